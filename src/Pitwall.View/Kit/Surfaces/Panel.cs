@@ -44,7 +44,8 @@ public sealed class Divider : Widget
     public Divider(bool inUpright = false)
     {
         background = Theme.Track;
-        (width, height) = inUpright ? (1f, (float?)null) : ((float?)null, 1f);
+        width = inUpright ? 1f : null;
+        height = inUpright ? null : 1f;
     }
 }
 
