@@ -4,10 +4,10 @@ namespace Pitwall.Model.Core.Data;
 public class DatabaseCriteriaEntry
 {
     private string mID = "";
-    private Dialog.DialogPerson mWho;
+    private DialogPerson mWho;
     private List<int>? mCriteria;
 
-    public DatabaseCriteriaEntry(string inID, Dialog.DialogPerson inWho, List<int>? inCriteria)
+    public DatabaseCriteriaEntry(string inID, DialogPerson inWho, List<int>? inCriteria)
     {
         mID = inID;
         mWho = inWho;
@@ -25,5 +25,5 @@ public class DatabaseCriteriaEntry
 
     public string GetLocalisationID() => mID;
 
-    public Dialog.DialogPerson GetWho() => mWho;
+    public DialogPerson GetWho() => mWho;
 }
