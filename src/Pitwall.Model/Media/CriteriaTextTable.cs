@@ -1,5 +1,5 @@
-using Fact = Pitwall.Model.Text.Dialog.DialogCriteria;
-using Who = Pitwall.Model.Text.Dialog.DialogPerson;
+using Fact = Pitwall.Model.Text.Dialogs.DialogCriteria;
+using Who = Pitwall.Model.Text.Dialogs.DialogPerson;
 
 namespace Pitwall.Model.Media;
 
@@ -19,9 +19,9 @@ public abstract class CriteriaTextTable(string inKeyPrefix)
     private readonly Dictionary<int, List<DatabaseCriteriaEntry>> mDatabaseCriteriaEntry = [];
 
     // Rows name their conditions by index into this list, and share the equal ones.
-    private readonly List<Dialog.DialogCriteriaHolder> mCriteria = [];
+    private readonly List<DialogCriteriaHolder> mCriteria = [];
     private readonly Dictionary<Condition, int> mCriteriaIndexes = [];
-    private readonly List<Dialog.DialogCriteriaHolder> mCriteriaCache = [];
+    private readonly List<DialogCriteriaHolder> mCriteriaCache = [];
 
     protected readonly record struct Condition(Fact fact, GameEnums.Comparison comparison, float value);
 
@@ -55,7 +55,7 @@ public abstract class CriteriaTextTable(string inKeyPrefix)
         mCriteriaCache.Clear();
         foreach (int index in indexes)
             mCriteriaCache.Add(mCriteria[index]);
-        return Dialog.DialogHelper.EvalutateCriteria(inPerson, mCriteriaCache);
+        return DialogHelper.EvaluateCriteria(inPerson, mCriteriaCache);
     }
 
     /// <summary>Appends one row per key. A key is written as its number within the sheet: 396 stands for "…_10000396".</summary>
@@ -94,7 +94,7 @@ public abstract class CriteriaTextTable(string inKeyPrefix)
     private int IndexOf(Condition inCondition)
     {
         if (mCriteriaIndexes.TryAdd(inCondition, mCriteria.Count))
-            mCriteria.Add(new Dialog.DialogCriteriaHolder(inCondition.fact, inCondition.comparison, inCondition.value));
+            mCriteria.Add(new DialogCriteriaHolder(inCondition.fact, inCondition.comparison, inCondition.value));
         return mCriteriaIndexes[inCondition];
     }
 }

@@ -1,5 +1,5 @@
-using Fact = Pitwall.Model.Text.Dialog.DialogCriteria;
-using Who = Pitwall.Model.Text.Dialog.DialogPerson;
+using Fact = Pitwall.Model.Text.Dialogs.DialogCriteria;
+using Who = Pitwall.Model.Text.Dialogs.DialogPerson;
 
 namespace Pitwall.Model.Media.Radio;
 
@@ -25,16 +25,16 @@ public partial class RadioMessagesData : CriteriaTextTable
         Add(WrongTyresNeedIntersFromWets, Who.AnyDriver, [634, 635, 636]);
         Add(WrongTyresHarder, Who.AnyDriver, [53]);
         Add(WrongTyresSofter, Who.AnyDriver, [54]);
-        Add(SetupFeedbackAeroInitial, Who.AnyDriver, Keys(55, 58), Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Low));
-        Add(SetupFeedbackAeroInitial, Who.AnyDriver, Keys(59, 62), Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.High));
-        Add(SetupFeedbackAero, Who.AnyDriver, Keys(63, 66), Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Good));
-        Add(SetupFeedbackAero, Who.AnyDriver, [67, 68, 69], Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Better));
-        Add(SetupFeedbackAero, Who.AnyDriver, [70, 71, 72], Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Worse));
-        Add(SetupFeedbackGearRatiosInitial, Who.AnyDriver, Keys(91, 94), Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Low));
-        Add(SetupFeedbackGearRatiosInitial, Who.AnyDriver, Keys(95, 98), Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.High));
-        Add(SetupFeedbackGearRatios, Who.AnyDriver, Keys(99, 102), Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Good));
-        Add(SetupFeedbackGearRatios, Who.AnyDriver, [103, 104, 105], Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Better));
-        Add(SetupFeedbackGearRatios, Who.AnyDriver, [106, 107, 108], Is(Fact.Setup, SetupFeedbackMessage.SetupFeedback.Worse));
+        Add(SetupFeedbackAeroInitial, Who.AnyDriver, Keys(55, 58), Is(Fact.Setup, RadioMessage.SetupFeedback.Low));
+        Add(SetupFeedbackAeroInitial, Who.AnyDriver, Keys(59, 62), Is(Fact.Setup, RadioMessage.SetupFeedback.High));
+        Add(SetupFeedbackAero, Who.AnyDriver, Keys(63, 66), Is(Fact.Setup, RadioMessage.SetupFeedback.Good));
+        Add(SetupFeedbackAero, Who.AnyDriver, [67, 68, 69], Is(Fact.Setup, RadioMessage.SetupFeedback.Better));
+        Add(SetupFeedbackAero, Who.AnyDriver, [70, 71, 72], Is(Fact.Setup, RadioMessage.SetupFeedback.Worse));
+        Add(SetupFeedbackGearRatiosInitial, Who.AnyDriver, Keys(91, 94), Is(Fact.Setup, RadioMessage.SetupFeedback.Low));
+        Add(SetupFeedbackGearRatiosInitial, Who.AnyDriver, Keys(95, 98), Is(Fact.Setup, RadioMessage.SetupFeedback.High));
+        Add(SetupFeedbackGearRatios, Who.AnyDriver, Keys(99, 102), Is(Fact.Setup, RadioMessage.SetupFeedback.Good));
+        Add(SetupFeedbackGearRatios, Who.AnyDriver, [103, 104, 105], Is(Fact.Setup, RadioMessage.SetupFeedback.Better));
+        Add(SetupFeedbackGearRatios, Who.AnyDriver, [106, 107, 108], Is(Fact.Setup, RadioMessage.SetupFeedback.Worse));
         Add(PostPitStopQueuedCars, Who.AnyDriver, Keys(161, 165));
         Add(PenaltyType, Who.None, [172], Is(Fact.PenaltyType, RadioMessage.PenaltyType.JumpStart));
         Add(PenaltyType, Who.None, Keys(173, 177));

@@ -135,14 +135,14 @@ public partial class TweetManager : ReferenceCounter
 
         switch (tweet.GetWho())
         {
-            case Dialog.DialogPerson.MediaPerson:
+            case DialogPerson.MediaPerson:
                 var press = inPress ?? App.instance.database.pressDatabase.GetRandomPressOutlet();
                 return new TweetQueueEntryPress(press, tweet, LocaliseTweet(tweet, inOutlet: press));
-            case Dialog.DialogPerson.Sponsor:
+            case DialogPerson.Sponsor:
                 return StringVariableParser.sponsor is { } sponsor
                     ? new TweetQueueEntrySponsor(sponsor, tweet, LocaliseTweet(tweet))
                     : null;
-            case var who when Dialog.DialogHelper.GetUniquePersonFromDialogPerson(who) is { } unique:
+            case var who when DialogHelper.GetUniquePersonFromDialogPerson(who) is { } unique:
                 return new TweetQueueEntryUnique(inUnique ?? unique, tweet, LocaliseTweet(tweet));
             default:
                 return person is null ? null : new TweetQueueEntryPerson(person, tweet, LocaliseTweet(tweet, person));

@@ -1,4 +1,4 @@
-using Who = Pitwall.Model.Text.Dialog.DialogPerson;
+using Who = Pitwall.Model.Text.Dialogs.DialogPerson;
 
 namespace Pitwall.Model.Media.Tweets.Table;
 

@@ -1,5 +1,5 @@
-using Fact = Pitwall.Model.Text.Dialog.DialogCriteria;
-using Who = Pitwall.Model.Text.Dialog.DialogPerson;
+using Fact = Pitwall.Model.Text.Dialogs.DialogCriteria;
+using Who = Pitwall.Model.Text.Dialogs.DialogPerson;
 
 namespace Pitwall.Model.Media.Tweets.Table;
 

@@ -90,7 +90,7 @@ public partial class TweetData : CriteriaTextTable
         var sender = GetSenderForTweet(inSource, row, inSender);
 
         // An outlet is not a person, so its conditions are about whoever it is writing about.
-        if (MeetsCriteria(row, row.GetWho() == Dialog.DialogPerson.MediaPerson ? StringVariableParser.subjectPerson : sender))
+        if (MeetsCriteria(row, row.GetWho() == DialogPerson.MediaPerson ? StringVariableParser.subjectPerson : sender))
             return new ScoredTweet(inIndex, row, sender);
 
         ReleaseDrawnFan(sender, inSender);
@@ -99,13 +99,13 @@ public partial class TweetData : CriteriaTextTable
 
     private static Person? GetSenderForTweet(int inSource, DatabaseCriteriaEntry inTweet, Person? inSender)
     {
-        if (Dialog.DialogHelper.VerifySenderType(inSender, inTweet))
+        if (DialogHelper.VerifySenderType(inSender, inTweet))
             return inSender;
 
         var dilemmaSubject = Game.instance.dilemmaManager.GetActiveDilemma()?.GetSubjectPerson();
-        return Dialog.DialogHelper.VerifySenderType(dilemmaSubject, inTweet)
+        return DialogHelper.VerifySenderType(dilemmaSubject, inTweet)
             ? dilemmaSubject
-            : Dialog.DialogHelper.GetPersonFromDialogPerson(inTweet.GetWho(), inSource, false);
+            : DialogHelper.GetPersonFromDialogPerson(inTweet.GetWho(), inSource, false);
     }
 
     private static void ReleaseDrawnFan(Person? inPerson, Person? inCallersSender)
