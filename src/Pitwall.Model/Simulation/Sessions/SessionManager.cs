@@ -157,7 +157,7 @@ public partial class SessionManager
         if (IsSessionEnding())
             return;
 
-        commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, [mStandings[0]]);
+        commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, mStandings[0]);
         HapticManager.Vibrate(HapticManager.VkVibration.Medium);
         SetDesiredFlag(Flag.Chequered);
         radioSystem.OnSessionEnding();
