@@ -1,0 +1,12 @@
+namespace Pitwall.Model.Core.Presentation.Interfaces;
+
+/// <summary>The camera that follows a live session.</summary>
+public interface ICameraPresenter
+{
+    /// <summary>Follows the player's leading car.</summary>
+    void SetDefaultTarget();
+    void OnRaceSpeedChanged(GameTimer.Speed inSpeed);
+
+    /// <summary>Drops what it holds of the game and its circuit.</summary>
+    void ClearReferences();
+}
