@@ -1,7 +1,7 @@
 using About = Pitwall.Model.Media.Dilemmas.Dilemma.Subject;
 using Fact = Pitwall.Model.Media.Dilemmas.Dilemma.DilemmaCriteria;
 using Outcome = Pitwall.Model.Media.Dilemmas.Dilemma.Result;
-using Who = Pitwall.Model.Text.Dialogs.DialogPerson;
+using Who = Pitwall.Model.Text.Criteria.DialogPerson;
 
 namespace Pitwall.Model.Media.Dilemmas;
 
@@ -39,6 +39,8 @@ public partial class DilemmaData
     private static DilemmaSubjectCriteria Has(int inTraitID) => new(Fact.HasTrait, GameEnums.Comparison.Equal, inTraitID);
 
     private static DilemmaSubjectCriteria Lacks(int inTraitID) => new(Fact.HasTrait, GameEnums.Comparison.NotEqual, inTraitID);
+
+    private static DilemmaResult Effect(Outcome inKey, float inValue = 0f) => new(inKey, inValue);
 
     private static DilemmaResult Millions(float inAmount) => new(Outcome.Transaction, inAmount);
 

@@ -123,6 +123,6 @@ public class DilemmaManager : ReferenceCounter
     private void EndDilemma()
     {
         mActiveDilemma = null;
-        App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.ResolveDilemma, 0, true);
+        App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.ResolveDilemma);
     }
 }
