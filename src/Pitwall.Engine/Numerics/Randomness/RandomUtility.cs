@@ -1,0 +1,74 @@
+namespace Pitwall.Engine.Numerics.Randomness;
+
+/// <summary>Draws on the shared generator, or on the one given. Normal samples come from <see cref="EngineRandom"/>.</summary>
+public static class RandomUtility
+{
+    public static RandomGenerator globalRandomInstance { get; } = new(~Environment.TickCount);
+
+    /// <summary>Crossed bounds give the maximum.</summary>
+    public static float GetRandom(float inMin, float inMax, RandomGenerator? inRandom = null)
+    {
+        float low = MathF.Min(inMin, inMax);
+        return low + (inMax - low) * GetRandom01(inRandom);
+    }
+
+    /// <summary>The maximum is excluded. Crossed bounds give the maximum.</summary>
+    public static int GetRandom(int inMin, int inMax, RandomGenerator? inRandom = null) =>
+        (inRandom ?? globalRandomInstance).Next(Math.Min(inMin, inMax), inMax);
+
+    public static int GetRandomInc(int inMin, int inMax, RandomGenerator? inRandom = null) =>
+        (inRandom ?? globalRandomInstance).Next(Math.Min(inMin, inMax), inMax + 1L);
+
+    public static float GetRandom01(RandomGenerator? inRandom = null) => (inRandom ?? globalRandomInstance).NextFloat();
+
+    public static bool GetCoinFlip(RandomGenerator? inRandom = null) => GetRandom01(inRandom) > 0.5f;
+
+    /// <summary>The mean of several rolls: the more rolls, the more it favours the middle.</summary>
+    public static float GetRandomDistribution(float inMinValue, float inMaxValue, int inNumberOfRolls, RandomGenerator? inRandom = null)
+    {
+        int rolls = Math.Max(inNumberOfRolls, 1);
+        float total = 0f;
+        for (int i = 0; i < rolls; i++)
+            total += GetRandom(inMinValue, inMaxValue, inRandom);
+        return total / rolls;
+    }
+
+    public static float GetRandomNormallyDistributedStd() => StatisticsUtility.GetNormalDistributionSample0Mean1StdDev();
+
+    public static float GetRandomNormallyDistributed(float inMean, float inStdDev) =>
+        StatisticsUtility.GetNormallyDistributedValue(inMean, inStdDev);
+
+    /// <summary>Draws until a sample is in range, so the range must be one that the distribution reaches.</summary>
+    public static float GetClampedNormallyDistributed(float inMean, float inStdDev, float inMin, float inMax) =>
+        StatisticsUtility.GetClampedSampleFromDistribution(
+            StatisticsUtility.StatisticalDistribution.normal,
+            inMean,
+            inStdDev,
+            inMin,
+            inMax,
+            int.MaxValue
+        );
+
+    public static float GetRandomRoundedToStep(float inMin, float inMax, int inSteps, RandomGenerator? inRandom = null) =>
+        MathF.Min(inMin, inMax) + MathF.Abs(inMax - inMin) * MathF.Round(GetRandom01(inRandom) * inSteps) / inSteps;
+
+    public static Color GetRandomColor(RandomGenerator? inRandom = null) =>
+        new(GetRandom01(inRandom), GetRandom01(inRandom), GetRandom01(inRandom));
+
+    public static List<int> GenerateShuffledIndexList(int inMinNumber, int inMaxNumberInc, RandomGenerator? inRandom = null)
+    {
+        List<int> indices = [.. Enumerable.Range(inMinNumber, Math.Max(inMaxNumberInc - inMinNumber + 1, 0))];
+        Shuffle(indices, inRandom);
+        return indices;
+    }
+
+    /// <summary>Not uniform: the last element always moves.</summary>
+    public static void Shuffle<T>(IList<T> inList, RandomGenerator? inRandom = null)
+    {
+        for (int i = 0; i < inList.Count; i++)
+        {
+            int other = GetRandom(0, inList.Count - 1, inRandom);
+            (inList[i], inList[other]) = (inList[other], inList[i]);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Pitwall.Engine.Platform;
+
+/// <summary>The running record. Warnings and errors also go to the standard error stream. Safe from any thread.</summary>
+public static class Log
+{
+    public enum Level
+    {
+        Info,
+        Warning,
+        Error,
+    }
+
+    private static readonly Lock sLock = new();
+    private static StreamWriter? sFile;
+
+    public static event Action<Level, string>? OnEntry;
+
+    public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
+    public static int errorCount { get; private set; }
+
+    /// <summary>Starts this run's file, keeping the last run's beside it.</summary>
+    public static void OpenFile()
+    {
+        CloseFile();
+        try
+        {
+            Directory.CreateDirectory(Host.dataFolder);
+            if (File.Exists(path))
+                File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+            sFile = new StreamWriter(path) { AutoFlush = true };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Warning($"No log file can be written: {error.Message}");
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (sLock)
+        {
+            sFile?.Dispose();
+            sFile = null;
+        }
+    }
+
+    public static void Info(string inMessage) => Write(Level.Info, inMessage);
+
+    public static void Warning(string inMessage) => Write(Level.Warning, inMessage);
+
+    public static void Error(string inMessage) => Write(Level.Error, inMessage);
+
+    public static void Error(string inMessage, Exception inError) => Error($"{inMessage}{Environment.NewLine}{inError}");
+
+    public static void Error(Exception inError) => Error(inError.ToString());
+
+    private static void Write(Level inLevel, string inMessage)
+    {
+        lock (sLock)
+        {
+            if (inLevel == Level.Error)
+                errorCount++;
+            if (inLevel != Level.Info)
+                Console.Error.WriteLine($"{inLevel}: {inMessage}");
+            sFile?.WriteLine($"{Clock.now:HH:mm:ss} [{inLevel}] {inMessage}");
+        }
+        OnEntry?.Invoke(inLevel, inMessage);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Pitwall.Model.Core.Data;
+
+/// <summary>Scales that several parts of the game share.</summary>
+public static class GameEnums
+{
+    public enum Level
+    {
+        VeryLow,
+        Low,
+        Medium,
+        High,
+        VeryHigh,
+    }
+
+    public enum Opinion
+    {
+        None,
+        VeryPoor,
+        Poor,
+        OK,
+        Good,
+        Great,
+        Perfect,
+    }
+
+    public enum Happiness
+    {
+        Jealous,
+        Angry,
+        Unhappy,
+        Content,
+        Happy,
+        Delighted,
+    }
+
+    public enum Prize
+    {
+        Bronze,
+        Silver,
+        Gold,
+        None,
+    }
+
+    public enum Comparison
+    {
+        None = -1,
+        LessThan,
+        LessThanOrEqual,
+        Equal,
+        GreaterThanOrEqual,
+        GreaterThan,
+        NotEqual,
+    }
+}

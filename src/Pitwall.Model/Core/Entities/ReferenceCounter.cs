@@ -1,0 +1,4 @@
+namespace Pitwall.Model.Core.Entities;
+
+/// <summary>The common root of the game's managers and entities.</summary>
+public class ReferenceCounter;

@@ -1,0 +1,152 @@
+namespace Pitwall.Model.Core;
+
+// The order of every list here matters: a manager may use those that come before it.
+public partial class Game
+{
+    public static void CreateGame(GameType inGameType)
+    {
+        instance?.Destroy();
+        instance = new Game { gameType = inGameType };
+        instance.CreateGameData();
+        OnGameCreated?.Invoke();
+    }
+
+    public void OnSave()
+    {
+        fanManager.OnSave();
+        entityManager.OnSave();
+        App.instance.playerExperience.OnSave();
+        time.OnSave();
+    }
+
+    public void OnLoad()
+    {
+        challengeManager ??= new ChallengeManager();
+
+        player.OnLoad();
+        time.OnLoad();
+        notificationManager.OnLoad();
+        entityManager.OnLoad();
+        circuitManager.OnLoad();
+        engineerManager.OnLoad();
+        financeManager.OnLoad();
+        sponsorManager.OnLoad();
+        championshipManager.OnLoad();
+        invitationalChampionshipManager.OnLoad();
+        teamManager.OnLoad();
+        weatherManager.OnLoad();
+        vehicleManager.OnLoad();
+        fanManager.OnLoad();
+        tweetManager.OnLoad();
+        aiTeamManager.OnLoad();
+        dilemmaManager.OnLoad();
+        commentaryManager.OnLoad();
+        radioMessageManager.OnLoad();
+        traitManager.OnLoad();
+        sessionManager.OnLoad();
+        influenceManager.OnLoad();
+        OnGameLoaded?.Invoke();
+    }
+
+    public void Destroy()
+    {
+        mIsBeingDestroyed = true;
+        time.UnPause(GameTimer.PauseType.Game);
+        Presenters.camera?.ClearReferences();
+        StringVariableParser.ClearReferences();
+        SkippingEventSimulation.Reset();
+
+        sessionManager.Destroy();
+        vehicleManager.Destroy();
+        time.Destroy();
+        entityManager.Destroy();
+        tweetManager.Destroy();
+        stateManager.Destroy();
+        dilemmaManager.Destroy();
+        weatherManager.Destroy();
+        aiTeamManager.Destroy();
+        teamManager.Destroy();
+        youngDriverProgramme.Destroy();
+        partsMarketplace.Destroy();
+        partBuilder.Destroy();
+        circuitManager.Destroy();
+        tutorialManager.Destroy();
+        invitationalChampionshipManager.Destroy();
+        influenceManager.Destroy();
+
+        instance = null!;
+        mIsBeingDestroyed = false;
+    }
+
+    private void CreateGameData()
+    {
+        stateManager = new GameStateManager();
+        entityManager = new EntityManager();
+        player = new Player();
+        time = new GameTimer();
+        notificationManager = new NotificationsManager();
+        driverManager = new DriverManager();
+        engineerManager = new EngineerManager();
+        financeManager = new FinanceManager();
+        sponsorManager = new SponsorManager();
+        youngDriverProgramme = new YoungDriverProgramme();
+        headquarters = new Headquarters();
+        championshipManager = new ChampionshipManager();
+        teamManager = new TeamManager();
+        weatherManager = new WeatherManager();
+        settings = new GameSettings();
+        circuitManager = new CircuitManager();
+        sessionManager = new SessionManager();
+        vehicleManager = new VehicleManager();
+        persistentEventData = new PersistentEventData();
+        partsMarketplace = new PartsMarketplace();
+        partBuilder = new PartBuilder();
+        researchManager = new ResearchManager();
+        aiTeamManager = new AITeamManager();
+        tweetManager = new TweetManager();
+        dilemmaManager = new DilemmaManager();
+        fanManager = new FanManager();
+        traitManager = new PersonalityTraitManager();
+        commentaryManager = new CommentaryManager();
+        radioMessageManager = new RadioMessageDataManager();
+        tutorialManager = new TutorialManager();
+        challengeManager = new ChallengeManager();
+        invitationalChampionshipManager = new InvitationalChampionshipManager();
+        influenceManager = new InfluenceManager();
+        mechanicManager = new MechanicManager();
+        politicalVoteManager = new PoliticalVoteManager();
+        supplierNetworkManager = new SupplierNetworkManager();
+        regenRules = new RegenRules();
+
+        championshipManager.CreateChampionships();
+        circuitManager.LoadCircuitsFromDatabase();
+
+        traitManager.Start();
+        stateManager.Start();
+        notificationManager.Start();
+        player.Start();
+        time.Start();
+        driverManager.Start();
+        engineerManager.Start();
+        mechanicManager.Start();
+        financeManager.Start();
+        headquarters.Start();
+        championshipManager.Start();
+        teamManager.Start();
+        sponsorManager.Start();
+        weatherManager.Start();
+        sessionManager.Start();
+        vehicleManager.Start();
+        persistentEventData.Start();
+        aiTeamManager.Start();
+        tweetManager.Start();
+        dilemmaManager.Start();
+        fanManager.Start();
+        commentaryManager.Start();
+        radioMessageManager.Start();
+        invitationalChampionshipManager.Start();
+        influenceManager.Start();
+        politicalVoteManager.Start();
+        supplierNetworkManager.Start();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Pitwall.Model.Core;
+
+/// <summary>The root of one career or single race. Everything that is saved hangs off it.</summary>
+public partial class Game : ReferenceCounter
+{
+    public enum GameType
+    {
+        Career,
+        SingleRace,
+    }
+
+    public GameType gameType;
+    public GameStateManager stateManager = null!;
+    public EntityManager entityManager = null!;
+    public Player player = null!;
+    public GameTimer time = null!;
+    public DriverManager driverManager = null!;
+    public EngineerManager engineerManager = null!;
+    public FinanceManager financeManager = null!;
+    public SponsorManager sponsorManager = null!;
+    public YoungDriverProgramme youngDriverProgramme = null!;
+    public Headquarters headquarters = null!;
+    public ChampionshipManager championshipManager = null!;
+    public TeamManager teamManager = null!;
+    public WeatherManager weatherManager = null!;
+    public GameSettings settings = null!;
+    public SessionManager sessionManager = null!;
+    public VehicleManager vehicleManager = null!;
+    public PersistentEventData persistentEventData = null!;
+    public PartsMarketplace partsMarketplace = null!;
+    public PartBuilder partBuilder = null!;
+    public ResearchManager researchManager = null!;
+    public AITeamManager aiTeamManager = null!;
+    public TweetManager tweetManager = null!;
+    public CommentaryManager commentaryManager = null!;
+    public RadioMessageDataManager radioMessageManager = null!;
+    public PersonalityTraitManager traitManager = null!;
+    public CircuitManager circuitManager = null!;
+    public DilemmaManager dilemmaManager = null!;
+    public FanManager fanManager = null!;
+    public NotificationsManager notificationManager = null!;
+    public TutorialManager tutorialManager = null!;
+    public ChallengeManager challengeManager = null!;
+    public InvitationalChampionshipManager invitationalChampionshipManager = null!;
+    public InfluenceManager influenceManager = null!;
+    public MechanicManager mechanicManager = null!;
+    public PoliticalVoteManager politicalVoteManager = null!;
+    public SupplierNetworkManager supplierNetworkManager = null!;
+    public RegenRules regenRules = null!;
+
+    [NonSerialized]
+    private bool mIsBeingDestroyed;
+
+    public static event Action? OnGameCreated;
+    public static event Action? OnGameLoaded;
+
+    /// <summary>The live game. Code that can run without one asks <see cref="IsActive"/> first.</summary>
+    public static Game instance { get; internal set; } = null!;
+
+    public bool isBeingDestroyed => mIsBeingDestroyed;
+    public bool isCareer => gameType == GameType.Career;
+
+    public static bool IsActive() => instance is not null;
+
+    /// <summary>False, with a warning for each, when the live game lacks any of its managers.</summary>
+    public static bool IsActiveAndComplete()
+    {
+        if (!IsActive())
+        {
+            Log.Warning("Game instance is dead!");
+            return false;
+        }
+
+        var missing = typeof(Game)
+            .GetFields()
+            .Where(field => field.Name != nameof(challengeManager) && field.GetValue(instance) is null)
+            .ToList();
+        foreach (var field in missing)
+            Log.Warning(field.Name == nameof(stateManager) ? "State Manager is dead!" : $"{field.Name} is dead!");
+        return missing.Count == 0;
+    }
+
+    public void OnNewSeasonStart()
+    {
+        player.playerStats.RegisterNewChampionshipData();
+        time.OnNewSeasonStart();
+        financeManager.OnNewSeasonStart();
+        influenceManager.OnNewSeasonStart();
+        researchManager.OnSeasonStart();
+        championshipManager.OnSeasonStart();
+        driverManager.OnSeasonStart();
+        dilemmaManager.OnSeasonStart();
+        partBuilder.OnSeasonStart();
+        headquarters.OnSeasonStart();
+        player.OnSeasonStart();
+        partsMarketplace.GeneratePartsMarketplaceForSeason();
+    }
+
+    public void OnSeasonEnd()
+    {
+        driverManager.OnSeasonEnd();
+        teamManager.OnSeasonEnd();
+        championshipManager.OnSeasonEnd();
+    }
+
+    public void OnWeekEnd()
+    {
+        partBuilder.OnWeekEnd();
+        partsMarketplace.OnWeekEnd();
+    }
+}

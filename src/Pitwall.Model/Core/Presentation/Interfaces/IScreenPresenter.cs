@@ -1,0 +1,97 @@
+namespace Pitwall.Model.Core.Presentation.Interfaces;
+
+public enum ScreenSet
+{
+    Boot,
+    Core,
+    Frontend,
+    Simulation,
+    PreSeason,
+    SingleRace,
+    Count,
+    NotSet,
+}
+
+public enum ScreenTransition
+{
+    None,
+
+    /// <summary>Fades out, changes screen half way through, and fades back in.</summary>
+    Fade,
+
+    /// <summary>Changes screen at once, behind a cover that then fades away.</summary>
+    FadeFrom,
+}
+
+public enum NavigationType
+{
+    Normal,
+    Back,
+    Forward,
+}
+
+/// <summary>What lies behind the screens, and so the colour that fades pass through.</summary>
+public enum ScreenBackdrop
+{
+    Boot,
+    Black,
+    Menu,
+}
+
+/// <summary>The screens, by name: loading them in sets, changing between them and the back stack.</summary>
+public interface IScreenPresenter
+{
+    /// <summary>Empty while no screen is showing.</summary>
+    string currentScreenName { get; }
+    bool isScreenFadeActive { get; }
+
+    /// <summary>A key, button or touch went down during this frame.</summary>
+    bool isAnyInputDown { get; }
+
+    /// <summary>The navigation bars and the dialog boxes are ready.</summary>
+    bool isLoaded { get; }
+
+    void Load();
+    void Unload();
+
+    /// <summary>Throws when the set cannot be loaded.</summary>
+    void LoadScreens(ScreenSet inSet);
+    void UnloadScreenSet(ScreenSet inSet);
+    bool IsScreenSetLoaded(ScreenSet inSet);
+
+    /// <summary>The callback runs once: just before the new screen is entered, or at once if it is already showing.</summary>
+    void ChangeScreen(
+        string inScreenName,
+        ScreenTransition inTransition = ScreenTransition.None,
+        float inDuration = 0f,
+        Action? inOnChanging = null,
+        NavigationType inNavigationType = NavigationType.Normal
+    );
+
+    void ChangeScreen(
+        string inScreenName,
+        Entity? inFocusEntity,
+        ScreenTransition inTransition = ScreenTransition.None,
+        float inDuration = 0f,
+        NavigationType inNavigationType = NavigationType.Normal
+    );
+
+    /// <summary>True for the current screen, and for the one being changed to.</summary>
+    bool IsScreenOpen(string inScreenName);
+    void RefreshCurrentPage();
+
+    /// <summary>Remembers the current screen with its data, and keeps it off the back stack until it is returned to.</summary>
+    IScreenBookmark? BookmarkCurrentScreen();
+
+    void AddToBackStack(string inScreenName);
+    void ClearBackStack();
+    void ClearNavigationStacks();
+
+    void SetBackdrop(ScreenBackdrop inBackdrop);
+}
+
+public interface IScreenBookmark
+{
+    /// <summary>Goes back to the remembered screen and gives it back its back-stack setting.</summary>
+    void Return(ScreenTransition inTransition, float inDuration, Action inOnChanging);
+}

@@ -1,0 +1,7 @@
+namespace Pitwall.Model.Core.Presentation;
+
+public static partial class Presenters
+{
+    public static IFinancePresenter? finance { get; set; }
+    public static ISponsorPresenter? sponsors { get; set; }
+}

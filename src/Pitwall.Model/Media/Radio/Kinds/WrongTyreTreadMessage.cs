@@ -1,0 +1,57 @@
+namespace Pitwall.Model.Media.Radio.Kinds;
+
+/// <summary>Says so when the weather to come makes another tread worth a pit stop, and again only when that advice changes.</summary>
+public class WrongTyreTreadMessage : RadioMessage
+{
+    private const float SECONDS_BETWEEN_CHECKS = 30f;
+
+    private TyreSet.Tread[] mLastMessageTread = new TyreSet.Tread[Team.mainDriverCount];
+    private float[] mWaitTimer = new float[Team.mainDriverCount];
+    private bool mHasDoneDilemma;
+
+    public override RadioMessageType messageType => RadioMessageType.Weather;
+
+    public override void OnExitPitlane(RacingVehicle inVehicle)
+    {
+        mLastMessageTread[inVehicle.carID] = inVehicle.setup.tyreSet.GetTread();
+        mWaitTimer[inVehicle.carID] = 0f;
+    }
+
+    protected override bool IsOkayToDisplayMessage(RacingVehicle inVehicle) => isRace && base.IsOkayToDisplayMessage(inVehicle);
+
+    protected override void UpdateVehicle(RacingVehicle inVehicle)
+    {
+        int car = inVehicle.carID;
+        mWaitTimer[car] += deltaTime;
+        if (mWaitTimer[car] <= SECONDS_BETWEEN_CHECKS)
+            return;
+
+        mWaitTimer[car] = 0f;
+        var tyres = inVehicle.setup.tyreSet;
+        if (!inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres, 0f, true))
+            return;
+
+        var best = inVehicle.performance.tyrePerformance.GetTreadWithLeastTimeCost();
+        if (best == mLastMessageTread[car])
+            return;
+
+        mLastMessageTread[car] = best;
+        if (best != tyres.GetTread())
+            SendDilemmaOnce(
+                inVehicle,
+                GetSource(tyres.GetTread(), best),
+                RadioMessageUIData.DilemmaType.WrongTyreConditions,
+                ref mHasDoneDilemma
+            );
+    }
+
+    private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest) =>
+        (inFitted, inBest) switch
+        {
+            (_, TyreSet.Tread.HeavyTread) => RadioMessagesData.WrongTyresNeedWets,
+            (TyreSet.Tread.Slick, _) => RadioMessagesData.WrongTyresNeedInters,
+            (_, TyreSet.Tread.LightTread) => RadioMessagesData.WrongTyresNeedIntersFromWets,
+            (TyreSet.Tread.LightTread, _) => RadioMessagesData.WrongTyresInters,
+            _ => RadioMessagesData.WrongTyresWets,
+        };
+}

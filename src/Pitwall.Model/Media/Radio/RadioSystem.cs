@@ -1,0 +1,117 @@
+namespace Pitwall.Model.Media.Radio;
+
+/// <summary>
+/// The team radio's switchboard. The message kinds decide what is said; this passes the session on to them and queues what they
+/// raise: plain messages per car, and for the whole team the dilemmas that pause the race.
+/// </summary>
+public class RadioSystem
+{
+    private List<RadioMessage> mRadioMessages = [];
+    private Queue<RadioMessageUIData> mDilemmaQueue = [];
+    private Queue<RadioMessageUIData>[] mTriggeredRadioMessageQueue =
+    [
+        [],
+        [],
+    ];
+    private bool mDelayEnabled;
+
+    /// <summary>Whether the radio panel should leave a pause between messages.</summary>
+    public bool delayEnabled => mDelayEnabled;
+
+    public void OnSessionStart()
+    {
+        ClearQueues();
+        mRadioMessages =
+        [
+            new CarConditionMessage(),
+            new CollisionMessage(),
+            new CrashMessage(),
+            new FuelMessage(),
+            new LockedUpMessage(),
+            new SafetyCarOutMessage(),
+            new SendOutMessage(),
+            new TyreWearMessage(),
+            new WrongTyreTreadMessage(),
+            new EnduranceMessage(),
+        ];
+        foreach (var kind in mRadioMessages)
+        {
+            kind.Create(this);
+            kind.OnSessionStart();
+        }
+        mDelayEnabled = true;
+    }
+
+    public void OnSessionEnd()
+    {
+        ClearQueues();
+        mDelayEnabled = false;
+    }
+
+    public void OnEnterPitlane(RacingVehicle inVehicle)
+    {
+        if (!inVehicle.IsPlayersDriver())
+            return;
+
+        MessagesFor(inVehicle).Clear();
+        foreach (var kind in mRadioMessages)
+            kind.OnEnterPitlane(inVehicle);
+    }
+
+    public void OnExitPitlane(RacingVehicle inVehicle)
+    {
+        if (!inVehicle.IsPlayersDriver())
+            return;
+
+        MessagesFor(inVehicle).Clear();
+        foreach (var kind in mRadioMessages)
+            kind.OnExitPitlane(inVehicle);
+    }
+
+    public void SimulationUpdate()
+    {
+        if (Game.instance.time.isPaused)
+            return;
+
+        foreach (var kind in mRadioMessages)
+            kind.SimulationUpdate();
+    }
+
+    /// <summary>Lets go of the session's cars; the next session starts with new kinds.</summary>
+    public void Destroy()
+    {
+        ClearQueues();
+        mRadioMessages.Clear();
+    }
+
+    public void ClearReferences() => Destroy();
+
+    public T? GetRadioMessage<T>()
+        where T : RadioMessage => mRadioMessages.OfType<T>().FirstOrDefault();
+
+    public void EnqueueRadioMessage(RadioMessageUIData inMessageData) => MessagesFor(inMessageData.vehicle).Enqueue(inMessageData);
+
+    public RadioMessageUIData? PeekRadioMessageForVehicle(RacingVehicle inVehicle) =>
+        MessagesFor(inVehicle).TryPeek(out var message) ? message : null;
+
+    public RadioMessageUIData? DequeueRadioMessageForVehicle(RacingVehicle inVehicle) =>
+        MessagesFor(inVehicle).TryDequeue(out var message) ? message : null;
+
+    public int GetRadioMessageCountForVehicle(RacingVehicle inVehicle) => MessagesFor(inVehicle).Count;
+
+    public void EnqueueDilemma(RadioMessageUIData inDilemmaData) => mDilemmaQueue.Enqueue(inDilemmaData);
+
+    /// <summary>Take one only when it can be shown: while another is open, it keeps its place here.</summary>
+    public RadioMessageUIData? DequeueDilemma() => mDilemmaQueue.TryDequeue(out var dilemma) ? dilemma : null;
+
+    public int GetDilemmaCount() => mDilemmaQueue.Count;
+
+    private Queue<RadioMessageUIData> MessagesFor(RacingVehicle inVehicle) => mTriggeredRadioMessageQueue[inVehicle.carID];
+
+    private void ClearQueues()
+    {
+        foreach (var queue in mTriggeredRadioMessageQueue)
+            queue.Clear();
+        mDilemmaQueue.Clear();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pitwall.Model.Media.Tweets;
+
+/// <summary>The layout of the handles sheet: five forms of a name for the staff, one with the family name first, then the fans' own.</summary>
+public static class TweetHandles
+{
+    public const int FULL_NAME = 10000001;
+    public const int LAST_STAFF = 10000005;
+    public const int FAMILY_NAME_FIRST = 10000006;
+    public const int FIRST_FAN = 10000007;
+    public const int LAST_FAN = 10000156;
+
+    public static string Key(int inNumber) => $"VKR_TweetHandles_{inNumber}";
+}

@@ -1,0 +1,29 @@
+namespace Pitwall.Model.Simulation.Directors;
+
+public class PenaltyDriveThru
+{
+    public enum PenaltyState
+    {
+        PenaltyGiven,
+        PenaltyCleared,
+    }
+
+    public enum PenaltyCause
+    {
+        Collision,
+        Count,
+    }
+
+    private PenaltyState mState = PenaltyState.PenaltyCleared;
+
+    public PenaltyState state => mState;
+
+    public void SetState(PenaltyState inState) => mState = inState;
+
+    public static void Apply(RacingVehicle inVehicle)
+    {
+        inVehicle.strategy.PitLaneDriveThrough();
+        StringVariableParser.penaltyCause = PenaltyCause.Collision;
+        Game.instance.sessionManager.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.PenaltyDriveThrough, inVehicle);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Pitwall.Model.Simulation.Sessions;
+
+/// <summary>A piece of one car's race: created with the car, bound to it by <see cref="Start"/> and saved with it.</summary>
+public abstract class SessionComponent
+{
+    protected RacingVehicle mVehicle = null!;
+
+    public RacingVehicle vehicle => mVehicle;
+
+    protected static SessionManager session => Game.instance.sessionManager;
+    protected static ChampionshipRules rules => session.rules;
+
+    protected bool isOnTrackPath => mVehicle.pathController.currentPathType == PathController.PathType.Track;
+    protected bool isInPitlaneArea => mVehicle.pathState.IsInPitlaneArea();
+    protected bool isOutOfRace => mVehicle.behaviourManager.isOutOfRace;
+    protected AIBehaviourStateManager.Behaviour behaviourType => mVehicle.behaviourManager.currentBehaviour.behaviourType;
+
+    /// <summary>The share of the race that this car has still to drive.</summary>
+    protected float raceRemaining01 => Maths.Clamp01(1f - mVehicle.pathController.GetRaceDistanceTraveled01());
+
+    public virtual void Start(RacingVehicle inVehicle) => mVehicle = inVehicle;
+
+    /// <summary>The strength of a mechanic's bonus, if this car has it. Only the player's cars ever do.</summary>
+    protected float? GetMechanicBonus(MechanicBonus.Bonus inBonus, TyreSet.Compound inCompound = TyreSet.Compound.Count) =>
+        mVehicle.sessionBonuses?.GetBonusIfActive(inBonus, inCompound)?.GetValue();
+
+    /// <summary>A bonus given in percent, as a factor: −8 is 0.92, and no bonus is 1.</summary>
+    protected float GetMechanicBonusFactor(MechanicBonus.Bonus inBonus, TyreSet.Compound inCompound = TyreSet.Compound.Count) =>
+        1f + (GetMechanicBonus(inBonus, inCompound) ?? 0f) / 100f;
+
+    protected void SendCommentary(CommentaryEntry.CommentType inType) => session.commentarySystem.SendCommentaryEntry(inType, mVehicle);
+}

@@ -1,0 +1,107 @@
+namespace Pitwall.Model.Simulation.Sessions;
+
+public partial class SessionManager
+{
+    /// <summary>With the player out, the camera follows the fight to stay in until only this many cars are left.</summary>
+    private const int LEADING_GROUP_SIZE = 4;
+
+    private List<RacingVehicle> mStandings = [];
+    private int mEliminationPositionThreshold = -1;
+    private int mStandingsIndexEliminated = -1;
+
+    public event Action? OnDriverEliminated;
+
+    /// <summary>The cars, leader first. The session's game state keeps the list in order.</summary>
+    public List<RacingVehicle> standings => mStandings;
+    public Driver eliminatedDriver => mStandings[mStandingsIndexEliminated].driver;
+
+    public int eliminationPositionThreshold
+    {
+        get => mEliminationPositionThreshold;
+        set => mEliminationPositionThreshold = value;
+    }
+
+    public RacingVehicle? GetLeader() => mStandings.Count > 0 ? mStandings[0] : null;
+
+    public RacingVehicle? GetDriversCar(Driver inDriver) => VehicleManager.GetVehicle(inDriver, mStandings);
+
+    public int GetHighestRankedDriverPositionForTeam(Team inTeam)
+    {
+        int best = int.MaxValue;
+        foreach (RacingVehicle vehicle in mStandings)
+        {
+            if (vehicle.driver.contract.GetTeam() == inTeam)
+                best = Math.Min(best, vehicle.standingsPosition);
+        }
+        return best;
+    }
+
+    public void SetStandings()
+    {
+        VehicleManager vehicles = Game.instance.vehicleManager;
+        mStandings.Clear();
+        for (int i = 0; i < vehicles.vehicleCount; i++)
+            mStandings.Add(vehicles.GetVehicle(i)!);
+    }
+
+    public void SetStandings(List<RacingVehicle> inStandings) => mStandings = [.. inStandings];
+
+    /// <summary>Puts the cars in order now, without waiting for the game state's next turn.</summary>
+    public void RefreshStandings()
+    {
+        sessionState?.UpdateStandings();
+        InformVehiclesOfTheirStandings();
+    }
+
+    public void InformVehiclesOfTheirStandings()
+    {
+        for (int i = 0; i < mStandings.Count; i++)
+        {
+            RacingVehicle vehicle = mStandings[i];
+            vehicle.leader = mStandings[0];
+            vehicle.ahead = i > 0 ? mStandings[i - 1] : null;
+            vehicle.behind = i + 1 < mStandings.Count ? mStandings[i + 1] : null;
+            vehicle.SetStandingsPosition(i + 1);
+        }
+    }
+
+    /// <summary>Eliminates the car in that position and every car behind it that is still running.</summary>
+    public void EliminateFromPosition(int inPosition)
+    {
+        for (int i = mStandings.Count - 1; i >= 0; i--)
+        {
+            RacingVehicle vehicle = mStandings[i];
+            if (
+                vehicle.standingsPosition == inPosition
+                || (vehicle.standingsPosition > inPosition && !vehicle.behaviourManager.isOutOfRace)
+            )
+                EliminateDriver(vehicle);
+        }
+    }
+
+    public void EliminateDriver(RacingVehicle inVehicle)
+    {
+        mStandingsIndexEliminated = inVehicle.standingsPosition - 1;
+        bool wasInLeadingGroup = mStandingsIndexEliminated < LEADING_GROUP_SIZE;
+        if (!wasInLeadingGroup)
+            mEliminationPositionThreshold = mStandingsIndexEliminated - 1;
+
+        OnDriverEliminated?.Invoke();
+        EliminateVehicle(inVehicle);
+
+        if (Game.instance.vehicleManager.GetPlayerVehicles().All(vehicle => vehicle.behaviourManager.isOutOfRace))
+            Presenters.camera?.SetTarget(mStandings[wasInLeadingGroup ? 0 : mEliminationPositionThreshold]);
+    }
+
+    private static void EliminateVehicle(RacingVehicle inVehicle)
+    {
+        if (inVehicle.behaviourManager.isOutOfRace)
+            return;
+
+        inVehicle.strategy.DropOrders();
+        if (inVehicle.pathController.currentPathType != PathController.PathType.Track)
+            inVehicle.pathState.ChangeState(PathStateManager.StateType.Garage);
+        inVehicle.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        inVehicle.performance.carCondition.SetIsExperiencingCriticalIssue(true);
+    }
+}

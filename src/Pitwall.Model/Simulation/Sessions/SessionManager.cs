@@ -1,0 +1,207 @@
+namespace Pitwall.Model.Simulation.Sessions;
+
+/// <summary>The one qualifying session or race that is being driven: its circuit, flag, clock, standings and records.</summary>
+public partial class SessionManager
+{
+    public enum Flag
+    {
+        None,
+        Green,
+        Yellow,
+        Chequered,
+        SafetyCar,
+        VirtualSafetyCar,
+    }
+
+    public enum EndCondition
+    {
+        Time,
+        LapCount,
+    }
+
+    public RaceDirector raceDirector = new();
+    public RadioSystem radioSystem = new();
+    public CommentarySystem commentarySystem = new();
+    public SessionWeatherDetails currentSessionWeather = null!;
+
+    private Championship mChampionship = null!;
+    private RaceEventDetails mEventDetails = null!;
+    private Flag mFlag;
+    private Flag mPreviousFlag;
+    private int mYellowFlagSector;
+    private bool mHasSessionEnded;
+    private bool mHasHitPostRaceFinancesScreen;
+
+    public event Action? FlagChanged;
+    public event Action? OnSessionStart;
+    public event Action? OnSessionEnd;
+
+    public Championship championship => mChampionship;
+    public ChampionshipRules rules => mChampionship.rules;
+    public RaceEventDetails eventDetails => mEventDetails;
+    public SessionDetails.SessionType sessionType => mEventDetails.currentSession.sessionType;
+    public bool isRace => sessionType == SessionDetails.SessionType.Race;
+    public Flag flag => mFlag;
+    public Flag previousFlag => mPreviousFlag;
+    public bool isSessionActive => mFlag != Flag.None;
+    public bool isSafetyCarFlag => IsSafetyCarFlag(mFlag);
+    public bool hasSessionEnded => mHasSessionEnded;
+
+    public int yellowFlagSector
+    {
+        get => mYellowFlagSector;
+        set => mYellowFlagSector = value;
+    }
+
+    public bool hitPostRaceFinancesScreen
+    {
+        get => mHasHitPostRaceFinancesScreen;
+        set => mHasHitPostRaceFinancesScreen = value;
+    }
+
+    public static bool IsSafetyCarFlag(Flag inFlag) => inFlag is Flag.SafetyCar or Flag.VirtualSafetyCar;
+
+    public bool IsTimerRunning() => mFlag is not (Flag.None or Flag.Chequered);
+
+    public bool IsSessionEnding() => mFlag == Flag.Chequered;
+
+    /// <summary>The very first weekend of a career, in which the player is spared the worst luck.</summary>
+    public bool IsFirstPlayerEvent()
+    {
+        Game game = Game.instance;
+        return game.gameType == Game.GameType.Career
+            && !game.challengeManager.isChallengeActive
+            && mChampionship.isPlayerChampionship
+            && mChampionship.eventNumber == 0
+            && game.time.isFirstYear;
+    }
+
+    public void Destroy() => UnloadCircuitScene();
+
+    public void OnLoad()
+    {
+        if (mChampionship is not null)
+            DesignDataManager.Load(mChampionship.series);
+    }
+
+    public void OnReturnToFrontEnd()
+    {
+        mHasHitPostRaceFinancesScreen = false;
+        ClearReferences();
+    }
+
+    public void ClearReferences()
+    {
+        NullAllActions();
+        UnloadCircuitScene();
+        mChampionship = null!;
+        mEventDetails = null!;
+        currentSessionWeather = null!;
+        mGateInfo = [];
+        mStandings.Clear();
+        ClearRecords();
+        mFlag = Flag.None;
+        raceDirector.ClearReferences();
+        radioSystem.ClearReferences();
+        commentarySystem.ClearReferences();
+    }
+
+    public void SessionStarting()
+    {
+        sessionState?.OnSessionStarting();
+        raceDirector.OnSessionStarting();
+        mLap = 0;
+        radioSystem.OnSessionStart();
+    }
+
+    public void StartSession()
+    {
+        OnSessionStart?.Invoke();
+        SetDesiredFlag(Flag.Green);
+        mChampionship.OnSessionStart(false);
+        sessionState?.OnSessionStart();
+    }
+
+    public void SimulationUpdate()
+    {
+        if (isSessionActive)
+        {
+            raceDirector.SimulationUpdate();
+            UpdateEndCondition();
+            if (IsSessionEnding() && HasEveryCarFinished())
+                EndSession();
+            InformVehiclesOfTheirStandings();
+            if (!mHasSessionEnded)
+                currentSessionWeather.SimulationUpdate(GetNormalizedSessionTime());
+        }
+
+        radioSystem.SimulationUpdate();
+        commentarySystem.SimulationUpdate();
+    }
+
+    public void SetDesiredFlag(Flag inFlag)
+    {
+        if (inFlag == mFlag)
+            return;
+
+        mPreviousFlag = mFlag;
+        mFlag = inFlag;
+        FlagChanged?.Invoke();
+        foreach (RacingVehicle vehicle in mStandings)
+            vehicle.OnFlagChange(mFlag, mPreviousFlag);
+    }
+
+    /// <summary>Waves the chequered flag. Each car finishes when it next crosses the line.</summary>
+    public void SetSessionEnding()
+    {
+        if (IsSessionEnding())
+            return;
+
+        commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, mStandings[0]);
+        HapticManager.Vibrate(HapticManager.VkVibration.Medium);
+        SetDesiredFlag(Flag.Chequered);
+    }
+
+    public void EndSession()
+    {
+        if (mHasSessionEnded)
+            return;
+
+        RefreshStandings();
+        mHasSessionEnded = true;
+        OnSessionEnd?.Invoke();
+        Presenters.camera?.OnSessionEnd();
+        radioSystem.OnSessionEnd();
+        mChampionship.OnSessionEnd();
+        mGateInfo = [];
+        sessionState?.OnSessionEnd();
+    }
+
+    private static SessionState? sessionState => Game.instance.stateManager.currentState as SessionState;
+
+    private bool HasEveryCarFinished()
+    {
+        foreach (RacingVehicle vehicle in mStandings)
+        {
+            if (!vehicle.timer.hasSeenChequeredFlag)
+                return false;
+        }
+        return true;
+    }
+
+    private void NullAllActions()
+    {
+        ForgetSessionListeners();
+        OnSessionStart = null;
+        OnSessionEnd = null;
+        OnLeaderLapEnd = null;
+        OnDriverEliminated = null;
+    }
+
+    private void ForgetSessionListeners()
+    {
+        OnFastestLapChanged = null;
+        FlagChanged = null;
+        OnPlayerQualifyingLap = null;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Pitwall.Model.Simulation.Timing;
+
+/// <summary>The timing beam at one gate of the track. It gives each car its true gaps to the cars that passed before it on the same lap.</summary>
+public class GateInfo
+{
+    private List<LapData?> mLapData = [];
+    private float[] mVehicleSessionTime = new float[VehicleManager.maxVehicleCount];
+    private int mPreviouslyTrimmedLaps;
+
+    public void PostSessionTime(RacingVehicle inVehicle)
+    {
+        if (inVehicle.standingsPosition == 1)
+            RemoveUnusedData();
+        PostSessionTime(inVehicle, inVehicle.timer.lap, inVehicle.timer.sessionTime);
+    }
+
+    public void PostSessionTime(RacingVehicle inVehicle, int inLap, float inSessionTime)
+    {
+        SessionTimer timer = inVehicle.timer;
+        if (!timer.hasCrossedStartLine || timer.hasSeenChequeredFlag)
+            return;
+
+        mVehicleSessionTime[inVehicle.id] = inSessionTime;
+        while (mLapData.Count <= inLap)
+            mLapData.Add(null);
+
+        LapData lap = mLapData[inLap] ??= new LapData { firstTime = inSessionTime, latestTime = inSessionTime };
+        int carBit = 1 << inVehicle.id;
+        if ((lap.carsCrossed & carBit) != 0)
+            return;
+
+        float gapToAhead = inSessionTime - lap.latestTime;
+        timer.SetGapToLeader(inSessionTime - lap.firstTime);
+        timer.SetGapToAhead(gapToAhead);
+        lap.latestVehicle?.timer.SetGapToBehind(gapToAhead);
+
+        lap.carsCrossed |= carBit;
+        lap.latestVehicle = inVehicle;
+        lap.latestTime = inSessionTime;
+    }
+
+    /// <summary>Seconds between the two cars' latest passes; the largest float unless both have passed.</summary>
+    public float GetTimeGapBetweenVehicles(Vehicle inVehicle1, Vehicle inVehicle2)
+    {
+        if (inVehicle1 is not RacingVehicle || inVehicle2 is not RacingVehicle)
+            return float.MaxValue;
+
+        float first = mVehicleSessionTime[inVehicle1.id];
+        float second = mVehicleSessionTime[inVehicle2.id];
+        return first > 0f && second > 0f ? MathF.Abs(first - second) : float.MaxValue;
+    }
+
+    /// <summary>Forgets the laps that every car still on the road has left behind, which keeps saves small.</summary>
+    private void RemoveUnusedData()
+    {
+        List<RacingVehicle> standings = Game.instance.sessionManager.standings;
+        int last = standings.Count - 1;
+        while (last > 0 && HasLeftTheRoad(standings[last]))
+            last--;
+
+        int oldestNeeded = Math.Min(standings[last].timer.lap - 1, mLapData.Count);
+        while (mPreviouslyTrimmedLaps < oldestNeeded)
+            mLapData[mPreviouslyTrimmedLaps++] = null;
+    }
+
+    private static bool HasLeftTheRoad(RacingVehicle inVehicle) =>
+        inVehicle.behaviourManager.isOutOfRace && inVehicle.pathController.currentPathType != PathController.PathType.Track;
+
+    private class LapData
+    {
+        public float firstTime;
+        public float latestTime;
+        public RacingVehicle? latestVehicle;
+
+        /// <summary>One bit for each car id.</summary>
+        public int carsCrossed;
+    }
+}

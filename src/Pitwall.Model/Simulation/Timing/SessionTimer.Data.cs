@@ -1,0 +1,38 @@
+namespace Pitwall.Model.Simulation.Timing;
+
+public partial class SessionTimer
+{
+    public enum SectorStatus
+    {
+        NoStatus,
+        Slower,
+        DriverFastest,
+        SessionFastest,
+    }
+
+    public class LapData
+    {
+        /// <summary>The lap's running time at the end of each sector; 0 until the car gets there.</summary>
+        public float[] sector = new float[sectorCount];
+        public float time;
+        public bool isOutLap;
+        public bool isInLap;
+        public bool isFormationLap;
+
+        public bool isActiveLap => !isOutLap && !isInLap;
+
+        /// <summary>The last sector completed, or −1 in the first.</summary>
+        public int latestSplit => Array.FindLastIndex(sector, static split => split > 0f);
+    }
+
+    public class PitstopData
+    {
+        public int lapNumber;
+        public int entrancePosition;
+        public int exitPosition;
+        public float estimatedPitStopTime;
+        public float pitlaneTime;
+        public float stopTime;
+        public bool isChangingTyres;
+    }
+}

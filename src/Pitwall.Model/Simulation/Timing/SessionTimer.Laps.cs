@@ -1,0 +1,146 @@
+namespace Pitwall.Model.Simulation.Timing;
+
+public partial class SessionTimer
+{
+    private const float OUT_LAP_ROUNDING = 10f;
+
+    public List<LapData> lapData = [];
+    public LapData currentLap = new();
+
+    /// <summary>The lap on which the car took the chequered flag.</summary>
+    public LapData? lastLap;
+    public LapData? fastestLap;
+    public float[] fastestSector = new float[sectorCount];
+    public int lapOfFastestTime;
+    public TyreSet? fastestLapTyre;
+
+    /// <summary>The sector of the last split. A lap starts after the third, so that the car is then in the first.</summary>
+    public int currentSector = sectorCount - 1;
+
+    /// <summary>The latest split against the same split of the lap before; negative is quicker.</summary>
+    public float pace;
+    public bool wasLastLapAnOutLap;
+    public float outLapTime;
+
+    /// <summary>Laps completed and counted.</summary>
+    public int lap => lapData.Count;
+    public int sectorVehicleIsIn => (currentSector + 1) % sectorCount;
+
+    /// <summary>The last position that survives this lap of an elimination race.</summary>
+    private int lastSafePosition => session.standings.Count - lap + 1;
+    private bool isEliminationLap => session.isRace && rules.isEliminationRace && lap != session.lapCount;
+
+    public void MarkCurrentLapAsInLap() => MarkCurrentLap(inIsInLap: true);
+
+    public void MarkCurrentLapAsFormationLap() => MarkCurrentLap(inIsFormationLap: true);
+
+    public void MarkCurrentLapAsOutLap()
+    {
+        MarkCurrentLap(inIsOutLap: true);
+        if (!HasSetLapTime())
+            outLapTime = 0f;
+    }
+
+    public void OnSectorEnd()
+    {
+        int sector = currentLap.latestSplit + 1;
+        if (!ShouldRegisterLapTime() || sector == sectorCount)
+            return;
+
+        float split = currentLap.sector[sector] = currentLap.time;
+        pace = split - GetPreviousLapData()?.sector[sector] ?? 0f;
+        if (SessionManager.IsNewBest(split, fastestSector[sector]))
+        {
+            fastestSector[sector] = split;
+            session.PostSectorTime(mVehicle, sector, fastestSector);
+        }
+        currentSector = sector;
+    }
+
+    public void OnCrossingStartFinishLine()
+    {
+        if (hasSeenChequeredFlag)
+            return;
+
+        hasCrossedStartLine = true;
+        wasLastLapAnOutLap = currentLap.isOutLap;
+        if (wasLastLapAnOutLap && isOnTrackPath)
+            SendCommentary(CommentaryEntry.CommentType.DriverStartsFlyingLap);
+        if (wasLastLapAnOutLap && !HasSetLapTime())
+            outLapTime += MathF.Ceiling(currentLap.time / OUT_LAP_ROUNDING) * OUT_LAP_ROUNDING;
+
+        if (ShouldRegisterLapTime())
+            RegisterLap();
+
+        if (session.isRace && IsRaceOver())
+            session.SetSessionEnding();
+        if (isEliminationLap && mVehicle.standingsPosition == lastSafePosition)
+            session.EliminateFromPosition(lastSafePosition + 1);
+
+        if (session.IsSessionEnding())
+        {
+            SetHasSeenChequeredFlag();
+            lastLap = currentLap;
+        }
+        StartNextLap();
+    }
+
+    private bool ShouldRegisterLapTime() =>
+        !hasSeenChequeredFlag && !currentLap.isFormationLap && (session.isRace || !(isInPitlaneArea || currentLap.isOutLap));
+
+    private void RegisterLap()
+    {
+        OnSectorEnd();
+        lapData.Add(currentLap);
+        mVehicle.stints.PostStintLapInfo();
+        Game.instance.persistentEventData.PostStintLapInfo(mVehicle, currentLap.time, mVehicle.setup.tyreSet.GetCondition());
+
+        if (SessionManager.IsNewBest(currentLap.time, GetFastestLapTime()))
+            RegisterPersonalBest();
+
+        if (!session.isRace && currentLap.isActiveLap && mVehicle.IsPlayersDriver())
+            session.PostPlayerQualifyingLap(mVehicle);
+        if (session.isRace && !session.IsSessionEnding() && session.GetLeader() == mVehicle)
+            session.PostLeaderLap();
+    }
+
+    private void RegisterPersonalBest()
+    {
+        fastestLap = currentLap;
+        lapOfFastestTime = lap;
+        fastestLapTyre = mVehicle.setup.tyreSet;
+        session.PostLapTime(mVehicle);
+        if (!session.isRace)
+            session.RefreshStandings();
+
+        bool isFastestOfAll = session.GetVehicleWithFastestLap() == mVehicle;
+        SendCommentary(isFastestOfAll ? CommentaryEntry.CommentType.NewDriverFastestLap : CommentaryEntry.CommentType.DriverSetsPB);
+    }
+
+    private bool IsRaceOver() => rules.isTimedRace ? session.time <= 0f && mVehicle.standingsPosition == 1 : lap >= session.lapCount;
+
+    /// <summary>A car that has not turned in yet carries its in lap over, and in qualifying every timed lap is followed by one.</summary>
+    private void StartNextLap()
+    {
+        bool isInLap = (currentLap.isInLap && isOnTrackPath) || (!session.isRace && !currentLap.isOutLap);
+        if (isInLap)
+            currentLap.isInLap = false;
+
+        currentLap = new LapData { isInLap = isInLap };
+        if (!session.isRace && isInPitlaneArea)
+            MarkCurrentLapAsOutLap();
+    }
+
+    private void ValidateEliminations()
+    {
+        if (isEliminationLap && mVehicle.standingsPosition > lastSafePosition)
+            session.EliminateFromPosition(mVehicle.standingsPosition);
+    }
+
+    private void MarkCurrentLap(bool inIsInLap = false, bool inIsOutLap = false, bool inIsFormationLap = false)
+    {
+        currentLap.isInLap = inIsInLap;
+        currentLap.isOutLap = inIsOutLap;
+        currentLap.isFormationLap = inIsFormationLap;
+    }
+}

@@ -1,0 +1,163 @@
+namespace Pitwall.Model.Simulation.Timing;
+
+/// <summary>One car's timing, in seconds of simulated time: laps, splits, pit stops, gaps and the chequered flag.</summary>
+public partial class SessionTimer : SessionComponent
+{
+    public const int sectorCount = 3;
+
+    public List<PitstopData> pitstopData = [];
+    public PitstopData currentPitstop = new();
+    public float fastestPitStop;
+
+    /// <summary>Track gates passed since the car first crossed the line.</summary>
+    public float sessionDistanceTraveled;
+    public float sessionTime;
+    public int lastActiveGateID;
+    public bool hasSeenChequeredFlag;
+    public bool hasCrossedStartLine;
+
+    private float[] mEnduranceTimeDriven = [];
+    private int mCurrentEnduranceDriverID = -1;
+    private float mGapToLeader;
+    private float mGapToAhead;
+    private float mGapToBehind;
+    private bool mIsVisibleInQualiStandings;
+    private bool mHasJustLeftPitlane;
+
+    public int stops => pitstopData.Count;
+    public float gapToLeader => mGapToLeader;
+    public float gapToAhead => mGapToAhead;
+    public float gapToBehind => mGapToBehind;
+    public bool hasGonePastPitLaneEntry => lastActiveGateID > session.circuit.pitlaneEntryTrackPathID;
+
+    public bool isVisibleInQualiStandings
+    {
+        get => mIsVisibleInQualiStandings;
+        set => mIsVisibleInQualiStandings = value;
+    }
+
+    private TeamDriverData roster => mVehicle.driver.contract.GetTeam().driverData;
+
+    public override void Start(RacingVehicle inVehicle)
+    {
+        base.Start(inVehicle);
+        if (session.championship.series != Championship.Series.Endurance)
+            return;
+
+        mEnduranceTimeDriven = new float[roster.driverCountPerCar];
+        OnDriverSwap();
+    }
+
+    public void SimulationUpdate()
+    {
+        if (session.isSessionActive && !mVehicle.behaviourManager.isCrashed)
+            AddTime(GameTimer.simulationDeltaTime);
+
+        if (mHasJustLeftPitlane)
+        {
+            mHasJustLeftPitlane = false;
+            ValidateEliminations();
+        }
+
+        if (!session.IsSessionEnding() || hasSeenChequeredFlag)
+            return;
+
+        if (session.isRace ? isOutOfRace : isInPitlaneArea)
+            SetHasSeenChequeredFlag();
+        else if (!session.isRace && currentLap.isOutLap && mVehicle.strategy.status != SessionStrategy.Status.ReturningToGarage)
+            mVehicle.strategy.ReturnToGarage();
+    }
+
+    public void UpdateDistanceTraveled()
+    {
+        if (hasCrossedStartLine && !hasSeenChequeredFlag && !isOutOfRace)
+            sessionDistanceTraveled += 1f;
+    }
+
+    public void OnPassingGate(int inGateID)
+    {
+        if (hasSeenChequeredFlag)
+            return;
+
+        lastActiveGateID = inGateID;
+        if (session.isRace)
+            session.GetGateTimer(inGateID).PostSessionTime(mVehicle);
+    }
+
+    public void SetGapToLeader(float inGap) => mGapToLeader = inGap;
+
+    public void SetGapToAhead(float inGap) => mGapToAhead = inGap;
+
+    public void SetGapToBehind(float inGap) => mGapToBehind = inGap;
+
+    /// <summary>Ends this car's session: it stops where it is.</summary>
+    public void SetHasSeenChequeredFlag()
+    {
+        mVehicle.SetEligibilityForPathSpaceAvoidance(false);
+        hasSeenChequeredFlag = true;
+        mVehicle.performance.EaseOff();
+        mVehicle.movementEnabled = false;
+    }
+
+    public void OnEnterPitlane() => currentPitstop = new PitstopData { entrancePosition = mVehicle.standingsPosition, lapNumber = lap + 1 };
+
+    public void PostFastestPitStop(PitstopData inPitstop)
+    {
+        fastestPitStop = inPitstop.stopTime;
+        session.PostPitStopTime(mVehicle, fastestPitStop);
+    }
+
+    public void OnExitPitlane()
+    {
+        currentPitstop.exitPosition = mVehicle.standingsPosition;
+        if (hasSeenChequeredFlag)
+            return;
+
+        mVehicle.stints.StartNewStint(mVehicle.strategy.reasonForPreviousPit, currentPitstop.isChangingTyres);
+        Game.instance.persistentEventData.StartNewStint(mVehicle);
+        pitstopData.Add(currentPitstop);
+
+        // Elimination waits a step, until the car's path state has put it back on the track.
+        mHasJustLeftPitlane = true;
+    }
+
+    public void OnDriverSwap() =>
+        mCurrentEnduranceDriverID = mEnduranceTimeDriven.Length > 0 ? roster.GetDriverIDInCar(mVehicle.driver) : -1;
+
+    public float GetEnduranceTimeDriven(int inDriverIndexForCar) => mEnduranceTimeDriven[inDriverIndexForCar];
+
+    public bool IsDriverEligibleForPoints(int inDriverIndexForCar) =>
+        mEnduranceTimeDriven[inDriverIndexForCar] / rules.raceDuration >= rules.enduranceTimeToDriveForPoints01;
+
+    public bool IsCurrentDriverEligibleForPoints() =>
+        mCurrentEnduranceDriverID >= 0 && IsDriverEligibleForPoints(mCurrentEnduranceDriverID);
+
+    public int[] GetDriverIDSForPoints() => [.. Enumerable.Range(0, mEnduranceTimeDriven.Length).Where(IsDriverEligibleForPoints)];
+
+    /// <summary>The first driver slot that has not driven long enough to score, or −1.</summary>
+    public int GetIDForDriverWithNoPointEligibility()
+    {
+        for (int slot = 0; slot < mEnduranceTimeDriven.Length; slot++)
+        {
+            if (!IsDriverEligibleForPoints(slot))
+                return slot;
+        }
+        return -1;
+    }
+
+    private void AddTime(float inSeconds)
+    {
+        currentLap.time += inSeconds;
+        if (!hasSeenChequeredFlag && !isOutOfRace)
+        {
+            sessionTime += inSeconds;
+            if (mCurrentEnduranceDriverID >= 0)
+                mEnduranceTimeDriven[mCurrentEnduranceDriverID] += inSeconds;
+        }
+
+        if (isInPitlaneArea)
+            currentPitstop.pitlaneTime += inSeconds;
+        if (mVehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox)
+            currentPitstop.stopTime += inSeconds;
+    }
+}

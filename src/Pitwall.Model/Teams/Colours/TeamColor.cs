@@ -1,0 +1,29 @@
+namespace Pitwall.Model.Teams.Colours;
+
+/// <summary>A team's paint: four livery colours, two for its clothing, and the one that marks it in lists.</summary>
+public sealed class TeamColor
+{
+    public Color primaryColor = Color.White;
+    public Color secondaryColor = Color.White;
+    public Color tertiaryColor = Color.White;
+    public Color trimColor = Color.White;
+    public Color staffPrimaryColor = Color.White;
+    public Color staffSecondaryColor = Color.White;
+    public Color carColor = Color.White;
+
+    public static Color[] defaultTeamColors => App.instance.database.defaultColorsDatabase.GetDefaultColors();
+
+    public Color logoPrimaryColor => primaryColor;
+    public Color logoSecondaryColor => secondaryColor;
+
+    private (Color, Color, Color, Color, Color, Color, Color) all =>
+        (primaryColor, secondaryColor, tertiaryColor, trimColor, staffPrimaryColor, staffSecondaryColor, carColor);
+
+    public TeamColor Clone() => (TeamColor)MemberwiseClone();
+
+    /// <summary>Copies another set into this one.</summary>
+    public void Clone(TeamColor inSource) =>
+        (primaryColor, secondaryColor, tertiaryColor, trimColor, staffPrimaryColor, staffSecondaryColor, carColor) = inSource.all;
+
+    public bool Equal(TeamColor inOther) => all.Equals(inOther.all);
+}

@@ -1,0 +1,125 @@
+namespace Pitwall.Model.Teams.Finance;
+
+public sealed partial class FinanceManager
+{
+    private const long SMALL_HEADQUARTERS_INCOME = 200_000;
+    private const long LARGE_HEADQUARTERS_INCOME = 500_000;
+    private const long SUPPLIER_NETWORK_INCOME = 100_000;
+
+    /// <summary>What each group books after every race: positive is income, negative a cost.</summary>
+    private readonly Dictionary<Transaction.Group, long> mPerRaceCosts = [];
+
+    [NonSerialized]
+    private Dictionary<Transaction.Group, long> mPostRaceCosts = [];
+
+    public static event Action<long>? onPerRaceCostChanged;
+
+    private static Team? playerTeam => Game.instance.player.team is { } team and not NullTeam ? team : null;
+
+    public void Start()
+    {
+        mPerRaceCosts[Transaction.Group.Drivers] = 0;
+        mPerRaceCosts[Transaction.Group.Engineers] = 0;
+        mPerRaceCosts[Transaction.Group.Mechanics] = 0;
+        mPerRaceCosts[Transaction.Group.Sponsors] = 0;
+        mPerRaceCosts[Transaction.Group.SponsorBonuses] = 0;
+        mPerRaceCosts[Transaction.Group.Headquarters] = 0;
+    }
+
+    public bool HasPerRaceCost(Transaction.Group inGroup) => mPerRaceCosts.ContainsKey(inGroup);
+
+    public long GetPerRaceCost(Transaction.Group inGroup) => mPerRaceCosts.GetValueOrDefault(inGroup);
+
+    public long GetPerRaceCostTotal() => mPerRaceCosts.Values.Sum();
+
+    public long GetPerRaceIncome() => GetPerRaceCost(Transaction.Group.Sponsors);
+
+    public long GetPostRaceCost(Transaction.Group inGroup) => mPostRaceCosts.GetValueOrDefault(inGroup);
+
+    public void StorePostRaceCosts() => mPostRaceCosts = new(mPerRaceCosts);
+
+    public void UpdateAllPerRaceCosts()
+    {
+        UpdateDriverPerRaceCosts();
+        UpdateEngineerPerRaceCosts();
+        UpdateMechanicsPerRaceCosts();
+        UpdateSponsorPerRaceCosts();
+    }
+
+    public void UpdateDriverPerRaceCosts() =>
+        SetPerRaceCost(
+            Transaction.Group.Drivers,
+            playerTeam?.driverData.drivers.Sum(driver => (long)driver.traits.perRacePayment - driver.contract.perRaceCost)
+        );
+
+    public void UpdateEngineerPerRaceCosts() =>
+        SetPerRaceCost(Transaction.Group.Engineers, -playerTeam?.engineers.Sum(engineer => engineer?.contract.perRaceCost));
+
+    public void UpdateMechanicsPerRaceCosts() =>
+        SetPerRaceCost(Transaction.Group.Mechanics, -playerTeam?.mechanics.Sum(mechanic => mechanic?.contract.perRaceCost));
+
+    public void UpdateSponsorPerRaceCosts() =>
+        SetPerRaceCost(
+            Transaction.Group.Sponsors,
+            playerTeam?.sponsorController.GetCurrentSponsors().Sum(deal => deal.GetPerRacePayment())
+        );
+
+    public void UpdateHeadquartersPerRaceCosts()
+    {
+        Headquarters headquarters = Game.instance.headquarters;
+        long small = headquarters.HasUpgrade(Headquarters.Upgrade.PerRace200K) ? SMALL_HEADQUARTERS_INCOME : 0;
+        long large = headquarters.HasUpgrade(Headquarters.Upgrade.PerRace500K) ? LARGE_HEADQUARTERS_INCOME : 0;
+        SetPerRaceCost(Transaction.Group.Headquarters, small + large);
+    }
+
+    public void SetupSupplierNetworkCost()
+    {
+        bool isPaying = Game.instance.supplierNetworkManager.HasActiveBonus(
+            SupplierNetworkManufacturer.ManufacturerBonus.FiftyThousandPerRace
+        );
+        SetPerRaceCost(Transaction.Group.SupplierNetwork, isPaying ? SUPPLIER_NETWORK_INCOME : 0);
+    }
+
+    public void AddBonusPayment(long inAmount) =>
+        SetPerRaceCost(Transaction.Group.SponsorBonuses, GetPerRaceCost(Transaction.Group.SponsorBonuses) + inAmount);
+
+    public void ResetSponsorBonusesToPay() => mPerRaceCosts[Transaction.Group.SponsorBonuses] = 0;
+
+    /// <summary>Books one race's wages and income, with the influence that comes with them.</summary>
+    public void OnEventEnd()
+    {
+        StorePostRaceCosts();
+        List<Transaction> bookings = [];
+        foreach ((Transaction.Group group, long amount) in mPerRaceCosts)
+        {
+            (int influence, InfluenceManager.Group influenceGroup) = GetPerRaceInfluence(group);
+            if (influence != 0)
+                bookings.Add(new Transaction(0, group, GetDirection(influence), group.ToString(), 0, Math.Abs(influence), influenceGroup));
+            if (amount != 0)
+                bookings.Add(new Transaction(Math.Abs(amount), group, GetDirection(amount), group.ToString()));
+        }
+
+        Game.instance.player.playerStats.OnSponsorMoneyEarnt(GetPerRaceIncome());
+        ResetSponsorBonusesToPay();
+        Book(bookings);
+    }
+
+    private static Transaction.Type GetDirection(long inAmount) => inAmount < 0 ? Transaction.Type.Debit : Transaction.Type.Credit;
+
+    private static (int, InfluenceManager.Group) GetPerRaceInfluence(Transaction.Group inGroup) =>
+        inGroup switch
+        {
+            Transaction.Group.Headquarters => (Game.instance.influenceManager.GetInfluenceGainedOnEventHQ(), InfluenceManager.Group.HQ),
+            Transaction.Group.Drivers => (
+                Game.instance.influenceManager.GetInfluenceGainedOnEventDrivers(),
+                InfluenceManager.Group.Drivers
+            ),
+            _ => (0, InfluenceManager.Group.None),
+        };
+
+    private void SetPerRaceCost(Transaction.Group inGroup, long? inAmount)
+    {
+        mPerRaceCosts[inGroup] = inAmount ?? 0;
+        onPerRaceCostChanged?.Invoke(GetPerRaceCostTotal());
+    }
+}

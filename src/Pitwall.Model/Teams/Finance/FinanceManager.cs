@@ -1,0 +1,138 @@
+namespace Pitwall.Model.Teams.Finance;
+
+/// <summary>The player's money. Once a career has begun, only a <see cref="Transaction"/> changes the balance.</summary>
+public sealed partial class FinanceManager : ReferenceCounter
+{
+    public const long LOWER_LIMIT = -5_000_000;
+    public const int MILLION = 1_000_000;
+
+    private const float BACKSTORY_REFUND = 0.05f;
+
+    private readonly int[] mInfluenceHistory = new int[(int)InfluenceManager.Group.Count];
+    private readonly long[] mTransactionHistory = new long[(int)Transaction.Group.Count];
+    private readonly long[] mTypeHistory = new long[2];
+    private long mBalance;
+    private bool mIgnoreFinancialDiscount;
+
+    public static event Action<long>? onBalanceChanged;
+
+    public void SetInitialBalance() => mBalance = (long)(Game.instance.player.team.championship.newGameStartingMoney * MILLION);
+
+    public void SetInitialBalance(long inBalance) => mBalance = inBalance;
+
+    public long GetBalance() => mBalance;
+
+    public void SetIgnoreFinancialBackstory(bool inValue) => mIgnoreFinancialDiscount = inValue;
+
+    public long GetTransactionHistory(Transaction.Group inGroup) => mTransactionHistory.ElementAtOrDefault((int)inGroup);
+
+    public int GetInfluenceHistory(InfluenceManager.Group inGroup) => mInfluenceHistory.ElementAtOrDefault((int)inGroup);
+
+    public long GetTotalMoneyEarnedInSeason() => mTypeHistory[(int)Transaction.Type.Credit];
+
+    public long GetTotalMoneySpentInSeason() => mTypeHistory[(int)Transaction.Type.Debit];
+
+    public void OnNewSeasonStart()
+    {
+        Array.Clear(mInfluenceHistory);
+        Array.Clear(mTransactionHistory);
+        Array.Clear(mTypeHistory);
+        UpdateAllPerRaceCosts();
+    }
+
+    /// <summary>Books transactions at once, whatever the balance and without asking.</summary>
+    public void Book(params IEnumerable<Transaction> inTransactions) =>
+        ProcessTransactions(null, null, inTransactions, inDontCheckCosts: true, inShowDialogBox: false);
+
+    public void ProcessTransaction(
+        Action? inOnSuccess,
+        Action? inOnFail,
+        Transaction inTransaction,
+        GameEnums.Opinion inTransactionOpinion = GameEnums.Opinion.OK,
+        bool inDontCheckCosts = false,
+        bool inShowDialogBox = true,
+        bool inTryHideCancel = false,
+        string? inTitleText = null,
+        string? inSubtitleText = null,
+        string? inInfluenceFlavourText = null
+    ) =>
+        ProcessTransactions(
+            inOnSuccess,
+            inOnFail,
+            [inTransaction],
+            inTransactionOpinion,
+            inDontCheckCosts,
+            inShowDialogBox,
+            inTryHideCancel,
+            inTitleText,
+            inSubtitleText,
+            inInfluenceFlavourText
+        );
+
+    /// <summary>The overdraft limit applies only to what the player is asked to confirm.</summary>
+    public void ProcessTransactions(
+        Action? inOnSuccess,
+        Action? inOnFail,
+        IEnumerable<Transaction> inTransactions,
+        GameEnums.Opinion inTransactionOpinion = GameEnums.Opinion.OK,
+        bool inDontCheckCosts = false,
+        bool inShowDialogBox = true,
+        bool inTryHideCancel = false,
+        string? inTitleText = null,
+        string? inSubtitleText = null,
+        string? inInfluenceFlavourText = null
+    )
+    {
+        List<Transaction> transactions = [.. inTransactions];
+        AddBackstoryRefund(transactions);
+        var request = new FinanceRequest(transactions, () => Apply(transactions, inOnSuccess), inOnFail)
+        {
+            checkCosts = inShowDialogBox && !inDontCheckCosts,
+            tryHideCancel = inTryHideCancel,
+            opinion = inTransactionOpinion,
+            title = inTitleText,
+            subtitle = inSubtitleText,
+            influenceFlavourText = inInfluenceFlavourText,
+        };
+
+        if (inShowDialogBox && Presenters.finance is { } presenter)
+            presenter.ShowRequest(request);
+        else
+            request.Confirm();
+    }
+
+    private void AddBackstoryRefund(List<Transaction> inTransactions)
+    {
+        if (mIgnoreFinancialDiscount || Game.instance.player.backstory != Player.Backstory.Financial)
+            return;
+
+        long spent = inTransactions.Where(line => line.GetTransactionType() == Transaction.Type.Debit).Sum(line => line.GetAmount());
+        long refund = (long)(spent * BACKSTORY_REFUND);
+        if (refund != 0)
+            inTransactions.Add(
+                new Transaction(
+                    refund,
+                    Transaction.Group.BackstoryFinancial,
+                    Transaction.Type.Credit,
+                    Localisation.Localise(TeamTexts.BackstoryRefund)
+                )
+            );
+    }
+
+    private void Apply(List<Transaction> inTransactions, Action? inOnSuccess)
+    {
+        foreach (Transaction transaction in inTransactions)
+        {
+            mBalance += transaction.signedAmount;
+            mTransactionHistory[(int)transaction.GetGroup()] += transaction.signedAmount;
+            mTypeHistory[(int)transaction.GetTransactionType()] += transaction.GetAmount();
+            if (transaction.GetInfluenceGroup() != InfluenceManager.Group.None)
+                mInfluenceHistory[(int)transaction.GetInfluenceGroup()] += transaction.signedInfluence;
+            if (transaction.signedInfluence != 0)
+                Game.instance.influenceManager.AddInfluence(transaction.signedInfluence);
+        }
+
+        inOnSuccess?.Invoke();
+        onBalanceChanged?.Invoke(mBalance);
+    }
+}

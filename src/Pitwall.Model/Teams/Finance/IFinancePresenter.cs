@@ -1,0 +1,15 @@
+namespace Pitwall.Model.Teams.Finance;
+
+public interface IFinancePresenter
+{
+    /// <summary>Asks the player, then confirms or cancels the request.</summary>
+    void ShowRequest(FinanceRequest inRequest);
+
+    void ShowBankruptcyWarning(Action inOnContinue);
+
+    /// <summary>Has the player release people until the team breaks even.</summary>
+    void ShowBankruptcy(Action inOnContinue);
+
+    /// <summary>Closes whichever of the two bankruptcy dialogs is open, as the bank has granted another race.</summary>
+    void ExtendBankruptcy();
+}

@@ -1,0 +1,77 @@
+using static Pitwall.Model.Teams.Sponsors.SponsorBase.Category;
+using static Pitwall.Model.Teams.Sponsors.SponsorBase.DealType;
+using static Pitwall.Model.Teams.Sponsors.SponsorBase.Slot;
+
+namespace Pitwall.Model.Teams.Sponsors;
+
+public sealed partial class SponsorsDatabase
+{
+    // csharpier-ignore
+    private readonly SponsorsDBEntry[] mDatabaseEntries =
+    [
+        //  ID  Name                         Nationality          Logo  Category         Prestige  Slot       Influence  Deal   Upfront  Target  Bonus  PerRace  Tier1  Tier2  Tier3  Races  Offer  Cooldown  FirstOffer  Starting
+        new(0,  "Ambrosini",                 "Italy",             1,    Food,            6,        Cockpit,   10,        Fixed, 3f,      0,      0f,    0.5f,    1f,    0.9f,  0.75f, 6,     1,     90,       56,         false),
+        new(1,  "Max Velocity",              "UnitedStates",      2,    Automotive,      6,        Cockpit,   15,        Fixed, 1f,      0,      0f,    0.6f,    1f,    0.9f,  0.75f, 6,     2,     85,       55,         false),
+        new(2,  "Cortés Tire Co",            "UnitedStates",      3,    Automotive,      5,        Cockpit,   5,         Fixed, 1.5f,    0,      0f,    0.4f,    1f,    1f,    0.75f, 4,     2,     86,       28,         false),
+        new(3,  "SeppOil",                   "Norway",            4,    Oil,             5,        Cockpit,   5,         Fixed, 5.5f,    0,      0f,    0f,      1f,    1f,    0.75f, 7,     2,     83,       40,         false),
+        new(4,  "Kashima",                   "Japan",             5,    Media,           4,        Cockpit,   10,        Fixed, 1f,      0,      0f,    0.45f,   1f,    1f,    1f,    4,     1,     61,       12,         false),
+        new(5,  "FWK",                       "Japan",             6,    Technology,      3,        Cockpit,   0,         Fixed, 1f,      0,      0f,    0.28f,   1f,    1f,    1f,    3,     2,     64,       10,         false),
+        new(6,  "Bango",                     "Australia",         8,    Food,            3,        Cockpit,   2,         Fixed, 1.5f,    0,      0f,    0f,      1f,    1f,    1f,    4,     2,     36,       20,         false),
+        new(7,  "Eve",                       "China",             9,    Technology,      2,        Cockpit,   5,         Fixed, 0f,      0,      0f,    0.35f,   1f,    1f,    1f,    4,     2,     35,       0,          false),
+        new(8,  "Carne Blanco",              "Argentina",         10,   Food,            1,        Cockpit,   2,         Fixed, 0.45f,   0,      0f,    0.25f,   1f,    1f,    1f,    5,     2,     12,       0,          false),
+        new(9,  "Viking",                    "Sweden",            11,   Oil,             6,        Engine,    25,        Bonus, 2f,      1,      1.1f,  0f,      1f,    0.9f,  0.8f,  4,     1,     100,      18,         false),
+        new(10, "Stonewell Bank",            "UK",                12,   Banking,         6,        Engine,    20,        Bonus, 0f,      1,      1.3f,  0f,      1f,    0.9f,  0.8f,  5,     1,     76,       125,        false),
+        new(11, "Cupcake",                   "UnitedStates",      13,   Food,            5,        Engine,    5,         Bonus, 0.4f,    1,      1.4f,  0f,      1f,    0.9f,  0.8f,  5,     2,     90,       48,         false),
+        new(12, "Open Gate Sport",           "UK",                14,   Charity,         5,        Engine,    25,        Bonus, 0f,      1,      1.4f,  0f,      1f,    0.9f,  0.8f,  4,     2,     101,      4,          false),
+        new(13, "Ishikawa Malt Whisky",      "Japan",             15,   AlcoholicDrinks, 4,        Engine,    20,        Bonus, 1f,      1,      1.2f,  0f,      1f,    0.9f,  0.8f,  5,     1,     63,       13,         false),
+        new(14, "Transantarctic Clothing",   "UnitedStates",      16,   Clothing,        3,        Engine,    15,        Bonus, 0.2f,    2,      1.1f,  0f,      1f,    0.9f,  0.8f,  6,     2,     51,       12,         false),
+        new(15, "Sangju Technology",         "SouthKorea",        17,   Technology,      2,        Engine,    15,        Bonus, 0f,      2,      1f,    0f,      1f,    1f,    0.9f,  7,     1,     24,       0,          false),
+        new(16, "Northern Harbour Clothing", "UK",                18,   Clothing,        2,        Engine,    10,        Bonus, 1.25f,   2,      0.88f, 0f,      1f,    1f,    0.9f,  6,     2,     30,       33,         false),
+        new(17, "Notifly",                   "RussianFederation", 19,   Technology,      1,        Engine,    5,         Bonus, 1f,      2,      0.75f, 0f,      1f,    1f,    0.9f,  3,     1,     13,       33,         false),
+        new(18, "Wonderluck",                "Germany",           20,   Games,           1,        Engine,    2,         Bonus, 0.15f,   2,      0.8f,  0f,      1f,    1f,    0.9f,  4,     1,     8,        8,          false),
+        new(19, "Broadlake",                 "Canada",            21,   AlcoholicDrinks, 6,        RearWing,  10,        Fixed, 1f,      0,      0f,    0.75f,   1f,    0.8f,  0.7f,  6,     2,     127,      112,        false),
+        new(20, "Zygon",                     "Singapore",         22,   Technology,      6,        RearWing,  0,         Fixed, 0f,      0,      0f,    1.1f,    1f,    0.8f,  0.7f,  6,     2,     134,      12,         false),
+        new(21, "Hypertech",                 "RussianFederation", 23,   Technology,      5,        RearWing,  0,         Fixed, 0.5f,    0,      0f,    0.6f,    1f,    0.9f,  0.8f,  5,     1,     101,      6,          false),
+        new(22, "Old George",                "UK",                24,   AlcoholicDrinks, 5,        RearWing,  0,         Fixed, 0.8f,    0,      0f,    0.3f,    1f,    0.9f,  0.8f,  7,     1,     75,       12,         false),
+        new(23, "Balmina",                   "Spain",             25,   Appliances,      4,        RearWing,  10,        Fixed, 3f,      0,      0f,    0f,      1f,    0.8f,  0.7f,  6,     2,     67,       2,          false),
+        new(24, "Silverado",                 "Spain",             26,   Automotive,      4,        RearWing,  0,         Fixed, 0.45f,   0,      0f,    0.25f,   1f,    1f,    1f,    8,     1,     54,       28,         false),
+        new(25, "Ravelli & Co",              "Switzerland",       27,   Fashion,         3,        RearWing,  0,         Fixed, 0f,      0,      0f,    0.5f,    1f,    1f,    1f,    7,     2,     27,       21,         false),
+        new(26, "Shield",                    "Switzerland",       28,   Security,        2,        RearWing,  5,         Fixed, 2f,      0,      0f,    0f,      1f,    1f,    1f,    4,     2,     39,       24,         false),
+        new(27, "Peach-Plum",                "NewZealand",        29,   Food,            1,        RearWing,  0,         Fixed, 0f,      0,      0f,    0.35f,   1f,    1f,    1f,    5,     1,     9,        0,          false),
+        new(28, "Boa Vista",                 "Brazil",            30,   Travel,          1,        RearWing,  2,         Fixed, 1.5f,    0,      0f,    0f,      1f,    1f,    1f,    4,     1,     12,       2,          false),
+        new(29, "Root Investments",          "SouthAfrica",       31,   Banking,         6,        SidePod,   10,        Bonus, 1.5f,    3,      1f,    0f,      1f,    1f,    0.9f,  5,     1,     128,      5,          false),
+        new(30, "El Banco",                  "Spain",             32,   Banking,         6,        SidePod,   5,         Bonus, 3f,      3,      0.9f,  0f,      1f,    1f,    0.9f,  7,     1,     128,      52,         false),
+        new(31, "Iceni",                     "UK",                33,   Security,        5,        SidePod,   0,         Bonus, 1f,      3,      0.9f,  0f,      1f,    0.9f,  0.9f,  6,     2,     82,       42,         false),
+        new(32, "Vamoose",                   "Canada",            34,   Games,           5,        SidePod,   5,         Bonus, 0.5f,    3,      1f,    0f,      1f,    0.95f, 0.95f, 4,     2,     79,       51,         false),
+        new(33, "Condor",                    "UnitedStates",      35,   Telecoms,        4,        SidePod,   0,         Bonus, 1f,      4,      0.8f,  0f,      1f,    0.95f, 0.95f, 7,     1,     52,       22,         false),
+        new(34, "Squillado",                 "Italy",             36,   Games,           4,        SidePod,   0,         Bonus, 0.25f,   4,      0.9f,  0f,      1f,    1f,    1f,    5,     2,     55,       11,         false),
+        new(35, "Ambrosia",                  "France",            37,   Food,            3,        SidePod,   10,        Bonus, 0.3f,    6,      0.75f, 0f,      1f,    1f,    1f,    3,     2,     70,       22,         false),
+        new(36, "Chiffre",                   "France",            38,   Fashion,         3,        SidePod,   5,         Bonus, 0f,      5,      0.8f,  0f,      1f,    1f,    1f,    6,     1,     49,       46,         false),
+        new(37, "Akus",                      "China",             39,   Technology,      2,        SidePod,   10,        Bonus, 0.4f,    6,      0.65f, 0f,      1f,    1f,    1f,    5,     2,     20,       24,         false),
+        new(38, "Jandemole",                 "Netherlands",       40,   Media,           1,        SidePod,   0,         Bonus, 0.2f,    7,      0.55f, 0f,      1f,    1f,    1f,    4,     2,     20,       12,         false),
+        new(39, "Wan Chai Industries",       "China",             41,   Technology,      1,        SidePod,   0,         Bonus, 0.3f,    9,      0.6f,  0f,      1f,    1f,    1f,    3,     1,     20,       12,         true),
+        new(40, "Shimizu",                   "Japan",             50,   Automotive,      6,        Fin,       5,         Fixed, 1f,      0,      0f,    0.65f,   1f,    0.9f,  0.8f,  6,     1,     50,       100,        false),
+        new(41, "Roux-Leroy",                "France",            43,   AlcoholicDrinks, 6,        Fin,       10,        Fixed, 0.45f,   0,      0f,    0.8f,    1f,    0.9f,  0.8f,  4,     1,     50,       100,        false),
+        new(42, "Jogo",                      "Brazil",            44,   Games,           5,        Fin,       0,         Fixed, 0.55f,   0,      0f,    0.6f,    1f,    1f,    1f,    6,     1,     50,       100,        false),
+        new(43, "Bebelitas",                 "Spain",             45,   Appliances,      5,        Fin,       0,         Fixed, 3f,      0,      0f,    0f,      1f,    1f,    1f,    4,     2,     40,       66,         false),
+        new(44, "Hablar Hablar",             "Argentina",         46,   Telecoms,        4,        Fin,       0,         Fixed, 0f,      0,      0f,    0.6f,    1f,    1f,    1f,    5,     1,     40,       66,         false),
+        new(45, "Brutus Tyres",              "Italy",             47,   Automotive,      4,        Fin,       0,         Fixed, 0.35f,   0,      0f,    0.4f,    1f,    1f,    1f,    6,     2,     30,       22,         false),
+        new(46, "La Paz Telecom",            "Mexico",            48,   Media,           3,        Fin,       10,        Fixed, 0.75f,   0,      0f,    0.35f,   1f,    1f,    1f,    4,     2,     30,       22,         false),
+        new(47, "La Roka",                   "Italy",             49,   Fashion,         3,        Fin,       0,         Fixed, 1.25f,   0,      0f,    0.2f,    1f,    1f,    1f,    6,     2,     30,       15,         false),
+        new(48, "HX",                        "SouthKorea",        42,   Telecoms,        2,        Fin,       10,        Fixed, 0.15f,   0,      0f,    0.4f,    1f,    1f,    1f,    7,     1,     20,       15,         false),
+        new(49, "Rogerson Ales",             "UK",                51,   AlcoholicDrinks, 1,        Fin,       5,         Fixed, 2f,      0,      0f,    0f,      1f,    1f,    1f,    6,     1,     20,       15,         false),
+        new(50, "Maxwells Beer",             "UnitedStates",      52,   AlcoholicDrinks, 1,        Fin,       2,         Fixed, 0f,      0,      0f,    0.35f,   1f,    1f,    1f,    3,     1,     15,       2,          false),
+        new(51, "Sheikh Airways",            "Qatar",             53,   Travel,          3,        Fin,       8,         Fixed, 0.5f,    0,      0f,    0.45f,   1f,    1f,    1f,    4,     2,     15,       2,          false),
+        new(52, "Imperial Petroleum",        "UK",                58,   Automotive,      6,        FrontWing, 5,         Bonus, 0.25f,   10,     0.7f,  0f,      1f,    0.9f,  0.8f,  4,     1,     60,       100,        false),
+        new(53, "Quillfen Games",            "UK",                62,   Games,           5,        FrontWing, 0,         Bonus, 1.5f,    11,     0.6f,  0f,      1f,    0.9f,  0.8f,  3,     1,     60,       100,        false),
+        new(54, "Nippon Motors",             "Japan",             56,   Automotive,      4,        FrontWing, 2,         Bonus, 0f,      12,     0.5f,  0f,      1f,    1f,    1f,    3,     2,     58,       60,         false),
+        new(55, "Gustavo Cruises",           "Portugal",          57,   Travel,          3,        FrontWing, 0,         Bonus, 0.8f,    13,     0.4f,  0f,      1f,    1f,    1f,    4,     1,     58,       30,         false),
+        new(56, "Deutsche Air",              "Germany",           54,   Travel,          3,        FrontWing, 2,         Bonus, 0.5f,    14,     0.3f,  0f,      1f,    1f,    1f,    6,     2,     25,       0,          false),
+        new(57, "Luxina",                    "Italy",             59,   Appliances,      2,        FrontWing, 2,         Bonus, 0f,      14,     0.35f, 0f,      1f,    1f,    1f,    6,     1,     39,       12,         true),
+        new(58, "Golden Tiger Bank",         "China",             60,   Banking,         2,        FrontWing, 0,         Bonus, 0.9f,    15,     0.25f, 0f,      1f,    1f,    1f,    4,     2,     30,       12,         false),
+        new(59, "Big Dough",                 "UK",                61,   Food,            1,        FrontWing, 0,         Bonus, 0.7f,    16,     0.2f,  0f,      1f,    1f,    1f,    4,     1,     30,       0,          false),
+        new(60, "RussJet",                   "RussianFederation", 55,   Travel,          1,        FrontWing, 0,         Bonus, 0f,      18,     0.3f,  0f,      1f,    1f,    1f,    6,     2,     30,       0,          false),
+        new(61, "Rogerson Ales",             "UK",                51,   AlcoholicDrinks, 1,        FrontWing, 5,         Bonus, 0.5f,    19,     0.15f, 0f,      1f,    1f,    1f,    2,     1,     120,      12,         false),
+        new(62, "Bright Horizon",            "UK",                63,   Charity,         6,        FrontWing, 25,        Bonus, 1.75f,   11,     0.65f, 0f,      1f,    1f,    1f,    4,     1,     200,      70,         false),
+    ];
+}

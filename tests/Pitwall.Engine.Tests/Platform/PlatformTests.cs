@@ -1,0 +1,31 @@
+namespace Pitwall.Engine.Tests.Platform;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly string mFolder = Directory.CreateTempSubdirectory("pitwall").FullName;
+
+    public PlatformTests() => Host.Begin(mFolder, 1);
+
+    public void Dispose() => Directory.Delete(mFolder, recursive: true);
+
+    [Fact]
+    public void PreferencesOutliveTheRunAndADamagedFileGivesTheDefaults()
+    {
+        PreferenceStore.SetFloat("Volume", 0.35f);
+        Host.End();
+        Host.Begin(mFolder, 1);
+        Assert.Equal(0.35f, PreferenceStore.GetFloat("Volume"));
+
+        File.WriteAllText(Path.Combine(mFolder, "preferences.json"), "{ \"Volume\": ");
+        Host.Begin(mFolder, 1);
+        Assert.Equal(1f, PreferenceStore.GetFloat("Volume", 1f));
+    }
+
+    [Fact]
+    public void SheetsReadQuotedCellsAndRefuseStrayCommas()
+    {
+        Sheet sheet = Sheet.Parse("ID,English\na,\"Box, \"\"now\"\"\nplease\"\n\nb\n");
+        Assert.Equal(["Box, \"now\"\nplease", ""], sheet.Select(row => row["English"]));
+        Assert.Throws<InvalidDataException>(() => Sheet.Parse("ID,English\na,Box, now\n"));
+    }
+}
