@@ -29,7 +29,7 @@ public class CommentarySystem
 
         // Counted at the slow speed's pace, so that a line takes as long to read whatever speed the race runs at.
         var time = Game.instance.time;
-        mTimer -= time.simulationDeltaTime * time.GetSimulationTimeScale(GameTimer.Speed.Slow) / time.GetSimulationTimeScale();
+        mTimer -= GameTimer.simulationDeltaTime * time.GetSimulationTimeScale(GameTimer.Speed.Slow) / time.GetSimulationTimeScale();
         if (mTimer <= 0f)
             SetNewCurrentComment(mWaitingCommentaryEntry);
     }

@@ -46,7 +46,7 @@ public abstract class RadioMessage : ReferenceCounter
     public virtual RadioMessageType messageType => RadioMessageType.Generic;
 
     protected static SessionManager session => Game.instance.sessionManager;
-    protected static float deltaTime => Game.instance.time.simulationDeltaTime;
+    protected static float deltaTime => GameTimer.simulationDeltaTime;
     protected bool isRace => mSessionType == SessionDetails.SessionType.Race;
 
     public void Create(RadioSystem inRadioSystem) => mRadioSystem = inRadioSystem;

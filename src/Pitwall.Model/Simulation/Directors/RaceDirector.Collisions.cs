@@ -28,7 +28,7 @@ public partial class RaceDirector
             AIBehaviourStateManager behaviours = inCulprit.behaviourManager;
             if (behaviours.currentBehaviour.behaviourType != AIBehaviourStateManager.Behaviour.RaceStart && !behaviours.isOutOfRace)
                 mPenaltyDirector.ApplyPenaltyIfViable(inCulprit);
-            session.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.Collision, [inCulprit, inVictim]);
+            session.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.Collision, inCulprit, inVictim);
         }
         session.radioSystem.GetRadioMessage<CollisionMessage>()?.SendCollisionMessage(inCulprit, inVictim);
     }

@@ -28,5 +28,5 @@ public abstract class SessionComponent
     protected float GetMechanicBonusFactor(MechanicBonus.Bonus inBonus, TyreSet.Compound inCompound = TyreSet.Compound.Count) =>
         1f + (GetMechanicBonus(inBonus, inCompound) ?? 0f) / 100f;
 
-    protected void SendCommentary(CommentaryEntry.CommentType inType) => session.commentarySystem.SendCommentaryEntry(inType, [mVehicle]);
+    protected void SendCommentary(CommentaryEntry.CommentType inType) => session.commentarySystem.SendCommentaryEntry(inType, mVehicle);
 }

@@ -90,7 +90,7 @@ public partial class SessionManager
         EliminateVehicle(inVehicle);
 
         if (Game.instance.vehicleManager.GetPlayerVehicles().All(vehicle => vehicle.behaviourManager.isOutOfRace))
-            Presenters.circuit?.SetCameraTarget(mStandings[wasInLeadingGroup ? 0 : mEliminationPositionThreshold]);
+            Presenters.camera?.SetTarget(mStandings[wasInLeadingGroup ? 0 : mEliminationPositionThreshold]);
     }
 
     private static void EliminateVehicle(RacingVehicle inVehicle)

@@ -157,10 +157,9 @@ public partial class SessionManager
         if (IsSessionEnding())
             return;
 
-        commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, [mStandings[0]]);
+        commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, mStandings[0]);
         HapticManager.Vibrate(HapticManager.VkVibration.Medium);
         SetDesiredFlag(Flag.Chequered);
-        radioSystem.OnSessionEnding();
     }
 
     public void EndSession()
@@ -171,7 +170,7 @@ public partial class SessionManager
         RefreshStandings();
         mHasSessionEnded = true;
         OnSessionEnd?.Invoke();
-        Presenters.circuit?.OnSessionEnd();
+        Presenters.camera?.OnSessionEnd();
         radioSystem.OnSessionEnd();
         mChampionship.OnSessionEnd();
         mGateInfo = [];

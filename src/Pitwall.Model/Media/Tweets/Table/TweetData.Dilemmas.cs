@@ -1,4 +1,4 @@
-using Who = Pitwall.Model.Text.Dialogs.DialogPerson;
+using Who = Pitwall.Model.Text.Criteria.DialogPerson;
 
 namespace Pitwall.Model.Media.Tweets.Table;
 

@@ -1,5 +1,5 @@
-using Fact = Pitwall.Model.Text.Dialogs.DialogCriteria;
-using Who = Pitwall.Model.Text.Dialogs.DialogPerson;
+using Fact = Pitwall.Model.Text.Criteria.DialogCriteria;
+using Who = Pitwall.Model.Text.Criteria.DialogPerson;
 
 namespace Pitwall.Model.Media.Tweets.Table;
 

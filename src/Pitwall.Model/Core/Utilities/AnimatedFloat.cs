@@ -1,0 +1,113 @@
+namespace Pitwall.Model.Core.Utilities;
+
+/// <summary>A value that eases towards a target: on simulation time during a session, on frame time everywhere else.</summary>
+public class AnimatedFloat
+{
+    public enum State
+    {
+        Idle,
+        Animating,
+    }
+
+    public enum Animation
+    {
+        Animate,
+        DontAnimate,
+    }
+
+    private State mState;
+    private float mStateTimer;
+    private EasingUtility.Easing mCurve = EasingUtility.Easing.Linear;
+    private float mAnimationDelay;
+    private float mAnimationDuration = 1f;
+    private float mValue;
+    private float mPreviousValue;
+    private float mTargetValue;
+    private bool mIgnoreSimulationDeltaTime;
+
+    public float value => mValue;
+    public float targetValue => mTargetValue;
+    public State state => mState;
+
+    /// <summary>Progress between the two end values. Overshooting curves take it outside 0..1.</summary>
+    public float value01 => mTargetValue == mPreviousValue ? 1f : (mValue - mPreviousValue) / (mTargetValue - mPreviousValue);
+
+    public void SetValue(float inValue, Animation inAnimation, float inDelay, float inDuration, EasingUtility.Easing inCurve)
+    {
+        mCurve = inCurve;
+        mAnimationDelay = inDelay;
+        mAnimationDuration = inDuration;
+
+        if (inAnimation == Animation.DontAnimate)
+        {
+            if (Maths.Approximately(inValue, mValue))
+                return;
+            SetState(State.Idle);
+            mValue = inValue;
+        }
+        else if (!Maths.Approximately(inValue, mTargetValue) || !Maths.Approximately(mValue, mTargetValue))
+        {
+            SetState(State.Animating);
+            mTargetValue = inValue;
+            mPreviousValue = mValue;
+        }
+    }
+
+    public void SetValue(
+        float inStart,
+        float inTarget,
+        Animation inAnimation,
+        float inDelay,
+        float inDuration,
+        EasingUtility.Easing inCurve
+    )
+    {
+        mValue = mPreviousValue = mTargetValue = inStart;
+        SetValue(inTarget, inAnimation, inDelay, inDuration, inCurve);
+    }
+
+    public void SetValue(float inValue, Animation inAnimation) =>
+        SetValue(inValue, inAnimation, mAnimationDelay, mAnimationDuration, mCurve);
+
+    public void SetValueNoAnimation(float inValue) => mValue = inValue;
+
+    public void SetCurve(EasingUtility.Easing inCurve) => mCurve = inCurve;
+
+    public void SetAnimationDelay(float inDelay) => mAnimationDelay = inDelay;
+
+    public void SetAnimationDuration(float inDuration) => mAnimationDuration = inDuration;
+
+    public void SetIgnoreSimulationDeltaTime(bool inIgnore) => mIgnoreSimulationDeltaTime = inIgnore;
+
+    public void SetState(State inState)
+    {
+        mState = inState;
+        mStateTimer = 0f;
+    }
+
+    public void Update()
+    {
+        if (mState != State.Animating)
+            return;
+
+        mStateTimer += GetTimeStep();
+        if (mStateTimer <= mAnimationDelay)
+            return;
+
+        float progress = Maths.Clamp01((mStateTimer - mAnimationDelay) / mAnimationDuration);
+        mValue = EasingUtility.EaseByType(mCurve, mPreviousValue, mTargetValue, progress);
+        if (Maths.Approximately(progress, 1f))
+            FinishAnimation();
+    }
+
+    public void FinishAnimation()
+    {
+        SetState(State.Idle);
+        mValue = mTargetValue;
+    }
+
+    private float GetTimeStep() =>
+        !mIgnoreSimulationDeltaTime && Game.IsActive() && Game.instance.stateManager.currentState?.group == EGameStateGroup.Simulation
+            ? GameTimer.simulationDeltaTime
+            : Clock.cappedDeltaTime;
+}

@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace Pitwall.Model.Core.Utilities;
+
+// Every step here truncates, as a timing screen does: 59.9996 s is 59.999.
+public static partial class GameUtility
+{
+    private const int DIGITS_BELOW_TENTHS = 2;
+
+    public static string GetLapTimeText(float inLapTime, bool inIsCurrentLap = false)
+    {
+        using StringBuilderWrapper wrapper = GlobalStringBuilderPool.GetBuilderSafe();
+        GetLapTimeText(wrapper.stringBuilder, inLapTime, inIsCurrentLap);
+        return wrapper.stringBuilder.ToString();
+    }
+
+    public static void GetLapTimeText(StringBuilder inBuilder, float inLapTime, bool inIsCurrentLap = false)
+    {
+        if (Maths.Approximately(inLapTime, 0f))
+        {
+            inBuilder.Append("0.0");
+            return;
+        }
+
+        Seconds(inLapTime, out int seconds, out int milliseconds);
+        if (seconds >= 60)
+            Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: false), seconds / 60, seconds % 60, milliseconds, true);
+        else
+            Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: true), seconds, milliseconds, true);
+
+        if (inIsCurrentLap)
+            inBuilder.Length -= DIGITS_BELOW_TENTHS;
+    }
+
+    public static string GetGapTimeText(float inTimeGap, bool inTrimTo1DecimalPlace = false)
+    {
+        using StringBuilderWrapper wrapper = GlobalStringBuilderPool.GetBuilderSafe();
+        GetGapTimeText(wrapper.stringBuilder, inTimeGap, inTrimTo1DecimalPlace);
+        return wrapper.stringBuilder.ToString();
+    }
+
+    public static void GetGapTimeText(StringBuilder inBuilder, float inTimeGap, bool inTrimTo1DecimalPlace = false)
+    {
+        Seconds(MathF.Abs(inTimeGap), out int seconds, out int milliseconds);
+        bool showsAsZero = seconds == 0 && milliseconds < (inTrimTo1DecimalPlace ? 100 : 1);
+        inBuilder.Append(inTimeGap > 0f || showsAsZero ? UIConstants.PLUS : UIConstants.MINUS);
+        Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: true), seconds, milliseconds, true);
+
+        if (inTrimTo1DecimalPlace)
+            inBuilder.Length -= DIGITS_BELOW_TENTHS;
+    }
+
+    public static string GetSessionTimeText(float inTime)
+    {
+        HoursMinutesSeconds(inTime, out int hours, out int minutes, out int seconds);
+        return hours < 1 ? $"{minutes}:{seconds:00}" : $"{hours}:{minutes}:{seconds:00}";
+    }
+
+    public static void HoursMinutesSeconds(float inSeconds, out int outHours, out int outMinutes, out int outSeconds) =>
+        HoursMinutesSeconds(inSeconds, out outHours, out outMinutes, out outSeconds, out _);
+
+    public static void HoursMinutesSeconds(
+        float inSeconds,
+        out int outHours,
+        out int outMinutes,
+        out int outSeconds,
+        out int outMilliseconds
+    )
+    {
+        outHours = (int)(inSeconds / SECONDS_PER_HOUR);
+        MinutesSeconds(inSeconds - outHours * SECONDS_PER_HOUR, out outMinutes, out outSeconds, out outMilliseconds);
+    }
+
+    public static void MinutesSeconds(float inSeconds, out int outMinutes, out int outSeconds, out int outMilliseconds)
+    {
+        outMinutes = (int)(inSeconds / SECONDS_PER_MINUTE);
+        Seconds(inSeconds - outMinutes * SECONDS_PER_MINUTE, out outSeconds, out outMilliseconds);
+    }
+
+    public static void Seconds(float inSeconds, out int outSeconds, out int outMilliseconds)
+    {
+        outSeconds = (int)inSeconds;
+        outMilliseconds = (int)((inSeconds - outSeconds) * 1000f);
+    }
+}

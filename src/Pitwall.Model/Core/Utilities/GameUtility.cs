@@ -1,0 +1,111 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Pitwall.Model.Core.Utilities;
+
+/// <summary>Small helpers that every part of the game shares: assertions, draws, ratings, colours, and number, time and date texts.</summary>
+public static partial class GameUtility
+{
+    public enum AssertMode
+    {
+        LogError,
+        ThrowException,
+    }
+
+    public class AssertException(string inMessage) : Exception(inMessage);
+
+    private static readonly int sMainThreadId = Environment.CurrentManagedThreadId;
+
+    /// <summary>In the normal mode play goes on after a failed assertion, so every caller must survive its own.</summary>
+    public static AssertMode assertMode { get; set; }
+
+    public static bool IsInMainThread => Environment.CurrentManagedThreadId == sMainThreadId;
+
+    public static void Assert(bool inExpression, string inErrorMessage = "Assertion failed")
+    {
+        if (!inExpression && assertMode == AssertMode.ThrowException)
+            throw new AssertException(inErrorMessage);
+    }
+
+    public static int GetMinRatingForTier(Championship.Tier inTier) =>
+        inTier switch
+        {
+            Championship.Tier.One => GameConstants.minTier1Rating,
+            Championship.Tier.Two => GameConstants.minTier2Rating,
+            Championship.Tier.Three => GameConstants.minTier3Rating,
+            _ => 0,
+        };
+
+    public static int GetMaxRatingForTier(Championship.Tier inTier) =>
+        inTier switch
+        {
+            Championship.Tier.One => GameConstants.maxTier1Rating,
+            Championship.Tier.Two => GameConstants.maxTier2Rating,
+            Championship.Tier.Three => GameConstants.maxTier3Rating,
+            _ => 0,
+        };
+
+    public static int GenerateRating(int inGuideRating)
+    {
+        int rating = GetRandomInc(inGuideRating - GameConstants.maxPersonRatingDelta, inGuideRating + GameConstants.maxPersonRatingDelta);
+        return Math.Clamp(rating, GameConstants.minRating, GameConstants.maxRating);
+    }
+
+    public static GameEnums.Opinion GetOpinion(float inOpinion01) =>
+        inOpinion01 switch
+        {
+            < 0.2f => GameEnums.Opinion.VeryPoor,
+            < 0.4f => GameEnums.Opinion.Poor,
+            < 0.6f => GameEnums.Opinion.OK,
+            < 0.8f => GameEnums.Opinion.Good,
+            < 1f => GameEnums.Opinion.Great,
+            _ => GameEnums.Opinion.Perfect,
+        };
+
+    /// <summary>Draws on the engine's generator, as the other draws here do. The upper bound is excluded.</summary>
+    public static int GetRandom(int inMin, int inMax) => EngineRandom.Range(inMin, inMax);
+
+    public static int GetRandomInc(int inMin, int inMax) => EngineRandom.Range(inMin, inMax + 1);
+
+    public static float GetRandom01() => EngineRandom.value;
+
+    /// <summary>Deliberately not a uniform shuffle: every element leaves its place.</summary>
+    public static void ShuffleList<T>(IList<T> inList)
+    {
+        for (int i = inList.Count - 1; i > 0; i--)
+        {
+            int other = GetRandom(0, i);
+            (inList[i], inList[other]) = (inList[other], inList[i]);
+        }
+    }
+
+    public static void NullAnAction<T>(ref T? inCallbacks)
+        where T : Delegate => inCallbacks = null;
+
+    public static T? GetAttribute<T>(Enum inEnumValue)
+        where T : Attribute => inEnumValue.GetType().GetField(inEnumValue.ToString())?.GetCustomAttribute<T>(inherit: false);
+
+    public static int Wrap(int inValue, int inMin, int inMax) =>
+        inValue < inMin ? inMax
+        : inValue > inMax ? inMin
+        : inValue;
+
+    public static float ConvertValueToNewRange(float inValue, float inOldMin, float inOldMax, float inNewMin, float inNewMax)
+    {
+        if (inOldMax == inOldMin)
+            return inNewMin;
+        return inNewMin + (inNewMax - inNewMin) * Maths.Clamp01((inValue - inOldMin) / (inOldMax - inOldMin));
+    }
+
+    public static float GetY(float inX, Vector2 inPoint, float inSlope) => inSlope * inX + (inPoint.Y - inPoint.X * inSlope);
+
+    public static float GetX(float inY, Vector2 inPoint, float inSlope) => (inY - (inPoint.Y - inPoint.X * inSlope)) / inSlope;
+
+    public static float GetY(float inX, Vector2 inFrom, Vector2 inTo) =>
+        inFrom.X == inTo.X ? float.NaN : GetY(inX, inFrom, (inTo.Y - inFrom.Y) / (inTo.X - inFrom.X));
+
+    public static string ChangeFirstCharToUpperCase(string inString) =>
+        inString.Length == 0 ? inString : char.ToUpperInvariant(inString[0]) + inString[1..];
+
+    public static string StripLinksFromString(string inString) => Regex.Replace(inString, "<[^<>]*>", "");
+}

@@ -1,0 +1,20 @@
+namespace Pitwall.Model.Core.Utilities;
+
+public static class UtilityTexts
+{
+    public const string OneWeek = "VKR_Frontend_10004005";
+    public const string Weeks = "VKR_Frontend_10004006";
+    public const string OneDay = "VKR_Frontend_10004003";
+    public const string Days = "VKR_Frontend_10003845";
+    public const string OneHour = "VKR_Frontend_10004001";
+    public const string Hours = "VKR_Frontend_10004002";
+    public const string UnderAnHour = "VKR_Frontend_10003834";
+    public const string PositionOrBetter = "VKR_Frontend_10003828";
+    public const string BestOnGrid = "VKR_Frontend_10004282";
+    public const string WorstOnGrid = "VKR_Frontend_10004283";
+    public const string NthBestOnGrid = "VKR_Frontend_10003865";
+    public const string IncomePerRaceCaption = "VKR_Frontend_10002406";
+    public const string IncomePerRace = "VKR_Frontend_10004288";
+    public const string CostPerRaceCaption = "VKR_Frontend_10002407";
+    public const string CostPerRace = "VKR_Frontend_10002636";
+}

@@ -1,0 +1,144 @@
+namespace Pitwall.Model.Media.Dilemmas;
+
+public partial class Dilemma
+{
+    private const float MILLION = 1_000_000f;
+    private const float PERCENT = 100f;
+
+    private static Car[] cars => [team.carManager.GetCar(0), team.carManager.GetCar(1)];
+
+    /// <summary>Applies an answer. Its follow-up tweet comes at once, or when the money or influence that it moves has been acknowledged.</summary>
+    public void ApplyResult(int inSelectedResult)
+    {
+        var answer = inButtons[inSelectedResult];
+        foreach (var result in answer.GetImpacts())
+        {
+            ApplyToSubject(result);
+            ApplyToCars(result);
+            ApplyToTeam(result);
+        }
+
+        // The other outcomes have already happened, so there is no backing out of the payment.
+        if (answer.GetImpacts().Select(CreateTransaction).OfType<Transaction>().SingleOrDefault() is { } transaction)
+        {
+            var opinion = Has(answer, Result.Influence) ? GameEnums.Opinion.Good : GameEnums.Opinion.OK;
+            Game.instance.financeManager.ProcessTransaction(
+                () => Tweet(answer),
+                null,
+                transaction,
+                opinion,
+                inDontCheckCosts: true,
+                inShowDialogBox: true,
+                inTryHideCancel: true
+            );
+        }
+        else
+        {
+            Tweet(answer);
+        }
+    }
+
+    private static Transaction? CreateTransaction(DilemmaResult inResult) =>
+        inResult.key switch
+        {
+            Result.Transaction => new Transaction(
+                Maths.RoundToInt(Math.Abs(inResult.value) * MILLION),
+                Transaction.Group.Dilemmas,
+                inResult.value > 0f ? Transaction.Type.Credit : Transaction.Type.Debit,
+                Localisation.Localise(DilemmaTexts.Payment)
+            ),
+            Result.Influence => new Transaction(
+                0,
+                Transaction.Group.Headquarters,
+                Transaction.Type.Credit,
+                "",
+                0,
+                Maths.RoundToInt(inResult.value),
+                Transaction.InfluenceGroup.Other
+            ),
+            _ => null,
+        };
+
+    private static void ApplyToTeam(DilemmaResult inResult)
+    {
+        var game = Game.instance;
+        int amount = Maths.RoundToInt(inResult.value);
+        switch (inResult.key)
+        {
+            case Result.StolenPart:
+                App.instance.gameServicesManager.UnlockAchievement(Achievement.Type.Yoink);
+                break;
+            case Result.AllMechanicRelationships:
+                for (int slot = 0; slot < team.driverCount; slot++)
+                {
+                    foreach (var mechanic in team.mechanics)
+                        mechanic.relationships.ModifyRelationshipWithDriver(team.driverData.GetDriver(slot), amount);
+                }
+                break;
+            case Result.VotingPower:
+                game.player.playerStats.AddVotingPower(amount);
+                break;
+            case Result.NextYearsCarResearch:
+                game.researchManager.AddToResearch(amount);
+                break;
+            case Result.SupplierTokensPlane:
+                game.supplierNetworkManager.AddNewSupplier(SupplierNetworkSupplier.SupplierType.Plane, amount);
+                break;
+            case Result.SupplierTokensBoat:
+                game.supplierNetworkManager.AddNewSupplier(SupplierNetworkSupplier.SupplierType.Boat, amount);
+                break;
+        }
+    }
+
+    private static void ApplyToCars(DilemmaResult inResult)
+    {
+        int amount = Maths.RoundToInt(inResult.value);
+        float stars = team.championship.GetMaxChassisStars() / PERCENT * inResult.value;
+        foreach (var car in cars)
+        {
+            switch (inResult.key)
+            {
+                case Result.FuelEfficiency:
+                    car.ModifyFuelEfficiencyStars(stars);
+                    break;
+                case Result.TyreWear:
+                    car.ModifyTyreWearStars(stars);
+                    break;
+                case Result.EngineReliability:
+                    car.ImprovePart(CarPart.PartType.Engine, 0, amount, true);
+                    break;
+                case Result.CarReliability:
+                    car.ReduceCarReliabilityByPercent(amount);
+                    break;
+                case Result.AddBonus:
+                    car.AddBonusToRandomPart((PartBonus.Category)amount);
+                    break;
+                case Result.AllPartPerformance:
+                    foreach (var type in GetDevelopableParts())
+                        car.ImprovePart(type, amount, 0, true);
+                    break;
+                case >= Result.PartPerformanceBrakes and <= Result.PartPerformanceSuspension:
+                    // These keys are in the same order as the part types.
+                    car.ImprovePart(CarPart.PartType.Brakes + (inResult.key - Result.PartPerformanceBrakes), amount, 0, true);
+                    break;
+            }
+        }
+    }
+
+    private void Tweet(DilemmaButton inAnswer)
+    {
+        var stolenPart = Has(inAnswer, Result.StolenPart) ? mPartToSteal : null;
+        Action? onClose = stolenPart is null ? null : () => Presenters.dilemmas?.FitStolenPart(stolenPart);
+
+        SetTextVariables();
+
+        // When staff or the office raise a dilemma about someone, that someone gives the reply.
+        var sender = senderPerson ?? mSubjectPerson;
+        Game.instance.tweetManager.SendTweet(inAnswer.GetTweetSource(), sender, senderPress, null, onClose, false, null);
+        StringVariableParser.subjectPerson = null;
+
+        Clear();
+        if (Presenters.screens is { currentScreenName: ScreenNames.Home } screens)
+            screens.RefreshCurrentPage();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Pitwall.Model.Media.Dilemmas;
+
+public partial class Dilemma
+{
+    private const int RACING_STAT_COUNT = (int)DriverStats.RacingStat.Defending + 1;
+
+    private void ApplyToSubject(DilemmaResult inResult)
+    {
+        int amount = Maths.RoundToInt(inResult.value);
+        switch (inResult.key, mSubjectPerson)
+        {
+            case (Result.AddPersonalityTrait, Driver driver):
+                driver.traits.TryAssignTrait(amount, true);
+                break;
+            case (Result.RemovePersonalityTrait, Driver driver):
+                driver.traits.ForceRemoveTraitByID(amount);
+                break;
+            case (Result.SubjectMarketability, Driver driver):
+                driver.stats.marketabilityBase += amount;
+                break;
+            case (Result.SubjectImprovementPoints, Driver driver):
+                driver.improvement.SetImprovementPoints(driver.improvement.pointsToSpend + amount, false);
+                break;
+            case (Result.DriverImprovementRate, Driver driver):
+                driver.improvement.AddDilemmaModifier(inResult.value / PERCENT);
+                break;
+            case (Result.AddPotential, Driver driver):
+                AddPotential(driver.stats, amount);
+                break;
+            case (Result.AllDriverStats, Driver driver):
+                // Race starts and defending are left alone.
+                for (var stat = DriverStats.RacingStat.Braking; stat <= DriverStats.RacingStat.Smoothness; stat++)
+                    driver.stats.GetPerformanceStat(stat).AddToBaseStatAndIncreasePotentialIfNecessary(amount);
+                break;
+            case (Result.SubjectLeadership, Engineer engineer):
+                engineer.stats.leadershipLevel += amount;
+                break;
+            case (Result.SubjectRacePerformance, Engineer engineer):
+                engineer.stats.ModifyStat(EngineerStats.Stat.RaceDayPerformance, amount);
+                break;
+            case (Result.MechanicStats or Result.AllMechanicStats, Mechanic mechanic):
+                mechanic.stats.AddToAllStats(amount);
+                break;
+            case (Result.MechanicRelationship, Mechanic mechanic):
+                for (int index = 0; index < team.driverData.driverCountPerCar; index++)
+                {
+                    if (team.driverData.GetDriverForCar(index, mechanic.relationships.GetCarIndex()) is { } carsDriver)
+                        mechanic.relationships.ModifyRelationshipWithDriver(carsDriver, amount);
+                }
+                break;
+            case (Result.FireSubject, Driver driver):
+                team.driverContractController.ReleaseDriver(driver);
+                break;
+            case (Result.FireSubject, Engineer engineer):
+                team.engineerContractController.TryReleaseEngineer(engineer, false, false, true);
+                break;
+            case (Result.FireSubject, Mechanic mechanic):
+                team.mechanicContractController.TryReleaseMechanic(mechanic, false, false, true);
+                break;
+        }
+    }
+
+    /// <summary>Deals the points round the racing stats one at a time, from a random one, passing over those with no room.</summary>
+    private static void AddPotential(DriverStats inStats, int inPoints)
+    {
+        int remaining = inPoints;
+        for (int index = EngineRandom.Range(0, RACING_STAT_COUNT); remaining > 0 && inStats.GetSpaceToImprove() > 0; index++)
+        {
+            var stat = inStats.GetPerformanceStat((DriverStats.RacingStat)(index % RACING_STAT_COUNT));
+            if (stat.potential < stat.GetMax())
+            {
+                stat.AddToPotential(1);
+                remaining--;
+            }
+        }
+    }
+}

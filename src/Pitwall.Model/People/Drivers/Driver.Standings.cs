@@ -1,0 +1,62 @@
+namespace Pitwall.Model.People.Drivers;
+
+public sealed partial class Driver
+{
+    private int otherCarID => carID == 0 ? 1 : 0;
+
+    public ChampionshipEntry? GetCurrentChampionshipEntry() => IsFreeAgent() ? null : GetTeam().championship.standings.GetEntry(this);
+
+    /// <summary>0 for a driver who is in no championship.</summary>
+    public int GetCurrentChampionshipPosition() => GetCurrentChampionshipEntry()?.GetCurrentChampionshipPosition() ?? 0;
+
+    public int GetBestCurrentPositionInCar() =>
+        GetDriversInCar().Select(driver => driver.GetCurrentChampionshipPosition()).DefaultIfEmpty(int.MaxValue).Min();
+
+    public int GetTotalPointsForAllDriversInCar() =>
+        GetDriversInCar().Sum(driver => driver.GetCurrentChampionshipEntry()?.GetCurrentPoints() ?? 0);
+
+    public int GetExpectedRacePosition()
+    {
+        Championship championship = GetTeam().championship;
+        return (int)(championship.statistics.raceStatistics.GetNormalizedPosition(this) * (2 * championship.teamCount));
+    }
+
+    public Driver? GetTeammateBestInOtherCar() => IsFreeAgent() ? null : GetTeam().driverData.GetBestDriverForCar(otherCarID);
+
+    public Driver? GetTeammateRandomInOtherCar() => IsFreeAgent() ? null : GetTeam().driverData.GetRandomDriverInCar(otherCarID);
+
+    /// <summary>Most points first; on equal points the player's drivers, then the lower id.</summary>
+    public int CompareTo(Driver? inOther)
+    {
+        if (inOther == null)
+            return 1;
+
+        static (int, bool, int) Rank(Driver inDriver) =>
+            (
+                -inDriver.GetCurrentChampionshipEntry()?.GetCurrentPoints() ?? 1,
+                inDriver.GetTeam() != Game.instance.player.team,
+                inDriver.driverID
+            );
+
+        return Rank(this).CompareTo(Rank(inOther));
+    }
+
+    public static void SortByAbility(List<Driver> inDrivers, bool inASC) =>
+        inDrivers.Sort((a, b) => Directed(a.stats.GetAverageRating().CompareTo(b.stats.GetAverageRating()), inASC));
+
+    public static void SortByBreakClauseCost(List<Driver> inDrivers, bool inASC) =>
+        SortByContractTerm(inDrivers, inASC, ContractCheck, contract => contract.GetReleaseSettlementCost());
+
+    public static void SortByContractEndDate(List<Driver> inDrivers, bool inASC) =>
+        SortByContractTerm(inDrivers, inASC, ContractCheck, contract => contract.endYear);
+
+    public static void SortByPersuadeInfluence(List<Driver> inDrivers, bool inASC)
+    {
+        InfluenceAction persuade = Game.instance.influenceManager.GetInfluence(InfluenceAction.InfluenceType.DriverInterested);
+        int? Cost(Driver inDriver) => persuade.MeetsActionCriteria(inDriver) ? persuade.GetInfluenceCost(inDriver) : null;
+
+        inDrivers.Sort((a, b) => Then(Directed(Nullable.Compare(Cost(a), Cost(b)), inASC), CompareText(a.name, b.name)));
+    }
+
+    private IEnumerable<Driver> GetDriversInCar() => IsFreeAgent() ? [] : GetTeam().SeatedDrivers().Where(driver => driver.carID == carID);
+}

@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Pitwall.Model.People;
+
+public abstract partial class Person
+{
+    public void SetName(string inFirstName, string inLastName)
+    {
+        firstName = inFirstName;
+        if (inLastName.Length > 0)
+            lastName = char.ToUpperInvariant(inLastName[0]) + inLastName[1..];
+
+        details.shortName = firstName.Length == 0 ? "." : $"{firstName[0]}. {lastName}";
+        details.threeLetterName = string.Concat(lastName.Where(letter => letter != ' ').Take(3));
+        name = UseEasternNamingConvention() ? $"{inLastName} {inFirstName}" : $"{inFirstName} {inLastName}";
+        SetTwitterHandle(TweetManager.GetTwitterHandle(this), false);
+    }
+
+    public void GenerateName() => NameBuilder.GenerateName(this);
+
+    /// <summary>Whether the family name is written first.</summary>
+    public bool UseEasternNamingConvention() =>
+        nationality.country
+            is Nationality.Country.Cambodia
+                or Nationality.Country.China
+                or Nationality.Country.Hungary
+                or Nationality.Country.Japan
+                or Nationality.Country.NorthKorea
+                or Nationality.Country.SouthKorea
+                or Nationality.Country.Vietnam;
+
+    /// <param name="inHandle">The handle itself when custom, otherwise the key of a handle pattern.</param>
+    public void SetTwitterHandle(string inHandle, bool inIsCustom)
+    {
+        details.tweetHandle = inHandle;
+        details.isTweetHandleCustom = inIsCustom;
+    }
+
+    public string GetTwitterHandle() => isTweetHandleCustom ? "@" + tweetHandle : Localisation.Localise(tweetHandle);
+
+    public void GetTwitterHandle(StringBuilder inBuilder) => inBuilder.Append(GetTwitterHandle());
+}

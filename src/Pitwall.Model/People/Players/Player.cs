@@ -1,0 +1,174 @@
+namespace Pitwall.Model.People.Players;
+
+/// <summary>The team principal whom the human plays, with their settings and everything waiting to be shown to them.</summary>
+public sealed class Player : Person
+{
+    public enum Backstory
+    {
+        Engineer,
+        Driver,
+        Financial,
+    }
+
+    private const int STARTING_AGE = 23;
+    private const int NEUTRAL_DIFFICULTY = 5;
+    private const string DEFAULT_LOOK_PREFERENCE = "pp";
+
+    private static readonly (Gender gender, byte[] code)[] sDefaultLooks =
+    [
+        (Gender.Male, [2, 14, 26, 32, 3]),
+        (Gender.Male, [4, 10, 24, 30, 1]),
+        (Gender.Male, [47, 15, 21, 30, 1]),
+        (Gender.Female, [2, 18, 21, 32, 3]),
+    ];
+
+    public PlayerStats playerStats = new();
+
+    private PlayerStartingTeamDetails mTeamDetails = new();
+    private bool mIsRaceEventWeek;
+    private bool mWasPromoted;
+    private bool mHardMode;
+    private bool mTutorials;
+    private int mTotalCrashes;
+    private int mTotalRetirements;
+    private Team mTeam = null!;
+    private int mPartResetIndex;
+    private int mReplacementTeamChance = 1;
+    private int mDifficultyPreference = NEUTRAL_DIFFICULTY;
+    private Backstory mPlayerBackstory;
+    private List<XPEventsDatabase.XPEvents> mXPEventsQueue = [];
+    private List<int> mXPRewards = [];
+    private PlayerHomeScreenNotificationQueue mHomeScreenNotification = new();
+
+    public Team team
+    {
+        get => mTeam;
+        set => mTeam = value;
+    }
+    public bool movedChampionship
+    {
+        get => mWasPromoted;
+        set => mWasPromoted = value;
+    }
+    public bool hardMode
+    {
+        get => mHardMode;
+        set => mHardMode = value;
+    }
+    public bool tutorials
+    {
+        get => mTutorials;
+        set => mTutorials = value;
+    }
+    public int partResetIndex
+    {
+        get => mPartResetIndex;
+        set => mPartResetIndex = value;
+    }
+    public int difficultyPreference
+    {
+        get => mDifficultyPreference;
+        set => mDifficultyPreference = value;
+    }
+    public Backstory backstory
+    {
+        get => mPlayerBackstory;
+        set => mPlayerBackstory = value;
+    }
+
+    /// <summary>In thirds: the chance that a new team enters the player's championship this winter.</summary>
+    public int replacementTeamChance
+    {
+        get => mReplacementTeamChance;
+        set => mReplacementTeamChance = value;
+    }
+
+    public bool isRaceEventWeek => mIsRaceEventWeek;
+    public PlayerStartingTeamDetails startingTeamDetails => mTeamDetails;
+    public CustomTeamDetails customTeamDetails => mTeamDetails.customTeamDetails;
+    public PlayerHomeScreenNotificationQueue homeScreenNotificationQueue => mHomeScreenNotification;
+    public List<XPEventsDatabase.XPEvents> XPEventsQueue => mXPEventsQueue;
+
+    /// <summary>The levels reached whose rewards are still to be chosen.</summary>
+    public List<int> XPRewards => mXPRewards;
+
+    public void Start()
+    {
+        careerHistory = new CareerHistory();
+        careerHistory.Start(this);
+        SetupPlayerDefaultPortrait();
+        dateOfBirth = Game.instance.time.now.AddYears(-STARTING_AGE);
+        nationality = App.instance.database.teamDefaultValuesDatabase.GetDefaultNationalityID();
+    }
+
+    public override void OnLoad()
+    {
+        base.OnLoad();
+        playerStats.OnLoad();
+        App.instance.playerExperience.InitializePlayerExperienceSource(playerStats.playerExperience);
+    }
+
+    public override Team GetTeam() => mTeam;
+
+    public void OnSeasonStart()
+    {
+        careerHistory.CreatePlayerHistoryEntry(true);
+        mTotalCrashes = mTotalRetirements = 0;
+        playerStats.OnNewSeasonStart();
+    }
+
+    public void DetermineIfRaceWeek() =>
+        mIsRaceEventWeek = mTeam.championship.IsEventThisWeek(GameTimer.GetWeekNumber(Game.instance.time.now));
+
+    public void UpdateSeasonStats(int inCrashes, int inRetirements)
+    {
+        mTotalCrashes += inCrashes;
+        mTotalRetirements += inRetirements;
+    }
+
+    public int GetTotalCrashes() => mTotalCrashes;
+
+    public int GetTotalRetirements() => mTotalRetirements;
+
+    public Driver GetRandomPlayerDriverPreferNonTempPeople() => PickPreferringPermanent(mTeam.SeatedDrivers());
+
+    public Engineer GetRandomPlayerEngineerPreferNonTempPeople() =>
+        PickPreferringPermanent(mTeam.staffController.engineerContractController.engineers);
+
+    public Mechanic GetRandomPlayerMechanicPreferNonTempPeople() =>
+        PickPreferringPermanent(mTeam.staffController.mechanicContractController.mechanics);
+
+    /// <summary>Each event counts once a career, except the end of a dry spell.</summary>
+    public void UnlockXPEvent(XPEventsDatabase.XPEvents inEvent)
+    {
+        if (Game.instance.gameType != Game.GameType.Career)
+            return;
+        if (!playerStats.RecordedXPEvent(inEvent) || inEvent == XPEventsDatabase.XPEvents.DrySpellOver)
+            mXPEventsQueue.Add(inEvent);
+    }
+
+    public void OnXPLevelReached(int inLevel)
+    {
+        mXPRewards.Add(inLevel);
+        Game.instance.notificationManager.IncreaseNotification(NotificationsManager.Notification.XpLevelUp);
+        App.instance.gameServicesManager.SubmitScoreLeaderBoard(LeaderBoard.Type.XP_Level, inLevel);
+    }
+
+    private static T PickPreferringPermanent<T>(IReadOnlyList<T> inPeople)
+        where T : Person
+    {
+        int start = EngineRandom.Range(0, inPeople.Count);
+        T[] inTurn = [.. inPeople.Skip(start), .. inPeople.Take(start)];
+        return inTurn.FirstOrDefault(person => !person.IsReplacementPerson(), inTurn[^1]);
+    }
+
+    /// <summary>Each new game offers the next of the default faces.</summary>
+    private void SetupPlayerDefaultPortrait()
+    {
+        int look = Math.Clamp(PreferenceStore.GetInt(DEFAULT_LOOK_PREFERENCE, 0), 0, sDefaultLooks.Length - 1);
+        gender = sDefaultLooks[look].gender;
+        portrait.SetCode(sDefaultLooks[look].code);
+        PreferenceStore.SetInt(DEFAULT_LOOK_PREFERENCE, (look + 1) % sDefaultLooks.Length);
+        PreferenceStore.Save();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pitwall.Model.People.Stats;
+
+public sealed class LeadershipStat() : BaseStatInteger(BaseStat.StatType.leadershipStat);

@@ -1,0 +1,110 @@
+namespace Pitwall.Model.Progression.Challenges;
+
+/// <summary>A preset career with rules of its own.</summary>
+public abstract class Challenge
+{
+    public enum ChallengeType
+    {
+        [LocalisationID(ChallengeTexts.NewGamePlus)]
+        NewGamePlus,
+
+        [LocalisationID(ChallengeTexts.EliminationRaces)]
+        EliminationRaces,
+
+        [LocalisationID(ChallengeTexts.NoSponsors)]
+        NoSponsors,
+        None,
+    }
+
+    private const int ENGINEER_SLOTS = 3;
+
+    // The teams that drop a tier to make room for the player's.
+    private const int TIER_ONE_SWAP_TEAM_ID = 9;
+    private const int TIER_TWO_SWAP_TEAM_ID = 19;
+    private const int SWAP_TEAM_WORST_POSITION = 15;
+
+    private int[] mAllowedDrivers = [];
+
+    public abstract ChallengeType challengeType { get; }
+
+    /// <summary>The ids of the only drivers who will talk to the player; empty when the usual rules apply.</summary>
+    public int[] allowedDrivers => mAllowedDrivers;
+    public bool hasCustomInterestedDrivers => mAllowedDrivers.Length > 0;
+
+    protected static Team team => Game.instance.player.team;
+    protected static IEnumerable<Championship> championships => Game.instance.championshipManager.championships;
+
+    public void SetAllowedDrivers(int[] inDriverIDs) => mAllowedDrivers = [.. inDriverIDs];
+
+    public abstract void OnChallengeStarted();
+
+    public virtual bool HasFailedChallenge() => false;
+
+    /// <summary>Records and returns the medal that the season has earned. Asking again records nothing new.</summary>
+    public virtual GameEnums.Prize EvaluateWinCondition()
+    {
+        if (!team.championship.HasSeasonEnded())
+            return GameEnums.Prize.None;
+
+        GameEnums.Prize prize = team.GetCurrentChampionshipPosition() switch
+        {
+            1 => GameEnums.Prize.Gold,
+            2 => GameEnums.Prize.Silver,
+            3 => GameEnums.Prize.Bronze,
+            _ => GameEnums.Prize.None,
+        };
+        ChallengeManager.SaveChallengeProgress(challengeType, prize);
+        UnlockLowerPrizesIfRequired(prize);
+        return prize;
+    }
+
+    public string GetObjectiveText(GameEnums.Prize inPrize) => ChallengeManager.GetObjectiveText(challengeType, inPrize);
+
+    /// <summary>Swaps the player's new team upwards, one tier at a time, into tier One or Two.</summary>
+    protected static void PutPlayerInChampionshipForNewGame(Championship.Tier inTier)
+    {
+        if (inTier == Championship.Tier.One && team.championship.tier == Championship.Tier.Three)
+            PutPlayerInChampionshipForNewGame(Championship.Tier.Two);
+
+        Championship upper = Game.instance.championshipManager.GetChampionshipByTier(inTier);
+        Championship lower = Game.instance.championshipManager.GetChampionshipByTier(inTier + 1);
+        Team displaced = Game.instance.teamManager.GetTeamByID(
+            inTier == Championship.Tier.One ? TIER_ONE_SWAP_TEAM_ID : TIER_TWO_SWAP_TEAM_ID
+        );
+        Move(displaced, upper, lower);
+        Move(team, lower, upper);
+
+        lower.standings.UpdateStandings();
+        upper.standings.UpdateStandings();
+        upper.statistics.GenerateStats();
+        lower.statistics.GenerateStats();
+        displaced.AdjustTeamsCarPerformanceInRangeBasedOnOtherCars(0, SWAP_TEAM_WORST_POSITION);
+    }
+
+    protected static void ReleasePlayersDriversAndEngineers()
+    {
+        Driver[] drivers = [team.driverData.GetDriver(0), team.driverData.GetDriver(1)];
+        foreach (Driver driver in drivers)
+            team.driverContractController.ReleaseDriver(driver);
+        ReleasePlayersEngineers();
+    }
+
+    protected static void ReleasePlayersEngineers()
+    {
+        for (int slot = 0; slot < ENGINEER_SLOTS; slot++)
+            team.engineerContractController.TryReleaseEngineer(team.staffController.GetEngineer(slot), false, false, true);
+    }
+
+    private static void Move(Team inTeam, Championship inFrom, Championship inTo)
+    {
+        inFrom.RemoveTeamFromChampionship(inTeam);
+        inTo.AddTeamToChampionship(inTeam);
+        inTeam.SetChampionship(inTo);
+    }
+
+    private void UnlockLowerPrizesIfRequired(GameEnums.Prize inPrize)
+    {
+        for (var lower = GameEnums.Prize.Bronze; inPrize != GameEnums.Prize.None && lower < inPrize; lower++)
+            ChallengeManager.SaveChallengeProgress(challengeType, lower);
+    }
+}

@@ -1,0 +1,43 @@
+using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
+
+namespace Pitwall.Model.Progression.Challenges;
+
+/// <summary>What the player is told of a challenge before starting it.</summary>
+public record ChallengeCard(string descriptionID, string difficultyID, string[] objectiveIDs)
+{
+    private static readonly string[] sOneYearObjectives =
+    [
+        ChallengeTexts.FinishThird,
+        ChallengeTexts.FinishSecond,
+        ChallengeTexts.FinishFirst,
+    ];
+    private static readonly string[] sTitleObjectives = [ChallengeTexts.WinTierThree, ChallengeTexts.WinTierTwo, ChallengeTexts.WinTierOne];
+
+    public bool hasRefuelling { get; private init; }
+    public bool hasDoublePoints { get; private init; }
+    public bool hasReverseGrid { get; private init; }
+    public ChampionshipRules.PointsType pointsType { get; private init; }
+
+    public static ChallengeCard Of(ChallengeType inType) =>
+        inType switch
+        {
+            ChallengeType.NewGamePlus => new(ChallengeTexts.NewGamePlusDescription, ChallengeTexts.VeryHard, sTitleObjectives)
+            {
+                hasRefuelling = true,
+                hasReverseGrid = true,
+                pointsType = ChampionshipRules.PointsType.All,
+            },
+            ChallengeType.EliminationRaces => new(ChallengeTexts.EliminationDescription, ChallengeTexts.Hard, sOneYearObjectives)
+            {
+                hasDoublePoints = true,
+                hasReverseGrid = true,
+                pointsType = ChampionshipRules.PointsType.Top8,
+            },
+            ChallengeType.NoSponsors => new(ChallengeTexts.NoSponsorsDescription, ChallengeTexts.Hard, sOneYearObjectives)
+            {
+                hasRefuelling = true,
+                pointsType = ChampionshipRules.PointsType.Top10,
+            },
+            _ => throw new ArgumentOutOfRangeException(nameof(inType)),
+        };
+}

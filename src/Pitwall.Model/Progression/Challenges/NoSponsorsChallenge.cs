@@ -1,0 +1,99 @@
+namespace Pitwall.Model.Progression.Challenges;
+
+/// <summary>One season in tier One without real sponsors, running a robot whose rate of learning is bought with money.</summary>
+public class NoSponsorsChallenge : Challenge
+{
+    public const int ROBO_DRIVER_RESEARCH_CAP = 1000;
+    public const int ROBO_DRIVER_RESEARCH_PER_MILLION = 55;
+    public const float MIN_ROBO_DRIVER_IMPROVEMENT_RATE = 1f;
+    public const float MAX_ROBO_DRIVER_IMPROVEMENT_RATE = 5f;
+
+    private int mRoboDriverImprovementPoints;
+
+    public override ChallengeType challengeType => ChallengeType.NoSponsors;
+
+    private int totalPoints => Game.instance.researchManager.GetStaffPoints() + mRoboDriverImprovementPoints;
+
+    public override void OnChallengeStarted()
+    {
+        PutPlayerInChampionshipForNewGame(Championship.Tier.One);
+        SetupRoboDriver(team.driverData.GetDriver(0));
+        SetupHumanDriver(team.driverData.GetDriver(1));
+        ReleasePlayersEngineers();
+    }
+
+    /// <summary>Only bankruptcy brings this challenge to its result before the season is over.</summary>
+    public override bool HasFailedChallenge() => !team.championship.HasSeasonEnded();
+
+    public bool IsRoboDriver(Driver? inDriver) => inDriver is not null && inDriver.IsPlayersDriver() && inDriver.carID == 0;
+
+    public void InvestInRoboDriver(int inDelta) =>
+        mRoboDriverImprovementPoints = Math.Clamp(mRoboDriverImprovementPoints + inDelta, 0, ROBO_DRIVER_RESEARCH_CAP);
+
+    public int GetRoboDriverInvestmentPoints() => mRoboDriverImprovementPoints;
+
+    public float GetRobotDriverImprovementRate() => GetRate(totalPoints);
+
+    public int GetRobotDriverImprovementRateForUI() => ConvertPointsToImprovementRate(totalPoints);
+
+    public int EstimateRoboDriverImprovementRateForUI(int inAdditionalPoints) =>
+        ConvertPointsToImprovementRate(totalPoints + inAdditionalPoints);
+
+    /// <summary>As a percentage.</summary>
+    public int ConvertPointsToImprovementRate(int inPoints) => Maths.RoundToInt(100f * GetRate(inPoints));
+
+    private static float GetRate(int inPoints) =>
+        Maths.Lerp(MIN_ROBO_DRIVER_IMPROVEMENT_RATE, MAX_ROBO_DRIVER_IMPROVEMENT_RATE, (float)inPoints / ROBO_DRIVER_RESEARCH_CAP);
+
+    private static void SetupRoboDriver(Driver inDriver)
+    {
+        SetIdentity(inDriver, "RoboDriver", "2000", Person.Gender.Male, new DateTime(2015, 6, 17));
+        (inDriver.peakAge, inDriver.peakDuration) = (1, 2);
+        inDriver.extraDesiredWage = 0f;
+        inDriver.contract.patience = 5;
+
+        DriverStats stats = inDriver.stats;
+        stats.InitStat(DriverStats.Stat.Braking, 12, 20);
+        stats.InitStat(DriverStats.Stat.Consistency, 20, 20);
+        stats.InitStat(DriverStats.Stat.Cornering, 12, 20);
+        stats.InitStat(DriverStats.Stat.Focus, 10, 20);
+        stats.InitStat(DriverStats.Stat.Overtaking, 10, 20);
+        stats.InitStat(DriverStats.Stat.Smoothness, 10, 20);
+        stats.marketabilityBase = 2;
+        stats.maxImprovementRate = 465;
+        Sign(inDriver, 0);
+    }
+
+    private static void SetupHumanDriver(Driver inDriver)
+    {
+        SetIdentity(inDriver, "Imogen", "Thackeray", Person.Gender.Female, new DateTime(1988, 12, 21));
+        (inDriver.peakAge, inDriver.peakDuration) = (33, 1);
+        inDriver.extraDesiredWage = 0.1f;
+        inDriver.contract.patience = 1;
+
+        DriverStats stats = inDriver.stats;
+        stats.InitStat(DriverStats.Stat.Braking, 20, 20);
+        stats.InitStat(DriverStats.Stat.Consistency, 20, 20);
+        stats.InitStat(DriverStats.Stat.Cornering, 19, 19);
+        stats.InitStat(DriverStats.Stat.Focus, 20, 20);
+        stats.InitStat(DriverStats.Stat.Overtaking, 19, 19);
+        stats.InitStat(DriverStats.Stat.Smoothness, 20, 20);
+        stats.marketabilityBase = 1;
+        stats.maxImprovementRate = 52;
+        Sign(inDriver, inDriver.contract.GetDesiredPerRaceWage(team.championship.series));
+    }
+
+    private static void SetIdentity(Driver inDriver, string inFirstName, string inLastName, Person.Gender inGender, DateTime inBorn)
+    {
+        inDriver.SetName(inFirstName, inLastName);
+        inDriver.gender = inGender;
+        inDriver.SetNationality(Nationality.Country.UK);
+        inDriver.dateOfBirth = inBorn;
+        inDriver.portrait.GeneratePortrait(inDriver);
+    }
+
+    private static void Sign(Driver inDriver, int inWage) =>
+        inDriver.contract.Renew(
+            Contract.ContractOffer.CreateDriverContractOffer(inWage, 0, DriverContract.Status.Equal, DriverContract.ContractLength.Short)
+        );
+}

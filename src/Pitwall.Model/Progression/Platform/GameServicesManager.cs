@@ -1,0 +1,63 @@
+namespace Pitwall.Model.Progression.Platform;
+
+/// <summary>Achievements and best scores. They are kept with this machine's preferences, so they outlive every save.</summary>
+public class GameServicesManager
+{
+    private const float COMPLETE = 100f;
+
+    public bool isCloudAvailable => App.instance.cloudSavingSystem.IsCloudAccessible();
+
+    /// <summary>Called once, as the title first shows.</summary>
+    public void Start()
+    {
+        if (isCloudAvailable)
+            App.instance.cloudSavingSystem.FetchSavedGames();
+    }
+
+    public void DisplayAchievements() => Presenters.gameServices?.ShowAchievements();
+
+    public void DisplayLeaderBoards() => Presenters.gameServices?.ShowLeaderBoards();
+
+    public bool IsAchievementUnlocked(Achievement.Type inType) => GetPercentage(inType) >= COMPLETE;
+
+    public void UnlockAchievement(Achievement.Type inType) => SetPercentageToAchievement(inType, COMPLETE);
+
+    public void AddPercentageToAchievement(Achievement.Type inType, float inPercentage) =>
+        SetPercentageToAchievement(inType, GetPercentage(inType) + inPercentage);
+
+    public void SetPercentageToAchievement(Achievement.Type inType, float inPercentage)
+    {
+        if (IsAchievementUnlocked(inType))
+            return;
+
+        PreferenceStore.SetFloat(GetKey(inType), Maths.Clamp(inPercentage, 0f, COMPLETE));
+        PreferenceStore.Save();
+        if (IsAchievementUnlocked(inType))
+            Presenters.gameServices?.AnnounceAchievement(inType);
+    }
+
+    public void ResetAllAchievements()
+    {
+        foreach (Achievement.Type type in Achievement.all)
+            PreferenceStore.DeleteKey(GetKey(type));
+        PreferenceStore.Save();
+    }
+
+    public int GetScore(LeaderBoard.Type inType) => PreferenceStore.GetInt(GetKey(inType));
+
+    public void AddScoreToLeaderBoard(LeaderBoard.Type inType, long inAmount) =>
+        SubmitScoreLeaderBoard(inType, GetScore(inType) + inAmount);
+
+    /// <summary>Only the best score is kept.</summary>
+    public void SubmitScoreLeaderBoard(LeaderBoard.Type inType, long inScore)
+    {
+        PreferenceStore.SetInt(GetKey(inType), (int)Math.Clamp(inScore, GetScore(inType), int.MaxValue));
+        PreferenceStore.Save();
+    }
+
+    private static float GetPercentage(Achievement.Type inType) => PreferenceStore.GetFloat(GetKey(inType));
+
+    private static string GetKey(Achievement.Type inType) => $"Achievement.{inType}";
+
+    private static string GetKey(LeaderBoard.Type inType) => $"LeaderBoard.{inType}";
+}

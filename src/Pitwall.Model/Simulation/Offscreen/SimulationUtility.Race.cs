@@ -1,0 +1,83 @@
+using static Pitwall.Model.Championships.Events.RaceEventResults;
+
+namespace Pitwall.Model.Simulation.Offscreen;
+
+public partial class SimulationUtility
+{
+    private const float RACE_FORM = 0.5f;
+    private const float SECONDS_PER_GRID_PLACE = 1f;
+    private const float MISFORTUNE_CHANCE = 0.25f;
+    private const float STOPPAGE_CHANCE_PER_LAP = 0.05f;
+
+    /// <summary>A draw above each of these allows one more.</summary>
+    private static readonly float[] sCrashThresholds = [0.6f, 0.9f];
+    private static readonly float[] sRetirementThresholds = [0.3f, 0.6f, 0.8f, 0.9f];
+
+    private int mCrashesLeft;
+    private int mRetirementsLeft;
+
+    public List<ResultData> SimulateRace(RaceEventDetails inEvent)
+    {
+        mCrashesLeft = DrawCount(sCrashThresholds);
+        mRetirementsLeft = DrawCount(sRetirementThresholds);
+        int lapCount = DesignDataManager.CalculateRaceLapCount(mChampionship, mCircuit.trackLengthMiles);
+        float tyrePenalty = GetTimePenaltyForCompound(GetTyreCompound(inEvent.currentSession));
+        List<ResultData> grid = inEvent.results.qualifyingSessions.FirstOrDefault()?.resultData ?? [];
+
+        // Of two cars that stopped on the same lap, the one that stopped later got further.
+        return Classify(
+            mDriverData
+                .Select(data => SimulateRace(data, lapCount, tyrePenalty, GetGridPosition(data.driver, grid)))
+                .OrderByDescending(result => result.laps)
+                .ThenBy(result => result.carState != ResultData.CarState.None)
+                .ThenBy(result => result.carState == ResultData.CarState.None ? result.time : -result.time)
+        );
+    }
+
+    private static int DrawCount(float[] inThresholds)
+    {
+        float luck = RandomUtility.GetRandom01();
+        return inThresholds.Count(threshold => luck > threshold);
+    }
+
+    /// <summary>By car, since another of an endurance crew may have qualified it. A car that did not qualify starts last.</summary>
+    private static int GetGridPosition(Driver inDriver, List<ResultData> inGrid)
+    {
+        int index = inGrid.FindIndex(result => result.team == inDriver.contract.GetTeam() && result.driver.carID == inDriver.carID);
+        return (index < 0 ? inGrid.Count : index) + 1;
+    }
+
+    private static bool IsUnlucky(float inResistance01) =>
+        inResistance01 < RandomUtility.GetRandom01() && RandomUtility.GetRandom01() < MISFORTUNE_CHANCE;
+
+    private static bool TryStop(ref int inStoppagesLeft)
+    {
+        if (inStoppagesLeft == 0 || RandomUtility.GetRandom01() >= STOPPAGE_CHANCE_PER_LAP)
+            return false;
+
+        inStoppagesLeft--;
+        return true;
+    }
+
+    private ResultData SimulateRace(DriverData inData, int inLapCount, float inTyrePenalty, int inGridPosition)
+    {
+        bool isCrashProne = IsUnlucky(inData.driver.stats.GetPerformanceStat(DriverStats.RacingStat.Focus).GetNormalisedStat());
+        bool isFragile = IsUnlucky(inData.car.GetReliability() / 100f);
+
+        ResultData result = inData.CreateResult();
+        result.gridPosition = inGridPosition;
+        result.qualifyingPositionRecorded = true;
+        result.time = inGridPosition * SECONDS_PER_GRID_PLACE;
+        result.bestLapTime = float.MaxValue;
+        for (int lap = 0; lap < inLapCount && result.carState == ResultData.CarState.None; lap++)
+        {
+            result.laps++;
+            result.time += inData.averageLap + inTyrePenalty + RandomUtility.GetRandom(-RACE_FORM, RACE_FORM);
+            if (isCrashProne && lap > inLapCount / 5 && lap < inLapCount - 1 && TryStop(ref mCrashesLeft))
+                result.carState = ResultData.CarState.Crashed;
+            else if (isFragile && lap > inLapCount / 2 && TryStop(ref mRetirementsLeft))
+                result.carState = ResultData.CarState.Retired;
+        }
+        return result;
+    }
+}

@@ -1,0 +1,159 @@
+using static Pitwall.Model.Championships.Events.RaceEventResults;
+
+namespace Pitwall.Model.Simulation.Offscreen;
+
+/// <summary>The arithmetic of one championship's off-screen weekend at one circuit.</summary>
+public partial class SimulationUtility
+{
+    private const float DRIVER_CONTRIBUTION = 0.4f;
+    private const float TRACK_SPECIFIC_CONTRIBUTION = 0.2f;
+    private const float QUALITY_LUCK = 0.02f;
+    private const float TIME_ON_TRACK_SHARE = 0.8f;
+    private const float QUALIFYING_FORM = 0.25f;
+    private const int MIN_PIT_STOPS = 2;
+    private const int MAX_PIT_STOPS = 4;
+
+    private readonly Championship mChampionship;
+    private readonly Circuit mCircuit;
+
+    /// <summary>Best first.</summary>
+    private readonly List<DriverData> mDriverData;
+
+    public SimulationUtility(Championship inChampionship, Circuit inCircuit)
+    {
+        mChampionship = inChampionship;
+        mCircuit = inCircuit;
+        mDriverData =
+        [
+            .. inChampionship
+                .GetTeamList()
+                .SelectMany(team => Enumerable.Range(0, CarManager.carCount).Select(carID => RateEntry(team, carID)))
+                .OrderByDescending(data => data.overallQuality01),
+        ];
+    }
+
+    public List<ResultData> SimulateQualifying(RaceEventDetails inEvent)
+    {
+        TyreSet.Compound compound = GetTyreCompound(inEvent.currentSession);
+        List<ResultData> results = Classify(
+            mDriverData.Select(data => SimulateQualifying(data, compound)).OrderBy(result => result.bestLapTime)
+        );
+        results.ForEach(result => result.qualifyingPositionRecorded = true);
+        return results;
+    }
+
+    public List<ResultData> SimulatePreSeasonTesting(float inSessionDuration)
+    {
+        ResultData Test(DriverData inData)
+        {
+            ResultData result = inData.CreateResult();
+            result.bestLapTime = inData.averageLap + GetTimePenaltyForCompound(mCircuit.firstTyreOption);
+            result.time = DrawTimeOnTrack(inSessionDuration);
+            result.laps = Maths.CeilToInt(DrawLapsIn(result.time, result.bestLapTime));
+            return result;
+        }
+
+        return Classify(mDriverData.Select(Test).OrderBy(result => result.bestLapTime));
+    }
+
+    private static List<ResultData> Classify(IEnumerable<ResultData> inResults)
+    {
+        List<ResultData> results = [.. inResults];
+        for (int i = 0; i < results.Count; i++)
+        {
+            results[i].position = i + 1;
+            if (!results[i].qualifyingPositionRecorded)
+                results[i].gridPosition = i + 1;
+        }
+        return results;
+    }
+
+    private static float GetTimePenaltyForCompound(TyreSet.Compound inCompound) =>
+        inCompound switch
+        {
+            TyreSet.Compound.SuperSoft => 1f,
+            TyreSet.Compound.Soft => 2f,
+            TyreSet.Compound.Medium => 3f,
+            TyreSet.Compound.Hard => 4f,
+            TyreSet.Compound.Intermediate => 4.5f,
+            TyreSet.Compound.Wet => 5f,
+            _ => 0f,
+        };
+
+    /// <summary>Slow laps in and out mean that far fewer laps are run than would fit.</summary>
+    private static float DrawLapsIn(float inSeconds, float inLapTime) => inSeconds / (inLapTime * RandomUtility.GetRandom(1.5f, 2.5f));
+
+    private float DrawTimeOnTrack(float inSessionDuration)
+    {
+        float pitStopTime = mChampionship.rules.pitlaneSpeed > 50f ? 25f : 40f;
+        return TIME_ON_TRACK_SHARE * inSessionDuration - pitStopTime * RandomUtility.GetRandomInc(MIN_PIT_STOPS, MAX_PIT_STOPS);
+    }
+
+    private TyreSet.Compound GetTyreCompound(SessionDetails inSession) =>
+        inSession.sessionWeather.GetRain() switch
+        {
+            SessionWeatherDetails.RainType.Monsoon => TyreSet.Compound.Wet,
+            >= SessionWeatherDetails.RainType.Medium => TyreSet.Compound.Intermediate,
+            _ => mCircuit.firstTyreOption,
+        };
+
+    private DriverData RateEntry(Team inTeam, int inCarID)
+    {
+        Driver driver = inTeam.driverData.GetDriverForCar(inCarID)!;
+        Car car = inTeam.carManager.GetCar(inCarID);
+        float performance = float.Lerp(
+            car.GetPerformance(),
+            car.GetPerformanceForTrack(mCircuit.trackStatsCharacteristics),
+            TRACK_SPECIFIC_CONTRIBUTION
+        );
+        float range = mChampionship.maxPartStatValue - mChampionship.minPartStatValue;
+        float carQuality = range > 0f ? MathF.Min((performance - mChampionship.minPartStatValue) / range, 1f) : 0.5f;
+
+        float quality = float.Lerp(carQuality, driver.stats.GetRating01(), DRIVER_CONTRIBUTION);
+        quality = Maths.Clamp01(quality + RandomUtility.GetRandom(-QUALITY_LUCK, QUALITY_LUCK));
+        float lapTime = GameUtility.MinutesToSeconds(
+            Maths.Lerp(mCircuit.GetWorstPossibleLapTime(), mCircuit.GetBestPossibleLapTime(), quality)
+        );
+
+        // A car that has been built for the live session has a better estimate of its own.
+        return new DriverData(
+            driver,
+            car,
+            quality,
+            Game.instance.vehicleManager.GetVehicle(car)?.performance.estimatedBestLapTime ?? lapTime
+        );
+    }
+
+    private ResultData SimulateQualifying(DriverData inData, TyreSet.Compound inCompound)
+    {
+        ResultData result = inData.CreateResult();
+        float lapTime = inData.averageLap + GetTimePenaltyForCompound(inCompound);
+        result.time = DrawTimeOnTrack(mChampionship.rules.qualifyingDuration);
+        result.laps = Math.Clamp(Maths.RoundToInt(DrawLapsIn(result.time, lapTime)), 1, RandomUtility.GetRandomInc(2, 3));
+
+        float setupQuality = inData.driver.contract.GetTeam().GetNormalisedMechanicPerformance(inData.driver);
+        if (mChampionship.isPlayerChampionship)
+            lapTime -= SetupCards.GetBracketTimeCost(setupQuality);
+
+        // The player's runs are each recorded, because the race starts from the best setup found.
+        bool isPlayers = inData.driver.IsPlayersDriver();
+        result.bestLapTime = float.MaxValue;
+        for (int run = 0; run < (isPlayers ? result.laps : 1); run++)
+        {
+            float runTime = lapTime + RandomUtility.GetRandom(-QUALIFYING_FORM, QUALIFYING_FORM);
+            result.bestLapTime = MathF.Min(result.bestLapTime, runTime);
+            if (isPlayers)
+            {
+                var stint = new SetupStintData();
+                stint.SetupStintFromSimulation(inCompound, runTime, setupQuality);
+                Game.instance.persistentEventData.AddStint(inData.driver, stint);
+            }
+        }
+        return result;
+    }
+
+    private sealed record DriverData(Driver driver, Car car, float overallQuality01, float averageLap)
+    {
+        public ResultData CreateResult() => new() { driver = driver, team = driver.contract.GetTeam() };
+    }
+}

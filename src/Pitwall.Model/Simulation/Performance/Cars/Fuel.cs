@@ -1,0 +1,146 @@
+namespace Pitwall.Model.Simulation.Performance.Cars;
+
+/// <summary>The fuel on board, measured as the metres it lasts at a burn rate of 1, and what its weight and the engine mode cost.</summary>
+public partial class Fuel : PerformanceImpact
+{
+    /// <summary>The design data's weight cost is for a lap of this circuit.</summary>
+    private const int REFERENCE_CIRCUIT_ID = 4;
+    private const float WEIGHT_COST_SPREAD = 0.1f;
+    private const float SAFETY_TRAIN_BURN = 0.5f;
+    private const float FINISH_RESERVE_LAPS = 0.05f;
+
+    /// <summary>A car this many laps short of fuel gets no more than its medium power, whatever the mode.</summary>
+    private const float STARVED_LAPS = 3f;
+
+    private float mCircuitLapDistance;
+    private float mFuelLapDistance;
+
+    /// <summary>How far the fuel on board is meant to take the car.</summary>
+    private float mTargetFuelLapDistance;
+    private int mFuelTankLapCountCapacity;
+    private float mChassisFuelBurnRate = 1f;
+    private float mScaledTimeCostPerLap;
+
+    public override bool isActive => design.isActive;
+    public int fuelTankLapCountCapacity => mFuelTankLapCountCapacity;
+    public float fuelTankLapDistanceCapacity => mCircuitLapDistance * mFuelTankLapCountCapacity;
+
+    /// <summary>Seconds a lap for each lap of fuel carried.</summary>
+    public float scaledTimeCostPerLap => mScaledTimeCostPerLap;
+
+    private static FuelDesignData design => carPerformance.fuel;
+    private float lapProgress => mVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
+
+    public override void Start(RacingVehicle inVehicle)
+    {
+        base.Start(inVehicle);
+        mChassisFuelBurnRate = designData.carChassis.GetFuelBurnRate(inVehicle.car.GetFuelEfficiencyNormalisedToChampionship());
+        mCircuitLapDistance = session.trackPath.length;
+        mFuelTankLapCountCapacity = Maths.CeilToInt(rules.fuelLimitForRaceDistanceNormalized * session.lapCount);
+
+        float cost = design.timeCostPerLapOfFuel;
+        float lapRatio =
+            session.eventDetails.circuit.trackLengthMiles
+            / Game.instance.circuitManager.GetCircuitByID(REFERENCE_CIRCUIT_ID)!.trackLengthMiles;
+        mScaledTimeCostPerLap = Math.Clamp(cost * lapRatio, cost - WEIGHT_COST_SPREAD, cost + WEIGHT_COST_SPREAD);
+    }
+
+    /// <summary>Without <paramref name="inTargetLaps"/>, the fuel is meant to last as many laps as were put in.</summary>
+    public void SetFuelLevel(int inLaps, int inTargetLaps = 0)
+    {
+        int laps = Math.Clamp(inLaps, 0, mFuelTankLapCountCapacity);
+        mFuelLapDistance = mCircuitLapDistance * laps;
+        mTargetFuelLapDistance = mCircuitLapDistance * (inTargetLaps == 0 ? laps : inTargetLaps);
+    }
+
+    public bool IsOutOfFuel() => mFuelLapDistance <= 0f;
+
+    public float GetFuelDistance() => mFuelLapDistance;
+
+    public float GetFuelLapsRemainingDecimal() => mFuelLapDistance / mCircuitLapDistance;
+
+    public int GetFuelLapsRemaining()
+    {
+        float laps = GetFuelLapsRemainingDecimal();
+        return Maths.Approximately(laps, MathF.Round(laps)) ? Maths.RoundToInt(laps) : Maths.CeilToInt(laps);
+    }
+
+    public int GetFuelLapsForFullTank() => Math.Max(mFuelTankLapCountCapacity - GetFuelLapsRemaining(), 0);
+
+    public float GetNormalisedFuelLevel() => Maths.Clamp01(mFuelLapDistance / fuelTankLapDistanceCapacity);
+
+    public float GetFuelLapsRemainingAtPit()
+    {
+        float lapsToPit = mVehicle.timer.hasCrossedStartLine ? 1f - lapProgress : 1f;
+        if (lapsToPit < 0.5f && mVehicle.timer.hasGonePastPitLaneEntry)
+            lapsToPit += 1f;
+        return GetFuelLapsRemainingDecimal() - GetFuelBurnRate() * lapsToPit;
+    }
+
+    /// <summary>The laps that the fuel lasts if all the charge now in the battery goes on saving it.</summary>
+    public float GetFuelLapsRemainingInHybridMode(float inHybridModeFuelSave)
+    {
+        float hybridLaps = (float)mVehicle.ERSController.GetGatesRemainingInHybridMode() / session.trackPath.gates.Count;
+        return (GetFuelLapsRemainingDecimal() + hybridLaps * inHybridModeFuelSave) / GetFuelBurnRate();
+    }
+
+    public float GetFuelBurnRate() => GetFuelBurnRate(mEngineMode);
+
+    public float GetFuelBurnRate(EngineMode inMode)
+    {
+        float rate = design.GetMode(inMode).burnRate;
+        rate = inMode == EngineMode.Medium ? (rate + mChassisFuelBurnRate) / 2f : rate - (1f - mChassisFuelBurnRate) / 2f;
+        rate *= GetMechanicBonusFactor(MechanicBonus.Bonus.FuelBurn);
+        if (mVehicle.ERSController.isInHybridMode && isOnTrackPath)
+            rate = MathF.Max(0f, rate - designData.ERSDesignData.hybridModeFuelSave);
+        return rate * (1f + mVehicle.driver.traits.fuelRate);
+    }
+
+    /// <summary>Laps of fuel to spare at that burn rate; negative when it falls short.</summary>
+    public float GetTargetFuelLapDelta(float inFuelBurnRate)
+    {
+        float targetLaps = mTargetFuelLapDistance / mCircuitLapDistance;
+        SessionTimer timer = mVehicle.timer;
+        if (session.isRace && timer.hasCrossedStartLine)
+        {
+            float lapsToFlag = session.lapCount - timer.lap - mVehicle.GetLapsBehindLeader() + FINISH_RESERVE_LAPS - lapProgress;
+            targetLaps = MathF.Min(timer.hasSeenChequeredFlag ? 0f : lapsToFlag, targetLaps);
+        }
+        return GetFuelLapsRemainingDecimal() / inFuelBurnRate - targetLaps;
+    }
+
+    /// <summary>Even the lowest engine mode no longer reaches the target.</summary>
+    public bool IsAtPointOfNoReturn() => GetTargetFuelLapDelta(GetFuelBurnRate(EngineMode.Low)) <= 0f;
+
+    protected override void SimulationUpdate(float inDeltaTime)
+    {
+        bool hadFuel = !IsOutOfFuel();
+        Burn();
+        UpdateEngineModeLock();
+
+        bool isStarved = GetTargetFuelLapDelta(1f) < -STARVED_LAPS;
+        timeCost = (1f - design.GetMode(isStarved ? EngineMode.Medium : mEngineMode).performance) * design.maxEngineModeTimeCost;
+
+        if (IsOutOfFuel() && !isInPitlaneArea)
+        {
+            if (hadFuel)
+                SendCommentary(CommentaryEntry.CommentType.DriverOutOfFuel);
+            timeCost += design.outOfFuelTimeCost;
+            SetIsExperiencingCriticalIssue(true);
+        }
+        else if (session.isRace)
+            timeCost += mScaledTimeCostPerLap * GetFuelLapsRemaining();
+    }
+
+    private void Burn()
+    {
+        float burn = distanceDriven * GetFuelBurnRate();
+        if (mVehicle.behaviourManager.currentBehaviour is AISafetyFlagBehaviour { isInSafetyTrain: true })
+            burn *= SAFETY_TRAIN_BURN;
+        if (session.isRace && mVehicle.timer.lap == 0 && mVehicle.car.HasPartBonus(Car.Bonus.FirstLapNoFuelUse))
+            burn = 0f;
+
+        mFuelLapDistance = MathF.Max(mFuelLapDistance - burn, 0f);
+        mTargetFuelLapDistance = MathF.Max(mTargetFuelLapDistance - distanceDriven, 0f);
+    }
+}

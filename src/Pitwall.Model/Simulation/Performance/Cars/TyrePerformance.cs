@@ -1,0 +1,93 @@
+namespace Pitwall.Model.Simulation.Performance.Cars;
+
+/// <summary>Wears the fitted tyres, and reports what their wear, their tread and the track's temperature cost.</summary>
+public class TyrePerformance : PerformanceImpact
+{
+    private const float DRY_TRACK_TREAD_WEAR = 2f;
+    private const float SAFETY_CAR_WEAR = 0.5f;
+
+    public override bool isActive => tyreData.isActive;
+
+    private static TyreDesignData tyreData => DesignDataManager.instance.tyreData;
+    private static float trackWater => session.currentSessionWeather.GetNormalizedTrackWater();
+    private TyreSet tyres => mVehicle.setup.tyreSet;
+    private float wearBonus => GetMechanicBonusFactor(MechanicBonus.Bonus.TyreWear, tyres.GetCompound());
+
+    /// <summary>1 inside the tread's range of track water, falling steeply to 0 outside it.</summary>
+    public static float GetPerformanceForSurfaceWater(TyreSet.Tread inTread, float inNormalizedTrackWater)
+    {
+        float water = Maths.Clamp01(inNormalizedTrackWater);
+        (float min, float max) = tyreData.GetWaterRange(inTread);
+        float suitability = 1f;
+        if (water < min)
+            suitability = water / min;
+        else if (water > max)
+            suitability = (1f - water) / (1f - max);
+        return EasingUtility.EaseByType(EasingUtility.Easing.InQuint, 0f, 1f, suitability);
+    }
+
+    public float GetCurrentPerformanceForSurfaceWater() => GetPerformanceForSurfaceWater(tyres.GetTread(), trackWater);
+
+    /// <summary>The share of the fitted set's life, 0 to 1, that a lap takes in that style.</summary>
+    public float GetTyreWearPercentagePerLap(DrivingStyle.Mode inMode) =>
+        DrivingStyle.GetTyreWearRate(inMode) * wearBonus * session.trackPath.length / tyres.GetMaxDistance();
+
+    /// <summary>Follows the forecast lap by lap until one tread is a whole pit stop better than both others, or the session ends.</summary>
+    public static TyreSet.Tread GetTreadWithLeastTimeCost()
+    {
+        float slick = 0f;
+        float light = 0f;
+        float heavy = 0f;
+        float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss();
+        for (int lap = 0; lap < session.GetLapsRemaining(); lap++)
+        {
+            if (!SessionStrategy.TryForecastTrackWater(session.GetNormalizedSessionTime(), lap, out float water))
+                break;
+
+            slick += tyreData.softs.wrongTreadForWaterLevelTimeCost * (1f - GetPerformanceForSurfaceWater(TyreSet.Tread.Slick, water));
+            light +=
+                tyreData.inters.wrongTreadForWaterLevelTimeCost * (1f - GetPerformanceForSurfaceWater(TyreSet.Tread.LightTread, water));
+            heavy += tyreData.wets.wrongTreadForWaterLevelTimeCost * (1f - GetPerformanceForSurfaceWater(TyreSet.Tread.HeavyTread, water));
+            if (GetTreadAheadBy(pitStop, slick, light, heavy) is { } tread)
+                return tread;
+        }
+        return GetTreadAheadBy(0f, slick, light, heavy) ?? TyreSet.Tread.Slick;
+    }
+
+    protected override void SimulationUpdate(float inDeltaTime)
+    {
+        if (!isInPitlaneArea)
+            Wear();
+
+        TyreCompoundDesignData compound = tyreData.GetCompoundData(tyres.GetCompound());
+        timeCost =
+            tyres.GetTimeCost() * GetMechanicBonusFactor(MechanicBonus.Bonus.TyrePerformance, tyres.GetCompound())
+            + (1f - GetCurrentPerformanceForSurfaceWater()) * compound.wrongTreadForWaterLevelTimeCost
+            + tyres.GetTemperatureTimeCost();
+
+        if (MathsUtility.ApproximatelyZero(tyres.GetCondition()))
+        {
+            timeCost += compound.cliffConditionTimeCost;
+            SetIsExperiencingCriticalIssue(true);
+        }
+    }
+
+    private static TyreSet.Tread? GetTreadAheadBy(float inMargin, float inSlick, float inLight, float inHeavy)
+    {
+        if (MathF.Min(inLight, inHeavy) - inSlick > inMargin)
+            return TyreSet.Tread.Slick;
+        if (MathF.Min(inSlick, inHeavy) - inLight > inMargin)
+            return TyreSet.Tread.LightTread;
+        return MathF.Min(inSlick, inLight) - inHeavy > inMargin ? TyreSet.Tread.HeavyTread : null;
+    }
+
+    private void Wear()
+    {
+        float wear = distanceDriven * mVehicle.performance.drivingStyle.GetTyreWearRateImpact() * wearBonus;
+        if (tyres.GetTread() != TyreSet.Tread.Slick && trackWater < tyreData.minLightTreadSurfaceWaterRange)
+            wear *= DRY_TRACK_TREAD_WEAR;
+        if (session.isSafetyCarFlag)
+            wear *= SAFETY_CAR_WEAR;
+        tyres.SetCondition(tyres.GetCondition() - wear / tyres.GetMaxDistance());
+    }
+}

@@ -1,0 +1,61 @@
+namespace Pitwall.Model.Simulation.Performance.Drivers;
+
+/// <summary>How hard the driver leans on the tyres. It also carries the difficulty setting's handicap.</summary>
+public class DrivingStyle : PerformanceImpact
+{
+    public enum Mode
+    {
+        Attack,
+        Neutral,
+        Conserve,
+        SuperAttack,
+    }
+
+    private const int NEUTRAL_DIFFICULTY = 5;
+    private const float DIFFICULTY_RANGE = 10f;
+    private const float TYRE_MARGIN_LAPS = 0.9f;
+
+    private Mode mMode = Mode.Neutral;
+
+    public override bool isActive => design.isActive;
+    public Mode mode => mMode;
+
+    private static DrivingStyleDesignData design => carPerformance.drivingStyle;
+
+    public static float GetTyreWearRate(Mode inMode) => design.GetMode(inMode).tyreWearRate;
+
+    public float GetTyreWearRateImpact() => GetTyreWearRate(mMode);
+
+    public void SetDrivingStyle(Mode inDrivingStyle) => mMode = inDrivingStyle;
+
+    /// <summary>Attacks when the tyres will outlast the race or the fuel, and otherwise nurses them as they wear.</summary>
+    public void SetRacingAIDrivingStyle()
+    {
+        TyreSet tyres = mVehicle.setup.tyreSet;
+        SessionStrategy strategy = mVehicle.strategy;
+        float stintLeft = MathF.Min(
+            raceRemaining01 * session.nominalLapLength * session.lapCount,
+            mVehicle.performance.fuel.GetFuelDistance()
+        );
+
+        mMode = tyres.GetCondition() switch
+        {
+            _ when tyres.GetOptimalTyreDistance() > stintLeft + TYRE_MARGIN_LAPS * session.nominalLapLength => Mode.Attack,
+            > 0.9f when strategy.stintStrategyType == SessionStrategy.StintStrategyType.Conservative => Mode.Conserve,
+            > 0.1f and <= 0.8f when strategy.status == SessionStrategy.Status.Pitting => Mode.Attack,
+            >= 0.3f => Mode.Neutral,
+            _ => Mode.Conserve,
+        };
+    }
+
+    protected override void SimulationUpdate(float inDeltaTime) =>
+        timeCost = (1f - design.GetMode(mMode).performance) * design.maxDrivingStyleTimeCost + GetDifficultyTimeCost();
+
+    /// <summary>An easy game slows the rivals; a hard one slows the player.</summary>
+    private float GetDifficultyTimeCost()
+    {
+        int difficulty = Game.instance.player.difficultyPreference - NEUTRAL_DIFFICULTY;
+        int handicap = Math.Max(mVehicle.IsPlayersDriver() ? difficulty : -difficulty, 0);
+        return handicap / DIFFICULTY_RANGE * carPerformance.difficultySetting.maxDifficultyTimeCost / session.lapCount;
+    }
+}

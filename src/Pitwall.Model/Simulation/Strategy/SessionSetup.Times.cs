@@ -1,0 +1,56 @@
+namespace Pitwall.Model.Simulation.Strategy;
+
+/// <remarks>The seconds that each ordered job takes.</remarks>
+public partial class SessionSetup
+{
+    private static SetupDesignData design => DesignDataManager.instance.GetDesignData().carPerformance.setup;
+
+    /// <summary>With <paramref name="inGetSimVariations"/>, this draws the crew's luck as well.</summary>
+    public float GetTotalTimeImpact(bool inGetSimVariations = false)
+    {
+        float total =
+            GetBasePitStopTime()
+            + GetRepairTimeImpact()
+            + GetBodyWorkRepairTimeImpact()
+            + (session.isRace ? GetFuelTimeImpact() : 0f)
+            + GetTyreTimeImpact()
+            + GetSetupTimeImpact()
+            + GetDriverSwapTimeImpact()
+            + (GetMechanicBonus(MechanicBonus.Bonus.PitStop_StopTime) ?? 0f);
+        if (inGetSimVariations)
+            total += GetMistakeTime() + GetTimeVariation();
+        return MathF.Max(total, 0f);
+    }
+
+    public float GetBasePitStopTime() => mVehicle.car.HasPartBonus(Car.Bonus.EasyPitStops) ? 0f : design.basePitstopTimeCost;
+
+    public float GetRepairTimeImpact() =>
+        mIsRepairingCar ? design.pitstopRepairCarTimeCost / (GetMechanicBonus(MechanicBonus.Bonus.PitStop_FixSpeed) ?? 1f) : 0f;
+
+    public float GetBodyWorkRepairTimeImpact() =>
+        mIsRepairingBodyWork && mVehicle.performance.bodyWorkPerformance.GetData() is { } damage ? damage.GetFixTime() : 0f;
+
+    public float GetFuelTimeImpact()
+    {
+        if (!mIsRefuelling || !canRefuel)
+            return 0f;
+
+        int laps = session.isRace ? (int)MathF.Abs(mTargetFuelLevel - fuel.GetFuelLapsRemainingAtPit()) : mTargetFuelLevel;
+        return design.pitstopTimeCostPerLapOfFuel * laps / (GetMechanicBonus(MechanicBonus.Bonus.PitStop_RefuellingSpeed) ?? 1f);
+    }
+
+    public float GetTyreTimeImpact() =>
+        IsChangingTyres() ? design.pitstopTyreChangeTimeCost * (GetMechanicBonus(MechanicBonus.Bonus.PitStop_TyreChangeSpeed) ?? 1f) : 0f;
+
+    public float GetSetupTimeImpact() => mSetupCards?.GetSetupTimeImpact() ?? 0f;
+
+    public float GetDriverSwapTimeImpact() => IsChangingDriver() ? design.driverSwapPitStopTimeCost : 0f;
+
+    /// <summary>Only rival crews fumble, and never in hard mode.</summary>
+    private float GetMistakeTime() =>
+        !mVehicle.IsPlayersDriver() && !Game.instance.player.hardMode && RandomUtility.GetRandom01() < PIT_MISTAKE_CHANCE
+            ? RandomUtility.GetRandom(design.pitstopMistakeMin, design.pitstopMistakeMax)
+            : 0f;
+
+    private static float GetTimeVariation() => RandomUtility.GetRandom(design.pitstopVariationMin, design.pitstopVariationMax);
+}

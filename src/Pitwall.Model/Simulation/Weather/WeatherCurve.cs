@@ -1,0 +1,26 @@
+namespace Pitwall.Model.Simulation.Weather;
+
+/// <summary>The story of one wet session. Both curves are stretched to fit the session, and read at its normalised time.</summary>
+public class WeatherCurve
+{
+    private const int PREVIEW_SAMPLES = 100;
+
+    public required string name;
+    public required Curve weatherCurve;
+    public required Curve trackWaterCurve;
+
+    public float GetWeather(float inTime) => Sample(weatherCurve, inTime);
+
+    public float GetTrackWater(float inTime) => Sample(trackWaterCurve, inTime);
+
+    /// <summary>The mean weather over the time that it rains; 0 if it never does.</summary>
+    public float GetAverageRainyWeather() =>
+        Enumerable
+            .Range(0, PREVIEW_SAMPLES)
+            .Select(i => GetWeather(i / (PREVIEW_SAMPLES - 1f)))
+            .Where(weather => weather >= SessionWeatherDetails.RAIN_THRESHOLD)
+            .DefaultIfEmpty()
+            .Average();
+
+    private static float Sample(Curve inCurve, float inTime) => Maths.Clamp01(inCurve.Evaluate(inTime * inCurve.keys[^1].time));
+}

@@ -1,0 +1,127 @@
+using static Pitwall.Model.Text.Criteria.DialogCriteria;
+
+namespace Pitwall.Model.Text.Criteria;
+
+// Each reader answers null for a kind that isn't its own, or whose value doesn't exist just now.
+public static partial class DialogHelper
+{
+    private static float? GetGameValue(DialogCriteria inCriteria, Person? inPerson) =>
+        GetCareerValue(inCriteria)
+        ?? GetSubjectValue(inCriteria, StringVariableParser.subjectPerson)
+        ?? GetSessionValue(inCriteria, inPerson)
+        ?? inPerson switch
+        {
+            Driver driver => GetDriverValue(inCriteria, driver),
+            YoungDriver youngster when inCriteria == NewYDPQualityLevel => (float)youngster.GetGreatnessAsLevelForDialogCriteria(),
+            _ => null,
+        };
+
+    private static float? GetCareerValue(DialogCriteria inCriteria) =>
+        inCriteria switch
+        {
+            Year => Game.instance.time.now.Year,
+            IsSingleRace => GetBoolValue(Game.instance.gameType == Game.GameType.SingleRace),
+            IsReverseGrid => GetBoolValue(championship.rules.isReverseGrid),
+            RacesFromStartOfSeason => championship.eventNumber,
+            RacesToEndOfSeason => championship.eventsRemainingAfterCurrent,
+            PlayerTeamExpectedPosition => GetExpectedTeamPosition(),
+            PlayerTeamPositionVsExpectation => GetPlayersTeamPositionInSession() - GetExpectedTeamPosition(),
+            DCGap1st2nd => GetBoolValue(
+                LocalisationUtility.GetLead(championship.standings.GetDriverEntry) >= championship.rules.GetPointsForPosition(1)
+            ),
+            DCAlive => GetBoolValue(!championship.IsDriverChampionshipWon()),
+            TCAlive => GetBoolValue(!championship.IsTeamChampionshipWon()),
+            ExpensiveEngineSupplier when Game.instance.researchManager.GetEngineSupplier() is { } supplier => GetBoolValue(
+                supplier.GetExpensiveEngineSupplier()
+            ),
+            SponsorQuality => StringVariableParser.sponsor?.prestige,
+            PlayerSeries => (int)championship.series,
+            MovedToGT => HasMovedTo(Championships.Championship.Series.GT),
+            MovedToEndurance => HasMovedTo(Championships.Championship.Series.Endurance),
+            MovedToSingleSeater => HasMovedTo(Championships.Championship.Series.SingleSeater),
+            MovedToLowerTier when playerTeam.previousChampionship is { } previous => GetBoolValue(
+                championship.tierNumberForUI > previous.tierNumberForUI
+            ),
+            _ => null,
+        };
+
+    private static float? GetSubjectValue(DialogCriteria inCriteria, Person? inSubject) =>
+        (inCriteria, inSubject) switch
+        {
+            (SubjectIsPlayerDriver, Driver driver) => GetBoolValue(driver.IsPlayersDriver()),
+            (DriverID, Driver driver) => driver.driverID,
+            (SubjectIsLegendaryMechanic, not null) => GetBoolValue(inSubject is Mechanic { isLegendary: true }),
+            (SubjectIsLegendaryEngineer, not null) => GetBoolValue(inSubject is Engineer { isLegendary: true }),
+            _ => null,
+        };
+
+    private static float? GetSessionValue(DialogCriteria inCriteria, Person? inPerson) =>
+        session.eventDetails is null
+            ? null
+            : inCriteria switch
+            {
+                SessionType => (int)session.sessionType,
+                CurrentLap => session.lap,
+                CurrentCircuit => (int)session.eventDetails.circuit.circuitEnum,
+                Gap1stTo2nd when session.standings is [var first, var second, ..] => first.timer.GetFastestLapTime()
+                    - second.timer.GetFastestLapTime(),
+                WinningDriverAge => GetSessionDriver(0)?.GetAge(),
+                PlayerTeamPosition => GetBestPosition(playerTeam),
+                SenderTeamPosition => GetBestPosition(inPerson?.GetBaseContract()?.team),
+                WildcardTeamPosition => GetBestPosition(
+                    Game.instance.invitationalChampionshipManager.invitationalChampionship?.wildCardTeam
+                ),
+                AverageRainType => GetStartingWeather()?.rain,
+                AverageCloudType => GetStartingWeather()?.cloud,
+                _ => null,
+            };
+
+    private static float? GetDriverValue(DialogCriteria inCriteria, Driver inDriver)
+    {
+        return inCriteria switch
+        {
+            RandomDriverPosition when IsRival() => GetLastSessionResultForDriver(inDriver),
+            RandomDriverExpectedPosition when IsRival() => inDriver.GetExpectedRacePosition(),
+            RandomDriverPositionVsExpectation when IsRival() => GetLastSessionResultForDriver(inDriver)
+                - inDriver.GetExpectedRacePosition(),
+            SenderGivenBetterPart
+                when IsScreenOpen(ScreenNames.FitParts) && Presenters.partFitting?.WasDriverGivenBetterPart(inDriver) is bool wasGiven =>
+                GetBoolValue(wasGiven),
+            DriverWantsToTalk => GetBoolValue(inDriver.contract.WantsToNegotiateWithPlayer()),
+            ContractRenewal => GetBoolValue(inDriver.GetTeam().teamID == playerTeam.teamID),
+            ContractAgreed => GetBoolValue(IsScreenOpen(ScreenNames.ReplaceDriver)),
+            DriverStatRanking when !inDriver.IsFreeAgent() => inDriver
+                .GetTeam()
+                .championship.statistics.driverStatistics.GetPositionNormalised(inDriver),
+            DriverPotential => inDriver.stats.GetNumberOfUnusedPotentialPoints(),
+            PlayerDriversDropped or DriversOvertaken => GetVehicle()?.standingsDelta,
+            PositionImproved when GetVehicle() is { } vehicle => GetBoolValue(vehicle.positionImproved),
+            RelatesToPlayer when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.IsPlayersDriver()),
+            Number2Driver when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.contract.status != DriverContract.Status.Two),
+            _ => null,
+        };
+
+        bool IsRival() => !inDriver.IsFreeAgent() && inDriver.GetTeam().IsAITeam();
+
+        RacingVehicle? GetVehicle() => Game.instance.vehicleManager.GetVehicle(inDriver);
+    }
+
+    private static bool IsScreenOpen(string inName) => Presenters.screens?.IsScreenOpen(inName) ?? false;
+
+    private static int GetExpectedTeamPosition() => championship.statistics.raceStatistics.GetExpectedPositionOfTeam(playerTeam);
+
+    private static int? GetBestPosition(Team? inTeam) => inTeam is null ? null : session.GetHighestRankedDriverPositionForTeam(inTeam);
+
+    private static float? HasMovedTo(Championship.Series inSeries) =>
+        playerTeam.previousChampionship is { } previous
+            ? GetBoolValue(championship.series == inSeries && previous.series != inSeries)
+            : null;
+
+    private static (int cloud, int rain)? GetStartingWeather()
+    {
+        if (session.currentSessionWeather is not { } weather)
+            return null;
+        weather.GetSessionStartingWeather(out var cloud, out var rain);
+        return ((int)cloud, (int)rain);
+    }
+}

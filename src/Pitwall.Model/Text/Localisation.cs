@@ -1,0 +1,138 @@
+using System.Text;
+
+namespace Pitwall.Model.Text;
+
+/// <summary>Looks up the player's texts by key, picks their gendered variant and fills their {tokens}.</summary>
+public static partial class Localisation
+{
+    /// <summary>In reading order: a key that occurs twice takes its text from the earlier sheet.</summary>
+    public static readonly string[] localisationSheets =
+    [
+        "text/Dilemmas.csv",
+        "text/Frontend.csv",
+        "text/Tweets.csv",
+        "text/TweetsHandles.csv",
+        "text/RaceEvent.csv",
+        "text/Shared.csv",
+        "text/Simulation.csv",
+        "text/Tutorials.csv",
+        "text/Nationalities.csv",
+    ];
+
+    public static readonly SpecialStringsGenderTable genderTable = new();
+
+    private static readonly Dictionary<Enum, string> sEnumIDs = [];
+    private static Dictionary<string, LocalisationEntry>? sEntries;
+
+    /// <summary>Raised with the key, or the token, that could not be resolved, so that tools can find broken texts.</summary>
+    public static event Action<string>? OnTextError;
+
+    private static Dictionary<string, LocalisationEntry> entries => sEntries ?? LoadData();
+
+    public static Dictionary<string, LocalisationEntry> LoadData()
+    {
+        genderTable.LoadGenderTableDatabase();
+        Dictionary<string, LocalisationEntry> loaded = [];
+        foreach (string sheet in localisationSheets)
+            LocalisationReader.LoadFromFile(sheet, currentLanguage, loaded);
+        return sEntries = loaded;
+    }
+
+    /// <summary>The finished text of a key; empty when the key is unknown.</summary>
+    /// <param name="inGenderTarget">The person, or gendered word, that the text is about.</param>
+    public static string Localise(string? inID, object? inGenderTarget = null)
+    {
+        using var wrapper = GameUtility.GlobalStringBuilderPool.GetBuilderSafe();
+        Localise(wrapper.stringBuilder, inID, inGenderTarget);
+        return wrapper.stringBuilder.ToString();
+    }
+
+    public static void Localise(StringBuilder inStringBuilder, string? inID, object? inGenderTarget = null)
+    {
+        if (string.IsNullOrEmpty(inID))
+            return;
+        if (GetEntry(inID) is { } entry)
+            GetSpecialStringsData(inID, genderTable.GetGenderText(entry.text, inGenderTarget), inStringBuilder);
+        else
+            ReportError($"Unknown text key {inID}");
+    }
+
+    public static string Localise(Enum inEnum, object? inGenderTarget = null) => Localise(GetEnumLocalisationID(inEnum), inGenderTarget);
+
+    public static void Localise(StringBuilder inStringBuilder, Enum inEnum, object? inGenderTarget = null) =>
+        Localise(inStringBuilder, GetEnumLocalisationID(inEnum), inGenderTarget);
+
+    /// <summary>What a label shows: the finished text, or the key itself when it is unknown.</summary>
+    public static string LocaliseOrKey(string inID, object? inGenderTarget = null) => HasID(inID) ? Localise(inID, inGenderTarget) : inID;
+
+    /// <summary>The text as it stands in the sheet, tokens unfilled; the key itself when it is unknown.</summary>
+    public static string GetText(string inID) => GetEntry(inID)?.text ?? inID;
+
+    public static bool HasID(string inID) => entries.ContainsKey(inID);
+
+    public static LocalisationEntry? GetEntry(string inID) => entries.GetValueOrDefault(inID);
+
+    public static List<LocalisationEntry> GetTextEntries() => [.. entries.Values];
+
+    public static string GetEnumLocalisationID(Enum inEnum)
+    {
+        if (!sEnumIDs.TryGetValue(inEnum, out string? id))
+            sEnumIDs[inEnum] = id =
+                GameUtility.GetAttribute<LocalisationIDAttribute>(inEnum)?.ID ?? $"{inEnum}<size=10> enum not localised </size>";
+        return id;
+    }
+
+    /// <summary>Appends a text with its tokens filled. Whatever can't be filled leaves a visible marker.</summary>
+    public static void GetSpecialStringsData(string inID, string inString, StringBuilder outResult)
+    {
+        using var wrapper = GameUtility.GlobalStringBuilderPool.GetBuilderSafe();
+        StringBuilder token = wrapper.stringBuilder;
+        bool insideToken = false;
+        foreach (char character in inString)
+        {
+            switch (character)
+            {
+                case '{':
+                    insideToken = true;
+                    break;
+                case '}':
+                    AppendToken(inID, token.ToString(), outResult);
+                    token.Clear();
+                    insideToken = false;
+                    break;
+                default:
+                    (insideToken ? token : outResult).Append(character);
+                    break;
+            }
+        }
+
+        if (IsBlank(outResult))
+        {
+            outResult.Clear().Append($"<color=#008080ff><b>String in database not yet translated, {inID}</b></color>");
+            ReportError($"Blank text {inID}");
+        }
+    }
+
+    internal static void ReportError(string inProblem) => OnTextError?.Invoke(inProblem);
+
+    private static void AppendToken(string inID, string inToken, StringBuilder outResult)
+    {
+        int length = outResult.Length;
+        LocalisationUtility.GetData(inToken, outResult);
+        if (outResult.Length > length)
+            return;
+
+        outResult.Append($"<color=#008080ff><b>-ERROR: {{{inToken}}} -</b></color>");
+        ReportError($"Nothing to fill {{{inToken}}} with in {inID}");
+    }
+
+    private static bool IsBlank(StringBuilder inText)
+    {
+        foreach (ReadOnlyMemory<char> chunk in inText.GetChunks())
+        {
+            if (!chunk.Span.IsWhiteSpace())
+                return false;
+        }
+        return true;
+    }
+}

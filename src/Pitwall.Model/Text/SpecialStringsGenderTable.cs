@@ -1,0 +1,88 @@
+namespace Pitwall.Model.Text;
+
+/// <summary>
+/// Chooses between the variants of a text such as <c>^Subject=M&gt;he&lt;/gender&gt;^Subject=F&gt;she&lt;/gender&gt;</c>, and knows the
+/// grammatical gender of parts, circuits, teams and championships in the current language.
+/// </summary>
+public class SpecialStringsGenderTable
+{
+    public const string path = "text/GenderCases.csv";
+
+    private const string CLOSING_TAG = "</gender>";
+    private const string MALFORMED_TEST = "Error retrieving gender string";
+
+    private readonly Dictionary<string, string> table = [];
+
+    public void LoadGenderTableDatabase()
+    {
+        table.Clear();
+        LocalisationReader.LoadGenderTable(path, Localisation.currentLanguage, table);
+    }
+
+    public string GetGender(string inKey) => table.GetValueOrDefault(inKey, "Error");
+
+    /// <summary>The last variant whose tests all hold; failing that, the last variant read.</summary>
+    public string GetGenderText(string inString, object? inObjectTarget)
+    {
+        if (!inString.Contains(CLOSING_TAG))
+            return inString;
+
+        string? match = null;
+        string fallback = "";
+        foreach (string variant in inString.Split(CLOSING_TAG)[..^1])
+        {
+            if (
+                variant.Split('^', 2) is not [_, var guarded]
+                || guarded.Split('>', 2) is not [{ Length: > 0 } condition, { Length: > 0 } body]
+            )
+                break;
+
+            // One object can't stand for several targets, so from here on each is looked up by name.
+            string[] tests = condition.Split(',');
+            if (tests.Length > 1)
+                inObjectTarget = null;
+
+            bool holds = true;
+            foreach (string test in tests)
+            {
+                if (test.Split('=', StringSplitOptions.TrimEntries) is not [var target, var gender, ..])
+                    return MALFORMED_TEST;
+                holds &= CheckPersonGender(target, gender, inObjectTarget);
+            }
+
+            if (holds)
+                match = body;
+            else
+                fallback = body;
+        }
+        return (match ?? fallback).Trim();
+    }
+
+    public bool CheckPersonGender(string inGenderTarget, string inGender, object? inGenderObjectTarget)
+    {
+        Person.Gender wanted = inGender == "M" ? Person.Gender.Male : Person.Gender.Female;
+        object? target = inGenderObjectTarget ?? LocalisationUtility.GetObject(inGenderTarget);
+        if (target is Person person)
+            return person.gender == wanted;
+
+        string wordGender = target is null ? GetWordGender(inGenderTarget) : GetWordGender(target, inGenderTarget);
+        return wordGender.Length > 0 && (wordGender == inGender || wordGender == wanted.ToString());
+    }
+
+    public string GetWordGender(string inString) =>
+        inString is "Championship" or "TheChampionship" or "ChampionshipAcronym"
+            ? GetWordGender(LocalisationUtility.GetObject("Championship"), inString)
+            : "";
+
+    public string GetWordGender(object? inObject, string inGenderTarget) =>
+        inObject switch
+        {
+            Person person => person.gender.ToString(),
+            CarPart.PartType type => GetGender((CarPart.IsRealType(type) ? type : CarPart.PartType.None).ToString()),
+            Circuit circuit => GetGender(circuit.locationNameID),
+            Team team => GetGender($"Team_{team.teamID}"),
+            Championship championship when inGenderTarget == "Championship" => GetGender($"Championship_{championship.id}"),
+            Championship championship => GetGender($"ChampionshipAcronym_{championship.id}"),
+            _ => "",
+        };
+}

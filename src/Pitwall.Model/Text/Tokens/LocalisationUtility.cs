@@ -1,0 +1,104 @@
+using System.Text;
+
+namespace Pitwall.Model.Text.Tokens;
+
+/// <summary>
+/// Fills one token of a text: a single key such as {Money}, or a chain from an object through its fields such as {#1DC:Team:Name}.
+/// A broken token shows as a marker and never stops the game.
+/// </summary>
+public static partial class LocalisationUtility
+{
+    public const string lowerCaseStart = "<lowercase>";
+    public const string lowerCaseEnd = "</lowercase>";
+
+    private static readonly char[] sPadding = ['{', '}', ' '];
+
+    private static Team playerTeam => Game.instance.player.team;
+    private static Championship playerChampionship => playerTeam.championship;
+    private static SessionManager session => Game.instance.sessionManager;
+
+    public static void GetData(string inString, StringBuilder outText)
+    {
+        if (inString.Length == 0)
+            return;
+
+        string token = inString.Trim(sPadding);
+        try
+        {
+            if (token.Contains(':'))
+                AppendChain(token, outText);
+            else if (token.StartsWith('#'))
+                AppendIndexedKey(token, outText);
+            else if (GetSingleKeyText(token) is { } text)
+                outText.Append(text);
+            else
+                LogDataNotFoundError("SpecialData", token, outText);
+        }
+        catch (Exception error) when (IsMissingData(error))
+        {
+            Localisation.ReportError($"{{{token}}} asks for something that the game doesn't have now");
+        }
+    }
+
+    /// <summary>The object that the first part of a token names, if the game has one now.</summary>
+    public static object? GetObject(string inString)
+    {
+        string key = inString.Trim(sPadding).Split(':')[0];
+        try
+        {
+            if (!key.StartsWith('#'))
+                return GetPlainObject(key);
+            GetHashSplitVariables(key, out int index, out string indexedKey);
+            return GetIndexedObject(indexedKey, index);
+        }
+        catch (Exception error) when (IsMissingData(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Splits "#12Place" into index 11 and "Place". Both #0 and #1 mean the first.</summary>
+    public static void GetHashSplitVariables(string inPart, out int outIndex, out string outKey)
+    {
+        int digits = inPart.Skip(1).Take(2).TakeWhile(char.IsAsciiDigit).Count();
+        outIndex = digits == 0 ? 0 : Math.Max(int.Parse(inPart.AsSpan(1, digits)) - 1, 0);
+        outKey = digits == 0 ? inPart : inPart[(1 + digits)..];
+    }
+
+    public static object? LogDataNotFoundError(string inKind, string inKey, StringBuilder outText)
+    {
+        outText.Append($"<color=red>{inKind}: {{{inKey}}}</color>");
+        Localisation.ReportError($"{inKind} not found for {{{inKey}}}");
+        return null;
+    }
+
+    /// <summary>Tokens reach all over the game, and a text may be shown when the session, event or entry that it names doesn't exist.</summary>
+    internal static bool IsMissingData(Exception inError) =>
+        inError
+            is NullReferenceException
+                or ArgumentException
+                or IndexOutOfRangeException
+                or InvalidOperationException
+                or InvalidCastException
+                or KeyNotFoundException;
+
+    private static void AppendChain(string inToken, StringBuilder outText)
+    {
+        object? entity = GetObject(inToken);
+        if (entity is null)
+        {
+            LogDataNotFoundError("Entity", inToken, outText);
+            return;
+        }
+
+        foreach (string field in inToken.Split(':').Skip(1))
+            entity = GetCorrectTargetOrSetData(entity, field, outText);
+    }
+
+    private static void AppendIndexedKey(string inToken, StringBuilder outText)
+    {
+        GetHashSplitVariables(inToken, out _, out string key);
+        if (key is not ("VoteTopic" or "VoteDate"))
+            LogDataNotFoundError("HashString", key, outText);
+    }
+}

@@ -1,0 +1,78 @@
+using static Pitwall.Model.YoungDrivers.YoungDriver.Background;
+
+namespace Pitwall.Model.YoungDrivers.Events;
+
+public partial class YDPEventsDatabase
+{
+    // csharpier-ignore
+    private static YDPEventsDBEntry[] CreatePrivilegedRows() =>
+    [
+        //   id, background , greatness, ego, work ethic, talent, stability, requirement
+        new(201, SocialElite,    5,    1,    0,    0,    0),
+        new(202, SocialElite,   -5,    0,    0,  -20,    0),
+        new(203, SocialElite,    5,    0,   -5,    0,    0),
+        new(204, SocialElite,   -5,   -1,    0,    0,    0, yd => yd.HasEvent(203)),
+        new(205, SocialElite,    5,    1,    0,    0,    0, yd => yd.HasEvent(203)),
+        new(206, SocialElite,   -5,   -1,    0,    0,    0, yd => yd.HasEvent(203)),
+        new(207, SocialElite,   20,    0,    0,   10,    0),
+        new(208, SocialElite,   10,    1,    0,    0,   -1, yd => !yd.HasEvent(211) && !yd.HasEvent(213)),
+        new(209, SocialElite,  -15,   -1,    0,  -10,    0, yd => yd.HasEvent(208) && !yd.HasEvent(211) && !yd.HasEvent(213)),
+        new(210, SocialElite,    0,    0,    1,    0,   -1, yd => yd.HasEvent(208) && !yd.HasEvent(211) && !yd.HasEvent(213)),
+        new(211, SocialElite,  -10,    2,    0,    0,   -1, yd => !yd.HasEvent(213)),
+        new(212, SocialElite,  -10,    2,    0,    0,   -1, yd => yd.HasEvent(211)),
+        new(213, SocialElite,  -20,    1,    0,  -10,    0, yd => yd.HasEvent(211)),
+        new(214, SocialElite,    0,   -1,    0,    0,    0, yd => !yd.HasEvent(211)),
+        new(215, SocialElite,    0,    0,    1,    0,   -1, yd => !yd.HasEvent(217)),
+        new(216, SocialElite,    0,   -1,    0,    0,   -1, yd => yd.HasEvent(215) && !yd.HasEvent(217)),
+        new(217, SocialElite,    0,   -1,    0,    0,    0, yd => yd.HasEvent(215)),
+        new(218, SocialElite,  -10,    0,    0,  -10,    0),
+        new(219, SocialElite,    0,    1,    1,    0,    0),
+        new(220, SocialElite,    5,    1,    0,   10,    0),
+        new(221, SocialElite,  -10,    0,    1,    0,    0),
+        new(222, SocialElite,   10,    0,    0,   10,    0),
+        new(223, SocialElite,  -15,   -1,    0,    0,   -1),
+        new(224, SocialElite,   10,    0,    1,    0,    0),
+        new(225, SocialElite,    0,    1,    1,    0,    0),
+        new(226, SocialElite,    0,   -1,    0,    0,   -1),
+        new(227, SocialElite,   20,    0,    0,   20,    0),
+        new(228, SocialElite,   10,    0,    0,    0,    1),
+        new(229, SocialElite,   10,    0,    0,    0,   -1),
+        new(230, SocialElite,   -5,    0,    1,    0,    0),
+        new(231, SocialElite,  -15,    0,    0,    0,   -1),
+        new(232, SocialElite,   -5,    0,    0,    0,   -1),
+        new(233, SocialElite,    0,   -2,    0,    0,    0, yd => yd.HasEvent(232)),
+        new(234, SocialElite,   15,    0,    1,    0,    0),
+        new(235, SocialElite,   25,    0,    2,    0,    0),
+        new(236, SocialElite,  -10,    0,    0,    0,    0),
+        new(237, SocialElite,   10,    1,    0,    0,    0),
+        new(238, SocialElite,    5,    0,    0,    5,    0, yd => yd.HasEvent(237)),
+        new(239, SocialElite,   10,    0,    0,   15,    0, yd => yd.HasEvent(237)),
+
+        //   id, background    , greatness, ego, work ethic, talent, stability, requirement
+        new(273, RacingHeritage,  -15,    0,    0,    0,    0),
+        new(274, RacingHeritage,    5,    0,    1,    5,    0),
+        new(275, RacingHeritage,   15,    0,    0,   10,    0),
+        new(276, RacingHeritage,   -5,    0,    0,    0,   -1),
+        new(277, RacingHeritage,    5,    1,    0,    0,    1),
+        new(278, RacingHeritage,   15,    0,    0,   10,    0),
+        new(279, RacingHeritage,    5,    0,    1,    0,    0),
+        new(280, RacingHeritage,    5,    0,    2,   10,    0),
+        new(281, RacingHeritage,    5,    1,    0,    0,    1),
+        new(282, RacingHeritage,   10,    0,    0,    0,    1, yd => yd.HasEvent(281)),
+        new(283, RacingHeritage,   10,    1,    0,    0,    0),
+        new(284, RacingHeritage,   15,    0,    1,    0,    1),
+        new(285, RacingHeritage,   15,    0,    1,    0,    1),
+        new(286, RacingHeritage,   15,    0,    1,    0,    1),
+        new(287, RacingHeritage,   25,    0,    0,   25,    0),
+        new(288, RacingHeritage,   10,    0,    0,    5,    1),
+        new(289, RacingHeritage,  -15,    0,    0,   -5,    0),
+        new(290, RacingHeritage,  -10,    0,    0,    0,    0),
+        new(291, RacingHeritage,  -20,    0,    0,  -10,    0),
+        new(292, RacingHeritage,  -10,    1,    0,    0,    0, yd => yd.HasEvent(283)),
+        new(293, RacingHeritage,   10,    1,    1,    0,    0),
+        new(294, RacingHeritage,   10,    0,    0,   15,    0),
+        new(295, RacingHeritage,   20,    0,    0,   30,    0, yd => yd.HasEvent(275)),
+        new(296, RacingHeritage,  -15,    0,    0,  -15,   -1, yd => yd.HasEvent(295)),
+        new(297, RacingHeritage,  -25,    0,    0,  -25,   -2, yd => yd.HasEvent(296)),
+    ];
+}

@@ -1,0 +1,154 @@
+using Level = Pitwall.Model.Core.Data.GameEnums.Level;
+
+namespace Pitwall.Model.YoungDrivers;
+
+/// <summary>A season's member of the academy, whose greatness grows week by week towards a hidden ceiling of natural talent.</summary>
+public partial class YoungDriver : Person
+{
+    public enum Background
+    {
+        Generic = -1,
+        InnerCity,
+        Bumpkin,
+        ModelStudent,
+        Jock,
+        Outsider,
+        SocialElite,
+        eSportsRacer,
+        RacingHeritage,
+    }
+
+    public enum GreatnessLevel
+    {
+        Zero,
+        VeryLow,
+        Low,
+        Medium,
+        High,
+        VeryHigh,
+    }
+
+    /// <summary>Greatness after one week, and the ID of that week's event or <see cref="NO_EVENT"/>.</summary>
+    public struct GreatnessHistory
+    {
+        public float greatness;
+        public int eventIndex;
+    }
+
+    public const float MAX_GREATNESS = 100f;
+    public const float GREATNESS_SPIKE = 10f;
+    public const int NO_EVENT = -1;
+    private const float TALENT_SPREAD = 19f;
+    private const float GROWTH_PER_WORK_ETHIC_LEVEL = 0.2f;
+    private const float WORST_WEEK_SHARE = 0.25f;
+
+    // Where each level ends. Exactly 60 still counts as medium.
+    private static readonly float[] sGreatnessLimits = [20f, 40f, 60.000004f, 80f, MAX_GREATNESS];
+
+    private Background mBackground = Background.Generic;
+    private float mNaturalTalent;
+    private Level mWorkEthic;
+    private Level mStability;
+    private Level mEgo;
+    private int mTotalWeeks;
+    private int mImprovementPoints;
+    private float mGreatness;
+    private bool mReleased;
+    private List<GreatnessHistory> mGreatnessHistory = [];
+
+    public Background background => mBackground;
+    public float naturalTalent => mNaturalTalent;
+    public Level workEthic => mWorkEthic;
+    public Level stability => mStability;
+    public Level ego => mEgo;
+    public int totalWeeks => mTotalWeeks;
+    public float greatness => mGreatness;
+    public bool released => mReleased;
+    public IReadOnlyList<GreatnessHistory> greatnessHistory => mGreatnessHistory;
+
+    private static YDPEventsDatabase events => App.instance.database.ydpEventsDatabase;
+
+    public override Team GetTeam() => Game.instance.player.team;
+
+    public static float GetGreatnessLimit(Level inLevel) => sGreatnessLimits[(int)inLevel];
+
+    public static Level GetAsLevel(float inValue)
+    {
+        var level = Level.VeryLow;
+        while (level < Level.VeryHigh && inValue >= GetGreatnessLimit(level))
+            level++;
+        return level;
+    }
+
+    public Level GetGreatnessAsLevel() => GetAsLevel(mGreatness);
+
+    public Level GetNaturalTalentAsLevel() => GetAsLevel(mNaturalTalent);
+
+    public GreatnessLevel GetGreatnessAsLevelForDialogCriteria() =>
+        mGreatness == 0f ? GreatnessLevel.Zero : GreatnessLevel.VeryLow + (int)GetGreatnessAsLevel();
+
+    public int GetImprovementPoints() => mImprovementPoints;
+
+    /// <summary>The ID of the latest week's event, or <see cref="NO_EVENT"/>.</summary>
+    public int GetMostRecentEventIndex() => mGreatnessHistory.Count > 0 ? mGreatnessHistory[^1].eventIndex : NO_EVENT;
+
+    /// <summary>Deals the four qualities from one hand of eight, so that nobody is brilliant, or hopeless, at everything.</summary>
+    public void RandomiseStats()
+    {
+        mBackground = (Background)GameUtility.GetRandomInc((int)Background.InnerCity, (int)Background.RacingHeritage);
+
+        Level[] levels = [Level.VeryLow, Level.Low, Level.Low, Level.Medium, Level.Medium, Level.High, Level.High, Level.VeryHigh];
+        levels = [.. levels.OrderBy(_ => EngineRandom.value)];
+        float limit = GetGreatnessLimit(levels[0]);
+        mNaturalTalent = EngineRandom.Range(limit - TALENT_SPREAD, limit);
+        (mWorkEthic, mStability, mEgo) = (levels[1], levels[2], levels[3]);
+    }
+
+    public void ReleaseYoungDriver() => mReleased = true;
+
+    public void ApplyFocusBoost() => mImprovementPoints += Game.instance.youngDriverProgramme.GetNumberOfFocusPoints();
+
+    public void OnNonEventWeek(float inMultiplier)
+    {
+        Grow(inMultiplier);
+        RecordWeek(NO_EVENT);
+    }
+
+    /// <summary>A race for which no event was drawn passes like any other week.</summary>
+    public void OnEventEnd(int inEventNumber, float inMultiplier)
+    {
+        mImprovementPoints++;
+        Grow(inMultiplier);
+
+        int eventID = inEventNumber < mEventIDs.Count ? mEventIDs[inEventNumber] : NO_EVENT;
+        if (events.GetEvent(eventID) is { } row)
+            ApplyEvent(row, inMultiplier);
+        RecordWeek(eventID);
+    }
+
+    private void ApplyEvent(YDPEventsDatabase.YDPEventsDBEntry inEvent, float inMultiplier)
+    {
+        ChangeLevels(ref mEgo, inEvent.GetEgo());
+        ChangeLevels(ref mWorkEthic, inEvent.GetWorkEthic());
+        ChangeLevels(ref mStability, inEvent.GetStability());
+        mNaturalTalent = Math.Clamp(mNaturalTalent + inEvent.GetNaturalTalent(), 0f, MAX_GREATNESS);
+        ChangeGreatness(Maths.RoundToInt(inEvent.GetGreatnessDelta() * inMultiplier));
+    }
+
+    /// <summary>A season of the hardest workers' best weeks would just fill the scale.</summary>
+    private float GetGreatnessStep() => MAX_GREATNESS / mTotalWeeks * (GROWTH_PER_WORK_ETHIC_LEVEL * ((int)mWorkEthic + 1));
+
+    private void Grow(float inMultiplier)
+    {
+        float best = Maths.RoundToInt(GetGreatnessStep() * inMultiplier);
+        ChangeGreatness(EngineRandom.Range(best * WORST_WEEK_SHARE, best));
+    }
+
+    private void ChangeGreatness(float inDelta) => mGreatness = Math.Clamp(mGreatness + inDelta, 0f, mNaturalTalent);
+
+    private void RecordWeek(int inEventID) =>
+        mGreatnessHistory.Add(new GreatnessHistory { greatness = mGreatness, eventIndex = inEventID });
+
+    private static void ChangeLevels(ref Level inLevel, int inDelta) =>
+        inLevel = (Level)Math.Clamp((int)inLevel + inDelta, (int)Level.VeryLow, (int)Level.VeryHigh);
+}
