@@ -34,9 +34,12 @@ public sealed partial class RaceEventDetails : ReferenceCounter
     public bool isEventEnding => mIsEventEnding;
     public bool hasEventEnded => mHasEventEnded;
 
+    public static DateTime GetEventDate(int inWeekNumber, int inYear) =>
+        GameTimer.CalculateTheNextDayOfTheWeekForWeekNumber(DayOfWeek.Friday, inWeekNumber, inYear).Date.AddHours(START_HOUR);
+
     public void CalculateEventDate(int inWeekNumber, int inYear)
     {
-        eventDate = GameTimer.CalculateTheNextDayOfTheWeekForWeekNumber(DayOfWeek.Friday, inWeekNumber, inYear).Date.AddHours(START_HOUR);
+        eventDate = GetEventDate(inWeekNumber, inYear);
         AddSession(SessionDetails.SessionType.Qualifying, eventDate.AddDays(1));
         AddSession(SessionDetails.SessionType.Race, eventDate.AddDays(2));
     }
