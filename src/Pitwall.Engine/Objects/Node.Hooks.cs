@@ -1,6 +1,6 @@
 namespace Pitwall.Engine.Objects;
 
-public partial class Node
+public abstract partial class Node
 {
     private bool mHasHadFirstFrame;
 

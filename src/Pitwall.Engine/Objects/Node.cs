@@ -6,7 +6,7 @@ namespace Pitwall.Engine.Objects;
 /// An object in the tree. It is live (<see cref="activeInHierarchy"/>) while it and all its ancestors are active and it hangs from a root;
 /// only live nodes get their per-frame hooks. Children can be listed in a collection initialiser.
 /// </summary>
-public partial class Node : IEnumerable<Node>
+public abstract partial class Node : IEnumerable<Node>
 {
     private readonly List<Node> mChildren = [];
     private List<Routine>? mRoutines;
