@@ -8,6 +8,7 @@ public static class ScreenNames
     public const string TitleLoading = "TitleLoadingScreen";
     public const string SaveLoadProgress = "SaveLoadProgressScreen";
     public const string SaveGameSlots = "SaveGameSlotsScreen";
+    public const string ChallengeSlots = "ChallengeSlotsScreen";
     public const string Movie = "MovieScreen";
     public const string CreatePlayer = "CreatePlayerScreen";
     public const string ChooseSeries = "ChooseSeriesScreen";

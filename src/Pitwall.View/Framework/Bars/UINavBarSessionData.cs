@@ -49,12 +49,12 @@ public sealed class UINavBarSessionData : Row
     }
 
     private static Glyph GetGlyph(SessionWeatherDetails.RainType inRain, SessionWeatherDetails.CloudType inCloud) =>
-        ((int)inRain, (int)inCloud) switch
+        (inRain, inCloud) switch
         {
-            (0, 0) => Glyph.WeatherSunny,
-            (0, 1) => Glyph.WeatherPartlyCloudy,
-            (0, _) => Glyph.WeatherCloudy,
-            (1, _) => Glyph.WeatherRainy,
-            _ => Glyph.WeatherPouring,
+            (SessionWeatherDetails.RainType.Light, _) => Glyph.WeatherRainy,
+            (not SessionWeatherDetails.RainType.None, _) => Glyph.WeatherPouring,
+            (_, SessionWeatherDetails.CloudType.Clear) => Glyph.WeatherSunny,
+            (_, SessionWeatherDetails.CloudType.Overcast) => Glyph.WeatherPartlyCloudy,
+            _ => Glyph.WeatherCloudy,
         };
 }

@@ -35,11 +35,26 @@ public abstract class UIScreen : Widget
 
     public bool hasFocus => ui.currentScreen == this;
 
-    public bool continueButtonActive { set => topBar.SetContinueActive(value); }
-    public bool continueButtonInteractable { set => topBar.SetContinueInteractable(value); }
-    public bool backButtonActive { set => topBar.SetBackActive(value); }
-    public bool backButtonInteractable { set => topBar.SetBackInteractable(value); }
-    public bool optionsMenuButtonActive { set => topBar.SetOptionsButtonActive(value); }
+    public bool continueButtonActive
+    {
+        set => topBar.SetContinueActive(value);
+    }
+    public bool continueButtonInteractable
+    {
+        set => topBar.SetContinueInteractable(value);
+    }
+    public bool backButtonActive
+    {
+        set => topBar.SetBackActive(value);
+    }
+    public bool backButtonInteractable
+    {
+        set => topBar.SetBackInteractable(value);
+    }
+    public bool optionsMenuButtonActive
+    {
+        set => topBar.SetOptionsButtonActive(value);
+    }
 
     internal bool isCore => GetType().IsDefined(typeof(CoreScreenAttribute), inherit: true);
 
@@ -135,7 +150,9 @@ public abstract class UIScreen : Widget
         (Game.instance?.stateManager.currentState, name) switch
         {
             (EndSeasonState, ScreenNames.Home) => UITopBar.EContinueButtonState.EndSeason,
-            (PreSeasonState { isPretendingToBeFrontend: true }, not ScreenNames.Home) => UITopBar.EContinueButtonState.Home,
+            (PreSeasonState preSeason, not ScreenNames.Home) when preSeason.IsPretendingToBeTheFrontend() => UITopBar
+                .EContinueButtonState
+                .Home,
             (not FrontendState, _) or (_, ScreenNames.InvitationalEvent) => UITopBar.EContinueButtonState.Continue,
             (_, ScreenNames.TravelArrangements) => UITopBar.EContinueButtonState.Race,
             (_, not ScreenNames.Home) => UITopBar.EContinueButtonState.Home,
