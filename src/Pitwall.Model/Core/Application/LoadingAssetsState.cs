@@ -189,6 +189,6 @@ public class LoadingAssetsState : AppState
         if (gameState != EGameState.None && Game.IsActive())
             Game.instance.stateManager.SetState(gameState, inIsLoadingFromSave: isLoadingSaveFile);
         if (hasFailed)
-            ScreenFlow.Confirm(null, "", null, CoreTexts.OK, CoreTexts.AssetsFailed, CoreTexts.AssetsFailedTitle);
+            ScreenFlow.Confirm(null, "", null, PopupTexts.Okay, CoreTexts.AssetsFailed, CoreTexts.AssetsFailedTitle);
     }
 }
