@@ -9,13 +9,13 @@ public partial class GameTimer
 
     public static readonly DateTime gameStartDate = new(2018, 3, 11);
 
-    private static readonly Dictionary<int, PlayerExperience.XPEvent> sAnniversaries = new()
+    private static readonly Dictionary<int, XPEventsDatabase.XPEvents> sAnniversaries = new()
     {
-        [5] = PlayerExperience.XPEvent.Play5YearsInOneSave,
-        [10] = PlayerExperience.XPEvent.Play10YearsInOneSave,
-        [20] = PlayerExperience.XPEvent.Play20YearsInOneSave,
-        [25] = PlayerExperience.XPEvent.Play25YearsInOneSave,
-        [50] = PlayerExperience.XPEvent.Play50YearsInOneSave,
+        [5] = XPEventsDatabase.XPEvents.Play5YearsInOneSave,
+        [10] = XPEventsDatabase.XPEvents.Play10YearsInOneSave,
+        [20] = XPEventsDatabase.XPEvents.Play20YearsInOneSave,
+        [25] = XPEventsDatabase.XPEvents.Play25YearsInOneSave,
+        [50] = XPEventsDatabase.XPEvents.Play50YearsInOneSave,
     };
 
     private DateTime mNow = gameStartDate;

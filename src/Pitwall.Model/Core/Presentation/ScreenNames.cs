@@ -13,6 +13,10 @@ public static class ScreenNames
     public const string ChooseSeries = "ChooseSeriesScreen";
     public const string Home = "HomeScreen";
     public const string Mail = "MailScreen";
+    public const string SupplierNetwork = "SupplierNetworkScreen";
+    public const string PartReveal = "PartRevealScreen";
+    public const string ReplaceDriver = "ReplaceDriverScreen";
+    public const string FitParts = "FitPartsScreen";
     public const string TravelArrangements = "TravelArrangementsScreen";
     public const string InvitationalEvent = "InvitationalEventScreen";
     public const string InvitationalPostEvent = "InvitationalPostEventScreen";

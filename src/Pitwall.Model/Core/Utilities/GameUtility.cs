@@ -107,8 +107,5 @@ public static partial class GameUtility
     public static string ChangeFirstCharToUpperCase(string inString) =>
         inString.Length == 0 ? inString : char.ToUpperInvariant(inString[0]) + inString[1..];
 
-    public static string StripLinksFromString(string inString) => MarkupTag().Replace(inString, "");
-
-    [GeneratedRegex("<[^<>]*>")]
-    private static partial Regex MarkupTag();
+    public static string StripLinksFromString(string inString) => Regex.Replace(inString, "<[^<>]*>", "");
 }

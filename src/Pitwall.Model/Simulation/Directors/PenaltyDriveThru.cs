@@ -24,6 +24,6 @@ public class PenaltyDriveThru
     {
         inVehicle.strategy.PitLaneDriveThrough();
         StringVariableParser.penaltyCause = PenaltyCause.Collision;
-        Game.instance.sessionManager.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.PenaltyDriveThrough, [inVehicle]);
+        Game.instance.sessionManager.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.PenaltyDriveThrough, inVehicle);
     }
 }

@@ -102,7 +102,7 @@ public partial class SessionManager
         int previousLap = mLap;
         UpdateRaceDistanceSession();
         if (mLap != previousLap && mLap != 1)
-            commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.NewLap, []);
+            commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.NewLap);
     }
 
     private void UpdateTimeSession()

@@ -10,6 +10,8 @@ public partial class SessionManager
 
     public CircuitScene circuit => mCircuit!;
     public bool isCircuitLoaded => mCircuit is not null;
+
+    /// <summary>Whether the circuit should be drawn behind the screens.</summary>
     public bool isCircuitActive => mIsCircuitActive;
     public PathData trackPath => circuit.GetTrackPath().data;
 
@@ -29,18 +31,11 @@ public partial class SessionManager
         mCircuit = inCircuit;
         PrepareCircuit();
         SetRaceDistance(inIsLoading: isSessionActive);
-        Presenters.circuit?.OnCircuitSceneLoaded(inCircuit);
+        Presenters.camera?.OnCircuitSceneLoaded();
         SetCircuitActive(false);
     }
 
-    public void SetCircuitActive(bool inIsActive)
-    {
-        if (!isCircuitLoaded)
-            return;
-
-        mIsCircuitActive = inIsActive;
-        Presenters.circuit?.SetCircuitActive(inIsActive);
-    }
+    public void SetCircuitActive(bool inIsActive) => mIsCircuitActive = inIsActive && isCircuitLoaded;
 
     public void UnloadCircuitScene()
     {
@@ -49,7 +44,7 @@ public partial class SessionManager
 
         mCircuit = null;
         mIsCircuitActive = false;
-        Presenters.circuit?.OnCircuitSceneUnloaded();
+        Presenters.diorama?.Unload();
     }
 
     public void PrepareForSession()
@@ -85,7 +80,6 @@ public partial class SessionManager
         SetRaceDistance(inIsLoading: true);
         AssignPitGarages();
         CheckForDuplicateDriverNames();
-        Presenters.circuit?.RestoreEnvironment();
     }
 
     public void PrepareTrackPaths()
@@ -114,14 +108,12 @@ public partial class SessionManager
 
         SkipQualifyingPlayerChamp();
         inDrawGrid(mEventDetails.results);
-        mEventDetails.currentSession.hasEnded = true;
         mChampionship.GoToNextSession();
     }
 
     private void PrepareCircuit()
     {
         circuit.SetTrackLayout(mEventDetails.circuit.trackLayout, false);
-        circuit.CalculateGridPositions();
         SessionPerformance.CalculateChampionshipCarStats(mChampionship, circuit);
     }
 

@@ -51,7 +51,9 @@ public partial class SessionManager
         float sectorTime = inSplits[inSector] - (inSector > 0 ? inSplits[inSector - 1] : 0f);
         commentarySystem.SendCommentaryEntry(
             isSessionBest ? CommentaryEntry.CommentType.NewPurpleSector : CommentaryEntry.CommentType.NewGreenSectorForPlayer,
-            [inVehicle, inSector + 1, sectorTime]
+            inVehicle,
+            inSector + 1,
+            sectorTime
         );
     }
 
@@ -61,7 +63,7 @@ public partial class SessionManager
             return;
 
         if (mFastestPitStop > 0f)
-            commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.FastestPitstop, [inVehicle, inTime]);
+            commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.FastestPitstop, inVehicle, inTime);
         mFastestPitStop = inTime;
     }
 

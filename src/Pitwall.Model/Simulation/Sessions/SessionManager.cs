@@ -108,7 +108,6 @@ public partial class SessionManager
 
     public void SessionStarting()
     {
-        sessionState?.OnSessionStarting();
         raceDirector.OnSessionStarting();
         mLap = 0;
         radioSystem.OnSessionStart();
@@ -119,7 +118,6 @@ public partial class SessionManager
         OnSessionStart?.Invoke();
         SetDesiredFlag(Flag.Green);
         mChampionship.OnSessionStart(false);
-        sessionState?.OnSessionStart();
     }
 
     public void SimulationUpdate()
@@ -157,10 +155,9 @@ public partial class SessionManager
         if (IsSessionEnding())
             return;
 
-        commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, [mStandings[0]]);
+        commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, mStandings[0]);
         HapticManager.Vibrate(HapticManager.VkVibration.Medium);
         SetDesiredFlag(Flag.Chequered);
-        radioSystem.OnSessionEnding();
     }
 
     public void EndSession()
@@ -171,7 +168,7 @@ public partial class SessionManager
         RefreshStandings();
         mHasSessionEnded = true;
         OnSessionEnd?.Invoke();
-        Presenters.circuit?.OnSessionEnd();
+        Presenters.camera?.OnSessionEnd();
         radioSystem.OnSessionEnd();
         mChampionship.OnSessionEnd();
         mGateInfo = [];

@@ -84,17 +84,18 @@ public static partial class DialogHelper
             RandomDriverExpectedPosition when IsRival() => inDriver.GetExpectedRacePosition(),
             RandomDriverPositionVsExpectation when IsRival() => GetLastSessionResultForDriver(inDriver)
                 - inDriver.GetExpectedRacePosition(),
-            SenderGivenBetterPart when Presenters.partFitting?.WasDriverGivenBetterPart(inDriver) is bool wasGiven => GetBoolValue(
-                wasGiven
-            ),
+            SenderGivenBetterPart
+                when IsScreenOpen(ScreenNames.FitParts) && Presenters.partFitting?.WasDriverGivenBetterPart(inDriver) is bool wasGiven =>
+                GetBoolValue(wasGiven),
             DriverWantsToTalk => GetBoolValue(inDriver.contract.WantsToNegotiateWithPlayer()),
             ContractRenewal => GetBoolValue(inDriver.GetTeam().teamID == playerTeam.teamID),
-            ContractAgreed => GetBoolValue(Presenters.screens?.IsScreenOpen("ReplaceDriverScreen") ?? false),
+            ContractAgreed => GetBoolValue(IsScreenOpen(ScreenNames.ReplaceDriver)),
             DriverStatRanking when !inDriver.IsFreeAgent() => inDriver
                 .GetTeam()
                 .championship.statistics.driverStatistics.GetPositionNormalised(inDriver),
             DriverPotential => inDriver.stats.GetNumberOfUnusedPotentialPoints(),
-            PlayerDriversDropped or DriversOvertaken => GetVehicle()?.standingsDelta,
+            PlayerDriversDropped when GetVehicle() is { } vehicle => Math.Max(-vehicle.standingsDelta, 0),
+            DriversOvertaken => GetVehicle()?.standingsDelta,
             PositionImproved when GetVehicle() is { } vehicle => GetBoolValue(vehicle.positionImproved),
             RelatesToPlayer when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.IsPlayersDriver()),
             Number2Driver when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.contract.status != DriverContract.Status.Two),
@@ -105,6 +106,8 @@ public static partial class DialogHelper
 
         RacingVehicle? GetVehicle() => Game.instance.vehicleManager.GetVehicle(inDriver);
     }
+
+    private static bool IsScreenOpen(string inName) => Presenters.screens?.IsScreenOpen(inName) ?? false;
 
     private static int GetExpectedTeamPosition() => championship.statistics.raceStatistics.GetExpectedPositionOfTeam(playerTeam);
 

@@ -1,4 +1,4 @@
-using static COUNTRYNS.Nationality.Country;
+using static Pitwall.Model.People.Nationality.Country;
 
 namespace Pitwall.Model.Text.Names;
 

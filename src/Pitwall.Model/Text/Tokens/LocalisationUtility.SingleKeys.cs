@@ -81,7 +81,7 @@ public static partial class LocalisationUtility
             "WorstTopSpeedTeam" => playerChampionship.GetTeamWithWorstPartOfType(CarPart.PartType.Engine)?.name ?? "",
             "BestLowSpeedCornersTeam" => playerChampionship.GetTeamWithBestPartOfType(CarPart.PartType.FrontWing)?.name ?? "",
             "EngineSupplierName" => Game.instance.researchManager.GetEngineSupplier()?.GetCompanyName() ?? "",
-            "EngineFormula" => Localisation.Localise(CarPartCatalogue.EngineClasses[Game.instance.player.partResetIndex]),
+            "EngineFormula" => EngineFormula.GetName(Game.instance.player.partResetIndex),
             "WildCardTeamCountry" => GetCountryName(Game.instance.invitationalChampionshipManager.wildCardNationality),
 
             "ChangeLiveryCost" => GameUtility.GetCurrencyString(GameStatsConstants.liveryEditCost),

@@ -5,6 +5,9 @@ public interface ICameraPresenter
 {
     /// <summary>Follows the player's leading car.</summary>
     void SetDefaultTarget();
+    void SetTarget(Vehicle inVehicle);
+    void OnCircuitSceneLoaded();
+    void OnSessionEnd();
     void OnRaceSpeedChanged(GameTimer.Speed inSpeed);
 
     /// <summary>Drops what it holds of the game and its circuit.</summary>

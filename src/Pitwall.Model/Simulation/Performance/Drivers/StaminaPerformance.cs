@@ -7,28 +7,33 @@ public class StaminaPerformance : PerformanceImpact
 
     public override bool isActive => designData.staminaDesignData.isActive && IsActiveForCar();
 
+    private DriverStamina? stamina => IsActiveForCar() ? mVehicle.driver.stamina : null;
+
     public bool IsActiveForCar() =>
         session.isRace && session.championship.series == Championship.Series.Endurance && mVehicle.IsPlayersDriver();
 
-    public DriverStamina.Zone GetCurrentZone() => IsActiveForCar() ? mVehicle.driver.stamina.currentZone : DriverStamina.Zone.OK;
+    public DriverStamina.Zone GetCurrentZone() => stamina?.currentZone ?? DriverStamina.Zone.OK;
 
-    public float GetCurrentStamina() => IsActiveForCar() ? mVehicle.driver.stamina.currentStamina : -1f;
+    public float GetCurrentStamina() => stamina?.currentStamina ?? -1f;
 
     public override void PrepareForSession()
     {
-        TeamDriverData roster = mVehicle.driver.contract.GetTeam().driverData;
+        TeamDriverData roster = mVehicle.team.driverData;
         mCrew =
         [
             .. Enumerable.Range(0, roster.driverCountPerCar).Select(slot => roster.GetDriverForCar(slot, mVehicle.carID)).OfType<Driver>(),
         ];
         foreach (Driver driver in mCrew)
-            driver.stamina.Reset();
+        {
+            driver.stamina = new DriverStamina();
+            driver.stamina.OnStart(driver);
+        }
     }
 
     protected override void SimulationUpdate(float inDeltaTime)
     {
         foreach (Driver driver in mCrew)
-            driver.stamina.SimulationUpdate(mVehicle, inDeltaTime);
+            driver.stamina?.SimulationUpdate(mVehicle, inDeltaTime);
         timeCost = GetCurrentZone() == DriverStamina.Zone.Danger ? designData.staminaDesignData.dangerZoneTimeCost : 0f;
     }
 }

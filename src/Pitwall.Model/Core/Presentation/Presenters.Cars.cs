@@ -2,5 +2,5 @@ namespace Pitwall.Model.Core.Presentation;
 
 public static partial class Presenters
 {
-    public static ICircuitPresenter? circuit { get; set; }
+    public static IPartFittingPresenter? partFitting { get; set; }
 }

@@ -1,0 +1,103 @@
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+
+namespace Pitwall.Desktop;
+
+/// <summary>The native window and its frame loop.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int POLL_MILLISECONDS = 3;
+    private const float LAST_WORDS_SECONDS = 20f;
+
+    private readonly InterfaceLayer mInterface = new();
+    private readonly InputReader mInput = new();
+
+    private GameWindow() { }
+
+    /// <summary>None when there is no display, or none good enough.</summary>
+    public static GameWindow? TryOpen()
+    {
+        if (OperatingSystem.IsLinux() && !X11Probe.CanOpenWindow())
+            return null;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+
+        // Elsewhere the window is measured in pixels already.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow((int)Stage.DESIGN_SIZE.X, (int)Stage.DESIGN_SIZE.Y, "Pitwall");
+        if (!Raylib.IsWindowReady())
+            return null;
+
+        Raylib.SetWindowMinSize(960, 540);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        FitToMonitor();
+        return new GameWindow();
+    }
+
+    /// <summary>Calls the step with the length of each frame, until the window is closed or the game quits.</summary>
+    public void Run(Action<float> inStep)
+    {
+        for (double lastFrame = Raylib.GetTime(); !Host.isQuitRequested; WaitUntil(lastFrame + Clock.FRAME_TIME))
+        {
+            double now = Raylib.GetTime();
+            mInterface.FitToWindow();
+            mInput.Feed(Stage.instance);
+            inStep((float)(now - lastFrame));
+            lastFrame = now;
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            mInterface.Draw();
+            Raylib.EndDrawing();
+        }
+    }
+
+    /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
+    public void ShowLastWords(string inMessage)
+    {
+        var text = new Label(Theme.Lead) { text = Markup.Escape(inMessage) }.Wrap().Centred();
+        Stage.Reset().Add(new Widget { text.At(Anchor.Centre) }.Fill(Theme.Ground).Pad(Theme.Margin));
+        float shownFor = 0f;
+        Run(seconds =>
+        {
+            shownFor += seconds;
+            if (Stage.instance.anyInput || shownFor > LAST_WORDS_SECONDS)
+                Host.Quit();
+        });
+    }
+
+    public void Dispose()
+    {
+        mInterface.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void WaitUntil(double inTime)
+    {
+        while (true)
+        {
+            mInput.Collect();
+            if (Raylib.WindowShouldClose())
+                Host.Quit();
+            double milliseconds = (inTime - Raylib.GetTime()) * 1000.0;
+            if (milliseconds < 0.5)
+                return;
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
+            Raylib.PollInputEvents();
+        }
+    }
+
+    // The design size where the monitor has room for it, larger on a dense monitor and smaller on a small one.
+    private static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        float fit = MathF.Min(room.X / Stage.DESIGN_SIZE.X, room.Y / Stage.DESIGN_SIZE.Y);
+        if (fit is <= 0f or (>= 1f and < 1.3f))
+            return;
+        Vector2 size = Stage.DESIGN_SIZE * fit * 0.85f;
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2f;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

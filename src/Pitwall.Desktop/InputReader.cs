@@ -1,0 +1,103 @@
+using Raylib_cs;
+
+namespace Pitwall.Desktop;
+
+/// <summary>
+/// Hands the window's mouse, keys and focus to the stage. Raylib forgets a click that begins and ends between two polls, so the
+/// window polls often while it waits for the next frame, and what it finds is queued here.
+/// </summary>
+internal sealed class InputReader
+{
+    private static readonly Dictionary<KeyboardKey, Key> sKeys = new()
+    {
+        [KeyboardKey.Escape] = Key.Escape,
+        [KeyboardKey.Enter] = Key.Enter,
+        [KeyboardKey.KpEnter] = Key.Enter,
+        [KeyboardKey.Backspace] = Key.Backspace,
+        [KeyboardKey.Delete] = Key.Delete,
+        [KeyboardKey.Left] = Key.Left,
+        [KeyboardKey.Right] = Key.Right,
+        [KeyboardKey.Home] = Key.Home,
+        [KeyboardKey.End] = Key.End,
+        [KeyboardKey.Grave] = Key.Console,
+    };
+
+    private static readonly Dictionary<KeyboardKey, Key> sShortcuts = new()
+    {
+        [KeyboardKey.A] = Key.SelectAll,
+        [KeyboardKey.C] = Key.Copy,
+        [KeyboardKey.X] = Key.Cut,
+        [KeyboardKey.V] = Key.Paste,
+    };
+
+    private static readonly KeyboardKey[] sRepeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
+
+    private readonly Queue<(bool isDown, Vector2 position)> mButtonEvents = [];
+    private readonly Queue<Action<KeyboardInput>> mKeyEvents = [];
+    private bool mHadFocus = Raylib.IsWindowFocused();
+    private bool mIsButtonDown;
+    private float mWheel;
+
+    /// <summary>Call once after every poll.</summary>
+    public void Collect()
+    {
+        if (Raylib.IsMouseButtonDown(MouseButton.Left) != mIsButtonDown)
+        {
+            mIsButtonDown = !mIsButtonDown;
+            mButtonEvents.Enqueue((mIsButtonDown, Raylib.GetMousePosition()));
+        }
+        mWheel += Raylib.GetMouseWheelMove();
+
+        while (Raylib.GetCharPressed() is not 0 and int letter)
+            mKeyEvents.Enqueue(keyboard => keyboard.Type(char.ConvertFromUtf32(letter)));
+
+        // AltGr, which types letters on many keyboards, arrives as Control and Alt.
+        bool isCommand = IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) || IsDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
+        var meanings = isCommand && !Raylib.IsKeyDown(KeyboardKey.RightAlt) ? sShortcuts : sKeys;
+        while (Raylib.GetKeyPressed() is not 0 and int key)
+            QueueKey(meanings.GetValueOrDefault((KeyboardKey)key));
+        foreach (KeyboardKey key in sRepeating)
+        {
+            if (Raylib.IsKeyPressedRepeat(key))
+                QueueKey(sKeys[key]);
+        }
+    }
+
+    public void Feed(Stage inStage)
+    {
+        if (Raylib.IsWindowFocused() != mHadFocus)
+        {
+            mHadFocus = !mHadFocus;
+            Host.SetPaused(!mHadFocus);
+        }
+
+        FeedPointer(inStage.pointer, inStage.size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        inStage.keyboard.readClipboard = static () => Raylib.GetClipboardText_() ?? "";
+        inStage.keyboard.writeClipboard = Raylib.SetClipboardText;
+        while (mKeyEvents.TryDequeue(out var keyEvent))
+            keyEvent(inStage.keyboard);
+    }
+
+    private static bool IsDown(KeyboardKey inLeft, KeyboardKey inRight) => Raylib.IsKeyDown(inLeft) || Raylib.IsKeyDown(inRight);
+
+    private void QueueKey(Key inKey)
+    {
+        bool isShifted = IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift);
+        mKeyEvents.Enqueue(keyboard => keyboard.Press(inKey, isShifted));
+    }
+
+    private void FeedPointer(PointerInput inPointer, Vector2 inToStage)
+    {
+        // One event a frame, so that the game sees every press before its release.
+        bool hasEvent = mButtonEvents.TryDequeue(out var button);
+        inPointer.Move((hasEvent ? button.position : Raylib.GetMousePosition()) * inToStage);
+        if (hasEvent && button.isDown)
+            inPointer.Press();
+        else if (hasEvent)
+            inPointer.Release();
+
+        if (mWheel != 0f)
+            inPointer.Wheel(mWheel);
+        mWheel = 0f;
+    }
+}

@@ -1,0 +1,77 @@
+using Raylib_cs;
+using SkiaSharp;
+using Color = Raylib_cs.Color;
+
+namespace Pitwall.Desktop;
+
+/// <summary>The interface as a texture laid over the 3D picture. It is drawn and uploaded again only when the stage has changed.</summary>
+internal sealed class InterfaceLayer : IDisposable
+{
+    // Skia is fastest in its native channel order, which the texture may have to undo.
+    private const string SWAP_RED_AND_BLUE = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, fragTexCoord).bgra; }
+        """;
+
+    private readonly Shader mShader = Raylib.LoadShaderFromMemory(
+        null,
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SWAP_RED_AND_BLUE : null
+    );
+
+    private SKBitmap? mPixels;
+    private SKCanvas? mCanvas;
+    private Texture2D mTexture;
+    private Stage? mStage;
+
+    public void FitToWindow()
+    {
+        int width = Math.Max(1, Raylib.GetRenderWidth());
+        int height = Math.Max(1, Raylib.GetRenderHeight());
+        if (mStage == Stage.instance && mPixels?.Width == width && mPixels.Height == height)
+            return;
+
+        ReleasePixels();
+        mPixels = new SKBitmap(Stage.PixelFormat(width, height));
+        mCanvas = new SKCanvas(mPixels);
+        Image blank = Raylib.GenImageColor(width, height, Color.Blank);
+        mTexture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        mStage = Stage.instance;
+        mStage.Resize(width, height);
+    }
+
+    public unsafe void Draw()
+    {
+        if (mStage is { needsDrawing: true })
+        {
+            mStage.Render(mCanvas!);
+            Raylib.UpdateTexture(mTexture, (void*)mPixels!.GetPixels());
+        }
+
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(mShader);
+        var whole = new Rectangle(0, 0, mTexture.Width, mTexture.Height);
+        var window = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.DrawTexturePro(mTexture, whole, window, Vector2.Zero, 0f, Color.White);
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        ReleasePixels();
+        Raylib.UnloadShader(mShader);
+    }
+
+    private void ReleasePixels()
+    {
+        if (mPixels == null)
+            return;
+        mCanvas!.Dispose();
+        mPixels.Dispose();
+        Raylib.UnloadTexture(mTexture);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Pitwall.Desktop;
+
+/// <summary>Runs the game in a window from start to finish, and turns whatever goes wrong into a message and an exit code.</summary>
+internal static class Launcher
+{
+    public static int Play(string inDataFolder)
+    {
+        Host.Begin(inDataFolder, Environment.TickCount);
+        Log.OpenFile();
+        using GameWindow? window = GameWindow.TryOpen();
+        if (window == null)
+        {
+            Console.Error.WriteLine("Pitwall needs a display with OpenGL 3.3, and could not open one.");
+            return 2;
+        }
+
+        try
+        {
+            var shell = new GameShell();
+            window.Run(shell.Step);
+            Host.End();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Log.Error("Pitwall stopped on an unhandled error.", error);
+            string message = $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details are in {Log.path}";
+            Console.Error.WriteLine(message);
+            window.ShowLastWords(message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Pitwall.Engine.Drawing;
+
+/// <summary>Draws shapes, sprites and text in interface units. Angles are degrees, clockwise from twelve o'clock.</summary>
+public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
+{
+    private static readonly SKPaint sPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    public SKCanvas canvas { get; } = inCanvas;
+
+    /// <summary>Pixels to an interface unit, leaving out any animated scaling.</summary>
+    public float pixelScale { get; } = inPixelScale;
+
+    /// <summary>Multiplies every colour drawn.</summary>
+    public float alpha { get; set; } = 1f;
+
+    /// <summary>A shared paint for drawing straight on the canvas, good until the next call: a fill, or a stroke when given a width.</summary>
+    public SKPaint Paint(Color inColor, float inStroke = 0f)
+    {
+        sPaint.Color = ToSkia(inColor with { a = inColor.a * alpha });
+        sPaint.IsStroke = inStroke > 0f;
+        sPaint.StrokeWidth = inStroke;
+        return sPaint;
+    }
+
+    public static SKColor ToSkia(Color inColor) => (SKColor)new SKColorF(inColor.r, inColor.g, inColor.b, inColor.a);
+
+    public void Fill(Rect inRect, Color inColor, float inRadius = 0f)
+    {
+        if (inColor.a <= 0f || inRect.width <= 0f || inRect.height <= 0f)
+            return;
+        float radius = RadiusWithin(inRect, inRadius);
+        canvas.DrawRoundRect(inRect, radius, radius, Paint(inColor));
+    }
+
+    /// <summary>A border that lies wholly inside the rectangle.</summary>
+    public void Outline(Rect inRect, Color inColor, float inWidth, float inRadius = 0f)
+    {
+        Rect middle = inRect.Inset(inWidth / 2f);
+        float radius = RadiusWithin(middle, MathF.Max(0f, inRadius - inWidth / 2f));
+        canvas.DrawRoundRect(middle, radius, radius, Paint(inColor, inWidth));
+    }
+
+    /// <summary>A gradient from top to bottom, or from left to right. Costly over large areas: draw those into a sprite.</summary>
+    public void Blend(Rect inRect, Color inFrom, Color inTo, bool inAcross = false, float inRadius = 0f)
+    {
+        var end = inAcross ? new SKPoint(inRect.right, inRect.y) : new SKPoint(inRect.x, inRect.bottom);
+        using var shader = SKShader.CreateLinearGradient(inRect.position, end, [ToSkia(inFrom), ToSkia(inTo)], SKShaderTileMode.Clamp);
+        sPaint.Shader = shader;
+        Fill(inRect, Color.white, inRadius);
+        sPaint.Shader = null;
+    }
+
+    public void Circle(Vector2 inCentre, float inRadius, Color inColor, float inStroke = 0f) =>
+        canvas.DrawCircle(inCentre, inRadius, Paint(inColor, inStroke));
+
+    public void Arc(Vector2 inCentre, float inRadius, float inFrom, float inSweep, Color inColor, float inStroke)
+    {
+        if (inSweep != 0f)
+            canvas.DrawArc(Rect.Around(inCentre, new Vector2(inRadius * 2f)), inFrom - 90f, inSweep, false, Paint(inColor, inStroke));
+    }
+
+    public void Line(Vector2 inFrom, Vector2 inTo, Color inColor, float inWidth) => canvas.DrawLine(inFrom, inTo, Paint(inColor, inWidth));
+
+    public void Polyline(ReadOnlySpan<Vector2> inPoints, Color inColor, float inWidth, bool inClosed = false)
+    {
+        using SKPath path = PathThrough(inPoints, inClosed);
+        canvas.DrawPath(path, Paint(inColor, inWidth));
+    }
+
+    public void Polygon(ReadOnlySpan<Vector2> inPoints, Color inColor)
+    {
+        using SKPath path = PathThrough(inPoints, inClosed: true);
+        canvas.DrawPath(path, Paint(inColor));
+    }
+
+    /// <summary>Fills, or strokes when given a width, a path written in SVG notation.</summary>
+    public void Shape(string inPathData, Color inColor, float inStroke = 0f)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(inPathData) ?? throw new FormatException($"Bad path data: {inPathData}");
+        canvas.DrawPath(path, Paint(inColor, inStroke));
+    }
+
+    /// <summary>Draws a sprite as large as fits, centred.</summary>
+    public void Draw(Sprite inSprite, Rect inArea, Color? inTint = null) =>
+        inSprite.Draw(this, inArea.Fit(inSprite.aspect), inTint ?? Color.white);
+
+    /// <summary>One plain line, with the middle of its capitals at the point's height.</summary>
+    public void Text(string inText, Vector2 inAt, TextStyle inStyle, Align inAlign = Align.Centre)
+    {
+        SKTextAlign align = inAlign switch
+        {
+            Align.Start => SKTextAlign.Left,
+            Align.End => SKTextAlign.Right,
+            _ => SKTextAlign.Center,
+        };
+        SKFont font = Fonts.Get(inStyle.face, inStyle.size);
+        string text = inStyle.capitals ? inText.ToUpperInvariant() : inText;
+        canvas.DrawText(text, inAt.X, inAt.Y + font.Metrics.CapHeight / 2f, align, font, Paint(inStyle.color));
+    }
+
+    /// <summary>Confines drawing to a rectangle until the canvas is restored.</summary>
+    public void Clip(Rect inRect, float inRadius = 0f)
+    {
+        if (inRadius <= 0f)
+        {
+            canvas.ClipRect(inRect);
+            return;
+        }
+        using var shape = new SKRoundRect(inRect, RadiusWithin(inRect, inRadius));
+        canvas.ClipRoundRect(shape, antialias: true);
+    }
+
+    internal static SKPath PathThrough(ReadOnlySpan<Vector2> inPoints, bool inClosed)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(System.Runtime.InteropServices.MemoryMarshal.Cast<Vector2, SKPoint>(inPoints), inClosed);
+        return builder.Detach();
+    }
+
+    private static float RadiusWithin(Rect inRect, float inRadius) => MathF.Min(inRadius, MathF.Min(inRect.width, inRect.height) / 2f);
+}

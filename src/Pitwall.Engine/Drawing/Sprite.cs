@@ -1,0 +1,34 @@
+namespace Pitwall.Engine.Drawing;
+
+/// <summary>A picture that is sharp at any size: an icon, an SVG file or a drawing made by code. Equal requests give the same sprite.</summary>
+public abstract class Sprite
+{
+    private static readonly Dictionary<object, Sprite> sKnown = [];
+
+    /// <summary>Width over height.</summary>
+    public abstract float aspect { get; }
+
+    public static implicit operator Sprite(Glyph inGlyph) => Remember(inGlyph, () => new GlyphSprite(inGlyph));
+
+    /// <summary>
+    /// The file art/{atlas}/{name}.svg or, for a name "sheet#id", one top-level group of a sheet.
+    /// Colours are swapped as the file writes them ("#ff0000").
+    /// </summary>
+    public static Sprite Load(string inAtlas, string inName, params (string from, Color to)[] inRecolour) =>
+        Remember($"{inAtlas}/{inName}{string.Concat(inRecolour)}", () => SvgArt.Load(inAtlas, inName, inRecolour));
+
+    public static bool Exists(string inAtlas, string inName) => SvgArt.Find(inAtlas, inName) != null;
+
+    /// <summary>
+    /// A drawing of a nominal size, rasterised once for each size shown. The key (a tuple, say) must hold all that the drawing
+    /// depends on, and neither it nor the drawing should hold on to a game.
+    /// </summary>
+    public static Sprite Paint(object inKey, Vector2 inSize, Action<Painter> inDraw) =>
+        Remember(inKey, () => new RasterSprite(inSize, inDraw));
+
+    /// <summary>Draws into exactly this rectangle, multiplied by a tint.</summary>
+    public abstract void Draw(Painter inPainter, Rect inRect, Color inTint);
+
+    private static Sprite Remember(object inKey, Func<Sprite> inMake) =>
+        sKnown.TryGetValue(inKey, out Sprite? sprite) ? sprite : sKnown[inKey] = inMake();
+}

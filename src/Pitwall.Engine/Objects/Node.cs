@@ -1,0 +1,170 @@
+using System.Collections;
+
+namespace Pitwall.Engine.Objects;
+
+/// <summary>
+/// An object in the tree. It is live (<see cref="activeInHierarchy"/>) while it and all its ancestors are active and it hangs from a root;
+/// only live nodes get their per-frame hooks. Children can be listed in a collection initialiser.
+/// </summary>
+public abstract partial class Node : IEnumerable<Node>
+{
+    private readonly List<Node> mChildren = [];
+    private List<Routine>? mRoutines;
+    private bool mIsCreated;
+
+    public string name
+    {
+        get => field ?? GetType().Name;
+        set;
+    }
+
+    public Node? parent { get; private set; }
+    public IReadOnlyList<Node> children => mChildren;
+    public bool activeSelf { get; private set; } = true;
+    public bool activeInHierarchy { get; private set; }
+    public bool isDestroyed { get; private set; }
+    public string path => parent == null ? name : $"{parent.path}/{name}";
+
+    /// <summary>Later siblings are drawn on top.</summary>
+    public int siblingIndex
+    {
+        get => parent?.mChildren.IndexOf(this) ?? 0;
+        set
+        {
+            if (parent == null || value == siblingIndex)
+                return;
+            parent.mChildren.Remove(this);
+            parent.mChildren.Insert(Math.Clamp(value, 0, parent.mChildren.Count), this);
+            parent.OnChildrenChanged();
+        }
+    }
+
+    protected virtual bool isRoot => false;
+
+    public void SetActive(bool inActive)
+    {
+        if (activeSelf == inActive)
+            return;
+        activeSelf = inActive;
+        parent?.OnChildrenChanged();
+        RefreshActive();
+    }
+
+    /// <summary>Appends a child, taking it from its present parent.</summary>
+    public void Add(Node inChild)
+    {
+        ObjectDisposedException.ThrowIf(inChild.isDestroyed, inChild);
+        inChild.Unlink();
+        inChild.parent = this;
+        mChildren.Add(inChild);
+        OnChildrenChanged();
+        inChild.RefreshActive();
+    }
+
+    public void Add(IEnumerable<Node> inChildren)
+    {
+        foreach (Node child in inChildren)
+            Add(child);
+    }
+
+    public void BringToFront() => siblingIndex = int.MaxValue;
+
+    /// <summary>Takes the node out of the tree, to be added again later.</summary>
+    public void Detach()
+    {
+        Unlink();
+        RefreshActive();
+    }
+
+    public void Destroy()
+    {
+        if (isDestroyed)
+            return;
+        isDestroyed = true;
+        Detach();
+        DestroyChildren();
+        OnDestroy();
+    }
+
+    public void DestroyChildren()
+    {
+        while (mChildren.Count > 0)
+            mChildren[^1].Destroy();
+    }
+
+    public bool IsInside(Node inAncestor) => parent != null && (parent == inAncestor || parent.IsInside(inAncestor));
+
+    /// <summary>This node or its nearest ancestor of a type.</summary>
+    public T? FindInParents<T>()
+        where T : class => this as T ?? parent?.FindInParents<T>();
+
+    /// <summary>This node and all below it of a type, parents first.</summary>
+    public List<T> FindAll<T>(bool inIncludeInactive = false)
+    {
+        List<T> found = [];
+        Collect(found, inIncludeInactive);
+        return found;
+    }
+
+    /// <summary>Starts a routine that stops when this node is disabled.</summary>
+    public Routine StartRoutine(IEnumerator inBody)
+    {
+        bool wasLive = activeInHierarchy;
+        Routine routine = Routine.Start(inBody);
+        if (wasLive && !activeInHierarchy)
+            routine.Stop();
+        mRoutines ??= [];
+        mRoutines.RemoveAll(other => !other.isRunning);
+        mRoutines.Add(routine);
+        return routine;
+    }
+
+    public void StopRoutines() => mRoutines?.ForEach(routine => routine.Stop());
+
+    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => mChildren.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => mChildren.GetEnumerator();
+
+    protected void RefreshActive()
+    {
+        bool isLive = activeSelf && !isDestroyed && (parent?.activeInHierarchy ?? isRoot);
+        if (isLive == activeInHierarchy)
+            return;
+        activeInHierarchy = isLive;
+        if (isLive && !mIsCreated)
+        {
+            mIsCreated = true;
+            OnCreated();
+        }
+
+        if (isLive)
+            OnEnable();
+        else
+        {
+            StopRoutines();
+            OnDisable();
+        }
+
+        // A hook may add or remove children.
+        foreach (Node child in mChildren.ToArray())
+            child.RefreshActive();
+    }
+
+    private void Unlink()
+    {
+        parent?.mChildren.Remove(this);
+        parent?.OnChildrenChanged();
+        parent = null;
+    }
+
+    private void Collect<T>(List<T> outFound, bool inIncludeInactive)
+    {
+        if (this is T match)
+            outFound.Add(match);
+        foreach (Node child in mChildren)
+        {
+            if (inIncludeInactive || child.activeSelf)
+                child.Collect(outFound, inIncludeInactive);
+        }
+    }
+}

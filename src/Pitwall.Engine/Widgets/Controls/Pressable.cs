@@ -1,0 +1,52 @@
+namespace Pitwall.Engine.Widgets.Controls;
+
+/// <summary>Anything that can be clicked. It lightens under the pointer, darkens when pressed and fades when switched off.</summary>
+public class Pressable : Widget
+{
+    private const float HOVER_SECONDS = 0.12f;
+
+    private float mHover;
+    private bool mLooksPressed;
+
+    public Pressable(Action? inOnClick = null) => OnClick = inOnClick;
+
+    /// <summary>Raised for every click on any control, before its own handlers: for the click sound.</summary>
+    public static event Action<Pressable>? OnAnyClick;
+
+    public event Action? OnClick;
+
+    /// <summary>The opacity while this control itself is switched off.</summary>
+    public float disabledAlpha { get; set => Repaint(ref field, value); } = 0.4f;
+
+    public bool isClickable => activeInHierarchy && isInteractable;
+
+    protected internal override bool takesPointer => true;
+    protected override float shownAlpha => interactable ? alpha : alpha * disabledAlpha;
+
+    /// <summary>The wash that answers the pointer, for controls with a shape of their own.</summary>
+    protected Color highlight => mLooksPressed ? Color.black with { a = 0.2f } : Color.white with { a = 0.09f * mHover };
+
+    public virtual void Click() => OnClick?.Invoke();
+
+    protected internal override void OnTap(Vector2 inPoint)
+    {
+        OnAnyClick?.Invoke(this);
+        Click();
+    }
+
+    protected override void Update()
+    {
+        Repaint(ref mHover, Maths.MoveTowards(mHover, isHovered ? 1f : 0f, Clock.cappedDeltaTime / HOVER_SECONDS));
+        Repaint(ref mLooksPressed, isPressed && isHovered);
+    }
+
+    protected override void OnDisable() => (mHover, mLooksPressed) = (0f, false);
+
+    protected override void DrawOver(Painter inPainter)
+    {
+        DrawHighlight(inPainter);
+        base.DrawOver(inPainter);
+    }
+
+    protected virtual void DrawHighlight(Painter inPainter) => inPainter.Fill(bounds, highlight, cornerRadius);
+}

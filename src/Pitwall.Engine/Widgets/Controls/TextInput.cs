@@ -1,0 +1,167 @@
+using SkiaSharp;
+
+namespace Pitwall.Engine.Widgets.Controls;
+
+/// <summary>One editable line, with caret, selection and clipboard. What is typed is always shown literally.</summary>
+public class TextInput(TextStyle inStyle) : Widget
+{
+    private const float BLINK_SECONDS = 0.5f;
+
+    private string mText = "";
+    private int mCaret;
+    private int mSelectionStart;
+    private float mBlinkTime;
+    private bool mShowsCaret;
+
+    /// <summary>Raised on every change, by the player or by code.</summary>
+    public event Action<string>? OnValueChanged;
+    public event Action<string>? OnEndEdit;
+    public event Action<string>? OnSubmit;
+
+    public int maxLength { get; set; } = 64;
+
+    /// <summary>The text key of the hint shown while it is empty.</summary>
+    public string? placeholder { get; set => Repaint(ref field, value); }
+    public Color caretColor { get; set; } = inStyle.color;
+    public bool hasFocus => Stage.instance.keyboard.focus == this;
+
+    public string text
+    {
+        get => mText;
+        set => Change(value, value.Length);
+    }
+
+    protected internal override bool takesPointer => true;
+
+    private SKFont font => Fonts.Get(inStyle.face, inStyle.size);
+    private Range selection => Math.Min(mCaret, mSelectionStart)..Math.Max(mCaret, mSelectionStart);
+
+    // Long text slides left to keep the caret in view.
+    private float textX => padding.left - MathF.Max(0f, WidthOf(mCaret) + 2f - bounds.Inset(padding).width);
+
+    public void SetSilently(string inText)
+    {
+        Repaint(ref mText, inText);
+        MoveCaret(inText.Length, inSelects: false);
+    }
+
+    public void Focus() => Stage.instance.keyboard.focus = this;
+
+    internal void Insert(string inTyped)
+    {
+        string kept = mText[..selection.Start];
+        string after = mText[selection.End..];
+        string usable = string.Concat(inTyped.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && font.ContainsGlyph(letter)));
+        kept += usable[..Math.Clamp(maxLength - kept.Length - after.Length, 0, usable.Length)];
+        Change(kept + after, kept.Length);
+    }
+
+    internal void OnKey(Key inKey, bool inShift)
+    {
+        KeyboardInput keyboard = Stage.instance.keyboard;
+        switch (inKey)
+        {
+            case Key.Left or Key.Right:
+                MoveCaret(mCaret + (inKey == Key.Left ? -1 : 1), inShift);
+                break;
+            case Key.Home or Key.End:
+                MoveCaret(inKey == Key.Home ? 0 : mText.Length, inShift);
+                break;
+            case Key.SelectAll:
+                mSelectionStart = 0;
+                MoveCaret(mText.Length, inSelects: true);
+                break;
+            case Key.Backspace or Key.Delete:
+                if (mCaret == mSelectionStart)
+                    MoveCaret(mCaret + (inKey == Key.Backspace ? -1 : 1), inSelects: true);
+                Insert("");
+                break;
+            case Key.Copy or Key.Cut when mCaret != mSelectionStart:
+                keyboard.writeClipboard(mText[selection]);
+                if (inKey == Key.Cut)
+                    Insert("");
+                break;
+            case Key.Paste:
+                Insert(keyboard.readClipboard());
+                break;
+            case Key.Enter or Key.Escape:
+                keyboard.focus = null;
+                if (inKey == Key.Enter)
+                    OnSubmit?.Invoke(mText);
+                break;
+        }
+    }
+
+    internal void OnFocusLost()
+    {
+        MoveCaret(0, inSelects: false);
+        OnEndEdit?.Invoke(mText);
+    }
+
+    protected internal override void OnPointerDown(Vector2 inPoint)
+    {
+        Focus();
+        MoveCaret(IndexAt(inPoint), inSelects: false);
+    }
+
+    protected internal override bool OnDragStart(Vector2 inTravel) => true;
+
+    protected internal override void OnDrag(Vector2 inPoint, Vector2 inDelta) => MoveCaret(IndexAt(inPoint), inSelects: true);
+
+    protected override void Update()
+    {
+        mBlinkTime += Clock.cappedDeltaTime;
+        Repaint(ref mShowsCaret, hasFocus && mBlinkTime % (2f * BLINK_SECONDS) < BLINK_SECONDS);
+    }
+
+    protected override void OnDisable()
+    {
+        if (hasFocus)
+            Stage.instance.keyboard.focus = null;
+    }
+
+    protected override void Draw(Painter inPainter)
+    {
+        base.Draw(inPainter);
+        if (hasFocus)
+            inPainter.Outline(bounds, caretColor, borderWidth, cornerRadius);
+
+        inPainter.canvas.Save();
+        inPainter.Clip(bounds.Inset(padding));
+        var line = new Rect(textX, bounds.centre.Y - inStyle.size * 0.6f, 0f, inStyle.size * 1.2f);
+        var start = new Vector2(line.x, bounds.centre.Y);
+        float from = WidthOf(selection.Start.Value);
+        inPainter.Fill(line with { x = line.x + from, width = WidthOf(selection.End.Value) - from }, caretColor with { a = 0.35f });
+        if (mText.Length == 0 && placeholder != null)
+            inPainter.Text(Label.localiser(placeholder), start, inStyle with { color = inStyle.color with { a = 0.35f } }, Align.Start);
+        inPainter.Text(mText, start, inStyle, Align.Start);
+        if (mShowsCaret)
+            inPainter.Fill(line with { x = line.x + WidthOf(mCaret), width = 2f }, caretColor);
+        inPainter.canvas.Restore();
+    }
+
+    private void Change(string inText, int inCaret)
+    {
+        bool isNew = Repaint(ref mText, inText);
+        MoveCaret(inCaret, inSelects: false);
+        if (isNew)
+            OnValueChanged?.Invoke(mText);
+    }
+
+    private void MoveCaret(int inIndex, bool inSelects)
+    {
+        mCaret = Math.Clamp(inIndex, 0, mText.Length);
+        if (!inSelects)
+            mSelectionStart = mCaret;
+        mBlinkTime = 0f;
+        Repaint();
+    }
+
+    private float WidthOf(int inCount) => font.MeasureText(mText.AsSpan(0, inCount));
+
+    private int IndexAt(Vector2 inPoint)
+    {
+        float x = ToLocal(inPoint).X - textX;
+        return Enumerable.Range(0, mText.Length + 1).MinBy(index => MathF.Abs(WidthOf(index) - x));
+    }
+}

@@ -1,0 +1,103 @@
+namespace Pitwall.Engine.Widgets.Input;
+
+/// <summary>Takes the mouse from the host, in stage units, and hands it to the widgets.</summary>
+public sealed class PointerInput(Stage inStage)
+{
+    private const float DRAG_THRESHOLD = 8f;
+
+    private Vector2 mPressedAt;
+    private Widget? mPressedOver;
+    private Widget? mDragged;
+
+    public Vector2 position { get; private set; } = new(-1f);
+    public bool isDown { get; private set; }
+    public bool wentDown { get; private set; }
+
+    /// <summary>Whatever is topmost under the pointer, control or not.</summary>
+    public Widget? over { get; private set; }
+    public Widget? hovered { get; private set; }
+    public Widget? pressed { get; private set; }
+
+    /// <summary>The widget that a press at this point would go to.</summary>
+    public Widget? TargetAt(Vector2 inPoint) => TargetOf(HitAt(inPoint));
+
+    /// <summary>Call it every frame, moved or not: the interface may have moved under it.</summary>
+    public void Move(Vector2 inPosition)
+    {
+        Vector2 delta = inPosition - position;
+        position = inPosition;
+        over = HitAt(position);
+        hovered = mDragged ?? TargetOf(over);
+        if (!isDown || delta == Vector2.Zero)
+            return;
+
+        Vector2 travel = position - mPressedAt;
+        if (mDragged == null && travel.Length() >= DRAG_THRESHOLD)
+        {
+            mDragged = Bubble(mPressedOver, widget => widget.OnDragStart(travel));
+            if (mDragged != null && mDragged != pressed)
+                EndPress();
+        }
+        if (mDragged is { activeInHierarchy: true })
+            mDragged.OnDrag(position, delta);
+    }
+
+    public void Press()
+    {
+        Move(position);
+        isDown = wentDown = true;
+        mPressedAt = position;
+        mPressedOver = over;
+        pressed = hovered;
+        if (inStage.keyboard.focus != pressed)
+            inStage.keyboard.focus = null;
+        pressed?.OnPointerDown(position);
+    }
+
+    public void Release()
+    {
+        Move(position);
+        Widget? tapped = mDragged == null && pressed == hovered ? pressed : null;
+        isDown = false;
+        mDragged?.OnDragEnd();
+        mDragged = mPressedOver = null;
+        EndPress();
+        if (tapped is { activeInHierarchy: true, isInteractable: true })
+            tapped.OnTap(position);
+    }
+
+    public void Wheel(float inNotches) => Bubble(HitAt(position), widget => widget.OnWheel(position, inNotches));
+
+    internal void EndFrame() => wentDown = false;
+
+    private static Widget? Bubble(Widget? inFrom, Func<Widget, bool> inTakes)
+    {
+        Widget? widget = inFrom;
+        while (widget != null && !(widget.activeInHierarchy && widget.isInteractable && inTakes(widget)))
+            widget = widget.parent as Widget;
+        return widget;
+    }
+
+    // A control that is switched off swallows the press; it does not pass it to the control around it.
+    private static Widget? TargetOf(Widget? inHit)
+    {
+        Widget? widget = inHit;
+        while (widget is { takesPointer: false })
+            widget = widget.parent as Widget;
+        return widget is { isInteractable: true } ? widget : null;
+    }
+
+    private Widget? HitAt(Vector2 inPoint)
+    {
+        inStage.UpdateLayout();
+        return inStage.HitTest(inPoint);
+    }
+
+    private void EndPress()
+    {
+        Widget? was = pressed;
+        pressed = null;
+        if (was is { isDestroyed: false })
+            was.OnPointerUp(position);
+    }
+}

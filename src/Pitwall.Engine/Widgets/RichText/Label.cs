@@ -1,0 +1,172 @@
+using System.Text;
+
+namespace Pitwall.Engine.Widgets.RichText;
+
+/// <summary>Rich text (see <see cref="Markup"/>). What does not fit first shrinks, then ends in an ellipsis.</summary>
+public class Label : Widget
+{
+    private const float MIN_FONT_SIZE = 14f;
+    private const float MIN_SCALE = 0.6f;
+    private const float SHRINK_STEP = 0.04f;
+
+    // Rounding in layout must not cost a line break.
+    private const float TOLERANCE = 0.5f;
+
+    private static int sLanguageVersion;
+
+    private string mText = "";
+    private string? mKey;
+    private int mLanguageVersion;
+    private List<TextRun>? mRuns;
+    private TextBlock? mBlock;
+    private Vector2 mBlockRoom;
+    private bool mIsTruncated;
+
+    public Label(TextStyle inStyle, string? inKey = null)
+    {
+        style = inStyle;
+        key = inKey;
+    }
+
+    public event Action<string>? OnLinkClicked;
+
+    /// <summary>Turns a text key into words. The game installs its own.</summary>
+    public static Func<string, string> localiser { get; set; } = key => key;
+
+    public string text
+    {
+        get => mText;
+        set
+        {
+            mKey = null;
+            Show(value);
+        }
+    }
+
+    /// <summary>Shows the words of a text key, resolved now and again when the language changes.</summary>
+    public string? key
+    {
+        get => mKey;
+        set
+        {
+            mKey = value;
+            mLanguageVersion = sLanguageVersion;
+            Show(string.IsNullOrEmpty(value) ? "" : localiser(value));
+        }
+    }
+
+    public TextStyle style
+    {
+        get;
+        set
+        {
+            if (Relayout(ref field, value))
+                (mRuns, mBlock, color) = (null, null, value.color);
+        }
+    }
+
+    public Color color { get; set => Repaint(ref field, value); }
+    public Align textAlign { get; set => Repaint(ref field, value); }
+
+    /// <summary>Wrapping text starts at the top of its area; a single line is centred in it.</summary>
+    public bool wraps
+    {
+        get;
+        set
+        {
+            if (Relayout(ref field, value))
+                mBlock = null;
+        }
+    }
+
+    /// <summary>The words as the player reads them, without tags.</summary>
+    public string plainText => string.Concat(runs.Select(run => run.text));
+
+    /// <summary>Some of the words are lost to the ellipsis, or the line is taller than its area.</summary>
+    public bool isTruncated => block != null && mIsTruncated;
+
+    /// <summary>The part of the label's bounds that the words cover.</summary>
+    public Rect textBounds
+    {
+        get
+        {
+            Rect area = bounds.Inset(padding);
+            return new Rect(area.position + (area.size - block.size) * new Vector2(textAlign.Lead(), wraps ? 0f : 0.5f), block.size);
+        }
+    }
+
+    protected internal override bool takesPointer => OnLinkClicked != null;
+
+    private List<TextRun> runs => mRuns ??= Markup.Parse(mText, style);
+
+    private TextBlock block
+    {
+        get
+        {
+            Vector2 room = bounds.Inset(padding).size + new Vector2(TOLERANCE);
+            if (mBlock == null || room != mBlockRoom)
+                (mBlock, mBlockRoom) = (Fit(room), room);
+            return mBlock;
+        }
+    }
+
+    public static void OnLanguageChanged() => sLanguageVersion++;
+
+    public void SetText(StringBuilder inText) => text = inText.Equals(mText.AsSpan()) ? mText : inText.ToString();
+
+    public Label Wrap() => this.With(label => label.wraps = true);
+
+    public Label Centred() => this.With(label => label.textAlign = Align.Centre);
+
+    public Label Right() => this.With(label => label.textAlign = Align.End);
+
+    public Label Tint(Color inColor) => this.With(label => label.color = inColor);
+
+    protected internal override void OnTap(Vector2 inPoint)
+    {
+        if (block.LinkAt(ToLocal(inPoint), textBounds, textAlign) is { } link)
+            OnLinkClicked?.Invoke(link);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (mKey != null && mLanguageVersion != sLanguageVersion)
+            key = mKey;
+    }
+
+    protected override Vector2 MeasureContent(Vector2 inAvailable)
+    {
+        Vector2 size = new TextBlock(runs, style.size, 1f, wraps ? inAvailable.X + TOLERANCE : float.PositiveInfinity).size;
+        return new Vector2(MathF.Min(size.X, inAvailable.X), size.Y);
+    }
+
+    protected override void Draw(Painter inPainter)
+    {
+        base.Draw(inPainter);
+        block.Draw(inPainter, textBounds, textAlign, color);
+    }
+
+    private void Show(string inText)
+    {
+        if (Relayout(ref mText, inText))
+            (mRuns, mBlock) = (null, null);
+    }
+
+    private TextBlock Fit(Vector2 inRoom)
+    {
+        float smallest = Math.Clamp(MIN_FONT_SIZE / style.size, MIN_SCALE, 1f);
+        for (float textScale = 1f; ; textScale = MathF.Max(smallest, textScale - SHRINK_STEP))
+        {
+            var fitted = new TextBlock(runs, style.size, textScale, wraps ? inRoom.X : float.PositiveInfinity);
+
+            // A line's leading may hang outside; its letters may not.
+            Vector2 room = inRoom + new Vector2(0f, style.size * textScale * (TextBlock.LINE_HEIGHT - 1f));
+            mIsTruncated = runs.Count > 0 && (fitted.size.X > room.X || fitted.size.Y > room.Y);
+            if (mIsTruncated && textScale > smallest)
+                continue;
+            if (mIsTruncated)
+                fitted.Truncate(room);
+            return fitted;
+        }
+    }
+}

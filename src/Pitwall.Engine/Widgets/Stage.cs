@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Pitwall.Engine.Widgets;
+
+/// <summary>The root of the tree: the whole window, in interface units. It is never smaller than the design size on either side.</summary>
+public sealed class Stage : Widget
+{
+    public static readonly Vector2 DESIGN_SIZE = new(1600f, 900f);
+
+    private readonly List<Node> mScratch = [];
+
+    private Stage()
+    {
+        pointer = new PointerInput(this);
+        Add(popups);
+    }
+
+    public static Stage instance { get; private set; } = new();
+
+    public PointerInput pointer { get; }
+    public KeyboardInput keyboard { get; } = new();
+
+    /// <summary>Always on top: for drop-down lists and tooltips.</summary>
+    public Widget popups { get; } = new() { name = "Popups" };
+
+    public Vector2 size { get; private set; } = DESIGN_SIZE;
+    public float pixelScale { get; private set; } = 1f;
+    public bool needsDrawing { get; internal set; } = true;
+
+    /// <summary>A key or the pointer went down since the last frame.</summary>
+    public bool anyInput => pointer.wentDown || keyboard.wentDown;
+
+    protected override bool isRoot => true;
+
+    /// <summary>Destroys everything on the stage and gives an empty one.</summary>
+    public static Stage Reset()
+    {
+        instance.Destroy();
+        Routine.StopAll();
+        instance = new Stage();
+        instance.RefreshActive();
+        return instance;
+    }
+
+    public static SKImageInfo PixelFormat(int inWidth, int inHeight) => new(inWidth, inHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    public void Resize(int inPixelWidth, int inPixelHeight)
+    {
+        var pixels = Vector2.Max(Vector2.One, new Vector2(inPixelWidth, inPixelHeight));
+        pixelScale = MathF.Min(pixels.X / DESIGN_SIZE.X, pixels.Y / DESIGN_SIZE.Y);
+        size = pixels / pixelScale;
+        Relayout();
+    }
+
+    /// <summary>One frame of every live node and routine. The host has advanced the clock and fed in the input.</summary>
+    public void Step()
+    {
+        RefreshActive();
+        RunFrame(mScratch);
+        popups.BringToFront();
+        pointer.EndFrame();
+        keyboard.EndFrame();
+    }
+
+    /// <summary>Brings every <see cref="Widget.rect"/> up to date. Drawing and input do so themselves.</summary>
+    public void UpdateLayout()
+    {
+        // Arranging a virtual list may show or fill rows, which asks for another pass.
+        for (int pass = 0; pass < 3 && (needsArranging || rect.size != size); pass++)
+            Arrange(new Rect(Vector2.Zero, size), Vector2.Zero);
+    }
+
+    /// <summary>Draws the interface over a cleared canvas of the size given to <see cref="Resize"/>.</summary>
+    public void Render(SKCanvas inCanvas)
+    {
+        UpdateLayout();
+        needsDrawing = false;
+        inCanvas.Clear();
+        inCanvas.Save();
+        inCanvas.Scale(pixelScale);
+        Render(new Painter(inCanvas, pixelScale), bounds);
+        inCanvas.Restore();
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+
+namespace Pitwall.Engine.Widgets;
+
+/// <summary>
+/// A rectangle of the interface. A plain widget lays its children over one another; see <see cref="Row"/>, <see cref="Column"/> and
+/// <see cref="Grid"/> for the rest. Setting a property to the value it already has costs nothing, so screens may refresh every frame.
+/// </summary>
+public partial class Widget : Node
+{
+    /// <summary>Multiplies the opacity of everything inside.</summary>
+    public float alpha { get; set => Repaint(ref field, value); } = 1f;
+
+    /// <summary>Moves, scales (about the centre) and turns (degrees, clockwise) the widget after layout: for animation.</summary>
+    public Vector2 offset { get; set => Repaint(ref field, value); }
+    public float scale { get; set => Repaint(ref field, value); } = 1f;
+    public float rotation { get; set => Repaint(ref field, value); }
+
+    public Color background { get; set => Repaint(ref field, value); }
+    public Color border { get; set => Repaint(ref field, value); }
+    public float borderWidth { get; set => Repaint(ref field, value); } = 2f;
+    public float cornerRadius { get; set => Repaint(ref field, value); }
+
+    /// <summary>Masks its own drawing and its children to its rounded rectangle.</summary>
+    public bool clips { get; set => Repaint(ref field, value); }
+
+    /// <summary>The widget's own area, in its own coordinates.</summary>
+    public Rect bounds => new(Vector2.Zero, rect.size);
+
+    /// <summary>Where the widget shows on the stage, leaving out rotation.</summary>
+    public Rect stageRect
+    {
+        get
+        {
+            Vector2 from = ToStage(Vector2.Zero);
+            return new Rect(from, ToStage(rect.size) - from);
+        }
+    }
+
+    public Vector2 ToStage(Vector2 inLocal)
+    {
+        Vector2 inParent = (inLocal - rect.size / 2f) * scale + rect.centre + offset;
+        return parent is Widget owner ? owner.ToStage(inParent) : inParent;
+    }
+
+    public Vector2 ToLocal(Vector2 inOnStage) => FromParent(parent is Widget owner ? owner.ToLocal(inOnStage) : inOnStage);
+
+    /// <summary>Asks for a new picture. Only custom drawing needs it: properties ask by themselves.</summary>
+    public void Repaint()
+    {
+        if (activeInHierarchy)
+            Stage.instance.needsDrawing = true;
+    }
+
+    /// <summary>Draws under the children, in the widget's own coordinates.</summary>
+    protected virtual void Draw(Painter inPainter)
+    {
+        inPainter.Fill(bounds, background, cornerRadius);
+    }
+
+    /// <summary>Draws over the children.</summary>
+    protected virtual void DrawOver(Painter inPainter)
+    {
+        if (border.a > 0f)
+            inPainter.Outline(bounds, border, borderWidth, cornerRadius);
+    }
+
+    /// <summary>The opacity to draw with.</summary>
+    protected virtual float shownAlpha => alpha;
+
+    /// <summary>For property setters: stores a value and repaints if it is new.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    protected bool Repaint<T>(ref T outField, T inValue)
+    {
+        if (EqualityComparer<T>.Default.Equals(outField, inValue))
+            return false;
+        outField = inValue;
+        Repaint();
+        return true;
+    }
+
+    internal void Render(Painter inPainter, Rect inVisible)
+    {
+        float outerAlpha = inPainter.alpha;
+        if (shownAlpha <= 0f || scale <= 0f)
+            return;
+
+        Rect visible = new(FromParent(inVisible.position), inVisible.size / scale);
+        Rect seen = visible.Intersect(bounds);
+        if (rotation == 0f && rect.width * rect.height > 0f && seen.width * seen.height <= 0f)
+            return;
+
+        var canvas = inPainter.canvas;
+        int saved = canvas.Save();
+        canvas.Translate(rect.centre + offset);
+        if (rotation != 0f)
+            canvas.RotateDegrees(rotation);
+        canvas.Scale(scale);
+        canvas.Translate(-rect.size / 2f);
+        if (clips)
+            inPainter.Clip(bounds, cornerRadius);
+
+        inPainter.alpha = outerAlpha * MathF.Min(shownAlpha, 1f);
+        Draw(inPainter);
+        foreach (Widget child in shownChildren)
+            child.Render(inPainter, clips ? seen : visible);
+        DrawOver(inPainter);
+        inPainter.alpha = outerAlpha;
+        canvas.RestoreToCount(saved);
+    }
+
+    private Vector2 FromParent(Vector2 inPoint) => (inPoint - rect.centre - offset) / MathF.Max(scale, 1e-4f) + rect.size / 2f;
+}

@@ -1,0 +1,113 @@
+namespace Pitwall.Model.Cars.Building;
+
+/// <summary>The player's design office: the parts being built, and those waiting to be fitted or binned.</summary>
+public sealed partial class PartBuilder : ReferenceCounter
+{
+    public sealed class PartInProgress
+    {
+        public CarPart part = null!;
+        public int weeksToCompletion;
+
+        /// <summary>The two surprises are drawn when the build starts, and applied when the part is revealed.</summary>
+        public int performanceBonus;
+        public int reliabilityBonus;
+
+        public bool isFinished => weeksToCompletion < 1;
+    }
+
+    private const int BUILD_EXPERIENCE = 25;
+
+    private readonly List<PartInProgress> mParts = [];
+    private int mNumPartsBuiltInSeason;
+
+    public static event Action? OnBuildsChanged;
+
+    public List<PartInProgress> partsInProgress => mParts;
+
+    public static int GetBuildTime(CarPart.PartType inPart) => App.instance.database.buildPartCostsDatabase.GetBuildTime(inPart);
+
+    public void OnSeasonStart() => mNumPartsBuiltInSeason = 0;
+
+    public void Destroy() => mParts.Clear();
+
+    public int GetNumberOfPartsBuiltInSeason() => mNumPartsBuiltInSeason;
+
+    public bool IsBuildingPart() => mParts.Count > 0;
+
+    public bool IsBuildingPart(CarPart.PartType inType) => Find(inType) is not null;
+
+    public int GetWeeksUntilCompletion(CarPart.PartType inType) => Find(inType)?.weeksToCompletion ?? 0;
+
+    public bool HasBuiltPart() => GetBuiltPartInProgress() is not null;
+
+    public PartInProgress? GetBuiltPartInProgress() => mParts.Find(build => build.isFinished);
+
+    public CarPart? GetBuiltPart() => GetBuiltPartInProgress()?.part;
+
+    public CarPart.PartType GetBuiltPartType() => GetBuiltPart()?.partType ?? CarPart.PartType.None;
+
+    public void OnWeekEnd()
+    {
+        GameStateManager states = Game.instance.stateManager;
+        if (states.IsInState(EGameState.EndSeasonState) || states.IsInState(EGameState.PreSeasonState))
+            return;
+
+        foreach (PartInProgress build in mParts)
+        {
+            build.weeksToCompletion = playerTeam.championship.HasSeasonEnded() ? 0 : build.weeksToCompletion - 1;
+            if (!build.isFinished)
+                continue;
+
+            mNumPartsBuiltInSeason++;
+            Game.instance.player.homeScreenNotificationQueue.AddNotificationToQueue(
+                PlayerHomeScreenNotificationQueue.NotificationType.PartBuildComplete
+            );
+        }
+    }
+
+    /// <summary>Announces the first finished part, and reveals it once the announcement is closed.</summary>
+    public void ShowFitPartsScreen()
+    {
+        if (!HasBuiltPart())
+            return;
+
+        StringVariableParser.carPartType = GetBuiltPartType();
+        Game.instance.tweetManager.SendTweet(
+            TweetData.PartDesignFinished,
+            null,
+            RevealPart,
+            false,
+            new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.PartBuildFinished)
+        );
+        StringVariableParser.carPartType = CarPart.PartType.None;
+    }
+
+    public void RevealPart() => Presenters.screens?.ChangeScreen(ScreenNames.PartReveal);
+
+    /// <summary>Closes the build of a part that has been fitted. True when another finished part is waiting.</summary>
+    public bool CompleteBuild(CarPart inCarPart)
+    {
+        RemovePart(inCarPart.partType);
+        Game.instance.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstPartBuild);
+        App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.BuildPart, BUILD_EXPERIENCE, true);
+        return HasBuiltPart();
+    }
+
+    public void RemovePart(CarPart.PartType inType)
+    {
+        if (Find(inType) is not { } build)
+            return;
+        mParts.Remove(build);
+        OnBuildsChanged?.Invoke();
+    }
+
+    /// <summary>Finishes every build at once, as the tutorial needs.</summary>
+    public void DebugCompleteBuilds()
+    {
+        mParts.ForEach(build => build.weeksToCompletion = 0);
+        mNumPartsBuiltInSeason += mParts.Count;
+        ShowFitPartsScreen();
+    }
+
+    private PartInProgress? Find(CarPart.PartType inType) => mParts.Find(build => build.part.partType == inType);
+}

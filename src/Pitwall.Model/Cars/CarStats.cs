@@ -1,0 +1,111 @@
+namespace Pitwall.Model.Cars;
+
+/// <summary>The six stats of a car, or how much each of them matters at a circuit.</summary>
+public sealed class CarStats
+{
+    public enum StatType
+    {
+        TopSpeed,
+        Acceleration,
+        Braking,
+        LowSpeedCorners,
+        MediumSpeedCorners,
+        HighSpeedCorners,
+        Count,
+    }
+
+    public enum RelevantToCircuit
+    {
+        No,
+        Useful,
+        VeryUseful,
+        VeryImportant,
+    }
+
+    private const float TOTAL_PER_STAR = 60f;
+
+    public float topSpeed;
+    public float acceleration;
+    public float braking;
+    public float lowSpeedCorners;
+    public float mediumSpeedCorners;
+    public float highSpeedCorners;
+
+    public float sum => topSpeed + acceleration + braking + lowSpeedCorners + mediumSpeedCorners + highSpeedCorners;
+    public int statsTotal => Maths.RoundToInt(sum);
+
+    /// <summary>Only the heaviest of a circuit's weights count as relevant.</summary>
+    public static RelevantToCircuit GetRelevancy(int inWeight) =>
+        inWeight < (int)RelevantToCircuit.VeryImportant ? RelevantToCircuit.No : (RelevantToCircuit)inWeight;
+
+    public static Color GetColorForCircuitRelevancy(RelevantToCircuit inRelevancy) =>
+        inRelevancy switch
+        {
+            RelevantToCircuit.No => UIConstants.circuitRelevantNo,
+            RelevantToCircuit.Useful => UIConstants.circuitRelevantUseful,
+            RelevantToCircuit.VeryUseful => UIConstants.circuitRelevantVeryUseful,
+            RelevantToCircuit.VeryImportant => UIConstants.circuitRelevantVeryImportant,
+            _ => UIConstants.whiteColor,
+        };
+
+    public float GetStarsRating() => sum / TOTAL_PER_STAR;
+
+    public float GetStat(StatType inStat) => IsRealStat(inStat) ? Stat(inStat) : 0f;
+
+    public void SetStat(StatType inStat, float inValue)
+    {
+        if (IsRealStat(inStat))
+            Stat(inStat) = inValue;
+    }
+
+    public void Increase(StatType inStat, float inValue) => SetStat(inStat, GetStat(inStat) + inValue);
+
+    public void Decrease(StatType inStat, float inValue) => Increase(inStat, -inValue);
+
+    public void ScaleStat(StatType inStat, float inValue) => SetStat(inStat, GetStat(inStat) * inValue);
+
+    public void Clear() => Fill(0f);
+
+    public void Unitize() => Fill(1f);
+
+    public CarStats Copy(CarStats inStats) => Combine(inStats, (_, theirs) => theirs);
+
+    public CarStats Add(CarStats inStats) => Combine(inStats, (ours, theirs) => ours + theirs);
+
+    public CarStats Subtract(CarStats inStats) => Combine(inStats, (ours, theirs) => ours - theirs);
+
+    public CarStats Multiply(CarStats inStats) => Combine(inStats, (ours, theirs) => ours * theirs);
+
+    public CarStats Scale(float inValue)
+    {
+        for (StatType stat = 0; stat < StatType.Count; stat++)
+            Stat(stat) *= inValue;
+        return this;
+    }
+
+    private static bool IsRealStat(StatType inStat) => inStat is >= 0 and < StatType.Count;
+
+    private void Fill(float inValue) =>
+        topSpeed = acceleration = braking = lowSpeedCorners = mediumSpeedCorners = highSpeedCorners = inValue;
+
+    private CarStats Combine(CarStats inOther, Func<float, float, float> inOperation)
+    {
+        for (StatType stat = 0; stat < StatType.Count; stat++)
+            Stat(stat) = inOperation(Stat(stat), inOther.Stat(stat));
+        return this;
+    }
+
+    // csharpier-ignore
+    private ref float Stat(StatType inStat)
+    {
+        switch (inStat)
+        {
+            case StatType.TopSpeed: return ref topSpeed;
+            case StatType.Acceleration: return ref acceleration;
+            case StatType.Braking: return ref braking;
+            case StatType.LowSpeedCorners: return ref lowSpeedCorners;
+            case StatType.MediumSpeedCorners: return ref mediumSpeedCorners;
+            default: return ref highSpeedCorners;
+        }
+    }
+}

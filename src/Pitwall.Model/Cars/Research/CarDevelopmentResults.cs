@@ -1,0 +1,13 @@
+namespace Pitwall.Model.Cars.Research;
+
+/// <summary>How the new car turned out, beside what its research promised.</summary>
+public sealed class CarDevelopmentResults
+{
+    public float expectedTyreWear;
+    public float tyreWear;
+    public float expectedFuelEfficiency;
+    public float fuelEfficiency;
+    public int expectedPartImprovement;
+    public int partImprovement;
+    public int baseReliability;
+}

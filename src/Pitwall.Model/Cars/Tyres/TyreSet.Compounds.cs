@@ -1,0 +1,81 @@
+namespace Pitwall.Model.Cars.Tyres;
+
+public sealed partial class TyreSet
+{
+    // csharpier-ignore
+    /// <summary>The numbers are saved, and are not in order of grip.</summary>
+    public enum Compound
+    {
+        [LocalisationID("VKR_Simulation_10000096")] UltraSoft,
+        [LocalisationID("VKR_Simulation_10000098")] SuperSoft,
+        [LocalisationID("VKR_Simulation_10000101")] Soft,
+        [LocalisationID("VKR_Frontend_10000698")] Medium,
+        [LocalisationID("VKR_Frontend_10004114")] Hard,
+        [LocalisationID("VKR_Simulation_10000111")] Intermediate,
+        [LocalisationID("VKR_Frontend_10002676")] Wet,
+        [LocalisationID("VKR_Simulation_10000314")] HyperSoft,
+        [LocalisationID("VKR_Simulation_10000316")] SuperHard,
+        Count,
+    }
+
+    public enum Tread
+    {
+        Slick,
+        LightTread,
+        HeavyTread,
+    }
+
+    /// <summary>How a compound is presented. The grip ratings are for a track that suits each tread in turn.</summary>
+    private sealed record Profile(
+        Tread tread,
+        string shortName,
+        float durability,
+        float[] grip,
+        Func<TyreDesignData, TyreCompoundDesignData> tuning
+    );
+
+    public const int sTreadCount = 3;
+
+    // csharpier-ignore
+    private static readonly Profile[] sProfiles =
+    [
+        //  Tread             Short Life   Grip                   Tuning
+        new(Tread.Slick,      "U",  0.16f, [0.9f,  0.05f, 0.05f], tyres => tyres.ultraSofts),
+        new(Tread.Slick,      "SS", 0.36f, [0.74f, 0.05f, 0.05f], tyres => tyres.superSofts),
+        new(Tread.Slick,      "S",  0.48f, [0.68f, 0.05f, 0.05f], tyres => tyres.softs),
+        new(Tread.Slick,      "M",  0.6f,  [0.5f,  0.05f, 0.05f], tyres => tyres.mediums),
+        new(Tread.Slick,      "H",  0.8f,  [0.4f,  0.05f, 0.05f], tyres => tyres.hards),
+        new(Tread.LightTread, "I",  0.8f,  [0.1f,  0.9f,  0.4f],  tyres => tyres.inters),
+        new(Tread.HeavyTread, "W",  0.8f,  [0.01f, 0.5f,  0.9f],  tyres => tyres.wets),
+        new(Tread.Slick,      "HS", 0.1f,  [1f,    0.05f, 0.05f], tyres => tyres.hyperSofts),
+        new(Tread.Slick,      "SH", 0.95f, [0.3f,  0.05f, 0.05f], tyres => tyres.superHards),
+    ];
+
+    /// <summary>The least grip for each of the performance colours but the last.</summary>
+    private static readonly float[] sGripBands = [0.9f, 0.74f, 0.68f, 0.5f, 0.4f, 0.1f];
+
+    public TyreCompoundDesignData designData => profile.tuning(DesignDataManager.instance.GetDesignData().tyreData);
+
+    private Profile profile => sProfiles[(int)mCompound];
+
+    public static Color GetPerformanceColorForUI(float inPerformance) =>
+        UIConstants.tyresPerformanceColor[sGripBands.Count(least => inPerformance < least)];
+
+    public Compound GetCompound() => mCompound;
+
+    public Tread GetTread() => profile.tread;
+
+    public string GetName() => Localisation.Localise(mCompound);
+
+    public string GetShortName() => profile.shortName;
+
+    public Color GetColor() => UIColors.GetTyreSetColor(mCompound);
+
+    public float GetDurabilityForUI() => profile.durability;
+
+    public float GetPerformanceForUI(Tread inDesiredTread) => profile.grip[(int)inDesiredTread];
+
+    public Color GetPerformanceColorForUI() => GetPerformanceColorForUI(GetPerformanceForUI(Tread.Slick));
+
+    public string GetConditionText() => (int)(mCondition * 100f + 0.5f) + UIConstants.PERCENT;
+}

@@ -1,0 +1,92 @@
+namespace Pitwall.Model.Cars.Tyres;
+
+/// <summary>One set of tyres, which costs more lap time at each of three stages as it wears. Fill the three ranges before using it.</summary>
+public sealed partial class TyreSet
+{
+    /// <summary>Seconds that a worn-out set lasts before it punctures.</summary>
+    private const float PUNCTURE_DURATION = 60f;
+
+    public readonly TyreSetPerformanceRange highPerformanceRange = new();
+    public readonly TyreSetPerformanceRange mediumPerformanceRange = new();
+    public readonly TyreSetPerformanceRange lowPerformanceRange = new();
+    public SessionStrategy.TyreOption tyreOption;
+
+    private Compound mCompound;
+    private float mCondition;
+    private float mPunctureTimer;
+
+    public bool isPunctured => mPunctureTimer > PUNCTURE_DURATION;
+
+    internal static float lapLength => GameUtility.MilesToMeters(Game.instance.sessionManager.eventDetails.circuit.trackLengthMiles);
+
+    public static TyreSet CreateTyreSet(Compound inCompound) => new() { mCompound = inCompound };
+
+    /// <summary>A set's whole life in laps, whatever its condition.</summary>
+    public static float CalculateLapRangeOfTyre(TyreSet inTyreSet, float inLapLength) => inTyreSet.GetMaxDistance() / inLapLength;
+
+    public void Start() => mCondition = 1f;
+
+    public void SimulationUpdate()
+    {
+        if (MathsUtility.ApproximatelyZero(mCondition))
+            mPunctureTimer += GameTimer.simulationDeltaTime;
+    }
+
+    /// <summary>1 is new, 0 worn out.</summary>
+    public float GetCondition() => mCondition;
+
+    public void SetCondition(float inCondition) => mCondition = Maths.Clamp01(inCondition);
+
+    public void ApplyTyreWear(float inWearDistance) => SetCondition(mCondition - inWearDistance / GetMaxDistance());
+
+    public void ApplyTyreWearFromLockUp(float inWear) => SetCondition(mCondition - inWear);
+
+    public float GetMaxDistance() =>
+        highPerformanceRange.maxDistance + mediumPerformanceRange.maxDistance + lowPerformanceRange.maxDistance;
+
+    /// <summary>Metres left.</summary>
+    public float GetTyreDistance() => GetMaxDistance() * mCondition;
+
+    public bool IsInLowPerformanceRange() =>
+        GetDistanceRun(mCondition) > highPerformanceRange.maxDistance + mediumPerformanceRange.maxDistance;
+
+    public float GetTimeCost() => GetStage(mCondition).timeCost;
+
+    public float GetCliffCondition() => 0f;
+
+    public float GetCliffConditionTimeCost() => designData.cliffConditionTimeCost;
+
+    public float GetWrongTreadForWaterLevelTimeCost() => designData.wrongTreadForWaterLevelTimeCost;
+
+    public float GetTemperatureTimeCost()
+    {
+        float offOptimal = MathF.Abs(designData.optimalTemperature - Game.instance.sessionManager.currentSessionWeather.temperature);
+        return Math.Min(offOptimal, designData.maxTemperatureChange) * designData.timeCostPerDegree;
+    }
+
+    /// <summary>The seconds that this set would lose over a distance, in whole laps, from its present condition.</summary>
+    public float GetEstimatedTimeCostForDistance(float inDistance)
+    {
+        float wearPerLap = lapLength / GetMaxDistance();
+        float condition = mCondition;
+        float cost = 0f;
+        for (int laps = Maths.CeilToInt(inDistance / lapLength); laps > 0; laps--)
+        {
+            condition = Maths.Clamp01(condition - wearPerLap);
+            cost += GetStage(condition).timeCost + (MathsUtility.ApproximatelyZero(condition) ? GetCliffConditionTimeCost() : 0f);
+        }
+        return cost;
+    }
+
+    private float GetDistanceRun(float inCondition) => GetMaxDistance() * (1f - inCondition);
+
+    private TyreSetPerformanceRange GetStage(float inCondition)
+    {
+        float distance = GetDistanceRun(inCondition);
+        if (distance < highPerformanceRange.maxDistance)
+            return highPerformanceRange;
+        return distance < highPerformanceRange.maxDistance + mediumPerformanceRange.maxDistance
+            ? mediumPerformanceRange
+            : lowPerformanceRange;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pitwall.Model.Championships.Influence.Actions;
+
+/// <summary>Makes a driver more marketable for a while.</summary>
+public sealed class PressTourDriverInfluenceAction : DriverTraitInfluenceAction
+{
+    public const int traitID = 31;
+
+    public override InfluenceType influenceType => InfluenceType.PressTourDriver;
+
+    protected override int trait => traitID;
+
+    public override string GetDescriptionString() => InfluenceTexts.PressTourDescription;
+
+    protected override string? GetObjection(Driver inDriver) =>
+        inDriver.stats.marketability >= inDriver.stats.marketabilityStat.max ? InfluenceTexts.FullyMarketable : null;
+}

@@ -1,0 +1,18 @@
+namespace Pitwall.Model.Championships.Influence.Actions;
+
+/// <summary>Finishes the acquisition of a node of the supplier network at once.</summary>
+public sealed class RushSupplierNodeAction : InfluenceAction
+{
+    public override InfluenceType influenceType => InfluenceType.AcquireSupplierNode;
+    public override InfluenceManager.Group group => InfluenceManager.Group.SupplierNetwork;
+
+    public override int GetInfluenceCost(object? inSubject) =>
+        inSubject is int nodeID ? Game.instance.supplierNetworkManager.GetInfluenceCost(nodeID) : base.GetInfluenceCost(inSubject);
+
+    public override void ExecuteAction(object? inSubject)
+    {
+        base.ExecuteAction(inSubject);
+        if (inSubject is int nodeID)
+            Game.instance.supplierNetworkManager.RushNode(nodeID);
+    }
+}

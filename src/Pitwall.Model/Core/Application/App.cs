@@ -1,0 +1,93 @@
+namespace Pitwall.Model.Core.Application;
+
+/// <summary>
+/// The root of a run: the services that outlive any one game. The host fills the <see cref="Presenters"/> it has, calls
+/// <see cref="Create"/> and <see cref="Start"/>, and then <see cref="Update"/> once a frame.
+/// </summary>
+public class App
+{
+    private App() { }
+
+    public static App instance { get; private set; } = null!;
+
+    public ErrorReporter errorReporter { get; } = new();
+    public AppStateManager stateManager { get; } = new();
+    public NameBuilder nameBuilder { get; } = new();
+    public Database database { get; } = new();
+    public SaveSystem saveSystem { get; } = new();
+    public CloudSavingSystem cloudSavingSystem { get; } = new();
+    public GameServicesManager gameServicesManager { get; } = new();
+    public PlayerExperience playerExperience { get; } = new();
+    public PortraitManager portraitManager { get; } = new();
+    public PlayerPreferences playerPreferences { get; } = new();
+
+    public static bool IsActive() => instance is not null;
+
+    /// <param name="inCloudFolder">A synced folder in which to keep copies of the saves, or none to go without.</param>
+    public static App Create(string? inCloudFolder = null)
+    {
+        Game.instance?.Destroy();
+
+        var app = instance = new App();
+        app.stateManager.Start();
+        app.cloudSavingSystem.Start(CloudSavingSystem.CreateHandler(inCloudFolder));
+        app.playerExperience.Start();
+        app.playerPreferences.Start();
+        GraphicsQualitySettings.Start();
+
+        Host.OnPause += OnPause;
+        Host.OnQuit += app.OnQuit;
+        return app;
+    }
+
+    public void Start()
+    {
+        Localisation.Start();
+        database.LoadGameDatabase();
+    }
+
+    public void Update()
+    {
+        stateManager.Update();
+        saveSystem.Update();
+    }
+
+    /// <summary>Wipes the slot and begins a career in it.</summary>
+    public void StartCareer(SaveSystem.Slot inSlot)
+    {
+        saveSystem.CreateNew(inSlot);
+        Game.CreateGame(Game.GameType.Career);
+        stateManager.LoadInto(EGameState.NewGameSetup);
+    }
+
+    public void StartSingleRace()
+    {
+        // Otherwise a save would land on the career that was played last.
+        saveSystem.SetCurrentSlot(SaveSystem.Slot.None);
+        Game.CreateGame(Game.GameType.SingleRace);
+        stateManager.LoadInto(EGameState.SingleRaceSetup);
+    }
+
+    public void ContinueGame(SaveSystem.Slot inSlot)
+    {
+        stateManager.GetState<ReadingSaveFileAppState>().SetLoadingSlot(inSlot);
+        stateManager.ChangeState(AppState.StateType.ReadingSaveFile);
+    }
+
+    private static void OnPause(bool inIsPaused)
+    {
+        // The save worker is reading the timer.
+        if (!Game.IsActive() || instance.saveSystem.isWorking)
+            return;
+
+        Game.instance.time.UpdateTimePlayed();
+        if (inIsPaused)
+            Game.instance.time.OnSuspended();
+    }
+
+    private void OnQuit()
+    {
+        saveSystem.FinishSaving();
+        OnPause(inIsPaused: true);
+    }
+}

@@ -1,0 +1,151 @@
+using static Pitwall.Model.Core.States.Career.PreSeasonState;
+
+namespace Pitwall.Model.Core.States.Career;
+
+/// <summary>Closes a career's year: standings, champions, prize money, awards, and the choice of next year's championship.</summary>
+public class EndSeasonState : SeasonFinaleState
+{
+    /// <summary>The team and the driver of the season, with their expected and final positions.</summary>
+    public struct SeasonAwardsData
+    {
+        public Team? team;
+        public int teamExpected;
+        public int teamActual;
+        public Driver? driver;
+        public int driverExpected;
+        public int driverActual;
+    }
+
+    public SeasonAwardsData playerChampionshipAwards;
+
+    private bool mHasSeenPodium;
+
+    public override EGameState type => EGameState.EndSeasonState;
+
+    public long podiumPrizeMoney =>
+        playerChampionship.GetPrizeMoney(game.player.team.GetChampionshipEntry().GetCurrentChampionshipPosition());
+    public bool hasCollectedPodiumPrizeMoney => IsSettled(Settlement.PodiumPrize);
+
+    public override EGameState GetNextState() => EGameState.PreSeasonState;
+
+    public override FirstScreen? GetFirstScreenForState(bool inFromSave)
+    {
+        mCurrentState = EPreSeasonState.Home;
+        return new(ScreenNames.Home);
+    }
+
+    public override void OnContinueButton()
+    {
+        switch (mCurrentState)
+        {
+            case EPreSeasonState.Home:
+                Presenters.screens?.ClearBackStack();
+                AdvanceTime();
+                game.player.movedChampionship = false;
+                game.tweetManager.SendTweet(TweetData.EndSeason, null, GoToStandingsScreen);
+                break;
+
+            case EPreSeasonState.Standings when championScreen is { } screen:
+                mHasSeenPodium = true;
+                CountTitles(hasTeamsTitle ? 1 : 0);
+                ShowPreSeasonCalendar(EPreSeasonState.Standings, EPreSeasonState.PodiumScreen, screen);
+                break;
+
+            case EPreSeasonState.Standings
+            or EPreSeasonState.PodiumScreen:
+                GoToStep(EPreSeasonState.PodiumPrizeMoney, ScreenNames.EndSeasonFinance);
+                break;
+
+            case EPreSeasonState.PodiumPrizeMoney:
+                CollectPodiumPrizeMoney();
+                GoToSeasonStats();
+                break;
+
+            case EPreSeasonState.SeasonStats:
+                AwardSeasonStatsPrizeMoneyAndCheckPromotions();
+                break;
+
+            case EPreSeasonState.Promoted:
+                GoToPreSeason();
+                break;
+        }
+    }
+
+    public void CollectPodiumPrizeMoney()
+    {
+        if (Settle(Settlement.PodiumPrize))
+            game.financeManager.ProcessTransaction(
+                Prize(podiumPrizeMoney, CoreTexts.PodiumPrize),
+                GameEnums.Opinion.Good,
+                inCheckCosts: false,
+                inShowDialog: false
+            );
+    }
+
+    public void GoToPreSeason()
+    {
+        game.researchManager.isPreseasonCarDevFinished = false;
+        game.stateManager.SetStateAndAutoSave(GetNextState());
+    }
+
+    protected override void CloseSeason()
+    {
+        mHasSeenPodium = false;
+        playerChampionshipAwards = default;
+        game.tutorialManager.SetAllTutorialsAsSeenForCurrentYear();
+        OnContinueButton();
+        game.OnSeasonEnd();
+    }
+
+    private static Transaction Prize(long inAmount, string inDescriptionID) =>
+        new(Transaction.Group.PrizeMoney, Transaction.Type.Credit, inAmount, Localisation.Localise(inDescriptionID));
+
+    private void GoToStandingsScreen() => ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Standings, ScreenNames.Standings);
+
+    private void GoToSeasonStats() =>
+        ShowPreSeasonCalendar(
+            mHasSeenPodium ? EPreSeasonState.PodiumScreen : EPreSeasonState.Standings,
+            EPreSeasonState.SeasonStats,
+            ScreenNames.SeasonStats
+        );
+
+    private void AwardSeasonStatsPrizeMoneyAndCheckPromotions()
+    {
+        var amount = (long)(playerChampionship.endOfSeasonAwardsMoney * GameStatsConstants.millionScalar);
+        List<Transaction> prizes = [];
+        if (playerChampionshipAwards.driver?.IsPlayersDriver() == true)
+            prizes.Add(Prize(amount, CoreTexts.DriverOfTheSeasonPrize));
+        if (playerChampionshipAwards.team == game.player.team)
+            prizes.Add(Prize(amount, CoreTexts.TeamOfTheSeasonPrize));
+
+        if (prizes.Count == 0 || IsSettled(Settlement.Awards))
+            SelectChampionship();
+        else
+            game.financeManager.ProcessTransactions(
+                prizes,
+                GameEnums.Opinion.Great,
+                inCheckCosts: false,
+                inShowDialog: true,
+                inOnSuccess: SelectChampionship,
+                inHideCancel: true,
+                inTitle: Localisation.Localise(CoreTexts.SeasonAwardsTitle)
+            );
+    }
+
+    private void SelectChampionship()
+    {
+        Settle(Settlement.Awards);
+        if (!Settle(Settlement.HardTeam) || !playerChampionship.ShouldIntroduceHardTeam())
+        {
+            ShowChampionshipChoice();
+            return;
+        }
+
+        playerChampionship.ReplaceLastTeamWithHardTeam();
+        game.tweetManager.SendTweet(TweetData.HardTeamAdded, null, ShowChampionshipChoice);
+        StringVariableParser.subjectTeam = null;
+        game.player.replacementTeamChance = 0;
+    }
+
+    private void ShowChampionshipChoice() => ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Promoted, ScreenNames.ChooseSeries);
+}

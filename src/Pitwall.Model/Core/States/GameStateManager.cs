@@ -1,0 +1,191 @@
+namespace Pitwall.Model.Core.States;
+
+/// <summary>Owns the game states, switches between them and steps the current one. A switch runs at once, even from inside another.</summary>
+public class GameStateManager : ReferenceCounter
+{
+    public enum StateChangeType
+    {
+        /// <summary>The state changes when its first screen does, which may be half way through a fade.</summary>
+        CheckForFadedScreenChange,
+        ChangeInstantly,
+        NoScreenChange,
+        ScreenChangeOnly,
+    }
+
+    private const float LONGEST_STEP = 1f / 30f;
+
+    private List<GameState> mGameStates = [];
+    private GameState mCurrentState = null!;
+    private bool mIsChangingState;
+    private bool mIsPaused;
+
+    [NonSerialized]
+    private EGameState mPreviousState;
+
+    /// <summary>Its subscribers are dropped when the game is destroyed.</summary>
+    public static event Action? OnStateChange;
+
+    public GameState currentState => mCurrentState;
+    public EGameState previousState => mPreviousState;
+    public bool isChangingState => mIsChangingState;
+
+    public void Start()
+    {
+        mGameStates =
+        [
+            new NullState(),
+            new NewGameSetupState(),
+            new SingleRaceSetupState(),
+            new FrontendState(),
+            new ReadMessagesState(),
+            new PreEventState(),
+            new PostEventState(),
+            new MidEventState(),
+            new QualifyingPreSessionState(),
+            new QualifyingPostSessionState(),
+            new QualifyingSessionState(),
+            new RacePreSessionState(),
+            new RacePostSessionState(),
+            new RaceGridState(),
+            new RaceSessionState(),
+            new SessionWinnerState(),
+            new EndSeasonState(),
+            new PreSeasonState(),
+            new EndChallengeState(),
+            new PostInvitationalState(),
+        ];
+        mCurrentState = GetState(EGameState.Null);
+        mCurrentState.OnEnter(inFromSave: false);
+    }
+
+    public void Destroy() => OnStateChange = null;
+
+    public GameState GetState(EGameState inType) =>
+        mGameStates.Find(state => state.type == inType) ?? throw new ArgumentException($"There is no {inType} state.", nameof(inType));
+
+    public T GetState<T>()
+        where T : GameState => mGameStates.OfType<T>().First();
+
+    public bool IsInState(EGameState inType) => mCurrentState?.type == inType;
+
+    public void OnContinueButton() => mCurrentState.OnContinueButton();
+
+    public void Pause() => mIsPaused = true;
+
+    public void UnPause() => mIsPaused = false;
+
+    public void Update()
+    {
+        if (mIsPaused)
+            return;
+
+        var isSimulation = mCurrentState.IsSimulation();
+        mCurrentState.Update();
+        if (isSimulation)
+            StepSimulation();
+    }
+
+    public void SetState(
+        EGameState inType,
+        StateChangeType inChangeType = StateChangeType.CheckForFadedScreenChange,
+        bool inIsLoadingFromSave = false,
+        bool inClearBackStack = true
+    )
+    {
+        var state = GetState(inType);
+        switch (inChangeType)
+        {
+            case StateChangeType.ChangeInstantly:
+                ShowFirstScreen(state, inIsLoadingFromSave, ScreenTransition.FadeFrom, 0f, inClearStacks: true);
+                SetStateNow(state, inIsLoadingFromSave);
+                break;
+
+            case StateChangeType.ScreenChangeOnly:
+                ShowFirstScreen(state, inIsLoadingFromSave, ScreenTransition.Fade, FirstScreen.FADE_DURATION, inClearBackStack);
+                break;
+
+            case StateChangeType.NoScreenChange:
+                SetStateNow(state, inIsLoadingFromSave);
+                break;
+
+            default:
+                SetStateAfterScreenFade(state, inIsLoadingFromSave);
+                break;
+        }
+    }
+
+    /// <summary>Enters the state at once, saves the game, and shows the state's first screen when the save is done.</summary>
+    public void SetStateAndAutoSave(EGameState inType, bool inClearBackStack = true)
+    {
+        if (App.instance.saveSystem.currentSlot != SaveSystem.Slot.None)
+        {
+            App.instance.saveSystem.Save(inType, inClearBackStack);
+            return;
+        }
+
+        SetState(inType, StateChangeType.NoScreenChange);
+        SetState(inType, StateChangeType.ScreenChangeOnly, inClearBackStack: inClearBackStack);
+    }
+
+    /// <summary>Steps aside from a freshly loaded state without leaving it, so that it can be re-entered just as it was saved.</summary>
+    public EGameState Park()
+    {
+        var saved = mCurrentState.type;
+        mCurrentState = GetState(EGameState.Null);
+        return saved;
+    }
+
+    // More speed means more steps, never longer ones, so a race runs the same at every speed.
+    private void StepSimulation()
+    {
+        var time = Game.instance.time;
+        var scale = time.GetSimulationTimeScale();
+        var steps = Math.Max(Maths.CeilToInt(scale), 1);
+        GameTimer.baseSimulationDeltaTime = MathF.Min(GameTimer.deltaTime, LONGEST_STEP) * scale / steps;
+        GameTimer.frameSimulationDeltaTime = 0f;
+
+        for (var step = 0; step < steps && !time.isPaused; step++)
+            mCurrentState.SimulationUpdate();
+    }
+
+    private static void ShowFirstScreen(
+        GameState inState,
+        bool inFromSave,
+        ScreenTransition inTransition,
+        float inDuration,
+        bool inClearStacks
+    )
+    {
+        if (inState.GetFirstScreenForState(inFromSave) is not { } screen)
+            return;
+
+        Presenters.screens?.ChangeScreen(screen.name, inTransition, inDuration);
+        if (inClearStacks)
+            Presenters.screens?.ClearNavigationStacks();
+    }
+
+    private void SetStateAfterScreenFade(GameState inState, bool inFromSave)
+    {
+        mIsChangingState = true;
+        if (inState.GetFirstScreenForState(inFromSave) is { } screen && Presenters.screens is { } screens)
+            screens.ChangeScreen(screen.name, screen.transition, screen.duration, () => SetStateNow(inState, inFromSave));
+        else
+            SetStateNow(inState, inFromSave);
+    }
+
+    private void SetStateNow(GameState inState, bool inFromSave)
+    {
+        mPreviousState = mCurrentState.type;
+        mCurrentState.OnExit(inState);
+        mCurrentState = inState;
+        mIsChangingState = false;
+
+        if (inFromSave)
+            inState.OnReEnterFromSave();
+        else
+            inState.OnEnter(inFromSave: false);
+
+        OnStateChange?.Invoke();
+        mIsPaused = false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Pitwall.Model.Core.States.Sessions;
+
+/// <summary>The build-up to a session: the cars are made ready while the player sees to sponsors and strategy.</summary>
+public abstract class PreSessionState : WeekendState
+{
+    public override FirstScreen? GetFirstScreenForState(bool inFromSave)
+    {
+        if (session.sessionType == SessionDetails.SessionType.Qualifying)
+            return FirstScreen.Faded(ScreenNames.CircuitOverview);
+        return inFromSave ? FirstScreen.Faded(ScreenNames.SponsorObjective) : new(ScreenNames.SponsorObjective);
+    }
+
+    public override void OnEnter(bool inFromSave)
+    {
+        base.OnEnter(inFromSave);
+        Presenters.sound?.Play(SoundID.PitlaneTannoy);
+        session.PrepareForSession();
+        session.PrepareTrackPaths();
+        CreateField();
+    }
+
+    public override void OnReEnterFromSave()
+    {
+        RestoreCircuit();
+        vehicles.RemoveVehicles();
+        base.OnReEnterFromSave();
+    }
+
+    public override void OnExit(GameState inNextState)
+    {
+        Presenters.sound?.Stop(SoundID.PitlaneTannoy);
+        base.OnExit(inNextState);
+    }
+}

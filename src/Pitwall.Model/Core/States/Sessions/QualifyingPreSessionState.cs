@@ -1,0 +1,12 @@
+namespace Pitwall.Model.Core.States.Sessions;
+
+public class QualifyingPreSessionState : PreSessionState
+{
+    public override EGameState type => EGameState.QualifyingPreSession;
+
+    public override void OnContinueButton()
+    {
+        if (ScreenFlow.IsShowing(ScreenNames.SponsorObjective))
+            game.stateManager.SetState(EGameState.Qualifying);
+    }
+}

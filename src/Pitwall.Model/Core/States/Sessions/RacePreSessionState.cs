@@ -1,0 +1,37 @@
+namespace Pitwall.Model.Core.States.Sessions;
+
+public class RacePreSessionState : PreSessionState
+{
+    public override EGameState type => EGameState.RacePreSession;
+
+    public override void OnEnter(bool inFromSave)
+    {
+        base.OnEnter(inFromSave);
+        FillPlayerTanks();
+        Presenters.screens?.ClearBackStack();
+        PlaceCarsOnGrid();
+    }
+
+    public override void OnContinueButton()
+    {
+        if (ScreenFlow.IsShowing(ScreenNames.PreRaceSession))
+            game.stateManager.SetState(EGameState.RaceGrid);
+    }
+
+    private static void PlaceCarsOnGrid()
+    {
+        var results = session.eventDetails.results;
+        var rows = results.qualifyingSessions[0].resultData;
+
+        session.standings.Clear();
+        foreach (var row in rows)
+        {
+            var vehicle = vehicles.GetVehicle(row.driver) ?? results.GetVehicle(row.driver, rows);
+            session.standings.Add(vehicle);
+            vehicle.stats.qualifyingPosition = session.standings.Count;
+        }
+
+        session.InformVehiclesOfTheirStandings();
+        PutEveryVehicleIn(PathStateManager.StateType.Grid);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Pitwall.Model.Core.States.Sessions;
+
+public class RaceSessionState : SessionState
+{
+    public override EGameState type => EGameState.Race;
+
+    public override void OnEnter(bool inFromSave)
+    {
+        base.OnEnter(inFromSave);
+        session.StartSession();
+        vehicles.OnSessionStart();
+        foreach (var vehicle in vehicles.vehicles)
+        {
+            if (vehicle.isPlayerDriver)
+                vehicle.sessionBonuses.ApplyRelationshipBonus(vehicle);
+            ((GridPathState)vehicle.pathState.GetState(PathStateManager.StateType.Grid)).OnLightsOut();
+        }
+    }
+
+    public override void UpdateStandings()
+    {
+        if (!session.hasSessionEnded)
+            LiveStandings.OrderStandingsByPosition(session.standings, vehicles.vehicles);
+    }
+
+    public override void OnSessionEnd()
+    {
+        AnalyticsManager.LogEvent("Race Completed");
+        AnalyticsManager.LogEvent(game.isCareer ? "Career Race Completed" : "Single Race Completed");
+        game.stateManager.SetState(GetNextState());
+        App.instance.playerPreferences.singleRaceScreenSeen = true;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Pitwall.Model.Core.States.Weekend;
+
+/// <summary>The screens that follow a championship race. A loaded save may replay them, but each effect happens once.</summary>
+public class PostEventState : GameState
+{
+    /// <summary>The step that the next Continue will run.</summary>
+    public enum State
+    {
+        Simulate,
+        ChampionshipPostEvent,
+        ExpiringStaffContracts,
+        Finance,
+        BankruptcyUpdate,
+        PostEventHQ,
+        Finish,
+    }
+
+    private State mCurrentState;
+    private bool mProcessedChampionships;
+    private bool mProcessedPostRaceFinances;
+    private bool mPassedBankruptcyCheck;
+
+    public override EGameState type => EGameState.PostEvent;
+    public override EGameStateGroup group => EGameStateGroup.Frontend;
+
+    public override FirstScreen? GetFirstScreenForState(bool inFromSave)
+    {
+        if (!inFromSave)
+            mProcessedChampionships = mProcessedPostRaceFinances = mPassedBankruptcyCheck = false;
+
+        if (game.sessionManager.hitPostRaceFinancesScreen)
+        {
+            game.financeManager.StorePostRaceCosts();
+            mCurrentState = State.BankruptcyUpdate;
+            return FirstScreen.Faded(ScreenNames.Finances);
+        }
+
+        if (game.championshipManager.OtherChampionshipsRacingThisWeekend())
+        {
+            mCurrentState = State.Simulate;
+            return FirstScreen.Faded(ScreenNames.SimulatingEvents);
+        }
+
+        DoPostEventStuff();
+        return FirstScreen.Faded(ScreenNames.DriverImprovementChanges);
+    }
+
+    public override void OnEnter(bool inFromSave)
+    {
+        base.OnEnter(inFromSave);
+        if (!inFromSave)
+            SkippingEventSimulation.SimulateNonPlayerChampionshipEvents();
+    }
+
+    public override void OnExit(GameState inNextState) => Presenters.screens?.ClearNavigationStacks();
+
+    public override void OnContinueButton()
+    {
+        switch (mCurrentState)
+        {
+            case State.Simulate:
+                DoPostEventStuff();
+                ScreenFlow.Open(ScreenNames.DriverImprovementChanges);
+                break;
+
+            case State.ChampionshipPostEvent:
+                GoTo(State.ExpiringStaffContracts, ScreenNames.YoungDriverUpdate, game.youngDriverProgramme.HasYoungDrivers());
+                break;
+
+            case State.ExpiringStaffContracts:
+                GoTo(State.Finance, ScreenNames.StaffContractsExpiring);
+                break;
+
+            case State.Finance:
+                game.sessionManager.hitPostRaceFinancesScreen = true;
+                Presenters.financesScreen?.SetFinancialMode();
+                GoTo(State.BankruptcyUpdate, ScreenNames.Finances);
+                break;
+
+            case State.BankruptcyUpdate:
+                mCurrentState = State.PostEventHQ;
+                SettleFinances();
+                break;
+
+            case State.PostEventHQ:
+                mPassedBankruptcyCheck = true;
+                GoTo(State.Finish, ScreenNames.PostEventHQ, App.instance.database.hqEndgameBonusesDatabase.HasAnyHQBonusUnlocked());
+                break;
+
+            case State.Finish:
+                game.researchManager.OnEventEnd();
+                game.sessionManager.OnReturnToFrontEnd();
+                game.stateManager.SetStateAndAutoSave(EGameState.Frontend);
+                break;
+        }
+    }
+
+    private void GoTo(State inNextStep, string inScreenName, bool inHasAnythingToShow = true)
+    {
+        mCurrentState = inNextStep;
+        if (inHasAnythingToShow)
+            ScreenFlow.Open(inScreenName);
+        else
+            OnContinueButton();
+    }
+
+    private void DoPostEventStuff()
+    {
+        game.financeManager.StorePostRaceCosts();
+        mCurrentState = State.ChampionshipPostEvent;
+        if (mProcessedChampionships)
+            return;
+
+        mProcessedChampionships = true;
+        foreach (var championship in game.championshipManager.championships)
+            championship.PostEvent();
+    }
+
+    private void SettleFinances()
+    {
+        if (!mProcessedPostRaceFinances)
+        {
+            mProcessedPostRaceFinances = true;
+            game.financeManager.OnEventEnd();
+        }
+
+        var hasSeasonEnded = playerChampionship.HasSeasonEnded();
+        if (hasSeasonEnded)
+            game.financeManager.ResetBankruptcyState();
+
+        if (hasSeasonEnded || mPassedBankruptcyCheck)
+            OnContinueButton();
+        else
+            game.financeManager.CheckBankruptcyState(OnContinueButton);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Pitwall.Model.Vehicles.PathStates;
+
+/// <summary>Holds a car in its box for as long as the crew is working on it.</summary>
+public sealed class PitboxPathState : PathState
+{
+    private bool mHasWorkStarted;
+
+    public override PathStateManager.StateType stateType => PathStateManager.StateType.Pitbox;
+
+    private RacingVehicle racer => mRacingVehicle!;
+
+    public override void OnEnter()
+    {
+        mHasWorkStarted = false;
+        racer.timer.currentPitstop.estimatedPitStopTime = racer.setup.GetTotalTimeImpact(false);
+        racer.timer.currentPitstop.changedTyres = racer.setup.IsChangingTyres();
+    }
+
+    public override void SimulationUpdate()
+    {
+        if (!mHasWorkStarted && racer.HasStopped() && racer.strategy.IsGoingToPit())
+        {
+            mHasWorkStarted = true;
+            StopAt(pathController.GetCurrentPathData().GetLastGate());
+            racer.setup.MakeSetupChanges();
+            racer.strategy.SetToNoActionRequired();
+        }
+        if (racer.setup.state != SessionSetup.State.ChangingSetup)
+            ChangeState(PathStateManager.StateType.PitboxExit);
+    }
+
+    public override void OnExit()
+    {
+        // Rolling through a cancelled stop, or retiring in the middle of one, sets no record.
+        if (mHasWorkStarted && racer.setup.state != SessionSetup.State.ChangingSetup)
+            racer.timer.PostFastestPitStop(racer.timer.currentPitstop);
+        racer.movementEnabled = true;
+    }
+}

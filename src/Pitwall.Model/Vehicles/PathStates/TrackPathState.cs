@@ -1,0 +1,25 @@
+namespace Pitwall.Model.Vehicles.PathStates;
+
+public sealed class TrackPathState : PathState
+{
+    public override PathStateManager.StateType stateType => PathStateManager.StateType.Racing;
+
+    public override void OnEnter()
+    {
+        pathController.SetCurrentPath(PathController.PathType.Track);
+        if (mRacingVehicle is not { } racer)
+            return;
+
+        racer.strategy.LogTyreToHistory();
+        bool isQualifying = Game.instance.sessionManager.sessionType == SessionDetails.SessionType.Qualifying;
+        if (isQualifying && racer.timer.currentLap.isOutLap && !racer.IsPlayersDriver())
+        {
+            racer.performance.fuel.SetEngineMode(Fuel.EngineMode.Medium, false);
+            racer.performance.drivingStyle.SetDrivingStyle(DrivingStyle.Mode.Attack);
+        }
+
+        // An order to come in that was given in the pit lane could not be steered for until now.
+        if (racer.strategy.IsGoingToPit())
+            racer.steeringManager.targetPoint.SetTargetPath(PathController.PathType.PitlaneEntry);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Pitwall.Model.Vehicles;
+
+public sealed partial class RacingVehicle
+{
+    private const float PREVIOUS_POSITION_HOLD_TIME = 60f;
+
+    /// <summary>Real seconds that a change of position must hold before it is announced.</summary>
+    private const float COMMENTARY_WINDOW = 5f;
+
+    public RacingVehicle? leader;
+    public RacingVehicle? ahead;
+    public RacingVehicle? behind;
+
+    private int mStandingsPosition;
+    private int mPreviousStandingsPosition;
+    private int mPreviousStandingsPositionForCommentary;
+    private float mTimeUntilNextPreviousPositionUpdate;
+    private float mCommentaryCooldown;
+    private bool mWaitingForCooldown;
+
+    /// <summary>1 for the leader; 0 before the first standings.</summary>
+    public int standingsPosition => mStandingsPosition;
+    public int previousStandingsPosition => mPreviousStandingsPosition;
+    public int previousPositionForCommentary => mPreviousStandingsPositionForCommentary;
+    public int standingsDelta => mPreviousStandingsPositionForCommentary - mStandingsPosition;
+    public bool positionImproved => mStandingsPosition < mPreviousStandingsPosition;
+
+    public void SetStandingsPosition(int inPosition)
+    {
+        bool isSessionRunning = Game.instance.sessionManager.flag != SessionManager.Flag.None;
+        HandleCommentary(inPosition, isSessionRunning);
+
+        if (!isSessionRunning)
+        {
+            mPreviousStandingsPosition = inPosition;
+        }
+        else if (inPosition != mPreviousStandingsPosition && mTimeUntilNextPreviousPositionUpdate < 0)
+        {
+            mPreviousStandingsPosition = mStandingsPosition;
+            mTimeUntilNextPreviousPositionUpdate = PREVIOUS_POSITION_HOLD_TIME;
+        }
+        mStandingsPosition = inPosition;
+    }
+
+    public int GetLapsBehindLeader()
+    {
+        SessionManager session = Game.instance.sessionManager;
+        if (leader == null || session.sessionType != SessionDetails.SessionType.Race)
+            return 0;
+        float deficit = leader.pathController.GetRaceDistanceTraveled01() - pathController.GetRaceDistanceTraveled01();
+        // The standings lag the cars by up to a second, so the leader on paper may already have been passed.
+        return Math.Max(0, Maths.FloorToInt(deficit * session.lapCount));
+    }
+
+    public int GetCurrentAndPredictedPoints() => GetCurrentPoints(mChampionship.standings.GetEntry(driver)) + GetPredictedPoints();
+
+    public int GetCurrentAndPredictedTeamPoints()
+    {
+        int teamMatePoints = Game.instance.vehicleManager.GetVehicleTeamMate(this)?.GetPredictedPoints() ?? 0;
+        return GetCurrentPoints(mChampionship.standings.GetEntry(team)) + GetPredictedPoints() + teamMatePoints;
+    }
+
+    /// <summary>Whether the car holds the place that the next elimination removes.</summary>
+    public bool IsInEliminationDanger()
+    {
+        SessionManager session = Game.instance.sessionManager;
+        return mChampionship.rules.isEliminationRace
+            && session.sessionType == SessionDetails.SessionType.Race
+            && mStandingsPosition == session.standings.Count - mTimer.lap + 1
+            && mTimer.lap != session.lapCount;
+    }
+
+    /// <summary>Whether every car placed behind this one is out of the race.</summary>
+    public bool IsLastRunner()
+    {
+        for (RacingVehicle? other = behind; other != null; other = other.behind)
+        {
+            if (!other.behaviourManager.isOutOfRace)
+                return false;
+        }
+        return true;
+    }
+
+    private static int GetCurrentPoints(ChampionshipEntry? inEntry) => inEntry?.GetCurrentPoints() ?? 0;
+
+    private int GetPredictedPoints() =>
+        Game.instance.sessionManager.hasSessionEnded ? 0 : mChampionship.rules.GetPointsForPosition(mStandingsPosition);
+
+    private void HandleCommentary(int inPosition, bool inIsSessionRunning)
+    {
+        if (!mWaitingForCooldown)
+            mPreviousStandingsPositionForCommentary = mStandingsPosition == 0 ? inPosition : mStandingsPosition;
+        if (!mWaitingForCooldown || inPosition != mStandingsPosition)
+            mCommentaryCooldown = COMMENTARY_WINDOW;
+
+        mCommentaryCooldown -= GameTimer.deltaTime;
+        mWaitingForCooldown = mCommentaryCooldown > 0;
+        if (mWaitingForCooldown || !inIsSessionRunning)
+            return;
+
+        if (standingsDelta < 0)
+            SendCommentary(CommentaryEntry.CommentType.DriverDropsPosition);
+        else if (standingsDelta > 0 && mStandingsPosition == 1)
+            SendCommentary(CommentaryEntry.CommentType.New1stPlaceDriver, behind);
+        else if (standingsDelta > 0)
+            SendCommentary(CommentaryEntry.CommentType.Overtakes, behind);
+    }
+}

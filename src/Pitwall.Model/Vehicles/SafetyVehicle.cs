@@ -1,0 +1,37 @@
+namespace Pitwall.Model.Vehicles;
+
+/// <summary>The safety car, which waits out of sight in the last garage until race control sends it out.</summary>
+public sealed class SafetyVehicle : Vehicle
+{
+    private SafetyVehicle() { }
+
+    public static SafetyVehicle Create()
+    {
+        var vehicle = new SafetyVehicle { id = VehicleManager.maxVehicleCount, name = "Safety Vehicle" };
+        vehicle.StartDriving();
+        vehicle.performance.SetPerformanceState(SessionPerformance.PerformanceState.Neutral);
+        return vehicle;
+    }
+
+    public AISafetyCarBehaviour safetyCarBehaviour => behaviourManager.GetBehaviour<AISafetyCarBehaviour>();
+
+    public void SendOut() => behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.SafetyCar);
+
+    public bool IsReadyToGoOut() =>
+        behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.SafetyCarIdle
+        && Game.instance.sessionManager.GetLapsRemaining() > 1;
+
+    public bool IsEnding() => safetyCarBehaviour.IsEnding();
+
+    public void FlashGreenLights() => safetyCarBehaviour.FlashGreenLights();
+
+    public void OnPathStateEntry(PathState inState) => safetyCarBehaviour.OnPathStateEntry(inState.stateType);
+
+    public override void SimulationUpdate()
+    {
+        base.SimulationUpdate();
+        pathController.SimulationUpdate();
+        pathState.SimulationUpdate();
+        UpdateMovement();
+    }
+}

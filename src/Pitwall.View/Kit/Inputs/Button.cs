@@ -1,0 +1,84 @@
+namespace Pitwall.View.Kit.Inputs;
+
+/// <summary>A button with words, an icon or both.</summary>
+public class Button : Pressable
+{
+    public enum Kind
+    {
+        Regular,
+
+        /// <summary>The one action that moves things on.</summary>
+        Primary,
+        Danger,
+
+        /// <summary>No slab of its own.</summary>
+        Plain,
+    }
+
+    public Button(string? inKey = null, Action? inOnClick = null, Kind inKind = Kind.Regular, Sprite? inIcon = null)
+        : base(inOnClick)
+    {
+        this.Height(Theme.ControlHeight).Pad(Theme.Margin, 0f).Fill(default, Theme.Radius);
+        icon = new Icon(inIcon, 26f);
+        icon.SetActive(inIcon != null);
+        label = new Label(Theme.Command, inKey);
+        Add(new Row(10f) { icon, label }.At(Anchor.Centre));
+        kind = inKind;
+    }
+
+    public Icon icon { get; }
+    public Label label { get; }
+
+    public Kind kind
+    {
+        set
+        {
+            (background, label.color) = value switch
+            {
+                Kind.Primary => (Theme.Accent, Theme.Ground),
+                Kind.Danger => (Theme.Wash(Theme.Bad), Theme.Bad.Lighten(0.25f)),
+                Kind.Plain => (Color.clear, Theme.Ink),
+                _ => (Theme.Lifted, Theme.Ink),
+            };
+            icon.tint = label.color;
+        }
+    }
+
+    public static Button Primary(string? inKey, Action? inOnClick = null, Sprite? inIcon = null) => new(inKey, inOnClick, Kind.Primary, inIcon);
+
+    public Button Small()
+    {
+        label.style = label.style with { size = 16f, color = label.color };
+        return this.Height(Theme.SmallControlHeight).Pad(Theme.Gap, 0f);
+    }
+
+    /// <summary>Switches the button on or off; while it is off, resting on it tells the player what it needs.</summary>
+    public void Require(bool inIsMet, string inNeedKey)
+    {
+        interactable = inIsMet;
+        tooltip = inIsMet ? null : () => Label.localiser(inNeedKey);
+    }
+}
+
+/// <summary>A square button that is only an icon. Give it a tip unless the icon is plain to all.</summary>
+public class IconButton : Button
+{
+    public IconButton(Sprite inIcon, Action? inOnClick = null, Kind inKind = Kind.Regular, float inSize = Theme.SmallControlHeight)
+        : base(null, inOnClick, inKind, inIcon)
+    {
+        this.Size(inSize).Pad(0f);
+        icon.Size(MathF.Round(inSize * 0.6f));
+        label.SetActive(false);
+    }
+}
+
+/// <summary>Buttons side by side at equal widths; the one that moves things on goes last.</summary>
+public sealed class ButtonRow() : Row(Theme.Gap)
+{
+    protected override void OnChildrenChanged()
+    {
+        base.OnChildrenChanged();
+        foreach (Widget child in shownChildren)
+            child.grow = child.width == null ? 1f : 0f;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Pitwall.View.Kit.Inputs;
+
+/// <summary>A card or row that can be picked. Add its content to it; it is outlined while on.</summary>
+public class Choice : Toggle
+{
+    public Choice(ToggleGroup? inGroup = null, Action? inOnPicked = null)
+    {
+        this.Fill(Theme.Raised, Theme.Radius).Pad(Theme.Gap, 12f).Min(inHeight: Theme.SmallControlHeight);
+        borderWidth = 3f;
+        group = inGroup;
+        if (inOnPicked != null)
+            OnValueChanged += isPicked =>
+            {
+                if (isPicked)
+                    inOnPicked();
+            };
+    }
+
+    protected override void OnStateChanged() => border = isOn ? Theme.Accent : Color.clear;
+}

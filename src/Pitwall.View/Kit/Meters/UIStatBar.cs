@@ -1,0 +1,35 @@
+namespace Pitwall.View.Kit.Meters;
+
+/// <summary>A ranking: full for first place, empty for last.</summary>
+public class UIStatBar(string? inCaptionKey = null) : StatBar(inCaptionKey)
+{
+    public void Setup(int inPosition, int inCount, bool inIsEqual = false, bool inAnimated = false, bool inFromZero = false)
+    {
+        float level = inCount > 1 ? 1f - Maths.InverseLerp(1f, inCount, inPosition) : 0f;
+        ShowPlace(inPosition, inIsEqual, level, inAnimated, inFromZero);
+    }
+
+    public void Hide() => Set("", 0f);
+
+    protected void ShowPlace(int inPosition, bool inIsEqual, float inLevel, bool inAnimated, bool inFromZero)
+    {
+        bar.color = GameUtility.GetFrontEndStatColor(inLevel, 1f);
+        Set((inIsEqual ? "=" : "") + GameUtility.OrdinalString(inPosition), inLevel, inAnimated, inFromZero);
+    }
+}
+
+/// <summary>A ranking that leaves last place a sliver, or a plain value out of a maximum.</summary>
+public class UIStatFill(string? inCaptionKey = null) : UIStatBar(inCaptionKey)
+{
+    public void Setup(float inValue, float inMax, bool inFormatForPosition, bool inIsEqual, bool inAnimated, bool inFromZero)
+    {
+        if (inMax == 0f)
+            return;
+        float level = inFormatForPosition ? 1f - Maths.Clamp01((inValue - 1f) / inMax) : Maths.Clamp01(inValue / inMax);
+        ShowPlace(Maths.RoundToInt(inValue), inIsEqual, level, inAnimated, inFromZero);
+        if (!inFormatForPosition)
+            value.text = $"{Maths.RoundToInt(inValue)}";
+    }
+
+    public bool IsFinishedAnimating() => !bar.isAnimating;
+}

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Pitwall.Tools.Benchmarks;
+
+/// <summary>A figure and what it should be: at most its target, or at least it.</summary>
+public sealed record Measurement(string what, double value, string unit, double target, bool isHigherBetter = false)
+{
+    public bool isMet => isHigherBetter ? value >= target : value <= target;
+
+    /// <summary>The median of a few runs, in milliseconds.</summary>
+    public static Measurement Time(string inWhat, double inTargetMilliseconds, Action inWork, int inRuns = 5)
+    {
+        var times = new double[inRuns];
+        for (int i = 0; i < inRuns; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            inWork();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return new Measurement(inWhat, times[inRuns / 2], "ms", inTargetMilliseconds);
+    }
+}
+
+/// <summary>Every class that implements it is run by <c>bench</c>.</summary>
+public interface IBenchmark
+{
+    IEnumerable<Measurement> Measure();
+}
+
+public sealed class BenchCommand : Command
+{
+    public BenchCommand()
+        : base("bench", "Measures the game's speed and prints each figure beside its target. Use a Release build on an idle machine.")
+    {
+        var only = new Option<string>("--only") { Description = "Run only the benchmarks whose name contains this." };
+        Add(only);
+        SetAction(options => Run(options.GetValue(only) ?? ""));
+    }
+
+    private static int Run(string inFilter)
+    {
+        int missed = 0;
+        foreach (IBenchmark benchmark in Discovery.CreateAll<IBenchmark>())
+        {
+            if (!benchmark.GetType().Name.Contains(inFilter, StringComparison.OrdinalIgnoreCase))
+                continue;
+            using var folder = new ScratchFolder();
+            Host.Begin(folder.path, inSeed: 1);
+            foreach (Measurement figure in benchmark.Measure())
+            {
+                string target = $"{(figure.isHigherBetter ? "at least" : "at most")} {figure.target}";
+                Console.WriteLine($"{figure.what,-56}{figure.value,10:0.##} {figure.unit,-6}{target,-16}{(figure.isMet ? "" : "MISSED")}");
+                missed += figure.isMet ? 0 : 1;
+            }
+        }
+        Console.WriteLine($"bench: {missed} targets missed");
+        return missed == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Pitwall.Tools.Checks;
+
+/// <summary>One part of the content lint. Every class that implements it is run by <c>check</c>.</summary>
+public interface IContentCheck
+{
+    /// <summary>One line for each thing wrong. The host has been started on an empty data folder; there is no app yet.</summary>
+    IEnumerable<string> FindProblems();
+}
+
+public sealed class CheckCommand : Command
+{
+    public CheckCommand()
+        : base("check", "Finds broken references and bad data in the content before a player does.")
+    {
+        var only = new Option<string>("--only") { Description = "Run only the checks whose name contains this." };
+        Add(only);
+        SetAction(options => Run(options.GetValue(only) ?? ""));
+    }
+
+    private static int Run(string inFilter)
+    {
+        int problems = 0;
+        foreach (IContentCheck check in Discovery.CreateAll<IContentCheck>())
+        {
+            string name = check.GetType().Name;
+            if (!name.Contains(inFilter, StringComparison.OrdinalIgnoreCase))
+                continue;
+            using var folder = new ScratchFolder();
+            Host.Begin(folder.path, inSeed: 1);
+            List<string> found = [.. check.FindProblems()];
+            found.ForEach(problem => Console.WriteLine($"{name}: {problem}"));
+            Console.WriteLine($"{name}: {(found.Count == 0 ? "ok" : "FAILED")}");
+            problems += found.Count;
+        }
+        Console.WriteLine($"check: {problems} problems");
+        return problems == 0 ? 0 : 1;
+    }
+}
