@@ -133,9 +133,9 @@ public partial class SaveSystem
         Log.Warning($"Save Failed: {inError}");
         AskAfterFailure(
             () => state = State.Idle,
-            CoreTexts.Cancel,
+            CoreTexts.No,
             () => Save(),
-            CoreTexts.Confirm,
+            CoreTexts.Yes,
             CoreTexts.SaveFailed,
             CoreTexts.SaveFailedTitle
         );
