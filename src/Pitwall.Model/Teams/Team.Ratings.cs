@@ -57,7 +57,9 @@ public partial class Team
 
     public float GetNormalisedEngineerPerformance() =>
         isCareer && IsPlayersTeam()
-            ? AverageOverEngineers(engineer => engineer.stats.GetNormalisedStat(EngineerStats.Stat.RaceDayPerformance))
+            ? AverageOverEngineers(engineer =>
+                engineer.stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance).GetNormalisedStat()
+            )
             : WithDifficulty(engineerRacePerformanceModifier);
 
     public float GetNormalisedMechanicPerformance(Driver inDriver)
@@ -67,7 +69,7 @@ public partial class Team
 
         int car = mTeamDriverData.GetCarID(inDriver);
         Mechanic? mechanic = Array.Find(mechanics, mechanic => mechanic?.relationships.GetCarIndex() == car);
-        return mechanic?.stats.GetNormalisedStat(MechanicStats.Stat.Skill) ?? 0f;
+        return mechanic?.stats.GetPerformanceStat(MechanicStats.MechanicStat.Skill).GetNormalisedStat() ?? 0f;
     }
 
     /// <summary>0 for a team without engineers.</summary>

@@ -1,6 +1,6 @@
 using static Pitwall.Model.Cars.AuctionTeam.BiddingStyle;
 using static Pitwall.Model.Cars.CarPart.PartType;
-using static Pitwall.Model.People.Nationality.Country;
+using static Pitwall.Model.People.Nationalities.Nationality.Country;
 using Share = Pitwall.Model.Teams.Rivals.AITeam.PartDistribution;
 
 namespace Pitwall.Model.Teams;

@@ -12,5 +12,5 @@ public sealed class PressTourDriverInfluenceAction : DriverTraitInfluenceAction
     public override string GetDescriptionString() => InfluenceTexts.PressTourDescription;
 
     protected override string? GetObjection(Driver inDriver) =>
-        inDriver.stats.marketability >= inDriver.stats.marketabilityStat.max ? InfluenceTexts.FullyMarketable : null;
+        inDriver.stats.marketability >= inDriver.stats.marketabilityStat.GetMax() ? InfluenceTexts.FullyMarketable : null;
 }
