@@ -50,8 +50,6 @@ public partial class Team
             marketability++;
         if (game.headquarters.HasUpgrade(Headquarters.Upgrade.Marketability25Percent))
             marketability++;
-        if (game.supplierNetworkManager.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.SponsorAppeal))
-            marketability++;
         return marketability;
     }
 

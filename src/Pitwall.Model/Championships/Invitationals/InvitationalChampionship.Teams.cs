@@ -85,7 +85,7 @@ public sealed partial class InvitationalChampionship
         mechanic.stats.AutoGenerateStats(MECHANIC_RATING, true);
         mechanic.SetNationality(mPlayerTeam.location);
         mechanic.GenerateName();
-        mPlayerTeam.staffController.AddMechanicFromDBData(mechanic, inCar, 0, 0, 0);
+        mPlayerTeam.mechanicContractController.Add(mechanic, inCar);
         mechanic.relationships.SetCarIndex(inCar);
         foreach (Driver driver in mPlayerTeam.driverData.drivers)
         {
