@@ -67,7 +67,7 @@ public sealed class ChampionshipManager : ReferenceCounter
         Team player = game.player.team;
         DriverMovementManager movement = game.driverManager.driverMovementManager;
         movement.ClearPlayerDriversToPickUpList();
-        bool hasPlayerLostDriver = player.driverContractController.CheckExpiredContracts();
+        bool hasPlayerLostDriver = player.driverContractController.CheckExpiredContracts().Count > 0;
         foreach (Team rival in championships.SelectMany(championship => championship.GetTeamList()).Where(team => team != player))
             rival.driverContractController.CheckExpiredContracts();
 

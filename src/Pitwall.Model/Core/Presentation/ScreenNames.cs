@@ -34,6 +34,7 @@ public static class ScreenNames
     public const string StaffContractsExpiring = "StaffContractsExpiringScreen";
     public const string Finances = "FinancesScreen";
     public const string PostEventHQ = "PostEventHQScreen";
+    public const string HQUpgrade = "HQUpgradeScreen";
     public const string Standings = "StandingsScreen";
     public const string DriverChampion = "DriverChampionScreen";
     public const string TeamChampion = "TeamChampionScreen";
