@@ -8,14 +8,13 @@ internal static class PeopleTweets
         Person inSubject,
         Action? inOnClose = null,
         Team? inTeam = null,
-        TweetManager.TweetDecoration? inDecoration = null,
+        TweetManager.TweetAccessoryData? inExtra = null,
         bool inFromSubject = true
     )
     {
         StringVariableParser.subjectPerson = inSubject;
         StringVariableParser.subjectTeam = inTeam;
-        TweetManager.TweetAccessoryData? extra = inDecoration is { } decoration ? new(decoration) : null;
-        Game.instance.tweetManager.SendTweet(inSource, inFromSubject ? inSubject : null, inOnClose, false, extra);
+        Game.instance.tweetManager.SendTweet(inSource, inFromSubject ? inSubject : null, inOnClose, false, inExtra);
         StringVariableParser.subjectPerson = null;
         StringVariableParser.subjectTeam = null;
     }

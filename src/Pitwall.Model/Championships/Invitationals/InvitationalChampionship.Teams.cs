@@ -83,6 +83,7 @@ public sealed partial class InvitationalChampionship
     {
         Mechanic mechanic = Game.instance.mechanicManager.CreateTemporary();
         mechanic.stats.AutoGenerateStats(MECHANIC_RATING, true);
+        mechanic.UpgradeToFullPerson();
         mechanic.SetNationality(mPlayerTeam.location);
         mechanic.GenerateName();
         mPlayerTeam.mechanicContractController.Add(mechanic, inCar);

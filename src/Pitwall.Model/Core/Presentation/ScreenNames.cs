@@ -45,6 +45,7 @@ public static class ScreenNames
     public const string YoungDriverGraduation = "YoungDriverGraduationScreen";
     public const string YoungDriverApplications = "YoungDriverApplicationsScreen";
     public const string Player = "PlayerScreen";
+    public const string AllStaff = "AllStaffScreen";
     public const string AllDrivers = "AllDriversScreen";
     public const string PreSeasonPartReset = "PreSeasonPartResetScreen";
     public const string PreSeasonTesting = "PreSeasonTestingScreen";

@@ -81,7 +81,7 @@ public sealed class CareerHistory
     public int GetTotalCareerRaces(int inTeamID) => mCareer.Where(entry => entry.teamID == inTeamID).Sum(entry => entry.races);
 
     public int GetTotalCareerChampionships(int inChampionshipID) =>
-        mCareer.Where(entry => entry.championship?.id == inChampionshipID).Sum(entry => entry.championships);
+        mCareer.Where(entry => entry.championship?.championshipID == inChampionshipID).Sum(entry => entry.championships);
 
     public bool HasWonChampionship(Championship.Category inCategory) =>
         mCareer.Exists(entry => entry.championships > 0 && entry.championship?.category == inCategory);

@@ -3,7 +3,6 @@ namespace Pitwall.Model.People.Contracts;
 /// <summary>Signs and releases a team's drivers, and keeps its seats filled and its standings, traits and wage bill in step.</summary>
 public sealed partial class DriverContractController
 {
-    private const int SUPPLIER_RACE_STARTS_BONUS = 2;
     private const int PROGRAMME_IMPROVEMENT_POINTS = 5;
 
     private Team mTeam = null!;
@@ -209,7 +208,7 @@ public sealed partial class DriverContractController
     private static void ApplySupplierBonus(Driver inDriver, int inSign)
     {
         if (Game.instance.supplierNetworkManager.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.PlusTwoRaceStarts))
-            inDriver.stats.ModifyStat(DriverStats.RacingStat.RaceStarts, inSign * SUPPLIER_RACE_STARTS_BONUS);
+            inDriver.stats.ModifyStat(DriverStats.RacingStat.RaceStarts, inSign * SupplierNetworkManufacturer.raceStartBonus);
     }
 
     private static void Offend(Driver inDriver) =>

@@ -2,9 +2,6 @@ namespace Pitwall.Model.People.Contracts;
 
 public sealed class EngineerContractController() : StaffContractController<Engineer>(Team.playerEngineerCount)
 {
-    private const int SUPPLIER_LEADERSHIP_BONUS = 3;
-    private const int SUPPLIER_RACE_DAY_BONUS = 5;
-
     private static readonly Trade sTrade = new(
         StaffController.StaffRole.Engineer,
         Transaction.Group.Engineers,
@@ -30,10 +27,14 @@ public sealed class EngineerContractController() : StaffContractController<Engin
 
     public override void Add(Engineer inPerson, int inSlot)
     {
-        if (HasSupplierBonus(SupplierNetworkManufacturer.ManufacturerBonus.BonusLeadershipStat))
-            inPerson.stats.leadershipLevel += SUPPLIER_LEADERSHIP_BONUS;
-        if (HasSupplierBonus(SupplierNetworkManufacturer.ManufacturerBonus.BonusRaceDayPerformanceStat))
-            inPerson.stats.ModifyStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance, SUPPLIER_RACE_DAY_BONUS);
+        SupplierNetworkManager network = Game.instance.supplierNetworkManager;
+        if (network.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.BonusLeadershipStat))
+            inPerson.stats.leadershipLevel += SupplierNetworkManufacturer.engineerLeadershipStatBonus;
+        if (network.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.BonusRaceDayPerformanceStat))
+            inPerson.stats.ModifyStat(
+                EngineerStats.EngineerAbilityStat.RaceDayPerformance,
+                SupplierNetworkManufacturer.engineerRaceDayPerformanceStatBonus
+            );
         base.Add(inPerson, inSlot);
     }
 

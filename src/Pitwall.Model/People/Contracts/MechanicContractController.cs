@@ -2,8 +2,6 @@ namespace Pitwall.Model.People.Contracts;
 
 public sealed class MechanicContractController() : StaffContractController<Mechanic>(Team.playerMechanicCount)
 {
-    private const int SUPPLIER_SKILL_BONUS = 5;
-
     private static readonly Trade sTrade = new(
         StaffController.StaffRole.Mechanic,
         Transaction.Group.Mechanics,
@@ -43,13 +41,6 @@ public sealed class MechanicContractController() : StaffContractController<Mecha
         }
 
         SetNewGameApplicants();
-    }
-
-    public override void Add(Mechanic inPerson, int inSlot)
-    {
-        if (HasSupplierBonus(SupplierNetworkManufacturer.ManufacturerBonus.SetupStat))
-            inPerson.stats.ModifyStat(MechanicStats.MechanicStat.Skill, SUPPLIER_SKILL_BONUS);
-        base.Add(inPerson, inSlot);
     }
 
     public Mechanic GetMechanicAssignedToCar(int inCarIndex) => mSlots[0].relationships.GetCarIndex() == inCarIndex ? mSlots[0] : mSlots[1];

@@ -48,7 +48,7 @@ public abstract partial class StaffContractController<T>(int inSlotCount)
     {
         foreach (T person in Array.FindAll(mSlots, person => !person.IsReplacementPerson() && person.contract.IsExpiringThisSeason()))
         {
-            PeopleTweets.Send(trade.expiredTweet, person, inDecoration: TweetManager.TweetDecoration.StaffContractEnded);
+            PeopleTweets.Send(trade.expiredTweet, person, inExtra: new(TweetManager.TweetDecoration.StaffContractEnded));
             Release(person);
         }
     }
@@ -124,9 +124,6 @@ public abstract partial class StaffContractController<T>(int inSlotCount)
     protected virtual void HandOver(T inLeaver, T inNewcomer) { }
 
     protected abstract void UpdatePerRaceCosts();
-
-    protected static bool HasSupplierBonus(SupplierNetworkManufacturer.ManufacturerBonus inBonus) =>
-        Game.instance.supplierNetworkManager.HasActiveBonus(inBonus);
 
     private T Employ(T inApplicant)
     {

@@ -22,7 +22,8 @@ public sealed partial class DriverMovementManager
     {
         List<Driver> candidates = [];
         List<(Driver driver, int position, int gap)> drops = [];
-        List<Team> teams = inSeason.GetTeamList();
+        List<Team> teams = [];
+        inSeason.GetTeamList(teams);
         foreach (Team team in teams)
         {
             Driver first = team.driverData.GetRandomDriverForCar(Team.firstCar);

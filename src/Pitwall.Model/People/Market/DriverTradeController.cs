@@ -19,7 +19,8 @@ public sealed class DriverTradeController
     public Driver? playerDriverToPoach;
     public Driver? driverToTrade;
 
-    private List<Driver> expectedOrder => Game.instance.player.playerStats.seasonStartExpectedDriverOrder[mTeam.championship.id];
+    private List<Driver> expectedOrder =>
+        Game.instance.player.playerStats.seasonStartExpectedDriverOrder[mTeam.championship.championshipID];
 
     public void Start(Team inTeam) => mTeam = inTeam;
 

@@ -102,7 +102,7 @@ public sealed class PlayerHomeScreenNotificationQueue
                 TweetData.AWildLegendaryStaffAppeared,
                 legend,
                 ShowApplications,
-                inDecoration: inDecoration,
+                inExtra: new(inDecoration),
                 inFromSubject: false
             );
         }

@@ -1,5 +1,5 @@
-using static Pitwall.Model.Cars.CarPart.PartType;
 using static Pitwall.Model.Championships.Championship.Tier;
+using Part = Pitwall.Model.Cars.CarPart.PartType;
 
 namespace Pitwall.Model.People.Tables;
 
@@ -18,19 +18,19 @@ public sealed class StartingEngineersDatabase
     // csharpier-ignore
     private readonly StartingEngineersDBEntry[] mDatabaseEntries =
     [
-        //  tier   slot born               races peak     perf rel race speciality lead aero mech drive
-        new(Four,  0,   new(1958, 12, 26), 5,    40,  new(11,  4,  9,   Gearbox,   0,   1,   0,   0)),
-        new(Four,  1,   new(1962, 4, 8),   3,    30,  new(7,   10, 12,  Engine,    4,   0,   0,   1)),
-        new(Four,  2,   new(1953, 6, 11),  10,   50,  new(5,   8,  4,   Engine,    -3,  1,   1,   0)),
-        new(Three, 0,   new(1962, 4, 8),   3,    30,  new(9,   13, 12,  Engine,    4,   0,   0,   1)),
-        new(Three, 1,   new(1958, 12, 26), 5,    40,  new(13,  5,  9,   Gearbox,   0,   1,   0,   0)),
-        new(Three, 2,   new(1953, 6, 11),  10,   50,  new(7,   10, 4,   Engine,    -3,  1,   1,   0)),
-        new(Two,   0,   new(1962, 4, 8),   3,    30,  new(12,  17, 12,  Engine,    4,   0,   0,   1)),
-        new(Two,   1,   new(1958, 12, 26), 5,    40,  new(15,  7,  9,   Gearbox,   0,   1,   0,   0)),
-        new(Two,   2,   new(1953, 6, 11),  10,   50,  new(9,   13, 4,   Engine,    -3,  1,   1,   0)),
-        new(One,   0,   new(1962, 4, 8),   3,    30,  new(14,  20, 12,  Engine,    4,   0,   0,   1)),
-        new(One,   1,   new(1958, 12, 26), 5,    40,  new(20,  8,  9,   Gearbox,   0,   1,   0,   0)),
-        new(One,   2,   new(1953, 6, 11),  10,   50,  new(10,  16, 4,   Engine,    -3,  1,   1,   0)),
+        //  tier   slot born               races peak     perf rel race speciality      lead aero mech drive
+        new(Four,  0,   new(1958, 12, 26), 5,    40,  new(11,  4,  9,   Part.Gearbox,   0,   1,   0,   0)),
+        new(Four,  1,   new(1962, 4, 8),   3,    30,  new(7,   10, 12,  Part.Engine,    4,   0,   0,   1)),
+        new(Four,  2,   new(1953, 6, 11),  10,   50,  new(5,   8,  4,   Part.Engine,    -3,  1,   1,   0)),
+        new(Three, 0,   new(1962, 4, 8),   3,    30,  new(9,   13, 12,  Part.Engine,    4,   0,   0,   1)),
+        new(Three, 1,   new(1958, 12, 26), 5,    40,  new(13,  5,  9,   Part.Gearbox,   0,   1,   0,   0)),
+        new(Three, 2,   new(1953, 6, 11),  10,   50,  new(7,   10, 4,   Part.Engine,    -3,  1,   1,   0)),
+        new(Two,   0,   new(1962, 4, 8),   3,    30,  new(12,  17, 12,  Part.Engine,    4,   0,   0,   1)),
+        new(Two,   1,   new(1958, 12, 26), 5,    40,  new(15,  7,  9,   Part.Gearbox,   0,   1,   0,   0)),
+        new(Two,   2,   new(1953, 6, 11),  10,   50,  new(9,   13, 4,   Part.Engine,    -3,  1,   1,   0)),
+        new(One,   0,   new(1962, 4, 8),   3,    30,  new(14,  20, 12,  Part.Engine,    4,   0,   0,   1)),
+        new(One,   1,   new(1958, 12, 26), 5,    40,  new(20,  8,  9,   Part.Gearbox,   0,   1,   0,   0)),
+        new(One,   2,   new(1953, 6, 11),  10,   50,  new(10,  16, 4,   Part.Engine,    -3,  1,   1,   0)),
     ];
 
     /// <summary>A man, a woman, and one of either.</summary>

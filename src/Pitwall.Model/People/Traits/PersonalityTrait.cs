@@ -49,6 +49,7 @@ public sealed class PersonalityTrait
     public int priority => row.priority;
     public int statModifier => row.statModifier;
     public int marketabilityModifier => row.marketabilityModifier;
+    public float desiredWageModifier => row.desiredWageModifier;
     public bool isPositiveTrait => row.isPositive;
     public bool isStatusTrait => row.isStatus;
     public bool isPermanentTrait => row.isPermanent;

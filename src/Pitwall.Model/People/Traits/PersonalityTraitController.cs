@@ -114,6 +114,28 @@ public sealed partial class PersonalityTraitController
 
     public void ClearTraitTweets() => mTweetingAboutTraits.Clear();
 
+    public void SendTraitTweets()
+    {
+        foreach ((int source, PersonalityTrait trait, PersonalityTraitEvent traitEvent) in mTweetingAboutTraits)
+        {
+            StringVariableParser.trait = trait;
+            StringVariableParser.intValue2 = traitTargetPosition;
+            PeopleTweets.Send(
+                source,
+                mDriver,
+                inExtra: new(TweetManager.TweetDecoration.PersonalityTrait)
+                {
+                    trait = trait,
+                    traitDriver = mDriver,
+                    traitEvent = traitEvent,
+                }
+            );
+        }
+
+        StringVariableParser.trait = null;
+        ClearTraitTweets();
+    }
+
     public bool IsTweetingAbout(int inTweetSource) => mTweetingAboutTraits.Exists(tweet => tweet.tweetSource == inTweetSource);
 
     private PersonalityTrait Require(int inTraitID) =>
