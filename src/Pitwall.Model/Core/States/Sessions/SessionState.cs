@@ -43,7 +43,6 @@ public abstract class SessionState : WeekendState
 
     public override void Update()
     {
-        vehicles.Update();
         if (!game.time.isPaused)
             UpdateRainSound();
     }
