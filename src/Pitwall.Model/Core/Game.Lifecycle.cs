@@ -34,7 +34,6 @@ public partial class Game
         championshipManager.OnLoad();
         invitationalChampionshipManager.OnLoad();
         teamManager.OnLoad();
-        weatherManager.OnLoad();
         vehicleManager.OnLoad();
         fanManager.OnLoad();
         tweetManager.OnLoad();
@@ -53,7 +52,7 @@ public partial class Game
         mIsBeingDestroyed = true;
         time.UnPause(GameTimer.PauseType.Game);
         Presenters.camera?.ClearReferences();
-        StringVariableParser.ClearReferences();
+        StringVariableParser.ResetReferences();
         SkippingEventSimulation.Reset();
 
         sessionManager.Destroy();
@@ -63,7 +62,6 @@ public partial class Game
         tweetManager.Destroy();
         stateManager.Destroy();
         dilemmaManager.Destroy();
-        weatherManager.Destroy();
         aiTeamManager.Destroy();
         teamManager.Destroy();
         youngDriverProgramme.Destroy();
@@ -93,7 +91,6 @@ public partial class Game
         headquarters = new Headquarters();
         championshipManager = new ChampionshipManager();
         teamManager = new TeamManager();
-        weatherManager = new WeatherManager();
         settings = new GameSettings();
         circuitManager = new CircuitManager();
         sessionManager = new SessionManager();
@@ -134,7 +131,6 @@ public partial class Game
         championshipManager.Start();
         teamManager.Start();
         sponsorManager.Start();
-        weatherManager.Start();
         sessionManager.Start();
         vehicleManager.Start();
         persistentEventData.Start();

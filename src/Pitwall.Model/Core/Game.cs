@@ -22,7 +22,6 @@ public partial class Game : ReferenceCounter
     public Headquarters headquarters = null!;
     public ChampionshipManager championshipManager = null!;
     public TeamManager teamManager = null!;
-    public WeatherManager weatherManager = null!;
     public GameSettings settings = null!;
     public SessionManager sessionManager = null!;
     public VehicleManager vehicleManager = null!;

@@ -56,7 +56,7 @@ public sealed partial class TeamDriverData
         AddSeat(car, inDriver);
     }
 
-    public void AddDriverFromDBData(Driver inDriver, int inStartYear, int inEndYear, int inWages, DriverContract.Status inStatus)
+    public void AddDriverFromDBData(Driver inDriver, int inEndYear, int inWages, DriverContract.Status inStatus)
     {
         AddDriver(inDriver, inStatus);
         var length = (DriverContract.ContractLength)(inEndYear - Game.instance.time.now.Year);

@@ -34,7 +34,6 @@ public class App
         app.playerExperience.Start();
         app.playerPreferences.Start();
         GraphicsQualitySettings.Start();
-        AnalyticsManager.Start();
 
         Host.OnPause += OnPause;
         Host.OnQuit += app.OnQuit;

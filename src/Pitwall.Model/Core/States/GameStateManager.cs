@@ -117,10 +117,14 @@ public class GameStateManager : ReferenceCounter
     /// <summary>Enters the state at once, saves the game, and shows the state's first screen when the save is done.</summary>
     public void SetStateAndAutoSave(EGameState inType, bool inClearBackStack = true)
     {
-        if (App.instance.saveSystem.currentSlot == SaveSystem.Slot.None)
-            SetState(inType);
-        else
+        if (App.instance.saveSystem.currentSlot != SaveSystem.Slot.None)
+        {
             App.instance.saveSystem.Save(inType, inClearBackStack);
+            return;
+        }
+
+        SetState(inType, StateChangeType.NoScreenChange);
+        SetState(inType, StateChangeType.ScreenChangeOnly, inClearBackStack: inClearBackStack);
     }
 
     /// <summary>Steps aside from a freshly loaded state without leaving it, so that it can be re-entered just as it was saved.</summary>

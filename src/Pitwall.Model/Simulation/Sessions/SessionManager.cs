@@ -108,7 +108,6 @@ public partial class SessionManager
 
     public void SessionStarting()
     {
-        sessionState?.OnSessionStarting();
         raceDirector.OnSessionStarting();
         mLap = 0;
         radioSystem.OnSessionStart();
@@ -119,7 +118,6 @@ public partial class SessionManager
         OnSessionStart?.Invoke();
         SetDesiredFlag(Flag.Green);
         mChampionship.OnSessionStart(false);
-        sessionState?.OnSessionStart();
     }
 
     public void SimulationUpdate()

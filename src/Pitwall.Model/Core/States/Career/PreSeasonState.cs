@@ -40,6 +40,7 @@ public class PreSeasonState : OffSeasonState
     {
         if (!inFromSave)
         {
+            mCurrentState = EPreSeasonState.Promoted;
             driverMovements.ClearDriverMovements();
             driverMovements.GeneratePreseasonDriverChangeRequests();
             game.driverManager.RefreshDriversInterestedNegotiation(true);
@@ -159,7 +160,7 @@ public class PreSeasonState : OffSeasonState
             return;
         }
 
-        StringVariableParser.subject = expiring[0];
+        StringVariableParser.subjectPerson = expiring[0];
         var text = expiring.Count == 1 ? CoreTexts.ContractExpiring : CoreTexts.ContractsExpiring;
         ScreenFlow.Confirm(
             () => ScreenFlow.Open(ScreenNames.AllDrivers),
@@ -169,7 +170,7 @@ public class PreSeasonState : OffSeasonState
             text,
             CoreTexts.ContractExpiringTitle
         );
-        StringVariableParser.subject = null;
+        StringVariableParser.subjectPerson = null;
     }
 
     private static void ShowPreSeasonCarScreen() =>

@@ -1,0 +1,48 @@
+namespace Pitwall.Model.Championships;
+
+public partial class Championship
+{
+    /// <summary>Paid to the player on moving into this championship.</summary>
+    public virtual int promotionBonus =>
+        MathsUtility.RoundToNearestHundredThousands(Maths.RoundToInt(mChampionshipData.GetPromotionBonus() * FinanceManager.MILLION));
+
+    /// <summary>In millions.</summary>
+    public float endOfSeasonAwardsMoney => mChampionshipData.GetDriverandTeamoftheSeasonMoney();
+
+    public string prizeFundText => GameUtility.GetCurrencyString((long)prizeFundMillions * FinanceManager.MILLION);
+    public string tvAudienceText => ((long)tvAudienceMillions * FinanceManager.MILLION).ToString("N0", Localisation.numberFormatter);
+
+    protected virtual int prizeFundMillions => mChampionshipData.GetPrizefund();
+    protected virtual int tvAudienceMillions => mChampionshipData.GetTVaudience();
+
+    public int GetPointsForPosition(int inPosition) => rules.GetPointsForPosition(inPosition);
+
+    /// <summary>What a position is worth at one event, which at the final one may be double.</summary>
+    public int GetPointsAtEvent(int inEventNumber, int inPosition) =>
+        GetPointsForPosition(inPosition) * (rules.finalRaceDoublePoints && eventCount > 1 && inEventNumber == eventCount - 1 ? 2 : 1);
+
+    public int GetPrizeMoney(int inPosition)
+    {
+        float[] shares =
+            teamCount == GameConstants.prizeFundDistribution.Length
+                ? GameConstants.prizeFundDistribution
+                : GameConstants.prizeFundDistributionEndurance;
+        float percent = shares[Math.Clamp(inPosition, 1, shares.Length) - 1];
+        return MathsUtility.RoundToNearestThousand(Maths.RoundToInt(prizeFundMillions / 100f * percent * FinanceManager.MILLION));
+    }
+
+    public bool IsDriverChampionshipWon() => IsDecided(standings.driverEntries, 1);
+
+    public bool IsTeamChampionshipWon() => IsDecided(standings.teamEntries, CarManager.carCount);
+
+    private bool IsDecided(List<ChampionshipEntry> inTable, int inCarsScoring)
+    {
+        int available = (
+            from race in Enumerable.Range(mEventNumber, eventCount - mEventNumber)
+            from position in Enumerable.Range(1, inCarsScoring)
+            select GetPointsAtEvent(race, position)
+        ).Sum();
+        ChampionshipEntry runnerUp = inTable.Find(entry => entry.GetCurrentChampionshipPosition() > 1) ?? inTable[1];
+        return HasSeasonEnded() || runnerUp.GetCurrentPoints() + available < inTable[0].GetCurrentPoints();
+    }
+}

@@ -1,0 +1,148 @@
+namespace Pitwall.Model.Championships;
+
+public partial class Championship
+{
+    private const int SPEC_PART_SPREAD = 100;
+
+    // The share of a season's weekends that see rain is drawn from these.
+    private static readonly float[] WEATHER_PERCENTAGES = [0.2f, 0.3f, 0.3f, 0.4f];
+    private static readonly float[] WEATHER_PERCENTAGES_NGP = [0.3f, 0.4f, 0.4f, 0.5f];
+
+    private List<TyreSet.Compound>? mUnusedTyreCompounds;
+
+    public void OnSeasonStart()
+    {
+        Game game = Game.instance;
+        if (!isPlayerChampionship)
+            politicalVote?.ProcessVote(this);
+
+        ResetRaceEvents();
+        ResetEventNumber();
+        standings.Reset();
+        statistics.OnNewSeasonStart();
+        standingsHistory.OnNewSeasonStart();
+        GetTeamList().ForEach(team => team.OnSeasonStart());
+        GenerateWeatherForSeason();
+        SetupSpecPartsForSeason();
+        BuildUnusedTyreListForSeason();
+
+        if (isPlayerChampionship)
+        {
+            bool hasAlly = game.supplierNetworkManager.HasActiveBonus(
+                SupplierNetworkManufacturer.ManufacturerBonus.PlusOnePermanentVotingPower
+            );
+            game.player.playerStats.AddVotingPower(hasAlly ? 2 : 1);
+        }
+
+        game.politicalVoteManager.SetVoteForChampionship(this, PoliticalVote.NO_VOTE, game.time.isFirstYear);
+    }
+
+    public void OnSeasonEnd()
+    {
+        if (isPlayerChampionship && Game.instance.player.team.GetCurrentChampionshipPosition() == 1)
+            PlayerHonours.OnTitleWon(this);
+        standingsHistory.AddEntry();
+    }
+
+    /// <summary>Runs after each of the player's races, whether or not this championship raced that week.</summary>
+    public void PostEvent()
+    {
+        List<Team> teams = GetTeamList();
+        DevelopRivals(teams);
+        if (isPlayerChampionship)
+            Game.instance.supplierNetworkManager.OnEventEnd();
+
+        statistics.RegenerateStats(Statistics.Type.All);
+        teams.ForEach(team => team.OnEventEnd());
+        AgeDrivers();
+        statistics.RegenerateStats(Statistics.Type.Drivers);
+    }
+
+    public void GenerateWeatherForSeason()
+    {
+        foreach (RaceEventDetails race in mRaces)
+        {
+            race.ResetWeather();
+            race.SetWeekendTemperature();
+        }
+
+        // A newcomer gets a dry first weekend, and meets the rain in the second race.
+        bool isDebut = Game.instance.time.isFirstYear && !Game.instance.challengeManager.isChallengeActive && tier == Tier.Four;
+        float[] shares = isHarder ? WEATHER_PERCENTAGES_NGP : WEATHER_PERCENTAGES;
+        int wetWeekends = Maths.RoundToInt(shares[RandomUtility.GetRandom(0, shares.Length)] * eventCount) - (isDebut ? 1 : 0);
+        List<RaceEventDetails> candidates = mRaces.FindAll(race => race.circuit.canRain);
+        RandomUtility.Shuffle(candidates);
+        foreach (RaceEventDetails race in candidates.Take(wetWeekends))
+            race.SetWetWeather();
+
+        if (isDebut)
+        {
+            mRaces[0].ResetWeather();
+            mRaces[1].SetWetWeather(RaceEventDetails.DRY, 0);
+        }
+    }
+
+    public bool IsSpecPart(CarPart.PartType inType) => rules.IsSpecPart(inType);
+
+    public void SetupSpecPartsForSeason()
+    {
+        int middle = Maths.RoundToInt(Maths.Lerp(minPartStatValue, maxPartStatValue, 0.5f));
+        int performance = RandomUtility.GetRandomInc(middle - SPEC_PART_SPREAD, middle + SPEC_PART_SPREAD);
+        foreach (CarPart.PartType type in CarPart.allTypes.Where(IsSpecPart))
+        {
+            if (isPlayerChampionship)
+                Game.instance.partBuilder.RemovePart(type);
+            GetTeamList().ForEach(team => team.SetPartPerformanceForBothParts(type, performance));
+        }
+
+        if (rules.HasAnySpecPart())
+            RankCarsAndParts();
+    }
+
+    public void BuildUnusedTyreListForSeason()
+    {
+        if (!isPlayerChampionship)
+            return;
+
+        IEnumerable<TyreSet.Compound> used = mRaces
+            .Take(Game.instance.isCareer ? eventCount : 1)
+            .SelectMany(race => new[] { race.circuit.firstTyreOption, race.circuit.secondTyreOption, race.circuit.thirdTyreOption });
+        mUnusedTyreCompounds =
+        [
+            .. Enum.GetValues<TyreSet.Compound>().Except([TyreSet.Compound.Intermediate, TyreSet.Compound.Wet, .. used]),
+        ];
+    }
+
+    public bool IsTyreCompoundUsed(TyreSet.Compound inCompound)
+    {
+        if (mUnusedTyreCompounds is null)
+            BuildUnusedTyreListForSeason();
+        return mUnusedTyreCompounds?.Contains(inCompound) != true;
+    }
+
+    private void RankCarsAndParts()
+    {
+        statistics.RegenerateStats(Statistics.Type.Cars);
+        statistics.RegenerateStats(Statistics.Type.Parts);
+    }
+
+    /// <summary>Free agents age with the world championship, so that they do so once an event.</summary>
+    private void AgeDrivers()
+    {
+        List<Driver> drivers = standings.GetDriverList().FindAll(driver => !driver.IsFreeAgent() && driver.GetTeam().championship == this);
+        if (category == Category.WorldMotorsportChampionship)
+            drivers.AddRange(Game.instance.driverManager.GetFreeAgents());
+
+        foreach (Driver driver in drivers)
+        {
+            if (driver.IsPassedPeakAge())
+            {
+                driver.racesSincePeak++;
+                driver.stats.ModifyStatsForPeak(driver.GetAgingStatChange(), driver.GetAgingMaxStatsToModify01());
+            }
+
+            if (driver.IsFreeAgent())
+                driver.traits.OnEventEnd();
+        }
+    }
+}

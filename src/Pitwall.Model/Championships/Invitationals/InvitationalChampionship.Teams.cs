@@ -1,0 +1,97 @@
+namespace Pitwall.Model.Championships.Invitationals;
+
+public sealed partial class InvitationalChampionship
+{
+    private const float driverStatVariation = 1f;
+    private const float MAX_STAT = 20f;
+    private const float MECHANIC_RATING = 0.5f;
+    private const int FULL_RELATIONSHIP = 100;
+
+    private static Nationality.Country homeCountry => Game.instance.player.nationality.country;
+    private static Nationality.Country wildCard => Game.instance.invitationalChampionshipManager.wildCardNationality;
+
+    /// <summary>The invited countries and the player's own, then racing nations drawn by lot, and last the wild card.</summary>
+    private List<Nationality.Country> ChooseCountries()
+    {
+        List<Nationality.Country> others = [.. InvitationalChampionshipsDatabase.heritageCountries];
+        RandomUtility.Shuffle(others);
+        return [.. data.GetTeams().Append(homeCountry).Union(others).Take(data.GetTeamCount() - 1), wildCard];
+    }
+
+    private void CreateTeams(List<Nationality.Country> inCountries)
+    {
+        foreach ((int index, Nationality.Country country) in inCountries.Index())
+        {
+            Team team = CreateTeam(country, index);
+            mTeams.Add(team);
+            for (int seat = 0; seat < team.driverCount; seat++)
+                CallUpDriver(team);
+            AddTeamToChampionship(team);
+        }
+
+        mWildCardTeam = mTeams.Find(team => team.location == wildCard);
+        mPlayerTeam = mTeams.First(team => team.location == homeCountry);
+        mPlayerTeam.OnAssignedAsPlayerTeam(false);
+        for (int car = 0; car < Team.playerMechanicCount; car++)
+            CallUpMechanic(car);
+        mPlayerTeam.RecalculateMechanicBonuses();
+    }
+
+    private Team CreateTeam(Nationality.Country inCountry, int inIndex)
+    {
+        string countryName = Localisation.Localise(
+            App.instance.database.nationalitiesDatabase.GetNationalityByCountry(inCountry).GetLocalisationID()
+        );
+        var team = new Team
+        {
+            teamID = inIndex - data.GetTeamCount(),
+            name = countryName,
+            shortName = countryName,
+            location = inCountry,
+            teamCustomDetails = new CustomTeamDetails { teamFirstName = countryName },
+            isInvitational = true,
+            colorID = inIndex,
+            liveryID = TeamColours.instance.invitationalTeamLiveryIDS[inIndex],
+            engineerRacePerformanceModifier = data.GetDriverQuality(),
+            mechanicsRacePerformanceModifier = data.GetDriverQuality(),
+        };
+        team.SetChampionship(this);
+        team.SetPreviousChampionship(this);
+        team.SetDefaultNormalisedRating(data.GetDriverQuality());
+        team.SetupColors();
+        team.Start();
+        team.SetChassisRatings(data.GetChassisRating(), data.GetChassisRating());
+        Array.ForEach(team.cars, car => car.FitDefaultParts(data.GetPartStatValue(), data.GetPartReliabilityValue()));
+        return team;
+    }
+
+    private void CallUpDriver(Team inTeam)
+    {
+        int year = Game.instance.time.now.Year;
+        Driver driver = Game.instance.driverManager.CreateTemporaryDriver(inTeam.location, false, false);
+        inTeam.driverData.AddDriverFromDBData(
+            driver,
+            year + 1,
+            driver.contract.GetBasePerRaceWage(series),
+            DriverContract.GetAverageStatus(series)
+        );
+        driver.stats.GenerateStats(data.GetDriverQuality() * MAX_STAT, driverStatVariation);
+        driver.UpgradeToFullPerson();
+    }
+
+    private void CallUpMechanic(int inCar)
+    {
+        Mechanic mechanic = Game.instance.mechanicManager.CreateTemporary();
+        mechanic.stats.AutoGenerateStats(MECHANIC_RATING, true);
+        mechanic.UpgradeToFullPerson();
+        mechanic.SetNationality(mPlayerTeam.location);
+        mechanic.GenerateName();
+        mPlayerTeam.mechanicContractController.Add(mechanic, inCar);
+        mechanic.relationships.SetCarIndex(inCar);
+        foreach (Driver driver in mPlayerTeam.driverData.drivers)
+        {
+            mechanic.relationships.AddDriver(driver);
+            mechanic.relationships.SetRelationshipWithDriver(driver, FULL_RELATIONSHIP);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Pitwall.Model.Championships.Invitationals;
+
+/// <summary>Offers an invitational once a year, and keeps the career team waiting while the player runs a national one.</summary>
+public sealed class InvitationalChampionshipManager
+{
+    /// <summary>How the last invitational went.</summary>
+    public sealed class InvitationalData
+    {
+        public string championshipName = "";
+        public string playerTeamName = "";
+        public int playerResult = -1;
+        public bool playerRefused;
+    }
+
+    public const int weekNumber = 16;
+
+    private InvitationalChampionship? mCurrentChampionship;
+    private Team? mCareerPlayerTeam;
+    private InvitationalData? mInvitationalData;
+    private Nationality.Country mWildCardNationality;
+    private int mInvitationalID;
+
+    /// <summary>No invitational is offered before this year.</summary>
+    private int mYear;
+
+    public InvitationalChampionship? invitationalChampionship => mCurrentChampionship;
+    public Team? careerPlayerTeam => mCareerPlayerTeam;
+    public InvitationalData? invitationalData => mInvitationalData;
+    public Nationality.Country wildCardNationality => mWildCardNationality;
+
+    private static int thisYear => Game.instance.time.now.Year;
+
+    public void Start() => mYear = thisYear;
+
+    public void OnLoad() => mCurrentChampionship?.OnLoad();
+
+    public void Destroy() => (mCurrentChampionship, mCareerPlayerTeam) = (null, null);
+
+    /// <summary>One is on offer this week, or the one that is running has a race left.</summary>
+    public bool HasInvitational() =>
+        mCurrentChampionship is { } running
+            ? !running.HasSeasonEnded()
+            : !IsInvitationalComplete() && Game.instance.time.GetCurrentWeekNumber() == weekNumber;
+
+    /// <summary>This year's has been played or refused.</summary>
+    public bool IsInvitationalComplete() => mYear > thisYear;
+
+    public bool OnInvitationalEventComplete() => mCurrentChampionship != null;
+
+    public DateTime CalculateEventDate() => CalculateEventDate(Math.Max(mYear, thisYear));
+
+    public DateTime CalculateEventDate(int inYear) => RaceEventDetails.GetEventDate(weekNumber, inYear);
+
+    public void SetRandomWildCardTeam()
+    {
+        Nationality.Country[] candidates = Array.FindAll(InvitationalChampionshipsDatabase.wildcardCountries, CanBeWildCard);
+        mWildCardNationality = candidates[RandomUtility.GetRandom(0, candidates.Length)];
+    }
+
+    public void SetInvitationalID(Championship.Category inCategory) =>
+        mInvitationalID =
+            App.instance.database.invitationalChampionshipsDatabase.GetInvitationalByCategory(inCategory)?.GetID()
+            ?? throw new ArgumentException($"{inCategory} is no invitational");
+
+    public void PrepareForInvitationalEvent()
+    {
+        if (mCurrentChampionship != null)
+            return;
+        if (!CanBeWildCard(mWildCardNationality))
+            SetRandomWildCardTeam();
+
+        mCareerPlayerTeam = Game.instance.player.team;
+        mCurrentChampionship = new InvitationalChampionship();
+        mCurrentChampionship.CreateChampionshipFromDatabaseEntry(mInvitationalID);
+    }
+
+    public void OnRefuse() => Conclude(new InvitationalData { playerRefused = true });
+
+    public void EndInvitationalEvent()
+    {
+        if (mCurrentChampionship is not { playerTeam: var nation } invitational)
+            return;
+
+        invitational.OnInvitationalEnd();
+        mCareerPlayerTeam!.OnAssignedAsPlayerTeam(false);
+        Game.instance.financeManager.UpdateAllPerRaceCosts();
+        Conclude(
+            new InvitationalData
+            {
+                championshipName = invitational.name,
+                playerTeamName = nation.name,
+                playerResult = nation.GetCurrentChampionshipPosition(),
+            }
+        );
+    }
+
+    private static bool CanBeWildCard(Nationality.Country inCountry) =>
+        inCountry != Game.instance.player.nationality.country && InvitationalChampionshipsDatabase.wildcardCountries.Contains(inCountry);
+
+    private void Conclude(InvitationalData inOutcome)
+    {
+        Destroy();
+        mInvitationalData = inOutcome;
+        mYear = thisYear + 1;
+    }
+}

@@ -1,0 +1,170 @@
+namespace Pitwall.Model.Core.Saves.Cloud;
+
+/// <summary>Keeps a copy of each slot in the cloud. Every good save is uploaded; a download happens only when the player asks.</summary>
+public partial class CloudSavingSystem
+{
+    private static bool sPleaseWaitIsOn;
+
+    private ICloudSavesHandler mCloudSavesHandler = new StandaloneCloudSavesHandler();
+    private Dictionary<SaveSystem.Slot, ICloudSave>? mCloudSaves;
+
+    public bool isFetchingSaveGames { get; private set; }
+
+    /// <summary>A fetch that the player did not ask for fails quietly.</summary>
+    public bool isPlayerWaitingForFetch { get; private set; }
+
+    public static ICloudSavesHandler CreateHandler(string? inCloudFolder)
+    {
+        if (string.IsNullOrEmpty(inCloudFolder))
+            return new StandaloneCloudSavesHandler();
+
+        var folder = new CloudFolder(inCloudFolder);
+        return OperatingSystem.IsMacOS()
+            ? new iOSCloudSavesHandler(new FolderGameSavesService(folder))
+            : new AndroidCloudSavesHandler(new FolderSnapshotService(folder));
+    }
+
+    public static void HidePleaseWaitPopup()
+    {
+        if (sPleaseWaitIsOn)
+            Presenters.dialogs?.HidePleaseWait();
+        sPleaseWaitIsOn = false;
+    }
+
+    public void Start(ICloudSavesHandler inHandler)
+    {
+        mCloudSavesHandler = inHandler;
+        inHandler.OnFetchSavesComplete += OnSavedGamesFetched;
+    }
+
+    public bool IsCloudAccessible() => mCloudSavesHandler.CanPerformCloudActions();
+
+    public ICloudSave? GetSaveData(SaveSystem.Slot inSlot) => mCloudSaves?.GetValueOrDefault(inSlot);
+
+    public bool IsSlotSavedOnCloud(SaveSystem.Slot inSlot) => GetSaveData(inSlot) is not null;
+
+    public void FetchSavedGames()
+    {
+        if (isFetchingSaveGames)
+            return;
+
+        isFetchingSaveGames = true;
+        mCloudSavesHandler.FetchSaveGames();
+    }
+
+    public void FetchSavedGamesPleaseWait()
+    {
+        if (isFetchingSaveGames)
+            return;
+
+        ShowPleaseWaitPopup();
+        isPlayerWaitingForFetch = true;
+        FetchSavedGames();
+    }
+
+    /// <summary>Uploads a slot, if the player agrees to replace the cloud's copy.</summary>
+    public void SaveGame(SaveSystem.Slot inSlot)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Main));
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            ShowError(CloudTexts.UploadFailedTitle, error.Message);
+            return;
+        }
+
+        MobilePopupManager.ShowDialog(
+            Localisation.Localise(CloudTexts.UploadTitle),
+            Localisation.Localise(CloudTexts.Upload),
+            Localisation.Localise(PopupTexts.Yes),
+            Localisation.Localise(PopupTexts.No),
+            Upload,
+            null
+        );
+
+        void Upload()
+        {
+            ShowPleaseWaitPopup();
+            UploadSaveToCloud(inSlot, bytes);
+        }
+    }
+
+    public void UploadSaveToCloud(SaveSystem.Slot inSlot, byte[] inBytes)
+    {
+        GetSaveData(inSlot)?.state = SaveState.Synced;
+        mCloudSavesHandler.SaveGame(inSlot, inBytes);
+    }
+
+    public void DeleteSaveGame(SaveSystem.Slot inSlot) => mCloudSavesHandler.DeleteSaveGame(inSlot.ToString());
+
+    /// <summary>Starts downloading a slot over the local one. False when the cloud is not known to have it.</summary>
+    public bool LoadSavedGame(SaveSystem.Slot inSlot)
+    {
+        if (GetSaveData(inSlot) is not { } save)
+            return false;
+
+        ShowPleaseWaitPopup();
+        save.OnLoadingComplete = _ => OnCloudSaveLoadingComplete(save);
+        save.Load();
+        return true;
+    }
+
+    internal static void ShowError(string inTitleID, string inReason, string inMessageID = CloudTexts.Reason)
+    {
+        var title = Localisation.Localise(inTitleID);
+        StringVariableParser.stringValue1 = inReason;
+        MobilePopupManager.ForceShowMessage(title, Localisation.Localise(inMessageID));
+    }
+
+    /// <summary>Takes back the claim, made when the upload began, that the slot is in step.</summary>
+    internal void OnUploadFailed(SaveSystem.Slot inSlot, string inReason)
+    {
+        GetSaveData(inSlot)?.state = SaveState.OutOfDate;
+        ShowError(CloudTexts.UploadFailedTitle, inReason);
+    }
+
+    private static void ShowPleaseWaitPopup()
+    {
+        Presenters.dialogs?.ShowPleaseWait();
+        sPleaseWaitIsOn = true;
+    }
+
+    private static void RefreshSaveGameSlotScreen()
+    {
+        if (Presenters.screens is { } screens && screens.IsScreenOpen(ScreenNames.SaveGameSlots))
+            screens.RefreshCurrentPage();
+    }
+
+    private void OnSavedGamesFetched(Dictionary<SaveSystem.Slot, ICloudSave>? inSaves)
+    {
+        isFetchingSaveGames = isPlayerWaitingForFetch = false;
+        mCloudSaves = inSaves;
+        RefreshSaveGameSlotScreen();
+        HidePleaseWaitPopup();
+    }
+
+    private static void OnCloudSaveLoadingComplete(ICloudSave inSave)
+    {
+        inSave.OnLoadingComplete = null;
+        HidePleaseWaitPopup();
+        try
+        {
+            // All of it must read before it may replace anything.
+            var bytes = inSave.GetDataBlob() ?? [];
+            SaveFileFormat.ReadHeader(new MemoryStream(bytes));
+            SaveFileFormat.ReadGame(new MemoryStream(bytes));
+
+            App.instance.saveSystem.Install(inSave.slot, bytes);
+            inSave.state = SaveState.Synced;
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            inSave.state = error is SaveFileException ? SaveState.Invalid : SaveState.MostRecent;
+            ShowError(CloudTexts.LoadFailedTitle, error.Message);
+        }
+        RefreshSaveGameSlotScreen();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Pitwall.Model.Core.Saves.Cloud;
+
+public static class CloudTexts
+{
+    public const string LoadFailedTitle = "VKR_Frontend_10006018";
+    public const string Reason = "VKR_Frontend_10006019";
+    public const string FetchFailedTitle = "VKR_Frontend_10006020";
+    public const string NotSignedIn = "VKR_Frontend_10006021";
+    public const string NotConnected = "VKR_Frontend_10006022";
+    public const string StorageUnavailable = "VKR_Frontend_10007710";
+    public const string UploadFailedTitle = "VKR_Frontend_10006025";
+    public const string ConflictUnreadableTitle = "VKR_Frontend_10006026";
+    public const string ConflictUnresolvedTitle = "VKR_Frontend_10006027";
+    public const string UploadTitle = "VKR_Frontend_10006028";
+    public const string Upload = "VKR_Frontend_10006029";
+    public const string DeleteFailedTitle = "VKR_Frontend_10007240";
+}

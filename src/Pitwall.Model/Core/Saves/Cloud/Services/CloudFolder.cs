@@ -1,0 +1,79 @@
+using System.Collections;
+
+namespace Pitwall.Model.Core.Saves.Cloud.Services;
+
+/// <summary>
+/// A folder that some other program keeps in step between machines, with one file for each saved game. Such programs keep both sides of
+/// a conflict by adding to the name, as in "One (laptop).qvz", so every file that starts with the same word is a copy of the same game.
+/// </summary>
+public class CloudFolder(string inPath)
+{
+    private const string EXTENSION = ".qvz";
+    private const string DESCRIPTION_EXTENSION = ".txt";
+    private const string SUPERSEDED_EXTENSION = ".superseded";
+
+    public string path => inPath;
+    public bool exists => Directory.Exists(inPath);
+
+    /// <summary>Does the work now and answers in the next frame, as a remote store would: never from inside the request.</summary>
+    public static void Answer<T>(Func<T> inWork, Action<CloudResult<T>>? inOnAnswer = null)
+    {
+        CloudResult<T> result;
+        try
+        {
+            result = new(inWork());
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            result = new(default!, error.Message);
+        }
+        Routine.Start(Deliver());
+
+        IEnumerator Deliver()
+        {
+            yield return null;
+            inOnAnswer?.Invoke(result);
+        }
+    }
+
+    public List<SavedGame> List() => [.. Directory.EnumerateFiles(inPath, "*" + EXTENSION).Order().Select(Describe)];
+
+    public List<SavedGame> List(string inName) => List().FindAll(game => game.name == inName);
+
+    public string GetPath(string inName) => Path.Combine(inPath, inName + EXTENSION);
+
+    public byte[] Read(string inFile) =>
+        new FileInfo(inFile).Length <= SaveFileFormat.saveSizeLimit
+            ? File.ReadAllBytes(inFile)
+            : throw new IOException($"{inFile} is too big to be a save.");
+
+    public SavedGame Write(string inName, byte[] inData)
+    {
+        SafeFile.Replace(GetPath(inName), inData);
+        return Describe(GetPath(inName));
+    }
+
+    /// <summary>For whoever looks into the folder.</summary>
+    public void WriteDescription(string inName, string inText) => File.WriteAllText(GetDescriptionPath(inName), inText);
+
+    /// <summary>Leaves one copy. The others are renamed, not deleted, in case the wrong one won.</summary>
+    public SavedGame Resolve(List<SavedGame> inCopies, byte[] inData)
+    {
+        foreach (var copy in inCopies)
+            File.Move(copy.handle, copy.handle + SUPERSEDED_EXTENSION, overwrite: true);
+        return Write(inCopies[0].name, inData);
+    }
+
+    public string Delete(string inName)
+    {
+        foreach (var copy in List(inName))
+            File.Delete(copy.handle);
+        File.Delete(GetDescriptionPath(inName));
+        return inName;
+    }
+
+    private static SavedGame Describe(string inFile) =>
+        new(string.Concat(Path.GetFileName(inFile).TakeWhile(char.IsLetter)), File.GetLastWriteTimeUtc(inFile), inFile);
+
+    private string GetDescriptionPath(string inName) => Path.Combine(inPath, inName + DESCRIPTION_EXTENSION);
+}

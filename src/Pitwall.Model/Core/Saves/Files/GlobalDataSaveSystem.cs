@@ -1,0 +1,77 @@
+namespace Pitwall.Model.Core.Saves.Files;
+
+/// <summary>The file of the progress that spans all games: signature, version, experience (64 bits) and best tier (32 bits).</summary>
+public static class GlobalDataSaveSystem
+{
+    public static string GetFilePath() => SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Main);
+
+    public static void WritePlayerSaveData()
+    {
+        var experience = App.instance.playerExperience;
+        using var bytes = new MemoryStream();
+        using var file = new BinaryWriter(bytes);
+        SaveFileFormat.WriteSignature(file);
+        file.Write((long)experience.experience);
+        file.Write((int)experience.topTierUnlocked);
+
+        try
+        {
+            SetAsideIfUnreadable();
+            SafeFile.Replace(GetFilePath(), bytes.ToArray());
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            Log.Warning($"The player's progress could not be saved: {error.Message}");
+            return;
+        }
+
+        if (App.instance.cloudSavingSystem.IsCloudAccessible())
+            App.instance.cloudSavingSystem.UploadSaveToCloud(SaveSystem.Slot.PlayerData, bytes.ToArray());
+    }
+
+    public static void ReadPlayerSaveData()
+    {
+        try
+        {
+            if (!File.Exists(GetFilePath()))
+                return;
+
+            using var file = SafeFile.WaitForFile(GetFilePath());
+            ReadAndResolvePlayerData(file);
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            Log.Warning($"The player's progress could not be read: {error.Message}");
+        }
+    }
+
+    /// <summary>Merges the stream into the live progress, which can only gain by it.</summary>
+    public static void ReadAndResolvePlayerData(Stream inStream)
+    {
+        var file = new BinaryReader(inStream);
+        SaveFileFormat.ReadSignature(file);
+        App.instance.playerExperience.SetPlayerExperienceData(file.ReadInt64());
+        App.instance.playerExperience.SetTopTierUnlocked(file.ReadInt32(), false);
+    }
+
+    private static void SetAsideIfUnreadable()
+    {
+        if (!File.Exists(GetFilePath()))
+            return;
+
+        try
+        {
+            var file = new BinaryReader(new MemoryStream(File.ReadAllBytes(GetFilePath())));
+            SaveFileFormat.ReadSignature(file);
+            if (file.ReadInt64() <= App.instance.playerExperience.experience && file.ReadInt32() >= 0)
+                return;
+        }
+        catch (Exception error) when (error is SaveFileException or EndOfStreamException)
+        {
+            Log.Warning($"The player's progress file is being set aside: {error.Message}");
+        }
+
+        // It is damaged, or it was out of reach at start-up and holds more than is about to be written.
+        File.Move(GetFilePath(), SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Corrupt), overwrite: true);
+    }
+}

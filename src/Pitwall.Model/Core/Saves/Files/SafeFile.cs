@@ -1,0 +1,55 @@
+namespace Pitwall.Model.Core.Saves.Files;
+
+/// <summary>File access that a crash, a power cut or another program's brief lock cannot turn into lost data.</summary>
+public static class SafeFile
+{
+    private const int OPEN_ATTEMPTS = 10;
+
+    private static readonly TimeSpan sRetryDelay = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Returns once the bytes are on the disk itself.</summary>
+    public static void WriteThrough(string inPath, byte[] inBytes)
+    {
+        using var file = new FileStream(inPath, FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(inBytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>At every moment the path holds either all of the old contents or all of the new.</summary>
+    public static void Replace(string inPath, byte[] inBytes)
+    {
+        var draft = inPath + ".new";
+        WriteThrough(draft, inBytes);
+        File.Move(draft, inPath, overwrite: true);
+    }
+
+    /// <summary>Opens an existing file, waiting up to a second for a virus scanner or a sync tool to let go of it.</summary>
+    public static FileStream WaitForFile(string inPath, FileAccess inAccess = FileAccess.Read)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return new FileStream(inPath, FileMode.Open, inAccess, inAccess == FileAccess.Read ? FileShare.Read : FileShare.None);
+            }
+            catch (IOException) when (attempt < OPEN_ATTEMPTS && File.Exists(inPath))
+            {
+                Log.Warning($"Waiting to open file: {inPath}");
+                Thread.Sleep(sRetryDelay);
+            }
+        }
+    }
+
+    public static bool CanWrite(string inPath)
+    {
+        try
+        {
+            WaitForFile(inPath, FileAccess.ReadWrite).Dispose();
+            return true;
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            return false;
+        }
+    }
+}

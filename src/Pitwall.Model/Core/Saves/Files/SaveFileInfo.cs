@@ -1,0 +1,63 @@
+namespace Pitwall.Model.Core.Saves.Files;
+
+/// <summary>A save's header: enough to draw its slot and to compare it with a cloud copy, without loading the game.</summary>
+public class SaveFileInfo
+{
+    public const int PRESEASON = -1;
+
+    public DateTime createdDate = Clock.now;
+    public DateTime lastEditedDate = Clock.now;
+    public DateTime gameDate = Clock.now;
+    public TeamColor teamColor = new();
+    public Championship.Tier championshipTier;
+    public Championship.Series championshipSeries = Championship.Series.Count;
+    public Person.Gender playerGender;
+    public Nationality.Country playerCountry;
+    public int championshipID;
+    public int teamID;
+    public int liveryID;
+    public int playerAge = 20;
+
+    /// <summary>Counted from 1, or <see cref="PRESEASON"/>.</summary>
+    public int eventNumber;
+    public TimeSpan timePlayed;
+    public Portrait playerPortrait = new();
+    public string playerFirstName = "";
+    public string playerLastName = "";
+    public string teamName = "";
+
+    public static SaveFileInfo Create(Game inGame)
+    {
+        var player = inGame.player;
+        var championship = player.team.championship;
+        return new SaveFileInfo
+        {
+            gameDate = inGame.time.now,
+            teamColor = player.team.GetTeamColor(),
+            championshipTier = championship.tier,
+            championshipSeries = championship.series,
+            playerGender = player.gender,
+            playerCountry = player.nationality.country,
+            championshipID = championship.id,
+            teamID = player.team.teamID,
+            liveryID = player.team.liveryID,
+            playerAge = player.GetAge(),
+            eventNumber = inGame.stateManager.currentState is EndSeasonState or PreSeasonState ? PRESEASON : championship.eventNumber + 1,
+            timePlayed = inGame.time.timePlayed,
+            playerPortrait = player.portrait,
+            playerFirstName = player.firstName,
+            playerLastName = player.lastName,
+            teamName = player.team.name,
+        };
+    }
+
+    public int GetSeasonNumber() => gameDate.Year - GameTimer.gameStartDate.Year + 1;
+
+    public string GetChampionshipName()
+    {
+        var database = App.instance.database;
+        return database.championshipDatabase.GetChampionshipByID(championshipID)?.GetName()
+            ?? database.invitationalChampionshipsDatabase.GetInvitationalByChampionshipID(championshipID)?.GetName()
+            ?? "";
+    }
+}

@@ -1,0 +1,143 @@
+namespace Pitwall.Model.Core.Saves;
+
+public partial class SaveSystem
+{
+    private record SaveRequest(EGameState nextGameState, bool clearBackStack);
+
+    private SaveRequest? mSaveRequest;
+    private Task<byte[]>? mSaveWorker;
+
+    /// <summary>
+    /// Enters the next game state, if there is one, and asks for a save. It starts at the end of the frame, when whatever switch or
+    /// screen change led here is over; all the requests made by then share it.
+    /// </summary>
+    public void Save(EGameState inNextGameState = EGameState.None, bool inClearBackStack = true)
+    {
+        if (currentSlot == Slot.None)
+        {
+            Log.Error("Unable to save because there's no active slot set");
+            return;
+        }
+
+        if (mSaveRequest is null || inNextGameState != EGameState.None)
+            mSaveRequest = new SaveRequest(inNextGameState, inClearBackStack);
+        if (isWorking)
+            return;
+
+        state = State.Saving;
+        if (inNextGameState != EGameState.None)
+            Game.instance.stateManager.SetState(inNextGameState, GameStateManager.StateChangeType.NoScreenChange);
+    }
+
+    /// <summary>Sees a running save through to the disk, for when the program is about to close.</summary>
+    public void FinishSaving()
+    {
+        if (mSaveWorker is not null)
+            OnSaveFinished();
+    }
+
+    private void StartRequestedSave()
+    {
+        if (!Game.IsActive())
+        {
+            (mSaveRequest, state) = (null, State.Idle);
+            return;
+        }
+
+        var (game, appStates, request) = (Game.instance, App.instance.stateManager, mSaveRequest!);
+        if (game.stateManager.isChangingState || appStates.IsCurrentState(AppState.StateType.LoadingAssets))
+            return;
+
+        if (!appStates.IsCurrentState(AppState.StateType.WritingSaveFile))
+        {
+            appStates.GetState<WritingSaveFileAppState>().SetNextGameState(request.nextGameState, request.clearBackStack);
+            appStates.ChangeState(AppState.StateType.WritingSaveFile);
+        }
+
+        mSaveRequest = null;
+        state = State.Saving;
+        game.OnSave();
+
+        var (header, slot) = (SaveFileInfo.Create(game), currentSlot);
+        mSaveWorker = StartWorker(saveDurationPrediction, () => WriteDataToFile(GetSlotFilePath(slot, SlotFile.TempSave), header, game));
+    }
+
+    private static byte[] WriteDataToFile(string inPath, SaveFileInfo inHeader, Game inGame)
+    {
+        var bytes = SaveFileFormat.Encode(inHeader, inGame);
+        SafeFile.WriteThrough(inPath, bytes);
+        return bytes;
+    }
+
+    private void OnSaveFinished()
+    {
+        var worker = mSaveWorker!;
+        mSaveWorker = null;
+        state = State.ValidateSave;
+
+        byte[] bytes;
+        try
+        {
+            bytes = worker.GetAwaiter().GetResult();
+            ValidateSave(bytes);
+        }
+        catch (Exception error)
+        {
+            OnSaveFailed(error);
+            return;
+        }
+
+        FinishOperation(SAVE_DURATION_KEY);
+        if (App.instance.cloudSavingSystem.IsCloudAccessible())
+            App.instance.cloudSavingSystem.UploadSaveToCloud(currentSlot, bytes);
+    }
+
+    /// <summary>Makes the new file the slot's main one, and the old one its backup.</summary>
+    private void ValidateSave(byte[] inBytes)
+    {
+        if (!Game.IsActiveAndComplete() || Game.instance.isBeingDestroyed)
+            throw new SaveFileException("Current Game instance is incomplete or being destroyed mid save!");
+
+        var (temporary, main) = (GetSlotFilePath(currentSlot, SlotFile.TempSave), GetSlotFilePath(currentSlot, SlotFile.Main));
+        if (!File.Exists(temporary))
+            throw new SaveFileException("Cannot find the newly created save file");
+        if (File.Exists(main) && !SafeFile.CanWrite(main))
+            throw new SaveFileException("Main save file exists but we cant write over it! Aborting Save!");
+        if (ReadSaveInfo(temporary, out var header) != FileResult.Okay)
+            throw new SaveFileException("Cannot read the header of the newly created save!");
+
+        UpdateBackup(main, inBytes);
+        File.Move(temporary, main, overwrite: true);
+        mSaveFileInfo[(int)currentSlot] = header;
+    }
+
+    private void UpdateBackup(string inMainPath, byte[] inNewBytes)
+    {
+        var backup = GetSlotFilePath(currentSlot, SlotFile.BackUp);
+        try
+        {
+            if (File.Exists(inMainPath))
+                SafeFile.Replace(backup, File.ReadAllBytes(inMainPath));
+            else if (!File.Exists(backup))
+                SafeFile.Replace(backup, inNewBytes);
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            Log.Warning("The backup file is locked and cant be deleted! Something is very wrong!");
+        }
+    }
+
+    private void OnSaveFailed(Exception inError)
+    {
+        lastError = inError.Message;
+        Log.Warning($"Save Failed: {inError}");
+        AskAfterFailure(
+            () => state = State.Idle,
+            CoreTexts.No,
+            () => Save(),
+            CoreTexts.Yes,
+            CoreTexts.SaveFailed,
+            CoreTexts.SaveFailedTitle
+        );
+    }
+}

@@ -1,0 +1,96 @@
+namespace Pitwall.Model.Core.Saves;
+
+/// <summary>
+/// Saves the live game to a slot and loads it back, one operation at a time, on a worker that the main thread polls.
+/// While the worker runs, the app is in a state that leaves the game alone.
+/// </summary>
+public partial class SaveSystem
+{
+    public enum State
+    {
+        Idle,
+        Saving,
+        SaveComplete,
+        SaveFailed,
+        Loading,
+        LoadComplete,
+        LoadFailed,
+        ValidateLoad,
+        ValidateSave,
+    }
+
+    /// <summary>Long enough for the player to read the progress screen.</summary>
+    public const float minOperationDuration = 2f;
+
+    private const string SAVE_DURATION_KEY = "LastSaveDuration";
+    private const string LOAD_DURATION_KEY = "LastLoadDuration";
+    private const float DEFAULT_SAVE_DURATION = 2.5f;
+    private const float DEFAULT_LOAD_DURATION = 4f;
+
+    private DateTime mTimeCurrentOperationStarted;
+    private float mPredictedDuration = minOperationDuration;
+
+    public State state { get; private set; }
+    public Slot currentSlot { get; private set; } = Slot.None;
+
+    /// <summary>Why the last save or load failed; empty if it did not.</summary>
+    public string lastError { get; private set; } = "";
+
+    /// <summary>A worker has been started and its result has not yet been taken.</summary>
+    public bool isWorking => mSaveWorker is not null || mLoadWorker is not null;
+
+    public float currentOperationProgress => Maths.Clamp01(elapsedTime / mPredictedDuration);
+    public float saveDurationPrediction => PreferenceStore.GetFloat(SAVE_DURATION_KEY, DEFAULT_SAVE_DURATION);
+    public float loadDurationPrediction => PreferenceStore.GetFloat(LOAD_DURATION_KEY, DEFAULT_LOAD_DURATION);
+
+    private float elapsedTime => (float)(Clock.now - mTimeCurrentOperationStarted).TotalSeconds;
+
+    public void SetCurrentSlot(Slot inSlot) => currentSlot = inSlot;
+
+    public void Update()
+    {
+        // Any worker that is still running is waited for, so an operation takes the same number of frames on every machine.
+        if (isWorking && elapsedTime > minOperationDuration)
+        {
+            if (mSaveWorker is not null)
+                OnSaveFinished();
+            else
+                OnLoadFinished();
+        }
+
+        if (mSaveRequest is not null && !isWorking)
+            StartRequestedSave();
+    }
+
+    // Whatever the work throws is kept in the task, to be met on the main thread.
+    private Task<T> StartWorker<T>(float inPredictedDuration, Func<T> inWork)
+    {
+        lastError = "";
+        mTimeCurrentOperationStarted = Clock.now;
+        mPredictedDuration = MathF.Max(inPredictedDuration, minOperationDuration);
+        return Task.Factory.StartNew(inWork, TaskCreationOptions.LongRunning);
+    }
+
+    private void FinishOperation(string inDurationKey)
+    {
+        PreferenceStore.SetFloat(inDurationKey, elapsedTime);
+        PreferenceStore.Save();
+        state = State.Idle;
+    }
+
+    // With nobody to ask, trying again could go on for ever.
+    private static void AskAfterFailure(
+        Action inGiveUp,
+        string inGiveUpID,
+        Action inRetry,
+        string inRetryID,
+        string inTextID,
+        string inTitleID
+    )
+    {
+        if (Presenters.dialogs is { } dialogs)
+            dialogs.ShowConfirmation(inGiveUp, inGiveUpID, inRetry, inRetryID, inTextID, inTitleID);
+        else
+            inGiveUp();
+    }
+}

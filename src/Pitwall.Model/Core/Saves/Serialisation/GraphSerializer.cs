@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Pitwall.Model.Core.Saves.Serialisation;
+
+/// <summary>
+/// Turns an object graph into JSON and back. The document is a flat table of objects, the root first, which refer to each other by
+/// their places in it. That keeps shared references and cycles, and means that no graph is too deep for the stack:
+/// <code>{"$version":1,"$objects":[{"$type":"Team","name":"…","cars":1},{"$type":"Car[]","$content":[2,3]},…],"$checksum":"0a1b2c3d"}</code>
+/// </summary>
+public sealed class GraphSerializer(params Type[] inRoots)
+{
+    internal const int VERSION = 1;
+
+    [ThreadStatic]
+    private static bool sIsRestoring;
+
+    /// <summary>True, on the thread that is reading, while constructors run for objects whose fields are about to be replaced.</summary>
+    public static bool isRestoring => sIsRestoring;
+
+    public SavedTypeTable types { get; } = new(inRoots);
+
+    /// <exception cref="NotSupportedException">The graph holds something that cannot be saved.</exception>
+    public byte[] Serialize(object inRoot) => GraphChecksum.Seal(new GraphWriter(types).Write(inRoot));
+
+    /// <exception cref="JsonException">The text is damaged, or is not JSON.</exception>
+    /// <exception cref="InvalidDataException">It does not describe a <typeparamref name="T"/>.</exception>
+    public T Deserialize<T>(ReadOnlySpan<byte> inJson)
+    {
+        GraphChecksum.Verify(inJson);
+        sIsRestoring = true;
+        try
+        {
+            return (T)new GraphReader(types).Read(inJson, typeof(T));
+        }
+        catch (Exception error) when (error is not (JsonException or InvalidDataException))
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+        finally
+        {
+            sIsRestoring = false;
+        }
+    }
+}

@@ -1,0 +1,154 @@
+namespace Pitwall.Model.Teams.Facilities;
+
+/// <summary>The player's buildings. Most of them do nothing here: the rule that each one changes asks <see cref="HasUpgrade"/>.</summary>
+public sealed partial class Headquarters : ReferenceCounter
+{
+    public sealed class HQUpgrade
+    {
+        public State state;
+        public HQType pathType;
+
+        /// <summary>Race weekends still to build.</summary>
+        public int weeksToUnlock;
+    }
+
+    /// <summary>Finished upgrades that the part design screen has not yet shown as new.</summary>
+    public readonly List<Upgrade> newUpgrades = [];
+
+    private readonly Dictionary<Upgrade, HQUpgrade> mUpgrades = [];
+    private readonly List<Upgrade> mCompletedUpgrades = [];
+    private int mNumBuildingsBuiltInSeason;
+    private bool mNextBuildingIsFree;
+    private bool mShowHQNewBuildingsNotifications = true;
+
+    public bool nextBuildingIsFree => mNextBuildingIsFree;
+    public bool showHQNewBuildingsNotifications => mShowHQNewBuildingsNotifications;
+
+    /// <summary>How many finished upgrades the player has still to be shown.</summary>
+    public int unannouncedUpgradeCount => mCompletedUpgrades.Count;
+
+    public void Start()
+    {
+        foreach (HQUpgradesDatabase.HQUpgradesDBEntry row in App.instance.database.hqUpgradesDatabase.entries)
+            mUpgrades[row.GetUpgrade()] = new HQUpgrade { pathType = row.GetHQType() };
+    }
+
+    public void OnSeasonStart() => mNumBuildingsBuiltInSeason = 0;
+
+    public bool HasUpgrade(Upgrade inUpgrade) => inUpgrade == Upgrade.None || GetState(inUpgrade) == State.Owned;
+
+    public State GetState(Upgrade inUpgrade) => mUpgrades.GetValueOrDefault(inUpgrade)?.state ?? State.None;
+
+    public HQUpgrade GetUpgrade(Upgrade inUpgrade) => mUpgrades[inUpgrade];
+
+    public int TimeLeftToUpgrade(Upgrade inUpgrade) => GetState(inUpgrade) == State.Building ? mUpgrades[inUpgrade].weeksToUnlock : 0;
+
+    /// <summary>The map has been built far enough to reach it.</summary>
+    public bool IsUnlocked(Upgrade inUpgrade) =>
+        HeadquartersMap.instance.GetNode(inUpgrade) is { } node
+        && (node.isStartingNode || HasUpgrade(inUpgrade) || node.parents.Any(HasUpgrade));
+
+    public bool CanStart(Upgrade inUpgrade) => GetState(inUpgrade) == State.None && IsUnlocked(inUpgrade);
+
+    public bool AreAllUpgradesComplete() => GetTotalCompletedUpgrades() == mUpgrades.Count;
+
+    public int GetTotalCompletedUpgrades() => mUpgrades.Values.Count(upgrade => upgrade.state == State.Owned);
+
+    public int GetNumberOfBuildingsBuiltInSeason() => mNumBuildingsBuiltInSeason;
+
+    public void GetUpgradesOfType(HQType inType, out int outUpgradesBuilt, out int outTotalUpgrades)
+    {
+        outTotalUpgrades = mUpgrades.Values.Count(upgrade => upgrade.pathType == inType);
+        outUpgradesBuilt = mUpgrades.Values.Count(upgrade => upgrade.pathType == inType && upgrade.state == State.Owned);
+    }
+
+    public List<Upgrade> GetBuildingUpgrades() => [.. mUpgrades.Keys.Where(upgrade => GetState(upgrade) == State.Building)];
+
+    public bool IsAnyUpgradeBuilding() => GetBuildingUpgrades().Count > 0;
+
+    public bool IsAnyUpgradeBuildingOnPath(HQType inType) => GetBuildingUpgrades().Exists(upgrade => mUpgrades[upgrade].pathType == inType);
+
+    public void SetNextBuildingFree() => mNextBuildingIsFree = true;
+
+    public void SetNewBuildingNotification(bool inValue) => mShowHQNewBuildingsNotifications = inValue;
+
+    /// <summary>Starts a build that has been paid for.</summary>
+    public void BuyUpgrade(Upgrade inUpgrade, int inWeeksToUnlock, Action? inOnTweetAction = null)
+    {
+        if (mUpgrades.GetValueOrDefault(inUpgrade) is not { state: State.None } upgrade)
+            return;
+
+        mNextBuildingIsFree = false;
+        upgrade.state = State.Building;
+        upgrade.weeksToUnlock = inWeeksToUnlock;
+        Game.instance.tweetManager.SendTweet(TweetData.HQUpgradeStarted, null, inOnTweetAction);
+    }
+
+    /// <summary>Counts the builds down by one race weekend.</summary>
+    public void OnEventEnd()
+    {
+        foreach (Upgrade upgrade in GetBuildingUpgrades())
+            if (--mUpgrades[upgrade].weeksToUnlock <= 0)
+                CompleteBuild(upgrade);
+    }
+
+    public void CompleteCurrentBuilds() => GetBuildingUpgrades().ForEach(CompleteBuild);
+
+    public void UnlockAllUpgrades() => Array.ForEach(Enum.GetValues<Upgrade>(), SetUnlocked);
+
+    /// <summary>Grants an upgrade on the spot, unannounced.</summary>
+    public void SetUnlocked(Upgrade inUpgrade)
+    {
+        if (mUpgrades.GetValueOrDefault(inUpgrade) is not { state: not State.Owned } upgrade)
+            return;
+
+        upgrade.state = State.Owned;
+        mNumBuildingsBuiltInSeason++;
+        OnUnlock(inUpgrade);
+    }
+
+    /// <summary>Announces the finished builds, then opens the screen that steps through them with <see cref="GetNextUpgrade"/>.</summary>
+    public void ShowNextCompletedBuild()
+    {
+        if (mCompletedUpgrades.Count == 0)
+            return;
+
+        int news = mCompletedUpgrades.Count > 1 ? TweetData.HQMultipleUpgradesFinished : TweetData.HQUpgradeFinished;
+        var accessory = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.HQUpgrade);
+        Game.instance.tweetManager.SendTweet(news, null, GoToHQUpgrade, false, accessory);
+    }
+
+    /// <summary>Takes the latest finished build that has not been shown, or answers None.</summary>
+    public Upgrade GetNextUpgrade()
+    {
+        Upgrade next = mCompletedUpgrades.LastOrDefault(Upgrade.None);
+        mCompletedUpgrades.Remove(next);
+        return next;
+    }
+
+    private static void GoToHQUpgrade() => Presenters.screens?.ChangeScreen(ScreenNames.HQUpgrade);
+
+    private void CompleteBuild(Upgrade inUpgrade)
+    {
+        newUpgrades.Add(inUpgrade);
+        mCompletedUpgrades.Add(inUpgrade);
+        SetUnlocked(inUpgrade);
+
+        PlayerHomeScreenNotificationQueue notices = Game.instance.player.homeScreenNotificationQueue;
+        if (!notices.IsNotificationInQueue(PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete))
+            notices.AddNotificationToQueue(PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete);
+        Game.instance.notificationManager.IncreaseNotification(GetNotificationType(mUpgrades[inUpgrade].pathType));
+    }
+
+    private void OnUnlock(Upgrade inUpgrade)
+    {
+        Game game = Game.instance;
+        mShowHQNewBuildingsNotifications = !AreAllUpgradesComplete();
+        game.player.team.OnUnlockUpgrade(inUpgrade);
+        game.partBuilder.OnUnlockUpgrade(inUpgrade);
+        if (inUpgrade is Upgrade.CarsMechanicalBonus or Upgrade.CarsAerodynamicBonus or Upgrade.CarsDriveabilityBonus)
+            Array.ForEach(game.player.team.cars, car => car.UpdateBonuses());
+        if (inUpgrade is Upgrade.PerRace200K or Upgrade.PerRace500K)
+            game.financeManager.UpdateHeadquartersPerRaceCosts();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Pitwall.Model.Teams.Sponsors;
+
+/// <summary>A sponsor's terms, priced for the player's championship.</summary>
+public sealed class Sponsor : SponsorBase
+{
+    private const int TOP_PRESTIGE = 6;
+    private const int PRESTIGE_REACH = 4;
+
+    /// <summary>The table gives its targets for a grid of this many cars.</summary>
+    private const int FULL_GRID = 20;
+
+    public int influence => data.GetInfluence();
+    public int dealLengthRaces => data.GetDealLength();
+    public bool isStartingSponsor => data.GetIsStartingSponsor();
+    public bool hasFixedRacePayment => data.GetPerRacePayment() > 0f;
+    public bool hasUpFrontPayment => data.GetUpfrontValue() > 0f;
+    public bool hasBonusPayment => data.GetBonusAmount() > 0f;
+
+    /// <summary>The position to reach, scaled to the size of the player's grid.</summary>
+    public int bonusTarget =>
+        1 + Math.Max(0, data.GetBonusTarget() - 1) * (championship.teamCount * CarManager.carCount - 1) / (FULL_GRID - 1);
+
+    private static Championship championship => Game.instance.player.team.championship;
+
+    public long GetPerRacePayment() => Price(data.GetPerRacePayment());
+
+    public long GetUpFrontPayment() => Price(data.GetUpfrontValue());
+
+    public long GetTotalEventPayment() => Price(data.GetBonusAmount());
+
+    /// <summary>The bonus is split between qualifying and the race, where there is qualifying.</summary>
+    public long GetSessionBonusPayment() =>
+        championship.rules.isReverseGrid || championship.rules.isRandomGrid ? GetTotalEventPayment() : GetTotalEventPayment() / 2;
+
+    public long CalculateMinContractValue() => GetUpFrontPayment() + GetPerRacePayment() * dealLengthRaces;
+
+    public long CalculateMaxContractValue() => CalculateMinContractValue() + GetTotalEventPayment() * dealLengthRaces;
+
+    /// <summary>A sponsor talks neither to teams beneath it nor to those far above it.</summary>
+    public bool WouldSignWithTeam(Team inTeam)
+    {
+        int marketability = inTeam.GetMarketability();
+        return HasPassedInitialCooldown() && marketability >= prestige && Math.Min(marketability, TOP_PRESTIGE) - prestige < PRESTIGE_REACH;
+    }
+
+    private long Price(float inMillions) =>
+        MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inMillions * FinanceManager.MILLION * GetChampionshipMultiplier()));
+}

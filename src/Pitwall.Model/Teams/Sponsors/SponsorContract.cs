@@ -1,0 +1,125 @@
+namespace Pitwall.Model.Teams.Sponsors;
+
+/// <summary>A deal between a sponsor and the player's team: offered, then running or lapsed, then cooling down.</summary>
+public sealed class SponsorContract
+{
+    public enum ContractStatus
+    {
+        Offer,
+        OnGoing,
+        OnCooldown,
+        Idle,
+    }
+
+    private const float DAYS_PER_WEEK = 7f;
+
+    public DateTime contractSignedDate;
+    public DateTime coolDownStartDate;
+    public int racesSponsored;
+    public int racesPassedSinceOffer;
+
+    /// <summary>The player has seen the offer.</summary>
+    public bool hasNotificationBeenCleared;
+
+    private readonly Sponsor mSponsor = null!;
+    private readonly Team mTeam = null!;
+    private ContractStatus mStatus = ContractStatus.Idle;
+
+    public SponsorContract(Team inTeam, Sponsor inSponsor) => (mTeam, mSponsor) = (inTeam, inSponsor);
+
+    private SponsorContract() { }
+
+    public Sponsor sponsor => mSponsor;
+    public Team team => mTeam;
+    public ContractStatus status => mStatus;
+
+    private int daysOnCooldown => (Game.instance.time.now - coolDownStartDate).Days;
+
+    public int GetDealLengthRaces() => mSponsor.dealLengthRaces;
+
+    public long GetPerRacePayment() => mSponsor.GetPerRacePayment();
+
+    public long GetUpFrontPayment() => mSponsor.GetUpFrontPayment();
+
+    public long GetTotalEventPayment() => mSponsor.GetTotalEventPayment();
+
+    public long GetSessionBonusPayment() => mSponsor.GetSessionBonusPayment();
+
+    public int GetInfluence() => mSponsor.influence;
+
+    /// <summary>On cooldown, the weeks that are left.</summary>
+    public int GetRacesLeft() =>
+        mStatus switch
+        {
+            ContractStatus.Offer => mSponsor.offerTimerRaces - racesPassedSinceOffer,
+            ContractStatus.OnGoing => GetDealLengthRaces() - racesSponsored,
+            ContractStatus.OnCooldown => Maths.CeilToInt((mSponsor.offerCooldownDays - daysOnCooldown) / DAYS_PER_WEEK),
+            _ => int.MaxValue,
+        };
+
+    public bool CooldownExpired() =>
+        mStatus == ContractStatus.OnCooldown && daysOnCooldown > mSponsor.offerCooldownDays && mSponsor.HasPassedInitialCooldown();
+
+    public void OfferContract()
+    {
+        mStatus = ContractStatus.Offer;
+        hasNotificationBeenCleared = false;
+        racesPassedSinceOffer = 0;
+    }
+
+    public void SignContract()
+    {
+        mStatus = ContractStatus.OnGoing;
+        contractSignedDate = Game.instance.time.now;
+        racesSponsored = 0;
+    }
+
+    public void EndContract(bool inTweet)
+    {
+        if (inTweet)
+            Tweet(TweetData.SponsorEnded, null, new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.SponsorEnded));
+        racesSponsored = GetDealLengthRaces();
+        StartCooldown();
+    }
+
+    public void TweetAboutSigningContract() =>
+        Tweet(TweetData.SponsorSigned, () => Presenters.sponsors?.OnEnterFromSponsorSignedTweet(mSponsor.targetSlot), null);
+
+    /// <summary>A deal that has used up its races runs on until the next free week ends it.</summary>
+    public void OnEventEnd()
+    {
+        if (mStatus == ContractStatus.OnGoing)
+            racesSponsored++;
+        else if (mStatus == ContractStatus.Offer && ++racesPassedSinceOffer >= mSponsor.offerTimerRaces)
+            Lapse();
+    }
+
+    public void OnSessionEndRaceSponsor(int inPosition)
+    {
+        if (!mSponsor.hasBonusPayment || inPosition > mSponsor.bonusTarget)
+            return;
+
+        Game.instance.player.playerStats.OnSponsorMoneyEarnt(GetSessionBonusPayment());
+        Game.instance.financeManager.AddBonusPayment(GetSessionBonusPayment());
+    }
+
+    private void Lapse()
+    {
+        StartCooldown();
+        if (!hasNotificationBeenCleared)
+            Game.instance.notificationManager.DecreaseNotification(SponsorController.GetNotificationType(mSponsor.targetSlot));
+    }
+
+    private void StartCooldown()
+    {
+        mStatus = ContractStatus.OnCooldown;
+        coolDownStartDate = Game.instance.time.now;
+    }
+
+    private void Tweet(int inSource, Action? inOnClose, TweetManager.TweetAccessoryData? inAccessory)
+    {
+        StringVariableParser.sponsor = mSponsor;
+        Game.instance.tweetManager.SendTweet(inSource, null, inOnClose, false, inAccessory);
+        StringVariableParser.sponsor = null;
+    }
+}

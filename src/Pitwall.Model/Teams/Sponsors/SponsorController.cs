@@ -1,0 +1,127 @@
+namespace Pitwall.Model.Teams.Sponsors;
+
+/// <summary>The six places for sponsors on the player's car, and the offers for them.</summary>
+public sealed class SponsorController
+{
+    public const int offersPerSlotLimit = 3;
+    public const int lockedSlotID = (int)SponsorBase.Slot.RearWing;
+
+    /// <summary>Open offers, and deals on cooldown.</summary>
+    public readonly List<SponsorContract> inactiveSponsorshipDeals = [];
+
+    private readonly SponsorContract?[] mActiveSlots = new SponsorContract?[(int)SponsorBase.Slot.Count];
+    private Team mTeam = null!;
+    private int mRaceSponsorIndex = -1;
+
+    public SponsorContract?[] activeSlots => mActiveSlots;
+
+    public static NotificationsManager.Notification GetNotificationType(SponsorBase.Slot inSlot) =>
+        NotificationsManager.Notification.SponsorCockpit + (int)inSlot;
+
+    public void Start(Team inTeam)
+    {
+        mTeam = inTeam;
+        Game.instance.sponsorManager.AssignInitialTeamSponsors(inTeam);
+    }
+
+    public bool IsExtraSlotUnlocked() => Game.instance.headquarters.HasUpgrade(Headquarters.Upgrade.AdditionalSponsorSlot);
+
+    public SponsorContract? GetActiveSponsorForSlot(int inSlot) => mActiveSlots[inSlot];
+
+    public List<SponsorContract> GetCurrentSponsors() => [.. mActiveSlots.OfType<SponsorContract>()];
+
+    public List<SponsorContract> GetEventBonusSponsors() => GetCurrentSponsors().FindAll(deal => deal.sponsor.hasBonusPayment);
+
+    public List<SponsorContract> GetOffersForSlot(int inSlot) =>
+        inactiveSponsorshipDeals.FindAll(deal => deal.status == SponsorContract.ContractStatus.Offer && deal.sponsor.slotIndex == inSlot);
+
+    /// <summary>The sponsor's open offer or cooldown, or else a fresh contract that is in no list yet.</summary>
+    public SponsorContract GetSponsorContract(Sponsor inSponsor) =>
+        inactiveSponsorshipDeals.Find(deal => deal.sponsor == inSponsor) ?? new SponsorContract(mTeam, inSponsor);
+
+    /// <summary>The one sponsor whose bonus the team races for this weekend.</summary>
+    public SponsorContract? GetRaceSponsor() => mActiveSlots.ElementAtOrDefault(mRaceSponsorIndex);
+
+    public void SetRaceSponsor(SponsorContract? inContract) =>
+        mRaceSponsorIndex = inContract is null ? -1 : Array.IndexOf(mActiveSlots, inContract);
+
+    /// <summary>A deal that the team inherits has one race left to run, and is not announced.</summary>
+    public void SignContract(SponsorContract inContract, bool inIsInherited = false, bool inSuppressTweet = false)
+    {
+        inContract.SignContract();
+        if (inIsInherited)
+            inContract.racesSponsored = inContract.GetDealLengthRaces() - 1;
+
+        inactiveSponsorshipDeals.Remove(inContract);
+        mActiveSlots[inContract.sponsor.slotIndex] = inContract;
+        Game.instance.financeManager.UpdateSponsorPerRaceCosts();
+        if (!inIsInherited && !inSuppressTweet)
+            inContract.TweetAboutSigningContract();
+    }
+
+    public void EndSponsorContract(SponsorContract inContract, bool inSendTweet)
+    {
+        inContract.EndContract(inSendTweet);
+        inactiveSponsorshipDeals.Add(inContract);
+        mActiveSlots[inContract.sponsor.slotIndex] = null;
+        Game.instance.financeManager.UpdateSponsorPerRaceCosts();
+    }
+
+    public void RemoveSponsor(int inSponsorIndex)
+    {
+        inactiveSponsorshipDeals.RemoveAll(deal => deal.sponsor.sponsorIndex == inSponsorIndex);
+        for (int slot = 0; slot < mActiveSlots.Length; slot++)
+            if (mActiveSlots[slot]?.sponsor.sponsorIndex == inSponsorIndex)
+                mActiveSlots[slot] = null;
+    }
+
+    public void RefreshSponsorOffers()
+    {
+        // A national team races for a weekend or two, and would leave its offers' badges on the home screen.
+        if (mTeam.isInvitational)
+            return;
+
+        foreach (Sponsor sponsor in Game.instance.sponsorManager.GetRandomisedSponsorList())
+            if (
+                IsOpenToOffers(sponsor.slotIndex)
+                && sponsor.WouldSignWithTeam(mTeam)
+                && GetSponsorContract(sponsor) is { status: SponsorContract.ContractStatus.Idle } offer
+            )
+                SetContractUnderOffer(offer);
+    }
+
+    public void OnSessionEnd(int inPosition) => GetRaceSponsor()?.OnSessionEndRaceSponsor(inPosition);
+
+    public void OnPlayerEventEnd()
+    {
+        inactiveSponsorshipDeals.ForEach(deal => deal.OnEventEnd());
+        GetCurrentSponsors().ForEach(deal => deal.OnEventEnd());
+        SetRaceSponsor(null);
+        OnWeekEnd();
+    }
+
+    public void OnNonEventWeek()
+    {
+        foreach (SponsorContract deal in GetCurrentSponsors().Where(deal => deal.GetRacesLeft() < 1))
+            EndSponsorContract(deal, true);
+        OnWeekEnd();
+    }
+
+    public void OnWeekEnd()
+    {
+        inactiveSponsorshipDeals.RemoveAll(deal => deal.CooldownExpired());
+        RefreshSponsorOffers();
+    }
+
+    private bool IsOpenToOffers(int inSlot) =>
+        mActiveSlots[inSlot] is null
+        && (inSlot != lockedSlotID || IsExtraSlotUnlocked())
+        && GetOffersForSlot(inSlot).Count < offersPerSlotLimit;
+
+    private void SetContractUnderOffer(SponsorContract inContract)
+    {
+        inContract.OfferContract();
+        inactiveSponsorshipDeals.Add(inContract);
+        Game.instance.notificationManager.IncreaseNotification(GetNotificationType(inContract.sponsor.targetSlot));
+    }
+}
