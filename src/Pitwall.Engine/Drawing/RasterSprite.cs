@@ -10,12 +10,20 @@ internal sealed class RasterSprite(Vector2 inSize, Action<Painter> inDraw) : Spr
 
     private static readonly Dictionary<(RasterSprite, int width, int height, Color tint), Raster> sRasters = [];
     private static long sBytes;
+    private static bool sIsRasterising;
 
     public override float aspect => inSize.X / inSize.Y;
 
     public override void Draw(Painter inPainter, Rect inRect, Color inTint)
     {
         SKCanvas canvas = inPainter.canvas;
+        if (sIsRasterising)
+        {
+            // Part of a larger drawing, whose pixels are the ones worth keeping.
+            DrawAsVectors(inPainter, inRect, inTint with { a = inTint.a * inPainter.alpha });
+            return;
+        }
+
         int width = Math.Min(MAX_SIDE, (int)MathF.Round(inRect.width * inPainter.pixelScale));
         int height = Math.Min(MAX_SIDE, (int)MathF.Round(inRect.height * inPainter.pixelScale));
         if (width < 1 || height < 1)
@@ -64,14 +72,28 @@ internal sealed class RasterSprite(Vector2 inSize, Action<Painter> inDraw) : Spr
     private SKImage Rasterise(int inWidth, int inHeight, Color inTint)
     {
         using var surface = SKSurface.Create(Stage.PixelFormat(inWidth, inHeight));
+        sIsRasterising = true;
+        try
+        {
+            DrawAsVectors(new Painter(surface.Canvas, 1f), new Rect(0f, 0f, inWidth, inHeight), inTint);
+        }
+        finally
+        {
+            sIsRasterising = false;
+        }
+        return surface.Snapshot();
+    }
+
+    private void DrawAsVectors(Painter inPainter, Rect inRect, Color inTint)
+    {
+        SKCanvas canvas = inPainter.canvas;
         using var filter = SKColorFilter.CreateBlendMode(Painter.ToSkia(inTint), SKBlendMode.Modulate);
         using var tint = new SKPaint { ColorFilter = filter };
-        if (inTint != Color.white)
-            surface.Canvas.SaveLayer(tint);
-        surface.Canvas.Scale(inWidth / inSize.X, inHeight / inSize.Y);
-        inDraw(new Painter(surface.Canvas, inWidth / inSize.X));
-        surface.Canvas.RestoreToCount(1);
-        return surface.Snapshot();
+        int saved = inTint == Color.white ? canvas.Save() : canvas.SaveLayer(inRect, tint);
+        canvas.Translate(inRect.position);
+        canvas.Scale(inRect.size / inSize);
+        inDraw(new Painter(canvas, canvas.TotalMatrix.ScaleX));
+        canvas.RestoreToCount(saved);
     }
 
     private sealed record Raster(SKImage image)

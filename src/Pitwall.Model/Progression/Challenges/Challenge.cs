@@ -66,8 +66,8 @@ public abstract class Challenge
         if (inTier == Championship.Tier.One && team.championship.tier == Championship.Tier.Three)
             PutPlayerInChampionshipForNewGame(Championship.Tier.Two);
 
-        Championship upper = Game.instance.championshipManager.GetChampionshipByTier(inTier);
-        Championship lower = Game.instance.championshipManager.GetChampionshipByTier(inTier + 1);
+        Championship upper = Game.instance.championshipManager.GetChampionshipByTier(inTier)!;
+        Championship lower = Game.instance.championshipManager.GetChampionshipByTier(inTier + 1)!;
         Team displaced = Game.instance.teamManager.GetTeamByID(
             inTier == Championship.Tier.One ? TIER_ONE_SWAP_TEAM_ID : TIER_TWO_SWAP_TEAM_ID
         );
@@ -83,8 +83,7 @@ public abstract class Challenge
 
     protected static void ReleasePlayersDriversAndEngineers()
     {
-        Driver[] drivers = [team.driverData.GetDriver(0), team.driverData.GetDriver(1)];
-        foreach (Driver driver in drivers)
+        foreach (Driver driver in team.driverData.drivers.ToList())
             team.driverContractController.ReleaseDriver(driver);
         ReleasePlayersEngineers();
     }

@@ -62,8 +62,8 @@ public abstract class CornerIncidentDirector
 
     protected virtual bool IsCandidate(RacingVehicle inVehicle) =>
         !(inVehicle.IsPlayersDriver() && Game.instance.time.isFirstYear)
-        && inVehicle.behaviourManager.currentBehaviour.behaviourType == AIBehaviourStateManager.Behaviour.Racing
-        && inVehicle.pathController.currentPathType == PathController.PathType.Track
+        && inVehicle.behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.Racing
+        && inVehicle.pathController.isOnTrack
         && inVehicle.pathController.IsInCorner()
         && inVehicle.timer.gapToAhead is > 0f and < GAP_SIZE
         && inVehicle.timer.gapToBehind is > 0f and < GAP_SIZE

@@ -42,7 +42,7 @@ public static class OvertakeDirector
 
     private static bool IsPassGranted(RacingVehicle inAttacker, RacingVehicle inDefender)
     {
-        bool areTeamMates = inAttacker.driver.contract.GetTeam() == inDefender.driver.contract.GetTeam();
+        bool areTeamMates = inAttacker.team == inDefender.team;
         TyreSet attacking = inAttacker.setup.tyreSet;
         TyreSet defending = inDefender.setup.tyreSet;
         TyreSet.Tread rightTread = SessionStrategy.GetRecommendedTreadRightNow();

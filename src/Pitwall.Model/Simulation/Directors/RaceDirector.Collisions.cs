@@ -26,7 +26,7 @@ public partial class RaceDirector
         if (path.vehicleAheadOnPath == inVictim || path.vehicleBehindOnPath == inVictim)
         {
             AIBehaviourStateManager behaviours = inCulprit.behaviourManager;
-            if (behaviours.currentBehaviour.behaviourType != AIBehaviourStateManager.Behaviour.RaceStart && !behaviours.isOutOfRace)
+            if (behaviours.currentBehaviourType != AIBehaviourStateManager.Behaviour.RaceStart && !behaviours.isOutOfRace)
                 mPenaltyDirector.ApplyPenaltyIfViable(inCulprit);
             session.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.Collision, inCulprit, inVictim);
         }
@@ -45,7 +45,7 @@ public partial class RaceDirector
     /// <summary>Each team can take only so much damage at one event.</summary>
     private static void DamageBodywork(RacingVehicle inVehicle)
     {
-        Team team = inVehicle.driver.contract.GetTeam();
+        Team team = inVehicle.team;
         if (team.bodyWorkCollisionsForSeason is not { Length: > 0 })
             team.CalculateBodyWorkDamage();
 
@@ -56,12 +56,11 @@ public partial class RaceDirector
     }
 
     private static bool IsOutOfControl(RacingVehicle inVehicle) =>
-        inVehicle.pathController.currentPathType == PathController.PathType.Track
-        && inVehicle.behaviourManager.currentBehaviour.behaviourType
+        inVehicle.pathController.isOnTrack
+        && inVehicle.behaviourManager.currentBehaviourType
             is AIBehaviourStateManager.Behaviour.Crashing
                 or AIBehaviourStateManager.Behaviour.TyreLockUp;
 
     private static bool CanLoseBodywork(RacingVehicle inVehicle) =>
-        inVehicle.pathController.currentPathType == PathController.PathType.Track
-        && inVehicle.pathController.GetRaceDistanceTraveled01() is > 0f and < BODYWORK_DAMAGE_UNTIL;
+        inVehicle.pathController.isOnTrack && inVehicle.pathController.GetRaceDistanceTraveled01() is > 0f and < BODYWORK_DAMAGE_UNTIL;
 }

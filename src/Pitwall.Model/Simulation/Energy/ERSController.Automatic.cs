@@ -97,7 +97,7 @@ public partial class ERSController
     {
         if (!rules.isHybridModeActive || mVehicle.performance.fuel.GetFuelLapsRemainingDecimal() >= session.GetLapsRemaining())
             return Mode.Power;
-        return mVehicle.driver.contract.GetTeam().aggression + RandomUtility.GetRandom(-0.2f, 0.2f) > 0.5f ? Mode.Power : Mode.Hybrid;
+        return mVehicle.team.aggression + RandomUtility.GetRandom(-0.2f, 0.2f) > 0.5f ? Mode.Power : Mode.Hybrid;
     }
 
     /// <summary>Whether saving fuel would let it last as long as the tyres, or reach the flag.</summary>
@@ -115,11 +115,11 @@ public partial class ERSController
         TyreSet tyres = mVehicle.setup.tyreSet;
         float lapLength = session.nominalLapLength;
         if (session.GetNormalizedSessionTime() <= 0.9f)
-            return tyres.GetCondition() <= 0.6f && fuel.GetFuelDistance() <= lapLength + tyres.GetOptimalTyreDistance();
+            return tyres.GetCondition() <= 0.6f && fuel.GetFuelDistance() <= lapLength + tyres.GetTyreDistance();
 
         int lapsLeft = session.GetLapsRemaining();
         return fuel.GetFuelDistance() / lapLength < lapsLeft
-            && tyres.GetOptimalTyreDistance() / lapLength >= lapsLeft
+            && tyres.GetTyreDistance() / lapLength >= lapsLeft
             && fuel.GetFuelLapsRemainingInHybridMode(design.hybridModeFuelSave) >= lapsLeft;
     }
 }

@@ -3,7 +3,5 @@ namespace Pitwall.Model.Simulation.Performance;
 public class EngineerPerformance : PerformanceImpact
 {
     public override void PrepareForSession() =>
-        timeCost =
-            designData.engineerPerformance.totalEngineerTimeCost
-            * (1f - mVehicle.driver.contract.GetTeam().GetNormalisedEngineerPerformance());
+        timeCost = designData.engineerPerformance.totalEngineerTimeCost * (1f - mVehicle.team.GetNormalisedEngineerPerformance());
 }

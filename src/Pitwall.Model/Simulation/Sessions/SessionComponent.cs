@@ -10,10 +10,10 @@ public abstract class SessionComponent
     protected static SessionManager session => Game.instance.sessionManager;
     protected static ChampionshipRules rules => session.rules;
 
-    protected bool isOnTrackPath => mVehicle.pathController.currentPathType == PathController.PathType.Track;
+    protected bool isOnTrackPath => mVehicle.pathController.isOnTrack;
     protected bool isInPitlaneArea => mVehicle.pathState.IsInPitlaneArea();
     protected bool isOutOfRace => mVehicle.behaviourManager.isOutOfRace;
-    protected AIBehaviourStateManager.Behaviour behaviourType => mVehicle.behaviourManager.currentBehaviour.behaviourType;
+    protected AIBehaviourStateManager.Behaviour behaviourType => mVehicle.behaviourManager.currentBehaviourType;
 
     /// <summary>The share of the race that this car has still to drive.</summary>
     protected float raceRemaining01 => Maths.Clamp01(1f - mVehicle.pathController.GetRaceDistanceTraveled01());

@@ -108,14 +108,12 @@ public partial class SessionManager
 
         SkipQualifyingPlayerChamp();
         inDrawGrid(mEventDetails.results);
-        mEventDetails.currentSession.hasEnded = true;
         mChampionship.GoToNextSession();
     }
 
     private void PrepareCircuit()
     {
         circuit.SetTrackLayout(mEventDetails.circuit.trackLayout, false);
-        circuit.CalculateGridPositions();
         SessionPerformance.CalculateChampionshipCarStats(mChampionship, circuit);
     }
 

@@ -30,7 +30,7 @@ public partial class SessionManager
         int best = int.MaxValue;
         foreach (RacingVehicle vehicle in mStandings)
         {
-            if (vehicle.driver.contract.GetTeam() == inTeam)
+            if (vehicle.team == inTeam)
                 best = Math.Min(best, vehicle.standingsPosition);
         }
         return best;
@@ -99,7 +99,7 @@ public partial class SessionManager
             return;
 
         inVehicle.strategy.DropOrders();
-        if (inVehicle.pathController.currentPathType != PathController.PathType.Track)
+        if (!inVehicle.pathController.isOnTrack)
             inVehicle.pathState.ChangeState(PathStateManager.StateType.Garage);
         inVehicle.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
         inVehicle.performance.carCondition.SetIsExperiencingCriticalIssue(true);

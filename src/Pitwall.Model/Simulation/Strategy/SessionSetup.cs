@@ -55,6 +55,7 @@ public partial class SessionSetup : SessionComponent
 
     public void SimulationUpdate()
     {
+        tyreSet.SimulationUpdate();
         if (mState != State.ChangingSetup)
             return;
 
@@ -130,7 +131,7 @@ public partial class SessionSetup : SessionComponent
     /// <summary>A rival's mechanics get halfway to their best setup on the first qualifying run, and all the way on the second.</summary>
     public void SetAIQualityLevel()
     {
-        float attainable = mVehicle.driver.contract.GetTeam().mechanicsRacePerformanceModifier;
+        float attainable = mVehicle.team.mechanicsRacePerformanceModifier;
         SetQuality(Maths.Lerp(0f, attainable, AI_SETUP_PROGRESS_PER_RUN * ++mAIRunCount));
         mVehicle.performance.setupPerformance.UpdateTimeCost();
     }

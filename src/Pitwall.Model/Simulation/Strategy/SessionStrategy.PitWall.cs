@@ -75,7 +75,7 @@ public partial class SessionStrategy
             return;
 
         float distanceLeft = raceRemaining01 * session.nominalLapLength * session.lapCount;
-        bool needsTyres = tyres.GetCondition() < SAFETY_CAR_STOP_LEVEL && tyres.GetOptimalTyreDistance() < distanceLeft;
+        bool needsTyres = tyres.GetCondition() < SAFETY_CAR_STOP_LEVEL && tyres.GetTyreDistance() < distanceLeft;
         bool needsFuel =
             rules.isRefuelingOn && fuel.GetNormalisedFuelLevel() < SAFETY_CAR_STOP_LEVEL && fuel.GetFuelDistance() < distanceLeft;
         if (needsTyres || needsFuel)
@@ -118,7 +118,7 @@ public partial class SessionStrategy
         if (session.GetLapsRemaining() > 5 && mStintStrategyType == StintStrategyType.Conservative)
             distanceNeeded += track.length;
 
-        if (tyres.GetOptimalTyreDistance() < distanceNeeded || IsTimeForFinalStint())
+        if (tyres.GetTyreDistance() < distanceNeeded || IsTimeForFinalStint())
             return SessionStints.ReasonForStint.PitTyreChange;
         if (inIsDecisionGate && IsTimeToChangeTread())
             return SessionStints.ReasonForStint.PitTyreTreadChange;
@@ -140,7 +140,7 @@ public partial class SessionStrategy
             -1 => 1f,
             _ => 0f,
         };
-        return RandomUtility.GetRandom01() < chance && tyres.GetOptimalTyreDistance() < session.nominalLapLength * (lapsLeft - 1);
+        return RandomUtility.GetRandom01() < chance && tyres.GetTyreDistance() < session.nominalLapLength * (lapsLeft - 1);
     }
 
     /// <summary>Most teams change on the lap the track turns, a few stragglers a lap later, and a few gamblers a lap early.</summary>
@@ -200,7 +200,7 @@ public partial class SessionStrategy
     {
         int slot = mVehicle.timer.GetIDForDriverWithNoPointEligibility();
         if (slot >= 0)
-            mVehicle.setup.SetTargetDriver(mVehicle.driver.contract.GetTeam().driverData.GetDriverForCar(slot, mVehicle.carID));
+            mVehicle.setup.SetTargetDriver(mVehicle.team.driverData.GetDriverForCar(slot, mVehicle.carID));
     }
 
     private void UpdateDrivingStyleAndEngineModes()

@@ -38,7 +38,7 @@ public partial class SessionStrategy
     {
         TyreSet tyreSet = TyreSet.CreateTyreSet(GetTyreCompound(inTyreOption));
         tyreSet.tyreOption = inTyreOption;
-        tyreSet.Start(mVehicle);
+        tyreSet.Start();
         UpdateTyreLife(tyreSet, inDriver ?? mVehicle.driver);
         return tyreSet;
     }
@@ -94,7 +94,7 @@ public partial class SessionStrategy
             _ => TyreOption.First,
         };
 
-    private static int GetLifeInLaps(TyreSet inTyres) => Maths.RoundToInt(inTyres.GetOptimalTyreDistance() / session.nominalLapLength);
+    private static int GetLifeInLaps(TyreSet inTyres) => Maths.RoundToInt(inTyres.GetTyreDistance() / session.nominalLapLength);
 
     private void SetChassisTyreImpact() =>
         mTyreWearLapCountChassisImpact = designData.carChassis.GetExtraTyreLaps(mVehicle.car.GetTyreWearNormalisedToChampionship());
@@ -110,11 +110,7 @@ public partial class SessionStrategy
     {
         int position = mVehicle.standingsPosition;
         float luck = RandomUtility.GetRandom01();
-        if (
-            rules.isRefuelingOn
-            && position >= 13
-            && fuel.fuelTankLapDistanceCapacity < GetNewTyre(TyreOption.First).GetOptimalTyreDistance()
-        )
+        if (rules.isRefuelingOn && position >= 13 && fuel.fuelTankLapDistanceCapacity < GetNewTyre(TyreOption.First).GetTyreDistance())
             return luck < 0.3f ? TyreOption.Second : TyreOption.First;
 
         if (rules.isReverseGrid && position >= 8 && isComputerControlled)

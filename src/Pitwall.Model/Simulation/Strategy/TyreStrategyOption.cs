@@ -54,7 +54,7 @@ public sealed class TyreStrategyOption
             if (option >= inSlicks.Length)
                 return null;
 
-            float stint = MathF.Min(inDistance, inSlicks[option].GetOptimalTyreDistance());
+            float stint = MathF.Min(inDistance, inSlicks[option].GetTyreDistance());
             timeCost += inSlicks[option].GetEstimatedTimeCostForDistance(stint);
             inDistance -= stint;
         }

@@ -64,7 +64,7 @@ public class GateInfo
     }
 
     private static bool HasLeftTheRoad(RacingVehicle inVehicle) =>
-        inVehicle.behaviourManager.isOutOfRace && inVehicle.pathController.currentPathType != PathController.PathType.Track;
+        inVehicle.behaviourManager.isOutOfRace && !inVehicle.pathController.isOnTrack;
 
     private class LapData
     {

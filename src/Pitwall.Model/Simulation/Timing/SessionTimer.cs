@@ -36,7 +36,7 @@ public partial class SessionTimer : SessionComponent
         set => mIsVisibleInQualiStandings = value;
     }
 
-    private TeamDriverData roster => mVehicle.driver.contract.GetTeam().driverData;
+    private TeamDriverData roster => mVehicle.team.driverData;
 
     public override void Start(RacingVehicle inVehicle)
     {

@@ -82,7 +82,7 @@ public class SessionWeatherDetails
     public static CloudType GetRandomCloudTypeForDryWeather() =>
         RandomUtility.GetRandom01() < CLEAR_SKY_CHANCE ? CloudType.Clear : CloudType.Overcast;
 
-    public int[] CalculateTemperatureRange(Circuit inCircuit) =>
+    public static int[] CalculateTemperatureRange(Circuit inCircuit) =>
         [.. Enumerable.Range(Maths.FloorToInt(inCircuit.minTemperature), TEMPERATURE_RANGE)];
 
     public void Setup()

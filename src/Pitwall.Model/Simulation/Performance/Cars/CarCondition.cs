@@ -47,7 +47,7 @@ public class CarCondition : PerformanceImpact
         mDropCount = session.championship.series == Championship.Series.Endurance ? DROPS_IN_ENDURANCE : DROPS_IN_OTHER_SERIES;
         mCarConditionNormalized = mMaxCondition = inVehicle.IsPlayersDriver()
             ? inVehicle.car.GetReliability() / 100f
-            : inVehicle.driver.contract.GetTeam().aiTeam.GetCarConditionNormalised();
+            : inVehicle.team.aiTeam.GetCarConditionNormalised();
     }
 
     public override void PrepareForSession() => mRandomRepairFactor = RandomUtility.GetRandom(0.4f, 0.6f);

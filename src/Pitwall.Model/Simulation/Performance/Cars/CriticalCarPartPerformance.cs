@@ -19,12 +19,8 @@ public class CriticalCarPartPerformance : PerformanceImpact
 
     private float GetTimeCost(CarStats.StatType inStat)
     {
-        session.championship.statistics.partStatistics.GetPosition(
-            mVehicle.driver,
-            CarPart.GetPartForStatType(inStat),
-            out int rank,
-            out _
-        );
+        CarRanking ranking = session.championship.statistics.partStatistics[CarPart.GetPartForStatType(inStat)];
+        ranking.GetPosition(mVehicle.driver, out int rank, out _);
         return carPerformance.criticalCarPart.GetTimeCost(rank);
     }
 }

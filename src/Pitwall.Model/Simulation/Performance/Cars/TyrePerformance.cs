@@ -88,6 +88,6 @@ public class TyrePerformance : PerformanceImpact
             wear *= DRY_TRACK_TREAD_WEAR;
         if (session.isSafetyCarFlag)
             wear *= SAFETY_CAR_WEAR;
-        tyres.SetCondition(tyres.GetCondition() - wear / tyres.GetMaxDistance());
+        tyres.ApplyTyreWear(wear);
     }
 }

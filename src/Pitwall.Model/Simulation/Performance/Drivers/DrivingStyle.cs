@@ -40,7 +40,7 @@ public class DrivingStyle : PerformanceImpact
 
         mMode = tyres.GetCondition() switch
         {
-            _ when tyres.GetOptimalTyreDistance() > stintLeft + TYRE_MARGIN_LAPS * session.nominalLapLength => Mode.Attack,
+            _ when tyres.GetTyreDistance() > stintLeft + TYRE_MARGIN_LAPS * session.nominalLapLength => Mode.Attack,
             > 0.9f when strategy.stintStrategyType == SessionStrategy.StintStrategyType.Conservative => Mode.Conserve,
             > 0.1f and <= 0.8f when strategy.status == SessionStrategy.Status.Pitting => Mode.Attack,
             >= 0.3f => Mode.Neutral,

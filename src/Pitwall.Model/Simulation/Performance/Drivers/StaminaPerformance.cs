@@ -18,7 +18,7 @@ public class StaminaPerformance : PerformanceImpact
 
     public override void PrepareForSession()
     {
-        TeamDriverData roster = mVehicle.driver.contract.GetTeam().driverData;
+        TeamDriverData roster = mVehicle.team.driverData;
         mCrew =
         [
             .. Enumerable.Range(0, roster.driverCountPerCar).Select(slot => roster.GetDriverForCar(slot, mVehicle.carID)).OfType<Driver>(),
