@@ -114,7 +114,7 @@ public sealed partial class Headquarters : ReferenceCounter
             return;
 
         int news = mCompletedUpgrades.Count > 1 ? TweetData.HQMultipleUpgradesFinished : TweetData.HQUpgradeFinished;
-        var accessory = new TweetManager.TweetAccessoryData { decoration = TweetManager.TweetDecoration.HQUpgrade };
+        var accessory = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.HQUpgrade);
         Game.instance.tweetManager.SendTweet(news, null, GoToHQUpgrade, false, accessory);
     }
 

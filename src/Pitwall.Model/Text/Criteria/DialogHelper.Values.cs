@@ -94,7 +94,8 @@ public static partial class DialogHelper
                 .GetTeam()
                 .championship.statistics.driverStatistics.GetPositionNormalised(inDriver),
             DriverPotential => inDriver.stats.GetNumberOfUnusedPotentialPoints(),
-            PlayerDriversDropped or DriversOvertaken => GetVehicle()?.standingsDelta,
+            PlayerDriversDropped when GetVehicle() is { } vehicle => Math.Max(-vehicle.standingsDelta, 0),
+            DriversOvertaken => GetVehicle()?.standingsDelta,
             PositionImproved when GetVehicle() is { } vehicle => GetBoolValue(vehicle.positionImproved),
             RelatesToPlayer when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.IsPlayersDriver()),
             Number2Driver when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.contract.status != DriverContract.Status.Two),

@@ -21,7 +21,20 @@ public abstract class DriverTraitInfluenceAction : InfluenceAction
             return;
 
         driver.traits.TryAssignTrait(trait, false);
-        driver.traits.SendTraitTweets();
+        SetTweetData(driver);
+        foreach (PersonalityTraitController.TraitTweetData news in driver.traits.GetTraitTweets())
+        {
+            var accessory = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.PersonalityTrait)
+            {
+                traitDriver = driver,
+                trait = news.tweetTrait,
+                traitEvent = news.traitEvent,
+            };
+            Game.instance.tweetManager.SendTweet(news.tweetSource, driver, null, false, accessory);
+        }
+
+        SetTweetData(null);
+        driver.traits.ClearTraitTweets();
         base.ExecuteAction(driver);
     }
 
