@@ -91,7 +91,7 @@ public partial class Championship
         foreach (CarPart.PartType type in CarPart.allTypes.Where(IsSpecPart))
         {
             if (isPlayerChampionship)
-                Game.instance.partBuilder.RemoveBuildingPart(type);
+                Game.instance.partBuilder.RemovePart(type);
             GetTeamList().ForEach(team => team.SetPartPerformanceForBothParts(type, performance));
         }
 

@@ -67,14 +67,15 @@ public sealed class ChampionshipManager : ReferenceCounter
         Team player = game.player.team;
         DriverMovementManager movement = game.driverManager.driverMovementManager;
         movement.ClearPlayerDriversToPickUpList();
-        bool hasPlayerLostDriver = player.driverContractController.CheckExpiredContracts();
+        List<Driver> leavers = player.driverContractController.CheckExpiredContracts();
         foreach (Team rival in championships.SelectMany(championship => championship.GetTeamList()).Where(team => team != player))
             rival.driverContractController.CheckExpiredContracts();
 
-        if (hasPlayerLostDriver)
-            movement.PutDriversWhoLeftThePlayerInNewTeams();
-        else if (game.stateManager.currentState is PreSeasonState preSeason)
-            preSeason.FinishDriverMovementState();
+        movement.PutDriversWhoLeftThePlayerInNewTeams();
+        DriverContractController.TweetExpiredContracts(
+            leavers,
+            () => (game.stateManager.currentState as PreSeasonState)?.FinishDriverMovementState()
+        );
     }
 
     /// <summary>

@@ -1,8 +1,8 @@
-using static Pitwall.Model.Cars.TyreSet;
+using static Pitwall.Model.Cars.Tyres.TyreSet;
 using static Pitwall.Model.Circuits.Circuit.ECircuit;
 using static Pitwall.Model.Circuits.Circuit.TrackLayout;
-using static Pitwall.Model.Core.GameEnums.Level;
-using static Pitwall.Model.People.Nationality;
+using static Pitwall.Model.Core.Data.GameEnums.Level;
+using static Pitwall.Model.People.Nationalities.Nationality;
 
 namespace Pitwall.Model.Circuits;
 

@@ -28,8 +28,6 @@ public partial class Game
         notificationManager.OnLoad();
         entityManager.OnLoad();
         circuitManager.OnLoad();
-        engineerManager.OnLoad();
-        financeManager.OnLoad();
         sponsorManager.OnLoad();
         championshipManager.OnLoad();
         invitationalChampionshipManager.OnLoad();
@@ -37,13 +35,11 @@ public partial class Game
         vehicleManager.OnLoad();
         fanManager.OnLoad();
         tweetManager.OnLoad();
-        aiTeamManager.OnLoad();
         dilemmaManager.OnLoad();
         commentaryManager.OnLoad();
         radioMessageManager.OnLoad();
         traitManager.OnLoad();
         sessionManager.OnLoad();
-        influenceManager.OnLoad();
         OnGameLoaded?.Invoke();
     }
 
@@ -53,7 +49,6 @@ public partial class Game
         time.UnPause(GameTimer.PauseType.Game);
         Presenters.camera?.ClearReferences();
         StringVariableParser.ResetReferences();
-        SkippingEventSimulation.Reset();
 
         sessionManager.Destroy();
         vehicleManager.Destroy();
@@ -62,7 +57,6 @@ public partial class Game
         tweetManager.Destroy();
         stateManager.Destroy();
         dilemmaManager.Destroy();
-        aiTeamManager.Destroy();
         teamManager.Destroy();
         youngDriverProgramme.Destroy();
         partsMarketplace.Destroy();
@@ -70,7 +64,6 @@ public partial class Game
         circuitManager.Destroy();
         tutorialManager.Destroy();
         invitationalChampionshipManager.Destroy();
-        influenceManager.Destroy();
 
         instance = null!;
         mIsBeingDestroyed = false;
@@ -129,12 +122,8 @@ public partial class Game
         financeManager.Start();
         headquarters.Start();
         championshipManager.Start();
-        teamManager.Start();
         sponsorManager.Start();
-        sessionManager.Start();
-        vehicleManager.Start();
         persistentEventData.Start();
-        aiTeamManager.Start();
         tweetManager.Start();
         dilemmaManager.Start();
         fanManager.Start();
@@ -142,7 +131,5 @@ public partial class Game
         radioMessageManager.Start();
         invitationalChampionshipManager.Start();
         influenceManager.Start();
-        politicalVoteManager.Start();
-        supplierNetworkManager.Start();
     }
 }

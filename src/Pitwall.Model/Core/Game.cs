@@ -84,7 +84,6 @@ public partial class Game : ReferenceCounter
         player.playerStats.RegisterNewChampionshipData();
         time.OnNewSeasonStart();
         financeManager.OnNewSeasonStart();
-        influenceManager.OnNewSeasonStart();
         researchManager.OnSeasonStart();
         championshipManager.OnSeasonStart();
         driverManager.OnSeasonStart();

@@ -10,4 +10,7 @@ public static class PeopleTexts
     public const string Africa = "ZOR_10000874";
     public const string Asia = "ZOR_10000875";
     public const string Oceania = "ZOR_10000876";
+    public const string OfficialMail = "VKR_Frontend_10002909";
+    public const string AssistantMail = "VKR_Frontend_10003540";
+    public const string BuilderMail = "VKR_Frontend_10007716";
 }

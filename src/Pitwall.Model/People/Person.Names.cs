@@ -16,7 +16,7 @@ public abstract partial class Person
         SetTwitterHandle(TweetManager.GetTwitterHandle(this), false);
     }
 
-    public void GenerateName() => NameBuilder.GenerateName(this);
+    public void GenerateName() => App.instance.nameBuilder.GenerateName(this);
 
     /// <summary>Whether the family name is written first.</summary>
     public bool UseEasternNamingConvention() =>

@@ -12,7 +12,7 @@ public abstract partial class Person
             : ContractCompare(inA, inB);
 
     public static int ChampionshipCompare(Person inA, Person inB) =>
-        inA.GetTeam()!.championship.id.CompareTo(inB.GetTeam()!.championship.id);
+        inA.GetTeam()!.championship.championshipID.CompareTo(inB.GetTeam()!.championship.championshipID);
 
     /// <summary>The employed before free agents, then by name.</summary>
     public static int ContractCompare(Person inA, Person inB) =>

@@ -20,6 +20,6 @@ public sealed class PersonDetails
     public void OnLoad()
     {
         nationality.OnLoad();
-        portrait.code?.OnLoad();
+        portrait.code.OnLoad();
     }
 }

@@ -50,14 +50,14 @@ public partial class Team
             marketability++;
         if (game.headquarters.HasUpgrade(Headquarters.Upgrade.Marketability25Percent))
             marketability++;
-        if (game.supplierNetworkManager.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.SponsorAppeal))
-            marketability++;
         return marketability;
     }
 
     public float GetNormalisedEngineerPerformance() =>
         isCareer && IsPlayersTeam()
-            ? AverageOverEngineers(engineer => engineer.stats.GetNormalisedStat(EngineerStats.Stat.RaceDayPerformance))
+            ? AverageOverEngineers(engineer =>
+                engineer.stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance).GetNormalisedStat()
+            )
             : WithDifficulty(engineerRacePerformanceModifier);
 
     public float GetNormalisedMechanicPerformance(Driver inDriver)
@@ -67,7 +67,7 @@ public partial class Team
 
         int car = mTeamDriverData.GetCarID(inDriver);
         Mechanic? mechanic = Array.Find(mechanics, mechanic => mechanic?.relationships.GetCarIndex() == car);
-        return mechanic?.stats.GetNormalisedStat(MechanicStats.Stat.Skill) ?? 0f;
+        return mechanic?.stats.GetPerformanceStat(MechanicStats.MechanicStat.Skill).GetNormalisedStat() ?? 0f;
     }
 
     /// <summary>0 for a team without engineers.</summary>

@@ -156,7 +156,7 @@ public partial class Team : Entity, IComparable<Team>
 
     private static bool IsExpiring(Contract? inContract) => inContract is { isTemporaryPerson: false } && inContract.IsExpiringThisSeason();
 
-    private static bool isCareer => Game.instance.gameType == Game.GameType.Career;
+    private static bool isCareer => Game.instance.isCareer;
 
     private static XPEventsDatabase.XPEvents? GetFirstEntryEvent(Championship.Category inCategory) =>
         inCategory switch

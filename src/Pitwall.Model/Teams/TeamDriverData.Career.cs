@@ -2,8 +2,6 @@ namespace Pitwall.Model.Teams;
 
 public sealed partial class TeamDriverData
 {
-    private const int CHARISMATIC_TRAIT = 18;
-    private const int REGULAR_JOE_TRAIT = 30;
     private const int JOURNEYMAN_COOLDOWN_MONTHS = 12;
     private const float PROSPECT_HEAD_START = 0.9f;
     private const float MAX_STAT = 20f;
@@ -48,7 +46,11 @@ public sealed partial class TeamDriverData
     }
 
     /// <summary>The best driver of the car who has something to say speaks for it.</summary>
-    public void GetPostRaceTraitTweetsForCar(int inCarID, out List<PersonalityTraitController.TraitTweet> outTweets, out Driver outDriver)
+    public void GetPostRaceTraitTweetsForCar(
+        int inCarID,
+        out List<PersonalityTraitController.TraitTweetData> outTweets,
+        out Driver outDriver
+    )
     {
         Driver[] crew = [.. GetDriversInCar(inCarID).OrderByDescending(driver => driver.stats.GetRating01())];
         outDriver = Array.Find(crew, driver => driver.traits.GetTraitTweets().Count > 0) ?? crew[^1];
@@ -71,9 +73,9 @@ public sealed partial class TeamDriverData
         SetupStartingDriver(prospect, Game.instance.player.nationality.country, GetGender(isProspectFemale), stars[0], 2);
         SetupStartingDriver(journeyman, GetHeritageCountry(), GetGender(!isProspectFemale), stars[1], 1);
 
-        prospect.traits.SetPermanentTrait(CHARISMATIC_TRAIT);
+        prospect.traits.SetPermanentTrait(TraitID.Charismatic);
         prospect.improvement.pointProgress = PROSPECT_HEAD_START;
-        journeyman.traits.SetPermanentTrait(REGULAR_JOE_TRAIT);
+        journeyman.traits.SetPermanentTrait(TraitID.RegularJoe);
         journeyman.stats.MinimisePotential();
         journeyman.contract.ResetWage();
         journeyman.contract.SetCooldown(JOURNEYMAN_COOLDOWN_MONTHS, DriverContract.CooldownType.SignedContract);

@@ -147,7 +147,10 @@ public sealed partial class SupplierNetworkManufacturer
                 break;
             case ManufacturerBonus.BonusRaceDayPerformanceStat:
                 foreach (Engineer engineer in playerTeam.engineers.OfType<Engineer>())
-                    engineer.stats.ModifyStat(EngineerStats.Stat.RaceDayPerformance, sign * engineerRaceDayPerformanceStatBonus);
+                    engineer.stats.ModifyStat(
+                        EngineerStats.EngineerAbilityStat.RaceDayPerformance,
+                        sign * engineerRaceDayPerformanceStatBonus
+                    );
                 break;
             case ManufacturerBonus.PlusTwoRaceStarts:
                 foreach (Driver driver in playerTeam.driverData.drivers)

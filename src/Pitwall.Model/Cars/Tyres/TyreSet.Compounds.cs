@@ -54,7 +54,7 @@ public sealed partial class TyreSet
     /// <summary>The least grip for each of the performance colours but the last.</summary>
     private static readonly float[] sGripBands = [0.9f, 0.74f, 0.68f, 0.5f, 0.4f, 0.1f];
 
-    public TyreCompoundDesignData designData => profile.tuning(DesignDataManager.instance.GetDesignData().tyreData);
+    public TyreCompoundDesignData designData => profile.tuning(DesignDataManager.instance.tyreData);
 
     private Profile profile => sProfiles[(int)mCompound];
 

@@ -13,7 +13,7 @@ public sealed partial class RaceEventDetails
 
     public void SetWeekendTemperature()
     {
-        var candidates = SessionWeatherDetails.CalculateTemperatureRange(circuit);
+        int[] candidates = SessionWeatherDetails.CalculateTemperatureRange(circuit);
         int temperature = candidates[RandomUtility.GetRandom(0, candidates.Length)];
         sessions.ForEach(session => session.sessionWeather.temperature = temperature);
     }

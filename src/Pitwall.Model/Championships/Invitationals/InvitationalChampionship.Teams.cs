@@ -72,7 +72,7 @@ public sealed partial class InvitationalChampionship
         inTeam.driverData.AddDriverFromDBData(
             driver,
             year + 1,
-            DriverContract.GetBasePerRaceWage(series),
+            driver.contract.GetBasePerRaceWage(series),
             DriverContract.GetAverageStatus(series)
         );
         driver.stats.GenerateStats(data.GetDriverQuality() * MAX_STAT, driverStatVariation);
@@ -81,11 +81,12 @@ public sealed partial class InvitationalChampionship
 
     private void CallUpMechanic(int inCar)
     {
-        Mechanic mechanic = Game.instance.mechanicManager.CreateTemporaryMechanic();
+        Mechanic mechanic = Game.instance.mechanicManager.CreateTemporary();
         mechanic.stats.AutoGenerateStats(MECHANIC_RATING, true);
+        mechanic.UpgradeToFullPerson();
         mechanic.SetNationality(mPlayerTeam.location);
         mechanic.GenerateName();
-        mPlayerTeam.staffController.AddMechanicFromDBData(mechanic, inCar, 0, 0, 0);
+        mPlayerTeam.mechanicContractController.Add(mechanic, inCar);
         mechanic.relationships.SetCarIndex(inCar);
         foreach (Driver driver in mPlayerTeam.driverData.drivers)
         {

@@ -1,7 +1,7 @@
 using static Pitwall.Model.Championships.Championship.Category;
 using static Pitwall.Model.Championships.Championship.Series;
 using static Pitwall.Model.Championships.Championship.Tier;
-using static Pitwall.Model.People.Nationality.Country;
+using static Pitwall.Model.People.Nationalities.Nationality.Country;
 
 namespace Pitwall.Model.Championships.Invitationals;
 

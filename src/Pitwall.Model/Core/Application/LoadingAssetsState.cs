@@ -31,7 +31,6 @@ public class LoadingAssetsState : AppState
 
     private bool isLoaded =>
         Presenters.screens?.isLoaded != false
-        && Presenters.dialogs?.isReady != false
         && (mScreenSetToLoad == ScreenSet.NotSet || Presenters.screens?.IsScreenSetLoaded(mScreenSetToLoad) != false)
         && (!needsCircuit || Presenters.diorama?.isLoaded != false);
 
@@ -156,10 +155,7 @@ public class LoadingAssetsState : AppState
             LoadCircuit();
 
         if (Presenters.screens is { isLoaded: false } screens)
-        {
             screens.Load();
-            Presenters.dialogs?.Load();
-        }
         if (mScreenSetToLoad != ScreenSet.NotSet)
             Presenters.screens?.LoadScreens(mScreenSetToLoad);
     }

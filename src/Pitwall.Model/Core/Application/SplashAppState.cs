@@ -10,7 +10,7 @@ public class SplashAppState : AppState
 
     public override StateType stateType => StateType.Splash;
 
-    private static bool isLoaded => Presenters.screens?.IsScreenSetLoaded(ScreenSet.Core) != false && Presenters.dialogs?.isReady != false;
+    private static bool isLoaded => Presenters.screens?.IsScreenSetLoaded(ScreenSet.Core) != false;
 
     public override void OnEnter(StateType inPrevious)
     {
@@ -26,7 +26,6 @@ public class SplashAppState : AppState
                 return;
 
             Presenters.screens?.LoadScreens(ScreenSet.Core);
-            Presenters.dialogs?.Load();
             mIsReady = true;
         }
         else if (Clock.unscaledTime - mTimeOnEnter > MINIMUM_DURATION && isLoaded)

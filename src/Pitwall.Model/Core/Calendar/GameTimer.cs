@@ -86,7 +86,7 @@ public partial class GameTimer : ReferenceCounter
 
     public float GetSimulationTimeScale(Speed inSpeed) =>
         inSpeed == Speed.Realtime
-            ? Game.instance.sessionManager.raceDirector.simulationSpeedDirector.GetSimulationSpeed()
+            ? Game.instance.sessionManager.raceDirector.simSpeedDirector.GetSimulationSpeed()
             : sSpeedMultipliers[(int)inSpeed];
 
     public void SimulationUpdate() => mFrameSimulationDeltaTime += simulationDeltaTime;

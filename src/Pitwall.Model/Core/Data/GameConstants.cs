@@ -43,7 +43,7 @@ public static class GameConstants
         (inMaxStat - inMinStat) * ((float)(Math.Max(inRating, minRating) - minRating) / (maxRating - minRating)) + inMinStat;
 
     public static int CalculateEngineerWage(Engineer inEngineer) =>
-        (GetBaseWage(inEngineer.stats.GetRatingUIStars()) + Math.Max(inEngineer.stats.leadership, 0)) * WAGE_STEP;
+        (GetBaseWage(inEngineer.stats.GetRatingUIStars()) + Math.Max(inEngineer.stats.leadershipLevel, 0)) * WAGE_STEP;
 
     public static int CalculateMechanicWage(Mechanic inMechanic) =>
         GetBaseWage(inMechanic.stats.GetRatingUIStars()) * WAGE_STEP + Math.Max(inMechanic.stats.skill, 0) * MECHANIC_WAGE_PER_SKILL;

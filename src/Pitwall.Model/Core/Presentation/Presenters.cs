@@ -8,6 +8,7 @@ public static partial class Presenters
 {
     public static IScreenPresenter? screens { get; set; }
     public static IDialogPresenter? dialogs { get; set; }
+    public static ICalendarPresenter? calendar { get; set; }
     public static ISoundPresenter? sound { get; set; }
     public static ICameraPresenter? camera { get; set; }
     public static IDioramaPresenter? diorama { get; set; }

@@ -45,8 +45,8 @@ public static class ScreenFlow
     /// <summary>Counts off the days, moves the date on and then runs the action.</summary>
     public static void PassDays(int inDays, Action inOnFinished, CalendarReason inReason)
     {
-        if (Presenters.dialogs is { } dialogs)
-            dialogs.ShowCalendar(inDays, Arrive, inReason);
+        if (Presenters.calendar is { } calendar)
+            calendar.ShowCalendar(inDays, Arrive, inReason);
         else
             Arrive();
 

@@ -8,6 +8,7 @@ public static class ScreenNames
     public const string TitleLoading = "TitleLoadingScreen";
     public const string SaveLoadProgress = "SaveLoadProgressScreen";
     public const string SaveGameSlots = "SaveGameSlotsScreen";
+    public const string ChallengeSlots = "ChallengeSlotsScreen";
     public const string Movie = "MovieScreen";
     public const string CreatePlayer = "CreatePlayerScreen";
     public const string ChooseSeries = "ChooseSeriesScreen";
@@ -33,6 +34,7 @@ public static class ScreenNames
     public const string StaffContractsExpiring = "StaffContractsExpiringScreen";
     public const string Finances = "FinancesScreen";
     public const string PostEventHQ = "PostEventHQScreen";
+    public const string HQUpgrade = "HQUpgradeScreen";
     public const string Standings = "StandingsScreen";
     public const string DriverChampion = "DriverChampionScreen";
     public const string TeamChampion = "TeamChampionScreen";
@@ -43,6 +45,7 @@ public static class ScreenNames
     public const string YoungDriverGraduation = "YoungDriverGraduationScreen";
     public const string YoungDriverApplications = "YoungDriverApplicationsScreen";
     public const string Player = "PlayerScreen";
+    public const string AllStaff = "AllStaffScreen";
     public const string AllDrivers = "AllDriversScreen";
     public const string PreSeasonPartReset = "PreSeasonPartResetScreen";
     public const string PreSeasonTesting = "PreSeasonTestingScreen";

@@ -76,8 +76,11 @@ public sealed partial class DriverManager
         RegenRules.RegenType inRegenType,
         Nationality.Country inCountry,
         bool inRandomNationality
-    ) =>
-        IdentityBuilder.WithSeed(inSeed, () => SetDriverDetails(inDriver, inMinAge, inMaxAge, inRegenType, inCountry, inRandomNationality));
+    )
+    {
+        using var _ = EngineRandom.Borrow(inSeed);
+        SetDriverDetails(inDriver, inMinAge, inMaxAge, inRegenType, inCountry, inRandomNationality);
+    }
 
     public static void SetDriverDetails(
         Driver inDriver,

@@ -47,7 +47,7 @@ public sealed class DriverStamina
 
     public static float GetDecayPerSecond() => DECAY_RATE_PER_MINUTE / 60;
 
-    public static float GetRechargePerSecond() => DesignDataManager.GetDesignData().staminaDesignData.rechargeRatePerMinute / 60;
+    public static float GetRechargePerSecond() => DesignDataManager.instance.GetDesignData().staminaDesignData.rechargeRatePerMinute / 60;
 
     public static int GetSecondsToSpendStamina(float inAmount) => Maths.FloorToInt(inAmount / GetDecayPerSecond());
 

@@ -60,13 +60,13 @@ public sealed partial class PlayerStats
         if (inDriverOfSeason)
         {
             mDriverOfTheSeasonCount++;
-            App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.DriverOfTheSeason, 0, true);
+            App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.DriverOfTheSeason);
         }
 
         if (inTeamOfSeason)
         {
             mTeamOfTheSeasonCount++;
-            App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.TeamOfTheSeason, 0, true);
+            App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.TeamOfTheSeason);
         }
     }
 
@@ -123,7 +123,7 @@ public sealed partial class PlayerStats
         FindPosition(seasonStartExpectedTeamOrder, inChampionship, team => team.teamID == inTeam.teamID);
 
     private static int? FindPosition<T>(List<T>[] inOrders, Championship inChampionship, Predicate<T> inMatch) =>
-        inOrders.ElementAtOrDefault(inChampionship.id)?.FindIndex(inMatch) is int index and >= 0 ? index + 1 : null;
+        inOrders.ElementAtOrDefault(inChampionship.championshipID)?.FindIndex(inMatch) is int index and >= 0 ? index + 1 : null;
 
     private static List<Driver> PredictDriverOrder(Championship inChampionship)
     {

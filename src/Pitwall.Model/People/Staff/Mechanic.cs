@@ -21,8 +21,7 @@ public sealed class Mechanic : StaffMember
         bonuses.OnLoad();
     }
 
-    public override int GetSlotIndex() =>
-        IsFreeAgent() ? -1 : GetTeam().staffController.mechanicContractController.GetIndexOfMechanic(this);
+    public override int GetSlotIndex() => IsFreeAgent() ? -1 : GetTeam().staffController.mechanicContractController.GetSlotOf(this);
 
     protected override int CalculateWage() => GameConstants.CalculateMechanicWage(this);
 

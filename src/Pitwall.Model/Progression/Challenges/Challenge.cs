@@ -66,8 +66,8 @@ public abstract class Challenge
         if (inTier == Championship.Tier.One && team.championship.tier == Championship.Tier.Three)
             PutPlayerInChampionshipForNewGame(Championship.Tier.Two);
 
-        Championship upper = Game.instance.championshipManager.GetChampionshipByTier(inTier);
-        Championship lower = Game.instance.championshipManager.GetChampionshipByTier(inTier + 1);
+        Championship upper = Game.instance.championshipManager.GetChampionshipByTier(inTier)!;
+        Championship lower = Game.instance.championshipManager.GetChampionshipByTier(inTier + 1)!;
         Team displaced = Game.instance.teamManager.GetTeamByID(
             inTier == Championship.Tier.One ? TIER_ONE_SWAP_TEAM_ID : TIER_TWO_SWAP_TEAM_ID
         );
@@ -83,8 +83,7 @@ public abstract class Challenge
 
     protected static void ReleasePlayersDriversAndEngineers()
     {
-        Driver[] drivers = [team.driverData.GetDriver(0), team.driverData.GetDriver(1)];
-        foreach (Driver driver in drivers)
+        foreach (Driver driver in team.driverData.drivers.ToList())
             team.driverContractController.ReleaseDriver(driver);
         ReleasePlayersEngineers();
     }
@@ -92,7 +91,7 @@ public abstract class Challenge
     protected static void ReleasePlayersEngineers()
     {
         for (int slot = 0; slot < ENGINEER_SLOTS; slot++)
-            team.engineerContractController.TryReleaseEngineer(team.staffController.GetEngineer(slot), false, false, true);
+            team.engineerContractController.Release(team.staffController.GetEngineer(slot), inSilent: true);
     }
 
     private static void Move(Team inTeam, Championship inFrom, Championship inTo)

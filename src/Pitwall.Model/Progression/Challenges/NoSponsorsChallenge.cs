@@ -17,8 +17,8 @@ public class NoSponsorsChallenge : Challenge
     public override void OnChallengeStarted()
     {
         PutPlayerInChampionshipForNewGame(Championship.Tier.One);
-        SetupRoboDriver(team.driverData.GetDriver(0));
-        SetupHumanDriver(team.driverData.GetDriver(1));
+        SetupRoboDriver(team.driverData.GetDriverForCar(0));
+        SetupHumanDriver(team.driverData.GetDriverForCar(1));
         ReleasePlayersEngineers();
     }
 
@@ -53,12 +53,12 @@ public class NoSponsorsChallenge : Challenge
         inDriver.contract.patience = 5;
 
         DriverStats stats = inDriver.stats;
-        stats.InitStat(DriverStats.Stat.Braking, 12, 20);
-        stats.InitStat(DriverStats.Stat.Consistency, 20, 20);
-        stats.InitStat(DriverStats.Stat.Cornering, 12, 20);
-        stats.InitStat(DriverStats.Stat.Focus, 10, 20);
-        stats.InitStat(DriverStats.Stat.Overtaking, 10, 20);
-        stats.InitStat(DriverStats.Stat.Smoothness, 10, 20);
+        stats.InitStat(DriverStats.RacingStat.Braking, 12, 20);
+        stats.InitStat(DriverStats.RacingStat.Consistency, 20, 20);
+        stats.InitStat(DriverStats.RacingStat.Cornering, 12, 20);
+        stats.InitStat(DriverStats.RacingStat.Focus, 10, 20);
+        stats.InitStat(DriverStats.RacingStat.Overtaking, 10, 20);
+        stats.InitStat(DriverStats.RacingStat.Smoothness, 10, 20);
         stats.marketabilityBase = 2;
         stats.maxImprovementRate = 465;
         Sign(inDriver, 0);
@@ -72,12 +72,12 @@ public class NoSponsorsChallenge : Challenge
         inDriver.contract.patience = 1;
 
         DriverStats stats = inDriver.stats;
-        stats.InitStat(DriverStats.Stat.Braking, 20, 20);
-        stats.InitStat(DriverStats.Stat.Consistency, 20, 20);
-        stats.InitStat(DriverStats.Stat.Cornering, 19, 19);
-        stats.InitStat(DriverStats.Stat.Focus, 20, 20);
-        stats.InitStat(DriverStats.Stat.Overtaking, 19, 19);
-        stats.InitStat(DriverStats.Stat.Smoothness, 20, 20);
+        stats.InitStat(DriverStats.RacingStat.Braking, 20, 20);
+        stats.InitStat(DriverStats.RacingStat.Consistency, 20, 20);
+        stats.InitStat(DriverStats.RacingStat.Cornering, 19, 19);
+        stats.InitStat(DriverStats.RacingStat.Focus, 20, 20);
+        stats.InitStat(DriverStats.RacingStat.Overtaking, 19, 19);
+        stats.InitStat(DriverStats.RacingStat.Smoothness, 20, 20);
         stats.marketabilityBase = 1;
         stats.maxImprovementRate = 52;
         Sign(inDriver, inDriver.contract.GetDesiredPerRaceWage(team.championship.series));

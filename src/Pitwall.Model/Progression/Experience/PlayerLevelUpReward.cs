@@ -40,9 +40,8 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
 
     private static Game game => Game.instance;
     private static Team team => game.player.team;
-    private static Car[] cars => [team.carManager.GetCar(0), team.carManager.GetCar(1)];
-    private static List<Driver> drivers =>
-        [.. Enumerable.Range(0, team.driverData.driverCount).Select(team.driverData.GetDriver).OfType<Driver>()];
+    private static Car[] cars => [.. team.cars];
+    private static List<Driver> drivers => [.. team.driverData.drivers];
 
     public static PlayerLevelUpReward[] GetRandomRewards()
     {
@@ -64,11 +63,11 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
             case RewardType.Influence:
                 Credit(
                     new Transaction(0, Transaction.Group.Headquarters, Transaction.Type.Credit, "", 0, value, InfluenceManager.Group.Other),
-                    Transaction.Opinion.Good
+                    GameEnums.Opinion.Good
                 );
                 break;
             case RewardType.Money:
-                Credit(new Transaction(value, Transaction.Group.Dilemmas, Transaction.Type.Credit, ""), Transaction.Opinion.None);
+                Credit(new Transaction(value, Transaction.Group.Dilemmas, Transaction.Type.Credit, ""), GameEnums.Opinion.None);
                 break;
             case RewardType.SupplierTokensTruck:
                 game.supplierNetworkManager.AddNewSupplier(SupplierNetworkSupplier.SupplierType.Truck, value);
@@ -124,14 +123,14 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
         }
     }
 
-    private static void Credit(Transaction inTransaction, Transaction.Opinion inOpinion) =>
+    private static void Credit(Transaction inTransaction, GameEnums.Opinion inOpinion) =>
         game.financeManager.ProcessTransaction(null, null, inTransaction, inOpinion, true, false);
 
     // Between seasons the old chassis is about to be replaced, so the stars go to the new one.
     private void ImproveChassis(Action<float> inSetNextYearsBonus, Action<Car, float> inImproveCar)
     {
         float stars = team.championship.GetMaxChassisStars() * value / 100f;
-        if (game.stateManager.currentState is PreSeasonState or PreSeasonTestingState)
+        if (game.stateManager.currentState.type is EGameState.PreSeasonState or EGameState.PreSeasonTestingState)
             inSetNextYearsBonus(stars);
         else
             Array.ForEach(cars, car => inImproveCar(car, stars));

@@ -3,13 +3,13 @@ namespace Pitwall.Model.Teams.Colours;
 /// <summary>A team's paint: four livery colours, two for its clothing, and the one that marks it in lists.</summary>
 public sealed class TeamColor
 {
-    public Color primaryColor = Color.White;
-    public Color secondaryColor = Color.White;
-    public Color tertiaryColor = Color.White;
-    public Color trimColor = Color.White;
-    public Color staffPrimaryColor = Color.White;
-    public Color staffSecondaryColor = Color.White;
-    public Color carColor = Color.White;
+    public Color primaryColor = Color.white;
+    public Color secondaryColor = Color.white;
+    public Color tertiaryColor = Color.white;
+    public Color trimColor = Color.white;
+    public Color staffPrimaryColor = Color.white;
+    public Color staffSecondaryColor = Color.white;
+    public Color carColor = Color.white;
 
     public static Color[] defaultTeamColors => App.instance.database.defaultColorsDatabase.GetDefaultColors();
 

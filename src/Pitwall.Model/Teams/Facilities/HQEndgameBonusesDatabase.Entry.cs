@@ -14,7 +14,6 @@ public sealed partial class HQEndgameBonusesDatabase
         private const int MONEY = 100_000;
         private const int PERFORMANCE = 10;
         private const int RELIABILITY = 5;
-        private const int HAPPY_TRAIT = 1;
 
         public Headquarters.HQType GetHQType() => inType;
 
@@ -45,10 +44,10 @@ public sealed partial class HQEndgameBonusesDatabase
                     Array.ForEach(team.cars, car => car.AddBonusToRandomPart(category));
                     break;
                 case HQBonusType.DriversReceiveHappyTrait:
-                    RenewTrait(team, HAPPY_TRAIT);
+                    RenewTrait(team, TraitID.Happy);
                     break;
                 case HQBonusType.DriversReceiveMotivatedTrait:
-                    RenewTrait(team, MotivateDriverInfluenceAction.traitID);
+                    RenewTrait(team, TraitID.Motivated);
                     break;
                 case HQBonusType.PartDevelopmentBonusPerformance:
                     team.carManager.AddToStatOfAllParts(PERFORMANCE, CarPart.StatType.Performance);

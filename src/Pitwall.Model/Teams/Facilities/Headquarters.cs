@@ -114,7 +114,7 @@ public sealed partial class Headquarters : ReferenceCounter
             return;
 
         int news = mCompletedUpgrades.Count > 1 ? TweetData.HQMultipleUpgradesFinished : TweetData.HQUpgradeFinished;
-        var accessory = new TweetManager.TweetAccessoryData { decoration = TweetManager.TweetDecoration.HQUpgrade };
+        var accessory = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.HQUpgrade);
         Game.instance.tweetManager.SendTweet(news, null, GoToHQUpgrade, false, accessory);
     }
 
@@ -134,9 +134,9 @@ public sealed partial class Headquarters : ReferenceCounter
         mCompletedUpgrades.Add(inUpgrade);
         SetUnlocked(inUpgrade);
 
-        PlayerHomeScreenNotificationQueue notices = Game.instance.player.homeScreenNotificationQueue;
-        if (!notices.IsNotificationInQueue(PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete))
-            notices.AddNotificationToQueue(PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete);
+        Game.instance.player.homeScreenNotificationQueue.AddNotificationOnce(
+            PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete
+        );
         Game.instance.notificationManager.IncreaseNotification(GetNotificationType(mUpgrades[inUpgrade].pathType));
     }
 

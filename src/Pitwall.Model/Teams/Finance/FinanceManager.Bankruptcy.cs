@@ -68,7 +68,7 @@ public sealed partial class FinanceManager
     private static void GoBankrupt(Action inOnContinue)
     {
         if (Game.instance.challengeManager.isNoSponsors)
-            App.instance.appStateManager.LoadGameState(EGameState.EndChallengeState);
+            App.instance.stateManager.LoadInto(EGameState.EndChallengeState);
         else if (Presenters.finance is { } presenter)
             presenter.ShowBankruptcy(inOnContinue);
         else

@@ -72,7 +72,10 @@ public sealed partial class AITeam
     public void FitMarketplaceItem(MarketplaceItem inItem)
     {
         Car car = mTeam.cars.MinBy(car => car.GetPart(inItem.partType).performance)!;
-        inItem.FitTo(car);
+        if (inItem.part is { } part)
+            car.FitPart(part);
+        else
+            car.ImprovePart(inItem.partType, inItem.performance, inItem.reliability, true);
     }
 
     public void ResetSponsors() =>

@@ -77,11 +77,7 @@ public sealed class SponsorContract
     public void EndContract(bool inTweet)
     {
         if (inTweet)
-            Tweet(
-                TweetData.SponsorEnded,
-                null,
-                new TweetManager.TweetAccessoryData { decoration = TweetManager.TweetDecoration.SponsorEnded }
-            );
+            Tweet(TweetData.SponsorEnded, null, new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.SponsorEnded));
         racesSponsored = GetDealLengthRaces();
         StartCooldown();
     }

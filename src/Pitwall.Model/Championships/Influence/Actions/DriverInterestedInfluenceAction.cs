@@ -22,7 +22,7 @@ public sealed class DriverInterestedInfluenceAction : InfluenceAction
         };
 
     public override bool MeetsActionCriteria(object? inSubject) =>
-        inSubject is Driver { contract: { isTemporaryPerson: false, isButteredUp: false } } driver
+        inSubject is Driver { contract: { isTemporaryPerson: false, butteredUp: false } } driver
         && !driver.IsRetiringThisSeason()
         && !driver.contract.WantsToNegotiateWithPlayer();
 
@@ -41,7 +41,7 @@ public sealed class DriverInterestedInfluenceAction : InfluenceAction
         if (inSubject is not Driver driver)
             return;
 
-        driver.contract.isButteredUp = true;
+        driver.contract.butteredUp = true;
         base.ExecuteAction(driver);
     }
 }

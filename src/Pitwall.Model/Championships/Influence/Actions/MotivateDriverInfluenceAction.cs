@@ -3,11 +3,9 @@ namespace Pitwall.Model.Championships.Influence.Actions;
 /// <summary>Spurs a driver to improve faster for a while.</summary>
 public sealed class MotivateDriverInfluenceAction : DriverTraitInfluenceAction
 {
-    public const int traitID = 32;
-
     public override InfluenceType influenceType => InfluenceType.MotivateDriver;
 
-    protected override int trait => traitID;
+    protected override int trait => TraitID.Motivated;
 
     public override string GetDescriptionString() => InfluenceTexts.MotivateDescription;
 

@@ -11,8 +11,14 @@ public sealed class RushSupplierNodeAction : InfluenceAction
 
     public override void ExecuteAction(object? inSubject)
     {
-        base.ExecuteAction(inSubject);
-        if (inSubject is int nodeID)
-            Game.instance.supplierNetworkManager.RushNode(nodeID);
+        if (inSubject is not int nodeID || Game.instance.supplierNetworkManager.GetNodeByID(nodeID) is not { } node)
+            return;
+
+        base.ExecuteAction(nodeID);
+        SupplierNetworkManager.SetSpecialVariable(node);
+        Game.instance.tweetManager.SendTweet(
+            node is SupplierNetworkManufacturer ? TweetData.SupplierAcquisitionRushed : TweetData.AssetAcquisitionRushed
+        );
+        node.SetIsOwned();
     }
 }

@@ -4,4 +4,6 @@ public interface IFinancesScreenPresenter
 {
     /// <summary>Makes the finances screen open on money, not influence.</summary>
     void SetFinancialMode();
+
+    void SetInfluenceMode();
 }

@@ -33,12 +33,12 @@ public class SaveFileInfo
         return new SaveFileInfo
         {
             gameDate = inGame.time.now,
-            teamColor = player.team.GetTeamColor(),
+            teamColor = player.team.teamColors,
             championshipTier = championship.tier,
             championshipSeries = championship.series,
             playerGender = player.gender,
             playerCountry = player.nationality.country,
-            championshipID = championship.id,
+            championshipID = championship.championshipID,
             teamID = player.team.teamID,
             liveryID = player.team.liveryID,
             playerAge = player.GetAge(),
@@ -56,8 +56,9 @@ public class SaveFileInfo
     public string GetChampionshipName()
     {
         var database = App.instance.database;
-        return database.championshipDatabase.GetChampionshipByID(championshipID)?.GetName()
-            ?? database.invitationalChampionshipsDatabase.GetInvitationalByChampionshipID(championshipID)?.GetName()
-            ?? "";
+        var nameID =
+            database.championshipDatabase.GetChampionshipByID(championshipID)?.GetNameID()
+            ?? database.invitationalChampionshipsDatabase.GetInvitationalByCategory((Championship.Category)championshipID)?.GetNameID();
+        return nameID is null ? "" : Localisation.Localise(nameID);
     }
 }

@@ -33,7 +33,7 @@ public sealed class SavedTypeTable
 
     public SavedTypeTable(params Type[] inRoots)
     {
-        mOwnAssemblies = [.. inRoots.Select(root => root.Assembly).Append(typeof(Clock).Assembly).Distinct()];
+        mOwnAssemblies = [.. inRoots.Select(root => root.Assembly).Concat([typeof(Game).Assembly, typeof(Clock).Assembly]).Distinct()];
         var ownTypes = mOwnAssemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).ToList();
         mOwnClasses = [.. ownTypes.Where(type => type is { IsClass: true, IsAbstract: false } && !type.Name.StartsWith('<'))];
 

@@ -22,8 +22,7 @@ public class EndSeasonState : SeasonFinaleState
 
     public override EGameState type => EGameState.EndSeasonState;
 
-    public long podiumPrizeMoney =>
-        playerChampionship.GetPrizeMoney(game.player.team.GetChampionshipEntry().GetCurrentChampionshipPosition());
+    public long podiumPrizeMoney => playerChampionship.GetPrizeMoney(game.player.team.GetCurrentChampionshipPosition());
     public bool hasCollectedPodiumPrizeMoney => IsSettled(Settlement.PodiumPrize);
 
     public override EGameState GetNextState() => EGameState.PreSeasonState;
@@ -74,12 +73,7 @@ public class EndSeasonState : SeasonFinaleState
     public void CollectPodiumPrizeMoney()
     {
         if (Settle(Settlement.PodiumPrize))
-            game.financeManager.ProcessTransaction(
-                Prize(podiumPrizeMoney, CoreTexts.PodiumPrize),
-                GameEnums.Opinion.Good,
-                inCheckCosts: false,
-                inShowDialog: false
-            );
+            game.financeManager.Book(Prize(podiumPrizeMoney, CoreTexts.PodiumPrize));
     }
 
     public void GoToPreSeason()
@@ -98,7 +92,7 @@ public class EndSeasonState : SeasonFinaleState
     }
 
     private static Transaction Prize(long inAmount, string inDescriptionID) =>
-        new(Transaction.Group.PrizeMoney, Transaction.Type.Credit, inAmount, Localisation.Localise(inDescriptionID));
+        new(inAmount, Transaction.Group.PrizeMoney, Transaction.Type.Credit, Localisation.Localise(inDescriptionID));
 
     private void GoToStandingsScreen() => ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Standings, ScreenNames.Standings);
 
@@ -122,26 +116,29 @@ public class EndSeasonState : SeasonFinaleState
             SelectChampionship();
         else
             game.financeManager.ProcessTransactions(
+                SelectChampionship,
+                null,
                 prizes,
                 GameEnums.Opinion.Great,
-                inCheckCosts: false,
-                inShowDialog: true,
-                inOnSuccess: SelectChampionship,
-                inHideCancel: true,
-                inTitle: Localisation.Localise(CoreTexts.SeasonAwardsTitle)
+                inDontCheckCosts: true,
+                inTryHideCancel: true,
+                inTitleText: Localisation.Localise(CoreTexts.SeasonAwardsTitle)
             );
     }
 
     private void SelectChampionship()
     {
         Settle(Settlement.Awards);
-        if (!Settle(Settlement.HardTeam) || !playerChampionship.ShouldIntroduceHardTeam())
+        if (
+            !Settle(Settlement.HardTeam)
+            || !playerChampionship.ShouldIntroduceHardTeam()
+            || !playerChampionship.ReplaceLastTeamWithHardTeam()
+        )
         {
             ShowChampionshipChoice();
             return;
         }
 
-        playerChampionship.ReplaceLastTeamWithHardTeam();
         game.tweetManager.SendTweet(TweetData.HardTeamAdded, null, ShowChampionshipChoice);
         StringVariableParser.subjectTeam = null;
         game.player.replacementTeamChance = 0;

@@ -27,7 +27,7 @@ public class NewGameSetupState : GameState
     public void AssignPlayerTeamAndStartCareer()
     {
         var championship = game.championshipManager.GetChampionshipByCategory(category)!;
-        game.teamManager.AssignPlayerTeam(game.teamManager.GetTeamByID(championship.GetHighestTeamID())!);
+        game.teamManager.AssignPlayerTeam(game.teamManager.GetTeamByID(championship.GetHighestTeamID()));
         game.financeManager.SetInitialBalance();
         game.influenceManager.SetInitialBalance();
         game.researchManager.SetupSuppliersForNonPlayerTeams();

@@ -19,8 +19,8 @@ public abstract class OffSeasonState : GameState
     )
     {
         mCurrentState = inEnd;
-        if (Presenters.dialogs is { } dialogs)
-            dialogs.ShowPreSeasonCalendar(inStart, inEnd, Arrive);
+        if (Presenters.calendar is { } calendar)
+            calendar.ShowPreSeasonCalendar(inStart, inEnd, Arrive);
         else
             Arrive();
 

@@ -21,12 +21,11 @@ public class RacePreSessionState : PreSessionState
     private static void PlaceCarsOnGrid()
     {
         var results = session.eventDetails.results;
-        var rows = results.qualifyingSessions[0].resultData;
 
         session.standings.Clear();
-        foreach (var row in rows)
+        foreach (var row in results.qualifyingSessions[0].resultData)
         {
-            var vehicle = vehicles.GetVehicle(row.driver) ?? results.GetVehicle(row.driver, rows);
+            var vehicle = vehicles.GetVehicle(row.driver) ?? results.GetVehicle(row.driver)!;
             session.standings.Add(vehicle);
             vehicle.stats.qualifyingPosition = session.standings.Count;
         }

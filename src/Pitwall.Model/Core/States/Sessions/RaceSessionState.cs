@@ -11,8 +11,8 @@ public class RaceSessionState : SessionState
         vehicles.OnSessionStart();
         foreach (var vehicle in vehicles.vehicles)
         {
-            if (vehicle.isPlayerDriver)
-                vehicle.sessionBonuses.ApplyRelationshipBonus(vehicle);
+            if (vehicle.IsPlayersDriver())
+                vehicle.sessionBonuses?.ApplyRelationshipBonus(vehicle);
             ((GridPathState)vehicle.pathState.GetState(PathStateManager.StateType.Grid)).OnLightsOut();
         }
     }

@@ -37,7 +37,7 @@ public class SingleRaceSetupState : GameState
         game.teamManager.AssignPlayerTeam(team);
         game.OnNewSeasonStart();
 
-        var raceEvent = playerChampionship.GetCurrentEventDetails()!;
+        var raceEvent = playerChampionship.GetCurrentEventDetails();
         raceEvent.circuit = inCircuit;
         raceEvent.ResetWeather();
         if (inCircuit.canRain && RandomUtility.GetRandom01() < WET_WEEKEND_CHANCE)
@@ -46,7 +46,7 @@ public class SingleRaceSetupState : GameState
 
         playerChampionship.races.Clear();
         playerChampionship.races.Add(raceEvent);
-        playerChampionship.BuildUnusedTyresForSeason();
+        playerChampionship.BuildUnusedTyreListForSeason();
         team.RecalculateMechanicBonuses();
 
         circuitScene = inCircuit.scene;
@@ -63,9 +63,8 @@ public class SingleRaceSetupState : GameState
 
     private void FitBatteries()
     {
-        var database = App.instance.database;
-        var suppliers = database.suppliersDatabase.GetSuppliers(Supplier.SupplierType.ERS, playerChampionship.id);
-        var battery = suppliers[database.teamsDatabase.GetTeamByID(team.teamID).GetERSSupplier()].GetERSType();
+        var suppliers = App.instance.database.suppliersDatabase.GetSuppliers(Supplier.SupplierType.ERS, playerChampionship.championshipID);
+        var battery = suppliers[team.databaseEntry!.GetERSSupplier()].GetERSType();
         for (var carID = 0; carID < Team.mainDriverCount; carID++)
             team.carManager.GetCar(carID).advancedERSBatteryType = battery;
     }

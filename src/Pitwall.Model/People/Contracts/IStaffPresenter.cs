@@ -1,0 +1,8 @@
+namespace Pitwall.Model.People.Contracts;
+
+/// <summary>Draws the eye to the staff slot that has just changed.</summary>
+public interface IStaffPresenter
+{
+    void AnimateNewHire(StaffController.StaffRole inRole, int inSlot);
+    void AnimateNewContract(StaffController.StaffRole inRole, int inSlot);
+}

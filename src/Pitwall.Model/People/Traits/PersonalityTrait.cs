@@ -1,0 +1,101 @@
+namespace Pitwall.Model.People.Traits;
+
+/// <summary>A row of the traits table, in a form that can be saved and shown.</summary>
+public sealed class PersonalityTrait
+{
+    /// <summary>A moment at which a trait may be gained or lost.</summary>
+    public enum TraitEvent
+    {
+        OnEventEnd,
+        OnPartFitted,
+        OnDriverContractSigned,
+        OnTeammateContractSigned,
+        None,
+        Count,
+    }
+
+    public enum ExpiryMode
+    {
+        [LocalisationID(TraitTexts.ExpiryExpires)]
+        Expires,
+
+        [LocalisationID(TraitTexts.ExpiryStreak)]
+        Streak,
+
+        [LocalisationID(TraitTexts.ExpiryEvent)]
+        Event,
+
+        [LocalisationID(TraitTexts.ExpiryNone)]
+        None,
+        Count,
+    }
+
+    public const int nullTraitID = -1;
+
+    private int mDatabaseIndex = -1;
+
+    private PersonalityTrait() { }
+
+    public PersonalityTrait(int inDatabaseIndex) => mDatabaseIndex = inDatabaseIndex;
+
+    public PersonalityTraitsDatabase.PersonalityTraitsDBEntry personalityTraitData =>
+        App.instance.database.personalityDatabase.GetPersonalityTraitEntry(mDatabaseIndex)
+        ?? throw new InvalidDataException($"Unknown personality trait {mDatabaseIndex + 1}");
+
+    public int traitID => row.id;
+    public string nameID => row.nameID;
+    public ExpiryMode expiryMode => row.expiryMode;
+    public int duration => row.length;
+    public int priority => row.priority;
+    public int statModifier => row.statModifier;
+    public int marketabilityModifier => row.marketabilityModifier;
+    public float desiredWageModifier => row.desiredWageModifier;
+    public bool isPositiveTrait => row.isPositive;
+    public bool isStatusTrait => row.isStatus;
+    public bool isPermanentTrait => row.isPermanent;
+
+    private PersonalityTraitsDatabase.PersonalityTraitsDBEntry row => personalityTraitData;
+
+    /// <summary>Fails the load on an index that the table doesn't have.</summary>
+    public void OnLoad() => _ = row;
+
+    public string GetTraitDescription(Driver inDriver) => Describe(row.descriptionID, inDriver);
+
+    public string GetPurgeDescriptionHeader() => Localisation.Localise(expiryMode);
+
+    /// <summary>How the trait will end. Empty for a permanent one.</summary>
+    public string GetPurgeDescription(Driver inDriver)
+    {
+        if (row.objectiveTextID is not { } key)
+            return "";
+
+        int racesLeft = inDriver.traits.GetRacesTillExpiry(traitID);
+        StringVariableParser.intValue1 = racesLeft;
+        return Describe(racesLeft == 1 && key == TraitTexts.EndsInRaces ? TraitTexts.EndsNextRace : key, inDriver);
+    }
+
+    public string GetGainedTweetInfo() => Announce(TraitTexts.Gained);
+
+    public string GetContinueTweetInfo() => Announce(TraitTexts.Continues);
+
+    public string GetExpiredTweetInfo() =>
+        Announce(
+            expiryMode switch
+            {
+                ExpiryMode.Streak => TraitTexts.StreakOver,
+                ExpiryMode.Event => TraitTexts.Resolved,
+                _ => TraitTexts.Expired,
+            }
+        );
+
+    private string Announce(string inKey) => $"{Localisation.Localise(inKey)} {Localisation.Localise(nameID)}";
+
+    private static string Describe(string inKey, Driver inDriver)
+    {
+        StringVariableParser.subjectPerson = inDriver;
+        StringVariableParser.intValue2 = inDriver.traits.traitTargetPosition;
+        if (!inDriver.IsFreeAgent())
+            StringVariableParser.intValue3 = inDriver.GetTeam().championship.statistics.carStatistics.GetPosition(inDriver);
+        return Localisation.Localise(inKey);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Pitwall.View.Framework.Bars;
+
+/// <summary>The balance, the cost per race or the influence, on a top bar. It follows the game, and a click opens the finances.</summary>
+public sealed class UINavBarFigure : Pressable
+{
+    private readonly Icon mIcon;
+    private readonly Label mCaption = new(Theme.Caption with { size = 14f });
+    private readonly Label mValue = new(Theme.Heading);
+    private long? mFollowed;
+
+    public UINavBarFigure(UIAnimatedCurrencyHelper.Currency inType)
+    {
+        type = inType;
+        mIcon = new Icon();
+        disabledAlpha = 1f;
+        this.Named(inType.ToString()).Height(Theme.ControlHeight).Pad(12f, 0f).Fill(Color.clear, Theme.Radius).Hidden();
+        Add(new Row(10f) { mIcon, new Column { mCaption, mValue }.AlignY(Align.Centre) });
+        OnClick += OpenFinances;
+    }
+
+    public UIAnimatedCurrencyHelper.Currency type { get; }
+
+    /// <summary>What the figure reads now.</summary>
+    public long shown { get; private set; }
+
+    private long actual =>
+        type switch
+        {
+            UIAnimatedCurrencyHelper.Currency.TotalMoney => Game.instance.financeManager.GetBalance(),
+            UIAnimatedCurrencyHelper.Currency.CostPerRace => Game.instance.financeManager.GetPerRaceCostTotal(),
+            _ => Game.instance.influenceManager.influence,
+        };
+
+    /// <summary>Shows a value until the real one next changes.</summary>
+    public void Show(long inValue)
+    {
+        mFollowed = actual;
+        shown = inValue;
+        bool isInfluence = type == UIAnimatedCurrencyHelper.Currency.Influence;
+        mValue.text = isInfluence ? inValue.ToString() : GameUtility.GetCurrencyString(inValue);
+        mValue.color = inValue < 0 ? Theme.Bad : Theme.Ink;
+        mCaption.key = type switch
+        {
+            UIAnimatedCurrencyHelper.Currency.TotalMoney => BarTexts.Balance,
+            UIAnimatedCurrencyHelper.Currency.CostPerRace => inValue > 0 ? BarTexts.IncomePerRace : BarTexts.CostPerRace,
+            _ => BarTexts.Influence,
+        };
+    }
+
+    /// <summary>Swaps the icon for an arrow while the figure rises (1) or falls (-1).</summary>
+    public void ShowDirection(int inSign)
+    {
+        (Glyph glyph, Color tint) = (inSign, type) switch
+        {
+            (> 0, _) => (Glyph.ArrowUpBold, Theme.Good),
+            (< 0, _) => (Glyph.ArrowDownBold, Theme.Bad),
+            (_, UIAnimatedCurrencyHelper.Currency.TotalMoney) => (Glyph.CashMultiple, Theme.Good),
+            (_, UIAnimatedCurrencyHelper.Currency.CostPerRace) => (Glyph.FlagCheckered, Theme.Quiet),
+            _ => (Glyph.Handshake, Theme.Caution),
+        };
+        (mIcon.sprite, mIcon.tint) = (glyph, tint);
+        if (inSign != 0)
+            this.Pulse();
+    }
+
+    public void Reset()
+    {
+        mFollowed = null;
+        ShowDirection(0);
+    }
+
+    protected override void OnEnable() => LateUpdate();
+
+    protected override void LateUpdate()
+    {
+        if (Game.IsActive() && mFollowed != actual)
+            Show(actual);
+    }
+
+    private void OpenFinances()
+    {
+        if (Game.instance.tutorialManager.isRunningPartBuildTutorial)
+            return;
+
+        if (type == UIAnimatedCurrencyHelper.Currency.Influence)
+            Presenters.financesScreen?.SetInfluenceMode();
+        else
+            Presenters.financesScreen?.SetFinancialMode();
+        ScreenFlow.OpenOrRefresh(ScreenNames.Finances);
+    }
+}

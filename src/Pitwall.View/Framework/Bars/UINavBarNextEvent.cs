@@ -1,0 +1,37 @@
+namespace Pitwall.View.Framework.Bars;
+
+/// <summary>Today's date, over the round that comes next.</summary>
+public sealed class UINavBarNextEvent : Column
+{
+    private readonly Label mRound = new Label(Theme.Caption with { size = 14f }).Right();
+    private readonly Label mDate = new Label(Theme.Body).Right();
+    private (DateTime date, int eventNumber, bool isOver) mShown;
+
+    public UINavBarNextEvent()
+    {
+        this.AlignY(Align.Centre).Margin(12f, 0f).Max(280f).Hidden();
+        Add([mRound, mDate]);
+    }
+
+    protected override void OnEnable()
+    {
+        mShown = default;
+        LateUpdate();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Game.instance?.player.team.championship is not { } championship)
+            return;
+
+        var now = (date: Game.instance.time.now, championship.eventNumber, isOver: championship.HasSeasonEnded());
+        if (now == mShown)
+            return;
+
+        mShown = now;
+        mDate.text = GameUtility.GetLongDateText(now.date);
+        mRound.SetActive(!now.isOver);
+        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (now.eventNumber + 1, championship.eventCount);
+        mRound.text = $"{Localisation.Localise(BarTexts.Round)} · {championship.GetCurrentEventDetails().circuit.GetGPName()}";
+    }
+}

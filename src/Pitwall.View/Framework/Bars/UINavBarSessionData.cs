@@ -1,0 +1,60 @@
+namespace Pitwall.View.Framework.Bars;
+
+/// <summary>What the player needs at a glance while planning a session: where and how long it is, and how wet.</summary>
+public sealed class UINavBarSessionData : Row
+{
+    private readonly Label mSession = new Label(Theme.Caption with { size = 14f }).Right();
+    private readonly Label mLocation = new Label(Theme.Body).Right();
+    private readonly Icon mWeather = new();
+    private readonly IconLabel mNextWeather = new IconLabel(Glyph.WeatherCloudy, Theme.Body).Tip(BarTexts.NextWeather);
+    private readonly Bar mWater = new Bar(Theme.Info).Width(90f);
+    private int mMinutesToWeatherChange;
+
+    public UINavBarSessionData()
+        : base(20f)
+    {
+        this.Margin(12f, 0f).Hidden();
+        Add(new Column { mSession, mLocation }.AlignY(Align.Centre));
+        Add(new Divider(inUpright: true).Height(36f));
+        Add(new Row(Theme.TinyGap) { mWeather, new Icon(Glyph.ChevronRight, Icon.Small, Theme.Quiet), mNextWeather });
+        Add(new Row(Theme.TinyGap) { new Icon(Glyph.Water, Icon.Normal, Theme.Info), mWater }.Tip(BarTexts.TrackWater));
+    }
+
+    protected override void OnEnable()
+    {
+        mMinutesToWeatherChange = -1;
+        if (Game.instance?.sessionManager is not { } session)
+            return;
+
+        StringVariableParser.intValue1 = session.lapCount;
+        mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {Localisation.Localise(BarTexts.Laps)}" : "");
+        mLocation.text = session.eventDetails.circuit.GetGPName();
+        LateUpdate();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Game.instance?.sessionManager is not { currentSessionWeather: { } weather } session)
+            return;
+
+        mWeather.sprite = GetGlyph(weather.GetRain(), weather.GetCloud());
+        mNextWeather.icon.sprite = GetGlyph(weather.GetNextRainChange(), weather.GetNextCloudChange());
+        mWater.value = MathF.Round(weather.GetNormalizedTrackWater(), 2);
+
+        int minutes = session.hasSessionEnded ? 0 : Maths.CeilToInt(weather.GetNextRainChangeTime() / 60f);
+        if (minutes == mMinutesToWeatherChange)
+            return;
+        StringVariableParser.intValue1 = mMinutesToWeatherChange = minutes;
+        mNextWeather.label.text = minutes > 0 ? Localisation.Localise(BarTexts.Minutes) : UIConstants.MINUS;
+    }
+
+    private static Glyph GetGlyph(SessionWeatherDetails.RainType inRain, SessionWeatherDetails.CloudType inCloud) =>
+        (inRain, inCloud) switch
+        {
+            (SessionWeatherDetails.RainType.Light, _) => Glyph.WeatherRainy,
+            (not SessionWeatherDetails.RainType.None, _) => Glyph.WeatherPouring,
+            (_, SessionWeatherDetails.CloudType.Clear) => Glyph.WeatherSunny,
+            (_, SessionWeatherDetails.CloudType.Overcast) => Glyph.WeatherPartlyCloudy,
+            _ => Glyph.WeatherCloudy,
+        };
+}

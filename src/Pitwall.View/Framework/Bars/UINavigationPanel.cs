@@ -1,0 +1,114 @@
+namespace Pitwall.View.Framework.Bars;
+
+/// <summary>The side menu. A race stands still while it is open.</summary>
+public sealed class UINavigationPanel : Widget
+{
+    private const float WIDTH = 440f;
+
+    private readonly SessionPause mPause = new();
+    private readonly Label mPlayerName = new(Theme.Display);
+    private readonly Label mPlayerTeam = new(Theme.Lead with { color = Theme.Quiet });
+    private readonly MenuEntry mSave;
+    private readonly MenuEntry mLoad;
+    private readonly Column mEntries;
+    private readonly Column mDrawer;
+
+    public UINavigationPanel()
+    {
+        mSave = new MenuEntry(Glyph.ContentSave, SideMenuTexts.Save, OnSaveButton);
+        mLoad = new MenuEntry(Glyph.FolderOpen, SideMenuTexts.Load, OnLoadButton);
+        mEntries = new Column(Theme.SmallGap)
+        {
+            new MenuEntry(Glyph.Play, SideMenuTexts.Resume, SlideShut),
+            mSave,
+            mLoad,
+            new MenuEntry(Glyph.Cog, SideMenuTexts.Preferences, OnPreferencesButton),
+            new MenuEntry(Glyph.ExitToApp, SideMenuTexts.MainMenu, OnMainMenuButton),
+        };
+        mDrawer = new Column(Theme.Margin)
+        {
+            new Wordmark(30f).AlignX(Align.Start),
+            new Divider(),
+            new Column(Theme.TinyGap) { mPlayerName, mPlayerTeam },
+            mEntries,
+        }.Width(WIDTH).AlignX(Align.Start).Pad(Theme.Margin).Fill(Theme.Panel);
+
+        this.Named("SideMenu").Hidden();
+        Add([new ClickCatcher(SlideShut).Fill(Theme.Scrim), mDrawer]);
+    }
+
+    public bool isOpen => activeSelf;
+
+    private static GenericConfirmationDialogBox confirmation => UIManager.instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
+    private static bool isInChallenge => Game.instance?.challengeManager.isChallengeActive == true;
+
+    public void Open()
+    {
+        Game? career = Game.instance is { isCareer: true, stateManager.currentState: not NewGameSetupState } game ? game : null;
+        mPlayerName.parent!.SetActive(career is not null);
+        (mPlayerName.text, mPlayerTeam.text) = (Markup.Escape(career?.player.name ?? ""), Markup.Escape(career?.player.team.name ?? ""));
+
+        bool isBetweenRaces = career?.stateManager.currentState is FrontendState;
+        mSave.SetActive(isBetweenRaces);
+        mLoad.SetActive(isBetweenRaces);
+        mLoad.label.key = isInChallenge ? SideMenuTexts.Reload : SideMenuTexts.Load;
+
+        mPause.Hold();
+        SetActive(true);
+        this.Animate("Slide", Motion.Normal, Pose);
+        mEntries.Cascade();
+        Presenters.sound?.Play(SoundID.ScreenTransition);
+    }
+
+    public void Close()
+    {
+        SetActive(false);
+        mPause.Release();
+    }
+
+    private void SlideShut() => this.Animate("Slide", Motion.Quick, t => Pose(1f - t)).Then(Close);
+
+    private void Pose(float inOpenness) => (alpha, mDrawer.offset) = (inOpenness, new Vector2((inOpenness - 1f) * WIDTH, 0f));
+
+    private void OnPreferencesButton()
+    {
+        Close();
+        UIManager.instance.ChangeScreen<PreferencesScreen>();
+    }
+
+    // The menu stays open behind the question, so that the race stays still.
+    private void OnMainMenuButton() => confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
+
+    private void OnSaveButton()
+    {
+        Close();
+        App.instance.saveSystem.Save(EGameState.None, true);
+    }
+
+    private void OnLoadButton()
+    {
+        if (isInChallenge)
+            confirmation.Show(null, SideMenuTexts.Cancel, LoadCurrentSlot, SideMenuTexts.Confirm, SideMenuTexts.ReloadWarning, SideMenuTexts.ReloadTitle);
+        else
+            UIManager.instance.ChangeScreen(ScreenNames.SaveGameSlots);
+    }
+
+    private void LoadCurrentSlot()
+    {
+        UIManager.instance.LeaveScreenEarlyReadyForNextScreen();
+        App.instance.ContinueGame(App.instance.saveSystem.currentSlot);
+    }
+
+    private sealed class MenuEntry : Pressable
+    {
+        public MenuEntry(Glyph inIcon, string inKey, Action inOnClick)
+            : base(inOnClick)
+        {
+            label = new Label(Theme.Heading, inKey);
+            this.Height(68f).Pad(20f, 0f).Fill(Theme.Raised, Theme.Radius);
+            Add(new Row(Theme.Gap) { new Icon(inIcon, Icon.Normal, Theme.Accent), label.Grow() });
+        }
+
+        public Label label { get; }
+    }
+}

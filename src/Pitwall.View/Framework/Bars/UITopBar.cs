@@ -1,0 +1,162 @@
+namespace Pitwall.View.Framework.Bars;
+
+/// <summary>The strip along the top: menu, back, title, the team's figures and Continue. The screens share one; each dialog has its own.</summary>
+public sealed class UITopBar : Widget
+{
+    public enum EContinueButtonState
+    {
+        [LocalisationID(BarTexts.Continue)]
+        Continue,
+
+        [LocalisationID(BarTexts.Race)]
+        Race,
+
+        [LocalisationID(BarTexts.EndSeason)]
+        EndSeason,
+
+        [LocalisationID(BarTexts.Dilemma)]
+        Dilemma,
+
+        [LocalisationID(BarTexts.Home)]
+        Home,
+    }
+
+    private readonly Action mOnContinue;
+    private readonly Action mOnBack;
+    private readonly bool mIsDialogBar;
+    private readonly UINavBarFigure[] mFigures = [.. Enum.GetValues<UIAnimatedCurrencyHelper.Currency>().Select(type => new UINavBarFigure(type))];
+    private readonly UINavBarNextEvent mNextEvent = new();
+    private readonly UINavBarSessionData mSessionData = new();
+    private readonly Widget mBackSlot;
+    private readonly Widget mGuestSlot = new Widget().AlignY(Align.Centre);
+    private readonly Chip mProgressError = new Chip(null, Theme.Warning).AlignY(Align.Centre).Hidden();
+    private NavigationBarSettings mSettings = new();
+
+    public UITopBar(Action inOnContinue, Action inOnBack, bool inIsDialogBar)
+    {
+        (mOnContinue, mOnBack, mIsDialogBar) = (inOnContinue, inOnBack, inIsDialogBar);
+        continueButton = new ContinueButton(PressContinue);
+        backButton = new Button(null, PressBack, Button.Kind.Plain, Glyph.ChevronLeft).Named("Back").Pad(12f, 0f);
+        backButton.icon.Size(34f);
+        optionsButton = new IconButton(Glyph.Menu, () => UIManager.instance.sideMenu.Open(), Button.Kind.Plain, Theme.ControlHeight).Named("Menu").Tip(BarTexts.Menu);
+        mBackSlot = new Widget { backButton };
+        mProgressError.icon = Glyph.AlertCircleOutline;
+
+        height = Theme.TopBarHeight;
+        Add(
+            new Row(Theme.SmallGap)
+            {
+                optionsButton,
+                mBackSlot,
+                title.Grow().Min(200f).Margin(Theme.SmallGap, 0f),
+                mProgressError,
+                mGuestSlot,
+                mNextEvent,
+                mSessionData,
+                mFigures,
+                continueButton,
+            }.Pad(new Insets(14f, 0f, 0f, 0f))
+        );
+    }
+
+    public ContinueButton continueButton { get; }
+    public Button backButton { get; }
+    public Button optionsButton { get; }
+    public Label title { get; } = new(Theme.Title with { size = 30f });
+
+    /// <summary>How much of the top of the window the bar takes from what is under it.</summary>
+    public float reservedHeight => activeSelf && mSettings.showBackground ? Theme.TopBarHeight : 0f;
+
+    public void Setup(NavigationBarSettings inSettings, string inTitleKey, Widget? inGuest = null)
+    {
+        mSettings = inSettings with { };
+        SetActive(inSettings.showTopBar);
+        background = inSettings.showBackground ? Theme.Panel : Color.clear;
+        title.key = inTitleKey;
+        title.alpha = inSettings.showBackground ? 1f : 0f;
+
+        SetOptionsButtonActive(inSettings.showOptionsMenuButton && !mIsDialogBar);
+        optionsButton.interactable = inSettings.optionsMenuEnabled;
+        SetBackActive(inSettings.showBackButton);
+        SetContinueActive(inSettings.showContinueButton);
+        backButton.interactable = continueButton.interactable = true;
+        SetBackButtonTextLocalise(inSettings.defaultBackButtonLabel);
+        SetContinueButtonTextLocalise(inSettings.defaultContinueButtonLabel);
+        SetSessionDataObjectsActive(inSettings.showSessionData);
+        HideProgressError();
+
+        optionsButton.background = backButton.background = inSettings.showBackground ? Color.clear : Theme.Glass;
+        foreach (UINavBarFigure figure in mFigures)
+            figure.Reset();
+        mGuestSlot.FirstOrDefault()?.Detach();
+        if (inGuest is not null)
+            mGuestSlot.Add(inGuest);
+    }
+
+    public void PressContinue() => Press(continueButton, mOnContinue);
+
+    public void PressBack() => Press(backButton, mOnBack);
+
+    public void SetContinueActive(bool inActive) => continueButton.SetActive(inActive);
+
+    public void SetContinueInteractable(bool inInteractable) => continueButton.interactable = inInteractable;
+
+    public void SetBackActive(bool inActive) => backButton.SetActive(inActive);
+
+    public void SetBackInteractable(bool inInteractable) => backButton.interactable = inInteractable;
+
+    public void SetOptionsButtonActive(bool inActive) => optionsButton.SetActive(inActive);
+
+    public void SetFinanceWidgetActive(bool inActive) => mSettings.showFinanceWidget = inActive;
+
+    public void SetInfluenceWidgetActive(bool inActive) => mSettings.showInfluenceWidget = inActive;
+
+    public void SetSessionDataObjectsActive(bool inActive) => mSettings.showSessionData = inActive;
+
+    public void SetContinueButtonTextLocalise(string inKey) => continueButton.label.key = inKey;
+
+    public void SetContinueButtonTextLocalise(Enum inValue) => SetContinueButtonTextLocalise(Localisation.GetEnumLocalisationID(inValue));
+
+    /// <summary>On a screen, plain Back is only an arrow.</summary>
+    public void SetBackButtonTextLocalise(string inKey)
+    {
+        backButton.label.key = inKey;
+        backButton.label.SetActive(mIsDialogBar || inKey != BarTexts.Back);
+    }
+
+    /// <summary>Says what stands between the player and Continue, in a finished text.</summary>
+    public void ShowProgressError(string inMessage) => mProgressError.Set(inMessage, Theme.Warning).SetActive(true);
+
+    public void HideProgressError() => mProgressError.SetActive(false);
+
+    public UINavBarFigure GetFigure(UIAnimatedCurrencyHelper.Currency inType) => mFigures[(int)inType];
+
+    protected override void LateUpdate()
+    {
+        UIManager ui = UIManager.instance;
+        mBackSlot.SetActive(backButton.activeSelf && (mIsDialogBar || ((ui.backStackLength > 0 || ui.hasBackStackAction) && ui.currentScreen?.showCoreNavigation == true)));
+
+        Game? game = App.instance.stateManager.currentState is PlayingAppState ? Game.instance : null;
+        GameState? state = game?.stateManager.currentState;
+        bool isAtTrack = state?.IsSimulation() == true;
+        bool hasFigures = game?.isCareer == true && state is not NewGameSetupState && mSettings.showBackground && (mIsDialogBar || !isAtTrack);
+        foreach (UINavBarFigure figure in mFigures)
+        {
+            bool isInfluence = figure.type == UIAnimatedCurrencyHelper.Currency.Influence;
+            figure.interactable = !mIsDialogBar && state is FrontendState && (isInfluence ? mSettings.influenceWidgetInteractable : mSettings.financeWidgetsInteractable);
+            figure.SetActive(hasFigures && (isInfluence ? mSettings.showInfluenceWidget : mSettings.showFinanceWidget));
+        }
+
+        mSessionData.SetActive(mSettings.showSessionData && isAtTrack);
+        bool hasRoom = !mProgressError.activeSelf && mGuestSlot.children.Count == 0;
+        mNextEvent.SetActive(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);
+    }
+
+    private static void Press(Widget inButton, Action inAction)
+    {
+        if (!inButton.activeSelf || !inButton.interactable)
+            return;
+        HapticManager.Vibrate(HapticManager.VkVibration.VeryLow);
+        inAction();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Pitwall.View.Framework.Dialogs;
+
+/// <summary>
+/// A box over the screen. A subclass offers a Show of its own, which fills it in and calls <see cref="Open"/>; <see cref="Hide"/> is the
+/// one way to close it. Each dialog has its own top bar, which is reset as it closes.
+/// </summary>
+public abstract class UIDialogBox : Widget
+{
+    private Widget mContent = null!;
+
+    protected UIDialogBox() => topBar = new UITopBar(() => OnContinueButton(), () => OnBackButton(), inIsDialogBar: true);
+
+    public UITopBar topBar { get; }
+    public NavigationBarSettings navBarSettings { get; protected set; } = new();
+
+    /// <summary>The key of the title on the dialog's top bar; without one the bar keeps the screen's.</summary>
+    public string? title { get; protected set; }
+
+    /// <summary>Makes the dialog a page of its own, with the screen not drawn at all behind it.</summary>
+    public bool hideScreenCanvases { get; protected set; }
+
+    public bool continueButtonActive { set => topBar.SetContinueActive(value); }
+    public bool continueButtonInteractable { set => topBar.SetContinueInteractable(value); }
+    public bool backButtonActive { set => topBar.SetBackActive(value); }
+    public bool backButtonInteractable { set => topBar.SetBackInteractable(value); }
+
+    protected static UIManager ui => UIManager.instance;
+    protected static UIDialogBoxManager dialogs => ui.dialogBoxManager;
+
+    public bool IsActive() => activeSelf;
+
+    /// <summary>False for a passing notice: it dims nothing, has no bar, and lets clicks and keys through.</summary>
+    public virtual bool ProcessesButtonInput() => true;
+
+    public virtual void Hide()
+    {
+        if (!IsActive())
+            return;
+        SetupNavigationBar();
+        dialogs.Hide(this);
+    }
+
+    public virtual void OnContinueButton() => Hide();
+
+    public virtual void OnBackButton() => Hide();
+
+    /// <summary>The Escape key, while this dialog is on top.</summary>
+    public virtual void OnAndroidBackButton() => topBar.PressBack();
+
+    /// <summary>Every dialog is being closed at once, with no answer given.</summary>
+    public virtual void OnForceHide() { }
+
+    /// <summary>The game or its circuit is about to go.</summary>
+    public virtual void ClearReferences() { }
+
+    /// <summary>Once, before the dialog is destroyed.</summary>
+    public virtual void OnUnload() { }
+
+    /// <summary>Puts the bar back as <see cref="navBarSettings"/> has it.</summary>
+    public void SetupNavigationBar() => topBar.Setup(navBarSettings, "");
+
+    public void SetBackButtonLabelLocalise(string inKey) => topBar.SetBackButtonTextLocalise(inKey);
+
+    public void SetContinueButtonLabelLocalise(string inKey) => topBar.SetContinueButtonTextLocalise(inKey);
+
+    public void SetContinueButtonLabelLocalise(Enum inValue) => topBar.SetContinueButtonTextLocalise(inValue);
+
+    internal void Create()
+    {
+        mContent = new Widget { Build() };
+        navBarSettings.showTopBar &= ProcessesButtonInput();
+        Add([mContent, topBar.AlignY(Align.Start)]);
+        SetupNavigationBar();
+    }
+
+    /// <summary>Lays the dialog out, once: usually a <see cref="DialogFrame"/>.</summary>
+    protected abstract Widget Build();
+
+    /// <summary>Back and Continue as buttons for the foot of the frame, in place of the top bar.</summary>
+    protected Widget Buttons()
+    {
+        navBarSettings.showTopBar = false;
+        return new DialogButtons(topBar);
+    }
+
+    protected void Open()
+    {
+        bool wasOpen = IsActive();
+        background = !ProcessesButtonInput() ? Color.clear : hideScreenCanvases ? Theme.Ground : Theme.Scrim;
+        mContent.padding = new Insets(0f, topBar.reservedHeight, 0f, 0f);
+        topBar.title.key = title ?? ui.currentScreen?.screenName;
+        dialogs.Show(this);
+        if (!wasOpen)
+            mContent.SlideIn();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Pitwall.View.Framework.Dialogs;
+
+/// <summary>The layer of dialog boxes. There is one of each class, built when first asked for; the one shown last is on top.</summary>
+public sealed class UIDialogBoxManager : Widget
+{
+    private readonly Dictionary<Type, UIDialogBox> mDialogBoxes = [];
+    private readonly List<UIDialogBox> mOpenDialogBoxes = [];
+
+    public IReadOnlyList<UIDialogBox> openDialogs => mOpenDialogBoxes;
+
+    /// <summary>The dialog that Continue and Escape go to.</summary>
+    public UIDialogBox? topmost => mOpenDialogBoxes.FindLast(dialog => dialog.ProcessesButtonInput());
+
+    public bool isScreenHidden => mOpenDialogBoxes.Exists(dialog => dialog.hideScreenCanvases);
+
+    public bool IsDialogOpen() => mOpenDialogBoxes.Count > 0;
+
+    public bool IsDialogOpen<T>() => mOpenDialogBoxes.Exists(dialog => dialog is T);
+
+    public T GetDialog<T>()
+        where T : UIDialogBox, new()
+    {
+        if (mDialogBoxes.TryGetValue(typeof(T), out UIDialogBox? known))
+            return (T)known;
+
+        T dialog = new T().Hidden();
+        mDialogBoxes.Add(typeof(T), dialog);
+        Add(dialog);
+        dialog.Create();
+        return dialog;
+    }
+
+    /// <summary>Presses the topmost dialog's Continue, if it can be pressed.</summary>
+    public void OnContinueButton() => topmost?.topBar.PressContinue();
+
+    public void OnBackButton() => topmost?.topBar.PressBack();
+
+    public void HideAll()
+    {
+        foreach (UIDialogBox dialog in mOpenDialogBoxes.ToArray())
+        {
+            dialog.OnForceHide();
+            Hide(dialog);
+        }
+    }
+
+    public void ClearReferences()
+    {
+        foreach (UIDialogBox dialog in mDialogBoxes.Values.ToArray())
+            dialog.ClearReferences();
+    }
+
+    internal void Show(UIDialogBox inDialog)
+    {
+        mOpenDialogBoxes.Remove(inDialog);
+        mOpenDialogBoxes.Add(inDialog);
+        inDialog.BringToFront();
+        inDialog.SetActive(true);
+        Presenters.sound?.Play(SoundID.ScreenTransition);
+    }
+
+    internal void Hide(UIDialogBox inDialog)
+    {
+        if (!mOpenDialogBoxes.Remove(inDialog))
+            return;
+
+        inDialog.SetActive(false);
+        if (UIManager.instance is { isDestroyed: false, currentScreen: { activeSelf: true } screen })
+            screen.OnFocus();
+    }
+
+    internal void DestroyClosedDialogs()
+    {
+        foreach (UIDialogBox dialog in mDialogBoxes.Values.Except(mOpenDialogBoxes).ToArray())
+        {
+            mDialogBoxes.Remove(dialog.GetType());
+            dialog.OnUnload();
+            dialog.Destroy();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Reflection;
+
+namespace Pitwall.View.Framework;
+
+/// <summary>The whole game, wired together. The desktop window and the headless tools both feed it input, step it and draw its stage.</summary>
+public sealed class GameShell : IDisposable
+{
+    private static readonly PropertyInfo[] sPresenterSlots = typeof(Presenters).GetProperties(BindingFlags.Public | BindingFlags.Static);
+
+    /// <summary>Starts at the boot screen, with the data folder and seed that the host gave to <see cref="Host.Begin"/>.</summary>
+    public GameShell(string? inCloudFolder = null)
+    {
+        Label.localiser = key => Localisation.Localise(key);
+        Localisation.OnLanguageChange += Label.OnLanguageChanged;
+
+        stage = Stage.Reset();
+        ui = new UIManager();
+        Node[] services = [ui, .. ViewTypes.Of<ViewService>().Select(ViewTypes.Create<ViewService>)];
+        foreach (PropertyInfo slot in sPresenterSlots)
+            slot.SetValue(null, services.SingleOrDefault(slot.PropertyType.IsInstanceOfType));
+
+        app = App.Create(inCloudFolder);
+        app.Start();
+        stage.Add(services);
+        stage.popups.Add(new Tooltip());
+        Pressable.OnAnyClick += PlayClick;
+    }
+
+    public Stage stage { get; }
+    public UIManager ui { get; }
+    public App app { get; }
+
+    /// <summary>One frame. Input for it has already been given to the stage.</summary>
+    public void Step(float inSeconds = Clock.FRAME_TIME)
+    {
+        Clock.Advance(inSeconds);
+        app.Update();
+        stage.Step();
+    }
+
+    public void Dispose()
+    {
+        Host.End();
+        Pressable.OnAnyClick -= PlayClick;
+        Stage.Reset();
+        Game.instance?.Destroy();
+        Localisation.OnLanguageChange -= Label.OnLanguageChanged;
+        foreach (PropertyInfo slot in sPresenterSlots)
+            slot.SetValue(null, null);
+    }
+
+    private static void PlayClick(Pressable inControl) => Presenters.sound?.Play(SoundID.ConfirmationClick);
+}

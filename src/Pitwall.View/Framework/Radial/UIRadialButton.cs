@@ -1,0 +1,111 @@
+namespace Pitwall.View.Framework.Radial;
+
+/// <summary>
+/// Opens a panel of options and holds the race while the player chooses: press, slide onto an option and let go; or, as suits a mouse,
+/// click once to open it and again to choose.
+/// </summary>
+public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
+{
+    public enum Mode
+    {
+        /// <summary>The nearest option, while the pointer is in a ring round the panel's centre.</summary>
+        SelectObjectByDistance,
+        SelectObjectByRect,
+    }
+
+    private readonly SessionPause mPause = new();
+    private UIRadialSubButton? mCurrentTarget;
+    private float? mHeldFor;
+
+    // While the panel stands open after a click, this covers the window to take the next one.
+    private ClickCatcher? mCatcher;
+
+    public Mode mode { get; init; } = Mode.SelectObjectByRect;
+    public float holdTime { get; init; } = 0.25f;
+    public float minDistanceFromCenter { get; init; } = 30f;
+    public float maxDistanceFromCenter { get; init; } = 160f;
+    public bool pauseOnActivate { get; init; } = true;
+    public UIRadialPanel targetPanel => inTargetPanel;
+
+    /// <summary>Closes the panel, choosing nothing.</summary>
+    public void Cancel()
+    {
+        Target(null);
+        mHeldFor = null;
+        mCatcher?.Destroy();
+        mCatcher = null;
+        targetPanel.SetOpen(false);
+        mPause.Release();
+    }
+
+    public UIRadialSubButton? GetSelectableAtMousePosition()
+    {
+        Vector2 pointer = Stage.instance.pointer.position;
+        var options = targetPanel.FindAll<UIRadialSubButton>().Where(option => option.activeInHierarchy && option.isInteractable);
+        if (mode == Mode.SelectObjectByRect)
+            return options.FirstOrDefault(option => option.stageRect.Contains(pointer));
+
+        float distance = Vector2.Distance(pointer, targetPanel.stageRect.centre);
+        bool isInRing = distance >= minDistanceFromCenter && distance <= maxDistanceFromCenter;
+        return isInRing ? options.MinBy(option => Vector2.Distance(pointer, option.stageRect.centre)) : null;
+    }
+
+    protected override void OnPointerDown(Vector2 inPoint)
+    {
+        mHeldFor = 0f;
+        if (pauseOnActivate)
+            mPause.Hold();
+    }
+
+    protected override bool OnDragStart(Vector2 inTravel)
+    {
+        targetPanel.SetOpen(true);
+        return true;
+    }
+
+    protected override void OnPointerUp(Vector2 inPoint)
+    {
+        if (mHeldFor is null)
+            return;
+
+        mHeldFor = null;
+        if (GetSelectableAtMousePosition() is null && stageRect.Contains(inPoint))
+        {
+            targetPanel.SetOpen(true);
+            Stage.instance.popups.Add(mCatcher = new ClickCatcher(Choose));
+        }
+        else
+            Choose();
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        mHeldFor += Clock.unscaledDeltaTime;
+        if (mHeldFor >= holdTime)
+            targetPanel.SetOpen(true);
+        if (targetPanel.isActive)
+            Target(GetSelectableAtMousePosition());
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Cancel();
+    }
+
+    private void Choose()
+    {
+        GetSelectableAtMousePosition()?.OnButtonClick();
+        Cancel();
+    }
+
+    private void Target(UIRadialSubButton? inOption)
+    {
+        if (inOption == mCurrentTarget)
+            return;
+        mCurrentTarget?.OnButtonDeselected();
+        mCurrentTarget = inOption;
+        inOption?.OnButtonSelected();
+    }
+}

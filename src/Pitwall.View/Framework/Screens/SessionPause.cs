@@ -1,0 +1,44 @@
+namespace Pitwall.View.Framework.Screens;
+
+/// <summary>Holds the race while something is open over it, and lets it run on only if it was running before.</summary>
+public sealed class SessionPause
+{
+    private GameTimer? mPausedTimer;
+
+    /// <summary>The player's own pause.</summary>
+    public static void Toggle()
+    {
+        if (Game.instance.time.isPaused)
+            Resume(Game.instance.time);
+        else
+            Pause(Game.instance.time);
+    }
+
+    /// <summary>Does nothing outside a race weekend.</summary>
+    public void Hold()
+    {
+        if (Game.instance is { stateManager.currentState.group: EGameStateGroup.Simulation, time: var time } && !time.IsPauseTypeActive(GameTimer.PauseType.Game))
+            Pause(mPausedTimer = time);
+    }
+
+    public void Release()
+    {
+        if (mPausedTimer is not null && mPausedTimer == Game.instance?.time)
+            Resume(mPausedTimer);
+        mPausedTimer = null;
+    }
+
+    private static void Pause(GameTimer inTime)
+    {
+        inTime.Pause(GameTimer.PauseType.Game);
+        Presenters.sound?.Stop(SoundID.AmbienceCars);
+        Presenters.sound?.Stop(SoundID.DriveBy);
+    }
+
+    private static void Resume(GameTimer inTime)
+    {
+        inTime.UnPause(GameTimer.PauseType.Game);
+        if (Game.instance.stateManager.currentState is SessionState)
+            Presenters.sound?.Play(SoundID.AmbienceCars);
+    }
+}

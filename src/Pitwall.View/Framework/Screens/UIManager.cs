@@ -1,0 +1,78 @@
+namespace Pitwall.View.Framework.Screens;
+
+/// <summary>The root of the interface: its layers, the screens and the way between them.</summary>
+public sealed partial class UIManager : Widget, IScreenPresenter
+{
+    private readonly Widget mScreenLayer = new() { name = "Screens" };
+    private readonly Widget mFade = new Widget { name = "Fade", background = Theme.Ground }.Hidden();
+
+    public UIManager()
+    {
+        instance = this;
+        name = "UI";
+        Add([backdrop, mScreenLayer, navigationBars, screenOverlay, sideMenu, dialogBoxManager, dialogOverlay, mFade]);
+    }
+
+    /// <summary>Raised once the new screen has been entered.</summary>
+    public static event Action? OnScreenChange;
+
+    public static UIManager instance { get; private set; } = null!;
+
+    public UIBackground backdrop { get; } = new();
+    public UINavigationBars navigationBars { get; } = new();
+    public UINavigationPanel sideMenu { get; } = new();
+    public UIDialogBoxManager dialogBoxManager { get; } = new();
+
+    /// <summary>A layer above the screen and its bars, for tutorials.</summary>
+    public Widget screenOverlay { get; } = new() { name = "ScreenOverlay" };
+
+    /// <summary>A layer above the dialog boxes.</summary>
+    public Widget dialogOverlay { get; } = new() { name = "DialogOverlay" };
+
+    public bool isAnyInputDown => Stage.instance.anyInput;
+
+    /// <summary>False where a click or the wheel would reach the 3D view.</summary>
+    public bool isPointerOverUIObject => Stage.instance.pointer.over is not null;
+
+    public void SetBackdrop(ScreenBackdrop inBackdrop) => mFade.background = inBackdrop == ScreenBackdrop.Black ? Color.black : Theme.Ground;
+
+    /// <summary>What the Escape key does. Only the topmost thing gets it.</summary>
+    public void OnBackKey()
+    {
+        if (isScreenFadeActive)
+            return;
+
+        GameState? state = Game.instance?.stateManager.currentState;
+        if (dialogBoxManager.topmost is { } dialog)
+            dialog.OnAndroidBackButton();
+        else if (sideMenu.isOpen)
+            sideMenu.Close();
+        else if (Game.instance?.tutorialManager.IsAnyTutorialShowing() == true)
+            return;
+        else if (currentScreenName == ScreenNames.Home && state is FrontendState)
+            sideMenu.Open();
+        else if (currentScreenName == ScreenNames.SessionHUD && state is SessionState)
+            SessionPause.Toggle();
+        else if (navigationBars.topBar.backButton.isClickable)
+            navigationBars.topBar.PressBack();
+    }
+
+    protected override void Update()
+    {
+        UpdateFade();
+        if (Stage.instance.keyboard.WasPressed(Key.Escape))
+            OnBackKey();
+    }
+
+    protected override void LateUpdate()
+    {
+        mScreenLayer.padding = new Insets(0f, navigationBars.reservedHeight, 0f, 0f);
+        mScreenLayer.alpha = navigationBars.alpha = dialogBoxManager.isScreenHidden ? 0f : 1f;
+    }
+
+    protected override void OnDestroy()
+    {
+        OnScreenChange = null;
+        OnScreenSetLoaded = OnScreenSetUnloaded = null;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Pitwall.View.Framework.Screens;
+
+/// <summary>
+/// One page of the game, opened by its class name. It is built and started when first asked for, then entered and left any number of
+/// times, and destroyed with its screen set. Entering resets the bars: a screen sets what differs after calling the base.
+/// </summary>
+public abstract class UIScreen : Widget
+{
+    public enum NavigationButtonEvent
+    {
+        LetGameStateHandle,
+        HandledByScreen,
+    }
+
+    private Widget? mBarWidget;
+
+    protected UIScreen() => padding = Theme.Margin;
+
+    /// <summary>The key of the title on the top bar.</summary>
+    public string screenName { get; protected set; } = "";
+    public NavigationBarSettings navBarSettings { get; protected set; } = new();
+    public UIBackground.Type backgroundType { get; protected set; }
+
+    /// <summary>What the screen was opened on. It is there only while the screen is current.</summary>
+    public Entity? data { get; set; }
+
+    /// <summary>Cleared on every entry.</summary>
+    public bool dontAddToBackStack { get; set; }
+
+    /// <summary>Back leads straight home.</summary>
+    public bool isNewScreenFlow { get; set; }
+
+    /// <summary>False keeps the back button off the bar.</summary>
+    public bool showCoreNavigation { get; set; } = true;
+
+    public bool hasFocus => ui.currentScreen == this;
+
+    public bool continueButtonActive
+    {
+        set => topBar.SetContinueActive(value);
+    }
+    public bool continueButtonInteractable
+    {
+        set => topBar.SetContinueInteractable(value);
+    }
+    public bool backButtonActive
+    {
+        set => topBar.SetBackActive(value);
+    }
+    public bool backButtonInteractable
+    {
+        set => topBar.SetBackInteractable(value);
+    }
+    public bool optionsMenuButtonActive
+    {
+        set => topBar.SetOptionsButtonActive(value);
+    }
+
+    internal bool isCore => GetType().IsDefined(typeof(CoreScreenAttribute), inherit: true);
+
+    protected static UIManager ui => UIManager.instance;
+    protected static UIDialogBoxManager dialogs => ui.dialogBoxManager;
+    protected static UITopBar topBar => ui.navigationBars.topBar;
+    protected static UINavBarToggleGroup navBarToggles => ui.navigationBars.toggles;
+
+    /// <summary>Scrolled back to their start on every entry.</summary>
+    protected List<ScrollView> scrollsToReset { get; } = [];
+
+    /// <summary>Once, after <see cref="Build"/>.</summary>
+    public virtual void OnStart() { }
+
+    /// <summary>Once, before the screen is destroyed.</summary>
+    public virtual void OnUnload() { }
+
+    public virtual void OnEnter()
+    {
+        dontAddToBackStack = false;
+        topBar.Setup(navBarSettings, screenName, mBarWidget);
+        UpdateContinueButtonLabel();
+        RefreshTabs();
+        scrollsToReset.ForEach(scroll => scroll.JumpTo(0f));
+        SetActive(true);
+        PlayScreenTransition();
+    }
+
+    public virtual void OnExit()
+    {
+        SetActive(false);
+        data = null;
+    }
+
+    /// <summary>Follows <see cref="OnExit()"/> on a change of screen, but not on a refresh.</summary>
+    public virtual void OnExit(UIScreen inNextScreen) { }
+
+    /// <summary>A dialog box over the screen has closed.</summary>
+    public virtual void OnFocus() { }
+
+    public virtual NavigationButtonEvent OnContinueButton() => NavigationButtonEvent.LetGameStateHandle;
+
+    public virtual NavigationButtonEvent OnBackButton()
+    {
+        if (!isNewScreenFlow)
+            return NavigationButtonEvent.LetGameStateHandle;
+
+        ui.ClearNavigationStacks();
+        dontAddToBackStack = true;
+        ui.ChangeScreen(ScreenNames.Home);
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    public void SetAddToBackStack(bool inAdd) => dontAddToBackStack = !inAdd;
+
+    public void SetContinueButtonLabelLocalise(string inKey) => topBar.SetContinueButtonTextLocalise(inKey);
+
+    public void SetContinueButtonLabelLocalise(Enum inValue) => topBar.SetContinueButtonTextLocalise(inValue);
+
+    public void SetBackButtonLabelLocalise(string inKey) => topBar.SetBackButtonTextLocalise(inKey);
+
+    /// <summary>Makes Continue say what the game state will do next, unless the screen's settings name a label of their own.</summary>
+    public void UpdateContinueButtonLabel()
+    {
+        if (App.instance.stateManager.currentState is PlayingAppState && navBarSettings.defaultContinueButtonLabel == BarTexts.Continue)
+            SetContinueButtonLabelLocalise(GetContinueButtonState());
+    }
+
+    internal void Create()
+    {
+        Add(Build());
+        mBarWidget = BuildBarWidget();
+        OnStart();
+    }
+
+    /// <summary>Brings the screen up to date before it is first drawn.</summary>
+    internal void CatchUp() => Update();
+
+    /// <summary>Lays the screen out, once. It fills the room under the bars, inside the standard margin.</summary>
+    protected abstract Widget Build();
+
+    /// <summary>Something of the screen's own to sit on the top bar, beside the money.</summary>
+    protected virtual Widget? BuildBarWidget() => null;
+
+    /// <summary>The tabs under the top bar. They are asked for on every entry, with <see cref="data"/> already set.</summary>
+    protected virtual IEnumerable<NavTab> GetTabs() => [];
+
+    protected void RefreshTabs() => navBarToggles.Setup([.. GetTabs()]);
+
+    protected virtual void PlayScreenTransition() => Presenters.sound?.Play(SoundID.ScreenTransition);
+
+    protected virtual UITopBar.EContinueButtonState GetContinueButtonState() =>
+        (Game.instance?.stateManager.currentState, name) switch
+        {
+            (EndSeasonState, ScreenNames.Home) => UITopBar.EContinueButtonState.EndSeason,
+            (PreSeasonState preSeason, not ScreenNames.Home) when preSeason.IsPretendingToBeTheFrontend() => UITopBar
+                .EContinueButtonState
+                .Home,
+            (not FrontendState, _) or (_, ScreenNames.InvitationalEvent) => UITopBar.EContinueButtonState.Continue,
+            (_, ScreenNames.TravelArrangements) => UITopBar.EContinueButtonState.Race,
+            (_, not ScreenNames.Home) => UITopBar.EContinueButtonState.Home,
+            _ when Game.instance.player.team.championship.HasSeasonEnded() => UITopBar.EContinueButtonState.EndSeason,
+            _ when Game.instance.dilemmaManager.HasDilemmaToShow() => UITopBar.EContinueButtonState.Dilemma,
+            _ => UITopBar.EContinueButtonState.Continue,
+        };
+
+    protected override void OnDestroy() => mBarWidget?.Destroy();
+}

@@ -1,0 +1,77 @@
+namespace Pitwall.View.Hub.Title;
+
+/// <summary>Switches take effect as they are thrown; the language and the graphics quality wait for Continue.</summary>
+public sealed partial class PreferencesScreen : UIScreen
+{
+    private const int NEUTRAL_DIFFICULTY = 5;
+    private const int HARDEST_DIFFICULTY = 10;
+
+    private GameTimer? mPausedTimer;
+
+    public PreferencesScreen()
+    {
+        screenName = SideMenuTexts.Preferences;
+        navBarSettings = NavigationBarSettings.Plain;
+    }
+
+    private static PlayerPreferences preferences => App.instance.playerPreferences;
+    private static Player? player => Game.instance?.player;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        dontAddToBackStack = true;
+        mPausedTimer = Game.instance?.stateManager.currentState.IsSimulation() == true ? Game.instance.time : null;
+        mPausedTimer?.Pause(GameTimer.PauseType.UI);
+
+        mMusic.SetSilently(preferences.music);
+        mEffects.SetSilently(preferences.soundEffects);
+        mAutoERS.SetSilently(preferences.autoManageERS);
+        mAutoRadio.SetSilently(preferences.autoOpenRadioMessages);
+
+        List<Language> languages = Localisation.supportedLanguages;
+        mLanguage.Setup(languages, OnChanged, null, languages.IndexOf(Localisation.currentLanguage), inTurnOffButtonsIfSingular: true);
+        mLanguage.interactable = player is null;
+        mQuality.Setup(GraphicsQualitySettings.qualityLevels, OnChanged, null, GraphicsQualitySettings.GetCurrentSettingIdx());
+
+        mGameSettings.interactable = player is not null;
+        mGameSettings.alpha = player is null ? 0.4f : 1f;
+        mNeedsGame.SetActive(player is null);
+        mDifficulty.SetSilently(player?.difficultyPreference ?? NEUTRAL_DIFFICULTY);
+        mHardMode.SetSilently(player?.hardMode ?? false);
+        mTutorials.SetSilently(Game.instance?.tutorialManager.areTutorialsActive ?? true);
+    }
+
+    public override void OnExit()
+    {
+        mPausedTimer?.UnPause(GameTimer.PauseType.UI);
+        mPausedTimer = null;
+        base.OnExit();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (mLanguage.GetValue() != Localisation.currentLanguage)
+            Localisation.SetCurrentLanguage(mLanguage.GetValue());
+        if (mQuality.GetValue() != GraphicsQualitySettings.GetCurrentSetting())
+            GraphicsQualitySettings.SetCurrentSetting(mQuality.GetValue());
+        ui.OnBackButton();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override UITopBar.EContinueButtonState GetContinueButtonState() => UITopBar.EContinueButtonState.Continue;
+
+    private void OnChanged() => SetContinueButtonLabelLocalise(PreferencesTexts.Apply);
+
+    private void OnDifficultySlider(float inValue)
+    {
+        player?.difficultyPreference = Maths.FloorToInt(inValue);
+        OnChanged();
+    }
+
+    private static void OnTutorialsToggle(bool inIsOn)
+    {
+        player?.tutorials = inIsOn;
+        Game.instance?.tutorialManager.SetTutorialsOn(inIsOn);
+    }
+}

@@ -1,0 +1,116 @@
+using static Pitwall.Model.Core.Saves.Cloud.CloudSavingSystem;
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Model.Tests.Core;
+
+public sealed class CloudSavingTests : IDisposable
+{
+    private const int FRAMES_TO_ANSWER = 30;
+
+    private readonly DirectoryInfo mCloud = Directory.CreateTempSubdirectory("pitwall-cloud-");
+
+    public static TheoryData<bool> stores => [true, false];
+
+    private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;
+    private static string localFile => GetSlotFilePath(Slot.One, SlotFile.Main);
+    private string cloudFile => Path.Combine(mCloud.FullName, "One.qvz");
+
+    public void Dispose() => mCloud.Delete(recursive: true);
+
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ACareerTravelsToAnotherMachine(bool inSnapshots)
+    {
+        using (var first = Connect(inSnapshots))
+        {
+            first.app.playerExperience.SetPlayerExperienceData(5_000);
+            first.StartCareer(Championship.Category.GTYoungStars);
+            Assert.Equal(SaveState.Synced, Fetch(first));
+        }
+
+        using var second = Connect(inSnapshots);
+        Assert.Equal(SaveState.MostRecent, Fetch(second));
+        Assert.Equal(5_000, second.app.playerExperience.experience);
+
+        Assert.True(cloud.LoadSavedGame(Slot.One));
+        second.Step(FRAMES_TO_ANSWER);
+        second.Load();
+        Assert.Equal(Championship.Category.GTYoungStars, second.championship.category);
+    }
+
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ADamagedCloudCopyHarmsNothing(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        test.Step(FRAMES_TO_ANSWER);
+        var good = File.ReadAllBytes(localFile);
+        var dialogs = RecordingDialogs.Install();
+
+        // The header still reads, so only the download finds out.
+        File.WriteAllBytes(cloudFile, good[..^100]);
+        Fetch(test);
+        cloud.LoadSavedGame(Slot.One);
+        test.Step(FRAMES_TO_ANSWER);
+
+        Assert.Equal(SaveState.Invalid, cloud.GetSaveData(Slot.One)!.state);
+        Assert.Equal(good, File.ReadAllBytes(localFile));
+        Assert.True(File.Exists(GetSlotFilePath(Slot.One, SlotFile.BackUp)));
+        Assert.False(dialogs.isWaiting);
+    }
+
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void OfConflictingCopiesTheFurthestOnWins(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var earlier = File.ReadAllBytes(localFile);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+
+        File.Move(cloudFile, Path.Combine(mCloud.FullName, "One (laptop).qvz"));
+        File.WriteAllBytes(cloudFile, earlier);
+        File.SetLastWriteTimeUtc(cloudFile, new DateTime(2001, 1, 1));
+        File.WriteAllText(Path.Combine(mCloud.FullName, "Stray.qvz"), "");
+
+        Assert.Equal(SaveState.Synced, Fetch(test));
+        Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("unplugged")]
+    public void WithoutACloudAFetchEndsWithNothing(string? inFolder)
+    {
+        using var test = new TestGame();
+        test.Restart(inFolder is null ? null : Path.Combine(mCloud.FullName, inFolder));
+        var dialogs = RecordingDialogs.Install();
+
+        cloud.FetchSavedGamesPleaseWait();
+
+        Assert.False(cloud.IsCloudAccessible() || cloud.isFetchingSaveGames || dialogs.isWaiting || cloud.LoadSavedGame(Slot.One));
+    }
+
+    private static SaveState? Fetch(TestGame inTest)
+    {
+        inTest.Step(FRAMES_TO_ANSWER);
+        cloud.FetchSavedGamesPleaseWait();
+        inTest.Step(FRAMES_TO_ANSWER);
+        Assert.False(cloud.isFetchingSaveGames);
+        return cloud.GetSaveData(Slot.One)?.state;
+    }
+
+    private TestGame Connect(bool inSnapshots)
+    {
+        var test = new TestGame();
+        var folder = new CloudFolder(mCloud.FullName);
+        cloud.Start(
+            inSnapshots
+                ? new AndroidCloudSavesHandler(new FolderSnapshotService(folder))
+                : new iOSCloudSavesHandler(new FolderGameSavesService(folder))
+        );
+        return test;
+    }
+}

@@ -1,0 +1,209 @@
+using System.Buffers.Binary;
+using System.Text;
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Model.Tests.Core;
+
+public sealed class SaveSystemTests : IDisposable
+{
+    private const int VERSION_OFFSET = 4;
+    private const int GAME_STORED_LENGTH_OFFSET = 16;
+    private const int GAME_RAW_LENGTH_OFFSET = 20;
+
+    private readonly TestGame mTest = TestGame.NewCareer();
+
+    private static string main => GetSlotFilePath(Slot.One, SlotFile.Main);
+    private static string backup => GetSlotFilePath(Slot.One, SlotFile.BackUp);
+    private static string corrupt => GetSlotFilePath(Slot.One, SlotFile.Corrupt);
+    private SaveSystem saves => mTest.app.saveSystem;
+
+    public void Dispose() => mTest.Dispose();
+
+    [Fact]
+    public void ANewCareerIsSavedAndAFreshAppLoadsIt()
+    {
+        var names = mTest.game.driverManager.activeDrivers.ConvertAll(driver => driver.name);
+        Assert.Equal([0x71, 0x18, 0x13, 0x99, 1, 0, 0, 0], File.ReadAllBytes(main)[..8]);
+        Assert.Equal("Ashdown", saves.GetSaveFileInfo(Slot.One)!.playerLastName);
+
+        mTest.Restart();
+        saves.Refresh();
+        mTest.Load(saves.mostRecentSlot);
+
+        Assert.Equal(EGameState.Frontend, mTest.state);
+        Assert.Equal(new DateTime(2018, 3, 11), mTest.game.time.now);
+        Assert.Equal(names, mTest.game.driverManager.activeDrivers.Select(driver => driver.name));
+    }
+
+    [Fact]
+    public void SavingALoadedGameGivesTheSameGraph()
+    {
+        var first = ReadJson();
+        Assert.Equal(
+            first,
+            Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadGame(new MemoryStream(File.ReadAllBytes(main)))))
+        );
+
+        mTest.Load();
+        mTest.Save();
+        Assert.Equal(WithoutClocks(first), WithoutClocks(ReadJson()));
+
+        static string ReadJson() => Encoding.UTF8.GetString(SaveFileFormat.ReadGameJson(new MemoryStream(File.ReadAllBytes(main))));
+        static string WithoutClocks(string inJson) =>
+            System.Text.RegularExpressions.Regex.Replace(inJson, """(mTimePlayed|mStateTimer|checksum)":[^,}]+""", "");
+    }
+
+    [Fact]
+    public void EachSaveMakesTheLastOneTheBackupAndTakesTwoSeconds()
+    {
+        var first = File.ReadAllBytes(main);
+        Assert.Equal(first, File.ReadAllBytes(backup));
+
+        var start = Clock.unscaledTime;
+        mTest.Save();
+
+        Assert.InRange(Clock.unscaledTime - start, 2f, 2.2f);
+        Assert.Equal(first, File.ReadAllBytes(backup));
+        Assert.NotEqual(first, File.ReadAllBytes(main));
+        Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.TempSave)));
+    }
+
+    [Theory]
+    [InlineData("truncated", "Codec will not be able to decode")]
+    [InlineData("flipped", "")]
+    [InlineData("oversized", "way too big")]
+    [InlineData("negative", "way too big")]
+    [InlineData("foreign", "Error reported whilst deserializing Game data")]
+    [InlineData("hollow", "incomplete")]
+    [InlineData("empty", "not a valid save file")]
+    public void ADamagedSaveIsRefusedAndKeptWhileItsBackupLoads(string inDamage, string inMessage)
+    {
+        var good = File.ReadAllBytes(main);
+        var damaged = Damage([.. good], inDamage);
+        File.WriteAllBytes(main, damaged);
+        var dialogs = RecordingDialogs.Install();
+
+        mTest.app.ContinueGame(Slot.One);
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+
+        Assert.Contains(inMessage, saves.lastError);
+        Assert.Equal(damaged, File.ReadAllBytes(main));
+
+        dialogs.questions.Dequeue().confirm!();
+        mTest.Settle();
+
+        Assert.Equal(EGameState.Frontend, mTest.state);
+        Assert.Equal(damaged, File.ReadAllBytes(corrupt));
+        Assert.Equal(good, File.ReadAllBytes(backup));
+    }
+
+    [Fact]
+    public void AGameThatFailsToWakeUpIsAFailedLoad()
+    {
+        static void Fail() => throw new InvalidOperationException("No.");
+        Game.OnGameLoaded += Fail;
+        mTest.app.ContinueGame(Slot.One);
+        mTest.Settle();
+        Game.OnGameLoaded -= Fail;
+
+        Assert.Equal("No.", saves.lastError);
+        Assert.False(Game.IsActive());
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeSerialisedFailsAndKeepsTheOldFiles()
+    {
+        var before = File.ReadAllBytes(main);
+        var dialogs = RecordingDialogs.Install();
+        var stranger = new Stranger();
+        mTest.game.entityManager.AddEntity(stranger);
+
+        saves.Save();
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+        Assert.Equal(before, File.ReadAllBytes(main));
+
+        mTest.game.entityManager.RemoveEntity(stranger);
+        dialogs.questions.Dequeue().confirm!();
+        mTest.Settle();
+        Assert.NotEqual(before, File.ReadAllBytes(main));
+    }
+
+    [Fact]
+    public void RefreshRepairsADamagedSaveButLeavesANewerOneAlone()
+    {
+        var newer = File.ReadAllBytes(main);
+        newer[VERSION_OFFSET] = 2;
+        File.WriteAllBytes(main, newer);
+        saves.Refresh();
+        Assert.True(saves.IsSlotUnavailable(Slot.One));
+        Assert.Equal(newer, File.ReadAllBytes(main));
+
+        File.WriteAllText(main, "scribble");
+        saves.Refresh();
+        Assert.Equal(File.ReadAllBytes(backup), File.ReadAllBytes(main));
+        Assert.Equal("scribble", File.ReadAllText(corrupt));
+    }
+
+    [Fact]
+    public void ACopyLeavesNoBackupOfAnotherCareer()
+    {
+        mTest.StartCareer(Championship.Category.GTYoungStars, Slot.Two);
+        Assert.Equal(Slot.Two, saves.mostRecentSlot);
+
+        Assert.True(saves.Copy(Slot.One, Slot.Two));
+
+        Assert.Equal(Championship.Series.SingleSeater, saves.GetSaveFileInfo(Slot.Two)!.championshipSeries);
+        Assert.False(File.Exists(GetSlotFilePath(Slot.Two, SlotFile.BackUp)));
+        Assert.Equal(Slot.One, saves.mostRecentSlot);
+    }
+
+    [Fact]
+    public void PlayerDataSurvivesARestartAndAnUnreadableFileIsSetAside()
+    {
+        File.WriteAllText(GlobalDataSaveSystem.GetFilePath(), "scribble");
+        mTest.app.playerExperience.SetPlayerExperienceData(12_345);
+        mTest.Save();
+        mTest.Restart();
+
+        Assert.Equal(12_345, mTest.app.playerExperience.experience);
+        Assert.Equal(20, new FileInfo(GlobalDataSaveSystem.GetFilePath()).Length);
+        Assert.Equal("scribble", File.ReadAllText(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
+    }
+
+    [Fact]
+    public async Task ASingleObjectCanBeKeptInAFileOfItsOwn()
+    {
+        Assert.Equal(SaveUtility.State.Complete, await SaveUtility.SaveData("header", saves.GetSaveFileInfo(Slot.One)!, "kept"));
+
+        var loaded = await SaveUtility.LoadData(Path.Combine(mTest.folder, "Cloud", "kept", "header"));
+        Assert.Equal("Robin", Assert.IsType<SaveFileInfo>(loaded).playerFirstName);
+        Assert.Null(await SaveUtility.LoadData(main));
+    }
+
+    private static byte[] Damage(byte[] ioFile, string inDamage)
+    {
+        switch (inDamage)
+        {
+            case "truncated":
+                return ioFile[..^100];
+            case "flipped":
+                // The last bytes of a block are literals, so this still decompresses.
+                ioFile[^4] ^= 1;
+                return ioFile;
+            case "oversized":
+                BinaryPrimitives.WriteInt32LittleEndian(ioFile.AsSpan(GAME_RAW_LENGTH_OFFSET), SaveFileFormat.saveSizeLimit + 1);
+                return ioFile;
+            case "negative":
+                BinaryPrimitives.WriteInt32LittleEndian(ioFile.AsSpan(GAME_STORED_LENGTH_OFFSET), -1);
+                return ioFile;
+            case "foreign" or "hollow":
+                var type = inDamage == "foreign" ? "System.IO.FileInfo" : "Game";
+                var json = GraphChecksum.Seal(Encoding.UTF8.GetBytes($$"""{"$version":1,"$objects":[{"$type":"{{type}}"}]}"""));
+                return SaveFileFormat.Encode(SaveFileFormat.serializer.Serialize(new SaveFileInfo()), json);
+            default:
+                return [];
+        }
+    }
+
+    private class Stranger : Entity;
+}
