@@ -21,7 +21,7 @@ public class ChallengeTests
         (ChallengeCard card, ChampionshipRules rules) = (ChallengeCard.Of(inType), test.championship.rules);
         Assert.Equal(
             (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid, card.pointsType),
-            (rules.isRefuelingOn, rules.finalRacePointsDouble, rules.isReverseGrid, rules.pointsType)
+            (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid, rules.GetPointsType())
         );
     }
 
