@@ -3,9 +3,17 @@ namespace Pitwall.Desktop;
 /// <summary>Runs the game in a window from start to finish, and turns whatever goes wrong into a message and an exit code.</summary>
 internal static class Launcher
 {
-    public static int Play(string inDataFolder)
+    public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
+        if (PreLoader.FindProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            using GameWindow? notice = GameWindow.TryOpen();
+            notice?.ShowLastWords(problem);
+            return 3;
+        }
+
         Log.OpenFile();
         using GameWindow? window = GameWindow.TryOpen();
         if (window == null)
@@ -16,7 +24,7 @@ internal static class Launcher
 
         try
         {
-            var shell = new GameShell();
+            var shell = new GameShell(inCloudFolder);
             window.Run(shell.Step);
             Host.End();
             return 0;

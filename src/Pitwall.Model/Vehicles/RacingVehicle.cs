@@ -50,7 +50,6 @@ public sealed partial class RacingVehicle : Vehicle
         mSetup.Start(this);
         mSessionPenalties.Start(this);
         mTimer.Start(this);
-        mStats.Start(this);
         mStints.Start(this);
     }
 
@@ -98,9 +97,8 @@ public sealed partial class RacingVehicle : Vehicle
         mERSController.PrepareForSession();
     }
 
-    public override void OnLoad()
+    public void OnLoad()
     {
-        base.OnLoad();
         mSessionBonuses?.OnLoad();
         mStrategy.OnLoad();
     }
@@ -145,18 +143,24 @@ public sealed partial class RacingVehicle : Vehicle
             mSetup.OnCrossingStartFinishLine();
     }
 
-    public override void OnTrackGatePassed(PathController.Path inTrackPath, PathData.Gate inGate)
+    public override void OnTrackGatePassed(PathData.Gate inGate)
     {
-        mTimer.UpdateDistanceTraveled(inTrackPath);
+        mTimer.UpdateDistanceTraveled();
         if (inGate.isSpeedTrap)
             mSpeedTrapSpeed = speed;
         mTimer.OnPassingGate(inGate.id);
 
         if (inGate.id == 0)
+        {
             mTimer.OnCrossingStartFinishLine();
+            if (Presenters.sound is { } sound && !sound.IsPlaying(SoundID.DriveBy))
+                sound.Play(SoundID.DriveBy);
+        }
         else if (inGate.gateType == PathData.GateType.Sector)
+        {
             mTimer.OnSectorEnd();
-        base.OnTrackGatePassed(inTrackPath, inGate);
+        }
+        base.OnTrackGatePassed(inGate);
     }
 
     public override bool CanPassVehicle(Vehicle? inVehicle)

@@ -108,5 +108,5 @@ public abstract partial class Vehicle
     }
 
     private void AnimateThrottle(float inTarget, float inDelay, float inDuration, EasingUtility.Easing inEasing) =>
-        mThrottle.SetValue(inTarget, AnimatedFloat.Action.Animate, inDelay, inDuration, inEasing);
+        mThrottle.SetValue(inTarget, AnimatedFloat.Animation.Animate, inDelay, inDuration, inEasing);
 }

@@ -40,12 +40,6 @@ public abstract partial class Vehicle
 
     public virtual void PrepareForSession() => mPerformance.PrepareForSession();
 
-    public virtual void OnLoad()
-    {
-        mPerformance.OnLoad();
-        mBehaviourManager.currentBehaviour.OnLoad();
-    }
-
     public void Destroy()
     {
         OnLapEnd = null;
@@ -89,7 +83,7 @@ public abstract partial class Vehicle
     public void OnEnterCorner(PathData.Corner inCorner) => mBehaviourManager.OnEnterCorner(inCorner);
 
     /// <summary>Passing a gate of the lap, on the track or alongside it in the pit lane.</summary>
-    public virtual void OnTrackGatePassed(PathController.Path inTrackPath, PathData.Gate inGate)
+    public virtual void OnTrackGatePassed(PathData.Gate inGate)
     {
         if (inGate.id == 0)
             OnLapEnd?.Invoke();

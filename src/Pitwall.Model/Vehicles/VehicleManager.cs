@@ -30,14 +30,14 @@ public sealed class VehicleManager
     {
         foreach (RacingVehicle vehicle in mVehicles)
             vehicle.OnLoad();
-        mSafetyVehicle?.OnLoad();
     }
 
     public void CreateVehiclesForSession(Championship inChampionship, Visuals inVisuals)
     {
         RemoveVehicles();
         SessionManager session = Game.instance.sessionManager;
-        session.raceDirector.CalculateReferenceStats(inChampionship);
+        session.raceDirector.Reset();
+        session.raceDirector.CalculateDriverStats(inChampionship);
 
         for (int entry = 0; entry < inChampionship.standings.teamEntryCount; entry++)
         {
@@ -52,7 +52,7 @@ public sealed class VehicleManager
             }
         }
 
-        if (!session.eventDetails.currentSession.isSimulated)
+        if (!session.eventDetails.currentSession.isSessionSimulated)
             mSafetyVehicle = SafetyVehicle.Create();
     }
 
@@ -89,7 +89,6 @@ public sealed class VehicleManager
         foreach (RacingVehicle vehicle in mVehicles)
         {
             vehicle.resultData = null;
-            vehicle.performance.OnSessionStart();
         }
     }
 

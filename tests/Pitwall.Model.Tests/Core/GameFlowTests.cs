@@ -74,10 +74,10 @@ public class GameFlowTests
         Assert.Equal(ratings, Ratings());
 
         test.Continue();
-        var balance = test.game.financeManager.balance;
+        var balance = test.game.financeManager.GetBalance();
         test.SaveAndLoad();
         test.ContinueUntil(() => test.state == EGameState.Frontend);
-        Assert.Equal(balance, test.game.financeManager.balance);
+        Assert.Equal(balance, test.game.financeManager.GetBalance());
 
         List<float> Ratings() => test.game.driverManager.activeDrivers.ConvertAll(driver => driver.stats.GetBaseRating01());
     }
@@ -90,13 +90,13 @@ public class GameFlowTests
         test.ContinueUntil(() => test.state == EGameState.EndSeasonState);
         var finale = test.game.stateManager.GetState<EndSeasonState>();
         var expected =
-            test.game.financeManager.balance + finale.podiumPrizeMoney + (long)(test.championship.endOfSeasonAwardsMoney * 1_000_000);
+            test.game.financeManager.GetBalance() + finale.podiumPrizeMoney + (long)(test.championship.endOfSeasonAwardsMoney * 1_000_000);
         finale.playerChampionshipAwards.team = test.team;
 
         for (var pass = 0; pass < 2; pass++)
         {
             test.ContinueUntil(() => test.game.stateManager.GetState<EndSeasonState>().preSeasonState == EPreSeasonState.Promoted);
-            Assert.Equal(expected, test.game.financeManager.balance);
+            Assert.Equal(expected, test.game.financeManager.GetBalance());
             Assert.Equal(new DateTime(2018, 12, 2), test.game.time.now);
             test.SaveAndLoad();
         }

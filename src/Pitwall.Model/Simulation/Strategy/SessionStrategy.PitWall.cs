@@ -82,11 +82,20 @@ public partial class SessionStrategy
             PlanPitstop();
     }
 
-    public void SetStrategyType() =>
+    /// <summary>Tyres, fuel and modes for the start, once the car's place on the grid is known.</summary>
+    public void PlanRaceStart()
+    {
+        SetAITyresToStartOn();
+        SetAIFuelStrategy();
+        SetStrategyType();
+        UpdateDrivingStyleAndEngineModes();
+    }
+
+    private void SetStrategyType() =>
         mStintStrategyType =
             RandomUtility.GetRandom01() < CONSERVATIVE_STINT_CHANCE ? StintStrategyType.Conservative : StintStrategyType.Normal;
 
-    public void SetAIFuelStrategy()
+    private void SetAIFuelStrategy()
     {
         if (session.isSessionActive)
             mVehicle.setup.SetTargetFuelLevel(CalculateDesiredFuelLaps());

@@ -53,14 +53,11 @@ public abstract class AIBehaviour
 
     public virtual void OnExit() { }
 
-    public virtual void OnLoad() { }
-
     public virtual void SimulationUpdate() { }
 
     public virtual bool HandleMessage(Vehicle inSender, AIMessage.Type inType, object? inData) => false;
 
-    public virtual void OnEnterGate(int inGateID, PathData.GateType inGateType) =>
-        (mVehicle as RacingVehicle)?.performance.OnEnterGate(inGateID, inGateType);
+    public virtual void OnEnterGate(int inGateID, PathData.GateType inGateType) => (mVehicle as RacingVehicle)?.performance.OnEnterGate();
 
     public virtual void OnEnterStraight(PathData.Straight inStraight) { }
 

@@ -55,7 +55,7 @@ public sealed class GaragePathState : PathState
     }
 
     private static bool IsFreeToGoOut(RacingVehicle inVehicle) =>
-        !inVehicle.IsPlayersDriver()
+        inVehicle.strategy.isComputerControlled
         && !inVehicle.behaviourManager.isOutOfRace
         && !inVehicle.timer.hasSeenChequeredFlag
         && inVehicle.strategy.status != SessionStrategy.Status.WaitingForSetupCompletion

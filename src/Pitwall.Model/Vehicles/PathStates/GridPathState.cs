@@ -20,14 +20,8 @@ public sealed class GridPathState : PathState
         racer.MovePosition(Game.instance.sessionManager.circuit!.GetGridBox(racer.standingsPosition).position);
         pathController.SetCurrentPath(PathController.PathType.Track);
 
-        if (!racer.IsPlayersDriver())
-        {
-            racer.strategy.SetAITyresToStartOn();
-            racer.strategy.SetAIFuelStrategy();
-            racer.strategy.SetStrategyType();
-            racer.performance.drivingStyle.SetRacingAIDrivingStyle();
-            racer.performance.fuel.SetRacingAIEngineMode();
-        }
+        if (racer.strategy.isComputerControlled)
+            racer.strategy.PlanRaceStart();
         racer.timer.MarkCurrentLapAsFormationLap();
         racer.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.RaceStart);
     }

@@ -13,7 +13,7 @@ public sealed class PitboxPathState : PathState
     {
         mHasWorkStarted = false;
         racer.timer.currentPitstop.estimatedPitStopTime = racer.setup.GetTotalTimeImpact(false);
-        racer.timer.currentPitstop.changedTyres = racer.setup.IsChangingTyres();
+        racer.timer.currentPitstop.isChangingTyres = racer.setup.IsChangingTyres();
     }
 
     public override void SimulationUpdate()

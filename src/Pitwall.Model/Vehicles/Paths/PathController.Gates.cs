@@ -25,7 +25,7 @@ public sealed partial class PathController
     private void OnGatePassed(Path inPath, PathData.Gate inGate)
     {
         if (inPath.pathType == PathType.Track)
-            mVehicle.OnTrackGatePassed(inPath, inGate);
+            mVehicle.OnTrackGatePassed(inGate);
         if (inPath.pathType != mCurrentPathType)
             return;
 
@@ -102,7 +102,7 @@ public sealed partial class PathController
                 continue;
             mGateIDsPassedWhileOffTrack.Add(id);
             track.nextGateId = id;
-            mVehicle.OnTrackGatePassed(track, track.data.gates[id]);
+            mVehicle.OnTrackGatePassed(track.data.gates[id]);
         }
         track.nextGateId = nextID;
     }

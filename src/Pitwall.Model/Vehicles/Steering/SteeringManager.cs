@@ -134,7 +134,11 @@ public sealed class SteeringManager
     {
         float deltaTime = GameTimer.simulationDeltaTime;
         float error = (inPathSpace - inPath.pathSpace) * inPath.data.width * 2;
-        float correction = Math.Clamp(mPIDController.ProcessController(error), -MAX_PATH_SPACE_TURN_ANGLE, MAX_PATH_SPACE_TURN_ANGLE);
+        float correction = Math.Clamp(
+            mPIDController.ProcessController(error, deltaTime),
+            -MAX_PATH_SPACE_TURN_ANGLE,
+            MAX_PATH_SPACE_TURN_ANGLE
+        );
 
         Vector3 forward = mVehicle.transform.forward;
         float limit = (mVehicle.pathState.IsInPitlaneArea() ? MAX_TURN_ANGLE_PITLANE : MAX_TURN_ANGLE) * deltaTime;

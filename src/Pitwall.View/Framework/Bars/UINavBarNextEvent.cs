@@ -32,6 +32,6 @@ public sealed class UINavBarNextEvent : Column
         mDate.text = GameUtility.GetLongDateText(now.date);
         mRound.SetActive(!now.isOver);
         (StringVariableParser.intValue1, StringVariableParser.intValue2) = (now.eventNumber + 1, championship.eventCount);
-        mRound.text = $"{Localisation.Localise(BarTexts.Round)} · {championship.GetCurrentEventDetails().circuit.GetGrandPrixName()}";
+        mRound.text = $"{Localisation.Localise(BarTexts.Round)} · {championship.GetCurrentEventDetails().circuit.GetGPName()}";
     }
 }

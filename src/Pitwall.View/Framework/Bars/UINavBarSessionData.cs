@@ -28,7 +28,7 @@ public sealed class UINavBarSessionData : Row
 
         StringVariableParser.intValue1 = session.lapCount;
         mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {Localisation.Localise(BarTexts.Laps)}" : "");
-        mLocation.text = session.eventDetails.circuit.GetGrandPrixName();
+        mLocation.text = session.eventDetails.circuit.GetGPName();
         LateUpdate();
     }
 

@@ -56,8 +56,9 @@ public class SaveFileInfo
     public string GetChampionshipName()
     {
         var database = App.instance.database;
-        return database.championshipDatabase.GetChampionshipByID(championshipID)?.GetName()
-            ?? database.invitationalChampionshipsDatabase.GetInvitationalByCategory((Championship.Category)championshipID)?.GetName()
-            ?? "";
+        var nameID =
+            database.championshipDatabase.GetChampionshipByID(championshipID)?.GetNameID()
+            ?? database.invitationalChampionshipsDatabase.GetInvitationalByCategory((Championship.Category)championshipID)?.GetNameID();
+        return nameID is null ? "" : Localisation.Localise(nameID);
     }
 }

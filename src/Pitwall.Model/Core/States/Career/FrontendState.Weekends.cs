@@ -41,13 +41,13 @@ public partial class FrontendState
         var notifications = game.player.homeScreenNotificationQueue;
         if (game.researchManager.IsResearchNewlyUnlocked())
         {
-            notifications.QueueNotification(PlayerHomeScreenNotificationQueue.NotificationType.ResearchUnlocked);
+            notifications.AddNotificationToQueue(PlayerHomeScreenNotificationQueue.NotificationType.ResearchUnlocked);
             playerChampionship.ShouldAITeamsPerformChassisUpgrades();
         }
         if (game.time.isFirstYear && playerChampionship.eventNumber == 1)
-            notifications.QueueNotification(PlayerHomeScreenNotificationQueue.NotificationType.SupplierNetworkUnlocked);
+            notifications.AddNotificationToQueue(PlayerHomeScreenNotificationQueue.NotificationType.SupplierNetworkUnlocked);
         if (game.player.team.driverTradeController.TryQueueDriverTrade())
-            notifications.QueueNotification(PlayerHomeScreenNotificationQueue.NotificationType.DriverTradeOffer);
+            notifications.AddNotificationToQueue(PlayerHomeScreenNotificationQueue.NotificationType.DriverTradeOffer);
 
         AdvanceToSunday();
         game.headquarters.OnEventEnd();

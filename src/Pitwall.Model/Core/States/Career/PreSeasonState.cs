@@ -153,7 +153,7 @@ public class PreSeasonState : OffSeasonState
     private static void CheckExpiringContracts()
     {
         Action proceed = game.championshipManager.HandleExpiringContractsAndProgressPreseasonState;
-        var expiring = game.player.team.driverContractController.GetAnyDriversExpiringThisSeason();
+        var expiring = game.player.team.driverContractController.GetDriversExpiringThisSeason();
         if (expiring.Count == 0)
         {
             proceed();

@@ -44,7 +44,7 @@ public abstract class SeasonFinaleState : OffSeasonState
     protected void CountTitles(int inTitles)
     {
         if (Settle(Settlement.Titles))
-            game.player.careerHistory.currentEntry.championships += inTitles;
+            game.player.careerHistory.currentEntry?.championships += inTitles;
     }
 
     /// <summary>Moves to the first Sunday of December.</summary>

@@ -73,7 +73,7 @@ public abstract class SessionState : WeekendState
         if (Presenters.sound is not { } sound)
             return;
 
-        var isRaining = session.currentSessionWeather.currentRain != SessionWeatherDetails.RainType.None;
+        var isRaining = session.currentSessionWeather.GetRain() != SessionWeatherDetails.RainType.None;
         if (isRaining && !sound.IsPlaying(SoundID.Rain))
             sound.Play(SoundID.Rain);
         else if (!isRaining && sound.IsPlaying(SoundID.Rain))

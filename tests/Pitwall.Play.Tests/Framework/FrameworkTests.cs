@@ -1,0 +1,197 @@
+namespace Pitwall.Play.Tests.Framework;
+
+public sealed class FrameworkTests : IDisposable
+{
+    private readonly string mFolder = Directory.CreateTempSubdirectory("pitwall").FullName;
+    private readonly GameShell mShell;
+
+    public FrameworkTests()
+    {
+        Host.Begin(mFolder, 1);
+        mShell = new GameShell();
+        StepUntil(() => ui.currentScreen is TitleScreen && !ui.isScreenFadeActive);
+    }
+
+    private UIManager ui => mShell.ui;
+    private UIDialogBoxManager dialogs => ui.dialogBoxManager;
+    private UITopBar topBar => ui.navigationBars.topBar;
+    private GenericConfirmationDialogBox confirmation => dialogs.GetDialog<GenericConfirmationDialogBox>();
+
+    public void Dispose()
+    {
+        mShell.Dispose();
+        Directory.Delete(mFolder, recursive: true);
+    }
+
+    [Fact]
+    public void AChangeAskedForDuringAFadeFollowsItWithItsCallback()
+    {
+        List<string> entered = [];
+        ui.ChangeScreen(nameof(AchievementsScreen), ScreenTransition.Fade, 1f, () => entered.Add(ui.currentScreenName));
+        ui.ChangeScreen(nameof(LeaderboardsScreen), inOnChanging: () => entered.Add(ui.currentScreenName));
+        Assert.IsType<TitleScreen>(ui.currentScreen);
+
+        StepUntil(() => !ui.isScreenFadeActive);
+        Assert.Equal([nameof(AchievementsScreen), nameof(LeaderboardsScreen)], entered);
+    }
+
+    [Fact]
+    public void AnUnknownScreenIsAnErrorThatLosesNoCallback()
+    {
+        (int errors, bool wasCalled) = (Log.errorCount, false);
+        ui.ChangeScreen("NoSuchScreen", inOnChanging: () => wasCalled = true);
+
+        Assert.True(wasCalled);
+        Assert.Equal(errors + 1, Log.errorCount);
+        Assert.IsType<TitleScreen>(ui.currentScreen);
+    }
+
+    [Fact]
+    public void BackReturnsToTheEntityShownUnlessTheButtonIsLocked()
+    {
+        var (first, second) = (new Entity(), new Entity());
+        ui.ChangeScreen<FormScreen>(first);
+        ui.ChangeScreen<FormScreen>(second);
+
+        topBar.SetBackInteractable(false);
+        PressEscape();
+        Assert.Same(second, ui.currentScreen!.data);
+
+        topBar.SetBackInteractable(true);
+        PressEscape();
+        Assert.Same(first, ui.currentScreen.data);
+        PressEscape();
+        Assert.IsType<TitleScreen>(ui.currentScreen);
+    }
+
+    [Fact]
+    public void ScreensDieWithTheirSetAndLeaveTheBackStack()
+    {
+        ui.LoadScreens(ScreenSet.Frontend);
+        ui.ChangeScreen<FormScreen>();
+        UIScreen form = ui.currentScreen!;
+        ui.ChangeScreen<TitleScreen>();
+        ui.UnloadScreenSet(ScreenSet.Frontend);
+
+        Assert.True(form.isDestroyed);
+        Assert.NotSame(form, ui.GetScreen<FormScreen>());
+        Assert.Equal(1, ui.backStackLength);
+    }
+
+    [Fact]
+    public void EscapeClosesOnlyTheTopmostDialogHoweverOftenItWasShown()
+    {
+        ui.ChangeScreen<AchievementsScreen>();
+        confirmation.Ask("Title", "Text", () => { });
+        dialogs.GetDialog<NoticeDialogBox>().Show();
+        dialogs.GetDialog<NoticeDialogBox>().Show();
+
+        PressEscape();
+        Assert.Equal([confirmation], dialogs.openDialogs);
+        PressEscape();
+        Assert.False(dialogs.IsDialogOpen());
+        Assert.IsType<AchievementsScreen>(ui.currentScreen);
+    }
+
+    [Fact]
+    public void EveryQuestionGetsItsOwnAnswer()
+    {
+        List<string> answers = [];
+        confirmation.Ask("First", "Text", () => confirmation.Ask("Follow-up", "Text", () => answers.Add("follow-up")));
+        MobilePopupManager.ShowDialog("Second", "Text", null, null, () => answers.Add("yes"), () => answers.Add("no"));
+
+        dialogs.OnContinueButton();
+        dialogs.OnContinueButton();
+        dialogs.OnBackButton();
+
+        Assert.Equal(["follow-up", "no"], answers);
+        Assert.False(dialogs.IsDialogOpen());
+    }
+
+    [Fact]
+    public void AGatedScreenShowsEveryTabAndWaitsForItsFields()
+    {
+        ui.ChangeScreen<FormScreen>();
+        FormScreen form = ui.GetScreen<FormScreen>();
+        ui.navigationBars.toggles.Select(2);
+
+        Assert.Equal(UIScreen.NavigationButtonEvent.HandledByScreen, form.OnContinueButton());
+        Assert.Equal([false, true, false], form.pages.Select(page => page.activeSelf));
+        Assert.Equal(UIScreen.NavigationButtonEvent.HandledByScreen, form.OnContinueButton());
+
+        form.nameField.text = "Ada";
+        Assert.Equal(UIScreen.NavigationButtonEvent.LetGameStateHandle, form.OnContinueButton());
+    }
+
+    [Fact]
+    public void MoneyCountsToTheExactAmount()
+    {
+        Game.CreateGame(Game.GameType.Career);
+        var counter = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.TotalMoney, topBar);
+        counter.Animate(3_000_000_001, 16_777_217);
+        while (counter.isAnimating)
+            counter.OnUpdate();
+
+        Assert.Equal(3_016_777_218, topBar.GetFigure(UIAnimatedCurrencyHelper.Currency.TotalMoney).shown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARadialOptionIsChosenBySlidingOrByASecondClick(bool inSlides)
+    {
+        int chosen = 0;
+        var option = new UIRadialSubButton(() => chosen++).Size(80f);
+        var panel = new UIRadialPanel { option }.Pin(0.5f, 0.3f);
+        var button = new UIRadialButton(panel).Size(80f).Pin(0.5f, 0.5f);
+        ui.screenOverlay.Add([panel, button]);
+        PointerInput pointer = mShell.stage.pointer;
+        mShell.stage.UpdateLayout();
+
+        pointer.Move(button.stageRect.centre);
+        pointer.Press();
+        if (!inSlides)
+            pointer.Release();
+        StepUntil(() => panel.isActive);
+        pointer.Move(mShell.stage.size * new Vector2(0.5f, 0.3f));
+        if (!inSlides)
+            pointer.Press();
+        pointer.Release();
+
+        Assert.Equal(1, chosen);
+        StepUntil(() => !panel.activeSelf);
+    }
+
+    private void PressEscape()
+    {
+        mShell.Step();
+        mShell.stage.keyboard.Press(Key.Escape);
+        mShell.Step();
+    }
+
+    private void StepUntil(Func<bool> inCondition)
+    {
+        for (int frame = 0; frame < 600 && !inCondition(); frame++)
+            mShell.Step();
+        Assert.True(inCondition());
+    }
+
+    private sealed class FormScreen : UIScreenGatedFlow
+    {
+        public readonly Widget[] pages = [new(), new(), new()];
+        public readonly TextField nameField = new();
+
+        public FormScreen() => blockingInputFields.Add(nameField);
+
+        protected override Widget Build() => new() { pages, nameField };
+
+        protected override IEnumerable<NavTab> GetTabs() => pages.Select(page => NavTab.ToPanel(BarTexts.Home, page));
+    }
+
+    private sealed class NoticeDialogBox : UIDialogBox
+    {
+        public void Show() => Open();
+
+        protected override Widget Build() => new DialogFrame { Buttons() };
+    }
+}
