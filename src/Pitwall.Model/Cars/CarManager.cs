@@ -47,7 +47,7 @@ public sealed class CarManager
 
     public void SetDefaultCareerChassisStats()
     {
-        var chassis = DesignDataManager.Read(Championship.Series.SingleSeater).carChassis;
+        var chassis = DesignDataManager.Read(Championship.Series.SingleSeater).GetDesignData().carChassis;
         mTeam.SetChassisRatings(
             chassis.neutralFuelRatingInChampionship + NEW_TEAM_FUEL_ADVANTAGE,
             chassis.neutralTyreRatingInChampionship + NEW_TEAM_TYRE_ADVANTAGE

@@ -81,8 +81,8 @@ public class SpecialStringsGenderTable
             CarPart.PartType type => GetGender((CarPart.IsRealType(type) ? type : CarPart.PartType.None).ToString()),
             Circuit circuit => GetGender(circuit.locationNameID),
             Team team => GetGender($"Team_{team.teamID}"),
-            Championship championship when inGenderTarget == "Championship" => GetGender($"Championship_{championship.id}"),
-            Championship championship => GetGender($"ChampionshipAcronym_{championship.id}"),
+            Championship championship when inGenderTarget == "Championship" => GetGender($"Championship_{championship.championshipID}"),
+            Championship championship => GetGender($"ChampionshipAcronym_{championship.championshipID}"),
             _ => "",
         };
 }

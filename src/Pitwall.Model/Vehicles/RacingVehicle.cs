@@ -148,7 +148,7 @@ public sealed partial class RacingVehicle : Vehicle
         mTimer.UpdateDistanceTraveled();
         if (inGate.isSpeedTrap)
             mSpeedTrapSpeed = speed;
-        mTimer.OnPassingGate(inGate.id);
+        mTimer.OnPassingGate(inGate);
 
         if (inGate.id == 0)
         {

@@ -97,5 +97,5 @@ public sealed partial class PartsMarketplace : ReferenceCounter
     }
 
     private static PartsMarketplaceDatabase.PartsMarketplaceDBEntry? FindBalanceValues() =>
-        App.instance.database.partsMarketplaceDatabase.GetMarketplaceValuesForChampionship(championship.id);
+        App.instance.database.partsMarketplaceDatabase.GetMarketplaceValuesForChampionship(championship.championshipID);
 }

@@ -54,9 +54,12 @@ public sealed partial class ResearchManager
 
     private static void SignSuppliers(Team inTeam, int inERSIndex, int inPartsIndex)
     {
-        FitBattery(inTeam, suppliers.GetSuppliers(Supplier.SupplierType.ERS, inTeam.championship.id).ElementAtOrDefault(inERSIndex));
+        FitBattery(
+            inTeam,
+            suppliers.GetSuppliers(Supplier.SupplierType.ERS, inTeam.championship.championshipID).ElementAtOrDefault(inERSIndex)
+        );
         inTeam.SetSuppliedParts(
-            suppliers.GetSuppliers(Supplier.SupplierType.Part, inTeam.championship.id).ElementAtOrDefault(inPartsIndex)
+            suppliers.GetSuppliers(Supplier.SupplierType.Part, inTeam.championship.championshipID).ElementAtOrDefault(inPartsIndex)
         );
     }
 

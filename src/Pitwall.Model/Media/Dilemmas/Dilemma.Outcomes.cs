@@ -54,7 +54,7 @@ public partial class Dilemma
                 "",
                 0,
                 Maths.RoundToInt(inResult.value),
-                Transaction.InfluenceGroup.Other
+                InfluenceManager.Group.Other
             ),
             _ => null,
         };
@@ -69,10 +69,10 @@ public partial class Dilemma
                 App.instance.gameServicesManager.UnlockAchievement(Achievement.Type.Yoink);
                 break;
             case Result.AllMechanicRelationships:
-                for (int slot = 0; slot < team.driverCount; slot++)
+                foreach (var driver in team.SeatedDrivers())
                 {
                     foreach (var mechanic in team.mechanics)
-                        mechanic.relationships.ModifyRelationshipWithDriver(team.driverData.GetDriver(slot), amount);
+                        mechanic.relationships.ModifyRelationshipWithDriver(driver, amount);
                 }
                 break;
             case Result.VotingPower:

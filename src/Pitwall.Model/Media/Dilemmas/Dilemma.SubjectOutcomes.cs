@@ -36,7 +36,7 @@ public partial class Dilemma
                 engineer.stats.leadershipLevel += amount;
                 break;
             case (Result.SubjectRacePerformance, Engineer engineer):
-                engineer.stats.ModifyStat(EngineerStats.Stat.RaceDayPerformance, amount);
+                engineer.stats.ModifyStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance, amount);
                 break;
             case (Result.MechanicStats or Result.AllMechanicStats, Mechanic mechanic):
                 mechanic.stats.AddToAllStats(amount);
@@ -52,10 +52,10 @@ public partial class Dilemma
                 team.driverContractController.ReleaseDriver(driver);
                 break;
             case (Result.FireSubject, Engineer engineer):
-                team.engineerContractController.TryReleaseEngineer(engineer, false, false, true);
+                team.engineerContractController.Release(engineer, inSilent: true);
                 break;
             case (Result.FireSubject, Mechanic mechanic):
-                team.mechanicContractController.TryReleaseMechanic(mechanic, false, false, true);
+                team.mechanicContractController.Release(mechanic, inSilent: true);
                 break;
         }
     }

@@ -103,7 +103,7 @@ public partial class Dilemma(
     {
         var statistics = team.championship.statistics.partStatistics;
         var candidates = GetDevelopableParts()
-            .Select(type => (type, best: statistics.GetEntry(0, type)))
+            .Select(type => (type, best: statistics[type].performanceList[0]))
             .Where(candidate => candidate.best.teamID != team.teamID)
             .ToList();
         if (candidates.Count == 0)

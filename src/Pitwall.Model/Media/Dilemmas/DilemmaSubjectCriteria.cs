@@ -37,7 +37,7 @@ public class DilemmaSubjectCriteria(Criteria inType, GameEnums.Comparison inComp
             (Criteria.NonSpecParts, _) => !team.championship.rules.HasAnySpecPart(),
             (Criteria.PartBonusSpaceAvailable, _) => first.HasBonusSpaceAvailable() && second.HasBonusSpaceAvailable(),
             (Criteria.StolenPart, _) => inDilemma.GetPartToSteal() is not null,
-            (Criteria.AdvancedPartDevUnlocked, _) => game.headquarters.HasUpgrade(HeadquartersUpgrade.UpgradeType.AdvancedPartDevelopment),
+            (Criteria.AdvancedPartDevUnlocked, _) => game.headquarters.HasUpgrade(Headquarters.Upgrade.AdvancedPartDevelopment),
             (Criteria.ResearchUnlocked, _) => game.researchManager.IsResearchUnlocked(),
             (Criteria.SupplierNetworkNotFull, _) => !IsFull(game.supplierNetworkManager),
 

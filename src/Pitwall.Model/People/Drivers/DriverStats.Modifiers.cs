@@ -93,7 +93,7 @@ public sealed partial class DriverStats
             Headquarters.Upgrade.DriversAllStatsBoost => (DriverStatTexts.AllStats, HQ_ALL_STATS_BONUS),
             _ => (DriverStatTexts.Potential, HQ_POTENTIAL_POINTS_SHOWN),
         };
-        string title = App.instance.database.hqUpgradesDatabase.GetUpgradeByType(inUpgrade).GetTitleID();
+        string title = App.instance.database.hqUpgradesDatabase.GetUpgradeByType(inUpgrade)!.GetTitleID();
         return new(DriverStatTexts.Headquarters, title, stat, modifier);
     }
 

@@ -91,7 +91,7 @@ public abstract class Challenge
     protected static void ReleasePlayersEngineers()
     {
         for (int slot = 0; slot < ENGINEER_SLOTS; slot++)
-            team.engineerContractController.TryReleaseEngineer(team.staffController.GetEngineer(slot), false, false, true);
+            team.engineerContractController.Release(team.staffController.GetEngineer(slot), inSilent: true);
     }
 
     private static void Move(Team inTeam, Championship inFrom, Championship inTo)

@@ -134,9 +134,9 @@ public sealed partial class Headquarters : ReferenceCounter
         mCompletedUpgrades.Add(inUpgrade);
         SetUnlocked(inUpgrade);
 
-        PlayerHomeScreenNotificationQueue notices = Game.instance.player.homeScreenNotificationQueue;
-        if (!notices.IsNotificationInQueue(PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete))
-            notices.AddNotificationToQueue(PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete);
+        Game.instance.player.homeScreenNotificationQueue.AddNotificationOnce(
+            PlayerHomeScreenNotificationQueue.NotificationType.HQBuildComplete
+        );
         Game.instance.notificationManager.IncreaseNotification(GetNotificationType(mUpgrades[inUpgrade].pathType));
     }
 

@@ -1,4 +1,4 @@
-using static Pitwall.Model.People.Nationality.Country;
+using static Pitwall.Model.People.Nationalities.Nationality.Country;
 
 namespace Pitwall.Model.Text.Names;
 

@@ -70,7 +70,7 @@ public static partial class LocalisationUtility
 
             (Championship championship, "Acronym") => championship.GetAcronym(),
             (Championship championship, "TheAcronym") => championship.GetTheAcronym(),
-            (Championship championship, "Name") => championship.GetName(),
+            (Championship championship, "Name") => championship.name,
             (Championship championship, "TheName") => championship.GetTheName(),
             (Championship championship, "TheNameUppercase") => championship.GetTheNameUppercase(),
 
@@ -107,7 +107,7 @@ public static partial class LocalisationUtility
 
             "Team" => OrNothing(inPerson.GetTeam()),
             "TeamTwitter" => GetHandle(inPerson.GetTeam()!),
-            "Championship" => inPerson.GetTeam()?.championship.GetName(),
+            "Championship" => inPerson.GetTeam()?.championship.name,
             "Teammate" => OrNothing((inPerson as Driver)?.GetTeammateBestInOtherCar()),
             "PreviousTeam" => AppendPreviousTeam(inPerson, outText),
             "MechanicDriver" => OrNothing(GetMechanicsDriver(inPerson)),

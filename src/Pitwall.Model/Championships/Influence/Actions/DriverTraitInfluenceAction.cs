@@ -21,20 +21,7 @@ public abstract class DriverTraitInfluenceAction : InfluenceAction
             return;
 
         driver.traits.TryAssignTrait(trait, false);
-        SetTweetData(driver);
-        foreach (PersonalityTraitController.TraitTweetData news in driver.traits.GetTraitTweets())
-        {
-            var accessory = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.PersonalityTrait)
-            {
-                traitDriver = driver,
-                trait = news.tweetTrait,
-                traitEvent = news.traitEvent,
-            };
-            Game.instance.tweetManager.SendTweet(news.tweetSource, driver, null, false, accessory);
-        }
-
-        SetTweetData(null);
-        driver.traits.ClearTraitTweets();
+        driver.traits.SendTraitTweets();
         base.ExecuteAction(driver);
     }
 

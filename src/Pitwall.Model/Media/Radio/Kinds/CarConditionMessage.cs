@@ -16,7 +16,7 @@ public class CarConditionMessage : RadioMessage
     protected override void UpdateVehicle(RacingVehicle inVehicle)
     {
         int car = inVehicle.carID;
-        if (inVehicle.performance.bodyWorkPerformance.mDamage01 > 0f && FirstTime(ref mHasDoneBodyWorkMessage[car]))
+        if (inVehicle.performance.bodyWorkPerformance.HasDamage() && FirstTime(ref mHasDoneBodyWorkMessage[car]))
             SendDilemma(inVehicle, RadioMessagesData.BodyworkWarning, RadioMessageUIData.DilemmaType.BodyWorkDamage);
 
         float condition = inVehicle.performance.carCondition.carConditionNormalized;

@@ -15,7 +15,7 @@ public class EnduranceMessage : RadioMessage
 
     protected override void UpdateVehicle(RacingVehicle inVehicle)
     {
-        float stamina = inVehicle.driver.stamina.currentStamina;
+        float stamina = inVehicle.driver.stamina!.currentStamina;
         if (stamina <= 0f && FirstTime(ref mHasDoneDilemma))
         {
             mHasSentMessage[inVehicle.carID] = true;

@@ -31,7 +31,7 @@ public class WrongTyreTreadMessage : RadioMessage
         if (!inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres, 0f, true))
             return;
 
-        var best = inVehicle.performance.tyrePerformance.GetTreadWithLeastTimeCost();
+        var best = TyrePerformance.GetTreadWithLeastTimeCost();
         if (best == mLastMessageTread[car])
             return;
 

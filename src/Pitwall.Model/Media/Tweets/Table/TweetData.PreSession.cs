@@ -30,7 +30,7 @@ public partial class TweetData
         Add(PreSessionTweet, Who.MediaPerson, Keys(1379, 1383), At(Circuit.ECircuit.Noordwijk));
         Add(PreSessionTweet, Who.MediaPerson, Keys(1384, 1388), At(Circuit.ECircuit.Bahrain));
         Add(PreSessionTweet, Who.MediaPerson, [.. Keys(554, 559), 1, .. Keys(560, 564)], sQualifying);
-        Add(PreSessionTweet, Who.MediaPerson, [565], Is(Fact.AverageRainType, Weather.Rain.Light), sQualifying);
+        Add(PreSessionTweet, Who.MediaPerson, [565], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Light), sQualifying);
         Add(PreSessionTweet, Who.MediaPerson, Keys(566, 571), sQualifying, Is(Fact.RacesFromStartOfSeason, 0));
         Add(PreSessionTweet, Who.MediaPerson, [572], sQualifying, Unless(Fact.DCGap1st2nd), AtMost(Fact.RacesToEndOfSeason, 3));
         Add(PreSessionTweet, Who.MediaPerson, [573], sQualifying, Is(Fact.RacesToEndOfSeason, 0));
@@ -40,8 +40,8 @@ public partial class TweetData
             Above(Fact.RacesFromStartOfSeason, 1), sNotEndurance);
         Add(PreSessionTweet, Who.MediaPerson, [577], sQualifying, When(Fact.DCAlive), Unless(Fact.TCAlive),
             AtMost(Fact.RacesToEndOfSeason, 2));
-        Add(PreSessionTweet, Who.MediaPerson, [578], Is(Fact.AverageRainType, Weather.Rain.Light), sQualifying);
-        Add(PreSessionTweet, Who.MediaPerson, [579], Is(Fact.AverageRainType, Weather.Rain.Medium), sQualifying);
+        Add(PreSessionTweet, Who.MediaPerson, [578], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Light), sQualifying);
+        Add(PreSessionTweet, Who.MediaPerson, [579], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Medium), sQualifying);
         Add(PreSessionTweet, Who.MediaPerson, [580], sRace, When(Fact.DCAlive), When(Fact.TCAlive), Is(Fact.RacesToEndOfSeason, 0),
             sNotEndurance);
         Add(PreSessionTweet, Who.MediaPerson, [581], sRace, Unless(Fact.DCGap1st2nd), Is(Fact.RacesToEndOfSeason, 0));
@@ -60,19 +60,19 @@ public partial class TweetData
             sNotEndurance);
         Add(PreSessionTweet, Who.MediaPerson, [595], sRace, Is(Fact.RacesToEndOfSeason, 0), When(Fact.DCAlive), Unless(Fact.TCAlive));
         Add(PreSessionTweet, Who.MediaPerson, [596], sRace, Is(Fact.RacesToEndOfSeason, 0), When(Fact.DCAlive), sNotEndurance);
-        Add(PreSessionTweet, Who.MediaPerson, [597], Is(Fact.AverageRainType, Weather.Rain.Light), sRace);
-        Add(PreSessionTweet, Who.MediaPerson, [598], Is(Fact.AverageRainType, Weather.Rain.Medium), sRace);
-        Add(PreSessionTweet, Who.MediaPerson, [599], Is(Fact.AverageRainType, Weather.Rain.Heavy), sRace);
-        Add(PreSessionTweet, Who.MediaPerson, [600], Is(Fact.AverageAirTemp, 0), Is(Fact.AverageCloudType, Weather.Cloud.Clear));
+        Add(PreSessionTweet, Who.MediaPerson, [597], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Light), sRace);
+        Add(PreSessionTweet, Who.MediaPerson, [598], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Medium), sRace);
+        Add(PreSessionTweet, Who.MediaPerson, [599], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Heavy), sRace);
+        Add(PreSessionTweet, Who.MediaPerson, [600], Is(Fact.AverageAirTemp, 0), Is(Fact.AverageCloudType, SessionWeatherDetails.CloudType.Clear));
         Add(PreSessionTweet, Who.MediaPerson, [601], Is(Fact.AverageAirTemp, 0));
-        Add(PreSessionTweet, Who.MediaPerson, Keys(602, 606), Is(Fact.AverageRainType, Weather.Rain.Light));
-        Add(PreSessionTweet, Who.MediaPerson, Keys(607, 610), Is(Fact.AverageRainType, Weather.Rain.Medium));
-        Add(PreSessionTweet, Who.MediaPerson, Keys(611, 616), Is(Fact.AverageRainType, Weather.Rain.Heavy));
-        Add(PreSessionTweet, Who.MediaPerson, [617, 618, 619], Is(Fact.AverageCloudType, Weather.Cloud.Cloudy));
-        Add(PreSessionTweet, Who.MediaPerson, [620, 621, 622], Is(Fact.AverageCloudType, Weather.Cloud.Overcast));
-        Add(PreSessionTweet, Who.MediaPerson, [623, 624, 625], Is(Fact.AverageCloudType, Weather.Cloud.Stormy));
-        Add(PreSessionTweet, Who.MediaPerson, [626], Is(Fact.AverageCloudType, Weather.Cloud.Clear));
-        Add(PreSessionTweet, Who.MediaPerson, [627], Is(Fact.AverageCloudType, Weather.Cloud.Clear),
+        Add(PreSessionTweet, Who.MediaPerson, Keys(602, 606), Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Light));
+        Add(PreSessionTweet, Who.MediaPerson, Keys(607, 610), Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Medium));
+        Add(PreSessionTweet, Who.MediaPerson, Keys(611, 616), Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Heavy));
+        Add(PreSessionTweet, Who.MediaPerson, [617, 618, 619], Is(Fact.AverageCloudType, SessionWeatherDetails.CloudType.Cloudy));
+        Add(PreSessionTweet, Who.MediaPerson, [620, 621, 622], Is(Fact.AverageCloudType, SessionWeatherDetails.CloudType.Overcast));
+        Add(PreSessionTweet, Who.MediaPerson, [623, 624, 625], Is(Fact.AverageCloudType, SessionWeatherDetails.CloudType.Stormy));
+        Add(PreSessionTweet, Who.MediaPerson, [626], Is(Fact.AverageCloudType, SessionWeatherDetails.CloudType.Clear));
+        Add(PreSessionTweet, Who.MediaPerson, [627], Is(Fact.AverageCloudType, SessionWeatherDetails.CloudType.Clear),
             IsNot(Fact.CurrentCircuit, Circuit.ECircuit.Dubai), IsNot(Fact.CurrentCircuit, Circuit.ECircuit.Doha),
             IsNot(Fact.CurrentCircuit, Circuit.ECircuit.Bahrain));
         Add(PreSessionTweet, Who.MediaPerson, [836, 837]);

@@ -1,0 +1,77 @@
+using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
+
+namespace Pitwall.Model.Tests.Progression;
+
+public class ChallengeTests
+{
+    [Theory]
+    [InlineData(ChallengeType.NewGamePlus, 10_000_000, 40)]
+    [InlineData(ChallengeType.EliminationRaces, 8_000_000, 256)]
+    [InlineData(ChallengeType.NoSponsors, 4_000_000, 864)]
+    public void AChallengeStartsWithItsOwnCarsMoneyAndTheRulesOnItsCard(ChallengeType inType, long inMoney, int inEngine)
+    {
+        using TestGame test = Start(inType);
+        test.SaveAndLoad();
+
+        Assert.Equal(inType, test.game.challengeManager.challengeType);
+        Assert.Equal(ChallengeManager.GetEntryCategoryForChallenge(inType), test.championship.category);
+        Assert.Equal(inMoney, test.game.financeManager.GetBalance());
+        Assert.Equal(inEngine, test.team.carManager.GetCar(0).GetPart(CarPart.PartType.Engine).performance);
+
+        (ChallengeCard card, ChampionshipRules rules) = (ChallengeCard.Of(inType), test.championship.rules);
+        Assert.Equal(
+            (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid, card.pointsType),
+            (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid, rules.GetPointsType())
+        );
+    }
+
+    [Theory]
+    [InlineData(ChallengeType.EliminationRaces)]
+    [InlineData(ChallengeType.NoSponsors)]
+    public void AOneYearChallengeEndsWithTheMedalsOfItsFinishingPosition(ChallengeType inType)
+    {
+        using TestGame test = Start(inType);
+        Challenge challenge = test.game.challengeManager.challenge!;
+        Assert.Equal(GameEnums.Prize.None, challenge.EvaluateWinCondition());
+
+        test.game.financeManager.SetInitialBalance(1_000_000_000);
+        foreach (Car car in test.team.cars)
+        {
+            for (var type = CarPart.PartType.Brakes; type <= CarPart.PartType.Suspension; type++)
+                car.GetPart(type).performance *= 3;
+        }
+        ConsoleCommands.isSkippingEvents = true;
+        test.ContinueUntil(() => test.championship.HasSeasonEnded());
+
+        int position = test.team.GetCurrentChampionshipPosition();
+        challenge.EvaluateWinCondition();
+        GameEnums.Prize[] medals = [GameEnums.Prize.Bronze, GameEnums.Prize.Silver, GameEnums.Prize.Gold];
+        Assert.InRange(position, 1, 3);
+        Assert.Equal(medals[..(4 - position)], medals.Where(medal => ChallengeManager.HasCompletedChallenge(inType, medal)));
+    }
+
+    [Fact]
+    public void TheRobotLearnsFasterWithMoneyUpToItsCap()
+    {
+        using TestGame test = Start(ChallengeType.NoSponsors);
+        NoSponsorsChallenge challenge = test.game.challengeManager.challengeAsNoSponsors!;
+        Assert.Equal(["2000"], test.team.driverData.drivers.Where(challenge.IsRoboDriver).Select(driver => driver.lastName));
+
+        int before = challenge.GetRobotDriverImprovementRateForUI();
+        challenge.InvestInRoboDriver(250);
+        Assert.Equal(before + 100, challenge.GetRobotDriverImprovementRateForUI());
+        challenge.InvestInRoboDriver(5000);
+        Assert.Equal(5f, challenge.GetRobotDriverImprovementRate());
+    }
+
+    private static TestGame Start(ChallengeType inType)
+    {
+        var test = new TestGame();
+        test.StartCareer(
+            Championship.Category.EuropeanRacingSeries,
+            SaveSystem.Slot.ChallengeOne,
+            () => test.game.challengeManager.QueueChallengeToStart(inType)
+        );
+        return test;
+    }
+}

@@ -1,0 +1,115 @@
+using RewardType = Pitwall.Model.Progression.Experience.PlayerLevelUpReward.RewardType;
+
+namespace Pitwall.Model.Tests.Progression;
+
+public class ExperienceTests
+{
+    [Theory]
+    [InlineData(-5, 1, "0/50 ( 0% )")]
+    [InlineData(120, 2, "120/1000 ( 7% )")]
+    [InlineData(1000, 3, "1000/2000 ( 0% )")]
+    [InlineData(long.MaxValue, 50, "2500000/2500000 ( 100% )")]
+    public void AStoredTotalIsKeptInRangeAndGivesTheLevel(long inStored, int inLevel, string inText)
+    {
+        var experience = new PlayerExperience();
+        experience.SetPlayerExperienceData(inStored);
+        Assert.Equal((inLevel, inText), (experience.level, experience.GetExperienceText()));
+    }
+
+    [Theory]
+    [InlineData(-3, Championship.Tier.One)]
+    [InlineData(99, Championship.Tier.Four)]
+    public void AStoredTierIsKeptInRange(int inStored, Championship.Tier inExpected)
+    {
+        var experience = new PlayerExperience();
+        experience.SetTopTierUnlocked((Championship.Tier)inStored, false);
+        Assert.Equal(inExpected, experience.topTierUnlocked);
+    }
+
+    [Fact]
+    public void EachLevelEarnedIsRewardedOnceAndCatchingUpRewardsNone()
+    {
+        using var test = TestGame.NewCareer();
+        PlayerExperience experience = test.app.playerExperience;
+
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.FinishRace);
+        experience.InitializePlayerExperienceSource(40_000);
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 25_000);
+
+        Assert.Equal([2, 15, 16, 17], test.game.player.XPRewards);
+    }
+
+    [Fact]
+    public void ASingleRaceEarnsNothing()
+    {
+        using var test = new TestGame();
+        Game.CreateGame(Game.GameType.SingleRace);
+        test.app.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.FinishRace);
+        Assert.Equal(0, test.app.playerExperience.experience);
+    }
+
+    [Theory]
+    [InlineData(RewardType.Money, 50_000)]
+    [InlineData(RewardType.Influence, 5)]
+    [InlineData(RewardType.DriverSponsorAppeal, 1)]
+    [InlineData(RewardType.FuelEfficiency, 10)]
+    [InlineData(RewardType.TyreWear, 10)]
+    [InlineData(RewardType.VotingPower, 5)]
+    public void ARewardIsReallyGranted(RewardType inType, int inValue)
+    {
+        using var test = TestGame.NewCareer();
+        double Measure() =>
+            inType switch
+            {
+                RewardType.Money => test.game.financeManager.GetBalance(),
+                RewardType.Influence => test.game.influenceManager.influence,
+                RewardType.DriverSponsorAppeal => test.team.driverData.GetDriverForCar(1).stats.marketabilityBase,
+                RewardType.FuelEfficiency => 100f
+                    * test.team.carManager.GetCar(1).GetFuelEfficiencyStars()
+                    / test.championship.GetMaxChassisStars(),
+                RewardType.TyreWear => 100f * test.team.carManager.GetCar(1).GetTyreWearStars() / test.championship.GetMaxChassisStars(),
+                _ => test.game.player.playerStats.votingPower,
+            };
+
+        double before = Measure();
+        new PlayerLevelUpReward(inType, inValue).ActivateReward();
+        Assert.Equal(inValue, Measure() - before, 0.01);
+    }
+
+    [Fact]
+    public void ExperienceAchievementsScoresAndMedalsOutliveEverySave()
+    {
+        using var test = TestGame.NewCareer();
+        test.app.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.FinishRace);
+        test.app.gameServicesManager.UnlockAchievement(Achievement.Type.Yoink);
+        test.app.gameServicesManager.AddScoreToLeaderBoard(LeaderBoard.Type.Podiums, 2);
+        test.app.gameServicesManager.AddScoreToLeaderBoard(LeaderBoard.Type.Podiums, 1);
+        ChallengeManager.SaveChallengeProgress(Challenge.ChallengeType.NewGamePlus, GameEnums.Prize.Silver);
+        test.Save();
+        Array.ForEach(Directory.GetFiles(test.folder, "SlotOne*", SearchOption.AllDirectories), File.Delete);
+
+        test.Restart();
+        Assert.Equal(2, test.app.playerExperience.level);
+        Assert.Equal([Achievement.Type.Yoink], Achievement.all.Where(test.app.gameServicesManager.IsAchievementUnlocked));
+        Assert.Equal(3, test.app.gameServicesManager.GetScore(LeaderBoard.Type.Podiums));
+        Assert.Equal(GameEnums.Prize.Silver, ChallengeManager.GetBestPrize(Challenge.ChallengeType.NewGamePlus));
+    }
+
+    [Fact]
+    public void TutorialsSeenSurviveAReloadAndSwitchingOffSkipsThoseNotYetMet()
+    {
+        using var test = TestGame.NewCareer();
+        test.game.tutorialManager.RegisterTutorial(1, inAlwaysVisible: false);
+        test.game.tutorialManager.SetTutorialSeen(1, true);
+        test.SaveAndLoad();
+
+        TutorialManager tutorials = test.game.tutorialManager;
+        tutorials.RegisterTutorial(1, inAlwaysVisible: false);
+        Assert.True(tutorials.HasSeenTutorial(1));
+
+        tutorials.SetTutorialsOn(false);
+        tutorials.RegisterTutorial(2, inAlwaysVisible: false);
+        tutorials.RegisterTutorial(3, inAlwaysVisible: true);
+        Assert.Equal((true, false), (tutorials.HasSeenTutorial(2), tutorials.HasSeenTutorial(3)));
+    }
+}

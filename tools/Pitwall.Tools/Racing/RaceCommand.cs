@@ -1,0 +1,128 @@
+using System.CommandLine;
+
+namespace Pitwall.Tools.Racing;
+
+public sealed class RaceCommand : Command
+{
+    private const string ALL_CIRCUITS = "all";
+
+    // csharpier-ignore
+    private static readonly (string heading, string format, Func<RaceReport, double> getValue)[] sColumns =
+    [
+        ("laps",     "0",    report => report.laps),
+        ("pole mph", "0",    report => report.poleMph),
+        ("race mph", "0",    report => report.raceMph),
+        ("v model",  "0.0%", report => report.againstModel),
+        ("spread",   "0.0%", report => report.bestLapSpread),
+        ("order",    "0.00", report => report.correlation),
+        ("passes",   "0",    report => report.events.GetValueOrDefault(RaceEvent.Pass)),
+        ("stops",    "0.0",  report => report.stops),
+        ("on laps",  "0",    report => report.stopLaps),
+        ("plans",    "0",    report => report.strategies),
+        ("pit loss", "0.0",  report => report.pitLoss),
+        ("bad tyre", "0.0",  report => report.longestOnWrongTread),
+    ];
+
+    private static readonly Dictionary<string, Championship.Series> sSeries = new()
+    {
+        ["single-seater"] = Championship.Series.SingleSeater,
+        ["gt"] = Championship.Series.GT,
+        ["endurance"] = Championship.Series.Endurance,
+    };
+
+    public RaceCommand()
+        : base("race", "Drives qualifying and a race without a window, and prints the figures by which the tuning is judged.")
+    {
+        var series = new Option<string>("--series") { Required = true };
+        var tier = new Option<int>("--tier") { Description = "1 is the series' top championship.", DefaultValueFactory = _ => 1 };
+        var circuit = new Option<string>("--circuit")
+        {
+            Description = $"A circuit's id, or {ALL_CIRCUITS}.",
+            DefaultValueFactory = _ => "0",
+        };
+        var races = new Option<int>("--races") { Description = "At each circuit.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Of the first race; each later one adds 1.", DefaultValueFactory = _ => 1 };
+        var wet = new Option<bool>("--wet") { Description = "Race in the rain, taking the weather curves in turn." };
+        series.AcceptOnlyFromAmong([.. sSeries.Keys]);
+        foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet })
+            Add(option);
+
+        SetAction(options =>
+        {
+            int[] circuitIDs = FindCircuits(options.GetValue(circuit)!);
+            if (circuitIDs.Length == 0 || options.GetValue(races) < 1)
+            {
+                Console.WriteLine($"race: --circuit must be a circuit's id or {ALL_CIRCUITS}, and --races at least 1");
+                return 1;
+            }
+
+            return Run([
+                .. circuitIDs
+                    .SelectMany(id => Enumerable.Repeat(id, options.GetValue(races)))
+                    .Select((id, index) => new RaceSettings(sSeries[options.GetValue(series)!], id, options.GetValue(seed) + index))
+                    .Select(race =>
+                        race with
+                        {
+                            tier = options.GetValue(tier) - 1,
+                            weatherCurve = options.GetValue(wet) ? Math.Abs(race.seed % WeatherManager.wetWeather.Count) : null,
+                        }
+                    ),
+            ]);
+        });
+    }
+
+    private static int[] FindCircuits(string inChoice)
+    {
+        using var race = new HeadlessRace(new RaceSettings());
+        return
+        [
+            .. Game
+                .instance.circuitManager.circuits.Select(circuit => circuit.circuitID)
+                .Where(id => inChoice == ALL_CIRCUITS || inChoice == $"{id}"),
+        ];
+    }
+
+    private static int Run(List<RaceSettings> inRaces)
+    {
+        PrintRow("circuit", "seed", sColumns.Select(column => column.heading));
+        List<RaceReport> reports = [.. inRaces.Select(RunRace).OfType<RaceReport>()];
+        if (inRaces.Count == 1 && reports.Count == 1)
+            Console.WriteLine(string.Join('\n', reports[0].classification));
+        if (reports.Count > 1)
+        {
+            PrintSummary("least", reports, Enumerable.Min);
+            PrintSummary("mean", reports, Enumerable.Average);
+            PrintSummary("most", reports, Enumerable.Max);
+        }
+
+        var totals = Enum.GetValues<RaceEvent>().Select(kind => $"{kind} {reports.Sum(report => report.events.GetValueOrDefault(kind))}");
+        Console.WriteLine($"in all: {string.Join(", ", totals)}");
+
+        int failed = inRaces.Count - reports.Count(report => report.faults.Count == 0);
+        Console.WriteLine($"race: {inRaces.Count} run, {failed} with faults");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static RaceReport? RunRace(RaceSettings inSettings)
+    {
+        try
+        {
+            var report = new RaceReport(inSettings);
+            PrintRow(report.title, $"{report.seed}", sColumns.Select(column => column.getValue(report).ToString(column.format)));
+            foreach (string fault in report.faults)
+                Console.WriteLine($"  FAULT: {fault}");
+            return report;
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine($"  FAULT: circuit {inSettings.circuitID}, seed {inSettings.seed}: {error}");
+            return null;
+        }
+    }
+
+    private static void PrintSummary(string inTitle, List<RaceReport> inReports, Func<IEnumerable<double>, double> inCombine) =>
+        PrintRow(inTitle, "", sColumns.Select(column => inCombine(inReports.Select(column.getValue)).ToString(column.format)));
+
+    private static void PrintRow(string inTitle, string inSeed, IEnumerable<string> inCells) =>
+        Console.WriteLine($"{inTitle, -20}{inSeed, 5}{string.Concat(inCells.Select(cell => $"{cell, 9}"))}");
+}

@@ -1,0 +1,105 @@
+namespace Pitwall.Tools.Racing;
+
+/// <summary>The figures of one weekend, by which the tuning is judged.</summary>
+public sealed class RaceReport
+{
+    public RaceReport(RaceSettings inSettings)
+    {
+        using var race = new HeadlessRace(inSettings);
+        var scrutineer = new Scrutineer(race);
+        SessionManager session = race.session;
+        Circuit circuit = session.eventDetails.circuit;
+        title = $"{circuit.circuitID, 2} {circuit.locationName} {circuit.GetTrackVariation()}";
+        seed = inSettings.seed;
+
+        race.RunQualifying();
+        scrutineer.InspectLaps();
+        poleMph = circuit.trackLengthMiles / GameUtility.SecondsToHours(session.standings[0].timer.GetFastestLapTime());
+
+        race.StartRace();
+        var observer = new RaceObserver(race);
+        Dictionary<RacingVehicle, float> potential = race.vehicles.ToDictionary(vehicle => vehicle, GetPotentialLapTime);
+        race.RunToFlag();
+        scrutineer.InspectLaps();
+
+        List<RacingVehicle> finishers = session.standings.FindAll(vehicle => !vehicle.behaviourManager.isOutOfRace);
+        RacingVehicle winner = finishers[0];
+        laps = winner.timer.lap;
+        raceMph = laps * circuit.trackLengthMiles / GameUtility.SecondsToHours(winner.timer.sessionTime);
+        againstModel = winner.timer.GetFastestLapTime() / winner.performance.estimatedBestLapTime - 1f;
+        bestLapSpread = finishers.Max(vehicle => vehicle.timer.GetFastestLapTime()) / session.fastestLap!.time - 1f;
+        correlation = GetRankCorrelation(finishers, [.. finishers.OrderBy(vehicle => potential[vehicle])]);
+        stops = (float)finishers.Average(vehicle => vehicle.timer.stops);
+        stopLaps = finishers.SelectMany(vehicle => vehicle.timer.pitstopData).DistinctBy(stop => stop.lapNumber).Count();
+        strategies = finishers.DistinctBy(vehicle => string.Join(' ', vehicle.strategy.tyreHistory)).Count();
+        pitLoss = finishers.Select(GetPitLoss).Where(float.IsFinite).DefaultIfEmpty().Average();
+        longestOnWrongTread = observer.longestOnWrongTread;
+        events = observer.events;
+        faults = [.. scrutineer.faults];
+        classification = session.standings.ConvertAll(Describe);
+    }
+
+    public string title { get; }
+    public int seed { get; }
+    public int laps { get; }
+    public float poleMph { get; }
+    public float raceMph { get; }
+
+    /// <summary>How much slower the winner's best lap was than the lap-time model says; 0.1 is 10%.</summary>
+    public float againstModel { get; }
+
+    /// <summary>How much slower the slowest finisher's best lap was than the fastest lap.</summary>
+    public float bestLapSpread { get; }
+
+    /// <summary>Of the finishing order with the order of car and driver, −1 to 1.</summary>
+    public float correlation { get; }
+
+    /// <summary>For the average finisher.</summary>
+    public float stops { get; }
+
+    /// <summary>How many different laps somebody stopped on.</summary>
+    public int stopLaps { get; }
+
+    /// <summary>How many different sequences of compounds were run.</summary>
+    public int strategies { get; }
+    public float pitLoss { get; }
+    public float longestOnWrongTread { get; }
+    public IReadOnlyDictionary<RaceEvent, int> events { get; }
+    public IReadOnlyList<string> faults { get; }
+    public IReadOnlyList<string> classification { get; }
+
+    private static float GetPotentialLapTime(RacingVehicle inVehicle) =>
+        inVehicle.performance.estimatedBestLapTime
+        + DesignDataManager.instance.GetDesignData().carPerformance.driverPerformance.maxDriverTimeCostWithDriverAidsOff
+            * (1f - inVehicle.driver.stats.GetPerformanceRating01());
+
+    private static float GetRankCorrelation(List<RacingVehicle> inOrder, List<RacingVehicle> inOtherOrder)
+    {
+        int count = inOrder.Count;
+        float squares = inOrder.Select((vehicle, place) => MathF.Pow(place - inOtherOrder.IndexOf(vehicle), 2f)).Sum();
+        return count > 1 ? 1f - 6f * squares / (count * (count * count - 1)) : 1f;
+    }
+
+    /// <summary>The laps into and out of the car's first stop, against two ordinary ones.</summary>
+    private static float GetPitLoss(RacingVehicle inVehicle)
+    {
+        List<SessionTimer.LapData> laps = inVehicle.timer.lapData;
+        if (inVehicle.timer.pitstopData.FirstOrDefault() is not { } stop || stop.lapNumber >= laps.Count)
+            return float.NaN;
+
+        float ordinary = laps.Select(lap => lap.time).Order().ElementAt(laps.Count / 2);
+        return laps[stop.lapNumber - 1].time + laps[stop.lapNumber].time - 2f * ordinary;
+    }
+
+    private static string Describe(RacingVehicle inVehicle)
+    {
+        SessionTimer timer = inVehicle.timer;
+        string stints = string.Join(", ", inVehicle.stints.stintsData.Select(stint => $"{stint.tyreCompound} {stint.lapCount}"));
+        string outcome = inVehicle.behaviourManager.isOutOfRace
+            ? $"{inVehicle.behaviourManager.currentBehaviourType}"
+            : $"{timer.sessionTime:0.000}";
+        return $"{inVehicle.standingsPosition, 4} (from {inVehicle.stats.qualifyingPosition, 2})  {inVehicle.driver.lastName, -14}"
+            + $"{timer.lap, 3} laps {outcome, 9}  best {timer.GetFastestLapTime():0.000}  "
+            + $"fuel {inVehicle.performance.fuel.GetFuelLapsRemainingDecimal():0.0}  {stints}";
+    }
+}
