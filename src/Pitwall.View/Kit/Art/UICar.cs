@@ -23,7 +23,7 @@ public class UICar : Picture
     /// <summary>An unemployed driver gets a plain car of the first series that they prefer.</summary>
     public void SetupForDriver(Driver inDriver)
     {
-        Team team = inDriver.GetTeam() ?? Game.instance.teamManager.nullTeam;
+        Team team = inDriver.GetTeam() ?? TeamManager.nullTeam;
         Championship.Series[] series = [Championship.Series.SingleSeater, Championship.Series.GT, Championship.Series.Endurance];
         if (team is not NullTeam)
             SetupForTeam(team);
@@ -78,7 +78,8 @@ public class UICar : Picture
     private static SponsorBase?[] SponsorsOf(Team inTeam) =>
         inTeam is NullTeam ? []
         : inTeam.IsAITeam() && !inTeam.IsPlayersTeam() ? inTeam.aiTeam.sponsors
-        : [.. inTeam.sponsorController?.activeSlots.Select(deal => deal?.sponsor) ?? []];
+        : inTeam.sponsorController is { } deals ? Array.ConvertAll(deals.activeSlots, SponsorBase? (deal) => deal?.sponsor)
+        : [];
 
     private void SetupFor(Team inTeam, Championship.Series inSeries) =>
         Setup(inSeries, inTeam.teamColors, inTeam.liveryID, SponsorsOf(inTeam));
