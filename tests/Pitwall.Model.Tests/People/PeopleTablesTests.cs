@@ -1,0 +1,65 @@
+namespace Pitwall.Model.Tests.People;
+
+public sealed class PeopleTablesTests
+{
+    [Fact]
+    public void ANewWorldHasItsFieldAndItsPast()
+    {
+        using var test = new TestGame();
+        test.app.StartCareer(SaveSystem.Slot.One);
+        test.Settle();
+        DriverManager drivers = test.game.driverManager;
+
+        Assert.Equal(Enumerable.Range(1, 230), drivers.activeDrivers.Select(driver => driver.driverID).Order());
+        Assert.Equal(18, drivers.GetFreeAgents().Count);
+        Assert.Equal(230, drivers.activeDrivers.DistinctBy(driver => driver.lastName).Count());
+        Assert.All(drivers.activeDrivers, driver => Assert.InRange(driver.GetAge(), 16, 38));
+        Seats.AssertAllFilledOnce(test.game);
+
+        Driver veteran = drivers.GetDriverByID(8)!;
+        Assert.Equal(Enumerable.Range(2008, 10), veteran.careerHistory.career.Select(entry => entry.year));
+        Assert.Same(veteran.GetTeam(), veteran.careerHistory.currentTeam);
+        foreach (Championship championship in test.game.championshipManager.championships)
+            Assert.All(Enumerable.Range(2008, 10), year => Assert.NotNull(championship.standingsHistory.GetEntryYear(year)));
+    }
+
+    [Fact]
+    public void EveryFaceInTheTableAndEveryGeneratedOneIsMadeOfRealPieces()
+    {
+        using var test = new TestGame();
+        void AssertDrawable(PortraitCode inCode, Person.Gender inGender) =>
+            Assert.Equal(inCode.ToString(), PortraitCode.Generate(test.app.portraitManager.GetPortraitData(inCode, inGender)).ToString());
+
+        foreach (DriversDatabase.DriversDBEntry row in test.app.database.driversDatabase.entries)
+            AssertDrawable(PortraitCode.Generate(row.portrait), row.gender);
+
+        for (int i = 0; i < 5 * NationalitiesDatabase.NumEntries; i++)
+        {
+            Nationality nationality = new((Nationality.Country)(i % NationalitiesDatabase.NumEntries));
+            var gender = (Person.Gender)(i / 3 % 2);
+            PortraitCode code = test.app.portraitManager.generator.Generate(nationality, 17 + i % 47, gender, i % 2 == 0);
+            AssertDrawable(code, gender);
+            Assert.NotEqual(PortraitsDatabase.GOLD_GLASSES, code.ReadFeature(Portrait.FeatureType.Glasses));
+            Assert.Contains(test.app.database.demographicsDatabase.GetEntry(nationality).GetHead(1f), PortraitsDatabase.headGroups);
+        }
+    }
+
+    [Fact]
+    public void EveryMechanicBonusHelps()
+    {
+        MechanicBonusesDatabase table = new();
+        Assert.All(
+            Enumerable.Range(0, MechanicBonusesDatabase.NumEntries).Select(table.GetBonusByIndex),
+            bonus =>
+                Assert.True(
+                    bonus.GetBonus() switch
+                    {
+                        MechanicBonus.Bonus.PitStop_TyreChangeSpeed => bonus.GetValue() is > 0 and < 1,
+                        MechanicBonus.Bonus.PitStop_RefuellingSpeed or MechanicBonus.Bonus.PitStop_FixSpeed => bonus.GetValue() > 1,
+                        MechanicBonus.Bonus.ERS_HarvestEfficiency or MechanicBonus.Bonus.ERS_StartingCharge => bonus.GetValue() > 0,
+                        _ => bonus.GetValue() < 0,
+                    }
+                )
+        );
+    }
+}

@@ -1,0 +1,137 @@
+namespace Pitwall.Model.Tests.People;
+
+public sealed class PersonTests : IDisposable
+{
+    private readonly TestGame mTest = TestGame.NewCareer();
+
+    public void Dispose() => mTest.Dispose();
+
+    [Fact]
+    public void NameFormsFollowTheCountry()
+    {
+        (Nationality.Country country, string first, string last, string forms)[] cases =
+        [
+            (Nationality.Country.UK, "Ada", "de la wex", "Ada de la wex|A. De la wex|Del"),
+            (Nationality.Country.Japan, "Kiyo", "Umo", "Umo Kiyo|K. Umo|Umo"),
+            (Nationality.Country.UK, "", "Li", " Li|.|Li"),
+        ];
+
+        Person person = mTest.game.player;
+        foreach ((Nationality.Country country, string first, string last, string forms) in cases)
+        {
+            person.SetNationality(country);
+            person.SetName(first, last);
+            Assert.Equal(forms, $"{person.name}|{person.shortName}|{person.threeLetterName}");
+        }
+    }
+
+    [Fact]
+    public void AgeTurnsOverOnTheBirthday()
+    {
+        Person person = mTest.game.player;
+        person.dateOfBirth = mTest.game.time.now.Date.AddYears(-18);
+        Assert.Equal(18, person.GetAge());
+        person.dateOfBirth = person.dateOfBirth.AddDays(1);
+        Assert.Equal(17, person.GetAge());
+    }
+
+    [Fact]
+    public void GeneratedPeopleSurviveARestartAtALaterDate()
+    {
+        Game game = mTest.game;
+        for (int i = 0; i < 40; i++)
+        {
+            game.driverManager.CreatePersistentRegenDriver(0.5f, Nationality.Country.Iran, inRandomNationality: i % 4 != 0);
+            game.driverManager.CreateTemporaryDriver(Nationality.Country.Count, true, true);
+            mTest.team.engineerContractController.TrySpawnApplicant(StaffController.StaffType.Normal);
+            mTest.team.mechanicContractController.TrySpawnApplicant(StaffController.StaffType.Normal);
+        }
+
+        List<string> before = DescribeEverybody();
+        game.time.AdvanceToJanuaryFirst();
+        mTest.Save();
+        mTest.Restart();
+        mTest.Load();
+
+        Assert.Equal(before, DescribeEverybody());
+    }
+
+    [Fact]
+    public void EveryHundredBackgroundsHaveTheSameMix()
+    {
+        RegenRules rules = new();
+        for (int run = 0; run < 2; run++)
+            Assert.Equal(
+                [85, 12, 3],
+                Enumerable.Range(0, 100).CountBy(_ => rules.GetRegenType()).OrderBy(type => type.Key).Select(type => type.Value)
+            );
+    }
+
+    [Fact]
+    public void DriverOrdersAreConsistentOnTiesAndWithFreeAgents()
+    {
+        List<Driver> drivers = [.. mTest.game.driverManager.activeDrivers];
+        foreach (Driver a in drivers.Where((_, index) => index % 7 == 0).Concat(mTest.team.SeatedDrivers()))
+            Assert.All(drivers, b => Assert.Equal(Math.Sign(a.CompareTo(b)), -Math.Sign(b.CompareTo(a))));
+
+        foreach (bool ascending in new[] { true, false })
+        {
+            Person.SortByRaceCost(drivers, ascending);
+            Assert.All(drivers.TakeLast(18), driver => Assert.True(driver.IsFreeAgent()));
+            Assert.Equal(ascending, drivers[0].contract.perRaceCost < drivers[^19].contract.perRaceCost);
+        }
+    }
+
+    [Fact]
+    public void ARetiredDriverCanStillBeRead()
+    {
+        DriverManager manager = mTest.game.driverManager;
+        Driver driver = manager.activeDrivers.First(driver => !driver.IsPlayersDriver() && driver.careerHistory.careerCount > 0);
+        driver.racesSincePeak = 1;
+        driver.GetTeam().driverContractController.ReleaseDriver(driver);
+        manager.OnSeasonStart();
+
+        Assert.True(driver.IsInactive());
+        Assert.True(driver.IsFreeAgent());
+        Assert.False(driver.IsReplacementPerson() || driver.IsPlayersDriver());
+        Assert.Null(driver.GetCurrentChampionshipEntry());
+        Assert.NotNull(driver.careerHistory.previousTeam);
+    }
+
+    [Theory]
+    [InlineData("nationality")]
+    [InlineData("face")]
+    [InlineData("trait")]
+    [InlineData("bonus")]
+    public void ADamagedReferenceFailsTheLoad(string inDamage)
+    {
+        Driver driver = mTest.game.driverManager.GetDriver(0);
+        (object owner, string field, object value) = inDamage switch
+        {
+            "nationality" => (driver.nationality, "mNationalityID", 211),
+            "face" => (driver.portrait.code, "mPortraitCode", new byte[] { 1, 10, 21 }),
+            "trait" => (driver.traits, "mTraits", new List<int> { -1, -1, 41 }),
+            _ => ((object)mTest.team.mechanics[0].bonuses, "mBonuses", (object)new MechanicBonus[] { new(1), new(73) }),
+        };
+        owner
+            .GetType()
+            .GetField(field, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .SetValue(owner, value);
+        mTest.Save();
+        mTest.Restart();
+
+        mTest.app.ContinueGame(SaveSystem.Slot.One);
+        mTest.Settle();
+        Assert.NotEqual("", mTest.app.saveSystem.lastError);
+    }
+
+    private List<string> DescribeEverybody() =>
+        [
+            .. mTest
+                .game.driverManager.activeDrivers.Concat<Person>(mTest.team.engineerContractController.applicantEngineers)
+                .Concat(mTest.team.mechanicContractController.applicantMechanics)
+                .Select(person =>
+                    $"{person.name} {person.gender} {person.nationality.country} {person.portrait.code} {person.dateOfBirth:d} {person.peakAge}+{person.peakDuration} {person.tweetHandle}"
+                ),
+        ];
+}

@@ -1,0 +1,112 @@
+namespace Pitwall.Model.Tests.People;
+
+public sealed class TraitTests : IDisposable
+{
+    private readonly TestGame mTest = TestGame.NewCareer();
+
+    private Driver driver => mTest.team.SeatedDrivers()[0];
+
+    public void Dispose() => mTest.Dispose();
+
+    /// <summary>Every point of modifier on a driver's stats belongs to something that the player can be shown.</summary>
+    internal static void AssertModifiersAreExplained(Driver inDriver)
+    {
+        var shown = inDriver.stats.GetCurrentModifiersList(inDriver.traits, inDriver.IsPlayersDriver());
+        int Explained(params string[] inKeys) => shown.Where(entry => inKeys.Contains(entry.modifiedStatID)).Sum(entry => entry.modifier);
+
+        Assert.Equal(
+            Explained(DriverStatTexts.Braking, DriverStatTexts.AllStats),
+            inDriver.stats.GetPerformanceStat(DriverStats.RacingStat.Braking).modifier
+        );
+        Assert.Equal(Explained(DriverStatTexts.Marketability), inDriver.stats.marketabilityStat.modifier);
+    }
+
+    [Fact]
+    public void NoTraitLeavesAnythingBehind()
+    {
+        PersonalityTraitController traits = driver.traits;
+        string Effects() =>
+            $"{driver.stats.GetAverageRating()} {driver.stats.marketability01} {driver.contract.GetDesiredPerRaceWage(mTest.championship.series)} "
+            + $"{traits.perRacePayment} {traits.improveRateWhenUnhappy} {traits.firstLapHero} {traits.lastLapHero} {traits.fuelRate} {traits.staminaRate} "
+            + $"{traits.influencePerRace} {traits.relationshipCap} {traits.relationshipRate} {traits.bonusImprovementPointsPerRace}";
+
+        traits.SetPermanentTrait(TraitID.RegularJoe);
+        string plain = Effects();
+        foreach (PersonalityTrait trait in mTest.game.traitManager.traits)
+        {
+            Assert.True(traits.TryAssignTrait(trait.traitID));
+            AssertModifiersAreExplained(driver);
+            Assert.DoesNotMatch(
+                "VKR_|[{<]",
+                trait.GetTraitDescription(driver) + trait.GetPurgeDescription(driver) + trait.GetExpiredTweetInfo()
+            );
+
+            if (trait.isPermanentTrait)
+                traits.SetPermanentTrait(TraitID.RegularJoe);
+            else
+                traits.ForceRemoveTraitByID(trait.traitID);
+            Assert.Equal(plain, Effects());
+        }
+    }
+
+    [Fact]
+    public void MoodsCompeteForTwoSlots()
+    {
+        PersonalityTraitController traits = driver.traits;
+        traits.SetPermanentTrait(TraitID.Optimistic);
+        (int trait, bool force, int[] moods)[] steps =
+        [
+            (TraitID.Unhappy, true, [-1, -1]),
+            (TraitID.BadInterview, false, [TraitID.BadInterview, -1]),
+            (TraitID.GoodInterview, false, [TraitID.GoodInterview, -1]),
+            (TraitID.InTheZone, false, [TraitID.GoodInterview, TraitID.InTheZone]),
+            (TraitID.Happy, false, [TraitID.GoodInterview, TraitID.InTheZone]),
+            (TraitID.Happy, true, [TraitID.Happy, TraitID.InTheZone]),
+            (TraitID.WantsNewPart, false, [TraitID.WantsNewPart, TraitID.InTheZone]),
+        ];
+
+        foreach ((int trait, bool force, int[] moods) in steps)
+        {
+            Assert.Equal(moods.Contains(trait), traits.TryAssignTrait(trait, force));
+            Assert.Equal(moods, traits.traits.Take(PersonalityTraitController.TEMPORARY_TRAIT_COUNT));
+        }
+
+        traits.OnPartFitted(false);
+        Assert.True(traits.HasTrait(TraitID.WantsNewPart));
+        traits.OnPartFitted(true);
+        Assert.False(traits.HasTrait(TraitID.WantsNewPart));
+    }
+
+    [Fact]
+    public void TraitsRunOutEvenForAFreeAgent()
+    {
+        PersonalityTraitController traits = mTest.game.driverManager.GetFreeAgents()[0].traits;
+        traits.TryAssignTrait(TraitID.FanTour);
+        traits.TryAssignTrait(TraitID.Champion);
+
+        traits.OnEventEnd();
+        traits.OnEventEnd();
+        Assert.Equal([TraitID.FanTour], traits.traitsLostOnEventEnd);
+        Assert.Equal(1, traits.GetRacesTillExpiry(TraitID.Champion));
+    }
+
+    [Fact]
+    public void ASeasonBringsMoodsAndCrownsOneChampion()
+    {
+        ConsoleCommands.isSkippingEvents = true;
+        mTest.game.financeManager.SetInitialBalance(500_000_000);
+        HashSet<int> seen = [];
+        mTest.ContinueUntil(() =>
+        {
+            seen.UnionWith(mTest.game.driverManager.activeDrivers.SelectMany(driver => driver.traits.newTraitsOnEventEnd));
+            return mTest.state == EGameState.EndSeasonState;
+        });
+
+        Assert.Superset(new HashSet<int> { TraitID.Happy, TraitID.Unhappy, TraitID.HotStreak, TraitID.InTheZone }, seen);
+        Driver champion = Assert.Single(
+            mTest.championship.GetTeamList().SelectMany(team => team.SeatedDrivers()),
+            driver => driver.traits.HasTrait(TraitID.Champion)
+        );
+        Assert.Equal(1, champion.GetCurrentChampionshipPosition());
+    }
+}
