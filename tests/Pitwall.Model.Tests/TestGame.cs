@@ -100,7 +100,10 @@ public sealed class TestGame : IDisposable
     {
         for (var frame = 0; !inIsDone(); frame++)
         {
-            Assert.True(frame < inMostFrames, $"Still waiting after {frame} frames, in {app.stateManager.currentState.stateType}.");
+            Assert.True(
+                frame < inMostFrames,
+                $"Still waiting after {frame} frames, in {app.stateManager.currentState.stateType}{(Game.IsActive() ? $", {state}, on {game.time.now:d}" : "")}."
+            );
             Step();
         }
     }
@@ -117,7 +120,7 @@ public sealed class TestGame : IDisposable
         Settle();
     }
 
-    /// <summary>Keeps pressing Continue. Set <see cref="ConsoleCommands.isSkippingEvents"/> to have the player's races simulated.</summary>
+    /// <summary>Keeps pressing Continue. Set <see cref="ConsoleCommands.isSkippingEvents"/> to have the player's races simulated (invitationals are always driven).</summary>
     public void ContinueUntil(Func<bool> inIsDone) =>
         StepUntil(() =>
         {

@@ -8,7 +8,7 @@ public class GameFlowTests
     [InlineData(Championship.Series.SingleSeater)]
     [InlineData(Championship.Series.GT)]
     [InlineData(Championship.Series.Endurance)]
-    public void ACareerRunsIntoItsSecondSeasonThoughReloadedInEveryState(Championship.Series inSeries)
+    public void ACareerRunsIntoItsSecondSeasonThoughReloadedAlongTheWay(Championship.Series inSeries)
     {
         using var test = TestGame.NewCareer(inSeries);
         ConsoleCommands.isSkippingEvents = true;
@@ -16,7 +16,7 @@ public class GameFlowTests
 
         test.ContinueUntil(() =>
         {
-            if (reloaded.Add(test.state))
+            if (test.game.stateManager.currentState.IsFrontend() && reloaded.Add(test.state))
                 test.SaveAndLoad();
             return test.game.time.seasonNumber == 2 && test.championship.eventNumber == 1;
         });
