@@ -5,7 +5,12 @@ namespace Pitwall.Engine.Drawing;
 /// <summary>Draws shapes, sprites and text in interface units. Angles are degrees, clockwise from twelve o'clock.</summary>
 public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
 {
-    private static readonly SKPaint sPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint sPaint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     public SKCanvas canvas { get; } = inCanvas;
 
@@ -98,6 +103,15 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
         SKFont font = Fonts.Get(inStyle.face, inStyle.size);
         string text = inStyle.capitals ? inText.ToUpperInvariant() : inText;
         canvas.DrawText(text, inAt.X, inAt.Y + font.Metrics.CapHeight / 2f, align, font, Paint(inStyle.color));
+    }
+
+    /// <summary>Cuts whatever the action draws out of the picture so far.</summary>
+    public void Erase(Action inDraw)
+    {
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut };
+        canvas.SaveLayer(eraser);
+        inDraw();
+        canvas.Restore();
     }
 
     /// <summary>Confines drawing to a rectangle until the canvas is restored.</summary>

@@ -39,7 +39,7 @@ internal sealed class RasterSprite(Vector2 inSize, Action<Painter> inDraw) : Spr
             // On whole pixels the copy is both sharp and fast.
             canvas.ResetMatrix();
             canvas.DrawImage(image, MathF.Round(target.Left), MathF.Round(target.Top), SKSamplingOptions.Default, paint);
-            canvas.SetMatrix(matrix);
+            canvas.SetMatrix(in matrix);
         }
         else
             canvas.DrawImage(image, inRect, new SKSamplingOptions(SKFilterMode.Linear), paint);

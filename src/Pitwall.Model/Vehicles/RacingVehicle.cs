@@ -145,10 +145,14 @@ public sealed partial class RacingVehicle : Vehicle
 
     public override void OnTrackGatePassed(PathData.Gate inGate)
     {
+        // Where the pit road leaves or joins right on a gate, both the track and the pit road report it.
+        if (inGate.id == mTimer.lastActiveGateID && inGate.id != 0)
+            return;
+
         mTimer.UpdateDistanceTraveled();
         if (inGate.isSpeedTrap)
             mSpeedTrapSpeed = speed;
-        mTimer.OnPassingGate(inGate.id);
+        mTimer.OnPassingGate(inGate);
 
         if (inGate.id == 0)
         {

@@ -15,6 +15,8 @@ public static class Markup
     /// <summary>Makes text that the player typed show literally.</summary>
     public static string Escape(string inText) => inText.Replace("<", "<" + WORD_JOINER);
 
+    public static string Unescape(string inText) => inText.Replace($"{WORD_JOINER}", "");
+
     public static string Colored(string inText, Color inColor) => $"<color=#{(uint)Painter.ToSkia(inColor) & 0xffffff:x6}>{inText}</color>";
 
     public static string Icon(Glyph inGlyph) => $"<icon={inGlyph}>";
@@ -81,15 +83,24 @@ public static class Markup
         int digits = inValue.TrimStart('#').Length;
         return inTag switch
         {
-            "b" when inLook.face < Typeface.Bold => inLook with { face = inLook.face == Typeface.Italic ? Typeface.BoldItalic : Typeface.Bold },
-            "i" when inLook.face < Typeface.Black => inLook with { face = inLook.face < Typeface.Bold ? Typeface.Italic : Typeface.BoldItalic },
+            "b" when inLook.face < Typeface.Bold => inLook with
+            {
+                face = inLook.face == Typeface.Italic ? Typeface.BoldItalic : Typeface.Bold,
+            },
+            "i" when inLook.face < Typeface.Black => inLook with
+            {
+                face = inLook.face < Typeface.Bold ? Typeface.Italic : Typeface.BoldItalic,
+            },
             "b" or "i" or "noparse" => inLook,
             "lowercase" => inLook with { casing = TextRun.Casing.Lower },
             "link" => inLook with { link = inValue },
             "color" when isHex && digits is 6 or 8 => inLook with { color = Color.Hex(inValue.TrimStart('#')) },
             "alpha" when isHex && digits == 2 => inLook with { alpha = hex / 255f },
             "size" when float.TryParse(inValue.TrimEnd('%'), CultureInfo.InvariantCulture, out float size) && size is > 0f and < 1000f =>
-                inLook with { size = inValue.EndsWith('%') ? inLook.size * size / 100f : size },
+                inLook with
+                {
+                    size = inValue.EndsWith('%') ? inLook.size * size / 100f : size,
+                },
             _ => null,
         };
     }

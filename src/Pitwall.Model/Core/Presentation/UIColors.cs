@@ -51,16 +51,16 @@ public sealed partial class UIColors
     public readonly Color[] characterSkinToneColors = Palette(
         "f8d9c0",
         "efc4a3",
-        "e2ad87",
-        "dcaa78",
-        "c8925f",
-        "b17a4b",
-        "965f3b",
-        "77482c",
-        "573421"
+        "dfa982",
+        "c08a5c",
+        "9a643e",
+        "744a30",
+        "f5d9b8",
+        "e8c39a",
+        "cfa170"
     );
-    public readonly Color[] characterHairColors = Palette("1f1b1c", "3b2a22", "63432c", "94683c", "d6b26b", "b4532a", "8f9096", "e3e1dc");
-    public readonly Color[] playerPortraitColors = Palette("273044", "f0f0f0", "2fd6b5", "1b2230");
+    public readonly Color[] characterHairColors = Palette("211c1e", "b8642e", "42291f", "75502f", "d8b56c", "b4b6bb");
+    public readonly Color[] playerPortraitColors = Palette("44547a", "f0f0f0", "2fd6b5", "1b2230");
     public readonly Color portraitStaffDefaultBottomColor = Color.Hex("232a3a");
 
     public readonly Color relationshipPositiveColor = Color.Hex("83d457");

@@ -14,7 +14,7 @@ public static class PortraitTexts
     public const string BuzzCut = "VKR_Frontend_10007681";
     public const string SweptBack = "VKR_Frontend_10007688";
     public const string Afro = "VKR_Frontend_10007669";
-    public const string ShortBackAndSides = "VKR_Frontend_10007689";
+    public const string Spiky = "VKR_Frontend_10007689";
     public const string Dreadlocks = "VKR_Frontend_10007690";
     public const string TopKnot = "VKR_Frontend_10007673";
     public const string Bob = "VKR_Frontend_10007700";
@@ -25,7 +25,7 @@ public static class PortraitTexts
     public const string Bun = "VKR_Frontend_10007702";
     public const string Fringe = "VKR_Frontend_10007672";
     public const string Plait = "VKR_Frontend_10007701";
-    public const string Undercut = "VKR_Frontend_10007686";
+    public const string Curls = "VKR_Frontend_10007686";
     public const string CleanShaven = "VKR_Frontend_10007696";
     public const string Handlebar = "VKR_Frontend_10007676";
     public const string Stubble = "VKR_Frontend_10007674";
@@ -34,7 +34,7 @@ public static class PortraitTexts
     public const string ShortBeard = "VKR_Frontend_10007678";
     public const string Moustache = "VKR_Frontend_10007697";
     public const string FullBeard = "VKR_Frontend_10007679";
-    public const string SoulPatch = "VKR_Frontend_10007680";
+    public const string ChinStrap = "VKR_Frontend_10007680";
     public const string NoGlasses = "VKR_Frontend_10002481";
     public const string RoundFrames = "VKR_Frontend_10007699";
     public const string SquareFrames = "VKR_Frontend_10007691";

@@ -42,19 +42,19 @@ public sealed class PortraitsDatabase
     private static readonly string[] sMaleHairLabels =
     [
         PortraitTexts.SideParting, PortraitTexts.Receding, PortraitTexts.Quiff, PortraitTexts.Tousled, PortraitTexts.BuzzCut,
-        PortraitTexts.SweptBack, PortraitTexts.Afro, PortraitTexts.ShortBackAndSides, PortraitTexts.Dreadlocks, PortraitTexts.TopKnot,
+        PortraitTexts.SweptBack, PortraitTexts.Afro, PortraitTexts.Spiky, PortraitTexts.Dreadlocks, PortraitTexts.TopKnot,
     ];
 
     private static readonly string[] sFemaleHairLabels =
     [
         PortraitTexts.Tousled, PortraitTexts.Bob, PortraitTexts.Ponytail, PortraitTexts.Pixie, PortraitTexts.LongAndStraight,
-        PortraitTexts.Waves, PortraitTexts.Bun, PortraitTexts.Fringe, PortraitTexts.Plait, PortraitTexts.Undercut, PortraitTexts.Afro,
+        PortraitTexts.Waves, PortraitTexts.Bun, PortraitTexts.Fringe, PortraitTexts.Plait, PortraitTexts.Curls, PortraitTexts.Afro,
     ];
 
     private static readonly string[] sFacialHairLabels =
     [
         PortraitTexts.Handlebar, PortraitTexts.Stubble, PortraitTexts.Goatee, PortraitTexts.MuttonChops,
-        PortraitTexts.ShortBeard, PortraitTexts.Moustache, PortraitTexts.FullBeard, PortraitTexts.SoulPatch,
+        PortraitTexts.ShortBeard, PortraitTexts.Moustache, PortraitTexts.FullBeard, PortraitTexts.ChinStrap,
     ];
 
     private static readonly string[] sGlassesLabels =

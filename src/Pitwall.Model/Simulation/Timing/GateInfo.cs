@@ -7,24 +7,20 @@ public class GateInfo
     private float[] mVehicleSessionTime = new float[VehicleManager.maxVehicleCount];
     private int mPreviouslyTrimmedLaps;
 
-    public void PostSessionTime(RacingVehicle inVehicle)
+    public void PostSessionTime(RacingVehicle inVehicle, float inSessionTime)
     {
         if (inVehicle.standingsPosition == 1)
             RemoveUnusedData();
-        PostSessionTime(inVehicle, inVehicle.timer.lap, inVehicle.timer.sessionTime);
-    }
 
-    public void PostSessionTime(RacingVehicle inVehicle, int inLap, float inSessionTime)
-    {
         SessionTimer timer = inVehicle.timer;
         if (!timer.hasCrossedStartLine || timer.hasSeenChequeredFlag)
             return;
 
         mVehicleSessionTime[inVehicle.id] = inSessionTime;
-        while (mLapData.Count <= inLap)
+        while (mLapData.Count <= timer.lap)
             mLapData.Add(null);
 
-        LapData lap = mLapData[inLap] ??= new LapData { firstTime = inSessionTime, latestTime = inSessionTime };
+        LapData lap = mLapData[timer.lap] ??= new LapData { firstTime = inSessionTime, latestTime = inSessionTime };
         int carBit = 1 << inVehicle.id;
         if ((lap.carsCrossed & carBit) != 0)
             return;

@@ -41,21 +41,7 @@ public partial class SessionTimer
             outLapTime = 0f;
     }
 
-    public void OnSectorEnd()
-    {
-        int sector = currentLap.latestSplit + 1;
-        if (!ShouldRegisterLapTime() || sector == sectorCount)
-            return;
-
-        float split = currentLap.sector[sector] = currentLap.time;
-        pace = split - GetPreviousLapData()?.sector[sector] ?? 0f;
-        if (SessionManager.IsNewBest(split, fastestSector[sector]))
-        {
-            fastestSector[sector] = split;
-            session.PostSectorTime(mVehicle, sector, fastestSector);
-        }
-        currentSector = sector;
-    }
+    public void OnSectorEnd() => RecordSplit(currentLap.time - mTimeSinceGate);
 
     public void OnCrossingStartFinishLine()
     {
@@ -63,6 +49,7 @@ public partial class SessionTimer
             return;
 
         hasCrossedStartLine = true;
+        currentLap.time -= mTimeSinceGate;
         wasLastLapAnOutLap = currentLap.isOutLap;
         if (wasLastLapAnOutLap && isOnTrackPath)
             SendCommentary(CommentaryEntry.CommentType.DriverStartsFlyingLap);
@@ -80,6 +67,7 @@ public partial class SessionTimer
         if (session.IsSessionEnding())
         {
             SetHasSeenChequeredFlag();
+            sessionTime -= mTimeSinceGate;
             lastLap = currentLap;
         }
         StartNextLap();
@@ -88,9 +76,25 @@ public partial class SessionTimer
     private bool ShouldRegisterLapTime() =>
         !hasSeenChequeredFlag && !currentLap.isFormationLap && (session.isRace || !(isInPitlaneArea || currentLap.isOutLap));
 
+    private void RecordSplit(float inSplit)
+    {
+        int sector = currentLap.latestSplit + 1;
+        if (!ShouldRegisterLapTime() || sector == sectorCount)
+            return;
+
+        currentLap.sector[sector] = inSplit;
+        pace = inSplit - GetPreviousLapData()?.sector[sector] ?? 0f;
+        if (SessionManager.IsNewBest(inSplit, fastestSector[sector]))
+        {
+            fastestSector[sector] = inSplit;
+            session.PostSectorTime(mVehicle, sector, fastestSector);
+        }
+        currentSector = sector;
+    }
+
     private void RegisterLap()
     {
-        OnSectorEnd();
+        RecordSplit(currentLap.time);
         lapData.Add(currentLap);
         mVehicle.stints.PostStintLapInfo();
         Game.instance.persistentEventData.PostStintLapInfo(mVehicle, currentLap.time, mVehicle.setup.tyreSet.GetCondition());
@@ -126,7 +130,7 @@ public partial class SessionTimer
         if (isInLap)
             currentLap.isInLap = false;
 
-        currentLap = new LapData { isInLap = isInLap };
+        currentLap = new LapData { isInLap = isInLap, time = mTimeSinceGate };
         if (!session.isRace && isInPitlaneArea)
             MarkCurrentLapAsOutLap();
     }

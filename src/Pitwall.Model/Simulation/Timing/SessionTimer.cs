@@ -24,6 +24,9 @@ public partial class SessionTimer : SessionComponent
     private bool mIsVisibleInQualiStandings;
     private bool mHasJustLeftPitlane;
 
+    /// <summary>A gate is noticed up to a step late. Taking this off times a car to the thousandth, not to the step.</summary>
+    private float mTimeSinceGate;
+
     public int stops => pitstopData.Count;
     public float gapToLeader => mGapToLeader;
     public float gapToAhead => mGapToAhead;
@@ -74,14 +77,16 @@ public partial class SessionTimer : SessionComponent
             sessionDistanceTraveled += 1f;
     }
 
-    public void OnPassingGate(int inGateID)
+    public void OnPassingGate(PathData.Gate inGate)
     {
         if (hasSeenChequeredFlag)
             return;
 
-        lastActiveGateID = inGateID;
+        float distancePast = Vector3.Dot(mVehicle.transform.position - inGate.position, inGate.normal);
+        mTimeSinceGate = Math.Clamp(distancePast / MathF.Max(mVehicle.speed, 1f), 0f, GameTimer.simulationDeltaTime);
+        lastActiveGateID = inGate.id;
         if (session.isRace)
-            session.GetGateTimer(inGateID).PostSessionTime(mVehicle);
+            session.GetGateTimer(inGate.id).PostSessionTime(mVehicle, sessionTime - mTimeSinceGate);
     }
 
     public void SetGapToLeader(float inGap) => mGapToLeader = inGap;

@@ -124,7 +124,12 @@ public sealed partial class PathController
     {
         Path path = GetPath(inType);
         float distance = path.racingLinePosition.pathDistance;
-        bool stillProjectsOntoLastLap = path.previousGateId == 0 && distance > path.data.length / 2;
+
+        // The timer has counted the lap by the time that the car hears of gate 0, but the path has not yet moved on.
+        bool isPastLine =
+            path.previousGateId == 0
+            || (inType == PathType.Track && mVehicle is RacingVehicle { timer: { hasCrossedStartLine: true, lastActiveGateID: 0 } });
+        bool stillProjectsOntoLastLap = isPastLine && distance > path.data.length / 2;
         return stillProjectsOntoLastLap ? 0 : distance;
     }
 

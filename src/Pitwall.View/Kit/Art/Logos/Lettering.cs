@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Pitwall.View.Kit.Art.Logos;
+
+/// <summary>A way of setting a name beside a mark 100 high: a large line, and a small spaced one beneath it.</summary>
+public sealed record Lettering(Typeface face, float size, float tracking, float stretch, Func<string, string> casing, bool hasRule = false)
+{
+    private const float SUB_SIZE = 21f;
+    private const float SUB_TRACKING = 4f;
+
+    // csharpier-ignore
+    private static readonly Dictionary<string, Lettering> sStyles = new()
+    {
+        //               Face                  Size  Tracking  Stretch  Casing
+        ["racer"]   = new(Typeface.BlackItalic, 54f, -1f,      1.05f,   name => name.ToUpperInvariant()),
+        ["heavy"]   = new(Typeface.Black,       60f, 0f,       0.82f,   name => name.ToUpperInvariant()),
+        ["wide"]    = new(Typeface.Bold,        40f, 3f,       1.25f,   name => name.ToUpperInvariant()),
+        ["light"]   = new(Typeface.Light,       48f, 5f,       1f,      name => name.ToUpperInvariant()),
+        ["lower"]   = new(Typeface.Black,       60f, -2f,      1f,      name => name.ToLowerInvariant()),
+        ["classic"] = new(Typeface.BoldItalic,  54f, 0f,       0.95f,   name => name, hasRule: true),
+    };
+
+    private static SKFont subFont => Fonts.Get(Typeface.Bold, SUB_SIZE);
+
+    public static Lettering Named(string inName) => sStyles[inName];
+
+    public float Width(string inName, string inSubName) =>
+        MathF.Max(
+            Run(null, casing(inName), Fonts.Get(face, size), tracking, default) * stretch,
+            Run(null, inSubName.ToUpperInvariant(), subFont, SUB_TRACKING, default)
+        ) + 6f;
+
+    public void Draw(Painter inPainter, Vector2 inLeftMiddle, string inName, string inSubName, Color inSubColor)
+    {
+        SKFont font = Fonts.Get(face, size);
+        bool hasSub = inSubName.Length > 0;
+        float baseline = hasSub ? 2f : font.Metrics.CapHeight / 2f;
+        inPainter.canvas.Save();
+        inPainter.canvas.Translate(inLeftMiddle + new Vector2(0f, baseline));
+        if (hasRule && !hasSub)
+            inPainter.Fill(new Rect(0f, 16f, Width(inName, "") - 10f, 4f), inSubColor);
+        inPainter.canvas.Save();
+        inPainter.canvas.Translate(0f, 33f);
+        Run(inPainter, inSubName.ToUpperInvariant(), subFont, SUB_TRACKING, inSubColor);
+        inPainter.canvas.Restore();
+        inPainter.canvas.Scale(stretch, 1f);
+        Run(inPainter, casing(inName), font, tracking, Color.white);
+        inPainter.canvas.Restore();
+    }
+
+    // Letter by letter from the origin; without a painter it only measures.
+    private static float Run(Painter? inPainter, string inText, SKFont inFont, float inTracking, Color inColor)
+    {
+        float x = 0f;
+        foreach (string letter in inText.Select(char.ToString))
+        {
+            inPainter?.canvas.DrawText(letter, x, 0f, SKTextAlign.Left, inFont, inPainter.Paint(inColor));
+            x += inFont.MeasureText(letter) + inTracking;
+        }
+        return x;
+    }
+}
