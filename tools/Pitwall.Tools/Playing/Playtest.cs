@@ -19,7 +19,7 @@ public sealed partial class Playtest : IDisposable
         mSeed = inSeed;
         Log.OnEntry += NoteError;
         Launch(inCloudFolder);
-        app.playerPreferences.SetTutorialPreference(inShowsTutorial);
+        app.playerPreferences. = inShowsTutorial;
     }
 
     /// <summary>The errors that the game has logged.</summary>
@@ -50,11 +50,7 @@ public sealed partial class Playtest : IDisposable
     public void Step(int inFrames = 1)
     {
         for (int i = 0; i < inFrames; i++)
-        {
-            // Real time passes on the save worker; waiting for it here keeps the count of frames, and so the run, repeatable.
-            app.saveSystem.WaitForWorker();
             mShell.Step();
-        }
     }
 
     public void Wait(float inSeconds) => Step(Maths.CeilToInt(inSeconds / Clock.FRAME_TIME));

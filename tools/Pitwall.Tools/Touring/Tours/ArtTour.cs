@@ -3,7 +3,12 @@ namespace Pitwall.Tools.Touring.Tours;
 /// <summary>Contact sheets of all the art.</summary>
 public sealed class ArtTour : ITour
 {
-    private static readonly Championship.Series[] sSeries = [Championship.Series.SingleSeater, Championship.Series.GT, Championship.Series.Endurance];
+    private static readonly Championship.Series[] sSeries =
+    [
+        Championship.Series.SingleSeater,
+        Championship.Series.GT,
+        Championship.Series.Endurance,
+    ];
 
     public IEnumerable<string> Visit(Playtest inPlay)
     {
@@ -34,12 +39,18 @@ public sealed class ArtTour : ITour
         yield return (
             "teams",
             8,
-            inTables.teamsDatabase.entries.Select(row => Logo.OfTeam(row.GetLogoID(), row.GetName(), row.GetShortName(), presets[row.GetColor()]).full)
+            inTables.teamsDatabase.entries.Select(row =>
+                Logo.OfTeam(row.GetLogoID(), row.GetName(), row.GetShortName(), presets[row.GetColor()]).full
+            )
         );
         yield return ("sponsors", 7, sponsors.Select(Logo.Of).DistinctBy(logo => logo.name).Select(logo => logo.full));
         yield return ("sponsors-white", 7, sponsors.Select(Logo.Of).DistinctBy(logo => logo.name).Select(logo => logo.white.full));
         yield return ("brands", 7, Brands(inTables, inGame, presets).Select(logo => logo.full));
-        yield return ("flags", 18, Enumerable.Range(0, (int)Nationality.Country.Count).Select(country => Flag.Draw((Nationality.Country)country)));
+        yield return (
+            "flags",
+            18,
+            Enumerable.Range(0, (int)Nationality.Country.Count).Select(country => Flag.Draw((Nationality.Country)country))
+        );
         yield return ("parts", 9, Parts(presets[1]));
     }
 
@@ -49,7 +60,18 @@ public sealed class ArtTour : ITour
         for (int i = 0; i < 55; i++)
         {
             bool isMale = i < 33;
-            byte[] code = [PortraitsDatabase.headGroups[i * 5 % 12], (byte)(10 + i % 11), (byte)(21 + i % 9), (byte)(i % 17 == 16 ? 46 : i % 2 == 0 ? 30 : 30 + i % 7), (byte)(1 + i % 6)];
+            byte[] code =
+            [
+                PortraitsDatabase.headGroups[i * 5 % 12],
+                (byte)(10 + i % 11),
+                (byte)(21 + i % 9),
+                (byte)(
+                    i % 17 == 16 ? 46
+                    : i % 2 == 0 ? 30
+                    : 30 + i % 7
+                ),
+                (byte)(1 + i % 6),
+            ];
             Face face = Face.Of(PortraitCode.Generate(code), isMale ? Person.Gender.Male : Person.Gender.Female, 20 + i % 5 * 9);
             yield return PortraitArt.Draw(face, Outfit.Of(bodies[i % 4], inPresets[i % inPresets.Length], i % 3));
         }
@@ -58,10 +80,14 @@ public sealed class ArtTour : ITour
     private static IEnumerable<Logo> Brands(Database inTables, Game inGame, TeamColor[] inPresets) =>
         [
             .. inGame.championshipManager.championships.Select(Logo.Of),
-            .. Enumerable.Range(1, PressDatabase.NumEntries).Select(index => Logo.Of(inTables.pressDatabase.GetPressOutletByLogoIndex(index)!)),
-            .. Enumerable.Range(0, (int)SupplierNetworkManufacturer.Manufacturer.Count).Select(maker => Logo.Of((SupplierNetworkManufacturer.Manufacturer)maker)),
+            .. Enumerable
+                .Range(1, PressDatabase.NumEntries)
+                .Select(index => Logo.Of(inTables.pressDatabase.GetPressOutletByLogoIndex(index)!)),
+            .. Enumerable
+                .Range(0, (int)SupplierNetworkManufacturer.Manufacturer.Count)
+                .Select(maker => Logo.Of((SupplierNetworkManufacturer.Manufacturer)maker)),
             .. Enumerable.Range(0, Logo.customStyleCount).Select(style => Logo.Custom(style, "Ashdown Racing", inPresets[style])),
-            .. inTables.suppliersDatabase.entries.DistinctBy(row => row.GetLogoIndex()).Select(Logo.Of),
+            .. inTables.suppliersDatabase.entries.DistinctBy(row => row.GetLogoID()).Select(Logo.Of),
         ];
 
     private static IEnumerable<Sprite> Parts(TeamColor inColors)
