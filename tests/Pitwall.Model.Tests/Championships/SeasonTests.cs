@@ -1,0 +1,160 @@
+namespace Pitwall.Model.Tests.Championships;
+
+public class SeasonTests
+{
+    [Fact]
+    public void ANewCareerHasAWholeWorld()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+
+        Assert.Equal(9, Seasons.all.Length);
+        Seasons.AssertWorldIsSound();
+        foreach (Championship championship in Seasons.all)
+        {
+            Assert.Equal(10, championship.standingsHistory.historyCount);
+            Assert.True(championship.GetTeamList().DistinctBy(team => team.cars[0].GetPerformance()).Count() > championship.teamCount / 2);
+            Assert.Equal(
+                championship.races.Select((_, index) => new DateTime(2018, 3, 23, 13, 0, 0).AddDays(14 * index)),
+                championship.races.Select(race => race.eventDate)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater)]
+    [InlineData(Championship.Series.Endurance)]
+    public void TenSeasonsAddUp(Championship.Series inSeries)
+    {
+        using var game = TestGame.NewCareer(inSeries);
+        int[] firstField = [.. Seasons.championship.teamIDs];
+        Game.instance.player.playerStats.RegisterChampionshipWin(Championship.Category.WorldMotorsportChampionship);
+        HashSet<int> everRaced = [];
+        int rulesPassed = 0;
+
+        for (int season = 0; season < 10; season++)
+        {
+            float[] carsAtStart = Array.ConvertAll(Seasons.all, GetTotalPerformance);
+            Seasons.Finish();
+            Assert.All(Seasons.all, AssertStandingsMatchResults);
+            Assert.All(
+                Seasons.all,
+                championship => Assert.True(GetTotalPerformance(championship) > carsAtStart[championship.championshipID])
+            );
+
+            _ = season % 3 == 2 ? Seasons.championship.ReplaceLastTeamWithHardTeam() : Seasons.championship.IntroduceReplacementTeam();
+            everRaced.UnionWith(Seasons.championship.teamIDs);
+            Seasons.championship.politicalVote!.AddPlayerVote(PoliticalVote.VoteOption.VoteFor);
+            rulesPassed += Seasons.championship.politicalVote.voteResult == PoliticalVote.VoteResult.VotePassed ? 1 : 0;
+            if (season == 4)
+                game.SaveAndLoad();
+
+            Seasons.StartNext();
+            Seasons.AssertWorldIsSound();
+        }
+
+        Assert.NotEmpty(everRaced.Except(firstField));
+        Assert.NotEqual(0, rulesPassed);
+        Assert.All(
+            Seasons.all,
+            championship => Assert.Equal(Enumerable.Range(2018, 10), championship.standingsHistory.history.Select(year => year.year))
+        );
+    }
+
+    [Fact]
+    public void TiesAreCountedBackAndTheFinalRacePaysDouble()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Championship championship = Seasons.championship;
+        championship.rules.Apply(ChampionshipRules.RuleType.PointsTop6);
+        championship.rules.finalRaceDoublePoints = true;
+        List<Driver> field = Seasons.GetField();
+        (Driver winner, Driver steady) = (field[0], field[1]);
+
+        // A win and nothing makes ten points, and so do a second and a third.
+        Seasons.PostRace(field);
+        Seasons.PostRace([field[10], field[11], steady, .. field.Except([field[10], field[11], steady, winner]), winner]);
+        ChampionshipEntry Line(Driver inDriver) => championship.standings.GetEntry(inDriver)!;
+        Assert.Equal((10, 10), (Line(winner).GetCurrentPoints(), Line(steady).GetCurrentPoints()));
+        Assert.True(Line(winner).GetCurrentChampionshipPosition() < Line(steady).GetCurrentChampionshipPosition());
+        Assert.False(championship.IsDriverChampionshipWon());
+
+        while (!championship.HasSeasonEnded())
+            Seasons.PostRace(field);
+        Assert.Equal(20, Line(winner).GetLatestRacePointsOnEvent());
+        Assert.True(championship.ShouldIntroduceHardTeam());
+    }
+
+    [Fact]
+    public void AnEnduranceCrewSharesItsPlaceAndScoresOnceForTheTeam()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.Endurance);
+        Assert.Null(Seasons.championship.GetCurrentEventDetails().GetPlayerDriverAtEvent(0, 0));
+
+        Seasons.PostRace(Seasons.GetField());
+
+        Assert.Equal(
+            [1, 1, 1, 2, 2, 2, 3],
+            Seasons.championship.standings.driverEntries.Take(7).Select(line => line.GetCurrentChampionshipPosition())
+        );
+        Assert.Equal(25 + 18, Seasons.team.GetCurrentChampionshipEntry().GetCurrentPoints());
+    }
+
+    [Fact]
+    public void AReverseGridPutsTheLeaderLast()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.GT);
+        List<Driver> field = Seasons.GetField();
+        Seasons.PostRace(field);
+
+        RaceEventResults results = Seasons.championship.GetCurrentEventDetails().results;
+        results.SetupReverseGrid();
+
+        Assert.Equal(Enumerable.Reverse(field), results.qualifyingSessions.Single().resultData.Select(row => row.driver));
+    }
+
+    [Theory]
+    [InlineData(Championship.Category.WorldMotorsportChampionship, 1, 33_000_000)]
+    [InlineData(Championship.Category.WorldMotorsportChampionship, 15, 27_000_000)]
+    [InlineData(Championship.Category.InternationalEnduranceCupClassB, 1, 26_100_000)]
+    public void PrizeMoneyFollowsTheSizeOfTheField(Championship.Category inCategory, int inPosition, int inPrize)
+    {
+        using var game = TestGame.NewCareer(Championship.Series.GT);
+        Assert.Equal(inPrize, Seasons.all[(int)inCategory].GetPrizeMoney(inPosition));
+    }
+
+    [Fact]
+    public void SpecPartsElsewhereLeaveThePlayersBuildAlone()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.GT);
+        PartBuilder builder = Game.instance.partBuilder;
+        builder.partsInProgress.Add(new PartBuilder.PartInProgress { part = new CarPart(CarPart.PartType.Engine), weeksToCompletion = 3 });
+
+        Game.instance.championshipManager.OnSeasonStart();
+        Assert.True(builder.IsBuildingPart());
+
+        Seasons.championship.rules.Apply(ChampionshipRules.RuleType.SpecEngine);
+        Game.instance.championshipManager.OnSeasonStart();
+        Assert.False(builder.IsBuildingPart());
+    }
+
+    private static float GetTotalPerformance(Championship inChampionship) =>
+        inChampionship.GetTeamList().SelectMany(team => team.cars).Sum(car => car.GetPerformance());
+
+    private static void AssertStandingsMatchResults(Championship inChampionship)
+    {
+        List<RaceEventResults.ResultData> rows =
+        [
+            .. inChampionship.races.SelectMany(race => race.results.raceSessions.Single().resultData),
+        ];
+        List<ChampionshipEntry> table = inChampionship.standings.teamEntries;
+        Assert.Equal(inChampionship.eventCount * inChampionship.teamCount * 2, rows.Count);
+        Assert.Equal(
+            table.Select(line => rows.Where(row => row.team == line.entity).Sum(row => row.points)),
+            table.Select(line => line.GetCurrentPoints())
+        );
+        Assert.Equal(table.Select(line => line.GetCurrentPoints()).OrderDescending(), table.Select(line => line.GetCurrentPoints()));
+
+        int crewSize = inChampionship.GetTeamList()[0].driverData.driverCountPerCar;
+        Assert.Equal(rows.Sum(row => row.points) * crewSize, inChampionship.standings.driverEntries.Sum(line => line.GetCurrentPoints()));
+    }
+}
