@@ -10,7 +10,8 @@ public sealed class MarketplaceTests
     {
         using var test = TestGame.NewCareer(inCategory);
         PartsMarketplace market = test.game.partsMarketplace;
-        test.championship.eventNumber = 2;
+        test.championship.EndEvent(); // Past the two scripted batches.
+        test.championship.EndEvent();
         market.GeneratePartsMarketplaceForSeason();
         int planned = market.schedule.Count + market.GetParts().Count;
         Assert.Equal(4 + 3 * test.championship.eventCount, planned);

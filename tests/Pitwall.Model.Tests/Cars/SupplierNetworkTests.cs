@@ -54,8 +54,8 @@ public sealed class SupplierNetworkTests : IDisposable
             (Manufacturer.TectraFibres, () => mTest.team.mechanics[0].stats.skill, 2),
             (Manufacturer.SuperCharge, () => driver.improvement.pointsToSpend, 3),
             (Manufacturer.Polymat, () => mTest.game.influenceManager.influence, 25),
-            (Manufacturer.MarshallTechnologies, () => mTest.team.engineerContractController.applicants.Count(each => each.isLegendary), 1),
-            (Manufacturer.NakataPerformance, () => mTest.team.mechanicContractController.applicants.Count(each => each.isLegendary), 1),
+            (Manufacturer.MarshallTechnologies, () => mTest.team.engineerContractController.applicantEngineers.Count(each => each.isLegendary), 1),
+            (Manufacturer.NakataPerformance, () => mTest.team.mechanicContractController.applicantMechanics.Count(each => each.isLegendary), 1),
         ];
         Assert.All(
             rewards,
