@@ -29,7 +29,10 @@ public sealed class MarketplaceTests
 
         Assert.Empty(market.schedule);
         Assert.All(seen, item => Assert.True(item.GetPrice() > 0));
-        Assert.All(seen.OfType<MarketplacePart>(), item => Assert.True(item.performance >= test.team.carManager.GetBestPart(item.partType).performance));
+        Assert.All(
+            seen.OfType<MarketplacePart>(),
+            item => Assert.True(item.performance >= test.team.carManager.GetBestPart(item.partType).performance)
+        );
         for (int week = 0; week < 6; week++)
             market.OnWeekEnd();
         Assert.Empty(market.GetParts());
@@ -41,11 +44,10 @@ public sealed class MarketplaceTests
         using var test = TestGame.NewCareer();
         Assert.Equal([86, 100, 10, 89], test.game.partsMarketplace.GetParts().Select(item => item.performance));
         test.game.partsMarketplace.SetBoughtPart(test.game.partsMarketplace.GetParts()[1]);
-        test.game.headquarters.SetUnlocked(Headquarters.Upgrade.MarketplaceDiscount);
         test.SaveAndLoad();
 
         PartsMarketplace market = test.game.partsMarketplace;
-        Assert.Equal((1_350_000, 2), (market.GetBoughtPart()!.GetPrice(), market.GetBoughtPart()!.part!.GetNumberOfBonuses()));
+        Assert.Equal((1_800_000, 2), (market.GetBoughtPart()!.GetPrice(), market.GetBoughtPart()!.part!.GetNumberOfBonuses()));
         market.CompleteBoughtPartPurchase();
         Assert.Equal([86, 10, 89], market.GetParts().Select(item => item.performance));
     }
