@@ -36,7 +36,18 @@ public abstract partial class Person
         details.isTweetHandleCustom = inIsCustom;
     }
 
-    public string GetTwitterHandle() => isTweetHandleCustom ? "@" + tweetHandle : Localisation.Localise(tweetHandle);
+    public string GetTwitterHandle()
+    {
+        if (isTweetHandleCustom)
+            return "@" + tweetHandle;
+
+        // The patterns are written in terms of the subject's name, which may have spaces in it.
+        Person? subject = StringVariableParser.subjectPerson;
+        StringVariableParser.subjectPerson = this;
+        string handle = Localisation.Localise(tweetHandle).Replace(" ", "");
+        StringVariableParser.subjectPerson = subject;
+        return handle;
+    }
 
     public void GetTwitterHandle(StringBuilder inBuilder) => inBuilder.Append(GetTwitterHandle());
 }

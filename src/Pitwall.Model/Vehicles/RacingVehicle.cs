@@ -145,6 +145,10 @@ public sealed partial class RacingVehicle : Vehicle
 
     public override void OnTrackGatePassed(PathData.Gate inGate)
     {
+        // Where the pit road leaves or joins right on a gate, both the track and the pit road report it.
+        if (inGate.id == mTimer.lastActiveGateID && inGate.id != 0)
+            return;
+
         mTimer.UpdateDistanceTraveled();
         if (inGate.isSpeedTrap)
             mSpeedTrapSpeed = speed;

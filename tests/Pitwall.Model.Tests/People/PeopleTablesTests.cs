@@ -18,7 +18,7 @@ public sealed class PeopleTablesTests
 
         Driver veteran = drivers.GetDriverByID(8)!;
         Assert.Equal(Enumerable.Range(2008, 10), veteran.careerHistory.career.Select(entry => entry.year));
-        Assert.Same(veteran.GetTeam(), veteran.careerHistory.currentTeam);
+        Assert.True(veteran.careerHistory.GetTotalCareerPoints() > 0);
         foreach (Championship championship in test.game.championshipManager.championships)
             Assert.All(Enumerable.Range(2008, 10), year => Assert.NotNull(championship.standingsHistory.GetEntryYear(year)));
     }

@@ -3,13 +3,9 @@ namespace Pitwall.Tools.Racing;
 /// <summary>Counts what happens during a race that leaves no trace in its results.</summary>
 public sealed class RaceObserver
 {
-    /// <summary>Seconds between looks at the order. A place has to be held this long to count, which ignores cars running side by side.</summary>
-    private const float PASS_INTERVAL = 10f;
-
     private readonly HeadlessRace mRace;
     private readonly List<CarWatch> mCars;
     private SessionManager.Flag mFlag = SessionManager.Flag.Green;
-    private float mTimeToNextLook;
 
     /// <summary>Start it when the lights go out.</summary>
     public RaceObserver(HeadlessRace inRace)
@@ -17,6 +13,7 @@ public sealed class RaceObserver
         mRace = inRace;
         mCars = inRace.vehicles.ConvertAll(vehicle => new CarWatch(vehicle));
         inRace.OnFrame += Watch;
+        inRace.session.OnLeaderLapEnd += CountPasses;
     }
 
     public SortedDictionary<RaceEvent, int> events { get; } = [];
@@ -32,12 +29,6 @@ public sealed class RaceObserver
         mFlag = session.flag;
 
         mCars.ForEach(Watch);
-        mTimeToNextLook -= GameTimer.frameSimulationDeltaTime;
-        if (mTimeToNextLook > 0f)
-            return;
-
-        mTimeToNextLook = PASS_INTERVAL;
-        CountPasses();
     }
 
     private void Watch(CarWatch inCar)
@@ -77,6 +68,7 @@ public sealed class RaceObserver
         longestOnWrongTread = MathF.Max(longestOnWrongTread, lapsRun - inCar.lastOnRightTread);
     }
 
+    /// <summary>From lap to lap, as on a lap chart, so that two cars running side by side do not count again and again.</summary>
     private void CountPasses()
     {
         List<CarWatch> racing = mCars.FindAll(car => car.isFairGame);
@@ -92,7 +84,7 @@ public sealed class RaceObserver
         foreach (CarWatch car in mCars)
         {
             car.position = car.vehicle.standingsPosition;
-            car.isFairGame = car.vehicle.timer.HasSetLapTime() && car.vehicle.pathController.isOnTrack;
+            car.isFairGame = car.vehicle.pathController.isOnTrack;
         }
     }
 

@@ -5,8 +5,6 @@ public partial class Dilemma
     private const float MILLION = 1_000_000f;
     private const float PERCENT = 100f;
 
-    private static Car[] cars => [team.carManager.GetCar(0), team.carManager.GetCar(1)];
-
     /// <summary>Applies an answer. Its follow-up tweet comes at once, or when the money or influence that it moves has been acknowledged.</summary>
     public void ApplyResult(int inSelectedResult)
     {
@@ -94,7 +92,7 @@ public partial class Dilemma
     {
         int amount = Maths.RoundToInt(inResult.value);
         float stars = team.championship.GetMaxChassisStars() / PERCENT * inResult.value;
-        foreach (var car in cars)
+        foreach (var car in team.cars)
         {
             switch (inResult.key)
             {

@@ -100,7 +100,7 @@ public static partial class LocalisationUtility
             "FirstName" => inPerson.firstName,
             "LastName" => inPerson.lastName,
             "ShortName" => inPerson.shortName,
-            "TwitterName" => GetHandle(inPerson),
+            "TwitterName" => inPerson.GetTwitterHandle(),
             "Age" => $"{inPerson.GetAge()}",
             "DOBLong" => $"{inPerson.dateOfBirth.Year}",
             "DOBShort" => $"{inPerson.dateOfBirth.Year % 100:00}",
@@ -179,15 +179,6 @@ public static partial class LocalisationUtility
         inPerson is Mechanic mechanic ? playerTeam.driverData.GetBestDriverForCar(mechanic.relationships.GetCarIndex()) : null;
 
     private static string GetHandle(Team inTeam) => "@" + inTeam.name.Replace(" ", "");
-
-    private static string GetHandle(Person inPerson)
-    {
-        Person? subject = StringVariableParser.subjectPerson;
-        StringVariableParser.subjectPerson = inPerson;
-        string handle = inPerson.GetTwitterHandle();
-        StringVariableParser.subjectPerson = subject;
-        return handle;
-    }
 
     private static string GetPartName(CarPart.PartType inType, bool inPlural) =>
         Localisation.Localise(CarPart.GetPartName(inType, inPlural, playerChampionship.series));
