@@ -20,7 +20,7 @@ public class PathDataTests
         var track = new PathData("Ring", ring, PathData.Type.Loop, inCalculateCorners: true);
 
         Assert.InRange(track.corners.Count, 1, track.gates.Count / 2);
-        Assert.All(track.corners, corner => Assert.Equal(PathData.Corner.Direction.Right, corner.direction));
+        Assert.True(track.corners[^1].endGateID < track.corners[^1].brakingGateID);
     }
 
     [Fact]

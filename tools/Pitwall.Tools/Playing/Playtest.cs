@@ -19,7 +19,8 @@ public sealed partial class Playtest : IDisposable
         mSeed = inSeed;
         Log.OnEntry += NoteError;
         Launch(inCloudFolder);
-        app.playerPreferences. = inShowsTutorial;
+        if (!inShowsTutorial)
+            Game.OnGameCreated += SwitchTutorialOff;
     }
 
     /// <summary>The errors that the game has logged.</summary>
@@ -92,13 +93,18 @@ public sealed partial class Playtest : IDisposable
     public void SaveScreenshot(string inPath)
     {
         Vector2 pixels = Vector2.Round(stage.size * stage.pixelScale);
-        SavePicture(inPath, (int)pixels.X, (int)pixels.Y, canvas =>
-        {
-            stage.Render(canvas);
+        SavePicture(
+            inPath,
+            (int)pixels.X,
+            (int)pixels.Y,
+            canvas =>
+            {
+                stage.Render(canvas);
 
-            // Where the window would show the circuit.
-            canvas.DrawColor(new SKColor(0x55, 0x80, 0x48), SKBlendMode.DstOver);
-        });
+                // Where the window would show the circuit.
+                canvas.DrawColor(new SKColor(0x55, 0x80, 0x48), SKBlendMode.DstOver);
+            }
+        );
     }
 
     public static void SavePicture(string inPath, int inWidth, int inHeight, Action<SKCanvas> inDraw)
@@ -116,9 +122,12 @@ public sealed partial class Playtest : IDisposable
         app.saveSystem.FinishSaving();
         mShell.Dispose();
         Log.OnEntry -= NoteError;
+        Game.OnGameCreated -= SwitchTutorialOff;
         ConsoleCommands.isSkippingEvents = false;
         mFolder.Dispose();
     }
+
+    private void SwitchTutorialOff() => game.tutorialManager.SetAllTutorialsAsSeen(true, inAffectsAlwaysOnTutorials: true);
 
     private void Launch(string? inCloudFolder)
     {
