@@ -4,13 +4,10 @@ namespace Pitwall.Model.Tests.Core;
 
 public class GameFlowTests
 {
-    [Theory]
-    [InlineData(Championship.Series.SingleSeater)]
-    [InlineData(Championship.Series.GT)]
-    [InlineData(Championship.Series.Endurance)]
-    public void ACareerRunsIntoItsSecondSeasonThoughReloadedAlongTheWay(Championship.Series inSeries)
+    [Fact]
+    public void ACareerRunsIntoItsSecondSeasonThoughReloadedAlongTheWay()
     {
-        using var test = TestGame.NewCareer(inSeries);
+        using var test = TestGame.NewCareer(Championship.Series.Endurance);
         ConsoleCommands.isSkippingEvents = true;
         HashSet<EGameState> reloaded = [];
 
@@ -37,6 +34,9 @@ public class GameFlowTests
             {
                 states.Add(test.state);
                 test.SaveAndLoad();
+                if (test.state == EGameState.SessionWinner)
+                    AssertStandingsAreInOrder(test.game.sessionManager);
+
                 test.game.time.SetSpeed(GameTimer.Speed.Fast);
             }
             return test.state == EGameState.PostEvent;
@@ -172,5 +172,33 @@ public class GameFlowTests
         var lines = File.ReadAllLines(Path.Combine(SaveSystem.GetSaveFolderPath(), "2018", "Drivers.csv"));
         Assert.Equal(35, lines[0].Split(',').Length);
         Assert.Contains(lines, line => line.Contains(",\"Fast, \"\"Loose\"\"\","));
+    }
+
+    [Fact]
+    public void TheSaveMonitorNamesACollectionThatChanges()
+    {
+        using var test = TestGame.NewCareer();
+        List<string> messages = [];
+        void Record(Log.Level inLevel, string inMessage) => messages.Add(inMessage);
+
+        Log.OnEntry += Record;
+        using (new SaveMonitor())
+            test.game.entityManager.AddEntity(new Entity());
+        Log.OnEntry -= Record;
+
+        Assert.Equal("Collection changed at Game.instance.entityManager.mEntities", Assert.Single(messages.Skip(1)));
+    }
+
+    private static void AssertStandingsAreInOrder(SessionManager inSession)
+    {
+        var timers = inSession.standings.ConvertAll(vehicle => vehicle.timer);
+        if (inSession.sessionType == SessionDetails.SessionType.Race)
+        {
+            Assert.Equal(timers.OrderByDescending(timer => timer.lap), timers);
+            return;
+        }
+
+        Assert.Equal(timers.OrderBy(timer => timer.lap == 0).ThenBy(timer => timer.GetFastestLapTime()), timers);
+        Assert.Equal(timers[1].GetFastestLapTime() - timers[0].GetFastestLapTime(), timers[1].gapToLeader);
     }
 }

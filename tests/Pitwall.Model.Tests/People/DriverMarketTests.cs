@@ -51,22 +51,20 @@ public sealed class DriverMarketTests
     public void TenWintersLeaveEverySeatFilledOnce(Championship.Series inSeries)
     {
         using var test = TestGame.NewCareer(inSeries);
-        ConsoleCommands.isSkippingEvents = true;
         Presenters.driverMarket = new Haggler();
         DriverManager drivers = test.game.driverManager;
         int moves = 0;
 
         for (int winter = 0; winter < 10; winter++)
         {
-            test.game.financeManager.SetInitialBalance(500_000_000);
-            test.ContinueUntil(() =>
+            test.SkipUntil(() =>
                 test.game.stateManager.currentState is PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.DriverMoveEnd }
             );
             Assert.Equal(DriverMovementManager.State.TweetMoves, drivers.driverMovementManager.state);
             Assert.Empty(drivers.driverMovementManager.GetList(DriverMovementManager.ChainState.Pending));
             moves += drivers.driverMovementManager.GetList(DriverMovementManager.ChainState.Complete).Count;
 
-            test.ContinueUntil(() => test.state == EGameState.Frontend);
+            test.SkipUntil(() => test.state == EGameState.Frontend);
             Seats.AssertAllFilledOnce(test.game);
             Assert.True(drivers.GetFreeAgents().Count >= GameStatsConstants.minScoutingPoolSize);
         }
@@ -84,15 +82,13 @@ public sealed class DriverMarketTests
         using var test = TestGame.NewCareer();
         Haggler player = new() { bids = inSell ? 1 : 0 };
         Presenters.driverMarket = player;
-        ConsoleCommands.isSkippingEvents = true;
-        test.game.financeManager.SetInitialBalance(500_000_000);
-        test.ContinueUntil(() => test.state == EGameState.EndSeasonState);
+        test.SkipUntil(() => test.state == EGameState.EndSeasonState);
 
         // A restless star is first in line for any seat that comes up.
         Driver star = test.team.driverData.GetDriverForCar(Team.firstCar);
         star.stats.SetAllStatsNormalized(1);
         star.traits.TryAssignTrait(TraitID.WantsToLeave, true);
-        test.ContinueUntil(() =>
+        test.SkipUntil(() =>
             test.game.stateManager.currentState is PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.DriverMoveEnd }
         );
 

@@ -93,10 +93,8 @@ public sealed class TraitTests : IDisposable
     [Fact]
     public void ASeasonBringsMoodsAndCrownsOneChampion()
     {
-        ConsoleCommands.isSkippingEvents = true;
-        mTest.game.financeManager.SetInitialBalance(500_000_000);
         HashSet<int> seen = [];
-        mTest.ContinueUntil(() =>
+        mTest.SkipUntil(() =>
         {
             seen.UnionWith(mTest.game.driverManager.activeDrivers.SelectMany(driver => driver.traits.newTraitsOnEventEnd));
             return mTest.state == EGameState.EndSeasonState;

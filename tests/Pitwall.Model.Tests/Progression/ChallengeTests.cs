@@ -5,10 +5,10 @@ namespace Pitwall.Model.Tests.Progression;
 public class ChallengeTests
 {
     [Theory]
-    [InlineData(ChallengeType.NewGamePlus, 10_000_000, 40)]
-    [InlineData(ChallengeType.EliminationRaces, 8_000_000, 256)]
-    [InlineData(ChallengeType.NoSponsors, 4_000_000, 864)]
-    public void AChallengeStartsWithItsOwnCarsMoneyAndTheRulesOnItsCard(ChallengeType inType, long inMoney, int inEngine)
+    [InlineData(ChallengeType.NewGamePlus, 10_000_000, 23)]
+    [InlineData(ChallengeType.EliminationRaces, 8_000_000, 289)]
+    [InlineData(ChallengeType.NoSponsors, 4_000_000, 941)]
+    public void AChallengeStartsWithItsOwnCarsMoneyAndTheRulesOnItsCard(ChallengeType inType, long inMoney, int inFrontWing)
     {
         using TestGame test = Start(inType);
         test.SaveAndLoad();
@@ -16,7 +16,7 @@ public class ChallengeTests
         Assert.Equal(inType, test.game.challengeManager.challengeType);
         Assert.Equal(ChallengeManager.GetEntryCategoryForChallenge(inType), test.championship.category);
         Assert.Equal(inMoney, test.game.financeManager.GetBalance());
-        Assert.Equal(inEngine, test.team.carManager.GetCar(0).GetPart(CarPart.PartType.Engine).performance);
+        Assert.Equal(inFrontWing, test.team.carManager.GetCar(0).GetPart(CarPart.PartType.FrontWing).performance);
 
         (ChallengeCard card, ChampionshipRules rules) = (ChallengeCard.Of(inType), test.championship.rules);
         Assert.Equal(
@@ -38,10 +38,10 @@ public class ChallengeTests
         foreach (Car car in test.team.cars)
         {
             for (var type = CarPart.PartType.Brakes; type <= CarPart.PartType.Suspension; type++)
-                car.GetPart(type).performance *= 3;
+                car.GetPart(type).performance = 5000;
         }
         ConsoleCommands.isSkippingEvents = true;
-        test.ContinueUntil(() => test.championship.HasSeasonEnded());
+        test.ContinueUntil(() => test.state == EGameState.EndChallengeState);
 
         int position = test.team.GetCurrentChampionshipPosition();
         challenge.EvaluateWinCondition();

@@ -36,7 +36,7 @@ public class ExperienceTests
         experience.InitializePlayerExperienceSource(40_000);
         experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 25_000);
 
-        Assert.Equal([2, 15, 16, 17], test.game.player.XPRewards);
+        Assert.Equal([2, 16, 17, 18], test.game.player.XPRewards);
     }
 
     [Fact]

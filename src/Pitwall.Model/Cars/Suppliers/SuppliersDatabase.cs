@@ -74,6 +74,8 @@ public sealed partial class SuppliersDatabase
 
     private readonly SuppliersDBEntry[] mDatabaseEntries = [.. sEngines, .. sBatteries, .. sParts];
 
+    public IReadOnlyList<SuppliersDBEntry> entries => mDatabaseEntries;
+
     public SuppliersDBEntry? GetSupplier(int inID) => Array.Find(mDatabaseEntries, row => row.GetID() == inID);
 
     /// <summary>In table order, which the teams' own choices are indices into.</summary>

@@ -5,7 +5,10 @@ public sealed class SessionDetails : ReferenceCounter
 {
     public enum SessionType
     {
+        [LocalisationID("VKR_Shared_SessionQualifying")]
         Qualifying,
+
+        [LocalisationID("VKR_Shared_SessionRace")]
         Race,
     }
 

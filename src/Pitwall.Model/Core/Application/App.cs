@@ -76,9 +76,11 @@ public class App
 
     private static void OnPause(bool inIsPaused)
     {
-        // The save worker is reading the timer.
-        if (!Game.IsActive() || instance.saveSystem.isWorking)
+        if (!Game.IsActive())
             return;
+
+        // A save that is under way may still be reading the timer.
+        instance.saveSystem.WaitForSaveWorker();
 
         Game.instance.time.UpdateTimePlayed();
         if (inIsPaused)

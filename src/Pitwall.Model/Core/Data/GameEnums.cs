@@ -5,10 +5,19 @@ public static class GameEnums
 {
     public enum Level
     {
+        [LocalisationID("VKR_Shared_LevelVeryLow")]
         VeryLow,
+
+        [LocalisationID("VKR_Shared_LevelLow")]
         Low,
+
+        [LocalisationID("VKR_Shared_LevelMedium")]
         Medium,
+
+        [LocalisationID("VKR_Shared_LevelHigh")]
         High,
+
+        [LocalisationID("VKR_Shared_LevelVeryHigh")]
         VeryHigh,
     }
 

@@ -36,6 +36,13 @@ public partial class SaveSystem
             OnSaveFinished();
     }
 
+    /// <summary>Returns when the game is no longer being read, however the save went.</summary>
+    internal void WaitForSaveWorker()
+    {
+        if (mSaveWorker is not null)
+            Task.WaitAny(mSaveWorker);
+    }
+
     private void StartRequestedSave()
     {
         if (!Game.IsActive())

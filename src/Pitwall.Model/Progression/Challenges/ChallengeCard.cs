@@ -13,7 +13,7 @@ public record ChallengeCard(string descriptionID, string difficultyID, string[] 
     ];
     private static readonly string[] sTitleObjectives = [ChallengeTexts.WinTierThree, ChallengeTexts.WinTierTwo, ChallengeTexts.WinTierOne];
 
-    public bool hasRefuelling { get; private init; }
+    public bool hasRefuelling => false;
     public bool hasDoublePoints { get; private init; }
     public bool hasReverseGrid { get; private init; }
     public ChampionshipRules.PointsType pointsType { get; private init; }
@@ -23,7 +23,6 @@ public record ChallengeCard(string descriptionID, string difficultyID, string[] 
         {
             ChallengeType.NewGamePlus => new(ChallengeTexts.NewGamePlusDescription, ChallengeTexts.VeryHard, sTitleObjectives)
             {
-                hasRefuelling = true,
                 hasReverseGrid = true,
                 pointsType = ChampionshipRules.PointsType.All,
             },
@@ -31,11 +30,10 @@ public record ChallengeCard(string descriptionID, string difficultyID, string[] 
             {
                 hasDoublePoints = true,
                 hasReverseGrid = true,
-                pointsType = ChampionshipRules.PointsType.Top8,
+                pointsType = ChampionshipRules.PointsType.Top10,
             },
             ChallengeType.NoSponsors => new(ChallengeTexts.NoSponsorsDescription, ChallengeTexts.Hard, sOneYearObjectives)
             {
-                hasRefuelling = true,
                 pointsType = ChampionshipRules.PointsType.Top10,
             },
             _ => throw new ArgumentOutOfRangeException(nameof(inType)),

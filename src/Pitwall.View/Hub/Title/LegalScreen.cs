@@ -9,6 +9,7 @@ public sealed class LegalScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
+        dontAddToBackStack = true;
         if (App.instance.stateManager.currentState is BootAppState)
             App.instance.stateManager.ChangeState(AppState.StateType.Splash);
     }
@@ -27,6 +28,8 @@ public sealed class LegalScreen : UIScreen
             {
                 new Label(Theme.Caption, TitleTexts.Legal).Centred(),
                 new Label(Theme.Caption, TitleTexts.Autosave).Centred(),
-            }.AlignY(Align.End).Margin(Theme.Margin),
+            }
+                .AlignY(Align.End)
+                .Margin(Theme.Margin),
         };
 }

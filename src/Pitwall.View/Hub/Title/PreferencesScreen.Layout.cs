@@ -45,27 +45,40 @@ public sealed partial class PreferencesScreen
                 Setting(Picker(PreferencesTexts.Quality, mQuality), PreferencesTexts.QualityNote),
                 new Card { Picker(PreferencesTexts.Language, mLanguage) }
             ),
-            Section(Glyph.FlagCheckered, Theme.Accent, PreferencesTexts.RaceDay, Setting(mAutoERS, PreferencesTexts.AutoERSNote), Setting(mAutoRadio, PreferencesTexts.AutoRadioNote)),
+            Section(
+                Glyph.FlagCheckered,
+                Theme.Accent,
+                PreferencesTexts.RaceDay,
+                Setting(mAutoERS, PreferencesTexts.AutoERSNote),
+                Setting(mAutoRadio, PreferencesTexts.AutoRadioNote)
+            ),
             Section(Glyph.Trophy, Theme.Warning, PreferencesTexts.ThisGame, mGameSettings, mNeedsGame),
         };
     }
 
-    protected override Widget BuildBarWidget() => new Label(Theme.Muted) { text = $"v{typeof(App).Assembly.GetName().Version!.ToString(3)}" }.Margin(Theme.Gap, 0f);
+    protected override Widget BuildBarWidget() =>
+        new Label(Theme.Muted) { text = $"v{typeof(App).Assembly.GetName().Version!.ToString(3)}" }.Margin(Theme.Gap, 0f);
 
-    private Switch Option(string inKey, Action<bool> inApply) => new Switch(inKey, inApply + (_ => OnChanged())).With(option => option.label.style = Theme.Strong);
+    private Switch Option(string inKey, Action<bool> inApply) =>
+        new Switch(inKey, inApply + (_ => OnChanged())).With(option => option.label.style = Theme.Strong);
 
-    private static Row Picker(string inKey, Widget inSelection) => new(Theme.Gap) { new Label(Theme.Strong, inKey).Grow(), inSelection.Width(230f) };
+    private static Row Picker(string inKey, Widget inSelection) =>
+        new(Theme.Gap) { new Label(Theme.Strong, inKey).Grow(), inSelection.Width(230f) };
 
     private static Card Setting(Widget inControl, string inNoteKey) => new() { inControl, new Label(Theme.Caption, inNoteKey).Wrap() };
 
     private static Panel Section(Glyph inIcon, Color inColor, string inTitleKey, params Widget[] inSettings) =>
         new Panel
         {
-            new Slant(0.62f)
+            new Slant(0.56f)
             {
-                new Label(Theme.Title, inTitleKey).Wrap().Width(220f).At(Anchor.BottomLeft).Margin(20f),
-                new Icon(inIcon, 104f, inColor).Pin(0.82f, 0.52f),
-            }.With(slant => slant.color = inColor).Fill(Theme.Ground, Theme.Radius).Height(220f),
-            inSettings,
+                new Label(Theme.Title, inTitleKey).Wrap().Width(200f).At(Anchor.TopLeft).Margin(20f),
+                new Icon(inIcon, 120f, inColor).Pin(0.8f, 0.6f),
+            }
+                .With(slant => slant.color = inColor)
+                .Fill(Theme.Ground, Theme.Radius)
+                .Grow()
+                .Min(inHeight: 220f),
+            new Column(12f) { inSettings }.Min(inHeight: 440f),
         }.Grow();
 }

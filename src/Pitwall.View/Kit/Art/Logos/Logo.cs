@@ -65,6 +65,9 @@ public sealed record Logo(Logo.Design design, string name, string subName, Color
 
     public static Logo Of(SponsorBase inSponsor) => Of(Kind.Sponsor, inSponsor.logoIndex, inSponsor.companyName);
 
+    public static Logo Of(SuppliersDatabase.SuppliersDBEntry inSupplier) =>
+        Of(Kind.Supplier, inSupplier.GetLogoID(), inSupplier.GetCompanyName());
+
     public static Logo Of(PressDatabase.PressDBEntry inOutlet) => Of(Kind.Press, inOutlet.GetLogoIndex(), inOutlet.GetName());
 
     public static Logo Of(SupplierNetworkManufacturer.Manufacturer inMaker) =>

@@ -1,0 +1,49 @@
+namespace Pitwall.Model.Tests.Circuits;
+
+public class CircuitGeometryTests
+{
+    private const string OVAL = """
+        pits left -410 -260 160 280
+        turn East left 200  500 200
+        turn West left 200 -500 200
+        """;
+
+    private static readonly LocationsDatabase sLocations = new();
+
+    [Fact]
+    public void EveryLayoutMatchesItsRowAndCanBeRacedOn() => Assert.Empty(sLocations.entries.SelectMany(CircuitValidator.FindProblems));
+
+    [Theory]
+    [InlineData("layout A East West", "the racing line is 32")]
+    [InlineData("turn Dip right 30 0 55\nlayout A East Dip West", "two stretches come within 40 m")]
+    [InlineData("turn Dip right 30 0 90\nlayout A East Dip West", "runs through the paddock")]
+    [InlineData("turn Dip right 10 0 300\nlayout A East Dip West", "Dip is too tight")]
+    [InlineData("turn Dip left 30 0 300\nlayout A East Dip West", "Dip turns the wrong way")]
+    [InlineData("turn Early left 200 200 200\nlayout A Early West", "too short for the grid and the pits")]
+    public void TheValidatorSaysWhatIsWrong(string inLayout, string inProblem)
+    {
+        var scene = new CircuitScene(CircuitPlanReader.Read("Oval", $"{OVAL}\n{inLayout}"), Circuit.TrackLayout.TrackA);
+        Assert.Contains(new CircuitValidator(scene, sLocations.entries[0]).FindProblems(), problem => problem.Contains(inProblem));
+    }
+
+    [Theory]
+    [InlineData("layout A East North", "line 4: there is no turn called 'North'")]
+    [InlineData("layout B East West", "line 4: expected layout A")]
+    [InlineData("layout A West..East", "line 4: 'West..East' runs backwards")]
+    [InlineData("turn North left wide 0 0", "line 4: 'wide' is not a number")]
+    [InlineData("turn North right 50 480 220\nlayout A East North West", "line 5: no straight fits between 'East' and 'North'")]
+    [InlineData("", "needs pits and at least one layout")]
+    public void ABadFileIsRefusedWithItsLine(string inLines, string inMessage) =>
+        Assert.Contains(inMessage, Assert.Throws<InvalidDataException>(() => CircuitPlanReader.Read("Oval", $"{OVAL}\n{inLines}")).Message);
+
+    [Fact]
+    public void ALayoutThatTheLocationLacksFallsBackOnItsFirst()
+    {
+        var scene = CircuitScene.Load("Milan", Circuit.TrackLayout.TrackC);
+        scene.SetTrackLayout(Circuit.TrackLayout.TrackF, inIgnoreInvalidLayout: true);
+        Assert.Equal(Circuit.TrackLayout.TrackC, scene.trackLayout);
+
+        scene.SetTrackLayout(Circuit.TrackLayout.TrackF, inIgnoreInvalidLayout: false);
+        Assert.Equal(CircuitScene.Load("Milan").pitlaneEntryTrackPathID, scene.pitlaneEntryTrackPathID);
+    }
+}

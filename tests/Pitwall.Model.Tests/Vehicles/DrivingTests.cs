@@ -1,0 +1,139 @@
+using static Pitwall.Model.Vehicles.AI.AIBehaviourStateManager;
+using static Pitwall.Model.Vehicles.PathStates.PathStateManager;
+
+namespace Pitwall.Model.Tests.Vehicles;
+
+/// <summary>Each test begins early on the second lap of a short circuit, with one of the player's cars to meddle with.</summary>
+public sealed class DrivingTests : IDisposable
+{
+    private const int SHORT_CIRCUIT_ID = 47;
+    private const int FRAMES_FOR_A_FEW_LAPS = 4000;
+
+    private readonly TestGame mTest = TestGame.NewSingleRace(inCircuitID: SHORT_CIRCUIT_ID);
+
+    public DrivingTests()
+    {
+        mTest.ContinueUntil(() => mTest.game.stateManager.currentState is SessionState);
+        RunUntil(() => car.timer.lap == 1);
+    }
+
+    private SessionManager session => mTest.game.sessionManager;
+    private RacingVehicle car => mTest.game.vehicleManager.GetPlayerVehicles()[0];
+    private RacingVehicle teamMate => mTest.game.vehicleManager.GetPlayerVehicles()[1];
+    private SafetyVehicle safetyCar => mTest.game.vehicleManager.safetyVehicle;
+
+    public void Dispose() => mTest.Dispose();
+
+    [Fact]
+    public void AStopTimesEveryGateOfTheLapOnce()
+    {
+        car.strategy.Pit();
+        RunUntil(() => car.timer.lap == 3);
+
+        int gateCount = session.trackPath.gates.Count;
+        Assert.Equal(1, car.timer.stops);
+        Assert.Equal(3 * gateCount + car.pathController.GetPreviousGate().id, car.timer.sessionDistanceTraveled);
+    }
+
+    [Fact]
+    public void ACarQueuesBehindItsTeamMate()
+    {
+        car.strategy.Pit();
+        teamMate.strategy.Pit();
+        RunUntil(() => IsIn(StateType.Pitbox, car) || IsIn(StateType.Pitbox, teamMate));
+        (RacingVehicle first, RacingVehicle second) = IsIn(StateType.Pitbox, car) ? (car, teamMate) : (teamMate, car);
+
+        // Only the car that is behind moves, so the box stays occupied.
+        while (second.movementEnabled)
+            second.SimulationUpdate();
+        Assert.True(IsIn(StateType.PitboxEntry, second));
+        Assert.InRange(Vector3.Distance(first.transform.position, second.transform.position), VehicleConstants.vehicleLength, 25);
+        RunUntil(() => first.timer.stops == 1 && second.timer.stops == 1);
+    }
+
+    [Fact]
+    public void ACancelledStopSetsNoRecord()
+    {
+        car.strategy.Pit();
+        RunUntil(() => IsIn(StateType.PitboxEntry, car));
+        car.strategy.CancelPit();
+        RunUntil(() => car.pathController.isOnTrack);
+
+        Assert.Equal(0, car.timer.fastestPitStop);
+    }
+
+    [Theory]
+    [InlineData(PathController.PathType.Track)]
+    [InlineData(PathController.PathType.PitlaneEntry)]
+    [InlineData(PathController.PathType.Pitlane)]
+    [InlineData(PathController.PathType.PitboxEntry)]
+    [InlineData(PathController.PathType.PitlaneExit)]
+    public void ARetiredCarEndsUpInItsGarageAndStaysThere(PathController.PathType inWhere)
+    {
+        car.strategy.Pit();
+        RunUntil(() => car.pathController.currentPathType == inWhere);
+        car.behaviourManager.ChangeBehaviour(Behaviour.Retired);
+        RunUntil(() => teamMate.timer.lap == 4);
+
+        Assert.True(IsIn(StateType.Garage, car));
+        Assert.InRange(car.timer.lap, 1, 2);
+    }
+
+    [Fact]
+    public void TheLastRunnerRecoversFromASpin()
+    {
+        RacingVehicle spinner = session.standings[^2];
+        session.standings[^1].behaviourManager.ChangeBehaviour(Behaviour.Crashed);
+        spinner.behaviourManager.ChangeBehaviour(Behaviour.SpinOut);
+
+        RunUntil(() => spinner.behaviourManager.currentBehaviourType == Behaviour.Racing);
+        Assert.True(spinner.speed < 10);
+    }
+
+    [Theory]
+    [InlineData(true, Behaviour.Racing)]
+    [InlineData(false, Behaviour.SafetyFlag)]
+    public void AMistakeEndsUnderTheFlagThatIsFlyingThen(bool inGreenReturns, Behaviour inExpected)
+    {
+        car.behaviourManager.ChangeBehaviour(Behaviour.RunWide);
+        session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        if (inGreenReturns)
+            session.raceDirector.ResumeGreenFlag();
+
+        RunUntil(() => car.behaviourManager.currentBehaviourType != Behaviour.RunWide);
+        Assert.Equal(inExpected, car.behaviourManager.currentBehaviourType);
+    }
+
+    [Fact]
+    public void TheSafetyCarIsNotMistakenForTheFirstRacingCar()
+    {
+        RacingVehicle first = mTest.game.vehicleManager.GetVehicle(0);
+        session.raceDirector.crashDirector.SetSafetyCarFlag();
+        RacingVehicle? FindWitness() =>
+            session.standings.Find(other =>
+                other.pathController.nearbyObstacles is var near && near.Contains(first) && near.Contains(safetyCar)
+            );
+        RunUntil(() => FindWitness() != null);
+
+        PathController witness = FindWitness()!.pathController;
+        Assert.NotEqual(witness.GetPathDistanceToVehicle(safetyCar), witness.GetPathDistanceToVehicle(first));
+    }
+
+    [Fact]
+    public void AParkedSafetyCarEndsNoLaterVirtualPeriod()
+    {
+        session.raceDirector.crashDirector.SetSafetyCarFlag();
+        RunUntil(() => session.flag == SessionManager.Flag.Green && IsIn(StateType.Garage, safetyCar));
+        Assert.False(safetyCar.isVisible);
+
+        session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        float start = session.standings[0].timer.sessionTime;
+        RunUntil(() => session.flag != SessionManager.Flag.VirtualSafetyCar);
+        RacingVehicle leader = session.standings[0];
+        Assert.True(leader.timer.sessionTime - start >= GameStatsConstants.baseVirtualSafetyCarDuration - 1);
+    }
+
+    private static bool IsIn(StateType inState, Vehicle inVehicle) => inVehicle.pathState.IsInState(inState);
+
+    private void RunUntil(Func<bool> inIsDone) => mTest.StepUntil(inIsDone, FRAMES_FOR_A_FEW_LAPS);
+}

@@ -1,0 +1,100 @@
+namespace Pitwall.Tools.Playing;
+
+/// <summary>What the autoplayer does on one screen or dialog, when pressing Continue is not enough. Each is found by itself.</summary>
+public abstract class Habit
+{
+    public abstract Type page { get; }
+
+    internal abstract void ActOn(Autoplayer inPlayer, Widget inPage);
+}
+
+public abstract class Habit<T> : Habit
+    where T : Widget
+{
+    public override Type page => typeof(T);
+
+    internal override void ActOn(Autoplayer inPlayer, Widget inPage) => Act(inPlayer, inPlayer.play, (T)inPage);
+
+    /// <summary>Takes one step, by pointer and keyboard only. It is called again for as long as the page stays in front, and may do nothing.</summary>
+    protected abstract void Act(Autoplayer inPlayer, Playtest inPlay, T inPage);
+}
+
+/// <summary>Plays the game through its real screens. It may read the model, as a player reads the screen, but changes it only by clicking.</summary>
+public sealed class Autoplayer(Playtest inPlay)
+{
+    // Longer than any race: so long on one page, or on one day, means that the game is stuck.
+    private const float STALL_SECONDS = 7200f;
+    private const float PAGE_STALL_SECONDS = 300f;
+
+    private readonly Dictionary<Type, Habit> mHabits = Discovery.CreateAll<Habit>().ToDictionary(habit => habit.page);
+    private readonly HashSet<string> mDoneToday = [];
+    private DateTime mToday;
+
+    public Playtest play => inPlay;
+
+    /// <summary>The series to start in.</summary>
+    public Championship.Series series { get; init; }
+
+    /// <summary>Plays a single race from the title screen, rather than a career.</summary>
+    public bool playsSingleRace { get; init; }
+
+    /// <summary>An idle player does only what the game insists on; a diligent one also builds parts, signs sponsors and the like.</summary>
+    public bool isDiligent { get; init; } = true;
+
+    /// <summary>The names of the screens and dialogs met so far, in order.</summary>
+    public List<string> trail { get; } = [];
+
+    /// <summary>Raised as each screen or dialog comes to the front.</summary>
+    public event Action<Widget>? OnPage;
+
+    /// <summary>True the first time that it is asked on a game day: for an errand that should be tried once.</summary>
+    public bool Once(string inErrand) => mDoneToday.Add(inErrand);
+
+    public void PlayUntil(Func<bool> inIsDone)
+    {
+        float dayBegan = Clock.unscaledTime;
+        float pageBegan = dayBegan;
+        while (!inIsDone())
+        {
+            if (Game.IsActive() && play.game.time.now.Date != mToday)
+            {
+                (mToday, dayBegan) = (play.game.time.now.Date, Clock.unscaledTime);
+                mDoneToday.Clear();
+            }
+            if (play.front is { } page && page.name != trail.LastOrDefault())
+            {
+                pageBegan = Clock.unscaledTime;
+                trail.Add(page.name);
+                OnPage?.Invoke(page);
+            }
+
+            bool isRacing = play.front?.name == ScreenNames.SessionHUD;
+            if (Clock.unscaledTime - dayBegan > STALL_SECONDS || (!isRacing && Clock.unscaledTime - pageBegan > PAGE_STALL_SECONDS))
+                throw new PlaytestException($"Stuck on {play.whereabouts}, after {string.Join(" > ", trail.TakeLast(12))}.");
+            if (play.errors.Count > 0)
+                throw new PlaytestException($"The game logged an error on {play.whereabouts}: {play.errors[0]}");
+            Act();
+        }
+    }
+
+    public T PlayUntil<T>()
+        where T : Widget
+    {
+        PlayUntil(() => play.front is T);
+        return play.WaitFor<T>();
+    }
+
+    private void Act()
+    {
+        int frame = Clock.frameCount;
+        if (!play.ui.isScreenFadeActive && play.front is { } page)
+        {
+            if (mHabits.TryGetValue(page.GetType(), out Habit? habit))
+                habit.ActOn(this, page);
+            else
+                play.TryClick("Continue");
+        }
+        if (Clock.frameCount == frame)
+            play.Step(3);
+    }
+}

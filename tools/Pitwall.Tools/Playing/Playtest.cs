@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Pitwall.Tools.Playing;
+
+/// <summary>
+/// The whole game without a window, on a stepped clock and in a data folder of its own, worked by a pointer and a keyboard as a
+/// player would work it. It starts at the title screen.
+/// </summary>
+public sealed partial class Playtest : IDisposable
+{
+    private const float DEFAULT_PATIENCE = 60f;
+
+    private readonly ScratchFolder mFolder = new();
+    private readonly int mSeed;
+    private GameShell mShell = null!;
+
+    public Playtest(int inSeed = 1, bool inShowsTutorial = false, string? inCloudFolder = null)
+    {
+        mSeed = inSeed;
+        Log.OnEntry += NoteError;
+        Launch(inCloudFolder);
+        if (!inShowsTutorial)
+            Game.OnGameCreated += SwitchTutorialOff;
+    }
+
+    /// <summary>The errors that the game has logged.</summary>
+    public List<string> errors { get; } = [];
+
+    public string folder => mFolder.path;
+    public App app => mShell.app;
+    public UIManager ui => mShell.ui;
+    public Stage stage => mShell.stage;
+    public UIDialogBoxManager dialogs => ui.dialogBoxManager;
+
+    /// <summary>A load replaces this, and everything reached through it.</summary>
+    public Game game => Game.instance;
+    public Team team => game.player.team;
+
+    /// <summary>What the player is dealing with: the topmost dialog, or else the screen.</summary>
+    public Widget? front => (Widget?)dialogs.topmost ?? ui.currentScreen;
+
+    public string whereabouts =>
+        $"{front?.name ?? "no screen"} ({app.stateManager.currentState.stateType}"
+        + (Game.IsActive() ? $", {game.stateManager.currentState?.type}, {game.time.now:yyyy-MM-dd})" : ")");
+
+    public bool isBusy =>
+        ui.isScreenFadeActive
+        || app.saveSystem.state != SaveSystem.State.Idle
+        || app.stateManager.currentState is not (PlayingAppState or TitleAppState);
+
+    public void Step(int inFrames = 1)
+    {
+        for (int i = 0; i < inFrames; i++)
+            mShell.Step();
+    }
+
+    public void Wait(float inSeconds) => Step(Maths.CeilToInt(inSeconds / Clock.FRAME_TIME));
+
+    public void WaitUntil(Func<bool> inIsDone, float inPatience = DEFAULT_PATIENCE)
+    {
+        for (float waited = 0f; !inIsDone(); waited += Clock.FRAME_TIME)
+        {
+            if (waited > inPatience)
+                throw new PlaytestException($"Still waiting after {inPatience} s, on {whereabouts}.");
+            Step();
+        }
+    }
+
+    /// <summary>Waits until a screen or dialog is in front, and has finished arriving.</summary>
+    public T WaitFor<T>(float inPatience = DEFAULT_PATIENCE)
+        where T : Widget
+    {
+        WaitUntil(() => front is T && !ui.isScreenFadeActive, inPatience);
+        var arrived = (T)front!;
+        Wait(Motion.Slow);
+        return arrived;
+    }
+
+    /// <summary>Waits out any fade, save or load.</summary>
+    public void Settle()
+    {
+        Step();
+        WaitUntil(() => !isBusy);
+    }
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    public void Restart(string? inCloudFolder = null)
+    {
+        mShell.Dispose();
+        Launch(inCloudFolder);
+    }
+
+    public void SaveScreenshot(string inPath)
+    {
+        Vector2 pixels = Vector2.Round(stage.size * stage.pixelScale);
+        SavePicture(
+            inPath,
+            (int)pixels.X,
+            (int)pixels.Y,
+            canvas =>
+            {
+                stage.Render(canvas);
+
+                // Where the window would show the circuit.
+                canvas.DrawColor(new SKColor(0x55, 0x80, 0x48), SKBlendMode.DstOver);
+            }
+        );
+    }
+
+    public static void SavePicture(string inPath, int inWidth, int inHeight, Action<SKCanvas> inDraw)
+    {
+        using var bitmap = new SKBitmap(Stage.PixelFormat(inWidth, inHeight));
+        using var canvas = new SKCanvas(bitmap);
+        inDraw(canvas);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(inPath))!);
+        using FileStream file = File.Create(inPath);
+        bitmap.PeekPixels().Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+    }
+
+    public void Dispose()
+    {
+        app.saveSystem.FinishSaving();
+        mShell.Dispose();
+        Log.OnEntry -= NoteError;
+        Game.OnGameCreated -= SwitchTutorialOff;
+        ConsoleCommands.isSkippingEvents = false;
+        mFolder.Dispose();
+    }
+
+    private void SwitchTutorialOff() => game.tutorialManager.SetAllTutorialsAsSeen(true, inAffectsAlwaysOnTutorials: true);
+
+    private void Launch(string? inCloudFolder)
+    {
+        Clock.Reset(new DateTime(2026, 1, 1, 12, 0, 0));
+        Host.Begin(folder, mSeed);
+        mShell = new GameShell(inCloudFolder);
+        WaitFor<TitleScreen>();
+    }
+
+    private void NoteError(Log.Level inLevel, string inMessage)
+    {
+        if (inLevel == Log.Level.Error)
+            errors.Add(inMessage);
+    }
+}
+
+/// <summary>The game did not let the player do what was asked.</summary>
+public sealed class PlaytestException(string inMessage) : Exception(inMessage);

@@ -1,0 +1,96 @@
+using System.CommandLine;
+
+namespace Pitwall.Tools.Touring;
+
+/// <summary>A walk through some screens and dialogs in real game states. Every class that implements it is run by <c>tour</c>.</summary>
+public interface ITour
+{
+    /// <summary>Starts at the title screen, and yields a name each time that there is something to picture.</summary>
+    IEnumerable<string> Visit(Playtest inPlay);
+}
+
+public sealed class TourCommand : Command
+{
+    private const string DEFAULT_SIZE = "1600x900";
+    private const float SETTLE_SECONDS = 1f;
+
+    private static readonly string[] sAllSizes = ["1280x720", DEFAULT_SIZE, "1024x768", "2560x1080"];
+
+    public TourCommand()
+        : base("tour", "Pictures every screen and dialog, and reports text that is cut, overlapping or broken and controls out of reach.")
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go. Without it, only the report is made." };
+        var only = new Option<string>("--only") { Description = "Take only the tours whose name contains this." };
+        var size = new Option<string>("--size") { Description = "WxH, or 'all' for the four supported shapes.", DefaultValueFactory = _ => DEFAULT_SIZE };
+        size.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is not "all" and string text && ParseSize(text) == null)
+                result.AddError($"'{text}' is not a size such as {DEFAULT_SIZE}.");
+        });
+        Add(folder);
+        Add(only);
+        Add(size);
+        SetAction(options =>
+            Run(options.GetValue(folder)?.FullName, options.GetValue(only) ?? "", options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!])
+        );
+    }
+
+    private static (int width, int height)? ParseSize(string inText) =>
+        inText.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width is > 99 and < 9999 && height is > 99 and < 9999
+            ? (width, height)
+            : null;
+
+    private static int Run(string? inFolder, string inFilter, string[] inSizes)
+    {
+        List<string> problems = [];
+        HashSet<Type> seen = [];
+        int stops = 0;
+        foreach (ITour tour in Discovery.CreateAll<ITour>().Where(tour => tour.GetType().Name.Contains(inFilter, StringComparison.OrdinalIgnoreCase)))
+        {
+            using var play = new Playtest();
+            try
+            {
+                foreach (string stop in tour.Visit(play))
+                {
+                    play.Wait(SETTLE_SECONDS);
+                    stops++;
+                    seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));
+                    problems.AddRange(Picture(play, stop, inFolder, inSizes));
+                }
+            }
+            catch (Exception error)
+            {
+                problems.Add($"{tour.GetType().Name} broke off on {play.whereabouts}: {error}");
+            }
+            problems.AddRange(play.errors.Distinct().Select(error => $"{tour.GetType().Name} logged: {error}"));
+        }
+
+        if (inFilter == "")
+            problems.AddRange(Pages().Except(seen).Select(page => $"{page.Name} is on no tour"));
+        else if (stops == 0)
+            problems.Add($"No tour called {inFilter} made a stop");
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine($"tour: {stops} stops, {problems.Count} problems");
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    private static List<string> Picture(Playtest inPlay, string inStop, string? inFolder, string[] inSizes)
+    {
+        List<(string size, string problem)> found = [];
+        foreach (string size in inSizes)
+        {
+            var (width, height) = ParseSize(size)!.Value;
+            inPlay.stage.Resize(width, height);
+            inPlay.stage.UpdateLayout();
+            inPlay.Step();
+            found.AddRange(LayoutLint.FindProblems(inPlay).Select(problem => (size, problem)));
+            if (inFolder != null)
+                inPlay.SaveScreenshot(Path.Combine(inFolder, size == DEFAULT_SIZE ? $"{inStop}.png" : $"{inStop}-{size}.png"));
+        }
+        inPlay.stage.Resize((int)Stage.DESIGN_SIZE.X, (int)Stage.DESIGN_SIZE.Y);
+        return [.. found.DistinctBy(entry => entry.problem).Select(entry => $"{inStop} at {entry.size}: {entry.problem}")];
+    }
+
+    private static IEnumerable<Type> Pages() =>
+        typeof(UIScreen).Assembly.GetTypes().Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))));
+}
