@@ -6,7 +6,11 @@ public class LayoutTests : StageTest
     public void ARowSharesWhatItsFixedChildrenLeaveAndSkipsHiddenOnes()
     {
         Widget[] cells = [new Widget().Size(100f, 20f), new Widget().Grow(), new Widget().Grow(3f)];
-        Show(new Row(10f) { cells }.Size(540f, 80f).Pad(10f));
+        Show(
+            new Row(10f) { cells }
+                .Size(540f, 80f)
+                .Pad(10f)
+        );
         Assert.Equal([new(10, 30, 100, 20), new(120, 10, 100, 60), new Rect(230, 10, 300, 60)], cells.Select(cell => cell.rect));
 
         cells[1].SetActive(false);
@@ -46,6 +50,7 @@ public class LayoutTests : StageTest
         var label = new Label(sBody) { text = "Lap 1" };
         var counter = new LayoutCounter { new Pressable { label } };
         Show(counter);
+        Step();
         Render().Dispose();
         int layouts = counter.layouts;
 
@@ -64,7 +69,12 @@ public class LayoutTests : StageTest
     public void APictureIsTintedFilledAndFadedWithItsGroup()
     {
         Sprite square = Sprite.Paint("Square", Vector2.One, painter => painter.Fill(new Rect(0, 0, 1, 1), Color.white));
-        var picture = new Picture(square) { tint = new Color(1f, 0f, 0f), fillAmount = 0.25f, fillMode = Picture.FillMode.Radial };
+        var picture = new Picture(square)
+        {
+            tint = new Color(1f, 0f, 0f),
+            fillAmount = 0.25f,
+            fillMode = Picture.FillMode.Radial,
+        };
         Show(new Widget { picture.Size(100f) }).alpha = 0.5f;
 
         using var pixels = Render();
