@@ -67,6 +67,7 @@ public sealed class TestGame : IDisposable
         app.StartCareer(inSlot);
         Settle();
         game.player.SetName("Robin", "Ashdown");
+        game.player.startingTeamDetails.customTeamDetails.teamFirstName = "Ashdown Racing";
         inBeforeStart?.Invoke();
 
         var setup = game.stateManager.GetState<NewGameSetupState>();

@@ -69,7 +69,7 @@ public sealed partial class ResearchManager
 
         playerTeam.SetSuppliedParts(GetPartSupplier());
         SetupSuppliersForNonPlayerTeams();
-        championship.statistics.RegenerateStats(Statistics.Type.Cars);
+        championship.statistics.RegenerateStats();
     }
 
     /// <summary>Draws the new chassis's bonus points. The caller fits them.</summary>

@@ -1,0 +1,116 @@
+using static Pitwall.Model.Cars.Network.SupplierNetworkManufacturer;
+
+namespace Pitwall.Model.Tests.Cars;
+
+public sealed class SupplierNetworkTests : IDisposable
+{
+    private readonly TestGame mTest = TestGame.NewCareer();
+
+    public SupplierNetworkTests() => network.Setup(SupplierNetworkMap.instance);
+
+    private SupplierNetworkManager network => mTest.game.supplierNetworkManager;
+    private Car car => mTest.team.cars[1];
+    private Engineer engineer => mTest.team.engineers[0];
+    private Driver driver => mTest.team.driverData.GetDriverForCar(0);
+
+    public void Dispose() => mTest.Dispose();
+
+    [Fact]
+    public void TheMapIsLinkedBothWaysAndCanBeWonByRacing()
+    {
+        Assert.Equal(3, SupplierNetworkMap.instance.nodes.Count(site => site.isStartingNode));
+        Assert.Equal((int)Manufacturer.Count, network.manufacturers.DistinctBy(node => node.manufacturer).Count());
+        Assert.All(network.nodes, node => Assert.NotEmpty(node.GetName()));
+        Assert.All(network.nodes, node => Assert.All(node.nodes, neighbour => Assert.Contains(node, neighbour.nodes)));
+
+        network.SetStartingNode(network.nodes[0]);
+        while (network.nodes.LastOrDefault(node => !node.IsOwned) is { } goal)
+        {
+            SupplierNetworkManager.Route route = network.GetShortestPathToNode(goal.ID)!;
+            SupplierNetworkNode next = route.nodes[1];
+            network.SelectNode(next);
+            for (int races = network.GetRacesRemainingForAcquisition(next.ID); races > 0; races--)
+            {
+                Assert.False(next.IsOwned);
+                network.OnEventEnd();
+            }
+            Assert.True(next.IsOwned);
+            Assert.True(network.GetShortestPathToNode(goal.ID)!.distance < route.distance);
+        }
+
+        mTest.SaveAndLoad();
+        Assert.True(network.isComplete);
+        Assert.All(SupplierNetworkSupplier.allTypes, type => Assert.Equal(16, network.GetSupplierAvailable(type)));
+    }
+
+    [Fact]
+    public void EachManufacturerBringsItsRewardOnce()
+    {
+        (Manufacturer maker, Func<int> measure, int gain)[] rewards =
+        [
+            (Manufacturer.Norex, () => mTest.game.driverManager.activeDrivers.Count(each => each.nationality.country == Nationality.Country.Iran), 2),
+            (Manufacturer.Carbulon, () => mTest.game.driverManager.activeDrivers.Count(each => each.traits.HasTrait(TraitID.PayDriver)), 2),
+            (Manufacturer.RussianOil, () => engineer.stats.performance, 1),
+            (Manufacturer.TectraFibres, () => mTest.team.mechanics[0].stats.skill, 2),
+            (Manufacturer.SuperCharge, () => driver.improvement.pointsToSpend, 3),
+            (Manufacturer.Polymat, () => mTest.game.influenceManager.influence, 25),
+            (Manufacturer.MarshallTechnologies, () => mTest.team.engineerContractController.applicantEngineers.Count(each => each.isLegendary), 1),
+            (Manufacturer.NakataPerformance, () => mTest.team.mechanicContractController.applicantMechanics.Count(each => each.isLegendary), 1),
+        ];
+        Assert.All(
+            rewards,
+            reward =>
+            {
+                int before = reward.measure();
+                network.GetManufacturer(reward.maker)!.SetIsOwned();
+                network.GetManufacturer(reward.maker)!.SetIsOwned();
+                Assert.Equal(before + reward.gain, reward.measure());
+            }
+        );
+    }
+
+    [Fact]
+    public void EachBonusChangesItsRuleUntilItIsSwitchedOff()
+    {
+        network.UnlockAllNodes();
+        (ManufacturerBonus bonus, Func<float> measure, float gain)[] bonuses =
+        [
+            (ManufacturerBonus.FiftyThousandPerRace, () => mTest.game.financeManager.GetPerRaceCostTotal(), 100_000),
+            (ManufacturerBonus.MinusHundredKPartDev, () => mTest.app.database.buildPartCostsDatabase.GetBuildCost(CarPart.PartType.Engine), -0.1f),
+            (ManufacturerBonus.FuelEfficiency, car.GetFuelEfficiencyNormalisedToChampionship, 0.1f),
+            (ManufacturerBonus.TyreWear, car.GetTyreWearNormalisedToChampionship, 0.1f),
+            (ManufacturerBonus.EnginePerformance, () => car.GetStats().topSpeed, 50),
+            (ManufacturerBonus.AeroBonusPips, () => car.GetNumberOfBonusOfType(PartBonus.Category.Aero), 2),
+            (ManufacturerBonus.MechanicalBonusPips, () => car.GetNumberOfBonusOfType(PartBonus.Category.Mechanical), 2),
+            (ManufacturerBonus.DriveabilityBonusPips, () => car.GetNumberOfBonusOfType(PartBonus.Category.Drivability), 1),
+            (ManufacturerBonus.NextYearCarResearch, () => mTest.game.researchManager.GetInvestmentPointsPerRace(), 10),
+            (ManufacturerBonus.BonusLeadershipStat, () => engineer.stats.leadershipLevel, 3),
+            (ManufacturerBonus.BonusRaceDayPerformanceStat, () => engineer.stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance).value, 5),
+            (ManufacturerBonus.PlusTwoRaceStarts, () => driver.stats.GetPerformanceStat(DriverStats.RacingStat.RaceStarts).value, 2),
+            (ManufacturerBonus.MechanicRelationship, () => mTest.team.staffController.GetMechanicForCar(0)!.relationships.GetRelationshipWithDriver(driver), 25),
+        ];
+        Assert.All(
+            bonuses,
+            each =>
+            {
+                var maker = network.GetManufacturer(mTest.app.database.manufacturerBonusesDatabase.GetBonusEntry(each.bonus).GetManufacturer())!;
+                float before = each.measure();
+                Assert.True(maker.CanActivateBonus(each.bonus));
+                maker.ActivateBonus(each.bonus);
+                Assert.Equal(before + each.gain, each.measure(), 3);
+
+                mTest.game.researchManager.OnSeasonStart();
+                car.ClearChassisBonuses(inUpdateActiveBonuses: true);
+                Assert.Equal(before + each.gain, each.measure(), 3);
+
+                network.OnEventEnd();
+                Assert.False(maker.CanDeActivateBonus(each.bonus));
+                network.OnEventEnd();
+                Assert.True(maker.CanDeActivateBonus(each.bonus));
+                maker.DeActivateBonus(each.bonus);
+                Assert.Equal(before, each.measure(), 3);
+            }
+        );
+        Assert.All(SupplierNetworkSupplier.allTypes, type => Assert.Equal(network.GetSupplierUnlocked(type), network.GetSupplierAvailable(type)));
+    }
+}

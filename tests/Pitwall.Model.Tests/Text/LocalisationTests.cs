@@ -1,0 +1,122 @@
+using System.Text.RegularExpressions;
+
+namespace Pitwall.Model.Tests.Text;
+
+public sealed class LocalisationTests
+{
+    private const string HE_OR_SHE = "^Subject=M>he</gender>^Subject=F> she </gender>";
+
+    [Fact]
+    public void TokensAreFilledFromTheGameAndBrokenOnesLeaveAMarker()
+    {
+        using var test = TestGame.NewCareer();
+        StringVariableParser.ResetReferences();
+        (StringVariableParser.intValue1, StringVariableParser.intValue2, StringVariableParser.ordinalNumberString) = (3, 7, "1st");
+        StringVariableParser.carPartType = CarPart.PartType.Gearbox;
+
+        (string text, string expected)[] cases =
+        [
+            ("Hello {Player:Name}.", "Hello Robin Ashdown."),
+            ("{Player:Team:#1Driver:Team:Name}", test.team.name),
+            ("{Player:Team:Championship:#10TC:Name}", test.championship.standings.GetTeamList()[9].name),
+            ("{Number} {Number} {Time} {Money} {NextSeason}", "1st 3 3:07 $7 2019"),
+            ("{Part:NamePlural}", "<lowercase>Gearboxes</lowercase>"),
+            ("{Subject:Age}", "<color=red>Entity: {Subject:Age}</color>"),
+            ("{Player:Shoe}", "<color=red>Person: {Shoe}</color>"),
+            ("{PlayerTeam:#1Car}", "<color=red>Person HashString: {Car}</color>"),
+            ("{PoleDriver:Name}", "<color=#008080ff><b>-ERROR: {PoleDriver:Name} -</b></color>"),
+            ("cut {short", "cut "),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.expected, Fill(each.text)));
+    }
+
+    [Fact]
+    public void EveryTokenInTheSheetsIsOneThatTheGameKnows()
+    {
+        using var test = TestGame.NewCareer();
+        Driver driver = test.team.driverData.GetDriverForCar(0);
+        StringVariableParser.subjectPerson = StringVariableParser.subjectPerson2 = driver;
+        StringVariableParser.subjectTeam = test.team;
+        StringVariableParser.sponsor = test.game.sponsorManager.sponsors[0];
+        StringVariableParser.trait = test.game.traitManager.traits[0];
+        StringVariableParser.circuit = test.game.circuitManager.GetCircuitByID(0);
+        StringVariableParser.manufacturer = new SupplierNetworkManufacturer();
+        StringVariableParser.asset = new SupplierNetworkSupplier { nameID = CarTexts.Nose };
+
+        // These exist only during a weekend, an invitational or a vote.
+        var later = new Regex("Place|Wildcard|Track:|Previous|Position|Lap|Compound|Stint|SessionType");
+        var tokens = Localisation.GetTextEntries().SelectMany(entry => Regex.Matches(entry.text, "{[^}]*}").Select(match => match.Value));
+        Assert.DoesNotContain(tokens.Distinct(), token => !later.IsMatch(token) && Fill(token).Contains("<color=red>"));
+    }
+
+    [Theory]
+    [InlineData(HE_OR_SHE, Person.Gender.Male, "he")]
+    [InlineData(HE_OR_SHE, Person.Gender.Female, "she")]
+    [InlineData("x^Subject=M>a</gender>^Subject=M>b</gender>tail", Person.Gender.Male, "b")]
+    [InlineData("^Subject=M></gender>^Subject=M>b</gender>", Person.Gender.Male, "")]
+    [InlineData("^Subject>a</gender>", Person.Gender.Male, "Error retrieving gender string")]
+    [InlineData(" a^b>c ", Person.Gender.Male, " a^b>c ")]
+    public void TheVariantAgreesWithTheSubject(string inText, Person.Gender inGender, string inExpected)
+    {
+        using var test = new TestGame();
+        StringVariableParser.SetSubjectPersonAsReferenceGender(inGender);
+        Assert.Equal(inExpected, Localisation.genderTable.GetGenderText(inText, null));
+    }
+
+    [Fact]
+    public void AnUntranslatedLanguageIsNeitherOfferedNorStartedIn()
+    {
+        using var test = new TestGame();
+        PreferenceStore.SetString("Language", "French");
+        Localisation.Start(Language.German);
+
+        Assert.Equal([Language.English], Localisation.supportedLanguages);
+        Assert.Equal("Gearbox", Localisation.Localise(CarTexts.Gearbox));
+    }
+
+    [Fact]
+    public void EveryCountryGivesVariedNamesThatASeedReproduces()
+    {
+        using var test = new TestGame();
+        for (Nationality.Country country = 0; country < Nationality.Country.Count; country++)
+        {
+            foreach (Person.Gender gender in (Person.Gender[])[Person.Gender.Male, Person.Gender.Female])
+            {
+                var names = Draw(country, gender);
+                Assert.Equal(names, Draw(country, gender));
+                Assert.True(names.Distinct().Count() > 40, $"{country} {gender}");
+                Assert.All(names, name => Assert.True(test.app.nameBuilder.ValidateName(name.first, name.last)));
+            }
+        }
+        Assert.False(test.app.nameBuilder.ValidateName("ADOLF", "Smith"));
+
+        (string first, string last)[] Draw(Nationality.Country inCountry, Person.Gender inGender)
+        {
+            using var _ = EngineRandom.Borrow(7);
+            return [.. Enumerable.Range(0, 50).Select(_ => test.app.nameBuilder.DrawName(inCountry, inGender))];
+        }
+    }
+
+    [Fact]
+    public void CriteriaReadTheGameAndFailQuietlyWhenTheyCannot()
+    {
+        using var test = TestGame.NewCareer(Championship.Series.GT);
+        Driver driver = test.team.driverData.GetDriverForCar(0);
+        StringVariableParser.subjectPerson = driver;
+
+        Assert.True(Holds(null, DialogCriteria.Year, GameEnums.Comparison.Equal, 2018));
+        Assert.False(Holds(null, DialogCriteria.Year, GameEnums.Comparison.None, 2018));
+        Assert.True(Holds(null, DialogCriteria.PlayerSeries, GameEnums.Comparison.Equal, 1));
+        Assert.True(Holds(test.game.player, DialogCriteria.ContractRenewal, GameEnums.Comparison.Equal, 1));
+        Assert.False(Holds(null, DialogCriteria.ContractRenewal, GameEnums.Comparison.Equal, 1));
+        Assert.False(Holds(driver, DialogCriteria.DriversOvertaken, GameEnums.Comparison.NotEqual, 99));
+
+        foreach (Person? person in (Person?[])[null, driver, test.game.fanManager.GetFan(), test.game.driverManager.GetFreeAgents()[0]])
+            Assert.All(Enum.GetValues<DialogCriteria>(), kind => Assert.False(Holds(person, kind, GameEnums.Comparison.Equal, -999) && kind != DialogCriteria.PlayerTeamCarQuality));
+    }
+
+    private static bool Holds(Person? inPerson, DialogCriteria inKind, GameEnums.Comparison inComparison, float inValue) =>
+        DialogHelper.EvaluateCriteria(inPerson, [new DialogCriteriaHolder(inKind, inComparison, inValue)]);
+
+    private static string Fill(string inText) => GameUtility.BuildString(text => Localisation.GetSpecialStringsData("test", inText, text));
+}
