@@ -31,10 +31,11 @@ public abstract partial class Node : IEnumerable<Node>
         get => parent?.mChildren.IndexOf(this) ?? 0;
         set
         {
-            if (parent == null || value == siblingIndex)
+            int index = Math.Clamp(value, 0, (parent?.mChildren.Count ?? 1) - 1);
+            if (parent == null || index == siblingIndex)
                 return;
             parent.mChildren.Remove(this);
-            parent.mChildren.Insert(Math.Clamp(value, 0, parent.mChildren.Count), this);
+            parent.mChildren.Insert(index, this);
             parent.OnChildrenChanged();
         }
     }

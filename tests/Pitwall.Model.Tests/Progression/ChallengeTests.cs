@@ -40,9 +40,8 @@ public class ChallengeTests
             for (var type = CarPart.PartType.Brakes; type <= CarPart.PartType.Suspension; type++)
                 car.GetPart(type).performance = 5000;
         }
-        test.championship.statistics.GenerateStats();
         ConsoleCommands.isSkippingEvents = true;
-        test.ContinueUntil(() => test.championship.HasSeasonEnded());
+        test.ContinueUntil(() => test.state == EGameState.EndChallengeState);
 
         int position = test.team.GetCurrentChampionshipPosition();
         challenge.EvaluateWinCondition();

@@ -63,8 +63,9 @@ public static partial class DialogHelper
                 SessionType => (int)session.sessionType,
                 CurrentLap => session.lap,
                 CurrentCircuit => (int)session.eventDetails.circuit.circuitEnum,
-                Gap1stTo2nd when session.standings is [var first, var second, ..] => first.timer.GetFastestLapTime()
-                    - second.timer.GetFastestLapTime(),
+                Gap1stTo2nd when session.standings is [var first, var second, ..] => Math.Abs(
+                    first.timer.GetFastestLapTime() - second.timer.GetFastestLapTime()
+                ),
                 WinningDriverAge => GetSessionDriver(0)?.GetAge(),
                 PlayerTeamPosition => GetBestPosition(playerTeam),
                 SenderTeamPosition => GetBestPosition(inPerson?.GetBaseContract()?.team),

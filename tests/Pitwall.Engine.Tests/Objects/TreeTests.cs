@@ -1,0 +1,91 @@
+using System.Collections;
+
+namespace Pitwall.Engine.Tests.Objects;
+
+public class TreeTests : StageTest
+{
+    private readonly List<string> mLog = [];
+
+    [Fact]
+    public void HooksFireInOrderAndAtOnceThroughDescendants()
+    {
+        var holder = new Widget { new Probe(mLog) }.Hidden();
+        stage.Add(holder);
+        Step();
+        Assert.Empty(mLog);
+
+        holder.SetActive(true);
+        Assert.Equal(["created", "enabled"], mLog);
+        Step(2);
+        holder.SetActive(false);
+        holder.SetActive(true);
+        holder.Destroy();
+        Step();
+        Assert.Equal(["first", "update", "late", "update", "late", "disabled", "enabled", "disabled", "destroyed"], mLog[2..]);
+    }
+
+    [Fact]
+    public void ARoutineRunsItsFirstStepAtOnceThenOneAFrameUntilItsOwnerIsHidden()
+    {
+        Widget owner = Show(new Widget());
+        int steps = 0;
+        owner.StartRoutine(Count());
+        Assert.Equal(1, steps);
+        Step(2);
+        owner.SetActive(false);
+        Step(2);
+        Assert.Equal(3, steps);
+
+        IEnumerator Count()
+        {
+            for (steps = 1; ; steps++)
+                yield return Wait.Seconds(0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.01f)]
+    [InlineData(0.5f)]
+    public void AnAnimationIsSeenRunningBeforeItFinishesAndFiresEachEventOnce(float inSeconds)
+    {
+        Animator animator = new Animator().Define("Reveal", inSeconds).At("Reveal", 0f, () => mLog.Add("start")).At("Reveal", 1f, () => mLog.Add("end"));
+        animator.OnFinished += mLog.Add;
+        stage.Add(animator);
+        animator.Play("Reveal");
+        Step();
+        Assert.True(animator.IsPlaying("Reveal"));
+        Step(30);
+        Assert.True(animator.HasFinished("Reveal"));
+        Assert.Equal(["start", "end", "Reveal"], mLog);
+    }
+
+    [Fact]
+    public void ATweenCutShortEndsInItsLastPoseWithoutCallingBack()
+    {
+        Widget widget = Show(new Widget());
+        Tween.Start(widget, "Fade", 1f, t => widget.alpha = t).Then(() => mLog.Add("done"));
+        Step(3);
+        Assert.InRange(widget.alpha, 0.01f, 0.99f);
+        widget.SetActive(false);
+        Assert.Equal(1f, widget.alpha);
+        Assert.Empty(mLog);
+    }
+
+    private sealed class Probe(List<string> inLog) : Node
+    {
+        protected override void OnCreated() => inLog.Add("created");
+
+        protected override void OnEnable() => inLog.Add("enabled");
+
+        protected override void OnFirstFrame() => inLog.Add("first");
+
+        protected override void Update() => inLog.Add("update");
+
+        protected override void LateUpdate() => inLog.Add("late");
+
+        protected override void OnDisable() => inLog.Add("disabled");
+
+        protected override void OnDestroy() => inLog.Add("destroyed");
+    }
+}

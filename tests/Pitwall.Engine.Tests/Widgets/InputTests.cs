@@ -1,0 +1,84 @@
+namespace Pitwall.Engine.Tests.Widgets;
+
+public class InputTests : StageTest
+{
+    private static readonly Vector2 sInside = new(50f);
+
+    private int mClicks;
+
+    [Fact]
+    public void AClickNeedsPressAndReleaseOnALiveUncoveredControl()
+    {
+        Widget group = Show(new Widget { new Pressable(() => mClicks++).Size(100f) });
+        Stroke(sInside);
+        Stroke(sInside, new Vector2(500f));
+
+        group.interactable = false;
+        Stroke(sInside);
+        group.interactable = true;
+
+        Widget cover = Show(new Widget().Size(100f).Fill(Color.black));
+        Stroke(sInside);
+        Assert.Equal(1, mClicks);
+
+        cover.ignoresPointer = true;
+        Stroke(sInside);
+        Assert.Equal(2, mClicks);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItAndDoesNotClickTheRow()
+    {
+        var rows = new Column { Enumerable.Range(0, 10).Select(_ => new Pressable(() => mClicks++).Height(100f)) };
+        ScrollView list = Show(new ScrollView { rows }.Size(200f));
+        Assert.Equal(1f, list.normalisedPosition);
+
+        Stroke(new(50f, 90f), new(50f, 20f));
+        Assert.Equal((70f, 0), (list.position, mClicks));
+
+        stage.pointer.Wheel(-50f);
+        Step(60);
+        Assert.Equal(0f, list.normalisedPosition);
+    }
+
+    [Fact]
+    public void AGroupSwitchesTheOldToggleOffBeforeTheNewOneOn()
+    {
+        var group = new ToggleGroup();
+        Toggle first = new() { group = group, isOn = true }, second = new() { group = group };
+        List<string> heard = [];
+        first.OnValueChanged += isOn => heard.Add($"first {isOn}");
+        second.OnValueChanged += isOn => heard.Add($"second {isOn}");
+
+        second.isOn = true;
+        second.Click();
+        first.SetSilently(true);
+        group.allowsNone = true;
+        first.Click();
+
+        Assert.Equal(["first False", "second True", "first False"], heard);
+        Assert.Null(group.selected);
+    }
+
+    [Fact]
+    public void AFieldEditsAtItsCaretAndCapsWhatIsPasted()
+    {
+        TextInput field = Show(new TextInput(sBody) { maxLength = 8 }.Size(200f, 100f));
+        KeyboardInput keys = stage.keyboard;
+        Stroke(sInside);
+        keys.Type("Aldo");
+        keys.Press(Key.Left, inShift: true);
+        keys.Press(Key.Cut);
+        keys.Press(Key.Home);
+        keys.Press(Key.Delete);
+        keys.Press(Key.Paste);
+        Assert.Equal("old", field.text);
+
+        keys.writeClipboard("12\n3456789");
+        keys.Press(Key.Paste);
+        Assert.Equal("o12345ld", field.text);
+
+        keys.Press(Key.Escape);
+        Assert.False(field.hasFocus || keys.WasPressed(Key.Escape));
+    }
+}

@@ -1,0 +1,96 @@
+namespace Pitwall.Engine.Tests.Widgets;
+
+public class LayoutTests : StageTest
+{
+    [Fact]
+    public void ARowSharesWhatItsFixedChildrenLeaveAndSkipsHiddenOnes()
+    {
+        Widget[] cells = [new Widget().Size(100f, 20f), new Widget().Grow(), new Widget().Grow(3f)];
+        Show(
+            new Row(10f) { cells }
+                .Size(540f, 80f)
+                .Pad(10f)
+        );
+        Assert.Equal([new(10, 30, 100, 20), new(120, 10, 100, 60), new Rect(230, 10, 300, 60)], cells.Select(cell => cell.rect));
+
+        cells[1].SetActive(false);
+        stage.UpdateLayout();
+        Assert.Equal(new Rect(120, 10, 410, 60), cells[2].rect);
+    }
+
+    [Fact]
+    public void WrappedTextPushesWhatFollowsAndALongLineShrinksBeforeItIsCut()
+    {
+        Label wrapped = new Label(sBody) { text = "Box this lap for a new set of tyres" }.Wrap();
+        var line = new Label(sBody) { text = "Box this lap, box box" };
+        Show(new Column { wrapped, line }.Width(160f));
+        Assert.True(line.rect.y >= 50f);
+        Assert.False(wrapped.isTruncated || line.isTruncated);
+
+        line.text = "Box this lap for a new set of tyres";
+        stage.UpdateLayout();
+        Assert.True(line.isTruncated);
+        Assert.True(line.textBounds.width <= 161f);
+    }
+
+    [Theory]
+    [InlineData("<b>P1</b> <color=#ff0000>by <size=80%>a lap</size></color>", "P1 by a lap")]
+    [InlineData("<lowercase>SOFT</lowercase> Tyres", "soft Tyres")]
+    [InlineData("1 < 2 > 0 <nonsense> </b>", "1 < 2 > 0 <nonsense> </b>")]
+    [InlineData("<noparse><b></noparse>", "<b>")]
+    public void TagsAreReadAndAnythingElseIsShown(string inText, string inShown)
+    {
+        Assert.Equal(inShown, new Label(sBody) { text = inText }.plainText);
+        Assert.Equal(inText, new Label(sBody) { text = Markup.Escape(inText) }.plainText);
+    }
+
+    [Fact]
+    public void AStillScreenIsNeitherLaidOutNorDrawnAgain()
+    {
+        var label = new Label(sBody) { text = "Lap 1" };
+        var counter = new LayoutCounter { new Pressable { label } };
+        Show(counter);
+        Step();
+        Render().Dispose();
+        int layouts = counter.layouts;
+
+        label.text = "Lap 1";
+        stage.pointer.Move(new Vector2(800f));
+        Step(5);
+        stage.UpdateLayout();
+        Assert.False(stage.needsDrawing);
+        Assert.Equal(layouts, counter.layouts);
+
+        label.text = "Lap 12";
+        Assert.True(stage.needsDrawing);
+    }
+
+    [Fact]
+    public void APictureIsTintedFilledAndFadedWithItsGroup()
+    {
+        Sprite square = Sprite.Paint("Square", Vector2.One, painter => painter.Fill(new Rect(0, 0, 1, 1), Color.white));
+        var picture = new Picture(square)
+        {
+            tint = new Color(1f, 0f, 0f),
+            fillAmount = 0.25f,
+            fillMode = Picture.FillMode.Radial,
+        };
+        Show(new Widget { picture.Size(100f) }).alpha = 0.5f;
+
+        using var pixels = Render();
+        Assert.Equal((255, 0), (pixels.GetPixel(75, 25).Red, pixels.GetPixel(75, 25).Green));
+        Assert.InRange(pixels.GetPixel(75, 25).Alpha, 126, 129);
+        Assert.Equal(0, pixels.GetPixel(75, 75).Alpha);
+    }
+
+    private sealed class LayoutCounter : Widget
+    {
+        public int layouts;
+
+        protected override void ArrangeContent(Rect inArea)
+        {
+            layouts++;
+            base.ArrangeContent(inArea);
+        }
+    }
+}

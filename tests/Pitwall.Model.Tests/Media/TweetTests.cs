@@ -1,0 +1,145 @@
+using System.Reflection;
+
+namespace Pitwall.Model.Tests.Media;
+
+public sealed class TweetTests : IDisposable
+{
+    private const int UNKNOWN_SOURCE = 1;
+
+    private readonly TestGame mTest = TestGame.NewCareer();
+
+    private TweetManager tweets => mTest.game.tweetManager;
+    private int mailBadge => mTest.game.notificationManager.GetNotificationNumber(NotificationsManager.Notification.Mail);
+
+    public void Dispose() => mTest.Dispose();
+
+    [Theory]
+    [InlineData(typeof(TweetData), 244, 1494)]
+    [InlineData(typeof(RadioMessagesData), 86, 480)]
+    [InlineData(typeof(CommentaryData), 33, 47)]
+    public void SourcesAreTheHashesOfTheirNamesAndShareNoKeys(Type inTable, int inSources, int inRows)
+    {
+        var table = (CriteriaTextTable)Activator.CreateInstance(inTable)!;
+        var hashes = inTable
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.Name.Aggregate(0, (hash, letter) => unchecked(31 * hash + letter)));
+
+        Assert.Equal(hashes.Order(), table.sources.Order());
+        Assert.Equal(inSources, table.sources.Count());
+        Assert.Equal(inRows, table.sources.SelectMany(table.GetRows).DistinctBy(row => row.GetLocalisationID()).Count());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryWaitingActionRunsOnceInOrder(bool inSendToMail)
+    {
+        var dialog = RecordingTweets.Install();
+        List<string> ran = [];
+        int badge = mailBadge;
+        tweets.SendTweet(TweetData.HQUpgradeStarted, null, () => ran.Add("first"));
+        tweets.SendTweet(UNKNOWN_SOURCE, null, () => ran.Add("no row"));
+        tweets.SendTweet(TweetData.YDPDriverCut, null, () => ran.Add("no sender"));
+        tweets.SendTweet(TweetData.PreTesting, null, () => ran.Add("second"));
+        tweets.SendTweets(TweetData.ForceVote, 2, null, () => ran.Add("last"));
+        tweets.SetPostTweetQueueAction(() => ran.Add("post"));
+        Assert.Empty(ran);
+
+        for (int press = 0; press < 6; press++)
+        {
+            if (inSendToMail)
+                tweets.SendTweetsInQueueToMail();
+            else
+                tweets.DismissTweet();
+        }
+
+        Assert.Equal(["first", "no row", "no sender", "second", "post", "last"], ran);
+        Assert.False(dialog.isOpen);
+        Assert.Equal(inSendToMail ? 1 : 4, dialog.shown.Count);
+        Assert.Equal(inSendToMail ? 3 : 0, mailBadge - badge);
+        Assert.Equal(
+            dialog.shown.Select(entry => entry.localisedString),
+            tweets.GetHistory().TakeLast(4).Take(dialog.shown.Count).Select(entry => entry.tweetText)
+        );
+    }
+
+    [Fact]
+    public void APostQueueActionCanStoreItsSuccessor()
+    {
+        RecordingTweets.Install();
+        int finished = 0;
+        tweets.SendTweet(TweetData.PreTesting);
+        tweets.SetPostTweetQueueAction(() =>
+        {
+            tweets.SendTweet(TweetData.PostTesting);
+            tweets.SetPostTweetQueueAction(() => finished++);
+        });
+
+        tweets.DismissTweet();
+        Assert.Equal(0, finished);
+        tweets.DismissTweet();
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void MailThatIsPushedOutUnreadLeavesTheBadge()
+    {
+        tweets.AddMessages(TweetData.NewTeamCreated, 14);
+        Assert.Equal(TweetManager.HISTORY_COUNT, mailBadge);
+
+        foreach (var entry in tweets.GetHistory())
+            entry.MarkAsSeen();
+        Assert.Equal(0, mailBadge);
+        Assert.False(tweets.HasUnseenTweets());
+    }
+
+    [Fact]
+    public void NoRowRepeatsUntilAllHaveBeenUsedEvenAcrossALoad()
+    {
+        tweets.SendTweets(TweetData.ForceVote, 3);
+        mTest.SaveAndLoad();
+        tweets.SendTweets(TweetData.ForceVote, 2);
+
+        Assert.Equal(5, tweets.GetHistory().TakeLast(5).DistinctBy(entry => entry.tweetText).Count());
+    }
+
+    [Fact]
+    public void TheBestMatchIsTheMostSpecificRowThatHolds()
+    {
+        StringVariableParser.sponsor = mTest.game.sponsorManager.sponsors.First(candidate => candidate.prestige == 3);
+        var table = new TweetData();
+
+        var conditions = Enumerable
+            .Range(0, 7)
+            .Select(_ => table.GetTweetWithMostMatchingCriteria(TweetData.SponsorSigned, tweets, null)!.Value.tweet.GetCriteriaCount());
+
+        Assert.Equal([2, 2, 2, 2, 2, 0, 0], conditions);
+    }
+
+    [Fact]
+    public void FansInTheMailKeepTheirIdentityOnceThePoolHasBeenSwept()
+    {
+        tweets.SendTweets(TweetData.ReversedGrids, 2);
+        for (int leaked = 0; leaked <= FanManager.NUM_FANS; leaked++)
+            mTest.game.fanManager.GetFan();
+        mTest.SaveAndLoad();
+        Assert.True(mTest.game.fanManager.HasResetFanPool());
+        var before = DescribeFans();
+
+        mTest.SaveAndLoad();
+
+        Assert.False(mTest.game.fanManager.HasResetFanPool());
+        Assert.Equal(before, DescribeFans());
+        Assert.True(before.Count >= 2);
+
+        List<string> DescribeFans() =>
+            [
+                .. tweets
+                    .GetHistory()
+                    .OfType<TweetHistoryEntryPerson>()
+                    .Select(entry => entry.person)
+                    .OfType<Fan>()
+                    .Select(fan => $"{fan.name} {fan.GetTwitterHandle()}"),
+            ];
+    }
+}

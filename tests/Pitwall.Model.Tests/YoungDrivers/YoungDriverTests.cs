@@ -1,0 +1,102 @@
+namespace Pitwall.Model.Tests.YoungDrivers;
+
+public sealed class YoungDriverTests : IDisposable
+{
+    private readonly TestGame mTest = TestGame.NewCareer();
+
+    private YoungDriverProgramme programme => mTest.game.youngDriverProgramme;
+
+    public void Dispose() => mTest.Dispose();
+
+    [Fact]
+    public void ThousandsOfIntakesLiveAFullSeasonWithinTheirTalent()
+    {
+        var table = mTest.app.database.ydpEventsDatabase;
+        (int sequel, int story)[] sequels = [(3, 2), (19, 18), (191, 176), (188, 187)];
+        HashSet<int> everDrawn = [];
+        for (int intake = 0; intake < 2000; intake++)
+        {
+            var recruits = Recruit();
+            List<int> drawn = [];
+            foreach (var recruit in recruits)
+            {
+                Assert.Equal(0f, recruit.greatness);
+                var events = LiveSeason(recruit);
+                Assert.All(recruit.greatnessHistory, week => Assert.InRange(week.greatness, 0f, YoungDriver.MAX_GREATNESS));
+                Assert.DoesNotContain(YoungDriver.NO_EVENT, events);
+                Assert.All(events, id => Assert.True(table.GetEvent(id)!.IsBackgroundType(recruit.background)));
+                Assert.All(events.Take(2), id => Assert.False(table.GetEvent(id)!.isNegative));
+                foreach (var (sequel, story) in sequels.Where(pair => events.Contains(pair.sequel)))
+                    Assert.InRange(events.IndexOf(story), 0, events.IndexOf(sequel));
+                drawn.AddRange(events);
+            }
+            Assert.Distinct(drawn);
+            everDrawn.UnionWith(drawn);
+
+            foreach (var recruit in recruits)
+                Graduate(recruit);
+            Assert.False(programme.HasYoungDrivers());
+        }
+
+        Assert.All(sequels, pair => Assert.Contains(pair.sequel, everDrawn));
+    }
+
+    [Fact]
+    public void ARaceBeyondTheDrawnSeasonIsAQuietWeek()
+    {
+        var recruit = Recruit()[0];
+        recruit.OnEventEnd(mTest.championship.eventCount, 1f);
+
+        Assert.Equal(YoungDriver.NO_EVENT, recruit.GetMostRecentEventIndex());
+        Assert.Equal(1, recruit.GetImprovementPoints());
+    }
+
+    [Fact]
+    public void AReleasedDriverKeepsTheSlotButFreesUpFocus()
+    {
+        var recruits = Recruit();
+        programme.AddYoungDriver(programme.CreateYoungDriver());
+        programme.ReleaseYoungDriver(recruits[1]);
+        mTest.SaveAndLoad();
+
+        Assert.Equal(recruits.Select(recruit => recruit.name), programme.youngDrivers.Select(recruit => recruit.name));
+        Assert.Equal(2, programme.GetNumberOfFocusPoints());
+        Assert.Same(programme.GetYoungDriver(2), programme.GetPreviousYoungDriver(programme.GetYoungDriver(0)!));
+        Assert.Equal(LiveSeason(recruits[0]), LiveSeason(programme.GetYoungDriver(0)!));
+    }
+
+    private List<YoungDriver> Recruit()
+    {
+        for (int slot = 0; slot < YoungDriverProgramme.NUM_YOUNG_DRIVERS; slot++)
+            programme.AddYoungDriver(programme.CreateYoungDriver());
+        return [.. programme.youngDrivers];
+    }
+
+    private List<int> LiveSeason(YoungDriver inRecruit)
+    {
+        List<int> events = [];
+        for (int race = 0; race < mTest.championship.eventCount; race++)
+        {
+            inRecruit.OnNonEventWeek(mTest.championship.ydpMultiplier);
+            inRecruit.OnEventEnd(race, mTest.championship.ydpMultiplier);
+            Assert.InRange(inRecruit.greatness, 0f, inRecruit.naturalTalent);
+            events.Add(inRecruit.GetMostRecentEventIndex());
+        }
+        return events;
+    }
+
+    private void Graduate(YoungDriver inRecruit)
+    {
+        var driver = programme.CreateDriverFromYoungDriver(inRecruit);
+        var stats = Enum.GetValues<DriverStats.RacingStat>().Take(8).Select(driver.stats.GetPerformanceStat).ToList();
+
+        float expectedPotential = 80f + 0.8f * inRecruit.greatness;
+        Assert.InRange(stats.Sum(stat => stat.potential), expectedPotential - 5.5f, expectedPotential + 0.5f);
+        Assert.Equal(inRecruit.GetImprovementPoints(), driver.improvement.pointsToSpend);
+        Assert.Equal(inRecruit.name, driver.name);
+        Assert.True(driver.IsFreeAgent());
+
+        // Thousands of free agents would make every later graduation slower.
+        mTest.game.driverManager.RemoveDriverFromGame(driver);
+    }
+}

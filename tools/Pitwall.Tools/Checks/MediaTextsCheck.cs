@@ -1,0 +1,133 @@
+using System.Reflection;
+using Pitwall.Tools.Racing;
+
+namespace Pitwall.Tools.Checks;
+
+/// <summary>
+/// Resolves every tweet, handle, radio line, comment, dilemma and young driver's story in a real game, about a man and about a woman,
+/// with nothing in the text context but what its sender puts there.
+/// </summary>
+public sealed partial class MediaTextsCheck : IContentCheck
+{
+    private readonly SortedSet<string> mProblems = [];
+    private readonly Dictionary<string, string> mKeysByWording = [];
+
+    private static Game game => Game.instance;
+
+    public IEnumerable<string> FindProblems()
+    {
+        // Endurance has its own line-ups and part names.
+        foreach (var series in (Championship.Series[])[Championship.Series.SingleSeater, Championship.Series.Endurance])
+        {
+            using var race = new HeadlessRace(new RaceSettings(series));
+            game.supplierNetworkManager.Setup(SupplierNetworkMap.instance);
+            game.player.SetName("Robin", "Ashdown");
+            CheckTweets(inNeeds => (inNeeds & (Needs.Results | Needs.Invitational)) == 0);
+            CheckHandles();
+            CheckDilemmas();
+            CheckYoungDriverEvents();
+
+            race.StartRace();
+            CheckTable(new RadioMessagesData(), Needs.Subject);
+            CheckTable(new CommentaryData(), Needs.Subject | Needs.SecondSubject);
+
+            race.RunToFlag();
+            CheckTweets(inNeeds => inNeeds == Needs.Results);
+        }
+        CheckInvitationalTweets();
+        return mProblems;
+    }
+
+    private void CheckInvitationalTweets()
+    {
+        using var race = new HeadlessRace(new RaceSettings());
+        game.player.SetName("Robin", "Ashdown");
+        game.stateManager.SetState(EGameState.Frontend);
+        game.invitationalChampionshipManager.SetRandomWildCardTeam();
+        game.stateManager.GetState<FrontendState>().GoToInvitationalEvent();
+        race.RunUntil(() => game.stateManager.IsInState(EGameState.QualifyingPreSession));
+        CheckTweets(inNeeds => inNeeds == Needs.Invitational);
+
+        race.RunQualifying();
+        CheckTweets(inNeeds => inNeeds == (Needs.Invitational | Needs.Results));
+    }
+
+    private void CheckTweets(Predicate<Needs> inIsDue)
+    {
+        var table = new TweetData();
+        foreach (var source in typeof(TweetData).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var needs = GetNeeds(source.Name);
+            if (!inIsDue(needs))
+                continue;
+
+            foreach (var row in table.GetRows((int)source.GetValue(null)!))
+            {
+                bool isFromDriver = DialogHelper.VerifySenderType(game.player.team.driverData.GetDriverForCar(0), row);
+                Check(row.GetLocalisationID(), isFromDriver ? needs | Needs.Sender : needs);
+            }
+        }
+    }
+
+    private void CheckTable(CriteriaTextTable inTable, Needs inNeeds)
+    {
+        foreach (var row in inTable.sources.SelectMany(inTable.GetRows))
+            Check(row.GetLocalisationID(), inNeeds);
+    }
+
+    private void CheckHandles()
+    {
+        for (int number = TweetHandles.FULL_NAME; number <= TweetHandles.LAST_FAN; number++)
+            Check(TweetHandles.Key(number), Needs.Subject);
+    }
+
+    private void CheckDilemmas()
+    {
+        var table = new DilemmaData();
+        var tweets = new TweetData();
+        for (int index = 0; index < table.GetNumberOfDilemmas(); index++)
+        {
+            var dilemma = table.GetDilemma(index);
+            dilemma.DebugSetup();
+            bool hasSubject = dilemma.GetSubjectPerson() is not null || dilemma.senderPerson is not null;
+            var needs =
+                (hasSubject ? Needs.Subject : Needs.Nothing) | (dilemma.GetPartToSteal() is null ? Needs.Nothing : Needs.Team | Needs.Part);
+
+            Check(dilemma.GetHeader(), needs);
+            Check(dilemma.GetBody(), needs);
+            foreach (var answer in dilemma.GetButtonOptions())
+            {
+                Check(answer.GetID(), needs);
+                foreach (var followUp in tweets.GetRows(answer.GetTweetSource()))
+                    Check(followUp.GetLocalisationID(), needs);
+            }
+        }
+    }
+
+    private void CheckYoungDriverEvents()
+    {
+        for (int id = 1; id <= YDPEventsDatabase.NumEntries; id++)
+        {
+            var row = App.instance.database.ydpEventsDatabase.GetEvent(id)!;
+            Check(row.GetEventName(), Needs.Nothing);
+            Check(row.GetDescription(), Needs.Subject);
+        }
+    }
+
+    private void Check(string inKey, Needs inNeeds)
+    {
+        foreach (var gender in (Person.Gender[])[Person.Gender.Male, Person.Gender.Female])
+        {
+            SetContext(inNeeds, gender);
+            string text = Localisation.Localise(inKey);
+            if (string.IsNullOrWhiteSpace(text))
+                mProblems.Add($"{inKey} has no text");
+            else if (text.Contains("<color") || text.Contains('{') || text.Contains("VKR_"))
+                mProblems.Add($"{inKey} does not resolve: {text}");
+        }
+
+        string wording = Localisation.GetText(inKey);
+        if (!mKeysByWording.TryAdd(wording, inKey) && mKeysByWording[wording] != inKey)
+            mProblems.Add($"{inKey} repeats {mKeysByWording[wording]}");
+    }
+}
