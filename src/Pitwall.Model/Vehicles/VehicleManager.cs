@@ -19,7 +19,6 @@ public sealed class VehicleManager
     /// <summary>The racing cars, in order of id.</summary>
     public List<RacingVehicle> vehicles => mVehicles;
     public int vehicleCount => mVehicles.Count;
-    public bool hasSafetyVehicle => mSafetyVehicle != null;
 
     /// <summary>Every driven session has one; a session simulated off screen does not.</summary>
     public SafetyVehicle safetyVehicle => mSafetyVehicle!;

@@ -24,7 +24,9 @@ public sealed class DilemmaTests : IDisposable, IDilemmaPresenter
         var (finances, influence) = (mTest.game.financeManager, mTest.game.influenceManager);
         mTest.team.name = "Ashdown Racing";
         int answers = 0;
-        for (int row = 0; row < mTable.GetNumberOfDilemmas(); row++)
+
+        // Theft comes first: after the other answers no rival has a part worth stealing.
+        foreach (int row in Enumerable.Range(0, mTable.GetNumberOfDilemmas()).OrderBy(row => row != STOLEN_PART_ROW))
         {
             var dilemma = mTable.GetDilemma(row);
             foreach (var (index, answer) in dilemma.GetButtonOptions().Index())

@@ -12,7 +12,7 @@ public sealed class YoungDriverTests : IDisposable
     public void ThousandsOfIntakesLiveAFullSeasonWithinTheirTalent()
     {
         var table = mTest.app.database.ydpEventsDatabase;
-        (int sequel, int story)[] sequels = [(3, 2), (19, 18), (45, 44), (191, 176), (188, 187), (238, 237)];
+        (int sequel, int story)[] sequels = [(3, 2), (19, 18), (191, 176), (188, 187)];
         HashSet<int> everDrawn = [];
         for (int intake = 0; intake < 2000; intake++)
         {

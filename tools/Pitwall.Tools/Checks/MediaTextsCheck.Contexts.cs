@@ -66,8 +66,8 @@ public sealed partial class MediaTextsCheck
         StringVariableParser.subjectTeam = If(Needs.Team, rival);
         StringVariableParser.stringValue1 = If(Needs.ReplacedTeam, rival.name) ?? "";
         StringVariableParser.sponsor = If(Needs.Sponsor, game.sponsorManager.sponsors[0]);
-        StringVariableParser.manufacturer = If(Needs.Manufacturer, game.supplierNetworkManager.manufacturers[0]);
-        StringVariableParser.asset = If(Needs.Asset, game.supplierNetworkManager.nodes.OfType<SupplierNetworkSupplier>().First());
+        StringVariableParser.manufacturer = If(Needs.Manufacturer, game.supplierNetworkManager.manufacturers.FirstOrDefault());
+        StringVariableParser.asset = If(Needs.Asset, game.supplierNetworkManager.nodes.OfType<SupplierNetworkSupplier>().FirstOrDefault());
         StringVariableParser.carPartType = inNeeds.HasFlag(Needs.Part) ? CarPart.PartType.Gearbox : CarPart.PartType.Last;
 
         if (inNeeds.HasFlag(Needs.EngineSupplier))

@@ -20,6 +20,8 @@ public sealed partial class MediaTextsCheck : IContentCheck
         foreach (var series in (Championship.Series[])[Championship.Series.SingleSeater, Championship.Series.Endurance])
         {
             using var race = new HeadlessRace(new RaceSettings(series));
+            game.supplierNetworkManager.Setup(SupplierNetworkMap.instance);
+            game.player.SetName("Robin", "Ashdown");
             CheckTweets(inNeeds => (inNeeds & (Needs.Results | Needs.Invitational)) == 0);
             CheckHandles();
             CheckDilemmas();
@@ -31,12 +33,23 @@ public sealed partial class MediaTextsCheck : IContentCheck
 
             race.RunToFlag();
             CheckTweets(inNeeds => inNeeds == Needs.Results);
-
-            game.invitationalChampionshipManager.SetRandomWildCardTeam();
-            game.invitationalChampionshipManager.PrepareForInvitationalEvent();
-            CheckTweets(inNeeds => inNeeds.HasFlag(Needs.Invitational));
         }
+        CheckInvitationalTweets();
         return mProblems;
+    }
+
+    private void CheckInvitationalTweets()
+    {
+        using var race = new HeadlessRace(new RaceSettings());
+        game.player.SetName("Robin", "Ashdown");
+        game.stateManager.SetState(EGameState.Frontend);
+        game.invitationalChampionshipManager.SetRandomWildCardTeam();
+        game.stateManager.GetState<FrontendState>().GoToInvitationalEvent();
+        race.RunUntil(() => game.stateManager.IsInState(EGameState.QualifyingPreSession));
+        CheckTweets(inNeeds => inNeeds == Needs.Invitational);
+
+        race.RunQualifying();
+        CheckTweets(inNeeds => inNeeds == (Needs.Invitational | Needs.Results));
     }
 
     private void CheckTweets(Predicate<Needs> inIsDue)

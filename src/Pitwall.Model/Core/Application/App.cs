@@ -10,7 +10,6 @@ public class App
 
     public static App instance { get; private set; } = null!;
 
-    public ErrorReporter errorReporter { get; } = new();
     public AppStateManager stateManager { get; } = new();
     public NameBuilder nameBuilder { get; } = new();
     public Database database { get; } = new();
