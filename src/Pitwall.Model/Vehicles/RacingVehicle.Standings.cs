@@ -45,7 +45,7 @@ public sealed partial class RacingVehicle
     public int GetLapsBehindLeader()
     {
         SessionManager session = Game.instance.sessionManager;
-        if (leader == null || session.sessionType != SessionDetails.SessionType.Race)
+        if (leader == null || !session.isRace)
             return 0;
         float deficit = leader.pathController.GetRaceDistanceTraveled01() - pathController.GetRaceDistanceTraveled01();
         // The standings lag the cars by up to a second, so the leader on paper may already have been passed.
@@ -65,7 +65,7 @@ public sealed partial class RacingVehicle
     {
         SessionManager session = Game.instance.sessionManager;
         return mChampionship.rules.isEliminationRace
-            && session.sessionType == SessionDetails.SessionType.Race
+            && session.isRace
             && mStandingsPosition == session.standings.Count - mTimer.lap + 1
             && mTimer.lap != session.lapCount;
     }

@@ -14,8 +14,6 @@ public abstract partial class Vehicle
     private readonly CollisionBounds mCollisionBounds = new();
     private float mCollisionCooldown;
 
-    public CollisionBounds collisionBounds => mCollisionBounds;
-
     /// <summary>Runs once every car has moved, so that each sees the others' new positions.</summary>
     public void PostSimulationUpdate()
     {

@@ -19,10 +19,10 @@ public sealed class VehicleManager
     /// <summary>The racing cars, in order of id.</summary>
     public List<RacingVehicle> vehicles => mVehicles;
     public int vehicleCount => mVehicles.Count;
-    public bool hasSafetyVehicle => mSafetyVehicle != null;
 
     /// <summary>Every driven session has one; a session simulated off screen does not.</summary>
     public SafetyVehicle safetyVehicle => mSafetyVehicle!;
+    public bool hasSafetyVehicle => mSafetyVehicle != null;
 
     public void Destroy() => RemoveVehicles();
 

@@ -17,6 +17,10 @@ public sealed class CircuitValidator(CircuitScene inScene, LocationsDatabase.Loc
     private const float MIN_SLIP_ROAD = 80f;
     private const float ON_LINE = 1f;
 
+    // A bend at least this tight, in metres, and this long, in degrees, must slow the cars.
+    private const float SHARP_RADIUS = 45f;
+    private const float SHARP_ANGLE = 45f;
+
     /// <summary>A bend of more degrees than this is a turn given the wrong hand.</summary>
     private const float MAX_BEND_ANGLE = 270f;
 
@@ -85,7 +89,15 @@ public sealed class CircuitValidator(CircuitScene inScene, LocationsDatabase.Loc
                 yield return $"{bend.turn.name} is too tight to steer round";
             if (bend.angle > MAX_BEND_ANGLE)
                 yield return $"{bend.turn.name} turns the wrong way";
+            if (bend.turn.radius <= SHARP_RADIUS && bend.angle >= SHARP_ANGLE && !IsBrakedFor(bend))
+                yield return $"{bend.turn.name} falls between two gates, so the cars would take it flat out";
         }
+    }
+
+    private bool IsBrakedFor(Bend inBend)
+    {
+        int apexID = track.FindClosestGate(inBend.apex).id;
+        return track.GetGate(apexID).corner != null || track.GetGate(apexID - 1).corner != null || track.GetGate(apexID - 2).corner != null;
     }
 
     private IEnumerable<string> CheckSeparation()
@@ -115,8 +127,8 @@ public sealed class CircuitValidator(CircuitScene inScene, LocationsDatabase.Loc
             yield return $"the pit entry and exit each need {MIN_SLIP_ROAD} m";
         if (layout.centreLine.Any(point => pits.IsInPaddock(point, CircuitPlan.TARMAC_WIDTH)))
             yield return "the road runs through the paddock";
-        if (inScene.safetyCarEndGateID < track.gates.Count * 0.7f)
-            yield return "the pit entry comes too early in the lap for a restart";
+        if (-pits.entryStart > track.length / 4)
+            yield return "the pit entry must lie in the last quarter of the lap";
     }
 
     private IEnumerable<string> CheckCrashLanes()

@@ -84,8 +84,9 @@ public partial class SessionSetup : SessionComponent
         mVehicle.ChangeDriver(mTargetSetup.driver);
         mVehicle.strategy.UpdateTyreLife(tyreSet, mVehicle.driver);
 
+        // The laps remaining leave out the one being driven, and a car that forgot it would burn a lap that it does not have to spare.
         if (mIsRefuelling && canRefuel)
-            fuel.SetFuelLevel(mTargetFuelLevel, session.isRace ? session.GetLapsRemaining() : 0);
+            fuel.SetFuelLevel(mTargetFuelLevel, session.isRace ? session.GetLapsRemaining() + 1 : 0);
         if (mIsRepairingCar)
             mVehicle.performance.carCondition.RepairVehicle();
         if (mIsRepairingBodyWork)

@@ -33,7 +33,7 @@ public abstract class AIBehaviour
     protected virtual SteeringManager.Behaviour[] steeringBehaviours => sStandardSteering;
 
     protected static SessionManager session => Game.instance.sessionManager;
-    protected static bool isRace => session.sessionType == SessionDetails.SessionType.Race;
+    protected static bool isRace => session.isRace;
 
     /// <summary>The car, for every behaviour but the safety car's own.</summary>
     protected RacingVehicle racer => (RacingVehicle)mVehicle;
@@ -65,7 +65,7 @@ public abstract class AIBehaviour
 
     public virtual void OnFlagChange(SessionManager.Flag inFlag)
     {
-        if (IsSafetyFlag(inFlag) && mVehicle is RacingVehicle)
+        if (SessionManager.IsSafetyCarFlag(inFlag) && mVehicle is RacingVehicle)
             ChangeBehaviour(AIBehaviourStateManager.Behaviour.SafetyFlag);
     }
 
@@ -78,9 +78,6 @@ public abstract class AIBehaviour
 
     /// <summary>Whether the car is in any state to hold off an attack.</summary>
     public virtual bool CanDefend() => !IsSlowSpeed();
-
-    protected static bool IsSafetyFlag(SessionManager.Flag inFlag) =>
-        inFlag is SessionManager.Flag.SafetyCar or SessionManager.Flag.VirtualSafetyCar;
 
     protected void ChangeBehaviour(AIBehaviourStateManager.Behaviour inBehaviour) => mVehicle.behaviourManager.ChangeBehaviour(inBehaviour);
 

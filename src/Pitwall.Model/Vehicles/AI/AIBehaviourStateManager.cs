@@ -92,7 +92,7 @@ public sealed class AIBehaviourStateManager
 
     public void SetCanAttackVehicle(bool inCanAttack) => mCanAttackVehicle = inCanAttack;
 
-    public bool CanAttackVehicle() => mCanAttackVehicle || Game.instance.sessionManager.sessionType != SessionDetails.SessionType.Race;
+    public bool CanAttackVehicle() => mCanAttackVehicle || !Game.instance.sessionManager.isRace;
 
     public bool CanDefendVehicle() => mCurrentBehaviour.CanDefend();
 

@@ -17,7 +17,7 @@ public sealed class GridPathState : PathState
     {
         racer.movementEnabled = false;
         mLightsAreOut = false;
-        racer.MovePosition(Game.instance.sessionManager.circuit!.GetGridBox(racer.standingsPosition).position);
+        racer.MovePosition(Game.instance.sessionManager.circuit.GetGridBox(racer.standingsPosition).position);
         pathController.SetCurrentPath(PathController.PathType.Track);
 
         if (racer.strategy.isComputerControlled)

@@ -17,9 +17,5 @@ public sealed class TrackPathState : PathState
             racer.performance.fuel.SetEngineMode(Fuel.EngineMode.Medium, false);
             racer.performance.drivingStyle.SetDrivingStyle(DrivingStyle.Mode.Attack);
         }
-
-        // An order to come in that was given in the pit lane could not be steered for until now.
-        if (racer.strategy.IsGoingToPit())
-            racer.steeringManager.targetPoint.SetTargetPath(PathController.PathType.PitlaneEntry);
     }
 }

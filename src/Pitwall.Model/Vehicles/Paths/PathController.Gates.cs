@@ -65,7 +65,7 @@ public sealed partial class PathController
             case PathType.PitlaneExit:
                 racer?.timer.OnExitPitlane();
                 racer?.strategy.OnExitPitlane();
-                if (Game.instance.sessionManager.sessionType != SessionDetails.SessionType.Race)
+                if (!Game.instance.sessionManager.isRace)
                     racer?.timer.MarkCurrentLapAsOutLap();
                 mVehicle.pathState.ChangeState(PathStateManager.StateType.Racing);
                 break;
@@ -82,12 +82,12 @@ public sealed partial class PathController
         if (isOnTrack || mVehicle is not RacingVehicle || mVehicle.behaviourManager.isOutOfRace)
             return;
         SessionManager session = Game.instance.sessionManager;
-        if (session.sessionType != SessionDetails.SessionType.Race && !IsPotentialObstacleToMainTrackPath())
+        if (!session.isRace && !IsPotentialObstacleToMainTrackPath())
             return;
 
         Path track = GetPath(PathType.Track);
         Vector3 position = mVehicle.transform.position;
-        int entryID = session.circuit!.pitlaneEntryTrackPathID;
+        int entryID = session.circuit.pitlaneEntryTrackPathID;
         int oldNextID = track.nextGateId;
         PathData.Gate closest = track.data.FindClosestGate(position, entryID, session.circuit.pitlaneExitTrackPathID);
         (track.previousGateId, track.nextGateId) = track.data.GetGatesAround(position, closest);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pitwall.Model.Vehicles.Paths;
 
 public sealed partial class PathController
@@ -27,11 +29,7 @@ public sealed partial class PathController
     private readonly PathPosition[] mPathPositionToObstacle = new PathPosition[SLOT_COUNT];
     private readonly bool[] mIsInOvertakeZoneOf = new bool[SLOT_COUNT];
 
-    public ReadOnlySpan<Vehicle> nearbyObstacles => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(mNearbyObstacles);
-
-    public int GetNearbyObstacleCount() => mNearbyObstacles.Count;
-
-    public Vehicle GetNearbyObstacle(int inIndex) => mNearbyObstacles[inIndex];
+    public ReadOnlySpan<Vehicle> nearbyObstacles => CollectionsMarshal.AsSpan(mNearbyObstacles);
 
     /// <summary>Metres to a nearby car, positive when it is ahead.</summary>
     public float GetPathDistanceToVehicle(Vehicle inVehicle) => mDistanceToVehicle[inVehicle.id];
@@ -137,7 +135,7 @@ public sealed partial class PathController
         SessionManager session = Game.instance.sessionManager;
         if (session.hasSessionEnded || mVehicle is not RacingVehicle racer)
             return false;
-        if (session.sessionType == SessionDetails.SessionType.Race)
+        if (session.isRace)
             return session.GetGateTimer(GetCurrentPath().previousGateId).GetTimeGapBetweenVehicles(inAhead, racer) < OVERTAKE_ZONE_TIME;
 
         float distance = mDistanceToVehicle[inAhead.id];

@@ -19,6 +19,17 @@ public sealed partial class PathController
     public PathSpline.SplinePosition racingLinePosition => GetCurrentPath().racingLinePosition;
     public PathData.Gate? nextBrakingGate => mNextBrakingGateId < 0 ? null : GetCurrentPathData().gates[mNextBrakingGateId];
 
+    /// <summary>The middle of the road level with the car. Driving does without it, so it is only worked out on request.</summary>
+    public PathSpline.SplinePosition centerLinePosition
+    {
+        get
+        {
+            PathData.Gate gate = GetPreviousGate();
+            PathSpline centerLine = GetCurrentPathData().centerLineSpline;
+            return centerLine.FindSplinePositionForPoint(racingLinePosition.position, gate.centerLineStart, gate.centerLineEnd, -1);
+        }
+    }
+
     public void Start(Vehicle inVehicle)
     {
         mVehicle = inVehicle;
@@ -60,7 +71,7 @@ public sealed partial class PathController
     {
         if (mVehicle is RacingVehicle racer)
         {
-            if (Game.instance.sessionManager.sessionType == SessionDetails.SessionType.Race)
+            if (Game.instance.sessionManager.isRace)
                 Game.instance.persistentEventData.PostStintLapInfo(racer, racer.timer.currentLap.time, racer.setup.tyreSet.GetCondition());
             else
                 racer.timer.MarkCurrentLapAsInLap();
@@ -85,7 +96,7 @@ public sealed partial class PathController
         racer.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Crashing);
     }
 
-    public void ChooseCrashLane() => GetPath(PathType.CrashLane).SetCrashLane(Game.instance.sessionManager.circuit!.GetRandomCrashLane());
+    public void ChooseCrashLane() => GetPath(PathType.CrashLane).SetCrashLane(Game.instance.sessionManager.circuit.GetRandomCrashLane());
 
     public Path GetPath(PathType inType) => mPath[(int)inType];
 
@@ -107,16 +118,11 @@ public sealed partial class PathController
 
     public bool IsInCorner() => GetCurrentCorner() != null;
 
-    public float GetCurrentCornerRadius() => GetCurrentCorner()?.radius ?? 0;
-
     public PathData.Straight? GetCurrentStraight() => GetPreviousGate().straight;
 
     public bool IsOnStraight() => GetCurrentStraight() != null;
 
     public bool IsInDraftingZone() => GetPreviousGate().distanceToCorner > MIN_RUN_TO_CORNER;
-
-    public bool IsOvertakeZoneOfCurrentStraight() =>
-        GetCurrentStraight() is { } straight && straight.startGateID != GetPreviousGate().id && IsInDraftingZone();
 
     public float GetPathSpaceWidth(float inWidth) => inWidth / (2 * GetCurrentPathData().width);
 

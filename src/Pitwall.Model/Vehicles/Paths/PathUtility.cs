@@ -3,13 +3,6 @@ namespace Pitwall.Model.Vehicles.Paths;
 /// <summary>Arithmetic on gate ids and directions. Ids rise in the direction of travel.</summary>
 public static class PathUtility
 {
-    public enum ZoneType
-    {
-        Braking,
-        Accelerating,
-        Constant,
-    }
-
     /// <summary>How many path widths from the track a car must be to have left it.</summary>
     public const float OFF_TRACK_WIDTHS = 3f;
 
@@ -37,13 +30,6 @@ public static class PathUtility
             ? inQuestionGateID >= inStartGateID || inQuestionGateID <= inEndGateID
             : inQuestionGateID >= inStartGateID && inQuestionGateID <= inEndGateID;
 
-    /// <summary>Compares two gates the short way round the loop.</summary>
-    public static bool IsGateBeforeInclusive(int inEarlyGateID, int inLaterGateID, List<PathData.Gate> inGates)
-    {
-        bool isAcrossTheLine = Math.Abs(inLaterGateID - inEarlyGateID) >= inGates.Count * 0.5f;
-        return isAcrossTheLine ? inLaterGateID < inEarlyGateID : inLaterGateID >= inEarlyGateID;
-    }
-
     public static float GetDistanceBetweenGates(PathData inPathData, int inStartID, int inEndID)
     {
         int count = inPathData.gates.Count;
@@ -53,10 +39,6 @@ public static class PathUtility
         return distance;
     }
 
-    /// <summary>The id of the track gate just before the one nearest to a gate of another path.</summary>
-    public static int GetClosestTrackGateID(PathData.Gate inGate, PathData inTrack) =>
-        WrapIndex(inTrack.FindClosestGate(inGate.position).id - 1, inTrack.gates.Count);
-
     /// <summary>The first gate of a side path that is clearly off the track, or 1 when none is.</summary>
     public static int GetFirstGateIDFurtherAwayThanWidth(PathData inPath, PathData inTrack)
     {
@@ -64,18 +46,6 @@ public static class PathUtility
         return inPath.gates.Find(gate => Vector3.Distance(gate.position, inTrack.FindClosestGate(gate.position).position) >= limit)?.id
             ?? 1;
     }
-
-    /// <summary>The gate at which a corner's braking ends or its acceleration begins; -1 for the stretch between them.</summary>
-    public static int GetCornerTransitionGateID(PathData inPathData, PathData.Corner inCorner, ZoneType inZoneType) =>
-        inZoneType switch
-        {
-            ZoneType.Braking => inCorner.brakingGateID,
-            ZoneType.Accelerating => inCorner.endGateID,
-            _ => -1,
-        };
-
-    public static float GetDistanceAtCorneringSpeed(PathData inPathData, PathData.Corner inCorner) =>
-        GetDistanceBetweenGates(inPathData, inCorner.brakingGateID, inCorner.endGateID);
 
     /// <summary>The next braking or acceleration gate, at most one lap on.</summary>
     public static PathData.Gate? GetNextKeyGate(PathData.Gate inGate, PathData inPathData)
@@ -88,13 +58,5 @@ public static class PathUtility
                 return gate;
         }
         return null;
-    }
-
-    public static ZoneType GetCornerGateZoneRegion(PathData.Gate inGate, PathData inPathData)
-    {
-        PathData.Gate? keyGate = GetNextKeyGate(inGate, inPathData);
-        if (keyGate == null || keyGate.corner != inGate.corner)
-            return ZoneType.Accelerating;
-        return keyGate.gateType == PathData.GateType.BrakingZone ? ZoneType.Braking : ZoneType.Constant;
     }
 }

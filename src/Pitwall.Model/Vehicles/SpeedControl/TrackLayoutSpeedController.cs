@@ -93,7 +93,7 @@ public sealed class TrackLayoutSpeedController : SpeedController
     {
         SessionManager session = Game.instance.sessionManager;
         AIBehaviourStateManager.Behaviour behaviour = mVehicle.behaviourManager.currentBehaviourType;
-        bool isRacingOnTrack = session.sessionType == SessionDetails.SessionType.Race && mVehicle.pathController.isOnTrack;
+        bool isRacingOnTrack = session.isRace && mVehicle.pathController.isOnTrack;
         if (!isRacingOnTrack || behaviour == AIBehaviourStateManager.Behaviour.RaceStart)
             return mTargetCorneringSpeed;
 

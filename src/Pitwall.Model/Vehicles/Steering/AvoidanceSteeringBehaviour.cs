@@ -7,7 +7,7 @@ public sealed class AvoidanceSteeringBehaviour : SteeringBehaviour
     {
         bool isCruising =
             mVehicle.behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.InOutLap
-            && Game.instance.sessionManager.sessionType != SessionDetails.SessionType.Race;
+            && !Game.instance.sessionManager.isRace;
         if (isCruising || mVehicle.pathState.IsInPitlaneArea())
             return;
 

@@ -32,9 +32,10 @@ public sealed partial class UIManager : Widget, IScreenPresenter
     public bool isAnyInputDown => Stage.instance.anyInput;
 
     /// <summary>False where a click or the wheel would reach the 3D view.</summary>
-    public bool isPointerOverUIObject => Stage.instance.pointer.over is not null;
+    public bool isPointerOverUIObject => Stage.instance.pointer.over is { } over && !over.IsInside(backdrop);
 
-    public void SetBackdrop(ScreenBackdrop inBackdrop) => mFade.background = inBackdrop == ScreenBackdrop.Black ? Color.black : Theme.Ground;
+    public void SetBackdrop(ScreenBackdrop inBackdrop) =>
+        mFade.background = inBackdrop == ScreenBackdrop.Black ? Color.black : Theme.Ground;
 
     /// <summary>What the Escape key does. Only the topmost thing gets it.</summary>
     public void OnBackKey()

@@ -104,7 +104,11 @@ public partial class Fuel : PerformanceImpact
         if (session.isRace && timer.hasCrossedStartLine)
         {
             float lapsToFlag = session.lapCount - timer.lap - mVehicle.GetLapsBehindLeader() + FINISH_RESERVE_LAPS - lapProgress;
-            targetLaps = MathF.Min(timer.hasSeenChequeredFlag ? 0f : lapsToFlag, targetLaps);
+            if (timer.hasSeenChequeredFlag)
+                lapsToFlag = 0f;
+
+            // Without refuelling only the flag counts: a tank of exactly the race's laps would forget the run from the grid.
+            targetLaps = rules.isRefuelingOn ? MathF.Min(lapsToFlag, targetLaps) : lapsToFlag;
         }
         return GetFuelLapsRemainingDecimal() / inFuelBurnRate - targetLaps;
     }

@@ -23,7 +23,7 @@ public sealed class AICrashingBehaviour : AIBehaviour
 
     protected override SpeedManager.Controller[] speedControllers => sSpeed;
 
-    private CrashLane lane => session.circuit!.crashPaths[pathController.GetPath(PathController.PathType.CrashLane).crashPathID];
+    private CrashLane lane => session.circuit.crashPaths[pathController.GetPath(PathController.PathType.CrashLane).crashPathID];
 
     public override bool CanDefend() => false;
 

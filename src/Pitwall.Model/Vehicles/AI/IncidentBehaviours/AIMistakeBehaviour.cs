@@ -9,5 +9,5 @@ public abstract class AIMistakeBehaviour : AIBehaviour
 
     /// <summary>Ends the mistake, under whichever flag is flying now.</summary>
     protected void Recover(AIBehaviourStateManager.Behaviour inBehaviour = AIBehaviourStateManager.Behaviour.Racing) =>
-        ChangeBehaviour(IsSafetyFlag(session.flag) ? AIBehaviourStateManager.Behaviour.SafetyFlag : inBehaviour);
+        ChangeBehaviour(session.isSafetyCarFlag ? AIBehaviourStateManager.Behaviour.SafetyFlag : inBehaviour);
 }

@@ -18,7 +18,7 @@ public sealed class AIRetiredBehaviour : AIBehaviour
         racer.SetEligibilityForPathSpaceAvoidance(false);
         safetyCarSpeed.topSpeed = racer.GetTopSpeed();
         mRetiredInThePits = !pathController.isOnTrack;
-        HeadForGarage();
+        racer.strategy.ReturnToGarage();
     }
 
     public override void SimulationUpdate()
@@ -26,15 +26,8 @@ public sealed class AIRetiredBehaviour : AIBehaviour
         if (mRetiredInThePits && !racer.pathState.IsInState(PathStateManager.StateType.Garage))
             racer.pathState.ChangeState(PathStateManager.StateType.Garage);
         else if (pathController.isOnTrack && racer.strategy.status != SessionStrategy.Status.ReturningToGarage)
-            HeadForGarage();
+            racer.strategy.ReturnToGarage();
     }
 
     public override void OnFlagChange(SessionManager.Flag inFlag) { }
-
-    private void HeadForGarage()
-    {
-        if (!racer.strategy.IsGoingToPit())
-            racer.steeringManager.targetPoint.ClearTarget();
-        racer.strategy.SetStatus(SessionStrategy.Status.ReturningToGarage);
-    }
 }

@@ -76,7 +76,7 @@ public class AIRacingBehaviour : AIBehaviour
     public override void OnFlagChange(SessionManager.Flag inFlag)
     {
         base.OnFlagChange(inFlag);
-        if (IsSafetyFlag(inFlag) && racer.strategy.status == SessionStrategy.Status.Crashing)
+        if (SessionManager.IsSafetyCarFlag(inFlag) && racer.strategy.status == SessionStrategy.Status.Crashing)
         {
             racer.strategy.SetToNoActionRequired();
             racer.steeringManager.targetPoint.ClearTarget();
@@ -105,7 +105,7 @@ public class AIRacingBehaviour : AIBehaviour
         if (!pathController.isOnTrack || !CrashDirector.CalculateCrashChance(racer, false))
             return;
 
-        if (session.circuit!.HasCrashLanes())
+        if (session.circuit.HasCrashLanes())
         {
             if (racer.steeringManager.targetPoint.SetTargetPath(PathController.PathType.CrashLane))
                 racer.strategy.SetStatus(SessionStrategy.Status.Crashing);

@@ -64,7 +64,7 @@ public sealed class AISafetyFlagBehaviour : AIBehaviour
     public override void OnEnterGate(int inGateID, PathData.GateType inGateType)
     {
         base.OnEnterGate(inGateID, inGateType);
-        bool isAtRestart = (mIsInSafetyTrain || isLeader) && pathController.isOnTrack && inGateID >= session.circuit!.safetyCarEndGateID;
+        bool isAtRestart = (mIsInSafetyTrain || isLeader) && pathController.isOnTrack && inGateID >= session.circuit.safetyCarEndGateID;
         if (isAtRestart && session.flag == SessionManager.Flag.SafetyCar && safetyCar.IsEnding())
             session.raceDirector.ResumeGreenFlag();
     }

@@ -1,0 +1,44 @@
+namespace Pitwall.Engine.Rendering;
+
+/// <summary>A perspective view that fills the stage. Screen points are in stage units.</summary>
+public sealed class SceneCamera
+{
+    public const float FAR_PLANE = 30_000f;
+
+    /// <summary>The near plane keeps in step with the subject's distance, which leaves enough depth to tell paint from tarmac.</summary>
+    private const float NEAR_SHARE = 0.12f;
+
+    public CameraPose pose { get; set; } = new(Vector3.Zero, 0f, 45f, 1000f);
+
+    public float nearPlane => pose.distance * NEAR_SHARE;
+
+    /// <summary>From the world to a left-handed clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 GetViewProjection(float inAspect)
+    {
+        Quaternion rotation = pose.rotation;
+        var view = Matrix4x4.CreateLookToLeftHanded(pose.position, rotation.Rotate(Vector3.Forward), rotation.Rotate(Vector3.Up));
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(pose.fov * Maths.DEG_TO_RAD, inAspect, nearPlane, FAR_PLANE);
+        return view * lens * Matrix4x4.CreateTranslation(2f * pose.shift.X, -2f * pose.shift.Y, 0f);
+    }
+
+    /// <summary>None for a point behind the camera. A point beside the picture gives a place off the stage.</summary>
+    public Vector2? WorldToScreen(Vector3 inWorld)
+    {
+        Vector2 size = Stage.instance.size;
+        Vector4 clip = Vector4.Transform(inWorld, GetViewProjection(size.X / size.Y));
+        return clip.W > 0f ? new Vector2(1f + clip.X / clip.W, 1f - clip.Y / clip.W) / 2f * size : null;
+    }
+
+    /// <summary>The direction from the camera through a point of the stage.</summary>
+    public Vector3 ScreenToRay(Vector2 inScreen)
+    {
+        Vector2 size = Stage.instance.size;
+        Vector2 offset = (inScreen - size * (new Vector2(0.5f) + pose.shift)) / focalLength;
+        return pose.rotation.Rotate(new Vector3(offset.X, -offset.Y, 1f)).Normalised();
+    }
+
+    /// <summary>How many stage units a metre takes up at a point.</summary>
+    public float GetScaleAt(Vector3 inWorld) => focalLength / MathF.Max(Vector3.Distance(pose.position, inWorld), nearPlane);
+
+    private float focalLength => Stage.instance.size.Y / 2f / MathF.Tan(pose.fov * Maths.DEG_TO_RAD / 2f);
+}

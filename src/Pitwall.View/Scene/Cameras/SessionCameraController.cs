@@ -1,0 +1,188 @@
+namespace Pitwall.View.Scene.Cameras;
+
+/// <summary>Places the race camera: it asks the active behaviour for a pose, eases between views, and lets a followed car lead a little.</summary>
+public sealed class SessionCameraController
+{
+    public enum Behaviour
+    {
+        Helicopter,
+        CarLock,
+        Diorama,
+        TrackTour,
+        Static,
+
+        /// <summary>The camera is off.</summary>
+        Count,
+    }
+
+    public enum Usage
+    {
+        trackTour,
+        trackOverview,
+        race,
+    }
+
+    private const float TARGET_CHANGE_SECONDS = 1.5f;
+    private const float TOGGLE_SECONDS = 2f;
+
+    // Dampening is the share of the way to the car that the camera covers in one tick.
+    private const float TICKS_PER_SECOND = 60f;
+    private const float CORNER_DAMPENING = 0.1f;
+    private const float LOOSENING_RATE = 0.02f;
+    private const float TIGHTENING_RATE = 0.005f;
+
+    /// <summary>The furthest that a car gets ahead of the focus, as a share of the camera's distance.</summary>
+    private const float MAX_LAG = 0.08f;
+
+    private readonly SceneCamera mCamera = new();
+    private readonly CameraBehaviour[] mCameraBehaviour;
+    private float mTransitionTimer;
+    private float mTransitionDuration;
+    private float mCameraDampening = 1f;
+
+    /// <param name="inHandOver">Asked for another behaviour when the wheel reaches the end of this one's range.</param>
+    public SessionCameraController(Action<Behaviour> inHandOver)
+    {
+        carLock = new CarLockCameraBehaviour(this, () => inHandOver(Behaviour.Static));
+        mCameraBehaviour =
+        [
+            new HelicopterCameraBehaviour(this),
+            carLock,
+            new DioramaCameraBehaviour(this, () => inHandOver(Behaviour.CarLock)),
+            new ROICameraBehaviour(this),
+            new StaticCameraBehaviour(this, () => inHandOver(Behaviour.CarLock)),
+        ];
+    }
+
+    public Behaviour type { get; private set; } = Behaviour.Count;
+    public Behaviour previousType { get; private set; } = Behaviour.Count;
+    public Vehicle? vehicle { get; private set; }
+    public bool isTransitioning { get; private set; }
+
+    /// <summary>None until a circuit is loaded.</summary>
+    public CircuitCameraSettings? currentSettings { get; private set; }
+    public CarLockCameraBehaviour carLock { get; }
+    public CameraBehaviour? activeBehaviour => type == Behaviour.Count || currentSettings is null ? null : GetBehaviour(type);
+
+    /// <summary>From 0, close behind a car, to 1 in any view of the whole circuit.</summary>
+    public float normalizedZoom => type == Behaviour.CarLock ? carLock.GetNormalizedZoom() : 1f;
+
+    public SceneCamera GetCamera() => mCamera;
+
+    public CameraBehaviour GetBehaviour(Behaviour inType) => mCameraBehaviour[(int)inType];
+
+    public void OnCircuitSceneLoaded(CircuitScene inCircuit)
+    {
+        currentSettings = new CircuitCameraSettings(inCircuit);
+        foreach (CameraBehaviour behaviour in mCameraBehaviour)
+            behaviour.Reset(currentSettings);
+    }
+
+    public void OnSessionEnd()
+    {
+        carLock.ResetOrientation();
+        isTransitioning = false;
+        ClearReferences();
+        DisableAllBehaviours();
+    }
+
+    public void ClearReferences() => vehicle = null;
+
+    public void SetEnabled(bool inEnabled, Usage inUsage)
+    {
+        if (!inEnabled)
+        {
+            DisableAllBehaviours();
+            return;
+        }
+
+        Behaviour last = type == Behaviour.Count ? previousType : type;
+        SetBehaviour(
+            inUsage switch
+            {
+                Usage.trackOverview => Behaviour.Diorama,
+                Usage.trackTour => Behaviour.TrackTour,
+                _ => last == Behaviour.Static ? Behaviour.Static : Behaviour.CarLock,
+            }
+        );
+    }
+
+    /// <summary>Switches between following the car and looking down on the circuit.</summary>
+    public void ToggleTopDown() =>
+        SetBehaviour(type == Behaviour.Static ? Behaviour.CarLock : Behaviour.Static, inTransition: true, TOGGLE_SECONDS);
+
+    public void SetBehaviour(Behaviour inType, bool inTransition = false, float inTransitionDuration = 0f)
+    {
+        if (inType == type)
+            return;
+
+        (previousType, type) = (type, inType);
+        activeBehaviour?.OnActiveBehaviour();
+        BeginMove(inTransition, inTransitionDuration);
+    }
+
+    public void SetTarget(Vehicle inVehicle, bool inTransition)
+    {
+        vehicle = inVehicle;
+        BeginMove(inTransition, TARGET_CHANGE_SECONDS);
+    }
+
+    public void SetTransitioning(float inSeconds) => (isTransitioning, mTransitionTimer, mTransitionDuration) = (true, 0f, inSeconds);
+
+    /// <summary>Switching off a camera that is off must not forget the view to come back to.</summary>
+    public void DisableAllBehaviours()
+    {
+        if (type != Behaviour.Count)
+            (previousType, type) = (type, Behaviour.Count);
+    }
+
+    public void Step(float inSeconds)
+    {
+        if (activeBehaviour is not { } behaviour)
+            return;
+
+        CameraPose goal = behaviour.Step(inSeconds);
+        if (isTransitioning)
+            mCamera.pose = EaseTowards(goal, inSeconds);
+        else if (vehicle is not null && inSeconds > 0f && type is (Behaviour.CarLock or Behaviour.Helicopter))
+            mCamera.pose = goal with { focus = Trail(goal, vehicle, inSeconds) };
+        else
+            mCamera.pose = goal;
+    }
+
+    private void BeginMove(bool inTransition, float inSeconds)
+    {
+        mCameraDampening = 1f;
+        isTransitioning = false;
+        if (inTransition)
+            SetTransitioning(inSeconds);
+        else
+            Step(0f);
+    }
+
+    // Each frame eases from where the camera is now, so that it closes in on a moving car.
+    private CameraPose EaseTowards(CameraPose inGoal, float inSeconds)
+    {
+        mTransitionTimer += inSeconds;
+        isTransitioning = mTransitionTimer < mTransitionDuration;
+        float progress = isTransitioning ? mTransitionTimer / mTransitionDuration : 1f;
+        float share = EasingUtility.EaseByType(EasingUtility.Easing.InOutQuad, 0f, 1f, progress);
+        return CameraPose.Lerp(mCamera.pose, inGoal, isTransitioning ? PerTick(share, inSeconds) : 1f);
+    }
+
+    private Vector3 Trail(CameraPose inGoal, Vehicle inVehicle, float inSeconds)
+    {
+        if (type == Behaviour.CarLock && carLock.orbitSpeed > 1e-5f)
+            mCameraDampening = 1f;
+        else if (!inVehicle.pathController.isOnTrack || inVehicle.pathController.IsInCorner())
+            mCameraDampening = Maths.Lerp(mCameraDampening, CORNER_DAMPENING, PerTick(LOOSENING_RATE, inSeconds));
+        else
+            mCameraDampening = Maths.Lerp(mCameraDampening, 1f, PerTick(TIGHTENING_RATE, inSeconds));
+
+        Vector3 lag = (mCamera.pose.focus - inGoal.focus) * (1f - PerTick(mCameraDampening, inSeconds));
+        return inGoal.focus + lag.ClampLength(inGoal.distance * MAX_LAG);
+    }
+
+    private static float PerTick(float inShare, float inSeconds) =>
+        inShare >= 1f ? 1f : 1f - MathF.Pow(1f - inShare, inSeconds * TICKS_PER_SECOND);
+}

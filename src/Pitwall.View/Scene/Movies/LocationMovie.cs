@@ -1,0 +1,46 @@
+namespace Pitwall.View.Scene.Movies;
+
+/// <summary>A flight over the event's circuit, under its name.</summary>
+public sealed class LocationMovie : Movie
+{
+    private readonly Row mTitle;
+
+    private LocationMovie(Circuit inCircuit)
+    {
+        mTitle = new Row(Theme.Margin)
+        {
+            new UICircuitImage().Size(190f, 120f).With(map => map.SetCircuitIcon(inCircuit)),
+            new Column(Theme.TinyGap)
+            {
+                new Row(12f)
+                {
+                    new Flag(24f).With(flag => flag.SetNationality(inCircuit.nationalityKey)),
+                    new Label(Theme.Command, inCircuit.countryNameID).Tint(Theme.Quiet),
+                },
+                new Label(Theme.Hero, inCircuit.locationNameID),
+            }.AlignY(Align.Centre),
+        };
+        Add(
+            mTitle
+                .Pad(new Insets(Theme.Margin, Theme.Gap, 48f, Theme.Gap))
+                .Fill(Theme.Glass, Theme.Radius)
+                .At(Anchor.BottomLeft)
+                .Margin(64f)
+        );
+    }
+
+    public override float duration => 9f;
+
+    /// <summary>Only the loaded circuit can be flown over.</summary>
+    public static LocationMovie? Named(string inName) =>
+        Game.instance?.sessionManager is { isCircuitLoaded: true, eventDetails.circuit: var circuit }
+        && circuit.GetLocationMovieString() == inName
+            ? new LocationMovie(circuit)
+            : null;
+
+    public override void Show(float inSeconds)
+    {
+        mTitle.alpha = Cue(inSeconds, 0.8f, 1.4f);
+        mTitle.offset = new Vector2(-80f * (1f - mTitle.alpha), 0f);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Pitwall.View.Scene.Movies;
+
+/// <summary>Plays one movie at a time. Its callback runs once, at the end or on an error, and never after <see cref="Stop"/>.</summary>
+public sealed class MoviePlayer : Widget
+{
+    private Movie? mMovie;
+    private Action? mOnVideoFinished;
+    private float mSeconds;
+    private bool mIsLooping;
+    private bool mIsPlaying;
+    private bool mIsPaused;
+
+    /// <summary>An empty name starts nothing and never calls back.</summary>
+    public void Play(string inMovieName, Action? inOnVideoFinished, bool inLoop = false)
+    {
+        if (inMovieName == "")
+            return;
+
+        Clear();
+        (mOnVideoFinished, mIsLooping, mSeconds, mIsPlaying, mIsPaused) = (inOnVideoFinished, inLoop, 0f, true, false);
+        mMovie = Movie.Find(inMovieName);
+        if (mMovie is null)
+            Log.Error($"There is no movie called '{inMovieName}'.");
+        else
+            Add(mMovie);
+        mMovie?.Show(0f);
+    }
+
+    public bool IsPlaying() => mIsPlaying && !mIsPaused;
+
+    public void Pause() => mIsPaused = true;
+
+    public void UnPause() => mIsPaused = false;
+
+    /// <summary>Holds the last picture, for the next screen to fade in over.</summary>
+    public void Stop() => (mIsPlaying, mOnVideoFinished) = (false, null);
+
+    public void Clear()
+    {
+        Stop();
+        mMovie?.Destroy();
+        mMovie = null;
+    }
+
+    protected override void Update()
+    {
+        if (!IsPlaying())
+            return;
+
+        mSeconds += GameTimer.deltaTime;
+        mMovie?.Show(mIsLooping ? mSeconds % mMovie.duration : MathF.Min(mSeconds, mMovie.duration));
+        if (mMovie is not null && mSeconds < mMovie.duration)
+            return;
+
+        Action? onFinished = mOnVideoFinished;
+        mOnVideoFinished = null;
+        mIsPlaying = mIsLooping && mMovie is not null;
+        onFinished?.Invoke();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Pitwall.Model.Tests.Simulation;
+
+public sealed class SessionTests : IDisposable
+{
+    private readonly TestGame mTest = TestGame.NewSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+
+    public SessionTests() => mTest.Continue();
+
+    private SessionManager session => mTest.game.sessionManager;
+
+    public void Dispose() => mTest.Dispose();
+
+    [Fact]
+    public void QualifyingKnowsHowManyLapsStillFit() => Assert.InRange(session.GetLapsRemaining(), 5, 10);
+
+    [Fact]
+    public void AGateGivesEachCarItsGapsOnce()
+    {
+        var gate = new GateInfo();
+        var (first, second, third) = (session.standings[0], session.standings[1], session.standings[2]);
+        session.standings.ForEach(vehicle => vehicle.timer.hasCrossedStartLine = true);
+
+        gate.PostSessionTime(first, 100f);
+        gate.PostSessionTime(second, 101.5f);
+        gate.PostSessionTime(first, 102f);
+        Assert.Equal(float.MaxValue, gate.GetTimeGapBetweenVehicles(second, third));
+        gate.PostSessionTime(third, 104f);
+
+        Assert.Equal((0f, 0f, 1.5f), (first.timer.gapToLeader, first.timer.gapToAhead, first.timer.gapToBehind));
+        Assert.Equal((1.5f, 1.5f, 2.5f), (second.timer.gapToLeader, second.timer.gapToAhead, second.timer.gapToBehind));
+        Assert.Equal((4f, 2.5f), (third.timer.gapToLeader, third.timer.gapToAhead));
+    }
+
+    [Fact]
+    public void ASlowDownEasesInAndOutAndYieldsToThePlayer()
+    {
+        GameTimer time = mTest.game.time;
+        SessionSimSpeedDirector director = session.raceDirector.simSpeedDirector;
+        time.SetSpeed(GameTimer.Speed.Medium);
+
+        director.SlowDownForEvent(2f);
+        Assert.Equal(6f, time.GetSimulationTimeScale());
+        mTest.StepUntil(() => time.GetSimulationTimeScale() == 1f, inMostFrames: 10);
+        mTest.StepUntil(() => time.speed == GameTimer.Speed.Medium, inMostFrames: 60);
+
+        director.SlowDownForEvent(2f);
+        time.SetSpeed(GameTimer.Speed.Fast);
+        mTest.Step();
+        director.SlowDownForEvent(2f);
+        Assert.NotEqual(GameTimer.Speed.Realtime, time.speed);
+    }
+}

@@ -1,0 +1,138 @@
+using Pitwall.Tools.Racing;
+using Series = Pitwall.Model.Championships.Championship.Series;
+
+namespace Pitwall.Play.Tests.Racing;
+
+public class LiveRaceTests
+{
+    private const int DOHA = 28;
+    private const int SINGAPORE_SHORT = 61;
+    private const int PHOENIX_OVAL = 23;
+
+    [Theory]
+    [InlineData(Series.SingleSeater, DOHA)]
+    [InlineData(Series.GT, SINGAPORE_SHORT)]
+    [InlineData(Series.Endurance, PHOENIX_OVAL)]
+    public void AWeekendRunsCleanlyAndIsAProperRace(Series inSeries, int inCircuitID)
+    {
+        var report = new RaceReport(new RaceSettings(inSeries, inCircuitID));
+
+        Assert.Empty(report.faults);
+        Assert.InRange(report.againstModel, -0.15f, 0.15f);
+        Assert.True(report.correlation > 0.4f);
+        Assert.True(report.stops >= 1f && report.stopLaps > 2);
+        Assert.True(report.events[RaceEvent.Pass] >= 10);
+        Assert.Equal(inSeries == Series.Endurance, report.events.ContainsKey(RaceEvent.DriverSwap));
+    }
+
+    [Fact]
+    public void ASeedReproducesARaceWhateverWasRacedBefore()
+    {
+        var settings = new RaceSettings(circuitID: SINGAPORE_SHORT, seed: 7);
+        var first = new RaceReport(settings).classification;
+        var other = new RaceReport(settings with { series = Series.GT }).classification;
+
+        Assert.Equal(first, new RaceReport(settings).classification);
+        Assert.NotEqual(first, other);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheFieldFollowsTheWeatherWithinThreeLaps(int inWeatherCurve)
+    {
+        using var race = new HeadlessRace(new RaceSettings { weatherCurve = inWeatherCurve });
+        race.StartRace();
+        var observer = new RaceObserver(race);
+        TyreSet.Tread atStart = race.session.standings[0].setup.tyreSet.GetTread();
+        race.RunToFlag();
+
+        Assert.NotEqual(atStart, race.session.standings[0].setup.tyreSet.GetTread());
+        Assert.InRange(observer.longestOnWrongTread, 0f, 3f);
+    }
+
+    [Fact]
+    public void AnEliminationRaceDropsTheLastCarEachLap()
+    {
+        using var race = new HeadlessRace(new RaceSettings { arrange = championship => championship.rules.isEliminationRace = true });
+        race.StartRace();
+        for (int lap = 1; lap <= 5; lap++)
+        {
+            race.RunUntil(() => race.vehicles.TrueForAll(vehicle => vehicle.timer.lap >= lap || vehicle.behaviourManager.isOutOfRace));
+            Assert.Equal(lap - 1, race.vehicles.Count(vehicle => vehicle.behaviourManager.isOutOfRace));
+        }
+
+        race.RunToFlag();
+        Assert.Equal(19, race.session.standings[0].timer.lap);
+        Assert.InRange(race.vehicles.Count(vehicle => !vehicle.behaviourManager.isOutOfRace), 1, 3);
+    }
+
+    [Fact]
+    public void ADriveThroughWaitsForGreenAndIsServedWithoutStopping()
+    {
+        using var race = new HeadlessRace(new RaceSettings());
+        race.StartRace();
+        RacingVehicle car = race.vehicles.First(vehicle => !vehicle.IsPlayersDriver());
+        race.RunUntil(() => car.timer.lap == 1);
+
+        race.session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        PenaltyDirector.SetDriveThruPenalty(1f, car);
+        race.RunUntil(() => car.strategy.isServingPitLanePenalty);
+        Assert.Equal(SessionStrategy.Status.NoActionRequired, car.strategy.status);
+
+        race.RunUntil(() => !car.strategy.isServingPitLanePenalty);
+        SessionTimer.PitstopData visit = Assert.Single(car.timer.pitstopData);
+        Assert.Equal(0f, visit.stopTime);
+        Assert.True(visit.pitlaneTime > 10f);
+    }
+
+    [Theory]
+    [InlineData("mid-stop")]
+    [InlineData("heading for a crash")]
+    [InlineData("mid-crash")]
+    [InlineData("under the safety car")]
+    public void ASaveLoadsAndRunsToTheFlag(string inMoment)
+    {
+        using var race = new HeadlessRace(new RaceSettings { weatherCurve = 0 });
+        race.StartRace();
+        race.RunUntil(() => race.session.lap == 3);
+        RacingVehicle car = race.vehicles.First(vehicle => !vehicle.IsPlayersDriver());
+        CrashDirector crashes = race.session.raceDirector.crashDirector;
+
+        void AllowCrash()
+        {
+            car.sessionEvents.AllowCrashEvent();
+            crashes.UpdateCrashesForThisSegment(crashes.HasCrashThisSegment() ? 0 : 1);
+        }
+
+        if (inMoment.EndsWith("crash"))
+            race.OnFrame += AllowCrash;
+        else if (inMoment == "under the safety car")
+            crashes.SetSafetyCarFlag();
+        race.RunUntil(() =>
+            inMoment switch
+            {
+                "mid-stop" => car.setup.state == SessionSetup.State.ChangingSetup,
+                "heading for a crash" => car.strategy.status == SessionStrategy.Status.Crashing,
+                "mid-crash" => car.behaviourManager.isCrashed,
+                _ => race.session.standings[0].behaviourManager.currentBehaviour is AISafetyFlagBehaviour { isInSafetyTrain: true },
+            }
+        );
+        race.OnFrame -= AllowCrash;
+
+        var before = (race.session.flag, race.session.lap, car.transform.position, car.timer.sessionTime);
+        race.SaveAndLoad();
+        Assert.NotSame(car, race.vehicles[car.id]);
+        Assert.Equal(
+            before,
+            (race.session.flag, race.session.lap, race.vehicles[car.id].transform.position, race.vehicles[car.id].timer.sessionTime)
+        );
+
+        var scrutineer = new Scrutineer(race);
+        race.RunToFlag();
+        scrutineer.InspectLaps();
+        Assert.Empty(scrutineer.faults);
+        Assert.NotEqual(TyreSet.Tread.Slick, race.session.standings[0].setup.tyreSet.GetTread());
+    }
+}
