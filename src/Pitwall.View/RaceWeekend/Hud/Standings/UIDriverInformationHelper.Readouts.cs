@@ -18,7 +18,7 @@ public sealed partial class UIDriverInformationHelper
             ComponentType.ThreeLetterName => Name(car => car.driver.threeLetterName),
             ComponentType.DriverName => Name(car => car.driver.hudName),
             ComponentType.TeamName => Name(car => car.team.shortName),
-            ComponentType.CarID => Of(new Label(sFigure), (label, car) => label.text = car.GetName()),
+            ComponentType.TagName => Of(new Label(sName), (label, car) => label.text = car.driver.hudName),
             ComponentType.OutOfRace => Status(HudFormat.GetOutOfRaceKey, Theme.Bad),
             ComponentType.TyreIcon => Of(new UITyreIcon(23f), (icon, car) => icon.SetTyre(car.setup.tyreSet)),
             ComponentType.TyreCondition => Of(Number<int>(HudFormat.Percent, 38f), (label, car) => ShowCondition(label, car.setup.tyreSet)),

@@ -10,7 +10,7 @@ public sealed partial class UIDriverInformationHelper() : Row(6f)
         ThreeLetterName,
         DriverName,
         TeamName,
-        CarID,
+        TagName,
         OutOfRace,
         TyreIcon,
         TyreCondition,
