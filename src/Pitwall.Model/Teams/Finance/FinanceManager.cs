@@ -95,7 +95,7 @@ public sealed partial class FinanceManager : ReferenceCounter
             influenceFlavourText = inInfluenceFlavourText,
         };
 
-        if (inShowDialogBox && Presenters.finance is { } presenter)
+        if (inShowDialogBox && Presenters.payments is { } presenter)
             presenter.ShowRequest(request);
         else
             request.Confirm();

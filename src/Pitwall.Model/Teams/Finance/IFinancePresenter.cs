@@ -1,10 +1,13 @@
 namespace Pitwall.Model.Teams.Finance;
 
-public interface IFinancePresenter
+public interface IPaymentPresenter
 {
     /// <summary>Asks the player, then confirms or cancels the request.</summary>
     void ShowRequest(FinanceRequest inRequest);
+}
 
+public interface IFinancePresenter
+{
     void ShowBankruptcyWarning(Action inOnContinue);
 
     /// <summary>Has the player release people until the team breaks even.</summary>
