@@ -11,7 +11,7 @@ public sealed partial class CreatePlayerScreen
     private NationalityButton mNationality = null!;
     private FaceEditor mFace = null!;
     private Column mEditorPanel = null!;
-    private Row mBackstoryPanel = null!;
+    private Widget mBackstoryPanel = null!;
 
     protected override Widget Build()
     {

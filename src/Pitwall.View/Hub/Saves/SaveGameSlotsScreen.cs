@@ -14,8 +14,7 @@ public sealed class SaveGameSlotsScreen : UIScreen
     {
         base.OnEnter();
         dontAddToBackStack = true;
-        if (Game.IsActive() && Game.instance.stateManager.currentState?.group == EGameStateGroup.Simulation)
-            mPause.Hold();
+        mPause.Hold();
         Refresh();
         mCloudBar.FetchOnce();
     }

@@ -26,7 +26,7 @@ public sealed class SaveLoadProgressScreen : UIScreen
         // A load begins only once this screen is up, so the save system cannot yet say which of the two it is.
         var reading = App.instance.stateManager.currentState as ReadingSaveFileAppState;
         bool isAtTrack = reading is null && Game.IsActive() && Game.instance.stateManager.currentState?.group == EGameStateGroup.Simulation;
-        backgroundType = isAtTrack ? UIBackground.Type.TrackTour : UIBackground.Type.None;
+        ui.backdrop.SetBackground(isAtTrack ? UIBackground.Type.TrackTour : UIBackground.Type.None);
         mBacking.SetActive(!isAtTrack);
         mActivity.key = reading is null ? SaveTexts.Saving : SaveTexts.Loading;
         mKeepOpen.SetActive(reading is null);
