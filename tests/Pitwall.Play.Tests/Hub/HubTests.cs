@@ -159,6 +159,6 @@ public sealed class HubTests : IDisposable
         inApply();
         inPreview(cards);
         double[] delivered = [.. cards.FindAll<ImpactReading>().Select(reading => Math.Round(reading.from, 2))];
-        if (!promised.SequenceEqual(delivered)) Console.WriteLine($"XX {inWhat}: {string.Join(", ", promised)} became {string.Join(", ", delivered)}");
+        Assert.True(promised.SequenceEqual(delivered), $"{inWhat}: promised {string.Join(", ", promised)}, gave {string.Join(", ", delivered)}");
     }
 }
