@@ -14,9 +14,9 @@ public sealed partial class Playtest
     public void StartCareer(Championship.Series inSeries = Championship.Series.SingleSeater) => StartCareer(LowestCategory(inSeries));
 
     /// <summary>A new career on its first day at the home screen, with nothing in the way.</summary>
-    public void StartCareer(Championship.Category inCategory)
+    public void StartCareer(Championship.Category inCategory, SaveSystem.Slot inSlot = SaveSystem.Slot.One)
     {
-        app.StartCareer(SaveSystem.Slot.One);
+        app.StartCareer(inSlot);
         Settle();
         game.player.SetName("Robin", "Ashdown");
         PlayerStartingTeamDetails details = game.player.startingTeamDetails;
@@ -24,6 +24,7 @@ public sealed partial class Playtest
         (details.teamColors, details.liveryID) = (Team.defaultTeamColor, Team.defaultLiveryID);
         var setup = game.stateManager.GetState<NewGameSetupState>();
         setup.category = inCategory;
+        new TeamEditVariables { teamName = "Ashdown Racing" }.ApplyChanges();
         setup.AssignPlayerTeamAndStartCareer();
         game.stateManager.SetState(EGameState.Frontend);
         Settle();
