@@ -6,7 +6,7 @@ public sealed class CelebrationStage : Widget
     private const int BEAMS = 14;
     private const float BEAM_DEGREES_A_SECOND = 3f;
     private const int SCRAPS = 130;
-    private const ulong SCATTER_SEED = 7;
+    private const int SCATTER_SEED = 7;
 
     private readonly Vector3[] mScraps;
     private Color[] mColours = [Theme.Accent];

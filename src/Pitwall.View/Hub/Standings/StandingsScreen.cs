@@ -22,7 +22,7 @@ public sealed partial class StandingsScreen : UIScreen
         mEdit.SetActive(!isFinale);
         mRules.SetActive(!isFinale);
         mChampionships.Setup(mChampionship, Refresh);
-        int[] years = [.. mChampionship.standingsHistory.history.Select(season => season.year).Where(year => year >= game.time.startYear).Union([thisYear])];
+        int[] years = [.. mChampionship.standingsHistory.history.Select(season => season.year).Where(year => year >= GameTimer.gameStartDate.Year).Union([thisYear])];
         mYears.Setup(years, Refresh, [.. years.Select(year => $"{year}")], Array.IndexOf(years, mYear), inTurnOffButtonsIfSingular: true);
         mStandings.StartWidget(mChampionship, inAllowsLinks: !isFinale, inShowsPrizeMoney: true);
         Refresh();
