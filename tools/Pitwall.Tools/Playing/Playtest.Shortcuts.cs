@@ -19,6 +19,9 @@ public sealed partial class Playtest
         app.StartCareer(inSlot);
         Settle();
         game.player.SetName("Robin", "Ashdown");
+        PlayerStartingTeamDetails details = game.player.startingTeamDetails;
+        (details.customTeamDetails.teamFirstName, details.customTeamDetails.teamLastName) = ("Halcyon Racing", "Halcyon");
+        (details.teamColors, details.liveryID) = (Team.defaultTeamColor, Team.defaultLiveryID);
         var setup = game.stateManager.GetState<NewGameSetupState>();
         setup.category = inCategory;
         new TeamEditVariables { teamName = "Ashdown Racing" }.ApplyChanges();
