@@ -10,7 +10,7 @@ public sealed partial class UISessionDriverWidget
     private readonly UICharacterPortrait mPortrait = new();
     private readonly LiveLabel<int> mPosition = new(Theme.Display with { size = 34f, capitals = false }, HudFormat.Ordinal);
     private readonly Label mName = new(Theme.Heading with { size = 21f });
-    private readonly LiveLabel<int> mLap = new(Theme.Caption, lap => HudFormat.Counted(HudTexts.Lap, lap));
+    private readonly LiveLabel<int> mLap = new(Theme.Caption, lap => Phrase.Of(HudTexts.Lap, lap));
     private readonly Chip mWhereabouts = new();
     private readonly IconLabel mNotice = new(inStyle: Theme.Title);
     private readonly UISessionFuelInfoWidget mFuel = new();
@@ -32,7 +32,7 @@ public sealed partial class UISessionDriverWidget
         mPortraitButton = new Pressable(OnPortraitButton) { mPortrait }.Width(116f).Fill(default, Theme.Radius).Clip().Tip(HudTexts.FollowTip);
         mPortraitButton.Named("PortraitButton").borderWidth = 2f;
         mDials.Add([new UISessionTyreInfoWidget(), mFuel, mCondition, mBodyWork, mSetupImpact, mLapTimes.Grow()]);
-        mModes.Add(Enum.GetValues<UISessionDriverStrategyPanel.Mode>().Select(mode => new DriverOrderButton(mode, OpenStrategyPanel)));
+        mModes.Add([drivingStyleButton, engineModeButton]);
 
         Add(
             new Column(6f) { radioMessage, penaltyMessage, new UISessionQualifyingLapSetWidget(), mPitPanel, mEnergy, mStamina }

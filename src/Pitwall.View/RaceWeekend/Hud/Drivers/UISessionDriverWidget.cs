@@ -27,12 +27,16 @@ public sealed partial class UISessionDriverWidget : Column
         : base(Theme.SmallGap)
     {
         (selectedDriverID, mStrategyPanel) = (inCarID, inStrategyPanel);
+        drivingStyleButton = new(UISessionDriverStrategyPanel.Mode.DrivingStyle, OpenStrategyPanel);
+        engineModeButton = new(UISessionDriverStrategyPanel.Mode.EngineMode, OpenStrategyPanel);
         Build();
     }
 
     public int selectedDriverID { get; }
     public RacingVehicle vehicle { get; private set; } = null!;
     public State state { get; private set; }
+    public DriverOrderButton drivingStyleButton { get; }
+    public DriverOrderButton engineModeButton { get; }
     public UISessionDriverActionsWidget driverActions { get; } = new();
     public UIRadioMessage radioMessage { get; } = new();
     public UIPenaltyMessage penaltyMessage { get; } = new();

@@ -8,19 +8,20 @@ public sealed class DriverOrderButton : UISessionInfoWidget
     private readonly Icon mIcon;
     private readonly OrderTileFace mFace;
     private readonly DriverOrderRollover mRollover;
-    private readonly UIRadialButton mButton;
 
     public DriverOrderButton(UISessionDriverStrategyPanel.Mode inKind, Action<UISessionDriverStrategyPanel.Mode> inOpenPanel)
     {
         mIcon = inKind == UISessionDriverStrategyPanel.Mode.DrivingStyle ? new UIDrivingStyleIcon(48f) : new UIEngineModeIcon(48f);
         mFace = new OrderTileFace(mIcon);
         mRollover = new DriverOrderRollover(inKind);
-        mButton = new UIRadialButton(mRollover) { onQuickClick = () => inOpenPanel(inKind) }.Named($"{inKind}Button");
-        mButton.Add(mFace);
-        mButton.tooltip = () => Localisation.Localise(mButton.interactable ? DriverOrder.GetTitleKey(inKind) : HudTexts.EngineLocked);
+        button = new UIRadialButton(mRollover) { onQuickClick = () => inOpenPanel(inKind) }.Named($"{inKind}Button");
+        button.Add(mFace);
+        button.tooltip = () => Localisation.Localise(button.interactable ? DriverOrder.GetTitleKey(inKind) : HudTexts.EngineLocked);
         this.Width(OrderTileFace.WIDTH);
-        Add([mButton.Fill(Theme.Raised, Theme.Radius), mRollover.AlignY(Align.End).Pin(0.5f, 0f)]);
+        Add([button.Fill(Theme.Raised, Theme.Radius), mRollover.AlignY(Align.End).Pin(0.5f, 0f)]);
     }
+
+    public UIRadialButton button { get; }
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
@@ -35,7 +36,7 @@ public sealed class DriverOrderButton : UISessionInfoWidget
         {
             engine.SetupIcon(inVehicle);
             Caption(UIEngineModeIcon.GetNameKey(car.fuel.engineMode));
-            mButton.interactable = !car.fuel.isEngineModeLocked;
+            button.interactable = !car.fuel.isEngineModeLocked;
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class RaceDilemmaDialogBox
         Fact(
             inDamage.GetData()?.GetDescriptionID(),
             new IconLabel(Glyph.CarDoor, Theme.Heading, inTint: inDamage.GetDamageColor()).With(cost =>
-                cost.label.text = HudFormat.Filled(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetTimeCost(), "0.0"))
+                cost.label.text = Phrase.Of(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetTimeCost(), "0.0"))
             )
         );
 }

@@ -15,7 +15,7 @@ public sealed partial class SessionHUDStandings
                 [Position, TeamColourSlash, DriverName, OutOfRace, EliminationDanger, DriveThroughPenaltyIcon, BodyWorkIcon, ERSHybridIcon, ERSPowerIcon,
                     VehicleStatusIcon, ChequeredFlagIcon, GapToLeader, TyreIcon, TyreCondition]),
             Mode.Classic => new(HudTexts.Classic, HudTexts.GapAndTyres, WIDE,
-                [Position, TeamColourSlash, DriverName, OutOfRace, VehicleStatusIcon, SectorDots, ChequeredFlagIcon, GapToLeader, TyreIcon]),
+                [Position, TeamColourSlash, DriverName, OutOfRace, VehicleStatusIcon, Sectors, ChequeredFlagIcon, GapToLeader, TyreIcon]),
             Mode.UltraMinimal when session.isRace => new(HudTexts.UltraMinimal, HudTexts.Gap, NARROW,
                 [Position, TeamColourSlash, ThreeLetterName, OutOfRace, EliminationDanger, ChequeredFlagIcon, GapToLeader]),
             Mode.UltraMinimal => new(HudTexts.UltraMinimal, HudTexts.LastLap, NARROW,

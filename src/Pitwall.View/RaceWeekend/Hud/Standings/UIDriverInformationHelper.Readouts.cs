@@ -22,7 +22,7 @@ public sealed partial class UIDriverInformationHelper
             ComponentType.OutOfRace => Status(HudFormat.GetOutOfRaceKey, Theme.Bad),
             ComponentType.TyreIcon => Of(new UITyreIcon(23f), (icon, car) => icon.SetTyre(car.setup.tyreSet)),
             ComponentType.TyreCondition => Of(Number<int>(HudFormat.Percent, 38f), (label, car) => ShowCondition(label, car.setup.tyreSet)),
-            ComponentType.SectorDots => Of(new SectorDots(8f, 8f), (dots, car) => dots.Show(car.timer)) with { isShown = IsOnFlyingLap },
+            ComponentType.Sectors => Of(new SectorDots(8f, 8f), (dots, car) => dots.Show(car.timer)) with { isShown = IsOnFlyingLap },
             ComponentType.LapTime => Figure(car => car.timer.GetPreviousActiveLapData()?.time ?? 0f, HudFormat.LapTime, 64f),
             ComponentType.GapToLeader => Figure(GetGapToLeader, gap => gap is { } seconds ? HudFormat.Gap(seconds) : Localisation.Localise(HudTexts.Leader), 62f),
             ComponentType.CurrentDriverPoints => Points(car => car.GetCurrentAndPredictedPoints()),

@@ -14,7 +14,7 @@ public sealed partial class UIDriverInformationHelper() : Row(6f)
         OutOfRace,
         TyreIcon,
         TyreCondition,
-        SectorDots,
+        Sectors,
         LapTime,
         GapToLeader,
         CurrentDriverPoints,

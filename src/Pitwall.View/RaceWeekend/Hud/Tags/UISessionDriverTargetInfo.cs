@@ -12,7 +12,7 @@ public sealed class UISessionDriverTargetInfo : UISessionInfoAvoidance
         mDetails.SetComponents(
             inIsRace
                 ? [ComponentType.TagName, ComponentType.GapToLeader, ComponentType.DrivingStyle, ComponentType.EngineMode]
-                : [ComponentType.TagName, ComponentType.SectorDots]
+                : [ComponentType.TagName, ComponentType.Sectors]
         );
         (background, borderWidth) = (Theme.Glass, 1.5f);
         Add(mDetails.Height(30f).Pad(10f, 0f));
