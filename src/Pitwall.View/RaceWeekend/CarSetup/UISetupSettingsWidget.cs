@@ -21,7 +21,7 @@ public sealed partial class UISetupSettingsWidget : Column
 
     private SetupCards cards => mVehicle.setup.setupCards!;
 
-    public void Setup(PitPlan inPlan)
+    public void Setup(StintPlan inPlan)
     {
         SetActive(false);
         mVehicle = inPlan.vehicle;

@@ -49,8 +49,8 @@ public sealed class UIWeatherWidget : Panel
         (mTime, mWater) = (session.GetNormalizedSessionTime(), inDetails.GetNormalizedTrackWater());
         mNow.SetIcon(inDetails.GetRain(), inDetails.GetCloud());
         mLapNumber.text = countsLaps
-            ? StrategyFormat.With(ForecastTexts.Lap, Math.Max(session.lap, 1))
-            : StrategyFormat.With(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
+            ? Phrase.Of(ForecastTexts.Lap, Math.Max(session.lap, 1))
+            : Phrase.Of(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
 
         int sight = forecastBars;
         foreach (var (index, bar) in mBars.Index())
@@ -64,7 +64,7 @@ public sealed class UIWeatherWidget : Panel
         foreach (var (index, stamp) in mTimeStamps.Index())
         {
             int value = Maths.RoundToInt((countsLaps ? session.lapCount : minutes) * index / (TIME_STAMP_COUNT - 1));
-            stamp.text = StrategyFormat.With(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);
+            stamp.text = Phrase.Of(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);
         }
         mMarkings.Repaint();
     }

@@ -2,7 +2,7 @@ namespace Pitwall.View.RaceWeekend.PitOptions;
 
 public sealed class UIBodyWorkFixWidget() : UIRepairOption(StrategyTexts.Bodywork)
 {
-    protected override bool isOffered => plan.mode == PitPlan.GameStateMode.Race && bodywork.HasDamage();
+    protected override bool isOffered => plan.mode == StintPlan.GameStateMode.Race && bodywork.HasDamage();
     protected override bool isOrdered
     {
         get => plan.setup.IsRepairingBodyWork();

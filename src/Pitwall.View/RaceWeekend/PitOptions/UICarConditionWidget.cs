@@ -4,7 +4,7 @@ public sealed class UICarConditionWidget() : UIRepairOption(PitOptionTexts.Condi
 {
     public override bool isStage => !condition.isAtMaxConditionUI;
 
-    protected override bool isOffered => plan.mode == PitPlan.GameStateMode.Race;
+    protected override bool isOffered => plan.mode == StintPlan.GameStateMode.Race;
     protected override bool isOrdered
     {
         get => plan.setup.IsRepairingCar();
@@ -19,7 +19,7 @@ public sealed class UICarConditionWidget() : UIRepairOption(PitOptionTexts.Condi
     {
         base.ShowPlan();
         headline.text = isStage
-            ? StrategyFormat.With(PitOptionTexts.RepairGain, Maths.RoundToInt((repairedLevel - level) * 100f))
+            ? Phrase.Of(PitOptionTexts.RepairGain, Maths.RoundToInt((repairedLevel - level) * 100f))
             : Localisation.Localise(PitOptionTexts.NothingToMend);
         description.key = isStage ? PitOptionTexts.RepairHint : PitOptionTexts.MaxConditionHint;
     }

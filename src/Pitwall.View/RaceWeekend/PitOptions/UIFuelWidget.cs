@@ -23,15 +23,15 @@ public sealed class UIFuelWidget : UIPitOption
 
     public override bool isStage => session.rules.isRefuelingOn;
 
-    protected override bool isOffered => session.isRace && (session.rules.isRefuelingOn || plan.mode == PitPlan.GameStateMode.PreRace);
+    protected override bool isOffered => session.isRace && (session.rules.isRefuelingOn || plan.mode == StintPlan.GameStateMode.PreRace);
 
     protected override void ShowPlan()
     {
         FuelPlan fuel = plan.fuel;
         mLaps.text = StrategyFormat.Laps(fuel.laps);
         mLasts.text = isEndurance
-            ? StrategyFormat.With(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.estimatedLapTime * fuel.laps)))
-            : StrategyFormat.With(PitOptionTexts.LapsToFlag, fuel.lapsToFlag);
+            ? Phrase.Of(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.estimatedLapTime * fuel.laps)))
+            : Phrase.Of(PitOptionTexts.LapsToFlag, fuel.lapsToFlag);
         mTank.value = (float)fuel.laps / fuel.capacity;
 
         mAdd.SetActive(fuel.isAdjustable);

@@ -10,10 +10,10 @@ public abstract class UIPitOption(string inTitleKey) : Panel(inTitleKey)
 
     protected static SessionManager session => Game.instance.sessionManager;
     protected static bool isEndurance => session.championship.series == Championship.Series.Endurance;
-    protected PitPlan plan { get; private set; } = null!;
+    protected StintPlan plan { get; private set; } = null!;
     protected abstract bool isOffered { get; }
 
-    public void Setup(PitPlan inPlan)
+    public void Setup(StintPlan inPlan)
     {
         plan = inPlan;
         interactable = !inPlan.isCrewAtWork;

@@ -48,7 +48,7 @@ public sealed class UITyreEntry : Choice
 
     public static float GetDurabilityValue(TyreSet.Compound inCompound) => (float)sSlickRatings[inCompound].durability / TOP_DURABILITY;
 
-    public void Setup(TyreSet inSet, PitPlan inPlan)
+    public void Setup(TyreSet inSet, StintPlan inPlan)
     {
         (option, isFitted) = (inSet.tyreOption, inSet == inPlan.setup.tyreSet);
         name = isFitted ? "KeepTyres" : $"{option}Tyres";
@@ -88,12 +88,12 @@ public sealed class UITyreEntry : Choice
         SessionManager session = Game.instance.sessionManager;
         int most = Maths.FloorToInt(inSet.GetTyreDistance() / session.nominalLapLength);
         int least = Math.Max(most - LIFE_MARGIN, 1);
-        mLaps.text = most <= least ? StrategyFormat.Laps(most) : StrategyFormat.With(PitOptionTexts.LapRange, least, most);
+        mLaps.text = most <= least ? StrategyFormat.Laps(most) : Phrase.Of(PitOptionTexts.LapRange, least, most);
 
         mMinutes.SetActive(session.championship.series == Championship.Series.Endurance);
         if (!mMinutes.activeSelf)
             return;
         float lapMinutes = (float)SimulationLapTimeModel.EstimateLapTime(inVehicle.performance.currentPerformance, session.circuit).TotalMinutes;
-        mMinutes.text = StrategyFormat.With(StrategyTexts.MinuteRange, Maths.RoundToInt(Math.Min(least, most) * lapMinutes), Maths.RoundToInt(most * lapMinutes));
+        mMinutes.text = Phrase.Of(StrategyTexts.MinuteRange, Maths.RoundToInt(Math.Min(least, most) * lapMinutes), Maths.RoundToInt(most * lapMinutes));
     }
 }

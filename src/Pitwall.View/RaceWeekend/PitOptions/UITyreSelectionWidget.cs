@@ -18,7 +18,7 @@ public sealed class UITyreSelectionWidget : UIPitOption
     protected override void ShowPlan()
     {
         SessionSetup setup = plan.setup;
-        List<TyreSet> sets = [.. PitPlan.tyreOptions.Select(plan.GetNewTyre)];
+        List<TyreSet> sets = [.. StintPlan.tyreOptions.Select(plan.GetNewTyre)];
         if (session.isRace && session.isSessionActive)
             sets.Add(setup.tyreSet);
 

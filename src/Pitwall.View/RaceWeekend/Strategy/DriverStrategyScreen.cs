@@ -1,4 +1,4 @@
-using GameStateMode = Pitwall.Model.Simulation.Planning.PitPlan.GameStateMode;
+using GameStateMode = Pitwall.Model.Simulation.Planning.StintPlan.GameStateMode;
 
 namespace Pitwall.View.RaceWeekend.Strategy;
 
@@ -27,7 +27,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
         navBarSettings = NavigationBarSettings.Plain with { showSessionData = true };
     }
 
-    public PitPlan plan { get; private set; } = null!;
+    public StintPlan plan { get; private set; } = null!;
     public ScreenState screenState { get; private set; }
 
     private bool isPitReady => mUnseenStages.Count == 0;
@@ -48,7 +48,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
 
     public override void OnEnter()
     {
-        plan = new PitPlan(mVehicle);
+        plan = new StintPlan(mVehicle);
         plan.Begin();
         base.OnEnter();
         dontAddToBackStack = true;

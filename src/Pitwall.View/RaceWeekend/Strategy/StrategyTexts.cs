@@ -42,10 +42,7 @@ public static class StrategyTexts
     public const string NoTimeSet = "VKR_Frontend_StrategyNoTimeSet";
     public const string RunSetup = "VKR_Frontend_StrategyRunSetup";
     public const string DrivingOrders = "VKR_Frontend_StrategyDrivingOrders";
-    public const string DrivingStyle = "VKR_Frontend_StrategyDrivingStyle";
-    public const string EngineMode = "VKR_Frontend_StrategyEngineMode";
     public const string EngineLocked = "VKR_Frontend_StrategyEngineLocked";
-    public const string TeamOrders = "VKR_Frontend_StrategyTeamOrders";
     public const string FreeToRace = "VKR_Frontend_StrategyFreeToRace";
     public const string LetTeamMateBy = "VKR_Frontend_StrategyLetTeamMateBy";
 }

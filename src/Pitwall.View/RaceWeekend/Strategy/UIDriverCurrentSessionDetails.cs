@@ -37,11 +37,11 @@ public sealed class UIDriverCurrentSessionDetails : Column
 
     public event Action? OnModesClicked;
 
-    public void Setup(PitPlan inPlan)
+    public void Setup(StintPlan inPlan)
     {
         RacingVehicle vehicle = mVehicle = inPlan.vehicle;
         SessionManager session = Game.instance.sessionManager;
-        bool isRacing = inPlan.mode == PitPlan.GameStateMode.Race;
+        bool isRacing = inPlan.mode == StintPlan.GameStateMode.Race;
         mBanner.Setup(vehicle, session.isRace || vehicle.timer.HasSetLapTime() ? vehicle.standingsPosition : 0);
 
         mFuelInfo.SetActive(session.isRace);
@@ -94,7 +94,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         SessionTimer timer = inVehicle.timer;
         mFirstTime.caption.key = inIsRace ? StrategyTexts.CarAhead : StrategyTexts.BestLap;
         mSecondTime.caption.key = inIsRace ? StrategyTexts.CarBehind : StrategyTexts.GapToPole;
-        mFirstTime.value.text = inIsRace ? StrategyFormat.Gap(inVehicle.ahead is null ? 0f : timer.gapToAhead) : StrategyFormat.LapTime(timer.GetFastestLapTime());
-        mSecondTime.value.text = StrategyFormat.Gap(!inIsRace ? timer.gapToLeader : inVehicle.behind is null ? 0f : timer.gapToBehind);
+        mFirstTime.value.text = inIsRace ? HudFormat.Gap(inVehicle.ahead is null ? 0f : timer.gapToAhead) : HudFormat.LapTime(timer.GetFastestLapTime());
+        mSecondTime.value.text = HudFormat.Gap(!inIsRace ? timer.gapToLeader : inVehicle.behind is null ? 0f : timer.gapToBehind);
     }
 }

@@ -36,9 +36,9 @@ public sealed class UIStintDataWidget : Column
         public void Setup(SetupStintData inStint, bool inIsFastest)
         {
             mTyre.SetTyre(inStint.tyreCompound, inStint.tyreCondition);
-            mSetup.text = StrategyFormat.With(StrategyTexts.RunSetup, Maths.RoundToInt(inStint.setupQualityNormalized * 100f));
+            mSetup.text = Phrase.Of(StrategyTexts.RunSetup, Maths.RoundToInt(inStint.setupQualityNormalized * 100f));
             mFastest.SetActive(inIsFastest);
-            mTime.text = StrategyFormat.LapTime(inStint.averageLapTime);
+            mTime.text = HudFormat.LapTime(inStint.averageLapTime);
         }
     }
 }

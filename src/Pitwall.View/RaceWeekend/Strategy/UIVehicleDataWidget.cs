@@ -15,40 +15,41 @@ public sealed class UIVehicleDataWidget : Column
     {
         mTeamOrders.OnSelected += index => mVehicle.strategy.SetTeamOrders((SessionStrategy.TeamOrders)index);
         mOrder = new Button(StrategyTexts.PitStop, () => OnOrder?.Invoke(), inIcon: Glyph.CarWrench);
-        Add(new Panel(StrategyTexts.DrivingStyle) { mStyles.Grow() }.Grow());
-        Add(new Panel(StrategyTexts.EngineMode) { mEngineModes.Grow() }.Aside(mLocked).Grow());
-        Add(new Panel(StrategyTexts.TeamOrders) { new Row(Theme.Gap) { mTeamOrders.Grow(), mOrder.Width(260f) } });
+        Add(new Panel(HudTexts.DrivingStyle) { mStyles.Grow() }.Grow());
+        Add(new Panel(HudTexts.EngineMode) { mEngineModes.Grow() }.Aside(mLocked).Grow());
+        Add(new Panel(HudTexts.TeamOrders) { new Row(Theme.Gap) { mTeamOrders.Grow(), mOrder.Width(260f) } });
     }
 
     /// <summary>The player wants to plan a stop after all.</summary>
     public event Action? OnOrder;
 
-    public void Setup(PitPlan inPlan)
+    public void Setup(StintPlan inPlan)
     {
         mVehicle = inPlan.vehicle;
         Fuel fuel = mVehicle.performance.fuel;
-        DrivingStyle style = mVehicle.performance.drivingStyle;
-        var attack = mVehicle.car.HasPartBonus(Car.Bonus.AttackMode) ? DrivingStyle.Mode.SuperAttack : DrivingStyle.Mode.Attack;
-        var overtake = mVehicle.car.HasPartBonus(Car.Bonus.SuperOvertakeMode) ? Fuel.EngineMode.SuperOvertake : Fuel.EngineMode.Overtake;
-
-        Fill(mStyles, [DrivingStyle.Mode.Conserve, DrivingStyle.Mode.Neutral, attack], style.mode, style.SetDrivingStyle, mode => new UIDrivingStyleIcon().With(icon => icon.SetupIcon(mode)));
-        Fill(mEngineModes, [Fuel.EngineMode.Low, Fuel.EngineMode.Medium, overtake], fuel.engineMode, mode => fuel.SetEngineMode(mode), mode => new UIEngineModeIcon().With(icon => icon.SetupIcon(mode)));
+        Fill(mStyles, UISessionDriverStrategyPanel.Mode.DrivingStyle);
+        Fill(mEngineModes, UISessionDriverStrategyPanel.Mode.EngineMode);
         mEngineModes.interactable = !fuel.isEngineModeLocked;
         mLocked.SetActive(fuel.isEngineModeLocked);
         mTeamOrders.SelectSilently((int)mVehicle.strategy.teamOrders);
         mOrder.SetActive(inPlan.action != DriverActions.None);
     }
 
-    private static void Fill<T>(Row inRow, T[] inModes, T inCurrent, Action<T> inPick, Func<T, Widget> inIcon)
-        where T : struct, Enum
+    private void Fill(Row inRow, UISessionDriverStrategyPanel.Mode inKind)
     {
         var group = new ToggleGroup();
         inRow.DestroyChildren();
-        foreach (T mode in inModes)
+        foreach (DriverOrder order in DriverOrder.ListFor(mVehicle, inKind))
         {
-            var caption = new Label(Theme.Title, Localisation.GetEnumLocalisationID(mode)).Centred();
-            var content = new Column(12f) { inIcon(mode).Size(88f).AlignX(Align.Centre), caption }.AlignY(Align.Centre);
-            inRow.Add(new Choice(group, () => inPick(mode)) { content }.Named(mode.ToString()).Grow().With(choice => choice.SetSilently(mode.Equals(inCurrent))));
+            var content = new Column(Theme.SmallGap)
+            {
+                new Icon(order.glyph, 88f, order.color).AlignX(Align.Centre),
+                new Label(Theme.Title, order.nameKey).Centred(),
+                new Label(Theme.Caption) { text = order.effect }.Wrap().Centred(),
+            };
+            var choice = new Choice(group, order.give) { content.AlignY(Align.Centre) };
+            choice.SetSilently(order.isInForce);
+            inRow.Add(choice.Grow());
         }
     }
 }
