@@ -81,4 +81,5 @@ public static class HudTexts
     public const string NoOrders = "VKR_Frontend_HudNoOrders";
     public const string SetupTip = "VKR_Frontend_HudSetupTip";
     public const string LastLap = "VKR_Frontend_HudLastLap";
+    public const string NobodyOut = "VKR_Frontend_HudNobodyOut";
 }

@@ -8,7 +8,7 @@ public sealed class HudQualifyingTour : ITour
     public IEnumerable<string> Visit(Playtest inPlay)
     {
         inPlay.StartCareer(Championship.Category.EuropeanRacingSeries);
-        inPlay.SkipUntil(() => inPlay.game.stateManager.IsInState(EGameState.QualifyingPreSession));
+        new Autoplayer(inPlay).PlayUntil(() => inPlay.game.stateManager.IsInState(EGameState.QualifyingPreSession));
         SessionHUD hud = inPlay.GoToQualifying();
         yield return "hud-qualifying-garage";
 

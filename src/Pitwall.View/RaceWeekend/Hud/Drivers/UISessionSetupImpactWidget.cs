@@ -9,7 +9,7 @@ public sealed class UISessionSetupImpactWidget : UISessionInfoWidget
     public UISessionSetupImpactWidget()
     {
         AddDial(mQuality, mGain);
-        this.Min(90f).Tip(HudTexts.SetupTip);
+        this.Min(120f).Tip(HudTexts.SetupTip);
     }
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)

@@ -16,7 +16,7 @@ public sealed class DriverOrderButton : UISessionInfoWidget
         mRollover = new DriverOrderRollover(inKind);
         button = new UIRadialButton(mRollover) { onQuickClick = () => inOpenPanel(inKind) }.Named($"{inKind}Button");
         button.Add(mFace);
-        button.tooltip = () => Localisation.Localise(button.interactable ? DriverOrder.GetTitleKey(inKind) : HudTexts.EngineLocked);
+        button.tooltip = () => button.interactable ? null : Localisation.Localise(HudTexts.EngineLocked);
         this.Width(OrderTileFace.WIDTH);
         Add([button.Fill(Theme.Raised, Theme.Radius), mRollover.AlignY(Align.End).Pin(0.5f, 0f)]);
     }

@@ -16,6 +16,7 @@ public sealed partial class SessionHUDStandings : Column
     private readonly Label mHeading = new(Theme.Section with { size = 14f });
     private readonly Label mColumnHeading = new(Theme.Caption with { size = 14f });
     private readonly Widget mRows = new();
+    private readonly Label mNobodyOut = new Label(Theme.Caption, HudTexts.NobodyOut).Wrap().Pad(10f, 8f);
     private readonly List<SessionHUDStandingsEntry> mEntries = [];
     private readonly List<RacingVehicle> mSortedList = [];
     private float mTimer;
@@ -33,7 +34,7 @@ public sealed partial class SessionHUDStandings : Column
         mEntries.AddRange(Enumerable.Range(0, VehicleManager.maxVehicleCount).Select(_ => new SessionHUDStandingsEntry()));
         mRows.Add(mEntries);
         this.Fill(Theme.Glass, Theme.Radius).Pad(6f);
-        Add([head.Pad(10f, 2f).Fill(Color.clear, Theme.SmallRadius).Named("StandingsMode"), mRows]);
+        Add([head.Pad(10f, 2f).Fill(Color.clear, Theme.SmallRadius).Named("StandingsMode"), mRows, mNobodyOut]);
     }
 
     public Mode mode { get; private set; }
@@ -91,6 +92,7 @@ public sealed partial class SessionHUDStandings : Column
             entry.UpdateData(position, !showsPoints && vehicle.behaviourManager.isOutOfRace, position == target);
             lastPosition = Math.Max(lastPosition, position);
         }
+        mNobodyOut.SetActive(lastPosition == 0);
         mRows.height = lastPosition * SessionHUDStandingsEntry.HEIGHT;
     }
 }

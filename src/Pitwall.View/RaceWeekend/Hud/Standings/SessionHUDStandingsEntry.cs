@@ -28,7 +28,7 @@ public sealed class SessionHUDStandingsEntry : Widget
         mDriverInfo.SetComponents(inComponents);
         bool isPlayers = inVehicle?.IsPlayersDriver() == true;
         mDriverInfo.background = isPlayers ? Color.Lerp(Theme.Lifted, inVehicle!.driver.GetTeamColor(), 0.3f) : Color.clear;
-        (mDriverInfo.border, mDriverInfo.borderWidth) = (Theme.Ink, isPlayers ? 1.5f : 0f);
+        (mDriverInfo.border, mDriverInfo.borderWidth) = (isPlayers ? Theme.Ink : Color.clear, 1.5f);
     }
 
     public void UpdateData(int inPosition, bool inIsOutOfRace, bool inIsSponsorTarget)
