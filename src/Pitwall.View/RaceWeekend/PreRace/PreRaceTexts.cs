@@ -12,11 +12,11 @@ public static class PreRaceTexts
     public const string Drawn = "VKR_Frontend_PreRaceDrawn";
     public const string Setup = "VKR_Frontend_PreRaceSetup";
     public const string TyreLife = "VKR_Frontend_PreRaceTyreLife";
-    public const string LapsOfFuel = "VKR_Frontend_10004265";
     public const string Relationship = "VKR_Frontend_PreRaceRelationship";
     public const string MechanicsFocus = "VKR_Frontend_PreRaceMechanicsFocus";
     public const string ImproveRelationship = "VKR_Frontend_PreRaceImproveRelationship";
     public const string Maxed = "VKR_Frontend_PreRaceMaxed";
     public const string UnlocksAt = "VKR_Frontend_PreRaceUnlocksAt";
     public const string NoUse = "VKR_Frontend_PreRaceNoUse";
+    public const string LapsOfFuel = "VKR_Frontend_PreRaceLapsOfFuel";
 }
