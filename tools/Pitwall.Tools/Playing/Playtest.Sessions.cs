@@ -1,51 +1,48 @@
 namespace Pitwall.Tools.Playing;
 
-// Ways straight into a live session, for tours and tests of what happens there.
+// Ways into a live session that has been set up with StartSingleRace.
 public sealed partial class Playtest
 {
-    /// <summary>From before qualifying.</summary>
-    public SessionHUD GoToQualifying() => GoTo(EGameState.Qualifying);
+    private const float LONGEST_SESSION = 3600f;
 
-    /// <summary>From before either session, with the start planned as the computer would plan it.</summary>
-    public SessionHUD GoToGrid()
+    public RacingVehicle firstCar => game.vehicleManager.GetPlayerVehicles()[0];
+
+    /// <summary>Goes to qualifying or to the grid, whichever is next. The start is planned as the computer would plan it.</summary>
+    public SessionHUD GoToSession()
     {
-        if (game.stateManager.IsInState(EGameState.QualifyingPreSession))
-        {
-            game.sessionManager.SkipQualifyingPlayerChamp();
-            game.stateManager.SetState(EGameState.QualifyingPostSession);
-            game.stateManager.OnContinueButton();
-            Settle();
-        }
-        foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles())
-        {
+        bool isRace = game.sessionManager.isRace;
+        foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles().Where(_ => isRace))
             vehicle.strategy.PlanRaceStart();
-            vehicle.setup.MakeInstantChanges();
-        }
-        return GoTo(EGameState.RaceGrid);
+        CloseDialogs();
+        game.stateManager.SetState(isRace ? EGameState.RaceGrid : EGameState.Qualifying);
+        return WaitFor<SessionHUD>();
     }
 
-    /// <summary>Lets the session run at full speed, turning down every radio dilemma.</summary>
-    public void RaceUntil(Func<bool> inIsDone)
+    /// <summary>Lets the cars go.</summary>
+    public SessionHUD StartSession()
     {
-        const float PATIENCE = 1800f;
+        SessionHUD hud = GoToSession();
+        RunSessionUntil(() => game.sessionManager.isSessionActive);
+        Settle();
+        return hud;
+    }
+
+    /// <summary>Runs the session at full speed, waving away anything that would hold it up.</summary>
+    public void RunSessionUntil(Func<bool> inIsDone) =>
         WaitUntil(
             () =>
             {
-                if (game.time.speed is GameTimer.Speed.Slow or GameTimer.Speed.Medium)
+                dialogs.topmost?.OnBackButton();
+                if (game.time.speed != GameTimer.Speed.Realtime)
                     game.time.SetSpeed(GameTimer.Speed.Fast);
-                (front as RaceDilemmaDialogBox)?.OnBackButton();
                 return inIsDone();
             },
-            PATIENCE
+            LONGEST_SESSION
         );
-    }
 
-    private SessionHUD GoTo(EGameState inState)
+    public DriverStrategyScreen OpenStrategy(RacingVehicle inVehicle)
     {
-        dialogs.HideAll();
-        game.stateManager.SetState(inState);
-        Settle();
-        CloseDialogs();
-        return WaitFor<SessionHUD>();
+        DriverStrategyScreen.SetVehicle(inVehicle);
+        return Open<DriverStrategyScreen>();
     }
 }

@@ -14,9 +14,7 @@ public sealed partial class SessionHUD
     {
         Widget[] notices = [mPaused, new UISessionFlagWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
         mNotices.Add(notices.Select(notice => notice.AlignX(Align.Centre)));
-        mDrivers.Add(
-            sessionDriverWidgets.Select(driver => new Widget { driver.Max(WIDEST_DRIVER_PANEL).AlignY(Align.End) }.Grow())
-        );
+        mDrivers.Add(sessionDriverWidgets.Select(driver => new Widget { driver.Max(WIDEST_DRIVER_PANEL).AlignY(Align.End) }.Grow()));
         return new Widget
         {
             mTags,

@@ -21,7 +21,8 @@ public sealed partial class SessionHUD : UIScreen
     public UISessionDriverTeamOrdersWidget teamOrdersWidget { get; } = new();
     public bool isTakingOrders => strategyPanel.activeSelf || teamOrdersWidget.activeSelf;
 
-    public void OpenEngineModePanelForVehicle(RacingVehicle inVehicle) => strategyPanel.Open(inVehicle, UISessionDriverStrategyPanel.Mode.EngineMode);
+    public void OpenEngineModePanelForVehicle(RacingVehicle inVehicle) =>
+        strategyPanel.Open(inVehicle, UISessionDriverStrategyPanel.Mode.EngineMode);
 
     public override void OnEnter()
     {

@@ -11,7 +11,12 @@ public sealed class SessionToolbar : Row
     private readonly Bar mWater = new Bar(Theme.Info).Width(70f);
     private readonly Button mTeamOrders;
     private readonly Button mCamera;
-    private (SessionWeatherDetails.RainType, SessionWeatherDetails.CloudType, SessionWeatherDetails.RainType, SessionWeatherDetails.CloudType)? mShownSkies;
+    private (
+        SessionWeatherDetails.RainType,
+        SessionWeatherDetails.CloudType,
+        SessionWeatherDetails.RainType,
+        SessionWeatherDetails.CloudType
+    )? mShownSkies;
 
     public SessionToolbar(Action inOnTeamOrders)
         : base(Theme.TinyGap)
@@ -48,7 +53,12 @@ public sealed class SessionToolbar : Row
         mCamera.icon.sprite = camera.type == SessionCameraController.Behaviour.CarLock ? sTopDown : sFollowing;
         mWater.value = weather.GetNormalizedTrackWater();
 
-        var skies = (rain: weather.GetRain(), cloud: weather.GetCloud(), nextRain: weather.GetNextRainChange(), nextCloud: weather.GetNextCloudChange());
+        var skies = (
+            rain: weather.GetRain(),
+            cloud: weather.GetCloud(),
+            nextRain: weather.GetNextRainChange(),
+            nextCloud: weather.GetNextCloudChange()
+        );
         if (mShownSkies == skies)
             return;
         mShownSkies = skies;

@@ -13,6 +13,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
     private readonly Detail mSecondTime = new();
     private readonly Detail mSetupBonus = new(StrategyTexts.Setup);
     private readonly Detail mBodyWork = new(StrategyTexts.Bodywork);
+    private readonly UIMechanicBonusIcon mBonus = new();
     private readonly UIStintDataWidget mStints = new();
     private readonly UIDrivingStyleIcon mDrivingStyle = new UIDrivingStyleIcon().Size(Icon.Normal);
     private readonly UIEngineModeIcon mEngineMode = new UIEngineModeIcon().Size(Icon.Normal);
@@ -31,7 +32,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         var readouts = new Row { mTyreInfo.Grow(), mFuelInfo.Grow(), mConditionInfo.Grow() };
         var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mBodyWork };
         this.Fill(Theme.Panel, Theme.Radius);
-        Add([mBanner.Grow().Min(inHeight: 190f), new Column(14f) { readouts, mStamina, facts, mStints, mModes }.Pad(20f)]);
+        Add([mBanner.Grow().Min(inHeight: 190f), new Column(14f) { readouts, mStamina, facts, mBonus, mStints, mModes }.Pad(20f)]);
     }
 
     public event Action? OnModesClicked;
@@ -62,6 +63,10 @@ public sealed class UIDriverCurrentSessionDetails : Column
         mBodyWork.SetActive(bodywork.HasDamage());
         mBodyWork.value.text = UIConstants.PLUS + StrategyFormat.Seconds(bodywork.GetTimeCost());
 
+        var bonus = session.isRace ? vehicle.sessionBonuses?.bonuses.FirstOrDefault() : null;
+        mBonus.SetActive(bonus is not null);
+        if (bonus is not null)
+            mBonus.Setup(true, bonus);
         mStints.SetActive(!session.isRace);
         mStints.Setup(vehicle);
     }

@@ -21,7 +21,9 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             inPlay.Press(Key.Other);
         else if (inPage.isTakingOrders)
             inPlay.TryClick("CloseOrders");
-        else if (!inPage.sessionDriverWidgets.Any(driver => TryOrder(inPlay, driver)) && (time.isPaused || time.speed != GameTimer.Speed.Fast))
+        else if (
+            !inPage.sessionDriverWidgets.Any(driver => TryOrder(inPlay, driver)) && (time.isPaused || time.speed != GameTimer.Speed.Fast)
+        )
             inPlay.TryClick("SpeedButton");
     }
 
@@ -37,7 +39,10 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             || (session.rules.isRefuelingOn && inVehicle.performance.fuel.GetFuelLapsRemainingDecimal() < RESERVE_LAPS)
             || (tyres.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost() && inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres))
             || (condition.carConditionNormalized < AILING_CONDITION && condition.IsConditionGoingToRunOutBeforeSessionEnd())
-            || (inVehicle.performance.staminaPerformance.IsActiveForCar() && inVehicle.driver.stamina?.currentStamina < DriverStamina.WARNING_ZONE_SIZE);
+            || (
+                inVehicle.performance.staminaPerformance.IsActiveForCar()
+                && inVehicle.driver.stamina?.currentStamina < DriverStamina.WARNING_ZONE_SIZE
+            );
     }
 
     /// <summary>Saves fuel while short of it and burns any surplus, each until the balance is even again.</summary>

@@ -9,7 +9,7 @@ public sealed class HudQualifyingTour : ITour
     {
         inPlay.StartCareer(Championship.Category.EuropeanRacingSeries);
         new Autoplayer(inPlay).PlayUntil(() => inPlay.game.stateManager.IsInState(EGameState.QualifyingPreSession));
-        SessionHUD hud = inPlay.GoToQualifying();
+        SessionHUD hud = inPlay.GoToSession();
         yield return "hud-qualifying-garage";
 
         RacingVehicle car = hud.sessionDriverWidgets[0].vehicle;
@@ -18,9 +18,9 @@ public sealed class HudQualifyingTour : ITour
         run.Confirm();
         inPlay.Step(2);
         yield return "hud-qualifying-sending-out";
-        inPlay.RaceUntil(() => car.timer.currentLap.isActiveLap && car.timer.sectorVehicleIsIn == 2 && car.pathController.isOnTrack);
+        inPlay.RunSessionUntil(() => car.timer.currentLap.isActiveLap && car.timer.sectorVehicleIsIn == 2 && car.pathController.isOnTrack);
         yield return "hud-qualifying-flying-lap";
-        inPlay.RaceUntil(car.timer.HasSetLapTime);
+        inPlay.RunSessionUntil(car.timer.HasSetLapTime);
         inPlay.Click("PauseButton");
         yield return "hud-qualifying-lap-set";
 
@@ -31,7 +31,7 @@ public sealed class HudQualifyingTour : ITour
         }
         inPlay.Click("StandingsMode");
         inPlay.Click("PauseButton");
-        inPlay.RaceUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
+        inPlay.RunSessionUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
         inPlay.Settle();
         yield return "hud-qualifying-pole";
     }
@@ -43,12 +43,12 @@ public sealed class HudRaceTour : ITour
     public IEnumerable<string> Visit(Playtest inPlay)
     {
         inPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
-        SessionHUD hud = inPlay.GoToGrid();
+        SessionHUD hud = inPlay.GoToSession();
         SessionManager session = inPlay.game.sessionManager;
         RacingVehicle car = hud.sessionDriverWidgets[0].vehicle;
         inPlay.WaitUntil(() => inPlay.Find<UISessionGridLights>().litCount == 3);
         yield return "hud-grid";
-        inPlay.RaceUntil(() => car.timer.lap == 2 && session.commentarySystem.hasActiveComment);
+        inPlay.RunSessionUntil(() => car.timer.lap == 2 && session.commentarySystem.hasActiveComment);
         inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
         yield return "hud-race";
 
@@ -64,7 +64,9 @@ public sealed class HudRaceTour : ITour
         yield return "hud-rollover";
         inPlay.ClickAt(button);
 
-        foreach (DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage]))
+        foreach (
+            DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage])
+        )
         {
             Radio(car, type, "These tyres are finished, and I am not far behind them. Tell me that you have a plan.");
             inPlay.WaitFor<RaceDilemmaDialogBox>();
@@ -73,19 +75,19 @@ public sealed class HudRaceTour : ITour
         }
 
         session.raceDirector.crashDirector.SetSafetyCarFlag();
-        inPlay.RaceUntil(() => inPlay.game.vehicleManager.safetyVehicle.pathController.isOnTrack);
+        inPlay.RunSessionUntil(() => inPlay.game.vehicleManager.safetyVehicle.pathController.isOnTrack);
         inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
         inPlay.Click("CameraButton");
         inPlay.Wait(3f);
         Radio(car, DilemmaType.None, "The safety car is a lovely colour. I have had plenty of time to admire it.");
-        inPlay.RaceUntil(() => hud.sessionDriverWidgets[0].radioMessage is { isOpen: true } or { openButton.activeSelf: true });
+        inPlay.RunSessionUntil(() => hud.sessionDriverWidgets[0].radioMessage is { isOpen: true } or { openButton.activeSelf: true });
         inPlay.TryClick("OpenRadio");
         yield return "hud-safety-car";
         inPlay.TryClick("CloseRadio");
 
-        inPlay.RaceUntil(session.IsSessionEnding);
+        inPlay.RunSessionUntil(session.IsSessionEnding);
         yield return "hud-chequered-flag";
-        inPlay.RaceUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
+        inPlay.RunSessionUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
         inPlay.Settle();
         yield return "hud-winner";
     }
@@ -106,28 +108,33 @@ public sealed class HudSeriesTour : ITour
 {
     public IEnumerable<string> Visit(Playtest inPlay)
     {
-        foreach (var (name, category, call) in (ValueTuple<string, Championship.Category, DilemmaType>[])
-            [("gt", Championship.Category.InternationalGTChampionship, DilemmaType.BodyWorkDamage), ("endurance", Championship.Category.InternationalEnduranceCup, DilemmaType.Stamina)])
+        foreach (
+            var (name, category, call) in (ValueTuple<string, Championship.Category, DilemmaType>[])
+                [
+                    ("gt", Championship.Category.InternationalGTChampionship, DilemmaType.BodyWorkDamage),
+                    ("endurance", Championship.Category.InternationalEnduranceCup, DilemmaType.Stamina),
+                ]
+        )
         {
             inPlay.Restart();
             inPlay.StartSingleRace(category, inCircuitID: 5);
-            SessionHUD hud = inPlay.GoToGrid();
+            SessionHUD hud = inPlay.GoToSession();
             RacingVehicle car = hud.sessionDriverWidgets[0].vehicle;
-            inPlay.RaceUntil(() => car.timer.lap == 2);
+            inPlay.RunSessionUntil(() => car.timer.lap == 2);
             while (call == DilemmaType.BodyWorkDamage && !car.performance.bodyWorkPerformance.HasDamage())
                 car.performance.bodyWorkPerformance.OnCollision();
             inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
             HudRaceTour.Radio(car, call, "I could do with a stop, when you have a moment.");
             inPlay.WaitFor<RaceDilemmaDialogBox>();
             yield return $"hud-{name}-dilemma";
-            inPlay.RaceUntil(() => inPlay.front == hud && inPlay.game.sessionManager.radioSystem.GetDilemmaCount() == 0);
+            inPlay.RunSessionUntil(() => inPlay.front == hud && inPlay.game.sessionManager.radioSystem.GetDilemmaCount() == 0);
             inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
             yield return $"hud-{name}";
 
             var stop = new StintPlan(car);
             stop.Begin();
             stop.Confirm();
-            inPlay.RaceUntil(() => stop.isCrewAtWork);
+            inPlay.RunSessionUntil(() => stop.isCrewAtWork);
             yield return $"hud-{name}-stop";
         }
     }

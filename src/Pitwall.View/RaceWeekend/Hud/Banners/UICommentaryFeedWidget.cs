@@ -34,7 +34,10 @@ public sealed class UICommentaryFeedWidget : Widget
         {
             CommentaryEntry.CommentType.New1stPlaceDriver => (Glyph.Crown, Theme.Warning),
             CommentaryEntry.CommentType.Overtakes => (Glyph.ChevronDoubleUp, Theme.Good),
-            CommentaryEntry.CommentType.NewDriverFastestLap or CommentaryEntry.CommentType.NewPurpleSector => (Glyph.TimerOutline, Theme.Special),
+            CommentaryEntry.CommentType.NewDriverFastestLap or CommentaryEntry.CommentType.NewPurpleSector => (
+                Glyph.TimerOutline,
+                Theme.Special
+            ),
             CommentaryEntry.CommentType.DriverComesIn or CommentaryEntry.CommentType.FastestPitstop => (Glyph.CarWrench, Theme.Info),
             CommentaryEntry.CommentType.Crashes or CommentaryEntry.CommentType.Retirements => (Glyph.CarOff, Theme.Bad),
             CommentaryEntry.CommentType.Spins or CommentaryEntry.CommentType.Collision => (Glyph.Alert, Theme.Caution),

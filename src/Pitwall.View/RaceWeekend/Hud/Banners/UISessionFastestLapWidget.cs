@@ -13,18 +13,16 @@ public sealed class UISessionFastestLapWidget : UISessionEventWidget
 
     public UISessionFastestLapWidget()
         : base(4.5f) =>
-        banner.Add(
-            [
-                mPortrait,
-                new Column(Theme.TinyGap)
-                {
-                    new Label(Theme.Section, BannerTexts.FastestLap).Tint(Theme.Special),
-                    new Row(Theme.SmallGap) { mTeamColor, mName, mPosition },
-                }.AlignY(Align.Centre),
-                new Column(Theme.TinyGap) { mTime, mSectors }.AlignY(Align.Centre),
-                mTyre,
-            ]
-        );
+        banner.Add([
+            mPortrait,
+            new Column(Theme.TinyGap)
+            {
+                new Label(Theme.Section, BannerTexts.FastestLap).Tint(Theme.Special),
+                new Row(Theme.SmallGap) { mTeamColor, mName, mPosition },
+            }.AlignY(Align.Centre),
+            new Column(Theme.TinyGap) { mTime, mSectors }.AlignY(Align.Centre),
+            mTyre,
+        ]);
 
     protected override void Subscribe(SessionManager inSession) => inSession.OnFastestLapChanged += OnFastestLapChanged;
 

@@ -13,7 +13,13 @@ public sealed class UISessionFlagWidget : Widget
     private float mGreenSecondsLeft;
 
     public UISessionFlagWidget() =>
-        Add(mBanner = new Row(14f) { mIcon, mTitle, mDetail }.Height(56f).Pad(Theme.Margin, 0f).Fill(default, Theme.Radius).Hidden());
+        Add(
+            mBanner = new Row(14f) { mIcon, mTitle, mDetail }
+                .Height(56f)
+                .Pad(Theme.Margin, 0f)
+                .Fill(default, Theme.Radius)
+                .Hidden()
+        );
 
     private static SessionManager session => Game.instance.sessionManager;
 
@@ -50,20 +56,26 @@ public sealed class UISessionFlagWidget : Widget
             mDetail.Show(shown);
     }
 
-    private static bool IsStillRunning(RacingVehicle inVehicle) => !inVehicle.timer.hasSeenChequeredFlag && !inVehicle.behaviourManager.isOutOfRace;
+    private static bool IsStillRunning(RacingVehicle inVehicle) =>
+        !inVehicle.timer.hasSeenChequeredFlag && !inVehicle.behaviourManager.isOutOfRace;
 
     private static (string, int) DescribeSafetyCar(AISafetyCarBehaviour inSafetyCar) =>
         (inSafetyCar.state, session.raceDirector.crashDirector.lapsLengthSafetyCar - inSafetyCar.laps) switch
         {
-            (AISafetyCarBehaviour.SafetyCarState.ExitingGarage or AISafetyCarBehaviour.SafetyCarState.ExitingPitlane, _) => (BannerTexts.SafetyCarLeaving, 0),
+            (AISafetyCarBehaviour.SafetyCarState.ExitingGarage or AISafetyCarBehaviour.SafetyCarState.ExitingPitlane, _) => (
+                BannerTexts.SafetyCarLeaving,
+                0
+            ),
             (AISafetyCarBehaviour.SafetyCarState.OnGoing, 1) => (BannerTexts.SafetyCarOneLap, 1),
             (AISafetyCarBehaviour.SafetyCarState.OnGoing, > 1 and var laps) => (BannerTexts.SafetyCarLaps, laps),
             _ => (BannerTexts.SafetyCarEnding, 0),
         };
 
-    private static (string, int) DescribeVirtualSafetyCar(int inSeconds) => (inSeconds == 1 ? BannerTexts.VirtualOneSecond : BannerTexts.VirtualSeconds, inSeconds);
+    private static (string, int) DescribeVirtualSafetyCar(int inSeconds) =>
+        (inSeconds == 1 ? BannerTexts.VirtualOneSecond : BannerTexts.VirtualSeconds, inSeconds);
 
-    private static (string, int)? DescribeEnding(int inCars) => inCars == 0 ? null : (inCars == 1 ? BannerTexts.OneCarRunning : BannerTexts.CarsRunning, inCars);
+    private static (string, int)? DescribeEnding(int inCars) =>
+        inCars == 0 ? null : (inCars == 1 ? BannerTexts.OneCarRunning : BannerTexts.CarsRunning, inCars);
 
     private void OnFlagChange()
     {

@@ -27,7 +27,9 @@ public sealed class UISessionGridLights : Widget
         mGantry.SetActive(mSecondsLeft > 0f);
         mGantry.alpha = Maths.Clamp01(mSecondsLeft / Motion.Slow);
 
-        int lit = grid is null ? 0 : Math.Clamp(Maths.FloorToInt((grid.gridLightTimer - FIRST_LIGHT_SECONDS) / SECONDS_PER_LIGHT) + 1, 0, LIGHTS);
+        int lit = grid is null
+            ? 0
+            : Math.Clamp(Maths.FloorToInt((grid.gridLightTimer - FIRST_LIGHT_SECONDS) / SECONDS_PER_LIGHT) + 1, 0, LIGHTS);
         if (lit != litCount)
             mGantry.Repaint();
         litCount = lit;

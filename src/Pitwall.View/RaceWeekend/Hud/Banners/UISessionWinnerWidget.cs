@@ -18,7 +18,9 @@ public sealed class UISessionWinnerWidget : Slant
             new Row(Theme.Gap)
             {
                 mPortrait.Width(280f).Margin(new Insets(0f, 12f, 96f, 0f)),
-                new Column(Theme.TinyGap) { mHeading, mDriverName, mTeamName }.AlignY(Align.Centre).Grow(),
+                new Column(Theme.TinyGap) { mHeading, mDriverName, mTeamName }
+                    .AlignY(Align.Centre)
+                    .Grow(),
                 mCar.Width(330f).Margin(Theme.Margin, 0f),
             }
         );

@@ -29,7 +29,11 @@ public sealed partial class UISessionDriverWidget
 
     private void Build()
     {
-        mPortraitButton = new Pressable(OnPortraitButton) { mPortrait }.Width(116f).Fill(default, Theme.Radius).Clip().Tip(HudTexts.FollowTip);
+        mPortraitButton = new Pressable(OnPortraitButton) { mPortrait }
+            .Width(116f)
+            .Fill(default, Theme.Radius)
+            .Clip()
+            .Tip(HudTexts.FollowTip);
         mPortraitButton.Named("PortraitButton").borderWidth = 2f;
         mDials.Add([new UISessionTyreInfoWidget(), mFuel, mCondition, mBodyWork, mSetupImpact, mLapTimes.Grow()]);
         mModes.Add([drivingStyleButton, engineModeButton]);
@@ -45,7 +49,9 @@ public sealed partial class UISessionDriverWidget
                 mPortraitButton,
                 new Column(Theme.TinyGap)
                 {
-                    new Row(10f) { mPosition, mName.Grow(), mLap, mWhereabouts }.Height(42f).Pad(6f, 0f),
+                    new Row(10f) { mPosition, mName.Grow(), mLap, mWhereabouts }
+                        .Height(42f)
+                        .Pad(6f, 0f),
                     new Widget { mDials, mPitLane, mSendingOut, mNotice.At(Anchor.Left).Margin(6f, 0f) }.Grow(),
                 }.Grow(),
                 mModes,

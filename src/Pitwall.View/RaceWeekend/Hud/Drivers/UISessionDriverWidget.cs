@@ -63,7 +63,11 @@ public sealed partial class UISessionDriverWidget : Column
         if (vehicle.driver != mDriver)
             ShowDriver(mDriver = vehicle.driver);
         mPosition.Show(session.isRace || vehicle.timer.HasSetLapTime() ? vehicle.standingsPosition : 0);
-        mLap.Show(session.endCondition == SessionManager.EndCondition.Time ? vehicle.timer.lap + 1 : Math.Min(vehicle.timer.lap + 1, session.lapCount));
+        mLap.Show(
+            session.endCondition == SessionManager.EndCondition.Time
+                ? vehicle.timer.lap + 1
+                : Math.Min(vehicle.timer.lap + 1, session.lapCount)
+        );
         mPortraitButton.border = CameraManager.instance.target == vehicle ? Theme.Ink : Color.clear;
         mBodyWork.SetActive(session.championship.series == Championship.Series.GT && vehicle.performance.bodyWorkPerformance.HasDamage());
 
@@ -99,7 +103,9 @@ public sealed partial class UISessionDriverWidget : Column
             _ when vehicle.behaviourManager.isCrashed => State.Crashed,
             _ when vehicle.behaviourManager.isRetired => State.Retired,
             _ when vehicle.behaviourManager.isEliminated => State.Eliminated,
-            PathStateManager.PathStateGroup.InGarage => vehicle.setup.state == SessionSetup.State.ChangingSetup ? State.SendingOut : State.Garage,
+            PathStateManager.PathStateGroup.InGarage => vehicle.setup.state == SessionSetup.State.ChangingSetup
+                ? State.SendingOut
+                : State.Garage,
             PathStateManager.PathStateGroup.OnGrid => State.OnGrid,
             _ when session.isRace => isInPitlane ? State.RacePitlane : State.OnLap,
             _ when !isInPitlane && vehicle.strategy.IsGoingToPit() && !vehicle.strategy.HasCompletedOrderedLapCount() => State.GoingToPit,

@@ -11,7 +11,13 @@ public sealed class UISessionLapTimeInfoWidget : UISessionInfoWidget
     private readonly SectorDots mSectors = new(31f, 6f);
 
     public UISessionLapTimeInfoWidget() =>
-        Add(new Row { new CaptionedValue(HudTexts.LapTime, mTime, mSectors).Width(130f), new CaptionedValue(HudTexts.Gap, mGap, new Widget().Height(6f)) });
+        Add(
+            new Row
+            {
+                new CaptionedValue(HudTexts.LapTime, mTime, mSectors).Width(130f),
+                new CaptionedValue(HudTexts.Gap, mGap, new Widget().Height(6f)),
+            }
+        );
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {

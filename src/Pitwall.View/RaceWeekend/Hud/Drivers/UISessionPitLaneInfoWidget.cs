@@ -7,7 +7,9 @@ public sealed class UISessionPitLaneInfoWidget : UISessionInfoWidget
     private readonly LiveLabel<float> mStopTime = new(CaptionedValue.ValueStyle, HudFormat.LapTime);
 
     public UISessionPitLaneInfoWidget() =>
-        Add(new Row { new CaptionedValue(HudTexts.PitLaneTime, mLaneTime).Width(120f), new CaptionedValue(HudTexts.PitStopTime, mStopTime) });
+        Add(
+            new Row { new CaptionedValue(HudTexts.PitLaneTime, mLaneTime).Width(120f), new CaptionedValue(HudTexts.PitStopTime, mStopTime) }
+        );
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {

@@ -20,7 +20,9 @@ public sealed class UISessionQualifyingLapSetWidget : UISessionInfoWidget
             mBanner = new Row(Theme.Gap)
             {
                 mPosition.Centred().Size(92f, 56f).Fill(default, Theme.SmallRadius),
-                new Column(Theme.TinyGap) { mTime, mSectors }.AlignY(Align.Centre).Grow(),
+                new Column(Theme.TinyGap) { mTime, mSectors }
+                    .AlignY(Align.Centre)
+                    .Grow(),
                 mDelta.Margin(Theme.SmallGap, 0f),
             }
                 .Pad(Theme.SmallGap)

@@ -4,7 +4,10 @@ namespace Pitwall.View.RaceWeekend.Hud.Drivers;
 public sealed class UISessionSetupImpactWidget : UISessionInfoWidget
 {
     private readonly Ring mQuality = new(Glyph.TuneVariant, DIAL_SIZE);
-    private readonly LiveLabel<(SessionSetup setup, float quality)> mGain = new(ValueStyle(DIAL_SIZE), each => each.setup.GetSetupBonusTimeString());
+    private readonly LiveLabel<(SessionSetup setup, float quality)> mGain = new(
+        ValueStyle(DIAL_SIZE),
+        each => each.setup.GetSetupBonusTimeString()
+    );
 
     public UISessionSetupImpactWidget()
     {

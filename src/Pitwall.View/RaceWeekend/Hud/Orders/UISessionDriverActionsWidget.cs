@@ -11,7 +11,11 @@ public sealed class UISessionDriverActionsWidget : UISessionInfoWidget
     public UISessionDriverActionsWidget()
     {
         mFace = new OrderTileFace(mIcon);
-        Add(button = new Pressable(() => mOnClick?.Invoke()) { mFace }.Fill(Theme.Raised, Theme.Radius).Named("PitButton"));
+        Add(
+            button = new Pressable(() => mOnClick?.Invoke()) { mFace }
+                .Fill(Theme.Raised, Theme.Radius)
+                .Named("PitButton")
+        );
     }
 
     public Pressable button { get; }

@@ -18,7 +18,13 @@ public sealed partial class RaceDilemmaDialogBox
             new Row(Theme.Margin)
             {
                 mPortrait.Size(270f, 310f).Fill(default, Theme.Radius).Clip(),
-                new Column(12f) { new Row(12f) { mPosition, mName.Grow(), mLap }, mMessage.Min(inHeight: 80f), new Spacer(), mFacts.Height(156f) }.Grow(),
+                new Column(12f)
+                {
+                    new Row(12f) { mPosition, mName.Grow(), mLap },
+                    mMessage.Min(inHeight: 80f),
+                    new Spacer(),
+                    mFacts.Height(156f),
+                }.Grow(),
             }
         );
         mFrame.Add(Buttons());
@@ -32,7 +38,11 @@ public sealed partial class RaceDilemmaDialogBox
             RadioMessageUIData.DilemmaType.TyreWearHigh => [Tyres(), Remaining()],
             RadioMessageUIData.DilemmaType.WrongTyreConditions => [Tyres(), Water(), Remaining()],
             RadioMessageUIData.DilemmaType.FuelLow or RadioMessageUIData.DilemmaType.EngineMode => [Fuel(), Remaining()],
-            RadioMessageUIData.DilemmaType.CarCondition => [Dial(HudTexts.ConditionTip, new UISessionCarConditionInfoWidget(DIAL_SIZE)), Remaining()],
+            RadioMessageUIData.DilemmaType.CarCondition =>
+            [
+                Dial(HudTexts.ConditionTip, new UISessionCarConditionInfoWidget(DIAL_SIZE)),
+                Remaining(),
+            ],
             RadioMessageUIData.DilemmaType.SafetyCar => [SafetyCar(), Tyres(), Remaining()],
             RadioMessageUIData.DilemmaType.Stamina => [Stamina(), Remaining()],
             RadioMessageUIData.DilemmaType.SendOut => [Water(), Remaining()],
@@ -41,8 +51,10 @@ public sealed partial class RaceDilemmaDialogBox
 
         Widget Dial(string inKey, UISessionInfoWidget inDial) => Fact(inKey, inDial.With(dial => dial.Setup(inVehicle)));
         Widget Tyres() => Dial(HudTexts.TyresTip, new UISessionTyreInfoWidget(DIAL_SIZE));
-        Widget Fuel() => Dial(session.rules.isRefuelingOn ? HudTexts.FuelTip : TeamRadioTexts.FuelToSpare, new UISessionFuelInfoWidget(DIAL_SIZE));
-        Widget Stamina() => Fact(HudTexts.StaminaTip, new UIDriverStaminaWidget().Width(230f).With(bar => bar.Setup(inVehicle.driver, false)));
+        Widget Fuel() =>
+            Dial(session.rules.isRefuelingOn ? HudTexts.FuelTip : TeamRadioTexts.FuelToSpare, new UISessionFuelInfoWidget(DIAL_SIZE));
+        Widget Stamina() =>
+            Fact(HudTexts.StaminaTip, new UIDriverStaminaWidget().Width(230f).With(bar => bar.Setup(inVehicle.driver, false)));
     }
 
     private static Card Fact(string? inCaptionKey, Widget inContent) =>
@@ -54,7 +66,10 @@ public sealed partial class RaceDilemmaDialogBox
             : Fact(TeamRadioTexts.TimeLeft, new Label(Theme.Display) { text = SessionClock.GetRaceTypeString() });
 
     private static Card Water() =>
-        Fact(TeamRadioTexts.TrackWater, new Ring(Glyph.Water, DIAL_SIZE, Theme.Info) { value = session.currentSessionWeather.GetNormalizedTrackWater() });
+        Fact(
+            TeamRadioTexts.TrackWater,
+            new Ring(Glyph.Water, DIAL_SIZE, Theme.Info) { value = session.currentSessionWeather.GetNormalizedTrackWater() }
+        );
 
     private static Card SafetyCar() =>
         Fact(

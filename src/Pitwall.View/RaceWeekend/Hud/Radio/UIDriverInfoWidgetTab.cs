@@ -18,7 +18,9 @@ public abstract class UIDriverInfoWidgetTab : UISessionInfoWidget
         mContent = new Row(12f)
         {
             mIcon,
-            new Column(2f) { mHeader, messageText }.AlignY(Align.Centre).Grow(),
+            new Column(2f) { mHeader, messageText }
+                .AlignY(Align.Centre)
+                .Grow(),
             new IconButton(Glyph.Close, Hide, Button.Kind.Plain).Named($"Close{inName}"),
         }
             .Pad(new Insets(12f, 10f, Theme.TinyGap, 10f))

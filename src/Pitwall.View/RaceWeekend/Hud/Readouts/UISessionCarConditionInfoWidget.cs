@@ -18,7 +18,7 @@ public sealed class UISessionCarConditionInfoWidget : UISessionInfoWidget
     {
         CarCondition car = inVehicle.performance.carCondition;
         mRing.value = car.carConditionNormalized;
-        
+
         mCondition.Show((int)(car.carConditionNormalized * 100f));
         mRing.color = mCondition.color = car.GetCarConditionTextColor();
         mWarning.SetActive(car.carConditionNormalized <= WARNING_CONDITION);

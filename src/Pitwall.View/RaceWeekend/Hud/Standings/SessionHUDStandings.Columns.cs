@@ -26,5 +26,10 @@ public sealed partial class SessionHUDStandings
                 [Position, TeamColourSlash, TeamName, PredictedTeamPoints, CurrentTeamPoints]),
         };
 
-    private sealed record SettingsData(string headingKey, string columnsKey, float width, UIDriverInformationHelper.ComponentType[] components);
+    private sealed record SettingsData(
+        string headingKey,
+        string columnsKey,
+        float width,
+        UIDriverInformationHelper.ComponentType[] components
+    );
 }

@@ -28,7 +28,13 @@ public sealed partial class SessionHUDStandings : Column
             new Column(Theme.TinyGap)
             {
                 new SessionClock(),
-                new Row(Theme.TinyGap) { mHeading, new Icon(Glyph.UnfoldMoreHorizontal, 16f, Theme.Quiet), new Spacer(), mColumnHeading }.Height(24f),
+                new Row(Theme.TinyGap)
+                {
+                    mHeading,
+                    new Icon(Glyph.UnfoldMoreHorizontal, 16f, Theme.Quiet),
+                    new Spacer(),
+                    mColumnHeading,
+                }.Height(24f),
             },
         };
         mEntries.AddRange(Enumerable.Range(0, VehicleManager.maxVehicleCount).Select(_ => new SessionHUDStandingsEntry()));

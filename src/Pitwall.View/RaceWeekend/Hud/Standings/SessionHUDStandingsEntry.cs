@@ -1,18 +1,19 @@
 namespace Pitwall.View.RaceWeekend.Hud.Standings;
 
-/// <summary>One row of the tower. It keeps its car, and glides to the car's place.</summary>
+/// <summary>One row of the tower. It keeps its car, and flashes green or red as it moves to the car's new place.</summary>
 public sealed class SessionHUDStandingsEntry : Widget
 {
     public const float HEIGHT = 30.5f;
 
     private const float OUT_OF_RACE_ALPHA = 0.6f;
+    private const float FLASH_SECONDS = 1.2f;
 
     private readonly UIDriverInformationHelper mDriverInfo = new();
     private readonly Widget mSponsorLine = new Widget().Height(3f).Fill(default, Theme.Round).AlignY(Align.End).Hidden();
 
     public SessionHUDStandingsEntry()
     {
-        this.Height(HEIGHT).AlignY(Align.Start).Hidden();
+        this.Height(HEIGHT).Fill(default, Theme.SmallRadius).AlignY(Align.Start).Hidden();
         Add([mDriverInfo.Margin(0f, 1f).Pad(6f, 0f).Fill(default, Theme.SmallRadius), mSponsorLine.Tip(HudTexts.SponsorTargetTip)]);
     }
 
@@ -47,13 +48,11 @@ public sealed class SessionHUDStandingsEntry : Widget
     {
         if (inPosition == position)
             return;
-        Vector2 to = Vector2.UnitY * (inPosition - 1) * HEIGHT;
-        if (position == 0)
-            offset = to;
-        else
-            Glide(offset, to);
+        offset = Vector2.UnitY * (inPosition - 1) * HEIGHT;
+        if (position != 0)
+            Flash(inPosition < position ? Theme.Good : Theme.Bad);
         position = inPosition;
     }
 
-    private void Glide(Vector2 inFrom, Vector2 inTo) => this.Animate("Place", Motion.Quick, t => offset = Vector2.Lerp(inFrom, inTo, t));
+    private void Flash(Color inColor) => this.Animate("Flash", FLASH_SECONDS, t => background = inColor.WithAlpha(0.4f * (1f - t * t)));
 }

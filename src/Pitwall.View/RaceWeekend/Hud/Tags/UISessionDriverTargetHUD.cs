@@ -16,7 +16,9 @@ public sealed class UISessionDriverTargetHUD : Widget
         VehicleManager cars = Game.instance.vehicleManager;
         mTags.Clear();
         mTags.AddRange(cars.vehicles.Where(car => !car.IsPlayersDriver()).Select(car => new UISessionVehicleEventInfo { vehicle = car }));
-        mTags.AddRange(cars.GetPlayerVehicles().Select(car => new UISessionDriverTargetInfo(Game.instance.sessionManager.isRace) { vehicle = car }));
+        mTags.AddRange(
+            cars.GetPlayerVehicles().Select(car => new UISessionDriverTargetInfo(Game.instance.sessionManager.isRace) { vehicle = car })
+        );
         if (cars.hasSafetyVehicle)
             mTags.Add(new UISessionVehicleEventInfo { vehicle = cars.safetyVehicle });
         DestroyChildren();

@@ -24,7 +24,8 @@ public abstract class UISessionInfoAvoidance : Widget
         Rect? marker = CarMarkers.HasMarker(vehicle) ? CarMarkers.Locate(vehicle) : null;
         var foot = new Vector2(marker?.centre.X ?? 0f, marker?.y ?? 0f);
         Vector2 size = Measure(new Vector2(float.PositiveInfinity));
-        bool isInView = marker != null && Stage.instance.bounds.Inset(new Insets(size.X / 2f, size.Y + mLine, size.X / 2f, 0f)).Contains(foot);
+        bool isInView =
+            marker != null && Stage.instance.bounds.Inset(new Insets(size.X / 2f, size.Y + mLine, size.X / 2f, 0f)).Contains(foot);
         alpha = isInView ? 1f : 0f;
         if (!isInView)
             return;

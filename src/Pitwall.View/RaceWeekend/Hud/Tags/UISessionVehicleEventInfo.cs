@@ -35,7 +35,11 @@ public sealed class UISessionVehicleEventInfo : UISessionInfoAvoidance
             AIBehaviourStateManager.Behaviour.TyreLockUp => (Glyph.Tire, BannerTexts.LockUp, Theme.Caution),
             AIBehaviourStateManager.Behaviour.RunWide => (Glyph.Alert, BannerTexts.RunWide, Theme.Caution),
             AIBehaviourStateManager.Behaviour.CriticalIssue => (Glyph.Wrench, BannerTexts.CriticalIssue, Theme.Bad),
-            _ when inCar.sessionPenalty is { hasActivePenalty: true, state: SessionPenalty.State.Underway } => (Glyph.AlertOctagon, BannerTexts.DriveThrough, Theme.Bad),
+            _ when inCar.sessionPenalty is { hasActivePenalty: true, state: SessionPenalty.State.Underway } => (
+                Glyph.AlertOctagon,
+                BannerTexts.DriveThrough,
+                Theme.Bad
+            ),
             _ when inCar.ERSController.mode == ERSController.Mode.Hybrid => (Glyph.Leaf, null, UISessionERSWidget.HybridColor),
             _ when inCar.ERSController.mode == ERSController.Mode.Power => (Glyph.Flash, null, UISessionERSWidget.PowerColor),
             _ => null,
