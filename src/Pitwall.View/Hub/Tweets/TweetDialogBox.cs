@@ -6,7 +6,7 @@ public sealed class TweetDialogBox : UIDialogBox
     private readonly DialogFrame mFrame = new(inWidth: 1040f);
     private readonly SenderPicture mPicture = new();
     private readonly SenderHeading mHeading = new();
-    private readonly Label mText = new Label(Theme.Lead with { size = 25f }).Wrap();
+    private readonly Label mText = new Label(Theme.Lead with { size = 28f }).Wrap();
     private readonly TweetDecorationBanner mDecoration = new();
     private readonly Button mCloseAll = new(TweetTexts.CloseAll, CloseAndSendTweetsToMail, inIcon: Glyph.EmailArrowRightOutline);
     private Widget mTweet = null!;
