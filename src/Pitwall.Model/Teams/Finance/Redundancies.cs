@@ -8,7 +8,7 @@ public sealed class Redundancies(Redundancies.Cause inCause)
         /// <summary>People go until the team breaks even, and stand-ins take their places.</summary>
         Bankruptcy,
 
-        /// <summary>Four of the six drivers go, and their seats with them.</summary>
+        /// <summary>Four of the six drivers go, and nobody replaces them.</summary>
         LeavingEndurance,
     }
 
@@ -30,8 +30,6 @@ public sealed class Redundancies(Redundancies.Cause inCause)
     public void CarryOut(Person[] inLeaving, Action inOnDone)
     {
         Array.ForEach(inLeaving, Release);
-        if (inCause == Cause.LeavingEndurance)
-            team.driverData.ShrinkArrayOnMovingFromEndurance();
         Game.instance.financeManager.UpdateAllPerRaceCosts();
 
         if (inCause == Cause.Bankruptcy)

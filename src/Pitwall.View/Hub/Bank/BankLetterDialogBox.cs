@@ -78,6 +78,8 @@ public sealed class BankPresenter : ViewService, IFinancePresenter
 
     public void ShowBankruptcy(Action inOnContinue) => dialogs.GetDialog<BankruptDialogBox>().ShowBankruptcy(inOnContinue);
 
+    public void ShowFireDriversOnLeavingEndurance(Action inOnDone) => dialogs.GetDialog<BankruptDialogBox>().ShowFireDriversOnLeavingEndurance(inOnDone);
+
     public void ExtendBankruptcy()
     {
         dialogs.GetDialog<UIBankruptcyWarningDialogBox>().Hide();

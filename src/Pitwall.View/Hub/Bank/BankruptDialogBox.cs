@@ -82,7 +82,7 @@ public sealed class BankruptStaff : Choice
     private readonly UICharacterPortrait mPortrait = new();
     private readonly Label mName = new Label(Theme.Strong).Centred();
     private readonly Label mRole = new Label(Theme.Caption).Centred();
-    private readonly UIAbilityStars mStars = new();
+    private readonly PersonStars mStars = new();
     private readonly Chip mState = new();
 
     public BankruptStaff(Action inOnToggle)

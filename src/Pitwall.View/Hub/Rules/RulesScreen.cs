@@ -2,7 +2,7 @@ using Rule = Pitwall.Model.Championships.Politics.PoliticalVotesDatabase.Politic
 
 namespace Pitwall.View.Hub.Rules;
 
-/// <summary>A championship's rules: those in force, or all that there could be.</summary>
+/// <summary>A championship's rules: those in force, or all that there could be. It is opened on a rule set.</summary>
 public sealed class RulesScreen : UIScreen
 {
     private readonly Segments mView = new(RulesTexts.AllRules, RulesTexts.AllRules);
@@ -13,7 +13,6 @@ public sealed class RulesScreen : UIScreen
     private readonly UIRuleEntry mUpcomingRule = new();
     private readonly Panel mUpcoming;
     private readonly UIGridList<UIRuleGroup> mRulesList = new(() => new UIRuleGroup(), inGap: Theme.Gap);
-    private Championship? mChampionship;
 
     public RulesScreen()
     {
@@ -23,10 +22,7 @@ public sealed class RulesScreen : UIScreen
     }
 
     private static bool isInCareer => Game.instance.stateManager.currentState is FrontendState;
-    private Championship championship => mChampionship ?? Game.instance.player.team.championship;
-
-    /// <summary>The championship to show on the next entry, in place of the player's.</summary>
-    public void SetChampionship(Championship inChampionship) => mChampionship = inChampionship;
+    private Championship championship => (data as ChampionshipRules)?.championship ?? Game.instance.player.team.championship;
 
     public override void OnEnter()
     {
@@ -38,12 +34,6 @@ public sealed class RulesScreen : UIScreen
         mLogo.SetChampionship(championship);
         (mName.text, mTrophy.sprite, mBanner.color) = (championship.name, PrizeArt.Trophy(championship.tier), Logo.Of(championship).color);
         Refresh();
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        mChampionship = null;
     }
 
     protected override Widget Build()
@@ -60,12 +50,9 @@ public sealed class RulesScreen : UIScreen
     private void Refresh()
     {
         bool showsAll = mView.index == 1;
-        mUpcoming.SetActive(!showsAll && isInCareer && championship.politicalVote != null);
+        mUpcoming.SetActive(!showsAll && isInCareer && championship.isPlayerChampionship && championship.politicalVote != null);
         if (mUpcoming.activeSelf)
-        {
-            StringVariableParser.championship = championship;
             mUpcomingRule.Setup(championship.politicalVote!.databaseEntry, inIsUpcomingRule: true);
-        }
 
         IEnumerable<Rule> rules = App.instance.database.politicalVotesDatabase.entries.Where(rule => showsAll || rule.IsRuleActive(championship));
         mRulesList.Show(rules.GroupBy(rule => rule.GetRulesGroup()), (panel, group) => panel.Setup(group, showsAll ? championship : null));
