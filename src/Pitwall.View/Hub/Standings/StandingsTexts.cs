@@ -18,7 +18,6 @@ public static class StandingsTexts
     public const string Comparison = "VKR_Frontend_StandingsComparison";
     public const string Cars = "VKR_Frontend_StandingsCars";
     public const string Staff = "VKR_Frontend_StandingsStaff";
-    public const string YourRank = "VKR_Frontend_StandingsYourRank";
     public const string Editor = "VKR_Frontend_StandingsEditor";
     public const string EditTitle = "VKR_Simulation_10000219";
     public const string ConfirmEdit = "VKR_Frontend_10004990";
