@@ -103,6 +103,11 @@ public sealed class Circuit : ReferenceCounter
         return Localisation.Localise(ChampionshipTexts.GrandPrix);
     }
 
+    /// <summary>The stats that count most here.</summary>
+    public IEnumerable<CarStats.StatType> GetKeyStats() =>
+        Enum.GetValues<CarStats.StatType>()
+            .Where(stat => CarStats.GetRelevancy(Maths.RoundToInt(trackStatsCharacteristics.GetStat(stat))) == CarStats.RelevantToCircuit.VeryImportant);
+
     public string GetTrackVariation() => ((char)('A' + (int)trackLayout)).ToString();
 
     public string GetLocationMovieString() => venue.movie;

@@ -14,13 +14,14 @@ public sealed partial class Playtest
     public void StartCareer(Championship.Series inSeries = Championship.Series.SingleSeater) => StartCareer(LowestCategory(inSeries));
 
     /// <summary>A new career on its first day at the home screen, with nothing in the way.</summary>
-    public void StartCareer(Championship.Category inCategory)
+    public void StartCareer(Championship.Category inCategory, SaveSystem.Slot inSlot = SaveSystem.Slot.One)
     {
-        app.StartCareer(SaveSystem.Slot.One);
+        app.StartCareer(inSlot);
         Settle();
         game.player.SetName("Robin", "Ashdown");
         var setup = game.stateManager.GetState<NewGameSetupState>();
         setup.category = inCategory;
+        new TeamEditVariables { teamName = "Ashdown Racing" }.ApplyChanges();
         setup.AssignPlayerTeamAndStartCareer();
         game.stateManager.SetState(EGameState.Frontend);
         Settle();

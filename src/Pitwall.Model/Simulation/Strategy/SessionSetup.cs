@@ -31,6 +31,9 @@ public partial class SessionSetup : SessionComponent
     public TyreSet tyreSet => mCurrentSetup.tyreSet;
     public int targetFuelLaps => mTargetFuelLevel;
 
+    /// <summary>Seconds that the crew has spent on its present job, or spent on its last.</summary>
+    public float workTime => MathF.Min(mSetupTimer, mSetupDuration);
+
     /// <summary>Only the player's cars have cards, and only in qualifying.</summary>
     public SetupCards? setupCards => mSetupCards;
 

@@ -15,4 +15,7 @@ public interface IFinancePresenter
 
     /// <summary>Closes whichever of the two bankruptcy dialogs is open, as the bank has granted another race.</summary>
     void ExtendBankruptcy();
+
+    /// <summary>Has the player release drivers until two are left.</summary>
+    void ShowFireDriversOnLeavingEndurance(Action inOnDone);
 }

@@ -29,7 +29,8 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         ShowTitle(inRequest);
         ShowFigures(inRequest);
         continueButtonActive = inRequest.isAffordable;
-        backButtonActive = !inRequest.isAffordable || !(inRequest.tryHideCancel || Game.instance.tutorialManager.isRunningPartBuildTutorial);
+        backButtonActive =
+            !inRequest.isAffordable || !(inRequest.tryHideCancel || Game.instance.tutorialManager.isRunningPartBuildTutorial);
         Open();
     }
 
@@ -50,7 +51,9 @@ public sealed partial class FinanceDialogBox : UIDialogBox
     private void ShowTitle(FinanceRequest inRequest)
     {
         bool isRefused = !inRequest.isAffordable;
-        string heading = Localisation.Localise(inRequest.total != 0 || inRequest.perRaceChange != 0 ? PaymentTexts.Transactions : PaymentTexts.Summary);
+        string heading = Localisation.Localise(
+            inRequest.total != 0 || inRequest.perRaceChange != 0 ? PaymentTexts.Transactions : PaymentTexts.Summary
+        );
         mFrame.title.text = isRefused ? Localisation.Localise(PaymentTexts.Refused) : inRequest.title ?? heading;
         mSubtitle.text = isRefused ? Localisation.Localise(PaymentTexts.RefusedReason) : inRequest.subtitle ?? "";
         mSubtitle.SetActive(mSubtitle.text != "");
@@ -65,8 +68,7 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         if (!isRefused)
             return;
         mBanker.Show(Sender.Of(App.instance.database.uniquePeopleDatabase.GetTheBank()));
-        StringVariableParser.stringValue1 = GameUtility.GetCurrencyString(inRequest.shortfall);
-        mShortfall.text = Localisation.Localise(PaymentTexts.OverLimit);
+        mShortfall.text = Phrase.Of(PaymentTexts.OverLimit, GameUtility.GetCurrencyString(inRequest.shortfall));
     }
 
     private void ShowFigures(FinanceRequest inRequest)

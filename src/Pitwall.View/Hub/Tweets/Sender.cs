@@ -37,6 +37,11 @@ public sealed record Sender(string name, string handle, string category, Color c
         };
     }
 
+    public static Sender Of(Dilemma inDilemma) =>
+        inDilemma.senderPerson is { } person ? Of(person)
+        : inDilemma.senderPress is { } outlet ? Of(outlet)
+        : Of(inDilemma.senderUnique!);
+
     public static Sender Of(Person inPerson)
     {
         DialogPerson kind = inPerson switch
@@ -52,16 +57,27 @@ public sealed record Sender(string name, string handle, string category, Color c
     }
 
     public static Sender Of(PressDatabase.PressDBEntry inOutlet) =>
-        OfKind(DialogPerson.MediaPerson, inOutlet.GetName(), inOutlet.GetHandle()) with { logo = Logo.Of(inOutlet) };
+        OfKind(DialogPerson.MediaPerson, inOutlet.GetName(), inOutlet.GetHandle()) with
+        {
+            logo = Logo.Of(inOutlet),
+        };
 
     public static Sender Of(UniquePeopleDatabase.UniquePeopleDBEntry inCharacter) =>
-        new(inCharacter.GetName(), inCharacter.GetHandle(), Localisation.Localise(inCharacter.GetMailCategory()), UIConstants.assistantTweet)
+        new(
+            inCharacter.GetName(),
+            inCharacter.GetHandle(),
+            Localisation.Localise(inCharacter.GetMailCategory()),
+            UIConstants.assistantTweet
+        )
         {
             character = inCharacter,
         };
 
     private static Sender OfSponsor(int inLogoIndex, string inName) =>
-        OfKind(DialogPerson.Sponsor, inName, "@" + inName.Replace(" ", "")) with { logo = Logo.Of(Logo.Kind.Sponsor, inLogoIndex, inName) };
+        OfKind(DialogPerson.Sponsor, inName, "@" + inName.Replace(" ", "")) with
+        {
+            logo = Logo.Of(Logo.Kind.Sponsor, inLogoIndex, inName),
+        };
 
     private static Sender OfKind(DialogPerson inKind, string inName, string inHandle, Person? inPerson = null) =>
         new(

@@ -15,6 +15,9 @@ public sealed class SenderPicture : Slant
         Add([mPortrait.Margin(new Insets(0f, inIsThumbnail ? 0f : Theme.Gap, 0f, 0f)), mLogo.Margin(inIsThumbnail ? 10f : 56f)]);
     }
 
+    /// <summary>False leaves the picture standing on whatever is behind it.</summary>
+    public bool hasBackdrop { get; init; } = true;
+
     public void Show(Sender inSender)
     {
         color = inSender.logo?.color ?? inSender.color;
@@ -26,5 +29,11 @@ public sealed class SenderPicture : Slant
             mPortrait.SetPortrait(person);
         else
             mPortrait.SetCharacter(inSender.character!);
+    }
+
+    protected override void Draw(Painter inPainter)
+    {
+        if (hasBackdrop)
+            base.Draw(inPainter);
     }
 }
