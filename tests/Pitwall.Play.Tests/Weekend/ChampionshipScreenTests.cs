@@ -16,12 +16,12 @@ public sealed class ChampionshipScreenTests : IDisposable
         mPlay.Click(StandingsTexts.Edit);
         mPlay.Click(nameof(ChampionshipRules.RuleType.SpecBrakes));
         mPlay.Continue();
-        mPlay.Click(PopupTexts.No);
+        mPlay.Back();
         Assert.False(rules.IsSpecPart(CarPart.PartType.Brakes));
 
         int[] points = [.. rules.points];
         mPlay.Continue();
-        mPlay.Click(PopupTexts.Yes);
+        mPlay.Continue();
         mPlay.WaitFor<StandingsScreen>();
         Assert.True(rules.IsSpecPart(CarPart.PartType.Brakes));
         Assert.Equal(points, rules.points);
@@ -31,15 +31,17 @@ public sealed class ChampionshipScreenTests : IDisposable
     public void TheTeamCannotTravelUntilItHasPickedItsRaceSponsor()
     {
         SponsorController sponsors = mPlay.team.sponsorController;
-        Sponsor sponsor = mPlay.game.sponsorManager.sponsors.First(each => each.hasBonusPayment && sponsors.activeSlots[each.slotIndex] == null);
+        Sponsor sponsor = mPlay.game.sponsorManager.sponsors.First(each =>
+            each.hasBonusPayment && sponsors.activeSlots[each.slotIndex] == null
+        );
         sponsors.SignContract(sponsors.GetSponsorContract(sponsor), inSuppressTweet: true);
         mPlay.SkipUntil(FrontendState.IsRaceWeekend);
         mPlay.Open<TravelArrangementsScreen>();
-        mPlay.Click("SponsorObjective");
-        mPlay.Click("SponsorObjective");
+        mPlay.Click(mPlay.All<Choice>()[0]);
+        mPlay.Click(mPlay.All<Choice>()[0]);
         Assert.False(mPlay.TryClick("Continue"));
 
-        mPlay.Click("SponsorObjective");
+        mPlay.Click(mPlay.All<Choice>()[0]);
         mPlay.Continue();
         Assert.Equal(sponsors.GetEventBonusSponsors()[0], sponsors.GetRaceSponsor());
     }

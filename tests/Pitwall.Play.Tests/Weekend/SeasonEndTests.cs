@@ -44,12 +44,13 @@ public sealed class SeasonEndTests : IDisposable
     public void AMoveInterruptedByAReloadHappensAndPaysOnce(Championship.Category inFrom, Championship.Category inTo, int inDrivers)
     {
         mPlay.StartCareer(inFrom);
+        mPlay.app.playerExperience.SetTopTierUnlocked(mPlay.team.championship.tier, false);
         mPlay.SkipToWinningSeasonEnd();
         mPlayer.PlayUntil<ChooseSeriesScreen>();
         mPlay.Wait(2f);
         mPlay.Click($"{inTo}");
         mPlay.Continue();
-        mPlay.Click(PopupTexts.Yes);
+        mPlay.Continue();
         long expected = balance + mPlay.team.championship.promotionBonus;
 
         mPlay.SaveAndLoad();
