@@ -3,7 +3,7 @@ namespace Pitwall.Model.People.Hiring;
 /// <summary>Filters and sorts the drivers whom the player could approach.</summary>
 public sealed class ScoutingSearch
 {
-    public enum View
+    public enum Scope
     {
         All,
         Interested,
@@ -37,7 +37,7 @@ public sealed class ScoutingSearch
     private const int RECOMMENDED_FOR_RATING = 3;
     private const int RECOMMENDED_FOR_PROMISE = 2;
 
-    public View view = View.Recommended;
+    public Scope view = Scope.Recommended;
     public AgeBand age;
     public Championship.Series? series;
     public float maxRating01 = 1f;
@@ -77,14 +77,17 @@ public sealed class ScoutingSearch
     /// <summary>Picking the same column again turns it round. Ratings, money and dates start from the top.</summary>
     public void SortBy(SortKey inKey)
     {
-        isAscending = inKey == sortKey ? !isAscending : inKey is not (SortKey.Ability or SortKey.RaceCost or SortKey.BreakClause or SortKey.ContractEnds);
+        isAscending =
+            inKey == sortKey
+                ? !isAscending
+                : inKey is not (SortKey.Ability or SortKey.RaceCost or SortKey.BreakClause or SortKey.ContractEnds);
         sortKey = inKey;
     }
 
     public List<Driver> Run()
     {
         IEnumerable<Driver> matches = Game.instance.driverManager.GetEntityList().Where(Matches);
-        List<Driver> drivers = view == View.Recommended ? Recommend(matches) : [.. matches];
+        List<Driver> drivers = view == Scope.Recommended ? Recommend(matches) : [.. matches];
         Action<List<Driver>, bool> sort = sortKey switch
         {
             SortKey.Name => Person.SortByName,
@@ -111,6 +114,6 @@ public sealed class ScoutingSearch
             && inDriver.GetAge() <= oldest
             && (series is null || inDriver.PrefersSeries(series.Value))
             && inDriver.stats.GetRating01() <= maxRating01
-            && (view == View.All || (view == View.Favourited ? inDriver.isShortlisted : inDriver.contract.WantsToNegotiateWithPlayer()));
+            && (view == Scope.All || (view == Scope.Favourited ? inDriver.isShortlisted : inDriver.contract.WantsToNegotiateWithPlayer()));
     }
 }

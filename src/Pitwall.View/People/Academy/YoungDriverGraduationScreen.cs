@@ -19,7 +19,11 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
     {
         screenName = AcademyTexts.Graduation;
         navBarSettings = ContractNegotiationScreen.DealBar(AcademyTexts.ReleaseAll) with { showBackButton = false };
-        mClass = new(() => new YoungDriverChoice(AcademyTexts.OfferSeat, AcademyTexts.Chosen, mPick), YoungDriverProgramme.NUM_YOUNG_DRIVERS, Theme.Gap);
+        mClass = new(
+            () => new YoungDriverChoice(AcademyTexts.OfferSeat, AcademyTexts.Chosen, mPick),
+            YoungDriverProgramme.NUM_YOUNG_DRIVERS,
+            Theme.Gap
+        );
     }
 
     public Step step { get; private set; }
@@ -43,14 +47,18 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
         else if (step == Step.Stats)
             RevealMarketability();
         else if (chosen is { } youngDriver)
-            Confirm(AcademyTexts.SignTitle, PeopleWords.About(AcademyTexts.AskSign, youngDriver), () => StartRoutine(RevealStats(youngDriver)));
+            Confirm(
+                AcademyTexts.SignTitle,
+                PeopleWords.About(AcademyTexts.AskSign, youngDriver),
+                () => StartRoutine(RevealStats(youngDriver))
+            );
         else
             Confirm(AcademyTexts.ReleaseAllTitle, AcademyTexts.AskReleaseAll, () => programme.ReleaseAll(MoveOn));
 
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    /// <summary>On with the winter. The market's first round waits for the player to be back at home.</summary>
+    /// <summary>On with the winter.</summary>
     public static void MoveOn()
     {
         ui.ClearNavigationStacks();

@@ -19,8 +19,14 @@ public sealed class PersonActions : Column
     {
         mIsCompact = inIsCompact;
         mDetails = Tool(Glyph.CardAccountDetails, PersonTexts.Details, () => ui.ChangeScreen<StaffScreen>(mPerson)).Named("Details");
-        mPoints = Tool(Glyph.TrendingUp, PersonTexts.SpendPoints, () => dialogs.GetDialog<DistributePointsDialog>().Show((Driver)mPerson)).Named("SpendPoints");
-        mInfluence = Tool(Glyph.Handshake, PersonTexts.Influence, () => dialogs.GetDialog<InfluenceDriversDialogBox>().Show((Driver)mPerson)).Named("InfluenceDriver");
+        mPoints = Tool(Glyph.TrendingUp, PersonTexts.SpendPoints, () => dialogs.GetDialog<DistributePointsDialog>().Show((Driver)mPerson))
+            .Named("SpendPoints");
+        mInfluence = Tool(
+                Glyph.Handshake,
+                PersonTexts.Influence,
+                () => dialogs.GetDialog<InfluenceDriversDialogBox>().Show((Driver)mPerson)
+            )
+            .Named("InfluenceDriver");
         mPoints.Add(mPointsCount.With(badge => badge.offset = new Vector2(6f, -10f)));
         mInfluence.Add(mInfluenceCount.With(badge => badge.offset = new Vector2(6f, -10f)));
         mFire = new Button(null, OnFireStaffButton, Button.Kind.Danger).Named("Fire").Grow();
@@ -46,14 +52,22 @@ public sealed class PersonActions : Column
         mPointsCount.count = isOurs ? driver?.improvement.pointsToSpend ?? 0 : 0;
         mPoints.SetActive(mPointsCount.count > 0);
         mInfluence.SetActive(driver is not null && !isTemporary && !mIsCompact);
-        mInfluenceCount.count = driver is null ? 0 : InfluenceDriversDialogBox.GetActions(driver).Count(action => action.CanExecuteAction(driver));
+        mInfluenceCount.count = driver is null
+            ? 0
+            : InfluenceDriversDialogBox.GetActions(driver).Count(action => action.CanExecuteAction(driver));
         mFire.SetActive(isOurs);
         mFire.label.key = isTemporary ? PersonTexts.Replace : PersonTexts.Fire;
         mFire.kind = isTemporary ? Button.Kind.Primary : Button.Kind.Danger;
         mFire.Require(driver is null || !Game.instance.challengeManager.isNoSponsors, PersonTexts.CannotFire);
         mRenew.SetActive(!isTemporary && (isOurs || driver is not null));
-        mRenew.label.key = driver is null ? PersonTexts.RenewStaff : isOurs ? PersonTexts.RenewDriver : PersonTexts.Approach;
-        mRenew.Require(driver?.contract.WantsToNegotiateWithPlayer() ?? inPerson.GetBaseContract()!.IsExpiringSoon(), PersonTexts.TooEarlyToRenew);
+        mRenew.label.key =
+            driver is null ? PersonTexts.RenewStaff
+            : isOurs ? PersonTexts.RenewDriver
+            : PersonTexts.Approach;
+        mRenew.Require(
+            driver?.contract.WantsToNegotiateWithPlayer() ?? inPerson.GetBaseContract()!.IsExpiringSoon(),
+            PersonTexts.TooEarlyToRenew
+        );
         mNotInterested.SetActive(driver is not null && !isTemporary && !mRenew.interactable && !mIsCompact);
         if (driver is null || mRenew.interactable)
             return;
@@ -65,7 +79,8 @@ public sealed class PersonActions : Column
     private static string ExplainRefusal(Driver inDriver) =>
         inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
         : inDriver.contract.HasRecentlySignedContract() ? PeopleWords.About(PersonTexts.JustSigned, inDriver)
-        : inDriver.contract.IsOnNegotiationCooldown() ? PeopleWords.WithNumber(PersonTexts.Offended, inDriver.contract.GetCooldownDaysRemaining())
+        : inDriver.contract.IsOnNegotiationCooldown()
+            ? PeopleWords.WithNumber(PersonTexts.Offended, inDriver.contract.GetCooldownDaysRemaining())
         : PeopleWords.About(PersonTexts.NotInterested, inDriver);
 
     private IconButton Tool(Sprite inIcon, string inTipKey, Action inOnClick) =>
@@ -78,7 +93,7 @@ public sealed class PersonActions : Column
         else if (mPerson is Driver)
             ui.ChangeScreen<ScoutingScreen>();
         else
-            StaffJobApplicationsScreen.Open(mPerson is Engineer ? StaffJobApplicationsScreen.ScreenState.Engineers : StaffJobApplicationsScreen.ScreenState.Mechanics);
+            StaffJobApplicationsScreen.Open(mPerson is Engineer ? StaffController.StaffRole.Engineer : StaffController.StaffRole.Mechanic);
     }
 
     private void OnRenewContractButton()

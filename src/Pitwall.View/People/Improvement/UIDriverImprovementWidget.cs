@@ -17,9 +17,16 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         mDriver = inDriver;
         mTotal = new Label(inIsCompact ? Theme.Title : Theme.Display).At(Anchor.Centre);
         mProgress = new Ring(null, inIsCompact ? 76f : 104f, Theme.Accent) { mTotal };
-        mSpend = new Button(PersonTexts.SpendPoints, () => UIManager.instance.dialogBoxManager.GetDialog<DistributePointsDialog>().Show(inDriver));
+        mSpend = new Button(
+            PersonTexts.SpendPoints,
+            () => UIManager.instance.dialogBoxManager.GetDialog<DistributePointsDialog>().Show(inDriver)
+        );
         bool canImprove = inDriver.improvement.pointsToSpend > 0 || inDriver.stats.GetPotentialRemaining() > 0;
-        var words = new Column(Theme.TinyGap) { new Label(Theme.Muted, canImprove ? ImprovementTexts.PointsToSpend : ImprovementTexts.Maxed), mGained };
+        var words = new Column(Theme.TinyGap)
+        {
+            new Label(Theme.Muted, canImprove ? ImprovementTexts.PointsToSpend : ImprovementTexts.Maxed),
+            mGained,
+        };
         Append(new Row(Theme.Gap) { mProgress, words.Grow().AlignY(Align.Centre), mSpend.Small().Named("SpendPoints") });
         header.Add(BuildResult(inIsCompact));
         ShowTraitChange(inIsCompact);
@@ -50,7 +57,11 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         }
 
         var trait = new PersonalityTrait(id - 1);
-        var marker = new Chip(isNew ? ImprovementTexts.NewTrait : ImprovementTexts.LostTrait, isNew ? Theme.Info : Theme.Quiet, inIsSolid: true);
+        var marker = new Chip(
+            isNew ? ImprovementTexts.NewTrait : ImprovementTexts.LostTrait,
+            isNew ? Theme.Info : Theme.Quiet,
+            inIsSolid: true
+        );
         var line = new IconLabel(PeopleArt.Trait(id), Theme.Strong, trait.nameID, PeopleArt.ColorOf(trait));
         var details = new UIPersonalityTrait();
         if (isNew)
@@ -58,14 +69,19 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         else
             details.SetupExpired(trait, mDriver);
 
-        Append(new Card { new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) } });
+        Append(
+            new Card
+            {
+                new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) },
+            }
+        );
     }
 
     private IEnumerator AnimateDriverImprovementChanges()
     {
         DriverImprovement improvement = mDriver.improvement;
         yield return null;
-        yield return Wait.Until(() => !UIManager.instance.dialogBoxManager.isAnyDialogOpen);
+        yield return Wait.Until(() => UIManager.instance.dialogBoxManager.topmost is null);
         for (int gained = 1; gained <= improvement.pointsToAnimate; gained++)
         {
             yield return FillTo(1f);
@@ -90,6 +106,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         mTotal.text = $"{total}";
         mSpend.SetActive(total > 0);
         mGained.SetActive(inGained > 0);
-        mGained.text = $"{PeopleWords.Signed(inGained)} {Localisation.Localise(inGained == 1 ? ImprovementTexts.PointGained : ImprovementTexts.PointsGained)}";
+        mGained.text =
+            $"{PeopleWords.Signed(inGained)} {Localisation.Localise(inGained == 1 ? ImprovementTexts.PointGained : ImprovementTexts.PointsGained)}";
     }
 }

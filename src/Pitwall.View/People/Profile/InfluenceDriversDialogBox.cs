@@ -1,4 +1,4 @@
-using static Pitwall.Model.Teams.Influence.InfluenceAction;
+using static Pitwall.Model.Championships.Influence.InfluenceAction;
 
 namespace Pitwall.View.People.Profile;
 
@@ -41,14 +41,24 @@ public sealed class InfluenceDriversDialogBox : UIDialogBox
             _ => Glyph.HandHeart,
         };
         var button = new UIInfluenceActionButton(inAction.influenceType);
-        button.Setup(inDriver, ui.RefreshCurrentPage);
+        button.Setup(inDriver);
         button.OnClick += Hide;
-        var words = new Column(Theme.TinyGap) { Line(Theme.Heading, inAction.GetDialogTitle()), Line(Theme.Muted, inAction.GetDescriptionString()) };
+        var words = new Column(Theme.TinyGap)
+        {
+            Line(Theme.Heading, inAction.GetDialogTitle()),
+            Line(Theme.Muted, inAction.GetDescriptionString()),
+        };
         if (!inAction.CanExecuteAction(inDriver))
             words.Add(Line(Theme.Tag, inAction.GetCantExecuteString(inDriver)).Tint(Theme.Warning));
 
-        return new ListRow(Theme.Gap) { new IconDisc(icon, inTint: UIConstants.influence).Fill(Theme.Panel, Theme.Round), words.Grow().AlignY(Align.Centre), button.Width(260f).AlignY(Align.Centre) }.Grow();
+        return new ListRow(Theme.Gap)
+        {
+            new IconDisc(icon, inTint: UIConstants.influence).Fill(Theme.Panel, Theme.Round),
+            words.Grow().AlignY(Align.Centre),
+            button.Width(260f).AlignY(Align.Centre),
+        }.Grow();
 
-        Label Line(TextStyle inStyle, string inKey) => new Label(inStyle) { text = inKey.Length > 0 ? PeopleWords.About(inKey, inDriver) : "" }.Wrap();
+        Label Line(TextStyle inStyle, string inKey) =>
+            new Label(inStyle) { text = inKey.Length > 0 ? PeopleWords.About(inKey, inDriver) : "" }.Wrap();
     }
 }

@@ -2,7 +2,7 @@ namespace Pitwall.View.People.Roster;
 
 public sealed class AllDriversScreen : UIScreen
 {
-    private readonly Grid mSeats = new Grid(Team.carCount, Theme.Gap) { fillsHeight = true };
+    private readonly Grid mSeats = new Grid(CarManager.carCount, Theme.Gap) { fillsHeight = true };
     private readonly UIGridList<CarRanking> mCars = new(() => new CarRanking(), inGap: Theme.Gap);
     private readonly UIGridList<AllDriversYoungDriverWidget> mYoungDrivers = new(() => new AllDriversYoungDriverWidget());
     private readonly EmptyState mNoYoungDrivers = new(Glyph.School, AcademyTexts.NoProgramme);
@@ -30,8 +30,12 @@ public sealed class AllDriversScreen : UIScreen
             mSeats.Grow(),
             new Column(Theme.Gap)
             {
-                new Panel(RosterTexts.Cars) { mCars }.Pad(Theme.Gap).Grow(),
-                new Panel(AcademyTexts.Title) { new Widget { mYoungDrivers.Stretch(), mNoYoungDrivers }.Grow() }.Pad(Theme.Gap).Grow(),
+                new Panel(RosterTexts.Cars) { mCars }
+                    .Pad(Theme.Gap)
+                    .Grow(),
+                new Panel(AcademyTexts.Title) { new Widget { mYoungDrivers.Stretch(), mNoYoungDrivers }.Grow() }
+                    .Pad(Theme.Gap)
+                    .Grow(),
             }.Width(300f),
         };
 
@@ -39,8 +43,10 @@ public sealed class AllDriversScreen : UIScreen
     {
         mSwapping = inDriver;
         mSeats.DestroyChildren();
-        mSeats.columns = team.RacesEndurance() ? team.driverData.driverCountPerCar : Team.carCount;
-        mSeats.Add(team.driverData.GetDriversInCar(Team.firstCar).Concat(team.driverData.GetDriversInCar(Team.secondCar)).Select(BuildSeat));
+        mSeats.columns = team.RacesEndurance() ? team.driverData.driverCountPerCar : CarManager.carCount;
+        mSeats.Add(
+            team.driverData.GetDriversInCar(Team.firstCar).Concat(team.driverData.GetDriversInCar(Team.secondCar)).Select(BuildSeat)
+        );
     }
 
     private UIPersonSummaryWidget BuildSeat(Driver inDriver)
@@ -53,7 +59,9 @@ public sealed class AllDriversScreen : UIScreen
         card.Setup(inDriver);
         actions.Setup(inDriver);
         if (isCrew)
-            actions.buttons.Add(new IconButton(Glyph.SwapVertical, () => SetSwapping(inDriver)).Tip(RosterTexts.SwapSeat).Named("SwapSeat"));
+            actions.buttons.Add(
+                new IconButton(Glyph.SwapVertical, () => SetSwapping(inDriver)).Tip(RosterTexts.SwapSeat).Named("SwapSeat")
+            );
 
         return card.Append(
             mSwapping is null ? actions

@@ -1,12 +1,11 @@
-
 namespace Pitwall.View.People.Roster;
 
 public sealed class AllStaffScreen : UIScreen
 {
     private readonly UIGridList<StaffCard> mEngineers = new(() => new StaffCard(), Team.playerEngineerCount, Theme.Gap);
     private readonly UIGridList<StaffCard> mMechanics = new(() => new StaffCard(), Team.playerMechanicCount, Theme.Gap);
-    private readonly FindStaffButton mFindEngineers = new FindStaffButton(StaffJobApplicationsScreen.ScreenState.Engineers).Named("FindEngineers");
-    private readonly FindStaffButton mFindMechanics = new FindStaffButton(StaffJobApplicationsScreen.ScreenState.Mechanics).Named("FindMechanics");
+    private readonly FindStaffButton mFindEngineers = new FindStaffButton(StaffController.StaffRole.Engineer).Named("FindEngineers");
+    private readonly FindStaffButton mFindMechanics = new FindStaffButton(StaffController.StaffRole.Mechanic).Named("FindMechanics");
 
     public AllStaffScreen() => screenName = RosterTexts.Staff;
 
@@ -28,12 +27,21 @@ public sealed class AllStaffScreen : UIScreen
         new Row(Theme.Margin)
         {
             Department(RosterTexts.Engineers, mEngineers, mFindEngineers).Grow(Team.playerEngineerCount),
-            Department(RosterTexts.Mechanics, mMechanics, new Button(RosterTexts.SwapCars, OnSwapMechanicButton, inIcon: Glyph.SwapHorizontal).Small(), mFindMechanics)
+            Department(
+                    RosterTexts.Mechanics,
+                    mMechanics,
+                    new Button(RosterTexts.SwapCars, OnSwapMechanicButton, inIcon: Glyph.SwapHorizontal).Small(),
+                    mFindMechanics
+                )
                 .Grow(Team.playerMechanicCount),
         };
 
     private static Column Department(string inTitleKey, UIGridList<StaffCard> inCards, params Widget[] inButtons) =>
-        new(Theme.SmallGap) { new Row(Theme.SmallGap) { new Label(Theme.Title, inTitleKey).Grow(), inButtons }, inCards.Stretch().Grow() };
+        new(Theme.SmallGap)
+        {
+            new Row(Theme.SmallGap) { new Label(Theme.Title, inTitleKey).Grow(), inButtons },
+            inCards.Stretch().Grow(),
+        };
 
     private void OnSwapMechanicButton()
     {
@@ -56,7 +64,8 @@ public sealed class AllStaffScreen : UIScreen
         }
     }
 
-    private sealed class FindStaffButton(StaffJobApplicationsScreen.ScreenState inKind) : Button(null, () => StaffJobApplicationsScreen.Open(inKind), Kind.Regular, Glyph.AccountSearch)
+    private sealed class FindStaffButton(StaffController.StaffRole inKind)
+        : Button(null, () => StaffJobApplicationsScreen.Open(inKind), Kind.Regular, Glyph.AccountSearch)
     {
         public void ShowCount(int inApplicants)
         {

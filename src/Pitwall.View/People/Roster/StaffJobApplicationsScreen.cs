@@ -2,12 +2,6 @@ namespace Pitwall.View.People.Roster;
 
 public sealed class StaffJobApplicationsScreen : UIScreen
 {
-    public enum ScreenState
-    {
-        Engineers,
-        Mechanics,
-    }
-
     private const int SLOTS = EngineerContractController.APPLICANT_COUNT;
 
     private readonly Segments mKinds = new(RosterTexts.Engineers, RosterTexts.Mechanics);
@@ -16,13 +10,13 @@ public sealed class StaffJobApplicationsScreen : UIScreen
 
     public StaffJobApplicationsScreen() => screenName = RosterTexts.Staff;
 
-    public static void Open(ScreenState inState)
+    public static void Open(StaffController.StaffRole inState)
     {
         ui.GetScreen<StaffJobApplicationsScreen>().SetState(inState);
         ui.ChangeScreen<StaffJobApplicationsScreen>();
     }
 
-    public void SetState(ScreenState inState) => mKinds.SelectSilently((int)inState);
+    public void SetState(StaffController.StaffRole inState) => mKinds.SelectSilently((int)inState);
 
     public override void OnEnter()
     {
@@ -30,15 +24,17 @@ public sealed class StaffJobApplicationsScreen : UIScreen
         ShowPool();
     }
 
-    /// <summary>A rejection or a favour may have changed the pool.</summary>
-    public void ShowPool()
+    private void ShowPool()
     {
         Team team = Game.instance.player.team;
-        var state = (ScreenState)mKinds.index;
-        IReadOnlyList<StaffMember> pool = state == ScreenState.Engineers ? team.engineerContractController.applicantEngineers : team.mechanicContractController.applicantMechanics;
+        var state = (StaffController.StaffRole)mKinds.index;
+        IReadOnlyList<StaffMember> pool =
+            state == StaffController.StaffRole.Engineer
+                ? team.engineerContractController.applicantEngineers
+                : team.mechanicContractController.applicantMechanics;
         Game.instance.notificationManager.ResetNotification(NotificationsManager.Notification.EngineerApplications);
         mPoolState.key = pool.Count >= SLOTS ? RosterTexts.PoolFull : RosterTexts.PoolOpen;
-        mStaffList.Show(Enumerable.Range(0, SLOTS), (entry, slot) => entry.Setup(pool.ElementAtOrDefault(slot), state, ShowPool));
+        mStaffList.Show(Enumerable.Range(0, SLOTS), (entry, slot) => entry.Setup(pool.ElementAtOrDefault(slot), state));
     }
 
     protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Staff();

@@ -11,12 +11,18 @@ public sealed class UIStaffApplicationEntry : Widget
 
     public UIStaffApplicationEntry()
     {
-        mCard.Append(new ButtonRow { new Button(RosterTexts.Reject, RejectPerson, Button.Kind.Danger).Small(), Button.Primary(RosterTexts.Hire, HirePerson).Small() });
+        mCard.Append(
+            new ButtonRow
+            {
+                new Button(RosterTexts.Reject, RejectPerson, Button.Kind.Danger).Small(),
+                Button.Primary(RosterTexts.Hire, HirePerson).Small(),
+            }
+        );
         mEmpty.Add([new EmptyState(Glyph.AccountPlus, RosterTexts.EmptySlot).Grow(), mEngineerFavour, mMechanicFavour]);
         Add([mCard, mRejected, mEmpty.Pad(Theme.Gap)]);
     }
 
-    public void Setup(StaffMember? inApplicant, StaffJobApplicationsScreen.ScreenState inState, Action inOnPoolChanged)
+    public void Setup(StaffMember? inApplicant, StaffController.StaffRole inState)
     {
         SetRejected(false);
         mCard.SetActive(inApplicant is not null);
@@ -27,10 +33,10 @@ public sealed class UIStaffApplicationEntry : Widget
             return;
         }
 
-        bool isEngineer = inState == StaffJobApplicationsScreen.ScreenState.Engineers;
+        bool isEngineer = inState == StaffController.StaffRole.Engineer;
         mEngineerFavour.SetActive(isEngineer);
         mMechanicFavour.SetActive(!isEngineer);
-        (isEngineer ? mEngineerFavour : mMechanicFavour).Setup(null, inOnPoolChanged);
+        (isEngineer ? mEngineerFavour : mMechanicFavour).Setup();
     }
 
     private void HirePerson() => UIManager.instance.ChangeScreen<ReplaceStaffScreen>(mCard.person);
