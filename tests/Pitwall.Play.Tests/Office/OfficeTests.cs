@@ -46,7 +46,7 @@ public sealed class OfficeTests : IDisposable
         mPlay.SkipRaces(1);
         SponsorController sponsors = mPlay.team.sponsorController;
         SponsorContract offer = Enumerable.Range(0, 6).SelectMany(sponsors.GetOffersForSlot).First(deal => deal.GetUpFrontPayment() > 0);
-        long Earned() => mPlay.game.player.playerStats.sponsorMoneyEarnt;
+        long Earned() => mPlay.game.player.playerStats.sponsorshipEarnings;
         var (balance, earned) = (finance.GetBalance(), Earned());
 
         mPlay.Open<SponsorsScreen>();
