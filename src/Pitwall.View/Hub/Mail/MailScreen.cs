@@ -6,7 +6,7 @@ public sealed class MailScreen : UIScreen
     private readonly ToggleGroup mSelection = new();
     private readonly UIGridList<UIMailScreenEntry> mEntries;
     private readonly ScrollView mScroll = new();
-    private readonly Slant mBackdrop = new(0.6f);
+    private readonly Slant mBackdrop = new(0.54f);
     private readonly SenderPicture mPicture = new() { hasBackdrop = false };
     private readonly SenderHeading mHeading = new();
     private readonly Label mMessage = new Label(Theme.Lead with { size = 30f }).Wrap();
@@ -48,9 +48,9 @@ public sealed class MailScreen : UIScreen
     {
         mScroll.Add(mEntries);
         var sender = new Column(Theme.Gap) { mHeading, mTime }.AlignY(Align.Centre).Margin(32f, 0f);
-        mBackdrop.Fill(Theme.Panel, Theme.Radius).Add(new Row { sender.Grow(0.6f), mPicture.Grow(0.4f) });
+        mBackdrop.Fill(Theme.Panel, Theme.Radius).Add(new Row { sender.Grow(0.52f), mPicture.Grow(0.48f) });
         var letter = new Row(Theme.Gap) { new Icon(Glyph.FormatQuoteOpen, 64f, Theme.Lifted).AlignY(Align.Start), mMessage.Margin(0f, 12f).Grow() };
-        var reader = new Column(Theme.Gap) { mBackdrop.Grow(1.2f), letter.Fill(Theme.Panel, Theme.Radius).Pad(32f).Grow() };
+        var reader = new Column(Theme.Gap) { mBackdrop.Grow(), letter.Fill(Theme.Panel, Theme.Radius).Pad(32f).Height(280f) };
         mInbox.Add([new Panel(MailTexts.Inbox) { mScroll.Grow() }.Width(640f), reader.Grow()]);
         return new Widget { mInbox, mEmpty };
     }

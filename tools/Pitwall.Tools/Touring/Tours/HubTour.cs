@@ -30,8 +30,10 @@ public sealed class HubTour : ITour
         yield return "hub-console";
         inPlay.Press(Key.Console);
 
-        new Autoplayer(inPlay) { isDiligent = false }.PlayUntil(() => inPlay.front is CalendarDialogBox && inPlay.game.player.isRaceEventWeek);
-        inPlay.Wait(1.9f);
+        new Autoplayer(inPlay) { isDiligent = false }.PlayUntil(() =>
+            inPlay.front is CalendarDialogBox && inPlay.game.player.isRaceEventWeek
+        );
+        inPlay.Wait(0.8f);
         yield return "hub-calendar-dialog";
         inPlay.dialogs.HideAll();
     }
@@ -57,7 +59,9 @@ public sealed class HubTour : ITour
                         Transaction.Group.Headquarters,
                         (Transaction.Type)(index % 2),
                         Localisation.Localise(item),
-                        -10_000, index)
+                        -10_000,
+                        index
+                    )
             ),
         ];
         inPlay.game.financeManager.ProcessTransactions(null, null, bill);
@@ -80,7 +84,7 @@ public sealed class HubTour : ITour
         inPlay.SkipRaces(3);
         ComeHome(inPlay);
         Game game = inPlay.game;
-        
+
         game.partBuilder.partsInProgress.Add(new() { part = new CarPart(CarPart.PartType.FrontWing, 100, 50), weeksToCompletion = 1 });
         game.headquarters.BuyUpgrade(Enum.GetValues<Headquarters.Upgrade>().First(game.headquarters.CanStart), 1);
         game.player.XPRewards.Add(2);
