@@ -23,16 +23,16 @@ public sealed class PitWallTests : IDisposable
         mPlay.Continue();
         Assert.IsType<PreRaceSessionScreen>(mPlay.front);
 
-        mPlay.Click("Bonus2");
+        mPlay.Click(mPlay.All<UIMechanicBonusSelectionWidget>()[0].FindAll<Choice>()[2]);
         TyreSet fitted = car.setup.tyreSet;
-        mPlay.Click("ChangeSetup");
+        mPlay.Click(mPlay.All<UIPreRaceDriverDetails>()[0].changeSetupButton);
         mPlay.Click("WetsTyres");
         mPlay.Back();
         Assert.IsType<PreRaceSessionScreen>(mPlay.front);
         Assert.Same(fitted, car.setup.tyreSet);
         Assert.False(car.setup.IsChanging());
 
-        mPlay.Click("ChangeSetup");
+        mPlay.Click(mPlay.All<UIPreRaceDriverDetails>()[0].changeSetupButton);
         mPlay.Click("SecondTyres");
         mPlay.Continue();
         Assert.Equal(SessionStrategy.TyreOption.Second, car.setup.tyreSet.tyreOption);
@@ -45,10 +45,11 @@ public sealed class PitWallTests : IDisposable
 
     [Theory]
     [InlineData(Championship.Category.Phoenix200)]
-    [InlineData(Championship.Category.InternationalEnduranceCupClassB)]
+    [InlineData(Championship.Category.OpenWheelRookies)]
     public void TheFuelShownIsTheFuelLoaded(Championship.Category inCategory)
     {
-        mPlay.StartSingleRace(inCategory);
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.championship.category = inCategory;
         mPlay.game.sessionManager.rules.isRefuelingOn = true;
         foreach (string[] clicks in new string[][] { [], ["SecondTyres"], ["RemoveFuel", "RemoveFuel", "AddFuel"] })
         {
@@ -165,7 +166,12 @@ public sealed class PitWallTests : IDisposable
     {
         (TyreSet.Compound soft, TyreSet.Compound hard) = (TyreSet.Compound.Soft, TyreSet.Compound.Hard);
         var stints = new[] { (soft, 4, false), (soft, 3, false), (hard, 9, true), (soft, 0, true) }.Select(
-            stint => new SessionStints.SessionStintData { tyreCompound = stint.Item1, lapCount = stint.Item2, changedTyres = stint.Item3 }
+            stint => new SessionStints.SessionStintData
+            {
+                tyreCompound = stint.Item1,
+                lapCount = stint.Item2,
+                changedTyres = stint.Item3,
+            }
         );
         Assert.Equal([new TyreRun(soft, 0, 7), new TyreRun(hard, 7, 5)], TyreRun.From(stints, 12));
     }

@@ -16,8 +16,18 @@ public sealed class DriverBanner : Widget
         Add(
             new Column
             {
-                new Widget { mWedge, mPortrait.Margin(new Insets(4f, 12f, 120f, 0f)), new Column { mCar, mPosition }.Margin(Theme.Gap).At(Anchor.TopRight) }.Grow(),
-                new Row(10f) { mFlag, mName.Grow() }.Height(48f).Pad(Theme.Gap, 0f).Fill(Theme.Lifted),
+                new Widget
+                {
+                    mWedge,
+                    mPortrait.Margin(new Insets(4f, 12f, 64f, 0f)),
+                    new Column { mCar, mPosition }
+                        .Margin(Theme.Gap)
+                        .At(Anchor.TopRight),
+                }.Grow(),
+                new Row(10f) { mFlag, mName.Grow() }
+                    .Height(48f)
+                    .Pad(Theme.Gap, 0f)
+                    .Fill(Theme.Lifted),
             }
         );
     }
