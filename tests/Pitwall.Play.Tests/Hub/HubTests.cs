@@ -87,6 +87,23 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void EveryOpenControlAtHomeLeadsToAScreenAndBack()
+    {
+        mPlay.SkipRaces(3);
+        HubTour.ComeHome(mPlay);
+        foreach (Pressable control in mPlay.All<Pressable>().Where(control => control.isInteractable && control.name != "RewardsButton"))
+        {
+            mPlay.Click(control);
+            mPlay.Settle();
+            Assert.False(mPlay.ui.currentScreen is HomeScreen, $"{control.name} leads nowhere.");
+            mPlay.CloseDialogs();
+            mPlay.Back();
+            mPlay.WaitFor<HomeScreen>();
+        }
+        Assert.Empty(mPlay.errors);
+    }
+
+    [Fact]
     public void TheCalendarMovesTheDateOnlyWhenItHasCounted()
     {
         DateTime start = game.time.now;
