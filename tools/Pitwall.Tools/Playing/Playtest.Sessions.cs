@@ -7,12 +7,24 @@ public sealed partial class Playtest
 
     public RacingVehicle firstCar => game.vehicleManager.GetPlayerVehicles()[0];
 
-    /// <summary>Lets the cars go, in qualifying or the race, whichever is next.</summary>
-    public void StartSession()
+    /// <summary>Goes to qualifying or to the grid, whichever is next. The start is planned as the computer would plan it.</summary>
+    public SessionHUD GoToSession()
     {
-        game.stateManager.SetState(game.sessionManager.isRace ? EGameState.RaceGrid : EGameState.Qualifying);
+        bool isRace = game.sessionManager.isRace;
+        foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles().Where(_ => isRace))
+            vehicle.strategy.PlanRaceStart();
+        CloseDialogs();
+        game.stateManager.SetState(isRace ? EGameState.RaceGrid : EGameState.Qualifying);
+        return WaitFor<SessionHUD>();
+    }
+
+    /// <summary>Lets the cars go.</summary>
+    public SessionHUD StartSession()
+    {
+        SessionHUD hud = GoToSession();
         RunSessionUntil(() => game.sessionManager.isSessionActive);
         Settle();
+        return hud;
     }
 
     /// <summary>Runs the session at full speed, waving away anything that would hold it up.</summary>
@@ -32,5 +44,16 @@ public sealed partial class Playtest
     {
         DriverStrategyScreen.SetVehicle(inVehicle);
         return Open<DriverStrategyScreen>();
+    }
+
+    /// <summary>Has the first car call in, with a dilemma or a plain message.</summary>
+    public void SendRadio(RadioMessageUIData.DilemmaType inType, string inText)
+    {
+        var message = new RadioMessageUIData();
+        message.Setup(firstCar, inText, RadioMessage.RadioMessageType.Generic, inType);
+        if (inType == RadioMessageUIData.DilemmaType.None)
+            game.sessionManager.radioSystem.EnqueueRadioMessage(message);
+        else
+            game.sessionManager.radioSystem.EnqueueDilemma(message);
     }
 }

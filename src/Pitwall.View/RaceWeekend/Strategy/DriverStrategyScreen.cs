@@ -36,6 +36,14 @@ public sealed partial class DriverStrategyScreen : UIScreen
     /// <summary>Names the car for the next opening.</summary>
     public static void SetVehicle(RacingVehicle inVehicle) => ui.GetScreen<DriverStrategyScreen>().mVehicle = inVehicle;
 
+    /// <summary>Opens the screen for a car in a live session.</summary>
+    public static void Open(RacingVehicle inVehicle)
+    {
+        SetVehicle(inVehicle);
+        ui.ClearNavigationStacks();
+        ui.ChangeScreen<DriverStrategyScreen>();
+    }
+
     public override void OnStart()
     {
         foreach (UIPitOption option in allWidgets)
