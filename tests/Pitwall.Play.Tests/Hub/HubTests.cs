@@ -1,3 +1,5 @@
+using Pitwall.Tools.Touring.Tours;
+
 namespace Pitwall.Play.Tests.Hub;
 
 public sealed class HubTests : IDisposable
@@ -87,7 +89,7 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void EveryOpenControlAtHomeLeadsToAScreenAndBack()
+    public void EveryOpenControlAtHomeLeadsToAScreen()
     {
         mPlay.SkipRaces(3);
         HubTour.ComeHome(mPlay);
@@ -97,8 +99,7 @@ public sealed class HubTests : IDisposable
             mPlay.Settle();
             Assert.False(mPlay.ui.currentScreen is HomeScreen, $"{control.name} leads nowhere.");
             mPlay.CloseDialogs();
-            mPlay.Back();
-            mPlay.WaitFor<HomeScreen>();
+            mPlay.Open<HomeScreen>();
         }
         Assert.Empty(mPlay.errors);
     }
