@@ -28,8 +28,6 @@ public static class PlayerGarage
         return Localisation.Localise(inKey);
     }
 
-    public static void GoToHQ(Headquarters.Upgrade inUpgrade) => UIManager.instance.ChangeScreen("HeadquartersOverviewScreen");
-
     /// <summary>Why a team may not develop a type of part; none if it may.</summary>
     public static string? GetRestriction(Team inTeam, CarPart.PartType inType) =>
         inTeam.IsSuppliedPart(inType) ? Say(PartCardTexts.SuppliedBy, inTeam.GetPartSupplierName() ?? "")

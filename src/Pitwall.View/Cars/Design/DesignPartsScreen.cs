@@ -102,6 +102,6 @@ public sealed partial class DesignPartsScreen : UIScreen
     private void OnHQButton()
     {
         dontAddToBackStack = false;
-        PlayerGarage.GoToHQ(Headquarters.Upgrade.AdvancedPartDevelopment);
+        HeadquartersOverviewScreen.Open(Headquarters.Upgrade.AdvancedPartDevelopment);
     }
 }

@@ -75,7 +75,7 @@ public sealed class UIDesignPartButton : Pressable
     {
         if (!PartDesign.IsUnlocked(mType))
         {
-            PlayerGarage.GoToHQ(PartDesign.GetRequiredUpgrade(mType));
+            HeadquartersOverviewScreen.Open(PartDesign.GetRequiredUpgrade(mType));
             return;
         }
         Game.instance.partBuilder.SetTypeToBuild(mType);
