@@ -3,7 +3,8 @@ namespace Pitwall.View.Hub.Dilemmas;
 /// <summary>Puts a dilemma to the player and previews the ticked answer. The only way out is to answer.</summary>
 public sealed class DilemmaDialogBox : UIDialogBox
 {
-    private const float PREVIEW_HEIGHT = 200f;
+    private const float PREVIEW_HEIGHT = 210f;
+    private const float LONE_PREVIEW_MARGIN = 392f;
 
     private readonly ToggleGroup mAnswers = new() { allowsNone = true };
     private readonly UIGridList<UIDilemmaOption> mOptions;
@@ -75,6 +76,7 @@ public sealed class DilemmaDialogBox : UIDialogBox
         DilemmaButton? answer = mDilemma?.GetButtonOptions().ElementAtOrDefault(tickedIndex);
         continueButtonInteractable = answer is not null;
         mImpacts.ShowImpacts(mDilemma, answer?.GetImpacts() ?? []);
+        mImpacts.margin = new Insets(mImpacts.children.Count == 1 ? LONE_PREVIEW_MARGIN : 0f, 0f);
         mNoImpacts.SetActive(mImpacts.children.Count == 0);
         mNoImpacts.reason.key = answer is null ? ImpactTexts.PickAnswer : ImpactTexts.NothingChanges;
     }

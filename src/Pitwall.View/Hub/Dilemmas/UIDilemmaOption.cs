@@ -5,12 +5,12 @@ public sealed class UIDilemmaOption : Choice
 {
     private const int SUMMARY_COUNT = 2;
 
-    private readonly Label mText = new Label(Theme.Heading).Wrap();
+    private readonly Label mText = new(Theme.Heading with { size = 26f });
     private readonly Column mSummary = new(Theme.TinyGap);
 
     public UIDilemmaOption(ToggleGroup inGroup)
         : base(inGroup) =>
-        this.Pad(Theme.Margin, Theme.Gap).Add(new Column(10f) { mText.Min(inHeight: 56f), new Divider(), mSummary.Min(inHeight: 54f) });
+        this.Pad(Theme.Margin, Theme.Gap).Add(new Column(10f) { mText.Height(40f), new Divider(), mSummary.Min(inHeight: 54f) });
 
     public void Setup(Dilemma inDilemma, DilemmaButton inAnswer)
     {

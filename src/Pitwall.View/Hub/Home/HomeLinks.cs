@@ -9,6 +9,7 @@ public sealed class HomeLinks : Row, IHomeWidget
     private readonly Label mPlayerName = new(Theme.Strong);
     private readonly Button mRewards = Button.Primary(HomeTexts.ClaimReward, OnXPRewardsButton, Glyph.Gift).Named("RewardsButton");
     private readonly Label mVote = new(Theme.Caption);
+    private readonly Pressable mFinances = Link("FinancesLink", ScreenNames.Finances, Caption(Glyph.Finance, HomeTexts.Finances));
 
     public HomeLinks()
         : base(Theme.Gap)
@@ -21,7 +22,7 @@ public sealed class HomeLinks : Row, IHomeWidget
                 mRewards.Height(HEIGHT),
                 Link("CarsLink", ScreenNames.Car, Caption(Glyph.CarSports, HomeTexts.Cars)),
                 Link("ScoutingLink", ScreenNames.Scouting, Caption(Glyph.Binoculars, HomeTexts.Scouting), scouting).Grow(1.1f),
-                Link("FinancesLink", ScreenNames.Finances, Caption(Glyph.Finance, HomeTexts.Finances)),
+                mFinances,
                 Link("RulesLink", ScreenNames.Rules, Caption(Glyph.Gavel, HomeTexts.Rules), mVote).Grow(1.6f),
                 Link("MailLink", ScreenNames.Mail, Caption(Glyph.Email, MailTexts.Title), mail),
                 new UINotification(mail, NotificationsManager.Notification.Mail),
@@ -37,6 +38,7 @@ public sealed class HomeLinks : Row, IHomeWidget
         mPortrait.SetPortrait(player);
         mPlayerName.text = player.name;
         mRewards.SetActive(isInSeason && player.XPRewards.Count > 0);
+        mFinances.SetActive(isInSeason);
         mVote.SetActive(isInSeason && !championship.HasSeasonEnded());
         mVote.text = HomeWording.Count(championship.eventCount - championship.eventNumber, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
     }

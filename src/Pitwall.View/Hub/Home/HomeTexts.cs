@@ -73,4 +73,5 @@ public static class HomeTexts
     public const string Offer = "VKR_Frontend_10003955";
     public const string Offers = "VKR_Frontend_10003954";
     public const string SponsorsSigned = "VKR_Frontend_HomeSponsorsSigned";
+    public const string DriverStandingOnePoint = "VKR_Frontend_HomeDriverStandingOnePoint";
 }

@@ -7,7 +7,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
     private readonly Label mName = new(Theme.Title);
     private readonly Label mWhen = new(Theme.Muted);
     private readonly UICircuitImage mCircuit = new();
-    private readonly KeyParts mKeyParts = new(new Row(Theme.Gap));
+    private readonly KeyPartsWidget mKeyParts = new();
     private readonly UIChampionshipLogo mLogo = new();
 
     public UIHomeScreenNextEventWidget()
@@ -57,6 +57,6 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
             mWhen.text += $" · {Phrase.Of(HomeTexts.Laps, laps)}";
         mFlag.SetNationality(race.circuit.nationalityKey);
         mCircuit.SetCircuitIcon(race.circuit);
-        mKeyParts.Show(race.circuit, inChampionship.series);
+        mKeyParts.Setup(race.circuit, inChampionship.series);
     }
 }

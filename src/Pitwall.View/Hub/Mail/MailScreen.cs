@@ -6,10 +6,10 @@ public sealed class MailScreen : UIScreen
     private readonly ToggleGroup mSelection = new();
     private readonly UIGridList<UIMailScreenEntry> mEntries;
     private readonly ScrollView mScroll = new();
-    private readonly Slant mBackdrop = new(0.6f);
+    private readonly Slant mBackdrop = new(0.54f);
     private readonly SenderPicture mPicture = new() { hasBackdrop = false };
     private readonly SenderHeading mHeading = new();
-    private readonly Label mMessage = new Label(Theme.Lead with { size = 26f }).Wrap();
+    private readonly Label mMessage = new Label(Theme.Lead with { size = 30f }).Wrap();
     private readonly Label mTime = new(Theme.Muted);
     private readonly Row mInbox = new(Theme.Gap);
     private readonly EmptyState mEmpty = new(Glyph.EmailOpenOutline, MailTexts.Empty);
@@ -47,12 +47,11 @@ public sealed class MailScreen : UIScreen
     protected override Widget Build()
     {
         mScroll.Add(mEntries);
-        mBackdrop.Fill(Theme.Panel, Theme.Radius).Add(new Row { new Spacer(0.62f), mPicture.Grow(0.38f) });
-        var letter = new Panel(inGap: Theme.Gap) { mHeading, new Divider(), mMessage, new Spacer(), mTime }.Pad(32f);
-        mInbox.Add([
-            new Panel(MailTexts.Inbox) { mScroll.Grow() }.Width(640f),
-            new Column(Theme.Gap) { mBackdrop.Grow(), letter.Grow() }.Grow(),
-        ]);
+        var sender = new Column(Theme.Gap) { mHeading, mTime }.AlignY(Align.Centre).Margin(32f, 0f);
+        mBackdrop.Fill(Theme.Panel, Theme.Radius).Add(new Row { sender.Grow(0.52f), mPicture.Grow(0.48f) });
+        var letter = new Row(Theme.Gap) { new Icon(Glyph.FormatQuoteOpen, 64f, Theme.Lifted).AlignY(Align.Start), mMessage.Margin(0f, 12f).Grow() };
+        var reader = new Column(Theme.Gap) { mBackdrop.Grow(), letter.Fill(Theme.Panel, Theme.Radius).Pad(32f).Height(280f) };
+        mInbox.Add([new Panel(MailTexts.Inbox) { mScroll.Grow() }.Width(640f), reader.Grow()]);
         return new Widget { mInbox, mEmpty };
     }
 

@@ -6,9 +6,6 @@ public static class SeasonCalendarTexts
     public const string Round = "VKR_Frontend_10003998";
     public const string FirstCar = "VKR_Frontend_10000928";
     public const string SecondCar = "VKR_Frontend_10000929";
-    public const string KeyParts = "VKR_Frontend_SeasonCalendarKeyParts";
-    public const string NoKeyParts = "VKR_Frontend_SeasonCalendarNoKeyParts";
-    public const string Tyres = "VKR_Frontend_SeasonCalendarTyres";
     public const string Winner = "VKR_Frontend_SeasonCalendarWinner";
     public const string Special = "VKR_Frontend_SeasonCalendarSpecial";
     public const string Declined = "VKR_Frontend_SeasonCalendarDeclined";

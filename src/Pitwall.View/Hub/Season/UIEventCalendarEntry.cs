@@ -28,9 +28,9 @@ public sealed class UIEventCalendarEntry : EventCard
 
     private static IEnumerable<Widget> Preparations(Championship inChampionship, Circuit inCircuit) =>
         [
-            new Label(Theme.Section, SeasonCalendarTexts.KeyParts),
-            new KeyParts(new Column(Theme.TinyGap)).With(parts => parts.Show(inCircuit, inChampionship.series)),
+            new KeyPartsWidget().With(parts => parts.Setup(inCircuit, inChampionship.series)),
             new Spacer(),
+            new UIFrontendCircuitTyreOptions().With(tyres => tyres.Setup(inCircuit, inChampionship.rules.compoundsAvailable)),
         ];
 
     private static IEnumerable<Widget> Results(Championship inChampionship, RaceEventDetails inRace)

@@ -6,8 +6,9 @@ public sealed class TweetDialogBox : UIDialogBox
     private readonly DialogFrame mFrame = new(inWidth: 1040f);
     private readonly SenderPicture mPicture = new();
     private readonly SenderHeading mHeading = new();
-    private readonly Label mText = new Label(Theme.Lead with { size = 25f }).Wrap();
+    private readonly Label mText = new Label(Theme.Lead with { size = 28f }).Wrap();
     private readonly TweetDecorationBanner mDecoration = new();
+    private readonly TweetTraitBanner mTrait = new();
     private readonly Button mCloseAll = new(TweetTexts.CloseAll, CloseAndSendTweetsToMail, inIcon: Glyph.EmailArrowRightOutline);
     private Widget mTweet = null!;
 
@@ -25,6 +26,7 @@ public sealed class TweetDialogBox : UIDialogBox
         mHeading.Show(sender);
         mText.text = inEntry.localisedString;
         mDecoration.Show(inEntry.extraData);
+        mTrait.Show(inEntry.extraData);
         if (IsActive())
             mTweet.SlideIn(inFrom: Anchor.Right);
         Open();
@@ -38,9 +40,12 @@ public sealed class TweetDialogBox : UIDialogBox
         mTweet = new Row(32f)
         {
             mPicture.Size(290f, 320f).AlignY(Align.Start),
-            new Column(Theme.Gap) { mHeading, new Divider(), mText, new Spacer(), mDecoration }.Grow(),
+            new Column(Theme.Gap) { mHeading, new Divider(), mText, new Spacer(), mDecoration, mTrait }.Grow(),
         };
-        mFrame.Add([mTweet, new Row(Theme.Gap) { mCloseAll.Named("CloseAll").Width(290f).AlignY(Align.End), new Spacer(), Buttons().Width(290f) }]);
+        mFrame.Add([
+            mTweet,
+            new Row(Theme.Gap) { mCloseAll.Named("CloseAll").Width(290f).AlignY(Align.End), new Spacer(), Buttons().Width(290f) },
+        ]);
         return mFrame;
     }
 

@@ -79,4 +79,7 @@ public static class HudTexts
     public const string Points = "VKR_Frontend_HudPoints";
     public const string SponsorTargetTip = "VKR_Frontend_HudSponsorTargetTip";
     public const string NoOrders = "VKR_Frontend_HudNoOrders";
+    public const string SetupTip = "VKR_Frontend_HudSetupTip";
+    public const string LastLap = "VKR_Frontend_HudLastLap";
+    public const string NobodyOut = "VKR_Frontend_HudNobodyOut";
 }

@@ -46,7 +46,7 @@ public sealed class UIDriverStaminaWidget : Column
         mTimeToDanger.text =
             isInDanger ? Localisation.Localise(StrategyTexts.Exhausted)
             : minutes < 0 ? Localisation.Localise(StrategyTexts.AnyMoment)
-            : StrategyFormat.With(StrategyTexts.MinuteRange, Math.Max(minutes - 1, 0), minutes + 1);
+            : Phrase.Of(StrategyTexts.MinuteRange, Math.Max(minutes - 1, 0), minutes + 1);
 
         int smoothness = (int)inDriver.stats.smoothness;
         string arrow = smoothness >= SMOOTH ? Markup.Icon(Glyph.ChevronUp) : smoothness <= ROUGH ? Markup.Icon(Glyph.ChevronDown) : "";

@@ -30,11 +30,12 @@ public sealed class HubTour : ITour
         yield return "hub-console";
         inPlay.Press(Key.Console);
 
-        inPlay.Continue();
-        inPlay.Wait(1.9f);
+        new Autoplayer(inPlay) { isDiligent = false }.PlayUntil(() =>
+            inPlay.front is CalendarDialogBox && inPlay.game.player.isRaceEventWeek
+        );
+        inPlay.Wait(0.8f);
         yield return "hub-calendar-dialog";
-        inPlay.WaitUntil(() => inPlay.front is not CalendarDialogBox);
-        inPlay.Settle();
+        inPlay.dialogs.HideAll();
     }
 
     private static IEnumerable<string> Payments(Playtest inPlay)
@@ -59,7 +60,7 @@ public sealed class HubTour : ITour
                         (Transaction.Type)(index % 2),
                         Localisation.Localise(item),
                         -10_000,
-                        5
+                        index
                     )
             ),
         ];
@@ -83,7 +84,7 @@ public sealed class HubTour : ITour
         inPlay.SkipRaces(3);
         ComeHome(inPlay);
         Game game = inPlay.game;
-        game.partBuilder.SetTypeToBuild(CarPart.PartType.FrontWing);
+
         game.partBuilder.partsInProgress.Add(new() { part = new CarPart(CarPart.PartType.FrontWing, 100, 50), weeksToCompletion = 1 });
         game.headquarters.BuyUpgrade(Enum.GetValues<Headquarters.Upgrade>().First(game.headquarters.CanStart), 1);
         game.player.XPRewards.Add(2);
@@ -106,7 +107,8 @@ public sealed class HubTour : ITour
         tweets.SendMediaTweet(TweetData.PreTesting, null);
         Driver driver = inPlay.team.driverData.GetBestDriver();
         driver.traits.TryAssignTrait(TraitID.Happy, true);
-        tweets.SendTweets(TweetData.InvitationalStart, 3, null, null, false);
+        driver.traits.SendTraitTweets();
+        tweets.SendTweets(TweetData.EndSeason, 2, null, null, false);
         inPlay.WaitFor<TweetDialogBox>();
         yield return "hub-tweet";
         inPlay.Continue();

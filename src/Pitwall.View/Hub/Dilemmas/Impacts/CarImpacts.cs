@@ -57,8 +57,8 @@ public sealed class UIDilemmaImpactPartReliability : UIDilemmaImpact
                 break;
             case Dilemma.Result.AllPartPerformance:
                 int ownParts = CarPart.allTypes.Count(type => !team.IsSpecOrSuppliedPart(type));
-                int average = inCar.GetAveragePerformance();
-                AddReading(average, average + amount * ownParts / Car.CAR_PART_COUNT, Whole, inCaption: inName);
+                float average = (inCar.GetTotalPerformance() + amount * ownParts) / (float)Car.CAR_PART_COUNT;
+                AddReading(inCar.GetAveragePerformance(), Maths.RoundToInt(average), Whole, inCaption: inName);
                 break;
             default:
                 AddCount(inCar.GetPart(part!.Value).performance, inName);

@@ -42,7 +42,9 @@ public sealed class UIDilemmaImpactImprovementPoints : UIDilemmaImpact
     protected override void Describe()
     {
         SetDeltaText();
-        AddCount(ShowSubject<Driver>().improvement.pointsToSpend, Localisation.Localise(ImpactTexts.ToSpend));
+        Driver driver = ShowSubject<Driver>();
+        int points = driver.improvement.pointsToSpend;
+        AddReading(points, Math.Clamp(points + amount, 0, driver.stats.GetPotentialRemaining()), Whole, inCaption: Localisation.Localise(ImpactTexts.ToSpend));
     }
 }
 

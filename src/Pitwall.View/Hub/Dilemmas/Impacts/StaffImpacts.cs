@@ -24,7 +24,8 @@ public sealed class UIDilemmaImpactLeadership : UIDilemmaImpact
     protected override void Describe()
     {
         SetDeltaText();
-        AddStat(ShowSubject<Engineer>().stats.leadershipLevel, BaseStat.StatType.leadershipStat);
+        const BaseStat.StatType RANGE = BaseStat.StatType.leadershipStat;
+        AddStat(ShowSubject<Engineer>().stats.leadershipLevel, BaseStat.GetMin(RANGE), BaseStat.GetMax(RANGE));
     }
 }
 
@@ -33,7 +34,7 @@ public sealed class UIDilemmaImpactRaceDayPerformance : UIDilemmaImpact
     protected override void Describe()
     {
         SetDeltaText();
-        AddStat(ShowSubject<Engineer>().stats.raceDayPerformance, BaseStat.StatType.performanceStat);
+        AddSkill(ShowSubject<Engineer>().stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance), skill => skill.AddModifier(amount));
     }
 }
 
@@ -42,7 +43,7 @@ public sealed class UIDilemmaImpactSingleMechanicStatsIncrease : UIDilemmaImpact
     protected override void Describe()
     {
         SetDeltaText();
-        AddStat(ShowSubject<Mechanic>().stats.skill, BaseStat.StatType.performanceStat);
+        AddSkill(ShowSubject<Mechanic>().stats.GetPerformanceStat(MechanicStats.MechanicStat.Skill), skill => skill.AddToBaseStat(amount));
     }
 }
 
@@ -52,7 +53,7 @@ public sealed class UIDilemmaImpactMechanicStatsIncrease : UIDilemmaImpact
     {
         SetDeltaText();
         foreach (Mechanic mechanic in team.mechanics)
-            AddStat(mechanic.stats.skill, BaseStat.StatType.performanceStat, mechanic.shortName);
+            AddSkill(mechanic.stats.GetPerformanceStat(MechanicStats.MechanicStat.Skill), skill => skill.AddModifier(amount), mechanic.shortName);
     }
 }
 

@@ -98,8 +98,13 @@ public abstract class UIDilemmaImpact : Row
             inCaption
         );
 
-    protected void AddStat(double inNow, BaseStat.StatType inRange, string? inCaption = null) =>
-        AddStat(inNow, BaseStat.GetMin(inRange), BaseStat.GetMax(inRange), inCaption);
+    /// <summary>Tries a change on a copy of a skill, whose potential or modifiers may swallow some of it.</summary>
+    protected void AddSkill(PerformanceStat inSkill, Action<PerformanceStat> inChange, string? inCaption = null)
+    {
+        PerformanceStat changed = inSkill.Clone();
+        inChange(changed);
+        AddReading(inSkill.value, changed.value, Whole, value => PerformanceStat.Normalise((float)value), inCaption);
+    }
 
     protected void AddPercentage(double inNow, string? inCaption = null) => AddStat(inNow, 0, 100, inCaption, Percent);
 }

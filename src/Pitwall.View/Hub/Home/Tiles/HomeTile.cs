@@ -4,6 +4,7 @@ namespace Pitwall.View.Hub.Home.Tiles;
 public abstract class HomeTile : Tile, IHomeWidget
 {
     private const float ICON_SIZE = 52f;
+    private const float LOCKED_ALPHA = 0.62f;
 
     private readonly Glyph mGlyph;
 
@@ -16,7 +17,7 @@ public abstract class HomeTile : Tile, IHomeWidget
     )
         : base(inIcon, inTitleKey, () => UIManager.instance.ChangeScreen(inScreen))
     {
-        mGlyph = inIcon;
+        (mGlyph, disabledAlpha) = (inIcon, LOCKED_ALPHA);
         icon.Size(ICON_SIZE).Pad(11f);
         badge.Margin(-22f);
         this.Named(inName).Pad(Theme.Gap).Add([corner.Height(ICON_SIZE).At(Anchor.TopRight), new UINotification(badge, inBadgeKinds)]);
@@ -34,6 +35,7 @@ public abstract class HomeTile : Tile, IHomeWidget
         interactable = reason is null;
         icon.sprite = interactable ? mGlyph : Glyph.Lock;
         corner.SetActive(interactable);
+        badge.alpha = interactable ? 1f : 0f;
         if (reason is null)
             ShowNews(inTeam);
         else

@@ -61,7 +61,7 @@ public sealed record DriverOrder(
             inEffort,
             inCar.drivingStyleMode == inStyle,
             () => inCar.drivingStyle.SetDrivingStyle(inStyle),
-            HudFormat.Filled(effectKey, wear),
+            Phrase.Of(effectKey, wear),
             ratingKey: null
         );
     }

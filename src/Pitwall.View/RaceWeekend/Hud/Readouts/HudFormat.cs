@@ -3,18 +3,6 @@ namespace Pitwall.View.RaceWeekend.Hud.Readouts;
 /// <summary>The wordings that the session's read-outs share.</summary>
 public static class HudFormat
 {
-    public static string Counted(string inKey, int inNumber)
-    {
-        StringVariableParser.intValue1 = inNumber;
-        return Localisation.Localise(inKey);
-    }
-
-    public static string Filled(string inKey, string inValue)
-    {
-        StringVariableParser.stringValue1 = inValue;
-        return Localisation.Localise(inKey);
-    }
-
     public static string Percent(int inPercent) => $"{inPercent}%";
 
     public static string LapTime(float inSeconds) => inSeconds > 0f ? GameUtility.GetLapTimeText(inSeconds) : UIConstants.MINUS;

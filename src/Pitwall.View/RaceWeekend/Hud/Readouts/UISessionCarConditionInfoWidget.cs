@@ -18,9 +18,9 @@ public sealed class UISessionCarConditionInfoWidget : UISessionInfoWidget
     {
         CarCondition car = inVehicle.performance.carCondition;
         mRing.value = car.carConditionNormalized;
-        mRing.color = car.GetCarConditionColor();
+
         mCondition.Show((int)(car.carConditionNormalized * 100f));
-        mCondition.color = car.GetCarConditionTextColor();
+        mRing.color = mCondition.color = car.GetCarConditionTextColor();
         mWarning.SetActive(car.carConditionNormalized <= WARNING_CONDITION);
     }
 }

@@ -33,7 +33,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     }
 
     private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
-        HudFormat.Filled(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, inLaps.isDelta ? "+0.00;-0.00" : "0.00"));
+        Phrase.Of(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, inLaps.isDelta ? "+0.00;-0.00" : "0.00"));
 
     private void ShowTank(Fuel inFuel)
     {

@@ -5,22 +5,22 @@ public abstract class UISessionInfoWidget : Widget
 {
     protected const float DIAL_SIZE = 52f;
 
-    private RacingVehicle? mVehicle;
+    protected RacingVehicle? vehicle { get; private set; }
 
     protected static SessionManager session => Game.instance.sessionManager;
 
     public void Setup(RacingVehicle inVehicle)
     {
-        mVehicle = inVehicle;
+        vehicle = inVehicle;
         UpdateWidget();
     }
 
-    public void ClearReferences() => mVehicle = null;
+    public void ClearReferences() => vehicle = null;
 
     public void UpdateWidget()
     {
-        if (mVehicle != null && Game.IsActive())
-            UpdateWidgetImpl(mVehicle);
+        if (vehicle != null && Game.IsActive())
+            UpdateWidgetImpl(vehicle);
     }
 
     /// <summary>The type for the value under a dial.</summary>

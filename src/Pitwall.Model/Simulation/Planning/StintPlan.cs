@@ -4,7 +4,7 @@ namespace Pitwall.Model.Simulation.Planning;
 /// The player's next move for one car: its start, a stop, or a qualifying run. Choices go straight into the car's target setup, and
 /// are then either ordered with <see cref="Confirm"/> or withdrawn with <see cref="Abandon"/>.
 /// </summary>
-public sealed class PitPlan(RacingVehicle inVehicle)
+public sealed class StintPlan(RacingVehicle inVehicle)
 {
     public enum GameStateMode
     {
