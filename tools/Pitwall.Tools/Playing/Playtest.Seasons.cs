@@ -14,6 +14,7 @@ public sealed partial class Playtest
         {
             game.time.SetSpeed(GameTimer.Speed.Fast);
             Step(30);
+            Settle();
             return game.stateManager.currentState is RacePostSessionState;
         });
     }

@@ -45,4 +45,15 @@ public sealed partial class Playtest
         DriverStrategyScreen.SetVehicle(inVehicle);
         return Open<DriverStrategyScreen>();
     }
+
+    /// <summary>Has the first car call in, with a dilemma or a plain message.</summary>
+    public void SendRadio(RadioMessageUIData.DilemmaType inType, string inText)
+    {
+        var message = new RadioMessageUIData();
+        message.Setup(firstCar, inText, RadioMessage.RadioMessageType.Generic, inType);
+        if (inType == RadioMessageUIData.DilemmaType.None)
+            game.sessionManager.radioSystem.EnqueueRadioMessage(message);
+        else
+            game.sessionManager.radioSystem.EnqueueDilemma(message);
+    }
 }

@@ -167,7 +167,7 @@ public partial class SessionSetup : SessionComponent
     public string GetSetupBonusTimeString()
     {
         StringVariableParser.floatValue1 = SetupCards.GetBracketTimeCost(mCurrentSetup.setupQualityNormalized);
-        return UIConstants.MINUS + Localisation.Localise(SessionTexts.SetupBonusTime);
+        return (StringVariableParser.floatValue1 > 0f ? UIConstants.MINUS : "") + Localisation.Localise(SessionTexts.SetupBonusTime);
     }
 
     private static bool canRefuel => rules.isRefuelingOn || !session.isRace || !session.isSessionActive;

@@ -31,14 +31,22 @@ public sealed class UICarShowcase : Slant
 
     public UICar car { get; } = new();
 
+    public static string GetCarName(Car inCar) => inCar.identifier == 0 ? CarBonusTexts.CarOne : CarBonusTexts.CarTwo;
+
+    public static string GetCrewName(Car inCar)
+    {
+        Driver[] drivers = [.. inCar.carManager.team.driverData.GetDriversInCar(inCar.identifier)];
+        return drivers is [var only] ? only.name : string.Join(" · ", drivers.Select(driver => driver.lastName));
+    }
+
     public void Setup(Car inCar)
     {
         Team team = inCar.carManager.team;
         List<Driver> drivers = [.. team.driverData.GetDriversInCar(inCar.identifier)];
         color = team.teamColors.primaryColor;
         car.SetupForTeam(team);
-        mCarName.key = inCar.identifier == 0 ? CarBonusTexts.CarOne : CarBonusTexts.CarTwo;
-        mDriverNames.text = drivers is [var only] ? only.name : string.Join(" · ", drivers.Select(driver => driver.lastName));
+        mCarName.key = GetCarName(inCar);
+        mDriverNames.text = GetCrewName(inCar);
         mPortraits.DestroyChildren();
         mPortraits.Add(drivers.Select(driver => UICharacterPortrait.Thumbnail(56f).With(portrait => portrait.SetPortrait(driver))));
 

@@ -21,7 +21,7 @@ public sealed class CarDevelopmentUnlockedDialogBox : UIDialogBox
     {
         Hide();
         Game.instance.researchManager.SetDesignFocus(mDesignFocus);
-        ui.ChangeScreen("ResearchScreen");
+        ui.ChangeScreen<ResearchScreen>();
         ui.ClearBackStack();
     }
 

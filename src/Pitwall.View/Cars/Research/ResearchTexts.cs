@@ -10,14 +10,12 @@ public static class ResearchTexts
     public const string ChassisEffect = "VKR_Frontend_ResearchChassisEffect";
     public const string Complexity = "VKR_Frontend_ResearchComplexity";
     public const string ComplexityEffect = "VKR_Frontend_ResearchComplexityEffect";
-    public const string Focus = "VKR_Frontend_ResearchFocus";
     public const string TotalResearch = "VKR_Frontend_ResearchTotalResearch";
     public const string Engineers = "VKR_Frontend_ResearchEngineers";
     public const string EngineerName = "VKR_Frontend_10004960";
     public const string Points = "VKR_Frontend_10004961";
     public const string PointsPerRace = "VKR_Frontend_10004964";
     public const string Investment = "VKR_Frontend_ResearchInvestment";
-    public const string InvestedPoints = "VKR_Frontend_ResearchInvestedPoints";
     public const string Rate = "VKR_Frontend_ResearchRate";
     public const string Spent = "VKR_Frontend_ResearchSpent";
     public const string Estimate = "VKR_Frontend_ResearchEstimate";
@@ -39,4 +37,7 @@ public static class ResearchTexts
     public const string PointsSpent = "VKR_Frontend_ResearchPointsSpent";
     public const string PerformanceBoost = "VKR_Frontend_ResearchPerformanceBoost";
     public const string UpgradeRevealed = "VKR_Frontend_ResearchUpgradeRevealed";
+    public const string NoNextYear = "VKR_Frontend_ResearchNoNextYear";
+    public const string AtCap = "VKR_Frontend_ResearchAtCap";
+    public const string Upgrade = "VKR_Frontend_ResearchUpgrade";
 }

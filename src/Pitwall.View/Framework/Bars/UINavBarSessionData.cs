@@ -26,8 +26,10 @@ public sealed class UINavBarSessionData : Row
         if (Game.instance?.sessionManager is not { } session)
             return;
 
-        StringVariableParser.intValue1 = session.lapCount;
-        mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {Localisation.Localise(BarTexts.Laps)}" : "");
+        string length = session.rules.isTimedRace
+            ? Phrase.Of(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.rules.raceDuration)))
+            : Phrase.Of(BarTexts.Laps, session.lapCount);
+        mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {length}" : "");
         mLocation.text = session.eventDetails.circuit.GetGPName();
         LateUpdate();
     }
@@ -41,7 +43,9 @@ public sealed class UINavBarSessionData : Row
         mNextWeather.icon.sprite = UIWeatherIcon.Draw(weather.GetNextRainChange(), weather.GetNextCloudChange());
         mWater.value = MathF.Round(weather.GetNormalizedTrackWater(), 2);
 
-        int minutes = session.hasSessionEnded ? 0 : Maths.CeilToInt(weather.GetNextRainChangeTime() / 60f);
+        float seconds = weather.GetNextRainChangeTime();
+        bool changesInTime = seconds < (1f - session.GetNormalizedSessionTime()) * session.GetSessionDuration();
+        int minutes = changesInTime && !session.hasSessionEnded ? Maths.CeilToInt(seconds / 60f) : 0;
         if (minutes == mMinutesToWeatherChange)
             return;
         StringVariableParser.intValue1 = mMinutesToWeatherChange = minutes;

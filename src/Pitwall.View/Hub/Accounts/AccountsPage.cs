@@ -18,25 +18,25 @@ public sealed class AccountsPage : Row
     private readonly Func<long, string> mFormat;
     private readonly Table<UIFinanceEntryWidget> mTable = new(sColumns, () => new UIFinanceEntryWidget());
     private readonly UIFinanceEntryWidget mTotal = new();
-    private readonly Figure mSeason = new(AccountsTexts.SeasonSoFar, Theme.Title);
+    private readonly Figure mEarned = new(AccountsTexts.Earned);
+    private readonly Figure mSpent = new(AccountsTexts.Spent);
+    private float? mEarnedShare;
 
     public AccountsPage(string inBalanceKey, Glyph inIcon, Color inColor, Func<long, string> inFormat, string? inNoteKey = null)
         : base(Theme.Gap)
     {
         mFormat = inFormat;
-        var emblem = new Slant(0.42f) { new Picture(inIcon) { tint = inColor }.Margin(56f) };
-        emblem.color = inColor;
+        var emblem = new Widget { new Sketch(DrawFlows), new Icon(inIcon, 96f, inColor).At(Anchor.Centre) };
         Add([
             new Column
             {
-                emblem.Grow(),
+                emblem.Margin(new Insets(0f, Theme.Margin, 0f, 0f)).Grow(),
                 new Column(12f)
                 {
                     new Label(Theme.Section, inBalanceKey),
                     balance,
                     new Label(Theme.Muted, inNoteKey).Wrap().With(note => note.SetActive(inNoteKey != null)),
-                    perRace,
-                    mSeason,
+                    perRace, new Grid(2, 12f) { mEarned, mSpent },
                 }.Pad(Theme.Margin),
             }
                 .Fill(Theme.Panel, Theme.Radius)
@@ -56,7 +56,21 @@ public sealed class AccountsPage : Row
         mTable.rows.Show(inLines, (row, line) => row.Setup(line, largest, mFormat));
         mTotal.Setup(new Line(Glyph.Sigma, AccountsTexts.Total, inPerRaceTotal, season), 0, mFormat);
         ShowAmount(perRace.value, inPerRaceTotal, mFormat);
-        ShowAmount(mSeason.value, season, mFormat);
+        
+        long earned = inLines.Sum(line => Math.Max(line.yearToDate, 0));
+        long spent = earned - season;
+        ShowAmount(mEarned.value, earned, mFormat);
+        ShowAmount(mSpent.value, -spent, mFormat);
+        mEarnedShare = earned + spent == 0 ? null : earned / (float)(earned + spent);
+    }
+
+    private void DrawFlows(Painter inPainter, Rect inArea)
+    {
+        const float THICKNESS = 28f;
+        float radius = (MathF.Min(inArea.width - 2f * Theme.Margin, inArea.height) - THICKNESS) / 2f;
+        inPainter.Circle(inArea.centre, radius, mEarnedShare == null ? Theme.Track : Theme.Bad, THICKNESS);
+        if (mEarnedShare > 0f)
+            inPainter.Arc(inArea.centre, radius, 0f, 360f * mEarnedShare.Value, Theme.Good, THICKNESS);
     }
 
     private static void ShowAmount(Label inLabel, long inAmount, Func<long, string> inFormat) =>

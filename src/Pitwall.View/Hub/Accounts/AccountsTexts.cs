@@ -26,4 +26,6 @@ public static class AccountsTexts
     public const string PreSeason = "VKR_Frontend_AccountsPreSeason";
     public const string Bank = "VKR_Frontend_AccountsBank";
     public const string Other = "VKR_Frontend_AccountsOther";
+    public const string Earned = "VKR_Frontend_AccountsEarned";
+    public const string Spent = "VKR_Frontend_AccountsSpent";
 }

@@ -1,11 +1,14 @@
 namespace Pitwall.View.Hub.Ceremonies;
 
-/// <summary>Slowly turning beams behind whatever is added to it, and confetti falling in front, both in a team's colours.</summary>
+/// <summary>Slowly turning beams behind whatever is added to it, and falling confetti, both in a team's colours.</summary>
 public sealed class CelebrationStage : Widget
 {
     private const int BEAMS = 14;
     private const float BEAM_DEGREES_A_SECOND = 3f;
-    private const int SCRAPS = 130;
+    private const int SCRAPS = 170;
+
+    // Only the nearest few fall in front, so that the words stay easy to read.
+    private const float FRONT_DEPTH = 0.88f;
     private const int SCATTER_SEED = 7;
 
     private readonly Vector3[] mScraps;
@@ -39,15 +42,19 @@ public sealed class CelebrationStage : Widget
             inPainter.Polygon([source, Reach(from), Reach(from + MathF.PI / BEAMS)], Color.Lerp(Theme.Ground, mColours[0], 0.15f));
         }
 
+        DrawConfetti(inPainter, inIsInFront: false);
+
         Vector2 Reach(float inAngle) => source + Direction(inAngle) * bounds.size.Length();
     }
 
-    protected override void DrawOver(Painter inPainter)
+    protected override void DrawOver(Painter inPainter) => DrawConfetti(inPainter, inIsInFront: true);
+
+    private void DrawConfetti(Painter inPainter, bool inIsInFront)
     {
         if (!hasConfetti)
             return;
 
-        foreach (var (index, scrap) in mScraps.Index())
+        foreach (var (index, scrap) in mScraps.Index().Where(each => each.Item.Z > FRONT_DEPTH == inIsInFront))
         {
             float flutter = Clock.unscaledTime * (2f + 3f * scrap.Z) + index;
             float fall = (scrap.Y + Clock.unscaledTime * (0.07f + 0.08f * scrap.Z)) % 1f;

@@ -46,7 +46,7 @@ public abstract class ChampionScreen : UIScreen
                     mTitle,
                     mWinner,
                     mCredit,
-                    new Widget { mPeople.Margin(new Insets(170f, Theme.SmallGap, 170f, 100f)), mCar.Height(270f).AlignY(Align.End) }.Grow(),
+                    new Widget { mPeople.Margin(new Insets(150f, Theme.SmallGap, 190f, 100f)), mCar.Height(270f).AlignY(Align.End) }.Grow(),
                 }.Grow(),
                 new Column(Theme.Gap) { mLogo.Height(80f), mTrophy.Grow(), new Grid(3, Theme.SmallGap) { mWins, mPodiums, mPoints } }.Width(420f),
             }.Pad(48f, 36f)

@@ -37,7 +37,13 @@ public sealed class SeasonStatsScreen : UIScreen
     protected override Widget Build()
     {
         mDriverAward.stage.Add(mDriver.Margin(new Insets(0f, Theme.Gap, 0f, 0f)));
-        mTeamAward.stage.Add([mPrincipal.Margin(new Insets(0f, Theme.Gap, 0f, 70f)), mLogo.Height(100f).AlignY(Align.Start).Margin(40f), mCar.Height(170f).AlignY(Align.End).Margin(Theme.Gap)]);
+        mTeamAward.stage.Add(
+            new Row
+            {
+                new Column(Theme.Margin) { new Spacer(), mLogo.Height(100f), mCar.Grow(3f) }.Margin(Theme.Gap).Grow(3f),
+                mPrincipal.Margin(new Insets(0f, Theme.Gap, 0f, 0f)).Grow(2.4f),
+            }
+        );
         mStage.Add(
             new Column(Theme.Gap) { mChampionships.Width(640f).AlignX(Align.Centre), new Row(36f) { mDriverAward.Grow(), mTeamAward.Grow() }.Grow() }.Pad(80f, 28f)
         );
@@ -89,7 +95,7 @@ public sealed class SeasonStatsScreen : UIScreen
             ]);
         }
 
-        public Slant stage { get; } = new(0.2f);
+        public Slant stage { get; } = new(0.14f) { hasStripe = false };
 
         public void Show(string inWinner, string inCredit, Team inTeam, int inExpected, int inActual)
         {

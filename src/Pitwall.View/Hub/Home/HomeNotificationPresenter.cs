@@ -4,5 +4,5 @@ public sealed class HomeNotificationPresenter : ViewService, IHomeNotificationPr
 {
     public void ShowResearchUnlocked() => dialogs.GetDialog<CarDevelopmentUnlockedDialogBox>().Show();
 
-    public void ShowJobApplications(StaffController.StaffRole inRole) => ui.ChangeScreen("StaffJobApplicationsScreen");
+    public void ShowJobApplications(StaffController.StaffRole inRole) => StaffJobApplicationsScreen.Open(inRole);
 }

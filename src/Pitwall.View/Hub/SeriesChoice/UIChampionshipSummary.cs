@@ -15,7 +15,7 @@ public sealed class UIChampionshipSummary : Column
 
     public UIChampionshipSummary()
     {
-        mStage.Add(new Row(Theme.Gap) { mLogo.Grow().Margin(36f), mTrophy.Grow() }.Pad(Theme.Margin));
+        mStage.Add(new Row(Theme.Gap) { mLogo.Grow().Margin(new Insets(Theme.Gap, 0f, 64f, 0f)), mTrophy.Grow() }.Pad(Theme.Margin));
         Add([
             mStage.Grow(),
             new Column(10f) { mTier, mName, mRules.Min(inHeight: 96f), new Divider(), mRaces, mPrizeFund, mAudience }.Pad(Theme.Margin),

@@ -3,7 +3,7 @@ namespace Pitwall.View.People.Cards;
 /// <summary>A person's rating out of five, over a driver's potential. It hides itself for somebody who has no stats.</summary>
 public sealed class PersonStars(float inSize = 24f) : Stars(inSize, COUNT)
 {
-    private const int COUNT = 5;
+    public const int COUNT = 5;
 
     public void Setup(Person inPerson)
     {

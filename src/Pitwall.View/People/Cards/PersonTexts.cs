@@ -34,4 +34,18 @@ public static class PersonTexts
     public const string AboutRelationship = "VKR_Frontend_PersonAboutRelationship";
     public const string FirstCar = "VKR_Frontend_10000928";
     public const string SecondCar = "VKR_Frontend_10000929";
+    public const string Details = "VKR_Frontend_PersonDetails";
+    public const string SpendPoints = "VKR_Frontend_PersonSpendPoints";
+    public const string Influence = "VKR_Frontend_PersonInfluence";
+    public const string Fire = "VKR_Frontend_10002371";
+    public const string Replace = "VKR_Frontend_10004937";
+    public const string CannotFire = "VKR_Frontend_PersonCannotFire";
+    public const string RenewStaff = "VKR_Frontend_10002372";
+    public const string RenewDriver = "VKR_Frontend_10002634";
+    public const string Approach = "VKR_Frontend_10001275";
+    public const string TooEarlyToRenew = "VKR_Frontend_PersonTooEarlyToRenew";
+    public const string Retiring = "VKR_Frontend_10004849";
+    public const string JustSigned = "VKR_Frontend_10004505";
+    public const string Offended = "VKR_Frontend_10003243";
+    public const string NotInterested = "VKR_Frontend_10003220";
 }

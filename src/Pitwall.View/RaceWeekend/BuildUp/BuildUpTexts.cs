@@ -25,7 +25,6 @@ public static class BuildUpTexts
     public const string BestResult = "VKR_Frontend_BuildUpBestResult";
     public const string Succeeded = "VKR_Frontend_BuildUpSucceeded";
     public const string Failed = "VKR_Frontend_BuildUpFailed";
-    public const string Simulating = "VKR_Frontend_BuildUpSimulating";
     public const string SimulatingQualifying = "VKR_Frontend_10001325";
     public const string SimulatingOthers = "VKR_Frontend_10005725";
     public const string Grid = "VKR_Frontend_BuildUpGrid";

@@ -18,6 +18,7 @@ public sealed partial class TravelArrangementsScreen : UIScreen
         mSeriesDetails.Setup(team.championship);
         mCar.SetupForTeam(team);
         mStage.color = team.teamColors.carColor;
+        mFitParts.SetActive(PartFitting.HasWaitingItem());
         mAdvice.key = mEventBonusSponsors.Count > 0 ? BuildUpTexts.RaceSponsorBlurb : BuildUpTexts.NoBonusSponsors;
 
         mSponsorObjectives.DestroyChildren();

@@ -14,7 +14,7 @@ public sealed class UISetupCardEntry : Pressable
     private static readonly string[] sRisks = [SetupTexts.Safe, SetupTexts.Bold, SetupTexts.Reckless];
 
     private readonly Widget mFace;
-    private readonly Slant mHeader = new(0.62f, Align.Start) { hasStripe = false };
+    private readonly Slant mHeader = new(0.62f, Align.Start) { hasStripe = false, cornerRadius = 0f };
     private readonly Label mRisk = new Label(Theme.Section).Tint(Theme.Ink);
     private readonly Icon mPicture = new(null, 76f);
     private readonly Label mName = new Label(Theme.Strong).Wrap().Centred();

@@ -7,7 +7,7 @@ public sealed partial class UISetupSettingsWidget
     private readonly MechanicSkillPanel mMechanic = new MechanicSkillPanel().Named("MechanicSkill");
     private readonly UISetupCardEntry[] mEntries = [.. Enumerable.Range(1, SetupCards.maxSlots).Select(slot => new UISetupCardEntry().Named($"SetupCard{slot}"))];
     private readonly Label[] mUsedCards = [.. Enumerable.Range(0, SetupCards.maxCardsUsedPerSetup).Select(_ => new Label(Theme.Strong).Centred())];
-    private readonly Row mHand = new Row(Theme.Gap).Named("SetupCards");
+    private readonly Row mHand = new Row(Theme.Gap).Named("SetupCards").Max(inHeight: 480f);
     private readonly Row mFooter = new(Theme.SmallGap);
     private readonly Remark mVerdict = new();
     private readonly Remark mFeedbackBox = new();

@@ -70,7 +70,7 @@ public sealed class LiveTimingsEntry : FieldRow
         mSectors.Show(timer);
         mLastLap.text = HudFormat.LapTime(timer.GetPreviousLapData()?.time ?? 0f);
         mFastestLap.text = HudFormat.LapTime(timer.GetFastestLapTime());
-        mFastestLap.color = session.GetVehicleWithFastestLap() == inVehicle ? UIConstants.colorPurpleText : Theme.Ink;
+        mFastestLap.color = session.GetVehicleWithFastestLap() == inVehicle ? Theme.Special : Theme.Ink;
 
         bool isOnFlyingLap = timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
         bool hasGap = session.isRace ? inVehicle.standingsPosition != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;

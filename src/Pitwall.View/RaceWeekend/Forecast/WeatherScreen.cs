@@ -12,7 +12,11 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
     private readonly Label mWaterLevel = new(Theme.Display);
     private readonly UICircuitImage mCircuit = new();
     private readonly Label mSight = new(Theme.Caption, ForecastTexts.SeeFurther);
-    private readonly Button mWheel = new(ForecastTexts.WheelTitle, () => ui.ChangeScreen<WheelOfWeatherScreen>(), inIcon: Glyph.Thermometer);
+    private readonly Button mWheel = new(
+        ForecastTexts.WheelTitle,
+        () => ui.ChangeScreen<WheelOfWeatherScreen>(),
+        inIcon: Glyph.Thermometer
+    );
 
     public override void OnEnter()
     {
@@ -32,13 +36,22 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
 
     protected override Widget Build()
     {
-        var now = new Row(Theme.Margin) { mSky, new Column(Theme.TinyGap) { mLocation, mConditions, mTemperature }.Grow().AlignY(Align.Centre), mWheel.AlignY(Align.Centre) };
+        var sky = new Slant(0.86f, Align.Start) { color = Theme.Info, hasStripe = false };
+        sky.Add(mSky.Margin(Theme.Margin).At(Anchor.Left));
+        var now = new Row(Theme.Margin)
+        {
+            sky.Width(250f),
+            new Column(Theme.TinyGap) { mLocation, mConditions, mTemperature }
+                .Grow()
+                .AlignY(Align.Centre),
+            mWheel.AlignY(Align.Centre),
+        };
         var water = new Column(Theme.TinyGap) { new Label(Theme.Section, BarTexts.TrackWater), mWaterLevel }.AlignY(Align.Centre);
         return new Column(Theme.Gap)
         {
             new Row(Theme.Gap)
             {
-                new Slant(0.26f, Align.Start) { now.Margin(Theme.Margin, 0f) }.With(slant => (slant.color, slant.hasStripe) = (Theme.Info, false)).Fill(Theme.Panel, Theme.Radius).Grow(),
+                now.Pad(new Insets(0f, 0f, Theme.Margin, 0f)).Fill(Theme.Panel, Theme.Radius).Grow(),
                 new Panel { new Row(Theme.Margin) { mWater, water, mCircuit.Grow() }.Grow() }.Width(660f),
             }.Height(200f),
             mWeather.Grow(),

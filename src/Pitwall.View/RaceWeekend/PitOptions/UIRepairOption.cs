@@ -14,7 +14,16 @@ public abstract class UIRepairOption : UIPitOption
     {
         mRing.Add(mLevel);
         mChoice.OnSelected += index => Change(() => isOrdered = index == 1);
-        Add([new Row(Theme.Gap) { mRing, new Column(2f) { headline, description }.Grow().AlignY(Align.Centre) }.Grow(), mChoice]);
+        Add([
+            new Row(Theme.Gap)
+            {
+                mRing,
+                new Column(2f) { headline, description }
+                    .Grow()
+                    .AlignY(Align.Centre),
+            }.Grow(),
+            mChoice,
+        ]);
     }
 
     public Tab repairToggle => mChoice[1];
@@ -39,7 +48,7 @@ public abstract class UIRepairOption : UIPitOption
 
     protected override void LateUpdate()
     {
-        mLevel.text = GameUtility.FormatForPercentage(mRing.value);
+        mLevel.text = HudFormat.Percent((int)(mRing.value * 100f));
         mRing.color = CarCondition.GetCarConditionTextColor(mRing.value);
     }
 }

@@ -49,7 +49,7 @@ public sealed class UIPreRaceDriverDetails : Panel
         mFastestLap.value.text = hasQualified
             ? HudFormat.LapTime(result?.bestLapTime ?? 0f)
             : Localisation.Localise(session.rules.isReverseGrid ? PreRaceTexts.Reversed : PreRaceTexts.Drawn);
-        mFastestLap.value.color = hasQualified && gridPosition == 1 ? UIConstants.colorPurpleText : Theme.Ink;
+        mFastestLap.value.color = hasQualified && gridPosition == 1 ? Theme.Special : Theme.Ink;
         mGapToLeader.SetActive(hasQualified);
         mGapToLeader.value.text = HudFormat.Gap(result?.gapToLeader ?? 0f);
 

@@ -31,7 +31,7 @@ public sealed class PodiumWidget : Row
     {
         var crew = new Widget();
         foreach (var (index, mate) in GetTeamMates(inResult).Index())
-            crew.Add(new Row { new Spacer(index == 0 ? 0.001f : 1f), Portrait(mate).Grow(), new Spacer(index == 0 ? 1f : 0.001f) });
+            crew.Add(index == 0 ? new Row { Portrait(mate).Grow(), new Spacer() } : new Row { new Spacer(), Portrait(mate).Grow() });
         crew.Add(Portrait(inResult.driver).Margin(crew.children.Count > 0 ? 64f : 0f, 0f));
         return crew;
     }
@@ -59,7 +59,7 @@ public sealed class PodiumWidget : Row
         if (mIsGrand)
         {
             chips.Add([
-                new Chip().Set(Phrase.Of(BuildUpTexts.InChampionship, GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition())), Theme.Quiet),
+                new Chip().Set(Phrase.Of(BuildUpTexts.InChampionship, GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition())), Theme.Ink).With(chip => chip.SetActive(Game.instance.isCareer)),
                 new Flag().With(flag => flag.SetNationality(driver.nationality.country)),
             ]);
             if (GetTeamMates(inResult) is [_, ..] mates)

@@ -8,7 +8,6 @@ public static class ResultsTexts
     public const string Winner = "VKR_Frontend_10000431";
     public const string PointsGained = "VKR_Frontend_10005797";
     public const string Position = "VKR_Frontend_ResultsPosition";
-    public const string Driver = "VKR_Frontend_10001377";
     public const string Team = "VKR_Frontend_10000004";
     public const string BestLap = "VKR_Frontend_ResultsBestLap";
     public const string Gap = "VKR_Frontend_ResultsGap";

@@ -27,8 +27,10 @@ public sealed partial class DriverStrategyScreen
             new Column(Theme.Gap)
             {
                 mSwapDriver,
-                mTyres.Grow(5f).Min(inHeight: 320f),
-                new Row(Theme.Gap) { mCondition.Grow(), mBodyWork.Grow(), mFuel.Grow(1.15f), mLaps.Grow() }.Grow(3f).Min(inHeight: 230f),
+                mTyres.Grow(2f).Min(inHeight: 320f),
+                new Row(Theme.Gap) { mCondition.Grow(), mBodyWork.Grow(), mFuel.Grow(1.15f), mLaps.Grow() }
+                    .Grow()
+                    .Min(inHeight: 230f),
             }
         );
         mOptionsPage.Add([new Row(Theme.Gap) { mWeather.Grow(), mPitTimeContainer }.Height(184f), mScroll.Grow()]);

@@ -16,8 +16,17 @@ public sealed class UIVehicleDataWidget : Column
         mTeamOrders.OnSelected += index => mVehicle.strategy.SetTeamOrders((SessionStrategy.TeamOrders)index);
         mOrder = new Button(StrategyTexts.PitStop, () => OnOrder?.Invoke(), inIcon: Glyph.CarWrench);
         Add(new Panel(HudTexts.DrivingStyle) { mStyles.Grow() }.Grow());
-        Add(new Panel(HudTexts.EngineMode) { mEngineModes.Grow() }.Aside(mLocked).Grow());
-        Add(new Panel(HudTexts.TeamOrders) { new Row(Theme.Gap) { mTeamOrders.Grow(), mOrder.Width(260f) } });
+        Add(
+            new Panel(HudTexts.EngineMode) { mEngineModes.Grow() }
+                .Aside(mLocked)
+                .Grow()
+        );
+        Add(
+            new Panel(HudTexts.TeamOrders)
+            {
+                new Row(Theme.Gap) { mTeamOrders.Grow(), mOrder.Width(260f) },
+            }
+        );
     }
 
     /// <summary>The player wants to plan a stop after all.</summary>
@@ -45,8 +54,12 @@ public sealed class UIVehicleDataWidget : Column
             {
                 new Icon(order.glyph, 88f, order.color).AlignX(Align.Centre),
                 new Label(Theme.Title, order.nameKey).Centred(),
-                new Label(Theme.Caption) { text = order.effect }.Wrap().Centred(),
+                new Label(Theme.Caption) { text = order.effect }
+                    .Wrap()
+                    .Centred(),
             };
+            if (order.ratingKey is not null)
+                content.Add(new Label(Theme.Tag, order.ratingKey).Centred().Tint(order.color));
             var choice = new Choice(group, order.give) { content.AlignY(Align.Centre) };
             choice.SetSilently(order.isInForce);
             inRow.Add(choice.Grow());

@@ -5,6 +5,7 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
 {
     // A call made just after the pit entry takes a whole lap to answer.
     private const float RESERVE_LAPS = 1.6f;
+    private const int SHORTEST_STINT_LAPS = 8;
     private const float AILING_CONDITION = 0.25f;
     private const float SHORT_OF_FUEL_LAPS = -0.2f;
     private const float SPARE_FUEL_LAPS = 0.8f;
@@ -40,7 +41,8 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             || (tyres.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost() && inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres))
             || (condition.carConditionNormalized < AILING_CONDITION && condition.IsConditionGoingToRunOutBeforeSessionEnd())
             || (
-                inVehicle.performance.staminaPerformance.IsActiveForCar()
+                lapsLeft > SHORTEST_STINT_LAPS
+                && inVehicle.performance.staminaPerformance.IsActiveForCar()
                 && inVehicle.driver.stamina?.currentStamina < DriverStamina.WARNING_ZONE_SIZE
             );
     }

@@ -68,7 +68,7 @@ public sealed class HudRaceTour : ITour
             DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage])
         )
         {
-            Radio(car, type, "These tyres are finished, and I am not far behind them. Tell me that you have a plan.");
+            inPlay.SendRadio(type, "These tyres are finished, and I am not far behind them. Tell me that you have a plan.");
             inPlay.WaitFor<RaceDilemmaDialogBox>();
             yield return $"hud-dilemma-{type.ToString().ToLowerInvariant()}";
             inPlay.Back();
@@ -79,7 +79,7 @@ public sealed class HudRaceTour : ITour
         inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
         inPlay.Click("CameraButton");
         inPlay.Wait(3f);
-        Radio(car, DilemmaType.None, "The safety car is a lovely colour. I have had plenty of time to admire it.");
+        inPlay.SendRadio(DilemmaType.None, "The safety car is a lovely colour. I have had plenty of time to admire it.");
         inPlay.RunSessionUntil(() => hud.sessionDriverWidgets[0].radioMessage is { isOpen: true } or { openButton.activeSelf: true });
         inPlay.TryClick("OpenRadio");
         yield return "hud-safety-car";
@@ -90,16 +90,6 @@ public sealed class HudRaceTour : ITour
         inPlay.RunSessionUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
         inPlay.Settle();
         yield return "hud-winner";
-    }
-
-    public static void Radio(RacingVehicle inVehicle, DilemmaType inType, string inText)
-    {
-        var message = new RadioMessageUIData();
-        message.Setup(inVehicle, inText, RadioMessage.RadioMessageType.Generic, inType);
-        if (inType == DilemmaType.None)
-            Game.instance.sessionManager.radioSystem.EnqueueRadioMessage(message);
-        else
-            Game.instance.sessionManager.radioSystem.EnqueueDilemma(message);
     }
 }
 
@@ -124,7 +114,7 @@ public sealed class HudSeriesTour : ITour
             while (call == DilemmaType.BodyWorkDamage && !car.performance.bodyWorkPerformance.HasDamage())
                 car.performance.bodyWorkPerformance.OnCollision();
             inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
-            HudRaceTour.Radio(car, call, "I could do with a stop, when you have a moment.");
+            inPlay.SendRadio(call, "I could do with a stop, when you have a moment.");
             inPlay.WaitFor<RaceDilemmaDialogBox>();
             yield return $"hud-{name}-dilemma";
             inPlay.RunSessionUntil(() => inPlay.front == hud && inPlay.game.sessionManager.radioSystem.GetDilemmaCount() == 0);

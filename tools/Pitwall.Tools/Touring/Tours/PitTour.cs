@@ -45,6 +45,7 @@ public sealed class PitTour : ITour
         session.currentSessionWeather.PrepareForSession();
         inPlay.Open<PreRaceSessionScreen>();
         yield return "pit-pre-race";
+        session.rules.isRefuelingOn = true;
         inPlay.Click("ChangeSetup");
         yield return "pit-starting-tyres";
 

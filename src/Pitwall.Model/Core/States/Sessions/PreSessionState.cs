@@ -17,7 +17,7 @@ public abstract class PreSessionState : WeekendState
 
     public override FirstScreen? GetFirstScreenForState(bool inFromSave)
     {
-        if (session.sessionType == SessionDetails.SessionType.Qualifying)
+        if (type == EGameState.QualifyingPreSession)
             return FirstScreen.Faded(ScreenNames.CircuitOverview);
         return inFromSave ? FirstScreen.Faded(ScreenNames.SponsorObjective) : new(ScreenNames.SponsorObjective);
     }

@@ -1,0 +1,27 @@
+namespace Pitwall.View.Cars.Research;
+
+/// <summary>How next year's car is coming on or, in the challenge that has one, the robot driver.</summary>
+public sealed class ResearchButton()
+    : GarageShortcut(Glyph.Flask, CarScreenTexts.Research, () => UIManager.instance.ChangeScreen<ResearchScreen>())
+{
+    protected override void OnEnable()
+    {
+        ResearchManager research = Game.instance.researchManager;
+        interactable = research.IsResearchUnlocked();
+        if (Game.instance.challengeManager.challengeAsNoSponsors is { } challenge)
+        {
+            ring.value =
+                (research.GetStaffPoints() + challenge.GetRoboDriverInvestmentPoints())
+                / (float)NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP;
+            title.key = ResearchTexts.RobotDriver;
+            status.text = challenge.GetRobotDriverImprovementRateForUI() + UIConstants.PERCENT;
+            return;
+        }
+
+        ring.value = UIResearchBar.progress;
+        status.text =
+            interactable ? $"{research.GetTotalResearch()} · {Localisation.Localise(UIResearchBar.status)}"
+            : ResearchManager.IsResearchLockedByChallenge() ? Localisation.Localise(ResearchTexts.NoNextYear)
+            : PlayerGarage.Say(ResearchTexts.OpensLater, research.GetRacesTillUnlock());
+    }
+}
