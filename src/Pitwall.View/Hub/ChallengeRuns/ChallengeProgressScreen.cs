@@ -5,9 +5,8 @@ public sealed class ChallengeProgressScreen : UIScreen
 {
     private const int PART_COUNT = 3;
 
-    private readonly Slant mStage = new(0.3f, Align.Start);
     private readonly Picture mMedal = new();
-    private readonly Confetti mCelebration = new();
+    private readonly CelebrationStage mCelebration = new();
     private readonly Label mChallengeName = new(Theme.Title with { color = Theme.Quiet });
     private readonly Label mVerdict = new(Theme.Hero);
     private readonly Label mDescription = new Label(Theme.Heading).Wrap();
@@ -45,8 +44,10 @@ public sealed class ChallengeProgressScreen : UIScreen
         mMedals.Setup(challenge.challengeType);
         mMedal.sprite = isWon ? PrizeArt.Medal(prize) : UIChallengeIcon.GetSprite(challenge.challengeType);
         mMedal.tint = isWon ? Color.white : Theme.Quiet;
-        mStage.color = mVerdict.color = isWon ? PrizeArt.ColorOf(prize) : Theme.Bad;
+        mVerdict.color = isWon ? PrizeArt.ColorOf(prize) : Theme.Bad;
         mCelebration.SetActive(isWon);
+        if (isWon)
+            mCelebration.Celebrate(team.teamColors);
         mMedal.PopIn(Motion.Normal);
         mMedals.Cascade(Motion.Quick);
     }
@@ -65,10 +66,11 @@ public sealed class ChallengeProgressScreen : UIScreen
 
     protected override Widget Build()
     {
-        var verdict = new Column(12f) { mChallengeName, mVerdict, mDescription, mNextPart, new Spacer(), mMedals.Height(280f) };
-        mStage.Fill(Theme.Panel, Theme.Radius).Clip();
-        mStage.Add([mCelebration, new Row(140f) { mMedal.Margin(32f).Grow(), verdict.Grow(2f) }.Pad(48f)]);
-        return mStage;
+        var verdict = new Panel { mChallengeName, mVerdict, mDescription, mNextPart, mMedals.Margin(new Insets(0f, 32f, 0f, 0f)).Grow() };
+        var stage = new Widget { mCelebration, mMedal.Margin(80f) }
+            .Fill(Theme.Panel, Theme.Radius)
+            .Clip();
+        return new Row(Theme.Gap) { stage.Grow(2f), verdict.Pad(40f).Grow(3f) };
     }
 
     private static string DescribeParts(GameEnums.Prize inPrize)

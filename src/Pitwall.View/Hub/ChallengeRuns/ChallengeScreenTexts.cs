@@ -47,4 +47,5 @@ public static class ChallengeScreenTexts
     public const string Invest = "VKR_Frontend_ChallengeScreenInvest";
     public const string NothingToInvest = "VKR_Frontend_ChallengeScreenNothingToInvest";
     public const string SeasonOver = "VKR_Frontend_ChallengeScreenSeasonOver";
+    public const string RobotRate = "VKR_Frontend_ChallengeScreenRobotRate";
 }

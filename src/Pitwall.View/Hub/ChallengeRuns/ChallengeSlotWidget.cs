@@ -39,8 +39,7 @@ public sealed class ChallengeSlotWidget : Pressable
 
     public void Refresh()
     {
-        StringVariableParser.intValue1 = mSlot - SaveSystem.Slot.ChallengeOne + 1;
-        mHeader.text = Localisation.Localise(ChallengeScreenTexts.Number);
+        mHeader.text = Phrase.Of(ChallengeScreenTexts.Number, mSlot - SaveSystem.Slot.ChallengeOne + 1);
         mInProgress.SetActive(!App.instance.saveSystem.IsSlotEmpty(mSlot));
         mBest.Setup(challenge);
     }

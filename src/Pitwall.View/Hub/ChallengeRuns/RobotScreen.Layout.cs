@@ -9,19 +9,17 @@ public sealed partial class RobotScreen
     private readonly Row mEngineers = new(Theme.SmallGap);
     private readonly Figure mInvested = new(ChallengeScreenTexts.InvestedThisSeason);
     private readonly Figure mNewRate = new(ChallengeScreenTexts.NewRate);
-    private readonly Label mCost = new Label(Theme.Display).Centred();
+    private readonly Label mCost = new(Theme.Title);
     private readonly Label mSeasonOver = new(Theme.Muted, ChallengeScreenTexts.SeasonOver);
     private readonly Row mControls = new(Theme.Gap);
-    private Button mMinus = null!;
-    private Button mPlus = null!;
+    private Stepper mAmount = null!;
     private Button mInvest = null!;
 
     protected override Widget Build()
     {
-        mMinus = new IconButton(Glyph.Minus, () => SetInvestment(mInvestmentAmount - 1), inSize: Theme.ControlHeight).Named("Minus");
-        mPlus = new IconButton(Glyph.Plus, () => SetInvestment(mInvestmentAmount + 1), inSize: Theme.ControlHeight).Named("Plus");
+        mAmount = new Stepper(mCost, step => SetInvestment(mInvestmentAmount + step)).Height(Theme.ControlHeight);
         mInvest = Button.Primary(ChallengeScreenTexts.Invest, () => challenge.BuyResearch(mInvestmentAmount, Setup), Glyph.Chip);
-        mControls.Add([new Row { mMinus, mCost.Grow(), mPlus }.Fill(Theme.Ground, Theme.Radius).Grow(), mInvest.Grow()]);
+        mControls.Add([mAmount.Grow(), mInvest.Grow()]);
 
         return new Row(Theme.Gap)
         {

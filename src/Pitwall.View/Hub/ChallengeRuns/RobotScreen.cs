@@ -53,7 +53,7 @@ public sealed partial class RobotScreen : UIScreen
     {
         mInvestmentAmount = inMillions;
         int estimate = challenge.totalPoints + pendingPoints;
-        (mMinus.interactable, mPlus.interactable) = (inMillions > 0, estimate < CAP);
+        (mAmount.minus.interactable, mAmount.plus.interactable) = (inMillions > 0, estimate < CAP);
         mInvest.Require(inMillions > 0, ChallengeScreenTexts.NothingToInvest);
         mCost.text = GameUtility.GetCurrencyString(inMillions * NoSponsorsChallenge.INVESTMENT_STEP);
         mNewRate.value.text = challenge.EstimateRoboDriverImprovementRateForUI(pendingPoints) + UIConstants.PERCENT;
