@@ -39,10 +39,9 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
 
     private Widget BuildResult(bool inIsCompact)
     {
-        var race = Game.instance.sessionManager.eventDetails?.results.GetResultsForSession(SessionDetails.SessionType.Race);
-        string position = race?.GetResultForDriver(mDriver) is { } result ? GameUtility.OrdinalString(result.position) : UIConstants.MINUS;
+        int position = mDriver.GetCurrentChampionshipEntry()?.GetLatestRacePosition() ?? 0;
         var figure = new Figure(ImprovementTexts.Finished, inIsCompact ? Theme.Title : Theme.Display);
-        figure.value.text = position;
+        figure.value.text = position > 0 ? GameUtility.OrdinalString(position) : UIConstants.MINUS;
         return figure.AlignY(Align.Start);
     }
 
