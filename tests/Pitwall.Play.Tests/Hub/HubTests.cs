@@ -1,3 +1,5 @@
+using Pitwall.Tools.Touring.Tours;
+
 namespace Pitwall.Play.Tests.Hub;
 
 public sealed class HubTests : IDisposable
@@ -84,6 +86,22 @@ public sealed class HubTests : IDisposable
 
         Assert.Equal((DayOfWeek.Sunday, sunday), (sunday.DayOfWeek, game.time.now));
         Assert.Equal(RACES_TO_BUILD - 1, game.headquarters.TimeLeftToUpgrade(upgrade));
+    }
+
+    [Fact]
+    public void EveryOpenControlAtHomeLeadsToAScreen()
+    {
+        mPlay.SkipRaces(3);
+        HubTour.ComeHome(mPlay);
+        foreach (Pressable control in mPlay.All<Pressable>().Where(control => control.isInteractable && control.name != "RewardsButton"))
+        {
+            mPlay.Click(control);
+            mPlay.Settle();
+            Assert.False(mPlay.ui.currentScreen is HomeScreen, $"{control.name} leads nowhere.");
+            mPlay.CloseDialogs();
+            mPlay.Open<HomeScreen>();
+        }
+        Assert.Empty(mPlay.errors);
     }
 
     [Fact]

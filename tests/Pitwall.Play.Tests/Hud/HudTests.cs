@@ -43,6 +43,10 @@ public sealed class HudTests : IDisposable
             AssertHeldUntil(close);
         }
 
+        mPlay.Click("TeamOrdersButton");
+        mPlay.Press(Key.Escape);
+        Assert.Equal((inIsPaused, false), (time.isPaused, hud.isTakingOrders));
+
         void AssertHeldUntil(string inClose)
         {
             mPlay.Wait(CLOSING_SECONDS);
@@ -184,6 +188,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void APenaltyIsReportedAndCanBeReopenedUntilItIsSettled()
+    {
+        mPlay.app.playerPreferences.autoOpenRadioMessages = false;
+        StartRace();
+        car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
+        mPlay.Click("OpenPenalty");
+        Assert.True(time.isPaused);
+        mPlay.Click("ClosePenalty");
+        Assert.True(!time.isPaused && driver.penaltyMessage.openButton.activeSelf);
+
+        RunUntil(() => !car.sessionPenalty.hasActivePenalty);
+        mPlay.Step();
+        Assert.False(driver.penaltyMessage.openButton.activeSelf);
+    }
+
+    [Fact]
     public void TheTowerCyclesItsModesAndFollowsTheRace()
     {
         StartRace();
@@ -199,7 +219,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void ALoadedRaceCarriesOnWithItsOwnCars()
+    public void ALoadedRaceCarriesOnWithItsOwnCarsAndCanBeLeft()
     {
         StartRace();
         RunUntil(() => car.timer.lap == 1);
@@ -208,6 +228,9 @@ public sealed class HudTests : IDisposable
         Assert.Same(car, driver.vehicle);
         mPlay.Click("SpeedButton");
         RunUntil(() => car.timer.lap == 2);
+
+        mPlay.app.stateManager.ReturnToTitle();
+        mPlay.WaitFor<TitleScreen>();
         Assert.Empty(mPlay.errors);
     }
 

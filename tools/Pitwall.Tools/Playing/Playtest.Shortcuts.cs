@@ -76,6 +76,17 @@ public sealed partial class Playtest
         SkipUntil(() => team.championship.eventNumber >= last && game.stateManager.currentState is FrontendState);
     }
 
+    /// <summary>Skips to the end of the season with money, cars and drivers that nobody can live with.</summary>
+    public void SkipToTitleWin()
+    {
+        game.financeManager.SetInitialBalance(1_000_000_000);
+        foreach (Driver driver in team.driverData.drivers)
+            driver.stats.SetAllStatsNormalized(1f);
+        foreach (CarPart part in team.cars.SelectMany(car => CarPart.allTypes.Select(type => car.GetPart(type)!)))
+            (part.performance, part.reliability) = ((int)team.championship.maxPartStatValue, CarPart.MAX_RELIABILITY);
+        SkipUntil(() => team.championship.HasSeasonEnded() && game.stateManager.currentState is FrontendState);
+    }
+
     public T Open<T>(Entity? inFocus = null)
         where T : UIScreen, new()
     {

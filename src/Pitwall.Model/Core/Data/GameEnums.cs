@@ -21,15 +21,16 @@ public static class GameEnums
         VeryHigh,
     }
 
+    // csharpier-ignore
     public enum Opinion
     {
-        None,
-        VeryPoor,
-        Poor,
-        OK,
-        Good,
-        Great,
-        Perfect,
+        [LocalisationID("VKR_Shared_OpinionNone")] None,
+        [LocalisationID("VKR_Shared_OpinionVeryPoor")] VeryPoor,
+        [LocalisationID("VKR_Shared_OpinionPoor")] Poor,
+        [LocalisationID("VKR_Shared_OpinionOK")] OK,
+        [LocalisationID("VKR_Shared_OpinionGood")] Good,
+        [LocalisationID("VKR_Shared_OpinionGreat")] Great,
+        [LocalisationID("VKR_Shared_OpinionPerfect")] Perfect,
     }
 
     public enum Happiness

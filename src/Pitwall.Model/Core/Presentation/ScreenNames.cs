@@ -29,6 +29,7 @@ public static class ScreenNames
     public const string Scouting = "ScoutingScreen";
     public const string Staff = "StaffScreen";
     public const string YoungDriverProgramme = "YoungDriverScreen";
+    public const string Robot = "RobotScreen";
     public const string SupplierNetwork = "SupplierNetworkScreen";
     public const string PartReveal = "PartRevealScreen";
     public const string ReplaceDriver = "ReplaceDriverScreen";

@@ -12,7 +12,9 @@ public static class PitCalls
         if (!inVehicle.pathController.isOnTrack)
             return session.isRace ? DriverActions.None : GetAvailableInGarage(inVehicle);
 
-        bool isRunOver = !session.isRace && inVehicle.timer.currentLap.isInLap && inVehicle.strategy.HasCompletedOrderedLapCount();
+        bool isRunOver = session.isRace
+            ? session.IsSessionEnding()
+            : inVehicle.timer.currentLap.isInLap && inVehicle.strategy.HasCompletedOrderedLapCount();
         if (isRunOver || inVehicle.timer.hasSeenChequeredFlag)
             return DriverActions.None;
         if (inVehicle.strategy.IsGoingToPit())

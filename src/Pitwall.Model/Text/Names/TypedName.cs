@@ -6,7 +6,8 @@ namespace Pitwall.Model.Text.Names;
 /// </summary>
 public static class TypedName
 {
-    public const int PERSON_LENGTH = 16;
+    public const int PERSON_LENGTH = 20;
+    public const int HANDLE_LENGTH = 48;
     public const int TEAM_LENGTH = 24;
 
     public static string Keep(string inTyped, int inMaxLength)

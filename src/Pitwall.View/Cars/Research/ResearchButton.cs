@@ -2,17 +2,18 @@ namespace Pitwall.View.Cars.Research;
 
 /// <summary>How next year's car is coming on or, in the challenge that has one, the robot driver.</summary>
 public sealed class ResearchButton()
-    : GarageShortcut(Glyph.Flask, CarScreenTexts.Research, () => UIManager.instance.ChangeScreen<ResearchScreen>())
+    : GarageShortcut(Glyph.Flask, CarScreenTexts.Research, () => UIManager.instance.ChangeScreen(destination))
 {
+    public static string destination => Game.instance.challengeManager.isNoSponsors ? ScreenNames.Robot : ScreenNames.Research;
+
     protected override void OnEnable()
     {
         ResearchManager research = Game.instance.researchManager;
         interactable = research.IsResearchUnlocked();
         if (Game.instance.challengeManager.challengeAsNoSponsors is { } challenge)
         {
-            ring.value =
-                (research.GetStaffPoints() + challenge.GetRoboDriverInvestmentPoints())
-                / (float)NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP;
+            interactable = true;
+            ring.value = challenge.totalPoints / (float)NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP;
             title.key = ResearchTexts.RobotDriver;
             status.text = challenge.GetRobotDriverImprovementRateForUI() + UIConstants.PERCENT;
             return;

@@ -30,7 +30,7 @@ public sealed class CampusMap : Widget
         foreach (HeadquartersMap.Node node in map.nodes)
         {
             foreach (Headquarters.Upgrade parent in node.parents.DefaultIfEmpty(Headquarters.Upgrade.None))
-                Link(node.isStartingNode ? hubAt : Locate(parent), Locate(node.upgrade), parent, node.upgrade);
+                Link(node.isStartingNode ? hubAt : Locate(parent), Locate(node.upgrade) - Vector2.UnitX * UIHQNode.WIDTH / 2f, parent, node.upgrade);
         }
         foreach (HeadquartersMap.EndTile tile in map.endTiles)
             Link(Locate(tile.parent), Locate(tile.path), Headquarters.Upgrade.None, tile.parent);

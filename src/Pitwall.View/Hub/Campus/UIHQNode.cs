@@ -5,6 +5,8 @@ namespace Pitwall.View.Hub.Campus;
 /// <summary>One upgrade's plot on the map.</summary>
 public sealed class UIHQNode : Choice
 {
+    public const float WIDTH = 216f;
+
     private readonly Picture mBuilding = new();
     private readonly Icon mIcon = new Icon(null, 44f).Pad(9f).Fill(default, Theme.Round);
     private readonly Icon mMarker = new(null, Icon.Small);
@@ -15,7 +17,7 @@ public sealed class UIHQNode : Choice
     {
         hqType = inUpgrade;
         mTitle.key = RowOf(inUpgrade).GetTitleID();
-        this.Named(inUpgrade.ToString()).Size(216f, 140f).Pad(Theme.SmallGap, 6f).Fill(Theme.Panel, Theme.Radius);
+        this.Named(inUpgrade.ToString()).Size(WIDTH, 140f).Pad(Theme.SmallGap, 6f).Fill(Theme.Panel, Theme.Radius);
         Add([new Column { mBuilding.Grow(), mTitle }, mIcon.At(Anchor.TopLeft), mMarker.Margin(4f).At(Anchor.TopRight)]);
         OnClick += () => inOnClick(this);
     }

@@ -23,7 +23,9 @@ public sealed class BackstoryCard : Choice
     {
         (backstory, mStory) = (inBackstory, sStories[(int)inBackstory]);
         this.Named($"{inBackstory}").Fill(Theme.Panel, Theme.Radius).Pad(20f);
-        var picture = new Slant(0.4f) { color = mStory.color, hasStripe = false }.Fill(Theme.Raised, Theme.Radius).Clip();
+        var picture = new Slant(0.4f) { color = mStory.color, hasStripe = false }
+            .Fill(Theme.Raised, Theme.Radius)
+            .Clip();
         picture.Add([new Icon(mStory.icon, 88f, mStory.color).At(Anchor.TopLeft).Margin(Theme.Gap), mPortrait]);
         Add(
             new Column(12f)
@@ -43,7 +45,6 @@ public sealed class BackstoryCard : Choice
         var outfit = new Outfit(mStory.dress, mStory.color.Darken(0.2f), Theme.Ink, Theme.Ground);
         mPortrait.SetPortrait(inPlayer.portrait.code, inPlayer.gender, inPlayer.GetAge(), outfit);
         mTitle.text = Localisation.Localise(mStory.title, inPlayer);
-        StringVariableParser.intValue1 = mStory.amount;
-        mPerk.text = Localisation.Localise(mStory.perk);
+        mPerk.text = Phrase.Of(mStory.perk, mStory.amount);
     }
 }

@@ -31,6 +31,13 @@ public sealed partial class CreatePlayerScreen : UIScreen
         mGender.SelectSilently((int)player.gender);
         ShowStep(inIsBackstory: false);
         firstInvalidField?.Focus();
+        ui.SetBackStackAction(App.instance.stateManager.ReturnToTitle);
+    }
+
+    public override void OnExit()
+    {
+        ui.ClearBackStackAction();
+        base.OnExit();
     }
 
     public override NavigationButtonEvent OnContinueButton()
@@ -39,7 +46,8 @@ public sealed partial class CreatePlayerScreen : UIScreen
         {
             if (mBackstories.selected is BackstoryCard card)
                 player.backstory = card.backstory;
-            ui.ChangeScreen(ScreenNames.ChooseSeries);
+            bool hasSeriesChoice = Game.instance.stateManager.GetState<NewGameSetupState>().hasSeriesChoice;
+            ui.ChangeScreen(hasSeriesChoice ? ScreenNames.ChooseSeries : ScreenNames.CreateTeam);
         }
         else if (firstInvalidField is { } field)
         {
@@ -57,10 +65,10 @@ public sealed partial class CreatePlayerScreen : UIScreen
 
     public override NavigationButtonEvent OnBackButton()
     {
-        if (isChoosingBackstory)
-            ShowStep(inIsBackstory: false);
-        else
-            App.instance.stateManager.ReturnToTitle();
+        if (!isChoosingBackstory)
+            return NavigationButtonEvent.LetGameStateHandle;
+
+        ShowStep(inIsBackstory: false);
         return NavigationButtonEvent.HandledByScreen;
     }
 

@@ -38,6 +38,16 @@ public sealed partial class CreateTeamScreen
         };
     }
 
-    private static Tile Shortcut(Glyph inIcon, string inTitleKey, string inBlurbKey, Action inOnClick) =>
-        new Tile(inIcon, inTitleKey, inOnClick).With(tile => tile.status.key = inBlurbKey).Grow();
+    private static Pressable Shortcut(Glyph inIcon, string inTitleKey, string inBlurbKey, Action inOnClick) =>
+        new Pressable(inOnClick)
+        {
+            new Column(Theme.SmallGap)
+            {
+                new Icon(inIcon, 96f, Theme.Accent).AlignX(Align.Centre),
+                new Label(Theme.Title, inTitleKey).Centred(),
+                new Label(Theme.Muted, inBlurbKey).Centred(),
+            }.AlignY(Align.Centre),
+        }
+            .Fill(Theme.Raised, Theme.Radius)
+            .Grow();
 }

@@ -16,7 +16,12 @@ public sealed partial class CreateTeamScreen : EditorScreen
         UpdateWidgets();
 
         if (isCreating)
+        {
+            bool hasSeriesChoice = Game.instance.stateManager.GetState<NewGameSetupState>().hasSeriesChoice;
+            string previous = hasSeriesChoice ? ScreenNames.ChooseSeries : ScreenNames.CreatePlayer;
+            ui.SetBackStackAction(() => ui.ChangeScreen(previous, inNavigationType: NavigationType.Back));
             SetContinueButtonLabelLocalise(FoundingTexts.StartCareer);
+        }
         else
             BeginEditing();
         mCar.SlideIn(inFrom: Anchor.Left);
@@ -24,7 +29,7 @@ public sealed partial class CreateTeamScreen : EditorScreen
 
     public override void OnExit()
     {
-        dialogs.GetDialog<ColorPickerDialogBox>().Hide();
+        ui.ClearBackStackAction();
         base.OnExit();
     }
 
@@ -43,11 +48,10 @@ public sealed partial class CreateTeamScreen : EditorScreen
     {
         if (!isCreating)
             return base.OnBackButton();
+        if (!mCustomisePanel.activeSelf)
+            return NavigationButtonEvent.LetGameStateHandle;
 
-        if (mCustomisePanel.activeSelf)
-            ShowPanel(inIsCustomising: false);
-        else
-            ui.ChangeScreen(ScreenNames.ChooseSeries, inNavigationType: NavigationType.Back);
+        ShowPanel(inIsCustomising: false);
         return NavigationButtonEvent.HandledByScreen;
     }
 

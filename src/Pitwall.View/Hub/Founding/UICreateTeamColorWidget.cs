@@ -5,7 +5,13 @@ namespace Pitwall.View.Hub.Founding;
 /// <summary>The four livery colours: picked one by one, taken from a preset, drawn at random or put back as they were.</summary>
 public sealed class UICreateTeamColorWidget : UIEditTeamWidget
 {
-    private static readonly string[] sSlotNames = [FoundingTexts.Primary, FoundingTexts.Secondary, FoundingTexts.Tertiary, FoundingTexts.Trim];
+    private static readonly string[] sSlotNames =
+    [
+        FoundingTexts.Primary,
+        FoundingTexts.Secondary,
+        FoundingTexts.Tertiary,
+        FoundingTexts.Trim,
+    ];
 
     private readonly Button[] mColorButtons;
     private readonly UICreateTeamColorPresetWidget[] mPresets;
@@ -21,7 +27,7 @@ public sealed class UICreateTeamColorWidget : UIEditTeamWidget
                 (preset, index) =>
                     new UICreateTeamColorPresetWidget(preset, group, () => Change(() => edit.UsePresetColors(preset)))
                     {
-                        tooltip = () => Numbered(FoundingTexts.Preset, index + 1),
+                        tooltip = () => Phrase.Of(FoundingTexts.Preset, index + 1),
                     }.Grow()
             ),
         ];

@@ -14,6 +14,7 @@ public sealed class HomeLinks : Row, IHomeWidget
     public HomeLinks()
         : base(Theme.Gap)
     {
+        mFinances.OnClick += () => Presenters.financesScreen?.SetFinancialMode();
         var mail = new Badge().At(Anchor.Right);
         var scouting = new Badge().At(Anchor.Right);
         this.Height(HEIGHT)

@@ -20,7 +20,8 @@ public sealed class InvitationalEventScreen : UIScreen
         mGroup.SetAllOff();
         mPosters.FindAll<UIInvitationalSelectionWidget>().ForEach(poster => poster.OnEnter(inCanChoose: !isPreview));
         continueButtonInteractable = false;
-        backButtonActive = true;
+        if (!isPreview)
+            ui.SetBackStackAction(AskToRefuse);
         mPosters.SlideIn();
     }
 
@@ -30,13 +31,7 @@ public sealed class InvitationalEventScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    public override NavigationButtonEvent OnBackButton()
-    {
-        if (isPreview)
-            return base.OnBackButton();
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, BarTexts.Back, OnRefuse, InvitationalTexts.Confirm, InvitationalTexts.RefuseQuestion, InvitationalTexts.RefuseTitle);
-        return NavigationButtonEvent.HandledByScreen;
-    }
+    public override void OnExit(UIScreen inNextScreen) => ui.ClearBackStackAction();
 
     protected override Widget Build()
     {
@@ -49,6 +44,12 @@ public sealed class InvitationalEventScreen : UIScreen
     {
         invitationals.SetInvitationalID(inCategory);
         continueButtonInteractable = true;
+    }
+
+    private void AskToRefuse()
+    {
+        ui.SetBackStackAction(AskToRefuse);
+        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, BarTexts.Back, OnRefuse, InvitationalTexts.Confirm, InvitationalTexts.RefuseQuestion, InvitationalTexts.RefuseTitle);
     }
 
     private void OnRefuse()

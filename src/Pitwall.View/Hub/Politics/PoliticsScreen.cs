@@ -56,11 +56,7 @@ public sealed class PoliticsScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    public override NavigationButtonEvent OnBackButton()
-    {
-        SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
-        return NavigationButtonEvent.HandledByScreen;
-    }
+    public override void OnExit(UIScreen inNextScreen) => ui.ClearBackStackAction();
 
     protected override Widget Build() => mPages;
 
@@ -82,12 +78,15 @@ public sealed class PoliticsScreen : UIScreen
                 PoliticsTexts.EditRulesTitle
             );
 
+    private void StepBack() => SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
+
     private void SetState(ScreenState inState)
     {
         state = inState;
         foreach (var (index, page) in mPages.children.OfType<Widget>().Index())
             page.SetActive(index == (int)inState);
         mPages.FadeIn();
+        ui.SetBackStackAction(StepBack);
         continueButtonActive = inState is not (ScreenState.VoteOption or ScreenState.PickingForcedVote);
         if (inState == ScreenState.VoteResult)
             mVotingResults.Setup(vote);

@@ -66,7 +66,7 @@ public sealed class UIVoteTrackOption : Panel
         Add([mName, new Row(12f) { mFlag, mPlace.Grow() }, mImage.Grow().Pad(Theme.Margin), new Row(Theme.Gap) { mCrucial, mCarParts.Width(160f) }.Height(Icon.Large)]);
     }
 
-    public static string LayoutName(Circuit inCircuit) => Words.Say(PoliticsTexts.Layout, inCircuit.GetTrackVariation());
+    public static string LayoutName(Circuit inCircuit) => Localisation.Localise(inCircuit.trackLayout);
 
     /// <summary>Returns the circuit's id.</summary>
     public int Setup(Circuit inCircuit)

@@ -17,7 +17,7 @@ public sealed class UIVoteInfoWidget : Row
         var president = new UICharacterPortrait(PortraitArt.Framing.Half);
         president.SetCharacter(App.instance.database.uniquePeopleDatabase.GetErnie());
         var lectern = new Slant(0.45f) { new Column(Theme.Gap) { mLogo.Height(72f), president.Grow() } }.Pad(new Insets(24f, 32f, 24f, 0f));
-        lectern.color = Theme.Info;
+        (lectern.color, lectern.hasStripe) = (Theme.Info, false);
         var sides = new Grid(2, Theme.Gap) { Side(Glyph.ThumbUp, PoliticsTexts.GoodFor, Theme.Good, mGoodFor), Side(Glyph.ThumbDown, PoliticsTexts.BadFor, Theme.Bad, mBadFor) };
         var proposal = new Panel(inGap: Theme.Gap) { mYear, mChampionshipName, new Spacer(), mTitle, mDescription, new Spacer(), sides }.Pad(40f);
         Add([lectern.Fill(Theme.Panel, Theme.Radius).Grow(), proposal.Grow(2f)]);

@@ -68,6 +68,7 @@ public sealed class RulesScreen : UIScreen
 
         public void Setup(IGrouping<PoliticalVotesDatabase.VoteGroup, Rule> inRules, Championship? inMarkFor)
         {
+            mEntries.columns = Math.Min(2, inRules.Count());
             title.key = RuleLook.Of(inRules.Key).headingKey;
             mEntries.Show(
                 inRules,

@@ -22,7 +22,9 @@ public sealed partial class SaveGameSlotWidget : Column
         if (!saves.IsSlotEmpty(inSlot))
             App.instance.ContinueGame(inSlot);
         else if (saves.IsSlotUnreadable(inSlot))
-            dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => App.instance.StartCareer(inSlot));
+            dialogs
+                .GetDialog<GenericConfirmationDialogBox>()
+                .Ask(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => App.instance.StartCareer(inSlot));
         else
             App.instance.StartCareer(inSlot);
     }
@@ -31,8 +33,7 @@ public sealed partial class SaveGameSlotWidget : Column
     {
         if (inSave.eventNumber == SaveFileInfo.PRESEASON)
         {
-            StringVariableParser.intValue1 = inSave.gameDate.Year + 1;
-            return Localisation.Localise(SaveTexts.PreSeason);
+            return Phrase.Of(SaveTexts.PreSeason, inSave.gameDate.Year + 1);
         }
 
         (StringVariableParser.intValue1, StringVariableParser.intValue2) = (inSave.GetSeasonNumber(), inSave.gameDate.Year);
@@ -52,7 +53,8 @@ public sealed partial class SaveGameSlotWidget : Column
         mFilledPanel.SetActive(save is not null);
         mEmptyPanel.SetActive(save is null);
         mPlay.label.key = save is null ? SaveTexts.NewCareer : BarTexts.Continue;
-        mPlay.kind = save is not null || saves.GetFreeSlots().Count == SaveSystem.baseGameSaveSlots ? Button.Kind.Primary : Button.Kind.Regular;
+        mPlay.kind =
+            save is not null || saves.GetFreeSlots().Count == SaveSystem.baseGameSaveSlots ? Button.Kind.Primary : Button.Kind.Regular;
         mDelete.SetActive(save is not null || saves.IsSlotUnreadable(inSlot));
         mCopy.SetActive(save is not null);
         mCopy.interactable = saves.GetFreeSlots().Count > 0;
@@ -78,7 +80,12 @@ public sealed partial class SaveGameSlotWidget : Column
     private void ShowSave(SaveFileInfo inSave)
     {
         mSlant.color = inSave.teamColor.carColor;
-        mPortrait.SetPortrait(inSave.playerPortrait.code, inSave.playerGender, inSave.playerAge, Outfit.Of(Outfit.BodyType.Engineer, inSave.teamColor));
+        mPortrait.SetPortrait(
+            inSave.playerPortrait.code,
+            inSave.playerGender,
+            inSave.playerAge,
+            Outfit.Of(Outfit.BodyType.Engineer, inSave.teamColor)
+        );
         mCar.Setup(inSave.championshipSeries, inSave.teamColor, inSave.liveryID);
         mFlag.SetNationality(inSave.playerCountry);
         (mFirstName.text, mLastName.text, mTeamName.text) = (inSave.playerFirstName, inSave.playerLastName, inSave.teamName);

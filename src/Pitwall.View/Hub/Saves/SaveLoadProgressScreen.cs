@@ -66,7 +66,7 @@ public sealed class SaveLoadProgressScreen : UIScreen
             }
                 .Width(LANE_LENGTH + 96f)
                 .Pad(48f)
-                .Fill(Theme.Glass, Theme.Radius)
+                .Fill(Theme.Panel, Theme.Radius)
                 .At(Anchor.Centre),
         };
 

@@ -50,7 +50,7 @@ public sealed class UISponsorOffer : Choice
         : base(inGroup)
     {
         this.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin);
-        Add(new Column(12f) { mDetails.Grow(3f), new Divider(), mWorth, mPreview.Grow() });
+        Add(new Column(12f) { mDetails.Grow(2f), new Divider(), mWorth, mPreview.Grow() }.Max(760f));
         OnValueChanged += isTicked => inOnSelected(isTicked ? offer : null);
     }
 

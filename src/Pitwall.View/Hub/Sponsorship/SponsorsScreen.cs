@@ -72,7 +72,9 @@ public sealed partial class SponsorsScreen : UIScreen
     {
         SetPage(inIsOffers: true);
         mOffersTitle.text = Words.Say(SponsorTexts.OffersFor, Words.Say(UISponsorSlot.NameOf(inSlot)));
-        mSponsorOfferPanels.Show(sponsors.ViewOffers(inSlot), (panel, offer) => panel.Setup(offer));
+        List<SponsorContract> offers = sponsors.ViewOffers(inSlot);
+        mSponsorOfferPanels.columns = offers.Count;
+        mSponsorOfferPanels.Show(offers, (panel, offer) => panel.Setup(offer));
         OnSponsorOfferSelected(null);
         SetContinueButtonLabelLocalise(SponsorTexts.Sign);
     }

@@ -16,7 +16,18 @@ public sealed partial class PlayerScreen
     protected override Widget Build() =>
         new Row(Theme.Gap)
         {
-            mCard.Append(new Column(12f) { mLevel, new Divider(), mBackstory, mBackstoryDetail, new Grid(2, 12f) { mTimePlayed, mAddictedness } }).Grow(2f),
+            mCard
+                .Append(
+                    new Column(12f)
+                    {
+                        mLevel,
+                        new Divider(),
+                        mBackstory,
+                        mBackstoryDetail,
+                        new Grid(2, 12f) { mTimePlayed, mAddictedness },
+                    }
+                )
+                .Grow(2f),
             new Column(Theme.Gap)
             {
                 new Panel(PlayerTexts.Titles) { mTitles.Stretch().Grow() }.Grow(3f),
@@ -25,7 +36,13 @@ public sealed partial class PlayerScreen
         };
 
     protected override Widget BuildBarWidget() =>
-        new IconButton(Glyph.Pencil, () => ui.ChangeScreen("EditPersonScreen", player)).Tip(ProfileTexts.Edit).Named("Edit");
+        new Row(Theme.SmallGap)
+        {
+            new IconButton(Glyph.FaceRecognition, () => ui.ChangeScreen<CharacterEditorScreen>())
+                .Tip(EditorTexts.CharacterEditor)
+                .Named("Faces"),
+            new IconButton(Glyph.Pencil, () => ui.ChangeScreen<EditPersonScreen>(player)).Tip(ProfileTexts.Edit).Named("Edit"),
+        };
 
     private sealed class TitleSlot : Column
     {
@@ -51,8 +68,15 @@ public sealed partial class PlayerScreen
         private readonly Label mCaption = new(Theme.Caption);
         private readonly Label mValue = new(Theme.Heading);
 
-        public RecordTile() => Add([mIcon, new Column(2f) { mCaption, mValue }.Grow().AlignY(Align.Centre)]);
+        public RecordTile() =>
+            Add([
+                mIcon,
+                new Column(2f) { mCaption, mValue }
+                    .Grow()
+                    .AlignY(Align.Centre),
+            ]);
 
-        public void Setup(Glyph inIcon, string inKey, string inValue) => (mIcon.sprite, mCaption.key, mValue.text) = (inIcon, inKey, inValue);
+        public void Setup(Glyph inIcon, string inKey, string inValue) =>
+            (mIcon.sprite, mCaption.key, mValue.text) = (inIcon, inKey, inValue);
     }
 }

@@ -17,5 +17,5 @@ public partial class StaffScreen
     }
 
     protected override Widget BuildBarWidget() =>
-        new IconButton(Glyph.Pencil, () => ui.ChangeScreen("EditPersonScreen", person)).Tip(ProfileTexts.Edit).Named("Edit");
+        new IconButton(Glyph.Pencil, () => ui.ChangeScreen<EditPersonScreen>(person)).Tip(ProfileTexts.Edit).Named("Edit");
 }

@@ -2,19 +2,17 @@ namespace Pitwall.View.RaceWeekend.Hud;
 
 public sealed partial class SessionHUD
 {
-    private const float WIDEST_DRIVER_PANEL = 880f;
-
     private readonly UISessionDriverTargetHUD mTags = new();
     private readonly UISessionWinnerWidget mWinner = new();
     private readonly Chip mPaused = new(HudTexts.Paused, Theme.Ink, inIsSolid: true) { icon = Glyph.Pause };
     private readonly Column mNotices = new(Theme.SmallGap);
-    private readonly Row mDrivers = new(Theme.Gap);
+    private readonly Row mDrivers = new();
 
     protected override Widget Build()
     {
         Widget[] notices = [mPaused, new UISessionFlagWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
         mNotices.Add(notices.Select(notice => notice.AlignX(Align.Centre)));
-        mDrivers.Add(sessionDriverWidgets.Select(driver => new Widget { driver.Max(WIDEST_DRIVER_PANEL).AlignY(Align.End) }.Grow()));
+        mDrivers.Add([sessionDriverWidgets[0].AlignY(Align.End), new Spacer(), sessionDriverWidgets[1].AlignY(Align.End)]);
         return new Widget
         {
             mTags,

@@ -44,6 +44,14 @@ public sealed partial class SessionHUD : UIScreen
             sessionDriverWidgets[vehicle.carID].SetVehicle(vehicle);
     }
 
+    public override bool ClosePopup()
+    {
+        bool wasOpen = isTakingOrders;
+        strategyPanel.CloseFast();
+        teamOrdersWidget.CloseFast();
+        return wasOpen;
+    }
+
     public override void OnExit()
     {
         base.OnExit();

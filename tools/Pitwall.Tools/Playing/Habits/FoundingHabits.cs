@@ -21,3 +21,12 @@ public sealed class CreatePlayerHabit : Habit<CreatePlayerScreen>
         inPlay.Continue();
     }
 }
+
+public sealed class LevelRewardHabit : Habit<XPBonusSelect>
+{
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, XPBonusSelect inPage)
+    {
+        if (inPlay.TryClick(inPage.FindAll<Choice>()[0]))
+            inPlay.TryClick("Continue");
+    }
+}

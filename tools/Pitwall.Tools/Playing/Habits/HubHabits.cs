@@ -24,3 +24,17 @@ public sealed class DilemmaHabit : Habit<DilemmaDialogBox>
             _ => 0f,
         };
 }
+
+/// <summary>A diligent player looks in on each open department once a week before moving on.</summary>
+public sealed class HomeHabit : Habit<HomeScreen>
+{
+    // Income first, then the things that spend it.
+    private static readonly string[] sErrands = ["RewardsButton", "SponsorsTile", "StaffTile", "DriversTile", "YoungDriversTile", "DesignPartsTile", "HeadquartersTile", "SupplierNetworkTile", "ResearchTile", "BuyPartsTile"];
+
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, HomeScreen inPage)
+    {
+        bool hasTime = inPlayer.isDiligent && inPlay.game.stateManager.currentState is FrontendState && inPlay.game.time.IsSunday();
+        if (!hasTime || !sErrands.Any(errand => inPlayer.Once($"Home/{errand}") && inPlay.TryClick(errand)))
+            inPlay.TryClick("Continue");
+    }
+}

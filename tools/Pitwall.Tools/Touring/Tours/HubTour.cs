@@ -11,7 +11,8 @@ public sealed class HubTour : ITour
             .Concat(Dilemmas(inPlay))
             .Concat(Winter(inPlay));
 
-    internal static void ComeHome(Playtest inPlay)
+    /// <summary>To the home screen on a Sunday, with no news waiting.</summary>
+    public static void ComeHome(Playtest inPlay)
     {
         inPlay.game.player.XPEventsQueue.Clear();
         inPlay.SkipUntil(() => !inPlay.game.player.homeScreenNotificationQueue.HasUnshownNotifications() && inPlay.game.time.IsSunday());

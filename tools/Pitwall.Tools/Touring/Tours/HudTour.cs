@@ -85,6 +85,15 @@ public sealed class HudRaceTour : ITour
         yield return "hud-safety-car";
         inPlay.TryClick("CloseRadio");
 
+        inPlay.RunSessionUntil(() => session.flag == SessionManager.Flag.Green);
+        car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
+        hud.sessionDriverWidgets[1].vehicle.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        inPlay.RunSessionUntil(() => hud.sessionDriverWidgets[0].penaltyMessage is { isOpen: true } or { openButton.activeSelf: true });
+        inPlay.TryClick("OpenPenalty");
+        yield return "hud-penalty-and-retirement";
+        inPlay.TryClick("ClosePenalty");
+
+        car.strategy.isComputerControlled = true;
         inPlay.RunSessionUntil(session.IsSessionEnding);
         yield return "hud-chequered-flag";
         inPlay.RunSessionUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);

@@ -74,6 +74,7 @@ public sealed class OfficeTour : ITour
 
     private static IEnumerable<string> Invitational(Playtest inPlay)
     {
+        inPlay.Restart();
         inPlay.StartCareer(Championship.Series.Endurance);
         Presenters.finance!.ShowBankruptcy(() => { });
         yield return "bank-cuts-endurance";

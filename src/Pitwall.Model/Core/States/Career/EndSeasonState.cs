@@ -147,5 +147,9 @@ public partial class EndSeasonState : SeasonFinaleState
         game.player.replacementTeamChance = 0;
     }
 
-    private void ShowChampionshipChoice() => ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Promoted, ScreenNames.ChooseSeries);
+    private void ShowChampionshipChoice()
+    {
+        bool hasWonMedal = game.challengeManager.challenge?.EvaluateWinCondition() is not (null or GameEnums.Prize.None);
+        ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Promoted, hasWonMedal ? ScreenNames.ChallengeProgress : ScreenNames.ChooseSeries);
+    }
 }

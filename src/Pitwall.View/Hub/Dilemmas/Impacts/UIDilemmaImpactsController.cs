@@ -62,7 +62,7 @@ public sealed class UIDilemmaImpactsController() : Row(Theme.Gap)
             _ => null,
         };
 
-    private static Result GetResult(Reward inReward) =>
+    public static Result GetResult(Reward inReward) =>
         inReward switch
         {
             Reward.Money => Result.Money,

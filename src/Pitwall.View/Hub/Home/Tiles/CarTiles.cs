@@ -33,17 +33,24 @@ public sealed class UIHomeScreenResearchButton : HomeTile
     private readonly Ring mProgress = new(inSize: 36f, inColor: Theme.Info);
 
     public UIHomeScreenResearchButton()
-        : base("ResearchTile", Glyph.Flask, HomeTexts.Research, ScreenNames.Research) => corner.Add(mProgress);
+        : base("ResearchTile", Glyph.Flask, HomeTexts.Research, ResearchButton.destination) => corner.Add(mProgress);
 
     private static ResearchManager research => game.researchManager;
 
     protected override string? GetLockedReason(Team inTeam) =>
-        research.IsResearchUnlocked() ? null
+        research.IsResearchUnlocked() || game.challengeManager.isNoSponsors ? null
         : ResearchManager.IsResearchLockedByChallenge() ? Localisation.Localise(HomeTexts.NotInChallenge)
         : ShutInWinter() ?? HomeWording.Count(research.GetRacesTillUnlock(), HomeTexts.OpensInRace, HomeTexts.OpensInRaces);
 
     protected override void ShowNews(Team inTeam)
     {
+        if (game.challengeManager.challengeAsNoSponsors is { } challenge)
+        {
+            mProgress.value = challenge.totalPoints / (float)NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP;
+            SetStatus(Phrase.Of(ChallengeScreenTexts.RobotRate, challenge.GetRobotDriverImprovementRateForUI()), Theme.Accent);
+            return;
+        }
+
         mProgress.value = (float)research.GetTotalResearch() / research.GetResearchCap();
         if (
             game.headquarters.HasUpgrade(Headquarters.Upgrade.UnlockChassisUpgrade)

@@ -2,9 +2,9 @@ namespace Pitwall.View.RaceWeekend.Hud.Drivers;
 
 public sealed partial class UISessionDriverWidget
 {
-    public const float PANEL_HEIGHT = 148f;
-    public const float TRAY_WIDTH = 420f;
-
+    private const float PANEL_WIDTH = 776f;
+    private const float PANEL_HEIGHT = 148f;
+    private const float TRAY_WIDTH = 420f;
     private const float PANEL_PADDING = 12f;
 
     private readonly UICharacterPortrait mPortrait = new();
@@ -35,6 +35,7 @@ public sealed partial class UISessionDriverWidget
             .Clip()
             .Tip(HudTexts.FollowTip);
         mPortraitButton.Named("PortraitButton").borderWidth = 2f;
+        width = PANEL_WIDTH;
         mDials.Add([new UISessionTyreInfoWidget(), mFuel, mCondition, mBodyWork, mSetupImpact, mLapTimes.Grow()]);
         mModes.Add([drivingStyleButton, engineModeButton]);
 

@@ -101,8 +101,8 @@ public sealed partial class UISessionDriverWidget : Column
         return vehicle.pathState.pathStateGroup switch
         {
             _ when vehicle.behaviourManager.isCrashed => State.Crashed,
-            _ when vehicle.behaviourManager.isRetired => State.Retired,
             _ when vehicle.behaviourManager.isEliminated => State.Eliminated,
+            _ when vehicle.behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.Retired => State.Retired,
             PathStateManager.PathStateGroup.InGarage => vehicle.setup.state == SessionSetup.State.ChangingSetup
                 ? State.SendingOut
                 : State.Garage,

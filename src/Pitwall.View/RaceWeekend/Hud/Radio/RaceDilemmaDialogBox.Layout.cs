@@ -46,7 +46,7 @@ public sealed partial class RaceDilemmaDialogBox
             RadioMessageUIData.DilemmaType.SafetyCar => [SafetyCar(), Tyres(), Remaining()],
             RadioMessageUIData.DilemmaType.Stamina => [Stamina(), Remaining()],
             RadioMessageUIData.DilemmaType.SendOut => [Water(), Remaining()],
-            _ => [Bodywork(inVehicle.performance.bodyWorkPerformance)],
+            _ => [Dial(TeamRadioTexts.Damage, new UISessionBodyWorkWidget(DIAL_SIZE)), Bodywork(inVehicle.performance.bodyWorkPerformance)],
         };
 
         Widget Dial(string inKey, UISessionInfoWidget inDial) => Fact(inKey, inDial.With(dial => dial.Setup(inVehicle)));
@@ -80,8 +80,9 @@ public sealed partial class RaceDilemmaDialogBox
     private static Card Bodywork(BodyWorkPerformance inDamage) =>
         Fact(
             inDamage.GetData()?.GetDescriptionID(),
-            new IconLabel(Glyph.CarDoor, Theme.Heading, inTint: inDamage.GetDamageColor()).With(cost =>
-                cost.label.text = Phrase.Of(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetTimeCost(), "0.0"))
-            )
+            new Label(Theme.Heading)
+                .Centred()
+                .Wrap()
+                .With(cost => cost.text = Phrase.Of(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetTimeCost(), "0.0")))
         );
 }

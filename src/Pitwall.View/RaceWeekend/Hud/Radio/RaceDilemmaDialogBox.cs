@@ -32,7 +32,7 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
             _ =>                                                  (Glyph.CarDoor,        TeamRadioTexts.Bodywork,     BarTexts.Continue,         TeamRadioTexts.StayOut),
         };
         mFrame.icon.sprite = glyph;
-        SetContinueButtonLabelLocalise(confirmKey);
+        SetContinueButtonLabelLocalise(confirmKey == HudTexts.Pit && !session.isRace ? HudTexts.BringIn : confirmKey);
         SetBackButtonLabelLocalise(cancelKey);
         backButtonActive = confirmKey != BarTexts.Continue;
         Open();

@@ -17,7 +17,7 @@ public static class HudFormat
         {
             { isOutOfRace: false } => null,
             { isEliminated: true } => HudTexts.Eliminated,
-            { isRetired: true } => HudTexts.Retired,
+            { currentBehaviourType: AIBehaviourStateManager.Behaviour.Retired } => HudTexts.Retired,
             _ => HudTexts.Crashed,
         };
 }

@@ -18,6 +18,6 @@ public sealed class UISessionBodyWorkWidget : UISessionInfoWidget
         BodyWorkPerformance bodywork = inVehicle.performance.bodyWorkPerformance;
         mRing.value = bodywork.GetDamageForUI();
         mRing.color = mTenths.color = bodywork.GetDamageColor();
-        mTenths.Show((int)(bodywork.GetTimeCost() * 10f));
+        mTenths.Show(Maths.RoundToInt(bodywork.GetTimeCost() * 10f));
     }
 }

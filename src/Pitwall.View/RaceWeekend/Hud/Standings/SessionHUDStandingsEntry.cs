@@ -27,15 +27,17 @@ public sealed class SessionHUDStandingsEntry : Widget
         SetActive(false);
         (vehicle, position) = (inVehicle, 0);
         mDriverInfo.SetComponents(inComponents);
-        bool isPlayers = inVehicle?.IsPlayersDriver() == true;
-        mDriverInfo.background = isPlayers ? Color.Lerp(Theme.Lifted, inVehicle!.driver.GetTeamColor(), 0.3f) : Color.clear;
-        (mDriverInfo.border, mDriverInfo.borderWidth) = (isPlayers ? Theme.Ink : Color.clear, 1.5f);
+        (mDriverInfo.border, mDriverInfo.borderWidth) = (inVehicle?.IsPlayersDriver() == true ? Theme.Ink : Color.clear, 1.5f);
     }
 
     public void UpdateData(int inPosition, bool inIsOutOfRace, bool inIsSponsorTarget)
     {
         MoveTo(inPosition);
         mDriverInfo.UpdateData(vehicle!, inPosition, inIsOutOfRace);
+        mDriverInfo.background =
+            !inIsOutOfRace && vehicle!.IsInEliminationDanger() ? Theme.Wash(Theme.Bad)
+            : vehicle!.IsPlayersDriver() ? Theme.Wash(vehicle.driver.GetTeamColor())
+            : Color.clear;
         mDriverInfo.alpha = inIsOutOfRace ? OUT_OF_RACE_ALPHA : 1f;
         mSponsorLine.SetActive(inIsSponsorTarget);
         if (!inIsSponsorTarget)

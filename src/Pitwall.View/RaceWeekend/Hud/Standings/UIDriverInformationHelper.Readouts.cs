@@ -15,7 +15,7 @@ public sealed partial class UIDriverInformationHelper
         {
             ComponentType.Position => Position(),
             ComponentType.TeamColourSlash => Of(new Stripe().Size(4f, 18f), (stripe, car) => stripe.color = car.driver.GetTeamColor()),
-            ComponentType.ThreeLetterName => Name(car => car.driver.threeLetterName),
+            ComponentType.ThreeLetterName => Name(car => car.driver.threeLetterName, inIsCapitals: true),
             ComponentType.DriverName => Name(car => car.driver.hudName),
             ComponentType.TeamName => Name(car => car.team.shortName),
             ComponentType.TagName => Of(new Label(sName), (label, car) => label.text = car.driver.hudName),
@@ -55,8 +55,8 @@ public sealed partial class UIDriverInformationHelper
         return new Readout(label, (_, position) => label.Show(position));
     }
 
-    private static Readout Name(Func<RacingVehicle, string> inRead) =>
-        Of(new Label(sName).Grow(), (label, car) => label.text = inRead(car));
+    private static Readout Name(Func<RacingVehicle, string> inRead, bool inIsCapitals = false) =>
+        Of(new Label(sName with { capitals = inIsCapitals }).Grow(), (label, car) => label.text = inRead(car));
 
     private static Readout Points(Func<RacingVehicle, int> inRead) =>
         Of(Number<int>(points => $"{points}", 36f).With(label => label.style = sName), (label, car) => label.Show(inRead(car)));

@@ -40,6 +40,8 @@ public sealed class UISessionVehicleEventInfo : UISessionInfoAvoidance
                 BannerTexts.DriveThrough,
                 Theme.Bad
             ),
+            // From above, a whole field of energy marks would bury the markers.
+            _ when CameraManager.instance.cameraController.type != SessionCameraController.Behaviour.CarLock => null,
             _ when inCar.ERSController.mode == ERSController.Mode.Hybrid => (Glyph.Leaf, null, UISessionERSWidget.HybridColor),
             _ when inCar.ERSController.mode == ERSController.Mode.Power => (Glyph.Flash, null, UISessionERSWidget.PowerColor),
             _ => null,
