@@ -51,7 +51,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         bool isNew = traits.newTraitsOnEventEnd.Count > 0;
         if ((isNew ? traits.newTraitsOnEventEnd : traits.traitsLostOnEventEnd) is not [var id, ..])
         {
-            Append(new Card { new IconLabel(Glyph.Equal, Theme.Muted, ImprovementTexts.NoTraitChange, Theme.Quiet) });
+            AppendNews(new IconLabel(Glyph.Equal, Theme.Muted, ImprovementTexts.NoTraitChange, Theme.Quiet), inIsCompact);
             return;
         }
 
@@ -68,13 +68,16 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         else
             details.SetupExpired(trait, mDriver);
 
-        Append(
-            new Card
-            {
-                new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) },
-            }
-        );
+        AppendNews(new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) }, inIsCompact);
     }
+
+    // As tall with news as without, so that the cards line up.
+    private void AppendNews(Widget inNews, bool inIsCompact) =>
+        Append(
+            new Card { inNews }
+                .Min(inHeight: inIsCompact ? Theme.ControlHeight : 150f)
+                .With(card => card.justify = Align.Centre)
+        );
 
     private IEnumerator AnimateDriverImprovementChanges()
     {
