@@ -13,7 +13,9 @@ public sealed class EditorTests : IDisposable
     [InlineData(false)]
     public void EditsToADriverSurviveALoadOnlyIfApplied(bool inApplies)
     {
-        Driver driver = mPlay.game.entityManager.GetAllDrivers().First(other => !other.isFullPerson && !other.IsFreeAgent());
+        Driver driver = mPlay
+            .game.entityManager.GetAllDrivers()
+            .First(other => !other.isFullPerson && mPlay.game.driverManager.IsDriverManaged(other));
         var before = Describe(driver);
         mPlay.Open<EditPersonScreen>(driver);
 

@@ -18,7 +18,10 @@ public sealed class ProgressionTests : IDisposable
         player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstRaceWin);
         Presenters.experience!.ShowXPEvents();
         mPlay.Continue();
-        Assert.Equal((2, true, false), (mPlay.app.playerExperience.level, mPlay.dialogs.IsDialogOpen<UIPlayerXPDialogBox>(), mPlay.dialogs.IsDialogOpen()));
+        Assert.Equal(
+            (2, true, false),
+            (mPlay.app.playerExperience.level, mPlay.dialogs.IsDialogOpen<UIPlayerXPDialogBox>(), mPlay.dialogs.IsDialogOpen())
+        );
 
         mPlay.Click("RewardsButton");
         mPlay.Click(mPlay.All<Choice>()[0]);
@@ -26,7 +29,10 @@ public sealed class ProgressionTests : IDisposable
         mPlay.dialogs.OnContinueButton();
         mPlay.WaitUntil(() => mPlay.dialogs.openDialogs.Count == 0);
 
-        Assert.Equal(balance + mPlay.app.database.xpLevelRewardsDatabase.GetOptionsForLevel(2)[0].value, mPlay.game.financeManager.GetBalance());
+        Assert.Equal(
+            balance + mPlay.app.database.xpLevelRewardsDatabase.GetOptionsForLevel(2)[0].value,
+            mPlay.game.financeManager.GetBalance()
+        );
         Assert.Empty(player.XPRewards);
     }
 
@@ -48,7 +54,10 @@ public sealed class ProgressionTests : IDisposable
         Championship championship = mPlay.team.championship;
         Assert.Equal(ChallengeManager.GetEntryCategoryForChallenge(inType), championship.category);
         Assert.Single(mPlay.game.championshipManager.championships, other => other.GetTeamList().Contains(mPlay.team));
-        Assert.All(mPlay.team.cars, car => Assert.InRange(car.GetPerformance(), championship.minPartStatValue, championship.maxPartStatValue));
+        Assert.All(
+            mPlay.team.cars,
+            car => Assert.InRange(car.GetPerformance(), championship.minPartStatValue, championship.maxPartStatValue)
+        );
 
         mPlay.CloseDialogs();
         mPlay.SkipToTitleWin();
@@ -57,5 +66,6 @@ public sealed class ProgressionTests : IDisposable
         Assert.Equal(inMedal, ChallengeManager.GetBestPrize(inType));
         mPlay.Continue();
         mPlay.WaitUntil(() => mPlay.front?.name == inNextScreen);
+        Assert.Empty(mPlay.errors);
     }
 }
