@@ -24,6 +24,7 @@ internal static class Launcher
 
         try
         {
+            using SoundDevice? sound = SoundDevice.TryOpen();
             var shell = new GameShell(inCloudFolder);
             window.Run(shell.Step);
             Host.End();

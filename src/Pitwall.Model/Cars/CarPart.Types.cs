@@ -40,6 +40,15 @@ public sealed partial class CarPart
             _ => CarTexts.None,
         };
 
+    /// <summary>A text that names a type of part.</summary>
+    public static string Describe(string inKey, PartType inType)
+    {
+        StringVariableParser.carPartType = inType;
+        string text = Localisation.Localise(inKey);
+        StringVariableParser.carPartType = None;
+        return text;
+    }
+
     public static string? GetPartIcon(PartType inType, Championship.Series inSeries) =>
         (inType, inSeries) switch
         {

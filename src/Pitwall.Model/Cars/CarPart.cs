@@ -80,6 +80,15 @@ public sealed partial class CarPart : ReferenceCounter
         mLeadEngineer = inLeadEngineerIndex;
     }
 
+    /// <summary>The same part, with the record of who built it, made better.</summary>
+    public CarPart Improved(int inPerformance, int inReliability)
+    {
+        var improved = (CarPart)MemberwiseClone();
+        improved.performance += inPerformance;
+        improved.reliability += inReliability;
+        return improved;
+    }
+
     public int GetBonus(PartBonus.Category inType) => bonuses?.GetBonus(inType) ?? 0;
 
     public int GetNumberOfBonuses() => bonuses?.total ?? 0;

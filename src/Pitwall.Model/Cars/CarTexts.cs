@@ -22,4 +22,15 @@ public static class CarTexts
     public const string Aero = "VKR_Frontend_CarAero";
     public const string Mechanical = "VKR_Frontend_CarMechanical";
     public const string Drivability = "VKR_Frontend_CarDrivability";
+    public const string BuildCost = "VKR_Frontend_10004931";
+    public const string ScrapValue = "VKR_Frontend_10004987";
+    public const string ScrapTitle = "VKR_Frontend_10005805";
+    public const string PartPurchase = "VKR_Frontend_10004986";
+    public const string PatchPurchase = "VKR_Frontend_10007211";
+    public const string StealTitle = "VKR_Frontend_10006771";
+    public const string StealPrice = "VKR_Frontend_10006750";
+    public const string ResearchInvestment = "VKR_Frontend_10005007";
+    public const string EngineSupplier = "VKR_Frontend_10001724";
+    public const string PartSupplier = "VKR_Frontend_10006309";
+    public const string ERSSupplier = "VKR_Frontend_10001360";
 }

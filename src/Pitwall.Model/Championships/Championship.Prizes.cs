@@ -9,6 +9,8 @@ public partial class Championship
     /// <summary>In millions.</summary>
     public float endOfSeasonAwardsMoney => mChampionshipData.GetDriverandTeamoftheSeasonMoney();
 
+    public long seasonAwardMoney => Maths.RoundToInt(endOfSeasonAwardsMoney * FinanceManager.MILLION);
+
     public string prizeFundText => GameUtility.GetCurrencyString((long)prizeFundMillions * FinanceManager.MILLION);
     public string tvAudienceText => ((long)tvAudienceMillions * FinanceManager.MILLION).ToString("N0", Localisation.numberFormatter);
 

@@ -23,19 +23,25 @@ public partial class Championship : ReferenceCounter
     }
 
     /// <summary>A level across the series: only the world championship is in the first.</summary>
+    // csharpier-ignore
     public enum Tier
     {
-        One,
-        Two,
-        Three,
-        Four,
+        [LocalisationID("VKR_Frontend_10002666")] One,
+        [LocalisationID("VKR_Frontend_10002667")] Two,
+        [LocalisationID("VKR_Frontend_10002668")] Three,
+        [LocalisationID("VKR_Frontend_10007023")] Four,
         Count,
     }
 
     public enum Series
     {
+        [LocalisationID("VKR_Shared_SeriesSingleSeater")]
         SingleSeater,
+
+        [LocalisationID("VKR_Shared_SeriesGT")]
         GT,
+
+        [LocalisationID("VKR_Shared_SeriesEndurance")]
         Endurance,
         Count,
     }

@@ -7,6 +7,8 @@ public sealed class ChampionshipManager : ReferenceCounter
     private const int BACK_OF_GRID_FIRST = 15;
     private const int BACK_OF_GRID_LAST = 19;
 
+    private static readonly TimeSpan sWeekend = TimeSpan.FromDays(3);
+
     public readonly ReplacementTeamPools replacementTeams = new();
 
     /// <summary>By category.</summary>
@@ -60,6 +62,15 @@ public sealed class ChampionshipManager : ReferenceCounter
 
     public bool OtherChampionshipsRacingThisWeekend() =>
         championships.Any(championship => !championship.isPlayerChampionship && championship.IsEventThisWeek());
+
+    public List<Championship> GetOthersThatRacedThisWeekend() =>
+        [
+            .. championships.Where(championship =>
+                !championship.isPlayerChampionship
+                && championship.GetPreviousEventDetails() is { results.winner: not null } race
+                && (race.eventDate - Game.instance.time.now).Duration() < sWeekend
+            ),
+        ];
 
     public void HandleExpiringContractsAndProgressPreseasonState()
     {

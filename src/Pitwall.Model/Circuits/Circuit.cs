@@ -27,14 +27,15 @@ public sealed class Circuit : ReferenceCounter
         Count,
     }
 
+    // csharpier-ignore
     public enum TrackLayout
     {
-        TrackA,
-        TrackB,
-        TrackC,
-        TrackD,
-        TrackE,
-        TrackF,
+        [LocalisationID("VKR_Frontend_LayoutA")] TrackA,
+        [LocalisationID("VKR_Frontend_LayoutB")] TrackB,
+        [LocalisationID("VKR_Frontend_LayoutC")] TrackC,
+        [LocalisationID("VKR_Frontend_LayoutD")] TrackD,
+        [LocalisationID("VKR_Frontend_LayoutE")] TrackE,
+        [LocalisationID("VKR_Frontend_LayoutF")] TrackF,
     }
 
     private const float BEST_AVERAGE_MPH = 174f;
@@ -102,6 +103,11 @@ public sealed class Circuit : ReferenceCounter
         StringVariableParser.circuit = this;
         return Localisation.Localise(ChampionshipTexts.GrandPrix);
     }
+
+    /// <summary>The stats that count most here.</summary>
+    public IEnumerable<CarStats.StatType> GetKeyStats() =>
+        Enum.GetValues<CarStats.StatType>()
+            .Where(stat => CarStats.GetRelevancy(Maths.RoundToInt(trackStatsCharacteristics.GetStat(stat))) == CarStats.RelevantToCircuit.VeryImportant);
 
     public string GetTrackVariation() => ((char)('A' + (int)trackLayout)).ToString();
 

@@ -21,4 +21,5 @@ public static class CoreTexts
     public const string DriverOfTheSeasonPrize = "VKR_Frontend_10005192";
     public const string TeamOfTheSeasonPrize = "VKR_Frontend_10005193";
     public const string SeasonAwardsTitle = "VKR_Frontend_10005768";
+    public const string PromotionBonus = "VKR_Frontend_10001888";
 }

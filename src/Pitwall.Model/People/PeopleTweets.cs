@@ -1,6 +1,6 @@
 namespace Pitwall.Model.People;
 
-internal static class PeopleTweets
+public static class PeopleTweets
 {
     /// <summary>Sends a tweet about a person, who also posts it unless told otherwise.</summary>
     public static void Send(

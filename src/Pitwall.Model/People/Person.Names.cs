@@ -11,7 +11,7 @@ public abstract partial class Person
             lastName = char.ToUpperInvariant(inLastName[0]) + inLastName[1..];
 
         details.shortName = firstName.Length == 0 ? "." : $"{firstName[0]}. {lastName}";
-        details.threeLetterName = string.Concat(lastName.Where(letter => letter != ' ').Take(3));
+        details.threeLetterName = Markup.Escape(string.Concat(Markup.Unescape(lastName).Where(letter => letter != ' ').Take(3)));
         name = UseEasternNamingConvention() ? $"{inLastName} {inFirstName}" : $"{inFirstName} {inLastName}";
         SetTwitterHandle(TweetManager.GetTwitterHandle(this), false);
     }

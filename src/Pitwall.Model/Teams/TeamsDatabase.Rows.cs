@@ -1,4 +1,4 @@
-using static Pitwall.Model.Cars.AuctionTeam.BiddingStyle;
+using static Pitwall.Model.Cars.Auctions.AuctionTeam.BiddingStyle;
 using static Pitwall.Model.People.Nationalities.Nationality.Country;
 using Part = Pitwall.Model.Cars.CarPart.PartType;
 using Share = Pitwall.Model.Teams.Rivals.AITeam.PartDistribution;

@@ -22,6 +22,7 @@ public sealed class VehicleManager
 
     /// <summary>Every driven session has one; a session simulated off screen does not.</summary>
     public SafetyVehicle safetyVehicle => mSafetyVehicle!;
+    public bool hasSafetyVehicle => mSafetyVehicle != null;
 
     public void Destroy() => RemoveVehicles();
 

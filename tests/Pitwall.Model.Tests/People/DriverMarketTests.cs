@@ -7,8 +7,6 @@ public sealed class DriverMarketTests
     {
         public int bids;
 
-        public void RebuildTransferFeed() { }
-
         public void TradeDriver(
             Driver inPlayerDriver,
             long inPayment,

@@ -5,9 +5,9 @@ namespace Pitwall.Model.Tests.Progression;
 public class ChallengeTests
 {
     [Theory]
-    [InlineData(ChallengeType.NewGamePlus, 10_000_000, 23)]
-    [InlineData(ChallengeType.EliminationRaces, 8_000_000, 289)]
-    [InlineData(ChallengeType.NoSponsors, 4_000_000, 941)]
+    [InlineData(ChallengeType.NewGamePlus, 10_000_000, 423)]
+    [InlineData(ChallengeType.EliminationRaces, 8_000_000, 689)]
+    [InlineData(ChallengeType.NoSponsors, 4_000_000, 1341)]
     public void AChallengeStartsWithItsOwnCarsMoneyAndTheRulesOnItsCard(ChallengeType inType, long inMoney, int inFrontWing)
     {
         using TestGame test = Start(inType);

@@ -41,7 +41,7 @@ public class FinanceTests
     {
         using var game = TestGame.NewCareer(Championship.Series.GT);
         var bank = new Bank();
-        Presenters.finance = bank;
+        (Presenters.finance, Presenters.payments) = (bank, bank);
         foreach (long balance in new long[] { -1, -1, 0, -1, -1, -1, -1 })
         {
             finance.SetInitialBalance(balance);
@@ -55,8 +55,10 @@ public class FinanceTests
 
     private static Transaction Debit(long inAmount) => new(inAmount, Transaction.Group.Parts, Transaction.Type.Debit, "");
 
-    private sealed class Bank : IFinancePresenter
+    private sealed class Bank : IFinancePresenter, IPaymentPresenter
     {
+        public void ShowFireDriversOnLeavingEndurance(Action inOnDone) => inOnDone();
+
         public readonly List<string> letters = [];
 
         public void ShowRequest(FinanceRequest inRequest) => inRequest.Confirm();

@@ -26,6 +26,9 @@ public sealed class Autoplayer(Playtest inPlay)
     private const float STALL_SECONDS = 7200f;
     private const float PAGE_STALL_SECONDS = 300f;
 
+    // After this long on one page, the autoplayer looks for any way out of it.
+    private const float LOST_SECONDS = 120f;
+
     private readonly Dictionary<Type, Habit> mHabits = Discovery.CreateAll<Habit>().ToDictionary(habit => habit.page);
     private readonly HashSet<string> mDoneToday = [];
     private DateTime mToday;
@@ -73,7 +76,7 @@ public sealed class Autoplayer(Playtest inPlay)
                 throw new PlaytestException($"Stuck on {play.whereabouts}, after {string.Join(" > ", trail.TakeLast(12))}.");
             if (play.errors.Count > 0)
                 throw new PlaytestException($"The game logged an error on {play.whereabouts}: {play.errors[0]}");
-            Act();
+            Act(inIsLost: !isRacing && Clock.unscaledTime - pageBegan > LOST_SECONDS);
         }
     }
 
@@ -84,7 +87,7 @@ public sealed class Autoplayer(Playtest inPlay)
         return play.WaitFor<T>();
     }
 
-    private void Act()
+    private void Act(bool inIsLost)
     {
         int frame = Clock.frameCount;
         if (!play.ui.isScreenFadeActive && play.front is { } page)
@@ -94,6 +97,8 @@ public sealed class Autoplayer(Playtest inPlay)
             else
                 play.TryClick("Continue");
         }
+        if (inIsLost && !play.TryClick("Continue") && !play.TryClick("Back"))
+            play.Press(Key.Escape);
         if (Clock.frameCount == frame)
             play.Step(3);
     }

@@ -14,13 +14,14 @@ public sealed partial class Playtest
     public void StartCareer(Championship.Series inSeries = Championship.Series.SingleSeater) => StartCareer(LowestCategory(inSeries));
 
     /// <summary>A new career on its first day at the home screen, with nothing in the way.</summary>
-    public void StartCareer(Championship.Category inCategory)
+    public void StartCareer(Championship.Category inCategory, SaveSystem.Slot inSlot = SaveSystem.Slot.One)
     {
-        app.StartCareer(SaveSystem.Slot.One);
+        app.StartCareer(inSlot);
         Settle();
         game.player.SetName("Robin", "Ashdown");
         var setup = game.stateManager.GetState<NewGameSetupState>();
         setup.category = inCategory;
+        new TeamEditVariables { teamName = "Ashdown Racing" }.ApplyChanges();
         setup.AssignPlayerTeamAndStartCareer();
         game.stateManager.SetState(EGameState.Frontend);
         Settle();
@@ -73,6 +74,17 @@ public sealed partial class Playtest
     {
         int last = team.championship.eventNumber + inCount;
         SkipUntil(() => team.championship.eventNumber >= last && game.stateManager.currentState is FrontendState);
+    }
+
+    /// <summary>Skips to the end of the season with money, cars and drivers that nobody can live with.</summary>
+    public void SkipToTitleWin()
+    {
+        game.financeManager.SetInitialBalance(1_000_000_000);
+        foreach (Driver driver in team.driverData.drivers)
+            driver.stats.SetAllStatsNormalized(1f);
+        foreach (CarPart part in team.cars.SelectMany(car => CarPart.allTypes.Select(type => car.GetPart(type)!)))
+            (part.performance, part.reliability) = ((int)team.championship.maxPartStatValue, CarPart.MAX_RELIABILITY);
+        SkipUntil(() => team.championship.HasSeasonEnded() && game.stateManager.currentState is FrontendState);
     }
 
     public T Open<T>(Entity? inFocus = null)

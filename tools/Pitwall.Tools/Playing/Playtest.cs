@@ -18,6 +18,7 @@ public sealed partial class Playtest : IDisposable
     {
         mSeed = inSeed;
         Log.OnEntry += NoteError;
+        Localisation.OnTextError += errors.Add;
         Launch(inCloudFolder);
         if (!inShowsTutorial)
             Game.OnGameCreated += SwitchTutorialOff;
@@ -122,6 +123,7 @@ public sealed partial class Playtest : IDisposable
         app.saveSystem.FinishSaving();
         mShell.Dispose();
         Log.OnEntry -= NoteError;
+        Localisation.OnTextError -= errors.Add;
         Game.OnGameCreated -= SwitchTutorialOff;
         ConsoleCommands.isSkippingEvents = false;
         mFolder.Dispose();

@@ -19,9 +19,10 @@ public sealed class HeadlessRace : IDisposable
         App.instance.StartSingleRace();
         RunUntil(EGameState.SingleRaceSetup);
 
-        Championship championship = game
-            .championshipManager.championships.Where(candidate => candidate.series == inSettings.series)
-            .ElementAt(inSettings.tier);
+        Championship championship =
+            game.championshipManager.championships.Where(candidate => candidate.series == inSettings.series)
+                .ElementAtOrDefault(inSettings.tier - 1)
+            ?? throw new ArgumentException($"{inSettings.series} has no tier {inSettings.tier}.");
         var setup = game.stateManager.GetState<SingleRaceSetupState>();
         setup.category = championship.category;
         setup.team = championship.GetTeamList()[PLAYER_TEAM_INDEX];

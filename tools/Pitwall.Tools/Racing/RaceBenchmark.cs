@@ -38,15 +38,27 @@ public sealed class RaceBenchmark : IBenchmark
         return Measurement.Time("preparing the longest circuit", 500, () => CircuitScene.Load(longest));
     }
 
-    /// <summary>The player's own championship has only the one race here, so it is a GT race that is set up and left unraced.</summary>
     private static Measurement MeasureOffScreenSeason()
     {
-        using var race = new HeadlessRace(new RaceSettings());
-        return Measurement.Time(
-            "an off-screen season",
-            1000,
-            SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd,
-            inRuns: 1
-        );
+        using var folder = new ScratchFolder();
+        Host.Begin(folder.path, inSeed: 1);
+        App.Create().Start();
+        Game.CreateGame(Game.GameType.Career);
+        var setup = Game.instance.stateManager.GetState<NewGameSetupState>();
+        setup.category = Championship.Category.OpenWheelRookies;
+        setup.AssignPlayerTeamAndStartCareer();
+
+        Championship players = Game.instance.player.team.championship;
+        void SimulateSeason()
+        {
+            SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd();
+            while (!players.HasSeasonEnded())
+            {
+                SkippingEventSimulation.SimulateChampionshipEvent(players);
+                players.PostEvent();
+            }
+        }
+
+        return Measurement.Time("an off-screen season of every championship", 1000, SimulateSeason, inRuns: 1);
     }
 }

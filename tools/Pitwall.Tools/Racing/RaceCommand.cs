@@ -63,7 +63,7 @@ public sealed class RaceCommand : Command
                     .Select(race =>
                         race with
                         {
-                            tier = options.GetValue(tier) - 1,
+                            tier = options.GetValue(tier),
                             weatherCurve = options.GetValue(wet) ? Math.Abs(race.seed % WeatherManager.wetWeather.Count) : null,
                         }
                     ),
@@ -115,7 +115,9 @@ public sealed class RaceCommand : Command
         }
         catch (Exception error)
         {
-            Console.WriteLine($"  FAULT: circuit {inSettings.circuitID}, seed {inSettings.seed}: {error}");
+            Console.WriteLine(
+                $"  FAULT: circuit {inSettings.circuitID}, seed {inSettings.seed}: {(error is ArgumentException { ParamName: null } ? error.Message : error)}"
+            );
             return null;
         }
     }

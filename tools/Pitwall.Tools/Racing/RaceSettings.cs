@@ -6,8 +6,8 @@ public sealed record RaceSettings(Championship.Series series = Championship.Seri
     /// <summary>The race's weather curve; dry without one.</summary>
     public int? weatherCurve { get; init; }
 
-    /// <summary>Counted down from the series' top championship.</summary>
-    public int tier { get; init; }
+    /// <summary>1 is the series' top championship.</summary>
+    public int tier { get; init; } = 1;
 
     /// <summary>Changes the championship before the weekend begins: its rules, say, or a team's cars.</summary>
     public Action<Championship>? arrange { get; init; }

@@ -7,7 +7,9 @@ public static class LayoutLint
 {
     private const float SLACK = 2f;
 
-    private static readonly Regex sMarker = new(@"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])");
+    private static readonly Regex sMarker = new(
+        @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
+    );
 
     public static IEnumerable<string> FindProblems(Playtest inPlay)
     {
@@ -28,11 +30,15 @@ public static class LayoutLint
     }
 
     private static IEnumerable<string> TextProblems(Label inLabel) =>
-        inLabel.isTruncated ? Markers(inLabel).Append($"cut short: {Quote(inLabel)}") : Markers(inLabel);
+        inLabel is { isTruncated: true, isExcerpt: false } ? Markers(inLabel).Append($"cut short: {Quote(inLabel)}") : Markers(inLabel);
 
     private static IEnumerable<string> PlacementProblems(Widget inWidget)
     {
-        if (inWidget is Pressable or Slider or TextInput && !Ancestors(inWidget).Any(IsWindow) && Spills(inWidget.stageRect, Stage.instance.bounds))
+        if (
+            inWidget is Pressable or Slider or TextInput
+            && !Ancestors(inWidget).Any(IsWindow)
+            && Spills(inWidget.stageRect, Stage.instance.bounds)
+        )
             yield return $"off the screen: {Describe(inWidget)}";
         else if (inWidget.parent is LinearLayout or Grid or Flow && inWidget.parent is Widget owner && Spills(inWidget.rect, owner.bounds))
             yield return $"spills out of its {owner.name}: {Describe(inWidget)}";
@@ -50,7 +56,9 @@ public static class LayoutLint
 
     // A panel laid over other things hides their text on purpose.
     private static bool IsCovered(Label inUnder, Label inOver, Vector2 inPoint) =>
-        Ancestors(inOver).Prepend(inOver).Any(cover => !inUnder.IsInside(cover) && cover.background.a > 0.75f && cover.stageRect.Contains(inPoint));
+        Ancestors(inOver)
+            .Prepend(inOver)
+            .Any(cover => !inUnder.IsInside(cover) && cover.background.a > 0.75f && cover.stageRect.Contains(inPoint));
 
     private static Rect InkedArea(Label inLabel)
     {
@@ -61,11 +69,15 @@ public static class LayoutLint
     }
 
     private static bool Spills(Rect inInner, Rect inOuter) =>
-        inInner.x < inOuter.x - SLACK || inInner.y < inOuter.y - SLACK || inInner.right > inOuter.right + SLACK || inInner.bottom > inOuter.bottom + SLACK;
+        inInner.x < inOuter.x - SLACK
+        || inInner.y < inOuter.y - SLACK
+        || inInner.right > inOuter.right + SLACK
+        || inInner.bottom > inOuter.bottom + SLACK;
 
     private static bool IsWindow(Widget inWidget) => inWidget is ScrollView or PanZoomView;
 
-    private static bool IsVisible(Widget inWidget) => Ancestors(inWidget).Prepend(inWidget).All(widget => widget.alpha > 0.05f && widget.scale > 0f);
+    private static bool IsVisible(Widget inWidget) =>
+        Ancestors(inWidget).Prepend(inWidget).All(widget => widget.alpha > 0.05f && widget.scale > 0f);
 
     private static IEnumerable<Widget> Ancestors(Widget inWidget)
     {
@@ -73,7 +85,8 @@ public static class LayoutLint
             yield return owner;
     }
 
-    private static string Quote(Label inLabel) => $"\"{inLabel.plainText[..Math.Min(60, inLabel.plainText.Length)].ReplaceLineEndings(" ")}\"";
+    private static string Quote(Label inLabel) =>
+        $"\"{inLabel.plainText[..Math.Min(60, inLabel.plainText.Length)].ReplaceLineEndings(" ")}\"";
 
     private static string Describe(Widget inWidget) =>
         string.Join('/', inWidget.path.Split('/').TakeLast(4)) + (inWidget.FindAll<Label>() is [var label, ..] ? $" {Quote(label)}" : "");

@@ -20,6 +20,9 @@ public class TextInput(TextStyle inStyle) : Widget
 
     public int maxLength { get; set; } = 64;
 
+    /// <summary>Decides whether a typed character may stand at a position.</summary>
+    public Func<int, char, bool>? accepts { get; set; }
+
     /// <summary>The text key of the hint shown while it is empty.</summary>
     public string? placeholder { get; set => Repaint(ref field, value); }
     public Color caretColor { get; set; } = inStyle.color;
@@ -51,8 +54,11 @@ public class TextInput(TextStyle inStyle) : Widget
     {
         string kept = mText[..selection.Start];
         string after = mText[selection.End..];
-        string usable = string.Concat(inTyped.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && font.ContainsGlyph(letter)));
-        kept += usable[..Math.Clamp(maxLength - kept.Length - after.Length, 0, usable.Length)];
+        foreach (char letter in inTyped.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && font.ContainsGlyph(letter)))
+        {
+            if (kept.Length + after.Length < maxLength && accepts?.Invoke(kept.Length, letter) != false)
+                kept += letter;
+        }
         Change(kept + after, kept.Length);
     }
 

@@ -23,6 +23,7 @@ public class ScrollView : Widget
     public event Action? OnScrolled;
 
     public bool isHorizontal => mAxis == 0;
+    public bool hasBar { get; init; } = true;
     public bool isDragging { get; private set; }
 
     /// <summary>How far the content can move.</summary>
@@ -110,7 +111,7 @@ public class ScrollView : Widget
         Vector2 size = inArea.size;
         if (LengthIn(size) > size[mAxis] + 0.5f)
         {
-            size[1 - mAxis] -= BAR_LANE;
+            size[1 - mAxis] -= hasBar ? BAR_LANE : 0f;
             size[mAxis] = LengthIn(size);
         }
         mLength = size[mAxis] + padding.total[mAxis];
@@ -121,7 +122,7 @@ public class ScrollView : Widget
     protected override void DrawOver(Painter inPainter)
     {
         base.DrawOver(inPainter);
-        if (range < 1f)
+        if (range < 1f || !hasBar)
             return;
         Vector2 corner = Vector2.Zero.WithElement(1 - mAxis, rect.size[1 - mAxis] - BAR_WIDTH);
         Vector2 thumb = new Vector2(BAR_WIDTH).WithElement(mAxis, thumbLength);

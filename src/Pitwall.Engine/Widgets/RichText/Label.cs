@@ -65,8 +65,16 @@ public class Label : Widget
         }
     }
 
-    public Color color { get; set => Repaint(ref field, value); }
-    public Align textAlign { get; set => Repaint(ref field, value); }
+    public Color color
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public Align textAlign
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>Wrapping text starts at the top of its area; a single line is centred in it.</summary>
     public bool wraps
@@ -81,6 +89,9 @@ public class Label : Widget
 
     /// <summary>The words as the player reads them, without tags.</summary>
     public string plainText => string.Concat(runs.Select(run => run.text));
+
+    /// <summary>The opening of a longer text: it is meant to end in an ellipsis, and never shrinks.</summary>
+    public bool isExcerpt { get; init; }
 
     /// <summary>Some of the words are lost to the ellipsis, or the line is taller than its area.</summary>
     public bool isTruncated => block != null && mIsTruncated;
@@ -154,7 +165,7 @@ public class Label : Widget
 
     private TextBlock Fit(Vector2 inRoom)
     {
-        float smallest = Math.Clamp(MIN_FONT_SIZE / style.size, MIN_SCALE, 1f);
+        float smallest = isExcerpt ? 1f : Math.Clamp(MIN_FONT_SIZE / style.size, MIN_SCALE, 1f);
         for (float textScale = 1f; ; textScale = MathF.Max(smallest, textScale - SHRINK_STEP))
         {
             var fitted = new TextBlock(runs, style.size, textScale, wraps ? inRoom.X : float.PositiveInfinity);

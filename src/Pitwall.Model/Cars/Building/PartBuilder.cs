@@ -11,6 +11,7 @@ public sealed partial class PartBuilder : ReferenceCounter
         /// <summary>The two surprises are drawn when the build starts, and applied when the part is revealed.</summary>
         public int performanceBonus;
         public int reliabilityBonus;
+        public bool isRevealed;
 
         public bool isFinished => weeksToCompletion < 1;
     }
@@ -83,6 +84,20 @@ public sealed partial class PartBuilder : ReferenceCounter
     }
 
     public void RevealPart() => Presenters.screens?.ChangeScreen(ScreenNames.PartReveal);
+
+    /// <summary>Settles the figures of the first finished part, unless that has been done, and answers its build.</summary>
+    public PartInProgress? RevealBuiltPart()
+    {
+        PartInProgress? build = GetBuiltPartInProgress();
+        if (build is not { isRevealed: false, part: var part })
+            return build;
+
+        build.isRevealed = true;
+        part.performance = Math.Max(part.performance + build.performanceBonus, 1);
+        part.reliability += build.reliabilityBonus;
+        Game.instance.player.playerStats.partsBuiltStats.OnPartBuilt(part);
+        return build;
+    }
 
     /// <summary>Closes the build of a part that has been fitted. True when another finished part is waiting.</summary>
     public bool CompleteBuild(CarPart inCarPart)

@@ -68,8 +68,6 @@ public sealed partial class PartsMarketplace : ReferenceCounter
 
     public MarketplaceItem? GetBoughtPart() => mBoughtPart;
 
-    public void CancelPurchase() => mBoughtPart = null;
-
     public void CompleteBoughtPartPurchase()
     {
         Game.instance.player.playerStats.OnPartBought();

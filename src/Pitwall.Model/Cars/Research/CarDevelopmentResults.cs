@@ -10,4 +10,7 @@ public sealed class CarDevelopmentResults
     public int expectedPartImprovement;
     public int partImprovement;
     public int baseReliability;
+
+    /// <summary>None until they have been drawn and fitted.</summary>
+    public List<ResearchManager.BonusToAssign>? chassisBonuses;
 }

@@ -33,8 +33,6 @@ public sealed partial class ResearchManager
         FitBattery(playerTeam, inERS);
     }
 
-    public void ClearSuppliers() => mEngineSupplierID = mPartSupplierID = NO_SUPPLIER;
-
     public void SetupSuppliersForPlayerStartingTeam()
     {
         SignSuppliers(playerTeam, STARTING_SUPPLIER, STARTING_SUPPLIER);

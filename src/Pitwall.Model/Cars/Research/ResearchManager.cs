@@ -8,10 +8,6 @@ public sealed partial class ResearchManager : ReferenceCounter
 
     public bool isPreseasonCarDevFinished;
 
-    /// <summary>The amount that the player has dialled in and not yet invested.</summary>
-    [NonSerialized]
-    public int storedResearchInvestmentAmount;
-
     private int mStaffResearchPoints;
     private int mInvestmentResearchPointsPerRace;
     private int mInvestmentResearchPointsTotal;

@@ -4,7 +4,7 @@ namespace Pitwall.Model.Cars.Setup;
 /// One car's hand of setup changes in qualifying. Each card improves the setup and spends the mechanic's skill; spend more than there is
 /// and the whole change is lost.
 /// </summary>
-public sealed class SetupCards
+public sealed partial class SetupCards
 {
     public enum LockedState
     {
@@ -106,19 +106,22 @@ public sealed class SetupCards
         if (mMechanicSkillPoint < 0)
         {
             mMechanicSkillPoint = 0;
+            mIsBusted = true;
             ApplySetupPenalty();
             return true;
         }
 
         mCardsUsedStack.Add(inCard);
         CalculateCardsEffect();
+        if (isPerfect)
+            App.instance.gameServicesManager.UnlockAchievement(Achievement.Type.Setup_Pro);
         return false;
     }
 
     public void ApplySetupPenalty()
     {
         var current = mVehicle.setup.currentSetup;
-        current.setupQualityNormalized = Maths.Clamp01(current.setupQualityNormalized - BUST_PENALTY);
+        current.setupQualityNormalized = ToWholePercent(current.setupQualityNormalized - BUST_PENALTY);
         mCardsUsedStack.Clear();
         CalculateCardsEffect();
     }
@@ -126,13 +129,19 @@ public sealed class SetupCards
     public void CalculateCardsEffect()
     {
         float gain = mCardsUsedStack.Sum(card => card.setupQualityValue) / 100f;
-        mVehicle.setup.targetSetup.setupQualityNormalized = Maths.Clamp01(mVehicle.setup.currentSetup.setupQualityNormalized + gain);
+        mVehicle.setup.targetSetup.setupQualityNormalized = ToWholePercent(quality + gain);
     }
 
     public void OnSetupChangesFinished() => mCardsUsedStack.Clear();
 
-    public void OnCrossingStartFinishLine() =>
+    public void OnCrossingStartFinishLine()
+    {
         mMechanicSkillPoint = Math.Min(mMechanicSkillPoint + (mMechanicSkillPointTotal + 1) / 2, mMechanicSkillPointTotal);
+        mIsBusted &= mMechanicSkillPoint == 0;
+    }
+
+    /// <summary>Keeps a sum of cards from falling a hair short of the bracket that it has earned.</summary>
+    private static float ToWholePercent(float inQuality) => Maths.Clamp01(MathF.Round(inQuality * 100f) / 100f);
 
     private SetupCard Deal(int inAllowance)
     {

@@ -76,6 +76,21 @@ public sealed class InvitationalChampionshipManager
 
     public void OnRefuse() => Conclude(new InvitationalData { playerRefused = true });
 
+    /// <summary>The player has reached its tier, in this career or another.</summary>
+    public static bool IsUnlocked(InvitationalChampionshipsDatabase.InvitationalChampionshipsDBEntry inRow) =>
+        inRow.GetTier() >= App.instance.playerExperience.topTierUnlocked;
+
+    /// <summary>Refuses, and lets the week pass as any free week does.</summary>
+    public void SitOutTheWeek()
+    {
+        Game game = Game.instance;
+        OnRefuse();
+        game.youngDriverProgramme.OnNonEventWeek();
+        game.player.team.sponsorController.OnNonEventWeek();
+        game.time.AdvanceToSunday();
+        game.player.DetermineIfRaceWeek();
+    }
+
     public void EndInvitationalEvent()
     {
         if (mCurrentChampionship is not { playerTeam: var nation } invitational)

@@ -1,7 +1,7 @@
 namespace Pitwall.Model.Championships.Politics;
 
 /// <summary>A proposal to change one rule. Some teams have declared from the start, and the rest decide on the day.</summary>
-public sealed class PoliticalVote
+public sealed partial class PoliticalVote
 {
     public enum VoteResult
     {

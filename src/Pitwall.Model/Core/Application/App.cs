@@ -51,11 +51,12 @@ public class App
         saveSystem.Update();
     }
 
-    /// <summary>Wipes the slot and begins a career in it.</summary>
+    /// <summary>Wipes the slot and begins a career in it, or the challenge that the slot belongs to.</summary>
     public void StartCareer(SaveSystem.Slot inSlot)
     {
         saveSystem.CreateNew(inSlot);
         Game.CreateGame(Game.GameType.Career);
+        Game.instance.challengeManager.QueueChallengeToStart(ChallengeManager.GetChallengeTypeForSlot(inSlot));
         stateManager.LoadInto(EGameState.NewGameSetup);
     }
 

@@ -6,6 +6,7 @@ public class ReadingSaveFileAppState : AppState
     private SaveSystem.Slot mActiveSaveSlot;
 
     public override StateType stateType => StateType.ReadingSaveFile;
+    public SaveSystem.Slot loadingSlot => mActiveSaveSlot;
 
     public void SetLoadingSlot(SaveSystem.Slot inSlot) => mActiveSaveSlot = inSlot;
 

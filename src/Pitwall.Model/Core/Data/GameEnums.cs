@@ -21,25 +21,27 @@ public static class GameEnums
         VeryHigh,
     }
 
+    // csharpier-ignore
     public enum Opinion
     {
-        None,
-        VeryPoor,
-        Poor,
-        OK,
-        Good,
-        Great,
-        Perfect,
+        [LocalisationID("VKR_Shared_OpinionNone")] None,
+        [LocalisationID("VKR_Shared_OpinionVeryPoor")] VeryPoor,
+        [LocalisationID("VKR_Shared_OpinionPoor")] Poor,
+        [LocalisationID("VKR_Shared_OpinionOK")] OK,
+        [LocalisationID("VKR_Shared_OpinionGood")] Good,
+        [LocalisationID("VKR_Shared_OpinionGreat")] Great,
+        [LocalisationID("VKR_Shared_OpinionPerfect")] Perfect,
     }
 
+    // csharpier-ignore
     public enum Happiness
     {
-        Jealous,
-        Angry,
-        Unhappy,
-        Content,
-        Happy,
-        Delighted,
+        [LocalisationID("VKR_Frontend_HappinessJealous")] Jealous,
+        [LocalisationID("VKR_Frontend_HappinessAngry")] Angry,
+        [LocalisationID("VKR_Frontend_HappinessUnhappy")] Unhappy,
+        [LocalisationID("VKR_Frontend_HappinessContent")] Content,
+        [LocalisationID("VKR_Frontend_HappinessHappy")] Happy,
+        [LocalisationID("VKR_Frontend_HappinessDelighted")] Delighted,
     }
 
     public enum Prize

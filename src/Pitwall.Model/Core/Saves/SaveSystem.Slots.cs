@@ -85,6 +85,13 @@ public partial class SaveSystem
     /// <summary>The slot counts as empty, yet holds a save that is locked or newer than this game. Starting a game in it would delete that.</summary>
     public bool IsSlotUnavailable(Slot inSlot) => IsSlotEmpty(inSlot) && mUnavailableSlots.Contains(inSlot);
 
+    /// <summary>The slot counts as empty, yet still has files: unavailable ones, or ones too damaged to read.</summary>
+    public bool IsSlotUnreadable(Slot inSlot) =>
+        IsSlotEmpty(inSlot) && new[] { SlotFile.Main, SlotFile.BackUp, SlotFile.Corrupt }.Any(file => File.Exists(GetSlotFilePath(inSlot, file)));
+
+    /// <summary>The career slots that can be written without losing anything.</summary>
+    public List<Slot> GetFreeSlots() => [.. careerSlots.Where(slot => IsSlotEmpty(slot) && !IsSlotUnreadable(slot))];
+
     public void CreateNew(Slot inSlot)
     {
         Delete(inSlot);

@@ -10,6 +10,7 @@ public partial class TweetManager
 
     private Action? mPostQueueAction;
 
+    public TweetQueueEntry? shownTweet => mShownTweet;
     public bool isShowingTweet => mShownTweet is not null;
 
     public bool HasQueuedTweets() => mQueue.Count > 0;

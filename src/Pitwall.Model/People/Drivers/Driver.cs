@@ -44,6 +44,8 @@ public sealed partial class Driver : Person, IComparable<Driver>
         set => mExtraDesiredWage = value;
     }
 
+    public string hudName => useShortNameInSessionHUD ? shortName : lastName;
+
     /// <summary>Set while a rival in the session has the same last name.</summary>
     public bool useShortNameInSessionHUD
     {

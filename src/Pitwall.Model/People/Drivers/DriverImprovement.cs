@@ -59,9 +59,10 @@ public sealed class DriverImprovement
         float Progress(DateTime inFrom, DateTime inTo) => inTo > inFrom ? Maths.Clamp01((float)((now - inFrom) / (inTo - inFrom))) : 1;
     }
 
-    public float GetImprovementPointsPerRaceWithModifiers()
+    /// <param name="inExtraModifier">A dilemma's modifier, to see its effect without taking it.</param>
+    public float GetImprovementPointsPerRaceWithModifiers(float inExtraModifier = 0f)
     {
-        float rate = GetImprovementRateForAge() + mDilemmaModifiers;
+        float rate = GetImprovementRateForAge() + mDilemmaModifiers + inExtraModifier;
         if (mDriver.IsPlayersDriver())
         {
             if (Game.instance.player.backstory == Player.Backstory.Driver)

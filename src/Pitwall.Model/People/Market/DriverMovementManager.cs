@@ -83,8 +83,6 @@ public sealed partial class DriverMovementManager
                 ClearDriverMovements();
                 break;
         }
-
-        Presenters.driverMarket?.RebuildTransferFeed();
     }
 
     public void GoToNextState()
@@ -95,7 +93,6 @@ public sealed partial class DriverMovementManager
             return;
         }
 
-        Presenters.driverMarket?.RebuildTransferFeed();
         if (mState == State.TweetMoves)
             Presenters.screens?.ChangeScreen(ScreenNames.Home);
     }

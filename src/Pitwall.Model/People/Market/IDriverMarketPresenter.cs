@@ -3,8 +3,6 @@ namespace Pitwall.Model.People.Market;
 /// <summary>Puts rivals' offers to the player. An accepted offer has been carried out by the time its success action runs.</summary>
 public interface IDriverMarketPresenter
 {
-    void RebuildTransferFeed();
-
     /// <param name="inPayment">Positive when the player receives it.</param>
     void TradeDriver(
         Driver inPlayerDriver,

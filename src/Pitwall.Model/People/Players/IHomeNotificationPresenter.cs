@@ -5,8 +5,5 @@ public interface IHomeNotificationPresenter
 {
     void ShowResearchUnlocked();
 
-    /// <summary>Works through <see cref="Player.XPEventsQueue"/>, taking each event off it as it is shown.</summary>
-    void ShowXPEvents();
-
     void ShowJobApplications(StaffController.StaffRole inRole);
 }

@@ -154,6 +154,21 @@ public sealed class Player : Person
         App.instance.gameServicesManager.SubmitScoreLeaderBoard(LeaderBoard.Type.XP_Level, inLevel);
     }
 
+    /// <summary>Grants the experience of the first event in the queue, which stays there, and in any save, until now.</summary>
+    public void ClaimXPEvent()
+    {
+        int amount = App.instance.database.xpEventsDatabase.GetEntryForXPEvent(mXPEventsQueue[0]).GetXPAmount();
+        mXPEventsQueue.RemoveAt(0);
+        App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.None, amount);
+    }
+
+    /// <summary>Takes this reward for the first level that is waiting for one.</summary>
+    public void ClaimLevelReward(PlayerLevelUpReward inReward)
+    {
+        mXPRewards.RemoveAt(0);
+        inReward.ActivateReward();
+    }
+
     private static T PickPreferringPermanent<T>(IReadOnlyList<T> inPeople)
         where T : Person
     {

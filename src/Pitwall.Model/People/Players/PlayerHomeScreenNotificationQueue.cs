@@ -63,7 +63,7 @@ public sealed class PlayerHomeScreenNotificationQueue
                 );
                 break;
             case NotificationType.XPEvent:
-                Presenters.homeNotifications?.ShowXPEvents();
+                Presenters.experience?.ShowXPEvents();
                 break;
             case NotificationType.LegendaryEngineerAdded:
                 AnnounceLegend(

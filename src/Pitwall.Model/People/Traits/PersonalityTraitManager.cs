@@ -11,8 +11,6 @@ public sealed class PersonalityTraitManager
     /// <summary>In search order: highest priority first, then highest id.</summary>
     public List<PersonalityTrait> traits = [];
 
-    public static string GetTraitSpriteName(int inID) => $"Traits-Trait{inID}";
-
     public void Start() =>
         traits = [
             .. Enumerable

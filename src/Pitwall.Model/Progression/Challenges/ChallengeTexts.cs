@@ -16,4 +16,5 @@ public static class ChallengeTexts
     public const string WinTierThree = "VKR_Frontend_10006135";
     public const string WinTierTwo = "VKR_Frontend_10006136";
     public const string WinTierOne = "VKR_Frontend_10006137";
+    public const string RobotInvestment = "VKR_Frontend_10006141";
 }

@@ -8,6 +8,7 @@ public class ChallengesDatabase
     private const float METRES_PER_SECOND_PER_MPH = 0.44704f;
 
     // In the order of ChallengeType. Parts run brakes, engine, front wing, gearbox, rear wing, suspension.
+    // Each row rates its parts on a scale of its own, whose foot (partFloor) is set on the floor of the championship entered.
     // csharpier-ignore
     private readonly ChallengesDBEntry[] mDatabaseEntries =
     [
@@ -19,6 +20,7 @@ public class ChallengesDatabase
             new CarPreset(performance: [297, 256, 289, 256, 306, 276], reliability: [75, 65, 75, 65, 65, 75]),
             new CarPreset(performance: [310, 250, 307, 250, 261, 250], reliability: [75, 65, 75, 65, 65, 75]))
         {
+            partFloor = 200,
             hqUnlocks =
             [
                 Headquarters.Upgrade.BrakesDevelopment, Headquarters.Upgrade.AdvancedPartDevelopment,
@@ -35,6 +37,7 @@ public class ChallengesDatabase
             new CarPreset(performance: [942, 864, 941, 845, 982, 902], reliability: [70, 70, 75, 70, 70, 80]),
             new CarPreset(performance: [930, 800, 895, 969, 983, 891], reliability: [70, 70, 70, 70, 70, 70]))
         {
+            partFloor = 600,
             hqUnlocks =
             [
                 Headquarters.Upgrade.SuspensionDevelopment, Headquarters.Upgrade.AdvancedPartDevelopment,
@@ -52,6 +55,7 @@ public class ChallengesDatabase
 
     private record ChallengesDBEntry(float fuelEfficiency, float tyreWear, float pitlaneMph, long startingMoney, params CarPreset[] cars)
     {
+        public int partFloor { get; init; }
         public Headquarters.Upgrade[] hqUnlocks { get; init; } = [];
         public int[] interestedDrivers { get; init; } = [];
 
@@ -76,10 +80,11 @@ public class ChallengesDatabase
         {
             inCar.SetFuelEfficiencyNormalisedForChampionship(fuelEfficiency);
             inCar.SetTyreWearNormalisedForChampionship(tyreWear);
+            int lift = (int)inCar.carManager.team.championship.minPartStatValue - partFloor;
             for (int type = 0; type < inPreset.performance.Length; type++)
             {
                 CarPart part = inCar.GetPart((CarPart.PartType)type);
-                part.performance = inPreset.performance[type];
+                part.performance = inPreset.performance[type] + lift;
                 part.reliability = inPreset.reliability[type];
             }
             if (bonusSteps is [var aero1, var aero2, var mechanical1, var mechanical2, var drivability1, var drivability2])

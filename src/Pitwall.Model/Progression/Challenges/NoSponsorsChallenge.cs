@@ -5,6 +5,7 @@ public class NoSponsorsChallenge : Challenge
 {
     public const int ROBO_DRIVER_RESEARCH_CAP = 1000;
     public const int ROBO_DRIVER_RESEARCH_PER_MILLION = 55;
+    public const long INVESTMENT_STEP = 1_000_000;
     public const float MIN_ROBO_DRIVER_IMPROVEMENT_RATE = 1f;
     public const float MAX_ROBO_DRIVER_IMPROVEMENT_RATE = 5f;
 
@@ -12,7 +13,8 @@ public class NoSponsorsChallenge : Challenge
 
     public override ChallengeType challengeType => ChallengeType.NoSponsors;
 
-    private int totalPoints => Game.instance.researchManager.GetStaffPoints() + mRoboDriverImprovementPoints;
+    public int totalPoints => Game.instance.researchManager.GetStaffPoints() + mRoboDriverImprovementPoints;
+    public bool canInvest => !team.championship.HasSeasonEnded();
 
     public override void OnChallengeStarted()
     {
@@ -29,6 +31,20 @@ public class NoSponsorsChallenge : Challenge
 
     public void InvestInRoboDriver(int inDelta) =>
         mRoboDriverImprovementPoints = Math.Clamp(mRoboDriverImprovementPoints + inDelta, 0, ROBO_DRIVER_RESEARCH_CAP);
+
+    /// <summary>Asks for the money, and adds the points once it is paid.</summary>
+    public void BuyResearch(int inMillions, Action inOnBought)
+    {
+        string description = Localisation.Localise(ChallengeTexts.RobotInvestment);
+        var bill = new Transaction(inMillions * INVESTMENT_STEP, Transaction.Group.ResearchAndDevelopment, Transaction.Type.Debit, description);
+        Game.instance.financeManager.ProcessTransaction(OnPaid, null, bill, GameEnums.Opinion.Good);
+
+        void OnPaid()
+        {
+            InvestInRoboDriver(inMillions * ROBO_DRIVER_RESEARCH_PER_MILLION);
+            inOnBought();
+        }
+    }
 
     public int GetRoboDriverInvestmentPoints() => mRoboDriverImprovementPoints;
 
@@ -85,9 +101,10 @@ public class NoSponsorsChallenge : Challenge
 
     private static void SetIdentity(Driver inDriver, string inFirstName, string inLastName, Person.Gender inGender, DateTime inBorn)
     {
-        inDriver.SetName(inFirstName, inLastName);
+        inDriver.UpgradeToFullPerson();
         inDriver.gender = inGender;
         inDriver.SetNationality(Nationality.Country.UK);
+        inDriver.SetName(inFirstName, inLastName);
         inDriver.dateOfBirth = inBorn;
         inDriver.portrait.GeneratePortrait(inDriver);
     }

@@ -4,4 +4,10 @@ public interface IExperiencePresenter
 {
     /// <summary>Fills the experience bar from where it was to the player's new total.</summary>
     void ShowExperienceGain(int inPreviousLevel, long inPreviousExperience);
+
+    /// <summary>Works through <see cref="Player.XPEventsQueue"/>, taking each event off it as it is claimed.</summary>
+    void ShowXPEvents();
+
+    /// <summary>Has the player choose the rewards of the levels reached.</summary>
+    void ShowRewardChoice();
 }

@@ -3,7 +3,7 @@ namespace Pitwall.Model.Simulation.Sessions;
 /// <summary>What the mechanic of one of the player's cars concentrates on this session: one bonus, or getting on with the driver.</summary>
 public class SessionBonuses
 {
-    private const int RELATIONSHIP_GAIN = 10;
+    public const int RELATIONSHIP_GAIN = 10;
 
     private List<int> mBonusesIDs = [];
     private bool mImprovingRelationship;

@@ -95,6 +95,9 @@ public partial class SessionManager
 
     public void SkipQualifyingPlayerChamp()
     {
+        if (mEventDetails.currentSession.hasEnded)
+            return;
+
         mChampionship.OnSessionStart(true);
         mEventDetails.currentSession.isSessionSimulated = true;
         SkippingEventSimulation.SimulateNextSession(mChampionship, inSkipPostSession: false);

@@ -31,6 +31,9 @@ public partial class SessionSetup : SessionComponent
     public TyreSet tyreSet => mCurrentSetup.tyreSet;
     public int targetFuelLaps => mTargetFuelLevel;
 
+    /// <summary>Seconds that the crew has spent on its present job, or spent on its last.</summary>
+    public float workTime => MathF.Min(mSetupTimer, mSetupDuration);
+
     /// <summary>Only the player's cars have cards, and only in qualifying.</summary>
     public SetupCards? setupCards => mSetupCards;
 
@@ -84,8 +87,9 @@ public partial class SessionSetup : SessionComponent
         mVehicle.ChangeDriver(mTargetSetup.driver);
         mVehicle.strategy.UpdateTyreLife(tyreSet, mVehicle.driver);
 
+        // The laps remaining leave out the one being driven, and a car that forgot it would burn a lap that it does not have to spare.
         if (mIsRefuelling && canRefuel)
-            fuel.SetFuelLevel(mTargetFuelLevel, session.isRace ? session.GetLapsRemaining() : 0);
+            fuel.SetFuelLevel(mTargetFuelLevel, session.isRace ? session.GetLapsRemaining() + 1 : 0);
         if (mIsRepairingCar)
             mVehicle.performance.carCondition.RepairVehicle();
         if (mIsRepairingBodyWork)
@@ -163,7 +167,7 @@ public partial class SessionSetup : SessionComponent
     public string GetSetupBonusTimeString()
     {
         StringVariableParser.floatValue1 = SetupCards.GetBracketTimeCost(mCurrentSetup.setupQualityNormalized);
-        return UIConstants.MINUS + Localisation.Localise(SessionTexts.SetupBonusTime);
+        return (StringVariableParser.floatValue1 > 0f ? UIConstants.MINUS : "") + Localisation.Localise(SessionTexts.SetupBonusTime);
     }
 
     private static bool canRefuel => rules.isRefuelingOn || !session.isRace || !session.isSessionActive;

@@ -64,15 +64,7 @@ public sealed partial class Headquarters
     /// <summary>It lets the team design a part that the team is not handed anyway.</summary>
     public static bool DoesUpgradeUnlockNewPartsBuild(Upgrade inUpgrade)
     {
-        CarPart.PartType part = inUpgrade switch
-        {
-            Upgrade.SuspensionDevelopment => CarPart.PartType.Suspension,
-            Upgrade.GearboxDevelopment => CarPart.PartType.Gearbox,
-            Upgrade.BrakesDevelopment => CarPart.PartType.Brakes,
-            Upgrade.RearWingDevelopment => CarPart.PartType.RearWing,
-            Upgrade.EngineDevelopment => CarPart.PartType.Engine,
-            _ => CarPart.PartType.None,
-        };
+        CarPart.PartType part = Enum.GetValues<CarPart.PartType>().FirstOrDefault(type => inUpgrade != Upgrade.None && GetUpgradeToDesign(type) == inUpgrade, CarPart.PartType.None);
         return part != CarPart.PartType.None && !Game.instance.player.team.IsSpecOrSuppliedPart(part);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class FinanceManager : ReferenceCounter
     public const long LOWER_LIMIT = -5_000_000;
     public const int MILLION = 1_000_000;
 
-    private const float BACKSTORY_REFUND = 0.05f;
+    public const float BACKSTORY_REFUND = 0.05f;
 
     private readonly int[] mInfluenceHistory = new int[(int)InfluenceManager.Group.Count];
     private readonly long[] mTransactionHistory = new long[(int)Transaction.Group.Count];
@@ -95,7 +95,7 @@ public sealed partial class FinanceManager : ReferenceCounter
             influenceFlavourText = inInfluenceFlavourText,
         };
 
-        if (inShowDialogBox && Presenters.finance is { } presenter)
+        if (inShowDialogBox && Presenters.payments is { } presenter)
             presenter.ShowRequest(request);
         else
             request.Confirm();

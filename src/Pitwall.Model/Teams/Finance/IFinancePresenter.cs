@@ -1,10 +1,13 @@
 namespace Pitwall.Model.Teams.Finance;
 
-public interface IFinancePresenter
+public interface IPaymentPresenter
 {
     /// <summary>Asks the player, then confirms or cancels the request.</summary>
     void ShowRequest(FinanceRequest inRequest);
+}
 
+public interface IFinancePresenter
+{
     void ShowBankruptcyWarning(Action inOnContinue);
 
     /// <summary>Has the player release people until the team breaks even.</summary>
@@ -12,4 +15,7 @@ public interface IFinancePresenter
 
     /// <summary>Closes whichever of the two bankruptcy dialogs is open, as the bank has granted another race.</summary>
     void ExtendBankruptcy();
+
+    /// <summary>Has the player release drivers until two are left.</summary>
+    void ShowFireDriversOnLeavingEndurance(Action inOnDone);
 }

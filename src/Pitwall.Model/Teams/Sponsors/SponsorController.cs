@@ -46,6 +46,37 @@ public sealed class SponsorController
         mRaceSponsorIndex = inContract is null ? -1 : Array.IndexOf(mActiveSlots, inContract);
 
     /// <summary>A deal that the team inherits has one race left to run, and is not announced.</summary>
+    /// <summary>The offers for a slot, which now count as seen.</summary>
+    public List<SponsorContract> ViewOffers(int inSlot)
+    {
+        List<SponsorContract> offers = GetOffersForSlot(inSlot);
+        offers.ForEach(offer => offer.hasNotificationBeenCleared = true);
+        Game.instance.notificationManager.ResetNotification(GetNotificationType((SponsorBase.Slot)inSlot));
+        return offers;
+    }
+
+    /// <summary>Shows the player what an offer brings in, if it brings anything at once, and on a yes signs it.</summary>
+    public void AcceptOffer(SponsorContract inOffer, Action? inOnSigned = null)
+    {
+        Sponsor sponsor = inOffer.sponsor;
+        if (inOffer.status != SponsorContract.ContractStatus.Offer || mActiveSlots[sponsor.slotIndex] != null)
+            return;
+
+        long upFront = inOffer.GetUpFrontPayment();
+        var credit = new Transaction(upFront, Transaction.Group.Sponsors, Transaction.Type.Credit, sponsor.companyName, inOffer.GetPerRacePayment(), inOffer.GetInfluence(), InfluenceManager.Group.Sponsors);
+        if (sponsor.hasUpFrontPayment || sponsor.hasFixedRacePayment || sponsor.influence > 0)
+            Game.instance.financeManager.ProcessTransaction(Sign, null, credit, GameEnums.Opinion.Great, inDontCheckCosts: true);
+        else
+            Sign();
+
+        void Sign()
+        {
+            Game.instance.player.playerStats.OnSponsorMoneyEarnt(upFront);
+            SignContract(inOffer);
+            inOnSigned?.Invoke();
+        }
+    }
+
     public void SignContract(SponsorContract inContract, bool inIsInherited = false, bool inSuppressTweet = false)
     {
         inContract.SignContract();

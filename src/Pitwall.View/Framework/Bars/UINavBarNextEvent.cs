@@ -21,7 +21,7 @@ public sealed class UINavBarNextEvent : Column
 
     protected override void LateUpdate()
     {
-        if (Game.instance?.player.team.championship is not { } championship)
+        if (Game.instance?.player.team?.championship is not { } championship)
             return;
 
         var now = (date: Game.instance.time.now, championship.eventNumber, isOver: championship.HasSeasonEnded());

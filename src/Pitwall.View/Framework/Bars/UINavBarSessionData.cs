@@ -5,8 +5,8 @@ public sealed class UINavBarSessionData : Row
 {
     private readonly Label mSession = new Label(Theme.Caption with { size = 14f }).Right();
     private readonly Label mLocation = new Label(Theme.Body).Right();
-    private readonly Icon mWeather = new();
-    private readonly IconLabel mNextWeather = new IconLabel(Glyph.WeatherCloudy, Theme.Body).Tip(BarTexts.NextWeather);
+    private readonly UIWeatherIcon mWeather = new(36f);
+    private readonly IconLabel mNextWeather = new IconLabel(null, Theme.Body, inTint: Color.white).Tip(BarTexts.NextWeather);
     private readonly Bar mWater = new Bar(Theme.Info).Width(90f);
     private int mMinutesToWeatherChange;
 
@@ -26,8 +26,10 @@ public sealed class UINavBarSessionData : Row
         if (Game.instance?.sessionManager is not { } session)
             return;
 
-        StringVariableParser.intValue1 = session.lapCount;
-        mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {Localisation.Localise(BarTexts.Laps)}" : "");
+        string length = session.rules.isTimedRace
+            ? Phrase.Of(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.rules.raceDuration)))
+            : Phrase.Of(BarTexts.Laps, session.lapCount);
+        mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {length}" : "");
         mLocation.text = session.eventDetails.circuit.GetGPName();
         LateUpdate();
     }
@@ -37,24 +39,16 @@ public sealed class UINavBarSessionData : Row
         if (Game.instance?.sessionManager is not { currentSessionWeather: { } weather } session)
             return;
 
-        mWeather.sprite = GetGlyph(weather.GetRain(), weather.GetCloud());
-        mNextWeather.icon.sprite = GetGlyph(weather.GetNextRainChange(), weather.GetNextCloudChange());
+        mWeather.SetIcon(weather.GetRain(), weather.GetCloud());
+        mNextWeather.icon.sprite = UIWeatherIcon.Draw(weather.GetNextRainChange(), weather.GetNextCloudChange());
         mWater.value = MathF.Round(weather.GetNormalizedTrackWater(), 2);
 
-        int minutes = session.hasSessionEnded ? 0 : Maths.CeilToInt(weather.GetNextRainChangeTime() / 60f);
+        float seconds = weather.GetNextRainChangeTime();
+        bool changesInTime = seconds < (1f - session.GetNormalizedSessionTime()) * session.GetSessionDuration();
+        int minutes = changesInTime && !session.hasSessionEnded ? Maths.CeilToInt(seconds / 60f) : 0;
         if (minutes == mMinutesToWeatherChange)
             return;
         StringVariableParser.intValue1 = mMinutesToWeatherChange = minutes;
         mNextWeather.label.text = minutes > 0 ? Localisation.Localise(BarTexts.Minutes) : UIConstants.MINUS;
     }
-
-    private static Glyph GetGlyph(SessionWeatherDetails.RainType inRain, SessionWeatherDetails.CloudType inCloud) =>
-        (inRain, inCloud) switch
-        {
-            (SessionWeatherDetails.RainType.Light, _) => Glyph.WeatherRainy,
-            (not SessionWeatherDetails.RainType.None, _) => Glyph.WeatherPouring,
-            (_, SessionWeatherDetails.CloudType.Clear) => Glyph.WeatherSunny,
-            (_, SessionWeatherDetails.CloudType.Overcast) => Glyph.WeatherPartlyCloudy,
-            _ => Glyph.WeatherCloudy,
-        };
 }

@@ -24,7 +24,7 @@ public sealed class UINavBarToggleGroup : Row
         var group = new ToggleGroup();
         foreach (NavTab tab in inTabs)
         {
-            var slot = new Slot(tab, new Tab { group = group });
+            var slot = new Slot(tab, new Tab { group = group, name = tab.caption });
             slot.toggle.label.text = Localisation.LocaliseOrKey(tab.caption);
             slot.toggle.OnValueChanged += isOn =>
             {

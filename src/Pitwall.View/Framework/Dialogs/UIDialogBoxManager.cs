@@ -13,7 +13,8 @@ public sealed class UIDialogBoxManager : Widget
 
     public bool isScreenHidden => mOpenDialogBoxes.Exists(dialog => dialog.hideScreenCanvases);
 
-    public bool IsDialogOpen() => mOpenDialogBoxes.Count > 0;
+    /// <summary>A passing notice does not count.</summary>
+    public bool IsDialogOpen() => topmost is not null;
 
     public bool IsDialogOpen<T>() => mOpenDialogBoxes.Exists(dialog => dialog is T);
 
@@ -55,6 +56,8 @@ public sealed class UIDialogBoxManager : Widget
         mOpenDialogBoxes.Remove(inDialog);
         mOpenDialogBoxes.Add(inDialog);
         inDialog.BringToFront();
+        foreach (UIDialogBox notice in mOpenDialogBoxes.Where(dialog => !dialog.ProcessesButtonInput()))
+            notice.BringToFront();
         inDialog.SetActive(true);
         Presenters.sound?.Play(SoundID.ScreenTransition);
     }
@@ -65,7 +68,7 @@ public sealed class UIDialogBoxManager : Widget
             return;
 
         inDialog.SetActive(false);
-        if (UIManager.instance is { isDestroyed: false, currentScreen: { activeSelf: true } screen })
+        if (inDialog.ProcessesButtonInput() && UIManager.instance is { isDestroyed: false, currentScreen: { activeSelf: true } screen })
             screen.OnFocus();
     }
 

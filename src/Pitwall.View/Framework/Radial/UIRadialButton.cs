@@ -25,6 +25,9 @@ public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
     public float minDistanceFromCenter { get; init; } = 30f;
     public float maxDistanceFromCenter { get; init; } = 160f;
     public bool pauseOnActivate { get; init; } = true;
+
+    /// <summary>What a click too brief to open the panel does in its place.</summary>
+    public Action? onQuickClick { get; init; }
     public UIRadialPanel targetPanel => inTargetPanel;
 
     /// <summary>Closes the panel, choosing nothing.</summary>
@@ -69,7 +72,12 @@ public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
             return;
 
         mHeldFor = null;
-        if (GetSelectableAtMousePosition() is null && stageRect.Contains(inPoint))
+        if (onQuickClick != null && !targetPanel.isActive && stageRect.Contains(inPoint))
+        {
+            Cancel();
+            onQuickClick();
+        }
+        else if (GetSelectableAtMousePosition() is null && stageRect.Contains(inPoint))
         {
             targetPanel.SetOpen(true);
             Stage.instance.popups.Add(mCatcher = new ClickCatcher(Choose));

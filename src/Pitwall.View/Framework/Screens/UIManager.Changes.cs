@@ -134,6 +134,7 @@ public sealed partial class UIManager
         // The callback, or the screen's own entry, may have gone on to another screen.
         if (currentScreen != screen)
             return;
+        Log.Info($"Screen: {screen.name}");
         backdrop.SetBackground(screen.backgroundType);
         screen.OnEnter();
         if (currentScreen != screen)

@@ -48,7 +48,7 @@ public sealed partial class UIManager : Widget, IScreenPresenter
             dialog.OnAndroidBackButton();
         else if (sideMenu.isOpen)
             sideMenu.Close();
-        else if (Game.instance?.tutorialManager.IsAnyTutorialShowing() == true)
+        else if (Game.instance?.tutorialManager.IsAnyTutorialShowing() == true || currentScreen?.ClosePopup() == true)
             return;
         else if (currentScreenName == ScreenNames.Home && state is FrontendState)
             sideMenu.Open();

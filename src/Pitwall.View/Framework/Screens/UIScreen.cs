@@ -108,6 +108,9 @@ public abstract class UIScreen : Widget
         return NavigationButtonEvent.HandledByScreen;
     }
 
+    /// <summary>Lets Escape close something of the screen's own before it does anything else. True if it did.</summary>
+    public virtual bool ClosePopup() => false;
+
     public void SetAddToBackStack(bool inAdd) => dontAddToBackStack = !inAdd;
 
     public void SetContinueButtonLabelLocalise(string inKey) => topBar.SetContinueButtonTextLocalise(inKey);

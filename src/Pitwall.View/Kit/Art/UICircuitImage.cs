@@ -21,7 +21,7 @@ public class UICircuitImage : Widget
         circuit = inCircuit;
         var key = (inCircuit.scene, inCircuit.trackLayout);
         if (!sPlans.TryGetValue(key, out Plan? plan))
-            sPlans[key] = plan = new Plan([.. CircuitScene.Load(inCircuit).GetTrackPath().data.gates.Select(gate => gate.position)]);
+            sPlans[key] = plan = new Plan([.. CircuitScene.Load(inCircuit).GetTrackPath().data.racingLineSpline.splinePositions.Select(point => point.position)]);
         Repaint(ref mPlan, plan);
     }
 
@@ -54,13 +54,13 @@ public class UICircuitImage : Widget
 
         private readonly Matrix3x2 mTurn;
 
-        public Plan(Vector3[] inGates)
+        public Plan(Vector3[] inLine)
         {
             mTurn = Enumerable
                 .Range(0, ANGLES_TRIED)
                 .Select(step => Matrix3x2.CreateRotation(MathF.PI * step / ANGLES_TRIED))
-                .MinBy(turn => ExtentOf([.. inGates.Select(gate => Flatten(gate, turn))]).height);
-            points = [.. inGates.Select(Flatten)];
+                .MinBy(turn => ExtentOf([.. inLine.Select(point => Flatten(point, turn))]).height);
+            points = [.. inLine.Select(Flatten)];
             extent = ExtentOf(points);
         }
 

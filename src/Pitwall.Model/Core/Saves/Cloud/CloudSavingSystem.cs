@@ -126,7 +126,7 @@ public partial class CloudSavingSystem
         ShowError(CloudTexts.UploadFailedTitle, inReason);
     }
 
-    private static void ShowPleaseWaitPopup()
+    public static void ShowPleaseWaitPopup()
     {
         Presenters.dialogs?.ShowPleaseWait();
         sPleaseWaitIsOn = true;

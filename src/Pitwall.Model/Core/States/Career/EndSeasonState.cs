@@ -3,7 +3,7 @@ using static Pitwall.Model.Core.States.Career.PreSeasonState;
 namespace Pitwall.Model.Core.States.Career;
 
 /// <summary>Closes a career's year: standings, champions, prize money, awards, and the choice of next year's championship.</summary>
-public class EndSeasonState : SeasonFinaleState
+public partial class EndSeasonState : SeasonFinaleState
 {
     /// <summary>The team and the driver of the season, with their expected and final positions.</summary>
     public struct SeasonAwardsData
@@ -29,8 +29,10 @@ public class EndSeasonState : SeasonFinaleState
 
     public override FirstScreen? GetFirstScreenForState(bool inFromSave)
     {
-        mCurrentState = EPreSeasonState.Home;
-        return new(ScreenNames.Home);
+        // Once next year's championship is chosen, this year's tables are no longer there to be shown.
+        bool hasChosen = inFromSave && IsSettled(Settlement.Championship);
+        mCurrentState = hasChosen ? EPreSeasonState.Promoted : EPreSeasonState.Home;
+        return new(hasChosen ? ScreenNames.ChooseSeries : ScreenNames.Home);
     }
 
     public override void OnContinueButton()
@@ -105,7 +107,8 @@ public class EndSeasonState : SeasonFinaleState
 
     private void AwardSeasonStatsPrizeMoneyAndCheckPromotions()
     {
-        var amount = (long)(playerChampionship.endOfSeasonAwardsMoney * GameStatsConstants.millionScalar);
+        PresentAwards();
+        var amount = playerChampionship.seasonAwardMoney;
         List<Transaction> prizes = [];
         if (playerChampionshipAwards.driver?.IsPlayersDriver() == true)
             prizes.Add(Prize(amount, CoreTexts.DriverOfTheSeasonPrize));
@@ -144,5 +147,9 @@ public class EndSeasonState : SeasonFinaleState
         game.player.replacementTeamChance = 0;
     }
 
-    private void ShowChampionshipChoice() => ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Promoted, ScreenNames.ChooseSeries);
+    private void ShowChampionshipChoice()
+    {
+        bool hasWonMedal = game.challengeManager.challenge?.EvaluateWinCondition() is not (null or GameEnums.Prize.None);
+        ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Promoted, hasWonMedal ? ScreenNames.ChallengeProgress : ScreenNames.ChooseSeries);
+    }
 }

@@ -27,6 +27,14 @@ public partial class FrontendState
         && game.time.GetCurrentWeekNumber() == INVITATIONAL_WEEK
         && game.invitationalChampionshipManager.IsInvitationalComplete();
 
+    /// <summary>The player is back at the home screen. Calling it again changes nothing.</summary>
+    public static void ArriveHome()
+    {
+        CloseWeekend();
+        if (isCurrent && game.player.XPEventsQueue.Count > 0)
+            game.player.homeScreenNotificationQueue.AddNotificationOnce(PlayerHomeScreenNotificationQueue.NotificationType.XPEvent);
+    }
+
     /// <summary>Settles the weekend just raced, on the way back to the home screen. It ends on a Sunday, so it cannot happen twice.</summary>
     public static void CloseWeekend()
     {

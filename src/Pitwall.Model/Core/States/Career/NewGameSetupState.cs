@@ -10,12 +10,17 @@ public class NewGameSetupState : GameState
     public override EGameState type => EGameState.NewGameSetup;
     public override EGameStateGroup group => EGameStateGroup.Frontend;
 
+    /// <summary>A one-year challenge has a championship of its own, which the new team reaches from the single-seaters' third tier.</summary>
+    public bool hasSeriesChoice => game.challengeManager is { isChallengeQueued: false } or { isNewGamePlusQueued: true };
+
     public override FirstScreen? GetFirstScreenForState(bool inFromSave) => new(ScreenNames.CreatePlayer);
 
     public override void OnEnter(bool inFromSave)
     {
         base.OnEnter(inFromSave);
         Presenters.screens?.ClearNavigationStacks();
+        if (!hasSeriesChoice)
+            category = Championship.Category.EuropeanRacingSeries;
     }
 
     public override void OnExit(GameState inNextState)

@@ -10,6 +10,9 @@ public abstract class SeasonFinaleState : OffSeasonState
         PodiumPrize,
         Awards,
         HardTeam,
+        Honours,
+        Championship,
+        PromotionBonus,
     }
 
     private HashSet<Settlement> mSettled = [];

@@ -95,6 +95,19 @@ public class PostEventState : GameState
         }
     }
 
+    /// <summary>Charges for an after-race bonus if it has a price, grants it, and goes on.</summary>
+    public void TakeHeadquartersBonus(HQEndgameBonusesDatabase.HQEndgameBonusesDBEntry inBonus)
+    {
+        if (mCurrentState != State.Finish || !inBonus.IsHQBonusUnlocked())
+            return;
+
+        var bill = new Transaction(inBonus.GetFinalPrice(), Transaction.Group.Headquarters, Transaction.Type.Debit, Words.Say(TeamTexts.HeadquartersBonus));
+        if (bill.GetAmount() == 0)
+            inBonus.ExecuteEffect(OnContinueButton);
+        else
+            game.financeManager.ProcessTransaction(() => inBonus.ExecuteEffect(OnContinueButton), null, bill, GameEnums.Opinion.Good);
+    }
+
     private void GoTo(State inNextStep, string inScreenName, bool inHasAnythingToShow = true)
     {
         mCurrentState = inNextStep;

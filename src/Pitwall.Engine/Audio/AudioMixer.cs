@@ -1,0 +1,22 @@
+namespace Pitwall.Engine.Audio;
+
+/// <summary>Sums the game's sources for the sound device.</summary>
+public static class AudioMixer
+{
+    private static volatile AudioSource[] sSources = [];
+
+    /// <summary>Set by the host when there is a device, which makes it worth recording clips ahead of need.</summary>
+    public static bool hasListener { get; set; }
+
+    public static void SetSources(IEnumerable<AudioSource> inSources) => sSources = [.. inSources];
+
+    /// <summary>Fills a buffer of interleaved stereo. However much plays at once, it bends rather than clips.</summary>
+    public static void Mix(Span<float> outMix)
+    {
+        outMix.Clear();
+        foreach (AudioSource source in sSources)
+            source.AddTo(outMix);
+        foreach (ref float sample in outMix)
+            sample = MathF.Tanh(sample);
+    }
+}

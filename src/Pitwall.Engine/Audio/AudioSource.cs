@@ -1,0 +1,57 @@
+namespace Pitwall.Engine.Audio;
+
+/// <summary>Plays one clip at a time. Whether it is playing follows the game's clock, so that it is the same with or without a device.</summary>
+public sealed class AudioSource
+{
+    // Gain moves this much a sample at most: stopping, muting and restarting take 10 ms and never click.
+    private const float SLEW = 100f / Tape.SAMPLE_RATE;
+
+    private volatile Take? mWanted;
+    private Take? mSounding;
+    private int mCursor;
+    private float mGain;
+
+    public float volume { get; set; } = 1f;
+    public bool isMuted { get; set; }
+    public bool isPlaying => mWanted is { } take && (take.clip.loops || Clock.unscaledTime < take.startTime + take.clip.seconds);
+    public bool isLooping => mWanted is { clip.loops: true };
+
+    public void Play(AudioClip inClip) => mWanted = new Take(inClip, Clock.unscaledTime);
+
+    public void Stop() => mWanted = null;
+
+    /// <summary>Adds the next stretch of sound to interleaved stereo. Only the device's thread calls it.</summary>
+    internal void AddTo(Span<float> outMix)
+    {
+        Take? wanted = mWanted;
+        if (wanted != mSounding && (mSounding == null || mGain == 0f))
+            (mSounding, mCursor, mGain) = (wanted, 0, isMuted ? 0f : volume);
+        if (mSounding is not { clip.samples.IsCompletedSuccessfully: true } take)
+        {
+            mGain = 0f;
+            return;
+        }
+
+        short[] samples = take.clip.samples.Result;
+        float target = wanted != take || isMuted ? 0f : volume;
+        for (int i = 0; i < outMix.Length; i += 2, mCursor += 2)
+        {
+            if (mCursor == samples.Length && !take.clip.loops)
+            {
+                mGain = 0f;
+                return;
+            }
+            mCursor %= samples.Length;
+            mGain += Math.Clamp(target - mGain, -SLEW, SLEW);
+            outMix[i] += samples[mCursor] * mGain / short.MaxValue;
+            outMix[i + 1] += samples[mCursor + 1] * mGain / short.MaxValue;
+        }
+    }
+
+    // A class, since playing the same clip again in the same frame is still a new take.
+    private sealed class Take(AudioClip inClip, float inStartTime)
+    {
+        public readonly AudioClip clip = inClip;
+        public readonly float startTime = inStartTime;
+    }
+}

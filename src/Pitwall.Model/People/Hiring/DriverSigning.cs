@@ -1,0 +1,115 @@
+namespace Pitwall.Model.People.Hiring;
+
+/// <summary>The player's dealings with drivers: the money, the contract and the news of it. Nothing changes until the payment is confirmed.</summary>
+public static class DriverSigning
+{
+    private static Team team => Game.instance.player.team;
+    private static FinanceManager finances => Game.instance.financeManager;
+
+    public static void Renew(Driver inDriver, Contract.ContractOffer inOffer, Action inOnSigned, Action inOnCancelled)
+    {
+        string description = PeopleWords.About(HiringTexts.NewContract, inDriver);
+        Transaction[] costs = [Debit(0, description, inDriver.contract.perRaceCost), Debit(inOffer.signingFee, description, -inOffer.perRaceCost)];
+        finances.ProcessTransactions(OnPaid, inOnCancelled, costs, GameEnums.Opinion.Good, inTryHideCancel: true);
+
+        void OnPaid()
+        {
+            team.driverContractController.SignDriverContract(inDriver, null, inOffer);
+            inOnSigned();
+            PeopleTweets.Send(TweetData.DriverRenewed, inDriver);
+        }
+    }
+
+    public static void Hire(Driver inDriver, Driver inDriverToReplace, Contract.ContractOffer inOffer)
+    {
+        DriverContract leaving = inDriverToReplace.contract;
+        Transaction[] costs =
+        [
+            Debit(inOffer.signingFee, PeopleWords.About(HiringTexts.NewContract, inDriver), -inOffer.perRaceCost),
+            Debit(leaving.GetReleaseSettlementCost(), PeopleWords.About(HiringTexts.Settlement, inDriverToReplace), leaving.perRaceCost),
+        ];
+        finances.ProcessTransactions(
+            () => Seat(inDriver, inDriverToReplace, inOffer),
+            null,
+            costs,
+            inTitleText: Localisation.Localise(HiringTexts.HireTitle),
+            inSubtitleText: PeopleWords.About(HiringTexts.HireSubtitle, inDriverToReplace, inDriver)
+        );
+    }
+
+    /// <summary>Lets a driver, an engineer or a mechanic go. A stand-in takes their place.</summary>
+    public static void Fire(Person inPerson)
+    {
+        Contract contract = inPerson.GetBaseContract()!;
+        (int standInWage, Action release) = inPerson switch
+        {
+            Driver driver => (GameConstants.tempDriverPerRaceCost, () => Release(driver)),
+            Engineer engineer => (GameConstants.tempEngineerPerRaceCost, () => team.engineerContractController.Release(engineer)),
+            _ => (GameConstants.tempMechanicPerRaceCost, new Action(() => team.mechanicContractController.Release((Mechanic)inPerson))),
+        };
+        finances.ProcessTransaction(
+            release,
+            null,
+            Debit(contract.GetReleaseSettlementCost(), Localisation.Localise(HiringTexts.FireCost), contract.perRaceCost - standInWage),
+            GameEnums.Opinion.Poor,
+            inDontCheckCosts: inPerson is not Driver,
+            inTitleText: Localisation.Localise(inPerson is Driver ? HiringTexts.FireDriverTitle : HiringTexts.FireStaffTitle),
+            inSubtitleText: PeopleWords.About(HiringTexts.FireSubtitle, inPerson)
+        );
+    }
+
+    /// <summary>The fixed junior terms. A graduate asks for less than other drivers until they sign or are turned down.</summary>
+    public static Contract.ContractOffer OfferToGraduate(Driver inGraduate)
+    {
+        Championship.Series series = team.championship.series;
+        inGraduate.contract.status = DriverContract.Status.YoungDriver;
+        int wage = GameUtility.RoundToNearestThousand(inGraduate.contract.GetDriverMinWage(series));
+        return Contract.ContractOffer.CreateDriverContractOffer(wage, 0, DriverContract.GetLowestStatus(series), DriverContract.ContractLength.Medium);
+    }
+
+    public static void SignGraduate(Driver inGraduate, Driver inDriverToReplace, Contract.ContractOffer inOffer, Action inOnTweetClosed)
+    {
+        team.driverContractController.SignDriverContract(inGraduate, inDriverToReplace, inOffer);
+        PeopleTweets.Send(TweetData.YDPDriverHired, inGraduate, inOnTweetClosed);
+    }
+
+    public static void TurnDownGraduate(Driver inGraduate, Action inOnTweetClosed)
+    {
+        inGraduate.contract.status = DriverContract.Status.Equal;
+        PeopleTweets.Send(TweetData.YDPInitialNegotiationFail, inGraduate, inOnTweetClosed);
+    }
+
+    private static void Seat(Driver inDriver, Driver inDriverToReplace, Contract.ContractOffer inOffer)
+    {
+        Driver? teammate = team.RacesEndurance() ? null : inDriverToReplace.GetTeammateBestInOtherCar();
+        bool isDemotion = teammate?.contract.status == DriverContract.Status.One && inOffer.status == DriverContract.Status.One;
+        DriverContractController controller = team.driverContractController;
+        controller.SignDriverContract(inDriver, inDriverToReplace, inOffer);
+        (controller.driverProspect, controller.draftContract) = (null, null);
+        Presenters.screens?.ChangeScreen(ScreenNames.AllDrivers);
+        int news = inOffer.status == DriverContract.Status.YoungDriver ? TweetData.YDPDriverHired : TweetData.DriverHired;
+        PeopleTweets.Send(news, inDriver, OnTweetClosed);
+
+        void OnTweetClosed()
+        {
+            Presenters.staff?.AnimateNewDriver(team.driverData.GetDriverIndex(inDriver));
+            if (!isDemotion)
+                return;
+
+            controller.demotedDriver = teammate;
+            Game.instance.dilemmaManager.StartDilemma(DriverContract.DEMOTED_DRIVER_DILEMMA_INDEX);
+            controller.demotedDriver = null;
+        }
+    }
+
+    private static void Release(Driver inDriver)
+    {
+        int seat = team.driverData.GetDriverIndex(inDriver);
+        PeopleTweets.Send(TweetData.DriverFired, inDriver, () => Presenters.staff?.AnimateNewDriver(seat));
+        team.driverContractController.ReleaseDriver(inDriver);
+        ScreenFlow.OpenOrRefresh(ScreenNames.AllDrivers);
+    }
+
+    private static Transaction Debit(long inAmount, string inDescription, long inPerRaceChange) =>
+        new(inAmount, Transaction.Group.Drivers, Transaction.Type.Debit, inDescription, inPerRaceChange);
+}

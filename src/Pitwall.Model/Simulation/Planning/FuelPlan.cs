@@ -1,0 +1,75 @@
+namespace Pitwall.Model.Simulation.Planning;
+
+/// <summary>The fuel that one of the player's cars will leave the pits or the grid with. It keeps no figure of its own: the order is the plan.</summary>
+public sealed class FuelPlan(RacingVehicle inVehicle)
+{
+    /// <summary>Without refuelling, the least share of a tank that a car may start on.</summary>
+    private const float LIGHTEST_START = 0.75f;
+
+    public int laps => setup.IsRefueling() ? setup.targetFuelLaps : lapsLeftAtPit;
+    public int capacity => fuel.fuelTankLapCountCapacity;
+    public int lapsToFlag => session.rules.isTimedRace ? session.GetLapsRemaining() + 1 : session.lapCount - inVehicle.timer.lap;
+    public int lapsLeftAtPit => Math.Max(Maths.RoundToInt(GetFuelLapsRemaining()), 0);
+
+    /// <summary>Where refuelling is banned, only a hybrid may start light: its battery can make up the difference.</summary>
+    public bool isAdjustable =>
+        session.rules.isRefuelingOn || (!session.isSessionActive && session.rules is { isAnyERSActive: true, isHybridModeActive: true });
+    public bool canAdd => isAdjustable && laps < capacity;
+    public bool canRemove => isAdjustable && laps > (session.rules.isRefuelingOn ? 1 : Maths.CeilToInt(capacity * LIGHTEST_START));
+
+    private static SessionManager session => Game.instance.sessionManager;
+    private SessionSetup setup => inVehicle.setup;
+    private Fuel fuel => inVehicle.performance.fuel;
+    private int tyreLife => Maths.RoundToInt(setup.targetSetup.tyreSet.GetTyreDistance() / session.nominalLapLength);
+
+    public void SetDefault()
+    {
+        setup.ResetFuelChanges();
+        if (!session.isRace || !session.rules.isRefuelingOn)
+            return;
+
+        if (session.championship.category == Championship.Category.Phoenix200)
+            SetLaps(Math.Min(tyreLife, lapsToFlag));
+        else if (session.isSessionActive)
+            AutoRefuel();
+    }
+
+    public void AddFuel()
+    {
+        if (canAdd)
+            SetLaps(laps + 1);
+    }
+
+    public void RemoveFuel()
+    {
+        if (canRemove)
+            SetLaps(laps - 1);
+    }
+
+    /// <summary>Enough to reach the flag, or a full tank if that is less.</summary>
+    public void AutoRefuel()
+    {
+        if (laps < Math.Min(capacity, lapsToFlag))
+            SetLaps(lapsToFlag);
+    }
+
+    public void SetFuelLevelForTyreLife()
+    {
+        if (session.isRace && session.rules.isRefuelingOn)
+            SetLaps(tyreLife);
+    }
+
+    private float GetFuelLapsRemaining() =>
+        !session.isSessionActive ? fuel.GetFuelLapsRemaining()
+        : session.hasSessionEnded ? fuel.GetFuelLapsRemainingDecimal()
+        : fuel.GetFuelLapsRemainingAtPit();
+
+    private void SetLaps(int inLaps)
+    {
+        int load = Math.Clamp(inLaps, 1, capacity);
+        if (load == lapsLeftAtPit)
+            setup.ResetFuelChanges();
+        else
+            setup.SetTargetFuelLevel(load);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Pitwall.Model.Simulation.Planning;
+
+/// <summary>
+/// The player's next move for one car: its start, a stop, or a qualifying run. Choices go straight into the car's target setup, and
+/// are then either ordered with <see cref="Confirm"/> or withdrawn with <see cref="Abandon"/>.
+/// </summary>
+public sealed class StintPlan(RacingVehicle inVehicle)
+{
+    public enum GameStateMode
+    {
+        Race,
+        Qualifying,
+        PreRace,
+    }
+
+    private const int MOST_TIMED_LAPS = 3;
+
+    /// <summary>A run carries fuel for its out-lap, its in-lap and one to spare.</summary>
+    private const int UNTIMED_FUEL_LAPS = SessionStrategy.QUALIFYING_FUEL_LAPS - 1;
+
+    public RacingVehicle vehicle => inVehicle;
+    public SessionSetup setup => inVehicle.setup;
+    public FuelPlan fuel { get; } = new(inVehicle);
+
+    /// <summary>The flying laps of a qualifying run.</summary>
+    public int timedLaps { get; set; } = 1;
+    public int mostTimedLaps => Math.Clamp(fuel.capacity - UNTIMED_FUEL_LAPS, 1, MOST_TIMED_LAPS);
+
+    public GameStateMode mode { get; } =
+        Game.instance.stateManager.currentState.type switch
+        {
+            EGameState.MidEvent or EGameState.QualifyingPostSession or EGameState.RacePreSession => GameStateMode.PreRace,
+            EGameState.QualifyingPreSession or EGameState.Qualifying => GameStateMode.Qualifying,
+            _ => GameStateMode.Race,
+        };
+
+    public bool isCrewAtWork => setup.state == SessionSetup.State.ChangingSetup;
+
+    /// <summary>The crew has its orders already, and looking at them must not change them.</summary>
+    public bool isOrdered => isCrewAtWork || (mode == GameStateMode.Race && inVehicle.strategy.IsGoingToPit());
+
+    /// <summary>The order that <see cref="Confirm"/> gives in a session.</summary>
+    public DriverActions action => PitCalls.GetAvailable(inVehicle);
+
+    /// <summary>The event's slicks, softest first, and then the two treaded tyres.</summary>
+    public static IEnumerable<SessionStrategy.TyreOption> tyreOptions =>
+        Enum.GetValues<SessionStrategy.TyreOption>()
+            .Where(option => (int)option < session.rules.compoundsAvailable || option >= SessionStrategy.TyreOption.Intermediates);
+
+    public IEnumerable<Driver> otherDrivers =>
+        inVehicle.team.driverData.GetDriversInCar(inVehicle.carID).Where(driver => driver != inVehicle.driver);
+
+    private static SessionManager session => Game.instance.sessionManager;
+
+    /// <summary>Starts from a fresh set of the same tyres and the usual fuel, with no repair and no swap.</summary>
+    public void Begin()
+    {
+        if (isOrdered)
+            return;
+
+        Abandon();
+        setup.SetTargetTyres(GetNewTyre(setup.tyreSet.tyreOption));
+        fuel.SetDefault();
+    }
+
+    /// <summary>A fresh set, with the life it would have under whoever drives next.</summary>
+    public TyreSet GetNewTyre(SessionStrategy.TyreOption inOption) => inVehicle.strategy.GetNewTyre(inOption, setup.targetSetup.driver);
+
+    /// <summary>The pit wall gives advice only in qualifying, where there is one right answer.</summary>
+    public bool IsRecommended(SessionStrategy.TyreOption inOption) =>
+        !session.isRace && inVehicle.strategy.GetBestTyresForRightNow().tyreOption == inOption;
+
+    public void ChooseTyres(SessionStrategy.TyreOption inOption)
+    {
+        setup.SetTargetTyres(GetNewTyre(inOption));
+        fuel.SetFuelLevelForTyreLife();
+    }
+
+    public void KeepTyres() => setup.SetTargetTyres(setup.tyreSet);
+
+    public void Confirm()
+    {
+        if (mode == GameStateMode.PreRace)
+        {
+            setup.MakeInstantChanges();
+            return;
+        }
+
+        switch (action)
+        {
+            case DriverActions.Pit:
+                inVehicle.strategy.Pit();
+                break;
+            case DriverActions.Cancel:
+                PitCalls.Cancel(inVehicle);
+                break;
+            case DriverActions.BringIn:
+                inVehicle.strategy.ReturnToGarage();
+                break;
+            case DriverActions.SendOut:
+                setup.SetTargetFuelLevel(timedLaps + UNTIMED_FUEL_LAPS);
+                inVehicle.strategy.SetOrderedLapCount(timedLaps);
+                setup.MakeSetupChanges();
+                break;
+        }
+    }
+
+    /// <summary>Withdraws whatever has not been ordered.</summary>
+    public void Abandon()
+    {
+        if (isOrdered)
+            return;
+
+        setup.ResetChanges();
+        setup.SetTargetBodyWorkRepair(false);
+    }
+}

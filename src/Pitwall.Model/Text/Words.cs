@@ -1,0 +1,23 @@
+namespace Pitwall.Model.Text;
+
+/// <summary>Short ways to a finished text.</summary>
+public static class Words
+{
+    public static string Say(string inKey) => Localisation.Localise(inKey);
+
+    /// <summary>For a text with {Number}, and perhaps {Number2} or {Money}.</summary>
+    public static string Say(string inKey, int inNumber, int inSecondNumber = 0)
+    {
+        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (inNumber, inSecondNumber);
+        return Say(inKey);
+    }
+
+    /// <summary>For a text with {String}.</summary>
+    public static string Say(string inKey, string inWords)
+    {
+        StringVariableParser.stringValue1 = inWords;
+        return Say(inKey);
+    }
+
+    public static string Races(int inCount) => Say(inCount == 1 ? CountTexts.OneRace : CountTexts.Races, inCount);
+}

@@ -1,0 +1,91 @@
+using static Pitwall.View.Audio.AudioBehaviour.AudioType;
+
+namespace Pitwall.View.Audio;
+
+/// <summary>The game's sound channels, muted by kind as the player's preferences say.</summary>
+public sealed class AudioManager : ViewService, ISoundPresenter
+{
+    // csharpier-ignore
+    private readonly Dictionary<SoundID, AudioBehaviour> mAudioBehaviours = new()
+    {
+        //                                 Kind      Volume  Clips
+        [SoundID.Music]             = new(Music,    0.5f,   Soundtrack.Paddock, Soundtrack.LightsOut),
+        [SoundID.CameraTransition]  = new(Sfx,      0.22f,  InterfaceSounds.Swoop),
+        [SoundID.AmbienceCars]      = new(Sfx_Cars, 1f,     TrackSounds.Field),
+        [SoundID.AmbienceLocation]  = new(Sfx,      0.14f,  TrackSounds.Breeze),
+        [SoundID.AmbienceCrowd]     = new(Sfx,      0.2f,   TrackSounds.Crowd),
+        [SoundID.AmbiencePitlane]   = new(Sfx,      0.3f,   TrackSounds.PitLane),
+        [SoundID.DriveBy]           = new(Sfx_Cars, 1f,     TrackSounds.DriveBys),
+        [SoundID.CommentaryFeed]    = new(Sfx,      0.14f,  InterfaceSounds.Ticker),
+        [SoundID.SessionIntro]      = new(Sfx,      0.45f,  Stings.SessionIntro),
+        [SoundID.PitlaneTannoy]     = new(Sfx,      0.2f,   TrackSounds.Tannoy),
+        [SoundID.RaceStart]         = new(Sfx,      0.55f,  TrackSounds.RaceStart),
+        [SoundID.RadioMessage]      = new(Sfx,      0.3f,   TrackSounds.Radio),
+        [SoundID.Rain]              = new(Sfx,      0.3f,   TrackSounds.Rain),
+        [SoundID.ScreenTransition]  = new(Sfx,      0.12f,  InterfaceSounds.Page),
+        [SoundID.ConfirmationClick] = new(Sfx,      0.25f,  InterfaceSounds.Click),
+        [SoundID.TutorialClick]     = new(Sfx,      0.25f,  InterfaceSounds.Bubble),
+        [SoundID.Tone]              = new(Sfx,      0.18f,  InterfaceSounds.DayTick),
+        [SoundID.Fanfare]           = new(Sfx,      0.55f,  Stings.Fanfare),
+        [SoundID.Applause]          = new(Sfx,      0.35f,  TrackSounds.Applause),
+        [SoundID.AcquireNode]       = new(Sfx,      0.35f,  InterfaceSounds.Unlock),
+        [SoundID.MoneyGain]         = new(Sfx,      0.18f,  InterfaceSounds.CoinsIn),
+        [SoundID.MoneySpend]        = new(Sfx,      0.18f,  InterfaceSounds.CoinsOut),
+        [SoundID.SetupCard]         = new(Sfx,      0.3f,   InterfaceSounds.CardFlip),
+        [SoundID.ZoomIn]            = new(Sfx,      0.18f,  InterfaceSounds.ZoomIn),
+        [SoundID.ZoomOut]           = new(Sfx,      0.18f,  InterfaceSounds.ZoomOut),
+        [SoundID.ChampionshipLogo]  = new(Sfx,      0.55f,  Stings.Ident),
+        [SoundID.TrackIntro]        = new(Sfx,      0.5f,   Stings.FlyOver),
+    };
+
+    public AudioManager()
+    {
+        instance = this;
+        Add(mAudioBehaviours.Values);
+    }
+
+    public static AudioManager instance { get; private set; } = null!;
+
+    public AudioBehaviour this[SoundID inSound] => mAudioBehaviours[inSound];
+
+    public void Play(SoundID inSound, float inFadeDuration = 0f) => this[inSound].Play(inFadeDuration);
+
+    public void PlayClip(SoundID inSound, int inClipID, float inFadeDuration = 0f) => this[inSound].Play(inClipID, inFadeDuration);
+
+    public void FadeOut(SoundID inSound, float inFadeDuration) => this[inSound].FadeOut(inFadeDuration);
+
+    public void Stop(SoundID inSound) => this[inSound].Stop();
+
+    public bool IsPlaying(SoundID inSound) => this[inSound].isPlaying;
+
+    public void StopAll()
+    {
+        foreach (AudioBehaviour channel in mAudioBehaviours.Values.Where(channel => channel.audioType == Sfx))
+            channel.Stop();
+    }
+
+    protected override void OnCreated()
+    {
+        ApplyPreferences();
+        App.instance.playerPreferences.OnChanged += ApplyPreferences;
+        AudioMixer.SetSources(mAudioBehaviours.Values.Select(channel => channel.source));
+        if (AudioMixer.hasListener)
+            _ = RecordAhead([.. mAudioBehaviours.Values.SelectMany(channel => channel.audioClips).OrderBy(clip => clip.seconds)]);
+    }
+
+    protected override void OnDestroy() => AudioMixer.SetSources([]);
+
+    // One at a time, to leave the other cores to the game as it starts.
+    private static async Task RecordAhead(AudioClip[] inClips)
+    {
+        foreach (AudioClip clip in inClips)
+            await clip.samples;
+    }
+
+    private void ApplyPreferences()
+    {
+        PlayerPreferences preferences = App.instance.playerPreferences;
+        foreach (AudioBehaviour channel in mAudioBehaviours.Values)
+            channel.source.isMuted = !(channel.audioType == Music ? preferences.music : preferences.soundEffects);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Pitwall.View.Cars.Design;
+
+/// <summary>Sets the engineers to work on the type of part that the builder has been given.</summary>
+public sealed partial class DesignPartsScreen : UIScreen
+{
+    private const float COUNT_SECONDS = 0.5f;
+
+    private PartDesign mDesign = null!;
+
+    public DesignPartsScreen()
+    {
+        screenName = DesignTexts.Title;
+        navBarSettings = new() { defaultContinueButtonLabel = DesignTexts.Build };
+    }
+
+    private static Engineer[] engineers => PlayerGarage.team.engineers;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        dontAddToBackStack = true;
+        mDesign = new PartDesign(Game.instance.partBuilder.GetTypeToBuild());
+        if (!PartDesign.CanDesign(mDesign.type))
+        {
+            ui.ChangeScreen<PartDesignScreen>();
+            return;
+        }
+
+        bool isTutorial = Game.instance.tutorialManager.isRunningPartBuildTutorial;
+        backButtonActive = !isTutorial;
+
+        mPartName.text = CarPart.Describe(DesignTexts.NewPart, mDesign.type);
+        mBackdrop.color = PlayerGarage.team.teamColors.primaryColor;
+        mPartImage.SetCarPart(mDesign.type, PlayerGarage.series);
+        mCost.value.text = GameUtility.GetCurrencyString(PartDesign.GetPrice(mDesign.type));
+        mBuildTime.value.text = PlayerGarage.Weeks(PartBuilder.GetBuildTime(mDesign.type));
+        mBackstory.label.text = PlayerGarage.Say(DesignTexts.Backstory, PartBuilder.BACKSTORY_BONUS);
+        mBackstory.SetActive(Game.instance.player.backstory == Player.Backstory.Engineer);
+        mGoToHQ.SetActive(!PartDesign.canHaveLead && !isTutorial);
+        SetupBoost(inIsOffered: !isTutorial);
+
+        mLeads.SetAllOff();
+        foreach ((UIDesignPartStaffWidget widget, Engineer engineer) in mStaff.Zip(engineers))
+            widget.Setup(engineer, mDesign.type);
+        mPerformance.value = mDesign.Estimate(CarPart.StatType.Performance).value;
+        mReliability.value = mDesign.Estimate(CarPart.StatType.Reliability).value;
+        Refresh();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        mDesign.Order(ui.OnBackAction);
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    private void SetupBoost(bool inIsOffered)
+    {
+        InfluenceAction boost = PartDesign.boost;
+        mBoost.SetActive(inIsOffered);
+        mBoost.SetSilently(false);
+        mBoost.interactable = boost.CanExecuteAction(null);
+        mBoost.label.key = boost.GetButtonLabel();
+        StringVariableParser.intValue2 = PartBuildBonusInfluenceAction.performanceBonus;
+        mBoostTerms.text = mBoost.interactable
+            ? PlayerGarage.Say(DesignTexts.BoostTerms, boost.GetInfluenceCost(null))
+            : PlayerGarage.Say(boost.GetCantExecuteString(null), boost.cooldownRemainingRaces);
+        mBoostTerms.SetActive(inIsOffered);
+    }
+
+    private void Change(Action inChange)
+    {
+        inChange();
+        Refresh();
+        mPartImage.Pulse();
+    }
+
+    private void Refresh()
+    {
+        int performance = Project(mPerformance, CarPart.StatType.Performance);
+        Project(mReliability, CarPart.StatType.Reliability);
+        mPerformance.label.color = PartColours.ForPerformance(mDesign.type, performance);
+        mBonuses.Setup(mDesign.lead?.stats.bonuses);
+        for (int slot = 0; slot < mStaff.Length; slot++)
+            mStaff[slot].Refresh(engineers[slot], mDesign, inHasTurn: slot <= mDesign.rolesGiven);
+
+        mHint.key = PartDesign.canHaveLead ? DesignTexts.LeadExplanation : DesignTexts.LeadLocked;
+        continueButtonInteractable = mDesign.isComplete;
+        if (mDesign.isComplete)
+            topBar.HideProgressError();
+        else
+            topBar.ShowProgressError(Localisation.Localise(mDesign.hasEveryRole ? DesignTexts.ChooseLead : DesignTexts.GiveRoles));
+    }
+
+    private int Project(PartFigure inFigure, CarPart.StatType inStat)
+    {
+        (int value, int gain) = mDesign.Estimate(inStat);
+        inFigure.CountTo(value, COUNT_SECONDS);
+        inFigure.Compare(gain);
+        return value;
+    }
+
+    private void OnHQButton()
+    {
+        dontAddToBackStack = false;
+        HeadquartersOverviewScreen.Open(Headquarters.Upgrade.AdvancedPartDevelopment);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Pitwall.View.Cars.Fitting;
+
+/// <summary>One car on a fitting screen, against how it was when the fitting began. Picking it gives it the new part.</summary>
+public sealed class FitPartDriverSummary : Choice
+{
+    private readonly UICarShowcase mShowcase = new(inIsCompact: true);
+    private readonly UICarFigures mFigures = new();
+    private readonly UICarPartWidget mPart = new();
+    private readonly UICarPerformanceBar mPartRank = new();
+    private readonly UIBonusChange mBonusChange = new();
+    private readonly IconLabel mPrompt = new(null, Theme.Command) { justify = Align.Centre };
+    private Car mCar = null!;
+    private int mOriginalPerformance;
+
+    public FitPartDriverSummary(ToggleGroup inCars)
+        : base(inCars)
+    {
+        this.Fill(Theme.Panel, Theme.Radius).Pad(borderWidth);
+        disabledAlpha = 1f;
+        Add(
+            new Column
+            {
+                mShowcase.Grow(),
+                new Column(Theme.Gap)
+                {
+                    mFigures,
+                    new Row(20f) { mPart.Width(300f), new Column(Theme.Gap) { mPartRank, mBonusChange.Grow() }.Grow() }.Height(260f),
+                    mPrompt.Height(Theme.ControlHeight).Fill(default, Theme.Radius),
+                }.Pad(20f),
+            }
+        );
+    }
+
+    public void Setup(Car inCar, bool inIsChoosable)
+    {
+        (mCar, mOriginalPerformance, interactable) = (inCar, inCar.GetAveragePerformance(), inIsChoosable);
+        mBonusChange.Setup(inCar);
+        mPrompt.SetActive(inIsChoosable);
+    }
+
+    /// <summary>Call while the fitting is being previewed.</summary>
+    public void RefreshCarStats(PartFitting inFitting)
+    {
+        mShowcase.Setup(mCar);
+        mFigures.Setup(mCar, inFromZero: false);
+        mFigures.performance.Compare(mCar.GetAveragePerformance() - mOriginalPerformance);
+        mPart.Setup(mCar, inFitting.type, inFitting.GetOriginalPart(mCar.identifier));
+        mPartRank.Setup(mCar, inFitting.type, inFromZero: false);
+        mBonusChange.Refresh(mCar);
+
+        mPrompt.label.key = isOn ? FittingTexts.Chosen : FittingTexts.Choose;
+        mPrompt.icon.sprite = isOn ? Glyph.CheckCircle : Glyph.CircleOutline;
+        mPrompt.icon.tint = mPrompt.label.color = isOn ? Theme.Accent : Theme.Ink;
+        mPrompt.background = isOn ? Theme.Wash(Theme.Accent) : Theme.Lifted;
+    }
+
+    public void BringPartIn(Anchor inFrom) => mPart.SlideIn(0f, inFrom);
+}

@@ -1,0 +1,52 @@
+namespace Pitwall.View.Cars.Marketplace;
+
+/// <summary>A rival in the sale room: how it bids, and how keen it still is.</summary>
+public sealed class UIAuctionTeam : Card
+{
+    private const float OUT_ALPHA = 0.45f;
+
+    private readonly UITeamLogo mLogo = new() { gravity = Anchor.Left };
+    private readonly Label mStyle = new(Theme.Muted);
+    private readonly Chip mNews = new();
+    private readonly StatBar mInterest = new(MarketplaceTexts.Interest);
+    private AuctionTeam mBidder = null!;
+    private bool mIsOut;
+
+    public UIAuctionTeam()
+    {
+        (justify, borderWidth) = (Align.Centre, 3f);
+        Add([mLogo.Height(56f), new Row(Theme.SmallGap) { mStyle.Grow(), mNews }.Height(32f), mInterest]);
+    }
+
+    public void Setup(AuctionTeam inBidder)
+    {
+        (mBidder, mIsOut, alpha, border) = (inBidder, false, 1f, Color.clear);
+        mLogo.SetTeam(inBidder.team);
+        tooltip = () => inBidder.team.name;
+        mStyle.text = Localisation.Localise(inBidder.team.biddingStyle);
+        mNews.SetActive(false);
+        mInterest.Set(GameUtility.FormatForPercentage(inBidder.interestLevel), inBidder.interestLevel);
+    }
+
+    public void OnBid(Team inHighestBidder, float inInterestLost)
+    {
+        if (mIsOut)
+            return;
+
+        bool isLeading = inHighestBidder == mBidder.team;
+        mIsOut = mBidder.currentState == AuctionTeam.State.Out;
+        (string news, Color color) = mBidder.currentState switch
+        {
+            _ when isLeading => (MarketplaceTexts.NewBid, Theme.Good),
+            AuctionTeam.State.Out => (MarketplaceTexts.WalkedOut, Theme.Quiet),
+            AuctionTeam.State.RenewedInterest => (MarketplaceTexts.SecondWind, Theme.Warning),
+            _ => (MarketplaceTexts.InterestLost, Theme.Bad),
+        };
+        mNews.Set(PlayerGarage.Say(news, Maths.RoundToInt(100f * inInterestLost)), color).SetActive(true);
+        mNews.PopIn();
+        mInterest.value.text = GameUtility.FormatForPercentage(mBidder.interestLevel);
+        mInterest.bar.AnimateTo(mBidder.interestLevel, inSeconds: PartAuction.OUT_BID_TIME);
+        border = isLeading ? Theme.Legible(mBidder.team.teamColors.carColor) : Color.clear;
+        alpha = mIsOut ? OUT_ALPHA : 1f;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Pitwall.View.Cars.Marketplace;
+
+/// <summary>One listing. Pressing it buys, steals or goes to the auction, as its foot says.</summary>
+public sealed class UIBuyPartEntry : Pressable
+{
+    private readonly UIMarketplaceItemCard mCard = new();
+    private readonly Chip mLegendary = new(MarketplaceTexts.Legendary, Theme.Warning, inIsSolid: true) { icon = Glyph.Crown };
+    private readonly Label mWeeksRemaining = new(Theme.Caption);
+    private readonly IconLabel mAction = new(null, Theme.Small with { capitals = true });
+    private readonly Label mPrice = new Label(Theme.Heading).Right();
+
+    public UIBuyPartEntry()
+    {
+        this.Fill(Theme.Lifted, Theme.Radius).Height(292f);
+        OnClick += OnBuyButton;
+        Add([
+            new Column
+            {
+                mCard.Grow(),
+                new Row(Theme.SmallGap) { new Column(2f) { mAction, mWeeksRemaining }.Grow(), mPrice }.Pad(Theme.Gap, Theme.SmallGap),
+            },
+            mLegendary.At(Anchor.TopLeft).Margin(12f, 50f),
+        ]);
+    }
+
+    public MarketplaceItem item { get; private set; } = null!;
+
+    public void Setup(MarketplaceItem inItem, CarPart inPlayerPart)
+    {
+        item = inItem;
+        mCard.Setup(inItem, inPlayerPart);
+        mLegendary.SetActive(!inItem.isPartPatch && inItem.category == PartsMarketplace.PartCategory.Legendary);
+        interactable = Game.instance.partsMarketplace.CanBuy(inItem);
+
+        (mAction.label.key, mAction.icon.sprite, mAction.icon.tint, mPrice.text) = inItem switch
+        {
+            { toBeAuctioned: true } => (MarketplaceTexts.Auction, Glyph.Gavel, Theme.Warning, Money(inItem.GetAuctionPrice())),
+            { isStolenPart: true } => (MarketplaceTexts.Steal, Glyph.Incognito, Theme.Caution, Influence(inItem.GetInfluencePrice())),
+            _ => (MarketplaceTexts.Buy, Glyph.Cart, Theme.Accent, Money(inItem.GetPrice())),
+        };
+        mAction.label.color = mAction.icon.tint;
+
+        string stay = inItem switch
+        {
+            _ when !interactable => MarketplaceTexts.TooLittleInfluence,
+            { isNew: true } => MarketplaceTexts.New,
+            { weeksLeft: 1 } => MarketplaceTexts.OneWeekLeft,
+            { weeksLeft: > 1 } => MarketplaceTexts.WeeksLeft,
+            _ => MarketplaceTexts.LastChance,
+        };
+        mWeeksRemaining.text = PlayerGarage.Say(stay, inItem.weeksLeft);
+    }
+
+    private static string Money(int inAmount) => GameUtility.GetCurrencyString((long)inAmount);
+
+    private static string Influence(int inAmount) => $"{Markup.Colored(Markup.Icon(Glyph.Handshake), Theme.Caution)} {inAmount}";
+
+    private void OnBuyButton()
+    {
+        UIManager ui = UIManager.instance;
+        if (item.toBeAuctioned)
+            ui.dialogBoxManager.GetDialog<AuctionDialogBox>().Show(item);
+        else
+            Game.instance.partsMarketplace.Buy(item, () => ui.ChangeScreen<FitPartsScreen>());
+    }
+}

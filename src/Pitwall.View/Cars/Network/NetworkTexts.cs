@@ -1,0 +1,53 @@
+namespace Pitwall.View.Cars.Network;
+
+public static class NetworkTexts
+{
+    public const string Title = "VKR_Frontend_NetworkTitle";
+    public const string Boat = "VKR_Frontend_NetworkBoat";
+    public const string Plane = "VKR_Frontend_NetworkPlane";
+    public const string Truck = "VKR_Frontend_NetworkTruck";
+    public const string HomeBase = "VKR_Frontend_NetworkHomeBase";
+    public const string ChooseStart = "VKR_Frontend_NetworkChooseStart";
+    public const string ConfirmStart = "VKR_Frontend_NetworkConfirmStart";
+    public const string FirstStart = "VKR_Frontend_10006354";
+    public const string SecondStart = "VKR_Frontend_10006355";
+    public const string ThirdStart = "VKR_Frontend_10006356";
+    public const string CancelTarget = "VKR_Frontend_NetworkCancelTarget";
+    public const string CourtHaulier = "VKR_Frontend_10006339";
+    public const string CourtManufacturer = "VKR_Frontend_10006708";
+    public const string Rush = "VKR_Frontend_NetworkRush";
+    public const string AboutHaulier = "VKR_Frontend_10006706";
+    public const string AboutManufacturer = "VKR_Frontend_10006707";
+    public const string OneRace = "VKR_Frontend_10006781";
+    public const string Races = "VKR_Frontend_10006341";
+    public const string YoursInOne = "VKR_Frontend_10006780";
+    public const string YoursIn = "VKR_Frontend_10006340";
+    public const string Away = "VKR_Frontend_NetworkAway";
+    public const string Owned = "VKR_Frontend_NetworkOwned";
+    public const string InProgress = "VKR_Frontend_NetworkInProgress";
+    public const string NotOwned = "VKR_Frontend_NetworkNotOwned";
+    public const string SlotsFull = "VKR_Frontend_NetworkSlotsFull";
+    public const string OutOfReach = "VKR_Frontend_NetworkOutOfReach";
+    public const string Manufacturers = "VKR_Frontend_NetworkManufacturers";
+    public const string Bonuses = "VKR_Frontend_NetworkBonuses";
+    public const string FreeTokens = "VKR_Frontend_NetworkFreeTokens";
+    public const string ViewOnMap = "VKR_Frontend_NetworkViewOnMap";
+    public const string ShowReach = "VKR_Frontend_NetworkShowReach";
+    public const string Activate = "VKR_Frontend_NetworkActivate";
+    public const string Deactivate = "VKR_Frontend_NetworkDeactivate";
+    public const string ActivateTitle = "VKR_Frontend_10007522";
+    public const string ActivateQuestion = "VKR_Frontend_10007521";
+    public const string Received = "VKR_Frontend_NetworkReceived";
+    public const string OnSigning = "VKR_Frontend_NetworkOnSigning";
+    public const string OnceSigned = "VKR_Frontend_NetworkOnceSigned";
+    public const string TooFewTokens = "VKR_Frontend_NetworkTooFewTokens";
+    public const string OneBonusReady = "VKR_Frontend_10007307";
+    public const string BonusesReady = "VKR_Frontend_10007308";
+    public const string Targets = "VKR_Frontend_NetworkTargets";
+    public const string OneIdleSlot = "VKR_Frontend_10007305";
+    public const string IdleSlots = "VKR_Frontend_10007306";
+    public const string EmptySlot = "VKR_Frontend_10003160";
+    public const string LockedSlot = "VKR_Frontend_NetworkLockedSlot";
+    public const string PickOnMap = "VKR_Frontend_NetworkPickOnMap";
+    public const string OpenAtHQ = "VKR_Frontend_NetworkOpenAtHQ";
+}

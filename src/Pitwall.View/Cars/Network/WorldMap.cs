@@ -1,0 +1,113 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Pitwall.View.Cars.Network;
+
+/// <summary>The world at night, larger than any window. It is drawn from outlines, so that only what is in view costs anything.</summary>
+public sealed class WorldMap : Widget
+{
+    private const float GRATICULE_DEGREES = 15f;
+    private const float CORNER_RADIUS = 9f;
+    private const float SHELF_WIDTH = 44f;
+    private const float PEAK_SPACING = 34f;
+
+    private static readonly Vector2 sNorthWest = new(-185f, 88f);
+    private static readonly Vector2 sSouthEast = new(215f, -68f);
+    private static readonly Vector2 sUnitsPerDegree = new(12f, -14f);
+    private static readonly Vector2 sCliff = new(0f, 7f);
+    private static readonly Color sSea = Color.Hex("0d1b30");
+    private static readonly Lazy<(SKPath outline, Color color)[]> sLayers = new(LoadLayers);
+
+    public WorldMap()
+    {
+        Vector2 size = Project(sSouthEast);
+        this.Size(size.X, size.Y).Fill(sSea).ignoresPointer = true;
+    }
+
+    /// <summary>From degrees east and north to map units.</summary>
+    public static Vector2 Project(Vector2 inDegrees) => (inDegrees - sNorthWest) * sUnitsPerDegree;
+
+    /// <summary>From degrees east and north to shares of the map.</summary>
+    public static Vector2 GetPin(Vector2 inDegrees) => Project(inDegrees) / Project(sSouthEast);
+
+    protected override void Draw(Painter inPainter)
+    {
+        base.Draw(inPainter);
+        foreach ((SKPath outline, Color color) in sLayers.Value)
+            inPainter.canvas.DrawPath(outline, inPainter.Paint(color));
+
+        Color rule = Theme.Info.WithAlpha(0.06f);
+        Vector2 pitch = Vector2.Abs(GRATICULE_DEGREES * sUnitsPerDegree);
+        for (float x = pitch.X / 2f; x < rect.width; x += pitch.X)
+            inPainter.Fill(new Rect(x, 0f, 2f, rect.height), rule);
+        for (float y = pitch.Y / 2f; y < rect.height; y += pitch.Y)
+            inPainter.Fill(new Rect(0f, y, rect.width, 2f), rule);
+    }
+
+    private static (SKPath, Color)[] LoadLayers()
+    {
+        ILookup<string, Vector2[]> shapes = Assets
+            .ReadText("art/network/world.txt")
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith('#'))
+            .Select(line => line.Split(' '))
+            .ToLookup(words => words[0], words => Array.ConvertAll(words[1..], ParsePoint));
+
+        SKPath land = Outline(shapes["land"], CORNER_RADIUS);
+        SKPath Region(string inLayer) => Outline(shapes[inLayer], 8f * CORNER_RADIUS).Op(land, SKPathOp.Intersect);
+        Vector2[] peaks = [.. shapes["range"].SelectMany(PlacePeaks)];
+        return
+        [
+            (Shelf(land), Color.Hex("12263f")),
+            (Outline(shapes["land"].Select(coast => Array.ConvertAll(coast, point => point + sCliff)), CORNER_RADIUS), Color.Hex("091322")),
+            (land, Color.Hex("2b4a54")),
+            (Region("forest"), Color.Hex("24504c")),
+            (Region("desert"), Color.Hex("565a50")),
+            (Region("ice"), Color.Hex("587088")),
+            (Outline(shapes["lake"], CORNER_RADIUS), Color.Hex("12263f")),
+            (Outline(peaks.Select(foot => Slope(foot, -1f)), 0f), Color.Hex("4f7078")),
+            (Outline(peaks.Select(foot => Slope(foot, 1f)), 0f), Color.Hex("1d3640")),
+        ];
+    }
+
+    private static Vector2 ParsePoint(string inPair)
+    {
+        float[] degrees = Array.ConvertAll(inPair.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture));
+        return Project(new Vector2(degrees));
+    }
+
+    private static SKPath Outline(IEnumerable<Vector2[]> inShapes, float inCornerRadius)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (Vector2[] shape in inShapes)
+            builder.AddPoly(Array.ConvertAll(shape, point => new SKPoint(point.X, point.Y)), close: true);
+        using SKPath sharp = builder.Detach();
+        using var rounding = new SKPaint { PathEffect = inCornerRadius > 0f ? SKPathEffect.CreateCorner(inCornerRadius) : null };
+        return rounding.GetFillPath(sharp);
+    }
+
+    private static SKPath Shelf(SKPath inLand)
+    {
+        using var widening = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = SHELF_WIDTH,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        return widening.GetFillPath(inLand);
+    }
+
+    // Peaks stand a little to either side of their line, in turn.
+    private static IEnumerable<Vector2> PlacePeaks(Vector2[] inRange) =>
+        inRange
+            .Zip(inRange.Skip(1))
+            .SelectMany(leg =>
+            {
+                int count = Math.Max(1, (int)(Vector2.Distance(leg.First, leg.Second) / PEAK_SPACING));
+                return Enumerable.Range(0, count).Select(step => Vector2.Lerp(leg.First, leg.Second, step / (float)count));
+            })
+            .Select((foot, index) => foot + new Vector2(index % 2 == 0 ? 8f : -8f));
+
+    private static Vector2[] Slope(Vector2 inFoot, float inSide) =>
+        [inFoot + new Vector2(0f, -20f), inFoot + new Vector2(17f * inSide, 6f), inFoot + new Vector2(3f, 8f)];
+}

@@ -1,0 +1,31 @@
+namespace Pitwall.View.Cars.Overview;
+
+/// <summary>A whole car in three figures: performance, reliability and its place on the grid.</summary>
+public sealed class UICarFigures : Row
+{
+    private readonly PartFigure mReliability = new(CarPart.StatType.Reliability, Theme.Display);
+    private readonly UIStatFill mGridPosition = new(CarScreenTexts.OnTheGrid);
+
+    public UICarFigures()
+        : base(Theme.Gap)
+    {
+        mGridPosition.caption.style = Theme.Caption;
+        mGridPosition.value.style = Theme.Title;
+        Add([performance.Grow(), mReliability.Grow(), mGridPosition.Grow(1.3f)]);
+    }
+
+    public PartFigure performance { get; } = new(CarPart.StatType.Performance, Theme.Display);
+
+    public void Setup(Car inCar, bool inFromZero)
+    {
+        Team team = inCar.carManager.team;
+        CarStatistics ranking = team.championship.statistics.carStatistics;
+        ranking.GetPosition(team, inCar.identifier, out int position, out bool isShared);
+        int count = ranking.GetNumberOfCars();
+
+        performance.value = inCar.GetAveragePerformance();
+        performance.label.color = GameUtility.GetFrontEndStatColor(count - position, count);
+        mReliability.value = inCar.GetReliability();
+        mGridPosition.Setup(position, count, inFormatForPosition: true, isShared, inAnimated: true, inFromZero);
+    }
+}

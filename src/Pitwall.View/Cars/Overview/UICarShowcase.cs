@@ -1,0 +1,66 @@
+namespace Pitwall.View.Cars.Overview;
+
+/// <summary>One of the player's cars in its livery, under the faces of whoever drives it.</summary>
+public sealed class UICarShowcase : Slant
+{
+    private readonly Row mPortraits = new(Theme.TinyGap);
+    private readonly Label mCarName = new(Theme.Section);
+    private readonly Label mDriverNames;
+    private readonly Chip mOpinion = new Chip().Tip(CarScreenTexts.Opinion);
+
+    public UICarShowcase(bool inIsCompact = false)
+        : base(0.62f)
+    {
+        hasStripe = false;
+        mDriverNames = new Label(inIsCompact ? Theme.Heading : Theme.Title);
+        Add(
+            new Column(Theme.SmallGap)
+            {
+                new Row(12f)
+                {
+                    mPortraits,
+                    new Column { mCarName, mDriverNames }
+                        .Grow()
+                        .AlignY(Align.Centre),
+                    mOpinion,
+                },
+                car.Grow().Margin(Theme.SmallGap, 0f),
+            }.Pad(new Insets(20f, Theme.Gap, 20f, Theme.Gap))
+        );
+    }
+
+    public UICar car { get; } = new();
+
+    public static string GetCarName(Car inCar) => inCar.identifier == 0 ? CarBonusTexts.CarOne : CarBonusTexts.CarTwo;
+
+    public static string GetCrewName(Car inCar)
+    {
+        Driver[] drivers = [.. inCar.carManager.team.driverData.GetDriversInCar(inCar.identifier)];
+        return drivers is [var only] ? only.name : string.Join(" · ", drivers.Select(driver => driver.lastName));
+    }
+
+    public void Setup(Car inCar)
+    {
+        Team team = inCar.carManager.team;
+        List<Driver> drivers = [.. team.driverData.GetDriversInCar(inCar.identifier)];
+        color = team.teamColors.primaryColor;
+        car.SetupForTeam(team);
+        mCarName.key = GetCarName(inCar);
+        mDriverNames.text = GetCrewName(inCar);
+        mPortraits.DestroyChildren();
+        mPortraits.Add(drivers.Select(driver => UICharacterPortrait.Thumbnail(56f).With(portrait => portrait.SetPortrait(driver))));
+
+        // A crew that shares a car has no opinion of it.
+        mOpinion.SetActive(drivers.Count == 1);
+        if (mOpinion.activeSelf)
+            ShowOpinion(drivers[0].carOpinion);
+    }
+
+    private void ShowOpinion(CarOpinion inOpinion)
+    {
+        inOpinion.CalculateDriverOpinions();
+        GameEnums.Happiness happiness = inOpinion.GetDriverHappiness();
+        mOpinion.icon = happiness < GameEnums.Happiness.Content ? Glyph.EmoticonAngry : Glyph.EmoticonHappy;
+        mOpinion.Set(Localisation.Localise(happiness), UIConstants.GetHappinessColor(happiness));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Pitwall.View.Cars.Parts;
+
+/// <summary>A performance or a reliability under its name, with how it compares beside it.</summary>
+public sealed class PartFigure : Column
+{
+    private const float COUNT_SECONDS = 0.8f;
+
+    private readonly string mUnit;
+    private readonly Icon mArrow = new Icon(null, Icon.Small).Hidden();
+    private readonly Label mDeltaText = new Label(Theme.Tag).Hidden();
+    private int mDelta;
+
+    public PartFigure(CarPart.StatType inStat, TextStyle? inStyle = null)
+    {
+        bool isReliability = inStat == CarPart.StatType.Reliability;
+        mUnit = isReliability ? UIConstants.PERCENT : "";
+        label = new Label(inStyle ?? Theme.Title);
+        Add([
+            new Label(Theme.Caption, isReliability ? PartCardTexts.Reliability : PartCardTexts.Performance),
+            new Row { label.Margin(new Insets(0f, 0f, Theme.TinyGap, 0f)), mArrow, mDeltaText },
+        ]);
+    }
+
+    public Label label { get; }
+    public bool isSigned { get; init; }
+
+    public int value
+    {
+        get;
+        set => label.text = (isSigned ? PlayerGarage.Signed(field = value) : $"{field = value}") + mUnit;
+    }
+
+    public void CountTo(int inValue, float inSeconds = COUNT_SECONDS, float inDelay = 0f)
+    {
+        int from = value;
+        this.Animate("Value", inSeconds, t => value = Maths.RoundToInt(Maths.Lerp(from, inValue, t)), inDelay);
+    }
+
+    /// <summary>Counts to a difference from another part; without one, the comparison is put away.</summary>
+    public void Compare(int? inDelta)
+    {
+        (int from, int to) = (mDelta, inDelta ?? 0);
+        mArrow.sprite = to > 0 ? Glyph.MenuUp : Glyph.MenuDown;
+        mArrow.tint = mDeltaText.color = Theme.Signed(to);
+        mArrow.SetActive(to != 0);
+        mDeltaText.SetActive(to != 0);
+        this.Animate(
+            "Delta",
+            COUNT_SECONDS,
+            t => mDeltaText.text = PlayerGarage.Signed(mDelta = Maths.RoundToInt(Maths.Lerp(from, to, t))) + mUnit
+        );
+    }
+}

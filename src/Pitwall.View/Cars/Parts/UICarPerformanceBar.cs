@@ -1,0 +1,32 @@
+namespace Pitwall.View.Cars.Parts;
+
+/// <summary>One part of a car, and its place among the championship's.</summary>
+public sealed class UICarPerformanceBar : Row
+{
+    private readonly UICarPartIcon mIcon = new(32f);
+    private readonly UIStatBar mStatBar = new();
+
+    public UICarPerformanceBar()
+        : base(10f)
+    {
+        mStatBar.caption.style = Theme.Strong;
+        mStatBar.value.style = Theme.Caption;
+        Add([mIcon, mStatBar.Grow()]);
+    }
+
+    public void Setup(Car inCar, CarPart.PartType inType, bool inFromZero)
+    {
+        Team team = inCar.carManager.team;
+        CarRanking ranking = team.championship.statistics.partStatistics[inType];
+        ranking.GetPosition(team, inCar.identifier, out int position, out bool isShared);
+
+        mIcon.SetCarPart(inType, team.championship.series);
+        mStatBar.caption.text = $"{inCar.GetPart(inType).performance}";
+        mStatBar.caption.color = PartColours.ForFittedPart(inCar, inType);
+        tooltip = () => PlayerGarage.GetRestriction(team, inType) ?? PlayerGarage.PartName(inType);
+        if (team.IsSpecOrSuppliedPart(inType))
+            mStatBar.Set(Localisation.Localise(team.IsSuppliedPart(inType) ? PartCardTexts.Supplied : PartCardTexts.Spec), 0f);
+        else
+            mStatBar.Setup(position, ranking.GetNumberOfCars(), isShared, inAnimated: true, inFromZero);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Pitwall.View.Cars.PreSeason;
+
+/// <summary>Announces a change of the technical rules and shows the grid being shaken up. Without one, it passes straight on.</summary>
+public sealed class PreSeasonPartResetScreen : UIScreen
+{
+    private const float ROLL_DELAY = 0.3f;
+    private const float ROLL_SECONDS = 5f;
+
+    // The lanes begin at this share of the slowest car, so that small gaps show.
+    private const float LANE_START = 0.9f;
+
+    private readonly Slant mIntro = new(0.55f, Align.Start);
+    private readonly UICarPartImage mEngine = new();
+    private readonly Label mFormula = new Label(Theme.Hero).Wrap();
+    private readonly Panel mRanking = new(PreSeasonTexts.ResetRanking);
+    private readonly Bar mTimer = new(Theme.Accent);
+    private readonly UIGridList<UITeamPartResetEntry> mRows = new(() => new(), inGap: 6f);
+    private PartReset mReset = null!;
+
+    public PreSeasonPartResetScreen()
+    {
+        screenName = PreSeasonTexts.ResetTitle;
+        navBarSettings = NavigationBarSettings.Plain;
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        ui.ClearNavigationStacks();
+        dontAddToBackStack = true;
+        if (PartReset.Run() is not { } reset)
+        {
+            ui.ChangeScreen<ResearchScreen>();
+            return;
+        }
+
+        mReset = reset;
+        mIntro.color = PlayerGarage.team.teamColors.primaryColor;
+        mEngine.SetCarPart(CarPart.PartType.Engine, PlayerGarage.series);
+        mFormula.text = EngineFormula.GetName(Game.instance.player.partResetIndex);
+        mIntro.SetActive(true);
+        mRanking.SetActive(false);
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (mIntro.activeSelf)
+            Roll();
+        else
+        {
+            PartReset.AdvanceFormula();
+            ui.ChangeScreen<ResearchScreen>();
+        }
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override Widget Build()
+    {
+        var words = new Column(Theme.Gap)
+        {
+            new Label(Theme.Section, PreSeasonTexts.NewFormula),
+            mFormula,
+            new Label(Theme.Lead, PreSeasonTexts.ResetExplanation).Wrap(),
+        };
+        mIntro.Add(new Row(160f) { mEngine.Grow(1.5f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin));
+        mRanking.Aside(mTimer.Width(320f)).Add(mRows.Stretch().Grow());
+        return new Widget { mIntro.Fill(Theme.Panel, Theme.Radius), mRanking };
+    }
+
+    private void Roll()
+    {
+        int best = mReset.teams.Max(team => Math.Max(team.startingPerf, team.targetPerf));
+        float tail = LANE_START * mReset.teams.Min(team => Math.Min(team.startingPerf, team.targetPerf));
+        continueButtonInteractable = false;
+        mIntro.SetActive(false);
+        mRanking.SetActive(true);
+        Pose(0f);
+        Tween
+            .Start(this, "Roll", ROLL_SECONDS, Pose, ROLL_DELAY, EasingUtility.Easing.InOutCubic)
+            .Then(() => continueButtonInteractable = true);
+
+        void Pose(float inProgress)
+        {
+            mTimer.value = inProgress;
+            mRows.Show(
+                mReset.GetRanking(inProgress),
+                (row, team, index) =>
+                {
+                    int performance = team.GetPerformance(inProgress);
+                    row.Setup(team.team, index + 1, performance, Maths.InverseLerp(tail, best, performance));
+                }
+            );
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Pitwall.View.Cars.Research;
+
+/// <summary>The work on next year's car. In the season it takes investment; in the winter it is a step on the way to the suppliers.</summary>
+public sealed partial class ResearchScreen : UIScreen
+{
+    // Millions chosen and not yet paid.
+    private int mInvestmentAmount;
+
+    public ResearchScreen() => screenName = CarScreenTexts.Research;
+
+    private static ResearchManager research => Game.instance.researchManager;
+    private static bool isInCarDevelopment => Game.instance.stateManager.currentState is PreSeasonState state && state.IsInCarDevState();
+
+    public override void OnEnter()
+    {
+        navBarSettings = research.isOpenForInvestment ? new() : NavigationBarSettings.Plain with { showBackButton = !isInCarDevelopment };
+        base.OnEnter();
+        Setup();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (isInCarDevelopment)
+            ui.ChangeScreen<PreSeasonSupplierScreen>();
+        else if (mInvestmentAmount > 0)
+            dialogs
+                .GetDialog<GenericConfirmationDialogBox>()
+                .Ask(ResearchTexts.Confirm, ResearchTexts.Uninvested, Game.instance.stateManager.OnContinueButton);
+        else
+            return NavigationButtonEvent.LetGameStateHandle;
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override IEnumerable<NavTab> GetTabs() => research.isOpenForInvestment ? CarTabs.Get() : [];
+
+    private void Setup()
+    {
+        mBlueprint.Show(UIResearchBar.progress);
+        mTotal.text = $"{research.GetTotalResearch()}";
+        mStatus.key = UIResearchBar.status;
+        mFocus.SetActive(DesignFocusLook.chosen is not null);
+        if (DesignFocusLook.chosen is { } focus)
+            mFocus.Set(Localisation.Localise(focus.nameKey), focus.color).Tip(focus.effectKey).icon = focus.icon;
+
+        mStaffPoints.text = PlayerGarage.Say(ResearchTexts.Points, research.GetStaffPoints());
+        mEngineers.Show(PlayerGarage.team.engineers, (widget, engineer) => widget.Setup(engineer));
+        mInvestedPoints.text = PlayerGarage.Say(ResearchTexts.Points, research.GetTotalInvestmentPoints());
+        mRate.value.text = PlayerGarage.Say(ResearchTexts.PointsPerRace, research.GetInvestmentPointsPerRace());
+        mSpent.value.text = GameUtility.GetCurrencyString(
+            Math.Abs(Game.instance.financeManager.GetTransactionHistory(Transaction.Group.ResearchAndDevelopment))
+        );
+        mUpgradeChassis.Require(research.isChassisUpgradeOnOffer, ResearchTexts.UpgradeNeeds);
+        mUpgradeChassis.SetActive(research.isOpenForInvestment);
+        mNewInvestment.SetActive(research.isOpenForInvestment);
+        ChooseInvestment(0);
+    }
+
+    private void ChooseInvestment(int inMillions)
+    {
+        mInvestmentAmount = inMillions;
+        int rate = research.GetRateAfterInvesting(inMillions);
+        mBar.Show(inMillions);
+        mCost.text = GameUtility.GetCurrencyString((long)inMillions * FinanceManager.MILLION);
+        mNewRate.value.text = $"{rate}";
+        mEstimate.value.text = PlayerGarage.Say(ResearchTexts.Points, research.EstimateResearchTotal(rate));
+        mMinus.interactable = inMillions > 0;
+        mPlus.Require(research.EstimateResearchTotal(rate) < research.GetResearchCap(), ResearchTexts.AtCap);
+        mInvest.Require(inMillions > 0, ResearchTexts.ChooseAmount);
+    }
+}

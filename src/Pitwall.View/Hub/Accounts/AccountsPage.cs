@@ -1,0 +1,112 @@
+namespace Pitwall.View.Hub.Accounts;
+
+/// <summary>One currency's books: the balance at the left, and a line for each thing that moves it.</summary>
+public sealed class AccountsPage : Row
+{
+    public sealed record Line(Glyph icon, string titleKey, long perRace, long yearToDate);
+
+    private const int PER_RACE_COLUMN = 1;
+
+    private static readonly TableColumn[] sColumns =
+    [
+        TableColumn.Wide(null, 1.3f),
+        TableColumn.Number(AccountsTexts.PerRace, 190f),
+        TableColumn.Wide(null),
+        TableColumn.Number(AccountsTexts.SeasonSoFar, 150f),
+    ];
+
+    private readonly Func<long, string> mFormat;
+    private readonly Table<UIFinanceEntryWidget> mTable = new(sColumns, () => new UIFinanceEntryWidget());
+    private readonly UIFinanceEntryWidget mTotal = new();
+    private readonly Figure mEarned = new(AccountsTexts.Earned);
+    private readonly Figure mSpent = new(AccountsTexts.Spent);
+    private float? mEarnedShare;
+
+    public AccountsPage(string inBalanceKey, Glyph inIcon, Color inColor, Func<long, string> inFormat, string? inNoteKey = null)
+        : base(Theme.Gap)
+    {
+        mFormat = inFormat;
+        var emblem = new Widget { new Sketch(DrawFlows), new Icon(inIcon, 96f, inColor).At(Anchor.Centre) };
+        Add([
+            new Column
+            {
+                emblem.Margin(new Insets(0f, Theme.Margin, 0f, 0f)).Grow(),
+                new Column(12f)
+                {
+                    new Label(Theme.Section, inBalanceKey),
+                    balance,
+                    new Label(Theme.Muted, inNoteKey).Wrap().With(note => note.SetActive(inNoteKey != null)),
+                    perRace, new Grid(2, 12f) { mEarned, mSpent },
+                }.Pad(Theme.Margin),
+            }
+                .Fill(Theme.Panel, Theme.Radius)
+                .Width(460f),
+            new Panel(inGap: Theme.TinyGap) { mTable.Grow(), mTotal.Fill(Theme.Raised, Theme.SmallRadius) }.Grow(),
+        ]);
+    }
+
+    public Label balance { get; } = new(Theme.Hero with { size = 54f });
+    public Figure perRace { get; } = new(AccountsTexts.PerRace, Theme.Title);
+    public Label perRaceHeading => mTable.header.FindAll<Label>(inIncludeInactive: true)[PER_RACE_COLUMN];
+
+    public void Show(List<Line> inLines, long inPerRaceTotal)
+    {
+        long largest = inLines.Max(line => Math.Abs(line.yearToDate));
+        long season = inLines.Sum(line => line.yearToDate);
+        mTable.rows.Show(inLines, (row, line) => row.Setup(line, largest, mFormat));
+        mTotal.Setup(new Line(Glyph.Sigma, AccountsTexts.Total, inPerRaceTotal, season), 0, mFormat);
+        ShowAmount(perRace.value, inPerRaceTotal, mFormat);
+        
+        long earned = inLines.Sum(line => Math.Max(line.yearToDate, 0));
+        long spent = earned - season;
+        ShowAmount(mEarned.value, earned, mFormat);
+        ShowAmount(mSpent.value, -spent, mFormat);
+        mEarnedShare = earned + spent == 0 ? null : earned / (float)(earned + spent);
+    }
+
+    private void DrawFlows(Painter inPainter, Rect inArea)
+    {
+        const float THICKNESS = 28f;
+        float radius = (MathF.Min(inArea.width - 2f * Theme.Margin, inArea.height) - THICKNESS) / 2f;
+        inPainter.Circle(inArea.centre, radius, mEarnedShare == null ? Theme.Track : Theme.Bad, THICKNESS);
+        if (mEarnedShare > 0f)
+            inPainter.Arc(inArea.centre, radius, 0f, 360f * mEarnedShare.Value, Theme.Good, THICKNESS);
+    }
+
+    private static void ShowAmount(Label inLabel, long inAmount, Func<long, string> inFormat) =>
+        (inLabel.text, inLabel.color) = (inFormat(inAmount), Theme.Signed(inAmount));
+
+    private sealed class UIFinanceEntryWidget : TableRow
+    {
+        private readonly IconLabel mTitle = new(inStyle: Theme.Strong, inTint: Theme.Quiet);
+        private readonly Label mPerRace = new(Theme.Body);
+        private readonly Label mYearToDate = new(Theme.Strong);
+        private readonly Sketch mBar;
+        private float mShare;
+
+        public UIFinanceEntryWidget() => SetCells(sColumns, mTitle, mPerRace, mBar = new Sketch(DrawBar).Margin(Theme.Gap, 0f), mYearToDate);
+
+        /// <param name="inLargest">The season's amount that fills one side of the bar, or 0 for no bar.</param>
+        public void Setup(Line inLine, long inLargest, Func<long, string> inFormat)
+        {
+            (mTitle.icon.sprite, mTitle.label.key) = (inLine.icon, inLine.titleKey);
+            ShowAmount(mPerRace, inLine.perRace, inFormat);
+            ShowAmount(mYearToDate, inLine.yearToDate, inFormat);
+            float share = inLargest == 0 ? 0f : inLine.yearToDate / (float)inLargest;
+            mBar.SetActive(inLargest > 0);
+            mBar.Animate("Grow", Meter.FILL_SECONDS, progress =>
+            {
+                mShare = share * progress;
+                mBar.Repaint();
+            });
+        }
+
+        private void DrawBar(Painter inPainter, Rect inArea)
+        {
+            const float THICKNESS = 16f;
+            float reach = mShare * inArea.width / 2f;
+            inPainter.Fill(Rect.Around(inArea.centre, new Vector2(1f, inArea.height)), Theme.Track);
+            inPainter.Fill(Rect.Around(inArea.centre + new Vector2(reach / 2f, 0f), new Vector2(MathF.Abs(reach), THICKNESS)), Theme.Signed(mShare), 3f);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Pitwall.View.Hub.Accounts;
+
+/// <summary>The team's books, in money and in influence. After a race it shows what that weekend cost.</summary>
+public sealed class FinancesScreen : UIScreen
+{
+    public enum Mode
+    {
+        Financial,
+        Influence,
+    }
+
+    // csharpier-ignore
+    private static readonly (Transaction.Group group, Glyph icon, string titleKey)[] sMoneyLines =
+    [
+        (Transaction.Group.Drivers,                Glyph.RacingHelmet,   AccountsTexts.Drivers),
+        (Transaction.Group.Engineers,              Glyph.RulerSquareCompass, AccountsTexts.Engineers),
+        (Transaction.Group.Mechanics,              Glyph.Wrench,         AccountsTexts.Mechanics),
+        (Transaction.Group.Headquarters,           Glyph.OfficeBuilding, AccountsTexts.Headquarters),
+        (Transaction.Group.Parts,                  Glyph.Engine,         AccountsTexts.Parts),
+        (Transaction.Group.Sponsors,               Glyph.TagMultiple,    AccountsTexts.Sponsors),
+        (Transaction.Group.SponsorBonuses,         Glyph.BullseyeArrow,  AccountsTexts.SponsorBonuses),
+        (Transaction.Group.Dilemmas,               Glyph.ScaleBalance,   AccountsTexts.Dilemmas),
+        (Transaction.Group.ResearchAndDevelopment, Glyph.Flask,          AccountsTexts.Research),
+        (Transaction.Group.PrizeMoney,             Glyph.Trophy,         CoreTexts.PodiumPrize),
+        (Transaction.Group.SupplierNetwork,        Glyph.Graph,          AccountsTexts.SupplierNetwork),
+        (Transaction.Group.BackstoryFinancial,     Glyph.Calculator,     AccountsTexts.Backstory),
+    ];
+
+    // csharpier-ignore
+    private static readonly (InfluenceManager.Group group, Glyph icon, string titleKey)[] sInfluenceLines =
+    [
+        (InfluenceManager.Group.HQ,                    Glyph.OfficeBuilding, AccountsTexts.Headquarters),
+        (InfluenceManager.Group.StaffSlots,            Glyph.AccountSearch,  AccountsTexts.StaffSlots),
+        (InfluenceManager.Group.StolenParts,           Glyph.Incognito,      AccountsTexts.StolenParts),
+        (InfluenceManager.Group.PartPerformanceBoosts, Glyph.Engine,         AccountsTexts.PartBoosts),
+        (InfluenceManager.Group.Drivers,               Glyph.RacingHelmet,   AccountsTexts.Drivers),
+        (InfluenceManager.Group.Sponsors,              Glyph.TagMultiple,    AccountsTexts.Sponsors),
+        (InfluenceManager.Group.PreSeason,             Glyph.Snowflake,      AccountsTexts.PreSeason),
+        (InfluenceManager.Group.ExtendedBankruptcy,    Glyph.Bank,           AccountsTexts.Bank),
+        (InfluenceManager.Group.SupplierNetwork,       Glyph.Graph,          AccountsTexts.SupplierNetwork),
+        (InfluenceManager.Group.Other,                 Glyph.DotsHorizontal, AccountsTexts.Other),
+    ];
+
+    private readonly AccountsPage mMoney = new(BarTexts.Balance, Glyph.CashMultiple, Theme.Good, amount => GameUtility.GetCurrencyString(amount));
+    private readonly AccountsPage mInfluence = new(
+        BarTexts.Influence,
+        Glyph.Handshake,
+        Theme.Caution,
+        amount => GameUtility.GetOptionalTextIntValueWithSign((int)amount),
+        AccountsTexts.InfluenceBlurb
+    );
+    private Mode mMode;
+
+    public FinancesScreen() => screenName = AccountsTexts.Title;
+
+    private static Game game => Game.instance;
+    private static FinanceManager finances => game.financeManager;
+    private static bool isPostEvent => game.stateManager.IsInState(EGameState.PostEvent);
+
+    public void SetMode(Mode inMode) => mMode = inMode;
+
+    public override void OnEnter()
+    {
+        Mode mode = mMode;
+        navBarSettings = new() { showBackButton = !isPostEvent, showOptionsMenuButton = !isPostEvent };
+        base.OnEnter();
+        navBarToggles.Select((int)mode);
+        ShowMoney();
+        ShowInfluence();
+    }
+
+    protected override Widget Build() => new() { mMoney, mInfluence.Hidden() };
+
+    protected override IEnumerable<NavTab> GetTabs() =>
+        [
+            NavTab.ToPanel(AccountsTexts.Money, mMoney, () => SetMode(Mode.Financial)),
+            NavTab.ToPanel(BarTexts.Influence, mInfluence, () => SetMode(Mode.Influence)),
+        ];
+
+    private static int GetInfluencePerRace(InfluenceManager.Group inGroup) =>
+        inGroup switch
+        {
+            InfluenceManager.Group.HQ => game.influenceManager.GetInfluenceGainedOnEventHQ(),
+            InfluenceManager.Group.Drivers => game.influenceManager.GetInfluenceGainedOnEventDrivers(),
+            _ => 0,
+        };
+
+    private void ShowMoney()
+    {
+        Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetPerRaceCost;
+        long total = finances.GetPerRaceCostTotal();
+        mMoney.Show([.. sMoneyLines.Select(line => new AccountsPage.Line(line.icon, line.titleKey, perRace(line.group), finances.GetTransactionHistory(line.group)))], total);
+        (mMoney.balance.text, mMoney.balance.color) = (GameUtility.GetCurrencyString(finances.GetBalance()), GameUtility.GetCurrencyColor(finances.GetBalance()));
+
+        RaceEventDetails? race = isPostEvent ? game.player.team.championship.GetPreviousEventDetails() : null;
+        string? weekend = race == null ? null : Phrase.Of(AccountsTexts.AtRace, race.circuit.GetLocationName());
+        mMoney.perRaceHeading.text = weekend ?? Localisation.Localise(AccountsTexts.PerRace);
+        mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);
+    }
+
+    private void ShowInfluence()
+    {
+        List<AccountsPage.Line> lines =
+        [
+            .. sInfluenceLines.Select(line => new AccountsPage.Line(line.icon, line.titleKey, GetInfluencePerRace(line.group), finances.GetInfluenceHistory(line.group))),
+        ];
+        mInfluence.Show(lines, lines.Sum(line => line.perRace));
+        mInfluence.balance.text = $"{game.influenceManager.influence}";
+    }
+}

@@ -1,0 +1,54 @@
+using static Pitwall.Model.Core.States.Career.PreSeasonState;
+
+namespace Pitwall.View.Hub.Calendars;
+
+/// <summary>One stop on the road through the winter.</summary>
+public sealed record PreSeasonStop(EPreSeasonState state, Glyph icon, string title, string blurb)
+{
+    private const int NOVEMBER = 11;
+    private const int DECEMBER = 12;
+    private const int MARCH = 3;
+
+    // csharpier-ignore
+    private static readonly PreSeasonStop[] sStops =
+    [
+        new(EPreSeasonState.Home, Glyph.FlagCheckered, TimelineTexts.FinalFlag, TimelineTexts.FinalFlagBlurb),
+        new(EPreSeasonState.Standings, Glyph.FormatListNumbered, TimelineTexts.Standings, TimelineTexts.StandingsBlurb),
+        new(EPreSeasonState.PodiumScreen, Glyph.Trophy, TimelineTexts.Champions, TimelineTexts.ChampionsBlurb),
+        new(EPreSeasonState.SeasonStats, Glyph.Seal, TimelineTexts.Awards, TimelineTexts.AwardsBlurb),
+        new(EPreSeasonState.Promoted, Glyph.StairsUp, TimelineTexts.Entries, TimelineTexts.EntriesBlurb),
+        new(EPreSeasonState.PoliticsVote, Glyph.Vote, TimelineTexts.Vote, TimelineTexts.VoteBlurb),
+        new(EPreSeasonState.YoungDriverEnd, Glyph.School, TimelineTexts.Graduation, TimelineTexts.GraduationBlurb),
+        new(EPreSeasonState.DriverRetirement, Glyph.HandWave, TimelineTexts.Retirements, TimelineTexts.RetirementsBlurb),
+        new(EPreSeasonState.DriverMoveStart, Glyph.SwapHorizontalBold, TimelineTexts.MarketOpens, TimelineTexts.MarketOpensBlurb),
+        new(EPreSeasonState.DriverMoveEnd, Glyph.TimerAlert, TimelineTexts.Deadline, TimelineTexts.DeadlineBlurb),
+        new(EPreSeasonState.CarDev, Glyph.PencilRuler, TimelineTexts.NewCar, TimelineTexts.NewCarBlurb),
+        new(EPreSeasonState.CarDevEnd, Glyph.TimerOutline, TimelineTexts.Testing, TimelineTexts.TestingBlurb),
+        new(EPreSeasonState.YoungDriverStart, Glyph.AccountSearch, TimelineTexts.Intake, TimelineTexts.IntakeBlurb),
+        new(EPreSeasonState.End, Glyph.TrafficLight, TimelineTexts.NewSeason, TimelineTexts.NewSeasonBlurb),
+    ];
+
+    public DateTime date =>
+        state switch
+        {
+            < EPreSeasonState.Promoted => new(year, NOVEMBER, 1),
+            <= EPreSeasonState.CarDev => new(year, DECEMBER, 1),
+            _ => new(year + 1, MARCH, 1),
+        };
+
+    private static int year => Game.instance.time.now.Year;
+
+    private static Team team => Game.instance.player.team;
+
+    private bool isOnRoute =>
+        state switch
+        {
+            EPreSeasonState.PodiumScreen => team.GetCurrentChampionshipPosition() == 1 || team.championship.standings.GetDriverEntry(0).GetEntity<Driver>().IsPlayersDriver(),
+            EPreSeasonState.YoungDriverEnd => Game.instance.youngDriverProgramme.HasYoungDrivers(),
+            _ => true,
+        };
+
+    /// <summary>The stops that the player's team makes this winter. The two being travelled between are always among them.</summary>
+    public static List<PreSeasonStop> GetRoute(EPreSeasonState inFrom, EPreSeasonState inTo) =>
+        [.. sStops.Where(stop => stop.state == inFrom || stop.state == inTo || stop.isOnRoute)];
+}

@@ -1,0 +1,69 @@
+namespace Pitwall.View.Hub.ChallengeRuns;
+
+/// <summary>One challenge's story, rules and medals, and the way to start, resume or restart it.</summary>
+public sealed partial class ChallengeInfoScreen : UIScreen
+{
+    private SaveSystem.Slot mSlot = SaveSystem.Slot.ChallengeOne;
+
+    public ChallengeInfoScreen() => (screenName, navBarSettings) = (TitleTexts.Challenges, NavigationBarSettings.Plain);
+
+    public void Open(SaveSystem.Slot inSlot)
+    {
+        mSlot = inSlot;
+        ui.ChangeScreen<ChallengeInfoScreen>();
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        SetupChallenge(ChallengeManager.GetChallengeTypeForSlot(mSlot));
+        Refresh();
+        mCloudBar.FetchOnce();
+    }
+
+    // A download from the cloud ends with its please-wait box closing.
+    public override void OnFocus() => Refresh();
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        SaveGameSlotWidget.Play(mSlot);
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    private static void ShowRule(Figure inRule, bool inIsOn) => inRule.value.key = inIsOn ? PopupTexts.Yes : PopupTexts.No;
+
+    private void Refresh()
+    {
+        SaveFileInfo? save = App.instance.saveSystem.GetSaveFileInfo(mSlot);
+        SetContinueButtonLabelLocalise(save is null ? ChallengeScreenTexts.Start : ChallengeScreenTexts.Resume);
+        mCloud.Setup(mSlot);
+        mSaveInfo.SetActive(save is not null);
+        mNoSave.SetActive(save is null);
+        mNoSave.key = App.instance.saveSystem.IsSlotUnreadable(mSlot) ? SaveTexts.DamagedBlurb : ChallengeScreenTexts.NotStarted;
+        if (save is null)
+            return;
+
+        mCar.Setup(save.championshipSeries, save.teamColor, save.liveryID);
+        mTeam.text = $"{save.teamName} · {save.playerFirstName}";
+        mProgress.text = $"{SaveGameSlotWidget.DescribeProgress(save)} · {GameUtility.GetDateTimeText(save.lastEditedDate)}";
+    }
+
+    private void SetupChallenge(Challenge.ChallengeType inChallenge)
+    {
+        ChallengeCard card = ChallengeCard.Of(inChallenge);
+        mPoster.Setup(inChallenge);
+        mBest.Setup(inChallenge);
+        mMedals.Setup(inChallenge);
+        (mTitle.key, mDescription.key) = (Localisation.GetEnumLocalisationID(inChallenge), card.descriptionID);
+        mDifficulty.label.key = card.difficultyID;
+        mPoints.value.text = Localisation.Localise(card.pointsType);
+        ShowRule(mRefuelling, card.hasRefuelling);
+        ShowRule(mDoublePoints, card.hasDoublePoints);
+        ShowRule(mReverseGrid, card.hasReverseGrid);
+    }
+
+    private void OnRestartButton() =>
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Ask(ChallengeScreenTexts.RestartTitle, ChallengeScreenTexts.RestartQuestion, () => App.instance.StartCareer(mSlot));
+}

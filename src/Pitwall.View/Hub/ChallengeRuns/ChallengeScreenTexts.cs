@@ -1,0 +1,51 @@
+namespace Pitwall.View.Hub.ChallengeRuns;
+
+public static class ChallengeScreenTexts
+{
+    public const string Number = "VKR_Frontend_10003871";
+    public const string Difficulty = "VKR_Frontend_ChallengeScreenDifficulty";
+    public const string BestResult = "VKR_Frontend_ChallengeScreenBestResult";
+    public const string OneOfThree = "VKR_Frontend_10006165";
+    public const string TwoOfThree = "VKR_Frontend_10006166";
+    public const string ThreeOfThree = "VKR_Frontend_10006167";
+    public const string InProgress = "VKR_Frontend_ChallengeScreenInProgress";
+    public const string NoSponsorsTeaser = "VKR_Frontend_ChallengeScreenNoSponsorsTeaser";
+    public const string NewGamePlusTeaser = "VKR_Frontend_ChallengeScreenNewGamePlusTeaser";
+    public const string EliminationTeaser = "VKR_Frontend_ChallengeScreenEliminationTeaser";
+    public const string Objectives = "VKR_Frontend_ChallengeScreenObjectives";
+    public const string Refuelling = "VKR_Frontend_ChallengeScreenRefuelling";
+    public const string DoublePoints = "VKR_Frontend_ChallengeScreenDoublePoints";
+    public const string Points = "VKR_Frontend_ChallengeScreenPoints";
+    public const string ReverseGrid = "VKR_Frontend_ChallengeScreenReverseGrid";
+    public const string YourAttempt = "VKR_Frontend_ChallengeScreenYourAttempt";
+    public const string NotStarted = "VKR_Frontend_ChallengeScreenNotStarted";
+    public const string Start = "VKR_Frontend_10006138";
+    public const string Resume = "VKR_Frontend_10003339";
+    public const string Restart = "VKR_Frontend_ChallengeScreenRestart";
+    public const string RestartTitle = "VKR_Frontend_10006124";
+    public const string RestartQuestion = "VKR_Frontend_10006125";
+    public const string About = "VKR_Frontend_ChallengeScreenAbout";
+    public const string AboutText = "VKR_Frontend_ChallengeScreenAboutText";
+    public const string Result = "VKR_Frontend_ChallengeScreenResult";
+    public const string Failed = "VKR_Frontend_ChallengeScreenFailed";
+    public const string Bankrupt = "VKR_Frontend_10006133";
+    public const string Finished = "VKR_Frontend_10006134";
+    public const string Champions = "VKR_Frontend_10006130";
+    public const string MedalWon = "VKR_Frontend_10006132";
+    public const string PartWon = "VKR_Frontend_10006131";
+    public const string PartComplete = "VKR_Frontend_10006127";
+    public const string NextPart = "VKR_Frontend_10006128";
+    public const string NextPartText = "VKR_Frontend_10006129";
+    public const string Robot = "VKR_Frontend_ChallengeScreenRobot";
+    public const string LearningRate = "VKR_Frontend_ChallengeScreenLearningRate";
+    public const string PointsPerRace = "VKR_Frontend_ChallengeScreenPointsPerRace";
+    public const string Engineers = "VKR_Frontend_ChallengeScreenEngineers";
+    public const string Investment = "VKR_Frontend_ChallengeScreenInvestment";
+    public const string InvestedThisSeason = "VKR_Frontend_ChallengeScreenInvestedThisSeason";
+    public const string NewInvestment = "VKR_Frontend_ChallengeScreenNewInvestment";
+    public const string NewRate = "VKR_Frontend_ChallengeScreenNewRate";
+    public const string Invest = "VKR_Frontend_ChallengeScreenInvest";
+    public const string NothingToInvest = "VKR_Frontend_ChallengeScreenNothingToInvest";
+    public const string SeasonOver = "VKR_Frontend_ChallengeScreenSeasonOver";
+    public const string RobotRate = "VKR_Frontend_ChallengeScreenRobotRate";
+}

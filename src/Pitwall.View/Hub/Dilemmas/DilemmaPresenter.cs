@@ -1,0 +1,12 @@
+namespace Pitwall.View.Hub.Dilemmas;
+
+public sealed class DilemmaPresenter : ViewService, IDilemmaPresenter
+{
+    public void Show(Dilemma inDilemma) => dialogs.GetDialog<DilemmaDialogBox>().Show(inDilemma);
+
+    public void FitStolenPart(CarPart inPart)
+    {
+        Game.instance.influenceManager.SetStolenPart(inPart);
+        ui.ChangeScreen(ScreenNames.FitParts);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Pitwall.View.Hub.Home;
+
+/// <summary>The career's hub, and the root of all navigation. Coming back to it settles the weekend and brings up the waiting news.</summary>
+public sealed partial class HomeScreen : UIScreen
+{
+    private (DateTime date, DriverMovementManager.State market) mShown;
+
+    public HomeScreen() => screenName = BarTexts.Home;
+
+    private static Game game => Game.instance;
+    private static (DateTime, DriverMovementManager.State) moment => (game.time.now, game.driverManager.driverMovementManager.state);
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        ui.ClearNavigationStacks();
+        FrontendState.ArriveHome();
+        Refresh();
+        mOverview.PlayEntrance();
+        game.player.homeScreenNotificationQueue.ShowNextNotification();
+    }
+
+    public override void OnFocus() => mShown = default;
+
+    protected override void Update()
+    {
+        if (Game.IsActive() && mShown != moment)
+            Refresh();
+    }
+
+    private void Refresh()
+    {
+        mShown = moment;
+        bool isWinter = game.stateManager.currentState is PreSeasonState;
+        mTransferFeed.SetActive(isWinter);
+        mSeasonColumn.SetActive(!isWinter);
+        foreach (IHomeWidget widget in FindAll<IHomeWidget>(inIncludeInactive: true))
+            widget.Setup(game.player.team);
+        UpdateContinueButtonLabel();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Pitwall.View.Hub.Home;
+
+public sealed class UIHomeScreenDriversButton : HomePanel
+{
+    private readonly Label mNotice = new(Theme.Tag);
+    private readonly CrewCard[] mCars = [new(), new()];
+
+    public UIHomeScreenDriversButton()
+        : base("DriversTile", HomeTexts.Drivers, ScreenNames.AllDrivers)
+    {
+        header.Add(mNotice);
+        mNotice.siblingIndex = 1;
+        content.Add(new Row(12f) { mCars.Select(card => card.Grow()) }.Grow());
+    }
+
+    public override void Setup(Team inTeam)
+    {
+        List<Driver> drivers = [.. inTeam.driverData.drivers];
+        bool hasPoints = drivers.Exists(driver => driver.improvement.pointsToSpend > 0);
+        mNotice.SetActive(hasPoints || drivers.Exists(driver => driver.IsReplacementPerson()));
+        (mNotice.key, mNotice.color) = hasPoints ? (HomeTexts.PointsToSpend, Theme.Accent) : (HomeTexts.TempInPost, Theme.Warning);
+        foreach (var (index, card) in mCars.Index())
+            card.Setup(inTeam, index);
+    }
+
+    /// <summary>Whoever drives one car: a driver, or a crew of three with its best in front.</summary>
+    private sealed class CrewCard : Column
+    {
+        private readonly Slant mBackdrop = new() { hasStripe = false };
+        private readonly UICharacterPortrait mLeader = new();
+        private readonly UIGridList<UICharacterPortrait> mCrew = new(() => UICharacterPortrait.Thumbnail(44f), inGap: Theme.TinyGap);
+        private readonly Label mName = new(Theme.Strong);
+        private readonly Stars mRating = new(20f);
+        private readonly Label mStanding = new(Theme.Caption);
+
+        public CrewCard()
+            : base(Theme.TinyGap)
+        {
+            mBackdrop.Fill(Theme.Raised, Theme.Radius).Clip().Add([mLeader, mCrew.Width(44f).Margin(Theme.TinyGap).At(Anchor.BottomRight)]);
+            Add([mBackdrop.Grow().Margin(new Insets(0f, 0f, 0f, Theme.TinyGap)), mName, mRating, mStanding]);
+        }
+
+        public void Setup(Team inTeam, int inCarIndex)
+        {
+            Driver leader = inTeam.driverData.GetBestDriverForCar(inCarIndex);
+            mBackdrop.color = inTeam.teamColors.carColor;
+            mLeader.SetPortrait(leader);
+            mCrew.Show(inTeam.driverData.GetDriversInCar(inCarIndex).Except([leader]), (portrait, driver) => portrait.SetPortrait(driver));
+            (mName.text, mRating.value) = (leader.name, leader.stats.GetRatingUIStars());
+            mStanding.text = leader.GetCurrentChampionshipEntry() is { races: > 0 } entry
+                ? Phrase.Of(entry.GetCurrentPoints() == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, leader.GetCurrentChampionshipPosition(), entry.GetCurrentPoints())
+                : Localisation.Localise(HomeTexts.YetToRace);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Pitwall.View.Hub.Home;
+
+/// <summary>The next circuit and what it asks of the car; between seasons, the championship's badge.</summary>
+public sealed class UIHomeScreenNextEventWidget : HomePanel
+{
+    private readonly Flag mFlag = new(22f);
+    private readonly Label mName = new(Theme.Title);
+    private readonly Label mWhen = new(Theme.Muted);
+    private readonly UICircuitImage mCircuit = new();
+    private readonly KeyPartsWidget mKeyParts = new();
+    private readonly UIChampionshipLogo mLogo = new();
+
+    public UIHomeScreenNextEventWidget()
+        : base("NextRaceTile", HomeTexts.NextRace, ScreenNames.Calendar) =>
+        content.Add([
+            new Column(2f)
+            {
+                new Row(10f) { mFlag, mName.Grow() },
+                mWhen,
+            },
+            mCircuit.Grow(),
+            mKeyParts,
+            mLogo.Margin(Theme.Margin).Grow(),
+        ]);
+
+    public override void Setup(Team inTeam)
+    {
+        Championship championship = inTeam.championship;
+        bool isWinter = Game.instance.stateManager.currentState is PreSeasonState;
+        bool isRacing = !isWinter && !championship.HasSeasonEnded();
+        foreach (Widget widget in (Widget[])[mFlag, mCircuit, mKeyParts])
+            widget.SetActive(isRacing);
+        mLogo.SetActive(!isRacing);
+        if (isRacing)
+        {
+            ShowRace(championship);
+            return;
+        }
+
+        mLogo.SetChampionship(championship);
+        title.text = Localisation.Localise(SeasonCalendarTexts.Title);
+        mName.text = Localisation.Localise(isWinter ? HomeTexts.PreSeason : HomeTexts.SeasonOver);
+        mWhen.text = Phrase.Of(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
+    }
+
+    private void ShowRace(Championship inChampionship)
+    {
+        RaceEventDetails race = inChampionship.GetCurrentEventDetails();
+        int days = (race.eventDate.Date - Game.instance.time.now.Date).Days;
+        int laps = DesignDataManager.CalculateRaceLapCount(inChampionship, race.circuit.trackLengthMiles);
+
+        title.text = $"{Localisation.Localise(HomeTexts.NextRace)} · {HomeWording.Round(inChampionship)}";
+        mName.text = race.circuit.GetGPName();
+        mWhen.text =
+            days < 1 ? Localisation.Localise(HomeTexts.ThisWeekend) : HomeWording.Count(days, HomeTexts.Tomorrow, HomeTexts.InDays);
+        if (!inChampionship.rules.isTimedRace)
+            mWhen.text += $" · {Phrase.Of(HomeTexts.Laps, laps)}";
+        mFlag.SetNationality(race.circuit.nationalityKey);
+        mCircuit.SetCircuitIcon(race.circuit);
+        mKeyParts.Setup(race.circuit, inChampionship.series);
+    }
+}

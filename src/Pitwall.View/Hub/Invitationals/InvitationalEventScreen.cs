@@ -1,0 +1,61 @@
+namespace Pitwall.View.Hub.Invitationals;
+
+/// <summary>The choice of this year's invitational; at any other time, a look at what they are.</summary>
+public sealed class InvitationalEventScreen : UIScreen
+{
+    private readonly ToggleGroup mGroup = new();
+    private readonly Grid mPosters = new(5, Theme.Gap) { fillsHeight = true };
+
+    public InvitationalEventScreen() => screenName = InvitationalTexts.Title;
+
+    private static InvitationalChampionshipManager invitationals => Game.instance.invitationalChampionshipManager;
+    private static bool isPreview => Game.instance.stateManager.currentState is not FrontendState || !FrontendState.IsInvitationalWeekend();
+
+    public override void OnEnter()
+    {
+        navBarSettings = isPreview
+            ? NavigationBarSettings.Plain with { showContinueButton = false }
+            : new() { defaultContinueButtonLabel = InvitationalTexts.Enter, defaultBackButtonLabel = InvitationalTexts.Refuse };
+        base.OnEnter();
+        mGroup.SetAllOff();
+        mPosters.FindAll<UIInvitationalSelectionWidget>().ForEach(poster => poster.OnEnter(inCanChoose: !isPreview));
+        continueButtonInteractable = false;
+        if (!isPreview)
+            ui.SetBackStackAction(AskToRefuse);
+        mPosters.SlideIn();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        Game.instance.stateManager.GetState<FrontendState>().GoToInvitationalEvent();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    public override void OnExit(UIScreen inNextScreen) => ui.ClearBackStackAction();
+
+    protected override Widget Build()
+    {
+        foreach (var row in App.instance.database.invitationalChampionshipsDatabase.entries.Reverse())
+            mPosters.Add(new UIInvitationalSelectionWidget(row, mGroup, () => SelectCategory(row.GetChampionshipID())));
+        return mPosters;
+    }
+
+    private void SelectCategory(Championship.Category inCategory)
+    {
+        invitationals.SetInvitationalID(inCategory);
+        continueButtonInteractable = true;
+    }
+
+    private void AskToRefuse()
+    {
+        ui.SetBackStackAction(AskToRefuse);
+        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, BarTexts.Back, OnRefuse, InvitationalTexts.Confirm, InvitationalTexts.RefuseQuestion, InvitationalTexts.RefuseTitle);
+    }
+
+    private void OnRefuse()
+    {
+        invitationals.SitOutTheWeek();
+        dontAddToBackStack = true;
+        ui.ChangeScreen(ScreenNames.Home);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Collections;
+
+namespace Pitwall.View.Hub.Invitationals;
+
+/// <summary>How the invitational went, and its prize.</summary>
+public sealed class InvitationalPostEventScreen : UIScreen
+{
+    private const float SECONDS_AFTER_COUNT = 1.2f;
+
+    private readonly Slant mBackdrop = new(0.5f);
+    private readonly Label mChampionshipName = new Label(Theme.Display).Wrap();
+    private readonly Label mPosition = new(Theme.Hero with { size = 120f });
+    private readonly Label mPlayerName = new(Theme.Heading);
+    private readonly Label mTeamName = new(Theme.Muted);
+    private readonly Figure mPrize = new(InvitationalTexts.PrizeMoney, Theme.Display with { color = Theme.Good });
+    private readonly Picture mTrophy = new();
+    private readonly UICar mCar = new();
+
+    public InvitationalPostEventScreen()
+    {
+        screenName = InvitationalTexts.Result;
+        navBarSettings = new() { showBackButton = false, showOptionsMenuButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Team team = Game.instance.player.team;
+        int position = team.GetCurrentChampionshipPosition();
+        mBackdrop.color = Theme.Legible(team.teamColors.carColor);
+        (mChampionshipName.text, mPosition.text) = (team.championship.name, GameUtility.OrdinalString(position));
+        (mPlayerName.text, mTeamName.text) = (Game.instance.player.name, team.name);
+        mPrize.value.text = GameUtility.GetCurrencyString(PostInvitationalState.prizeMoney);
+        mTrophy.sprite = PrizeArt.Trophy(team.championship.tier, PrizeArt.MetalFor(position));
+        mTrophy.PopIn(Motion.Normal);
+        mCar.SetupForTeam(team);
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        continueButtonInteractable = false;
+        StartRoutine(CountThePrize());
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override Widget Build()
+    {
+        var words = new Column(Theme.Gap) { mChampionshipName, mPosition, new Column { mPlayerName, mTeamName }, mPrize.Width(380f) }.AlignY(Align.Centre);
+        mBackdrop.Fill(Theme.Panel, Theme.Radius).Pad(56f).Add(new Row(220f) { words.Grow(), new Column { mTrophy.Grow(2f), mCar.Grow() }.Grow() });
+        return mBackdrop;
+    }
+
+    private static IEnumerator CountThePrize()
+    {
+        var money = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.TotalMoney, topBar);
+        for (money.Animate(Game.instance.financeManager.GetBalance(), PostInvitationalState.prizeMoney); money.isAnimating; money.OnUpdate())
+            yield return null;
+        yield return Wait.UnscaledSeconds(SECONDS_AFTER_COUNT);
+        Game.instance.stateManager.OnContinueButton();
+    }
+}

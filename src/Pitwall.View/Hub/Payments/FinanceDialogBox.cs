@@ -1,0 +1,133 @@
+using System.Collections;
+using static Pitwall.View.Framework.Bars.UIAnimatedCurrencyHelper;
+
+namespace Pitwall.View.Hub.Payments;
+
+/// <summary>
+/// Puts a movement of money or influence to the player. Nothing is booked until the bar has counted to the new figures.
+/// A request made while another is showing waits its turn.
+/// </summary>
+public sealed partial class FinanceDialogBox : UIDialogBox
+{
+    private const float PAUSE_AFTER_COUNT = 1.2f;
+
+    private readonly Queue<FinanceRequest> mWaiting = [];
+
+    public FinanceRequest? request { get; private set; }
+
+    private static FinanceManager finances => Game.instance.financeManager;
+
+    public void Show(FinanceRequest inRequest)
+    {
+        if (IsActive())
+        {
+            mWaiting.Enqueue(inRequest);
+            return;
+        }
+
+        request = inRequest;
+        ShowTitle(inRequest);
+        ShowFigures(inRequest);
+        continueButtonActive = inRequest.isAffordable;
+        backButtonActive =
+            !inRequest.isAffordable || !(inRequest.tryHideCancel || Game.instance.tutorialManager.isRunningPartBuildTutorial);
+        Open();
+    }
+
+    public override void OnContinueButton()
+    {
+        continueButtonInteractable = backButtonInteractable = false;
+        StartRoutine(CountAndConfirm(request!));
+    }
+
+    public override void OnBackButton() => Close(request!.Cancel);
+
+    public override void OnForceHide()
+    {
+        request = null;
+        mWaiting.Clear();
+    }
+
+    private void ShowTitle(FinanceRequest inRequest)
+    {
+        bool isRefused = !inRequest.isAffordable;
+        string heading = Localisation.Localise(
+            inRequest.total != 0 || inRequest.perRaceChange != 0 ? PaymentTexts.Transactions : PaymentTexts.Summary
+        );
+        mFrame.title.text = isRefused ? Localisation.Localise(PaymentTexts.Refused) : inRequest.title ?? heading;
+        mSubtitle.text = isRefused ? Localisation.Localise(PaymentTexts.RefusedReason) : inRequest.subtitle ?? "";
+        mSubtitle.SetActive(mSubtitle.text != "");
+        mFrame.accent = (isRefused ? GameEnums.Opinion.Poor : inRequest.opinion) switch
+        {
+            GameEnums.Opinion.Good or GameEnums.Opinion.Great or GameEnums.Opinion.Perfect => UIColors.instance.financeDialogPositiveColor,
+            GameEnums.Opinion.VeryPoor or GameEnums.Opinion.Poor => UIColors.instance.financeDialogNegativeColor,
+            _ => UIColors.instance.financeDialogNeutralColor,
+        };
+
+        mRefusal.SetActive(isRefused);
+        if (!isRefused)
+            return;
+        mBanker.Show(Sender.Of(App.instance.database.uniquePeopleDatabase.GetTheBank()));
+        mShortfall.text = Phrase.Of(PaymentTexts.OverLimit, GameUtility.GetCurrencyString(inRequest.shortfall));
+    }
+
+    private void ShowFigures(FinanceRequest inRequest)
+    {
+        List<Transaction> listed = [.. inRequest.transactions.Where(transaction => transaction.signedAmount != 0)];
+        mTable.SetActive(inRequest.isAffordable && listed.Count > 0);
+        mEntries.Show(listed, (entry, transaction) => entry.Setup(transaction));
+        mScroll.JumpTo(0f);
+        (mTotal.text, mTotal.color) = (GameUtility.GetCurrencyString(inRequest.total), GameUtility.GetCurrencyColor(inRequest.total));
+
+        long perRace = finances.GetPerRaceCostTotal();
+        mPerRace.caption.key = perRace + inRequest.perRaceChange < 1 ? PaymentTexts.NewCostPerRace : PaymentTexts.NewIncomePerRace;
+        mPerRace.Show(perRace, inRequest.isAffordable ? inRequest.perRaceChange : 0);
+        mBalance.Show(finances.GetBalance(), inRequest.total);
+        mInfluence.Show(Game.instance.influenceManager.influence, inRequest.influenceChange);
+        mFlavour.text = inRequest.influenceFlavourText ?? "";
+        mFlavour.SetActive(mFlavour.text != "");
+
+        mOutcomes.SetActive(mOutcomes.Any(outcome => outcome.activeSelf));
+        mNothingToPay.SetActive(!mOutcomes.activeSelf && !mTable.activeSelf);
+    }
+
+    private IEnumerator CountAndConfirm(FinanceRequest inRequest)
+    {
+        UIAnimatedCurrencyHelper[] counters =
+        [
+            Count(Currency.CostPerRace, finances.GetPerRaceCostTotal(), inRequest.perRaceChange),
+            Count(Currency.TotalMoney, finances.GetBalance(), inRequest.total),
+            Count(Currency.Influence, Game.instance.influenceManager.influence, inRequest.influenceChange),
+        ];
+        if (counters.Any(counter => counter.isAnimating))
+        {
+            mStamp.SetActive(true);
+            mStamp.PopIn();
+            while (counters.Any(counter => counter.isAnimating))
+            {
+                yield return null;
+                Array.ForEach(counters, counter => counter.OnUpdate());
+            }
+            yield return Wait.UnscaledSeconds(PAUSE_AFTER_COUNT);
+        }
+        Close(inRequest.Confirm);
+    }
+
+    private UIAnimatedCurrencyHelper Count(Currency inCurrency, long inFrom, long inChange)
+    {
+        var counter = new UIAnimatedCurrencyHelper(inCurrency, topBar);
+        counter.Animate(inFrom, inChange);
+        return counter;
+    }
+
+    // The answer may well make another request, so the dialog is done with this one first.
+    private void Close(Action inAnswer)
+    {
+        request = null;
+        mStamp.SetActive(false);
+        Hide();
+        inAnswer();
+        if (!IsActive() && !isDestroyed && mWaiting.TryDequeue(out FinanceRequest? next))
+            Show(next);
+    }
+}

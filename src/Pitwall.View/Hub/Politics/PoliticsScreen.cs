@@ -1,0 +1,123 @@
+using Rule = Pitwall.Model.Championships.Politics.PoliticalVotesDatabase.PoliticalVotesDBEntry;
+
+namespace Pitwall.View.Hub.Politics;
+
+/// <summary>The year's vote: read the proposal, then vote on it or force another through, and watch the count.</summary>
+public sealed class PoliticsScreen : UIScreen
+{
+    public enum ScreenState
+    {
+        VoteInformation,
+        VoteOption,
+        VoteResult,
+        PickingForcedVote,
+        PickingTracksForForcedVote,
+    }
+
+    private readonly UIVoteInfoWidget mVoteInfo = new();
+    private readonly UIVotingResultsWidget mVotingResults = new();
+    private readonly UIVoteChooseTrackWidget mChooseTrack = new();
+    private readonly UIVotingPanelWidget mVotingPanel;
+    private readonly UIChooseVoteWidget mChooseVote;
+    private readonly Widget mPages;
+    private Rule? mForcedRule;
+
+    public PoliticsScreen()
+    {
+        screenName = PoliticsTexts.Title;
+        navBarSettings = new() { showOptionsMenuButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        mVotingPanel = new UIVotingPanelWidget(option => StartRoutine(CastVote(option)), () => SetState(ScreenState.PickingForcedVote));
+        mChooseVote = new UIChooseVoteWidget(OnForcedRuleChosen);
+        mPages = new Widget { mVoteInfo, mVotingPanel, mVotingResults, mChooseVote, mChooseTrack };
+    }
+
+    public ScreenState state { get; private set; }
+
+    private static PoliticalVote vote => Game.instance.player.team.championship.politicalVote!;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        dontAddToBackStack = true;
+        mVoteInfo.OnEnter(vote);
+        mVotingPanel.OnEnter(vote);
+        vote.CollectAbstentionReward();
+        SetState(vote.isComplete ? ScreenState.VoteResult : ScreenState.VoteInformation);
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (state == ScreenState.VoteInformation)
+            SetState(ScreenState.VoteOption);
+        else if (state == ScreenState.PickingTracksForForcedVote)
+            Force();
+        else if (state == ScreenState.VoteResult)
+            vote.AnnounceResult(AskToEditRules);
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    public override void OnExit(UIScreen inNextScreen) => ui.ClearBackStackAction();
+
+    protected override Widget Build() => mPages;
+
+    protected override void Update()
+    {
+        continueButtonInteractable = state != ScreenState.VoteResult || mVotingResults.isFinished;
+        backButtonActive = state is ScreenState.PickingForcedVote or ScreenState.PickingTracksForForcedVote;
+    }
+
+    private static void AskToEditRules() =>
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Show(
+                Game.instance.stateManager.OnContinueButton,
+                PoliticsTexts.No,
+                () => ui.ChangeScreen("ChampionshipEditorScreen", Game.instance.player.team.championship.rules),
+                PoliticsTexts.Yes,
+                PoliticsTexts.EditRulesQuestion,
+                PoliticsTexts.EditRulesTitle
+            );
+
+    private void StepBack() => SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
+
+    private void SetState(ScreenState inState)
+    {
+        state = inState;
+        foreach (var (index, page) in mPages.children.OfType<Widget>().Index())
+            page.SetActive(index == (int)inState);
+        mPages.FadeIn();
+        ui.SetBackStackAction(StepBack);
+        continueButtonActive = inState is not (ScreenState.VoteOption or ScreenState.PickingForcedVote);
+        if (inState == ScreenState.VoteResult)
+            mVotingResults.Setup(vote);
+        else if (inState == ScreenState.PickingForcedVote)
+            mChooseVote.OnEnter();
+        else if (inState == ScreenState.PickingTracksForForcedVote)
+            mChooseTrack.Setup(mForcedRule!.GetRuleType());
+        Update();
+    }
+
+    private System.Collections.IEnumerator CastVote(PoliticalVote.VoteOption inOption)
+    {
+        vote.AddPlayerVote(inOption);
+        if (inOption == PoliticalVote.VoteOption.Abstain)
+        {
+            var influence = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.Influence, topBar);
+            for (influence.Animate(Game.instance.influenceManager.influence, PoliticalVote.ABSTENTION_REWARD); influence.isAnimating; influence.OnUpdate())
+                yield return null;
+            vote.CollectAbstentionReward();
+        }
+        SetState(ScreenState.VoteResult);
+    }
+
+    private void OnForcedRuleChosen(Rule inRule)
+    {
+        mForcedRule = inRule;
+        if (inRule.GetRulesGroup() == PoliticalVotesDatabase.VoteGroup.TrackChangeGroup)
+            SetState(ScreenState.PickingTracksForForcedVote);
+        else
+            Force();
+    }
+
+    private void Force() => vote.BuyForcedVote(mForcedRule!, mChooseTrack.newTrackID, mChooseTrack.targetTrackID, () => SetState(ScreenState.VoteResult));
+}

@@ -1,0 +1,60 @@
+using Rule = Pitwall.Model.Championships.Politics.PoliticalVotesDatabase.PoliticalVotesDBEntry;
+
+namespace Pitwall.View.Hub.Rules;
+
+/// <summary>A group of rules, each with a switch that puts it into force in a rule set that is being edited.</summary>
+public sealed class UIEditRuleGroup : Panel
+{
+    private readonly UIGridList<UIEditRuleEntry> mRulesList;
+
+    public UIEditRuleGroup()
+        : base(RulesTexts.Title) => Add(mRulesList = new UIGridList<UIEditRuleEntry>(() => new UIEditRuleEntry(RefreshToggles), inColumns: 2, 12f));
+
+    public void Setup(ChampionshipRules inRules, IReadOnlyList<Rule> inEntries)
+    {
+        title.key = RuleLook.Of(inEntries[0].GetRulesGroup()).headingKey;
+        mRulesList.Show(inEntries, (row, rule) => row.Setup(rule, inRules));
+    }
+
+    private void RefreshToggles()
+    {
+        foreach (UIEditRuleEntry row in mRulesList.shownItems)
+            row.RefreshToggle();
+    }
+}
+
+/// <summary>A rule in force cannot be switched off: another takes its place.</summary>
+public sealed class UIEditRuleEntry : Choice
+{
+    private readonly Icon mMark = new();
+    private readonly Label mRuleName = new(Theme.Strong);
+    private readonly Label mRuleDescription = new Label(Theme.Caption).Wrap();
+    private ChampionshipRules mRules = null!;
+
+    public UIEditRuleEntry(Action inOnApplied)
+    {
+        disabledAlpha = 1f;
+        Add(new Row(Theme.Gap) { mMark, new Column(2f) { mRuleName, mRuleDescription }.Grow().AlignY(Align.Centre) });
+        OnClick += () =>
+        {
+            PoliticalVote.ApplyRuleChange(mRules, entry);
+            inOnApplied();
+        };
+    }
+
+    public Rule entry { get; private set; } = null!;
+
+    public void Setup(Rule inEntry, ChampionshipRules inRules)
+    {
+        (entry, mRules) = (inEntry, inRules);
+        (mRuleName.key, mRuleDescription.key) = (inEntry.GetNameID(), inEntry.GetDescriptionIDForUI());
+        RefreshToggle();
+    }
+
+    public void RefreshToggle()
+    {
+        SetSilently(entry.IsRuleActive(mRules));
+        interactable = !isOn;
+        (mMark.sprite, mMark.tint) = isOn ? (Glyph.CheckCircle, Theme.Accent) : (Glyph.CircleOutline, Theme.Quiet);
+    }
+}

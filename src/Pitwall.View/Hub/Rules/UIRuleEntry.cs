@@ -1,0 +1,47 @@
+using Rule = Pitwall.Model.Championships.Politics.PoliticalVotesDatabase.PoliticalVotesDBEntry;
+
+namespace Pitwall.View.Hub.Rules;
+
+/// <summary>One rule in words, with what a part rule means for the player's factory.</summary>
+public class UIRuleEntry : Row
+{
+    private readonly Icon mIcon = new(null, 32f, Theme.Quiet);
+    private readonly Label mTitle = new(Theme.Strong);
+    private readonly Label mDescription = new Label(Theme.Caption).Wrap();
+    private readonly Label mFactoryNote = new Label(Theme.Tag with { color = Theme.Info }).Wrap();
+    private readonly Chip mActive = new();
+
+    public UIRuleEntry()
+        : base(Theme.Gap) => Add([mIcon, new Column(2f) { mTitle, mDescription, mFactoryNote }.Grow().AlignY(Align.Centre), mActive.Hidden()]);
+
+    public void Setup(Rule inRule, bool inIsUpcomingRule = false)
+    {
+        mIcon.sprite = RuleLook.IconOf(inRule);
+        (mTitle.key, mDescription.key) = (inRule.GetNameID(), inIsUpcomingRule ? inRule.GetDescriptionID() : inRule.GetDescriptionIDForUI());
+        mFactoryNote.key = FactoryNote(inRule.GetRuleType());
+        mFactoryNote.SetActive(mFactoryNote.key != null);
+    }
+
+    /// <summary>Says whether the rule is in force; with neither, says nothing.</summary>
+    public void SetActiveState(bool? inIsInForce)
+    {
+        mActive.SetActive(inIsInForce != null);
+        mActive.Set(Words.Say(inIsInForce == true ? RulesTexts.InForce : RulesTexts.NotInForce), inIsInForce == true ? Theme.Good : Theme.Quiet);
+    }
+
+    private static string? FactoryNote(ChampionshipRules.RuleType inRule)
+    {
+        CarPart.PartType part = ChampionshipRules.GetPartOf(inRule);
+        if (part == CarPart.PartType.None)
+            return null;
+        if (ChampionshipRules.MakesPartSpec(inRule))
+            return RulesTexts.SpecNote;
+        if (Game.instance is not { isCareer: true, stateManager.currentState: not NewGameSetupState, player.team: { } team })
+            return null;
+
+        return team.IsSuppliedPart(part) ? RulesTexts.SuppliedNote
+            : team.championship.IsSpecPart(part) ? RulesTexts.SpecNote
+            : !Game.instance.headquarters.HasUpgrade(Headquarters.GetUpgradeToDesign(part)) ? RulesTexts.NeedsUpgradeNote
+            : RulesTexts.CanDesignNote;
+    }
+}

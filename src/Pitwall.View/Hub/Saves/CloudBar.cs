@@ -1,0 +1,28 @@
+namespace Pitwall.View.Hub.Saves;
+
+/// <summary>For the top bar: a button that asks the cloud what it holds, or word that there is no cloud.</summary>
+public sealed class CloudBar : Row
+{
+    private readonly IconLabel mStatus = new(Glyph.CloudOffOutline, Theme.Caption, SaveTexts.CloudOff, Theme.Quiet);
+    private readonly Button mFetch = new Button(SaveTexts.CloudRefresh, () => cloud.FetchSavedGamesPleaseWait(), inIcon: Glyph.CloudSync).Small();
+    private bool mHasAutoFetchSaves;
+
+    public CloudBar() => this.Margin(Theme.Margin, 0f).Add([mStatus, mFetch]);
+
+    private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;
+
+    /// <summary>The answer enters the screen again, which must not ask again.</summary>
+    public void FetchOnce()
+    {
+        if (mHasAutoFetchSaves || !cloud.IsCloudAccessible())
+            return;
+        mHasAutoFetchSaves = true;
+        cloud.FetchSavedGames();
+    }
+
+    protected override void OnEnable()
+    {
+        mFetch.SetActive(cloud.IsCloudAccessible());
+        mStatus.SetActive(!mFetch.activeSelf);
+    }
+}

@@ -1,0 +1,71 @@
+using SaveState = Pitwall.Model.Core.Saves.Cloud.CloudSavingSystem.SaveState;
+
+namespace Pitwall.View.Hub.Saves;
+
+/// <summary>How a slot compares with its copy in the cloud, and the button that brings the two into step.</summary>
+public sealed class CloudStatusWidget : ListRow
+{
+    public enum CloudButtonState
+    {
+        UploadToCloud,
+        SyncFromCloud,
+    }
+
+    private readonly Label mStatus = new Label(Theme.Caption).Wrap();
+    private readonly Button mAction;
+    private SaveSystem.Slot mSlot = SaveSystem.Slot.None;
+    private CloudButtonState? mCloudButtonState;
+
+    public CloudStatusWidget()
+    {
+        mAction = new Button(inOnClick: OnCloudAction).Small().Fill(Theme.Lifted, Theme.SmallRadius);
+        Add([new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info), mStatus.AlignY(Align.Centre).Grow(), mAction]);
+    }
+
+    private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;
+
+    public void Setup(SaveSystem.Slot inSlot)
+    {
+        mSlot = inSlot;
+        SetActive(cloud.IsCloudAccessible());
+        Update();
+    }
+
+    // The cloud answers in its own time.
+    protected override void Update()
+    {
+        ICloudSave? copy = cloud.GetSaveData(mSlot);
+        (string status, mCloudButtonState) = Compare(App.instance.saveSystem.IsSlotEmpty(mSlot), copy?.state);
+        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (copy?.season ?? 0, copy?.raceNumber ?? 0);
+        if (status == SaveTexts.CloudUnreadable)
+            StringVariableParser.stringValue1 = $"{copy?.state}";
+        mStatus.text = Localisation.Localise(status);
+        mAction.SetActive(mCloudButtonState is not null);
+        mAction.label.key = mCloudButtonState == CloudButtonState.UploadToCloud ? SaveTexts.Upload : SaveTexts.Download;
+    }
+
+    private static (string status, CloudButtonState? action) Compare(bool inIsSlotEmpty, SaveState? inCopy) =>
+        (inIsSlotEmpty, inCopy) switch
+        {
+            (_, null) when cloud.isFetchingSaveGames => (SaveTexts.CloudChecking, null),
+            (_, SaveState.NotSet) => (SaveTexts.CloudChecking, null),
+            (true, null) => (SaveTexts.CloudNone, null),
+            (true, SaveState.Invalid) => (SaveTexts.CloudInvalid, null),
+            (true, _) => (SaveTexts.CloudAvailable, CloudButtonState.SyncFromCloud),
+            (false, null) => (SaveTexts.CloudNone, CloudButtonState.UploadToCloud),
+            (false, SaveState.MostRecent) => (SaveTexts.CloudNewer, CloudButtonState.SyncFromCloud),
+            (false, SaveState.OutOfDate) => (SaveTexts.CloudOlder, CloudButtonState.UploadToCloud),
+            (false, SaveState.Synced) => (SaveTexts.CloudSynced, null),
+            _ => (SaveTexts.CloudUnreadable, null),
+        };
+
+    private void OnCloudAction()
+    {
+        if (cloud.isFetchingSaveGames)
+            CloudSavingSystem.ShowPleaseWaitPopup();
+        else if (mCloudButtonState == CloudButtonState.UploadToCloud)
+            cloud.SaveGame(mSlot);
+        else
+            cloud.LoadSavedGame(mSlot);
+    }
+}

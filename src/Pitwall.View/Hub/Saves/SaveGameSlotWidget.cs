@@ -1,0 +1,111 @@
+namespace Pitwall.View.Hub.Saves;
+
+/// <summary>One slot, drawn from its save's header alone.</summary>
+public sealed partial class SaveGameSlotWidget : Column
+{
+    private SaveSystem.Slot mSlot = SaveSystem.Slot.None;
+
+    private static SaveSystem saves => App.instance.saveSystem;
+    private static UIDialogBoxManager dialogs => UIManager.instance.dialogBoxManager;
+
+    public static string GetTitleKey(SaveSystem.Slot inSlot) =>
+        inSlot switch
+        {
+            SaveSystem.Slot.One => SaveTexts.SlotOne,
+            SaveSystem.Slot.Two => SaveTexts.SlotTwo,
+            _ => SaveTexts.SlotThree,
+        };
+
+    /// <summary>Continues the slot's game or starts one, asking first if that would wipe a save that cannot be read.</summary>
+    public static void Play(SaveSystem.Slot inSlot)
+    {
+        if (!saves.IsSlotEmpty(inSlot))
+            App.instance.ContinueGame(inSlot);
+        else if (saves.IsSlotUnreadable(inSlot))
+            dialogs
+                .GetDialog<GenericConfirmationDialogBox>()
+                .Ask(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => App.instance.StartCareer(inSlot));
+        else
+            App.instance.StartCareer(inSlot);
+    }
+
+    public static string DescribeProgress(SaveFileInfo inSave)
+    {
+        if (inSave.eventNumber == SaveFileInfo.PRESEASON)
+        {
+            return Phrase.Of(SaveTexts.PreSeason, inSave.gameDate.Year + 1);
+        }
+
+        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (inSave.GetSeasonNumber(), inSave.gameDate.Year);
+        string season = Localisation.Localise(SaveTexts.Season);
+        StringVariableParser.intValue1 = inSave.eventNumber;
+        return $"{season} · {Localisation.Localise(SaveTexts.Race)}";
+    }
+
+    public void Setup(SaveSystem.Slot inSlot)
+    {
+        mSlot = inSlot;
+        SaveFileInfo? save = saves.GetSaveFileInfo(inSlot);
+        mTitle.key = GetTitleKey(inSlot);
+        mMostRecent.SetActive(saves.mostRecentSlot == inSlot);
+        mCloud.Setup(inSlot);
+
+        mFilledPanel.SetActive(save is not null);
+        mEmptyPanel.SetActive(save is null);
+        mPlay.label.key = save is null ? SaveTexts.NewCareer : BarTexts.Continue;
+        mPlay.kind =
+            save is not null || saves.GetFreeSlots().Count == SaveSystem.baseGameSaveSlots ? Button.Kind.Primary : Button.Kind.Regular;
+        mDelete.SetActive(save is not null || saves.IsSlotUnreadable(inSlot));
+        mCopy.SetActive(save is not null);
+        mCopy.interactable = saves.GetFreeSlots().Count > 0;
+        mCopy.Tip(mCopy.interactable ? SaveTexts.CopyTip : SaveTexts.NoFreeSlot);
+
+        if (save is null)
+            ShowEmpty();
+        else
+            ShowSave(save);
+    }
+
+    private void ShowEmpty()
+    {
+        bool isUnreadable = saves.IsSlotUnreadable(mSlot);
+        (mEmptyTitle.key, mEmptyBlurb.key) =
+            !isUnreadable ? (SaveTexts.Empty, SaveTexts.EmptyBlurb)
+            : saves.IsSlotUnavailable(mSlot) ? (SaveTexts.Unavailable, SaveTexts.UnavailableBlurb)
+            : (SaveTexts.Damaged, SaveTexts.DamagedBlurb);
+        mEmptyTitle.color = isUnreadable ? Theme.Warning : Theme.Ink;
+        mGarage.sprite = Sprite.Load("Garage", isUnreadable ? "shuttered" : "open");
+    }
+
+    private void ShowSave(SaveFileInfo inSave)
+    {
+        mSlant.color = inSave.teamColor.carColor;
+        mPortrait.SetPortrait(
+            inSave.playerPortrait.code,
+            inSave.playerGender,
+            inSave.playerAge,
+            Outfit.Of(Outfit.BodyType.Engineer, inSave.teamColor)
+        );
+        mCar.Setup(inSave.championshipSeries, inSave.teamColor, inSave.liveryID);
+        mFlag.SetNationality(inSave.playerCountry);
+        (mFirstName.text, mLastName.text, mTeamName.text) = (inSave.playerFirstName, inSave.playerLastName, inSave.teamName);
+        mChampionship.text = inSave.GetChampionshipName();
+        mProgress.text = DescribeProgress(inSave);
+        mLastSaved.value.text = GameUtility.GetDateTimeText(inSave.lastEditedDate);
+    }
+
+    private void OnDeleteButton() =>
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Ask(
+                SaveTexts.DeleteTitle,
+                SaveTexts.DeleteQuestion,
+                () =>
+                {
+                    saves.Delete(mSlot);
+                    FindInParents<SaveGameSlotsScreen>()?.Refresh();
+                }
+            );
+
+    private void OnCopyButton() => dialogs.GetDialog<SlotsManagementDialogBox>().Setup(mSlot);
+}

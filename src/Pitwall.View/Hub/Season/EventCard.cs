@@ -1,0 +1,53 @@
+namespace Pitwall.View.Hub.Season;
+
+/// <summary>One weekend of the calendar, under a band that says whether it has been run.</summary>
+public abstract class EventCard : Column
+{
+    public enum Look
+    {
+        Completed,
+        Next,
+        Upcoming,
+    }
+
+    protected EventCard(Look inLook, string inHeading, DateTime inDate)
+    {
+        look = inLook;
+        bool isNext = inLook == Look.Next;
+        Color ink =
+            isNext ? Theme.Ground
+            : inLook == Look.Completed ? Theme.Quiet
+            : Theme.Ink;
+        var band = new Row(Theme.SmallGap)
+        {
+            new Icon(
+                isNext ? Glyph.ChevronDoubleRight
+                    : inLook == Look.Completed ? Glyph.FlagCheckered
+                    : Glyph.CalendarBlank,
+                inTint: ink
+            ),
+            new Label(Theme.Command) { text = inHeading, color = ink }.Grow(),
+            new Label(Theme.Tag) { text = CalendarDates.DayAndMonth(inDate), color = ink },
+        };
+        this.Width(isNext ? 400f : 340f).Fill(Theme.Panel, Theme.Radius).Clip();
+        Add([band.Height(Theme.ControlHeight).Pad(20f, 0f).Fill(isNext ? Theme.Accent : Theme.Raised), body.Pad(20f).Grow()]);
+    }
+
+    public Look look { get; }
+
+    protected Column body { get; } = new(12f);
+
+    protected static Widget Result(string inName, int inPosition, string? inMishap = null) =>
+        new ListRow
+        {
+            new Label(Theme.Body) { text = inName }.Grow(),
+            new Label(Theme.Heading)
+            {
+                text = inMishap is null ? GameUtility.OrdinalString(inPosition) : $"{inMishap} ({GameUtility.OrdinalString(inPosition)})",
+                color =
+                    inMishap is not null ? Theme.Bad
+                    : PrizeArt.MetalFor(inPosition) is var metal and not GameEnums.Prize.None ? PrizeArt.ColorOf(metal)
+                    : Theme.Ink,
+            },
+        };
+}

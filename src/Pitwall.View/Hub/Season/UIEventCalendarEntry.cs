@@ -1,0 +1,68 @@
+namespace Pitwall.View.Hub.Season;
+
+/// <summary>A round of the championship: how it went, or what to prepare for it.</summary>
+public sealed class UIEventCalendarEntry : EventCard
+{
+    private const float FOOT_HEIGHT = 250f;
+
+    public UIEventCalendarEntry(Championship inChampionship, int inRound, Look inLook)
+        : base(inLook, Phrase.Of(SeasonCalendarTexts.Round, inRound + 1), inChampionship.races[inRound].eventDate)
+    {
+        RaceEventDetails race = inChampionship.races[inRound];
+        Circuit circuit = race.circuit;
+        var flag = new Flag(24f).With(flag => flag.SetNationality(circuit.nationalityKey));
+        var map = new UICircuitImage { color = inLook == Look.Completed ? Theme.Quiet : Theme.Ink };
+        map.SetCircuitIcon(circuit);
+        var foot = new Column(Theme.SmallGap)
+        {
+            inLook == Look.Completed ? Results(inChampionship, race) : Preparations(inChampionship, circuit),
+        };
+        body.Add([
+            new Label(Theme.Title) { text = circuit.GetGPName() },
+            new Row(10f) { flag, new Label(Theme.Muted, circuit.countryNameID) },
+            map.Grow(),
+            new Divider(),
+            foot.Min(inHeight: FOOT_HEIGHT),
+        ]);
+    }
+
+    private static IEnumerable<Widget> Preparations(Championship inChampionship, Circuit inCircuit) =>
+        [
+            new KeyPartsWidget().With(parts => parts.Setup(inCircuit, inChampionship.series)),
+            new Spacer(),
+            new UIFrontendCircuitTyreOptions().With(tyres => tyres.Setup(inCircuit, inChampionship.rules.compoundsAvailable)),
+        ];
+
+    private static IEnumerable<Widget> Results(Championship inChampionship, RaceEventDetails inRace)
+    {
+        if (inRace.results.winner is { } winner)
+        {
+            yield return new Label(Theme.Section, SeasonCalendarTexts.Winner);
+            var face = UICharacterPortrait.Thumbnail(56f).With(portrait => portrait.SetPortrait(winner.driver));
+            var names = new Column
+            {
+                new Label(Theme.Strong) { text = winner.driver.name },
+                new Label(Theme.Caption) { text = winner.team.name },
+            };
+            yield return new Row(12f) { face, names.Grow().AlignY(Align.Centre) };
+            yield return new Spacer();
+        }
+
+        for (int car = 0; car < CarManager.carCount; car++)
+        {
+            if (
+                inRace.GetPlayerDriverAtEvent(car, 0) is int id
+                && Game.instance.driverManager.GetDriverByID(id) is { } driver
+                && inRace.results.GetLatestSessionResults()?.GetResultForDriver(driver, Game.instance.player.team) is { } result
+            )
+            {
+                bool hasFinished = result.carState == RaceEventResults.ResultData.CarState.None;
+                yield return Result(
+                    CarNames.Of(inChampionship, car, driver),
+                    result.position,
+                    hasFinished ? null : Localisation.Localise(result.carState)
+                );
+            }
+        }
+    }
+}

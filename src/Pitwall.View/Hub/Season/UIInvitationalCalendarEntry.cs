@@ -1,0 +1,28 @@
+namespace Pitwall.View.Hub.Season;
+
+public sealed class UIInvitationalCalendarEntry : EventCard
+{
+    public UIInvitationalCalendarEntry(Look inLook)
+        : base(inLook, Localisation.Localise(SeasonCalendarTexts.Special), invitationals.CalculateEventDate(year))
+    {
+        InvitationalChampionshipManager.InvitationalData? outcome = inLook == Look.Completed ? invitationals.invitationalData : null;
+        bool hasRaced = outcome is { playerRefused: false };
+        background = Color.Lerp(Theme.Panel, Theme.Special, 0.14f);
+        body.Add([
+            new Label(Theme.Title)
+            {
+                text = hasRaced ? outcome!.championshipName : Localisation.Localise(CalendarTexts.Invitational),
+            }.Wrap(),
+            new Picture(PrizeArt.Medal(hasRaced ? PrizeArt.MetalFor(outcome!.playerResult) : GameEnums.Prize.Gold)).Margin(40f).Grow(),
+            hasRaced
+                ? Result(outcome!.playerTeamName, outcome.playerResult)
+                : new Label(
+                    Theme.Muted,
+                    inLook == Look.Completed ? SeasonCalendarTexts.Declined : SeasonCalendarTexts.InvitationalBlurb
+                ).Wrap(),
+        ]);
+    }
+
+    private static InvitationalChampionshipManager invitationals => Game.instance.invitationalChampionshipManager;
+    private static int year => Game.instance.time.now.Year;
+}

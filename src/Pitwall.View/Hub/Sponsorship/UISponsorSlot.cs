@@ -1,0 +1,66 @@
+namespace Pitwall.View.Hub.Sponsorship;
+
+/// <summary>One place on the car: its sponsor, its offers, or why it has neither.</summary>
+public sealed class UISponsorSlot : Choice
+{
+    public enum SlotMode
+    {
+        Empty,
+        Offers,
+        Filled,
+        Locked,
+    }
+
+    private static readonly string[] sNames = [SponsorTexts.Cockpit, SponsorTexts.Fin, SponsorTexts.RearWing, SponsorTexts.FrontWing, SponsorTexts.SidePod, SponsorTexts.Engine];
+
+    private readonly UILogo mLogo = new();
+    private readonly Label mPays = new(Theme.Strong with { color = Theme.Good });
+    private readonly Label mLength = new Label(Theme.Caption).Right();
+    private readonly Badge mOfferCount = new();
+    private readonly Widget[] mLooks;
+
+    public UISponsorSlot(int inSlot, ToggleGroup inGroup, Action inOnSelected, Action inOnViewOffers)
+        : base(inGroup, inOnSelected)
+    {
+        slot = inSlot;
+        mLooks =
+        [
+            new IconLabel(Glyph.TagOff, Theme.Muted, SponsorTexts.NoOffers, Theme.Quiet).At(Anchor.Centre),
+            Button.Primary(SponsorTexts.ViewOffers, inOnViewOffers, Glyph.TagMultiple).Named("ViewOffers").At(Anchor.Centre),
+            new Column(Theme.SmallGap) { new Widget { mLogo.Max(inHeight: 60f) }.Grow(), new Row(Theme.SmallGap) { mPays.Grow(), mLength } },
+            new Button(SponsorTexts.Unlock, () => HeadquartersOverviewScreen.Open(Headquarters.Upgrade.AdditionalSponsorSlot), inIcon: Glyph.Lock).At(Anchor.Centre),
+        ];
+        this.Fill(Theme.Panel, Theme.Radius).Pad(20f, Theme.Gap);
+        Add([new Column(Theme.SmallGap) { new Label(Theme.Section, NameOf(inSlot)), new Widget { mLooks }.Grow() }, mOfferCount]);
+    }
+
+    public int slot { get; }
+    public SlotMode mode { get; private set; }
+
+    protected override bool takesPointer => mode == SlotMode.Filled;
+
+    public static string NameOf(int inSlot) => sNames[inSlot];
+
+    public void Setup(SponsorController inSponsors)
+    {
+        SponsorContract? deal = inSponsors.GetActiveSponsorForSlot(slot);
+        int offers = inSponsors.GetOffersForSlot(slot).Count;
+        mode =
+            deal != null ? SlotMode.Filled
+            : slot == SponsorController.lockedSlotID && !inSponsors.IsExtraSlotUnlocked() ? SlotMode.Locked
+            : offers > 0 ? SlotMode.Offers
+            : SlotMode.Empty;
+        mOfferCount.count = mode == SlotMode.Offers ? offers : 0;
+        foreach (var (index, look) in mLooks.Index())
+            look.SetActive(index == (int)mode);
+        if (deal == null)
+            return;
+
+        mLogo.SetLogo(Logo.Of(deal.sponsor));
+        mLength.text = UISponsorDetailsWidget.DescribeLength(deal);
+        mPays.text =
+            deal.GetPerRacePayment() > 0 ? Words.Say(SponsorTexts.ARace, 0, (int)deal.GetPerRacePayment())
+            : deal.GetSessionBonusPayment() > 0 ? Words.Say(SponsorTexts.AsBonus, 0, (int)deal.GetSessionBonusPayment())
+            : Words.Say(SponsorTexts.PaidUpFront);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Pitwall.View.Hub.Standings;
+
+/// <summary>Lets the player rewrite any championship's rules. It is opened on the rules to edit.</summary>
+public sealed class ChampionshipEditorScreen : UIScreen
+{
+    private readonly ChampionshipSelector mChampionships = new();
+    private readonly UIChampionshipSummary mSummary = new();
+    private readonly Column mGroups = new(Theme.Gap);
+    private RuleDraft mDraft = null!;
+
+    public ChampionshipEditorScreen()
+    {
+        screenName = StandingsTexts.Editor;
+        navBarSettings = NavigationBarSettings.Plain with { defaultContinueButtonLabel = PreferencesTexts.Apply, defaultBackButtonLabel = SideMenuTexts.Cancel };
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        mChampionships.Setup((data as ChampionshipRules)?.championship ?? Game.instance.player.team.championship, RefreshChampionship);
+        RefreshChampionship();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(StandingsTexts.EditTitle, StandingsTexts.ConfirmEdit, OnSetupEditAction);
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    public override NavigationButtonEvent OnBackButton()
+    {
+        // Opened from the winter's vote, editing takes its place.
+        if (Game.instance.stateManager.currentState is not PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter)
+            return base.OnBackButton();
+
+        winter.OnContinueButton();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override Widget Build()
+    {
+        scrollsToReset.Add(new ScrollView { mGroups });
+        return new Row(Theme.Gap)
+        {
+            new Column(Theme.Gap) { new Panel { mChampionships }, mSummary.Fill(Theme.Panel, Theme.Radius).Grow() }.Width(480f),
+            scrollsToReset[0].Grow(),
+        };
+    }
+
+    private void RefreshChampionship()
+    {
+        mDraft = new RuleDraft(mChampionships.GetValue());
+        mSummary.Setup(mChampionships.GetValue());
+        mGroups.DestroyChildren();
+        foreach (var group in mDraft.options.GroupBy(option => option.GetRulesGroup()))
+            mGroups.Add(new UIEditRuleGroup().With(panel => panel.Setup(mDraft.rules, [.. group])));
+    }
+
+    private void OnSetupEditAction()
+    {
+        mDraft.ApplyChanges();
+        ui.OnBackButton();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Pitwall.View.Hub.Standings;
+
+/// <summary>What one row of a championship table says, for this season or a past one.</summary>
+/// <param name="team">None for a team that has folded, or a driver without one.</param>
+public sealed record StandingsLine(int position, Driver? driver, Team? team, string teamName, int wins, int podiums, int points, int gained = 0)
+{
+    public static StandingsLine Of(ChampionshipEntry inEntry)
+    {
+        var driver = inEntry.entity as Driver;
+        Team? team = Live(driver?.GetTeam() ?? inEntry.entity as Team);
+        return new(
+            inEntry.GetCurrentChampionshipPosition(),
+            driver,
+            team,
+            team?.name ?? Localisation.Localise(ResultsTexts.NoTeam),
+            inEntry.wins,
+            inEntry.podiums,
+            inEntry.GetTotalPoints(),
+            inEntry.GetLatestRacePointsOnEvent()
+        );
+    }
+
+    public static IEnumerable<StandingsLine> OfTeams(ChampionshipStandingsHistoryEntry inSeason) => inSeason.teamsList.Select(line => Of(line, null));
+
+    /// <summary>A driver whom the game has since forgotten is left out.</summary>
+    public static IEnumerable<StandingsLine> OfDrivers(ChampionshipStandingsHistoryEntry inSeason) =>
+        from line in inSeason.driversList
+        let drivers = Game.instance.driverManager
+        let driver = drivers.GetDriverByID(line.driverID) ?? drivers.inactiveDrivers.Find(retired => retired.driverID == line.driverID)
+        where driver != null
+        select Of(line, driver);
+
+    private static StandingsLine Of(ChampionshipHistoryEntry inLine, Driver? inDriver)
+    {
+        Team? team = Live(Game.instance.teamManager.GetTeamByID(inLine.teamID));
+        string name = team?.name ?? App.instance.database.teamsDatabase.GetTeamByID(inLine.teamID)?.GetName() ?? Localisation.Localise(ResultsTexts.NoTeam);
+        return new(inLine.championshipPosition, inDriver, team, name, inLine.wins, inLine.podiums, inLine.totalPoints);
+    }
+
+    private static Team? Live(Team? inTeam) => inTeam is NullTeam ? null : inTeam;
+}

@@ -1,0 +1,64 @@
+namespace Pitwall.View.Hub.Standings;
+
+/// <summary>The tables of any championship and season of the career. It also opens the end of the season, with the links switched off.</summary>
+public sealed partial class StandingsScreen : UIScreen
+{
+    private Championship? mChampionship;
+    private int mYear;
+
+    public StandingsScreen() => (screenName, isNewScreenFlow) = (StandingsTexts.Title, true);
+
+    private static Game game => Game.instance;
+    private static int thisYear => game.time.now.Year;
+    private static bool isFinale => game.stateManager.currentState is SeasonFinaleState;
+
+    public override void OnEnter()
+    {
+        navBarSettings = isFinale ? NavigationBarSettings.Plain with { showBackButton = false } : new();
+        base.OnEnter();
+        if (mChampionship == null || ui.navigationType != NavigationType.Back)
+            (mChampionship, mYear) = ((data as Team ?? game.player.team).championship, thisYear);
+
+        mEdit.SetActive(!isFinale);
+        mRules.SetActive(!isFinale);
+        mChampionships.Setup(mChampionship, Refresh);
+        int[] years = [.. mChampionship.standingsHistory.history.Select(season => season.year).Where(year => year >= GameTimer.gameStartDate.Year).Union([thisYear])];
+        mYears.Setup(years, Refresh, [.. years.Select(year => $"{year}")], Array.IndexOf(years, mYear), inTurnOffButtonsIfSingular: true);
+        mStandings.StartWidget(mChampionship, inAllowsLinks: !isFinale, inShowsPrizeMoney: true);
+        Refresh();
+
+        if (game.player.playerStats.requiresHardModeMessage)
+        {
+            game.player.playerStats.SetHardModeMessage(false);
+            ScreenFlow.Confirm(null, "", null, SeriesTexts.GotIt, StandingsTexts.HardMode, StandingsTexts.HardModeTitle);
+        }
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (!isFinale || mStandings.hasPlayerSeenTheirDrivers)
+            return NavigationButtonEvent.LetGameStateHandle;
+
+        mChampionships.SetToIndex(game.player.team.championship.championshipID, inIsSetup: true);
+        Refresh();
+        mStandings.ShowPlayersDrivers();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    private void Refresh()
+    {
+        (mChampionship, mYear) = (mChampionships.GetValue(), mYears.GetValue());
+        mStandings.SetupChampionshipYear(mChampionship, mYear == thisYear ? null : mChampionship.standingsHistory.GetEntryYear(mYear) ?? new());
+        mLogo.SetChampionship(mChampionship);
+        mTier.label.key = SeriesTexts.NameOf(mChampionship.tier);
+
+        Team leader = mChampionship.standings.GetTeamList()[0];
+        mCar.SetupForTeam(leader);
+        mStage.color = leader.teamColors.carColor;
+
+        int best = mChampionship.statistics.partStatistics.GetHighestPartPerformance();
+        int limit = (int)mChampionship.maxPartStatValue;
+        mTechCycle.Set($"{best} / {limit}", best / (float)limit, inAnimated: true);
+        mLimitNote.text = Phrase.Of(StandingsTexts.PartLimit, mChampionship.name);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Pitwall.View.People.Abilities;
+
+public sealed class UILeadershipSlot() : IconLabel(Glyph.Bullhorn, Theme.Strong)
+{
+    public void Setup(int inLeadership)
+    {
+        label.text = PeopleWords.Signed(inLeadership);
+        label.color = icon.tint = Theme.Signed(inLeadership);
+    }
+}

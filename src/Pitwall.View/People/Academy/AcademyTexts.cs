@@ -1,0 +1,57 @@
+namespace Pitwall.View.People.Academy;
+
+public static class AcademyTexts
+{
+    public const string Title = "VKR_Frontend_AcademyTitle";
+    public const string Programme = "VKR_Frontend_AcademyProgramme";
+    public const string NoProgramme = "VKR_Frontend_AcademyNoProgramme";
+    public const string Potential = "VKR_Frontend_AcademyPotential";
+    public const string Talent = "VKR_Frontend_AcademyTalent";
+    public const string WorkEthic = "VKR_Frontend_AcademyWorkEthic";
+    public const string Stability = "VKR_Frontend_AcademyStability";
+    public const string Ego = "VKR_Frontend_AcademyEgo";
+    public const string Points = "VKR_Frontend_AcademyPoints";
+    public const string AboutPotential = "VKR_Frontend_AcademyAboutPotential";
+    public const string AboutWorkEthic = "VKR_Frontend_AcademyAboutWorkEthic";
+    public const string AboutStability = "VKR_Frontend_AcademyAboutStability";
+    public const string AboutEgo = "VKR_Frontend_AcademyAboutEgo";
+    public const string Release = "VKR_Frontend_AcademyRelease";
+    public const string Released = "VKR_Frontend_AcademyReleased";
+    public const string ReleaseTitle = "VKR_Frontend_10006014";
+    public const string AskRelease = "VKR_Frontend_10006013";
+    public const string Graph = "VKR_Frontend_AcademyGraph";
+    public const string GraphKey = "VKR_Frontend_AcademyGraphKey";
+    public const string Story = "VKR_Frontend_AcademyStory";
+    public const string NoEvents = "VKR_Frontend_AcademyNoEvents";
+    public const string QuietWeek = "VKR_Frontend_AcademyQuietWeek";
+    public const string AboutQuietWeek = "VKR_Frontend_AcademyAboutQuietWeek";
+    public const string Pitch = "VKR_Frontend_AcademyPitch";
+    public const string PitchRecruit = "VKR_Frontend_AcademyPitchRecruit";
+    public const string PitchCoach = "VKR_Frontend_AcademyPitchCoach";
+    public const string PitchGraduate = "VKR_Frontend_AcademyPitchGraduate";
+    public const string Join = "VKR_Frontend_AcademyJoin";
+    public const string Decline = "VKR_Frontend_AcademyDecline";
+    public const string Discount = "VKR_Frontend_AcademyDiscount";
+    public const string Recruit = "VKR_Frontend_AcademyRecruit";
+    public const string Recruited = "VKR_Frontend_AcademyRecruited";
+    public const string Class = "VKR_Frontend_AcademyClass";
+    public const string EmptyPlace = "VKR_Frontend_AcademyEmptyPlace";
+    public const string Enrol = "VKR_Frontend_10004982";
+    public const string Update = "VKR_Frontend_AcademyUpdate";
+    public const string PickFocus = "VKR_Frontend_10005793";
+    public const string Focus = "VKR_Frontend_10005922";
+    public const string FocusedOnePoint = "VKR_Frontend_10005724";
+    public const string Focused = "VKR_Frontend_10006012";
+    public const string Graduation = "VKR_Frontend_AcademyGraduation";
+    public const string AboutGraduation = "VKR_Frontend_AcademyAboutGraduation";
+    public const string OfferSeat = "VKR_Frontend_AcademyOfferSeat";
+    public const string Chosen = "VKR_Frontend_AcademyChosen";
+    public const string ReleaseAll = "VKR_Frontend_10004983";
+    public const string Next = "VKR_Frontend_10004984";
+    public const string Graduate = "VKR_Frontend_10004985";
+    public const string SignTitle = "VKR_Frontend_10004992";
+    public const string AskSign = "VKR_Frontend_10004991";
+    public const string ReleaseAllTitle = "VKR_Frontend_10004993";
+    public const string AskReleaseAll = "VKR_Frontend_10004994";
+    public const string RacingStats = "VKR_Frontend_AcademyRacingStats";
+}

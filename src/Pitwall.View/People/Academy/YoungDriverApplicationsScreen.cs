@@ -1,0 +1,103 @@
+namespace Pitwall.View.People.Academy;
+
+public sealed partial class YoungDriverApplicationsScreen : UIScreen
+{
+    private const int PLACES = YoungDriverProgramme.NUM_YOUNG_DRIVERS;
+
+    private readonly List<YoungDriver> mRecruits = [];
+
+    public YoungDriverApplicationsScreen()
+    {
+        screenName = AcademyTexts.Programme;
+        navBarSettings = new()
+        {
+            showBackButton = false,
+            financeWidgetsInteractable = false,
+            influenceWidgetInteractable = false,
+        };
+        mApplicants = new(
+            () => new YoungDriverChoice(AcademyTexts.Recruit, AcademyTexts.Recruited, inIsApplication: true).With(Listen),
+            inGap: 12f
+        );
+    }
+
+    private static YoungDriverProgramme programme => Game.instance.youngDriverProgramme;
+    private static bool isSelecting => programme.applicants.Count > 0;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        if (programme.HasYoungDrivers())
+        {
+            Progress();
+            return;
+        }
+
+        SetContinueButtonLabelLocalise(BarTexts.Continue);
+        mAnswers.SetAllOff();
+        mBackdrop.color = Theme.Legible(Game.instance.player.team.teamColors.carColor);
+        mCar.SetupForTeam(Game.instance.player.team);
+        mCost.text = GameUtility.GetCurrencyString(YoungDriverProgramme.fee);
+        mDiscount.SetActive(Game.instance.time.isFirstYear);
+        ShowStage();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (isSelecting)
+            programme.Recruit(mRecruits, Progress);
+        else if (mYes.isOn)
+            programme.PayFee(ShowStage);
+        else
+            Progress();
+
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override void Update() =>
+        continueButtonInteractable = isSelecting ? mRecruits.Count == PLACES : mIntro.activeSelf && mAnswers.selected is not null;
+
+    private static void Progress()
+    {
+        if (Game.instance.stateManager.currentState is PreSeasonState preSeason)
+            preSeason.OnContinueButton();
+        else
+            ui.ChangeScreen(ScreenNames.Home);
+    }
+
+    private void ShowStage()
+    {
+        mIntro.SetActive(!isSelecting);
+        mSelection.SetActive(isSelecting);
+        if (!isSelecting)
+            return;
+
+        SetContinueButtonLabelLocalise(AcademyTexts.Enrol);
+        mRecruits.Clear();
+        mApplicants.columns = programme.applicants.Count;
+        mApplicants.Show(programme.applicants, (choice, applicant) => choice.Setup(applicant));
+        mApplicants.Cascade();
+        ShowRecruits();
+    }
+
+    private void Listen(YoungDriverChoice inChoice) =>
+        inChoice.OnValueChanged += isPicked =>
+        {
+            if (isPicked)
+                mRecruits.Add(inChoice.card.youngDriver);
+            else
+                mRecruits.Remove(inChoice.card.youngDriver);
+
+            ShowRecruits();
+        };
+
+    private void ShowRecruits()
+    {
+        mSlots.DestroyChildren();
+        mSlots.Add(Enumerable.Range(0, PLACES).Select(place => BuildSlot(mRecruits.ElementAtOrDefault(place))));
+        foreach (YoungDriverChoice choice in mApplicants.shownItems)
+            choice.interactable = choice.isOn || mRecruits.Count < PLACES;
+    }
+
+    private void Drop(YoungDriver inRecruit) => mApplicants.shownItems.First(choice => choice.card.youngDriver == inRecruit).isOn = false;
+}

@@ -1,0 +1,30 @@
+namespace Pitwall.View.People.Academy;
+
+public sealed class YoungDriverReplaceScreen() : ReplacePersonScreen(DealTexts.Sign)
+{
+    private Contract.ContractOffer mContractOffer = null!;
+
+    private Driver graduate => (Driver)data!;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        mContractOffer = DriverSigning.OfferToGraduate(graduate);
+        Setup(graduate, mContractOffer);
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        continueButtonInteractable = backButtonInteractable = false;
+        DriverSigning.SignGraduate(graduate, (Driver)personToReplace, mContractOffer, YoungDriverGraduationScreen.MoveOn);
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    public override NavigationButtonEvent OnBackButton()
+    {
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Ask(DealTexts.Confirm, AcademyTexts.AskReleaseAll, () => DriverSigning.TurnDownGraduate(graduate, YoungDriverGraduationScreen.MoveOn));
+        return NavigationButtonEvent.HandledByScreen;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Pitwall.View.People.Academy;
+
+public sealed class YoungDriverScreen : UIScreen
+{
+    private readonly YoungDriverSummaryWidget mCard = new();
+    private readonly YDGreatnessGraphWidget mGraph = new();
+    private readonly UIGridList<YDEventEntry> mEvents = new(() => new YDEventEntry(), inGap: Theme.Gap);
+    private readonly EmptyState mNoEvents = new(Glyph.BookOpenVariant, AcademyTexts.NoEvents);
+    private readonly Pips mDots = new();
+    private readonly Row mArrows = new(12f) { justify = Align.Centre };
+    private readonly Button mRelease;
+
+    public YoungDriverScreen()
+    {
+        screenName = RosterTexts.Drivers;
+        mRelease = new Button(AcademyTexts.Release, () => YoungDriverSummaryWidget.AskToRelease(mCard.youngDriver, () => Show(mCard.youngDriver)), Button.Kind.Danger);
+    }
+
+    private static YoungDriverProgramme programme => Game.instance.youngDriverProgramme;
+
+    public override void OnEnter()
+    {
+        if (programme.GetFirstValidYoungDriver() is not { } first)
+        {
+            ui.ChangeScreen(ScreenNames.Home);
+            ui.ClearBackStack();
+            return;
+        }
+
+        base.OnEnter();
+        Show(programme.youngDrivers.FirstOrDefault(youngDriver => youngDriver == data) ?? first);
+    }
+
+    protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Drivers();
+
+    protected override Widget Build()
+    {
+        mArrows.Add([
+            new IconButton(Glyph.ChevronLeft, () => Show(programme.GetPreviousYoungDriver(mCard.youngDriver))).Named("Previous"),
+            mDots.AlignY(Align.Centre),
+            new IconButton(Glyph.ChevronRight, () => Show(programme.GetNextYoungDriver(mCard.youngDriver))).Named("Next"),
+        ]);
+        return new Row(Theme.Gap)
+        {
+            mCard.Append(new Row(Theme.Gap) { mArrows.Grow(), mRelease.Small() }).Width(380f),
+            new Panel(AcademyTexts.Graph) { mGraph.Grow() }.Aside(new Label(Theme.Caption, AcademyTexts.GraphKey)).Grow(),
+            new Panel(AcademyTexts.Story) { new Widget { new ScrollView { mEvents }, mNoEvents }.Grow() }.Width(360f),
+        };
+    }
+
+    private void Show(YoungDriver inYoungDriver)
+    {
+        mCard.Show(inYoungDriver);
+        mGraph.SetupGraph(inYoungDriver, programme.youngDrivers.Where(other => other != inYoungDriver));
+        mEvents.Show(inYoungDriver.released ? [] : mGraph.events.Reverse(), (entry, story) => entry.Setup(inYoungDriver, story.row, story.isSetback));
+        mNoEvents.SetActive(!mEvents.shownItems.Any());
+        mDots.ShowOne(programme.GetYoungDriverIndex(inYoungDriver), programme.GetNumberOfYoungDrivers());
+        mArrows.interactable = programme.GetNumberOfYoungDrivers() > 1;
+        mRelease.SetActive(programme.CanReleaseYoungDriver() && !inYoungDriver.released);
+    }
+}

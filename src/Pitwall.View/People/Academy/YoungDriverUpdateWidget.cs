@@ -1,0 +1,75 @@
+namespace Pitwall.View.People.Academy;
+
+/// <summary>What the race week brought one young driver, with the choice to coach them or cut them.</summary>
+public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
+{
+    private readonly YDEventEntry mEvent = new();
+    private readonly Flow mChanges = new(6f);
+    private readonly Button mFocus;
+    private readonly Button mRelease;
+
+    public YoungDriverUpdateWidget(Action<YoungDriver> inOnFocus, Action inOnReleased)
+    {
+        mFocus = new Button(null, () => inOnFocus(youngDriver), inIcon: Glyph.Target).Named("Focus");
+        mRelease = new Button(AcademyTexts.Release, () => AskToRelease(youngDriver, inOnReleased), Button.Kind.Danger);
+        Append(new Card { mEvent, mChanges }.Height(184f));
+        Append(new Row(Theme.SmallGap) { mRelease, mFocus.Grow() });
+    }
+
+    public void Refresh(YoungDriver inYoungDriver, bool inHasFocus)
+    {
+        YoungDriverProgramme programme = Game.instance.youngDriverProgramme;
+        int points = programme.GetNumberOfFocusPoints();
+        Show(inYoungDriver, inHasFocus ? points : 0);
+        string focusKey =
+            !inHasFocus ? AcademyTexts.Focus
+            : points == 1 ? AcademyTexts.FocusedOnePoint
+            : AcademyTexts.Focused;
+        mFocus.label.text = Words.Say(focusKey, points);
+        mFocus.kind = inHasFocus ? Button.Kind.Primary : Button.Kind.Regular;
+        mFocus.interactable = !inYoungDriver.released && programme.isAwaitingFocus;
+        mRelease.interactable = !inYoungDriver.released && programme.CanReleaseYoungDriver();
+        ShowEvent(
+            inYoungDriver.released ? null : App.instance.database.ydpEventsDatabase.GetEvent(inYoungDriver.GetMostRecentEventIndex())
+        );
+    }
+
+    private void ShowEvent(YDPEventsDatabase.YDPEventsDBEntry? inEvent)
+    {
+        mEvent.Setup(youngDriver, inEvent, inEvent?.GetGreatnessDelta() < 0);
+        mEvent.SetActive(!youngDriver.released);
+        mChanges.DestroyChildren();
+        if (inEvent is null)
+            return;
+
+        AddChange(
+            AcademyTexts.Potential,
+            Maths.RoundToInt(youngDriver.GetTeam().championship.ydpMultiplier * inEvent.GetGreatnessDelta()),
+            false
+        );
+        AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), false);
+        AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), true);
+        AddChange(AcademyTexts.Stability, inEvent.GetStability(), true);
+        AddChange(AcademyTexts.Ego, inEvent.GetEgo(), true);
+    }
+
+    private void AddChange(string inKey, int inChange, bool inUsesDoubleArrows)
+    {
+        if (inChange == 0)
+            return;
+
+        Glyph arrow = (inChange > 0, inUsesDoubleArrows && Math.Abs(inChange) > 1) switch
+        {
+            (true, true) => Glyph.ChevronDoubleUp,
+            (true, false) => Glyph.ChevronUp,
+            (false, true) => Glyph.ChevronDoubleDown,
+            (false, false) => Glyph.ChevronDown,
+        };
+        mChanges.Add(
+            new Chip { icon = arrow }.Set(
+                $"{Localisation.Localise(inKey)} ({PeopleWords.Signed(inChange)})",
+                YDEventEntry.ColorOf(inChange < 0)
+            )
+        );
+    }
+}

@@ -1,0 +1,79 @@
+namespace Pitwall.View.People.Cards;
+
+/// <summary>What somebody is paid, for how long, and what it costs to let them go or to sign them.</summary>
+public sealed class ContractTerms : Grid
+{
+    private readonly Term mWage;
+    private readonly Term mExpiry;
+    private readonly Term mFee;
+
+    /// <param name="inIsWide">Three slabs side by side, rather than three lines.</param>
+    public ContractTerms(bool inIsWide)
+        : base(inIsWide ? 3 : 1, inIsWide ? 12f : 2f)
+    {
+        (mWage, mExpiry, mFee) = (AddTerm(inIsWide), AddTerm(inIsWide), AddTerm(inIsWide));
+        mWage.caption.key = PersonTexts.Wage;
+    }
+
+    public static string GetContractLengthStringForDriver(int inYear, bool inIsPreseason) =>
+        Words.Say(
+            (inYear - Game.instance.time.now.Year, inIsPreseason) switch
+            {
+                (0, _) => PersonTexts.EndsThisYear,
+                (1, _) => PersonTexts.EndsNextYear,
+                (2, true) => PersonTexts.EndsInTwoSeasons,
+                (2, false) or (_, true) => PersonTexts.EndsInTwoYears,
+                _ => PersonTexts.EndsLater,
+            },
+            inYear
+        );
+
+    public static string DescribeEnd(int inYear) =>
+        GetContractLengthStringForDriver(inYear, Game.instance.stateManager.currentState is PreSeasonState);
+
+    public void Setup(Person inPerson)
+    {
+        Contract? contract = inPerson.GetBaseContract();
+        SetActive(contract is not null);
+        if (contract is null)
+            return;
+
+        bool isDriver = inPerson is Driver;
+        bool isFree = inPerson.IsFreeAgent();
+        bool hasTerms = !contract.isTemporaryPerson && !(isDriver && isFree);
+        mWage.value.text = isDriver && isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost);
+        mFee.caption.key =
+            isDriver ? PersonTexts.BreakClause
+            : isFree ? ContractTexts.SigningFee
+            : ContractTexts.RenewalFee;
+        mFee.value.text = hasTerms
+            ? GameUtility.GetCurrencyString(isDriver ? contract.GetReleaseSettlementCost() : contract.signingFee)
+            : UIConstants.MINUS;
+        mExpiry.caption.key = isDriver && hasTerms ? PersonTexts.ContractEnds : PersonTexts.Contract;
+        mExpiry.value.text =
+            contract.isTemporaryPerson ? Localisation.Localise(PersonTexts.StandIn)
+            : !isDriver ? DescribeRaces(isFree ? StaffMember.CONTRACT_RACES : contract.expires)
+            : isFree ? UIConstants.MINUS
+            : DescribeEnd(contract.endYear);
+        bool isRunningOut = hasTerms && !isFree && (isDriver ? contract.IsExpiringThisSeason() : contract.IsExpiringSoon());
+        mExpiry.value.color = isRunningOut || contract.isTemporaryPerson ? Theme.Warning : Theme.Ink;
+    }
+
+    private static string DescribeRaces(int inRaces) => Words.Say(inRaces == 1 ? PersonTexts.OneRace : PersonTexts.Races, inRaces);
+
+    private Term AddTerm(bool inIsWide)
+    {
+        if (inIsWide)
+        {
+            var figure = new Figure(inStyle: Theme.Strong);
+            Add(figure);
+            return new Term(figure.caption, figure.value);
+        }
+
+        var term = new Term(new Label(Theme.Caption), new Label(Theme.Strong with { size = 17f }).Right());
+        Add(new Row(Theme.SmallGap) { term.caption, term.value.Grow() });
+        return term;
+    }
+
+    private sealed record Term(Label caption, Label value);
+}

@@ -1,0 +1,108 @@
+namespace Pitwall.View.People.Cards;
+
+/// <summary>The buttons at the foot of a person's card.</summary>
+public sealed class PersonActions : Column
+{
+    private readonly bool mIsCompact;
+    private readonly Label mNotInterested = new Label(Theme.Tag).Tint(Theme.Warning);
+    private readonly Button mDetails;
+    private readonly Button mPoints;
+    private readonly Button mInfluence;
+    private readonly Badge mPointsCount = new Badge().Fill(Theme.Special, Theme.Round);
+    private readonly Badge mInfluenceCount = new Badge().Fill(Theme.Raised, Theme.Round);
+    private readonly Button mFire;
+    private readonly Button mRenew;
+    private Person mPerson = null!;
+
+    public PersonActions(bool inIsCompact)
+        : base(Theme.SmallGap)
+    {
+        mIsCompact = inIsCompact;
+        mDetails = Tool(Glyph.CardAccountDetails, PersonTexts.Details, () => ui.ChangeScreen<StaffScreen>(mPerson)).Named("Details");
+        mPoints = Tool(Glyph.TrendingUp, PersonTexts.SpendPoints, () => dialogs.GetDialog<DistributePointsDialog>().Show((Driver)mPerson))
+            .Named("SpendPoints");
+        mInfluence = Tool(
+                Glyph.Handshake,
+                PersonTexts.Influence,
+                () => dialogs.GetDialog<InfluenceDriversDialogBox>().Show((Driver)mPerson)
+            )
+            .Named("InfluenceDriver");
+        mPoints.Add(mPointsCount.With(badge => badge.offset = new Vector2(6f, -10f)));
+        mInfluence.Add(mInfluenceCount.With(badge => badge.offset = new Vector2(6f, -10f)));
+        mFire = new Button(null, OnFireStaffButton, Button.Kind.Danger).Named("Fire").Grow();
+        mRenew = Button.Primary(null, OnRenewContractButton).Named("Renew").Grow();
+        if (inIsCompact)
+            Array.ForEach([mFire, mRenew], button => button.Small().Pad(Theme.SmallGap, 0f));
+
+        Add([mNotInterested, buttons = new Row(Theme.SmallGap) { mDetails, mPoints, mInfluence, mFire, mRenew }]);
+    }
+
+    public Row buttons { get; }
+
+    private static UIManager ui => UIManager.instance;
+    private static UIDialogBoxManager dialogs => ui.dialogBoxManager;
+
+    public void Setup(Person inPerson)
+    {
+        mPerson = inPerson;
+        var driver = inPerson as Driver;
+        bool isTemporary = inPerson.IsReplacementPerson();
+        bool isOurs = !inPerson.IsFreeAgent() && inPerson.GetTeam()!.IsPlayersTeam();
+        mDetails.SetActive(ui.currentScreen is not StaffScreen);
+        mPointsCount.count = isOurs ? driver?.improvement.pointsToSpend ?? 0 : 0;
+        mPoints.SetActive(mPointsCount.count > 0);
+        mInfluence.SetActive(driver is not null && !isTemporary && !mIsCompact);
+        mInfluenceCount.count = driver is null
+            ? 0
+            : InfluenceDriversDialogBox.GetActions(driver).Count(action => action.CanExecuteAction(driver));
+        mFire.SetActive(isOurs);
+        mFire.label.key = isTemporary ? PersonTexts.Replace : PersonTexts.Fire;
+        mFire.kind = isTemporary ? Button.Kind.Primary : Button.Kind.Danger;
+        mFire.Require(driver is null || !Game.instance.challengeManager.isNoSponsors, PersonTexts.CannotFire);
+        mRenew.SetActive(!isTemporary && (isOurs || driver is not null));
+        mRenew.label.key =
+            driver is null ? PersonTexts.RenewStaff
+            : isOurs ? PersonTexts.RenewDriver
+            : PersonTexts.Approach;
+        mRenew.Require(
+            driver?.contract.WantsToNegotiateWithPlayer() ?? inPerson.GetBaseContract()!.IsExpiringSoon(),
+            PersonTexts.TooEarlyToRenew
+        );
+        mNotInterested.SetActive(driver is not null && !isTemporary && !mRenew.interactable && !mIsCompact);
+        if (driver is null || mRenew.interactable)
+            return;
+
+        mNotInterested.text = ExplainRefusal(driver);
+        mRenew.tooltip = () => mNotInterested.text;
+    }
+
+    private static string ExplainRefusal(Driver inDriver) =>
+        inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
+        : inDriver.contract.HasRecentlySignedContract() ? PeopleWords.About(PersonTexts.JustSigned, inDriver)
+        : inDriver.contract.IsOnNegotiationCooldown() ? Words.Say(PersonTexts.Offended, inDriver.contract.GetCooldownDaysRemaining())
+        : PeopleWords.About(PersonTexts.NotInterested, inDriver);
+
+    private IconButton Tool(Sprite inIcon, string inTipKey, Action inOnClick) =>
+        new IconButton(inIcon, inOnClick, inSize: mIsCompact ? Theme.SmallControlHeight : Theme.ControlHeight).Tip(inTipKey);
+
+    private void OnFireStaffButton()
+    {
+        if (!mPerson.IsReplacementPerson())
+            DriverSigning.Fire(mPerson);
+        else if (mPerson is Driver)
+            ui.ChangeScreen<ScoutingScreen>();
+        else
+            StaffJobApplicationsScreen.Open(mPerson is Engineer ? StaffController.StaffRole.Engineer : StaffController.StaffRole.Mechanic);
+    }
+
+    private void OnRenewContractButton()
+    {
+        Team team = Game.instance.player.team;
+        if (mPerson is Engineer engineer)
+            team.engineerContractController.RenewContract(engineer);
+        else if (mPerson is Mechanic mechanic)
+            team.mechanicContractController.RenewContract(mechanic);
+        else
+            ui.ChangeScreen<ContractNegotiationScreen>(mPerson);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Pitwall.View.People.Cards;
+
+public partial class UIPersonSummaryWidget
+{
+    private readonly UICharacterPortrait mPortrait;
+    private readonly Slant mWedge;
+    private readonly Label mName;
+    private readonly PersonStars mStars;
+    private readonly TraitChips mTraits;
+    private readonly ContractTerms? mTerms;
+    private readonly Label mRole = new(Theme.Section);
+    private readonly Flag mFlag = new(16f);
+    private readonly Label mOrigin = new(Theme.Caption);
+    private readonly UITeamLogo mLogo = new UITeamLogo(inIsMarkOnly: true).Size(34f).Margin(12f).At(Anchor.TopLeft);
+    private readonly Icon mLegendary = new Icon(Glyph.Crown, 24f, Theme.Special).Tip(PersonTexts.Legendary);
+    private readonly Icon mPeaked = new Icon(Glyph.TrendingDown, 24f, Theme.Caution).Tip(PersonTexts.Peaked);
+
+    public UIPersonSummaryWidget(Shape inShape = Shape.Banner, Sections inSections = Sections.None)
+    {
+        bool isBanner = inShape == Shape.Banner;
+        mPortrait =
+            inShape == Shape.Line ? UICharacterPortrait.Thumbnail(64f) : new UICharacterPortrait().Margin(new Insets(0f, 10f, 0f, 0f));
+        mWedge = new Slant(inShape == Shape.Tall ? 0.66f : 0.8f, Align.Start) { hasStripe = inShape == Shape.Tall };
+        mName = new Label(
+            isBanner ? Theme.Display with { size = 34f }
+            : inShape == Shape.Line ? Theme.Strong
+            : Theme.Title with { size = 24f }
+        );
+        mStars = new PersonStars(isBanner ? 30f : 22f);
+        mTraits = new TraitChips(inShowsNames: isBanner);
+        mTerms = inSections.HasFlag(Sections.Contract) ? new ContractTerms(isBanner) : null;
+        abilities = inSections.HasFlag(Sections.Abilities) ? new PersonAbilities() : null;
+        body = new Column(isBanner ? Theme.Gap : 12f).Pad(isBanner ? 20f : Theme.Gap);
+        header = inShape switch
+        {
+            Shape.Line => BuildLine(),
+            Shape.Tall => BuildTall(),
+            _ => BuildBanner(isBanner),
+        };
+        Add([header.Grow(), body.Hidden()]);
+        foreach (Widget section in new Widget?[] { abilities, mTerms }.OfType<Widget>())
+            Append(section);
+
+        if (inShape != Shape.Line)
+            this.Fill(Theme.Panel, Theme.Radius).Clip();
+    }
+
+    public Widget header { get; }
+    public Column body { get; }
+    public PersonAbilities? abilities { get; }
+
+    /// <summary>Adds something of the caller's own at the foot of the card.</summary>
+    public UIPersonSummaryWidget Append(Widget inWidget)
+    {
+        body.Add(inWidget);
+        body.SetActive(true);
+        return this;
+    }
+
+    private Row BuildLine() =>
+        new(12f)
+        {
+            mPortrait,
+            new Column(2f) { mName, Origin(), Rating() }
+                .Grow()
+                .AlignY(Align.Centre),
+        };
+
+    private Row BuildBanner(bool inIsLarge)
+    {
+        mWedge.Add([mPortrait.Margin(new Insets(0f, 12f, inIsLarge ? 30f : 16f, 0f)), mLogo.Size(inIsLarge ? 34f : 24f)]);
+        var words = new Column(inIsLarge ? Theme.SmallGap : 3f) { mRole, mName, Origin(), Rating(), mTraits };
+        return new Row(Theme.SmallGap)
+        {
+            mWedge.Grow(inIsLarge ? 2.3f : 2f),
+            words.Pad(new Insets(0f, 8f, 12f, 8f)).Grow(3f).AlignY(Align.Centre),
+        }
+            .Fill(Theme.Raised)
+            .Min(inHeight: inIsLarge ? 220f : 150f);
+    }
+
+    private Column BuildTall()
+    {
+        mWedge.Add([mPortrait, mLogo, mTraits.Margin(Theme.SmallGap).Width(32f).At(Anchor.TopRight)]);
+        mWedge.cornerRadius = 0f;
+        return new Column
+        {
+            mWedge.Fill(Theme.Lifted.WithAlpha(0.5f)).Min(inHeight: 120f).Grow(),
+            new Column(2f) { mRole, mName, Origin(), Rating() }.Pad(Theme.Gap, 10f),
+        }.Fill(Theme.Raised);
+    }
+
+    private Row Origin() => new(Theme.SmallGap) { mFlag, mOrigin.Grow() };
+
+    private Row Rating() => new(Theme.SmallGap) { mStars, mLegendary, mPeaked };
+}

@@ -1,0 +1,71 @@
+namespace Pitwall.View.People.Deals;
+
+public sealed class DriverTradeDialogBox : UIDialogBox
+{
+    private readonly DialogFrame mFrame = new(null, DialogFrame.Wide, Glyph.AccountSwitch);
+    private readonly UITeamLogo mLogo = new();
+    private readonly Label mPosition = new(Theme.Muted);
+    private readonly Label mMessage = new Label(Theme.Lead).Wrap();
+    private readonly Label mMoney = new Label(Theme.Display).Right();
+    private readonly UIPersonSummaryWidget mOurs = new(UIPersonSummaryWidget.Shape.Small, UIPersonSummaryWidget.Sections.Details);
+    private readonly UIPersonSummaryWidget mTheirs = new(UIPersonSummaryWidget.Shape.Small, UIPersonSummaryWidget.Sections.Details);
+    private readonly Icon mArrow = new(inSize: Icon.Large, inTint: Theme.Quiet);
+    private readonly UICar mCar = new();
+    private readonly Slant mBuyer = new(0.3f);
+    private (DriverTrade trade, Action? onSuccess, Action? onFail) mOffer;
+
+    public void Show(DriverTrade inTrade, Action? inOnSuccess, Action? inOnFail)
+    {
+        mOffer = (inTrade, inOnSuccess, inOnFail);
+        mFrame.title.key = inTrade.isSale ? HiringTexts.SaleTitle : HiringTexts.SwapTitle;
+        mLogo.SetTeam(inTrade.rivalTeam);
+        mPosition.text = Words.Say(DealTexts.TeamPosition, inTrade.rivalTeam.GetCurrentChampionshipPosition());
+        mMessage.text = inTrade.GetMessage();
+        (mMoney.text, mMoney.color) = (GameUtility.GetCurrencyString(inTrade.payment), Theme.Signed(inTrade.payment));
+        mMoney.SetActive(inTrade.payment != 0);
+        mArrow.sprite = inTrade.isSale ? Glyph.ArrowRightBold : Glyph.SwapHorizontalBold;
+        mOurs.Setup(inTrade.playerDriver);
+        mTheirs.Setup(inTrade.rivalDriver);
+        mTheirs.SetActive(!inTrade.isSale);
+        mBuyer.SetActive(inTrade.isSale);
+        mBuyer.color = mFrame.accent = Theme.Legible(inTrade.rivalTeam.teamColors.carColor);
+        mCar.SetupForTeam(inTrade.rivalTeam);
+        SetBackButtonLabelLocalise(RosterTexts.Reject);
+        SetContinueButtonLabelLocalise(inTrade.isSale ? DealTexts.AcceptSale : DealTexts.AcceptSwap);
+        Open();
+    }
+
+    public override void OnContinueButton()
+    {
+        var (trade, onSuccess, onFail) = mOffer;
+        Hide();
+        trade.Accept(onSuccess, () => Show(trade, onSuccess, onFail));
+    }
+
+    public override void OnBackButton()
+    {
+        Hide();
+        mOffer.trade.Reject(mOffer.onFail);
+    }
+
+    // A stray key must not answer for the player.
+    public override void OnAndroidBackButton() { }
+
+    protected override Widget Build()
+    {
+        mFrame.header.Add([mPosition, mLogo.Height(48f)]);
+        mBuyer.Pad(Theme.Margin).Add(mCar);
+        mFrame.Add([
+            new Row(Theme.Margin) { mMessage.Grow().AlignY(Align.Centre), mMoney },
+            new Row(Theme.SmallGap)
+            {
+                mOurs.Fill(Theme.Ground, Theme.Radius).Grow(),
+                mArrow,
+                mTheirs.Fill(Theme.Ground, Theme.Radius).Grow(),
+                mBuyer.Fill(Theme.Ground, Theme.Radius).Grow(),
+            },
+            Buttons(),
+        ]);
+        return mFrame;
+    }
+}

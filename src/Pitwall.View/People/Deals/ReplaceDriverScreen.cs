@@ -1,0 +1,34 @@
+namespace Pitwall.View.People.Deals;
+
+public sealed class ReplaceDriverScreen() : ReplacePersonScreen(DealTexts.Sign)
+{
+    private static DriverContractController controller => team.driverContractController;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Setup(controller.driverProspect!, controller.draftContract!);
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        DriverSigning.Hire(controller.driverProspect!, (Driver)personToReplace, controller.draftContract!);
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    public override NavigationButtonEvent OnBackButton()
+    {
+        if (controller.driverProspect is not { } prospect)
+            return NavigationButtonEvent.LetGameStateHandle;
+
+        dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(DealTexts.Confirm, DealTexts.AskBackOut, () => BackedOutConfirmed(prospect));
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    private static void BackedOutConfirmed(Driver inProspect)
+    {
+        (controller.driverProspect, controller.draftContract) = (null, null);
+        ui.OnBackButton();
+        PeopleTweets.Send(TweetData.DriverNegotiationPlayerBackedOut, inProspect);
+    }
+}

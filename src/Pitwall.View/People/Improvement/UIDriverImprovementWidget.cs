@@ -1,0 +1,114 @@
+using System.Collections;
+
+namespace Pitwall.View.People.Improvement;
+
+/// <summary>What one race has taught a driver: the gauge fills once for each point gained.</summary>
+public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
+{
+    private readonly Driver mDriver;
+    private readonly Ring mProgress;
+    private readonly Label mTotal;
+    private readonly Label mGained = new Label(Theme.Heading).Tint(Theme.Accent);
+    private readonly Button mSpend;
+
+    public UIDriverImprovementWidget(Driver inDriver, bool inIsCompact)
+        : base(inIsCompact ? Shape.Small : Shape.Banner, inIsCompact ? Sections.None : Sections.Abilities)
+    {
+        mDriver = inDriver;
+        mTotal = new Label(inIsCompact ? Theme.Title : Theme.Display).At(Anchor.Centre);
+        mProgress = new Ring(null, inIsCompact ? 76f : 104f, Theme.Accent) { mTotal };
+        mSpend = new Button(
+            PersonTexts.SpendPoints,
+            () => UIManager.instance.dialogBoxManager.GetDialog<DistributePointsDialog>().Show(inDriver)
+        );
+        bool canImprove = inDriver.improvement.pointsToSpend > 0 || inDriver.stats.GetPotentialRemaining() > 0;
+        var words = new Column(Theme.TinyGap)
+        {
+            new Label(Theme.Muted, canImprove ? ImprovementTexts.PointsToSpend : ImprovementTexts.Maxed),
+            mGained,
+        };
+        Append(new Row(Theme.Gap) { mProgress, words.Grow().AlignY(Align.Centre), mSpend.Small().Named("SpendPoints") });
+        header.Add(BuildResult(inIsCompact));
+        ShowTraitChange(inIsCompact);
+        Setup(inDriver);
+        ShowPoints(0);
+        mProgress.value = inDriver.improvement.previousPointProgress;
+    }
+
+    protected override void OnEnable() => StartRoutine(AnimateDriverImprovementChanges());
+
+    private Widget BuildResult(bool inIsCompact)
+    {
+        int position = mDriver.GetCurrentChampionshipEntry()?.GetLatestRacePosition() ?? 0;
+        var figure = new Figure(ImprovementTexts.Finished, inIsCompact ? Theme.Title : Theme.Display);
+        figure.value.text = position > 0 ? GameUtility.OrdinalString(position) : UIConstants.MINUS;
+        return figure.AlignY(Align.Start);
+    }
+
+    private void ShowTraitChange(bool inIsCompact)
+    {
+        PersonalityTraitController traits = mDriver.traits;
+        bool isNew = traits.newTraitsOnEventEnd.Count > 0;
+        if ((isNew ? traits.newTraitsOnEventEnd : traits.traitsLostOnEventEnd) is not [var id, ..])
+        {
+            AppendNews(new IconLabel(Glyph.Equal, Theme.Muted, ImprovementTexts.NoTraitChange, Theme.Quiet), inIsCompact);
+            return;
+        }
+
+        var trait = new PersonalityTrait(id - 1);
+        var marker = new Chip(
+            isNew ? ImprovementTexts.NewTrait : ImprovementTexts.LostTrait,
+            isNew ? Theme.Info : Theme.Quiet,
+            inIsSolid: true
+        );
+        var line = new IconLabel(PeopleArt.Trait(id), Theme.Strong, trait.nameID, PeopleArt.ColorOf(trait));
+        var details = new UIPersonalityTrait();
+        if (isNew)
+            details.Setup(trait, mDriver);
+        else
+            details.SetupExpired(trait, mDriver);
+
+        AppendNews(new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) }, inIsCompact);
+    }
+
+    // As tall with news as without, so that the cards line up.
+    private void AppendNews(Widget inNews, bool inIsCompact) =>
+        Append(
+            new Card { inNews }
+                .Min(inHeight: inIsCompact ? Theme.ControlHeight : 150f)
+                .With(card => card.justify = Align.Centre)
+        );
+
+    private IEnumerator AnimateDriverImprovementChanges()
+    {
+        DriverImprovement improvement = mDriver.improvement;
+        yield return null;
+        yield return Wait.Until(() => UIManager.instance.dialogBoxManager.topmost is null);
+        for (int gained = 1; gained <= improvement.pointsToAnimate; gained++)
+        {
+            yield return FillTo(1f);
+            ShowPoints(gained);
+            mProgress.value = 0f;
+            mProgress.Pulse();
+        }
+
+        yield return FillTo(improvement.pointProgress);
+        improvement.OnPointsAnimated();
+    }
+
+    private IEnumerator FillTo(float inLevel)
+    {
+        mProgress.AnimateTo(inLevel);
+        return Wait.Until(() => !mProgress.isAnimating);
+    }
+
+    private void ShowPoints(int inGained)
+    {
+        int total = mDriver.improvement.pointsToSpend - mDriver.improvement.pointsToAnimate + inGained;
+        mTotal.text = $"{total}";
+        mSpend.SetActive(total > 0);
+        mGained.SetActive(inGained > 0);
+        mGained.text =
+            $"{PeopleWords.Signed(inGained)} {Localisation.Localise(inGained == 1 ? ImprovementTexts.PointGained : ImprovementTexts.PointsGained)}";
+    }
+}

@@ -1,0 +1,62 @@
+namespace Pitwall.View.People.Profile;
+
+public sealed class DriverOverviewPage : Column
+{
+    private readonly UICar mCar = new();
+    private readonly Button mGoToTeam;
+    private readonly UIGridList<Figure> mSeason = new(() => new Figure(), inColumns: 6);
+    private readonly UIStatFill mRank = new(ProfileTexts.AbilityRank);
+    private readonly UIDriverStaminaWidget mStamina = new();
+    private readonly UIDriverMarketabilityWidget mAppeal = new(32f);
+    private readonly Flow mSeries = new(6f);
+    private readonly ImprovementPanel mImprovement = new();
+    private Driver mDriver = null!;
+
+    public DriverOverviewPage()
+        : base(Theme.Gap)
+    {
+        mGoToTeam = new Button(ProfileTexts.GoToTeam, () => UIManager.instance.ChangeScreen("TeamScreen", mDriver.GetTeam())).Small();
+        Add([
+            new Panel(ProfileTexts.Season) { mCar.Grow(), mSeason, mRank, mStamina }.Aside(mGoToTeam).Grow(),
+            new Row(Theme.Gap)
+            {
+                mImprovement.Grow(3f),
+                new Panel(DriverStatTexts.Marketability) { mAppeal, new Label(Theme.Section, ProfileTexts.WillRace), mSeries }.Grow(2f),
+            }.Height(240f),
+        ]);
+    }
+
+    public void Setup(Driver inDriver)
+    {
+        mDriver = inDriver;
+        bool hasSeat = !inDriver.IsFreeAgent();
+        mCar.SetupForDriver(inDriver);
+        mGoToTeam.SetActive(hasSeat);
+        mAppeal.Setup(inDriver);
+        mImprovement.Setup(inDriver);
+        mSeries.DestroyChildren();
+        mSeries.Add(Driver.allSeries.Where(inDriver.PrefersSeries).Select(series => new Chip(Localisation.GetEnumLocalisationID(series), Theme.Info)));
+        ShowSeason(inDriver.GetCurrentChampionshipEntry());
+        mRank.SetActive(hasSeat);
+        mStamina.SetActive(hasSeat && inDriver.GetTeam().RacesEndurance() && inDriver.stamina is not null);
+        if (mStamina.activeSelf)
+            mStamina.Setup(inDriver, true);
+
+        if (hasSeat && inDriver.GetTeam().championship.statistics.driverStatistics is var field)
+            mRank.Setup(field.GetPosition(inDriver), field.GetNumberOfDrivers(), true, false, true, true);
+    }
+
+    private void ShowSeason(ChampionshipEntry? inEntry)
+    {
+        (string key, object? value)[] figures =
+        [
+            (ProfileTexts.Position, inEntry is null ? null : GameUtility.OrdinalString(inEntry.GetCurrentChampionshipPosition())),
+            (ProfileTexts.Points, inEntry?.GetCurrentPoints()),
+            (ProfileTexts.Races, inEntry?.races),
+            (ProfileTexts.Wins, inEntry?.wins),
+            (ProfileTexts.Podiums, inEntry?.podiums),
+            (ProfileTexts.Retirements, inEntry?.DNFs),
+        ];
+        mSeason.Show(figures, (slab, figure) => (slab.caption.key, slab.value.text) = (figure.key, $"{figure.value ?? UIConstants.MINUS}"));
+    }
+}

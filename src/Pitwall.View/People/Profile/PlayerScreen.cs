@@ -1,0 +1,71 @@
+namespace Pitwall.View.People.Profile;
+
+public sealed partial class PlayerScreen : UIScreen
+{
+    public PlayerScreen() => screenName = PlayerTexts.Title;
+
+    private static Player player => Game.instance.player;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        mCard.Setup(player);
+        (mBackstory.label.key, mBackstoryDetail.key, mBackstory.icon.sprite) = player.backstory switch
+        {
+            Player.Backstory.Engineer => (PlayerTexts.ExEngineer, PlayerTexts.AboutExEngineer, Glyph.Wrench),
+            Player.Backstory.Driver => (PlayerTexts.ExDriver, PlayerTexts.AboutExDriver, Glyph.RacingHelmet),
+            _ => (PlayerTexts.Financier, PlayerTexts.AboutFinancier, Glyph.CashMultiple),
+        };
+        PlayerExperience experience = App.instance.playerExperience;
+        mLevel.caption.text = Words.Say(PlayerTexts.Level, experience.level);
+        mLevel.bar.color = mLevel.caption.color = experience.GetLevelColor().Lighten(0.3f);
+        mLevel.Set(experience.GetExperienceText(), experience.normalized, inAnimated: true, inFromZero: true);
+        mTitles.Show(
+            Game.instance.championshipManager.championships.Where(championship => championship.championshipID < TITLE_COUNT),
+            (slot, championship) => slot.Setup(championship)
+        );
+        mRecord.Show(GetRecord(), (tile, line) => tile.Setup(line.icon, line.key, $"{line.value}"));
+    }
+
+    protected override void Update()
+    {
+        Game.instance.time.UpdateTimePlayed();
+        TimeSpan played = Game.instance.time.timePlayed;
+        mTimePlayed.value.text =
+            played.TotalHours > 1
+                ? Words.Say(PlayerTexts.Hours, Maths.RoundToInt((float)played.TotalHours))
+                : Words.Say(PlayerTexts.Minutes, Maths.RoundToInt((float)played.TotalMinutes));
+        mAddictedness.value.key = played.TotalHours switch
+        {
+            < 2 => PlayerTexts.Newbie,
+            < 5 => PlayerTexts.Casual,
+            < 10 => PlayerTexts.Experienced,
+            < 30 => PlayerTexts.Veteran,
+            _ => PlayerTexts.GrandMaster,
+        };
+    }
+
+    private static (Glyph icon, string key, object value)[] GetRecord()
+    {
+        PlayerStats stats = player.playerStats;
+        return
+        [
+            (Glyph.CalendarCheck, PlayerTexts.Seasons, Game.instance.time.seasonNumber - 1),
+            (Glyph.FlagCheckered, ProfileTexts.Wins, player.careerHistory.GetTotalCareerWins()),
+            (Glyph.Podium, ProfileTexts.Points, player.careerHistory.GetTotalCareerPoints()),
+            (Glyph.Sync, PlayerTexts.Laps, stats.totalPlayerLaps),
+            (Glyph.Timer, PlayerTexts.Poles, stats.qualifyingPoles),
+            (Glyph.CarMultiple, PlayerTexts.OneTwos, stats.qualifyingOneTwos),
+            (Glyph.Flash, PlayerTexts.FastestLaps, stats.fastestLaps),
+            (Glyph.Alert, PlayerTexts.Penalties, stats.penaltiesReceived),
+            (Glyph.CarOff, ProfileTexts.Retirements, stats.DNFs),
+            (Glyph.Cog, PlayerTexts.PartsBuilt, stats.partsBuiltStats.partsBuilt),
+            (Glyph.Cart, PlayerTexts.PartsBought, stats.partsBought),
+            (Glyph.Domain, PlayerTexts.Upgrades, Game.instance.headquarters.GetTotalCompletedUpgrades()),
+            (Glyph.AccountPlus, PlayerTexts.Hired, stats.GetTotalEmployeesHired()),
+            (Glyph.Cash, PlayerTexts.Sponsorship, GameUtility.GetCurrencyString(stats.sponsorshipEarnings)),
+            (Glyph.AccountGroup, PlayerTexts.TeamAwards, stats.teamOfTheSeasonCount),
+            (Glyph.Medal, PlayerTexts.DriverAwards, stats.driverOfTheSeasonCount),
+        ];
+    }
+}

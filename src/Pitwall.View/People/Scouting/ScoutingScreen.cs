@@ -1,0 +1,80 @@
+using static Pitwall.Model.People.Hiring.ScoutingSearch;
+
+namespace Pitwall.View.People.Scouting;
+
+public sealed partial class ScoutingScreen : UIScreen
+{
+    private const int RATING_STEPS = 10;
+
+    private static readonly Scope[] sViews = [Scope.Recommended, Scope.Interested, Scope.Favourited, Scope.All];
+
+    private readonly ScoutingSearch mSearch = new();
+    private List<Driver> mDrivers = [];
+
+    public ScoutingScreen()
+    {
+        screenName = RosterTexts.Drivers;
+        mRows = new(
+            () => new UIScoutingStaffEntry(),
+            UIScoutingStaffEntry.ROW_HEIGHT,
+            (row, index) => row.SetupEntry(mDrivers[index], mSearch.view == Scope.All)
+        );
+    }
+
+    public override void OnStart()
+    {
+        string any = Localisation.Localise(ScoutingTexts.Any);
+        AgeBand[] ages = Enum.GetValues<AgeBand>();
+        float[] ratings = [1f, .. Enumerable.Range(1, RATING_STEPS - 1).Select(step => (float)step / RATING_STEPS)];
+        mAge.Setup(
+            ages,
+            Refresh,
+            [any, .. ages[1..].Select(GetAges).Select(band => band.max == int.MaxValue ? $"{band.min}+" : $"{band.min}-{band.max}")]
+        );
+        mAbility.Setup(ratings, Refresh, [any, .. ratings[1..].Select(DescribeRating)]);
+        mSeries.Setup(
+            [Championship.Series.Count, .. Driver.allSeries],
+            Refresh,
+            [any, .. Driver.allSeries.Select(series => Localisation.Localise(series))]
+        );
+        mViews.WhenSelected(_ => Refresh());
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        ShowResults();
+    }
+
+    protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Drivers();
+
+    private static string DescribeRating(float inRating01) =>
+        $"{GameUtility.FormatNumber(inRating01 * PersonStars.COUNT, "0.#")} {Markup.Colored(Markup.Icon(Glyph.Star), Theme.Warning)}";
+
+    private void SortBy(SortKey inKey)
+    {
+        mSearch.SortBy(inKey);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        mRows.JumpTo(0f);
+        ShowResults();
+    }
+
+    private void ShowResults()
+    {
+        (mSearch.view, mSearch.age, mSearch.maxRating01) = (sViews[mViews.index], mAge.GetValue(), mAbility.GetValue());
+        mSearch.series = mSeries.index == 0 ? null : mSeries.GetValue();
+        if (mSearch.view == Scope.Interested)
+            Game.instance.notificationManager.ResetNotification(NotificationsManager.Notification.ScoutingInterested);
+
+        mDrivers = mSearch.Run();
+        mRows.SetSize(mDrivers.Count);
+        mEmpty.SetActive(mDrivers.Count == 0);
+        mEmpty.reason.key = mSearch.view == Scope.Favourited ? ScoutingTexts.NoFavourites : ScoutingTexts.NoMatches;
+        mHeader.ShowColumn(UIScoutingStaffEntry.columns.Length - 1, mSearch.view == Scope.All);
+        mHeader.FindAll<UIScoutingFilter>(inIncludeInactive: true).ForEach(filter => filter.Show(mSearch));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Pitwall.View.People.Traits;
+
+/// <summary>The icons of traits and of mechanics' bonuses.</summary>
+public static class PeopleArt
+{
+    public static Sprite Trait(int inTraitID) =>
+        inTraitID switch
+        {
+            TraitID.Happy => Glyph.EmoticonHappy,
+            TraitID.Unhappy => Glyph.EmoticonSad,
+            TraitID.Jealous => Glyph.EyeOutline,
+            TraitID.WantsNewContract => Glyph.FileSign,
+            TraitID.WantsToLeave => Glyph.ExitRun,
+            TraitID.WorstOfTheWorst => Glyph.ThumbDown,
+            TraitID.WantsNewPart => Glyph.CarWrench,
+            TraitID.WantsNewTeammate => Glyph.AccountSwitch,
+            TraitID.GoingToRetire => Glyph.Beach,
+            TraitID.Champion => Glyph.Trophy,
+            TraitID.HotStreak => Glyph.Fire,
+            TraitID.InTheZone => Glyph.Bullseye,
+            TraitID.GoodInterview => Glyph.Microphone,
+            TraitID.BadInterview => Glyph.MicrophoneOff,
+            TraitID.Rookie => Glyph.Sprout,
+            TraitID.Temp => Glyph.TimerSand,
+            TraitID.PayDriver => Glyph.CashMultiple,
+            TraitID.Charismatic => Glyph.StarFace,
+            TraitID.Optimistic => Glyph.WeatherSunny,
+            TraitID.Dedicated => Glyph.Dumbbell,
+            TraitID.Spoilt => Glyph.SilverwareSpoon,
+            TraitID.Mean => Glyph.EmoticonDevil,
+            TraitID.MediaShy => Glyph.CameraOff,
+            TraitID.Beautiful => Glyph.Mirror,
+            TraitID.HealthFreak => Glyph.FoodApple,
+            TraitID.WorksUnderPressure => Glyph.Gauge,
+            TraitID.BadAtSetup => Glyph.Tune,
+            TraitID.FirstLapHero => Glyph.FlagCheckered,
+            TraitID.LastLapHero => Glyph.RocketLaunch,
+            TraitID.RegularJoe => Glyph.Account,
+            TraitID.FanTour => Glyph.BusSide,
+            TraitID.Motivated => Glyph.ArmFlex,
+            TraitID.Injured => Glyph.Bandage,
+            TraitID.Indestructible => Glyph.Shield,
+            TraitID.Fragile => Glyph.GlassFragile,
+            TraitID.Mercenary => Glyph.Sack,
+            TraitID.Influential => Glyph.Handshake,
+            TraitID.FuelHungry => Glyph.GasStation,
+            TraitID.EasyOnFuel => Glyph.Leaf,
+            TraitID.Demoted => Glyph.ArrowDownBoldCircle,
+            _ => throw new ArgumentOutOfRangeException(nameof(inTraitID)),
+        };
+
+    public static Sprite Bonus(MechanicBonus.Bonus inBonus) =>
+        inBonus switch
+        {
+            MechanicBonus.Bonus.PitStop_TyreChangeSpeed => Glyph.Tire,
+            MechanicBonus.Bonus.PitStop_RefuellingSpeed => Glyph.GasStation,
+            MechanicBonus.Bonus.PitStop_StopTime => Glyph.TimerOutline,
+            MechanicBonus.Bonus.PitStop_FixSpeed => Glyph.Wrench,
+            MechanicBonus.Bonus.TyreWear => Glyph.Feather,
+            MechanicBonus.Bonus.TyrePerformance => Glyph.Speedometer,
+            MechanicBonus.Bonus.FuelBurn => Glyph.Leaf,
+            MechanicBonus.Bonus.ERS_HarvestEfficiency => Glyph.BatteryCharging,
+            MechanicBonus.Bonus.ERS_StartingCharge => Glyph.BatteryHigh,
+            MechanicBonus.Bonus.PartConditionDrop => Glyph.MedicalBag,
+            _ => throw new ArgumentOutOfRangeException(nameof(inBonus)),
+        };
+
+    public static Color ColorOf(PersonalityTrait inTrait) => inTrait.isPositiveTrait ? Theme.Good : Theme.Bad;
+}

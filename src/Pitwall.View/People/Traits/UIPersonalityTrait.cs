@@ -1,0 +1,69 @@
+namespace Pitwall.View.People.Traits;
+
+/// <summary>One trait in full: what it is, what it changes and how it will end.</summary>
+public class UIPersonalityTrait : Row
+{
+    private readonly bool mIsTweet;
+    private readonly IconDisc mLogo = new(inSize: 52f);
+    private readonly Label mName = new(Theme.Strong);
+    private readonly Label mDescription = new Label(Theme.Caption).Wrap();
+    private readonly Flow mModifiers = new(Theme.SmallGap);
+    private readonly Label mPurge = new Label(Theme.Tag).Wrap();
+
+    public UIPersonalityTrait(bool inIsTweet = false)
+        : base(Theme.Gap)
+    {
+        mIsTweet = inIsTweet;
+        Add([mLogo.AlignY(Align.Start), new Column(6f) { mName, mDescription, mModifiers, mPurge }.Grow()]);
+    }
+
+    /// <summary>Without a driver there is no description, and no word of how the trait ends.</summary>
+    public void Setup(PersonalityTrait? inTrait, Driver? inDriver)
+    {
+        if (inTrait is null)
+        {
+            SetEmpty();
+            return;
+        }
+
+        SetupExpired(inTrait, inDriver);
+        bool canEnd = inDriver is not null && inTrait.personalityTraitData.purgeEvent != PersonalityTrait.TraitEvent.None;
+        string end = canEnd ? inTrait.GetPurgeDescription(inDriver!) : "";
+        mPurge.text = $"{Markup.Colored(inTrait.GetPurgeDescriptionHeader(), Theme.Quiet)}  {end}";
+        mPurge.SetActive(true);
+    }
+
+    public void SetupExpired(PersonalityTrait inTrait, Driver? inDriver)
+    {
+        Color tweetColor = inTrait.isPositiveTrait ? UIConstants.tweetTraitPositiveColor : UIConstants.tweetTraitNegativeColor;
+        Color color = mIsTweet ? Theme.Legible(tweetColor) : PeopleArt.ColorOf(inTrait);
+        Show(PeopleArt.Trait(inTrait.traitID), color, Localisation.Localise(inTrait.nameID, inDriver), inDriver is null ? "" : inTrait.GetTraitDescription(inDriver));
+        AddModifier(PersonTexts.TraitStats, inTrait.statModifier, PeopleWords.Signed(inTrait.statModifier), color);
+        AddModifier(PersonTexts.TraitMarketability, inTrait.marketabilityModifier, PeopleWords.Signed(inTrait.marketabilityModifier), color);
+        long wage = Maths.RoundToInt(inTrait.desiredWageModifier * GameStatsConstants.millionScalar);
+        AddModifier(PersonTexts.TraitWage, wage, (wage > 0 ? UIConstants.PLUS : "") + GameUtility.GetCurrencyString(wage), color);
+    }
+
+    public void SetEmpty() => Show(Glyph.CircleOutline, Theme.Quiet, Localisation.Localise(PersonTexts.NoTrait), "");
+
+    private void Show(Sprite inLogo, Color inColor, string inName, string inDescription)
+    {
+        (mLogo.sprite, mLogo.tint, mLogo.background) = (inLogo, inColor, inColor.WithAlpha(0.18f));
+        (mName.text, mDescription.text) = (inName, inDescription);
+        mDescription.SetActive(inDescription.Length > 0);
+        mModifiers.DestroyChildren();
+        mModifiers.SetActive(false);
+        mPurge.SetActive(false);
+        SetActive(true);
+    }
+
+    private void AddModifier(string inKey, long inAmount, string inShown, Color inColor)
+    {
+        if (inAmount == 0)
+            return;
+
+        StringVariableParser.stringValue1 = inShown;
+        mModifiers.Add(new Chip().Set(Localisation.Localise(inKey), inColor));
+        mModifiers.SetActive(true);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Pitwall.View.RaceWeekend.BuildUp;
+
+/// <summary>The last stop before a race weekend, where the player picks the sponsor whose bonus to race for.</summary>
+public sealed partial class TravelArrangementsScreen : UIScreen
+{
+    private List<SponsorContract> mEventBonusSponsors = [];
+    private SponsorContract? mSponsorSelected;
+
+    public TravelArrangementsScreen() => screenName = BuildUpTexts.Travel;
+
+    private static Team team => Game.instance.player.team;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        mEventBonusSponsors = team.sponsorController.GetEventBonusSponsors();
+        Game.instance.sessionManager.SetChampionship(team.championship);
+        mSeriesDetails.Setup(team.championship);
+        mCar.SetupForTeam(team);
+        mStage.color = team.teamColors.carColor;
+        mFitParts.SetActive(PartFitting.HasWaitingItem());
+        mAdvice.key = mEventBonusSponsors.Count > 0 ? BuildUpTexts.RaceSponsorBlurb : BuildUpTexts.NoBonusSponsors;
+
+        mSponsorObjectives.DestroyChildren();
+        var group = new ToggleGroup { allowsNone = true };
+        for (int i = 0; i < SponsorManager.maxRaceBonusSponsors; i++)
+            mSponsorObjectives.Add(mEventBonusSponsors.ElementAtOrDefault(i) is { } contract ? Offer(contract, group) : Vacancy());
+        SelectSponsor(null);
+    }
+
+    public override void OnExit()
+    {
+        (mEventBonusSponsors, mSponsorSelected) = ([], null);
+        topBar.HideProgressError();
+        base.OnExit();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (mSponsorSelected != null)
+            team.sponsorController.SetRaceSponsor(mSponsorSelected);
+        return NavigationButtonEvent.LetGameStateHandle;
+    }
+
+    public void SelectSponsor(SponsorContract? inContract)
+    {
+        mSponsorSelected = inContract;
+        long income = Game.instance.financeManager.GetPerRaceCostTotal() + (inContract?.GetTotalEventPayment() ?? 0);
+        (mPotentialIncome.text, mPotentialIncome.color) = (GameUtility.GetCurrencyString(income), GameUtility.GetCurrencyColor(income));
+        mSponsorChosen.SetActive(inContract != null);
+
+        bool canLeave = inContract != null || mEventBonusSponsors.Count == 0;
+        continueButtonInteractable = canLeave;
+        if (canLeave)
+            topBar.HideProgressError();
+        else
+            topBar.ShowProgressError(Localisation.Localise(BuildUpTexts.ChooseSponsor));
+    }
+}

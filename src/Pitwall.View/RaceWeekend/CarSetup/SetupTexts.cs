@@ -1,0 +1,46 @@
+namespace Pitwall.View.RaceWeekend.CarSetup;
+
+public static class SetupTexts
+{
+    public const string Safe = "VKR_Frontend_SetupSafe";
+    public const string Bold = "VKR_Frontend_SetupBold";
+    public const string Reckless = "VKR_Frontend_SetupReckless";
+    public const string LockedByHeadquarters = "VKR_Frontend_10006900";
+    public const string LockedByDriver = "VKR_Frontend_10006899";
+    public const string LockedByCrew = "VKR_Frontend_10007517";
+    public const string Poor = "VKR_Frontend_10003535";
+    public const string Fair = "VKR_Tutorials_10000007";
+    public const string Good = "VKR_Frontend_10002957";
+    public const string Great = "VKR_Frontend_10003700";
+    public const string Perfect = "VKR_Frontend_10003727";
+    public const string Gain = "VKR_Frontend_SetupGain";
+    public const string GainsTip = "VKR_Frontend_SetupGainsTip";
+    public const string Mechanic = "VKR_Frontend_SetupMechanic";
+    public const string Skill = "VKR_Frontend_SetupSkill";
+    public const string SkillTip = "VKR_Frontend_SetupSkillTip";
+    public const string BustedTag = "VKR_Frontend_SetupBustedTag";
+    public const string CurrentSetup = "VKR_Frontend_10006292";
+    public const string PredictedSetup = "VKR_Frontend_10006291";
+    public const string Changes = "VKR_Frontend_SetupChanges";
+    public const string Hint = "VKR_Frontend_SetupHint";
+    public const string UsedTip = "VKR_Frontend_SetupUsedTip";
+    public const string Done = "VKR_Frontend_SetupDone";
+    public const string NoMoreCardsHeader = "VKR_Frontend_10006285";
+    public const string NoMoreCardsText = "VKR_Frontend_10006286";
+    public const string PerfectHeader = "VKR_Frontend_10006287";
+    public const string PerfectText = "VKR_Frontend_10006288";
+    public const string BustedHeader = "VKR_Frontend_10006289";
+    public const string BustedText = "VKR_Frontend_10006290";
+    public const string RunPerfect = "VKR_Frontend_10006344";
+    public const string RunGreat = "VKR_Frontend_10006345";
+    public const string RunGreatComment = "VKR_Frontend_10006293";
+    public const string RunGood = "VKR_Frontend_10006346";
+    public const string RunGoodComment = "VKR_Frontend_10006294";
+    public const string RunSlight = "VKR_Frontend_10006347";
+    public const string RunSlightComment = "VKR_Frontend_10006348";
+    public const string RunNoBetter = "VKR_Frontend_10006349";
+    public const string OutOfTime = "VKR_Frontend_10006350";
+    public const string TryAgain = "VKR_Frontend_10006351";
+    public const string TimeLeft = "VKR_Frontend_SetupTimeLeft";
+    public const string TimeNeeded = "VKR_Frontend_SetupTimeNeeded";
+}

@@ -1,0 +1,67 @@
+namespace Pitwall.View.RaceWeekend.CarSetup;
+
+public sealed partial class UISetupSettingsWidget
+{
+    private readonly SetupQualityBar mQuality = new SetupQualityBar().Named("SetupQuality");
+    private readonly Panel mQualityPanel = new(SetupTexts.CurrentSetup, Theme.TinyGap);
+    private readonly MechanicSkillPanel mMechanic = new MechanicSkillPanel().Named("MechanicSkill");
+    private readonly UISetupCardEntry[] mEntries = [.. Enumerable.Range(1, SetupCards.maxSlots).Select(slot => new UISetupCardEntry().Named($"SetupCard{slot}"))];
+    private readonly Label[] mUsedCards = [.. Enumerable.Range(0, SetupCards.maxCardsUsedPerSetup).Select(_ => new Label(Theme.Strong).Centred())];
+    private readonly Row mHand = new Row(Theme.Gap).Named("SetupCards").Max(inHeight: 480f);
+    private readonly Row mFooter = new(Theme.SmallGap);
+    private readonly Remark mVerdict = new();
+    private readonly Remark mFeedbackBox = new();
+    private readonly Figure mTimeLeft = new(SetupTexts.TimeLeft);
+    private readonly Figure mTimeNeeded = new(SetupTexts.TimeNeeded);
+    private readonly Button mDone = Button.Primary(SetupTexts.Done, () => UIManager.instance.OnContinueButton()).Named("SetupDone");
+    private readonly UISetupCardRevealWidget mReveal;
+
+    public UISetupSettingsWidget()
+        : base(Theme.Gap)
+    {
+        mReveal = new UISetupCardRevealWidget(OnCardSpent, OnCardSlotAnimationOver);
+        foreach (UISetupCardEntry entry in mEntries)
+        {
+            entry.OnClick += () => OnCardPressed(entry);
+            mHand.Add(entry.Grow());
+        }
+
+        Button read = Button.Primary(BarTexts.Continue, OnFeedbackRead).Named("FeedbackRead");
+        mFeedbackBox.Add([new Row(Theme.Gap) { mTimeLeft.Grow(), mTimeNeeded.Grow() }, read]);
+        mFooter.Add([.. mUsedCards.Select(used => new Widget { used }.Size(76f, Theme.ControlHeight).Tip(SetupTexts.UsedTip)), new Spacer(), mDone.Width(280f)]);
+        mQualityPanel.Add(mQuality);
+
+        var table = new Panel(SetupTexts.Changes, Theme.Gap) { new Widget { mHand, mVerdict, mFeedbackBox }.Grow(), mFooter };
+        table.Aside(new Label(Theme.Caption, SetupTexts.Hint));
+        this.Hidden().Add([mQualityPanel, new Row(Theme.Gap) { new Widget { table, mReveal }.Grow(), mMechanic.Width(290f) }.Grow()]);
+    }
+
+    private void ShowUsedCards()
+    {
+        foreach (var (place, label) in mUsedCards.Index())
+        {
+            SetupCards.SetupCard? card = cards.cardsUsedStack.ElementAtOrDefault(place);
+            int risk = card is null ? 0 : App.instance.database.setupCardsDatabase.GetCardByID(card.setupCardDBID).GetRiskTier();
+            label.text = card is null ? "" : UIConstants.PLUS + card.setupQualityValue + UIConstants.PERCENT;
+            label.Fill(card is null ? Theme.Ground : UIColors.instance.setupCardsColor[risk], Theme.SmallRadius);
+        }
+    }
+
+    /// <summary>A word from the garage, in the middle of the table.</summary>
+    private sealed class Remark : Column
+    {
+        private readonly IconDisc mIcon = new IconDisc(inSize: 112f).AlignX(Align.Centre);
+        private readonly Label mHeader = new Label(Theme.Display).Centred();
+        private readonly Label mText = new Label(Theme.Lead).Wrap().Centred();
+
+        public Remark()
+            : base(Theme.Gap) => this.Width(560f).At(Anchor.Centre).Add([mIcon, mHeader, mText]);
+
+        public void Show(Glyph inGlyph, Color inColor, string inHeaderKey, string inText)
+        {
+            (mIcon.sprite, mIcon.tint) = (inGlyph, inColor);
+            (mHeader.key, mHeader.color, mText.text) = (inHeaderKey, inColor, inText);
+            this.PopIn();
+        }
+    }
+}

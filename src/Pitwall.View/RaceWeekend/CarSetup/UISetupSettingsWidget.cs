@@ -1,0 +1,142 @@
+namespace Pitwall.View.RaceWeekend.CarSetup;
+
+/// <summary>The setup page of qualifying: play cards for a better car, for as long as the mechanic's skill holds out.</summary>
+public sealed partial class UISetupSettingsWidget : Column
+{
+    private const float ENTRY_DELAY = 0.3f;
+    private const float ENTRY_SECONDS = 1f;
+    private const float DEAL_INTERVAL = 0.12f;
+    private const float GAIN_SECONDS = 0.5f;
+    private const float SHORTEST_COUNT = 0.5f;
+    private const float LONGEST_COUNT = 1.2f;
+
+    /// <summary>Allowed for leaving the garage, on top of the out-lap.</summary>
+    private const float GETAWAY_SECONDS = 10f;
+
+    private RacingVehicle mVehicle = null!;
+    private SetupCards.Feedback? mFeedback;
+
+    /// <summary>No more cards can be played, and the engineer is saying why.</summary>
+    public bool showsVerdict => mVerdict.activeInHierarchy;
+
+    private SetupCards cards => mVehicle.setup.setupCards!;
+
+    public void Setup(StintPlan inPlan)
+    {
+        SetActive(false);
+        mVehicle = inPlan.vehicle;
+        if (mVehicle.setup.setupCards is null)
+            return;
+
+        mFeedback = cards.feedback;
+        mQuality.Show(cards.qualityLastSeen, cards.qualityLastSeen);
+        mMechanic.Setup(mVehicle.team.staffController.GetMechanicForCar(mVehicle.carID)!, cards.mechanicSkillPointTotal, cards.skillPointsLastSeen);
+    }
+
+    protected override void OnEnable()
+    {
+        if (mVehicle?.setup.setupCards is null)
+            return;
+
+        mReveal.SetActive(false);
+        AnimateQuality(ENTRY_SECONDS, ENTRY_DELAY);
+        mMechanic.CountTo(cards.mechanicSkillPointsAvailable, ENTRY_SECONDS, ENTRY_DELAY);
+        foreach (var (slot, entry) in mEntries.Index())
+            entry.SetLockedState(cards.GetLockedStateForCard(slot), mVehicle);
+        ShowTable();
+    }
+
+    private void OnCardPressed(UISetupCardEntry inEntry)
+    {
+        if (inEntry.card is not { } card)
+            return;
+
+        inEntry.Hide();
+        mDone.interactable = false;
+        mReveal.Setup(card);
+    }
+
+    private float OnCardSpent(SetupCards.SetupCard inCard)
+    {
+        float seconds = Maths.Lerp(SHORTEST_COUNT, LONGEST_COUNT, Maths.InverseLerp(0f, cards.mechanicSkillPointTotal, inCard.skillPointCost));
+        cards.UseCard(inCard);
+        if (activeInHierarchy)
+        {
+            mMechanic.CountTo(cards.mechanicSkillPointsAvailable, seconds);
+            AnimateQuality(GAIN_SECONDS, seconds);
+        }
+        return seconds;
+    }
+
+    private void OnCardSlotAnimationOver()
+    {
+        ShowTable();
+        if (cards.verdict == SetupCards.Verdict.Busted)
+            mMechanic.Shake();
+    }
+
+    private void OnFeedbackRead()
+    {
+        mFeedback = null;
+        ShowTable();
+    }
+
+    private void AnimateQuality(float inSeconds, float inDelay) =>
+        mQuality.AnimateTo(mVehicle.setup.currentSetup.setupQualityNormalized, mVehicle.setup.targetSetup.setupQualityNormalized, inSeconds, inDelay);
+
+    /// <summary>The table holds the mechanic's word on the last run, or else the engineer's verdict, or else the hand.</summary>
+    private void ShowTable()
+    {
+        mFeedbackBox.SetActive(mFeedback is not null);
+        mVerdict.SetActive(mFeedback is null && cards.verdict != SetupCards.Verdict.None);
+        mHand.SetActive(!mFeedbackBox.activeSelf && !mVerdict.activeSelf);
+        mFooter.SetActive(mFeedback is null);
+        mDone.interactable = true;
+        mMechanic.isBusted = cards.verdict == SetupCards.Verdict.Busted;
+        mQualityPanel.title.key = cards.GetCardsUsedCount() == 0 ? SetupTexts.CurrentSetup : SetupTexts.PredictedSetup;
+        ShowUsedCards();
+
+        if (mFeedback is { } feedback)
+            ShowFeedback(feedback);
+        else if (mVerdict.activeSelf)
+            ShowVerdict(cards.verdict);
+        else
+            Deal();
+    }
+
+    private void Deal()
+    {
+        foreach (var (slot, entry) in mEntries.Index())
+        {
+            if (entry.card is null && cards.GetCardInSlot(slot) is { } card)
+                entry.Deal(card, slot * DEAL_INTERVAL);
+        }
+    }
+
+    private void ShowVerdict(SetupCards.Verdict inVerdict)
+    {
+        var (glyph, color, header, text) = inVerdict switch
+        {
+            SetupCards.Verdict.Busted => (Glyph.EmoticonDead, Theme.Bad, SetupTexts.BustedHeader, SetupTexts.BustedText),
+            SetupCards.Verdict.Perfect => (Glyph.StarCircle, Theme.Special, SetupTexts.PerfectHeader, SetupTexts.PerfectText),
+            _ => (Glyph.WrenchCheck, Theme.Good, SetupTexts.NoMoreCardsHeader, SetupTexts.NoMoreCardsText),
+        };
+        mVerdict.Show(glyph, color, header, Localisation.Localise(text));
+    }
+
+    private void ShowFeedback(SetupCards.Feedback inFeedback)
+    {
+        var (color, header, comment) = inFeedback switch
+        {
+            SetupCards.Feedback.Perfect => (Theme.Special, SetupTexts.RunPerfect, null),
+            SetupCards.Feedback.Great => (Theme.Special, SetupTexts.RunGreat, SetupTexts.RunGreatComment),
+            SetupCards.Feedback.Good => (Theme.Good, SetupTexts.RunGood, SetupTexts.RunGoodComment),
+            SetupCards.Feedback.Slight => (Theme.Good, SetupTexts.RunSlight, SetupTexts.RunSlightComment),
+            _ => (Theme.Bad, SetupTexts.RunNoBetter, cards.hasTimeForAnotherRun ? SetupTexts.TryAgain : SetupTexts.OutOfTime),
+        };
+        string words = comment is null ? "" : StrategyFormat.With(comment, cards.improvement * 100f, "0");
+        mFeedbackBox.Show(Glyph.Headset, color, header, words);
+        mTimeLeft.value.text = GameUtility.GetSessionTimeText(Game.instance.sessionManager.time);
+        mTimeNeeded.value.text = GameUtility.GetSessionTimeText(mVehicle.timer.outLapTime + GETAWAY_SECONDS);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Pitwall.View.RaceWeekend.DataCentre;
+
+public sealed class LiveTimingsEntry : FieldRow
+{
+    public static readonly TableColumn[] Columns =
+    [
+        TableColumn.Number(null, 28f),
+        TableColumn.Fixed(null, 20f),
+        TableColumn.Wide(StrategyTexts.Driver),
+        TableColumn.Wide(DataCentreTexts.Team),
+        TableColumn.Fixed(null, 130f),
+        TableColumn.Fixed(StrategyTexts.Tyres, 90f),
+        TableColumn.Fixed(DataCentreTexts.Sectors, 100f),
+        TableColumn.Number(DataCentreTexts.LastLap, 110f),
+        TableColumn.Number(StrategyTexts.BestLap, 110f),
+        TableColumn.Number(HudTexts.Gap, 110f),
+        TableColumn.Number(DataCentreTexts.Interval, 110f),
+        TableColumn.Number(DataCentreTexts.Stops, 70f),
+        TableColumn.Number(DataCentreTexts.Modes, 80f),
+    ];
+
+    /// <summary>The last so many columns mean nothing in qualifying.</summary>
+    private const int RACE_COLUMNS = 3;
+
+    private readonly Icon mChange = new(null, Icon.Small);
+    private readonly Label mTeam = new(Theme.Caption);
+    private readonly IconLabel mStatus = new(null, Theme.Tag);
+    private readonly UITyreIcon mTyre = new(24f);
+    private readonly Label mTyreWear = new(Theme.Body);
+    private readonly SectorDots mSectors = new(26f, 8f);
+    private readonly Label mLastLap = new(Theme.Body);
+    private readonly Label mFastestLap = new(Theme.Body);
+    private readonly Label mGapToLeader = new(Theme.Body);
+    private readonly Label mGapToAhead = new(Theme.Muted);
+    private readonly Label mStops = new(Theme.Body);
+    private readonly UIDrivingStyleIcon mDrivingStyle = new(22f);
+    private readonly UIEngineModeIcon mEngineMode = new(22f);
+    private Color mObjectiveLine;
+
+    public LiveTimingsEntry()
+    {
+        var tyres = new Row(6f) { mTyre, mTyreWear };
+        var modes = new Row(6f) { mDrivingStyle, mEngineMode }.AlignX(Align.End);
+        SetCells(Columns, position, mChange, driver, mTeam, mStatus, tyres, mSectors, mLastLap, mFastestLap, mGapToLeader, mGapToAhead, mStops, modes);
+    }
+
+    private static SessionManager session => Game.instance.sessionManager;
+
+    public static void ShowColumnsForSession(TableRow inRow)
+    {
+        for (int column = Columns.Length - RACE_COLUMNS; column < Columns.Length; column++)
+            inRow.ShowColumn(column, session.isRace);
+    }
+
+    public void Setup(RacingVehicle inVehicle, bool inIsSponsorTarget)
+    {
+        SessionTimer timer = inVehicle.timer;
+        ShowColumnsForSession(this);
+        ShowCar(inVehicle);
+        ShowStatus(inVehicle);
+        mTeam.text = inVehicle.team.name;
+
+        int gained = inVehicle.previousStandingsPosition > 0 ? inVehicle.previousStandingsPosition - inVehicle.standingsPosition : 0;
+        mChange.SetActive(gained != 0 && session.isSessionActive);
+        (mChange.sprite, mChange.tint) = (gained > 0 ? Glyph.MenuUp : Glyph.MenuDown, Theme.Signed(gained));
+
+        mTyre.SetTyre(inVehicle.setup.tyreSet);
+        mTyreWear.text = inVehicle.setup.tyreSet.GetConditionText();
+        UIDriverInformationHelper.SetColorToCondition(mTyreWear, inVehicle.setup.tyreSet.GetCondition());
+        mSectors.Show(timer);
+        mLastLap.text = HudFormat.LapTime(timer.GetPreviousLapData()?.time ?? 0f);
+        mFastestLap.text = HudFormat.LapTime(timer.GetFastestLapTime());
+        mFastestLap.color = session.GetVehicleWithFastestLap() == inVehicle ? Theme.Special : Theme.Ink;
+
+        bool isOnFlyingLap = timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
+        bool hasGap = session.isRace ? inVehicle.standingsPosition != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
+        mGapToLeader.text = HudFormat.Gap(hasGap ? timer.gapToLeader : 0f);
+        mGapToAhead.text = HudFormat.Gap(hasGap ? timer.gapToAhead : 0f);
+        mStops.text = $"{timer.stops}";
+        mDrivingStyle.SetupIcon(inVehicle);
+        mEngineMode.SetupIcon(inVehicle);
+        mDrivingStyle.Tip(UIDrivingStyleIcon.GetNameKey(inVehicle.performance.drivingStyleMode));
+        mEngineMode.Tip(UIEngineModeIcon.GetNameKey(inVehicle.performance.fuel.engineMode));
+
+        bool isMet = Game.instance.vehicleManager.GetHighestPlacedPlayerVehicle()?.standingsPosition <= inVehicle.standingsPosition;
+        mObjectiveLine = !inIsSponsorTarget ? Color.clear : isMet ? UIConstants.positiveColor : UIConstants.sponsorGreyColor;
+        tooltip = inIsSponsorTarget ? () => Localisation.Localise(HudTexts.SponsorTargetTip) : null;
+        Repaint();
+    }
+
+    protected override void DrawOver(Painter inPainter)
+    {
+        base.DrawOver(inPainter);
+        inPainter.Fill(bounds with { y = bounds.bottom - 2f, height = 2f }, mObjectiveLine);
+    }
+
+    private void ShowStatus(RacingVehicle inVehicle)
+    {
+        (Glyph glyph, Color color, string? key) = inVehicle switch
+        {
+            _ when HudFormat.GetOutOfRaceKey(inVehicle) is { } reason => (Glyph.CarOff, Theme.Bad, reason),
+            { timer.hasSeenChequeredFlag: true } => (Glyph.FlagCheckered, Theme.Ink, DataCentreTexts.Finished),
+            _ when inVehicle.pathState.IsInPitlaneArea() => (Glyph.Garage, Theme.Warning, HudTexts.Pit),
+            { timer.currentLap.isInLap: true } => (Glyph.Import, Theme.Info, HudTexts.InLap),
+            { timer.currentLap.isOutLap: true } => (Glyph.Export, Theme.Info, HudTexts.OutLap),
+            _ => (default(Glyph), default(Color), null),
+        };
+        mStatus.SetActive(key is not null);
+        if (key is not null)
+            (mStatus.icon.sprite, mStatus.icon.tint, mStatus.label.color, mStatus.label.key) = (glyph, color, color, key);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pitwall.View.RaceWeekend.Events;
+
+/// <summary>A grand prix's name, under its flag and a line that places it.</summary>
+public sealed class EventHeading : Column
+{
+    private readonly Flag mFlag = new();
+    private readonly Label mPlace = new(Theme.Section);
+    private readonly Label mName;
+
+    public EventHeading(TextStyle inStyle)
+        : base(6f) => Add([new Row(10f) { mFlag, mPlace.Grow() }, mName = new Label(inStyle)]);
+
+    public void Setup(Circuit inCircuit, string inNote)
+    {
+        mFlag.SetNationality(inCircuit.nationalityKey);
+        mPlace.text = $"{Localisation.Localise(inCircuit.countryNameID)} · {inNote}";
+        mName.text = inCircuit.GetGPName();
+    }
+
+    public void Setup(RaceEventDetails inEvent, Championship inChampionship) =>
+        Setup(inEvent.circuit, inChampionship.eventCount > 1 ? Phrase.Of(BarTexts.Round, inChampionship.races.IndexOf(inEvent) + 1, inChampionship.eventCount) : inEvent.circuit.GetLocationName());
+}

@@ -1,0 +1,34 @@
+namespace Pitwall.View.RaceWeekend.Events;
+
+/// <summary>What this weekend's circuit asks of tyres, fuel and parts.</summary>
+public sealed class UIEventDetailsWidget : Panel
+{
+    private readonly EventHeading mHeading = new(Theme.Display);
+    private readonly UICircuitImage mMap = new();
+    private readonly Figure mLaps = new(EventTexts.Distance);
+    private readonly Figure mTyreWear = new(EventTexts.TyreWear);
+    private readonly Figure mFuelBurn = new(EventTexts.FuelBurn);
+    private readonly KeyPartsWidget mKeyParts = new();
+    private readonly UIFrontendCircuitTyreOptions mTyres = new();
+
+    public UIEventDetailsWidget()
+        : base(inGap: Theme.Gap)
+    {
+        background = Theme.Glass;
+        Add([mHeading, mMap.Grow(), new Grid(3, Theme.SmallGap) { mLaps, mTyreWear, mFuelBurn }, mKeyParts, mTyres]);
+    }
+
+    public void Setup(RaceEventDetails inEvent, Championship inChampionship)
+    {
+        Circuit circuit = inEvent.circuit;
+        mHeading.Setup(inEvent, inChampionship);
+        mMap.SetCircuitIcon(circuit);
+        mLaps.value.text = inChampionship.rules.isTimedRace
+            ? Phrase.Of(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(inChampionship.rules.raceDuration)))
+            : Phrase.Of(BarTexts.Laps, DesignDataManager.CalculateRaceLapCount(inChampionship, circuit.trackLengthMiles));
+        mTyreWear.value.text = Localisation.Localise(circuit.tyreWearRate);
+        mFuelBurn.value.text = Localisation.Localise(circuit.fuelBurnRate);
+        mKeyParts.Setup(circuit, inChampionship.series);
+        mTyres.Setup(circuit, inChampionship.rules.compoundsAvailable, inWithWets: true);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Pitwall.View.RaceWeekend.Events;
+
+/// <summary>A championship and one of its events, as a tall panel.</summary>
+public sealed class UISeriesDetailsWidget : Panel
+{
+    public enum EventToShow
+    {
+        Current,
+        Previous,
+        Next,
+    }
+
+    private readonly UIChampionshipLogo mLogo = new() { gravity = Anchor.Left };
+    private readonly Label mChampionshipName = new(Theme.Heading);
+    private readonly EventHeading mHeading = new(Theme.Title);
+    private readonly UICircuitImage mMap = new();
+    private readonly KeyPartsWidget mKeyParts = new();
+    private readonly UIFrontendCircuitTyreOptions mTyres = new();
+
+    public UISeriesDetailsWidget()
+        : base(inGap: Theme.Gap) => Add([mLogo.Height(56f), mChampionshipName, new Divider(), mHeading, mMap.Grow(), mKeyParts, mTyres]);
+
+    public void Setup(Championship inChampionship, EventToShow inEventToShow = EventToShow.Current)
+    {
+        RaceEventDetails race =
+            inEventToShow switch
+            {
+                EventToShow.Previous => inChampionship.GetPreviousEventDetails(),
+                EventToShow.Next => inChampionship.GetNextEventDetails(),
+                _ => null,
+            } ?? inChampionship.GetCurrentEventDetails();
+
+        bool isInvitational = inChampionship is InvitationalChampionship;
+        mLogo.SetActive(!isInvitational);
+        mChampionshipName.SetActive(isInvitational);
+        if (isInvitational)
+            mChampionshipName.text = inChampionship.name;
+        else
+            mLogo.SetChampionship(inChampionship);
+
+        mHeading.Setup(race, inChampionship);
+        mMap.SetCircuitIcon(race.circuit);
+        mKeyParts.Setup(race.circuit, inChampionship.series);
+        mTyres.Setup(race.circuit, inChampionship.rules.compoundsAvailable);
+    }
+}

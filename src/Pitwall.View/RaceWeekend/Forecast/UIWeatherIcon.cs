@@ -1,0 +1,69 @@
+using CloudType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.CloudType;
+using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType;
+
+namespace Pitwall.View.RaceWeekend.Forecast;
+
+/// <summary>The sky, in colour: sun, cloud, so many drops of rain, and lightning.</summary>
+public sealed class UIWeatherIcon : Picture
+{
+    private const string CLOUD = "M26 68a17 17 0 0 1 -1 -34a24 24 0 0 1 46 -3a18.5 18.5 0 0 1 3 37z";
+    private const string CLOUD_BELLY = "M10 57q40 8 80 -2a18.5 18.5 0 0 1 -16 13h-48a17 17 0 0 1 -16 -11z";
+    private const string BOLT = "M53 50l-15 25h11l-5 22l22 -30h-12l8 -17z";
+    private const int RAYS = 8;
+
+    private static readonly Color sSun = Color.Hex("f7c73b");
+    private static readonly Color sSunRays = Color.Hex("f09c2e");
+    private static readonly Color sFairCloud = Color.Hex("eef2f8");
+    private static readonly Color sRainCloud = Color.Hex("b3bfd2");
+    private static readonly Color sStormCloud = Color.Hex("77849e");
+
+    public UIWeatherIcon(float inSize = Icon.Large) => this.Size(inSize);
+
+    public static Sprite Draw(RainType inRain, CloudType inCloud) =>
+        Sprite.Paint((nameof(UIWeatherIcon), inRain, inCloud), new Vector2(100f), painter => Paint(painter, inRain, inCloud));
+
+    public void SetIcon(RainType inRain, CloudType inCloud) => sprite = Draw(inRain, inCloud);
+
+    private static void Paint(Painter inPainter, RainType inRain, CloudType inCloud)
+    {
+        if (inCloud == CloudType.Clear)
+        {
+            PaintSun(inPainter, new Vector2(50f), 23f);
+            return;
+        }
+
+        if (inRain == RainType.None)
+            inPainter.canvas.Translate(0f, 14f);
+        if (inCloud == CloudType.Overcast)
+            PaintSun(inPainter, new Vector2(70f, 27f), 14f);
+
+        Color cloud = inCloud switch
+        {
+            CloudType.Overcast => sFairCloud,
+            CloudType.Cloudy => sRainCloud,
+            _ => sStormCloud,
+        };
+        inPainter.Shape(CLOUD, cloud);
+        inPainter.Shape(CLOUD_BELLY, Color.Lerp(cloud, Theme.Lifted, 0.25f));
+
+        int drops = inRain == RainType.None ? 0 : Math.Min((int)inRain + 1, 4);
+        for (int drop = 0; drop < drops; drop++)
+        {
+            float x = 53f + (drop - (drops - 1) / 2f) * 17f;
+            inPainter.Line(new Vector2(x, 77f), new Vector2(x - 5f, inRain == RainType.Light ? 86f : 93f), Theme.Info, 6f);
+        }
+        if (inCloud == CloudType.Stormy)
+            inPainter.Shape(BOLT, sSun);
+    }
+
+    private static void PaintSun(Painter inPainter, Vector2 inCentre, float inRadius)
+    {
+        for (int ray = 0; ray < RAYS; ray++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * ray / RAYS);
+            Vector2 outward = new Vector2(sin, cos) * inRadius;
+            inPainter.Line(inCentre + outward * 1.4f, inCentre + outward * 1.75f, sSunRays, inRadius * 0.28f);
+        }
+        inPainter.Circle(inCentre, inRadius, sSun);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Pitwall.View.RaceWeekend.Forecast;
+
+/// <summary>The sky and the water on the track across the session. The future fades as far ahead as the team can see.</summary>
+public sealed class UIWeatherWidget : Panel
+{
+    private const int BAR_COUNT = 20;
+    private const int TIME_STAMP_COUNT = 5;
+    private const float AXIS_WIDTH = 64f;
+
+    /// <summary>Even the furthest bar of the forecast has to be readable.</summary>
+    private const float FAINTEST = 0.3f;
+
+    private readonly UIWeatherBarEntry[] mBars;
+    private readonly Label[] mTimeStamps = [.. Enumerable.Range(0, TIME_STAMP_COUNT).Select(_ => new Label(Theme.Caption with { size = 14f }))];
+    private readonly Label mLapNumber = new(Theme.Tag);
+    private readonly UIWeatherIcon mNow = new(24f);
+    private readonly Sketch mMarkings;
+    private readonly float mIconSize;
+    private float mTime;
+    private float mWater;
+
+    public UIWeatherWidget(float inIconSize = 32f)
+        : base(ForecastTexts.Forecast, Theme.TinyGap)
+    {
+        mIconSize = inIconSize;
+        mBars = [.. Enumerable.Range(0, BAR_COUNT).Select(_ => new UIWeatherBarEntry(inIconSize).Grow())];
+        mMarkings = new Sketch(DrawMarkings) { ignoresPointer = true };
+        var stamps = new Widget().Height(18f);
+        foreach (var (index, stamp) in mTimeStamps.Index())
+        {
+            stamp.alignX = index == 0 ? Align.Start : index == TIME_STAMP_COUNT - 1 ? Align.End : Align.Centre;
+            stamps.Add(stamp.Pin(index / (TIME_STAMP_COUNT - 1f), 0.5f));
+        }
+
+        var inset = new Insets(AXIS_WIDTH, 0f, 0f, 0f);
+        Aside(mNow).Aside(mLapNumber).Pad(Theme.Margin, 12f);
+        Add([new Widget { new Row(2f) { mBars }.Margin(inset), mMarkings }.Grow(), stamps.Margin(inset)]);
+    }
+
+    public static int forecastBars =>
+        Game.instance.headquarters.HasUpgrade(Headquarters.Upgrade.ForecastingCentre)
+            ? GameStatsConstants.weatherForecastBarsUpgraded
+            : GameStatsConstants.weatherForecastBars;
+
+    public void Setup(SessionWeatherDetails inDetails)
+    {
+        SessionManager session = Game.instance.sessionManager;
+        bool countsLaps = session.endCondition == SessionManager.EndCondition.LapCount;
+        (mTime, mWater) = (session.GetNormalizedSessionTime(), inDetails.GetNormalizedTrackWater());
+        mNow.SetIcon(inDetails.GetRain(), inDetails.GetCloud());
+        mLapNumber.text = countsLaps
+            ? Phrase.Of(ForecastTexts.Lap, Math.Max(session.lap, 1))
+            : Phrase.Of(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
+
+        int sight = forecastBars;
+        foreach (var (index, bar) in mBars.Index())
+        {
+            int ahead = index - Maths.CeilToInt(mTime * BAR_COUNT);
+            float clarity = ahead >= sight ? 0f : Maths.Lerp(1f, FAINTEST, (ahead + 1f) / sight);
+            bar.Setup(inDetails, (float)index / BAR_COUNT, clarity);
+        }
+
+        float minutes = GameUtility.SecondsToMinutes(session.isRace ? session.rules.raceDuration : session.GetSessionDuration());
+        foreach (var (index, stamp) in mTimeStamps.Index())
+        {
+            int value = Maths.RoundToInt((countsLaps ? session.lapCount : minutes) * index / (TIME_STAMP_COUNT - 1));
+            stamp.text = Phrase.Of(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);
+        }
+        mMarkings.Repaint();
+    }
+
+    /// <summary>The water levels at which each tread takes over, and the present moment.</summary>
+    private void DrawMarkings(Painter inPainter, Rect inBounds)
+    {
+        Rect chart = inBounds.Inset(new Insets(AXIS_WIDTH, mIconSize + Theme.TinyGap, 0f, 0f));
+        TyreDesignData tyres = DesignDataManager.instance.tyreData;
+        DrawLevel(tyres.maxSlickTreadSurfaceWaterRange, TyreSet.Compound.Intermediate, ForecastTexts.Inters);
+        DrawLevel(tyres.maxLightTreadSurfaceWaterRange, TyreSet.Compound.Wet, ForecastTexts.Wets);
+
+        float now = chart.x + chart.width * mTime;
+        inPainter.Line(new Vector2(now, chart.y), new Vector2(now, chart.bottom), Theme.Accent, 3f);
+        inPainter.Circle(new Vector2(now, chart.bottom - chart.height * mWater), 6f, Theme.Accent);
+
+        void DrawLevel(float inWater, TyreSet.Compound inCompound, string inKey)
+        {
+            float y = chart.bottom - chart.height * inWater;
+            Color color = UIColors.GetTyreSetColor(inCompound);
+            inPainter.Line(new Vector2(chart.x, y), new Vector2(chart.right, y), color.WithAlpha(0.5f), 1.5f);
+            inPainter.Text(Localisation.Localise(inKey), new Vector2(0f, y), Theme.Small with { color = color }, Align.Start);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Pitwall.View.RaceWeekend.Forecast;
+
+/// <summary>The weather now, and as far ahead as the team can see.</summary>
+public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
+{
+    private readonly UIWeatherWidget mWeather = new(56f);
+    private readonly UIWeatherIcon mSky = new(150f);
+    private readonly Label mLocation = new(Theme.Section);
+    private readonly Label mConditions = new(Theme.Display);
+    private readonly Label mTemperature = new(Theme.Title);
+    private readonly Ring mWater = new(Glyph.Water, 110f, Theme.Info);
+    private readonly Label mWaterLevel = new(Theme.Display);
+    private readonly UICircuitImage mCircuit = new();
+    private readonly Label mSight = new(Theme.Caption, ForecastTexts.SeeFurther);
+    private readonly Button mWheel = new(
+        ForecastTexts.WheelTitle,
+        () => ui.ChangeScreen<WheelOfWeatherScreen>(),
+        inIcon: Glyph.Thermometer
+    );
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        SessionWeatherDetails weather = session.currentSessionWeather;
+        mWeather.Setup(weather);
+        mSky.SetIcon(weather.GetRain(), weather.GetCloud());
+        mLocation.text = session.eventDetails.circuit.GetGPName();
+        mConditions.key = Describe(weather);
+        mTemperature.text = Phrase.Of(ForecastTexts.Celsius, Maths.FloorToInt(weather.temperature));
+        mWater.value = weather.GetNormalizedTrackWater();
+        mWaterLevel.text = GameUtility.FormatForPercentage(mWater.value);
+        mCircuit.SetCircuitIcon(session.eventDetails.circuit);
+        mSight.SetActive(Game.instance.isCareer && UIWeatherWidget.forecastBars < GameStatsConstants.weatherForecastBarsUpgraded);
+        mWheel.SetActive(!isLive && !session.eventDetails.weekendWeatherSeen);
+    }
+
+    protected override Widget Build()
+    {
+        var sky = new Slant(0.86f, Align.Start) { color = Theme.Info, hasStripe = false };
+        sky.Add(mSky.Margin(Theme.Margin).At(Anchor.Left));
+        var now = new Row(Theme.Margin)
+        {
+            sky.Width(250f),
+            new Column(Theme.TinyGap) { mLocation, mConditions, mTemperature }
+                .Grow()
+                .AlignY(Align.Centre),
+            mWheel.AlignY(Align.Centre),
+        };
+        var water = new Column(Theme.TinyGap) { new Label(Theme.Section, BarTexts.TrackWater), mWaterLevel }.AlignY(Align.Centre);
+        return new Column(Theme.Gap)
+        {
+            new Row(Theme.Gap)
+            {
+                now.Pad(new Insets(0f, 0f, Theme.Margin, 0f)).Fill(Theme.Panel, Theme.Radius).Grow(),
+                new Panel { new Row(Theme.Margin) { mWater, water, mCircuit.Grow() }.Grow() }.Width(660f),
+            }.Height(200f),
+            mWeather.Grow(),
+            mSight.Centred(),
+        };
+    }
+
+    private static string Describe(SessionWeatherDetails inWeather) =>
+        (inWeather.GetRain(), inWeather.GetCloud()) switch
+        {
+            (_, SessionWeatherDetails.CloudType.Clear) => ForecastTexts.Clear,
+            (SessionWeatherDetails.RainType.None, _) => ForecastTexts.Cloudy,
+            (SessionWeatherDetails.RainType.Light, _) => ForecastTexts.LightRain,
+            (SessionWeatherDetails.RainType.Medium, _) => ForecastTexts.SteadyRain,
+            _ => ForecastTexts.HeavyRain,
+        };
+}

@@ -1,0 +1,87 @@
+namespace Pitwall.View.RaceWeekend.Forecast;
+
+/// <summary>Reveals the weekend's temperature, beside the outlook for each session and the tyres that have been brought.</summary>
+public sealed class WheelOfWeatherScreen : UIScreen
+{
+    private readonly UIWheelOfWeatherController mSpinner = new();
+    private readonly UIWeatherIcon mQualifying = new(130f);
+    private readonly UIWeatherIcon mRace = new(130f);
+    private readonly UIGridList<UIWheelOfWeatherTyreIcon> mTyres = new UIGridList<UIWheelOfWeatherTyreIcon>(() => new()).Stretch();
+    private readonly Button mSkip = new(ForecastTexts.SkipQualifying, () => ui.ChangeScreen(ScreenNames.SimulatingEvents));
+
+    public WheelOfWeatherScreen()
+    {
+        screenName = ForecastTexts.WheelTitle;
+        navBarSettings = NavigationBarSettings.Plain;
+    }
+
+    private static SessionManager session => Game.instance.sessionManager;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        dontAddToBackStack = true;
+        SetContinueButtonLabelLocalise(session.isRace ? ForecastTexts.GoToGrid : ForecastTexts.GoToQualifying);
+        mSkip.SetActive(!session.isRace);
+        mSpinner.Setup(session.eventDetails.circuit, session.currentSessionWeather.temperature);
+        ShowOutlook(mQualifying, session.eventDetails.qualifyingSessions[0]);
+        ShowOutlook(mRace, session.eventDetails.raceSessions[0]);
+
+        SessionStrategy strategy = Game.instance.vehicleManager.GetPlayerVehicles()[0].strategy;
+        mTyres.columns = session.rules.compoundsAvailable;
+        mTyres.Show(StintPlan.tyreOptions.Take(mTyres.columns), (icon, option) => icon.Setup(strategy.GetNewTyre(option)));
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        session.eventDetails.weekendWeatherSeen = true;
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (!session.isRace)
+            return NavigationButtonEvent.LetGameStateHandle;
+        ui.ChangeScreen<RaceGridScreen>();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override void Update() => continueButtonInteractable = mSkip.interactable = mSpinner.isFinished;
+
+    protected override Widget Build() =>
+        new Row(Theme.Gap)
+        {
+            new Panel(ForecastTexts.TrackTemperature) { mSpinner.Grow() }.Grow(),
+            new Column(Theme.Gap)
+            {
+                new Row(Theme.Gap) { Outlook(SessionDetails.SessionType.Qualifying, mQualifying), Outlook(SessionDetails.SessionType.Race, mRace) }.Grow(2f),
+                new Panel(StrategyTexts.Tyres) { mTyres.Grow() }.Grow(3f),
+                mSkip,
+            }.Grow(),
+        };
+
+    private static Panel Outlook(SessionDetails.SessionType inSession, UIWeatherIcon inIcon) =>
+        new Panel(Localisation.GetEnumLocalisationID(inSession)) { new Widget { inIcon.At(Anchor.Centre) }.Grow() }.Grow();
+
+    private static void ShowOutlook(UIWeatherIcon inIcon, SessionDetails inSession)
+    {
+        inSession.sessionWeather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
+        inIcon.SetIcon(rain, cloud);
+    }
+
+    private sealed class UIWheelOfWeatherTyreIcon : Card
+    {
+        private readonly Picture mTyre = new();
+        private readonly Label mName = new Label(Theme.Title with { size = 22f }).Centred();
+        private readonly StatBar mGrip = new(PitOptionTexts.Speed);
+
+        public UIWheelOfWeatherTyreIcon() => Add([mTyre.Grow().Margin(Theme.SmallGap), mName, mGrip]);
+
+        public void Setup(TyreSet inSet)
+        {
+            mTyre.sprite = PartArt.Tyre(inSet.GetCompound());
+            mName.text = inSet.GetName();
+            mGrip.Set("", inSet.GetPerformanceForUI(TyreSet.Tread.Slick));
+        }
+    }
+}

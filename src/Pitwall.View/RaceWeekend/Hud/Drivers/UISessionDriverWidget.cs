@@ -1,0 +1,148 @@
+namespace Pitwall.View.RaceWeekend.Hud.Drivers;
+
+/// <summary>The pit wall's view of one of the player's cars, with its controls, under a tray of whatever it has to report.</summary>
+public sealed partial class UISessionDriverWidget : Column
+{
+    public enum State
+    {
+        None,
+        OnGrid,
+        OnLap,
+        OnTimedOutLap,
+        OnTimedInLap,
+        OnTimedPitExit,
+        RacePitlane,
+        Garage,
+        SendingOut,
+        Crashed,
+        Retired,
+        GoingToPit,
+        Eliminated,
+    }
+
+    private readonly UISessionDriverStrategyPanel mStrategyPanel;
+    private Driver? mDriver;
+
+    public UISessionDriverWidget(int inCarID, UISessionDriverStrategyPanel inStrategyPanel)
+        : base(Theme.SmallGap)
+    {
+        (selectedDriverID, mStrategyPanel) = (inCarID, inStrategyPanel);
+        drivingStyleButton = new(UISessionDriverStrategyPanel.Mode.DrivingStyle, OpenStrategyPanel);
+        engineModeButton = new(UISessionDriverStrategyPanel.Mode.EngineMode, OpenStrategyPanel);
+        Build();
+    }
+
+    public int selectedDriverID { get; }
+    public RacingVehicle vehicle { get; private set; } = null!;
+    public State state { get; private set; }
+    public DriverOrderButton drivingStyleButton { get; }
+    public DriverOrderButton engineModeButton { get; }
+    public UISessionDriverActionsWidget driverActions { get; } = new();
+    public UIRadioMessage radioMessage { get; } = new();
+    public UIPenaltyMessage penaltyMessage { get; } = new();
+
+    private static SessionManager session => Game.instance.sessionManager;
+
+    public void SetVehicle(RacingVehicle inVehicle)
+    {
+        (vehicle, mDriver) = (inVehicle, null);
+        FindAll<UISessionInfoWidget>(inIncludeInactive: true).ForEach(readout => readout.Setup(inVehicle));
+        mPitPanel.Setup(inVehicle);
+
+        mModes.SetActive(session.isRace);
+        mLap.SetActive(session.isRace);
+        mFuel.SetActive(session.isRace);
+        mCondition.SetActive(session.isRace);
+        mSetupImpact.SetActive(!session.isRace);
+        ShowState(GetState());
+        Update();
+    }
+
+    protected override void Update()
+    {
+        if (vehicle.driver != mDriver)
+            ShowDriver(mDriver = vehicle.driver);
+        mPosition.Show(session.isRace || vehicle.timer.HasSetLapTime() ? vehicle.standingsPosition : 0);
+        mLap.Show(
+            session.endCondition == SessionManager.EndCondition.Time
+                ? vehicle.timer.lap + 1
+                : Math.Min(vehicle.timer.lap + 1, session.lapCount)
+        );
+        mPortraitButton.border = CameraManager.instance.target == vehicle ? Theme.Ink : Color.clear;
+        mBodyWork.SetActive(session.championship.series == Championship.Series.GT && vehicle.performance.bodyWorkPerformance.HasDamage());
+
+        State now = GetState();
+        if (now == state)
+            return;
+        ShowState(now);
+        if (now is State.Crashed or State.Retired or State.Eliminated)
+            mNotice.PopIn();
+    }
+
+    private void OnPortraitButton()
+    {
+        CameraManager.instance.SetTarget(vehicle, inTransition: true);
+        Presenters.sound?.Play(SoundID.CameraTransition);
+    }
+
+    private void OpenStrategyPanel(UISessionDriverStrategyPanel.Mode inMode) => mStrategyPanel.Open(vehicle, inMode);
+
+    private void ShowDriver(Driver inDriver)
+    {
+        mName.text = inDriver.name;
+        mPortrait.SetPortrait(inDriver);
+        mPortraitButton.background = Theme.Wash(inDriver.GetTeamColor());
+    }
+
+    private State GetState()
+    {
+        bool isInPitlane = vehicle.pathState.IsInPitlaneArea();
+        SessionTimer.LapData lap = vehicle.timer.currentLap;
+        return vehicle.pathState.pathStateGroup switch
+        {
+            _ when vehicle.behaviourManager.isCrashed => State.Crashed,
+            _ when vehicle.behaviourManager.isEliminated => State.Eliminated,
+            _ when vehicle.behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.Retired => State.Retired,
+            PathStateManager.PathStateGroup.InGarage => vehicle.setup.state == SessionSetup.State.ChangingSetup
+                ? State.SendingOut
+                : State.Garage,
+            PathStateManager.PathStateGroup.OnGrid => State.OnGrid,
+            _ when session.isRace => isInPitlane ? State.RacePitlane : State.OnLap,
+            _ when !isInPitlane && vehicle.strategy.IsGoingToPit() && !vehicle.strategy.HasCompletedOrderedLapCount() => State.GoingToPit,
+            _ when lap.isOutLap => isInPitlane ? State.OnTimedPitExit : State.OnTimedOutLap,
+            _ => lap.isInLap ? State.OnTimedInLap : State.OnLap,
+        };
+    }
+
+    private void ShowState(State inState)
+    {
+        state = inState;
+        bool isOut = state is State.Crashed or State.Retired or State.Eliminated;
+        bool isRunning = !isOut && state is not (State.RacePitlane or State.Garage or State.SendingOut);
+        mDials.SetActive(isRunning);
+        mLapTimes.SetActive(!session.isRace && state is not (State.OnTimedOutLap or State.OnTimedPitExit));
+        mPitLane.SetActive(state == State.RacePitlane);
+        mSendingOut.SetActive(state == State.SendingOut);
+        mEnergy.SetActive(isRunning && vehicle.ERSController.isActive);
+        mStamina.SetActive(isRunning && session.isRace && session.championship.series == Championship.Series.Endurance);
+        mModes.interactable = !isOut;
+        mPortrait.alpha = isOut ? 0.45f : 1f;
+
+        mNotice.SetActive(isOut || state == State.Garage);
+        mNotice.label.key = isOut ? HudFormat.GetOutOfRaceKey(vehicle) : HudTexts.InGarage;
+        mNotice.icon.sprite = isOut ? Glyph.CarOff : Glyph.Garage;
+        mNotice.icon.tint = mNotice.label.color = isOut ? Theme.Bad : Theme.Quiet;
+
+        mWhereabouts.label.key = state switch
+        {
+            State.OnLap when !session.isRace => HudTexts.FlyingLap,
+            State.OnTimedOutLap => HudTexts.OutLap,
+            State.OnTimedInLap => HudTexts.InLap,
+            State.OnTimedPitExit => HudTexts.PitExit,
+            State.GoingToPit => HudTexts.GoingToPit,
+            _ => null,
+        };
+        mWhereabouts.color = state == State.OnLap ? Theme.Accent : Theme.Info;
+        mWhereabouts.SetActive(mWhereabouts.label.key != null);
+    }
+}

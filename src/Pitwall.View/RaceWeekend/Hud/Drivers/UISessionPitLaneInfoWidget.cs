@@ -1,0 +1,19 @@
+namespace Pitwall.View.RaceWeekend.Hud.Drivers;
+
+/// <summary>The two clocks of a stop: from line to line, and standing in the box.</summary>
+public sealed class UISessionPitLaneInfoWidget : UISessionInfoWidget
+{
+    private readonly LiveLabel<float> mLaneTime = new(CaptionedValue.ValueStyle, HudFormat.LapTime);
+    private readonly LiveLabel<float> mStopTime = new(CaptionedValue.ValueStyle, HudFormat.LapTime);
+
+    public UISessionPitLaneInfoWidget() =>
+        Add(
+            new Row { new CaptionedValue(HudTexts.PitLaneTime, mLaneTime).Width(120f), new CaptionedValue(HudTexts.PitStopTime, mStopTime) }
+        );
+
+    protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
+    {
+        mLaneTime.Show(inVehicle.timer.currentPitstop.pitlaneTime);
+        mStopTime.Show(inVehicle.timer.currentPitstop.stopTime);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Pitwall.View.RaceWeekend.Hud.Radio;
+
+public sealed partial class RaceDilemmaDialogBox
+{
+    private const float DIAL_SIZE = 76f;
+
+    private readonly UICharacterPortrait mPortrait = new();
+    private readonly Label mPosition = new(Theme.Display with { capitals = false });
+    private readonly Label mName = new(Theme.Heading);
+    private readonly Label mLap = new(Theme.Muted);
+    private readonly Label mMessage = new Label(Theme.Lead with { face = Typeface.Italic, size = 23f }).Wrap();
+    private readonly Row mFacts = new(12f);
+    private readonly DialogFrame mFrame = new(TeamRadioTexts.Radio, DialogFrame.Medium, Glyph.Headset);
+
+    protected override Widget Build()
+    {
+        mFrame.Add(
+            new Row(Theme.Margin)
+            {
+                mPortrait.Size(270f, 310f).Fill(default, Theme.Radius).Clip(),
+                new Column(12f)
+                {
+                    new Row(12f) { mPosition, mName.Grow(), mLap },
+                    mMessage.Min(inHeight: 80f),
+                    new Spacer(),
+                    mFacts.Height(156f),
+                }.Grow(),
+            }
+        );
+        mFrame.Add(Buttons());
+        return mFrame;
+    }
+
+    private static Widget[] GetFacts(RadioMessageUIData.DilemmaType inType, RacingVehicle inVehicle)
+    {
+        return inType switch
+        {
+            RadioMessageUIData.DilemmaType.TyreWearHigh => [Tyres(), Remaining()],
+            RadioMessageUIData.DilemmaType.WrongTyreConditions => [Tyres(), Water(), Remaining()],
+            RadioMessageUIData.DilemmaType.FuelLow or RadioMessageUIData.DilemmaType.EngineMode => [Fuel(), Remaining()],
+            RadioMessageUIData.DilemmaType.CarCondition =>
+            [
+                Dial(HudTexts.ConditionTip, new UISessionCarConditionInfoWidget(DIAL_SIZE)),
+                Remaining(),
+            ],
+            RadioMessageUIData.DilemmaType.SafetyCar => [SafetyCar(), Tyres(), Remaining()],
+            RadioMessageUIData.DilemmaType.Stamina => [Stamina(), Remaining()],
+            RadioMessageUIData.DilemmaType.SendOut => [Water(), Remaining()],
+            _ => [Dial(TeamRadioTexts.Damage, new UISessionBodyWorkWidget(DIAL_SIZE)), Bodywork(inVehicle.performance.bodyWorkPerformance)],
+        };
+
+        Widget Dial(string inKey, UISessionInfoWidget inDial) => Fact(inKey, inDial.With(dial => dial.Setup(inVehicle)));
+        Widget Tyres() => Dial(HudTexts.TyresTip, new UISessionTyreInfoWidget(DIAL_SIZE));
+        Widget Fuel() =>
+            Dial(session.rules.isRefuelingOn ? HudTexts.FuelTip : TeamRadioTexts.FuelToSpare, new UISessionFuelInfoWidget(DIAL_SIZE));
+        Widget Stamina() =>
+            Fact(HudTexts.StaminaTip, new UIDriverStaminaWidget().Width(230f).With(bar => bar.Setup(inVehicle.driver, false)));
+    }
+
+    private static Card Fact(string? inCaptionKey, Widget inContent) =>
+        new() { new Label(Theme.Section, inCaptionKey).Centred(), new Widget { inContent.At(Anchor.Centre) }.Grow() };
+
+    private static Card Remaining() =>
+        session.isRace
+            ? Fact(TeamRadioTexts.LapsLeft, new Label(Theme.Hero) { text = $"{session.GetLapsRemaining()}" })
+            : Fact(TeamRadioTexts.TimeLeft, new Label(Theme.Display) { text = SessionClock.GetRaceTypeString() });
+
+    private static Card Water() =>
+        Fact(
+            TeamRadioTexts.TrackWater,
+            new Ring(Glyph.Water, DIAL_SIZE, Theme.Info) { value = session.currentSessionWeather.GetNormalizedTrackWater() }
+        );
+
+    private static Card SafetyCar() =>
+        Fact(
+            session.flag == SessionManager.Flag.VirtualSafetyCar ? BannerTexts.VirtualSafetyCar : BannerTexts.SafetyCar,
+            new IconDisc(Glyph.CarEmergency, 92f, Theme.Warning)
+        );
+
+    private static Card Bodywork(BodyWorkPerformance inDamage) =>
+        Fact(
+            inDamage.GetData()?.GetDescriptionID(),
+            new Label(Theme.Heading)
+                .Centred()
+                .Wrap()
+                .With(cost => cost.text = Phrase.Of(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetTimeCost(), "0.0")))
+        );
+}

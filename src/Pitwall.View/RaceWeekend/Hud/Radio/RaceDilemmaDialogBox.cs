@@ -1,0 +1,70 @@
+namespace Pitwall.View.RaceWeekend.Hud.Radio;
+
+/// <summary>A radio call that needs an answer now, with the figures that bear on it.</summary>
+public sealed partial class RaceDilemmaDialogBox : UIDialogBox
+{
+    private Action? mOnCancel;
+    private Action? mOnConfirm;
+
+    public RadioMessageUIData? dilemma { get; private set; }
+
+    private static SessionManager session => Game.instance.sessionManager;
+
+    public void Show(Action inOnCancel, Action inOnConfirm, RadioMessageUIData inDilemma)
+    {
+        (mOnCancel, mOnConfirm, dilemma) = (inOnCancel, inOnConfirm, inDilemma);
+        ShowCaller(inDilemma.vehicle);
+        mMessage.text = inDilemma.messageText;
+        mFacts.DestroyChildren();
+        mFacts.Add(GetFacts(inDilemma.dilemmaType, inDilemma.vehicle).Select(fact => fact.Grow()));
+
+        // csharpier-ignore
+        (Glyph glyph, mFrame.title.key, string confirmKey, string cancelKey) = inDilemma.dilemmaType switch
+        {
+            RadioMessageUIData.DilemmaType.TyreWearHigh =>        (Glyph.Tire,           TeamRadioTexts.TyreWear,     HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.WrongTyreConditions => (Glyph.WeatherPouring, TeamRadioTexts.WrongTyres,   HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.FuelLow =>             (Glyph.GasStation,     TeamRadioTexts.FuelLow,      HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.CarCondition =>        (Glyph.Wrench,         TeamRadioTexts.CarCondition, HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.SafetyCar =>           (Glyph.CarEmergency,   TeamRadioTexts.SafetyCar,    HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.Stamina =>             (Glyph.HeartPulse,     TeamRadioTexts.Stamina,      HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.EngineMode =>          (Glyph.Engine,         TeamRadioTexts.Radio,        TeamRadioTexts.ChangeMode, TeamRadioTexts.NotNow),
+            RadioMessageUIData.DilemmaType.SendOut =>             (Glyph.Headset,        TeamRadioTexts.Radio,        HudTexts.SendOut,          TeamRadioTexts.NotNow),
+            _ =>                                                  (Glyph.CarDoor,        TeamRadioTexts.Bodywork,     BarTexts.Continue,         TeamRadioTexts.StayOut),
+        };
+        mFrame.icon.sprite = glyph;
+        SetContinueButtonLabelLocalise(confirmKey == HudTexts.Pit && !session.isRace ? HudTexts.BringIn : confirmKey);
+        SetBackButtonLabelLocalise(cancelKey);
+        backButtonActive = confirmKey != BarTexts.Continue;
+        Open();
+        Presenters.sound?.Play(SoundID.RadioMessage);
+    }
+
+    public override void OnContinueButton() => Answer(mOnConfirm);
+
+    public override void OnBackButton() => Answer(mOnCancel);
+
+    public override void OnForceHide() => mOnCancel?.Invoke();
+
+    public override void ClearReferences()
+    {
+        (mOnCancel, mOnConfirm, dilemma) = (null, null, null);
+        mFacts.DestroyChildren();
+    }
+
+    private void Answer(Action? inAnswer)
+    {
+        Hide();
+        ClearReferences();
+        Presenters.sound?.Stop(SoundID.RadioMessage);
+        inAnswer?.Invoke();
+    }
+
+    private void ShowCaller(RacingVehicle inVehicle)
+    {
+        mPortrait.SetPortrait(inVehicle.driver);
+        mPortrait.background = Theme.Wash(inVehicle.driver.GetTeamColor());
+        mName.text = inVehicle.driver.name;
+        mPosition.text = HudFormat.Ordinal(session.isRace || inVehicle.timer.HasSetLapTime() ? inVehicle.standingsPosition : 0);
+        mLap.text = session.isRace ? SessionClock.GetRaceTypeString() : "";
+    }
+}

@@ -1,0 +1,41 @@
+namespace Pitwall.View.RaceWeekend.Hud.Radio;
+
+/// <summary>Puts the radio's dilemmas to the player one at a time, and takes them to where the decision is made.</summary>
+public sealed class UIDilemma(SessionHUD inHud) : Node
+{
+    private static UIManager ui => UIManager.instance;
+
+    protected override void Update()
+    {
+        // A dilemma keeps its place in the queue for as long as the player is busy with something else.
+        RadioSystem radio = Game.instance.sessionManager.radioSystem;
+        if (radio.GetDilemmaCount() == 0 || ui.dialogBoxManager.topmost != null || inHud.isTakingOrders || ui.sideMenu.isOpen)
+            return;
+
+        RadioMessageUIData dilemma = radio.DequeueDilemma()!;
+        GameTimer time = Game.instance.time;
+        time.Pause(GameTimer.PauseType.UI);
+        ui.dialogBoxManager.GetDialog<RaceDilemmaDialogBox>().Show(Release, Confirm, dilemma);
+
+        void Release() => time.UnPause(GameTimer.PauseType.UI);
+
+        void Confirm()
+        {
+            Release();
+            if (dilemma.dilemmaType == RadioMessageUIData.DilemmaType.EngineMode)
+                inHud.OpenEngineModePanelForVehicle(dilemma.vehicle);
+            else if (dilemma.dilemmaType != RadioMessageUIData.DilemmaType.BodyWorkDamage)
+                CallIn(dilemma.vehicle);
+        }
+    }
+
+    /// <summary>A car that is out on a qualifying run has to come back before anything can be done to it.</summary>
+    private static void CallIn(RacingVehicle inVehicle)
+    {
+        DriverActions available = PitCalls.GetAvailable(inVehicle);
+        if (available == DriverActions.BringIn)
+            inVehicle.strategy.ReturnToGarage();
+        else if (available == DriverActions.SendOut || (Game.instance.sessionManager.isRace && available != DriverActions.None))
+            DriverStrategyScreen.Open(inVehicle);
+    }
+}

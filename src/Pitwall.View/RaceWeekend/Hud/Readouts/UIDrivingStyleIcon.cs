@@ -1,0 +1,18 @@
+namespace Pitwall.View.RaceWeekend.Hud.Readouts;
+
+/// <summary>A steering wheel in the colour of a driving style.</summary>
+public sealed class UIDrivingStyleIcon(float inSize = Icon.Normal) : Icon(Glyph.Steering, inSize)
+{
+    public static string GetNameKey(DrivingStyle.Mode inMode) =>
+        inMode switch
+        {
+            DrivingStyle.Mode.SuperAttack => HudTexts.SuperAttack,
+            DrivingStyle.Mode.Attack => HudTexts.Attack,
+            DrivingStyle.Mode.Neutral => HudTexts.Neutral,
+            _ => HudTexts.Conserve,
+        };
+
+    public void SetupIcon(Vehicle inVehicle) => SetupIcon(inVehicle.performance.drivingStyleMode);
+
+    public void SetupIcon(DrivingStyle.Mode inMode) => tint = UIColors.GetDrivingStyleColor(inMode);
+}

@@ -1,0 +1,56 @@
+namespace Pitwall.View.RaceWeekend.Hud.Readouts;
+
+/// <summary>The laps in the tank or, where there is no refuelling, how many will be left over at the flag.</summary>
+public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
+{
+    private const float WARNING_LEVEL = 0.15f;
+    private const float WARNING_DELTA_LAPS = -1f;
+    private const float EXTRA_DELTA_LAPS = 1.5f;
+
+    private readonly UIGauge mGauge;
+    private readonly LiveLabel<(int hundredths, bool isDelta)> mLaps;
+    private readonly Icon mWarning = Flash(Glyph.Alert, Theme.Bad);
+    private readonly Icon mExtra = Flash(Glyph.PlusCircle, Theme.Good);
+    private readonly RateArrow mArrow = new();
+
+    public UISessionFuelInfoWidget(float inSize = DIAL_SIZE)
+    {
+        AddDial(mGauge = new UIGauge(inSize), mLaps = new(ValueStyle(inSize), FormatLaps), mWarning, mExtra, mArrow);
+        minSize = new Vector2(inSize + 36f, 0f);
+        tooltip = () => Localisation.Localise(session.rules.isRefuelingOn ? HudTexts.FuelTip : HudTexts.FuelDeltaTip);
+    }
+
+    protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
+    {
+        Fuel fuel = inVehicle.performance.fuel;
+        float rate = fuel.GetFuelBurnRate();
+        mGauge.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
+        mArrow.Show(Maths.Approximately(rate, 1f) ? 0 : MathF.Sign(rate - 1f));
+        if (session.rules.isRefuelingOn)
+            ShowTank(fuel);
+        else
+            ShowDelta(fuel.GetTargetFuelLapDelta(1f));
+    }
+
+    private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
+        Phrase.Of(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, inLaps.isDelta ? "+0.00;-0.00" : "0.00"));
+
+    private void ShowTank(Fuel inFuel)
+    {
+        mLaps.Show((Math.Max(0, Maths.RoundToInt(inFuel.GetFuelLapsRemainingDecimal() * 100f)), false));
+        mLaps.color = Theme.Ink;
+        mGauge.color = null;
+        bool isLow = inFuel.GetNormalisedFuelLevel() <= WARNING_LEVEL;
+        mWarning.SetActive(isLow);
+        mExtra.SetActive(!isLow && inFuel.GetFuelLapsRemaining() + session.lap - session.lapCount > 1);
+    }
+
+    private void ShowDelta(float inLaps)
+    {
+        int hundredths = (int)(inLaps * 100f);
+        mLaps.Show((hundredths, true));
+        mGauge.color = mLaps.color = hundredths < 0 ? UIConstants.negativeColor : UIConstants.positiveColor;
+        mWarning.SetActive(inLaps < WARNING_DELTA_LAPS);
+        mExtra.SetActive(inLaps > EXTRA_DELTA_LAPS);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Pitwall.View.RaceWeekend.Hud.Readouts;
+
+public sealed class UISessionTyreInfoWidget : UISessionInfoWidget
+{
+    private const float WARNING_CONDITION = 0.025f;
+
+    private readonly UITyreWearIcon mWear;
+    private readonly LiveLabel<int> mCondition;
+    private readonly Icon mWarning = Flash(Glyph.Alert, Theme.Bad);
+    private readonly RateArrow mArrow = new();
+
+    public UISessionTyreInfoWidget(float inSize = DIAL_SIZE)
+    {
+        AddDial(mWear = new UITyreWearIcon(inSize), mCondition = new(ValueStyle(inSize), HudFormat.Percent), mWarning, mArrow);
+        this.Tip(HudTexts.TyresTip);
+    }
+
+    protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
+    {
+        TyreSet tyres = inVehicle.setup.tyreSet;
+        mWear.SetTyre(tyres);
+        UIDriverInformationHelper.ShowCondition(mCondition, tyres);
+        mWarning.SetActive(tyres.GetCondition() <= WARNING_CONDITION);
+        mArrow.Show(
+            inVehicle.performance.drivingStyleMode switch
+            {
+                _ when !session.isRace => 0,
+                DrivingStyle.Mode.SuperAttack => 2,
+                DrivingStyle.Mode.Attack => 1,
+                DrivingStyle.Mode.Conserve => -1,
+                _ => 0,
+            }
+        );
+    }
+}

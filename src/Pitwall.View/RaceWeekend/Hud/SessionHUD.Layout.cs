@@ -1,0 +1,38 @@
+namespace Pitwall.View.RaceWeekend.Hud;
+
+public sealed partial class SessionHUD
+{
+    private readonly UISessionDriverTargetHUD mTags = new();
+    private readonly UISessionWinnerWidget mWinner = new();
+    private readonly Chip mPaused = new(HudTexts.Paused, Theme.Ink, inIsSolid: true) { icon = Glyph.Pause };
+    private readonly Column mNotices = new(Theme.SmallGap);
+    private readonly Row mDrivers = new();
+
+    protected override Widget Build()
+    {
+        Widget[] notices = [mPaused, new UISessionFlagWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
+        mNotices.Add(notices.Select(notice => notice.AlignX(Align.Centre)));
+        mDrivers.Add([sessionDriverWidgets[0].AlignY(Align.End), new Spacer(), sessionDriverWidgets[1].AlignY(Align.End)]);
+        return new Widget
+        {
+            mTags,
+            new Widget
+            {
+                standingsWidget.At(Anchor.TopLeft),
+                new Column(Theme.SmallGap) { new UISessionHeaderWidget().AlignX(Align.Centre), mNotices }.At(Anchor.Top),
+                new Column(Theme.SmallGap)
+                {
+                    new SessionToolbar(teamOrdersWidget.Open).AlignX(Align.End),
+                    new UISessionRemainingLapsWidget(),
+                    new UISessionDriverEliminatedWidget(),
+                    new UISessionFastestLapWidget(),
+                }.At(Anchor.TopRight),
+                mDrivers.AlignY(Align.End),
+                mWinner.At(Anchor.Bottom).Hidden(),
+            }.Pad(Theme.Gap),
+            strategyPanel,
+            teamOrdersWidget,
+            new UIDilemma(this),
+        };
+    }
+}

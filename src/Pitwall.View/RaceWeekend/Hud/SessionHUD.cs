@@ -1,0 +1,78 @@
+namespace Pitwall.View.RaceWeekend.Hud;
+
+/// <summary>What lies over the circuit while qualifying and the race run.</summary>
+public sealed partial class SessionHUD : UIScreen
+{
+    private const float FARTHEST_VOLUME = 0.2f;
+
+    private float? mAmbienceZoom;
+
+    public SessionHUD()
+    {
+        navBarSettings = NavigationBarSettings.Hidden;
+        backgroundType = UIBackground.Type.Race;
+        padding = 0f;
+        sessionDriverWidgets = [new(0, strategyPanel), new(1, strategyPanel)];
+    }
+
+    public SessionHUDStandings standingsWidget { get; } = new();
+    public UISessionDriverWidget[] sessionDriverWidgets { get; }
+    public UISessionDriverStrategyPanel strategyPanel { get; } = new();
+    public UISessionDriverTeamOrdersWidget teamOrdersWidget { get; } = new();
+    public bool isTakingOrders => strategyPanel.activeSelf || teamOrdersWidget.activeSelf;
+
+    public void OpenEngineModePanelForVehicle(RacingVehicle inVehicle) =>
+        strategyPanel.Open(inVehicle, UISessionDriverStrategyPanel.Mode.EngineMode);
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Game game = Game.instance;
+        game.sessionManager.SetCircuitActive(true);
+        (game.stateManager.currentState as RaceGridState)?.ResetGridLightAnimation();
+        if (game.stateManager.currentState is SessionState state)
+        {
+            state.UpdateStandings();
+            if (!game.time.isPaused)
+                Presenters.sound?.Play(SoundID.AmbienceCars);
+        }
+        Presenters.sound?.Stop(SoundID.PitlaneTannoy);
+
+        standingsWidget.OnEnter();
+        mTags.OnEnter();
+        foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles())
+            sessionDriverWidgets[vehicle.carID].SetVehicle(vehicle);
+    }
+
+    public override bool ClosePopup()
+    {
+        bool wasOpen = isTakingOrders;
+        strategyPanel.CloseFast();
+        teamOrdersWidget.CloseFast();
+        return wasOpen;
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Presenters.sound?.Stop(SoundID.AmbienceCars);
+        Presenters.sound?.Stop(SoundID.DriveBy);
+        Game.instance?.sessionManager.SetCircuitActive(false);
+    }
+
+    protected override void Update()
+    {
+        bool isOver = Game.instance.stateManager.currentState is SessionWinnerState;
+        mWinner.SetActive(isOver);
+        mDrivers.SetActive(!isOver);
+        mNotices.SetActive(!isOver);
+        mPaused.SetActive(Game.instance.time.isPaused);
+
+        float zoom = CameraManager.instance.cameraController.normalizedZoom;
+        if (zoom == mAmbienceZoom)
+            return;
+        mAmbienceZoom = zoom;
+        AudioManager.instance[SoundID.AmbienceCars].ChangeVolume(Maths.Lerp(1f, FARTHEST_VOLUME, zoom));
+        AudioManager.instance[SoundID.DriveBy].ChangeVolume(Maths.Lerp(1f, FARTHEST_VOLUME, zoom));
+    }
+}

@@ -1,0 +1,104 @@
+namespace Pitwall.View.RaceWeekend.Hud.Standings;
+
+/// <summary>The tower of cars down the side of the session. A click on its head changes what it shows.</summary>
+public sealed partial class SessionHUDStandings : Column
+{
+    public enum Mode
+    {
+        Classic,
+        UltraMinimal,
+        LiveChampionshipPoints,
+        LiveConstructorPoints,
+    }
+
+    private const float REFRESH_SECONDS = 0.25f;
+
+    private readonly Label mHeading = new(Theme.Section with { size = 14f });
+    private readonly Label mColumnHeading = new(Theme.Caption with { size = 14f });
+    private readonly Widget mRows = new();
+    private readonly Label mNobodyOut = new Label(Theme.Caption, HudTexts.NobodyOut).Wrap().Pad(10f, 8f);
+    private readonly List<SessionHUDStandingsEntry> mEntries = [];
+    private readonly List<RacingVehicle> mSortedList = [];
+    private float mTimer;
+
+    public SessionHUDStandings()
+    {
+        var head = new Pressable(NextMode)
+        {
+            new Column(Theme.TinyGap)
+            {
+                new SessionClock(),
+                new Row(Theme.TinyGap)
+                {
+                    mHeading,
+                    new Icon(Glyph.UnfoldMoreHorizontal, 16f, Theme.Quiet),
+                    new Spacer(),
+                    mColumnHeading,
+                }.Height(24f),
+            },
+        };
+        mEntries.AddRange(Enumerable.Range(0, VehicleManager.maxVehicleCount).Select(_ => new SessionHUDStandingsEntry()));
+        mRows.Add(mEntries);
+        this.Fill(Theme.Glass, Theme.Radius).Pad(6f);
+        Add([head.Pad(10f, 2f).Fill(Color.clear, Theme.SmallRadius).Named("StandingsMode"), mRows, mNobodyOut]);
+    }
+
+    public Mode mode { get; private set; }
+
+    private static SessionManager session => Game.instance.sessionManager;
+    private bool showsPoints => mode >= Mode.LiveChampionshipPoints;
+
+    /// <summary>The mode carries over from one session to the next, but its columns are chosen afresh.</summary>
+    public void OnEnter() => SetMode(mode);
+
+    public void NextMode() => SetMode(mode + 1);
+
+    public void SetMode(Mode inMode)
+    {
+        mode = inMode <= (Game.instance.isCareer ? Mode.LiveConstructorPoints : Mode.UltraMinimal) ? inMode : Mode.Classic;
+        SettingsData settings = GetSettings(mode);
+        (mHeading.key, mColumnHeading.key, width) = (settings.headingKey, settings.columnsKey, settings.width);
+
+        mSortedList.Clear();
+        mSortedList.AddRange(session.standings.Where(vehicle => mode != Mode.LiveConstructorPoints || vehicle.carID == 0));
+        for (int i = 0; i < mEntries.Count; i++)
+            mEntries[i].SetupEntry(settings.components, mSortedList.ElementAtOrDefault(i));
+        Refresh();
+    }
+
+    protected override void Update()
+    {
+        if ((mTimer += Clock.unscaledDeltaTime) > REFRESH_SECONDS)
+            Refresh();
+    }
+
+    private static int CompareDrivers(RacingVehicle inA, RacingVehicle inB) =>
+        Compare(inA.GetCurrentAndPredictedPoints(), inA.driver.name, inB.GetCurrentAndPredictedPoints(), inB.driver.name);
+
+    private static int CompareTeams(RacingVehicle inA, RacingVehicle inB) =>
+        Compare(inA.GetCurrentAndPredictedTeamPoints(), inA.team.name, inB.GetCurrentAndPredictedTeamPoints(), inB.team.name);
+
+    private static int Compare(int inPointsA, string inNameA, int inPointsB, string inNameB) =>
+        inPointsA != inPointsB ? inPointsB - inPointsA : string.CompareOrdinal(inNameB, inNameA);
+
+    private void Refresh()
+    {
+        mTimer = 0f;
+        if (showsPoints)
+            mSortedList.Sort(mode == Mode.LiveChampionshipPoints ? CompareDrivers : CompareTeams);
+        int? target = showsPoints ? null : Game.instance.player.team.sponsorController.GetRaceSponsor()?.sponsor.bonusTarget;
+
+        int lastPosition = 0;
+        foreach (SessionHUDStandingsEntry entry in mEntries)
+        {
+            entry.SetActive(entry.vehicle is { } bound && (session.isRace || bound.timer.isVisibleInQualiStandings));
+            if (entry is not { activeSelf: true, vehicle: { } vehicle })
+                continue;
+            int position = showsPoints ? mSortedList.IndexOf(vehicle) + 1 : vehicle.standingsPosition;
+            entry.UpdateData(position, !showsPoints && vehicle.behaviourManager.isOutOfRace, position == target);
+            lastPosition = Math.Max(lastPosition, position);
+        }
+        mNobodyOut.SetActive(lastPosition == 0);
+        mRows.height = lastPosition * SessionHUDStandingsEntry.HEIGHT;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Pitwall.View.RaceWeekend.Hud.Tags;
+
+/// <summary>A tag that follows a car's marker, on a line that lengthens to keep it clear of other tags.</summary>
+public abstract class UISessionInfoAvoidance : Widget
+{
+    private const float SHORTEST_LINE = 6f;
+    private const float STEP = 18f;
+    private const int MOST_STEPS = 4;
+    private const float BORDER_SAFE = 3f;
+    private const float EASE_RATE = 9f;
+
+    private float mLine = SHORTEST_LINE;
+
+    protected UISessionInfoAvoidance() => this.At(Anchor.TopLeft).Hidden().cornerRadius = Theme.SmallRadius;
+
+    public Vehicle vehicle { get; set; } = null!;
+
+    /// <summary>Brings its words up to date, and says whether it has any.</summary>
+    public abstract bool Refresh();
+
+    /// <summary>Moves over the car's marker, above the places already taken, and takes its own.</summary>
+    public void Place(List<Rect>? inTaken)
+    {
+        Rect? marker = CarMarkers.HasMarker(vehicle) ? CarMarkers.Locate(vehicle) : null;
+        var foot = new Vector2(marker?.centre.X ?? 0f, marker?.y ?? 0f);
+        Vector2 size = Measure(new Vector2(float.PositiveInfinity));
+        bool isInView =
+            marker != null && Stage.instance.bounds.Inset(new Insets(size.X / 2f, size.Y + mLine, size.X / 2f, 0f)).Contains(foot);
+        alpha = isInView ? 1f : 0f;
+        if (!isInView)
+            return;
+
+        int steps = 0;
+        while (inTaken != null && steps < MOST_STEPS && Overlaps(GetPlace(SHORTEST_LINE + steps * STEP), inTaken))
+            steps++;
+        float line = SHORTEST_LINE + steps * STEP;
+        inTaken?.Add(GetPlace(line).Inset(-BORDER_SAFE));
+        mLine = MathF.Abs(line - mLine) < 0.5f ? line : Maths.Lerp(mLine, line, EASE_RATE * GameTimer.deltaTime);
+        offset = GetPlace(mLine).position;
+
+        Rect GetPlace(float inLine) => new(foot - new Vector2(size.X / 2f, size.Y + inLine), size);
+    }
+
+    protected override void Draw(Painter inPainter)
+    {
+        var foot = new Vector2(bounds.centre.X, bounds.bottom);
+        inPainter.Line(foot, foot + Vector2.UnitY * mLine, background, 2f);
+        base.Draw(inPainter);
+    }
+
+    private static bool Overlaps(Rect inPlace, List<Rect> inOthers)
+    {
+        foreach (Rect other in inOthers)
+        {
+            if (other.Intersect(inPlace) is { width: > 0f, height: > 0f })
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Pitwall.View.RaceWeekend.PitOptions;
+
+/// <summary>One set of tyres to choose: how long it lasts, and how quick it is or how much water it wants.</summary>
+public sealed class UITyreEntry : Choice
+{
+    private const int TOP_SPEED = 7;
+    private const int TOP_DURABILITY = 5;
+
+    /// <summary>The laps either side of which a set may give up.</summary>
+    private const int LIFE_MARGIN = 2;
+
+    // csharpier-ignore
+    private static readonly Dictionary<TyreSet.Compound, (int speed, int durability)> sSlickRatings = new()
+    {
+        [TyreSet.Compound.HyperSoft] = (7, 1),
+        [TyreSet.Compound.UltraSoft] = (6, 1),
+        [TyreSet.Compound.SuperSoft] = (5, 2),
+        [TyreSet.Compound.Soft]      = (4, 3),
+        [TyreSet.Compound.Medium]    = (3, 4),
+        [TyreSet.Compound.Hard]      = (2, 5),
+        [TyreSet.Compound.SuperHard] = (1, 5),
+    };
+
+    private readonly Picture mPicture = new();
+    private readonly Label mName = new Label(Theme.Title with { size = 20f }).Centred();
+    private readonly Label mLaps = new Label(Theme.Body).Centred();
+    private readonly Label mMinutes = new Label(Theme.Caption).Centred();
+    private readonly Chip mRecommended = new Chip(PitOptionTexts.Recommended, Theme.Accent, inIsSolid: true).At(Anchor.Top);
+    private readonly Bar mSpeed = new();
+    private readonly Bar mDurability = new();
+    private readonly Widget mRatings;
+    private readonly IconLabel mRemark = new IconLabel(null, Theme.Tag).At(Anchor.Centre);
+
+    public UITyreEntry(ToggleGroup inGroup, Action<UITyreEntry> inOnPicked)
+        : base(inGroup)
+    {
+        OnClick += () => inOnPicked(this);
+        mRatings = new Column(2f) { Rating(PitOptionTexts.Speed, mSpeed), Rating(PitOptionTexts.Durability, mDurability) }.AlignY(Align.Centre);
+        this.Pad(12f);
+        Add(new Column(2f) { mPicture.Grow().Margin(0f, 6f), mName, mLaps, mMinutes, new Widget { mRatings, mRemark }.Height(46f) });
+        Add(mRecommended);
+    }
+
+    public SessionStrategy.TyreOption option { get; private set; }
+
+    /// <summary>This is the set on the car: choosing it changes nothing.</summary>
+    public bool isFitted { get; private set; }
+
+    private static float GetDurabilityValue(TyreSet.Compound inCompound) => (float)sSlickRatings[inCompound].durability / TOP_DURABILITY;
+
+    public void Setup(TyreSet inSet, StintPlan inPlan)
+    {
+        (option, isFitted) = (inSet.tyreOption, inSet == inPlan.setup.tyreSet);
+        name = isFitted ? "KeepTyres" : $"{option}Tyres";
+        mPicture.sprite = PartArt.Tyre(inSet.GetCompound());
+        mPicture.alpha = isFitted ? 0.45f : 1f;
+        mName.text = isFitted ? Localisation.Localise(PitOptionTexts.KeepTyres) : inSet.GetName();
+        mRecommended.SetActive(inPlan.IsRecommended(option));
+        ShowLapRange(inSet, inPlan.vehicle);
+
+        bool isRated = !isFitted && inSet.GetTread() == TyreSet.Tread.Slick;
+        mRatings.SetActive(isRated);
+        mRemark.SetActive(!isRated);
+        if (isRated)
+            ShowRatings(inSet.GetCompound());
+        else if (isFitted)
+            ShowRemark(Glyph.Tire, Theme.Grade(inSet.GetCondition()), inSet.GetConditionText());
+        else
+        {
+            var (least, most) = DesignDataManager.instance.tyreData.GetWaterRange(inSet.GetTread());
+            ShowRemark(Glyph.Water, Theme.Info, $"{Maths.RoundToInt(least * 100f)}-{GameUtility.FormatForPercentage(most)}");
+        }
+    }
+
+    private static Row Rating(string inKey, Bar inBar) => new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(42f), inBar.Grow() };
+
+    private void ShowRatings(TyreSet.Compound inCompound)
+    {
+        var (speed, durability) = sSlickRatings[inCompound];
+        (mSpeed.value, mSpeed.color) = ((float)speed / TOP_SPEED, UIConstants.tyresPerformanceColor[TOP_SPEED - speed]);
+        (mDurability.value, mDurability.color) = (GetDurabilityValue(inCompound), UIConstants.tyresPerformanceColor[TOP_DURABILITY - durability]);
+    }
+
+    private void ShowRemark(Glyph inGlyph, Color inTint, string inText) => (mRemark.icon.sprite, mRemark.icon.tint, mRemark.label.text) = (inGlyph, inTint, inText);
+
+    private void ShowLapRange(TyreSet inSet, RacingVehicle inVehicle)
+    {
+        SessionManager session = Game.instance.sessionManager;
+        int most = Maths.FloorToInt(inSet.GetTyreDistance() / session.nominalLapLength);
+        int least = Math.Max(most - LIFE_MARGIN, 1);
+        mLaps.text = most <= least ? StrategyFormat.Laps(most) : Phrase.Of(PitOptionTexts.LapRange, least, most);
+
+        mMinutes.SetActive(session.championship.series == Championship.Series.Endurance);
+        if (!mMinutes.activeSelf)
+            return;
+        float lapMinutes = (float)SimulationLapTimeModel.EstimateLapTime(inVehicle.performance.currentPerformance, session.circuit).TotalMinutes;
+        mMinutes.text = Phrase.Of(StrategyTexts.MinuteRange, Maths.RoundToInt(Math.Min(least, most) * lapMinutes), Maths.RoundToInt(most * lapMinutes));
+    }
+}

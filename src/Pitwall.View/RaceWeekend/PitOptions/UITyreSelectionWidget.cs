@@ -1,0 +1,32 @@
+namespace Pitwall.View.RaceWeekend.PitOptions;
+
+/// <summary>A fresh set of each compound on offer and, during a race, the set already on the car.</summary>
+public sealed class UITyreSelectionWidget : UIPitOption
+{
+    private readonly UIGridList<UITyreEntry> mEntries;
+
+    public UITyreSelectionWidget()
+        : base(StrategyTexts.Tyres)
+    {
+        var group = new ToggleGroup();
+        mEntries = new UIGridList<UITyreEntry>(() => new UITyreEntry(group, OnPicked), inGap: 10f).Stretch();
+        Add(mEntries.Grow());
+    }
+
+    protected override bool isOffered => true;
+
+    protected override void ShowPlan()
+    {
+        SessionSetup setup = plan.setup;
+        List<TyreSet> sets = [.. StintPlan.tyreOptions.Select(plan.GetNewTyre)];
+        if (session.isRace && session.isSessionActive)
+            sets.Add(setup.tyreSet);
+
+        mEntries.columns = sets.Count;
+        mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
+        foreach (UITyreEntry entry in mEntries.shownItems)
+            entry.SetSilently(setup.IsChangingTyres() ? !entry.isFitted && entry.option == setup.targetSetup.tyreSet.tyreOption : entry.isFitted);
+    }
+
+    private void OnPicked(UITyreEntry inEntry) => Change(inEntry.isFitted ? plan.KeepTyres : () => plan.ChooseTyres(inEntry.option));
+}

@@ -1,0 +1,99 @@
+namespace Pitwall.View.RaceWeekend.PitStops;
+
+/// <summary>Opens by itself while the crew works on one of the player's cars in a race, and takes no room otherwise.</summary>
+public sealed partial class UIPitPanelInfoWidget : Widget
+{
+    private const string EXIT = "Exit";
+
+    private readonly Animator mAnimator = new() { useUnscaledTime = true };
+    private RacingVehicle? mVehicle;
+
+    /// <summary>The stop being timed, if any.</summary>
+    private PitStopTimeline? mTimeline;
+    private PitStopTimeline.Job? mJob;
+
+    public UIPitPanelInfoWidget()
+    {
+        mAnimator.Define(EXIT, EXIT_SECONDS, PoseExit).OnFinished += _ => Close();
+        Add([mPanel = BuildPanel().Hidden(), mAnimator]);
+    }
+
+    public bool isOpen => mPanel.activeSelf;
+    public bool isPitting => mTimeline is not null;
+
+    private static SessionSimSpeedDirector speedDirector => Game.instance.sessionManager.raceDirector.simSpeedDirector;
+    private static CarLockCameraBehaviour carLock => CameraManager.instance.cameraController.carLock;
+    private CarLockCameraBehaviour.LookBias lookBias =>
+        mVehicle?.carID == 1 ? CarLockCameraBehaviour.LookBias.Up : CarLockCameraBehaviour.LookBias.Down;
+
+    public void Setup(RacingVehicle inVehicle)
+    {
+        if (inVehicle == mVehicle)
+            return;
+
+        Close();
+        mVehicle = inVehicle;
+        mCar.SetupForTeam(inVehicle.team);
+    }
+
+    protected override void Update()
+    {
+        if (mVehicle is null || !Game.IsActive() || !Game.instance.sessionManager.isRace)
+            return;
+
+        bool isWorking = mVehicle.setup.state == SessionSetup.State.ChangingSetup && !mVehicle.behaviourManager.isOutOfRace;
+        if (isWorking && !isPitting)
+            QueuePitstop(mVehicle);
+        if (mTimeline is null)
+            return;
+
+        mClock.text = GameUtility.FormatNumber(mVehicle.setup.workTime, "0.000");
+        ShowProgress(mTimeline, mVehicle.setup.GetNormalizedProgress(), isWorking);
+        if (!isWorking)
+            FinishPitStop();
+    }
+
+    private void QueuePitstop(RacingVehicle inVehicle)
+    {
+        (mTimeline, mJob) = (new PitStopTimeline(inVehicle), null);
+        speedDirector.ResetAllowTimeSlowForPit();
+        carLock.SetLookBias(lookBias);
+        mAnimator.Stop();
+        ShowOrders(inVehicle, mTimeline);
+    }
+
+    private void ShowProgress(PitStopTimeline inTimeline, float inProgress, bool inIsWorking)
+    {
+        PitStopTimeline.Job? current = inIsWorking ? inTimeline.GetJobAt(inProgress) : null;
+        if (current is not null && current != mJob)
+            speedDirector.SlowDownForEvent(current.slowSeconds);
+        mJob = current;
+
+        mProgress.value = inProgress;
+        foreach (var (job, label) in inTimeline.jobs.Zip(mSteps.shownItems))
+        {
+            var state =
+                job == current ? UIPitPanelStateLabel.State.InProgress
+                : inTimeline.GetStart(job) < inProgress ? UIPitPanelStateLabel.State.Complete
+                : UIPitPanelStateLabel.State.Ready;
+            label.SetState(state, inTimeline.GetLevel(job, inProgress));
+        }
+        PoseCrew(current?.step, current is null ? 1f : inTimeline.GetLevel(current, inProgress));
+    }
+
+    private void FinishPitStop()
+    {
+        mTimeline = null;
+        mTitle.key = StrategyTexts.StopComplete;
+        mClock.color = Theme.Accent;
+        mAnimator.Play(EXIT);
+    }
+
+    private void Close()
+    {
+        mTimeline = null;
+        if (isOpen)
+            carLock.UndoLookBias(lookBias);
+        mPanel.SetActive(false);
+    }
+}

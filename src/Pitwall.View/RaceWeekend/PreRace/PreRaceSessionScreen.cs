@@ -1,0 +1,65 @@
+namespace Pitwall.View.RaceWeekend.PreRace;
+
+/// <summary>The last look at both cars before the start. The race waits until each mechanic has been told what to concentrate on.</summary>
+public sealed class PreRaceSessionScreen : UIScreen
+{
+    private readonly UISessionDriverStrategyPanel mStrategyPanel = new();
+    private readonly UIPreRaceDriverDetails[] mDriversDetails;
+    private readonly UIMechanicBonusSelectionWidget[] mMechanicBonusWidgets;
+
+    public PreRaceSessionScreen()
+    {
+        screenName = PreRaceTexts.Title;
+        navBarSettings = NavigationBarSettings.Plain with { defaultContinueButtonLabel = PreRaceTexts.StartRace };
+        padding = default;
+        IEnumerable<int> cars = Enumerable.Range(1, Team.mainDriverCount);
+        mDriversDetails = [.. cars.Select(car => new UIPreRaceDriverDetails(mStrategyPanel).Named($"Car{car}"))];
+        mMechanicBonusWidgets = [.. cars.Select(car => new UIMechanicBonusSelectionWidget().Named($"Mechanic{car}"))];
+    }
+
+    public bool IsFinished() => mMechanicBonusWidgets.All(widget => widget.briefing.isSettled);
+
+    public override void OnEnter()
+    {
+        foreach (RacingVehicle vehicle in Game.instance.vehicleManager.GetPlayerVehicles())
+        {
+            mDriversDetails[vehicle.carID].SetupDetails(vehicle);
+            mMechanicBonusWidgets[vehicle.carID].Setup(vehicle);
+        }
+        base.OnEnter();
+    }
+
+    public override void OnExit()
+    {
+        mStrategyPanel.CloseFast();
+        base.OnExit();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (IsFinished())
+            return NavigationButtonEvent.LetGameStateHandle;
+
+        foreach (UIMechanicBonusSelectionWidget widget in mMechanicBonusWidgets.Where(widget => !widget.briefing.isSettled))
+            widget.Shake();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override IEnumerable<NavTab> GetTabs() => DataCentreScreen.GetDataCentreTabs();
+
+    protected override void Update()
+    {
+        bool isFinished = IsFinished();
+        topBar.SetSessionDataObjectsActive(isFinished);
+        if (isFinished)
+            topBar.HideProgressError();
+        else
+            topBar.ShowProgressError(Localisation.Localise(PreRaceTexts.BriefMechanics));
+    }
+
+    protected override Widget Build()
+    {
+        var cars = mDriversDetails.Zip(mMechanicBonusWidgets, (car, mechanic) => new Column(Theme.Gap) { car.Grow(), mechanic }.Grow());
+        return new Widget { new Row(Theme.Gap) { cars }.Margin(new Insets(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin)), mStrategyPanel };
+    }
+}

@@ -1,0 +1,79 @@
+namespace Pitwall.View.RaceWeekend.PreRace;
+
+/// <summary>Asks how a car's mechanic should spend the race: on one of two bonuses, or on getting to know the driver.</summary>
+public sealed class UIMechanicBonusSelectionWidget : Panel
+{
+    private const float RELATIONSHIP_SECONDS = 0.5f;
+
+    private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(56f);
+    private readonly Label mName = new(Theme.Strong);
+    private readonly StatBar mRelationship = new(PreRaceTexts.Relationship, Theme.Info);
+    private readonly ToggleGroup mGroup = new();
+    private readonly Option mImprove;
+    private readonly Label mImproveText = new Label(Theme.Caption).Wrap().Tint(Theme.Ink);
+    private readonly UIMechanicBonusIcon[] mIcons = [.. MechanicBriefing.slots.Select(_ => new UIMechanicBonusIcon())];
+    private readonly Option[] mBonuses;
+
+    public UIMechanicBonusSelectionWidget()
+        : base(inGap: Theme.SmallGap)
+    {
+        var improve = new Row(12f) { new IconDisc(Glyph.Handshake, 44f, Theme.Info).Margin(3f), mImproveText.Grow().AlignY(Align.Centre) };
+        mImprove = new Option(mGroup, improve, () => Choose(briefing.ImproveRelationship)).Named("ImproveRelationship");
+        mBonuses = [.. mIcons.Select((icon, slot) => new Option(mGroup, icon, () => Choose(() => briefing.ChooseBonus(slot))).Named($"Bonus{slot + 1}"))];
+
+        var who = new Column { new Label(Theme.Section, PreRaceTexts.MechanicsFocus), mName }.AlignY(Align.Centre);
+        this.Pad(Theme.Gap).Add([new Row(12f) { mPortrait, who.Grow(), mRelationship.Width(280f).AlignY(Align.Centre) }, mImprove, .. mBonuses]);
+    }
+
+    public MechanicBriefing briefing { get; private set; } = null!;
+
+    public void Setup(RacingVehicle inVehicle)
+    {
+        briefing = new MechanicBriefing(inVehicle);
+        briefing.ChooseDefault();
+        mPortrait.SetPortrait(briefing.mechanic);
+        mName.text = briefing.mechanic.name;
+        mRelationship.bar.value = (float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT;
+
+        mImproveText.text = Phrase.Of(PreRaceTexts.ImproveRelationship, SessionBonuses.RELATIONSHIP_GAIN);
+        mImprove.Show(briefing.isImprovingRelationship, briefing.canImproveRelationship ? null : Localisation.Localise(PreRaceTexts.Maxed));
+        foreach (int slot in MechanicBriefing.slots)
+        {
+            mIcons[slot].Setup(briefing.IsUnlocked(slot), briefing.mechanic.bonuses.GetBonus(slot));
+            string? obstacle =
+                !briefing.IsUnlocked(slot) ? Phrase.Of(PreRaceTexts.UnlocksAt, MechanicBriefing.GetUnlockLevel(slot))
+                : briefing.IsValid(slot) ? null
+                : Localisation.Localise(PreRaceTexts.NoUse);
+            mBonuses[slot].Show(briefing.IsChosen(slot), obstacle);
+        }
+    }
+
+    protected override void Update() => mRelationship.value.text = GameUtility.FormatForPercentage(mRelationship.bar.value);
+
+    private void Choose(Action inChoice)
+    {
+        inChoice();
+        mRelationship.bar.AnimateTo((float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT, inSeconds: RELATIONSHIP_SECONDS);
+    }
+
+    private sealed class Option : Choice
+    {
+        private readonly Label mObstacle = new Label(Theme.Tag).Right().Tint(Theme.Warning);
+
+        public Option(ToggleGroup inGroup, Widget inContent, Action inOnPicked)
+            : base(inGroup, inOnPicked)
+        {
+            disabledAlpha = 0.7f;
+            this.Pad(12f, 5f).Add(new Row(12f) { inContent.Grow(), mObstacle });
+        }
+
+        /// <param name="inObstacle">What keeps it from being chosen, if anything.</param>
+        public void Show(bool inIsOn, string? inObstacle)
+        {
+            SetSilently(inIsOn);
+            interactable = inObstacle is null;
+            background = interactable ? Theme.Raised : Theme.Ground.WithAlpha(0.5f);
+            mObstacle.text = inObstacle ?? "";
+        }
+    }
+}

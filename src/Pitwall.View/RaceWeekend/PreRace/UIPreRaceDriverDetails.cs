@@ -1,0 +1,94 @@
+namespace Pitwall.View.RaceWeekend.PreRace;
+
+/// <summary>One car as it will start, with the ways to change it.</summary>
+public sealed class UIPreRaceDriverDetails : Panel
+{
+    private readonly DriverBanner mBanner = new();
+    private readonly UICar mCar = new();
+    private readonly Detail mFastestLap = new(StrategyTexts.BestLap);
+    private readonly Detail mGapToLeader = new(StrategyTexts.GapToPole);
+    private readonly Ring mSetup = new(Glyph.TuneVertical);
+    private readonly UITyreWearIcon mTyres = new();
+    private readonly UIGauge mFuel = new();
+    private readonly Readout mSetupReadout;
+    private readonly Readout mTyresReadout;
+    private readonly Readout mFuelReadout;
+    private readonly Button mDrivingStyle;
+    private readonly Button mEngineMode;
+    private readonly Button mChangeSetup;
+
+    public UIPreRaceDriverDetails(UISessionDriverStrategyPanel inStrategyPanel)
+    {
+        (mSetupReadout, mTyresReadout, mFuelReadout) = (new(mSetup), new(mTyres), new(mFuel));
+        mDrivingStyle = new Button(null, () => inStrategyPanel.Open(vehicle, UISessionDriverStrategyPanel.Mode.DrivingStyle), inIcon: Glyph.Steering);
+        mEngineMode = new Button(null, () => inStrategyPanel.Open(vehicle, UISessionDriverStrategyPanel.Mode.EngineMode), inIcon: Glyph.Engine);
+        mChangeSetup = new Button(PreRaceTexts.TyresAndFuel, OnChangeSetupButton, inIcon: Glyph.CarWrench).Named("ChangeSetup");
+        mDrivingStyle.Named("DrivingStyle").Tip(HudTexts.DrivingStyle);
+        mEngineMode.Named("EngineMode").Tip(HudTexts.EngineMode);
+
+        this.Pad(Theme.Gap);
+        Add(new Row(Theme.Gap) { mBanner.Grow(), new Column(6f) { mCar.Grow(), mFastestLap, mGapToLeader }.Grow() }.Grow());
+        Add(new Row(Theme.SmallGap) { mSetupReadout.Grow(), mTyresReadout.Grow(), mFuelReadout.Grow() });
+        Add(new Row(Theme.SmallGap) { mDrivingStyle.Grow(), mEngineMode.Grow(), mChangeSetup.Grow() });
+    }
+
+    public RacingVehicle vehicle { get; private set; } = null!;
+    public Button changeSetupButton => mChangeSetup;
+
+    public void SetupDetails(RacingVehicle inVehicle)
+    {
+        vehicle = inVehicle;
+        SessionManager session = Game.instance.sessionManager;
+        RaceEventResults.ResultData? result = session.eventDetails.results.qualifyingSessions[0].GetResultForDriver(inVehicle.driver);
+        int gridPosition = result?.position ?? inVehicle.standingsPosition;
+        mBanner.Setup(inVehicle, gridPosition);
+        mCar.SetupForTeam(inVehicle.team);
+
+        bool hasQualified = session.rules is { isReverseGrid: false, isRandomGrid: false };
+        mFastestLap.caption.key = hasQualified ? StrategyTexts.BestLap : PreRaceTexts.Grid;
+        mFastestLap.value.text = hasQualified
+            ? HudFormat.LapTime(result?.bestLapTime ?? 0f)
+            : Localisation.Localise(session.rules.isReverseGrid ? PreRaceTexts.Reversed : PreRaceTexts.Drawn);
+        mFastestLap.value.color = hasQualified && gridPosition == 1 ? Theme.Special : Theme.Ink;
+        mGapToLeader.SetActive(hasQualified);
+        mGapToLeader.value.text = HudFormat.Gap(result?.gapToLeader ?? 0f);
+
+        SessionSetup setup = inVehicle.setup;
+        int bracket = SetupCards.GetBracketIndexForSetupQuality(setup.currentSetup.setupQualityNormalized);
+        (mSetup.value, mSetup.color) = (setup.currentSetup.setupQualityNormalized, UIColors.instance.setupQualityColors[bracket]);
+        mSetupReadout.Show(Phrase.Of(PreRaceTexts.Setup, SetupQualityBar.GetSetupBracketString(bracket)), setup.GetSetupBonusTimeString());
+
+        mTyres.SetTyre(setup.tyreSet);
+        int tyreLaps = Maths.FloorToInt(setup.tyreSet.GetTyreDistance() / session.nominalLapLength);
+        mTyresReadout.Show(setup.tyreSet.GetName(), Phrase.Of(PreRaceTexts.TyreLife, tyreLaps));
+
+        Fuel fuel = inVehicle.performance.fuel;
+        mFuel.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
+        mFuelReadout.Show(Phrase.Of(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()), Phrase.Of(PitOptionTexts.LapsToFlag, session.lapCount));
+    }
+
+    protected override void Update()
+    {
+        DrivingStyle.Mode style = vehicle.performance.drivingStyleMode;
+        Fuel.EngineMode mode = vehicle.performance.fuel.engineMode;
+        (mDrivingStyle.label.key, mDrivingStyle.icon.tint) = (UIDrivingStyleIcon.GetNameKey(style), UIColors.GetDrivingStyleColor(style));
+        (mEngineMode.label.key, mEngineMode.icon.tint) = (UIEngineModeIcon.GetNameKey(mode), UIColors.GetEngineModeColor(mode));
+    }
+
+    private void OnChangeSetupButton()
+    {
+        DriverStrategyScreen.SetVehicle(vehicle);
+        UIManager.instance.ChangeScreen<DriverStrategyScreen>();
+    }
+
+    private sealed class Readout : Row
+    {
+        private readonly Label mValue = new(Theme.Strong);
+        private readonly Label mRemark = new(Theme.Caption);
+
+        public Readout(Widget inDial)
+            : base(12f) => this.Pad(Theme.SmallGap, Theme.TinyGap).Add([inDial, new Column { mValue, mRemark }.Grow().AlignY(Align.Centre)]);
+
+        public void Show(string inValue, string inRemark) => (mValue.text, mRemark.text) = (inValue, inRemark);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Pitwall.View.RaceWeekend.Results;
+
+/// <summary>The first three of a race, standing on their steps with the winner in the middle.</summary>
+public sealed class PodiumWidget : Row
+{
+    private const float STEP_RISE = 44f;
+
+    private static readonly int[] sPlacesFromLeft = [2, 1, 3];
+
+    private readonly bool mIsGrand;
+
+    /// <param name="inIsGrand">Fills a page, with the cars and the championship positions too.</param>
+    public PodiumWidget(bool inIsGrand)
+        : base(Theme.SmallGap) => mIsGrand = inIsGrand;
+
+    public void Setup(List<RaceEventResults.ResultData> inResults)
+    {
+        DestroyChildren();
+        foreach (int place in sPlacesFromLeft.Where(place => place <= inResults.Count))
+        {
+            RaceEventResults.ResultData result = inResults[place - 1];
+            Column step = new Column { Crew(result).Grow(), Step(result, place) }.Grow();
+            step.padding = new Insets(0f, (place - 1) * STEP_RISE, 0f, 0f);
+            Add(step);
+            step.SlideIn((sPlacesFromLeft.Length - place) * Motion.Normal);
+        }
+    }
+
+    // Team-mates stand half a pace behind whoever took the flag.
+    private Widget Crew(RaceEventResults.ResultData inResult)
+    {
+        var crew = new Widget();
+        foreach (var (index, mate) in GetTeamMates(inResult).Index())
+            crew.Add(index == 0 ? new Row { Portrait(mate).Grow(), new Spacer() } : new Row { new Spacer(), Portrait(mate).Grow() });
+        crew.Add(Portrait(inResult.driver).Margin(crew.children.Count > 0 ? 64f : 0f, 0f));
+        return crew;
+    }
+
+    private static UICharacterPortrait Portrait(Driver inDriver) =>
+        new UICharacterPortrait(PortraitArt.Framing.Half).With(portrait => portrait.SetPortrait(inDriver));
+
+    private Driver[] GetTeamMates(RaceEventResults.ResultData inResult) =>
+        mIsGrand && inResult.team.championship.series == Championship.Series.Endurance
+            ? [.. inResult.team.driverData.GetDriversInCar(inResult.driver.carID).Where(driver => driver != inResult.driver)]
+            : [];
+
+    private Widget Step(RaceEventResults.ResultData inResult, int inPlace)
+    {
+        Driver driver = inResult.driver;
+        Color metal = PrizeArt.ColorOf(PrizeArt.MetalFor(inPlace));
+        var face = new Column(Theme.TinyGap)
+        {
+            new Label(mIsGrand ? Theme.Hero : Theme.Display) { text = $"{inPlace}" }.Tint(metal).Centred(),
+            new Label(mIsGrand ? Theme.Title : Theme.Strong) { text = mIsGrand ? driver.name : driver.lastName }.Centred(),
+            new Label(mIsGrand ? Theme.Muted : Theme.Caption) { text = inResult.team.name }.Centred(),
+        };
+        var chips = new Row(Theme.SmallGap) { justify = Align.Centre };
+        chips.Add(new Chip().Set(Phrase.Of(ResultsTexts.PointsGained, inResult.points), Theme.Good));
+        if (mIsGrand)
+        {
+            chips.Add([
+                new Chip().Set(Phrase.Of(BuildUpTexts.InChampionship, GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition())), Theme.Ink).With(chip => chip.SetActive(Game.instance.isCareer)),
+                new Flag().With(flag => flag.SetNationality(driver.nationality.country)),
+            ]);
+            if (GetTeamMates(inResult) is [_, ..] mates)
+                face.Add(new Label(Theme.Tag) { text = string.Join(" · ", mates.Select(mate => mate.name)) }.Centred());
+            face.Add(new UICar().With(car => car.SetupForTeam(inResult.team)).Height(72f));
+        }
+        face.Add(chips);
+
+        return new Column { new Widget().Fill(metal).Height(8f), face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE)) }
+            .Fill(driver.IsPlayersDriver() ? Theme.Wash(driver.GetTeamColor()) : Theme.Raised);
+    }
+}

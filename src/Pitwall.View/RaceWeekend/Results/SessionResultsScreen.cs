@@ -1,0 +1,31 @@
+namespace Pitwall.View.RaceWeekend.Results;
+
+/// <summary>The classification of the session just ended.</summary>
+public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceResults)
+{
+    private readonly UISeriesDetailsWidget mSeriesDetails = new();
+    private readonly Table<UISessionResultsEntry> mResults = new(UISessionResultsEntry.Columns, () => new UISessionResultsEntry());
+
+    public override void OnEnter()
+    {
+        screenName = session.isRace ? ResultsTexts.RaceResults : ResultsTexts.QualifyingResults;
+        base.OnEnter();
+        mSeriesDetails.Setup(session.championship);
+        UISessionResultsEntry.ShowColumns(mResults.header, session.isRace);
+        mResults.rows.animationInterval = 0.03f;
+        if (session.isRace)
+            mResults.rows.Show(session.standings, (row, vehicle) => row.SetupRace(vehicle, session.championship));
+        else
+            mResults.rows.Show(session.eventDetails.results.GetLatestSessionResults()!.resultData, (row, result) => row.SetupQualifying(result));
+    }
+
+    public override NavigationButtonEvent OnContinueButton() =>
+        Game.instance.isCareer && session.isRace ? GoTo(nameof(SessionStandingsScreen)) : NavigationButtonEvent.LetGameStateHandle;
+
+    protected override Widget Build() =>
+        new Row(Theme.Gap)
+        {
+            mSeriesDetails.Fill(Theme.Glass, Theme.Radius).Width(460f),
+            new Panel { mResults.Grow() }.Fill(Theme.Glass, Theme.Radius).Grow(),
+        };
+}

@@ -1,0 +1,44 @@
+namespace Pitwall.View.RaceWeekend.Results;
+
+/// <summary>Whether the session just ended has earned the race sponsor's bonus.</summary>
+public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpTexts.Objective)
+{
+    private readonly UIEventDetailsWidget mEventDetails = new();
+    private readonly Panel mVerdict = new(BuildUpTexts.BestResult);
+    private readonly Label mEventType = new(Theme.Section);
+    private readonly UICharacterPortrait mPortrait = new();
+    private readonly Label mPosition = new Label(Theme.Hero with { size = 110f, capitals = false }).Centred();
+    private readonly Chip mMarker = new(inIsSolid: true);
+    private readonly UISponsorObjectiveEntry mRaceSponsor = new();
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        mEventDetails.Setup(session.eventDetails, session.championship);
+        mEventType.text = Localisation.Localise(session.sessionType);
+        SponsorContract? sponsor = Game.instance.player.team.sponsorController.GetRaceSponsor();
+        mVerdict.SetActive(sponsor != null);
+        if (sponsor == null)
+            return;
+
+        RaceEventResults.ResultData best = session.eventDetails.results.GetLatestSessionResults()!.GetBestPlayerDriverResult()!;
+        bool isAchieved = best.position <= sponsor.sponsor.bonusTarget;
+        mPortrait.SetPortrait(best.driver);
+        mPosition.text = GameUtility.OrdinalString(best.position);
+        mMarker.Set(Localisation.Localise(isAchieved ? BuildUpTexts.Succeeded : BuildUpTexts.Failed), isAchieved ? Theme.Good : Theme.Bad);
+        mMarker.icon = isAchieved ? Glyph.CheckBold : Glyph.CloseThick;
+        mMarker.PopIn(2f * Motion.Slow);
+        mRaceSponsor.Setup(sponsor, isAchieved);
+    }
+
+    public override NavigationButtonEvent OnContinueButton() => GoTo(session.isRace ? ScreenNames.TyreHistory : ScreenNames.SessionResults);
+
+    protected override Widget Build()
+    {
+        mVerdict.Aside(mEventType).Add([
+            new Row(Theme.Gap) { mPortrait.Grow(), new Column { mPosition, mMarker.AlignX(Align.Centre) }.AlignY(Align.Centre).Grow() }.Height(260f),
+            mRaceSponsor.Fill(Theme.Raised, Theme.Radius).Pad(20f),
+        ]);
+        return new Row { mEventDetails.Width(640f), new Spacer(), mVerdict.Fill(Theme.Glass, Theme.Radius).Width(600f).AlignY(Align.End) };
+    }
+}

@@ -1,0 +1,56 @@
+namespace Pitwall.View.RaceWeekend.Results;
+
+public sealed class UISessionResultsEntry : EntrantRow
+{
+    public const int TIME_COLUMN = 3;
+    public const int POINTS_COLUMN = 5;
+
+    public static readonly TableColumn[] Columns = ColumnsWith(
+        TableColumn.Number(ResultsTexts.BestLap, 110f),
+        TableColumn.Number(ResultsTexts.Gap, 120f),
+        TableColumn.Number(ResultsTexts.Points)
+    );
+
+    private readonly Label mTime = new(Theme.Body);
+    private readonly Label mGap = new(Theme.Body);
+    private readonly Label mPoints = new(Theme.Strong);
+
+    public UISessionResultsEntry() => SetFigureCells(Columns, mTime, mGap, mPoints);
+
+    public static void ShowColumns(TableRow inRow, bool inIsRace)
+    {
+        inRow.ShowColumn(TIME_COLUMN, !inIsRace);
+        inRow.ShowColumn(POINTS_COLUMN, inIsRace);
+    }
+
+    public void SetupQualifying(RaceEventResults.ResultData inResult)
+    {
+        ShowColumns(this, inIsRace: false);
+        SetEntrant(inResult.position, inResult.driver);
+        bool hasLap = inResult.bestLapTime > 0f;
+        mTime.text = hasLap ? GameUtility.GetLapTimeText(inResult.bestLapTime) : UIConstants.MINUS;
+        mGap.text = hasLap && inResult.position > 1 ? GameUtility.GetGapTimeText(inResult.gapToLeader) : UIConstants.MINUS;
+        mGap.color = Theme.Quiet;
+    }
+
+    public void SetupRace(RacingVehicle inVehicle, Championship inChampionship)
+    {
+        ShowColumns(this, inIsRace: true);
+        SetEntrant(inVehicle.standingsPosition, inVehicle.driver);
+        int points = inChampionship.GetPointsAtEvent(inChampionship.eventNumber, inVehicle.standingsPosition);
+        (mPoints.text, mPoints.color) = ($"{points}", points > 0 ? Theme.Ink : Theme.Quiet);
+
+        string? fate = inVehicle.behaviourManager switch
+        {
+            { isCrashed: true } => ResultsTexts.Crashed,
+            { isRetired: true } => ResultsTexts.Retired,
+            { isEliminated: true } => ResultsTexts.Eliminated,
+            _ => null,
+        };
+        mGap.color = fate == null ? Theme.Ink : Theme.Bad;
+        mGap.text =
+            fate != null ? Localisation.Localise(fate, inVehicle.driver)
+            : inVehicle.standingsPosition == 1 ? UIConstants.MINUS
+            : GameUtility.GetGapTimeText(inVehicle.timer.gapToLeader);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Pitwall.View.RaceWeekend.Strategy;
+
+/// <summary>A car's driver and position against the team's colour. The portrait takes any spare height.</summary>
+public sealed class DriverBanner : Widget
+{
+    private readonly Slant mWedge = new(0.5f, Align.Start) { hasStripe = false, cornerRadius = 0f };
+    private readonly UICharacterPortrait mPortrait = new() { gravity = Anchor.BottomLeft };
+    private readonly Label mPosition = new Label(Theme.Hero with { capitals = false }).Right();
+    private readonly Label mCar = new Label(Theme.Section).Right();
+    private readonly Label mName = new(Theme.Title with { size = 26f });
+    private readonly Flag mFlag = new();
+
+    public DriverBanner()
+    {
+        this.Fill(Theme.Raised, Theme.Radius).Clip();
+        Add(
+            new Column
+            {
+                new Widget
+                {
+                    mWedge,
+                    mPortrait.Margin(new Insets(4f, 12f, 64f, 0f)),
+                    new Column { mCar, mPosition }
+                        .Margin(Theme.Gap)
+                        .At(Anchor.TopRight),
+                }.Grow(),
+                new Row(10f) { mFlag, mName.Grow() }
+                    .Height(48f)
+                    .Pad(Theme.Gap, 0f)
+                    .Fill(Theme.Lifted),
+            }
+        );
+    }
+
+    public void Setup(RacingVehicle inVehicle, int inPosition)
+    {
+        mWedge.color = Theme.Legible(inVehicle.driver.GetTeamColor());
+        mPortrait.SetPortrait(inVehicle.driver);
+        mPosition.text = GameUtility.GetPositionText(inPosition);
+        mCar.key = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
+        mName.text = inVehicle.driver.name;
+        mFlag.SetNationality(inVehicle.driver.nationality.country);
+    }
+}

@@ -1,0 +1,179 @@
+using GameStateMode = Pitwall.Model.Simulation.Planning.StintPlan.GameStateMode;
+
+namespace Pitwall.View.RaceWeekend.Strategy;
+
+/// <summary>Plans what one car does next: its start, a pit stop, or a qualifying run and the setup for it.</summary>
+public sealed partial class DriverStrategyScreen : UIScreen
+{
+    public enum ScreenState
+    {
+        CarSetup,
+        PitOptions,
+        DrivingStyle,
+    }
+
+    private const float PIT_TIME_SECONDS = 0.5f;
+
+    private readonly SessionPause mPause = new();
+
+    /// <summary>The options that Continue still has to lead the player to, from the top.</summary>
+    private readonly List<UIPitOption> mUnseenStages = [];
+    private RacingVehicle mVehicle = null!;
+    private float mPitTime;
+
+    public DriverStrategyScreen()
+    {
+        screenName = StrategyTexts.Title;
+        navBarSettings = NavigationBarSettings.Plain with { showSessionData = true };
+    }
+
+    public StintPlan plan { get; private set; } = null!;
+    public ScreenState screenState { get; private set; }
+
+    private bool isPitReady => mUnseenStages.Count == 0;
+    private bool hasNothingToOrder => plan.action == DriverActions.Pit && isPitReady && !plan.setup.IsChanging();
+
+    /// <summary>Names the car for the next opening.</summary>
+    public static void SetVehicle(RacingVehicle inVehicle) => ui.GetScreen<DriverStrategyScreen>().mVehicle = inVehicle;
+
+    /// <summary>Opens the screen for a car in a live session.</summary>
+    public static void Open(RacingVehicle inVehicle)
+    {
+        SetVehicle(inVehicle);
+        ui.ClearNavigationStacks();
+        ui.ChangeScreen<DriverStrategyScreen>();
+    }
+
+    public override void OnStart()
+    {
+        foreach (UIPitOption option in allWidgets)
+            option.OnChanged += () => OnPitOptionChanged(option);
+        mSwapDriver.OnChanged += mTyres.Refresh;
+        mTyres.OnChanged += mFuel.Refresh;
+        mDriving.OnOrder += () => SetState(ScreenState.PitOptions);
+        mDetails.OnModesClicked += () => SetState(screenState == ScreenState.DrivingStyle ? ScreenState.PitOptions : ScreenState.DrivingStyle);
+    }
+
+    public override void OnEnter()
+    {
+        plan = new StintPlan(mVehicle);
+        plan.Begin();
+        base.OnEnter();
+        dontAddToBackStack = true;
+        ui.SetBackStackAction(Leave);
+        if (plan.mode != GameStateMode.PreRace)
+        {
+            mPause.Hold();
+            CameraManager.instance.SetTarget(mVehicle, false);
+        }
+
+        mDetails.Setup(plan);
+        mWeather.Setup(Game.instance.sessionManager.currentSessionWeather);
+        mSetupSettings.Setup(plan);
+        mDriving.Setup(plan);
+        foreach (UIPitOption option in allWidgets)
+            option.Setup(plan);
+
+        mUnseenStages.Clear();
+        if (plan.mode != GameStateMode.Qualifying && !plan.isOrdered)
+            mUnseenStages.AddRange(allWidgets.Where(option => option.activeSelf && option.isStage).Skip(1));
+        mPitTimeContainer.SetActive(plan.mode == GameStateMode.Race);
+        ShowPitTime(plan.setup.GetTotalTimeImpact());
+        SetState(plan.mode == GameStateMode.Qualifying && !plan.isOrdered ? ScreenState.CarSetup : ScreenState.PitOptions);
+        Presenters.sound?.Play(SoundID.AmbiencePitlane);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        plan.Abandon();
+        plan.setup.setupCards?.MarkSeen();
+        ui.ClearBackStackAction();
+        Presenters.sound?.Stop(SoundID.AmbiencePitlane);
+        mPause.Release();
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        if (screenState == ScreenState.CarSetup)
+            SetState(ScreenState.PitOptions);
+        else if (screenState == ScreenState.DrivingStyle)
+            Leave();
+        else if (!isPitReady)
+            GoToNextPitState();
+        else
+        {
+            plan.Confirm();
+            Leave();
+        }
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    public override NavigationButtonEvent OnBackButton()
+    {
+        if (backLeadsToSetup)
+            SetState(ScreenState.CarSetup);
+        else
+            Leave();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override void Update()
+    {
+        if (screenState == ScreenState.PitOptions && mScroll.rect.height > 0f && mScroll.range - mScroll.position < 1f)
+            mUnseenStages.Clear();
+
+        bool isBlocked = screenState == ScreenState.PitOptions && hasNothingToOrder;
+        if (isBlocked)
+            topBar.ShowProgressError(Localisation.Localise(StrategyTexts.NothingToChange));
+        else
+            topBar.HideProgressError();
+        topBar.SetSessionDataObjectsActive(!isBlocked);
+        continueButtonInteractable = screenState == ScreenState.CarSetup ? mSetupSettings.showsVerdict : !isBlocked;
+        SetContinueButtonLabelLocalise(GetContinueLabel());
+    }
+
+    private bool backLeadsToSetup => screenState == ScreenState.PitOptions && plan is { mode: GameStateMode.Qualifying, isOrdered: false };
+
+    private void SetState(ScreenState inState)
+    {
+        screenState = inState;
+        mSetupSettings.SetActive(inState == ScreenState.CarSetup);
+        mOptionsPage.SetActive(inState == ScreenState.PitOptions);
+        mDriving.SetActive(inState == ScreenState.DrivingStyle);
+        SetBackButtonLabelLocalise(plan.isOrdered || backLeadsToSetup ? BarTexts.Back : StrategyTexts.Cancel);
+        Stage.instance.UpdateLayout();
+    }
+
+    private string GetContinueLabel() =>
+        screenState != ScreenState.PitOptions || !isPitReady ? BarTexts.Continue
+        : plan.mode == GameStateMode.PreRace ? StrategyTexts.Confirm
+        : plan.action == DriverActions.None ? BarTexts.Continue
+        : Localisation.GetEnumLocalisationID(plan.action);
+
+    private void GoToNextPitState()
+    {
+        mScroll.SetTarget(mUnseenStages[0]);
+        mUnseenStages.RemoveAt(0);
+    }
+
+    private void OnPitOptionChanged(UIPitOption inOption)
+    {
+        mUnseenStages.Remove(inOption);
+        (float from, float to) = (mPitTime, plan.setup.GetTotalTimeImpact());
+        if (plan.mode != GameStateMode.Race)
+            return;
+
+        mPitStopTime.Animate("Count", PIT_TIME_SECONDS, t => ShowPitTime(Maths.Lerp(from, to, t)));
+        if (!Maths.Approximately(from, to))
+            mPitStopTime.Pulse();
+    }
+
+    private void ShowPitTime(float inSeconds) => mPitStopTime.text = StrategyFormat.Seconds(mPitTime = inSeconds);
+
+    private void Leave()
+    {
+        ui.ChangeScreen(plan.mode == GameStateMode.PreRace ? ScreenNames.PreRaceSession : ScreenNames.SessionHUD);
+        ui.ClearBackStack();
+    }
+}

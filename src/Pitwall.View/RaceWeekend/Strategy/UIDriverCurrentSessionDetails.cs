@@ -1,0 +1,100 @@
+namespace Pitwall.View.RaceWeekend.Strategy;
+
+/// <summary>The car being planned for, as it is now.</summary>
+public sealed class UIDriverCurrentSessionDetails : Column
+{
+    private readonly DriverBanner mBanner = new();
+    private readonly UISessionTyreInfoWidget mTyreInfo = new();
+    private readonly UISessionFuelInfoWidget mFuelInfo = new();
+    private readonly UISessionCarConditionInfoWidget mConditionInfo = new();
+    private readonly UIDriverStaminaWidget mStamina = new(inShowsSmoothness: true);
+    private readonly Detail mStatus = new(StrategyTexts.Status);
+    private readonly Detail mFirstTime = new();
+    private readonly Detail mSecondTime = new();
+    private readonly Detail mSetupBonus = new(StrategyTexts.Setup);
+    private readonly Detail mBodyWork = new(StrategyTexts.Bodywork);
+    private readonly UIMechanicBonusIcon mBonus = new();
+    private readonly UIStintDataWidget mStints = new();
+    private readonly UIDrivingStyleIcon mDrivingStyle = new UIDrivingStyleIcon().Size(Icon.Normal);
+    private readonly UIEngineModeIcon mEngineMode = new UIEngineModeIcon().Size(Icon.Normal);
+    private readonly Pressable mModes;
+    private RacingVehicle mVehicle = null!;
+
+    public UIDriverCurrentSessionDetails()
+    {
+        mModes = new Pressable(() => OnModesClicked?.Invoke())
+        {
+            new Row(Theme.SmallGap) { mDrivingStyle, mEngineMode, new Label(Theme.Command, StrategyTexts.DrivingOrders).Right().Grow() },
+        };
+        mModes.Named("DrivingOrders").Height(Theme.SmallControlHeight).Pad(Theme.Gap, 0f).Fill(Theme.Raised, Theme.Radius);
+        mBodyWork.value.color = Theme.Bad;
+
+        var readouts = new Row { mTyreInfo.Grow(), mFuelInfo.Grow(), mConditionInfo.Grow() };
+        var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mBodyWork };
+        this.Fill(Theme.Panel, Theme.Radius);
+        Add([mBanner.Grow().Min(inHeight: 190f), new Column(14f) { readouts, mStamina, facts, mBonus, mStints, mModes }.Pad(20f)]);
+    }
+
+    public event Action? OnModesClicked;
+
+    public void Setup(StintPlan inPlan)
+    {
+        RacingVehicle vehicle = mVehicle = inPlan.vehicle;
+        SessionManager session = Game.instance.sessionManager;
+        bool isRacing = inPlan.mode == StintPlan.GameStateMode.Race;
+        mBanner.Setup(vehicle, session.isRace || vehicle.timer.HasSetLapTime() ? vehicle.standingsPosition : 0);
+
+        mFuelInfo.SetActive(session.isRace);
+        mConditionInfo.SetActive(session.isRace);
+        mTyreInfo.Setup(vehicle);
+        mFuelInfo.Setup(vehicle);
+        mConditionInfo.Setup(vehicle);
+        mModes.SetActive(isRacing);
+        mStamina.SetActive(session.isRace && session.championship.series == Championship.Series.Endurance);
+        if (mStamina.activeSelf)
+            mStamina.Setup(vehicle.driver, false);
+
+        mStatus.value.key = GetStatus(vehicle);
+        ShowTimes(vehicle, session.isRace);
+        mFirstTime.SetActive(session.isSessionActive);
+        mSecondTime.SetActive(session.isSessionActive);
+
+        BodyWorkPerformance bodywork = vehicle.performance.bodyWorkPerformance;
+        mBodyWork.SetActive(bodywork.HasDamage());
+        mBodyWork.value.text = UIConstants.PLUS + StrategyFormat.Seconds(bodywork.GetTimeCost());
+
+        var bonus = session.isRace ? vehicle.sessionBonuses?.bonuses.FirstOrDefault() : null;
+        mBonus.SetActive(bonus is not null);
+        if (bonus is not null)
+            mBonus.Setup(true, bonus);
+        mStints.SetActive(!session.isRace);
+        mStints.Setup(vehicle);
+    }
+
+    protected override void Update()
+    {
+        mDrivingStyle.SetupIcon(mVehicle);
+        mEngineMode.SetupIcon(mVehicle);
+        mSetupBonus.value.text = mVehicle.setup.GetSetupBonusTimeString();
+    }
+
+    private static string GetStatus(RacingVehicle inVehicle) =>
+        inVehicle.pathState.pathStateGroup switch
+        {
+            PathStateManager.PathStateGroup.InGarage => StrategyTexts.InGarage,
+            _ when !Game.instance.sessionManager.isSessionActive => StrategyTexts.OnGrid,
+            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isOutLap => StrategyTexts.OutLap,
+            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isInLap => StrategyTexts.InLap,
+            _ when inVehicle.pathState.IsInPitlaneArea() => StrategyTexts.InPitLane,
+            _ => inVehicle.strategy.IsGoingToPit() ? StrategyTexts.ComingIn : StrategyTexts.OnTrack,
+        };
+
+    private void ShowTimes(RacingVehicle inVehicle, bool inIsRace)
+    {
+        SessionTimer timer = inVehicle.timer;
+        mFirstTime.caption.key = inIsRace ? StrategyTexts.CarAhead : StrategyTexts.BestLap;
+        mSecondTime.caption.key = inIsRace ? StrategyTexts.CarBehind : StrategyTexts.GapToPole;
+        mFirstTime.value.text = inIsRace ? HudFormat.Gap(inVehicle.ahead is null ? 0f : timer.gapToAhead) : HudFormat.LapTime(timer.GetFastestLapTime());
+        mSecondTime.value.text = HudFormat.Gap(!inIsRace ? timer.gapToLeader : inVehicle.behind is null ? 0f : timer.gapToBehind);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Pitwall.View.RaceWeekend.Strategy;
+
+/// <summary>A car's qualifying runs, quickest first.</summary>
+public sealed class UIStintDataWidget : Column
+{
+    private const int MOST_SHOWN = 3;
+
+    private readonly UIGridList<UIStintDataEntry> mList = new(() => new UIStintDataEntry(), inGap: Theme.TinyGap);
+    private readonly Label mNoTimeSet = new(Theme.Muted, StrategyTexts.NoTimeSet);
+
+    public UIStintDataWidget()
+        : base(Theme.SmallGap) => Add([new Divider(), new Label(Theme.Section, StrategyTexts.Runs), mList, mNoTimeSet]);
+
+    public void Setup(RacingVehicle inVehicle)
+    {
+        bool hasQualifying = inVehicle.GetChampionship().rules is { isReverseGrid: false, isRandomGrid: false };
+        var stints = Game
+            .instance.persistentEventData.GetSetupStintData(inVehicle)
+            .Where(stint => hasQualifying && stint.lapCount > 0)
+            .OrderBy(stint => stint.averageLapTime)
+            .Take(MOST_SHOWN);
+        mList.Show(stints, (entry, stint, index) => entry.Setup(stint, inIsFastest: index == 0));
+        mNoTimeSet.SetActive(!mList.shownItems.Any());
+    }
+
+    private sealed class UIStintDataEntry : Row
+    {
+        private readonly UITyreWearIcon mTyre = new(32f);
+        private readonly Label mSetup = new(Theme.Caption);
+        private readonly Icon mFastest = new(Glyph.TimerStar, Icon.Small, Theme.Special);
+        private readonly Label mTime = new Label(Theme.Strong).Right();
+
+        public UIStintDataEntry()
+            : base(10f) => Add([mTyre, mSetup.Grow(), mFastest, mTime]);
+
+        public void Setup(SetupStintData inStint, bool inIsFastest)
+        {
+            mTyre.SetTyre(inStint.tyreCompound, inStint.tyreCondition);
+            mSetup.text = Phrase.Of(StrategyTexts.RunSetup, Maths.RoundToInt(inStint.setupQualityNormalized * 100f));
+            mFastest.SetActive(inIsFastest);
+            mTime.text = HudFormat.LapTime(inStint.averageLapTime);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Pitwall.View.RaceWeekend.Testing;
+
+/// <summary>The winter test, as a timing table that fills up and sorts itself out.</summary>
+public sealed class PreSeasonTestingScreen : UIScreen
+{
+    private const float STARTING_DELAY = 1f;
+
+    private static readonly TableColumn[] sColumns = EntrantRow.ColumnsWith(TableColumn.Number(ResultsTexts.Laps), TableColumn.Number(ResultsTexts.BestLap, 110f));
+
+    private readonly Table<UIPreSeasonTestingData> mTimes = new(sColumns, () => new UIPreSeasonTestingData(), inMaxRowHeight: 35f);
+    private readonly EmptyState mWaiting = new(Glyph.TimerSand, TestingTexts.Waiting);
+    private readonly Label mVenue = new(Theme.Display);
+    private readonly UICircuitImage mMap = new();
+    private readonly UICar mCar = new();
+    private readonly StatBar mProgress = new(inColor: Theme.Accent);
+    private PreSeasonTesting mTest = null!;
+    private float mWaited;
+
+    public PreSeasonTestingScreen() => (screenName, navBarSettings) = (TestingTexts.Title, NavigationBarSettings.Plain with { showBackButton = false });
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        ui.ClearNavigationStacks();
+        dontAddToBackStack = true;
+        mTest = new PreSeasonTesting { championship = Game.instance.player.team.championship };
+        mTest.Reset();
+        mWaited = 0f;
+
+        Circuit circuit = Game.instance.circuitManager.GetCircuitByLocationName(PreSeasonTesting.TESTING_CIRCUIT)!;
+        mVenue.text = circuit.GetLocationName();
+        mMap.SetCircuitIcon(circuit);
+        mCar.SetupForTeam(Game.instance.player.team);
+    }
+
+    public override NavigationButtonEvent OnContinueButton()
+    {
+        ui.ChangeScreen<PreSeasonCarScreen>();
+        return NavigationButtonEvent.HandledByScreen;
+    }
+
+    protected override Widget Build() =>
+        new Row(Theme.Gap)
+        {
+            new Panel(inGap: Theme.Gap) { mVenue, new Label(Theme.Muted, TestingTexts.Blurb).Wrap(), mMap.Grow(), mCar.Height(150f), mProgress }.Width(560f),
+            new Panel { new Widget { mTimes, mWaiting }.Grow() }.Grow(),
+        };
+
+    protected override void Update()
+    {
+        mWaited += GameTimer.deltaTime;
+        if (mTest.state == PreSeasonTesting.State.Running)
+            mTest.UpdateRunning();
+        else if (mTest.state == PreSeasonTesting.State.NotStarted && mWaited >= STARTING_DELAY)
+            mTest.StartSession();
+
+        bool isFinished = mTest.state == PreSeasonTesting.State.Finished;
+        continueButtonInteractable = isFinished;
+        mProgress.caption.key = isFinished ? TestingTexts.Finished : TestingTexts.Running;
+        mProgress.Set(isFinished ? "" : Phrase.Of(BarTexts.Minutes, Maths.CeilToInt(GameUtility.SecondsToMinutes(mTest.sessionTime))), 1f - mTest.sessionTimeNormalized);
+
+        PreSeasonTestingData[] running = [.. Enumerable.Range(0, mTest.testingDataCount).Select(mTest.GetTestingData).Where(car => car.isOut)];
+        mWaiting.SetActive(running.Length == 0);
+        mTimes.rows.Show(running, (row, car, index) => row.SetTestingData(car, index + 1));
+    }
+
+    private sealed class UIPreSeasonTestingData : EntrantRow
+    {
+        private readonly Label mLaps = new(Theme.Muted);
+        private readonly Label mFastestLap = new(Theme.Strong);
+
+        public UIPreSeasonTestingData() => SetFigureCells(sColumns, mLaps, mFastestLap);
+
+        public void SetTestingData(PreSeasonTestingData inData, int inPosition)
+        {
+            SetEntrant(inPosition, inData.driver);
+            (mLaps.text, mFastestLap.text) = ($"{inData.laps}", GameUtility.GetLapTimeText(inData.fastestLap));
+        }
+    }
+}

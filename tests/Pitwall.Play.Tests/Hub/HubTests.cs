@@ -1,0 +1,182 @@
+using Pitwall.Tools.Touring.Tours;
+
+namespace Pitwall.Play.Tests.Hub;
+
+public sealed class HubTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    public HubTests() => mPlay.StartCareer();
+
+    private Game game => mPlay.game;
+    private long balance => game.financeManager.GetBalance();
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void PaymentsAreBookedOnceAfterTheCountAndWaitTheirTurn()
+    {
+        long before = balance;
+        List<string> answers = [];
+        game.financeManager.ProcessTransactions(() => answers.Add("paid"), null, [.. Enumerable.Range(0, 20).Select(_ => Debit(1000))]);
+        game.financeManager.ProcessTransaction(null, () => answers.Add("cancelled"), Debit(7));
+
+        mPlay.Continue();
+        mPlay.Press(Key.Escape);
+        mPlay.dialogs.OnContinueButton();
+        mPlay.Wait(2f);
+        Assert.Equal(before, balance);
+
+        mPlay.WaitUntil(() => answers.Count > 0);
+        mPlay.Back();
+        Assert.Equal(["paid", "cancelled"], answers);
+        Assert.Equal(before - 20_000, balance);
+    }
+
+    [Fact]
+    public void TheLastOfManyRowsCountsTowardsTheOverdraft()
+    {
+        long room = balance - FinanceManager.LOWER_LIMIT;
+        game.financeManager.ProcessTransactions(null, null, [.. Enumerable.Range(0, 20).Select(_ => Debit(1)), Debit(room - 19)], inTryHideCancel: true);
+        mPlay.WaitFor<FinanceDialogBox>();
+
+        Assert.Null(mPlay.Control("Continue"));
+        mPlay.Back();
+        Assert.Equal(room, balance - FinanceManager.LOWER_LIMIT);
+    }
+
+    [Fact]
+    public void TweetsSentToTheMailLetTheFlowGoOnAndAreReadOldestFirst()
+    {
+        List<int> closed = [];
+        foreach (int tweet in Enumerable.Range(0, 4))
+            game.tweetManager.SendTweet(TweetData.EndSeason, null, () => closed.Add(tweet));
+        mPlay.Press(Key.Escape);
+        mPlay.Click("CloseAll");
+        Assert.Equal([0, 1, 2, 3], closed);
+
+        Queue<TweetHistoryEntry> unread = new(game.tweetManager.GetHistory().Where(entry => !entry.seen));
+        while (unread.TryDequeue(out TweetHistoryEntry? entry))
+        {
+            mPlay.Continue();
+            mPlay.WaitFor<MailScreen>();
+            Assert.Same(entry, mPlay.Find<UIMailScreenEntry>(row => row.isOn).entry);
+        }
+        mPlay.Continue();
+        mPlay.WaitFor<HomeScreen>();
+        Assert.Equal(0, game.notificationManager.GetNotificationNumber(NotificationsManager.Notification.Mail));
+    }
+
+    [Fact]
+    public void ComingHomeSettlesTheWeekendOnce()
+    {
+        const int RACES_TO_BUILD = 3;
+        Headquarters.Upgrade upgrade = Enum.GetValues<Headquarters.Upgrade>().First(game.headquarters.CanStart);
+        game.headquarters.BuyUpgrade(upgrade, RACES_TO_BUILD);
+        mPlay.CloseDialogs();
+        mPlay.SkipRaces(1);
+        mPlay.Open<HomeScreen>();
+        DateTime sunday = game.time.now;
+        mPlay.CloseDialogs();
+
+        mPlay.Open<MailScreen>();
+        mPlay.Open<HomeScreen>();
+        mPlay.CloseDialogs();
+        mPlay.SaveAndLoad();
+
+        Assert.Equal((DayOfWeek.Sunday, sunday), (sunday.DayOfWeek, game.time.now));
+        Assert.Equal(RACES_TO_BUILD - 1, game.headquarters.TimeLeftToUpgrade(upgrade));
+    }
+
+    [Fact]
+    public void EveryOpenControlAtHomeLeadsToAScreen()
+    {
+        mPlay.SkipRaces(3);
+        HubTour.ComeHome(mPlay);
+        foreach (Pressable control in mPlay.All<Pressable>().Where(control => control.isInteractable && control.name != "RewardsButton"))
+        {
+            mPlay.Click(control);
+            mPlay.Settle();
+            Assert.False(mPlay.ui.currentScreen is HomeScreen, $"{control.name} leads nowhere.");
+            mPlay.CloseDialogs();
+            mPlay.Open<HomeScreen>();
+        }
+        Assert.Empty(mPlay.errors);
+    }
+
+    [Fact]
+    public void TheCalendarMovesTheDateOnlyWhenItHasCounted()
+    {
+        DateTime start = game.time.now;
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<CalendarDialogBox>();
+        mPlay.Press(Key.Escape);
+        mPlay.Wait(2f);
+        Assert.Equal(start, game.time.now);
+
+        mPlay.WaitUntil(() => mPlay.front is not CalendarDialogBox, inPatience: 2f);
+        Assert.Equal(start.AddDays(GameTimer.DAYS_IN_WEEK), game.time.now);
+    }
+
+    [Fact]
+    public void ADilemmaWaitsForATickedAnswer()
+    {
+        game.dilemmaManager.StartDilemma(0);
+        mPlay.WaitFor<DilemmaDialogBox>();
+        UIDilemmaOption answer = mPlay.All<UIDilemmaOption>()[1];
+        mPlay.Click(answer);
+        mPlay.Click(answer);
+        mPlay.Press(Key.Escape);
+        Assert.Empty(mPlay.All<UIDilemmaImpact>());
+        Assert.Null(mPlay.Control("Continue"));
+
+        float efficiency = mPlay.team.cars[0].GetFuelEfficiencyStars();
+        mPlay.Click(answer);
+        mPlay.Continue();
+        Assert.True(mPlay.team.cars[0].GetFuelEfficiencyStars() < efficiency);
+        Assert.IsType<TweetDialogBox>(mPlay.front);
+    }
+
+    [Fact]
+    public void EveryAnswerDoesWhatItPreviewed()
+    {
+        (Presenters.payments, Presenters.tweets, Presenters.screens) = (null, null, null);
+        var table = new DilemmaData();
+        for (int index = 0; index < table.GetNumberOfDilemmas(); index++)
+        {
+            Dilemma dilemma = table.GetDilemma(index);
+            foreach (var (choice, answer) in dilemma.GetButtonOptions().Index())
+            {
+                // A copied part changes nothing until it is fitted.
+                DilemmaResult[] impacts = [.. answer.GetImpacts().Where(impact => impact.key != Dilemma.Result.StolenPart)];
+                AssertPreviewHolds($"dilemma {index}, answer {choice}", Preview, () => dilemma.ApplyResult(choice));
+
+                void Preview(UIDilemmaImpactsController inCards)
+                {
+                    EngineRandom.Seed(index);
+                    dilemma.DebugSetup();
+                    inCards.ShowImpacts(dilemma, impacts);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryRewardDoesWhatItPreviewed()
+    {
+        foreach (var reward in Enum.GetValues<PlayerLevelUpReward.RewardType>().Select(type => new PlayerLevelUpReward(type, 3)))
+            AssertPreviewHolds($"{reward.rewardType}", cards => cards.ShowImpacts(reward), reward.ActivateReward);
+    }
+
+    private static Transaction Debit(long inAmount) => new(inAmount, Transaction.Group.Headquarters, Transaction.Type.Debit, "");
+
+    private static void AssertPreviewHolds(string inWhat, Action<UIDilemmaImpactsController> inPreview, Action inApply)
+    {
+        var cards = new UIDilemmaImpactsController();
+        inPreview(cards);
+        double[] promised = [.. cards.FindAll<ImpactReading>().Select(reading => Math.Round(reading.to, 2))];
+        inApply();
+        inPreview(cards);
+        double[] delivered = [.. cards.FindAll<ImpactReading>().Select(reading => Math.Round(reading.from, 2))];
+        Assert.True(promised.SequenceEqual(delivered), $"{inWhat}: promised {string.Join(", ", promised)}, gave {string.Join(", ", delivered)}");
+    }
+}

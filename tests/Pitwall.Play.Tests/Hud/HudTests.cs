@@ -1,0 +1,282 @@
+using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
+
+namespace Pitwall.Play.Tests.Hud;
+
+public sealed class HudTests : IDisposable
+{
+    private const float CLOSING_SECONDS = 0.5f;
+
+    private readonly Playtest mPlay = new();
+
+    private GameTimer time => mPlay.game.time;
+    private SessionManager session => mPlay.game.sessionManager;
+    private RacingVehicle car => mPlay.firstCar;
+    private SessionHUD hud => mPlay.ui.GetScreen<SessionHUD>();
+    private UISessionDriverWidget driver => hud.sessionDriverWidgets[0];
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryPanelHoldsTheRaceAndLeavesThePlayersOwnPause(bool inIsPaused)
+    {
+        StartRace();
+        if (inIsPaused)
+            mPlay.Click("PauseButton");
+        mPlay.SendRadio(DilemmaType.TyreWearHigh, "Tyres");
+        mPlay.WaitFor<RaceDilemmaDialogBox>();
+        AssertHeldUntil("Back");
+
+        (string open, string close)[] panels =
+        [
+            ("DrivingStyleButton", HudTexts.Attack),
+            ("EngineModeButton", "CloseOrders"),
+            ("TeamOrdersButton", HudTexts.BothRace),
+            ("PitButton", "Back"),
+            ("WeatherButton", "Back"),
+            ("DataCentreButton", "Back"),
+        ];
+        foreach (var (open, close) in panels)
+        {
+            mPlay.Click(open);
+            AssertHeldUntil(close);
+        }
+
+        mPlay.Click("TeamOrdersButton");
+        mPlay.Press(Key.Escape);
+        Assert.Equal((inIsPaused, false), (time.isPaused, hud.isTakingOrders));
+
+        void AssertHeldUntil(string inClose)
+        {
+            mPlay.Wait(CLOSING_SECONDS);
+            Assert.True(time.isPaused);
+            mPlay.Click(inClose);
+            mPlay.Wait(CLOSING_SECONDS);
+            Assert.Same(hud, mPlay.front);
+            Assert.Equal((inIsPaused, false), (time.isPaused, hud.isTakingOrders));
+        }
+    }
+
+    [Fact]
+    public void StyleAndEngineModeAreSetByAClickOrByHoldingAndSliding()
+    {
+        StartRace();
+        mPlay.Click(driver.engineModeButton.button);
+        Assert.DoesNotContain(hud.strategyPanel.FindAll<Label>(), label => label.key == HudTexts.SuperOvertake);
+        Choose(HudTexts.Low);
+        mPlay.Drag(
+            driver.drivingStyleButton.stageRect.centre,
+            () => mPlay.Find<UIRadialSubButton>(option => option.name == HudTexts.Conserve).stageRect.centre,
+            inHoldSeconds: 0.5f
+        );
+
+        Assert.Equal(
+            (Fuel.EngineMode.Low, DrivingStyle.Mode.Conserve),
+            (car.performance.fuel.engineMode, car.performance.drivingStyleMode)
+        );
+        Assert.NotEqual(DrivingStyle.Mode.Conserve, hud.sessionDriverWidgets[1].vehicle.performance.drivingStyleMode);
+        Assert.False(time.isPaused || hud.isTakingOrders);
+    }
+
+    [Fact]
+    public void ATeamOrderMovesTheOtherCarOverUntilItIsLifted()
+    {
+        StartRace();
+        RacingVehicle[] cars = mPlay.game.vehicleManager.GetPlayerVehicles();
+        mPlay.Click("TeamOrdersButton");
+        Choose("PriorityCar2");
+        Assert.Equal(
+            [SessionStrategy.TeamOrders.AllowTeamMateThrough, SessionStrategy.TeamOrders.Race],
+            cars.Select(each => each.strategy.teamOrders)
+        );
+
+        mPlay.Click("TeamOrdersButton");
+        Assert.Equal("PriorityCar2", mPlay.All<OrderCard>().Single(card => card.isInForce).name);
+        Choose(HudTexts.BothRace);
+        Assert.All(cars, each => Assert.Equal(SessionStrategy.TeamOrders.Race, each.strategy.teamOrders));
+    }
+
+    [Fact]
+    public void PowerDrainsTheStoreUntilItIsSwitchedOff()
+    {
+        mPlay.app.playerPreferences.autoManageERS = false;
+        StartRace();
+        Assert.Null(mPlay.Control(HudTexts.Power));
+        RunUntil(() => car.timer.lap == 1);
+        Choice power = driver.FindAll<Choice>()[^1];
+        float charge = car.ERSController.normalizedCharge;
+
+        mPlay.Click(power);
+        mPlay.Wait(1f);
+        Assert.True(car.ERSController.normalizedCharge < charge);
+        mPlay.Click(power);
+        Assert.Equal(ERSController.Mode.Harvest, car.ERSController.mode);
+    }
+
+    [Fact]
+    public void AStopCanBeCalledOffAndAnotherIsMade()
+    {
+        StartRace();
+        OrderAndConfirm();
+        Assert.True(car.strategy.IsGoingToPit());
+        mPlay.Click(driver.driverActions.button);
+        RunUntil(() => car.timer.lap == 2);
+        Assert.Equal(0, car.timer.stops);
+
+        TyreSet worn = car.setup.tyreSet;
+        OrderAndConfirm();
+        RunUntil(() => driver.state == UISessionDriverWidget.State.RacePitlane);
+        RunUntil(() => driver.state == UISessionDriverWidget.State.OnLap);
+        Assert.Equal(1, car.timer.stops);
+        Assert.NotSame(worn, car.setup.tyreSet);
+    }
+
+    [Fact]
+    public void AQualifyingRunIsCancelledSentOutAndBroughtIn()
+    {
+        mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship, SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSession();
+        time.SetSpeed(GameTimer.Speed.Slow);
+        OrderAndConfirm();
+        Assert.Equal(UISessionDriverWidget.State.SendingOut, driver.state);
+        mPlay.Click(driver.driverActions.button);
+        mPlay.Wait(5f);
+        Assert.Equal(UISessionDriverWidget.State.Garage, driver.state);
+
+        OrderAndConfirm();
+        RunUntil(() => driver.state == UISessionDriverWidget.State.OnTimedOutLap && car.pathController.isOnTrack);
+        mPlay.Click(HudTexts.BringIn);
+        Assert.Equal(UISessionDriverWidget.State.GoingToPit, driver.state);
+        RunUntil(() => driver.state == UISessionDriverWidget.State.Garage);
+        Assert.False(car.timer.HasSetLapTime());
+    }
+
+    [Fact]
+    public void DilemmasWaitTheirTurnAndLeadToTheDecision()
+    {
+        StartRace();
+        mPlay.SendRadio(DilemmaType.EngineMode, "Fuel");
+        mPlay.SendRadio(DilemmaType.TyreWearHigh, "Tyres");
+        mPlay.WaitFor<RaceDilemmaDialogBox>();
+        mPlay.Continue();
+        Choose(HudTexts.Low);
+        Assert.Equal(Fuel.EngineMode.Low, car.performance.fuel.engineMode);
+
+        Assert.Equal(DilemmaType.TyreWearHigh, mPlay.WaitFor<RaceDilemmaDialogBox>().dilemma!.dilemmaType);
+        mPlay.Continue();
+        Assert.Same(car, mPlay.WaitFor<DriverStrategyScreen>().plan.vehicle);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRadioHoldsTheRaceOnlyWhenOpenedByHand(bool inOpensAtOnce)
+    {
+        mPlay.app.playerPreferences.autoOpenRadioMessages = inOpensAtOnce;
+        StartRace();
+        mPlay.SendRadio(DilemmaType.None, "Good start");
+        if (!inOpensAtOnce)
+            mPlay.Click("OpenRadio");
+        mPlay.WaitUntil(() => driver.radioMessage.isOpen);
+        Assert.Equal(("Good start", !inOpensAtOnce), (driver.radioMessage.messageText.text, time.isPaused));
+
+        if (!inOpensAtOnce)
+            mPlay.Click("CloseRadio");
+        mPlay.WaitUntil(() => !driver.radioMessage.isOpen, inPatience: 8f);
+        Assert.False(time.isPaused);
+    }
+
+    [Fact]
+    public void APenaltyIsReportedAndCanBeReopenedUntilItIsSettled()
+    {
+        mPlay.app.playerPreferences.autoOpenRadioMessages = false;
+        StartRace();
+        car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
+        mPlay.Click("OpenPenalty");
+        Assert.True(time.isPaused);
+        mPlay.Click("ClosePenalty");
+        Assert.True(!time.isPaused && driver.penaltyMessage.openButton.activeSelf);
+
+        RunUntil(() => !car.sessionPenalty.hasActivePenalty);
+        mPlay.Step();
+        Assert.False(driver.penaltyMessage.openButton.activeSelf);
+    }
+
+    [Fact]
+    public void TheTowerCyclesItsModesAndFollowsTheRace()
+    {
+        StartRace();
+        mPlay.Click("StandingsMode");
+        Assert.Equal(SessionHUDStandings.Mode.UltraMinimal, hud.standingsWidget.mode);
+        mPlay.Click("StandingsMode");
+        Assert.Equal(SessionHUDStandings.Mode.Classic, hud.standingsWidget.mode);
+
+        RunUntil(() => car.timer.lap == 1);
+        mPlay.Click("PauseButton");
+        mPlay.Wait(CLOSING_SECONDS);
+        Assert.Equal(session.standings, mPlay.All<SessionHUDStandingsEntry>().OrderBy(row => row.stageRect.y).Select(row => row.vehicle));
+    }
+
+    [Fact]
+    public void ALoadedRaceCarriesOnWithItsOwnCarsAndCanBeLeft()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap == 1);
+        mPlay.SaveAndLoad();
+        mPlay.WaitFor<SessionHUD>();
+        Assert.Same(car, driver.vehicle);
+        mPlay.Click("SpeedButton");
+        RunUntil(() => car.timer.lap == 2);
+
+        mPlay.app.stateManager.ReturnToTitle();
+        mPlay.WaitFor<TitleScreen>();
+        Assert.Empty(mPlay.errors);
+    }
+
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater)]
+    [InlineData(Championship.Series.GT)]
+    [InlineData(Championship.Series.Endurance)]
+    public void TheAutoplayerQualifiesBothCarsAndRacesThemToTheFlag(Championship.Series inSeries)
+    {
+        mPlay.StartSingleRace(Playtest.LowestCategory(inSeries), SingleRaceSetupState.SetupType.RaceWeekend);
+        var player = new Autoplayer(mPlay);
+        if (!session.isRace)
+        {
+            player.PlayUntil(() => mPlay.game.stateManager.currentState is SessionWinnerState);
+            Assert.All(mPlay.game.vehicleManager.GetPlayerVehicles(), each => Assert.True(each.timer.HasSetLapTime()));
+            player.PlayUntil<PreRaceSessionScreen>();
+            player.PlayUntil<SessionHUD>();
+            Assert.Empty(hud.standingsWidget.FindAll<SectorDots>(inIncludeInactive: true));
+        }
+
+        player.PlayUntil(() => mPlay.game.stateManager.currentState is SessionWinnerState);
+        Assert.Contains(mPlay.game.vehicleManager.GetPlayerVehicles(), each => each.timer.stops > 0 && each.GetLapsBehindLeader() <= 2);
+    }
+
+    private void StartRace()
+    {
+        mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        mPlay.StartSession();
+        time.SetSpeed(GameTimer.Speed.Slow);
+    }
+
+    private void RunUntil(Func<bool> inIsDone)
+    {
+        mPlay.RunSessionUntil(inIsDone);
+        time.SetSpeed(GameTimer.Speed.Slow);
+    }
+
+    private void Choose(string inOrder)
+    {
+        mPlay.Click(inOrder);
+        mPlay.Wait(CLOSING_SECONDS);
+    }
+
+    private void OrderAndConfirm()
+    {
+        mPlay.Click(driver.driverActions.button);
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.front == hud);
+    }
+}

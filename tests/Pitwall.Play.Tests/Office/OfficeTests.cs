@@ -1,0 +1,124 @@
+namespace Pitwall.Play.Tests.Office;
+
+public sealed class OfficeTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    public OfficeTests() => mPlay.StartCareer();
+
+    private FinanceManager finance => mPlay.game.financeManager;
+    private Headquarters headquarters => mPlay.game.headquarters;
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void AnUpgradeCostsNothingOnCancelIsRefusedPastTheOverdraftAndIsOtherwiseBookedOnce()
+    {
+        const Headquarters.Upgrade RIG = Headquarters.Upgrade.SuspensionDevelopment;
+        HeadquartersOverviewScreen.Open(RIG);
+        long before = finance.GetBalance();
+        mPlay.Click("BuyUpgrade");
+        mPlay.Back();
+        Assert.Equal((before, Headquarters.State.None), (finance.GetBalance(), headquarters.GetState(RIG)));
+
+        finance.SetInitialBalance(FinanceManager.LOWER_LIMIT);
+        mPlay.Click("BuyUpgrade");
+        mPlay.Wait(1f);
+        Assert.Null(mPlay.Control("Continue"));
+        mPlay.Back();
+
+        finance.SetInitialBalance(before);
+        mPlay.Click("BuyUpgrade");
+        mPlay.CloseDialogs();
+        headquarters.OrderUpgrade(RIG);
+        headquarters.OrderUpgrade(Headquarters.Upgrade.EngineDevelopment);
+        Assert.Null(mPlay.dialogs.topmost);
+        Assert.Equal(before - 1_500_000, finance.GetBalance());
+
+        mPlay.SkipRaces(1);
+        mPlay.Open<HomeScreen>();
+        Assert.True(headquarters.HasUpgrade(RIG));
+    }
+
+    [Fact]
+    public void OnlyASigningThatGoesThroughCountsAsSponsorMoney()
+    {
+        mPlay.SkipRaces(1);
+        SponsorController sponsors = mPlay.team.sponsorController;
+        SponsorContract offer = Enumerable.Range(0, 6).SelectMany(sponsors.GetOffersForSlot).First(deal => deal.GetUpFrontPayment() > 0);
+        long Earned() => mPlay.game.player.playerStats.sponsorshipEarnings;
+        var (balance, earned) = (finance.GetBalance(), Earned());
+
+        mPlay.Open<SponsorsScreen>();
+        mPlay.Click(mPlay.Find<UISponsorSlot>(place => place.slot == offer.sponsor.slotIndex).FindAll<Button>()[0]);
+        mPlay.Click(mPlay.Find<UISponsorOffer>(panel => panel.offer == offer));
+        mPlay.Continue();
+        mPlay.Back();
+        Assert.Equal(earned, Earned());
+
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        Assert.Same(offer, sponsors.GetActiveSponsorForSlot(offer.sponsor.slotIndex));
+        Assert.Equal((balance + offer.GetUpFrontPayment(), earned + offer.GetUpFrontPayment()), (finance.GetBalance(), Earned()));
+    }
+
+    [Fact]
+    public void AbstainingPaysOnceHoweverOftenTheVoteIsEntered()
+    {
+        PoliticsScreen screen = OpenTheVote();
+        int influence = mPlay.game.influenceManager.influence;
+        mPlay.Click(nameof(PoliticalVote.VoteOption.Abstain));
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult);
+        mPlay.ui.RefreshCurrentPage();
+        mPlay.WaitUntil(() => mPlay.Control("Continue") != null);
+
+        Assert.Equal(PoliticsScreen.ScreenState.VoteResult, screen.state);
+        Assert.Equal(influence + PoliticalVote.ABSTENTION_REWARD, mPlay.game.influenceManager.influence);
+    }
+
+    [Fact]
+    public void AForcedCircuitIsOnNextSeasonsCalendar()
+    {
+        OpenTheVote();
+        mPlay.game.influenceManager.AddInfluence(100);
+        int races = mPlay.team.championship.eventCount;
+        mPlay.Click(PoliticsTexts.ChooseRule);
+        mPlay.Click(mPlay.Find<UIVoteEntry>(entry => entry.rule.GetRuleType() == ChampionshipRules.RuleType.AddTrack));
+        mPlay.Click(mPlay.Find<UIArrowSelection<Circuit[]>>().decrementButton);
+        int chosen = mPlay.Find<UIVoteChooseTrackWidget>().newTrackID;
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is FrontendState);
+        Assert.Equal(races + 1, mPlay.team.championship.eventCount);
+        Assert.Contains(chosen, mPlay.team.championship.races.Select(race => race.circuit.circuitID));
+    }
+
+    [Fact]
+    public void ATeamInTheRedIsWarnedThreeTimesAndThenMustBreakEven()
+    {
+        finance.SetInitialBalance(-1);
+        int passed = 0;
+        for (int race = 0; race < 3; race++)
+        {
+            finance.CheckBankruptcyState(() => passed++);
+            new Autoplayer(mPlay).PlayUntil<UIBankruptcyWarningDialogBox>();
+            mPlay.Continue();
+        }
+
+        finance.CheckBankruptcyState(() => passed++);
+        new Autoplayer(mPlay).PlayUntil<BankruptDialogBox>();
+        Assert.Null(mPlay.Control("Continue"));
+        new Autoplayer(mPlay).PlayUntil(() => passed == 4);
+        Assert.True(finance.GetPerRaceCostTotal() >= 0);
+        Assert.Equal(2, mPlay.team.SeatedDrivers().Count());
+    }
+
+    private PoliticsScreen OpenTheVote()
+    {
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
+        PoliticsScreen screen = mPlay.Open<PoliticsScreen>();
+        mPlay.Continue();
+        return screen;
+    }
+}

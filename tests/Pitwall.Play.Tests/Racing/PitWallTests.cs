@@ -1,0 +1,187 @@
+namespace Pitwall.Play.Tests.Racing;
+
+public sealed class PitWallTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    private RacingVehicle car => mPlay.firstCar;
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
+    {
+        mPlay.StartSingleRace();
+        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
+        {
+            Mechanic mechanic = new MechanicBriefing(vehicle).mechanic;
+            mechanic.relationships.SetRelationshipWithDriver(vehicle.driver, MechanicRelationships.RELATIONSHIP_LIMIT);
+            mechanic.bonuses.AddBonus(MechanicBonusesDatabase.TEMP_BONUS_ONE, 0);
+            mechanic.bonuses.AddBonus(MechanicBonusesDatabase.TEMP_BONUS_TWO, 1);
+        }
+        mPlay.Open<PreRaceSessionScreen>();
+        mPlay.Continue();
+        Assert.IsType<PreRaceSessionScreen>(mPlay.front);
+
+        mPlay.Click(mPlay.All<UIMechanicBonusSelectionWidget>()[0].FindAll<Choice>()[2]);
+        TyreSet fitted = car.setup.tyreSet;
+        mPlay.Click(mPlay.All<UIPreRaceDriverDetails>()[0].changeSetupButton);
+        mPlay.Click("WetsTyres");
+        mPlay.Back();
+        Assert.IsType<PreRaceSessionScreen>(mPlay.front);
+        Assert.Same(fitted, car.setup.tyreSet);
+        Assert.False(car.setup.IsChanging());
+
+        mPlay.Click(mPlay.All<UIPreRaceDriverDetails>()[0].changeSetupButton);
+        mPlay.Click("SecondTyres");
+        mPlay.Continue();
+        Assert.Equal(SessionStrategy.TyreOption.Second, car.setup.tyreSet.tyreOption);
+        Assert.Equal(MechanicBonusesDatabase.TEMP_BONUS_TWO, car.sessionBonuses!.bonuses.Single().GetID());
+
+        mPlay.Click(mPlay.All<UIMechanicBonusSelectionWidget>()[1].FindAll<Choice>()[1]);
+        mPlay.Continue();
+        mPlay.WaitFor<SessionHUD>();
+    }
+
+    [Theory]
+    [InlineData(Championship.Category.Phoenix200)]
+    [InlineData(Championship.Category.OpenWheelRookies)]
+    public void TheFuelShownIsTheFuelLoaded(Championship.Category inCategory)
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.championship.category = inCategory;
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        foreach (string[] clicks in new string[][] { [], ["SecondTyres"], ["RemoveFuel", "RemoveFuel", "AddFuel"] })
+        {
+            mPlay.OpenStrategy(car);
+            Array.ForEach(clicks, mPlay.Click);
+            List<string> shown = mPlay.Find<UIFuelWidget>().FindAll<Label>().ConvertAll(label => label.text);
+            while (mPlay.front is DriverStrategyScreen)
+                mPlay.Continue();
+            Assert.Contains(StrategyFormat.Laps(car.performance.fuel.GetFuelLapsRemaining()), shown);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardIsPlayedOnceWhetherItsRevealIsWatchedOrNot(bool inLeavesEarly)
+    {
+        SetupCards cards = OpenSetup();
+        SetupCards.SetupCard card = cards.currentCards[0];
+        mPlay.Click("SetupCard1");
+        Assert.Empty(cards.cardsUsedStack);
+
+        if (!inLeavesEarly)
+            WaitForReveal();
+        mPlay.Back();
+        mPlay.OpenStrategy(car);
+        mPlay.Wait(3f);
+        Assert.Equal([card], cards.cardsUsedStack);
+        Assert.Equal(cards.mechanicSkillPointTotal - card.skillPointCost, cards.mechanicSkillPointsAvailable);
+        Assert.Equal(card.setupQualityValue / 100f, mPlay.Find<SetupQualityBar>().target, 3);
+    }
+
+    [Fact]
+    public void ABustLastsUntilTheCarHasRunAndTheMechanicThenGivesAVerdict()
+    {
+        SetupCards cards = OpenSetup();
+        cards.currentCards[0].skillPointCost = cards.mechanicSkillPointTotal + 1;
+        mPlay.Click("SetupCard1");
+        WaitForReveal();
+        Assert.Equal(SetupCards.Verdict.Busted, cards.verdict);
+        Assert.Null(mPlay.Control("SetupCard2"));
+
+        mPlay.Continue();
+        mPlay.Click("TimedLaps2");
+        mPlay.Continue();
+        mPlay.RunSessionUntil(() => car.timer.HasSetLapTime() && car.pathState.IsInState(PathStateManager.StateType.Garage));
+        Assert.Equal(2, car.timer.lap);
+
+        mPlay.OpenStrategy(car);
+        Assert.Equal(SetupCards.Feedback.NoBetter, cards.feedback);
+        mPlay.Click("FeedbackRead");
+        mPlay.Click("SetupCard2");
+    }
+
+    [Fact]
+    public void AnEnduranceStopDoesWhatWasOrderedEvenIfTheOrderIsLookedAtAgain()
+    {
+        mPlay.StartSingleRace(Playtest.LowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        car.performance.carCondition.UpdateCarCondition(0.3f);
+        float worn = car.performance.carCondition.carConditionNormalized;
+
+        DriverStrategyScreen screen = mPlay.OpenStrategy(car);
+        Driver relief = screen.plan.otherDrivers.Last();
+        mPlay.Click(mPlay.Find<UISwapDriverEntry>(entry => entry.driver == relief));
+        mPlay.Click("SecondTyres");
+        mPlay.Click(mPlay.Find<UICarConditionWidget>().repairToggle);
+        while (mPlay.front == screen)
+            mPlay.Continue();
+        mPlay.OpenStrategy(car);
+        mPlay.Back();
+
+        mPlay.RunSessionUntil(() => mPlay.All<UIPitPanelInfoWidget>().Exists(panel => panel.isOpen));
+        UIPitPanelInfoWidget stop = mPlay.Find<UIPitPanelInfoWidget>(panel => panel.isOpen);
+        SessionPause.Toggle();
+        mPlay.Wait(3f);
+        Assert.True(stop.isPitting);
+
+        SessionPause.Toggle();
+        mPlay.RunSessionUntil(() => !stop.isOpen && !car.pathState.IsInPitlaneArea());
+        Assert.Same(relief, car.driver);
+        Assert.True(car.performance.carCondition.carConditionNormalized > worn);
+        mPlay.Open<TyreHistoryScreen>();
+        IReadOnlyList<TyreRun> runs = mPlay.All<UITyreHistoryStrategy>()[car.standingsPosition - 1].runs;
+        Assert.Equal([car.strategy.GetTyreCompound(SessionStrategy.TyreOption.Second)], runs.Skip(1).Select(run => run.compound));
+    }
+
+    [Fact]
+    public void EveryPageHoldsTheRaceAndThePlayersOwnPauseSurvivesThem()
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        foreach (bool wasPaused in new[] { false, true })
+        {
+            mPlay.Open<LiveTimingsScreen>();
+            mPlay.Click(ForecastTexts.Weather);
+            mPlay.Click(DataCentreTexts.TyreHistory);
+            Assert.True(mPlay.game.time.isPaused);
+            mPlay.Continue();
+
+            mPlay.OpenStrategy(car);
+            Assert.True(mPlay.game.time.isPaused);
+            mPlay.Click("KeepTyres");
+            Assert.False(mPlay.TryClick("Continue"));
+            mPlay.Back();
+            Assert.Equal(wasPaused, mPlay.game.time.isPaused);
+            SessionPause.Toggle();
+        }
+    }
+
+    [Fact]
+    public void StopsThatKeptTheTyresJoinTheRunBeforeAndRunsEndAtTheFlag()
+    {
+        (TyreSet.Compound soft, TyreSet.Compound hard) = (TyreSet.Compound.Soft, TyreSet.Compound.Hard);
+        var stints = new[] { (soft, 4, false), (soft, 3, false), (hard, 9, true), (soft, 0, true) }.Select(
+            stint => new SessionStints.SessionStintData
+            {
+                tyreCompound = stint.Item1,
+                lapCount = stint.Item2,
+                changedTyres = stint.Item3,
+            }
+        );
+        Assert.Equal([new TyreRun(soft, 0, 7), new TyreRun(hard, 7, 5)], TyreRun.From(stints, 12));
+    }
+
+    private SetupCards OpenSetup()
+    {
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSession();
+        return mPlay.OpenStrategy(car).plan.setup.setupCards!;
+    }
+
+    private void WaitForReveal() => mPlay.WaitUntil(() => mPlay.All<UISetupCardRevealWidget>().Count == 0);
+}

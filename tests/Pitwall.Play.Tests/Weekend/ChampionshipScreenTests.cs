@@ -1,0 +1,59 @@
+namespace Pitwall.Play.Tests.Weekend;
+
+public sealed class ChampionshipScreenTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    public ChampionshipScreenTests() => mPlay.StartCareer();
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void EditedRulesTakeEffectOnlyOnceConfirmed()
+    {
+        ChampionshipRules rules = mPlay.team.championship.rules;
+        mPlay.Open<StandingsScreen>();
+        mPlay.Click(StandingsTexts.Edit);
+        mPlay.Click(mPlay.Find<UIEditRuleEntry>(row => row.entry.GetRuleType() == ChampionshipRules.RuleType.SpecBrakes));
+        mPlay.Continue();
+        mPlay.Back();
+        Assert.False(rules.IsSpecPart(CarPart.PartType.Brakes));
+
+        int[] points = [.. rules.points];
+        mPlay.Continue();
+        mPlay.Continue();
+        mPlay.WaitFor<StandingsScreen>();
+        Assert.True(rules.IsSpecPart(CarPart.PartType.Brakes));
+        Assert.Equal(points, rules.points);
+    }
+
+    [Fact]
+    public void TheTeamCannotTravelUntilItHasPickedItsRaceSponsor()
+    {
+        SponsorController sponsors = mPlay.team.sponsorController;
+        Sponsor sponsor = mPlay.game.sponsorManager.sponsors.First(each =>
+            each.hasBonusPayment && sponsors.activeSlots[each.slotIndex] == null
+        );
+        sponsors.SignContract(sponsors.GetSponsorContract(sponsor), inSuppressTweet: true);
+        mPlay.SkipUntil(FrontendState.IsRaceWeekend);
+        mPlay.Open<TravelArrangementsScreen>();
+        mPlay.Click(mPlay.All<Choice>()[0]);
+        mPlay.Click(mPlay.All<Choice>()[0]);
+        Assert.False(mPlay.TryClick("Continue"));
+
+        mPlay.Click(mPlay.All<Choice>()[0]);
+        mPlay.Continue();
+        Assert.Equal(sponsors.GetEventBonusSponsors()[0], sponsors.GetRaceSponsor());
+    }
+
+    [Fact]
+    public void TheBooksOpenOnTheCurrencyThatWasClicked()
+    {
+        foreach (var (figure, line) in new[] { ("Influence", AccountsTexts.Bank), ("TotalMoney", AccountsTexts.Mechanics) })
+        {
+            mPlay.Click(figure);
+            mPlay.WaitFor<FinancesScreen>();
+            Assert.Contains(mPlay.All<Label>(), label => label.key == line);
+        }
+    }
+}

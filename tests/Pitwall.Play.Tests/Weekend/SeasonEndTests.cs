@@ -1,0 +1,82 @@
+namespace Pitwall.Play.Tests.Weekend;
+
+public sealed class SeasonEndTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+    private readonly Autoplayer mPlayer;
+
+    public SeasonEndTests() => mPlayer = new Autoplayer(mPlay) { isDiligent = false };
+
+    private long balance => mPlay.game.financeManager.GetBalance();
+    private EndSeasonState season => mPlay.game.stateManager.GetState<EndSeasonState>();
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void PrizesAwardsAndTheNewTierComeOnceAcrossReEntriesAndReloads()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        mPlayer.PlayUntil<EndSeasonFinanceScreen>();
+        long expected = balance + season.podiumPrizeMoney;
+        mPlay.Continue();
+        mPlay.ui.RefreshCurrentPage();
+        mPlayer.PlayUntil<SeasonStatsScreen>();
+        mPlay.ui.RefreshCurrentPage();
+        Assert.Equal(mPlay.team, season.playerChampionshipAwards.team);
+        expected += mPlay.team.championship.seasonAwardMoney * (season.playerChampionshipAwards.driver!.IsPlayersDriver() ? 2 : 1);
+
+        mPlayer.PlayUntil<ChooseSeriesScreen>();
+        long experience = mPlay.app.playerExperience.experience;
+        mPlay.SaveAndLoad();
+        mPlayer.PlayUntil<TeamChampionScreen>();
+        mPlayer.PlayUntil<ChooseSeriesScreen>();
+
+        Assert.Equal(expected, balance);
+        Assert.Equal(1, mPlay.game.player.playerStats.teamOfTheSeasonCount);
+        Assert.Equal(experience, mPlay.app.playerExperience.experience);
+        Assert.Equal(Championship.Tier.Three, mPlay.app.playerExperience.topTierUnlocked);
+    }
+
+    [Theory]
+    [InlineData(Championship.Category.OpenWheelRookies, Championship.Category.InternationalEnduranceCupClassB, 6)]
+    [InlineData(Championship.Category.InternationalEnduranceCupClassB, Championship.Category.GTChallengerSeries, 2)]
+    public void AMoveInterruptedByAReloadHappensAndPaysOnce(Championship.Category inFrom, Championship.Category inTo, int inDrivers)
+    {
+        mPlay.StartCareer(inFrom);
+        mPlay.app.playerExperience.SetTopTierUnlocked(mPlay.team.championship.tier, false);
+        mPlay.SkipToWinningSeasonEnd();
+        mPlayer.PlayUntil<ChooseSeriesScreen>();
+        mPlay.Wait(2f);
+        long expected = balance + mPlay.game.championshipManager.GetChampionshipByCategory(inTo).promotionBonus;
+        mPlay.Click($"{inTo}");
+        mPlay.Continue();
+        mPlay.Continue();
+
+        mPlay.app.saveSystem.Save();
+        mPlay.Settle();
+        mPlay.Restart();
+        mPlay.app.ContinueGame(SaveSystem.Slot.One);
+        mPlay.WaitFor<ChooseSeriesScreen>();
+        mPlayer.PlayUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
+
+        Assert.Equal((inTo, inDrivers), (mPlay.team.championship.category, mPlay.team.driverData.drivers.Count()));
+        Assert.Equal(inDrivers, mPlay.team.driverCount);
+        Assert.Equal(inFrom, mPlay.team.previousChampionship.category);
+        Assert.Equal(expected, balance);
+    }
+
+    [Fact]
+    public void AThirdSeasonInOneChampionshipIsSureToBringANewRival()
+    {
+        mPlay.StartCareer(Championship.Category.EuropeanRacingSeries);
+        mPlay.SkipUntil(() => season.preSeasonState == PreSeasonState.EPreSeasonState.Promoted);
+        mPlay.Open<ChooseSeriesScreen>();
+        mPlay.game.player.replacementTeamChance = 3;
+        int[] before = [.. mPlay.team.championship.teamIDs];
+        mPlayer.PlayUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
+
+        Assert.Single(mPlay.team.championship.teamIDs.Except(before));
+        Assert.Equal(1, mPlay.game.player.replacementTeamChance);
+    }
+}

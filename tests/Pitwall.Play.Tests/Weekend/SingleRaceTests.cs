@@ -1,0 +1,62 @@
+namespace Pitwall.Play.Tests.Weekend;
+
+public sealed class SingleRaceTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater)]
+    [InlineData(Championship.Series.GT)]
+    [InlineData(Championship.Series.Endurance)]
+    public void AWeekendIsPlayedByClicksFromTheTitleAndBack(Championship.Series inSeries)
+    {
+        var player = new Autoplayer(mPlay) { playsSingleRace = true, series = inSeries };
+        player.PlayUntil<RaceGridScreen>();
+        SessionManager session = mPlay.game.sessionManager;
+        Assert.Equal(inSeries, session.championship.series);
+        Assert.False(session.eventDetails.qualifyingSessions[0].isSessionSimulated);
+
+        player.PlayUntil<SessionResultsScreen>();
+        RaceEventResults.SessionResultData race = Assert.Single(session.eventDetails.results.raceSessions);
+        Assert.Equal(session.championship.teamCount * CarManager.carCount, mPlay.All<UISessionResultsEntry>().Count);
+        Assert.Equal(race.GetBestPlayerDriverResult()!.position <= 3, player.trail.Contains(nameof(RacePodiumScreen)));
+
+        player.PlayUntil<TitleScreen>();
+        Assert.DoesNotContain(nameof(SessionStandingsScreen), player.trail);
+    }
+
+    [Fact]
+    public void TheChoicesSurviveGoingBackAndReachTheGrid()
+    {
+        var player = new Autoplayer(mPlay) { playsSingleRace = true, series = Championship.Series.GT };
+        player.PlayUntil<ChooseTeamScreen>();
+        mPlay.Click(mPlay.All<ChooseTeamWidget>()[^1]);
+        mPlay.Continue();
+        Team chosen = mPlay.game.stateManager.GetState<SingleRaceSetupState>().team;
+        mPlay.Back();
+        Assert.True(mPlay.All<ChooseTeamWidget>()[^1].isOn);
+
+        mPlay.Continue();
+        mPlay.Click(nameof(Circuit.ECircuit.Guildford));
+        mPlay.Click("NextLayout");
+        mPlay.Click(nameof(SingleRaceSetupState.SetupType.RaceOnly));
+        player.PlayUntil<RaceGridScreen>();
+
+        Circuit circuit = mPlay.game.sessionManager.eventDetails.circuit;
+        Assert.Equal((chosen, Circuit.ECircuit.Guildford, Circuit.TrackLayout.TrackB), (mPlay.team, circuit.circuitEnum, circuit.trackLayout));
+        Assert.DoesNotContain(nameof(CircuitOverviewScreen), player.trail);
+    }
+
+    [Fact]
+    public void SkippedQualifyingIsRunOnceHoweverOftenItsScreenIsEntered()
+    {
+        var player = new Autoplayer(mPlay) { playsSingleRace = true, isDiligent = false };
+        player.PlayUntil<SimulatingEventsScreen>();
+        mPlay.ui.RefreshCurrentPage();
+        player.PlayUntil<SessionResultsScreen>();
+
+        Assert.Single(mPlay.game.sessionManager.eventDetails.results.qualifyingSessions);
+    }
+}

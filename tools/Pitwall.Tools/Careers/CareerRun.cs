@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Pitwall.Tools.Careers;
+
+/// <summary>Seasons played from the title screen, with a report on each.</summary>
+public sealed class CareerRun(Autoplayer inPlayer)
+{
+    private readonly Dictionary<Championship.Category, List<string>> mChampions = [];
+
+    private Playtest play => inPlayer.play;
+    private bool isAtHome =>
+        Game.IsActive() && play.front?.name == ScreenNames.Home && play.game.stateManager.currentState is FrontendState;
+
+    public void Play(int inSeasons)
+    {
+        inPlayer.PlayUntil(() => isAtHome);
+        Game career = play.game;
+        for (int season = 1; season <= inSeasons; season++)
+        {
+            int year = career.time.now.Year;
+            PlayUntil(() => play.team.championship.HasSeasonEnded() && career.stateManager.currentState is EndSeasonState);
+            string result = $"{play.team.championship.GetAcronym(), -6}P{play.team.GetCurrentChampionshipPosition(), -3}";
+            NoteChampions();
+            PlayUntil(() => isAtHome && career.time.now.Year > year && !play.team.championship.HasSeasonEnded());
+            Console.WriteLine($"{year}  {result}{Summary()}");
+        }
+
+        foreach (var (category, champions) in mChampions.Where(_ => inSeasons > 1))
+            Console.WriteLine(
+                $"{Championship.GetAcronym(category), -6}titles: {string.Join(", ", champions.CountBy(name => name).Select(count => $"{count.Key} {count.Value}"))}"
+            );
+
+        void PlayUntil(Func<bool> inIsDone) =>
+            inPlayer.PlayUntil(() =>
+                Game.instance == career ? inIsDone() : throw new PlaytestException($"The career ended early, on {play.whereabouts}.")
+            );
+    }
+
+    private void NoteChampions()
+    {
+        foreach (Championship championship in play.game.championshipManager.championships)
+        {
+            Team winner = championship.GetTeamList().MinBy(team => team.GetCurrentChampionshipPosition())!;
+            mChampions.TryAdd(championship.category, []);
+            mChampions[championship.category].Add(winner.IsPlayersTeam() ? "(player)" : winner.shortName);
+        }
+    }
+
+    private string Summary()
+    {
+        long start = Stopwatch.GetTimestamp();
+        int bytes = SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game).Length;
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        string drivers = string.Join(", ", play.team.SeatedDrivers().Select(driver => driver.lastName));
+        return $"${play.game.financeManager.GetBalance() / 1e6, 7:0.0}m  save {bytes / 1024, 4} KB {milliseconds, 4:0} ms  heap {GC.GetTotalMemory(true) >> 20, 4} MB  {drivers}";
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pitwall.Tools.Checks;
+
+/// <summary>Every channel's clips can be recorded, can be heard, do not clip, and start, end or come round without a click.</summary>
+public sealed class SoundCheck : IContentCheck
+{
+    private const float QUIETEST = 0.015f;
+    private const float SILENCE = 0.01f;
+    private const int SEAM_SAMPLES = 400;
+
+    public IEnumerable<string> FindProblems()
+    {
+        var channels = new AudioManager();
+        var clips = Enum.GetValues<SoundID>().SelectMany(sound => channels[sound].audioClips.Select(clip => (sound, clip, clip.samples))).ToList();
+        return from take in clips from problem in Listen(take.samples.Result, take.clip.loops) select $"{take.sound} {problem}";
+    }
+
+    private static IEnumerable<string> Listen(short[] inSamples, bool inLoops)
+    {
+        float[] left = [.. inSamples.Where((_, index) => index % 2 == 0).Select(sample => sample / (float)short.MaxValue)];
+        if (Math.Sqrt(left.Average(sample => sample * sample)) < QUIETEST)
+            yield return "is all but silent";
+        if (left.Max(MathF.Abs) > 0.99f)
+            yield return "clips";
+        if (MathF.Abs(left.Average()) > SILENCE)
+            yield return "is off centre";
+
+        float steepestNearby = Enumerable.Range(1, SEAM_SAMPLES).Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
+        if (inLoops ? MathF.Abs(left[0] - left[^1]) > steepestNearby : MathF.Max(MathF.Abs(left[0]), MathF.Abs(left[^1])) > SILENCE)
+            yield return "clicks where it begins or ends";
+    }
+}

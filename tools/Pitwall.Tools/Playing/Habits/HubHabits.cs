@@ -1,0 +1,40 @@
+namespace Pitwall.Tools.Playing.Habits;
+
+public sealed class PaymentHabit : Habit<FinanceDialogBox>
+{
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, FinanceDialogBox inPage) =>
+        inPlay.TryClick(inPage.request!.isAffordable ? "Continue" : "Back");
+}
+
+/// <summary>Ticks the answer that leaves the most money, so long as it dismisses nobody.</summary>
+public sealed class DilemmaHabit : Habit<DilemmaDialogBox>
+{
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, DilemmaDialogBox inPage)
+    {
+        var answers = inPlay.game.dilemmaManager.GetActiveDilemma()!.GetButtonOptions().Index();
+        UIDilemmaOption best = inPlay.All<UIDilemmaOption>()[answers.MaxBy(answer => answer.Item.GetImpacts().Sum(Worth)).Index];
+        inPlay.TryClick(best.isOn ? inPlay.Control("Continue") : best);
+    }
+
+    private static float Worth(DilemmaResult inImpact) =>
+        inImpact.key switch
+        {
+            Dilemma.Result.Transaction => inImpact.value,
+            Dilemma.Result.FireSubject => float.NegativeInfinity,
+            _ => 0f,
+        };
+}
+
+/// <summary>A diligent player looks in on each open department once a week before moving on.</summary>
+public sealed class HomeHabit : Habit<HomeScreen>
+{
+    // Income first, then the things that spend it.
+    private static readonly string[] sErrands = ["RewardsButton", "SponsorsTile", "StaffTile", "DriversTile", "YoungDriversTile", "DesignPartsTile", "HeadquartersTile", "SupplierNetworkTile", "ResearchTile", "BuyPartsTile"];
+
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, HomeScreen inPage)
+    {
+        bool hasTime = inPlayer.isDiligent && inPlay.game.stateManager.currentState is FrontendState && inPlay.game.time.IsSunday();
+        if (!hasTime || !sErrands.Any(errand => inPlayer.Once($"Home/{errand}") && inPlay.TryClick(errand)))
+            inPlay.TryClick("Continue");
+    }
+}

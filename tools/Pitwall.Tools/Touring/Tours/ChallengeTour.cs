@@ -1,0 +1,39 @@
+namespace Pitwall.Tools.Touring.Tours;
+
+/// <summary>Choosing a challenge, the robot, and the three kinds of result.</summary>
+public sealed class ChallengeTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        ChallengeManager.SaveChallengeProgress(Challenge.ChallengeType.NewGamePlus, GameEnums.Prize.Bronze);
+        inPlay.Click(TitleTexts.Challenges);
+        yield return "challenge-slots";
+        inPlay.Click(nameof(Challenge.ChallengeType.NewGamePlus));
+        yield return "challenge-info";
+        inPlay.Back();
+        inPlay.Click(nameof(Challenge.ChallengeType.NoSponsors));
+        new Autoplayer(inPlay).PlayUntil<HomeScreen>();
+        inPlay.CloseDialogs();
+        inPlay.Settle();
+        yield return "challenge-home";
+        inPlay.Click("ResearchTile");
+        inPlay.Click(inPlay.Find<Stepper>().plus);
+        inPlay.Click(inPlay.Find<Stepper>().plus);
+        yield return "robot";
+        inPlay.Open<ChallengeProgressScreen>();
+        yield return "challenge-failed";
+
+        inPlay.Restart();
+        inPlay.Click(TitleTexts.Challenges);
+        inPlay.Click(nameof(Challenge.ChallengeType.NoSponsors));
+        yield return "challenge-info-saved";
+
+        foreach (SaveSystem.Slot slot in (SaveSystem.Slot[])[SaveSystem.Slot.ChallengeThree, SaveSystem.Slot.ChallengeTwo])
+        {
+            inPlay.StartCareer(Championship.Category.EuropeanRacingSeries, slot);
+            inPlay.SkipToTitleWin();
+            inPlay.Open<ChallengeProgressScreen>();
+            yield return $"challenge-won-{ChallengeManager.GetChallengeTypeForSlot(slot)}";
+        }
+    }
+}

@@ -1,0 +1,140 @@
+using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
+
+namespace Pitwall.Tools.Touring.Tours;
+
+/// <summary>Qualifying in a career, from the garage to pole position.</summary>
+public sealed class HudQualifyingTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        inPlay.StartCareer(Championship.Category.EuropeanRacingSeries);
+        new Autoplayer(inPlay).PlayUntil(() => inPlay.game.stateManager.IsInState(EGameState.QualifyingPreSession));
+        SessionHUD hud = inPlay.GoToSession();
+        yield return "hud-qualifying-garage";
+
+        RacingVehicle car = hud.sessionDriverWidgets[0].vehicle;
+        var run = new StintPlan(car);
+        run.Begin();
+        run.Confirm();
+        inPlay.Step(2);
+        yield return "hud-qualifying-sending-out";
+        inPlay.RunSessionUntil(() => car.timer.currentLap.isActiveLap && car.timer.sectorVehicleIsIn == 2 && car.pathController.isOnTrack);
+        yield return "hud-qualifying-flying-lap";
+        inPlay.RunSessionUntil(car.timer.HasSetLapTime);
+        inPlay.Click("PauseButton");
+        yield return "hud-qualifying-lap-set";
+
+        foreach (string mode in (string[])["compact", "drivers", "teams"])
+        {
+            inPlay.Click("StandingsMode");
+            yield return $"hud-standings-{mode}";
+        }
+        inPlay.Click("StandingsMode");
+        inPlay.Click("PauseButton");
+        inPlay.RunSessionUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
+        inPlay.Settle();
+        yield return "hud-qualifying-pole";
+    }
+}
+
+/// <summary>A single-seater race with every panel, flag and radio call.</summary>
+public sealed class HudRaceTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        inPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        SessionHUD hud = inPlay.GoToSession();
+        SessionManager session = inPlay.game.sessionManager;
+        RacingVehicle car = hud.sessionDriverWidgets[0].vehicle;
+        inPlay.WaitUntil(() => inPlay.Find<UISessionGridLights>().litCount == 3);
+        yield return "hud-grid";
+        inPlay.RunSessionUntil(() => car.timer.lap == 2 && session.commentarySystem.hasActiveComment);
+        inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
+        yield return "hud-race";
+
+        foreach (string panel in (string[])["DrivingStyle", "EngineMode", "TeamOrders"])
+        {
+            inPlay.CloseDialogs();
+            inPlay.Click($"{panel}Button");
+            yield return $"hud-{panel.ToLowerInvariant()}";
+            inPlay.Click("CloseOrders");
+        }
+        Vector2 button = hud.sessionDriverWidgets[0].drivingStyleButton.stageRect.centre;
+        inPlay.Drag(button, () => button, inHoldSeconds: 0.5f);
+        yield return "hud-rollover";
+        inPlay.ClickAt(button);
+
+        foreach (
+            DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage])
+        )
+        {
+            inPlay.SendRadio(type, "These tyres are finished, and I am not far behind them. Tell me that you have a plan.");
+            inPlay.WaitFor<RaceDilemmaDialogBox>();
+            yield return $"hud-dilemma-{type.ToString().ToLowerInvariant()}";
+            inPlay.Back();
+        }
+
+        session.raceDirector.crashDirector.SetSafetyCarFlag();
+        inPlay.RunSessionUntil(() => inPlay.game.vehicleManager.safetyVehicle.pathController.isOnTrack);
+        inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
+        inPlay.Click("CameraButton");
+        inPlay.Wait(3f);
+        inPlay.SendRadio(DilemmaType.None, "The safety car is a lovely colour. I have had plenty of time to admire it.");
+        inPlay.RunSessionUntil(() => hud.sessionDriverWidgets[0].radioMessage is { isOpen: true } or { openButton.activeSelf: true });
+        inPlay.TryClick("OpenRadio");
+        yield return "hud-safety-car";
+        inPlay.TryClick("CloseRadio");
+
+        inPlay.RunSessionUntil(() => session.flag == SessionManager.Flag.Green);
+        car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
+        hud.sessionDriverWidgets[1].vehicle.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        inPlay.RunSessionUntil(() => hud.sessionDriverWidgets[0].penaltyMessage is { isOpen: true } or { openButton.activeSelf: true });
+        inPlay.TryClick("OpenPenalty");
+        yield return "hud-penalty-and-retirement";
+        inPlay.TryClick("ClosePenalty");
+
+        car.strategy.isComputerControlled = true;
+        inPlay.RunSessionUntil(session.IsSessionEnding);
+        yield return "hud-chequered-flag";
+        inPlay.RunSessionUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
+        inPlay.Settle();
+        yield return "hud-winner";
+    }
+}
+
+/// <summary>What GT and endurance racing add: bodywork, stamina, and a stop to put them right.</summary>
+public sealed class HudSeriesTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        foreach (
+            var (name, category, call) in (ValueTuple<string, Championship.Category, DilemmaType>[])
+                [
+                    ("gt", Championship.Category.InternationalGTChampionship, DilemmaType.BodyWorkDamage),
+                    ("endurance", Championship.Category.InternationalEnduranceCup, DilemmaType.Stamina),
+                ]
+        )
+        {
+            inPlay.Restart();
+            inPlay.StartSingleRace(category, inCircuitID: 5);
+            SessionHUD hud = inPlay.GoToSession();
+            RacingVehicle car = hud.sessionDriverWidgets[0].vehicle;
+            inPlay.RunSessionUntil(() => car.timer.lap == 2);
+            while (call == DilemmaType.BodyWorkDamage && !car.performance.bodyWorkPerformance.HasDamage())
+                car.performance.bodyWorkPerformance.OnCollision();
+            inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
+            inPlay.SendRadio(call, "I could do with a stop, when you have a moment.");
+            inPlay.WaitFor<RaceDilemmaDialogBox>();
+            yield return $"hud-{name}-dilemma";
+            inPlay.RunSessionUntil(() => inPlay.front == hud && inPlay.game.sessionManager.radioSystem.GetDilemmaCount() == 0);
+            inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
+            yield return $"hud-{name}";
+
+            var stop = new StintPlan(car);
+            stop.Begin();
+            stop.Confirm();
+            inPlay.RunSessionUntil(() => stop.isCrewAtWork);
+            yield return $"hud-{name}-stop";
+        }
+    }
+}

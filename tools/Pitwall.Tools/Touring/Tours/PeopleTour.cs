@@ -1,0 +1,136 @@
+namespace Pitwall.Tools.Touring.Tours;
+
+public sealed class PeopleTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        inPlay.StartCareer();
+        return Academy(inPlay).Concat(Roster(inPlay, "people")).Concat(Deals(inPlay)).Concat(Graduation(inPlay));
+    }
+
+    public static IEnumerable<string> Roster(Playtest inPlay, string inPrefix)
+    {
+        Driver driver = inPlay.team.driverData.GetDriverForCar(Team.firstCar);
+        driver.traits.TryAssignTrait(TraitID.HotStreak, inForceAssignTrait: true);
+        driver.improvement.SetImprovementPoints(3, inAnimate: true);
+        inPlay.Open<DriverImprovementChangesScreen>();
+        inPlay.CloseDialogs();
+        inPlay.Wait(4f);
+        yield return $"{inPrefix}-improvement";
+        inPlay.Open<AllDriversScreen>();
+        yield return $"{inPrefix}-drivers";
+        inPlay.Click("Details");
+        yield return $"{inPrefix}-profile";
+        inPlay.Open<AllStaffScreen>();
+        yield return $"{inPrefix}-staff";
+        inPlay.Open<ContractNegotiationScreen>(inPlay.game.driverManager.GetFreeAgents()[0]);
+        inPlay.Wait(7f);
+        yield return $"{inPrefix}-negotiation";
+    }
+
+    private static IEnumerable<string> Academy(Playtest inPlay)
+    {
+        inPlay.Open<YoungDriverApplicationsScreen>();
+        inPlay.Click("Join");
+        yield return "people-academy-intro";
+        inPlay.Continue();
+        inPlay.CloseDialogs();
+        inPlay.WaitUntil(() => inPlay.All<YoungDriverChoice>().Count > 0);
+        inPlay.All<YoungDriverChoice>()[..2].ForEach(inPlay.Click);
+        yield return "people-academy-applicants";
+        inPlay.Click(inPlay.All<YoungDriverChoice>()[^1]);
+        inPlay.Continue();
+        inPlay.CloseDialogs();
+        for (int race = 0; race < 4; race++)
+        {
+            inPlay.SkipRaces(1);
+            inPlay.game.youngDriverProgramme.RunRaceStep();
+        }
+
+        inPlay.Open<YoungDriverUpdateScreen>();
+        inPlay.Click("Focus");
+        yield return "people-academy-update";
+        inPlay.Open<YoungDriverScreen>();
+        yield return "people-academy-graph";
+    }
+
+    private static IEnumerable<string> Deals(Playtest inPlay)
+    {
+        inPlay.Continue();
+        inPlay.Wait(4f);
+        yield return "people-answer";
+        inPlay.dialogs.HideAll();
+        Driver ours =
+            inPlay.Open<StaffScreen>(inPlay.team.SeatedDrivers()[0]).person as Driver ?? throw new PlaytestException("No driver is shown");
+        inPlay.Click(ProfileTexts.Traits);
+        yield return "people-traits";
+        inPlay.Click("SpendPoints");
+        inPlay.Click("AddStat");
+        yield return "people-points";
+        inPlay.Continue();
+        inPlay.Click("InfluenceDriver");
+        yield return "people-influence";
+        inPlay.Back();
+        inPlay.Open<ScoutingScreen>();
+        yield return "people-scouting";
+        inPlay.Click(ScoutingTexts.Everyone);
+        yield return "people-scouting-all";
+        inPlay.Click(inPlay.Find<UIScoutingStaffEntry>());
+        inPlay.Click(ProfileTexts.History);
+        yield return "people-history";
+        Driver rival = inPlay.team.championship.GetTeamList().First(team => team.IsAITeam()).SeatedDrivers()[0];
+        foreach (bool isSale in new[] { false, true })
+        {
+            inPlay
+                .dialogs.GetDialog<DriverTradeDialogBox>()
+                .Show(new(ours, rival, rival.GetTeam(), isSale ? 3_400_000 : -1_200_000, isSale), null, null);
+            yield return isSale ? "people-sale" : "people-trade";
+        }
+
+        inPlay.Back();
+        inPlay.Open<StaffScreen>(inPlay.team.mechanics[0]);
+        yield return "people-mechanic";
+        inPlay.Open<StaffScreen>(inPlay.team.engineers[0]);
+        yield return "people-engineer";
+        inPlay.Open<StaffJobApplicationsScreen>();
+        yield return "people-applications";
+        inPlay.Click(RosterTexts.Hire);
+        yield return "people-replace-staff";
+        inPlay.team.engineers[0].contract.SetRacesLeft(0);
+        inPlay.team.mechanics[0].contract.SetRacesLeft(0);
+        inPlay.Open<StaffContractsExpiringScreen>();
+        yield return "people-expiring";
+        inPlay.Open<PlayerScreen>();
+        yield return "people-player";
+    }
+
+    private static IEnumerable<string> Graduation(Playtest inPlay)
+    {
+        inPlay.Open<YoungDriverGraduationScreen>();
+        inPlay.Click(inPlay.Find<YoungDriverChoice>());
+        yield return "people-graduation";
+        inPlay.Continue();
+        inPlay.Continue();
+        inPlay.Wait(15f);
+        yield return "people-graduation-stats";
+        new Autoplayer(inPlay).PlayUntil<YoungDriverReplaceScreen>();
+        yield return "people-replace-driver";
+    }
+}
+
+/// <summary>Six drivers, one of them with as long a name as can be typed.</summary>
+public sealed class CrewTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        inPlay.StartCareer(Championship.Series.Endurance);
+        inPlay.SkipRaces(2);
+        foreach (Person person in new Person[] { inPlay.team.SeatedDrivers()[0], inPlay.team.engineers[0] })
+        {
+            person.UpgradeToFullPerson();
+            person.SetName("Maximiliana", "Wolfenschlegel");
+        }
+
+        return PeopleTour.Roster(inPlay, "crew");
+    }
+}

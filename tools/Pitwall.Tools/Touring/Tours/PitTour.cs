@@ -1,0 +1,99 @@
+namespace Pitwall.Tools.Touring.Tours;
+
+/// <summary>The pit wall's screens: a qualifying session, a wet GT race, and an endurance race.</summary>
+public sealed class PitTour : ITour
+{
+    private const int WET_CURVE = 2;
+
+    public IEnumerable<string> Visit(Playtest inPlay) => Qualify(inPlay).Concat(RaceInTheRain(inPlay)).Concat(RaceWithCrews(inPlay));
+
+    private static IEnumerable<string> Qualify(Playtest inPlay)
+    {
+        inPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        inPlay.StartSession();
+        RacingVehicle car = inPlay.firstCar;
+        inPlay.OpenStrategy(car);
+        inPlay.Click("SetupCard1");
+        inPlay.WaitUntil(() => inPlay.All<UISetupCardRevealWidget>().Count == 0);
+        inPlay.Wait(1f);
+        yield return "pit-setup-cards";
+        inPlay.Click("SetupDone");
+        yield return "pit-qualifying-run";
+
+        inPlay.Continue();
+        inPlay.RunSessionUntil(() => car.timer.HasSetLapTime() && car.pathState.IsInState(PathStateManager.StateType.Garage));
+        inPlay.Open<LiveTimingsScreen>();
+        yield return "pit-timings-qualifying";
+        inPlay.OpenStrategy(car);
+        yield return "pit-setup-feedback";
+
+        inPlay.Click("FeedbackRead");
+        while (car.setup.setupCards!.verdict == SetupCards.Verdict.None)
+        {
+            inPlay.Click("SetupCard2");
+            inPlay.WaitUntil(() => inPlay.All<UISetupCardRevealWidget>().Count == 0);
+        }
+        yield return "pit-setup-verdict";
+    }
+
+    private static IEnumerable<string> RaceInTheRain(Playtest inPlay)
+    {
+        inPlay.Restart();
+        inPlay.StartSingleRace(Playtest.LowestCategory(Championship.Series.GT));
+        SessionManager session = inPlay.game.sessionManager;
+        session.currentSessionWeather.SelectWeatherCurve(WET_CURVE);
+        session.currentSessionWeather.PrepareForSession();
+        inPlay.Open<PreRaceSessionScreen>();
+        yield return "pit-pre-race";
+        session.rules.isRefuelingOn = true;
+        inPlay.Click("ChangeSetup");
+        yield return "pit-starting-tyres";
+
+        inPlay.Back();
+        inPlay.Click(ForecastTexts.Weather);
+        inPlay.Click(ForecastTexts.WheelTitle);
+        inPlay.Click(ForecastTexts.Spin);
+        inPlay.Wait(2f);
+        yield return "pit-weekend-outlook";
+
+        RacingVehicle car = inPlay.firstCar;
+        inPlay.game.vehicleManager.GetPlayerVehicles()[1].strategy.isComputerControlled = true;
+        inPlay.StartSession();
+        inPlay.RunSessionUntil(() => car.timer.lap == session.lapCount / 2);
+        car.performance.bodyWorkPerformance.OnCollision();
+        inPlay.OpenStrategy(car);
+        inPlay.Click(inPlay.Find<UIBodyWorkFixWidget>().repairToggle);
+        yield return "pit-stop-options";
+        inPlay.Click("DrivingOrders");
+        yield return "pit-driving-orders";
+
+        inPlay.Open<WeatherScreen>();
+        yield return "pit-weather";
+        inPlay.Click(DataCentreTexts.LiveTimings);
+        yield return "pit-timings-race";
+    }
+
+    private static IEnumerable<string> RaceWithCrews(Playtest inPlay)
+    {
+        inPlay.Restart();
+        inPlay.StartSingleRace(Playtest.LowestCategory(Championship.Series.Endurance));
+        RacingVehicle car = inPlay.firstCar;
+        inPlay.game.vehicleManager.GetPlayerVehicles()[1].strategy.isComputerControlled = true;
+        inPlay.StartSession();
+        inPlay.RunSessionUntil(() => car.timer.lap == 5);
+        inPlay.OpenStrategy(car);
+        inPlay.Click(inPlay.All<UISwapDriverEntry>()[1]);
+        yield return "pit-driver-swap";
+
+        new Autoplayer(inPlay).PlayUntil(car.strategy.IsGoingToPit);
+        inPlay.RunSessionUntil(() => car.setup.state == SessionSetup.State.ChangingSetup && car.setup.GetNormalizedProgress() > 0.3f);
+        SessionPause.Toggle();
+        yield return "pit-stop-under-way";
+
+        SessionPause.Toggle();
+        car.strategy.isComputerControlled = true;
+        inPlay.RunSessionUntil(() => inPlay.game.sessionManager.GetNormalizedSessionTime() > 0.8f);
+        inPlay.Open<TyreHistoryScreen>();
+        yield return "pit-tyre-history";
+    }
+}
