@@ -23,5 +23,5 @@ void main()
     // A parabola is near enough to a power for so slight a gamma, and far cheaper.
     color += (grading.x - 1.0) * 1.4 * color * (1.0 - color);
     color = mix(vec3(grading.z), vec3(grading.y), color);
-    finalColor = vec4(color * (1.0 - 0.34 * dot(fromMiddle, fromMiddle)), 1.0);
+    finalColor = vec4(color * (1.0 - 0.26 * dot(fromMiddle, fromMiddle)), 1.0);
 }

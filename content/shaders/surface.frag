@@ -30,7 +30,7 @@ float sunReaching(vec3 normal, vec2 ground)
 
 #ifdef CLOUD_SHADOWS
     float cloud = textureLod(noise, (ground + cloudDrift * vec2(1.0, 0.4)) * CLOUD_SCALE, 0.0).r;
-    lit *= 1.0 - 0.5 * smoothstep(-0.05, 0.07, cloud - mix(0.8, 0.25, cloudAmount));
+    lit *= 1.0 - 0.42 * smoothstep(-0.05, 0.07, cloud - mix(0.8, 0.25, cloudAmount));
 #endif
     return lit;
 }
@@ -93,7 +93,7 @@ void main()
 #elif defined(ROAD)
     vec4 grain = texture(noise, ground / 70.0);
     float puddle = wetness * (0.55 + 0.45 * smoothstep(0.45, 0.6, grain.g + 0.15 * wetness - 0.1));
-    albedo *= (0.88 + 0.1 * grain.g + 0.14 * grain.b) * (1.0 - 0.62 * min(1.6 * wetness, 1.0));
+    albedo *= (0.88 + 0.1 * grain.g + 0.14 * grain.b) * (1.0 - (0.62 - 0.5 * color.r * color.r) * min(1.6 * wetness, 1.0));
     shine = puddle * (0.03 + 0.34 * glancing * glancing) * (horizon + 0.25 * color.a * lampLight);
 #elif defined(WATER)
     float swell = texture(noise, ground * vec2(0.0021, 0.0042) + time * vec2(0.002, 0.006)).a;
@@ -106,7 +106,9 @@ void main()
     shine += color.a * lampLight * WINDOW_LIGHT * 0.35 * crest;
 #endif
 
-    vec3 light = ambientLight * (0.82 + 0.18 * normal.y + 0.1 * normal.x) + sunLight * sun * max(dot(normal, sunDirection), 0.0)
+    // The sky lights what faces up, and the sunlit ground lights the rest.
+    vec3 light = ambientLight * (0.92 + 0.2 * normal.y + 0.1 * normal.x)
+        + sunLight * (sun * max(dot(normal, sunDirection), 0.0) + 0.13 * (1.0 - normal.y))
         + lampLight * color.a * (0.75 + 0.25 * normal.y);
     finalColor = vec4(toDisplay(mix(albedo * light + shine, horizon, fog)), 1.0);
 #endif

@@ -5,10 +5,11 @@ internal static class LocationPictures
 {
     private const float DOWNPOUR = 0.8f;
 
-    public static int Take(GameWindow inWindow, string inFolder, string inFilter)
+    public static int Take(GameWindow inWindow, string inFolder, string inFilter, GameEnums.Level inQuality)
     {
         Directory.CreateDirectory(inFolder);
-        Stage.Reset();
+        GraphicsQualitySettings.SetCurrentSetting(inQuality);
+        UIManager.instance.SetActive(false);
         var layouts = App
             .instance.database.locationsDatabase.entries.Where(row => row.layout == Circuit.TrackLayout.TrackA)
             .Where(row => row.venue.scene.Contains(inFilter, StringComparison.OrdinalIgnoreCase))

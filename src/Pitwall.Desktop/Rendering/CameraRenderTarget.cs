@@ -41,7 +41,7 @@ internal sealed class CameraRenderTarget : IDisposable
         {
             Rlgl.BindFramebuffer(GL.READ_FRAMEBUFFER, drawnFramebuffer);
             Rlgl.BindFramebuffer(GL.DRAW_FRAMEBUFFER, mFramebuffer);
-            Rlgl.BlitFramebuffer(0, 0, size.width, size.height, 0, 0, size.width, size.height, GL.COLOR_BUFFER_BIT);
+            GL.CopyColors(size.width, size.height);
         }
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -12,6 +12,7 @@ internal static unsafe class GL
     public const uint TEXTURE_WRAP_T = 0x2803;
     public const uint TEXTURE_COMPARE_MODE = 0x884C;
     public const int COMPARE_REF_TO_TEXTURE = 0x884E;
+    public const int NEAREST = 0x2600;
     public const int LINEAR = 0x2601;
     public const int LINEAR_MIPMAP_NEAREST = 0x2701;
     public const int LINEAR_MIPMAP_LINEAR = 0x2703;
@@ -47,6 +48,13 @@ internal static unsafe class GL
     }
 
     public static void DeleteRenderbuffer(uint inID) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &inID);
+
+    /// <summary>From the framebuffer bound for reading to the one bound for drawing, averaging any samples.</summary>
+    public static void CopyColors(int inWidth, int inHeight)
+    {
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+        blit(0, 0, inWidth, inHeight, 0, 0, inWidth, inHeight, COLOR_BUFFER_BIT, NEAREST);
+    }
 
     /// <summary>Says that the bound framebuffer has no colour.</summary>
     public static void DrawNoColor()

@@ -71,8 +71,11 @@ internal sealed class SceneRenderer : IDisposable
             mShaders = new SceneShaders(inQuality);
         }
 
-        var size = GraphicsQualitySettings.GetScreenResolutionLimited(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
-        if (mTarget?.size != size)
+        var size = GraphicsQualitySettings.GetScreenResolutionLimited(
+            Math.Max(1, Raylib.GetRenderWidth()),
+            Math.Max(1, Raylib.GetRenderHeight())
+        );
+        if (mTarget is null || mTarget.size != size)
         {
             mTarget?.Dispose();
             mTarget = new CameraRenderTarget(size.width, size.height, inQuality.samples);

@@ -9,7 +9,9 @@ internal static class StockShapes
     public static readonly SceneMesh window = Build(mesh => mesh.Sheet(Color.white, new(-1f, -1f, 0f), new(-1f, 3f, 0f), new(3f, -1f, 0f)));
 
     /// <summary>It reaches a little below the horizon, to meet the edge of the land.</summary>
-    public static readonly SceneMesh skyDome = Build(mesh => mesh.Lathe(Vector3.Zero, 12, Color.white, (0f, 1f), (0.7f, 0.7f), (1f, 0f), (0.95f, -0.3f)));
+    public static readonly SceneMesh skyDome = Build(mesh =>
+        mesh.Lathe(Vector3.Zero, 12, Color.white, (0f, 1f), (0.7f, 0.7f), (1f, 0f), (0.95f, -0.3f))
+    );
 
     public static readonly SceneMesh rain = Build(mesh =>
     {
@@ -44,7 +46,7 @@ internal static class StockShapes
             var (pixel, channel) = Math.DivRem(i, inChannels.Length);
             var (period, octaves) = inChannels[channel];
             Vector2 point = new Vector2(pixel % NOISE_SIZE, pixel / NOISE_SIZE) * period / NOISE_SIZE;
-            pixels[i] = (byte)(255f * Noise.Fractal(point, 10 * channel, octaves, period));
+            pixels[i] = (byte)(255f * NoiseField.Fractal(point, 10 * channel, octaves, period));
         }
         return new SceneTexture(NOISE_SIZE, pixels);
     }

@@ -23,19 +23,29 @@ public sealed partial class MeshBuilder
 
         // Starting each wall at a different window lights a different pattern at night.
         Vector3 world = ToWorld(inFoot);
-        float start = MathF.Floor(Noise.Hash((int)world.X, (int)world.Z, 0) * 50f);
+        float start = MathF.Floor(NoiseField.Hash((int)world.X, (int)world.Z, 0) * 50f);
         using Scope walls = Use(inWalls);
         for (int i = 0; i < top.Length; i++)
         {
             Vector3 across = top[i] - top[(i + 1) % top.Length];
-            var windows = new AtlasRect(start + 9 * i, start, MathF.Ceiling(across.Length() / inWindow), MathF.Ceiling(inSize.Y / inWindow));
+            var windows = new AtlasRect(
+                start + 9 * i,
+                start,
+                MathF.Ceiling(across.Length() / inWindow),
+                MathF.Ceiling(inSize.Y / inWindow)
+            );
             Picture(top[i] - across, across, Vector3.Down * inSize.Y, windows, inColor);
         }
     }
 
     /// <summary>A pitched roof with its ridge along x. The hip draws in the ends of the ridge: 0 leaves gables, 1 makes a pyramid.</summary>
     public void Roof(Vector3 inFoot, Vector3 inSize, Color inColor, float inHip = 0f) =>
-        Skin(Rectangle(inFoot, inSize.X, inSize.Z), Rectangle(inFoot + Vector3.Up * inSize.Y, inSize.X * (1f - inHip), 0f), inColor, inColor);
+        Skin(
+            Rectangle(inFoot, inSize.X, inSize.Z),
+            Rectangle(inFoot + Vector3.Up * inSize.Y, inSize.X * (1f - inHip), 0f),
+            inColor,
+            inColor
+        );
 
     /// <summary>A shape turned round the vertical, from a profile given bottom to top.</summary>
     public void Lathe(Vector3 inFoot, int inSides, Color inColor, params ReadOnlySpan<(float radius, float y)> inProfile) =>
@@ -61,7 +71,15 @@ public sealed partial class MeshBuilder
         Lathe(inFoot, inSides, inColor, (inRadius, 0f), (inRadius, inHeight), (0f, inHeight));
 
     public void Dome(Vector3 inFoot, float inRadius, float inHeight, Color inColor, int inSides = 10) =>
-        Lathe(inFoot, inSides, inColor, (inRadius, 0f), (inRadius * 0.88f, inHeight * 0.48f), (inRadius * 0.52f, inHeight * 0.86f), (0f, inHeight));
+        Lathe(
+            inFoot,
+            inSides,
+            inColor,
+            (inRadius, 0f),
+            (inRadius * 0.88f, inHeight * 0.48f),
+            (inRadius * 0.52f, inHeight * 0.86f),
+            (0f, inHeight)
+        );
 
     /// <summary>Round its middle.</summary>
     public void Ball(Vector3 inCentre, float inRadius, Color inColor, int inSides = 6)
@@ -93,7 +111,15 @@ public sealed partial class MeshBuilder
         {
             var (z, width, bottom, top) = inSection;
             var (side, crown, shoulder) = (width / 2f, width * 0.34f, top - (top - bottom) * 0.3f);
-            return [new(side, bottom, z), new(side, shoulder, z), new(crown, top, z), new(-crown, top, z), new(-side, shoulder, z), new(-side, bottom, z)];
+            return
+            [
+                new(side, bottom, z),
+                new(side, shoulder, z),
+                new(crown, top, z),
+                new(-crown, top, z),
+                new(-side, shoulder, z),
+                new(-side, bottom, z),
+            ];
         }
 
         for (int i = 1; i < inSections.Length; i++)

@@ -33,6 +33,9 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
 
     public void Unload() => mBuilding = null;
 
+    /// <summary>For a host whose clock is stepped, on which loading would otherwise seem to take for ever.</summary>
+    public void WaitForBuild() => mBuilding?.Wait();
+
     protected override void LateUpdate()
     {
         RenderScene? scene = ui.backdrop.showsTrack ? FollowSession() : (ui.currentScreen as ISceneSource)?.scene;

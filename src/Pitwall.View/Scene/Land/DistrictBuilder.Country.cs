@@ -46,8 +46,8 @@ public sealed partial class DistrictBuilder
         if (!mRandom.Chance(0.35f + inBlock.centrality) || inSite.TryClaim(inBlock.centre, 5f) is not { } foot)
             return;
 
-        using MeshBuilder.Scope place = mMesh.At(foot, inBlock.yaw + mRandom.Range(-15f, 15f));
-        if (mRandom.Chance(0.3f))
+        using MeshBuilder.Scope place = mMesh.At(foot, inBlock.yaw + mRandom.Range(-40f, 40f));
+        if (mRandom.Chance(0.15f))
             mMesh.Box(Vector3.Zero, new Vector3(9f, 3.2f, 3.4f), Paints.Chalk);
         else
             mMesh.Roof(Vector3.Zero, new Vector3(7.5f, 3.6f, 6.5f), mRandom.Pick(Paints.Bright), 0.25f);
@@ -66,7 +66,11 @@ public sealed partial class DistrictBuilder
         {
             float length = mRandom.Range(13f, 22f);
             float side = berth % 2 * 2 - 1;
-            using MeshBuilder.Scope mooring = mMesh.At(new Vector3(side * (2f + length / 2f), 0f, berth / 2 * 13f - 19.5f), side * 90f, length);
+            using MeshBuilder.Scope mooring = mMesh.At(
+                new Vector3(side * (2f + length / 2f), 0f, berth / 2 * 13f - 19.5f),
+                side * 90f,
+                length
+            );
             if (mRandom.Chance(0.75f))
                 Runabouts.BuildYacht(mMesh, mRandom.Chance(0.2f) ? Paints.Slate : Paints.Chalk);
         }

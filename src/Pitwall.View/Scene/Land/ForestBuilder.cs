@@ -27,7 +27,13 @@ public sealed class ForestBuilder(Site inSite)
             float remoteness = Maths.Clamp01(inSite.plots.GetRoadDistance(point) / THINNING_DISTANCE);
             float rank = mRandom.NextFloat() * (1f + 2.2f * remoteness);
             if (rank < 1.25f)
-                Plant(point, 1f + 0.45f * remoteness, rank < 0.5f ? 0 : rank < 0.8f ? 1 : 2);
+                Plant(
+                    point,
+                    1f + 0.45f * remoteness,
+                    rank < 0.5f ? 0
+                        : rank < 0.8f ? 1
+                        : 2
+                );
         }
 
         Vector2 near = inSite.halfSize + new Vector2(NEAR_MARGIN);
@@ -36,7 +42,13 @@ public sealed class ForestBuilder(Site inSite)
             Vector2 offset = Vector2.Abs((point - inSite.centre).XZ());
             float rank = mRandom.NextFloat();
             if (offset.X > near.X || offset.Y > near.Y)
-                Plant(point, 1.6f, rank < 0.2f ? 0 : rank < 0.4f ? 1 : 2);
+                Plant(
+                    point,
+                    1.6f,
+                    rank < 0.2f ? 0
+                        : rank < 0.4f ? 1
+                        : 2
+                );
         }
     }
 
@@ -62,7 +74,7 @@ public sealed class ForestBuilder(Site inSite)
 
         // Like grows with like.
         TreeKind[] kinds = inSite.scenery.trees;
-        float stand = Maths.InverseLerp(0.1f, 0.9f, Noise.Value(inPoint.XZ() / 130f, inSite.seed) + mRandom.Range(-0.25f, 0.25f));
+        float stand = Maths.InverseLerp(0.1f, 0.9f, NoiseField.Value(inPoint.XZ() / 130f, inSite.seed) + mRandom.Range(-0.25f, 0.25f));
         TreeKind kind = kinds[Math.Min((int)(stand * kinds.Length), kinds.Length - 1)];
         float scale = MathF.Min(inScale * mRandom.Range(0.75f, 1.2f), 0.8f * inSite.GetHeadroom(inPoint) / Trees.HEIGHT);
         using (inSite.mesh.Use(sFinishes[inQuality]))

@@ -84,7 +84,9 @@ public sealed class Landscape
     public float GetWoods(Vector3 inPoint)
     {
         float edge = Maths.Lerp(0.76f, 0.26f, mScenery.woods);
-        return mScenery.woods == 0f ? 0f : Maths.InverseLerp(edge - 0.02f, edge + 0.05f, GetNoise(inPoint, 300f, 2)) * (1f - GetPaving(inPoint));
+        return mScenery.woods == 0f
+            ? 0f
+            : Maths.InverseLerp(edge - 0.02f, edge + 0.05f, GetNoise(inPoint, 300f, 2)) * (1f - GetPaving(inPoint));
     }
 
     /// <summary>1 in a town, falling to 0 over its outskirts.</summary>
@@ -102,14 +104,15 @@ public sealed class Landscape
         SceneryPalette palette = mScenery.palette;
         float patches = GetNoise(inGround, 190f, 3);
         Color color = Color.Lerp(palette.low, palette.high, 2.4f * (patches - 0.36f) + inGround.Y / (6f * mScenery.relief + 60f));
-        color = Color.Lerp(color, palette.leaves[0].Darken(0.08f), (mScenery.hasDunes ? 0.2f : 0.66f) * GetWoods(inGround));
+        color = Color.Lerp(color, palette.leaves[0], (mScenery.hasDunes ? 0.15f : 0.42f) * GetWoods(inGround));
         color = Color.Lerp(color, palette.rock.Darken(0.3f * patches), Maths.InverseLerp(0.62f, 0.95f, inSlope));
         color = Color.Lerp(color, Paints.Chalk, Maths.Clamp01((inGround.Y / mScenery.snowLine - 1.2f + 0.4f * patches) * 9f));
         color = Color.Lerp(color, palette.sand, Maths.InverseLerp(1.9f * BEACH_WIDTH, BEACH_WIDTH, GetShoreDistance(inGround)));
         return Color.Lerp(color, palette.paving, GetPaving(inGround) * Maths.InverseLerp(0.5f, 0.25f, inSlope));
     }
 
-    private float GetNoise(Vector3 inPoint, float inScale, int inPattern) => Noise.Fractal(inPoint.XZ() / inScale, mSite.seed + 10 * inPattern);
+    private float GetNoise(Vector3 inPoint, float inScale, int inPattern) =>
+        NoiseField.Fractal(inPoint.XZ() / inScale, mSite.seed + 10 * inPattern);
 
     // Dunes are the creases where noise folds back on itself.
     private float GetRolling(Vector3 inPoint)
@@ -118,7 +121,7 @@ public sealed class Landscape
             return mScenery.relief * MathF.Max(2.2f * GetNoise(inPoint, 480f, 4) - 0.45f, 0f);
 
         var alongWind = new Vector2(inPoint.X + 0.6f * inPoint.Z, 0.45f * (inPoint.Z - 0.6f * inPoint.X));
-        float crease = 1f - MathF.Abs(2f * Noise.Value(alongWind / 150f, mSite.seed) - 1f);
+        float crease = 1f - MathF.Abs(2f * NoiseField.Value(alongWind / 150f, mSite.seed) - 1f);
         return mScenery.relief * crease * crease * (0.3f + 1.4f * GetNoise(inPoint, 600f, 4));
     }
 

@@ -18,6 +18,7 @@ public static class Trees
 
     private const int FRONDS = 6;
 
+    private static readonly Color sSunlit = Color.Hex("d5ec74");
     private static readonly Color[] sBlossom = [Color.Hex("f7b8cf"), Color.Hex("fbd3e0"), Color.Hex("ee9cbc")];
     private static readonly Finish[] sTrunks = [.. Enumerable.Range(0, 3).Select(quality => Finish.Detail with { minQuality = quality })];
 
@@ -26,7 +27,7 @@ public static class Trees
     {
         var (mesh, random) = (inSite.mesh, inSite.random);
         Color leaf = random.Pick(inKind == TreeKind.Blossom ? sBlossom : inSite.palette.leaves).Lighten(random.Range(0f, 0.06f));
-        var (shade, lit) = (leaf.Darken(0.24f), Color.Lerp(leaf, Paints.Yellow, inKind == TreeKind.Blossom ? 0f : 0.13f));
+        var (shade, lit) = (leaf.Darken(0.08f), Color.Lerp(leaf, sSunlit, inKind == TreeKind.Blossom ? 0f : 0.3f));
         using MeshBuilder.Scope place = mesh.At(inFoot, random.Range(0f, 360f), inScale);
         switch (inKind)
         {
@@ -60,7 +61,8 @@ public static class Trees
         inMesh.Beam(Vector3.Down, crown, 1.1f, Paints.Timber.Lighten(0.2f), 3);
         for (int i = 0; i < FRONDS; i++)
         {
-            Vector3 Out(float inTurn, float inReach, float inUp) => crown + MeshBuilder.Around(i + inTurn, FRONDS) * inReach + Vector3.Up * inUp;
+            Vector3 Out(float inTurn, float inReach, float inUp) =>
+                crown + MeshBuilder.Around(i + inTurn, FRONDS) * inReach + Vector3.Up * inUp;
             inMesh.Face(inLeaf, Out(-0.36f, 3.8f, 1.2f), Out(0f, 7.6f, -1.8f), Out(0.36f, 3.8f, 1.2f), crown);
         }
     }

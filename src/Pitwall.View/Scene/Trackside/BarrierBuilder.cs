@@ -23,7 +23,11 @@ public sealed class BarrierBuilder(Site inSite)
     {
         foreach (var (from, to) in inSite.corridor.slices)
         {
-            foreach (int side in TrackCorridor.sides.Where(side => !inSite.corridor.IsBesidePits(from, side) || !inSite.corridor.IsBesidePits(to, side)))
+            foreach (
+                int side in TrackCorridor.sides.Where(side =>
+                    !inSite.corridor.IsBesidePits(from, side) || !inSite.corridor.IsBesidePits(to, side)
+                )
+            )
                 BuildSlice(from, to, side);
 
             if (Passes(from, to, POST_SPACING))
@@ -33,7 +37,8 @@ public sealed class BarrierBuilder(Site inSite)
         }
     }
 
-    private static bool Passes(Station inFrom, Station inTo, float inSpacing) => (int)(inFrom.along / inSpacing) < (int)(inTo.along / inSpacing);
+    private static bool Passes(Station inFrom, Station inTo, float inSpacing) =>
+        (int)(inFrom.along / inSpacing) < (int)(inTo.along / inSpacing);
 
     private void BuildSlice(Station inFrom, Station inTo, int inSide)
     {
@@ -42,17 +47,25 @@ public sealed class BarrierBuilder(Site inSite)
         int run = (int)(inFrom.along / ADVERT_RUN);
         bool isTyres = inFrom.GetWidth(inSide) > 26f && inFrom.outside == inSide;
         bool isDark = (int)(inFrom.along / 6f) % 2 == 0;
-        Color color = isTyres ? (isDark ? inSite.palette.kerb : Paints.Chalk) : inSite.scenery.isStreet ? Paints.Chalk : Paints.Concrete;
+        Color color =
+            isTyres ? (isDark ? inSite.palette.kerb : Paints.Chalk)
+            : inSite.scenery.isStreet ? Paints.Chalk
+            : Paints.Concrete;
         float thickness = isTyres ? 1.8f : 0.7f;
 
         Vector3[] Profile(Station inAt) =>
-            [inAt.GetEdge(inSide, 0f, -0.5f), inAt.GetEdge(inSide, 0f, WALL_HEIGHT), inAt.GetEdge(inSide, thickness, WALL_HEIGHT), inAt.GetEdge(inSide, thickness, -0.5f)];
+            [
+                inAt.GetEdge(inSide, 0f, -0.5f),
+                inAt.GetEdge(inSide, 0f, WALL_HEIGHT),
+                inAt.GetEdge(inSide, thickness, WALL_HEIGHT),
+                inAt.GetEdge(inSide, thickness, -0.5f),
+            ];
         var (near, far) = (Profile(left), Profile(right));
         for (int i = 0; i < near.Length - 1; i++)
             mMesh.Face(color, near[i], near[i + 1], far[i + 1], far[i]);
 
         float length = Vector3.Distance(near[0], far[0]);
-        if (!isTyres && length is > 7f and < 16f && Noise.Hash(run, inSide, inSite.seed) < 0.45f)
+        if (!isTyres && length is > 7f and < 16f && NoiseField.Hash(run, inSide, inSite.seed) < 0.45f)
             BuildHoarding(near[2], far[2], run * 2 + inSide + 1);
         else if (isTyres || inSite.scenery.isStreet || inFrom.outside == inSide)
             BuildFence(near[2], far[2]);

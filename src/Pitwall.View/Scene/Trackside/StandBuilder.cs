@@ -52,7 +52,11 @@ public sealed class StandBuilder(Site inSite)
         using (mMesh.Facing(middle, back))
             BuildStand(inCrowd, inHasRoof);
 
-        if (mRandom.Chance(0.6f) && inSite.terrain.GetSlope(middle + back * 40f) < 0.02f && inSite.TryClaim(middle + back * 34f, 18f) is { } yard)
+        if (
+            mRandom.Chance(0.6f)
+            && inSite.terrain.GetSlope(middle + back * 40f) < 0.02f
+            && inSite.TryClaim(middle + back * 34f, 18f) is { } yard
+        )
         {
             using (mMesh.Facing(yard + Vector3.Up * 0.25f, back))
                 BuildYard();
@@ -64,12 +68,18 @@ public sealed class StandBuilder(Site inSite)
     {
         var (x, z) = (LENGTH / 2f, DEPTH / 2f);
         Color trim = inSite.palette.stands;
-        Vector3[] Outline(float inFront, float inBack) => [new(x, inBack, z), new(x, inFront, -z), new(-x, inFront, -z), new(-x, inBack, z)];
+        Vector3[] Outline(float inFront, float inBack) =>
+            [new(x, inBack, z), new(x, inFront, -z), new(-x, inFront, -z), new(-x, inBack, z)];
         mMesh.Skin(Outline(-3f, -3f), Outline(FRONT, TOP), Paints.Steel, Paints.Concrete);
         mMesh.Box(new Vector3(0f, TOP - 2f, z), new Vector3(LENGTH, 3.2f, 0.6f), trim);
         mMesh.Box(new Vector3(0f, 0f, -z), new Vector3(LENGTH, FRONT + 0.7f, 0.5f), trim);
         using (mMesh.Use(inCrowd))
-            mMesh.Picture(new Vector3(-x, TOP, z), Vector3.Right * LENGTH, new Vector3(0f, FRONT - TOP, -DEPTH), new AtlasRect(0, mRandom.Next(0, CROWD_ROWS) / (double)CROWD_ROWS, 2, 1));
+            mMesh.Picture(
+                new Vector3(-x, TOP, z),
+                Vector3.Right * LENGTH,
+                new Vector3(0f, FRONT - TOP, -DEPTH),
+                new AtlasRect(0, mRandom.Next(0, CROWD_ROWS) / (double)CROWD_ROWS, 2, 1)
+            );
 
         const int BAYS = 4;
         for (int bay = 0; bay <= BAYS; bay++)
@@ -79,7 +89,12 @@ public sealed class StandBuilder(Site inSite)
             {
                 mMesh.Beam(post, post + Vector3.Up * 6f, 0.4f, Paints.Chalk, 3);
                 if (!inHasRoof)
-                    mMesh.Sheet(mRandom.Pick(Paints.Bright), post + Vector3.Up * 6f, post + new Vector3(3.2f, 5.2f, 0.6f), post + Vector3.Up * 4f);
+                    mMesh.Sheet(
+                        mRandom.Pick(Paints.Bright),
+                        post + Vector3.Up * 6f,
+                        post + new Vector3(3.2f, 5.2f, 0.6f),
+                        post + Vector3.Up * 4f
+                    );
             }
             if (inHasRoof && bay < BAYS)
             {
@@ -119,13 +134,16 @@ public sealed class StandBuilder(Site inSite)
         inPainter.Fill(new Rect(0f, 0f, CROWD_SIZE, CROWD_SIZE), Paints.Concrete);
         for (int row = 0; row < CROWD_ROWS; row++)
         {
-            inPainter.Fill(new Rect(seat.X / 2f, row * seat.Y, SEATS * seat.X, seat.Y - 4f), inSite.palette.stands.Darken(0.35f));
+            inPainter.Fill(new Rect(seat.X / 2f, row * seat.Y, SEATS * seat.X, seat.Y - 4f), Paints.Slate);
             for (int column = 0; column < SEATS; column++)
             {
                 if (mRandom.Chance(0.1f))
                     continue;
-                var neck = new Vector2((column + 1f) * seat.X + mRandom.Range(-1.5f, 1.5f), (row + 0.4f) * seat.Y + mRandom.Range(-1.5f, 1.5f));
-                Color shirt = mRandom.Chance(0.25f) ? inSite.palette.stands.Lighten(0.15f) : mRandom.Pick(Paints.Bright);
+                var neck = new Vector2(
+                    (column + 1f) * seat.X + mRandom.Range(-1.5f, 1.5f),
+                    (row + 0.4f) * seat.Y + mRandom.Range(-1.5f, 1.5f)
+                );
+                Color shirt = mRandom.Chance(0.2f) ? inSite.palette.stands.Lighten(0.15f) : mRandom.Pick(Paints.Bright);
                 inPainter.Fill(new Rect(neck.X - 6f, neck.Y, 12f, 13f), shirt, 4f);
                 inPainter.Circle(neck - Vector2.UnitY * 3f, 3.9f, mRandom.Pick(sSkins));
             }

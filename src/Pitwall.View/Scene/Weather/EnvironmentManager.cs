@@ -42,7 +42,7 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
         {
             sunIntensity = mClear.sunIntensity * (1f - 0.8f * gloom),
             sunColor = Grey(mClear.sunColor, 1f, gloom),
-            ambientColor = Grey(mClear.ambientColor, 1.18f, gloom),
+            ambientColor = Grey(mClear.ambientColor, 1.25f, gloom),
             zenithColor = Grey(mClear.zenithColor, 0.9f, gloom),
             fogColor = Grey(mClear.fogColor, 0.74f, gloom),
             fogSunColor = Grey(mClear.fogSunColor, 0.72f, gloom),

@@ -1,7 +1,7 @@
 namespace Pitwall.Engine.Numerics.Randomness;
 
 /// <summary>Smooth, repeatable randomness over a plane, from 0 to 1, with features about one unit across.</summary>
-public static class Noise
+public static class NoiseField
 {
     /// <param name="inPeriod">A power of two: the pattern repeats after this many units.</param>
     public static float Value(Vector2 inPoint, int inSeed, int inPeriod = 1 << 16)
