@@ -35,8 +35,13 @@ public partial class Championship : ReferenceCounter
 
     public enum Series
     {
+        [LocalisationID("VKR_Shared_SeriesSingleSeater")]
         SingleSeater,
+
+        [LocalisationID("VKR_Shared_SeriesGT")]
         GT,
+
+        [LocalisationID("VKR_Shared_SeriesEndurance")]
         Endurance,
         Count,
     }

@@ -1,20 +1,18 @@
 namespace Pitwall.Model.People;
 
-/// <summary>Localises a text with the people or the number that it speaks of.</summary>
+/// <summary>Localises a text with the people that it speaks of.</summary>
 public static class PeopleWords
 {
     public static string About(string inKey, Person inSubject, Person? inSecond = null, Team? inTeam = null)
     {
-        (StringVariableParser.subjectPerson, StringVariableParser.subjectPerson2, StringVariableParser.subjectTeam) = (inSubject, inSecond, inTeam);
+        (StringVariableParser.subjectPerson, StringVariableParser.subjectPerson2, StringVariableParser.subjectTeam) = (
+            inSubject,
+            inSecond,
+            inTeam
+        );
         string text = Localisation.Localise(inKey);
         (StringVariableParser.subjectPerson, StringVariableParser.subjectPerson2, StringVariableParser.subjectTeam) = (null, null, null);
         return text;
-    }
-
-    public static string WithNumber(string inKey, int inNumber)
-    {
-        StringVariableParser.intValue1 = inNumber;
-        return Localisation.Localise(inKey);
     }
 
     public static string Signed(int inNumber) => inNumber > 0 ? $"{UIConstants.PLUS}{inNumber}" : $"{inNumber}";

@@ -8,13 +8,29 @@ public partial class YoungDriver : Person
     public enum Background
     {
         Generic = -1,
+
+        [LocalisationID("VKR_Shared_BackgroundInnerCity")]
         InnerCity,
+
+        [LocalisationID("VKR_Shared_BackgroundBumpkin")]
         Bumpkin,
+
+        [LocalisationID("VKR_Shared_BackgroundModelStudent")]
         ModelStudent,
+
+        [LocalisationID("VKR_Shared_BackgroundJock")]
         Jock,
+
+        [LocalisationID("VKR_Shared_BackgroundOutsider")]
         Outsider,
+
+        [LocalisationID("VKR_Shared_BackgroundSocialElite")]
         SocialElite,
+
+        [LocalisationID("VKR_Shared_BackgroundESportsRacer")]
         eSportsRacer,
+
+        [LocalisationID("VKR_Shared_BackgroundRacingHeritage")]
         RacingHeritage,
     }
 

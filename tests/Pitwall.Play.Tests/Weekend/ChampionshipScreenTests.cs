@@ -14,7 +14,7 @@ public sealed class ChampionshipScreenTests : IDisposable
         ChampionshipRules rules = mPlay.team.championship.rules;
         mPlay.Open<StandingsScreen>();
         mPlay.Click(StandingsTexts.Edit);
-        mPlay.Click(nameof(ChampionshipRules.RuleType.SpecBrakes));
+        mPlay.Click(mPlay.Find<UIEditRuleEntry>(row => row.entry.GetRuleType() == ChampionshipRules.RuleType.SpecBrakes));
         mPlay.Continue();
         mPlay.Back();
         Assert.False(rules.IsSpecPart(CarPart.PartType.Brakes));

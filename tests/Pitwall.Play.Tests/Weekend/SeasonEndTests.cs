@@ -48,12 +48,16 @@ public sealed class SeasonEndTests : IDisposable
         mPlay.SkipToWinningSeasonEnd();
         mPlayer.PlayUntil<ChooseSeriesScreen>();
         mPlay.Wait(2f);
+        long expected = balance + mPlay.game.championshipManager.GetChampionshipByCategory(inTo).promotionBonus;
         mPlay.Click($"{inTo}");
         mPlay.Continue();
         mPlay.Continue();
-        long expected = balance + mPlay.team.championship.promotionBonus;
 
-        mPlay.SaveAndLoad();
+        mPlay.app.saveSystem.Save();
+        mPlay.Settle();
+        mPlay.Restart();
+        mPlay.app.ContinueGame(SaveSystem.Slot.One);
+        mPlay.WaitFor<ChooseSeriesScreen>();
         mPlayer.PlayUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
 
         Assert.Equal((inTo, inDrivers), (mPlay.team.championship.category, mPlay.team.driverData.drivers.Count()));

@@ -6,33 +6,15 @@ public sealed partial class PoliticalVotesDatabase
     /// <summary>The headings of the rule editor.</summary>
     public enum VoteGroup
     {
-        [LocalisationID("VKR_Shared_VoteGroupTrackChange")]
         TrackChangeGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupParts")]
         PartsGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupRefuelling")]
         RefuellingGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupPoints")]
         PointsGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupSafetyCar")]
         SafetyCarGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupQualifying")]
         QualifyingGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupEliminationRaces")]
         EliminationRacesGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupCompound")]
         CompoundGroup,
-
-        [LocalisationID("VKR_Shared_VoteGroupERS")]
         ERSGroup,
-
         Count,
     }
 

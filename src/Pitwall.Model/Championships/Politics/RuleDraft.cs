@@ -5,7 +5,8 @@ namespace Pitwall.Model.Championships.Politics;
 /// <summary>A rule book being rewritten without a vote. The championship knows nothing of it until it is applied.</summary>
 public sealed class RuleDraft(Championship inChampionship)
 {
-    private readonly ChampionshipRules mRules = inChampionship.rules.Clone();
+    /// <summary>The working copy.</summary>
+    public ChampionshipRules rules { get; } = inChampionship.rules.Clone();
 
     public IReadOnlyList<RuleOption> options { get; } =
     [
@@ -14,13 +15,9 @@ public sealed class RuleDraft(Championship inChampionship)
         ),
     ];
 
-    public bool IsChosen(RuleOption inOption) => inOption.IsRuleActive(mRules);
-
-    public void Choose(RuleOption inOption) => PoliticalVote.ApplyRuleChange(mRules, inOption);
-
     public void ApplyChanges()
     {
-        foreach (RuleOption option in options.Where(IsChosen))
+        foreach (RuleOption option in options.Where(option => option.IsRuleActive(rules)))
             PoliticalVote.ApplyRuleChange(inChampionship.rules, option);
     }
 }

@@ -33,14 +33,15 @@ public static class GameEnums
         [LocalisationID("VKR_Shared_OpinionPerfect")] Perfect,
     }
 
+    // csharpier-ignore
     public enum Happiness
     {
-        Jealous,
-        Angry,
-        Unhappy,
-        Content,
-        Happy,
-        Delighted,
+        [LocalisationID("VKR_Frontend_HappinessJealous")] Jealous,
+        [LocalisationID("VKR_Frontend_HappinessAngry")] Angry,
+        [LocalisationID("VKR_Frontend_HappinessUnhappy")] Unhappy,
+        [LocalisationID("VKR_Frontend_HappinessContent")] Content,
+        [LocalisationID("VKR_Frontend_HappinessHappy")] Happy,
+        [LocalisationID("VKR_Frontend_HappinessDelighted")] Delighted,
     }
 
     public enum Prize

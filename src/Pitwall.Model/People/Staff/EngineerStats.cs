@@ -4,8 +4,13 @@ public sealed class EngineerStats() : PersonStats((int)EngineerAbilityStat.Count
 {
     public enum EngineerAbilityStat
     {
+        [LocalisationID("VKR_Shared_EngineerPerformance")]
         Performance,
+
+        [LocalisationID("VKR_Shared_EngineerReliability")]
         Reliability,
+
+        [LocalisationID("VKR_Shared_EngineerRaceDayPerformance")]
         RaceDayPerformance,
         Count,
     }

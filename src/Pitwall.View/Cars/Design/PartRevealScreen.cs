@@ -5,9 +5,10 @@ public sealed class PartRevealScreen : UIScreen
 {
     private const float SUSPENSE_SECONDS = 0.9f;
 
-    private readonly Slant mBackdrop = new(0.56f, Align.Start);
+    private readonly Slant mBackdrop = new(0.52f, Align.Start);
     private readonly UICarPartImage mPartImage = new();
     private readonly Label mTitle = new Label(Theme.Hero).Wrap();
+    private readonly ListRow mBonusCard = new();
     private readonly UICarBonuses mBonuses = new(36f);
     private readonly PartFigure mPerformance = new(CarPart.StatType.Performance, Theme.Hero);
     private readonly PartFigure mReliability = new(CarPart.StatType.Reliability, Theme.Hero);
@@ -35,6 +36,7 @@ public sealed class PartRevealScreen : UIScreen
         mPartImage.SetCarPart(part.partType, PlayerGarage.series);
         mPartImage.PopIn(Motion.Normal);
         mBonuses.Setup(part.bonuses);
+        mBonusCard.SetActive(part.GetNumberOfBonuses() > 0);
         mPerformance.label.color = PartColours.ForPerformance(part.partType, part.performance);
         Reveal(mPerformance, part.performance, mPerformanceResult, build.performanceBonus, DesignTexts.Quicker, DesignTexts.Slower);
         Reveal(mReliability, part.reliability, mReliabilityResult, build.reliabilityBonus, DesignTexts.Sturdier, DesignTexts.Frailer);
@@ -49,12 +51,13 @@ public sealed class PartRevealScreen : UIScreen
 
     protected override Widget Build()
     {
+        mBonusCard.Pad(Theme.Margin, Theme.Gap).Add([new Label(Theme.Caption, PreSeasonTexts.BonusPoints).Grow(), mBonuses]);
         var words = new Column(Theme.Margin)
         {
             mTitle,
             new Card { mPerformance, mPerformanceResult }.Pad(Theme.Margin),
             new Card { mReliability, mReliabilityResult }.Pad(Theme.Margin),
-            mBonuses,
+            mBonusCard,
         };
         mBackdrop.Add([
             new Row(140f) { mPartImage.Grow(1.7f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin),

@@ -8,7 +8,7 @@ public abstract class UIBaseNode : Pressable
     private readonly Ring mProgress;
     private readonly Label mName = new Label(Theme.Tag).Centred().Wrap();
 
-    protected UIBaseNode(SupplierNetworkNode inNode, float inSize)
+    protected UIBaseNode(SupplierNetworkNode inNode, float inSize, float inNameGap)
     {
         (node, disabledAlpha, borderWidth) = (inNode, 1f, 4f);
         this.Named($"Node{inNode.ID}").Size(inSize).Fill(Theme.Panel, Theme.Round);
@@ -18,7 +18,7 @@ public abstract class UIBaseNode : Pressable
         Add([
             icon.Margin(inSize * 0.19f),
             mProgress.Pin(0.5f, 0.5f),
-            mName.Size(NAME_WIDTH, 42f).AlignY(Align.Start).Pin(0.5f, 1f + 14f / inSize),
+            mName.Size(NAME_WIDTH, 42f).AlignY(Align.Start).Pin(0.5f, 1f + inNameGap / inSize),
         ]);
         mProgress.ignoresPointer = mName.ignoresPointer = true;
     }
@@ -60,7 +60,7 @@ public abstract class UIBaseNode : Pressable
     }
 }
 
-public sealed class UISupplierNode(SupplierNetworkSupplier inSupplier) : UIBaseNode(inSupplier, 60f)
+public sealed class UISupplierNode(SupplierNetworkSupplier inSupplier) : UIBaseNode(inSupplier, inSize: 60f, inNameGap: 12f)
 {
     private const float FAR_ALPHA = 0.45f;
 
@@ -80,10 +80,10 @@ public sealed class UIManufacturerNode : UIBaseNode
     private readonly Badge mUnlockNotification = new();
 
     public UIManufacturerNode(SupplierNetworkManufacturer inManufacturer)
-        : base(inManufacturer, 104f)
+        : base(inManufacturer, inSize: 104f, inNameGap: 32f)
     {
         mManufacturer = inManufacturer;
-        Add([mBonuses.Fill(Theme.Ground, Theme.Round).Pad(6f, 3f).Pin(0.5f, 0.96f), mUnlockNotification]);
+        Add([mBonuses.Fill(Theme.Ground, Theme.Round).Pad(6f, 3f).AlignY(Align.Start).Pin(0.5f, 1.02f), mUnlockNotification]);
     }
 
     public override void Refresh()

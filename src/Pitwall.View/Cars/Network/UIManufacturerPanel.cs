@@ -7,7 +7,7 @@ public sealed class UIManufacturerPanel : Row
 {
     private readonly ToggleGroup mChoices = new();
     private readonly UIGridList<UIManufacturerEntry> mEntries;
-    private readonly Slant mBackdrop = new(0.68f);
+    private readonly Slant mBackdrop = new(0.8f);
     private readonly Picture mLogo = new();
     private readonly Chip mState = new(inIsSolid: true);
     private readonly UITokenCounts mTokens = new();
@@ -19,7 +19,7 @@ public sealed class UIManufacturerPanel : Row
     {
         mEntries = new(() => new UIManufacturerEntry(mChoices, Select));
         mOffer = new UIManufacturerOffer(inScreen, inIsCompact: false);
-        mBackdrop.Add([mLogo.Margin(200f, 70f).Max(inHeight: 190f).AlignY(Align.Centre), mState.At(Anchor.TopLeft).Margin(20f)]);
+        mBackdrop.Add([mLogo.Size(620f, 190f).Pin(0.35f, 0.52f), mState.At(Anchor.TopLeft).Margin(20f)]);
         this.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin).Hidden();
         Add([
             mEntries.Stretch().Width(380f),

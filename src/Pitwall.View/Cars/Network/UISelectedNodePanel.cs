@@ -23,7 +23,7 @@ public sealed class UISelectedNodePanel : Panel
         mScreen = inScreen;
         mOffer = new UIManufacturerOffer(inScreen, inIsCompact: true);
         mAction = Button.Primary(null, OnActionButton).Small().Named("Target");
-        mAction.Add(new UISupplierTutorialArrow(SupplierNetworkManager.ArrowsState.SecondArrow));
+        mAction.Add(new UISupplierTutorialArrow(SupplierNetworkManager.ArrowsState.SecondArrow, inIsBelow: true));
         mCancelTarget = new Button(NetworkTexts.CancelTarget, OnCancelTargetButton).Small();
         mRush = new Button(null, () => rush.Buy(mNode.ID, () => inScreen.SelectNode(null))).Small().Named("Rush");
         mOpenManufacturerPanel = new IconButton(Glyph.ViewList, () => inScreen.OpenManufacturerPanel(mNode as SupplierNetworkManufacturer));

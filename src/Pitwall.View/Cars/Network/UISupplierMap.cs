@@ -21,7 +21,10 @@ public sealed class UISupplierMap : Widget
                     : new UIManufacturerNode((SupplierNetworkManufacturer)node)
             );
             nodes[^1].OnClick += () => inOnPicked(node);
-            mRoads.AddRange(node.nodes.Where(other => other.ID > node.ID).Select(other => new Road(node, other)));
+            mRoads.AddRange(
+                node.nodes.Where(other => other.ID > node.ID)
+                    .Select(other => new Road(node, other) { trackColor = Theme.Ink.WithAlpha(0.28f) })
+            );
         }
         Add([world, .. mRoads, .. nodes]);
     }

@@ -1,6 +1,6 @@
 namespace Pitwall.View.Cars.Network;
 
-/// <summary>Bobs above whatever it is added to, while the first visit is at its step.</summary>
+/// <summary>Bobs above or below whatever it is added to, while the first visit is at its step.</summary>
 public sealed class UISupplierTutorialArrow : Widget
 {
     private const float BOB_HEIGHT = 6f;
@@ -9,10 +9,11 @@ public sealed class UISupplierTutorialArrow : Widget
     private readonly SupplierNetworkManager.ArrowsState mArrowType;
     private readonly Icon mArrow = new(Glyph.ArrowDownBold, 56f, Theme.Ink);
 
-    public UISupplierTutorialArrow(SupplierNetworkManager.ArrowsState inArrowType)
+    public UISupplierTutorialArrow(SupplierNetworkManager.ArrowsState inArrowType, bool inIsBelow = false)
     {
         (mArrowType, ignoresPointer) = (inArrowType, true);
-        this.Size(56f).AlignY(Align.End).Pin(0.5f, 0f).Add(mArrow.Hidden());
+        rotation = inIsBelow ? 180f : 0f;
+        this.Size(56f).AlignY(inIsBelow ? Align.Start : Align.End).Pin(0.5f, inIsBelow ? 1f : 0f).Add(mArrow.Hidden());
     }
 
     protected override void Update()

@@ -62,7 +62,7 @@ public sealed class WorldMap : Widget
             (Outline(shapes["land"].Select(coast => Array.ConvertAll(coast, point => point + sCliff)), CORNER_RADIUS), Color.Hex("091322")),
             (land, Color.Hex("2b4a54")),
             (Region("forest"), Color.Hex("24504c")),
-            (Region("desert"), Color.Hex("4d5652")),
+            (Region("desert"), Color.Hex("565a50")),
             (Region("ice"), Color.Hex("587088")),
             (Outline(shapes["lake"], CORNER_RADIUS), Color.Hex("12263f")),
             (Outline(peaks.Select(foot => Slope(foot, -1f)), 0f), Color.Hex("4f7078")),

@@ -20,7 +20,7 @@ public static class PartColours
     {
         Team team = inCar.carManager.team;
         if (team.IsSpecOrSuppliedPart(inType))
-            return Theme.Legible(UIConstants.specPartColour);
+            return Theme.Quiet;
 
         CarRanking ranking = team.championship.statistics.partStatistics[inType];
         ranking.GetPosition(team, inCar.identifier, out int position, out _);

@@ -6,6 +6,9 @@ public sealed class PreSeasonPartResetScreen : UIScreen
     private const float ROLL_DELAY = 0.3f;
     private const float ROLL_SECONDS = 5f;
 
+    // The lanes begin at this share of the slowest car, so that small gaps show.
+    private const float LANE_START = 0.9f;
+
     private readonly Slant mIntro = new(0.55f, Align.Start);
     private readonly UICarPartImage mEngine = new();
     private readonly Label mFormula = new Label(Theme.Hero).Wrap();
@@ -67,6 +70,7 @@ public sealed class PreSeasonPartResetScreen : UIScreen
     private void Roll()
     {
         int best = mReset.teams.Max(team => Math.Max(team.startingPerf, team.targetPerf));
+        float tail = LANE_START * mReset.teams.Min(team => Math.Min(team.startingPerf, team.targetPerf));
         continueButtonInteractable = false;
         mIntro.SetActive(false);
         mRanking.SetActive(true);
@@ -80,7 +84,11 @@ public sealed class PreSeasonPartResetScreen : UIScreen
             mTimer.value = inProgress;
             mRows.Show(
                 mReset.GetRanking(inProgress),
-                (row, team, index) => row.Setup(team.team, index + 1, team.GetPerformance(inProgress), best)
+                (row, team, index) =>
+                {
+                    int performance = team.GetPerformance(inProgress);
+                    row.Setup(team.team, index + 1, performance, Maths.InverseLerp(tail, best, performance));
+                }
             );
         }
     }

@@ -26,7 +26,7 @@ public sealed class UITeamPartResetEntry : ListRow
         ]);
     }
 
-    public void Setup(Team inTeam, int inPosition, int inPerformance, int inBest)
+    public void Setup(Team inTeam, int inPosition, int inPerformance, float inLevel)
     {
         if (inTeam != mTeam)
         {
@@ -39,7 +39,7 @@ public sealed class UITeamPartResetEntry : ListRow
         }
         mPosition.text = GameUtility.OrdinalString(inPosition);
         mPerformance.text = $"{inPerformance}";
-        mTrail.value = inPerformance / (float)inBest;
+        mTrail.value = inLevel;
         mCar.pin = new Vector2(mTrail.value, 0.5f);
     }
 }

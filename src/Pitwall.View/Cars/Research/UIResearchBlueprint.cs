@@ -13,7 +13,7 @@ public sealed class UIResearchBlueprint : Widget
     public UIResearchBlueprint(float inHeadroom = Theme.Margin)
     {
         this.Fill(sPaper, Theme.Radius);
-        Add(new Widget { mGhost, mPainted }.Margin(new Insets(48f, inHeadroom, 48f, Theme.Margin)));
+        Add(new Widget { mGhost, mPainted }.Margin(new Insets(Theme.Gap, inHeadroom, Theme.Gap, Theme.Margin)));
     }
 
     public void Show(float inProgress)

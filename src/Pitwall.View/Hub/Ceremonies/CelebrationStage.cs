@@ -3,6 +3,9 @@ namespace Pitwall.View.Hub.Ceremonies;
 /// <summary>Slowly turning beams behind whatever is added to it, and falling confetti, both in a team's colours.</summary>
 public sealed class CelebrationStage : Widget
 {
+    /// <summary>A group that stands together keeps to this height, however tall the window.</summary>
+    public const float SCENE_HEIGHT = 824f;
+
     private const int BEAMS = 14;
     private const float BEAM_DEGREES_A_SECOND = 3f;
     private const int SCRAPS = 170;

@@ -49,7 +49,7 @@ public abstract class ChampionScreen : UIScreen
                     new Widget { mPeople.Margin(new Insets(150f, Theme.SmallGap, 190f, 100f)), mCar.Height(270f).AlignY(Align.End) }.Grow(),
                 }.Grow(),
                 new Column(Theme.Gap) { mLogo.Height(80f), mTrophy.Grow(), new Grid(3, Theme.SmallGap) { mWins, mPodiums, mPoints } }.Width(420f),
-            }.Pad(48f, 36f)
+            }.Pad(48f, 36f).Height(CelebrationStage.SCENE_HEIGHT).AlignY(Align.Centre)
         );
         return mStage;
     }

@@ -37,13 +37,10 @@ public sealed class SeasonStatsScreen : UIScreen
     protected override Widget Build()
     {
         mDriverAward.stage.Add(mDriver.Margin(new Insets(0f, Theme.Gap, 0f, 0f)));
-        mTeamAward.stage.Add(
-            new Row
-            {
-                new Column(Theme.Margin) { new Spacer(), mLogo.Height(100f), mCar.Grow(3f) }.Margin(Theme.Gap).Grow(3f),
-                mPrincipal.Margin(new Insets(0f, Theme.Gap, 0f, 0f)).Grow(2.4f),
-            }
-        );
+        mTeamAward.stage.Add([
+            new Row { new Spacer(), mPrincipal.Grow(1.3f) }.Margin(new Insets(0f, Theme.Gap, 0f, 0f)),
+            new Column(Theme.Gap) { mLogo.Margin(96f, 40f).Grow(), mCar }.Margin(Theme.Gap, Theme.SmallGap).With(column => column.justify = Align.End),
+        ]);
         mStage.Add(
             new Column(Theme.Gap) { mChampionships.Width(640f).AlignX(Align.Centre), new Row(36f) { mDriverAward.Grow(), mTeamAward.Grow() }.Grow() }.Pad(80f, 28f)
         );
@@ -63,6 +60,7 @@ public sealed class SeasonStatsScreen : UIScreen
 
         mDriver.SetPortrait(driver);
         mCar.SetupForTeam(team);
+        mCar.width = team.IsPlayersTeam() ? 440f : 640f;
         mLogo.SetTeam(team);
         mLogo.SetActive(!team.IsPlayersTeam());
         mPrincipal.SetPortrait(game.player);

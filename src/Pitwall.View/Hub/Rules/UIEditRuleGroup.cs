@@ -10,9 +10,6 @@ public sealed class UIEditRuleGroup : Panel
     public UIEditRuleGroup()
         : base(RulesTexts.Title) => Add(mRulesList = new UIGridList<UIEditRuleEntry>(() => new UIEditRuleEntry(RefreshToggles), inColumns: 2, 12f));
 
-    /// <summary>A rule has been put into force.</summary>
-    public event Action? OnChanged;
-
     public void Setup(ChampionshipRules inRules, IReadOnlyList<Rule> inEntries)
     {
         title.key = RuleLook.Of(inEntries[0].GetRulesGroup()).headingKey;
@@ -23,7 +20,6 @@ public sealed class UIEditRuleGroup : Panel
     {
         foreach (UIEditRuleEntry row in mRulesList.shownItems)
             row.RefreshToggle();
-        OnChanged?.Invoke();
     }
 }
 

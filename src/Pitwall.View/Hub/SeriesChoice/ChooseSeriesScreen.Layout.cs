@@ -22,8 +22,8 @@ public sealed partial class ChooseSeriesScreen
                 mSummary.Fill(Theme.Panel, Theme.Radius).Grow(),
                 new ButtonRow
                 {
-                    new Button(SeriesTexts.Rules, () => View("RulesScreen", mChosen!.rules)),
-                    (mCalendar = new Button(SeriesTexts.Calendar, () => View("CalendarScreen", mChosen!.rules))),
+                    new Button(SeriesTexts.Rules, () => View(nameof(RulesScreen), mChosen!.rules)),
+                    (mCalendar = new Button(SeriesTexts.Calendar, () => View(nameof(CalendarScreen), mChosen!.rules))),
                     (mInvitationals = new Button(SeriesTexts.Invitationals, () => View(ScreenNames.InvitationalEvent, null))),
                 },
             }.Grow(),

@@ -67,7 +67,7 @@ public sealed partial class ChooseSeriesScreen : UIScreen
                 break;
             case NewGameSetupState newGame:
                 newGame.category = chosen.category;
-                PlayIdent(chosen, "CreateTeamScreen");
+                PlayIdent(chosen, nameof(CreateTeamScreen));
                 break;
         }
         return NavigationButtonEvent.HandledByScreen;

@@ -6,7 +6,7 @@ public sealed class ChooseTeamDriverWidget : Widget
     private readonly Flag mFlag = new();
     private readonly Label mFirstName = new(Theme.Muted);
     private readonly Label mLastName = new(Theme.Title);
-    private readonly Stars mStars = new();
+    private readonly PersonStars mStars = new();
     private readonly Column mWords;
     private readonly Row mBeside = new();
     private readonly Column mBeneath = new();
@@ -27,7 +27,6 @@ public sealed class ChooseTeamDriverWidget : Widget
         mFlag.SetNationality(inDriver.nationality.country);
         (mFirstName.text, mLastName.text) = (inDriver.firstName, inDriver.lastName);
         mLastName.style = inIsNarrow ? Theme.Heading : Theme.Display;
-        mStars.value = inDriver.stats.GetRatingUIStars();
-        mStars.potential = inDriver.stats.GetPotential01() * GameStatsConstants.numberOfUIStars;
+        mStars.Setup(inDriver);
     }
 }

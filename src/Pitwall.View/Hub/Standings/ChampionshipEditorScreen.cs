@@ -1,5 +1,3 @@
-using RuleOption = Pitwall.Model.Championships.Politics.PoliticalVotesDatabase.PoliticalVotesDBEntry;
-
 namespace Pitwall.View.Hub.Standings;
 
 /// <summary>Lets the player rewrite any championship's rules. It is opened on the rules to edit.</summary>
@@ -31,8 +29,8 @@ public sealed class ChampionshipEditorScreen : UIScreen
 
     public override NavigationButtonEvent OnBackButton()
     {
-        // Editing takes the place of the winter's vote.
-        if (Game.instance.stateManager.currentState is not PreSeasonState winter || winter.IsInCarDevState())
+        // Opened from the winter's vote, editing takes its place.
+        if (Game.instance.stateManager.currentState is not PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter)
             return base.OnBackButton();
 
         winter.OnContinueButton();
@@ -55,52 +53,12 @@ public sealed class ChampionshipEditorScreen : UIScreen
         mSummary.Setup(mChampionships.GetValue());
         mGroups.DestroyChildren();
         foreach (var group in mDraft.options.GroupBy(option => option.GetRulesGroup()))
-        {
-            var entries = group.Select(option => new UIEditRuleEntry(option, Choose) { ignoresPointer = group.Count() == 1 });
-            mGroups.Add(new Panel(Localisation.GetEnumLocalisationID(group.Key)) { new Grid(2, Theme.SmallGap) { entries } });
-        }
-        RefreshRuleEntries();
+            mGroups.Add(new UIEditRuleGroup().With(panel => panel.Setup(mDraft.rules, [.. group])));
     }
-
-    private void Choose(RuleOption inOption)
-    {
-        mDraft.Choose(inOption);
-        RefreshRuleEntries();
-    }
-
-    private void RefreshRuleEntries() => mGroups.FindAll<UIEditRuleEntry>().ForEach(entry => entry.SetSilently(mDraft.IsChosen(entry.option)));
 
     private void OnSetupEditAction()
     {
         mDraft.ApplyChanges();
         ui.OnBackButton();
-    }
-
-    /// <summary>A rule is switched off only by choosing another in its place.</summary>
-    private sealed class UIEditRuleEntry : Choice
-    {
-        private readonly Icon mTick = new(Glyph.RadioboxBlank, inTint: Theme.Quiet);
-
-        public UIEditRuleEntry(RuleOption inOption, Action<RuleOption> inOnChosen)
-        {
-            option = inOption;
-            name = $"{inOption.GetRuleType()}";
-            OnValueChanged += _ => inOnChosen(inOption);
-            Add(
-                new Row(12f)
-                {
-                    mTick.AlignY(Align.Start),
-                    new Column(Theme.TinyGap) { new Label(Theme.Strong, inOption.GetNameID()), new Label(Theme.Caption, inOption.GetDescriptionIDForUI()).Wrap() }.Grow(),
-                }
-            );
-        }
-
-        public RuleOption option { get; }
-
-        protected override void OnStateChanged()
-        {
-            base.OnStateChanged();
-            (mTick.sprite, mTick.tint) = isOn ? (Glyph.RadioboxMarked, Theme.Accent) : (Glyph.RadioboxBlank, Theme.Quiet);
-        }
     }
 }

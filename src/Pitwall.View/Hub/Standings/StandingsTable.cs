@@ -49,8 +49,8 @@ public sealed class StandingsTable() : Table<StandingsTable.UIStandingsScreenLis
     private static Action? GetLink(StandingsLine inLine) =>
         inLine switch
         {
-            { driver: { } driver } => driver.IsInactive() ? null : () => UIManager.instance.ChangeScreen("StaffScreen", driver),
-            { team: { } team } => () => UIManager.instance.ChangeScreen("TeamScreen", team),
+            { driver: { } driver } => driver.IsInactive() ? null : () => UIManager.instance.ChangeScreen<StaffScreen>(driver),
+            { team: { } team } => () => UIManager.instance.ChangeScreen<TeamScreen>(team),
             _ => null,
         };
 

@@ -10,11 +10,24 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
     private bool mIsPreviewed;
     private bool mIsDotted;
 
-    public Color regularColor { get; set => Repaint(ref field, value); } = Theme.Accent;
-    public Color previewColor { get; set => Repaint(ref field, value); } = Theme.Ink;
+    public Color trackColor { get; init; } = Theme.Lifted;
+    public Color regularColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Theme.Accent;
+    public Color previewColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Theme.Ink;
 
     /// <summary>Fills from the second point towards the first.</summary>
-    public bool isReversed { get; set => Repaint(ref field, value); }
+    public bool isReversed
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     public void SetSliderValue(float inValue) => Repaint(ref mFill, float.IsFinite(inValue) ? Maths.Clamp01(inValue) : 0f);
 
@@ -32,7 +45,7 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
     protected override void Draw(Painter inPainter)
     {
         var (from, to) = isReversed ? (inTo, inFrom) : (inFrom, inTo);
-        inPainter.Line(from, to, mIsPreviewed ? previewColor : Theme.Lifted, inWidth);
+        inPainter.Line(from, to, mIsPreviewed ? previewColor : trackColor, inWidth);
         if (mIsPreviewed)
             return;
         if (mFill > 0f)

@@ -37,7 +37,12 @@ public class UIPerformanceStat : Row
         mSteps = inSteps;
         mAdd = new IconButton(Glyph.Plus, AddStat, Button.Kind.Primary).Named("AddStat").Hidden();
         mMinus = new IconButton(Glyph.Minus, MinusStat).Named("MinusStat").Hidden();
-        var stat = new Column(5f) { new Row(Theme.TinyGap) { mTitle.Grow(), mChange, mModified, mValue, mPotential }, mBar, mDescription };
+        var stat = new Column(5f)
+        {
+            new Row(Theme.TinyGap) { mTitle.Grow(), mChange, mModified, mValue, mPotential },
+            mBar,
+            mDescription,
+        };
         Add([stat.Grow().AlignY(Align.Centre), mMinus, mAdd]);
     }
 
@@ -100,10 +105,11 @@ public class UIPerformanceStat : Row
     public void RefreshButtonsAndStat(bool inFillFromZero)
     {
         int value = includeModifiers ? mStat.value : mStat.baseValue;
-        (mValue.text, mPotential.text) = ($"{value}", $"/{mStat.potential}");
+        int ceiling = Math.Clamp(mStat.potential + (includeModifiers ? mStat.modifier : 0), PerformanceStat.MIN, PerformanceStat.MAX);
+        (mValue.text, mPotential.text) = ($"{value}", $"/{ceiling}");
         mPotential.SetActive(showsPotential);
         mBar.color = Theme.Grade(mStat.GetNormalisedStat());
-        mBar.preview = showsPotential ? (float)mStat.potential / mStat.GetMax() : null;
+        mBar.preview = showsPotential ? (float)ceiling / mStat.GetMax() : null;
         mBar.AnimateTo((float)value / mStat.GetMax(), inFillFromZero, Motion.Slow);
         (mModified.sprite, mModified.tint) = (mStat.modifier > 0 ? Glyph.MenuUp : Glyph.MenuDown, Theme.Signed(mStat.modifier));
         mModified.SetActive(includeModifiers && mStat.modifier != 0);
@@ -118,7 +124,8 @@ public class UIPerformanceStat : Row
         mMinus.interactable = CanChange(-1);
     }
 
-    private bool CanChange(int inDelta) => mEditMode == EditMode.Potential ? mStat.CanAddToPotential(inDelta) : mStat.CanAddToBaseStat(inDelta);
+    private bool CanChange(int inDelta) =>
+        mEditMode == EditMode.Potential ? mStat.CanAddToPotential(inDelta) : mStat.CanAddToBaseStat(inDelta);
 
     private void Change(int inDelta)
     {

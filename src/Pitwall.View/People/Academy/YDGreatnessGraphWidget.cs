@@ -3,13 +3,12 @@ namespace Pitwall.View.People.Academy;
 /// <summary>A young driver's potential week by week, under the ceiling of their talent, with a marker for each thing that befell them.</summary>
 public sealed class YDGreatnessGraphWidget : LineGraph
 {
-    private const int TOTAL_WEEKS = 32;
     private const int WEEKS_PER_LABEL = 4;
     private const float MARKER_RADIUS = 13f;
 
     private readonly List<(Vector2 point, YDPEventsDatabase.YDPEventsDBEntry row, bool isSetback)> mEvents = [];
     private YoungDriver? mYoungDriver;
-    private int mWeeks = TOTAL_WEEKS;
+    private int mWeeks;
 
     public YDGreatnessGraphWidget()
     {
@@ -18,13 +17,14 @@ public sealed class YDGreatnessGraphWidget : LineGraph
     }
 
     /// <summary>The season's events so far, in order.</summary>
-    public IEnumerable<(YDPEventsDatabase.YDPEventsDBEntry row, bool isSetback)> events => mEvents.Select(marker => (marker.row, marker.isSetback));
+    public IEnumerable<(YDPEventsDatabase.YDPEventsDBEntry row, bool isSetback)> events =>
+        mEvents.Select(marker => (marker.row, marker.isSetback));
 
     public void SetupGraph(YoungDriver inYoungDriver, IEnumerable<YoungDriver> inClassmates)
     {
         mYoungDriver = inYoungDriver;
         IReadOnlyList<YoungDriver.GreatnessHistory> history = inYoungDriver.greatnessHistory;
-        mWeeks = Math.Max(TOTAL_WEEKS, Maths.CeilToInt((float)history.Count / WEEKS_PER_LABEL) * WEEKS_PER_LABEL);
+        mWeeks = (Math.Max(inYoungDriver.totalWeeks, history.Count) / WEEKS_PER_LABEL + 1) * WEEKS_PER_LABEL;
         timeLabels = [.. Enumerable.Range(0, mWeeks / WEEKS_PER_LABEL + 1).Select(step => $"{step * WEEKS_PER_LABEL}")];
         Vector2[] points = Plot(inYoungDriver);
         mEvents.Clear();
@@ -34,7 +34,10 @@ public sealed class YDGreatnessGraphWidget : LineGraph
                 mEvents.Add((points[week + 1], row, week > 0 && history[week].greatness < history[week - 1].greatness));
         }
 
-        Show([.. inClassmates.Select(other => new Series(Plot(other), Theme.Quiet.WithAlpha(0.5f))), new Series(points, Theme.Accent, isFilled: true)]);
+        Show([
+            .. inClassmates.Select(other => new Series(Plot(other), Theme.Quiet.WithAlpha(0.5f))),
+            new Series(points, Theme.Accent, isFilled: true),
+        ]);
         this.Animate(nameof(reveal), Meter.FILL_SECONDS, progress => reveal = progress);
     }
 
@@ -47,18 +50,35 @@ public sealed class YDGreatnessGraphWidget : LineGraph
         float ceiling = mYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS;
         Vector2 end = Locate(new Vector2(1f, ceiling));
         inPainter.Line(Locate(new Vector2(0f, ceiling)), end, Theme.Warning, 2f);
-        inPainter.Text($"{Localisation.Localise(AcademyTexts.Talent)} {(int)mYoungDriver.naturalTalent}", end + new Vector2(0f, Theme.Gap), Theme.Tag with { color = Theme.Warning }, Align.End);
+        inPainter.Text(
+            $"{Localisation.Localise(AcademyTexts.Talent)} {(int)mYoungDriver.naturalTalent}",
+            end + new Vector2(0f, Theme.Gap),
+            Theme.Tag with
+            {
+                color = Theme.Warning,
+            },
+            Align.End
+        );
         float now = (float)mYoungDriver.greatnessHistory.Count / mWeeks;
         inPainter.Line(Locate(new Vector2(now, 0f)), Locate(new Vector2(now, 1f)), UIConstants.ydpGraphWeekNotCurrent, 1f);
         foreach (var (point, _, isSetback) in mEvents.Where(marker => marker.point.X <= reveal))
         {
             inPainter.Circle(Locate(point), MARKER_RADIUS, YDEventEntry.ColorOf(isSetback));
-            inPainter.Draw(isSetback ? Glyph.ArrowDownBold : Glyph.ArrowUpBold, Rect.Around(Locate(point), new Vector2(Icon.Small)), Theme.Ground);
+            inPainter.Draw(
+                isSetback ? Glyph.ArrowDownBold : Glyph.ArrowUpBold,
+                Rect.Around(Locate(point), new Vector2(Icon.Small)),
+                Theme.Ground
+            );
         }
     }
 
     private Vector2[] Plot(YoungDriver inYoungDriver) =>
-        [Vector2.Zero, .. inYoungDriver.greatnessHistory.Select((entry, week) => new Vector2((week + 1f) / mWeeks, entry.greatness / YoungDriver.MAX_GREATNESS))];
+        [
+            Vector2.Zero,
+            .. inYoungDriver.greatnessHistory.Select(
+                (entry, week) => new Vector2((week + 1f) / mWeeks, entry.greatness / YoungDriver.MAX_GREATNESS)
+            ),
+        ];
 
     private string? DescribeEventUnderPointer()
     {

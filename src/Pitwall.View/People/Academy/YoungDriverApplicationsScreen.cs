@@ -9,8 +9,16 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
     public YoungDriverApplicationsScreen()
     {
         screenName = AcademyTexts.Programme;
-        navBarSettings = new() { showBackButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
-        mApplicants = new(() => new YoungDriverChoice(AcademyTexts.Recruit, AcademyTexts.Recruited, inIsApplication: true).With(Listen), inGap: 12f);
+        navBarSettings = new()
+        {
+            showBackButton = false,
+            financeWidgetsInteractable = false,
+            influenceWidgetInteractable = false,
+        };
+        mApplicants = new(
+            () => new YoungDriverChoice(AcademyTexts.Recruit, AcademyTexts.Recruited, inIsApplication: true).With(Listen),
+            inGap: 12f
+        );
     }
 
     private static YoungDriverProgramme programme => Game.instance.youngDriverProgramme;
@@ -25,6 +33,7 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
             return;
         }
 
+        SetContinueButtonLabelLocalise(BarTexts.Continue);
         mAnswers.SetAllOff();
         mBackdrop.color = Theme.Legible(Game.instance.player.team.teamColors.carColor);
         mCar.SetupForTeam(Game.instance.player.team);
@@ -45,7 +54,8 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    protected override void Update() => continueButtonInteractable = isSelecting ? mRecruits.Count == PLACES : mIntro.activeSelf && mAnswers.selected is not null;
+    protected override void Update() =>
+        continueButtonInteractable = isSelecting ? mRecruits.Count == PLACES : mIntro.activeSelf && mAnswers.selected is not null;
 
     private static void Progress()
     {

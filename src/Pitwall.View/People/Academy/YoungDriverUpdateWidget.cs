@@ -21,12 +21,17 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
         YoungDriverProgramme programme = Game.instance.youngDriverProgramme;
         int points = programme.GetNumberOfFocusPoints();
         Show(inYoungDriver, inHasFocus ? points : 0);
-        string focusKey = !inHasFocus ? AcademyTexts.Focus : points == 1 ? AcademyTexts.FocusedOnePoint : AcademyTexts.Focused;
-        mFocus.label.text = PeopleWords.WithNumber(focusKey, points);
+        string focusKey =
+            !inHasFocus ? AcademyTexts.Focus
+            : points == 1 ? AcademyTexts.FocusedOnePoint
+            : AcademyTexts.Focused;
+        mFocus.label.text = Words.Say(focusKey, points);
         mFocus.kind = inHasFocus ? Button.Kind.Primary : Button.Kind.Regular;
         mFocus.interactable = !inYoungDriver.released && programme.isAwaitingFocus;
         mRelease.interactable = !inYoungDriver.released && programme.CanReleaseYoungDriver();
-        ShowEvent(inYoungDriver.released ? null : App.instance.database.ydpEventsDatabase.GetEvent(inYoungDriver.GetMostRecentEventIndex()));
+        ShowEvent(
+            inYoungDriver.released ? null : App.instance.database.ydpEventsDatabase.GetEvent(inYoungDriver.GetMostRecentEventIndex())
+        );
     }
 
     private void ShowEvent(YDPEventsDatabase.YDPEventsDBEntry? inEvent)
@@ -37,7 +42,11 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
         if (inEvent is null)
             return;
 
-        AddChange(AcademyTexts.Potential, Maths.RoundToInt(youngDriver.GetTeam().championship.ydpMultiplier * inEvent.GetGreatnessDelta()), false);
+        AddChange(
+            AcademyTexts.Potential,
+            Maths.RoundToInt(youngDriver.GetTeam().championship.ydpMultiplier * inEvent.GetGreatnessDelta()),
+            false
+        );
         AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), false);
         AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), true);
         AddChange(AcademyTexts.Stability, inEvent.GetStability(), true);
@@ -56,6 +65,11 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
             (false, true) => Glyph.ChevronDoubleDown,
             (false, false) => Glyph.ChevronDown,
         };
-        mChanges.Add(new Chip { icon = arrow }.Set($"{Localisation.Localise(inKey)} ({PeopleWords.Signed(inChange)})", YDEventEntry.ColorOf(inChange < 0)));
+        mChanges.Add(
+            new Chip { icon = arrow }.Set(
+                $"{Localisation.Localise(inKey)} ({PeopleWords.Signed(inChange)})",
+                YDEventEntry.ColorOf(inChange < 0)
+            )
+        );
     }
 }

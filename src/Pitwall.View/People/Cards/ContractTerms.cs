@@ -16,7 +16,7 @@ public sealed class ContractTerms : Grid
     }
 
     public static string GetContractLengthStringForDriver(int inYear, bool inIsPreseason) =>
-        PeopleWords.WithNumber(
+        Words.Say(
             (inYear - Game.instance.time.now.Year, inIsPreseason) switch
             {
                 (0, _) => PersonTexts.EndsThisYear,
@@ -28,7 +28,8 @@ public sealed class ContractTerms : Grid
             inYear
         );
 
-    public static string DescribeEnd(int inYear) => GetContractLengthStringForDriver(inYear, Game.instance.stateManager.currentState is PreSeasonState);
+    public static string DescribeEnd(int inYear) =>
+        GetContractLengthStringForDriver(inYear, Game.instance.stateManager.currentState is PreSeasonState);
 
     public void Setup(Person inPerson)
     {
@@ -41,8 +42,13 @@ public sealed class ContractTerms : Grid
         bool isFree = inPerson.IsFreeAgent();
         bool hasTerms = !contract.isTemporaryPerson && !(isDriver && isFree);
         mWage.value.text = isDriver && isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost);
-        mFee.caption.key = isDriver ? PersonTexts.BreakClause : isFree ? ContractTexts.SigningFee : ContractTexts.RenewalFee;
-        mFee.value.text = hasTerms ? GameUtility.GetCurrencyString(isDriver ? contract.GetReleaseSettlementCost() : contract.signingFee) : UIConstants.MINUS;
+        mFee.caption.key =
+            isDriver ? PersonTexts.BreakClause
+            : isFree ? ContractTexts.SigningFee
+            : ContractTexts.RenewalFee;
+        mFee.value.text = hasTerms
+            ? GameUtility.GetCurrencyString(isDriver ? contract.GetReleaseSettlementCost() : contract.signingFee)
+            : UIConstants.MINUS;
         mExpiry.caption.key = isDriver && hasTerms ? PersonTexts.ContractEnds : PersonTexts.Contract;
         mExpiry.value.text =
             contract.isTemporaryPerson ? Localisation.Localise(PersonTexts.StandIn)
@@ -53,7 +59,7 @@ public sealed class ContractTerms : Grid
         mExpiry.value.color = isRunningOut || contract.isTemporaryPerson ? Theme.Warning : Theme.Ink;
     }
 
-    private static string DescribeRaces(int inRaces) => PeopleWords.WithNumber(inRaces == 1 ? PersonTexts.OneRace : PersonTexts.Races, inRaces);
+    private static string DescribeRaces(int inRaces) => Words.Say(inRaces == 1 ? PersonTexts.OneRace : PersonTexts.Races, inRaces);
 
     private Term AddTerm(bool inIsWide)
     {

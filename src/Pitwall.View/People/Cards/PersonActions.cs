@@ -79,8 +79,7 @@ public sealed class PersonActions : Column
     private static string ExplainRefusal(Driver inDriver) =>
         inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
         : inDriver.contract.HasRecentlySignedContract() ? PeopleWords.About(PersonTexts.JustSigned, inDriver)
-        : inDriver.contract.IsOnNegotiationCooldown()
-            ? PeopleWords.WithNumber(PersonTexts.Offended, inDriver.contract.GetCooldownDaysRemaining())
+        : inDriver.contract.IsOnNegotiationCooldown() ? Words.Say(PersonTexts.Offended, inDriver.contract.GetCooldownDaysRemaining())
         : PeopleWords.About(PersonTexts.NotInterested, inDriver);
 
     private IconButton Tool(Sprite inIcon, string inTipKey, Action inOnClick) =>

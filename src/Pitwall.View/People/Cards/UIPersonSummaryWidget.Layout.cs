@@ -18,9 +18,14 @@ public partial class UIPersonSummaryWidget
     public UIPersonSummaryWidget(Shape inShape = Shape.Banner, Sections inSections = Sections.None)
     {
         bool isBanner = inShape == Shape.Banner;
-        mPortrait = inShape == Shape.Line ? UICharacterPortrait.Thumbnail(64f) : new UICharacterPortrait().Margin(new Insets(0f, 10f, 0f, 0f));
+        mPortrait =
+            inShape == Shape.Line ? UICharacterPortrait.Thumbnail(64f) : new UICharacterPortrait().Margin(new Insets(0f, 10f, 0f, 0f));
         mWedge = new Slant(inShape == Shape.Tall ? 0.66f : 0.8f, Align.Start) { hasStripe = inShape == Shape.Tall };
-        mName = new Label(isBanner ? Theme.Display with { size = 34f } : inShape == Shape.Line ? Theme.Strong : Theme.Title with { size = 24f });
+        mName = new Label(
+            isBanner ? Theme.Display with { size = 34f }
+            : inShape == Shape.Line ? Theme.Strong
+            : Theme.Title with { size = 24f }
+        );
         mStars = new PersonStars(isBanner ? 30f : 22f);
         mTraits = new TraitChips(inShowsNames: isBanner);
         mTerms = inSections.HasFlag(Sections.Contract) ? new ContractTerms(isBanner) : null;
@@ -52,13 +57,24 @@ public partial class UIPersonSummaryWidget
         return this;
     }
 
-    private Row BuildLine() => new(12f) { mPortrait, new Column(2f) { mName, Origin(), Rating() }.Grow().AlignY(Align.Centre) };
+    private Row BuildLine() =>
+        new(12f)
+        {
+            mPortrait,
+            new Column(2f) { mName, Origin(), Rating() }
+                .Grow()
+                .AlignY(Align.Centre),
+        };
 
     private Row BuildBanner(bool inIsLarge)
     {
         mWedge.Add([mPortrait.Margin(new Insets(0f, 12f, inIsLarge ? 30f : 16f, 0f)), mLogo.Size(inIsLarge ? 34f : 24f)]);
         var words = new Column(inIsLarge ? Theme.SmallGap : 3f) { mRole, mName, Origin(), Rating(), mTraits };
-        return new Row(Theme.SmallGap) { mWedge.Grow(2f), words.Pad(new Insets(0f, 8f, 12f, 8f)).Grow(3f).AlignY(Align.Centre) }
+        return new Row(Theme.SmallGap)
+        {
+            mWedge.Grow(inIsLarge ? 2.3f : 2f),
+            words.Pad(new Insets(0f, 8f, 12f, 8f)).Grow(3f).AlignY(Align.Centre),
+        }
             .Fill(Theme.Raised)
             .Min(inHeight: inIsLarge ? 220f : 150f);
     }

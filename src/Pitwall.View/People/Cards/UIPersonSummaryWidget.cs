@@ -36,7 +36,7 @@ public partial class UIPersonSummaryWidget : Column
         mName.text = inPerson.name;
         mRole.text = DescribeRole(inPerson);
         mFlag.SetNationality(inPerson.nationality.country);
-        mOrigin.text = $"{PeopleWords.WithNumber(PersonTexts.Age, inPerson.GetAge())} · {inPerson.nationality.localisedCountry}";
+        mOrigin.text = $"{Words.Say(PersonTexts.Age, inPerson.GetAge())} · {inPerson.nationality.localisedCountry}";
         mWedge.color = inPerson.IsFreeAgent() ? Theme.Quiet : Theme.Legible(inPerson.GetTeamColor());
         mLogo.SetActive(!inPerson.IsFreeAgent());
         if (!inPerson.IsFreeAgent())

@@ -19,7 +19,7 @@ public sealed class DriverTradeDialogBox : UIDialogBox
         mOffer = (inTrade, inOnSuccess, inOnFail);
         mFrame.title.key = inTrade.isSale ? HiringTexts.SaleTitle : HiringTexts.SwapTitle;
         mLogo.SetTeam(inTrade.rivalTeam);
-        mPosition.text = PeopleWords.WithNumber(DealTexts.TeamPosition, inTrade.rivalTeam.GetCurrentChampionshipPosition());
+        mPosition.text = Words.Say(DealTexts.TeamPosition, inTrade.rivalTeam.GetCurrentChampionshipPosition());
         mMessage.text = inTrade.GetMessage();
         (mMoney.text, mMoney.color) = (GameUtility.GetCurrencyString(inTrade.payment), Theme.Signed(inTrade.payment));
         mMoney.SetActive(inTrade.payment != 0);
@@ -57,7 +57,13 @@ public sealed class DriverTradeDialogBox : UIDialogBox
         mBuyer.Pad(Theme.Margin).Add(mCar);
         mFrame.Add([
             new Row(Theme.Margin) { mMessage.Grow().AlignY(Align.Centre), mMoney },
-            new Row(Theme.SmallGap) { mOurs.Fill(Theme.Ground, Theme.Radius).Grow(), mArrow, mTheirs.Fill(Theme.Ground, Theme.Radius).Grow(), mBuyer.Fill(Theme.Ground, Theme.Radius).Grow() },
+            new Row(Theme.SmallGap)
+            {
+                mOurs.Fill(Theme.Ground, Theme.Radius).Grow(),
+                mArrow,
+                mTheirs.Fill(Theme.Ground, Theme.Radius).Grow(),
+                mBuyer.Fill(Theme.Ground, Theme.Radius).Grow(),
+            },
             Buttons(),
         ]);
         return mFrame;

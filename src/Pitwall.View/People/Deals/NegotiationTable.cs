@@ -4,7 +4,7 @@ namespace Pitwall.View.People.Deals;
 public sealed class NegotiationTable : Slant
 {
     private readonly UICharacterPortrait mPlayer = new();
-    private readonly UICharacterPortrait mDriver = new() { isMirrored = true };
+    private readonly UICharacterPortrait mDriver = new();
     private readonly Label mPlayerName = new Label(Theme.Tag).Centred();
     private readonly Label mDriverName = new Label(Theme.Tag).Centred();
     private readonly Bar mOpinion = new(Theme.Caution, 18f);
@@ -24,10 +24,14 @@ public sealed class NegotiationTable : Slant
                 {
                     verdict,
                     new Label(Theme.Section, DealTexts.Opinion).Centred(),
-                    new Widget { mOpinion.AlignY(Align.End), mThreshold }.Height(40f).Tip(DealTexts.AboutThreshold),
+                    new Widget { mOpinion.AlignY(Align.End), mThreshold }
+                        .Height(40f)
+                        .Tip(DealTexts.AboutThreshold),
                     new Label(Theme.Section, DealTexts.Patience).Centred().Margin(new Insets(0f, 12f, 0f, 0f)),
                     mPatience.Height(36f),
-                }.Grow(1.2f).AlignY(Align.Centre),
+                }
+                    .Grow(1.2f)
+                    .AlignY(Align.Centre),
                 Seat(mDriver, mDriverName),
             }
         );
@@ -72,5 +76,9 @@ public sealed class NegotiationTable : Slant
     }
 
     private static Widget Seat(UICharacterPortrait inPortrait, Label inName) =>
-        new Widget { inPortrait.Margin(new Insets(0f, Theme.Gap, 0f, 0f)), inName.Fill(Theme.Glass, Theme.Round).Pad(12f, 6f).Margin(Theme.SmallGap).At(Anchor.Bottom) }.Grow();
+        new Widget
+        {
+            inPortrait.Margin(new Insets(0f, Theme.Gap, 0f, 0f)),
+            inName.Fill(Theme.Glass, Theme.Round).Pad(12f, 6f).Margin(Theme.SmallGap).At(Anchor.Bottom),
+        }.Grow();
 }

@@ -30,7 +30,10 @@ public abstract class ReplacePersonScreen : UIScreen
         [
             (DealTexts.Status, Localisation.Localise(inOffer.status)),
             (PersonTexts.Wage, GameUtility.GetCurrencyString(inOffer.perRaceCost)),
-            (PersonTexts.ContractEnds, PeopleWords.WithNumber(DealTexts.EndOfYear, inDriver.contract.GetExpiryYearForProposedContractLength(inOffer.length))),
+            (
+                PersonTexts.ContractEnds,
+                Words.Say(DealTexts.EndOfYear, inDriver.contract.GetExpiryYearForProposedContractLength(inOffer.length))
+            ),
             (ContractTexts.SigningFee, GameUtility.GetCurrencyString(inOffer.signingFee)),
         ];
         mOffer.Show(terms, (figure, term) => (figure.caption.key, figure.value.text) = term);
@@ -52,7 +55,11 @@ public abstract class ReplacePersonScreen : UIScreen
     protected override Widget Build() =>
         new Row(Theme.SmallGap)
         {
-            new Column(Theme.SmallGap) { mNewTitle.Height(Theme.SmallControlHeight), mNewcomer.Append(mAskingTerms).Append(mOffer).Grow() }.Grow(),
+            new Column(Theme.SmallGap)
+            {
+                mNewTitle.Height(Theme.SmallControlHeight),
+                mNewcomer.Append(mAskingTerms).Append(mOffer).Grow(),
+            }.Grow(),
             new Icon(Glyph.SwapHorizontalBold, 56f, Theme.Quiet),
             new Column(Theme.SmallGap)
             {

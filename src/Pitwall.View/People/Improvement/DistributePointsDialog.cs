@@ -50,7 +50,7 @@ public sealed class DistributePointsDialog : UIDialogBox
                     mCard.Grow(),
                     new Row(Theme.Gap) { mProgress.With(ring => ring.Add(mPoints)), mSubtitle.Grow().AlignY(Align.Centre) },
                 }.Width(300f),
-                mStats.Stretch().Grow(),
+                mStats.Stretch().Grow().With(grid => grid.gap = new Vector2(40f, Theme.Gap)),
             }.Height(520f),
             Buttons(),
         }.With(frame => frame.header.Add(mReset));
@@ -60,7 +60,8 @@ public sealed class DistributePointsDialog : UIDialogBox
         mPlan = new ImprovementPlan(inDriver);
         mStats.Show(
             DriverStats.racingStatList,
-            (row, stat) => row.Setup(Localisation.GetEnumLocalisationID(stat), mPlan.stats[(int)stat], DriverStats.GetDescriptionForStat(stat))
+            (row, stat) =>
+                row.Setup(Localisation.GetEnumLocalisationID(stat), mPlan.stats[(int)stat], DriverStats.GetDescriptionForStat(stat))
         );
         OnPointSpent();
     }
@@ -69,7 +70,7 @@ public sealed class DistributePointsDialog : UIDialogBox
     {
         bool hasSpent = mPlan.pointsSpent > 0;
         mPoints.text = $"{mPlan.pointsLeft}";
-        mSubtitle.text = PeopleWords.WithNumber(ImprovementTexts.PointsLeft, mPlan.driver.improvement.pointsToSpend);
+        mSubtitle.text = Words.Say(ImprovementTexts.PointsLeft, mPlan.driver.improvement.pointsToSpend);
         continueButtonInteractable = mReset.interactable = hasSpent;
         SetContinueButtonLabelLocalise(DealTexts.Confirm);
         SetBackButtonLabelLocalise(hasSpent ? ImprovementTexts.Undo : DealTexts.Cancel);

@@ -39,10 +39,9 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
 
     private Widget BuildResult(bool inIsCompact)
     {
-        var race = Game.instance.sessionManager.eventDetails?.results.GetResultsForSession(SessionDetails.SessionType.Race);
-        string position = race?.GetResultForDriver(mDriver) is { } result ? GameUtility.OrdinalString(result.position) : UIConstants.MINUS;
+        int position = mDriver.GetCurrentChampionshipEntry()?.GetLatestRacePosition() ?? 0;
         var figure = new Figure(ImprovementTexts.Finished, inIsCompact ? Theme.Title : Theme.Display);
-        figure.value.text = position;
+        figure.value.text = position > 0 ? GameUtility.OrdinalString(position) : UIConstants.MINUS;
         return figure.AlignY(Align.Start);
     }
 
@@ -52,7 +51,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         bool isNew = traits.newTraitsOnEventEnd.Count > 0;
         if ((isNew ? traits.newTraitsOnEventEnd : traits.traitsLostOnEventEnd) is not [var id, ..])
         {
-            Append(new Card { new IconLabel(Glyph.Equal, Theme.Muted, ImprovementTexts.NoTraitChange, Theme.Quiet) });
+            AppendNews(new IconLabel(Glyph.Equal, Theme.Muted, ImprovementTexts.NoTraitChange, Theme.Quiet), inIsCompact);
             return;
         }
 
@@ -69,13 +68,16 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         else
             details.SetupExpired(trait, mDriver);
 
-        Append(
-            new Card
-            {
-                new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) },
-            }
-        );
+        AppendNews(new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) }, inIsCompact);
     }
+
+    // As tall with news as without, so that the cards line up.
+    private void AppendNews(Widget inNews, bool inIsCompact) =>
+        Append(
+            new Card { inNews }
+                .Min(inHeight: inIsCompact ? Theme.ControlHeight : 150f)
+                .With(card => card.justify = Align.Centre)
+        );
 
     private IEnumerator AnimateDriverImprovementChanges()
     {

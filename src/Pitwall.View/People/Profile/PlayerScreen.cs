@@ -17,10 +17,13 @@ public sealed partial class PlayerScreen : UIScreen
             _ => (PlayerTexts.Financier, PlayerTexts.AboutFinancier, Glyph.CashMultiple),
         };
         PlayerExperience experience = App.instance.playerExperience;
-        mLevel.caption.text = PeopleWords.WithNumber(PlayerTexts.Level, experience.level);
-        mLevel.bar.color = mLevel.caption.color = Theme.Legible(experience.GetLevelColor());
+        mLevel.caption.text = Words.Say(PlayerTexts.Level, experience.level);
+        mLevel.bar.color = mLevel.caption.color = experience.GetLevelColor().Lighten(0.3f);
         mLevel.Set(experience.GetExperienceText(), experience.normalized, inAnimated: true, inFromZero: true);
-        mTitles.Show(Game.instance.championshipManager.championships.Where(championship => championship.championshipID < TITLE_COUNT), (slot, championship) => slot.Setup(championship));
+        mTitles.Show(
+            Game.instance.championshipManager.championships.Where(championship => championship.championshipID < TITLE_COUNT),
+            (slot, championship) => slot.Setup(championship)
+        );
         mRecord.Show(GetRecord(), (tile, line) => tile.Setup(line.icon, line.key, $"{line.value}"));
     }
 
@@ -28,9 +31,10 @@ public sealed partial class PlayerScreen : UIScreen
     {
         Game.instance.time.UpdateTimePlayed();
         TimeSpan played = Game.instance.time.timePlayed;
-        mTimePlayed.value.text = played.TotalHours > 1
-            ? PeopleWords.WithNumber(PlayerTexts.Hours, Maths.RoundToInt((float)played.TotalHours))
-            : PeopleWords.WithNumber(PlayerTexts.Minutes, Maths.RoundToInt((float)played.TotalMinutes));
+        mTimePlayed.value.text =
+            played.TotalHours > 1
+                ? Words.Say(PlayerTexts.Hours, Maths.RoundToInt((float)played.TotalHours))
+                : Words.Say(PlayerTexts.Minutes, Maths.RoundToInt((float)played.TotalMinutes));
         mAddictedness.value.key = played.TotalHours switch
         {
             < 2 => PlayerTexts.Newbie,

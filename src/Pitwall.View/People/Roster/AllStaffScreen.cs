@@ -71,7 +71,7 @@ public sealed class AllStaffScreen : UIScreen
         {
             Small();
             bool isFull = inApplicants >= EngineerContractController.APPLICANT_COUNT;
-            label.text = PeopleWords.WithNumber(isFull ? RosterTexts.ApplicantsFull : RosterTexts.Applicants, inApplicants);
+            label.text = Words.Say(isFull ? RosterTexts.ApplicantsFull : RosterTexts.Applicants, inApplicants);
             icon.tint = isFull ? Theme.Warning : Theme.Ink;
         }
     }

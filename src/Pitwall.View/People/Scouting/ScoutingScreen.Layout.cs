@@ -2,7 +2,12 @@ namespace Pitwall.View.People.Scouting;
 
 public sealed partial class ScoutingScreen
 {
-    private readonly Segments mViews = new(ScoutingTexts.Recommended, ScoutingTexts.Interested, ScoutingTexts.Favourites, ScoutingTexts.Everyone);
+    private readonly Segments mViews = new(
+        ScoutingTexts.Recommended,
+        ScoutingTexts.Interested,
+        ScoutingTexts.Favourites,
+        ScoutingTexts.Everyone
+    );
     private readonly UIArrowSelection<ScoutingSearch.AgeBand> mAge = new(inIsCyclic: true);
     private readonly UIArrowSelection<float> mAbility = new(inIsCyclic: true);
     private readonly UIArrowSelection<Championship.Series> mSeries = new(inIsCyclic: true);
@@ -15,7 +20,11 @@ public sealed partial class ScoutingScreen
         mViews[1].Add(new UINotification(mViews[1].badge, NotificationsManager.Notification.ScoutingInterested));
         mHeader.SetCells(
             UIScoutingStaffEntry.tableColumns,
-            [.. UIScoutingStaffEntry.columns.Select(column => column.key is { } key ? new UIScoutingFilter(key, column.layout, () => SortBy(key)) : new Widget())]
+            [
+                .. UIScoutingStaffEntry.columns.Select(column =>
+                    column.key is { } key ? new UIScoutingFilter(key, column.layout, () => SortBy(key)) : new Widget()
+                ),
+            ]
         );
         return new Column(12f)
         {
@@ -25,8 +34,12 @@ public sealed partial class ScoutingScreen
                 Captioned(ScoutingTexts.Age, mAge).Grow(),
                 Captioned(ScoutingTexts.MaxAbility, mAbility).Grow(),
                 Captioned(ScoutingTexts.Series, mSeries).Grow(1.25f),
-            },
-            new Panel(inGap: 0f) { mHeader, new Widget { mRows, mEmpty }.Grow() }.Pad(new Insets(Theme.Gap, 0f, Theme.Gap, 12f)).Grow(),
+            }
+                .Fill(Theme.Panel, Theme.Radius)
+                .Pad(Theme.Gap, 10f),
+            new Panel(inGap: 0f) { mHeader, new Widget { mRows, mEmpty }.Grow() }
+                .Pad(new Insets(Theme.Gap, 0f, Theme.Gap, 12f))
+                .Grow(),
         };
     }
 
@@ -49,7 +62,8 @@ public sealed partial class ScoutingScreen
         public void Show(ScoutingSearch inSearch)
         {
             bool isOn = inSearch.sortKey == mKey;
-            mTitle.text = Localisation.Localise(mTitleKey) + (isOn ? Markup.Icon(inSearch.isAscending ? Glyph.MenuUp : Glyph.MenuDown) : "");
+            mTitle.text =
+                Localisation.Localise(mTitleKey) + (isOn ? Markup.Icon(inSearch.isAscending ? Glyph.MenuUp : Glyph.MenuDown) : "");
             mTitle.color = isOn ? Theme.Accent : Theme.Quiet;
         }
     }

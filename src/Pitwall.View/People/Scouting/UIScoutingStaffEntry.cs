@@ -4,7 +4,7 @@ namespace Pitwall.View.People.Scouting;
 
 public sealed class UIScoutingStaffEntry : TableRow
 {
-    public const float ROW_HEIGHT = 76f;
+    public const float ROW_HEIGHT = 70f;
 
     public static readonly (SortKey? key, TableColumn layout)[] columns =
     [
@@ -18,13 +18,13 @@ public sealed class UIScoutingStaffEntry : TableRow
         (SortKey.RaceCost, TableColumn.Number(ScoutingTexts.Wage, 120f)),
         (SortKey.BreakClause, TableColumn.Number(PersonTexts.BreakClause, 132f)),
         (SortKey.ContractEnds, TableColumn.Number(ScoutingTexts.Until, 68f)),
-        (SortKey.Persuade, TableColumn.Number(ScoutingTexts.Persuade, 104f)),
+        (SortKey.Persuade, TableColumn.Number(ScoutingTexts.Persuade, 120f)),
     ];
 
     public static readonly TableColumn[] tableColumns = [.. columns.Select(column => column.layout)];
 
     private readonly IconButton mShortlist;
-    private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(64f);
+    private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(60f);
     private readonly Label mName = new(Theme.Heading);
     private readonly Label mInterest = new Label(Theme.Caption, ScoutingTexts.Interested).Tint(Theme.Good);
     private readonly Flag mFlag = new(24f);
@@ -39,10 +39,31 @@ public sealed class UIScoutingStaffEntry : TableRow
 
     public UIScoutingStaffEntry()
     {
-        mShortlist = new IconButton(Glyph.HeartOutline, ToggleShortlisted, Button.Kind.Plain).Tip(ScoutingTexts.Shortlist).Named("Shortlist");
+        mShortlist = new IconButton(Glyph.HeartOutline, ToggleShortlisted, Button.Kind.Plain)
+            .Tip(ScoutingTexts.Shortlist)
+            .Named("Shortlist");
         mPersuade = new Button(null, OnInfluenceButton, inIcon: Glyph.Handshake).Small().Named("Persuade");
-        var identity = new Row(12f) { mPortrait, new Column(2f) { mName, mInterest }.Grow().AlignY(Align.Centre) };
-        SetCells(tableColumns, mShortlist, identity, mFlag, mAge, mStars, mTeam, mChampionship, mWage, mBreakClause, mContractEnd, mPersuade);
+        var identity = new Row(12f)
+        {
+            mPortrait,
+            new Column(2f) { mName, mInterest }
+                .Grow()
+                .AlignY(Align.Centre),
+        };
+        SetCells(
+            tableColumns,
+            mShortlist,
+            identity,
+            mFlag,
+            mAge,
+            mStars,
+            mTeam,
+            mChampionship,
+            mWage,
+            mBreakClause,
+            mContractEnd,
+            mPersuade
+        );
         onPicked = () => UIManager.instance.ChangeScreen<StaffScreen>(driver);
     }
 
@@ -59,13 +80,16 @@ public sealed class UIScoutingStaffEntry : TableRow
         mStars.Setup(inDriver);
         mInterest.SetActive(contract.WantsToNegotiateWithPlayer());
         (mName.text, mAge.text) = (inDriver.name, $"{inDriver.GetAge()}");
-        (mTeam.text, mTeam.color) = isFree ? (Localisation.Localise(PersonTexts.FreeAgent), Theme.Quiet) : (inDriver.GetTeam().name, Theme.Ink);
+        (mTeam.text, mTeam.color) = isFree
+            ? (Localisation.Localise(PersonTexts.FreeAgent), Theme.Quiet)
+            : (inDriver.GetTeam().name, Theme.Ink);
         mChampionship.text = isFree ? UIConstants.MINUS : inDriver.GetTeam().championship.GetAcronym();
         mBreakClause.text = isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.GetReleaseSettlementCost());
         mContractEnd.text = isFree ? UIConstants.MINUS : $"{contract.endYear}";
         (mWage.text, mWage.color) =
-            inDriver.traits.perRacePayment > 0 ? (Markup.Icon(Glyph.CashMultiple) + GameUtility.GetCurrencyString(inDriver.traits.perRacePayment), Theme.Good)
-            : (isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost), Theme.Ink);
+            inDriver.traits.perRacePayment > 0
+                ? (Markup.Icon(Glyph.CashMultiple) + " " + GameUtility.GetCurrencyString(inDriver.traits.perRacePayment), Theme.Good)
+                : (isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost), Theme.Ink);
         ShowShortlisted();
         ShowColumn(columns.Length - 1, inOffersInfluence);
         UpdateInfluenceButtonState();
@@ -95,5 +119,7 @@ public sealed class UIScoutingStaffEntry : TableRow
     }
 
     private void ShowShortlisted() =>
-        (mShortlist.icon.sprite, mShortlist.icon.tint) = driver.isShortlisted ? (Glyph.Heart, Theme.Bad) : (Glyph.HeartOutline, Theme.Quiet);
+        (mShortlist.icon.sprite, mShortlist.icon.tint) = driver.isShortlisted
+            ? (Glyph.Heart, Theme.Bad)
+            : (Glyph.HeartOutline, Theme.Quiet);
 }

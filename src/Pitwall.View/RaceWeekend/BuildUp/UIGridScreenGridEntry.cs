@@ -52,11 +52,7 @@ public sealed class UIGridScreenGridEntry : Row
     private static Flag FlagOf(Driver inDriver) => new Flag(16f).With(flag => flag.SetNationality(inDriver.nationality.country));
 
     private static Stars StarsOf(Driver inDriver) =>
-        new Stars(16f)
-        {
-            value = inDriver.stats.GetRatingUIStars(),
-            potential = inDriver.stats.GetPotential01() * GameStatsConstants.numberOfUIStars,
-        }.AlignY(Align.Centre);
+        new PersonStars(16f).With(stars => stars.Setup(inDriver)).AlignY(Align.Centre);
 
     private void SetupSingleDriver(Driver inDriver, bool inHasStandings)
     {

@@ -35,7 +35,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
 
     public override NavigationButtonEvent OnContinueButton()
     {
-        ui.ChangeScreen("PreSeasonCarScreen");
+        ui.ChangeScreen<PreSeasonCarScreen>();
         return NavigationButtonEvent.HandledByScreen;
     }
 

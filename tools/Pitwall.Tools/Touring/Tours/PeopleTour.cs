@@ -41,7 +41,7 @@ public sealed class PeopleTour : ITour
         inPlay.Click(inPlay.All<YoungDriverChoice>()[^1]);
         inPlay.Continue();
         inPlay.CloseDialogs();
-        for (int race = 0; race < 5; race++)
+        for (int race = 0; race < 4; race++)
         {
             inPlay.SkipRaces(1);
             inPlay.game.youngDriverProgramme.RunRaceStep();

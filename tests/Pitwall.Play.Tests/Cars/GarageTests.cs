@@ -1,0 +1,214 @@
+using Pitwall.Tools.Playing.Habits;
+
+namespace Pitwall.Play.Tests.Cars;
+
+public sealed class GarageTests : IDisposable
+{
+    private const CarPart.PartType WING = CarPart.PartType.FrontWing;
+
+    private readonly Playtest mPlay = new();
+
+    public GarageTests() => mPlay.StartCareer();
+
+    private Game game => mPlay.game;
+    private long balance => game.financeManager.GetBalance();
+    private (int, int)[] allParts => [.. mPlay.team.cars.SelectMany(car => car.parts).Select(part => (part.performance, part.reliability))];
+
+    public void Dispose()
+    {
+        mPlay.Dispose();
+        Assert.Empty(mPlay.errors);
+    }
+
+    [Fact]
+    public void APartIsPaidForRevealedAndFittedOnce()
+    {
+        long before = balance;
+        mPlay.Open<PartDesignScreen>();
+        mPlay.Click($"Design{WING}");
+        DesignPartsHabit.GiveRoles(mPlay);
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        Assert.Equal(before - PartDesign.GetPrice(WING), balance);
+
+        PartBuilder.PartInProgress build = game.partBuilder.partsInProgress.Single();
+        int expected = build.part.performance + (build.performanceBonus = 17);
+        mPlay.SkipUntil(game.partBuilder.HasBuiltPart);
+        mPlay.Open<PartRevealScreen>();
+        mPlay.SaveAndLoad();
+        mPlay.CloseDialogs();
+        mPlay.Open<PartRevealScreen>();
+        mPlay.Continue();
+        Fit("Car1");
+
+        Assert.Equal(expected, mPlay.team.cars[1].GetPart(WING).performance);
+        Assert.Equal(1, game.player.playerStats.partsBuiltStats.partsBuilt);
+        Assert.False(PartFitting.HasWaitingItem());
+    }
+
+    [Fact]
+    public void ScrappingRefundsAQuarter()
+    {
+        long before = balance;
+        mPlay.ui.GetScreen<FitPartsScreen>().FitPart(new CarPart(WING, 10, 10));
+        mPlay.Back();
+        mPlay.CloseDialogs();
+
+        Assert.Equal(before + PartDesign.GetPrice(WING) / 4, balance);
+        Assert.False(PartFitting.HasWaitingItem());
+    }
+
+    [Fact]
+    public void APurchaseOutlastsASaveMadeDuringItsPreview()
+    {
+        game.supplierNetworkManager.Setup(SupplierNetworkMap.instance);
+        game.supplierNetworkManager.GetManufacturer(SupplierNetworkManufacturer.Manufacturer.RussianOil)!
+            .ActivateBonus(SupplierNetworkManufacturer.ManufacturerBonus.EnginePerformance);
+        (long before, var cars) = (balance, allParts);
+        Buy(new MarketplacePart(new CarPart(CarPart.PartType.Engine, 700, 90)) { price = 400_000 });
+        mPlay.Click("Car0");
+        mPlay.SaveAndLoad();
+        Assert.Equal(cars, allParts);
+
+        mPlay.Open<BuyPartsScreen>();
+        Fit("Car0");
+        Assert.Equal(before - 400_000, balance);
+        Assert.Equal(700 + SupplierNetworkManufacturer.enginePerformance, mPlay.team.cars[0].GetPart(CarPart.PartType.Engine).performance);
+        Assert.Empty(game.partsMarketplace.GetParts());
+    }
+
+    [Fact]
+    public void APatchStopsAtFullReliabilityAndOnlyTheChosenCarKeepsIt()
+    {
+        mPlay.team.cars[0].FitPart(new CarPart(WING, 100, 96));
+        mPlay.team.cars[1].FitPart(new CarPart(WING, 200, 50));
+        Buy(new MarketplacePatch(WING, 10, 8) { price = 100_000 });
+        mPlay.Click("Car0");
+        mPlay.Click(FittingTexts.Swap);
+        Fit("Car1");
+
+        Assert.Equal(
+            [(200, 50), (110, 100)],
+            mPlay.team.cars.Select(car => (car.GetPart(WING).performance, car.GetPart(WING).reliability))
+        );
+    }
+
+    [Fact]
+    public void ASwapIsUndoneByGoingBackAndKeptByContinuing()
+    {
+        mPlay.team.cars[0].ImprovePart(WING, 33, 0, inUpdateCarState: true);
+        (var cars, CarPart wing) = (allParts, mPlay.team.cars[0].GetPart(WING));
+        mPlay.Open<CarSpecificScreen>(mPlay.team.driverData.GetDriverForCar(0));
+        Array.ForEach([$"Swap{WING}", FittingTexts.Swap, "Back"], mPlay.Click);
+        Assert.Equal(cars, allParts);
+
+        Array.ForEach([$"Swap{WING}", FittingTexts.Swap, "Continue"], mPlay.Click);
+        Assert.Same(wing, mPlay.team.cars[1].GetPart(WING));
+    }
+
+    [Fact]
+    public void AStolenPartCannotBeHadWithoutTheInfluence()
+    {
+        var dear = new MarketplaceStolenPart(new CarPart(WING, 500, 50), mPlay.team) { price = 900_000_000 };
+        game.partsMarketplace.GetParts().Add(dear);
+        mPlay.Open<BuyPartsScreen>();
+        game.partsMarketplace.Buy(dear);
+
+        Assert.False(mPlay.CanClick(mPlay.Find<UIBuyPartEntry>(entry => entry.item == dear)));
+        Assert.Null(mPlay.dialogs.topmost);
+    }
+
+    [Fact]
+    public void AnAuctionWonByMouseEndsOnTheFittingScreen()
+    {
+        game.financeManager.SetInitialBalance(50_000_000);
+        var lot = new MarketplacePart(new CarPart(WING, 900, 90)) { price = 2_000_000, toBeAuctioned = true };
+        game.partsMarketplace.GetParts().Add(lot);
+        mPlay.Open<BuyPartsScreen>();
+        mPlay.Click(mPlay.Find<UIBuyPartEntry>(entry => entry.item == lot));
+        PartAuction auction = mPlay.WaitFor<AuctionDialogBox>().auction;
+        mPlay.WaitUntil(() => !mPlay.TryClick("Bid") && auction.phase == PartAuction.Phase.Won, inPatience: 300f);
+        mPlay.CloseDialogs();
+
+        mPlay.WaitFor<FitPartsScreen>();
+        Assert.Equal(50_000_000 - auction.currentBid, balance);
+    }
+
+    [Fact]
+    public void TheChassisIsUpgradedOnceHoweverOftenItIsRevealed()
+    {
+        game.headquarters.SetUnlocked(Headquarters.Upgrade.UnlockChassisUpgrade);
+        game.researchManager.AddHalfOfResearchCap();
+        int before = mPlay.team.cars[0].GetPart(WING).performance;
+        mPlay.Open<ResearchScreen>();
+        mPlay.Click(ResearchTexts.UpgradeChassis);
+        mPlay.Continue();
+        game.researchManager.AddHalfOfResearchCap();
+        mPlay.ui.RefreshCurrentPage();
+
+        Assert.True(game.researchManager.GetChassisUpgradeAmount() > 0);
+        Assert.Equal(before + game.researchManager.GetChassisUpgradeAmount(), mPlay.team.cars[0].GetPart(WING).performance);
+    }
+
+    [Fact]
+    public void TheNetworkIsStartedGrownRushedAndSwitchedAcrossSaves()
+    {
+        game.influenceManager.AddInfluence(100);
+        mPlay.Open<SupplierNetworkScreen>();
+        mPlay.Click(nameof(SupplierNetworkManufacturer.Manufacturer.MarshallTechnologies));
+        mPlay.Click("ConfirmStart");
+        mPlay.Wait(4f);
+        IReadOnlyList<SupplierNetworkNode> neighbours = game.supplierNetworkManager.startNode!.nodes;
+        int airline = neighbours
+            .First(node => node is SupplierNetworkSupplier { supplierType: SupplierNetworkSupplier.SupplierType.Plane })
+            .ID;
+        int other = neighbours.First(node => node.ID != airline).ID;
+        Array.ForEach([$"Node{other}", "Target", $"Node{airline}", "Rush"], mPlay.Click);
+        mPlay.CloseDialogs();
+        Array.ForEach(["BonusesReady", "SwitchBonus"], mPlay.Click);
+        mPlay.CloseDialogs();
+
+        mPlay.SaveAndLoad();
+        mPlay.SkipRaces(1);
+        mPlay.Open<SupplierNetworkScreen>();
+        Assert.All([airline, other], id => Assert.True(game.supplierNetworkManager.GetNodeByID(id)!.IsOwned));
+        Assert.True(game.supplierNetworkManager.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.FiftyThousandPerRace));
+    }
+
+    [Fact]
+    public void TheWinterRunsFromTheResetIntoTheNextSeason()
+    {
+        mPlay.SkipUntil(() => game.stateManager.currentState is PreSeasonState winter && winter.IsInCarDevState());
+        mPlay.team.cars[0].ImprovePart(WING, 5000, 0, inUpdateCarState: true);
+        mPlay.Open<PreSeasonPartResetScreen>();
+        var player = new Autoplayer(mPlay) { isDiligent = false };
+        player.PlayUntil(() => game.researchManager.isPreseasonCarDevFinished);
+        player.PlayUntil(() => mPlay.ui.currentScreenName == ScreenNames.YoungDriverApplications);
+
+        mPlay.Open<PreSeasonCarScreen>();
+        Assert.Equal(ScreenNames.YoungDriverApplications, mPlay.ui.currentScreenName);
+        player.PlayUntil(() => game.stateManager.currentState is FrontendState);
+
+        Assert.Contains(ScreenNames.PreSeasonTesting, player.trail);
+        Assert.Equal(1, game.player.partResetIndex);
+        Assert.NotNull(game.researchManager.GetEngineSupplier());
+        Assert.Equal(game.researchManager.FitChassisBonuses().Count, mPlay.team.cars.Sum(car => car.GetChassisBonus().total));
+    }
+
+    private void Buy(MarketplaceItem inItem)
+    {
+        game.partsMarketplace.GetParts().Clear();
+        game.partsMarketplace.GetParts().Add(inItem);
+        mPlay.Open<BuyPartsScreen>();
+        mPlay.Click(mPlay.Find<UIBuyPartEntry>());
+        mPlay.CloseDialogs();
+    }
+
+    private void Fit(string inCar)
+    {
+        mPlay.Click(inCar);
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        mPlay.WaitFor<CarSpecificScreen>();
+    }
+}

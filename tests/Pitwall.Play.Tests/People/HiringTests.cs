@@ -1,0 +1,177 @@
+namespace Pitwall.Play.Tests.People;
+
+public sealed class HiringTests : PeoplePlay
+{
+    [Fact]
+    public void AScoutedDriverRefusesThenSignsForWhatWasOffered()
+    {
+        play.Open<ScoutingScreen>();
+        UIScoutingStaffEntry row = play.All<UIScoutingStaffEntry>()
+            .Where(entry => !entry.driver.IsFreeAgent())
+            .MaxBy(entry => entry.driver.stats.GetRating01())!;
+        (Driver target, Team rival) = (row.driver, row.driver.GetTeam());
+        target.contract.patience = 2;
+        play.Click(row);
+        UIContractNegotiationWidget terms = SitDown();
+        DriverNegotiation talks = play.ui.GetScreen<ContractNegotiationScreen>().talks;
+
+        Propose();
+        Assert.Equal((1, target.contract.GetOfferOpinionNormalised(terms.contractOffer)), (talks.patienceLeft, talks.opinion));
+        Assert.False(play.ui.navigationBars.topBar.continueButton.interactable);
+        Contract.ContractOffer offer = RaiseAndPropose(terms);
+        var leaver = (Driver)play.WaitFor<ReplaceDriverScreen>().personToReplace;
+        Assert.Same(team.driverData.GetWorstDriver(), leaver);
+        long expectedBalance = balance - offer.signingFee - leaver.contract.GetReleaseSettlementCost();
+        long expectedCost =
+            game.financeManager.GetPerRaceCostTotal()
+            + leaver.contract.perRaceCost
+            - offer.perRaceCost
+            + (long)(target.traits.perRacePayment - leaver.traits.perRacePayment);
+        int car = leaver.carID;
+        play.Continue();
+        Pay();
+
+        Assert.Equal(
+            (target, expectedBalance, expectedCost),
+            (team.driverData.GetDriverForCar(car), balance, game.financeManager.GetPerRaceCostTotal())
+        );
+        Assert.True(leaver.IsFreeAgent());
+        Assert.Equal(2, rival.SeatedDrivers().Count(driver => driver != target));
+        Assert.IsType<AllDriversScreen>(play.ui.currentScreen);
+    }
+
+    [Fact]
+    public void RunningOutOfPatienceEndsTheTalksAndBlocksNewOnes()
+    {
+        Driver target = game.driverManager.GetFreeAgents().MaxBy(driver => driver.stats.GetRating01())!;
+        (target.contract.patience, target.contract.butteredUp) = (1, true);
+        play.Open<StaffScreen>(target);
+        SitDown();
+        Propose();
+        play.CloseDialogs();
+
+        Assert.Same(target, play.WaitFor<StaffScreen>().person);
+        Assert.True(target.contract.IsOnNegotiationCooldown());
+        Assert.False(play.TryClick("Renew"));
+    }
+
+    [Fact]
+    public void ADriverIsRenewedAndAnotherFired()
+    {
+        (Driver kept, Driver fired) = (team.SeatedDrivers()[0], team.SeatedDrivers()[1]);
+        kept.contract.butteredUp = true;
+        play.Open<StaffScreen>(kept);
+        long before = balance;
+        Contract.ContractOffer offer = RaiseAndPropose(SitDown());
+        Pay();
+        Assert.Equal((offer.perRaceCost, before - offer.signingFee), (kept.contract.perRaceCost, balance));
+
+        before = balance - fired.contract.GetReleaseSettlementCost();
+        play.Open<AllDriversScreen>();
+        ClickOn(fired, "Fire");
+        Pay();
+        Assert.Equal(before, balance);
+        ClickOn(team.SeatedDrivers().Single(driver => driver.IsReplacementPerson()), "Fire");
+        play.WaitFor<ScoutingScreen>();
+    }
+
+    [Fact]
+    public void StaffAreRejectedHiredRenewedAndFired()
+    {
+        (Engineer rejected, Engineer hired) = (
+            team.engineerContractController.applicantEngineers[0],
+            team.engineerContractController.applicantEngineers[1]
+        );
+        team.mechanics[0].contract.SetRacesLeft(1);
+        long expected = balance - hired.contract.signingFee - team.mechanics[0].contract.signingFee;
+        play.Open<StaffJobApplicationsScreen>();
+        ClickOn(rejected, RosterTexts.Reject);
+        Assert.DoesNotContain(play.Find<UIPersonSummaryWidget>(card => card.person == rejected).FindAll<Button>(), play.CanClick);
+        ClickOn(hired, RosterTexts.Hire);
+        play.Continue();
+        Pay();
+        ClickOn(team.mechanics[0], "Renew");
+        Pay();
+        ClickOn(team.mechanics[1], "Fire");
+        Pay();
+
+        Assert.Contains(hired, team.engineers);
+        Assert.Equal(
+            (StaffMember.CONTRACT_RACES, true, expected),
+            (team.mechanics[0].contract.expires, team.mechanics[1].IsReplacementPerson(), balance)
+        );
+    }
+
+    [Theory]
+    [InlineData(true, -1_200_000)]
+    [InlineData(true, 0)]
+    [InlineData(false, 900_000)]
+    public void ATradeMovesBothDriversAndTheMoneyOnlyIfAccepted(bool inAccepts, long inPayment)
+    {
+        game.player.backstory = Player.Backstory.Financial;
+        Team rival = team.championship.GetTeamList().First(other => other.IsAITeam());
+        (Driver ours, Driver theirs, long before, int answers) = (team.SeatedDrivers()[1], rival.SeatedDrivers()[0], balance, 0);
+        Presenters.driverMarket!.TradeDriver(ours, inPayment, rival, theirs, () => answers++, () => answers++);
+        play.Click(inAccepts ? "Continue" : "Back");
+        if (inAccepts && inPayment != 0)
+            Pay();
+
+        play.CloseDialogs();
+        Assert.Equal((inAccepts ? theirs : ours, before + (inAccepts ? inPayment : 0), 1), (team.SeatedDrivers()[1], balance, answers));
+        Assert.Contains(inAccepts ? ours : theirs, rival.SeatedDrivers());
+    }
+
+    [Fact]
+    public void PointsAreSpentOnlyOnConfirming()
+    {
+        Driver driver = team.SeatedDrivers().MaxBy(seated => seated.stats.GetPotentialRemaining())!;
+        driver.improvement.SetImprovementPoints(3, false);
+        int room = driver.stats.GetPotentialRemaining();
+        play.Open<AllDriversScreen>();
+        ClickOn(driver, "SpendPoints");
+        play.Click("AddStat");
+        play.Back();
+        Assert.Equal((room, 3), (driver.stats.GetPotentialRemaining(), driver.improvement.pointsToSpend));
+        play.Click("AddStat");
+        play.Click("AddStat");
+        play.Continue();
+
+        Assert.Equal((room - 2, 1), (driver.stats.GetPotentialRemaining(), driver.improvement.pointsToSpend));
+    }
+
+    private UIContractNegotiationWidget SitDown()
+    {
+        play.Click("Renew");
+        var terms = play.Find<UIContractNegotiationWidget>();
+        play.WaitUntil(() => terms.interactable);
+        return terms;
+    }
+
+    private void Propose()
+    {
+        play.Continue();
+        var answer = play.WaitFor<ContractNegotiationDialogBox>();
+        play.WaitUntil(() => answer.topBar.continueButton.interactable);
+        play.Continue();
+    }
+
+    private Contract.ContractOffer RaiseAndPropose(UIContractNegotiationWidget inTerms)
+    {
+        foreach (
+            Button raise in new[]
+            {
+                inTerms.wageSelection.incrementButton,
+                inTerms.signingFeeSelection.incrementButton,
+                inTerms.statusSelection.incrementButton,
+            }
+        )
+        {
+            while (raise.interactable)
+                play.Click(raise);
+        }
+
+        Contract.ContractOffer offer = inTerms.contractOffer;
+        Propose();
+        return offer;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Pitwall.Play.Tests.People;
+
+/// <summary>A new career, and the clicks that the tests of the people screens share.</summary>
+public abstract class PeoplePlay : IDisposable
+{
+    protected PeoplePlay() => play.StartCareer();
+
+    protected Playtest play { get; } = new();
+    protected Game game => play.game;
+    protected Team team => play.team;
+    protected long balance => game.financeManager.GetBalance();
+
+    public void Dispose()
+    {
+        Assert.Empty(play.errors);
+        play.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void ClickOn(Person inPerson, string inButton) =>
+        play.Click(
+            play.Find<UIPersonSummaryWidget>(card => card.person == inPerson)
+                .FindAll<Button>()
+                .First(button => button.name == inButton || button.label.key == inButton)
+        );
+
+    /// <summary>Confirms the payment on show, and reads the tweets that follow.</summary>
+    protected void Pay()
+    {
+        play.WaitFor<FinanceDialogBox>();
+        play.Continue();
+        play.WaitUntil(() => !play.dialogs.IsDialogOpen<FinanceDialogBox>());
+        play.CloseDialogs();
+    }
+}
