@@ -57,6 +57,8 @@ public class FinanceTests
 
     private sealed class Bank : IFinancePresenter, IPaymentPresenter
     {
+        public void ShowFireDriversOnLeavingEndurance(Action inOnDone) => inOnDone();
+
         public readonly List<string> letters = [];
 
         public void ShowRequest(FinanceRequest inRequest) => inRequest.Confirm();

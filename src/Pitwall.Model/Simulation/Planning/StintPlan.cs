@@ -40,15 +40,7 @@ public sealed class StintPlan(RacingVehicle inVehicle)
     public bool isOrdered => isCrewAtWork || (mode == GameStateMode.Race && inVehicle.strategy.IsGoingToPit());
 
     /// <summary>The order that <see cref="Confirm"/> gives in a session.</summary>
-    public DriverActions action =>
-        mode switch
-        {
-            _ when isCrewAtWork || inVehicle.behaviourManager.isOutOfRace || session.IsSessionEnding() => DriverActions.None,
-            GameStateMode.Race => isOrdered ? DriverActions.Cancel : DriverActions.Pit,
-            GameStateMode.Qualifying when inVehicle.pathState.IsInState(PathStateManager.StateType.Garage) => DriverActions.SendOut,
-            GameStateMode.Qualifying when inVehicle.pathState.IsInState(PathStateManager.StateType.Racing) => DriverActions.BringIn,
-            _ => DriverActions.None,
-        };
+    public DriverActions action => PitCalls.GetAvailable(inVehicle);
 
     /// <summary>The event's slicks, softest first, and then the two treaded tyres.</summary>
     public static IEnumerable<SessionStrategy.TyreOption> tyreOptions =>
@@ -100,7 +92,7 @@ public sealed class StintPlan(RacingVehicle inVehicle)
                 inVehicle.strategy.Pit();
                 break;
             case DriverActions.Cancel:
-                inVehicle.strategy.SetToNoActionRequired();
+                PitCalls.Cancel(inVehicle);
                 break;
             case DriverActions.BringIn:
                 inVehicle.strategy.ReturnToGarage();

@@ -4,7 +4,7 @@ namespace Pitwall.View.Cars.Fitting;
 public sealed class FitPartsScreen : FittingScreen
 {
     private readonly UICarPartWidget mNewPart = new();
-    private readonly UICarPartImage mSwappedPart = new();
+    private readonly UIFittedParts mSwappedPart = new();
 
     // A fitting that was asked for by name, and so goes ahead of whatever is waiting.
     private PartFitting? mRequested;
@@ -40,7 +40,7 @@ public sealed class FitPartsScreen : FittingScreen
         }
 
         mNewPart.SetActive(next is NewPartFitting);
-        mSwappedPart.SetActive(false);
+        mSwappedPart.SetActive(next is PartSwap);
         if (next is NewPartFitting newPart)
         {
             mNewPart.Setup(newPart.part, PlayerGarage.series);
@@ -51,7 +51,7 @@ public sealed class FitPartsScreen : FittingScreen
         }
         else if (next is PartSwap)
         {
-            mSwappedPart.SetCarPart(next.type, PlayerGarage.series);
+            mSwappedPart.Setup(next.type, type => Begin(new PartSwap(type)));
             SetContinueButtonLabelLocalise(FittingTexts.Done);
         }
         Begin(next);

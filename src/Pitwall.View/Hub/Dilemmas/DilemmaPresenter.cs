@@ -4,9 +4,5 @@ public sealed class DilemmaPresenter : ViewService, IDilemmaPresenter
 {
     public void Show(Dilemma inDilemma) => dialogs.GetDialog<DilemmaDialogBox>().Show(inDilemma);
 
-    public void FitStolenPart(CarPart inPart)
-    {
-        Game.instance.influenceManager.SetStolenPart(inPart);
-        ui.ChangeScreen(ScreenNames.FitParts);
-    }
+    public void FitStolenPart(CarPart inPart) => ui.GetScreen<FitPartsScreen>().FitPart(inPart);
 }

@@ -28,7 +28,7 @@ public sealed class TyreHistoryScreen() : DataCentreScreen(DataCentreTexts.TyreH
             return NavigationButtonEvent.LetGameStateHandle;
 
         int? best = session.eventDetails.results.GetLatestSessionResults()?.GetBestPlayerDriverResult()?.position;
-        ui.ChangeScreen(best <= PODIUM_PLACES ? "RacePodiumScreen" : ScreenNames.SessionResults);
+        ui.ChangeScreen(best <= PODIUM_PLACES ? nameof(RacePodiumScreen) : ScreenNames.SessionResults);
         return NavigationButtonEvent.HandledByScreen;
     }
 

@@ -42,7 +42,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
     {
         if (!session.isRace)
             return NavigationButtonEvent.LetGameStateHandle;
-        ui.ChangeScreen("RaceGridScreen");
+        ui.ChangeScreen<RaceGridScreen>();
         return NavigationButtonEvent.HandledByScreen;
     }
 

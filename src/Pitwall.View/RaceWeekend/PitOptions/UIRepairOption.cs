@@ -39,7 +39,7 @@ public abstract class UIRepairOption : UIPitOption
         repairToggle.interactable = isStage;
         mChoice.SelectSilently(isOrdered ? 1 : 0);
         mRing.preview = repairedLevel;
-        float target = isOrdered ? repairedLevel : level;
+        float target = MathF.Floor((isOrdered ? repairedLevel : level) * 100f) / 100f;
         if (activeInHierarchy && mRing.rect.width > 0f)
             mRing.AnimateTo(target, inSeconds: COUNT_SECONDS);
         else
@@ -48,7 +48,7 @@ public abstract class UIRepairOption : UIPitOption
 
     protected override void LateUpdate()
     {
-        mLevel.text = HudFormat.Percent((int)(mRing.value * 100f));
+        mLevel.text = GameUtility.FormatForPercentage(mRing.value);
         mRing.color = CarCondition.GetCarConditionTextColor(mRing.value);
     }
 }

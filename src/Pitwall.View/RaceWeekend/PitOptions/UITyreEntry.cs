@@ -46,7 +46,7 @@ public sealed class UITyreEntry : Choice
     /// <summary>This is the set on the car: choosing it changes nothing.</summary>
     public bool isFitted { get; private set; }
 
-    public static float GetDurabilityValue(TyreSet.Compound inCompound) => (float)sSlickRatings[inCompound].durability / TOP_DURABILITY;
+    private static float GetDurabilityValue(TyreSet.Compound inCompound) => (float)sSlickRatings[inCompound].durability / TOP_DURABILITY;
 
     public void Setup(TyreSet inSet, StintPlan inPlan)
     {

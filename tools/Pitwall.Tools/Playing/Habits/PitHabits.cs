@@ -23,7 +23,7 @@ public sealed class PreRaceHabit : Habit<PreRaceSessionScreen>
     }
 }
 
-/// <summary>Plays the setup cards that can't bust, then orders the driver, tyres, repairs and fuel that the next stint needs.</summary>
+/// <summary>Plays the setup cards that are unlikely to bust, then orders the driver, tyres, repairs and fuel that the next stint needs.</summary>
 public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
 {
     private const float WORN_CONDITION = 0.45f;
@@ -60,12 +60,14 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
         SetupCardsDatabase deck = inPlay.app.database.setupCardsDatabase;
         UISetupCardEntry? best = inPlay
             .All<UISetupCardEntry>()
-            .Where(entry => entry.card is { } card && deck.GetCardByID(card.setupCardDBID).GetSkillPointMaxValue() <= inCards.mechanicSkillPointsAvailable)
+            .Where(entry => entry.card is { } card && GetCautiousCost(deck.GetCardByID(card.setupCardDBID)) <= inCards.mechanicSkillPointsAvailable)
             .MaxBy(entry => entry.card!.setupQualityValue);
         if (best is null)
             inPlay.Click("SetupDone");
         else
             inPlay.Click(best);
+
+        static float GetCautiousCost(SetupCardsDatabase.SetupCardsDBEntry inRow) => Maths.Lerp(inRow.GetSkillPointMinValue(), inRow.GetSkillPointMaxValue(), 0.75f);
     }
 
     /// <summary>At a stop, whoever still needs time at the wheel to score, or else the freshest.</summary>

@@ -1,0 +1,24 @@
+namespace Pitwall.View.Cars.Fitting;
+
+/// <summary>The type of part that the cars are being compared by, with arrows round the others that they could trade.</summary>
+public sealed class UIFittedParts : Column
+{
+    private readonly UICarPartImage mImage = new();
+    private readonly UIArrowSelection<CarPart.PartType> mTypes = new(inIsCyclic: true);
+
+    public UIFittedParts()
+        : base(Theme.Gap) => Add([mImage.Grow(), mTypes]);
+
+    public void Setup(CarPart.PartType inType, Action<CarPart.PartType> inOnStepped)
+    {
+        void OnStepped()
+        {
+            mImage.SetCarPart(mTypes.GetValue(), PlayerGarage.series);
+            inOnStepped(mTypes.GetValue());
+        }
+
+        CarPart.PartType[] types = [.. CarPart.allTypes.Where(type => !PlayerGarage.team.IsSpecOrSuppliedPart(type))];
+        mTypes.Setup(types, OnStepped, Array.ConvertAll(types, PlayerGarage.PartName), Array.IndexOf(types, inType));
+        mImage.SetCarPart(inType, PlayerGarage.series);
+    }
+}
