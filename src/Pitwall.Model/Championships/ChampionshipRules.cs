@@ -5,10 +5,15 @@ public sealed partial class ChampionshipRules : Entity
 {
     public enum PointsType
     {
+        [LocalisationID(PointsTexts.Top15)]
         Top15,
+        [LocalisationID(PointsTexts.Top10)]
         Top10,
+        [LocalisationID(PointsTexts.Top8)]
         Top8,
+        [LocalisationID(PointsTexts.All)]
         All,
+        [LocalisationID(PointsTexts.Top6)]
         Top6,
     }
 

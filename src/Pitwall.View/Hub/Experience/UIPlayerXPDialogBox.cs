@@ -79,6 +79,6 @@ public sealed class UIPlayerXPDialogBox : UIDialogBox
     private void ShowLevel(string inKey)
     {
         StringVariableParser.intValue1 = mBadge.level;
-        (mLevel.text, mLevel.color) = (Localisation.Localise(inKey), Theme.Legible(mBadge.tint));
+        (mLevel.text, mLevel.color) = (Localisation.Localise(inKey), mBadge.tint.Lighten(0.5f));
     }
 }

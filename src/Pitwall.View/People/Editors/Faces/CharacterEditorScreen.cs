@@ -14,7 +14,7 @@ public sealed partial class CharacterEditorScreen : UIScreen
     private List<Person> mListed = [];
 
     public CharacterEditorScreen() =>
-        (screenName, navBarSettings) = (EditorTexts.CharacterEditor, NavigationBarSettings.Plain with { showContinueButton = false });
+        (screenName, navBarSettings) = (EditorTexts.CharacterEditor, NavigationBarSettings.Plain);
 
     public Person? selectedPerson { get; private set; }
 
