@@ -38,7 +38,7 @@ public sealed class UIResourcesPanel : Panel
     {
         mScreen = inScreen;
         mNewBonusesAvailable = Button.Primary(null, VisitNextReadyManufacturer).Small().Named("BonusesReady");
-        this.Fill(Theme.Glass, Theme.Radius).Pad(20f, Theme.Gap);
+        this.Pad(20f, Theme.Gap);
         Add([
             mTokens,
             mManufacturers,

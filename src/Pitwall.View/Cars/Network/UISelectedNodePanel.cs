@@ -27,7 +27,7 @@ public sealed class UISelectedNodePanel : Panel
         mCancelTarget = new Button(NetworkTexts.CancelTarget, OnCancelTargetButton).Small();
         mRush = new Button(null, () => rush.Buy(mNode.ID, () => inScreen.SelectNode(null))).Small().Named("Rush");
         mOpenManufacturerPanel = new IconButton(Glyph.ViewList, () => inScreen.OpenManufacturerPanel(mNode as SupplierNetworkManufacturer));
-        this.Fill(Theme.Glass, Theme.Radius).Pad(20f);
+        this.Pad(20f);
         Add([
             new Row(12f) { mMark.Size(56f), mName.Grow(), mOpenManufacturerPanel.Tip(NetworkTexts.Manufacturers) },
             mDescription,

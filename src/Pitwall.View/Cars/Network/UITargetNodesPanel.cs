@@ -10,7 +10,7 @@ public sealed class UITargetNodesPanel : Panel
         : base(NetworkTexts.Targets, 10f)
     {
         mSlots = new(() => new UITargetNode(inScreen));
-        Aside(mIdleSlots).Fill(Theme.Glass, Theme.Radius).Pad(20f, Theme.Gap).Add(mSlots);
+        Aside(mIdleSlots).Pad(20f, Theme.Gap).Add(mSlots);
     }
 
     private static SupplierNetworkManager network => Game.instance.supplierNetworkManager;
