@@ -77,6 +77,6 @@ public sealed class PartRevealScreen : UIScreen
         inFigure.value = 0;
         inFigure.CountTo(inValue, SUSPENSE_SECONDS);
         inResult.icon = icon;
-        inResult.Set(PlayerGarage.Say(key, Math.Abs(inSurprise)), inSurprise < 0 ? Theme.Bad : Theme.Good).PopIn(SUSPENSE_SECONDS);
+        inResult.Set(Words.Say(key, Math.Abs(inSurprise)), inSurprise < 0 ? Theme.Bad : Theme.Good).PopIn(SUSPENSE_SECONDS);
     }
 }

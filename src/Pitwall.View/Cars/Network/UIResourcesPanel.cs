@@ -60,7 +60,7 @@ public sealed class UIResourcesPanel : Panel
         mTokens.RefreshData();
         mManufacturers.value.text = $"{network.GetManufacturerUnlocked()}/{network.GetManufacturerCount()}";
         mBonuses.value.text = $"{network.GetActiveBonusCount()}/{BONUSES_PER_MANUFACTURER * network.GetManufacturerCount()}";
-        mNewBonusesAvailable.label.text = PlayerGarage.Say(ready > 1 ? NetworkTexts.BonusesReady : NetworkTexts.OneBonusReady, ready);
+        mNewBonusesAvailable.label.text = Words.Say(ready > 1 ? NetworkTexts.BonusesReady : NetworkTexts.OneBonusReady, ready);
         mNewBonusesAvailable.SetActive(ready > 0);
     }
 

@@ -29,7 +29,7 @@ public sealed class UITargetNodesPanel : Panel
             targets,
             (slot, node, i) => slot.Setup(node, i >= network.GetTargetNodesUnlocked(), i == firstFree ? inCandidate : null)
         );
-        mIdleSlots.text = PlayerGarage.Say(idle == 1 ? NetworkTexts.OneIdleSlot : NetworkTexts.IdleSlots, idle);
+        mIdleSlots.text = Words.Say(idle == 1 ? NetworkTexts.OneIdleSlot : NetworkTexts.IdleSlots, idle);
         mIdleSlots.SetActive(idle > 0);
         SetActive(!network.isComplete);
     }
