@@ -63,7 +63,7 @@ public sealed class UIContractNegotiationWidget : Panel
                 GameEnums.Level.High => DealTexts.MattersMost,
                 _ => DealTexts.Matters,
             };
-            preference.Set(Localisation.Localise(key), UIConstants.GetLevelColor(inLevel));
+            preference.Set(Localisation.Localise(key), UIConstants.GetLevelColor(inLevel).Lighten(0.2f));
         }
     }
 }

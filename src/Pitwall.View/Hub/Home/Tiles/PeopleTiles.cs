@@ -39,6 +39,6 @@ public sealed class UIHomeScreenYDPButton()
         List<YoungDriver> pupils = [.. game.youngDriverProgramme.youngDrivers.Where(pupil => !pupil.released)];
         corner.DestroyChildren();
         corner.Add(pupils.Select(pupil => UICharacterPortrait.Thumbnail(32f, Theme.Round).With(face => face.SetPortrait(pupil))));
-        SetStatus(Phrase.Of(HomeTexts.InProgramme, pupils.Count));
+        SetStatus(Words.Say(HomeTexts.InProgramme, pupils.Count));
     }
 }
