@@ -36,7 +36,12 @@ public class NoSponsorsChallenge : Challenge
     public void BuyResearch(int inMillions, Action inOnBought)
     {
         string description = Localisation.Localise(ChallengeTexts.RobotInvestment);
-        var bill = new Transaction(inMillions * INVESTMENT_STEP, Transaction.Group.ResearchAndDevelopment, Transaction.Type.Debit, description);
+        var bill = new Transaction(
+            inMillions * INVESTMENT_STEP,
+            Transaction.Group.ResearchAndDevelopment,
+            Transaction.Type.Debit,
+            description
+        );
         Game.instance.financeManager.ProcessTransaction(OnPaid, null, bill, GameEnums.Opinion.Good);
 
         void OnPaid()

@@ -63,7 +63,15 @@ public sealed class SponsorController
             return;
 
         long upFront = inOffer.GetUpFrontPayment();
-        var credit = new Transaction(upFront, Transaction.Group.Sponsors, Transaction.Type.Credit, sponsor.companyName, inOffer.GetPerRacePayment(), inOffer.GetInfluence(), InfluenceManager.Group.Sponsors);
+        var credit = new Transaction(
+            upFront,
+            Transaction.Group.Sponsors,
+            Transaction.Type.Credit,
+            sponsor.companyName,
+            inOffer.GetPerRacePayment(),
+            inOffer.GetInfluence(),
+            InfluenceManager.Group.Sponsors
+        );
         if (sponsor.hasUpFrontPayment || sponsor.hasFixedRacePayment || sponsor.influence > 0)
             Game.instance.financeManager.ProcessTransaction(Sign, null, credit, GameEnums.Opinion.Great, inDontCheckCosts: true);
         else

@@ -6,7 +6,12 @@ public sealed class OfficeTour : ITour
     {
         inPlay.StartCareer(Championship.Series.GT);
         inPlay.SkipRaces(2);
-        return Headquarters(inPlay).Concat(Sponsors(inPlay)).Concat(Paperwork(inPlay)).Concat(Bank(inPlay)).Concat(Invitational(inPlay)).Concat(Politics(inPlay));
+        return Headquarters(inPlay)
+            .Concat(Sponsors(inPlay))
+            .Concat(Paperwork(inPlay))
+            .Concat(Bank(inPlay))
+            .Concat(Invitational(inPlay))
+            .Concat(Politics(inPlay));
     }
 
     private static IEnumerable<string> Headquarters(Playtest inPlay)
