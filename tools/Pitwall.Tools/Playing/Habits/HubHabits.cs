@@ -29,7 +29,19 @@ public sealed class DilemmaHabit : Habit<DilemmaDialogBox>
 public sealed class HomeHabit : Habit<HomeScreen>
 {
     // Income first, then the things that spend it.
-    private static readonly string[] sErrands = ["RewardsButton", "SponsorsTile", "StaffTile", "DriversTile", "YoungDriversTile", "DesignPartsTile", "HeadquartersTile", "SupplierNetworkTile", "ResearchTile", "BuyPartsTile"];
+    private static readonly string[] sErrands =
+    [
+        "RewardsButton",
+        "SponsorsTile",
+        "StaffTile",
+        "DriversTile",
+        "YoungDriversTile",
+        "DesignPartsTile",
+        "HeadquartersTile",
+        "SupplierNetworkTile",
+        "ResearchTile",
+        "BuyPartsTile",
+    ];
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, HomeScreen inPage)
     {

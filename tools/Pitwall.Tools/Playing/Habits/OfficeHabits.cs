@@ -5,7 +5,10 @@ public sealed class SponsorsHabit : Habit<SponsorsScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, SponsorsScreen inPage)
     {
-        if (inPage.isViewingOffers && inPlay.All<UISponsorOffer>().MaxBy(panel => panel.offer.sponsor.CalculateMinContractValue()) is { isOn: false } best)
+        if (
+            inPage.isViewingOffers
+            && inPlay.All<UISponsorOffer>().MaxBy(panel => panel.offer.sponsor.CalculateMinContractValue()) is { isOn: false } best
+        )
             inPlay.TryClick(best);
         else if (!inPlayer.isDiligent || !inPlay.TryClick("ViewOffers"))
             inPlay.TryClick("Continue");
