@@ -47,15 +47,8 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         setup.SetSetupType(SingleRaceSetupState.SetupType.RaceOnly);
         setup.StartRace(game.circuitManager.GetCircuitByID(0)!);
         StepUntil(() => game.stateManager.currentState is PreSessionState);
-        while (game.stateManager.currentState is not SessionState)
-        {
-            GameState before = game.stateManager.currentState!;
-            game.stateManager.OnContinueButton();
-            StepUntil(() => game.stateManager.currentState != before);
-        }
-        if (game.stateManager.currentState is RaceGridState)
-            game.stateManager.OnContinueButton();
-        StepUntil(() => game.sessionManager.standings[0].speed > 30f);
+        game.stateManager.SetState(EGameState.RaceGrid);
+        StepUntil(() => game.stateManager.currentState is RaceSessionState && game.sessionManager.standings[0].speed > 60f);
     }
 
     /// <summary>The median, in milliseconds.</summary>

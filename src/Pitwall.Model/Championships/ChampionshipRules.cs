@@ -7,12 +7,16 @@ public sealed partial class ChampionshipRules : Entity
     {
         [LocalisationID(PointsTexts.Top15)]
         Top15,
+
         [LocalisationID(PointsTexts.Top10)]
         Top10,
+
         [LocalisationID(PointsTexts.Top8)]
         Top8,
+
         [LocalisationID(PointsTexts.All)]
         All,
+
         [LocalisationID(PointsTexts.Top6)]
         Top6,
     }

@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder(float inSectorSize = float.PositiveInfin
     public Func<Vector3, float>? lampLight { get; set; }
 
     /// <summary>Until the scope is disposed of, shapes are built round this point, turned clockwise by so many degrees.</summary>
-    public Scope At(Vector3 inPosition, float inYaw = 0f, float inScale = 1f) => At(inPosition, Quaternion.Euler(0f, inYaw, 0f), new Vector3(inScale));
+    public Scope At(Vector3 inPosition, float inYaw = 0f, float inScale = 1f) =>
+        At(inPosition, Quaternion.Euler(0f, inYaw, 0f), new Vector3(inScale));
 
     /// <summary>Likewise, with the z axis along a direction.</summary>
     public Scope Facing(Vector3 inPosition, Vector3 inForward) => At(inPosition, Quaternion.LookRotation(inForward), Vector3.One);
@@ -74,7 +75,8 @@ public sealed partial class MeshBuilder(float inSectorSize = float.PositiveInfin
         mBatch.indices.Add((ushort)inC);
     }
 
-    public List<SceneMesh> Build() => [.. mFull, .. mBatches.Values.Where(batch => batch.indices.Count > 0).Select(batch => batch.ToMesh())];
+    public List<SceneMesh> Build() =>
+        [.. mFull, .. mBatches.Values.Where(batch => batch.indices.Count > 0).Select(batch => batch.ToMesh())];
 
     public readonly struct Scope(MeshBuilder inBuilder, Matrix4x4 inTransform, Finish inFinish) : IDisposable
     {

@@ -8,7 +8,11 @@ public sealed partial class RaceEventResults
         public enum CarState
         {
             None,
+
+            [LocalisationID("VKR_RaceEvent_10000014")]
             Crashed,
+
+            [LocalisationID("VKR_RaceEvent_10000015")]
             Retired,
         }
 

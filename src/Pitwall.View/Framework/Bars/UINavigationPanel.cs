@@ -31,7 +31,11 @@ public sealed class UINavigationPanel : Widget
             new Divider(),
             new Column(Theme.TinyGap) { mPlayerName, mPlayerTeam },
             mEntries,
-        }.Width(WIDTH).AlignX(Align.Start).Pad(Theme.Margin).Fill(Theme.Panel);
+        }
+            .Width(WIDTH)
+            .AlignX(Align.Start)
+            .Pad(Theme.Margin)
+            .Fill(Theme.Panel);
 
         this.Named("SideMenu").Hidden();
         Add([new ClickCatcher(SlideShut).Fill(Theme.Scrim), mDrawer]);
@@ -39,7 +43,8 @@ public sealed class UINavigationPanel : Widget
 
     public bool isOpen => activeSelf;
 
-    private static GenericConfirmationDialogBox confirmation => UIManager.instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
+    private static GenericConfirmationDialogBox confirmation =>
+        UIManager.instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
     private static bool isInChallenge => Game.instance?.challengeManager.isChallengeActive == true;
 
     public void Open()
@@ -77,7 +82,8 @@ public sealed class UINavigationPanel : Widget
     }
 
     // The menu stays open behind the question, so that the race stays still.
-    private void OnMainMenuButton() => confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
+    private void OnMainMenuButton() =>
+        confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
 
     private void OnSaveButton()
     {
@@ -88,7 +94,14 @@ public sealed class UINavigationPanel : Widget
     private void OnLoadButton()
     {
         if (isInChallenge)
-            confirmation.Show(null, SideMenuTexts.Cancel, LoadCurrentSlot, SideMenuTexts.Confirm, SideMenuTexts.ReloadWarning, SideMenuTexts.ReloadTitle);
+            confirmation.Show(
+                null,
+                SideMenuTexts.Cancel,
+                LoadCurrentSlot,
+                SideMenuTexts.Confirm,
+                SideMenuTexts.ReloadWarning,
+                SideMenuTexts.ReloadTitle
+            );
         else
             UIManager.instance.ChangeScreen(ScreenNames.SaveGameSlots);
     }

@@ -39,7 +39,16 @@ public sealed class UIPlayerXPDialogBox : UIDialogBox
     protected override Widget Build()
     {
         ignoresPointer = true;
-        mSlab.Add([mBadge, new Column(6f) { new Row(12f) { mLevel.Grow(), mExperience }, mBar }.AlignY(Align.Centre).Grow()]);
+        mSlab.Add([
+            mBadge,
+            new Column(6f)
+            {
+                new Row(12f) { mLevel.Grow(), mExperience },
+                mBar,
+            }
+                .AlignY(Align.Centre)
+                .Grow(),
+        ]);
         mSlab.border = Theme.Lifted;
         return mSlab.Fill(Theme.Raised, Theme.Radius).Pad(new Insets(12f, 4f, 20f, 4f)).Width(480f).Margin(Theme.TinyGap).At(Anchor.Top);
     }

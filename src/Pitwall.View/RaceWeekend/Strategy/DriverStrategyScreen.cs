@@ -51,7 +51,8 @@ public sealed partial class DriverStrategyScreen : UIScreen
         mSwapDriver.OnChanged += mTyres.Refresh;
         mTyres.OnChanged += mFuel.Refresh;
         mDriving.OnOrder += () => SetState(ScreenState.PitOptions);
-        mDetails.OnModesClicked += () => SetState(screenState == ScreenState.DrivingStyle ? ScreenState.PitOptions : ScreenState.DrivingStyle);
+        mDetails.OnModesClicked += () =>
+            SetState(screenState == ScreenState.DrivingStyle ? ScreenState.PitOptions : ScreenState.DrivingStyle);
     }
 
     public override void OnEnter()

@@ -56,7 +56,7 @@ public sealed partial class DistrictBuilder
 
     private void BuildPontoon(Block inBlock)
     {
-        if (inSite.land.GetShoreDistance(inBlock.centre) > -30f || !inSite.plots.IsFree(inBlock.centre, 20f))
+        if (inSite.land.GetShoreDistance(inBlock.centre) is > -34f or < -150f || !inSite.plots.IsFree(inBlock.centre, 20f))
             return;
 
         inSite.plots.Claim(inBlock.centre, 20f);
@@ -64,10 +64,10 @@ public sealed partial class DistrictBuilder
         mMesh.Box(Vector3.Zero, new Vector3(3f, 0.9f, inBlock.size), Paints.Stone.Darken(0.1f));
         for (int berth = 0; berth < 8; berth++)
         {
-            float length = mRandom.Range(13f, 22f);
+            float length = mRandom.Range(13f, 32f);
             float side = berth % 2 * 2 - 1;
             using MeshBuilder.Scope mooring = mMesh.At(
-                new Vector3(side * (2f + length / 2f), 0f, berth / 2 * 13f - 19.5f),
+                new Vector3(side * (2f + length / 2f), 0f, (berth / 2 - 1.5f) * inBlock.size / 4f),
                 side * 90f,
                 length
             );

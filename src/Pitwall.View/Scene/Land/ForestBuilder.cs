@@ -69,7 +69,7 @@ public sealed class ForestBuilder(Site inSite)
             return;
 
         Vector3 foot = inSite.terrain.Drop(inPoint);
-        if (foot.Y < Landscape.GROUND_LEVEL - 0.1f || foot.Y > 0.7f * inSite.scenery.snowLine || inSite.terrain.GetSlope(foot) > STEEPEST)
+        if (foot.Y < Landscape.GROUND_LEVEL - 0.1f || foot.Y > 0.45f * inSite.scenery.snowLine || inSite.terrain.GetSlope(foot) > STEEPEST)
             return;
 
         // Like grows with like.

@@ -24,7 +24,11 @@ public static class Runabouts
     public static void BuildHull(MeshBuilder inMesh, Color inColor, Color inDeck, float inBeam = 0.28f, float inHeight = 0.09f)
     {
         Vector3[] Outline(float inSize, float inY) =>
-            [.. new Vector2[] { new(0f, 0.5f), new(0.5f, 0.18f), new(0.42f, -0.5f), new(-0.42f, -0.5f), new(-0.5f, 0.18f) }.Select(p => new Vector3(p.X * inBeam * inSize, inY, p.Y * inSize))];
+            [
+                .. new Vector2[] { new(0f, 0.5f), new(0.5f, 0.18f), new(0.42f, -0.5f), new(-0.42f, -0.5f), new(-0.5f, 0.18f) }.Select(
+                    p => new Vector3(p.X * inBeam * inSize, inY, p.Y * inSize)
+                ),
+            ];
 
         inMesh.Skin(Outline(0.88f, 0f), Outline(1f, inHeight), inColor.Darken(0.15f), inColor);
         inMesh.Face(inDeck, Outline(1f, inHeight));
@@ -50,7 +54,14 @@ public static class Runabouts
     public static void BuildWake(MeshBuilder inMesh)
     {
         using MeshBuilder.Scope foam = inMesh.Use(Finish.Veil);
-        inMesh.Blend(new(-0.14f, 0.02f, 0f), new(0.14f, 0.02f, 0f), Color.white.WithAlpha(0.7f), new(-0.45f, 0.02f, -2.6f), new(0.45f, 0.02f, -2.6f), Color.white.WithAlpha(0f));
+        inMesh.Blend(
+            new(-0.14f, 0.02f, 0f),
+            new(0.14f, 0.02f, 0f),
+            Color.white.WithAlpha(0.7f),
+            new(-0.45f, 0.02f, -2.6f),
+            new(0.45f, 0.02f, -2.6f),
+            Color.white.WithAlpha(0f)
+        );
     }
 
     public static void BuildBalloon(MeshBuilder inMesh, Color inColor)
