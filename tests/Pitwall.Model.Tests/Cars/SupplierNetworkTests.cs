@@ -82,6 +82,34 @@ public sealed class SupplierNetworkTests : IDisposable
     }
 
     [Fact]
+    public void SwitchingABonusOffTakesAwayOnlyWhatItGave()
+    {
+        network.UnlockAllNodes();
+        engineer.stats.leadershipLevel = 4;
+        (Manufacturer maker, ManufacturerBonus bonus)[] bonuses =
+        [
+            (Manufacturer.RussianOil, ManufacturerBonus.EnginePerformance),
+            (Manufacturer.NakataPerformance, ManufacturerBonus.BonusLeadershipStat),
+        ];
+        Array.ForEach(bonuses, each => network.GetManufacturer(each.maker)!.ActivateBonus(each.bonus));
+
+        mTest.championship.SetupSpecPartsForSeason();
+        int specEngine = mTest
+            .championship.GetTeamList()
+            .First(team => team.IsAITeam())
+            .cars[0]
+            .GetPart(CarPart.PartType.Engine)
+            .performance;
+        Assert.Equal(
+            (specEngine + enginePerformance, 5),
+            (car.GetPart(CarPart.PartType.Engine).performance, engineer.stats.leadershipLevel)
+        );
+
+        Array.ForEach(bonuses, each => network.GetManufacturer(each.maker)!.DeActivateBonus(each.bonus));
+        Assert.Equal((specEngine, 4), (car.GetPart(CarPart.PartType.Engine).performance, engineer.stats.leadershipLevel));
+    }
+
+    [Fact]
     public void EachBonusChangesItsRuleUntilItIsSwitchedOff()
     {
         network.UnlockAllNodes();

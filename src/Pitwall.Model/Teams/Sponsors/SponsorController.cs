@@ -45,7 +45,6 @@ public sealed class SponsorController
     public void SetRaceSponsor(SponsorContract? inContract) =>
         mRaceSponsorIndex = inContract is null ? -1 : Array.IndexOf(mActiveSlots, inContract);
 
-    /// <summary>A deal that the team inherits has one race left to run, and is not announced.</summary>
     /// <summary>The offers for a slot, which now count as seen.</summary>
     public List<SponsorContract> ViewOffers(int inSlot)
     {
@@ -85,6 +84,7 @@ public sealed class SponsorController
         }
     }
 
+    /// <summary>A deal that the team inherits has one race left to run, and is not announced.</summary>
     public void SignContract(SponsorContract inContract, bool inIsInherited = false, bool inSuppressTweet = false)
     {
         inContract.SignContract();

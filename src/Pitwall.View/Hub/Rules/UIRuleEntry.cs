@@ -54,7 +54,7 @@ public class UIRuleEntry : Row
 
         return team.IsSuppliedPart(part) ? RulesTexts.SuppliedNote
             : team.championship.IsSpecPart(part) ? RulesTexts.SpecNote
-            : !Game.instance.headquarters.HasUpgrade(Headquarters.GetUpgradeToDesign(part)) ? RulesTexts.NeedsUpgradeNote
+            : !PartDesign.IsUnlocked(part) ? RulesTexts.NeedsUpgradeNote
             : RulesTexts.CanDesignNote;
     }
 }

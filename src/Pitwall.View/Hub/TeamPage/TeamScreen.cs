@@ -17,6 +17,9 @@ public sealed class TeamScreen : UIScreen
     private readonly Button mHistory = new(TeamPageTexts.History, () => ui.ChangeScreen(ScreenNames.Player), inIcon: Glyph.History);
     private readonly Button mStandings;
 
+    // The favour opens the fitting screen by itself.
+    private readonly UIInfluenceActionButton mStealPart = new(InfluenceAction.InfluenceType.StealPart, () => { });
+
     public TeamScreen()
     {
         screenName = TeamPageTexts.Title;
@@ -51,7 +54,7 @@ public sealed class TeamScreen : UIScreen
                 new Row(Theme.Gap) { mChampionships.Fill(Theme.Panel, Theme.Radius).Grow(), mTeams.Fill(Theme.Panel, Theme.Radius).Grow() },
                 mShowcase.Grow(),
                 new ButtonRow { mPosition, mRound, mPrincipal }.Height(104f),
-                new ButtonRow { mStandings, mHistory },
+                new ButtonRow { mStandings, mHistory, mStealPart },
             }.Grow(3f),
             new ScrollView { mDrivers.Stretch() }.Grow(2f),
         };
@@ -86,6 +89,8 @@ public sealed class TeamScreen : UIScreen
         mPrincipal.value.text = Game.instance.player.name;
         mPrincipal.SetActive(team.IsPlayersTeam());
         mHistory.SetActive(team.IsPlayersTeam());
+        mStealPart.Setup(team);
+        mStealPart.SetActive(mStealPart.isOnOffer);
         mStandings.SetActive(Game.instance.stateManager.currentState is not PreSeasonState);
         mDrivers.Show(
             Enumerable.Range(0, team.driverCount).Select(seat => team.driverData.GetDriverForCar(seat / 2, seat % 2)).OfType<Driver>(),

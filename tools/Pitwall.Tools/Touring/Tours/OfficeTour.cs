@@ -53,6 +53,8 @@ public sealed class OfficeTour : ITour
     {
         inPlay.Open<TeamScreen>(inPlay.team);
         yield return "team";
+        inPlay.Open<TeamScreen>(inPlay.team.championship.GetTeamList()[0]);
+        yield return "team-rival";
         inPlay.Open<TeamScreen>(inPlay.game.championshipManager.championships[^1].GetTeamList()[0]);
         yield return "team-endurance";
         inPlay.Open<RulesScreen>();
