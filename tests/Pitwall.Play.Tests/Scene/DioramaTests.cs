@@ -26,7 +26,10 @@ public sealed class DioramaTests
             for (float theta = 0f; theta < MathF.Tau; theta += 1f)
             {
                 var camera = new SceneCamera { pose = settings.Frame(settings.GetStaticCamera() with { theta = theta }) };
-                Assert.All(circuit.layoutPlan.centreLine, point => Assert.True(new Rect(Vector2.Zero, stage.size).Contains(camera.WorldToScreen(point)!.Value)));
+                Assert.All(
+                    circuit.layoutPlan.centreLine,
+                    point => Assert.True(new Rect(Vector2.Zero, stage.size).Contains(camera.WorldToScreen(point)!.Value))
+                );
             }
         }
     }
@@ -40,10 +43,10 @@ public sealed class DioramaTests
         Assert.Equal((Vector3.Zero, 0f, 0f), (sky.fades, clear.rain, clear.wetness));
 
         sky.Step(10f, 0.5f, 0f);
-        sky.Step(1f, 0.95f, 0f);
+        sky.Step(1f, 0.97f, 0f);
         Assert.Equal(new Vector3(0f, 0.5f, 0.5f), sky.fades);
 
-        Atmosphere storm = sky.Step(1f, 0.95f, 0.6f);
+        Atmosphere storm = sky.Step(1f, 0.97f, 0.6f);
         Assert.Equal((Vector3.UnitZ, 0.6f), (sky.fades, storm.wetness));
         Assert.True(storm.rain > 0.9f && storm.sunIntensity < clear.sunIntensity / 2f && storm.visibility < clear.visibility / 2f);
     }
