@@ -137,8 +137,6 @@ public sealed partial class ChampionshipRules : Entity
 
     public int GetPointsForPosition(int inPosition) => points.ElementAtOrDefault(inPosition - 1);
 
-    public int GetPointsScoringPositions() => points.Count;
-
     public void UpdateFuelLimit()
     {
         if (!isRefuelingOn)
@@ -156,6 +154,4 @@ public sealed partial class ChampionshipRules : Entity
     public int GetSpecCount() => specPartsList.Count(isSpec => isSpec);
 
     public bool HasAnySpecPart() => specPartsList.Contains(true);
-
-    public bool AreAllSpec() => !specPartsList.Contains(false);
 }

@@ -83,8 +83,9 @@ public partial class YoungDriverProgramme
 
     public void ReleaseAll(Action inOnTweetClosed)
     {
-        GraduateAll();
-        Game.instance.tweetManager.SendTweet(TweetData.YDPDriverReleased, null, inOnTweetClosed);
+        List<Driver> released = [.. GraduateAll().Values];
+        Driver? speaker = released.Count > 0 ? released[EngineRandom.Range(0, released.Count)] : null;
+        Game.instance.tweetManager.SendTweet(TweetData.YDPDriverReleased, speaker, inOnTweetClosed);
     }
 
     private Dictionary<YoungDriver, Driver> GraduateAll() =>

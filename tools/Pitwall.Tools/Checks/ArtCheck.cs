@@ -45,9 +45,7 @@ public sealed class ArtCheck : IContentCheck
             );
         foreach (var supplier in inTables.suppliersDatabase.entries)
             yield return ($"the logo of supplier {supplier.GetID()}", () => Logo.Of(supplier).mark);
-        foreach (
-            var piece in inTables.portraitsDatabase.entries.Where(piece => piece.type != Portrait.FeatureType.Arms && piece.colour <= 1)
-        )
+        foreach (var piece in inTables.portraitsDatabase.entries.Where(piece => piece.colour <= 1))
         {
             byte[] code = [1, PortraitsDatabase.NO_HAIR, PortraitsDatabase.NO_FACIAL_HAIR, PortraitsDatabase.NO_GLASSES, 1];
             code[(int)piece.type] = piece.groupID;

@@ -61,7 +61,5 @@ public sealed partial class RaceEventResults
         }
 
         public ResultData? GetBestPlayerDriverResult() => resultData.Find(row => row.team == Game.instance.player.team);
-
-        public bool HasTeam(Team inTeam) => resultData.Exists(row => row.team == inTeam);
     }
 }

@@ -78,6 +78,9 @@ public sealed class UINavigationPanel : Widget
     private void OnPreferencesButton()
     {
         Close();
+
+        // Even a screen that is never gone back to has to be come back to from here.
+        UIManager.instance.currentScreen?.SetAddToBackStack(true);
         UIManager.instance.ChangeScreen<PreferencesScreen>();
     }
 
