@@ -79,6 +79,50 @@ public sealed class FavourTests : IDisposable
         Assert.Single(applicants);
     }
 
+    [Fact]
+    public void BendingTheRulesGoesInWithTheBuild()
+    {
+        int before = mPlay.game.influenceManager.influence;
+        int current = mPlay.team.carManager.GetBestPart(CarPart.PartType.FrontWing).performance;
+        int engineers = mPlay.team.engineers.Take(2).Sum(engineer => engineer.stats.performance);
+        mPlay.Open<PartDesignScreen>();
+        mPlay.Click($"Design{CarPart.PartType.FrontWing}");
+        Array.ForEach(["Performance0", "Performance1", "Reliability2", "Boost"], mPlay.Click);
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+
+        Assert.Equal(before - 30, mPlay.game.influenceManager.influence);
+        Assert.Equal(current + engineers + 30, mPlay.game.partBuilder.partsInProgress[0].part.performance);
+    }
+
+    [Fact]
+    public void ASponsorIsBoughtOut()
+    {
+        SponsorController sponsors = mPlay.team.sponsorController;
+        SponsorContract deal = sponsors.GetOffersForSlot((int)SponsorBase.Slot.Cockpit)[0];
+        sponsors.SignContract(deal, inSuppressTweet: true);
+        mPlay.Open<SponsorsScreen>();
+        mPlay.Click(mPlay.Find<UISponsorSlot>(place => place.slot == deal.sponsor.slotIndex));
+
+        Buy(InfluenceType.EndSponsorEarly);
+
+        Assert.DoesNotContain(deal, sponsors.GetCurrentSponsors());
+    }
+
+    [Fact]
+    public void TheBankWaitsForOneRaceMore()
+    {
+        FinanceManager finance = mPlay.game.financeManager;
+        mPlay.Open<FinancesScreen>();
+        finance.SetInitialBalance(-1);
+        finance.CheckBankruptcyState(() => { });
+        new Autoplayer(mPlay).PlayUntil<UIBankruptcyWarningDialogBox>();
+
+        Buy(InfluenceType.ExtendBankruptcy);
+
+        Assert.Equal(4, finance.GetBankruptcyRacesRemaining());
+    }
+
     private void Buy(InfluenceType inFavour)
     {
         int before = mPlay.game.influenceManager.influence;

@@ -1,7 +1,7 @@
 namespace Pitwall.Model.Teams.Colours;
 
 /// <summary>The livery patterns, numbered from 1, each drawn once for every series.</summary>
-public sealed class LiveriesDatabase
+public static class LiveriesDatabase
 {
     public const int NumEntries = 7;
 }
