@@ -51,7 +51,7 @@ public sealed class UINavigationPanel : Widget
     {
         Game? career = Game.instance is { isCareer: true, stateManager.currentState: not NewGameSetupState } game ? game : null;
         mPlayerName.parent!.SetActive(career is not null);
-        (mPlayerName.text, mPlayerTeam.text) = (Markup.Escape(career?.player.name ?? ""), Markup.Escape(career?.player.team.name ?? ""));
+        (mPlayerName.text, mPlayerTeam.text) = (career?.player.name ?? "", career?.player.team.name ?? "");
 
         bool isBetweenRaces = career?.stateManager.currentState is FrontendState;
         mSave.SetActive(isBetweenRaces);
@@ -78,7 +78,7 @@ public sealed class UINavigationPanel : Widget
     private void OnPreferencesButton()
     {
         Close();
-        UIManager.instance.ChangeScreen<PreferencesScreen>();
+        UIManager.instance.Detour<PreferencesScreen>();
     }
 
     // The menu stays open behind the question, so that the race stays still.
@@ -103,7 +103,7 @@ public sealed class UINavigationPanel : Widget
                 SideMenuTexts.ReloadTitle
             );
         else
-            UIManager.instance.ChangeScreen(ScreenNames.SaveGameSlots);
+            UIManager.instance.Detour<SaveGameSlotsScreen>();
     }
 
     private void LoadCurrentSlot()

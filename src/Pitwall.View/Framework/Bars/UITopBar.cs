@@ -163,6 +163,7 @@ public sealed class UITopBar : Widget
             figure.SetActive(hasFigures && (isInfluence ? mSettings.showInfluenceWidget : mSettings.showFinanceWidget));
         }
 
+        padding = new Insets(0f, 0f, continueButton.activeSelf ? 0f : Theme.Gap, 0f);
         mSessionData.SetActive(mSettings.showSessionData && isAtTrack);
         bool hasRoom = !mProgressError.activeSelf && mGuestSlot.children.Count == 0;
         mNextEvent.SetActive(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);

@@ -24,7 +24,13 @@ public sealed partial class UIManager
             AddToBackStack(screen);
     }
 
-    public void PopBackStack() => Pop(mBackStack);
+    /// <summary>Opens a screen from which Back returns to the current one, even if that one keeps off the back stack.</summary>
+    public void Detour<T>()
+        where T : UIScreen, new()
+    {
+        currentScreen?.dontAddToBackStack = false;
+        ChangeScreen<T>();
+    }
 
     public void ClearBackStack() => mBackStack.Clear();
 

@@ -19,7 +19,7 @@ public sealed class HeadquartersOverviewScreen : UIScreen
     {
         screenName = CampusTexts.Title;
         mCampus = new CampusMap(SelectNode, SelectEndBonusEntry);
-        mMapController = new UIMapController(mCampus, inZoomOutValue: 0.47f);
+        mMapController = new UIMapController(mCampus, inZoomOutValue: 0.435f);
         mMapController.OnMapPressed += DeselectAll;
         mUpgradesPanel = new UIHeadquartersUpgradesPanel(FindNextUpgrade);
         mTargetedNodePanel = new UIHeadquartersUpgradeSummary(RefreshData);

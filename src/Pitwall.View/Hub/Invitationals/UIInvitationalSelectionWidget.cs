@@ -5,8 +5,6 @@ namespace Pitwall.View.Hub.Invitationals;
 /// <summary>One invitational's poster.</summary>
 public sealed class UIInvitationalSelectionWidget : Choice
 {
-    private const int PRIZE_ROUNDING = 100_000;
-
     private readonly Invitational mRow;
     private readonly Chip mLocked = new(InvitationalTexts.Locked, Theme.Warning) { icon = Glyph.Lock };
 
@@ -17,10 +15,9 @@ public sealed class UIInvitationalSelectionWidget : Choice
         Circuit[] circuits = [.. inRow.GetLocations().Select(id => Game.instance.circuitManager.GetCircuitByID(id)!)];
         TeamColor paint = TeamColours.instance.invitationalTeamColors[inRow.GetID()];
         Color accent = Theme.Legible(paint.carColor);
-        long prize =
-            (Maths.RoundToInt(inRow.GetPrizefund() * (float)FinanceManager.MILLION / inRow.GetTeamCount()) + PRIZE_ROUNDING / 2)
-            / PRIZE_ROUNDING
-            * PRIZE_ROUNDING;
+        long prize = GameUtility.RoundToNearestHundredThousand(
+            Maths.RoundToInt(inRow.GetPrizefund() * (float)FinanceManager.MILLION / inRow.GetTeamCount())
+        );
         StringVariableParser.championshipTier = inRow.GetTier();
 
         var tier = new Row(12f)

@@ -73,7 +73,8 @@ public sealed partial class SponsorsScreen : UIScreen
         SetPage(inIsOffers: true);
         mOffersTitle.text = Words.Say(SponsorTexts.OffersFor, Words.Say(UISponsorSlot.NameOf(inSlot)));
         List<SponsorContract> offers = sponsors.ViewOffers(inSlot);
-        mSponsorOfferPanels.columns = offers.Count;
+        mSponsorOfferPanels.Grow(offers.Count).columns = offers.Count;
+        mNoMoreOffers.Grow(SponsorController.offersPerSlotLimit - offers.Count).SetActive(mNoMoreOffers.grow > 0f);
         mSponsorOfferPanels.Show(offers, (panel, offer) => panel.Setup(offer));
         OnSponsorOfferSelected(null);
         SetContinueButtonLabelLocalise(SponsorTexts.Sign);
