@@ -138,6 +138,21 @@ public sealed class OfficeTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAnInvitationalOfATierAlreadyReachedCanBeEntered()
+    {
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        var states = mPlay.game.stateManager;
+        var invitationals = mPlay.app.database.invitationalChampionshipsDatabase.entries;
+        Team ours = mPlay.team;
+
+        states.GetState<FrontendState>().EnterInvitational(invitationals.MinBy(row => row.GetTier())!);
+        Assert.Same(ours, mPlay.team);
+
+        states.GetState<FrontendState>().EnterInvitational(invitationals.MaxBy(row => row.GetTier())!);
+        Assert.IsType<InvitationalChampionship>(mPlay.team.championship);
+    }
+
+    [Fact]
     public void ATeamInTheRedIsWarnedThreeTimesAndThenMustBreakEven()
     {
         finance.SetInitialBalance(-1);

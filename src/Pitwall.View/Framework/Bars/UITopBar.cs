@@ -116,10 +116,6 @@ public sealed class UITopBar : Widget
 
     public void SetOptionsButtonActive(bool inActive) => optionsButton.SetActive(inActive);
 
-    public void SetFinanceWidgetActive(bool inActive) => mSettings.showFinanceWidget = inActive;
-
-    public void SetInfluenceWidgetActive(bool inActive) => mSettings.showInfluenceWidget = inActive;
-
     public void SetSessionDataObjectsActive(bool inActive) => mSettings.showSessionData = inActive;
 
     public void SetContinueButtonTextLocalise(string inKey) => continueButton.label.key = inKey;

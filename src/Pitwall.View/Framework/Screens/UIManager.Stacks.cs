@@ -8,7 +8,6 @@ public sealed partial class UIManager
     private Action? mBackButtonAction;
 
     public int backStackLength => mBackStack.Count;
-    public int forwardStackLength => mForwardStack.Count;
     public bool hasBackStackAction => mBackButtonAction is not null;
 
     /// <summary>The next back press runs this, once, instead of going back.</summary>
@@ -22,14 +21,6 @@ public sealed partial class UIManager
     {
         if (GetScreen(inScreenName) is { } screen)
             AddToBackStack(screen);
-    }
-
-    /// <summary>Opens a screen from which Back returns to the current one, even if that one keeps off the back stack.</summary>
-    public void Detour<T>()
-        where T : UIScreen, new()
-    {
-        currentScreen?.dontAddToBackStack = false;
-        ChangeScreen<T>();
     }
 
     public void ClearBackStack() => mBackStack.Clear();

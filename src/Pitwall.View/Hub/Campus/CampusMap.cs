@@ -55,6 +55,9 @@ public sealed class CampusMap : Widget
 
     private UITeamLogo logo { get; } = new();
 
+    /// <summary>From here, a view takes in all the plots of a path.</summary>
+    public static Vector2 MiddleOf(Headquarters.HQType inPath) => new(FIRST_COLUMN_X + 1.5f * COLUMN, sBandMiddles[(int)inPath]);
+
     public void Refresh()
     {
         Team team = Game.instance.player.team;

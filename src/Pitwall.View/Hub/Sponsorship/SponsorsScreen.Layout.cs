@@ -12,7 +12,8 @@ public sealed partial class SponsorsScreen
     private readonly EmptyState mNoSponsor = new(Glyph.TagSearch, SponsorTexts.NoSponsors);
     private readonly UIInfluenceActionButton mEndEarly = new(InfluenceAction.InfluenceType.EndSponsorEarly);
     private readonly Label mOffersTitle = new(Theme.Display);
-    private readonly Panel mNoMoreOffers = [new EmptyState(Glyph.TagSearch, SponsorTexts.NoMoreOffers)];
+    private readonly Slant mNoMoreOffers = new(0.58f) { hasStripe = false };
+    private readonly UICar mCarAsItIs = new();
     private readonly Row mOverview = new(Theme.Gap);
     private readonly Column mOffersPage = new(Theme.Gap);
     private UISponsorSlot[] mSponsorSlots = null!;
@@ -26,6 +27,10 @@ public sealed partial class SponsorsScreen
             SponsorController.offersPerSlotLimit,
             Theme.Gap
         );
+        mNoMoreOffers
+            .Fill(Theme.Panel, Theme.Radius)
+            .Pad(32f)
+            .Add([mCarAsItIs, new Label(Theme.Lead, SponsorTexts.NoMoreOffers).Wrap().Centred().AlignY(Align.End)]);
         mOffersPage.Add([mOffersTitle, new Row(Theme.Gap) { mSponsorOfferPanels.Stretch(), mNoMoreOffers }.Grow()]);
 
         mSponsorSlots = [.. Enumerable.Range(0, (int)SponsorBase.Slot.Count).Select(BuildSlot)];
