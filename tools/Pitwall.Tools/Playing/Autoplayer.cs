@@ -90,7 +90,7 @@ public sealed class Autoplayer(Playtest inPlay)
     private void Act(bool inIsLost)
     {
         int frame = Clock.frameCount;
-        if (!play.ui.isScreenFadeActive && play.front is { } page)
+        if (!play.ui.isScreenFadeActive && !play.ClickThroughTutorial() && play.front is { } page)
         {
             if (mHabits.TryGetValue(page.GetType(), out Habit? habit))
                 habit.ActOn(this, page);

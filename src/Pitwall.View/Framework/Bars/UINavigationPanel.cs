@@ -8,6 +8,7 @@ public sealed class UINavigationPanel : Widget
     private readonly SessionPause mPause = new();
     private readonly Label mPlayerName = new(Theme.Display);
     private readonly Label mPlayerTeam = new(Theme.Lead with { color = Theme.Quiet });
+    private readonly TutorialToggle mTips = new();
     private readonly MenuEntry mSave;
     private readonly MenuEntry mLoad;
     private readonly Column mEntries;
@@ -31,7 +32,12 @@ public sealed class UINavigationPanel : Widget
             new Divider(),
             new Column(Theme.TinyGap) { mPlayerName, mPlayerTeam },
             mEntries,
-        }.Width(WIDTH).AlignX(Align.Start).Pad(Theme.Margin).Fill(Theme.Panel);
+            mTips,
+        }
+            .Width(WIDTH)
+            .AlignX(Align.Start)
+            .Pad(Theme.Margin)
+            .Fill(Theme.Panel);
 
         this.Named("SideMenu").Hidden();
         Add([new ClickCatcher(SlideShut).Fill(Theme.Scrim), mDrawer]);
@@ -39,7 +45,8 @@ public sealed class UINavigationPanel : Widget
 
     public bool isOpen => activeSelf;
 
-    private static GenericConfirmationDialogBox confirmation => UIManager.instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
+    private static GenericConfirmationDialogBox confirmation =>
+        UIManager.instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
     private static bool isInChallenge => Game.instance?.challengeManager.isChallengeActive == true;
 
     public void Open()
@@ -53,6 +60,7 @@ public sealed class UINavigationPanel : Widget
         mLoad.SetActive(isBetweenRaces);
         mLoad.label.key = isInChallenge ? SideMenuTexts.Reload : SideMenuTexts.Load;
 
+        mTips.Setup();
         mPause.Hold();
         SetActive(true);
         this.Animate("Slide", Motion.Normal, Pose);
@@ -77,7 +85,8 @@ public sealed class UINavigationPanel : Widget
     }
 
     // The menu stays open behind the question, so that the race stays still.
-    private void OnMainMenuButton() => confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
+    private void OnMainMenuButton() =>
+        confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
 
     private void OnSaveButton()
     {
@@ -88,7 +97,14 @@ public sealed class UINavigationPanel : Widget
     private void OnLoadButton()
     {
         if (isInChallenge)
-            confirmation.Show(null, SideMenuTexts.Cancel, LoadCurrentSlot, SideMenuTexts.Confirm, SideMenuTexts.ReloadWarning, SideMenuTexts.ReloadTitle);
+            confirmation.Show(
+                null,
+                SideMenuTexts.Cancel,
+                LoadCurrentSlot,
+                SideMenuTexts.Confirm,
+                SideMenuTexts.ReloadWarning,
+                SideMenuTexts.ReloadTitle
+            );
         else
             UIManager.instance.ChangeScreen(ScreenNames.SaveGameSlots);
     }
