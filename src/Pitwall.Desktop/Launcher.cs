@@ -3,6 +3,26 @@ namespace Pitwall.Desktop;
 /// <summary>Runs the game in a window from start to finish, and turns whatever goes wrong into a message and an exit code.</summary>
 internal static class Launcher
 {
+    /// <summary>Runs a developer's job in the window instead, with settings of its own that are thrown away afterwards.</summary>
+    public static int Work(Func<GameWindow, GameShell, int> inJob)
+    {
+        using GameWindow? window = GameWindow.TryOpen();
+        if (window == null)
+            return ReportNoDisplay();
+
+        DirectoryInfo scratch = Directory.CreateTempSubdirectory("pitwall-");
+        try
+        {
+            Host.Begin(scratch.FullName, inSeed: 1);
+            using var shell = new GameShell();
+            return inJob(window, shell);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
     public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
@@ -17,10 +37,7 @@ internal static class Launcher
         Log.OpenFile();
         using GameWindow? window = GameWindow.TryOpen();
         if (window == null)
-        {
-            Console.Error.WriteLine("Pitwall needs a display with OpenGL 3.3, and could not open one.");
-            return 2;
-        }
+            return ReportNoDisplay();
 
         try
         {
@@ -38,5 +55,11 @@ internal static class Launcher
             window.ShowLastWords(message);
             return 1;
         }
+    }
+
+    private static int ReportNoDisplay()
+    {
+        Console.Error.WriteLine("Pitwall needs a display with OpenGL 3.3, and could not open one.");
+        return 2;
     }
 }

@@ -3,8 +3,34 @@ using Pitwall.Desktop;
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Keep saves, settings and the log in this folder." };
 var cloudFolder = new Option<DirectoryInfo>("--cloud-dir") { Description = "Keep cloud copies of the saves in this (synced) folder." };
-var command = new RootCommand("Pitwall: run a racing team, season after season.") { dataFolder, cloudFolder };
+var pictures = new Option<DirectoryInfo>("--pictures")
+{
+    Description = "For developers: picture the locations into this folder, and quit.",
+};
+var only = new Option<string>("--only") { Description = "Picture only the locations whose name contains this." };
+var quality = new Option<GameEnums.Level>("--quality")
+{
+    Description = "Of the pictures.",
+    DefaultValueFactory = _ => GameEnums.Level.Medium,
+};
+var measure = new Option<bool>("--measure") { Description = "For developers: print the frame times of a race, and quit." };
+var command = new RootCommand("Pitwall: run a racing team, season after season.")
+{
+    dataFolder,
+    cloudFolder,
+    pictures,
+    only,
+    quality,
+    measure,
+};
 command.SetAction(options =>
-    Launcher.Play(options.GetValue(dataFolder)?.FullName ?? Host.defaultDataFolder, options.GetValue(cloudFolder)?.FullName)
-);
+{
+    if (options.GetValue(pictures) is { } folder)
+        return Launcher.Work(
+            (window, _) => LocationPictures.Take(window, folder.FullName, options.GetValue(only) ?? "", options.GetValue(quality))
+        );
+    if (options.GetValue(measure))
+        return Launcher.Work((window, shell) => new FrameTimer(window, shell).Measure());
+    return Launcher.Play(options.GetValue(dataFolder)?.FullName ?? Host.defaultDataFolder, options.GetValue(cloudFolder)?.FullName);
+});
 return command.Parse(args).Invoke();

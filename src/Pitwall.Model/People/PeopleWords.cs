@@ -14,6 +14,4 @@ public static class PeopleWords
         (StringVariableParser.subjectPerson, StringVariableParser.subjectPerson2, StringVariableParser.subjectTeam) = (null, null, null);
         return text;
     }
-
-    public static string Signed(int inNumber) => inNumber > 0 ? $"{UIConstants.PLUS}{inNumber}" : $"{inNumber}";
 }

@@ -6,9 +6,9 @@ public static class Words
     public static string Say(string inKey) => Localisation.Localise(inKey);
 
     /// <summary>For a text with {Number}, and perhaps {Number2} or {Money}.</summary>
-    public static string Say(string inKey, int inNumber, int inSecondNumber = 0)
+    public static string Say(string inKey, int inNumber, int? inSecondNumber = null)
     {
-        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (inNumber, inSecondNumber);
+        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (inNumber, inSecondNumber ?? StringVariableParser.intValue2);
         return Say(inKey);
     }
 
@@ -18,6 +18,9 @@ public static class Words
         StringVariableParser.stringValue1 = inWords;
         return Say(inKey);
     }
+
+    /// <summary>With a plus sign when it is above nought.</summary>
+    public static string Signed(int inNumber) => inNumber > 0 ? $"{UIConstants.PLUS}{inNumber}" : $"{inNumber}";
 
     public static string Races(int inCount) => Say(inCount == 1 ? CountTexts.OneRace : CountTexts.Races, inCount);
 }

@@ -14,23 +14,11 @@ public static class PlayerGarage
 
     public static string Signed(int inValue) => GameUtility.GetOptionalTextIntValueWithSign(inValue, inAppendToZero: true);
 
-    public static string Weeks(int inWeeks) => Say(inWeeks == 1 ? PartCardTexts.OneWeek : PartCardTexts.Weeks, inWeeks);
-
-    public static string Say(string inKey, int inNumber)
-    {
-        StringVariableParser.intValue1 = inNumber;
-        return Localisation.Localise(inKey);
-    }
-
-    public static string Say(string inKey, string inWords)
-    {
-        StringVariableParser.stringValue1 = inWords;
-        return Localisation.Localise(inKey);
-    }
+    public static string Weeks(int inWeeks) => Words.Say(inWeeks == 1 ? PartCardTexts.OneWeek : PartCardTexts.Weeks, inWeeks);
 
     /// <summary>Why a team may not develop a type of part; none if it may.</summary>
     public static string? GetRestriction(Team inTeam, CarPart.PartType inType) =>
-        inTeam.IsSuppliedPart(inType) ? Say(PartCardTexts.SuppliedBy, inTeam.GetPartSupplierName() ?? "")
+        inTeam.IsSuppliedPart(inType) ? Words.Say(PartCardTexts.SuppliedBy, inTeam.GetPartSupplierName() ?? "")
         : inTeam.IsSpecOrSuppliedPart(inType) ? Localisation.Localise(PartCardTexts.SpecPart)
         : null;
 }

@@ -37,7 +37,12 @@ public sealed class HubTests : IDisposable
     public void TheLastOfManyRowsCountsTowardsTheOverdraft()
     {
         long room = balance - FinanceManager.LOWER_LIMIT;
-        game.financeManager.ProcessTransactions(null, null, [.. Enumerable.Range(0, 20).Select(_ => Debit(1)), Debit(room - 19)], inTryHideCancel: true);
+        game.financeManager.ProcessTransactions(
+            null,
+            null,
+            [.. Enumerable.Range(0, 20).Select(_ => Debit(1)), Debit(room - 19)],
+            inTryHideCancel: true
+        );
         mPlay.WaitFor<FinanceDialogBox>();
 
         Assert.Null(mPlay.Control("Continue"));
@@ -177,6 +182,9 @@ public sealed class HubTests : IDisposable
         inApply();
         inPreview(cards);
         double[] delivered = [.. cards.FindAll<ImpactReading>().Select(reading => Math.Round(reading.from, 2))];
-        Assert.True(promised.SequenceEqual(delivered), $"{inWhat}: promised {string.Join(", ", promised)}, gave {string.Join(", ", delivered)}");
+        Assert.True(
+            promised.SequenceEqual(delivered),
+            $"{inWhat}: promised {string.Join(", ", promised)}, gave {string.Join(", ", delivered)}"
+        );
     }
 }

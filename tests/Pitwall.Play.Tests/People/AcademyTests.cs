@@ -16,7 +16,8 @@ public sealed class AcademyTests : PeoplePlay
         Enrol();
         Assert.Equal((expected, 3), (balance, programme.GetNumberOfYoungDrivers()));
 
-        play.SkipRaces(2);
+        play.SkipRaces(1);
+        play.SkipUntil(() => game.stateManager.currentState is PostEventState);
         play.Open<YoungDriverUpdateScreen>();
         play.Click("Focus");
         play.Continue();

@@ -31,5 +31,6 @@ public abstract class PeoplePlay : IDisposable
         play.Continue();
         play.WaitUntil(() => !play.dialogs.IsDialogOpen<FinanceDialogBox>());
         play.CloseDialogs();
+        play.Wait(Motion.Slow);
     }
 }

@@ -45,7 +45,10 @@ public sealed class SingleRaceTests : IDisposable
         player.PlayUntil<RaceGridScreen>();
 
         Circuit circuit = mPlay.game.sessionManager.eventDetails.circuit;
-        Assert.Equal((chosen, Circuit.ECircuit.Guildford, Circuit.TrackLayout.TrackB), (mPlay.team, circuit.circuitEnum, circuit.trackLayout));
+        Assert.Equal(
+            (chosen, Circuit.ECircuit.Guildford, Circuit.TrackLayout.TrackB),
+            (mPlay.team, circuit.circuitEnum, circuit.trackLayout)
+        );
         Assert.DoesNotContain(nameof(CircuitOverviewScreen), player.trail);
     }
 

@@ -28,12 +28,13 @@ public sealed class CareerCommand : Command
     {
         Description = "Picture the first visit to each page, and any failure, here.",
     };
+    private readonly Option<DirectoryInfo> mSaves = new("--saves") { Description = "Keep a save from the start of each season here." };
 
     public CareerCommand()
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
     {
         mSeries.AcceptOnlyFromAmong("single-seater", "gt", "endurance");
-        foreach (Option option in (Option[])[mSeries, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut])
+        foreach (Option option in (Option[])[mSeries, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves])
             Add(option);
         SetAction(Run);
     }
@@ -63,7 +64,7 @@ public sealed class CareerCommand : Command
             if (inOptions.GetValue(mMonkey) is > 0 and int actions)
                 new Monkey(player, auditor, inOptions.GetValue(mSeed)).Play(actions);
             else
-                new CareerRun(player).Play(inOptions.GetValue(mSeasons));
+                new CareerRun(player, inOptions.GetValue(mSaves)).Play(inOptions.GetValue(mSeasons));
         }
         catch (Exception error)
         {

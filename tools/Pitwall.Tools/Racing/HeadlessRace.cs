@@ -23,6 +23,7 @@ public sealed class HeadlessRace : IDisposable
             game.championshipManager.championships.Where(candidate => candidate.series == inSettings.series)
                 .ElementAtOrDefault(inSettings.tier - 1)
             ?? throw new ArgumentException($"{inSettings.series} has no tier {inSettings.tier}.");
+        game.settings.gameRaceLength = inSettings.length;
         var setup = game.stateManager.GetState<SingleRaceSetupState>();
         setup.category = championship.category;
         setup.team = championship.GetTeamList()[PLAYER_TEAM_INDEX];

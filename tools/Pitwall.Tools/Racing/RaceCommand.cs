@@ -17,6 +17,7 @@ public sealed class RaceCommand : Command
         ("order",    "0.00", report => report.correlation),
         ("passes",   "0",    report => report.events.GetValueOrDefault(RaceEvent.Pass)),
         ("stops",    "0.0",  report => report.stops),
+        ("differ",   "0%",   report => report.offUsualStops),
         ("on laps",  "0",    report => report.stopLaps),
         ("plans",    "0",    report => report.strategies),
         ("pit loss", "0.0",  report => report.pitLoss),
@@ -37,14 +38,16 @@ public sealed class RaceCommand : Command
         var tier = new Option<int>("--tier") { Description = "1 is the series' top championship.", DefaultValueFactory = _ => 1 };
         var circuit = new Option<string>("--circuit")
         {
-            Description = $"A circuit's id, or {ALL_CIRCUITS}.",
+            Description = $"Circuit ids separated by commas, or {ALL_CIRCUITS}.",
             DefaultValueFactory = _ => "0",
         };
         var races = new Option<int>("--races") { Description = "At each circuit.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { Description = "Of the first race; each later one adds 1.", DefaultValueFactory = _ => 1 };
         var wet = new Option<bool>("--wet") { Description = "Race in the rain, taking the weather curves in turn." };
+        var refuelling = new Option<bool>("--refuelling") { Description = "As if refuelling had been voted in." };
+        var length = new Option<GameSettings.GameRaceLength>("--length") { DefaultValueFactory = _ => GameSettings.GameRaceLength.Medium };
         series.AcceptOnlyFromAmong([.. sSeries.Keys]);
-        foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet })
+        foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet, refuelling, length })
             Add(option);
 
         SetAction(options =>
@@ -64,12 +67,17 @@ public sealed class RaceCommand : Command
                         race with
                         {
                             tier = options.GetValue(tier),
+                            length = options.GetValue(length),
+                            arrange = options.GetValue(refuelling) ? AllowRefuelling : null,
                             weatherCurve = options.GetValue(wet) ? Math.Abs(race.seed % WeatherManager.wetWeather.Count) : null,
                         }
                     ),
             ]);
         });
     }
+
+    private static void AllowRefuelling(Championship inChampionship) =>
+        inChampionship.rules.Apply(ChampionshipRules.RuleType.RefuellingActive);
 
     private static int[] FindCircuits(string inChoice)
     {
@@ -78,7 +86,7 @@ public sealed class RaceCommand : Command
         [
             .. Game
                 .instance.circuitManager.circuits.Select(circuit => circuit.circuitID)
-                .Where(id => inChoice == ALL_CIRCUITS || inChoice == $"{id}"),
+                .Where(id => inChoice == ALL_CIRCUITS || inChoice.Split(',').Contains($"{id}")),
         ];
     }
 

@@ -30,6 +30,7 @@ public sealed class RaceReport
         bestLapSpread = finishers.Max(vehicle => vehicle.timer.GetFastestLapTime()) / session.fastestLap!.time - 1f;
         correlation = GetRankCorrelation(finishers, [.. finishers.OrderBy(vehicle => potential[vehicle])]);
         stops = (float)finishers.Average(vehicle => vehicle.timer.stops);
+        offUsualStops = 1f - (float)finishers.CountBy(vehicle => vehicle.timer.stops).Max(count => count.Value) / finishers.Count;
         stopLaps = finishers.SelectMany(vehicle => vehicle.timer.pitstopData).DistinctBy(stop => stop.lapNumber).Count();
         strategies = finishers.DistinctBy(vehicle => string.Join(' ', vehicle.strategy.tyreHistory)).Count();
         pitLoss = finishers.Select(GetPitLoss).Where(float.IsFinite).DefaultIfEmpty().Average();
@@ -56,6 +57,9 @@ public sealed class RaceReport
 
     /// <summary>For the average finisher.</summary>
     public float stops { get; }
+
+    /// <summary>The share of the finishers who did not make the commonest number of stops.</summary>
+    public float offUsualStops { get; }
 
     /// <summary>How many different laps somebody stopped on.</summary>
     public int stopLaps { get; }

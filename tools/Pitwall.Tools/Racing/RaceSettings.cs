@@ -9,6 +9,8 @@ public sealed record RaceSettings(Championship.Series series = Championship.Seri
     /// <summary>1 is the series' top championship.</summary>
     public int tier { get; init; } = 1;
 
+    public GameSettings.GameRaceLength length { get; init; } = GameSettings.GameRaceLength.Medium;
+
     /// <summary>Changes the championship before the weekend begins: its rules, say, or a team's cars.</summary>
     public Action<Championship>? arrange { get; init; }
 }

@@ -3,7 +3,6 @@ namespace Pitwall.Model.Championships.Invitationals;
 public sealed partial class InvitationalChampionship
 {
     private const float driverStatVariation = 1f;
-    private const float MAX_STAT = 20f;
     private const float MECHANIC_RATING = 0.5f;
     private const int FULL_RELATIONSHIP = 100;
 
@@ -75,7 +74,7 @@ public sealed partial class InvitationalChampionship
             driver.contract.GetBasePerRaceWage(series),
             DriverContract.GetAverageStatus(series)
         );
-        driver.stats.GenerateStats(data.GetDriverQuality() * MAX_STAT, driverStatVariation);
+        driver.stats.GenerateStats(data.GetDriverQuality() * PerformanceStat.MAX, driverStatVariation);
         driver.UpgradeToFullPerson();
     }
 

@@ -46,8 +46,13 @@ public static class GameEnums
 
     public enum Prize
     {
+        [LocalisationID(ChallengeTexts.Bronze)]
         Bronze,
+
+        [LocalisationID(ChallengeTexts.Silver)]
         Silver,
+
+        [LocalisationID(ChallengeTexts.Gold)]
         Gold,
         None,
     }

@@ -53,7 +53,8 @@ public abstract partial class StaffContractController<T>
     {
         ChallengeManager challenges = Game.instance.challengeManager;
         if (
-            challenges.IsChallengeQueued(Challenge.ChallengeType.EliminationRaces)
+            mTeam.isInvitational
+            || challenges.IsChallengeQueued(Challenge.ChallengeType.EliminationRaces)
             || challenges.IsChallengeQueued(Challenge.ChallengeType.NoSponsors)
         )
             return;

@@ -29,8 +29,8 @@ public sealed class EngineerStats() : PersonStats((int)EngineerAbilityStat.Count
 
     public int leadershipLevel
     {
-        get => mLeadership.GetIntStat();
-        set => mLeadership.SetStat(value);
+        get => mLeadership.value;
+        set => mLeadership.SetStat(value - mLeadership.modifier);
     }
     public CarPart.PartType partSpeciality
     {
@@ -61,6 +61,8 @@ public sealed class EngineerStats() : PersonStats((int)EngineerAbilityStat.Count
         GetPerformanceStat(inStat).SetStat(inValue, inPotential);
 
     public void ModifyStat(EngineerAbilityStat inStat, int inDelta) => GetPerformanceStat(inStat).AddModifier(inDelta);
+
+    public void ModifyLeadership(int inDelta) => mLeadership.AddModifier(inDelta);
 
     public int GetNumberOfBonuses() => aeroBonus + mechanicalBonus + drivabilityBonus;
 

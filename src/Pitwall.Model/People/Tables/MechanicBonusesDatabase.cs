@@ -16,7 +16,6 @@ public sealed partial class MechanicBonusesDatabase
         MechanicBonus.Bonus inBonus,
         float inValue,
         TyreSet.Compound inCompound,
-        string inIcon,
         string inTextID
     )
     {
@@ -32,8 +31,6 @@ public sealed partial class MechanicBonusesDatabase
 
         /// <summary><c>Count</c> for a bonus that has nothing to do with tyres.</summary>
         public TyreSet.Compound GetCompound() => inCompound;
-
-        public string GetIcon() => $"MechanicBonuses-{inIcon}";
 
         public string GetTextID() => inTextID;
 

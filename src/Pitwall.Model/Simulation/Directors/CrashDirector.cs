@@ -4,6 +4,7 @@ namespace Pitwall.Model.Simulation.Directors;
 public class CrashDirector
 {
     private const int SEGMENT_COUNT = 10;
+    private const int CRASH_FREE_FINAL_LAPS = 2;
     private const int VIRTUAL_SAFETY_CAR_EXTENSION = 10;
 
     /// <summary>A draw above each of these adds one crash to the race.</summary>
@@ -20,6 +21,10 @@ public class CrashDirector
     private static SessionManager session => Game.instance.sessionManager;
     private static SafetyVehicle safetyCar => Game.instance.vehicleManager.safetyVehicle!;
     private static PlayerStats playerStats => Game.instance.player.playerStats;
+
+    /// <summary>By the leader's own laps, since the session counts none in a timed race.</summary>
+    private static bool isMidRace => session.standings[0].timer.lap > 0 && session.GetLapsRemaining() > CRASH_FREE_FINAL_LAPS;
+
     private static int currentSegment =>
         Math.Min(Maths.RoundToInt(session.GetNormalizedSessionTime() * (SEGMENT_COUNT - 1)), SEGMENT_COUNT - 1);
 
@@ -121,8 +126,7 @@ public class CrashDirector
     private static bool IsSessionCrashingViable(RacingVehicle inVehicle) =>
         session.isRace
         && session.flag == SessionManager.Flag.Green
-        && session.lap > 1
-        && session.lapCount - session.lap > 2
+        && isMidRace
         && session.raceDirector.crashDirector.HasCrashThisSegment()
         && (safetyCar.IsReadyToGoOut() || session.rules.safetyCarType != ChampionshipRules.SafetyCarType.RealSafetyCar)
         && !inVehicle.behaviourManager.isOutOfRace

@@ -60,9 +60,9 @@ public partial class ERSController : SessionComponent
         };
 
         SupplierNetworkManager suppliers = Game.instance.supplierNetworkManager;
-        if (suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.StartingCharge))
+        if (mVehicle.IsPlayersDriver() && suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.StartingCharge))
             startingCharge += SUPPLIER_STARTING_CHARGE;
-        if (suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.HarvestEfficiency))
+        if (mVehicle.IsPlayersDriver() && suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.HarvestEfficiency))
             chargeFactor += SUPPLIER_HARVEST_EFFICIENCY;
 
         mMaxCharge = capacity;

@@ -34,8 +34,12 @@ public static class SimulationLapTimeModel
             float cornerSpeed = GetClampedCorneringSpeed(inStats, next.corner!);
             float limit = gate.gateType == PathData.GateType.BrakingZone ? cornerSpeed : float.MaxValue;
 
-            var stretch = new StraightZoneData(speed, cornerSpeed, length, inStats, limit);
-            seconds += stretch.CalculateTimeAtDistance(distance - position) - stretch.CalculateTimeAtDistance(-position);
+            // An acceleration gate ends a corner and begins a straight, and a whole run between corners counts it in both.
+            bool isWholeRun = gate.gateType == PathData.GateType.AccelerationZone && position >= 0f && position + length <= distance;
+            float cornerExit = isWholeRun ? gate.distance : 0f;
+
+            var stretch = new StraightZoneData(speed, cornerSpeed, cornerExit + length, inStats, limit);
+            seconds += stretch.CalculateTimeAtDistance(cornerExit + distance - position) - stretch.CalculateTimeAtDistance(-position);
             (gate, speed, position) = (next, stretch.endSpeed, position + length);
         }
         return TimeSpan.FromMilliseconds(MathF.Round(seconds * bodgeFactor * 1000f));

@@ -36,7 +36,7 @@ public sealed class UICarBonusCard : Card
         bool isActive = inCar.GetNumberOfUnlockedBonuses(mCategory) > mLevel;
         int points = UICarBonusProgress.GetThresholds(inCar, mCategory)[mLevel];
         mIcon.tint = mState.color = isActive ? UICarBonusIcon.GetColour(mCategory) : Theme.Quiet;
-        mState.text = PlayerGarage.Say(isActive ? CarBonusTexts.Active : CarBonusTexts.PointsNeeded, points);
+        mState.text = Words.Say(isActive ? CarBonusTexts.Active : CarBonusTexts.PointsNeeded, points);
         border = isActive ? mIcon.tint : Color.clear;
     }
 }

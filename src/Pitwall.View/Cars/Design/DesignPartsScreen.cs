@@ -34,7 +34,7 @@ public sealed partial class DesignPartsScreen : UIScreen
         mPartImage.SetCarPart(mDesign.type, PlayerGarage.series);
         mCost.value.text = GameUtility.GetCurrencyString(PartDesign.GetPrice(mDesign.type));
         mBuildTime.value.text = PlayerGarage.Weeks(PartBuilder.GetBuildTime(mDesign.type));
-        mBackstory.label.text = PlayerGarage.Say(DesignTexts.Backstory, PartBuilder.BACKSTORY_BONUS);
+        mBackstory.label.text = Words.Say(DesignTexts.Backstory, PartBuilder.BACKSTORY_BONUS);
         mBackstory.SetActive(Game.instance.player.backstory == Player.Backstory.Engineer);
         mGoToHQ.SetActive(!PartDesign.canHaveLead && !isTutorial);
         SetupBoost(inIsOffered: !isTutorial);
@@ -62,8 +62,8 @@ public sealed partial class DesignPartsScreen : UIScreen
         mBoost.label.key = boost.GetButtonLabel();
         StringVariableParser.intValue2 = PartBuildBonusInfluenceAction.performanceBonus;
         mBoostTerms.text = mBoost.interactable
-            ? PlayerGarage.Say(DesignTexts.BoostTerms, boost.GetInfluenceCost(null))
-            : PlayerGarage.Say(boost.GetCantExecuteString(null), boost.cooldownRemainingRaces);
+            ? Words.Say(DesignTexts.BoostTerms, boost.GetInfluenceCost(null))
+            : Words.Say(boost.GetCantExecuteString(null), boost.cooldownRemainingRaces);
         mBoostTerms.SetActive(inIsOffered);
     }
 

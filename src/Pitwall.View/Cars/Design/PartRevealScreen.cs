@@ -60,7 +60,7 @@ public sealed class PartRevealScreen : UIScreen
             mBonusCard,
         };
         mBackdrop.Add([
-            new Row(140f) { mPartImage.Grow(1.7f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin),
+            new Row(260f) { mPartImage.Grow(1.45f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin),
             new ClickCatcher(topBar.PressContinue),
         ]);
         return mBackdrop.Fill(Theme.Panel, Theme.Radius);
@@ -77,6 +77,6 @@ public sealed class PartRevealScreen : UIScreen
         inFigure.value = 0;
         inFigure.CountTo(inValue, SUSPENSE_SECONDS);
         inResult.icon = icon;
-        inResult.Set(PlayerGarage.Say(key, Math.Abs(inSurprise)), inSurprise < 0 ? Theme.Bad : Theme.Good).PopIn(SUSPENSE_SECONDS);
+        inResult.Set(Words.Say(key, Math.Abs(inSurprise)), inSurprise < 0 ? Theme.Bad : Theme.Good).PopIn(SUSPENSE_SECONDS);
     }
 }

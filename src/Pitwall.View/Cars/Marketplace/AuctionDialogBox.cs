@@ -102,7 +102,7 @@ public sealed partial class AuctionDialogBox : UIDialogBox
             phase != Phase.Waiting ? MarketplaceTexts.Bid
             : mIsSeated ? MarketplaceTexts.Start
             : MarketplaceTexts.TakeSeat;
-        mAction.label.text = PlayerGarage.Say(action, auction.nextBid);
+        mAction.label.text = Words.Say(action, auction.nextBid);
         mAction.interactable = phase == Phase.Waiting || auction.canPlayerBid;
         continueButtonInteractable = phase == Phase.Won;
         backButtonInteractable = mIsSeated;
@@ -113,10 +113,7 @@ public sealed partial class AuctionDialogBox : UIDialogBox
         Hide();
         ui.RefreshCurrentPage();
         StringVariableParser.stringValue1 = auction.highestBidder?.name ?? "";
-        string text = PlayerGarage.Say(
-            auction.highestBidder is null ? MarketplaceTexts.Unsold : MarketplaceTexts.SoldTo,
-            auction.currentBid
-        );
+        string text = Words.Say(auction.highestBidder is null ? MarketplaceTexts.Unsold : MarketplaceTexts.SoldTo, auction.currentBid);
         dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, "", null, MarketplaceTexts.Okay, text, inTitleKey);
     }
 }

@@ -42,7 +42,7 @@ public sealed class UIAuctionTeam : Card
             AuctionTeam.State.RenewedInterest => (MarketplaceTexts.SecondWind, Theme.Warning),
             _ => (MarketplaceTexts.InterestLost, Theme.Bad),
         };
-        mNews.Set(PlayerGarage.Say(news, Maths.RoundToInt(100f * inInterestLost)), color).SetActive(true);
+        mNews.Set(Words.Say(news, Maths.RoundToInt(100f * inInterestLost)), color).SetActive(true);
         mNews.PopIn();
         mInterest.value.text = GameUtility.FormatForPercentage(mBidder.interestLevel);
         mInterest.bar.AnimateTo(mBidder.interestLevel, inSeconds: PartAuction.OUT_BID_TIME);

@@ -48,7 +48,7 @@ public sealed class UIBuyPartEntry : Pressable
             { weeksLeft: > 1 } => MarketplaceTexts.WeeksLeft,
             _ => MarketplaceTexts.LastChance,
         };
-        mWeeksRemaining.text = PlayerGarage.Say(stay, inItem.weeksLeft);
+        mWeeksRemaining.text = Words.Say(stay, inItem.weeksLeft);
     }
 
     private static string Money(int inAmount) => GameUtility.GetCurrencyString((long)inAmount);

@@ -29,13 +29,13 @@ public sealed partial class SupplierNetworkScreen
                     .Width(340f)
                     .At(Anchor.TopLeft),
                 mSelectedNodePanel.Width(440f).At(Anchor.TopRight),
-                mManufacturerPanel,
             ]);
 
         return new Widget
         {
             mMapSlot,
             mSidePanels,
+            mManufacturerPanel,
             mStartPanel.Margin(Theme.Margin).At(Anchor.Bottom),
             mHomeBaseEstablished.Fill(Theme.Glass, Theme.Radius).Pad(40f, Theme.Margin).Pin(0.5f, 0.7f),
         };

@@ -3,10 +3,10 @@ namespace Pitwall.View.Cars.Network;
 /// <summary>A company on the map: a disc, ringed while it is being courted, with its name beneath.</summary>
 public abstract class UIBaseNode : Pressable
 {
-    private const float NAME_WIDTH = 150f;
+    private const float NAME_WIDTH = 220f;
 
     private readonly Ring mProgress;
-    private readonly Label mName = new Label(Theme.Tag).Centred().Wrap();
+    private readonly Label mName = new Label(Theme.Small).Fill(Theme.Glass, Theme.Round).Pad(10f, 0f).AlignX(Align.Centre);
 
     protected UIBaseNode(SupplierNetworkNode inNode, float inSize, float inNameGap)
     {
@@ -14,13 +14,10 @@ public abstract class UIBaseNode : Pressable
         this.Named($"Node{inNode.ID}").Size(inSize).Fill(Theme.Panel, Theme.Round);
         pin = WorldMap.GetPin(SupplierNetworkMap.instance.GetSite(inNode.ID).position);
         mProgress = new Ring(null, inSize + 22f, Theme.Accent);
+        var namePlate = new Widget { mName }.Size(NAME_WIDTH, 26f);
         mName.text = inNode.GetName();
-        Add([
-            icon.Margin(inSize * 0.19f),
-            mProgress.Pin(0.5f, 0.5f),
-            mName.Size(NAME_WIDTH, 42f).AlignY(Align.Start).Pin(0.5f, 1f + inNameGap / inSize),
-        ]);
-        mProgress.ignoresPointer = mName.ignoresPointer = true;
+        Add([icon.Margin(inSize * 0.19f), mProgress.Pin(0.5f, 0.5f), namePlate.AlignY(Align.Start).Pin(0.5f, 1f + inNameGap / inSize)]);
+        mProgress.ignoresPointer = namePlate.ignoresPointer = true;
     }
 
     public SupplierNetworkNode node { get; }
@@ -80,7 +77,7 @@ public sealed class UIManufacturerNode : UIBaseNode
     private readonly Badge mUnlockNotification = new();
 
     public UIManufacturerNode(SupplierNetworkManufacturer inManufacturer)
-        : base(inManufacturer, inSize: 104f, inNameGap: 32f)
+        : base(inManufacturer, inSize: 104f, inNameGap: 30f)
     {
         mManufacturer = inManufacturer;
         Add([mBonuses.Fill(Theme.Ground, Theme.Round).Pad(6f, 3f).AlignY(Align.Start).Pin(0.5f, 1.02f), mUnlockNotification]);

@@ -20,7 +20,7 @@ public sealed class UIManufacturerPanel : Row
         mEntries = new(() => new UIManufacturerEntry(mChoices, Select));
         mOffer = new UIManufacturerOffer(inScreen, inIsCompact: false);
         mBackdrop.Add([mLogo.Size(620f, 190f).Pin(0.35f, 0.52f), mState.At(Anchor.TopLeft).Margin(20f)]);
-        this.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin).Hidden();
+        this.Fill(Theme.Ground).Pad(Theme.Margin).Hidden();
         Add([
             mEntries.Stretch().Width(380f),
             new Column(Theme.Gap)
@@ -33,7 +33,7 @@ public sealed class UIManufacturerPanel : Row
                     new Button(NetworkTexts.ViewOnMap, () => inScreen.SelectNode(selected), inIcon: Glyph.MapMarker).Small(),
                     new IconButton(Glyph.Close, () => SetActive(false)).Named("Close"),
                 },
-                mBackdrop.Fill(Theme.Ground, Theme.Radius).Grow(1.4f),
+                mBackdrop.Fill(Theme.Panel, Theme.Radius).Grow(1.4f),
                 mOffer.Grow(),
             }.Grow(),
         ]);

@@ -38,7 +38,7 @@ public sealed class UIResourcesPanel : Panel
     {
         mScreen = inScreen;
         mNewBonusesAvailable = Button.Primary(null, VisitNextReadyManufacturer).Small().Named("BonusesReady");
-        this.Fill(Theme.Glass, Theme.Radius).Pad(20f, Theme.Gap);
+        this.Pad(20f, Theme.Gap);
         Add([
             mTokens,
             mManufacturers,
@@ -60,7 +60,7 @@ public sealed class UIResourcesPanel : Panel
         mTokens.RefreshData();
         mManufacturers.value.text = $"{network.GetManufacturerUnlocked()}/{network.GetManufacturerCount()}";
         mBonuses.value.text = $"{network.GetActiveBonusCount()}/{BONUSES_PER_MANUFACTURER * network.GetManufacturerCount()}";
-        mNewBonusesAvailable.label.text = PlayerGarage.Say(ready > 1 ? NetworkTexts.BonusesReady : NetworkTexts.OneBonusReady, ready);
+        mNewBonusesAvailable.label.text = Words.Say(ready > 1 ? NetworkTexts.BonusesReady : NetworkTexts.OneBonusReady, ready);
         mNewBonusesAvailable.SetActive(ready > 0);
     }
 

@@ -19,7 +19,7 @@ public sealed class UISelectStartNodePanel : Panel
     {
         mOnChosen = inOnChosen;
         title.style = Theme.Title;
-        this.Width(DialogFrame.Wide).Fill(Theme.Glass, Theme.Radius);
+        this.Width(DialogFrame.Wide);
         Add([
             mEntries,
             new Row(Theme.Margin)

@@ -27,7 +27,7 @@ public sealed class UISelectedNodePanel : Panel
         mCancelTarget = new Button(NetworkTexts.CancelTarget, OnCancelTargetButton).Small();
         mRush = new Button(null, () => rush.Buy(mNode.ID, () => inScreen.SelectNode(null))).Small().Named("Rush");
         mOpenManufacturerPanel = new IconButton(Glyph.ViewList, () => inScreen.OpenManufacturerPanel(mNode as SupplierNetworkManufacturer));
-        this.Fill(Theme.Glass, Theme.Radius).Pad(20f);
+        this.Pad(20f);
         Add([
             new Row(12f) { mMark.Size(56f), mName.Grow(), mOpenManufacturerPanel.Tip(NetworkTexts.Manufacturers) },
             mDescription,
@@ -42,8 +42,7 @@ public sealed class UISelectedNodePanel : Panel
     private static SupplierNetworkManager network => Game.instance.supplierNetworkManager;
     private static InfluenceAction rush => Game.instance.influenceManager.GetInfluence(InfluenceAction.InfluenceType.AcquireSupplierNode);
 
-    public static string GetRacesText(int inRaces) =>
-        PlayerGarage.Say(inRaces == 1 ? NetworkTexts.OneRace : NetworkTexts.Races, $"{inRaces}");
+    public static string GetRacesText(int inRaces) => Words.Say(inRaces == 1 ? NetworkTexts.OneRace : NetworkTexts.Races, $"{inRaces}");
 
     /// <summary>None puts the panel away.</summary>
     public void Show(SupplierNetworkNode? inNode)
@@ -68,13 +67,10 @@ public sealed class UISelectedNodePanel : Panel
         mOpenManufacturerPanel.SetActive(mOffer.activeSelf);
         mAction.label.key = mOffer.activeSelf ? NetworkTexts.CourtManufacturer : NetworkTexts.CourtHaulier;
         if (mNode is SupplierNetworkSupplier haulier)
-            mDescription.text = PlayerGarage.Say(
-                NetworkTexts.AboutHaulier,
-                Localisation.Localise(SupplierLook.Of(haulier.supplierType).nameKey)
-            );
+            mDescription.text = Words.Say(NetworkTexts.AboutHaulier, Localisation.Localise(SupplierLook.Of(haulier.supplierType).nameKey));
         else
         {
-            mDescription.text = PlayerGarage.Say(NetworkTexts.AboutManufacturer, mNode.GetName());
+            mDescription.text = Words.Say(NetworkTexts.AboutManufacturer, mNode.GetName());
             mOffer.Show((SupplierNetworkManufacturer)mNode);
         }
     }
@@ -89,9 +85,8 @@ public sealed class UISelectedNodePanel : Panel
 
         (mState.icon.sprite, mState.icon.tint, mState.label.text) =
             mNode.IsOwned ? (Glyph.CheckCircle, Theme.Accent, Localisation.Localise(NetworkTexts.Owned))
-            : isTarget
-                ? (Glyph.Target, Theme.Accent, PlayerGarage.Say(races == 1 ? NetworkTexts.YoursInOne : NetworkTexts.YoursIn, $"{races}"))
-            : (Glyph.FlagCheckered, Theme.Quiet, PlayerGarage.Say(NetworkTexts.Away, GetRacesText(races)));
+            : isTarget ? (Glyph.Target, Theme.Accent, Words.Say(races == 1 ? NetworkTexts.YoursInOne : NetworkTexts.YoursIn, $"{races}"))
+            : (Glyph.FlagCheckered, Theme.Quiet, Words.Say(NetworkTexts.Away, GetRacesText(races)));
         mProgress.value = network.GetProgression01ToThisNode(mNode.ID);
         mProgress.SetActive(isTarget || (mProgress.value > 0f && !mNode.IsOwned));
 
@@ -103,7 +98,7 @@ public sealed class UISelectedNodePanel : Panel
         mRush.SetActive(isWithinReach);
         if (!isWithinReach)
             return;
-        mRush.label.text = PlayerGarage.Say(NetworkTexts.Rush, rush.GetInfluenceCost(mNode.ID));
+        mRush.label.text = Words.Say(NetworkTexts.Rush, rush.GetInfluenceCost(mNode.ID));
         mRush.Require(rush.CanExecuteAction(mNode.ID), InfluenceTexts.TooDear);
     }
 

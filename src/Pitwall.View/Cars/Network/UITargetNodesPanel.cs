@@ -10,7 +10,7 @@ public sealed class UITargetNodesPanel : Panel
         : base(NetworkTexts.Targets, 10f)
     {
         mSlots = new(() => new UITargetNode(inScreen));
-        Aside(mIdleSlots).Fill(Theme.Glass, Theme.Radius).Pad(20f, Theme.Gap).Add(mSlots);
+        Aside(mIdleSlots).Pad(20f, Theme.Gap).Add(mSlots);
     }
 
     private static SupplierNetworkManager network => Game.instance.supplierNetworkManager;
@@ -29,7 +29,7 @@ public sealed class UITargetNodesPanel : Panel
             targets,
             (slot, node, i) => slot.Setup(node, i >= network.GetTargetNodesUnlocked(), i == firstFree ? inCandidate : null)
         );
-        mIdleSlots.text = PlayerGarage.Say(idle == 1 ? NetworkTexts.OneIdleSlot : NetworkTexts.IdleSlots, idle);
+        mIdleSlots.text = Words.Say(idle == 1 ? NetworkTexts.OneIdleSlot : NetworkTexts.IdleSlots, idle);
         mIdleSlots.SetActive(idle > 0);
         SetActive(!network.isComplete);
     }

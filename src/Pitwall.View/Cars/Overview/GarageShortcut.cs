@@ -41,7 +41,7 @@ public sealed class BuildPartsButton()
         CarPart.PartType[] gated = [.. CarPart.allTypes.Where(type => PartDesign.GetRequiredUpgrade(type) != Headquarters.Upgrade.None)];
         int unlocked = gated.Count(PartDesign.IsUnlocked);
         ring.value = unlocked / (float)gated.Length;
-        ShowWhileOpen(PlayerGarage.Say(CarScreenTexts.DesignProgress, unlocked));
+        ShowWhileOpen(Words.Say(CarScreenTexts.DesignProgress, unlocked));
     }
 }
 

@@ -14,7 +14,7 @@ public sealed class UIPartsSupplierWidget : Row
         SetActive(inTeam.HasPartSupplier());
         if (!activeSelf)
             return;
-        mSupplierName.text = PlayerGarage.Say(PartCardTexts.SuppliedBy, inTeam.GetPartSupplierName() ?? "");
+        mSupplierName.text = Words.Say(PartCardTexts.SuppliedBy, inTeam.GetPartSupplierName() ?? "");
         mPartIcons.DestroyChildren();
         foreach (CarPart.PartType type in inTeam.GetSuppliedParts())
             mPartIcons.Add(new UICarPartIcon().With(icon => icon.SetCarPart(type, inTeam.championship.series)));

@@ -42,10 +42,10 @@ public sealed partial class ResearchScreen : UIScreen
         if (DesignFocusLook.chosen is { } focus)
             mFocus.Set(Localisation.Localise(focus.nameKey), focus.color).Tip(focus.effectKey).icon = focus.icon;
 
-        mStaffPoints.text = PlayerGarage.Say(ResearchTexts.Points, research.GetStaffPoints());
+        mStaffPoints.text = Words.Say(ResearchTexts.Points, research.GetStaffPoints());
         mEngineers.Show(PlayerGarage.team.engineers, (widget, engineer) => widget.Setup(engineer));
-        mInvestedPoints.text = PlayerGarage.Say(ResearchTexts.Points, research.GetTotalInvestmentPoints());
-        mRate.value.text = PlayerGarage.Say(ResearchTexts.PointsPerRace, research.GetInvestmentPointsPerRace());
+        mInvestedPoints.text = Words.Say(ResearchTexts.Points, research.GetTotalInvestmentPoints());
+        mRate.value.text = Words.Say(ResearchTexts.PointsPerRace, research.GetInvestmentPointsPerRace());
         mSpent.value.text = GameUtility.GetCurrencyString(
             Math.Abs(Game.instance.financeManager.GetTransactionHistory(Transaction.Group.ResearchAndDevelopment))
         );
@@ -62,7 +62,7 @@ public sealed partial class ResearchScreen : UIScreen
         mBar.Show(inMillions);
         mCost.text = GameUtility.GetCurrencyString((long)inMillions * FinanceManager.MILLION);
         mNewRate.value.text = $"{rate}";
-        mEstimate.value.text = PlayerGarage.Say(ResearchTexts.Points, research.EstimateResearchTotal(rate));
+        mEstimate.value.text = Words.Say(ResearchTexts.Points, research.EstimateResearchTotal(rate));
         mMinus.interactable = inMillions > 0;
         mPlus.Require(research.EstimateResearchTotal(rate) < research.GetResearchCap(), ResearchTexts.AtCap);
         mInvest.Require(inMillions > 0, ResearchTexts.ChooseAmount);

@@ -26,5 +26,11 @@ public sealed record NavigationBarSettings
     public static NavigationBarSettings Hidden => new() { showTopBar = false };
 
     /// <summary>Only the title, Back and Continue.</summary>
-    public static NavigationBarSettings Plain => new() { showOptionsMenuButton = false, showInfluenceWidget = false, showFinanceWidget = false };
+    public static NavigationBarSettings Plain =>
+        new()
+        {
+            showOptionsMenuButton = false,
+            showInfluenceWidget = false,
+            showFinanceWidget = false,
+        };
 }

@@ -37,7 +37,13 @@ public sealed class UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency i
 
         bool wasWaiting = mElapsed < DELAY;
         mElapsed += GameTimer.deltaTime;
-        if (wasWaiting && mElapsed >= DELAY && Presenters.sound is { } player && !player.IsPlaying(SoundID.MoneyGain) && !player.IsPlaying(SoundID.MoneySpend))
+        if (
+            wasWaiting
+            && mElapsed >= DELAY
+            && Presenters.sound is { } player
+            && !player.IsPlaying(SoundID.MoneyGain)
+            && !player.IsPlaying(SoundID.MoneySpend)
+        )
             player.Play(sound);
 
         isAnimating = mElapsed < DELAY + DURATION;

@@ -27,8 +27,8 @@ public sealed class UINavBarSessionData : Row
             return;
 
         string length = session.rules.isTimedRace
-            ? Phrase.Of(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.rules.raceDuration)))
-            : Phrase.Of(BarTexts.Laps, session.lapCount);
+            ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.rules.raceDuration)))
+            : Words.Say(BarTexts.Laps, session.lapCount);
         mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {length}" : "");
         mLocation.text = session.eventDetails.circuit.GetGPName();
         LateUpdate();

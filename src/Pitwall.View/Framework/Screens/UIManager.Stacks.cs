@@ -39,7 +39,10 @@ public sealed partial class UIManager
     /// <summary>The screen has the first word, and then the game state.</summary>
     public void OnContinueButton()
     {
-        if (currentScreen?.OnContinueButton() != UIScreen.NavigationButtonEvent.HandledByScreen && App.instance.stateManager.currentState is PlayingAppState)
+        if (
+            currentScreen?.OnContinueButton() != UIScreen.NavigationButtonEvent.HandledByScreen
+            && App.instance.stateManager.currentState is PlayingAppState
+        )
             Game.instance?.stateManager.OnContinueButton();
     }
 
@@ -67,7 +70,8 @@ public sealed partial class UIManager
     }
 
     /// <summary>The driver on this screen, or the last one looked at on the way to it.</summary>
-    public Driver? TryGetDriverForScreen() => currentScreen?.data as Driver ?? mBackStack.Select(place => place.data).OfType<Driver>().LastOrDefault();
+    public Driver? TryGetDriverForScreen() =>
+        currentScreen?.data as Driver ?? mBackStack.Select(place => place.data).OfType<Driver>().LastOrDefault();
 
     public IScreenBookmark? BookmarkCurrentScreen()
     {
@@ -105,7 +109,9 @@ public sealed partial class UIManager
         public void Return(ScreenTransition inTransition, float inDuration, Action inOnChanging)
         {
             inPlace.screen.dontAddToBackStack = inStaysOffBackStack;
-            inManager.Request(new ScreenChange(inPlace.screen.name, inPlace.data, inTransition, inDuration, inOnChanging, NavigationType.Normal));
+            inManager.Request(
+                new ScreenChange(inPlace.screen.name, inPlace.data, inTransition, inDuration, inOnChanging, NavigationType.Normal)
+            );
         }
     }
 }

@@ -41,7 +41,12 @@ public sealed class FinancesScreen : UIScreen
         (InfluenceManager.Group.Other,                 Glyph.DotsHorizontal, AccountsTexts.Other),
     ];
 
-    private readonly AccountsPage mMoney = new(BarTexts.Balance, Glyph.CashMultiple, Theme.Good, amount => GameUtility.GetCurrencyString(amount));
+    private readonly AccountsPage mMoney = new(
+        BarTexts.Balance,
+        Glyph.CashMultiple,
+        Theme.Good,
+        amount => GameUtility.GetCurrencyString(amount)
+    );
     private readonly AccountsPage mInfluence = new(
         BarTexts.Influence,
         Glyph.Handshake,
@@ -89,11 +94,24 @@ public sealed class FinancesScreen : UIScreen
     {
         Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetPerRaceCost;
         long total = finances.GetPerRaceCostTotal();
-        mMoney.Show([.. sMoneyLines.Select(line => new AccountsPage.Line(line.icon, line.titleKey, perRace(line.group), finances.GetTransactionHistory(line.group)))], total);
-        (mMoney.balance.text, mMoney.balance.color) = (GameUtility.GetCurrencyString(finances.GetBalance()), GameUtility.GetCurrencyColor(finances.GetBalance()));
+        mMoney.Show(
+            [
+                .. sMoneyLines.Select(line => new AccountsPage.Line(
+                    line.icon,
+                    line.titleKey,
+                    perRace(line.group),
+                    finances.GetTransactionHistory(line.group)
+                )),
+            ],
+            total
+        );
+        (mMoney.balance.text, mMoney.balance.color) = (
+            GameUtility.GetCurrencyString(finances.GetBalance()),
+            GameUtility.GetCurrencyColor(finances.GetBalance())
+        );
 
         RaceEventDetails? race = isPostEvent ? game.player.team.championship.GetPreviousEventDetails() : null;
-        string? weekend = race == null ? null : Phrase.Of(AccountsTexts.AtRace, race.circuit.GetLocationName());
+        string? weekend = race == null ? null : Words.Say(AccountsTexts.AtRace, race.circuit.GetLocationName());
         mMoney.perRaceHeading.text = weekend ?? Localisation.Localise(AccountsTexts.PerRace);
         mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);
     }
@@ -102,7 +120,12 @@ public sealed class FinancesScreen : UIScreen
     {
         List<AccountsPage.Line> lines =
         [
-            .. sInfluenceLines.Select(line => new AccountsPage.Line(line.icon, line.titleKey, GetInfluencePerRace(line.group), finances.GetInfluenceHistory(line.group))),
+            .. sInfluenceLines.Select(line => new AccountsPage.Line(
+                line.icon,
+                line.titleKey,
+                GetInfluencePerRace(line.group),
+                finances.GetInfluenceHistory(line.group)
+            )),
         ];
         mInfluence.Show(lines, lines.Sum(line => line.perRace));
         mInfluence.balance.text = $"{game.influenceManager.influence}";

@@ -30,13 +30,21 @@ public sealed class CampusMap : Widget
         foreach (HeadquartersMap.Node node in map.nodes)
         {
             foreach (Headquarters.Upgrade parent in node.parents.DefaultIfEmpty(Headquarters.Upgrade.None))
-                Link(node.isStartingNode ? hubAt : Locate(parent), Locate(node.upgrade) - Vector2.UnitX * UIHQNode.WIDTH / 2f, parent, node.upgrade);
+                Link(
+                    node.isStartingNode ? hubAt : Locate(parent),
+                    Locate(node.upgrade) - Vector2.UnitX * UIHQNode.WIDTH / 2f,
+                    parent,
+                    node.upgrade
+                );
         }
         foreach (HeadquartersMap.EndTile tile in map.endTiles)
             Link(Locate(tile.parent), Locate(tile.path), Headquarters.Upgrade.None, tile.parent);
 
         nodes = [.. map.nodes.Select(node => Place(new UIHQNode(node.upgrade, selection, inOnNode), Locate(node.upgrade)))];
-        endTiles = [.. map.endTiles.Select(tile => Place(new UIHeadquartersEndBonusEntry(tile.path, selection, inOnEndTile), Locate(tile.path)))];
+        endTiles =
+        [
+            .. map.endTiles.Select(tile => Place(new UIHeadquartersEndBonusEntry(tile.path, selection, inOnEndTile), Locate(tile.path))),
+        ];
         Place(new Card { mHub.Grow(), logo.Height(48f) }.Size(240f, 270f), hubAt);
     }
 
@@ -80,7 +88,15 @@ public sealed class CampusMap : Widget
             float height = (path == Headquarters.HQType.Financial ? 4f : 3f) * LANE + Theme.Gap;
             var band = new Rect(330f, sBandMiddles[(int)path] - height / 2f, inArea.width - 350f, height);
             inPainter.Fill(band, ColorOf(path).WithAlpha(0.07f), Theme.Margin);
-            inPainter.Text(Words.Say(NameOf(path)), new Vector2(band.right - Theme.Margin, band.y + 36f), Theme.Title with { color = ColorOf(path) }, Align.End);
+            inPainter.Text(
+                Words.Say(NameOf(path)),
+                new Vector2(band.right - Theme.Margin, band.y + 36f),
+                Theme.Title with
+                {
+                    color = ColorOf(path),
+                },
+                Align.End
+            );
         }
     }
 

@@ -17,7 +17,13 @@ public sealed class HQUpgradeScreen : UIScreen
     public HQUpgradeScreen()
     {
         screenName = CampusTexts.Complete;
-        navBarSettings = new() { showBackButton = false, showOptionsMenuButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        navBarSettings = new()
+        {
+            showBackButton = false,
+            showOptionsMenuButton = false,
+            financeWidgetsInteractable = false,
+            influenceWidgetInteractable = false,
+        };
     }
 
     public override void OnEnter()

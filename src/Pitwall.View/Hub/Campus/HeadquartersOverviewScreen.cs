@@ -23,7 +23,13 @@ public sealed class HeadquartersOverviewScreen : UIScreen
         mMapController.OnMapPressed += DeselectAll;
         mUpgradesPanel = new UIHeadquartersUpgradesPanel(FindNextUpgrade);
         mTargetedNodePanel = new UIHeadquartersUpgradeSummary(RefreshData);
-        mBonusPanel = new Panel(CampusTexts.AfterEachRace) { mBonusPicture.Grow(), new Label(Theme.Body, CampusTexts.BonusExplained).Wrap(), new Divider(), mBonusList };
+        mBonusPanel = new Panel(CampusTexts.AfterEachRace)
+        {
+            mBonusPicture.Grow(),
+            new Label(Theme.Body, CampusTexts.BonusExplained).Wrap(),
+            new Divider(),
+            mBonusList,
+        };
     }
 
     /// <summary>Opens the screen with one upgrade selected.</summary>
@@ -78,7 +84,10 @@ public sealed class HeadquartersOverviewScreen : UIScreen
     private void SelectEndBonusEntry(UIHeadquartersEndBonusEntry inTile)
     {
         mBonusList.Setup(inTile.hqType);
-        mBonusPicture.sprite = BuildingArt.Of(Array.Find(HeadquartersMap.instance.endTiles, tile => tile.path == inTile.hqType)!.parent, Headquarters.State.Owned);
+        mBonusPicture.sprite = BuildingArt.Of(
+            Array.Find(HeadquartersMap.instance.endTiles, tile => tile.path == inTile.hqType)!.parent,
+            Headquarters.State.Owned
+        );
         Select(inTile, mBonusPanel);
     }
 

@@ -19,7 +19,13 @@ public sealed class EndSeasonFinanceScreen : UIScreen
     public EndSeasonFinanceScreen()
     {
         (screenName, padding) = (CoreTexts.PodiumPrize, 0f);
-        navBarSettings = new() { showBackButton = false, showOptionsMenuButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        navBarSettings = new()
+        {
+            showBackButton = false,
+            showOptionsMenuButton = false,
+            financeWidgetsInteractable = false,
+            influenceWidgetInteractable = false,
+        };
     }
 
     private static Game game => Game.instance;
@@ -34,8 +40,8 @@ public sealed class EndSeasonFinanceScreen : UIScreen
         mDate.text = GameUtility.GetLongDateText(game.time.now);
         mTeamName.text = team.name;
         mAmount.text = GameUtility.GetCurrencyString(season.podiumPrizeMoney);
-        mReason.text = Phrase.Of(CeremonyTexts.Cheque, GameUtility.GetPositionText(team.GetCurrentChampionshipPosition()));
-        mPlayerName.text = Phrase.Of(CeremonyTexts.CareOf, game.player.name);
+        mReason.text = Words.Say(CeremonyTexts.Cheque, GameUtility.GetPositionText(team.GetCurrentChampionshipPosition()));
+        mPlayerName.text = Words.Say(CeremonyTexts.CareOf, game.player.name);
         mStamp.SetActive(season.hasCollectedPodiumPrizeMoney);
         if (!season.hasCollectedPodiumPrizeMoney)
             SetContinueButtonLabelLocalise(CeremonyTexts.Collect);
@@ -61,7 +67,10 @@ public sealed class EndSeasonFinanceScreen : UIScreen
         {
             new Row
             {
-                new Column(Theme.Margin) { new Spacer(), mLogo.Height(110f), mChampionship, new Spacer() }.Fill(Theme.Raised).Pad(28f).Width(340f),
+                new Column(Theme.Margin) { new Spacer(), mLogo.Height(110f), mChampionship, new Spacer() }
+                    .Fill(Theme.Raised)
+                    .Pad(28f)
+                    .Width(340f),
                 new Column(12f)
                 {
                     new Row { OnPaper(Theme.Command, CeremonyTexts.PayTo).Grow(), mDate },

@@ -11,7 +11,7 @@ public sealed class ChallengeProgressScreen : UIScreen
     private readonly Label mVerdict = new(Theme.Hero);
     private readonly Label mDescription = new Label(Theme.Heading).Wrap();
     private readonly Label mNextPart = new Label(Theme.Lead).Wrap();
-    private readonly ChallengeMedals mMedals = new();
+    private readonly ChallengeMedals mMedals = new(inShowsOnlyWon: true);
 
     public ChallengeProgressScreen() =>
         (screenName, navBarSettings) = (ChallengeScreenTexts.Result, NavigationBarSettings.Plain with { showBackButton = false });

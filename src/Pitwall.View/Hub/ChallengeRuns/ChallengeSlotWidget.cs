@@ -39,7 +39,7 @@ public sealed class ChallengeSlotWidget : Pressable
 
     public void Refresh()
     {
-        mHeader.text = Phrase.Of(ChallengeScreenTexts.Number, mSlot - SaveSystem.Slot.ChallengeOne + 1);
+        mHeader.text = Words.Say(ChallengeScreenTexts.Number, mSlot - SaveSystem.Slot.ChallengeOne + 1);
         mInProgress.SetActive(!App.instance.saveSystem.IsSlotEmpty(mSlot));
         mBest.Setup(challenge);
     }

@@ -22,7 +22,11 @@ public sealed class ChallengePoster : Slant
     private readonly UIChallengeIcon mIcon = new();
 
     public ChallengePoster()
-        : base(0.4f) => this.Fill(Theme.Raised, Theme.Radius).Clip().Add(mIcon);
+        : base(0.4f)
+    {
+        hasStripe = false;
+        this.Fill(Theme.Raised, Theme.Radius).Clip().Add(mIcon);
+    }
 
     public void Setup(ChallengeType inChallenge)
     {

@@ -39,7 +39,16 @@ public sealed class UIPlayerXPDialogBox : UIDialogBox
     protected override Widget Build()
     {
         ignoresPointer = true;
-        mSlab.Add([mBadge, new Column(6f) { new Row(12f) { mLevel.Grow(), mExperience }, mBar }.AlignY(Align.Centre).Grow()]);
+        mSlab.Add([
+            mBadge,
+            new Column(6f)
+            {
+                new Row(12f) { mLevel.Grow(), mExperience },
+                mBar,
+            }
+                .AlignY(Align.Centre)
+                .Grow(),
+        ]);
         mSlab.border = Theme.Lifted;
         return mSlab.Fill(Theme.Raised, Theme.Radius).Pad(new Insets(12f, 4f, 20f, 4f)).Width(480f).Margin(Theme.TinyGap).At(Anchor.Top);
     }
@@ -79,6 +88,6 @@ public sealed class UIPlayerXPDialogBox : UIDialogBox
     private void ShowLevel(string inKey)
     {
         StringVariableParser.intValue1 = mBadge.level;
-        (mLevel.text, mLevel.color) = (Localisation.Localise(inKey), Theme.Legible(mBadge.tint));
+        (mLevel.text, mLevel.color) = (Localisation.Localise(inKey), mBadge.tint.Lighten(0.5f));
     }
 }

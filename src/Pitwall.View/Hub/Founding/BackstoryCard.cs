@@ -45,6 +45,6 @@ public sealed class BackstoryCard : Choice
         var outfit = new Outfit(mStory.dress, mStory.color.Darken(0.2f), Theme.Ink, Theme.Ground);
         mPortrait.SetPortrait(inPlayer.portrait.code, inPlayer.gender, inPlayer.GetAge(), outfit);
         mTitle.text = Localisation.Localise(mStory.title, inPlayer);
-        mPerk.text = Phrase.Of(mStory.perk, mStory.amount);
+        mPerk.text = Words.Say(mStory.perk, mStory.amount);
     }
 }

@@ -27,7 +27,7 @@ public sealed class UICreateTeamColorWidget : UIEditTeamWidget
                 (preset, index) =>
                     new UICreateTeamColorPresetWidget(preset, group, () => Change(() => edit.UsePresetColors(preset)))
                     {
-                        tooltip = () => Phrase.Of(FoundingTexts.Preset, index + 1),
+                        tooltip = () => Words.Say(FoundingTexts.Preset, index + 1),
                     }.Grow()
             ),
         ];

@@ -29,7 +29,7 @@ public sealed class UICreateTeamLiveryWidget : UIEditTeamWidget
 
     public UICreateTeamLiveryWidget() => Add(new Field(FoundingTexts.Livery) { mStyles });
 
-    public static string NameOf(int inLiveryID) => Phrase.Of(FoundingTexts.LiveryStyle, inLiveryID);
+    public static string NameOf(int inLiveryID) => Words.Say(FoundingTexts.LiveryStyle, inLiveryID);
 
     protected override void Refresh()
     {
@@ -48,7 +48,7 @@ public sealed class UICreateTeamLogoWidget : UIEditTeamWidget
     {
         SetActive(!edit.keepsOriginalName);
         List<int> ids = [.. Enumerable.Range(0, Logo.customStyleCount)];
-        List<string> names = ids.ConvertAll(id => Phrase.Of(FoundingTexts.LogoStyle, id + 1));
+        List<string> names = ids.ConvertAll(id => Words.Say(FoundingTexts.LogoStyle, id + 1));
         mStyles.Setup(ids, () => Change(() => edit.logoStyleID = mStyles.GetValue()), names, edit.logoStyleID);
     }
 }

@@ -48,7 +48,11 @@ public sealed class UIHomeScreenDriversButton : HomePanel
             mCrew.Show(inTeam.driverData.GetDriversInCar(inCarIndex).Except([leader]), (portrait, driver) => portrait.SetPortrait(driver));
             (mName.text, mRating.value) = (leader.name, leader.stats.GetRatingUIStars());
             mStanding.text = leader.GetCurrentChampionshipEntry() is { races: > 0 } entry
-                ? Phrase.Of(entry.GetCurrentPoints() == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, leader.GetCurrentChampionshipPosition(), entry.GetCurrentPoints())
+                ? Words.Say(
+                    entry.GetCurrentPoints() == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding,
+                    leader.GetCurrentChampionshipPosition(),
+                    entry.GetCurrentPoints()
+                )
                 : Localisation.Localise(HomeTexts.YetToRace);
         }
     }

@@ -40,7 +40,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         mLogo.SetChampionship(championship);
         title.text = Localisation.Localise(SeasonCalendarTexts.Title);
         mName.text = Localisation.Localise(isWinter ? HomeTexts.PreSeason : HomeTexts.SeasonOver);
-        mWhen.text = Phrase.Of(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
+        mWhen.text = Words.Say(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
     }
 
     private void ShowRace(Championship inChampionship)
@@ -54,7 +54,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         mWhen.text =
             days < 1 ? Localisation.Localise(HomeTexts.ThisWeekend) : HomeWording.Count(days, HomeTexts.Tomorrow, HomeTexts.InDays);
         if (!inChampionship.rules.isTimedRace)
-            mWhen.text += $" · {Phrase.Of(HomeTexts.Laps, laps)}";
+            mWhen.text += $" · {Words.Say(HomeTexts.Laps, laps)}";
         mFlag.SetNationality(race.circuit.nationalityKey);
         mCircuit.SetCircuitIcon(race.circuit);
         mKeyParts.Setup(race.circuit, inChampionship.series);

@@ -56,7 +56,7 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
     {
         Championship championship = inTeam.championship;
         (mBackdrop.color, mChampionship.text, mTeamName.text) = (inTeam.teamColors.carColor, championship.name, inTeam.name);
-        mPosition.text = Phrase.Of(
+        mPosition.text = Words.Say(
             HasResults(championship) ? HomeTexts.Position : HomeTexts.YetToRace,
             inTeam.GetCurrentChampionshipPosition()
         );

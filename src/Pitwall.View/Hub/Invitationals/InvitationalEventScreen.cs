@@ -14,7 +14,10 @@ public sealed class InvitationalEventScreen : UIScreen
     public override void OnEnter()
     {
         navBarSettings = isPreview
-            ? NavigationBarSettings.Plain with { showContinueButton = false }
+            ? NavigationBarSettings.Plain with
+            {
+                showContinueButton = false,
+            }
             : new() { defaultContinueButtonLabel = InvitationalTexts.Enter, defaultBackButtonLabel = InvitationalTexts.Refuse };
         base.OnEnter();
         mGroup.SetAllOff();
@@ -49,7 +52,16 @@ public sealed class InvitationalEventScreen : UIScreen
     private void AskToRefuse()
     {
         ui.SetBackStackAction(AskToRefuse);
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, BarTexts.Back, OnRefuse, InvitationalTexts.Confirm, InvitationalTexts.RefuseQuestion, InvitationalTexts.RefuseTitle);
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Show(
+                null,
+                BarTexts.Back,
+                OnRefuse,
+                InvitationalTexts.Confirm,
+                InvitationalTexts.RefuseQuestion,
+                InvitationalTexts.RefuseTitle
+            );
     }
 
     private void OnRefuse()

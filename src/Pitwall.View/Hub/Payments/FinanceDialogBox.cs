@@ -68,7 +68,7 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         if (!isRefused)
             return;
         mBanker.Show(Sender.Of(App.instance.database.uniquePeopleDatabase.GetTheBank()));
-        mShortfall.text = Phrase.Of(PaymentTexts.OverLimit, GameUtility.GetCurrencyString(inRequest.shortfall));
+        mShortfall.text = Words.Say(PaymentTexts.OverLimit, GameUtility.GetCurrencyString(inRequest.shortfall));
     }
 
     private void ShowFigures(FinanceRequest inRequest)

@@ -25,7 +25,12 @@ public sealed class PoliticsScreen : UIScreen
     public PoliticsScreen()
     {
         screenName = PoliticsTexts.Title;
-        navBarSettings = new() { showOptionsMenuButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        navBarSettings = new()
+        {
+            showOptionsMenuButton = false,
+            financeWidgetsInteractable = false,
+            influenceWidgetInteractable = false,
+        };
         mVotingPanel = new UIVotingPanelWidget(option => StartRoutine(CastVote(option)), () => SetState(ScreenState.PickingForcedVote));
         mChooseVote = new UIChooseVoteWidget(OnForcedRuleChosen);
         mPages = new Widget { mVoteInfo, mVotingPanel, mVotingResults, mChooseVote, mChooseTrack };
@@ -78,7 +83,8 @@ public sealed class PoliticsScreen : UIScreen
                 PoliticsTexts.EditRulesTitle
             );
 
-    private void StepBack() => SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
+    private void StepBack() =>
+        SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
 
     private void SetState(ScreenState inState)
     {
@@ -103,7 +109,11 @@ public sealed class PoliticsScreen : UIScreen
         if (inOption == PoliticalVote.VoteOption.Abstain)
         {
             var influence = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.Influence, topBar);
-            for (influence.Animate(Game.instance.influenceManager.influence, PoliticalVote.ABSTENTION_REWARD); influence.isAnimating; influence.OnUpdate())
+            for (
+                influence.Animate(Game.instance.influenceManager.influence, PoliticalVote.ABSTENTION_REWARD);
+                influence.isAnimating;
+                influence.OnUpdate()
+            )
                 yield return null;
             vote.CollectAbstentionReward();
         }
@@ -119,5 +129,6 @@ public sealed class PoliticsScreen : UIScreen
             Force();
     }
 
-    private void Force() => vote.BuyForcedVote(mForcedRule!, mChooseTrack.newTrackID, mChooseTrack.targetTrackID, () => SetState(ScreenState.VoteResult));
+    private void Force() =>
+        vote.BuyForcedVote(mForcedRule!, mChooseTrack.newTrackID, mChooseTrack.targetTrackID, () => SetState(ScreenState.VoteResult));
 }

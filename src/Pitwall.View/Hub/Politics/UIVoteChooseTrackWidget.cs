@@ -29,7 +29,12 @@ public sealed class UIVoteChooseTrackWidget : Row
         mSeason.text = $"{championship.name} {Game.instance.time.now.Year + 1}";
 
         Circuit[] calendar = [.. championship.races.Select(race => race.circuit)];
-        Circuit[][] locations = [.. Game.instance.circuitManager.circuits.Except(calendar).GroupBy(circuit => circuit.locationName, (_, layouts) => layouts.ToArray())];
+        Circuit[][] locations =
+        [
+            .. Game
+                .instance.circuitManager.circuits.Except(calendar)
+                .GroupBy(circuit => circuit.locationName, (_, layouts) => layouts.ToArray()),
+        ];
         mRace.Setup(calendar, SetupCurrentTrack, [.. calendar.Select((_, index) => Words.Say(PoliticsTexts.RaceNumber, $"{index + 1}"))]);
         mLocation.Setup(locations, SetupLocation, [.. locations.Select(layouts => layouts[0].GetLocationName())]);
         SetupCurrentTrack();
@@ -63,7 +68,12 @@ public sealed class UIVoteTrackOption : Panel
         : base(inTitleKey)
     {
         title.color = inColor;
-        Add([mName, new Row(12f) { mFlag, mPlace.Grow() }, mImage.Grow().Pad(Theme.Margin), new Row(Theme.Gap) { mCrucial, mCarParts.Width(160f) }.Height(Icon.Large)]);
+        Add([
+            mName,
+            new Row(12f) { mFlag, mPlace.Grow() },
+            mImage.Grow().Pad(Theme.Margin),
+            new Row(Theme.Gap) { mCrucial, mCarParts.Width(160f) }.Height(Icon.Large),
+        ]);
     }
 
     public static string LayoutName(Circuit inCircuit) => Localisation.Localise(inCircuit.trackLayout);
@@ -78,11 +88,17 @@ public sealed class UIVoteTrackOption : Panel
         [
             .. Enum.GetValues<CarStats.StatType>()
                 .Where(stat => CarPart.GetPartForStatType(stat) != CarPart.PartType.None)
-                .Where(stat => CarStats.GetRelevancy(Maths.RoundToInt(inCircuit.trackStatsCharacteristics.GetStat(stat))) == CarStats.RelevantToCircuit.VeryImportant)
+                .Where(stat =>
+                    CarStats.GetRelevancy(Maths.RoundToInt(inCircuit.trackStatsCharacteristics.GetStat(stat)))
+                    == CarStats.RelevantToCircuit.VeryImportant
+                )
                 .Select(CarPart.GetPartForStatType),
         ];
         mCrucial.SetActive(crucial.Length > 0);
-        mCarParts.Show(crucial.Take(mCarParts.columns), (icon, part) => icon.SetCarPart(part, Game.instance.player.team.championship.series));
+        mCarParts.Show(
+            crucial.Take(mCarParts.columns),
+            (icon, part) => icon.SetCarPart(part, Game.instance.player.team.championship.series)
+        );
         return inCircuit.circuitID;
     }
 }

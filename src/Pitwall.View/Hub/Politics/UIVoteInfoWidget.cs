@@ -16,10 +16,26 @@ public sealed class UIVoteInfoWidget : Row
     {
         var president = new UICharacterPortrait(PortraitArt.Framing.Half);
         president.SetCharacter(App.instance.database.uniquePeopleDatabase.GetErnie());
-        var lectern = new Slant(0.45f) { new Column(Theme.Gap) { mLogo.Height(72f), president.Grow() } }.Pad(new Insets(24f, 32f, 24f, 0f));
+        var lectern = new Slant(0.45f)
+        {
+            new Column(Theme.Gap) { mLogo.Height(72f), president.Grow() },
+        }.Pad(new Insets(24f, 32f, 24f, 0f));
         (lectern.color, lectern.hasStripe) = (Theme.Info, false);
-        var sides = new Grid(2, Theme.Gap) { Side(Glyph.ThumbUp, PoliticsTexts.GoodFor, Theme.Good, mGoodFor), Side(Glyph.ThumbDown, PoliticsTexts.BadFor, Theme.Bad, mBadFor) };
-        var proposal = new Panel(inGap: Theme.Gap) { mYear, mChampionshipName, new Spacer(), mTitle, mDescription, new Spacer(), sides }.Pad(40f);
+        var sides = new Grid(2, Theme.Gap)
+        {
+            Side(Glyph.ThumbUp, PoliticsTexts.GoodFor, Theme.Good, mGoodFor),
+            Side(Glyph.ThumbDown, PoliticsTexts.BadFor, Theme.Bad, mBadFor),
+        };
+        var proposal = new Panel(inGap: Theme.Gap)
+        {
+            mYear,
+            mChampionshipName,
+            new Spacer(),
+            mTitle,
+            mDescription,
+            new Spacer(),
+            sides,
+        }.Pad(40f);
         Add([lectern.Fill(Theme.Panel, Theme.Radius).Grow(), proposal.Grow(2f)]);
     }
 
@@ -35,5 +51,7 @@ public sealed class UIVoteInfoWidget : Row
     }
 
     private static Widget Side(Glyph inIcon, string inTitleKey, Color inColor, Label inText) =>
-        new Card(12f) { new IconLabel(inIcon, Theme.Heading, inTitleKey, inColor), inText }.Pad(Theme.Margin).Min(inHeight: 170f);
+        new Card(12f) { new IconLabel(inIcon, Theme.Heading, inTitleKey, inColor), inText }
+            .Pad(Theme.Margin)
+            .Min(inHeight: 170f);
 }

@@ -30,10 +30,32 @@ public sealed class UIVotingPanelWidget : Row
         mBuyPower = new UIInfluenceActionButton(InfluenceAction.InfluenceType.AddVotingPower, RefreshPower);
         mAnimator.Define(VOTING_IN, VOTING_IN_SECONDS, SwingNeedle).OnFinished += _ => inOnVoted(mOption);
 
-        var options = new Grid(3, Theme.Gap) { BuildOption(VoteOption.VoteFor), BuildOption(VoteOption.Abstain), BuildOption(VoteOption.VoteAgainst) };
-        var power = new Panel(PoliticsTexts.VotingPower) { new Spacer(), mVotingPower, mPowerPips.AlignX(Align.Centre), new Spacer(), Note(PoliticsTexts.PowerExplained), mBuyPower };
-        var force = new Panel(PoliticsTexts.ForceTitle) { new IconDisc(Glyph.Gavel, 84f, Theme.Warning).At(Anchor.Centre).Grow(), Note(PoliticsTexts.ForceExplained), new Button(PoliticsTexts.ChooseRule, inOnChooseVote) };
-        Add([mAnimator, new Panel(inGap: Theme.Gap) { mTitle, mDescription, mDial.Grow(), options }.Grow(), new Column(Theme.Gap) { power.Grow(), force.Grow() }.Width(420f)]);
+        var options = new Grid(3, Theme.Gap)
+        {
+            BuildOption(VoteOption.VoteFor),
+            BuildOption(VoteOption.Abstain),
+            BuildOption(VoteOption.VoteAgainst),
+        };
+        var power = new Panel(PoliticsTexts.VotingPower)
+        {
+            new Spacer(),
+            mVotingPower,
+            mPowerPips.AlignX(Align.Centre),
+            new Spacer(),
+            Note(PoliticsTexts.PowerExplained),
+            mBuyPower,
+        };
+        var force = new Panel(PoliticsTexts.ForceTitle)
+        {
+            new IconDisc(Glyph.Gavel, 84f, Theme.Warning).At(Anchor.Centre).Grow(),
+            Note(PoliticsTexts.ForceExplained),
+            new Button(PoliticsTexts.ChooseRule, inOnChooseVote),
+        };
+        Add([
+            mAnimator,
+            new Panel(inGap: Theme.Gap) { mTitle, mDescription, mDial.Grow(), options }.Grow(),
+            new Column(Theme.Gap) { power.Grow(), force.Grow() }.Width(420f),
+        ]);
     }
 
     public static (Color color, string nameKey, Glyph icon) LookOf(VoteOption inOption) =>
@@ -59,9 +81,19 @@ public sealed class UIVotingPanelWidget : Row
     private Widget BuildOption(VoteOption inOption)
     {
         var (color, nameKey, icon) = LookOf(inOption);
-        string hint = inOption == VoteOption.Abstain ? Words.Say(PoliticsTexts.AbstainHint, ABSTENTION_REWARD) : Words.Say(PoliticsTexts.VoteHint);
-        var words = new Column { new Label(Theme.Title, nameKey), new Label(Theme.Caption) { text = hint } }.AlignY(Align.Centre);
-        return new Choice(mGroup, () => Choose(inOption)) { new Row(Theme.Gap) { new IconDisc(icon, 68f, color), words.Grow() } }.Named(inOption.ToString()).Height(120f);
+        string hint =
+            inOption == VoteOption.Abstain ? Words.Say(PoliticsTexts.AbstainHint, ABSTENTION_REWARD) : Words.Say(PoliticsTexts.VoteHint);
+        var words = new Column
+        {
+            new Label(Theme.Title, nameKey),
+            new Label(Theme.Caption) { text = hint },
+        }.AlignY(Align.Centre);
+        return new Choice(mGroup, () => Choose(inOption))
+        {
+            new Row(Theme.Gap) { new IconDisc(icon, 68f, color), words.Grow() },
+        }
+            .Named(inOption.ToString())
+            .Height(120f);
     }
 
     private void Choose(VoteOption inOption)
@@ -81,7 +113,13 @@ public sealed class UIVotingPanelWidget : Row
 
     private float LeanWith(VoteOption inOption)
     {
-        int own = Game.instance.player.playerStats.votingPower * (inOption == VoteOption.VoteAgainst ? 1 : inOption == VoteOption.VoteFor ? -1 : 0);
+        int own =
+            Game.instance.player.playerStats.votingPower
+            * (
+                inOption == VoteOption.VoteAgainst ? 1
+                : inOption == VoteOption.VoteFor ? -1
+                : 0
+            );
         return Math.Clamp((mVote.votingAgainst - mVote.votingFor + own) / FULL_LEAD, -1f, 1f);
     }
 
@@ -104,10 +142,19 @@ public sealed class UIVotingPanelWidget : Row
         }
 
         var (sin, cos) = MathF.SinCos(mLean * MathF.PI / 2f);
-        inPainter.Polygon([pivot + new Vector2(cos, sin) * 12f, pivot + new Vector2(sin, -cos) * dial.height * 0.82f, pivot - new Vector2(cos, sin) * 12f], Theme.Ink);
+        inPainter.Polygon(
+            [
+                pivot + new Vector2(cos, sin) * 12f,
+                pivot + new Vector2(sin, -cos) * dial.height * 0.82f,
+                pivot - new Vector2(cos, sin) * 12f,
+            ],
+            Theme.Ink
+        );
         inPainter.Circle(pivot, 20f, Theme.Ink);
         inPainter.Circle(pivot, 8f, Theme.Panel);
-        foreach (var (votes, side, color) in ((int, float, Color)[])[(mVote.votingFor, -1f, Theme.Good), (mVote.votingAgainst, 1f, Theme.Bad)])
+        foreach (
+            var (votes, side, color) in ((int, float, Color)[])[(mVote.votingFor, -1f, Theme.Good), (mVote.votingAgainst, 1f, Theme.Bad)]
+        )
         {
             Vector2 at = pivot + new Vector2(side * dial.height * 0.5f, -dial.height * 0.22f);
             inPainter.Text($"{votes}", at, Theme.Hero with { color = color });

@@ -46,7 +46,10 @@ public sealed class UIVotingResultsWidget : Panel
 
         int[] counts = [inVote.votingFor, inVote.abstaining, inVote.votingAgainst];
         int spectators = RandomUtility.GetRandom(1, 3);
-        List<VoteOption> benches = [.. sBenches.SelectMany((bench, i) => Enumerable.Repeat(bench, counts[i] * VOTE_AMOUNT_MODIFIER + (i == 1 ? spectators : 0)))];
+        List<VoteOption> benches =
+        [
+            .. sBenches.SelectMany((bench, i) => Enumerable.Repeat(bench, counts[i] * VOTE_AMOUNT_MODIFIER + (i == 1 ? spectators : 0))),
+        ];
         mBanner.Hidden().Detach();
         mChamber.DestroyChildren();
         mChamber.Add(mBanner.At(Anchor.Bottom));
@@ -56,7 +59,10 @@ public sealed class UIVotingResultsWidget : Panel
         foreach (var (seat, bench) in benches.Index())
         {
             int weight = seat == own && bench != VoteOption.Abstain ? Math.Max(1, inVote.votingPowerUsed) : 1;
-            order.Insert(order.Count == 0 ? 0 : RandomUtility.GetRandom(0, order.Count), new Ballot(bench, weight, seat == own, AddSeat(seat, benches.Count)));
+            order.Insert(
+                order.Count == 0 ? 0 : RandomUtility.GetRandom(0, order.Count),
+                new Ballot(bench, weight, seat == own, AddSeat(seat, benches.Count))
+            );
         }
 
         int Total(VoteOption inBench) => order.Where(ballot => ballot.option == inBench).Sum(ballot => ballot.weight);
@@ -74,7 +80,11 @@ public sealed class UIVotingResultsWidget : Panel
     {
         var (sin, cos) = MathF.SinCos(MathF.PI * inIndex / Math.Max(1, inCount - 1));
         float reach = inIndex % 2 == 0 ? 1f : 0.76f;
-        Label seat = new Label(Theme.Heading).Centred().Size(62f).Fill(Theme.Lifted, Theme.Round).Pin(0.5f - cos * reach * 0.46f, 0.92f - sin * reach * 0.84f);
+        Label seat = new Label(Theme.Heading)
+            .Centred()
+            .Size(62f)
+            .Fill(Theme.Lifted, Theme.Round)
+            .Pin(0.5f - cos * reach * 0.46f, 0.92f - sin * reach * 0.84f);
         mChamber.Add(seat);
         return seat;
     }
@@ -105,7 +115,8 @@ public sealed class UIVotingResultsWidget : Panel
         if (mBanner.activeSelf || mCounted[winner] < mNeeded)
             yield break;
 
-        (mBanner.key, mBanner.color) = winner == VoteOption.VoteFor ? (PoliticsTexts.Passed, Theme.Good) : (PoliticsTexts.Rejected, Theme.Bad);
+        (mBanner.key, mBanner.color) =
+            winner == VoteOption.VoteFor ? (PoliticsTexts.Passed, Theme.Good) : (PoliticsTexts.Rejected, Theme.Bad);
         mBanner.SetActive(true);
         mMarker.SetActive(true);
         mBanner.PopIn();

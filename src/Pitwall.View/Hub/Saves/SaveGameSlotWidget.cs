@@ -33,7 +33,7 @@ public sealed partial class SaveGameSlotWidget : Column
     {
         if (inSave.eventNumber == SaveFileInfo.PRESEASON)
         {
-            return Phrase.Of(SaveTexts.PreSeason, inSave.gameDate.Year + 1);
+            return Words.Say(SaveTexts.PreSeason, inSave.gameDate.Year + 1);
         }
 
         (StringVariableParser.intValue1, StringVariableParser.intValue2) = (inSave.GetSeasonNumber(), inSave.gameDate.Year);

@@ -6,7 +6,7 @@ public sealed class UIEventCalendarEntry : EventCard
     private const float FOOT_HEIGHT = 250f;
 
     public UIEventCalendarEntry(Championship inChampionship, int inRound, Look inLook)
-        : base(inLook, Phrase.Of(SeasonCalendarTexts.Round, inRound + 1), inChampionship.races[inRound].eventDate)
+        : base(inLook, Words.Say(SeasonCalendarTexts.Round, inRound + 1), inChampionship.races[inRound].eventDate)
     {
         RaceEventDetails race = inChampionship.races[inRound];
         Circuit circuit = race.circuit;

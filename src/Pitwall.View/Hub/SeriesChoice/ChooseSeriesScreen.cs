@@ -53,7 +53,9 @@ public sealed partial class ChooseSeriesScreen : UIScreen
         if (game.isCareer)
         {
             App.instance.playerExperience.SetTopTierUnlocked(chosen.tier, true);
-            AnalyticsManager.LogEvent($"{(chosen.series == Championship.Series.SingleSeater ? "Single Seater" : chosen.series)} Championship");
+            AnalyticsManager.LogEvent(
+                $"{(chosen.series == Championship.Series.SingleSeater ? "Single Seater" : chosen.series)} Championship"
+            );
         }
 
         switch (state)
@@ -131,7 +133,7 @@ public sealed partial class ChooseSeriesScreen : UIScreen
             (marker.sprite, marker.tint) = tier >= inTopTier ? (Glyph.LockOpenVariant, Theme.Good) : (Glyph.Lock, Theme.Quiet);
         }
         int unlocked = mCards.Count(card => card.championship.tier >= inTopTier);
-        mUnlockedCount.text = Phrase.Of(SeriesTexts.Unlocked, unlocked, mCards.Count);
+        mUnlockedCount.text = Words.Say(SeriesTexts.Unlocked, unlocked, mCards.Count);
         mUnlockedPips.Show(unlocked, mCards.Count);
     }
 

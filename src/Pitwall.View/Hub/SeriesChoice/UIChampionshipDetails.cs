@@ -23,7 +23,8 @@ public sealed class UIChampionshipDetails : Choice
         {
             new Label(Theme.Caption)
             {
-                text = $"{Phrase.Of(SeriesTexts.Races, inChampionship.eventCount)} · {Phrase.Of(SeriesTexts.Teams, inChampionship.teamCount)}",
+                text =
+                    $"{Words.Say(SeriesTexts.Races, inChampionship.eventCount)} · {Words.Say(SeriesTexts.Teams, inChampionship.teamCount)}",
             }.Grow(),
             new Label(Theme.Tag) { text = inChampionship.prizeFundText }.Right(),
         };

@@ -30,7 +30,7 @@ public sealed partial class SingleRaceScreen : UIScreen
         mHeading.Setup(inCircuit, inCircuit.GetLocationName());
         mMap.SetCircuitIcon(inCircuit);
         mMap.PopIn();
-        mLayout.text = Phrase.Of(SingleRaceTexts.Layout, inCircuit.GetTrackVariation());
+        mLayout.text = Words.Say(SingleRaceTexts.Layout, inCircuit.GetTrackVariation());
         mPreviousLayout.interactable = GetLayout(-1) != null;
         mNextLayout.interactable = GetLayout(1) != null;
         mDetails.SetupForCircuit(inCircuit);

@@ -20,14 +20,20 @@ public sealed partial class SponsorsScreen
     protected override Widget Build()
     {
         var offerToggles = new ToggleGroup { allowsNone = true };
-        mSponsorOfferPanels = new(() => new UISponsorOffer(offerToggles, OnSponsorOfferSelected), SponsorController.offersPerSlotLimit, Theme.Gap);
+        mSponsorOfferPanels = new(
+            () => new UISponsorOffer(offerToggles, OnSponsorOfferSelected),
+            SponsorController.offersPerSlotLimit,
+            Theme.Gap
+        );
         mOffersPage.Add([mOffersTitle, mSponsorOfferPanels.Stretch().Grow()]);
 
         mSponsorSlots = [.. Enumerable.Range(0, (int)SponsorBase.Slot.Count).Select(BuildSlot)];
         var appeal = new Column(Theme.TinyGap) { new Label(Theme.Section, SponsorTexts.Marketability), mMarketability };
         var heading = new Row(12f) { mTeamLogo.Size(52f), mTeamName.Grow(), appeal.Named("Marketability") };
         mShowcase.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin).Add(new Column(Theme.SmallGap) { heading, mCar.Grow() });
-        var slots = new Grid(3, Theme.Gap) { mSponsorSlots }.Named("SponsorSlots").With(grid => grid.fillsHeight = true);
+        var slots = new Grid(3, Theme.Gap) { mSponsorSlots }
+            .Named("SponsorSlots")
+            .With(grid => grid.fillsHeight = true);
         mOverview.Add([
             new Column(Theme.Gap) { mShowcase.Grow(), slots.Grow() }.Grow(),
             new Panel(SponsorTexts.Deal, Theme.Gap) { mSelectedSponsor.Grow(), mNoSponsor, mEndEarly }.Width(410f),

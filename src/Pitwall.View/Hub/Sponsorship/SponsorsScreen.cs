@@ -94,5 +94,6 @@ public sealed partial class SponsorsScreen : UIScreen
 
 public sealed class SponsorPresenter : ViewService, ISponsorPresenter
 {
-    public void OnEnterFromSponsorSignedTweet(SponsorBase.Slot inSlot) => (ui.currentScreen as SponsorsScreen)?.OnEnterFromSponsorSignedTweet((int)inSlot);
+    public void OnEnterFromSponsorSignedTweet(SponsorBase.Slot inSlot) =>
+        (ui.currentScreen as SponsorsScreen)?.OnEnterFromSponsorSignedTweet((int)inSlot);
 }

@@ -11,7 +11,11 @@ public sealed class ChampionshipEditorScreen : UIScreen
     public ChampionshipEditorScreen()
     {
         screenName = StandingsTexts.Editor;
-        navBarSettings = NavigationBarSettings.Plain with { defaultContinueButtonLabel = PreferencesTexts.Apply, defaultBackButtonLabel = SideMenuTexts.Cancel };
+        navBarSettings = NavigationBarSettings.Plain with
+        {
+            defaultContinueButtonLabel = PreferencesTexts.Apply,
+            defaultBackButtonLabel = SideMenuTexts.Cancel,
+        };
     }
 
     public override void OnEnter()
@@ -30,7 +34,10 @@ public sealed class ChampionshipEditorScreen : UIScreen
     public override NavigationButtonEvent OnBackButton()
     {
         // Opened from the winter's vote, editing takes its place.
-        if (Game.instance.stateManager.currentState is not PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter)
+        if (
+            Game.instance.stateManager.currentState
+            is not PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter
+        )
             return base.OnBackButton();
 
         winter.OnContinueButton();
@@ -42,7 +49,11 @@ public sealed class ChampionshipEditorScreen : UIScreen
         scrollsToReset.Add(new ScrollView { mGroups });
         return new Row(Theme.Gap)
         {
-            new Column(Theme.Gap) { new Panel { mChampionships }, mSummary.Fill(Theme.Panel, Theme.Radius).Grow() }.Width(480f),
+            new Column(Theme.Gap)
+            {
+                new Panel { mChampionships },
+                mSummary.Fill(Theme.Panel, Theme.Radius).Grow(),
+            }.Width(480f),
             scrollsToReset[0].Grow(),
         };
     }

@@ -22,7 +22,13 @@ public sealed partial class StandingsScreen : UIScreen
         mEdit.SetActive(!isFinale);
         mRules.SetActive(!isFinale);
         mChampionships.Setup(mChampionship, Refresh);
-        int[] years = [.. mChampionship.standingsHistory.history.Select(season => season.year).Where(year => year >= GameTimer.gameStartDate.Year).Union([thisYear])];
+        int[] years =
+        [
+            .. mChampionship
+                .standingsHistory.history.Select(season => season.year)
+                .Where(year => year >= GameTimer.gameStartDate.Year)
+                .Union([thisYear]),
+        ];
         mYears.Setup(years, Refresh, [.. years.Select(year => $"{year}")], Array.IndexOf(years, mYear), inTurnOffButtonsIfSingular: true);
         mStandings.StartWidget(mChampionship, inAllowsLinks: !isFinale, inShowsPrizeMoney: true);
         Refresh();
@@ -48,7 +54,10 @@ public sealed partial class StandingsScreen : UIScreen
     private void Refresh()
     {
         (mChampionship, mYear) = (mChampionships.GetValue(), mYears.GetValue());
-        mStandings.SetupChampionshipYear(mChampionship, mYear == thisYear ? null : mChampionship.standingsHistory.GetEntryYear(mYear) ?? new());
+        mStandings.SetupChampionshipYear(
+            mChampionship,
+            mYear == thisYear ? null : mChampionship.standingsHistory.GetEntryYear(mYear) ?? new()
+        );
         mLogo.SetChampionship(mChampionship);
         mTier.label.key = SeriesTexts.NameOf(mChampionship.tier);
 
@@ -59,6 +68,6 @@ public sealed partial class StandingsScreen : UIScreen
         int best = mChampionship.statistics.partStatistics.GetHighestPartPerformance();
         int limit = (int)mChampionship.maxPartStatValue;
         mTechCycle.Set($"{best} / {limit}", best / (float)limit, inAnimated: true);
-        mLimitNote.text = Phrase.Of(StandingsTexts.PartLimit, mChampionship.name);
+        mLimitNote.text = Words.Say(StandingsTexts.PartLimit, mChampionship.name);
     }
 }

@@ -21,7 +21,9 @@ public class UICircuitImage : Widget
         circuit = inCircuit;
         var key = (inCircuit.scene, inCircuit.trackLayout);
         if (!sPlans.TryGetValue(key, out Plan? plan))
-            sPlans[key] = plan = new Plan([.. CircuitScene.Load(inCircuit).GetTrackPath().data.racingLineSpline.splinePositions.Select(point => point.position)]);
+            sPlans[key] = plan = new Plan([
+                .. CircuitScene.Load(inCircuit).GetTrackPath().data.racingLineSpline.splinePositions.Select(point => point.position),
+            ]);
         Repaint(ref mPlan, plan);
     }
 

@@ -4,7 +4,7 @@ public sealed class UILeadershipSlot() : IconLabel(Glyph.Bullhorn, Theme.Strong)
 {
     public void Setup(int inLeadership)
     {
-        label.text = PeopleWords.Signed(inLeadership);
+        label.text = Words.Signed(inLeadership);
         label.color = icon.tint = Theme.Signed(inLeadership);
     }
 }

@@ -97,7 +97,7 @@ public class UIPerformanceStat : Row
         if (inPoints < 1)
             return;
 
-        mChange.text = PeopleWords.Signed(inPoints);
+        mChange.text = Words.Signed(inPoints);
         mChange.SetActive(true);
         mChange.PopIn();
     }

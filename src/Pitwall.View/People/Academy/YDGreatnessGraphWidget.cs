@@ -24,7 +24,10 @@ public sealed class YDGreatnessGraphWidget : LineGraph
     {
         mYoungDriver = inYoungDriver;
         IReadOnlyList<YoungDriver.GreatnessHistory> history = inYoungDriver.greatnessHistory;
-        mWeeks = (Math.Max(inYoungDriver.totalWeeks, history.Count) / WEEKS_PER_LABEL + 1) * WEEKS_PER_LABEL;
+        // A short championship is over long before the year is, so the axis is sized from the pace of the races so far.
+        Championship championship = inYoungDriver.GetTeam().championship;
+        int expectedWeeks = history.Count * championship.eventCount / Math.Max(1, championship.eventNumber);
+        mWeeks = (Math.Max(history.Count, Math.Min(expectedWeeks, inYoungDriver.totalWeeks)) / WEEKS_PER_LABEL + 1) * WEEKS_PER_LABEL;
         timeLabels = [.. Enumerable.Range(0, mWeeks / WEEKS_PER_LABEL + 1).Select(step => $"{step * WEEKS_PER_LABEL}")];
         Vector2[] points = Plot(inYoungDriver);
         mEvents.Clear();

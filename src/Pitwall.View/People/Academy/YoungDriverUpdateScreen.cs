@@ -8,7 +8,12 @@ public sealed class YoungDriverUpdateScreen : UIScreen
     public YoungDriverUpdateScreen()
     {
         screenName = AcademyTexts.Update;
-        navBarSettings = new() { showBackButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        navBarSettings = new()
+        {
+            showBackButton = false,
+            financeWidgetsInteractable = false,
+            influenceWidgetInteractable = false,
+        };
         mWidgets = new(() => new YoungDriverUpdateWidget(OnFocusToggle, RefreshScreen), YoungDriverProgramme.NUM_YOUNG_DRIVERS, Theme.Gap);
     }
 

@@ -66,10 +66,7 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
             (false, false) => Glyph.ChevronDown,
         };
         mChanges.Add(
-            new Chip { icon = arrow }.Set(
-                $"{Localisation.Localise(inKey)} ({PeopleWords.Signed(inChange)})",
-                YDEventEntry.ColorOf(inChange < 0)
-            )
+            new Chip { icon = arrow }.Set($"{Localisation.Localise(inKey)} ({Words.Signed(inChange)})", YDEventEntry.ColorOf(inChange < 0))
         );
     }
 }

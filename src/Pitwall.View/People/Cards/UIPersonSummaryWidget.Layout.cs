@@ -2,6 +2,10 @@ namespace Pitwall.View.People.Cards;
 
 public partial class UIPersonSummaryWidget
 {
+    private const float ROOMY_HEIGHT = 860f;
+    private const float TALLEST_BANNER = 340f;
+
+    private readonly bool mIsBanner;
     private readonly UICharacterPortrait mPortrait;
     private readonly Slant mWedge;
     private readonly Label mName;
@@ -17,7 +21,7 @@ public partial class UIPersonSummaryWidget
 
     public UIPersonSummaryWidget(Shape inShape = Shape.Banner, Sections inSections = Sections.None)
     {
-        bool isBanner = inShape == Shape.Banner;
+        bool isBanner = mIsBanner = inShape == Shape.Banner;
         mPortrait =
             inShape == Shape.Line ? UICharacterPortrait.Thumbnail(64f) : new UICharacterPortrait().Margin(new Insets(0f, 10f, 0f, 0f));
         mWedge = new Slant(inShape == Shape.Tall ? 0.66f : 0.8f, Align.Start) { hasStripe = inShape == Shape.Tall };
@@ -55,6 +59,17 @@ public partial class UIPersonSummaryWidget
         body.Add(inWidget);
         body.SetActive(true);
         return this;
+    }
+
+    // A banner's portrait is only so wide: in a tall window the spare height goes to the stats instead.
+    protected override void LateUpdate()
+    {
+        if (!mIsBanner || abilities is null)
+            return;
+
+        bool isRoomy = rect.height > ROOMY_HEIGHT;
+        (header.height, header.grow) = isRoomy ? (TALLEST_BANNER, 0f) : ((float?)null, 1f);
+        body.grow = abilities.grow = isRoomy ? 1f : 0f;
     }
 
     private Row BuildLine() =>

@@ -13,7 +13,12 @@ public sealed class UIContractNegotiationWidget : Panel
         : base(DealTexts.Offer, Theme.SmallGap) => Aside(mDateNow).Add([mStatus, mWage, mLength, mSigningFee]);
 
     public Contract.ContractOffer contractOffer =>
-        Contract.ContractOffer.CreateDriverContractOffer(wageSelection.GetValue(), signingFeeSelection.GetValue(), statusSelection.GetValue(), lengthSelection.GetValue());
+        Contract.ContractOffer.CreateDriverContractOffer(
+            wageSelection.GetValue(),
+            signingFeeSelection.GetValue(),
+            statusSelection.GetValue(),
+            lengthSelection.GetValue()
+        );
 
     public UIArrowSelection<DriverContract.Status> statusSelection => mStatus.selector;
     public UIArrowSelection<int> wageSelection => mWage.selector;
@@ -63,7 +68,7 @@ public sealed class UIContractNegotiationWidget : Panel
                 GameEnums.Level.High => DealTexts.MattersMost,
                 _ => DealTexts.Matters,
             };
-            preference.Set(Localisation.Localise(key), UIConstants.GetLevelColor(inLevel));
+            preference.Set(Localisation.Localise(key), UIConstants.GetLevelColor(inLevel).Lighten(0.2f));
         }
     }
 }

@@ -30,7 +30,7 @@ public sealed class AllDriversScreen : UIScreen
             mSeats.Grow(),
             new Column(Theme.Gap)
             {
-                new Panel(RosterTexts.Cars) { mCars }
+                new Panel(RosterTexts.Cars) { mCars.Stretch().Grow() }
                     .Pad(Theme.Gap)
                     .Grow(),
                 new Panel(AcademyTexts.Title) { new Widget { mYoungDrivers.Stretch(), mNoYoungDrivers }.Grow() }
@@ -84,7 +84,7 @@ public sealed class AllDriversScreen : UIScreen
         private readonly UIStatBar mRank = new();
 
         public CarRanking()
-            : base(Theme.SmallGap) => Add([mCar.Height(84f), mRank]);
+            : base(Theme.SmallGap) => Add([mCar.Grow(), mRank]);
 
         public void Setup(int inCarIndex)
         {

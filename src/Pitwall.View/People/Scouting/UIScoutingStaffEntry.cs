@@ -42,7 +42,7 @@ public sealed class UIScoutingStaffEntry : TableRow
         mShortlist = new IconButton(Glyph.HeartOutline, ToggleShortlisted, Button.Kind.Plain)
             .Tip(ScoutingTexts.Shortlist)
             .Named("Shortlist");
-        mPersuade = new Button(null, OnInfluenceButton, inIcon: Glyph.Handshake).Small().Named("Persuade");
+        mPersuade = new Button(null, OnInfluenceButton, inIcon: Glyph.Handshake).Small().Width(100f).Named("Persuade");
         var identity = new Row(12f)
         {
             mPortrait,

@@ -13,6 +13,6 @@ public sealed class UIDriverModifierEntry : ListRow
         string title = Localisation.Localise(inEntry.titleLocID);
         mTitle.text = inEntry.subTitleLocID is null ? title : $"{title}: {Localisation.Localise(inEntry.subTitleLocID)}";
         mStat.key = inEntry.modifiedStatID;
-        (mAmount.text, mAmount.color) = (PeopleWords.Signed(inEntry.modifier), Theme.Signed(inEntry.modifier));
+        (mAmount.text, mAmount.color) = (Words.Signed(inEntry.modifier), Theme.Signed(inEntry.modifier));
     }
 }

@@ -37,9 +37,14 @@ public class UIPersonalityTrait : Row
     {
         Color tweetColor = inTrait.isPositiveTrait ? UIConstants.tweetTraitPositiveColor : UIConstants.tweetTraitNegativeColor;
         Color color = mIsTweet ? Theme.Legible(tweetColor) : PeopleArt.ColorOf(inTrait);
-        Show(PeopleArt.Trait(inTrait.traitID), color, Localisation.Localise(inTrait.nameID, inDriver), inDriver is null ? "" : inTrait.GetTraitDescription(inDriver));
-        AddModifier(PersonTexts.TraitStats, inTrait.statModifier, PeopleWords.Signed(inTrait.statModifier), color);
-        AddModifier(PersonTexts.TraitMarketability, inTrait.marketabilityModifier, PeopleWords.Signed(inTrait.marketabilityModifier), color);
+        Show(
+            PeopleArt.Trait(inTrait.traitID),
+            color,
+            Localisation.Localise(inTrait.nameID, inDriver),
+            inDriver is null ? "" : inTrait.GetTraitDescription(inDriver)
+        );
+        AddModifier(PersonTexts.TraitStats, inTrait.statModifier, Words.Signed(inTrait.statModifier), color);
+        AddModifier(PersonTexts.TraitMarketability, inTrait.marketabilityModifier, Words.Signed(inTrait.marketabilityModifier), color);
         long wage = Maths.RoundToInt(inTrait.desiredWageModifier * GameStatsConstants.millionScalar);
         AddModifier(PersonTexts.TraitWage, wage, (wage > 0 ? UIConstants.PLUS : "") + GameUtility.GetCurrencyString(wage), color);
     }

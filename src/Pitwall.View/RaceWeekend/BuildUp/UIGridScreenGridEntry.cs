@@ -15,7 +15,15 @@ public sealed class UIGridScreenGridEntry : Row
         : base(10f)
     {
         this.Pad(12f, Theme.TinyGap).borderWidth = 2f;
-        Add([mGridPosition.Width(56f), mPortrait, mDrivers.Grow(), mTeamLogo.Size(36f), mCar.Width(160f), mTyre.Size(30f), mLapTime.Width(72f)]);
+        Add([
+            mGridPosition.Width(56f),
+            mPortrait,
+            mDrivers.Grow(),
+            mTeamLogo.Size(36f),
+            mCar.Width(160f),
+            mTyre.Size(30f),
+            mLapTime.Width(72f),
+        ]);
     }
 
     public void SetupVehicle(RacingVehicle inVehicle)
@@ -32,7 +40,9 @@ public sealed class UIGridScreenGridEntry : Row
 
         mLapTime.SetActive(session.rules is { isReverseGrid: false, isRandomGrid: false });
         mLapTime.color = inVehicle.standingsPosition == 1 ? Theme.Special : Theme.Quiet;
-        mLapTime.text = session.eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Qualifying)?.GetResultForDriver(inVehicle.driver) switch
+        mLapTime.text = session
+            .eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Qualifying)
+            ?.GetResultForDriver(inVehicle.driver) switch
         {
             null or { bestLapTime: <= 0f } => UIConstants.MINUS,
             { position: 1 } pole => GameUtility.GetLapTimeText(pole.bestLapTime),
@@ -47,19 +57,30 @@ public sealed class UIGridScreenGridEntry : Row
     }
 
     private static Row CrewMember(Driver inDriver, bool inIsStarting) =>
-        new(Theme.SmallGap) { FlagOf(inDriver), new Label(inIsStarting ? Theme.Strong : Theme.Muted) { text = inDriver.lastName }.Grow(), StarsOf(inDriver) };
+        new(Theme.SmallGap)
+        {
+            FlagOf(inDriver),
+            new Label(inIsStarting ? Theme.Strong : Theme.Muted) { text = inDriver.lastName }.Grow(),
+            StarsOf(inDriver),
+        };
 
     private static Flag FlagOf(Driver inDriver) => new Flag(16f).With(flag => flag.SetNationality(inDriver.nationality.country));
 
-    private static Stars StarsOf(Driver inDriver) =>
-        new PersonStars(16f).With(stars => stars.Setup(inDriver)).AlignY(Align.Centre);
+    private static Stars StarsOf(Driver inDriver) => new PersonStars(16f).With(stars => stars.Setup(inDriver)).AlignY(Align.Centre);
 
     private void SetupSingleDriver(Driver inDriver, bool inHasStandings)
     {
-        string standing = inHasStandings ? Phrase.Of(BuildUpTexts.InChampionship, GameUtility.GetPositionText(inDriver.GetCurrentChampionshipPosition())) : "";
+        string standing = inHasStandings
+            ? Words.Say(BuildUpTexts.InChampionship, GameUtility.GetPositionText(inDriver.GetCurrentChampionshipPosition()))
+            : "";
         mDrivers.Add([
             new Label(Theme.Strong) { text = inDriver.name },
-            new Row(Theme.SmallGap) { FlagOf(inDriver), StarsOf(inDriver), new Label(Theme.Caption) { text = standing } },
+            new Row(Theme.SmallGap)
+            {
+                FlagOf(inDriver),
+                StarsOf(inDriver),
+                new Label(Theme.Caption) { text = standing },
+            },
         ]);
     }
 }

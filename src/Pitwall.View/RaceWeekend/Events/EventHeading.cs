@@ -18,5 +18,10 @@ public sealed class EventHeading : Column
     }
 
     public void Setup(RaceEventDetails inEvent, Championship inChampionship) =>
-        Setup(inEvent.circuit, inChampionship.eventCount > 1 ? Phrase.Of(BarTexts.Round, inChampionship.races.IndexOf(inEvent) + 1, inChampionship.eventCount) : inEvent.circuit.GetLocationName());
+        Setup(
+            inEvent.circuit,
+            inChampionship.eventCount > 1
+                ? Words.Say(BarTexts.Round, inChampionship.races.IndexOf(inEvent) + 1, inChampionship.eventCount)
+                : inEvent.circuit.GetLocationName()
+        );
 }

@@ -24,8 +24,8 @@ public sealed class UIEventDetailsWidget : Panel
         mHeading.Setup(inEvent, inChampionship);
         mMap.SetCircuitIcon(circuit);
         mLaps.value.text = inChampionship.rules.isTimedRace
-            ? Phrase.Of(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(inChampionship.rules.raceDuration)))
-            : Phrase.Of(BarTexts.Laps, DesignDataManager.CalculateRaceLapCount(inChampionship, circuit.trackLengthMiles));
+            ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(inChampionship.rules.raceDuration)))
+            : Words.Say(BarTexts.Laps, DesignDataManager.CalculateRaceLapCount(inChampionship, circuit.trackLengthMiles));
         mTyreWear.value.text = Localisation.Localise(circuit.tyreWearRate);
         mFuelBurn.value.text = Localisation.Localise(circuit.fuelBurnRate);
         mKeyParts.Setup(circuit, inChampionship.series);

@@ -11,7 +11,10 @@ public sealed class UIWeatherWidget : Panel
     private const float FAINTEST = 0.3f;
 
     private readonly UIWeatherBarEntry[] mBars;
-    private readonly Label[] mTimeStamps = [.. Enumerable.Range(0, TIME_STAMP_COUNT).Select(_ => new Label(Theme.Caption with { size = 14f }))];
+    private readonly Label[] mTimeStamps =
+    [
+        .. Enumerable.Range(0, TIME_STAMP_COUNT).Select(_ => new Label(Theme.Caption with { size = 14f })),
+    ];
     private readonly Label mLapNumber = new(Theme.Tag);
     private readonly UIWeatherIcon mNow = new(24f);
     private readonly Sketch mMarkings;
@@ -28,7 +31,10 @@ public sealed class UIWeatherWidget : Panel
         var stamps = new Widget().Height(18f);
         foreach (var (index, stamp) in mTimeStamps.Index())
         {
-            stamp.alignX = index == 0 ? Align.Start : index == TIME_STAMP_COUNT - 1 ? Align.End : Align.Centre;
+            stamp.alignX =
+                index == 0 ? Align.Start
+                : index == TIME_STAMP_COUNT - 1 ? Align.End
+                : Align.Centre;
             stamps.Add(stamp.Pin(index / (TIME_STAMP_COUNT - 1f), 0.5f));
         }
 
@@ -49,8 +55,8 @@ public sealed class UIWeatherWidget : Panel
         (mTime, mWater) = (session.GetNormalizedSessionTime(), inDetails.GetNormalizedTrackWater());
         mNow.SetIcon(inDetails.GetRain(), inDetails.GetCloud());
         mLapNumber.text = countsLaps
-            ? Phrase.Of(ForecastTexts.Lap, Math.Max(session.lap, 1))
-            : Phrase.Of(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
+            ? Words.Say(ForecastTexts.Lap, Math.Max(session.lap, 1))
+            : Words.Say(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
 
         int sight = forecastBars;
         foreach (var (index, bar) in mBars.Index())
@@ -64,7 +70,7 @@ public sealed class UIWeatherWidget : Panel
         foreach (var (index, stamp) in mTimeStamps.Index())
         {
             int value = Maths.RoundToInt((countsLaps ? session.lapCount : minutes) * index / (TIME_STAMP_COUNT - 1));
-            stamp.text = Phrase.Of(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);
+            stamp.text = Words.Say(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);
         }
         mMarkings.Repaint();
     }

@@ -68,8 +68,8 @@ public sealed class UIWheelOfWeatherController : Column
 
     private string GetTemperatureText(int inIndex) =>
         mUnits.index == 0
-            ? Phrase.Of(ForecastTexts.Celsius, mTemperatures[inIndex])
-            : Phrase.Of(ForecastTexts.Fahrenheit, Maths.RoundToInt(mTemperatures[inIndex] * 1.8f + 32f));
+            ? Words.Say(ForecastTexts.Celsius, mTemperatures[inIndex])
+            : Words.Say(ForecastTexts.Fahrenheit, Maths.RoundToInt(mTemperatures[inIndex] * 1.8f + 32f));
 
     private void DrawDial(Painter inPainter, Rect inBounds)
     {
@@ -83,7 +83,10 @@ public sealed class UIWheelOfWeatherController : Column
             Color color = UIConstants.temperatureGradient.Evaluate(index / (mTemperatures.Length - 1f));
             Color fill = isLit ? color : Color.Lerp(Theme.Panel, color, FADED);
             float half = segmentDegrees / 2f - 0.7f;
-            inPainter.Polygon([.. Edge(middle - half, middle + half, radius * 1.22f), .. Edge(middle + half, middle - half, radius * 0.78f)], fill);
+            inPainter.Polygon(
+                [.. Edge(middle - half, middle + half, radius * 1.22f), .. Edge(middle + half, middle - half, radius * 0.78f)],
+                fill
+            );
             inPainter.Text(GetTemperatureText(index), At(middle, radius), Theme.Heading with { color = Theme.InkOn(fill) });
         }
 

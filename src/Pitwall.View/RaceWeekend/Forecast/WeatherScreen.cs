@@ -26,7 +26,7 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
         mSky.SetIcon(weather.GetRain(), weather.GetCloud());
         mLocation.text = session.eventDetails.circuit.GetGPName();
         mConditions.key = Describe(weather);
-        mTemperature.text = Phrase.Of(ForecastTexts.Celsius, Maths.FloorToInt(weather.temperature));
+        mTemperature.text = Words.Say(ForecastTexts.Celsius, Maths.FloorToInt(weather.temperature));
         mWater.value = weather.GetNormalizedTrackWater();
         mWaterLevel.text = GameUtility.FormatForPercentage(mWater.value);
         mCircuit.SetCircuitIcon(session.eventDetails.circuit);

@@ -19,7 +19,7 @@ public sealed class UICarConditionWidget() : UIRepairOption(PitOptionTexts.Condi
     {
         base.ShowPlan();
         headline.text = isStage
-            ? Phrase.Of(PitOptionTexts.RepairGain, Maths.RoundToInt((repairedLevel - level) * 100f))
+            ? Words.Say(PitOptionTexts.RepairGain, Maths.RoundToInt((repairedLevel - level) * 100f))
             : Localisation.Localise(PitOptionTexts.NothingToMend);
         description.key = isStage ? PitOptionTexts.RepairHint : PitOptionTexts.MaxConditionHint;
     }

@@ -18,7 +18,18 @@ public sealed class UIFuelWidget : UIPitOption
         mRemove = new RepeatButton(Glyph.Minus, () => Change(plan.fuel.RemoveFuel)).Named("RemoveFuel");
         mRefuel = new Switch(PitOptionTexts.KeepFuel, keeps => Change(keeps ? plan.setup.ResetFuelChanges : plan.fuel.AutoRefuel));
         Aside(mRefuel.Named("KeepFuel").Width(170f).Height(28f));
-        Add([new Row(Theme.SmallGap) { mRemove, new Column { mLaps, mLasts }.Grow().AlignY(Align.Centre), mAdd }.Grow(), mTank, mWeightCost]);
+        Add([
+            new Row(Theme.SmallGap)
+            {
+                mRemove,
+                new Column { mLaps, mLasts }
+                    .Grow()
+                    .AlignY(Align.Centre),
+                mAdd,
+            }.Grow(),
+            mTank,
+            mWeightCost,
+        ]);
     }
 
     public override bool isStage => session.rules.isRefuelingOn;
@@ -30,8 +41,8 @@ public sealed class UIFuelWidget : UIPitOption
         FuelPlan fuel = plan.fuel;
         mLaps.text = StrategyFormat.Laps(fuel.laps);
         mLasts.text = isEndurance
-            ? Phrase.Of(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.estimatedLapTime * fuel.laps)))
-            : Phrase.Of(PitOptionTexts.LapsToFlag, fuel.lapsToFlag);
+            ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.estimatedLapTime * fuel.laps)))
+            : Words.Say(PitOptionTexts.LapsToFlag, fuel.lapsToFlag);
         mTank.value = (float)fuel.laps / fuel.capacity;
 
         mAdd.SetActive(fuel.isAdjustable);

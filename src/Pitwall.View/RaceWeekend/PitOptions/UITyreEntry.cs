@@ -35,7 +35,9 @@ public sealed class UITyreEntry : Choice
         : base(inGroup)
     {
         OnClick += () => inOnPicked(this);
-        mRatings = new Column(2f) { Rating(PitOptionTexts.Speed, mSpeed), Rating(PitOptionTexts.Durability, mDurability) }.AlignY(Align.Centre);
+        mRatings = new Column(2f) { Rating(PitOptionTexts.Speed, mSpeed), Rating(PitOptionTexts.Durability, mDurability) }.AlignY(
+            Align.Centre
+        );
         this.Pad(12f);
         Add(new Column(2f) { mPicture.Grow().Margin(0f, 6f), mName, mLaps, mMinutes, new Widget { mRatings, mRemark }.Height(46f) });
         Add(mRecommended);
@@ -72,28 +74,38 @@ public sealed class UITyreEntry : Choice
         }
     }
 
-    private static Row Rating(string inKey, Bar inBar) => new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(42f), inBar.Grow() };
+    private static Row Rating(string inKey, Bar inBar) =>
+        new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(42f), inBar.Grow() };
 
     private void ShowRatings(TyreSet.Compound inCompound)
     {
         var (speed, durability) = sSlickRatings[inCompound];
         (mSpeed.value, mSpeed.color) = ((float)speed / TOP_SPEED, UIConstants.tyresPerformanceColor[TOP_SPEED - speed]);
-        (mDurability.value, mDurability.color) = (GetDurabilityValue(inCompound), UIConstants.tyresPerformanceColor[TOP_DURABILITY - durability]);
+        (mDurability.value, mDurability.color) = (
+            GetDurabilityValue(inCompound),
+            UIConstants.tyresPerformanceColor[TOP_DURABILITY - durability]
+        );
     }
 
-    private void ShowRemark(Glyph inGlyph, Color inTint, string inText) => (mRemark.icon.sprite, mRemark.icon.tint, mRemark.label.text) = (inGlyph, inTint, inText);
+    private void ShowRemark(Glyph inGlyph, Color inTint, string inText) =>
+        (mRemark.icon.sprite, mRemark.icon.tint, mRemark.label.text) = (inGlyph, inTint, inText);
 
     private void ShowLapRange(TyreSet inSet, RacingVehicle inVehicle)
     {
         SessionManager session = Game.instance.sessionManager;
         int most = Maths.FloorToInt(inSet.GetTyreDistance() / session.nominalLapLength);
         int least = Math.Max(most - LIFE_MARGIN, 1);
-        mLaps.text = most <= least ? StrategyFormat.Laps(most) : Phrase.Of(PitOptionTexts.LapRange, least, most);
+        mLaps.text = most <= least ? StrategyFormat.Laps(most) : Words.Say(PitOptionTexts.LapRange, least, most);
 
         mMinutes.SetActive(session.championship.series == Championship.Series.Endurance);
         if (!mMinutes.activeSelf)
             return;
-        float lapMinutes = (float)SimulationLapTimeModel.EstimateLapTime(inVehicle.performance.currentPerformance, session.circuit).TotalMinutes;
-        mMinutes.text = Phrase.Of(StrategyTexts.MinuteRange, Maths.RoundToInt(Math.Min(least, most) * lapMinutes), Maths.RoundToInt(most * lapMinutes));
+        float lapMinutes = (float)
+            SimulationLapTimeModel.EstimateLapTime(inVehicle.performance.currentPerformance, session.circuit).TotalMinutes;
+        mMinutes.text = Words.Say(
+            StrategyTexts.MinuteRange,
+            Maths.RoundToInt(Math.Min(least, most) * lapMinutes),
+            Maths.RoundToInt(most * lapMinutes)
+        );
     }
 }

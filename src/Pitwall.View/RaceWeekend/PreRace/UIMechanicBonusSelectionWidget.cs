@@ -19,10 +19,16 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
     {
         var improve = new Row(12f) { new IconDisc(Glyph.Handshake, 44f, Theme.Info).Margin(3f), mImproveText.Grow().AlignY(Align.Centre) };
         mImprove = new Option(mGroup, improve, () => Choose(briefing.ImproveRelationship)).Named("ImproveRelationship");
-        mBonuses = [.. mIcons.Select((icon, slot) => new Option(mGroup, icon, () => Choose(() => briefing.ChooseBonus(slot))).Named($"Bonus{slot + 1}"))];
+        mBonuses =
+        [
+            .. mIcons.Select(
+                (icon, slot) => new Option(mGroup, icon, () => Choose(() => briefing.ChooseBonus(slot))).Named($"Bonus{slot + 1}")
+            ),
+        ];
 
         var who = new Column { new Label(Theme.Section, PreRaceTexts.MechanicsFocus), mName }.AlignY(Align.Centre);
-        this.Pad(Theme.Gap).Add([new Row(12f) { mPortrait, who.Grow(), mRelationship.Width(280f).AlignY(Align.Centre) }, mImprove, .. mBonuses]);
+        this.Pad(Theme.Gap)
+            .Add([new Row(12f) { mPortrait, who.Grow(), mRelationship.Width(280f).AlignY(Align.Centre) }, mImprove, .. mBonuses]);
     }
 
     public MechanicBriefing briefing { get; private set; } = null!;
@@ -35,13 +41,13 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
         mName.text = briefing.mechanic.name;
         mRelationship.bar.value = (float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT;
 
-        mImproveText.text = Phrase.Of(PreRaceTexts.ImproveRelationship, SessionBonuses.RELATIONSHIP_GAIN);
+        mImproveText.text = Words.Say(PreRaceTexts.ImproveRelationship, SessionBonuses.RELATIONSHIP_GAIN);
         mImprove.Show(briefing.isImprovingRelationship, briefing.canImproveRelationship ? null : Localisation.Localise(PreRaceTexts.Maxed));
         foreach (int slot in MechanicBriefing.slots)
         {
             mIcons[slot].Setup(briefing.IsUnlocked(slot), briefing.mechanic.bonuses.GetBonus(slot));
             string? obstacle =
-                !briefing.IsUnlocked(slot) ? Phrase.Of(PreRaceTexts.UnlocksAt, MechanicBriefing.GetUnlockLevel(slot))
+                !briefing.IsUnlocked(slot) ? Words.Say(PreRaceTexts.UnlocksAt, MechanicBriefing.GetUnlockLevel(slot))
                 : briefing.IsValid(slot) ? null
                 : Localisation.Localise(PreRaceTexts.NoUse);
             mBonuses[slot].Show(briefing.IsChosen(slot), obstacle);
@@ -53,7 +59,10 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
     private void Choose(Action inChoice)
     {
         inChoice();
-        mRelationship.bar.AnimateTo((float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT, inSeconds: RELATIONSHIP_SECONDS);
+        mRelationship.bar.AnimateTo(
+            (float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT,
+            inSeconds: RELATIONSHIP_SECONDS
+        );
     }
 
     private sealed class Option : Choice

@@ -20,8 +20,16 @@ public sealed class UIPreRaceDriverDetails : Panel
     public UIPreRaceDriverDetails(UISessionDriverStrategyPanel inStrategyPanel)
     {
         (mSetupReadout, mTyresReadout, mFuelReadout) = (new(mSetup), new(mTyres), new(mFuel));
-        mDrivingStyle = new Button(null, () => inStrategyPanel.Open(vehicle, UISessionDriverStrategyPanel.Mode.DrivingStyle), inIcon: Glyph.Steering);
-        mEngineMode = new Button(null, () => inStrategyPanel.Open(vehicle, UISessionDriverStrategyPanel.Mode.EngineMode), inIcon: Glyph.Engine);
+        mDrivingStyle = new Button(
+            null,
+            () => inStrategyPanel.Open(vehicle, UISessionDriverStrategyPanel.Mode.DrivingStyle),
+            inIcon: Glyph.Steering
+        );
+        mEngineMode = new Button(
+            null,
+            () => inStrategyPanel.Open(vehicle, UISessionDriverStrategyPanel.Mode.EngineMode),
+            inIcon: Glyph.Engine
+        );
         mChangeSetup = new Button(PreRaceTexts.TyresAndFuel, OnChangeSetupButton, inIcon: Glyph.CarWrench).Named("ChangeSetup");
         mDrivingStyle.Named("DrivingStyle").Tip(HudTexts.DrivingStyle);
         mEngineMode.Named("EngineMode").Tip(HudTexts.EngineMode);
@@ -56,15 +64,18 @@ public sealed class UIPreRaceDriverDetails : Panel
         SessionSetup setup = inVehicle.setup;
         int bracket = SetupCards.GetBracketIndexForSetupQuality(setup.currentSetup.setupQualityNormalized);
         (mSetup.value, mSetup.color) = (setup.currentSetup.setupQualityNormalized, UIColors.instance.setupQualityColors[bracket]);
-        mSetupReadout.Show(Phrase.Of(PreRaceTexts.Setup, SetupQualityBar.GetSetupBracketString(bracket)), setup.GetSetupBonusTimeString());
+        mSetupReadout.Show(Words.Say(PreRaceTexts.Setup, SetupQualityBar.GetSetupBracketString(bracket)), setup.GetSetupBonusTimeString());
 
         mTyres.SetTyre(setup.tyreSet);
         int tyreLaps = Maths.FloorToInt(setup.tyreSet.GetTyreDistance() / session.nominalLapLength);
-        mTyresReadout.Show(setup.tyreSet.GetName(), Phrase.Of(PreRaceTexts.TyreLife, tyreLaps));
+        mTyresReadout.Show(setup.tyreSet.GetName(), Words.Say(PreRaceTexts.TyreLife, tyreLaps));
 
         Fuel fuel = inVehicle.performance.fuel;
         mFuel.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
-        mFuelReadout.Show(Phrase.Of(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()), Phrase.Of(PitOptionTexts.LapsToFlag, session.lapCount));
+        mFuelReadout.Show(
+            Words.Say(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()),
+            Words.Say(PitOptionTexts.LapsToFlag, session.lapCount)
+        );
     }
 
     protected override void Update()
@@ -87,7 +98,14 @@ public sealed class UIPreRaceDriverDetails : Panel
         private readonly Label mRemark = new(Theme.Caption);
 
         public Readout(Widget inDial)
-            : base(12f) => this.Pad(Theme.SmallGap, Theme.TinyGap).Add([inDial, new Column { mValue, mRemark }.Grow().AlignY(Align.Centre)]);
+            : base(12f) =>
+            this.Pad(Theme.SmallGap, Theme.TinyGap)
+                .Add([
+                    inDial,
+                    new Column { mValue, mRemark }
+                        .Grow()
+                        .AlignY(Align.Centre),
+                ]);
 
         public void Show(string inValue, string inRemark) => (mValue.text, mRemark.text) = (inValue, inRemark);
     }

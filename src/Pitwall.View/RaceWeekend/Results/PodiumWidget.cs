@@ -50,16 +50,23 @@ public sealed class PodiumWidget : Row
         Color metal = PrizeArt.ColorOf(PrizeArt.MetalFor(inPlace));
         var face = new Column(Theme.TinyGap)
         {
-            new Label(mIsGrand ? Theme.Hero : Theme.Display) { text = $"{inPlace}" }.Tint(metal).Centred(),
+            new Label(mIsGrand ? Theme.Hero : Theme.Display) { text = $"{inPlace}" }
+                .Tint(metal)
+                .Centred(),
             new Label(mIsGrand ? Theme.Title : Theme.Strong) { text = mIsGrand ? driver.name : driver.lastName }.Centred(),
             new Label(mIsGrand ? Theme.Muted : Theme.Caption) { text = inResult.team.name }.Centred(),
         };
         var chips = new Row(Theme.SmallGap) { justify = Align.Centre };
-        chips.Add(new Chip().Set(Phrase.Of(ResultsTexts.PointsGained, inResult.points), Theme.Good));
+        chips.Add(new Chip().Set(Words.Say(ResultsTexts.PointsGained, inResult.points), Theme.Good));
         if (mIsGrand)
         {
             chips.Add([
-                new Chip().Set(Phrase.Of(BuildUpTexts.InChampionship, GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition())), Theme.Ink).With(chip => chip.SetActive(Game.instance.isCareer)),
+                new Chip()
+                    .Set(
+                        Words.Say(BuildUpTexts.InChampionship, GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition())),
+                        Theme.Ink
+                    )
+                    .With(chip => chip.SetActive(Game.instance.isCareer)),
                 new Flag().With(flag => flag.SetNationality(driver.nationality.country)),
             ]);
             if (GetTeamMates(inResult) is [_, ..] mates)
@@ -68,7 +75,10 @@ public sealed class PodiumWidget : Row
         }
         face.Add(chips);
 
-        return new Column { new Widget().Fill(metal).Height(8f), face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE)) }
-            .Fill(driver.IsPlayersDriver() ? Theme.Wash(driver.GetTeamColor()) : Theme.Raised);
+        return new Column
+        {
+            new Widget().Fill(metal).Height(8f),
+            face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE)),
+        }.Fill(driver.IsPlayersDriver() ? Theme.Wash(driver.GetTeamColor()) : Theme.Raised);
     }
 }

@@ -6,10 +6,10 @@ public static class StrategyFormat
     public static string With(string inKey, float inValue, string inPattern)
     {
         StringVariableParser.floatValue1 = inValue;
-        return Phrase.Of(inKey, GameUtility.FormatNumber(inValue, inPattern));
+        return Words.Say(inKey, GameUtility.FormatNumber(inValue, inPattern));
     }
 
     public static string Seconds(float inSeconds) => With(StrategyTexts.Seconds, inSeconds, "0.0");
 
-    public static string Laps(int inLaps) => Phrase.Of(inLaps == 1 ? StrategyTexts.OneLap : BarTexts.Laps, inLaps);
+    public static string Laps(int inLaps) => Words.Say(inLaps == 1 ? StrategyTexts.OneLap : BarTexts.Laps, inLaps);
 }

@@ -40,16 +40,20 @@ public sealed class UIDriverStaminaWidget : Column
         mTrend.sprite = inIsRecovering ? Glyph.ChevronDoubleUp : Glyph.ChevronDoubleDown;
         mTrend.tint = inIsRecovering ? Theme.Good : Theme.Quiet;
 
-        float seconds = stamina?.GetSecondsToWarningZoneEstimate() ?? DriverStamina.GetSecondsToSpendStamina(most - DriverStamina.WARNING_ZONE_SIZE);
+        float seconds =
+            stamina?.GetSecondsToWarningZoneEstimate() ?? DriverStamina.GetSecondsToSpendStamina(most - DriverStamina.WARNING_ZONE_SIZE);
         int minutes = Maths.FloorToInt(GameUtility.SecondsToMinutes(seconds));
         mTimeToDanger.color = isInDanger ? Theme.Bad : Theme.Quiet;
         mTimeToDanger.text =
             isInDanger ? Localisation.Localise(StrategyTexts.Exhausted)
             : minutes < 0 ? Localisation.Localise(StrategyTexts.AnyMoment)
-            : Phrase.Of(StrategyTexts.MinuteRange, Math.Max(minutes - 1, 0), minutes + 1);
+            : Words.Say(StrategyTexts.MinuteRange, Math.Max(minutes - 1, 0), minutes + 1);
 
         int smoothness = (int)inDriver.stats.smoothness;
-        string arrow = smoothness >= SMOOTH ? Markup.Icon(Glyph.ChevronUp) : smoothness <= ROUGH ? Markup.Icon(Glyph.ChevronDown) : "";
+        string arrow =
+            smoothness >= SMOOTH ? Markup.Icon(Glyph.ChevronUp)
+            : smoothness <= ROUGH ? Markup.Icon(Glyph.ChevronDown)
+            : "";
         mSmoothness.value.text = $"{arrow}{smoothness}";
         mSmoothness.value.color = GameUtility.GetFrontEndStatColor(smoothness, TOP_STAT);
     }

@@ -36,7 +36,7 @@ public sealed class UIStintDataWidget : Column
         public void Setup(SetupStintData inStint, bool inIsFastest)
         {
             mTyre.SetTyre(inStint.tyreCompound, inStint.tyreCondition);
-            mSetup.text = Phrase.Of(StrategyTexts.RunSetup, Maths.RoundToInt(inStint.setupQualityNormalized * 100f));
+            mSetup.text = Words.Say(StrategyTexts.RunSetup, Maths.RoundToInt(inStint.setupQualityNormalized * 100f));
             mFastest.SetActive(inIsFastest);
             mTime.text = HudFormat.LapTime(inStint.averageLapTime);
         }

@@ -5,7 +5,10 @@ public sealed class PreSeasonTestingScreen : UIScreen
 {
     private const float STARTING_DELAY = 1f;
 
-    private static readonly TableColumn[] sColumns = EntrantRow.ColumnsWith(TableColumn.Number(ResultsTexts.Laps), TableColumn.Number(ResultsTexts.BestLap, 110f));
+    private static readonly TableColumn[] sColumns = EntrantRow.ColumnsWith(
+        TableColumn.Number(ResultsTexts.Laps),
+        TableColumn.Number(ResultsTexts.BestLap, 110f)
+    );
 
     private readonly Table<UIPreSeasonTestingData> mTimes = new(sColumns, () => new UIPreSeasonTestingData(), inMaxRowHeight: 35f);
     private readonly EmptyState mWaiting = new(Glyph.TimerSand, TestingTexts.Waiting);
@@ -16,7 +19,8 @@ public sealed class PreSeasonTestingScreen : UIScreen
     private PreSeasonTesting mTest = null!;
     private float mWaited;
 
-    public PreSeasonTestingScreen() => (screenName, navBarSettings) = (TestingTexts.Title, NavigationBarSettings.Plain with { showBackButton = false });
+    public PreSeasonTestingScreen() =>
+        (screenName, navBarSettings) = (TestingTexts.Title, NavigationBarSettings.Plain with { showBackButton = false });
 
     public override void OnEnter()
     {
@@ -42,7 +46,14 @@ public sealed class PreSeasonTestingScreen : UIScreen
     protected override Widget Build() =>
         new Row(Theme.Gap)
         {
-            new Panel(inGap: Theme.Gap) { mVenue, new Label(Theme.Muted, TestingTexts.Blurb).Wrap(), mMap.Grow(), mCar.Height(150f), mProgress }.Width(560f),
+            new Panel(inGap: Theme.Gap)
+            {
+                mVenue,
+                new Label(Theme.Muted, TestingTexts.Blurb).Wrap(),
+                mMap.Grow(),
+                mCar.Height(150f),
+                mProgress,
+            }.Width(560f),
             new Panel { new Widget { mTimes, mWaiting }.Grow() }.Grow(),
         };
 
@@ -57,9 +68,15 @@ public sealed class PreSeasonTestingScreen : UIScreen
         bool isFinished = mTest.state == PreSeasonTesting.State.Finished;
         continueButtonInteractable = isFinished;
         mProgress.caption.key = isFinished ? TestingTexts.Finished : TestingTexts.Running;
-        mProgress.Set(isFinished ? "" : Phrase.Of(BarTexts.Minutes, Maths.CeilToInt(GameUtility.SecondsToMinutes(mTest.sessionTime))), 1f - mTest.sessionTimeNormalized);
+        mProgress.Set(
+            isFinished ? "" : Words.Say(BarTexts.Minutes, Maths.CeilToInt(GameUtility.SecondsToMinutes(mTest.sessionTime))),
+            1f - mTest.sessionTimeNormalized
+        );
 
-        PreSeasonTestingData[] running = [.. Enumerable.Range(0, mTest.testingDataCount).Select(mTest.GetTestingData).Where(car => car.isOut)];
+        PreSeasonTestingData[] running =
+        [
+            .. Enumerable.Range(0, mTest.testingDataCount).Select(mTest.GetTestingData).Where(car => car.isOut),
+        ];
         mWaiting.SetActive(running.Length == 0);
         mTimes.rows.Show(running, (row, car, index) => row.SetTestingData(car, index + 1));
     }

@@ -4,14 +4,14 @@ namespace Pitwall.View.Scene.Cameras;
 public sealed class CircuitCameraSettings
 {
     /// <summary>The middle of what the race display leaves clear.</summary>
-    public static readonly Vector2 HUD_SHIFT = new(0.07f, -0.06f);
+    public static readonly Vector2 HUD_SHIFT = new(0.08f, -0.04f);
 
-    private const float STATIC_PITCH = 54f;
-    private const float DIORAMA_PITCH = 40f;
+    private const float STATIC_PITCH = 45f;
+    private const float DIORAMA_PITCH = 33f;
     private const int HEADINGS_TRIED = 24;
 
     /// <summary>How much of the picture's width and height a framed circuit may take.</summary>
-    private static readonly Vector2 sFramedShare = new(0.66f, 0.58f);
+    private static readonly Vector2 sFramedShare = new(0.66f, 0.52f);
 
     private const float TOUR_SPEED = 32f;
     private const float TOUR_SMOOTHING = 160f;

@@ -10,6 +10,8 @@ public sealed class MoviePlayer : Widget
     private bool mIsPlaying;
     private bool mIsPaused;
 
+    public RenderScene? scene => mMovie?.scene;
+
     /// <summary>An empty name starts nothing and never calls back.</summary>
     public void Play(string inMovieName, Action? inOnVideoFinished, bool inLoop = false)
     {

@@ -51,10 +51,9 @@ public sealed class CarMarkers : Widget
         )
             return;
 
-        if (game.vehicleManager.hasSafetyVehicle)
-            mShown.Add(game.vehicleManager.safetyVehicle);
-        mShown.AddRange(game.vehicleManager.vehicles.OrderBy(IsPlayers).ThenByDescending(vehicle => vehicle.standingsPosition));
-        mShown.RemoveAll(vehicle => !HasMarker(vehicle));
+        IEnumerable<Vehicle> marked = ScenicVehicleManager.GetVehicles(game.vehicleManager).Where(HasMarker);
+        mShown.AddRange(marked.OrderBy(IsPlayers).ThenByDescending(vehicle => (vehicle as RacingVehicle)?.standingsPosition));
+        Repaint();
     }
 
     protected override void Draw(Painter inPainter)

@@ -1,11 +1,23 @@
 namespace Pitwall.View.Scene.Traffic;
 
-/// <summary>How a simulated car is seen on the circuit.</summary>
-public sealed class ScenicVehicle
+/// <summary>How a simulated car is seen on the circuit. It only reads its vehicle.</summary>
+public sealed class ScenicVehicle(Vehicle inVehicle, CarProp inCar)
 {
+    public Vehicle vehicle { get; } = inVehicle;
+    public CarProp car { get; } = inCar;
+
     /// <summary>A spinning car turns once round as it slows.</summary>
     public static float GetSpinDegrees(Vehicle inVehicle) =>
         !inVehicle.GetEligibleForPathSpaceAvoidance() && inVehicle.behaviourManager.currentBehaviour is AISpinOutBehaviour spin
             ? 360f * spin.normalizedSpinDuration
             : 0f;
+
+    public void Update()
+    {
+        Quaternion rotation = Quaternion.LookRotation(vehicle.transform.forward) * Quaternion.Euler(0f, GetSpinDegrees(vehicle), 0f);
+        if (vehicle.isVisible && vehicle.pathState.currentState is not null)
+            car.Show(vehicle.transform.position, rotation, vehicle.speed);
+        else
+            car.Hide();
+    }
 }

@@ -25,16 +25,29 @@ public sealed class DilemmaHabit : Habit<DilemmaDialogBox>
         };
 }
 
-/// <summary>A diligent player looks in on each open department once a week before moving on.</summary>
+/// <summary>Before moving on, a diligent player calls on each department that has something for them.</summary>
 public sealed class HomeHabit : Habit<HomeScreen>
 {
-    // Income first, then the things that spend it.
-    private static readonly string[] sErrands = ["RewardsButton", "SponsorsTile", "StaffTile", "DriversTile", "YoungDriversTile", "DesignPartsTile", "HeadquartersTile", "SupplierNetworkTile", "ResearchTile", "BuyPartsTile"];
+    // Income first, then the things that spend it, from the longest lasting to the shortest.
+    // csharpier-ignore
+    private static readonly (string control, Func<bool> isDue)[] sErrands =
+    [
+        ("RewardsButton",       () => true),
+        ("SponsorsTile",        () => true),
+        ("ResearchTile",        () => ResearchHabit.millionsToInvest > 0),
+        ("DriversTile",         () => true),
+        ("ScoutingLink",        () => ScoutingHabit.ChooseDriver() != null),
+        ("StaffTile",           () => ApplicationsHabit.FindBusiness() != null),
+        ("HeadquartersTile",    () => HeadquartersHabit.ChooseUpgrade() != null),
+        ("BuyPartsTile",        () => BuyPartsHabit.ChooseItem() != null),
+        ("DesignPartsTile",     () => PartDesignHabit.ChoosePart() != null),
+        ("SupplierNetworkTile", SupplierNetworkHabit.HasBusiness),
+    ];
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, HomeScreen inPage)
     {
         bool hasTime = inPlayer.isDiligent && inPlay.game.stateManager.currentState is FrontendState && inPlay.game.time.IsSunday();
-        if (!hasTime || !sErrands.Any(errand => inPlayer.Once($"Home/{errand}") && inPlay.TryClick(errand)))
+        if (!hasTime || !sErrands.Any(errand => inPlayer.Once(errand.control) && errand.isDue() && inPlay.TryClick(errand.control)))
             inPlay.TryClick("Continue");
     }
 }

@@ -9,6 +9,7 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
     private const float AILING_CONDITION = 0.25f;
     private const float SHORT_OF_FUEL_LAPS = -0.2f;
     private const float SPARE_FUEL_LAPS = 0.8f;
+    private const float FULL_CHARGE = 0.9f;
 
     /// <summary>The lap on which each car was last called, so that a plan that came to nothing is not reopened at once.</summary>
     private readonly (RacingVehicle, int)?[] mLastCalls = new (RacingVehicle, int)?[Team.mainDriverCount];
@@ -57,6 +58,10 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             _ => Fuel.EngineMode.Medium,
         };
 
+    private static bool TrySpendCharge(Playtest inPlay, UISessionDriverWidget inDriver) =>
+        !session.isSafetyCarFlag
+        && inPlay.TryClick(inDriver.FindAll<Label>().Find(label => label.key == HudTexts.Power)?.FindInParents<Choice>());
+
     private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver)
     {
         RacingVehicle car = inDriver.vehicle;
@@ -71,6 +76,12 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             mLastCalls[car.carID] = (car, car.timer.lap);
             return true;
         }
+
+        if (
+            car.ERSController is { isActive: true, queuedMode: ERSController.Mode.Harvest, normalizedCharge: > FULL_CHARGE }
+            && TrySpendCharge(inPlay, inDriver)
+        )
+            return true;
 
         Fuel fuel = car.performance.fuel;
         Fuel.EngineMode mode = ChooseEngineMode(fuel);

@@ -6,7 +6,12 @@ public sealed class OfficeTour : ITour
     {
         inPlay.StartCareer(Championship.Series.GT);
         inPlay.SkipRaces(2);
-        return Headquarters(inPlay).Concat(Sponsors(inPlay)).Concat(Paperwork(inPlay)).Concat(Bank(inPlay)).Concat(Invitational(inPlay)).Concat(Politics(inPlay));
+        return Headquarters(inPlay)
+            .Concat(Sponsors(inPlay))
+            .Concat(Paperwork(inPlay))
+            .Concat(Bank(inPlay))
+            .Concat(Invitational(inPlay))
+            .Concat(Politics(inPlay));
     }
 
     private static IEnumerable<string> Headquarters(Playtest inPlay)
@@ -48,6 +53,8 @@ public sealed class OfficeTour : ITour
     {
         inPlay.Open<TeamScreen>(inPlay.team);
         yield return "team";
+        inPlay.Open<TeamScreen>(inPlay.team.championship.GetTeamList()[0]);
+        yield return "team-rival";
         inPlay.Open<TeamScreen>(inPlay.game.championshipManager.championships[^1].GetTeamList()[0]);
         yield return "team-endurance";
         inPlay.Open<RulesScreen>();

@@ -123,6 +123,6 @@ public sealed class UIDilemmaImpactNextYearCarResearch : UIDilemmaImpact
         ResearchManager research = game.researchManager;
         SetDeltaText();
 
-        AddStat(research.GetTotalResearch(), 0, research.GetResearchCap(), Phrase.Of(ImpactTexts.FromStaff, research.GetStaffPoints()));
+        AddStat(research.GetTotalResearch(), 0, research.GetResearchCap(), Words.Say(ImpactTexts.FromStaff, research.GetStaffPoints()));
     }
 }

@@ -75,6 +75,6 @@ public sealed class UIHomeScreenSponsorsButton()
         if (offers > 0)
             SetStatus(HomeWording.Count(offers, HomeTexts.Offer, HomeTexts.Offers), Theme.Accent);
         else
-            SetStatus(Phrase.Of(HomeTexts.SponsorsSigned, sponsors.GetCurrentSponsors().Count, slotCount));
+            SetStatus(Words.Say(HomeTexts.SponsorsSigned, sponsors.GetCurrentSponsors().Count, slotCount));
     }
 }

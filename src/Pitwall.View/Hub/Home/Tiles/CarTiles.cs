@@ -10,7 +10,7 @@ public sealed class DesignPartsTile() : HomeTile("DesignPartsTile", Glyph.Wrench
     {
         int builds = game.partBuilder.partsInProgress.Count;
         if (builds > 0)
-            SetStatus(Phrase.Of(HomeTexts.PartsInBuild, builds));
+            SetStatus(Words.Say(HomeTexts.PartsInBuild, builds));
         else
             SetStatusKey(HomeTexts.ReadyToBuild, Theme.Accent);
     }
@@ -47,7 +47,7 @@ public sealed class UIHomeScreenResearchButton : HomeTile
         if (game.challengeManager.challengeAsNoSponsors is { } challenge)
         {
             mProgress.value = challenge.totalPoints / (float)NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP;
-            SetStatus(Phrase.Of(ChallengeScreenTexts.RobotRate, challenge.GetRobotDriverImprovementRateForUI()), Theme.Accent);
+            SetStatus(Words.Say(ChallengeScreenTexts.RobotRate, challenge.GetRobotDriverImprovementRateForUI()), Theme.Accent);
             return;
         }
 
@@ -59,7 +59,7 @@ public sealed class UIHomeScreenResearchButton : HomeTile
         )
             SetStatusKey(HomeTexts.ChassisUpgradeReady, Theme.Accent);
         else
-            SetStatus(Phrase.Of(HomeTexts.Researched, Maths.RoundToInt(mProgress.value * 100f)));
+            SetStatus(Words.Say(HomeTexts.Researched, Maths.RoundToInt(mProgress.value * 100f)));
     }
 }
 

@@ -19,7 +19,7 @@ public sealed class UIHomeScreenStaffButton : HomeTile
     protected override void ShowNews(Team inTeam)
     {
         mBestEngineer.SetPortrait(inTeam.engineerContractController.GetBest());
-        if (inTeam.AreAnyStaffContractsExpiring())
+        if (inTeam.engineerContractController.IsAnyContractExpiring() || inTeam.mechanicContractController.IsAnyContractExpiring())
             SetStatusKey(HomeTexts.ContractEnding, Theme.Warning);
         else if (inTeam.engineerContractController.HasTempStaff() || inTeam.mechanicContractController.HasTempStaff())
             SetStatusKey(HomeTexts.TempInPost, Theme.Warning);
@@ -39,6 +39,6 @@ public sealed class UIHomeScreenYDPButton()
         List<YoungDriver> pupils = [.. game.youngDriverProgramme.youngDrivers.Where(pupil => !pupil.released)];
         corner.DestroyChildren();
         corner.Add(pupils.Select(pupil => UICharacterPortrait.Thumbnail(32f, Theme.Round).With(face => face.SetPortrait(pupil))));
-        SetStatus(Phrase.Of(HomeTexts.InProgramme, pupils.Count));
+        SetStatus(Words.Say(HomeTexts.InProgramme, pupils.Count));
     }
 }

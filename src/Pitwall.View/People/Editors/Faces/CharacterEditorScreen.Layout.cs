@@ -2,7 +2,7 @@ namespace Pitwall.View.People.Editors.Faces;
 
 public sealed partial class CharacterEditorScreen
 {
-    private const float ROW_HEIGHT = 72f;
+    private const float ROW_HEIGHT = 88f;
 
     private readonly Segments mKind = new(EditorTexts.Drivers, EditorTexts.Engineers, EditorTexts.Mechanics);
     private readonly Segments mSeries = new(EditorTexts.AllSeries, EditorTexts.SingleSeater, EditorTexts.GT, EditorTexts.Endurance);

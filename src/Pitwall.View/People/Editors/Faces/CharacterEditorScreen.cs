@@ -13,8 +13,7 @@ public sealed partial class CharacterEditorScreen : UIScreen
     private readonly HashSet<Person> mEditedList = new(ReferenceEqualityComparer.Instance);
     private List<Person> mListed = [];
 
-    public CharacterEditorScreen() =>
-        (screenName, navBarSettings) = (EditorTexts.CharacterEditor, NavigationBarSettings.Plain with { showContinueButton = false });
+    public CharacterEditorScreen() => (screenName, navBarSettings) = (EditorTexts.CharacterEditor, NavigationBarSettings.Plain);
 
     public Person? selectedPerson { get; private set; }
 

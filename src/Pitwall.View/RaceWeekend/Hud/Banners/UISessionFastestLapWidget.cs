@@ -5,7 +5,7 @@ public sealed class UISessionFastestLapWidget : UISessionEventWidget
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(64f);
     private readonly Stripe mTeamColor = new();
     private readonly Label mName = new(Theme.Heading);
-    private readonly LiveLabel<int> mPosition = new(Theme.Muted, HudFormat.Ordinal);
+    private readonly LiveLabel<int> mPosition = new(Theme.Muted, GameUtility.GetPositionText);
     private readonly Label mTime = new(Theme.Title with { size = 24f });
     private readonly SectorDots mSectors = new(30f, 6f);
     private readonly UITyreIcon mTyre = new(32f);

@@ -7,7 +7,7 @@ public sealed class UISessionFlagWidget : Widget
 
     private readonly Icon mIcon = new(inSize: 36f);
     private readonly Label mTitle = new(Theme.Title);
-    private readonly LiveLabel<(string key, int number)> mDetail = new(Theme.Strong, detail => Phrase.Of(detail.key, detail.number));
+    private readonly LiveLabel<(string key, int number)> mDetail = new(Theme.Strong, detail => Words.Say(detail.key, detail.number));
     private readonly Row mBanner;
     private SessionManager.Flag mFlag;
     private float mGreenSecondsLeft;

@@ -16,7 +16,7 @@ public sealed class UISessionRemainingLapsWidget : UISessionEventWidget
         int laps = session.GetLapsRemaining();
         if (laps <= 0 || !session.isRace)
             return;
-        mLaps.label.text = Phrase.Of(laps == 1 ? BannerTexts.FinalLap : BannerTexts.LapsRemaining, laps);
+        mLaps.label.text = Words.Say(laps == 1 ? BannerTexts.FinalLap : BannerTexts.LapsRemaining, laps);
         Show();
     }
 }

@@ -8,9 +8,9 @@ public sealed partial class UISessionDriverWidget
     private const float PANEL_PADDING = 12f;
 
     private readonly UICharacterPortrait mPortrait = new();
-    private readonly LiveLabel<int> mPosition = new(Theme.Display with { size = 34f, capitals = false }, HudFormat.Ordinal);
+    private readonly LiveLabel<int> mPosition = new(Theme.Display with { size = 34f, capitals = false }, GameUtility.GetPositionText);
     private readonly Label mName = new(Theme.Heading with { size = 21f });
-    private readonly LiveLabel<int> mLap = new(Theme.Caption, lap => Phrase.Of(HudTexts.Lap, lap));
+    private readonly LiveLabel<int> mLap = new(Theme.Caption, lap => Words.Say(HudTexts.Lap, lap));
     private readonly Chip mWhereabouts = new();
     private readonly IconLabel mNotice = new(inStyle: Theme.Title);
     private readonly UISessionFuelInfoWidget mFuel = new();

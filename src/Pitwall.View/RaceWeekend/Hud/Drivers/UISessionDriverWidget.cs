@@ -126,7 +126,7 @@ public sealed partial class UISessionDriverWidget : Column
         mEnergy.SetActive(isRunning && vehicle.ERSController.isActive);
         mStamina.SetActive(isRunning && session.isRace && session.championship.series == Championship.Series.Endurance);
         mModes.interactable = !isOut;
-        mPortrait.alpha = isOut ? 0.45f : 1f;
+        mPortrait.alpha = mModes.alpha = isOut ? 0.45f : 1f;
 
         mNotice.SetActive(isOut || state == State.Garage);
         mNotice.label.key = isOut ? HudFormat.GetOutOfRaceKey(vehicle) : HudTexts.InGarage;

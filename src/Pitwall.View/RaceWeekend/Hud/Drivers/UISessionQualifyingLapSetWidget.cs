@@ -8,7 +8,7 @@ public sealed class UISessionQualifyingLapSetWidget : UISessionInfoWidget
 
     private readonly Label mTime = new(Theme.Title);
     private readonly LiveLabel<float> mDelta = new(Theme.Strong, HudFormat.Gap);
-    private readonly LiveLabel<int> mPosition = new(Theme.Title with { capitals = false }, HudFormat.Ordinal);
+    private readonly LiveLabel<int> mPosition = new(Theme.Title with { capitals = false }, GameUtility.GetPositionText);
     private readonly SectorDots mSectors = new(40f, 6f);
     private readonly Widget mBanner;
     private SessionManager? mSession;

@@ -61,7 +61,7 @@ public sealed record DriverOrder(
             inEffort,
             inCar.drivingStyleMode == inStyle,
             () => inCar.drivingStyle.SetDrivingStyle(inStyle),
-            Phrase.Of(effectKey, wear),
+            Words.Say(effectKey, wear),
             ratingKey: null
         );
     }

@@ -64,7 +64,7 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         mPortrait.SetPortrait(inVehicle.driver);
         mPortrait.background = Theme.Wash(inVehicle.driver.GetTeamColor());
         mName.text = inVehicle.driver.name;
-        mPosition.text = HudFormat.Ordinal(session.isRace || inVehicle.timer.HasSetLapTime() ? inVehicle.standingsPosition : 0);
+        mPosition.text = GameUtility.GetPositionText(session.isRace || inVehicle.timer.HasSetLapTime() ? inVehicle.standingsPosition : 0);
         mLap.text = session.isRace ? SessionClock.GetRaceTypeString() : "";
     }
 }

@@ -9,8 +9,6 @@ public static class HudFormat
 
     public static string Gap(float inSeconds) => inSeconds != 0f ? GameUtility.GetGapTimeText(inSeconds) : UIConstants.MINUS;
 
-    public static string Ordinal(int inPosition) => inPosition > 0 ? GameUtility.OrdinalString(inPosition) : UIConstants.MINUS;
-
     /// <summary>The key that says why a car is out; none while it is running.</summary>
     public static string? GetOutOfRaceKey(RacingVehicle inVehicle) =>
         inVehicle.behaviourManager switch

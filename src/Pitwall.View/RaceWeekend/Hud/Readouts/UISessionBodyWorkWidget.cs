@@ -8,7 +8,7 @@ public sealed class UISessionBodyWorkWidget : UISessionInfoWidget
 
     public UISessionBodyWorkWidget(float inSize = DIAL_SIZE)
     {
-        mTenths = new(ValueStyle(inSize), tenths => Phrase.Of(HudTexts.BodyworkCost, GameUtility.FormatNumber(tenths / 10f, "0.0")));
+        mTenths = new(ValueStyle(inSize), tenths => Words.Say(HudTexts.BodyworkCost, GameUtility.FormatNumber(tenths / 10f, "0.0")));
         AddDial(mRing = new Ring(Glyph.CarDoor, inSize), mTenths);
         this.Tip(HudTexts.BodyworkTip);
     }

@@ -33,7 +33,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     }
 
     private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
-        Phrase.Of(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, inLaps.isDelta ? "+0.00;-0.00" : "0.00"));
+        Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, inLaps.isDelta ? "+0.00;-0.00" : "0.00"));
 
     private void ShowTank(Fuel inFuel)
     {

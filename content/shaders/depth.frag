@@ -1,0 +1,2 @@
+// For the shadow map, which keeps only depth.
+void main() { }

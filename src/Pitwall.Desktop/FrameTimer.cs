@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace Pitwall.Desktop;
+
+/// <summary>For developers: plays a race in the window as fast as it will draw, and prints one "figure: value" a line.</summary>
+internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
+{
+    private const int WARM_UP_FRAMES = 15;
+    private const int TIMED_FRAMES = 60;
+    private const int MOST_FRAMES = 20_000;
+
+    private static Game game => Game.instance;
+
+    public int Measure()
+    {
+        StepUntil(() => inShell.ui.currentScreen is TitleScreen);
+        StartRace();
+        SessionCameraController camera = CameraManager.instance.cameraController;
+        foreach (GameEnums.Level level in GraphicsQualitySettings.qualityLevels)
+        {
+            GraphicsQualitySettings.SetCurrentSetting(level);
+            foreach (
+                var view in (SessionCameraController.Behaviour[])
+                    [SessionCameraController.Behaviour.CarLock, SessionCameraController.Behaviour.Static]
+            )
+            {
+                camera.SetBehaviour(view);
+                Console.WriteLine($"{level} {view}: {TimeFrames():0.0}");
+            }
+        }
+
+        game.sessionManager.UnloadCircuitScene();
+        RenderScene.shown = null;
+        inWindow.Draw();
+        Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
+        return 0;
+    }
+
+    // The first circuit is among the largest and most thickly wooded.
+    private void StartRace()
+    {
+        inShell.app.StartSingleRace();
+        StepUntil(() => Game.instance?.stateManager.currentState is SingleRaceSetupState);
+        var setup = game.stateManager.GetState<SingleRaceSetupState>();
+        setup.category = Championship.Category.WorldMotorsportChampionship;
+        setup.team = game.championshipManager.GetChampionshipByCategory(setup.category)!.GetTeamList()[0];
+        setup.SetSetupType(SingleRaceSetupState.SetupType.RaceOnly);
+        setup.StartRace(game.circuitManager.GetCircuitByID(0)!);
+        StepUntil(() => game.stateManager.currentState is PreSessionState);
+        game.stateManager.SetState(EGameState.RaceGrid);
+        StepUntil(() => game.stateManager.currentState is RaceSessionState && game.sessionManager.standings[0].speed > 60f);
+    }
+
+    /// <summary>The median, in milliseconds.</summary>
+    private double TimeFrames()
+    {
+        List<double> times = [];
+        for (int frame = 0; frame < WARM_UP_FRAMES + TIMED_FRAMES; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            inShell.Step();
+            inWindow.Draw();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return times.Skip(WARM_UP_FRAMES).Order().ElementAt(TIMED_FRAMES / 2);
+    }
+
+    private void StepUntil(Func<bool> inIsDone)
+    {
+        for (int frame = 0; !inIsDone() || inShell.ui.isScreenFadeActive; frame++)
+        {
+            if (frame > MOST_FRAMES)
+                throw new TimeoutException($"The race never started: it stopped on {inShell.ui.currentScreenName}.");
+            DioramaPresenter.instance.WaitForBuild();
+            inShell.Step();
+        }
+    }
+}

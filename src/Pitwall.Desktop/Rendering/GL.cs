@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Pitwall.Desktop.Rendering;
+
+/// <summary>The few OpenGL 3.3 calls that Raylib does not pass on: multisampled targets, and depth textures that compare.</summary>
+internal static unsafe class GL
+{
+    public const uint TEXTURE_2D = 0x0DE1;
+    public const uint TEXTURE_MAG_FILTER = 0x2800;
+    public const uint TEXTURE_MIN_FILTER = 0x2801;
+    public const uint TEXTURE_WRAP_S = 0x2802;
+    public const uint TEXTURE_WRAP_T = 0x2803;
+    public const uint TEXTURE_COMPARE_MODE = 0x884C;
+    public const int COMPARE_REF_TO_TEXTURE = 0x884E;
+    public const int NEAREST = 0x2600;
+    public const int LINEAR = 0x2601;
+    public const int LINEAR_MIPMAP_NEAREST = 0x2701;
+    public const int LINEAR_MIPMAP_LINEAR = 0x2703;
+    public const int REPEAT = 0x2901;
+    public const int CLAMP_TO_EDGE = 0x812F;
+    public const int UNSIGNED_BYTE = 0x1401;
+    public const int FLOAT = 0x1406;
+    public const int COLOR_BUFFER_BIT = 0x4000;
+    public const uint RGBA8 = 0x8058;
+    public const uint DEPTH_COMPONENT24 = 0x81A6;
+    public const uint RENDERBUFFER = 0x8D41;
+    public const uint READ_FRAMEBUFFER = 0x8CA8;
+    public const uint DRAW_FRAMEBUFFER = 0x8CA9;
+
+    private static readonly nint sLibrary = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    public static void SetTextureParameter(uint inName, int inValue) =>
+        ((delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri"))(TEXTURE_2D, inName, inValue);
+
+    /// <summary>No samples makes an ordinary buffer.</summary>
+    public static uint CreateRenderbuffer(uint inFormat, int inWidth, int inHeight, int inSamples)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"))(RENDERBUFFER, id);
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+        allocate(RENDERBUFFER, inSamples, inFormat, inWidth, inHeight);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint inID) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &inID);
+
+    /// <summary>From the framebuffer bound for reading to the one bound for drawing, averaging any samples.</summary>
+    public static void CopyColors(int inWidth, int inHeight)
+    {
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+        blit(0, 0, inWidth, inHeight, 0, 0, inWidth, inHeight, COLOR_BUFFER_BIT, NEAREST);
+    }
+
+    /// <summary>Says that the bound framebuffer has no colour.</summary>
+    public static void DrawNoColor()
+    {
+        ((delegate* unmanaged<uint, void>)Find("glDrawBuffer"))(0);
+        ((delegate* unmanaged<uint, void>)Find("glReadBuffer"))(0);
+    }
+
+    // Windows exports only the oldest calls, and hands out the rest by name.
+    private static nint Find(string inName)
+    {
+        if (NativeLibrary.TryGetExport(sLibrary, inName, out nint address))
+            return address;
+
+        string lookUp = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
+        fixed (byte* name = System.Text.Encoding.ASCII.GetBytes(inName + '\0'))
+            address = ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(sLibrary, lookUp))(name);
+        return address != 0 ? address : throw new NotSupportedException($"The graphics driver has no {inName}.");
+    }
+}

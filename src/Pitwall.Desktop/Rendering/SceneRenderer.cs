@@ -1,0 +1,168 @@
+using Raylib_cs;
+
+namespace Pitwall.Desktop.Rendering;
+
+/// <summary>Draws a <see cref="RenderScene"/> over the whole window. It holds graphics memory only for the scene that it last drew.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private const int CULL_ANTICLOCKWISE = 0;
+    private const int CULL_CLOCKWISE = 1;
+
+    /// <summary>The sky and the edge of the land are in view when the top of the picture dips by fewer degrees than this.</summary>
+    private const float HORIZON_DIP = 12f;
+
+    private readonly GpuStore mStore = new();
+    private readonly List<(SceneMesh mesh, Prop? prop, float distance)> mInView = [];
+    private RenderScene? mScene;
+    private SceneShaders? mShaders;
+    private ShadowMap? mShadows;
+    private CameraRenderTarget? mTarget;
+
+    /// <summary>The meshes, textures and targets that are on the graphics card.</summary>
+    public int resourceCount => mStore.count + (mShadows is null ? 0 : 1) + (mTarget is null ? 0 : 1);
+
+    public void Draw(RenderScene? inScene)
+    {
+        RenderQuality quality = RenderQuality.current;
+        if (inScene != mScene || quality != mShaders?.quality)
+            ReleaseScene();
+        if (inScene is null)
+            return;
+
+        mScene = inScene;
+        var (shaders, shadows, target) = Prepare(quality);
+        float aspect = (float)target.size.width / target.size.height;
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+        shadows.Refresh(inScene, mStore, shaders.depth);
+
+        shaders.Publish(inScene, shadows, aspect);
+        GpuStore.Bind(mStore.Get(StockShapes.noise, GL.LINEAR_MIPMAP_NEAREST), ShaderProgram.NOISE_SLOT);
+        GpuStore.Bind(shadows.texture, ShaderProgram.SHADOW_SLOT);
+        FindMeshesInView(inScene, quality, aspect);
+        target.Begin();
+        DrawWorld(inScene, shaders);
+
+        GpuStore.Bind(target.End(), ShaderProgram.PICTURE_SLOT);
+        Rlgl.DisableColorBlend();
+        Rlgl.SetCullFace(CULL_CLOCKWISE);
+        shaders.grading.Use();
+        mStore.Draw(StockShapes.window);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableVertexArray();
+        GpuStore.Bind(0, ShaderProgram.SHADOW_SLOT);
+    }
+
+    public void Dispose()
+    {
+        ReleaseScene();
+        mShaders?.Dispose();
+    }
+
+    private (SceneShaders, ShadowMap, CameraRenderTarget) Prepare(RenderQuality inQuality)
+    {
+        if (mShaders?.quality != inQuality)
+        {
+            mShaders?.Dispose();
+            mShaders = new SceneShaders(inQuality);
+        }
+
+        var size = GraphicsQualitySettings.GetScreenResolutionLimited(
+            Math.Max(1, Raylib.GetRenderWidth()),
+            Math.Max(1, Raylib.GetRenderHeight())
+        );
+        if (mTarget is null || mTarget.size != size)
+        {
+            mTarget?.Dispose();
+            mTarget = new CameraRenderTarget(size.width, size.height, inQuality.samples);
+        }
+        return (mShaders, mShadows ??= new ShadowMap(inQuality), mTarget);
+    }
+
+    private void ReleaseScene()
+    {
+        mStore.Clear();
+        mInView.Clear();
+        mShadows?.Dispose();
+        mTarget?.Dispose();
+        (mScene, mShadows, mTarget) = (null, null, null);
+    }
+
+    // Sorted by shading, then from near to far, so that little is drawn only to be covered.
+    private void FindMeshesInView(RenderScene inScene, RenderQuality inQuality, float inAspect)
+    {
+        var view = new Frustum(inScene.camera.GetViewProjection(inAspect));
+        Vector3 eye = inScene.camera.pose.position;
+        mInView.Clear();
+        foreach (SceneMesh mesh in inScene.scenery)
+            Consider(mesh, null, mesh.min, mesh.max, mesh.GetDistanceTo(eye));
+        foreach (Prop prop in inScene.props.Where(prop => prop.isVisible))
+        {
+            foreach (SceneMesh mesh in prop.meshes)
+            {
+                var reach = new Vector3(Vector3.Max(-mesh.min, mesh.max).Length() * prop.scale);
+                Consider(mesh, prop, prop.position - reach, prop.position + reach, Vector3.Distance(prop.position, eye));
+            }
+        }
+        mInView.Sort((a, b) => (a.mesh.finish.shading, a.distance).CompareTo((b.mesh.finish.shading, b.distance)));
+
+        void Consider(SceneMesh inMesh, Prop? inProp, Vector3 inMin, Vector3 inMax, float inDistance)
+        {
+            if (inQuality.Includes(inMesh, inDistance) && view.Touches(inMin, inMax))
+                mInView.Add((inMesh, inProp, inDistance));
+        }
+    }
+
+    private void DrawWorld(RenderScene inScene, SceneShaders inShaders)
+    {
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CULL_ANTICLOCKWISE);
+        DrawSurfaces(inShaders, Shading.Solid, Shading.Water);
+
+        Rlgl.DisableDepthMask();
+        CameraPose pose = inScene.camera.pose;
+        if (pose.pitch - pose.fov * (0.5f + pose.shift.Y) < HORIZON_DIP)
+        {
+            inShaders.sky.Use();
+            mStore.Draw(StockShapes.skyDome);
+        }
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        DrawSurfaces(inShaders, Shading.Veil, Shading.Glow);
+        Rlgl.DisableDepthTest();
+        if (inScene.atmosphere.rain > 0f)
+        {
+            inShaders.rain.Use();
+            mStore.Draw(StockShapes.rain);
+        }
+        Rlgl.EnableDepthMask();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void DrawSurfaces(SceneShaders inShaders, Shading inFirst, Shading inLast)
+    {
+        (Shading shading, Prop? prop)? current = null;
+        foreach (var (mesh, prop, _) in mInView)
+        {
+            Shading shading = mesh.finish.shading;
+            if (shading < inFirst || shading > inLast)
+                continue;
+
+            if (current != (shading, prop))
+            {
+                current = (shading, prop);
+                inShaders[shading].Use();
+                inShaders[shading].Set("model", prop?.transform ?? Matrix4x4.Identity);
+                inShaders[shading].Set("opacity", prop?.alpha ?? 1f);
+            }
+            if (mesh.finish.texture is { } texture)
+                GpuStore.Bind(mStore.Get(texture), ShaderProgram.PICTURE_SLOT);
+            mStore.Draw(mesh);
+        }
+    }
+}

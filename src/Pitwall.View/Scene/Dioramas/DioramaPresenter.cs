@@ -1,0 +1,58 @@
+namespace Pitwall.View.Scene.Dioramas;
+
+/// <summary>A screen with a 3D picture of its own behind it.</summary>
+public interface ISceneSource
+{
+    RenderScene? scene { get; }
+}
+
+/// <summary>Builds the event's diorama while the loading screen is up, keeps it in step with the session, and chooses what is drawn.</summary>
+public sealed class DioramaPresenter : ViewService, IDioramaPresenter
+{
+    private Task<Diorama>? mBuilding;
+
+    public DioramaPresenter() => instance = this;
+
+    public static DioramaPresenter instance { get; private set; } = null!;
+
+    /// <summary>None where nothing would draw it.</summary>
+    public Diorama? diorama => mBuilding is { IsCompletedSuccessfully: true } ? mBuilding.Result : null;
+
+    /// <summary>Throws whatever stopped the build.</summary>
+    public bool isLoaded => mBuilding is null || (mBuilding.IsCompleted && mBuilding.GetAwaiter().GetResult() is not null);
+
+    public void Load(CircuitScene inCircuit)
+    {
+        if (!RenderScene.hasRenderer)
+            return;
+
+        SessionManager session = Game.instance.sessionManager;
+        Signage signage = Signage.Of(session.eventDetails.circuit.GetLocationName(), session.championship);
+        mBuilding = Task.Run(() => new Diorama(inCircuit, Scenery.Load(inCircuit.plan.name), signage));
+    }
+
+    public void Unload() => mBuilding = null;
+
+    /// <summary>For a host whose clock is stepped, on which loading would otherwise seem to take for ever.</summary>
+    public void WaitForBuild() => mBuilding?.Wait();
+
+    protected override void LateUpdate()
+    {
+        RenderScene? scene = ui.backdrop.showsTrack ? FollowSession() : (ui.currentScreen as ISceneSource)?.scene;
+        RenderScene.shown = dialogs.isScreenHidden ? null : scene;
+    }
+
+    protected override void OnDestroy() => RenderScene.shown = null;
+
+    private RenderScene? FollowSession()
+    {
+        if (diorama is not { } shown || Game.instance is not { sessionManager.isCircuitLoaded: true } game)
+            return null;
+
+        SessionWeatherDetails? weather = game.sessionManager.currentSessionWeather;
+        shown.scene.camera = CameraManager.instance.cameraController.GetCamera();
+        shown.Step(GameTimer.deltaTime, weather?.GetNormalizedWeather() ?? 0f, weather?.GetNormalizedTrackWater() ?? 0f);
+        shown.vehicles.Follow(game.vehicleManager, game.sessionManager.championship.series);
+        return shown.scene;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Pitwall.View.Scene.Dioramas;
+
+/// <summary>A grid over the ground near a circuit that knows how far each place is from a road, and whether anything stands on it.</summary>
+public sealed class PlotMap
+{
+    private const float CELL = 6f;
+    private const float MARGIN = 900f;
+
+    private readonly Vector2 mCorner;
+    private readonly int mColumns;
+    private readonly int mRows;
+    private readonly float[] mRoadDistances;
+    private readonly bool[] mIsTaken;
+
+    public PlotMap(IEnumerable<LayoutPlan> inRoads, PitPlan inPits, TrackCorridor inCorridor, Vector2 inCentre, Vector2 inHalfSize)
+    {
+        mCorner = inCentre - inHalfSize - new Vector2(MARGIN);
+        (mColumns, mRows) = ((int)(2f * (inHalfSize.X + MARGIN) / CELL), (int)(2f * (inHalfSize.Y + MARGIN) / CELL));
+        mRoadDistances = new float[mColumns * mRows];
+        mIsTaken = new bool[mColumns * mRows];
+        Array.Fill(mRoadDistances, float.MaxValue);
+
+        foreach (Vector3 point in inRoads.SelectMany(layout => layout.centreLine))
+            AddRoad(point, CircuitPlan.TARMAC_WIDTH * 0.8f);
+
+        for (float along = inPits.laneStart; along <= inPits.laneEnd; along += 2f * CELL)
+            AddRoad(inPits.GetPoint(along, PitPlan.PADDOCK_DEPTH * 0.62f), PitPlan.PADDOCK_DEPTH * 0.55f);
+
+        foreach (TrackCorridor.Station station in inCorridor.stations)
+        {
+            for (float offset = -station.GetWidth(-1); offset <= station.GetWidth(1); offset += CELL)
+                Claim(station.GetPoint(1, offset), CELL);
+        }
+        SpreadDistances();
+    }
+
+    /// <summary>To the middle of the nearest road, to within a tenth.</summary>
+    public float GetRoadDistance(Vector3 inPoint)
+    {
+        Vector2 cell = (inPoint.XZ() - mCorner) / CELL;
+        Vector2 inside = Vector2.Clamp(cell, Vector2.Zero, new Vector2(mColumns - 1, mRows - 1));
+        return mRoadDistances[(int)inside.Y * mColumns + (int)inside.X] + Vector2.Distance(cell, inside) * CELL;
+    }
+
+    public bool IsFree(Vector3 inPoint, float inRadius) => !Visit(inPoint, inRadius, inClaims: false);
+
+    public void Claim(Vector3 inPoint, float inRadius) => Visit(inPoint, inRadius, inClaims: true);
+
+    private void AddRoad(Vector3 inPoint, float inRadius)
+    {
+        Vector2 cell = (inPoint.XZ() - mCorner) / CELL;
+        mRoadDistances[(int)cell.Y * mColumns + (int)cell.X] = 0f;
+        Claim(inPoint, inRadius);
+    }
+
+    /// <summary>Returns whether any cell of a disc was taken before.</summary>
+    private bool Visit(Vector3 inPoint, float inRadius, bool inClaims)
+    {
+        Vector2 middle = (inPoint.XZ() - mCorner) / CELL - new Vector2(0.5f);
+        float reach = MathF.Max(inRadius / CELL, 0.71f);
+        bool wasTaken = false;
+        for (int row = Math.Max(0, Maths.CeilToInt(middle.Y - reach)); row <= middle.Y + reach && row < mRows; row++)
+        {
+            float half = MathF.Sqrt(MathF.Max(0f, reach * reach - (row - middle.Y) * (row - middle.Y)));
+            for (int column = Math.Max(0, Maths.CeilToInt(middle.X - half)); column <= middle.X + half && column < mColumns; column++)
+            {
+                wasTaken |= mIsTaken[row * mColumns + column];
+                mIsTaken[row * mColumns + column] |= inClaims;
+            }
+        }
+        return wasTaken;
+    }
+
+    // A sweep each way, in which every cell learns from the four neighbours that the sweep has passed.
+    private void SpreadDistances()
+    {
+        const float DIAGONAL = CELL * 1.36f;
+        float[] distances = mRoadDistances;
+        foreach (int way in (int[])[1, -1])
+        {
+            for (int row = way > 0 ? 1 : mRows - 2; row >= 0 && row < mRows; row += way)
+            {
+                for (int column = way > 0 ? 0 : mColumns - 1; column >= 0 && column < mColumns; column += way)
+                {
+                    int here = row * mColumns + column;
+                    int passed = here - way * mColumns;
+                    int back = column - way >= 0 && column - way < mColumns ? way : 0;
+                    int on = column + way >= 0 && column + way < mColumns ? way : 0;
+                    float straight = MathF.Min(distances[here - back], distances[passed]) + CELL;
+                    float diagonal = MathF.Min(distances[passed - back], distances[passed + on]) + DIAGONAL;
+                    distances[here] = MathF.Min(distances[here], MathF.Min(straight, diagonal));
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Pitwall.Play.Tests.Founding;
+
+public sealed class FoundingTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    private SaveSystem saves => mPlay.app.saveSystem;
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void TypedNamesAreCheckedAndShowLiterallyInTokensAndOnTheSlotCard()
+    {
+        const string TEAM = "<size=99>{Money} GP";
+        mPlay.Click(TitleTexts.Career);
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        var screen = mPlay.WaitFor<CreatePlayerScreen>();
+
+        Type("FirstName", " <b>Jo ");
+        Type("Surname", "   ");
+        mPlay.Continue();
+        Assert.False(screen.isChoosingBackstory);
+        Type("Surname", "<br>" + new string('x', 40));
+        Type("Age", "0x157");
+        mPlay.Continue();
+        Assert.Equal(("15", false), (Field("Age").text, screen.isChoosingBackstory));
+        Type("Age", "40");
+        mPlay.Continue();
+        mPlay.Click(nameof(Player.Backstory.Financial));
+        mPlay.Continue();
+
+        var player = new Autoplayer(mPlay);
+        player.PlayUntil<CreateTeamScreen>();
+        Type("TeamName", "  ");
+        mPlay.Continue();
+        Assert.IsType<NewGameSetupState>(mPlay.game.stateManager.currentState);
+        Type("TeamName", TEAM);
+        player.PlayUntil<SaveLoadProgressScreen>();
+        mPlay.Settle();
+
+        Assert.Equal((40, Player.Backstory.Financial), (mPlay.game.player.GetAge(), mPlay.game.player.backstory));
+        StringVariableParser.subjectPerson = mPlay.game.player;
+        var tweet = new System.Text.StringBuilder();
+        Localisation.GetSpecialStringsData("", "{Subject:FirstName} of {Subject:Team:Name}", tweet);
+        Assert.Equal($"<b>Jo of {TEAM}", new Label(Theme.Body) { text = $"{tweet}" }.plainText);
+
+        mPlay.Restart();
+        mPlay.Click(TitleTexts.Career);
+        List<string> shown = mPlay.All<Label>().ConvertAll(label => label.plainText);
+        Assert.Contains(TEAM, shown, StringComparer.OrdinalIgnoreCase);
+        Assert.Contains("<br>".PadRight(TypedName.PERSON_LENGTH, 'x'), shown);
+    }
+
+    [Fact]
+    public void AnUnreadableSaveIsNeitherCopiedOverNorWipedUnasked()
+    {
+        mPlay.StartCareer();
+        mPlay.SaveAndLoad();
+        string damaged = SaveSystem.GetSlotFilePath(SaveSystem.Slot.Two, SaveSystem.SlotFile.Main);
+        File.WriteAllText(damaged, "not a save");
+        mPlay.Restart();
+        mPlay.Click(TitleTexts.Career);
+
+        mPlay.Click(Card(SaveSystem.Slot.One, "Copy"));
+        mPlay.Continue();
+        Assert.Equal("Ashdown Racing", saves.GetSaveFileInfo(SaveSystem.Slot.Three)?.teamName);
+        Assert.False(mPlay.CanClick(Card(SaveSystem.Slot.One, "Copy")));
+
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        mPlay.Back();
+        Assert.Equal("not a save", File.ReadAllText(damaged));
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        mPlay.Continue();
+        mPlay.WaitFor<CreatePlayerScreen>();
+        Assert.False(File.Exists(damaged));
+    }
+
+    [Fact]
+    public void BackLeadsFromTheTeamAllTheWayToTheTitle()
+    {
+        new Autoplayer(mPlay).PlayUntil<CreateTeamScreen>();
+        mPlay.Back();
+        mPlay.WaitFor<ChooseSeriesScreen>();
+        mPlay.Back();
+        mPlay.WaitFor<CreatePlayerScreen>();
+        Assert.Equal("Robin", Field("FirstName").text);
+        mPlay.Back();
+        mPlay.WaitFor<TitleScreen>();
+    }
+
+    private Button Card(SaveSystem.Slot inSlot, string inButton) =>
+        mPlay.All<SaveGameSlotWidget>()[(int)inSlot].FindAll<Button>().Single(button => button.name == inButton);
+
+    private TextField Field(string inName) => mPlay.Find<TextField>(field => field.name == inName);
+
+    private void Type(string inField, string inText) => mPlay.Type(Field(inField), inText);
+}

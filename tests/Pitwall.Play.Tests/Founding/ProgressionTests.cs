@@ -1,0 +1,71 @@
+using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
+
+namespace Pitwall.Play.Tests.Founding;
+
+public sealed class ProgressionTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void AMilestoneGivesItsLevelAndTheLevelOneRewardWhileTheBarStaysOutOfTheWay()
+    {
+        mPlay.StartCareer();
+        Player player = mPlay.game.player;
+        long balance = mPlay.game.financeManager.GetBalance();
+        player.XPEventsQueue.Clear();
+        player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstRaceWin);
+        Presenters.experience!.ShowXPEvents();
+        mPlay.Continue();
+        Assert.Equal(
+            (2, true, false),
+            (mPlay.app.playerExperience.level, mPlay.dialogs.IsDialogOpen<UIPlayerXPDialogBox>(), mPlay.dialogs.IsDialogOpen())
+        );
+
+        mPlay.Click("RewardsButton");
+        mPlay.Click(mPlay.All<Choice>()[0]);
+        mPlay.Continue();
+        mPlay.dialogs.OnContinueButton();
+        mPlay.WaitUntil(() => mPlay.dialogs.openDialogs.Count == 0);
+
+        Assert.Equal(
+            balance + mPlay.app.database.xpLevelRewardsDatabase.GetOptionsForLevel(2)[0].value,
+            mPlay.game.financeManager.GetBalance()
+        );
+        Assert.Empty(player.XPRewards);
+    }
+
+    [Theory]
+    [InlineData(ChallengeType.NoSponsors, GameEnums.Prize.Gold, nameof(TitleScreen))]
+    [InlineData(ChallengeType.EliminationRaces, GameEnums.Prize.Gold, nameof(TitleScreen))]
+    [InlineData(ChallengeType.NewGamePlus, GameEnums.Prize.Bronze, nameof(ChooseSeriesScreen))]
+    public void AChallengeIsPlayedFromItsCardToItsMedal(ChallengeType inType, GameEnums.Prize inMedal, string inNextScreen)
+    {
+        var player = new Autoplayer(mPlay) { isDiligent = false };
+        mPlay.Click(TitleTexts.Challenges);
+        mPlay.Click($"{inType}");
+        player.PlayUntil<CreateTeamScreen>();
+        if (inType == ChallengeType.NewGamePlus)
+            mPlay.game.stateManager.GetState<NewGameSetupState>().category = Championship.Category.EuropeanRacingSeries;
+        player.PlayUntil<SaveLoadProgressScreen>();
+        mPlay.Settle();
+
+        Championship championship = mPlay.team.championship;
+        Assert.Equal(ChallengeManager.GetEntryCategoryForChallenge(inType), championship.category);
+        Assert.Single(mPlay.game.championshipManager.championships, other => other.GetTeamList().Contains(mPlay.team));
+        Assert.All(
+            mPlay.team.cars,
+            car => Assert.InRange(car.GetPerformance(), championship.minPartStatValue, championship.maxPartStatValue)
+        );
+
+        mPlay.CloseDialogs();
+        mPlay.SkipToTitleWin();
+        mPlay.Open<HomeScreen>();
+        player.PlayUntil<ChallengeProgressScreen>();
+        Assert.Equal(inMedal, ChallengeManager.GetBestPrize(inType));
+        mPlay.Continue();
+        mPlay.WaitUntil(() => mPlay.front?.name == inNextScreen);
+        Assert.Empty(mPlay.errors);
+    }
+}
