@@ -59,7 +59,8 @@ internal sealed class GameWindow : IDisposable
     {
         mInterface.FitToWindow();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        if (RenderScene.shown is null)
+            Raylib.ClearBackground(Color.Black);
         sceneRenderer.Draw(RenderScene.shown);
         mInterface.Draw();
         if (inPicturePath is not null)

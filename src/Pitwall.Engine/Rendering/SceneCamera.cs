@@ -8,8 +8,12 @@ public sealed class SceneCamera
     /// <summary>The near plane keeps in step with the subject's distance, which leaves enough depth to tell paint from tarmac.</summary>
     private const float NEAR_SHARE = 0.12f;
 
+    /// <summary>Metres to the subject beyond which the plainer shapes will do.</summary>
+    private const float DISTANT_VIEW = 1500f;
+
     public CameraPose pose { get; set; } = new(Vector3.Zero, 0f, 45f, 1000f);
 
+    public DetailLevel detail => pose.distance < DISTANT_VIEW ? DetailLevel.Near : DetailLevel.Distant;
     public float nearPlane => pose.distance * NEAR_SHARE;
 
     /// <summary>From the world to a left-handed clip space, with depth from 0 to 1.</summary>

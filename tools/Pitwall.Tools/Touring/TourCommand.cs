@@ -34,8 +34,10 @@ public sealed class TourCommand : Command
         Add(folder);
         Add(only);
         Add(size);
+        var locations = new Option<DirectoryInfo>("--locations") { Description = "Instead, picture the locations through the real renderer into this folder." };
+        Add(locations);
         SetAction(options =>
-            Run(
+            options.GetValue(locations) is { } pictures ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "") : Run(
                 options.GetValue(folder)?.FullName,
                 options.GetValue(only) ?? "",
                 options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
@@ -51,6 +53,12 @@ public sealed class TourCommand : Command
         && height is > 99 and < 9999
             ? (width, height)
             : null;
+
+    private static int PictureLocations(string inFolder, string inFilter)
+    {
+        Array.ForEach(DesktopProgram.Run("--pictures", inFolder, "--only", inFilter), Console.WriteLine);
+        return 0;
+    }
 
     private static int Run(string? inFolder, string inFilter, string[] inSizes)
     {

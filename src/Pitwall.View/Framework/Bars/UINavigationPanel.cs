@@ -23,7 +23,7 @@ public sealed class UINavigationPanel : Widget
             new MenuEntry(Glyph.Play, SideMenuTexts.Resume, SlideShut),
             mSave,
             mLoad,
-            new MenuEntry(Glyph.Cog, SideMenuTexts.Preferences, OnPreferencesButton),
+            new MenuEntry(Glyph.Cog, SideMenuTexts.Preferences, () => Visit(nameof(PreferencesScreen))),
             new MenuEntry(Glyph.ExitToApp, SideMenuTexts.MainMenu, OnMainMenuButton),
         };
         mDrawer = new Column(Theme.Margin)
@@ -78,10 +78,11 @@ public sealed class UINavigationPanel : Widget
 
     private void Pose(float inOpenness) => (alpha, mDrawer.offset) = (inOpenness, new Vector2((inOpenness - 1f) * WIDTH, 0f));
 
-    private void OnPreferencesButton()
+    // Back has to lead here again, even if this screen is otherwise never returned to.
+    private static void Visit(string inScreenName)
     {
-        Close();
-        UIManager.instance.ChangeScreen<PreferencesScreen>();
+        UIManager.instance.currentScreen?.SetAddToBackStack(true);
+        UIManager.instance.ChangeScreen(inScreenName);
     }
 
     // The menu stays open behind the question, so that the race stays still.
@@ -106,7 +107,7 @@ public sealed class UINavigationPanel : Widget
                 SideMenuTexts.ReloadTitle
             );
         else
-            UIManager.instance.ChangeScreen(ScreenNames.SaveGameSlots);
+            Visit(ScreenNames.SaveGameSlots);
     }
 
     private void LoadCurrentSlot()

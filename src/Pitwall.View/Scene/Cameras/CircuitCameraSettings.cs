@@ -10,8 +10,11 @@ public sealed class CircuitCameraSettings
     private const float DIORAMA_PITCH = 33f;
     private const int HEADINGS_TRIED = 24;
 
+    /// <summary>Radians by which the car view starts behind the view from above. That takes over its heading, so they are kept close.</summary>
+    private const float STARTING_SWING = 0.2f;
+
     /// <summary>How much of the picture's width and height a framed circuit may take.</summary>
-    private static readonly Vector2 sFramedShare = new(0.66f, 0.52f);
+    private static readonly Vector2 sFramedShare = new(0.66f, 0.55f);
 
     private const float TOUR_SPEED = 32f;
     private const float TOUR_SMOOTHING = 160f;
@@ -27,7 +30,7 @@ public sealed class CircuitCameraSettings
         worldOrigin = (mOutline.Aggregate(Vector3.Min) + mOutline.Aggregate(Vector3.Max)) / 2f;
 
         bool arePitsOnLeft = inCircuit.plan.pits.isOnLeft;
-        startingTheta = arePitsOnLeft ? 1.2f * MathF.PI : -0.2f * MathF.PI;
+        
 
         // Of the headings that face the garages, the one that shows the lap largest.
         mStaticCamera = Enumerable
@@ -35,6 +38,7 @@ public sealed class CircuitCameraSettings
             .Select(i => (arePitsOnLeft ? MathF.PI : 0f) + ((float)i / HEADINGS_TRIED - 0.5f) * MathF.PI)
             .Select(theta => Frame(new CameraPose(worldOrigin, theta, STATIC_PITCH, 0f, shift: HUD_SHIFT)))
             .MinBy(pose => pose.distance);
+        startingTheta = mStaticCamera.theta + (arePitsOnLeft ? STARTING_SWING : -STARTING_SWING);
         mDioramaCamera = Frame(mStaticCamera with { pitch = DIORAMA_PITCH, shift = Vector2.Zero });
     }
 

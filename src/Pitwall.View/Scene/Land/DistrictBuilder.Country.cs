@@ -4,12 +4,16 @@ public sealed partial class DistrictBuilder
 {
     private const int FURROWS = 7;
 
+    /// <summary>Metres between a field and the middle of a road.</summary>
+    private const float HEADLAND = 28f;
+
     // A field that is too near something gives way to four of half its size.
     private void BuildField(Block inBlock)
     {
         if (inSite.terrain.GetSlope(inBlock.centre) > 0.4f || inSite.land.GetWoods(inBlock.centre) > 0.9f)
             return;
-        if (inSite.TryClaim(inBlock.centre, 0.43f * inBlock.size) is null)
+        bool areCornersClear = sQuarters.All(quarter => inSite.plots.GetRoadDistance(inBlock.GetPoint(2.4f * quarter.X, 2.4f * quarter.Y)) > HEADLAND);
+        if (!areCornersClear || inSite.TryClaim(inBlock.centre, 0.43f * inBlock.size) is null)
         {
             foreach (Vector2 quarter in inBlock.size > 60f ? sQuarters : [])
                 BuildField(inBlock with { centre = inBlock.GetPoint(1.2f * quarter.X, 1.2f * quarter.Y), size = inBlock.size / 2f });

@@ -77,6 +77,15 @@ public sealed class StandBuilder(Site inSite)
         if (!plots.All(plot => inSite.plots.IsFree(plot, DEPTH / 2f) && inSite.land.GetShoreDistance(plot) > 4f))
             return;
 
+        Vector3[] corners =
+        [
+            .. from end in TrackCorridor.sides
+            from across in TrackCorridor.sides
+            select middle + (station.heading * end * LENGTH + station.right * across * DEPTH) / 2f,
+        ];
+        if (corners.Any(corner => inSite.plots.GetRoadDistance(corner) < CircuitPlan.TARMAC_WIDTH))
+            return;
+
         Array.ForEach(plots, plot => inSite.plots.Claim(plot, DEPTH / 2f + 2f));
         Vector3 back = station.right * inSide;
         using (mMesh.Facing(middle, back))
