@@ -88,7 +88,7 @@ public class MovingTests
     {
         using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
         (int careerTeam, long perRace) = (Seasons.team.teamID, Game.instance.financeManager.GetPerRaceCostTotal());
-        int badges = CountApplicationBadges();
+        (int badges, int people) = (CountApplicationBadges(), Game.instance.entityManager.entityCount);
         invitationals.SetInvitationalID(inCategory);
         invitationals.PrepareForInvitationalEvent();
         Assert.Equal(badges, CountApplicationBadges());
@@ -113,6 +113,7 @@ public class MovingTests
         Assert.Equal((careerTeam, perRace), (Seasons.team.teamID, Game.instance.financeManager.GetPerRaceCostTotal()));
         Assert.InRange(invitationals.invitationalData!.playerResult, 1, inNations);
         Assert.True(invitationals.IsInvitationalComplete());
+        Assert.Equal(people, Game.instance.entityManager.entityCount);
         Seasons.AssertWorldIsSound();
     }
 

@@ -62,4 +62,16 @@ public sealed class SingleRaceTests : IDisposable
 
         Assert.Single(mPlay.game.sessionManager.eventDetails.results.qualifyingSessions);
     }
+
+    [Fact]
+    public void ThePreferencesLeadBackToAScreenThatIsKeptOffTheBackStack()
+    {
+        new Autoplayer(mPlay) { playsSingleRace = true }.PlayUntil<CircuitOverviewScreen>();
+        mPlay.Click("Menu");
+        mPlay.Click(SideMenuTexts.Preferences);
+        mPlay.WaitFor<PreferencesScreen>();
+        mPlay.Continue();
+
+        Assert.IsType<CircuitOverviewScreen>(mPlay.front);
+    }
 }

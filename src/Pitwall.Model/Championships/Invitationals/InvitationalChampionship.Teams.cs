@@ -9,6 +9,15 @@ public sealed partial class InvitationalChampionship
     private static Nationality.Country homeCountry => Game.instance.player.nationality.country;
     private static Nationality.Country wildCard => Game.instance.invitationalChampionshipManager.wildCardNationality;
 
+    /// <summary>Sends home everybody who was called up. While they stay on the register, the whole event is saved with them.</summary>
+    public void Disband()
+    {
+        EntityManager register = Game.instance.entityManager;
+        Person[] people = [.. register.GetAllDrivers(), .. register.GetAllEngineers(), .. register.GetAllMechanics()];
+        foreach (Person person in people.Where(person => mTeams.Contains(person.GetTeam()!)))
+            register.DestroyEntity(person);
+    }
+
     /// <summary>The invited countries and the player's own, then racing nations drawn by lot, and last the wild card.</summary>
     private List<Nationality.Country> ChooseCountries()
     {

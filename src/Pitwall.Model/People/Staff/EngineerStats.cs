@@ -55,8 +55,6 @@ public sealed class EngineerStats() : PersonStats((int)EngineerAbilityStat.Count
 
     public PerformanceStat GetPerformanceStat(EngineerAbilityStat inStat) => mStats[(int)inStat];
 
-    public void SetPerformanceStat(EngineerAbilityStat inStat, float inValue) => GetPerformanceStat(inStat).SetStat(inValue);
-
     public void InitStat(EngineerAbilityStat inStat, int inValue, int inPotential) =>
         GetPerformanceStat(inStat).SetStat(inValue, inPotential);
 

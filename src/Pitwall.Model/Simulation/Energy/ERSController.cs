@@ -37,7 +37,6 @@ public partial class ERSController : SessionComponent
     public Mode mode => mMode;
     public Mode queuedMode => mQueuedMode;
     public bool isInHybridMode => mMode == Mode.Hybrid;
-    public float maxCharge => mMaxCharge;
     public float normalizedCharge => Maths.Clamp01(mCurrentCharge / mMaxCharge);
 
     private static ERSDesignData design => DesignDataManager.instance.GetDesignData().ERSDesignData;

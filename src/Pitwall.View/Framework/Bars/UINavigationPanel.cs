@@ -8,6 +8,7 @@ public sealed class UINavigationPanel : Widget
     private readonly SessionPause mPause = new();
     private readonly Label mPlayerName = new(Theme.Display);
     private readonly Label mPlayerTeam = new(Theme.Lead with { color = Theme.Quiet });
+    private readonly TutorialToggle mTips = new();
     private readonly MenuEntry mSave;
     private readonly MenuEntry mLoad;
     private readonly Column mEntries;
@@ -22,7 +23,7 @@ public sealed class UINavigationPanel : Widget
             new MenuEntry(Glyph.Play, SideMenuTexts.Resume, SlideShut),
             mSave,
             mLoad,
-            new MenuEntry(Glyph.Cog, SideMenuTexts.Preferences, OnPreferencesButton),
+            new MenuEntry(Glyph.Cog, SideMenuTexts.Preferences, () => Visit(nameof(PreferencesScreen))),
             new MenuEntry(Glyph.ExitToApp, SideMenuTexts.MainMenu, OnMainMenuButton),
         };
         mDrawer = new Column(Theme.Margin)
@@ -31,6 +32,7 @@ public sealed class UINavigationPanel : Widget
             new Divider(),
             new Column(Theme.TinyGap) { mPlayerName, mPlayerTeam },
             mEntries,
+            mTips,
         }
             .Width(WIDTH)
             .AlignX(Align.Start)
@@ -58,6 +60,7 @@ public sealed class UINavigationPanel : Widget
         mLoad.SetActive(isBetweenRaces);
         mLoad.label.key = isInChallenge ? SideMenuTexts.Reload : SideMenuTexts.Load;
 
+        mTips.Setup();
         mPause.Hold();
         SetActive(true);
         this.Animate("Slide", Motion.Normal, Pose);
@@ -75,13 +78,11 @@ public sealed class UINavigationPanel : Widget
 
     private void Pose(float inOpenness) => (alpha, mDrawer.offset) = (inOpenness, new Vector2((inOpenness - 1f) * WIDTH, 0f));
 
-    private void OnPreferencesButton()
+    // Back has to lead here again, even if this screen is otherwise never returned to.
+    private static void Visit(string inScreenName)
     {
-        Close();
-
-        // Even a screen that is never gone back to has to be come back to from here.
         UIManager.instance.currentScreen?.SetAddToBackStack(true);
-        UIManager.instance.ChangeScreen<PreferencesScreen>();
+        UIManager.instance.ChangeScreen(inScreenName);
     }
 
     // The menu stays open behind the question, so that the race stays still.
@@ -106,7 +107,7 @@ public sealed class UINavigationPanel : Widget
                 SideMenuTexts.ReloadTitle
             );
         else
-            UIManager.instance.ChangeScreen(ScreenNames.SaveGameSlots);
+            Visit(ScreenNames.SaveGameSlots);
     }
 
     private void LoadCurrentSlot()

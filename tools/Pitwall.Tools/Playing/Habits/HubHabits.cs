@@ -28,26 +28,33 @@ public sealed class DilemmaHabit : Habit<DilemmaDialogBox>
 /// <summary>Before moving on, a diligent player calls on each department that has something for them.</summary>
 public sealed class HomeHabit : Habit<HomeScreen>
 {
+    private const string ROUTINE = "as usual";
+
     // Income first, then the things that spend it, from the longest lasting to the shortest.
     // csharpier-ignore
-    private static readonly (string control, Func<bool> isDue)[] sErrands =
+    private static readonly (string control, Func<object?> findBusiness)[] sErrands =
     [
-        ("RewardsButton",       () => true),
-        ("SponsorsTile",        () => true),
-        ("ResearchTile",        () => ResearchHabit.millionsToInvest > 0),
-        ("DriversTile",         () => true),
-        ("ScoutingLink",        () => ScoutingHabit.ChooseDriver() != null),
-        ("StaffTile",           () => ApplicationsHabit.FindBusiness() != null),
-        ("HeadquartersTile",    () => HeadquartersHabit.ChooseUpgrade() != null),
-        ("BuyPartsTile",        () => BuyPartsHabit.ChooseItem() != null),
-        ("DesignPartsTile",     () => PartDesignHabit.ChoosePart() != null),
-        ("SupplierNetworkTile", SupplierNetworkHabit.HasBusiness),
+        ("RewardsButton",       () => ROUTINE),
+        ("SponsorsTile",        () => ROUTINE),
+        ("ResearchTile",        () => ResearchHabit.millionsToInvest > 0 ? ROUTINE : null),
+        ("DriversTile",         () => ROUTINE),
+        ("ScoutingLink",        () => ScoutingHabit.ChooseDriver()?.id),
+        ("StaffTile",           () => ApplicationsHabit.FindBusiness()?.id),
+        ("HeadquartersTile",    () => HeadquartersHabit.ChooseUpgrade()),
+        ("BuyPartsTile",        () => BuyPartsHabit.ChooseItem()?.partType),
+        ("DesignPartsTile",     () => PartDesignHabit.ChoosePart()),
+        ("SupplierNetworkTile", () => SupplierNetworkHabit.HasBusiness() ? ROUTINE : null),
     ];
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, HomeScreen inPage)
     {
         bool hasTime = inPlayer.isDiligent && inPlay.game.stateManager.currentState is FrontendState && inPlay.game.time.IsSunday();
-        if (!hasTime || !sErrands.Any(errand => inPlayer.Once(errand.control) && errand.isDue() && inPlay.TryClick(errand.control)))
+        if (
+            !hasTime
+            || !sErrands.Any(errand =>
+                errand.findBusiness() is { } business && inPlayer.Once($"{errand.control} {business}") && inPlay.TryClick(errand.control)
+            )
+        )
             inPlay.TryClick("Continue");
     }
 }

@@ -59,8 +59,10 @@ public sealed class ScoutingHabit : Habit<ScoutingScreen>
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, ScoutingScreen inPage)
     {
-        if (inPlayer.isDiligent && inPlayer.Once("Scout") && ChooseDriver() is { } driver)
+        if (inPlayer.isDiligent && ChooseDriver() is { } driver && inPlayer.Once($"Scout {driver.id}"))
         {
+            // Changing the view takes the list back to its top.
+            inPlay.Click(inPlay.Find<Segments>(), ScoutingTexts.Recommended);
             inPlay.Click(inPlay.Find<Segments>(), ScoutingTexts.Interested);
             inPlay.Click(inPlay.ScrollTo<UIScoutingStaffEntry>(row => row.driver == driver));
         }
@@ -74,7 +76,7 @@ public sealed class StaffScreenHabit : Habit<StaffScreen>
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, StaffScreen inPage)
     {
         bool isTarget = inPage.person is Driver driver && !driver.IsPlayersDriver();
-        if (!isTarget || !inPlayer.Once("Approach") || !inPlay.TryClick("Renew"))
+        if (!isTarget || !inPlayer.Once($"Approach {inPage.person!.id}") || !inPlay.TryClick("Renew"))
             inPlay.Continue();
     }
 }
@@ -106,7 +108,7 @@ public sealed class NegotiationHabit : Habit<ContractNegotiationScreen>
 public sealed class ReplaceDriverHabit : Habit<ReplaceDriverScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, ReplaceDriverScreen inPage) =>
-        inPlay.Click(inPlayer.Once("Sign") ? "Continue" : "Back");
+        inPlay.Click(inPlayer.Once($"Sign {inPlay.team.driverContractController.driverProspect?.id}") ? "Continue" : "Back");
 }
 
 public sealed class DriverTradeHabit : Habit<DriverTradeDialogBox>
