@@ -8,6 +8,7 @@ public sealed class UINavigationPanel : Widget
     private readonly SessionPause mPause = new();
     private readonly Label mPlayerName = new(Theme.Display);
     private readonly Label mPlayerTeam = new(Theme.Lead with { color = Theme.Quiet });
+    private readonly TutorialToggle mTips = new();
     private readonly MenuEntry mSave;
     private readonly MenuEntry mLoad;
     private readonly Column mEntries;
@@ -31,6 +32,7 @@ public sealed class UINavigationPanel : Widget
             new Divider(),
             new Column(Theme.TinyGap) { mPlayerName, mPlayerTeam },
             mEntries,
+            mTips,
         }
             .Width(WIDTH)
             .AlignX(Align.Start)
@@ -58,6 +60,7 @@ public sealed class UINavigationPanel : Widget
         mLoad.SetActive(isBetweenRaces);
         mLoad.label.key = isInChallenge ? SideMenuTexts.Reload : SideMenuTexts.Load;
 
+        mTips.Setup();
         mPause.Hold();
         SetActive(true);
         this.Animate("Slide", Motion.Normal, Pose);

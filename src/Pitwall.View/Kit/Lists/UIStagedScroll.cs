@@ -5,12 +5,18 @@ public class UIStagedScroll(bool inHorizontal = false) : ScrollView(inHorizontal
 {
     private const float GLIDE_SECONDS = 0.8f;
 
+    private Tween? mGlide;
+
+    public bool IsAnimating => mGlide is { isDestroyed: false };
+
     public void SetTarget(Widget inTarget)
     {
         float to = PositionOf(inTarget);
         float from = position;
-        Tween.Start(this, "Glide", GLIDE_SECONDS, t => JumpTo(Maths.Lerp(from, to, t)), 0f, EasingUtility.Easing.InOutCubic);
+        mGlide = Tween.Start(this, "Glide", GLIDE_SECONDS, t => JumpTo(Maths.Lerp(from, to, t)), 0f, EasingUtility.Easing.InOutCubic);
     }
+
+    public bool WillScrollDownToTarget(Widget inTarget) => PositionOf(inTarget) - position > 1f;
 
     public void Reset() => JumpTo(0f);
 

@@ -94,6 +94,7 @@ public sealed class OfficeTour : ITour
         inPlay.Open<InvitationalEventScreen>();
         inPlay.Click(inPlay.Find<UIInvitationalSelectionWidget>());
         yield return "invitationals";
+        inPlay.Continue();
         inPlay.SkipUntil(() => inPlay.game.stateManager.currentState is PostInvitationalState);
         inPlay.Open<InvitationalPostEventScreen>();
         yield return "invitational-result";
