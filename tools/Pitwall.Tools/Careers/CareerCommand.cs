@@ -22,6 +22,7 @@ public sealed class CareerCommand : Command
         Arity = ArgumentArity.ZeroOrOne,
         CustomParser = result => result.Tokens is [var count] && int.TryParse(count.Value, out int actions) ? actions : 20_000,
     };
+    private readonly Option<bool> mTutorial = new("--tutorial") { Description = "Leave the tutorial on, and click through it." };
     private readonly Option<bool> mTrace = new("--trace") { Description = "Print each screen and dialog as it opens." };
     private readonly Option<DirectoryInfo> mOut = new("--out")
     {
@@ -33,14 +34,14 @@ public sealed class CareerCommand : Command
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
     {
         mSeries.AcceptOnlyFromAmong("single-seater", "gt", "endurance");
-        foreach (Option option in (Option[])[mSeries, mSeasons, mSeed, mIdle, mMonkey, mTrace, mOut, mSaves])
+        foreach (Option option in (Option[])[mSeries, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves])
             Add(option);
         SetAction(Run);
     }
 
     private int Run(ParseResult inOptions)
     {
-        using var play = new Playtest(inOptions.GetValue(mSeed));
+        using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
         var player = new Autoplayer(play) { series = series, isDiligent = !inOptions.GetValue(mIdle) };
         var auditor = new Auditor(play);

@@ -119,7 +119,8 @@ public sealed partial class Playtest
         {
             if (waited > CLICK_PATIENCE)
                 throw new PlaytestException($"Cannot click {inWhat} on {whereabouts}.");
-            Step();
+            if (openBubble is null || !TryClick("CloseTutorial"))
+                Step();
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class UINavigationPanel : Widget
     private readonly SessionPause mPause = new();
     private readonly Label mPlayerName = new(Theme.Display);
     private readonly Label mPlayerTeam = new(Theme.Lead with { color = Theme.Quiet });
+    private readonly TutorialToggle mTips = new();
     private readonly MenuEntry mSave;
     private readonly MenuEntry mLoad;
     private readonly Column mEntries;
@@ -31,6 +32,7 @@ public sealed class UINavigationPanel : Widget
             new Divider(),
             new Column(Theme.TinyGap) { mPlayerName, mPlayerTeam },
             mEntries,
+            mTips,
         }
             .Width(WIDTH)
             .AlignX(Align.Start)
@@ -51,13 +53,14 @@ public sealed class UINavigationPanel : Widget
     {
         Game? career = Game.instance is { isCareer: true, stateManager.currentState: not NewGameSetupState } game ? game : null;
         mPlayerName.parent!.SetActive(career is not null);
-        (mPlayerName.text, mPlayerTeam.text) = (Markup.Escape(career?.player.name ?? ""), Markup.Escape(career?.player.team.name ?? ""));
+        (mPlayerName.text, mPlayerTeam.text) = (career?.player.name ?? "", career?.player.team.name ?? "");
 
         bool isBetweenRaces = career?.stateManager.currentState is FrontendState;
         mSave.SetActive(isBetweenRaces);
         mLoad.SetActive(isBetweenRaces);
         mLoad.label.key = isInChallenge ? SideMenuTexts.Reload : SideMenuTexts.Load;
 
+        mTips.Setup();
         mPause.Hold();
         SetActive(true);
         this.Animate("Slide", Motion.Normal, Pose);

@@ -48,6 +48,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
     {
         foreach (UIPitOption option in allWidgets)
             option.OnChanged += () => OnPitOptionChanged(option);
+        mOptionsPage.Add(new TutorialStageSetter(TutorialStage.Stage2));
         mSwapDriver.OnChanged += mTyres.Refresh;
         mTyres.OnChanged += mFuel.Refresh;
         mDriving.OnOrder += () => SetState(ScreenState.PitOptions);
