@@ -22,14 +22,36 @@ public sealed partial class UIManager
     public void ChangeScreen<T>(Entity? inFocusEntity = null)
         where T : UIScreen, new() => ChangeScreen(GetScreen<T>().name, inFocusEntity);
 
-    public void ChangeScreen(string inScreenName, ScreenTransition inTransition = ScreenTransition.None, float inDuration = 0f, Action? inOnChanging = null, NavigationType inNavigationType = NavigationType.Normal) =>
-        Request(new ScreenChange(inScreenName, mScreens.GetValueOrDefault(inScreenName)?.data, inTransition, inDuration, inOnChanging, inNavigationType));
+    public void ChangeScreen(
+        string inScreenName,
+        ScreenTransition inTransition = ScreenTransition.None,
+        float inDuration = 0f,
+        Action? inOnChanging = null,
+        NavigationType inNavigationType = NavigationType.Normal
+    ) =>
+        Request(
+            new ScreenChange(
+                inScreenName,
+                mScreens.GetValueOrDefault(inScreenName)?.data,
+                inTransition,
+                inDuration,
+                inOnChanging,
+                inNavigationType
+            )
+        );
 
-    public void ChangeScreen(string inScreenName, Entity? inFocusEntity, ScreenTransition inTransition = ScreenTransition.None, float inDuration = 0f, NavigationType inNavigationType = NavigationType.Normal) =>
-        Request(new ScreenChange(inScreenName, inFocusEntity, inTransition, inDuration, null, inNavigationType));
+    public void ChangeScreen(
+        string inScreenName,
+        Entity? inFocusEntity,
+        ScreenTransition inTransition = ScreenTransition.None,
+        float inDuration = 0f,
+        NavigationType inNavigationType = NavigationType.Normal
+    ) => Request(new ScreenChange(inScreenName, inFocusEntity, inTransition, inDuration, null, inNavigationType));
 
     public bool IsScreenOpen(string inScreenName) =>
-        currentScreenName == inScreenName || mArrivingScreen?.name == inScreenName || mWaitingChanges.Any(change => change.screenName == inScreenName);
+        currentScreenName == inScreenName
+        || mArrivingScreen?.name == inScreenName
+        || mWaitingChanges.Any(change => change.screenName == inScreenName);
 
     /// <summary>Leaves the current screen and enters it again, so that it shows what has changed.</summary>
     public void RefreshCurrentPage()
@@ -52,6 +74,23 @@ public sealed partial class UIManager
     {
         currentScreen?.OnExit();
         currentScreen = null;
+    }
+
+    public void Abandon()
+    {
+        UIScreen? screen = currentScreen;
+        (currentScreen, mArrivingScreen) = (null, null);
+        mWaitingChanges.Clear();
+        dialogBoxManager.HideAll();
+        try
+        {
+            screen?.OnExit();
+        }
+        catch (Exception error)
+        {
+            Log.Info($"{screen!.name} did not close cleanly: {error.Message}");
+            screen.SetActive(false);
+        }
     }
 
     private void Request(ScreenChange inChange)
@@ -143,5 +182,12 @@ public sealed partial class UIManager
         OnScreenChange?.Invoke();
     }
 
-    private sealed record ScreenChange(string screenName, Entity? data, ScreenTransition transition, float duration, Action? onChanging, NavigationType navigationType);
+    private sealed record ScreenChange(
+        string screenName,
+        Entity? data,
+        ScreenTransition transition,
+        float duration,
+        Action? onChanging,
+        NavigationType navigationType
+    );
 }
