@@ -44,6 +44,11 @@ float pane(vec2 size)
     return inside.x * inside.y;
 }
 
+float hash(vec2 point)
+{
+    return fract(sin(dot(floor(point), vec2(12.9898, 78.233))) * 437.585);
+}
+
 void main()
 {
     vec3 albedo = color.rgb * color.rgb;
@@ -76,8 +81,8 @@ void main()
     vec3 texel = texture(picture, uv, -0.5).rgb;
     albedo *= texel * texel;
 #elif defined(WINDOWS) || defined(GLASS)
-    float chance = fract(sin(dot(floor(uv), vec2(12.9898, 78.233))) * 437.585);
-    chance = mix(chance, 0.62, smoothstep(0.15, 0.7, fwidth(uv.x)));
+    // Single windows would sparkle from afar, so whole suites of them take over.
+    float chance = mix(hash(uv), 0.2 + 0.8 * hash(uv / vec2(3.0, 2.0)), smoothstep(0.15, 0.45, fwidth(uv.x)));
 #ifdef GLASS
     float glass = pane(vec2(0.88, 0.74));
     albedo = mix(albedo * 1.25 + 0.06, albedo * (0.45 + 0.3 * chance), glass);

@@ -34,7 +34,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         GraphicsQualitySettings.SetDefaultQualitySetting();
         long[] memory = [.. Enumerable.Range(0, RELOADS).Select(_ => ShowAndRelease(scene))];
         Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[1]) / (1024 * 1024)}");
-        
+
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;
     }

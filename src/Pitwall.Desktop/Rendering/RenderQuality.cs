@@ -16,6 +16,6 @@ internal sealed record RenderQuality(int level, int samples, int shadowMapSize, 
 
     public static RenderQuality current => sLevels[GraphicsQualitySettings.GetCurrentSettingIdx()];
 
-    public bool Includes(SceneMesh inMesh, float inDistance, DetailLevel inDetail) =>
-        inMesh.finish.minQuality <= level && (inMesh.finish.detail == DetailLevel.Any || inMesh.finish.detail == inDetail) && inDistance < inMesh.finish.range * detailReach;
+    public bool Includes(SceneMesh inMesh, float inDistance, SceneCamera inCamera) =>
+        inMesh.finish.minQuality <= level && inCamera.IsDetailOf(inMesh) && inDistance < inMesh.finish.range * detailReach;
 }

@@ -48,12 +48,15 @@ public sealed partial class MeshBuilder(float inSectorSize = float.PositiveInfin
     public int Begin(Vector3 inNear, int inVertexCount)
     {
         Vector2 sector = Vector2.Clamp(ToWorld(inNear).XZ() / inSectorSize, new Vector2(-MAX_SECTOR), new Vector2(MAX_SECTOR));
-        var key = (mFinish, Maths.RoundToInt(sector.X), Maths.RoundToInt(sector.Y));
+        var key = (mFinish, x: Maths.RoundToInt(sector.X), z: Maths.RoundToInt(sector.Y));
         if (!mBatches.TryGetValue(key, out Batch? batch) || batch.vertices.Count + inVertexCount > ushort.MaxValue)
         {
             if (batch is not null)
                 mFull.Add(batch.ToMesh());
-            mBatches[key] = batch = new Batch(mFinish);
+            mBatches[key] = batch = new Batch(
+                mFinish,
+                float.IsFinite(inSectorSize) ? new Vector3(key.x, 0f, key.z) * inSectorSize : default
+            );
         }
         mBatch = batch;
         return batch.vertices.Count;
@@ -83,11 +86,11 @@ public sealed partial class MeshBuilder(float inSectorSize = float.PositiveInfin
         public void Dispose() => (inBuilder.mTransform, inBuilder.mFinish) = (inTransform, inFinish);
     }
 
-    private sealed class Batch(Finish inFinish)
+    private sealed class Batch(Finish inFinish, Vector3 inSector)
     {
         public readonly List<Vertex> vertices = [];
         public readonly List<ushort> indices = [];
 
-        public SceneMesh ToMesh() => new(inFinish, [.. vertices], [.. indices]);
+        public SceneMesh ToMesh() => new(inFinish, [.. vertices], [.. indices]) { sector = inSector };
     }
 }

@@ -24,7 +24,7 @@ public sealed class FlyOver(Diorama inDiorama)
             float ahead = inDiorama.circuit.plan.pits.isOnLeft ? -1f : 1f;
             return new CameraPose(
                 inDiorama.parade.focus,
-                facingTheta + ahead * (1.4f - 0.3f * share),
+                facingTheta + ahead * (1.5f - 0.2f * share),
                 15f + 14f * share,
                 62f + 30f * share
             );

@@ -36,6 +36,11 @@ public sealed class FrontEndBackdrop : Widget, ISceneSource
 
     protected override void Update()
     {
+        if (mBuilding is { Exception: { } error })
+        {
+            Log.Error("The circuit behind the main menu could not be built.", error);
+            mBuilding = null;
+        }
         if (mBuilding is not { IsCompletedSuccessfully: true, Result: var diorama })
             return;
 

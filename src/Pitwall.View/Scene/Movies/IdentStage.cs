@@ -31,7 +31,7 @@ public sealed class IdentStage
                 zenithColor = Theme.Ground,
                 fogColor = night,
                 fogSunColor = night,
-                cloudColor = Theme.Ground,
+                cloudColor = night,
                 visibility = 90f,
             },
         };
@@ -62,7 +62,7 @@ public sealed class IdentStage
             lead + Vector3.Up * 0.6f,
             theta,
             pitch,
-            9f + 4f * inArrival,
+            12f + 2f * inArrival,
             fov: 40f,
             new Vector2(0f, 0.24f * inArrival)
         );

@@ -36,14 +36,8 @@ public static class RaceCarShapes
     public static void BuildHeadlightBeams(MeshBuilder inMesh)
     {
         using MeshBuilder.Scope light = inMesh.Use(Finish.Glow);
-        inMesh.Blend(
-            new(-1f, 0.3f, 2.7f),
-            new(1f, 0.3f, 2.7f),
-            Paints.LampLight.WithAlpha(0.3f),
-            new(-3f, 0.3f, 17f),
-            new(3f, 0.3f, 17f),
-            Color.clear
-        );
+        using (inMesh.At(new Vector3(0f, 0.15f, 8f), Quaternion.Identity, new Vector3(2.6f, 1f, 6.5f)))
+            inMesh.Disc(Vector3.Zero, 1f, Paints.LampLight.WithAlpha(0.38f), Paints.LampLight.WithAlpha(0f));
     }
 
     /// <summary>The plume behind a car on a wet track.</summary>

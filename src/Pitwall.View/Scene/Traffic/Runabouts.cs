@@ -3,13 +3,14 @@ namespace Pitwall.View.Scene.Traffic;
 /// <summary>The small things that bring a scene to life. Each faces along z.</summary>
 public static class Runabouts
 {
+    private static readonly Color sSkin = Color.Hex("d9a070");
     private static readonly Finish sParked = Finish.Solid with { range = 1100f };
 
     public static void BuildPerson(MeshBuilder inMesh, Vector3 inFoot, Color inClothes)
     {
         using MeshBuilder.Scope small = inMesh.Use(Finish.Detail);
         inMesh.Lathe(inFoot, 4, inClothes.Darken(0.4f), inClothes, (0.3f, 0f), (0.52f, 1.45f), (0f, 1.7f));
-        inMesh.Lathe(inFoot, 4, Paints.Stone, (0f, 1.5f), (0.32f, 1.85f), (0f, 2.15f));
+        inMesh.Lathe(inFoot, 4, sSkin, (0f, 1.45f), (0.38f, 1.9f), (0f, 2.3f));
     }
 
     public static void BuildCar(MeshBuilder inMesh, Vector3 inFoot, Color inColor)
