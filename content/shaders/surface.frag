@@ -44,6 +44,11 @@ float pane(vec2 size)
     return inside.x * inside.y;
 }
 
+float hash(vec2 point)
+{
+    return fract(sin(dot(floor(point), vec2(12.9898, 78.233))) * 437.585);
+}
+
 void main()
 {
     vec3 albedo = color.rgb * color.rgb;
@@ -76,8 +81,8 @@ void main()
     vec3 texel = texture(picture, uv, -0.5).rgb;
     albedo *= texel * texel;
 #elif defined(WINDOWS) || defined(GLASS)
-    float chance = fract(sin(dot(floor(uv), vec2(12.9898, 78.233))) * 437.585);
-    chance = mix(chance, 0.66, smoothstep(0.5, 1.2, fwidth(uv.x)));
+    // Single windows would sparkle from afar, so whole suites of them take over.
+    float chance = mix(hash(uv), 0.2 + 0.8 * hash(uv / vec2(3.0, 2.0)), smoothstep(0.15, 0.45, fwidth(uv.x)));
 #ifdef GLASS
     float glass = pane(vec2(0.88, 0.74));
     albedo = mix(albedo * 1.25 + 0.06, albedo * (0.45 + 0.3 * chance), glass);
@@ -97,10 +102,10 @@ void main()
     shine = puddle * (0.03 + 0.34 * glancing * glancing) * (horizon + 0.25 * color.a * lampLight);
 #elif defined(WATER)
     float swell = texture(noise, ground * vec2(0.0021, 0.0042) + time * vec2(0.002, 0.006)).a;
-    float ripple = texture(noise, ground * vec2(0.0035, 0.0085) - time * vec2(0.007, 0.003)).a;
-    float crest = smoothstep(0.63, 0.7, 0.5 * (swell + ripple));
+    float ripple = texture(noise, ground * vec2(0.004, 0.016) - time * vec2(0.007, 0.003)).a;
+    float crest = smoothstep(0.62, 0.74, 0.35 * swell + 0.65 * ripple);
     float surf = 1.0 - smoothstep(0.0, 0.25, uv.x - 0.9 * ripple - 0.18 * sin(time * 0.9 + 9.0 * swell));
-    albedo = mix(albedo * (0.8 + 0.4 * swell), vec3(0.85), 0.13 * crest + 0.65 * surf);
+    albedo = mix(albedo * (0.8 + 0.4 * swell), vec3(0.85), 0.65 * surf) * (1.0 + 0.45 * crest) + 0.03 * crest;
     float glitter = pow(max(dot(view * vec3(1.0, -1.0, 1.0), sunDirection), 0.0), 24.0);
     shine = 0.55 * glancing * glancing * glancing * mix(zenithColor, horizon, glancing) + sunLight * sun * glitter * (0.1 + 0.7 * crest);
     shine += color.a * lampLight * WINDOW_LIGHT * 0.35 * crest;
@@ -109,7 +114,7 @@ void main()
     // The sky lights what faces up, and the sunlit ground lights the rest.
     vec3 light = ambientLight * (0.92 + 0.2 * normal.y + 0.1 * normal.x)
         + sunLight * (sun * max(dot(normal, sunDirection), 0.0) + 0.13 * (1.0 - normal.y))
-        + lampLight * color.a * (0.75 + 0.25 * normal.y);
+        + lampLight * color.a * (0.85 + 0.3 * normal.y);
     finalColor = vec4(toDisplay(mix(albedo * light + shine, horizon, fog)), 1.0);
 #endif
 }

@@ -7,6 +7,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 {
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
+    private const int RELOADS = 8;
     private const int MOST_FRAMES = 20_000;
 
     private static Game game => Game.instance;
@@ -29,9 +30,11 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
             }
         }
 
-        game.sessionManager.UnloadCircuitScene();
-        RenderScene.shown = null;
-        inWindow.Draw();
+        RenderScene scene = RenderScene.shown!;
+        GraphicsQualitySettings.SetDefaultQualitySetting();
+        long[] memory = [.. Enumerable.Range(0, RELOADS).Select(_ => ShowAndRelease(scene))];
+        Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[1]) / (1024 * 1024)}");
+
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;
     }
@@ -47,15 +50,19 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         setup.SetSetupType(SingleRaceSetupState.SetupType.RaceOnly);
         setup.StartRace(game.circuitManager.GetCircuitByID(0)!);
         StepUntil(() => game.stateManager.currentState is PreSessionState);
-        while (game.stateManager.currentState is not SessionState)
-        {
-            GameState before = game.stateManager.currentState!;
-            game.stateManager.OnContinueButton();
-            StepUntil(() => game.stateManager.currentState != before);
-        }
-        if (game.stateManager.currentState is RaceGridState)
-            game.stateManager.OnContinueButton();
-        StepUntil(() => game.sessionManager.standings[0].speed > 30f);
+        game.stateManager.SetState(EGameState.RaceGrid);
+        StepUntil(() => game.stateManager.currentState is RaceSessionState && game.sessionManager.standings[0].speed > 60f);
+    }
+
+    /// <summary>Returns the bytes that the process holds afterwards, outside the managed heap.</summary>
+    private long ShowAndRelease(RenderScene inScene)
+    {
+        RenderScene.shown = inScene;
+        inWindow.Draw();
+        RenderScene.shown = null;
+        inWindow.Draw();
+        GC.Collect();
+        return Environment.WorkingSet - GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     /// <summary>The median, in milliseconds.</summary>

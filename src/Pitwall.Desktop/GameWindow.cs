@@ -35,6 +35,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(960, 540);
         Raylib.SetExitKey(KeyboardKey.Null);
         FitToMonitor();
+        SetIcon();
         return new GameWindow();
     }
 
@@ -58,7 +59,8 @@ internal sealed class GameWindow : IDisposable
     {
         mInterface.FitToWindow();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        if (RenderScene.shown is null)
+            Raylib.ClearBackground(Color.Black);
         sceneRenderer.Draw(RenderScene.shown);
         mInterface.Draw();
         if (inPicturePath is not null)
@@ -69,9 +71,17 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
     public void ShowLastWords(string inMessage)
     {
-        var text = new Label(Theme.Lead) { text = Markup.Escape(inMessage) }.Wrap().Centred();
+        var text = new Label(Theme.Lead) { text = Markup.Escape(inMessage) }
+            .Wrap()
+            .Centred();
         RenderScene.shown = null;
-        Stage.Reset().Add(new Widget { text.At(Anchor.Centre) }.Fill(Theme.Ground).Pad(Theme.Margin));
+        Stage
+            .Reset()
+            .Add(
+                new Widget { text.At(Anchor.Centre) }
+                    .Fill(Theme.Ground)
+                    .Pad(Theme.Margin)
+            );
         float shownFor = 0f;
         Run(seconds =>
         {
@@ -91,7 +101,10 @@ internal sealed class GameWindow : IDisposable
     private static unsafe void SavePicture(string inPath)
     {
         Image screen = Raylib.LoadImageFromScreen();
-        using var pixels = new SKPixmap(new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data);
+        using var pixels = new SKPixmap(
+            new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            (nint)screen.Data
+        );
         using (FileStream file = File.Create(inPath))
             pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         Raylib.UnloadImage(screen);
@@ -110,6 +123,29 @@ internal sealed class GameWindow : IDisposable
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
             Raylib.PollInputEvents();
         }
+    }
+
+    private static unsafe void SetIcon()
+    {
+        const int SIDE = 128;
+
+        // A broken install still needs a window, to say so in.
+        if (!Sprite.Exists("title", "Icon"))
+            return;
+        using var pixels = new SKBitmap(SIDE, SIDE, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        new Painter(canvas, 1f).Draw(Sprite.Load("title", "Icon"), new Rect(0f, 0f, SIDE, SIDE));
+        Raylib.SetWindowIcon(
+            new Image
+            {
+                Data = (void*)pixels.GetPixels(),
+                Width = SIDE,
+                Height = SIDE,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 
     // The design size where the monitor has room for it, larger on a dense monitor and smaller on a small one.

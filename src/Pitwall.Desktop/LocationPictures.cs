@@ -33,6 +33,9 @@ internal static class LocationPictures
             Shoot("wide-wet", wide, DOWNPOUR);
             Shoot("close-wet", close, DOWNPOUR);
 
+            diorama.parade.Start(series, signage.garages.Select(garage => garage.colors));
+            Shoot("straight", new FlyOver(diorama).GetPose(FlyOver.SECONDS / 2f), 0f);
+
             void Shoot(string inName, CameraPose inPose, float inRain)
             {
                 diorama.scene.camera.pose = inPose;

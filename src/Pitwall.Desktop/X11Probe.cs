@@ -12,9 +12,9 @@ internal static partial class X11Probe
             nint display = XOpenDisplay(0);
             if (display == 0)
                 return false;
-            bool hasOpenGL = glXQueryExtension(display, out _, out _) != 0;
-            _ = XCloseDisplay(display);
-            return hasOpenGL;
+
+            // The connection stays open: a bare X server restarts when its last client leaves, and is not there when Raylib asks.
+            return glXQueryExtension(display, out _, out _) != 0;
         }
         catch (DllNotFoundException)
         {
@@ -24,9 +24,6 @@ internal static partial class X11Probe
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint inName);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint inDisplay);
 
     [LibraryImport("libGL.so.1")]
     private static partial int glXQueryExtension(nint inDisplay, out int outErrorBase, out int outEventBase);

@@ -16,6 +16,6 @@ internal sealed record RenderQuality(int level, int samples, int shadowMapSize, 
 
     public static RenderQuality current => sLevels[GraphicsQualitySettings.GetCurrentSettingIdx()];
 
-    public bool Includes(SceneMesh inMesh, float inDistance) =>
-        inMesh.finish.minQuality <= level && inDistance < inMesh.finish.range * detailReach;
+    public bool Includes(SceneMesh inMesh, float inDistance, SceneCamera inCamera) =>
+        inMesh.finish.minQuality <= level && inCamera.IsDetailOf(inMesh) && inDistance < inMesh.finish.range * detailReach;
 }

@@ -112,7 +112,7 @@ internal sealed class SceneRenderer : IDisposable
 
         void Consider(SceneMesh inMesh, Prop? inProp, Vector3 inMin, Vector3 inMax, float inDistance)
         {
-            if (inQuality.Includes(inMesh, inDistance) && view.Touches(inMin, inMax))
+            if (inQuality.Includes(inMesh, inDistance, inScene.camera) && view.Touches(inMin, inMax))
                 mInView.Add((inMesh, inProp, inDistance));
         }
     }

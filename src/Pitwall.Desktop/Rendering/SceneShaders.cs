@@ -14,7 +14,8 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
 
     private readonly ShaderProgram[] mSurfaces =
     [
-        .. Enum.GetNames<Shading>().Select(name => new ShaderProgram("surface", "surface", [name.ToUpperInvariant(), .. inQuality.effects])),
+        .. Enum.GetNames<Shading>()
+            .Select(name => new ShaderProgram("surface", "surface", [name.ToUpperInvariant(), .. inQuality.effects])),
     ];
 
     public RenderQuality quality { get; } = inQuality;

@@ -14,7 +14,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(string inVertex, string inFragment, params IEnumerable<string> inDefines)
     {
-        string head = $"#version 330\n{string.Concat(inDefines.Select(name => $"#define {name}\n"))}{Assets.ReadText("shaders/common.glsl")}";
+        string head =
+            $"#version 330\n{string.Concat(inDefines.Select(name => $"#define {name}\n"))}{Assets.ReadText("shaders/common.glsl")}";
         mShader = Raylib.LoadShaderFromMemory(
             head + Assets.ReadText($"shaders/{inVertex}.vert"),
             head + Assets.ReadText($"shaders/{inFragment}.frag")

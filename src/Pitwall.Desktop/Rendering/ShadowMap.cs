@@ -25,6 +25,7 @@ internal sealed class ShadowMap : IDisposable
     private Vector3 mCentre;
     private Vector3 mSun;
     private float mSpan;
+    private bool mIsDistant;
 
     public ShadowMap(RenderQuality inQuality)
     {
@@ -49,11 +50,15 @@ internal sealed class ShadowMap : IDisposable
         CameraPose pose = inScene.camera.pose;
         float wanted = Math.Clamp(pose.distance * SPAN_PER_DISTANCE, SMALLEST_SPAN, LARGEST_SPAN);
         bool isSpanGood = mSpan >= wanted && mSpan < 2.4f * wanted;
-        if (isSpanGood && mSun == inScene.atmosphere.sunDirection && (pose.focus - mCentre).XZ().Length() < mSpan * SLACK)
+        if (
+            isSpanGood
+            && (mSun, mIsDistant) == (inScene.atmosphere.sunDirection, inScene.camera.isDistant)
+            && (pose.focus - mCentre).XZ().Length() < mSpan * SLACK
+        )
             return;
 
         mSpan = isSpanGood ? mSpan : BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(wanted));
-        mSun = inScene.atmosphere.sunDirection;
+        (mSun, mIsDistant) = (inScene.atmosphere.sunDirection, inScene.camera.isDistant);
         mCentre = Vector3.Round(pose.focus / texelMetres) * texelMetres;
         worldToMap = Matrix4x4.Create(
             new Vector4(1f / mSpan, 0f, 0f, 0f),
@@ -79,7 +84,7 @@ internal sealed class ShadowMap : IDisposable
         foreach (SceneMesh mesh in inScene.scenery)
         {
             bool casts = mesh.finish.shading <= Shading.Textured || (mesh.finish.shading == Shading.Ground && mesh.max.Y > HILL_HEIGHT);
-            if (casts && mQuality.Includes(mesh, mSpan / SPAN_PER_DISTANCE / 2f) && square.Touches(mesh.min, mesh.max))
+            if (casts && mQuality.Includes(mesh, mSpan / SPAN_PER_DISTANCE / 2f, inScene.camera) && square.Touches(mesh.min, mesh.max))
                 inStore.Draw(mesh);
         }
     }

@@ -62,7 +62,8 @@ public sealed class Filter(float inResonance = 0.7f)
 public static class Envelope
 {
     /// <summary>Rises over the attack, then dies away to a third in each decay time.</summary>
-    public static float Strike(float inTime, float inDecay, float inAttack = 0.003f) => MathF.Min(1f, inTime / inAttack) * MathF.Exp(-inTime / inDecay);
+    public static float Strike(float inTime, float inDecay, float inAttack = 0.003f) =>
+        MathF.Min(1f, inTime / inAttack) * MathF.Exp(-inTime / inDecay);
 
     /// <summary>Rises, holds, and has fallen to nothing at the end of its length.</summary>
     public static float Hold(float inTime, float inLength, float inAttack, float inRelease) =>

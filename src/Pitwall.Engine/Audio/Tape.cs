@@ -43,7 +43,13 @@ public sealed class Tape(float inSeconds, bool inLoops)
         foreach (float pan in (float[])[-0.8f, 0.8f])
         {
             Signal signal = inMakeSignal();
-            Add(0f, seconds + OVERLAP, t => signal(t) * MathF.Sqrt(Maths.Clamp01(MathF.Min(t, seconds + OVERLAP - t) / OVERLAP)), inGain, pan);
+            Add(
+                0f,
+                seconds + OVERLAP,
+                t => signal(t) * MathF.Sqrt(Maths.Clamp01(MathF.Min(t, seconds + OVERLAP - t) / OVERLAP)),
+                inGain,
+                pan
+            );
         }
     }
 

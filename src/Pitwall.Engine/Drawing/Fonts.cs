@@ -26,7 +26,12 @@ public static class Fonts
         float size = MathF.Round(inSize * 4f) / 4f;
         if (!sFonts.TryGetValue((inFace, size), out SKFont? font))
         {
-            font = new SKFont(Load(inFace), size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            font = new SKFont(Load(inFace), size)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+            };
             sFonts[(inFace, size)] = font;
         }
         return font;

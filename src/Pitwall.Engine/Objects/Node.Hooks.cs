@@ -28,7 +28,7 @@ public abstract partial class Node
     protected void RunFrame(List<Node> inScratch)
     {
         inScratch.Clear();
-        Collect(inScratch, inIncludeInactive: false);
+        CollectLive(inScratch);
         foreach (Node node in inScratch)
         {
             if (node.activeInHierarchy && !node.mHasHadFirstFrame)
@@ -48,5 +48,16 @@ public abstract partial class Node
                 node.LateUpdate();
         }
         inScratch.Clear();
+    }
+
+    // FindAll without the generic type test, which would cost a third of every frame.
+    private void CollectLive(List<Node> outNodes)
+    {
+        outNodes.Add(this);
+        foreach (Node child in mChildren)
+        {
+            if (child.activeSelf)
+                child.CollectLive(outNodes);
+        }
     }
 }

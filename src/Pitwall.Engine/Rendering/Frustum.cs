@@ -16,7 +16,12 @@ public readonly struct Frustum
     {
         foreach (Vector4 plane in mPlanes)
         {
-            var furthestIn = new Vector4(plane.X > 0f ? inMax.X : inMin.X, plane.Y > 0f ? inMax.Y : inMin.Y, plane.Z > 0f ? inMax.Z : inMin.Z, 1f);
+            var furthestIn = new Vector4(
+                plane.X > 0f ? inMax.X : inMin.X,
+                plane.Y > 0f ? inMax.Y : inMin.Y,
+                plane.Z > 0f ? inMax.Z : inMin.Z,
+                1f
+            );
             if (Vector4.Dot(plane, furthestIn) < 0f)
                 return false;
         }

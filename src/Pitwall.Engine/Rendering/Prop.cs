@@ -12,5 +12,6 @@ public sealed class Prop(IReadOnlyList<SceneMesh> inMeshes)
     /// <summary>Fades the translucent meshes.</summary>
     public float alpha { get; set; } = 1f;
 
-    public Matrix4x4 transform => Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+    public Matrix4x4 transform =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
 }

@@ -8,8 +8,12 @@ public sealed class SceneCamera
     /// <summary>The near plane keeps in step with the subject's distance, which leaves enough depth to tell paint from tarmac.</summary>
     private const float NEAR_SHARE = 0.12f;
 
+    /// <summary>Metres beyond which the plainer shapes will do.</summary>
+    private const float DISTANT_VIEW = 1500f;
+
     public CameraPose pose { get; set; } = new(Vector3.Zero, 0f, 45f, 1000f);
 
+    public bool isDistant => pose.distance >= DISTANT_VIEW;
     public float nearPlane => pose.distance * NEAR_SHARE;
 
     /// <summary>From the world to a left-handed clip space, with depth from 0 to 1.</summary>
@@ -36,6 +40,12 @@ public sealed class SceneCamera
         Vector2 offset = (inScreen - size * (new Vector2(0.5f) + pose.shift)) / focalLength;
         return pose.rotation.Rotate(new Vector3(offset.X, -offset.Y, 1f)).Normalised();
     }
+
+    /// <summary>Whether this is the one of a pair of twins that suits the view. A mesh without a twin always does.</summary>
+    public bool IsDetailOf(SceneMesh inMesh) =>
+        inMesh.finish.detail == DetailLevel.Any
+        || inMesh.finish.detail
+            == (isDistant || Vector3.Distance(pose.position, inMesh.sector) > DISTANT_VIEW ? DetailLevel.Distant : DetailLevel.Near);
 
     /// <summary>How many stage units a metre takes up at a point.</summary>
     public float GetScaleAt(Vector3 inWorld) => focalLength / MathF.Max(Vector3.Distance(pose.position, inWorld), nearPlane);

@@ -12,19 +12,47 @@ public class Picture : Widget
 
     public Picture(Sprite? inSprite = null) => sprite = inSprite;
 
-    public Sprite? sprite { get; set => Relayout(ref field, value); }
-    public Color tint { get; set => Repaint(ref field, value); } = Color.white;
+    public Sprite? sprite
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Color tint
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Color.white;
 
     /// <summary>Fills the whole area, cropping the sprite, rather than fitting inside it.</summary>
-    public bool covers { get; set => Repaint(ref field, value); }
-    public bool isMirrored { get; set => Repaint(ref field, value); }
+    public bool covers
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public bool isMirrored
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>Where the sprite sits when it does not fill the area.</summary>
-    public Anchor gravity { get; set => Repaint(ref field, value); } = Anchor.Centre;
+    public Anchor gravity
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Anchor.Centre;
 
     /// <summary>How much is shown: from the left, from the bottom, or clockwise from the top.</summary>
-    public float fillAmount { get; set => Repaint(ref field, float.IsFinite(value) ? Maths.Clamp01(value) : 0f); } = 1f;
-    public FillMode fillMode { get; set => Repaint(ref field, value); }
+    public float fillAmount
+    {
+        get;
+        set => Repaint(ref field, float.IsFinite(value) ? Maths.Clamp01(value) : 0f);
+    } = 1f;
+    public FillMode fillMode
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     protected override Vector2 MeasureContent(Vector2 inAvailable)
     {

@@ -42,7 +42,8 @@ public sealed class Stage : Widget
         return instance;
     }
 
-    public static SKImageInfo PixelFormat(int inWidth, int inHeight) => new(inWidth, inHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    public static SKImageInfo PixelFormat(int inWidth, int inHeight) =>
+        new(inWidth, inHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     public void Resize(int inPixelWidth, int inPixelHeight)
     {

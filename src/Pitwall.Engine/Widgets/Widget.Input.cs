@@ -4,7 +4,11 @@ namespace Pitwall.Engine.Widgets;
 public partial class Widget
 {
     /// <summary>False switches off this widget and every control inside it.</summary>
-    public bool interactable { get; set => Repaint(ref field, value); } = true;
+    public bool interactable
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = true;
 
     /// <summary>True lets the pointer through this widget and everything inside it.</summary>
     public bool ignoresPointer { get; set; }

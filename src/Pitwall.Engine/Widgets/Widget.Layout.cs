@@ -11,20 +11,60 @@ public partial class Widget
     private bool mNeedsArranging = true;
 
     /// <summary>A fixed size; without one the widget is as large as its content, or as the space it is given.</summary>
-    public float? width { get; set => Relayout(ref field, value); }
-    public float? height { get; set => Relayout(ref field, value); }
-    public Vector2 minSize { get; set => Relayout(ref field, value); }
-    public Vector2 maxSize { get; set => Relayout(ref field, value); } = sUnbounded;
+    public float? width
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public float? height
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Vector2 minSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Vector2 maxSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = sUnbounded;
 
     /// <summary>Its share of the space that the other children of a row or column leave.</summary>
-    public float grow { get; set => Relayout(ref field, value); }
-    public Insets padding { get; set => Relayout(ref field, value); }
-    public Insets margin { get; set => Relayout(ref field, value); }
-    public Align alignX { get; set => Relayout(ref field, value); }
-    public Align alignY { get; set => Relayout(ref field, value); }
+    public float grow
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Insets padding
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Insets margin
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Align alignX
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Align alignY
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>In a plain widget: puts its centre (or its aligned edge) at this fraction of the parent, taking no part in the parent's size.</summary>
-    public Vector2? pin { get; set => Relayout(ref field, value); }
+    public Vector2? pin
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Its place within its parent, as of the last layout.</summary>
     public Rect rect { get; private set; }
@@ -114,7 +154,10 @@ public partial class Widget
             if (child.pin is { } at)
             {
                 Vector2 size = child.Measure(sUnbounded);
-                slot = new Rect(inArea.position + inArea.size * at - size * new Vector2(child.alignX.Lead(0.5f), child.alignY.Lead(0.5f)), size);
+                slot = new Rect(
+                    inArea.position + inArea.size * at - size * new Vector2(child.alignX.Lead(0.5f), child.alignY.Lead(0.5f)),
+                    size
+                );
             }
             child.Arrange(slot, new Vector2(0.5f));
         }

@@ -9,20 +9,56 @@ namespace Pitwall.Engine.Widgets;
 public partial class Widget : Node
 {
     /// <summary>Multiplies the opacity of everything inside.</summary>
-    public float alpha { get; set => Repaint(ref field, value); } = 1f;
+    public float alpha
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 1f;
 
     /// <summary>Moves, scales (about the centre) and turns (degrees, clockwise) the widget after layout: for animation.</summary>
-    public Vector2 offset { get; set => Repaint(ref field, value); }
-    public float scale { get; set => Repaint(ref field, value); } = 1f;
-    public float rotation { get; set => Repaint(ref field, value); }
+    public Vector2 offset
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public float scale
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 1f;
+    public float rotation
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
-    public Color background { get; set => Repaint(ref field, value); }
-    public Color border { get; set => Repaint(ref field, value); }
-    public float borderWidth { get; set => Repaint(ref field, value); } = 2f;
-    public float cornerRadius { get; set => Repaint(ref field, value); }
+    public Color background
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public Color border
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public float borderWidth
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 2f;
+    public float cornerRadius
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>Masks its own drawing and its children to its rounded rectangle.</summary>
-    public bool clips { get; set => Repaint(ref field, value); }
+    public bool clips
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>The widget's own area, in its own coordinates.</summary>
     public Rect bounds => new(Vector2.Zero, rect.size);

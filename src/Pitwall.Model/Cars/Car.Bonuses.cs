@@ -35,12 +35,8 @@ public sealed partial class Car
     private readonly PartBonus mChassisBonuses = new();
     private int[] mBonusUnlockThresholds = new int[(int)PartBonus.Category.Count * THRESHOLDS_PER_CATEGORY];
 
-    [NonSerialized]
-    private bool mDebugUnlockedBonuses;
-
     /// <summary>Car bonuses only ever act for the player.</summary>
-    public bool HasPartBonus(Bonus inBonus) =>
-        team.IsPlayersTeam() && (mDebugUnlockedBonuses || (inBonus < Bonus.Count && mBonuses[(int)inBonus]));
+    public bool HasPartBonus(Bonus inBonus) => team.IsPlayersTeam() && inBonus < Bonus.Count && mBonuses[(int)inBonus];
 
     public int GetNumberOfBonusOfType(PartBonus.Category inType)
     {
@@ -99,8 +95,6 @@ public sealed partial class Car
         UpdateBonuses();
     }
 
-    public void RemoveChassisBonus(PartBonus.Category inBonus) => AddChassisBonus(inBonus, -1);
-
     /// <summary>Starts a new chassis, with only the points that the player's active manufacturer bonuses give it.</summary>
     public void ClearChassisBonuses(bool inUpdateActiveBonuses)
     {
@@ -111,15 +105,6 @@ public sealed partial class Car
             );
         if (inUpdateActiveBonuses)
             UpdateBonuses();
-    }
-
-    public void DebugUnlockBonuses() => mDebugUnlockedBonuses = true;
-
-    public void DebugUnlockNextBonusLevel(PartBonus.Category inCategory)
-    {
-        int points = mChassisBonuses.GetBonus(inCategory);
-        int[] levels = [GetBonusThreshold(inCategory, 0), GetBonusThreshold(inCategory, 1), BONUS_LIMIT];
-        AddChassisBonus(inCategory, levels.FirstOrDefault(level => level > points, points) - points);
     }
 
     private bool CanTakeBonus(CarPart inPart) => inPart.HasRoomForBonuses() && !team.IsSpecOrSuppliedPart(inPart.partType);

@@ -48,24 +48,4 @@ public sealed partial class CarPart
         StringVariableParser.carPartType = None;
         return text;
     }
-
-    public static string? GetPartIcon(PartType inType, Championship.Series inSeries) =>
-        (inType, inSeries) switch
-        {
-            (Brakes, _) => "PartIcons-BrakeIcon",
-            (PartType.Engine, _) => "PartIcons-EngineIcon",
-            (FrontWing or Gearbox or RearWing or Suspension, SingleSeater) => $"PartIcons-{inType}Icon",
-            (FrontWing, _) => "PartIcons-FrontWingEnduranceIcon",
-            (Gearbox or RearWing or Suspension, _) => $"PartIcons-{inType}IconGT",
-            _ => null,
-        };
-
-    public static string? GetPartImage(PartType inType, Championship.Series inSeries) =>
-        inType switch
-        {
-            Brakes => "3DPartIcons-Brakes",
-            Gearbox => "3DPartIcons-GearBox",
-            PartType.Engine or FrontWing or RearWing or Suspension => $"3DPartIcons-{inType}{(inSeries == SingleSeater ? "" : inSeries)}",
-            _ => null,
-        };
 }

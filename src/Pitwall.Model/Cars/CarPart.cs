@@ -63,8 +63,6 @@ public sealed partial class CarPart : ReferenceCounter
     public List<int> reliabilityEngineers => mReliabilityEngineers;
     public int leadEngineer => mLeadEngineer;
 
-    public void SetPartType(PartType inType) => mPartType = inType;
-
     public void SetFromDefaultPart(int inPerformance, int inReliability, PartType inType)
     {
         mPartType = inType;

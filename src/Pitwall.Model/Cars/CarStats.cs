@@ -22,8 +22,6 @@ public sealed class CarStats
         VeryImportant,
     }
 
-    private const float TOTAL_PER_STAR = 60f;
-
     public float topSpeed;
     public float acceleration;
     public float braking;
@@ -32,23 +30,10 @@ public sealed class CarStats
     public float highSpeedCorners;
 
     public float sum => topSpeed + acceleration + braking + lowSpeedCorners + mediumSpeedCorners + highSpeedCorners;
-    public int statsTotal => Maths.RoundToInt(sum);
 
     /// <summary>Only the heaviest of a circuit's weights count as relevant.</summary>
     public static RelevantToCircuit GetRelevancy(int inWeight) =>
         inWeight < (int)RelevantToCircuit.VeryImportant ? RelevantToCircuit.No : (RelevantToCircuit)inWeight;
-
-    public static Color GetColorForCircuitRelevancy(RelevantToCircuit inRelevancy) =>
-        inRelevancy switch
-        {
-            RelevantToCircuit.No => UIConstants.circuitRelevantNo,
-            RelevantToCircuit.Useful => UIConstants.circuitRelevantUseful,
-            RelevantToCircuit.VeryUseful => UIConstants.circuitRelevantVeryUseful,
-            RelevantToCircuit.VeryImportant => UIConstants.circuitRelevantVeryImportant,
-            _ => UIConstants.whiteColor,
-        };
-
-    public float GetStarsRating() => sum / TOTAL_PER_STAR;
 
     public float GetStat(StatType inStat) => IsRealStat(inStat) ? Stat(inStat) : 0f;
 
@@ -58,21 +43,11 @@ public sealed class CarStats
             Stat(inStat) = inValue;
     }
 
-    public void Increase(StatType inStat, float inValue) => SetStat(inStat, GetStat(inStat) + inValue);
-
-    public void Decrease(StatType inStat, float inValue) => Increase(inStat, -inValue);
-
-    public void ScaleStat(StatType inStat, float inValue) => SetStat(inStat, GetStat(inStat) * inValue);
-
     public void Clear() => Fill(0f);
-
-    public void Unitize() => Fill(1f);
 
     public CarStats Copy(CarStats inStats) => Combine(inStats, (_, theirs) => theirs);
 
     public CarStats Add(CarStats inStats) => Combine(inStats, (ours, theirs) => ours + theirs);
-
-    public CarStats Subtract(CarStats inStats) => Combine(inStats, (ours, theirs) => ours - theirs);
 
     public CarStats Multiply(CarStats inStats) => Combine(inStats, (ours, theirs) => ours * theirs);
 

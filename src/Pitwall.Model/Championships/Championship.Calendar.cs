@@ -52,8 +52,6 @@ public partial class Championship
 
     public void ResetEventNumber() => mEventNumber = 0;
 
-    public void SetCurrentRaceDetails(RaceEventDetails inDetails) => mRaces[mEventNumber] = inDetails;
-
     public RaceEventDetails GetCurrentEventDetails() => mRaces[mEventNumber];
 
     public RaceEventDetails GetFirstEventDetails() => mRaces[0];
@@ -65,8 +63,6 @@ public partial class Championship
     public RaceEventDetails? GetNextEventDetails() => GetEventDetails(mEventNumber + 1);
 
     public RaceEventDetails? GetPreviousEventDetails() => HasSeasonEnded() ? GetFinalEventDetails() : GetEventDetails(mEventNumber - 1);
-
-    public RaceEventDetails? GetEventDetailsForNextEventAfterDate(DateTime inDate) => mRaces.Find(race => race.eventDate > inDate);
 
     public RaceEventDetails? GetMostRecentRaceResults() => mRaces.FindLast(race => race.results.winner != null);
 

@@ -57,16 +57,6 @@ public partial class Championship : ReferenceCounter
     [NonSerialized]
     public readonly Statistics statistics;
 
-    [NonSerialized]
-    public readonly CareerHistoryParameters careerHistoryParameters = new()
-    {
-        minStartAge = 18,
-        maxStartAge = 22,
-        variance = 0.35f,
-        DNFChance = 0.03f,
-        years = 10,
-    };
-
     protected int mDBIndex = -1;
 
     [NonSerialized]
@@ -155,15 +145,9 @@ public partial class Championship : ReferenceCounter
     /// <summary>A new list, in entry order.</summary>
     public List<Team> GetTeamList() => mTeamIDs.ConvertAll(GetTeamByID);
 
-    public Team GetRandomTeamInChampionship() => GetTeamByIndexInChampionship(RandomUtility.GetRandom(0, teamCount));
-
-    public Driver GetRandomDriverInChampionship() => GetRandomTeamInChampionship().driverData.GetRandomDriver();
-
     public int GetHighestTeamID() => mTeamIDs.Max();
 
     public bool CanBeDemotedFromChampionship() => IsInSameLadder(category + 1);
-
-    public bool CanBePromotedFromChampionship() => IsInSameLadder(category - 1);
 
     /// <summary>At the bottom of its series, the championship itself.</summary>
     public Championship GetChampionshipBelow() => GetNeighbour(category + 1);

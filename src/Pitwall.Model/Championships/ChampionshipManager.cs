@@ -125,17 +125,22 @@ public sealed class ChampionshipManager : ReferenceCounter
         displaced.SetupCarsAfterChampionshipMove();
         displaced.AdjustTeamsCarPerformanceInRangeBasedOnOtherCars(BACK_OF_GRID_FIRST, BACK_OF_GRID_LAST);
 
-        if (!Game.instance.player.playerStats.HasPlayedInChampionship(joined))
-            Game.instance.politicalVoteManager.SetVoteForChampionship(
-                joined,
-                App.instance.database.politicalVotesDatabase.GetVoteForAIChampionship(joined),
-                false
-            );
+        TableVoteOnArrival(joined);
 
         joined.standings.ValidateDriverEntries();
         joined.standings.UpdateStandings();
         joined.statistics.GenerateStats();
         left.statistics.GenerateStats();
+    }
+
+    /// <summary>A newcomer gets a mild proposal. A returning team finds the standing one, counted again without the team that made way.</summary>
+    private static void TableVoteOnArrival(Championship inJoined)
+    {
+        int voteID =
+            Game.instance.player.playerStats.HasPlayedInChampionship(inJoined) && inJoined.politicalVote is { } standing
+                ? standing.voteID
+                : App.instance.database.politicalVotesDatabase.GetVoteForAIChampionship(inJoined);
+        Game.instance.politicalVoteManager.SetVoteForChampionship(inJoined, voteID, false);
     }
 
     private static void RecruitEnduranceCrews(Team inTeam)

@@ -7,12 +7,16 @@ public sealed partial class ChampionshipRules : Entity
     {
         [LocalisationID(PointsTexts.Top15)]
         Top15,
+
         [LocalisationID(PointsTexts.Top10)]
         Top10,
+
         [LocalisationID(PointsTexts.Top8)]
         Top8,
+
         [LocalisationID(PointsTexts.All)]
         All,
+
         [LocalisationID(PointsTexts.Top6)]
         Top6,
     }
@@ -133,8 +137,6 @@ public sealed partial class ChampionshipRules : Entity
 
     public int GetPointsForPosition(int inPosition) => points.ElementAtOrDefault(inPosition - 1);
 
-    public int GetPointsScoringPositions() => points.Count;
-
     public void UpdateFuelLimit()
     {
         if (!isRefuelingOn)
@@ -152,6 +154,4 @@ public sealed partial class ChampionshipRules : Entity
     public int GetSpecCount() => specPartsList.Count(isSpec => isSpec);
 
     public bool HasAnySpecPart() => specPartsList.Contains(true);
-
-    public bool AreAllSpec() => !specPartsList.Contains(false);
 }

@@ -28,10 +28,6 @@ public static class PlayerHonours
     public static void OnRaceDriven(RaceEventResults.SessionResultData inResults)
     {
         List<RaceEventResults.ResultData> rows = inResults.resultData;
-        player.UpdateSeasonStats(
-            rows.Count(row => row.carState == RaceEventResults.ResultData.CarState.Crashed),
-            rows.Count(row => row.carState == RaceEventResults.ResultData.CarState.Retired)
-        );
         if (inResults.GetBestPlayerDriverResult() is not { } best)
             return;
 

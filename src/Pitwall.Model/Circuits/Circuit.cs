@@ -107,7 +107,9 @@ public sealed class Circuit : ReferenceCounter
     /// <summary>The stats that count most here.</summary>
     public IEnumerable<CarStats.StatType> GetKeyStats() =>
         Enum.GetValues<CarStats.StatType>()
-            .Where(stat => CarStats.GetRelevancy(Maths.RoundToInt(trackStatsCharacteristics.GetStat(stat))) == CarStats.RelevantToCircuit.VeryImportant);
+            .Where(stat =>
+                CarStats.GetRelevancy(Maths.RoundToInt(trackStatsCharacteristics.GetStat(stat))) == CarStats.RelevantToCircuit.VeryImportant
+            );
 
     public string GetTrackVariation() => ((char)('A' + (int)trackLayout)).ToString();
 

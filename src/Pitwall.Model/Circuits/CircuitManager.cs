@@ -5,7 +5,6 @@ public sealed class CircuitManager : ReferenceCounter
     private readonly List<Circuit> mCircuits = [];
 
     public IReadOnlyList<Circuit> circuits => mCircuits;
-    public int circuitCount => mCircuits.Count;
 
     public void LoadCircuitsFromDatabase()
     {
@@ -21,14 +20,7 @@ public sealed class CircuitManager : ReferenceCounter
 
     public void Destroy() => mCircuits.Clear();
 
-    public Circuit GetCircuitByIndex(int inIndex) => mCircuits[inIndex];
-
     public Circuit? GetCircuitByID(int inCircuitID) => mCircuits.Find(circuit => circuit.circuitID == inCircuitID);
-
-    public int GetCircuitLayoutCount(string inLocation) => mCircuits.Count(circuit => circuit.locationName == inLocation);
-
-    public List<Circuit> GetCircuitsByLocation(string inLocation) =>
-        [.. mCircuits.Where(circuit => circuit.locationName == inLocation).OrderBy(circuit => circuit.trackLayout)];
 
     public Circuit? GetCircuitByLocationName(string inLocation) => mCircuits.FindLast(circuit => circuit.locationName == inLocation);
 

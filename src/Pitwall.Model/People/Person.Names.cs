@@ -48,6 +48,4 @@ public abstract partial class Person
         StringVariableParser.subjectPerson = subject;
         return handle;
     }
-
-    public void GetTwitterHandle(StringBuilder inBuilder) => inBuilder.Append(GetTwitterHandle());
 }

@@ -39,9 +39,6 @@ public abstract partial class Person
     public static void SortByRaceCost<T>(List<T> inPeople, bool inASC)
         where T : Person => SortByContractTerm(inPeople, inASC, TeamCheck, contract => contract.perRaceCost);
 
-    public static void SortBySigningFee<T>(List<T> inPeople, bool inASC)
-        where T : Person => SortByContractTerm(inPeople, inASC, ContractCheck, contract => contract.signingFee);
-
     /// <summary>Those who have no terms to compare come last, by name, whichever the direction.</summary>
     protected static void SortByContractTerm<T>(
         List<T> inPeople,

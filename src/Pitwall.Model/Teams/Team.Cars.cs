@@ -48,10 +48,11 @@ public partial class Team
     /// <summary>Fits a bought-in part, which carries none of the old one's bonuses.</summary>
     public void SetPartPerformanceForBothParts(CarPart.PartType inType, int inPerformance)
     {
+        int networkBonus = IsPlayersTeam() ? Game.instance.supplierNetworkManager.GetActivePartPerformance(inType) : 0;
         foreach (Car car in cars)
         {
             CarPart part = car.GetPart(inType);
-            part.performance = inPerformance;
+            part.performance = inPerformance + networkBonus;
             part.bonuses = null;
             car.UpdateBonuses();
         }

@@ -10,7 +10,6 @@ public partial class Team
     public int colorID;
     public int liveryID;
     public int logoID = -1;
-    public int badgeID;
     public int driversHatStyle;
     public int driversBodyStyle;
     public CustomTeamDetails? teamCustomDetails;

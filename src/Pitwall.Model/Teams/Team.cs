@@ -151,11 +151,6 @@ public partial class Team : Entity, IComparable<Team>
 
     public bool IsAITeam() => mAITeam != null;
 
-    public bool AreAnyStaffContractsExpiring() =>
-        engineers.Any(engineer => IsExpiring(engineer?.contract)) || mechanics.Any(mechanic => IsExpiring(mechanic?.contract));
-
-    private static bool IsExpiring(Contract? inContract) => inContract is { isTemporaryPerson: false } && inContract.IsExpiringThisSeason();
-
     private static bool isCareer => Game.instance.isCareer;
 
     private static XPEventsDatabase.XPEvents? GetFirstEntryEvent(Championship.Category inCategory) =>

@@ -4,7 +4,6 @@ public sealed partial class TeamDriverData
 {
     private const int JOURNEYMAN_COOLDOWN_MONTHS = 12;
     private const float PROSPECT_HEAD_START = 0.9f;
-    private const float MAX_STAT = 20f;
 
     [NonSerialized]
     private readonly bool[] mNegativeTraitAssignedToCar = new bool[CarManager.carCount];
@@ -109,7 +108,7 @@ public sealed partial class TeamDriverData
         inDriver.portrait.GeneratePortrait(inDriver);
         inDriver.stats.marketabilityBase = inMarketability;
         inDriver.stats.AutoGenerateStats(
-            GameUtility.ConvertValueToNewRange(inStars, 0f, GameStatsConstants.numberOfUIStars, 0f, MAX_STAT),
+            GameUtility.ConvertValueToNewRange(inStars, 0f, GameStatsConstants.numberOfUIStars, 0f, PerformanceStat.MAX),
             1f
         );
     }

@@ -11,8 +11,6 @@ public sealed class TeamManager : ReferenceCounter
 
     public int GetTeamCount() => mTeams.Count;
 
-    public Team GetTeamByIndex(int inIndex) => mTeams[inIndex];
-
     /// <summary>The null team when no team has that id at present.</summary>
     public Team GetTeamByID(int inID)
     {

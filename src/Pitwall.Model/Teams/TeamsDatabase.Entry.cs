@@ -80,10 +80,6 @@ public sealed partial class TeamsDatabase
 
         public AuctionTeam.BiddingStyle GetBiddingStyle() => inBiddingStyle;
 
-        public AITeam.PartDistribution GetPartDistribution() => inPartDistribution;
-
-        public CarPart.PartType[] GetPartPreference() => inPartPreference;
-
         public void SetupAITeamPartPreferences(AITeam? inAITeam) => inAITeam?.FillPartPreference(inPartPreference, inPartDistribution);
     }
 }

@@ -21,7 +21,6 @@ public sealed partial class RacingVehicle
     /// <summary>1 for the leader; 0 before the first standings.</summary>
     public int standingsPosition => mStandingsPosition;
     public int previousStandingsPosition => mPreviousStandingsPosition;
-    public int previousPositionForCommentary => mPreviousStandingsPositionForCommentary;
     public int standingsDelta => mPreviousStandingsPositionForCommentary - mStandingsPosition;
     public bool positionImproved => mStandingsPosition < mPreviousStandingsPosition;
 

@@ -13,7 +13,6 @@ public sealed partial class RacingVehicle : Vehicle
 
     /// <summary>A ready-made result that takes the place of the timer's when the session is recorded.</summary>
     public RaceEventResults.ResultData? resultData;
-    public RaceEventResults.ResultData sessionData = new();
 
     private readonly SessionTimer mTimer = new();
     private readonly SessionStats mStats = new();
@@ -72,8 +71,6 @@ public sealed partial class RacingVehicle : Vehicle
     public Championship GetChampionship() => mChampionship;
 
     public string GetName() => mDriverNameCache;
-
-    public string GetThreeLetterName() => mDriverNameCache.Length > 3 ? mDriverNameCache[..3] : mDriverNameCache;
 
     public void CacheDriversNames()
     {

@@ -103,20 +103,6 @@ public sealed class VehicleManager
         safetyVehicle.PostSimulationUpdate();
     }
 
-    public void HideVehicles()
-    {
-        foreach (RacingVehicle vehicle in mVehicles)
-            vehicle.Hide();
-        mSafetyVehicle?.Hide();
-    }
-
-    /// <summary>Shows the racing cars. The safety car shows itself when it is sent out.</summary>
-    public void UnHideVehicles()
-    {
-        foreach (RacingVehicle vehicle in mVehicles)
-            vehicle.UnHide();
-    }
-
     public RacingVehicle GetVehicle(int inIndex) => mVehicles[inIndex];
 
     public RacingVehicle? GetVehicle(Driver inDriver) => GetVehicle(inDriver, mVehicles);
@@ -138,8 +124,6 @@ public sealed class VehicleManager
         }
         return null;
     }
-
-    public RacingVehicle[] GetVehiclesByTeam(Team inTeam) => [.. mVehicles.Where(vehicle => vehicle.team == inTeam)];
 
     public RacingVehicle? GetVehicleTeamMate(RacingVehicle inVehicle)
     {

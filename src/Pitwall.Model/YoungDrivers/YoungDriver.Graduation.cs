@@ -4,7 +4,6 @@ namespace Pitwall.Model.YoungDrivers;
 
 public partial class YoungDriver
 {
-    private const int RACING_STAT_COUNT = (int)DriverStats.RacingStat.Defending + 1;
     private const int STARTING_POTENTIAL = 2;
     private const int STARTING_STAT = 1;
     private const float LOWEST_POTENTIAL_TOTAL = 80f;
@@ -28,7 +27,7 @@ public partial class YoungDriver
         // Room is left below the potential for the improvement points earned this season.
         int statTotal = Math.Min(Draw(sStatTotalCaps[(int)GetTeam().championship.tier]), potentialTotal - mImprovementPoints);
         int[] values = SpreadStats(statTotal - GameUtility.GetRandomInc(1, MAX_ROOKIE_SHORTFALL), potentials);
-        for (int i = 0; i < RACING_STAT_COUNT; i++)
+        for (int i = 0; i < DriverStats.NUM_RACING_STATS; i++)
         {
             stats.SetPotential((DriverStats.RacingStat)i, potentials[i]);
             stats.SetPerformanceStat((DriverStats.RacingStat)i, values[i]);
@@ -50,10 +49,10 @@ public partial class YoungDriver
 
     private static int[] SpreadPotential(int inTotal, int inMax)
     {
-        int[] potentials = [.. Enumerable.Repeat(STARTING_POTENTIAL, RACING_STAT_COUNT)];
-        while (potentials.Sum() < Math.Min(inTotal, inMax * RACING_STAT_COUNT))
+        int[] potentials = [.. Enumerable.Repeat(STARTING_POTENTIAL, DriverStats.NUM_RACING_STATS)];
+        while (potentials.Sum() < Math.Min(inTotal, inMax * DriverStats.NUM_RACING_STATS))
         {
-            int index = EngineRandom.Range(0, RACING_STAT_COUNT);
+            int index = EngineRandom.Range(0, DriverStats.NUM_RACING_STATS);
             potentials[index] = Math.Min(potentials[index] + 1, inMax);
         }
         return potentials;
@@ -61,12 +60,12 @@ public partial class YoungDriver
 
     private static int[] SpreadStats(int inTotal, int[] inPotentials)
     {
-        int[] values = [.. Enumerable.Repeat(STARTING_STAT, RACING_STAT_COUNT)];
+        int[] values = [.. Enumerable.Repeat(STARTING_STAT, DriverStats.NUM_RACING_STATS)];
         while (values.Sum() < Math.Min(inTotal, inPotentials.Sum()))
         {
-            int index = EngineRandom.Range(0, RACING_STAT_COUNT);
+            int index = EngineRandom.Range(0, DriverStats.NUM_RACING_STATS);
             while (values[index] >= inPotentials[index])
-                index = (index + 1) % RACING_STAT_COUNT;
+                index = (index + 1) % DriverStats.NUM_RACING_STATS;
             values[index]++;
         }
         return values;

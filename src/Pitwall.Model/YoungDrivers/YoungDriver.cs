@@ -98,8 +98,6 @@ public partial class YoungDriver : Person
 
     public Level GetGreatnessAsLevel() => GetAsLevel(mGreatness);
 
-    public Level GetNaturalTalentAsLevel() => GetAsLevel(mNaturalTalent);
-
     public GreatnessLevel GetGreatnessAsLevelForDialogCriteria() =>
         mGreatness == 0f ? GreatnessLevel.Zero : GreatnessLevel.VeryLow + (int)GetGreatnessAsLevel();
 

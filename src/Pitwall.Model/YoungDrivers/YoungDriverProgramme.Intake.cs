@@ -42,10 +42,7 @@ public partial class YoungDriverProgramme
         driver.SetName(inYoungDriver.firstName, inYoungDriver.lastName);
         driver.dateOfBirth = inYoungDriver.dateOfBirth;
         driver.portrait.Copy(inYoungDriver.portrait);
-        foreach (
-            var series in (Championship.Series[])[Championship.Series.SingleSeater, Championship.Series.GT, Championship.Series.Endurance]
-        )
-            driver.SetPrefersSeries(series, true);
+        driver.PreferAllSeries();
 
         driver.peakAge = Math.Max(driver.GetAge() + FEWEST_YEARS_TO_PEAK, DrawYears(inMean: 30f, inMin: 26f, inMax: 34f));
         driver.peakDuration = DrawYears(inMean: 3f, inMin: 1f, inMax: 5f);

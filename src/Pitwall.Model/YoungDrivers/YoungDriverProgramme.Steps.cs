@@ -9,7 +9,8 @@ public partial class YoungDriverProgramme
     private DateTime mLastRaceStepDate;
     private bool mIsAwaitingFocus;
 
-    public static int fee => Game.instance.time.isFirstYear ? GameConstants.firstTimeYDPCost : GameConstants.YDPCosts[(int)championship.tier];
+    public static int fee =>
+        Game.instance.time.isFirstYear ? GameConstants.firstTimeYDPCost : GameConstants.YDPCosts[(int)championship.tier];
 
     /// <summary>Empty until the fee is paid, and again once the recruits are chosen.</summary>
     public IReadOnlyList<YoungDriver> applicants => mApplicants;
@@ -17,7 +18,12 @@ public partial class YoungDriverProgramme
 
     public void PayFee(Action inOnPaid)
     {
-        var payment = new Transaction(fee, Transaction.Group.Drivers, Transaction.Type.Debit, Localisation.Localise(HiringTexts.ProgrammeFee));
+        var payment = new Transaction(
+            fee,
+            Transaction.Group.Drivers,
+            Transaction.Type.Debit,
+            Localisation.Localise(HiringTexts.ProgrammeFee)
+        );
         Game.instance.financeManager.ProcessTransaction(OnPaid, null, payment, GameEnums.Opinion.Good);
 
         void OnPaid()
@@ -77,9 +83,11 @@ public partial class YoungDriverProgramme
 
     public void ReleaseAll(Action inOnTweetClosed)
     {
-        GraduateAll();
-        Game.instance.tweetManager.SendTweet(TweetData.YDPDriverReleased, null, inOnTweetClosed);
+        List<Driver> released = [.. GraduateAll().Values];
+        Driver? speaker = released.Count > 0 ? released[EngineRandom.Range(0, released.Count)] : null;
+        Game.instance.tweetManager.SendTweet(TweetData.YDPDriverReleased, speaker, inOnTweetClosed);
     }
 
-    private Dictionary<YoungDriver, Driver> GraduateAll() => youngDrivers.ToList().ToDictionary(youngDriver => youngDriver, CreateDriverFromYoungDriver);
+    private Dictionary<YoungDriver, Driver> GraduateAll() =>
+        youngDrivers.ToList().ToDictionary(youngDriver => youngDriver, CreateDriverFromYoungDriver);
 }

@@ -50,9 +50,6 @@ public partial class YoungDriverProgramme : ReferenceCounter
 
     public bool DoesAnyYoungDriverHaveEvent(int inEventID) => youngDrivers.Any(youngDriver => youngDriver.HasEvent(inEventID));
 
-    /// <summary>After <see cref="OnEventEnd"/>: for each slot, the source of the tweet that its week deserves, or <see cref="NO_TWEET"/>.</summary>
-    public IReadOnlyList<int> GetTweets() => mTweets;
-
     public void OnNonEventWeek()
     {
         if (!hasSeasonStarted)

@@ -20,7 +20,10 @@ public sealed class Wordmark : Row
         {
             float left = i * pitch;
             float right = left + pitch * (0.4f + 0.2f * i);
-            inPainter.Polygon([new(left + lean, 0f), new(right + lean, 0f), new(right, inArea.height), new(left, inArea.height)], Theme.Accent.WithAlpha((i + 1f) / BARS));
+            inPainter.Polygon(
+                [new(left + lean, 0f), new(right + lean, 0f), new(right, inArea.height), new(left, inArea.height)],
+                Theme.Accent.WithAlpha((i + 1f) / BARS)
+            );
         }
     }
 }

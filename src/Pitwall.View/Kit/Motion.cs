@@ -20,7 +20,8 @@ public static class Motion
             return inWidget.Animate("Appear", inSeconds, t => inWidget.alpha = Maths.Lerp(from, inAlpha, t));
         }
 
-        public Tween FadeIn(float inDelay = 0f, float inSeconds = Normal) => inWidget.Animate("Appear", inSeconds, t => inWidget.alpha = t, inDelay);
+        public Tween FadeIn(float inDelay = 0f, float inSeconds = Normal) =>
+            inWidget.Animate("Appear", inSeconds, t => inWidget.alpha = t, inDelay);
 
         /// <summary>Fades in while arriving from one side.</summary>
         public Tween SlideIn(float inDelay = 0f, Anchor inFrom = Anchor.Bottom)
@@ -44,7 +45,8 @@ public static class Motion
         public Tween Pulse() => inWidget.Animate("Pulse", Slow, t => inWidget.scale = t < 1f ? 1f + 0.12f * MathF.Sin(t * MathF.PI) : 1f);
 
         /// <summary>Says no.</summary>
-        public Tween Shake() => inWidget.Animate("Shake", Slow, t => inWidget.offset = new Vector2(10f * (1f - t) * MathF.Sin(t * 4f * MathF.PI), 0f));
+        public Tween Shake() =>
+            inWidget.Animate("Shake", Slow, t => inWidget.offset = new Vector2(10f * (1f - t) * MathF.Sin(t * 4f * MathF.PI), 0f));
 
         /// <summary>Slides the shown children in, one after another.</summary>
         public void Cascade(float inInterval = 0.05f)

@@ -49,7 +49,10 @@ public class TreeTests : StageTest
     [InlineData(0.5f)]
     public void AnAnimationIsSeenRunningBeforeItFinishesAndFiresEachEventOnce(float inSeconds)
     {
-        Animator animator = new Animator().Define("Reveal", inSeconds).At("Reveal", 0f, () => mLog.Add("start")).At("Reveal", 1f, () => mLog.Add("end"));
+        Animator animator = new Animator()
+            .Define("Reveal", inSeconds)
+            .At("Reveal", 0f, () => mLog.Add("start"))
+            .At("Reveal", 1f, () => mLog.Add("end"));
         animator.OnFinished += mLog.Add;
         stage.Add(animator);
         animator.Play("Reveal");

@@ -45,7 +45,8 @@ public class InputTests : StageTest
     public void AGroupSwitchesTheOldToggleOffBeforeTheNewOneOn()
     {
         var group = new ToggleGroup();
-        Toggle first = new() { group = group, isOn = true }, second = new() { group = group };
+        Toggle first = new() { group = group, isOn = true },
+            second = new() { group = group };
         List<string> heard = [];
         first.OnValueChanged += isOn => heard.Add($"first {isOn}");
         second.OnValueChanged += isOn => heard.Add($"second {isOn}");

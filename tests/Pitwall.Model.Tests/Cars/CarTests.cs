@@ -11,7 +11,10 @@ public sealed class CarTests
         {
             List<Team> teams = championship.GetTeamList();
             Assert.All(teams.SelectMany(team => team.cars).SelectMany(car => car.parts), part => Assert.True(part.performance > 0));
-            Assert.Equal(teams.Count, teams.DistinctBy(team => string.Join(',', team.cars[0].parts.Select(part => part.performance))).Count());
+            Assert.Equal(
+                teams.Count,
+                teams.DistinctBy(team => string.Join(',', team.cars[0].parts.Select(part => part.performance))).Count()
+            );
             Assert.True(teams[0].cars[0].GetPerformance() > teams[^1].cars[0].GetPerformance(), championship.name);
         }
     }
@@ -22,7 +25,9 @@ public sealed class CarTests
         using var test = TestGame.NewCareer();
         Car car = test.team.cars[0];
         car.parts.ToList().ForEach(part => part.bonuses = null);
-        car.FitPart(new CarPart(CarPart.PartType.Engine, 999, 50) { bonuses = new PartBonus([PartBonus.Category.Aero, PartBonus.Category.Aero]) });
+        car.FitPart(
+            new CarPart(CarPart.PartType.Engine, 999, 50) { bonuses = new PartBonus([PartBonus.Category.Aero, PartBonus.Category.Aero]) }
+        );
         Assert.False(car.HasPartBonus(Car.Bonus.WetWeatherHero));
         Assert.Equal(test.team.teamID, test.championship.statistics.partStatistics[CarPart.PartType.Engine].GetEntry(0)!.teamID);
 
@@ -56,7 +61,8 @@ public sealed class CarTests
     {
         using var test = TestGame.NewCareer();
         Engineer[] staff = test.team.engineers;
-        int expected = test.team.carManager.GetBestPart(CarPart.PartType.Engine).performance + staff[0].stats.performance + staff[1].stats.performance;
+        int expected =
+            test.team.carManager.GetBestPart(CarPart.PartType.Engine).performance + staff[0].stats.performance + staff[1].stats.performance;
         test.game.partBuilder.SetTypeToBuild(CarPart.PartType.Engine);
         test.game.partBuilder.BuildPart(0, 200, null, [0, 1], [2]);
         test.game.partBuilder.OnWeekEnd();
@@ -101,7 +107,13 @@ public sealed class CarTests
         using var test = TestGame.NewSingleRace();
         TyreSet tyres = TyreSet.CreateTyreSet(TyreSet.Compound.Soft);
         tyres.Start();
-        foreach ((var range, int cost) in new[] { tyres.highPerformanceRange, tyres.mediumPerformanceRange, tyres.lowPerformanceRange }.Zip([1, 2, 4]))
+        foreach (
+            (var range, int cost) in new[] { tyres.highPerformanceRange, tyres.mediumPerformanceRange, tyres.lowPerformanceRange }.Zip([
+                1,
+                2,
+                4,
+            ])
+        )
         {
             range.SetMaxLaps(1.3f, 1f);
             range.SetTimeCost(cost);
@@ -112,14 +124,23 @@ public sealed class CarTests
         tyres.ApplyTyreWear(2 * lap);
         Assert.Equal(2, tyres.GetTimeCost());
 
-        var slicks = Enum.GetValues<TyreSet.Compound>().SkipLast(1).Select(TyreSet.CreateTyreSet).Where(set => set.GetTread() == TyreSet.Tread.Slick).ToList();
-        Assert.Equal(slicks.OrderBy(set => set.GetDurabilityForUI()), slicks.OrderByDescending(set => set.GetPerformanceForUI(TyreSet.Tread.Slick)));
+        var slicks = Enum.GetValues<TyreSet.Compound>()
+            .SkipLast(1)
+            .Select(TyreSet.CreateTyreSet)
+            .Where(set => set.GetTread() == TyreSet.Tread.Slick)
+            .ToList();
+        Assert.Equal(
+            slicks.OrderBy(set => set.GetDurabilityForUI()),
+            slicks.OrderByDescending(set => set.GetPerformanceForUI(TyreSet.Tread.Slick))
+        );
     }
 
     [Fact]
     public void ASetupCardIsChargedOnceAndOverspendingLosesTheChange()
     {
-        using var test = TestGame.NewSingleRace(inSetup: Enum.GetValues<SingleRaceSetupState.SetupType>().First(type => type != SingleRaceSetupState.SetupType.RaceOnly));
+        using var test = TestGame.NewSingleRace(
+            inSetup: Enum.GetValues<SingleRaceSetupState.SetupType>().First(type => type != SingleRaceSetupState.SetupType.RaceOnly)
+        );
         SessionSetup setup = test.game.vehicleManager.GetPlayerVehicles()[0].setup;
         SetupCards hand = setup.setupCards!;
         setup.currentSetup.setupQualityNormalized = 0.5f;

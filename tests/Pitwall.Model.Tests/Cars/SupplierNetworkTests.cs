@@ -48,14 +48,26 @@ public sealed class SupplierNetworkTests : IDisposable
     {
         (Manufacturer maker, Func<int> measure, int gain)[] rewards =
         [
-            (Manufacturer.Norex, () => mTest.game.driverManager.activeDrivers.Count(each => each.nationality.country == Nationality.Country.Iran), 2),
+            (
+                Manufacturer.Norex,
+                () => mTest.game.driverManager.activeDrivers.Count(each => each.nationality.country == Nationality.Country.Iran),
+                2
+            ),
             (Manufacturer.Carbulon, () => mTest.game.driverManager.activeDrivers.Count(each => each.traits.HasTrait(TraitID.PayDriver)), 2),
             (Manufacturer.RussianOil, () => engineer.stats.performance, 1),
             (Manufacturer.TectraFibres, () => mTest.team.mechanics[0].stats.skill, 2),
             (Manufacturer.SuperCharge, () => driver.improvement.pointsToSpend, 3),
             (Manufacturer.Polymat, () => mTest.game.influenceManager.influence, 25),
-            (Manufacturer.MarshallTechnologies, () => mTest.team.engineerContractController.applicantEngineers.Count(each => each.isLegendary), 1),
-            (Manufacturer.NakataPerformance, () => mTest.team.mechanicContractController.applicantMechanics.Count(each => each.isLegendary), 1),
+            (
+                Manufacturer.MarshallTechnologies,
+                () => mTest.team.engineerContractController.applicantEngineers.Count(each => each.isLegendary),
+                1
+            ),
+            (
+                Manufacturer.NakataPerformance,
+                () => mTest.team.mechanicContractController.applicantMechanics.Count(each => each.isLegendary),
+                1
+            ),
         ];
         Assert.All(
             rewards,
@@ -70,13 +82,45 @@ public sealed class SupplierNetworkTests : IDisposable
     }
 
     [Fact]
+    public void SwitchingABonusOffTakesAwayOnlyWhatItGave()
+    {
+        network.UnlockAllNodes();
+        engineer.stats.leadershipLevel = 4;
+        (Manufacturer maker, ManufacturerBonus bonus)[] bonuses =
+        [
+            (Manufacturer.RussianOil, ManufacturerBonus.EnginePerformance),
+            (Manufacturer.NakataPerformance, ManufacturerBonus.BonusLeadershipStat),
+        ];
+        Array.ForEach(bonuses, each => network.GetManufacturer(each.maker)!.ActivateBonus(each.bonus));
+
+        mTest.championship.SetupSpecPartsForSeason();
+        int specEngine = mTest
+            .championship.GetTeamList()
+            .First(team => team.IsAITeam())
+            .cars[0]
+            .GetPart(CarPart.PartType.Engine)
+            .performance;
+        Assert.Equal(
+            (specEngine + enginePerformance, 5),
+            (car.GetPart(CarPart.PartType.Engine).performance, engineer.stats.leadershipLevel)
+        );
+
+        Array.ForEach(bonuses, each => network.GetManufacturer(each.maker)!.DeActivateBonus(each.bonus));
+        Assert.Equal((specEngine, 4), (car.GetPart(CarPart.PartType.Engine).performance, engineer.stats.leadershipLevel));
+    }
+
+    [Fact]
     public void EachBonusChangesItsRuleUntilItIsSwitchedOff()
     {
         network.UnlockAllNodes();
         (ManufacturerBonus bonus, Func<float> measure, float gain)[] bonuses =
         [
             (ManufacturerBonus.FiftyThousandPerRace, () => mTest.game.financeManager.GetPerRaceCostTotal(), 100_000),
-            (ManufacturerBonus.MinusHundredKPartDev, () => mTest.app.database.buildPartCostsDatabase.GetBuildCost(CarPart.PartType.Engine), -0.1f),
+            (
+                ManufacturerBonus.MinusHundredKPartDev,
+                () => mTest.app.database.buildPartCostsDatabase.GetBuildCost(CarPart.PartType.Engine),
+                -0.1f
+            ),
             (ManufacturerBonus.FuelEfficiency, car.GetFuelEfficiencyNormalisedToChampionship, 0.1f),
             (ManufacturerBonus.TyreWear, car.GetTyreWearNormalisedToChampionship, 0.1f),
             (ManufacturerBonus.EnginePerformance, () => car.GetStats().topSpeed, 50),
@@ -85,15 +129,25 @@ public sealed class SupplierNetworkTests : IDisposable
             (ManufacturerBonus.DriveabilityBonusPips, () => car.GetNumberOfBonusOfType(PartBonus.Category.Drivability), 1),
             (ManufacturerBonus.NextYearCarResearch, () => mTest.game.researchManager.GetInvestmentPointsPerRace(), 10),
             (ManufacturerBonus.BonusLeadershipStat, () => engineer.stats.leadershipLevel, 3),
-            (ManufacturerBonus.BonusRaceDayPerformanceStat, () => engineer.stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance).value, 5),
+            (
+                ManufacturerBonus.BonusRaceDayPerformanceStat,
+                () => engineer.stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance).value,
+                5
+            ),
             (ManufacturerBonus.PlusTwoRaceStarts, () => driver.stats.GetPerformanceStat(DriverStats.RacingStat.RaceStarts).value, 2),
-            (ManufacturerBonus.MechanicRelationship, () => mTest.team.staffController.GetMechanicForCar(0)!.relationships.GetRelationshipWithDriver(driver), 25),
+            (
+                ManufacturerBonus.MechanicRelationship,
+                () => mTest.team.staffController.GetMechanicForCar(0)!.relationships.GetRelationshipWithDriver(driver),
+                25
+            ),
         ];
         Assert.All(
             bonuses,
             each =>
             {
-                var maker = network.GetManufacturer(mTest.app.database.manufacturerBonusesDatabase.GetBonusEntry(each.bonus).GetManufacturer())!;
+                var maker = network.GetManufacturer(
+                    mTest.app.database.manufacturerBonusesDatabase.GetBonusEntry(each.bonus).GetManufacturer()
+                )!;
                 float before = each.measure();
                 Assert.True(maker.CanActivateBonus(each.bonus));
                 maker.ActivateBonus(each.bonus);
@@ -111,6 +165,9 @@ public sealed class SupplierNetworkTests : IDisposable
                 Assert.Equal(before, each.measure(), 3);
             }
         );
-        Assert.All(SupplierNetworkSupplier.allTypes, type => Assert.Equal(network.GetSupplierUnlocked(type), network.GetSupplierAvailable(type)));
+        Assert.All(
+            SupplierNetworkSupplier.allTypes,
+            type => Assert.Equal(network.GetSupplierUnlocked(type), network.GetSupplierAvailable(type))
+        );
     }
 }

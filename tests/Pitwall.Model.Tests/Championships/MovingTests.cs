@@ -30,6 +30,23 @@ public class MovingTests
     }
 
     [Fact]
+    public void ATeamThatComesBackCastsOneOfTheTenVotes()
+    {
+        using var game = TestGame.NewCareer(Championship.Category.EuropeanRacingSeries);
+        Seasons.Finish();
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.OpenWheelRookies, out _);
+        Seasons.StartNext();
+        Seasons.Finish();
+        Assert.True(Game.instance.player.playerStats.HasPlayedInChampionship(Seasons.championship.GetChampionshipAbove()));
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries, out _);
+
+        PoliticalVote vote = Seasons.championship.politicalVote!;
+        vote.AddPlayerVote(PoliticalVote.VoteOption.VoteFor);
+
+        Assert.Equal(Seasons.championship.teamCount, vote.votingFor + vote.votingAgainst + vote.abstaining);
+    }
+
+    [Fact]
     public void WithNobodyWaitingTeamsKeepTheirNames()
     {
         using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
@@ -71,8 +88,10 @@ public class MovingTests
     {
         using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
         (int careerTeam, long perRace) = (Seasons.team.teamID, Game.instance.financeManager.GetPerRaceCostTotal());
+        (int badges, int people) = (CountApplicationBadges(), Game.instance.entityManager.entityCount);
         invitationals.SetInvitationalID(inCategory);
         invitationals.PrepareForInvitationalEvent();
+        Assert.Equal(badges, CountApplicationBadges());
         Assert.Equal(inNations, Seasons.championship.GetTeamList().DistinctBy(team => team.location).Count());
         Assert.Equal(Game.instance.player.nationality.country, Seasons.team.location);
 
@@ -94,6 +113,7 @@ public class MovingTests
         Assert.Equal((careerTeam, perRace), (Seasons.team.teamID, Game.instance.financeManager.GetPerRaceCostTotal()));
         Assert.InRange(invitationals.invitationalData!.playerResult, 1, inNations);
         Assert.True(invitationals.IsInvitationalComplete());
+        Assert.Equal(people, Game.instance.entityManager.entityCount);
         Seasons.AssertWorldIsSound();
     }
 
@@ -109,6 +129,9 @@ public class MovingTests
         invitationals.OnRefuse();
         Assert.False(invitationals.HasInvitational());
     }
+
+    private static int CountApplicationBadges() =>
+        Game.instance.notificationManager.GetNotificationNumber(NotificationsManager.Notification.EngineerApplications);
 
     private static InvitationalChampionshipManager invitationals => Game.instance.invitationalChampionshipManager;
 }

@@ -91,7 +91,8 @@ public class GameFlowTests
         var finale = test.game.stateManager.GetState<EndSeasonState>();
         var expected =
             test.game.financeManager.GetBalance() + finale.podiumPrizeMoney + (long)(test.championship.endOfSeasonAwardsMoney * 1_000_000);
-        finale.playerChampionshipAwards.team = test.team;
+        finale.PresentAwards();
+        finale.playerChampionshipAwards = new() { team = test.team };
 
         for (var pass = 0; pass < 2; pass++)
         {

@@ -13,9 +13,9 @@ public sealed class DilemmaTests : IDisposable, IDilemmaPresenter
 
     public void Dispose() => mTest.Dispose();
 
-    public void Show(Dilemma inDilemma) { }
+    void IDilemmaPresenter.Show(Dilemma inDilemma) { }
 
-    public void FitStolenPart(CarPart inPart) => mPartToFit = inPart;
+    void IDilemmaPresenter.FitStolenPart(CarPart inPart) => mPartToFit = inPart;
 
     [Fact]
     public void EveryAnswerMovesItsMoneyAndInfluenceAndSendsOneFollowUp()

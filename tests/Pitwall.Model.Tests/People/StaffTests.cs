@@ -22,7 +22,7 @@ public sealed class StaffTests : IDisposable
         mechanics.Release(leaver);
 
         Assert.Equal(balance - applicant.contract.signingFee, mTest.game.financeManager.GetBalance());
-        Assert.Same(applicant, mechanics.GetMechanicAssignedToCar(1));
+        Assert.Same(applicant, mTest.team.staffController.GetMechanicForCar(1));
         Assert.Single(mechanics.applicantMechanics);
         Assert.True(leaver.IsFreeAgent());
         Assert.Null(mTest.game.entityManager.GetEntity(leaver.id));
@@ -93,7 +93,7 @@ public sealed class StaffTests : IDisposable
     [Fact]
     public void RacesBuildTheRelationshipThatUnlocksTheSecondBonus()
     {
-        MechanicRelationships crew = mechanics.GetMechanicAssignedToCar(1).relationships;
+        MechanicRelationships crew = mTest.team.staffController.GetMechanicForCar(1)!.relationships;
         Driver driver = mTest.team.driverData.GetDriverForCar(1);
         driver.traits.SetPermanentTrait(TraitID.Mean);
         crew.PostRaceRelationshipChange(1, 20);

@@ -36,10 +36,7 @@ public sealed class TraitTests : IDisposable
         {
             Assert.True(traits.TryAssignTrait(trait.traitID));
             AssertModifiersAreExplained(driver);
-            Assert.DoesNotMatch(
-                "VKR_|[{<]",
-                trait.GetTraitDescription(driver) + trait.GetPurgeDescription(driver) + trait.GetExpiredTweetInfo()
-            );
+            Assert.DoesNotMatch("VKR_|[{<]", trait.GetTraitDescription(driver) + trait.GetPurgeDescription(driver));
 
             if (trait.isPermanentTrait)
                 traits.SetPermanentTrait(TraitID.RegularJoe);

@@ -1,3 +1,5 @@
+using static Pitwall.Model.Teams.Facilities.Headquarters.Upgrade;
+
 namespace Pitwall.Model.Tests.Teams;
 
 public class HeadquartersTests
@@ -28,6 +30,49 @@ public class HeadquartersTests
         Game.instance.financeManager.OnEventEnd();
         Assert.Equal(700_000, Game.instance.financeManager.GetTransactionHistory(Transaction.Group.Headquarters));
         Assert.Equal(5, Game.instance.financeManager.GetInfluenceHistory(InfluenceManager.Group.HQ));
+    }
+
+    [Fact]
+    public void TheWorkshopsAndTheDriversBuildingsChangeTheirRules()
+    {
+        using var game = TestGame.NewCareer(Championship.Category.WorldMotorsportChampionship);
+        PartBuilder builder = Game.instance.partBuilder;
+        Car car = Seasons.team.cars[1];
+        Driver driver = Seasons.team.driverData.GetDriverForCar(0);
+        driver.stats.SetAllStatsNormalized(0.3f);
+        float Designable() => CarPart.allTypes.Count(PartDesign.CanDesign);
+        float Skill(DriverStats.RacingStat inStat) => driver.stats.GetPerformanceStat(inStat).value;
+        Game.instance.researchManager.AddToResearch(1);
+        (Headquarters.Upgrade upgrade, Func<float> measure, float gain)[] effects =
+        [
+            (SuspensionDevelopment, Designable, 1),
+            (GearboxDevelopment, Designable, 1),
+            (BrakesDevelopment, Designable, 1),
+            (RearWingDevelopment, Designable, 1),
+            (EngineDevelopment, Designable, 1),
+            (AdvancedPartDevelopment, () => PartDesign.canHaveLead ? 1 : 0, 1),
+            (PartBuildBonus, () => builder.GetAbsolutePerformance(0, [], null), 25),
+            (TenPercentBaseReliability, () => builder.GetAbsoluteReliability(0, [], null), 10),
+            (UnlockChassisUpgrade, () => Game.instance.researchManager.isChassisUpgradeOnOffer ? 1 : 0, 1),
+            (CarsAerodynamicBonus, () => car.GetNumberOfBonusOfType(PartBonus.Category.Aero), 2),
+            (CarsMechanicalBonus, () => car.GetNumberOfBonusOfType(PartBonus.Category.Mechanical), 2),
+            (CarsDriveabilityBonus, () => car.GetNumberOfBonusOfType(PartBonus.Category.Drivability), 2),
+            (SupplierNetworkSlot1, () => Game.instance.supplierNetworkManager.GetTargetNodesIdle(), 1),
+            (SupplierNetworkSlot2, () => Game.instance.supplierNetworkManager.GetTargetNodesIdle(), 1),
+            (DriversOvertaking, () => Skill(DriverStats.RacingStat.Overtaking), 1),
+            (DriversAllStatsBoost, () => Skill(DriverStats.RacingStat.Cornering), 2),
+            (FasterImprovementRates, () => driver.improvement.GetImprovementPointsPerRaceWithModifiers(), 0.25f),
+        ];
+
+        Assert.All(
+            effects,
+            effect =>
+            {
+                float before = effect.measure();
+                headquarters.SetUnlocked(effect.upgrade);
+                Assert.Equal(before + effect.gain, effect.measure(), 3);
+            }
+        );
     }
 
     [Fact]

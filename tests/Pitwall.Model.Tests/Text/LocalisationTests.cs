@@ -112,7 +112,10 @@ public sealed class LocalisationTests
         Assert.False(Holds(driver, DialogCriteria.DriversOvertaken, GameEnums.Comparison.NotEqual, 99));
 
         foreach (Person? person in (Person?[])[null, driver, test.game.fanManager.GetFan(), test.game.driverManager.GetFreeAgents()[0]])
-            Assert.All(Enum.GetValues<DialogCriteria>(), kind => Assert.False(Holds(person, kind, GameEnums.Comparison.Equal, -999) && kind != DialogCriteria.PlayerTeamCarQuality));
+            Assert.All(
+                Enum.GetValues<DialogCriteria>(),
+                kind => Assert.False(Holds(person, kind, GameEnums.Comparison.Equal, -999) && kind != DialogCriteria.PlayerTeamCarQuality)
+            );
     }
 
     private static bool Holds(Person? inPerson, DialogCriteria inKind, GameEnums.Comparison inComparison, float inValue) =>

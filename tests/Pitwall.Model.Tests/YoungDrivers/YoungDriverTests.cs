@@ -65,6 +65,17 @@ public sealed class YoungDriverTests : IDisposable
         Assert.Equal(LiveSeason(recruits[0]), LiveSeason(programme.GetYoungDriver(0)!));
     }
 
+    [Fact]
+    public void OneOfAReleasedClassSaysGoodbye()
+    {
+        var names = Recruit().ConvertAll(recruit => recruit.name);
+        var tweets = Media.RecordingTweets.Install();
+        programme.ReleaseAll(() => { });
+
+        Assert.False(programme.HasYoungDrivers());
+        Assert.Contains(Assert.IsType<TweetQueueEntryPerson>(Assert.Single(tweets.shown)).person.name, names);
+    }
+
     private List<YoungDriver> Recruit()
     {
         for (int slot = 0; slot < YoungDriverProgramme.NUM_YOUNG_DRIVERS; slot++)

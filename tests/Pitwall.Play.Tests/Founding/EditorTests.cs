@@ -13,9 +13,7 @@ public sealed class EditorTests : IDisposable
     [InlineData(false)]
     public void EditsToADriverSurviveALoadOnlyIfApplied(bool inApplies)
     {
-        Driver driver = mPlay
-            .game.entityManager.GetAllDrivers()
-            .First(other => !other.isFullPerson && mPlay.game.driverManager.IsDriverManaged(other));
+        Driver driver = mPlay.team.driverData.drivers.First();
         var before = Describe(driver);
         mPlay.Open<EditPersonScreen>(driver);
 
@@ -23,7 +21,7 @@ public sealed class EditorTests : IDisposable
         mPlay.Click(mPlay.Find<Stepper>().plus);
         mPlay.Click(mPlay.All<Swatch>().Last(swatch => !swatch.isOn));
         mPlay.Click(EditorTexts.Abilities);
-        mPlay.Click("MinusStat");
+        mPlay.Click(mPlay.All<Button>().First(button => button.name == "MinusStat"));
         mPlay.Click(EditorTexts.Change);
         mPlay.Click(mPlay.Find<UITraitListEntry>(entry => !entry.isOn));
         mPlay.Continue();

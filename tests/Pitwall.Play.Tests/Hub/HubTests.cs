@@ -37,7 +37,12 @@ public sealed class HubTests : IDisposable
     public void TheLastOfManyRowsCountsTowardsTheOverdraft()
     {
         long room = balance - FinanceManager.LOWER_LIMIT;
-        game.financeManager.ProcessTransactions(null, null, [.. Enumerable.Range(0, 20).Select(_ => Debit(1)), Debit(room - 19)], inTryHideCancel: true);
+        game.financeManager.ProcessTransactions(
+            null,
+            null,
+            [.. Enumerable.Range(0, 20).Select(_ => Debit(1)), Debit(room - 19)],
+            inTryHideCancel: true
+        );
         mPlay.WaitFor<FinanceDialogBox>();
 
         Assert.Null(mPlay.Control("Continue"));
@@ -102,6 +107,34 @@ public sealed class HubTests : IDisposable
             mPlay.Open<HomeScreen>();
         }
         Assert.Empty(mPlay.errors);
+    }
+
+    [Fact]
+    public void TheWorkInProgressPanelGoesWhenTheLastJobIsDone()
+    {
+        game.headquarters.BuyUpgrade(Headquarters.Upgrade.SuspensionDevelopment, 1);
+        HubTour.ComeHome(mPlay);
+        Assert.Single(mPlay.All<UINavBarInProgressEntry>());
+
+        game.headquarters.CompleteCurrentBuilds();
+        mPlay.ui.currentScreen!.OnFocus();
+        mPlay.Step();
+        Assert.Empty(mPlay.All<UIHomeScreenInProgress>());
+    }
+
+    [Fact]
+    public void ThePreferencesLeadBackToAPageThatKeepsOffTheBackStack()
+    {
+        Autoplayer player = new(mPlay);
+        player.PlayUntil<RaceGridScreen>();
+        mPlay.ui.ClearNavigationStacks();
+
+        mPlay.Click("Menu");
+        mPlay.Click(mPlay.ui.sideMenu, SideMenuTexts.Preferences);
+        mPlay.Continue();
+
+        Assert.IsType<RaceGridScreen>(mPlay.ui.currentScreen);
+        player.PlayUntil<SessionHUD>();
     }
 
     [Fact]
@@ -177,6 +210,9 @@ public sealed class HubTests : IDisposable
         inApply();
         inPreview(cards);
         double[] delivered = [.. cards.FindAll<ImpactReading>().Select(reading => Math.Round(reading.from, 2))];
-        Assert.True(promised.SequenceEqual(delivered), $"{inWhat}: promised {string.Join(", ", promised)}, gave {string.Join(", ", delivered)}");
+        Assert.True(
+            promised.SequenceEqual(delivered),
+            $"{inWhat}: promised {string.Join(", ", promised)}, gave {string.Join(", ", delivered)}"
+        );
     }
 }

@@ -24,7 +24,10 @@ public sealed class ScoutingTests : PeoplePlay
         Assert.InRange(rows.Count, 5, 20);
         UIScoutingStaffEntry top = rows.MinBy(row => row.stageRect.y)!;
         Driver youngest = top.driver;
-        Assert.Equal(game.driverManager.GetEntityList().Where(driver => !driver.IsPlayersDriver()).Min(driver => driver.GetAge()), youngest.GetAge());
+        Assert.Equal(
+            game.driverManager.GetEntityList().Where(driver => !driver.IsPlayersDriver()).Min(driver => driver.GetAge()),
+            youngest.GetAge()
+        );
 
         play.Click(top.FindAll<IconButton>()[0]);
         play.Click(ScoutingTexts.Favourites);

@@ -68,6 +68,32 @@ public class LiveRaceTests
         Assert.InRange(race.vehicles.Count(vehicle => !vehicle.behaviourManager.isOutOfRace), 1, 3);
     }
 
+    [Theory]
+    [InlineData(Series.SingleSeater)]
+    [InlineData(Series.Endurance)]
+    public void CarsCrashOnlyInTheMiddleOfARaceWhetherItIsTimedOrNot(Series inSeries)
+    {
+        using var race = new HeadlessRace(new RaceSettings(inSeries, SINGAPORE_SHORT));
+        race.StartRace();
+
+        bool CanAnyoneCrash()
+        {
+            CrashDirector crashes = race.session.raceDirector.crashDirector;
+            RacingVehicle car = race.session.standings.First(vehicle => !vehicle.IsPlayersDriver());
+            car.sessionEvents.AllowCrashEvent();
+            crashes.UpdateCrashesForThisSegment(1);
+            bool canCrash = CrashDirector.CalculateCrashChance(car, false);
+            crashes.UpdateCrashesForThisSegment(-1);
+            return canCrash;
+        }
+
+        Assert.False(CanAnyoneCrash());
+        race.RunUntil(() => race.session.standings[0].timer.lap == 1);
+        Assert.True(CanAnyoneCrash());
+        race.RunUntil(() => race.session.GetLapsRemaining() <= 2 && race.session.flag == SessionManager.Flag.Green);
+        Assert.False(CanAnyoneCrash());
+    }
+
     [Fact]
     public void ADriveThroughWaitsForGreenAndIsServedWithoutStopping()
     {

@@ -45,7 +45,10 @@ public sealed class SingleRaceTests : IDisposable
         player.PlayUntil<RaceGridScreen>();
 
         Circuit circuit = mPlay.game.sessionManager.eventDetails.circuit;
-        Assert.Equal((chosen, Circuit.ECircuit.Guildford, Circuit.TrackLayout.TrackB), (mPlay.team, circuit.circuitEnum, circuit.trackLayout));
+        Assert.Equal(
+            (chosen, Circuit.ECircuit.Guildford, Circuit.TrackLayout.TrackB),
+            (mPlay.team, circuit.circuitEnum, circuit.trackLayout)
+        );
         Assert.DoesNotContain(nameof(CircuitOverviewScreen), player.trail);
     }
 
@@ -58,5 +61,17 @@ public sealed class SingleRaceTests : IDisposable
         player.PlayUntil<SessionResultsScreen>();
 
         Assert.Single(mPlay.game.sessionManager.eventDetails.results.qualifyingSessions);
+    }
+
+    [Fact]
+    public void ThePreferencesLeadBackToAScreenThatIsKeptOffTheBackStack()
+    {
+        new Autoplayer(mPlay) { playsSingleRace = true }.PlayUntil<CircuitOverviewScreen>();
+        mPlay.Click("Menu");
+        mPlay.Click(SideMenuTexts.Preferences);
+        mPlay.WaitFor<PreferencesScreen>();
+        mPlay.Continue();
+
+        Assert.IsType<CircuitOverviewScreen>(mPlay.front);
     }
 }

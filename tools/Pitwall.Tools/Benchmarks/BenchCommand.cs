@@ -51,7 +51,9 @@ public sealed class BenchCommand : Command
             foreach (Measurement figure in benchmark.Measure())
             {
                 string target = $"{(figure.isHigherBetter ? "at least" : "at most")} {figure.target}";
-                Console.WriteLine($"{figure.what,-56}{figure.value,10:0.##} {figure.unit,-6}{target,-16}{(figure.isMet ? "" : "MISSED")}");
+                Console.WriteLine(
+                    $"{figure.what, -56}{figure.value, 10:0.##} {figure.unit, -6}{target, -16}{(figure.isMet ? "" : "MISSED")}"
+                );
                 missed += figure.isMet ? 0 : 1;
             }
         }

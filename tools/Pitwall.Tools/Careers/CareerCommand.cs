@@ -22,24 +22,26 @@ public sealed class CareerCommand : Command
         Arity = ArgumentArity.ZeroOrOne,
         CustomParser = result => result.Tokens is [var count] && int.TryParse(count.Value, out int actions) ? actions : 20_000,
     };
+    private readonly Option<bool> mTutorial = new("--tutorial") { Description = "Leave the tutorial on, and click through it." };
     private readonly Option<bool> mTrace = new("--trace") { Description = "Print each screen and dialog as it opens." };
     private readonly Option<DirectoryInfo> mOut = new("--out")
     {
         Description = "Picture the first visit to each page, and any failure, here.",
     };
+    private readonly Option<DirectoryInfo> mSaves = new("--saves") { Description = "Keep a save from the start of each season here." };
 
     public CareerCommand()
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
     {
         mSeries.AcceptOnlyFromAmong("single-seater", "gt", "endurance");
-        foreach (Option option in (Option[])[mSeries, mSeasons, mSeed, mIdle, mMonkey, mTrace, mOut])
+        foreach (Option option in (Option[])[mSeries, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves])
             Add(option);
         SetAction(Run);
     }
 
     private int Run(ParseResult inOptions)
     {
-        using var play = new Playtest(inOptions.GetValue(mSeed));
+        using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
         var player = new Autoplayer(play) { series = series, isDiligent = !inOptions.GetValue(mIdle) };
         var auditor = new Auditor(play);
@@ -62,7 +64,7 @@ public sealed class CareerCommand : Command
             if (inOptions.GetValue(mMonkey) is > 0 and int actions)
                 new Monkey(player, auditor, inOptions.GetValue(mSeed)).Play(actions);
             else
-                new CareerRun(player).Play(inOptions.GetValue(mSeasons));
+                new CareerRun(player, inOptions.GetValue(mSaves)).Play(inOptions.GetValue(mSeasons));
         }
         catch (Exception error)
         {

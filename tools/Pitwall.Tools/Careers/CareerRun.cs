@@ -3,8 +3,10 @@ using System.Diagnostics;
 namespace Pitwall.Tools.Careers;
 
 /// <summary>Seasons played from the title screen, with a report on each.</summary>
-public sealed class CareerRun(Autoplayer inPlayer)
+public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null)
 {
+    private const int SAVES_TIMED = 5;
+
     private readonly Dictionary<Championship.Category, List<string>> mChampions = [];
 
     private Playtest play => inPlayer.play;
@@ -19,10 +21,13 @@ public sealed class CareerRun(Autoplayer inPlayer)
         {
             int year = career.time.now.Year;
             PlayUntil(() => play.team.championship.HasSeasonEnded() && career.stateManager.currentState is EndSeasonState);
-            string result = $"{play.team.championship.GetAcronym(), -6}P{play.team.GetCurrentChampionshipPosition(), -3}";
+            string result =
+                $"{play.team.championship.GetAcronym(), -6}P{play.team.GetCurrentChampionshipPosition(), -3}{CountWins(), 2} wins  ";
             NoteChampions();
             PlayUntil(() => isAtHome && career.time.now.Year > year && !play.team.championship.HasSeasonEnded());
             Console.WriteLine($"{year}  {result}{Summary()}");
+            if (inSaves != null)
+                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(inSaves.FullName).FullName, $"{year + 1}.sav"), Encode());
         }
 
         foreach (var (category, champions) in mChampions.Where(_ => inSeasons > 1))
@@ -36,6 +41,8 @@ public sealed class CareerRun(Autoplayer inPlayer)
             );
     }
 
+    private int CountWins() => play.team.championship.races.Count(race => race.results.winner?.team == play.team);
+
     private void NoteChampions()
     {
         foreach (Championship championship in play.game.championshipManager.championships)
@@ -46,12 +53,22 @@ public sealed class CareerRun(Autoplayer inPlayer)
         }
     }
 
-    private string Summary()
+    private byte[] Encode() => SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game);
+
+    private (double milliseconds, int bytes) TimeSave()
     {
         long start = Stopwatch.GetTimestamp();
-        int bytes = SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game).Length;
-        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        string drivers = string.Join(", ", play.team.SeatedDrivers().Select(driver => driver.lastName));
+        int bytes = Encode().Length;
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
+    }
+
+    private string Summary()
+    {
+        (double milliseconds, int bytes) = Enumerable.Range(0, SAVES_TIMED).Min(_ => TimeSave());
+        string drivers = string.Join(
+            ", ",
+            play.team.SeatedDrivers().Select(driver => $"{driver.lastName} {driver.stats.GetRatingUIStars():0.0}")
+        );
         return $"${play.game.financeManager.GetBalance() / 1e6, 7:0.0}m  save {bytes / 1024, 4} KB {milliseconds, 4:0} ms  heap {GC.GetTotalMemory(true) >> 20, 4} MB  {drivers}";
     }
 }

@@ -20,6 +20,7 @@ public sealed class Monkey(Autoplayer inPlayer, Auditor inAuditor, int inSeed)
 
     public void Play(int inActions)
     {
+        inPlayer.expectsDisorder = true;
         try
         {
             for (int done = 0; done < inActions; )

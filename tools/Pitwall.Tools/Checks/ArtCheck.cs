@@ -18,7 +18,13 @@ public sealed class ArtCheck : IContentCheck
         from path in Directory.GetFiles(Assets.FullPath("art"), "*.svg", SearchOption.AllDirectories)
         let atlas = Path.GetRelativePath(Assets.FullPath("art"), Path.GetDirectoryName(path)!)
         let file = Path.GetFileNameWithoutExtension(path)
-        from id in XElement.Load(path).Elements().Where(element => element.Name.LocalName == "g").Select(element => element.Attribute("id")?.Value).Prepend(null).Distinct()
+        from id in XElement
+            .Load(path)
+            .Elements()
+            .Where(element => element.Name.LocalName == "g")
+            .Select(element => element.Attribute("id")?.Value)
+            .Prepend(null)
+            .Distinct()
         let name = id == null ? file : $"{file}#{id}"
         select ($"{atlas}/{name}", (Func<Sprite>)(() => Sprite.Load(atlas, name)));
 
@@ -28,17 +34,26 @@ public sealed class ArtCheck : IContentCheck
         foreach (var country in Enum.GetValues<Nationality.Country>().SkipLast(1))
             yield return ($"the flag of {country}", () => Flag.Draw(country));
         foreach (var team in inTables.teamsDatabase.entries)
-            yield return ($"the logo of {team.GetName()}", () => Logo.OfTeam(team.GetLogoID(), team.GetName(), team.GetShortName(), colors).mark);
+            yield return (
+                $"the logo of {team.GetName()}",
+                () => Logo.OfTeam(team.GetLogoID(), team.GetName(), team.GetShortName(), colors).mark
+            );
         foreach (var sponsor in inTables.sponsorsDatabase.entries)
-            yield return ($"the logo of {sponsor.GetName()}", () => Logo.Of(Logo.Kind.Sponsor, sponsor.GetLogoIndex(), sponsor.GetName()).mark);
+            yield return (
+                $"the logo of {sponsor.GetName()}",
+                () => Logo.Of(Logo.Kind.Sponsor, sponsor.GetLogoIndex(), sponsor.GetName()).mark
+            );
         foreach (var supplier in inTables.suppliersDatabase.entries)
             yield return ($"the logo of supplier {supplier.GetID()}", () => Logo.Of(supplier).mark);
-        foreach (var piece in inTables.portraitsDatabase.entries.Where(piece => piece.type != Portrait.FeatureType.Arms && piece.colour <= 1))
+        foreach (var piece in inTables.portraitsDatabase.entries.Where(piece => piece.colour <= 1))
         {
             byte[] code = [1, PortraitsDatabase.NO_HAIR, PortraitsDatabase.NO_FACIAL_HAIR, PortraitsDatabase.NO_GLASSES, 1];
             code[(int)piece.type] = piece.groupID;
             Outfit outfit = Outfit.Of(Outfit.BodyType.Engineer, colors);
-            yield return ($"{piece.gender} {piece.type} {piece.groupID}", () => PortraitArt.Draw(Face.Of(PortraitCode.Generate(code), piece.gender, 60), outfit));
+            yield return (
+                $"{piece.gender} {piece.type} {piece.groupID}",
+                () => PortraitArt.Draw(Face.Of(PortraitCode.Generate(code), piece.gender, 60), outfit)
+            );
         }
     }
 

@@ -10,7 +10,9 @@ public sealed class SoundCheck : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         var channels = new AudioManager();
-        var clips = Enum.GetValues<SoundID>().SelectMany(sound => channels[sound].audioClips.Select(clip => (sound, clip, clip.samples))).ToList();
+        var clips = Enum.GetValues<SoundID>()
+            .SelectMany(sound => channels[sound].audioClips.Select(clip => (sound, clip, clip.samples)))
+            .ToList();
         return from take in clips from problem in Listen(take.samples.Result, take.clip.loops) select $"{take.sound} {problem}";
     }
 
@@ -24,7 +26,9 @@ public sealed class SoundCheck : IContentCheck
         if (MathF.Abs(left.Average()) > SILENCE)
             yield return "is off centre";
 
-        float steepestNearby = Enumerable.Range(1, SEAM_SAMPLES).Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
+        float steepestNearby = Enumerable
+            .Range(1, SEAM_SAMPLES)
+            .Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
         if (inLoops ? MathF.Abs(left[0] - left[^1]) > steepestNearby : MathF.Max(MathF.Abs(left[0]), MathF.Abs(left[^1])) > SILENCE)
             yield return "clicks where it begins or ends";
     }

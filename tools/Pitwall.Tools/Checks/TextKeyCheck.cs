@@ -16,18 +16,29 @@ public sealed class TextKeyCheck : IContentCheck
 
     public IEnumerable<string> FindProblems()
     {
-        var rows = Assets.List("text", "*.csv").Select(Assets.ReadSheet).Where(sheet => sheet.columns.Contains("ID")).SelectMany(sheet => sheet).ToList();
+        var rows = Assets
+            .List("text", "*.csv")
+            .Select(Assets.ReadSheet)
+            .Where(sheet => sheet.columns.Contains("ID"))
+            .SelectMany(sheet => sheet)
+            .ToList();
         HashSet<string> known = [.. rows.Select(row => row["ID"])];
         var font = Fonts.Get(Typeface.Regular, 20f);
 
         Assembly[] code = [typeof(Game).Assembly, typeof(GameShell).Assembly];
-        IEnumerable<string> named = code.SelectMany(assembly => Literals(assembly).Concat(Constants(assembly))).Where(text => sKey.IsMatch(text));
+        IEnumerable<string> named = code.SelectMany(assembly => Literals(assembly).Concat(Constants(assembly)))
+            .Where(text => sKey.IsMatch(text));
         return
         [
-            .. named.Distinct().Where(key => !known.Contains(key) && !known.Any(other => other.StartsWith(key))).Order().Select(key => $"{key} has no row"),
+            .. named
+                .Distinct()
+                .Where(key => !known.Contains(key) && !known.Any(other => other.StartsWith(key)))
+                .Order()
+                .Select(key => $"{key} has no row"),
             .. rows.CountBy(row => row["ID"]).Where(count => count.Value > 1).Select(count => $"{count.Key} has {count.Value} rows"),
             .. rows.Where(row => row["English"].Trim() == "").Select(row => $"{row["ID"]} is blank"),
-            .. rows.Where(row => !font.ContainsGlyphs(row["English"].ReplaceLineEndings(""))).Select(row => $"{row["ID"]} has a letter that the font lacks"),
+            .. rows.Where(row => !font.ContainsGlyphs(row["English"].ReplaceLineEndings("")))
+                .Select(row => $"{row["ID"]} has a letter that the font lacks"),
         ];
     }
 

@@ -44,6 +44,9 @@ public sealed class Autoplayer(Playtest inPlay)
     /// <summary>An idle player does only what the game insists on; a diligent one also builds parts, signs sponsors and the like.</summary>
     public bool isDiligent { get; init; } = true;
 
+    /// <summary>Someone else has been at the controls, so a page may not be as its habit expects: back out of it, rather than fail.</summary>
+    public bool expectsDisorder { get; set; }
+
     /// <summary>The names of the screens and dialogs met so far, in order.</summary>
     public List<string> trail { get; } = [];
 
@@ -90,16 +93,28 @@ public sealed class Autoplayer(Playtest inPlay)
     private void Act(bool inIsLost)
     {
         int frame = Clock.frameCount;
-        if (!play.ui.isScreenFadeActive && play.front is { } page)
-        {
-            if (mHabits.TryGetValue(page.GetType(), out Habit? habit))
-                habit.ActOn(this, page);
-            else
-                play.TryClick("Continue");
-        }
+        if (play.ui.sideMenu.isOpen && play.dialogs.topmost == null)
+            play.Press(Key.Escape);
+        else if (!play.ui.isScreenFadeActive && !play.ClickThroughTutorial() && play.front is { } page)
+            ActOn(page);
         if (inIsLost && !play.TryClick("Continue") && !play.TryClick("Back"))
             play.Press(Key.Escape);
         if (Clock.frameCount == frame)
             play.Step(3);
+    }
+
+    private void ActOn(Widget inPage)
+    {
+        try
+        {
+            if (mHabits.TryGetValue(inPage.GetType(), out Habit? habit))
+                habit.ActOn(this, inPage);
+            else
+                play.TryClick("Continue");
+        }
+        catch (PlaytestException) when (expectsDisorder)
+        {
+            play.Press(Key.Escape);
+        }
     }
 }

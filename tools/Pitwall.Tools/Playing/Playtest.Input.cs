@@ -13,6 +13,23 @@ public sealed partial class Playtest
     public T Find<T>(Predicate<T>? inMatch = null) =>
         All<T>().Find(inMatch ?? (_ => true)) ?? throw new PlaytestException($"No such {typeof(T).Name} on {whereabouts}.");
 
+    /// <summary>Rolls the wheel down a list that makes its rows only as they come into view.</summary>
+    public T ScrollTo<T>(Predicate<T> inMatch)
+        where T : Widget
+    {
+        WaitUntil(() =>
+        {
+            stage.UpdateLayout();
+            if (All<T>().Exists(inMatch))
+                return true;
+            stage.pointer.Move(Find<T>().FindInParents<ScrollView>()!.stageRect.centre);
+            stage.pointer.Wheel(-1f);
+            return false;
+        });
+        Wait(Motion.Slow);
+        return Find(inMatch);
+    }
+
     /// <summary>The control within reach that is captioned with a text key, or has this name.</summary>
     public Pressable? Control(string inKeyOrName) =>
         stage
@@ -28,6 +45,10 @@ public sealed partial class Playtest
         WaitToClick(inKeyOrName, () => Control(inKeyOrName) != null);
         Click(Control(inKeyOrName)!);
     }
+
+    /// <summary>For a caption that is on the page more than once.</summary>
+    public void Click(Widget inOwner, string inKey) =>
+        Click(inOwner.FindAll<Label>().First(label => label.key == inKey).FindInParents<Pressable>()!);
 
     /// <summary>Scrolls to a control, waits briefly for it to be within reach, and clicks it with the pointer.</summary>
     public void Click(Widget inControl)
@@ -98,7 +119,8 @@ public sealed partial class Playtest
         {
             if (waited > CLICK_PATIENCE)
                 throw new PlaytestException($"Cannot click {inWhat} on {whereabouts}.");
-            Step();
+            if (openBubble is null || !TryClick("CloseTutorial"))
+                Step();
         }
     }
 

@@ -20,12 +20,15 @@ public sealed partial class Playtest : IDisposable
         Log.OnEntry += NoteError;
         Localisation.OnTextError += errors.Add;
         Launch(inCloudFolder);
-        if (!inShowsTutorial)
-            Game.OnGameCreated += SwitchTutorialOff;
+        showsTutorial = inShowsTutorial;
+        Game.OnGameCreated += SwitchTutorialOff;
     }
 
     /// <summary>The errors that the game has logged.</summary>
     public List<string> errors { get; } = [];
+
+    /// <summary>Whether games created from now on keep their tutorial.</summary>
+    public bool showsTutorial { get; set; }
 
     public string folder => mFolder.path;
     public App app => mShell.app;
@@ -129,7 +132,11 @@ public sealed partial class Playtest : IDisposable
         mFolder.Dispose();
     }
 
-    private void SwitchTutorialOff() => game.tutorialManager.SetAllTutorialsAsSeen(true, inAffectsAlwaysOnTutorials: true);
+    private void SwitchTutorialOff()
+    {
+        if (!showsTutorial)
+            game.tutorialManager.SetAllTutorialsAsSeen(true, inAffectsAlwaysOnTutorials: true);
+    }
 
     private void Launch(string? inCloudFolder)
     {

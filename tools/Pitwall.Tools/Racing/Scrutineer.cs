@@ -7,7 +7,7 @@ public sealed class Scrutineer
     private const float STANDSTILL_SPEED = 1f;
 
     /// <summary>In path widths from the racing line.</summary>
-    private const float OFF_THE_ROAD = 2.5f;
+    private const float OFF_THE_ROAD = 1.4f;
 
     private readonly HeadlessRace mRace;
     private readonly SortedDictionary<(int carID, string fault), string> mFaults = [];

@@ -19,25 +19,43 @@ public sealed class NameExplorer : Command
     public static IEnumerable<CountryNamesObject> ReadPools() =>
         [
             MakePool("Drivers", new DriversDatabase().entries.Select(row => (row.firstName, row.lastName, row.gender))),
-            MakePool("Legendary Engineers", new LegendaryEngineersDatabase().entries.Select(row => (row.firstName, row.lastName, row.gender))),
-            MakePool("Legendary Mechanics", new LegendaryMechanicsDatabase().entries.Select(row => (row.firstName, row.lastName, row.gender))),
+            MakePool(
+                "Legendary Engineers",
+                new LegendaryEngineersDatabase().entries.Select(row => (row.firstName, row.lastName, row.gender))
+            ),
+            MakePool(
+                "Legendary Mechanics",
+                new LegendaryMechanicsDatabase().entries.Select(row => (row.firstName, row.lastName, row.gender))
+            ),
             .. NameSources.pools.Select(CountryNamesObject.Load),
         ];
 
     public static (string title, List<string> names)[] GetLists(CountryNamesObject inPool) =>
-        [("Surnames", inPool.m_Surnames), ("Female surnames", inPool.m_FemaleSurnames), ("Male", inPool.m_Male), ("Female", inPool.m_Female)];
+        [
+            ("Surnames", inPool.m_Surnames),
+            ("Female surnames", inPool.m_FemaleSurnames),
+            ("Male", inPool.m_Male),
+            ("Female", inPool.m_Female),
+        ];
 
     private static CountryNamesObject MakePool(string inName, IEnumerable<(string first, string last, Person.Gender gender)> inPeople)
     {
-        return new CountryNamesObject(inName, [.. inPeople.Select(person => person.last).Distinct()], [], FirstNames(Person.Gender.Male), FirstNames(Person.Gender.Female));
+        return new CountryNamesObject(
+            inName,
+            [.. inPeople.Select(person => person.last).Distinct()],
+            [],
+            FirstNames(Person.Gender.Male),
+            FirstNames(Person.Gender.Female)
+        );
 
-        List<string> FirstNames(Person.Gender inGender) => [.. inPeople.Where(person => person.gender == inGender).Select(person => person.first).Distinct()];
+        List<string> FirstNames(Person.Gender inGender) =>
+            [.. inPeople.Where(person => person.gender == inGender).Select(person => person.first).Distinct()];
     }
 
     private static int ListPools()
     {
         foreach (CountryNamesObject pool in ReadPools())
-            Console.WriteLine($"{pool.name,-22}{string.Join(", ", GetLists(pool).Select(list => $"{list.title}: {list.names.Count}"))}");
+            Console.WriteLine($"{pool.name, -22}{string.Join(", ", GetLists(pool).Select(list => $"{list.title}: {list.names.Count}"))}");
         return 0;
     }
 

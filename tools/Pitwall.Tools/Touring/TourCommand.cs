@@ -21,7 +21,11 @@ public sealed class TourCommand : Command
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go. Without it, only the report is made." };
         var only = new Option<string>("--only") { Description = "Take only the tours whose name contains this." };
-        var size = new Option<string>("--size") { Description = "WxH, or 'all' for the four supported shapes.", DefaultValueFactory = _ => DEFAULT_SIZE };
+        var size = new Option<string>("--size")
+        {
+            Description = "WxH, or 'all' for the four supported shapes.",
+            DefaultValueFactory = _ => DEFAULT_SIZE,
+        };
         size.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string>() is not "all" and string text && ParseSize(text) == null)
@@ -30,22 +34,47 @@ public sealed class TourCommand : Command
         Add(folder);
         Add(only);
         Add(size);
+        var locations = new Option<DirectoryInfo>("--locations")
+        {
+            Description = "Instead, picture the locations through the real renderer into this folder.",
+        };
+        Add(locations);
         SetAction(options =>
-            Run(options.GetValue(folder)?.FullName, options.GetValue(only) ?? "", options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!])
+            options.GetValue(locations) is { } pictures
+                ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "")
+                : Run(
+                    options.GetValue(folder)?.FullName,
+                    options.GetValue(only) ?? "",
+                    options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
+                )
         );
     }
 
     private static (int width, int height)? ParseSize(string inText) =>
-        inText.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width is > 99 and < 9999 && height is > 99 and < 9999
+        inText.Split('x') is [var w, var h]
+        && int.TryParse(w, out int width)
+        && int.TryParse(h, out int height)
+        && width is > 99 and < 9999
+        && height is > 99 and < 9999
             ? (width, height)
             : null;
+
+    private static int PictureLocations(string inFolder, string inFilter)
+    {
+        Array.ForEach(DesktopProgram.Run("--pictures", inFolder, "--only", inFilter), Console.WriteLine);
+        return 0;
+    }
 
     private static int Run(string? inFolder, string inFilter, string[] inSizes)
     {
         List<string> problems = [];
         HashSet<Type> seen = [];
         int stops = 0;
-        foreach (ITour tour in Discovery.CreateAll<ITour>().Where(tour => tour.GetType().Name.Contains(inFilter, StringComparison.OrdinalIgnoreCase)))
+        foreach (
+            ITour tour in Discovery
+                .CreateAll<ITour>()
+                .Where(tour => tour.GetType().Name.Contains(inFilter, StringComparison.OrdinalIgnoreCase))
+        )
         {
             using var play = new Playtest();
             try
@@ -92,5 +121,7 @@ public sealed class TourCommand : Command
     }
 
     private static IEnumerable<Type> Pages() =>
-        typeof(UIScreen).Assembly.GetTypes().Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))));
+        typeof(UIScreen)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(UIScreen)) || type.IsSubclassOf(typeof(UIDialogBox))));
 }

@@ -17,7 +17,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A level rectangle: its size is along x and z.</summary>
-    public void Patch(Color inColor, Vector3 inCentre, float inWidth, float inDepth) => Face(inColor, Rectangle(inCentre, inWidth, inDepth));
+    public void Patch(Color inColor, Vector3 inCentre, float inWidth, float inDepth) =>
+        Face(inColor, Rectangle(inCentre, inWidth, inDepth));
 
     /// <summary>A patch that blends from the colour of one edge to that of the opposite edge.</summary>
     public void Blend(Vector3 inFromA, Vector3 inFromB, Color inFrom, Vector3 inToA, Vector3 inToB, Color inTo)

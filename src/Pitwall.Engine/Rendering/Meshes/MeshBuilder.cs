@@ -19,7 +19,8 @@ public sealed partial class MeshBuilder(float inSectorSize = float.PositiveInfin
     public Func<Vector3, float>? lampLight { get; set; }
 
     /// <summary>Until the scope is disposed of, shapes are built round this point, turned clockwise by so many degrees.</summary>
-    public Scope At(Vector3 inPosition, float inYaw = 0f, float inScale = 1f) => At(inPosition, Quaternion.Euler(0f, inYaw, 0f), new Vector3(inScale));
+    public Scope At(Vector3 inPosition, float inYaw = 0f, float inScale = 1f) =>
+        At(inPosition, Quaternion.Euler(0f, inYaw, 0f), new Vector3(inScale));
 
     /// <summary>Likewise, with the z axis along a direction.</summary>
     public Scope Facing(Vector3 inPosition, Vector3 inForward) => At(inPosition, Quaternion.LookRotation(inForward), Vector3.One);
@@ -47,12 +48,15 @@ public sealed partial class MeshBuilder(float inSectorSize = float.PositiveInfin
     public int Begin(Vector3 inNear, int inVertexCount)
     {
         Vector2 sector = Vector2.Clamp(ToWorld(inNear).XZ() / inSectorSize, new Vector2(-MAX_SECTOR), new Vector2(MAX_SECTOR));
-        var key = (mFinish, Maths.RoundToInt(sector.X), Maths.RoundToInt(sector.Y));
+        var key = (mFinish, x: Maths.RoundToInt(sector.X), z: Maths.RoundToInt(sector.Y));
         if (!mBatches.TryGetValue(key, out Batch? batch) || batch.vertices.Count + inVertexCount > ushort.MaxValue)
         {
             if (batch is not null)
                 mFull.Add(batch.ToMesh());
-            mBatches[key] = batch = new Batch(mFinish);
+            mBatches[key] = batch = new Batch(
+                mFinish,
+                float.IsFinite(inSectorSize) ? new Vector3(key.x, 0f, key.z) * inSectorSize : default
+            );
         }
         mBatch = batch;
         return batch.vertices.Count;
@@ -74,18 +78,19 @@ public sealed partial class MeshBuilder(float inSectorSize = float.PositiveInfin
         mBatch.indices.Add((ushort)inC);
     }
 
-    public List<SceneMesh> Build() => [.. mFull, .. mBatches.Values.Where(batch => batch.indices.Count > 0).Select(batch => batch.ToMesh())];
+    public List<SceneMesh> Build() =>
+        [.. mFull, .. mBatches.Values.Where(batch => batch.indices.Count > 0).Select(batch => batch.ToMesh())];
 
     public readonly struct Scope(MeshBuilder inBuilder, Matrix4x4 inTransform, Finish inFinish) : IDisposable
     {
         public void Dispose() => (inBuilder.mTransform, inBuilder.mFinish) = (inTransform, inFinish);
     }
 
-    private sealed class Batch(Finish inFinish)
+    private sealed class Batch(Finish inFinish, Vector3 inSector)
     {
         public readonly List<Vertex> vertices = [];
         public readonly List<ushort> indices = [];
 
-        public SceneMesh ToMesh() => new(inFinish, [.. vertices], [.. indices]);
+        public SceneMesh ToMesh() => new(inFinish, [.. vertices], [.. indices]) { sector = inSector };
     }
 }

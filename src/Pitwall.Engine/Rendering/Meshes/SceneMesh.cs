@@ -20,5 +20,8 @@ public sealed class SceneMesh
     public Vector3 min { get; }
     public Vector3 max { get; }
 
+    /// <summary>The middle of the sector that it was merged in, which twins of different detail share.</summary>
+    public Vector3 sector { get; init; }
+
     public float GetDistanceTo(Vector3 inPoint) => Vector3.Distance(inPoint, Vector3.Clamp(inPoint, min, max));
 }

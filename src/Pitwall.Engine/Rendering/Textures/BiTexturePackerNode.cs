@@ -41,7 +41,10 @@ public sealed class BiTexturePackerNode
         mChildren =
             spareWidth > spareHeight
                 ? (new(rect with { width = inRectangle.width }), new(rect with { x = rect.x + inRectangle.width, width = spareWidth }))
-                : (new(rect with { height = inRectangle.height }), new(rect with { y = rect.y + inRectangle.height, height = spareHeight }));
+                : (
+                    new(rect with { height = inRectangle.height }),
+                    new(rect with { y = rect.y + inRectangle.height, height = spareHeight })
+                );
         return Insert(inRectangle);
     }
 }

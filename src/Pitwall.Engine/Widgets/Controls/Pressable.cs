@@ -16,7 +16,11 @@ public class Pressable : Widget
     public event Action? OnClick;
 
     /// <summary>The opacity while this control itself is switched off.</summary>
-    public float disabledAlpha { get; set => Repaint(ref field, value); } = 0.4f;
+    public float disabledAlpha
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 0.4f;
 
     public bool isClickable => activeInHierarchy && isInteractable;
 

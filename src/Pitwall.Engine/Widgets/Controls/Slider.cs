@@ -16,12 +16,24 @@ public class Slider : Widget
 
     public event Action<float>? OnValueChanged;
 
-    public float min { get; set => Repaint(ref field, value); }
-    public float max { get; set => Repaint(ref field, value); }
+    public float min
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public float max
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>Values snap to multiples of this; 0 for none.</summary>
     public float step { get; set; }
-    public Color color { get; set => Repaint(ref field, value); } = Color.white;
+    public Color color
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Color.white;
 
     public float value
     {

@@ -24,7 +24,11 @@ public class TextInput(TextStyle inStyle) : Widget
     public Func<int, char, bool>? accepts { get; set; }
 
     /// <summary>The text key of the hint shown while it is empty.</summary>
-    public string? placeholder { get; set => Repaint(ref field, value); }
+    public string? placeholder
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
     public Color caretColor { get; set; } = inStyle.color;
     public bool hasFocus => Stage.instance.keyboard.focus == this;
 

@@ -26,5 +26,6 @@ public enum Anchor
 public static class AlignExtensions
 {
     /// <summary>The share of the spare space that goes before the content.</summary>
-    public static float Lead(this Align inAlign, float inWhenAuto = 0f) => inAlign == Align.Auto ? inWhenAuto : (inAlign - Align.Start) / 2f;
+    public static float Lead(this Align inAlign, float inWhenAuto = 0f) =>
+        inAlign == Align.Auto ? inWhenAuto : (inAlign - Align.Start) / 2f;
 }

@@ -3,14 +3,30 @@ namespace Pitwall.Engine.Widgets.Layout;
 /// <summary>Columns of equal width, filled row by row. With one column it is a list.</summary>
 public class Grid(int inColumns, float inGap = 0f) : Widget
 {
-    public int columns { get; set => Relayout(ref field, Math.Max(1, value)); } = inColumns;
-    public Vector2 gap { get; set => Relayout(ref field, value); } = new(inGap);
+    public int columns
+    {
+        get;
+        set => Relayout(ref field, Math.Max(1, value));
+    } = inColumns;
+    public Vector2 gap
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = new(inGap);
 
     /// <summary>Rows share the grid's height equally, rather than each being as tall as its content.</summary>
-    public bool fillsHeight { get; set => Relayout(ref field, value); }
+    public bool fillsHeight
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Keeps filling rows from growing absurd when there are few.</summary>
-    public float maxRowHeight { get; set => Relayout(ref field, value); } = float.PositiveInfinity;
+    public float maxRowHeight
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = float.PositiveInfinity;
 
     private int rowCount => (shownChildren.Count + columns - 1) / columns;
 
@@ -32,7 +48,9 @@ public class Grid(int inColumns, float inGap = 0f) : Widget
         float y = inArea.y;
         for (int row = 0; row < rowCount; row++)
         {
-            float rowHeight = fillsHeight ? MathF.Min(maxRowHeight, (inArea.height + gap.Y) / rowCount - gap.Y) : LargestIn(row, cellWidth).Y;
+            float rowHeight = fillsHeight
+                ? MathF.Min(maxRowHeight, (inArea.height + gap.Y) / rowCount - gap.Y)
+                : LargestIn(row, cellWidth).Y;
             for (int column = 0, i = row * columns; column < columns && i < shownChildren.Count; column++, i++)
                 shownChildren[i].Arrange(new Rect(inArea.x + column * (cellWidth + gap.X), y, cellWidth, rowHeight), new Vector2(0.5f));
             y += rowHeight + gap.Y;

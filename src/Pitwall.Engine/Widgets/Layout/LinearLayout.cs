@@ -8,10 +8,18 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
 {
     private float[] mLengths = [];
 
-    public float gap { get; set => Relayout(ref field, value); } = inGap;
+    public float gap
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = inGap;
 
     /// <summary>Where the children sit along the line when none of them grows.</summary>
-    public Align justify { get; set => Relayout(ref field, value); }
+    public Align justify
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     private int across => 1 - inAxis;
 
@@ -73,7 +81,8 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
         return shares > 0f ? 0f : spare;
     }
 
-    private bool GivesWay(Widget inChild) => inChild.grow == 0f && (inAxis == 0 ? inChild.width == null : inChild is ScrollView { height: null });
+    private bool GivesWay(Widget inChild) =>
+        inChild.grow == 0f && (inAxis == 0 ? inChild.width == null : inChild is ScrollView { height: null });
 }
 
 /// <summary>Left to right. Children fill its height unless they have one of their own, and are then centred.</summary>

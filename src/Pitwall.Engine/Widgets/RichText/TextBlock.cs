@@ -27,7 +27,8 @@ internal sealed class TextBlock
             }
         }
         foreach (Line line in mLines)
-            line.fontSize = inScale * (line.pieces.Count > 0 ? line.pieces.Max(piece => piece.run.size) : inBaseSize * (mLines.Count > 1 ? 0.6f : 1f));
+            line.fontSize =
+                inScale * (line.pieces.Count > 0 ? line.pieces.Max(piece => piece.run.size) : inBaseSize * (mLines.Count > 1 ? 0.6f : 1f));
         size = Extent();
     }
 

@@ -7,8 +7,6 @@ public sealed partial class PartBuilder
     public const int BACKSTORY_BONUS = 10;
     public const int BASE_RELIABILITY_UPGRADE = 10;
 
-    private const int MAX_ENGINEER_STAT = 20;
-
     private CarPart.PartType mPartToBuild;
     private int mBasePerformance;
     private int mBaseReliability = 40;
@@ -25,7 +23,7 @@ public sealed partial class PartBuilder
             return points;
 
         if (inEngineer.id != inLead.id)
-            points = Math.Clamp(points + inLead.stats.leadershipLevel, 0, MAX_ENGINEER_STAT);
+            points = Math.Clamp(points + inLead.stats.leadershipLevel, 0, PerformanceStat.MAX);
         return inLead.stats.partSpeciality == inPartToBuild ? points + SPECIALITY_BONUS : points;
     }
 

@@ -31,8 +31,6 @@ public sealed partial class PartBuilder : ReferenceCounter
 
     public void Destroy() => mParts.Clear();
 
-    public int GetNumberOfPartsBuiltInSeason() => mNumPartsBuiltInSeason;
-
     public bool IsBuildingPart() => mParts.Count > 0;
 
     public bool IsBuildingPart(CarPart.PartType inType) => Find(inType) is not null;

@@ -19,10 +19,7 @@ public sealed class NewPartFitting : PartFitting
         if (inSource == Source.Built)
             Game.instance.partBuilder.RevealBuiltPart();
 
-        bool hasBespokeOil =
-            type == CarPart.PartType.Engine
-            && Game.instance.supplierNetworkManager.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.EnginePerformance);
-        part = inPart.Improved(hasBespokeOil ? SupplierNetworkManufacturer.enginePerformance : 0, 0);
+        part = inPart.Improved(Game.instance.supplierNetworkManager.GetActivePartPerformance(type), 0);
     }
 
     public Source source { get; }

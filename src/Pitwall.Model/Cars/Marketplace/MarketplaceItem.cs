@@ -35,18 +35,6 @@ public abstract class MarketplaceItem
     public static void SortByPartPerformance(List<MarketplaceItem> inItems, bool inASC) =>
         Sort(inItems, item => (item.performance, item.reliability), inASC);
 
-    public static void SortByPartReliability(List<MarketplaceItem> inItems, bool inASC) =>
-        Sort(inItems, item => (item.reliability, item.performance), inASC);
-
-    public static void SortByPartCost(List<MarketplaceItem> inItems, bool inASC) =>
-        Sort(inItems, item => (item.GetPrice(), item.performance), inASC);
-
-    public static void SortByPartType(List<MarketplaceItem> inItems, bool inASC) =>
-        Sort(inItems, item => ((int)item.partType, -item.performance), inASC);
-
-    public static void SortByPartBonuses(List<MarketplaceItem> inItems, bool inASC) =>
-        Sort(inItems, item => (-(item.part?.GetNumberOfBonuses() ?? 0), -item.performance), inASC);
-
     public int GetPrice() =>
         Game.instance.headquarters.HasUpgrade(Headquarters.Upgrade.MarketplaceDiscount)
             ? Maths.RoundToInt(price * DISCOUNTED_SHARE)

@@ -11,15 +11,6 @@ public sealed partial class PartsMarketplace
     private const int MAX_RELIABILITY = 99;
     private const int MIN_PATCH_RELIABILITY = 5;
 
-    public void DebugAddAuctionPartsToMarketplace()
-    {
-        PartNeeds needs = new(playerTeam);
-        List(CreatePatch());
-        List(CreatePatch());
-        foreach (PartCategory category in (PartCategory[])[PartCategory.Normal, PartCategory.Legendary])
-            List(CreatePart(new ScheduledPart { category = category }, needs, RandomUtility.GetCoinFlip(), inTheftCountdown: 0));
-    }
-
     private void CreateNextSetOfMarketplaceParts()
     {
         if (

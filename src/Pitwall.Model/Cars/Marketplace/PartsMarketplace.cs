@@ -10,7 +10,6 @@ public sealed partial class PartsMarketplace : ReferenceCounter
         Legendary,
     }
 
-    private const int TEAMS_FOR_AN_AUCTION = 3;
     private const int MAX_PRICED_ADVANTAGE = 250;
 
     private readonly List<MarketplaceItem> mPartsInMarketplace = [];
@@ -31,12 +30,6 @@ public sealed partial class PartsMarketplace : ReferenceCounter
 
     public static int GetPlayerDriverPartPerformance(CarPart.PartType inType, bool inBest) =>
         GetTeamPartPerformance(playerTeam, inType, inBest);
-
-    public static bool WouldEnoughTeamsBidOnThisPart(CarPart inPart) =>
-        championship
-            .GetTeamList()
-            .Count(team => team.IsAITeam() && GetTeamPartPerformance(team, inPart.partType, inBest: false) < inPart.performance)
-        >= TEAMS_FOR_AN_AUCTION;
 
     public static Team? GetTeamToStealPartFrom(CarPart.PartType inType) =>
         championship.statistics.partStatistics[inType].GetFirstEntryExcludingTeam(playerTeam.teamID) is { } best

@@ -112,9 +112,9 @@ public sealed partial class SupplierNetworkManager
         unlockedNodes.Add(inNode);
         Game.instance.notificationManager.IncreaseNotification(NotificationsManager.Notification.SupplierNetwork);
 
-        PlayerHomeScreenNotificationQueue notices = Game.instance.player.homeScreenNotificationQueue;
-        if (!notices.IsNotificationInQueue(PlayerHomeScreenNotificationQueue.NotificationType.SupplierNetworkNodeUnlocked))
-            notices.AddNotificationToQueue(PlayerHomeScreenNotificationQueue.NotificationType.SupplierNetworkNodeUnlocked);
+        Game.instance.player.homeScreenNotificationQueue.AddNotificationOnce(
+            PlayerHomeScreenNotificationQueue.NotificationType.SupplierNetworkNodeUnlocked
+        );
     }
 
     private static void OnTweetAction()

@@ -98,6 +98,12 @@ public sealed partial class SupplierNetworkManager
     /// <summary>Counts each owned manufacturer's reward as one.</summary>
     public int GetActiveBonusCount() => GetManufacturerUnlocked() + mManufacturers.Sum(node => node.activeBonuses.Count);
 
+    /// <summary>What the network adds to a part of this type when it goes on one of the player's cars.</summary>
+    public int GetActivePartPerformance(CarPart.PartType inType) =>
+        inType == CarPart.PartType.Engine && HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.EnginePerformance)
+            ? SupplierNetworkManufacturer.enginePerformance
+            : 0;
+
     public int GetActiveChassisPoints(PartBonus.Category inCategory) =>
         SupplierNetworkManufacturer
             .sChassisBonuses.Where(each => each.category == inCategory && HasActiveBonus(each.bonus))

@@ -42,7 +42,6 @@ public sealed partial class SupplierNetworkManufacturer
     private const int ENGINEER_STATS_GIFT = 1;
     private const int MECHANIC_STATS_GIFT = 2;
     private const int DRIVERS_INTRODUCED = 2;
-    private const int PAY_DRIVER_TRAIT = 17;
 
     /// <summary>The bonuses that put points on the chassis of both cars.</summary>
     internal static readonly (ManufacturerBonus bonus, PartBonus.Category category, int points)[] sChassisBonuses =
@@ -115,7 +114,7 @@ public sealed partial class SupplierNetworkManufacturer
         {
             Driver driver = Game.instance.driverManager.CreatePersistentRegenDriver(GetDriverQuality(), inCountry, false);
             if (inPayDrivers)
-                driver.traits.SetPermanentTrait(PAY_DRIVER_TRAIT);
+                driver.traits.SetPermanentTrait(TraitID.PayDriver);
             driver.contract.SetForcedToNegotiateWithPlayerOnce(true);
         }
     }
@@ -143,7 +142,7 @@ public sealed partial class SupplierNetworkManufacturer
                 break;
             case ManufacturerBonus.BonusLeadershipStat:
                 foreach (Engineer engineer in playerTeam.engineers.OfType<Engineer>())
-                    engineer.stats.leadershipLevel += sign * engineerLeadershipStatBonus;
+                    engineer.stats.ModifyLeadership(sign * engineerLeadershipStatBonus);
                 break;
             case ManufacturerBonus.BonusRaceDayPerformanceStat:
                 foreach (Engineer engineer in playerTeam.engineers.OfType<Engineer>())

@@ -17,7 +17,7 @@ public sealed partial class SupplierNetworkManufacturer : SupplierNetworkNode
         Count,
     }
 
-    /// <summary>Races for which a bonus stays on before it can be switched off again.</summary>
+    /// <summary>Races that a bonus takes to settle in. The screen lets it be switched off sooner.</summary>
     public const int raceCooldown = 2;
 
     public Manufacturer manufacturer = Manufacturer.MarshallTechnologies;

@@ -45,8 +45,6 @@ public class CarRanking
     /// <summary>An index past the end gives the last entry.</summary>
     public PerfStatEntry? GetEntry(int inIndex) => mPerformanceList.ElementAtOrDefault(Math.Min(inIndex, mPerformanceList.Count - 1));
 
-    public PerfStatEntry? GetEntryByPosition(int inPosition) => mPerformanceList.Find(entry => entry.position == inPosition);
-
     public PerfStatEntry? GetFirstEntryExcludingTeam(int inTeamID) => mPerformanceList.Find(entry => entry.teamID != inTeamID);
 
     public int GetWorstPositionForTeam(Team inTeam) => mPerformanceList.FindLast(entry => entry.teamID == inTeam.teamID)?.position ?? 0;

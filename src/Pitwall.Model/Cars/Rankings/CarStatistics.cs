@@ -23,6 +23,4 @@ public sealed class CarStatistics : CarRanking
 
     /// <summary>Counts from 1; 0 for a team that isn't ranked here.</summary>
     public int GetPosition(Team inTeam) => teamPerformanceList.FindIndex(team => team.teamID == inTeam.teamID) + 1;
-
-    public PerfStatEntry GetPositionEntry(int inIndex) => performanceList[inIndex];
 }

@@ -10,7 +10,14 @@ public sealed partial class ResearchManager
         Count,
     }
 
-    public readonly record struct BonusToAssign(PartBonus.Category bonus, int carIndex);
+    public struct BonusToAssign(PartBonus.Category inBonus, int inCarIndex)
+    {
+        public PartBonus.Category bonus = inBonus;
+        public int carIndex = inCarIndex;
+
+        public readonly void Deconstruct(out PartBonus.Category outBonus, out int outCarIndex) =>
+            (outBonus, outCarIndex) = (bonus, carIndex);
+    }
 
     public const int POWER_FOCUS_ADDITION = 30;
     public const float CHASSIS_FOCUS_MULTIPLIER = 0.15f;

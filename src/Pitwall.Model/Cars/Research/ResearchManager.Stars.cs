@@ -78,7 +78,5 @@ public sealed partial class ResearchManager
         outActual = RandomUtility.GetRandomInc(min, max);
     }
 
-    public float GetPartStatImprovementThird() => (starPartImprovement[mStarRating + 1] - starPartImprovement[mStarRating]) / 3f;
-
     public int GetBaseReliability() => RandomUtility.GetRandomInc(StarBaseReliability[mStarRating], StarBaseReliability[mStarRating + 1]);
 }

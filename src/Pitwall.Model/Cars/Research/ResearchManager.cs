@@ -12,7 +12,6 @@ public sealed partial class ResearchManager : ReferenceCounter
     private int mInvestmentResearchPointsPerRace;
     private int mInvestmentResearchPointsTotal;
     private int mResearchCap;
-    private bool mIsDebugUnlocked;
     private bool mHasUpgradedChassis;
 
     private static Team playerTeam => Game.instance.player.team;
@@ -83,17 +82,13 @@ public sealed partial class ResearchManager : ReferenceCounter
 
     public int EstimateResearchTotal(int inPointsPerRace)
     {
-        int racesLeft = IsReallyUnlocked() ? championship.eventCount - championship.eventNumber : championship.eventCount / 2;
+        int racesLeft = IsResearchUnlocked() ? championship.eventCount - championship.eventNumber : championship.eventCount / 2;
         return Math.Min(GetTotalResearch() + inPointsPerRace * racesLeft, mResearchCap);
     }
 
-    public bool IsResearchUnlocked() => canResearch && (mIsDebugUnlocked || championship.IsResearchUnlocked());
-
-    public bool IsReallyUnlocked() => canResearch && championship.IsResearchUnlocked();
+    public bool IsResearchUnlocked() => canResearch && championship.IsResearchUnlocked();
 
     public bool IsResearchNewlyUnlocked() => canResearch && championship.IsResearchUnlockedThisEvent();
 
     public int GetRacesTillUnlock() => playerTeam is null ? -1 : championship.GetRacesUntilResearchUnlock();
-
-    public void UnlockForTesting() => mIsDebugUnlocked = true;
 }

@@ -59,5 +59,7 @@ public sealed partial class SetupCards
 
     /// <summary>The card in a slot, or none if the slot is locked.</summary>
     public SetupCard? GetCardInSlot(int inSlot) =>
-        mLockedStates[inSlot] == LockedState.None ? mCurrentCards[mLockedStates.Take(inSlot).Count(state => state == LockedState.None)] : null;
+        mLockedStates[inSlot] == LockedState.None
+            ? mCurrentCards[mLockedStates.Take(inSlot).Count(state => state == LockedState.None)]
+            : null;
 }

@@ -28,7 +28,6 @@ public sealed partial class SetupCards
     public const int maxSlots = 3;
     public const int maxCardsUsedPerSetup = 4;
 
-    private const int BAD_AT_SETUP_TRAIT = 27;
     private const int OPENING_ALLOWANCE = 2;
     private const float BUST_PENALTY = 0.1f;
     private const float MIN_CARD_TIME = 0.1f;
@@ -74,7 +73,7 @@ public sealed partial class SetupCards
 
         if (session.championship is not InvitationalChampionship)
         {
-            if (team.driverData.GetDriversInCar(inVehicle.carID).Any(driver => driver.traits.HasTrait(BAD_AT_SETUP_TRAIT)))
+            if (team.driverData.GetDriversInCar(inVehicle.carID).Any(driver => driver.traits.HasTrait(TraitID.BadAtSetup)))
                 mLockedStates[1] = LockedState.DriverTrait;
             if (!Game.instance.headquarters.HasUpgrade(Headquarters.Upgrade.SetupCard))
                 mLockedStates[2] = LockedState.HQ;

@@ -34,8 +34,6 @@ public sealed partial class TyreSet
         Func<TyreDesignData, TyreCompoundDesignData> tuning
     );
 
-    public const int sTreadCount = 3;
-
     // csharpier-ignore
     private static readonly Profile[] sProfiles =
     [

@@ -39,20 +39,13 @@ public sealed partial class TyreSet
 
     public void ApplyTyreWear(float inWearDistance) => SetCondition(mCondition - inWearDistance / GetMaxDistance());
 
-    public void ApplyTyreWearFromLockUp(float inWear) => SetCondition(mCondition - inWear);
-
     public float GetMaxDistance() =>
         highPerformanceRange.maxDistance + mediumPerformanceRange.maxDistance + lowPerformanceRange.maxDistance;
 
     /// <summary>Metres left.</summary>
     public float GetTyreDistance() => GetMaxDistance() * mCondition;
 
-    public bool IsInLowPerformanceRange() =>
-        GetDistanceRun(mCondition) > highPerformanceRange.maxDistance + mediumPerformanceRange.maxDistance;
-
     public float GetTimeCost() => GetStage(mCondition).timeCost;
-
-    public float GetCliffCondition() => 0f;
 
     public float GetCliffConditionTimeCost() => designData.cliffConditionTimeCost;
 

@@ -26,12 +26,6 @@ public sealed partial class RaceEventDetails : ReferenceCounter
         sessions.FindAll(session => session.sessionType == SessionDetails.SessionType.Qualifying);
     public List<SessionDetails> raceSessions => sessions.FindAll(session => session.sessionType == SessionDetails.SessionType.Race);
 
-    /// <summary>The current session's number among those of its own kind, from 0.</summary>
-    public int sessionID => sessions.Take(mSessionPointer).Count(session => session.sessionType == currentSession.sessionType);
-    public int sessionIDForUI => sessionID + 1;
-
-    /// <summary>The race has started.</summary>
-    public bool isEventEnding => mIsEventEnding;
     public bool hasEventEnded => mHasEventEnded;
 
     public static DateTime GetEventDate(int inWeekNumber, int inYear) =>
@@ -59,12 +53,6 @@ public sealed partial class RaceEventDetails : ReferenceCounter
         copy.sessions = [.. sessions];
         return copy;
     }
-
-    public SessionDetails? GetNextQualifyingActiveSession() => qualifyingSessions.Find(session => !session.hasEnded);
-
-    public SessionDetails? GetNextRaceActiveSession() => raceSessions.Find(session => !session.hasEnded);
-
-    public SessionDetails? GetNextActiveSession() => sessions.Find(session => !session.hasEnded);
 
     public void OnSessionStart()
     {

@@ -8,7 +8,11 @@ public sealed partial class RaceEventResults
         public enum CarState
         {
             None,
+
+            [LocalisationID("VKR_RaceEvent_10000014")]
             Crashed,
+
+            [LocalisationID("VKR_RaceEvent_10000015")]
             Retired,
         }
 
@@ -57,7 +61,5 @@ public sealed partial class RaceEventResults
         }
 
         public ResultData? GetBestPlayerDriverResult() => resultData.Find(row => row.team == Game.instance.player.team);
-
-        public bool HasTeam(Team inTeam) => resultData.Exists(row => row.team == inTeam);
     }
 }

@@ -76,10 +76,4 @@ public sealed class InfluenceManager : ReferenceCounter
     public void SetStolenPart(CarPart inStolenPart) => mStolenPart = inStolenPart;
 
     public void ClearStolenPart() => mStolenPart = null;
-
-    public void DebugResetInfluenceCooldowns()
-    {
-        Array.ForEach(mInfluences, action => action.cooldownRemainingRaces = 0);
-        onInfluenceChanged?.Invoke(mInfluence);
-    }
 }

@@ -16,4 +16,5 @@ public static class InfluenceTexts
     public const string EndSponsorLine = "VKR_Frontend_10007500";
     public const string ScoutDescription = "VKR_Frontend_10007209";
     public const string AlreadyScouted = "VKR_Frontend_10007206";
+    public const string StealDescription = "VKR_Frontend_InfluenceStealDescription";
 }

@@ -3,12 +3,20 @@ namespace Pitwall.Model.Championships.Invitationals;
 public sealed partial class InvitationalChampionship
 {
     private const float driverStatVariation = 1f;
-    private const float MAX_STAT = 20f;
     private const float MECHANIC_RATING = 0.5f;
     private const int FULL_RELATIONSHIP = 100;
 
     private static Nationality.Country homeCountry => Game.instance.player.nationality.country;
     private static Nationality.Country wildCard => Game.instance.invitationalChampionshipManager.wildCardNationality;
+
+    /// <summary>Sends home everybody who was called up. While they stay on the register, the whole event is saved with them.</summary>
+    public void Disband()
+    {
+        EntityManager register = Game.instance.entityManager;
+        Person[] people = [.. register.GetAllDrivers(), .. register.GetAllEngineers(), .. register.GetAllMechanics()];
+        foreach (Person person in people.Where(person => mTeams.Contains(person.GetTeam()!)))
+            register.DestroyEntity(person);
+    }
 
     /// <summary>The invited countries and the player's own, then racing nations drawn by lot, and last the wild card.</summary>
     private List<Nationality.Country> ChooseCountries()
@@ -75,7 +83,7 @@ public sealed partial class InvitationalChampionship
             driver.contract.GetBasePerRaceWage(series),
             DriverContract.GetAverageStatus(series)
         );
-        driver.stats.GenerateStats(data.GetDriverQuality() * MAX_STAT, driverStatVariation);
+        driver.stats.GenerateStats(data.GetDriverQuality() * PerformanceStat.MAX, driverStatVariation);
         driver.UpgradeToFullPerson();
     }
 

@@ -99,6 +99,7 @@ public sealed class InvitationalChampionshipManager
         invitational.OnInvitationalEnd();
         mCareerPlayerTeam!.OnAssignedAsPlayerTeam(false);
         Game.instance.financeManager.UpdateAllPerRaceCosts();
+        invitational.Disband();
         Conclude(
             new InvitationalData
             {

@@ -25,7 +25,4 @@ public sealed partial class InvitationalChampionshipsDatabase
 
     public InvitationalChampionshipsDBEntry? GetInvitationalByCategory(Championship.Category inCategory) =>
         Array.Find(mDatabaseEntries, row => row.GetChampionshipID() == inCategory);
-
-    public InvitationalChampionshipsDBEntry? GetInvitationalByTier(Championship.Tier inTier) =>
-        Array.Find(mDatabaseEntries, row => row.GetTier() == inTier);
 }

@@ -20,12 +20,25 @@ public sealed partial class PoliticalVote
             return;
         mHasPaidAbstention = true;
         Game.instance.financeManager.Book(
-            new Transaction(0, Transaction.Group.Dilemmas, Transaction.Type.Credit, "", 0, ABSTENTION_REWARD, InfluenceManager.Group.PreSeason)
+            new Transaction(
+                0,
+                Transaction.Group.Dilemmas,
+                Transaction.Type.Credit,
+                "",
+                0,
+                ABSTENTION_REWARD,
+                InfluenceManager.Group.PreSeason
+            )
         );
     }
 
     /// <summary>Asks the player to pay for forcing a rule through, and on a yes carries it. The circuits matter only to a track rule.</summary>
-    public void BuyForcedVote(PoliticalVotesDatabase.PoliticalVotesDBEntry inRule, int inNewTrackID, int inTargetTrackID, Action inOnCarried)
+    public void BuyForcedVote(
+        PoliticalVotesDatabase.PoliticalVotesDBEntry inRule,
+        int inNewTrackID,
+        int inTargetTrackID,
+        Action inOnCarried
+    )
     {
         int cost = inRule.GetInfluenceCost();
         if (isComplete || !CanBeForced(inRule) || !Game.instance.influenceManager.CanAffordInfluence(cost))
@@ -52,6 +65,10 @@ public sealed partial class PoliticalVote
     public void AnnounceResult(Action inOnSeen)
     {
         SetupSpecialStrings();
-        Game.instance.tweetManager.SendTweet(mVoteResult == VoteResult.VoteRefused ? TweetData.VoteRejected : databaseEntry.GetTweets(), null, inOnSeen);
+        Game.instance.tweetManager.SendTweet(
+            mVoteResult == VoteResult.VoteRefused ? TweetData.VoteRejected : databaseEntry.GetTweets(),
+            null,
+            inOnSeen
+        );
     }
 }

@@ -13,10 +13,6 @@ public sealed class DriverStatistics
     private List<TeamDriverPerf> mTeamCarPerformanceList = [];
     private Championship mChampionship = null!;
 
-    /// <summary>A row's entity index is the driver's seat.</summary>
-    public List<PerfStatEntry> driverPerformanceSorted => mPerformanceList;
-    public List<TeamDriverPerf> teamPerformanceSorted => mTeamCarPerformanceList;
-
     public void GeneratePerformanceList(Championship inChampionship)
     {
         mChampionship = inChampionship;

@@ -29,8 +29,6 @@ public sealed partial class ChampionshipEntry
     public bool isTeamEntry => mEntity is Team;
     public string entityName => mEntity is Driver driver ? driver.name : ((Team)mEntity).name;
     public int eventEntryCount => mPoints.Length;
-    public int[] qualifyingResults => mQualifyingPositions;
-    public int[] raceResults => mRacePositions;
 
     /// <summary>A driver who has left the championship stays in its table only with points to show.</summary>
     public bool isInactiveDriver =>
@@ -98,17 +96,7 @@ public sealed partial class ChampionshipEntry
 
     public int GetRacePositionForEvent(int inEventNumber) => mRacePositions.ElementAtOrDefault(inEventNumber);
 
-    public int GetPositionForEvent(int inEventNumber) => mEventPositions.ElementAtOrDefault(inEventNumber);
-
-    public int GetNumberOfPoles() => mQualifyingPositions.AsSpan().Count(1);
-
     public int GetNumberOfPositions(int inPosition) => mEventPositions.AsSpan().Count(inPosition);
-
-    public int GetFinalRacePosition() => mRacePositions[^1];
-
-    public int GetLastQualifyingPosition() => mQualifyingPositions[^1];
-
-    public int GetLatestQualifyingPosition() => GetQualifyingPositionForEvent(latestSlot);
 
     public int GetLatestRacePosition() => GetRacePositionForEvent(latestSlot);
 

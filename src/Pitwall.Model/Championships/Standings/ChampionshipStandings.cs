@@ -13,7 +13,6 @@ public sealed class ChampionshipStandings : Entity
     public List<ChampionshipEntry> teamEntries => mTeams;
     public int driverEntryCount => mDrivers.Count;
     public int teamEntryCount => mTeams.Count;
-    public int inactiveDriverEntryCount => mInactiveDrivers.Count;
 
     private IEnumerable<ChampionshipEntry> allEntries => mDrivers.Concat(mTeams).Concat(mInactiveDrivers);
 
@@ -48,8 +47,6 @@ public sealed class ChampionshipStandings : Entity
     public ChampionshipEntry GetTeamEntry(int inIndex) => mTeams[inIndex];
 
     public ChampionshipEntry GetDriverEntry(int inIndex) => mDrivers[inIndex];
-
-    public bool IsEntryInactive(ChampionshipEntry inEntry) => mInactiveDrivers.Contains(inEntry);
 
     public List<Driver> GetDriverList() => mDrivers.ConvertAll(entry => entry.GetEntity<Driver>());
 
@@ -112,13 +109,6 @@ public sealed class ChampionshipStandings : Entity
         foreach (ChampionshipEntry entry in allEntries)
             entry.Reset();
         UpdateStandings();
-    }
-
-    public void ClearStandings()
-    {
-        mDrivers.Clear();
-        mTeams.Clear();
-        mInactiveDrivers.Clear();
     }
 
     private static void Rank(List<ChampionshipEntry> inTable)

@@ -17,7 +17,6 @@ public class Database
     public BuildPartCostsDatabase buildPartCostsDatabase = null!;
     public NationalitiesDatabase nationalitiesDatabase = null!;
     public YDPEventsDatabase ydpEventsDatabase = null!;
-    public LiveriesDatabase liveriesDatabase = null!;
     public DefaultColorsDatabase defaultColorsDatabase = null!;
     public TeamDefaultValuesDatabase teamDefaultValuesDatabase = null!;
     public PressDatabase pressDatabase = null!;
@@ -58,7 +57,6 @@ public class Database
         buildPartCostsDatabase = new BuildPartCostsDatabase();
         nationalitiesDatabase = new NationalitiesDatabase();
         ydpEventsDatabase = new YDPEventsDatabase();
-        liveriesDatabase = new LiveriesDatabase();
         defaultColorsDatabase = new DefaultColorsDatabase();
         teamDefaultValuesDatabase = new TeamDefaultValuesDatabase();
         pressDatabase = new PressDatabase();

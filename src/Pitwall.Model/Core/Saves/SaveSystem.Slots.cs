@@ -87,7 +87,8 @@ public partial class SaveSystem
 
     /// <summary>The slot counts as empty, yet still has files: unavailable ones, or ones too damaged to read.</summary>
     public bool IsSlotUnreadable(Slot inSlot) =>
-        IsSlotEmpty(inSlot) && new[] { SlotFile.Main, SlotFile.BackUp, SlotFile.Corrupt }.Any(file => File.Exists(GetSlotFilePath(inSlot, file)));
+        IsSlotEmpty(inSlot)
+        && new[] { SlotFile.Main, SlotFile.BackUp, SlotFile.Corrupt }.Any(file => File.Exists(GetSlotFilePath(inSlot, file)));
 
     /// <summary>The career slots that can be written without losing anything.</summary>
     public List<Slot> GetFreeSlots() => [.. careerSlots.Where(slot => IsSlotEmpty(slot) && !IsSlotUnreadable(slot))];

@@ -2,8 +2,6 @@ namespace Pitwall.Model.Media.Dilemmas;
 
 public partial class Dilemma
 {
-    private const int RACING_STAT_COUNT = (int)DriverStats.RacingStat.Defending + 1;
-
     private void ApplyToSubject(DilemmaResult inResult)
     {
         int amount = Maths.RoundToInt(inResult.value);
@@ -64,9 +62,9 @@ public partial class Dilemma
     private static void AddPotential(DriverStats inStats, int inPoints)
     {
         int remaining = inPoints;
-        for (int index = EngineRandom.Range(0, RACING_STAT_COUNT); remaining > 0 && inStats.GetSpaceToImprove() > 0; index++)
+        for (int index = EngineRandom.Range(0, DriverStats.NUM_RACING_STATS); remaining > 0 && inStats.GetSpaceToImprove() > 0; index++)
         {
-            var stat = inStats.GetPerformanceStat((DriverStats.RacingStat)(index % RACING_STAT_COUNT));
+            var stat = inStats.GetPerformanceStat((DriverStats.RacingStat)(index % DriverStats.NUM_RACING_STATS));
             if (stat.potential < stat.GetMax())
             {
                 stat.AddToPotential(1);

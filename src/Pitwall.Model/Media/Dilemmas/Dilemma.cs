@@ -28,8 +28,6 @@ public partial class Dilemma(
 
     public string GetBody() => inBodyID;
 
-    public DialogPerson GetSender() => inWho;
-
     public Person? GetSubjectPerson() => mSubjectPerson;
 
     public CarPart? GetPartToSteal() => mPartToSteal;

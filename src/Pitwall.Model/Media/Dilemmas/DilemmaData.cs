@@ -11,8 +11,6 @@ public partial class DilemmaData
 
     public Dilemma GetDilemma(int inIndex) => mDilemmas[inIndex];
 
-    public Dilemma GetRandomDilemma() => mDilemmas[EngineRandom.Range(0, mDilemmas.Length)];
-
     public int GetNumberOfDilemmas() => mDilemmas.Length;
 
     private static Dilemma Row(

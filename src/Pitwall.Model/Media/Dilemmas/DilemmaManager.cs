@@ -86,13 +86,6 @@ public class DilemmaManager : ReferenceCounter
         EndDilemma();
     }
 
-    public void DebugRandomDilemma()
-    {
-        var dilemma = mDilemmaData.GetRandomDilemma();
-        dilemma.DebugSetup();
-        StartDilemma(dilemma);
-    }
-
     private void OnWeekEnd() => mShowDilemma = mDilemmaWeeks.Contains(Game.instance.time.GetCurrentWeekNumber());
 
     private bool UseDilemmaPool() => mFirstYearNoXP || (Game.instance.time.isFirstYear && Game.instance.tutorialManager.areTutorialsActive);

@@ -55,16 +55,12 @@ public class FanManager : ReferenceCounter
 
     public void SetupFan(Fan inFan, int inSeed)
     {
-        var state = EngineRandom.state;
-        EngineRandom.Seed(inSeed);
-
+        using var _ = EngineRandom.Borrow(inSeed);
         inFan.gender = EngineRandom.value > 0.5f ? Person.Gender.Male : Person.Gender.Female;
         inFan.nationality.SetNationality(App.instance.database.nationalitiesDatabase.GetRandomNationality());
         inFan.GenerateName();
         inFan.dateOfBirth = Game.instance.time.now.AddDays(-DAYS_PER_YEAR * GameUtility.GetRandomInc(YOUNGEST, OLDEST));
         inFan.portrait.GeneratePortrait(inFan);
-
-        EngineRandom.state = state;
     }
 
     public void ReturnFanToPool(Fan? inFan)

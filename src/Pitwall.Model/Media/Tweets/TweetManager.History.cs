@@ -9,8 +9,6 @@ public partial class TweetManager
     /// <summary>The mail, oldest first.</summary>
     public Queue<TweetHistoryEntry> GetHistory() => mHistory;
 
-    public bool HasHistory() => mHistory.Count > 0;
-
     public bool HasUnseenTweets() => mHistory.Any(entry => !entry.seen);
 
     private void RecordTweet(TweetQueueEntry inEntry, bool inSeen)

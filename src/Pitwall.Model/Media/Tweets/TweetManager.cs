@@ -62,13 +62,6 @@ public partial class TweetManager : ReferenceCounter
     public void SendMediaTweet(int inSource, PressDatabase.PressDBEntry inPress, Action? inOnClose, TweetAccessoryData? inExtraData) =>
         SendTweet(inSource, null, inPress, null, inOnClose, false, inExtraData);
 
-    public void SendUniquePersonTweet(
-        int inSource,
-        UniquePeopleDatabase.UniquePeopleDBEntry? inUnique,
-        Action? inOnClose = null,
-        TweetAccessoryData? inExtraData = null
-    ) => SendTweet(inSource, null, null, inUnique, inOnClose, false, inExtraData);
-
     /// <summary>Several different tweets of one source; the action follows the last.</summary>
     public void SendTweets(int inSource, int inCount, Person? inSender = null, Action? inOnClose = null, bool inGetBestTweet = false)
     {

@@ -9,10 +9,7 @@ public sealed class CareerHistory
     public List<CareerHistoryEntry> career => mCareer;
     public int careerCount => mCareer.Count;
     public CareerHistoryEntry? currentEntry => mCareer.LastOrDefault();
-    public CareerHistoryEntry? oldestEntry => mCareer.FirstOrDefault();
-    public int careerStartYear => oldestEntry?.year ?? 0;
     public int careerLastYear => currentEntry?.year ?? 0;
-    public Team? currentTeam => mPerson.IsFreeAgent() ? null : currentEntry?.team;
     public Team? previousTeam => mCareer.ElementAtOrDefault(mPerson.IsFreeAgent() ? ^1 : ^2)?.team;
 
     public void Start(Person inPerson) => mPerson = inPerson;
@@ -53,38 +50,14 @@ public sealed class CareerHistory
     public void AddHistory(CareerHistoryEntry inEntry) =>
         mCareer.Insert(mCareer.FindLastIndex(entry => entry.CompareTo(inEntry) <= 0) + 1, inEntry);
 
-    public void RemoveHistory(CareerHistoryEntry inEntry) => mCareer.Remove(inEntry);
-
     public CareerHistoryEntry? GetCareerYear(int inYear) => mCareer.FindLast(entry => entry.year == inYear);
-
-    public CareerHistoryEntry? GetLastEntryTeam(int inTeamID, bool inCheckForFinishedEntryOnly) =>
-        mCareer.FindLast(entry => entry.teamID == inTeamID && (entry.isFinished || !inCheckForFinishedEntryOnly));
-
-    public CareerHistoryEntry? GetLatestFinishedEntry() => mCareer.FindLast(entry => entry.isFinished);
-
-    /// <summary>Newest first, both years included.</summary>
-    public CareerHistoryEntry[] GetRange(int inYearStart, int inYearEnd) =>
-        [.. mCareer.Where(entry => entry.year >= inYearStart && entry.year <= inYearEnd).Reverse()];
 
     public int GetTotalCareerWins() => mCareer.Sum(entry => entry.wins);
 
-    public int GetTotalCareerPodiums() => mCareer.Sum(entry => entry.podiums);
-
     public int GetTotalCareerPoints() => mCareer.Sum(entry => entry.points);
-
-    public int GetTotalCareerRaces() => mCareer.Sum(entry => entry.races);
 
     public int GetTotalCareerChampionships() => mCareer.Sum(entry => entry.championships);
 
-    public int GetTotalCareerWins(int inTeamID) => mCareer.Where(entry => entry.teamID == inTeamID).Sum(entry => entry.wins);
-
-    public int GetTotalCareerRaces(int inTeamID) => mCareer.Where(entry => entry.teamID == inTeamID).Sum(entry => entry.races);
-
     public int GetTotalCareerChampionships(int inChampionshipID) =>
         mCareer.Where(entry => entry.championship?.championshipID == inChampionshipID).Sum(entry => entry.championships);
-
-    public bool HasWonChampionship(Championship.Category inCategory) =>
-        mCareer.Exists(entry => entry.championships > 0 && entry.championship?.category == inCategory);
-
-    public bool HasBeenInTeam(Team inTeam, int inIgnoreYears) => mCareer.SkipLast(inIgnoreYears).Any(entry => entry.team == inTeam);
 }

@@ -2,12 +2,7 @@ namespace Pitwall.Model.People.Contracts;
 
 public sealed partial class DriverContractController
 {
-    public bool IsDriverExpiringThisSeason(int inDriverIndex) =>
-        mTeam.driverData.GetDriver(inDriverIndex) is { } driver && IsDriverExpiringThisSeason(driver);
-
     public bool IsDriverExpiringThisSeason(Driver inDriver) => inDriver.contract.IsExpiringThisSeason() && !inDriver.IsReplacementPerson();
-
-    public bool IsAnyDriverExpiringThisSeason() => GetDriversExpiringThisSeason().Count > 0;
 
     public List<Driver> GetDriversExpiringThisSeason() => mTeam.SeatedDrivers().FindAll(IsDriverExpiringThisSeason);
 

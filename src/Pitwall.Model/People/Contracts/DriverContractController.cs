@@ -26,7 +26,6 @@ public sealed partial class DriverContractController
         bool inIsDriverTradeOrPoach = false
     )
     {
-        int oldWage = inDriver.contract.perRaceCost;
         bool isNewSigning = inDriverToReplace != null && mTeam.driverData.GetDriverIndex(inDriver) < 0;
         if (isNewSigning)
             SignNewDriver(inDriver, inDriverToReplace!, inContractOffer, inIsDriverTradeOrPoach);
@@ -37,11 +36,7 @@ public sealed partial class DriverContractController
         foreach (Driver driver in mTeam.SeatedDrivers())
         {
             bool isSigned = driver == inDriver;
-            driver.traits.OnTeamDriverContractSigned(
-                isSigned && driver.contract.perRaceCost > oldWage,
-                isSigned,
-                !isSigned && isNewSigning
-            );
+            driver.traits.OnTeamDriverContractSigned(isSigned, !isSigned && isNewSigning);
         }
 
         if (!inDriver.IsReplacementPerson())
@@ -117,7 +112,7 @@ public sealed partial class DriverContractController
         Offend(inDriver);
         Driver standIn = ContractTempDriver();
         AssignDriverToSlot(standIn, inDriver, inHasNewSeat);
-        standIn.traits.OnTeamDriverContractSigned(false, true, false);
+        standIn.traits.OnTeamDriverContractSigned(true, false);
         Game.instance.financeManager.UpdateDriverPerRaceCosts();
         return standIn;
     }

@@ -29,7 +29,7 @@ public sealed class EngineerContractController() : StaffContractController<Engin
     {
         SupplierNetworkManager network = Game.instance.supplierNetworkManager;
         if (network.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.BonusLeadershipStat))
-            inPerson.stats.leadershipLevel += SupplierNetworkManufacturer.engineerLeadershipStatBonus;
+            inPerson.stats.ModifyLeadership(SupplierNetworkManufacturer.engineerLeadershipStatBonus);
         if (network.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.BonusRaceDayPerformanceStat))
             inPerson.stats.ModifyStat(
                 EngineerStats.EngineerAbilityStat.RaceDayPerformance,

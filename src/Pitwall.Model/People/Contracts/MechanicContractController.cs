@@ -43,8 +43,6 @@ public sealed class MechanicContractController() : StaffContractController<Mecha
         SetNewGameApplicants();
     }
 
-    public Mechanic GetMechanicAssignedToCar(int inCarIndex) => mSlots[0].relationships.GetCarIndex() == inCarIndex ? mSlots[0] : mSlots[1];
-
     public void SwapCarsForRelationship()
     {
         (MechanicRelationships first, MechanicRelationships second) = (mSlots[0].relationships, mSlots[1].relationships);

@@ -12,8 +12,6 @@ public abstract partial class StaffContractController<T>
 
     public bool HasFreeApplicantSlots() => mApplicants.Count < APPLICANT_COUNT;
 
-    public int GetIndexOfApplicant(T inApplicant) => mApplicants.IndexOf(inApplicant);
-
     /// <summary>Whether the legend of this id works here or has applied to.</summary>
     public bool HasLegend(int inLegendaryID) => mSlots.Concat(mApplicants).Any(person => person.legendaryID == inLegendaryID);
 
@@ -42,18 +40,13 @@ public abstract partial class StaffContractController<T>
             Game.instance.entityManager.DestroyEntity(inApplicant);
     }
 
-    public void FillApplicantPool()
-    {
-        while (HasFreeApplicantSlots())
-            TrySpawnApplicant(StaffController.StaffType.Normal);
-    }
-
     /// <summary>One applicant for each slot. One weak applicant is raised to match the weakest on the staff, at their old price.</summary>
     protected void SetNewGameApplicants()
     {
         ChallengeManager challenges = Game.instance.challengeManager;
         if (
-            challenges.IsChallengeQueued(Challenge.ChallengeType.EliminationRaces)
+            mTeam.isInvitational
+            || challenges.IsChallengeQueued(Challenge.ChallengeType.EliminationRaces)
             || challenges.IsChallengeQueued(Challenge.ChallengeType.NoSponsors)
         )
             return;

@@ -82,13 +82,6 @@ public sealed class StaffController
     public Mechanic? GetMechanicForCar(int inCarIndex) =>
         Array.Find(mMechanicContractController.mechanics, mechanic => mechanic?.relationships.GetCarIndex() == inCarIndex);
 
-    public Person GetBestStaffMember()
-    {
-        Engineer engineer = mEngineerContractController.GetBest();
-        Mechanic mechanic = mMechanicContractController.GetBest();
-        return engineer.stats.GetAverageRating() >= mechanic.stats.GetAverageRating() ? engineer : mechanic;
-    }
-
     private void TrySpawnStaffOfType(StaffType inType)
     {
         StaffRole role = GetValidTypeToSpawn();

@@ -23,8 +23,6 @@ public sealed partial class Driver
 
     public Driver? GetTeammateBestInOtherCar() => IsFreeAgent() ? null : GetTeam().driverData.GetBestDriverForCar(otherCarID);
 
-    public Driver? GetTeammateRandomInOtherCar() => IsFreeAgent() ? null : GetTeam().driverData.GetRandomDriverForCar(otherCarID);
-
     /// <summary>Most points first; on equal points the player's drivers, then the lower id.</summary>
     public int CompareTo(Driver? inOther)
     {

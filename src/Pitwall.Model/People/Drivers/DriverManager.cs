@@ -23,15 +23,9 @@ public sealed partial class DriverManager
 
     public void AddDriver(Driver inDriver) => mDrivers.Add(inDriver);
 
-    public int GetDriverCount() => mDrivers.Count;
-
     public Driver GetDriver(int inIndex) => mDrivers[inIndex];
 
     public Driver? GetDriverByID(int inID) => mDrivers.Find(driver => driver.driverID == inID);
-
-    public Driver? GetDriverByID(Guid inID) => mDrivers.Find(driver => driver.id == inID);
-
-    public Driver GetRandomDriver() => mDrivers[EngineRandom.Range(0, mDrivers.Count)];
 
     public bool IsDriverManaged(Driver inDriver) => mDrivers.Contains(inDriver);
 

@@ -34,10 +34,6 @@ public sealed class DriverStamina
     private Zone mCurrentZone;
 
     public float currentStamina => mCurrentStamina;
-    public float maximumStamina => mMaximumStamina;
-    public float staminaNormalized => mCurrentStamina / mMaximumStamina;
-    public float warningThreshold => WARNING_ZONE_SIZE;
-    public DriverState currentState => mCurrentState;
     public Zone currentZone => mCurrentZone;
 
     public static float GetMaxStamina(Driver inDriver) =>
@@ -81,8 +77,6 @@ public sealed class DriverStamina
             _ => Zone.Danger,
         };
     }
-
-    public float GetTimeToDepleteStamina() => mCurrentStamina / GetDecayPerSecond();
 
     public int GetSecondsToWarningZone() => GetSecondsToSpendStamina(Math.Max(0, mCurrentStamina - WARNING_ZONE_SIZE));
 

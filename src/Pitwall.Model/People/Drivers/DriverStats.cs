@@ -1,6 +1,6 @@
 namespace Pitwall.Model.People.Drivers;
 
-public sealed partial class DriverStats() : PersonStats((int)RacingStat.Count)
+public sealed partial class DriverStats() : PersonStats(NUM_RACING_STATS)
 {
     public enum RacingStat
     {
@@ -30,6 +30,8 @@ public sealed partial class DriverStats() : PersonStats((int)RacingStat.Count)
         Count,
     }
 
+    public const int NUM_RACING_STATS = (int)RacingStat.Count;
+
     public MarketabilityFourLevelStat marketabilityStat = new();
     public PercentageStat peakImprovementStat = new();
 
@@ -46,7 +48,6 @@ public sealed partial class DriverStats() : PersonStats((int)RacingStat.Count)
     public float smoothness => GetPerformanceStat(RacingStat.Smoothness).value;
     public float raceStart => GetPerformanceStat(RacingStat.RaceStarts).value;
     public float defending => GetPerformanceStat(RacingStat.Defending).value;
-    public int rating => (int)GetAverageRating();
 
     public int marketability => marketabilityStat.value;
     public float marketability01 => marketabilityStat.GetNormalisedStat();
@@ -70,17 +71,11 @@ public sealed partial class DriverStats() : PersonStats((int)RacingStat.Count)
 
     public void InitStat(RacingStat inStat, int inValue, int inPotential) => GetPerformanceStat(inStat).SetStat(inValue, inPotential);
 
-    public float GetPotential(RacingStat inStat) => GetPerformanceStat(inStat).potential;
-
     public void SetPotential(RacingStat inStat, int inPotential) => GetPerformanceStat(inStat).SetPotential(inPotential);
-
-    public void ModifyPotential(RacingStat inStat, int inDelta) => GetPerformanceStat(inStat).AddToPotential(inDelta);
 
     public void ModifyStat(RacingStat inStat, int inDelta) => GetPerformanceStat(inStat).AddModifier(inDelta);
 
     public void ModifyMarketability(int inDelta) => marketabilityStat.AddModifier(inDelta);
-
-    public void ModifyMaxImprovementRate(float inDelta) => peakImprovementStat.SetStat(peakImprovementStat.value + inDelta);
 
     public void AutoGenerateStats(float inMean, float inStdDev) => GenerateAllStats(inMean, inStdDev);
 
@@ -139,15 +134,6 @@ public sealed partial class DriverStats() : PersonStats((int)RacingStat.Count)
             RacingStat.Defending => DriverStatTexts.AboutDefending,
             _ => null,
         };
-
-    /// <summary>Descending, the bargains come first: high potential and, within that, a low present rating.</summary>
-    public static void SortForRecommendedDrivers(List<Driver> inDrivers, bool inASC)
-    {
-        static (float, float, int) Promise(Driver inDriver) =>
-            (inDriver.stats.GetPotential01(), -inDriver.stats.GetRating01(), inDriver.GetAge());
-
-        inDrivers.Sort((a, b) => inASC ? Promise(a).CompareTo(Promise(b)) : Promise(b).CompareTo(Promise(a)));
-    }
 
     private PerformanceStat? PickStat(Predicate<PerformanceStat> inQualifies)
     {

@@ -4,8 +4,10 @@ namespace Pitwall.Model.People.Drivers;
 public sealed class ImprovementPlan(Driver inDriver)
 {
     public Driver driver => inDriver;
-    public PerformanceStat[] stats { get; } = [.. DriverStats.racingStatList.Select(stat => inDriver.stats.GetPerformanceStat(stat).Clone())];
-    public int[] deltas => [.. DriverStats.racingStatList.Select(stat => stats[(int)stat].baseValue - inDriver.stats.GetPerformanceStat(stat).baseValue)];
+    public PerformanceStat[] stats { get; } =
+    [.. DriverStats.racingStatList.Select(stat => inDriver.stats.GetPerformanceStat(stat).Clone())];
+    public int[] deltas =>
+        [.. DriverStats.racingStatList.Select(stat => stats[(int)stat].baseValue - inDriver.stats.GetPerformanceStat(stat).baseValue)];
     public int pointsSpent => deltas.Sum();
     public int pointsLeft => inDriver.improvement.pointsToSpend - pointsSpent;
 

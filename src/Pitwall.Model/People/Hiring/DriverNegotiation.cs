@@ -16,7 +16,10 @@ public sealed class DriverNegotiation
         patienceLeft = contract.patience;
         threshold = contract.GetContractThresholdNormalised();
         statuses = team.RacesEndurance() ? [Status.WorstCar, Status.BestCar] : [Status.Two, Status.Equal, Status.One];
-        wages = Steps(GameUtility.RoundToNearestThousand(contract.GetDriverMinWage(series)), GameUtility.RoundToNearestThousand(contract.GetDriverMaxWage(series)));
+        wages = Steps(
+            GameUtility.RoundToNearestThousand(contract.GetDriverMinWage(series)),
+            GameUtility.RoundToNearestThousand(contract.GetDriverMaxWage(series))
+        );
         signingFees = Steps(contract.GetDriverMinSigningFee(series), contract.GetDriverMaxSigningFee(series));
         teammates = team.SeatedDrivers().FindAll(other => other != inDriver);
     }
@@ -45,7 +48,8 @@ public sealed class DriverNegotiation
         return new DriverNegotiation(inDriver);
     }
 
-    public bool WouldAccept(Contract.ContractOffer inOffer) => driver.contract.GetOfferOpinionNormalised(inOffer) >= threshold - offerTolerance;
+    public bool WouldAccept(Contract.ContractOffer inOffer) =>
+        driver.contract.GetOfferOpinionNormalised(inOffer) >= threshold - offerTolerance;
 
     public void Propose(Contract.ContractOffer inOffer)
     {
@@ -71,7 +75,8 @@ public sealed class DriverNegotiation
             (false, _) => HiringTexts.OfferRefused,
         };
 
-    public void BackOut() => PeopleTweets.Send(patienceLeft > 0 ? TweetData.DriverNegotiationPlayerBackedOut : TweetData.DriverNegotiationFailed, driver);
+    public void BackOut() =>
+        PeopleTweets.Send(patienceLeft > 0 ? TweetData.DriverNegotiationPlayerBackedOut : TweetData.DriverNegotiationFailed, driver);
 
     /// <summary>The driver has run out of patience, and tells the world.</summary>
     public void Fail(Action inOnTweetClosed)
@@ -85,6 +90,11 @@ public sealed class DriverNegotiation
     private static int[] Steps(int inMin, int inMax)
     {
         const int COUNT = GameStatsConstants.numberOfWageSliderIntervalsInNegotiation;
-        return [.. Enumerable.Range(0, COUNT).Select(i => GameUtility.RoundToNearestThousand(Maths.RoundToInt(Maths.Lerp(inMin, inMax, i / (COUNT - 1f)))))];
+        return
+        [
+            .. Enumerable
+                .Range(0, COUNT)
+                .Select(i => GameUtility.RoundToNearestThousand(Maths.RoundToInt(Maths.Lerp(inMin, inMax, i / (COUNT - 1f))))),
+        ];
     }
 }

@@ -9,7 +9,11 @@ public static class DriverSigning
     public static void Renew(Driver inDriver, Contract.ContractOffer inOffer, Action inOnSigned, Action inOnCancelled)
     {
         string description = PeopleWords.About(HiringTexts.NewContract, inDriver);
-        Transaction[] costs = [Debit(0, description, inDriver.contract.perRaceCost), Debit(inOffer.signingFee, description, -inOffer.perRaceCost)];
+        Transaction[] costs =
+        [
+            Debit(0, description, inDriver.contract.perRaceCost),
+            Debit(inOffer.signingFee, description, -inOffer.perRaceCost),
+        ];
         finances.ProcessTransactions(OnPaid, inOnCancelled, costs, GameEnums.Opinion.Good, inTryHideCancel: true);
 
         void OnPaid()
@@ -64,7 +68,12 @@ public static class DriverSigning
         Championship.Series series = team.championship.series;
         inGraduate.contract.status = DriverContract.Status.YoungDriver;
         int wage = GameUtility.RoundToNearestThousand(inGraduate.contract.GetDriverMinWage(series));
-        return Contract.ContractOffer.CreateDriverContractOffer(wage, 0, DriverContract.GetLowestStatus(series), DriverContract.ContractLength.Medium);
+        return Contract.ContractOffer.CreateDriverContractOffer(
+            wage,
+            0,
+            DriverContract.GetLowestStatus(series),
+            DriverContract.ContractLength.Medium
+        );
     }
 
     public static void SignGraduate(Driver inGraduate, Driver inDriverToReplace, Contract.ContractOffer inOffer, Action inOnTweetClosed)

@@ -26,7 +26,10 @@ public sealed record DriverTrade(Driver playerDriver, Driver rivalDriver, Team r
             return;
         }
 
-        string line = isSale ? HiringTexts.SaleLine : payment > 0 ? HiringTexts.SwapIncome : HiringTexts.SwapCost;
+        string line =
+            isSale ? HiringTexts.SaleLine
+            : payment > 0 ? HiringTexts.SwapIncome
+            : HiringTexts.SwapCost;
         Game.instance.financeManager.ProcessTransaction(
             () => CarryOut(inOnDone),
             inOnCancelled,
@@ -68,7 +71,11 @@ public sealed record DriverTrade(Driver playerDriver, Driver rivalDriver, Team r
             return;
         }
 
-        (StringVariableParser.subjectPerson, StringVariableParser.subjectPerson2, StringVariableParser.subjectTeam) = (playerDriver, rivalDriver, rivalTeam);
+        (StringVariableParser.subjectPerson, StringVariableParser.subjectPerson2, StringVariableParser.subjectTeam) = (
+            playerDriver,
+            rivalDriver,
+            rivalTeam
+        );
         Game.instance.tweetManager.SendTweet(inSource, inSender, inOnDone);
         StringVariableParser.ResetReferences();
     }

@@ -6,7 +6,11 @@ public static class StaffRenewals
     private static Team team => Game.instance.player.team;
 
     public static List<StaffMember> GetExpired() =>
-        [.. team.engineers.Concat<StaffMember>(team.mechanics).Where(person => !person.IsReplacementPerson() && person.contract.IsExpiringThisSeason())];
+        [
+            .. team
+                .engineers.Concat<StaffMember>(team.mechanics)
+                .Where(person => !person.IsReplacementPerson() && person.contract.IsExpiringThisSeason()),
+        ];
 
     /// <summary>Asks for the fees of those who are kept, then renews them and lets the rest go.</summary>
     public static void Settle(List<StaffMember> inKept, Action inOnDone)
@@ -26,5 +30,10 @@ public static class StaffRenewals
     }
 
     private static Transaction GetFee(StaffMember inPerson) =>
-        new(inPerson.contract.signingFee, inPerson is Engineer ? Transaction.Group.Engineers : Transaction.Group.Mechanics, Transaction.Type.Debit, inPerson.name);
+        new(
+            inPerson.contract.signingFee,
+            inPerson is Engineer ? Transaction.Group.Engineers : Transaction.Group.Mechanics,
+            Transaction.Type.Debit,
+            inPerson.name
+        );
 }

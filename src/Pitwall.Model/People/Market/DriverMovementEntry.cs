@@ -29,8 +29,6 @@ public sealed class DriverMovementEntry
 
     public bool ContainsDriver(Driver inDriver) => inDriver == driverToReplace || inDriver == driverToHire;
 
-    public bool ContainsPlayerDriver() => driverToReplace.IsPlayersDriver() || driverToHire?.IsPlayersDriver() == true;
-
     /// <summary>Goes by where the two drivers race now.</summary>
     public bool InfluencesChampionship(Championship inChampionship) =>
         RacesIn(driverToHire, inChampionship) || RacesIn(driverToReplace, inChampionship);

@@ -26,8 +26,6 @@ public sealed class DriverTradeController
 
     public void OnSeasonEnd() => mDriverSwapCooldownSeasons--;
 
-    public void OnPoachDilemma() => mDriverSwapCooldownSeasons = SEASON_COOLDOWN_SWAP;
-
     public bool TryQueueDriverTrade() =>
         mDriverSwapCooldownSeasons <= 0
         && mTeam.championship.eventNumber >= FIRST_SWAP_EVENT

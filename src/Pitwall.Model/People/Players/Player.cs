@@ -29,8 +29,6 @@ public sealed class Player : Person
     private bool mWasPromoted;
     private bool mHardMode;
     private bool mTutorials;
-    private int mTotalCrashes;
-    private int mTotalRetirements;
     private Team mTeam = null!;
     private int mPartResetIndex;
     private int mReplacementTeamChance = 1;
@@ -113,22 +111,11 @@ public sealed class Player : Person
     public void OnSeasonStart()
     {
         careerHistory.CreatePlayerHistoryEntry(true);
-        mTotalCrashes = mTotalRetirements = 0;
         playerStats.OnNewSeasonStart();
     }
 
     public void DetermineIfRaceWeek() =>
         mIsRaceEventWeek = mTeam.championship.IsEventThisWeek(GameTimer.GetWeekNumber(Game.instance.time.now));
-
-    public void UpdateSeasonStats(int inCrashes, int inRetirements)
-    {
-        mTotalCrashes += inCrashes;
-        mTotalRetirements += inRetirements;
-    }
-
-    public int GetTotalCrashes() => mTotalCrashes;
-
-    public int GetTotalRetirements() => mTotalRetirements;
 
     public Driver GetRandomPlayerDriverPreferNonTempPeople() => PickPreferringPermanent(mTeam.SeatedDrivers());
 

@@ -87,35 +87,6 @@ public sealed partial class PlayerStats
     public int GetTeamExpectedPosition(Championship inChampionship, Team inTeam) =>
         FindExpectedPosition(inChampionship, inTeam) ?? UNRANKED_POSITION;
 
-    public void GetMostImprovedDriver(Championship inChampionship, out Driver outDriver, out int outExpectedPos, out int outActualPos) =>
-        (outDriver, outExpectedPos, outActualPos) = FindMostImproved<Driver>(
-            inChampionship.standings.GetActiveDriverList(),
-            driver => FindExpectedPosition(inChampionship, driver),
-            UNRANKED_POSITION
-        );
-
-    public void GetMostImprovedTeam(Championship inChampionship, out Team outTeam, out int outExpectedPos, out int outActualPos) =>
-        (outTeam, outExpectedPos, outActualPos) = FindMostImproved<Team>(
-            Enumerable.Range(0, inChampionship.standings.teamEntryCount).Select(inChampionship.standings.GetTeamEntry),
-            team => FindExpectedPosition(inChampionship, team),
-            UNRANKED_TEAM_POSITION
-        );
-
-    /// <summary>Falls back on the leader when nobody in the standings was there at the start of the season.</summary>
-    private static (T entrant, int expected, int actual) FindMostImproved<T>(
-        IEnumerable<ChampionshipEntry> inStandings,
-        Func<T, int?> inExpected,
-        int inUnranked
-    )
-        where T : Entity
-    {
-        ChampionshipEntry best = inStandings.MaxBy(entry =>
-            inExpected(entry.GetEntity<T>()) - entry.GetCurrentChampionshipPosition() ?? int.MinValue
-        )!;
-        T entrant = best.GetEntity<T>();
-        return (entrant, inExpected(entrant) ?? inUnranked, best.GetCurrentChampionshipPosition());
-    }
-
     private int? FindExpectedPosition(Championship inChampionship, Driver inDriver) =>
         FindPosition(seasonStartExpectedDriverOrder, inChampionship, driver => driver.driverID == inDriver.driverID);
 

@@ -92,8 +92,6 @@ public sealed partial class PlayerStats
 
     public void AddVotingPower(int inValue) => mVotingPower = Math.Clamp(mVotingPower + inValue, 0, MAX_VOTING_POWER);
 
-    public void SpendVotingPower() => mVotingPower = 0;
-
     public bool HasRecordedXPEvent(XPEventsDatabase.XPEvents inEvent) => mXpEvents[(int)inEvent];
 
     /// <summary>Records the event, and tells whether it had been recorded before.</summary>

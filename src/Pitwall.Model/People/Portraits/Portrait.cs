@@ -9,8 +9,6 @@ public sealed class Portrait
         FacialHair,
         Glasses,
         HairColour,
-        Arms,
-        Count,
     }
 
     public enum AgeGroup
@@ -45,9 +43,6 @@ public sealed class Portrait
         PortraitGenerator generator = inPerson.isFullPerson ? App.instance.portraitManager.generator : new PortraitGenerator();
         mCode = generator.Generate(inPerson.nationality, inPerson.GetAge(), inPerson.gender, inPerson is Driver);
     }
-
-    public void GeneratePortrait(Nationality inNationality, int inAge, Person.Gender inGender, bool inIsDriver) =>
-        mCode = App.instance.portraitManager.generator.Generate(inNationality, inAge, inGender, inIsDriver);
 
     public string BuildPortraitCodeString() => mCode.ToString();
 }

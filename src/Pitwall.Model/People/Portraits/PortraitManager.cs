@@ -12,24 +12,18 @@ public sealed class PortraitManager
     public PortraitQueryData GetPortraitData(PortraitCode inCode, Person.Gender inGender)
     {
         byte colour = inCode.ReadFeature(Portrait.FeatureType.HairColour);
-        Piece Find(Portrait.FeatureType inType, Func<Piece, bool> inMatches) =>
-            GetPieces(inType, inGender).FirstOrDefault(inMatches) ?? GetPieces(inType, inGender).First();
         Piece Read(Portrait.FeatureType inType) =>
-            Find(inType, piece => piece.groupID == inCode.ReadFeature(inType) && piece.ComesIn(colour));
+            GetPieces(inType, inGender).FirstOrDefault(piece => piece.groupID == inCode.ReadFeature(inType) && piece.ComesIn(colour))
+            ?? GetPieces(inType, inGender).First();
 
-        Piece head = Read(Portrait.FeatureType.Head);
         return new PortraitQueryData(
-            head,
+            Read(Portrait.FeatureType.Head),
             Read(Portrait.FeatureType.Hair),
             Read(Portrait.FeatureType.FacialHair),
             Read(Portrait.FeatureType.Glasses),
-            Find(Portrait.FeatureType.Arms, arms => arms.parent == head.groupID),
             colour
         );
     }
-
-    public static Piece GetHeadAtAge(Piece inHead, int inAge) =>
-        GetPieces(Portrait.FeatureType.Head, inHead.gender, Portrait.GetAgeGroup(inAge)).First(head => head.groupID == inHead.groupID);
 
     /// <summary>One piece for each style, with hair and beards in the given colour.</summary>
     public static List<Piece> GetAllPortraitEntries(Portrait.FeatureType inType, Person.Gender inGender, byte inHairColour) =>
@@ -38,13 +32,10 @@ public sealed class PortraitManager
     /// <summary>A head's shape in every skin tone, or a style in every hair colour.</summary>
     public static List<Piece> GetAllColourVariations(Piece inPiece) =>
         [
-            .. GetPieces(inPiece.type, inPiece.gender, inPiece.level)
+            .. GetPieces(inPiece.type, inPiece.gender)
                 .Where(piece => piece.collection == inPiece.collection && piece.subIndex == inPiece.subIndex),
         ];
 
-    private static IEnumerable<Piece> GetPieces(
-        Portrait.FeatureType inType,
-        Person.Gender inGender,
-        Portrait.AgeGroup inLevel = Portrait.AgeGroup.Young
-    ) => App.instance.database.portraitsDatabase.GetPieces(inType, inGender, inLevel);
+    private static IEnumerable<Piece> GetPieces(Portrait.FeatureType inType, Person.Gender inGender) =>
+        App.instance.database.portraitsDatabase.GetPieces(inType, inGender);
 }

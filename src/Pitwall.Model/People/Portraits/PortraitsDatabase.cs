@@ -4,8 +4,7 @@ namespace Pitwall.Model.People.Portraits;
 public sealed class PortraitsDatabase
 {
     /// <param name="groupID">What a portrait code holds. Unique only within one feature and gender.</param>
-    /// <param name="texture">The sprite's name; empty for no hair, no beard and no glasses.</param>
-    public sealed record PortraitsDBEntry(Portrait.FeatureType type, Person.Gender gender, byte groupID, string texture, string labelID)
+    public sealed record PortraitsDBEntry(Portrait.FeatureType type, Person.Gender gender, byte groupID, string labelID)
     {
         /// <summary>The style's number within its feature; 0 for none.</summary>
         public byte subIndex { get; init; }
@@ -15,12 +14,6 @@ public sealed class PortraitsDatabase
 
         /// <summary>A head's shape, from 1 to 4.</summary>
         public byte collection { get; init; }
-        public Portrait.AgeGroup level { get; init; }
-
-        /// <summary>The head to which a pair of arms belongs.</summary>
-        public byte parent { get; init; }
-
-        public bool IsSpriteActive() => texture.Length > 0;
 
         public bool ComesIn(byte inHairColour) =>
             type is not (Portrait.FeatureType.Hair or Portrait.FeatureType.FacialHair) || colour == 0 || colour == inHairColour;
@@ -32,9 +25,6 @@ public sealed class PortraitsDatabase
     public const byte GOLD_GLASSES = 46;
 
     private const int SKIN_TONES = 3;
-    private const int GLASSES_PER_KIND = 3;
-    private const byte FIRST_ARMS = 37;
-    private const byte FIRST_LATE_ARMS = 50;
 
     private static readonly string[] sHeadLabels = [PortraitTexts.Head1, PortraitTexts.Head2, PortraitTexts.Head3, PortraitTexts.Head4];
 
@@ -64,7 +54,7 @@ public sealed class PortraitsDatabase
     ];
     // csharpier-ignore-end
 
-    private readonly ILookup<(Portrait.FeatureType, Person.Gender, Portrait.AgeGroup), PortraitsDBEntry> mPieces;
+    private readonly ILookup<(Portrait.FeatureType, Person.Gender), PortraitsDBEntry> mPieces;
 
     public PortraitsDatabase()
     {
@@ -73,7 +63,7 @@ public sealed class PortraitsDatabase
             .. Enum.GetValues<Person.Gender>()
                 .SelectMany(gender => Heads(gender).Concat(Hair(gender)).Concat(FacialHair(gender)).Concat(Glasses(gender))),
         ];
-        mPieces = entries.ToLookup(piece => (piece.type, piece.gender, piece.level));
+        mPieces = entries.ToLookup(piece => (piece.type, piece.gender));
     }
 
     /// <summary>Four shapes, each in three skin tones.</summary>
@@ -81,66 +71,38 @@ public sealed class PortraitsDatabase
 
     public IReadOnlyList<PortraitsDBEntry> entries { get; }
 
-    public IEnumerable<PortraitsDBEntry> GetPieces(Portrait.FeatureType inType, Person.Gender inGender, Portrait.AgeGroup inLevel) =>
-        mPieces[(inType, inGender, inLevel)];
+    public IEnumerable<PortraitsDBEntry> GetPieces(Portrait.FeatureType inType, Person.Gender inGender) => mPieces[(inType, inGender)];
 
-    /// <summary>Each head at its three ages, with its arms.</summary>
-    private static IEnumerable<PortraitsDBEntry> Heads(Person.Gender inGender)
-    {
-        foreach ((int index, byte group) in headGroups.Index())
-        {
-            byte shape = (byte)(index / SKIN_TONES + 1);
-            byte tone = (byte)(index % SKIN_TONES + 1);
-            foreach (Portrait.AgeGroup age in Enum.GetValues<Portrait.AgeGroup>())
-            {
-                string texture = $"Heads-{inGender}HeadV{shape}_Tone{tone}_Age{(int)age + 1}";
-                yield return new(Portrait.FeatureType.Head, inGender, group, texture, sHeadLabels[shape - 1])
+    private static IEnumerable<PortraitsDBEntry> Heads(Person.Gender inGender) =>
+        headGroups.Select(
+            (group, index) =>
+                new PortraitsDBEntry(Portrait.FeatureType.Head, inGender, group, sHeadLabels[index / SKIN_TONES])
                 {
-                    collection = shape,
-                    colour = tone,
-                    level = age,
-                };
-            }
-
-            byte arms = (byte)(shape < sHeadLabels.Length ? FIRST_ARMS + index : FIRST_LATE_ARMS + tone - 1);
-            string armsTexture = $"Body-{inGender}StaffBody_ArmsV{2 - shape % 2}_Tone{tone}";
-            yield return new(Portrait.FeatureType.Arms, inGender, arms, armsTexture, "") { parent = group, colour = tone };
-        }
-    }
+                    collection = (byte)(index / SKIN_TONES + 1),
+                    colour = (byte)(index % SKIN_TONES + 1),
+                }
+        );
 
     /// <summary>Women have no bald head, so their styles start at its group.</summary>
     private static IEnumerable<PortraitsDBEntry> Hair(Person.Gender inGender) =>
         inGender == Person.Gender.Female
-            ? Styles(Portrait.FeatureType.Hair, inGender, NO_HAIR, "Hair-FemaleHair", sFemaleHairLabels)
-            : Styles(Portrait.FeatureType.Hair, inGender, NO_HAIR + 1, "Hair-MaleHair", sMaleHairLabels)
-                .Prepend(new(Portrait.FeatureType.Hair, inGender, NO_HAIR, "", PortraitTexts.Bald));
+            ? Styles(Portrait.FeatureType.Hair, inGender, NO_HAIR, sFemaleHairLabels)
+            : Styles(Portrait.FeatureType.Hair, inGender, NO_HAIR + 1, sMaleHairLabels)
+                .Prepend(new(Portrait.FeatureType.Hair, inGender, NO_HAIR, PortraitTexts.Bald));
 
     private static IEnumerable<PortraitsDBEntry> FacialHair(Person.Gender inGender) =>
-        Styles(
-                Portrait.FeatureType.FacialHair,
-                inGender,
-                NO_FACIAL_HAIR + 1,
-                "FacialHair-FacialHair",
-                inGender == Person.Gender.Male ? sFacialHairLabels : []
-            )
-            .Prepend(new(Portrait.FeatureType.FacialHair, inGender, NO_FACIAL_HAIR, "", PortraitTexts.CleanShaven));
+        Styles(Portrait.FeatureType.FacialHair, inGender, NO_FACIAL_HAIR + 1, inGender == Person.Gender.Male ? sFacialHairLabels : [])
+            .Prepend(new(Portrait.FeatureType.FacialHair, inGender, NO_FACIAL_HAIR, PortraitTexts.CleanShaven));
 
     private static IEnumerable<PortraitsDBEntry> Styles(
         Portrait.FeatureType inType,
         Person.Gender inGender,
         int inFirstGroup,
-        string inTexture,
         string[] inLabels
     ) =>
         from style in Enumerable.Range(1, inLabels.Length)
         from colour in Enumerable.Range(1, Portrait.NUM_HAIR_COLOURS)
-        select new PortraitsDBEntry(
-            inType,
-            inGender,
-            (byte)(inFirstGroup + style - 1),
-            $"{inTexture}V{style}_Colour{colour}",
-            inLabels[style - 1]
-        )
+        select new PortraitsDBEntry(inType, inGender, (byte)(inFirstGroup + style - 1), inLabels[style - 1])
         {
             subIndex = (byte)style,
             colour = (byte)colour,
@@ -148,16 +110,12 @@ public sealed class PortraitsDatabase
 
     private static IEnumerable<PortraitsDBEntry> Glasses(Person.Gender inGender)
     {
-        PortraitsDBEntry Pair(int inStyle, int inGroup, string inKind, string inLabel) =>
-            new(Portrait.FeatureType.Glasses, inGender, (byte)inGroup, $"Glasses-{inGender}{inKind}", inLabel) { subIndex = (byte)inStyle };
+        PortraitsDBEntry Pair(int inStyle, int inGroup, string inLabel) =>
+            new(Portrait.FeatureType.Glasses, inGender, (byte)inGroup, inLabel) { subIndex = (byte)inStyle };
 
-        yield return new(Portrait.FeatureType.Glasses, inGender, NO_GLASSES, "", PortraitTexts.NoGlasses);
+        yield return Pair(0, NO_GLASSES, PortraitTexts.NoGlasses);
         for (int style = 1; style <= sGlassesLabels.Length; style++)
-        {
-            string kind = style <= GLASSES_PER_KIND ? $"GlassesV{style}" : $"SunGlassesV{style - GLASSES_PER_KIND}";
-            yield return Pair(style, NO_GLASSES + style, kind, sGlassesLabels[style - 1]);
-        }
-
-        yield return Pair(sGlassesLabels.Length + 1, GOLD_GLASSES, "GoldGlassesV1", PortraitTexts.GoldFrames);
+            yield return Pair(style, NO_GLASSES + style, sGlassesLabels[style - 1]);
+        yield return Pair(sGlassesLabels.Length + 1, GOLD_GLASSES, PortraitTexts.GoldFrames);
     }
 }

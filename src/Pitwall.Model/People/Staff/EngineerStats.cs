@@ -29,8 +29,8 @@ public sealed class EngineerStats() : PersonStats((int)EngineerAbilityStat.Count
 
     public int leadershipLevel
     {
-        get => mLeadership.GetIntStat();
-        set => mLeadership.SetStat(value);
+        get => mLeadership.value;
+        set => mLeadership.SetStat(value - mLeadership.modifier);
     }
     public CarPart.PartType partSpeciality
     {
@@ -55,12 +55,12 @@ public sealed class EngineerStats() : PersonStats((int)EngineerAbilityStat.Count
 
     public PerformanceStat GetPerformanceStat(EngineerAbilityStat inStat) => mStats[(int)inStat];
 
-    public void SetPerformanceStat(EngineerAbilityStat inStat, float inValue) => GetPerformanceStat(inStat).SetStat(inValue);
-
     public void InitStat(EngineerAbilityStat inStat, int inValue, int inPotential) =>
         GetPerformanceStat(inStat).SetStat(inValue, inPotential);
 
     public void ModifyStat(EngineerAbilityStat inStat, int inDelta) => GetPerformanceStat(inStat).AddModifier(inDelta);
+
+    public void ModifyLeadership(int inDelta) => mLeadership.AddModifier(inDelta);
 
     public int GetNumberOfBonuses() => aeroBonus + mechanicalBonus + drivabilityBonus;
 

@@ -20,11 +20,7 @@ public sealed class MechanicStats() : PersonStats((int)MechanicStat.Count)
 
     public PerformanceStat GetPerformanceStat(MechanicStat inStat) => mStats[(int)inStat];
 
-    public void SetPerformanceStat(MechanicStat inStat, float inValue) => GetPerformanceStat(inStat).SetStat(inValue);
-
     public void InitStat(MechanicStat inStat, int inValue, int inPotential) => GetPerformanceStat(inStat).SetStat(inValue, inPotential);
-
-    public void ModifyStat(MechanicStat inStat, int inDelta) => GetPerformanceStat(inStat).AddModifier(inDelta);
 
     public override float GetRating01() => RateWithBonuses(GetAverageRating());
 

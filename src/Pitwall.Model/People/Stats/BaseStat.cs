@@ -1,6 +1,6 @@
 namespace Pitwall.Model.People.Stats;
 
-/// <summary>A bounded rating with a base value and a separate modifier. Stored as a float, but always a whole number.</summary>
+/// <summary>A bounded rating. Stored as a float, but always a whole number.</summary>
 public abstract class BaseStat
 {
     public enum StatType
@@ -15,13 +15,10 @@ public abstract class BaseStat
 
     private StatType mType;
     private float mStat;
-    private float mStatModifier;
 
     protected BaseStat(StatType inType) => mType = inType;
 
-    public float baseValue => mStat;
-    public float modifier => mStatModifier;
-    public float value => Bounded(mStat + mStatModifier);
+    public float value => Bounded(mStat);
 
     public static int GetMin(StatType inType) =>
         inType switch
@@ -47,19 +44,11 @@ public abstract class BaseStat
 
     public int GetMax() => GetMax(mType);
 
-    public int GetStatRange() => GetRange(mType);
-
     public int GetIntStat() => Bounded(mStat);
 
     public float GetNormalisedStat() => MathsUtility.NormaliseValue(value, GetMax(), GetMin());
 
     public void SetStat(float inValue) => mStat = Bounded(inValue);
-
-    public void AddModifier(float inModifier) => mStatModifier += inModifier;
-
-    public void ClearModifiers() => mStatModifier = 0;
-
-    public BaseStat Clone() => (BaseStat)MemberwiseClone();
 
     private int Bounded(float inValue) => Math.Clamp(Maths.RoundToInt(inValue), GetMin(), GetMax());
 }

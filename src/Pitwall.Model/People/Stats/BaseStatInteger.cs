@@ -29,8 +29,6 @@ public abstract class BaseStatInteger
 
     public void AddModifier(int inModifier) => mStatModifier += inModifier;
 
-    public void ClearModifiers() => mStatModifier = 0;
-
     /// <summary>Never draws the maximum itself.</summary>
     public virtual void RandomiseStat() => SetStat(RandomUtility.GetRandom(GetMin(), GetMax()));
 

@@ -14,6 +14,4 @@ public sealed class PercentageStat() : BaseStat(StatType.percentageStat)
         };
         SetStat(RandomUtility.GetRandomInc(min, max));
     }
-
-    public new PercentageStat Clone() => (PercentageStat)base.Clone();
 }

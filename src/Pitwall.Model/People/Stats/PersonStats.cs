@@ -23,12 +23,6 @@ public abstract class PersonStats
             stat.AddModifier(inDelta);
     }
 
-    public void ClearAllStatModifiers()
-    {
-        foreach (PerformanceStat stat in mStats)
-            stat.ClearModifiers();
-    }
-
     public void AddToAllStats(int inDelta)
     {
         foreach (PerformanceStat stat in mStats)

@@ -9,10 +9,6 @@ public sealed class UniquePeopleDatabase
 
         public string GetName() => $"{inFirstName} {inLastName}".TrimStart();
 
-        public string GetFirstName() => inFirstName;
-
-        public string GetLastName() => inLastName;
-
         public string GetHandle() => inHandle;
 
         /// <summary>A key, or empty for none.</summary>

@@ -74,22 +74,6 @@ public sealed class PersonalityTrait
         return Describe(racesLeft == 1 && key == TraitTexts.EndsInRaces ? TraitTexts.EndsNextRace : key, inDriver);
     }
 
-    public string GetGainedTweetInfo() => Announce(TraitTexts.Gained);
-
-    public string GetContinueTweetInfo() => Announce(TraitTexts.Continues);
-
-    public string GetExpiredTweetInfo() =>
-        Announce(
-            expiryMode switch
-            {
-                ExpiryMode.Streak => TraitTexts.StreakOver,
-                ExpiryMode.Event => TraitTexts.Resolved,
-                _ => TraitTexts.Expired,
-            }
-        );
-
-    private string Announce(string inKey) => $"{Localisation.Localise(inKey)} {Localisation.Localise(nameID)}";
-
     private static string Describe(string inKey, Driver inDriver)
     {
         StringVariableParser.subjectPerson = inDriver;

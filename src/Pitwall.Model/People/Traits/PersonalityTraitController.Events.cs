@@ -12,7 +12,6 @@ public sealed partial class PersonalityTraitController
     private int mHotStreakTraitTargetPosition = NEVER;
     private int mRacesSinceLastPartFit = NEVER;
     private int mWinStreak;
-    private bool mUpgradedWage;
     private bool mIsPartBetter;
     private bool mIsTeammatesContract;
 
@@ -20,7 +19,6 @@ public sealed partial class PersonalityTraitController
     public List<int> traitsLostOnEventEnd => mLostOnEventEndTraits;
     public int racesSinceLastPart => mRacesSinceLastPartFit;
     public int winStreak => mWinStreak;
-    public bool upgradedWage => mUpgradedWage;
     public bool betterPartFitted => mIsPartBetter;
     public bool newTeammate => mIsTeammatesContract;
 
@@ -70,9 +68,8 @@ public sealed partial class PersonalityTraitController
                 : LookForNewTraits(PersonalityTrait.TraitEvent.OnEventEnd, mLostOnEventEndTraits.Count > 0 ? HIGH_PRIORITY : 0);
     }
 
-    public void OnTeamDriverContractSigned(bool inUpgradedWage, bool inIsThisDriversContract, bool inTeammateReplaced)
+    public void OnTeamDriverContractSigned(bool inIsThisDriversContract, bool inTeammateReplaced)
     {
-        mUpgradedWage = inUpgradedWage;
         mIsTeammatesContract = inTeammateReplaced;
         PersonalityTrait.TraitEvent signing = inIsThisDriversContract
             ? PersonalityTrait.TraitEvent.OnDriverContractSigned

@@ -45,8 +45,6 @@ public sealed partial class PersonalityTraitController
 
     public PersonalityTrait? GetPermanentTrait() => TraitAt(PERMANENT_TRAIT_INDEX);
 
-    public (PersonalityTrait? trait, int races) GetTraitAndDuration(int inSlot) => (TraitAt(inSlot), mTraitTimeRaces[inSlot]);
-
     /// <summary>-1 for a trait that isn't held.</summary>
     public int GetRacesTillExpiry(int inTraitID) =>
         HasTrait(inTraitID) ? Require(inTraitID).duration - mTraitTimeRaces[mTraits.IndexOf(inTraitID)] : -1;

@@ -15,9 +15,4 @@ public static class TraitTexts
     public const string EndsWithPart = "VKR_Frontend_10004950";
     public const string EndsWithTeammate = "VKR_Frontend_10004951";
     public const string EndsOnLeaving = "VKR_Frontend_10004952";
-    public const string Expired = "VKR_Frontend_10004955";
-    public const string StreakOver = "VKR_Frontend_10004956";
-    public const string Resolved = "VKR_Frontend_10004957";
-    public const string Gained = "VKR_Frontend_10004958";
-    public const string Continues = "VKR_Frontend_10004959";
 }

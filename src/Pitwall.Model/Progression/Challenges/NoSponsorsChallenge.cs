@@ -36,7 +36,12 @@ public class NoSponsorsChallenge : Challenge
     public void BuyResearch(int inMillions, Action inOnBought)
     {
         string description = Localisation.Localise(ChallengeTexts.RobotInvestment);
-        var bill = new Transaction(inMillions * INVESTMENT_STEP, Transaction.Group.ResearchAndDevelopment, Transaction.Type.Debit, description);
+        var bill = new Transaction(
+            inMillions * INVESTMENT_STEP,
+            Transaction.Group.ResearchAndDevelopment,
+            Transaction.Type.Debit,
+            description
+        );
         Game.instance.financeManager.ProcessTransaction(OnPaid, null, bill, GameEnums.Opinion.Good);
 
         void OnPaid()
@@ -75,6 +80,8 @@ public class NoSponsorsChallenge : Challenge
         stats.InitStat(DriverStats.RacingStat.Focus, 10, 20);
         stats.InitStat(DriverStats.RacingStat.Overtaking, 10, 20);
         stats.InitStat(DriverStats.RacingStat.Smoothness, 10, 20);
+        stats.InitStat(DriverStats.RacingStat.RaceStarts, 10, 20);
+        stats.InitStat(DriverStats.RacingStat.Defending, 10, 20);
         stats.marketabilityBase = 2;
         stats.maxImprovementRate = 465;
         Sign(inDriver, 0);
@@ -94,6 +101,8 @@ public class NoSponsorsChallenge : Challenge
         stats.InitStat(DriverStats.RacingStat.Focus, 20, 20);
         stats.InitStat(DriverStats.RacingStat.Overtaking, 19, 19);
         stats.InitStat(DriverStats.RacingStat.Smoothness, 20, 20);
+        stats.InitStat(DriverStats.RacingStat.RaceStarts, 19, 19);
+        stats.InitStat(DriverStats.RacingStat.Defending, 19, 19);
         stats.marketabilityBase = 1;
         stats.maxImprovementRate = 52;
         Sign(inDriver, inDriver.contract.GetDesiredPerRaceWage(team.championship.series));

@@ -22,8 +22,6 @@ public enum TutorialCommand
     UnhideClosedTutorials,
     CurrentScreenMarkAllAsSeen,
     CurrentScreenMarkAllAsUnseen,
-    OnScreenChange,
-    UpdateTutorialStage,
 }
 
 /// <summary>The overlay that shows the tutorials of the screens now loaded.</summary>

@@ -51,6 +51,8 @@ public class TutorialManager : ReferenceCounter
         SetAllTutorialsAsSeen(!inOn, inAffectsAlwaysOnTutorials: inOn);
         if (inOn)
             SetTutorialSeen(INTRODUCTION_ID, true);
+        else
+            mIsRunningPartBuildTutorial = false;
         ProcessCommand(TutorialCommand.RefreshScreen);
     }
 

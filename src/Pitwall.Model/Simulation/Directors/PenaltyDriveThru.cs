@@ -10,6 +10,7 @@ public class PenaltyDriveThru
 
     public enum PenaltyCause
     {
+        [LocalisationID("VKR_Shared_PenaltyCollision")]
         Collision,
         Count,
     }

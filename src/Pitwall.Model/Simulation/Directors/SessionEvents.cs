@@ -21,9 +21,6 @@ public class SessionEvents : SessionComponent
     private float mLockUpPoints;
     private int mPreviousGate;
 
-    public float crashPoints => mCrashPoints;
-    public float lockUpPoints => mLockUpPoints;
-
     public void OnEnterGate(int inGateID, PathData.GateType inGateType)
     {
         if (inGateID == mPreviousGate)

@@ -22,7 +22,6 @@ public class SessionPenalty : SessionComponent
 
     public State state => mState;
     public bool hasActivePenalty => mState != State.None;
-    public PenaltyDriveThru? currentPenalty => hasActivePenalty ? penalties[^1] : null;
 
     public void AddPenalty(PenaltyDriveThru inPenalty)
     {

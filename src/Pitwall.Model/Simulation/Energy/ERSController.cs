@@ -37,7 +37,6 @@ public partial class ERSController : SessionComponent
     public Mode mode => mMode;
     public Mode queuedMode => mQueuedMode;
     public bool isInHybridMode => mMode == Mode.Hybrid;
-    public float maxCharge => mMaxCharge;
     public float normalizedCharge => Maths.Clamp01(mCurrentCharge / mMaxCharge);
 
     private static ERSDesignData design => DesignDataManager.instance.GetDesignData().ERSDesignData;
@@ -60,9 +59,9 @@ public partial class ERSController : SessionComponent
         };
 
         SupplierNetworkManager suppliers = Game.instance.supplierNetworkManager;
-        if (suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.StartingCharge))
+        if (mVehicle.IsPlayersDriver() && suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.StartingCharge))
             startingCharge += SUPPLIER_STARTING_CHARGE;
-        if (suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.HarvestEfficiency))
+        if (mVehicle.IsPlayersDriver() && suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.HarvestEfficiency))
             chargeFactor += SUPPLIER_HARVEST_EFFICIENCY;
 
         mMaxCharge = capacity;

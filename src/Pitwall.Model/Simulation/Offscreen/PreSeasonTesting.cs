@@ -33,10 +33,6 @@ public class PreSeasonTesting
 
     public PreSeasonTestingData GetTestingData(int inIndex) => mTestingData[inIndex];
 
-    public PreSeasonTestingData? GetPreSeasonTestingData(Driver inDriver) => mTestingData.Find(data => data.driver == inDriver);
-
-    public RaceEventResults.ResultData? GetDriverPreSeasonResultData(Driver inDriver) => GetPreSeasonTestingData(inDriver)?.resultData;
-
     /// <summary>0 before the test has started.</summary>
     public int GetPlayerBestPosition() => mTestingData.FindIndex(data => data.driver.IsPlayersDriver()) + 1;
 

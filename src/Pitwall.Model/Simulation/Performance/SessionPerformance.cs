@@ -43,7 +43,6 @@ public partial class SessionPerformance
     private CarStats mRaceStartPerformance = new();
     private CarStats mNeutralPerformance = new();
     private PerformanceState mPerformanceState;
-    private RaceStartType mRaceStartType;
     private float mEstimatedBestLapTime;
     private float mTimeSinceLastUpdate;
     private bool mIsExperiencingCriticalIssue;
@@ -56,9 +55,7 @@ public partial class SessionPerformance
             _ => mNeutralPerformance,
         };
 
-    public CarStats carStats => mCarStats;
     public float estimatedBestLapTime => mEstimatedBestLapTime;
-    public RaceStartType raceStartType => mRaceStartType;
     public Fuel fuel => mFuel;
     public DrivingStyle drivingStyle => mDrivingStyle;
     public DrivingStyle.Mode drivingStyleMode => mDrivingStyle.mode;
@@ -126,7 +123,6 @@ public partial class SessionPerformance
 
     public void SetRaceStartType(RaceStartType inRaceStartType)
     {
-        mRaceStartType = inRaceStartType;
         float spread = session.championship.series == Championship.Series.SingleSeater ? 0.03f : 0.01f;
         float factor = inRaceStartType switch
         {
@@ -154,9 +150,6 @@ public partial class SessionPerformance
     public float GetBraking() => currentPerformance.braking;
 
     public float GetBraking01() => Maths.InverseLerp(sMinChampionshipCarStats.braking, sMaxChampionshipCarStats.braking, GetBraking());
-
-    /// <summary>The car's stats as of the last gate, whatever it is driving with now.</summary>
-    public CarStats GetRacingPerformance() => mRacingPerformance;
 
     public bool IsExperiencingCriticalIssue() => mIsExperiencingCriticalIssue;
 

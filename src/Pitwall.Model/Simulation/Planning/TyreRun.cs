@@ -5,7 +5,10 @@ public readonly record struct TyreRun(TyreSet.Compound compound, int firstLap, i
 {
     /// <summary>The laps of the session: for a timed race, an estimate.</summary>
     public static int GetDistance(SessionManager inSession) =>
-        Math.Max(inSession.rules.isTimedRace ? inSession.GetLapsRemaining() + (inSession.GetLeader()?.timer.lap ?? 0) : inSession.lapCount, 1);
+        Math.Max(
+            inSession.rules.isTimedRace ? inSession.GetLapsRemaining() + (inSession.GetLeader()?.timer.lap ?? 0) : inSession.lapCount,
+            1
+        );
 
     /// <summary>The runs that some stints make up, cut off at a distance.</summary>
     public static List<TyreRun> From(IEnumerable<SessionStints.SessionStintData> inStints, int inDistance)

@@ -26,8 +26,6 @@ public partial class SessionManager
 
     public GateInfo GetGateTimer(int inGateID) => mGateInfo[inGateID];
 
-    public GateInfo GetStartFinishGate() => mGateInfo[0];
-
     /// <summary>The car has just set its own best lap.</summary>
     public void PostLapTime(RacingVehicle inVehicle)
     {

@@ -15,12 +15,6 @@ public partial class SessionManager
     public List<RacingVehicle> standings => mStandings;
     public Driver eliminatedDriver => mStandings[mStandingsIndexEliminated].driver;
 
-    public int eliminationPositionThreshold
-    {
-        get => mEliminationPositionThreshold;
-        set => mEliminationPositionThreshold = value;
-    }
-
     public RacingVehicle? GetLeader() => mStandings.Count > 0 ? mStandings[0] : null;
 
     public RacingVehicle? GetDriversCar(Driver inDriver) => VehicleManager.GetVehicle(inDriver, mStandings);

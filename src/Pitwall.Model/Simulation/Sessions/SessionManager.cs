@@ -42,7 +42,6 @@ public partial class SessionManager
     public SessionDetails.SessionType sessionType => mEventDetails.currentSession.sessionType;
     public bool isRace => sessionType == SessionDetails.SessionType.Race;
     public Flag flag => mFlag;
-    public Flag previousFlag => mPreviousFlag;
     public bool isSessionActive => mFlag != Flag.None;
     public bool isSafetyCarFlag => IsSafetyCarFlag(mFlag);
     public bool hasSessionEnded => mHasSessionEnded;
@@ -60,8 +59,6 @@ public partial class SessionManager
     }
 
     public static bool IsSafetyCarFlag(Flag inFlag) => inFlag is Flag.SafetyCar or Flag.VirtualSafetyCar;
-
-    public bool IsTimerRunning() => mFlag is not (Flag.None or Flag.Chequered);
 
     public bool IsSessionEnding() => mFlag == Flag.Chequered;
 

@@ -21,9 +21,6 @@ public class SessionStints : SessionComponent
     public List<SessionStintData> GetStintsForSession(SessionDetails.SessionType inSessionType) =>
         mStints.FindAll(stint => stint.sessionType == inSessionType);
 
-    public List<TyreSet.Compound> CalculateAllTyresUsedInSession(SessionDetails.SessionType inSessionType) =>
-        [.. GetStintsForSession(inSessionType).Select(stint => stint.tyreCompound).Distinct()];
-
     public void StartNewStint(ReasonForStint inReason, bool inChangedTyreSet) =>
         mStints.Add(
             new SessionStintData

@@ -33,7 +33,6 @@ public partial class SessionStrategy
     private StintStrategyType mStintStrategyType;
     private SessionStints.ReasonForStint mReasonForPreviousPit = SessionStints.ReasonForStint.None;
 
-    public List<PitOrder> pitOrders => mPitOrders;
     public StintStrategyType stintStrategyType => mStintStrategyType;
     public SessionStints.ReasonForStint reasonForPreviousPit => mReasonForPreviousPit;
 

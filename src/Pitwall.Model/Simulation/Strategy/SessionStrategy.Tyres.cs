@@ -18,9 +18,6 @@ public partial class SessionStrategy
     /// <summary>The compound fitted each time the car joined the track.</summary>
     public List<TyreSet.Compound> tyreHistory => mTyreHistory;
 
-    /// <summary>The laps that this chassis adds to the life of every set.</summary>
-    public float tyreWearChassisImpact => mTyreWearLapCountChassisImpact;
-
     private static DesignData designData => DesignDataManager.instance.GetDesignData();
 
     public TyreSet.Compound GetTyreCompound(TyreOption inTyreOption) =>

@@ -31,12 +31,9 @@ public partial class SessionStrategy : SessionComponent
     private int mDriveThroughsOwed;
 
     public Status status => mStatus;
-    public Status previousStatus => mPreviousStatus;
     public TeamOrders teamOrders => mTeamOrders;
     public bool usedTeamOrders => mUsedTeamOrders;
 
-    /// <summary>The lap count at which a qualifying run ends; 0 for none.</summary>
-    public int orderedLapCount => mOrderedLapCount;
     public bool isServingPitLanePenalty => mDriveThroughsOwed > 0;
 
     private TargetPointSteeringBehaviour targetPoint => mVehicle.steeringManager.GetBehaviour<TargetPointSteeringBehaviour>()!;

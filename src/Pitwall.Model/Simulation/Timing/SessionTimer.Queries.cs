@@ -10,8 +10,6 @@ public partial class SessionTimer
 
     public LapData? GetPreviousActiveLapData() => lapData.FindLast(static completed => completed.isActiveLap);
 
-    public float GetTotalSessionTime() => lapData.Sum(static completed => completed.time);
-
     public SectorStatus GetSectorStatus(int inSector)
     {
         float split = GetLapOnDisplay()?.sector[inSector] ?? 0f;
@@ -25,27 +23,6 @@ public partial class SessionTimer
     }
 
     public float GetGapToPosition(int inTargetPosition) => mGapToLeader - GetTimerAt(inTargetPosition)?.gapToLeader ?? 0f;
-
-    /// <summary>How this car's latest split, or else its last lap, compares with the best lap of the car in that position.</summary>
-    public float GetSectorDeltaToPosition(int inTargetPosition)
-    {
-        int latest = currentLap.latestSplit;
-        bool hasNoTime = !session.isRace && (currentLap.isOutLap || (wasLastLapAnOutLap && latest < 0));
-        if (hasNoTime || GetTimerAt(inTargetPosition) is not { } target)
-            return 0f;
-
-        if (session.GetVehicleWithFastestLap() is null)
-            return inTargetPosition == 1 && latest >= 0 ? currentLap.sector[latest] - session.GetFastestSectorTime(latest) : 0f;
-        if (target.fastestLap is not { } best)
-            return 0f;
-        if (latest >= 0)
-            return currentLap.sector[latest] - best.sector[latest];
-
-        LapData? previous = GetPreviousLapData();
-        if (target == this && previous == best && mVehicle.behind is { } behind)
-            return -behind.timer.gapToAhead;
-        return previous?.time - best.time ?? 0f;
-    }
 
     /// <summary>The running lap time, or what the car is doing when it is not on a timed lap.</summary>
     public string GetLapTimeText()

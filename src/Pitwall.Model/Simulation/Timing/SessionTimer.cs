@@ -129,13 +129,8 @@ public partial class SessionTimer : SessionComponent
     public void OnDriverSwap() =>
         mCurrentEnduranceDriverID = mEnduranceTimeDriven.Length > 0 ? roster.GetDriverIDInCar(mVehicle.driver) : -1;
 
-    public float GetEnduranceTimeDriven(int inDriverIndexForCar) => mEnduranceTimeDriven[inDriverIndexForCar];
-
     public bool IsDriverEligibleForPoints(int inDriverIndexForCar) =>
         mEnduranceTimeDriven[inDriverIndexForCar] / rules.raceDuration >= rules.enduranceTimeToDriveForPoints01;
-
-    public bool IsCurrentDriverEligibleForPoints() =>
-        mCurrentEnduranceDriverID >= 0 && IsDriverEligibleForPoints(mCurrentEnduranceDriverID);
 
     public int[] GetDriverIDSForPoints() => [.. Enumerable.Range(0, mEnduranceTimeDriven.Length).Where(IsDriverEligibleForPoints)];
 

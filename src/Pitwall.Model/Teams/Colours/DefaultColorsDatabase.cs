@@ -41,6 +41,4 @@ public sealed class DefaultColorsDatabase
     ];
 
     public Color[] GetDefaultColors() => mDefaultColors;
-
-    public Color GetColorByIndex(int inID) => mDefaultColors[inID];
 }

@@ -138,5 +138,6 @@ public sealed class TeamEditVariables
         team.name = team.shortName = teamName;
     }
 
-    private void WriteInto(CustomTeamDetails outDetails) => (outDetails.teamFirstName, outDetails.teamLogoStyleID) = (teamName, logoStyleID);
+    private void WriteInto(CustomTeamDetails outDetails) =>
+        (outDetails.teamFirstName, outDetails.teamLogoStyleID) = (teamName, logoStyleID);
 }

@@ -21,8 +21,6 @@ public sealed partial class HQEndgameBonusesDatabase
 
         public string GetLocalisationID() => inLocalisationID;
 
-        public Headquarters.Upgrade GetUpgradeRequired() => inUpgradeRequired;
-
         public long GetFinalPrice() => (long)(inPriceMillions * FinanceManager.MILLION);
 
         public bool IsHQBonusUnlocked() => Game.instance.headquarters.HasUpgrade(inUpgradeRequired);

@@ -60,11 +60,4 @@ public sealed partial class Headquarters
             HQType.Financial => NotificationsManager.Notification.HeadquartersFinancial,
             _ => NotificationsManager.Notification.HeadquartersDrivers,
         };
-
-    /// <summary>It lets the team design a part that the team is not handed anyway.</summary>
-    public static bool DoesUpgradeUnlockNewPartsBuild(Upgrade inUpgrade)
-    {
-        CarPart.PartType part = Enum.GetValues<CarPart.PartType>().FirstOrDefault(type => inUpgrade != Upgrade.None && GetUpgradeToDesign(type) == inUpgrade, CarPart.PartType.None);
-        return part != CarPart.PartType.None && !Game.instance.player.team.IsSpecOrSuppliedPart(part);
-    }
 }

@@ -2,18 +2,6 @@ namespace Pitwall.Model.Teams.Facilities;
 
 public sealed partial class Headquarters
 {
-    /// <summary>The upgrade that lets the team design a part. The front wing needs none.</summary>
-    public static Upgrade GetUpgradeToDesign(CarPart.PartType inPart) =>
-        inPart switch
-        {
-            CarPart.PartType.Suspension => Upgrade.SuspensionDevelopment,
-            CarPart.PartType.Gearbox => Upgrade.GearboxDevelopment,
-            CarPart.PartType.Brakes => Upgrade.BrakesDevelopment,
-            CarPart.PartType.RearWing => Upgrade.RearWingDevelopment,
-            CarPart.PartType.Engine => Upgrade.EngineDevelopment,
-            _ => Upgrade.None,
-        };
-
     /// <summary>Asks the player to pay for an upgrade, and on a yes starts it. A free one shows its price and the waiver.</summary>
     public void OrderUpgrade(Upgrade inUpgrade, Action? inOnStarted = null)
     {

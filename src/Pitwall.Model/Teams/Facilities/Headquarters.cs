@@ -66,8 +66,6 @@ public sealed partial class Headquarters : ReferenceCounter
 
     public bool IsAnyUpgradeBuilding() => GetBuildingUpgrades().Count > 0;
 
-    public bool IsAnyUpgradeBuildingOnPath(HQType inType) => GetBuildingUpgrades().Exists(upgrade => mUpgrades[upgrade].pathType == inType);
-
     public void SetNextBuildingFree() => mNextBuildingIsFree = true;
 
     public void SetNewBuildingNotification(bool inValue) => mShowHQNewBuildingsNotifications = inValue;
@@ -93,8 +91,6 @@ public sealed partial class Headquarters : ReferenceCounter
     }
 
     public void CompleteCurrentBuilds() => GetBuildingUpgrades().ForEach(CompleteBuild);
-
-    public void UnlockAllUpgrades() => Array.ForEach(Enum.GetValues<Upgrade>(), SetUnlocked);
 
     /// <summary>Grants an upgrade on the spot, unannounced.</summary>
     public void SetUnlocked(Upgrade inUpgrade)

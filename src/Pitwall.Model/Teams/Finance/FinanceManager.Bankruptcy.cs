@@ -13,8 +13,6 @@ public sealed partial class FinanceManager
     private BankruptcyState mBankruptcyState;
     private int mBankruptcyRacesLeft;
 
-    public BankruptcyState bankruptcyState => mBankruptcyState;
-
     /// <summary>The bank minds only a team that is in the red and still losing money.</summary>
     public bool IsGoingBankrupt() => mBalance < 0 && GetPerRaceCostTotal() < 0;
 

@@ -26,8 +26,6 @@ public sealed partial class FinanceManager
         mPerRaceCosts[Transaction.Group.Headquarters] = 0;
     }
 
-    public bool HasPerRaceCost(Transaction.Group inGroup) => mPerRaceCosts.ContainsKey(inGroup);
-
     public long GetPerRaceCost(Transaction.Group inGroup) => mPerRaceCosts.GetValueOrDefault(inGroup);
 
     public long GetPerRaceCostTotal() => mPerRaceCosts.Values.Sum();

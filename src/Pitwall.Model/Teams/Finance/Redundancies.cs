@@ -13,7 +13,8 @@ public sealed class Redundancies(Redundancies.Cause inCause)
     }
 
     public Cause cause => inCause;
-    public Person[] candidates { get; } = inCause == Cause.Bankruptcy ? [.. team.SeatedDrivers(), .. team.engineers, .. team.mechanics] : [.. team.SeatedDrivers()];
+    public Person[] candidates { get; } =
+        inCause == Cause.Bankruptcy ? [.. team.SeatedDrivers(), .. team.engineers, .. team.mechanics] : [.. team.SeatedDrivers()];
     public int surplusDrivers => candidates.Length - Team.mainDriverCount;
 
     /// <summary>Not even letting everybody go would do.</summary>
@@ -23,9 +24,11 @@ public sealed class Redundancies(Redundancies.Cause inCause)
 
     public static int GetSaving(Person inPerson) => inPerson.GetBaseContract()?.perRaceCost ?? 0;
 
-    public long GetPerRaceTotalWithout(Person[] inLeaving) => Game.instance.financeManager.GetPerRaceCostTotal() + inLeaving.Sum(person => (long)GetSaving(person));
+    public long GetPerRaceTotalWithout(Person[] inLeaving) =>
+        Game.instance.financeManager.GetPerRaceCostTotal() + inLeaving.Sum(person => (long)GetSaving(person));
 
-    public bool IsEnough(Person[] inLeaving) => inCause == Cause.Bankruptcy ? GetPerRaceTotalWithout(inLeaving) >= 0 : inLeaving.Length == surplusDrivers;
+    public bool IsEnough(Person[] inLeaving) =>
+        inCause == Cause.Bankruptcy ? GetPerRaceTotalWithout(inLeaving) >= 0 : inLeaving.Length == surplusDrivers;
 
     public void CarryOut(Person[] inLeaving, Action inOnDone)
     {

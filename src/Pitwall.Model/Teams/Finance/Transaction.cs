@@ -50,8 +50,6 @@ public sealed class Transaction(
 
     public long GetCostPerRaceAmount() => inDeltaCostPerRace;
 
-    public int GetInfluenceAmount() => inInfluenceDelta;
-
     public InfluenceManager.Group GetInfluenceGroup() => inInfluenceGroup;
 
     public string GetDescription() => inDescription;

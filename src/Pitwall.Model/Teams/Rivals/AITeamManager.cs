@@ -7,8 +7,6 @@ public sealed class AITeamManager : ReferenceCounter
 
     private static readonly AICurve[] sCurves = Assets.ReadJson<AICurve[]>("tuning/ai-team-curves.json");
 
-    public int curveCount => sCurves.Length;
-
     public int GetRandomAICurveIndex() => RandomUtility.GetRandom(0, sCurves.Length);
 
     public AICurve GetAICurve(int inIndex) => sCurves[inIndex % sCurves.Length];

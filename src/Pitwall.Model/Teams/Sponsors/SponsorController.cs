@@ -45,7 +45,6 @@ public sealed class SponsorController
     public void SetRaceSponsor(SponsorContract? inContract) =>
         mRaceSponsorIndex = inContract is null ? -1 : Array.IndexOf(mActiveSlots, inContract);
 
-    /// <summary>A deal that the team inherits has one race left to run, and is not announced.</summary>
     /// <summary>The offers for a slot, which now count as seen.</summary>
     public List<SponsorContract> ViewOffers(int inSlot)
     {
@@ -63,7 +62,15 @@ public sealed class SponsorController
             return;
 
         long upFront = inOffer.GetUpFrontPayment();
-        var credit = new Transaction(upFront, Transaction.Group.Sponsors, Transaction.Type.Credit, sponsor.companyName, inOffer.GetPerRacePayment(), inOffer.GetInfluence(), InfluenceManager.Group.Sponsors);
+        var credit = new Transaction(
+            upFront,
+            Transaction.Group.Sponsors,
+            Transaction.Type.Credit,
+            sponsor.companyName,
+            inOffer.GetPerRacePayment(),
+            inOffer.GetInfluence(),
+            InfluenceManager.Group.Sponsors
+        );
         if (sponsor.hasUpFrontPayment || sponsor.hasFixedRacePayment || sponsor.influence > 0)
             Game.instance.financeManager.ProcessTransaction(Sign, null, credit, GameEnums.Opinion.Great, inDontCheckCosts: true);
         else
@@ -77,6 +84,7 @@ public sealed class SponsorController
         }
     }
 
+    /// <summary>A deal that the team inherits has one race left to run, and is not announced.</summary>
     public void SignContract(SponsorContract inContract, bool inIsInherited = false, bool inSuppressTweet = false)
     {
         inContract.SignContract();

@@ -41,7 +41,6 @@ public sealed class PathStateManager
 
     private Vehicle mVehicle = null!;
     private PathStateGroup mPathStateGroup = PathStateGroup.InPitbox;
-    private PathStateGroup mPreviousPathStateGroup = PathStateGroup.InPitbox;
     private PathState? mCurrentState;
     private PathState? mPreviousState;
 
@@ -56,7 +55,6 @@ public sealed class PathStateManager
     public PathState? previousState => mPreviousState;
     public StateType stateType => mCurrentState?.stateType ?? StateType.Racing;
     public PathStateGroup pathStateGroup => mPathStateGroup;
-    public PathStateGroup previousPathStateGroup => mPreviousPathStateGroup;
     public GridPathState gridState => (GridPathState)GetState(StateType.Grid);
 
     public void Start(Vehicle inVehicle)
@@ -102,9 +100,9 @@ public sealed class PathStateManager
 
     private void SetPathStateGroup(PathStateGroup inGroup)
     {
-        mPreviousPathStateGroup = mPathStateGroup;
+        PathStateGroup previous = mPathStateGroup;
         mPathStateGroup = inGroup;
-        if (inGroup != mPreviousPathStateGroup)
+        if (inGroup != previous)
             OnPathStateGroupChanged?.Invoke();
     }
 

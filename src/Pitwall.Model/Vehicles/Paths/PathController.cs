@@ -3,9 +3,6 @@ namespace Pitwall.Model.Vehicles.Paths;
 /// <summary>Reads a car's position against the circuit's paths and moves it from one path to the next. It never moves the car itself.</summary>
 public sealed partial class PathController
 {
-    /// <summary>Metres of straight that must be left for a tow or a pass to be worth anything.</summary>
-    private const float MIN_RUN_TO_CORNER = 100f;
-
     private Vehicle mVehicle = null!;
     private Path[] mPath = [];
     private PathType mCurrentPathType;
@@ -121,8 +118,6 @@ public sealed partial class PathController
     public PathData.Straight? GetCurrentStraight() => GetPreviousGate().straight;
 
     public bool IsOnStraight() => GetCurrentStraight() != null;
-
-    public bool IsInDraftingZone() => GetPreviousGate().distanceToCorner > MIN_RUN_TO_CORNER;
 
     public float GetPathSpaceWidth(float inWidth) => inWidth / (2 * GetCurrentPathData().width);
 

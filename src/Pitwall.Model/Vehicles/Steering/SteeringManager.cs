@@ -140,6 +140,10 @@ public sealed class SteeringManager
             MAX_PATH_SPACE_TURN_ANGLE
         );
 
+        // At top speed a target that flickers beside a weaving car can ratchet this one outwards, so the edge of the road is a stop.
+        if (MathF.Abs(inPath.pathSpace) > 1 && correction * inPath.pathSpace > 0)
+            correction = 0;
+
         Vector3 forward = mVehicle.transform.forward;
         float limit = (mVehicle.pathState.IsInPitlaneArea() ? MAX_TURN_ANGLE_PITLANE : MAX_TURN_ANGLE) * deltaTime;
         float turn = correction * deltaTime + PathUtility.SignedAngle(forward, inPath.racingLinePosition.forward);

@@ -48,8 +48,6 @@ public partial class YDPEventsDatabase
         /// <summary>The story is about the text context's subject.</summary>
         public string GetDescription() => GetKey(inIsStory: true);
 
-        public YoungDriver.Background GetBackgroundType() => inBackground;
-
         public int GetGreatnessDelta() => inGreatnessDelta;
 
         public int GetEgo() => inEgo;

@@ -9,26 +9,67 @@ internal static class Instruments
     public static void Piano(Tape inTape, float inStart, float inLength, float inHertz, float inGain)
     {
         float length = inLength + 0.25f;
-        inTape.Add(inStart, length, t => Struck(t, inHertz, 1f, 1.3f, 0.35f) * Envelope.Strike(t, 1.3f) * Envelope.Hold(t, length, 0.004f, 0.25f), inGain, PanOf(inHertz));
+        inTape.Add(
+            inStart,
+            length,
+            t => Struck(t, inHertz, 1f, 1.3f, 0.35f) * Envelope.Strike(t, 1.3f) * Envelope.Hold(t, length, 0.004f, 0.25f),
+            inGain,
+            PanOf(inHertz)
+        );
     }
 
     public static void Bell(Tape inTape, float inStart, float inLength, float inHertz, float inGain) =>
-        inTape.Add(inStart, inLength * 5f, t => Struck(t, inHertz, 3f, 0.7f, inLength / 3f) * Envelope.Strike(t, inLength), inGain, PanOf(inHertz));
+        inTape.Add(
+            inStart,
+            inLength * 5f,
+            t => Struck(t, inHertz, 3f, 0.7f, inLength / 3f) * Envelope.Strike(t, inLength),
+            inGain,
+            PanOf(inHertz)
+        );
 
     public static void Marimba(Tape inTape, float inStart, float inLength, float inHertz, float inGain) =>
         inTape.Add(inStart, inLength * 5f, t => Struck(t, inHertz, 4f, 1.1f, 0.012f) * Envelope.Strike(t, inLength), inGain);
 
     public static void Bass(Tape inTape, float inStart, float inLength, float inHertz, float inGain) =>
-        inTape.Add(inStart, inLength, t => Struck(t, inHertz, 1f, 1.6f, 0.25f) * Envelope.Strike(t, 0.9f) * Envelope.Hold(t, inLength, 0.008f, 0.05f), inGain);
+        inTape.Add(
+            inStart,
+            inLength,
+            t => Struck(t, inHertz, 1f, 1.6f, 0.25f) * Envelope.Strike(t, 0.9f) * Envelope.Hold(t, inLength, 0.008f, 0.05f),
+            inGain
+        );
 
     public static void Pluck(Tape inTape, float inStart, float inLength, float inHertz, float inGain) =>
-        Saws(inTape, inStart, inLength + 0.2f, inHertz, inGain, t => inHertz * (1.2f + 4f * MathF.Exp(-t / 0.05f)), t => Envelope.Strike(t, 0.13f));
+        Saws(
+            inTape,
+            inStart,
+            inLength + 0.2f,
+            inHertz,
+            inGain,
+            t => inHertz * (1.2f + 4f * MathF.Exp(-t / 0.05f)),
+            t => Envelope.Strike(t, 0.13f)
+        );
 
     public static void Pad(Tape inTape, float inStart, float inLength, float inHertz, float inGain) =>
-        Saws(inTape, inStart, inLength + 0.6f, inHertz, inGain, t => 800f + 300f * MathF.Sin(t), t => Envelope.Hold(t, inLength + 0.6f, 0.5f, 0.8f));
+        Saws(
+            inTape,
+            inStart,
+            inLength + 0.6f,
+            inHertz,
+            inGain,
+            t => 800f + 300f * MathF.Sin(t),
+            t => Envelope.Hold(t, inLength + 0.6f, 0.5f, 0.8f)
+        );
 
     public static void Horn(Tape inTape, float inStart, float inLength, float inHertz, float inGain) =>
-        Saws(inTape, inStart, inLength + 0.1f, inHertz, inGain, t => inHertz * (1.5f + 2.5f * Envelope.Strike(t, 0.8f, 0.06f)), t => Envelope.Hold(t, inLength + 0.1f, 0.025f, 0.14f));
+        Saws(
+            inTape,
+            inStart,
+            inLength + 0.1f,
+            inHertz,
+            inGain,
+            t => inHertz * (1.5f + 2.5f * Envelope.Strike(t, 0.8f, 0.06f)),
+            t => Envelope.Hold(t, inLength + 0.1f, 0.025f, 0.14f)
+        );
 
     public static void Kick(Tape inTape, float inStart, float inGain, float inDecay = 0.11f)
     {
@@ -46,13 +87,20 @@ internal static class Instruments
     public static void Hiss(Tape inTape, float inStart, float inDecay, float inHertz, float inGain, float inPan)
     {
         var band = new Filter(1.2f);
-        inTape.Add(inStart, inDecay * 5f + 0.01f, t => band.BandPass(inTape.noise.Next(), inHertz) * Envelope.Strike(t, inDecay), inGain, inPan);
+        inTape.Add(
+            inStart,
+            inDecay * 5f + 0.01f,
+            t => band.BandPass(inTape.noise.Next(), inHertz) * Envelope.Strike(t, inDecay),
+            inGain,
+            inPan
+        );
     }
 
     /// <summary>A rush of air that glides from one pitch to another.</summary>
     public static void Whoosh(Tape inTape, float inStart, float inLength, float inFromHertz, float inToHertz, float inGain = 1f)
     {
-        Filter band = new(1.6f), soften = new();
+        Filter band = new(1.6f),
+            soften = new();
         inTape.Add(
             inStart,
             inLength,
@@ -78,7 +126,13 @@ internal static class Instruments
         foreach (float side in (float[])[-1f, 1f])
         {
             var (wave, tone) = (new Oscillator(), new Filter());
-            inTape.Add(inStart, inLength, t => tone.LowPass(wave.Saw(inHertz * (1f + side * 0.003f)), inCutOff(t)) * inLoudness(t), inGain, side * 0.6f);
+            inTape.Add(
+                inStart,
+                inLength,
+                t => tone.LowPass(wave.Saw(inHertz * (1f + side * 0.003f)), inCutOff(t)) * inLoudness(t),
+                inGain,
+                side * 0.6f
+            );
         }
     }
 

@@ -12,7 +12,13 @@ internal sealed class Score(Tape inTape, float inBeatsAMinute)
 
     public static float Hertz(string inNote)
     {
-        int semitone = "C D EF G A B".IndexOf(inNote[0]) + (inNote[1] == '#' ? 1 : inNote[1] == 'b' ? -1 : 0);
+        int semitone =
+            "C D EF G A B".IndexOf(inNote[0])
+            + (
+                inNote[1] == '#' ? 1
+                : inNote[1] == 'b' ? -1
+                : 0
+            );
         return 440f * MathF.Pow(2f, inNote[^1] - '4' + (semitone - 9) / 12f);
     }
 
@@ -20,7 +26,11 @@ internal sealed class Score(Tape inTape, float inBeatsAMinute)
     {
         float beat = inFromBeat;
         float length = 1f;
-        foreach (string word in Enumerable.Repeat(inPhrase, inTimes).SelectMany(phrase => phrase.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries)))
+        foreach (
+            string word in Enumerable
+                .Repeat(inPhrase, inTimes)
+                .SelectMany(phrase => phrase.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries))
+        )
         {
             string[] parts = word.Split(':');
             if (parts.Length > 1)

@@ -23,10 +23,20 @@ internal static class Soundtrack
             score.Play(Pad, 0.05f, 64f, "B3+F#4:4 A3+E4 G3+D4 A3+F#4 B3+F#4 A3+E4 G3+E4 A3+E4");
             score.Play(Pad, 0.04f, 96f, "G3+D4:4 F#3+C#4 E3+B3 A3+E4", 2);
             score.Play(Piano, 0.09f, 0f, CHORDS, 4);
-            score.Play(Piano, 0.08f, 64f, "A3+B3+D4+F#4:4 A3+C#4+E4 G3+B3+D4+F#4 A3+D4+F#4 A3+B3+D4+F#4 A3+C#4+E4+F#4 G3+B3+D4+E4 G3+A3+C#4+E4");
+            score.Play(
+                Piano,
+                0.08f,
+                64f,
+                "A3+B3+D4+F#4:4 A3+C#4+E4 G3+B3+D4+F#4 A3+D4+F#4 A3+B3+D4+F#4 A3+C#4+E4+F#4 G3+B3+D4+E4 G3+A3+C#4+E4"
+            );
             score.Play(Piano, 0.09f, 96f, CHORDS, 2);
             score.Play(Piano, 0.2f, 32f, TUNE);
-            score.Play(Piano, 0.18f, 64f, "F#5:1.5 D5:.5 B4:2 | E5:1.5 C#5:.5 A4:2 | B4:1 D5 G5 F#5 | A5:3 -:1 | B5:1.5 A5:.5 F#5:2 | A5:1.5 E5:.5 C#5:2 | D5:1 E5 G5 F#5 | E5:4");
+            score.Play(
+                Piano,
+                0.18f,
+                64f,
+                "F#5:1.5 D5:.5 B4:2 | E5:1.5 C#5:.5 A4:2 | B4:1 D5 G5 F#5 | A5:3 -:1 | B5:1.5 A5:.5 F#5:2 | A5:1.5 E5:.5 C#5:2 | D5:1 E5 G5 F#5 | E5:4"
+            );
             score.Play(Piano, 0.2f, 96f, TUNE);
             score.Play(Bell, 0.03f, 96f, "-:2 D6:.5 B5 -:1 | -:2 C#6:.5 A5 -:1 | -:2 B5:.5 G5 -:1 | -:2 A5:.5 E5 -:1", 2);
             tape.Reverb(2.4f, 0.4f);
@@ -46,7 +56,8 @@ internal static class Soundtrack
         120f,
         (tape, score) =>
         {
-            const string RIPPLE = "A3:.5 E4 A4 C5 E4 A4 B4 E4 | F3 C4 A4 C5 C4 A4 G4 C4 | C4 E4 G4 C5 E4 G4 D5 G4 | G3 D4 G4 B4 D4 G4 A4 D4";
+            const string RIPPLE =
+                "A3:.5 E4 A4 C5 E4 A4 B4 E4 | F3 C4 A4 C5 C4 A4 G4 C4 | C4 E4 G4 C5 E4 G4 D5 G4 | G3 D4 G4 B4 D4 G4 A4 D4";
             const string CLIMB = "D4:.5 F4 A4 D5 F4 A4 C5 F4 | F3 C4 A4 C5 C4 A4 E5 A4 | A3 E4 A4 C5 E4 A4 B4 E4 | G3 D4 G4 B4 D4 G4 D5 B4";
             const string PULSE = "A1:.5 A1 A2 A1 A1 A1 A2 G1 | F1 F1 F2 F1 F1 F1 F2 G1 | C2 C2 C3 C2 C2 C2 C3 A1 | G1 G1 G2 G1 G1 G1 G2 B1";
             const string TUNE =

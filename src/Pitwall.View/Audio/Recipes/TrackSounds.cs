@@ -21,7 +21,14 @@ internal static class TrackSounds
                 float gear = tape.noise.Between(1.1f, 1.7f);
                 Signal motor = Motor(tape, t => pitch * Gears(t, gear), _ => 900f);
                 float side = tape.noise.Next();
-                tape.Add(at, length, t => motor(t) * Envelope.Hold(t, length, length / 2f, length / 2f), tape.noise.Between(0.4f, 1f), side, -side);
+                tape.Add(
+                    at,
+                    length,
+                    t => motor(t) * Envelope.Hold(t, length, length / 2f, length / 2f),
+                    tape.noise.Between(0.4f, 1f),
+                    side,
+                    -side
+                );
             }
             tape.Reverb(2f, 0.9f);
         }
@@ -41,7 +48,13 @@ internal static class TrackSounds
                 float blip = tape.noise.Between(5f, 9f);
                 Signal motor = Motor(
                     tape,
-                    t => pitch * (t < LIGHTS_OUT ? 0.45f + 0.5f * t / LIGHTS_OUT + 0.05f * MathF.Sin(t * blip) : 1.2f * Gears(t - LIGHTS_OUT, blip / 7f)),
+                    t =>
+                        pitch
+                        * (
+                            t < LIGHTS_OUT
+                                ? 0.45f + 0.5f * t / LIGHTS_OUT + 0.05f * MathF.Sin(t * blip)
+                                : 1.2f * Gears(t - LIGHTS_OUT, blip / 7f)
+                        ),
                     t => 500f + 1500f * Envelope.Hold(t, 11f, 8f, 3f)
                 );
                 tape.Add(0f, 11f, t => motor(t) * Envelope.Hold(t, 11f, 7.5f, 3.2f), 0.2f, tape.noise.Next() * 0.8f);
@@ -84,7 +97,13 @@ internal static class TrackSounds
             foreach (float at in (float[])[1.2f, 1.75f, 6.4f, 6.9f, 11f])
             {
                 Signal wheelGun = Motor(tape, t => 500f + 1100f * MathF.Min(t, 0.2f), _ => 2600f);
-                tape.Add(at, 0.35f, t => wheelGun(t) * Envelope.Hold(t, 0.35f, 0.02f, 0.15f) * (0.6f + 0.4f * MathF.Sin(t * 280f)), 0.3f, at / 7f - 0.9f);
+                tape.Add(
+                    at,
+                    0.35f,
+                    t => wheelGun(t) * Envelope.Hold(t, 0.35f, 0.02f, 0.15f) * (0.6f + 0.4f * MathF.Sin(t * 280f)),
+                    0.3f,
+                    at / 7f - 0.9f
+                );
             }
             foreach (float at in (float[])[3.6f, 3.75f, 9.2f, 12.7f])
                 Bell(tape, at, 0.05f, tape.noise.Between(1300f, 2100f), 0.12f);
@@ -153,12 +172,17 @@ internal static class TrackSounds
 
     private static Signal Motor(Tape inTape, Signal inPitch, Signal inCutOff)
     {
-        Oscillator firing = new(), crank = new();
-        Filter exhaust = new(1.1f), roughness = new();
+        Oscillator firing = new(),
+            crank = new();
+        Filter exhaust = new(1.1f),
+            roughness = new();
         return t =>
         {
             float pitch = inPitch(t) * (1f + 0.25f * roughness.LowPass(inTape.noise.Next(), 70f));
-            return exhaust.LowPass(MathF.Tanh(1.6f * firing.Saw(pitch) + 0.9f * crank.Saw(pitch / 2f) + 0.5f * inTape.noise.Next()), inCutOff(t));
+            return exhaust.LowPass(
+                MathF.Tanh(1.6f * firing.Saw(pitch) + 0.9f * crank.Saw(pitch / 2f) + 0.5f * inTape.noise.Next()),
+                inCutOff(t)
+            );
         };
     }
 

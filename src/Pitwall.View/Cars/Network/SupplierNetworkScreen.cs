@@ -30,7 +30,7 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         mMapController.CenterOnNode(mMap.GetNode(focus ?? network.startNode ?? UISelectStartNodePanel.defaultChoice), inAnimate: false);
         RefreshData();
         mMap.PulseUnlockedNodes();
-        if (network.startNode is null)
+        if (network.RequiresPlayerSelectionOfStartingNode())
             StartRoutine(ChooseStart());
     }
 

@@ -95,9 +95,9 @@ public sealed partial class PreSeasonCarScreen : UIScreen
 
     private IEnumerator RevealBonuses()
     {
-        foreach ((PartBonus.Category bonus, int carIndex) in research.FitChassisBonuses())
+        foreach (ResearchManager.BonusToAssign fitted in research.FitChassisBonuses())
         {
-            mCarBonuses.GetItem(carIndex).Give(bonus);
+            mCarBonuses.GetItem(fitted.carIndex).Give(fitted.bonus);
             Presenters.sound?.Play(SoundID.Tone);
             yield return Wait.UnscaledSeconds(PAUSE_SECONDS);
         }

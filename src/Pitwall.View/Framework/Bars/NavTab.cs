@@ -15,15 +15,18 @@ public sealed class NavTab
     public NotificationsManager.Notification[] notifications { get; private set; } = [];
 
     /// <summary>A screen's tab is on while that screen shows the tab's entity, or whatever it shows if the tab has none.</summary>
-    public bool isCurrent => screen is null ? panel?.activeSelf == true : UIManager.instance.currentScreen is { } current && current.name == screen && (entity is null || entity == current.data);
+    public bool isCurrent =>
+        screen is null
+            ? panel?.activeSelf == true
+            : UIManager.instance.currentScreen is { } current && current.name == screen && (entity is null || entity == current.data);
 
     /// <summary>Opens another screen.</summary>
-    public static NavTab ToScreen(string inCaption, string inScreenName, Entity? inEntity = null) => new(inCaption) { screen = inScreenName, entity = inEntity };
+    public static NavTab ToScreen(string inCaption, string inScreenName, Entity? inEntity = null) =>
+        new(inCaption) { screen = inScreenName, entity = inEntity };
 
     /// <summary>Shows one of this screen's panels and hides those of the other tabs.</summary>
-    public static NavTab ToPanel(string inCaption, Widget inPanel, Action? inOnSelected = null) => new(inCaption) { panel = inPanel, action = inOnSelected };
-
-    public static NavTab ToAction(string inCaption, Action inOnSelected) => new(inCaption) { action = inOnSelected };
+    public static NavTab ToPanel(string inCaption, Widget inPanel, Action? inOnSelected = null) =>
+        new(inCaption) { panel = inPanel, action = inOnSelected };
 
     public NavTab WithBadge(params NotificationsManager.Notification[] inNotifications)
     {

@@ -30,6 +30,13 @@ public sealed class UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency i
         figure.ShowDirection(Math.Sign(inDelta));
     }
 
+    /// <summary>The whole count, for a routine to wait on.</summary>
+    public System.Collections.IEnumerator Count(long inInitialValue, long inDelta)
+    {
+        for (Animate(inInitialValue, inDelta); isAnimating; OnUpdate())
+            yield return null;
+    }
+
     public void OnUpdate()
     {
         if (!isAnimating)
@@ -37,7 +44,13 @@ public sealed class UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency i
 
         bool wasWaiting = mElapsed < DELAY;
         mElapsed += GameTimer.deltaTime;
-        if (wasWaiting && mElapsed >= DELAY && Presenters.sound is { } player && !player.IsPlaying(SoundID.MoneyGain) && !player.IsPlaying(SoundID.MoneySpend))
+        if (
+            wasWaiting
+            && mElapsed >= DELAY
+            && Presenters.sound is { } player
+            && !player.IsPlaying(SoundID.MoneyGain)
+            && !player.IsPlaying(SoundID.MoneySpend)
+        )
             player.Play(sound);
 
         isAnimating = mElapsed < DELAY + DURATION;

@@ -9,7 +9,8 @@ public sealed class UINavigationBars : Column
         Add([topBar.Hidden(), toggles.Hidden()]);
     }
 
-    public UITopBar topBar { get; } = new(() => UIManager.instance.OnContinueButton(), () => UIManager.instance.OnBackButton(), inIsDialogBar: false);
+    public UITopBar topBar { get; } =
+        new(() => UIManager.instance.OnContinueButton(), () => UIManager.instance.OnBackButton(), inIsDialogBar: false);
     public UINavBarToggleGroup toggles { get; } = new();
 
     /// <summary>The tabs take the place of most of the screen's top margin.</summary>

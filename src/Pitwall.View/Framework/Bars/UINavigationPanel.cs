@@ -8,6 +8,7 @@ public sealed class UINavigationPanel : Widget
     private readonly SessionPause mPause = new();
     private readonly Label mPlayerName = new(Theme.Display);
     private readonly Label mPlayerTeam = new(Theme.Lead with { color = Theme.Quiet });
+    private readonly TutorialToggle mTips = new();
     private readonly MenuEntry mSave;
     private readonly MenuEntry mLoad;
     private readonly Column mEntries;
@@ -22,7 +23,7 @@ public sealed class UINavigationPanel : Widget
             new MenuEntry(Glyph.Play, SideMenuTexts.Resume, SlideShut),
             mSave,
             mLoad,
-            new MenuEntry(Glyph.Cog, SideMenuTexts.Preferences, OnPreferencesButton),
+            new MenuEntry(Glyph.Cog, SideMenuTexts.Preferences, () => Visit(nameof(PreferencesScreen))),
             new MenuEntry(Glyph.ExitToApp, SideMenuTexts.MainMenu, OnMainMenuButton),
         };
         mDrawer = new Column(Theme.Margin)
@@ -31,7 +32,12 @@ public sealed class UINavigationPanel : Widget
             new Divider(),
             new Column(Theme.TinyGap) { mPlayerName, mPlayerTeam },
             mEntries,
-        }.Width(WIDTH).AlignX(Align.Start).Pad(Theme.Margin).Fill(Theme.Panel);
+            mTips,
+        }
+            .Width(WIDTH)
+            .AlignX(Align.Start)
+            .Pad(Theme.Margin)
+            .Fill(Theme.Panel);
 
         this.Named("SideMenu").Hidden();
         Add([new ClickCatcher(SlideShut).Fill(Theme.Scrim), mDrawer]);
@@ -39,20 +45,22 @@ public sealed class UINavigationPanel : Widget
 
     public bool isOpen => activeSelf;
 
-    private static GenericConfirmationDialogBox confirmation => UIManager.instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
+    private static GenericConfirmationDialogBox confirmation =>
+        UIManager.instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
     private static bool isInChallenge => Game.instance?.challengeManager.isChallengeActive == true;
 
     public void Open()
     {
         Game? career = Game.instance is { isCareer: true, stateManager.currentState: not NewGameSetupState } game ? game : null;
         mPlayerName.parent!.SetActive(career is not null);
-        (mPlayerName.text, mPlayerTeam.text) = (Markup.Escape(career?.player.name ?? ""), Markup.Escape(career?.player.team.name ?? ""));
+        (mPlayerName.text, mPlayerTeam.text) = (career?.player.name ?? "", career?.player.team.name ?? "");
 
         bool isBetweenRaces = career?.stateManager.currentState is FrontendState;
         mSave.SetActive(isBetweenRaces);
         mLoad.SetActive(isBetweenRaces);
         mLoad.label.key = isInChallenge ? SideMenuTexts.Reload : SideMenuTexts.Load;
 
+        mTips.Setup();
         mPause.Hold();
         SetActive(true);
         this.Animate("Slide", Motion.Normal, Pose);
@@ -70,14 +78,16 @@ public sealed class UINavigationPanel : Widget
 
     private void Pose(float inOpenness) => (alpha, mDrawer.offset) = (inOpenness, new Vector2((inOpenness - 1f) * WIDTH, 0f));
 
-    private void OnPreferencesButton()
+    // Back has to lead here again, even if this screen is otherwise never returned to.
+    private static void Visit(string inScreenName)
     {
-        Close();
-        UIManager.instance.ChangeScreen<PreferencesScreen>();
+        UIManager.instance.currentScreen?.SetAddToBackStack(true);
+        UIManager.instance.ChangeScreen(inScreenName);
     }
 
     // The menu stays open behind the question, so that the race stays still.
-    private void OnMainMenuButton() => confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
+    private void OnMainMenuButton() =>
+        confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
 
     private void OnSaveButton()
     {
@@ -88,9 +98,16 @@ public sealed class UINavigationPanel : Widget
     private void OnLoadButton()
     {
         if (isInChallenge)
-            confirmation.Show(null, SideMenuTexts.Cancel, LoadCurrentSlot, SideMenuTexts.Confirm, SideMenuTexts.ReloadWarning, SideMenuTexts.ReloadTitle);
+            confirmation.Show(
+                null,
+                SideMenuTexts.Cancel,
+                LoadCurrentSlot,
+                SideMenuTexts.Confirm,
+                SideMenuTexts.ReloadWarning,
+                SideMenuTexts.ReloadTitle
+            );
         else
-            UIManager.instance.ChangeScreen(ScreenNames.SaveGameSlots);
+            Visit(ScreenNames.SaveGameSlots);
     }
 
     private void LoadCurrentSlot()

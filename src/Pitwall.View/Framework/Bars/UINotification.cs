@@ -11,7 +11,8 @@ public sealed class UINotification(Badge inBadge, params NotificationsManager.No
         if (inKinds.Length == 0 || Game.instance is not { player.team.championship: { } championship } game)
             return 0;
 
-        bool isLearning = championship.eventNumber == 0 && game.tutorialManager.DoesCurrentScreenHaveTutorials(out bool hasSeenAll) && !hasSeenAll;
+        bool isLearning =
+            championship.eventNumber == 0 && game.tutorialManager.DoesCurrentScreenHaveTutorials(out bool hasSeenAll) && !hasSeenAll;
         return isLearning ? 0 : game.notificationManager.GetNotificationTotalNumber(inKinds);
     }
 

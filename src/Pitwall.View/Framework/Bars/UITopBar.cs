@@ -24,7 +24,10 @@ public sealed class UITopBar : Widget
     private readonly Action mOnContinue;
     private readonly Action mOnBack;
     private readonly bool mIsDialogBar;
-    private readonly UINavBarFigure[] mFigures = [.. Enum.GetValues<UIAnimatedCurrencyHelper.Currency>().Select(type => new UINavBarFigure(type))];
+    private readonly UINavBarFigure[] mFigures =
+    [
+        .. Enum.GetValues<UIAnimatedCurrencyHelper.Currency>().Select(type => new UINavBarFigure(type)),
+    ];
     private readonly UINavBarNextEvent mNextEvent = new();
     private readonly UINavBarSessionData mSessionData = new();
     private readonly Widget mBackSlot;
@@ -38,7 +41,9 @@ public sealed class UITopBar : Widget
         continueButton = new ContinueButton(PressContinue);
         backButton = new Button(null, PressBack, Button.Kind.Plain, Glyph.ChevronLeft).Named("Back").Pad(12f, 0f);
         backButton.icon.Size(34f);
-        optionsButton = new IconButton(Glyph.Menu, () => UIManager.instance.sideMenu.Open(), Button.Kind.Plain, Theme.ControlHeight).Named("Menu").Tip(BarTexts.Menu);
+        optionsButton = new IconButton(Glyph.Menu, () => UIManager.instance.sideMenu.Open(), Button.Kind.Plain, Theme.ControlHeight)
+            .Named("Menu")
+            .Tip(BarTexts.Menu);
         mBackSlot = new Widget { backButton };
         mProgressError.icon = Glyph.AlertCircleOutline;
 
@@ -70,6 +75,10 @@ public sealed class UITopBar : Widget
     public void Setup(NavigationBarSettings inSettings, string inTitleKey, Widget? inGuest = null)
     {
         mSettings = inSettings with { };
+
+        // These read the game, which may be another one by now. The late step brings them back.
+        mSessionData.SetActive(false);
+        mNextEvent.SetActive(false);
         SetActive(inSettings.showTopBar);
         background = inSettings.showBackground ? Theme.Panel : Color.clear;
         title.key = inTitleKey;
@@ -107,10 +116,6 @@ public sealed class UITopBar : Widget
 
     public void SetOptionsButtonActive(bool inActive) => optionsButton.SetActive(inActive);
 
-    public void SetFinanceWidgetActive(bool inActive) => mSettings.showFinanceWidget = inActive;
-
-    public void SetInfluenceWidgetActive(bool inActive) => mSettings.showInfluenceWidget = inActive;
-
     public void SetSessionDataObjectsActive(bool inActive) => mSettings.showSessionData = inActive;
 
     public void SetContinueButtonTextLocalise(string inKey) => continueButton.label.key = inKey;
@@ -134,19 +139,27 @@ public sealed class UITopBar : Widget
     protected override void LateUpdate()
     {
         UIManager ui = UIManager.instance;
-        mBackSlot.SetActive(backButton.activeSelf && (mIsDialogBar || ((ui.backStackLength > 0 || ui.hasBackStackAction) && ui.currentScreen?.showCoreNavigation == true)));
+        mBackSlot.SetActive(
+            backButton.activeSelf
+                && (mIsDialogBar || ((ui.backStackLength > 0 || ui.hasBackStackAction) && ui.currentScreen?.showCoreNavigation == true))
+        );
 
         Game? game = App.instance.stateManager.currentState is PlayingAppState ? Game.instance : null;
         GameState? state = game?.stateManager.currentState;
         bool isAtTrack = state?.IsSimulation() == true;
-        bool hasFigures = game?.isCareer == true && state is not NewGameSetupState && mSettings.showBackground && (mIsDialogBar || !isAtTrack);
+        bool hasFigures =
+            game?.isCareer == true && state is not NewGameSetupState && mSettings.showBackground && (mIsDialogBar || !isAtTrack);
         foreach (UINavBarFigure figure in mFigures)
         {
             bool isInfluence = figure.type == UIAnimatedCurrencyHelper.Currency.Influence;
-            figure.interactable = !mIsDialogBar && state is FrontendState && (isInfluence ? mSettings.influenceWidgetInteractable : mSettings.financeWidgetsInteractable);
+            figure.interactable =
+                !mIsDialogBar
+                && state is FrontendState
+                && (isInfluence ? mSettings.influenceWidgetInteractable : mSettings.financeWidgetsInteractable);
             figure.SetActive(hasFigures && (isInfluence ? mSettings.showInfluenceWidget : mSettings.showFinanceWidget));
         }
 
+        padding = new Insets(0f, 0f, continueButton.activeSelf ? 0f : Theme.Gap, 0f);
         mSessionData.SetActive(mSettings.showSessionData && isAtTrack);
         bool hasRoom = !mProgressError.activeSelf && mGuestSlot.children.Count == 0;
         mNextEvent.SetActive(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);

@@ -63,7 +63,11 @@ public sealed class UIButtonConsole : ViewService
     private void Open()
     {
         Close();
-        var panel = new Panel(ConsoleTexts.Title).With(area => (area.border, area.borderWidth) = (Theme.Warning, 2f)).Width(520f).Margin(Theme.Margin).At(Anchor.BottomLeft);
+        var panel = new Panel(ConsoleTexts.Title)
+            .With(area => (area.border, area.borderWidth) = (Theme.Warning, 2f))
+            .Width(520f)
+            .Margin(Theme.Margin)
+            .At(Anchor.BottomLeft);
         foreach (ButtonConsole.Group group in mConsole.groups.Where(group => ButtonConsole.IsVisible(group.gameState)))
         {
             if (group.showsHeader)

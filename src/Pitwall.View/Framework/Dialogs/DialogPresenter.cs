@@ -4,8 +4,17 @@ public sealed class DialogPresenter : ViewService, IDialogPresenter, IPopupPrese
 {
     public void ClearReferences() => dialogs.ClearReferences();
 
-    public void ShowConfirmation(Action? inCancelAction, string inCancelID, Action? inConfirmAction, string inConfirmID, string inTextID, string inTitleID) =>
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(inCancelAction, inCancelID, inConfirmAction, inConfirmID, inTextID, inTitleID);
+    public void ShowConfirmation(
+        Action? inCancelAction,
+        string inCancelID,
+        Action? inConfirmAction,
+        string inConfirmID,
+        string inTextID,
+        string inTitleID
+    ) =>
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Show(inCancelAction, inCancelID, inConfirmAction, inConfirmID, inTextID, inTitleID);
 
     public void Show(Popup inPopup) => dialogs.GetDialog<GenericConfirmationDialogBox>().Show(inPopup);
 

@@ -9,10 +9,27 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
     private Popup? mShown;
 
     /// <summary>Each text is a key, or a finished text. With nothing to cancel, it is a notice with one button.</summary>
-    public void Show(Action? inCancelAction, string inCancelID, Action? inConfirmAction, string inConfirmID, string inTextID, string inTitleID)
+    public void Show(
+        Action? inCancelAction,
+        string inCancelID,
+        Action? inConfirmAction,
+        string inConfirmID,
+        string inTextID,
+        string inTitleID
+    )
     {
-        string? cancel = inCancelID.Length > 0 ? inCancelID : inCancelAction is null ? null : BarTexts.Back;
-        var popup = new Popup(Word(inTitleID), Word(inTextID), Word(inConfirmID), cancel is null ? null : Word(cancel), inConfirmAction, inCancelAction);
+        string? cancel =
+            inCancelID.Length > 0 ? inCancelID
+            : inCancelAction is null ? null
+            : BarTexts.Back;
+        var popup = new Popup(
+            Word(inTitleID),
+            Word(inTextID),
+            Word(inConfirmID),
+            cancel is null ? null : Word(cancel),
+            inConfirmAction,
+            inCancelAction
+        );
         Enqueue(popup, inConfirmAction is not null || cancel is null);
 
         static string Word(string inID) => Localisation.LocaliseOrKey(inID);
@@ -21,7 +38,11 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
     public void Show(Popup inPopup) => Enqueue(inPopup, inCanConfirm: true);
 
     /// <summary>A question with the answers yes and no, of which no does nothing.</summary>
-    public void Ask(string inTitleID, string inTextID, Action inOnYes) => Show(null, PopupTexts.No, inOnYes, PopupTexts.Yes, inTextID, inTitleID);
+    public void Ask(string inTitleID, string inTextID, Action inOnYes) =>
+        Show(null, PopupTexts.No, inOnYes, PopupTexts.Yes, inTextID, inTitleID);
+
+    /// <summary>A notice with nothing to decide.</summary>
+    public void Tell(string inTitleID, string inTextID) => Show(null, "", null, PopupTexts.Okay, inTextID, inTitleID);
 
     public override void OnContinueButton() => Answer(mShown?.onYes);
 

@@ -19,10 +19,22 @@ public abstract class UIDialogBox : Widget
     /// <summary>Makes the dialog a page of its own, with the screen not drawn at all behind it.</summary>
     public bool hideScreenCanvases { get; protected set; }
 
-    public bool continueButtonActive { set => topBar.SetContinueActive(value); }
-    public bool continueButtonInteractable { set => topBar.SetContinueInteractable(value); }
-    public bool backButtonActive { set => topBar.SetBackActive(value); }
-    public bool backButtonInteractable { set => topBar.SetBackInteractable(value); }
+    public bool continueButtonActive
+    {
+        set => topBar.SetContinueActive(value);
+    }
+    public bool continueButtonInteractable
+    {
+        set => topBar.SetContinueInteractable(value);
+    }
+    public bool backButtonActive
+    {
+        set => topBar.SetBackActive(value);
+    }
+    public bool backButtonInteractable
+    {
+        set => topBar.SetBackInteractable(value);
+    }
 
     protected static UIManager ui => UIManager.instance;
     protected static UIDialogBoxManager dialogs => ui.dialogBoxManager;
@@ -86,7 +98,10 @@ public abstract class UIDialogBox : Widget
     protected void Open()
     {
         bool wasOpen = IsActive();
-        background = !ProcessesButtonInput() ? Color.clear : hideScreenCanvases ? Theme.Ground : Theme.Scrim;
+        background =
+            !ProcessesButtonInput() ? Color.clear
+            : hideScreenCanvases ? Theme.Ground
+            : Theme.Scrim;
         mContent.padding = new Insets(0f, topBar.reservedHeight, 0f, 0f);
         topBar.title.key = title ?? ui.currentScreen?.screenName;
         dialogs.Show(this);

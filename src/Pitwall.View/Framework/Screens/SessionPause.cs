@@ -17,7 +17,10 @@ public sealed class SessionPause
     /// <summary>Does nothing outside a race weekend.</summary>
     public void Hold()
     {
-        if (Game.instance is { stateManager.currentState.group: EGameStateGroup.Simulation, time: var time } && !time.IsPauseTypeActive(GameTimer.PauseType.Game))
+        if (
+            Game.instance is { stateManager.currentState.group: EGameStateGroup.Simulation, time: var time }
+            && !time.IsPauseTypeActive(GameTimer.PauseType.Game)
+        )
             Pause(mPausedTimer = time);
     }
 

@@ -8,7 +8,6 @@ public sealed partial class UIManager
     private Action? mBackButtonAction;
 
     public int backStackLength => mBackStack.Count;
-    public int forwardStackLength => mForwardStack.Count;
     public bool hasBackStackAction => mBackButtonAction is not null;
 
     /// <summary>The next back press runs this, once, instead of going back.</summary>
@@ -24,8 +23,6 @@ public sealed partial class UIManager
             AddToBackStack(screen);
     }
 
-    public void PopBackStack() => Pop(mBackStack);
-
     public void ClearBackStack() => mBackStack.Clear();
 
     public void ClearForwardStack() => mForwardStack.Clear();
@@ -39,7 +36,10 @@ public sealed partial class UIManager
     /// <summary>The screen has the first word, and then the game state.</summary>
     public void OnContinueButton()
     {
-        if (currentScreen?.OnContinueButton() != UIScreen.NavigationButtonEvent.HandledByScreen && App.instance.stateManager.currentState is PlayingAppState)
+        if (
+            currentScreen?.OnContinueButton() != UIScreen.NavigationButtonEvent.HandledByScreen
+            && App.instance.stateManager.currentState is PlayingAppState
+        )
             Game.instance?.stateManager.OnContinueButton();
     }
 
@@ -67,7 +67,8 @@ public sealed partial class UIManager
     }
 
     /// <summary>The driver on this screen, or the last one looked at on the way to it.</summary>
-    public Driver? TryGetDriverForScreen() => currentScreen?.data as Driver ?? mBackStack.Select(place => place.data).OfType<Driver>().LastOrDefault();
+    public Driver? TryGetDriverForScreen() =>
+        currentScreen?.data as Driver ?? mBackStack.Select(place => place.data).OfType<Driver>().LastOrDefault();
 
     public IScreenBookmark? BookmarkCurrentScreen()
     {
@@ -105,7 +106,9 @@ public sealed partial class UIManager
         public void Return(ScreenTransition inTransition, float inDuration, Action inOnChanging)
         {
             inPlace.screen.dontAddToBackStack = inStaysOffBackStack;
-            inManager.Request(new ScreenChange(inPlace.screen.name, inPlace.data, inTransition, inDuration, inOnChanging, NavigationType.Normal));
+            inManager.Request(
+                new ScreenChange(inPlace.screen.name, inPlace.data, inTransition, inDuration, inOnChanging, NavigationType.Normal)
+            );
         }
     }
 }

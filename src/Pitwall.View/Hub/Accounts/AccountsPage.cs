@@ -36,7 +36,8 @@ public sealed class AccountsPage : Row
                     new Label(Theme.Section, inBalanceKey),
                     balance,
                     new Label(Theme.Muted, inNoteKey).Wrap().With(note => note.SetActive(inNoteKey != null)),
-                    perRace, new Grid(2, 12f) { mEarned, mSpent },
+                    perRace,
+                    new Grid(2, 12f) { mEarned, mSpent },
                 }.Pad(Theme.Margin),
             }
                 .Fill(Theme.Panel, Theme.Radius)
@@ -56,7 +57,7 @@ public sealed class AccountsPage : Row
         mTable.rows.Show(inLines, (row, line) => row.Setup(line, largest, mFormat));
         mTotal.Setup(new Line(Glyph.Sigma, AccountsTexts.Total, inPerRaceTotal, season), 0, mFormat);
         ShowAmount(perRace.value, inPerRaceTotal, mFormat);
-        
+
         long earned = inLines.Sum(line => Math.Max(line.yearToDate, 0));
         long spent = earned - season;
         ShowAmount(mEarned.value, earned, mFormat);
@@ -84,7 +85,8 @@ public sealed class AccountsPage : Row
         private readonly Sketch mBar;
         private float mShare;
 
-        public UIFinanceEntryWidget() => SetCells(sColumns, mTitle, mPerRace, mBar = new Sketch(DrawBar).Margin(Theme.Gap, 0f), mYearToDate);
+        public UIFinanceEntryWidget() =>
+            SetCells(sColumns, mTitle, mPerRace, mBar = new Sketch(DrawBar).Margin(Theme.Gap, 0f), mYearToDate);
 
         /// <param name="inLargest">The season's amount that fills one side of the bar, or 0 for no bar.</param>
         public void Setup(Line inLine, long inLargest, Func<long, string> inFormat)
@@ -94,11 +96,15 @@ public sealed class AccountsPage : Row
             ShowAmount(mYearToDate, inLine.yearToDate, inFormat);
             float share = inLargest == 0 ? 0f : inLine.yearToDate / (float)inLargest;
             mBar.SetActive(inLargest > 0);
-            mBar.Animate("Grow", Meter.FILL_SECONDS, progress =>
-            {
-                mShare = share * progress;
-                mBar.Repaint();
-            });
+            mBar.Animate(
+                "Grow",
+                Meter.FILL_SECONDS,
+                progress =>
+                {
+                    mShare = share * progress;
+                    mBar.Repaint();
+                }
+            );
         }
 
         private void DrawBar(Painter inPainter, Rect inArea)
@@ -106,7 +112,11 @@ public sealed class AccountsPage : Row
             const float THICKNESS = 16f;
             float reach = mShare * inArea.width / 2f;
             inPainter.Fill(Rect.Around(inArea.centre, new Vector2(1f, inArea.height)), Theme.Track);
-            inPainter.Fill(Rect.Around(inArea.centre + new Vector2(reach / 2f, 0f), new Vector2(MathF.Abs(reach), THICKNESS)), Theme.Signed(mShare), 3f);
+            inPainter.Fill(
+                Rect.Around(inArea.centre + new Vector2(reach / 2f, 0f), new Vector2(MathF.Abs(reach), THICKNESS)),
+                Theme.Signed(mShare),
+                3f
+            );
         }
     }
 }

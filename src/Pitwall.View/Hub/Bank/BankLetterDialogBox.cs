@@ -69,7 +69,8 @@ public sealed class GameOverDialogBox : BankLetterDialogBox
         App.instance.stateManager.ReturnToTitle();
     }
 
-    protected override Widget Build() => BuildLetter(BankTexts.WoundUp, BankTexts.GameOverExplained, new Label(Theme.Display, BankTexts.GameOver).Tint(Theme.Bad));
+    protected override Widget Build() =>
+        BuildLetter(BankTexts.WoundUp, BankTexts.GameOverExplained, new Label(Theme.Display, BankTexts.GameOver).Tint(Theme.Bad));
 }
 
 public sealed class BankPresenter : ViewService, IFinancePresenter
@@ -78,7 +79,8 @@ public sealed class BankPresenter : ViewService, IFinancePresenter
 
     public void ShowBankruptcy(Action inOnContinue) => dialogs.GetDialog<BankruptDialogBox>().ShowBankruptcy(inOnContinue);
 
-    public void ShowFireDriversOnLeavingEndurance(Action inOnDone) => dialogs.GetDialog<BankruptDialogBox>().ShowFireDriversOnLeavingEndurance(inOnDone);
+    public void ShowFireDriversOnLeavingEndurance(Action inOnDone) =>
+        dialogs.GetDialog<BankruptDialogBox>().ShowFireDriversOnLeavingEndurance(inOnDone);
 
     public void ExtendBankruptcy()
     {

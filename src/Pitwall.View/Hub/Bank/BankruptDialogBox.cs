@@ -25,7 +25,8 @@ public sealed class BankruptDialogBox : UIDialogBox
 
     public void ShowBankruptcy(Action inAfterAction) => Show(new Redundancies(Redundancies.Cause.Bankruptcy), inAfterAction);
 
-    public void ShowFireDriversOnLeavingEndurance(Action inAfterAction) => Show(new Redundancies(Redundancies.Cause.LeavingEndurance), inAfterAction);
+    public void ShowFireDriversOnLeavingEndurance(Action inAfterAction) =>
+        Show(new Redundancies(Redundancies.Cause.LeavingEndurance), inAfterAction);
 
     public override void OnContinueButton()
     {
@@ -40,7 +41,16 @@ public sealed class BankruptDialogBox : UIDialogBox
     protected override Widget Build() =>
         new Column(Theme.Gap)
         {
-            new Row(Theme.Margin) { new Column(12f) { mExplanation, mVerdict }.Grow().AlignY(Align.Centre), mExtend, mPerRaceCost.Width(320f) }.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Gap),
+            new Row(Theme.Margin)
+            {
+                new Column(12f) { mExplanation, mVerdict }
+                    .Grow()
+                    .AlignY(Align.Centre),
+                mExtend,
+                mPerRaceCost.Width(320f),
+            }
+                .Fill(Theme.Panel, Theme.Radius)
+                .Pad(Theme.Gap),
             mStaff.Grow(),
         }.Pad(Theme.Margin);
 
@@ -48,7 +58,9 @@ public sealed class BankruptDialogBox : UIDialogBox
     {
         (mCuts, mAction, mShownCost) = (inCuts, inAfterAction, inCuts.GetPerRaceTotalWithout([]));
         bool isBankrupt = inCuts.cause == Redundancies.Cause.Bankruptcy;
-        (title, mExplanation.key) = isBankrupt ? (BankTexts.BankruptTitle, BankTexts.Bankrupt) : (BankTexts.LeavingTitle, BankTexts.Leaving);
+        (title, mExplanation.key) = isBankrupt
+            ? (BankTexts.BankruptTitle, BankTexts.Bankrupt)
+            : (BankTexts.LeavingTitle, BankTexts.Leaving);
         mExtend.SetActive(isBankrupt);
         mExtend.Setup();
         mStaff.columns = (inCuts.candidates.Length + 1) / 2;
@@ -63,16 +75,28 @@ public sealed class BankruptDialogBox : UIDialogBox
         bool isEnough = mCuts.IsEnough(chosen);
         continueButtonInteractable = isEnough || mCuts.isHopeless;
         string verdict =
-            mCuts.cause == Redundancies.Cause.LeavingEndurance ? Words.Say(BankTexts.Chosen, chosen.Length, mCuts.surplusDrivers)
-            : Words.Say(isEnough ? BankTexts.Balanced : mCuts.isHopeless ? BankTexts.Hopeless : BankTexts.StillLosing);
+            mCuts.cause == Redundancies.Cause.LeavingEndurance
+                ? Words.Say(BankTexts.Chosen, chosen.Length, mCuts.surplusDrivers)
+                : Words.Say(
+                    isEnough ? BankTexts.Balanced
+                    : mCuts.isHopeless ? BankTexts.Hopeless
+                    : BankTexts.StillLosing
+                );
         mVerdict.Set(verdict, isEnough ? Theme.Good : Theme.Bad);
 
         var (from, to) = (mShownCost, mCuts.GetPerRaceTotalWithout(chosen));
-        this.Animate("Count", COUNT_SECONDS, t =>
-        {
-            mShownCost = from + (long)((to - from) * (double)t);
-            (mPerRaceCost.value.text, mPerRaceCost.value.color) = (GameUtility.GetCurrencyString(mShownCost), GameUtility.GetCurrencyColor(mShownCost));
-        });
+        this.Animate(
+            "Count",
+            COUNT_SECONDS,
+            t =>
+            {
+                mShownCost = from + (long)((to - from) * (double)t);
+                (mPerRaceCost.value.text, mPerRaceCost.value.color) = (
+                    GameUtility.GetCurrencyString(mShownCost),
+                    GameUtility.GetCurrencyColor(mShownCost)
+                );
+            }
+        );
     }
 }
 
@@ -99,7 +123,11 @@ public sealed class BankruptStaff : Choice
         mPortrait.SetPortrait(inPerson);
         mStars.Setup(inPerson);
         mName.text = inPerson.name;
-        string role = Words.Say(inPerson is Driver ? BankTexts.Driver : inPerson is Engineer ? PersonTexts.Engineer : PersonTexts.Mechanic);
+        string role = Words.Say(
+            inPerson is Driver ? BankTexts.Driver
+            : inPerson is Engineer ? PersonTexts.Engineer
+            : PersonTexts.Mechanic
+        );
         mRole.text = $"{role} · {Words.Say(BankTexts.ARace, 0, Redundancies.GetSaving(inPerson))}";
         SetSilently(false);
         OnStateChanged();

@@ -18,7 +18,8 @@ public sealed class CalendarDayWidget : Widget
     private readonly Icon mIcon = new(inSize: Icon.Large);
     private Color? mHighlight;
 
-    public CalendarDayWidget() => this.Height(HEIGHT).Pad(12f).Fill(Theme.Raised, Theme.Radius).Add([mNumber.At(Anchor.TopLeft), mIcon.At(Anchor.BottomRight)]);
+    public CalendarDayWidget() =>
+        this.Height(HEIGHT).Pad(12f).Fill(Theme.Raised, Theme.Radius).Add([mNumber.At(Anchor.TopLeft), mIcon.At(Anchor.BottomRight)]);
 
     public void SetDate(DateTime inDate, Kind inKind)
     {
@@ -38,7 +39,10 @@ public sealed class CalendarDayWidget : Widget
     {
         bool isLit = inFromToday == 0;
         alpha = inFromToday < 0 ? PAST_ALPHA : 1f;
-        background = isLit ? Theme.Accent : mHighlight is { } highlight ? Theme.Wash(highlight) : Theme.Raised;
+        background =
+            isLit ? Theme.Accent
+            : mHighlight is { } highlight ? Theme.Wash(highlight)
+            : Theme.Raised;
         mNumber.color = isLit ? Theme.Ground : Theme.Ink;
         mIcon.tint = isLit ? Theme.Ground : mHighlight ?? Theme.Ink;
     }

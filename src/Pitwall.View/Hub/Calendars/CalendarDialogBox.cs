@@ -35,10 +35,14 @@ public sealed class CalendarDialogBox : TimedDialogBox
 
     protected override Widget Build()
     {
-        IEnumerable<Label> names = Enumerable.Range(1, WEEK).Select(day => new Label(Theme.Section, GameUtility.GetLocalisedDay((DayOfWeek)(day % WEEK))).Centred());
+        IEnumerable<Label> names = Enumerable
+            .Range(1, WEEK)
+            .Select(day => new Label(Theme.Section, GameUtility.GetLocalisedDay((DayOfWeek)(day % WEEK))).Centred());
         mRows.Height(2f * CalendarDayWidget.HEIGHT + Theme.SmallGap).Add(new Grid(WEEK, Theme.SmallGap) { mDays });
         mFrame.Margin(0f).Add([new Grid(WEEK, Theme.SmallGap) { names }, mRows]);
-        return new Column(Theme.Gap) { mFrame, new Widget { mNextEvent }.Height(190f) }.Width(WIDTH).At(Anchor.Centre);
+        return new Column(Theme.Gap) { mFrame, new Widget { mNextEvent }.Height(190f) }
+            .Width(WIDTH)
+            .At(Anchor.Centre);
     }
 
     private static CalendarDayWidget.Kind GetKind(DateTime inDay)

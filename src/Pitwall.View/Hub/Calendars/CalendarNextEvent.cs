@@ -17,7 +17,14 @@ public sealed class CalendarNextEvent : Slant
         Add(
             new Row(64f)
             {
-                new Column(Theme.SmallGap) { mKind, new Row(Theme.Gap) { mFlag, mName }, mDate }.Grow().AlignY(Align.Centre),
+                new Column(Theme.SmallGap)
+                {
+                    mKind,
+                    new Row(Theme.Gap) { mFlag, mName },
+                    mDate,
+                }
+                    .Grow()
+                    .AlignY(Align.Centre),
                 new Widget { mCircuit, mIcon.At(Anchor.Centre) }.Width(280f),
             }
         );

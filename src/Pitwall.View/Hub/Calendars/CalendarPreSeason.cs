@@ -1,5 +1,4 @@
 using System.Collections;
-
 using static Pitwall.Model.Core.States.Career.PreSeasonState;
 
 namespace Pitwall.View.Hub.Calendars;
@@ -86,7 +85,13 @@ public sealed class CalendarPreSeason : TimedDialogBox
     {
         if (inFrom != inTo)
         {
-            Tween.Start(this, "Drive", MOVE_SECONDS, t => mPosition = Maths.Lerp(inFrom, inTo, t), inEasing: EasingUtility.Easing.InOutQuad);
+            Tween.Start(
+                this,
+                "Drive",
+                MOVE_SECONDS,
+                t => mPosition = Maths.Lerp(inFrom, inTo, t),
+                inEasing: EasingUtility.Easing.InOutQuad
+            );
             yield return Wait.UnscaledSeconds(MOVE_SECONDS);
         }
         mSigns.GetItem(inTo).PlayAnimation();

@@ -43,7 +43,8 @@ public sealed record PreSeasonStop(EPreSeasonState state, Glyph icon, string tit
     private bool isOnRoute =>
         state switch
         {
-            EPreSeasonState.PodiumScreen => team.GetCurrentChampionshipPosition() == 1 || team.championship.standings.GetDriverEntry(0).GetEntity<Driver>().IsPlayersDriver(),
+            EPreSeasonState.PodiumScreen => team.GetCurrentChampionshipPosition() == 1
+                || team.championship.standings.GetDriverEntry(0).GetEntity<Driver>().IsPlayersDriver(),
             EPreSeasonState.YoungDriverEnd => Game.instance.youngDriverProgramme.HasYoungDrivers(),
             _ => true,
         };

@@ -7,7 +7,13 @@ public abstract class TimedDialogBox : UIDialogBox
 {
     private Action? mFinishedAction;
 
-    protected TimedDialogBox() => navBarSettings = new() { showTopBar = false, showBackButton = false, showContinueButton = false };
+    protected TimedDialogBox() =>
+        navBarSettings = new()
+        {
+            showTopBar = false,
+            showBackButton = false,
+            showContinueButton = false,
+        };
 
     protected void Play(IEnumerator inPerformance, Action inFinishedAction)
     {

@@ -68,21 +68,27 @@ public static class BuildingArt
     private static void DrawSite(Painter inPainter, int inStoreys)
     {
         var plan = new Rect(-22f, -22f, 44f, 44f);
-        Vector2 mast = new(-30f, 14f), jib = new(8f, -22f);
+        Vector2 mast = new(-30f, 14f),
+            jib = new(8f, -22f);
         for (int floor = 0; floor <= inStoreys / 2; floor++)
         {
             Block(inPainter, plan, floor * STOREY, floor * STOREY + 3f, Theme.Quiet);
             foreach (Vector2 corner in Corners(plan.Inset(3f), floor * STOREY + 3f))
                 inPainter.Line(corner, corner - new Vector2(0f, STOREY - 2f), sWall.Darken(0.2f), 2.5f);
         }
-        inPainter.Polyline([Project(mast, 0f), Project(mast, 78f), Project(jib, 66f), Project(new(-36f, 20f), 66f), Project(mast, 78f)], Theme.Warning, 2.5f);
+        inPainter.Polyline(
+            [Project(mast, 0f), Project(mast, 78f), Project(jib, 66f), Project(new(-36f, 20f), 66f), Project(mast, 78f)],
+            Theme.Warning,
+            2.5f
+        );
         inPainter.Line(Project(jib, 66f), Project(jib, 46f), sWall, 1f);
         Block(inPainter, Rect.Around(jib, new Vector2(7f)), 40f, 46f, Theme.Caution);
     }
 
     private static void Block(Painter inPainter, Rect inPlan, float inFrom, float inTo, Color inColor)
     {
-        Vector2[] low = Corners(inPlan, inFrom), high = Corners(inPlan, inTo);
+        Vector2[] low = Corners(inPlan, inFrom),
+            high = Corners(inPlan, inTo);
         inPainter.Polygon([low[3], low[2], low[1], high[1], high[0], high[3]], inColor.Darken(0.14f));
         inPainter.Polygon([low[2], low[1], high[1], high[2]], inColor.Darken(0.36f));
         inPainter.Polygon(high, inColor);
@@ -97,5 +103,6 @@ public static class BuildingArt
             Project(new(inPlan.x, inPlan.bottom), inHeight),
         ];
 
-    private static Vector2 Project(Vector2 inPlan, float inHeight) => sGround + new Vector2(inPlan.X - inPlan.Y, (inPlan.X + inPlan.Y) * 0.43f - inHeight);
+    private static Vector2 Project(Vector2 inPlan, float inHeight) =>
+        sGround + new Vector2(inPlan.X - inPlan.Y, (inPlan.X + inPlan.Y) * 0.43f - inHeight);
 }

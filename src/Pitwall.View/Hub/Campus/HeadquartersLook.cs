@@ -7,11 +7,14 @@ public static class HeadquartersLook
 {
     public static Headquarters headquarters => Game.instance.headquarters;
 
-    public static HQUpgradesDatabase.HQUpgradesDBEntry RowOf(Upgrade inUpgrade) => App.instance.database.hqUpgradesDatabase.GetUpgradeByType(inUpgrade)!;
+    public static HQUpgradesDatabase.HQUpgradesDBEntry RowOf(Upgrade inUpgrade) =>
+        App.instance.database.hqUpgradesDatabase.GetUpgradeByType(inUpgrade)!;
 
     /// <summary>From 0 when it is begun to 1 when it is owned.</summary>
     public static float Progress(Upgrade inUpgrade) =>
-        headquarters.GetState(inUpgrade) == State.None ? 0f : 1f - headquarters.TimeLeftToUpgrade(inUpgrade) / (float)RowOf(inUpgrade).GetTime();
+        headquarters.GetState(inUpgrade) == State.None
+            ? 0f
+            : 1f - headquarters.TimeLeftToUpgrade(inUpgrade) / (float)RowOf(inUpgrade).GetTime();
 
     public static Color ColorOf(HQType inPath) => UIColors.instance.HQgradientColor2[(int)inPath];
 

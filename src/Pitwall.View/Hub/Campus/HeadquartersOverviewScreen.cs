@@ -19,11 +19,17 @@ public sealed class HeadquartersOverviewScreen : UIScreen
     {
         screenName = CampusTexts.Title;
         mCampus = new CampusMap(SelectNode, SelectEndBonusEntry);
-        mMapController = new UIMapController(mCampus, inZoomOutValue: 0.47f);
+        mMapController = new UIMapController(mCampus, inZoomOutValue: 0.435f);
         mMapController.OnMapPressed += DeselectAll;
         mUpgradesPanel = new UIHeadquartersUpgradesPanel(FindNextUpgrade);
         mTargetedNodePanel = new UIHeadquartersUpgradeSummary(RefreshData);
-        mBonusPanel = new Panel(CampusTexts.AfterEachRace) { mBonusPicture.Grow(), new Label(Theme.Body, CampusTexts.BonusExplained).Wrap(), new Divider(), mBonusList };
+        mBonusPanel = new Panel(CampusTexts.AfterEachRace)
+        {
+            mBonusPicture.Grow(),
+            new Label(Theme.Body, CampusTexts.BonusExplained).Wrap(),
+            new Divider(),
+            mBonusList,
+        };
     }
 
     /// <summary>Opens the screen with one upgrade selected.</summary>
@@ -45,7 +51,7 @@ public sealed class HeadquartersOverviewScreen : UIScreen
 
         UIHQNode[] startable = [.. mCampus.nodes.Where(node => headquarters.CanStart(node.hqType))];
         Array.ForEach(startable, node => node.Pulse());
-        mMapController.CenterOnNode(startable.FirstOrDefault() ?? mCampus.nodes[0], inAnimate: false);
+        mMapController.focus = CampusMap.MiddleOf(RowOf((startable.FirstOrDefault() ?? mCampus.nodes[0]).hqType).GetHQType());
         if (Array.Find(mCampus.nodes, node => node.hqType == mRequestedUpgrade) is { } requested)
             SelectNode(requested);
         mRequestedUpgrade = null;
@@ -78,7 +84,10 @@ public sealed class HeadquartersOverviewScreen : UIScreen
     private void SelectEndBonusEntry(UIHeadquartersEndBonusEntry inTile)
     {
         mBonusList.Setup(inTile.hqType);
-        mBonusPicture.sprite = BuildingArt.Of(Array.Find(HeadquartersMap.instance.endTiles, tile => tile.path == inTile.hqType)!.parent, Headquarters.State.Owned);
+        mBonusPicture.sprite = BuildingArt.Of(
+            Array.Find(HeadquartersMap.instance.endTiles, tile => tile.path == inTile.hqType)!.parent,
+            Headquarters.State.Owned
+        );
         Select(inTile, mBonusPanel);
     }
 

@@ -13,7 +13,7 @@ public sealed class PostEventHQScreen : UIScreen
     public PostEventHQScreen()
     {
         screenName = CampusTexts.ChooseBonus;
-        navBarSettings = new() { showBackButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        navBarSettings = NavigationBarSettings.OneWay;
     }
 
     public override void OnEnter()
@@ -31,7 +31,8 @@ public sealed class PostEventHQScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    protected override Widget Build() => new Grid(3, Theme.Gap) { HeadquartersMap.instance.endTiles.Select(BuildPath) }.With(grid => grid.fillsHeight = true);
+    protected override Widget Build() =>
+        new Grid(3, Theme.Gap) { HeadquartersMap.instance.endTiles.Select(BuildPath) }.With(grid => grid.fillsHeight = true);
 
     private Widget BuildPath(HeadquartersMap.EndTile inTile)
     {

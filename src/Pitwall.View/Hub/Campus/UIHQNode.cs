@@ -33,7 +33,11 @@ public sealed class UIHQNode : Choice
         mBuilding.alpha = isLocked ? 0.45f : 1f;
         background = isLocked ? Theme.Panel : Theme.Raised;
         mTitle.color = isLocked ? Theme.Quiet : Theme.Ink;
-        (mIcon.sprite, mIcon.background, mIcon.tint) = (IconOf(hqType), isLocked ? Theme.Raised : color, isLocked ? Theme.Quiet : Theme.Ground);
+        (mIcon.sprite, mIcon.background, mIcon.tint) = (
+            IconOf(hqType),
+            isLocked ? Theme.Raised : color,
+            isLocked ? Theme.Quiet : Theme.Ground
+        );
         (mMarker.sprite, mMarker.tint) = state switch
         {
             Headquarters.State.Owned => (Glyph.CheckCircle, Theme.Good),

@@ -47,7 +47,13 @@ public sealed class UIHeadquartersBonusLine : Row
     private readonly Label mPrice = new(Theme.Strong);
 
     public UIHeadquartersBonusLine()
-        : base(12f) => Add([mIcon, new Column(2f) { mText, mPrice }.Grow().AlignY(Align.Centre)]);
+        : base(12f) =>
+        Add([
+            mIcon,
+            new Column(2f) { mText, mPrice }
+                .Grow()
+                .AlignY(Align.Centre),
+        ]);
 
     public void Setup(Bonus inBonus)
     {

@@ -35,8 +35,15 @@ public sealed class UIHeadquartersUpgradeSummary : Panel
         mPath.Set(Words.Say(NameOf(row.GetHQType())), ColorOf(row.GetHQType()));
         mBuilding.sprite = BuildingArt.Of(mUpgrade, state == Headquarters.State.None ? Headquarters.State.Owned : state);
         (mTitle.key, mDescription.key) = (row.GetTitleID(), row.GetDescriptionID());
-        mSpecPart.SetActive(mUpgrade == Headquarters.Upgrade.EngineDevelopment && Game.instance.player.team.championship.IsSpecPart(CarPart.PartType.Engine));
-        mViewBonuses.SetActive(mUpgrade is Headquarters.Upgrade.CarsMechanicalBonus or Headquarters.Upgrade.CarsAerodynamicBonus or Headquarters.Upgrade.CarsDriveabilityBonus);
+        mSpecPart.SetActive(
+            mUpgrade == Headquarters.Upgrade.EngineDevelopment && Game.instance.player.team.championship.IsSpecPart(CarPart.PartType.Engine)
+        );
+        mViewBonuses.SetActive(
+            mUpgrade
+                is Headquarters.Upgrade.CarsMechanicalBonus
+                    or Headquarters.Upgrade.CarsAerodynamicBonus
+                    or Headquarters.Upgrade.CarsDriveabilityBonus
+        );
 
         mBuildTime.SetActive(state == Headquarters.State.None);
         mBuildTime.value.text = Words.Races(row.GetTime());
@@ -52,5 +59,6 @@ public sealed class UIHeadquartersUpgradeSummary : Panel
             : Words.Say(CampusTexts.BuildFor, 0, (int)(row.GetRealCost() * FinanceManager.MILLION));
     }
 
-    private static void OnViewCarBonusesButton() => UIManager.instance.dialogBoxManager.GetDialog<CarBonusDialog>().Show(Game.instance.player.team.cars[0]);
+    private static void OnViewCarBonusesButton() =>
+        UIManager.instance.dialogBoxManager.GetDialog<CarBonusDialog>().Show(Game.instance.player.team.cars[0]);
 }

@@ -15,7 +15,11 @@ public sealed class UIHeadquartersUpgradesPanel : Panel
         : base(CampusTexts.Built, Theme.Gap)
     {
         mAvailable = new Button(CampusTexts.FindUpgrade, inOnAvailable, inIcon: Glyph.MapSearch);
-        var building = new Widget { new ScrollView { mUpgradingList }, mNoUpgrades };
+        var building = new Widget
+        {
+            new ScrollView { mUpgradingList },
+            mNoUpgrades,
+        };
         Add([mPaths, new Divider(), new Label(Theme.Section, CampusTexts.Building), building.Grow(), mNew, mAvailable]);
     }
 
@@ -37,7 +41,14 @@ public sealed class UIHeadquartersUpgradesPanel : Panel
         );
         mUpgradingList.Show(
             headquarters.GetBuildingUpgrades().Select(RowOf),
-            (bar, row) => Fill(bar, row.GetTitleID(), row.GetHQType(), Words.Races(headquarters.TimeLeftToUpgrade(row.GetUpgrade())), Progress(row.GetUpgrade()))
+            (bar, row) =>
+                Fill(
+                    bar,
+                    row.GetTitleID(),
+                    row.GetHQType(),
+                    Words.Races(headquarters.TimeLeftToUpgrade(row.GetUpgrade())),
+                    Progress(row.GetUpgrade())
+                )
         );
         mNoUpgrades.SetActive(!headquarters.IsAnyUpgradeBuilding());
         mAvailable.Require(HeadquartersMap.instance.nodes.Any(node => headquarters.CanStart(node.upgrade)), CampusTexts.NothingToStart);

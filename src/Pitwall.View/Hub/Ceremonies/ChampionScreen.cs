@@ -15,7 +15,8 @@ public abstract class ChampionScreen : UIScreen
     private readonly Figure mPodiums = new(StandingsTexts.Podiums, Theme.Display);
     private readonly Figure mPoints = new(ResultsTexts.Points, Theme.Display);
 
-    protected ChampionScreen() => (screenName, navBarSettings, padding) = (CeremonyTexts.Champions, NavigationBarSettings.Plain with { showBackButton = false }, 0f);
+    protected ChampionScreen() =>
+        (screenName, navBarSettings, padding) = (CeremonyTexts.Champions, NavigationBarSettings.Plain with { showBackButton = false }, 0f);
 
     protected static Team team => Game.instance.player.team;
 
@@ -24,9 +25,17 @@ public abstract class ChampionScreen : UIScreen
         mLogo.SetChampionship(team.championship);
         mTitle.text = $"{Game.instance.time.now.Year} {Localisation.Localise(inTitleKey)}";
         (mWinner.text, mCredit.text) = (inWinner, inCredit);
-        (mWins.value.text, mPodiums.value.text, mPoints.value.text) = ($"{inSeason.wins}", $"{inSeason.podiums}", $"{inSeason.GetTotalPoints()}");
+        (mWins.value.text, mPodiums.value.text, mPoints.value.text) = (
+            $"{inSeason.wins}",
+            $"{inSeason.podiums}",
+            $"{inSeason.GetTotalPoints()}"
+        );
         mPeople.DestroyChildren();
-        mPeople.Add(inPeople.Select(person => new UICharacterPortrait(PortraitArt.Framing.Half).With(portrait => portrait.SetPortrait(person)).Grow()));
+        mPeople.Add(
+            inPeople.Select(person =>
+                new UICharacterPortrait(PortraitArt.Framing.Half).With(portrait => portrait.SetPortrait(person)).Grow()
+            )
+        );
         mCar.SetupForTeam(team);
         mTrophy.Setup(team.championship.tier);
         mStage.Celebrate(team.teamColors);
@@ -48,8 +57,16 @@ public abstract class ChampionScreen : UIScreen
                     mCredit,
                     new Widget { mPeople.Margin(new Insets(150f, Theme.SmallGap, 190f, 100f)), mCar.Height(270f).AlignY(Align.End) }.Grow(),
                 }.Grow(),
-                new Column(Theme.Gap) { mLogo.Height(80f), mTrophy.Grow(), new Grid(3, Theme.SmallGap) { mWins, mPodiums, mPoints } }.Width(420f),
-            }.Pad(48f, 36f).Height(CelebrationStage.SCENE_HEIGHT).AlignY(Align.Centre)
+                new Column(Theme.Gap)
+                {
+                    mLogo.Height(80f),
+                    mTrophy.Grow(),
+                    new Grid(3, Theme.SmallGap) { mWins, mPodiums, mPoints },
+                }.Width(420f),
+            }
+                .Pad(48f, 36f)
+                .Height(CelebrationStage.SCENE_HEIGHT)
+                .AlignY(Align.Centre)
         );
         return mStage;
     }

@@ -7,11 +7,20 @@ public sealed class DriverChampionScreen : ChampionScreen
     {
         base.OnEnter();
         List<ChampionshipEntry> table = team.championship.standings.driverEntries;
-        Driver[] champions = [.. table.TakeWhile(entry => entry.GetCurrentChampionshipPosition() == 1).Select(entry => entry.GetEntity<Driver>())];
+        Driver[] champions =
+        [
+            .. table.TakeWhile(entry => entry.GetCurrentChampionshipPosition() == 1).Select(entry => entry.GetEntity<Driver>()),
+        ];
         if (champions is [var champion])
             Crown(CeremonyTexts.DriversChampion, champion.name, team.name, table[0], champions);
         else
-            Crown(CeremonyTexts.DriversChampions, string.Join(" · ", champions.Select(driver => driver.lastName)), team.name, table[0], champions);
+            Crown(
+                CeremonyTexts.DriversChampions,
+                string.Join(" · ", champions.Select(driver => driver.lastName)),
+                team.name,
+                table[0],
+                champions
+            );
     }
 
     public override NavigationButtonEvent OnContinueButton()

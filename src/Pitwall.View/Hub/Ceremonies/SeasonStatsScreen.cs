@@ -12,7 +12,8 @@ public sealed class SeasonStatsScreen : UIScreen
     private readonly UITeamLogo mLogo = new();
     private readonly UICar mCar = new();
 
-    public SeasonStatsScreen() => (screenName, navBarSettings, padding) = (CeremonyTexts.Awards, NavigationBarSettings.Plain with { showBackButton = false }, 0f);
+    public SeasonStatsScreen() =>
+        (screenName, navBarSettings, padding) = (CeremonyTexts.Awards, NavigationBarSettings.Plain with { showBackButton = false }, 0f);
 
     private static Game game => Game.instance;
     private static EndSeasonState season => game.stateManager.GetState<EndSeasonState>();
@@ -39,10 +40,16 @@ public sealed class SeasonStatsScreen : UIScreen
         mDriverAward.stage.Add(mDriver.Margin(new Insets(0f, Theme.Gap, 0f, 0f)));
         mTeamAward.stage.Add([
             new Row { new Spacer(), mPrincipal.Grow(1.3f) }.Margin(new Insets(0f, Theme.Gap, 0f, 0f)),
-            new Column(Theme.Gap) { mLogo.Margin(96f, 40f).Grow(), mCar }.Margin(Theme.Gap, Theme.SmallGap).With(column => column.justify = Align.End),
+            new Column(Theme.Gap) { mLogo.Margin(96f, 40f).Grow(), mCar }
+                .Margin(Theme.Gap, Theme.SmallGap)
+                .With(column => column.justify = Align.End),
         ]);
         mStage.Add(
-            new Column(Theme.Gap) { mChampionships.Width(640f).AlignX(Align.Centre), new Row(36f) { mDriverAward.Grow(), mTeamAward.Grow() }.Grow() }.Pad(80f, 28f)
+            new Column(Theme.Gap)
+            {
+                mChampionships.Width(640f).AlignX(Align.Centre),
+                new Row(36f) { mDriverAward.Grow(), mTeamAward.Grow() }.Grow(),
+            }.Pad(80f, 28f)
         );
         return mStage;
     }
@@ -50,9 +57,13 @@ public sealed class SeasonStatsScreen : UIScreen
     private void RefreshChampionship()
     {
         Championship championship = mChampionships.GetValue();
-        EndSeasonState.SeasonAwardsData awards = championship.isPlayerChampionship ? season.playerChampionshipAwards : EndSeasonState.DetermineWinners(championship);
+        EndSeasonState.SeasonAwardsData awards = championship.isPlayerChampionship
+            ? season.playerChampionshipAwards
+            : EndSeasonState.DetermineWinners(championship);
         var (driver, team) = (awards.driver!, awards.team!);
-        string teamCredit = team.IsPlayersTeam() ? $"{Localisation.Localise(CeremonyTexts.Principal)} {game.player.name}" : championship.name;
+        string teamCredit = team.IsPlayersTeam()
+            ? $"{Localisation.Localise(CeremonyTexts.Principal)} {game.player.name}"
+            : championship.name;
         mDriverAward.Show(driver.name, driver.GetTeam().name, driver.GetTeam(), awards.driverExpected, awards.driverActual);
         mTeamAward.Show(team.name, teamCredit, team, awards.teamExpected, awards.teamActual);
         mDriverAward.SlideIn(inFrom: Anchor.Left);
@@ -86,7 +97,12 @@ public sealed class SeasonStatsScreen : UIScreen
                     new Row(Theme.Gap)
                     {
                         new Picture(PrizeArt.Medal(GameEnums.Prize.Gold)).Height(100f),
-                        new Column(Theme.TinyGap) { new Label(Theme.Command, inTitleKey).Tint(PrizeArt.ColorOf(GameEnums.Prize.Gold)), mWinner, mCredit }.Grow(),
+                        new Column(Theme.TinyGap)
+                        {
+                            new Label(Theme.Command, inTitleKey).Tint(PrizeArt.ColorOf(GameEnums.Prize.Gold)),
+                            mWinner,
+                            mCredit,
+                        }.Grow(),
                     },
                     new Grid(3, Theme.SmallGap) { mExpected, mActual, mPrize },
                 }.Pad(Theme.Margin),

@@ -18,7 +18,13 @@ public sealed class TrophyModel(Championship.Tier inTier, Color inMetal)
     private static readonly Vector2[][] sWheel =
     [
         [new(0f, 0.66f), new(0.29f, 0.69f)],
-        [.. Enumerable.Range(0, FACETS + 1).Select(step => new Vector2(0f, 0.68f) + 0.3f * new Vector2(float.SinPi(step / (float)FACETS), float.CosPi(step / (float)FACETS)))],
+        [
+            .. Enumerable
+                .Range(0, FACETS + 1)
+                .Select(step =>
+                    new Vector2(0f, 0.68f) + 0.3f * new Vector2(float.SinPi(step / (float)FACETS), float.CosPi(step / (float)FACETS))
+                ),
+        ],
     ];
 
     // By tier: the body, and whatever stands out on both sides of it.
@@ -53,7 +59,10 @@ public sealed class TrophyModel(Championship.Tier inTier, Color inMetal)
             foot + scale * new Vector2(inPoint.X * MathF.Cos(inBearing), inPoint.X * MathF.Sin(inBearing) * TILT - inPoint.Y);
 
         void Handle(float inBearing, Color inColor) =>
-            Array.ForEach(wings, wing => inPainter.Polyline([.. wing.Select(point => Project(point, inBearing))], inColor, HANDLE_THICKNESS * scale));
+            Array.ForEach(
+                wings,
+                wing => inPainter.Polyline([.. wing.Select(point => Project(point, inBearing))], inColor, HANDLE_THICKNESS * scale)
+            );
 
         void Turn(Vector2[] inProfile, Color inColor)
         {

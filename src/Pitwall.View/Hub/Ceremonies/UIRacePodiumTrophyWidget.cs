@@ -25,7 +25,8 @@ public sealed class UIRacePodiumTrophyWidget : Widget
 
     protected override bool OnDragStart(Vector2 inTravel) => true;
 
-    protected override void OnDrag(Vector2 inPoint, Vector2 inDelta) => (mOrbitSpeed, mSecondsSinceDrag) = (inDelta.X * DEGREES_A_UNIT_DRAGGED, 0f);
+    protected override void OnDrag(Vector2 inPoint, Vector2 inDelta) =>
+        (mOrbitSpeed, mSecondsSinceDrag) = (inDelta.X * DEGREES_A_UNIT_DRAGGED, 0f);
 
     protected override void Update()
     {

@@ -5,14 +5,25 @@ namespace Pitwall.View.Hub.ChallengeRuns;
 /// <summary>The best medal won in a challenge or, until there is one, a warning of how hard it is.</summary>
 public sealed class BestPrizeWidget : ListRow
 {
-    private static readonly string[] sTitleCounts = [ChallengeScreenTexts.OneOfThree, ChallengeScreenTexts.TwoOfThree, ChallengeScreenTexts.ThreeOfThree];
+    private static readonly string[] sTitleCounts =
+    [
+        ChallengeScreenTexts.OneOfThree,
+        ChallengeScreenTexts.TwoOfThree,
+        ChallengeScreenTexts.ThreeOfThree,
+    ];
 
     private readonly Picture mMedal = new();
     private readonly Label mCaption = new(Theme.Caption);
     private readonly Label mValue = new(Theme.Heading);
 
     public BestPrizeWidget()
-        : base(Theme.Gap) => Add([mMedal.Size(56f, 72f), new Column { mCaption, mValue }.AlignY(Align.Centre).Grow()]);
+        : base(Theme.Gap) =>
+        Add([
+            mMedal.Size(56f, 72f),
+            new Column { mCaption, mValue }
+                .AlignY(Align.Centre)
+                .Grow(),
+        ]);
 
     public void Setup(ChallengeType inChallenge)
     {

@@ -24,7 +24,9 @@ public sealed partial class ChallengeInfoScreen
     {
         mSaveInfo.Add([
             mCar.Size(196f, 56f),
-            new Column { mTeam, mProgress }.AlignY(Align.Centre).Grow(),
+            new Column { mTeam, mProgress }
+                .AlignY(Align.Centre)
+                .Grow(),
             new Button(ChallengeScreenTexts.Restart, OnRestartButton, inIcon: Glyph.Restart).Small(),
         ]);
         return new Row(Theme.Gap)

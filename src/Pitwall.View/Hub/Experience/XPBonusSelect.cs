@@ -16,7 +16,8 @@ public sealed class XPBonusSelect : UIDialogBox
     private readonly EmptyState mPrompt = new(Glyph.GestureTap, ExperienceTexts.ChooseReward);
     private readonly Row mOptions = new(Theme.Gap);
 
-    public XPBonusSelect() => navBarSettings = new NavigationBarSettings { showBackButton = false, defaultContinueButtonLabel = ExperienceTexts.Claim };
+    public XPBonusSelect() =>
+        navBarSettings = new NavigationBarSettings { showBackButton = false, defaultContinueButtonLabel = ExperienceTexts.Claim };
 
     private static Player player => Game.instance.player;
 
@@ -33,7 +34,9 @@ public sealed class XPBonusSelect : UIDialogBox
         mFrame.title.text = Localisation.Localise(ExperienceTexts.LevelReward);
         mLevels.DestroyChildren();
         mLevels.Add(
-            player.XPRewards.Take(MOST_LEVELS_SHOWN).Select(waiting => new LevelBadge(56f) { level = waiting, alpha = waiting == level ? 1f : WAITING_ALPHA })
+            player
+                .XPRewards.Take(MOST_LEVELS_SHOWN)
+                .Select(waiting => new LevelBadge(56f) { level = waiting, alpha = waiting == level ? 1f : WAITING_ALPHA })
         );
 
         mGroup.SetAllOff();
@@ -68,7 +71,10 @@ public sealed class XPBonusSelect : UIDialogBox
         mFrame.header.Add(mLevels);
         mFrame.Add([
             mOptions.Height(240f),
-            new Widget { mPrompt, mImpacts }.Fill(Theme.Ground, Theme.Radius).Pad(12f).Min(inHeight: 280f),
+            new Widget { mPrompt, mImpacts }
+                .Fill(Theme.Ground, Theme.Radius)
+                .Pad(12f)
+                .Min(inHeight: 280f),
             Buttons(),
         ]);
         return mFrame;

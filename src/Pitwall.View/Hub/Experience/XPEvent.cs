@@ -8,7 +8,8 @@ public sealed class XPEvent : UIDialogBox
     private readonly Label mAmount = new Label(Theme.Hero).Centred().Tint(Theme.Warning);
     private readonly Picture mRosette = new(Sprite.Load("prizes", "rosette"));
 
-    public XPEvent() => navBarSettings = new NavigationBarSettings { showBackButton = false, defaultContinueButtonLabel = ExperienceTexts.Collect };
+    public XPEvent() =>
+        navBarSettings = new NavigationBarSettings { showBackButton = false, defaultContinueButtonLabel = ExperienceTexts.Collect };
 
     private static Player player => Game.instance.player;
 
@@ -37,7 +38,12 @@ public sealed class XPEvent : UIDialogBox
     }
 
     protected override Widget Build() =>
-        new DialogFrame(ExperienceTexts.Milestone, 720f, Glyph.FlagVariant) { mRosette.Height(260f), mHeader, mDescription, mAmount, Buttons() }.With(
-            frame => frame.accent = Theme.Warning
-        );
+        new DialogFrame(ExperienceTexts.Milestone, 720f, Glyph.FlagVariant)
+        {
+            mRosette.Height(260f),
+            mHeader,
+            mDescription,
+            mAmount,
+            Buttons(),
+        }.With(frame => frame.accent = Theme.Warning);
 }

@@ -9,7 +9,11 @@ public sealed class ColorPickerDialogBox : UIDialogBox
     private Action? mOnColorCancel;
 
     public ColorPickerDialogBox() =>
-        navBarSettings = new NavigationBarSettings { defaultContinueButtonLabel = EditorTexts.Choose, defaultBackButtonLabel = EditorTexts.Cancel };
+        navBarSettings = new NavigationBarSettings
+        {
+            defaultContinueButtonLabel = EditorTexts.Choose,
+            defaultBackButtonLabel = EditorTexts.Cancel,
+        };
 
     public void Show(Action<Color> inColorSelected, Action inColorCancel, Color[] inColors, Color inColorToHighlight)
     {
@@ -38,7 +42,9 @@ public sealed class ColorPickerDialogBox : UIDialogBox
             new ClickCatcher(OnContinueButton),
             new Row(32f)
             {
-                new Column(Theme.Gap) { new Label(Theme.Title, FoundingTexts.PickColour), mSwatches }.AlignY(Align.Centre).Grow(),
+                new Column(Theme.Gap) { new Label(Theme.Title, FoundingTexts.PickColour), mSwatches }
+                    .AlignY(Align.Centre)
+                    .Grow(),
                 Buttons().Width(360f).AlignY(Align.Centre),
             }
                 .Fill(Theme.Panel, Theme.Radius)

@@ -21,7 +21,7 @@ public sealed partial class CreatePlayerScreen
             field.OnSubmit += _ => firstInvalidField?.Focus();
         }
         mNationality = new NationalityButton(OnEdited);
-        mFace = new FaceEditor(OnEdited) { fillsHeight = true, maxRowHeight = 130f };
+        mFace = new FaceEditor(OnEdited) { fillsHeight = true, maxRowHeight = 170f };
 
         mEditorPanel = new Column(Theme.Gap)
         {
@@ -38,10 +38,12 @@ public sealed partial class CreatePlayerScreen
                     },
                     new Field(EditorTexts.Nationality) { mNationality },
                 }
-                    .With(grid => (grid.fillsHeight, grid.maxRowHeight) = (true, 130f))
+                    .With(grid => (grid.fillsHeight, grid.maxRowHeight) = (true, 170f))
                     .Grow(),
             }.Grow(2f),
-            new Panel(EditorTexts.Appearance) { mFace.Grow() }.Aside(FaceEditor.RandomiseButton(OnRandomiseButton)).Grow(3f),
+            new Panel(EditorTexts.Appearance) { mFace.Grow() }
+                .Aside(FaceEditor.RandomiseButton(OnRandomiseButton))
+                .Grow(3f),
         };
         mBackstoryPanel = new Row(Theme.Gap)
         {

@@ -96,7 +96,12 @@ public sealed partial class CreatePlayerScreen : UIScreen
         mFace.Setup(player.portrait.code, player.gender);
         mPreview.portrait.SetPortrait(player);
         bool isNameless = firstName + surname == "";
-        mPreview.ShowDetails(firstName, isNameless ? Localisation.Localise(FoundingTexts.TeamPrincipal, player) : surname, age, player.nationality);
+        mPreview.ShowDetails(
+            firstName,
+            isNameless ? Localisation.Localise(FoundingTexts.TeamPrincipal, player) : surname,
+            age,
+            player.nationality
+        );
         mBackstoryPanel.FindAll<BackstoryCard>().ForEach(card => card.Setup(player));
 
         if (firstInvalidField is { } field)

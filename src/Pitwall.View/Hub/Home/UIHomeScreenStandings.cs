@@ -8,7 +8,10 @@ public sealed class UIHomeScreenStandings : HomePanel
         : base("StandingsTile", HomeTexts.Standings, ScreenNames.Standings) => content.Add(mRows.Grow());
 
     public override void Setup(Team inTeam) =>
-        mRows.Show(inTeam.championship.standings.teamEntries, (row, entry, index) => row.Setup(entry, index + 1, inTeam.championship.standings.teamEntries[0].GetCurrentPoints()));
+        mRows.Show(
+            inTeam.championship.standings.teamEntries,
+            (row, entry, index) => row.Setup(entry, index + 1, inTeam.championship.standings.teamEntries[0].GetCurrentPoints())
+        );
 
     private sealed class StandingRow : Row
     {
@@ -20,14 +23,29 @@ public sealed class UIHomeScreenStandings : HomePanel
 
         public StandingRow()
             : base(10f) =>
-            this.Pad(Theme.SmallGap, 0f).Fill(Color.clear, Theme.SmallRadius).Add([mPosition.Width(20f), mLogo.Size(28f), new Column { new Row(Theme.SmallGap) { mName.Grow(), mPoints }, mShare }.Grow().AlignY(Align.Centre)]);
+            this.Pad(Theme.SmallGap, 0f)
+                .Fill(Color.clear, Theme.SmallRadius)
+                .Add([
+                    mPosition.Width(20f),
+                    mLogo.Size(28f),
+                    new Column
+                    {
+                        new Row(Theme.SmallGap) { mName.Grow(), mPoints },
+                        mShare,
+                    }
+                        .Grow()
+                        .AlignY(Align.Centre),
+                ]);
 
         public void Setup(ChampionshipEntry inEntry, int inPosition, int inLeadersPoints)
         {
             var team = inEntry.GetEntity<Team>();
             (mPosition.text, mName.text, mPoints.text) = ($"{inPosition}", team.shortName, $"{inEntry.GetCurrentPoints()}");
             mLogo.SetTeam(team);
-            (mShare.color, mShare.value) = (Theme.Legible(team.teamColors.carColor), (float)inEntry.GetCurrentPoints() / Math.Max(1, inLeadersPoints));
+            (mShare.color, mShare.value) = (
+                Theme.Legible(team.teamColors.carColor),
+                (float)inEntry.GetCurrentPoints() / Math.Max(1, inLeadersPoints)
+            );
             mName.style = team.IsPlayersTeam() ? Theme.Strong : Theme.Body;
             background = team.IsPlayersTeam() ? Theme.Wash(team.teamColors.carColor) : Color.clear;
         }

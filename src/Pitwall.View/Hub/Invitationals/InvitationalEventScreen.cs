@@ -14,7 +14,10 @@ public sealed class InvitationalEventScreen : UIScreen
     public override void OnEnter()
     {
         navBarSettings = isPreview
-            ? NavigationBarSettings.Plain with { showContinueButton = false }
+            ? NavigationBarSettings.Plain with
+            {
+                showContinueButton = false,
+            }
             : new() { defaultContinueButtonLabel = InvitationalTexts.Enter, defaultBackButtonLabel = InvitationalTexts.Refuse };
         base.OnEnter();
         mGroup.SetAllOff();
@@ -27,7 +30,8 @@ public sealed class InvitationalEventScreen : UIScreen
 
     public override NavigationButtonEvent OnContinueButton()
     {
-        Game.instance.stateManager.GetState<FrontendState>().GoToInvitationalEvent();
+        if (mGroup.selected is UIInvitationalSelectionWidget poster)
+            Game.instance.stateManager.GetState<FrontendState>().EnterInvitational(poster.invitational);
         return NavigationButtonEvent.HandledByScreen;
     }
 
@@ -36,20 +40,23 @@ public sealed class InvitationalEventScreen : UIScreen
     protected override Widget Build()
     {
         foreach (var row in App.instance.database.invitationalChampionshipsDatabase.entries.Reverse())
-            mPosters.Add(new UIInvitationalSelectionWidget(row, mGroup, () => SelectCategory(row.GetChampionshipID())));
+            mPosters.Add(new UIInvitationalSelectionWidget(row, mGroup, () => continueButtonInteractable = true));
         return mPosters;
-    }
-
-    private void SelectCategory(Championship.Category inCategory)
-    {
-        invitationals.SetInvitationalID(inCategory);
-        continueButtonInteractable = true;
     }
 
     private void AskToRefuse()
     {
         ui.SetBackStackAction(AskToRefuse);
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, BarTexts.Back, OnRefuse, InvitationalTexts.Confirm, InvitationalTexts.RefuseQuestion, InvitationalTexts.RefuseTitle);
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Show(
+                null,
+                BarTexts.Back,
+                OnRefuse,
+                InvitationalTexts.Confirm,
+                InvitationalTexts.RefuseQuestion,
+                InvitationalTexts.RefuseTitle
+            );
     }
 
     private void OnRefuse()

@@ -19,7 +19,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
     public InvitationalPostEventScreen()
     {
         screenName = InvitationalTexts.Result;
-        navBarSettings = new() { showBackButton = false, showOptionsMenuButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        navBarSettings = NavigationBarSettings.OneWay with { showOptionsMenuButton = false };
     }
 
     public override void OnEnter()
@@ -32,6 +32,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
         (mPlayerName.text, mTeamName.text) = (Game.instance.player.name, team.name);
         mPrize.value.text = GameUtility.GetCurrencyString(PostInvitationalState.prizeMoney);
         mTrophy.sprite = PrizeArt.Trophy(team.championship.tier, PrizeArt.MetalFor(position));
+        mTrophy.SetActive(PrizeArt.MetalFor(position) != GameEnums.Prize.None);
         mTrophy.PopIn(Motion.Normal);
         mCar.SetupForTeam(team);
     }
@@ -45,16 +46,24 @@ public sealed class InvitationalPostEventScreen : UIScreen
 
     protected override Widget Build()
     {
-        var words = new Column(Theme.Gap) { mChampionshipName, mPosition, new Column { mPlayerName, mTeamName }, mPrize.Width(380f) }.AlignY(Align.Centre);
-        mBackdrop.Fill(Theme.Panel, Theme.Radius).Pad(56f).Add(new Row(220f) { words.Grow(), new Column { mTrophy.Grow(2f), mCar.Grow() }.Grow() });
+        var words = new Column(Theme.Gap)
+        {
+            mChampionshipName,
+            mPosition,
+            new Column { mPlayerName, mTeamName },
+            mPrize.Width(380f),
+        }.AlignY(Align.Centre);
+        mBackdrop
+            .Fill(Theme.Panel, Theme.Radius)
+            .Pad(56f)
+            .Add(new Row(220f) { words.Grow(), new Column { mTrophy.Grow(2f), mCar.Grow() }.Grow() });
         return mBackdrop;
     }
 
     private static IEnumerator CountThePrize()
     {
         var money = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.TotalMoney, topBar);
-        for (money.Animate(Game.instance.financeManager.GetBalance(), PostInvitationalState.prizeMoney); money.isAnimating; money.OnUpdate())
-            yield return null;
+        yield return money.Count(Game.instance.financeManager.GetBalance(), PostInvitationalState.prizeMoney);
         yield return Wait.UnscaledSeconds(SECONDS_AFTER_COUNT);
         Game.instance.stateManager.OnContinueButton();
     }

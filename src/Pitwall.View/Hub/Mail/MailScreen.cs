@@ -47,9 +47,15 @@ public sealed class MailScreen : UIScreen
     protected override Widget Build()
     {
         mScroll.Add(mEntries);
-        var sender = new Column(Theme.Gap) { mHeading, mTime }.AlignY(Align.Centre).Margin(32f, 0f);
+        var sender = new Column(Theme.Gap) { mHeading, mTime }
+            .AlignY(Align.Centre)
+            .Margin(32f, 0f);
         mBackdrop.Fill(Theme.Panel, Theme.Radius).Add(new Row { sender.Grow(0.52f), mPicture.Grow(0.48f) });
-        var letter = new Row(Theme.Gap) { new Icon(Glyph.FormatQuoteOpen, 64f, Theme.Lifted).AlignY(Align.Start), mMessage.Margin(0f, 12f).Grow() };
+        var letter = new Row(Theme.Gap)
+        {
+            new Icon(Glyph.FormatQuoteOpen, 64f, Theme.Lifted).AlignY(Align.Start),
+            mMessage.Margin(0f, 12f).Grow(),
+        };
         var reader = new Column(Theme.Gap) { mBackdrop.Grow(), letter.Fill(Theme.Panel, Theme.Radius).Pad(32f).Height(280f) };
         mInbox.Add([new Panel(MailTexts.Inbox) { mScroll.Grow() }.Width(640f), reader.Grow()]);
         return new Widget { mInbox, mEmpty };

@@ -5,7 +5,9 @@ public sealed partial class FinanceDialogBox
     private const float TABLE_HEIGHT = 256f;
 
     private readonly DialogFrame mFrame = new(null, DialogFrame.Medium, Glyph.ReceiptTextOutline);
-    private readonly Chip mStamp = new Chip(PaymentTexts.Approved, Theme.Good, inIsSolid: true).With(chip => chip.icon = Glyph.Check).Hidden();
+    private readonly Chip mStamp = new Chip(PaymentTexts.Approved, Theme.Good, inIsSolid: true)
+        .With(chip => chip.icon = Glyph.Check)
+        .Hidden();
     private readonly Label mSubtitle = new Label(Theme.Lead).Wrap();
     private readonly UIGridList<UITransactionEntry> mEntries = new(() => new UITransactionEntry(), inGap: Theme.TinyGap);
     private readonly ScrollView mScroll = new();

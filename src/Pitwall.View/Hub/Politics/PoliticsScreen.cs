@@ -25,7 +25,7 @@ public sealed class PoliticsScreen : UIScreen
     public PoliticsScreen()
     {
         screenName = PoliticsTexts.Title;
-        navBarSettings = new() { showOptionsMenuButton = false, financeWidgetsInteractable = false, influenceWidgetInteractable = false };
+        navBarSettings = NavigationBarSettings.OneWay with { showOptionsMenuButton = false };
         mVotingPanel = new UIVotingPanelWidget(option => StartRoutine(CastVote(option)), () => SetState(ScreenState.PickingForcedVote));
         mChooseVote = new UIChooseVoteWidget(OnForcedRuleChosen);
         mPages = new Widget { mVoteInfo, mVotingPanel, mVotingResults, mChooseVote, mChooseTrack };
@@ -72,13 +72,14 @@ public sealed class PoliticsScreen : UIScreen
             .Show(
                 Game.instance.stateManager.OnContinueButton,
                 PoliticsTexts.No,
-                () => ui.ChangeScreen("ChampionshipEditorScreen", Game.instance.player.team.championship.rules),
+                () => ui.ChangeScreen<ChampionshipEditorScreen>(Game.instance.player.team.championship.rules),
                 PoliticsTexts.Yes,
                 PoliticsTexts.EditRulesQuestion,
                 PoliticsTexts.EditRulesTitle
             );
 
-    private void StepBack() => SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
+    private void StepBack() =>
+        SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
 
     private void SetState(ScreenState inState)
     {
@@ -103,8 +104,7 @@ public sealed class PoliticsScreen : UIScreen
         if (inOption == PoliticalVote.VoteOption.Abstain)
         {
             var influence = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.Influence, topBar);
-            for (influence.Animate(Game.instance.influenceManager.influence, PoliticalVote.ABSTENTION_REWARD); influence.isAnimating; influence.OnUpdate())
-                yield return null;
+            yield return influence.Count(Game.instance.influenceManager.influence, PoliticalVote.ABSTENTION_REWARD);
             vote.CollectAbstentionReward();
         }
         SetState(ScreenState.VoteResult);
@@ -119,5 +119,6 @@ public sealed class PoliticsScreen : UIScreen
             Force();
     }
 
-    private void Force() => vote.BuyForcedVote(mForcedRule!, mChooseTrack.newTrackID, mChooseTrack.targetTrackID, () => SetState(ScreenState.VoteResult));
+    private void Force() =>
+        vote.BuyForcedVote(mForcedRule!, mChooseTrack.newTrackID, mChooseTrack.targetTrackID, () => SetState(ScreenState.VoteResult));
 }

@@ -14,7 +14,11 @@ public sealed class UIChooseVoteWidget : Panel
         Add(new ScrollView { mRules }.Grow());
     }
 
-    public void OnEnter() => mRules.Show(App.instance.database.politicalVotesDatabase.entries.Where(PoliticalVote.CanBeForced), (entry, rule) => entry.Setup(rule));
+    public void OnEnter() =>
+        mRules.Show(
+            App.instance.database.politicalVotesDatabase.entries.Where(PoliticalVote.CanBeForced),
+            (entry, rule) => entry.Setup(rule)
+        );
 }
 
 public sealed class UIVoteEntry : Pressable
@@ -27,7 +31,17 @@ public sealed class UIVoteEntry : Pressable
     public UIVoteEntry(Action<Rule> inOnChosen)
     {
         this.Fill(Theme.Raised, Theme.Radius).Pad(Theme.Gap);
-        Add(new Row(Theme.Gap) { mIcon, new Column(Theme.TinyGap) { new Row(Theme.SmallGap) { mTitle.Grow(), mCost }, mDescription }.Grow() });
+        Add(
+            new Row(Theme.Gap)
+            {
+                mIcon,
+                new Column(Theme.TinyGap)
+                {
+                    new Row(Theme.SmallGap) { mTitle.Grow(), mCost },
+                    mDescription,
+                }.Grow(),
+            }
+        );
         disabledAlpha = 0.55f;
         tooltip = () => interactable ? null : Words.Say(InfluenceTexts.TooDear);
         OnClick += () => inOnChosen(rule);

@@ -19,6 +19,9 @@ public class UIInfluenceActionButton : Pressable
         disabledAlpha = 0.55f;
     }
 
+    /// <summary>The favour applies to its subject, whatever its price and cooldown.</summary>
+    public bool isOnOffer => action.MeetsActionCriteria(mSubject);
+
     private InfluenceAction action => Game.instance.influenceManager.GetInfluence(mType);
 
     public void Setup(object? inSubject = null)

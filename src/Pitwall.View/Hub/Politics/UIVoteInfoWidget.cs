@@ -4,10 +4,11 @@ namespace Pitwall.View.Hub.Politics;
 public sealed class UIVoteInfoWidget : Row
 {
     private readonly UIChampionshipLogo mLogo = new();
+    private readonly IconDisc mIcon = new(null, 168f, Theme.Info);
     private readonly Label mYear = new(Theme.Section);
     private readonly Label mChampionshipName = new(Theme.Muted);
     private readonly Label mTitle = new Label(Theme.Hero).Wrap();
-    private readonly Label mDescription = new Label(Theme.Lead with { size = 22f }).Wrap();
+    private readonly Label mDescription = new Label(Theme.Lead with { size = 26f }).Wrap();
     private readonly Label mGoodFor = new Label(Theme.Lead).Wrap();
     private readonly Label mBadFor = new Label(Theme.Lead).Wrap();
 
@@ -16,10 +17,31 @@ public sealed class UIVoteInfoWidget : Row
     {
         var president = new UICharacterPortrait(PortraitArt.Framing.Half);
         president.SetCharacter(App.instance.database.uniquePeopleDatabase.GetErnie());
-        var lectern = new Slant(0.45f) { new Column(Theme.Gap) { mLogo.Height(72f), president.Grow() } }.Pad(new Insets(24f, 32f, 24f, 0f));
+        var lectern = new Slant(0.45f)
+        {
+            new Column(Theme.Gap) { mLogo.Height(72f), president.Grow() },
+        }.Pad(new Insets(24f, 32f, 24f, 0f));
         (lectern.color, lectern.hasStripe) = (Theme.Info, false);
-        var sides = new Grid(2, Theme.Gap) { Side(Glyph.ThumbUp, PoliticsTexts.GoodFor, Theme.Good, mGoodFor), Side(Glyph.ThumbDown, PoliticsTexts.BadFor, Theme.Bad, mBadFor) };
-        var proposal = new Panel(inGap: Theme.Gap) { mYear, mChampionshipName, new Spacer(), mTitle, mDescription, new Spacer(), sides }.Pad(40f);
+        var sides = new Grid(2, Theme.Gap)
+        {
+            Side(Glyph.ThumbUp, PoliticsTexts.GoodFor, Theme.Good, mGoodFor),
+            Side(Glyph.ThumbDown, PoliticsTexts.BadFor, Theme.Bad, mBadFor),
+        };
+        var proposal = new Panel(inGap: Theme.Gap)
+        {
+            mYear,
+            mChampionshipName,
+            new Spacer(),
+            new Row(40f)
+            {
+                mIcon,
+                new Column(Theme.Gap) { mTitle, mDescription }
+                    .AlignY(Align.Centre)
+                    .Grow(),
+            },
+            new Spacer(),
+            sides,
+        }.Pad(40f);
         Add([lectern.Fill(Theme.Panel, Theme.Radius).Grow(), proposal.Grow(2f)]);
     }
 
@@ -29,11 +51,13 @@ public sealed class UIVoteInfoWidget : Row
         var rule = inVote.databaseEntry;
         mLogo.SetChampionship(championship);
         mYear.text = Words.Say(PoliticsTexts.VoteOfYear, $"{Game.instance.time.now.Year}");
-        mChampionshipName.text = championship.name;
+        (mChampionshipName.text, mIcon.sprite) = (championship.name, RuleLook.IconOf(rule));
         (mTitle.key, mDescription.key) = (rule.GetNameID(), rule.GetDescriptionPrimerID());
         (mGoodFor.key, mBadFor.key) = (rule.GetGoodforID(), rule.GetBadforID());
     }
 
     private static Widget Side(Glyph inIcon, string inTitleKey, Color inColor, Label inText) =>
-        new Card(12f) { new IconLabel(inIcon, Theme.Heading, inTitleKey, inColor), inText }.Pad(Theme.Margin).Min(inHeight: 170f);
+        new Card(12f) { new IconLabel(inIcon, Theme.Heading, inTitleKey, inColor), inText }
+            .Pad(Theme.Margin)
+            .Min(inHeight: 170f);
 }

@@ -19,9 +19,12 @@ public sealed class UIVotingPanelWidget : Row
     private readonly ToggleGroup mGroup = new();
     private readonly Animator mAnimator = new();
     private readonly Sketch mDial;
-    private PoliticalVote mVote = null!;
+
     private VoteOption mOption;
     private float mLean;
+
+    // As they stood before the vote, which settles the waverers while the dial is still showing.
+    private (int inFavour, int against) mDeclared;
 
     public UIVotingPanelWidget(Action<VoteOption> inOnVoted, Action inOnChooseVote)
         : base(Theme.Gap)
@@ -30,10 +33,32 @@ public sealed class UIVotingPanelWidget : Row
         mBuyPower = new UIInfluenceActionButton(InfluenceAction.InfluenceType.AddVotingPower, RefreshPower);
         mAnimator.Define(VOTING_IN, VOTING_IN_SECONDS, SwingNeedle).OnFinished += _ => inOnVoted(mOption);
 
-        var options = new Grid(3, Theme.Gap) { BuildOption(VoteOption.VoteFor), BuildOption(VoteOption.Abstain), BuildOption(VoteOption.VoteAgainst) };
-        var power = new Panel(PoliticsTexts.VotingPower) { new Spacer(), mVotingPower, mPowerPips.AlignX(Align.Centre), new Spacer(), Note(PoliticsTexts.PowerExplained), mBuyPower };
-        var force = new Panel(PoliticsTexts.ForceTitle) { new IconDisc(Glyph.Gavel, 84f, Theme.Warning).At(Anchor.Centre).Grow(), Note(PoliticsTexts.ForceExplained), new Button(PoliticsTexts.ChooseRule, inOnChooseVote) };
-        Add([mAnimator, new Panel(inGap: Theme.Gap) { mTitle, mDescription, mDial.Grow(), options }.Grow(), new Column(Theme.Gap) { power.Grow(), force.Grow() }.Width(420f)]);
+        var options = new Grid(3, Theme.Gap)
+        {
+            BuildOption(VoteOption.VoteFor),
+            BuildOption(VoteOption.Abstain),
+            BuildOption(VoteOption.VoteAgainst),
+        };
+        var power = new Panel(PoliticsTexts.VotingPower)
+        {
+            new Spacer(),
+            mVotingPower,
+            mPowerPips.AlignX(Align.Centre),
+            new Spacer(),
+            Note(PoliticsTexts.PowerExplained),
+            mBuyPower,
+        };
+        var force = new Panel(PoliticsTexts.ForceTitle)
+        {
+            new IconDisc(Glyph.Gavel, 84f, Theme.Warning).At(Anchor.Centre).Grow(),
+            Note(PoliticsTexts.ForceExplained),
+            new Button(PoliticsTexts.ChooseRule, inOnChooseVote),
+        };
+        Add([
+            mAnimator,
+            new Panel(inGap: Theme.Gap) { mTitle, mDescription, mDial.Grow(), options }.Grow(),
+            new Column(Theme.Gap) { power.Grow(), force.Grow() }.Width(420f),
+        ]);
     }
 
     public static (Color color, string nameKey, Glyph icon) LookOf(VoteOption inOption) =>
@@ -46,7 +71,7 @@ public sealed class UIVotingPanelWidget : Row
 
     public void OnEnter(PoliticalVote inVote)
     {
-        (mVote, mOption, interactable) = (inVote, VoteOption.None, true);
+        (mDeclared, mOption, interactable) = ((inVote.votingFor, inVote.votingAgainst), VoteOption.None, true);
         mGroup.SetAllOff();
         mAnimator.Stop();
         (mTitle.key, mDescription.key) = (inVote.databaseEntry.GetNameID(), inVote.databaseEntry.GetDescriptionID());
@@ -59,9 +84,19 @@ public sealed class UIVotingPanelWidget : Row
     private Widget BuildOption(VoteOption inOption)
     {
         var (color, nameKey, icon) = LookOf(inOption);
-        string hint = inOption == VoteOption.Abstain ? Words.Say(PoliticsTexts.AbstainHint, ABSTENTION_REWARD) : Words.Say(PoliticsTexts.VoteHint);
-        var words = new Column { new Label(Theme.Title, nameKey), new Label(Theme.Caption) { text = hint } }.AlignY(Align.Centre);
-        return new Choice(mGroup, () => Choose(inOption)) { new Row(Theme.Gap) { new IconDisc(icon, 68f, color), words.Grow() } }.Named(inOption.ToString()).Height(120f);
+        string hint =
+            inOption == VoteOption.Abstain ? Words.Say(PoliticsTexts.AbstainHint, ABSTENTION_REWARD) : Words.Say(PoliticsTexts.VoteHint);
+        var words = new Column
+        {
+            new Label(Theme.Title, nameKey),
+            new Label(Theme.Caption) { text = hint },
+        }.AlignY(Align.Centre);
+        return new Choice(mGroup, () => Choose(inOption))
+        {
+            new Row(Theme.Gap) { new IconDisc(icon, 68f, color), words.Grow() },
+        }
+            .Named(inOption.ToString())
+            .Height(120f);
     }
 
     private void Choose(VoteOption inOption)
@@ -81,8 +116,14 @@ public sealed class UIVotingPanelWidget : Row
 
     private float LeanWith(VoteOption inOption)
     {
-        int own = Game.instance.player.playerStats.votingPower * (inOption == VoteOption.VoteAgainst ? 1 : inOption == VoteOption.VoteFor ? -1 : 0);
-        return Math.Clamp((mVote.votingAgainst - mVote.votingFor + own) / FULL_LEAD, -1f, 1f);
+        int power = Game.instance.player.playerStats.votingPower;
+        int own = inOption switch
+        {
+            VoteOption.VoteAgainst => power,
+            VoteOption.VoteFor => -power,
+            _ => 0,
+        };
+        return Math.Clamp((mDeclared.against - mDeclared.inFavour + own) / FULL_LEAD, -1f, 1f);
     }
 
     private void SwingNeedle(float inTime)
@@ -104,13 +145,23 @@ public sealed class UIVotingPanelWidget : Row
         }
 
         var (sin, cos) = MathF.SinCos(mLean * MathF.PI / 2f);
-        inPainter.Polygon([pivot + new Vector2(cos, sin) * 12f, pivot + new Vector2(sin, -cos) * dial.height * 0.82f, pivot - new Vector2(cos, sin) * 12f], Theme.Ink);
+        inPainter.Polygon(
+            [
+                pivot + new Vector2(cos, sin) * 12f,
+                pivot + new Vector2(sin, -cos) * dial.height * 0.82f,
+                pivot - new Vector2(cos, sin) * 12f,
+            ],
+            Theme.Ink
+        );
         inPainter.Circle(pivot, 20f, Theme.Ink);
         inPainter.Circle(pivot, 8f, Theme.Panel);
-        foreach (var (votes, side, color) in ((int, float, Color)[])[(mVote.votingFor, -1f, Theme.Good), (mVote.votingAgainst, 1f, Theme.Bad)])
+        DrawCount(mDeclared.inFavour, -1f, Theme.Good);
+        DrawCount(mDeclared.against, 1f, Theme.Bad);
+
+        void DrawCount(int inVotes, float inSide, Color inColor)
         {
-            Vector2 at = pivot + new Vector2(side * dial.height * 0.5f, -dial.height * 0.22f);
-            inPainter.Text($"{votes}", at, Theme.Hero with { color = color });
+            Vector2 at = pivot + new Vector2(inSide * dial.height * 0.5f, -dial.height * 0.22f);
+            inPainter.Text($"{inVotes}", at, Theme.Hero with { color = inColor });
             inPainter.Text(Words.Say(PoliticsTexts.Declared), at + new Vector2(0f, 44f), Theme.Section);
         }
     }

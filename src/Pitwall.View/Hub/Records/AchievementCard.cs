@@ -8,7 +8,17 @@ public sealed class AchievementCard : ListRow
     private readonly Icon mState = new(inSize: Icon.Small);
 
     public AchievementCard()
-        : base(Theme.Gap) => Add([mIcon, new Column(Theme.TinyGap) { new Row { mName.Grow(), mState }, mGoal }.AlignY(Align.Centre).Grow()]);
+        : base(Theme.Gap) =>
+        Add([
+            mIcon,
+            new Column(Theme.TinyGap)
+            {
+                new Row { mName.Grow(), mState },
+                mGoal,
+            }
+                .AlignY(Align.Centre)
+                .Grow(),
+        ]);
 
     public static Glyph GetIcon(Achievement.Type inType) =>
         inType switch

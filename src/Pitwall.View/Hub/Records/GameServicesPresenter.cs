@@ -4,7 +4,9 @@ public sealed class GameServicesPresenter : ViewService, IGameServicesPresenter
 {
     private const float TOAST_SECONDS = 4f;
 
-    private readonly Column mToasts = new Column(Theme.SmallGap) { ignoresPointer = true }.At(Anchor.Top).Margin(0f, Theme.TopBarHeight + Theme.Gap);
+    private readonly Column mToasts = new Column(Theme.SmallGap) { ignoresPointer = true }
+        .At(Anchor.Top)
+        .Margin(0f, Theme.TopBarHeight + Theme.Gap);
 
     public void ShowAchievements() => ui.ChangeScreen<AchievementsScreen>();
 
@@ -15,11 +17,20 @@ public sealed class GameServicesPresenter : ViewService, IGameServicesPresenter
         var toast = new Row(Theme.Gap)
         {
             new IconDisc(AchievementCard.GetIcon(inType), inTint: Theme.Warning),
-            new Column { new Label(Theme.Section, TitleTexts.AchievementUnlocked), new Label(Theme.Heading, Achievement.GetNameID(inType)) }.AlignY(Align.Centre),
-        }.Fill(Theme.Glass, Theme.Radius).Pad(Theme.Gap).Width(420f);
+            new Column
+            {
+                new Label(Theme.Section, TitleTexts.AchievementUnlocked),
+                new Label(Theme.Heading, Achievement.GetNameID(inType)),
+            }.AlignY(Align.Centre),
+        }
+            .Fill(Theme.Glass, Theme.Radius)
+            .Pad(Theme.Gap)
+            .Width(420f);
         toast.border = Theme.Warning;
         mToasts.Add(toast);
-        toast.SlideIn(inFrom: Anchor.Top).Then(() => toast.Animate("Leave", Motion.Slow, t => toast.alpha = 1f - t, TOAST_SECONDS).Then(toast.Destroy));
+        toast
+            .SlideIn(inFrom: Anchor.Top)
+            .Then(() => toast.Animate("Leave", Motion.Slow, t => toast.alpha = 1f - t, TOAST_SECONDS).Then(toast.Destroy));
     }
 
     protected override void OnCreated() => ui.dialogOverlay.Add(mToasts);

@@ -30,14 +30,24 @@ public sealed class LeaderboardsScreen : UIScreen
                 Board(LeaderBoard.Type.Podiums, Glyph.Podium, Theme.Info),
                 Board(LeaderBoard.Type.Poles, Glyph.FlagVariant, Theme.Caution),
                 Board(LeaderBoard.Type.FastestLaps, Glyph.TimerOutline, Theme.Special),
-            }.With(grid => grid.fillsHeight = true).Grow(2f),
+            }
+                .With(grid => grid.fillsHeight = true)
+                .Grow(2f),
             new Label(Theme.Muted, TitleTexts.LeaderboardsBlurb).Centred(),
         };
 
     private Slant Board(LeaderBoard.Type inType, Glyph inIcon, Color inColor) =>
         new Slant(0.66f)
         {
-            new Column { new Label(Theme.Title, Localisation.GetEnumLocalisationID(inType)).Tint(Theme.Quiet), (mScores[inType] = new Label(Theme.Hero with { size = 96f })) }.At(Anchor.Left).Margin(40f, 0f),
+            new Column
+            {
+                new Label(Theme.Title, Localisation.GetEnumLocalisationID(inType)).Tint(Theme.Quiet),
+                (mScores[inType] = new Label(Theme.Hero with { size = 96f })),
+            }
+                .At(Anchor.Left)
+                .Margin(40f, 0f),
             new Icon(inIcon, 128f, inColor).Pin(0.84f, 0.5f),
-        }.With(slant => slant.color = inColor).Fill(Theme.Panel, Theme.Radius);
+        }
+            .With(slant => slant.color = inColor)
+            .Fill(Theme.Panel, Theme.Radius);
 }

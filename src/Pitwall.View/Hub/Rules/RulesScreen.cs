@@ -29,7 +29,9 @@ public sealed class RulesScreen : UIScreen
         navBarSettings = isInCareer ? new() : NavigationBarSettings.Plain with { showContinueButton = false };
         base.OnEnter();
         int year = Game.instance.time.now.Year;
-        mView[0].label.text = isInCareer ? Words.Say(RulesTexts.RulesOfYear, $"{year}") : Words.Say(RulesTexts.RulesOf, championship.GetAcronym());
+        mView[0].label.text = isInCareer
+            ? Words.Say(RulesTexts.RulesOfYear, $"{year}")
+            : Words.Say(RulesTexts.RulesOf, championship.GetAcronym());
         mUpcoming.title.text = Words.Say(RulesTexts.ProposedFor, $"{year + 1}");
         mLogo.SetChampionship(championship);
         (mName.text, mTrophy.sprite, mBanner.color) = (championship.name, PrizeArt.Trophy(championship.tier), Logo.Of(championship).color);
@@ -38,7 +40,10 @@ public sealed class RulesScreen : UIScreen
 
     protected override Widget Build()
     {
-        mBanner.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin).Add(new Column(Theme.Gap) { mLogo.Height(64f).AlignX(Align.Start), mName, mTrophy.Grow() });
+        mBanner
+            .Fill(Theme.Panel, Theme.Radius)
+            .Pad(Theme.Margin)
+            .Add(new Column(Theme.Gap) { mLogo.Height(64f).AlignX(Align.Start), mName, mTrophy.Grow() });
         mBanner.hasStripe = false;
         return new Row(Theme.Gap)
         {
@@ -54,7 +59,9 @@ public sealed class RulesScreen : UIScreen
         if (mUpcoming.activeSelf)
             mUpcomingRule.Setup(championship.politicalVote!.databaseEntry, inIsUpcomingRule: true);
 
-        IEnumerable<Rule> rules = App.instance.database.politicalVotesDatabase.entries.Where(rule => showsAll || rule.IsRuleActive(championship));
+        IEnumerable<Rule> rules = App.instance.database.politicalVotesDatabase.entries.Where(rule =>
+            showsAll || rule.IsRuleActive(championship)
+        );
         mRulesList.Show(rules.GroupBy(rule => rule.GetRulesGroup()), (panel, group) => panel.Setup(group, showsAll ? championship : null));
         mRulesList.ResetScrollbar();
     }

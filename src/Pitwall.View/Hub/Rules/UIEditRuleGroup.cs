@@ -8,7 +8,8 @@ public sealed class UIEditRuleGroup : Panel
     private readonly UIGridList<UIEditRuleEntry> mRulesList;
 
     public UIEditRuleGroup()
-        : base(RulesTexts.Title) => Add(mRulesList = new UIGridList<UIEditRuleEntry>(() => new UIEditRuleEntry(RefreshToggles), inColumns: 2, 12f));
+        : base(RulesTexts.Title) =>
+        Add(mRulesList = new UIGridList<UIEditRuleEntry>(() => new UIEditRuleEntry(RefreshToggles), inColumns: 2, 12f));
 
     public void Setup(ChampionshipRules inRules, IReadOnlyList<Rule> inEntries)
     {
@@ -34,7 +35,15 @@ public sealed class UIEditRuleEntry : Choice
     public UIEditRuleEntry(Action inOnApplied)
     {
         disabledAlpha = 1f;
-        Add(new Row(Theme.Gap) { mMark, new Column(2f) { mRuleName, mRuleDescription }.Grow().AlignY(Align.Centre) });
+        Add(
+            new Row(Theme.Gap)
+            {
+                mMark,
+                new Column(2f) { mRuleName, mRuleDescription }
+                    .Grow()
+                    .AlignY(Align.Centre),
+            }
+        );
         OnClick += () =>
         {
             PoliticalVote.ApplyRuleChange(mRules, entry);
@@ -47,7 +56,7 @@ public sealed class UIEditRuleEntry : Choice
     public void Setup(Rule inEntry, ChampionshipRules inRules)
     {
         (entry, mRules) = (inEntry, inRules);
-        (mRuleName.key, mRuleDescription.key) = (inEntry.GetNameID(), inEntry.GetDescriptionIDForUI());
+        (mRuleName.key, mRuleDescription.key) = (inEntry.GetNameID(), inEntry.GetDescriptionID());
         RefreshToggle();
     }
 

@@ -12,12 +12,22 @@ public class UIRuleEntry : Row
     private readonly Chip mActive = new();
 
     public UIRuleEntry()
-        : base(Theme.Gap) => Add([mIcon, new Column(2f) { mTitle, mDescription, mFactoryNote }.Grow().AlignY(Align.Centre), mActive.Hidden()]);
+        : base(Theme.Gap) =>
+        Add([
+            mIcon,
+            new Column(2f) { mTitle, mDescription, mFactoryNote }
+                .Grow()
+                .AlignY(Align.Centre),
+            mActive.Hidden(),
+        ]);
 
     public void Setup(Rule inRule, bool inIsUpcomingRule = false)
     {
         mIcon.sprite = RuleLook.IconOf(inRule);
-        (mTitle.key, mDescription.key) = (inRule.GetNameID(), inIsUpcomingRule ? inRule.GetDescriptionID() : inRule.GetDescriptionIDForUI());
+        (mTitle.key, mDescription.key) = (
+            inRule.GetNameID(),
+            inIsUpcomingRule ? inRule.GetDescriptionID() : inRule.GetDescriptionIDForUI()
+        );
         mFactoryNote.key = FactoryNote(inRule.GetRuleType());
         mFactoryNote.SetActive(mFactoryNote.key != null);
     }
@@ -26,7 +36,10 @@ public class UIRuleEntry : Row
     public void SetActiveState(bool? inIsInForce)
     {
         mActive.SetActive(inIsInForce != null);
-        mActive.Set(Words.Say(inIsInForce == true ? RulesTexts.InForce : RulesTexts.NotInForce), inIsInForce == true ? Theme.Good : Theme.Quiet);
+        mActive.Set(
+            Words.Say(inIsInForce == true ? RulesTexts.InForce : RulesTexts.NotInForce),
+            inIsInForce == true ? Theme.Good : Theme.Quiet
+        );
     }
 
     private static string? FactoryNote(ChampionshipRules.RuleType inRule)
@@ -41,7 +54,7 @@ public class UIRuleEntry : Row
 
         return team.IsSuppliedPart(part) ? RulesTexts.SuppliedNote
             : team.championship.IsSpecPart(part) ? RulesTexts.SpecNote
-            : !Game.instance.headquarters.HasUpgrade(Headquarters.GetUpgradeToDesign(part)) ? RulesTexts.NeedsUpgradeNote
+            : !PartDesign.IsUnlocked(part) ? RulesTexts.NeedsUpgradeNote
             : RulesTexts.CanDesignNote;
     }
 }

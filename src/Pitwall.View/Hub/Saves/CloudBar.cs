@@ -4,7 +4,11 @@ namespace Pitwall.View.Hub.Saves;
 public sealed class CloudBar : Row
 {
     private readonly IconLabel mStatus = new(Glyph.CloudOffOutline, Theme.Caption, SaveTexts.CloudOff, Theme.Quiet);
-    private readonly Button mFetch = new Button(SaveTexts.CloudRefresh, () => cloud.FetchSavedGamesPleaseWait(), inIcon: Glyph.CloudSync).Small();
+    private readonly Button mFetch = new Button(
+        SaveTexts.CloudRefresh,
+        () => cloud.FetchSavedGamesPleaseWait(),
+        inIcon: Glyph.CloudSync
+    ).Small();
     private bool mHasAutoFetchSaves;
 
     public CloudBar() => this.Margin(Theme.Margin, 0f).Add([mStatus, mFetch]);

@@ -36,7 +36,10 @@ public sealed class ChampionshipPromotionScreen : UIScreen
 
     private void Offer(Championship inChampionship)
     {
-        var choice = new Choice(mGroup, () => mChosen = inChampionship) { new UIChampionshipSummary().With(card => card.Setup(inChampionship)) };
+        var choice = new Choice(mGroup, () => mChosen = inChampionship)
+        {
+            new UIChampionshipSummary().With(card => card.Setup(inChampionship)),
+        };
         mOffers.Add(choice.Fill(Theme.Panel, Theme.Radius).Pad(Theme.TinyGap).Width(640f));
         choice.isOn = true;
     }

@@ -16,7 +16,10 @@ public sealed partial class ChooseSeriesScreen
     protected override Widget Build() =>
         new Row(Theme.Gap)
         {
-            new Column(LADDER_GAP) { game.championshipManager.championships.OrderBy(each => each.tier).GroupBy(each => each.tier).Select(Rung) }.Grow(2f),
+            new Column(LADDER_GAP)
+            {
+                game.championshipManager.championships.OrderBy(each => each.tier).GroupBy(each => each.tier).Select(Rung),
+            }.Grow(2f),
             new Column(LADDER_GAP)
             {
                 mSummary.Fill(Theme.Panel, Theme.Radius).Grow(),

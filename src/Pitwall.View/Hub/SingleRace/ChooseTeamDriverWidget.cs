@@ -14,7 +14,12 @@ public sealed class ChooseTeamDriverWidget : Widget
     public ChooseTeamDriverWidget()
     {
         this.Fill(Theme.Panel, Theme.Radius).Clip();
-        mWords = new Column(Theme.TinyGap) { new Row(Theme.SmallGap) { mFlag, mFirstName.Grow() }, mLastName, mStars };
+        mWords = new Column(Theme.TinyGap)
+        {
+            new Row(Theme.SmallGap) { mFlag, mFirstName.Grow() },
+            mLastName,
+            mStars,
+        };
         mWords.Pad(Theme.Gap, 12f).justify = Align.Centre;
         Add([mBeside, mBeneath]);
     }
@@ -22,7 +27,10 @@ public sealed class ChooseTeamDriverWidget : Widget
     /// <param name="inIsNarrow">Puts the name under the face, so that a whole endurance squad fits in a line.</param>
     public void Setup(Driver inDriver, bool inIsNarrow)
     {
-        (inIsNarrow ? (Widget)mBeneath : mBeside).Add([mPortrait.Grow().Fill(Theme.Wash(inDriver.GetTeamColor())), mWords.Grow(inIsNarrow ? 0f : 1f)]);
+        (inIsNarrow ? (Widget)mBeneath : mBeside).Add([
+            mPortrait.Grow().Fill(Theme.Wash(inDriver.GetTeamColor())),
+            mWords.Grow(inIsNarrow ? 0f : 1f),
+        ]);
         mPortrait.SetPortrait(inDriver);
         mFlag.SetNationality(inDriver.nationality.country);
         (mFirstName.text, mLastName.text) = (inDriver.firstName, inDriver.lastName);

@@ -19,7 +19,8 @@ public sealed partial class SingleRaceScreen
         {
             new Grid(2, Theme.SmallGap)
             {
-                Game.instance.circuitManager.circuits.Where(circuit => circuit.trackLayout == Circuit.TrackLayout.TrackA)
+                Game
+                    .instance.circuitManager.circuits.Where(circuit => circuit.trackLayout == Circuit.TrackLayout.TrackA)
                     .OrderBy(circuit => circuit.circuitEnum)
                     .Select(circuit => new CircuitSelectButton(circuit, mVenueGroup, () => OnCircuitSelected(circuit))),
             }
@@ -32,16 +33,36 @@ public sealed partial class SingleRaceScreen
                     new Row(Theme.SmallGap)
                     {
                         mHeading.Grow(),
-                        (mPreviousLayout = new IconButton(Glyph.ChevronLeft, () => OnCircuitSelected(GetLayout(-1)!)).Named("PreviousLayout")),
+                        (
+                            mPreviousLayout = new IconButton(Glyph.ChevronLeft, () => OnCircuitSelected(GetLayout(-1)!)).Named(
+                                "PreviousLayout"
+                            )
+                        ),
                         mLayout.Width(120f),
                         (mNextLayout = new IconButton(Glyph.ChevronRight, () => OnCircuitSelected(GetLayout(1)!)).Named("NextLayout")),
                     },
-                    new Row(Theme.Margin) { mMap.Grow(), new Column(20f) { mDetails, mKeyParts, mTyres }.Width(330f).AlignY(Align.Centre) }.Grow(),
+                    new Row(Theme.Margin)
+                    {
+                        mMap.Grow(),
+                        new Column(20f) { mDetails, mKeyParts, mTyres }
+                            .Width(330f)
+                            .AlignY(Align.Centre),
+                    }.Grow(),
                 }.Grow(),
                 new Row(Theme.Gap)
                 {
-                    Format(SingleRaceSetupState.SetupType.RaceWeekend, Glyph.CalendarWeekend, SingleRaceTexts.RaceWeekend, SingleRaceTexts.RaceWeekendBlurb),
-                    Format(SingleRaceSetupState.SetupType.RaceOnly, Glyph.FlagCheckered, SingleRaceTexts.RaceOnly, SingleRaceTexts.RaceOnlyBlurb),
+                    Format(
+                        SingleRaceSetupState.SetupType.RaceWeekend,
+                        Glyph.CalendarWeekend,
+                        SingleRaceTexts.RaceWeekend,
+                        SingleRaceTexts.RaceWeekendBlurb
+                    ),
+                    Format(
+                        SingleRaceSetupState.SetupType.RaceOnly,
+                        Glyph.FlagCheckered,
+                        SingleRaceTexts.RaceOnly,
+                        SingleRaceTexts.RaceOnlyBlurb
+                    ),
                 }.Height(104f),
             }.Grow(),
         };
@@ -52,7 +73,9 @@ public sealed partial class SingleRaceScreen
             new Row(Theme.Gap)
             {
                 new IconDisc(inIcon),
-                new Column(Theme.TinyGap) { new Label(Theme.Heading, inTitleKey), new Label(Theme.Muted, inBlurbKey) }.AlignY(Align.Centre).Grow(),
+                new Column(Theme.TinyGap) { new Label(Theme.Heading, inTitleKey), new Label(Theme.Muted, inBlurbKey) }
+                    .AlignY(Align.Centre)
+                    .Grow(),
             },
         }
             .Fill(Theme.Panel, Theme.Radius)
@@ -65,7 +88,13 @@ public sealed partial class SingleRaceScreen
             : base(inGroup, inOnPicked)
         {
             this.Fill(Theme.Panel, Theme.Radius).Named($"{inCircuit.circuitEnum}");
-            Add(new Row(12f) { new Flag(24f).With(flag => flag.SetNationality(inCircuit.nationalityKey)), new Label(Theme.Strong, inCircuit.locationNameID).Grow() });
+            Add(
+                new Row(12f)
+                {
+                    new Flag(24f).With(flag => flag.SetNationality(inCircuit.nationalityKey)),
+                    new Label(Theme.Strong, inCircuit.locationNameID).Grow(),
+                }
+            );
         }
     }
 }

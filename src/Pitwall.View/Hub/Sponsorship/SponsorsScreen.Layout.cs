@@ -12,6 +12,8 @@ public sealed partial class SponsorsScreen
     private readonly EmptyState mNoSponsor = new(Glyph.TagSearch, SponsorTexts.NoSponsors);
     private readonly UIInfluenceActionButton mEndEarly = new(InfluenceAction.InfluenceType.EndSponsorEarly);
     private readonly Label mOffersTitle = new(Theme.Display);
+    private readonly Slant mNoMoreOffers = new(0.58f) { hasStripe = false };
+    private readonly UICar mCarAsItIs = new();
     private readonly Row mOverview = new(Theme.Gap);
     private readonly Column mOffersPage = new(Theme.Gap);
     private UISponsorSlot[] mSponsorSlots = null!;
@@ -20,14 +22,24 @@ public sealed partial class SponsorsScreen
     protected override Widget Build()
     {
         var offerToggles = new ToggleGroup { allowsNone = true };
-        mSponsorOfferPanels = new(() => new UISponsorOffer(offerToggles, OnSponsorOfferSelected), SponsorController.offersPerSlotLimit, Theme.Gap);
-        mOffersPage.Add([mOffersTitle, mSponsorOfferPanels.Stretch().Grow()]);
+        mSponsorOfferPanels = new(
+            () => new UISponsorOffer(offerToggles, OnSponsorOfferSelected),
+            SponsorController.offersPerSlotLimit,
+            Theme.Gap
+        );
+        mNoMoreOffers
+            .Fill(Theme.Panel, Theme.Radius)
+            .Pad(32f)
+            .Add([mCarAsItIs, new Label(Theme.Lead, SponsorTexts.NoMoreOffers).Wrap().Centred().AlignY(Align.End)]);
+        mOffersPage.Add([mOffersTitle, new Row(Theme.Gap) { mSponsorOfferPanels.Stretch(), mNoMoreOffers }.Grow()]);
 
         mSponsorSlots = [.. Enumerable.Range(0, (int)SponsorBase.Slot.Count).Select(BuildSlot)];
         var appeal = new Column(Theme.TinyGap) { new Label(Theme.Section, SponsorTexts.Marketability), mMarketability };
         var heading = new Row(12f) { mTeamLogo.Size(52f), mTeamName.Grow(), appeal.Named("Marketability") };
         mShowcase.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin).Add(new Column(Theme.SmallGap) { heading, mCar.Grow() });
-        var slots = new Grid(3, Theme.Gap) { mSponsorSlots }.Named("SponsorSlots").With(grid => grid.fillsHeight = true);
+        var slots = new Grid(3, Theme.Gap) { mSponsorSlots }
+            .Named("SponsorSlots")
+            .With(grid => grid.fillsHeight = true);
         mOverview.Add([
             new Column(Theme.Gap) { mShowcase.Grow(), slots.Grow() }.Grow(),
             new Panel(SponsorTexts.Deal, Theme.Gap) { mSelectedSponsor.Grow(), mNoSponsor, mEndEarly }.Width(410f),
@@ -50,7 +62,7 @@ public sealed class UISponsorOffer : Choice
         : base(inGroup)
     {
         this.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin);
-        Add(new Column(12f) { mDetails.Grow(2f), new Divider(), mWorth, mPreview.Grow() }.Max(760f));
+        Add(new Column(12f) { mDetails.Grow(2f), new Divider(), mWorth, mPreview.Grow() });
         OnValueChanged += isTicked => inOnSelected(isTicked ? offer : null);
     }
 

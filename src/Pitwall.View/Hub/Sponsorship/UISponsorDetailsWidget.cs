@@ -17,7 +17,10 @@ public sealed class UISponsorDetailsWidget : Column
     public UISponsorDetailsWidget()
         : base(10f) =>
         Add([
-            new Widget { mLogo.Max(inHeight: 96f) }.Fill(Theme.Ground, Theme.Radius).Pad(Theme.Margin, 12f).Grow(),
+            new Widget { mLogo.Max(inHeight: 96f) }
+                .Fill(Theme.Ground, Theme.Radius)
+                .Pad(Theme.Margin, 12f)
+                .Grow(),
             new Row(Theme.SmallGap) { mName.Grow(), mDealType },
             new Row { new Label(Theme.Muted, SponsorTexts.Prestige).Grow(), mPrestige },
             new Divider(),
@@ -50,12 +53,14 @@ public sealed class UISponsorDetailsWidget : Column
         ShowMoney(mUpFront, inDeal.GetUpFrontPayment());
         ShowMoney(mPerRace, inDeal.GetPerRacePayment());
         ShowMoney(mBonus, inDeal.GetSessionBonusPayment());
-        mBonusTarget.value.text = inDeal.GetSessionBonusPayment() < 1 ? UIConstants.MINUS : GameUtility.FormatForPositionOrAbove(sponsor.bonusTarget);
+        mBonusTarget.value.text =
+            inDeal.GetSessionBonusPayment() < 1 ? UIConstants.MINUS : GameUtility.FormatForPositionOrAbove(sponsor.bonusTarget);
         mPerRace.SetActive(!isBonus);
         mBonus.SetActive(isBonus);
         mBonusTarget.SetActive(isBonus);
     }
 
     private static void ShowMoney(Detail inLine, long inAmount) =>
-        (inLine.value.text, inLine.value.color) = inAmount < 1 ? (UIConstants.MINUS, Theme.Quiet) : (GameUtility.GetCurrencyString(inAmount), Theme.Good);
+        (inLine.value.text, inLine.value.color) =
+            inAmount < 1 ? (UIConstants.MINUS, Theme.Quiet) : (GameUtility.GetCurrencyString(inAmount), Theme.Good);
 }

@@ -11,7 +11,15 @@ public sealed class UISponsorSlot : Choice
         Locked,
     }
 
-    private static readonly string[] sNames = [SponsorTexts.Cockpit, SponsorTexts.Fin, SponsorTexts.RearWing, SponsorTexts.FrontWing, SponsorTexts.SidePod, SponsorTexts.Engine];
+    private static readonly string[] sNames =
+    [
+        SponsorTexts.Cockpit,
+        SponsorTexts.Fin,
+        SponsorTexts.RearWing,
+        SponsorTexts.FrontWing,
+        SponsorTexts.SidePod,
+        SponsorTexts.Engine,
+    ];
 
     private readonly UILogo mLogo = new();
     private readonly Label mPays = new(Theme.Strong with { color = Theme.Good });
@@ -27,8 +35,16 @@ public sealed class UISponsorSlot : Choice
         [
             new IconLabel(Glyph.TagOff, Theme.Muted, SponsorTexts.NoOffers, Theme.Quiet).At(Anchor.Centre),
             Button.Primary(SponsorTexts.ViewOffers, inOnViewOffers, Glyph.TagMultiple).Named("ViewOffers").At(Anchor.Centre),
-            new Column(Theme.SmallGap) { new Widget { mLogo.Max(inHeight: 60f) }.Grow(), new Row(Theme.SmallGap) { mPays.Grow(), mLength } },
-            new Button(SponsorTexts.Unlock, () => HeadquartersOverviewScreen.Open(Headquarters.Upgrade.AdditionalSponsorSlot), inIcon: Glyph.Lock).At(Anchor.Centre),
+            new Column(Theme.SmallGap)
+            {
+                new Widget { mLogo.Max(inHeight: 60f) }.Grow(),
+                new Row(Theme.SmallGap) { mPays.Grow(), mLength },
+            },
+            new Button(
+                SponsorTexts.Unlock,
+                () => HeadquartersOverviewScreen.Open(Headquarters.Upgrade.AdditionalSponsorSlot),
+                inIcon: Glyph.Lock
+            ).At(Anchor.Centre),
         ];
         this.Fill(Theme.Panel, Theme.Radius).Pad(20f, Theme.Gap);
         Add([new Column(Theme.SmallGap) { new Label(Theme.Section, NameOf(inSlot)), new Widget { mLooks }.Grow() }, mOfferCount]);

@@ -25,14 +25,24 @@ public sealed class ChampionshipComparisonScreen : UIScreen
 
         // Next year's cars are still on the drawing board in the winter.
         mCars.SetActive(!Game.instance.stateManager.IsInState(EGameState.PreSeasonState));
-        mCars.Setup(statistics.carStatistics.GetPosition(team))
-            .Show(statistics.carStatistics.teamPerformanceList, (row, car, index) => row.Setup(championship.GetTeamByID(car.teamID), index + 1));
+        mCars
+            .Setup(statistics.carStatistics.GetPosition(team))
+            .Show(
+                statistics.carStatistics.teamPerformanceList,
+                (row, car, index) => row.Setup(championship.GetTeamByID(car.teamID), index + 1)
+            );
         mStaff
             .Setup(statistics.engineerStatistics.GetPosition(team))
-            .Show(statistics.engineerStatistics.staffPerformanceSorted, (row, staff, index) => row.Setup(championship.GetTeamByID(staff.teamID), index + 1));
+            .Show(
+                statistics.engineerStatistics.staffPerformanceSorted,
+                (row, staff, index) => row.Setup(championship.GetTeamByID(staff.teamID), index + 1)
+            );
         mDrivers
             .Setup(statistics.driverStatistics.GetPosition(team))
-            .Show(championship.standings.GetDriverList().OrderBy(driver => driver.stats.GetRating01()).Reverse(), (row, driver, index) => row.Setup(driver, index + 1));
+            .Show(
+                championship.standings.GetDriverList().OrderBy(driver => driver.stats.GetRating01()).Reverse(),
+                (row, driver, index) => row.Setup(driver, index + 1)
+            );
     }
 
     protected override Widget Build()
@@ -59,7 +69,13 @@ public sealed class ChampionshipComparisonScreen : UIScreen
             mRank = new UIStatFill(inTitleKey);
             mRank.caption.style = mRank.value.style = Theme.Title with { capitals = false };
             this.Fill(Theme.Panel, Theme.Radius);
-            Add([stage.Height(190f), mRank.Pad(Theme.Margin, Theme.Gap), new ScrollView { mRows.Stretch(64f) }.Margin(new Insets(12f, 0f, 12f, 12f)).Grow()]);
+            Add([
+                stage.Height(190f),
+                mRank.Pad(Theme.Margin, Theme.Gap),
+                new ScrollView { mRows.Stretch(64f) }
+                    .Margin(new Insets(12f, 0f, 12f, 12f))
+                    .Grow(),
+            ]);
         }
 
         public Slant stage { get; } = new(0.25f);
@@ -68,7 +84,14 @@ public sealed class ChampionshipComparisonScreen : UIScreen
         public UIGridList<TeamStatsEntry> Setup(int inPlayerRank)
         {
             stage.color = team.teamColors.carColor;
-            mRank.Setup(inPlayerRank, team.championship.teamCount, inFormatForPosition: true, inIsEqual: false, inAnimated: true, inFromZero: true);
+            mRank.Setup(
+                inPlayerRank,
+                team.championship.teamCount,
+                inFormatForPosition: true,
+                inIsEqual: false,
+                inAnimated: true,
+                inFromZero: true
+            );
             return mRows;
         }
     }

@@ -11,7 +11,11 @@ public sealed class ChampionshipEditorScreen : UIScreen
     public ChampionshipEditorScreen()
     {
         screenName = StandingsTexts.Editor;
-        navBarSettings = NavigationBarSettings.Plain with { defaultContinueButtonLabel = PreferencesTexts.Apply, defaultBackButtonLabel = SideMenuTexts.Cancel };
+        navBarSettings = NavigationBarSettings.Plain with
+        {
+            defaultContinueButtonLabel = PreferencesTexts.Apply,
+            defaultBackButtonLabel = SideMenuTexts.Cancel,
+        };
     }
 
     public override void OnEnter()
@@ -19,21 +23,19 @@ public sealed class ChampionshipEditorScreen : UIScreen
         base.OnEnter();
         mChampionships.Setup((data as ChampionshipRules)?.championship ?? Game.instance.player.team.championship, RefreshChampionship);
         RefreshChampionship();
+
+        // Opened from the winter's vote, there is nothing to go back to: leaving moves the winter on.
+        if (
+            Game.instance.stateManager.currentState is PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter
+        )
+            ui.SetBackStackAction(winter.OnContinueButton);
     }
+
+    public override void OnExit(UIScreen inNextScreen) => ui.ClearBackStackAction();
 
     public override NavigationButtonEvent OnContinueButton()
     {
         dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(StandingsTexts.EditTitle, StandingsTexts.ConfirmEdit, OnSetupEditAction);
-        return NavigationButtonEvent.HandledByScreen;
-    }
-
-    public override NavigationButtonEvent OnBackButton()
-    {
-        // Opened from the winter's vote, editing takes its place.
-        if (Game.instance.stateManager.currentState is not PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter)
-            return base.OnBackButton();
-
-        winter.OnContinueButton();
         return NavigationButtonEvent.HandledByScreen;
     }
 
@@ -42,7 +44,11 @@ public sealed class ChampionshipEditorScreen : UIScreen
         scrollsToReset.Add(new ScrollView { mGroups });
         return new Row(Theme.Gap)
         {
-            new Column(Theme.Gap) { new Panel { mChampionships }, mSummary.Fill(Theme.Panel, Theme.Radius).Grow() }.Width(480f),
+            new Column(Theme.Gap)
+            {
+                new Panel { mChampionships },
+                mSummary.Fill(Theme.Panel, Theme.Radius).Grow(),
+            }.Width(480f),
             scrollsToReset[0].Grow(),
         };
     }

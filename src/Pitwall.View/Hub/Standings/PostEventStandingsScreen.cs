@@ -15,7 +15,8 @@ public sealed class PostEventStandingsScreen : UIScreen
     private readonly Segments mTabs = new(StandingsTexts.Race, StandingsTexts.Drivers, StandingsTexts.Teams);
     private readonly StandingsTable mTable = new();
 
-    public PostEventStandingsScreen() => (screenName, navBarSettings) = (StandingsTexts.Elsewhere, NavigationBarSettings.Plain with { showBackButton = false });
+    public PostEventStandingsScreen() =>
+        (screenName, navBarSettings) = (StandingsTexts.Elsewhere, NavigationBarSettings.Plain with { showBackButton = false });
 
     private Championship championship => mChampionships.GetValue();
     private List<RaceEventResults.ResultData> results => championship.GetPreviousEventDetails()!.results.raceSessions[0].resultData;
@@ -32,7 +33,12 @@ public sealed class PostEventStandingsScreen : UIScreen
     protected override Widget Build() =>
         new Row(Theme.Gap)
         {
-            new Panel(inGap: Theme.Gap) { mChampionships, new Row(Theme.Gap) { mEvent.Grow(), mLogo.Size(170f, 56f) }, mPodium.Grow() }.Width(640f),
+            new Panel(inGap: Theme.Gap)
+            {
+                mChampionships,
+                new Row(Theme.Gap) { mEvent.Grow(), mLogo.Size(170f, 56f) },
+                mPodium.Grow(),
+            }.Width(640f),
             new Panel { mTabs.WhenSelected(_ => RebuildStandingsTable()), mTable.Grow() }.Grow(),
         };
 
@@ -49,7 +55,16 @@ public sealed class PostEventStandingsScreen : UIScreen
         ChampionshipStandings standings = championship.standings;
         if (mTabs.index == RACE_TAB)
         {
-            var lines = results.ConvertAll(row => new StandingsLine(row.position, row.driver, row.team, row.team.name, standings.GetEntry(row.driver)?.wins ?? 0, 0, 0, row.points));
+            var lines = results.ConvertAll(row => new StandingsLine(
+                row.position,
+                row.driver,
+                row.team,
+                row.team.name,
+                standings.GetEntry(row.driver)?.wins ?? 0,
+                0,
+                0,
+                row.points
+            ));
             mTable.Show(championship, lines, Wins, Gained);
             return;
         }

@@ -2,7 +2,16 @@ namespace Pitwall.View.Hub.Standings;
 
 /// <summary>What one row of a championship table says, for this season or a past one.</summary>
 /// <param name="team">None for a team that has folded, or a driver without one.</param>
-public sealed record StandingsLine(int position, Driver? driver, Team? team, string teamName, int wins, int podiums, int points, int gained = 0)
+public sealed record StandingsLine(
+    int position,
+    Driver? driver,
+    Team? team,
+    string teamName,
+    int wins,
+    int podiums,
+    int points,
+    int gained = 0
+)
 {
     public static StandingsLine Of(ChampionshipEntry inEntry)
     {
@@ -20,7 +29,8 @@ public sealed record StandingsLine(int position, Driver? driver, Team? team, str
         );
     }
 
-    public static IEnumerable<StandingsLine> OfTeams(ChampionshipStandingsHistoryEntry inSeason) => inSeason.teamsList.Select(line => Of(line, null));
+    public static IEnumerable<StandingsLine> OfTeams(ChampionshipStandingsHistoryEntry inSeason) =>
+        inSeason.teamsList.Select(line => Of(line, null));
 
     /// <summary>A driver whom the game has since forgotten is left out.</summary>
     public static IEnumerable<StandingsLine> OfDrivers(ChampionshipStandingsHistoryEntry inSeason) =>
@@ -33,7 +43,10 @@ public sealed record StandingsLine(int position, Driver? driver, Team? team, str
     private static StandingsLine Of(ChampionshipHistoryEntry inLine, Driver? inDriver)
     {
         Team? team = Live(Game.instance.teamManager.GetTeamByID(inLine.teamID));
-        string name = team?.name ?? App.instance.database.teamsDatabase.GetTeamByID(inLine.teamID)?.GetName() ?? Localisation.Localise(ResultsTexts.NoTeam);
+        string name =
+            team?.name
+            ?? App.instance.database.teamsDatabase.GetTeamByID(inLine.teamID)?.GetName()
+            ?? Localisation.Localise(ResultsTexts.NoTeam);
         return new(inLine.championshipPosition, inDriver, team, name, inLine.wins, inLine.podiums, inLine.totalPoints);
     }
 

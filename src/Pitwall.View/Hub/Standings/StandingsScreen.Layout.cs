@@ -18,7 +18,11 @@ public sealed partial class StandingsScreen
     {
         mStage.Add(new Column(Theme.SmallGap) { mLogo.Height(72f), mTier.AlignX(Align.Start), mCar.Grow() }.Pad(Theme.Margin));
         mRules = new Button(SeriesTexts.Rules, () => ui.ChangeScreen<RulesScreen>(mChampionship!.rules), inIcon: Glyph.BookOpenVariant);
-        mEdit = new Button(StandingsTexts.Edit, () => ui.ChangeScreen<ChampionshipEditorScreen>(mChampionship!.rules), inIcon: Glyph.Pencil);
+        mEdit = new Button(
+            StandingsTexts.Edit,
+            () => ui.ChangeScreen<ChampionshipEditorScreen>(mChampionship!.rules),
+            inIcon: Glyph.Pencil
+        );
         return new Row(Theme.Gap)
         {
             new Column(Theme.Gap)

@@ -73,7 +73,9 @@ public sealed class StandingsTable() : Table<StandingsTable.UIStandingsScreenLis
             mPrizeMoney.text =
                 inLine.position == 0 || inLine.driver != null
                     ? UIConstants.MINUS
-                    : GameUtility.GetCurrencyString(GameUtility.RoundToNearestHundredThousand(inChampionship.GetPrizeMoney(inLine.position)));
+                    : GameUtility.GetCurrencyString(
+                        GameUtility.RoundToNearestHundredThousand(inChampionship.GetPrizeMoney(inLine.position))
+                    );
         }
     }
 }

@@ -43,6 +43,10 @@ public sealed class UIStandingsWidget : Panel
             (_, true) => StandingsLine.OfDrivers(mHistoryEntry),
             (_, false) => StandingsLine.OfTeams(mHistoryEntry),
         };
-        mTable.Show(mChampionship, [.. lines], mShowsPrizeMoney && !showsDrivers ? [PrizeMoney, Wins, Podiums, Points] : [Wins, Podiums, Points]);
+        mTable.Show(
+            mChampionship,
+            [.. lines],
+            mShowsPrizeMoney && !showsDrivers ? [PrizeMoney, Wins, Podiums, Points] : [Wins, Podiums, Points]
+        );
     }
 }

@@ -3,7 +3,7 @@ namespace Pitwall.View.Hub.TeamPage;
 /// <summary>Any team of any championship: its car, its place and its drivers.</summary>
 public sealed class TeamScreen : UIScreen
 {
-    private readonly UIArrowSelection<Championship> mChampionships = new(inIsCyclic: true);
+    private readonly ChampionshipSelector mChampionships = new();
     private readonly UIArrowSelection<Team> mTeams = new(inIsCyclic: true);
     private readonly UIChampionshipLogo mChampionshipLogo = new();
     private readonly Slant mShowcase = new(0.6f);
@@ -17,6 +17,9 @@ public sealed class TeamScreen : UIScreen
     private readonly Button mHistory = new(TeamPageTexts.History, () => ui.ChangeScreen(ScreenNames.Player), inIcon: Glyph.History);
     private readonly Button mStandings;
 
+    // The favour opens the fitting screen by itself.
+    private readonly UIInfluenceActionButton mStealPart = new(InfluenceAction.InfluenceType.StealPart, () => { });
+
     public TeamScreen()
     {
         screenName = TeamPageTexts.Title;
@@ -27,12 +30,12 @@ public sealed class TeamScreen : UIScreen
     {
         base.OnEnter();
         Team team = data as Team ?? Game.instance.player.team;
-        Championship[] all = Game.instance.championshipManager.championships;
-        mChampionships.Setup(all, () => RefreshChampionship(null), [.. all.Select(championship => championship.name)], Array.IndexOf(all, team.championship));
+        mChampionships.Setup(team.championship, () => RefreshChampionship(null));
         RefreshChampionship(team);
     }
 
-    protected override Widget BuildBarWidget() => new Button(TeamPageTexts.Edit, () => ui.ChangeScreen("CreateTeamScreen", data), inIcon: Glyph.Pencil).Small();
+    protected override Widget BuildBarWidget() =>
+        new Button(TeamPageTexts.Edit, () => ui.ChangeScreen<CreateTeamScreen>(data), inIcon: Glyph.Pencil).Small();
 
     protected override Widget Build()
     {
@@ -45,7 +48,7 @@ public sealed class TeamScreen : UIScreen
                 new Row(Theme.Gap) { mChampionships.Fill(Theme.Panel, Theme.Radius).Grow(), mTeams.Fill(Theme.Panel, Theme.Radius).Grow() },
                 mShowcase.Grow(),
                 new ButtonRow { mPosition, mRound, mPrincipal }.Height(104f),
-                new ButtonRow { mStandings, mHistory },
+                new ButtonRow { mStandings, mHistory, mStealPart },
             }.Grow(3f),
             new ScrollView { mDrivers.Stretch() }.Grow(2f),
         };
@@ -69,13 +72,24 @@ public sealed class TeamScreen : UIScreen
         mCar.SetupForTeam(team);
         mCar.SlideIn(inFrom: Anchor.Left);
         mPartSupplier.Setup(team);
-        mRound.value.text = Words.Say(TeamPageTexts.Round, Math.Clamp(championship.eventNumber + 1, 1, championship.eventCount), championship.eventCount);
-        mPosition.value.text = GameUtility.GetPositionText(championship.standings.GetTeamEntry(team)?.GetCurrentChampionshipPosition() ?? 0);
+        mRound.value.text = Words.Say(
+            TeamPageTexts.Round,
+            Math.Clamp(championship.eventNumber + 1, 1, championship.eventCount),
+            championship.eventCount
+        );
+        mPosition.value.text = GameUtility.GetPositionText(
+            championship.standings.GetTeamEntry(team)?.GetCurrentChampionshipPosition() ?? 0
+        );
         mPrincipal.value.text = Game.instance.player.name;
         mPrincipal.SetActive(team.IsPlayersTeam());
         mHistory.SetActive(team.IsPlayersTeam());
+        mStealPart.Setup(team);
+        mStealPart.SetActive(mStealPart.isOnOffer);
         mStandings.SetActive(Game.instance.stateManager.currentState is not PreSeasonState);
-        mDrivers.Show(Enumerable.Range(0, team.driverCount).Select(seat => team.driverData.GetDriverForCar(seat / 2, seat % 2)).OfType<Driver>(), (tile, driver) => tile.Setup(driver));
+        mDrivers.Show(
+            Enumerable.Range(0, team.driverCount).Select(seat => team.driverData.GetDriverForCar(seat / 2, seat % 2)).OfType<Driver>(),
+            (tile, driver) => tile.Setup(driver)
+        );
     }
 
     private sealed class DriverTile : Pressable
@@ -87,13 +101,15 @@ public sealed class TeamScreen : UIScreen
         {
             cornerRadius = Theme.Radius;
             Add([mCard, mPosition.Margin(12f).At(Anchor.TopLeft)]);
-            OnClick += () => ui.ChangeScreen("StaffScreen", mCard.person);
+            OnClick += () => ui.ChangeScreen<StaffScreen>(mCard.person);
         }
 
         public void Setup(Driver inDriver)
         {
             mCard.Setup(inDriver);
-            mPosition.label.text = GameUtility.GetPositionText(inDriver.GetTeam().championship.standings.GetEntry(inDriver)?.GetCurrentChampionshipPosition() ?? 0);
+            mPosition.label.text = GameUtility.GetPositionText(
+                inDriver.GetTeam().championship.standings.GetEntry(inDriver)?.GetCurrentChampionshipPosition() ?? 0
+            );
         }
     }
 }

@@ -10,19 +10,23 @@ public sealed class StartingGrid : Widget
     public StartingGrid() => clips = true;
 
     /// <summary>None leaves the grid empty.</summary>
-    public Championship.Series? series { get; set => Repaint(ref field, value); } = Championship.Series.SingleSeater;
+    public Championship.Series? series
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Championship.Series.SingleSeater;
 
     protected override void Draw(Painter inPainter)
     {
         Rect scene = Rect.Around(bounds.centre, sSceneSize * MathF.Max(1f, (rect.size / sSceneSize).X));
         float zoom = scene.width / sSceneSize.X;
-        inPainter.Draw(Sprite.Load("Title", "Grid"), scene);
+        inPainter.Draw(Sprite.Load("title", "Grid"), scene);
 
         Sprite? car = series switch
         {
-            Championship.Series.SingleSeater => Sprite.Load("Title", "SingleSeater"),
-            Championship.Series.GT => Sprite.Load("Title", "GT"),
-            Championship.Series.Endurance => Sprite.Load("Title", "Endurance"),
+            Championship.Series.SingleSeater => Sprite.Load("title", "SingleSeater"),
+            Championship.Series.GT => Sprite.Load("title", "GT"),
+            Championship.Series.Endurance => Sprite.Load("title", "Endurance"),
             _ => null,
         };
         if (car is not null)

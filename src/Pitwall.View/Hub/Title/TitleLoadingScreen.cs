@@ -16,7 +16,8 @@ public sealed class TitleLoadingScreen : UIScreen
         mHint.key = App.instance.database.loadingHintsDatabase.GetRandomLoadingHint();
 
         EGameState next = App.instance.stateManager.GetState<LoadingAssetsState>().postLoadGameState;
-        bool isGoingRacing = Game.IsActive() && next is not (EGameState.None or EGameState.Null) && !Game.instance.stateManager.GetState(next).IsFrontend();
+        bool isGoingRacing =
+            Game.IsActive() && next is not (EGameState.None or EGameState.Null) && !Game.instance.stateManager.GetState(next).IsFrontend();
         mPicture.series = isGoingRacing ? Game.instance.player.team.championship.series : null;
     }
 
@@ -32,6 +33,11 @@ public sealed class TitleLoadingScreen : UIScreen
                 mHint,
                 new Divider(),
                 new Row(12f) { new Spinner(32f), new Label(Theme.Title, TitleTexts.Loading) },
-            }.Width(600f).Fill(Theme.Glass, Theme.Radius).Pad(32f).At(Anchor.BottomLeft).Margin(48f),
+            }
+                .Width(600f)
+                .Fill(Theme.Glass, Theme.Radius)
+                .Pad(32f)
+                .At(Anchor.BottomLeft)
+                .Margin(48f),
         };
 }

@@ -2,13 +2,16 @@ namespace Pitwall.View.Hub.Title;
 
 /// <summary>The main menu.</summary>
 [CoreScreen]
-public sealed class TitleScreen : UIScreen
+public sealed class TitleScreen : UIScreen, ISceneSource
 {
     private readonly Label mLevel = new(Theme.Strong);
     private readonly Bar mExperience = new Bar().Width(160f);
+    private readonly FrontEndBackdrop mBackdrop = new(new StartingGrid());
     private Column mMenu = null!;
 
-    public TitleScreen() => (navBarSettings, padding) = (NavigationBarSettings.Hidden, 0f);
+    public TitleScreen() => (navBarSettings, padding, backgroundType) = (NavigationBarSettings.Hidden, 0f, UIBackground.Type.Scene);
+
+    public RenderScene? scene => mBackdrop.scene;
 
     private static App app => App.instance;
 
@@ -53,7 +56,7 @@ public sealed class TitleScreen : UIScreen
 
         return new Widget
         {
-            new StartingGrid(),
+            mBackdrop,
             new Sketch(DrawWedge),
             new Column(Theme.TinyGap)
             {

@@ -9,7 +9,15 @@ public sealed class SenderHeading : Row
     private readonly UITeamLogo mTeamLogo = new UITeamLogo().Size(170f, 46f);
 
     public SenderHeading()
-        : base(Theme.Gap) => Add([new Column(Theme.SmallGap) { mName, new Row(12f) { mCategory, mHandle } }.Grow(), mTeamLogo]);
+        : base(Theme.Gap) =>
+        Add([
+            new Column(Theme.SmallGap)
+            {
+                mName,
+                new Row(12f) { mCategory, mHandle },
+            }.Grow(),
+            mTeamLogo,
+        ]);
 
     public void Show(Sender inSender)
     {

@@ -23,7 +23,14 @@ public sealed class TweetDecorationBanner : ListRow
     private readonly Label mText = new Label(Theme.Caption).Wrap();
 
     public TweetDecorationBanner()
-        : base(Theme.Gap) => this.Pad(Theme.Gap, 12f).Add([mIcon, new Column(Theme.TinyGap) { mTitle, mText }.Grow().AlignY(Align.Centre)]);
+        : base(Theme.Gap) =>
+        this.Pad(Theme.Gap, 12f)
+            .Add([
+                mIcon,
+                new Column(Theme.TinyGap) { mTitle, mText }
+                    .Grow()
+                    .AlignY(Align.Centre),
+            ]);
 
     public void Show(TweetAccessoryData? inExtra)
     {

@@ -9,7 +9,11 @@ public sealed class TweetPresenter : ViewService, ITweetPresenter
     // Loading closes every dialog, but the game still waits for the tweet to be read.
     protected override void Update()
     {
-        if (App.instance.stateManager.currentState is PlayingAppState && Game.instance?.tweetManager.shownTweet is { } unread && !dialogs.IsDialogOpen<TweetDialogBox>())
+        if (
+            App.instance.stateManager.currentState is PlayingAppState
+            && Game.instance?.tweetManager.shownTweet is { } unread
+            && !dialogs.IsDialogOpen<TweetDialogBox>()
+        )
             Show(unread);
     }
 }

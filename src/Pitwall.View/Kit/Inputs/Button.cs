@@ -44,7 +44,8 @@ public class Button : Pressable
         }
     }
 
-    public static Button Primary(string? inKey, Action? inOnClick = null, Sprite? inIcon = null) => new(inKey, inOnClick, Kind.Primary, inIcon);
+    public static Button Primary(string? inKey, Action? inOnClick = null, Sprite? inIcon = null) =>
+        new(inKey, inOnClick, Kind.Primary, inIcon);
 
     public Button Small()
     {

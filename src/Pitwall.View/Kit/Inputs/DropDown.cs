@@ -21,7 +21,8 @@ public class DropDown : Pressable
     public int index { get; private set; }
 
     /// <summary>The options are finished texts, not keys.</summary>
-    public void Setup(IReadOnlyList<string> inOptions, int inIndex) => (mOptions, index, mLabel.text) = (inOptions, inIndex, inOptions[inIndex]);
+    public void Setup(IReadOnlyList<string> inOptions, int inIndex) =>
+        (mOptions, index, mLabel.text) = (inOptions, inIndex, inOptions[inIndex]);
 
     protected override void OnDisable()
     {
@@ -32,7 +33,11 @@ public class DropDown : Pressable
     private void Open()
     {
         var options = new Column { mOptions.Select(Option) };
-        var list = new ScrollView { options }.Fill(Theme.Lifted, Theme.Radius).Width(rect.width).Max(inHeight: MAX_LIST_HEIGHT).At(Anchor.TopLeft);
+        var list = new ScrollView { options }
+            .Fill(Theme.Lifted, Theme.Radius)
+            .Width(rect.width)
+            .Max(inHeight: MAX_LIST_HEIGHT)
+            .At(Anchor.TopLeft);
         float listHeight = list.Measure(Stage.instance.size).Y;
         Rect own = stageRect;
         bool fitsBelow = own.bottom + listHeight < Stage.instance.size.Y;
@@ -42,7 +47,10 @@ public class DropDown : Pressable
     }
 
     private Pressable Option(string inText, int inIndex) =>
-        new Pressable(() => Pick(inIndex)) { new Label(Theme.Body) { text = inText, color = inIndex == index ? Theme.Accent : Theme.Ink } }
+        new Pressable(() => Pick(inIndex))
+        {
+            new Label(Theme.Body) { text = inText, color = inIndex == index ? Theme.Accent : Theme.Ink },
+        }
             .Height(Theme.SmallControlHeight)
             .Pad(Theme.Gap, 0f);
 

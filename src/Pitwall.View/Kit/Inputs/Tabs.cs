@@ -19,7 +19,10 @@ public class Tab : Toggle
     protected override void OnStateChanged()
     {
         background = isOn && mIsSegment ? Theme.Ink : Color.clear;
-        label.color = !isOn ? Theme.Quiet : mIsSegment ? Theme.Ground : Theme.Ink;
+        label.color =
+            !isOn ? Theme.Quiet
+            : mIsSegment ? Theme.Ground
+            : Theme.Ink;
     }
 
     protected override void Draw(Painter inPainter)
@@ -43,7 +46,12 @@ public class Tabs : Row
         var group = new ToggleGroup();
         foreach (var (position, key) in inKeys.Index())
         {
-            var tab = new Tab(key, inAreSegments) { group = group, grow = inAreSegments ? 1f : 0f, isOn = position == 0 };
+            var tab = new Tab(key, inAreSegments)
+            {
+                group = group,
+                grow = inAreSegments ? 1f : 0f,
+                isOn = position == 0,
+            };
             tab.OnValueChanged += isOn =>
             {
                 if (isOn)

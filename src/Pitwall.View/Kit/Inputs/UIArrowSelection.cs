@@ -16,7 +16,9 @@ public class UIArrowSelection<T> : Row
         this.Height(52f).Min(200f).Pad(Theme.TinyGap).Fill(Theme.Ground, Theme.Radius);
         decrementButton = new IconButton(Glyph.ChevronLeft, () => ChangeValue(-1));
         incrementButton = new IconButton(Glyph.ChevronRight, () => ChangeValue(1));
-        var middle = new Column(3f) { displayText, mPips.AlignX(Align.Centre) }.Margin(Theme.SmallGap, 0f).AlignY(Align.Centre);
+        var middle = new Column(3f) { displayText, mPips.AlignX(Align.Centre) }
+            .Margin(Theme.SmallGap, 0f)
+            .AlignY(Align.Centre);
         Add([decrementButton, middle.Grow(), incrementButton]);
     }
 

@@ -6,7 +6,8 @@ public sealed record TableColumn(string? titleKey, float? width, float share, Al
     /// <summary>For names: takes a share of the spare width.</summary>
     public static TableColumn Wide(string? inTitleKey, float inShare = 1f) => new(inTitleKey, null, inShare, Align.Start);
 
-    public static TableColumn Fixed(string? inTitleKey, float inWidth, Align inAlign = Align.Start) => new(inTitleKey, inWidth, 0f, inAlign);
+    public static TableColumn Fixed(string? inTitleKey, float inWidth, Align inAlign = Align.Start) =>
+        new(inTitleKey, inWidth, 0f, inAlign);
 
     public static TableColumn Number(string? inTitleKey, float inWidth = 80f) => Fixed(inTitleKey, inWidth, Align.End);
 }

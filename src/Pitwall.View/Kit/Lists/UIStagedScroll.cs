@@ -24,7 +24,8 @@ public class UIStagedScroll(bool inHorizontal = false) : ScrollView(inHorizontal
 }
 
 /// <summary>Added to a scroll view, slowly scrolls it to hint that there is more, but holds off while the player is using it.</summary>
-public sealed class ScrollAreaInteractableAnimation(float inAnimationDuration = 25f, float inStartDelay = 5f, bool inInverseScroll = false) : Node
+public sealed class ScrollAreaInteractableAnimation(float inAnimationDuration = 25f, float inStartDelay = 5f, bool inInverseScroll = false)
+    : Node
 {
     private float mIdleTime;
 

@@ -9,13 +9,26 @@ public class LineGraph : Widget
     private Series[] mSeries = [];
 
     /// <summary>Evenly spaced captions: up the left side, each with a rule, and along the bottom.</summary>
-    public string[] valueLabels { get; set => Repaint(ref field, value); } = [];
-    public string[] timeLabels { get; set => Repaint(ref field, value); } = [];
+    public string[] valueLabels
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = [];
+    public string[] timeLabels
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = [];
 
     /// <summary>How much of the lines is drawn, from the left: for animation.</summary>
-    public float reveal { get; set => Repaint(ref field, value); } = 1f;
+    public float reveal
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = 1f;
 
-    private Rect plot => bounds.Inset(new Insets(valueLabels.Length > 0 ? LABEL_WIDTH : 8f, 10f, 16f, timeLabels.Length > 0 ? LABEL_HEIGHT : 10f));
+    private Rect plot =>
+        bounds.Inset(new Insets(valueLabels.Length > 0 ? LABEL_WIDTH : 8f, 10f, 16f, timeLabels.Length > 0 ? LABEL_HEIGHT : 10f));
 
     public void Show(params Series[] inSeries) => Repaint(ref mSeries, inSeries);
 
@@ -46,7 +59,10 @@ public class LineGraph : Widget
     {
         Vector2[] points = [.. inSeries.points.Select(Locate)];
         if (inSeries.isFilled)
-            inPainter.Polygon([points[0] with { Y = plot.bottom }, .. points, points[^1] with { Y = plot.bottom }], inSeries.color.WithAlpha(0.16f));
+            inPainter.Polygon(
+                [points[0] with { Y = plot.bottom }, .. points, points[^1] with { Y = plot.bottom }],
+                inSeries.color.WithAlpha(0.16f)
+            );
         inPainter.Polyline(points, inSeries.color, 3f);
         foreach (Vector2 point in inSeries.hasDots ? points : [])
             inPainter.Circle(point, 5f, inSeries.color);

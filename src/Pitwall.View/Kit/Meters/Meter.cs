@@ -19,11 +19,23 @@ public abstract class Meter : Widget
     }
 
     /// <summary>Without one, the colour follows the level from red to green.</summary>
-    public Color? color { get; set => Repaint(ref field, value); }
+    public Color? color
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
 
     /// <summary>A second level, drawn faintly: a potential, or what a change would give.</summary>
-    public float? preview { get; set => Repaint(ref field, value); }
-    public Color? previewColor { get; set => Repaint(ref field, value); }
+    public float? preview
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public Color? previewColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
     public bool isAnimating => mTween is { isDestroyed: false };
 
     protected Color shownColor => color ?? Theme.Grade(value);
@@ -32,11 +44,19 @@ public abstract class Meter : Widget
     public Tween AnimateTo(float inValue, bool inFromZero = false, float inSeconds = FILL_SECONDS, float inDelay = 0f)
     {
         float from = inFromZero ? 0f : mValue;
-        return mTween = Tween.Start(this, "Fill", inSeconds, t => Show(Maths.Lerp(from, inValue, t)), inDelay, EasingUtility.Easing.InOutCubic);
+        return mTween = Tween.Start(
+            this,
+            "Fill",
+            inSeconds,
+            t => Show(Maths.Lerp(from, inValue, t)),
+            inDelay,
+            EasingUtility.Easing.InOutCubic
+        );
     }
 
     // Steps too fine to see would only cost redraws.
-    private void Show(float inValue) => Repaint(ref mValue, float.IsFinite(inValue) ? MathF.Round(Maths.Clamp01(inValue) * 1000f) / 1000f : 0f);
+    private void Show(float inValue) =>
+        Repaint(ref mValue, float.IsFinite(inValue) ? MathF.Round(Maths.Clamp01(inValue) * 1000f) / 1000f : 0f);
 }
 
 public class Bar : Meter

@@ -13,9 +13,21 @@ public class Stars : Widget
         this.Size(inSize * inCount, inSize);
     }
 
-    public float value { get; set => Repaint(ref field, value); }
-    public float potential { get; set => Repaint(ref field, value); }
-    public Color color { get; set => Repaint(ref field, value); } = Theme.Warning;
+    public float value
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public float potential
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+    public Color color
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Theme.Warning;
 
     protected override void Draw(Painter inPainter)
     {
@@ -39,7 +51,11 @@ public class Pips(Color? inColor = null, float inSize = 12f) : Widget
 {
     private (int first, int end, int count) mShown;
 
-    public Color color { get; set => Repaint(ref field, value); } = inColor ?? Theme.Accent;
+    public Color color
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = inColor ?? Theme.Accent;
 
     private float pitch => inSize * 1.6f;
 
@@ -54,7 +70,11 @@ public class Pips(Color? inColor = null, float inSize = 12f) : Widget
         for (int i = 0; i < mShown.count; i++)
         {
             bool isLit = i >= mShown.first && i < mShown.end;
-            inPainter.Circle(new Vector2(i * pitch + inSize / 2f, bounds.centre.Y), inSize / 2f, isLit ? color : Color.white.WithAlpha(0.2f));
+            inPainter.Circle(
+                new Vector2(i * pitch + inSize / 2f, bounds.centre.Y),
+                inSize / 2f,
+                isLit ? color : Color.white.WithAlpha(0.2f)
+            );
         }
     }
 }

@@ -21,7 +21,12 @@ public sealed class UIRevealStateWidget : Widget
         Complete,
     }
 
-    private readonly Widget[] mLooks = [new Icon(Glyph.DotsHorizontal, inTint: Theme.Quiet), new Spinner(Icon.Normal), new Icon(Glyph.CheckCircle, inTint: Theme.Good)];
+    private readonly Widget[] mLooks =
+    [
+        new Icon(Glyph.DotsHorizontal, inTint: Theme.Quiet),
+        new Spinner(Icon.Normal),
+        new Icon(Glyph.CheckCircle, inTint: Theme.Good),
+    ];
 
     public UIRevealStateWidget() => Add(mLooks);
 

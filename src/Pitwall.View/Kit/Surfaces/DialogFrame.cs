@@ -24,7 +24,11 @@ public class DialogFrame : Column
     public Label title { get; }
 
     /// <summary>The colour of the band along the top, and of the icon.</summary>
-    public Color accent { get; set => Repaint(ref field, icon.tint = value); } = Theme.Accent;
+    public Color accent
+    {
+        get;
+        set => Repaint(ref field, icon.tint = value);
+    } = Theme.Accent;
 
     protected override void Draw(Painter inPainter)
     {

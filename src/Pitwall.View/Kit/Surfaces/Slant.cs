@@ -16,10 +16,18 @@ public class Slant : Widget
         cornerRadius = Theme.Radius;
     }
 
-    public Color color { get; set => Repaint(ref field, value); } = Theme.Accent;
+    public Color color
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Theme.Accent;
 
     /// <summary>Runs a band of the full colour beside the edge.</summary>
-    public bool hasStripe { get; set => Repaint(ref field, value); } = true;
+    public bool hasStripe
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = true;
 
     protected override void Draw(Painter inPainter)
     {
@@ -37,6 +45,9 @@ public class Slant : Widget
     private void Band(Painter inPainter, float inFrom, float inTo, Color inColor)
     {
         float lean = rect.height * Theme.Lean / 2f;
-        inPainter.Polygon([new(inFrom + lean, 0f), new(inTo + lean, 0f), new(inTo - lean, rect.height), new(inFrom - lean, rect.height)], inColor);
+        inPainter.Polygon(
+            [new(inFrom + lean, 0f), new(inTo + lean, 0f), new(inTo - lean, rect.height), new(inFrom - lean, rect.height)],
+            inColor
+        );
     }
 }

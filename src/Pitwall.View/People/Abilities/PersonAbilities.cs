@@ -5,7 +5,8 @@ public sealed class PersonAbilities : Widget
 {
     private readonly UIEngineerStatsWidget mEngineer = new();
 
-    public PersonAbilities(int inDriverColumns = 2) => Add([driver = new UIStatsWidget(inDriverColumns).With(stats => stats.Stretch()), mEngineer, mechanic]);
+    public PersonAbilities(int inDriverColumns = 2) =>
+        Add([driver = new UIStatsWidget(inDriverColumns).With(stats => stats.Stretch()), mEngineer, mechanic]);
 
     public UIStatsWidget driver { get; }
     public UIMechanicStatsWidget mechanic { get; } = new();

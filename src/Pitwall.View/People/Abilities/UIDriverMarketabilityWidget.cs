@@ -8,7 +8,8 @@ public sealed class UIDriverMarketabilityWidget : Row
     private readonly UIGridList<Icon> mMicrophones;
 
     public UIDriverMarketabilityWidget(float inIconSize = 24f)
-        : base(Theme.SmallGap) => Add([mMicrophones = new UIGridList<Icon>(() => new Icon(Glyph.Microphone, inIconSize), inGap: 0f).AlignY(Align.Centre), rating]);
+        : base(Theme.SmallGap) =>
+        Add([mMicrophones = new UIGridList<Icon>(() => new Icon(Glyph.Microphone, inIconSize), inGap: 0f).AlignY(Align.Centre), rating]);
 
     public Label rating { get; } = new(Theme.Strong);
 

@@ -31,5 +31,9 @@ public sealed class UIEngineerStatsWidget : Column
     }
 
     private static Column Captioned(string inKey, Widget inValue) =>
-        new Column(Theme.TinyGap) { new Label(Theme.Caption, inKey).Centred(), new Widget { inValue.At(Anchor.Centre) }.Height(Icon.Normal) }.Grow();
+        new Column(Theme.TinyGap)
+        {
+            new Label(Theme.Caption, inKey).Centred(),
+            new Widget { inValue.At(Anchor.Centre) }.Height(Icon.Normal),
+        }.Grow();
 }

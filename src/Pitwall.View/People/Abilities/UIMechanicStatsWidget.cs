@@ -27,7 +27,8 @@ public sealed class UIMechanicStatsWidget : Column
         mRelationship.SetActive(isEmployed);
         mBonuses.Show(
             Enumerable.Range(0, MechanicBonuses.NUMBER_OF_BONUSES),
-            (row, slot) => row.Setup(isEmployed ? mMechanic.relationships.HasUnlockedBonus(slot) : slot == 0, mMechanic.bonuses.GetBonus(slot))
+            (row, slot) =>
+                row.Setup(isEmployed ? mMechanic.relationships.HasUnlockedBonus(slot) : slot == 0, mMechanic.bonuses.GetBonus(slot))
         );
         if (!isEmployed)
             return;

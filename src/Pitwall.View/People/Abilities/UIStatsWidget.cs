@@ -16,7 +16,11 @@ public class UIStatsWidget : UIGridList<UIPerformanceStat>
                 string? about = DriverStats.GetDescriptionForStat(stat);
                 row.showsPotential = true;
                 row.tooltip = inShowsDescriptions ? null : () => Localisation.Localise(about);
-                row.Setup(Localisation.GetEnumLocalisationID(stat), inDriver.stats.GetPerformanceStat(stat), inShowsDescriptions ? about : null);
+                row.Setup(
+                    Localisation.GetEnumLocalisationID(stat),
+                    inDriver.stats.GetPerformanceStat(stat),
+                    inShowsDescriptions ? about : null
+                );
             }
         );
 

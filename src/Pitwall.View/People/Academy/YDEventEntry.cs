@@ -13,7 +13,10 @@ public sealed class YDEventEntry : Column
 
     public void Setup(YoungDriver inYoungDriver, YDPEventsDatabase.YDPEventsDBEntry? inEvent, bool inIsSetback)
     {
-        mTitle.icon.sprite = inEvent is null ? Glyph.Sleep : inIsSetback ? Glyph.ArrowDownBoldCircle : Glyph.ArrowUpBoldCircle;
+        mTitle.icon.sprite =
+            inEvent is null ? Glyph.Sleep
+            : inIsSetback ? Glyph.ArrowDownBoldCircle
+            : Glyph.ArrowUpBoldCircle;
         mTitle.icon.tint = mTitle.label.color = inEvent is null ? Theme.Quiet : ColorOf(inIsSetback);
         mTitle.label.text = PeopleWords.About(inEvent?.GetEventName() ?? AcademyTexts.QuietWeek, inYoungDriver);
         mDescription.text = PeopleWords.About(inEvent?.GetDescription() ?? AcademyTexts.AboutQuietWeek, inYoungDriver);

@@ -17,9 +17,26 @@ public sealed partial class YoungDriverApplicationsScreen
     protected override Widget Build()
     {
         mYes.group = mNo.group = mAnswers;
-        mYes.Add(new Row(Theme.Gap) { new Icon(Glyph.School, Icon.Large, Theme.Accent), new Label(Theme.Heading, AcademyTexts.Join).Grow(), mDiscount, mCost });
-        mNo.Add(new Row(Theme.Gap) { new Icon(Glyph.CloseCircleOutline, Icon.Large, Theme.Quiet), new Label(Theme.Heading, AcademyTexts.Decline).Grow() });
-        mBackdrop.Fill(Theme.Panel, Theme.Radius).Pad(40f).Add(new Column { new Picture(Sprite.Load("people", "academy")).Grow(2f), mCar.Grow() });
+        mYes.Add(
+            new Row(Theme.Gap)
+            {
+                new Icon(Glyph.School, Icon.Large, Theme.Accent),
+                new Label(Theme.Heading, AcademyTexts.Join).Grow(),
+                mDiscount,
+                mCost,
+            }
+        );
+        mNo.Add(
+            new Row(Theme.Gap)
+            {
+                new Icon(Glyph.CloseCircleOutline, Icon.Large, Theme.Quiet),
+                new Label(Theme.Heading, AcademyTexts.Decline).Grow(),
+            }
+        );
+        mBackdrop
+            .Fill(Theme.Panel, Theme.Radius)
+            .Pad(40f)
+            .Add(new Column { new Picture(Sprite.Load("people", "academy")).Grow(2f), mCar.Grow() });
         mIntro.Add([
             new Panel(inGap: Theme.Gap)
             {
@@ -32,7 +49,9 @@ public sealed partial class YoungDriverApplicationsScreen
                 }.Grow(),
                 mYes.Height(92f),
                 mNo.Height(92f),
-            }.Pad(32f).Grow(),
+            }
+                .Pad(32f)
+                .Grow(),
             mBackdrop.Grow(),
         ]);
         mSelection.Add([mApplicants.Stretch().Grow(), new Panel(AcademyTexts.Class) { mSlots }.Pad(Theme.Gap)]);

@@ -29,6 +29,8 @@ public sealed class YoungDriverChoice : Choice
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
-        mMark.Set(Localisation.Localise(isOn ? mOnKey : mOffKey), isOn ? Theme.Accent : Theme.Lifted).icon = isOn ? Glyph.Check : Glyph.Plus;
+        mMark.Set(Localisation.Localise(isOn ? mOnKey : mOffKey), isOn ? Theme.Accent : Theme.Lifted).icon = isOn
+            ? Glyph.Check
+            : Glyph.Plus;
     }
 }

@@ -21,13 +21,17 @@ public sealed partial class YoungDriverGraduationScreen
             mCard.Grow(2f),
             new Column(Theme.Gap)
             {
-                new Panel(AcademyTexts.RacingStats) { mStats.Stretch().Grow() }.Aside(mStatsState).Grow(),
+                new Panel(AcademyTexts.RacingStats) { mStats.Stretch().Grow() }
+                    .Aside(mStatsState)
+                    .Grow(),
                 new Grid(3, Theme.Gap)
                 {
                     new Panel(ScoutingTexts.Ability) { new Spacer(), mStars },
                     new Panel(DriverStatTexts.Marketability) { new Spacer(), mAppeal }.Aside(mAppealState),
                     new Panel(AcademyTexts.Points) { new Spacer(), mPoints },
-                }.With(grid => grid.fillsHeight = true).Height(156f),
+                }
+                    .With(grid => grid.fillsHeight = true)
+                    .Height(156f),
             }.Grow(5f),
         ]);
         return new Widget { mStart, mReveal };

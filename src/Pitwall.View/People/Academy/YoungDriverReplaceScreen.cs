@@ -24,7 +24,11 @@ public sealed class YoungDriverReplaceScreen() : ReplacePersonScreen(DealTexts.S
     {
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
-            .Ask(DealTexts.Confirm, AcademyTexts.AskReleaseAll, () => DriverSigning.TurnDownGraduate(graduate, YoungDriverGraduationScreen.MoveOn));
+            .Ask(
+                DealTexts.Confirm,
+                AcademyTexts.AskReleaseAll,
+                () => DriverSigning.TurnDownGraduate(graduate, YoungDriverGraduationScreen.MoveOn)
+            );
         return NavigationButtonEvent.HandledByScreen;
     }
 }

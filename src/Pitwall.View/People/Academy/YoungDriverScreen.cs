@@ -13,7 +13,11 @@ public sealed class YoungDriverScreen : UIScreen
     public YoungDriverScreen()
     {
         screenName = RosterTexts.Drivers;
-        mRelease = new Button(AcademyTexts.Release, () => YoungDriverSummaryWidget.AskToRelease(mCard.youngDriver, () => Show(mCard.youngDriver)), Button.Kind.Danger);
+        mRelease = new Button(
+            AcademyTexts.Release,
+            () => YoungDriverSummaryWidget.AskToRelease(mCard.youngDriver, () => Show(mCard.youngDriver)),
+            Button.Kind.Danger
+        );
     }
 
     private static YoungDriverProgramme programme => Game.instance.youngDriverProgramme;
@@ -43,8 +47,17 @@ public sealed class YoungDriverScreen : UIScreen
         return new Row(Theme.Gap)
         {
             mCard.Append(new Row(Theme.Gap) { mArrows.Grow(), mRelease.Small() }).Width(380f),
-            new Panel(AcademyTexts.Graph) { mGraph.Grow() }.Aside(new Label(Theme.Caption, AcademyTexts.GraphKey)).Grow(),
-            new Panel(AcademyTexts.Story) { new Widget { new ScrollView { mEvents }, mNoEvents }.Grow() }.Width(360f),
+            new Panel(AcademyTexts.Graph) { mGraph.Grow() }
+                .Aside(new Label(Theme.Caption, AcademyTexts.GraphKey))
+                .Grow(),
+            new Panel(AcademyTexts.Story)
+            {
+                new Widget
+                {
+                    new ScrollView { mEvents },
+                    mNoEvents,
+                }.Grow(),
+            }.Width(360f),
         };
     }
 
@@ -52,7 +65,10 @@ public sealed class YoungDriverScreen : UIScreen
     {
         mCard.Show(inYoungDriver);
         mGraph.SetupGraph(inYoungDriver, programme.youngDrivers.Where(other => other != inYoungDriver));
-        mEvents.Show(inYoungDriver.released ? [] : mGraph.events.Reverse(), (entry, story) => entry.Setup(inYoungDriver, story.row, story.isSetback));
+        mEvents.Show(
+            inYoungDriver.released ? [] : mGraph.events.Reverse(),
+            (entry, story) => entry.Setup(inYoungDriver, story.row, story.isSetback)
+        );
         mNoEvents.SetActive(!mEvents.shownItems.Any());
         mDots.ShowOne(programme.GetYoungDriverIndex(inYoungDriver), programme.GetNumberOfYoungDrivers());
         mArrows.interactable = programme.GetNumberOfYoungDrivers() > 1;

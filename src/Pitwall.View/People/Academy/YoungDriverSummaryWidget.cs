@@ -36,22 +36,32 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
     public static void AskToRelease(YoungDriver inYoungDriver, Action inOnReleased) =>
         UIManager
             .instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>()
-            .Ask(AcademyTexts.ReleaseTitle, PeopleWords.About(AcademyTexts.AskRelease, inYoungDriver), () => Game.instance.youngDriverProgramme.Cut(inYoungDriver, inOnReleased));
+            .Ask(
+                AcademyTexts.ReleaseTitle,
+                PeopleWords.About(AcademyTexts.AskRelease, inYoungDriver),
+                () => Game.instance.youngDriverProgramme.Cut(inYoungDriver, inOnReleased)
+            );
 
     public void Show(YoungDriver inYoungDriver, int inExtraPoints = 0)
     {
         Setup(inYoungDriver);
-        (float value, float limit) = mIsApplication ? (inYoungDriver.naturalTalent, YoungDriver.MAX_GREATNESS) : (inYoungDriver.greatness, inYoungDriver.naturalTalent);
+        (float value, float limit) = mIsApplication
+            ? (inYoungDriver.naturalTalent, YoungDriver.MAX_GREATNESS)
+            : (inYoungDriver.greatness, inYoungDriver.naturalTalent);
         mPotential.bar.color = mPotential.value.color = ColorOf(YoungDriver.GetAsLevel(value));
         mPotential.bar.preview = inYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS;
         mPotential.Set($"{(int)value}/{(int)limit}", value / YoungDriver.MAX_GREATNESS);
         SetStat(mWorkEthic, inYoungDriver.workEthic);
         SetStat(mStability, inYoungDriver.stability);
         SetStat(mEgo, inYoungDriver.ego);
-        (mPoints.value.text, mPoints.value.color) = ($"{inYoungDriver.GetImprovementPoints() + inExtraPoints}", inExtraPoints > 0 ? Theme.Accent : Theme.Ink);
+        (mPoints.value.text, mPoints.value.color) = (
+            $"{inYoungDriver.GetImprovementPoints() + inExtraPoints}",
+            inExtraPoints > 0 ? Theme.Accent : Theme.Ink
+        );
         mReleased.SetActive(inYoungDriver.released);
         mQualities.alpha = inYoungDriver.released ? 0f : 1f;
     }
 
-    private static void SetStat(Detail inLine, GameEnums.Level inLevel) => (inLine.value.text, inLine.value.color) = (Localisation.Localise(inLevel), ColorOf(inLevel));
+    private static void SetStat(Detail inLine, GameEnums.Level inLevel) =>
+        (inLine.value.text, inLine.value.color) = (Localisation.Localise(inLevel), ColorOf(inLevel));
 }

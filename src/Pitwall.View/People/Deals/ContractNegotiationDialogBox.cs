@@ -21,7 +21,12 @@ public sealed class ContractNegotiationDialogBox : UIDialogBox
         mTable.ShowPatience(inTalks.driver.contract.patience, inTalks.refusals - (inTalks.agreedOffer is null ? 1 : 0));
         Open();
         mTable
-            .Animate(nameof(mTable.opinion), THINKING_SECONDS, progress => mTable.opinion = Maths.Lerp(inPreviousOpinion, inTalks.opinion, progress), THINKING_DELAY)
+            .Animate(
+                nameof(mTable.opinion),
+                THINKING_SECONDS,
+                progress => mTable.opinion = Maths.Lerp(inPreviousOpinion, inTalks.opinion, progress),
+                THINKING_DELAY
+            )
             .Then(() => ShowAnswer(inTalks));
     }
 
@@ -31,12 +36,16 @@ public sealed class ContractNegotiationDialogBox : UIDialogBox
         mOnContinue?.Invoke();
     }
 
-    protected override Widget Build() => new DialogFrame(DealTexts.Answer, DialogFrame.Wide, Glyph.Handshake) { mTable.Height(380f), mComment.Height(60f), Buttons() };
+    protected override Widget Build() =>
+        new DialogFrame(DealTexts.Answer, DialogFrame.Wide, Glyph.Handshake) { mTable.Height(380f), mComment.Height(60f), Buttons() };
 
     private void ShowAnswer(DriverNegotiation inTalks)
     {
         bool isAgreed = inTalks.agreedOffer is not null;
-        string verdict = isAgreed ? DealTexts.Accepted : inTalks.isOpen ? DealTexts.Refused : DealTexts.NoDeal;
+        string verdict =
+            isAgreed ? DealTexts.Accepted
+            : inTalks.isOpen ? DealTexts.Refused
+            : DealTexts.NoDeal;
         mTable.ShowVerdict(verdict, isAgreed ? UIConstants.positiveColor : UIConstants.negativeColor);
         mTable.ShowPatience(inTalks.driver.contract.patience, inTalks.refusals, isAgreed);
         mTable.verdict.PopIn();

@@ -76,7 +76,11 @@ public sealed partial class ContractNegotiationScreen : UIScreen
         (mTable.threshold, mTable.opinion) = (1f, 0f);
         mTable.ShowVerdict(DealTexts.SmallTalk, Theme.Quiet);
         mTable.ShowPatience(0, 0);
-        mTable.Animate(nameof(mTable.threshold), HANDSHAKE_SECONDS, progress => mTable.threshold = Maths.Lerp(1f, talks.threshold, progress));
+        mTable.Animate(
+            nameof(mTable.threshold),
+            HANDSHAKE_SECONDS,
+            progress => mTable.threshold = Maths.Lerp(1f, talks.threshold, progress)
+        );
         yield return Wait.UnscaledSeconds(HANDSHAKE_SECONDS);
         for (int point = 1; point <= talks.patienceLeft; point++)
         {

@@ -13,7 +13,12 @@ public sealed class UIContractNegotiationWidget : Panel
         : base(DealTexts.Offer, Theme.SmallGap) => Aside(mDateNow).Add([mStatus, mWage, mLength, mSigningFee]);
 
     public Contract.ContractOffer contractOffer =>
-        Contract.ContractOffer.CreateDriverContractOffer(wageSelection.GetValue(), signingFeeSelection.GetValue(), statusSelection.GetValue(), lengthSelection.GetValue());
+        Contract.ContractOffer.CreateDriverContractOffer(
+            wageSelection.GetValue(),
+            signingFeeSelection.GetValue(),
+            statusSelection.GetValue(),
+            lengthSelection.GetValue()
+        );
 
     public UIArrowSelection<DriverContract.Status> statusSelection => mStatus.selector;
     public UIArrowSelection<int> wageSelection => mWage.selector;

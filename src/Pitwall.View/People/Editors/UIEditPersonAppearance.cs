@@ -10,7 +10,7 @@ public sealed class UIEditPersonAppearance : UIPersonBaseEditorWidget<Person>
         : base(EditorTexts.Appearance)
     {
         Aside(mGender.WhenSelected(_ => OnEdited()).Width(300f));
-        Add(mFace = new FaceEditor(RaiseChanged, inIsCyclic: false) { fillsHeight = true, maxRowHeight = 130f }.Grow());
+        Add(mFace = new FaceEditor(RaiseChanged, inIsCyclic: false) { fillsHeight = true, maxRowHeight = 170f }.Grow());
     }
 
     public PortraitCode code { get; private set; } = new();

@@ -15,9 +15,11 @@ public sealed class DriverOverviewPage : Column
     public DriverOverviewPage()
         : base(Theme.Gap)
     {
-        mGoToTeam = new Button(ProfileTexts.GoToTeam, () => UIManager.instance.ChangeScreen("TeamScreen", mDriver.GetTeam())).Small();
+        mGoToTeam = new Button(ProfileTexts.GoToTeam, () => UIManager.instance.ChangeScreen<TeamScreen>(mDriver.GetTeam())).Small();
         Add([
-            new Panel(ProfileTexts.Season) { mCar.Grow(), mSeason, mRank, mStamina }.Aside(mGoToTeam).Grow(),
+            new Panel(ProfileTexts.Season) { mCar.Grow(), mSeason, mRank, mStamina }
+                .Aside(mGoToTeam)
+                .Grow(),
             new Row(Theme.Gap)
             {
                 mImprovement.Grow(3f),
@@ -35,7 +37,11 @@ public sealed class DriverOverviewPage : Column
         mAppeal.Setup(inDriver);
         mImprovement.Setup(inDriver);
         mSeries.DestroyChildren();
-        mSeries.Add(Driver.allSeries.Where(inDriver.PrefersSeries).Select(series => new Chip(Localisation.GetEnumLocalisationID(series), Theme.Info)));
+        mSeries.Add(
+            Driver
+                .allSeries.Where(inDriver.PrefersSeries)
+                .Select(series => new Chip(Localisation.GetEnumLocalisationID(series), Theme.Info))
+        );
         ShowSeason(inDriver.GetCurrentChampionshipEntry());
         mRank.SetActive(hasSeat);
         mStamina.SetActive(hasSeat && inDriver.GetTeam().RacesEndurance() && inDriver.stamina is not null);

@@ -10,12 +10,22 @@ public sealed class DriverTraitsPage : Column
         : base(Theme.Gap) =>
         Add([
             new Panel(ProfileTexts.Traits) { mTraits },
-            new Panel(ProfileTexts.Modifiers) { new Widget { new ScrollView { mModifiers }, mNoModifiers }.Grow() }.Grow(),
+            new Panel(ProfileTexts.Modifiers)
+            {
+                new Widget
+                {
+                    new ScrollView { mModifiers },
+                    mNoModifiers,
+                }.Grow(),
+            }.Grow(),
         ]);
 
     public void Setup(Driver inDriver)
     {
-        mTraits.Show(inDriver.traits.GetHeldTraits().OrderByDescending(trait => trait.isPermanentTrait).DefaultIfEmpty(), (row, trait) => row.Setup(trait, inDriver));
+        mTraits.Show(
+            inDriver.traits.GetHeldTraits().OrderByDescending(trait => trait.isPermanentTrait).DefaultIfEmpty(),
+            (row, trait) => row.Setup(trait, inDriver)
+        );
         var modifiers = inDriver.stats.GetCurrentModifiersList(inDriver.traits, inDriver.IsPlayersDriver());
         mModifiers.Show(modifiers, (row, entry) => row.Setup(entry));
         mNoModifiers.SetActive(modifiers.Count == 0);

@@ -17,8 +17,17 @@ public sealed class ImprovementPanel : Panel
         : base(ImprovementTexts.Improvement)
     {
         mProgress.Add(mPoints);
-        mSpend = Button.Primary(PersonTexts.SpendPoints, () => UIManager.instance.dialogBoxManager.GetDialog<DistributePointsDialog>().Show(mDriver));
-        mAvailable = new Row(20f) { mProgress, new Column(Theme.SmallGap) { mRate, mBonuses, mSpend.Small() }.Grow().AlignY(Align.Centre) };
+        mSpend = Button.Primary(
+            PersonTexts.SpendPoints,
+            () => UIManager.instance.dialogBoxManager.GetDialog<DistributePointsDialog>().Show(mDriver)
+        );
+        mAvailable = new Row(20f)
+        {
+            mProgress,
+            new Column(Theme.SmallGap) { mRate, mBonuses, mSpend.Small() }
+                .Grow()
+                .AlignY(Align.Centre),
+        };
         Add(new Widget { mAvailable, mMaxed, mSecret }.Grow());
     }
 
@@ -41,7 +50,10 @@ public sealed class ImprovementPanel : Panel
         [
             (ImprovementTexts.BackstoryBonus, Game.instance.player.backstory == Player.Backstory.Driver),
             (ImprovementTexts.HeadquartersBonus, Game.instance.headquarters.HasUpgrade(Headquarters.Upgrade.FasterImprovementRates)),
-            (ImprovementTexts.PressureBonus, inDriver.traits.HasTrait(TraitID.WorksUnderPressure) && inDriver.traits.HasTrait(TraitID.Unhappy)),
+            (
+                ImprovementTexts.PressureBonus,
+                inDriver.traits.HasTrait(TraitID.WorksUnderPressure) && inDriver.traits.HasTrait(TraitID.Unhappy)
+            ),
         ];
         mBonuses.DestroyChildren();
         mBonuses.Add(bonuses.Where(bonus => isOurs && bonus.applies).Select(bonus => new Chip(bonus.key, Theme.Warning)));

@@ -15,7 +15,11 @@ public partial class StaffScreen : UIScreen
     public override void OnEnter()
     {
         // Back may lead here after somebody has left the game.
-        if (person is not { } shown || shown is Driver driver && !Game.instance.driverManager.IsDriverManaged(driver) || shown is StaffMember && shown.IsFreeAgent())
+        if (
+            person is not { } shown
+            || shown is Driver driver && !Game.instance.driverManager.IsDriverManaged(driver)
+            || shown is StaffMember && shown.IsFreeAgent()
+        )
         {
             dontAddToBackStack = true;
             ui.ChangeScreen(ScreenNames.Home);
@@ -42,7 +46,12 @@ public partial class StaffScreen : UIScreen
 
     protected override IEnumerable<NavTab> GetTabs() =>
         person is Driver
-            ? [NavTab.ToPanel(ProfileTexts.Overview, mOverview), NavTab.ToPanel(ProfileTexts.Traits, mTraits), NavTab.ToPanel(ProfileTexts.History, mHistory)]
+            ?
+            [
+                NavTab.ToPanel(ProfileTexts.Overview, mOverview),
+                NavTab.ToPanel(ProfileTexts.Traits, mTraits),
+                NavTab.ToPanel(ProfileTexts.History, mHistory),
+            ]
             : [];
 
     private void SetupDriver(Driver inDriver)

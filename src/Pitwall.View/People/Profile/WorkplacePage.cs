@@ -27,7 +27,10 @@ public sealed class WorkplacePage : Panel
         mCar.SetupForTeam(team);
         mCar.SetActive(!hasPart);
         mPart.sprite = hasPart ? PartArt.Picture(part, team.championship.series, team.teamColors) : null;
-        mHeading.key = car is { } index ? UIMechanicStatsWidget.CarName(index) : hasPart ? PersonTexts.Speciality : PersonTexts.Engineer;
+        mHeading.key =
+            car is { } index ? UIMechanicStatsWidget.CarName(index)
+            : hasPart ? PersonTexts.Speciality
+            : PersonTexts.Engineer;
         mAbout.key = car is null ? ProfileTexts.AboutEngineer : PersonTexts.AboutRelationship;
         mDrivers.Show(car is null ? [] : team.driverData.GetDriversInCar(car.Value), (card, driver) => card.Setup(driver));
         mSwap.SetActive(car is not null);

@@ -12,7 +12,9 @@ public sealed class UIMechanicBonusIcon : Row
     public UIMechanicBonusIcon(bool inShowsDescription = true)
         : base(12f)
     {
-        var words = new Column(2f) { mDescription, mInvalid }.Grow().AlignY(Align.Centre);
+        var words = new Column(2f) { mDescription, mInvalid }
+            .Grow()
+            .AlignY(Align.Centre);
         words.SetActive(inShowsDescription);
         tooltip = inShowsDescription ? null : () => mDescription.text;
         Add([new Widget { mIcon.At(Anchor.Centre), mCompound, mLock }.Size(50f), words]);

@@ -25,19 +25,14 @@ public sealed class CircuitOverviewScreen() : TracksideScreen(BuildUpTexts.Overv
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    protected override Widget Build() =>
-        new Widget
-        {
-            new ClickCatcher(topBar.PressContinue),
-            (mBanner = new Row(32f)
-            {
-                new Column(Theme.Margin) { mLogo.Height(60f), mHeading }.AlignY(Align.Centre).Grow(),
-                mMap.Width(300f),
-                mDetails.Width(280f).AlignY(Align.Centre),
-            })
-                .Fill(Theme.Glass, Theme.Radius)
-                .Pad(36f, 20f)
-                .Height(250f)
-                .AlignY(Align.End),
-        };
+    protected override Widget Build() => new Widget { new ClickCatcher(topBar.PressContinue), (
+                mBanner = new Row(32f)
+                {
+                    new Column(Theme.Margin) { mLogo.Height(60f), mHeading }
+                        .AlignY(Align.Centre)
+                        .Grow(),
+                    mMap.Width(300f),
+                    mDetails.Width(280f).AlignY(Align.Centre),
+                }
+            ).Fill(Theme.Glass, Theme.Radius).Pad(36f, 20f).Height(250f).AlignY(Align.End) };
 }

@@ -18,7 +18,11 @@ public sealed class RaceGridScreen() : TracksideScreen(BuildUpTexts.Grid)
     public override NavigationButtonEvent OnContinueButton() => GoTo(ScreenNames.PreRaceSession);
 
     protected override Widget Build() =>
-        new Row(Theme.Margin) { mAhead.Margin(new Insets(0f, 0f, 0f, STAGGER)).Grow(), mBehind.Margin(new Insets(0f, STAGGER, 0f, 0f)).Grow() };
+        new Row(Theme.Margin)
+        {
+            mAhead.Margin(new Insets(0f, 0f, 0f, STAGGER)).Grow(),
+            mBehind.Margin(new Insets(0f, STAGGER, 0f, 0f)).Grow(),
+        };
 
     private static UIGridList<UIGridScreenGridEntry> CreateFile() =>
         new UIGridList<UIGridScreenGridEntry>(() => new UIGridScreenGridEntry()) { animationInterval = 0.06f }.Stretch();

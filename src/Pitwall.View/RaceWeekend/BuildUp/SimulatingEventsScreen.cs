@@ -30,18 +30,29 @@ public sealed class SimulatingEventsScreen : UIScreen
             ui.backdrop.SetBackground(UIBackground.Type.TrackTour);
         }
 
-        List<Championship> racing = mIsSimulatingPlayerEvent ? [game.sessionManager.championship] : game.championshipManager.GetOthersThatRacedThisWeekend();
+        List<Championship> racing = mIsSimulatingPlayerEvent
+            ? [game.sessionManager.championship]
+            : game.championshipManager.GetOthersThatRacedThisWeekend();
         mEntries.columns = Math.Clamp(racing.Count, 1, MOST_COLUMNS);
         mEntries.width = mEntries.columns * ENTRY_WIDTH;
-        mEntries.Show(racing, (entry, each) => entry.Setup(each, mIsSimulatingPlayerEvent ? each.GetCurrentEventDetails() : each.GetPreviousEventDetails()!));
+        mEntries.Show(
+            racing,
+            (entry, each) => entry.Setup(each, mIsSimulatingPlayerEvent ? each.GetCurrentEventDetails() : each.GetPreviousEventDetails()!)
+        );
     }
 
     protected override Widget Build() =>
-        new Column(Theme.Margin) { mTitle, mEntries.AlignX(Align.Centre), mProgress }.Fill(Theme.Glass, Theme.Radius).Pad(36f).Min(720f).At(Anchor.Centre);
+        new Column(Theme.Margin) { mTitle, mEntries.AlignX(Align.Centre), mProgress }
+            .Fill(Theme.Glass, Theme.Radius)
+            .Pad(36f)
+            .Min(720f)
+            .At(Anchor.Centre);
 
     protected override void Update()
     {
-        mProgress.value = Maths.Clamp01(mProgress.value + GameTimer.deltaTime / (mIsSimulatingPlayerEvent ? QUALIFYING_SECONDS : OTHER_RACES_SECONDS));
+        mProgress.value = Maths.Clamp01(
+            mProgress.value + GameTimer.deltaTime / (mIsSimulatingPlayerEvent ? QUALIFYING_SECONDS : OTHER_RACES_SECONDS)
+        );
         if (mProgress.value < 1f)
             return;
 

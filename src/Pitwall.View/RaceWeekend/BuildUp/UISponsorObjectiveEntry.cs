@@ -29,11 +29,14 @@ public sealed class UISponsorObjectiveEntry : Column
         mObjective.text = GameUtility.FormatForPositionOrAbove(inContract.sponsor.bonusTarget);
         mQualifyingBonus.SetActive(Game.instance.player.team.championship.rules is { isReverseGrid: false, isRandomGrid: false });
         mQualifyingBonus.value.text = mRaceBonus.value.text = GameUtility.GetCurrencyString(inContract.GetSessionBonusPayment());
-        mObjective.color = mQualifyingBonus.value.color = mRaceBonus.value.color = inAchievedTarget switch
-        {
-            true => Theme.Good,
-            false => Theme.Bad,
-            null => Theme.Ink,
-        };
+        mObjective.color =
+            mQualifyingBonus.value.color =
+            mRaceBonus.value.color =
+                inAchievedTarget switch
+                {
+                    true => Theme.Good,
+                    false => Theme.Bad,
+                    null => Theme.Ink,
+                };
     }
 }

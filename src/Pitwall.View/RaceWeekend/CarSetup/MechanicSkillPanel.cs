@@ -38,7 +38,14 @@ public sealed class MechanicSkillPanel : Panel
     public void CountTo(int inPoints, float inSeconds, float inDelay = 0f)
     {
         int from = mShown;
-        Tween.Start(this, "Count", inSeconds, t => Show(Maths.RoundToInt(Maths.Lerp(from, inPoints, t))), inDelay, EasingUtility.Easing.InSin);
+        Tween.Start(
+            this,
+            "Count",
+            inSeconds,
+            t => Show(Maths.RoundToInt(Maths.Lerp(from, inPoints, t))),
+            inDelay,
+            EasingUtility.Easing.InSin
+        );
     }
 
     private void Show(int inPoints)
@@ -48,6 +55,9 @@ public sealed class MechanicSkillPanel : Panel
         mShown = inPoints;
         mCount.text = $"{inPoints} / {mTotal}";
         UIColors colors = UIColors.instance;
-        mSpanners.Show(Enumerable.Range(0, mTotal), (spanner, index) => spanner.tint = index < inPoints ? colors.mechanicSpannerOn : colors.mechanicSpannerOff);
+        mSpanners.Show(
+            Enumerable.Range(0, mTotal),
+            (spanner, index) => spanner.tint = index < inPoints ? colors.mechanicSpannerOn : colors.mechanicSpannerOff
+        );
     }
 }

@@ -22,10 +22,20 @@ public sealed class SetupQualityBar : Row
     public SetupQualityBar()
         : base(Theme.Margin)
     {
-        var marks = Enumerable.Range(1, mGains.Length - 1).Select(mark => new Widget().Size(4f, 26f).Fill(Theme.Panel).Pin((float)mark / mGains.Length, 0.5f));
+        var marks = Enumerable
+            .Range(1, mGains.Length - 1)
+            .Select(mark => new Widget().Size(4f, 26f).Fill(Theme.Panel).Pin((float)mark / mGains.Length, 0.5f));
         var gains = new Row { mGains.Select(gain => gain.Grow()) }.Tip(SetupTexts.GainsTip);
         Add(new Column { mPercentage, mBracketName }.Width(190f));
-        Add(new Column(Theme.SmallGap) { new Widget { mBar, marks }, gains }.Grow().AlignY(Align.Centre));
+        Add(
+            new Column(Theme.SmallGap)
+            {
+                new Widget { mBar, marks },
+                gains,
+            }
+                .Grow()
+                .AlignY(Align.Centre)
+        );
     }
 
     public float current { get; private set; }
@@ -57,6 +67,11 @@ public sealed class SetupQualityBar : Row
     public void AnimateTo(float inCurrent, float inTarget, float inSeconds, float inDelay)
     {
         (float fromCurrent, float fromTarget) = (current, target);
-        this.Animate("Quality", inSeconds, t => Show(t < 1f ? Maths.Lerp(fromCurrent, inCurrent, t) : inCurrent, t < 1f ? Maths.Lerp(fromTarget, inTarget, t) : inTarget), inDelay);
+        this.Animate(
+            "Quality",
+            inSeconds,
+            t => Show(t < 1f ? Maths.Lerp(fromCurrent, inCurrent, t) : inCurrent, t < 1f ? Maths.Lerp(fromTarget, inTarget, t) : inTarget),
+            inDelay
+        );
     }
 }

@@ -29,7 +29,9 @@ public sealed class UISetupCardEntry : Pressable
         {
             mHeader.Grow(),
             new Column(Theme.TinyGap) { mName.Height(50f), mGain }.Pad(12f),
-            new Widget { mCost }.Height(Theme.SmallControlHeight).Fill(Theme.Ground.WithAlpha(0.5f)),
+            new Widget { mCost }
+                .Height(Theme.SmallControlHeight)
+                .Fill(Theme.Ground.WithAlpha(0.5f)),
         }
             .Fill(Theme.Raised, Theme.Radius)
             .Clip();

@@ -10,7 +10,9 @@ public sealed class UISetupCardRevealWidget : Widget
     private const float SPINNING_SHARE = 0.7f;
     private const int SPIN_TICKS = 12;
 
-    private readonly UISetupCardEntry mEntry = new UISetupCardEntry { ignoresPointer = true }.Size(250f, 340f).At(Anchor.Centre);
+    private readonly UISetupCardEntry mEntry = new UISetupCardEntry { ignoresPointer = true }
+        .Size(250f, 340f)
+        .At(Anchor.Centre);
     private readonly Animator mAnimator = new() { useUnscaledTime = true };
     private readonly Func<SetupCards.SetupCard, float> mSpend;
     private readonly Action mOnDone;

@@ -5,8 +5,14 @@ public sealed partial class UISetupSettingsWidget
     private readonly SetupQualityBar mQuality = new SetupQualityBar().Named("SetupQuality");
     private readonly Panel mQualityPanel = new(SetupTexts.CurrentSetup, Theme.TinyGap);
     private readonly MechanicSkillPanel mMechanic = new MechanicSkillPanel().Named("MechanicSkill");
-    private readonly UISetupCardEntry[] mEntries = [.. Enumerable.Range(1, SetupCards.maxSlots).Select(slot => new UISetupCardEntry().Named($"SetupCard{slot}"))];
-    private readonly Label[] mUsedCards = [.. Enumerable.Range(0, SetupCards.maxCardsUsedPerSetup).Select(_ => new Label(Theme.Strong).Centred())];
+    private readonly UISetupCardEntry[] mEntries =
+    [
+        .. Enumerable.Range(1, SetupCards.maxSlots).Select(slot => new UISetupCardEntry().Named($"SetupCard{slot}")),
+    ];
+    private readonly Label[] mUsedCards =
+    [
+        .. Enumerable.Range(0, SetupCards.maxCardsUsedPerSetup).Select(_ => new Label(Theme.Strong).Centred()),
+    ];
     private readonly Row mHand = new Row(Theme.Gap).Named("SetupCards").Max(inHeight: 480f);
     private readonly Row mFooter = new(Theme.SmallGap);
     private readonly Remark mVerdict = new();
@@ -28,7 +34,15 @@ public sealed partial class UISetupSettingsWidget
 
         Button read = Button.Primary(BarTexts.Continue, OnFeedbackRead).Named("FeedbackRead");
         mFeedbackBox.Add([new Row(Theme.Gap) { mTimeLeft.Grow(), mTimeNeeded.Grow() }, read]);
-        mFooter.Add([.. mUsedCards.Select(used => new Widget { used }.Size(76f, Theme.ControlHeight).Tip(SetupTexts.UsedTip)), new Spacer(), mDone.Width(280f)]);
+        mFooter.Add([
+            .. mUsedCards.Select(used =>
+                new Widget { used }
+                    .Size(76f, Theme.ControlHeight)
+                    .Tip(SetupTexts.UsedTip)
+            ),
+            new Spacer(),
+            mDone.Width(280f),
+        ]);
         mQualityPanel.Add(mQuality);
 
         var table = new Panel(SetupTexts.Changes, Theme.Gap) { new Widget { mHand, mVerdict, mFeedbackBox }.Grow(), mFooter };

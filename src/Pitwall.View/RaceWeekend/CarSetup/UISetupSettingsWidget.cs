@@ -30,7 +30,11 @@ public sealed partial class UISetupSettingsWidget : Column
 
         mFeedback = cards.feedback;
         mQuality.Show(cards.qualityLastSeen, cards.qualityLastSeen);
-        mMechanic.Setup(mVehicle.team.staffController.GetMechanicForCar(mVehicle.carID)!, cards.mechanicSkillPointTotal, cards.skillPointsLastSeen);
+        mMechanic.Setup(
+            mVehicle.team.staffController.GetMechanicForCar(mVehicle.carID)!,
+            cards.mechanicSkillPointTotal,
+            cards.skillPointsLastSeen
+        );
     }
 
     protected override void OnEnable()
@@ -58,7 +62,11 @@ public sealed partial class UISetupSettingsWidget : Column
 
     private float OnCardSpent(SetupCards.SetupCard inCard)
     {
-        float seconds = Maths.Lerp(SHORTEST_COUNT, LONGEST_COUNT, Maths.InverseLerp(0f, cards.mechanicSkillPointTotal, inCard.skillPointCost));
+        float seconds = Maths.Lerp(
+            SHORTEST_COUNT,
+            LONGEST_COUNT,
+            Maths.InverseLerp(0f, cards.mechanicSkillPointTotal, inCard.skillPointCost)
+        );
         cards.UseCard(inCard);
         if (activeInHierarchy)
         {
@@ -82,7 +90,12 @@ public sealed partial class UISetupSettingsWidget : Column
     }
 
     private void AnimateQuality(float inSeconds, float inDelay) =>
-        mQuality.AnimateTo(mVehicle.setup.currentSetup.setupQualityNormalized, mVehicle.setup.targetSetup.setupQualityNormalized, inSeconds, inDelay);
+        mQuality.AnimateTo(
+            mVehicle.setup.currentSetup.setupQualityNormalized,
+            mVehicle.setup.targetSetup.setupQualityNormalized,
+            inSeconds,
+            inDelay
+        );
 
     /// <summary>The table holds the mechanic's word on the last run, or else the engineer's verdict, or else the hand.</summary>
     private void ShowTable()

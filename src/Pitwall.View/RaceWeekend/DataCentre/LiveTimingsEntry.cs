@@ -41,7 +41,22 @@ public sealed class LiveTimingsEntry : FieldRow
     {
         var tyres = new Row(6f) { mTyre, mTyreWear };
         var modes = new Row(6f) { mDrivingStyle, mEngineMode }.AlignX(Align.End);
-        SetCells(Columns, position, mChange, driver, mTeam, mStatus, tyres, mSectors, mLastLap, mFastestLap, mGapToLeader, mGapToAhead, mStops, modes);
+        SetCells(
+            Columns,
+            position,
+            mChange,
+            driver,
+            mTeam,
+            mStatus,
+            tyres,
+            mSectors,
+            mLastLap,
+            mFastestLap,
+            mGapToLeader,
+            mGapToAhead,
+            mStops,
+            modes
+        );
     }
 
     private static SessionManager session => Game.instance.sessionManager;
@@ -83,7 +98,10 @@ public sealed class LiveTimingsEntry : FieldRow
         mEngineMode.Tip(UIEngineModeIcon.GetNameKey(inVehicle.performance.fuel.engineMode));
 
         bool isMet = Game.instance.vehicleManager.GetHighestPlacedPlayerVehicle()?.standingsPosition <= inVehicle.standingsPosition;
-        mObjectiveLine = !inIsSponsorTarget ? Color.clear : isMet ? UIConstants.positiveColor : UIConstants.sponsorGreyColor;
+        mObjectiveLine =
+            !inIsSponsorTarget ? Color.clear
+            : isMet ? UIConstants.positiveColor
+            : UIConstants.sponsorGreyColor;
         tooltip = inIsSponsorTarget ? () => Localisation.Localise(HudTexts.SponsorTargetTip) : null;
         Repaint();
     }

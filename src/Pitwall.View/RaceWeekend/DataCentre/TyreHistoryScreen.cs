@@ -16,7 +16,12 @@ public sealed class TyreHistoryScreen() : DataCentreScreen(DataCentreTexts.TyreH
         mTyresAvailable.Add(
             StintPlan
                 .tyreOptions.Select(session.standings[0].strategy.GetTyreCompound)
-                .Select(compound => new IconLabel(PartArt.TyreBadge(compound), Theme.Tag, Localisation.GetEnumLocalisationID(compound), Color.white))
+                .Select(compound => new IconLabel(
+                    PartArt.TyreBadge(compound),
+                    Theme.Tag,
+                    Localisation.GetEnumLocalisationID(compound),
+                    Color.white
+                ))
         );
     }
 

@@ -49,6 +49,14 @@ public sealed class UITyreHistoryStrategy : Widget
         inPainter.Circle(badge.centre, badge.width / 2f + 1f, Theme.Ground);
         inPainter.Draw(PartArt.TyreBadge(inRun.compound), badge);
         if (inRun.laps > 0 && inBar.width >= BADGE_ROOM + NUMBER_ROOM)
-            inPainter.Text($"{inRun.laps}", new Vector2(inBar.right - 10f, inBar.centre.Y), Theme.Small with { color = Theme.InkOn(color) }, Align.End);
+            inPainter.Text(
+                $"{inRun.laps}",
+                new Vector2(inBar.right - 10f, inBar.centre.Y),
+                Theme.Small with
+                {
+                    color = Theme.InkOn(color),
+                },
+                Align.End
+            );
     }
 }

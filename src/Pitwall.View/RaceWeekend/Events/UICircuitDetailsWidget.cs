@@ -21,10 +21,14 @@ public sealed class UICircuitDetailsWidget : Column
         private static readonly GameEnums.Level[] sLevels = [GameEnums.Level.Low, GameEnums.Level.Medium, GameEnums.Level.High];
 
         private readonly Detail mFigure;
-        private readonly Label[] mLevels = [.. sLevels.Select(level => new Label(Theme.Tag, Localisation.GetEnumLocalisationID(level)).Centred())];
+        private readonly Label[] mLevels =
+        [
+            .. sLevels.Select(level => new Label(Theme.Tag, Localisation.GetEnumLocalisationID(level)).Centred()),
+        ];
 
         public LevelHighlight(string inCaptionKey)
-            : base(6f) => Add([mFigure = new Detail(inCaptionKey), new Row(Theme.TinyGap) { mLevels.Select(label => label.Grow()) }.Height(28f)]);
+            : base(6f) =>
+            Add([mFigure = new Detail(inCaptionKey), new Row(Theme.TinyGap) { mLevels.Select(label => label.Grow()) }.Height(28f)]);
 
         public void Show(string inFigure, GameEnums.Level inLevel)
         {

@@ -24,6 +24,7 @@ public sealed class UIFrontendCircuitTyreOptions : Column
         public UIFrontendTyre()
             : base(Theme.TinyGap) => Add([mPicture.Height(60f), mName]);
 
-        public void Setup(TyreSet.Compound inCompound) => (mPicture.sprite, mName.text) = (PartArt.Tyre(inCompound), Localisation.Localise(inCompound));
+        public void Setup(TyreSet.Compound inCompound) =>
+            (mPicture.sprite, mName.text) = (PartArt.Tyre(inCompound), Localisation.Localise(inCompound));
     }
 }

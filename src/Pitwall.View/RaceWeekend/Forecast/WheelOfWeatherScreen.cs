@@ -54,7 +54,11 @@ public sealed class WheelOfWeatherScreen : UIScreen
             new Panel(ForecastTexts.TrackTemperature) { mSpinner.Grow() }.Grow(),
             new Column(Theme.Gap)
             {
-                new Row(Theme.Gap) { Outlook(SessionDetails.SessionType.Qualifying, mQualifying), Outlook(SessionDetails.SessionType.Race, mRace) }.Grow(2f),
+                new Row(Theme.Gap)
+                {
+                    Outlook(SessionDetails.SessionType.Qualifying, mQualifying),
+                    Outlook(SessionDetails.SessionType.Race, mRace),
+                }.Grow(2f),
                 new Panel(StrategyTexts.Tyres) { mTyres.Grow() }.Grow(3f),
                 mSkip,
             }.Grow(),

@@ -12,7 +12,12 @@ public sealed class UISwapDriverEntry : Choice
         : base(inGroup)
     {
         OnClick += () => inOnPicked(driver);
-        var words = new Column(Theme.TinyGap) { new Row(Theme.TinyGap) { mName.Grow(), mSeated }, mStars, mStamina };
+        var words = new Column(Theme.TinyGap)
+        {
+            new Row(Theme.TinyGap) { mName.Grow(), mSeated },
+            mStars,
+            mStamina,
+        };
         this.Pad(12f).Add(new Row(12f) { mPortrait, words.Grow().AlignY(Align.Centre) });
     }
 

@@ -10,7 +10,10 @@ public sealed class UISwapDriverWidget : UIPitOption
         : base(StrategyTexts.Driver)
     {
         var group = new ToggleGroup();
-        mEntries = new UIGridList<UISwapDriverEntry>(() => new UISwapDriverEntry(group, driver => Change(() => plan.setup.SetTargetDriver(driver))), inGap: 10f);
+        mEntries = new UIGridList<UISwapDriverEntry>(
+            () => new UISwapDriverEntry(group, driver => Change(() => plan.setup.SetTargetDriver(driver))),
+            inGap: 10f
+        );
         Aside(mHint).Add(mEntries);
     }
 

@@ -25,7 +25,9 @@ public sealed class UITyreSelectionWidget : UIPitOption
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
         foreach (UITyreEntry entry in mEntries.shownItems)
-            entry.SetSilently(setup.IsChangingTyres() ? !entry.isFitted && entry.option == setup.targetSetup.tyreSet.tyreOption : entry.isFitted);
+            entry.SetSilently(
+                setup.IsChangingTyres() ? !entry.isFitted && entry.option == setup.targetSetup.tyreSet.tyreOption : entry.isFitted
+            );
     }
 
     private void OnPicked(UITyreEntry inEntry) => Change(inEntry.isFitted ? plan.KeepTyres : () => plan.ChooseTyres(inEntry.option));

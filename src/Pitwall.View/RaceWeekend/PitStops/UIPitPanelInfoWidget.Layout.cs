@@ -21,7 +21,9 @@ public sealed partial class UIPitPanelInfoWidget
         new Column(10f)
         {
             new Row { mTitle.Grow(), mClock.Width(130f) },
-            new Widget { mCar.Margin(44f, 0f), mTyre, mOutgoing, mIncoming }.Height(84f).Clip(),
+            new Widget { mCar.Margin(44f, 0f), mTyre, mOutgoing, mIncoming }
+                .Height(84f)
+                .Clip(),
             new Widget { mProgress, mDividers },
             mSteps,
         }
@@ -41,7 +43,9 @@ public sealed partial class UIPitPanelInfoWidget
         mSteps.columns = Math.Max(inTimeline.jobs.Count, 1);
         mSteps.Show(inTimeline.jobs, (label, job) => label.Setup(job.step, GetColor(job.step)));
         mDividers.DestroyChildren();
-        mDividers.Add(inTimeline.jobs.Skip(1).Select(job => new Widget().Size(3f, 14f).Fill(Theme.Ink).Pin(inTimeline.GetStart(job), 0.5f)));
+        mDividers.Add(
+            inTimeline.jobs.Skip(1).Select(job => new Widget().Size(3f, 14f).Fill(Theme.Ink).Pin(inTimeline.GetStart(job), 0.5f))
+        );
         mPanel.SetActive(true);
         mPanel.SlideIn();
 

@@ -60,6 +60,10 @@ public sealed class PreRaceSessionScreen : UIScreen
     protected override Widget Build()
     {
         var cars = mDriversDetails.Zip(mMechanicBonusWidgets, (car, mechanic) => new Column(Theme.Gap) { car.Grow(), mechanic }.Grow());
-        return new Widget { new Row(Theme.Gap) { cars }.Margin(new Insets(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin)), mStrategyPanel };
+        return new Widget
+        {
+            new Row(Theme.Gap) { cars }.Margin(new Insets(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin)),
+            mStrategyPanel,
+        };
     }
 }

@@ -41,5 +41,6 @@ public abstract class EntrantRow : TableRow
             mMark.SetTeam(inTeam);
     }
 
-    protected void SetEntrant(int inPosition, Driver inDriver) => SetEntrant(inPosition, inDriver, inDriver.GetTeam(), inDriver.GetTeam().name);
+    protected void SetEntrant(int inPosition, Driver inDriver) =>
+        SetEntrant(inPosition, inDriver, inDriver.GetTeam(), inDriver.GetTeam().name);
 }

@@ -34,8 +34,13 @@ public sealed class RacePodiumScreen : TracksideScreen
             new Row(Theme.Margin)
             {
                 new Column(Theme.SmallGap) { mWinner.Centred(), mPodium.Grow() }.Grow(3f),
-                new Column(Theme.Gap) { mTrophy.Grow(), mEvent.Fill(Theme.Glass, Theme.Radius).Pad(20f) }.Margin(new Insets(0f, 80f, 0f, 36f)).Grow(),
-            }.Pad(new Insets(48f, Theme.Margin, 48f, 0f)).Height(CelebrationStage.SCENE_HEIGHT).AlignY(Align.End)
+                new Column(Theme.Gap) { mTrophy.Grow(), mEvent.Fill(Theme.Glass, Theme.Radius).Pad(20f) }
+                    .Margin(new Insets(0f, 80f, 0f, 36f))
+                    .Grow(),
+            }
+                .Pad(new Insets(48f, Theme.Margin, 48f, 0f))
+                .Height(CelebrationStage.SCENE_HEIGHT)
+                .AlignY(Align.End)
         );
         return mStage;
     }

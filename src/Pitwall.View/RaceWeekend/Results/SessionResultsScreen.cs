@@ -16,7 +16,10 @@ public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceRe
         if (session.isRace)
             mResults.rows.Show(session.standings, (row, vehicle) => row.SetupRace(vehicle, session.championship));
         else
-            mResults.rows.Show(session.eventDetails.results.GetLatestSessionResults()!.resultData, (row, result) => row.SetupQualifying(result));
+            mResults.rows.Show(
+                session.eventDetails.results.GetLatestSessionResults()!.resultData,
+                (row, result) => row.SetupQualifying(result)
+            );
     }
 
     public override NavigationButtonEvent OnContinueButton() =>
@@ -26,6 +29,8 @@ public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceRe
         new Row(Theme.Gap)
         {
             mSeriesDetails.Fill(Theme.Glass, Theme.Radius).Width(460f),
-            new Panel { mResults.Grow() }.Fill(Theme.Glass, Theme.Radius).Grow(),
+            new Panel { mResults.Grow() }
+                .Fill(Theme.Glass, Theme.Radius)
+                .Grow(),
         };
 }

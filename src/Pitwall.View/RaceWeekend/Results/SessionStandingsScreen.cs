@@ -10,7 +10,11 @@ public sealed class SessionStandingsScreen() : TracksideScreen(StandingsTexts.Ti
     {
         base.OnEnter();
         mSeriesDetails.Setup(session.championship);
-        mStandings.StartWidget(session.championship, inAllowsLinks: false, inShowsPrizeMoney: session.championship is InvitationalChampionship);
+        mStandings.StartWidget(
+            session.championship,
+            inAllowsLinks: false,
+            inShowsPrizeMoney: session.championship is InvitationalChampionship
+        );
     }
 
     public override NavigationButtonEvent OnContinueButton()
@@ -23,5 +27,9 @@ public sealed class SessionStandingsScreen() : TracksideScreen(StandingsTexts.Ti
     }
 
     protected override Widget Build() =>
-        new Row(Theme.Gap) { mSeriesDetails.Fill(Theme.Glass, Theme.Radius).Width(460f), mStandings.Fill(Theme.Glass, Theme.Radius).Grow() };
+        new Row(Theme.Gap)
+        {
+            mSeriesDetails.Fill(Theme.Glass, Theme.Radius).Width(460f),
+            mStandings.Fill(Theme.Glass, Theme.Radius).Grow(),
+        };
 }

@@ -35,10 +35,18 @@ public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpText
 
     protected override Widget Build()
     {
-        mVerdict.Aside(mEventType).Add([
-            new Row(Theme.Gap) { mPortrait.Grow(), new Column { mPosition, mMarker.AlignX(Align.Centre) }.AlignY(Align.Centre).Grow() }.Height(260f),
-            mRaceSponsor.Fill(Theme.Raised, Theme.Radius).Pad(20f),
-        ]);
+        mVerdict
+            .Aside(mEventType)
+            .Add([
+                new Row(Theme.Gap)
+                {
+                    mPortrait.Grow(),
+                    new Column { mPosition, mMarker.AlignX(Align.Centre) }
+                        .AlignY(Align.Centre)
+                        .Grow(),
+                }.Height(260f),
+                mRaceSponsor.Fill(Theme.Raised, Theme.Radius).Pad(20f),
+            ]);
         return new Row { mEventDetails.Width(640f), new Spacer(), mVerdict.Fill(Theme.Glass, Theme.Radius).Width(600f).AlignY(Align.End) };
     }
 }

@@ -48,10 +48,12 @@ public sealed partial class DriverStrategyScreen : UIScreen
     {
         foreach (UIPitOption option in allWidgets)
             option.OnChanged += () => OnPitOptionChanged(option);
+        mOptionsPage.Add(new TutorialStageSetter(TutorialStage.Stage2));
         mSwapDriver.OnChanged += mTyres.Refresh;
         mTyres.OnChanged += mFuel.Refresh;
         mDriving.OnOrder += () => SetState(ScreenState.PitOptions);
-        mDetails.OnModesClicked += () => SetState(screenState == ScreenState.DrivingStyle ? ScreenState.PitOptions : ScreenState.DrivingStyle);
+        mDetails.OnModesClicked += () =>
+            SetState(screenState == ScreenState.DrivingStyle ? ScreenState.PitOptions : ScreenState.DrivingStyle);
     }
 
     public override void OnEnter()

@@ -94,7 +94,13 @@ public sealed class UIDriverCurrentSessionDetails : Column
         SessionTimer timer = inVehicle.timer;
         mFirstTime.caption.key = inIsRace ? StrategyTexts.CarAhead : StrategyTexts.BestLap;
         mSecondTime.caption.key = inIsRace ? StrategyTexts.CarBehind : StrategyTexts.GapToPole;
-        mFirstTime.value.text = inIsRace ? HudFormat.Gap(inVehicle.ahead is null ? 0f : timer.gapToAhead) : HudFormat.LapTime(timer.GetFastestLapTime());
-        mSecondTime.value.text = HudFormat.Gap(!inIsRace ? timer.gapToLeader : inVehicle.behind is null ? 0f : timer.gapToBehind);
+        mFirstTime.value.text = inIsRace
+            ? HudFormat.Gap(inVehicle.ahead is null ? 0f : timer.gapToAhead)
+            : HudFormat.LapTime(timer.GetFastestLapTime());
+        mSecondTime.value.text = HudFormat.Gap(
+            !inIsRace ? timer.gapToLeader
+            : inVehicle.behind is null ? 0f
+            : timer.gapToBehind
+        );
     }
 }

@@ -12,8 +12,8 @@ public sealed class CarLockCameraBehaviour(SessionCameraController inController,
     }
 
     private const float MIN_PITCH_AT_MIN_ZOOM = 26f;
-    private const float MAX_PITCH_AT_MIN_ZOOM = 56f;
-    private const float MIN_PITCH_AT_MAX_ZOOM = 55f;
+    private const float MAX_PITCH_AT_MIN_ZOOM = 52f;
+    private const float MIN_PITCH_AT_MAX_ZOOM = 45f;
     private const float MAX_PITCH_AT_MAX_ZOOM = 90f;
     private const float MAX_ZOOM_NORMALIZED = 0.6f;
     private const float STARTING_ZOOM_NORMALIZED = 0.12f;

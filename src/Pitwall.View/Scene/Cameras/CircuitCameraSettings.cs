@@ -4,14 +4,17 @@ namespace Pitwall.View.Scene.Cameras;
 public sealed class CircuitCameraSettings
 {
     /// <summary>The middle of what the race display leaves clear.</summary>
-    public static readonly Vector2 HUD_SHIFT = new(0.07f, -0.06f);
+    public static readonly Vector2 HUD_SHIFT = new(0.08f, -0.04f);
 
-    private const float STATIC_PITCH = 54f;
-    private const float DIORAMA_PITCH = 40f;
+    private const float STATIC_PITCH = 45f;
+    private const float DIORAMA_PITCH = 33f;
     private const int HEADINGS_TRIED = 24;
 
+    /// <summary>Radians by which the car view starts behind the view from above. That takes over its heading, so they are kept close.</summary>
+    private const float STARTING_SWING = 0.2f;
+
     /// <summary>How much of the picture's width and height a framed circuit may take.</summary>
-    private static readonly Vector2 sFramedShare = new(0.66f, 0.58f);
+    private static readonly Vector2 sFramedShare = new(0.66f, 0.55f);
 
     private const float TOUR_SPEED = 32f;
     private const float TOUR_SMOOTHING = 160f;
@@ -27,7 +30,6 @@ public sealed class CircuitCameraSettings
         worldOrigin = (mOutline.Aggregate(Vector3.Min) + mOutline.Aggregate(Vector3.Max)) / 2f;
 
         bool arePitsOnLeft = inCircuit.plan.pits.isOnLeft;
-        startingTheta = arePitsOnLeft ? 1.2f * MathF.PI : -0.2f * MathF.PI;
 
         // Of the headings that face the garages, the one that shows the lap largest.
         mStaticCamera = Enumerable
@@ -35,6 +37,7 @@ public sealed class CircuitCameraSettings
             .Select(i => (arePitsOnLeft ? MathF.PI : 0f) + ((float)i / HEADINGS_TRIED - 0.5f) * MathF.PI)
             .Select(theta => Frame(new CameraPose(worldOrigin, theta, STATIC_PITCH, 0f, shift: HUD_SHIFT)))
             .MinBy(pose => pose.distance);
+        startingTheta = mStaticCamera.theta + (arePitsOnLeft ? STARTING_SWING : -STARTING_SWING);
         mDioramaCamera = Frame(mStaticCamera with { pitch = DIORAMA_PITCH, shift = Vector2.Zero });
     }
 

@@ -12,7 +12,7 @@ public sealed class PlotMap
     private readonly float[] mRoadDistances;
     private readonly bool[] mIsTaken;
 
-    public PlotMap(CircuitScene inCircuit, TrackCorridor inCorridor, Vector2 inCentre, Vector2 inHalfSize)
+    public PlotMap(IEnumerable<LayoutPlan> inRoads, PitPlan inPits, TrackCorridor inCorridor, Vector2 inCentre, Vector2 inHalfSize)
     {
         mCorner = inCentre - inHalfSize - new Vector2(MARGIN);
         (mColumns, mRows) = ((int)(2f * (inHalfSize.X + MARGIN) / CELL), (int)(2f * (inHalfSize.Y + MARGIN) / CELL));
@@ -20,12 +20,11 @@ public sealed class PlotMap
         mIsTaken = new bool[mColumns * mRows];
         Array.Fill(mRoadDistances, float.MaxValue);
 
-        foreach (Vector3 point in inCircuit.plan.layouts.SelectMany(layout => layout.centreLine))
+        foreach (Vector3 point in inRoads.SelectMany(layout => layout.centreLine))
             AddRoad(point, CircuitPlan.TARMAC_WIDTH * 0.8f);
 
-        PitPlan pits = inCircuit.plan.pits;
-        for (float along = pits.laneStart; along <= pits.laneEnd; along += 2f * CELL)
-            AddRoad(pits.GetPoint(along, PitPlan.PADDOCK_DEPTH * 0.62f), PitPlan.PADDOCK_DEPTH * 0.55f);
+        for (float along = inPits.laneStart; along <= inPits.laneEnd; along += 2f * CELL)
+            AddRoad(inPits.GetPoint(along, PitPlan.PADDOCK_DEPTH * 0.62f), PitPlan.PADDOCK_DEPTH * 0.55f);
 
         foreach (TrackCorridor.Station station in inCorridor.stations)
         {
@@ -35,7 +34,7 @@ public sealed class PlotMap
         SpreadDistances();
     }
 
-    /// <summary>To the middle of the nearest road of any layout, to within a tenth.</summary>
+    /// <summary>To the middle of the nearest road, to within a tenth.</summary>
     public float GetRoadDistance(Vector3 inPoint)
     {
         Vector2 cell = (inPoint.XZ() - mCorner) / CELL;

@@ -30,7 +30,8 @@ public sealed record Scenery
     public int boats { get; init; }
     public int balloons { get; init; }
 
-    public static Scenery Load(string inSceneName) => Assets.ReadJson<Scenery>($"scenery/{inSceneName.ToLowerInvariant().Replace(' ', '-')}.json");
+    public static Scenery Load(string inSceneName) =>
+        Assets.ReadJson<Scenery>($"scenery/{inSceneName.ToLowerInvariant().Replace(' ', '-')}.json");
 
     /// <summary>An ellipse of the ground, with its two radii in metres.</summary>
     public record Patch

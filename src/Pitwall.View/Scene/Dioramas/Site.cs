@@ -6,6 +6,7 @@ public sealed class Site
     /// <summary>Beyond the edge of the track, each unit of a scenery file's places is this many metres.</summary>
     private const float OUTER_UNIT = 1000f;
     private const float SECTOR_SIZE = 360f;
+    private const float SIDE_ROAD_REACH = 40f;
 
     /// <summary>Metres of height allowed for each metre from the road, so that nothing hides the cars.</summary>
     private const float SIGHT_SLOPE = 0.62f;
@@ -13,7 +14,7 @@ public sealed class Site
     // Metres from the middle of the road: where the floodlights are full, and where they have faded.
     private const float FULL_LIGHT = 24f;
     private const float NO_LIGHT = 105f;
-    private const float TOWN_GLOW = 0.05f;
+    private const float TOWN_GLOW = 0.008f;
 
     public Site(CircuitScene inCircuit, Scenery inScenery, Signage inSignage)
     {
@@ -22,10 +23,16 @@ public sealed class Site
         random = new RandomGenerator(seed);
         corridor = new TrackCorridor(inCircuit, inScenery.isStreet);
 
-        Vector3[] roads = [.. inCircuit.plan.layouts.SelectMany(layout => layout.centreLine)];
-        var (min, max) = (roads.Aggregate(Vector3.Min), roads.Aggregate(Vector3.Max));
+        IReadOnlyList<Vector3> lap = inCircuit.layoutPlan.centreLine;
+        var (min, max) = (lap.Aggregate(Vector3.Min), lap.Aggregate(Vector3.Max));
         (centre, halfSize) = ((min + max) / 2f, (max - min).XZ() / 2f);
-        plots = new PlotMap(inCircuit, corridor, centre.XZ(), halfSize);
+        roads =
+        [
+            .. inCircuit.plan.layouts.Where(layout =>
+                layout.centreLine.All(point => Vector3.Distance(point, Vector3.Clamp(point, min, max)) < SIDE_ROAD_REACH)
+            ),
+        ];
+        plots = new PlotMap(roads, inCircuit.plan.pits, corridor, centre.XZ(), halfSize);
         land = new Landscape(this);
         terrain = new Terrain(this);
         if (inScenery.daylight is Daylight.Night or Daylight.Dusk)
@@ -38,13 +45,16 @@ public sealed class Site
     public int seed { get; }
     public RandomGenerator random { get; }
     public TrackCorridor corridor { get; }
+
+    /// <summary>The layout being raced, and those that keep close to it.</summary>
+    public IReadOnlyList<LayoutPlan> roads { get; }
     public PlotMap plots { get; }
     public Landscape land { get; }
     public Terrain terrain { get; }
     public MeshBuilder mesh { get; } = new(SECTOR_SIZE);
     public List<IMover> movers { get; } = [];
 
-    /// <summary>Of the box round every layout.</summary>
+    /// <summary>Of the box round the lap.</summary>
     public Vector3 centre { get; }
     public Vector2 halfSize { get; }
 

@@ -4,12 +4,18 @@ public sealed partial class DistrictBuilder
 {
     private const int FURROWS = 7;
 
+    /// <summary>Metres between a field and the middle of a road.</summary>
+    private const float HEADLAND = 28f;
+
     // A field that is too near something gives way to four of half its size.
     private void BuildField(Block inBlock)
     {
         if (inSite.terrain.GetSlope(inBlock.centre) > 0.4f || inSite.land.GetWoods(inBlock.centre) > 0.9f)
             return;
-        if (inSite.TryClaim(inBlock.centre, 0.43f * inBlock.size) is null)
+        bool areCornersClear = sQuarters.All(quarter =>
+            inSite.plots.GetRoadDistance(inBlock.GetPoint(2.4f * quarter.X, 2.4f * quarter.Y)) > HEADLAND
+        );
+        if (!areCornersClear || inSite.TryClaim(inBlock.centre, 0.43f * inBlock.size) is null)
         {
             foreach (Vector2 quarter in inBlock.size > 60f ? sQuarters : [])
                 BuildField(inBlock with { centre = inBlock.GetPoint(1.2f * quarter.X, 1.2f * quarter.Y), size = inBlock.size / 2f });
@@ -56,7 +62,7 @@ public sealed partial class DistrictBuilder
 
     private void BuildPontoon(Block inBlock)
     {
-        if (inSite.land.GetShoreDistance(inBlock.centre) > -30f || !inSite.plots.IsFree(inBlock.centre, 20f))
+        if (inSite.land.GetShoreDistance(inBlock.centre) is > -34f or < -150f || !inSite.plots.IsFree(inBlock.centre, 20f))
             return;
 
         inSite.plots.Claim(inBlock.centre, 20f);
@@ -64,10 +70,10 @@ public sealed partial class DistrictBuilder
         mMesh.Box(Vector3.Zero, new Vector3(3f, 0.9f, inBlock.size), Paints.Stone.Darken(0.1f));
         for (int berth = 0; berth < 8; berth++)
         {
-            float length = mRandom.Range(13f, 22f);
+            float length = mRandom.Range(13f, 32f);
             float side = berth % 2 * 2 - 1;
             using MeshBuilder.Scope mooring = mMesh.At(
-                new Vector3(side * (2f + length / 2f), 0f, berth / 2 * 13f - 19.5f),
+                new Vector3(side * (2f + length / 2f), 0f, (berth / 2 - 1.5f) * inBlock.size / 4f),
                 side * 90f,
                 length
             );

@@ -4,6 +4,7 @@ public sealed partial class DistrictBuilder
 {
     /// <summary>Metres that a building goes down into the ground, so that it can stand on a slope.</summary>
     private const float FOOTING = 8f;
+    private const float LOWEST_HOUSE = 6f;
 
     private static readonly Vector2[] sQuarters = [new(-0.21f, -0.21f), new(0.21f, -0.21f), new(-0.21f, 0.21f), new(0.21f, 0.21f)];
 
@@ -18,16 +19,19 @@ public sealed partial class DistrictBuilder
             if (inSite.TryClaim(point, 10f) is not { } foot)
                 continue;
 
-            if (mRandom.Chance(0.14f))
+            if (mRandom.Chance(0.14f) || GetHouseHeadroom(foot) < LOWEST_HOUSE)
                 BuildGarden(foot, inBlock.yaw, 22f);
             else
                 BuildHouse(inBlock, foot, isVillage ? 0.8f : 1f);
         }
     }
 
+    // Its nearest wall and the edge of the road are both closer than their middles.
+    private float GetHouseHeadroom(Vector3 inFoot) => inSite.GetHeadroom(inFoot) - 14f;
+
     private void BuildHouse(Block inBlock, Vector3 inFoot, float inScale)
     {
-        float height = MathF.Min(inBlock.district.height * mRandom.Range(0.45f, 1f), 0.7f * inSite.GetHeadroom(inFoot));
+        float height = MathF.Min(inBlock.district.height * mRandom.Range(0.45f, 1f), GetHouseHeadroom(inFoot));
         var size = new Vector3(mRandom.Range(20f, 25f), height + FOOTING, mRandom.Range(14f, 21f));
         Color wall = mRandom.Pick(inBlock.district.colors);
         bool isFlat = inBlock.district.kind is DistrictKind.Terraces or DistrictKind.Towers;
@@ -48,7 +52,12 @@ public sealed partial class DistrictBuilder
         for (int i = 0; i < inSide / 10f; i++)
         {
             Vector3 offset = MeshBuilder.Around(mRandom.NextFloat(), 1) * inSide * 0.3f;
-            Trees.Build(inSite, mRandom.Pick(inSite.scenery.trees), inFoot + offset, mRandom.Range(0.55f, 0.8f));
+            Trees.Build(
+                inSite,
+                mRandom.Pick(inSite.scenery.trees),
+                inFoot + offset,
+                MathF.Min(mRandom.Range(0.55f, 0.8f), 0.6f * inSite.GetHeadroom(inFoot) / Trees.HEIGHT)
+            );
         }
     }
 
@@ -73,7 +82,13 @@ public sealed partial class DistrictBuilder
         Finish walls = wall.luminance < 0.72f ? Finish.Glass : Finish.Windows;
         var size = new Vector3(mRandom.Range(26f, 42f), height, mRandom.Range(26f, 42f));
         using MeshBuilder.Scope place = mMesh.At(foot, inBlock.yaw);
-        mMesh.Storeys(Vector3.Down * FOOTING, new Vector3(50f, FOOTING + 8f, 50f), Paints.Concrete, Paints.Steel.Lighten(0.2f), Finish.Windows);
+        mMesh.Storeys(
+            Vector3.Down * FOOTING,
+            new Vector3(50f, FOOTING + 8f, 50f),
+            Paints.Concrete,
+            Paints.Steel.Lighten(0.2f),
+            Finish.Windows
+        );
         mMesh.Storeys(Vector3.Zero, size, wall, Color.Lerp(wall, Paints.Concrete, 0.6f), walls, 5f);
         BuildCrown(size, wall, walls);
     }
@@ -115,7 +130,11 @@ public sealed partial class DistrictBuilder
                 continue;
             using MeshBuilder.Scope place = mMesh.At(foot, inBlock.yaw);
             for (int row = -1; row <= 1; row++)
-                mMesh.Box(Vector3.Forward * row * 6.4f, new Vector3(21f, 4f * mRandom.Next(1, 4), 5.6f), mRandom.Pick(inBlock.district.colors));
+                mMesh.Box(
+                    Vector3.Forward * row * 6.4f,
+                    new Vector3(21f, 4f * mRandom.Next(1, 4), 5.6f),
+                    mRandom.Pick(inBlock.district.colors)
+                );
         }
     }
 }

@@ -34,14 +34,14 @@ public sealed partial class DistrictBuilder(Site inSite)
             Vector3 centre = inSite.Locate(district.at);
             float size = district.kind.GetBlockSize();
             float yaw = district.angle + inSite.viewYaw;
-            int reach = Maths.CeilToInt(MathF.Max(district.size.X, district.size.Y) / size);
+            int reach = Maths.CeilToInt(1.2f * MathF.Max(district.size.X, district.size.Y) / size);
             for (int column = -reach; column <= reach; column++)
             {
                 for (int row = -reach; row <= reach; row++)
                 {
                     Vector3 offset = Quaternion.Euler(0f, yaw, 0f).Rotate(new Vector3(column, 0f, row) * size);
-                    float centrality = 1f - (offset.XZ() / district.size).Length();
-                    if (centrality > 0f)
+                    float centrality = Maths.Clamp01(1f - (offset.XZ() / district.size).Length());
+                    if (inSite.land.GetDistanceOutsideDistrict(centre + offset, centre, district.size) < -0.2f * size)
                         Fill(new Block(district, centre + offset, yaw, size, centrality));
                 }
             }
@@ -78,7 +78,7 @@ public sealed partial class DistrictBuilder(Site inSite)
         if (inSite.isFloodlit)
         {
             using (mMesh.Use(Finish.Glow))
-                mMesh.Disc(middle + Vector3.Up, 24f, Paints.Gold.WithAlpha(0.42f), Paints.Gold.WithAlpha(0f), 6);
+                mMesh.Disc(middle + Vector3.Up, 24f, Paints.Gold.WithAlpha(0.5f), Paints.Gold.WithAlpha(0f), 6);
         }
         else if (mRandom.Chance(0.5f))
         {
@@ -108,7 +108,8 @@ public sealed partial class DistrictBuilder(Site inSite)
     private readonly record struct Block(Scenery.District district, Vector3 centre, float yaw, float size, float centrality)
     {
         /// <summary>From -0.5 to 0.5 each way.</summary>
-        public Vector3 GetPoint(float inAcross, float inAlong) => centre + Quaternion.Euler(0f, yaw, 0f).Rotate(new Vector3(inAcross, 0f, inAlong) * size);
+        public Vector3 GetPoint(float inAcross, float inAlong) =>
+            centre + Quaternion.Euler(0f, yaw, 0f).Rotate(new Vector3(inAcross, 0f, inAlong) * size);
     }
 }
 
@@ -122,7 +123,7 @@ public static class DistrictKindExtensions
         {
             DistrictKind.Fields => 96f,
             DistrictKind.Campsite => 17f,
-            DistrictKind.Marina => 52f,
+            DistrictKind.Marina => 78f,
             _ => 66f,
         };
 }

@@ -15,9 +15,6 @@ public sealed class ForestBuilder(Site inSite)
     private const float STRAY_CHANCE = 0.022f;
     private const float STEEPEST = 0.8f;
 
-    /// <summary>By quality level: each adds trees to the one below.</summary>
-    private static readonly Finish[] sFinishes = [Finish.Solid, Finish.Solid with { minQuality = 1 }, Finish.Solid with { minQuality = 2 }];
-
     private readonly RandomGenerator mRandom = inSite.random;
 
     public void Build()
@@ -69,7 +66,7 @@ public sealed class ForestBuilder(Site inSite)
             return;
 
         Vector3 foot = inSite.terrain.Drop(inPoint);
-        if (foot.Y < Landscape.GROUND_LEVEL - 0.1f || foot.Y > 0.7f * inSite.scenery.snowLine || inSite.terrain.GetSlope(foot) > STEEPEST)
+        if (foot.Y < Landscape.GROUND_LEVEL - 0.1f || foot.Y > 0.45f * inSite.scenery.snowLine || inSite.terrain.GetSlope(foot) > STEEPEST)
             return;
 
         // Like grows with like.
@@ -77,7 +74,6 @@ public sealed class ForestBuilder(Site inSite)
         float stand = Maths.InverseLerp(0.1f, 0.9f, NoiseField.Value(inPoint.XZ() / 130f, inSite.seed) + mRandom.Range(-0.25f, 0.25f));
         TreeKind kind = kinds[Math.Min((int)(stand * kinds.Length), kinds.Length - 1)];
         float scale = MathF.Min(inScale * mRandom.Range(0.75f, 1.2f), 0.8f * inSite.GetHeadroom(inPoint) / Trees.HEIGHT);
-        using (inSite.mesh.Use(sFinishes[inQuality]))
-            Trees.Build(inSite, kind, foot, scale, inQuality);
+        Trees.Build(inSite, kind, foot, scale, inQuality);
     }
 }

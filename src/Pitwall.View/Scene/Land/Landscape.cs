@@ -29,13 +29,15 @@ public sealed class Landscape
     private readonly (Vector3 centre, Scenery.Hill hill)[] mHills;
     private readonly (Vector3 centre, Vector2 size)[] mWaters;
     private readonly (Vector3 centre, Vector2 size)[] mTowns;
+    private readonly (Vector3 centre, Vector2 size)[] mFlats;
 
     public Landscape(Site inSite)
     {
         (mSite, mScenery) = (inSite, inSite.scenery);
         mHills = [.. mScenery.hills.Select(hill => (inSite.Locate(hill.at), hill))];
-        mWaters = [.. mScenery.waters.Select(water => (inSite.Locate(water.at), water.size))];
-        mTowns = [.. mScenery.districts.Where(district => district.kind.IsPaved()).Select(town => (inSite.Locate(town.at), town.size))];
+        mWaters = [.. mScenery.waters.Select(Locate)];
+        mFlats = [.. mScenery.districts.Where(district => district.kind.IsPaved() || district.kind == DistrictKind.Fields).Select(Locate)];
+        mTowns = [.. mScenery.districts.Where(district => district.kind.IsPaved()).Select(Locate)];
     }
 
     /// <summary>Roughly how many metres a point lies outside an ellipse; negative inside it.</summary>
@@ -44,6 +46,16 @@ public sealed class Landscape
         Vector2 scaled = (inPoint - inCentre).XZ() / inSize;
         float reach = scaled.Length();
         return reach < 1e-3f ? -MathF.Min(inSize.X, inSize.Y) : (reach - 1f) * reach / (scaled / inSize).Length();
+    }
+
+    /// <summary>Likewise, but with a ragged edge.</summary>
+    public float GetDistanceOutsideDistrict(Vector3 inPoint, Vector3 inCentre, Vector2 inSize)
+    {
+        float outside = GetDistanceOutside(inPoint, inCentre, inSize);
+        float raggedness = MathF.Min(0.8f * MathF.Min(inSize.X, inSize.Y), 240f);
+        return MathF.Abs(outside) > 2f * raggedness
+            ? outside
+            : outside + raggedness * (NoiseField.Value(inPoint.XZ() / 170f, mSite.seed) - 0.5f);
     }
 
     /// <summary>Metres inland; negative out on the water.</summary>
@@ -71,7 +83,7 @@ public sealed class Landscape
 
         float fromRoad = mSite.plots.GetRoadDistance(inPoint) - LEVEL_REACH;
         float rolling = GetRolling(inPoint) * Maths.SmoothStep(0f, 1f, fromRoad / 170f) * (1f + MathF.Min(fromRoad / 1100f, 2.5f));
-        float height = rolling * (1f - GetPaving(inPoint, 160f)) * Maths.SmoothStep(0f, 1f, (inland - BEACH_WIDTH) / 200f);
+        float height = rolling * (1f - GetCover(mFlats, inPoint, 160f)) * Maths.SmoothStep(0f, 1f, (inland - BEACH_WIDTH) / 200f);
         float tallest = 0f;
         foreach (var (centre, hill) in mHills)
             tallest = MathF.Max(tallest, GetHillHeight(inPoint, centre, hill));
@@ -90,11 +102,13 @@ public sealed class Landscape
     }
 
     /// <summary>1 in a town, falling to 0 over its outskirts.</summary>
-    public float GetPaving(Vector3 inPoint, float inOutskirts = 25f)
+    public float GetPaving(Vector3 inPoint) => GetCover(mTowns, inPoint, 25f);
+
+    private float GetCover((Vector3, Vector2)[] inDistricts, Vector3 inPoint, float inOutskirts)
     {
         float paving = 0f;
-        foreach (var (centre, size) in mTowns)
-            paving = MathF.Max(paving, Maths.InverseLerp(inOutskirts, 0f, GetDistanceOutside(inPoint, centre, size)));
+        foreach (var (centre, size) in inDistricts)
+            paving = MathF.Max(paving, Maths.InverseLerp(inOutskirts, 0f, GetDistanceOutsideDistrict(inPoint, centre, size)));
         return paving;
     }
 
@@ -105,11 +119,17 @@ public sealed class Landscape
         float patches = GetNoise(inGround, 190f, 3);
         Color color = Color.Lerp(palette.low, palette.high, 2.4f * (patches - 0.36f) + inGround.Y / (6f * mScenery.relief + 60f));
         color = Color.Lerp(color, palette.leaves[0], (mScenery.hasDunes ? 0.15f : 0.42f) * GetWoods(inGround));
-        color = Color.Lerp(color, palette.rock.Darken(0.3f * patches), Maths.InverseLerp(0.62f, 0.95f, inSlope));
+        color = Color.Lerp(
+            color,
+            palette.rock.Darken(0.3f * patches),
+            Maths.InverseLerp(0.62f, 0.95f, inSlope + 1.1f * inGround.Y / mScenery.snowLine)
+        );
         color = Color.Lerp(color, Paints.Chalk, Maths.Clamp01((inGround.Y / mScenery.snowLine - 1.2f + 0.4f * patches) * 9f));
         color = Color.Lerp(color, palette.sand, Maths.InverseLerp(1.9f * BEACH_WIDTH, BEACH_WIDTH, GetShoreDistance(inGround)));
         return Color.Lerp(color, palette.paving, GetPaving(inGround) * Maths.InverseLerp(0.5f, 0.25f, inSlope));
     }
+
+    private (Vector3, Vector2) Locate(Scenery.Patch inPatch) => (mSite.Locate(inPatch.at), inPatch.size);
 
     private float GetNoise(Vector3 inPoint, float inScale, int inPattern) =>
         NoiseField.Fractal(inPoint.XZ() / inScale, mSite.seed + 10 * inPattern);
@@ -121,7 +141,8 @@ public sealed class Landscape
             return mScenery.relief * MathF.Max(2.2f * GetNoise(inPoint, 480f, 4) - 0.45f, 0f);
 
         var alongWind = new Vector2(inPoint.X + 0.6f * inPoint.Z, 0.45f * (inPoint.Z - 0.6f * inPoint.X));
-        float crease = 1f - MathF.Abs(2f * NoiseField.Value(alongWind / 150f, mSite.seed) - 1f);
+        float fold = 2f * NoiseField.Value(alongWind / 190f, mSite.seed) - 1f;
+        float crease = MathF.Max(1.2f - MathF.Sqrt(fold * fold + 0.05f), 0f);
         return mScenery.relief * crease * crease * (0.3f + 1.4f * GetNoise(inPoint, 600f, 4));
     }
 

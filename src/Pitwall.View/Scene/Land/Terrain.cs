@@ -43,7 +43,8 @@ public sealed class Terrain
     {
         const float STEP = 12f;
         float height = Drop(inPoint).Y;
-        return new Vector2(Drop(inPoint + Vector3.Right * STEP).Y - height, Drop(inPoint + Vector3.Forward * STEP).Y - height).Length() / STEP;
+        return new Vector2(Drop(inPoint + Vector3.Right * STEP).Y - height, Drop(inPoint + Vector3.Forward * STEP).Y - height).Length()
+            / STEP;
     }
 
     public void Build() => mGrids.ForEach(grid => grid.Build());

@@ -40,7 +40,8 @@ public sealed class TerrainGrid
         }
     }
 
-    public bool Contains(Vector3 inPoint) => (inPoint.XZ() - mCorner) / mCell is { X: >= 0f, Y: >= 0f } cell && cell.X < mColumns && cell.Y < mRows;
+    public bool Contains(Vector3 inPoint) =>
+        (inPoint.XZ() - mCorner) / mCell is { X: >= 0f, Y: >= 0f } cell && cell.X < mColumns && cell.Y < mRows;
 
     public float GetHeight(Vector3 inPoint)
     {

@@ -20,15 +20,18 @@ public static class Trees
 
     private static readonly Color sSunlit = Color.Hex("d5ec74");
     private static readonly Color[] sBlossom = [Color.Hex("f7b8cf"), Color.Hex("fbd3e0"), Color.Hex("ee9cbc")];
-    private static readonly Finish[] sTrunks = [.. Enumerable.Range(0, 3).Select(quality => Finish.Detail with { minQuality = quality })];
 
-    /// <param name="inQuality">The lowest quality level at which the crown is being drawn.</param>
+    /// <param name="inQuality">The lowest quality level that has this tree.</param>
     public static void Build(Site inSite, TreeKind inKind, Vector3 inFoot, float inScale, int inQuality = 0)
     {
         var (mesh, random) = (inSite.mesh, inSite.random);
         Color leaf = random.Pick(inKind == TreeKind.Blossom ? sBlossom : inSite.palette.leaves).Lighten(random.Range(0f, 0.06f));
         var (shade, lit) = (leaf.Darken(0.08f), Color.Lerp(leaf, sSunlit, inKind == TreeKind.Blossom ? 0f : 0.3f));
         using MeshBuilder.Scope place = mesh.At(inFoot, random.Range(0f, 360f), inScale);
+        using (mesh.Use(Finish.Solid with { minQuality = inQuality, detail = DetailLevel.Distant }))
+            BuildOutline(mesh, inKind, shade, lit);
+
+        using MeshBuilder.Scope near = mesh.Use(Finish.Solid with { minQuality = inQuality, detail = DetailLevel.Near });
         switch (inKind)
         {
             case TreeKind.Conifer:
@@ -51,8 +54,23 @@ public static class Trees
                 mesh.Lathe(default, 5, shade, lit, (0f, 2f), (7.8f, 7f), (5.8f, 12.8f), (0f, 15.4f));
                 break;
         }
-        using (mesh.Use(sTrunks[inQuality]))
+        using (mesh.Use(Finish.Detail with { minQuality = inQuality }))
             mesh.Lathe(default, 3, Paints.Timber, (1.1f, -1f), (0.8f, 4f));
+    }
+
+    // From afar, one cone is enough.
+    private static void BuildOutline(MeshBuilder inMesh, TreeKind inKind, Color inShade, Color inLit)
+    {
+        var (sides, radius, skirt, top) = inKind switch
+        {
+            TreeKind.Conifer => (4, 7.4f, 2f, HEIGHT),
+            TreeKind.Cypress => (3, 4f, 0f, HEIGHT),
+            TreeKind.Cactus => (3, 2.4f, 0f, 12f),
+            TreeKind.Scrub => (4, 4.8f, 0f, 4.2f),
+            TreeKind.Palm => (4, 6f, 11f, 14f),
+            _ => (6, 8f, 6f, 13.5f),
+        };
+        inMesh.Lathe(default, sides, inShade, inLit, (radius, skirt), (0f, top));
     }
 
     private static void BuildPalm(MeshBuilder inMesh, Color inLeaf)

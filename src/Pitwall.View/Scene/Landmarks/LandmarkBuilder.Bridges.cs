@@ -21,7 +21,14 @@ public sealed partial class LandmarkBuilder
             mMesh.Skin(Course(8f, 9f), Course(SPAN / 2f, 14f), stone, stone);
         }
         for (int coach = 0; coach < 6; coach++)
-            mMesh.Storeys(new Vector3(coach * 25f - 70f, HEIGHT, 0f), new Vector3(23.5f, 6f, 5.5f), coach == 0 ? Paints.Yellow : Paints.Red, Paints.Chalk, Finish.Windows, 6f);
+            mMesh.Storeys(
+                new Vector3(coach * 25f - 70f, HEIGHT, 0f),
+                new Vector3(23.5f, 6f, 5.5f),
+                coach == 0 ? Paints.Yellow : Paints.Red,
+                Paints.Chalk,
+                Finish.Windows,
+                6f
+            );
     }
 
     private void BuildArchBridge()
@@ -31,7 +38,8 @@ public sealed partial class LandmarkBuilder
         BuildDeck(720f, 34f, HALF_SPAN);
         foreach (int side in TrackCorridor.sides)
         {
-            Vector3 Chord(float inShare, float inEnds, float inCrown) => new((2f * inShare - 1f) * HALF_SPAN, inEnds + (inCrown - inEnds) * 4f * inShare * (1f - inShare), side * 13f);
+            Vector3 Chord(float inShare, float inEnds, float inCrown) =>
+                new((2f * inShare - 1f) * HALF_SPAN, inEnds + (inCrown - inEnds) * 4f * inShare * (1f - inShare), side * 13f);
             mMesh.Arc(share => Chord(share, 4f, 96f), PANELS, 5f, Paints.Slate);
             mMesh.Arc(share => Chord(share, 50f, 114f), PANELS, 4f, Paints.Slate);
             for (int panel = 0; panel < PANELS; panel++)

@@ -52,8 +52,13 @@ public sealed partial class LandmarkBuilder
         {
             var (row, place) = Math.DivRem(shell, 4);
             float size = (place == 3 ? 0.7f : 0.62f + 0.19f * place) * (0.82f + 0.18f * row);
-            using MeshBuilder.Scope vault = mMesh.At(new Vector3(place == 3 ? 56f : -54f + 27f * place, 13f, row * 42f - 21f), place == 3 ? 90f : -90f, size);
-            Vector3 Ridge(int inRib) => new(0f, 66f * MathF.Sin(1.45f * inRib / RIBS), -50f + 76f * (1f - MathF.Cos(1.45f * inRib / RIBS)) / 0.88f);
+            using MeshBuilder.Scope vault = mMesh.At(
+                new Vector3(place == 3 ? 56f : -54f + 27f * place, 13f, row * 42f - 21f),
+                place == 3 ? 90f : -90f,
+                size
+            );
+            Vector3 Ridge(int inRib) =>
+                new(0f, 66f * MathF.Sin(1.45f * inRib / RIBS), -50f + 76f * (1f - MathF.Cos(1.45f * inRib / RIBS)) / 0.88f);
             foreach (int side in TrackCorridor.sides)
             {
                 var foot = new Vector3(side * 22f, 0f, 0f);
@@ -76,7 +81,14 @@ public sealed partial class LandmarkBuilder
         for (int step = 0; step < 12; step++)
         {
             using (mMesh.At(Vector3.Zero, step * 120f))
-                mMesh.Storeys(Vector3.Forward * (17f - 1.3f * step), new Vector3(17f - 0.7f * step, 50f + 22f * step, 40f - 2.6f * step), glass, Paints.Chalk, Finish.Glass, 6f);
+                mMesh.Storeys(
+                    Vector3.Forward * (17f - 1.3f * step),
+                    new Vector3(17f - 0.7f * step, 50f + 22f * step, 40f - 2.6f * step),
+                    glass,
+                    Paints.Chalk,
+                    Finish.Glass,
+                    6f
+                );
         }
         using (mMesh.Use(lights))
             mMesh.Lathe(Vector3.Up * 280f, 5, Paints.Chalk, (4.5f, 0f), (0f, 100f));
@@ -98,7 +110,14 @@ public sealed partial class LandmarkBuilder
         const float HEIGHT = 150f;
         mMesh.Box(Vector3.Zero, new Vector3(230f, 8f, 84f), Paints.Concrete);
         for (int tower = -1; tower <= 1; tower++)
-            mMesh.Storeys(Vector3.Right * tower * 66f, new Vector3(40f, HEIGHT, 22f), Paints.Glazing.Lighten(0.2f), Paints.Chalk, Finish.Glass, 5f);
+            mMesh.Storeys(
+                Vector3.Right * tower * 66f,
+                new Vector3(40f, HEIGHT, 22f),
+                Paints.Glazing.Lighten(0.2f),
+                Paints.Chalk,
+                Finish.Glass,
+                5f
+            );
         using (mMesh.At(new Vector3(12f, HEIGHT, 0f), 90f, 240f))
         {
             using (mMesh.Use(lights))
@@ -119,7 +138,12 @@ public sealed partial class LandmarkBuilder
         {
             float share = (float)inFloor / FLOORS;
             float belly = 72f * MathF.Sqrt(1f - share * share) * (0.8f + 0.35f * share);
-            return [new(30f, HEIGHT * share, 0f), new(30f - belly, HEIGHT * share, -0.36f * belly), new(30f - belly, HEIGHT * share, 0.36f * belly)];
+            return
+            [
+                new(30f, HEIGHT * share, 0f),
+                new(30f - belly, HEIGHT * share, -0.36f * belly),
+                new(30f - belly, HEIGHT * share, 0.36f * belly),
+            ];
         }
         for (int floor = 0; floor < FLOORS; floor++)
         {
@@ -138,7 +162,11 @@ public sealed partial class LandmarkBuilder
         mMesh.Cylinder(Vector3.Down * 10f, 62f, 10.6f, inSite.palette.verge, 14);
         for (int i = 0; i < 7; i++)
         {
-            using MeshBuilder.Scope tree = mMesh.At(i == 0 ? Vector3.Zero : MeshBuilder.Around(i, 6) * 42f, 0f, i == 0 ? 1.4f : 0.8f + i % 3 * 0.13f);
+            using MeshBuilder.Scope tree = mMesh.At(
+                i == 0 ? Vector3.Zero : MeshBuilder.Around(i, 6) * 42f,
+                0f,
+                i == 0 ? 1.4f : 0.8f + i % 3 * 0.13f
+            );
             Color glow = Paints.Neon[i % 3];
             mMesh.Lathe(default, 6, inSite.palette.leaves[0], (4f, 0f), (2.4f, 24f));
             using MeshBuilder.Scope lit = mMesh.Use(lights);

@@ -21,7 +21,10 @@ public sealed partial class LandmarkBuilder
     private void BuildCathedral()
     {
         BuildPlinth(150f, 100f, Paints.Stone);
-        foreach (var (size, yaw) in (ReadOnlySpan<(Vector3, float)>)[(new(124f, 26f, 50f), 0f), (new(124f, 42f, 24f), 0f), (new(80f, 40f, 26f), 90f)])
+        foreach (
+            var (size, yaw) in (ReadOnlySpan<(Vector3, float)>)
+                [(new(124f, 26f, 50f), 0f), (new(124f, 42f, 24f), 0f), (new(80f, 40f, 26f), 90f)]
+        )
         {
             using MeshBuilder.Scope wing = mMesh.At(Vector3.Right * yaw / 4f, yaw);
             mMesh.Storeys(Vector3.Zero, size, sMarble, sMarble, Finish.Windows, 13f);
@@ -95,7 +98,12 @@ public sealed partial class LandmarkBuilder
         {
             var (floor, width) = (Vector3.Up * (2f + 13f * storey), 26f - 3f * storey);
             mMesh.Box(floor, new Vector3(width, 9f, width), sLacquer);
-            mMesh.Box(floor + Vector3.Up * 8.5f, new Vector3(width + 17f, 5f, width + 17f), Paints.Slate, inTaper: storey < 4 ? 0.45f : 0.05f);
+            mMesh.Box(
+                floor + Vector3.Up * 8.5f,
+                new Vector3(width + 17f, 5f, width + 17f),
+                Paints.Slate,
+                inTaper: storey < 4 ? 0.45f : 0.05f
+            );
         }
         mMesh.Lathe(Vector3.Up * 66f, 5, Paints.Gold, (1.8f, 0f), (0f, 20f));
     }

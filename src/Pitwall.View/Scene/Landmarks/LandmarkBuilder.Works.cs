@@ -8,7 +8,13 @@ public sealed partial class LandmarkBuilder
         const int BANDS = 5;
         mMesh.Lathe(default, 7, inSite.palette.rock, (26f, -12f), (17f, 6f), (0f, 7f));
         for (int band = 0; band < BANDS; band++)
-            mMesh.Lathe(Vector3.Up * (6f + 10f * band), 10, band % 2 == 0 ? Paints.Chalk : Paints.Red, (9f - 0.8f * band, 0f), (8.2f - 0.8f * band, 10f));
+            mMesh.Lathe(
+                Vector3.Up * (6f + 10f * band),
+                10,
+                band % 2 == 0 ? Paints.Chalk : Paints.Red,
+                (9f - 0.8f * band, 0f),
+                (8.2f - 0.8f * band, 10f)
+            );
         mMesh.Cylinder(Vector3.Up * 56f, 7.5f, 1.5f, Paints.Slate);
         using (mMesh.Use(Finish.Lamp))
             mMesh.Cylinder(Vector3.Up * 57.5f, 4f, 5f, Paints.LampLight);
@@ -20,18 +26,31 @@ public sealed partial class LandmarkBuilder
         mMesh.Lathe(default, 8, inSite.palette.roofs, (13f, -8f), (11.5f, 9f), (15f, 9f), (15f, 10f), (10f, 10f));
         mMesh.Lathe(default, 8, Paints.Slate, (10.5f, 10f), (6f, 36f));
         mMesh.Dome(Vector3.Up * 36f, 7.5f, 7f, Paints.Timber, 8);
-        inSite.AddRotor(new Vector3(0f, 38f, -10.5f), 28f, rotor => Repeat(rotor, 4, () =>
-        {
-            rotor.Beam(Vector3.Zero, Vector3.Up * 29f, 1.2f, Paints.Timber);
-            rotor.Sheet(Paints.Chalk, new(0f, 6f, 0f), new(0f, 29f, 0f), new(7f, 29f, 0f), new(6f, 6f, 0f));
-        }));
+        inSite.AddRotor(
+            new Vector3(0f, 38f, -10.5f),
+            28f,
+            rotor =>
+                Repeat(
+                    rotor,
+                    4,
+                    () =>
+                    {
+                        rotor.Beam(Vector3.Zero, Vector3.Up * 29f, 1.2f, Paints.Timber);
+                        rotor.Sheet(Paints.Chalk, new(0f, 6f, 0f), new(0f, 29f, 0f), new(7f, 29f, 0f), new(6f, 6f, 0f));
+                    }
+                )
+        );
     }
 
     private void BuildWindTurbine()
     {
         mMesh.Lathe(default, 6, Paints.Chalk, (3.4f, -6f), (1.8f, 84f));
         mMesh.Box(Vector3.Up * 83f, new Vector3(4.4f, 4.4f, 10f), Paints.Chalk);
-        inSite.AddRotor(new Vector3(0f, 85f, -6f), 55f, rotor => Repeat(rotor, 3, () => rotor.Sheet(Paints.Chalk, new(-1f, 0f, 0f), new(0f, 44f, 0f), new(4f, 9f, 0f))));
+        inSite.AddRotor(
+            new Vector3(0f, 85f, -6f),
+            55f,
+            rotor => Repeat(rotor, 3, () => rotor.Sheet(Paints.Chalk, new(-1f, 0f, 0f), new(0f, 44f, 0f), new(4f, 9f, 0f)))
+        );
     }
 
     private void BuildBigWheel()
@@ -42,25 +61,35 @@ public sealed partial class LandmarkBuilder
         BuildPlinth(70f, 36f, Paints.Concrete);
         foreach (Vector3 corner in Corners(24f, 13f))
             mMesh.Beam(corner, hub, 3f, Paints.Chalk);
-        inSite.AddRotor(hub, 4f, wheel =>
-        {
-            int cabin = 0;
-            Vector3 Rim(float inCabin, float inRadius) => Quaternion.Euler(0f, 0f, inCabin * 360f / CABINS).Rotate(Vector3.Up * inRadius);
-            using MeshBuilder.Scope lit = wheel.Use(lights);
-            Repeat(wheel, CABINS, () =>
+        inSite.AddRotor(
+            hub,
+            4f,
+            wheel =>
             {
-                wheel.Beam(Vector3.Zero, Rim(0, RADIUS), 1f, inSite.isFloodlit ? Paints.Neon[0] : Paints.Chalk, 3);
-                wheel.Beam(Rim(0, RADIUS), Rim(1, RADIUS), 2.6f, inSite.isFloodlit ? Paints.Neon[1] : Paints.Chalk);
-                wheel.Ball(Rim(0, RADIUS + 3f), 4f, Paints.Bright[cabin++ % 6]);
-            });
-        });
+                int cabin = 0;
+                Vector3 Rim(float inCabin, float inRadius) =>
+                    Quaternion.Euler(0f, 0f, inCabin * 360f / CABINS).Rotate(Vector3.Up * inRadius);
+                using MeshBuilder.Scope lit = wheel.Use(lights);
+                Repeat(
+                    wheel,
+                    CABINS,
+                    () =>
+                    {
+                        wheel.Beam(Vector3.Zero, Rim(0, RADIUS), 1f, inSite.isFloodlit ? Paints.Neon[0] : Paints.Chalk, 3);
+                        wheel.Beam(Rim(0, RADIUS), Rim(1, RADIUS), 2.6f, inSite.isFloodlit ? Paints.Neon[1] : Paints.Chalk);
+                        wheel.Ball(Rim(0, RADIUS + 3f), 4f, Paints.Bright[cabin++ % 6]);
+                    }
+                );
+            }
+        );
     }
 
     private void BuildDerrick()
     {
         const int STAGES = 5;
         BuildPlinth(62f, 40f, inSite.palette.paving);
-        Vector3[] Stage(int inStage) => [.. Corners(9f - 1.5f * inStage, 9f - 1.5f * inStage).Select(corner => corner + new Vector3(-16f, 2f + 11f * inStage, 0f))];
+        Vector3[] Stage(int inStage) =>
+            [.. Corners(9f - 1.5f * inStage, 9f - 1.5f * inStage).Select(corner => corner + new Vector3(-16f, 2f + 11f * inStage, 0f))];
         for (int stage = 0; stage < STAGES; stage++)
         {
             for (int leg = 0; leg < 4; leg++)
@@ -102,7 +131,14 @@ public sealed partial class LandmarkBuilder
         using MeshBuilder.Scope ship = mMesh.At(Vector3.Zero, 90f, 180f);
         Runabouts.BuildHull(mMesh, Color.Hex("23365c"), Paints.Stone, 0.17f, 0.06f);
         for (int deck = 0; deck < 3; deck++)
-            mMesh.Storeys(new Vector3(0f, 0.06f + 0.026f * deck, -0.1f), new Vector3(0.14f - 0.016f * deck, 0.026f, 0.68f - 0.13f * deck), Paints.Chalk, Paints.Chalk, Finish.Windows, 0.026f);
+            mMesh.Storeys(
+                new Vector3(0f, 0.06f + 0.026f * deck, -0.1f),
+                new Vector3(0.14f - 0.016f * deck, 0.026f, 0.68f - 0.13f * deck),
+                Paints.Chalk,
+                Paints.Chalk,
+                Finish.Windows,
+                0.026f
+            );
         mMesh.Patch(inSite.palette.shallows, new Vector3(0f, 0.14f, 0.02f), 0.05f, 0.1f);
         mMesh.Cylinder(new Vector3(0f, 0.138f, -0.18f), 0.026f, 0.055f, Paints.Red);
     }
@@ -111,7 +147,14 @@ public sealed partial class LandmarkBuilder
     {
         using MeshBuilder.Scope ship = mMesh.At(Vector3.Zero, -90f, 180f);
         Runabouts.BuildHull(mMesh, Paints.Red.Darken(0.2f), Paints.Steel, 0.18f, 0.055f);
-        mMesh.Storeys(new Vector3(0f, 0.055f, -0.41f), new Vector3(0.14f, 0.11f, 0.08f), Paints.Chalk, Paints.Chalk, Finish.Windows, 0.028f);
+        mMesh.Storeys(
+            new Vector3(0f, 0.055f, -0.41f),
+            new Vector3(0.14f, 0.11f, 0.08f),
+            Paints.Chalk,
+            Paints.Chalk,
+            Finish.Windows,
+            0.028f
+        );
         for (int stack = 0; stack < 21; stack++)
         {
             var foot = new Vector3((stack % 3 - 1) * 0.048f, 0.055f, stack / 3 * 0.085f - 0.3f);

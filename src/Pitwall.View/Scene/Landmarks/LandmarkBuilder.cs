@@ -125,5 +125,6 @@ public sealed partial class LandmarkBuilder(Site inSite)
         mMesh.Lathe(inFoot, 8, inCap, (inRadius * 1.3f, inHeight), (0f, inHeight + 2.6f * inRadius));
     }
 
-    private static IEnumerable<Vector3> Corners(float inX, float inZ) => [new(inX, 0f, inZ), new(inX, 0f, -inZ), new(-inX, 0f, -inZ), new(-inX, 0f, inZ)];
+    private static IEnumerable<Vector3> Corners(float inX, float inZ) =>
+        [new(inX, 0f, inZ), new(inX, 0f, -inZ), new(-inX, 0f, -inZ), new(-inX, 0f, inZ)];
 }

@@ -3,10 +3,21 @@ namespace Pitwall.View.Scene.Movies;
 /// <summary>A flight over the event's circuit, under its name.</summary>
 public sealed class LocationMovie : Movie
 {
+    private readonly Diorama? mDiorama = DioramaPresenter.instance.diorama;
+    private readonly FlyOver? mFlyOver;
     private readonly Row mTitle;
+    private float mShownSeconds;
 
     private LocationMovie(Circuit inCircuit)
     {
+        if (mDiorama is not null)
+        {
+            Championship championship = Game.instance.sessionManager.championship;
+            mFlyOver = new FlyOver(mDiorama);
+            mDiorama.scene.camera = new SceneCamera();
+            mDiorama.parade.Start(championship.series, championship.GetTeamList().Select(team => team.teamColors), FlyOver.PARADE_START);
+        }
+
         mTitle = new Row(Theme.Margin)
         {
             new UICircuitImage().Size(190f, 120f).With(map => map.SetCircuitIcon(inCircuit)),
@@ -29,7 +40,8 @@ public sealed class LocationMovie : Movie
         );
     }
 
-    public override float duration => 9f;
+    public override float duration => FlyOver.SECONDS;
+    public override RenderScene? scene => mDiorama?.scene;
 
     /// <summary>Only the loaded circuit can be flown over.</summary>
     public static LocationMovie? Named(string inName) =>
@@ -42,5 +54,14 @@ public sealed class LocationMovie : Movie
     {
         mTitle.alpha = Cue(inSeconds, 0.8f, 1.4f);
         mTitle.offset = new Vector2(-80f * (1f - mTitle.alpha), 0f);
+        mDiorama?.Step(MathF.Max(inSeconds - mShownSeconds, 0f));
+        mDiorama?.scene.camera.pose = mFlyOver!.GetPose(inSeconds);
+        mShownSeconds = inSeconds;
+    }
+
+    protected override void OnDestroy()
+    {
+        mDiorama?.parade.Stop();
+        mDiorama?.environment.Reset();
     }
 }

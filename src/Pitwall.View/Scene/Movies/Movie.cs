@@ -6,6 +6,9 @@ public abstract class Movie : Widget
     /// <summary>In seconds.</summary>
     public abstract float duration { get; }
 
+    /// <summary>None where nothing would draw it.</summary>
+    public abstract RenderScene? scene { get; }
+
     public static Movie? Find(string inName) => (Movie?)LocationMovie.Named(inName) ?? IdentMovie.Named(inName);
 
     /// <summary>Poses everything as it is at a moment of the film.</summary>

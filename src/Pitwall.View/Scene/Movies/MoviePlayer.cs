@@ -3,12 +3,17 @@ namespace Pitwall.View.Scene.Movies;
 /// <summary>Plays one movie at a time. Its callback runs once, at the end or on an error, and never after <see cref="Stop"/>.</summary>
 public sealed class MoviePlayer : Widget
 {
+    /// <summary>In seconds. Slow frames are skipped through, to keep up with the music, but a stall is not.</summary>
+    private const float LONGEST_FRAME = 0.3f;
+
     private Movie? mMovie;
     private Action? mOnVideoFinished;
     private float mSeconds;
     private bool mIsLooping;
     private bool mIsPlaying;
     private bool mIsPaused;
+
+    public RenderScene? scene => mMovie?.scene;
 
     /// <summary>An empty name starts nothing and never calls back.</summary>
     public void Play(string inMovieName, Action? inOnVideoFinished, bool inLoop = false)
@@ -47,7 +52,7 @@ public sealed class MoviePlayer : Widget
         if (!IsPlaying())
             return;
 
-        mSeconds += GameTimer.deltaTime;
+        mSeconds += MathF.Min(Clock.unscaledDeltaTime, LONGEST_FRAME);
         mMovie?.Show(mIsLooping ? mSeconds % mMovie.duration : MathF.Min(mSeconds, mMovie.duration));
         if (mMovie is not null && mSeconds < mMovie.duration)
             return;

@@ -2,7 +2,7 @@ namespace Pitwall.View.Scene.Movies;
 
 /// <summary>Plays one movie, which any key or click skips, and then hands on to whoever asked for it.</summary>
 [CoreScreen]
-public sealed class MovieScreen : UIScreen
+public sealed class MovieScreen : UIScreen, ISceneSource
 {
     /// <summary>The click that led here must not also skip the movie.</summary>
     private const float UNSKIPPABLE_SECONDS = 0.5f;
@@ -16,6 +16,7 @@ public sealed class MovieScreen : UIScreen
     public MovieScreen() => (navBarSettings, padding, backgroundType) = (NavigationBarSettings.Hidden, 0f, UIBackground.Type.Scene);
 
     public bool isPlaying => mPlayer.IsPlaying();
+    public RenderScene? scene => mPlayer.scene;
 
     public void SetNextMovie(string inMovieName, MovieAudio inAudio, Action inOnFinished) =>
         (mMovieName, mAudio, mOnFinished) = (inMovieName, inAudio, inOnFinished);

@@ -46,7 +46,7 @@ public sealed class BarrierBuilder(Site inSite)
         var (left, right) = inSide < 0 ? (inFrom, inTo) : (inTo, inFrom);
         int run = (int)(inFrom.along / ADVERT_RUN);
         bool isTyres = inFrom.GetWidth(inSide) > 26f && inFrom.outside == inSide;
-        bool isDark = (int)(inFrom.along / 6f) % 2 == 0;
+        bool isDark = Array.IndexOf(inSite.corridor.stations, inFrom) % 2 == 0;
         Color color =
             isTyres ? (isDark ? inSite.palette.kerb : Paints.Chalk)
             : inSite.scenery.isStreet ? Paints.Chalk

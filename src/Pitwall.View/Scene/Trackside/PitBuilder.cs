@@ -41,7 +41,9 @@ public sealed class PitBuilder(Site inSite)
         const int PIECES = 16;
         PathSpline line = inPath.racingLineSpline;
         Vector3 GetPoint(int inPiece, float inOffset, float inLayer) =>
-            (line.PathDistanceToPosition(line.length * MathF.Min((float)inPiece / PIECES, 0.9999f)).position + Vector3.Forward * inOffset).WithY(inLayer);
+            (
+                line.PathDistanceToPosition(line.length * MathF.Min((float)inPiece / PIECES, 0.9999f)).position + Vector3.Forward * inOffset
+            ).WithY(inLayer);
 
         using MeshBuilder.Scope road = mMesh.Use(Finish.Road);
         for (int i = 0; i < PIECES; i++)
@@ -51,7 +53,13 @@ public sealed class PitBuilder(Site inSite)
             Strip(4.5f * way, 4.1f * way, RoadLayer.PIT_LANE / 2f, Paints.Chalk);
 
             void Strip(float inFrom, float inTo, float inLayer, Color inColor) =>
-                mMesh.Patch(inColor, GetPoint(i, inFrom, inLayer), GetPoint(i + 1, inFrom, inLayer), GetPoint(i + 1, inTo, inLayer), GetPoint(i, inTo, inLayer));
+                mMesh.Patch(
+                    inColor,
+                    GetPoint(i, inFrom, inLayer),
+                    GetPoint(i + 1, inFrom, inLayer),
+                    GetPoint(i + 1, inTo, inLayer),
+                    GetPoint(i, inTo, inLayer)
+                );
         }
     }
 
@@ -80,11 +88,26 @@ public sealed class PitBuilder(Site inSite)
     {
         Color? team = inSite.signage.garages.ElementAtOrDefault(inIndex)?.colors.carColor;
         var upstairs = new Vector3(0f, DOOR_HEIGHT, (DOORS + BACK) / 2f);
-        mMesh.Box(upstairs.WithY(-0.2f) + Vector3.Forward * 5f, new Vector3(inWidth, DOOR_HEIGHT + 0.2f, 5f), team?.Darken(0.3f) ?? Paints.Slate);
+        mMesh.Box(
+            upstairs.WithY(-0.2f) + Vector3.Forward * 5f,
+            new Vector3(inWidth, DOOR_HEIGHT + 0.2f, 5f),
+            team?.Darken(0.3f) ?? Paints.Slate
+        );
         foreach (int side in TrackCorridor.sides)
-            mMesh.Box(new Vector3(side * (inWidth / 4f + 4.2f), -0.2f, upstairs.Z), new Vector3(inWidth / 2f - 8.4f, DOOR_HEIGHT + 0.2f, BACK - DOORS), Paints.Chalk);
+            mMesh.Box(
+                new Vector3(side * (inWidth / 4f + 4.2f), -0.2f, upstairs.Z),
+                new Vector3(inWidth / 2f - 8.4f, DOOR_HEIGHT + 0.2f, BACK - DOORS),
+                Paints.Chalk
+            );
         mMesh.Box(upstairs, new Vector3(inWidth, 1.1f, BACK - DOORS), team ?? Paints.Concrete, Paints.Concrete);
-        mMesh.Storeys(upstairs + new Vector3(0f, 1.1f, 1f), new Vector3(inWidth, ROOF_HEIGHT - DOOR_HEIGHT - 1.1f, 12f), Paints.Glazing, Paints.Chalk, Finish.Glass, 3.4f);
+        mMesh.Storeys(
+            upstairs + new Vector3(0f, 1.1f, 1f),
+            new Vector3(inWidth, ROOF_HEIGHT - DOOR_HEIGHT - 1.1f, 12f),
+            Paints.Glazing,
+            Paints.Chalk,
+            Finish.Glass,
+            3.4f
+        );
         mMesh.Box(upstairs.WithY(ROOF_HEIGHT) + Vector3.Forward, new Vector3(inWidth, 0.4f, 13.5f), Paints.Chalk);
         if (team is not { } color)
             return;
@@ -153,6 +176,11 @@ public sealed class PitBuilder(Site inSite)
 
         using MeshBuilder.Scope signs = mMesh.Use(inSite.signage.finish);
         foreach (int side in TrackCorridor.sides)
-            mMesh.Picture(new Vector3(side * WALL, CLEARANCE + DEPTH, side * 0.7f), Vector3.Right * side * -2f * WALL, Vector3.Down * DEPTH, inSite.signage.name);
+            mMesh.Picture(
+                new Vector3(side * WALL, CLEARANCE + DEPTH, side * 0.7f),
+                Vector3.Right * side * -2f * WALL,
+                Vector3.Down * DEPTH,
+                inSite.signage.name
+            );
     }
 }

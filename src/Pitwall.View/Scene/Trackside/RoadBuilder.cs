@@ -48,7 +48,14 @@ public sealed class RoadBuilder(Site inSite)
         BuildRubber();
     }
 
-    private void Band(Station inFrom, Station inTo, int inSide, Func<Station, (float inner, float outer)> inSpan, float inLayer, Color inColor)
+    private void Band(
+        Station inFrom,
+        Station inTo,
+        int inSide,
+        Func<Station, (float inner, float outer)> inSpan,
+        float inLayer,
+        Color inColor
+    )
     {
         var (from, to) = (inSpan(inFrom), inSpan(inTo));
         if (from.outer <= from.inner && to.outer <= to.inner)
@@ -69,7 +76,11 @@ public sealed class RoadBuilder(Site inSite)
         if (inSite.scenery.isStreet)
         {
             Band(inFrom, inTo, inSide, at => (EDGE, at.GetWidth(inSide)), RoadLayer.VERGE, Paints.OldTarmac);
-            Band(inFrom, inTo, inSide, at => (APRON - 2f, at.GetWidth(inSide) - 1f), RoadLayer.RUN_OFF, palette.runOff.Lighten(isStripe ? 0.1f : 0f));
+            for (int stripe = 0; stripe < 4; stripe++)
+            {
+                var (inner, width) = (APRON - 2.5f + 5f * stripe, 3.6f - 0.9f * stripe);
+                Band(inFrom, inTo, inSide, at => (inner, MathF.Min(inner + width, at.GetWidth(inSide))), RoadLayer.RUN_OFF, palette.runOff);
+            }
             return;
         }
 
@@ -112,7 +123,13 @@ public sealed class RoadBuilder(Site inSite)
         {
             var (near, far) = (block == first ? 0.1f : KERB_WIDTH, block == last - 1 ? 0.1f : KERB_WIDTH);
             Color color = block % 2 == 0 ? inSite.palette.kerb : Paints.Chalk;
-            mMesh.Patch(color, GetPoint(block, EDGE), GetPoint(block + 1, EDGE), GetPoint(block + 1, EDGE + far), GetPoint(block, EDGE + near));
+            mMesh.Patch(
+                color,
+                GetPoint(block, EDGE),
+                GetPoint(block + 1, EDGE),
+                GetPoint(block + 1, EDGE + far),
+                GetPoint(block, EDGE + near)
+            );
         }
     }
 
@@ -122,7 +139,7 @@ public sealed class RoadBuilder(Site inSite)
         const float STEP = 8f;
         HashSet<(Vector3, Vector3)> built = [.. mLap.pieces.Select(piece => (piece.from, piece.to))];
         Color color = Color.Lerp(Paints.OldTarmac, inSite.palette.verge, inSite.scenery.isStreet ? 0f : 0.22f);
-        foreach (RoadLine road in inSite.circuit.plan.layouts.Select(layout => new RoadLine(layout)))
+        foreach (RoadLine road in inSite.roads.Select(layout => new RoadLine(layout)))
         {
             foreach (RoadLine.Piece piece in road.pieces.Where(piece => built.Add((piece.from, piece.to))))
             {
@@ -133,7 +150,9 @@ public sealed class RoadBuilder(Site inSite)
                 Vector3 GetSide(int inStep, int inSide)
                 {
                     float along = piece.start + piece.length * inStep / count;
-                    return (road.GetPoint(along) + Vector3.Cross(Vector3.Up, road.GetHeading(along)) * inSide * 6f).WithY(RoadLayer.SIDE_ROAD);
+                    return (road.GetPoint(along) + Vector3.Cross(Vector3.Up, road.GetHeading(along)) * inSide * 6f).WithY(
+                        RoadLayer.SIDE_ROAD
+                    );
                 }
             }
         }

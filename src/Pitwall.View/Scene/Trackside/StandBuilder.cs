@@ -36,6 +36,36 @@ public sealed class StandBuilder(Site inSite)
             for (float offset = -reach; offset < reach; offset += 4f)
                 TryBuild(corner.start + corner.length / 2f + offset, outside, crowd, hasRoof);
         }
+
+        foreach (Station station in inSite.corridor.stations)
+        {
+            foreach (
+                int side in TrackCorridor.sides.Where(side => NoiseField.Value(new Vector2(station.along / 90f, side), inSite.seed) > 0.55f)
+            )
+                BuildOnlookers(station, side);
+        }
+    }
+
+    // Knots of people who stand at the fence, some under a parasol.
+    private void BuildOnlookers(Station inAt, int inSide)
+    {
+        Vector3 spot = inAt.GetEdge(inSide, 12f);
+        if (!inSite.plots.IsFree(spot, 2f) || inSite.land.GetShoreDistance(spot) < 24f)
+            return;
+
+        using MeshBuilder.Scope place = mMesh.Facing(inAt.GetEdge(inSide, 4f, Landscape.GROUND_LEVEL), inAt.right * inSide);
+        for (int i = mRandom.Next(3, 9); i > 0; i--)
+            Runabouts.BuildPerson(
+                mMesh,
+                new Vector3(mRandom.Range(-6f, 6f), 0f, 6f * mRandom.NextFloat() * mRandom.NextFloat()),
+                mRandom.Pick(Paints.Bright)
+            );
+        if (!mRandom.Chance(0.3f))
+            return;
+
+        using MeshBuilder.Scope small = mMesh.Use(Finish.Detail);
+        mMesh.Beam(Vector3.Forward * 6f, new Vector3(0f, 2.8f, 6f), 0.2f, Paints.Chalk, 3);
+        mMesh.Lathe(Vector3.Forward * 6f, 6, mRandom.Pick(Paints.Bright), (2.3f, 2.6f), (0f, 3.5f));
     }
 
     private void TryBuild(float inAlong, int inSide, Finish inCrowd, bool inHasRoof)
@@ -45,6 +75,15 @@ public sealed class StandBuilder(Site inSite)
         Vector3 middle = station.GetEdge(inSide, SET_BACK) + station.heading * (along - station.along);
         Vector3[] plots = [.. Enumerable.Range(-2, 5).Select(i => middle + station.heading * i * (LENGTH - DEPTH) / 4f)];
         if (!plots.All(plot => inSite.plots.IsFree(plot, DEPTH / 2f) && inSite.land.GetShoreDistance(plot) > 4f))
+            return;
+
+        Vector3[] corners =
+        [
+            .. from end in TrackCorridor.sides
+            from across in TrackCorridor.sides
+            select middle + (station.heading * end * LENGTH + station.right * across * DEPTH) / 2f,
+        ];
+        if (corners.Any(corner => inSite.plots.GetRoadDistance(corner) < CircuitPlan.TARMAC_WIDTH))
             return;
 
         Array.ForEach(plots, plot => inSite.plots.Claim(plot, DEPTH / 2f + 2f));

@@ -47,7 +47,9 @@ public sealed class TrackCorridor
 
     /// <summary>Whether this side of a station is the pit lane, which has buildings for its barrier.</summary>
     public bool IsBesidePits(Station inStation, int inSide) =>
-        GetPitWidth(inStation, inSide) > 0f && inStation.position.X > mCircuit.plan.pits.laneStart && inStation.position.X < mCircuit.plan.pits.laneEnd;
+        GetPitWidth(inStation, inSide) > 0f
+        && inStation.position.X > mCircuit.plan.pits.laneStart
+        && inStation.position.X < mCircuit.plan.pits.laneEnd;
 
     private IEnumerable<Station> Slice(RoadLine.Piece inPiece)
     {
@@ -79,7 +81,11 @@ public sealed class TrackCorridor
             if (across > 1f)
                 width = MathF.Min(width, towards.LengthSquared() / (2f * across) - 1.5f);
         }
-        while (width > NARROWEST && GetPitWidth(inStation, inSide) == 0f && mCircuit.plan.pits.IsInPaddock(inStation.GetPoint(inSide, width), 6f))
+        while (
+            width > NARROWEST
+            && GetPitWidth(inStation, inSide) == 0f
+            && mCircuit.plan.pits.IsInPaddock(inStation.GetPoint(inSide, width), 6f)
+        )
             width -= 1f;
         return MathF.Max(width, NARROWEST);
     }
@@ -122,7 +128,10 @@ public sealed class TrackCorridor
         public Bend? bend { get; } = inBend;
 
         /// <summary>The side that is the outside of the bend; 0 on a straight.</summary>
-        public int outside => bend is null ? 0 : bend.turn.isLeft ? 1 : -1;
+        public int outside =>
+            bend is null ? 0
+            : bend.turn.isLeft ? 1
+            : -1;
 
         public float GetWidth(int inSide) => mWidths[(inSide + 1) / 2];
 
@@ -131,7 +140,8 @@ public sealed class TrackCorridor
         public Vector3 GetPoint(int inSide, float inOffset, float inHeight = 0f) => (position + right * inSide * inOffset).WithY(inHeight);
 
         /// <summary>So many metres behind the barrier.</summary>
-        public Vector3 GetEdge(int inSide, float inBeyond = 0f, float inHeight = 0f) => GetPoint(inSide, GetWidth(inSide) + inBeyond, inHeight);
+        public Vector3 GetEdge(int inSide, float inBeyond = 0f, float inHeight = 0f) =>
+            GetPoint(inSide, GetWidth(inSide) + inBeyond, inHeight);
 
         public bool IsAbreastOf(Vector3 inPoint, int inSide, float inReach) =>
             MathF.Abs(Vector3.Dot(inPoint - position, heading)) < 1.5f * LONGEST_SLICE

@@ -6,17 +6,20 @@ public sealed class CarParade(CircuitScene inCircuit, RenderScene inScene, bool 
     // Metres a second.
     private const float TOP_SPEED = 74f;
     private const float HAIRPIN_SPEED = 24f;
+
     private const float GAP_SECONDS = 0.3f;
+    private const float MOST_STRAY = 3f;
 
     /// <summary>Metres either way over which the sharpness of the road is judged.</summary>
     private const float LOOK_AHEAD = 45f;
 
     private readonly PathSpline mLine = inCircuit.GetTrackPath().data.racingLineSpline;
+    private readonly RoadLine mRoad = new(inCircuit.layoutPlan);
     private readonly List<CarProp> mCars = [];
     private float[] mDistances = [];
 
     /// <summary>A car near the front.</summary>
-    public Vector3 focus => mCars.Count > 0 ? mCars[Math.Min(2, mCars.Count - 1)].position : Vector3.Zero;
+    public Vector3 focus => mCars.Count > 0 ? GetPlace(mDistances[Math.Min(2, mCars.Count - 1)]).position : Vector3.Zero;
 
     /// <param name="inAlong">Where the leader starts, in metres from the line.</param>
     public void Start(Championship.Series inSeries, IEnumerable<TeamColor> inTeams, float inAlong = 0f)
@@ -43,8 +46,10 @@ public sealed class CarParade(CircuitScene inCircuit, RenderScene inScene, bool 
             PathSpline.SplinePosition place = GetPlace(mDistances[i] += speed * inSeconds);
 
             // Each strays from the racing line in its own way, but only towards the middle of the road.
-            Vector3 middle = inCircuit.layoutPlan.centreLine.MinBy(point => Vector3.DistanceSquared(point, place.position));
-            float stray = Vector3.Dot(middle - place.position, place.right) * (0.5f + 0.5f * MathF.Sin(i * 2.4f + mDistances[i] / 140f));
+            Vector3 middle = mRoad.GetPoint(mDistances[i] / mLine.length * mRoad.length);
+            float stray =
+                Math.Clamp(Vector3.Dot(middle - place.position, place.right), -MOST_STRAY, MOST_STRAY)
+                * (0.5f + 0.5f * MathF.Sin(i * 2.4f + mDistances[i] / 140f));
             mCars[i].Show(place.position + place.right * stray, Quaternion.LookRotation(place.forward), speed);
         }
     }
@@ -52,5 +57,9 @@ public sealed class CarParade(CircuitScene inCircuit, RenderScene inScene, bool 
     private PathSpline.SplinePosition GetPlace(float inAlong) => mLine.PathDistanceToPosition(Maths.Repeat(inAlong, mLine.length));
 
     private float GetSpeed(float inAlong) =>
-        Maths.Lerp(TOP_SPEED, HAIRPIN_SPEED, Vector3.Angle(GetPlace(inAlong - LOOK_AHEAD).forward, GetPlace(inAlong + LOOK_AHEAD).forward) / 90f);
+        Maths.Lerp(
+            TOP_SPEED,
+            HAIRPIN_SPEED,
+            Vector3.Angle(GetPlace(inAlong - LOOK_AHEAD).forward, GetPlace(inAlong + LOOK_AHEAD).forward) / 90f
+        );
 }

@@ -17,7 +17,10 @@ public sealed class CarProp
     public CarProp(RenderScene inScene, Championship.Series inSeries, TeamColor inColors, bool inIsFloodlit, bool inHasBeacons = false)
     {
         var (body, spray) = (new MeshBuilder { lampLight = _ => 1f }, new MeshBuilder());
-        Color trim = MathF.Abs(inColors.secondaryColor.luminance - inColors.carColor.luminance) > 0.15f ? inColors.secondaryColor : Theme.InkOn(inColors.carColor);
+        Color trim =
+            MathF.Abs(inColors.secondaryColor.luminance - inColors.carColor.luminance) > 0.15f
+                ? inColors.secondaryColor
+                : Theme.InkOn(inColors.carColor);
         RaceCarShapes.Build(body, inSeries, inColors.carColor, trim);
         RaceCarShapes.BuildSpray(spray);
         if (inHasBeacons)
@@ -29,8 +32,6 @@ public sealed class CarProp
         inScene.props.AddRange([mBody, mSpray]);
         Hide();
     }
-
-    public Vector3 position => mBody.position;
 
     public void Show(Vector3 inPosition, Quaternion inRotation, float inSpeed)
     {

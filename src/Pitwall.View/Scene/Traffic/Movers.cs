@@ -13,5 +13,6 @@ public sealed class AutoRotate(Prop inProp, float inVelocity) : IMover
 {
     public Prop prop { get; } = inProp;
 
-    public void Step(float inSeconds) => prop.rotation = Quaternion.Normalize(prop.rotation * Quaternion.Euler(0f, 0f, inVelocity * inSeconds));
+    public void Step(float inSeconds) =>
+        prop.rotation = Quaternion.Normalize(prop.rotation * Quaternion.Euler(0f, 0f, inVelocity * inSeconds));
 }

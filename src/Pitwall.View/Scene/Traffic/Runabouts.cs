@@ -3,13 +3,14 @@ namespace Pitwall.View.Scene.Traffic;
 /// <summary>The small things that bring a scene to life. Each faces along z.</summary>
 public static class Runabouts
 {
+    private static readonly Color sSkin = Color.Hex("d9a070");
     private static readonly Finish sParked = Finish.Solid with { range = 1100f };
 
     public static void BuildPerson(MeshBuilder inMesh, Vector3 inFoot, Color inClothes)
     {
         using MeshBuilder.Scope small = inMesh.Use(Finish.Detail);
         inMesh.Lathe(inFoot, 4, inClothes.Darken(0.4f), inClothes, (0.3f, 0f), (0.52f, 1.45f), (0f, 1.7f));
-        inMesh.Lathe(inFoot, 4, Paints.Stone, (0f, 1.5f), (0.32f, 1.85f), (0f, 2.15f));
+        inMesh.Lathe(inFoot, 4, sSkin, (0f, 1.45f), (0.38f, 1.9f), (0f, 2.3f));
     }
 
     public static void BuildCar(MeshBuilder inMesh, Vector3 inFoot, Color inColor)
@@ -24,7 +25,11 @@ public static class Runabouts
     public static void BuildHull(MeshBuilder inMesh, Color inColor, Color inDeck, float inBeam = 0.28f, float inHeight = 0.09f)
     {
         Vector3[] Outline(float inSize, float inY) =>
-            [.. new Vector2[] { new(0f, 0.5f), new(0.5f, 0.18f), new(0.42f, -0.5f), new(-0.42f, -0.5f), new(-0.5f, 0.18f) }.Select(p => new Vector3(p.X * inBeam * inSize, inY, p.Y * inSize))];
+            [
+                .. new Vector2[] { new(0f, 0.5f), new(0.5f, 0.18f), new(0.42f, -0.5f), new(-0.42f, -0.5f), new(-0.5f, 0.18f) }.Select(
+                    p => new Vector3(p.X * inBeam * inSize, inY, p.Y * inSize)
+                ),
+            ];
 
         inMesh.Skin(Outline(0.88f, 0f), Outline(1f, inHeight), inColor.Darken(0.15f), inColor);
         inMesh.Face(inDeck, Outline(1f, inHeight));
@@ -50,7 +55,14 @@ public static class Runabouts
     public static void BuildWake(MeshBuilder inMesh)
     {
         using MeshBuilder.Scope foam = inMesh.Use(Finish.Veil);
-        inMesh.Blend(new(-0.14f, 0.02f, 0f), new(0.14f, 0.02f, 0f), Color.white.WithAlpha(0.7f), new(-0.45f, 0.02f, -2.6f), new(0.45f, 0.02f, -2.6f), Color.white.WithAlpha(0f));
+        inMesh.Blend(
+            new(-0.14f, 0.02f, 0f),
+            new(0.14f, 0.02f, 0f),
+            Color.white.WithAlpha(0.7f),
+            new(-0.45f, 0.02f, -2.6f),
+            new(0.45f, 0.02f, -2.6f),
+            Color.white.WithAlpha(0f)
+        );
     }
 
     public static void BuildBalloon(MeshBuilder inMesh, Color inColor)

@@ -6,11 +6,14 @@ public sealed class ScenicVehicle(Vehicle inVehicle, CarProp inCar)
     public Vehicle vehicle { get; } = inVehicle;
     public CarProp car { get; } = inCar;
 
-    /// <summary>A spinning car turns once round as it slows.</summary>
+    /// <summary>A spinning car turns once round as it slows; a crashing one as far as its slide takes it.</summary>
     public static float GetSpinDegrees(Vehicle inVehicle) =>
-        !inVehicle.GetEligibleForPathSpaceAvoidance() && inVehicle.behaviourManager.currentBehaviour is AISpinOutBehaviour spin
-            ? 360f * spin.normalizedSpinDuration
-            : 0f;
+        inVehicle.behaviourManager.currentBehaviour switch
+        {
+            AISpinOutBehaviour spin => 360f * spin.normalizedSpinDuration,
+            AICrashingBehaviour crash => crash.currentAngle,
+            _ => 0f,
+        };
 
     public void Update()
     {

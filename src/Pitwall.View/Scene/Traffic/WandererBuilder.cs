@@ -58,7 +58,12 @@ public sealed class WandererBuilder(Site inSite)
             if (!inIsClear(point))
                 continue;
 
-            var added = new Waypoint(inRaise(point), Waypoint.WaypointType.Random) { delayMin = 2f, delayMax = 5f, orientate = true };
+            var added = new Waypoint(inRaise(point), Waypoint.WaypointType.Random)
+            {
+                delayMin = 2f,
+                delayMax = 5f,
+                orientate = true,
+            };
             foreach (Waypoint other in chart.Where(other => IsClearBetween(point, other.position.WithY(0f), inIsClear)))
             {
                 added.connections.Add(other);

@@ -30,3 +30,18 @@ public sealed class LevelRewardHabit : Habit<XPBonusSelect>
             inPlay.TryClick("Continue");
     }
 }
+
+/// <summary>Feeds the robot a million whenever there is one to spare.</summary>
+public sealed class RobotHabit : Habit<RobotScreen>
+{
+    private const long RESERVE = 2_000_000;
+
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, RobotScreen inPage)
+    {
+        bool canSpare = inPlay.game.financeManager.GetBalance() > RESERVE + NoSponsorsChallenge.INVESTMENT_STEP;
+        if (canSpare && inPlayer.Once("Robot") && inPlay.TryClick(inPage.FindAll<Stepper>().FirstOrDefault()?.plus))
+            inPlay.Click(ChallengeScreenTexts.Invest);
+        else
+            inPlay.TryClick("Continue");
+    }
+}

@@ -2,21 +2,56 @@ namespace Pitwall.Tools.Playing.Habits;
 
 public sealed class PartDesignHabit : Habit<PartDesignScreen>
 {
-    /// <summary>The weakest part that can be designed without going into the red.</summary>
-    public static CarPart.PartType? ChoosePart(Playtest inPlay) =>
+    private const int TYPICAL_GAIN = 30;
+
+    /// <summary>Of the parts that the budget runs to, the one with most to gain for its price.</summary>
+    public static CarPart.PartType? ChoosePart() =>
         CarPart
-            .allTypes.Where(type => PartDesign.CanDesign(type) && PartDesign.GetPrice(type) < inPlay.game.financeManager.GetBalance())
-            .OrderBy(type => PartsMarketplace.GetPlayerDriverPartPerformance(type, inBest: false))
+            .allTypes.Where(type => PartDesign.CanDesign(type) && PartDesign.GetPrice(type) < Budget.spare)
+            .OrderByDescending(type => (TYPICAL_GAIN + GetGapToBestOnGrid(type)) / PartDesign.GetPrice(type))
             .Cast<CarPart.PartType?>()
             .FirstOrDefault();
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, PartDesignScreen inPage)
     {
-        if (inPlayer.isDiligent && ChoosePart(inPlay) is { } type && inPlayer.Once("Draw a part"))
+        if (inPlayer.isDiligent && ChoosePart() is { } type && inPlayer.Once($"Draw a {type}"))
             inPlay.Click($"Design{type}");
         else
             inPlay.Continue();
     }
+
+    private static float GetGapToBestOnGrid(CarPart.PartType inType) =>
+        Game.instance.player.team.championship.statistics.partStatistics.GetPerformanceList(inType)[0].performance
+        - PartsMarketplace.GetPlayerDriverPartPerformance(inType, inBest: false);
+}
+
+/// <summary>Buys whatever is better value than designing a part would be.</summary>
+public sealed class BuyPartsHabit : Habit<BuyPartsScreen>
+{
+    private const float POINTS_PER_DESIGN = 40f;
+
+    public static MarketplaceItem? ChooseItem()
+    {
+        PartsMarketplace market = Game.instance.partsMarketplace;
+        return market
+            .GetParts()
+            .Where(item => market.CanBuy(item) && GetPrice(item) < Budget.spare)
+            .Where(item => GetGain(item) > POINTS_PER_DESIGN * GetPrice(item) / PartDesign.GetPrice(item.partType))
+            .MaxBy(GetGain);
+    }
+
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, BuyPartsScreen inPage)
+    {
+        if (inPlayer.isDiligent && ChooseItem() is { } item && inPlayer.Once($"Buy a {item.partType}"))
+            inPlay.Click(inPlay.Find<UIBuyPartEntry>(entry => entry.item == item));
+        else
+            inPlay.Continue();
+    }
+
+    private static int GetPrice(MarketplaceItem inItem) => inItem.isStolenPart ? 0 : inItem.GetPrice();
+
+    private static int GetGain(MarketplaceItem inItem) =>
+        inItem.performance - (inItem.isPartPatch ? 0 : PartsMarketplace.GetPlayerDriverPartPerformance(inItem.partType, inBest: false));
 }
 
 public sealed class DesignPartsHabit : Habit<DesignPartsScreen>
@@ -76,22 +111,19 @@ public sealed class DesignFocusHabit : Habit<CarDevelopmentUnlockedDialogBox>
 
 public sealed class ResearchHabit : Habit<ResearchScreen>
 {
-    private const long SPARE_MONEY = 4_000_000;
+    public static int millionsToInvest => Math.Min(Budget.researchMillions, (int)(Budget.uncommitted / FinanceManager.MILLION));
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, ResearchScreen inPage)
     {
-        if (
-            inPlayer.isDiligent
-            && inPlay.game.financeManager.GetBalance() > SPARE_MONEY
-            && inPlayer.Once("Invest")
-            && inPlay.TryClick("Plus")
-        )
-            inPlay.Click(ResearchTexts.Invest);
-        else
-            inPlay.Continue();
+        int chosen = 0;
+        int wanted = inPlayer.isDiligent && inPlayer.Once("Invest") ? millionsToInvest : 0;
+        while (chosen < wanted && inPlay.TryClick("Plus"))
+            chosen++;
+        inPlay.Click(chosen > 0 ? ResearchTexts.Invest : "Continue");
     }
 }
 
+/// <summary>A diligent player signs whoever adds most speed; an idle one, the cheapest.</summary>
 public sealed class SupplierHabit : Habit<PreSeasonSupplierScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, PreSeasonSupplierScreen inPage)
@@ -101,15 +133,25 @@ public sealed class SupplierHabit : Habit<PreSeasonSupplierScreen>
             inPlay.Continue();
             return;
         }
-        inPlay.Click(
-            inPlay.All<UISupplierEntry>().Where(card => card.offer.GetSupplierType() == kind).MinBy(card => card.offer.GetPrice())!
-        );
+        var cards = inPlay
+            .All<UISupplierEntry>()
+            .Where(card => card.offer.GetSupplierType() == kind)
+            .OrderBy(card => card.offer.GetPrice());
+        inPlay.Click(cards.MaxBy(card => inPlayer.isDiligent ? card.offer.GetPerformance() + card.offer.GetPartPerformance().Sum() : 0)!);
         inPlay.Wait(1f);
     }
 }
 
 public sealed class SupplierNetworkHabit : Habit<SupplierNetworkScreen>
 {
+    public static bool HasBusiness()
+    {
+        SupplierNetworkManager network = Game.instance.supplierNetworkManager;
+        return network.startNode is null
+            || (network.HasSelectionSlotsAvailable() && !network.isComplete)
+            || network.manufacturers.Any(node => node.GetBonusCountReadyForActivation() > 0);
+    }
+
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, SupplierNetworkScreen inPage)
     {
         SupplierNetworkManager network = inPlay.game.supplierNetworkManager;
@@ -122,6 +164,8 @@ public sealed class SupplierNetworkHabit : Habit<SupplierNetworkScreen>
         inPlay.Wait(1.2f);
         if (inPlayer.isDiligent && network.HasSelectionSlotsAvailable() && FindNeighbour(inPlay) is { } next && inPlay.TryClick(next))
             inPlay.Click("Target");
+        else if (inPlayer.isDiligent && inPlayer.Once("Switch a bonus on") && inPlay.TryClick("BonusesReady"))
+            inPlay.Click(NetworkTexts.Activate);
         else
             inPlay.Continue();
     }

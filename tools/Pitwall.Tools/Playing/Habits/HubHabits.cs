@@ -25,16 +25,36 @@ public sealed class DilemmaHabit : Habit<DilemmaDialogBox>
         };
 }
 
-/// <summary>A diligent player looks in on each open department once a week before moving on.</summary>
+/// <summary>Before moving on, a diligent player calls on each department that has something for them.</summary>
 public sealed class HomeHabit : Habit<HomeScreen>
 {
-    // Income first, then the things that spend it.
-    private static readonly string[] sErrands = ["RewardsButton", "SponsorsTile", "StaffTile", "DriversTile", "YoungDriversTile", "DesignPartsTile", "HeadquartersTile", "SupplierNetworkTile", "ResearchTile", "BuyPartsTile"];
+    private const string ROUTINE = "as usual";
+
+    // Income first, then the things that spend it, from the longest lasting to the shortest.
+    // csharpier-ignore
+    private static readonly (string control, Func<object?> findBusiness)[] sErrands =
+    [
+        ("RewardsButton",       () => ROUTINE),
+        ("SponsorsTile",        () => ROUTINE),
+        ("ResearchTile",        () => ResearchHabit.millionsToInvest > 0 ? ROUTINE : null),
+        ("DriversTile",         () => ROUTINE),
+        ("ScoutingLink",        () => ScoutingHabit.ChooseDriver()?.id),
+        ("StaffTile",           () => ApplicationsHabit.FindBusiness()?.id),
+        ("HeadquartersTile",    () => HeadquartersHabit.ChooseUpgrade()),
+        ("BuyPartsTile",        () => BuyPartsHabit.ChooseItem()?.partType),
+        ("DesignPartsTile",     () => PartDesignHabit.ChoosePart()),
+        ("SupplierNetworkTile", () => SupplierNetworkHabit.HasBusiness() ? ROUTINE : null),
+    ];
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, HomeScreen inPage)
     {
         bool hasTime = inPlayer.isDiligent && inPlay.game.stateManager.currentState is FrontendState && inPlay.game.time.IsSunday();
-        if (!hasTime || !sErrands.Any(errand => inPlayer.Once($"Home/{errand}") && inPlay.TryClick(errand)))
+        if (
+            !hasTime
+            || !sErrands.Any(errand =>
+                errand.findBusiness() is { } business && inPlayer.Once($"{errand.control} {business}") && inPlay.TryClick(errand.control)
+            )
+        )
             inPlay.TryClick("Continue");
     }
 }

@@ -9,6 +9,7 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
     private const float AILING_CONDITION = 0.25f;
     private const float SHORT_OF_FUEL_LAPS = -0.2f;
     private const float SPARE_FUEL_LAPS = 0.8f;
+    private const float FULL_CHARGE = 0.9f;
 
     /// <summary>The lap on which each car was last called, so that a plan that came to nothing is not reopened at once.</summary>
     private readonly (RacingVehicle, int)?[] mLastCalls = new (RacingVehicle, int)?[Team.mainDriverCount];
@@ -51,11 +52,32 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
     private static Fuel.EngineMode ChooseEngineMode(Fuel inFuel) =>
         (inFuel.GetTargetFuelLapDelta(1f), inFuel.engineMode) switch
         {
-            _ when session.rules.isRefuelingOn => Fuel.EngineMode.Medium,
             (< SHORT_OF_FUEL_LAPS, _) or (< 0f, Fuel.EngineMode.Low) => Fuel.EngineMode.Low,
             (> SPARE_FUEL_LAPS, _) or (> 0f, Fuel.EngineMode.Overtake) => Fuel.EngineMode.Overtake,
             _ => Fuel.EngineMode.Medium,
         };
+
+    /// <summary>Attacks on tyres that would outlast the race, or the fuel, with a lap to spare.</summary>
+    private static DrivingStyle.Mode ChooseStyle(RacingVehicle inVehicle)
+    {
+        float stint = MathF.Min(session.GetLapsRemaining(), inVehicle.performance.fuel.GetFuelLapsRemainingDecimal());
+        float spare = inVehicle.setup.tyreSet.GetTyreDistance() / session.nominalLapLength - stint;
+        bool isAttacking = inVehicle.performance.drivingStyleMode == DrivingStyle.Mode.Attack;
+        return spare > RESERVE_LAPS + (isAttacking ? 0f : 1f) ? DrivingStyle.Mode.Attack : DrivingStyle.Mode.Neutral;
+    }
+
+    private static bool TryPick(Playtest inPlay, DriverOrderButton inOrder, string inKey)
+    {
+        if (!inPlay.TryClick(inOrder.button))
+            return false;
+        inPlay.Wait(Motion.Normal);
+        inPlay.TryClick(inKey);
+        return true;
+    }
+
+    private static bool TrySpendCharge(Playtest inPlay, UISessionDriverWidget inDriver) =>
+        !session.isSafetyCarFlag
+        && inPlay.TryClick(inDriver.FindAll<Label>().Find(label => label.key == HudTexts.Power)?.FindInParents<Choice>());
 
     private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver)
     {
@@ -72,13 +94,20 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             return true;
         }
 
-        Fuel fuel = car.performance.fuel;
-        Fuel.EngineMode mode = ChooseEngineMode(fuel);
-        if (mode == fuel.engineMode || session.isSafetyCarFlag || !inPlay.TryClick(inDriver.engineModeButton.button))
+        if (
+            car.ERSController is { isActive: true, queuedMode: ERSController.Mode.Harvest, normalizedCharge: > FULL_CHARGE }
+            && TrySpendCharge(inPlay, inDriver)
+        )
+            return true;
+
+        if (session.isSafetyCarFlag)
             return false;
-        inPlay.Wait(Motion.Normal);
-        inPlay.TryClick(UIEngineModeIcon.GetNameKey(mode));
-        return true;
+        Fuel.EngineMode mode = ChooseEngineMode(car.performance.fuel);
+        if (mode != car.performance.fuel.engineMode && TryPick(inPlay, inDriver.engineModeButton, UIEngineModeIcon.GetNameKey(mode)))
+            return true;
+        DrivingStyle.Mode style = ChooseStyle(car);
+        return style != car.performance.drivingStyleMode
+            && TryPick(inPlay, inDriver.drivingStyleButton, UIDrivingStyleIcon.GetNameKey(style));
     }
 }
 

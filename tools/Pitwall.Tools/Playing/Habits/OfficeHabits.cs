@@ -5,7 +5,10 @@ public sealed class SponsorsHabit : Habit<SponsorsScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, SponsorsScreen inPage)
     {
-        if (inPage.isViewingOffers && inPlay.All<UISponsorOffer>().MaxBy(panel => panel.offer.sponsor.CalculateMinContractValue()) is { isOn: false } best)
+        if (
+            inPage.isViewingOffers
+            && inPlay.All<UISponsorOffer>().MaxBy(panel => panel.offer.sponsor.CalculateMinContractValue()) is { isOn: false } best
+        )
             inPlay.TryClick(best);
         else if (!inPlayer.isDiligent || !inPlay.TryClick("ViewOffers"))
             inPlay.TryClick("Continue");
@@ -15,17 +18,22 @@ public sealed class SponsorsHabit : Habit<SponsorsScreen>
 /// <summary>Builds the cheapest upgrade on offer, while that leaves money for the car.</summary>
 public sealed class HeadquartersHabit : Habit<HeadquartersOverviewScreen>
 {
-    private const long RESERVE = 5_000_000;
+    private const float MOST_OF_SPARE = 0.6f;
+
+    public static Headquarters.Upgrade? ChooseUpgrade() =>
+        App
+            .instance.database.hqUpgradesDatabase.entries.Where(row => Game.instance.headquarters.CanStart(row.GetUpgrade()))
+            .Where(row => row.GetRealCost() * FinanceManager.MILLION <= MOST_OF_SPARE * Budget.spare)
+            .MinBy(row => row.GetRealCost())
+            ?.GetUpgrade();
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, HeadquartersOverviewScreen inPage)
     {
-        Headquarters headquarters = inPlay.game.headquarters;
-        float Price(UIHQNode inNode) => HeadquartersLook.RowOf(inNode.hqType).GetRealCost() * FinanceManager.MILLION;
-
-        UIHQNode? cheapest = inPlay.All<UIHQNode>().Where(node => headquarters.CanStart(node.hqType)).MinBy(Price);
-        bool isWanted = inPlayer.isDiligent && cheapest != null && inPlay.game.financeManager.GetBalance() - Price(cheapest) > RESERVE;
-        if (isWanted && inPlayer.Once("Build") && inPlay.TryClick(cheapest))
+        if (inPlayer.isDiligent && ChooseUpgrade() is { } upgrade && inPlayer.Once($"Build {upgrade}"))
+        {
+            inPlay.Click(inPlay.Find<UIHQNode>(node => node.hqType == upgrade));
             inPlay.Click("BuyUpgrade");
+        }
         else
             inPlay.TryClick("Continue");
     }
@@ -41,11 +49,13 @@ public sealed class PostEventHQHabit : Habit<PostEventHQScreen>
     }
 }
 
+/// <summary>A diligent player takes the open invitationals in turn.</summary>
 public sealed class InvitationalHabit : Habit<InvitationalEventScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, InvitationalEventScreen inPage)
     {
-        if (inPlayer.isDiligent && inPlay.TryClick(inPlay.All<UIInvitationalSelectionWidget>().FindLast(poster => poster.interactable)))
+        var open = inPlay.All<UIInvitationalSelectionWidget>().FindAll(poster => poster.interactable);
+        if (inPlayer.isDiligent && open.Count > 0 && inPlay.TryClick(open[inPlay.game.time.now.Year % open.Count]))
             inPlay.TryClick("Continue");
         else
             inPlay.TryClick("Back");

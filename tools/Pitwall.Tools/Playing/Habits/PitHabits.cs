@@ -60,14 +60,17 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
         SetupCardsDatabase deck = inPlay.app.database.setupCardsDatabase;
         UISetupCardEntry? best = inPlay
             .All<UISetupCardEntry>()
-            .Where(entry => entry.card is { } card && GetCautiousCost(deck.GetCardByID(card.setupCardDBID)) <= inCards.mechanicSkillPointsAvailable)
+            .Where(entry =>
+                entry.card is { } card && GetCautiousCost(deck.GetCardByID(card.setupCardDBID)) <= inCards.mechanicSkillPointsAvailable
+            )
             .MaxBy(entry => entry.card!.setupQualityValue);
         if (best is null)
             inPlay.Click("SetupDone");
         else
             inPlay.Click(best);
 
-        static float GetCautiousCost(SetupCardsDatabase.SetupCardsDBEntry inRow) => Maths.Lerp(inRow.GetSkillPointMinValue(), inRow.GetSkillPointMaxValue(), 0.75f);
+        static float GetCautiousCost(SetupCardsDatabase.SetupCardsDBEntry inRow) =>
+            Maths.Lerp(inRow.GetSkillPointMinValue(), inRow.GetSkillPointMaxValue(), 0.75f);
     }
 
     /// <summary>At a stop, whoever still needs time at the wheel to score, or else the freshest.</summary>
@@ -101,7 +104,11 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     private static void ChooseRepairs(Playtest inPlay, StintPlan inPlan)
     {
         bool isWorn = inPlan.vehicle.performance.carCondition.carConditionNormalized < WORN_CONDITION;
-        foreach (UIRepairOption option in inPlay.All<UIRepairOption>().Where(option => option.isStage && (isWorn || option is UIBodyWorkFixWidget)))
+        foreach (
+            UIRepairOption option in inPlay
+                .All<UIRepairOption>()
+                .Where(option => option.isStage && (isWorn || option is UIBodyWorkFixWidget))
+        )
             inPlay.Click(option.repairToggle);
     }
 

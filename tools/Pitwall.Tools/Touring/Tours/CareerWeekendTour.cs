@@ -49,7 +49,9 @@ public sealed class CareerWeekendTour : ITour
     private static void SignBonusSponsors(Game inGame)
     {
         SponsorController sponsors = inGame.player.team.sponsorController;
-        var willing = inGame.sponsorManager.sponsors.Where(sponsor => sponsor.hasBonusPayment && sponsors.activeSlots[sponsor.slotIndex] == null);
+        var willing = inGame.sponsorManager.sponsors.Where(sponsor =>
+            sponsor.hasBonusPayment && sponsors.activeSlots[sponsor.slotIndex] == null
+        );
         foreach (Sponsor sponsor in willing.DistinctBy(sponsor => sponsor.slotIndex).Take(2))
             sponsors.SignContract(sponsors.GetSponsorContract(sponsor), inSuppressTweet: true);
     }

@@ -6,7 +6,12 @@ public sealed class OfficeTour : ITour
     {
         inPlay.StartCareer(Championship.Series.GT);
         inPlay.SkipRaces(2);
-        return Headquarters(inPlay).Concat(Sponsors(inPlay)).Concat(Paperwork(inPlay)).Concat(Bank(inPlay)).Concat(Invitational(inPlay)).Concat(Politics(inPlay));
+        return Headquarters(inPlay)
+            .Concat(Sponsors(inPlay))
+            .Concat(Paperwork(inPlay))
+            .Concat(Bank(inPlay))
+            .Concat(Invitational(inPlay))
+            .Concat(Politics(inPlay));
     }
 
     private static IEnumerable<string> Headquarters(Playtest inPlay)
@@ -48,6 +53,8 @@ public sealed class OfficeTour : ITour
     {
         inPlay.Open<TeamScreen>(inPlay.team);
         yield return "team";
+        inPlay.Open<TeamScreen>(inPlay.team.championship.GetTeamList()[0]);
+        yield return "team-rival";
         inPlay.Open<TeamScreen>(inPlay.game.championshipManager.championships[^1].GetTeamList()[0]);
         yield return "team-endurance";
         inPlay.Open<RulesScreen>();
@@ -79,11 +86,15 @@ public sealed class OfficeTour : ITour
         Presenters.finance!.ShowBankruptcy(() => { });
         yield return "bank-cuts-endurance";
         inPlay.dialogs.HideAll();
-
+        Presenters.finance.ShowFireDriversOnLeavingEndurance(() => { });
+        inPlay.Click(inPlay.Find<BankruptStaff>());
+        yield return "leaving-endurance";
+        inPlay.dialogs.HideAll();
         inPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
         inPlay.Open<InvitationalEventScreen>();
         inPlay.Click(inPlay.Find<UIInvitationalSelectionWidget>());
         yield return "invitationals";
+        inPlay.Continue();
         inPlay.SkipUntil(() => inPlay.game.stateManager.currentState is PostInvitationalState);
         inPlay.Open<InvitationalPostEventScreen>();
         yield return "invitational-result";

@@ -6,8 +6,14 @@ public sealed class StealPartInfluenceAction : InfluenceAction
     public override InfluenceType influenceType => InfluenceType.StealPart;
     public override InfluenceManager.Group group => InfluenceManager.Group.StolenParts;
 
+    public override string GetDescriptionString() => InfluenceTexts.StealDescription;
+
+    /// <summary>Only between races, when the garage is open to fit the copy.</summary>
     public override bool MeetsActionCriteria(object? inSubject) =>
-        inSubject is Team rival && !rival.IsPlayersTeam() && rival.championship == Game.instance.player.team.championship;
+        Game.instance.stateManager.IsInState(EGameState.Frontend)
+        && inSubject is Team rival
+        && !rival.IsPlayersTeam()
+        && rival.championship == Game.instance.player.team.championship;
 
     public override void ExecuteAction(object? inSubject)
     {

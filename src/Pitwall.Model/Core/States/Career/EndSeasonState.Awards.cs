@@ -9,11 +9,15 @@ public partial class EndSeasonState
         List<Team> teams = inChampionship.standings.GetTeamList();
         var awards = new SeasonAwardsData();
         (awards.team, awards.teamExpected, awards.teamActual) = teams
-            .Select(team => (team, expected: stats.GetTeamExpectedPosition(inChampionship, team), actual: team.GetCurrentChampionshipPosition()))
+            .Select(team =>
+                (team, expected: stats.GetTeamExpectedPosition(inChampionship, team), actual: team.GetCurrentChampionshipPosition())
+            )
             .MaxBy(entrant => Merit(entrant.expected, entrant.actual));
         (awards.driver, awards.driverExpected, awards.driverActual) = teams
             .SelectMany(team => team.driverData.drivers)
-            .Select(driver => (driver, expected: stats.GetDriverExpectedPosition(inChampionship, driver), actual: driver.GetCurrentChampionshipPosition()))
+            .Select(driver =>
+                (driver, expected: stats.GetDriverExpectedPosition(inChampionship, driver), actual: driver.GetCurrentChampionshipPosition())
+            )
             .MaxBy(entrant => Merit(entrant.expected, entrant.actual));
         return awards;
     }
@@ -25,7 +29,10 @@ public partial class EndSeasonState
             return;
 
         playerChampionshipAwards = DetermineWinners(playerChampionship);
-        game.player.playerStats.OnSeasonEnd(playerChampionshipAwards.driver!.IsPlayersDriver(), playerChampionshipAwards.team == game.player.team);
+        game.player.playerStats.OnSeasonEnd(
+            playerChampionshipAwards.driver!.IsPlayersDriver(),
+            playerChampionshipAwards.team == game.player.team
+        );
     }
 
     // Whoever has no place in the table has not raced, and cannot win.

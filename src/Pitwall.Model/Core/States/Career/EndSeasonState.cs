@@ -150,6 +150,10 @@ public partial class EndSeasonState : SeasonFinaleState
     private void ShowChampionshipChoice()
     {
         bool hasWonMedal = game.challengeManager.challenge?.EvaluateWinCondition() is not (null or GameEnums.Prize.None);
-        ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Promoted, hasWonMedal ? ScreenNames.ChallengeProgress : ScreenNames.ChooseSeries);
+        ShowPreSeasonCalendar(
+            mCurrentState,
+            EPreSeasonState.Promoted,
+            hasWonMedal ? ScreenNames.ChallengeProgress : ScreenNames.ChooseSeries
+        );
     }
 }

@@ -3,8 +3,6 @@ namespace Pitwall.Model.Core.States.Career;
 // A weekend runs from the day of its event until the date moves on to Sunday.
 public partial class FrontendState
 {
-    private const int INVITATIONAL_WEEK = 16;
-
     private static bool isCurrent => Game.IsActive() && game.stateManager.IsInState(EGameState.Frontend);
     private static bool isInRaceWeek => game.player.isRaceEventWeek && !game.time.IsSunday();
     private static bool isRaceWeekend => isInRaceWeek && isRaceDay;
@@ -24,7 +22,7 @@ public partial class FrontendState
     public static bool IsPostInvitationalWeekend() =>
         isCurrent
         && !game.time.IsSunday()
-        && game.time.GetCurrentWeekNumber() == INVITATIONAL_WEEK
+        && game.time.GetCurrentWeekNumber() == InvitationalChampionshipManager.weekNumber
         && game.invitationalChampionshipManager.IsInvitationalComplete();
 
     /// <summary>The player is back at the home screen. Calling it again changes nothing.</summary>

@@ -94,6 +94,9 @@ public class PreSeasonState : OffSeasonState
                 break;
 
             case EPreSeasonState.CarDev:
+                // Normally done already, by the screen that announces it.
+                if (PartReset.Run() != null)
+                    PartReset.AdvanceFormula();
                 game.researchManager.DevelopNextYearsCar();
                 AdvanceTo(EPreSeasonState.CarDevEnd, ShowPreSeasonCarScreen);
                 break;

@@ -13,7 +13,7 @@ public class RaceSessionState : SessionState
         {
             if (vehicle.IsPlayersDriver())
                 vehicle.sessionBonuses?.ApplyRelationshipBonus(vehicle);
-            ((GridPathState)vehicle.pathState.GetState(PathStateManager.StateType.Grid)).OnLightsOut();
+            vehicle.pathState.gridState.OnLightsOut();
         }
     }
 

@@ -101,7 +101,12 @@ public class PostEventState : GameState
         if (mCurrentState != State.Finish || !inBonus.IsHQBonusUnlocked())
             return;
 
-        var bill = new Transaction(inBonus.GetFinalPrice(), Transaction.Group.Headquarters, Transaction.Type.Debit, Words.Say(TeamTexts.HeadquartersBonus));
+        var bill = new Transaction(
+            inBonus.GetFinalPrice(),
+            Transaction.Group.Headquarters,
+            Transaction.Type.Debit,
+            Words.Say(TeamTexts.HeadquartersBonus)
+        );
         if (bill.GetAmount() == 0)
             inBonus.ExecuteEffect(OnContinueButton);
         else

@@ -14,7 +14,9 @@ public class PostInvitationalState : GameState
 
     public override void OnContinueButton()
     {
-        game.financeManager.Book(new Transaction(prizeMoney, Transaction.Group.PrizeMoney, Transaction.Type.Credit, Words.Say(TeamTexts.PrizeMoney)));
+        game.financeManager.Book(
+            new Transaction(prizeMoney, Transaction.Group.PrizeMoney, Transaction.Type.Credit, Words.Say(TeamTexts.PrizeMoney))
+        );
         game.invitationalChampionshipManager.EndInvitationalEvent();
         game.sessionManager.OnReturnToFrontEnd();
         game.stateManager.SetStateAndAutoSave(EGameState.Frontend);

@@ -21,7 +21,6 @@ public class CarCondition : PerformanceImpact
 
     public override bool isActive => carPerformance.carCondition.isActive;
     public float carConditionNormalized => mCarConditionNormalized;
-    public bool isAtMaxCondition => mCarConditionNormalized == mMaxCondition;
     public bool isAtMaxConditionUI => Maths.RoundToInt(mCarConditionNormalized * 100f) == Maths.RoundToInt(mMaxCondition * 100f);
 
     public static Color GetCarConditionColor(float inCondition) =>

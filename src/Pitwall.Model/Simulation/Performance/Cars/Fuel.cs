@@ -65,8 +65,6 @@ public partial class Fuel : PerformanceImpact
         return Maths.Approximately(laps, MathF.Round(laps)) ? Maths.RoundToInt(laps) : Maths.CeilToInt(laps);
     }
 
-    public int GetFuelLapsForFullTank() => Math.Max(mFuelTankLapCountCapacity - GetFuelLapsRemaining(), 0);
-
     public float GetNormalisedFuelLevel() => Maths.Clamp01(mFuelLapDistance / fuelTankLapDistanceCapacity);
 
     public float GetFuelLapsRemainingAtPit()

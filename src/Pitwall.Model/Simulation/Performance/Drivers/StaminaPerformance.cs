@@ -14,8 +14,6 @@ public class StaminaPerformance : PerformanceImpact
 
     public DriverStamina.Zone GetCurrentZone() => stamina?.currentZone ?? DriverStamina.Zone.OK;
 
-    public float GetCurrentStamina() => stamina?.currentStamina ?? -1f;
-
     public override void PrepareForSession()
     {
         TeamDriverData roster = mVehicle.team.driverData;

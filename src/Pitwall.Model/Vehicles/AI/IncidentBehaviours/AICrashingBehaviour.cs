@@ -3,6 +3,7 @@ namespace Pitwall.Model.Vehicles.AI.IncidentBehaviours;
 /// <summary>Skates down a crash lane, spinning once it is off the road, and waits there until the marshals can reach it.</summary>
 public sealed class AICrashingBehaviour : AIBehaviour
 {
+    private const float SKID_ACCELERATION = 3f;
     private const float SPIN_DEGREES_PER_METRE = 0.8f;
 
     /// <summary>The extra braking of a car that is fully sideways.</summary>
@@ -30,6 +31,7 @@ public sealed class AICrashingBehaviour : AIBehaviour
     public override void OnEnter()
     {
         base.OnEnter();
+        racer.SetAcceleration(SKID_ACCELERATION);
         mOffTrackBrakingValue = RandomUtility.GetRandom(20, 35);
         mTargetAngle = RandomUtility.GetRandom(lane.minRotation, lane.maxRotation);
     }

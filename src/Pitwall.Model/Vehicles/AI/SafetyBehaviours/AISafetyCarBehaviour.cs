@@ -35,7 +35,6 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
     public SafetyCarState state => mState;
     public int laps => mLaps;
     public int lapsLength => LAPS_LENGTH;
-    public bool headingToGarage => mHeadingToGarage;
     public bool isShowingGreenLights => mGreenLightTimer > 0;
 
     private float shareOfLap => pathController.GetDistanceAlongPath01(PathController.PathType.Track);

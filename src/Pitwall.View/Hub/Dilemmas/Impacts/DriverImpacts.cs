@@ -44,7 +44,12 @@ public sealed class UIDilemmaImpactImprovementPoints : UIDilemmaImpact
         SetDeltaText();
         Driver driver = ShowSubject<Driver>();
         int points = driver.improvement.pointsToSpend;
-        AddReading(points, Math.Clamp(points + amount, 0, driver.stats.GetPotentialRemaining()), Whole, inCaption: Localisation.Localise(ImpactTexts.ToSpend));
+        AddReading(
+            points,
+            Math.Clamp(points + amount, 0, driver.stats.GetPotentialRemaining()),
+            Whole,
+            inCaption: Localisation.Localise(ImpactTexts.ToSpend)
+        );
     }
 }
 

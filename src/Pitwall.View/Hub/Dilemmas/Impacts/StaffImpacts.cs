@@ -34,7 +34,10 @@ public sealed class UIDilemmaImpactRaceDayPerformance : UIDilemmaImpact
     protected override void Describe()
     {
         SetDeltaText();
-        AddSkill(ShowSubject<Engineer>().stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance), skill => skill.AddModifier(amount));
+        AddSkill(
+            ShowSubject<Engineer>().stats.GetPerformanceStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance),
+            skill => skill.AddModifier(amount)
+        );
     }
 }
 
@@ -53,7 +56,11 @@ public sealed class UIDilemmaImpactMechanicStatsIncrease : UIDilemmaImpact
     {
         SetDeltaText();
         foreach (Mechanic mechanic in team.mechanics)
-            AddSkill(mechanic.stats.GetPerformanceStat(MechanicStats.MechanicStat.Skill), skill => skill.AddModifier(amount), mechanic.shortName);
+            AddSkill(
+                mechanic.stats.GetPerformanceStat(MechanicStats.MechanicStat.Skill),
+                skill => skill.AddModifier(amount),
+                mechanic.shortName
+            );
     }
 }
 

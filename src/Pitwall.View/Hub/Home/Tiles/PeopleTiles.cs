@@ -19,7 +19,7 @@ public sealed class UIHomeScreenStaffButton : HomeTile
     protected override void ShowNews(Team inTeam)
     {
         mBestEngineer.SetPortrait(inTeam.engineerContractController.GetBest());
-        if (inTeam.AreAnyStaffContractsExpiring())
+        if (inTeam.engineerContractController.IsAnyContractExpiring() || inTeam.mechanicContractController.IsAnyContractExpiring())
             SetStatusKey(HomeTexts.ContractEnding, Theme.Warning);
         else if (inTeam.engineerContractController.HasTempStaff() || inTeam.mechanicContractController.HasTempStaff())
             SetStatusKey(HomeTexts.TempInPost, Theme.Warning);

@@ -24,7 +24,8 @@ public sealed class FaceEditor : Grid
         ]);
     }
 
-    public static Button RandomiseButton(Action inOnClick) => new Button(EditorTexts.Randomise, inOnClick, inIcon: Glyph.DiceMultiple).Small();
+    public static Button RandomiseButton(Action inOnClick) =>
+        new Button(EditorTexts.Randomise, inOnClick, inIcon: Glyph.DiceMultiple).Small();
 
     public void Setup(PortraitCode inCode, Person.Gender inGender)
     {
@@ -36,7 +37,8 @@ public sealed class FaceEditor : Grid
     private Field Styles(string inCaptionKey, Feature inFeature) =>
         new(inCaptionKey) { new UICharacterEditorAppearanceOption(inFeature, mIsCyclic, OnChanged).Named($"{inFeature}") };
 
-    private Field Colours(string inCaptionKey, Feature inFeature) => new(inCaptionKey) { new UICharacterEditorAppearanceColors(inFeature, OnChanged) };
+    private Field Colours(string inCaptionKey, Feature inFeature) =>
+        new(inCaptionKey) { new UICharacterEditorAppearanceColors(inFeature, OnChanged) };
 
     // One feature changes what the others offer: a head has its own tones, and a tone its own heads.
     private void OnChanged()

@@ -8,7 +8,11 @@ public abstract class PickerDialogBox : UIDialogBox
     private Action? mOnConfirm;
 
     protected PickerDialogBox() =>
-        navBarSettings = new NavigationBarSettings { defaultContinueButtonLabel = EditorTexts.Choose, defaultBackButtonLabel = EditorTexts.Cancel };
+        navBarSettings = new NavigationBarSettings
+        {
+            defaultContinueButtonLabel = EditorTexts.Choose,
+            defaultBackButtonLabel = EditorTexts.Cancel,
+        };
 
     public override void OnContinueButton()
     {

@@ -11,6 +11,8 @@ public sealed class UIDilemma(SessionHUD inHud) : Node
         RadioSystem radio = Game.instance.sessionManager.radioSystem;
         if (radio.GetDilemmaCount() == 0 || ui.dialogBoxManager.topmost != null || inHud.isTakingOrders || ui.sideMenu.isOpen)
             return;
+        if (Game.instance.tutorialManager.IsAnyTutorialShowing())
+            return;
 
         RadioMessageUIData dilemma = radio.DequeueDilemma()!;
         GameTimer time = Game.instance.time;

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Pitwall.View.Tutorials.Bubbles;
+
+/// <summary>Dims everything but one area, and has the assistant say something beside it. The area itself can still be clicked.</summary>
+public sealed class TutorialCallout : Widget
+{
+    private const float CARD_WIDTH = 600f;
+    private const float HALO = 6f;
+    private const float TAIL = 18f;
+    private const float DIMMING = 0.66f;
+
+    private readonly ClickCatcher[] mShades;
+    private readonly Row mCard;
+    private Rect mHighlight;
+
+    /// <param name="inFoot">The buttons under the words.</param>
+    public TutorialCallout(string inTextKey, Widget inFoot, Action inOnClickOutside)
+    {
+        UniquePeopleDatabase.UniquePeopleDBEntry assistant = App.instance.database.uniquePeopleDatabase.GetAssistant();
+        var face = new Picture(PortraitArt.Character(assistant.GetLogoIndex())) { gravity = Anchor.Bottom };
+        var name = new Label(Theme.Section with { color = Theme.Info }) { text = assistant.GetName() };
+        mShades = [new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside)];
+        mCard = new Row
+        {
+            new Widget { face.Size(140f, 150f).AlignY(Align.End) }
+                .Fill(Theme.Wash(Theme.Info))
+                .Width(140f),
+            new Column(Theme.SmallGap) { name, new Label(Theme.Lead, inTextKey).Wrap(), inFoot }
+                .Pad(20f, Theme.Gap)
+                .Grow(),
+        }
+            .Fill(Theme.Raised, Theme.Radius)
+            .Clip()
+            .Width(CARD_WIDTH);
+        Add([.. mShades, mCard]);
+    }
+
+    /// <summary>The lit area, on the stage.</summary>
+    public Rect highlight => mHighlight;
+
+    public void PointAt(Rect inArea)
+    {
+        Rect lit = inArea.Inset(-HALO).Intersect(Stage.instance.bounds);
+        if (lit == mHighlight)
+            return;
+        mHighlight = lit;
+        Relayout();
+    }
+
+    public void Insist() => mCard.Shake();
+
+    protected override void OnEnable() => this.FadeIn();
+
+    protected override void ArrangeContent(Rect inArea)
+    {
+        Rect lit = mHighlight;
+        mShades[0].Arrange(new Rect(0f, 0f, inArea.width, lit.y), default);
+        mShades[1].Arrange(new Rect(0f, lit.bottom, inArea.width, inArea.height - lit.bottom), default);
+        mShades[2].Arrange(new Rect(0f, lit.y, lit.x, lit.height), default);
+        mShades[3].Arrange(new Rect(lit.right, lit.y, inArea.width - lit.right, lit.height), default);
+        mCard.Arrange(PlaceCard(mCard.Measure(inArea.size), inArea.Inset(Theme.Gap)), default);
+    }
+
+    protected override void Draw(Painter inPainter)
+    {
+        inPainter.canvas.Save();
+        inPainter.canvas.ClipRoundRect(new SKRoundRect(mHighlight, Theme.Radius), SKClipOperation.Difference);
+        inPainter.Fill(bounds, Theme.Scrim.WithAlpha(DIMMING));
+        inPainter.canvas.Restore();
+        inPainter.Outline(mHighlight, Theme.Info, 3f, Theme.Radius);
+
+        Rect card = mCard.rect;
+        if (card.Intersect(mHighlight) is { width: > 0f, height: > 0f })
+            return;
+        Rect roots = card.Inset(TAIL + Theme.Radius);
+        Vector2 aim = Vector2.Clamp(mHighlight.centre, roots.position, roots.position + roots.size);
+        (Vector2 root, Vector2 way) =
+            card.y >= mHighlight.bottom ? (aim with { Y = card.y }, -Vector2.UnitY)
+            : card.bottom <= mHighlight.y ? (aim with { Y = card.bottom }, Vector2.UnitY)
+            : card.x >= mHighlight.right ? (aim with { X = card.x }, -Vector2.UnitX)
+            : (aim with { X = card.right }, Vector2.UnitX);
+        Vector2 across = new Vector2(way.Y, way.X) * TAIL;
+        inPainter.Polygon([root - across, root + way * TAIL, root + across], Theme.Info);
+    }
+
+    protected override void DrawOver(Painter inPainter) =>
+        inPainter.Outline(new Rect(mCard.rect.position + mCard.offset, mCard.rect.size), Theme.Info, 2f, Theme.Radius);
+
+    /// <summary>Below the lit area, above it, or to either side: whichever hides least of it.</summary>
+    private Rect PlaceCard(Vector2 inSize, Rect inRoom)
+    {
+        Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + HALO);
+        Vector2[] sides = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+        return sides
+            .Select(side => mHighlight.centre + side * reach - inSize / 2f)
+            .Select(corner => new Rect(Vector2.Clamp(corner, inRoom.position, inRoom.position + inRoom.size - inSize), inSize))
+            .MinBy(card => card.Intersect(mHighlight) is { width: > 0f, height: > 0f } hidden ? hidden.width * hidden.height : 0f);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Pitwall.View.Tutorials.Bubbles;
+
+/// <summary>A few words about one control, folded into a question mark on its corner. Once read, it flies off to the menu.</summary>
+public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor, TutorialWidget.Manner inManner) : Tutorial(IDOf(inTextKey))
+{
+    public enum Manner
+    {
+        /// <summary>Waits to be opened.</summary>
+        Aside,
+
+        /// <summary>Opens by itself.</summary>
+        Explanation,
+
+        /// <summary>Opens by itself, and asks for a click on its control.</summary>
+        Instruction,
+    }
+
+    // Time for a screen to slide into place, and for a click that was meant for something else to pass.
+    private const float SETTLE_SECONDS = 0.5f;
+    private const float FLIGHT_SECONDS = 0.5f;
+    private const float BUTTON_SIZE = 36f;
+
+    private static readonly Vector2 sFlyAwayTarget = new(42f, Theme.TopBarHeight / 2f);
+
+    private IconButton mOpenButton = null!;
+    private float mDelayRun;
+    private float mSecondsShown;
+    private bool mIsRevision;
+    private bool mIsFlying;
+
+    public string textKey => inTextKey;
+    public TutorialTransform anchor => inAnchor;
+    public Manner manner => inManner;
+
+    /// <summary>Keeps the bubble back until its moment has come.</summary>
+    public Func<bool>? cue { get; init; }
+
+    /// <summary>Seconds of the session that must run before it shows.</summary>
+    public float showDelay { get; init; }
+
+    /// <summary>The words, while it is open.</summary>
+    public TutorialCallout? callout { get; private set; }
+
+    public bool wantsToOpen => manner != Manner.Aside && !mIsRevision && callout is null && mSecondsShown >= SETTLE_SECONDS;
+
+    /// <summary>Follows the control for one frame.</summary>
+    public void Setup(bool inIsPending, bool inIsAnyOpen)
+    {
+        bool isCued = inIsPending && cue?.Invoke() != false;
+        mDelayRun += isCued ? GameTimer.frameSimulationDeltaTime : 0f;
+        Rect? area = isCued && mDelayRun >= showDelay ? anchor.area : null;
+        mSecondsShown = area is null ? 0f : mSecondsShown + Clock.cappedDeltaTime;
+
+        if (area is not { } lit)
+            Fold();
+        else if (callout is not null)
+            FollowWhileOpen(callout, lit);
+        else
+            MoveButtonTo(new Vector2(lit.right - Theme.SmallGap, lit.y + Theme.SmallGap));
+
+        bool isWaiting = (manner == Manner.Aside || mIsRevision) && area is { width: > 0f, height: >= BUTTON_SIZE };
+        mOpenButton.SetActive(mIsFlying || (isWaiting && !inIsAnyOpen && callout is null && !HasPlayerSeenTutorial()));
+    }
+
+    public void OpenTutorial()
+    {
+        anchor.ScrollIntoView();
+        Button close = Button.Primary(TutorialTexts.GotIt, CloseTutorial).Small().Named("CloseTutorial").AlignX(Align.End);
+        Add(callout = new TutorialCallout(textKey, close, OnBackgroundClick));
+        callout.PointAt(anchor.area ?? default);
+        mSecondsShown = 0f;
+        BringToFront();
+        manager.ProcessCommand(TutorialCommand.HideClosedTutorials);
+        PlayClick();
+    }
+
+    public void CloseTutorial()
+    {
+        if (callout is null)
+            return;
+
+        Vector2 from = callout.highlight.centre;
+        SetHasPlayerSeenTutorial(true);
+        Fold();
+        PlayClick();
+        mIsFlying = mOpenButton.ignoresPointer = true;
+        Tween
+            .Start(this, "Fly", FLIGHT_SECONDS, t => MoveButtonTo(Vector2.Lerp(from, sFlyAwayTarget, t)), 0f, EasingUtility.Easing.InExp)
+            .Then(Land);
+    }
+
+    /// <summary>Brings it back closed: someone who has asked for the tips again can pick among them.</summary>
+    public void ResetTutorial()
+    {
+        mIsRevision = true;
+        SetHasPlayerSeenTutorial(false);
+    }
+
+    protected override void OnCreated()
+    {
+        mOpenButton = new IconButton(Glyph.Help, OpenTutorial, inSize: BUTTON_SIZE).Fill(Theme.Info, Theme.Round).Named("OpenTutorial");
+        mOpenButton.icon.Size(Icon.Small).tint = Theme.InkOn(Theme.Info);
+        Add(mOpenButton.At(Anchor.TopLeft).Hidden());
+    }
+
+    protected override void OnDisable()
+    {
+        callout?.Destroy();
+        (callout, mSecondsShown) = (null, 0f);
+        Land();
+    }
+
+    private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
+    {
+        inCallout.PointAt(inArea);
+        PointerInput pointer = Stage.instance.pointer;
+        bool isBeingObeyed = pointer.wentDown && pointer.over?.IsInside(inCallout) != true;
+        if (isBeingObeyed || Stage.instance.keyboard.WasPressed(Key.Escape))
+            CloseTutorial();
+    }
+
+    private void OnBackgroundClick()
+    {
+        if (mSecondsShown >= SETTLE_SECONDS)
+            CloseTutorial();
+    }
+
+    private void Fold()
+    {
+        if (callout is null)
+            return;
+        callout.Destroy();
+        callout = null;
+        manager.ProcessCommand(TutorialCommand.UnhideClosedTutorials);
+    }
+
+    private void Land() => mIsFlying = mOpenButton.ignoresPointer = false;
+
+    private void MoveButtonTo(Vector2 inCentre) =>
+        mOpenButton.offset = Vector2.Clamp(
+            inCentre - new Vector2(BUTTON_SIZE / 2f),
+            Vector2.Zero,
+            Stage.instance.size - new Vector2(BUTTON_SIZE)
+        );
+}

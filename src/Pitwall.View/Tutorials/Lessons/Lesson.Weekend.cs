@@ -1,0 +1,124 @@
+using static Pitwall.View.Tutorials.Tutorial.Requirements;
+using Manner = Pitwall.View.Tutorials.Bubbles.TutorialWidget.Manner;
+using SessionType = Pitwall.Model.Championships.Events.SessionDetails.SessionType;
+using Tips = Pitwall.View.Tutorials.Lessons.WeekendTips;
+
+namespace Pitwall.View.Tutorials.Lessons;
+
+public static partial class Lesson
+{
+    private const string STRATEGY = nameof(DriverStrategyScreen);
+
+    // A call made just after the pit entry takes a whole lap to answer.
+    private const float PIT_CALL_LAPS = 2f;
+    private const float HALF_WORN = 0.6f;
+    private const float AILING_CONDITION = 0.3f;
+    private const float SHORT_OF_FUEL_LAPS = -0.3f;
+    private const float OPENING_SECONDS = 30f;
+
+    private static SessionManager session => Game.instance.sessionManager;
+    private static UISessionDriverWidget[] carPanels => (UIManager.instance.currentScreen as SessionHUD)?.sessionDriverWidgets ?? [];
+    private static StintPlan plan => UIManager.instance.GetScreen<DriverStrategyScreen>().plan;
+
+    // csharpier-ignore
+    public static TutorialScreen[] ForTheWeekend() =>
+    [
+        new(ScreenNames.TravelArrangements, Instruct(Tips.RaceSponsor, Every("SponsorObjective"), () => !CanContinue())),
+        new(ScreenNames.SponsorObjective, Explain(Tips.Qualifying, CONTINUE, inCue: () => !session.isRace)),
+        new TutorialScreenConditional(ScreenNames.SessionHUD, SessionType.Qualifying,
+            Explain(Tips.QualifyingClock, nameof(SessionHUDStandings), inCue: IsRunning),
+            Instruct(Tips.SendOut, PitButtonOf(car => car.carID == 0 && IsYetToRun(car))),
+            Instruct(Tips.SendOutOther, PitButtonOf(car => car.carID == 1 && IsYetToRun(car)), () => !IsYetToRun(carPanels[0].vehicle)),
+            Explain(Tips.Speed, nameof(UISessionHeaderWidget), inCue: () => IsRunning() && !carPanels.Any(panel => IsYetToRun(panel.vehicle))),
+            Explain(Tips.RunAgain, PitButtonOf(CanRunAgain))),
+        new TutorialScreenConditional(STRATEGY, SessionType.Qualifying,
+            Explain(Tips.Setup, "SetupQuality"),
+            Explain(Tips.MechanicSkill, "MechanicSkill"),
+            Instruct(Tips.PlayCard, "SetupCard1"),
+            Instruct(Tips.StopPlaying, "SetupDone", HasPlayedACard),
+            new(Tips.QualifyingTyres, "TyreSelection", Manner.Explanation) { visibleOnStage = TutorialStage.Stage2 },
+            new(Tips.Release, CONTINUE, Manner.Instruction) { visibleOnStage = TutorialStage.Stage2 }),
+        new(ScreenNames.PreRaceSession,
+            Explain(Tips.ReverseGrid, "Car1", IsReverseGrids),
+            Explain(Tips.RandomGrid, "Car1", IsRandomGrids),
+            Explain(Tips.StartingTyres, "Car1"),
+            Instruct(Tips.Mechanics, Every("Mechanic1", "Mechanic2"))),
+        new TutorialScreenConditional(ScreenNames.SessionHUD, SessionType.Race,
+            Explain(Tips.RaceOrder, nameof(SessionHUDStandings), inCue: IsRunning),
+            Explain(Tips.Elimination, nameof(SessionHUDStandings), IsEliminationRuleActive, IsRunning),
+            Explain(Tips.Gauges, OnCar(IsRacing, panel => panel.FindAll<UISessionInfoWidget>().Where(IsDial))),
+            new(Tips.DrivingStyle, OnCar(IsRacing, panel => [panel.drivingStyleButton]), Manner.Explanation) { showDelay = OPENING_SECONDS, cue = IsRunning },
+            new(Tips.EngineMode, OnCar(IsRacing, panel => [panel.engineModeButton]), Manner.Explanation) { showDelay = OPENING_SECONDS, cue = IsRunning },
+            Explain(Tips.TyreWear, OnCar(HasWornTyres, panel => panel.FindAll<UISessionTyreInfoWidget>())),
+            Explain(Tips.Rain, "WeatherButton", inCue: () => IsRunning() && session.currentSessionWeather.GetNormalizedRain() > 0f),
+            Explain(Tips.SafetyCar, nameof(SessionHUDStandings), inCue: () => IsRunning() && session.isSafetyCarFlag),
+            Explain(Tips.SaveFuel, OnCar(IsShortOfFuel, panel => [panel.engineModeButton])),
+            Explain(Tips.Stamina, OnCar(IsDriverTired, panel => [panel.driverActions])),
+            Explain(Tips.Repairs, PitButtonOf(IsAiling)),
+            Instruct(Tips.WrongTyres, PitButtonOf(IsOnWrongTread)),
+            Instruct(Tips.PitForFuel, PitButtonOf(NeedsFuel)),
+            Instruct(Tips.Pit, PitButtonOf(car => car.carID == 0 && NeedsTyres(car))),
+            Instruct(Tips.PitOther, PitButtonOf(car => car.carID == 1 && NeedsTyres(car))),
+            Aside(Tips.Energy, nameof(UISessionERSWidget), IsAnyERSEnabled)),
+        new TutorialScreenConditional(STRATEGY, SessionType.Race,
+            Explain(Tips.SwapDriver, "SwapDriver", inCue: IsPlanningAStop),
+            Instruct(Tips.FreshTyres, "TyreSelection", IsPlanningAStop),
+            Explain(Tips.Refuelling, "Fuel", IsRefuellingActive),
+            Explain(Tips.StopTime, "PitStopTime"),
+            Instruct(Tips.CallIn, CONTINUE, () => IsPlanningAStop() && CanContinue())),
+    ];
+
+    /// <summary>Some of the panel of the first car that has something to be told about.</summary>
+    private static TutorialTransform OnCar(Func<RacingVehicle, bool> inApplies, Func<UISessionDriverWidget, IEnumerable<Widget>> inPick) =>
+        new(() => carPanels.Where(panel => IsRunning() && inApplies(panel.vehicle)).Take(1).SelectMany(inPick));
+
+    private static TutorialTransform PitButtonOf(Func<RacingVehicle, bool> inApplies) =>
+        OnCar(inApplies, panel => [panel.driverActions.button]);
+
+    private static bool IsDial(Widget inWidget) =>
+        inWidget is UISessionTyreInfoWidget or UISessionFuelInfoWidget or UISessionCarConditionInfoWidget;
+
+    private static bool IsRunning() =>
+        Game.instance.stateManager.currentState is SessionState && session.isSessionActive && !session.IsSessionEnding();
+
+    private static bool IsPlanningAStop() => plan is { mode: StintPlan.GameStateMode.Race, isOrdered: false };
+
+    private static bool HasPlayedACard() =>
+        plan.setup.setupCards?.GetCardsUsedCount() > 0 && UIManager.instance.currentScreen!.FindAll<UISetupCardRevealWidget>().Count == 0;
+
+    private static bool IsYetToRun(RacingVehicle inCar) =>
+        PitCalls.GetAvailable(inCar) == DriverActions.SendOut && !inCar.timer.HasSetLapTime();
+
+    private static bool CanRunAgain(RacingVehicle inCar) =>
+        PitCalls.GetAvailable(inCar) == DriverActions.SendOut
+        && inCar.timer.HasSetLapTime()
+        && inCar.setup.setupCards!.hasTimeForAnotherRun;
+
+    private static bool IsRacing(RacingVehicle inCar) => PitCalls.GetAvailable(inCar) == DriverActions.Pit;
+
+    private static bool IsWorthStopping(RacingVehicle inCar) => IsRacing(inCar) && session.GetLapsRemaining() > PIT_CALL_LAPS;
+
+    private static bool HasWornTyres(RacingVehicle inCar) => IsRacing(inCar) && inCar.setup.tyreSet.GetCondition() < HALF_WORN;
+
+    private static bool NeedsTyres(RacingVehicle inCar) =>
+        IsWorthStopping(inCar) && inCar.setup.tyreSet.GetTyreDistance() < PIT_CALL_LAPS * session.nominalLapLength;
+
+    private static bool IsOnWrongTread(RacingVehicle inCar) =>
+        IsWorthStopping(inCar)
+        && inCar.setup.tyreSet.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost()
+        && inCar.strategy.ShouldPitForDifferentTyreTread(inCar.setup.tyreSet);
+
+    private static bool NeedsFuel(RacingVehicle inCar) =>
+        session.rules.isRefuelingOn && IsWorthStopping(inCar) && inCar.performance.fuel.GetFuelLapsRemainingDecimal() < PIT_CALL_LAPS;
+
+    private static bool IsShortOfFuel(RacingVehicle inCar) =>
+        !session.rules.isRefuelingOn && IsRacing(inCar) && inCar.performance.fuel.GetTargetFuelLapDelta(1f) < SHORT_OF_FUEL_LAPS;
+
+    private static bool IsAiling(RacingVehicle inCar) =>
+        IsWorthStopping(inCar) && inCar.performance.carCondition.carConditionNormalized < AILING_CONDITION;
+
+    private static bool IsDriverTired(RacingVehicle inCar) =>
+        IsWorthStopping(inCar)
+        && inCar.performance.staminaPerformance.IsActiveForCar()
+        && inCar.driver.stamina?.currentStamina < DriverStamina.WARNING_ZONE_SIZE;
+}

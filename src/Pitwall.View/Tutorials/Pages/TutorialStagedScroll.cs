@@ -1,0 +1,28 @@
+namespace Pitwall.View.Tutorials.Pages;
+
+/// <summary>Sections that each fill the view, reached by Continue or by hand.</summary>
+public sealed class TutorialStagedScroll : UIStagedScroll
+{
+    private Widget[] mStages = [];
+    private int mCurrentStage;
+
+    public bool isComplete => mCurrentStage == mStages.Length - 1;
+
+    public void SetStages(Widget[] inStages) => Add(new Column(Theme.Margin) { (mStages = inStages) });
+
+    public void GoToNextStage() => SetTarget(mStages[++mCurrentStage]);
+
+    protected override void ArrangeContent(Rect inArea)
+    {
+        foreach (Widget stage in mStages)
+            stage.height = inArea.height;
+        base.ArrangeContent(inArea);
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (!IsAnimating && range > 0f)
+            mCurrentStage = Maths.RoundToInt(position / range * (mStages.Length - 1));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Pitwall.View.Tutorials;
+
+/// <summary>The tutorials of one screen. A page comes before a step of the guided build, and a step before the bubbles.</summary>
+public class TutorialScreen : Widget
+{
+    private TutorialStage mCurrentStage = TutorialStage.Stage1;
+    private FullScreenTutorial? mFollowingPage;
+    private int mStepsTaken;
+    private bool mHidesClosedTutorials;
+
+    public TutorialScreen(string inScreen, params TutorialWidget[] inTutorials)
+    {
+        (screen, tutorials) = (inScreen, inTutorials);
+        this.Hidden();
+    }
+
+    public string screen { get; }
+    public IReadOnlyList<TutorialWidget> tutorials { get; }
+    public int validUntilYear { get; init; } = int.MaxValue;
+    public FullScreenTutorial? fullScreenTutorial { get; init; }
+
+    /// <summary>This screen's steps of the guided build. They start again on each visit, as the screen itself does.</summary>
+    public TutorialChain[] chain { get; init; } = [];
+
+    public IEnumerable<Tutorial> records => fullScreenTutorial is null ? tutorials : tutorials.Prepend<Tutorial>(fullScreenTutorial);
+    public bool isPageShowing => activeSelf && page is not null;
+
+    private FullScreenTutorial? page =>
+        mFollowingPage ?? (fullScreenTutorial?.IsPending(mCurrentStage) == true ? fullScreenTutorial : null);
+    private TutorialChain? step => chain.ElementAtOrDefault(mStepsTaken) is { canBeTaken: true } next ? next : null;
+
+    public virtual bool MeetsConditions() => Game.instance.time.now.Year <= validUntilYear;
+
+    public bool IsActiveScreen() => screen == UIManager.instance.currentScreenName && MeetsConditions();
+
+    public bool HasSeenAll() => !tutorials.Any(bubble => bubble.IsPending(mCurrentStage));
+
+    public bool IsAnythingOn() => activeSelf && (mHidesClosedTutorials || page is not null || step is not null);
+
+    public void UpdateTutorialStage(TutorialStage inStage) => mCurrentStage = inStage;
+
+    /// <summary>Puts up the page that follows the one just closed, or none.</summary>
+    public void TurnTo(FullScreenTutorial? inPage)
+    {
+        mFollowingPage = inPage;
+        if (inPage is not null)
+            Add(inPage);
+    }
+
+    public void OnStepTaken() => mStepsTaken++;
+
+    public void TurnOff()
+    {
+        (mCurrentStage, mStepsTaken) = (TutorialStage.Stage1, 0);
+        SetActive(false);
+    }
+
+    public void ProcessCommand(TutorialCommand inCommand)
+    {
+        switch (inCommand)
+        {
+            case TutorialCommand.HideClosedTutorials or TutorialCommand.UnhideClosedTutorials:
+                mHidesClosedTutorials = inCommand == TutorialCommand.HideClosedTutorials;
+                Pause(mHidesClosedTutorials);
+                break;
+            case TutorialCommand.CurrentScreenMarkAllAsSeen:
+                foreach (TutorialWidget bubble in tutorials)
+                    bubble.SetHasPlayerSeenTutorial(true);
+                break;
+            case TutorialCommand.CurrentScreenMarkAllAsUnseen:
+                foreach (TutorialWidget bubble in tutorials)
+                    bubble.ResetTutorial();
+                break;
+        }
+    }
+
+    public void KillTutorialsAtYearEnd()
+    {
+        foreach (Tutorial tutorial in records.Where(_ => Game.instance.time.now.Year == validUntilYear))
+            tutorial.SetHasPlayerSeenTutorial(true);
+    }
+
+    protected virtual void Pause(bool inPause) { }
+
+    protected override void OnCreated() => Add([.. records, .. chain.Select(each => each.Hidden())]);
+
+    // Whatever takes the screen away must not leave the race standing still.
+    protected override void OnDisable() => ProcessCommand(TutorialCommand.UnhideClosedTutorials);
+
+    protected override void LateUpdate()
+    {
+        FullScreenTutorial? shownPage = page;
+        TutorialChain? shownStep = shownPage is null ? step : null;
+        fullScreenTutorial?.SetActive(fullScreenTutorial == shownPage);
+        foreach (TutorialChain each in chain)
+            each.SetActive(each == shownStep);
+        foreach (TutorialWidget bubble in tutorials)
+            bubble.Setup(shownPage is null && shownStep is null && bubble.IsPending(mCurrentStage), mHidesClosedTutorials);
+
+        if (mHidesClosedTutorials)
+            Pause(true);
+        else
+            tutorials.FirstOrDefault(bubble => bubble.wantsToOpen)?.OpenTutorial();
+    }
+}
+
+/// <summary>The tutorials of a screen in one kind of session. The session waits while one is being read.</summary>
+public sealed class TutorialScreenConditional(
+    string inScreen,
+    SessionDetails.SessionType inSessionType,
+    params TutorialWidget[] inTutorials
+) : TutorialScreen(inScreen, inTutorials)
+{
+    private GameTimer? mPausedTimer;
+
+    public override bool MeetsConditions() => Game.instance.sessionManager.sessionType == inSessionType && base.MeetsConditions();
+
+    protected override void Pause(bool inPause)
+    {
+        if (inPause)
+            Game.instance.time.Pause(GameTimer.PauseType.UI);
+        else
+            mPausedTimer?.UnPause(GameTimer.PauseType.UI);
+        mPausedTimer = inPause ? Game.instance.time : null;
+    }
+}

@@ -1,0 +1,83 @@
+using static Pitwall.View.Scene.Cameras.SessionCameraController;
+
+namespace Pitwall.Play.Tests.Scene;
+
+public sealed class CameraTests : IDisposable
+{
+    private static readonly Vector2 sOpenView = new(1200f, 220f);
+
+    private readonly Playtest mPlay = new();
+
+    public CameraTests()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.stateManager.SetState(EGameState.RaceGrid);
+        mPlay.WaitFor<SessionHUD>();
+    }
+
+    private static SessionCameraController camera => CameraManager.instance.cameraController;
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void TheFollowedCarStaysInViewUnderItsMarkerAndThePlayersMarkersAreOnTop()
+    {
+        Assert.Same(mPlay.game.vehicleManager.GetHighestPlacedPlayerVehicle(), camera.vehicle);
+        mPlay.WaitUntil(() => camera.vehicle!.speed > 30f);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            mPlay.Step();
+            Assert.InRange(Vector2.Distance(CarMarkers.Locate(camera.vehicle!)!.Value.centre, mPlay.stage.size / 2f), 0f, 320f);
+        }
+
+        IReadOnlyList<Vehicle> marked = mPlay.stage.FindAll<CarMarkers>().Single().shownVehicles;
+        Assert.Equal(mPlay.game.vehicleManager.vehicleCount, marked.Count);
+        Assert.All(marked.TakeLast(2), vehicle => Assert.True(((RacingVehicle)vehicle).IsPlayersDriver()));
+        Assert.Null(DioramaPresenter.instance.diorama);
+    }
+
+    [Fact]
+    public void ADragOrbitsUnlessItStartsOnThePanels()
+    {
+        float start = camera.carLock.theta;
+        mPlay.Drag(new Vector2(150f, 30f), () => new Vector2(250f, 30f));
+        Assert.Equal(start, camera.carLock.theta);
+
+        mPlay.Drag(sOpenView, () => sOpenView + new Vector2(200f, 0f));
+        Assert.True(camera.carLock.theta > start + 0.5f);
+    }
+
+    [Fact]
+    public void TheWheelHandsOverBothWaysAtTheSameHeading()
+    {
+        float heading = camera.carLock.theta;
+        TurnWheelUntil(-1f, Behaviour.Static);
+        Assert.Equal(heading, ((OrbitCameraBehaviour)camera.activeBehaviour!).theta);
+        mPlay.WaitUntil(() => !camera.isTransitioning);
+
+        TurnWheelUntil(1f, Behaviour.CarLock);
+        Assert.Equal(1f, camera.normalizedZoom, 0.01f);
+    }
+
+    [Fact]
+    public void TheViewFromAboveSurvivesBeingSwitchedOffTwice()
+    {
+        camera.ToggleTopDown();
+        camera.SetEnabled(false, Usage.trackTour);
+        camera.SetEnabled(false, Usage.trackTour);
+        camera.SetEnabled(true, Usage.race);
+
+        Assert.Equal(Behaviour.Static, camera.type);
+    }
+
+    private void TurnWheelUntil(float inNotches, Behaviour inView) =>
+        mPlay.WaitUntil(
+            () =>
+            {
+                mPlay.stage.pointer.Move(sOpenView);
+                mPlay.stage.pointer.Wheel(inNotches);
+                return camera.type == inView;
+            },
+            inPatience: 3f
+        );
+}

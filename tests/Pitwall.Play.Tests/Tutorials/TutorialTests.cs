@@ -1,0 +1,158 @@
+using Pitwall.Tools.Touring.Tours;
+
+namespace Pitwall.Play.Tests.Tutorials;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly Playtest mPlay = new(inShowsTutorial: true);
+
+    private TutorialManager tutorials => mPlay.game.tutorialManager;
+    private int wingPerformance => mPlay.team.cars[Team.firstCar].GetPart(CarPart.PartType.FrontWing)!.performance;
+    private GameTimer time => mPlay.game.time;
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater)]
+    [InlineData(Championship.Series.GT)]
+    [InlineData(Championship.Series.Endurance)]
+    public void ANoviceBuildsAWingAndFinishesARaceOnTheBubblesAlone(Championship.Series inSeries)
+    {
+        mPlay.StartCareer(inSeries);
+        int oldWing = wingPerformance;
+        var novice = new Novice(mPlay);
+
+        List<string> read = [.. novice.PlayUntil(() => mPlay.front is TravelArrangementsScreen)];
+        Assert.Equal(Enum.GetNames<TutorialChain.Action>(), read.Intersect(Enum.GetNames<TutorialChain.Action>()));
+        Assert.True(wingPerformance > oldWing);
+        Assert.False(tutorials.isRunningPartBuildTutorial);
+
+        read.AddRange(novice.PlayUntil(() => mPlay.game.stateManager.currentState is RacePostSessionState));
+        Assert.Superset(
+            new HashSet<string> { WeekendTips.PlayCard, WeekendTips.SendOutOther, WeekendTips.DrivingStyle, WeekendTips.CallIn },
+            read.ToHashSet()
+        );
+        Assert.All(mPlay.game.vehicleManager.GetPlayerVehicles(), car => Assert.False(car.behaviourManager.isOutOfRace));
+        Assert.Empty(mPlay.errors);
+    }
+
+    [Fact]
+    public void SwitchingOffOnTheFirstPageSkipsItAll()
+    {
+        mPlay.StartCareer();
+        mPlay.Click(TutorialTexts.SwitchOff);
+        mPlay.Continue();
+        Assert.Empty(new Novice(mPlay).PlayUntil(() => mPlay.front is TravelArrangementsScreen));
+
+        mPlay.StartCareer();
+        Assert.IsType<FullScreenTutorialHomeScreen>(mPlay.tutorialPage);
+    }
+
+    [Fact]
+    public void TheGuidedBuildResumesAfterALoadAndCanBeGivenUp()
+    {
+        mPlay.StartCareer();
+        ReadUntil(nameof(TutorialChain.Action.SelectReliability));
+        Assert.Null(mPlay.Control("Reliability0"));
+
+        mPlay.SaveAndLoad();
+        mPlay.CloseDialogs();
+        mPlay.Wait(1f);
+        Assert.Null(mPlay.tutorialPage);
+        ReadUntil(nameof(TutorialChain.Action.SelectPerformance));
+        mPlay.Click(TutorialTexts.SkipLesson);
+        mPlay.Back();
+        Assert.IsType<PartDesignScreen>(mPlay.front);
+        Assert.False(tutorials.isRunningPartBuildTutorial);
+    }
+
+    [Fact]
+    public void EveryFactoryBubbleFindsItsControlAndStaysReadUntilAskedForAgain()
+    {
+        StartWithoutThePages();
+        List<string> read = [.. TutorialTour.LookRoundTheFactory(mPlay)];
+        string[] elsewhere =
+        [
+            FactoryTips.Projection,
+            FactoryTips.OrderPart,
+            FactoryTips.ChooseCar,
+            FactoryTips.Fit,
+            FactoryTips.Reward,
+            FactoryTips.GTCars,
+            FactoryTips.EnduranceCars,
+            FactoryTips.YoungDrivers,
+            FactoryTips.Politics,
+        ];
+        var written = Lesson
+            .ForTheFactory()
+            .Concat(Lesson.ForDialogBoxes())
+            .SelectMany(screen => screen.tutorials)
+            .Select(bubble => bubble.textKey);
+        Assert.Empty(written.Except(read).Except(elsewhere));
+
+        mPlay.SaveAndLoad();
+        mPlay.CloseDialogs();
+        mPlay.Open<SponsorsScreen>();
+        mPlay.Wait(1f);
+        Assert.False(mPlay.ClickThroughTutorial() || mPlay.TryClick("OpenTutorial"));
+
+        mPlay.Click("Menu");
+        mPlay.Click(TutorialTexts.TipsHere);
+        mPlay.Press(Key.Escape);
+        mPlay.Click("OpenTutorial");
+        mPlay.Press(Key.Escape);
+        Assert.Null(mPlay.openBubble);
+        Assert.IsType<SponsorsScreen>(mPlay.front);
+    }
+
+    [Fact]
+    public void ABubbleHoldsTheSessionAndLetsGoWhenItsScreenDoes()
+    {
+        StartWithoutThePages();
+        ReadUntil(WeekendTips.QualifyingClock);
+        Assert.True(time.isPaused);
+
+        mPlay.Open<LiveTimingsScreen>();
+        Assert.False(time.IsPauseTypeActive(GameTimer.PauseType.UI));
+        mPlay.Open<SessionHUD>();
+        mPlay.Wait(1f);
+        Assert.Equal(WeekendTips.QualifyingClock, mPlay.openBubble?.textKey);
+    }
+
+    [Fact]
+    public void RainAndTheSafetyCarAreExplainedWhenTheyCome()
+    {
+        const int WET_CURVE = 2;
+        StartWithoutThePages();
+        ReadUntil(WeekendTips.StartingTyres);
+        mPlay.game.sessionManager.currentSessionWeather.SelectWeatherCurve(WET_CURVE);
+        ReadUntil(WeekendTips.Rain);
+        ReadUntil(WeekendTips.WrongTyres);
+        mPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
+        ReadUntil(WeekendTips.SafetyCar);
+    }
+
+    [Fact]
+    public void ChallengesAndSingleRacesHaveNone()
+    {
+        mPlay.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.ChallengeOne);
+        mPlay.Open<HomeScreen>();
+        Assert.False(tutorials.DoesCurrentScreenHaveTutorials(out _));
+        mPlay.Restart();
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        Assert.False(tutorials.DoesCurrentScreenHaveTutorials(out _));
+    }
+
+    private void StartWithoutThePages()
+    {
+        mPlay.StartCareer();
+        tutorials.SetTutorialsOn(true);
+    }
+
+    private void ReadUntil(string inLesson) =>
+        Assert.Contains(
+            inLesson,
+            new Novice(mPlay).PlayUntil(() => mPlay.team.championship.eventNumber > 0).Where(lesson => lesson == inLesson).Take(1)
+        );
+}

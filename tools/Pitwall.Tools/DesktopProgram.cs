@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Pitwall.Tools;
+
+/// <summary>Runs the desktop program from its sources, for the jobs that need the real renderer.</summary>
+public static class DesktopProgram
+{
+    private const string PROJECT = "src/Pitwall.Desktop";
+
+    /// <summary>Returns what it printed. Where Linux has no display, it gets a virtual one.</summary>
+    /// <exception cref="InvalidOperationException">It could not be built, could not open a window, or failed.</exception>
+    public static string[] Run(params string[] inArguments)
+    {
+        string configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!.Configuration;
+        string[] command =
+        [
+            "dotnet",
+            "run",
+            "--project",
+            FindProject(),
+            "-c",
+            configuration,
+            "--disable-build-servers",
+            "--",
+            .. inArguments,
+        ];
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            command = ["/usr/bin/env", "xvfb-run", "-a", "-s", "-screen 0 1600x900x24", .. command];
+
+        using Process process = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            : throw new InvalidOperationException($"The desktop program ended with code {process.ExitCode}.\n{output}");
+    }
+
+    private static string FindProject()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Path.Combine(folder.FullName, PROJECT) is var project && Directory.Exists(project))
+                return project;
+        }
+        throw new InvalidOperationException($"This needs {PROJECT}: run it from a checkout of the sources.");
+    }
+}
