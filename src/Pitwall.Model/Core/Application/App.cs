@@ -47,6 +47,7 @@ public class App
 
     public void Update()
     {
+        saveSystem.UpdateOpening();
         stateManager.Update();
         saveSystem.Update();
     }

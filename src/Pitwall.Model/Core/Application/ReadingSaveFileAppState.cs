@@ -16,7 +16,10 @@ public class ReadingSaveFileAppState : AppState
         ScreenFlow.Open(ScreenNames.SaveLoadProgress);
         ScreenFlow.ForgetGameScreens();
         Presenters.diorama?.Unload();
-        App.instance.saveSystem.Load(mActiveSaveSlot);
+
+        // A game that failed to open comes back here only to have the question asked.
+        if (App.instance.saveSystem.state != SaveSystem.State.ValidateLoad)
+            App.instance.saveSystem.Load(mActiveSaveSlot);
     }
 
     public override void Update()
