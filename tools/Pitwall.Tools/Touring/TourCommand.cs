@@ -11,8 +11,9 @@ public interface ITour
 
 public sealed class TourCommand : Command
 {
+    public const float SETTLE_SECONDS = 1f;
+
     private const string DEFAULT_SIZE = "1600x900";
-    private const float SETTLE_SECONDS = 1f;
 
     private static readonly string[] sAllSizes = ["1280x720", DEFAULT_SIZE, "1024x768", "2560x1080"];
 
@@ -34,14 +35,19 @@ public sealed class TourCommand : Command
         Add(folder);
         Add(only);
         Add(size);
-        var locations = new Option<DirectoryInfo>("--locations") { Description = "Instead, picture the locations through the real renderer into this folder." };
+        var locations = new Option<DirectoryInfo>("--locations")
+        {
+            Description = "Instead, picture the locations through the real renderer into this folder.",
+        };
         Add(locations);
         SetAction(options =>
-            options.GetValue(locations) is { } pictures ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "") : Run(
-                options.GetValue(folder)?.FullName,
-                options.GetValue(only) ?? "",
-                options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
-            )
+            options.GetValue(locations) is { } pictures
+                ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "")
+                : Run(
+                    options.GetValue(folder)?.FullName,
+                    options.GetValue(only) ?? "",
+                    options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
+                )
         );
     }
 
