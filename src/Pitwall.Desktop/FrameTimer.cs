@@ -7,7 +7,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 {
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
-    private const int RELOADS = 8;
+    private const int RELOADS = 9;
     private const int MOST_FRAMES = 20_000;
 
     private static Game game => Game.instance;
@@ -33,8 +33,10 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();
         long[] memory = [.. Enumerable.Range(0, RELOADS).Select(_ => ShowAndRelease(scene))];
-        Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[1]) / (1024 * 1024)}");
-        
+
+        // The allocator gives memory back when it pleases, so it is the low points that tell.
+        Console.WriteLine($"Megabytes gained: {(memory[^3..].Min() - memory[..3].Min()) / (1024 * 1024)}");
+
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;
     }
