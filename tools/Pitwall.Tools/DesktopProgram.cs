@@ -13,7 +13,18 @@ public static class DesktopProgram
     public static string[] Run(params string[] inArguments)
     {
         string configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!.Configuration;
-        string[] command = ["dotnet", "run", "--project", FindProject(), "-c", configuration, "--disable-build-servers", "--", .. inArguments];
+        string[] command =
+        [
+            "dotnet",
+            "run",
+            "--project",
+            FindProject(),
+            "-c",
+            configuration,
+            "--disable-build-servers",
+            "--",
+            .. inArguments,
+        ];
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             command = ["/usr/bin/env", "xvfb-run", "-a", "-s", "-screen 0 1600x900x24", .. command];
 

@@ -48,8 +48,6 @@ public static class Maths
     /// <summary>Wraps into 0..length, negative values included.</summary>
     public static float Repeat(float inValue, float inLength) => Clamp(inValue - MathF.Floor(inValue / inLength) * inLength, 0f, inLength);
 
-    public static float PingPong(float inValue, float inLength) => inLength - MathF.Abs(Repeat(inValue, inLength * 2f) - inLength);
-
     /// <summary>The shortest turn from one heading to another, from -180 to 180.</summary>
     public static float DeltaAngle(float inFrom, float inTo)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pitwall.Engine.Platform;
 
 /// <summary>The running record. Warnings and errors also go to the standard error stream. Safe from any thread.</summary>
@@ -11,25 +13,27 @@ public static class Log
     }
 
     private static readonly Lock sLock = new();
-    private static StreamWriter? sFile;
+    private static FileStream? sFile;
 
     public static event Action<Level, string>? OnEntry;
 
     public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
     public static int errorCount { get; private set; }
 
-    /// <summary>Starts this run's file, keeping the last run's beside it.</summary>
+    /// <summary>Starts this run's file, keeping the last run's beside it. A link in its place is followed instead.</summary>
     public static void OpenFile()
     {
         CloseFile();
         try
         {
             Directory.CreateDirectory(Host.dataFolder);
-            if (File.Exists(path))
-                File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
-            sFile = new StreamWriter(path) { AutoFlush = true };
+            if (new FileInfo(path) is { Exists: true, LinkTarget: null } last)
+                last.MoveTo(Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+
+            // Unbuffered, so that closing it has nothing left to write, and cannot fail.
+            sFile = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
             Warning($"No log file can be written: {error.Message}");
         }
@@ -62,8 +66,20 @@ public static class Log
                 errorCount++;
             if (inLevel != Level.Info)
                 Console.Error.WriteLine($"{inLevel}: {inMessage}");
-            sFile?.WriteLine($"{Clock.now:HH:mm:ss} [{inLevel}] {inMessage}");
+            Append($"{Clock.now:HH:mm:ss} [{inLevel}] {inMessage}{Environment.NewLine}");
         }
         OnEntry?.Invoke(inLevel, inMessage);
+    }
+
+    private static void Append(string inLine)
+    {
+        try
+        {
+            sFile?.Write(Encoding.UTF8.GetBytes(inLine));
+        }
+        catch (IOException)
+        {
+            // A full disk costs the line, not the game that was reporting it.
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Pitwall.Engine.Platform;
 
@@ -10,8 +11,13 @@ public static class PreferenceStore
 
     private static SortedDictionary<string, string>? sValues;
     private static bool sHasChanges;
+    private static bool sIsFileInDoubt;
 
-    private static string path => Path.Combine(Host.dataFolder, "preferences.json");
+    public static string path => Path.Combine(Host.dataFolder, "preferences.json");
+
+    /// <summary>Where a file that could not be read in full is kept, in place of being written over. It may hold medals.</summary>
+    public static string setAsidePath => Path.ChangeExtension(path, ".damaged.json");
+
     private static SortedDictionary<string, string> values => sValues ??= Load();
 
     public static bool HasKey(string inKey) => values.ContainsKey(inKey);
@@ -38,12 +44,6 @@ public static class PreferenceStore
 
     public static void DeleteKey(string inKey) => sHasChanges |= values.Remove(inKey);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        sHasChanges = true;
-    }
-
     /// <summary>Replaces the file in one step, so a crash leaves either the old settings or the new.</summary>
     public static void Save()
     {
@@ -53,32 +53,49 @@ public static class PreferenceStore
         try
         {
             Directory.CreateDirectory(Host.dataFolder);
-            File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(values, sFormat));
-            File.Move(path + ".tmp", path, overwrite: true);
+            if (sIsFileInDoubt && File.Exists(path))
+                File.Move(path, setAsidePath, overwrite: true);
+            sIsFileInDoubt = false;
+            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, sFormat));
             sHasChanges = false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
             Log.Warning($"The preferences could not be saved: {error.Message}");
         }
     }
 
-    internal static void Forget() => (sValues, sHasChanges) = (null, false);
+    internal static void Forget() => (sValues, sHasChanges, sIsFileInDoubt) = (null, false, false);
 
     private static T Get<T>(string inKey, T inDefault)
-        where T : struct, IParsable<T> => T.TryParse(GetString(inKey), CultureInfo.InvariantCulture, out T value) ? value : inDefault;
+        where T : struct, INumber<T> =>
+        T.TryParse(GetString(inKey), CultureInfo.InvariantCulture, out T value) && T.IsFinite(value) ? value : inDefault;
 
     private static SortedDictionary<string, string> Load()
     {
+        string text = "";
         try
         {
-            if (File.Exists(path))
-                return JsonSerializer.Deserialize<SortedDictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            if (!File.Exists(path))
+                return [];
+            using var file = new StreamReader(SafeFile.WaitForFile(path));
+            text = file.ReadToEnd();
+            return JsonSerializer.Deserialize<SortedDictionary<string, string>>(text) ?? [];
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException || SafeFile.IsDiskFault(error))
         {
-            Log.Warning($"The preferences could not be read, so the defaults apply: {error.Message}");
+            Log.Warning($"The preferences could not all be read, and the defaults stand in for the rest: {error.Message}");
+            sIsFileInDoubt = true;
+            return Salvage(text);
         }
-        return [];
+    }
+
+    // Each setting has a line to itself, so damage to one spares the others.
+    private static SortedDictionary<string, string> Salvage(string inText)
+    {
+        SortedDictionary<string, string> intact = [];
+        foreach (Match line in Regex.Matches(inText, @"""([\w.]+)"": ""([\w.-]*)"""))
+            intact[line.Groups[1].Value] = line.Groups[2].Value;
+        return intact;
     }
 }

@@ -2,8 +2,6 @@ namespace Pitwall.Model.Core;
 
 public static class CoreTexts
 {
-    public const string No = "VKR_Frontend_10003385";
-    public const string Yes = "VKR_Frontend_10003386";
     public const string Continue = "VKR_Frontend_10000736";
     public const string ViewDrivers = "VKR_Frontend_10002984";
     public const string MainMenu = "VKR_Frontend_10002144";

@@ -43,9 +43,24 @@ public partial class Game
         OnGameLoaded?.Invoke();
     }
 
+    /// <summary>The game is gone afterwards even if it was too broken to take itself apart, so that another can be loaded.</summary>
     public void Destroy()
     {
         mIsBeingDestroyed = true;
+        try
+        {
+            DestroyGameData();
+        }
+        catch (Exception error)
+        {
+            Log.Error("The game did not close cleanly.", error);
+        }
+        instance = null!;
+        mIsBeingDestroyed = false;
+    }
+
+    private void DestroyGameData()
+    {
         time.UnPause(GameTimer.PauseType.Game);
         Presenters.camera?.ClearReferences();
         StringVariableParser.ResetReferences();
@@ -64,9 +79,6 @@ public partial class Game
         circuitManager.Destroy();
         tutorialManager.Destroy();
         invitationalChampionshipManager.Destroy();
-
-        instance = null!;
-        mIsBeingDestroyed = false;
     }
 
     private void CreateGameData()

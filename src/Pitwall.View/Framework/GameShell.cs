@@ -34,8 +34,15 @@ public sealed class GameShell : IDisposable
     public void Step(float inSeconds = Clock.FRAME_TIME)
     {
         Clock.Advance(inSeconds);
-        app.Update();
-        stage.Step();
+        try
+        {
+            app.Update();
+            stage.Step();
+        }
+        catch (Exception error) when (app.saveSystem.isOpening)
+        {
+            app.saveSystem.OnOpeningFailed(error);
+        }
     }
 
     public void Dispose()

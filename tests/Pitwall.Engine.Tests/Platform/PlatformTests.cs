@@ -22,6 +22,22 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void DamagedPreferencesKeepTheirSoundLinesAndAreSetAside()
+    {
+        const string DAMAGED = "{\n  \"Gold\": \"1\",\n  \"Mu\0\0\0\n  \"Volume\": \"NaN\",\n  \"Wins\": \"7\"";
+        File.WriteAllText(PreferenceStore.path, DAMAGED);
+        PreferenceStore.SetInt("Poles", 2);
+        Host.End();
+        Host.Begin(mFolder, 1);
+
+        Assert.Equal(
+            [1f, 0.5f, 7f, 2f],
+            ((string[])["Gold", "Volume", "Wins", "Poles"]).Select(key => PreferenceStore.GetFloat(key, 0.5f))
+        );
+        Assert.Equal(DAMAGED, File.ReadAllText(PreferenceStore.setAsidePath));
+    }
+
+    [Fact]
     public void SheetsReadQuotedCellsAndRefuseStrayCommas()
     {
         Sheet sheet = Sheet.Parse("ID,English\na,\"Box, \"\"now\"\"\nplease\"\n\nb\n");

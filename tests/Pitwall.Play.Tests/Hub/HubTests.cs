@@ -110,6 +110,34 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void TheWorkInProgressPanelGoesWhenTheLastJobIsDone()
+    {
+        game.headquarters.BuyUpgrade(Headquarters.Upgrade.SuspensionDevelopment, 1);
+        HubTour.ComeHome(mPlay);
+        Assert.Single(mPlay.All<UINavBarInProgressEntry>());
+
+        game.headquarters.CompleteCurrentBuilds();
+        mPlay.ui.currentScreen!.OnFocus();
+        mPlay.Step();
+        Assert.Empty(mPlay.All<UIHomeScreenInProgress>());
+    }
+
+    [Fact]
+    public void ThePreferencesLeadBackToAPageThatKeepsOffTheBackStack()
+    {
+        Autoplayer player = new(mPlay);
+        player.PlayUntil<RaceGridScreen>();
+        mPlay.ui.ClearNavigationStacks();
+
+        mPlay.Click("Menu");
+        mPlay.Click(mPlay.ui.sideMenu, SideMenuTexts.Preferences);
+        mPlay.Continue();
+
+        Assert.IsType<RaceGridScreen>(mPlay.ui.currentScreen);
+        player.PlayUntil<SessionHUD>();
+    }
+
+    [Fact]
     public void TheCalendarMovesTheDateOnlyWhenItHasCounted()
     {
         DateTime start = game.time.now;

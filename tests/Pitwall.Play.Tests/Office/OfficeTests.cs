@@ -77,6 +77,49 @@ public sealed class OfficeTests : IDisposable
     }
 
     [Fact]
+    public void ALobbyistsVoteShowsAsTheMajorityAndChangesTheRules()
+    {
+        PoliticsScreen screen = OpenTheVote();
+        Championship championship = mPlay.team.championship;
+        PoliticalVote vote = championship.politicalVote!;
+        var unpopular = mPlay
+            .app.database.politicalVotesDatabase.entries.Where(rule =>
+                PoliticalVote.CanBeForced(rule) && rule.GetRulesGroup() != PoliticalVotesDatabase.VoteGroup.TrackChangeGroup
+            )
+            .MaxBy(rule => rule.GetVotingAgainst())!;
+        vote.Setup(unpopular.GetID(), championship);
+        PlayerStats stats = mPlay.game.player.playerStats;
+
+        // Just enough to carry it by one: in the first year the undecided follow the player.
+        stats.AddVotingPower(vote.votingAgainst - vote.votingFor - vote.abstaining + 1 - stats.votingPower);
+        Assert.True(stats.votingPower > 1);
+        mPlay.Click(nameof(PoliticalVote.VoteOption.VoteFor));
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue") != null);
+        mPlay.Wait(2f);
+
+        int Tally(string inKey) => int.Parse(mPlay.Find<StatBar>(bar => bar.caption.key == inKey).value.text);
+        Assert.True(Tally(PoliticsTexts.For) > Tally(PoliticsTexts.Against));
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is FrontendState);
+        Assert.True(unpopular.IsRuleActive(championship));
+    }
+
+    [Fact]
+    public void CancellingTheRuleEditorAfterTheVoteMovesTheWinterOn()
+    {
+        OpenTheVote();
+        mPlay.Click(nameof(PoliticalVote.VoteOption.VoteAgainst));
+        mPlay.WaitUntil(() => mPlay.Control("Continue") != null);
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        mPlay.WaitFor<ChampionshipEditorScreen>();
+        mPlay.ui.ClearNavigationStacks();
+
+        mPlay.Back();
+
+        mPlay.WaitFor<CalendarPreSeason>();
+    }
+
+    [Fact]
     public void AForcedCircuitIsOnNextSeasonsCalendar()
     {
         OpenTheVote();
@@ -92,6 +135,21 @@ public sealed class OfficeTests : IDisposable
         mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is FrontendState);
         Assert.Equal(races + 1, mPlay.team.championship.eventCount);
         Assert.Contains(chosen, mPlay.team.championship.races.Select(race => race.circuit.circuitID));
+    }
+
+    [Fact]
+    public void OnlyAnInvitationalOfATierAlreadyReachedCanBeEntered()
+    {
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        var states = mPlay.game.stateManager;
+        var invitationals = mPlay.app.database.invitationalChampionshipsDatabase.entries;
+        Team ours = mPlay.team;
+
+        states.GetState<FrontendState>().EnterInvitational(invitationals.MinBy(row => row.GetTier())!);
+        Assert.Same(ours, mPlay.team);
+
+        states.GetState<FrontendState>().EnterInvitational(invitationals.MaxBy(row => row.GetTier())!);
+        Assert.IsType<InvitationalChampionship>(mPlay.team.championship);
     }
 
     [Fact]

@@ -63,7 +63,10 @@ public sealed class MovieTests : IDisposable
     [Fact]
     public void EveryIdentThatAChampionshipNamesExists()
     {
-        var names = mPlay.game.championshipManager.championships.Select(series => series.GetIdentMovieString()).Where(name => name != "").ToList();
+        var names = mPlay
+            .game.championshipManager.championships.Select(series => series.GetIdentMovieString())
+            .Where(name => name != "")
+            .ToList();
 
         Assert.Equal(9, names.Count);
         Assert.All(names, name => Assert.NotNull(Movie.Find(name)));

@@ -21,7 +21,14 @@ public sealed class SceneBenchmark : IBenchmark
         {
             yield return new LocationsDatabase()
                 .entries.DistinctBy(row => row.circuit)
-                .Select(row => Measurement.Time("Build the slowest location", 1500, () => Diorama.Of(row, Signage.Stock(row.venue.location)), inRuns: 1))
+                .Select(row =>
+                    Measurement.Time(
+                        "Build the slowest location",
+                        1500,
+                        () => Diorama.Of(row, Signage.Stock(row.venue.location)),
+                        inRuns: 1
+                    )
+                )
                 .MaxBy(figure => figure.value)!;
         }
 

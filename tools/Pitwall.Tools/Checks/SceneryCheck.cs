@@ -37,7 +37,11 @@ public sealed class SceneryCheck : IContentCheck
         var ways = Enumerable
             .Range(0, (int)lap.length / 4)
             .Select(step => (point: lap.GetPoint(4f * step), reach: TrackCorridor.HALF_ROAD))
-            .Concat(lanes.SelectMany(lane => lane.data.racingLineSpline.splinePositions).Select(at => (point: at.position, reach: LANE_HALF_WIDTH)));
+            .Concat(
+                lanes
+                    .SelectMany(lane => lane.data.racingLineSpline.splinePositions)
+                    .Select(at => (point: at.position, reach: LANE_HALF_WIDTH))
+            );
         var byCell = (
             from way in ways
             from x in (int[])[-1, 0, 1]

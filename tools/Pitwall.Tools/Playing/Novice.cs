@@ -30,6 +30,7 @@ public sealed class Novice(Playtest inPlay)
             else if (((inPlay.tutorialPage?.name ?? inPlay.tutorialStep?.action.ToString()) ?? inPlay.openBubble?.textKey) is { } lesson)
             {
                 yield return lesson;
+                inPlay.Step();
                 Read();
             }
             else if (!inIsDone())

@@ -34,14 +34,19 @@ public sealed class TourCommand : Command
         Add(folder);
         Add(only);
         Add(size);
-        var locations = new Option<DirectoryInfo>("--locations") { Description = "Instead, picture the locations through the real renderer into this folder." };
+        var locations = new Option<DirectoryInfo>("--locations")
+        {
+            Description = "Instead, picture the locations through the real renderer into this folder.",
+        };
         Add(locations);
         SetAction(options =>
-            options.GetValue(locations) is { } pictures ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "") : Run(
-                options.GetValue(folder)?.FullName,
-                options.GetValue(only) ?? "",
-                options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
-            )
+            options.GetValue(locations) is { } pictures
+                ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "")
+                : Run(
+                    options.GetValue(folder)?.FullName,
+                    options.GetValue(only) ?? "",
+                    options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
+                )
         );
     }
 

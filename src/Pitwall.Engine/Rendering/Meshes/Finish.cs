@@ -42,7 +42,13 @@ public enum DetailLevel
 /// <summary>How a mesh is drawn, and when it is worth drawing.</summary>
 /// <param name="range">The metres beyond which it is too small to see.</param>
 /// <param name="minQuality">The lowest quality level that has it, from 0 to 2.</param>
-public sealed record Finish(Shading shading, SceneTexture? texture = null, float range = float.PositiveInfinity, int minQuality = 0, DetailLevel detail = DetailLevel.Any)
+public sealed record Finish(
+    Shading shading,
+    SceneTexture? texture = null,
+    float range = float.PositiveInfinity,
+    int minQuality = 0,
+    DetailLevel detail = DetailLevel.Any
+)
 {
     public static readonly Finish Solid = new(Shading.Solid);
     public static readonly Finish Detail = new(Shading.Solid, range: 520f);

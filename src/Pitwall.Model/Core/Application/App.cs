@@ -47,6 +47,7 @@ public class App
 
     public void Update()
     {
+        saveSystem.UpdateOpening();
         stateManager.Update();
         saveSystem.Update();
     }
@@ -54,6 +55,7 @@ public class App
     /// <summary>Wipes the slot and begins a career in it, or the challenge that the slot belongs to.</summary>
     public void StartCareer(SaveSystem.Slot inSlot)
     {
+        ScreenFlow.ForgetGameScreens();
         saveSystem.CreateNew(inSlot);
         Game.CreateGame(Game.GameType.Career);
         Game.instance.challengeManager.QueueChallengeToStart(ChallengeManager.GetChallengeTypeForSlot(inSlot));

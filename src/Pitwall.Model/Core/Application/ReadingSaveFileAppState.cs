@@ -14,11 +14,12 @@ public class ReadingSaveFileAppState : AppState
     {
         // The old screen leaves first, while the game that it shows is still there.
         ScreenFlow.Open(ScreenNames.SaveLoadProgress);
-        Presenters.screens?.UnloadScreenSet(ScreenSet.Frontend);
-        Presenters.screens?.UnloadScreenSet(ScreenSet.Simulation);
-        Presenters.screens?.UnloadScreenSet(ScreenSet.PreSeason);
+        ScreenFlow.ForgetGameScreens();
         Presenters.diorama?.Unload();
-        App.instance.saveSystem.Load(mActiveSaveSlot);
+
+        // A game that failed to open comes back here only to have the question asked.
+        if (App.instance.saveSystem.state != SaveSystem.State.ValidateLoad)
+            App.instance.saveSystem.Load(mActiveSaveSlot);
     }
 
     public override void Update()

@@ -27,6 +27,13 @@ public static class ScreenFlow
             Open(inScreenName);
     }
 
+    /// <summary>Before one game gives way to another, so that no screen goes on showing the old one.</summary>
+    public static void ForgetGameScreens()
+    {
+        foreach (ScreenSet set in (ScreenSet[])[ScreenSet.Frontend, ScreenSet.Simulation, ScreenSet.PreSeason, ScreenSet.SingleRace])
+            Presenters.screens?.UnloadScreenSet(set);
+    }
+
     public static void Confirm(
         Action? inCancelAction,
         string inCancelID,

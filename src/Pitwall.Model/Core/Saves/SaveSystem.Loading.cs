@@ -4,6 +4,9 @@ public partial class SaveSystem
 {
     private Task<Game>? mLoadWorker;
 
+    /// <summary>A game has been read and is on its way to its first screen. An error until then is put down to the file.</summary>
+    public bool isOpening { get; private set; }
+
     /// <summary>Destroys the live game and starts reading another.</summary>
     public void Load(Slot inSlot)
     {
@@ -23,6 +26,26 @@ public partial class SaveSystem
         Game.instance?.Destroy();
         mLoadWorker = StartWorker(loadDurationPrediction, () => ReadDataFromFile(GetSlotFilePath(inSlot, SlotFile.Main)));
     }
+
+    /// <summary>Backs out of a game that was read but could not be shown, as from any other failed load.</summary>
+    public void OnOpeningFailed(Exception inError)
+    {
+        (isOpening, state) = (false, State.ValidateLoad);
+        Presenters.screens?.Abandon();
+        App.instance.ContinueGame(currentSlot);
+        OnLoadFailed(inError);
+    }
+
+    /// <summary>Called between frames, so that the first screen has had a whole one.</summary>
+    internal void UpdateOpening() =>
+        isOpening =
+            isOpening
+            && Game.IsActive()
+            && (
+                App.instance.stateManager.currentState is ReadingSaveFileAppState or LoadingAssetsState
+                || Game.instance.stateManager.isChangingState
+                || Presenters.screens?.isScreenFadeActive == true
+            );
 
     private static Game ReadDataFromFile(string inPath)
     {
@@ -48,13 +71,13 @@ public partial class SaveSystem
             OnLoadFailed(error);
             return;
         }
+        isOpening = true;
         FinishOperation(LOAD_DURATION_KEY);
     }
 
     private void OnLoadFailed(Exception inError)
     {
-        // Half a game cannot be trusted to take itself apart.
-        Game.instance = null!;
+        Game.instance?.Destroy();
         lastError = inError.Message;
         Log.Warning($"Loading Error: {(inError is SaveFileException ? inError.Message : inError)}");
 

@@ -140,9 +140,9 @@ public partial class SaveSystem
         Log.Warning($"Save Failed: {inError}");
         AskAfterFailure(
             () => state = State.Idle,
-            CoreTexts.No,
+            PopupTexts.No,
             () => Save(),
-            CoreTexts.Yes,
+            PopupTexts.Yes,
             CoreTexts.SaveFailed,
             CoreTexts.SaveFailedTitle
         );

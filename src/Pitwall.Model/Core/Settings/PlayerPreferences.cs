@@ -38,7 +38,7 @@ public class PlayerPreferences
         set => Write(AUTO_OPEN_RADIO_MESSAGES_KEY, value);
     }
 
-    /// <summary>Set by the end of the player's first race of any kind.</summary>
+    /// <summary>Set once single races have been explained, or a race of any kind has been finished.</summary>
     public bool singleRaceScreenSeen
     {
         get => Read(SINGLE_RACE_SEEN_KEY);

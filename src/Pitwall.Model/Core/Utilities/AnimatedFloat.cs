@@ -109,5 +109,5 @@ public class AnimatedFloat
     private float GetTimeStep() =>
         !mIgnoreSimulationDeltaTime && Game.IsActive() && Game.instance.stateManager.currentState?.group == EGameStateGroup.Simulation
             ? GameTimer.simulationDeltaTime
-            : Clock.cappedDeltaTime;
+            : GameTimer.deltaTime;
 }

@@ -6,7 +6,6 @@ public static partial class GameUtility
 {
     private const int LAST_ORDINAL = 100;
     private const int FIRST_ORDINAL_KEY = 10000044;
-    private const int DAYS_PER_WEEK = 7;
     private const int WORST_TEAM_ON_GRID = 10;
 
     /// <summary>The month and day lookups give text keys, not words. January is 0.</summary>
@@ -41,8 +40,8 @@ public static partial class GameUtility
     public static string FormatTimeSpanWeeks(TimeSpan inTimeSpan)
     {
         int days = Convert.ToInt32(inTimeSpan.TotalDays);
-        if (inTimeSpan.TotalDays >= DAYS_PER_WEEK)
-            return Count(Math.Max(Maths.RoundToInt(days / (float)DAYS_PER_WEEK), 1), UtilityTexts.OneWeek, UtilityTexts.Weeks);
+        if (inTimeSpan.TotalDays >= GameTimer.DAYS_IN_WEEK)
+            return Count(Math.Max(Maths.RoundToInt(days / (float)GameTimer.DAYS_IN_WEEK), 1), UtilityTexts.OneWeek, UtilityTexts.Weeks);
         if (inTimeSpan.TotalDays >= 1)
             return Count(days, UtilityTexts.OneDay, UtilityTexts.Days);
         if (inTimeSpan.TotalHours >= 1)

@@ -36,7 +36,7 @@ public static partial class GameUtility
     public static string FormatNumber(float inValue, string inPattern) =>
         WithoutNegativeZero(inValue.ToString(inPattern, Localisation.numberFormatter));
 
-    public static int RoundToNearestThousand(int inValue) => (inValue + 500) / 1000 * 1000;
+    public static int RoundToNearestThousand(int inValue) => MathsUtility.RoundToNearestThousand(inValue);
 
     public static int RoundToNearestHundredThousand(int inValue) => (inValue + 50_000) / 100_000 * 100_000;
 

@@ -85,11 +85,6 @@ public static partial class GameUtility
     public static T? GetAttribute<T>(Enum inEnumValue)
         where T : Attribute => inEnumValue.GetType().GetField(inEnumValue.ToString())?.GetCustomAttribute<T>(inherit: false);
 
-    public static int Wrap(int inValue, int inMin, int inMax) =>
-        inValue < inMin ? inMax
-        : inValue > inMax ? inMin
-        : inValue;
-
     public static float ConvertValueToNewRange(float inValue, float inOldMin, float inOldMax, float inNewMin, float inNewMax)
     {
         if (inOldMax == inOldMin)

@@ -3,7 +3,6 @@ namespace Pitwall.Model.People.Drivers;
 /// <summary>Turns races into improvement points, fastest at the driver's peak. Computer drivers spend theirs by themselves.</summary>
 public sealed class DriverImprovement
 {
-    private const int YOUTH_AGE = 18;
     private const float YOUTH_RATE = 0.5f;
     private const float BACKSTORY_BONUS = 0.5f;
     private const float HEADQUARTERS_BONUS = 0.25f;
@@ -50,7 +49,7 @@ public sealed class DriverImprovement
             return robots.GetRobotDriverImprovementRate();
 
         DateTime now = Game.instance.time.now;
-        DateTime youth = mDriver.dateOfBirth.AddYears(YOUTH_AGE);
+        DateTime youth = mDriver.dateOfBirth.AddYears(GameStatsConstants.ageAtMinImprovement);
         DateTime peak = mDriver.dateOfBirth.AddYears(mDriver.peakAge);
         float share =
             now < peak ? Maths.Lerp(YOUTH_RATE, 1, Progress(youth, peak)) : 1 - Progress(peak, peak.AddDays(365 * mDriver.peakDuration));

@@ -5,8 +5,6 @@ namespace Pitwall.Model.Progression.Challenges;
 /// <summary>The cars, buildings and money with which each challenge starts.</summary>
 public class ChallengesDatabase
 {
-    private const float METRES_PER_SECOND_PER_MPH = 0.44704f;
-
     // In the order of ChallengeType. Parts run brakes, engine, front wing, gearbox, rear wing, suspension.
     // Each row rates its parts on a scale of its own, whose foot (partFloor) is set on the floor of the championship entered.
     // csharpier-ignore
@@ -70,7 +68,7 @@ public class ChallengesDatabase
             foreach (Headquarters.Upgrade upgrade in hqUnlocks)
                 inGame.headquarters.SetUnlocked(upgrade);
 
-            team.championship.rules.pitlaneSpeed = pitlaneMph * METRES_PER_SECOND_PER_MPH;
+            team.championship.rules.pitlaneSpeed = GameUtility.MilesPerHourToMetersPerSecond(pitlaneMph);
             inGame.financeManager.SetInitialBalance(startingMoney);
             inGame.challengeManager.challenge?.SetAllowedDrivers(interestedDrivers);
             inGame.driverManager.RefreshDriversInterestedNegotiation(false);

@@ -60,7 +60,7 @@ public sealed class UICarShowcase : Slant
     {
         inOpinion.CalculateDriverOpinions();
         GameEnums.Happiness happiness = inOpinion.GetDriverHappiness();
-        mOpinion.icon = happiness < GameEnums.Happiness.Content ? Glyph.EmoticonAngry : Glyph.EmoticonHappy;
+        mOpinion.icon = UISmiley.Of(happiness);
         mOpinion.Set(Localisation.Localise(happiness), UIConstants.GetHappinessColor(happiness));
     }
 }

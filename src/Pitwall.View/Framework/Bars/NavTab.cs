@@ -28,8 +28,6 @@ public sealed class NavTab
     public static NavTab ToPanel(string inCaption, Widget inPanel, Action? inOnSelected = null) =>
         new(inCaption) { panel = inPanel, action = inOnSelected };
 
-    public static NavTab ToAction(string inCaption, Action inOnSelected) => new(inCaption) { action = inOnSelected };
-
     public NavTab WithBadge(params NotificationsManager.Notification[] inNotifications)
     {
         notifications = inNotifications;

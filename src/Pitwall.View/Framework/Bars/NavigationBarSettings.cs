@@ -25,6 +25,15 @@ public sealed record NavigationBarSettings
 
     public static NavigationBarSettings Hidden => new() { showTopBar = false };
 
+    /// <summary>A step that can only be continued from. The figures show, but lead nowhere.</summary>
+    public static NavigationBarSettings OneWay =>
+        new()
+        {
+            showBackButton = false,
+            financeWidgetsInteractable = false,
+            influenceWidgetInteractable = false,
+        };
+
     /// <summary>Only the title, Back and Continue.</summary>
     public static NavigationBarSettings Plain =>
         new()

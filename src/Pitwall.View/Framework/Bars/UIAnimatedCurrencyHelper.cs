@@ -30,6 +30,13 @@ public sealed class UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency i
         figure.ShowDirection(Math.Sign(inDelta));
     }
 
+    /// <summary>The whole count, for a routine to wait on.</summary>
+    public System.Collections.IEnumerator Count(long inInitialValue, long inDelta)
+    {
+        for (Animate(inInitialValue, inDelta); isAnimating; OnUpdate())
+            yield return null;
+    }
+
     public void OnUpdate()
     {
         if (!isAnimating)

@@ -31,7 +31,7 @@ public sealed class UINavBarNextEvent : Column
         mShown = now;
         mDate.text = GameUtility.GetLongDateText(now.date);
         mRound.SetActive(!now.isOver);
-        (StringVariableParser.intValue1, StringVariableParser.intValue2) = (now.eventNumber + 1, championship.eventCount);
-        mRound.text = $"{Localisation.Localise(BarTexts.Round)} · {championship.GetCurrentEventDetails().circuit.GetGPName()}";
+
+        mRound.text = $"{HomeWording.Round(championship)} · {championship.GetCurrentEventDetails().circuit.GetGPName()}";
     }
 }

@@ -10,7 +10,6 @@ public sealed class UINavBarToggleGroup : Row
     public UINavBarToggleGroup() => this.Named("Tabs").Height(HEIGHT).Pad(new Insets(Theme.Margin, 10f, Theme.Margin, 0f));
 
     public int count => mSlots.Count;
-    public int selectedIndex => mSlots.FindIndex(slot => slot.toggle.isOn);
 
     public Tab this[int inIndex] => mSlots[inIndex].toggle;
 

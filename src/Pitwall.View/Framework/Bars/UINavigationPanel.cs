@@ -53,7 +53,7 @@ public sealed class UINavigationPanel : Widget
     {
         Game? career = Game.instance is { isCareer: true, stateManager.currentState: not NewGameSetupState } game ? game : null;
         mPlayerName.parent!.SetActive(career is not null);
-        (mPlayerName.text, mPlayerTeam.text) = (Markup.Escape(career?.player.name ?? ""), Markup.Escape(career?.player.team.name ?? ""));
+        (mPlayerName.text, mPlayerTeam.text) = (career?.player.name ?? "", career?.player.team.name ?? "");
 
         bool isBetweenRaces = career?.stateManager.currentState is FrontendState;
         mSave.SetActive(isBetweenRaces);

@@ -116,10 +116,6 @@ public sealed class UITopBar : Widget
 
     public void SetOptionsButtonActive(bool inActive) => optionsButton.SetActive(inActive);
 
-    public void SetFinanceWidgetActive(bool inActive) => mSettings.showFinanceWidget = inActive;
-
-    public void SetInfluenceWidgetActive(bool inActive) => mSettings.showInfluenceWidget = inActive;
-
     public void SetSessionDataObjectsActive(bool inActive) => mSettings.showSessionData = inActive;
 
     public void SetContinueButtonTextLocalise(string inKey) => continueButton.label.key = inKey;
@@ -163,6 +159,7 @@ public sealed class UITopBar : Widget
             figure.SetActive(hasFigures && (isInfluence ? mSettings.showInfluenceWidget : mSettings.showFinanceWidget));
         }
 
+        padding = new Insets(0f, 0f, continueButton.activeSelf ? 0f : Theme.Gap, 0f);
         mSessionData.SetActive(mSettings.showSessionData && isAtTrack);
         bool hasRoom = !mProgressError.activeSelf && mGuestSlot.children.Count == 0;
         mNextEvent.SetActive(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);

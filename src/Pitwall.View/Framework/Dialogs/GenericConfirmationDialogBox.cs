@@ -41,6 +41,9 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
     public void Ask(string inTitleID, string inTextID, Action inOnYes) =>
         Show(null, PopupTexts.No, inOnYes, PopupTexts.Yes, inTextID, inTitleID);
 
+    /// <summary>A notice with nothing to decide.</summary>
+    public void Tell(string inTitleID, string inTextID) => Show(null, "", null, PopupTexts.Okay, inTextID, inTitleID);
+
     public override void OnContinueButton() => Answer(mShown?.onYes);
 
     public override void OnBackButton() => Answer(mShown?.onNo);

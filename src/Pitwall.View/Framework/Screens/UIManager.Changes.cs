@@ -76,6 +76,23 @@ public sealed partial class UIManager
         currentScreen = null;
     }
 
+    public void Abandon()
+    {
+        UIScreen? screen = currentScreen;
+        (currentScreen, mArrivingScreen) = (null, null);
+        mWaitingChanges.Clear();
+        dialogBoxManager.HideAll();
+        try
+        {
+            screen?.OnExit();
+        }
+        catch (Exception error)
+        {
+            Log.Info($"{screen!.name} did not close cleanly: {error.Message}");
+            screen.SetActive(false);
+        }
+    }
+
     private void Request(ScreenChange inChange)
     {
         if (!canChangeScreen)

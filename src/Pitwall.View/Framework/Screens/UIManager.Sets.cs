@@ -12,8 +12,6 @@ public sealed partial class UIManager
     public static event Action<ScreenSet>? OnScreenSetLoaded;
     public static event Action<ScreenSet>? OnScreenSetUnloaded;
 
-    public static IReadOnlyCollection<string> screenNames => sScreenTypes.Keys;
-
     public bool isLoaded { get; private set; } = true;
 
     public void Load() => isLoaded = true;

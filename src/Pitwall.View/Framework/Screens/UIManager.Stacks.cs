@@ -8,7 +8,6 @@ public sealed partial class UIManager
     private Action? mBackButtonAction;
 
     public int backStackLength => mBackStack.Count;
-    public int forwardStackLength => mForwardStack.Count;
     public bool hasBackStackAction => mBackButtonAction is not null;
 
     /// <summary>The next back press runs this, once, instead of going back.</summary>
@@ -23,8 +22,6 @@ public sealed partial class UIManager
         if (GetScreen(inScreenName) is { } screen)
             AddToBackStack(screen);
     }
-
-    public void PopBackStack() => Pop(mBackStack);
 
     public void ClearBackStack() => mBackStack.Clear();
 

@@ -31,9 +31,6 @@ public sealed partial class UIManager : Widget, IScreenPresenter
 
     public bool isAnyInputDown => Stage.instance.anyInput;
 
-    /// <summary>False where a click or the wheel would reach the 3D view.</summary>
-    public bool isPointerOverUIObject => Stage.instance.pointer.over is { } over && !over.IsInside(backdrop);
-
     public void SetBackdrop(ScreenBackdrop inBackdrop) =>
         mFade.background = inBackdrop == ScreenBackdrop.Black ? Color.black : Theme.Ground;
 

@@ -51,10 +51,6 @@ public abstract class UIScreen : Widget
     {
         set => topBar.SetBackInteractable(value);
     }
-    public bool optionsMenuButtonActive
-    {
-        set => topBar.SetOptionsButtonActive(value);
-    }
 
     internal bool isCore => GetType().IsDefined(typeof(CoreScreenAttribute), inherit: true);
 

@@ -7,6 +7,7 @@ public sealed class CampusMap : Widget
 {
     private const float COLUMN = 270f;
     private const float LANE = 152f;
+    private const float BAND_HEADING = 44f;
     private const float HUB_X = 150f;
     private const float FIRST_COLUMN_X = 470f;
     private const float END_TILE_X = 1580f;
@@ -14,8 +15,8 @@ public sealed class CampusMap : Widget
     // A link that is still being built stops visibly short.
     private const float UNFINISHED_FILL = 0.95f;
 
-    private static readonly Vector2 sSize = new(1760f, 1660f);
-    private static readonly float[] sBandMiddles = [270f, 830f, 1390f];
+    private static readonly Vector2 sSize = new(1760f, 1790f);
+    private static readonly float[] sBandMiddles = [314f, 918f, 1522f];
 
     private readonly List<(UIConnector line, Headquarters.Upgrade from, Headquarters.Upgrade to)> mLinks = [];
     private readonly Picture mHub = new();
@@ -54,6 +55,9 @@ public sealed class CampusMap : Widget
 
     private UITeamLogo logo { get; } = new();
 
+    /// <summary>From here, a view takes in all the plots of a path.</summary>
+    public static Vector2 MiddleOf(Headquarters.HQType inPath) => new(FIRST_COLUMN_X + 1.5f * COLUMN, sBandMiddles[(int)inPath]);
+
     public void Refresh()
     {
         Team team = Game.instance.player.team;
@@ -86,16 +90,16 @@ public sealed class CampusMap : Widget
         foreach (Headquarters.HQType path in Enum.GetValues<Headquarters.HQType>())
         {
             float height = (path == Headquarters.HQType.Financial ? 4f : 3f) * LANE + Theme.Gap;
-            var band = new Rect(330f, sBandMiddles[(int)path] - height / 2f, inArea.width - 350f, height);
+            var band = new Rect(330f, sBandMiddles[(int)path] - height / 2f - BAND_HEADING, inArea.width - 350f, height + BAND_HEADING);
             inPainter.Fill(band, ColorOf(path).WithAlpha(0.07f), Theme.Margin);
             inPainter.Text(
                 Words.Say(NameOf(path)),
-                new Vector2(band.right - Theme.Margin, band.y + 36f),
+                band.position + new Vector2(32f, 30f),
                 Theme.Title with
                 {
                     color = ColorOf(path),
                 },
-                Align.End
+                Align.Start
             );
         }
     }

@@ -17,13 +17,7 @@ public sealed class HQUpgradeScreen : UIScreen
     public HQUpgradeScreen()
     {
         screenName = CampusTexts.Complete;
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            showOptionsMenuButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay with { showOptionsMenuButton = false };
     }
 
     public override void OnEnter()

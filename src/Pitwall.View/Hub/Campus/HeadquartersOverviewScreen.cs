@@ -19,7 +19,7 @@ public sealed class HeadquartersOverviewScreen : UIScreen
     {
         screenName = CampusTexts.Title;
         mCampus = new CampusMap(SelectNode, SelectEndBonusEntry);
-        mMapController = new UIMapController(mCampus, inZoomOutValue: 0.47f);
+        mMapController = new UIMapController(mCampus, inZoomOutValue: 0.435f);
         mMapController.OnMapPressed += DeselectAll;
         mUpgradesPanel = new UIHeadquartersUpgradesPanel(FindNextUpgrade);
         mTargetedNodePanel = new UIHeadquartersUpgradeSummary(RefreshData);
@@ -51,7 +51,7 @@ public sealed class HeadquartersOverviewScreen : UIScreen
 
         UIHQNode[] startable = [.. mCampus.nodes.Where(node => headquarters.CanStart(node.hqType))];
         Array.ForEach(startable, node => node.Pulse());
-        mMapController.CenterOnNode(startable.FirstOrDefault() ?? mCampus.nodes[0], inAnimate: false);
+        mMapController.focus = CampusMap.MiddleOf(RowOf((startable.FirstOrDefault() ?? mCampus.nodes[0]).hqType).GetHQType());
         if (Array.Find(mCampus.nodes, node => node.hqType == mRequestedUpgrade) is { } requested)
             SelectNode(requested);
         mRequestedUpgrade = null;

@@ -13,12 +13,7 @@ public sealed class PostEventHQScreen : UIScreen
     public PostEventHQScreen()
     {
         screenName = CampusTexts.ChooseBonus;
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay;
     }
 
     public override void OnEnter()

@@ -19,13 +19,7 @@ public sealed class EndSeasonFinanceScreen : UIScreen
     public EndSeasonFinanceScreen()
     {
         (screenName, padding) = (CoreTexts.PodiumPrize, 0f);
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            showOptionsMenuButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay with { showOptionsMenuButton = false };
     }
 
     private static Game game => Game.instance;
@@ -95,15 +89,10 @@ public sealed class EndSeasonFinanceScreen : UIScreen
         var total = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.TotalMoney, topBar);
         long balance = game.financeManager.GetBalance();
         season.CollectPodiumPrizeMoney();
-        total.Animate(balance, season.podiumPrizeMoney);
         mStage.hasConfetti = true;
         mStamp.SetActive(true);
         mStamp.PopIn();
-        while (total.isAnimating)
-        {
-            yield return null;
-            total.OnUpdate();
-        }
+        yield return total.Count(balance, season.podiumPrizeMoney);
         yield return Wait.UnscaledSeconds(PAUSE_AFTER_COUNTING);
         game.stateManager.OnContinueButton();
     }

@@ -6,6 +6,7 @@ public sealed class ChallengeProgressScreen : UIScreen
     private const int PART_COUNT = 3;
 
     private readonly Picture mMedal = new();
+    private readonly ChallengePoster mPoster = new() { alpha = 0.5f };
     private readonly CelebrationStage mCelebration = new();
     private readonly Label mChallengeName = new(Theme.Title with { color = Theme.Quiet });
     private readonly Label mVerdict = new(Theme.Hero);
@@ -42,8 +43,9 @@ public sealed class ChallengeProgressScreen : UIScreen
         mNextPart.text = challenges.isNewGamePlus && isWon ? DescribeParts(prize) : "";
 
         mMedals.Setup(challenge.challengeType);
-        mMedal.sprite = isWon ? PrizeArt.Medal(prize) : UIChallengeIcon.GetSprite(challenge.challengeType);
-        mMedal.tint = isWon ? Color.white : Theme.Quiet;
+        mMedal.sprite = isWon ? PrizeArt.Medal(prize) : null;
+        mPoster.Setup(challenge.challengeType);
+        mPoster.SetActive(!isWon);
         mVerdict.color = isWon ? PrizeArt.ColorOf(prize) : Theme.Bad;
         mCelebration.SetActive(isWon);
         if (isWon)
@@ -67,7 +69,7 @@ public sealed class ChallengeProgressScreen : UIScreen
     protected override Widget Build()
     {
         var verdict = new Panel { mChallengeName, mVerdict, mDescription, mNextPart, mMedals.Margin(new Insets(0f, 32f, 0f, 0f)).Grow() };
-        var stage = new Widget { mCelebration, mMedal.Margin(80f) }
+        var stage = new Widget { mPoster, mCelebration, mMedal.Margin(80f) }
             .Fill(Theme.Panel, Theme.Radius)
             .Clip();
         return new Row(Theme.Gap) { stage.Grow(2f), verdict.Pad(40f).Grow(3f) };

@@ -25,7 +25,5 @@ public sealed class ChallengeSlotsScreen : UIScreen
         new Button(ChallengeScreenTexts.About, ShowAbout, inIcon: Glyph.HelpCircleOutline).Small().Margin(Theme.Margin, 0f);
 
     private static void ShowAbout() =>
-        dialogs
-            .GetDialog<GenericConfirmationDialogBox>()
-            .Show(null, "", null, PopupTexts.Okay, ChallengeScreenTexts.AboutText, ChallengeScreenTexts.About);
+        dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(ChallengeScreenTexts.About, ChallengeScreenTexts.AboutText);
 }

@@ -9,7 +9,7 @@ public sealed class UIChallengeIcon : Picture
         {
             ChallengeType.NewGamePlus => Sprite.Load("Challenge", "challengelogoPlus"),
             ChallengeType.EliminationRaces => Sprite.Load("Challenge", "challengelogoCrosshair"),
-            ChallengeType.NoSponsors => Sprite.Load("Challenge", "challengelogoRobot"),
+            ChallengeType.NoSponsors => PortraitArt.robot,
             _ => null,
         };
 

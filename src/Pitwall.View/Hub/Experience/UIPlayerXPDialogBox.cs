@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Pitwall.View.Hub.Experience;
 
-/// <summary>Drops down over whatever is showing, and counts a gain of experience up level by level. It gets in nobody's way.</summary>
+/// <summary>Drops down from the top bar, and counts a gain of experience up level by level. It gets in nobody's way.</summary>
 public sealed class UIPlayerXPDialogBox : UIDialogBox
 {
     private const float CHUNK_DELAY = 0.5f;
@@ -50,7 +50,12 @@ public sealed class UIPlayerXPDialogBox : UIDialogBox
                 .Grow(),
         ]);
         mSlab.border = Theme.Lifted;
-        return mSlab.Fill(Theme.Raised, Theme.Radius).Pad(new Insets(12f, 4f, 20f, 4f)).Width(480f).Margin(Theme.TinyGap).At(Anchor.Top);
+        return mSlab
+            .Fill(Theme.Raised, Theme.Radius)
+            .Pad(new Insets(12f, 4f, 20f, 4f))
+            .Width(480f)
+            .Margin(0f, Theme.TopBarHeight + Theme.TinyGap)
+            .At(Anchor.Top);
     }
 
     private IEnumerator Count()

@@ -12,7 +12,7 @@ public sealed class TransferFeed : Panel, IHomeWidget
             .Add(
                 new Widget
                 {
-                    new ScrollView { mRows },
+                    new ScrollView { mRows, new ScrollAreaInteractableAnimation() },
                     mEmpty,
                 }.Grow()
             );

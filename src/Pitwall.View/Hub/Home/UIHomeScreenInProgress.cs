@@ -38,9 +38,12 @@ public sealed class UIHomeScreenInProgress : Panel, IHomeWidget
 
     private static IEnumerable<WorkInProgress> GetBuildings() =>
         from upgrade in Game.instance.headquarters.GetBuildingUpgrades()
-        let row = App.instance.database.hqUpgradesDatabase.GetUpgradeByType(upgrade)!
-        let races = Game.instance.headquarters.TimeLeftToUpgrade(upgrade)
-        select new WorkInProgress(Glyph.Crane, Localisation.Localise(row.GetTitleID()), 1f - (float)races / row.GetTime(), InRaces(races));
+        select new WorkInProgress(
+            HeadquartersLook.IconOf(upgrade),
+            Words.Say(HeadquartersLook.RowOf(upgrade).GetTitleID()),
+            HeadquartersLook.Progress(upgrade),
+            InRaces(Game.instance.headquarters.TimeLeftToUpgrade(upgrade))
+        );
 
     private static IEnumerable<WorkInProgress> GetLinks()
     {

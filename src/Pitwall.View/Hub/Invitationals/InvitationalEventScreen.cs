@@ -30,7 +30,8 @@ public sealed class InvitationalEventScreen : UIScreen
 
     public override NavigationButtonEvent OnContinueButton()
     {
-        Game.instance.stateManager.GetState<FrontendState>().GoToInvitationalEvent();
+        if (mGroup.selected is UIInvitationalSelectionWidget poster)
+            Game.instance.stateManager.GetState<FrontendState>().EnterInvitational(poster.invitational);
         return NavigationButtonEvent.HandledByScreen;
     }
 
@@ -39,14 +40,8 @@ public sealed class InvitationalEventScreen : UIScreen
     protected override Widget Build()
     {
         foreach (var row in App.instance.database.invitationalChampionshipsDatabase.entries.Reverse())
-            mPosters.Add(new UIInvitationalSelectionWidget(row, mGroup, () => SelectCategory(row.GetChampionshipID())));
+            mPosters.Add(new UIInvitationalSelectionWidget(row, mGroup, () => continueButtonInteractable = true));
         return mPosters;
-    }
-
-    private void SelectCategory(Championship.Category inCategory)
-    {
-        invitationals.SetInvitationalID(inCategory);
-        continueButtonInteractable = true;
     }
 
     private void AskToRefuse()

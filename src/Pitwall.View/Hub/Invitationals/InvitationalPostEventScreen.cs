@@ -19,13 +19,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
     public InvitationalPostEventScreen()
     {
         screenName = InvitationalTexts.Result;
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            showOptionsMenuButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay with { showOptionsMenuButton = false };
     }
 
     public override void OnEnter()
@@ -38,6 +32,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
         (mPlayerName.text, mTeamName.text) = (Game.instance.player.name, team.name);
         mPrize.value.text = GameUtility.GetCurrencyString(PostInvitationalState.prizeMoney);
         mTrophy.sprite = PrizeArt.Trophy(team.championship.tier, PrizeArt.MetalFor(position));
+        mTrophy.SetActive(PrizeArt.MetalFor(position) != GameEnums.Prize.None);
         mTrophy.PopIn(Motion.Normal);
         mCar.SetupForTeam(team);
     }
@@ -68,12 +63,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
     private static IEnumerator CountThePrize()
     {
         var money = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.TotalMoney, topBar);
-        for (
-            money.Animate(Game.instance.financeManager.GetBalance(), PostInvitationalState.prizeMoney);
-            money.isAnimating;
-            money.OnUpdate()
-        )
-            yield return null;
+        yield return money.Count(Game.instance.financeManager.GetBalance(), PostInvitationalState.prizeMoney);
         yield return Wait.UnscaledSeconds(SECONDS_AFTER_COUNT);
         Game.instance.stateManager.OnContinueButton();
     }

@@ -5,22 +5,18 @@ namespace Pitwall.View.Hub.Invitationals;
 /// <summary>One invitational's poster.</summary>
 public sealed class UIInvitationalSelectionWidget : Choice
 {
-    private const int PRIZE_ROUNDING = 100_000;
-
-    private readonly Invitational mRow;
     private readonly Chip mLocked = new(InvitationalTexts.Locked, Theme.Warning) { icon = Glyph.Lock };
 
     public UIInvitationalSelectionWidget(Invitational inRow, ToggleGroup inGroup, Action inOnPicked)
         : base(inGroup, inOnPicked)
     {
-        mRow = inRow;
+        invitational = inRow;
         Circuit[] circuits = [.. inRow.GetLocations().Select(id => Game.instance.circuitManager.GetCircuitByID(id)!)];
         TeamColor paint = TeamColours.instance.invitationalTeamColors[inRow.GetID()];
         Color accent = Theme.Legible(paint.carColor);
-        long prize =
-            (Maths.RoundToInt(inRow.GetPrizefund() * (float)FinanceManager.MILLION / inRow.GetTeamCount()) + PRIZE_ROUNDING / 2)
-            / PRIZE_ROUNDING
-            * PRIZE_ROUNDING;
+        long prize = GameUtility.RoundToNearestHundredThousand(
+            Maths.RoundToInt(inRow.GetPrizefund() * (float)FinanceManager.MILLION / inRow.GetTeamCount())
+        );
         StringVariableParser.championshipTier = inRow.GetTier();
 
         var tier = new Row(12f)
@@ -51,9 +47,11 @@ public sealed class UIInvitationalSelectionWidget : Choice
         mLocked.background = Theme.Ground;
     }
 
+    public Invitational invitational { get; }
+
     public void OnEnter(bool inCanChoose)
     {
-        bool isUnlocked = InvitationalChampionshipManager.IsUnlocked(mRow);
+        bool isUnlocked = InvitationalChampionshipManager.IsUnlocked(invitational);
         mLocked.SetActive(!isUnlocked);
         interactable = inCanChoose && isUnlocked;
         alpha = isUnlocked ? 1f : 0.6f;

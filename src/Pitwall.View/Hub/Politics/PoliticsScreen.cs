@@ -25,12 +25,7 @@ public sealed class PoliticsScreen : UIScreen
     public PoliticsScreen()
     {
         screenName = PoliticsTexts.Title;
-        navBarSettings = new()
-        {
-            showOptionsMenuButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay with { showOptionsMenuButton = false };
         mVotingPanel = new UIVotingPanelWidget(option => StartRoutine(CastVote(option)), () => SetState(ScreenState.PickingForcedVote));
         mChooseVote = new UIChooseVoteWidget(OnForcedRuleChosen);
         mPages = new Widget { mVoteInfo, mVotingPanel, mVotingResults, mChooseVote, mChooseTrack };
@@ -77,7 +72,7 @@ public sealed class PoliticsScreen : UIScreen
             .Show(
                 Game.instance.stateManager.OnContinueButton,
                 PoliticsTexts.No,
-                () => ui.ChangeScreen("ChampionshipEditorScreen", Game.instance.player.team.championship.rules),
+                () => ui.ChangeScreen<ChampionshipEditorScreen>(Game.instance.player.team.championship.rules),
                 PoliticsTexts.Yes,
                 PoliticsTexts.EditRulesQuestion,
                 PoliticsTexts.EditRulesTitle
@@ -109,12 +104,7 @@ public sealed class PoliticsScreen : UIScreen
         if (inOption == PoliticalVote.VoteOption.Abstain)
         {
             var influence = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.Influence, topBar);
-            for (
-                influence.Animate(Game.instance.influenceManager.influence, PoliticalVote.ABSTENTION_REWARD);
-                influence.isAnimating;
-                influence.OnUpdate()
-            )
-                yield return null;
+            yield return influence.Count(Game.instance.influenceManager.influence, PoliticalVote.ABSTENTION_REWARD);
             vote.CollectAbstentionReward();
         }
         SetState(ScreenState.VoteResult);

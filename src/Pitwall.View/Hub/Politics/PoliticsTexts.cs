@@ -27,5 +27,6 @@ public static class PoliticsTexts
     public const string RaceToDrop = "VKR_Frontend_PoliticsRaceToDrop";
     public const string CircuitToAdd = "VKR_Frontend_PoliticsCircuitToAdd";
     public const string RaceNumber = "VKR_Frontend_10006336";
-    public const string CrucialParts = "VKR_Frontend_PoliticsCrucialParts";
+
+    public const string Tied = "VKR_Frontend_PoliticsTied";
 }

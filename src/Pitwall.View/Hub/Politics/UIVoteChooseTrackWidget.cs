@@ -61,19 +61,13 @@ public sealed class UIVoteTrackOption : Panel
     private readonly Label mPlace = new(Theme.Muted);
     private readonly Flag mFlag = new(26f);
     private readonly UICircuitImage mImage = new();
-    private readonly UIGridList<UICarPartIcon> mCarParts = new(() => new UICarPartIcon(Icon.Large), inColumns: 3);
-    private readonly Label mCrucial = new(Theme.Section, PoliticsTexts.CrucialParts);
+    private readonly KeyPartsWidget mKeyParts = new();
 
     public UIVoteTrackOption(string inTitleKey, Color inColor)
         : base(inTitleKey)
     {
         title.color = inColor;
-        Add([
-            mName,
-            new Row(12f) { mFlag, mPlace.Grow() },
-            mImage.Grow().Pad(Theme.Margin),
-            new Row(Theme.Gap) { mCrucial, mCarParts.Width(160f) }.Height(Icon.Large),
-        ]);
+        Add([mName, new Row(12f) { mFlag, mPlace.Grow() }, mImage.Grow().Pad(Theme.Margin), mKeyParts]);
     }
 
     public static string LayoutName(Circuit inCircuit) => Localisation.Localise(inCircuit.trackLayout);
@@ -84,21 +78,7 @@ public sealed class UIVoteTrackOption : Panel
         (mName.key, mPlace.text) = (inCircuit.locationNameID, $"{Words.Say(inCircuit.countryNameID)} · {LayoutName(inCircuit)}");
         mFlag.SetNationality(inCircuit.nationalityKey);
         mImage.SetCircuitIcon(inCircuit);
-        CarPart.PartType[] crucial =
-        [
-            .. Enum.GetValues<CarStats.StatType>()
-                .Where(stat => CarPart.GetPartForStatType(stat) != CarPart.PartType.None)
-                .Where(stat =>
-                    CarStats.GetRelevancy(Maths.RoundToInt(inCircuit.trackStatsCharacteristics.GetStat(stat)))
-                    == CarStats.RelevantToCircuit.VeryImportant
-                )
-                .Select(CarPart.GetPartForStatType),
-        ];
-        mCrucial.SetActive(crucial.Length > 0);
-        mCarParts.Show(
-            crucial.Take(mCarParts.columns),
-            (icon, part) => icon.SetCarPart(part, Game.instance.player.team.championship.series)
-        );
+        mKeyParts.Setup(inCircuit, Game.instance.player.team.championship.series);
         return inCircuit.circuitID;
     }
 }

@@ -4,10 +4,11 @@ namespace Pitwall.View.Hub.Politics;
 public sealed class UIVoteInfoWidget : Row
 {
     private readonly UIChampionshipLogo mLogo = new();
+    private readonly IconDisc mIcon = new(null, 168f, Theme.Info);
     private readonly Label mYear = new(Theme.Section);
     private readonly Label mChampionshipName = new(Theme.Muted);
     private readonly Label mTitle = new Label(Theme.Hero).Wrap();
-    private readonly Label mDescription = new Label(Theme.Lead with { size = 22f }).Wrap();
+    private readonly Label mDescription = new Label(Theme.Lead with { size = 26f }).Wrap();
     private readonly Label mGoodFor = new Label(Theme.Lead).Wrap();
     private readonly Label mBadFor = new Label(Theme.Lead).Wrap();
 
@@ -31,8 +32,13 @@ public sealed class UIVoteInfoWidget : Row
             mYear,
             mChampionshipName,
             new Spacer(),
-            mTitle,
-            mDescription,
+            new Row(40f)
+            {
+                mIcon,
+                new Column(Theme.Gap) { mTitle, mDescription }
+                    .AlignY(Align.Centre)
+                    .Grow(),
+            },
             new Spacer(),
             sides,
         }.Pad(40f);
@@ -45,7 +51,7 @@ public sealed class UIVoteInfoWidget : Row
         var rule = inVote.databaseEntry;
         mLogo.SetChampionship(championship);
         mYear.text = Words.Say(PoliticsTexts.VoteOfYear, $"{Game.instance.time.now.Year}");
-        mChampionshipName.text = championship.name;
+        (mChampionshipName.text, mIcon.sprite) = (championship.name, RuleLook.IconOf(rule));
         (mTitle.key, mDescription.key) = (rule.GetNameID(), rule.GetDescriptionPrimerID());
         (mGoodFor.key, mBadFor.key) = (rule.GetGoodforID(), rule.GetBadforID());
     }

@@ -19,9 +19,12 @@ public sealed class UIVotingPanelWidget : Row
     private readonly ToggleGroup mGroup = new();
     private readonly Animator mAnimator = new();
     private readonly Sketch mDial;
-    private PoliticalVote mVote = null!;
+
     private VoteOption mOption;
     private float mLean;
+
+    // As they stood before the vote, which settles the waverers while the dial is still showing.
+    private (int inFavour, int against) mDeclared;
 
     public UIVotingPanelWidget(Action<VoteOption> inOnVoted, Action inOnChooseVote)
         : base(Theme.Gap)
@@ -68,7 +71,7 @@ public sealed class UIVotingPanelWidget : Row
 
     public void OnEnter(PoliticalVote inVote)
     {
-        (mVote, mOption, interactable) = (inVote, VoteOption.None, true);
+        (mDeclared, mOption, interactable) = ((inVote.votingFor, inVote.votingAgainst), VoteOption.None, true);
         mGroup.SetAllOff();
         mAnimator.Stop();
         (mTitle.key, mDescription.key) = (inVote.databaseEntry.GetNameID(), inVote.databaseEntry.GetDescriptionID());
@@ -113,14 +116,14 @@ public sealed class UIVotingPanelWidget : Row
 
     private float LeanWith(VoteOption inOption)
     {
-        int own =
-            Game.instance.player.playerStats.votingPower
-            * (
-                inOption == VoteOption.VoteAgainst ? 1
-                : inOption == VoteOption.VoteFor ? -1
-                : 0
-            );
-        return Math.Clamp((mVote.votingAgainst - mVote.votingFor + own) / FULL_LEAD, -1f, 1f);
+        int power = Game.instance.player.playerStats.votingPower;
+        int own = inOption switch
+        {
+            VoteOption.VoteAgainst => power,
+            VoteOption.VoteFor => -power,
+            _ => 0,
+        };
+        return Math.Clamp((mDeclared.against - mDeclared.inFavour + own) / FULL_LEAD, -1f, 1f);
     }
 
     private void SwingNeedle(float inTime)
@@ -152,12 +155,13 @@ public sealed class UIVotingPanelWidget : Row
         );
         inPainter.Circle(pivot, 20f, Theme.Ink);
         inPainter.Circle(pivot, 8f, Theme.Panel);
-        foreach (
-            var (votes, side, color) in ((int, float, Color)[])[(mVote.votingFor, -1f, Theme.Good), (mVote.votingAgainst, 1f, Theme.Bad)]
-        )
+        DrawCount(mDeclared.inFavour, -1f, Theme.Good);
+        DrawCount(mDeclared.against, 1f, Theme.Bad);
+
+        void DrawCount(int inVotes, float inSide, Color inColor)
         {
-            Vector2 at = pivot + new Vector2(side * dial.height * 0.5f, -dial.height * 0.22f);
-            inPainter.Text($"{votes}", at, Theme.Hero with { color = color });
+            Vector2 at = pivot + new Vector2(inSide * dial.height * 0.5f, -dial.height * 0.22f);
+            inPainter.Text($"{inVotes}", at, Theme.Hero with { color = inColor });
             inPainter.Text(Words.Say(PoliticsTexts.Declared), at + new Vector2(0f, 44f), Theme.Section);
         }
     }

@@ -18,20 +18,27 @@ public sealed class UIVotingResultsWidget : Panel
 
     private readonly Label mTitle = new Label(Theme.Display).Centred();
     private readonly Label mPowerUsed = new Label(Theme.Muted).Centred();
-    private readonly Label mBanner = new(Theme.Hero);
-    private readonly Widget mChamber = new Widget().Size(900f, 440f);
+    private readonly Label mBanner = new Label(Theme.Hero).Centred();
+    private readonly VotingChamber mChamber = new();
     private readonly Dictionary<VoteOption, StatBar> mBars = [];
     private readonly Dictionary<VoteOption, int> mCounted = [];
     private readonly Widget mMarker = new Widget().Size(3f, 22f).Fill(Theme.Ink);
     private PoliticalVote mVote = null!;
     private int mTop;
     private int mNeeded;
+    private bool mIsTie;
 
     public UIVotingResultsWidget()
     {
         foreach (VoteOption bench in sBenches)
             mBars[bench] = new StatBar(UIVotingPanelWidget.LookOf(bench).nameKey, UIVotingPanelWidget.LookOf(bench).color);
-        Add([mTitle, mPowerUsed, new Widget { mChamber }.Grow(), new Grid(3, 48f) { mBars.Values }.Margin(Theme.Margin)]);
+        Add([
+            mTitle,
+            mPowerUsed,
+            new Widget { mChamber.At(Anchor.Centre) }.Grow(),
+            new Grid(3, 48f) { mBars.Values }.Margin(Theme.Margin, 0f),
+        ]);
+        mChamber.floor.Add(mBanner);
     }
 
     public bool isFinished { get; private set; }
@@ -44,28 +51,13 @@ public sealed class UIVotingResultsWidget : Panel
         mTitle.key = inVote.databaseEntry.GetNameID();
         mPowerUsed.text = Words.Say(PoliticsTexts.PowerUsed, inVote.votingPowerUsed);
 
-        int[] counts = [inVote.votingFor, inVote.abstaining, inVote.votingAgainst];
-        int spectators = RandomUtility.GetRandom(1, 3);
-        List<VoteOption> benches =
-        [
-            .. sBenches.SelectMany((bench, i) => Enumerable.Repeat(bench, counts[i] * VOTE_AMOUNT_MODIFIER + (i == 1 ? spectators : 0))),
-        ];
-        mBanner.Hidden().Detach();
-        mChamber.DestroyChildren();
-        mChamber.Add(mBanner.At(Anchor.Bottom));
-
+        mBanner.SetActive(false);
         List<Ballot> order = [];
-        int own = benches.IndexOf(inVote.playerVoteOption);
-        foreach (var (seat, bench) in benches.Index())
-        {
-            int weight = seat == own && bench != VoteOption.Abstain ? Math.Max(1, inVote.votingPowerUsed) : 1;
-            order.Insert(
-                order.Count == 0 ? 0 : RandomUtility.GetRandom(0, order.Count),
-                new Ballot(bench, weight, seat == own, AddSeat(seat, benches.Count))
-            );
-        }
+        foreach (Ballot ballot in SeatBallots())
+            order.Insert(order.Count == 0 ? 0 : RandomUtility.GetRandom(0, order.Count), ballot);
 
         int Total(VoteOption inBench) => order.Where(ballot => ballot.option == inBench).Sum(ballot => ballot.weight);
+        mIsTie = Total(VoteOption.VoteFor) == Total(VoteOption.VoteAgainst);
         (mTop, mNeeded) = (sBenches.Max(Total), Math.Min(Total(VoteOption.VoteFor), Total(VoteOption.VoteAgainst)));
         mBars[winner].bar.Add(mMarker.Pin(mNeeded / (float)mTop, 0.5f).Hidden());
         foreach (VoteOption bench in sBenches)
@@ -75,18 +67,30 @@ public sealed class UIVotingResultsWidget : Panel
         StartRoutine(Reveal(order));
     }
 
-    // Two curved rows, from the left round to the right.
-    private Label AddSeat(int inIndex, int inCount)
+    // All of the player's ballots carry their voting power, so that the tally leans the way that the vote went.
+    private IEnumerable<Ballot> SeatBallots()
     {
-        var (sin, cos) = MathF.SinCos(MathF.PI * inIndex / Math.Max(1, inCount - 1));
-        float reach = inIndex % 2 == 0 ? 1f : 0.76f;
-        Label seat = new Label(Theme.Heading)
-            .Centred()
-            .Size(62f)
-            .Fill(Theme.Lifted, Theme.Round)
-            .Pin(0.5f - cos * reach * 0.46f, 0.92f - sin * reach * 0.84f);
-        mChamber.Add(seat);
-        return seat;
+        int spectators = RandomUtility.GetRandom(1, 3);
+        List<(VoteOption option, int seats)> desks =
+        [
+            .. Enumerable.Repeat((VoteOption.VoteFor, VOTE_AMOUNT_MODIFIER), mVote.votingFor),
+            .. Enumerable.Repeat((VoteOption.Abstain, VOTE_AMOUNT_MODIFIER), mVote.abstaining),
+            (VoteOption.Abstain, spectators),
+            .. Enumerable.Repeat((VoteOption.VoteAgainst, VOTE_AMOUNT_MODIFIER), mVote.votingAgainst),
+        ];
+        int own = desks.FindIndex(desk => desk.option == mVote.playerVoteOption);
+        mChamber.Clear(desks.Count);
+        return desks.SelectMany(
+            (desk, index) =>
+                Enumerable
+                    .Range(0, desk.seats)
+                    .Select(row => new Ballot(
+                        desk.option,
+                        index == own ? Math.Max(1, mVote.votingPowerUsed) : 1,
+                        index == own,
+                        mChamber.AddSeat(index, row)
+                    ))
+        );
     }
 
     private IEnumerator Reveal(List<Ballot> inOrder)
@@ -120,6 +124,8 @@ public sealed class UIVotingResultsWidget : Panel
         mBanner.SetActive(true);
         mMarker.SetActive(true);
         mBanner.PopIn();
+        if (mIsTie)
+            mPowerUsed.text = Words.Say(PoliticsTexts.Tied);
     }
 
     private sealed record Ballot(VoteOption option, int weight, bool isPlayers, Label seat);

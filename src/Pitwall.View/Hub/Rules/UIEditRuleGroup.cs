@@ -56,7 +56,7 @@ public sealed class UIEditRuleEntry : Choice
     public void Setup(Rule inEntry, ChampionshipRules inRules)
     {
         (entry, mRules) = (inEntry, inRules);
-        (mRuleName.key, mRuleDescription.key) = (inEntry.GetNameID(), inEntry.GetDescriptionIDForUI());
+        (mRuleName.key, mRuleDescription.key) = (inEntry.GetNameID(), inEntry.GetDescriptionID());
         RefreshToggle();
     }
 

@@ -47,7 +47,7 @@ public sealed class SlotsManagementDialogBox : UIDialogBox
         };
 
     private static void ShowRefusal(string inReasonKey) =>
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, "", null, PopupTexts.Okay, inReasonKey, SaveTexts.CopyFailedTitle);
+        dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(SaveTexts.CopyFailedTitle, inReasonKey);
 
     private void ShowTarget() => mTarget.Setup(mAvailableSlots.GetValue());
 }

@@ -5,7 +5,7 @@ public sealed partial class ChooseSeriesScreen : UIScreen
 {
     private const Championship.Category DEFAULT_CAREER = Championship.Category.OpenWheelRookies;
     private const Championship.Category DEFAULT_SINGLE_RACE = Championship.Category.GTChallengerSeries;
-    private const string HAS_SEEN_SINGLE_RACE_SCREEN = "SingleRaceScreenSeen";
+
     private const float UNLOCK_SECONDS = 2f;
 
     private Championship? mChosen;
@@ -92,10 +92,10 @@ public sealed partial class ChooseSeriesScreen : UIScreen
 
     private static void ExplainSingleRace()
     {
-        if (PreferenceStore.GetInt(HAS_SEEN_SINGLE_RACE_SCREEN) != 0)
+        if (App.instance.playerPreferences.singleRaceScreenSeen)
             return;
 
-        PreferenceStore.SetInt(HAS_SEEN_SINGLE_RACE_SCREEN, 1);
+        App.instance.playerPreferences.singleRaceScreenSeen = true;
         ScreenFlow.Confirm(null, "", null, SeriesTexts.GotIt, SeriesTexts.SingleRaceIntro, SeriesTexts.SingleRace);
     }
 

@@ -33,4 +33,5 @@ public static class SponsorTexts
     public const string Deal = "VKR_Frontend_SponsorDeal";
     public const string NoSponsors = "VKR_Frontend_SponsorNoSponsors";
     public const string WorthUpTo = "VKR_Frontend_SponsorWorthUpTo";
+    public const string NoMoreOffers = "VKR_Frontend_SponsorNoMoreOffers";
 }

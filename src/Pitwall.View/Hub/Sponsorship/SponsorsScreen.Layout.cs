@@ -12,6 +12,8 @@ public sealed partial class SponsorsScreen
     private readonly EmptyState mNoSponsor = new(Glyph.TagSearch, SponsorTexts.NoSponsors);
     private readonly UIInfluenceActionButton mEndEarly = new(InfluenceAction.InfluenceType.EndSponsorEarly);
     private readonly Label mOffersTitle = new(Theme.Display);
+    private readonly Slant mNoMoreOffers = new(0.58f) { hasStripe = false };
+    private readonly UICar mCarAsItIs = new();
     private readonly Row mOverview = new(Theme.Gap);
     private readonly Column mOffersPage = new(Theme.Gap);
     private UISponsorSlot[] mSponsorSlots = null!;
@@ -25,7 +27,11 @@ public sealed partial class SponsorsScreen
             SponsorController.offersPerSlotLimit,
             Theme.Gap
         );
-        mOffersPage.Add([mOffersTitle, mSponsorOfferPanels.Stretch().Grow()]);
+        mNoMoreOffers
+            .Fill(Theme.Panel, Theme.Radius)
+            .Pad(32f)
+            .Add([mCarAsItIs, new Label(Theme.Lead, SponsorTexts.NoMoreOffers).Wrap().Centred().AlignY(Align.End)]);
+        mOffersPage.Add([mOffersTitle, new Row(Theme.Gap) { mSponsorOfferPanels.Stretch(), mNoMoreOffers }.Grow()]);
 
         mSponsorSlots = [.. Enumerable.Range(0, (int)SponsorBase.Slot.Count).Select(BuildSlot)];
         var appeal = new Column(Theme.TinyGap) { new Label(Theme.Section, SponsorTexts.Marketability), mMarketability };
@@ -56,7 +62,7 @@ public sealed class UISponsorOffer : Choice
         : base(inGroup)
     {
         this.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Margin);
-        Add(new Column(12f) { mDetails.Grow(2f), new Divider(), mWorth, mPreview.Grow() }.Max(760f));
+        Add(new Column(12f) { mDetails.Grow(2f), new Divider(), mWorth, mPreview.Grow() });
         OnValueChanged += isTicked => inOnSelected(isTicked ? offer : null);
     }
 

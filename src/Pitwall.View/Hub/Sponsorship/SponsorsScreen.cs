@@ -18,7 +18,7 @@ public sealed partial class SponsorsScreen : UIScreen
         mMarketability.Setup(team);
         mTeamName.text = team.name;
         mTeamLogo.SetTeam(team);
-        mShowcase.color = Theme.Legible(team.teamColors.carColor);
+        mNoMoreOffers.color = mShowcase.color = Theme.Legible(team.teamColors.carColor);
         ShowSlots();
     }
 
@@ -73,7 +73,9 @@ public sealed partial class SponsorsScreen : UIScreen
         SetPage(inIsOffers: true);
         mOffersTitle.text = Words.Say(SponsorTexts.OffersFor, Words.Say(UISponsorSlot.NameOf(inSlot)));
         List<SponsorContract> offers = sponsors.ViewOffers(inSlot);
-        mSponsorOfferPanels.columns = offers.Count;
+        mCarAsItIs.SetupForTeam(team);
+        mSponsorOfferPanels.Grow(offers.Count).columns = offers.Count;
+        mNoMoreOffers.Grow(SponsorController.offersPerSlotLimit - offers.Count).SetActive(mNoMoreOffers.grow > 0f);
         mSponsorOfferPanels.Show(offers, (panel, offer) => panel.Setup(offer));
         OnSponsorOfferSelected(null);
         SetContinueButtonLabelLocalise(SponsorTexts.Sign);

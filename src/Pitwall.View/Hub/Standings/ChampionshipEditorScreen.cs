@@ -23,24 +23,19 @@ public sealed class ChampionshipEditorScreen : UIScreen
         base.OnEnter();
         mChampionships.Setup((data as ChampionshipRules)?.championship ?? Game.instance.player.team.championship, RefreshChampionship);
         RefreshChampionship();
+
+        // Opened from the winter's vote, there is nothing to go back to: leaving moves the winter on.
+        if (
+            Game.instance.stateManager.currentState is PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter
+        )
+            ui.SetBackStackAction(winter.OnContinueButton);
     }
+
+    public override void OnExit(UIScreen inNextScreen) => ui.ClearBackStackAction();
 
     public override NavigationButtonEvent OnContinueButton()
     {
         dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(StandingsTexts.EditTitle, StandingsTexts.ConfirmEdit, OnSetupEditAction);
-        return NavigationButtonEvent.HandledByScreen;
-    }
-
-    public override NavigationButtonEvent OnBackButton()
-    {
-        // Opened from the winter's vote, editing takes its place.
-        if (
-            Game.instance.stateManager.currentState
-            is not PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.PoliticsVote } winter
-        )
-            return base.OnBackButton();
-
-        winter.OnContinueButton();
         return NavigationButtonEvent.HandledByScreen;
     }
 

@@ -3,7 +3,7 @@ namespace Pitwall.View.Hub.TeamPage;
 /// <summary>Any team of any championship: its car, its place and its drivers.</summary>
 public sealed class TeamScreen : UIScreen
 {
-    private readonly UIArrowSelection<Championship> mChampionships = new(inIsCyclic: true);
+    private readonly ChampionshipSelector mChampionships = new();
     private readonly UIArrowSelection<Team> mTeams = new(inIsCyclic: true);
     private readonly UIChampionshipLogo mChampionshipLogo = new();
     private readonly Slant mShowcase = new(0.6f);
@@ -30,18 +30,12 @@ public sealed class TeamScreen : UIScreen
     {
         base.OnEnter();
         Team team = data as Team ?? Game.instance.player.team;
-        Championship[] all = Game.instance.championshipManager.championships;
-        mChampionships.Setup(
-            all,
-            () => RefreshChampionship(null),
-            [.. all.Select(championship => championship.name)],
-            Array.IndexOf(all, team.championship)
-        );
+        mChampionships.Setup(team.championship, () => RefreshChampionship(null));
         RefreshChampionship(team);
     }
 
     protected override Widget BuildBarWidget() =>
-        new Button(TeamPageTexts.Edit, () => ui.ChangeScreen("CreateTeamScreen", data), inIcon: Glyph.Pencil).Small();
+        new Button(TeamPageTexts.Edit, () => ui.ChangeScreen<CreateTeamScreen>(data), inIcon: Glyph.Pencil).Small();
 
     protected override Widget Build()
     {
@@ -107,7 +101,7 @@ public sealed class TeamScreen : UIScreen
         {
             cornerRadius = Theme.Radius;
             Add([mCard, mPosition.Margin(12f).At(Anchor.TopLeft)]);
-            OnClick += () => ui.ChangeScreen("StaffScreen", mCard.person);
+            OnClick += () => ui.ChangeScreen<StaffScreen>(mCard.person);
         }
 
         public void Setup(Driver inDriver)

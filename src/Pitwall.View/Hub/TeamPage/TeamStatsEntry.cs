@@ -18,7 +18,7 @@ public sealed class TeamStatsEntry : TableRow
         Show(inTeam, $"{inTeam.name}: {Words.Say(TeamPageTexts.Car, inCarNumber)}", inPosition, inIsFocusCar, nameof(TeamScreen), inTeam);
 
     public void Setup(Driver inDriver, int inPosition) =>
-        Show(inDriver.GetTeam(), inDriver.name, inPosition, inDriver.IsPlayersDriver(), "StaffScreen", inDriver);
+        Show(inDriver.GetTeam(), inDriver.name, inPosition, inDriver.IsPlayersDriver(), nameof(StaffScreen), inDriver);
 
     private void Show(Team inTeam, string inName, int inPosition, bool inIsMarked, string inScreen, Entity inSubject)
     {

@@ -16,6 +16,8 @@ public class UICircuitImage : Widget
 
     private float stroke => Math.Clamp(MathF.Min(rect.width, rect.height * 1.6f) / 55f, 2f, 9f);
 
+    private Rect area => bounds.Inset(padding).Inset(stroke * Plan.MARGIN_STROKES).Fit(mPlan!.extent.width / mPlan.extent.height);
+
     public void SetCircuitIcon(Circuit inCircuit)
     {
         circuit = inCircuit;
@@ -33,25 +35,21 @@ public class UICircuitImage : Widget
     protected override void Draw(Painter inPainter)
     {
         base.Draw(inPainter);
-        if (mPlan == null)
+        if (mPlan == null || area.width <= 0f)
             return;
-        Vector2[] points = [.. mPlan.points.Select(Place)];
-        inPainter.Polyline(points, Color.white.WithAlpha(0.07f), stroke * 3f, inClosed: true);
-        inPainter.Polyline(points, color, stroke, inClosed: true);
 
-        Vector2 ahead = Vector2.Normalize(points[1] - points[0]);
-        Vector2 across = new Vector2(-ahead.Y, ahead.X) * stroke * 1.4f;
-        inPainter.Line(points[0] - across, points[0] + across, Theme.Accent, stroke * 0.7f);
+        // Stroking the outline is slow, so it is kept as a picture.
+        float scale = area.width / mPlan.extent.width;
+        float width = MathF.Max(1f, MathF.Round(stroke / scale));
+        inPainter.Draw(mPlan.Picture(color, width), area.Inset(-Plan.MARGIN_STROKES * width * scale));
     }
 
-    private Vector2 Place(Vector2 inPoint)
-    {
-        Rect area = bounds.Inset(padding).Inset(stroke * 2f).Fit(mPlan!.extent.width / mPlan.extent.height);
-        return area.position + (inPoint - mPlan.extent.position) * (area.width / mPlan.extent.width);
-    }
+    private Vector2 Place(Vector2 inPoint) => area.position + (inPoint - mPlan!.extent.position) * (area.width / mPlan.extent.width);
 
     private sealed class Plan
     {
+        public const float MARGIN_STROKES = 2f;
+
         private const int ANGLES_TRIED = 36;
 
         private readonly Matrix3x2 mTurn;
@@ -70,6 +68,26 @@ public class UICircuitImage : Widget
         public Rect extent { get; }
 
         public Vector2 Flatten(Vector3 inWorld) => Flatten(inWorld, mTurn);
+
+        /// <param name="inStroke">In the circuit's own units.</param>
+        public Sprite Picture(Color inColor, float inStroke)
+        {
+            Rect sheet = extent.Inset(-MARGIN_STROKES * inStroke);
+            return Sprite.Paint(
+                (this, inColor, inStroke),
+                sheet.size,
+                painter =>
+                {
+                    Vector2[] line = Array.ConvertAll(points, point => point - sheet.position);
+                    painter.Polyline(line, Color.white.WithAlpha(0.07f), inStroke * 3f, inClosed: true);
+                    painter.Polyline(line, inColor, inStroke, inClosed: true);
+
+                    Vector2 ahead = Vector2.Normalize(line[1] - line[0]);
+                    Vector2 across = new Vector2(-ahead.Y, ahead.X) * inStroke * 1.4f;
+                    painter.Line(line[0] - across, line[0] + across, Theme.Accent, inStroke * 0.7f);
+                }
+            );
+        }
 
         private static Vector2 Flatten(Vector3 inWorld, Matrix3x2 inTurn) => Vector2.Transform(new Vector2(inWorld.X, -inWorld.Z), inTurn);
 

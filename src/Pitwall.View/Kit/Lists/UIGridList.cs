@@ -13,7 +13,8 @@ public class UIGridList<T> : Grid
     /// <summary>Above zero, <see cref="Show{TData}(IEnumerable{TData}, Action{T, TData})"/> brings the rows in one by one, this many seconds apart.</summary>
     public float animationInterval { get; set; }
 
-    public int itemCount => mItemList.Count;
+    /// <summary>The rows on show, not the spare ones.</summary>
+    public int itemCount => shownItems.Count();
     public IEnumerable<T> shownItems => mItemList.Where(item => item.activeSelf);
 
     /// <summary>One row for each datum.</summary>
@@ -24,7 +25,7 @@ public class UIGridList<T> : Grid
         int count = 0;
         foreach (TData datum in inData)
             inFill(GetOrCreateItem(count), datum, count++);
-        for (int i = count; i < itemCount; i++)
+        for (int i = count; i < mItemList.Count; i++)
             mItemList[i].SetActive(false);
         if (animationInterval > 0f)
             this.Cascade(animationInterval);
@@ -34,7 +35,7 @@ public class UIGridList<T> : Grid
 
     public T GetOrCreateItem(int inIndex)
     {
-        while (inIndex >= itemCount)
+        while (inIndex >= mItemList.Count)
             CreateListItem();
         mItemList[inIndex].SetActive(true);
         return mItemList[inIndex];
@@ -46,14 +47,6 @@ public class UIGridList<T> : Grid
         item.BringToFront();
         mItemList.Add(item);
         return item;
-    }
-
-    public void HideListItems() => mItemList.ForEach(item => item.SetActive(false));
-
-    public void DestroyListItems()
-    {
-        mItemList.ForEach(mTemplatePool.ReturnInstance);
-        mItemList.Clear();
     }
 
     public void ResetScrollbar() => FindInParents<ScrollView>()?.JumpTo(0f);

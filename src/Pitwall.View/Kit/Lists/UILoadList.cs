@@ -21,7 +21,6 @@ public class UILoadList<T> : ScrollView
     }
 
     public int firstActivatedIndex { get; private set; }
-    public IEnumerable<T> activatedItems => mWindow.shownItems;
 
     /// <summary>Call after every change of the data.</summary>
     public void SetSize(int inListSize)

@@ -54,15 +54,16 @@ public class UIMapController : PanZoomView
             return;
         }
 
-        bool dips = !isZoomedOut && Vector2.Distance(from, to) > ZOOM_DISTANCE;
+        float fromZoom = zoom;
+        bool dips = Vector2.Distance(from, to) > ZOOM_DISTANCE;
         Tween.Start(this, "Glide", GLIDE_SECONDS, Glide, 0f, EasingUtility.Easing.OutSin).Then(() => inOnFinished?.Invoke());
 
         void Glide(float inProgress)
         {
             content.ignoresPointer = inProgress < 1f;
             focus = Vector2.Lerp(from, to, inProgress);
-            if (dips && !isZoomedOut)
-                zoom = 1f - ZOOM_DIP * MathF.Sin(inProgress * MathF.PI);
+            if (!isZoomedOut)
+                zoom = Maths.Lerp(fromZoom, 1f, inProgress) - (dips ? ZOOM_DIP * MathF.Sin(inProgress * MathF.PI) : 0f);
         }
     }
 

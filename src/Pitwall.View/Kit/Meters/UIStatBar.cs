@@ -30,6 +30,4 @@ public class UIStatFill(string? inCaptionKey = null) : UIStatBar(inCaptionKey)
         if (!inFormatForPosition)
             value.text = $"{Maths.RoundToInt(inValue)}";
     }
-
-    public bool IsFinishedAnimating() => !bar.isAnimating;
 }

@@ -9,12 +9,7 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
     public YoungDriverApplicationsScreen()
     {
         screenName = AcademyTexts.Programme;
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay;
         mApplicants = new(
             () => new YoungDriverChoice(AcademyTexts.Recruit, AcademyTexts.Recruited, inIsApplication: true).With(Listen),
             inGap: 12f

@@ -8,12 +8,7 @@ public sealed class YoungDriverUpdateScreen : UIScreen
     public YoungDriverUpdateScreen()
     {
         screenName = AcademyTexts.Update;
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay;
         mWidgets = new(() => new YoungDriverUpdateWidget(OnFocusToggle, RefreshScreen), YoungDriverProgramme.NUM_YOUNG_DRIVERS, Theme.Gap);
     }
 

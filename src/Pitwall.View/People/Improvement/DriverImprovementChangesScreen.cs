@@ -7,12 +7,7 @@ public sealed class DriverImprovementChangesScreen : UIScreen
     public DriverImprovementChangesScreen()
     {
         screenName = ImprovementTexts.Title;
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay;
     }
 
     public override void OnEnter()

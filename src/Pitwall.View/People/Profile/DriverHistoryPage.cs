@@ -44,7 +44,7 @@ public sealed class DriverHistoryPage : Panel
             foreach (var (label, figure) in mFigures.Zip([inEntry.races, inEntry.wins, inEntry.podiums, inEntry.points]))
                 label.text = $"{figure}";
 
-            onPicked = inEntry.IsTeamActive() ? () => UIManager.instance.ChangeScreen("TeamScreen", inEntry.team) : null;
+            onPicked = inEntry.IsTeamActive() ? () => UIManager.instance.ChangeScreen<TeamScreen>(inEntry.team) : null;
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class DriverOverviewPage : Column
     public DriverOverviewPage()
         : base(Theme.Gap)
     {
-        mGoToTeam = new Button(ProfileTexts.GoToTeam, () => UIManager.instance.ChangeScreen("TeamScreen", mDriver.GetTeam())).Small();
+        mGoToTeam = new Button(ProfileTexts.GoToTeam, () => UIManager.instance.ChangeScreen<TeamScreen>(mDriver.GetTeam())).Small();
         Add([
             new Panel(ProfileTexts.Season) { mCar.Grow(), mSeason, mRank, mStamina }
                 .Aside(mGoToTeam)

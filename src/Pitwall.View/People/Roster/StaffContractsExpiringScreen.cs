@@ -9,12 +9,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
     public StaffContractsExpiringScreen()
     {
         screenName = RosterTexts.Expiring;
-        navBarSettings = new()
-        {
-            showBackButton = false,
-            financeWidgetsInteractable = false,
-            influenceWidgetInteractable = false,
-        };
+        navBarSettings = NavigationBarSettings.OneWay;
     }
 
     private List<StaffMember> kept => [.. mContracts.shownItems.Where(card => card.renew.isOn).Select(card => (StaffMember)card.person!)];

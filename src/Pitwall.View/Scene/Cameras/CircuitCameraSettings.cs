@@ -30,7 +30,6 @@ public sealed class CircuitCameraSettings
         worldOrigin = (mOutline.Aggregate(Vector3.Min) + mOutline.Aggregate(Vector3.Max)) / 2f;
 
         bool arePitsOnLeft = inCircuit.plan.pits.isOnLeft;
-        
 
         // Of the headings that face the garages, the one that shows the lap largest.
         mStaticCamera = Enumerable

@@ -12,7 +12,9 @@ public sealed partial class DistrictBuilder
     {
         if (inSite.terrain.GetSlope(inBlock.centre) > 0.4f || inSite.land.GetWoods(inBlock.centre) > 0.9f)
             return;
-        bool areCornersClear = sQuarters.All(quarter => inSite.plots.GetRoadDistance(inBlock.GetPoint(2.4f * quarter.X, 2.4f * quarter.Y)) > HEADLAND);
+        bool areCornersClear = sQuarters.All(quarter =>
+            inSite.plots.GetRoadDistance(inBlock.GetPoint(2.4f * quarter.X, 2.4f * quarter.Y)) > HEADLAND
+        );
         if (!areCornersClear || inSite.TryClaim(inBlock.centre, 0.43f * inBlock.size) is null)
         {
             foreach (Vector2 quarter in inBlock.size > 60f ? sQuarters : [])

@@ -25,7 +25,8 @@ public sealed class CarMarkers : Widget
     private static SceneCamera camera => CameraManager.instance.cameraController.GetCamera();
 
     public static bool HasMarker(Vehicle inVehicle) =>
-        inVehicle.isVisible && inVehicle.pathState.currentState is { stateType: not PathStateManager.StateType.Garage }
+        inVehicle.isVisible
+        && inVehicle.pathState.currentState is { stateType: not PathStateManager.StateType.Garage }
         && inVehicle is not RacingVehicle { timer.hasSeenChequeredFlag: true };
 
     /// <summary>Where a car's marker is on the stage; none while the car is behind the camera. Ask in LateUpdate.</summary>

@@ -47,11 +47,11 @@ public sealed class ScoutingHabit : Habit<ScoutingScreen>
         return new ScoutingSearch { view = ScoutingSearch.Scope.Interested }
             .Run()
             .Where(driver => driver.stats.GetRatingUIStars() > weakest.stats.GetRatingUIStars() + WORTHWHILE_STARS)
-            .Where(driver => !driver.IsPassedPeakAge())
+            .Where(driver => weakest.IsReplacementPerson() || !driver.IsPassedPeakAge())
             .FirstOrDefault(driver =>
                 Budget.CanReplace(
                     weakest.contract,
-                    driver.contract.GetDriverMaxSigningFee(series),
+                    (driver.contract.GetDriverMinSigningFee(series) + driver.contract.GetDriverMaxSigningFee(series)) / 2,
                     driver.contract.GetDesiredPerRaceWage(series)
                 )
             );

@@ -6,7 +6,13 @@ public sealed class MovieTour : ITour
     public IEnumerable<string> Visit(Playtest inPlay)
     {
         inPlay.StartSingleRace();
-        foreach (var (stop, movie) in ((string, string)[])[("movie-ident", inPlay.team.championship.GetIdentMovieString()), ("movie-location", inPlay.game.sessionManager.eventDetails.circuit.GetLocationMovieString())])
+        foreach (
+            var (stop, movie) in ((string, string)[])
+                [
+                    ("movie-ident", inPlay.team.championship.GetIdentMovieString()),
+                    ("movie-location", inPlay.game.sessionManager.eventDetails.circuit.GetLocationMovieString()),
+                ]
+        )
         {
             ScreenFlow.PlayMovie(movie, MovieAudio.None, () => { });
             inPlay.WaitFor<MovieScreen>();

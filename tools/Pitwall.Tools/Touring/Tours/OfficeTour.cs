@@ -86,11 +86,15 @@ public sealed class OfficeTour : ITour
         Presenters.finance!.ShowBankruptcy(() => { });
         yield return "bank-cuts-endurance";
         inPlay.dialogs.HideAll();
-
+        Presenters.finance.ShowFireDriversOnLeavingEndurance(() => { });
+        inPlay.Click(inPlay.Find<BankruptStaff>());
+        yield return "leaving-endurance";
+        inPlay.dialogs.HideAll();
         inPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
         inPlay.Open<InvitationalEventScreen>();
         inPlay.Click(inPlay.Find<UIInvitationalSelectionWidget>());
         yield return "invitationals";
+        inPlay.Continue();
         inPlay.SkipUntil(() => inPlay.game.stateManager.currentState is PostInvitationalState);
         inPlay.Open<InvitationalPostEventScreen>();
         yield return "invitational-result";

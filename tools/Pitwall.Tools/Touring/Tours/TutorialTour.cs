@@ -43,6 +43,7 @@ public sealed class TutorialTour : ITour
             for (inPlay.Wait(1f); inPlay.openBubble is not null || inPlay.TryClick("OpenTutorial"); inPlay.Wait(1f))
             {
                 yield return inPlay.openBubble!.textKey;
+                inPlay.Step();
                 inPlay.ClickThroughTutorial();
             }
         }

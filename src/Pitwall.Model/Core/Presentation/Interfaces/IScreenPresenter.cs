@@ -80,6 +80,9 @@ public interface IScreenPresenter
     bool IsScreenOpen(string inScreenName);
     void RefreshCurrentPage();
 
+    /// <summary>After an error in the middle of a change: leaves no screen current, none on its way and no dialog open.</summary>
+    void Abandon();
+
     /// <summary>Remembers the current screen with its data, and keeps it off the back stack until it is returned to.</summary>
     IScreenBookmark? BookmarkCurrentScreen();
 

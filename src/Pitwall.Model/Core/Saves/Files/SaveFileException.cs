@@ -6,5 +6,5 @@ public class SaveFileException(string inMessage, Exception? inCause = null) : Ex
     public bool isFromNewerVersion { get; init; }
 
     /// <summary>Whether an error is one that a bad file or disk can cause, as opposed to a fault in the game.</summary>
-    public static bool IsFileFault(Exception inError) => inError is SaveFileException or IOException or UnauthorizedAccessException;
+    public static bool IsFileFault(Exception inError) => inError is SaveFileException || SafeFile.IsDiskFault(inError);
 }

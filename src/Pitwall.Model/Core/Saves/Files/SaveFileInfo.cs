@@ -1,7 +1,7 @@
 namespace Pitwall.Model.Core.Saves.Files;
 
 /// <summary>A save's header: enough to draw its slot and to compare it with a cloud copy, without loading the game.</summary>
-public class SaveFileInfo
+public class SaveFileInfo : IRestorable
 {
     public const int PRESEASON = -1;
 
@@ -49,6 +49,19 @@ public class SaveFileInfo
             playerLastName = player.lastName,
             teamName = player.team.name,
         };
+    }
+
+    // One header that cannot be drawn would bar the way to every slot.
+    void IRestorable.OnRestored()
+    {
+        bool isWhole = !((object?[])[teamColor, playerPortrait, playerFirstName, playerLastName, teamName]).Contains(null);
+        bool isKnown =
+            Enum.IsDefined(championshipTier)
+            && Enum.IsDefined(championshipSeries)
+            && Enum.IsDefined(playerGender)
+            && Enum.IsDefined(playerCountry);
+        if (!isWhole || !isKnown)
+            throw new InvalidDataException("The header describes no career.");
     }
 
     public int GetSeasonNumber() => gameDate.Year - GameTimer.gameStartDate.Year + 1;

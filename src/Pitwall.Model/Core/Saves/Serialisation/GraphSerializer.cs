@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Pitwall.Model.Core.Saves.Serialisation;
@@ -14,13 +15,22 @@ public sealed class GraphSerializer(params Type[] inRoots)
     [ThreadStatic]
     private static bool sIsRestoring;
 
+    // One save is much the size of the last, and growing a buffer to megabytes takes a third of the time.
+    private readonly ConcurrentDictionary<Type, int> mLastLengths = new();
+
     /// <summary>True, on the thread that is reading, while constructors run for objects whose fields are about to be replaced.</summary>
     public static bool isRestoring => sIsRestoring;
 
     public SavedTypeTable types { get; } = new(inRoots);
 
     /// <exception cref="NotSupportedException">The graph holds something that cannot be saved.</exception>
-    public byte[] Serialize(object inRoot) => GraphChecksum.Seal(new GraphWriter(types).Write(inRoot));
+    public byte[] Serialize(object inRoot)
+    {
+        int last = mLastLengths.GetValueOrDefault(inRoot.GetType());
+        ReadOnlySpan<byte> json = new GraphWriter(types).Write(inRoot, inExpectedLength: last + last / 8);
+        mLastLengths[inRoot.GetType()] = json.Length;
+        return GraphChecksum.Seal(json);
+    }
 
     /// <exception cref="JsonException">The text is damaged, or is not JSON.</exception>
     /// <exception cref="InvalidDataException">It does not describe a <typeparamref name="T"/>.</exception>

@@ -10,9 +10,9 @@ internal sealed class GraphWriter(SavedTypeTable inTypes)
     private readonly List<object> mObjects = [];
     private readonly Dictionary<object, int> mPlaces = new(ReferenceEqualityComparer.Instance);
 
-    public ReadOnlySpan<byte> Write(object inRoot)
+    public ReadOnlySpan<byte> Write(object inRoot, int inExpectedLength)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = new ArrayBufferWriter<byte>(Math.Max(inExpectedLength, 1));
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { SkipValidation = true });
 
         json.WriteStartObject();

@@ -41,6 +41,15 @@ public partial class FrontendState : GameState
 
     public void LoadEvent() => App.instance.stateManager.LoadInto(EGameState.PreEvent);
 
+    /// <summary>Takes up an invitation, unless it is to a tier that the player has yet to reach.</summary>
+    public void EnterInvitational(InvitationalChampionshipsDatabase.InvitationalChampionshipsDBEntry inInvitational)
+    {
+        if (!InvitationalChampionshipManager.IsUnlocked(inInvitational))
+            return;
+        game.invitationalChampionshipManager.SetInvitationalID(inInvitational.GetChampionshipID());
+        GoToInvitationalEvent();
+    }
+
     public void GoToInvitationalEvent()
     {
         game.invitationalChampionshipManager.PrepareForInvitationalEvent();

@@ -119,8 +119,6 @@ public class PreSeasonState : OffSeasonState
         ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.CarDev, ScreenNames.PreSeasonPartReset);
     }
 
-    public void ShowPreSeasonHome() => ScreenFlow.OpenOrRefresh(ScreenNames.Home);
-
     private (EPreSeasonState step, string screen) GetOpeningStep(bool inFromSave)
     {
         // Going round again from here would develop a second car on top of the first.

@@ -5,17 +5,10 @@ namespace Pitwall.View.Hub.Home.Tiles;
 public sealed class UIHomeScreenHQButton()
     : HomeTile("HeadquartersTile", Glyph.OfficeBuilding, HomeTexts.Headquarters, ScreenNames.HeadquartersOverview)
 {
-    private static readonly Headquarters.HQType[] sPaths =
-    [
-        Headquarters.HQType.PartDevelopment,
-        Headquarters.HQType.Financial,
-        Headquarters.HQType.Drivers,
-    ];
-
     protected override void ShowNews(Team inTeam)
     {
         corner.DestroyChildren();
-        corner.Add(new Column { sPaths.Select(PathProgress) });
+        corner.Add(new Column { Enum.GetValues<Headquarters.HQType>().Select(PathProgress) });
         if (game.headquarters.showHQNewBuildingsNotifications)
             SetStatusKey(HomeTexts.NewUpgrades, Theme.Accent);
         else
@@ -25,7 +18,7 @@ public sealed class UIHomeScreenHQButton()
     private static Widget PathProgress(Headquarters.HQType inPath)
     {
         game.headquarters.GetUpgradesOfType(inPath, out int owned, out int total);
-        var bar = new Bar(Theme.Legible(UIConstants.HQTypeColors[(int)inPath]), 6f) { value = (float)owned / total };
+        var bar = new Bar(HeadquartersLook.ColorOf(inPath), 6f) { value = (float)owned / total };
         return new Row(6f)
         {
             bar.Width(48f),

@@ -20,6 +20,8 @@ public static class PortraitArt
 
     private static readonly Rect sSheet = new(0f, 0f, 240f, 340f);
 
+    public static Sprite robot => Sprite.Load("Challenge", "challengelogoRobot");
+
     public static Sprite Draw(Face inFace, Outfit inOutfit, Framing inFraming = Framing.Bust) =>
         Compose((inFace, inOutfit), inFraming, () => Layers(inFace, Clothes(inFace, inOutfit), Headset(inFace, inOutfit)));
 

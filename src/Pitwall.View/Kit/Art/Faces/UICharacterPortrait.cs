@@ -17,7 +17,13 @@ public class UICharacterPortrait : Picture
     public static UICharacterPortrait Thumbnail(float inSize, float inRadius = Theme.SmallRadius) =>
         new UICharacterPortrait(PortraitArt.Framing.Head).Size(inSize).Fill(Theme.Lifted, inRadius).Clip();
 
-    public void SetPortrait(Person inPerson) => SetPortrait(inPerson, inPerson.portrait.code, inPerson.gender, inPerson.GetAge());
+    public void SetPortrait(Person inPerson)
+    {
+        if (Game.instance?.challengeManager.challengeAsNoSponsors?.IsRoboDriver(inPerson as Driver) == true)
+            Show(PortraitArt.robot);
+        else
+            SetPortrait(inPerson, inPerson.portrait.code, inPerson.gender, inPerson.GetAge());
+    }
 
     /// <summary>A person with another face, as an editor previews it.</summary>
     public void SetPortrait(Person inPerson, PortraitCode inCode, Person.Gender inGender, int inAge)

@@ -53,9 +53,7 @@ public sealed partial class CharacterEditorScreen : UIScreen
     private static void Copy(string inText)
     {
         Stage.instance.keyboard.writeClipboard(inText);
-        dialogs
-            .GetDialog<GenericConfirmationDialogBox>()
-            .Show(null, "", null, PopupTexts.Okay, EditorTexts.Copied, EditorTexts.CharacterEditor);
+        dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(EditorTexts.CharacterEditor, EditorTexts.Copied);
     }
 
     private void Refresh()

@@ -1,4 +1,4 @@
-namespace Pitwall.Model.Core.Saves.Files;
+namespace Pitwall.Engine.Platform;
 
 /// <summary>File access that a crash, a power cut or another program's brief lock cannot turn into lost data.</summary>
 public static class SafeFile
@@ -6,6 +6,11 @@ public static class SafeFile
     private const int OPEN_ATTEMPTS = 10;
 
     private static readonly TimeSpan sRetryDelay = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Whether an error is one that a full, locked or forbidden file can cause.</summary>
+    public static bool IsDiskFault(Exception inError) => inError is IOException or UnauthorizedAccessException;
+
+    public static string GetDraftPath(string inPath) => inPath + ".new";
 
     /// <summary>Returns once the bytes are on the disk itself.</summary>
     public static void WriteThrough(string inPath, byte[] inBytes)
@@ -18,7 +23,7 @@ public static class SafeFile
     /// <summary>At every moment the path holds either all of the old contents or all of the new.</summary>
     public static void Replace(string inPath, byte[] inBytes)
     {
-        var draft = inPath + ".new";
+        var draft = GetDraftPath(inPath);
         WriteThrough(draft, inBytes);
         File.Move(draft, inPath, overwrite: true);
     }
@@ -47,7 +52,7 @@ public static class SafeFile
             WaitForFile(inPath, FileAccess.ReadWrite).Dispose();
             return true;
         }
-        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        catch (Exception error) when (IsDiskFault(error))
         {
             return false;
         }

@@ -1,0 +1,62 @@
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Play.Tests.Saves;
+
+/// <summary>
+/// MidSeason.qvz stands for the saves on players' disks. If it stops loading, a change to a saved class has broken theirs too: give
+/// the new field a default, or keep the old name. Only to break with old saves on purpose, remake it:
+/// <code>dotnet run --project tools/Pitwall.Tools -- saves fixture tests/Pitwall.Play.Tests/Saves/MidSeason.qvz</code>
+/// </summary>
+public sealed class OldSaveTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+    private readonly byte[] mSave = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saves", "MidSeason.qvz"));
+
+    private SaveSystem saves => mPlay.app.saveSystem;
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void ItLoadsAndPlaysOnIntoTheNextSeason()
+    {
+        saves.Install(Slot.One, mSave);
+        SaveFileInfo header = saves.GetSaveFileInfo(Slot.One)!;
+        mPlay.app.ContinueGame(Slot.One);
+        mPlay.WaitUntil(() => !mPlay.isBusy || saves.lastError != "");
+
+        Assert.Equal("", saves.lastError);
+        Assert.Equal((header.teamName, header.gameDate), (mPlay.team.name, mPlay.game.time.now));
+
+        new Autoplayer(mPlay).PlayUntil(() =>
+            mPlay.front is HomeScreen && !mPlay.isBusy && mPlay.team.championship.eventNumber == header.eventNumber
+        );
+        mPlay.CloseDialogs();
+        mPlay.SkipUntil(() => mPlay.game.time.now.Year > header.gameDate.Year && mPlay.game.stateManager.IsInState(EGameState.Frontend));
+        mPlay.SaveAndLoad();
+        Assert.Empty(mPlay.errors);
+    }
+
+    [Fact]
+    public void OneThatReadsButCannotBeShownIsAFailedLoadAndItsBackupIsOffered()
+    {
+        saves.Install(Slot.One, mSave);
+        File.WriteAllBytes(GetSlotFilePath(Slot.One, SlotFile.BackUp), mSave);
+        UIManager.OnScreenChange += FailAtHome;
+        mPlay.app.ContinueGame(Slot.One);
+        mPlay.WaitFor<GenericConfirmationDialogBox>();
+        UIManager.OnScreenChange -= FailAtHome;
+
+        Assert.Equal("No.", saves.lastError);
+        Assert.False(Game.IsActive());
+
+        mPlay.Continue();
+        mPlay.Settle();
+        Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
+
+        void FailAtHome()
+        {
+            if (mPlay.ui.currentScreen is HomeScreen)
+                throw new InvalidOperationException("No.");
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.CommandLine;
+using System.Diagnostics;
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Tools.Saves;
+
+/// <summary>
+/// Kills a second process that saves the slot over and over, numbering each save by the player's surname. The slot must then load,
+/// with no help from its backup, as the last save that was reported done or as the one after it.
+/// </summary>
+public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
+{
+    private const string VICTIM = "keep-saving";
+
+    protected override string title => "kills";
+
+    private static string temporary => GetSlotFilePath(Slot.One, SlotFile.TempSave);
+
+    public static Command CreateVictimCommand()
+    {
+        var folder = new Argument<string>("folder");
+        var command = new Command(VICTIM) { folder };
+        command.Hidden = true;
+        command.SetAction(options => KeepSaving(options.GetValue(folder)!));
+        return command;
+    }
+
+    protected override string PlayRound(int inRound)
+    {
+        if (inRound == 0)
+            FillSlot(samples.atHome, samples.atHome);
+
+        int lastDone = KillWhileSaving();
+        string[] drafts =
+        [
+            .. Directory.GetFiles(play.folder, "*.new", SearchOption.AllDirectories),
+            .. File.Exists(temporary) ? (string[])[temporary] : [],
+        ];
+        deed = drafts is [var draft, ..] ? $"beside {Path.GetFileName(draft)}" : "with no file half made";
+
+        Read(backup);
+        play.Restart();
+        Require(play.app.playerExperience.experience >= lastDone, "the player's experience fell");
+        Require(PreferenceStore.GetInt(VICTIM) >= lastDone, "the preferences were lost");
+        Require(Load(), $"the slot did not load: {play.app.saveSystem.lastError}");
+        int loaded = int.Parse(play.game.player.lastName);
+        Require(loaded == lastDone || loaded == lastDone + 1, $"save {loaded} was loaded after save {lastDone} was done");
+        return $"killed {deed}; loaded the {(loaded == lastDone ? "old" : "new")} game";
+    }
+
+    private static void KeepSaving(string inFolder)
+    {
+        Host.Begin(inFolder, inSeed: 1);
+        App app = App.Create();
+        app.Start();
+        app.ContinueGame(Slot.One);
+        Finish();
+        for (int number = PreferenceStore.GetInt(VICTIM) + 1; app.saveSystem.lastError == ""; number++)
+        {
+            Game.instance.player.SetName("Robin", $"{number}");
+            app.playerExperience.SetPlayerExperienceData(number);
+            PreferenceStore.SetInt(VICTIM, number);
+            app.saveSystem.Save();
+            Finish();
+            Console.WriteLine(number);
+        }
+
+        void Finish()
+        {
+            while (app.saveSystem.state != State.Idle || app.stateManager.currentState is not (PlayingAppState or TitleAppState))
+            {
+                Clock.Advance(Clock.FRAME_TIME);
+                app.Update();
+            }
+        }
+    }
+
+    /// <returns>The number of the last save that the victim finished.</returns>
+    private int KillWhileSaving()
+    {
+        string program = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(KillTrial).Assembly.Location] : [];
+        using Process victim = Process.Start(
+            new ProcessStartInfo(program, [.. assembly, "saves", VICTIM, play.folder]) { RedirectStandardOutput = true }
+        )!;
+
+        // Its first save is slowed by start-up; the second shows how long one takes.
+        victim.StandardOutput.ReadLine();
+        var watch = Stopwatch.StartNew();
+        string done = victim.StandardOutput.ReadLine() ?? throw new PlaytestException("the process stopped by itself");
+        TimeSpan delay = watch.Elapsed * random.NextFloat();
+
+        // Most of a save is spent in memory, where a kill proves little, so every other kill waits for the files to start moving.
+        if (random.Chance(0.5f))
+        {
+            while (!File.Exists(temporary) && !victim.HasExited)
+                Thread.Yield();
+            delay /= 4;
+        }
+        for (watch.Restart(); watch.Elapsed < delay; )
+            Thread.Yield();
+        victim.Kill();
+        victim.WaitForExit();
+        return int.Parse($"{done}\n{victim.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+    }
+}

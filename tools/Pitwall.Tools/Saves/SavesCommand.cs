@@ -1,0 +1,52 @@
+using System.CommandLine;
+
+namespace Pitwall.Tools.Saves;
+
+public sealed class SavesCommand : Command
+{
+    private readonly Option<bool> mQuick = new("--quick") { Description = "A few rounds of each trial, for CI." };
+    private readonly Option<int?> mKills = new("--kills") { Description = "How often to kill a process that is saving (200)." };
+    private readonly Option<int?> mMutants = new("--mutants") { Description = "How many damaged saves to load (10000)." };
+    private readonly Option<int?> mSettings = new("--settings")
+    {
+        Description = "How often to start on damaged preferences and player data (200).",
+    };
+    private readonly Option<int> mSeed = new("--seed")
+    {
+        Description = "The same seed does the same damage.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    public SavesCommand()
+        : base("saves", "Kills the game as it saves, damages its files and takes its disk away, and checks that no career is lost.")
+    {
+        foreach (Option option in (Option[])[mQuick, mKills, mMutants, mSettings, mSeed])
+            Add(option);
+        Add(SampleSaves.CreateFixtureCommand());
+        Add(KillTrial.CreateVictimCommand());
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult inOptions)
+    {
+        // The game has a warning for every file that it refuses.
+        Console.SetError(TextWriter.Null);
+        int seed = inOptions.GetValue(mSeed);
+        using var play = new Playtest(seed);
+        var samples = SampleSaves.Make(play);
+        (Trial trial, int rounds)[] trials =
+        [
+            (new DiskTrial(play, samples), DiskTrial.ROUNDS),
+            (new KillTrial(play, samples), Rounds(mKills, 200, inWhenQuick: 4)),
+            (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),
+            (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 60)),
+        ];
+
+        int problems = trials.Sum(run => run.trial.Run(run.rounds, seed));
+        Console.WriteLine($"saves: {trials.Sum(run => run.rounds)} rounds, {problems} problems");
+        return problems == 0 ? 0 : 1;
+
+        int Rounds(Option<int?> inOption, int inUsually, int inWhenQuick) =>
+            inOptions.GetValue(inOption) ?? (inOptions.GetValue(mQuick) ? inWhenQuick : inUsually);
+    }
+}

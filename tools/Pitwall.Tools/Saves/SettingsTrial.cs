@@ -1,0 +1,94 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Pitwall.Tools.Saves;
+
+/// <summary>Starts the game on damaged preferences or player data, then loads and saves a career, which writes both again.</summary>
+public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
+{
+    private const long EXPERIENCE = 12_345;
+
+    private static readonly string[] sStrangers =
+    [
+        "\"NaN\"",
+        "\"-1\"",
+        "\"1e99\"",
+        "\"2147483647\"",
+        "\"Russian\"",
+        "\"\"",
+        "null",
+        "7",
+        "[]",
+    ];
+
+    private byte[] mPreferences = [];
+    private byte[] mPlayerData = [];
+
+    protected override string title => "settings";
+
+    private static string playerData => GlobalDataSaveSystem.GetFilePath();
+    private static string playerDataSetAside => SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Corrupt);
+
+    protected override string PlayRound(int inRound)
+    {
+        if (inRound == 0)
+            MakeSoundFiles();
+
+        bool isPreferences = inRound % 2 == 0;
+        (byte[] damaged, deed) =
+            isPreferences && random.Chance(0.5f)
+                ? ChangeAPreference()
+                : ByteDamage.Inflict(isPreferences ? mPreferences : mPlayerData, random);
+        PreferenceStore.Save();
+        FillSlot(samples.atHome, samples.atHome);
+        File.Delete(PreferenceStore.setAsidePath);
+        File.Delete(playerDataSetAside);
+        File.WriteAllBytes(PreferenceStore.path, isPreferences ? damaged : mPreferences);
+        File.WriteAllBytes(playerData, isPreferences ? mPlayerData : damaged);
+
+        play.Restart();
+        PlayerExperience experience = play.app.playerExperience;
+        Require(experience.experience is >= 0 and <= PlayerExperience.MAX_EXPERIENCE, "the experience is out of range");
+        Require(experience.topTierUnlocked is >= Championship.Tier.One and <= Championship.Tier.Four, "the tier is out of range");
+        play.Open<PreferencesScreen>();
+        play.Open<AchievementsScreen>();
+        play.Open<LeaderboardsScreen>();
+        Require(Load(), "the career did not load");
+        play.app.playerPreferences.music = !play.app.playerPreferences.music;
+        play.app.saveSystem.Save();
+        Require(Succeeds(), "the career did not save");
+        return isPreferences ? JudgePreferences(damaged) : JudgePlayerData(damaged);
+    }
+
+    private static string JudgePreferences(byte[] inDamaged)
+    {
+        const string MEDAL = "NoSponsorsGold";
+        if (Encoding.UTF8.GetString(inDamaged).Contains($"\"{MEDAL}\": \"1\""))
+            Require(PreferenceStore.GetBool(MEDAL), "a medal was lost to damage elsewhere in the file");
+        return Holds(PreferenceStore.setAsidePath, inDamaged)
+            ? "preferences: set aside, their sound lines kept"
+            : "preferences: read, defaults for the rest";
+    }
+
+    private static string JudgePlayerData(byte[] inDamaged) =>
+        Holds(playerDataSetAside, inDamaged) ? "player data: set aside" : "player data: read, within its bounds";
+
+    private void MakeSoundFiles()
+    {
+        play.app.playerExperience.SetPlayerExperienceData(EXPERIENCE);
+        play.app.playerExperience.SaveGlobalData();
+        play.app.playerPreferences.soundEffects = false;
+        play.app.gameServicesManager.AddScoreToLeaderBoard(LeaderBoard.Type.Wins, 3);
+        Localisation.SetCurrentLanguage(Language.English);
+        ChallengeManager.SaveChallengeProgress(Challenge.ChallengeType.NoSponsors, GameEnums.Prize.Gold);
+        (mPreferences, mPlayerData) = (File.ReadAllBytes(PreferenceStore.path), File.ReadAllBytes(playerData));
+    }
+
+    private (byte[] bytes, string deed) ChangeAPreference()
+    {
+        string text = Encoding.UTF8.GetString(mPreferences);
+        string line = random.Pick<Match>(Regex.Matches(text, "\".*\": \".*\"")).Value;
+        string changed = $"{line.Split(':')[0]}: {random.Pick(sStrangers)}";
+        return (Encoding.UTF8.GetBytes(text.Replace(line, changed)), changed);
+    }
+}

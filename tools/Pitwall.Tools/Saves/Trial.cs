@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Tools.Saves;
+
+/// <summary>One kind of ill treatment, dealt again and again to the first slot of a running game, with a tally of how each round ended.</summary>
+public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
+{
+    private static readonly TimeSpan sLongestRound = TimeSpan.FromMinutes(2);
+
+    protected abstract string title { get; }
+    protected Playtest play => inPlay;
+    protected SampleSaves samples => inSamples;
+    protected RandomGenerator random { get; } = new();
+
+    /// <summary>What this round did to the game, to go with any problem that comes of it.</summary>
+    protected string deed { get; set; } = "";
+
+    protected static string main => GetSlotFilePath(Slot.One, SlotFile.Main);
+    protected static string backup => GetSlotFilePath(Slot.One, SlotFile.BackUp);
+    protected static string corrupt => GetSlotFilePath(Slot.One, SlotFile.Corrupt);
+
+    /// <returns>The number of rounds that went wrong.</returns>
+    public int Run(int inRounds, int inSeed)
+    {
+        long start = Stopwatch.GetTimestamp();
+        List<string> outcomes = [];
+        random.Seed(inSeed);
+        for (int round = 0; round < inRounds; round++)
+        {
+            using var watchdog = new Timer(_ => GiveUp(), null, sLongestRound, Timeout.InfiniteTimeSpan);
+            try
+            {
+                outcomes.Add(PlayRound(round));
+            }
+            catch (Exception error)
+            {
+                Console.WriteLine($"{title}, round {round}, {deed}: {(error is PlaytestException ? error.Message : error)}");
+                RestartAfterError();
+            }
+        }
+
+        Console.WriteLine($"{title}: {inRounds} rounds in {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s");
+        foreach (var (outcome, count) in outcomes.CountBy(outcome => outcome).OrderBy(tally => tally.Key))
+            Console.WriteLine($"{count, 7}  {outcome}");
+        return inRounds - outcomes.Count;
+    }
+
+    /// <returns>How it ended. A round that ends badly throws.</returns>
+    protected abstract string PlayRound(int inRound);
+
+    protected static void Require(bool inHolds, string inOtherwise)
+    {
+        if (!inHolds)
+            throw new PlaytestException(inOtherwise);
+    }
+
+    protected static bool Holds(string inPath, byte[] inBytes) =>
+        File.Exists(inPath) && File.ReadAllBytes(inPath).AsSpan().SequenceEqual(inBytes);
+
+    protected static Game Read(string inPath) => SaveFileFormat.ReadGame(new MemoryStream(File.ReadAllBytes(inPath)));
+
+    protected static void FillSlot(byte[] inMain, byte[] inBackup)
+    {
+        File.Delete(corrupt);
+        File.WriteAllBytes(main, inMain);
+        File.WriteAllBytes(backup, inBackup);
+    }
+
+    /// <summary>Waits for a save or a load to end. False if it ends in a question to the player.</summary>
+    protected bool Succeeds()
+    {
+        play.Step();
+        play.WaitUntil(() => !play.isBusy || (play.app.saveSystem.lastError != "" && play.front is GenericConfirmationDialogBox));
+        return play.app.saveSystem.lastError == "";
+    }
+
+    protected bool Load()
+    {
+        play.app.ContinueGame(Slot.One);
+        return Succeeds() && Game.IsActive();
+    }
+
+    protected void RestartAfterError()
+    {
+        Game.instance?.Destroy();
+        ConsoleCommands.isSkippingEvents = false;
+        play.Restart();
+    }
+
+    // Nothing can be done for a thread that is going round in circles.
+    private void GiveUp()
+    {
+        Console.WriteLine($"saves: {title} hung, {deed}");
+        Environment.Exit(1);
+    }
+}
