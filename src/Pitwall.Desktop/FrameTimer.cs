@@ -9,12 +9,19 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
     private const int TIMED_FRAMES = 60;
     private const int RELOADS = 9;
     private const int MOST_FRAMES = 20_000;
+    private const int MEGABYTE = 1024 * 1024;
 
     private static Game game => Game.instance;
 
     public int Measure()
     {
+        using Process process = Process.GetCurrentProcess();
+        inShell.Step();
+        inWindow.Draw();
+        Console.WriteLine($"First frame: {(DateTime.Now - process.StartTime).TotalMilliseconds:0}");
+
         StepUntil(() => inShell.ui.currentScreen is TitleScreen);
+        inWindow.Draw();
         StartRace();
         SessionCameraController camera = CameraManager.instance.cameraController;
         foreach (GameEnums.Level level in GraphicsQualitySettings.qualityLevels)
@@ -30,12 +37,14 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
             }
         }
 
+        Console.WriteLine($"Megabytes racing: {process.PeakWorkingSet64 / MEGABYTE}");
+
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();
         long[] memory = [.. Enumerable.Range(0, RELOADS).Select(_ => ShowAndRelease(scene))];
 
         // The allocator gives memory back when it pleases, so it is the low points that tell.
-        Console.WriteLine($"Megabytes gained: {(memory[^3..].Min() - memory[..3].Min()) / (1024 * 1024)}");
+        Console.WriteLine($"Megabytes gained: {(memory[^3..].Min() - memory[..3].Min()) / MEGABYTE}");
 
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;

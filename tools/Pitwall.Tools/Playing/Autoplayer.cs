@@ -29,9 +29,12 @@ public sealed class Autoplayer(Playtest inPlay)
     // After this long on one page, the autoplayer looks for any way out of it.
     private const float LOST_SECONDS = 120f;
 
+    private static readonly string[] sWaysOut = ["Continue", "Back"];
+
     private readonly Dictionary<Type, Habit> mHabits = Discovery.CreateAll<Habit>().ToDictionary(habit => habit.page);
     private readonly HashSet<string> mDoneToday = [];
     private DateTime mToday;
+    private int mWaysOutTried;
 
     public Playtest play => inPlay;
 
@@ -97,7 +100,7 @@ public sealed class Autoplayer(Playtest inPlay)
             play.Press(Key.Escape);
         else if (!play.ui.isScreenFadeActive && !play.ClickThroughTutorial() && play.front is { } page)
             ActOn(page);
-        if (inIsLost && !play.TryClick("Continue") && !play.TryClick("Back"))
+        if (inIsLost && !play.TryClick(sWaysOut[mWaysOutTried++ % sWaysOut.Length]))
             play.Press(Key.Escape);
         if (Clock.frameCount == frame)
             play.Step(3);
