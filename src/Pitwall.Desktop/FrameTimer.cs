@@ -7,7 +7,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 {
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
-    private const int RELOADS = 9;
+    private const int RELOADS = 16;
     private const int MOST_FRAMES = 20_000;
     private const int MEGABYTE = 1024 * 1024;
 
@@ -43,8 +43,8 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         GraphicsQualitySettings.SetDefaultQualitySetting();
         long[] memory = [.. Enumerable.Range(0, RELOADS).Select(_ => ShowAndRelease(scene))];
 
-        // The allocator gives memory back when it pleases, so it is the low points that tell.
-        Console.WriteLine($"Megabytes gained: {(memory[^3..].Min() - memory[..3].Min()) / MEGABYTE}");
+        // The allocator keeps what the first few reloads free, so a leak shows only in the last six.
+        Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[^7]) / MEGABYTE}");
 
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;
