@@ -7,14 +7,21 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 {
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
-    private const int RELOADS = 8;
+    private const int RELOADS = 16;
     private const int MOST_FRAMES = 20_000;
+    private const int MEGABYTE = 1024 * 1024;
 
     private static Game game => Game.instance;
 
     public int Measure()
     {
+        using Process process = Process.GetCurrentProcess();
+        inShell.Step();
+        inWindow.Draw();
+        Console.WriteLine($"First frame: {(DateTime.Now - process.StartTime).TotalMilliseconds:0}");
+
         StepUntil(() => inShell.ui.currentScreen is TitleScreen);
+        inWindow.Draw();
         StartRace();
         SessionCameraController camera = CameraManager.instance.cameraController;
         foreach (GameEnums.Level level in GraphicsQualitySettings.qualityLevels)
@@ -30,10 +37,14 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
             }
         }
 
+        Console.WriteLine($"Megabytes racing: {process.PeakWorkingSet64 / MEGABYTE}");
+
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();
         long[] memory = [.. Enumerable.Range(0, RELOADS).Select(_ => ShowAndRelease(scene))];
-        Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[1]) / (1024 * 1024)}");
+
+        // The allocator keeps what the first few reloads free, so a leak shows only in the last six.
+        Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[^7]) / MEGABYTE}");
 
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;

@@ -14,6 +14,7 @@ internal static class Launcher
         try
         {
             Host.Begin(scratch.FullName, inSeed: 1);
+            using SoundDevice? sound = SoundDevice.TryOpen();
             using var shell = new GameShell();
             return inJob(window, shell);
         }

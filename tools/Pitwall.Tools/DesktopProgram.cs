@@ -7,6 +7,13 @@ namespace Pitwall.Tools;
 public static class DesktopProgram
 {
     private const string PROJECT = "src/Pitwall.Desktop";
+    private const string XVFB = "/usr/bin/xvfb-run";
+
+    /// <summary>A real one, or the means to make a virtual one.</summary>
+    public static bool hasDisplay => !needsVirtualDisplay || File.Exists(XVFB);
+
+    private static bool needsVirtualDisplay =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Returns what it printed. Where Linux has no display, it gets a virtual one.</summary>
     /// <exception cref="InvalidOperationException">It could not be built, could not open a window, or failed.</exception>
@@ -25,8 +32,8 @@ public static class DesktopProgram
             "--",
             .. inArguments,
         ];
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            command = ["/usr/bin/env", "xvfb-run", "-a", "-s", "-screen 0 1600x900x24", .. command];
+        if (needsVirtualDisplay)
+            command = [XVFB, "-a", "-s", "-screen 0 1600x900x24", .. command];
 
         using Process process = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
         string output = process.StandardOutput.ReadToEnd();

@@ -3,10 +3,10 @@ using System.Diagnostics;
 
 namespace Pitwall.Tools.Benchmarks;
 
-/// <summary>A figure and what it should be: at most its target, or at least it.</summary>
+/// <summary>A figure and what it should be: at most its target, or at least it. It is NaN if it could not be measured.</summary>
 public sealed record Measurement(string what, double value, string unit, double target, bool isHigherBetter = false)
 {
-    public bool isMet => isHigherBetter ? value >= target : value <= target;
+    public bool isMissed => isHigherBetter ? value < target : value > target;
 
     /// <summary>The median of a few runs, in milliseconds.</summary>
     public static Measurement Time(string inWhat, double inTargetMilliseconds, Action inWork, int inRuns = 5)
@@ -41,7 +41,7 @@ public sealed class BenchCommand : Command
 
     private static int Run(string inFilter)
     {
-        int missed = 0;
+        List<Measurement> figures = [];
         foreach (IBenchmark benchmark in Discovery.CreateAll<IBenchmark>())
         {
             if (!benchmark.GetType().Name.Contains(inFilter, StringComparison.OrdinalIgnoreCase))
@@ -50,14 +50,15 @@ public sealed class BenchCommand : Command
             Host.Begin(folder.path, inSeed: 1);
             foreach (Measurement figure in benchmark.Measure())
             {
+                string value = double.IsNaN(figure.value) ? "-" : $"{figure.value:0.##}";
                 string target = $"{(figure.isHigherBetter ? "at least" : "at most")} {figure.target}";
-                Console.WriteLine(
-                    $"{figure.what, -56}{figure.value, 10:0.##} {figure.unit, -6}{target, -16}{(figure.isMet ? "" : "MISSED")}"
-                );
-                missed += figure.isMet ? 0 : 1;
+                Console.WriteLine($"{figure.what, -56}{value, 10} {figure.unit, -6}{target, -16}{(figure.isMissed ? "MISSED" : "")}");
+                figures.Add(figure);
             }
         }
-        Console.WriteLine($"bench: {missed} targets missed");
-        return missed == 0 ? 0 : 1;
+        int measured = figures.Count(figure => !double.IsNaN(figure.value));
+        int missed = figures.Count(figure => figure.isMissed);
+        Console.WriteLine($"bench: {measured} of {figures.Count} figures measured, {missed} targets missed");
+        return measured > 0 && missed == 0 ? 0 : 1;
     }
 }

@@ -1,47 +1,72 @@
-using Pitwall.Tools.Touring.Tours;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pitwall.Tools.Benchmarks;
 
-/// <summary>The busiest pages of a career, each opened for the first time and then drawn whole.</summary>
+/// <summary>Takes every tour, timing each screen and dialog as it first opens and each stop once it has settled.</summary>
 public sealed class ScreenBenchmark : IBenchmark
 {
-    private const int FRAMES = 100;
+    private const int OPENING_FRAMES = 12;
+    private const int SETTLED_FRAMES = 9;
+    private const int SLOWEST_SHOWN = 3;
 
-    private static readonly string[] sScreens =
-    [
-        nameof(StandingsScreen),
-        nameof(HeadquartersOverviewScreen),
-        nameof(SupplierNetworkScreen),
-        nameof(ScoutingScreen),
-        nameof(CalendarScreen),
-        nameof(TeamScreen),
-    ];
+    private readonly SKSurface mPicture = SKSurface.Create(Stage.PixelFormat((int)Stage.DESIGN_SIZE.X, (int)Stage.DESIGN_SIZE.Y));
+    private readonly Dictionary<string, double> mOpenings = [];
 
     public IEnumerable<Measurement> Measure()
     {
-        using var play = new Playtest();
-        using var picture = SKSurface.Create(Stage.PixelFormat((int)Stage.DESIGN_SIZE.X, (int)Stage.DESIGN_SIZE.Y));
-        play.StartCareer();
-        play.SkipRaces(2);
-        HubTour.ComeHome(play);
-
-        yield return Measurement.Time("a frame of the idle home screen, undrawn", 2, () => play.Step(), FRAMES);
-        yield return Measurement.Time($"drawing {nameof(HomeScreen)}", 8, Draw, FRAMES);
-        foreach (string screen in sScreens)
+        List<Measurement> drawing = [];
+        List<Measurement> idling = [];
+        foreach (ITour tour in Discovery.CreateAll<ITour>())
         {
-            yield return Measurement.Time($"opening {screen}", 100, () => Open(screen), inRuns: 1);
-            play.Wait(2f);
-            yield return Measurement.Time($"drawing {screen}", 8, Draw, FRAMES);
+            using var play = new Playtest();
+            WatchOpenings(play);
+            foreach (string stop in tour.Visit(play))
+            {
+                play.Wait(TourCommand.SETTLE_SECONDS);
+                drawing.Add(Measurement.Time($"drawing {stop}", 8, () => Draw(play), SETTLED_FRAMES));
+                if (play.ui.currentScreen is not SessionHUD)
+                    idling.Add(Measurement.Time($"an idle frame of {stop}", 2, () => ShowFrame(play), SETTLED_FRAMES));
+            }
         }
-
-        void Draw() => play.stage.Render(picture.Canvas);
-
-        void Open(string inScreen)
-        {
-            play.ui.ChangeScreen(inScreen);
-            play.Step();
-            Draw();
-        }
+        List<Measurement> opening = [.. mOpenings.Select(page => new Measurement($"opening {page.Key}", page.Value, "ms", 100))];
+        return [.. Summarise("opening", opening), .. Summarise("drawing", drawing), .. Summarise("an idle frame", idling)];
     }
+
+    // The median, then the slowest few and every other that misses.
+    private static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)
+    {
+        Measurement[] slowestFirst = [.. inFigures.OrderByDescending(figure => figure.value)];
+        return slowestFirst
+            .Where((figure, rank) => rank < SLOWEST_SHOWN || figure.isMissed)
+            .Prepend(slowestFirst[slowestFirst.Length / 2] with { what = $"{inWhat}, median of {slowestFirst.Length}" });
+    }
+
+    // Opening costs the longest frame of a page's arrival. Frames are timed end to end, since a click is handled between two.
+    private void WatchOpenings(Playtest inPlay)
+    {
+        string page = "";
+        int framesLeft = 0;
+        long frameStart = Stopwatch.GetTimestamp();
+        inPlay.OnFrame += () =>
+        {
+            if (inPlay.front is { } front && mOpenings.TryAdd(front.name, 0))
+                (page, framesLeft) = (front.name, OPENING_FRAMES);
+            if (framesLeft-- > 0 && inPlay.front?.name == page)
+            {
+                Draw(inPlay);
+                mOpenings[page] = Math.Max(mOpenings[page], Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+            }
+            frameStart = Stopwatch.GetTimestamp();
+        };
+    }
+
+    private void ShowFrame(Playtest inPlay)
+    {
+        inPlay.Step();
+        if (inPlay.stage.needsDrawing)
+            Draw(inPlay);
+    }
+
+    private void Draw(Playtest inPlay) => inPlay.stage.Render(mPicture.Canvas);
 }

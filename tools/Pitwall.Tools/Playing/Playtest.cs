@@ -24,6 +24,8 @@ public sealed partial class Playtest : IDisposable
         Game.OnGameCreated += SwitchTutorialOff;
     }
 
+    public event Action? OnFrame;
+
     /// <summary>The errors that the game has logged.</summary>
     public List<string> errors { get; } = [];
 
@@ -55,7 +57,10 @@ public sealed partial class Playtest : IDisposable
     public void Step(int inFrames = 1)
     {
         for (int i = 0; i < inFrames; i++)
+        {
             mShell.Step();
+            OnFrame?.Invoke();
+        }
     }
 
     public void Wait(float inSeconds) => Step(Maths.CeilToInt(inSeconds / Clock.FRAME_TIME));

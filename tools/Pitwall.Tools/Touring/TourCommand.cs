@@ -11,8 +11,9 @@ public interface ITour
 
 public sealed class TourCommand : Command
 {
+    public const float SETTLE_SECONDS = 1f;
+
     private const string DEFAULT_SIZE = "1600x900";
-    private const float SETTLE_SECONDS = 1f;
 
     private static readonly string[] sAllSizes = ["1280x720", DEFAULT_SIZE, "1024x768", "2560x1080"];
 

@@ -80,6 +80,7 @@ public sealed partial class DesignPartsScreen : UIScreen
         Project(mReliability, CarPart.StatType.Reliability);
         mPerformance.label.color = PartColours.ForPerformance(mDesign.type, performance);
         mBonuses.Setup(mDesign.lead?.stats.bonuses);
+        mBonusCaption.SetActive(mDesign.lead?.stats.bonuses.total > 0);
         for (int slot = 0; slot < mStaff.Length; slot++)
             mStaff[slot].Refresh(engineers[slot], mDesign, inHasTurn: slot <= mDesign.rolesGiven);
 

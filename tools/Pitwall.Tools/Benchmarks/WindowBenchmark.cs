@@ -1,0 +1,33 @@
+namespace Pitwall.Tools.Benchmarks;
+
+/// <summary>What only the real window can show. The frame targets are for software OpenGL at 1600×900.</summary>
+public sealed class WindowBenchmark : IBenchmark
+{
+    // By the names that the desktop program prints.
+    // csharpier-ignore
+    private static readonly (string name, string what, string unit, double target)[] sFigures =
+    [
+        ("First frame",      "the first frame after launch",           "ms", 1500),
+        ("Low CarLock",      "a race frame, Low, behind a car",        "ms", 33),
+        ("Low Static",       "a race frame, Low, from above",          "ms", 33),
+        ("Medium CarLock",   "a race frame, Medium, behind a car",     "ms", 50),
+        ("Medium Static",    "a race frame, Medium, from above",       "ms", 50),
+        ("Megabytes racing", "peak memory in a race",                  "MB", 500),
+        ("Resources left",   "graphics objects left by a circuit",     "",   0),
+        ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
+    ];
+
+    public IEnumerable<Measurement> Measure()
+    {
+        if (!DesktopProgram.hasDisplay)
+        {
+            Console.WriteLine("There is no display, so these are not measured:");
+            return sFigures.Select(figure => new Measurement(figure.what, double.NaN, figure.unit, figure.target));
+        }
+
+        string[] lines = DesktopProgram.Run("--measure");
+        return sFigures.Select(figure => new Measurement(figure.what, Read(figure.name), figure.unit, figure.target));
+
+        double Read(string inName) => double.Parse(lines.Single(line => line.StartsWith(inName + ':')).Split(':')[1]);
+    }
+}
