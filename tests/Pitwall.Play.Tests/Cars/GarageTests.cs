@@ -102,7 +102,9 @@ public sealed class GarageTests : IDisposable
         Array.ForEach([$"Swap{WING}", FittingTexts.Swap, "Back"], mPlay.Click);
         Assert.Equal(cars, allParts);
 
-        Array.ForEach([$"Swap{WING}", FittingTexts.Swap, "Continue"], mPlay.Click);
+        Array.ForEach([$"Swap{WING}", FittingTexts.Swap], mPlay.Click);
+        Assert.False(mPlay.TryClick(mPlay.Find<UIArrowSelection<CarPart.PartType>>().incrementButton));
+        mPlay.Continue();
         Assert.Same(wing, mPlay.team.cars[1].GetPart(WING));
     }
 
@@ -132,6 +134,36 @@ public sealed class GarageTests : IDisposable
 
         mPlay.WaitFor<FitPartsScreen>();
         Assert.Equal(50_000_000 - auction.currentBid, balance);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAuctionLostOrLeftCostsNothingAndArmsARival(bool inWithdraws)
+    {
+        var lot = new MarketplacePart(new CarPart(WING, 900, 90)) { price = 2_000_000, toBeAuctioned = true };
+        game.partsMarketplace.GetParts().Add(lot);
+        long before = balance;
+        mPlay.Open<BuyPartsScreen>();
+        mPlay.Click(mPlay.Find<UIBuyPartEntry>(entry => entry.item == lot));
+        PartAuction auction = mPlay.WaitFor<AuctionDialogBox>().auction;
+        Array.ForEach(["Bid", inWithdraws ? "Back" : "Bid"], mPlay.Click);
+        mPlay.WaitFor<GenericConfirmationDialogBox>(inPatience: 300f);
+        mPlay.CloseDialogs();
+
+        Assert.Equal((before, 900), (balance, auction.highestBidder!.carManager.GetBestPart(WING).performance));
+        Assert.DoesNotContain(mPlay.All<UIBuyPartEntry>(), entry => entry.item == lot);
+    }
+
+    [Fact]
+    public void AnInvestmentRaisesTheRateOnlyWhenItIsPaid()
+    {
+        (long before, int raised) = (balance, game.researchManager.GetRateAfterInvesting(1));
+        mPlay.Open<ResearchScreen>();
+        Array.ForEach(["Plus", ResearchTexts.Invest, "Back", "Plus", ResearchTexts.Invest], mPlay.Click);
+        mPlay.CloseDialogs();
+
+        Assert.Equal((before - FinanceManager.MILLION, raised), (balance, game.researchManager.GetInvestmentPointsPerRace()));
     }
 
     [Fact]

@@ -60,6 +60,36 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void AMechanicMadeFromASeedKeepsWhatWasPickedAcrossALoad()
+    {
+        Mechanic mechanic = mPlay.team.mechanicContractController.applicantMechanics.First(applicant => !applicant.isFullPerson);
+        var before = Describe(mechanic);
+        mPlay.Open<EditPersonScreen>(mechanic);
+        mPlay.Click("Nationality");
+        mPlay.Click(Nationality.GetContinentStringID(Nationality.Continent.Africa));
+        mPlay.Continue();
+        mPlay.Click(EditorTexts.Abilities);
+        mPlay.Click(EditorTexts.Change);
+        mPlay.Click(mPlay.Find<Choice>(choice => !choice.isOn));
+        mPlay.Continue();
+        Leave(inApplies: true);
+        var edited = Describe(mechanic);
+        mPlay.SaveAndLoad();
+
+        Assert.Equal(edited, Describe((Mechanic)mPlay.game.entityManager.GetEntity(mechanic.id)!));
+        Assert.Equal((before.surname, Nationality.Continent.Africa, before.second), (edited.surname, edited.continent, edited.second));
+        Assert.NotEqual(before.first, edited.first);
+
+        static (string surname, Nationality.Continent continent, int first, int second) Describe(Mechanic inMechanic) =>
+            (
+                inMechanic.lastName,
+                inMechanic.nationality.continent,
+                inMechanic.bonuses.GetBonus(0).GetID(),
+                inMechanic.bonuses.GetBonus(1).GetID()
+            );
+    }
+
+    [Fact]
     public void ARivalKeepsItsNewPaintAcrossALoadAndCanHaveItsOwnNameBack()
     {
         Team rival = mPlay.team.championship.GetTeamList().First(team => !team.IsPlayersTeam());

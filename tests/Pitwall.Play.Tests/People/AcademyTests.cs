@@ -47,6 +47,21 @@ public sealed class AcademyTests : PeoplePlay
         Assert.Equal(3, programme.GetNumberOfYoungDrivers());
     }
 
+    [Fact]
+    public void TheLastYoungDriverCannotBeReleased()
+    {
+        PayFee();
+        Enrol();
+        play.Open<YoungDriverScreen>();
+        while (play.TryClick(AcademyTexts.Release))
+        {
+            play.CloseDialogs();
+            play.Click("Next");
+        }
+
+        Assert.Equal([true, true, false], programme.youngDrivers.Select(youngDriver => youngDriver.released));
+    }
+
     private void PayFee()
     {
         play.Open<YoungDriverApplicationsScreen>();

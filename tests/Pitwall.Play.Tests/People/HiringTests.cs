@@ -122,6 +122,59 @@ public sealed class HiringTests : PeoplePlay
     }
 
     [Fact]
+    public void ASaleLeavesAStandInAndCancellingThePaymentAsksAgain()
+    {
+        Team rival = team.championship.GetTeamList().First(other => other.IsAITeam());
+        (Driver ours, long before, int sales) = (team.SeatedDrivers()[0], balance, 0);
+        Presenters.driverMarket!.BuyDriver(ours, 2_000_000, rival, rival.SeatedDrivers()[0], () => sales++, () => sales--);
+        play.Continue();
+        play.WaitFor<FinanceDialogBox>();
+        play.Back();
+        play.WaitFor<DriverTradeDialogBox>();
+        play.Continue();
+        Pay();
+
+        Assert.Equal((before + 2_000_000, 1, true), (balance, sales, team.SeatedDrivers()[0].IsReplacementPerson()));
+        Assert.Contains(ours, rival.SeatedDrivers());
+    }
+
+    [Fact]
+    public void ASecondNumberOneIsWarnedOfAndThenDemotesTheFirst()
+    {
+        Driver leader = team.SeatedDrivers().MaxBy(driver => driver.stats.GetRating01())!;
+        Driver target = game.driverManager.GetFreeAgents().MinBy(driver => driver.stats.GetRating01())!;
+        (leader.contract.status, target.contract.butteredUp) = (DriverContract.Status.One, true);
+        play.Open<StaffScreen>(target);
+        Raise(SitDown());
+        play.Continue();
+        Assert.Null(play.dialogs.topmost);
+        Propose();
+        play.WaitFor<ReplaceDriverScreen>();
+        play.Continue();
+        play.WaitFor<FinanceDialogBox>();
+        new Autoplayer(play).PlayUntil<DilemmaDialogBox>();
+        new Autoplayer(play).PlayUntil<AllDriversScreen>();
+
+        Assert.Same(target, Assert.Single(team.SeatedDrivers(), driver => driver.contract.status == DriverContract.Status.One));
+    }
+
+    [Fact]
+    public void OnlyTheExpiredStaffWhoAreTickedStay()
+    {
+        (Engineer kept, Mechanic leaver) = (team.engineers[1], team.mechanics[0]);
+        kept.contract.SetRacesLeft(0);
+        leaver.contract.SetRacesLeft(0);
+        long expected = balance - kept.contract.signingFee;
+        play.Open<StaffContractsExpiringScreen>();
+        play.Click(play.Find<ExpiringContractWidget>(card => card.person == kept).renew);
+        play.Continue();
+        Pay();
+
+        Assert.Equal((kept, StaffMember.CONTRACT_RACES, expected), (team.engineers[1], kept.contract.expires, balance));
+        Assert.True(team.mechanics[0].IsReplacementPerson());
+    }
+
+    [Fact]
     public void PointsAreSpentOnlyOnConfirming()
     {
         Driver driver = team.SeatedDrivers().MaxBy(seated => seated.stats.GetPotentialRemaining())!;
@@ -155,7 +208,7 @@ public sealed class HiringTests : PeoplePlay
         play.Continue();
     }
 
-    private Contract.ContractOffer RaiseAndPropose(UIContractNegotiationWidget inTerms)
+    private void Raise(UIContractNegotiationWidget inTerms)
     {
         foreach (
             Button raise in new[]
@@ -169,7 +222,11 @@ public sealed class HiringTests : PeoplePlay
             while (raise.interactable)
                 play.Click(raise);
         }
+    }
 
+    private Contract.ContractOffer RaiseAndPropose(UIContractNegotiationWidget inTerms)
+    {
+        Raise(inTerms);
         Contract.ContractOffer offer = inTerms.contractOffer;
         Propose();
         return offer;

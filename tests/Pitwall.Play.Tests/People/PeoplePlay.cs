@@ -3,7 +3,7 @@ namespace Pitwall.Play.Tests.People;
 /// <summary>A new career, and the clicks that the tests of the people screens share.</summary>
 public abstract class PeoplePlay : IDisposable
 {
-    protected PeoplePlay() => play.StartCareer();
+    protected PeoplePlay(Championship.Series inSeries = Championship.Series.SingleSeater) => play.StartCareer(inSeries);
 
     protected Playtest play { get; } = new();
     protected Game game => play.game;

@@ -8,6 +8,7 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
     private const int SAVES_TIMED = 5;
 
     private readonly Dictionary<Championship.Category, List<string>> mChampions = [];
+    private long mLowestBalance;
 
     private Playtest play => inPlayer.play;
     private bool isAtHome =>
@@ -17,9 +18,11 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
     {
         inPlayer.PlayUntil(() => isAtHome);
         Game career = play.game;
+        inPlayer.OnPage += _ => mLowestBalance = Math.Min(mLowestBalance, career.financeManager.GetBalance());
         for (int season = 1; season <= inSeasons; season++)
         {
             int year = career.time.now.Year;
+            mLowestBalance = long.MaxValue;
             PlayUntil(() => play.team.championship.HasSeasonEnded() && career.stateManager.currentState is EndSeasonState);
             string result =
                 $"{play.team.championship.GetAcronym(), -6}P{play.team.GetCurrentChampionshipPosition(), -3}{CountWins(), 2} wins  ";
@@ -69,6 +72,6 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
             ", ",
             play.team.SeatedDrivers().Select(driver => $"{driver.lastName} {driver.stats.GetRatingUIStars():0.0}")
         );
-        return $"${play.game.financeManager.GetBalance() / 1e6, 7:0.0}m  save {bytes / 1024, 4} KB {milliseconds, 4:0} ms  heap {GC.GetTotalMemory(true) >> 20, 4} MB  {drivers}";
+        return $"${play.game.financeManager.GetBalance() / 1e6, 7:0.0}m (low {mLowestBalance / 1e6, 5:0.0})  save {bytes / 1024, 4} KB {milliseconds, 4:0} ms  heap {GC.GetTotalMemory(true) >> 20, 4} MB  {drivers}";
     }
 }

@@ -20,8 +20,6 @@ public class ScrollView : Widget
         clips = true;
     }
 
-    public event Action? OnScrolled;
-
     public bool isHorizontal => mAxis == 0;
     public bool hasBar { get; init; } = true;
     public bool isDragging { get; private set; }
@@ -35,11 +33,9 @@ public class ScrollView : Widget
         get;
         set
         {
-            bool hasMoved = Repaint(ref field, Math.Clamp(value, 0f, range));
+            Repaint(ref field, Math.Clamp(value, 0f, range));
             foreach (Widget child in shownChildren)
                 child.offset = Vector2.Zero.WithElement(mAxis, -field);
-            if (hasMoved)
-                OnScrolled?.Invoke();
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class PartSwap(CarPart.PartType inType) : PartFitting(inType)
 {
     private bool mIsSwapped;
 
+    public bool isSwapped => mIsSwapped;
     public override bool canConfirm => true;
 
     public override void Swap() => mIsSwapped = !mIsSwapped;

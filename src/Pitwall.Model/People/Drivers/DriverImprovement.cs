@@ -19,6 +19,7 @@ public sealed class DriverImprovement
 
     public int pointsToSpend => mPointsToSpend;
     public int pointsToAnimate => mPointsToAnimate;
+    public bool canImprove => mPointsToSpend > 0 || mDriver.stats.GetPotentialRemaining() > 0;
     public float previousPointProgress => mPreviousFractionalPoints;
     public float pointProgress
     {

@@ -6,6 +6,7 @@ public sealed partial class DesignPartsScreen
     private readonly Label mPartName = new(Theme.Display);
     private readonly UICarPartImage mPartImage = new();
     private readonly UICarBonuses mBonuses = new(Icon.Normal);
+    private readonly Label mBonusCaption = new(Theme.Caption, PreSeasonTexts.BonusPoints);
     private readonly PartFigure mPerformance = new(CarPart.StatType.Performance, Theme.Hero);
     private readonly PartFigure mReliability = new(CarPart.StatType.Reliability, Theme.Hero);
     private readonly Figure mCost = new(DesignTexts.Cost);
@@ -23,7 +24,12 @@ public sealed partial class DesignPartsScreen
         mStaff = [.. Enumerable.Range(0, engineers.Length).Select(BuildEngineer)];
         mBoost = new Switch(inOnChanged: isOn => Change(() => mDesign.isBoosted = isOn)).Named("Boost");
         mGoToHQ = new Button(DesignTexts.GoToHQ, OnHQButton, inIcon: Glyph.OfficeBuilding).Small();
-        mBackdrop.Add(new Column { mPartName, mPartImage.Grow(), mBonuses.Height(Icon.Normal) }.Pad(Theme.Margin, 20f));
+        mBackdrop.Add(
+            new Column { mPartName, mPartImage.Grow(), new Row(Theme.SmallGap) { mBonusCaption, mBonuses }.Height(Icon.Normal) }.Pad(
+                Theme.Margin,
+                20f
+            )
+        );
 
         return new Row(Theme.Gap)
         {

@@ -80,15 +80,12 @@ public sealed partial class DesignPartsScreen : UIScreen
         Project(mReliability, CarPart.StatType.Reliability);
         mPerformance.label.color = PartColours.ForPerformance(mDesign.type, performance);
         mBonuses.Setup(mDesign.lead?.stats.bonuses);
+        mBonusCaption.SetActive(mDesign.lead?.stats.bonuses.total > 0);
         for (int slot = 0; slot < mStaff.Length; slot++)
             mStaff[slot].Refresh(engineers[slot], mDesign, inHasTurn: slot <= mDesign.rolesGiven);
 
         mHint.key = PartDesign.canHaveLead ? DesignTexts.LeadExplanation : DesignTexts.LeadLocked;
-        continueButtonInteractable = mDesign.isComplete;
-        if (mDesign.isComplete)
-            topBar.HideProgressError();
-        else
-            topBar.ShowProgressError(Localisation.Localise(mDesign.hasEveryRole ? DesignTexts.ChooseLead : DesignTexts.GiveRoles));
+        RequireForContinue(mDesign.isComplete, mDesign.hasEveryRole ? DesignTexts.ChooseLead : DesignTexts.GiveRoles);
     }
 
     private int Project(PartFigure inFigure, CarPart.StatType inStat)

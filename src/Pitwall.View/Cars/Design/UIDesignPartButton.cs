@@ -37,8 +37,8 @@ public sealed class UIDesignPartButton : Pressable
         mImage.SetCarPart(inType, PlayerGarage.series);
         mImage.alpha = isOurs ? 1f : UNAVAILABLE_ALPHA;
         mBackdrop.color = isOurs ? PlayerGarage.team.teamColors.primaryColor : Theme.Lifted;
-        mBest.value = PlayerGarage.team.carManager.GetBestPart(inType).performance;
-        mBest.label.color = PartColours.ForPerformance(inType, mBest.value);
+        Car best = PlayerGarage.team.cars.MaxBy(car => car.GetPart(inType).performance)!;
+        (mBest.value, mBest.label.color) = (best.GetPart(inType).performance, PartColours.ForFittedPart(best, inType));
         mUnlocked.SetActive(isOurs && Game.instance.headquarters.newUpgrades.Remove(PartDesign.GetRequiredUpgrade(inType)));
         mUnlocked.PopIn(Motion.Slow);
         interactable = restriction is null && !Game.instance.partBuilder.IsBuildingPart(inType);

@@ -55,7 +55,7 @@ public sealed class UIDesignPartStaffWidget : Column
         mBackdrop.color = PlayerGarage.team.teamColors.primaryColor;
         mPortrait.SetPortrait(inEngineer);
         mName.text = inEngineer.name;
-        mSpeciality.text = CarPart.Describe(CarPart.IsRealType(speciality) ? DesignTexts.Specialist : DesignTexts.NoSpeciality, speciality);
+        mSpeciality.text = UIEngineerStatsWidget.DescribeSpeciality(speciality);
         mSpeciality.color = speciality == inType ? Theme.Good : Theme.Quiet;
         mLeadership.value.text = PlayerGarage.Signed(inEngineer.stats.leadershipLevel);
         mLeadership.value.color = Theme.Signed(inEngineer.stats.leadershipLevel);

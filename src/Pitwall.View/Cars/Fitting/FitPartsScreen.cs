@@ -65,6 +65,8 @@ public sealed class FitPartsScreen : FittingScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
+    protected override void Update() => mSwappedPart.Hold(fitting is PartSwap { isSwapped: true });
+
     protected override Widget BuildItem() => new() { mNewPart, mSwappedPart };
 
     protected override void Celebrate(CarSpecificScreen inCarScreen, CarPart.PartType inType) => inCarScreen.AnimateNewPart(inType);

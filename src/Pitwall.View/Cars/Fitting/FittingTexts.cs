@@ -13,4 +13,5 @@ public static class FittingTexts
     public const string SwapHint = "VKR_Frontend_FittingSwapHint";
     public const string Choose = "VKR_Frontend_FittingChoose";
     public const string Chosen = "VKR_Frontend_FittingChosen";
+    public const string SwapPending = "VKR_Frontend_FittingSwapPending";
 }

@@ -21,4 +21,11 @@ public sealed class UIFittedParts : Column
         mTypes.Setup(types, OnStepped, Array.ConvertAll(types, PlayerGarage.PartName), Array.IndexOf(types, inType));
         mImage.SetCarPart(inType, PlayerGarage.series);
     }
+
+    /// <summary>Stepping to another type would drop a swap that has not been confirmed.</summary>
+    public void Hold(bool inIsHeld)
+    {
+        mTypes.incrementButton.Require(!inIsHeld, FittingTexts.SwapPending);
+        mTypes.decrementButton.Require(!inIsHeld, FittingTexts.SwapPending);
+    }
 }

@@ -4,7 +4,9 @@ namespace Pitwall.View.Cars.Marketplace;
 public sealed class UIBuyPartEntry : Pressable
 {
     private readonly UIMarketplaceItemCard mCard = new();
-    private readonly Chip mLegendary = new(MarketplaceTexts.Legendary, Theme.Warning, inIsSolid: true) { icon = Glyph.Crown };
+    private readonly IconDisc mLegendary = new IconDisc(Glyph.Crown, 40f, Theme.Ground)
+        .Fill(Theme.Warning, Theme.Round)
+        .Tip(MarketplaceTexts.Legendary);
     private readonly Label mWeeksRemaining = new(Theme.Caption);
     private readonly IconLabel mAction = new(null, Theme.Small with { capitals = true });
     private readonly Label mPrice = new Label(Theme.Heading).Right();
@@ -12,6 +14,7 @@ public sealed class UIBuyPartEntry : Pressable
     public UIBuyPartEntry()
     {
         this.Fill(Theme.Lifted, Theme.Radius).Height(292f);
+        (disabledAlpha, borderWidth) = (0.65f, 2f);
         OnClick += OnBuyButton;
         Add([
             new Column
@@ -30,6 +33,7 @@ public sealed class UIBuyPartEntry : Pressable
         item = inItem;
         mCard.Setup(inItem, inPlayerPart);
         mLegendary.SetActive(!inItem.isPartPatch && inItem.category == PartsMarketplace.PartCategory.Legendary);
+        border = mLegendary.activeSelf ? Theme.Warning : Color.clear;
         interactable = Game.instance.partsMarketplace.CanBuy(inItem);
 
         (mAction.label.key, mAction.icon.sprite, mAction.icon.tint, mPrice.text) = inItem switch

@@ -17,6 +17,7 @@ public sealed class UIManufacturerOffer : UIGridList<UIManufacturerBonus>
 public sealed class UIManufacturerBonus : Card
 {
     private readonly SupplierNetworkScreen mScreen;
+    private readonly Icon mIcon;
     private readonly Label mName;
     private readonly Label mDescription;
     private readonly Row mCost = new(6f);
@@ -30,10 +31,15 @@ public sealed class UIManufacturerBonus : Card
     {
         (mScreen, borderWidth) = (inScreen, 2f);
         padding = inIsCompact ? new Insets(14f, 10f) : 20f;
+        mIcon = inIsCompact ? new Icon(inSize: Icon.Small) : new IconDisc().Fill(Theme.Panel, Theme.Round);
         mName = new Label(inIsCompact ? Theme.Strong : Theme.Heading);
         mDescription = new Label(inIsCompact ? Theme.Caption : Theme.Lead).Wrap();
         mSwitch = new Button(null, OnSwitch).Small().Named("SwitchBonus");
-        Add([mName, mDescription.Grow(inIsCompact ? 0f : 1f), new Row(Theme.SmallGap) { mCost, mState.Grow(), mSwitch }]);
+        Add([
+            new Row(inIsCompact ? Theme.SmallGap : 12f) { mIcon, mName.Grow() },
+            mDescription.Grow(inIsCompact ? 0f : 1f),
+            new Row(Theme.SmallGap) { mCost, mState.Grow(), mSwitch },
+        ]);
     }
 
     public void Setup(ManufacturerBonusesDatabase.ManufacturerBonusesDBEntry inEntry, SupplierNetworkManufacturer inNode)
@@ -43,6 +49,7 @@ public sealed class UIManufacturerBonus : Card
         bool isReward = inEntry.GetIsUnlock();
         bool isActive = isReward ? inNode.IsOwned : inNode.HasBonusActive(mBonus);
 
+        (mIcon.sprite, mIcon.tint) = (BonusIcons.Of(mBonus), isActive ? Theme.Accent : Theme.Quiet);
         border = isActive ? Theme.Accent : Color.clear;
         mSwitch.SetActive(!isReward && inNode.IsOwned && (isActive || inNode.CanActivateBonus(mBonus)));
         mSwitch.label.key = isActive ? NetworkTexts.Deactivate : NetworkTexts.Activate;

@@ -8,6 +8,7 @@ public abstract class GarageShortcut : Pressable
     {
         ring = new Ring(inIcon, 60f, Theme.Accent);
         title = new Label(Theme.Heading, inTitleKey);
+        disabledAlpha = 0.65f;
         this.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Gap, 10f);
         Add([
             new Row(14f)

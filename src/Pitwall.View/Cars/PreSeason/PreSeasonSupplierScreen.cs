@@ -3,7 +3,8 @@ namespace Pitwall.View.Cars.PreSeason;
 /// <summary>The choice of an engine for the new car and, where the rules call for them, its parts and its ERS.</summary>
 public sealed class PreSeasonSupplierScreen : UIScreen
 {
-    private const float SECTION_HEIGHT = 440f;
+    // Two sections fit the smallest window.
+    private const float SECTION_HEIGHT = 380f;
 
     private readonly UIStagedScroll mScroll = new();
     private readonly Column mOffers = new(Theme.Gap);
@@ -28,9 +29,7 @@ public sealed class PreSeasonSupplierScreen : UIScreen
         mSections.Clear();
         mOffers.DestroyChildren();
         foreach (Supplier.SupplierType kind in choice.requiredKinds)
-            mOffers.Add(mSections[kind] = BuildSection(kind));
-        foreach (Widget section in mSections.Values)
-            (section.height, section.grow) = mSections.Count > 1 ? (SECTION_HEIGHT, 0f) : ((float?)null, 1f);
+            mOffers.Add(mSections[kind] = BuildSection(kind).Min(inHeight: SECTION_HEIGHT).Grow());
         Refresh();
     }
 

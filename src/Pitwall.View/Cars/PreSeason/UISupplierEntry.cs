@@ -5,6 +5,8 @@ namespace Pitwall.View.Cars.PreSeason;
 /// <summary>One supplier's offer: who they are, what they bring and what they ask.</summary>
 public sealed class UISupplierEntry : Choice
 {
+    private const float LINES_HEIGHT = 88f;
+
     // csharpier-ignore
     private static readonly (Glyph icon, string name, string character)[] sBatteries =
     [
@@ -19,18 +21,18 @@ public sealed class UISupplierEntry : Choice
         offer = inOffer;
         Logo logo = Logo.Of(inOffer);
         var lines = new Column(Theme.SmallGap) { BuildLines() };
+        var price = new Label(Theme.Heading) { text = GameUtility.GetCurrencyString(SupplierChoice.GetPrice(inOffer)) };
+        Widget maker =
+            inOffer.GetSupplierType() == Supplier.SupplierType.ERS
+                ? new Label(Theme.Heading) { text = GetName(inOffer) }
+                : new Picture(logo.full) { gravity = Anchor.Left };
         padding = Theme.Gap;
         Add(
             new Column(12f)
             {
-                inOffer.GetSupplierType() == Supplier.SupplierType.ERS
-                    ? new Label(Theme.Title) { text = GetName(inOffer) }
-                        .Centred()
-                        .Height(52f)
-                    : new Picture(logo.full).Height(52f),
+                new Row(12f) { maker.Grow(), price }.Height(Theme.SmallControlHeight),
                 BuildPicture(logo).Grow(),
-                lines.Min(inHeight: inOffer.GetSupplierType() == Supplier.SupplierType.Engine ? 150f : 112f),
-                new Label(Theme.Title) { text = GameUtility.GetCurrencyString(SupplierChoice.GetPrice(inOffer)) }.Centred(),
+                lines.Min(inHeight: LINES_HEIGHT),
             }
         );
     }

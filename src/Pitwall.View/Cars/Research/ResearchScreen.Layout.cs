@@ -36,7 +36,7 @@ public sealed partial class ResearchScreen
             new Row { mMinus, mCost.Grow(), mPlus }.Grow(),
             mNewRate,
             mEstimate,
-            mInvest.Small(),
+            mInvest.Small().Margin(new Insets(0f, Theme.TinyGap, 0f, 0f)),
         };
 
         return new Column(Theme.Gap)

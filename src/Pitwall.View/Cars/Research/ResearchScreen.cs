@@ -52,6 +52,7 @@ public sealed partial class ResearchScreen : UIScreen
         mUpgradeChassis.Require(research.isChassisUpgradeOnOffer, ResearchTexts.UpgradeNeeds);
         mUpgradeChassis.SetActive(research.isOpenForInvestment);
         mNewInvestment.SetActive(research.isOpenForInvestment);
+        mRate.value.style = mSpent.value.style = research.isOpenForInvestment ? Theme.Heading : Theme.Display;
         ChooseInvestment(0);
     }
 

@@ -5,7 +5,7 @@ public sealed class UIResearchBlueprint : Widget
 {
     private const float GRID_PITCH = 40f;
 
-    private static readonly Color sPaper = Color.Hex("14305a");
+    private static readonly Color sPaper = Color.Hex("0d2140");
 
     private readonly UICar mGhost = new() { tint = Theme.Info.WithAlpha(0.4f) };
     private readonly UICar mPainted = new();

@@ -15,6 +15,9 @@ public class Button : Pressable
         Plain,
     }
 
+    private Kind mKind;
+    private bool mIsMuted;
+
     public Button(string? inKey = null, Action? inOnClick = null, Kind inKind = Kind.Regular, Sprite? inIcon = null)
         : base(inOnClick)
     {
@@ -33,9 +36,11 @@ public class Button : Pressable
     {
         set
         {
+            mKind = value;
+            mIsMuted = value == Kind.Primary && !interactable;
             (background, label.color) = value switch
             {
-                Kind.Primary => (Theme.Accent, Theme.Ground),
+                Kind.Primary when !mIsMuted => (Theme.Accent, Theme.Ground),
                 Kind.Danger => (Theme.Wash(Theme.Bad), Theme.Bad.Lighten(0.25f)),
                 Kind.Plain => (Color.clear, Theme.Ink),
                 _ => (Theme.Lifted, Theme.Ink),
@@ -58,6 +63,14 @@ public class Button : Pressable
     {
         interactable = inIsMet;
         tooltip = inIsMet ? null : () => Label.localiser(inNeedKey);
+    }
+
+    // Dark words on a faded accent can't be read, so a primary button that is off looks like any other.
+    protected override void Update()
+    {
+        base.Update();
+        if (mKind == Kind.Primary && mIsMuted == interactable)
+            kind = mKind;
     }
 }
 

@@ -17,7 +17,6 @@ public class UILoadList<T> : ScrollView
         (mFill, mPitch) = (inFill, inRowHeight + inGap);
         mWindow = new UIGridList<T>(() => inItemTemplate().Height(inRowHeight), 1, inGap);
         Add(mContent = new Widget { mWindow }.AlignY(Align.Start));
-        OnScrolled += () => FillWindow(inForce: false);
     }
 
     public int firstActivatedIndex { get; private set; }

@@ -3,13 +3,16 @@ namespace Pitwall.View.People.Abilities;
 /// <summary>The stats of whichever kind of person it is given.</summary>
 public sealed class PersonAbilities : Widget
 {
-    private readonly UIEngineerStatsWidget mEngineer = new();
+    // The same for both trades, so that their cards line up.
+    private const float STAFF_HEIGHT = 212f;
+
+    private readonly UIEngineerStatsWidget mEngineer = new UIEngineerStatsWidget().Min(inHeight: STAFF_HEIGHT);
 
     public PersonAbilities(int inDriverColumns = 2) =>
         Add([driver = new UIStatsWidget(inDriverColumns).With(stats => stats.Stretch()), mEngineer, mechanic]);
 
     public UIStatsWidget driver { get; }
-    public UIMechanicStatsWidget mechanic { get; } = new();
+    public UIMechanicStatsWidget mechanic { get; } = new UIMechanicStatsWidget().Min(inHeight: STAFF_HEIGHT);
 
     public void Setup(Person inPerson)
     {

@@ -5,6 +5,7 @@ public sealed class UIEngineerStatsWidget : Column
     private readonly UIStatsWidget mStats = new(inColumns: 1);
     private readonly UILeadershipSlot mLeadership = new();
     private readonly UICarPartIcon mSpeciality = new();
+    private readonly Label mNoSpeciality = new(Theme.Muted) { text = UIConstants.MINUS };
     private readonly UICarBonuses mBonuses = new();
     private readonly Label mNoBonuses = new(Theme.Muted) { text = UIConstants.MINUS };
 
@@ -15,10 +16,13 @@ public sealed class UIEngineerStatsWidget : Column
             new Row(Theme.SmallGap)
             {
                 Captioned(PersonTexts.Leadership, mLeadership).Tip(PersonTexts.AboutLeadership),
-                Captioned(PersonTexts.Speciality, mSpeciality),
+                Captioned(PersonTexts.Speciality, new Row { mSpeciality, mNoSpeciality }),
                 Captioned(PersonTexts.Bonuses, new Row { mBonuses, mNoBonuses }),
             },
         ]);
+
+    public static string DescribeSpeciality(CarPart.PartType inType) =>
+        CarPart.Describe(CarPart.IsRealType(inType) ? DesignTexts.Specialist : DesignTexts.NoSpeciality, inType);
 
     public void Setup(Engineer inEngineer)
     {
@@ -26,6 +30,8 @@ public sealed class UIEngineerStatsWidget : Column
         mStats.Setup(inEngineer);
         mLeadership.Setup(stats.leadershipLevel);
         mSpeciality.SetCarPart(stats.partSpeciality, Game.instance.player.team.championship.series);
+        mSpeciality.tooltip = () => DescribeSpeciality(stats.partSpeciality);
+        mNoSpeciality.SetActive(!mSpeciality.activeSelf);
         mBonuses.Setup(stats.bonuses);
         mNoBonuses.SetActive(stats.bonuses.total == 0);
     }

@@ -30,7 +30,7 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
 
     public YoungDriver youngDriver => (YoungDriver)person!;
 
-    public static Color ColorOf(GameEnums.Level inLevel) => Theme.Legible(UIConstants.GetYoungDriverLevelColour(inLevel));
+    public static Color ColorOf(GameEnums.Level inLevel) => UIConstants.GetYoungDriverLevelColour(inLevel).Lighten(0.2f);
 
     /// <summary>Asks the player before cutting a young driver from the programme.</summary>
     public static void AskToRelease(YoungDriver inYoungDriver, Action inOnReleased) =>

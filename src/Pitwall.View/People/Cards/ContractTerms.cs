@@ -52,14 +52,12 @@ public sealed class ContractTerms : Grid
         mExpiry.caption.key = isDriver && hasTerms ? PersonTexts.ContractEnds : PersonTexts.Contract;
         mExpiry.value.text =
             contract.isTemporaryPerson ? Localisation.Localise(PersonTexts.StandIn)
-            : !isDriver ? DescribeRaces(isFree ? StaffMember.CONTRACT_RACES : contract.expires)
+            : !isDriver ? Words.Races(isFree ? StaffMember.CONTRACT_RACES : contract.expires)
             : isFree ? UIConstants.MINUS
             : DescribeEnd(contract.endYear);
         bool isRunningOut = hasTerms && !isFree && (isDriver ? contract.IsExpiringThisSeason() : contract.IsExpiringSoon());
         mExpiry.value.color = isRunningOut || contract.isTemporaryPerson ? Theme.Warning : Theme.Ink;
     }
-
-    private static string DescribeRaces(int inRaces) => Words.Say(inRaces == 1 ? PersonTexts.OneRace : PersonTexts.Races, inRaces);
 
     private Term AddTerm(bool inIsWide)
     {

@@ -4,7 +4,7 @@ namespace Pitwall.View.People.Cards;
 public sealed class PersonActions : Column
 {
     private readonly bool mIsCompact;
-    private readonly Label mNotInterested = new Label(Theme.Tag).Tint(Theme.Warning);
+    private readonly Label mAttitude = new(Theme.Tag);
     private readonly Button mDetails;
     private readonly Button mPoints;
     private readonly Button mInfluence;
@@ -15,7 +15,7 @@ public sealed class PersonActions : Column
     private Person mPerson = null!;
 
     public PersonActions(bool inIsCompact)
-        : base(Theme.SmallGap)
+        : base(12f)
     {
         mIsCompact = inIsCompact;
         mDetails = Tool(Glyph.CardAccountDetails, PersonTexts.Details, () => ui.ChangeScreen<StaffScreen>(mPerson)).Named("Details");
@@ -27,14 +27,14 @@ public sealed class PersonActions : Column
                 () => dialogs.GetDialog<InfluenceDriversDialogBox>().Show((Driver)mPerson)
             )
             .Named("InfluenceDriver");
-        mPoints.Add(mPointsCount.With(badge => badge.offset = new Vector2(6f, -10f)));
-        mInfluence.Add(mInfluenceCount.With(badge => badge.offset = new Vector2(6f, -10f)));
+        mPoints.Add(mPointsCount.With(badge => badge.offset = new Vector2(6f, -7f)));
+        mInfluence.Add(mInfluenceCount.With(badge => badge.offset = new Vector2(6f, -7f)));
         mFire = new Button(null, OnFireStaffButton, Button.Kind.Danger).Named("Fire").Grow();
         mRenew = Button.Primary(null, OnRenewContractButton).Named("Renew").Grow();
         if (inIsCompact)
             Array.ForEach([mFire, mRenew], button => button.Small().Pad(Theme.SmallGap, 0f));
 
-        Add([mNotInterested, buttons = new Row(Theme.SmallGap) { mDetails, mPoints, mInfluence, mFire, mRenew }]);
+        Add([mAttitude, buttons = new Row(Theme.SmallGap) { mDetails, mPoints, mInfluence, mFire, mRenew }]);
     }
 
     public Row buttons { get; }
@@ -68,12 +68,16 @@ public sealed class PersonActions : Column
             driver?.contract.WantsToNegotiateWithPlayer() ?? inPerson.GetBaseContract()!.IsExpiringSoon(),
             PersonTexts.TooEarlyToRenew
         );
-        mNotInterested.SetActive(driver is not null && !isTemporary && !mRenew.interactable && !mIsCompact);
-        if (driver is null || mRenew.interactable)
+        mAttitude.SetActive(driver is not null && !mIsCompact);
+        if (driver is null)
             return;
 
-        mNotInterested.text = ExplainRefusal(driver);
-        mRenew.tooltip = () => mNotInterested.text;
+        bool refuses = !isTemporary && !mRenew.interactable;
+        mAttitude.text = refuses
+            ? ExplainRefusal(driver)
+            : Localisation.Localise(isTemporary ? PersonTexts.KeepingSeatWarm : PersonTexts.OpenToTalks);
+        mAttitude.color = refuses ? Theme.Warning : Theme.Quiet;
+        mRenew.tooltip = refuses ? () => mAttitude.text : null;
     }
 
     private static string ExplainRefusal(Driver inDriver) =>

@@ -13,8 +13,6 @@ public static class PersonTexts
     public const string Contract = "VKR_Frontend_10004842";
     public const string ContractEnds = "VKR_Frontend_10006909";
     public const string StandIn = "VKR_Frontend_10004066";
-    public const string OneRace = "VKR_Frontend_10003931";
-    public const string Races = "VKR_Frontend_10003740";
     public const string EndsThisYear = "VKR_Frontend_10006905";
     public const string EndsNextYear = "VKR_Frontend_10006906";
     public const string EndsInTwoSeasons = "VKR_Frontend_10007733";
@@ -48,4 +46,6 @@ public static class PersonTexts
     public const string JustSigned = "VKR_Frontend_10004505";
     public const string Offended = "VKR_Frontend_10003243";
     public const string NotInterested = "VKR_Frontend_10003220";
+    public const string OpenToTalks = "VKR_Frontend_PersonOpenToTalks";
+    public const string KeepingSeatWarm = "VKR_Frontend_PersonKeepingSeatWarm";
 }

@@ -61,6 +61,9 @@ public partial class UIPersonSummaryWidget
         return this;
     }
 
+    /// <summary>Puts a word or two at the foot of the portrait.</summary>
+    public void Tag(string inKey) => mWedge.Add(new Chip(inKey, Theme.Glass, inIsSolid: true).At(Anchor.BottomLeft).Margin(6f));
+
     // A banner's portrait is only so wide: in a tall window the spare height goes to the stats instead.
     protected override void LateUpdate()
     {

@@ -38,4 +38,5 @@ public static class DealTexts
     public const string TeamPosition = "VKR_Frontend_DealTeamPosition";
     public const string AcceptSale = "VKR_Frontend_10006718";
     public const string AcceptSwap = "VKR_Frontend_10006719";
+    public const string Standing = "VKR_Frontend_DealStanding";
 }

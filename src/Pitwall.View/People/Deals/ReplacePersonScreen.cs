@@ -9,6 +9,7 @@ public abstract class ReplacePersonScreen : UIScreen
     private readonly UIGridList<Figure> mOffer = new(() => new Figure(inStyle: Theme.Strong), inColumns: 4);
     private readonly Label mNewTitle = new Label(Theme.Title).Tint(Theme.Good);
     private readonly Label mCurrentTitle = new Label(Theme.Title).Tint(Theme.Bad);
+    private readonly Label mPosition = new(Theme.Muted);
     private readonly Pips mPips = new();
     private IReadOnlyList<Person> mEmployees = [];
     private int mSelectedIndex;
@@ -66,6 +67,7 @@ public abstract class ReplacePersonScreen : UIScreen
                 new Row(12f)
                 {
                     mCurrentTitle.Grow(),
+                    mPosition,
                     new IconButton(Glyph.ChevronLeft, () => OnToggle(-1)).Named("Previous"),
                     mPips.AlignY(Align.Centre),
                     new IconButton(Glyph.ChevronRight, () => OnToggle(1)).Named("Next"),
@@ -79,6 +81,9 @@ public abstract class ReplacePersonScreen : UIScreen
         mSelectedIndex = (mSelectedIndex + inChange + mEmployees.Count) % mEmployees.Count;
         mPips.ShowOne(mSelectedIndex, mEmployees.Count);
         mLeaver.Setup(personToReplace);
+        int position = (personToReplace as Driver)?.GetCurrentChampionshipEntry()?.GetCurrentChampionshipPosition() ?? 0;
+        mPosition.text = Words.Say(DealTexts.Standing, position);
+        mPosition.SetActive(position > 0);
         mLeaver.FadeIn();
     }
 }

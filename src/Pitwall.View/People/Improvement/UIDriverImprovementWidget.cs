@@ -21,10 +21,9 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
             PersonTexts.SpendPoints,
             () => UIManager.instance.dialogBoxManager.GetDialog<DistributePointsDialog>().Show(inDriver)
         );
-        bool canImprove = inDriver.improvement.pointsToSpend > 0 || inDriver.stats.GetPotentialRemaining() > 0;
         var words = new Column(Theme.TinyGap)
         {
-            new Label(Theme.Muted, canImprove ? ImprovementTexts.PointsToSpend : ImprovementTexts.Maxed),
+            new Label(Theme.Muted, inDriver.improvement.canImprove ? ImprovementTexts.PointsToSpend : ImprovementTexts.Maxed),
             mGained,
         };
         Append(new Row(Theme.Gap) { mProgress, words.Grow().AlignY(Align.Centre), mSpend.Small().Named("SpendPoints") });

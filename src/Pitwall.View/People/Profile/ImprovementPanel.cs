@@ -37,10 +37,9 @@ public sealed class ImprovementPanel : Panel
         DriverImprovement improvement = inDriver.improvement;
         bool isOurs = inDriver.IsPlayersDriver();
         bool isKnown = isOurs || inDriver.stats.publicImprovementRate;
-        bool canImprove = improvement.pointsToSpend > 0 || inDriver.stats.GetPotentialRemaining() > 0;
         mSecret.SetActive(!isKnown);
-        mMaxed.SetActive(isKnown && !canImprove);
-        mAvailable.SetActive(isKnown && canImprove);
+        mMaxed.SetActive(isKnown && !improvement.canImprove);
+        mAvailable.SetActive(isKnown && improvement.canImprove);
         mPoints.text = $"{improvement.pointsToSpend}";
         mProgress.AnimateTo(improvement.pointProgress, inFromZero: true);
         mRate.value.text = GameUtility.FormatNumber(improvement.GetImprovementPointsPerRaceWithModifiers(), "+0.00;-0.00;+0.00");

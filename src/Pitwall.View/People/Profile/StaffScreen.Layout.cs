@@ -1,6 +1,6 @@
 namespace Pitwall.View.People.Profile;
 
-public partial class StaffScreen
+public sealed partial class StaffScreen
 {
     private readonly UIPersonSummaryWidget mCard = new(UIPersonSummaryWidget.Shape.Banner, UIPersonSummaryWidget.Sections.Details);
     private readonly PersonActions mActions = new(inIsCompact: false);

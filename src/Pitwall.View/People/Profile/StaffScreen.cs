@@ -1,16 +1,13 @@
 namespace Pitwall.View.People.Profile;
 
 /// <summary>The page of one driver, engineer or mechanic, of any team or none.</summary>
-public partial class StaffScreen : UIScreen
+public sealed partial class StaffScreen : UIScreen
 {
     private (Driver driver, int[] deltas)? mLastModification;
 
     public StaffScreen() => screenName = ProfileTexts.Title;
 
     public Person? person => data as StaffMember ?? (Person?)ui.TryGetDriverForScreen();
-
-    /// <summary>Which of a driver's tabs the page opens on.</summary>
-    protected virtual int firstTab => 0;
 
     public override void OnEnter()
     {
@@ -59,20 +56,8 @@ public partial class StaffScreen : UIScreen
         mOverview.Setup(inDriver);
         mTraits.Setup(inDriver);
         mHistory.Setup(inDriver.careerHistory);
-        navBarToggles.Select(firstTab);
+        navBarToggles.Select(0);
         if (mLastModification is var (driver, deltas) && driver == inDriver)
             mCard.abilities!.driver.SetStatEditorModificationsDelta(deltas);
     }
-}
-
-public sealed class DriverScreen : StaffScreen;
-
-public sealed class DriverTraitsScreen : StaffScreen
-{
-    protected override int firstTab => 1;
-}
-
-public sealed class DriverHistoryScreen : StaffScreen
-{
-    protected override int firstTab => 2;
 }

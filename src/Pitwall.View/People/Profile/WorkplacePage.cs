@@ -27,10 +27,9 @@ public sealed class WorkplacePage : Panel
         mCar.SetupForTeam(team);
         mCar.SetActive(!hasPart);
         mPart.sprite = hasPart ? PartArt.Picture(part, team.championship.series, team.teamColors) : null;
-        mHeading.key =
-            car is { } index ? UIMechanicStatsWidget.CarName(index)
-            : hasPart ? PersonTexts.Speciality
-            : PersonTexts.Engineer;
+        mHeading.text = car is { } index
+            ? Localisation.Localise(UIMechanicStatsWidget.CarName(index))
+            : UIEngineerStatsWidget.DescribeSpeciality(part);
         mAbout.key = car is null ? ProfileTexts.AboutEngineer : PersonTexts.AboutRelationship;
         mDrivers.Show(car is null ? [] : team.driverData.GetDriversInCar(car.Value), (card, driver) => card.Setup(driver));
         mSwap.SetActive(car is not null);

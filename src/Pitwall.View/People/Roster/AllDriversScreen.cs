@@ -59,9 +59,12 @@ public sealed class AllDriversScreen : UIScreen
         card.Setup(inDriver);
         actions.Setup(inDriver);
         if (isCrew)
+        {
+            card.Tag(UIMechanicStatsWidget.CarName(inDriver.carID));
             actions.buttons.Add(
                 new IconButton(Glyph.SwapVertical, () => SetSwapping(inDriver)).Tip(RosterTexts.SwapSeat).Named("SwapSeat")
             );
+        }
 
         return card.Append(
             mSwapping is null ? actions

@@ -2,9 +2,12 @@ namespace Pitwall.View.People.Roster;
 
 public sealed class StaffContractsExpiringScreen : UIScreen
 {
-    private readonly UIGridList<ExpiringContractWidget> mContracts = new(() => new ExpiringContractWidget(), inGap: 12f);
+    private readonly Row mContracts = new(12f);
+    private readonly Slant mBackdrop = new(0.4f);
+    private readonly UICar mCar = new();
     private readonly Figure mFees = new(RosterTexts.RenewalFees, Theme.Title);
     private readonly Figure mLeaving = new(RosterTexts.Leaving, Theme.Title);
+    private List<ExpiringContractWidget> mCards = [];
 
     public StaffContractsExpiringScreen()
     {
@@ -12,7 +15,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         navBarSettings = NavigationBarSettings.OneWay;
     }
 
-    private List<StaffMember> kept => [.. mContracts.shownItems.Where(card => card.renew.isOn).Select(card => (StaffMember)card.person!)];
+    private List<StaffMember> kept => [.. mCards.Where(card => card.renew.isOn).Select(card => (StaffMember)card.person!)];
 
     public override void OnEnter()
     {
@@ -24,9 +27,12 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         }
 
         base.OnEnter();
-        mContracts.columns = expired.Count;
-        mContracts.grow = expired.Count;
-        mContracts.Show(expired, (card, person) => card.Show(person));
+        var shape = expired.Count > 1 ? UIPersonSummaryWidget.Shape.Tall : UIPersonSummaryWidget.Shape.Banner;
+        mCards = expired.ConvertAll(person => new ExpiringContractWidget(person, shape).Grow());
+        mContracts.DestroyChildren();
+        mContracts.Grow(expired.Count).Add(mCards);
+        mBackdrop.color = Theme.Legible(Game.instance.player.team.teamColors.carColor);
+        mCar.SetupForTeam(Game.instance.player.team);
     }
 
     public override NavigationButtonEvent OnContinueButton()
@@ -39,7 +45,8 @@ public sealed class StaffContractsExpiringScreen : UIScreen
     {
         List<StaffMember> staying = kept;
         mFees.value.text = GameUtility.GetCurrencyString(staying.Sum(person => person.contract.signingFee));
-        mLeaving.value.text = $"{mContracts.shownItems.Count() - staying.Count}";
+        mLeaving.value.text = $"{mCards.Count - staying.Count}";
+        mLeaving.value.color = staying.Count < mCards.Count ? Theme.Warning : Theme.Ink;
     }
 
     protected override Widget Build() =>
@@ -47,12 +54,12 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         {
             new Panel(inGap: Theme.Gap)
             {
-                new Picture(Glyph.FileSign) { tint = Theme.Lifted }.Grow(),
+                mBackdrop.Fill(Theme.Raised, Theme.Radius).Pad(Theme.Gap).With(backdrop => backdrop.Add(mCar)).Grow(),
                 new Label(Theme.Title, RosterTexts.OutOfContract).Wrap(),
                 new Label(Theme.Muted, RosterTexts.AboutExpiry).Wrap(),
                 mFees,
                 mLeaving,
             }.Grow(0.8f),
-            mContracts.Stretch(),
+            mContracts,
         };
 }

@@ -39,6 +39,13 @@ public sealed class PreRaceSessionScreen : UIScreen
         base.OnExit();
     }
 
+    public override bool ClosePopup()
+    {
+        bool wasOpen = mStrategyPanel.activeSelf;
+        mStrategyPanel.CloseFast();
+        return wasOpen;
+    }
+
     public override NavigationButtonEvent OnContinueButton()
     {
         if (IsFinished())

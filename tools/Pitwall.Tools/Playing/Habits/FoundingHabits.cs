@@ -17,6 +17,7 @@ public sealed class CreatePlayerHabit : Habit<CreatePlayerScreen>
         {
             inPlay.Type(inPlay.Find<TextField>(field => field.name == "FirstName"), "Robin");
             inPlay.Type(inPlay.Find<TextField>(field => field.name == "Surname"), "Ashdown");
+            inPlay.Type(inPlay.Find<TextField>(field => field.name == "Age"), "38");
         }
         inPlay.Continue();
     }

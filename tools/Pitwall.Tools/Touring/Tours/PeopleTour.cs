@@ -5,7 +5,7 @@ public sealed class PeopleTour : ITour
     public IEnumerable<string> Visit(Playtest inPlay)
     {
         inPlay.StartCareer();
-        return Academy(inPlay).Concat(Roster(inPlay, "people")).Concat(Deals(inPlay)).Concat(Graduation(inPlay));
+        return Academy(inPlay).Concat(Roster(inPlay, "people")).Concat(Deals(inPlay)).Concat(Graduation(inPlay)).Concat(Vacancies(inPlay));
     }
 
     public static IEnumerable<string> Roster(Playtest inPlay, string inPrefix)
@@ -96,8 +96,8 @@ public sealed class PeopleTour : ITour
         yield return "people-applications";
         inPlay.Click(RosterTexts.Hire);
         yield return "people-replace-staff";
-        inPlay.team.engineers[0].contract.SetRacesLeft(0);
-        inPlay.team.mechanics[0].contract.SetRacesLeft(0);
+        foreach (StaffMember person in inPlay.team.engineers.Concat<StaffMember>(inPlay.team.mechanics))
+            person.contract.SetRacesLeft(person == inPlay.team.engineers[0] || person == inPlay.team.mechanics[0] ? 0 : 1);
         inPlay.Open<StaffContractsExpiringScreen>();
         yield return "people-expiring";
         inPlay.Open<PlayerScreen>();
@@ -116,6 +116,32 @@ public sealed class PeopleTour : ITour
         new Autoplayer(inPlay).PlayUntil<YoungDriverReplaceScreen>();
         yield return "people-replace-driver";
     }
+
+    private static IEnumerable<string> Vacancies(Playtest inPlay)
+    {
+        Team team = inPlay.team;
+        foreach (StaffMember person in team.engineers.Concat<StaffMember>(team.mechanics))
+            person.contract.SetRacesLeft(0);
+        inPlay.Open<StaffContractsExpiringScreen>();
+        yield return "people-expiring-all";
+        team.engineerContractController.ReleaseStaffWithNoRacesLeftOnTheirContract();
+        team.mechanicContractController.Release(team.mechanics[0]);
+        team.driverContractController.ReleaseDriver(team.SeatedDrivers()[1]);
+        inPlay.CloseDialogs();
+        inPlay.Open<AllStaffScreen>();
+        yield return "people-stand-in-staff";
+        inPlay.Open<StaffContractsExpiringScreen>();
+        yield return "people-expiring-one";
+        inPlay.Open<AllDriversScreen>();
+        yield return "people-stand-in-driver";
+        inPlay.Open<StaffScreen>(inPlay.game.driverManager.GetFreeAgents()[1]);
+        yield return "people-free-agent";
+        StaffJobApplicationsScreen.Open(StaffController.StaffRole.Mechanic);
+        yield return "people-mechanic-applications";
+        inPlay.Open<ScoutingScreen>();
+        inPlay.Click(ScoutingTexts.Favourites);
+        yield return "people-empty-shortlist";
+    }
 }
 
 /// <summary>Six drivers, one of them with as long a name as can be typed.</summary>
@@ -131,6 +157,24 @@ public sealed class CrewTour : ITour
             person.SetName("Maximiliana", "Wolfenschlegel");
         }
 
-        return PeopleTour.Roster(inPlay, "crew");
+        return PeopleTour.Roster(inPlay, "crew").Concat(Changes(inPlay));
+    }
+
+    private static IEnumerable<string> Changes(Playtest inPlay)
+    {
+        inPlay.Open<AllDriversScreen>();
+        inPlay.Click("SwapSeat");
+        yield return "crew-swap";
+        inPlay.Open<StaffScreen>(inPlay.team.mechanics[0]);
+        yield return "crew-mechanic";
+        inPlay.Open<EditPersonScreen>(inPlay.team.SeatedDrivers()[0]);
+        inPlay.Click(EditorTexts.Abilities);
+        yield return "crew-edit-driver";
+        inPlay.Open<HomeScreen>();
+        inPlay.Open<CharacterEditorScreen>();
+        inPlay.Click(EditorTexts.Endurance);
+        yield return "crew-faces";
+        inPlay.Open<YoungDriverReplaceScreen>(inPlay.game.driverManager.GetFreeAgents()[1]);
+        yield return "crew-replace";
     }
 }

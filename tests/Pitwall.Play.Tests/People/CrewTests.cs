@@ -1,0 +1,16 @@
+namespace Pitwall.Play.Tests.People;
+
+public sealed class CrewTests() : PeoplePlay(Championship.Series.Endurance)
+{
+    [Fact]
+    public void DriversWhoSwapSeatsKeepThemAcrossALoad()
+    {
+        (Driver first, Driver second) = (team.driverData.GetDriverForCar(0), team.driverData.GetDriversInCar(1).Last());
+        play.Open<AllDriversScreen>();
+        ClickOn(first, "SwapSeat");
+        ClickOn(second, RosterTexts.SwapHere);
+        play.SaveAndLoad();
+
+        Assert.Equal((second.id, first.id), (team.driverData.GetDriverForCar(0).id, team.driverData.GetDriversInCar(1).Last().id));
+    }
+}
