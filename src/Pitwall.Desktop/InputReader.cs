@@ -16,6 +16,7 @@ internal sealed class InputReader
         [KeyboardKey.Escape] = Key.Escape,
         [KeyboardKey.Enter] = Key.Enter,
         [KeyboardKey.KpEnter] = Key.Enter,
+        [KeyboardKey.Tab] = Key.Tab,
         [KeyboardKey.Backspace] = Key.Backspace,
         [KeyboardKey.Delete] = Key.Delete,
         [KeyboardKey.Left] = Key.Left,
