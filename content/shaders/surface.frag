@@ -82,7 +82,7 @@ void main()
     albedo *= texel * texel;
 #elif defined(WINDOWS) || defined(GLASS)
     // Single windows would sparkle from afar, so whole suites of them take over.
-    float chance = mix(hash(uv), 0.2 + 0.8 * hash(uv / vec2(3.0, 2.0)), smoothstep(0.15, 0.45, fwidth(uv.x)));
+    float chance = mix(hash(uv), 0.3 + 0.48 * hash(uv / vec2(3.0, 2.0)), smoothstep(0.15, 0.45, fwidth(uv.x)));
 #ifdef GLASS
     float glass = pane(vec2(0.88, 0.74));
     albedo = mix(albedo * 1.25 + 0.06, albedo * (0.45 + 0.3 * chance), glass);

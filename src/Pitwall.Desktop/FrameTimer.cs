@@ -7,7 +7,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 {
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
-    private const int RELOADS = 8;
+    private const int RELOADS = 16;
     private const int MOST_FRAMES = 20_000;
     private const int MEGABYTE = 1024 * 1024;
 
@@ -42,7 +42,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();
         long[] memory = [.. Enumerable.Range(0, RELOADS).Select(_ => ShowAndRelease(scene))];
-        Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[1]) / MEGABYTE}");
+
+        // The allocator keeps what the first few reloads free, so a leak shows only in the last six.
+        Console.WriteLine($"Megabytes gained: {(memory[^1] - memory[^7]) / MEGABYTE}");
 
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;

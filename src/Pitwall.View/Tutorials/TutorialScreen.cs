@@ -82,7 +82,13 @@ public class TutorialScreen : Widget
 
     protected virtual void Pause(bool inPause) { }
 
-    protected override void OnCreated() => Add([.. records, .. chain.Select(each => each.Hidden())]);
+    protected override void OnCreated()
+    {
+        Add([.. records, .. chain.Select(each => each.Hidden())]);
+
+        // A page that is not due must not cover the screen even for the frame before the late step.
+        fullScreenTutorial?.SetActive(fullScreenTutorial == page);
+    }
 
     // Whatever takes the screen away must not leave the race standing still.
     protected override void OnDisable() => ProcessCommand(TutorialCommand.UnhideClosedTutorials);

@@ -29,7 +29,12 @@ public sealed class Autoplayer(Playtest inPlay)
     // After this long on one page, the autoplayer looks for any way out of it.
     private const float LOST_SECONDS = 120f;
 
-    private static readonly string[] sWaysOut = ["Continue", "Back"];
+    private static readonly Action<Playtest>[] sWaysOut =
+    [
+        play => play.TryClick("Continue"),
+        play => play.TryClick("Back"),
+        play => play.Press(Key.Escape),
+    ];
 
     private readonly Dictionary<Type, Habit> mHabits = Discovery.CreateAll<Habit>().ToDictionary(habit => habit.page);
     private readonly HashSet<string> mDoneToday = [];
@@ -100,8 +105,8 @@ public sealed class Autoplayer(Playtest inPlay)
             play.Press(Key.Escape);
         else if (!play.ui.isScreenFadeActive && !play.ClickThroughTutorial() && play.front is { } page)
             ActOn(page);
-        if (inIsLost && !play.TryClick(sWaysOut[mWaysOutTried++ % sWaysOut.Length]))
-            play.Press(Key.Escape);
+        if (inIsLost)
+            sWaysOut[mWaysOutTried++ % sWaysOut.Length](play);
         if (Clock.frameCount == frame)
             play.Step(3);
     }

@@ -2,8 +2,6 @@ namespace Pitwall.View.People.Roster;
 
 public sealed class StaffContractsExpiringScreen : UIScreen
 {
-    private const int MOST_BANNERS = 2;
-
     private readonly Row mContracts = new(12f);
     private readonly Slant mBackdrop = new(0.4f);
     private readonly UICar mCar = new();
@@ -29,7 +27,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         }
 
         base.OnEnter();
-        var shape = expired.Count > MOST_BANNERS ? UIPersonSummaryWidget.Shape.Tall : UIPersonSummaryWidget.Shape.Banner;
+        var shape = expired.Count > 1 ? UIPersonSummaryWidget.Shape.Tall : UIPersonSummaryWidget.Shape.Banner;
         mCards = expired.ConvertAll(person => new ExpiringContractWidget(person, shape).Grow());
         mContracts.DestroyChildren();
         mContracts.Grow(expired.Count).Add(mCards);

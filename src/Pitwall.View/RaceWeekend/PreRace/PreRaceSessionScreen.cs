@@ -35,6 +35,13 @@ public sealed class PreRaceSessionScreen : UIScreen
         base.OnExit();
     }
 
+    public override bool ClosePopup()
+    {
+        bool wasOpen = mStrategyPanel.activeSelf;
+        mStrategyPanel.CloseFast();
+        return wasOpen;
+    }
+
     public override NavigationButtonEvent OnContinueButton()
     {
         if (IsFinished())
