@@ -34,7 +34,8 @@ public sealed class ScreenBenchmark : IBenchmark
     }
 
     // These change all over in every frame, so they are held to the target for drawing.
-    private static bool IsInMotion(Playtest inPlay) => inPlay.ui.currentScreen is SessionHUD || inPlay.stage.FindAll<CelebrationStage>().Count > 0;
+    private static bool IsInMotion(Playtest inPlay) =>
+        inPlay.ui.currentScreen is SessionHUD || inPlay.stage.FindAll<CelebrationStage>().Count > 0;
 
     // The median, then the slowest few and every other that misses.
     private static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)
@@ -46,6 +47,7 @@ public sealed class ScreenBenchmark : IBenchmark
     }
 
     // Opening costs the longest frame of a page's arrival. Frames are timed end to end, since a click is handled between two.
+    // The screens that stand in front of a load or a save are left out: that work has figures of its own.
     private void WatchOpenings(Playtest inPlay)
     {
         string page = "";
@@ -53,7 +55,7 @@ public sealed class ScreenBenchmark : IBenchmark
         long frameStart = Stopwatch.GetTimestamp();
         inPlay.OnFrame += () =>
         {
-            if (inPlay.front is { } front && mOpenings.TryAdd(front.name, 0))
+            if (inPlay.front is { } front and not (TitleLoadingScreen or SaveLoadProgressScreen) && mOpenings.TryAdd(front.name, 0))
                 (page, framesLeft) = (front.name, OPENING_FRAMES);
             if (framesLeft-- > 0 && inPlay.front?.name == page)
             {
