@@ -22,7 +22,7 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow? TryOpen()
     {
         Sprite.WarmUp();
-        if (OperatingSystem.IsLinux() && !X11Probe.CanOpenWindow())
+        if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -66,7 +66,10 @@ internal sealed class GameWindow : IDisposable
         mInterface.Draw();
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
-        Raylib.EndDrawing();
+
+        // EndDrawing would also poll, behind the input reader's back.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
@@ -115,14 +118,13 @@ internal sealed class GameWindow : IDisposable
     {
         while (true)
         {
-            mInput.Collect();
+            mInput.Poll();
             if (Raylib.WindowShouldClose())
                 Host.Quit();
             double milliseconds = (inTime - Raylib.GetTime()) * 1000.0;
             if (milliseconds < 0.5)
                 return;
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
-            Raylib.PollInputEvents();
         }
     }
 

@@ -54,7 +54,7 @@ public static class PreferenceStore
         {
             Directory.CreateDirectory(Host.dataFolder);
             if (sIsFileInDoubt && File.Exists(path))
-                File.Move(path, setAsidePath, overwrite: true);
+                File.Copy(path, setAsidePath, overwrite: true);
             sIsFileInDoubt = false;
             SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, sFormat));
             sHasChanges = false;

@@ -105,7 +105,7 @@ public class TutorialScreen : Widget
 
         if (mHidesClosedTutorials)
             Pause(true);
-        else
+        else if (!Stage.instance.pointer.isDown) // A bubble that opened in mid-click would swallow the release.
             tutorials.FirstOrDefault(bubble => bubble.wantsToOpen)?.OpenTutorial();
     }
 }

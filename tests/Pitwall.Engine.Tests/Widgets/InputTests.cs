@@ -82,4 +82,21 @@ public class InputTests : StageTest
         keys.Press(Key.Escape);
         Assert.False(field.hasFocus || keys.WasPressed(Key.Escape));
     }
+
+    [Fact]
+    public void TabGoesRoundTheFieldsThatCanBeUsedAndSelectsTheirText()
+    {
+        TextInput[] fields = [new(sBody), new(sBody) { interactable = false }, new(sBody) { text = "23" }];
+        Show(new Row { fields.Select(field => field.Grow()) }.Size(300f, 100f));
+        fields[0].Focus();
+
+        stage.keyboard.Press(Key.Tab);
+        stage.keyboard.Type("40");
+        Assert.Equal("40", fields[2].text);
+
+        stage.keyboard.Press(Key.Tab);
+        Assert.True(fields[0].hasFocus);
+        stage.keyboard.Press(Key.Tab, inShift: true);
+        Assert.True(fields[2].hasFocus);
+    }
 }

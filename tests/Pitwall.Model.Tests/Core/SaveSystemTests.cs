@@ -129,8 +129,12 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
-    public void RefreshRepairsADamagedSaveButLeavesANewerOneAlone()
+    public void RefreshRepairsADamagedSaveButLeavesALockedOrNewerOneAlone()
     {
+        using (File.Open(main, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            saves.Refresh();
+        Assert.True(saves.IsSlotUnavailable(Slot.One));
+
         var newer = File.ReadAllBytes(main);
         newer[VERSION_OFFSET] = 2;
         File.WriteAllBytes(main, newer);

@@ -106,6 +106,15 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void AClickOnTheLitControlWorksThoughAnotherBubbleIsWaiting()
+    {
+        mPlay.StartCareer();
+        ReadUntil(FactoryTips.Reward);
+        mPlay.Click("RewardsButton");
+        Assert.IsType<XPBonusSelect>(mPlay.front);
+    }
+
+    [Fact]
     public void ABubbleHoldsTheSessionAndLetsGoWhenItsScreenDoes()
     {
         StartWithoutThePages();

@@ -2,12 +2,15 @@ namespace Pitwall.Tools.Saves;
 
 /// <summary>
 /// Loads damaged saves through the real screens, each with a sound backup beside it. Accidental damage must never get in. A forgery,
-/// whose checksum is good, may: it must then open, and is played on to see what becomes of it. No file may be lost either way.
+/// whose checksum is good, may: it must then open, and some are played on. No file may be lost either way.
 /// </summary>
 public sealed class MutantTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
     private const float SHARE_OF_HEADERS = 0.1f;
-    private const float SHARE_TRYING_BACKUP = 0.05f;
+
+    // Each of these takes as long as dozens of refusals.
+    private const float SHARE_TRYING_BACKUP = 0.02f;
+    private const float SHARE_PLAYED_ON = 0.15f;
     private const float SHARE_STARTING_RACE = 0.1f;
 
     private readonly Autoplayer mPlayer = new(inPlay) { isDiligent = false };
@@ -28,9 +31,9 @@ public sealed class MutantTrial(Playtest inPlay, SampleSaves inSamples) : Trial(
         string outcome = Open(original, mutant);
         Require(Holds(backup, original.file), "the backup was lost");
         Require(Holds(main, mutant) || Holds(corrupt, mutant), "the damaged file was lost");
-        if (outcome == "loaded" && isForged)
+        if (outcome == "loaded" && isForged && random.Chance(SHARE_PLAYED_ON))
             outcome = PlayForgery();
-        else if (outcome == "loaded")
+        else if (outcome == "loaded" && !isForged)
             Require(SaveFileFormat.ReadGameJson(new MemoryStream(mutant)).AsSpan().SequenceEqual(original.game), "damage went unnoticed");
         return $"{(isForged ? "forged JSON" : "envelope")}: {outcome}";
     }

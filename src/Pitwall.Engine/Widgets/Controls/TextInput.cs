@@ -94,6 +94,9 @@ public class TextInput(TextStyle inStyle) : Widget
             case Key.Paste:
                 Insert(keyboard.readClipboard());
                 break;
+            case Key.Tab:
+                PassFocusOn(inShift ? -1 : 1);
+                break;
             case Key.Enter or Key.Escape:
                 keyboard.focus = null;
                 if (inKey == Key.Enter)
@@ -148,6 +151,18 @@ public class TextInput(TextStyle inStyle) : Widget
         if (mShowsCaret)
             inPainter.Fill(line with { x = line.x + WidthOf(mCaret), width = 2f }, caretColor);
         inPainter.canvas.Restore();
+    }
+
+    /// <summary>Goes round the fields that could be clicked, so never to one that lies under a dialog.</summary>
+    private void PassFocusOn(int inStep)
+    {
+        Stage stage = Stage.instance;
+        List<TextInput> fields = stage
+            .FindAll<TextInput>()
+            .FindAll(each => each == this || stage.pointer.TargetAt(each.stageRect.centre) == each);
+        TextInput next = fields[(fields.IndexOf(this) + inStep + fields.Count) % fields.Count];
+        next.Focus();
+        next.OnKey(Key.SelectAll, inShift: false);
     }
 
     private void Change(string inText, int inCaret)

@@ -5,6 +5,7 @@ public enum Key
     Other,
     Escape,
     Enter,
+    Tab,
     Backspace,
     Delete,
     Left,

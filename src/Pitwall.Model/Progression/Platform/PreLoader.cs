@@ -3,7 +3,7 @@ namespace Pitwall.Model.Progression.Platform;
 /// <summary>Checks that the game can run here. It carries its own words, since the text sheets may be what is missing.</summary>
 public static class PreLoader
 {
-    private static readonly string[] sContentFolders = ["text", "names", "tuning"];
+    private static readonly string[] sContentFolders = ["art", "circuits", "maps", "names", "scenery", "shaders", "text", "tuning"];
 
     /// <summary>What is wrong, in a line for the player, or null when all is well.</summary>
     public static string? FindProblem()

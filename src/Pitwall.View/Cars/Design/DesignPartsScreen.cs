@@ -85,11 +85,7 @@ public sealed partial class DesignPartsScreen : UIScreen
             mStaff[slot].Refresh(engineers[slot], mDesign, inHasTurn: slot <= mDesign.rolesGiven);
 
         mHint.key = PartDesign.canHaveLead ? DesignTexts.LeadExplanation : DesignTexts.LeadLocked;
-        continueButtonInteractable = mDesign.isComplete;
-        if (mDesign.isComplete)
-            topBar.HideProgressError();
-        else
-            topBar.ShowProgressError(Localisation.Localise(mDesign.hasEveryRole ? DesignTexts.ChooseLead : DesignTexts.GiveRoles));
+        RequireForContinue(mDesign.isComplete, mDesign.hasEveryRole ? DesignTexts.ChooseLead : DesignTexts.GiveRoles);
     }
 
     private int Project(PartFigure inFigure, CarPart.StatType inStat)

@@ -107,6 +107,16 @@ public abstract class UIScreen : Widget
     /// <summary>Lets Escape close something of the screen's own before it does anything else. True if it did.</summary>
     public virtual bool ClosePopup() => false;
 
+    /// <summary>Holds Continue back until something has been done, and says beside it what.</summary>
+    public void RequireForContinue(bool inIsMet, string inNeedKey)
+    {
+        continueButtonInteractable = inIsMet;
+        if (inIsMet)
+            topBar.HideProgressError();
+        else
+            topBar.ShowProgressError(Localisation.Localise(inNeedKey));
+    }
+
     public void SetAddToBackStack(bool inAdd) => dontAddToBackStack = !inAdd;
 
     public void SetContinueButtonLabelLocalise(string inKey) => topBar.SetContinueButtonTextLocalise(inKey);

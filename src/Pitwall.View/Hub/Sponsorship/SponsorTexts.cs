@@ -34,4 +34,5 @@ public static class SponsorTexts
     public const string NoSponsors = "VKR_Frontend_SponsorNoSponsors";
     public const string WorthUpTo = "VKR_Frontend_SponsorWorthUpTo";
     public const string NoMoreOffers = "VKR_Frontend_SponsorNoMoreOffers";
+    public const string ChooseOffer = "VKR_Frontend_SponsorChooseOffer";
 }

@@ -54,6 +54,7 @@ public sealed partial class SponsorsScreen : UIScreen
         SetActiveSponsor(null);
         Array.Find(mSponsorSlots, slot => slot.mode == UISponsorSlot.SlotMode.Filled)?.isOn = true;
         continueButtonInteractable = true;
+        topBar.HideProgressError();
         UpdateContinueButtonLabel();
     }
 
@@ -84,7 +85,7 @@ public sealed partial class SponsorsScreen : UIScreen
     private void OnSponsorOfferSelected(SponsorContract? inOffer)
     {
         mSponsorOfferToSign = inOffer;
-        continueButtonInteractable = inOffer != null;
+        RequireForContinue(inOffer != null, SponsorTexts.ChooseOffer);
     }
 
     private void SetPage(bool inIsOffers)

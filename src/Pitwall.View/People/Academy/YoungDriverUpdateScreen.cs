@@ -43,11 +43,6 @@ public sealed class YoungDriverUpdateScreen : UIScreen
     {
         mFocus = mFocus?.released == true ? null : mFocus;
         mWidgets.Show(programme.youngDrivers, (widget, youngDriver) => widget.Refresh(youngDriver, youngDriver == mFocus));
-        bool isReady = mFocus is not null || !programme.isAwaitingFocus;
-        continueButtonInteractable = isReady;
-        if (isReady)
-            topBar.HideProgressError();
-        else
-            topBar.ShowProgressError(Localisation.Localise(AcademyTexts.PickFocus));
+        RequireForContinue(mFocus is not null || !programme.isAwaitingFocus, AcademyTexts.PickFocus);
     }
 }

@@ -48,12 +48,6 @@ public sealed partial class TravelArrangementsScreen : UIScreen
         long income = Game.instance.financeManager.GetPerRaceCostTotal() + (inContract?.GetTotalEventPayment() ?? 0);
         (mPotentialIncome.text, mPotentialIncome.color) = (GameUtility.GetCurrencyString(income), GameUtility.GetCurrencyColor(income));
         mSponsorChosen.SetActive(inContract != null);
-
-        bool canLeave = inContract != null || mEventBonusSponsors.Count == 0;
-        continueButtonInteractable = canLeave;
-        if (canLeave)
-            topBar.HideProgressError();
-        else
-            topBar.ShowProgressError(Localisation.Localise(BuildUpTexts.ChooseSponsor));
+        RequireForContinue(inContract != null || mEventBonusSponsors.Count == 0, BuildUpTexts.ChooseSponsor);
     }
 }

@@ -56,7 +56,7 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         else if (callout is not null)
             FollowWhileOpen(callout, lit);
         else
-            MoveButtonTo(new Vector2(lit.right - Theme.SmallGap, lit.y + Theme.SmallGap));
+            MoveButtonTo(CornerOf(lit));
 
         bool isWaiting = (manner == Manner.Aside || mIsRevision) && area is { width: > 0f, height: >= BUTTON_SIZE };
         mOpenButton.SetActive(mIsFlying || (isWaiting && !inIsAnyOpen && callout is null && !HasPlayerSeenTutorial()));
@@ -65,7 +65,10 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     public void OpenTutorial()
     {
         anchor.ScrollIntoView();
-        Button close = Button.Primary(TutorialTexts.GotIt, CloseTutorial).Small().Named("CloseTutorial").AlignX(Align.End);
+
+        // An instruction is answered on its control, which must be the brightest thing in sight.
+        Button.Kind kind = manner == Manner.Instruction ? Button.Kind.Plain : Button.Kind.Primary;
+        Button close = new Button(TutorialTexts.GotIt, CloseTutorial, kind).Small().Named("CloseTutorial").AlignX(Align.End);
         Add(callout = new TutorialCallout(textKey, close, OnBackgroundClick));
         callout.PointAt(anchor.area ?? default);
         mSecondsShown = 0f;
@@ -109,6 +112,10 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         (callout, mSecondsShown) = (null, 0f);
         Land();
     }
+
+    // In the top bar there is no room above, and the upper corner holds the caption.
+    private static Vector2 CornerOf(Rect inArea) =>
+        new(inArea.right - Theme.SmallGap, inArea.y < Theme.TopBarHeight ? inArea.bottom - Theme.SmallGap : inArea.y + Theme.SmallGap);
 
     private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
     {

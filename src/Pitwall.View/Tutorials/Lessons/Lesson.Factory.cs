@@ -10,8 +10,9 @@ public static partial class Lesson
     public static TutorialScreen[] ForTheFactory() =>
     [
         new(ScreenNames.Home,
-            Explain(Tips.Money, Every("TotalMoney", "CostPerRace")),
+            // Money comes second: the experience bar that follows the guided build would lie across it.
             Explain(Tips.Departments, Every(nameof(DesignPartsTile), "SponsorsTile")),
+            Explain(Tips.Money, Every("TotalMoney", "CostPerRace")),
             Instruct(Tips.Reward, "RewardsButton"),
             Instruct(Tips.MoveOn, CONTINUE, IsBetweenRaces),
             Aside(Tips.Influence, "Influence"),

@@ -54,7 +54,15 @@ public class SaveFileInfo : IRestorable
     // One header that cannot be drawn would bar the way to every slot.
     void IRestorable.OnRestored()
     {
-        bool isWhole = !((object?[])[teamColor, playerPortrait, playerFirstName, playerLastName, teamName]).Contains(null);
+        bool isWhole =
+            this is
+            {
+                teamColor: not null,
+                playerPortrait.code.code.Length: PortraitCode.NUM_CODE_PARTS,
+                playerFirstName: not null,
+                playerLastName: not null,
+                teamName: not null
+            };
         bool isKnown =
             Enum.IsDefined(championshipTier)
             && Enum.IsDefined(championshipSeries)

@@ -1,0 +1,49 @@
+namespace Pitwall.Tools.Touring.Tours;
+
+/// <summary>The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, and of the winter.</summary>
+public sealed class RareLessonsTour : ITour
+{
+    private const int DREGS_LAPS = 4;
+    private const float CONDITION_LEFT = 0.25f;
+
+    public IEnumerable<string> Visit(Playtest inPlay) => Walk(inPlay).Select(lesson => $"lesson-{lesson.Split('_')[^1]}");
+
+    /// <summary>Names each bubble's text while it is open.</summary>
+    public static IEnumerable<string> Walk(Playtest inPlay)
+    {
+        inPlay.showsTutorial = true;
+        inPlay.StartCareer();
+        inPlay.game.tutorialManager.SetTutorialsOn(true);
+        ChampionshipRules rules = inPlay.team.championship.rules;
+        (rules.isReverseGrid, rules.isEliminationRace, rules.isERSActive, rules.isRefuelingOn) = (true, true, true, false);
+        rules.UpdateFuelLimit();
+
+        yield return ReadUntil(inPlay, WeekendTips.ReverseGrid);
+        yield return ReadUntil(inPlay, WeekendTips.Elimination);
+        ReadUntil(inPlay, WeekendTips.Gauges);
+        inPlay.Click("OpenTutorial");
+        yield return inPlay.openBubble!.textKey;
+
+        RacingVehicle car = inPlay.game.vehicleManager.GetPlayerVehicles().First();
+        car.performance.fuel.SetFuelLevel(DREGS_LAPS);
+        yield return ReadUntil(inPlay, WeekendTips.SaveFuel);
+        car.performance.carCondition.UpdateCarCondition(car.performance.carCondition.carConditionNormalized - CONDITION_LEFT);
+        yield return ReadUntil(inPlay, WeekendTips.Repairs);
+
+        inPlay.StartCareer();
+        inPlay.game.tutorialManager.SetTutorialsOn(true);
+        (inPlay.team.championship.rules.isReverseGrid, inPlay.team.championship.rules.isRandomGrid) = (false, true);
+        yield return ReadUntil(inPlay, WeekendTips.RandomGrid);
+
+        inPlay.StartCareer();
+        inPlay.game.tutorialManager.SetTutorialsOn(true);
+        inPlay.SkipUntil(() => inPlay.game.stateManager.currentState is PreSeasonState);
+        inPlay.Open<YoungDriverApplicationsScreen>();
+        yield return ReadUntil(inPlay, FactoryTips.YoungDrivers);
+        inPlay.Open<PoliticsScreen>();
+        yield return ReadUntil(inPlay, FactoryTips.Politics);
+    }
+
+    private static string ReadUntil(Playtest inPlay, string inLesson) =>
+        new Novice(inPlay).PlayUntil(() => false).First(lesson => lesson == inLesson);
+}
