@@ -21,6 +21,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>None when there is no display, or none good enough.</summary>
     public static GameWindow? TryOpen()
     {
+        Sprite.WarmUp();
         if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
@@ -35,13 +36,13 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(960, 540);
         Raylib.SetExitKey(KeyboardKey.Null);
         FitToMonitor();
-        SetIcon();
         return new GameWindow();
     }
 
     /// <summary>Calls the step with the length of each frame, until the window is closed or the game quits.</summary>
     public void Run(Action<float> inStep)
     {
+        SetIcon();
         for (double lastFrame = Raylib.GetTime(); !Host.isQuitRequested; WaitUntil(lastFrame + Clock.FRAME_TIME))
         {
             double now = Raylib.GetTime();
