@@ -17,6 +17,9 @@ public abstract class Sprite
     public static Sprite Load(string inAtlas, string inName, params (string from, Color to)[] inRecolour) =>
         Remember($"{inAtlas}/{inName}{string.Concat(inRecolour)}", () => SvgArt.Load(inAtlas, inName, inRecolour));
 
+    /// <summary>The first SVG of a run takes a third of a second. This spends it on a worker, while the caller gets on with starting.</summary>
+    public static void WarmUp() => Task.Run(SvgArt.LoadSample);
+
     public static bool Exists(string inAtlas, string inName) => SvgArt.Find(inAtlas, inName) != null;
 
     /// <summary>

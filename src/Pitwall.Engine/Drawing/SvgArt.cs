@@ -8,6 +8,13 @@ namespace Pitwall.Engine.Drawing;
 /// <summary>Turns the SVG files of content/art into sprites.</summary>
 internal static class SvgArt
 {
+    private const string SAMPLE = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a"><stop offset="0" stop-color="#ffffff"/><stop offset="1" stop-color="#000000"/></linearGradient>
+          <g transform="rotate(9)" fill="url(#a)" stroke="#000000"><rect width="9" height="9" rx="1"/><circle r="4"/><path d="M0 0q9 0 9 9z"/></g>
+        </svg>
+        """;
+
     private static readonly Dictionary<string, XElement?> sFiles = [];
     private static readonly Regex sHexColour = new(@"#[0-9a-fA-F]{6}\b");
 
@@ -26,6 +33,13 @@ internal static class SvgArt
         var svg = new SKSvg();
         SKRect size = (svg.FromSvg(source) ?? throw new InvalidDataException($"The sprite {inName} in art/{inAtlas} is empty.")).CullRect;
         return new RasterSprite(new Vector2(size.Width, size.Height), painter => painter.canvas.DrawPicture(svg.Picture));
+    }
+
+    /// <summary>Touches nothing shared, so it may run on any thread.</summary>
+    public static void LoadSample()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg(SAMPLE);
     }
 
     /// <summary>A whole document, or one made of a sheet's definitions and the group asked for.</summary>

@@ -59,6 +59,9 @@ public sealed partial class RacingVehicle
         return GetCurrentPoints(mChampionship.standings.GetEntry(team)) + GetPredictedPoints() + teamMatePoints;
     }
 
+    /// <summary>The position that the car has earned: nought in qualifying until it has set a time.</summary>
+    public int classifiedPosition => Game.instance.sessionManager.isRace || mTimer.HasSetLapTime() ? mStandingsPosition : 0;
+
     /// <summary>Whether the car holds the place that the next elimination removes.</summary>
     public bool IsInEliminationDanger()
     {
@@ -94,7 +97,7 @@ public sealed partial class RacingVehicle
 
         mCommentaryCooldown -= GameTimer.deltaTime;
         mWaitingForCooldown = mCommentaryCooldown > 0;
-        if (mWaitingForCooldown || !inIsSessionRunning)
+        if (mWaitingForCooldown || !inIsSessionRunning || classifiedPosition == 0)
             return;
 
         // Until it has set a time, a qualifying car has no place to win or lose.

@@ -10,6 +10,9 @@ public sealed class Tooltip : Widget
     private Widget? mOwner;
     private float mRestTime;
 
+    /// <summary>A control that has just been used needs no explaining until the pointer comes to it afresh.</summary>
+    private bool mWasUsed;
+
     public Tooltip()
     {
         ignoresPointer = true;
@@ -21,7 +24,9 @@ public sealed class Tooltip : Widget
         Widget? owner = Stage.instance.pointer.over;
         while (owner is { tooltip: null })
             owner = owner.parent as Widget;
-        mRestTime = owner == mOwner && !Stage.instance.pointer.isDown ? mRestTime + Clock.cappedDeltaTime : 0f;
+        bool isDown = Stage.instance.pointer.isDown;
+        mWasUsed = owner == mOwner && (mWasUsed || owner is Pressable { isPressed: true, isInteractable: true });
+        mRestTime = owner == mOwner && !isDown && !mWasUsed ? mRestTime + Clock.cappedDeltaTime : 0f;
         mOwner = owner;
 
         string? text = mRestTime >= DELAY && owner is { activeInHierarchy: true } ? owner.tooltip!() : null;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pitwall.Engine.Tests.Widgets;
 
 public class LayoutTests : StageTest
@@ -63,6 +65,30 @@ public class LayoutTests : StageTest
 
         label.text = "Lap 12";
         Assert.True(stage.needsDrawing);
+    }
+
+    [Fact]
+    public void RepaintingAreasRedrawsThemAloneUntilAnythingElseChanges()
+    {
+        Color color = Color.white;
+        Sketch sketch = Show(new Sketch((painter, area) => painter.Fill(area, color)) { offset = new Vector2(200f, 0f) }.Size(100f, 10f));
+        using SKBitmap picture = Render();
+        using var canvas = new SKCanvas(picture);
+
+        color = Color.black;
+        sketch.Repaint(new Rect(20f, 0f, 10f, 10f));
+        sketch.Repaint(new Rect(50f, 0f, 10f, 10f));
+        Assert.Equal([false, true, true, false], DrawAndFindBlack());
+
+        sketch.Repaint();
+        sketch.Repaint(new Rect(20f, 0f, 10f, 10f));
+        Assert.Equal([true, true, true, true], DrawAndFindBlack());
+
+        bool[] DrawAndFindBlack()
+        {
+            stage.RenderChanges(canvas);
+            return Array.ConvertAll([205, 225, 255, 295], x => picture.GetPixel(x, 5) == SKColors.Black);
+        }
     }
 
     [Fact]

@@ -162,6 +162,64 @@ public sealed class PitWallTests : IDisposable
     }
 
     [Fact]
+    public void AStopThatBeginsAsThePlayerPausesDoesNotLiftThePause()
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        SessionPause.Toggle();
+        new StintPlan(car).Begin();
+        car.setup.MakeSetupChanges();
+        mPlay.Step(3);
+        Assert.True(mPlay.All<UIPitPanelInfoWidget>()[0].isPitting);
+        Assert.True(mPlay.game.time.isPaused);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOutlookLeadsOnToQualifyingOrBackToTheObjective(bool inGoesOn)
+    {
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.Continue();
+        mPlay.Click(ForecastTexts.WheelTitle);
+        mPlay.Click(ForecastTexts.Spin);
+        mPlay.Wait(2f);
+        if (inGoesOn)
+        {
+            mPlay.Continue();
+            mPlay.WaitFor<SessionHUD>();
+        }
+        else
+        {
+            mPlay.Back();
+            Assert.IsType<SponsorObjectiveScreen>(mPlay.front);
+        }
+    }
+
+    [Fact]
+    public void ASingleRaceShowsItsQualifyingTimesEvenWhereACareerWouldReverseTheGrid()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isReverseGrid = true;
+        mPlay.Open<PreRaceSessionScreen>();
+        List<string?> captions = mPlay.All<UIPreRaceDriverDetails>()[0].FindAll<Label>().ConvertAll<string?>(label => label.key);
+        Assert.Contains(StrategyTexts.GapToPole, captions);
+    }
+
+    [Fact]
+    public void NobodyIsSaidToLoseAPlaceInQualifyingBeforeSettingATime()
+    {
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSession();
+        SessionManager session = mPlay.game.sessionManager;
+        mPlay.RunSessionUntil(() =>
+        {
+            Assert.NotEqual(CommentaryEntry.CommentType.DriverDropsPosition, session.commentarySystem.comment?.commentType);
+            return session.standings.Exists(vehicle => vehicle.timer.HasSetLapTime());
+        });
+    }
+
+    [Fact]
     public void StopsThatKeptTheTyresJoinTheRunBeforeAndRunsEndAtTheFlag()
     {
         (TyreSet.Compound soft, TyreSet.Compound hard) = (TyreSet.Compound.Soft, TyreSet.Compound.Hard);

@@ -25,13 +25,17 @@ public sealed class ScreenBenchmark : IBenchmark
             {
                 play.Wait(TourCommand.SETTLE_SECONDS);
                 drawing.Add(Measurement.Time($"drawing {stop}", 8, () => Draw(play), SETTLED_FRAMES));
-                if (play.ui.currentScreen is not SessionHUD)
+                if (!IsInMotion(play))
                     idling.Add(Measurement.Time($"an idle frame of {stop}", 2, () => ShowFrame(play), SETTLED_FRAMES));
             }
         }
         List<Measurement> opening = [.. mOpenings.Select(page => new Measurement($"opening {page.Key}", page.Value, "ms", 100))];
         return [.. Summarise("opening", opening), .. Summarise("drawing", drawing), .. Summarise("an idle frame", idling)];
     }
+
+    // These change all over in every frame, so they are held to the target for drawing.
+    private static bool IsInMotion(Playtest inPlay) =>
+        inPlay.ui.currentScreen is SessionHUD || inPlay.stage.FindAll<CelebrationStage>().Count > 0;
 
     // The median, then the slowest few and every other that misses.
     private static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)
@@ -43,6 +47,7 @@ public sealed class ScreenBenchmark : IBenchmark
     }
 
     // Opening costs the longest frame of a page's arrival. Frames are timed end to end, since a click is handled between two.
+    // The screens that stand in front of a load or a save are left out: that work has figures of its own.
     private void WatchOpenings(Playtest inPlay)
     {
         string page = "";
@@ -50,7 +55,7 @@ public sealed class ScreenBenchmark : IBenchmark
         long frameStart = Stopwatch.GetTimestamp();
         inPlay.OnFrame += () =>
         {
-            if (inPlay.front is { } front && mOpenings.TryAdd(front.name, 0))
+            if (inPlay.front is { } front and not (TitleLoadingScreen or SaveLoadProgressScreen) && mOpenings.TryAdd(front.name, 0))
                 (page, framesLeft) = (front.name, OPENING_FRAMES);
             if (framesLeft-- > 0 && inPlay.front?.name == page)
             {
@@ -64,8 +69,7 @@ public sealed class ScreenBenchmark : IBenchmark
     private void ShowFrame(Playtest inPlay)
     {
         inPlay.Step();
-        if (inPlay.stage.needsDrawing)
-            Draw(inPlay);
+        inPlay.stage.RenderChanges(mPicture.Canvas);
     }
 
     private void Draw(Playtest inPlay) => inPlay.stage.Render(mPicture.Canvas);

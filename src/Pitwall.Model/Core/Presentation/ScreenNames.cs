@@ -41,6 +41,7 @@ public static class ScreenNames
     public const string SponsorObjective = "SponsorObjectiveScreen";
     public const string PreRaceSession = "PreRaceSessionScreen";
     public const string SessionHUD = "SessionHUD";
+    public const string WheelOfWeather = "WheelOfWeatherScreen";
     public const string SponsorObjectiveResult = "SponsorObjectiveResultScreen";
     public const string SessionResults = "SessionResultsScreen";
     public const string TyreHistory = "TyreHistoryScreen";

@@ -13,6 +13,10 @@ public partial class SessionManager
 
     /// <summary>The cars, leader first. The session's game state keeps the list in order.</summary>
     public List<RacingVehicle> standings => mStandings;
+
+    /// <summary>Whether lap times decide the grid. Only a career reverses it or draws it by lot.</summary>
+    public bool hasQualifying => !Game.instance.isCareer || rules is { isReverseGrid: false, isRandomGrid: false };
+
     public Driver eliminatedDriver => mStandings[mStandingsIndexEliminated].driver;
 
     public RacingVehicle? GetLeader() => mStandings.Count > 0 ? mStandings[0] : null;

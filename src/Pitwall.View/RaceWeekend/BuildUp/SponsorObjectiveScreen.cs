@@ -8,6 +8,11 @@ public sealed class SponsorObjectiveScreen() : TracksideScreen(BuildUpTexts.Trav
     private readonly Label mBlurb = new Label(Theme.Lead).Wrap();
     private readonly UISponsorObjectiveEntry mRaceSponsor = new();
     private readonly Button mSkip = new(BuildUpTexts.SkipQualifying, SkipQualifying, inIcon: Glyph.FastForward);
+    private readonly Button mOutlook = new(
+        ForecastTexts.WheelTitle,
+        () => ui.ChangeScreen<WheelOfWeatherScreen>(),
+        inIcon: Glyph.Thermometer
+    );
     private readonly Button mGo = Button.Primary(null, () => topBar.PressContinue());
 
     public override void OnEnter()
@@ -18,6 +23,7 @@ public sealed class SponsorObjectiveScreen() : TracksideScreen(BuildUpTexts.Trav
         mBlurb.key = session.isRace ? BuildUpTexts.RaceBlurb : BuildUpTexts.QualifyingBlurb;
         mGo.label.key = session.isRace ? BuildUpTexts.ToGrid : BuildUpTexts.DoQualifying;
         mSkip.SetActive(!session.isRace);
+        mOutlook.SetActive(!session.eventDetails.weekendWeatherSeen);
 
         SponsorContract? sponsor = Game.instance.player.team.sponsorController.GetRaceSponsor();
         mRaceSponsor.SetActive(sponsor != null);
@@ -47,6 +53,7 @@ public sealed class SponsorObjectiveScreen() : TracksideScreen(BuildUpTexts.Trav
                 mRaceSponsor.Fill(Theme.Raised, Theme.Radius).Pad(20f),
                 new ButtonRow { mSkip, mGo }.Margin(new Insets(0f, Theme.SmallGap, 0f, 0f)),
             }
+                .Aside(mOutlook.Small())
                 .Fill(Theme.Glass, Theme.Radius)
                 .Width(540f)
                 .AlignY(Align.End),

@@ -38,7 +38,7 @@ public sealed class UIGridScreenGridEntry : Row
         mCar.SetupForTeam(team);
         mTyre.sprite = PartArt.TyreBadge(inVehicle.setup.tyreSet.GetCompound());
 
-        mLapTime.SetActive(session.rules is { isReverseGrid: false, isRandomGrid: false });
+        mLapTime.SetActive(session.hasQualifying);
         mLapTime.color = inVehicle.standingsPosition == 1 ? Theme.Special : Theme.Quiet;
         mLapTime.text = session
             .eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Qualifying)

@@ -27,7 +27,7 @@ public sealed class UISponsorObjectiveEntry : Column
     {
         mLogo.SetLogo(Logo.Of(inContract.sponsor));
         mObjective.text = GameUtility.FormatForPositionOrAbove(inContract.sponsor.bonusTarget);
-        mQualifyingBonus.SetActive(Game.instance.player.team.championship.rules is { isReverseGrid: false, isRandomGrid: false });
+        mQualifyingBonus.SetActive(Game.instance.sessionManager.hasQualifying);
         mQualifyingBonus.value.text = mRaceBonus.value.text = GameUtility.GetCurrencyString(inContract.GetSessionBonusPayment());
         mObjective.color =
             mQualifyingBonus.value.color =

@@ -20,8 +20,7 @@ public abstract class FieldRow : TableRow
 
     protected void ShowCar(RacingVehicle inVehicle)
     {
-        bool isPlaced = Game.instance.sessionManager.isRace || inVehicle.timer.HasSetLapTime();
-        position.text = isPlaced ? $"{inVehicle.standingsPosition}" : UIConstants.MINUS;
+        position.text = inVehicle.classifiedPosition > 0 ? $"{inVehicle.classifiedPosition}" : UIConstants.MINUS;
         mStripe.color = inVehicle.driver.GetTeamColor();
         mFlag.SetNationality(inVehicle.driver.nationality.country);
         mName.text = inVehicle.driver.hudName;

@@ -12,11 +12,6 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
     private readonly Label mWaterLevel = new(Theme.Display);
     private readonly UICircuitImage mCircuit = new();
     private readonly Label mSight = new(Theme.Caption, ForecastTexts.SeeFurther);
-    private readonly Button mWheel = new(
-        ForecastTexts.WheelTitle,
-        () => ui.ChangeScreen<WheelOfWeatherScreen>(),
-        inIcon: Glyph.Thermometer
-    );
 
     public override void OnEnter()
     {
@@ -31,7 +26,6 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
         mWaterLevel.text = GameUtility.FormatForPercentage(mWater.value);
         mCircuit.SetCircuitIcon(session.eventDetails.circuit);
         mSight.SetActive(Game.instance.isCareer && UIWeatherWidget.forecastBars < GameStatsConstants.weatherForecastBarsUpgraded);
-        mWheel.SetActive(!isLive && !session.eventDetails.weekendWeatherSeen);
     }
 
     protected override Widget Build()
@@ -44,7 +38,6 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
             new Column(Theme.TinyGap) { mLocation, mConditions, mTemperature }
                 .Grow()
                 .AlignY(Align.Centre),
-            mWheel.AlignY(Align.Centre),
         };
         var water = new Column(Theme.TinyGap) { new Label(Theme.Section, BarTexts.TrackWater), mWaterLevel }.AlignY(Align.Centre);
         return new Column(Theme.Gap)

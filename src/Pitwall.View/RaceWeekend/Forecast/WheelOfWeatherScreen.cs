@@ -21,6 +21,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
     {
         base.OnEnter();
         dontAddToBackStack = true;
+        ui.SetBackStackAction(ReturnToObjective);
         SetContinueButtonLabelLocalise(session.isRace ? ForecastTexts.GoToGrid : ForecastTexts.GoToQualifying);
         mSkip.SetActive(!session.isRace);
         mSpinner.Setup(session.eventDetails.circuit, session.currentSessionWeather.temperature);
@@ -35,6 +36,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
     public override void OnExit()
     {
         base.OnExit();
+        ui.ClearBackStackAction();
         session.eventDetails.weekendWeatherSeen = true;
     }
 
@@ -63,6 +65,8 @@ public sealed class WheelOfWeatherScreen : UIScreen
                 mSkip,
             }.Grow(),
         };
+
+    private static void ReturnToObjective() => ui.ChangeScreen<SponsorObjectiveScreen>();
 
     private static Panel Outlook(SessionDetails.SessionType inSession, UIWeatherIcon inIcon) =>
         new Panel(Localisation.GetEnumLocalisationID(inSession)) { new Widget { inIcon.At(Anchor.Centre) }.Grow() }.Grow();

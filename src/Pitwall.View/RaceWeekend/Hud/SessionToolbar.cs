@@ -6,37 +6,18 @@ public sealed class SessionToolbar : Row
     private static readonly Sprite sFollowing = Glyph.Video;
     private static readonly Sprite sTopDown = Glyph.MapOutline;
 
-    private readonly UIWeatherIcon mSky = new(36f);
-    private readonly UIWeatherIcon mNextSky = new(28f);
-    private readonly Bar mWater = new Bar(Theme.Info).Width(70f);
     private readonly Button mTeamOrders;
     private readonly Button mCamera;
-    private (
-        SessionWeatherDetails.RainType,
-        SessionWeatherDetails.CloudType,
-        SessionWeatherDetails.RainType,
-        SessionWeatherDetails.CloudType
-    )? mShownSkies;
 
     public SessionToolbar(Action inOnTeamOrders)
         : base(Theme.TinyGap)
     {
-        var weather = new Pressable(() => ui.ChangeScreen("WeatherScreen"))
-        {
-            new Row(Theme.TinyGap)
-            {
-                mSky,
-                new Icon(Glyph.ChevronRight, Icon.Small, Theme.Quiet),
-                mNextSky,
-                new Icon(Glyph.Water, 24f, Theme.Info).Margin(new Insets(10f, 0f, 0f, 0f)),
-                mWater,
-            },
-        };
+        var weather = new Pressable(() => ui.ChangeScreen<WeatherScreen>()) { new WeatherAtAGlance() };
         this.Height(UISessionHeaderWidget.HEIGHT).Pad(6f).Fill(Theme.Glass, Theme.Radius);
         Add(weather.Pad(10f, 0f).Fill(Color.clear, Theme.SmallRadius).Named("WeatherButton").Tip(HudTexts.WeatherTip));
         Add(new Divider(inUpright: true).Height(30f));
         Add(mTeamOrders = Tool("TeamOrdersButton", Glyph.AccountSwitch, HudTexts.TeamOrders, inOnTeamOrders));
-        Add(Tool("DataCentreButton", Glyph.TimerOutline, HudTexts.TimingsTip, () => ui.ChangeScreen("LiveTimingsScreen")));
+        Add(Tool("DataCentreButton", Glyph.TimerOutline, HudTexts.TimingsTip, () => ui.ChangeScreen<LiveTimingsScreen>()));
         Add(mCamera = Tool("CameraButton", sFollowing, HudTexts.CameraTip, () => camera.ToggleTopDown()));
         Add(Tool("Menu", Glyph.Menu, BarTexts.Menu, () => ui.sideMenu.Open()));
     }
@@ -46,24 +27,9 @@ public sealed class SessionToolbar : Row
 
     protected override void Update()
     {
-        SessionManager session = Game.instance.sessionManager;
-        SessionWeatherDetails weather = session.currentSessionWeather;
         interactable = Game.instance.stateManager.currentState is SessionState;
-        mTeamOrders.SetActive(session.isRace);
+        mTeamOrders.SetActive(Game.instance.sessionManager.isRace);
         mCamera.icon.sprite = camera.type == SessionCameraController.Behaviour.CarLock ? sTopDown : sFollowing;
-        mWater.value = weather.GetNormalizedTrackWater();
-
-        var skies = (
-            rain: weather.GetRain(),
-            cloud: weather.GetCloud(),
-            nextRain: weather.GetNextRainChange(),
-            nextCloud: weather.GetNextCloudChange()
-        );
-        if (mShownSkies == skies)
-            return;
-        mShownSkies = skies;
-        mSky.SetIcon(skies.rain, skies.cloud);
-        mNextSky.SetIcon(skies.nextRain, skies.nextCloud);
     }
 
     private static Button Tool(string inName, Sprite inIcon, string inTipKey, Action inOnClick) =>

@@ -4,13 +4,14 @@ namespace Pitwall.View.RaceWeekend.PitOptions;
 public sealed class UITyreSelectionWidget : UIPitOption
 {
     private readonly UIGridList<UITyreEntry> mEntries;
+    private readonly Label mDistance = new(Theme.Tag);
 
     public UITyreSelectionWidget()
         : base(StrategyTexts.Tyres)
     {
         var group = new ToggleGroup();
         mEntries = new UIGridList<UITyreEntry>(() => new UITyreEntry(group, OnPicked), inGap: 10f).Stretch();
-        Add(mEntries.Grow());
+        Aside(mDistance).Add(mEntries.Grow());
     }
 
     protected override bool isOffered => true;
@@ -22,6 +23,7 @@ public sealed class UITyreSelectionWidget : UIPitOption
         if (session.isRace && session.isSessionActive)
             sets.Add(setup.tyreSet);
 
+        mDistance.text = session.isRace ? Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(session.GetLapsRemaining())) : "";
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
         foreach (UITyreEntry entry in mEntries.shownItems)

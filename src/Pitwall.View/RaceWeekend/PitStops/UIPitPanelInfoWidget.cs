@@ -65,9 +65,12 @@ public sealed partial class UIPitPanelInfoWidget : Widget
     private void ShowProgress(PitStopTimeline inTimeline, float inProgress, bool inIsWorking)
     {
         PitStopTimeline.Job? current = inIsWorking ? inTimeline.GetJobAt(inProgress) : null;
-        if (current is not null && current != mJob)
+        // A change of speed would lift any pause, so the slow-down waits for the race to go on.
+        if (current is not null && current != mJob && !Game.instance.time.isPaused)
+        {
             speedDirector.SlowDownForEvent(current.slowSeconds);
-        mJob = current;
+            mJob = current;
+        }
 
         mProgress.value = inProgress;
         foreach (var (job, label) in inTimeline.jobs.Zip(mSteps.shownItems))

@@ -10,7 +10,11 @@ public sealed class PreRaceSessionScreen : UIScreen
     public PreRaceSessionScreen()
     {
         screenName = PreRaceTexts.Title;
-        navBarSettings = NavigationBarSettings.Plain with { defaultContinueButtonLabel = PreRaceTexts.StartRace };
+        navBarSettings = NavigationBarSettings.Plain with
+        {
+            showOptionsMenuButton = true,
+            defaultContinueButtonLabel = PreRaceTexts.StartRace,
+        };
         padding = default;
         IEnumerable<int> cars = Enumerable.Range(1, Team.mainDriverCount);
         mDriversDetails = [.. cars.Select(car => new UIPreRaceDriverDetails(mStrategyPanel).Named($"Car{car}"))];

@@ -52,7 +52,7 @@ public sealed class UIPreRaceDriverDetails : Panel
         mBanner.Setup(inVehicle, gridPosition);
         mCar.SetupForTeam(inVehicle.team);
 
-        bool hasQualified = session.rules is { isReverseGrid: false, isRandomGrid: false };
+        bool hasQualified = session.hasQualifying;
         mFastestLap.caption.key = hasQualified ? StrategyTexts.BestLap : PreRaceTexts.Grid;
         mFastestLap.value.text = hasQualified
             ? HudFormat.LapTime(result?.bestLapTime ?? 0f)

@@ -13,8 +13,6 @@ public static class ResultsTexts
     public const string Gap = "VKR_Frontend_ResultsGap";
     public const string Points = "VKR_Frontend_ResultsPoints";
     public const string Laps = "VKR_Frontend_ResultsLaps";
-    public const string Crashed = "VKR_RaceEvent_10000014";
-    public const string Retired = "VKR_RaceEvent_10000015";
-    public const string Eliminated = "VKR_Frontend_10002772";
+
     public const string NoTeam = "VKR_Frontend_10004493";
 }

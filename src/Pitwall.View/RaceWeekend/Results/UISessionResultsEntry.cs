@@ -40,13 +40,7 @@ public sealed class UISessionResultsEntry : EntrantRow
         int points = inChampionship.GetPointsAtEvent(inChampionship.eventNumber, inVehicle.standingsPosition);
         (mPoints.text, mPoints.color) = ($"{points}", points > 0 ? Theme.Ink : Theme.Quiet);
 
-        string? fate = inVehicle.behaviourManager switch
-        {
-            { isCrashed: true } => ResultsTexts.Crashed,
-            { isRetired: true } => ResultsTexts.Retired,
-            { isEliminated: true } => ResultsTexts.Eliminated,
-            _ => null,
-        };
+        string? fate = HudFormat.GetOutOfRaceKey(inVehicle);
         mGap.color = fate == null ? Theme.Ink : Theme.Bad;
         mGap.text =
             fate != null ? Localisation.Localise(fate, inVehicle.driver)

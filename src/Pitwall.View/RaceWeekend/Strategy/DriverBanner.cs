@@ -36,7 +36,7 @@ public sealed class DriverBanner : Widget
     {
         mWedge.color = Theme.Legible(inVehicle.driver.GetTeamColor());
         mPortrait.SetPortrait(inVehicle.driver);
-        mPosition.text = GameUtility.GetPositionText(inPosition);
+        mPosition.text = inPosition > 0 ? GameUtility.GetPositionText(inPosition) : "";
         mCar.key = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
         mName.text = inVehicle.driver.name;
         mFlag.SetNationality(inVehicle.driver.nationality.country);

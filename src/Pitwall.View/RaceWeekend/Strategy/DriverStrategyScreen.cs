@@ -143,7 +143,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
         mSetupSettings.SetActive(inState == ScreenState.CarSetup);
         mOptionsPage.SetActive(inState == ScreenState.PitOptions);
         mDriving.SetActive(inState == ScreenState.DrivingStyle);
-        SetBackButtonLabelLocalise(plan.isOrdered || backLeadsToSetup ? BarTexts.Back : StrategyTexts.Cancel);
+        SetBackButtonLabelLocalise(plan.isOrdered || backLeadsToSetup ? BarTexts.Back : HudTexts.Cancel);
         Stage.instance.UpdateLayout();
     }
 

@@ -19,7 +19,6 @@ public static class StrategyTexts
     public const string MinuteRange = "VKR_Frontend_10007229";
     public const string Seconds = "VKR_Frontend_10005796";
     public const string OneLap = "VKR_Frontend_StrategyOneLap";
-    public const string Cancel = "VKR_Frontend_10000735";
     public const string Confirm = "VKR_Frontend_10001211";
     public const string NothingToChange = "VKR_Frontend_10007520";
     public const string TimeStationary = "VKR_Frontend_StrategyTimeStationary";
@@ -27,13 +26,10 @@ public static class StrategyTexts
     public const string CarTwo = "VKR_Frontend_10000929";
     public const string Status = "VKR_Frontend_StrategyStatus";
     public const string Setup = "VKR_Frontend_StrategySetup";
-    public const string InGarage = "VKR_Simulation_10000045";
     public const string OnTrack = "VKR_Simulation_10000048";
     public const string OnGrid = "VKR_Frontend_StrategyOnGrid";
     public const string InPitLane = "VKR_Frontend_StrategyInPitLane";
     public const string ComingIn = "VKR_Frontend_10005043";
-    public const string OutLap = "VKR_Frontend_10003891";
-    public const string InLap = "VKR_Frontend_10003890";
     public const string CarAhead = "VKR_Frontend_StrategyCarAhead";
     public const string CarBehind = "VKR_Frontend_StrategyCarBehind";
     public const string BestLap = "VKR_Frontend_StrategyBestLap";

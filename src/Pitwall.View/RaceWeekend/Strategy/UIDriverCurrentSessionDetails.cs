@@ -42,7 +42,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         RacingVehicle vehicle = mVehicle = inPlan.vehicle;
         SessionManager session = Game.instance.sessionManager;
         bool isRacing = inPlan.mode == StintPlan.GameStateMode.Race;
-        mBanner.Setup(vehicle, session.isRace || vehicle.timer.HasSetLapTime() ? vehicle.standingsPosition : 0);
+        mBanner.Setup(vehicle, vehicle.classifiedPosition);
 
         mFuelInfo.SetActive(session.isRace);
         mConditionInfo.SetActive(session.isRace);
@@ -81,10 +81,10 @@ public sealed class UIDriverCurrentSessionDetails : Column
     private static string GetStatus(RacingVehicle inVehicle) =>
         inVehicle.pathState.pathStateGroup switch
         {
-            PathStateManager.PathStateGroup.InGarage => StrategyTexts.InGarage,
+            PathStateManager.PathStateGroup.InGarage => HudTexts.InGarage,
             _ when !Game.instance.sessionManager.isSessionActive => StrategyTexts.OnGrid,
-            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isOutLap => StrategyTexts.OutLap,
-            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isInLap => StrategyTexts.InLap,
+            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isOutLap => HudTexts.OutLap,
+            _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isInLap => HudTexts.InLap,
             _ when inVehicle.pathState.IsInPitlaneArea() => StrategyTexts.InPitLane,
             _ => inVehicle.strategy.IsGoingToPit() ? StrategyTexts.ComingIn : StrategyTexts.OnTrack,
         };

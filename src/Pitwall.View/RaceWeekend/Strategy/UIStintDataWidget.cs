@@ -13,10 +13,9 @@ public sealed class UIStintDataWidget : Column
 
     public void Setup(RacingVehicle inVehicle)
     {
-        bool hasQualifying = inVehicle.GetChampionship().rules is { isReverseGrid: false, isRandomGrid: false };
         var stints = Game
             .instance.persistentEventData.GetSetupStintData(inVehicle)
-            .Where(stint => hasQualifying && stint.lapCount > 0)
+            .Where(stint => stint.lapCount > 0)
             .OrderBy(stint => stint.averageLapTime)
             .Take(MOST_SHOWN);
         mList.Show(stints, (entry, stint, index) => entry.Setup(stint, inIsFastest: index == 0));

@@ -138,3 +138,33 @@ public sealed class HudSeriesTour : ITour
         }
     }
 }
+
+/// <summary>The rarer sights: a reversed grid, a knock-out race, and the lesser cautions.</summary>
+public sealed class HudEliminationTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        inPlay.StartCareer(Championship.Category.EuropeanRacingSeries);
+        ChampionshipRules rules = inPlay.game.player.team.championship.rules;
+        rules.isReverseGrid = rules.isEliminationRace = true;
+        new Autoplayer(inPlay).PlayUntil(() => inPlay.front is PreRaceSessionScreen);
+        yield return "hud-reversed-grid";
+
+        inPlay.StartSession();
+        SessionManager session = inPlay.game.sessionManager;
+        inPlay.RunSessionUntil(() => session.standings.Count(car => car.behaviourManager.isEliminated) == 2);
+        inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
+        yield return "hud-elimination";
+        inPlay.Click("DataCentreButton");
+        yield return "hud-elimination-timings";
+        inPlay.Continue();
+
+        session.raceDirector.SetYellowFlag(1);
+        inPlay.Step(2);
+        yield return "hud-yellow-flag";
+        session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        inPlay.Step(2);
+        inPlay.CloseDialogs();
+        yield return "hud-virtual-safety-car";
+    }
+}

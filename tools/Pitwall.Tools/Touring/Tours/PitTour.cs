@@ -10,6 +10,12 @@ public sealed class PitTour : ITour
     private static IEnumerable<string> Qualify(Playtest inPlay)
     {
         inPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        inPlay.Continue();
+        inPlay.Click(ForecastTexts.WheelTitle);
+        inPlay.Click(ForecastTexts.Spin);
+        inPlay.Wait(2f);
+        yield return "pit-weekend-outlook";
+
         inPlay.StartSession();
         RacingVehicle car = inPlay.firstCar;
         inPlay.OpenStrategy(car);
@@ -50,11 +56,6 @@ public sealed class PitTour : ITour
         yield return "pit-starting-tyres";
 
         inPlay.Back();
-        inPlay.Click(ForecastTexts.Weather);
-        inPlay.Click(ForecastTexts.WheelTitle);
-        inPlay.Click(ForecastTexts.Spin);
-        inPlay.Wait(2f);
-        yield return "pit-weekend-outlook";
 
         RacingVehicle car = inPlay.firstCar;
         inPlay.game.vehicleManager.GetPlayerVehicles()[1].strategy.isComputerControlled = true;

@@ -6,7 +6,7 @@ public class QualifyingPreSessionState : PreSessionState
 
     public override void OnContinueButton()
     {
-        if (ScreenFlow.IsShowing(ScreenNames.SponsorObjective))
+        if (ScreenFlow.IsShowing(ScreenNames.SponsorObjective) || ScreenFlow.IsShowing(ScreenNames.WheelOfWeather))
             game.stateManager.SetState(EGameState.Qualifying);
     }
 }

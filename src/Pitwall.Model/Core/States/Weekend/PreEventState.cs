@@ -9,9 +9,6 @@ public class PreEventState : WeekendState
 
     protected override bool hasAmbience => false;
 
-    private static bool skipsQualifying =>
-        game.isCareer && (playerChampionship.rules.isReverseGrid || playerChampionship.rules.isRandomGrid);
-
     public override FirstScreen? GetFirstScreenForState(bool inFromSave)
     {
         Presenters.movieScreen?.SetNextMovie(session.eventDetails.circuit.GetLocationMovieString(), MovieAudio.TrackIntro, OnMovieFinished);
@@ -25,7 +22,7 @@ public class PreEventState : WeekendState
         session.SetChampionship(playerChampionship);
         game.persistentEventData.OnEventStart();
 
-        if (skipsQualifying)
+        if (!session.hasQualifying)
         {
             if (playerChampionship.rules.isReverseGrid)
                 session.SkipQualifyingForReverseGrid();
@@ -42,5 +39,5 @@ public class PreEventState : WeekendState
     }
 
     private static void OnMovieFinished() =>
-        game.stateManager.SetState(skipsQualifying ? EGameState.RacePreSession : EGameState.QualifyingPreSession);
+        game.stateManager.SetState(session.hasQualifying ? EGameState.QualifyingPreSession : EGameState.RacePreSession);
 }

@@ -62,7 +62,8 @@ public sealed partial class UISessionDriverWidget : Column
     {
         if (vehicle.driver != mDriver)
             ShowDriver(mDriver = vehicle.driver);
-        mPosition.Show(session.isRace || vehicle.timer.HasSetLapTime() ? vehicle.standingsPosition : 0);
+        mPosition.SetActive(vehicle.classifiedPosition > 0);
+        mPosition.Show(vehicle.classifiedPosition);
         mLap.Show(
             session.endCondition == SessionManager.EndCondition.Time
                 ? vehicle.timer.lap + 1

@@ -64,7 +64,8 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         mPortrait.SetPortrait(inVehicle.driver);
         mPortrait.background = Theme.Wash(inVehicle.driver.GetTeamColor());
         mName.text = inVehicle.driver.name;
-        mPosition.text = GameUtility.GetPositionText(session.isRace || inVehicle.timer.HasSetLapTime() ? inVehicle.standingsPosition : 0);
+        mPosition.text = GameUtility.GetPositionText(inVehicle.classifiedPosition);
+        mPosition.SetActive(inVehicle.classifiedPosition > 0);
         mLap.text = session.isRace ? SessionClock.GetRaceTypeString() : "";
     }
 }

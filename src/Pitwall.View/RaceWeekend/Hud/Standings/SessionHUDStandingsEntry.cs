@@ -7,6 +7,7 @@ public sealed class SessionHUDStandingsEntry : Widget
 
     private const float OUT_OF_RACE_ALPHA = 0.6f;
     private const float FLASH_SECONDS = 1.2f;
+    private const float FLASH_ALPHA = 0.22f;
 
     private readonly UIDriverInformationHelper mDriverInfo = new();
     private readonly Widget mSponsorLine = new Widget().Height(3f).Fill(default, Theme.Round).AlignY(Align.End).Hidden();
@@ -51,10 +52,11 @@ public sealed class SessionHUDStandingsEntry : Widget
         if (inPosition == position)
             return;
         offset = Vector2.UnitY * (inPosition - 1) * HEIGHT;
-        if (position != 0)
+        if (position != 0 && vehicle!.classifiedPosition > 0)
             Flash(inPosition < position ? Theme.Good : Theme.Bad);
         position = inPosition;
     }
 
-    private void Flash(Color inColor) => this.Animate("Flash", FLASH_SECONDS, t => background = inColor.WithAlpha(0.4f * (1f - t * t)));
+    private void Flash(Color inColor) =>
+        this.Animate("Flash", FLASH_SECONDS, t => background = inColor.WithAlpha(FLASH_ALPHA * (1f - t * t)));
 }

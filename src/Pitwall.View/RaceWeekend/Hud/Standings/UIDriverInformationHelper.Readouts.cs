@@ -18,19 +18,19 @@ public sealed partial class UIDriverInformationHelper
             ComponentType.ThreeLetterName => Name(car => car.driver.threeLetterName, inIsCapitals: true),
             ComponentType.DriverName => Name(car => car.driver.hudName),
             ComponentType.TeamName => Name(car => car.team.shortName),
-            ComponentType.TagName => Of(new Label(sName), (label, car) => label.text = car.driver.hudName),
+            ComponentType.TagName => Of(new Label(sName with { size = 15f }), (label, car) => label.text = car.driver.hudName),
             ComponentType.OutOfRace => Status(HudFormat.GetOutOfRaceKey, Theme.Bad),
             ComponentType.TyreIcon => Of(new UITyreIcon(23f), (icon, car) => icon.SetTyre(car.setup.tyreSet)),
             ComponentType.TyreCondition => Of(Number<int>(HudFormat.Percent, 38f), (label, car) => ShowCondition(label, car.setup.tyreSet)),
             ComponentType.Sectors => Of(new SectorDots(8f, 8f), (dots, car) => dots.Show(car.timer)) with { isShown = IsOnFlyingLap },
             ComponentType.LapTime => Figure(car => car.timer.GetPreviousActiveLapData()?.time ?? 0f, HudFormat.LapTime, 64f),
-            ComponentType.GapToLeader => Figure(GetGapToLeader, gap => gap is { } seconds ? HudFormat.Gap(seconds) : Localisation.Localise(HudTexts.Leader), 62f),
+            ComponentType.GapToLeader => Figure(GetGapToLeader, gap => gap is { } seconds ? HudFormat.Gap(seconds) : Localisation.Localise(HudTexts.Leader), 52f),
             ComponentType.CurrentDriverPoints => Points(car => car.GetCurrentAndPredictedPoints()),
             ComponentType.PredictedDriverPoints => Gain(GetPointsForPosition),
             ComponentType.CurrentTeamPoints => Points(car => car.GetCurrentAndPredictedTeamPoints()),
             ComponentType.PredictedTeamPoints => Gain(car => GetPointsForPosition(car) + GetPointsForPosition(Game.instance.vehicleManager.GetVehicleTeamMate(car))),
-            ComponentType.EngineMode => Of(new UIEngineModeIcon(MARK_SIZE), (icon, car) => icon.SetupIcon(car)),
-            ComponentType.DrivingStyle => Of(new UIDrivingStyleIcon(MARK_SIZE), (icon, car) => icon.SetupIcon(car)),
+            ComponentType.EngineMode => Of(new UIEngineModeIcon(MARK_SIZE), (icon, car) => icon.SetupIcon(car)) with { isShown = car => car.performance.fuel.engineMode != Fuel.EngineMode.Medium },
+            ComponentType.DrivingStyle => Of(new UIDrivingStyleIcon(MARK_SIZE), (icon, car) => icon.SetupIcon(car)) with { isShown = car => car.performance.drivingStyleMode != DrivingStyle.Mode.Neutral },
             ComponentType.VehicleStatusIcon => Status(GetLapStatusKey, Theme.Info),
             ComponentType.ChequeredFlagIcon => Mark(Glyph.FlagCheckered, Theme.Ink, car => car.timer.hasSeenChequeredFlag),
             ComponentType.ERSPowerIcon => Mark(Glyph.Flash, UISessionERSWidget.PowerColor, car => car.ERSController.mode == ERSController.Mode.Power),
@@ -87,8 +87,7 @@ public sealed partial class UIDriverInformationHelper
         inVehicle is { timer: { currentLap.isActiveLap: true, hasSeenChequeredFlag: false }, pathController.isOnTrack: true };
 
     /// <summary>None for the leader, who in qualifying must have a time to lead with.</summary>
-    private static float? GetGapToLeader(RacingVehicle inVehicle) =>
-        inVehicle.standingsPosition == 1 && (session.isRace || inVehicle.timer.HasSetLapTime()) ? null : inVehicle.timer.gapToLeader;
+    private static float? GetGapToLeader(RacingVehicle inVehicle) => inVehicle.classifiedPosition == 1 ? null : inVehicle.timer.gapToLeader;
 
     private static int GetPointsForPosition(RacingVehicle? inVehicle) =>
         inVehicle?.GetChampionship().rules.GetPointsForPosition(inVehicle.standingsPosition) ?? 0;

@@ -37,9 +37,10 @@ public sealed class UISessionDriverTargetHUD : Widget
     protected override void LateUpdate()
     {
         mTaken.Clear();
-        foreach (UISessionInfoAvoidance tag in mTags)
+        // The topmost tag takes the lowest place, so that the longer lines pass behind it.
+        for (int i = mTags.Count - 1; i >= 0; i--)
         {
-            if (tag.activeSelf)
+            if (mTags[i] is { activeSelf: true } tag)
                 tag.Place(tag.vehicle is RacingVehicle rival && !rival.IsPlayersDriver() ? null : mTaken);
         }
     }

@@ -15,7 +15,7 @@ public sealed class UISessionDriverTargetInfo : UISessionInfoAvoidance
                 : [ComponentType.TagName, ComponentType.Sectors]
         );
         (background, borderWidth) = (Theme.Glass, 1.5f);
-        Add(mDetails.Height(30f).Pad(10f, 0f));
+        Add(mDetails.Height(26f).Pad(8f, 0f));
     }
 
     public override bool Refresh()
