@@ -21,7 +21,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>None when there is no display, or none good enough.</summary>
     public static GameWindow? TryOpen()
     {
-        if (OperatingSystem.IsLinux() && !X11Probe.CanOpenWindow())
+        GameShell.WarmUp();
+        if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -35,13 +36,13 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(960, 540);
         Raylib.SetExitKey(KeyboardKey.Null);
         FitToMonitor();
-        SetIcon();
         return new GameWindow();
     }
 
     /// <summary>Calls the step with the length of each frame, until the window is closed or the game quits.</summary>
     public void Run(Action<float> inStep)
     {
+        SetIcon();
         for (double lastFrame = Raylib.GetTime(); !Host.isQuitRequested; WaitUntil(lastFrame + Clock.FRAME_TIME))
         {
             double now = Raylib.GetTime();
@@ -65,7 +66,10 @@ internal sealed class GameWindow : IDisposable
         mInterface.Draw();
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
-        Raylib.EndDrawing();
+
+        // EndDrawing would also poll, behind the input reader's back.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
@@ -114,14 +118,13 @@ internal sealed class GameWindow : IDisposable
     {
         while (true)
         {
-            mInput.Collect();
+            mInput.Poll();
             if (Raylib.WindowShouldClose())
                 Host.Quit();
             double milliseconds = (inTime - Raylib.GetTime()) * 1000.0;
             if (milliseconds < 0.5)
                 return;
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
-            Raylib.PollInputEvents();
         }
     }
 

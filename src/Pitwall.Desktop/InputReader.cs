@@ -2,9 +2,12 @@ using Raylib_cs;
 
 namespace Pitwall.Desktop;
 
+/// <summary>The left button going down or up, at a point of the window.</summary>
+internal readonly record struct ButtonChange(bool isDown, Vector2 position);
+
 /// <summary>
 /// Hands the window's mouse, keys and focus to the stage. Raylib forgets a click that begins and ends between two polls, so the
-/// window polls often while it waits for the next frame, and what it finds is queued here.
+/// window polls often while it waits for the next frame, and what it finds is queued here. On X11 no click is missed at all.
 /// </summary>
 internal sealed class InputReader
 {
@@ -33,20 +36,18 @@ internal sealed class InputReader
 
     private static readonly KeyboardKey[] sRepeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
-    private readonly Queue<(bool isDown, Vector2 position)> mButtonEvents = [];
+    private readonly Queue<ButtonChange> mButtonEvents = [];
     private readonly Queue<Action<KeyboardInput>> mKeyEvents = [];
     private bool mHadFocus = Raylib.IsWindowFocused();
     private bool mIsButtonDown;
     private float mWheel;
 
-    /// <summary>Call once after every poll.</summary>
-    public void Collect()
+    public void Poll()
     {
-        if (Raylib.IsMouseButtonDown(MouseButton.Left) != mIsButtonDown)
-        {
-            mIsButtonDown = !mIsButtonDown;
-            mButtonEvents.Enqueue((mIsButtonDown, Raylib.GetMousePosition()));
-        }
+        foreach (ButtonChange change in OperatingSystem.IsLinux() ? X11.PeekAtButton() : [])
+            QueueButton(change);
+        Raylib.PollInputEvents();
+        QueueButton(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
         mWheel += Raylib.GetMouseWheelMove();
 
         while (Raylib.GetCharPressed() is not 0 and int letter)
@@ -80,6 +81,13 @@ internal sealed class InputReader
     }
 
     private static bool IsDown(KeyboardKey inLeft, KeyboardKey inRight) => Raylib.IsKeyDown(inLeft) || Raylib.IsKeyDown(inRight);
+
+    private void QueueButton(ButtonChange inChange)
+    {
+        if (inChange.isDown != mIsButtonDown)
+            mButtonEvents.Enqueue(inChange);
+        mIsButtonDown = inChange.isDown;
+    }
 
     private void QueueKey(Key inKey)
     {

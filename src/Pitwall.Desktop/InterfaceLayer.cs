@@ -47,7 +47,7 @@ internal sealed class InterfaceLayer : IDisposable
     {
         if (mStage is { needsDrawing: true })
         {
-            mStage.Render(mCanvas!);
+            mStage.RenderChanges(mCanvas!);
             Raylib.UpdateTexture(mTexture, (void*)mPixels!.GetPixels());
         }
 

@@ -18,6 +18,9 @@ public readonly record struct Rect(float x, float y, float width, float height)
 
     public static Rect Around(Vector2 inCentre, Vector2 inSize) => new(inCentre - inSize / 2f, inSize);
 
+    public static Rect Between(Vector2 inCorner, Vector2 inOpposite) =>
+        new(Vector2.Min(inCorner, inOpposite), Vector2.Abs(inOpposite - inCorner));
+
     public bool Contains(Vector2 inPoint) => inPoint.X >= x && inPoint.X < right && inPoint.Y >= y && inPoint.Y < bottom;
 
     public Rect Inset(Insets inBy) =>
@@ -30,6 +33,10 @@ public readonly record struct Rect(float x, float y, float width, float height)
         var to = Vector2.Min(position + size, inOther.position + inOther.size);
         return new Rect(from, Vector2.Max(Vector2.Zero, to - from));
     }
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect inOther) =>
+        Between(Vector2.Min(position, inOther.position), Vector2.Max(position + size, inOther.position + inOther.size));
 
     /// <summary>The largest centred rectangle of a shape (width over height) that fits inside.</summary>
     public Rect Fit(float inAspect) => Around(centre, MathF.Min(width / inAspect, height) * new Vector2(inAspect, 1f));

@@ -28,11 +28,18 @@ internal static class SvgArt
         return new RasterSprite(new Vector2(size.Width, size.Height), painter => painter.canvas.DrawPicture(svg.Picture));
     }
 
+    /// <summary>Reads a file and throws it away. It touches nothing shared, so it may run on any thread.</summary>
+    public static void Rehearse(string inAtlas, string inName)
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg(XElement.Parse(Assets.ReadText(PathOf(inAtlas, inName))).ToString());
+    }
+
     /// <summary>A whole document, or one made of a sheet's definitions and the group asked for.</summary>
     public static XElement? Find(string inAtlas, string inName)
     {
         string[] parts = inName.Split('#');
-        string path = $"art/{inAtlas}/{parts[0]}.svg";
+        string path = PathOf(inAtlas, parts[0]);
         if (!sFiles.TryGetValue(path, out XElement? file))
             sFiles[path] = file = Assets.Exists(path) ? XElement.Parse(Assets.ReadText(path)) : null;
         if (file == null || parts.Length == 1)
@@ -40,4 +47,6 @@ internal static class SvgArt
         XElement? group = file.Elements().FirstOrDefault(element => element.Attribute("id")?.Value == parts[1]);
         return group == null ? null : new XElement(file.Name, file.Attributes(), file.Elements(file.Name.Namespace + "defs"), group);
     }
+
+    private static string PathOf(string inAtlas, string inFile) => $"art/{inAtlas}/{inFile}.svg";
 }

@@ -7,7 +7,10 @@ public sealed class Stage : Widget
 {
     public static readonly Vector2 DESIGN_SIZE = new(1600f, 900f);
 
+    private static readonly Rect sEverywhere = new(Vector2.Zero, new Vector2(1e6f));
+
     private readonly List<Node> mScratch = [];
+    private Rect? mChanged = sEverywhere;
 
     private Stage()
     {
@@ -25,7 +28,7 @@ public sealed class Stage : Widget
 
     public Vector2 size { get; private set; } = DESIGN_SIZE;
     public float pixelScale { get; private set; } = 1f;
-    public bool needsDrawing { get; internal set; } = true;
+    public bool needsDrawing => mChanged is not null;
 
     /// <summary>A key or the pointer went down since the last frame.</summary>
     public bool anyInput => pointer.wentDown || keyboard.wentDown;
@@ -74,12 +77,27 @@ public sealed class Stage : Widget
     /// <summary>Draws the interface over a cleared canvas of the size given to <see cref="Resize"/>.</summary>
     public void Render(SKCanvas inCanvas)
     {
+        MarkChanged();
+        RenderChanges(inCanvas);
+    }
+
+    /// <summary>Brings up to date a canvas that still holds the last picture drawn.</summary>
+    public void RenderChanges(SKCanvas inCanvas)
+    {
         UpdateLayout();
-        needsDrawing = false;
-        inCanvas.Clear();
+        if (mChanged is not { } area)
+            return;
+
+        mChanged = null;
         inCanvas.Save();
         inCanvas.Scale(pixelScale);
+        inCanvas.ClipRect(area);
+        inCanvas.Clear();
         Render(new Painter(inCanvas, pixelScale), bounds);
         inCanvas.Restore();
     }
+
+    internal void MarkChanged() => mChanged = sEverywhere;
+
+    internal void MarkChanged(Rect inArea) => mChanged = mChanged?.Union(inArea) ?? inArea;
 }

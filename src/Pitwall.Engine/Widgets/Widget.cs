@@ -85,7 +85,14 @@ public partial class Widget : Node
     public void Repaint()
     {
         if (activeInHierarchy)
-            Stage.instance.needsDrawing = true;
+            Stage.instance.MarkChanged();
+    }
+
+    /// <summary>Likewise for one area of an unrotated widget, so that a small, endless animation does not redraw the whole stage.</summary>
+    public void Repaint(Rect inArea)
+    {
+        if (activeInHierarchy)
+            Stage.instance.MarkChanged(Rect.Between(ToStage(inArea.position), ToStage(inArea.position + inArea.size)));
     }
 
     /// <summary>Draws under the children, in the widget's own coordinates.</summary>

@@ -100,6 +100,10 @@ public sealed partial class RacingVehicle
         if (mWaitingForCooldown || !inIsSessionRunning || classifiedPosition == 0)
             return;
 
+        // Until it has set a time, a qualifying car has no place to win or lose.
+        if (!Game.instance.sessionManager.isRace && !timer.HasSetLapTime())
+            return;
+
         if (standingsDelta < 0)
             SendCommentary(CommentaryEntry.CommentType.DriverDropsPosition);
         else if (standingsDelta > 0 && mStandingsPosition == 1)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pitwall.Engine.Tests.Widgets;
 
 public class LayoutTests : StageTest
@@ -16,6 +18,18 @@ public class LayoutTests : StageTest
         cells[1].SetActive(false);
         stage.UpdateLayout();
         Assert.Equal(new Rect(120, 10, 410, 60), cells[2].rect);
+    }
+
+    [Fact]
+    public void AGridRowIsAsTallAsItsTallestCellAndAFlowWraps()
+    {
+        Widget[] cells = [new Widget().Height(40f), new Widget(), new Widget().Height(20f)];
+        Widget[] chips = [new Widget().Size(120f, 30f), new Widget().Size(80f, 20f), new Widget().Size(10f)];
+        Show(new Grid(2, 10f) { cells }.Width(210f));
+        Show(new Flow(10f) { chips }.Width(210f));
+
+        Assert.Equal([new(0, 0, 100, 40), new(110, 0, 100, 40), new Rect(0, 50, 100, 20)], cells.Select(cell => cell.rect));
+        Assert.Equal([new(0, 0), new(130, 0), new Vector2(0, 40)], chips.Select(chip => chip.rect.position));
     }
 
     [Fact]
@@ -66,6 +80,30 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
+    public void RepaintingAreasRedrawsThemAloneUntilAnythingElseChanges()
+    {
+        Color color = Color.white;
+        Sketch sketch = Show(new Sketch((painter, area) => painter.Fill(area, color)) { offset = new Vector2(200f, 0f) }.Size(100f, 10f));
+        using SKBitmap picture = Render();
+        using var canvas = new SKCanvas(picture);
+
+        color = Color.black;
+        sketch.Repaint(new Rect(20f, 0f, 10f, 10f));
+        sketch.Repaint(new Rect(50f, 0f, 10f, 10f));
+        Assert.Equal([false, true, true, false], DrawAndFindBlack());
+
+        sketch.Repaint();
+        sketch.Repaint(new Rect(20f, 0f, 10f, 10f));
+        Assert.Equal([true, true, true, true], DrawAndFindBlack());
+
+        bool[] DrawAndFindBlack()
+        {
+            stage.RenderChanges(canvas);
+            return Array.ConvertAll([205, 225, 255, 295], x => picture.GetPixel(x, 5) == SKColors.Black);
+        }
+    }
+
+    [Fact]
     public void APictureIsTintedFilledAndFadedWithItsGroup()
     {
         Sprite square = Sprite.Paint("Square", Vector2.One, painter => painter.Fill(new Rect(0, 0, 1, 1), Color.white));
@@ -81,6 +119,22 @@ public class LayoutTests : StageTest
         Assert.Equal((255, 0), (pixels.GetPixel(75, 25).Red, pixels.GetPixel(75, 25).Green));
         Assert.InRange(pixels.GetPixel(75, 25).Alpha, 126, 129);
         Assert.Equal(0, pixels.GetPixel(75, 75).Alpha);
+    }
+
+    [Fact]
+    public void ATexturePaintedOnAWorkerLeavesTheInterfacesPaintAlone()
+    {
+        SceneTexture.Paint(
+            1,
+            painter =>
+            {
+                var paint = painter.Paint(Color.white);
+                var worker = new Thread(() => SceneTexture.Paint(1, other => other.Paint(Color.black)));
+                worker.Start();
+                worker.Join();
+                Assert.Equal(Painter.ToSkia(Color.white), paint.Color);
+            }
+        );
     }
 
     private sealed class LayoutCounter : Widget

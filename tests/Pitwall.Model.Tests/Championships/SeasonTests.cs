@@ -8,9 +8,8 @@ public class SeasonTests
         using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
         CarPart brakes = Seasons.team.cars[0].GetPart(CarPart.PartType.Brakes);
         brakes.performance = (int)Seasons.championship.maxPartStatValue;
-        ConsoleCommands.isSkippingEvents = true;
 
-        game.ContinueUntil(() => !Game.instance.time.isFirstYear);
+        game.SkipUntil(() => !Game.instance.time.isFirstYear);
 
         Assert.InRange(brakes.performance, 1, Seasons.championship.maxPartStatValue / 2);
         Assert.Equal(1, Game.instance.player.partResetIndex);

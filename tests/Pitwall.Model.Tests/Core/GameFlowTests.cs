@@ -86,8 +86,7 @@ public class GameFlowTests
     public void ReloadingAtTheEndOfASeasonPaysNothingTwice()
     {
         using var test = TestGame.NewCareer();
-        ConsoleCommands.isSkippingEvents = true;
-        test.ContinueUntil(() => test.state == EGameState.EndSeasonState);
+        test.SkipUntil(() => test.state == EGameState.EndSeasonState);
         var finale = test.game.stateManager.GetState<EndSeasonState>();
         var expected =
             test.game.financeManager.GetBalance() + finale.podiumPrizeMoney + (long)(test.championship.endOfSeasonAwardsMoney * 1_000_000);

@@ -89,6 +89,7 @@ public sealed class LocalisationTests
             }
         }
         Assert.False(test.app.nameBuilder.ValidateName("ADOLF", "Smith"));
+        Assert.False(test.app.nameBuilder.ValidateName("Cooper", "Cooper"));
 
         (string first, string last)[] Draw(Nationality.Country inCountry, Person.Gender inGender)
         {

@@ -142,6 +142,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void UnusualRulesACarInTroubleAndTheWinterAllHaveTheirBubbles()
+    {
+        Assert.Superset(
+            new HashSet<string> { WeekendTips.Energy, WeekendTips.Repairs, FactoryTips.Politics },
+            RareLessonsTour.Walk(mPlay).ToHashSet()
+        );
+        Assert.Empty(mPlay.errors);
+    }
+
+    [Fact]
     public void ChallengesAndSingleRacesHaveNone()
     {
         mPlay.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.ChallengeOne);

@@ -47,8 +47,8 @@ public sealed partial class Playtest
     }
 
     /// <summary>
-    /// Plays the career on with the view unplugged, so that every dialog answers itself and races are simulated. The game state's own
-    /// first screen is not opened afterwards: <see cref="Open{T}"/> the one wanted.
+    /// Plays the career on with the view unplugged, so that every dialog answers itself, races are simulated and invitations are declined.
+    /// The game state's own first screen is not opened afterwards: <see cref="Open{T}"/> the one wanted.
     /// </summary>
     public void SkipUntil(Func<bool> inIsDone)
     {
@@ -61,7 +61,10 @@ public sealed partial class Playtest
         {
             if (presses > MOST_PRESSES)
                 throw new PlaytestException($"Skipping never got there; it stopped on {whereabouts}.");
-            game.stateManager.OnContinueButton();
+            if (game.stateManager.currentState is FrontendState && FrontendState.IsInvitationalWeekend())
+                game.invitationalChampionshipManager.SitOutTheWeek();
+            else
+                game.stateManager.OnContinueButton();
             Settle();
         }
         ConsoleCommands.isSkippingEvents = false;

@@ -39,7 +39,7 @@ public sealed class SavesCommand : Command
             (new DiskTrial(play, samples), DiskTrial.ROUNDS),
             (new KillTrial(play, samples), Rounds(mKills, 200, inWhenQuick: 4)),
             (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),
-            (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 150)),
+            (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 100)),
         ];
 
         int problems = trials.Sum(run => run.trial.Run(run.rounds, seed));

@@ -36,7 +36,7 @@ public class NameBuilder
     }
 
     public bool ValidateName(string inFirstName, string inLastName) =>
-        !mBlockedFirstNames.Contains(inFirstName) && !mBlockedNames.Contains($"{inFirstName} {inLastName}");
+        inFirstName != inLastName && !mBlockedFirstNames.Contains(inFirstName) && !mBlockedNames.Contains($"{inFirstName} {inLastName}");
 
     public CountryNamesObject GetPool(string inName)
     {

@@ -7,19 +7,24 @@ public sealed class UISupplierTutorialArrow : Widget
     private const float BOB_SPEED = 5f;
 
     private readonly SupplierNetworkManager.ArrowsState mArrowType;
-    private readonly Icon mArrow = new(Glyph.ArrowDownBold, 56f, Theme.Ink);
+    private readonly bool mIsBelow;
 
     public UISupplierTutorialArrow(SupplierNetworkManager.ArrowsState inArrowType, bool inIsBelow = false)
     {
-        (mArrowType, ignoresPointer) = (inArrowType, true);
-        rotation = inIsBelow ? 180f : 0f;
-        this.Size(56f).AlignY(inIsBelow ? Align.Start : Align.End).Pin(0.5f, inIsBelow ? 1f : 0f).Add(mArrow.Hidden());
+        (mArrowType, mIsBelow, ignoresPointer) = (inArrowType, inIsBelow, true);
+        this.Size(56f).AlignY(inIsBelow ? Align.Start : Align.End).Pin(0.5f, inIsBelow ? 1f : 0f);
     }
 
     protected override void Update()
     {
-        mArrow.SetActive(Game.instance.supplierNetworkManager.arrowsState == mArrowType);
-        if (mArrow.activeSelf)
-            mArrow.offset = new Vector2(0f, BOB_HEIGHT * (MathF.Sin(Clock.unscaledTime * BOB_SPEED) - 1f));
+        alpha = Game.instance.supplierNetworkManager.arrowsState == mArrowType ? 1f : 0f;
+        if (alpha > 0f)
+            Repaint(bounds.Inset(-2f * BOB_HEIGHT));
+    }
+
+    protected override void Draw(Painter inPainter)
+    {
+        float away = BOB_HEIGHT * (1f - MathF.Sin(Clock.unscaledTime * BOB_SPEED));
+        inPainter.Draw(mIsBelow ? Glyph.ArrowUpBold : Glyph.ArrowDownBold, bounds with { y = mIsBelow ? away : -away }, Theme.Ink);
     }
 }

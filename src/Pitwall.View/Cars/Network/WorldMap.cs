@@ -16,6 +16,8 @@ public sealed class WorldMap : Widget
     private static readonly Vector2 sUnitsPerDegree = new(12f, -14f);
     private static readonly Vector2 sCliff = new(0f, 7f);
     private static readonly Color sSea = Color.Hex("0d1b30");
+    private static readonly Color sShallows = Color.Hex("12263f");
+    private static readonly Color sCliffFace = Color.Hex("091322");
     private static readonly Lazy<(SKPath outline, Color color)[]> sLayers = new(LoadLayers);
 
     public WorldMap()
@@ -34,7 +36,12 @@ public sealed class WorldMap : Widget
     {
         base.Draw(inPainter);
         foreach ((SKPath outline, Color color) in sLayers.Value)
-            inPainter.canvas.DrawPath(outline, inPainter.Paint(color));
+        {
+            // The layers that lie in the sea have the longest edges, and too faint for smoothing to show.
+            using SKPaint paint = inPainter.Paint(color).Clone();
+            paint.IsAntialias = color != sShallows && color != sCliffFace;
+            inPainter.canvas.DrawPath(outline, paint);
+        }
 
         Color rule = Theme.Info.WithAlpha(0.06f);
         Vector2 pitch = Vector2.Abs(GRATICULE_DEGREES * sUnitsPerDegree);
@@ -58,13 +65,13 @@ public sealed class WorldMap : Widget
         Vector2[] peaks = [.. shapes["range"].SelectMany(PlacePeaks)];
         return
         [
-            (Shelf(land), Color.Hex("12263f")),
-            (Outline(shapes["land"].Select(coast => Array.ConvertAll(coast, point => point + sCliff)), CORNER_RADIUS), Color.Hex("091322")),
+            (Shelf(Outline(shapes["land"], 0f)), sShallows),
+            (Outline(shapes["land"].Select(coast => Array.ConvertAll(coast, point => point + sCliff)), CORNER_RADIUS), sCliffFace),
             (land, Color.Hex("2b4a54")),
             (Region("forest"), Color.Hex("24504c")),
             (Region("desert"), Color.Hex("565a50")),
             (Region("ice"), Color.Hex("587088")),
-            (Outline(shapes["lake"], CORNER_RADIUS), Color.Hex("12263f")),
+            (Outline(shapes["lake"], CORNER_RADIUS), Color.Hex("132841")),
             (Outline(peaks.Select(foot => Slope(foot, -1f)), 0f), Color.Hex("4f7078")),
             (Outline(peaks.Select(foot => Slope(foot, 1f)), 0f), Color.Hex("1d3640")),
         ];

@@ -44,6 +44,6 @@ public sealed class XPEvent : UIDialogBox
             mHeader,
             mDescription,
             mAmount,
-            Buttons(),
+            new DialogButtons(topBar),
         }.With(frame => frame.accent = Theme.Warning);
 }

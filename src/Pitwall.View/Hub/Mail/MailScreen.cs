@@ -77,7 +77,7 @@ public sealed class MailScreen : UIScreen
         mPicture.Show(sender);
         mHeading.Show(sender);
         (mBackdrop.color, mMessage.text) = (sender.color, inRow.entry.tweetText);
-        mTime.text = $"{CalendarDates.Full(inRow.entry.recordedTime)} · {GameUtility.FormatTimeSpanWeeks(inRow.entry.timeSinceTweet)}";
+        mTime.text = $"{CalendarDates.Full(inRow.entry.recordedTime)} · {UIMailScreenEntry.AgeOf(inRow.entry)}";
         mMessage.FadeIn();
         UpdateContinueButtonLabel();
     }

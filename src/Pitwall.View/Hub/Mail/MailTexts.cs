@@ -6,4 +6,5 @@ public static class MailTexts
     public const string Inbox = "VKR_Frontend_MailInbox";
     public const string New = "VKR_Frontend_MailNew";
     public const string Empty = "VKR_Frontend_MailEmpty";
+    public const string Ago = "VKR_Frontend_MailAgo";
 }

@@ -22,13 +22,16 @@ public sealed class UIMailScreenEntry : Choice
 
     public TweetHistoryEntry entry { get; private set; } = null!;
 
+    public static string AgeOf(TweetHistoryEntry inEntry) =>
+        Words.Say(MailTexts.Ago, GameUtility.FormatTimeSpanWeeks(inEntry.timeSinceTweet));
+
     public void Setup(TweetHistoryEntry inEntry)
     {
         entry = inEntry;
         Sender sender = Sender.Of(inEntry);
         mPicture.Show(sender);
         (mFrom.text, mCategory.text, mCategory.color) = (sender.name, sender.category, sender.color);
-        mTime.text = GameUtility.FormatTimeSpanWeeks(inEntry.timeSinceTweet);
+        mTime.text = AgeOf(inEntry);
         mExcerpt.text = inEntry.tweetText.ReplaceLineEndings(" ");
         mNew.SetActive(!inEntry.seen);
     }

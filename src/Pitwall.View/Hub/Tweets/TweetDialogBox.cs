@@ -12,6 +12,7 @@ public sealed class TweetDialogBox : UIDialogBox
     private readonly Button mCloseAll = new(TweetTexts.CloseAll, CloseAndSendTweetsToMail, inIcon: Glyph.EmailArrowRightOutline);
     private Widget mTweet = null!;
 
+    // It keeps its top bar, so that a player who is clicking Continue through the week need not move the mouse.
     public TweetDialogBox() => navBarSettings = new() { showBackButton = false };
 
     public Sender? sender { get; private set; }
@@ -44,7 +45,12 @@ public sealed class TweetDialogBox : UIDialogBox
         };
         mFrame.Add([
             mTweet,
-            new Row(Theme.Gap) { mCloseAll.Named("CloseAll").Width(290f).AlignY(Align.End), new Spacer(), Buttons().Width(290f) },
+            new Row(Theme.Gap)
+            {
+                mCloseAll.Named("CloseAll").Width(290f).AlignY(Align.End),
+                new Spacer(),
+                new DialogButtons(topBar).Width(290f),
+            },
         ]);
         return mFrame;
     }

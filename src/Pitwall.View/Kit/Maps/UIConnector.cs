@@ -39,7 +39,7 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
     protected override void Update()
     {
         if (mIsDotted)
-            Repaint();
+            Repaint(Rect.Between(inFrom, inTo).Inset(-inWidth));
     }
 
     protected override void Draw(Painter inPainter)

@@ -66,7 +66,7 @@ public static partial class Lesson
         new(ScreenNames.Finances, Explain(Tips.Finances, nameof(AccountsPage))),
         new(ScreenNames.Standings, Explain(Tips.Standings, nameof(UIStandingsWidget))),
         new(ScreenNames.Rules, Explain(Tips.Rules, "UIRuleGroup")),
-        new(ScreenNames.Politics, Explain(Tips.Politics, nameof(UIVotingPanelWidget))),
+        new(ScreenNames.Politics, Explain(Tips.Politics, Every(Enum.GetNames<PoliticalVote.VoteOption>()))),
     ];
 
     /// <summary>Dialog boxes ask for theirs by index.</summary>

@@ -95,6 +95,7 @@ public sealed class OfficeTour : ITour
         inPlay.Click(inPlay.Find<UIInvitationalSelectionWidget>());
         yield return "invitationals";
         inPlay.Continue();
+        inPlay.WaitUntil(() => inPlay.game.stateManager.currentState is not FrontendState);
         inPlay.SkipUntil(() => inPlay.game.stateManager.currentState is PostInvitationalState);
         inPlay.Open<InvitationalPostEventScreen>();
         yield return "invitational-result";

@@ -1,4 +1,4 @@
-namespace Pitwall.Model.Tests.People;
+namespace Pitwall.Model.Tests;
 
 internal static class SeasonSkipping
 {
