@@ -35,9 +35,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
                 camera.SetBehaviour(view);
                 Console.WriteLine($"{level} {view}: {TimeFrames():0.0}");
             }
+            process.Refresh();
+            Console.WriteLine($"{level} megabytes: {process.PeakWorkingSet64 / MEGABYTE}");
         }
-
-        Console.WriteLine($"Megabytes racing: {process.PeakWorkingSet64 / MEGABYTE}");
 
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();

@@ -5,12 +5,17 @@ namespace Pitwall.Engine.Drawing;
 /// <summary>Draws shapes, sprites and text in interface units. Angles are degrees, clockwise from twelve o'clock.</summary>
 public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
 {
-    private static readonly SKPaint sPaint = new()
-    {
-        IsAntialias = true,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+    // One for each thread: a circuit's textures are painted on a worker while the loading screen is being drawn.
+    private static readonly ThreadLocal<SKPaint> sPaints = new(() =>
+        new SKPaint
+        {
+            IsAntialias = true,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        }
+    );
+
+    private readonly SKPaint mPaint = sPaints.Value!;
 
     public SKCanvas canvas { get; } = inCanvas;
 
@@ -23,10 +28,10 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
     /// <summary>A shared paint for drawing straight on the canvas, good until the next call: a fill, or a stroke when given a width.</summary>
     public SKPaint Paint(Color inColor, float inStroke = 0f)
     {
-        sPaint.Color = ToSkia(inColor with { a = inColor.a * alpha });
-        sPaint.IsStroke = inStroke > 0f;
-        sPaint.StrokeWidth = inStroke;
-        return sPaint;
+        mPaint.Color = ToSkia(inColor with { a = inColor.a * alpha });
+        mPaint.IsStroke = inStroke > 0f;
+        mPaint.StrokeWidth = inStroke;
+        return mPaint;
     }
 
     public static SKColor ToSkia(Color inColor) => (SKColor)new SKColorF(inColor.r, inColor.g, inColor.b, inColor.a);
@@ -52,9 +57,9 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
     {
         var end = inAcross ? new SKPoint(inRect.right, inRect.y) : new SKPoint(inRect.x, inRect.bottom);
         using var shader = SKShader.CreateLinearGradient(inRect.position, end, [ToSkia(inFrom), ToSkia(inTo)], SKShaderTileMode.Clamp);
-        sPaint.Shader = shader;
+        mPaint.Shader = shader;
         Fill(inRect, Color.white, inRadius);
-        sPaint.Shader = null;
+        mPaint.Shader = null;
     }
 
     public void Circle(Vector2 inCentre, float inRadius, Color inColor, float inStroke = 0f) =>

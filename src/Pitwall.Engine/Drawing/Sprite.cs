@@ -1,3 +1,5 @@
+using Material.Icons;
+
 namespace Pitwall.Engine.Drawing;
 
 /// <summary>A picture that is sharp at any size: an icon, an SVG file or a drawing made by code. Equal requests give the same sprite.</summary>
@@ -17,8 +19,9 @@ public abstract class Sprite
     public static Sprite Load(string inAtlas, string inName, params (string from, Color to)[] inRecolour) =>
         Remember($"{inAtlas}/{inName}{string.Concat(inRecolour)}", () => SvgArt.Load(inAtlas, inName, inRecolour));
 
-    /// <summary>The first SVG of a run takes a third of a second. This spends it on a worker, while the caller gets on with starting.</summary>
-    public static void WarmUp() => Task.Run(SvgArt.LoadSample);
+    /// <summary>The first SVG and the first icon of a run take half a second. This spends it on workers, given any whole file.</summary>
+    public static Task WarmUp(string inAtlas, string inName) =>
+        Task.WhenAll(Task.Run(() => SvgArt.Rehearse(inAtlas, inName)), Task.Run(() => MaterialIconDataProvider.GetData(Glyph.Flag)));
 
     public static bool Exists(string inAtlas, string inName) => SvgArt.Find(inAtlas, inName) != null;
 

@@ -8,13 +8,6 @@ namespace Pitwall.Engine.Drawing;
 /// <summary>Turns the SVG files of content/art into sprites.</summary>
 internal static class SvgArt
 {
-    private const string SAMPLE = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
-          <linearGradient id="a"><stop offset="0" stop-color="#ffffff"/><stop offset="1" stop-color="#000000"/></linearGradient>
-          <g transform="rotate(9)" fill="url(#a)" stroke="#000000"><rect width="9" height="9" rx="1"/><circle r="4"/><path d="M0 0q9 0 9 9z"/></g>
-        </svg>
-        """;
-
     private static readonly Dictionary<string, XElement?> sFiles = [];
     private static readonly Regex sHexColour = new(@"#[0-9a-fA-F]{6}\b");
 
@@ -35,18 +28,18 @@ internal static class SvgArt
         return new RasterSprite(new Vector2(size.Width, size.Height), painter => painter.canvas.DrawPicture(svg.Picture));
     }
 
-    /// <summary>Touches nothing shared, so it may run on any thread.</summary>
-    public static void LoadSample()
+    /// <summary>Reads a file and throws it away. It touches nothing shared, so it may run on any thread.</summary>
+    public static void Rehearse(string inAtlas, string inName)
     {
         using var svg = new SKSvg();
-        svg.FromSvg(SAMPLE);
+        svg.FromSvg(XElement.Parse(Assets.ReadText(PathOf(inAtlas, inName))).ToString());
     }
 
     /// <summary>A whole document, or one made of a sheet's definitions and the group asked for.</summary>
     public static XElement? Find(string inAtlas, string inName)
     {
         string[] parts = inName.Split('#');
-        string path = $"art/{inAtlas}/{parts[0]}.svg";
+        string path = PathOf(inAtlas, parts[0]);
         if (!sFiles.TryGetValue(path, out XElement? file))
             sFiles[path] = file = Assets.Exists(path) ? XElement.Parse(Assets.ReadText(path)) : null;
         if (file == null || parts.Length == 1)
@@ -54,4 +47,6 @@ internal static class SvgArt
         XElement? group = file.Elements().FirstOrDefault(element => element.Attribute("id")?.Value == parts[1]);
         return group == null ? null : new XElement(file.Name, file.Attributes(), file.Elements(file.Name.Namespace + "defs"), group);
     }
+
+    private static string PathOf(string inAtlas, string inFile) => $"art/{inAtlas}/{inFile}.svg";
 }

@@ -45,11 +45,6 @@ public static class VectorExtensions
 
     extension(Quaternion)
     {
-        public static Quaternion AngleAxis(float inDegrees, Vector3 inAxis) =>
-            inAxis == Vector3.Zero
-                ? Quaternion.Identity
-                : Quaternion.CreateFromAxisAngle(Vector3.Normalize(inAxis), inDegrees * Maths.DEG_TO_RAD);
-
         /// <summary>Rolls about z, then pitches about x, then turns about y.</summary>
         public static Quaternion Euler(float inX, float inY, float inZ) =>
             Quaternion.CreateFromYawPitchRoll(inY * Maths.DEG_TO_RAD, inX * Maths.DEG_TO_RAD, inZ * Maths.DEG_TO_RAD);

@@ -29,11 +29,6 @@ public class Picture : Widget
         get;
         set => Repaint(ref field, value);
     }
-    public bool isMirrored
-    {
-        get;
-        set => Repaint(ref field, value);
-    }
 
     /// <summary>Where the sprite sits when it does not fill the area.</summary>
     public Anchor gravity
@@ -78,8 +73,6 @@ public class Picture : Widget
             inPainter.Clip(area, cornerRadius);
         if (fillAmount < 1f)
             ClipToFill(inPainter, target);
-        if (isMirrored)
-            inPainter.canvas.Scale(-1f, 1f, target.centre.X, 0f);
         sprite.Draw(inPainter, target, tint);
         inPainter.canvas.Restore();
     }

@@ -30,6 +30,9 @@ public sealed class GameShell : IDisposable
     public UIManager ui { get; }
     public App app { get; }
 
+    /// <summary>For a host that will draw: call it first of all, so that it runs while the window opens and the data loads.</summary>
+    public static Task WarmUp() => Sprite.WarmUp("title", "Grid");
+
     /// <summary>One frame. Input for it has already been given to the stage.</summary>
     public void Step(float inSeconds = Clock.FRAME_TIME)
     {

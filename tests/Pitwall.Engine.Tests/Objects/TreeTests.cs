@@ -64,6 +64,22 @@ public class TreeTests : StageTest
     }
 
     [Fact]
+    public void TriggersAndFlagsStartAStateOnlyOnAChange()
+    {
+        Animator animator = new Animator().Define("Open", 1f).Define("NotOpen", 0.1f, inNext: "Idle").Define("Idle", 1f, inNext: "Idle");
+        stage.Add(animator);
+        animator.SetBool("Open", true);
+        Step(15);
+        animator.SetBool("Open", true);
+        animator.SetTrigger("Open");
+        Assert.Equal(0.5f, animator.normalisedTime, 0.01f);
+
+        animator.SetBool("Open", false);
+        Step(100);
+        Assert.True(animator.IsPlaying("Idle"));
+    }
+
+    [Fact]
     public void ATweenCutShortEndsInItsLastPoseWithoutCallingBack()
     {
         Widget widget = Show(new Widget());

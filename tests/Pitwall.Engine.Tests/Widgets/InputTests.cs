@@ -42,6 +42,59 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void AFlickedListCoastsUntilItIsCaught()
+    {
+        ScrollView list = Show(new ScrollView { new Widget().Height(5000f) }.Size(200f));
+        Stroke(new(50f, 90f), new(50f, 60f));
+        Step(2);
+        float coasted = list.position;
+        Assert.True(coasted > 60f);
+
+        Stroke(sInside);
+        Step(5);
+        Assert.Equal(coasted, list.position);
+    }
+
+    [Fact]
+    public void ASliderSnapsAndKeepsThePointerBeyondItsEnds()
+    {
+        Slider slider = Show(new Slider(0f, 10f, inStep: 2f).Size(224f, 100f));
+        List<float> heard = [];
+        slider.OnValueChanged += heard.Add;
+
+        Stroke(new(100f, 50f), new(95f, 50f), new(900f, 700f));
+        slider.SetSilently(float.NaN);
+        Assert.Equal([4f, 10f], heard);
+        Assert.Equal(0f, slider.value);
+    }
+
+    [Fact]
+    public void AZoomedMapFollowsTheDragButNeverShowsItsEdge()
+    {
+        Widget map = new Widget().Size(400f);
+        PanZoomView view = Show(new PanZoomView(map).Size(200f));
+        (view.zoom, view.focus) = (2f, new Vector2(200f));
+
+        Stroke(sInside, sInside + new Vector2(40f, 0f));
+        Assert.Equal(new Vector2(180f, 200f), map.ToLocal(view.rect.centre));
+        Stroke(sInside, new Vector2(1500f, 800f));
+        Step(30);
+        Assert.Equal(Vector2.Zero, map.stageRect.position);
+    }
+
+    [Fact]
+    public void OnlyTheWordsOfALinkAnswerAClick()
+    {
+        Label label = Show(new Label(sBody) { text = "Signed by <link=driver>Aldo</link>" });
+        List<string> heard = [];
+        label.OnLinkClicked += heard.Add;
+
+        Stroke(new Vector2(5f, label.rect.centre.Y));
+        Stroke(new Vector2(label.rect.right - 5f, label.rect.centre.Y));
+        Assert.Equal(["driver"], heard);
+    }
+
+    [Fact]
     public void AGroupSwitchesTheOldToggleOffBeforeTheNewOneOn()
     {
         var group = new ToggleGroup();

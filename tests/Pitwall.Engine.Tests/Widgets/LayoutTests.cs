@@ -21,6 +21,18 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
+    public void AGridRowIsAsTallAsItsTallestCellAndAFlowWraps()
+    {
+        Widget[] cells = [new Widget().Height(40f), new Widget(), new Widget().Height(20f)];
+        Widget[] chips = [new Widget().Size(120f, 30f), new Widget().Size(80f, 20f), new Widget().Size(10f)];
+        Show(new Grid(2, 10f) { cells }.Width(210f));
+        Show(new Flow(10f) { chips }.Width(210f));
+
+        Assert.Equal([new(0, 0, 100, 40), new(110, 0, 100, 40), new Rect(0, 50, 100, 20)], cells.Select(cell => cell.rect));
+        Assert.Equal([new(0, 0), new(130, 0), new Vector2(0, 40)], chips.Select(chip => chip.rect.position));
+    }
+
+    [Fact]
     public void WrappedTextPushesWhatFollowsAndALongLineShrinksBeforeItIsCut()
     {
         Label wrapped = new Label(sBody) { text = "Box this lap for a new set of tyres" }.Wrap();
@@ -107,6 +119,22 @@ public class LayoutTests : StageTest
         Assert.Equal((255, 0), (pixels.GetPixel(75, 25).Red, pixels.GetPixel(75, 25).Green));
         Assert.InRange(pixels.GetPixel(75, 25).Alpha, 126, 129);
         Assert.Equal(0, pixels.GetPixel(75, 75).Alpha);
+    }
+
+    [Fact]
+    public void ATexturePaintedOnAWorkerLeavesTheInterfacesPaintAlone()
+    {
+        SceneTexture.Paint(
+            1,
+            painter =>
+            {
+                var paint = painter.Paint(Color.white);
+                var worker = new Thread(() => SceneTexture.Paint(1, other => other.Paint(Color.black)));
+                worker.Start();
+                worker.Join();
+                Assert.Equal(Painter.ToSkia(Color.white), paint.Color);
+            }
+        );
     }
 
     private sealed class LayoutCounter : Widget

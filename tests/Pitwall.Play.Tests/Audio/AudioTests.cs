@@ -2,6 +2,8 @@ namespace Pitwall.Play.Tests.Audio;
 
 public sealed class AudioTests : IDisposable
 {
+    private const int RAIN_ALL_DAY = 3;
+
     private readonly Playtest mPlay = new();
 
     private static AudioManager audio => AudioManager.instance;
@@ -31,6 +33,56 @@ public sealed class AudioTests : IDisposable
         mPlay.Wait(1f);
         Assert.Equal(inIsAskedFor, audio.IsPlaying(SoundID.Music));
         Assert.Equal(inIsAskedFor, audio[SoundID.Music].source.volume > 0.3f);
+    }
+
+    [Fact]
+    public void TheCarsStayQuietFromAfarWhenTheirSoundsStartAgain()
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        CameraManager.instance.cameraController.ToggleTopDown();
+        mPlay.Step();
+        SessionPause.Toggle();
+        SessionPause.Toggle();
+        audio.Play(SoundID.DriveBy);
+        mPlay.Step();
+
+        Assert.All([SoundID.AmbienceCars, SoundID.DriveBy], sound => Assert.InRange(audio[sound].source.volume, 0.1f, 0.2f));
+    }
+
+    [Fact]
+    public void TheRainDoesNotFollowThePlayerOutOfASession()
+    {
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        SessionWeatherDetails weather = mPlay.game.sessionManager.currentSessionWeather;
+        weather.SelectWeatherCurve(RAIN_ALL_DAY);
+        weather.PrepareForSession();
+        mPlay.StartSession();
+        Assert.True(audio.IsPlaying(SoundID.Rain));
+
+        mPlay.RunSessionUntil(() => mPlay.game.stateManager.currentState.type == EGameState.QualifyingPostSession);
+        mPlay.Settle();
+        Assert.False(audio.IsPlaying(SoundID.Rain));
+    }
+
+    [Theory]
+    [InlineData(nameof(SessionHUD))]
+    [InlineData(nameof(LiveTimingsScreen))]
+    public void OnlyTheMusicIsHeardAfterQuittingARace(string inFromScreen)
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        mPlay.ui.ChangeScreen(inFromScreen);
+        mPlay.Settle();
+        UINavigationPanel menu = mPlay.stage.FindAll<UINavigationPanel>(inIncludeInactive: true).Single();
+        menu.Open();
+        menu.Close();
+        menu.Open();
+        mPlay.app.stateManager.ReturnToTitle();
+        mPlay.WaitFor<TitleScreen>();
+        mPlay.Wait(4f);
+
+        Assert.Equal([SoundID.Music], Enum.GetValues<SoundID>().Where(audio.IsPlaying));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pitwall.Tools.Touring.Tours;
 using SkiaSharp;
 
 namespace Pitwall.Tools.Benchmarks;
@@ -17,7 +18,10 @@ public sealed class ScreenBenchmark : IBenchmark
     {
         List<Measurement> drawing = [];
         List<Measurement> idling = [];
-        foreach (ITour tour in Discovery.CreateAll<ITour>())
+        GameShell.WarmUp().Wait();
+
+        // The contact sheets are no screen of the game, and would load its art beforehand.
+        foreach (ITour tour in Discovery.CreateAll<ITour>().Where(tour => tour is not ArtTour))
         {
             using var play = new Playtest();
             WatchOpenings(play);
@@ -33,9 +37,9 @@ public sealed class ScreenBenchmark : IBenchmark
         return [.. Summarise("opening", opening), .. Summarise("drawing", drawing), .. Summarise("an idle frame", idling)];
     }
 
-    // These change all over in every frame, so they are held to the target for drawing.
+    // These are never still, so they are held to the target for drawing.
     private static bool IsInMotion(Playtest inPlay) =>
-        inPlay.ui.currentScreen is SessionHUD || inPlay.stage.FindAll<CelebrationStage>().Count > 0;
+        inPlay.stage.FindAll<Widget>().Exists(widget => widget is SessionHUD or CelebrationStage or UIPlayerXPDialogBox);
 
     // The median, then the slowest few and every other that misses.
     private static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)
@@ -47,17 +51,21 @@ public sealed class ScreenBenchmark : IBenchmark
     }
 
     // Opening costs the longest frame of a page's arrival. Frames are timed end to end, since a click is handled between two.
-    // The screens that stand in front of a load or a save are left out: that work has figures of its own.
+    // Creating, loading and saving a career are left out: they have figures of their own.
     private void WatchOpenings(Playtest inPlay)
     {
         string page = "";
         int framesLeft = 0;
+        bool wasFounding = false;
         long frameStart = Stopwatch.GetTimestamp();
         inPlay.OnFrame += () =>
         {
             if (inPlay.front is { } front and not (TitleLoadingScreen or SaveLoadProgressScreen) && mOpenings.TryAdd(front.name, 0))
                 (page, framesLeft) = (front.name, OPENING_FRAMES);
-            if (framesLeft-- > 0 && inPlay.front?.name == page)
+            bool isFounding = Game.instance?.stateManager.currentState is NewGameSetupState;
+            bool hasCreatedCareer = wasFounding && !isFounding;
+            wasFounding = isFounding;
+            if (framesLeft-- > 0 && !hasCreatedCareer && inPlay.front?.name == page)
             {
                 Draw(inPlay);
                 mOpenings[page] = Math.Max(mOpenings[page], Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);

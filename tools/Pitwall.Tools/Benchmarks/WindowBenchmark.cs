@@ -12,7 +12,7 @@ public sealed class WindowBenchmark : IBenchmark
         ("Low Static",       "a race frame, Low, from above",          "ms", 33),
         ("Medium CarLock",   "a race frame, Medium, behind a car",     "ms", 50),
         ("Medium Static",    "a race frame, Medium, from above",       "ms", 50),
-        ("Megabytes racing", "peak memory in a race",                  "MB", 500),
+        ("Medium megabytes", "peak memory in a race, Medium",          "MB", 500),
         ("Resources left",   "graphics objects left by a circuit",     "",   0),
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];

@@ -15,7 +15,6 @@ public class TextInput(TextStyle inStyle) : Widget
 
     /// <summary>Raised on every change, by the player or by code.</summary>
     public event Action<string>? OnValueChanged;
-    public event Action<string>? OnEndEdit;
     public event Action<string>? OnSubmit;
 
     public int maxLength { get; set; } = 64;
@@ -105,11 +104,7 @@ public class TextInput(TextStyle inStyle) : Widget
         }
     }
 
-    internal void OnFocusLost()
-    {
-        MoveCaret(0, inSelects: false);
-        OnEndEdit?.Invoke(mText);
-    }
+    internal void OnFocusLost() => MoveCaret(0, inSelects: false);
 
     protected internal override void OnPointerDown(Vector2 inPoint)
     {

@@ -20,7 +20,6 @@ public class ScrollView : Widget
         clips = true;
     }
 
-    public bool isHorizontal => mAxis == 0;
     public bool hasBar { get; init; } = true;
     public bool isDragging { get; private set; }
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Pitwall.Engine.Widgets.RichText;
 
 /// <summary>Rich text (see <see cref="Markup"/>). What does not fit first shrinks, then ends in an ellipsis.</summary>
@@ -122,8 +120,6 @@ public class Label : Widget
     }
 
     public static void OnLanguageChanged() => sLanguageVersion++;
-
-    public void SetText(StringBuilder inText) => text = inText.Equals(mText.AsSpan()) ? mText : inText.ToString();
 
     public Label Wrap() => this.With(label => label.wraps = true);
 

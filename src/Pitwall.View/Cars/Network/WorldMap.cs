@@ -65,7 +65,7 @@ public sealed class WorldMap : Widget
         Vector2[] peaks = [.. shapes["range"].SelectMany(PlacePeaks)];
         return
         [
-            (Shelf(land), sShallows),
+            (Shelf(Outline(shapes["land"], 0f)), sShallows),
             (Outline(shapes["land"].Select(coast => Array.ConvertAll(coast, point => point + sCliff)), CORNER_RADIUS), sCliffFace),
             (land, Color.Hex("2b4a54")),
             (Region("forest"), Color.Hex("24504c")),

@@ -41,7 +41,8 @@ public sealed class SessionPause
     private static void Resume(GameTimer inTime)
     {
         inTime.UnPause(GameTimer.PauseType.Game);
-        if (Game.instance.stateManager.currentState is SessionState)
+        // Only the race display stops the engines as it closes.
+        if (Game.instance.stateManager.currentState is SessionState && UIManager.instance.currentScreenName == ScreenNames.SessionHUD)
             Presenters.sound?.Play(SoundID.AmbienceCars);
     }
 }

@@ -5,8 +5,6 @@ public sealed partial class SessionHUD : UIScreen
 {
     private const float FARTHEST_VOLUME = 0.2f;
 
-    private float? mAmbienceZoom;
-
     public SessionHUD()
     {
         navBarSettings = NavigationBarSettings.Hidden;
@@ -70,11 +68,9 @@ public sealed partial class SessionHUD : UIScreen
         mNotices.SetActive(!isOver);
         mPaused.SetActive(Game.instance.time.isPaused);
 
-        float zoom = CameraManager.instance.cameraController.normalizedZoom;
-        if (zoom == mAmbienceZoom)
-            return;
-        mAmbienceZoom = zoom;
-        AudioManager.instance[SoundID.AmbienceCars].ChangeVolume(Maths.Lerp(1f, FARTHEST_VOLUME, zoom));
-        AudioManager.instance[SoundID.DriveBy].ChangeVolume(Maths.Lerp(1f, FARTHEST_VOLUME, zoom));
+        // Every frame, since a sound that starts again does so at its full volume.
+        float volume = Maths.Lerp(1f, FARTHEST_VOLUME, CameraManager.instance.cameraController.normalizedZoom);
+        AudioManager.instance[SoundID.AmbienceCars].ChangeVolume(volume);
+        AudioManager.instance[SoundID.DriveBy].ChangeVolume(volume);
     }
 }

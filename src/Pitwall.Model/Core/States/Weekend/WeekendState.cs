@@ -20,6 +20,8 @@ public abstract class WeekendState : GameState
 
     public override void OnExit(GameState inNextState)
     {
+        if (inNextState is not (SessionState or SessionWinnerState))
+            Presenters.sound?.Stop(SoundID.Rain);
         if (!hasAmbience || inNextState is WeekendState { hasAmbience: true })
             return;
 
