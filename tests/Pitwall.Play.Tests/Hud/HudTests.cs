@@ -59,6 +59,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void EscapeClosesAShortListThatWasLeftOpenAndTheRaceRunsOn()
+    {
+        StartRace();
+        UIRadialButton button = driver.drivingStyleButton.button;
+        mPlay.WaitUntil(() => mPlay.CanClick(button));
+        mPlay.Drag(button.stageRect.centre, () => button.stageRect.centre, inHoldSeconds: 0.5f);
+        Assert.True(button.targetPanel.isActive && time.isPaused);
+
+        mPlay.Press(Key.Escape);
+        Assert.False(button.targetPanel.isActive || time.isPaused);
+    }
+
+    [Fact]
     public void StyleAndEngineModeAreSetByAClickOrByHoldingAndSliding()
     {
         StartRace();
