@@ -65,7 +65,7 @@ public sealed class UIWeatherIcon : Picture
     {
         if (inIsNight)
         {
-            inPainter.Draw(Glyph.MoonWaningCrescent, new Rect(inCentre, Vector2.Zero).Inset(-inRadius * 1.7f), sFairCloud);
+            inPainter.Draw(Glyph.MoonWaxingCrescent, new Rect(inCentre, Vector2.Zero).Inset(-inRadius * 1.7f), sSun);
             return;
         }
 

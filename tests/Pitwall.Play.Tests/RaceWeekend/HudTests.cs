@@ -1,6 +1,6 @@
 using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
 
-namespace Pitwall.Play.Tests.Hud;
+namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class HudTests : IDisposable
 {
