@@ -18,7 +18,8 @@ public readonly record struct Rect(float x, float y, float width, float height)
 
     public static Rect Around(Vector2 inCentre, Vector2 inSize) => new(inCentre - inSize / 2f, inSize);
 
-    public static Rect Between(Vector2 inCorner, Vector2 inOpposite) => new(Vector2.Min(inCorner, inOpposite), Vector2.Abs(inOpposite - inCorner));
+    public static Rect Between(Vector2 inCorner, Vector2 inOpposite) =>
+        new(Vector2.Min(inCorner, inOpposite), Vector2.Abs(inOpposite - inCorner));
 
     public bool Contains(Vector2 inPoint) => inPoint.X >= x && inPoint.X < right && inPoint.Y >= y && inPoint.Y < bottom;
 

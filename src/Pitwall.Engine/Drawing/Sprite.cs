@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Material.Icons;
 
 namespace Pitwall.Engine.Drawing;
@@ -5,7 +6,7 @@ namespace Pitwall.Engine.Drawing;
 /// <summary>A picture that is sharp at any size: an icon, an SVG file or a drawing made by code. Equal requests give the same sprite.</summary>
 public abstract class Sprite
 {
-    private static readonly Dictionary<object, Sprite> sKnown = [];
+    private static readonly ConcurrentDictionary<object, Sprite> sKnown = [];
 
     /// <summary>Width over height.</summary>
     public abstract float aspect { get; }
@@ -19,9 +20,9 @@ public abstract class Sprite
     public static Sprite Load(string inAtlas, string inName, params (string from, Color to)[] inRecolour) =>
         Remember($"{inAtlas}/{inName}{string.Concat(inRecolour)}", () => SvgArt.Load(inAtlas, inName, inRecolour));
 
-    /// <summary>The first SVG and the first icon of a run take half a second. This spends it on workers, given any whole file.</summary>
+    /// <summary>The first SVG and the first icon of a run take half a second. This spends it on workers, on a file that will soon be shown.</summary>
     public static Task WarmUp(string inAtlas, string inName) =>
-        Task.WhenAll(Task.Run(() => SvgArt.Rehearse(inAtlas, inName)), Task.Run(() => MaterialIconDataProvider.GetData(Glyph.Flag)));
+        Task.WhenAll(Task.Run(() => Load(inAtlas, inName)), Task.Run(() => MaterialIconDataProvider.GetData(Glyph.Flag)));
 
     public static bool Exists(string inAtlas, string inName) => SvgArt.Find(inAtlas, inName) != null;
 
@@ -36,5 +37,5 @@ public abstract class Sprite
     public abstract void Draw(Painter inPainter, Rect inRect, Color inTint);
 
     private static Sprite Remember(object inKey, Func<Sprite> inMake) =>
-        sKnown.TryGetValue(inKey, out Sprite? sprite) ? sprite : sKnown[inKey] = inMake();
+        sKnown.TryGetValue(inKey, out Sprite? sprite) ? sprite : sKnown.GetOrAdd(inKey, inMake());
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -8,7 +9,7 @@ namespace Pitwall.Engine.Drawing;
 /// <summary>Turns the SVG files of content/art into sprites.</summary>
 internal static class SvgArt
 {
-    private static readonly Dictionary<string, XElement?> sFiles = [];
+    private static readonly ConcurrentDictionary<string, XElement?> sFiles = [];
     private static readonly Regex sHexColour = new(@"#[0-9a-fA-F]{6}\b");
 
     public static RasterSprite Load(string inAtlas, string inName, (string from, Color to)[] inRecolour)
@@ -28,18 +29,11 @@ internal static class SvgArt
         return new RasterSprite(new Vector2(size.Width, size.Height), painter => painter.canvas.DrawPicture(svg.Picture));
     }
 
-    /// <summary>Reads a file and throws it away. It touches nothing shared, so it may run on any thread.</summary>
-    public static void Rehearse(string inAtlas, string inName)
-    {
-        using var svg = new SKSvg();
-        svg.FromSvg(XElement.Parse(Assets.ReadText(PathOf(inAtlas, inName))).ToString());
-    }
-
     /// <summary>A whole document, or one made of a sheet's definitions and the group asked for.</summary>
     public static XElement? Find(string inAtlas, string inName)
     {
         string[] parts = inName.Split('#');
-        string path = PathOf(inAtlas, parts[0]);
+        string path = $"art/{inAtlas}/{parts[0]}.svg";
         if (!sFiles.TryGetValue(path, out XElement? file))
             sFiles[path] = file = Assets.Exists(path) ? XElement.Parse(Assets.ReadText(path)) : null;
         if (file == null || parts.Length == 1)
@@ -47,6 +41,4 @@ internal static class SvgArt
         XElement? group = file.Elements().FirstOrDefault(element => element.Attribute("id")?.Value == parts[1]);
         return group == null ? null : new XElement(file.Name, file.Attributes(), file.Elements(file.Name.Namespace + "defs"), group);
     }
-
-    private static string PathOf(string inAtlas, string inFile) => $"art/{inAtlas}/{inFile}.svg";
 }

@@ -90,8 +90,6 @@ public sealed partial class ChampionshipEntry
 
     public int GetCurrentChampionshipPosition() => mCurrentPosition;
 
-    public int GetChampionshipPositionForEvent(int inEventNumber) => mChampionshipPositions.ElementAtOrDefault(inEventNumber);
-
     public int GetQualifyingPositionForEvent(int inEventNumber) => mQualifyingPositions.ElementAtOrDefault(inEventNumber);
 
     public int GetRacePositionForEvent(int inEventNumber) => mRacePositions.ElementAtOrDefault(inEventNumber);

@@ -3,7 +3,6 @@ namespace Pitwall.Model.People.Players;
 public sealed partial class PlayerStats
 {
     private const int UNRANKED_POSITION = 20;
-    private const int UNRANKED_TEAM_POSITION = 10;
 
     /// <summary>By championship id: how the field was expected to finish when the season began.</summary>
     public List<Driver>[] seasonStartExpectedDriverOrder = [];

@@ -4,9 +4,12 @@ namespace Pitwall.View.RaceWeekend.BuildUp;
 public sealed class RaceGridScreen() : TracksideScreen(BuildUpTexts.Grid)
 {
     private const float STAGGER = 30f;
+    private const float SCENERY_DIMMING = 0.55f;
 
     private readonly UIGridList<UIGridScreenGridEntry> mAhead = CreateFile();
     private readonly UIGridList<UIGridScreenGridEntry> mBehind = CreateFile();
+
+    public override void OnStart() => background = Theme.Scrim.WithAlpha(SCENERY_DIMMING);
 
     public override void OnEnter()
     {

@@ -13,7 +13,8 @@ public sealed class EventHeading : Column
     public void Setup(Circuit inCircuit, string inNote)
     {
         mFlag.SetNationality(inCircuit.nationalityKey);
-        mPlace.text = $"{Localisation.Localise(inCircuit.countryNameID)} · {inNote}";
+        string country = Localisation.Localise(inCircuit.countryNameID);
+        mPlace.text = inNote == country ? country : $"{country} · {inNote}";
         mName.text = inCircuit.GetGPName();
     }
 

@@ -3,7 +3,7 @@ using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType
 
 namespace Pitwall.View.RaceWeekend.Forecast;
 
-/// <summary>The sky, in colour: sun, cloud, so many drops of rain, and lightning.</summary>
+/// <summary>The sky, in colour: sun or moon, cloud, so many drops of rain, and lightning.</summary>
 public sealed class UIWeatherIcon : Picture
 {
     private const string CLOUD = "M26 68a17 17 0 0 1 -1 -34a24 24 0 0 1 46 -3a18.5 18.5 0 0 1 3 37z";
@@ -19,23 +19,28 @@ public sealed class UIWeatherIcon : Picture
 
     public UIWeatherIcon(float inSize = Icon.Large) => this.Size(inSize);
 
-    public static Sprite Draw(RainType inRain, CloudType inCloud) =>
-        Sprite.Paint((nameof(UIWeatherIcon), inRain, inCloud), new Vector2(100f), painter => Paint(painter, inRain, inCloud));
+    public void SetIcon(RainType inRain, CloudType inCloud)
+    {
+        bool isNight = DioramaPresenter.instance.diorama?.environment.isNight == true;
+        sprite = Sprite.Paint(
+            (nameof(UIWeatherIcon), inRain, inCloud, isNight),
+            new Vector2(100f),
+            painter => Paint(painter, inRain, inCloud, isNight)
+        );
+    }
 
-    public void SetIcon(RainType inRain, CloudType inCloud) => sprite = Draw(inRain, inCloud);
-
-    private static void Paint(Painter inPainter, RainType inRain, CloudType inCloud)
+    private static void Paint(Painter inPainter, RainType inRain, CloudType inCloud, bool inIsNight)
     {
         if (inCloud == CloudType.Clear)
         {
-            PaintSun(inPainter, new Vector2(50f), 23f);
+            PaintSunOrMoon(inPainter, new Vector2(50f), 23f, inIsNight);
             return;
         }
 
         if (inRain == RainType.None)
             inPainter.canvas.Translate(0f, 14f);
         if (inCloud == CloudType.Overcast)
-            PaintSun(inPainter, new Vector2(70f, 27f), 14f);
+            PaintSunOrMoon(inPainter, new Vector2(70f, 27f), 14f, inIsNight);
 
         Color cloud = inCloud switch
         {
@@ -56,8 +61,14 @@ public sealed class UIWeatherIcon : Picture
             inPainter.Shape(BOLT, sSun);
     }
 
-    private static void PaintSun(Painter inPainter, Vector2 inCentre, float inRadius)
+    private static void PaintSunOrMoon(Painter inPainter, Vector2 inCentre, float inRadius, bool inIsNight)
     {
+        if (inIsNight)
+        {
+            inPainter.Draw(Glyph.MoonWaxingCrescent, new Rect(inCentre, Vector2.Zero).Inset(-inRadius * 1.7f), sSun);
+            return;
+        }
+
         for (int ray = 0; ray < RAYS; ray++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * ray / RAYS);

@@ -23,6 +23,8 @@ public sealed class WeatherAtAGlance : Row
         Add([mSky, mChange.Tip(BarTexts.NextWeather), water.Margin(new Insets(10f, 0f, 0f, 0f)).Tip(BarTexts.TrackWater)]);
     }
 
+    protected override void OnEnable() => mShownSkies = null;
+
     protected override void LateUpdate()
     {
         if (Game.instance?.sessionManager is not { currentSessionWeather: { } weather } session)

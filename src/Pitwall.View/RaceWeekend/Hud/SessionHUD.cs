@@ -44,7 +44,9 @@ public sealed partial class SessionHUD : UIScreen
 
     public override bool ClosePopup()
     {
-        bool wasOpen = isTakingOrders;
+        List<UIRadialButton> shortLists = FindAll<UIRadialButton>().FindAll(button => button.targetPanel.isActive);
+        bool wasOpen = isTakingOrders || shortLists.Count > 0;
+        shortLists.ForEach(button => button.Cancel());
         strategyPanel.CloseFast();
         teamOrdersWidget.CloseFast();
         return wasOpen;

@@ -25,7 +25,7 @@ public sealed class UITyreEntry : Choice
     private readonly Label mName = new Label(Theme.Title with { size = 20f }).Centred();
     private readonly Label mLaps = new Label(Theme.Body).Centred();
     private readonly Label mMinutes = new Label(Theme.Caption).Centred();
-    private readonly Chip mRecommended = new Chip(PitOptionTexts.Recommended, Theme.Accent, inIsSolid: true).At(Anchor.Top);
+    private readonly Icon mRecommended = new Icon(Glyph.ThumbUp, Icon.Normal, Theme.Accent).At(Anchor.TopRight);
     private readonly Bar mSpeed = new();
     private readonly Bar mDurability = new();
     private readonly Widget mRatings;

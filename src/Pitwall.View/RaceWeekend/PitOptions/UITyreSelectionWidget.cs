@@ -5,13 +5,14 @@ public sealed class UITyreSelectionWidget : UIPitOption
 {
     private readonly UIGridList<UITyreEntry> mEntries;
     private readonly Label mDistance = new(Theme.Tag);
+    private readonly IconLabel mLegend = new(Glyph.ThumbUp, Theme.Tag, PitOptionTexts.Recommended, Theme.Accent);
 
     public UITyreSelectionWidget()
         : base(StrategyTexts.Tyres)
     {
         var group = new ToggleGroup();
         mEntries = new UIGridList<UITyreEntry>(() => new UITyreEntry(group, OnPicked), inGap: 10f).Stretch();
-        Aside(mDistance).Add(mEntries.Grow());
+        Aside(mDistance).Aside(mLegend).Add(mEntries.Grow());
     }
 
     protected override bool isOffered => true;
@@ -23,7 +24,9 @@ public sealed class UITyreSelectionWidget : UIPitOption
         if (session.isRace && session.isSessionActive)
             sets.Add(setup.tyreSet);
 
-        mDistance.text = session.isRace ? Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(session.GetLapsRemaining())) : "";
+        mLegend.SetActive(!session.isRace);
+        mDistance.SetActive(session.isRace);
+        mDistance.text = Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(session.GetLapsRemaining()));
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
         foreach (UITyreEntry entry in mEntries.shownItems)

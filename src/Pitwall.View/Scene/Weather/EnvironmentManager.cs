@@ -17,7 +17,10 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
     private static readonly Color sRainTint = Color.Hex("e2efff");
 
     private readonly Atmosphere mClear = EnvironmentDataAsset.For(inDaylight).CreateAtmosphere(inSunBearing);
+
     private float? mLastWeatherValue;
+
+    public bool isNight { get; } = inDaylight == Daylight.Night;
 
     public CloudType cloudType { get; private set; }
 

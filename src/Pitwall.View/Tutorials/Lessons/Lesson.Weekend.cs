@@ -14,7 +14,10 @@ public static partial class Lesson
     private const float HALF_WORN = 0.6f;
     private const float AILING_CONDITION = 0.3f;
     private const float SHORT_OF_FUEL_LAPS = -0.3f;
-    private const float OPENING_SECONDS = 30f;
+
+    // The start is left to be watched in peace.
+    private const float GETAWAY_SECONDS = 15f;
+    private const float OPENING_SECONDS = 50f;
 
     private static SessionManager session => Game.instance.sessionManager;
     private static UISessionDriverWidget[] carPanels => (UIManager.instance.currentScreen as SessionHUD)?.sessionDriverWidgets ?? [];
@@ -44,11 +47,11 @@ public static partial class Lesson
             Explain(Tips.StartingTyres, "Car1"),
             Instruct(Tips.Mechanics, Every("Mechanic1", "Mechanic2"))),
         new TutorialScreenConditional(ScreenNames.SessionHUD, SessionType.Race,
-            Explain(Tips.RaceOrder, nameof(SessionHUDStandings), inCue: IsRunning),
-            Explain(Tips.Elimination, nameof(SessionHUDStandings), IsEliminationRuleActive, IsRunning),
-            Explain(Tips.Gauges, OnCar(IsRacing, panel => panel.FindAll<UISessionInfoWidget>().Where(IsDial))),
-            new(Tips.DrivingStyle, OnCar(IsRacing, panel => [panel.drivingStyleButton]), Manner.Explanation) { showDelay = OPENING_SECONDS, cue = IsRunning },
-            new(Tips.EngineMode, OnCar(IsRacing, panel => [panel.engineModeButton]), Manner.Explanation) { showDelay = OPENING_SECONDS, cue = IsRunning },
+            After(GETAWAY_SECONDS, Tips.RaceOrder, nameof(SessionHUDStandings)),
+            After(GETAWAY_SECONDS, Tips.Elimination, nameof(SessionHUDStandings), IsEliminationRuleActive),
+            After(GETAWAY_SECONDS, Tips.Gauges, OnCar(IsRacing, panel => panel.FindAll<UISessionInfoWidget>().Where(IsDial))),
+            After(OPENING_SECONDS, Tips.DrivingStyle, OnCar(IsRacing, panel => [panel.drivingStyleButton])),
+            After(OPENING_SECONDS, Tips.EngineMode, OnCar(IsRacing, panel => [panel.engineModeButton])),
             Explain(Tips.TyreWear, OnCar(HasWornTyres, panel => panel.FindAll<UISessionTyreInfoWidget>())),
             Explain(Tips.Rain, "WeatherButton", inCue: () => IsRunning() && session.currentSessionWeather.GetNormalizedRain() > 0f),
             Explain(Tips.SafetyCar, nameof(SessionHUDStandings), inCue: () => IsRunning() && session.isSafetyCarFlag),
@@ -67,6 +70,14 @@ public static partial class Lesson
             Explain(Tips.StopTime, "PitStopTime"),
             Instruct(Tips.CallIn, CONTINUE, () => IsPlanningAStop() && CanContinue())),
     ];
+
+    private static TutorialWidget After(float inSeconds, string inKey, TutorialTransform inAnchor, Tutorial.Requirements inIf = default) =>
+        new(inKey, inAnchor, Manner.Explanation)
+        {
+            showDelay = inSeconds,
+            cue = IsRunning,
+            requirement = inIf,
+        };
 
     /// <summary>Some of the panel of the first car that has something to be told about.</summary>
     private static TutorialTransform OnCar(Func<RacingVehicle, bool> inApplies, Func<UISessionDriverWidget, IEnumerable<Widget>> inPick) =>

@@ -65,11 +65,18 @@ public sealed partial class RaceDilemmaDialogBox
             ? Fact(TeamRadioTexts.LapsLeft, new Label(Theme.Hero) { text = $"{session.GetLapsRemaining()}" })
             : Fact(TeamRadioTexts.TimeLeft, new Label(Theme.Display) { text = SessionClock.GetRaceTypeString() });
 
-    private static Card Water() =>
-        Fact(
+    private static Card Water()
+    {
+        float water = session.currentSessionWeather.GetNormalizedTrackWater();
+        return Fact(
             TeamRadioTexts.TrackWater,
-            new Ring(Glyph.Water, DIAL_SIZE, Theme.Info) { value = session.currentSessionWeather.GetNormalizedTrackWater() }
+            new Column(Theme.TinyGap)
+            {
+                new Ring(Glyph.Water, DIAL_SIZE, Theme.Info) { value = water },
+                new Label(Theme.Strong) { text = GameUtility.FormatForPercentage(water) }.Centred(),
+            }
         );
+    }
 
     private static Card SafetyCar() =>
         Fact(

@@ -1,4 +1,4 @@
-namespace Pitwall.Tools.Touring.Tours;
+namespace Pitwall.Tools.Touring.Tours.Races;
 
 /// <summary>The pit wall's screens: a qualifying session, a wet GT race, and an endurance race.</summary>
 public sealed class PitTour : ITour

@@ -1,4 +1,4 @@
-namespace Pitwall.Play.Tests.Weekend;
+namespace Pitwall.Play.Tests.Hub;
 
 public sealed class ChampionshipScreenTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Pitwall.Tools.Racing;
 using Series = Pitwall.Model.Championships.Championship.Series;
 
-namespace Pitwall.Play.Tests.Racing;
+namespace Pitwall.Play.Tests.RaceWeekend;
 
 public class LiveRaceTests
 {

@@ -1,4 +1,4 @@
-namespace Pitwall.Play.Tests.Racing;
+namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class PitWallTests : IDisposable
 {

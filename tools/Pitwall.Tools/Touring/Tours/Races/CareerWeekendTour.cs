@@ -1,4 +1,4 @@
-namespace Pitwall.Tools.Touring.Tours;
+namespace Pitwall.Tools.Touring.Tours.Races;
 
 /// <summary>A career's tables and books in mid-season, and the pages on either side of its races.</summary>
 public sealed class CareerWeekendTour : ITour

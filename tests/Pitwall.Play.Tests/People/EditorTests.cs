@@ -1,4 +1,4 @@
-namespace Pitwall.Play.Tests.Founding;
+namespace Pitwall.Play.Tests.People;
 
 public sealed class EditorTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Pitwall.Model.Championships.Influence.InfluenceAction;
 
-namespace Pitwall.Play.Tests.Office;
+namespace Pitwall.Play.Tests.Hub;
 
 /// <summary>What influence buys, bought where the player would buy it.</summary>
 public sealed class FavourTests : IDisposable

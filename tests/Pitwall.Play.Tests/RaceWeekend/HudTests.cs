@@ -1,6 +1,6 @@
 using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
 
-namespace Pitwall.Play.Tests.Hud;
+namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class HudTests : IDisposable
 {
@@ -56,6 +56,19 @@ public sealed class HudTests : IDisposable
             Assert.Same(hud, mPlay.front);
             Assert.Equal((inIsPaused, false), (time.isPaused, hud.isTakingOrders));
         }
+    }
+
+    [Fact]
+    public void EscapeClosesAShortListThatWasLeftOpenAndTheRaceRunsOn()
+    {
+        StartRace();
+        UIRadialButton button = driver.drivingStyleButton.button;
+        mPlay.WaitUntil(() => mPlay.CanClick(button));
+        mPlay.Drag(button.stageRect.centre, () => button.stageRect.centre, inHoldSeconds: 0.5f);
+        Assert.True(button.targetPanel.isActive && time.isPaused);
+
+        mPlay.Press(Key.Escape);
+        Assert.False(button.targetPanel.isActive || time.isPaused);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
 
-namespace Pitwall.Play.Tests.Founding;
+namespace Pitwall.Play.Tests.Hub;
 
-public sealed class ProgressionTests : IDisposable
+public sealed class ProgressionScreenTests : IDisposable
 {
     private readonly Playtest mPlay = new();
 

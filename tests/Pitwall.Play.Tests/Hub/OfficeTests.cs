@@ -1,4 +1,4 @@
-namespace Pitwall.Play.Tests.Office;
+namespace Pitwall.Play.Tests.Hub;
 
 public sealed class OfficeTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Pitwall.Play.Tests.Founding;
+namespace Pitwall.Play.Tests.Hub;
 
 public sealed class FoundingTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
 
-namespace Pitwall.Tools.Touring.Tours;
+namespace Pitwall.Tools.Touring.Tours.Races;
 
 /// <summary>Qualifying in a career, from the garage to pole position.</summary>
 public sealed class HudQualifyingTour : ITour

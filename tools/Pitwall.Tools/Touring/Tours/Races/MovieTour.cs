@@ -1,4 +1,4 @@
-namespace Pitwall.Tools.Touring.Tours;
+namespace Pitwall.Tools.Touring.Tours.Races;
 
 /// <summary>The titles of both kinds of movie. What is behind them is pictured by <c>tour --locations</c>.</summary>
 public sealed class MovieTour : ITour

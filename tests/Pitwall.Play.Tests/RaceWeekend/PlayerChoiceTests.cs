@@ -1,6 +1,6 @@
 using Pitwall.Tools.Racing;
 
-namespace Pitwall.Play.Tests.Racing;
+namespace Pitwall.Play.Tests.RaceWeekend;
 
 /// <summary>Each test drives one of the player's cars by hand, and compares laps that differ in a single choice.</summary>
 public sealed class PlayerChoiceTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Pitwall.Tools.Touring.Tours;
+namespace Pitwall.Tools.Touring.Tours.Races;
 
 /// <summary>A single race from the title to the podium, with two drivers and with six.</summary>
 public sealed class SingleRaceTour : ITour
