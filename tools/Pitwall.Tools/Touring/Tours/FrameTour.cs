@@ -22,6 +22,9 @@ public sealed class FrameTour : ITour
             inPlay.Back();
         }
 
+        inPlay.Open<LegalScreen>();
+        yield return "splash";
+        inPlay.Open<TitleScreen>();
         inPlay.StartCareer();
         HubTour.ComeHome(inPlay);
         inPlay.Click("Menu");
@@ -31,5 +34,9 @@ public sealed class FrameTour : ITour
         inPlay.Back();
         inPlay.Click(inPlay.ui.sideMenu, SideMenuTexts.Preferences);
         yield return "preferences-in-game";
+        inPlay.Open<TitleLoadingScreen>();
+        yield return "loading";
+        inPlay.dialogs.GetDialog<PleaseWaitPopup>().Show();
+        yield return "please-wait";
     }
 }

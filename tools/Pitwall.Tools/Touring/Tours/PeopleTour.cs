@@ -23,9 +23,17 @@ public sealed class PeopleTour : ITour
         yield return $"{inPrefix}-profile";
         inPlay.Open<AllStaffScreen>();
         yield return $"{inPrefix}-staff";
-        inPlay.Open<ContractNegotiationScreen>(inPlay.game.driverManager.GetFreeAgents()[0]);
+        Driver prospect = inPlay.game.driverManager.GetFreeAgents()[0];
+        inPlay.Open<ContractNegotiationScreen>(prospect);
         inPlay.Wait(7f);
         yield return $"{inPrefix}-negotiation";
+
+        DriverContractController signing = inPlay.team.driverContractController;
+        (signing.driverProspect, signing.draftContract) = (prospect, inPlay.Find<UIContractNegotiationWidget>().contractOffer);
+        inPlay.Open<ReplaceDriverScreen>();
+        yield return $"{inPrefix}-signing";
+        (signing.driverProspect, signing.draftContract) = (null, null);
+        inPlay.Open<AllDriversScreen>();
     }
 
     private static IEnumerable<string> Academy(Playtest inPlay)
