@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Pitwall.Model.Tests.Text;
@@ -122,5 +123,10 @@ public sealed class LocalisationTests
     private static bool Holds(Person? inPerson, DialogCriteria inKind, GameEnums.Comparison inComparison, float inValue) =>
         DialogHelper.EvaluateCriteria(inPerson, [new DialogCriteriaHolder(inKind, inComparison, inValue)]);
 
-    private static string Fill(string inText) => GameUtility.BuildString(text => Localisation.GetSpecialStringsData("test", inText, text));
+    private static string Fill(string inText)
+    {
+        var text = new StringBuilder();
+        Localisation.GetSpecialStringsData("test", inText, text);
+        return text.ToString();
+    }
 }

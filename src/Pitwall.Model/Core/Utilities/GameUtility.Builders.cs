@@ -37,14 +37,6 @@ public static partial class GameUtility
         public void Dispose() => inPool.ReturnBuilderWrapper(this);
     }
 
-    /// <summary>Runs a writer on a pooled builder and returns what it wrote.</summary>
-    public static string BuildString(Action<StringBuilder> inWriter)
-    {
-        using StringBuilderWrapper wrapper = GlobalStringBuilderPool.GetBuilderSafe();
-        inWriter(wrapper.stringBuilder);
-        return wrapper.stringBuilder.ToString();
-    }
-
     public static void Append(StringBuilder inBuilder, int inValue, int inMinDigits = 1)
     {
         if (inValue < 0)

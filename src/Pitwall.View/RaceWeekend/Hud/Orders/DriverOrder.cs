@@ -70,7 +70,7 @@ public sealed record DriverOrder(
     {
         float rate = inFuel.GetFuelBurnRate(inMode);
         bool canRefuel = Game.instance.sessionManager.rules.isRefuelingOn;
-        StringVariableParser.floatValue1 = MathF.Abs(canRefuel ? rate : 1f - rate);
+        StringVariableParser.floatValue1 = canRefuel ? rate : 1f - rate;
         return new DriverOrder(
             UIEngineModeIcon.GetNameKey(inMode),
             Glyph.Engine,
