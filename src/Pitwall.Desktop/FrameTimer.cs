@@ -16,6 +16,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
     public int Measure()
     {
         using Process process = Process.GetCurrentProcess();
+        GameWindow.SetIcon();
         inShell.Step();
         inWindow.Draw();
         Console.WriteLine($"First frame: {(DateTime.Now - process.StartTime).TotalMilliseconds:0}");

@@ -128,7 +128,7 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    private static unsafe void SetIcon()
+    public static unsafe void SetIcon()
     {
         const int SIDE = 128;
 

@@ -7,7 +7,7 @@ public sealed class UICarBonusProgress : Column
 
     private readonly PartBonus.Category mCategory;
     private readonly Label mName;
-    private readonly Label mUnlocked = new Label(Theme.Tag).Right();
+    private readonly Label mUnlocked = new(Theme.Tag);
     private int[] mThresholds = [];
     private int mPoints;
 
@@ -16,7 +16,7 @@ public sealed class UICarBonusProgress : Column
     {
         mCategory = inCategory;
         mName = new Label(inStyle ?? Theme.Caption, Localisation.GetEnumLocalisationID(inCategory));
-        Add([new Row(Theme.TinyGap) { mName.Grow(), mUnlocked }, new Sketch(DrawPips).Height(inPipSize)]);
+        Add([new Row(Theme.SmallGap) { mName, mUnlocked.AlignY(Align.Centre) }, new Sketch(DrawPips).Height(inPipSize)]);
     }
 
     public static int[] GetThresholds(Car inCar, PartBonus.Category inCategory) =>

@@ -2,7 +2,7 @@ namespace Pitwall.View.Cars.Design;
 
 public sealed partial class DesignPartsScreen
 {
-    private readonly Slant mBackdrop = new(0.6f);
+    private readonly Slant mBackdrop = new(0.6f) { hasStripe = false };
     private readonly Label mPartName = new(Theme.Display);
     private readonly UICarPartImage mPartImage = new();
     private readonly UICarBonuses mBonuses = new(Icon.Normal);

@@ -60,7 +60,7 @@ public sealed class PartRevealScreen : UIScreen
             mBonusCard,
         };
         mBackdrop.Add([
-            new Row(260f) { mPartImage.Grow(1.45f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin),
+            new Row(340f) { mPartImage.Grow(1.3f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin),
             new ClickCatcher(topBar.PressContinue),
         ]);
         return mBackdrop.Fill(Theme.Panel, Theme.Radius);

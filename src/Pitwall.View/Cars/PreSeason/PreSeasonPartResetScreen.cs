@@ -62,7 +62,7 @@ public sealed class PreSeasonPartResetScreen : UIScreen
             mFormula,
             new Label(Theme.Lead, PreSeasonTexts.ResetExplanation).Wrap(),
         };
-        mIntro.Add(new Row(160f) { mEngine.Grow(1.5f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin));
+        mIntro.Add(new Row(260f) { mEngine.Grow(1.3f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin));
         mRanking.Aside(mTimer.Width(320f)).Add(mRows.Stretch().Grow());
         return new Widget { mIntro.Fill(Theme.Panel, Theme.Radius), mRanking };
     }

@@ -23,6 +23,6 @@ public sealed class ResearchButton()
         status.text =
             interactable ? $"{research.GetTotalResearch()} · {Localisation.Localise(UIResearchBar.status)}"
             : ResearchManager.IsResearchLockedByChallenge() ? Localisation.Localise(ResearchTexts.NoNextYear)
-            : Words.Say(ResearchTexts.OpensLater, research.GetRacesTillUnlock());
+            : Words.Say(ResearchTexts.OpensLater, Words.Races(research.GetRacesTillUnlock()));
     }
 }

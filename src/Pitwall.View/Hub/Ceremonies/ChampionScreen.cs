@@ -55,7 +55,11 @@ public abstract class ChampionScreen : UIScreen
                     mTitle,
                     mWinner,
                     mCredit,
-                    new Widget { mPeople.Margin(new Insets(150f, Theme.SmallGap, 190f, 100f)), mCar.Height(270f).AlignY(Align.End) }.Grow(),
+                    new Widget
+                    {
+                        mPeople.Width(708f).AlignX(Align.Centre).Margin(new Insets(0f, Theme.SmallGap, 40f, 100f)),
+                        mCar.Height(270f).AlignY(Align.End),
+                    }.Grow(),
                 }.Grow(),
                 new Column(Theme.Gap)
                 {

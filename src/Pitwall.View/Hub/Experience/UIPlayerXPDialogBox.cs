@@ -53,9 +53,9 @@ public sealed class UIPlayerXPDialogBox : UIDialogBox
         return mSlab
             .Fill(Theme.Raised, Theme.Radius)
             .Pad(new Insets(12f, 4f, 20f, 4f))
-            .Width(480f)
-            .Margin(0f, Theme.TopBarHeight + Theme.TinyGap)
-            .At(Anchor.Top);
+            .Width(420f)
+            .Margin(Theme.Margin, Theme.TopBarHeight + Theme.TinyGap)
+            .At(Anchor.TopRight);
     }
 
     private IEnumerator Count()

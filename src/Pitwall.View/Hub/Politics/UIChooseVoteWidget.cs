@@ -10,7 +10,7 @@ public sealed class UIChooseVoteWidget : Panel
     public UIChooseVoteWidget(Action<Rule> inOnChosen)
         : base(PoliticsTexts.ChooseRule)
     {
-        mRules = new UIGridList<UIVoteEntry>(() => new UIVoteEntry(inOnChosen), inColumns: 3, Theme.Gap);
+        mRules = new UIGridList<UIVoteEntry>(() => new UIVoteEntry(inOnChosen), inColumns: 3, Theme.Gap).Stretch(160f);
         Add(new ScrollView { mRules }.Grow());
     }
 
@@ -40,7 +40,7 @@ public sealed class UIVoteEntry : Pressable
                     new Row(Theme.SmallGap) { mTitle.Grow(), mCost },
                     mDescription,
                 }.Grow(),
-            }
+            }.AlignY(Align.Centre)
         );
         disabledAlpha = 0.55f;
         tooltip = () => interactable ? null : Words.Say(InfluenceTexts.TooDear);

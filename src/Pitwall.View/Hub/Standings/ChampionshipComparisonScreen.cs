@@ -72,7 +72,7 @@ public sealed class ChampionshipComparisonScreen : UIScreen
             Add([
                 stage.Height(190f),
                 mRank.Pad(Theme.Margin, Theme.Gap),
-                new ScrollView { mRows.Stretch(64f) }
+                new ScrollView { mRows.Stretch(84f) }
                     .Margin(new Insets(12f, 0f, 12f, 12f))
                     .Grow(),
             ]);

@@ -71,7 +71,7 @@ public class TableRow : Pressable
 public class Table<T> : Column
     where T : TableRow
 {
-    public Table(IReadOnlyList<TableColumn> inColumns, Func<T> inRowTemplate, float inMaxRowHeight = 64f)
+    public Table(IReadOnlyList<TableColumn> inColumns, Func<T> inRowTemplate, float inMaxRowHeight = 100f)
     {
         header = TableRow.Header(inColumns);
         rows = new UIGridList<T>(inRowTemplate, inGap: 0f).Stretch(inMaxRowHeight);

@@ -7,7 +7,7 @@ public sealed partial class YoungDriverApplicationsScreen
     private readonly Choice mNo = new Choice().Named("Decline");
     private readonly Label mCost = new Label(Theme.Title).Right();
     private readonly Chip mDiscount = new(AcademyTexts.Discount, Theme.Good);
-    private readonly Slant mBackdrop = new(0.3f);
+    private readonly Slant mBackdrop = new(0.3f) { hasStripe = false };
     private readonly UICar mCar = new();
     private readonly Row mIntro = new(Theme.Gap);
     private readonly Column mSelection = new(Theme.Gap);

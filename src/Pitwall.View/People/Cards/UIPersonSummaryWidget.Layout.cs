@@ -3,7 +3,8 @@ namespace Pitwall.View.People.Cards;
 public partial class UIPersonSummaryWidget
 {
     private const float ROOMY_HEIGHT = 860f;
-    private const float TALLEST_BANNER = 340f;
+    private const float TALLEST_DRIVER_BANNER = 340f;
+    private const float TALLEST_STAFF_BANNER = 500f;
 
     private readonly bool mIsBanner;
     private readonly UICharacterPortrait mPortrait;
@@ -64,14 +65,15 @@ public partial class UIPersonSummaryWidget
     /// <summary>Puts a word or two at the foot of the portrait.</summary>
     public void Tag(string inKey) => mWedge.Add(new Chip(inKey, Theme.Glass, inIsSolid: true).At(Anchor.BottomLeft).Margin(6f));
 
-    // A banner's portrait is only so wide: in a tall window the spare height goes to the stats instead.
+    // A banner's portrait is only so wide: in a tall window the spare height goes to the stats instead, of which staff have few.
     protected override void LateUpdate()
     {
         if (!mIsBanner || abilities is null)
             return;
 
         bool isRoomy = rect.height > ROOMY_HEIGHT;
-        (header.height, header.grow) = isRoomy ? (TALLEST_BANNER, 0f) : ((float?)null, 1f);
+        float tallest = person is StaffMember ? TALLEST_STAFF_BANNER : TALLEST_DRIVER_BANNER;
+        (header.height, header.grow) = isRoomy ? (tallest, 0f) : ((float?)null, 1f);
         body.grow = abilities.grow = isRoomy ? 1f : 0f;
     }
 

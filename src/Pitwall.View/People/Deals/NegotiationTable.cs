@@ -79,6 +79,6 @@ public sealed class NegotiationTable : Slant
         new Widget
         {
             inPortrait.Margin(new Insets(0f, Theme.Gap, 0f, 0f)),
-            inName.Fill(Theme.Glass, Theme.Round).Pad(12f, 6f).Margin(Theme.SmallGap).At(Anchor.Bottom),
+            inName.Fill(Theme.Ground, Theme.Round).Pad(12f, 6f).Margin(Theme.SmallGap).At(Anchor.Bottom),
         }.Grow();
 }

@@ -13,7 +13,7 @@ public sealed class DriverHistoryPage : Panel
         TableColumn.Number(ProfileTexts.Points, 70f),
     ];
 
-    private readonly Table<UIDriverHistoryEntry> mTable = new(sColumns, () => new UIDriverHistoryEntry());
+    private readonly Table<UIDriverHistoryEntry> mTable = new(sColumns, () => new UIDriverHistoryEntry(), inMaxRowHeight: 64f);
     private readonly EmptyState mNoHistory = new(Glyph.History, ProfileTexts.NoHistory);
 
     public DriverHistoryPage() => Add(new Widget { mTable, mNoHistory }.Grow());

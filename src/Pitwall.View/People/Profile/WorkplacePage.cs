@@ -3,7 +3,7 @@ namespace Pitwall.View.People.Profile;
 /// <summary>What a member of staff works on: an engineer's favourite part, or a mechanic's car and its drivers.</summary>
 public sealed class WorkplacePage : Panel
 {
-    private readonly Slant mBackdrop = new(0.35f);
+    private readonly Slant mBackdrop = new(0.35f) { hasStripe = false };
     private readonly Picture mPart = new();
     private readonly UICar mCar = new();
     private readonly Label mHeading = new(Theme.Display);

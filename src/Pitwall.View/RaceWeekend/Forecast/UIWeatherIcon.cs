@@ -19,6 +19,17 @@ public sealed class UIWeatherIcon : Picture
 
     public UIWeatherIcon(float inSize = Icon.Large) => this.Size(inSize);
 
+    /// <summary>The text key that names this sky.</summary>
+    public static string Describe(RainType inRain, CloudType inCloud) =>
+        (inRain, inCloud) switch
+        {
+            (_, CloudType.Clear) => ForecastTexts.Clear,
+            (RainType.None, _) => ForecastTexts.Cloudy,
+            (RainType.Light, _) => ForecastTexts.LightRain,
+            (RainType.Medium, _) => ForecastTexts.SteadyRain,
+            _ => ForecastTexts.HeavyRain,
+        };
+
     public void SetIcon(RainType inRain, CloudType inCloud)
     {
         bool isNight = DioramaPresenter.instance.diorama?.environment.isNight == true;

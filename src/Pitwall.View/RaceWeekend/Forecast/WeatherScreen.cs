@@ -20,7 +20,7 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
         mWeather.Setup(weather);
         mSky.SetIcon(weather.GetRain(), weather.GetCloud());
         mLocation.text = session.eventDetails.circuit.GetGPName();
-        mConditions.key = Describe(weather);
+        mConditions.key = UIWeatherIcon.Describe(weather.GetRain(), weather.GetCloud());
         mTemperature.text = Words.Say(ForecastTexts.Celsius, Maths.FloorToInt(weather.temperature));
         mWater.value = weather.GetNormalizedTrackWater();
         mWaterLevel.text = GameUtility.FormatForPercentage(mWater.value);
@@ -51,14 +51,4 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
             mSight.Centred(),
         };
     }
-
-    private static string Describe(SessionWeatherDetails inWeather) =>
-        (inWeather.GetRain(), inWeather.GetCloud()) switch
-        {
-            (_, SessionWeatherDetails.CloudType.Clear) => ForecastTexts.Clear,
-            (SessionWeatherDetails.RainType.None, _) => ForecastTexts.Cloudy,
-            (SessionWeatherDetails.RainType.Light, _) => ForecastTexts.LightRain,
-            (SessionWeatherDetails.RainType.Medium, _) => ForecastTexts.SteadyRain,
-            _ => ForecastTexts.HeavyRain,
-        };
 }

@@ -4,8 +4,8 @@ namespace Pitwall.View.RaceWeekend.Forecast;
 public sealed class WheelOfWeatherScreen : UIScreen
 {
     private readonly UIWheelOfWeatherController mSpinner = new();
-    private readonly UIWeatherIcon mQualifying = new(130f);
-    private readonly UIWeatherIcon mRace = new(130f);
+    private readonly SessionOutlook mQualifying = new(SessionDetails.SessionType.Qualifying);
+    private readonly SessionOutlook mRace = new(SessionDetails.SessionType.Race);
     private readonly UIGridList<UIWheelOfWeatherTyreIcon> mTyres = new UIGridList<UIWheelOfWeatherTyreIcon>(() => new()).Stretch();
     private readonly Button mSkip = new(ForecastTexts.SkipQualifying, () => ui.ChangeScreen(ScreenNames.SimulatingEvents));
 
@@ -25,8 +25,8 @@ public sealed class WheelOfWeatherScreen : UIScreen
         SetContinueButtonLabelLocalise(session.isRace ? ForecastTexts.GoToGrid : ForecastTexts.GoToQualifying);
         mSkip.SetActive(!session.isRace);
         mSpinner.Setup(session.eventDetails.circuit, session.currentSessionWeather.temperature);
-        ShowOutlook(mQualifying, session.eventDetails.qualifyingSessions[0]);
-        ShowOutlook(mRace, session.eventDetails.raceSessions[0]);
+        mQualifying.Setup(session.eventDetails.qualifyingSessions[0]);
+        mRace.Setup(session.eventDetails.raceSessions[0]);
 
         SessionStrategy strategy = Game.instance.vehicleManager.GetPlayerVehicles()[0].strategy;
         mTyres.columns = session.rules.compoundsAvailable;
@@ -56,11 +56,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
             new Panel(ForecastTexts.TrackTemperature) { mSpinner.Grow() }.Grow(),
             new Column(Theme.Gap)
             {
-                new Row(Theme.Gap)
-                {
-                    Outlook(SessionDetails.SessionType.Qualifying, mQualifying),
-                    Outlook(SessionDetails.SessionType.Race, mRace),
-                }.Grow(2f),
+                new Row(Theme.Gap) { mQualifying.Grow(), mRace.Grow() }.Grow(2f),
                 new Panel(StrategyTexts.Tyres) { mTyres.Grow() }.Grow(3f),
                 mSkip,
             }.Grow(),
@@ -68,13 +64,20 @@ public sealed class WheelOfWeatherScreen : UIScreen
 
     private static void ReturnToObjective() => ui.ChangeScreen<SponsorObjectiveScreen>();
 
-    private static Panel Outlook(SessionDetails.SessionType inSession, UIWeatherIcon inIcon) =>
-        new Panel(Localisation.GetEnumLocalisationID(inSession)) { new Widget { inIcon.At(Anchor.Centre) }.Grow() }.Grow();
-
-    private static void ShowOutlook(UIWeatherIcon inIcon, SessionDetails inSession)
+    private sealed class SessionOutlook : Panel
     {
-        inSession.sessionWeather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
-        inIcon.SetIcon(rain, cloud);
+        private readonly UIWeatherIcon mSky = new(160f);
+        private readonly Label mConditions = new Label(Theme.Title with { size = 22f }).Centred();
+
+        public SessionOutlook(SessionDetails.SessionType inSession)
+            : base(Localisation.GetEnumLocalisationID(inSession)) => Add([new Widget { mSky.At(Anchor.Centre) }.Grow(), mConditions]);
+
+        public void Setup(SessionDetails inSession)
+        {
+            inSession.sessionWeather.GetAverageWeatherFrontEnd(out var cloud, out var rain);
+            mSky.SetIcon(rain, cloud);
+            mConditions.key = UIWeatherIcon.Describe(rain, cloud);
+        }
     }
 
     private sealed class UIWheelOfWeatherTyreIcon : Card

@@ -10,7 +10,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
         TableColumn.Number(ResultsTexts.BestLap, 110f)
     );
 
-    private readonly Table<UIPreSeasonTestingData> mTimes = new(sColumns, () => new UIPreSeasonTestingData(), inMaxRowHeight: 35f);
+    private readonly Table<UIPreSeasonTestingData> mTimes = new(sColumns, () => new UIPreSeasonTestingData());
     private readonly EmptyState mWaiting = new(Glyph.TimerSand, TestingTexts.Waiting);
     private readonly Label mVenue = new(Theme.Display);
     private readonly UICircuitImage mMap = new();
@@ -78,6 +78,9 @@ public sealed class PreSeasonTestingScreen : UIScreen
             .. Enumerable.Range(0, mTest.testingDataCount).Select(mTest.GetTestingData).Where(car => car.isOut),
         ];
         mWaiting.SetActive(running.Length == 0);
+
+        // Rows keep one height as they arrive: the one at which the whole field fills the table.
+        mTimes.rows.maxRowHeight = MathF.Floor(mTimes.scroll.rect.height / mTest.testingDataCount);
         mTimes.rows.Show(running, (row, car, index) => row.SetTestingData(car, index + 1));
     }
 

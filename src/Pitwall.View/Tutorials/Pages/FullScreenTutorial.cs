@@ -31,7 +31,7 @@ public abstract class FullScreenTutorial(int inID, string inTitleKey) : Tutorial
             inExtras,
         };
         var backdrop = new Slant(0.44f, Align.Start) { color = team.teamColors.primaryColor };
-        backdrop.Add(new Row(220f) { inPicture.Grow(), words.Grow(1.1f).AlignY(Align.Centre) }.Pad(56f, 0f));
+        backdrop.Add(new Row(220f) { inPicture.Grow(), words.Grow(1.25f).AlignY(Align.Centre) }.Pad(56f, 0f));
         return backdrop.Fill(Theme.Panel, Theme.Radius);
     }
 

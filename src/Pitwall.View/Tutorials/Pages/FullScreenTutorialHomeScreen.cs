@@ -22,7 +22,7 @@ public sealed class FullScreenTutorialHomeScreen() : FullScreenTutorial(Tutorial
 
     protected override Widget[] BuildSections()
     {
-        var assistant = new UICharacterPortrait();
+        var assistant = new UICharacterPortrait().Margin(new Insets(0f, Theme.Margin, 0f, 0f));
         assistant.SetCharacter(App.instance.database.uniquePeopleDatabase.GetAssistant());
         var offer = new Card { mDisableToggle, new Label(Theme.Caption, TutorialTexts.SwitchOffNote).Wrap() }.Pad(20f, Theme.Gap);
         return [Section(assistant, TutorialTexts.WelcomeHeading, TutorialTexts.Welcome, offer)];

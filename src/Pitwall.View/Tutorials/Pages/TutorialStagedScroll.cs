@@ -14,9 +14,14 @@ public sealed class TutorialStagedScroll : UIStagedScroll
 
     protected override void ArrangeContent(Rect inArea)
     {
+        bool isResized = mStages.Any(stage => stage.height != inArea.height);
         foreach (Widget stage in mStages)
             stage.height = inArea.height;
         base.ArrangeContent(inArea);
+
+        // A window that changes shape stays on the section being read.
+        if (isResized && mCurrentStage > 0)
+            JumpTo(range * mCurrentStage / (mStages.Length - 1));
     }
 
     protected override void LateUpdate()

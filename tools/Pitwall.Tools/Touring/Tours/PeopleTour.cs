@@ -64,6 +64,8 @@ public sealed class PeopleTour : ITour
 
     private static IEnumerable<string> Deals(Playtest inPlay)
     {
+        inPlay.Open<ContractNegotiationScreen>(inPlay.game.driverManager.GetFreeAgents()[0]);
+        inPlay.Wait(7f);
         inPlay.Continue();
         inPlay.Wait(4f);
         yield return "people-answer";

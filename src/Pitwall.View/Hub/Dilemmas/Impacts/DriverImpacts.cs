@@ -43,6 +43,12 @@ public sealed class UIDilemmaImpactImprovementPoints : UIDilemmaImpact
     {
         SetDeltaText();
         Driver driver = ShowSubject<Driver>();
+        if (driver.stats.GetPotentialRemaining() == 0)
+        {
+            AddNoteKey(ImprovementTexts.Maxed);
+            return;
+        }
+
         int points = driver.improvement.pointsToSpend;
         AddReading(
             points,

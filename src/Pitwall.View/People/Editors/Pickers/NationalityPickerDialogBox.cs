@@ -34,15 +34,20 @@ public sealed class NationalityPickerDialogBox : PickerDialogBox
         };
     }
 
+    private static IEnumerable<Entry> CountriesOf(Nationality.Continent inContinent) =>
+        table
+            .GetNationalitiesByContinent(inContinent)
+            .OrderBy(entry => Localisation.Localise(entry.GetLocalisationID()), StringComparer.InvariantCultureIgnoreCase);
+
     private void OnContinentToggle(Nationality.Continent inContinent)
     {
-        mSelectedEntry = table.GetNationalitiesByContinent(inContinent)[0];
+        mSelectedEntry = CountriesOf(inContinent).First();
         SetupCountriesForContinent(inContinent);
         mScroll.JumpTo(0f);
     }
 
     private void SetupCountriesForContinent(Nationality.Continent inContinent) =>
-        mCountries.Show(table.GetNationalitiesByContinent(inContinent), (item, entry) => item.Setup(entry, entry == mSelectedEntry));
+        mCountries.Show(CountriesOf(inContinent), (item, entry) => item.Setup(entry, entry == mSelectedEntry));
 
     private sealed class CountryPickerItem : Choice
     {
