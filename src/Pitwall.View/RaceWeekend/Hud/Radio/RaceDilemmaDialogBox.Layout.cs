@@ -80,7 +80,7 @@ public sealed partial class RaceDilemmaDialogBox
 
     private static Card SafetyCar() =>
         Fact(
-            session.flag == SessionManager.Flag.VirtualSafetyCar ? BannerTexts.VirtualSafetyCar : BannerTexts.SafetyCar,
+            session.flag == SessionManager.Flag.VirtualSafetyCar ? TeamRadioTexts.VirtualSafetyCar : BannerTexts.SafetyCar,
             new IconDisc(Glyph.CarEmergency, 92f, Theme.Warning)
         );
 

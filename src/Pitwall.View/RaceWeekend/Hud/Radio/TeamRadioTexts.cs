@@ -25,4 +25,5 @@ public static class TeamRadioTexts
     public const string ClearedText = "VKR_RaceEvent_10000633";
     public const string FuelToSpare = "VKR_Frontend_TeamRadioFuelToSpare";
     public const string Damage = "VKR_Frontend_TeamRadioDamage";
+    public const string VirtualSafetyCar = "VKR_Frontend_TeamRadioVirtualSafetyCar";
 }
