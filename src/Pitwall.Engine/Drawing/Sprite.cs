@@ -20,9 +20,12 @@ public abstract class Sprite
     public static Sprite Load(string inAtlas, string inName, params (string from, Color to)[] inRecolour) =>
         Remember($"{inAtlas}/{inName}{string.Concat(inRecolour)}", () => SvgArt.Load(inAtlas, inName, inRecolour));
 
-    /// <summary>The first SVG and the first icon of a run take half a second. This spends it on workers, on a file that will soon be shown.</summary>
-    public static Task WarmUp(string inAtlas, string inName) =>
-        Task.WhenAll(Task.Run(() => Load(inAtlas, inName)), Task.Run(() => MaterialIconDataProvider.GetData(Glyph.Flag)));
+    /// <summary>The first SVG and the first icon of a run take half a second. This spends it on workers, on files that will soon be shown.</summary>
+    public static Task WarmUp(params (string atlas, string name)[] inFiles) =>
+        Task.WhenAll(
+            Task.Run(() => Array.ForEach(inFiles, file => Load(file.atlas, file.name))),
+            Task.Run(() => MaterialIconDataProvider.GetData(Glyph.Flag))
+        );
 
     public static bool Exists(string inAtlas, string inName) => SvgArt.Find(inAtlas, inName) != null;
 

@@ -31,7 +31,8 @@ public sealed class GameShell : IDisposable
     public App app { get; }
 
     /// <summary>For a host that will draw: call it first of all, so that it runs while the window opens and the data loads.</summary>
-    public static Task WarmUp() => Sprite.WarmUp("title", "Grid");
+    public static Task WarmUp() =>
+        Sprite.WarmUp(("title", "Grid"), ("title", "SingleSeater"), ("portraits", "heads"), ("portraits", "hair"), ("portraits", "bodies"));
 
     /// <summary>One frame. Input for it has already been given to the stage.</summary>
     public void Step(float inSeconds = Clock.FRAME_TIME)

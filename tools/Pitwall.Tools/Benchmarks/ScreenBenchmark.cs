@@ -19,6 +19,7 @@ public sealed class ScreenBenchmark : IBenchmark
         List<Measurement> drawing = [];
         List<Measurement> idling = [];
         GameShell.WarmUp().Wait();
+        ShowSplash();
 
         // The contact sheets are no screen of the game, and would load its art beforehand.
         foreach (ITour tour in Discovery.CreateAll<ITour>().Where(tour => tour is not ArtTour))
@@ -72,6 +73,14 @@ public sealed class ScreenBenchmark : IBenchmark
             }
             frameStart = Stopwatch.GetTimestamp();
         };
+    }
+
+    // As in the window, where its cost counts towards the first frame.
+    private void ShowSplash()
+    {
+        using var play = new Playtest();
+        play.Open<LegalScreen>();
+        Draw(play);
     }
 
     private void ShowFrame(Playtest inPlay)

@@ -18,6 +18,8 @@ public sealed class WorldMap : Widget
     private static readonly Color sSea = Color.Hex("0d1b30");
     private static readonly Color sShallows = Color.Hex("12263f");
     private static readonly Color sCliffFace = Color.Hex("091322");
+    private static readonly Color sForest = Color.Hex("24504c");
+    private static readonly Color sDesert = Color.Hex("565a50");
     private static readonly Lazy<(SKPath outline, Color color)[]> sLayers = new(LoadLayers);
 
     public WorldMap()
@@ -37,9 +39,9 @@ public sealed class WorldMap : Widget
         base.Draw(inPainter);
         foreach ((SKPath outline, Color color) in sLayers.Value)
         {
-            // The layers that lie in the sea have the longest edges, and too faint for smoothing to show.
+            // Smoothing is most of the cost, and shows only where two layers differ strongly.
             using SKPaint paint = inPainter.Paint(color).Clone();
-            paint.IsAntialias = color != sShallows && color != sCliffFace;
+            paint.IsAntialias = color != sShallows && color != sCliffFace && color != sForest && color != sDesert;
             inPainter.canvas.DrawPath(outline, paint);
         }
 
@@ -68,8 +70,8 @@ public sealed class WorldMap : Widget
             (Shelf(Outline(shapes["land"], 0f)), sShallows),
             (Outline(shapes["land"].Select(coast => Array.ConvertAll(coast, point => point + sCliff)), CORNER_RADIUS), sCliffFace),
             (land, Color.Hex("2b4a54")),
-            (Region("forest"), Color.Hex("24504c")),
-            (Region("desert"), Color.Hex("565a50")),
+            (Region("forest"), sForest),
+            (Region("desert"), sDesert),
             (Region("ice"), Color.Hex("587088")),
             (Outline(shapes["lake"], CORNER_RADIUS), Color.Hex("132841")),
             (Outline(peaks.Select(foot => Slope(foot, -1f)), 0f), Color.Hex("4f7078")),
@@ -101,7 +103,7 @@ public sealed class WorldMap : Widget
             StrokeWidth = SHELF_WIDTH,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        return widening.GetFillPath(inLand);
+        return widening.GetFillPath(inLand).Simplify();
     }
 
     // Peaks stand a little to either side of their line, in turn.

@@ -4,7 +4,7 @@ namespace Pitwall.View.Hub.Title;
 [CoreScreen]
 public sealed class LegalScreen : UIScreen
 {
-    public LegalScreen() => navBarSettings = NavigationBarSettings.Hidden;
+    public LegalScreen() => (navBarSettings, padding) = (NavigationBarSettings.Hidden, 0f);
 
     public override void OnEnter()
     {
@@ -19,6 +19,8 @@ public sealed class LegalScreen : UIScreen
     protected override Widget Build() =>
         new()
         {
+            // The title's picture, faintly. Drawing it here also has it ready for the title.
+            new StartingGrid { series = null, alpha = 0.14f },
             new Column(Theme.SmallGap)
             {
                 new Wordmark(132f).AlignX(Align.Centre),
