@@ -51,7 +51,7 @@ public class DesignDataManager
         if (inChampionship.rules.isTimedRace)
             return CalculateTimedRaceLapCount(inChampionship);
 
-        float distance = Read(inChampionship.series).raceLengthData.GetRaceDistance(raceLength);
+        float distance = Read(inChampionship.series).raceLengthData.GetMinimumRaceDistance(raceLength);
         return Math.Min(Maths.CeilToInt(distance / inLapMiles), MAX_RACE_LAPS);
     }
 
