@@ -29,9 +29,6 @@ public abstract class UIScreen : UIPage
     /// <summary>Back leads straight home.</summary>
     public bool isNewScreenFlow { get; set; }
 
-    /// <summary>False keeps the back button off the bar.</summary>
-    public bool showCoreNavigation { get; set; } = true;
-
     public sealed override UITopBar topBar => ui.navigationBars.topBar;
     public bool hasFocus => ui.currentScreen == this;
 

@@ -5,7 +5,7 @@ public sealed partial class UIPitPanelInfoWidget : Widget
 {
     private const string EXIT = "Exit";
 
-    private readonly Animator mAnimator = new() { useUnscaledTime = true };
+    private readonly Animator mAnimator = new();
     private RacingVehicle? mVehicle;
 
     /// <summary>The stop being timed, if any.</summary>
