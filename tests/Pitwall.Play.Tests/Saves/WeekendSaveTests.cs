@@ -12,7 +12,8 @@ public sealed class WeekendSaveTests : IDisposable
         mPlay.StartCareer();
         var player = new Autoplayer(mPlay) { isDiligent = false };
         player.PlayUntil(() => mPlay.game.stateManager.currentState is RaceSessionState && mPlay.firstCar.timer.lap == 2);
-        SaveQuitAndLoad();
+        Save();
+        QuitAndLoad(SaveSystem.Slot.One);
         Assert.IsType<SessionHUD>(mPlay.front);
         Assert.Equal((2, true), (mPlay.firstCar.timer.lap, mPlay.game.time.isPaused));
 
@@ -25,7 +26,7 @@ public sealed class WeekendSaveTests : IDisposable
             SaveSystem.Slot.Two,
             File.ReadAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.One, SaveSystem.SlotFile.BackUp))
         );
-        Load(SaveSystem.Slot.Two);
+        QuitAndLoad(SaveSystem.Slot.Two);
         Assert.IsType<PostEventState>(mPlay.game.stateManager.currentState);
         Assert.Equal(uninterrupted, BalanceAtHome());
 
@@ -36,13 +37,6 @@ public sealed class WeekendSaveTests : IDisposable
         }
     }
 
-    private void SaveQuitAndLoad()
-    {
-        Save();
-        mPlay.Restart();
-        Load(SaveSystem.Slot.One);
-    }
-
     private void Save()
     {
         mPlay.Click("Menu");
@@ -50,8 +44,9 @@ public sealed class WeekendSaveTests : IDisposable
         mPlay.Settle();
     }
 
-    private void Load(SaveSystem.Slot inSlot)
+    private void QuitAndLoad(SaveSystem.Slot inSlot)
     {
+        mPlay.Restart();
         mPlay.app.ContinueGame(inSlot);
         mPlay.Settle();
     }
