@@ -14,6 +14,7 @@ var quality = new Option<GameEnums.Level>("--quality")
     DefaultValueFactory = _ => GameEnums.Level.Medium,
 };
 var measure = new Option<bool>("--measure") { Description = "For developers: print the frame times of a race, and quit." };
+var console = new Option<bool>("--console") { Description = "For developers: let the back-quote key open the console." };
 var command = new RootCommand("Pitwall: run a racing team, season after season.")
 {
     dataFolder,
@@ -22,6 +23,7 @@ var command = new RootCommand("Pitwall: run a racing team, season after season."
     only,
     quality,
     measure,
+    console,
 };
 command.SetAction(options =>
 {
@@ -31,6 +33,7 @@ command.SetAction(options =>
         );
     if (options.GetValue(measure))
         return Launcher.Work((window, shell) => new FrameTimer(window, shell).Measure());
+    ConsoleCommands.isConsoleAllowed = options.GetValue(console);
     return Launcher.Play(options.GetValue(dataFolder)?.FullName ?? Host.defaultDataFolder, options.GetValue(cloudFolder)?.FullName);
 });
 return command.Parse(args).Invoke();

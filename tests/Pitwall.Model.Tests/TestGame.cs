@@ -31,7 +31,7 @@ public sealed class TestGame : IDisposable
 
     /// <summary>A career in the lowest championship of a series, at the home screen on its first day.</summary>
     public static TestGame NewCareer(Championship.Series inSeries = Championship.Series.SingleSeater, int inSeed = DEFAULT_SEED) =>
-        NewCareer(GetLowestCategory(inSeries), inSeed);
+        NewCareer(Championship.GetLowestCategory(inSeries), inSeed);
 
     public static TestGame NewCareer(Championship.Category inCategory, int inSeed = DEFAULT_SEED)
     {
@@ -53,7 +53,7 @@ public sealed class TestGame : IDisposable
         test.Settle();
 
         var setup = test.game.stateManager.GetState<SingleRaceSetupState>();
-        setup.category = GetLowestCategory(inSeries);
+        setup.category = Championship.GetLowestCategory(inSeries);
         setup.team = test.game.championshipManager.GetChampionshipByCategory(setup.category)!.GetTeamList()[0];
         setup.SetSetupType(inSetup);
         setup.StartRace(test.game.circuitManager.GetCircuitByID(inCircuitID)!);
@@ -158,14 +158,6 @@ public sealed class TestGame : IDisposable
         Reset();
         mFolder.Delete(recursive: true);
     }
-
-    private static Championship.Category GetLowestCategory(Championship.Series inSeries) =>
-        inSeries switch
-        {
-            Championship.Series.SingleSeater => Championship.Category.OpenWheelRookies,
-            Championship.Series.GT => Championship.Category.GTYoungStars,
-            _ => Championship.Category.InternationalEnduranceCupClassB,
-        };
 
     private static void Reset()
     {

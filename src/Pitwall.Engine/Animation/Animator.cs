@@ -6,8 +6,10 @@ namespace Pitwall.Engine.Animation;
 /// </summary>
 public sealed class Animator : Node
 {
+    private const float SHORTEST_SECONDS = 1e-4f;
+    private const float ALMOST_FINISHED = 0.999f;
+
     private readonly Dictionary<string, Clip> mClips = [];
-    private readonly Dictionary<string, bool> mFlags = [];
     private Clip? mClip;
     private int mStartFrame;
 
@@ -20,25 +22,13 @@ public sealed class Animator : Node
     public float normalisedTime { get; private set; }
     public bool isPlaying => mClip != null && normalisedTime < 1f;
     public float speed { get; set; } = 1f;
-    public bool useUnscaledTime { get; set; } = true;
 
-    /// <summary>Defines a state. The pose gets the normalised time. A state that names itself as next loops.</summary>
-    public Animator Define(string inState, float inSeconds, Action<float>? inPose = null, string? inNext = null)
+    /// <summary>Defines a state. The pose gets the normalised time.</summary>
+    public Animator Define(string inState, float inSeconds, Action<float>? inPose = null)
     {
-        mClips[inState] = new Clip(inSeconds, inPose, inNext, []);
+        mClips[inState] = new Clip(inSeconds, inPose);
         return this;
     }
-
-    /// <summary>Calls an action each time a state passes a normalised time.</summary>
-    public Animator At(string inState, float inNormalisedTime, Action inAction)
-    {
-        mClips[inState].events.Add((inNormalisedTime, inAction));
-        return this;
-    }
-
-    public bool HasState(string inState) => mClips.ContainsKey(inState);
-
-    public bool IsPlaying(string inState) => state == inState && isPlaying;
 
     public bool HasFinished(string inState) => state == inState && !isPlaying;
 
@@ -51,26 +41,6 @@ public sealed class Animator : Node
         mClip.pose?.Invoke(normalisedTime);
     }
 
-    /// <summary>A trigger plays the state of its own name, unless that is already playing.</summary>
-    public void SetTrigger(string inState)
-    {
-        if (!IsPlaying(inState))
-            Play(inState);
-    }
-
-    public bool GetBool(string inName) => mFlags.GetValueOrDefault(inName);
-
-    /// <summary>On a change, plays the state of the flag's name when set and the state "Not" + name when cleared, where they exist.</summary>
-    public void SetBool(string inName, bool inValue)
-    {
-        if (GetBool(inName) == inValue)
-            return;
-        mFlags[inName] = inValue;
-        string target = inValue ? inName : "Not" + inName;
-        if (HasState(target))
-            Play(target);
-    }
-
     public void Stop() => (mClip, state) = (null, null);
 
     protected override void Update()
@@ -78,24 +48,14 @@ public sealed class Animator : Node
         if (mClip is not { } clip || !isPlaying || Clock.frameCount <= mStartFrame)
             return;
 
-        float before = normalisedTime;
-        float step = speed * (useUnscaledTime ? Clock.cappedDeltaTime : Clock.deltaTime) / MathF.Max(clip.seconds, 1e-4f);
-        float now = MathF.Min(before + step, Clock.frameCount == mStartFrame + 1 ? 0.999f : 1f);
-        normalisedTime = now;
-        clip.pose?.Invoke(now);
-        foreach (var (time, action) in clip.events)
-        {
-            if (now > before && (time > before || before == 0f) && time <= now)
-                action();
-        }
+        float step = speed * Clock.cappedDeltaTime / MathF.Max(clip.seconds, SHORTEST_SECONDS);
+        normalisedTime = MathF.Min(normalisedTime + step, Clock.frameCount == mStartFrame + 1 ? ALMOST_FINISHED : 1f);
+        clip.pose?.Invoke(normalisedTime);
 
-        // Any of the callbacks may have played something else.
-        if (mClip != clip || normalisedTime < 1f)
-            return;
-        OnFinished?.Invoke(state!);
-        if (clip.next != null && mClip == clip && !isPlaying)
-            Play(clip.next);
+        // The pose may have played something else.
+        if (mClip == clip && !isPlaying)
+            OnFinished?.Invoke(state!);
     }
 
-    private sealed record Clip(float seconds, Action<float>? pose, string? next, List<(float time, Action action)> events);
+    private sealed record Clip(float seconds, Action<float>? pose);
 }

@@ -56,8 +56,6 @@ public record struct Color
 
     public readonly Color Darken(float inAmount) => Lerp(this, black.WithAlpha(a), inAmount);
 
-    public readonly (byte r, byte g, byte b, byte a) ToBytes() => (ToByte(r), ToByte(g), ToByte(b), ToByte(a));
-
     /// <summary>"RRGGBB", without the alpha.</summary>
     public readonly string ToHex() => $"{ToByte(r):X2}{ToByte(g):X2}{ToByte(b):X2}";
 

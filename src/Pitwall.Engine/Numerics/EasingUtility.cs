@@ -1,7 +1,7 @@
 namespace Pitwall.Engine.Numerics;
 
 /// <summary>Curves that carry a value from a start to an end as the time runs from 0 to 1.</summary>
-public static partial class EasingUtility
+public static class EasingUtility
 {
     private const float OVERSHOOT = 1.70158f;
     private const float ELASTIC_PERIOD = 0.3f;
@@ -28,8 +28,13 @@ public static partial class EasingUtility
         IsDefined(inEasing) ? Ease(inEasing, inStart, inEnd, Maths.Clamp01(inTime)) : 0f;
 
     /// <summary>The time is not clamped.</summary>
-    public static Vector3 EaseByType(Easing inEasing, Vector3 inStart, Vector3 inEnd, float inTime) =>
-        IsDefined(inEasing) ? inStart + (inEnd - inStart) * Shape(inEasing, inTime) : Vector3.Zero;
+    public static float InSin(float inStart, float inEnd, float inTime) => Ease(Easing.InSin, inStart, inEnd, inTime);
+
+    /// <summary>The time is not clamped.</summary>
+    public static float OutSin(float inStart, float inEnd, float inTime) => Ease(Easing.OutSin, inStart, inEnd, inTime);
+
+    /// <summary>The time is not clamped.</summary>
+    public static float OutBounce(float inStart, float inEnd, float inTime) => Ease(Easing.OutBounce, inStart, inEnd, inTime);
 
     private static bool IsDefined(Easing inEasing) => inEasing is >= Easing.Linear and <= Easing.OutInBack;
 

@@ -22,6 +22,4 @@ public sealed class PIDController
         mPreviousError = inError;
         return output;
     }
-
-    public void Reset() => mPreviousError = mIntegralTerm = 0f;
 }

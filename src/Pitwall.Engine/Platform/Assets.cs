@@ -47,8 +47,6 @@ public static class Assets
 
     public static string[] ReadLines(string inPath) => File.ReadAllLines(Locate(inPath));
 
-    public static byte[] ReadBytes(string inPath) => File.ReadAllBytes(Locate(inPath));
-
     public static T ReadJson<T>(string inPath) =>
         Parse(inPath, text => JsonSerializer.Deserialize<T>(text, jsonOptions) ?? throw new JsonException("It holds only null."));
 

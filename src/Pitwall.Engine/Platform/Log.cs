@@ -56,8 +56,6 @@ public static class Log
 
     public static void Error(string inMessage, Exception inError) => Error($"{inMessage}{Environment.NewLine}{inError}");
 
-    public static void Error(Exception inError) => Error(inError.ToString());
-
     private static void Write(Level inLevel, string inMessage)
     {
         lock (sLock)

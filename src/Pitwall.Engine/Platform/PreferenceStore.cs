@@ -42,8 +42,6 @@ public static class PreferenceStore
 
     public static void SetBool(string inKey, bool inValue) => SetInt(inKey, inValue ? 1 : 0);
 
-    public static void DeleteKey(string inKey) => sHasChanges |= values.Remove(inKey);
-
     /// <summary>Replaces the file in one step, so a crash leaves either the old settings or the new.</summary>
     public static void Save()
     {

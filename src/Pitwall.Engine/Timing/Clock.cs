@@ -9,7 +9,6 @@ public static class Clock
     private const float MAX_FRAME_TIME = 0.1f;
 
     private static DateTime sStartedAt = DateTime.Now;
-    private static double sTime;
     private static double sUnscaledTime;
 
     public static float timeScale { get; set; } = 1f;
@@ -19,7 +18,6 @@ public static class Clock
     public static float cappedDeltaTime => MathF.Min(unscaledDeltaTime, MAX_FRAME_TIME);
     public static float deltaTime => cappedDeltaTime * timeScale;
 
-    public static float time => (float)sTime;
     public static float unscaledTime => (float)sUnscaledTime;
 
     /// <summary>The wall clock, in local time.</summary>
@@ -28,7 +26,7 @@ public static class Clock
     public static void Reset(DateTime inNow)
     {
         sStartedAt = inNow;
-        sTime = sUnscaledTime = 0;
+        sUnscaledTime = 0;
         timeScale = 1f;
         unscaledDeltaTime = 0f;
         frameCount = 0;
@@ -38,7 +36,6 @@ public static class Clock
     {
         unscaledDeltaTime = inSeconds;
         sUnscaledTime += inSeconds;
-        sTime += deltaTime;
         frameCount++;
     }
 }

@@ -5,12 +5,6 @@ namespace Pitwall.Engine.Timing;
 /// <summary>What a <see cref="Routine"/> yields to wait.</summary>
 public static class Wait
 {
-    public static IEnumerator Seconds(float inSeconds)
-    {
-        for (float waited = 0f; waited < inSeconds; waited += Clock.deltaTime)
-            yield return null;
-    }
-
     public static IEnumerator UnscaledSeconds(float inSeconds)
     {
         for (float waited = 0f; waited < inSeconds; waited += Clock.unscaledDeltaTime)

@@ -3,13 +3,6 @@ namespace Pitwall.Engine.Widgets;
 /// <summary>Shows a sprite, as large as fits. Give it a size or let it grow: with only a width or a height, the other follows the sprite.</summary>
 public class Picture : Widget
 {
-    public enum FillMode
-    {
-        Horizontal,
-        Vertical,
-        Radial,
-    }
-
     public Picture(Sprite? inSprite = null) => sprite = inSprite;
 
     public Sprite? sprite
@@ -37,17 +30,12 @@ public class Picture : Widget
         set => Repaint(ref field, value);
     } = Anchor.Centre;
 
-    /// <summary>How much is shown: from the left, from the bottom, or clockwise from the top.</summary>
+    /// <summary>How much is shown, from the left.</summary>
     public float fillAmount
     {
         get;
         set => Repaint(ref field, float.IsFinite(value) ? Maths.Clamp01(value) : 0f);
     } = 1f;
-    public FillMode fillMode
-    {
-        get;
-        set => Repaint(ref field, value);
-    }
 
     protected override Vector2 MeasureContent(Vector2 inAvailable)
     {
@@ -72,28 +60,8 @@ public class Picture : Widget
         if (covers)
             inPainter.Clip(area, cornerRadius);
         if (fillAmount < 1f)
-            ClipToFill(inPainter, target);
+            inPainter.Clip(target with { width = target.width * fillAmount });
         sprite.Draw(inPainter, target, tint);
         inPainter.canvas.Restore();
-    }
-
-    private void ClipToFill(Painter inPainter, Rect inTarget)
-    {
-        if (fillMode == FillMode.Horizontal)
-            inPainter.Clip(inTarget with { width = inTarget.width * fillAmount });
-        else if (fillMode == FillMode.Vertical)
-            inPainter.Clip(inTarget.Inset(new Insets(0f, inTarget.height * (1f - fillAmount), 0f, 0f)));
-        else
-        {
-            Span<Vector2> fan = stackalloc Vector2[10];
-            fan[0] = inTarget.centre;
-            for (int i = 1; i < fan.Length; i++)
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * fillAmount * (i - 1) / (fan.Length - 2));
-                fan[i] = inTarget.centre + new Vector2(sin, -cos) * inTarget.size.Length();
-            }
-            using var path = Painter.PathThrough(fan, inClosed: true);
-            inPainter.canvas.ClipPath(path, antialias: true);
-        }
     }
 }

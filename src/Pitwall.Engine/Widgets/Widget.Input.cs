@@ -13,9 +13,6 @@ public partial class Widget
     /// <summary>True lets the pointer through this widget and everything inside it.</summary>
     public bool ignoresPointer { get; set; }
 
-    /// <summary>True keeps the pointer from what lies behind, as any background does.</summary>
-    public bool blocksPointer { get; set; }
-
     /// <summary>Gives the text shown when the pointer rests here.</summary>
     public Func<string?>? tooltip { get; set; }
 
@@ -39,7 +36,7 @@ public partial class Widget
             if (shownChildren[i].HitTest(local) is { } hit)
                 return hit;
         }
-        return isInside && (takesPointer || blocksPointer || tooltip != null || background.a > 0f) ? this : null;
+        return isInside && (takesPointer || tooltip != null || background.a > 0f) ? this : null;
     }
 
     protected internal virtual void OnPointerDown(Vector2 inPoint) { }

@@ -79,6 +79,15 @@ public partial class Championship : ReferenceCounter
 
     private static bool isHarder => Game.instance.player.hardMode || Game.instance.challengeManager.isNewGamePlus;
 
+    /// <summary>The foot of a series' ladder.</summary>
+    public static Category GetLowestCategory(Series inSeries) =>
+        inSeries switch
+        {
+            Series.SingleSeater => Category.OpenWheelRookies,
+            Series.GT => Category.GTYoungStars,
+            _ => Category.InternationalEnduranceCupClassB,
+        };
+
     public static Series GetSeriesFromCategory(Category inCategory) =>
         App.instance.database.championshipDatabase.GetChampionshipByID((int)inCategory)?.GetSeries() ?? Series.Count;
 

@@ -45,14 +45,6 @@ public class MathsTests
     }
 
     [Fact]
-    public void RangesMergeOnlyWhereTheyOverlap()
-    {
-        List<(float, float)> ranges = [(4, 6), (6, 7), (0, 2), (1, 5)];
-        MathsUtility.CoalesceRanges(ranges);
-        Assert.Equal([(0, 6), (6, 7)], ranges);
-    }
-
-    [Fact]
     public void CurvesHoldTheirEndsAndSmoothOnesDoNotOvershoot()
     {
         Curve line = Curve.Linear((0f, 2f), (2f, 6f), (3f, 0f));

@@ -34,7 +34,7 @@ public class RandomTests
         Assert.Equal(0f, EngineRandom.value);
 
         EngineRandom.state = BEFORE_ZERO;
-        Assert.True(float.IsFinite(RandomUtility.GetRandomNormallyDistributedStd()));
+        Assert.True(float.IsFinite(StatisticsUtility.GetNormalDistributionSample0Mean1StdDev()));
     }
 
     [Fact]

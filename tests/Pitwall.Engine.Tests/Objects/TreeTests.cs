@@ -39,7 +39,7 @@ public class TreeTests : StageTest
         IEnumerator Count()
         {
             for (steps = 1; ; steps++)
-                yield return Wait.Seconds(0.01f);
+                yield return Wait.UnscaledSeconds(0.01f);
         }
     }
 
@@ -47,36 +47,17 @@ public class TreeTests : StageTest
     [InlineData(0f)]
     [InlineData(0.01f)]
     [InlineData(0.5f)]
-    public void AnAnimationIsSeenRunningBeforeItFinishesAndFiresEachEventOnce(float inSeconds)
+    public void AnAnimationIsSeenRunningBeforeItFinishesAndFinishesOnce(float inSeconds)
     {
-        Animator animator = new Animator()
-            .Define("Reveal", inSeconds)
-            .At("Reveal", 0f, () => mLog.Add("start"))
-            .At("Reveal", 1f, () => mLog.Add("end"));
+        Animator animator = new Animator().Define("Reveal", inSeconds);
         animator.OnFinished += mLog.Add;
         stage.Add(animator);
         animator.Play("Reveal");
         Step();
-        Assert.True(animator.IsPlaying("Reveal"));
+        Assert.True(animator.isPlaying);
         Step(30);
         Assert.True(animator.HasFinished("Reveal"));
-        Assert.Equal(["start", "end", "Reveal"], mLog);
-    }
-
-    [Fact]
-    public void TriggersAndFlagsStartAStateOnlyOnAChange()
-    {
-        Animator animator = new Animator().Define("Open", 1f).Define("NotOpen", 0.1f, inNext: "Idle").Define("Idle", 1f, inNext: "Idle");
-        stage.Add(animator);
-        animator.SetBool("Open", true);
-        Step(15);
-        animator.SetBool("Open", true);
-        animator.SetTrigger("Open");
-        Assert.Equal(0.5f, animator.normalisedTime, 0.01f);
-
-        animator.SetBool("Open", false);
-        Step(100);
-        Assert.True(animator.IsPlaying("Idle"));
+        Assert.Equal(["Reveal"], mLog);
     }
 
     [Fact]

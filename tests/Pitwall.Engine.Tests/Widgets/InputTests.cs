@@ -31,14 +31,14 @@ public class InputTests : StageTest
     {
         var rows = new Column { Enumerable.Range(0, 10).Select(_ => new Pressable(() => mClicks++).Height(100f)) };
         ScrollView list = Show(new ScrollView { rows }.Size(200f));
-        Assert.Equal(1f, list.normalisedPosition);
+        Assert.Equal(0f, list.position);
 
         Stroke(new(50f, 90f), new(50f, 20f));
         Assert.Equal((70f, 0), (list.position, mClicks));
 
         stage.pointer.Wheel(-50f);
         Step(60);
-        Assert.Equal(0f, list.normalisedPosition);
+        Assert.Equal(800f, list.position);
     }
 
     [Fact]
@@ -80,18 +80,6 @@ public class InputTests : StageTest
         Stroke(sInside, new Vector2(1500f, 800f));
         Step(30);
         Assert.Equal(Vector2.Zero, map.stageRect.position);
-    }
-
-    [Fact]
-    public void OnlyTheWordsOfALinkAnswerAClick()
-    {
-        Label label = Show(new Label(sBody) { text = "Signed by <link=driver>Aldo</link>" });
-        List<string> heard = [];
-        label.OnLinkClicked += heard.Add;
-
-        Stroke(new Vector2(5f, label.rect.centre.Y));
-        Stroke(new Vector2(label.rect.right - 5f, label.rect.centre.Y));
-        Assert.Equal(["driver"], heard);
     }
 
     [Fact]

@@ -107,17 +107,12 @@ public class LayoutTests : StageTest
     public void APictureIsTintedFilledAndFadedWithItsGroup()
     {
         Sprite square = Sprite.Paint("Square", Vector2.One, painter => painter.Fill(new Rect(0, 0, 1, 1), Color.white));
-        var picture = new Picture(square)
-        {
-            tint = new Color(1f, 0f, 0f),
-            fillAmount = 0.25f,
-            fillMode = Picture.FillMode.Radial,
-        };
+        var picture = new Picture(square) { tint = new Color(1f, 0f, 0f), fillAmount = 0.5f };
         Show(new Widget { picture.Size(100f) }).alpha = 0.5f;
 
         using var pixels = Render();
-        Assert.Equal((255, 0), (pixels.GetPixel(75, 25).Red, pixels.GetPixel(75, 25).Green));
-        Assert.InRange(pixels.GetPixel(75, 25).Alpha, 126, 129);
+        Assert.Equal((255, 0), (pixels.GetPixel(25, 25).Red, pixels.GetPixel(25, 25).Green));
+        Assert.InRange(pixels.GetPixel(25, 25).Alpha, 126, 129);
         Assert.Equal(0, pixels.GetPixel(75, 75).Alpha);
     }
 

@@ -253,7 +253,7 @@ public sealed class HudTests : IDisposable
     [InlineData(Championship.Series.Endurance)]
     public void TheAutoplayerQualifiesBothCarsAndRacesThemToTheFlag(Championship.Series inSeries)
     {
-        mPlay.StartSingleRace(Playtest.LowestCategory(inSeries), SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSingleRace(Championship.GetLowestCategory(inSeries), SingleRaceSetupState.SetupType.RaceWeekend);
         var player = new Autoplayer(mPlay);
         if (!session.isRace)
         {

@@ -107,7 +107,7 @@ public sealed class PitWallTests : IDisposable
     [Fact]
     public void AnEnduranceStopDoesWhatWasOrderedEvenIfTheOrderIsLookedAtAgain()
     {
-        mPlay.StartSingleRace(Playtest.LowestCategory(Championship.Series.Endurance));
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
         mPlay.StartSession();
         mPlay.RunSessionUntil(() => car.timer.lap == 1);
         car.performance.carCondition.UpdateCarCondition(0.3f);

@@ -3,15 +3,8 @@ namespace Pitwall.Tools.Playing;
 // Ways round the screens, for tours and tests that are about something further on. The autoplayer uses none of them.
 public sealed partial class Playtest
 {
-    public static Championship.Category LowestCategory(Championship.Series inSeries) =>
-        inSeries switch
-        {
-            Championship.Series.SingleSeater => Championship.Category.OpenWheelRookies,
-            Championship.Series.GT => Championship.Category.GTYoungStars,
-            _ => Championship.Category.InternationalEnduranceCupClassB,
-        };
-
-    public void StartCareer(Championship.Series inSeries = Championship.Series.SingleSeater) => StartCareer(LowestCategory(inSeries));
+    public void StartCareer(Championship.Series inSeries = Championship.Series.SingleSeater) =>
+        StartCareer(Championship.GetLowestCategory(inSeries));
 
     /// <summary>A new career on its first day at the home screen, with nothing in the way.</summary>
     public void StartCareer(Championship.Category inCategory, SaveSystem.Slot inSlot = SaveSystem.Slot.One)

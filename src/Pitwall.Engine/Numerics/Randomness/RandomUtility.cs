@@ -23,21 +23,6 @@ public static class RandomUtility
 
     public static bool GetCoinFlip(RandomGenerator? inRandom = null) => GetRandom01(inRandom) > 0.5f;
 
-    /// <summary>The mean of several rolls: the more rolls, the more it favours the middle.</summary>
-    public static float GetRandomDistribution(float inMinValue, float inMaxValue, int inNumberOfRolls, RandomGenerator? inRandom = null)
-    {
-        int rolls = Math.Max(inNumberOfRolls, 1);
-        float total = 0f;
-        for (int i = 0; i < rolls; i++)
-            total += GetRandom(inMinValue, inMaxValue, inRandom);
-        return total / rolls;
-    }
-
-    public static float GetRandomNormallyDistributedStd() => StatisticsUtility.GetNormalDistributionSample0Mean1StdDev();
-
-    public static float GetRandomNormallyDistributed(float inMean, float inStdDev) =>
-        StatisticsUtility.GetNormallyDistributedValue(inMean, inStdDev);
-
     /// <summary>Draws until a sample is in range, so the range must be one that the distribution reaches.</summary>
     public static float GetClampedNormallyDistributed(float inMean, float inStdDev, float inMin, float inMax) =>
         StatisticsUtility.GetClampedSampleFromDistribution(
@@ -48,19 +33,6 @@ public static class RandomUtility
             inMax,
             int.MaxValue
         );
-
-    public static float GetRandomRoundedToStep(float inMin, float inMax, int inSteps, RandomGenerator? inRandom = null) =>
-        MathF.Min(inMin, inMax) + MathF.Abs(inMax - inMin) * MathF.Round(GetRandom01(inRandom) * inSteps) / inSteps;
-
-    public static Color GetRandomColor(RandomGenerator? inRandom = null) =>
-        new(GetRandom01(inRandom), GetRandom01(inRandom), GetRandom01(inRandom));
-
-    public static List<int> GenerateShuffledIndexList(int inMinNumber, int inMaxNumberInc, RandomGenerator? inRandom = null)
-    {
-        List<int> indices = [.. Enumerable.Range(inMinNumber, Math.Max(inMaxNumberInc - inMinNumber + 1, 0))];
-        Shuffle(indices, inRandom);
-        return indices;
-    }
 
     /// <summary>Not uniform: the last element always moves.</summary>
     public static void Shuffle<T>(IList<T> inList, RandomGenerator? inRandom = null)

@@ -11,7 +11,6 @@ public sealed class BiTexturePackerNode
 
     /// <summary>-1 while nothing has been placed here.</summary>
     public int imageIndex { get; private set; } = -1;
-    public bool isLeaf => mChildren is null;
 
     public static BiTexturePackerNode CreateTextureNode(double inWidth, double inHeight) => new(new AtlasRect(0, 0, inWidth, inHeight));
 

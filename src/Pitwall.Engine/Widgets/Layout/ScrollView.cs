@@ -38,13 +38,6 @@ public class ScrollView : Widget
         }
     }
 
-    /// <summary>Vertically 1 is the top and 0 the bottom; horizontally 0 is the left.</summary>
-    public float normalisedPosition
-    {
-        get => MathF.Abs(mAxis - (range > 0f ? position / range : 0f));
-        set => JumpTo(MathF.Abs(mAxis - value) * range);
-    }
-
     protected internal override bool takesPointer => range > 0f;
 
     private float thumbLength => MathF.Max(MIN_THUMB, rect.size[mAxis] * rect.size[mAxis] / mLength);

@@ -26,8 +26,6 @@ public class Label : Widget
         key = inKey;
     }
 
-    public event Action<string>? OnLinkClicked;
-
     /// <summary>Turns a text key into words. The game installs its own.</summary>
     public static Func<string, string> localiser { get; set; } = key => key;
 
@@ -104,8 +102,6 @@ public class Label : Widget
         }
     }
 
-    protected internal override bool takesPointer => OnLinkClicked != null;
-
     private List<TextRun> runs => mRuns ??= Markup.Parse(mText, style);
 
     private TextBlock block
@@ -128,12 +124,6 @@ public class Label : Widget
     public Label Right() => this.With(label => label.textAlign = Align.End);
 
     public Label Tint(Color inColor) => this.With(label => label.color = inColor);
-
-    protected internal override void OnTap(Vector2 inPoint)
-    {
-        if (block.LinkAt(ToLocal(inPoint), textBounds, textAlign) is { } link)
-            OnLinkClicked?.Invoke(link);
-    }
 
     protected override void LateUpdate()
     {

@@ -4,7 +4,7 @@ using System.Text;
 namespace Pitwall.Engine.Widgets.RichText;
 
 /// <summary>
-/// The tags of a label: color=#rrggbb[aa], alpha=#aa, b, i, size=N or N%, lowercase, link=id, noparse, br and icon=GlyphName.
+/// The tags of a label: color=#rrggbb[aa], alpha=#aa, b, i, size=N or N%, lowercase, noparse, br and icon=GlyphName.
 /// Anything else between angle brackets is shown as it stands.
 /// </summary>
 public static class Markup
@@ -93,7 +93,6 @@ public static class Markup
             },
             "b" or "i" or "noparse" => inLook,
             "lowercase" => inLook with { casing = TextRun.Casing.Lower },
-            "link" => inLook with { link = inValue },
             "color" when isHex && digits is 6 or 8 => inLook with { color = Color.Hex(inValue.TrimStart('#')) },
             "alpha" when isHex && digits == 2 => inLook with { alpha = hex / 255f },
             "size" when float.TryParse(inValue.TrimEnd('%'), CultureInfo.InvariantCulture, out float size) && size is > 0f and < 1000f =>

@@ -62,9 +62,6 @@ internal sealed class TextBlock
         }
     }
 
-    public string? LinkAt(Vector2 inPoint, Rect inArea, Align inAlign) =>
-        Place(inArea, inAlign).FirstOrDefault(entry => entry.box.Contains(inPoint)).piece?.run.link;
-
     private IEnumerable<(Piece piece, Rect box)> Place(Rect inArea, Align inAlign)
     {
         float y = inArea.y;

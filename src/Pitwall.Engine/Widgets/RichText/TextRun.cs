@@ -12,7 +12,6 @@ internal sealed record TextRun(string text, Typeface face, float size, TextRun.C
 
     public Color? color { get; init; }
     public float alpha { get; init; } = 1f;
-    public string? link { get; init; }
     public Glyph? icon { get; init; }
 
     public TextRun Showing(string inText) =>

@@ -49,15 +49,9 @@ public sealed partial class TyreSet
         new(Tread.Slick,      "SH", 0.95f, [0.3f,  0.05f, 0.05f], tyres => tyres.superHards),
     ];
 
-    /// <summary>The least grip for each of the performance colours but the last.</summary>
-    private static readonly float[] sGripBands = [0.9f, 0.74f, 0.68f, 0.5f, 0.4f, 0.1f];
-
     public TyreCompoundDesignData designData => profile.tuning(DesignDataManager.instance.tyreData);
 
     private Profile profile => sProfiles[(int)mCompound];
-
-    public static Color GetPerformanceColorForUI(float inPerformance) =>
-        UIConstants.tyresPerformanceColor[sGripBands.Count(least => inPerformance < least)];
 
     public Compound GetCompound() => mCompound;
 
@@ -72,8 +66,6 @@ public sealed partial class TyreSet
     public float GetDurabilityForUI() => profile.durability;
 
     public float GetPerformanceForUI(Tread inDesiredTread) => profile.grip[(int)inDesiredTread];
-
-    public Color GetPerformanceColorForUI() => GetPerformanceColorForUI(GetPerformanceForUI(Tread.Slick));
 
     public string GetConditionText() => (int)(mCondition * 100f + 0.5f) + UIConstants.PERCENT;
 }

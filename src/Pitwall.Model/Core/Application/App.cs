@@ -20,8 +20,6 @@ public class App
     public PortraitManager portraitManager { get; } = new();
     public PlayerPreferences playerPreferences { get; } = new();
 
-    public static bool IsActive() => instance is not null;
-
     /// <param name="inCloudFolder">A synced folder in which to keep copies of the saves, or none to go without.</param>
     public static App Create(string? inCloudFolder = null)
     {

@@ -3,17 +3,6 @@ namespace Pitwall.Model.Core.Data;
 /// <summary>Balancing values for ratings, prizes and staff wages.</summary>
 public static class GameConstants
 {
-    public const int maxTier1Rating = 99;
-    public const int minTier1Rating = 80;
-    public const int maxTier2Rating = 85;
-    public const int minTier2Rating = 60;
-    public const int maxTier3Rating = 65;
-    public const int minTier3Rating = 40;
-    public const int maxRating = maxTier1Rating;
-    public const int minRating = minTier3Rating;
-    public const int maxTeamRatingDelta = 3;
-    public const int maxPersonRatingDelta = 3;
-
     public const int cornersHighRating = 14;
     public const int cornersMedRating = 7;
     public const int throttleHighRating = 75;
@@ -37,10 +26,6 @@ public static class GameConstants
 
     /// <summary>Indexed by whole stars.</summary>
     public static readonly float[] engineerWagesWeighting = [0.12f, 0.5f, 1f, 1.5f, 2.5f, 3.5f, 5f];
-
-    /// <summary>Maps a rating onto a range. Ratings above the maximum carry on past its end.</summary>
-    public static float GetRatingStat(int inRating, float inMinStat, float inMaxStat) =>
-        (inMaxStat - inMinStat) * ((float)(Math.Max(inRating, minRating) - minRating) / (maxRating - minRating)) + inMinStat;
 
     public static int CalculateEngineerWage(Engineer inEngineer) =>
         (GetBaseWage(inEngineer.stats.GetRatingUIStars()) + Math.Max(inEngineer.stats.leadershipLevel, 0)) * WAGE_STEP;

@@ -7,15 +7,15 @@ public sealed class SaveMonitor : IDisposable
 {
     private record CollectionInfo(ICollection collection, string path, int count);
 
-    private readonly List<CollectionInfo> mCollections = [];
+    private readonly List<CollectionInfo> mCollectionInfoList = [];
     private readonly Thread mThread;
     private volatile bool mShouldExit;
 
     public SaveMonitor()
     {
         FindAllCollections();
-        Log.Info($"SaveMonitor: Found {mCollections.Count} collections.");
-        mThread = new Thread(Watch) { IsBackground = true };
+        Log.Info($"SaveMonitor: Found {mCollectionInfoList.Count} collections.");
+        mThread = new Thread(ThreadMain) { IsBackground = true };
         mThread.Start();
     }
 
@@ -27,16 +27,16 @@ public sealed class SaveMonitor : IDisposable
 
     private void FindAllCollections()
     {
-        var visited = new HashSet<object>(ReferenceEqualityComparer.Instance) { Game.instance };
+        var ignoredObjects = new HashSet<object>(ReferenceEqualityComparer.Instance) { Game.instance };
         var unvisited = new Queue<(object value, string path)>([(Game.instance, "Game.instance")]);
         while (unvisited.TryDequeue(out var next))
         {
             if (next.value is ICollection collection)
-                mCollections.Add(new CollectionInfo(collection, next.path, collection.Count));
+                mCollectionInfoList.Add(new CollectionInfo(collection, next.path, collection.Count));
 
             foreach (var (child, step) in GetChildren(next.value))
             {
-                if (child is not (null or string or ValueType) && visited.Add(child))
+                if (child is not (null or string or ValueType) && ignoredObjects.Add(child))
                     unvisited.Enqueue((child, next.path + step));
             }
         }
@@ -51,16 +51,16 @@ public sealed class SaveMonitor : IDisposable
         return fields.Select(field => (field.info.GetValue(inParent), $".{field.key}"));
     }
 
-    private void Watch()
+    private void ThreadMain()
     {
         // One more pass follows the request to stop, so a change made just before it is not missed.
         for (var isLastPass = false; !isLastPass; )
         {
             isLastPass = mShouldExit;
-            foreach (var changed in mCollections.FindAll(info => info.collection.Count != info.count))
+            foreach (var changed in mCollectionInfoList.FindAll(info => info.collection.Count != info.count))
             {
                 Log.Warning($"Collection changed at {changed.path}");
-                mCollections.Remove(changed);
+                mCollectionInfoList.Remove(changed);
             }
         }
     }

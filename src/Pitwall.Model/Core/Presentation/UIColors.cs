@@ -24,9 +24,6 @@ public sealed partial class UIColors
     public readonly Color[] bodyWorkDamageColors = Palette("83d457", "eeda53", "f59416", "ef6a33", "f22737");
     public readonly Color[] conditionTextColor = Palette("83d457", "5fb863", "e6cf48", "f08a32", "f4653f", "f45353");
     public readonly Color[] staminaLevelColors = Palette("83d457", "f59416", "f45353");
-    public readonly Color weatherScreenGrey = Color.Hex("5b667c");
-    public readonly Color defaultTextDarkColorGridScreen = Color.Hex("1b1f2a");
-    public readonly Color standingsPositiveColor = Color.Hex("83d457");
 
     /// <summary>Best level first.</summary>
     public readonly Color[] statLevelColors = Palette(
@@ -63,8 +60,6 @@ public sealed partial class UIColors
     public readonly Color[] playerPortraitColors = Palette("44547a", "f0f0f0", "2fd6b5", "1b2230");
     public readonly Color portraitStaffDefaultBottomColor = Color.Hex("232a3a");
 
-    public readonly Color relationshipPositiveColor = Color.Hex("83d457");
-    public readonly Color relationshipNegativeColor = Color.Hex("f45353");
     public readonly Color mechanicSpannerOff = Color.Hex("3a455c");
     public readonly Color mechanicSpannerOn = Color.Hex("f2c230");
     public readonly Color[] mechanicBonusBacking = Palette("4e93d0", "8b5cd6", "e09a2d");
@@ -72,7 +67,6 @@ public sealed partial class UIColors
     public readonly Color financeDialogPositiveColor = Color.Hex("83d457");
     public readonly Color financeDialogNeutralColor = Color.Hex("97a3b8");
     public readonly Color financeDialogNegativeColor = Color.Hex("f45353");
-    public readonly Color[] HQgradientColor1 = UIConstants.HQTypeColors;
     public readonly Color[] HQgradientColor2 = UIConstants.HQTypeGradientColors;
 
     private UIColors() { }
@@ -82,10 +76,6 @@ public sealed partial class UIColors
     public static Color GetEngineModeColor(Fuel.EngineMode inMode) => instance.engineModeColors[(int)inMode];
 
     public static Color GetDrivingStyleColor(DrivingStyle.Mode inMode) => instance.drivingStyleColors[(int)inMode];
-
-    public static Color GetRelationshipPositiveColor() => instance.relationshipPositiveColor;
-
-    public static Color GetRelationshipNegativeColor() => instance.relationshipNegativeColor;
 
     /// <summary>Fills in the three tones that suit a head. A head without tones of its own leaves them as they are.</summary>
     public void GetSkinTones(Color[] outColours, byte inHeadID)

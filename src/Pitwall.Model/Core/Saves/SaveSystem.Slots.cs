@@ -40,8 +40,6 @@ public partial class SaveSystem
     private readonly SaveFileInfo?[] mSaveFileInfo = new SaveFileInfo?[(int)Slot.Count];
     private readonly HashSet<Slot> mUnavailableSlots = [];
 
-    public bool isAnySlotEmpty => careerSlots.Any(IsSlotEmpty);
-
     /// <summary>The career that was saved last, or <see cref="Slot.None"/>.</summary>
     public Slot mostRecentSlot =>
         careerSlots

@@ -9,8 +9,6 @@ public static class GraphicsQualitySettings
 
     public static readonly List<GameEnums.Level> qualityLevels = [GameEnums.Level.Low, GameEnums.Level.Medium, GameEnums.Level.High];
 
-    public static event Action? OnChanged;
-
     public static void Start()
     {
         if (!PreferenceStore.HasKey(QUALITY_KEY))
@@ -27,7 +25,6 @@ public static class GraphicsQualitySettings
     {
         PreferenceStore.SetInt(QUALITY_KEY, Math.Max(qualityLevels.IndexOf(inLevel), 0));
         PreferenceStore.Save();
-        OnChanged?.Invoke();
     }
 
     public static bool ShouldLimitResolution() => GetCurrentSetting() != GameEnums.Level.High;

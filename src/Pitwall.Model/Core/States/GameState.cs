@@ -16,8 +16,6 @@ public abstract class GameState
 
     public bool IsFrontend() => group == EGameStateGroup.Frontend;
 
-    public bool IsEvent() => group == EGameStateGroup.Event;
-
     public bool IsSimulation() => group == EGameStateGroup.Simulation;
 
     /// <summary>Asked before the state is entered, or after the save when it is entered through one. It may pick the step to start on.</summary>

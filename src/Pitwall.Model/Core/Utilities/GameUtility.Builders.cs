@@ -51,13 +51,6 @@ public static partial class GameUtility
         inBuilder.Append('0', Math.Max(inMinDigits - digits, 0)).Append(magnitude);
     }
 
-    public static void AppendWithSign(StringBuilder inBuilder, int inValue, int inMinDigits = 1)
-    {
-        if (inValue > 0)
-            inBuilder.Append(UIConstants.PLUS);
-        Append(inBuilder, inValue, inMinDigits);
-    }
-
     /// <summary>Writes the digits that follow a decimal separator. The rest are cut off, not rounded.</summary>
     public static void AppendAsFractional(StringBuilder inBuilder, int inValue, int inDigits, bool inIsMilliseconds)
     {

@@ -1,12 +1,9 @@
-using System.Text;
-
 namespace Pitwall.Model.Core.Utilities;
 
 public static partial class GameUtility
 {
     private const int LAST_ORDINAL = 100;
     private const int FIRST_ORDINAL_KEY = 10000044;
-    private const int WORST_TEAM_ON_GRID = 10;
 
     /// <summary>The month and day lookups give text keys, not words. January is 0.</summary>
     public static string GetLocalisedMonth(int inMonth) => Localisation.GetEnumLocalisationID((Month)inMonth);
@@ -18,8 +15,6 @@ public static partial class GameUtility
     public static string GetLocalisedMonthShort(DateTime inDate) => GetLocalisedMonthShort(inDate.Month - 1);
 
     public static string GetLocalisedDay(DayOfWeek inDay) => Localisation.GetEnumLocalisationID((Day)inDay);
-
-    public static string GetLocalisedDay(DateTime inDate) => GetLocalisedDay(inDate.DayOfWeek);
 
     /// <summary>Mar 2018</summary>
     public static string GetShortDateText(DateTime inDate) => $"{Localisation.Localise(GetLocalisedMonthShort(inDate))} {inDate.Year}";
@@ -61,21 +56,11 @@ public static partial class GameUtility
 
     public static string OrdinalString(int inNumber) => Localisation.LocaliseOrKey(OrdinalLocalisationID(inNumber));
 
-    public static void OrdinalString(int inNumber, StringBuilder inBuilder) => inBuilder.Append(OrdinalString(inNumber));
-
     /// <summary>An ordinal, or a dash for position 0.</summary>
     public static string GetPositionText(int inPosition) => inPosition == 0 ? UIConstants.MINUS : OrdinalString(inPosition);
 
     public static string FormatForPositionOrAbove(int inPosition) =>
         inPosition < 2 ? OrdinalString(inPosition) : LocaliseWithOrdinal(UtilityTexts.PositionOrBetter, inPosition);
-
-    public static string FormatForBestOnGrid(int inPosition) =>
-        inPosition switch
-        {
-            1 => Localisation.Localise(UtilityTexts.BestOnGrid),
-            WORST_TEAM_ON_GRID => Localisation.Localise(UtilityTexts.WorstOnGrid),
-            _ => LocaliseWithOrdinal(UtilityTexts.NthBestOnGrid, inPosition),
-        };
 
     public static string GetPerRaceText(bool inIsPositive, bool inWithColon) =>
         Localisation.Localise(

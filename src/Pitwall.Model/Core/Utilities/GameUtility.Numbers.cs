@@ -7,8 +7,6 @@ public static partial class GameUtility
     private const float SECONDS_PER_MINUTE = 60f;
     private const float SECONDS_PER_HOUR = 3600f;
 
-    public static string GetCurrencySymbol() => DOLLAR_SYMBOL;
-
     public static string GetCurrencyString(long inValue, int inDecimalDigits = 0) => FormatMoney(inValue, $"N{inDecimalDigits}");
 
     public static string GetCurrencyString(float inValue, int inDecimalDigits = 0) => FormatMoney(inValue, $"N{inDecimalDigits}");
@@ -40,25 +38,15 @@ public static partial class GameUtility
 
     public static int RoundToNearestHundredThousand(int inValue) => (inValue + 50_000) / 100_000 * 100_000;
 
-    public static float MetersToMiles(float inMeters) => inMeters * 0.0006213712f;
-
     public static float MilesToMeters(float inMiles) => inMiles * 1609.344f;
 
     public static float MilesPerHourToMetersPerSecond(float inSpeed) => inSpeed * 0.44704f;
-
-    public static float MetersPerSecondToMilesPerHour(float inSpeed) => inSpeed * 2.2369363f;
-
-    public static float MetersPerSecondToKilometersPerHour(float inSpeed) => inSpeed * SECONDS_PER_HOUR / 1000f;
 
     public static float MinutesToSeconds(float inMinutes) => inMinutes * SECONDS_PER_MINUTE;
 
     public static float SecondsToMinutes(float inSeconds) => inSeconds / SECONDS_PER_MINUTE;
 
     public static float SecondsToHours(float inSeconds) => inSeconds / SECONDS_PER_HOUR;
-
-    public static float HoursToSeconds(float inHours) => inHours * SECONDS_PER_HOUR;
-
-    public static double ConvertBytesToMegabytes(long inBytes) => inBytes / 1024f / 1024f;
 
     private static string FormatMoney(double inValue, string inPattern)
     {

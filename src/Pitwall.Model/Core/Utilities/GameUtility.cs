@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 
 namespace Pitwall.Model.Core.Utilities;
 
@@ -14,41 +13,13 @@ public static partial class GameUtility
 
     public class AssertException(string inMessage) : Exception(inMessage);
 
-    private static readonly int sMainThreadId = Environment.CurrentManagedThreadId;
-
     /// <summary>In the normal mode play goes on after a failed assertion, so every caller must survive its own.</summary>
     public static AssertMode assertMode { get; set; }
-
-    public static bool IsInMainThread => Environment.CurrentManagedThreadId == sMainThreadId;
 
     public static void Assert(bool inExpression, string inErrorMessage = "Assertion failed")
     {
         if (!inExpression && assertMode == AssertMode.ThrowException)
             throw new AssertException(inErrorMessage);
-    }
-
-    public static int GetMinRatingForTier(Championship.Tier inTier) =>
-        inTier switch
-        {
-            Championship.Tier.One => GameConstants.minTier1Rating,
-            Championship.Tier.Two => GameConstants.minTier2Rating,
-            Championship.Tier.Three => GameConstants.minTier3Rating,
-            _ => 0,
-        };
-
-    public static int GetMaxRatingForTier(Championship.Tier inTier) =>
-        inTier switch
-        {
-            Championship.Tier.One => GameConstants.maxTier1Rating,
-            Championship.Tier.Two => GameConstants.maxTier2Rating,
-            Championship.Tier.Three => GameConstants.maxTier3Rating,
-            _ => 0,
-        };
-
-    public static int GenerateRating(int inGuideRating)
-    {
-        int rating = GetRandomInc(inGuideRating - GameConstants.maxPersonRatingDelta, inGuideRating + GameConstants.maxPersonRatingDelta);
-        return Math.Clamp(rating, GameConstants.minRating, GameConstants.maxRating);
     }
 
     public static GameEnums.Opinion GetOpinion(float inOpinion01) =>
@@ -67,8 +38,6 @@ public static partial class GameUtility
 
     public static int GetRandomInc(int inMin, int inMax) => EngineRandom.Range(inMin, inMax + 1);
 
-    public static float GetRandom01() => EngineRandom.value;
-
     /// <summary>Deliberately not a uniform shuffle: every element leaves its place.</summary>
     public static void ShuffleList<T>(IList<T> inList)
     {
@@ -79,9 +48,6 @@ public static partial class GameUtility
         }
     }
 
-    public static void NullAnAction<T>(ref T? inCallbacks)
-        where T : Delegate => inCallbacks = null;
-
     public static T? GetAttribute<T>(Enum inEnumValue)
         where T : Attribute => inEnumValue.GetType().GetField(inEnumValue.ToString())?.GetCustomAttribute<T>(inherit: false);
 
@@ -91,16 +57,4 @@ public static partial class GameUtility
             return inNewMin;
         return inNewMin + (inNewMax - inNewMin) * Maths.Clamp01((inValue - inOldMin) / (inOldMax - inOldMin));
     }
-
-    public static float GetY(float inX, Vector2 inPoint, float inSlope) => inSlope * inX + (inPoint.Y - inPoint.X * inSlope);
-
-    public static float GetX(float inY, Vector2 inPoint, float inSlope) => (inY - (inPoint.Y - inPoint.X * inSlope)) / inSlope;
-
-    public static float GetY(float inX, Vector2 inFrom, Vector2 inTo) =>
-        inFrom.X == inTo.X ? float.NaN : GetY(inX, inFrom, (inTo.Y - inFrom.Y) / (inTo.X - inFrom.X));
-
-    public static string ChangeFirstCharToUpperCase(string inString) =>
-        inString.Length == 0 ? inString : char.ToUpperInvariant(inString[0]) + inString[1..];
-
-    public static string StripLinksFromString(string inString) => Regex.Replace(inString, "<[^<>]*>", "");
 }

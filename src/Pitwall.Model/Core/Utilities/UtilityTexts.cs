@@ -10,9 +10,6 @@ public static class UtilityTexts
     public const string Hours = "VKR_Frontend_10004002";
     public const string UnderAnHour = "VKR_Frontend_10003834";
     public const string PositionOrBetter = "VKR_Frontend_10003828";
-    public const string BestOnGrid = "VKR_Frontend_10004282";
-    public const string WorstOnGrid = "VKR_Frontend_10004283";
-    public const string NthBestOnGrid = "VKR_Frontend_10003865";
     public const string IncomePerRaceCaption = "VKR_Frontend_10002406";
     public const string IncomePerRace = "VKR_Frontend_10004288";
     public const string CostPerRaceCaption = "VKR_Frontend_10002407";

@@ -22,9 +22,6 @@ public class GameServicesManager
 
     public void UnlockAchievement(Achievement.Type inType) => SetPercentageToAchievement(inType, COMPLETE);
 
-    public void AddPercentageToAchievement(Achievement.Type inType, float inPercentage) =>
-        SetPercentageToAchievement(inType, GetPercentage(inType) + inPercentage);
-
     public void SetPercentageToAchievement(Achievement.Type inType, float inPercentage)
     {
         if (IsAchievementUnlocked(inType))
@@ -34,13 +31,6 @@ public class GameServicesManager
         PreferenceStore.Save();
         if (IsAchievementUnlocked(inType))
             Presenters.gameServices?.AnnounceAchievement(inType);
-    }
-
-    public void ResetAllAchievements()
-    {
-        foreach (Achievement.Type type in Achievement.all)
-            PreferenceStore.DeleteKey(GetKey(type));
-        PreferenceStore.Save();
     }
 
     public int GetScore(LeaderBoard.Type inType) => PreferenceStore.GetInt(GetKey(inType));

@@ -80,15 +80,7 @@ public sealed class AIBehaviourStateManager
     }
 
     public T GetBehaviour<T>()
-        where T : AIBehaviour
-    {
-        foreach (AIBehaviour behaviour in mBehaviours)
-        {
-            if (behaviour is T match)
-                return match;
-        }
-        throw new ArgumentException($"{mVehicle.name} has no {typeof(T).Name}.");
-    }
+        where T : AIBehaviour => mBehaviours.FirstOfType<T>();
 
     public void SetCanAttackVehicle(bool inCanAttack) => mCanAttackVehicle = inCanAttack;
 

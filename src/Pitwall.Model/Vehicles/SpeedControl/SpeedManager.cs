@@ -69,13 +69,5 @@ public sealed class SpeedManager
     public SpeedController GetController(Controller inController) => mControllers[(int)inController];
 
     public T GetController<T>()
-        where T : SpeedController
-    {
-        foreach (SpeedController controller in mControllers)
-        {
-            if (controller is T match)
-                return match;
-        }
-        throw new ArgumentException($"Cars have no {typeof(T).Name}.");
-    }
+        where T : SpeedController => mControllers.FirstOfType<T>();
 }

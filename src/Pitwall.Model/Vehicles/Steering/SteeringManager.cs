@@ -59,15 +59,7 @@ public sealed class SteeringManager
     public SteeringBehaviour GetBehaviour(Behaviour inBehaviour) => mBehaviours[(int)inBehaviour];
 
     public T GetBehaviour<T>()
-        where T : SteeringBehaviour
-    {
-        foreach (SteeringBehaviour behaviour in mBehaviours)
-        {
-            if (behaviour is T match)
-                return match;
-        }
-        throw new ArgumentException($"Cars have no {typeof(T).Name}.");
-    }
+        where T : SteeringBehaviour => mBehaviours.FirstOfType<T>();
 
     public void DeactivateAllBehaviours()
     {

@@ -3,8 +3,6 @@ namespace Pitwall.View.Framework.Bars;
 /// <summary>Keeps a badge showing the total of some of the game's notification counters. Add it to the widget that has the badge.</summary>
 public sealed class UINotification(Badge inBadge, params NotificationsManager.Notification[] inTracked) : Node
 {
-    public bool hiddenAfterFinalRace { get; init; }
-
     /// <summary>Nought while a new player still has this screen's tutorials to read.</summary>
     public static int Count(NotificationsManager.Notification[] inKinds)
     {
@@ -18,6 +16,5 @@ public sealed class UINotification(Badge inBadge, params NotificationsManager.No
 
     protected override void OnEnable() => Update();
 
-    protected override void Update() =>
-        inBadge.count = hiddenAfterFinalRace && Game.instance?.player.team.championship.HasSeasonEnded() == true ? 0 : Count(inTracked);
+    protected override void Update() => inBadge.count = Count(inTracked);
 }

@@ -139,10 +139,7 @@ public sealed class UITopBar : Widget
     protected override void LateUpdate()
     {
         UIManager ui = UIManager.instance;
-        mBackSlot.SetActive(
-            backButton.activeSelf
-                && (mIsDialogBar || ((ui.backStackLength > 0 || ui.hasBackStackAction) && ui.currentScreen?.showCoreNavigation == true))
-        );
+        mBackSlot.SetActive(backButton.activeSelf && (mIsDialogBar || ui.backStackLength > 0 || ui.hasBackStackAction));
 
         Game? game = App.instance.stateManager.currentState is PlayingAppState ? Game.instance : null;
         GameState? state = game?.stateManager.currentState;

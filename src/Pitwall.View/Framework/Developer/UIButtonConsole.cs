@@ -1,6 +1,6 @@
 namespace Pitwall.View.Framework.Developer;
 
-/// <summary>The developers' console, which the back-quote key lays over everything else.</summary>
+/// <summary>The developers' console, which the back-quote key lays over everything else when the game was started with it.</summary>
 public sealed class UIButtonConsole : ViewService
 {
     private readonly ButtonConsole mConsole = new();
@@ -17,7 +17,7 @@ public sealed class UIButtonConsole : ViewService
 
     protected override void Update()
     {
-        if (Stage.instance.keyboard.WasPressed(Key.Console))
+        if (ConsoleCommands.isConsoleAllowed && Stage.instance.keyboard.WasPressed(Key.Console))
             Toggle();
     }
 

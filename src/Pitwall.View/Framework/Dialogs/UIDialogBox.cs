@@ -4,40 +4,19 @@ namespace Pitwall.View.Framework.Dialogs;
 /// A box over the screen. A subclass offers a Show of its own, which fills it in and calls <see cref="Open"/>; <see cref="Hide"/> is the
 /// one way to close it. Each dialog has its own top bar, which is reset as it closes.
 /// </summary>
-public abstract class UIDialogBox : Widget
+public abstract class UIDialogBox : UIPage
 {
     private Widget mContent = null!;
 
     protected UIDialogBox() => topBar = new UITopBar(() => OnContinueButton(), () => OnBackButton(), inIsDialogBar: true);
 
-    public UITopBar topBar { get; }
-    public NavigationBarSettings navBarSettings { get; protected set; } = new();
+    public sealed override UITopBar topBar { get; }
 
     /// <summary>The key of the title on the dialog's top bar; without one the bar keeps the screen's.</summary>
     public string? title { get; protected set; }
 
     /// <summary>Makes the dialog a page of its own, with the screen not drawn at all behind it.</summary>
     public bool hideScreenCanvases { get; protected set; }
-
-    public bool continueButtonActive
-    {
-        set => topBar.SetContinueActive(value);
-    }
-    public bool continueButtonInteractable
-    {
-        set => topBar.SetContinueInteractable(value);
-    }
-    public bool backButtonActive
-    {
-        set => topBar.SetBackActive(value);
-    }
-    public bool backButtonInteractable
-    {
-        set => topBar.SetBackInteractable(value);
-    }
-
-    protected static UIManager ui => UIManager.instance;
-    protected static UIDialogBoxManager dialogs => ui.dialogBoxManager;
 
     public bool IsActive() => activeSelf;
 
@@ -65,17 +44,8 @@ public abstract class UIDialogBox : Widget
     /// <summary>The game or its circuit is about to go.</summary>
     public virtual void ClearReferences() { }
 
-    /// <summary>Once, before the dialog is destroyed.</summary>
-    public virtual void OnUnload() { }
-
     /// <summary>Puts the bar back as <see cref="navBarSettings"/> has it.</summary>
     public void SetupNavigationBar() => topBar.Setup(navBarSettings, "");
-
-    public void SetBackButtonLabelLocalise(string inKey) => topBar.SetBackButtonTextLocalise(inKey);
-
-    public void SetContinueButtonLabelLocalise(string inKey) => topBar.SetContinueButtonTextLocalise(inKey);
-
-    public void SetContinueButtonLabelLocalise(Enum inValue) => topBar.SetContinueButtonTextLocalise(inValue);
 
     internal void Create()
     {

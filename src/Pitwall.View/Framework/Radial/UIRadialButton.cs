@@ -6,12 +6,7 @@ namespace Pitwall.View.Framework.Radial;
 /// </summary>
 public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
 {
-    public enum Mode
-    {
-        /// <summary>The nearest option, while the pointer is in a ring round the panel's centre.</summary>
-        SelectObjectByDistance,
-        SelectObjectByRect,
-    }
+    private const float HOLD_SECONDS = 0.25f;
 
     private readonly SessionPause mPause = new();
     private UIRadialSubButton? mCurrentTarget;
@@ -19,12 +14,6 @@ public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
 
     // While the panel stands open after a click, this covers the window to take the next one.
     private ClickCatcher? mCatcher;
-
-    public Mode mode { get; init; } = Mode.SelectObjectByRect;
-    public float holdTime { get; init; } = 0.25f;
-    public float minDistanceFromCenter { get; init; } = 30f;
-    public float maxDistanceFromCenter { get; init; } = 160f;
-    public bool pauseOnActivate { get; init; } = true;
 
     /// <summary>What a click too brief to open the panel does in its place.</summary>
     public Action? onQuickClick { get; init; }
@@ -44,20 +33,15 @@ public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
     public UIRadialSubButton? GetSelectableAtMousePosition()
     {
         Vector2 pointer = Stage.instance.pointer.position;
-        var options = targetPanel.FindAll<UIRadialSubButton>().Where(option => option.activeInHierarchy && option.isInteractable);
-        if (mode == Mode.SelectObjectByRect)
-            return options.FirstOrDefault(option => option.stageRect.Contains(pointer));
-
-        float distance = Vector2.Distance(pointer, targetPanel.stageRect.centre);
-        bool isInRing = distance >= minDistanceFromCenter && distance <= maxDistanceFromCenter;
-        return isInRing ? options.MinBy(option => Vector2.Distance(pointer, option.stageRect.centre)) : null;
+        return targetPanel
+            .FindAll<UIRadialSubButton>()
+            .Find(option => option.activeInHierarchy && option.isInteractable && option.stageRect.Contains(pointer));
     }
 
     protected override void OnPointerDown(Vector2 inPoint)
     {
         mHeldFor = 0f;
-        if (pauseOnActivate)
-            mPause.Hold();
+        mPause.Hold();
     }
 
     protected override bool OnDragStart(Vector2 inTravel)
@@ -90,7 +74,7 @@ public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
     {
         base.Update();
         mHeldFor += Clock.unscaledDeltaTime;
-        if (mHeldFor >= holdTime)
+        if (mHeldFor >= HOLD_SECONDS)
             targetPanel.SetOpen(true);
         if (targetPanel.isActive)
             Target(GetSelectableAtMousePosition());

@@ -5,9 +5,6 @@ public class UIRadialPanel : Widget
 {
     public UIRadialPanel() => SetActive(false);
 
-    /// <summary>Raised once the closing animation is over.</summary>
-    public event Action? OnClosed;
-
     public bool isActive { get; private set; }
 
     public virtual void SetOpen(bool inIsOpen)
@@ -20,14 +17,8 @@ public class UIRadialPanel : Widget
         SetActive(true);
         Tween move = this.Animate("Open", Motion.Quick, t => Pose(inIsOpen ? t : 1f - t));
         if (!inIsOpen)
-            move.Then(Finish);
+            move.Then(() => SetActive(false));
     }
 
     private void Pose(float inOpenness) => (alpha, scale) = (inOpenness, Maths.Lerp(0.85f, 1f, inOpenness));
-
-    private void Finish()
-    {
-        SetActive(false);
-        OnClosed?.Invoke();
-    }
 }

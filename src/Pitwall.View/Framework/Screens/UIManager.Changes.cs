@@ -155,7 +155,8 @@ public sealed partial class UIManager
         }
 
         navigationType = inChange.navigationType;
-        UpdateStacks(new UIScreenNavData(screen, inChange.data));
+        if (currentScreen is { dontAddToBackStack: false } && navigationType != NavigationType.Back)
+            AddToBackStack(currentScreen);
         sideMenu.Close();
         mArrivingScreen = screen;
         UIScreen? left = currentScreen;

@@ -9,9 +9,6 @@ public sealed partial class UIManager
     private readonly Dictionary<string, UIScreen> mScreens = [];
     private readonly HashSet<ScreenSet> mLoadedSets = [];
 
-    public static event Action<ScreenSet>? OnScreenSetLoaded;
-    public static event Action<ScreenSet>? OnScreenSetUnloaded;
-
     public bool isLoaded { get; private set; } = true;
 
     public void Load() => isLoaded = true;
@@ -27,11 +24,7 @@ public sealed partial class UIManager
 
     public bool IsScreenSetLoaded(ScreenSet inSet) => mLoadedSets.Contains(inSet);
 
-    public void LoadScreens(ScreenSet inSet)
-    {
-        if (mLoadedSets.Add(inSet))
-            OnScreenSetLoaded?.Invoke(inSet);
-    }
+    public void LoadScreens(ScreenSet inSet) => mLoadedSets.Add(inSet);
 
     public void UnloadScreenSet(ScreenSet inSet)
     {
@@ -47,10 +40,8 @@ public sealed partial class UIManager
             screen.Destroy();
         }
         mBackStack.RemoveAll(place => place.screen.isDestroyed);
-        mForwardStack.RemoveAll(place => place.screen.isDestroyed);
         ClearBackStackAction();
         dialogBoxManager.DestroyClosedDialogs();
-        OnScreenSetUnloaded?.Invoke(inSet);
     }
 
     /// <summary>The screen, shown or not: the way to hand it something before changing to it.</summary>

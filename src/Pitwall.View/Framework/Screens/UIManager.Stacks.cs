@@ -2,9 +2,8 @@ namespace Pitwall.View.Framework.Screens;
 
 public sealed partial class UIManager
 {
-    // The top of each stack is the end of its list.
+    // The top of the stack is the end of the list.
     private readonly List<UIScreenNavData> mBackStack = [];
-    private readonly List<UIScreenNavData> mForwardStack = [];
     private Action? mBackButtonAction;
 
     public int backStackLength => mBackStack.Count;
@@ -25,13 +24,7 @@ public sealed partial class UIManager
 
     public void ClearBackStack() => mBackStack.Clear();
 
-    public void ClearForwardStack() => mForwardStack.Clear();
-
-    public void ClearNavigationStacks()
-    {
-        ClearBackStack();
-        ClearForwardStack();
-    }
+    public void ClearNavigationStacks() => ClearBackStack();
 
     /// <summary>The screen has the first word, and then the game state.</summary>
     public void OnContinueButton()
@@ -56,14 +49,11 @@ public sealed partial class UIManager
             ClearBackStackAction();
             action();
         }
-        else if (Pop(mBackStack) is { } place)
+        else if (mBackStack is [.., var place])
+        {
+            mBackStack.RemoveAt(mBackStack.Count - 1);
             ChangeScreen(place.screen.name, place.data, inNavigationType: NavigationType.Back);
-    }
-
-    public void OnForwardAction()
-    {
-        if (Pop(mForwardStack) is { } place)
-            ChangeScreen(place.screen.name, place.data, inNavigationType: NavigationType.Forward);
+        }
     }
 
     /// <summary>The driver on this screen, or the last one looked at on the way to it.</summary>
@@ -78,27 +68,6 @@ public sealed partial class UIManager
         var bookmark = new Bookmark(this, new UIScreenNavData(screen), screen.dontAddToBackStack);
         screen.dontAddToBackStack = true;
         return bookmark;
-    }
-
-    private static UIScreenNavData? Pop(List<UIScreenNavData> inStack)
-    {
-        if (inStack is not [.., var top])
-            return null;
-        inStack.RemoveAt(inStack.Count - 1);
-        return top;
-    }
-
-    private void UpdateStacks(UIScreenNavData inArriving)
-    {
-        if (currentScreen is { } left)
-        {
-            if (navigationType == NavigationType.Back)
-                mForwardStack.Add(new UIScreenNavData(left));
-            else if (!left.dontAddToBackStack)
-                AddToBackStack(left);
-        }
-        if (navigationType == NavigationType.Normal && mForwardStack is [.., var ahead] && ahead == inArriving)
-            Pop(mForwardStack);
     }
 
     private sealed class Bookmark(UIManager inManager, UIScreenNavData inPlace, bool inStaysOffBackStack) : IScreenBookmark

@@ -68,9 +68,5 @@ public sealed partial class UIManager : Widget, IScreenPresenter
         mScreenLayer.alpha = navigationBars.alpha = dialogBoxManager.isScreenHidden ? 0f : 1f;
     }
 
-    protected override void OnDestroy()
-    {
-        OnScreenChange = null;
-        OnScreenSetLoaded = OnScreenSetUnloaded = null;
-    }
+    protected override void OnDestroy() => OnScreenChange = null;
 }

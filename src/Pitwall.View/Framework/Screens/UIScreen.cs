@@ -4,7 +4,7 @@ namespace Pitwall.View.Framework.Screens;
 /// One page of the game, opened by its class name. It is built and started when first asked for, then entered and left any number of
 /// times, and destroyed with its screen set. Entering resets the bars: a screen sets what differs after calling the base.
 /// </summary>
-public abstract class UIScreen : Widget
+public abstract class UIScreen : UIPage
 {
     public enum NavigationButtonEvent
     {
@@ -18,7 +18,6 @@ public abstract class UIScreen : Widget
 
     /// <summary>The key of the title on the top bar.</summary>
     public string screenName { get; protected set; } = "";
-    public NavigationBarSettings navBarSettings { get; protected set; } = new();
     public UIBackground.Type backgroundType { get; protected set; }
 
     /// <summary>What the screen was opened on. It is there only while the screen is current.</summary>
@@ -30,33 +29,11 @@ public abstract class UIScreen : Widget
     /// <summary>Back leads straight home.</summary>
     public bool isNewScreenFlow { get; set; }
 
-    /// <summary>False keeps the back button off the bar.</summary>
-    public bool showCoreNavigation { get; set; } = true;
-
+    public sealed override UITopBar topBar => ui.navigationBars.topBar;
     public bool hasFocus => ui.currentScreen == this;
-
-    public bool continueButtonActive
-    {
-        set => topBar.SetContinueActive(value);
-    }
-    public bool continueButtonInteractable
-    {
-        set => topBar.SetContinueInteractable(value);
-    }
-    public bool backButtonActive
-    {
-        set => topBar.SetBackActive(value);
-    }
-    public bool backButtonInteractable
-    {
-        set => topBar.SetBackInteractable(value);
-    }
 
     internal bool isCore => GetType().IsDefined(typeof(CoreScreenAttribute), inherit: true);
 
-    protected static UIManager ui => UIManager.instance;
-    protected static UIDialogBoxManager dialogs => ui.dialogBoxManager;
-    protected static UITopBar topBar => ui.navigationBars.topBar;
     protected static UINavBarToggleGroup navBarToggles => ui.navigationBars.toggles;
 
     /// <summary>Scrolled back to their start on every entry.</summary>
@@ -64,9 +41,6 @@ public abstract class UIScreen : Widget
 
     /// <summary>Once, after <see cref="Build"/>.</summary>
     public virtual void OnStart() { }
-
-    /// <summary>Once, before the screen is destroyed.</summary>
-    public virtual void OnUnload() { }
 
     public virtual void OnEnter()
     {
@@ -118,12 +92,6 @@ public abstract class UIScreen : Widget
     }
 
     public void SetAddToBackStack(bool inAdd) => dontAddToBackStack = !inAdd;
-
-    public void SetContinueButtonLabelLocalise(string inKey) => topBar.SetContinueButtonTextLocalise(inKey);
-
-    public void SetContinueButtonLabelLocalise(Enum inValue) => topBar.SetContinueButtonTextLocalise(inValue);
-
-    public void SetBackButtonLabelLocalise(string inKey) => topBar.SetBackButtonTextLocalise(inKey);
 
     /// <summary>Makes Continue say what the game state will do next, unless the screen's settings name a label of their own.</summary>
     public void UpdateContinueButtonLabel()

@@ -60,7 +60,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
         return mBackdrop;
     }
 
-    private static IEnumerator CountThePrize()
+    private IEnumerator CountThePrize()
     {
         var money = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.TotalMoney, topBar);
         yield return money.Count(Game.instance.financeManager.GetBalance(), PostInvitationalState.prizeMoney);

@@ -61,9 +61,6 @@ public class UIArrowSelection<T> : Row
 
     public void SetInteractable(bool inInteractable) => incrementButton.interactable = decrementButton.interactable = inInteractable;
 
-    /// <summary>Lets go of the values and the callback.</summary>
-    public void OnExit() => (mValues, mDisplayStrings, mOnChange) = ([], null, null);
-
     private static string NameOf(T inValue) =>
         inValue switch
         {

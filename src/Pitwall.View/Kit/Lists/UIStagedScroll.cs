@@ -16,8 +16,6 @@ public class UIStagedScroll(bool inHorizontal = false) : ScrollView(inHorizontal
         mGlide = Tween.Start(this, "Glide", GLIDE_SECONDS, t => JumpTo(Maths.Lerp(from, to, t)), 0f, EasingUtility.Easing.InOutCubic);
     }
 
-    public bool WillScrollDownToTarget(Widget inTarget) => PositionOf(inTarget) - position > 1f;
-
     public void Reset() => JumpTo(0f);
 
     protected override void OnEnable() => Reset();

@@ -16,11 +16,6 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
         get;
         set => Repaint(ref field, value);
     } = Theme.Accent;
-    public Color previewColor
-    {
-        get;
-        set => Repaint(ref field, value);
-    } = Theme.Ink;
 
     /// <summary>Fills from the second point towards the first.</summary>
     public bool isReversed
@@ -31,7 +26,7 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
 
     public void SetSliderValue(float inValue) => Repaint(ref mFill, float.IsFinite(inValue) ? Maths.Clamp01(inValue) : 0f);
 
-    /// <summary>Shows the link whole, in the preview colour, without losing its fill.</summary>
+    /// <summary>Shows the link whole, picked out, without losing its fill.</summary>
     public void PreviewConnection(bool inIsPreviewed) => Repaint(ref mIsPreviewed, inIsPreviewed);
 
     public void ActivateDottedSlider(bool inIsDotted) => Repaint(ref mIsDotted, inIsDotted);
@@ -45,7 +40,7 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
     protected override void Draw(Painter inPainter)
     {
         var (from, to) = isReversed ? (inTo, inFrom) : (inFrom, inTo);
-        inPainter.Line(from, to, mIsPreviewed ? previewColor : trackColor, inWidth);
+        inPainter.Line(from, to, mIsPreviewed ? Theme.Ink : trackColor, inWidth);
         if (mIsPreviewed)
             return;
         if (mFill > 0f)

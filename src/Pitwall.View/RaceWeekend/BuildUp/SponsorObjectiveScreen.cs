@@ -13,7 +13,7 @@ public sealed class SponsorObjectiveScreen() : TracksideScreen(BuildUpTexts.Trav
         () => ui.ChangeScreen<WheelOfWeatherScreen>(),
         inIcon: Glyph.Thermometer
     );
-    private readonly Button mGo = Button.Primary(null, () => topBar.PressContinue());
+    private readonly Button mGo = Button.Primary(null, () => ui.navigationBars.topBar.PressContinue());
 
     public override void OnEnter()
     {

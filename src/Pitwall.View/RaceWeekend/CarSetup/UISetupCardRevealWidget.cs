@@ -13,7 +13,7 @@ public sealed class UISetupCardRevealWidget : Widget
     private readonly UISetupCardEntry mEntry = new UISetupCardEntry { ignoresPointer = true }
         .Size(250f, 340f)
         .At(Anchor.Centre);
-    private readonly Animator mAnimator = new() { useUnscaledTime = true };
+    private readonly Animator mAnimator = new();
     private readonly Func<SetupCards.SetupCard, float> mSpend;
     private readonly Action mOnDone;
 

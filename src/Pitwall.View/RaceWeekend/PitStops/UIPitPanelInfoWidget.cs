@@ -5,7 +5,7 @@ public sealed partial class UIPitPanelInfoWidget : Widget
 {
     private const string EXIT = "Exit";
 
-    private readonly Animator mAnimator = new() { useUnscaledTime = true };
+    private readonly Animator mAnimator = new();
     private RacingVehicle? mVehicle;
 
     /// <summary>The stop being timed, if any.</summary>
@@ -33,7 +33,6 @@ public sealed partial class UIPitPanelInfoWidget : Widget
 
         Close();
         mVehicle = inVehicle;
-        mCar.SetupForTeam(inVehicle.team);
     }
 
     protected override void Update()
@@ -81,7 +80,7 @@ public sealed partial class UIPitPanelInfoWidget : Widget
                 : UIPitPanelStateLabel.State.Ready;
             label.SetState(state, inTimeline.GetLevel(job, inProgress));
         }
-        PoseCrew(current?.step, current is null ? 1f : inTimeline.GetLevel(current, inProgress));
+        mBox.Pose(current?.step, current is null ? 1f : inTimeline.GetProgress(current, inProgress));
     }
 
     private void FinishPitStop()

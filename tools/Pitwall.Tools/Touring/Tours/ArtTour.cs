@@ -52,6 +52,17 @@ public sealed class ArtTour : ITour
             Enumerable.Range(0, (int)Nationality.Country.Count).Select(country => Flag.Draw((Nationality.Country)country))
         );
         yield return ("parts", 9, Parts(presets[1]));
+        yield return ("places", 4, inGame.circuitManager.circuits.Select(UILocationPicture.Draw).Distinct());
+        yield return (
+            "weekend",
+            7,
+            [
+                .. Enumerable.Range(0, SetupCardsDatabase.NumEntries).Select(id => WeekendArt.SetupCard(id, presets[1])),
+                .. Enum.GetValues<WeekendArt.CrewMember>().Select(member => WeekendArt.Crew(member, presets[1])),
+                .. Enum.GetValues<DrivingStyle.Mode>().Select(WeekendArt.Icon),
+                .. Enum.GetValues<Fuel.EngineMode>().Select(WeekendArt.Icon),
+            ]
+        );
     }
 
     private static IEnumerable<Sprite> Faces(TeamColor[] inPresets)

@@ -27,9 +27,11 @@ public sealed class HubTour : ITour
         inPlay.Wait(1f);
         yield return "hub-home-first-day";
 
+        ConsoleCommands.isConsoleAllowed = true;
         inPlay.Press(Key.Console);
         yield return "hub-console";
         inPlay.Press(Key.Console);
+        ConsoleCommands.isConsoleAllowed = false;
 
         new Autoplayer(inPlay) { isDiligent = false }.PlayUntil(() =>
             inPlay.front is CalendarDialogBox && inPlay.game.player.isRaceEventWeek

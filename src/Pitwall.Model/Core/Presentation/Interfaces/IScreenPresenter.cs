@@ -27,7 +27,6 @@ public enum NavigationType
 {
     Normal,
     Back,
-    Forward,
 }
 
 /// <summary>What lies behind the screens, and so the colour that fades pass through.</summary>

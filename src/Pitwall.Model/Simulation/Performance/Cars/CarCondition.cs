@@ -23,20 +23,7 @@ public class CarCondition : PerformanceImpact
     public float carConditionNormalized => mCarConditionNormalized;
     public bool isAtMaxConditionUI => Maths.RoundToInt(mCarConditionNormalized * 100f) == Maths.RoundToInt(mMaxCondition * 100f);
 
-    public static Color GetCarConditionColor(float inCondition) =>
-        GetConditionBand(inCondition) switch
-        {
-            0 => UIConstants.conditionColor1,
-            1 => UIConstants.conditionColor2,
-            2 => UIConstants.conditionColor3,
-            3 => UIConstants.conditionColor4,
-            4 => UIConstants.conditionColor5,
-            _ => UIConstants.conditionColor6,
-        };
-
     public static Color GetCarConditionTextColor(float inCondition) => UIColors.instance.conditionTextColor[GetConditionBand(inCondition)];
-
-    public Color GetCarConditionColor() => GetCarConditionColor(mCarConditionNormalized);
 
     public Color GetCarConditionTextColor() => GetCarConditionTextColor(mCarConditionNormalized);
 

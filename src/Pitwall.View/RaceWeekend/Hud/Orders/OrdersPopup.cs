@@ -8,7 +8,7 @@ public abstract class OrdersPopup : Widget
     private const string OPENING = "OnEnable";
     private const string CLOSING = "OnDisable";
 
-    private readonly Animator mAnimator = new() { useUnscaledTime = true };
+    private readonly Animator mAnimator = new();
     private readonly SessionPause mPause = new();
     private readonly Row mCards = new(12f);
     private readonly Label mTitle = new(Theme.Title);

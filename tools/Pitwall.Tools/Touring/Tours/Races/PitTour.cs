@@ -45,7 +45,7 @@ public sealed class PitTour : ITour
     private static IEnumerable<string> RaceInTheRain(Playtest inPlay)
     {
         inPlay.Restart();
-        inPlay.StartSingleRace(Playtest.LowestCategory(Championship.Series.GT));
+        inPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.GT));
         SessionManager session = inPlay.game.sessionManager;
         session.currentSessionWeather.SelectWeatherCurve(WET_CURVE);
         session.currentSessionWeather.PrepareForSession();
@@ -77,7 +77,7 @@ public sealed class PitTour : ITour
     private static IEnumerable<string> RaceWithCrews(Playtest inPlay)
     {
         inPlay.Restart();
-        inPlay.StartSingleRace(Playtest.LowestCategory(Championship.Series.Endurance));
+        inPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
         RacingVehicle car = inPlay.firstCar;
         inPlay.game.vehicleManager.GetPlayerVehicles()[1].strategy.isComputerControlled = true;
         inPlay.StartSession();
