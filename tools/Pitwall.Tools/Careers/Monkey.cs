@@ -81,10 +81,7 @@ public sealed class Monkey(Autoplayer inPlayer, Auditor inAuditor, int inSeed)
 
     /// <summary>Wherever the side menu would let the player.</summary>
     private bool CanSave() =>
-        !play.isBusy
-        && play.dialogs.topmost == null
-        && play.Control("Menu") != null
-        && Game.instance?.stateManager.currentState is FrontendState;
+        !play.isBusy && play.dialogs.topmost == null && play.Control("Menu") != null && play.app.saveSystem.canSaveOnRequest;
 
     private Vector2 AnyPoint() => play.stage.size * new Vector2(mDice.NextSingle(), mDice.NextSingle());
 }

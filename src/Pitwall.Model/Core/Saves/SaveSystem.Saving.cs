@@ -7,6 +7,10 @@ public partial class SaveSystem
     private SaveRequest? mSaveRequest;
     private Task<byte[]>? mSaveWorker;
 
+    /// <summary>A career can be saved at any time, even in the middle of a race, except while it or its next season is being set up.</summary>
+    public bool canSaveOnRequest =>
+        Game.instance is { isCareer: true, stateManager.currentState: not (NewGameSetupState or PreSeasonState) };
+
     /// <summary>
     /// Enters the next game state, if there is one, and asks for a save. It starts at the end of the frame, when whatever switch or
     /// screen change led here is over; all the requests made by then share it.

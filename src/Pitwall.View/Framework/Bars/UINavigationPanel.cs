@@ -55,9 +55,8 @@ public sealed class UINavigationPanel : Widget
         mPlayerName.parent!.SetActive(career is not null);
         (mPlayerName.text, mPlayerTeam.text) = (career?.player.name ?? "", career?.player.team.name ?? "");
 
-        bool isBetweenRaces = career?.stateManager.currentState is FrontendState;
-        mSave.SetActive(isBetweenRaces);
-        mLoad.SetActive(isBetweenRaces);
+        mSave.SetActive(App.instance.saveSystem.canSaveOnRequest);
+        mLoad.SetActive(career?.stateManager.currentState is FrontendState);
         mLoad.label.key = isInChallenge ? SideMenuTexts.Reload : SideMenuTexts.Load;
 
         mTips.Setup();

@@ -50,15 +50,23 @@ public sealed class CalendarPreSeason : TimedDialogBox
     {
         mHeadline.Add([new Label(Theme.Section, TimelineTexts.OffSeason).Centred(), mTitle, mBlurb]);
         mRoad.Add(new Column { mSigns.Margin(RUN_OFF, 0f), new Sketch(DrawRoad).Height(ROAD_HEIGHT) }.Pad(0f, Theme.Gap));
-        return new Column
+        var road = new Column
         {
             new Spacer(),
             mHeadline,
             new Spacer(),
             new Widget { mRoad, mCar.Size(525f, 150f).At(Anchor.Bottom).Margin(0f, 44f) },
             new Spacer(),
-            new Row(Theme.Margin) { mStartDate, mProgress.Grow(), mEndDate }.Margin(96f, 0f),
+            new Row(Theme.Margin) { mStartDate, mProgress.Grow(), mEndDate }
+                .Margin(96f, 0f)
+                .Pad(Theme.Margin, 12f)
+                .Fill(Theme.Glass, Theme.Round),
             new Spacer(),
+        };
+        return new Widget
+        {
+            new Picture(Sprite.Load("places", "winter")) { covers = true },
+            road,
         };
     }
 

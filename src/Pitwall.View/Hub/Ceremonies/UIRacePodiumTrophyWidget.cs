@@ -16,9 +16,12 @@ public sealed class UIRacePodiumTrophyWidget : Widget
 
     protected override bool takesPointer => true;
 
-    public void Setup(Championship.Tier inTier, GameEnums.Prize inMetal = GameEnums.Prize.Gold)
+    public void Setup(Championship inChampionship, GameEnums.Prize inMetal = GameEnums.Prize.Gold)
     {
-        mTrophy = inMetal == GameEnums.Prize.None ? null : new TrophyModel(inTier, PrizeArt.ColorOf(inMetal));
+        mTrophy =
+            inMetal == GameEnums.Prize.None
+                ? null
+                : new TrophyModel(inChampionship.tier, inChampionship.series, Logo.Of(inChampionship).color, PrizeArt.ColorOf(inMetal));
         (mYaw, mOrbitSpeed, mSecondsSinceDrag) = (0f, 0f, AUTO_ROTATE_COOLDOWN);
         this.PopIn(Motion.Slow);
     }

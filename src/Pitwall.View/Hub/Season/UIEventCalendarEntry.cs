@@ -3,7 +3,7 @@ namespace Pitwall.View.Hub.Season;
 /// <summary>A round of the championship: how it went, or what to prepare for it.</summary>
 public sealed class UIEventCalendarEntry : EventCard
 {
-    private const float FOOT_HEIGHT = 250f;
+    private const float FOOT_HEIGHT = 216f;
 
     public UIEventCalendarEntry(Championship inChampionship, int inRound, Look inLook)
         : base(inLook, Words.Say(SeasonCalendarTexts.Round, inRound + 1), inChampionship.races[inRound].eventDate)
@@ -20,6 +20,9 @@ public sealed class UIEventCalendarEntry : EventCard
         body.Add([
             new Label(Theme.Title) { text = circuit.GetGPName() },
             new Row(10f) { flag, new Label(Theme.Muted, circuit.countryNameID) },
+            new UILocationPicture { tint = inLook == Look.Completed ? Theme.Quiet : Color.white }
+                .With(view => view.SetCircuit(circuit))
+                .Grow(1.3f),
             map.Grow(),
             new Divider(),
             foot.Min(inHeight: FOOT_HEIGHT),

@@ -67,15 +67,15 @@ public sealed class SimulatingEventsScreen : UIScreen
     private sealed class UISimChampionshipEntry : Card
     {
         private readonly UIChampionshipLogo mLogo = new();
-        private readonly UICircuitImage mMap = new();
+        private readonly UILocationPicture mLocation = new();
         private readonly EventHeading mHeading = new(Theme.Heading);
 
-        public UISimChampionshipEntry() => Add([mLogo.Height(52f), mMap.Height(170f), mHeading]);
+        public UISimChampionshipEntry() => Add([mLogo.Height(52f), mLocation.Height(180f), mHeading]);
 
         public void Setup(Championship inChampionship, RaceEventDetails inEvent)
         {
             mLogo.SetChampionship(inChampionship);
-            mMap.SetCircuitIcon(inEvent.circuit);
+            mLocation.SetCircuit(inEvent.circuit, inChampionship.standings.GetTeamEntry(0).GetEntity<Team>());
             mHeading.Setup(inEvent, inChampionship);
         }
     }

@@ -33,7 +33,7 @@ public sealed partial class UISetupSettingsWidget
         }
 
         Button read = Button.Primary(BarTexts.Continue, OnFeedbackRead).Named("FeedbackRead");
-        mFeedbackBox.Add([new Row(Theme.Gap) { mTimeLeft.Grow(), mTimeNeeded.Grow() }, read]);
+        mFeedbackBox.Add(new Row(Theme.SmallGap) { mTimeLeft.Grow(), mTimeNeeded.Grow(), read.Width(280f).AlignY(Align.End) });
         mFooter.Add([
             .. mUsedCards.Select(used =>
                 new Widget { used }
@@ -56,26 +56,45 @@ public sealed partial class UISetupSettingsWidget
         {
             SetupCards.SetupCard? card = cards.cardsUsedStack.ElementAtOrDefault(place);
             int risk = card is null ? 0 : App.instance.database.setupCardsDatabase.GetCardByID(card.setupCardDBID).GetRiskTier();
-            label.text = card is null ? "" : UIConstants.PLUS + card.setupQualityValue + UIConstants.PERCENT;
+            label.text = card is null ? $"{place + 1}" : UIConstants.PLUS + card.setupQualityValue + UIConstants.PERCENT;
+            label.color = card is null ? Theme.Lifted : Theme.Ink;
             label.Fill(card is null ? Theme.Ground : UIColors.instance.setupCardsColor[risk], Theme.SmallRadius);
         }
     }
 
-    /// <summary>A word from the garage, in the middle of the table.</summary>
+    /// <summary>A word from the garage, under the car as it stands there.</summary>
     private sealed class Remark : Column
     {
-        private readonly IconDisc mIcon = new IconDisc(inSize: 112f).AlignX(Align.Centre);
-        private readonly Label mHeader = new Label(Theme.Display).Centred();
-        private readonly Label mText = new Label(Theme.Lead).Wrap().Centred();
+        private readonly Picture mGarage = new()
+        {
+            covers = true,
+            gravity = Anchor.Bottom,
+            cornerRadius = Theme.Radius,
+        };
+        private readonly UICar mCar = new() { gravity = Anchor.Bottom };
+        private readonly IconDisc mIcon = new(inSize: 84f);
+        private readonly Label mHeader = new(Theme.Display);
+        private readonly Label mText = new Label(Theme.Lead).Wrap();
 
         public Remark()
-            : base(Theme.Gap) => this.Width(560f).At(Anchor.Centre).Add([mIcon, mHeader, mText]);
+            : base(Theme.Gap)
+        {
+            var words = new Column(Theme.TinyGap) { mHeader, mText };
+            Add([
+                new Widget { mGarage, mCar.Margin(110f, Theme.SmallGap) }.Grow(),
+                new Row(Theme.Gap) { mIcon, words.Grow().AlignY(Align.Centre) },
+            ]);
+        }
 
         public void Show(Glyph inGlyph, Color inColor, string inHeaderKey, string inText)
         {
+            Team team = Game.instance.player.team;
+            mGarage.sprite = WeekendArt.Garage(team.teamColors);
+            mCar.SetupForTeam(team);
             (mIcon.sprite, mIcon.tint) = (inGlyph, inColor);
             (mHeader.key, mHeader.color, mText.text) = (inHeaderKey, inColor, inText);
-            this.PopIn();
+            this.FadeIn();
+            mIcon.PopIn(Motion.Quick);
         }
     }
 }

@@ -130,7 +130,7 @@ public sealed partial class UISetupSettingsWidget : Column
     {
         var (glyph, color, header, text) = inVerdict switch
         {
-            SetupCards.Verdict.Busted => (Glyph.EmoticonDead, Theme.Bad, SetupTexts.BustedHeader, SetupTexts.BustedText),
+            SetupCards.Verdict.Busted => (Glyph.AlertDecagram, Theme.Bad, SetupTexts.BustedHeader, SetupTexts.BustedText),
             SetupCards.Verdict.Perfect => (Glyph.StarCircle, Theme.Special, SetupTexts.PerfectHeader, SetupTexts.PerfectText),
             _ => (Glyph.WrenchCheck, Theme.Good, SetupTexts.NoMoreCardsHeader, SetupTexts.NoMoreCardsText),
         };

@@ -83,10 +83,7 @@ public sealed class UIWheelOfWeatherController : Column
             Color color = UIConstants.temperatureGradient.Evaluate(index / (mTemperatures.Length - 1f));
             Color fill = isLit ? color : Color.Lerp(Theme.Panel, color, FADED);
             float half = segmentDegrees / 2f - 0.7f;
-            inPainter.Polygon(
-                [.. Edge(middle - half, middle + half, radius * 1.22f), .. Edge(middle + half, middle - half, radius * 0.78f)],
-                fill
-            );
+            inPainter.Band(centre, radius, middle - half, 2f * half, fill, radius * 0.44f);
             inPainter.Text(GetTemperatureText(index), At(middle, radius), Theme.Heading with { color = Theme.InkOn(fill) });
         }
 
@@ -96,8 +93,5 @@ public sealed class UIWheelOfWeatherController : Column
 
         Vector2 At(float inDegrees, float inDistance) =>
             centre + new Vector2(MathF.Sin(inDegrees * Maths.DEG_TO_RAD), -MathF.Cos(inDegrees * Maths.DEG_TO_RAD)) * inDistance;
-
-        IEnumerable<Vector2> Edge(float inFrom, float inTo, float inDistance) =>
-            Enumerable.Range(0, 9).Select(step => At(Maths.Lerp(inFrom, inTo, step / 8f), inDistance));
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class SessionHUD
 
     protected override Widget Build()
     {
-        Widget[] notices = [mPaused, new UISessionFlagWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
+        Widget[] notices = [mPaused, new UISessionFlagsControlWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
         mNotices.Add(notices.Select(notice => notice.AlignX(Align.Centre)));
         mDrivers.Add([sessionDriverWidgets[0].AlignY(Align.End), new Spacer(), sessionDriverWidgets[1].AlignY(Align.End)]);
         return new Widget

@@ -33,7 +33,6 @@ public sealed partial class UIPitPanelInfoWidget : Widget
 
         Close();
         mVehicle = inVehicle;
-        mCar.SetupForTeam(inVehicle.team);
     }
 
     protected override void Update()
@@ -81,7 +80,7 @@ public sealed partial class UIPitPanelInfoWidget : Widget
                 : UIPitPanelStateLabel.State.Ready;
             label.SetState(state, inTimeline.GetLevel(job, inProgress));
         }
-        PoseCrew(current?.step, current is null ? 1f : inTimeline.GetLevel(current, inProgress));
+        mBox.Pose(current?.step, current is null ? 1f : inTimeline.GetProgress(current, inProgress));
     }
 
     private void FinishPitStop()

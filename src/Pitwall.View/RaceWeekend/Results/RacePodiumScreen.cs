@@ -22,7 +22,8 @@ public sealed class RacePodiumScreen : TracksideScreen
         mWinner.PopIn(2f * Motion.Slow);
         mEvent.Setup(session.eventDetails, session.championship);
         mPodium.Setup(race.resultData);
-        mTrophy.Setup(session.championship.tier, PrizeArt.MetalFor(race.GetBestPlayerDriverResult()!.position));
+        mStage.scenery = UILocationPicture.Draw(session.eventDetails.circuit);
+        mTrophy.Setup(session.championship, PrizeArt.MetalFor(race.GetBestPlayerDriverResult()!.position));
         mStage.Celebrate(Game.instance.player.team.teamColors);
     }
 

@@ -2,7 +2,7 @@ namespace Pitwall.View.RaceWeekend.Strategy;
 
 public sealed partial class DriverStrategyScreen
 {
-    private readonly UIDriverCurrentSessionDetails mDetails = new();
+    private readonly UIDriverCurrentSessionDetails mDetails;
     private readonly UIWeatherWidget mWeather = new UIWeatherWidget().Named("Forecast");
     private readonly UISetupSettingsWidget mSetupSettings = new();
     private readonly UIVehicleDataWidget mDriving = new();
@@ -26,7 +26,6 @@ public sealed partial class DriverStrategyScreen
         mScroll.Add(
             new Column(Theme.Gap)
             {
-                mSwapDriver,
                 mTyres.Grow(2f).Min(inHeight: 320f),
                 new Row(Theme.Gap) { mCondition.Grow(), mBodyWork.Grow(), mFuel.Grow(1.15f), mLaps.Grow() }
                     .Grow()

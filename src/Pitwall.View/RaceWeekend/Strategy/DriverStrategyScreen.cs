@@ -23,6 +23,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
 
     public DriverStrategyScreen()
     {
+        mDetails = new UIDriverCurrentSessionDetails(mSwapDriver);
         screenName = StrategyTexts.Title;
         navBarSettings = NavigationBarSettings.Plain with { showSessionData = true };
     }
@@ -143,6 +144,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
         mSetupSettings.SetActive(inState == ScreenState.CarSetup);
         mOptionsPage.SetActive(inState == ScreenState.PitOptions);
         mDriving.SetActive(inState == ScreenState.DrivingStyle);
+        mDetails.RefreshVisibility(inShowsCrew: mOptionsPage.activeSelf && mSwapDriver.activeSelf);
         SetBackButtonLabelLocalise(plan.isOrdered || backLeadsToSetup ? BarTexts.Back : HudTexts.Cancel);
         Stage.instance.UpdateLayout();
     }

@@ -14,7 +14,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
     private readonly EmptyState mWaiting = new(Glyph.TimerSand, TestingTexts.Waiting);
     private readonly Label mVenue = new(Theme.Display);
     private readonly UICircuitImage mMap = new();
-    private readonly UICar mCar = new();
+    private readonly UILocationPicture mLocation = new();
     private readonly StatBar mProgress = new(inColor: Theme.Accent);
     private PreSeasonTesting mTest = null!;
     private float mWaited;
@@ -34,7 +34,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
         Circuit circuit = Game.instance.circuitManager.GetCircuitByLocationName(PreSeasonTesting.TESTING_CIRCUIT)!;
         mVenue.text = circuit.GetLocationName();
         mMap.SetCircuitIcon(circuit);
-        mCar.SetupForTeam(Game.instance.player.team);
+        mLocation.SetCircuit(circuit, Game.instance.player.team);
     }
 
     public override NavigationButtonEvent OnContinueButton()
@@ -50,8 +50,8 @@ public sealed class PreSeasonTestingScreen : UIScreen
             {
                 mVenue,
                 new Label(Theme.Muted, TestingTexts.Blurb).Wrap(),
+                mLocation.Grow(1.4f),
                 mMap.Grow(),
-                mCar.Height(150f),
                 mProgress,
             }.Width(560f),
             new Panel { new Widget { mTimes, mWaiting }.Grow() }.Grow(),

@@ -9,10 +9,12 @@ public sealed partial class UISessionDriverWidget
 
     private readonly UICharacterPortrait mPortrait = new();
     private readonly LiveLabel<int> mPosition = new(Theme.Display with { size = 34f, capitals = false }, GameUtility.GetPositionText);
-    private readonly Label mName = new(Theme.Heading with { size = 21f });
-    private readonly LiveLabel<int> mLap = new(Theme.Caption, lap => Words.Say(HudTexts.Lap, lap));
+    private readonly Label mName = new(Theme.Heading);
+    private readonly LiveLabel<int> mLap = new(Theme.Small, lap => Words.Say(HudTexts.Lap, lap));
     private readonly Chip mWhereabouts = new();
-    private readonly IconLabel mNotice = new(inStyle: Theme.Title);
+    private readonly IconLabel mNotice = new(Glyph.CarOff, Theme.Title with { color = Theme.Bad }, inTint: Theme.Bad);
+    private readonly UISessionInGarageWidget mGarageWidget = new();
+    private readonly UISessionGapsWidget mGaps = new();
     private readonly UISessionFuelInfoWidget mFuel = new();
     private readonly UISessionCarConditionInfoWidget mCondition = new();
     private readonly UISessionBodyWorkWidget mBodyWork = new();
@@ -29,7 +31,7 @@ public sealed partial class UISessionDriverWidget
 
     private void Build()
     {
-        mPortraitButton = new Pressable(OnPortraitButton) { mPortrait }
+        mPortraitButton = new Pressable(OnPortraitButton) { mPortrait, mLap.Centred().Height(22f).Fill(Theme.Scrim).AlignY(Align.End) }
             .Width(116f)
             .Fill(default, Theme.Radius)
             .Clip()
@@ -50,10 +52,10 @@ public sealed partial class UISessionDriverWidget
                 mPortraitButton,
                 new Column(Theme.TinyGap)
                 {
-                    new Row(10f) { mPosition, mName.Grow(), mLap, mWhereabouts }
+                    new Row(10f) { mPosition, mName.Grow(), mGaps, mWhereabouts }
                         .Height(42f)
                         .Pad(6f, 0f),
-                    new Widget { mDials, mPitLane, mSendingOut, mNotice.At(Anchor.Left).Margin(6f, 0f) }.Grow(),
+                    new Widget { mDials, mPitLane, mSendingOut, mGarageWidget, mNotice.At(Anchor.Left).Margin(6f, 0f) }.Grow(),
                 }.Grow(),
                 mModes,
                 driverActions,

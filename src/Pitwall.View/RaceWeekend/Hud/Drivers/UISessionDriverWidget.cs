@@ -48,6 +48,7 @@ public sealed partial class UISessionDriverWidget : Column
         (vehicle, mDriver) = (inVehicle, null);
         FindAll<UISessionInfoWidget>(inIncludeInactive: true).ForEach(readout => readout.Setup(inVehicle));
         mPitPanel.Setup(inVehicle);
+        mGarageWidget.Setup(inVehicle);
 
         mModes.SetActive(session.isRace);
         mLap.SetActive(session.isRace);
@@ -90,7 +91,7 @@ public sealed partial class UISessionDriverWidget : Column
 
     private void ShowDriver(Driver inDriver)
     {
-        mName.text = inDriver.name;
+        mName.text = inDriver.hudName;
         mPortrait.SetPortrait(inDriver);
         mPortraitButton.background = Theme.Wash(inDriver.GetTeamColor());
     }
@@ -129,10 +130,10 @@ public sealed partial class UISessionDriverWidget : Column
         mModes.interactable = !isOut;
         mPortrait.alpha = mModes.alpha = isOut ? 0.45f : 1f;
 
-        mNotice.SetActive(isOut || state == State.Garage);
-        mNotice.label.key = isOut ? HudFormat.GetOutOfRaceKey(vehicle) : HudTexts.InGarage;
-        mNotice.icon.sprite = isOut ? Glyph.CarOff : Glyph.Garage;
-        mNotice.icon.tint = mNotice.label.color = isOut ? Theme.Bad : Theme.Quiet;
+        mGaps.SetActive(session.isRace && state == State.OnLap);
+        mGarageWidget.SetActive(state == State.Garage);
+        mNotice.SetActive(isOut);
+        mNotice.label.key = HudFormat.GetOutOfRaceKey(vehicle);
 
         mWhereabouts.label.key = state switch
         {

@@ -64,6 +64,8 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         mPortrait.SetPortrait(inVehicle.driver);
         mPortrait.background = Theme.Wash(inVehicle.driver.GetTeamColor());
         mName.text = inVehicle.driver.name;
+        mFlag.SetNationality(inVehicle.driver.nationality.country);
+        mStars.Setup(inVehicle.driver);
         mPosition.text = GameUtility.GetPositionText(inVehicle.classifiedPosition);
         mPosition.SetActive(inVehicle.classifiedPosition > 0);
         mLap.text = session.isRace ? SessionClock.GetRaceTypeString() : "";

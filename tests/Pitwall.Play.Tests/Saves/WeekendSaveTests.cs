@@ -1,0 +1,53 @@
+namespace Pitwall.Play.Tests.Saves;
+
+public sealed class WeekendSaveTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    public void Dispose() => mPlay.Dispose();
+
+    [Fact]
+    public void AWeekendSavedFromTheMenuIsTakenUpWhereItWasLeftAndPaidForOnce()
+    {
+        mPlay.StartCareer();
+        var player = new Autoplayer(mPlay) { isDiligent = false };
+        player.PlayUntil(() => mPlay.game.stateManager.currentState is RaceSessionState && mPlay.firstCar.timer.lap == 2);
+        Save();
+        QuitAndLoad(SaveSystem.Slot.One);
+        Assert.IsType<SessionHUD>(mPlay.front);
+        Assert.Equal((2, true), (mPlay.firstCar.timer.lap, mPlay.game.time.isPaused));
+
+        player.PlayUntil<DriverImprovementChangesScreen>();
+        Save();
+        long uninterrupted = BalanceAtHome();
+
+        // The game saves by itself at home, which makes the menu's save the backup.
+        mPlay.app.saveSystem.Install(
+            SaveSystem.Slot.Two,
+            File.ReadAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.One, SaveSystem.SlotFile.BackUp))
+        );
+        QuitAndLoad(SaveSystem.Slot.Two);
+        Assert.IsType<PostEventState>(mPlay.game.stateManager.currentState);
+        Assert.Equal(uninterrupted, BalanceAtHome());
+
+        long BalanceAtHome()
+        {
+            player.PlayUntil(() => mPlay.game.stateManager.currentState is FrontendState && !mPlay.isBusy);
+            return mPlay.game.financeManager.GetBalance();
+        }
+    }
+
+    private void Save()
+    {
+        mPlay.Click("Menu");
+        mPlay.Click(SideMenuTexts.Save);
+        mPlay.Settle();
+    }
+
+    private void QuitAndLoad(SaveSystem.Slot inSlot)
+    {
+        mPlay.Restart();
+        mPlay.app.ContinueGame(inSlot);
+        mPlay.Settle();
+    }
+}
