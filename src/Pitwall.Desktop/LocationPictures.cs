@@ -41,7 +41,7 @@ internal static class LocationPictures
                 diorama.scene.camera.pose = inPose;
                 diorama.environment.Reset();
                 diorama.Step(0f, inRain, inRain);
-                inWindow.Draw(Path.Combine(inFolder, $"{layout.venue.scene.ToLowerInvariant().Replace(' ', '-')}-{inName}.png"));
+                inWindow.Draw(Path.Combine(inFolder, $"{CircuitPlan.GetFileName(layout.venue.scene)}-{inName}.png"));
             }
         }
         Console.WriteLine($"pictures: {layouts.Count} locations");

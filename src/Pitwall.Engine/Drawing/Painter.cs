@@ -71,6 +71,15 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
             canvas.DrawArc(Rect.Around(inCentre, new Vector2(inRadius * 2f)), inFrom - 90f, inSweep, false, Paint(inColor, inStroke));
     }
 
+    /// <summary>An arc with square ends: a slice of a ring.</summary>
+    public void Band(Vector2 inCentre, float inRadius, float inFrom, float inSweep, Color inColor, float inStroke)
+    {
+        SKPaint paint = Paint(inColor, inStroke);
+        paint.StrokeCap = SKStrokeCap.Butt;
+        canvas.DrawArc(Rect.Around(inCentre, new Vector2(inRadius * 2f)), inFrom - 90f, inSweep, false, paint);
+        paint.StrokeCap = SKStrokeCap.Round;
+    }
+
     public void Line(Vector2 inFrom, Vector2 inTo, Color inColor, float inWidth) => canvas.DrawLine(inFrom, inTo, Paint(inColor, inWidth));
 
     public void Polyline(ReadOnlySpan<Vector2> inPoints, Color inColor, float inWidth, bool inClosed = false)

@@ -11,6 +11,9 @@ public sealed record CircuitPlan(string name, PitPlan pits, IReadOnlyList<Layout
     public CircuitScene.PolePositionLocation polePositionLocation =>
         layouts[0].bends[0].turn.isLeft ? CircuitScene.PolePositionLocation.Right : CircuitScene.PolePositionLocation.Left;
 
+    /// <summary>What a location's files are called, whatever they hold.</summary>
+    public static string GetFileName(string inSceneName) => inSceneName.ToLowerInvariant().Replace(' ', '-');
+
     public static CircuitPlan Load(string inSceneName) =>
-        CircuitPlanReader.Read(inSceneName, Assets.ReadText($"circuits/{inSceneName.ToLowerInvariant().Replace(' ', '-')}.circuit"));
+        CircuitPlanReader.Read(inSceneName, Assets.ReadText($"circuits/{GetFileName(inSceneName)}.circuit"));
 }

@@ -42,9 +42,10 @@ public sealed class PitStopTimeline
     /// <summary>None only for a stop with nothing to do.</summary>
     public Job? GetJobAt(float inProgress) => mJobs.FindLast(job => GetStart(job) <= inProgress);
 
+    public float GetProgress(Job inJob, float inProgress) => Maths.Clamp01((inProgress - GetStart(inJob)) / GetShare(inJob));
+
     /// <summary>What the job has reached by then: a fuel level, a condition, or just how far along it is.</summary>
-    public float GetLevel(Job inJob, float inProgress) =>
-        Maths.Lerp(inJob.fromLevel, inJob.toLevel, (inProgress - GetStart(inJob)) / GetShare(inJob));
+    public float GetLevel(Job inJob, float inProgress) => Maths.Lerp(inJob.fromLevel, inJob.toLevel, GetProgress(inJob, inProgress));
 
     private float GetShare(Job inJob) => inJob.seconds / mJobs.Sum(job => job.seconds);
 

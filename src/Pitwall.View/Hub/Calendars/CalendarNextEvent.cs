@@ -7,13 +7,13 @@ public sealed class CalendarNextEvent : Slant
     private readonly Label mName = new(Theme.Display);
     private readonly Label mDate = new(Theme.Lead);
     private readonly Flag mFlag = new(30f);
-    private readonly UICircuitImage mCircuit = new();
+    private readonly UILocationPicture mLocation = new();
     private readonly Icon mIcon = new(inSize: 110f);
 
     public CalendarNextEvent()
-        : base(0.68f)
+        : base(0.66f)
     {
-        this.Fill(Theme.Panel, Theme.Radius).Pad(32f, Theme.Gap);
+        this.Fill(Theme.Panel, Theme.Radius).Pad(new Insets(32f, Theme.Gap, Theme.Gap, Theme.Gap));
         Add(
             new Row(64f)
             {
@@ -25,7 +25,7 @@ public sealed class CalendarNextEvent : Slant
                 }
                     .Grow()
                     .AlignY(Align.Centre),
-                new Widget { mCircuit, mIcon.At(Anchor.Centre) }.Width(280f),
+                new Widget { mLocation, mIcon.At(Anchor.Centre) }.Width(300f),
             }
         );
     }
@@ -36,7 +36,7 @@ public sealed class CalendarNextEvent : Slant
     {
         bool isRace = inReason == CalendarReason.RaceWeekend;
         mFlag.SetActive(isRace);
-        mCircuit.SetActive(isRace);
+        mLocation.SetActive(isRace);
         mIcon.SetActive(!isRace);
         mDate.text = CalendarDates.Full(inDate);
         mKind.key = isRace ? CalendarTexts.NextRace : CalendarTexts.ComingUp;
@@ -55,6 +55,6 @@ public sealed class CalendarNextEvent : Slant
         Circuit circuit = inTeam.championship.GetCurrentEventDetails().circuit;
         (mName.text, color) = (circuit.GetGPName(), inTeam.teamColors.carColor);
         mFlag.SetNationality(circuit.nationalityKey);
-        mCircuit.SetCircuitIcon(circuit);
+        mLocation.SetCircuit(circuit);
     }
 }

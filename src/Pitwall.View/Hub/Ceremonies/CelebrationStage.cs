@@ -14,6 +14,8 @@ public sealed class CelebrationStage : Widget
     private const float FRONT_DEPTH = 0.88f;
     private const int SCATTER_SEED = 7;
 
+    private static readonly Color sSceneryShade = Color.Hex("767c94");
+
     private readonly Vector3[] mScraps;
     private Color[] mColours = [Theme.Accent];
 
@@ -27,6 +29,9 @@ public sealed class CelebrationStage : Widget
 
     public bool hasConfetti { get; set; } = true;
 
+    /// <summary>A view to stand in front of, in place of the beams.</summary>
+    public Sprite? scenery { get; set; }
+
     public void Celebrate(TeamColor inColors, SoundID inSound = SoundID.Fanfare)
     {
         mColours = [Theme.Legible(inColors.carColor), Theme.Legible(inColors.secondaryColor), PrizeArt.ColorOf(GameEnums.Prize.Gold)];
@@ -37,6 +42,17 @@ public sealed class CelebrationStage : Widget
 
     protected override void Draw(Painter inPainter)
     {
+        if (scenery is null)
+            DrawBeams(inPainter);
+        else
+            inPainter.Draw(scenery, bounds.Cover(scenery.aspect), sSceneryShade);
+        DrawConfetti(inPainter, inIsInFront: false);
+    }
+
+    protected override void DrawOver(Painter inPainter) => DrawConfetti(inPainter, inIsInFront: true);
+
+    private void DrawBeams(Painter inPainter)
+    {
         inPainter.Fill(bounds, Color.Lerp(Theme.Ground, mColours[0], 0.08f));
         Vector2 source = bounds.centre with { Y = bounds.height * 0.6f };
         for (int beam = 0; beam < BEAMS; beam++)
@@ -45,12 +61,8 @@ public sealed class CelebrationStage : Widget
             inPainter.Polygon([source, Reach(from), Reach(from + MathF.PI / BEAMS)], Color.Lerp(Theme.Ground, mColours[0], 0.15f));
         }
 
-        DrawConfetti(inPainter, inIsInFront: false);
-
         Vector2 Reach(float inAngle) => source + Direction(inAngle) * bounds.size.Length();
     }
-
-    protected override void DrawOver(Painter inPainter) => DrawConfetti(inPainter, inIsInFront: true);
 
     private void DrawConfetti(Painter inPainter, bool inIsInFront)
     {

@@ -37,7 +37,7 @@ public abstract class ChampionScreen : UIScreen
             )
         );
         mCar.SetupForTeam(team);
-        mTrophy.Setup(team.championship.tier);
+        mTrophy.Setup(team.championship);
         mStage.Celebrate(team.teamColors);
 
         mCar.Animate("Arrive", 3f * Motion.Slow, progress => mCar.offset = new Vector2((progress - 1f) * Stage.instance.size.X, 0f));

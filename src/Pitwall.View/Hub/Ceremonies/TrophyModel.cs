@@ -1,15 +1,18 @@
 namespace Pitwall.View.Hub.Ceremonies;
 
 /// <summary>A faceted cup, as turned on a lathe and seen from a little above. Its measures are fractions of its height, from the foot up.</summary>
-public sealed class TrophyModel(Championship.Tier inTier, Color inMetal)
+/// <remarks>The tier gives its shape and the series its cut; the band round the plinth is in the championship's colour.</remarks>
+public sealed class TrophyModel(Championship.Tier inTier, Championship.Series inSeries, Color inBand, Color inMetal)
 {
-    private const int FACETS = 14;
+    private const int RIM_STEPS = 14;
     private const float TILT = 0.14f;
     private const float ASPECT = 0.78f;
     private const float HANDLE_THICKNESS = 0.036f;
 
     // Each point is a radius and a height.
     private static readonly Vector2[] sPlinth = [new(0.22f, 0f), new(0.22f, 0.03f), new(0.19f, 0.04f), new(0.18f, 0.15f), new(0f, 0.15f)];
+
+    private static readonly Vector2[] sBand = [new(0.192f, 0.07f), new(0.187f, 0.115f)];
 
     // csharpier-ignore
     private static readonly Vector2[] sHandle = [new(.2f, .74f), new(.29f, .8f), new(.35f, .76f), new(.36f, .68f), new(.31f, .58f), new(.22f, .53f), new(.15f, .52f)];
@@ -20,9 +23,9 @@ public sealed class TrophyModel(Championship.Tier inTier, Color inMetal)
         [new(0f, 0.66f), new(0.29f, 0.69f)],
         [
             .. Enumerable
-                .Range(0, FACETS + 1)
+                .Range(0, RIM_STEPS + 1)
                 .Select(step =>
-                    new Vector2(0f, 0.68f) + 0.3f * new Vector2(float.SinPi(step / (float)FACETS), float.CosPi(step / (float)FACETS))
+                    new Vector2(0f, 0.68f) + 0.3f * new Vector2(float.SinPi(step / (float)RIM_STEPS), float.CosPi(step / (float)RIM_STEPS))
                 ),
         ],
     ];
@@ -39,21 +42,29 @@ public sealed class TrophyModel(Championship.Tier inTier, Color inMetal)
 
     private static readonly Vector3 sLight = Vector3.Normalize(new(-0.55f, 0.45f, 0.7f));
 
+    private readonly int mFacets = inSeries switch
+    {
+        Championship.Series.SingleSeater => 18,
+        Championship.Series.GT => 10,
+        _ => 6,
+    };
+
     public void Draw(Painter inPainter, Rect inArea, float inYaw)
     {
         Rect frame = inArea.Fit(ASPECT);
         float scale = frame.height * 0.95f;
-        var foot = new Vector2(frame.centre.X, frame.y + scale);
+        var foot = new Vector2(frame.centre.X, inArea.bottom - scale * sPlinth[0].X * TILT);
         var (cup, wings) = sDesigns[Math.Min((int)inTier, sDesigns.Length - 1)];
         float nearSide = MathF.Sin(inYaw) >= 0f ? inYaw : inYaw + MathF.PI;
 
         Turn(sPlinth, Theme.Lifted);
+        Turn(sBand, inBand);
         Handle(nearSide + MathF.PI, inMetal.Darken(0.14f));
         Turn(cup, inMetal);
-        inPainter.Polygon([.. Enumerable.Range(0, FACETS).Select(facet => Project(cup[^1], Bearing(facet)))], inMetal.Darken(0.45f));
+        inPainter.Polygon([.. Enumerable.Range(0, mFacets).Select(facet => Project(cup[^1], Bearing(facet)))], inMetal.Darken(0.45f));
         Handle(nearSide, inMetal.Lighten(0.12f));
 
-        float Bearing(float inFacet) => inYaw + inFacet * MathF.Tau / FACETS;
+        float Bearing(float inFacet) => inYaw + inFacet * MathF.Tau / mFacets;
 
         Vector2 Project(Vector2 inPoint, float inBearing) =>
             foot + scale * new Vector2(inPoint.X * MathF.Cos(inBearing), inPoint.X * MathF.Sin(inBearing) * TILT - inPoint.Y);
@@ -69,7 +80,7 @@ public sealed class TrophyModel(Championship.Tier inTier, Color inMetal)
             foreach (var (low, high) in inProfile.Zip(inProfile.Skip(1)))
             {
                 Vector2 outward = Vector2.Normalize(new Vector2(high.Y - low.Y, low.X - high.X));
-                for (int facet = 0; facet < FACETS; facet++)
+                for (int facet = 0; facet < mFacets; facet++)
                 {
                     float middle = Bearing(facet + 0.5f);
                     var normal = new Vector3(outward.X * MathF.Cos(middle), outward.Y, outward.X * MathF.Sin(middle));

@@ -7,6 +7,8 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
     private readonly Label mName = new(Theme.Title);
     private readonly Label mWhen = new(Theme.Muted);
     private readonly UICircuitImage mCircuit = new();
+    private readonly UILocationPicture mLocation = new();
+    private readonly Row mVenue = new(12f);
     private readonly KeyPartsWidget mKeyParts = new();
     private readonly UIChampionshipLogo mLogo = new();
 
@@ -18,7 +20,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
                 new Row(10f) { mFlag, mName.Grow() },
                 mWhen,
             },
-            mCircuit.Grow(),
+            mVenue.With(row => row.Add([mLocation.Grow(1.4f), mCircuit.Grow()])).Grow(),
             mKeyParts,
             mLogo.Margin(Theme.Margin).Grow(),
         ]);
@@ -28,7 +30,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         Championship championship = inTeam.championship;
         bool isWinter = Game.instance.stateManager.currentState is PreSeasonState;
         bool isRacing = !isWinter && !championship.HasSeasonEnded();
-        foreach (Widget widget in (Widget[])[mFlag, mCircuit, mKeyParts])
+        foreach (Widget widget in (Widget[])[mFlag, mVenue, mKeyParts])
             widget.SetActive(isRacing);
         mLogo.SetActive(!isRacing);
         if (isRacing)
@@ -56,6 +58,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         if (!inChampionship.rules.isTimedRace)
             mWhen.text += $" · {Words.Say(HomeTexts.Laps, laps)}";
         mFlag.SetNationality(race.circuit.nationalityKey);
+        mLocation.SetCircuit(race.circuit);
         mCircuit.SetCircuitIcon(race.circuit);
         mKeyParts.Setup(race.circuit, inChampionship.series);
     }

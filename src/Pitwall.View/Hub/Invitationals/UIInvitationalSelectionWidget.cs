@@ -24,13 +24,15 @@ public sealed class UIInvitationalSelectionWidget : Choice
             new Label(Theme.Hero) { text = $"{(int)inRow.GetTier() + 1:00}", color = accent },
             new Label(Theme.Section, InvitationalTexts.Tier),
         };
-        var track = new UICircuitImage().With(image => image.SetCircuitIcon(circuits[0]));
-        var cars = new Column
+        var poster = new Column(Theme.TinyGap)
         {
-            inRow.GetSeries().Distinct().Select(series => new Picture(UICar.Draw(series, paint, inRow.GetID() + 1)).Grow()),
+            circuits.Zip(
+                inRow.GetSeries(),
+                (circuit, series) =>
+                    new UILocationPicture().With(view => view.SetCircuit(circuit, UICar.Draw(series, paint, inRow.GetID() + 1))).Grow()
+            ),
         };
-        var poster = new Slant(0.5f) { new Column { track.Grow(), cars.Grow() }.Pad(12f) }.Fill(Theme.Raised, Theme.Radius);
-        (poster.color, poster.hasStripe, disabledAlpha) = (accent, false, 1f);
+        disabledAlpha = 1f;
 
         this.Named(inRow.GetChampionshipID().ToString()).Fill(Theme.Panel, Theme.Radius).Pad(Theme.Gap);
         Add(

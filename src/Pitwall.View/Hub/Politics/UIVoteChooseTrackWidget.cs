@@ -61,13 +61,14 @@ public sealed class UIVoteTrackOption : Panel
     private readonly Label mPlace = new(Theme.Muted);
     private readonly Flag mFlag = new(26f);
     private readonly UICircuitImage mImage = new();
+    private readonly UILocationPicture mLocation = new();
     private readonly KeyPartsWidget mKeyParts = new();
 
     public UIVoteTrackOption(string inTitleKey, Color inColor)
         : base(inTitleKey)
     {
         title.color = inColor;
-        Add([mName, new Row(12f) { mFlag, mPlace.Grow() }, mImage.Grow().Pad(Theme.Margin), mKeyParts]);
+        Add([mName, new Row(12f) { mFlag, mPlace.Grow() }, mLocation.Grow(), mImage.Grow(), mKeyParts]);
     }
 
     public static string LayoutName(Circuit inCircuit) => Localisation.Localise(inCircuit.trackLayout);
@@ -77,6 +78,7 @@ public sealed class UIVoteTrackOption : Panel
     {
         (mName.key, mPlace.text) = (inCircuit.locationNameID, $"{Words.Say(inCircuit.countryNameID)} · {LayoutName(inCircuit)}");
         mFlag.SetNationality(inCircuit.nationalityKey);
+        mLocation.SetCircuit(inCircuit);
         mImage.SetCircuitIcon(inCircuit);
         mKeyParts.Setup(inCircuit, Game.instance.player.team.championship.series);
         return inCircuit.circuitID;

@@ -20,6 +20,9 @@ public sealed class UIEventCalendarEntry : EventCard
         body.Add([
             new Label(Theme.Title) { text = circuit.GetGPName() },
             new Row(10f) { flag, new Label(Theme.Muted, circuit.countryNameID) },
+            new UILocationPicture { tint = inLook == Look.Completed ? Theme.Quiet : Color.white }
+                .With(view => view.SetCircuit(circuit))
+                .Grow(1.3f),
             map.Grow(),
             new Divider(),
             foot.Min(inHeight: FOOT_HEIGHT),

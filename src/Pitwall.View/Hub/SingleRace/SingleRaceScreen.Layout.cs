@@ -6,6 +6,7 @@ public sealed partial class SingleRaceScreen
     private readonly ToggleGroup mFormatGroup = new();
     private readonly Dictionary<SingleRaceSetupState.SetupType, Choice> mFormats = [];
     private readonly EventHeading mHeading = new(Theme.Display);
+    private readonly UILocationPicture mLocation = new();
     private readonly UICircuitImage mMap = new();
     private readonly Label mLayout = new Label(Theme.Command).Centred();
     private readonly UICircuitDetailsWidget mDetails = new();
@@ -43,10 +44,8 @@ public sealed partial class SingleRaceScreen
                     },
                     new Row(Theme.Margin)
                     {
-                        mMap.Grow(),
-                        new Column(20f) { mDetails, mKeyParts, mTyres }
-                            .Width(330f)
-                            .AlignY(Align.Centre),
+                        mLocation.Grow(),
+                        new Column(12f) { mMap.Grow(), mDetails, mKeyParts, mTyres }.Width(350f),
                     }.Grow(),
                 }.Grow(),
                 new Row(Theme.Gap)

@@ -30,6 +30,7 @@ public sealed partial class SingleRaceScreen : UIScreen
         mHeading.Setup(inCircuit, inCircuit.GetLocationName());
         mMap.SetCircuitIcon(inCircuit);
         mMap.PopIn();
+        mLocation.SetCircuit(inCircuit, setup.team);
         mLayout.text = Words.Say(SingleRaceTexts.Layout, inCircuit.GetTrackVariation());
         mPreviousLayout.interactable = GetLayout(-1) != null;
         mNextLayout.interactable = GetLayout(1) != null;

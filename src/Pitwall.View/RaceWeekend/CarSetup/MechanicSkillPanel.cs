@@ -5,7 +5,8 @@ public sealed class MechanicSkillPanel : Panel
 {
     private const int SPANNERS_IN_A_ROW = 7;
 
-    private readonly UICharacterPortrait mPortrait = new();
+    private readonly UICharacterPortrait mPortrait = new(PortraitArt.Framing.Half);
+    private readonly PersonStars mStars = new PersonStars(18f).AlignX(Align.Centre);
     private readonly Label mName = new Label(Theme.Strong).Centred();
     private readonly Label mCount = new Label(Theme.Display).Right();
     private readonly Chip mBusted = new Chip(SetupTexts.BustedTag, Theme.Bad, inIsSolid: true).At(Anchor.Bottom);
@@ -17,7 +18,7 @@ public sealed class MechanicSkillPanel : Panel
         : base(SetupTexts.Mechanic)
     {
         var picture = new Widget { mPortrait.Margin(new Insets(0f, 12f, 0f, 0f)), mBusted.Margin(Theme.SmallGap) };
-        Add([picture.Fill(Theme.Raised, Theme.Radius).Clip().Grow(), mName, new Divider()]);
+        Add([picture.Fill(Theme.Raised, Theme.Radius).Clip().Grow(), new Column(Theme.TinyGap) { mName, mStars }, new Divider()]);
         Add([new Row { new Label(Theme.Section, SetupTexts.Skill).Grow(), mCount }.Tip(SetupTexts.SkillTip), mSpanners]);
     }
 
@@ -30,6 +31,7 @@ public sealed class MechanicSkillPanel : Panel
     {
         mPortrait.SetPortrait(inMechanic);
         mName.text = inMechanic.name;
+        mStars.Setup(inMechanic);
         mTotal = inTotal;
         mShown = 0;
         Show(inPoints);

@@ -3,33 +3,25 @@ namespace Pitwall.View.RaceWeekend.CarSetup;
 /// <summary>A setup card: what it gains, and the range within which its cost is hidden. A locked slot says what would open it.</summary>
 public sealed class UISetupCardEntry : Pressable
 {
-    // csharpier-ignore
-    /// <summary>By card id.</summary>
-    private static readonly Glyph[] sPictures =
-    [
-        Glyph.AngleAcute,     Glyph.Gauge,         Glyph.CarBrakeAlert, Glyph.AirFilter,    Glyph.Steering,
-        Glyph.CarShiftPattern, Glyph.Dumbbell,     Glyph.Tire,          Glyph.TuneVertical, Glyph.Cogs,
-        Glyph.ArrowCollapseDown, Glyph.SineWave,   Glyph.Weight,        Glyph.Flask,        Glyph.HammerWrench,
-    ];
     private static readonly string[] sRisks = [SetupTexts.Safe, SetupTexts.Bold, SetupTexts.Reckless];
 
     private readonly Widget mFace;
-    private readonly Slant mHeader = new(0.62f, Align.Start) { hasStripe = false, cornerRadius = 0f };
-    private readonly Label mRisk = new Label(Theme.Section).Tint(Theme.Ink);
-    private readonly Icon mPicture = new(null, 76f);
-    private readonly Label mName = new Label(Theme.Strong).Wrap().Centred();
-    private readonly Label mGain = new Label(Theme.Display).Centred();
-    private readonly Label mCost = new Label(Theme.Heading).Centred().Tint(UIColors.instance.mechanicSpannerOn);
+    private readonly Slant mHeader = new(0.5f) { hasStripe = false, cornerRadius = 0f };
+    private readonly Chip mRisk = new(inIsSolid: true);
+    private readonly Picture mPicture = new();
+    private readonly Label mHeaderLabel = new Label(Theme.Strong).Wrap().Centred();
+    private readonly Label mSetupValueLabel = new Label(Theme.Display).Centred();
+    private readonly Label mSkillCostLabel = new Label(Theme.Heading).Centred().Tint(UIColors.instance.mechanicSpannerOn);
     private readonly EmptyState mLocked = new EmptyState(Glyph.Lock).Hidden();
 
     public UISetupCardEntry()
     {
-        mHeader.Add([mRisk.Margin(14f, 12f).At(Anchor.TopLeft), mPicture.Margin(new Insets(0f, 20f, 0f, 0f)).At(Anchor.Centre)]);
+        mHeader.Add([mPicture.Margin(new Insets(12f, 44f, 12f, 12f)), mRisk.Margin(12f).At(Anchor.TopLeft)]);
         mFace = new Column
         {
             mHeader.Grow(),
-            new Column(Theme.TinyGap) { mName.Height(50f), mGain }.Pad(12f),
-            new Widget { mCost }
+            new Column(Theme.TinyGap) { mHeaderLabel.Height(50f), mSetupValueLabel }.Pad(12f),
+            new Widget { mSkillCostLabel }
                 .Height(Theme.SmallControlHeight)
                 .Fill(Theme.Ground.WithAlpha(0.5f)),
         }
@@ -48,11 +40,12 @@ public sealed class UISetupCardEntry : Pressable
         var row = App.instance.database.setupCardsDatabase.GetCardByID(inCard.setupCardDBID);
         Color color = UIColors.instance.setupCardsColor[row.GetRiskTier()];
         card = inCard;
-        (mHeader.color, mHeader.background, border) = (color, color, color);
-        mRisk.key = sRisks[row.GetRiskTier()];
-        mPicture.sprite = sPictures[row.GetID()];
-        mName.key = row.GetNameID();
-        mGain.text = GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true) + UIConstants.PERCENT;
+        (mHeader.color, mHeader.background, border) = (color, Color.Lerp(Theme.Lifted, color, 0.32f), color);
+        mRisk.Set(Localisation.Localise(sRisks[row.GetRiskTier()]), color);
+        mPicture.sprite = WeekendArt.SetupCard(row.GetID(), Game.instance.player.team.teamColors);
+        mHeaderLabel.key = row.GetNameID();
+        mSetupValueLabel.text =
+            GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true) + UIConstants.PERCENT;
         ShowCost($"{row.GetSkillPointMinValue()} - {row.GetSkillPointMaxValue()}");
         mLocked.SetActive(false);
         mFace.SetActive(true);
@@ -64,7 +57,7 @@ public sealed class UISetupCardEntry : Pressable
         mFace.PopIn(inDelay);
     }
 
-    public void ShowCost(string inCost) => mCost.text = $"{Markup.Icon(Glyph.Wrench)} {inCost}";
+    public void ShowCost(string inCost) => mSkillCostLabel.text = $"{Markup.Icon(Glyph.Wrench)} {inCost}";
 
     public void Hide()
     {

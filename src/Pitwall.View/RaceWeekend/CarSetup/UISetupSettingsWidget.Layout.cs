@@ -5,7 +5,7 @@ public sealed partial class UISetupSettingsWidget
     private readonly SetupQualityBar mQuality = new SetupQualityBar().Named("SetupQuality");
     private readonly Panel mQualityPanel = new(SetupTexts.CurrentSetup, Theme.TinyGap);
     private readonly MechanicSkillPanel mMechanic = new MechanicSkillPanel().Named("MechanicSkill");
-    private readonly UISetupCardEntry[] mEntries =
+    private readonly UISetupCardEntry[] mCardEntries =
     [
         .. Enumerable.Range(1, SetupCards.maxSlots).Select(slot => new UISetupCardEntry().Named($"SetupCard{slot}")),
     ];
@@ -13,27 +13,29 @@ public sealed partial class UISetupSettingsWidget
     [
         .. Enumerable.Range(0, SetupCards.maxCardsUsedPerSetup).Select(_ => new Label(Theme.Strong).Centred()),
     ];
-    private readonly Row mHand = new Row(Theme.Gap).Named("SetupCards").Max(inHeight: 480f);
+    private readonly Row mCardsContainer = new Row(Theme.Gap).Named("SetupCards").Max(inHeight: 480f);
     private readonly Row mFooter = new(Theme.SmallGap);
-    private readonly Remark mVerdict = new();
-    private readonly Remark mFeedbackBox = new();
+    private readonly Remark mEngineerSetupFeedback = new();
+    private readonly Remark mPostLapMechanicFeedback = new();
     private readonly Figure mTimeLeft = new(SetupTexts.TimeLeft);
     private readonly Figure mTimeNeeded = new(SetupTexts.TimeNeeded);
-    private readonly Button mDone = Button.Primary(SetupTexts.Done, () => UIManager.instance.OnContinueButton()).Named("SetupDone");
-    private readonly UISetupCardRevealWidget mReveal;
+    private readonly Button mCardContinueButton = Button
+        .Primary(SetupTexts.Done, () => UIManager.instance.OnContinueButton())
+        .Named("SetupDone");
+    private readonly UISetupCardRevealWidget mCardRevealWidget;
 
     public UISetupSettingsWidget()
         : base(Theme.Gap)
     {
-        mReveal = new UISetupCardRevealWidget(OnCardSpent, OnCardSlotAnimationOver);
-        foreach (UISetupCardEntry entry in mEntries)
+        mCardRevealWidget = new UISetupCardRevealWidget(OnCardSpent, OnCardSlotAnimationOver);
+        foreach (UISetupCardEntry entry in mCardEntries)
         {
             entry.OnClick += () => OnCardPressed(entry);
-            mHand.Add(entry.Grow());
+            mCardsContainer.Add(entry.Grow());
         }
 
-        Button read = Button.Primary(BarTexts.Continue, OnFeedbackRead).Named("FeedbackRead");
-        mFeedbackBox.Add([new Row(Theme.Gap) { mTimeLeft.Grow(), mTimeNeeded.Grow() }, read]);
+        Button read = Button.Primary(BarTexts.Continue, OnContinue).Named("FeedbackRead");
+        mPostLapMechanicFeedback.Add(new Row(Theme.SmallGap) { mTimeLeft.Grow(), mTimeNeeded.Grow(), read.Width(280f).AlignY(Align.End) });
         mFooter.Add([
             .. mUsedCards.Select(used =>
                 new Widget { used }
@@ -41,13 +43,18 @@ public sealed partial class UISetupSettingsWidget
                     .Tip(SetupTexts.UsedTip)
             ),
             new Spacer(),
-            mDone.Width(280f),
+            mCardContinueButton.Width(280f),
         ]);
         mQualityPanel.Add(mQuality);
 
-        var table = new Panel(SetupTexts.Changes, Theme.Gap) { new Widget { mHand, mVerdict, mFeedbackBox }.Grow(), mFooter };
+        var table = new Panel(SetupTexts.Changes, Theme.Gap)
+        {
+            new Widget { mCardsContainer, mEngineerSetupFeedback, mPostLapMechanicFeedback }.Grow(),
+            mFooter,
+        };
         table.Aside(new Label(Theme.Caption, SetupTexts.Hint));
-        this.Hidden().Add([mQualityPanel, new Row(Theme.Gap) { new Widget { table, mReveal }.Grow(), mMechanic.Width(290f) }.Grow()]);
+        this.Hidden()
+            .Add([mQualityPanel, new Row(Theme.Gap) { new Widget { table, mCardRevealWidget }.Grow(), mMechanic.Width(290f) }.Grow()]);
     }
 
     private void ShowUsedCards()
@@ -56,26 +63,45 @@ public sealed partial class UISetupSettingsWidget
         {
             SetupCards.SetupCard? card = cards.cardsUsedStack.ElementAtOrDefault(place);
             int risk = card is null ? 0 : App.instance.database.setupCardsDatabase.GetCardByID(card.setupCardDBID).GetRiskTier();
-            label.text = card is null ? "" : UIConstants.PLUS + card.setupQualityValue + UIConstants.PERCENT;
+            label.text = card is null ? $"{place + 1}" : UIConstants.PLUS + card.setupQualityValue + UIConstants.PERCENT;
+            label.color = card is null ? Theme.Lifted : Theme.Ink;
             label.Fill(card is null ? Theme.Ground : UIColors.instance.setupCardsColor[risk], Theme.SmallRadius);
         }
     }
 
-    /// <summary>A word from the garage, in the middle of the table.</summary>
+    /// <summary>A word from the garage, under the car as it stands there.</summary>
     private sealed class Remark : Column
     {
-        private readonly IconDisc mIcon = new IconDisc(inSize: 112f).AlignX(Align.Centre);
-        private readonly Label mHeader = new Label(Theme.Display).Centred();
-        private readonly Label mText = new Label(Theme.Lead).Wrap().Centred();
+        private readonly Picture mGarage = new()
+        {
+            covers = true,
+            gravity = Anchor.Bottom,
+            cornerRadius = Theme.Radius,
+        };
+        private readonly UICar mCar = new() { gravity = Anchor.Bottom };
+        private readonly IconDisc mIcon = new(inSize: 84f);
+        private readonly Label mHeader = new(Theme.Display);
+        private readonly Label mText = new Label(Theme.Lead).Wrap();
 
         public Remark()
-            : base(Theme.Gap) => this.Width(560f).At(Anchor.Centre).Add([mIcon, mHeader, mText]);
+            : base(Theme.Gap)
+        {
+            var words = new Column(Theme.TinyGap) { mHeader, mText };
+            Add([
+                new Widget { mGarage, mCar.Margin(110f, Theme.SmallGap) }.Grow(),
+                new Row(Theme.Gap) { mIcon, words.Grow().AlignY(Align.Centre) },
+            ]);
+        }
 
         public void Show(Glyph inGlyph, Color inColor, string inHeaderKey, string inText)
         {
+            Team team = Game.instance.player.team;
+            mGarage.sprite = WeekendArt.Garage(team.teamColors);
+            mCar.SetupForTeam(team);
             (mIcon.sprite, mIcon.tint) = (inGlyph, inColor);
             (mHeader.key, mHeader.color, mText.text) = (inHeaderKey, inColor, inText);
-            this.PopIn();
+            this.FadeIn();
+            mIcon.PopIn(Motion.Quick);
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Pitwall.View.RaceWeekend.Events;
 public sealed class UIEventDetailsWidget : Panel
 {
     private readonly EventHeading mHeading = new(Theme.Display);
+    private readonly UILocationPicture mLocationBackground = new();
     private readonly UICircuitImage mMap = new();
     private readonly Figure mLaps = new(EventTexts.Distance);
     private readonly Figure mTyreWear = new(EventTexts.TyreWear);
@@ -15,13 +16,20 @@ public sealed class UIEventDetailsWidget : Panel
         : base(inGap: Theme.Gap)
     {
         background = Theme.Glass;
-        Add([mHeading, mMap.Grow(), new Grid(3, Theme.SmallGap) { mLaps, mTyreWear, mFuelBurn }, mKeyParts, mTyres]);
+        Add([
+            mHeading,
+            new Row(Theme.Gap) { mLocationBackground.Grow(1.2f), mMap.Grow() }.Grow(),
+            new Grid(3, Theme.SmallGap) { mLaps, mTyreWear, mFuelBurn },
+            mKeyParts,
+            mTyres,
+        ]);
     }
 
     public void Setup(RaceEventDetails inEvent, Championship inChampionship)
     {
         Circuit circuit = inEvent.circuit;
         mHeading.Setup(inEvent, inChampionship);
+        mLocationBackground.SetCircuit(circuit);
         mMap.SetCircuitIcon(circuit);
         mLaps.value.text = inChampionship.rules.isTimedRace
             ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(inChampionship.rules.raceDuration)))

@@ -13,14 +13,17 @@ public sealed class UISeriesDetailsWidget : Panel
     private readonly UIChampionshipLogo mLogo = new() { gravity = Anchor.Left };
     private readonly Label mChampionshipName = new(Theme.Heading);
     private readonly EventHeading mHeading = new(Theme.Title);
+    private readonly UILocationPicture mLocationBackground = new();
     private readonly UICircuitImage mMap = new();
     private readonly KeyPartsWidget mKeyParts = new();
     private readonly UIFrontendCircuitTyreOptions mTyres = new();
 
     public UISeriesDetailsWidget()
-        : base(inGap: Theme.Gap) => Add([mLogo.Height(56f), mChampionshipName, new Divider(), mHeading, mMap.Grow(), mKeyParts, mTyres]);
+        : base(inGap: 12f) =>
+        Add([mLogo.Height(44f), mChampionshipName, mLocationBackground.Grow(1.5f), mHeading, mMap.Grow(), mKeyParts, mTyres]);
 
-    public void Setup(Championship inChampionship, EventToShow inEventToShow = EventToShow.Current)
+    /// <param name="inFeatured">Whose car is in the picture, if anybody's.</param>
+    public void Setup(Championship inChampionship, EventToShow inEventToShow = EventToShow.Current, Team? inFeatured = null)
     {
         RaceEventDetails race =
             inEventToShow switch
@@ -39,6 +42,7 @@ public sealed class UISeriesDetailsWidget : Panel
             mLogo.SetChampionship(inChampionship);
 
         mHeading.Setup(race, inChampionship);
+        mLocationBackground.SetCircuit(race.circuit, inFeatured);
         mMap.SetCircuitIcon(race.circuit);
         mKeyParts.Setup(race.circuit, inChampionship.series);
         mTyres.Setup(race.circuit, inChampionship.rules.compoundsAvailable);

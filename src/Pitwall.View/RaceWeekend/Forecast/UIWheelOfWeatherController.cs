@@ -16,7 +16,7 @@ public sealed class UIWheelOfWeatherController : Column
 
     private readonly Sketch mDial;
     private readonly Segments mUnits = new(ForecastTexts.InCelsius, ForecastTexts.InFahrenheit);
-    private readonly Button mSpin;
+    private readonly Button mSpinButton;
     private int[] mTemperatures = [];
     private int mTargetIndex;
     private float mNeedle;
@@ -26,9 +26,9 @@ public sealed class UIWheelOfWeatherController : Column
         : base(Theme.Gap)
     {
         mDial = new Sketch(DrawDial);
-        mSpin = Button.Primary(ForecastTexts.Spin, OnSpinButton, Glyph.RotateRight);
+        mSpinButton = Button.Primary(ForecastTexts.Spin, OnSpinButton, Glyph.RotateRight);
         mUnits.OnSelected += _ => mDial.Repaint();
-        Add([mDial.Grow(), new Row(Theme.Gap) { mUnits.Grow(), mSpin.Grow() }]);
+        Add([mDial.Grow(), new Row(Theme.Gap) { mUnits.Grow(), mSpinButton.Grow() }]);
     }
 
     public bool isFinished => mState == State.Finished;
@@ -60,7 +60,7 @@ public sealed class UIWheelOfWeatherController : Column
     private void SetState(State inState)
     {
         mState = inState;
-        mSpin.interactable = inState == State.Setup;
+        mSpinButton.interactable = inState == State.Setup;
         mDial.Repaint();
     }
 
@@ -83,10 +83,7 @@ public sealed class UIWheelOfWeatherController : Column
             Color color = UIConstants.temperatureGradient.Evaluate(index / (mTemperatures.Length - 1f));
             Color fill = isLit ? color : Color.Lerp(Theme.Panel, color, FADED);
             float half = segmentDegrees / 2f - 0.7f;
-            inPainter.Polygon(
-                [.. Edge(middle - half, middle + half, radius * 1.22f), .. Edge(middle + half, middle - half, radius * 0.78f)],
-                fill
-            );
+            inPainter.Band(centre, radius, middle - half, 2f * half, fill, radius * 0.44f);
             inPainter.Text(GetTemperatureText(index), At(middle, radius), Theme.Heading with { color = Theme.InkOn(fill) });
         }
 
@@ -96,8 +93,5 @@ public sealed class UIWheelOfWeatherController : Column
 
         Vector2 At(float inDegrees, float inDistance) =>
             centre + new Vector2(MathF.Sin(inDegrees * Maths.DEG_TO_RAD), -MathF.Cos(inDegrees * Maths.DEG_TO_RAD)) * inDistance;
-
-        IEnumerable<Vector2> Edge(float inFrom, float inTo, float inDistance) =>
-            Enumerable.Range(0, 9).Select(step => At(Maths.Lerp(inFrom, inTo, step / 8f), inDistance));
     }
 }

@@ -11,6 +11,7 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
     private readonly Ring mWater = new(Glyph.Water, 110f, Theme.Info);
     private readonly Label mWaterLevel = new(Theme.Display);
     private readonly UICircuitImage mCircuit = new();
+    private readonly UILocationPicture mView = new();
     private readonly Label mSight = new(Theme.Caption, ForecastTexts.SeeFurther);
 
     public override void OnEnter()
@@ -25,6 +26,8 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
         mWater.value = weather.GetNormalizedTrackWater();
         mWaterLevel.text = GameUtility.FormatForPercentage(mWater.value);
         mCircuit.SetCircuitIcon(session.eventDetails.circuit);
+        mView.SetCircuit(session.eventDetails.circuit);
+        mView.tint = weather.GetRain() == SessionWeatherDetails.RainType.None ? Color.white : Theme.Quiet;
         mSight.SetActive(Game.instance.isCareer && UIWeatherWidget.forecastBars < GameStatsConstants.weatherForecastBarsUpgraded);
     }
 
@@ -34,17 +37,18 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
         sky.Add(mSky.Margin(Theme.Margin).At(Anchor.Left));
         var now = new Row(Theme.Margin)
         {
-            sky.Width(250f),
+            sky.Width(220f),
             new Column(Theme.TinyGap) { mLocation, mConditions, mTemperature }
                 .Grow()
                 .AlignY(Align.Centre),
+            mView.Width(280f).Margin(0f, Theme.Gap),
         };
         var water = new Column(Theme.TinyGap) { new Label(Theme.Section, BarTexts.TrackWater), mWaterLevel }.AlignY(Align.Centre);
         return new Column(Theme.Gap)
         {
             new Row(Theme.Gap)
             {
-                now.Pad(new Insets(0f, 0f, Theme.Margin, 0f)).Fill(Theme.Panel, Theme.Radius).Grow(),
+                now.Pad(new Insets(0f, 0f, Theme.Gap, 0f)).Fill(Theme.Panel, Theme.Radius).Grow(),
                 new Panel { new Row(Theme.Margin) { mWater, water, mCircuit.Grow() }.Grow() }.Width(660f),
             }.Height(200f),
             mWeather.Grow(),

@@ -4,7 +4,7 @@ namespace Pitwall.View.RaceWeekend.PitOptions;
 public sealed class UISwapDriverWidget : UIPitOption
 {
     private readonly UIGridList<UISwapDriverEntry> mEntries;
-    private readonly Label mHint = new(Theme.Caption);
+    private readonly Label mCar = new(Theme.Tag);
 
     public UISwapDriverWidget()
         : base(StrategyTexts.Driver)
@@ -12,9 +12,10 @@ public sealed class UISwapDriverWidget : UIPitOption
         var group = new ToggleGroup();
         mEntries = new UIGridList<UISwapDriverEntry>(
             () => new UISwapDriverEntry(group, driver => Change(() => plan.setup.SetTargetDriver(driver))),
-            inGap: 10f
-        );
-        Aside(mHint).Add(mEntries);
+            inGap: 6f
+        ).Stretch();
+        gap = Theme.SmallGap;
+        Aside(mCar).Pad(new Insets(12f, 12f, 12f, 0f)).Add(mEntries.Grow());
     }
 
     protected override bool isOffered => isEndurance;
@@ -23,8 +24,10 @@ public sealed class UISwapDriverWidget : UIPitOption
     {
         Driver seated = plan.vehicle.driver;
         Driver[] crew = [seated, .. plan.otherDrivers];
-        mHint.key = session.isRace ? PitOptionTexts.SwapHint : PitOptionTexts.QualifyingSwapHint;
-        mEntries.columns = crew.Length;
+        title.Tip(session.isRace ? PitOptionTexts.SwapHint : PitOptionTexts.QualifyingSwapHint);
+        mCar.text = Localisation.Localise(plan.vehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo);
+        if (plan.vehicle.classifiedPosition > 0)
+            mCar.text += $" · {GameUtility.GetPositionText(plan.vehicle.classifiedPosition)}";
         mEntries.Show(crew, (entry, driver) => entry.Setup(driver, inIsSeated: driver == seated));
         mEntries.shownItems.First(entry => entry.driver == (plan.setup.targetSetup.driver ?? seated)).SetSilently(true);
     }

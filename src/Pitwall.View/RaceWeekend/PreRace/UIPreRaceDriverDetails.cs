@@ -16,6 +16,7 @@ public sealed class UIPreRaceDriverDetails : Panel
     private readonly Button mDrivingStyle;
     private readonly Button mEngineMode;
     private readonly Button mChangeSetup;
+    private (DrivingStyle.Mode, Fuel.EngineMode)? mShownModes;
 
     public UIPreRaceDriverDetails(UISessionDriverStrategyPanel inStrategyPanel)
     {
@@ -42,6 +43,8 @@ public sealed class UIPreRaceDriverDetails : Panel
 
     public RacingVehicle vehicle { get; private set; } = null!;
     public Button changeSetupButton => mChangeSetup;
+
+    private (DrivingStyle.Mode, Fuel.EngineMode) modes => (vehicle.performance.drivingStyleMode, vehicle.performance.fuel.engineMode);
 
     public void SetupDetails(RacingVehicle inVehicle)
     {
@@ -74,16 +77,22 @@ public sealed class UIPreRaceDriverDetails : Panel
         mFuel.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
         mFuelReadout.Show(
             Words.Say(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()),
-            Words.Say(PitOptionTexts.LapsToFlag, session.lapCount)
+            Words.Say(PitOptionTexts.LapsToFlag, new FuelPlan(inVehicle).lapsToFlag)
         );
     }
 
     protected override void Update()
     {
-        DrivingStyle.Mode style = vehicle.performance.drivingStyleMode;
-        Fuel.EngineMode mode = vehicle.performance.fuel.engineMode;
-        (mDrivingStyle.label.key, mDrivingStyle.icon.tint) = (UIDrivingStyleIcon.GetNameKey(style), UIColors.GetDrivingStyleColor(style));
-        (mEngineMode.label.key, mEngineMode.icon.tint) = (UIEngineModeIcon.GetNameKey(mode), UIColors.GetEngineModeColor(mode));
+        if (mShownModes != modes)
+            UpdateIcon();
+    }
+
+    private void UpdateIcon()
+    {
+        var (style, mode) = (mShownModes = modes).Value;
+        (mDrivingStyle.label.key, mEngineMode.label.key) = (UIDrivingStyleIcon.GetNameKey(style), UIEngineModeIcon.GetNameKey(mode));
+        (mDrivingStyle.icon.sprite, mDrivingStyle.icon.tint) = (WeekendArt.Icon(style), UIColors.GetDrivingStyleColor(style));
+        (mEngineMode.icon.sprite, mEngineMode.icon.tint) = (WeekendArt.Icon(mode), UIColors.GetEngineModeColor(mode));
     }
 
     private void OnChangeSetupButton()

@@ -30,14 +30,23 @@ public sealed class PodiumWidget : Row
     private Widget Crew(RaceEventResults.ResultData inResult)
     {
         var crew = new Widget();
+
         foreach (var (index, mate) in GetTeamMates(inResult).Index())
             crew.Add(index == 0 ? new Row { Portrait(mate).Grow(), new Spacer() } : new Row { new Spacer(), Portrait(mate).Grow() });
         crew.Add(Portrait(inResult.driver).Margin(crew.children.Count > 0 ? 64f : 0f, 0f));
+
         return crew;
     }
 
     private static UICharacterPortrait Portrait(Driver inDriver) =>
         new UICharacterPortrait(PortraitArt.Framing.Half).With(portrait => portrait.SetPortrait(inDriver));
+
+    private static Row TeamMate(Driver inDriver) =>
+        new(6f)
+        {
+            new Flag(14f).With(flag => flag.SetNationality(inDriver.nationality.country)),
+            new Label(Theme.Tag) { text = inDriver.shortName },
+        };
 
     private Driver[] GetTeamMates(RaceEventResults.ResultData inResult) =>
         mIsGrand && inResult.team.championship.series == Championship.Series.Endurance
@@ -70,15 +79,18 @@ public sealed class PodiumWidget : Row
                 new Flag().With(flag => flag.SetNationality(driver.nationality.country)),
             ]);
             if (GetTeamMates(inResult) is [_, ..] mates)
-                face.Add(new Label(Theme.Tag) { text = string.Join(" · ", mates.Select(mate => mate.name)) }.Centred());
+                face.Add(new Row(Theme.Gap) { mates.Select(TeamMate) }.AlignX(Align.Centre));
             face.Add(new UICar().With(car => car.SetupForTeam(inResult.team)).Height(72f));
         }
         face.Add(chips);
 
+        face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE));
+        Chip playersDriver = new Chip(ResultsTexts.OurCar, Theme.Ink, inIsSolid: true).At(Anchor.TopLeft).Margin(12f);
+        playersDriver.SetActive(mIsGrand && driver.IsPlayersDriver());
         return new Column
         {
             new Widget().Fill(metal).Height(8f),
-            face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE)),
+            new Widget { face, playersDriver },
         }.Fill(driver.IsPlayersDriver() ? Theme.Wash(driver.GetTeamColor()) : Theme.Raised);
     }
 }

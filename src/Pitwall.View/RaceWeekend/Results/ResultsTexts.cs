@@ -15,4 +15,5 @@ public static class ResultsTexts
     public const string Laps = "VKR_Frontend_ResultsLaps";
 
     public const string NoTeam = "VKR_Frontend_10004493";
+    public const string OurCar = "VKR_Frontend_ResultsOurCar";
 }

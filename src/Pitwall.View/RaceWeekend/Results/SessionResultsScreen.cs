@@ -10,16 +10,14 @@ public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceRe
     {
         screenName = session.isRace ? ResultsTexts.RaceResults : ResultsTexts.QualifyingResults;
         base.OnEnter();
-        mSeriesDetails.Setup(session.championship);
+        List<RaceEventResults.ResultData> results = session.eventDetails.results.GetLatestSessionResults()!.resultData;
+        mSeriesDetails.Setup(session.championship, inFeatured: results[0].team);
         UISessionResultsEntry.ShowColumns(mResults.header, session.isRace);
         mResults.rows.animationInterval = 0.03f;
         if (session.isRace)
             mResults.rows.Show(session.standings, (row, vehicle) => row.SetupRace(vehicle, session.championship));
         else
-            mResults.rows.Show(
-                session.eventDetails.results.GetLatestSessionResults()!.resultData,
-                (row, result) => row.SetupQualifying(result)
-            );
+            mResults.rows.Show(results, (row, result) => row.SetupQualifying(result));
     }
 
     public override NavigationButtonEvent OnContinueButton() =>

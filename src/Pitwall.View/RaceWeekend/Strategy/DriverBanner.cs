@@ -9,6 +9,7 @@ public sealed class DriverBanner : Widget
     private readonly Label mCar = new Label(Theme.Section).Right();
     private readonly Label mName = new(Theme.Title with { size = 26f });
     private readonly Flag mFlag = new();
+    private readonly PersonStars mStars = new(18f);
 
     public DriverBanner()
     {
@@ -20,7 +21,7 @@ public sealed class DriverBanner : Widget
                 {
                     mWedge,
                     mPortrait.Margin(new Insets(4f, 12f, 64f, 0f)),
-                    new Column { mCar, mPosition }
+                    new Column(2f) { mCar, mStars.AlignX(Align.End), mPosition }
                         .Margin(Theme.Gap)
                         .At(Anchor.TopRight),
                 }.Grow(),
@@ -39,6 +40,7 @@ public sealed class DriverBanner : Widget
         mPosition.text = inPosition > 0 ? GameUtility.GetPositionText(inPosition) : "";
         mCar.key = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
         mName.text = inVehicle.driver.name;
+        mStars.Setup(inVehicle.driver);
         mFlag.SetNationality(inVehicle.driver.nationality.country);
     }
 }

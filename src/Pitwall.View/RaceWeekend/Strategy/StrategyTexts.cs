@@ -41,4 +41,5 @@ public static class StrategyTexts
     public const string EngineLocked = "VKR_Frontend_StrategyEngineLocked";
     public const string FreeToRace = "VKR_Frontend_StrategyFreeToRace";
     public const string LetTeamMateBy = "VKR_Frontend_StrategyLetTeamMateBy";
+    public const string CrewAtWork = "VKR_Frontend_10005044";
 }

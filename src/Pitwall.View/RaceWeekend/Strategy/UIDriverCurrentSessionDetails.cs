@@ -18,10 +18,13 @@ public sealed class UIDriverCurrentSessionDetails : Column
     private readonly UIDrivingStyleIcon mDrivingStyle = new UIDrivingStyleIcon().Size(Icon.Normal);
     private readonly UIEngineModeIcon mEngineMode = new UIEngineModeIcon().Size(Icon.Normal);
     private readonly Pressable mModes;
+    private readonly Widget mCrew;
     private RacingVehicle mVehicle = null!;
 
-    public UIDriverCurrentSessionDetails()
+    /// <param name="inCrew">The choice of driver, which can stand in for the portrait.</param>
+    public UIDriverCurrentSessionDetails(Widget inCrew)
     {
+        mCrew = new Widget { inCrew };
         mModes = new Pressable(() => OnModesClicked?.Invoke())
         {
             new Row(Theme.SmallGap) { mDrivingStyle, mEngineMode, new Label(Theme.Command, StrategyTexts.DrivingOrders).Right().Grow() },
@@ -32,7 +35,11 @@ public sealed class UIDriverCurrentSessionDetails : Column
         var readouts = new Row { mTyreInfo.Grow(), mFuelInfo.Grow(), mConditionInfo.Grow() };
         var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mBodyWork };
         this.Fill(Theme.Panel, Theme.Radius);
-        Add([mBanner.Grow().Min(inHeight: 190f), new Column(14f) { readouts, mStamina, facts, mBonus, mStints, mModes }.Pad(20f)]);
+        Add([
+            mBanner.Grow().Min(inHeight: 190f),
+            mCrew.Grow(),
+            new Column(12f) { readouts, mStamina, facts, mBonus, mStints, mModes }.Pad(20f, Theme.Gap),
+        ]);
     }
 
     public event Action? OnModesClicked;
@@ -50,9 +57,6 @@ public sealed class UIDriverCurrentSessionDetails : Column
         mFuelInfo.Setup(vehicle);
         mConditionInfo.Setup(vehicle);
         mModes.SetActive(isRacing);
-        mStamina.SetActive(session.isRace && session.championship.series == Championship.Series.Endurance);
-        if (mStamina.activeSelf)
-            mStamina.Setup(vehicle.driver, false);
 
         mStatus.value.key = GetStatus(vehicle);
         ShowTimes(vehicle, session.isRace);
@@ -71,6 +75,17 @@ public sealed class UIDriverCurrentSessionDetails : Column
         mStints.Setup(vehicle);
     }
 
+    public void RefreshVisibility(bool inShowsCrew)
+    {
+        mCrew.SetActive(inShowsCrew);
+        mBanner.SetActive(!inShowsCrew);
+        mStamina.SetActive(
+            !inShowsCrew && Game.instance.sessionManager is { isRace: true, championship.series: Championship.Series.Endurance }
+        );
+        if (mStamina.activeSelf)
+            mStamina.Setup(mVehicle.driver, false);
+    }
+
     protected override void Update()
     {
         mDrivingStyle.SetupIcon(mVehicle);
@@ -81,6 +96,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
     private static string GetStatus(RacingVehicle inVehicle) =>
         inVehicle.pathState.pathStateGroup switch
         {
+            _ when inVehicle.setup.state == SessionSetup.State.ChangingSetup => StrategyTexts.CrewAtWork,
             PathStateManager.PathStateGroup.InGarage => HudTexts.InGarage,
             _ when !Game.instance.sessionManager.isSessionActive => StrategyTexts.OnGrid,
             _ when !Game.instance.sessionManager.isRace && inVehicle.timer.currentLap.isOutLap => HudTexts.OutLap,

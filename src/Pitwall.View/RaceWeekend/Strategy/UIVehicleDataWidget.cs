@@ -52,7 +52,7 @@ public sealed class UIVehicleDataWidget : Column
         {
             var content = new Column(Theme.SmallGap)
             {
-                new Icon(order.glyph, 88f, order.color).AlignX(Align.Centre),
+                new Icon(order.icon, 88f, order.color).AlignX(Align.Centre),
                 new Label(Theme.Title, order.nameKey).Centred(),
                 new Label(Theme.Caption) { text = order.effect }
                     .Wrap()

@@ -17,7 +17,10 @@ public sealed class CarLockCameraBehaviour(SessionCameraController inController,
     private const float MAX_PITCH_AT_MAX_ZOOM = 90f;
     private const float MAX_ZOOM_NORMALIZED = 0.6f;
     private const float STARTING_ZOOM_NORMALIZED = 0.12f;
-    private const float BIAS_SHIFT = 0.25f;
+
+    // Across, this is the gap between the two cars' pit panels.
+    private const float BIAS_ACROSS = 0.11f;
+    private const float BIAS_SHIFT = 0.1f;
     private const float BIAS_SECONDS = 2f;
     private const float PUSH_OUT_SECONDS = 1f;
 
@@ -101,8 +104,8 @@ public sealed class CarLockCameraBehaviour(SessionCameraController inController,
         pitch = Maths.Clamp(pitch, GetMinPitch(), GetMaxPitch());
         Vector2 shift = mCurrentLookBias switch
         {
-            LookBias.Up => new Vector2(0f, -BIAS_SHIFT),
-            LookBias.Down => new Vector2(0f, BIAS_SHIFT),
+            LookBias.Up => new Vector2(BIAS_ACROSS, -BIAS_SHIFT),
+            LookBias.Down => new Vector2(BIAS_ACROSS, BIAS_SHIFT),
             _ => CircuitCameraSettings.HUD_SHIFT,
         };
         return new CameraPose(GetTargetPosition(), theta, pitch, zoom, shift: shift);

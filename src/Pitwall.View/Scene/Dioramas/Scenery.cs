@@ -30,8 +30,7 @@ public sealed record Scenery
     public int boats { get; init; }
     public int balloons { get; init; }
 
-    public static Scenery Load(string inSceneName) =>
-        Assets.ReadJson<Scenery>($"scenery/{inSceneName.ToLowerInvariant().Replace(' ', '-')}.json");
+    public static Scenery Load(string inSceneName) => Assets.ReadJson<Scenery>($"scenery/{CircuitPlan.GetFileName(inSceneName)}.json");
 
     /// <summary>An ellipse of the ground, with its two radii in metres.</summary>
     public record Patch

@@ -4,7 +4,7 @@ namespace Pitwall.View.RaceWeekend.Hud.Orders;
 /// <param name="effort">From 1 for the gentlest to 4.</param>
 public sealed record DriverOrder(
     string nameKey,
-    Glyph glyph,
+    Sprite icon,
     Color color,
     int effort,
     bool isInForce,
@@ -56,7 +56,7 @@ public sealed record DriverOrder(
         };
         return new DriverOrder(
             UIDrivingStyleIcon.GetNameKey(inStyle),
-            Glyph.Steering,
+            WeekendArt.Icon(inStyle),
             UIColors.GetDrivingStyleColor(inStyle),
             inEffort,
             inCar.drivingStyleMode == inStyle,
@@ -70,10 +70,10 @@ public sealed record DriverOrder(
     {
         float rate = inFuel.GetFuelBurnRate(inMode);
         bool canRefuel = Game.instance.sessionManager.rules.isRefuelingOn;
-        StringVariableParser.floatValue1 = canRefuel ? rate : 1f - rate;
+        StringVariableParser.floatValue1 = canRefuel ? rate : MathF.Abs(1f - rate);
         return new DriverOrder(
             UIEngineModeIcon.GetNameKey(inMode),
-            Glyph.Engine,
+            WeekendArt.Icon(inMode),
             UIColors.GetEngineModeColor(inMode),
             inEffort,
             inFuel.engineMode == inMode,

@@ -18,7 +18,7 @@ public sealed class UISessionDriverStrategyPanel : OrdersPopup
     private static OrderCard Card(DriverOrder inOrder, int inCount) =>
         new(
             inOrder.give,
-            new IconDisc(inOrder.glyph, 104f, inOrder.color),
+            new Icon(inOrder.icon, 88f, inOrder.color).Margin(Theme.SmallGap),
             new Label(Theme.Title, inOrder.nameKey),
             new Pips(inOrder.color).AlignX(Align.Centre).With(pips => pips.Show(inOrder.effort, inCount)),
             new Label(Theme.Strong, inOrder.ratingKey)

@@ -5,10 +5,12 @@ public sealed partial class RaceDilemmaDialogBox
     private const float DIAL_SIZE = 76f;
 
     private readonly UICharacterPortrait mPortrait = new();
-    private readonly Label mPosition = new(Theme.Display with { capitals = false });
+    private readonly Label mPositionLabel = new(Theme.Display with { capitals = false });
     private readonly Label mName = new(Theme.Heading);
-    private readonly Label mLap = new(Theme.Muted);
-    private readonly Label mMessage = new Label(Theme.Lead with { face = Typeface.Italic, size = 23f }).Wrap();
+    private readonly Flag mFlag = new();
+    private readonly PersonStars mStars = new(20f);
+    private readonly Label mLapLabel = new(Theme.Muted);
+    private readonly Label mMessageLabel = new Label(Theme.Lead with { face = Typeface.Italic, size = 22f }).Wrap();
     private readonly Row mFacts = new(12f);
     private readonly DialogFrame mFrame = new(TeamRadioTexts.Radio, DialogFrame.Medium, Glyph.Headset);
 
@@ -17,12 +19,25 @@ public sealed partial class RaceDilemmaDialogBox
         mFrame.Add(
             new Row(Theme.Margin)
             {
-                mPortrait.Size(270f, 310f).Fill(default, Theme.Radius).Clip(),
+                new Widget
+                {
+                    mPortrait,
+                    new Row { mFlag, new Spacer(), mStars }
+                        .Height(36f)
+                        .Pad(12f, 0f)
+                        .Fill(Theme.Scrim)
+                        .AlignY(Align.End),
+                }
+                    .Size(270f, 320f)
+                    .Fill(Theme.Raised, Theme.Radius)
+                    .Clip(),
                 new Column(12f)
                 {
-                    new Row(12f) { mPosition, mName.Grow(), mLap },
-                    mMessage.Min(inHeight: 80f),
-                    new Spacer(),
+                    new Row(12f) { mPositionLabel, mName.Grow(), mLapLabel },
+                    new Row(12f) { new Icon(Glyph.Waveform, Icon.Large, Theme.Info), mMessageLabel.Grow().AlignY(Align.Centre) }
+                        .Pad(Theme.Gap, 10f)
+                        .Fill(Theme.Ground, Theme.Radius)
+                        .Grow(),
                     mFacts.Height(156f),
                 }.Grow(),
             }

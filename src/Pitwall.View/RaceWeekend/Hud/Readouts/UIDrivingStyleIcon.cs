@@ -1,8 +1,10 @@
 namespace Pitwall.View.RaceWeekend.Hud.Readouts;
 
-/// <summary>A steering wheel in the colour of a driving style.</summary>
-public sealed class UIDrivingStyleIcon(float inSize = Icon.Normal) : Icon(Glyph.Steering, inSize)
+/// <summary>A steering wheel, with the mark and in the colour of a driving style.</summary>
+public sealed class UIDrivingStyleIcon(float inSize = Icon.Normal) : Icon(null, inSize)
 {
+    private DrivingStyle.Mode? mMode;
+
     public static string GetNameKey(DrivingStyle.Mode inMode) =>
         inMode switch
         {
@@ -14,5 +16,9 @@ public sealed class UIDrivingStyleIcon(float inSize = Icon.Normal) : Icon(Glyph.
 
     public void SetupIcon(Vehicle inVehicle) => SetupIcon(inVehicle.performance.drivingStyleMode);
 
-    public void SetupIcon(DrivingStyle.Mode inMode) => tint = UIColors.GetDrivingStyleColor(inMode);
+    public void SetupIcon(DrivingStyle.Mode inMode)
+    {
+        if (inMode != mMode)
+            (mMode, sprite, tint) = (inMode, WeekendArt.Icon(inMode), UIColors.GetDrivingStyleColor(inMode));
+    }
 }

@@ -1,8 +1,10 @@
 namespace Pitwall.View.RaceWeekend.Hud.Readouts;
 
-/// <summary>An engine in the colour of an engine mode.</summary>
-public sealed class UIEngineModeIcon(float inSize = Icon.Normal) : Icon(Glyph.Engine, inSize)
+/// <summary>An engine, with the mark and in the colour of an engine mode.</summary>
+public sealed class UIEngineModeIcon(float inSize = Icon.Normal) : Icon(null, inSize)
 {
+    private Fuel.EngineMode? mMode;
+
     public static string GetNameKey(Fuel.EngineMode inMode) =>
         inMode switch
         {
@@ -14,5 +16,9 @@ public sealed class UIEngineModeIcon(float inSize = Icon.Normal) : Icon(Glyph.En
 
     public void SetupIcon(Vehicle inVehicle) => SetupIcon(inVehicle.performance.fuel.engineMode);
 
-    public void SetupIcon(Fuel.EngineMode inMode) => tint = UIColors.GetEngineModeColor(inMode);
+    public void SetupIcon(Fuel.EngineMode inMode)
+    {
+        if (inMode != mMode)
+            (mMode, sprite, tint) = (inMode, WeekendArt.Icon(inMode), UIColors.GetEngineModeColor(inMode));
+    }
 }
