@@ -16,6 +16,31 @@ public sealed class HudTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    [Fact]
+    public void OnlyTheFlagThatIsOutHasABannerAndGreenFollowsOnlyACaution()
+    {
+        StartRace();
+        Assert.Empty(mPlay.All<UISessionFlagWidget>());
+
+        session.raceDirector.SetYellowFlag(1);
+        mPlay.Step(2);
+        Assert.IsType<UISessionYellowFlagWidget>(Assert.Single(mPlay.All<UISessionFlagWidget>()));
+
+        session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        mPlay.Step(2);
+        mPlay.CloseDialogs();
+        mPlay.Click("DataCentreButton");
+        mPlay.Continue();
+        Assert.IsType<UISessionVirtualSafetyCarWidget>(Assert.Single(mPlay.All<UISessionFlagWidget>()));
+
+        mPlay.RunSessionUntil(() => session.flag == SessionManager.Flag.Green);
+        time.Pause(GameTimer.PauseType.Game);
+        mPlay.Step(2);
+        Assert.IsType<UISessionGreenFlagWidget>(Assert.Single(hud.FindAll<UISessionFlagWidget>()));
+        mPlay.Wait(4f);
+        Assert.Empty(hud.FindAll<UISessionFlagWidget>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pitwall.Tools.Checks;
 
-/// <summary>Every drawing loads, and every face piece, flag and logo that a table names can be drawn and is not blank.</summary>
+/// <summary>Every drawing loads, and every face piece, flag, logo, card and view that a table names can be drawn and is not blank.</summary>
 public sealed class ArtCheck : IContentCheck
 {
     private const int SIDE = 48;
@@ -11,7 +11,9 @@ public sealed class ArtCheck : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         using var play = new Playtest();
-        return [.. Drawings().Concat(Named(play.app.database)).Select(art => Try(art.name, art.make)).OfType<string>()];
+        play.app.StartSingleRace();
+        play.Settle();
+        return [.. Drawings().Concat(Named(play.app.database, play.game)).Select(art => Try(art.name, art.make)).OfType<string>()];
     }
 
     private static IEnumerable<(string name, Func<Sprite> make)> Drawings() =>
@@ -28,11 +30,15 @@ public sealed class ArtCheck : IContentCheck
         let name = id == null ? file : $"{file}#{id}"
         select ($"{atlas}/{name}", (Func<Sprite>)(() => Sprite.Load(atlas, name)));
 
-    private static IEnumerable<(string name, Func<Sprite> make)> Named(Database inTables)
+    private static IEnumerable<(string name, Func<Sprite> make)> Named(Database inTables, Game inGame)
     {
         TeamColor colors = TeamColours.instance.teamColours[0];
         foreach (var country in Enum.GetValues<Nationality.Country>().SkipLast(1))
             yield return ($"the flag of {country}", () => Flag.Draw(country));
+        foreach (var card in Enumerable.Range(0, SetupCardsDatabase.NumEntries))
+            yield return ($"setup card {card}", () => WeekendArt.SetupCard(card, colors));
+        foreach (var circuit in inGame.circuitManager.circuits.DistinctBy(circuit => circuit.scene))
+            yield return ($"the view of {circuit.scene}", () => UILocationPicture.Draw(circuit));
         foreach (var team in inTables.teamsDatabase.entries)
             yield return (
                 $"the logo of {team.GetName()}",

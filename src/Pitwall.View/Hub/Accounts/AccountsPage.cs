@@ -20,7 +20,7 @@ public sealed class AccountsPage : Row
     private readonly UIFinanceEntryWidget mTotal = new();
     private readonly Figure mEarned = new(AccountsTexts.Earned);
     private readonly Figure mSpent = new(AccountsTexts.Spent);
-    private float? mEarnedShare;
+    private List<Line> mFlows = [];
 
     public AccountsPage(string inBalanceKey, Glyph inIcon, Color inColor, Func<long, string> inFormat, string? inNoteKey = null)
         : base(Theme.Gap)
@@ -62,16 +62,31 @@ public sealed class AccountsPage : Row
         long spent = earned - season;
         ShowAmount(mEarned.value, earned, mFormat);
         ShowAmount(mSpent.value, -spent, mFormat);
-        mEarnedShare = earned + spent == 0 ? null : earned / (float)(earned + spent);
+        mFlows = [.. inLines.Where(line => line.yearToDate != 0).OrderByDescending(line => line.yearToDate)];
     }
 
+    /// <summary>A slice for each line of the season's books: what came in, largest first, and then what went out.</summary>
     private void DrawFlows(Painter inPainter, Rect inArea)
     {
-        const float THICKNESS = 28f;
+        const float THICKNESS = 64f;
+        const float GAP_DEGREES = 1.2f;
+        const float ICON_DEGREES = 16f;
         float radius = (MathF.Min(inArea.width - 2f * Theme.Margin, inArea.height) - THICKNESS) / 2f;
-        inPainter.Circle(inArea.centre, radius, mEarnedShare == null ? Theme.Track : Theme.Bad, THICKNESS);
-        if (mEarnedShare > 0f)
-            inPainter.Arc(inArea.centre, radius, 0f, 360f * mEarnedShare.Value, Theme.Good, THICKNESS);
+        if (mFlows.Count == 0)
+            inPainter.Circle(inArea.centre, radius, Theme.Track, THICKNESS);
+
+        float turnover = mFlows.Sum(line => Math.Abs(line.yearToDate));
+        float from = 0f;
+        foreach (var (index, line) in mFlows.Index())
+        {
+            float sweep = 360f * Math.Abs(line.yearToDate) / turnover;
+            Color color = Color.Lerp(Theme.Signed(line.yearToDate), Theme.Panel, index % 3 * 0.18f);
+            inPainter.Band(inArea.centre, radius, from, MathF.Max(sweep - GAP_DEGREES, sweep / 2f), color, THICKNESS);
+            var (sin, cos) = MathF.SinCos((from + sweep / 2f) * Maths.DEG_TO_RAD);
+            if (sweep >= ICON_DEGREES)
+                inPainter.Draw(line.icon, Rect.Around(inArea.centre + new Vector2(sin, -cos) * radius, new Vector2(32f)), Theme.Ground);
+            from += sweep;
+        }
     }
 
     private static void ShowAmount(Label inLabel, long inAmount, Func<long, string> inFormat) =>

@@ -17,7 +17,7 @@ public sealed class CalendarDialogBox : TimedDialogBox
     private readonly DialogFrame mFrame = new(null, WIDTH, Glyph.CalendarMonth);
     private readonly CalendarDayWidget[] mDays = [.. Enumerable.Range(0, 3 * WEEK).Select(_ => new CalendarDayWidget())];
     private readonly ScrollView mRows = new() { ignoresPointer = true, hasBar = false };
-    private readonly CalendarNextEvent mNextEvent = new();
+    private readonly CalendarNextEvent mNextCalendarEvent = new();
 
     public void Show(int inDaysToAdvance, Action inOnFinished, CalendarReason inReason)
     {
@@ -29,7 +29,7 @@ public sealed class CalendarDialogBox : TimedDialogBox
             day.SetDate(date, GetKind(date.Date));
         }
         mRows.JumpTo(0f);
-        mNextEvent.Hide();
+        mNextCalendarEvent.Hide();
         Play(CountDays(today, todayCell, inDaysToAdvance, inReason), inOnFinished);
     }
 
@@ -40,7 +40,7 @@ public sealed class CalendarDialogBox : TimedDialogBox
             .Select(day => new Label(Theme.Section, GameUtility.GetLocalisedDay((DayOfWeek)(day % WEEK))).Centred());
         mRows.Height(2f * CalendarDayWidget.HEIGHT + Theme.SmallGap).Add(new Grid(WEEK, Theme.SmallGap) { mDays });
         mFrame.Margin(0f).Add([new Grid(WEEK, Theme.SmallGap) { names }, mRows]);
-        return new Column(Theme.Gap) { mFrame, new Widget { mNextEvent }.Height(190f) }
+        return new Column(Theme.Gap) { mFrame, new Widget { mNextCalendarEvent }.Height(190f) }
             .Width(WIDTH)
             .At(Anchor.Centre);
     }
@@ -68,7 +68,7 @@ public sealed class CalendarDialogBox : TimedDialogBox
             HapticManager.Vibrate(HapticManager.VkVibration.VeryLow);
 
             if (passed > 0 && inDays - passed == ANNOUNCE_DAYS_AHEAD)
-                mNextEvent.Show(inReason, inToday.AddDays(inDays));
+                mNextCalendarEvent.Show(inReason, inToday.AddDays(inDays));
 
             if (cell == WEEK)
                 mRows.Animate("Scroll", SCROLL_SECONDS, t => mRows.JumpTo(t * mRows.range));

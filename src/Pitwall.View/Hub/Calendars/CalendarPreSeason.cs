@@ -15,13 +15,13 @@ public sealed class CalendarPreSeason : TimedDialogBox
     // Road before the first stop and after the last, enough to centre either in the widest window.
     private const float RUN_OFF = 1200f;
 
-    private readonly UIGridList<UIPreSeasonTimelineEntry> mSigns = new(() => new UIPreSeasonTimelineEntry(), inGap: 0f);
+    private readonly UIGridList<UIPreSeasonTimelineEntry> mTimelineEntries = new(() => new UIPreSeasonTimelineEntry(), inGap: 0f);
     private readonly ScrollView mRoad = new(inHorizontal: true) { ignoresPointer = true, hasBar = false };
     private readonly UICar mCar = new();
     private readonly Column mHeadline = new(Theme.SmallGap);
     private readonly Label mTitle = new Label(Theme.Hero).Centred();
     private readonly Label mBlurb = new Label(Theme.Lead with { size = 24f, color = Theme.Quiet }).Centred();
-    private readonly Bar mProgress = new(Theme.Accent);
+    private readonly Bar mProgressBar = new(Theme.Accent);
     private readonly Label mStartDate = new(Theme.Section);
     private readonly Label mEndDate = new(Theme.Section);
 
@@ -36,8 +36,10 @@ public sealed class CalendarPreSeason : TimedDialogBox
         int to = route.FindIndex(stop => stop.state == inEnd);
         int from = Math.Max(0, route.FindIndex(stop => stop.state == inStart));
 
-        mSigns.columns = route.Count;
-        mSigns.Width(route.Count * UIPreSeasonTimelineEntry.WIDTH).Show(route, (sign, stop, index) => sign.Setup(stop, index <= from));
+        mTimelineEntries.columns = route.Count;
+        mTimelineEntries
+            .Width(route.Count * UIPreSeasonTimelineEntry.WIDTH)
+            .Show(route, (sign, stop, index) => sign.Setup(stop, index <= from));
         (mStartDate.text, mEndDate.text) = (CalendarDates.MonthAndYear(route[0].date), CalendarDates.MonthAndYear(route[^1].date));
         (mTitle.key, mBlurb.key) = (route[to].title, route[to].blurb);
         mCar.SetupForTeam(Game.instance.player.team);
@@ -49,7 +51,7 @@ public sealed class CalendarPreSeason : TimedDialogBox
     protected override Widget Build()
     {
         mHeadline.Add([new Label(Theme.Section, TimelineTexts.OffSeason).Centred(), mTitle, mBlurb]);
-        mRoad.Add(new Column { mSigns.Margin(RUN_OFF, 0f), new Sketch(DrawRoad).Height(ROAD_HEIGHT) }.Pad(0f, Theme.Gap));
+        mRoad.Add(new Column { mTimelineEntries.Margin(RUN_OFF, 0f), new Sketch(DrawRoad).Height(ROAD_HEIGHT) }.Pad(0f, Theme.Gap));
         var road = new Column
         {
             new Spacer(),
@@ -57,7 +59,7 @@ public sealed class CalendarPreSeason : TimedDialogBox
             new Spacer(),
             new Widget { mRoad, mCar.Size(525f, 150f).At(Anchor.Bottom).Margin(0f, 44f) },
             new Spacer(),
-            new Row(Theme.Margin) { mStartDate, mProgress.Grow(), mEndDate }
+            new Row(Theme.Margin) { mStartDate, mProgressBar.Grow(), mEndDate }
                 .Margin(96f, 0f)
                 .Pad(Theme.Margin, 12f)
                 .Fill(Theme.Glass, Theme.Round),
@@ -74,7 +76,7 @@ public sealed class CalendarPreSeason : TimedDialogBox
     {
         Stage.instance.UpdateLayout();
         mRoad.JumpTo(RUN_OFF + (mPosition + 0.5f) * UIPreSeasonTimelineEntry.WIDTH - mRoad.rect.width / 2f);
-        mProgress.value = mPosition / (mSigns.columns - 1);
+        mProgressBar.value = mPosition / (mTimelineEntries.columns - 1);
     }
 
     private static void DrawRoad(Painter inPainter, Rect inArea)
@@ -102,7 +104,7 @@ public sealed class CalendarPreSeason : TimedDialogBox
             );
             yield return Wait.UnscaledSeconds(MOVE_SECONDS);
         }
-        mSigns.GetItem(inTo).PlayAnimation();
-        yield return Wait.UnscaledSeconds(inTo == mSigns.columns - 1 ? LAST_STAY_SECONDS : STAY_SECONDS);
+        mTimelineEntries.GetItem(inTo).PlayAnimation();
+        yield return Wait.UnscaledSeconds(inTo == mTimelineEntries.columns - 1 ? LAST_STAY_SECONDS : STAY_SECONDS);
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIPreSeasonTimelineEntry : Column
     {
         mSign.justify = Align.Centre;
         mSign.Add([new Widget { mIcon, mTick.At(Anchor.TopRight) }, mTitle, mDate]);
-        this.Width(WIDTH).Add([mSign, new Widget().Size(8f, 110f).AlignX(Align.Centre).Fill(Theme.Lifted)]);
+        this.Width(WIDTH).Add([mSign, new Widget().Size(8f, 110f).AlignX(Align.Centre).Fill(Theme.Panel)]);
     }
 
     public void Setup(PreSeasonStop inStop, bool inIsPassed)

@@ -9,6 +9,7 @@ public sealed class UIHeadquartersUpgradesPanel : Panel
     private readonly UIGridList<StatBar> mUpgradingList = new(() => new StatBar(), inGap: Theme.Gap);
     private readonly EmptyState mNoUpgrades = new(Glyph.Crane, CampusTexts.NothingBuilding);
     private readonly Chip mNew = new(CampusTexts.NewUpgrades, Theme.Accent);
+    private readonly Picture mSite = new();
     private readonly Button mAvailable;
 
     public UIHeadquartersUpgradesPanel(Action inOnAvailable)
@@ -17,7 +18,11 @@ public sealed class UIHeadquartersUpgradesPanel : Panel
         mAvailable = new Button(CampusTexts.FindUpgrade, inOnAvailable, inIcon: Glyph.MapSearch);
         var building = new Widget
         {
-            new ScrollView { mUpgradingList },
+            new Column(Theme.SmallGap)
+            {
+                mSite.Grow(),
+                new ScrollView { mUpgradingList },
+            },
             mNoUpgrades,
         };
         Add([mPaths, new Divider(), new Label(Theme.Section, CampusTexts.Building), building.Grow(), mNew, mAvailable]);
@@ -51,6 +56,10 @@ public sealed class UIHeadquartersUpgradesPanel : Panel
                 )
         );
         mNoUpgrades.SetActive(!headquarters.IsAnyUpgradeBuilding());
+        mSite.sprite = headquarters
+            .GetBuildingUpgrades()
+            .Select(upgrade => BuildingArt.Of(upgrade, Headquarters.State.Building))
+            .FirstOrDefault();
         mAvailable.Require(HeadquartersMap.instance.nodes.Any(node => headquarters.CanStart(node.upgrade)), CampusTexts.NothingToStart);
     }
 

@@ -53,7 +53,7 @@ public sealed class TrophyModel(Championship.Tier inTier, Championship.Series in
     {
         Rect frame = inArea.Fit(ASPECT);
         float scale = frame.height * 0.95f;
-        var foot = new Vector2(frame.centre.X, frame.y + scale);
+        var foot = new Vector2(frame.centre.X, inArea.bottom - scale * sPlinth[0].X * TILT);
         var (cup, wings) = sDesigns[Math.Min((int)inTier, sDesigns.Length - 1)];
         float nearSide = MathF.Sin(inYaw) >= 0f ? inYaw : inYaw + MathF.PI;
 

@@ -5,40 +5,40 @@ public sealed class UIRacePodiumTrophyWidget : Widget
 {
     private const float AUTO_ROTATE_DEGREES_A_SECOND = 20f;
     private const float AUTO_ROTATE_COOLDOWN = 2f;
-    private const float MAX_DEGREES_A_FRAME = 7.5f;
+    private const float MAX_ROTATION_SPEED = 7.5f;
     private const float DEGREES_A_UNIT_DRAGGED = 0.8f;
     private const float FRICTION = 3f;
 
-    private TrophyModel? mTrophy;
+    private TrophyModel? mCurrentTrophy;
     private float mYaw;
-    private float mOrbitSpeed;
-    private float mSecondsSinceDrag;
+    private float mOrbitSpeedX;
+    private float mRotationTimer;
 
     protected override bool takesPointer => true;
 
     public void Setup(Championship inChampionship, GameEnums.Prize inMetal = GameEnums.Prize.Gold)
     {
-        mTrophy =
+        mCurrentTrophy =
             inMetal == GameEnums.Prize.None
                 ? null
                 : new TrophyModel(inChampionship.tier, inChampionship.series, Logo.Of(inChampionship).color, PrizeArt.ColorOf(inMetal));
-        (mYaw, mOrbitSpeed, mSecondsSinceDrag) = (0f, 0f, AUTO_ROTATE_COOLDOWN);
+        (mYaw, mOrbitSpeedX, mRotationTimer) = (0f, 0f, AUTO_ROTATE_COOLDOWN);
         this.PopIn(Motion.Slow);
     }
 
     protected override bool OnDragStart(Vector2 inTravel) => true;
 
     protected override void OnDrag(Vector2 inPoint, Vector2 inDelta) =>
-        (mOrbitSpeed, mSecondsSinceDrag) = (inDelta.X * DEGREES_A_UNIT_DRAGGED, 0f);
+        (mOrbitSpeedX, mRotationTimer) = (inDelta.X * DEGREES_A_UNIT_DRAGGED, 0f);
 
     protected override void Update()
     {
         float step = GameTimer.deltaTime;
-        mSecondsSinceDrag += step;
-        mOrbitSpeed = mSecondsSinceDrag < AUTO_ROTATE_COOLDOWN ? mOrbitSpeed * (1f - FRICTION * step) : AUTO_ROTATE_DEGREES_A_SECOND * step;
-        mYaw -= Math.Clamp(mOrbitSpeed, -MAX_DEGREES_A_FRAME, MAX_DEGREES_A_FRAME);
+        mRotationTimer += step;
+        mOrbitSpeedX = mRotationTimer < AUTO_ROTATE_COOLDOWN ? mOrbitSpeedX * (1f - FRICTION * step) : AUTO_ROTATE_DEGREES_A_SECOND * step;
+        mYaw -= Math.Clamp(mOrbitSpeedX, -MAX_ROTATION_SPEED, MAX_ROTATION_SPEED);
         Repaint();
     }
 
-    protected override void Draw(Painter inPainter) => mTrophy?.Draw(inPainter, bounds, mYaw * Maths.DEG_TO_RAD);
+    protected override void Draw(Painter inPainter) => mCurrentTrophy?.Draw(inPainter, bounds, mYaw * Maths.DEG_TO_RAD);
 }

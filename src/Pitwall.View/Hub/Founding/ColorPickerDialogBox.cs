@@ -5,7 +5,7 @@ public sealed class ColorPickerDialogBox : UIDialogBox
 {
     private const int COLUMNS = 17;
 
-    private readonly Grid mSwatches = new(COLUMNS, Theme.TinyGap);
+    private readonly Grid mGridList = new(COLUMNS, Theme.TinyGap);
     private Action? mOnColorCancel;
 
     public ColorPickerDialogBox() =>
@@ -19,12 +19,12 @@ public sealed class ColorPickerDialogBox : UIDialogBox
     {
         mOnColorCancel = inColorCancel;
         var group = new ToggleGroup();
-        mSwatches.DestroyChildren();
+        mGridList.DestroyChildren();
         foreach (Color color in inColors)
         {
             var swatch = new Swatch(group, 60f) { color = color, isOn = color == inColorToHighlight };
             swatch.OnClick += () => inColorSelected(color);
-            mSwatches.Add(swatch);
+            mGridList.Add(swatch);
         }
         Open();
         background = Color.clear;
@@ -42,7 +42,7 @@ public sealed class ColorPickerDialogBox : UIDialogBox
             new ClickCatcher(OnContinueButton),
             new Row(32f)
             {
-                new Column(Theme.Gap) { new Label(Theme.Title, FoundingTexts.PickColour), mSwatches }
+                new Column(Theme.Gap) { new Label(Theme.Title, FoundingTexts.PickColour), mGridList }
                     .AlignY(Align.Centre)
                     .Grow(),
                 Buttons().Width(360f).AlignY(Align.Centre),

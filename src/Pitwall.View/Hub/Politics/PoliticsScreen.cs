@@ -14,11 +14,11 @@ public sealed class PoliticsScreen : UIScreen
         PickingTracksForForcedVote,
     }
 
-    private readonly UIVoteInfoWidget mVoteInfo = new();
-    private readonly UIVotingResultsWidget mVotingResults = new();
-    private readonly UIVoteChooseTrackWidget mChooseTrack = new();
-    private readonly UIVotingPanelWidget mVotingPanel;
-    private readonly UIChooseVoteWidget mChooseVote;
+    private readonly UIVoteInfoWidget mVoteInfoWidget = new();
+    private readonly UIVotingResultsWidget mVotingResultsWidget = new();
+    private readonly UIVoteChooseTrackWidget mChooseTrackWidget = new();
+    private readonly UIVotingPanelWidget mVotingPanelWidget;
+    private readonly UIChooseVoteWidget mChooseVoteWidget;
     private readonly Widget mPages;
     private Rule? mForcedRule;
 
@@ -26,9 +26,12 @@ public sealed class PoliticsScreen : UIScreen
     {
         screenName = PoliticsTexts.Title;
         navBarSettings = NavigationBarSettings.OneWay with { showOptionsMenuButton = false };
-        mVotingPanel = new UIVotingPanelWidget(option => StartRoutine(CastVote(option)), () => SetState(ScreenState.PickingForcedVote));
-        mChooseVote = new UIChooseVoteWidget(OnForcedRuleChosen);
-        mPages = new Widget { mVoteInfo, mVotingPanel, mVotingResults, mChooseVote, mChooseTrack };
+        mVotingPanelWidget = new UIVotingPanelWidget(
+            option => StartRoutine(CastVote(option)),
+            () => SetState(ScreenState.PickingForcedVote)
+        );
+        mChooseVoteWidget = new UIChooseVoteWidget(OnForcedRuleChosen);
+        mPages = new Widget { mVoteInfoWidget, mVotingPanelWidget, mVotingResultsWidget, mChooseVoteWidget, mChooseTrackWidget };
     }
 
     public ScreenState state { get; private set; }
@@ -39,8 +42,8 @@ public sealed class PoliticsScreen : UIScreen
     {
         base.OnEnter();
         dontAddToBackStack = true;
-        mVoteInfo.OnEnter(vote);
-        mVotingPanel.OnEnter(vote);
+        mVoteInfoWidget.OnEnter(vote);
+        mVotingPanelWidget.OnEnter(vote);
         vote.CollectAbstentionReward();
         SetState(vote.isComplete ? ScreenState.VoteResult : ScreenState.VoteInformation);
     }
@@ -52,7 +55,7 @@ public sealed class PoliticsScreen : UIScreen
         else if (state == ScreenState.PickingTracksForForcedVote)
             Force();
         else if (state == ScreenState.VoteResult)
-            vote.AnnounceResult(AskToEditRules);
+            vote.AnnounceResult(OnTweetSeen);
         return NavigationButtonEvent.HandledByScreen;
     }
 
@@ -62,11 +65,11 @@ public sealed class PoliticsScreen : UIScreen
 
     protected override void Update()
     {
-        continueButtonInteractable = state != ScreenState.VoteResult || mVotingResults.isFinished;
+        continueButtonInteractable = state != ScreenState.VoteResult || mVotingResultsWidget.isFinished;
         backButtonActive = state is ScreenState.PickingForcedVote or ScreenState.PickingTracksForForcedVote;
     }
 
-    private static void AskToEditRules() =>
+    private static void OnTweetSeen() =>
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
             .Show(
@@ -78,7 +81,7 @@ public sealed class PoliticsScreen : UIScreen
                 PoliticsTexts.EditRulesTitle
             );
 
-    private void StepBack() =>
+    private void OnBackStackAction() =>
         SetState(state == ScreenState.PickingTracksForForcedVote ? ScreenState.PickingForcedVote : ScreenState.VoteOption);
 
     private void SetState(ScreenState inState)
@@ -87,14 +90,14 @@ public sealed class PoliticsScreen : UIScreen
         foreach (var (index, page) in mPages.children.OfType<Widget>().Index())
             page.SetActive(index == (int)inState);
         mPages.FadeIn();
-        ui.SetBackStackAction(StepBack);
+        ui.SetBackStackAction(OnBackStackAction);
         continueButtonActive = inState is not (ScreenState.VoteOption or ScreenState.PickingForcedVote);
         if (inState == ScreenState.VoteResult)
-            mVotingResults.Setup(vote);
+            mVotingResultsWidget.Setup(vote);
         else if (inState == ScreenState.PickingForcedVote)
-            mChooseVote.OnEnter();
+            mChooseVoteWidget.OnEnter();
         else if (inState == ScreenState.PickingTracksForForcedVote)
-            mChooseTrack.Setup(mForcedRule!.GetRuleType());
+            mChooseTrackWidget.Setup(mForcedRule!.GetRuleType());
         Update();
     }
 
@@ -120,5 +123,10 @@ public sealed class PoliticsScreen : UIScreen
     }
 
     private void Force() =>
-        vote.BuyForcedVote(mForcedRule!, mChooseTrack.newTrackID, mChooseTrack.targetTrackID, () => SetState(ScreenState.VoteResult));
+        vote.BuyForcedVote(
+            mForcedRule!,
+            mChooseTrackWidget.newTrackID,
+            mChooseTrackWidget.targetTrackID,
+            () => SetState(ScreenState.VoteResult)
+        );
 }

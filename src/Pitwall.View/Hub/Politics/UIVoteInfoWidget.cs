@@ -4,11 +4,11 @@ namespace Pitwall.View.Hub.Politics;
 public sealed class UIVoteInfoWidget : Row
 {
     private readonly UIChampionshipLogo mLogo = new();
-    private readonly IconDisc mIcon = new(null, 168f, Theme.Info);
-    private readonly Label mYear = new(Theme.Section);
-    private readonly Label mChampionshipName = new(Theme.Muted);
-    private readonly Label mTitle = new Label(Theme.Hero).Wrap();
-    private readonly Label mDescription = new Label(Theme.Lead with { size = 26f }).Wrap();
+    private readonly IconDisc mIcon = new(null, 168f, Theme.Ink);
+    private readonly Label mYear = new(Theme.Command with { color = Theme.Ground });
+    private readonly Label mChampionshipName = new(Theme.Body with { color = Theme.Lifted });
+    private readonly Label mTitle = new Label(Theme.Hero).Wrap().Tint(Theme.Ground);
+    private readonly Label mDescription = new Label(Theme.Lead with { size = 26f, color = Theme.Raised }).Wrap();
     private readonly Label mGoodFor = new Label(Theme.Lead).Wrap();
     private readonly Label mBadFor = new Label(Theme.Lead).Wrap();
 
@@ -27,21 +27,19 @@ public sealed class UIVoteInfoWidget : Row
             Side(Glyph.ThumbUp, PoliticsTexts.GoodFor, Theme.Good, mGoodFor),
             Side(Glyph.ThumbDown, PoliticsTexts.BadFor, Theme.Bad, mBadFor),
         };
-        var proposal = new Panel(inGap: Theme.Gap)
+        var paper = new Column(Theme.Gap)
         {
-            mYear,
-            mChampionshipName,
-            new Spacer(),
+            new Row { mYear.Grow(), mChampionshipName },
+            new Widget().Height(3f).Fill(Theme.Ground),
             new Row(40f)
             {
-                mIcon,
+                mIcon.Fill(Theme.Raised, Theme.Round),
                 new Column(Theme.Gap) { mTitle, mDescription }
                     .AlignY(Align.Centre)
                     .Grow(),
-            },
-            new Spacer(),
-            sides,
-        }.Pad(40f);
+            }.Grow(),
+        };
+        var proposal = new Column(Theme.Gap) { paper.Fill(Theme.Ink, Theme.Radius).Pad(48f, 40f).Grow(), sides };
         Add([lectern.Fill(Theme.Panel, Theme.Radius).Grow(), proposal.Grow(2f)]);
     }
 

@@ -18,10 +18,10 @@ public sealed class UIVotingPanelWidget : Row
     private readonly UIInfluenceActionButton mBuyPower;
     private readonly ToggleGroup mGroup = new();
     private readonly Animator mAnimator = new();
-    private readonly Sketch mDial;
+    private readonly Sketch mVotePin;
 
-    private VoteOption mOption;
-    private float mLean;
+    private VoteOption mPlayerVoteOption;
+    private float mPinRotation;
 
     // As they stood before the vote, which settles the waverers while the dial is still showing.
     private (int inFavour, int against) mDeclared;
@@ -29,9 +29,9 @@ public sealed class UIVotingPanelWidget : Row
     public UIVotingPanelWidget(Action<VoteOption> inOnVoted, Action inOnChooseVote)
         : base(Theme.Gap)
     {
-        mDial = new Sketch(DrawDial);
+        mVotePin = new Sketch(DrawDial);
         mBuyPower = new UIInfluenceActionButton(InfluenceAction.InfluenceType.AddVotingPower, RefreshPower);
-        mAnimator.Define(VOTING_IN, VOTING_IN_SECONDS, SwingNeedle).OnFinished += _ => inOnVoted(mOption);
+        mAnimator.Define(VOTING_IN, VOTING_IN_SECONDS, SwingNeedle).OnFinished += _ => inOnVoted(mPlayerVoteOption);
 
         var options = new Grid(3, Theme.Gap)
         {
@@ -56,7 +56,7 @@ public sealed class UIVotingPanelWidget : Row
         };
         Add([
             mAnimator,
-            new Panel(inGap: Theme.Gap) { mTitle, mDescription, mDial.Grow(), options }.Grow(),
+            new Panel(inGap: Theme.Gap) { mTitle, mDescription, mVotePin.Grow(), options }.Grow(),
             new Column(Theme.Gap) { power.Grow(), force.Grow() }.Width(420f),
         ]);
     }
@@ -71,11 +71,11 @@ public sealed class UIVotingPanelWidget : Row
 
     public void OnEnter(PoliticalVote inVote)
     {
-        (mDeclared, mOption, interactable) = ((inVote.votingFor, inVote.votingAgainst), VoteOption.None, true);
+        (mDeclared, mPlayerVoteOption, interactable) = ((inVote.votingFor, inVote.votingAgainst), VoteOption.None, true);
         mGroup.SetAllOff();
         mAnimator.Stop();
         (mTitle.key, mDescription.key) = (inVote.databaseEntry.GetNameID(), inVote.databaseEntry.GetDescriptionID());
-        mLean = LeanWith(VoteOption.None);
+        mPinRotation = LeanWith(VoteOption.None);
         RefreshPower();
     }
 
@@ -101,7 +101,7 @@ public sealed class UIVotingPanelWidget : Row
 
     private void Choose(VoteOption inOption)
     {
-        (mOption, interactable) = (inOption, false);
+        (mPlayerVoteOption, interactable) = (inOption, false);
         mAnimator.Play(VOTING_IN);
     }
 
@@ -129,7 +129,7 @@ public sealed class UIVotingPanelWidget : Row
     private void SwingNeedle(float inTime)
     {
         float swing = Maths.InverseLerp(0.1f, 0.6f, inTime * VOTING_IN_SECONDS);
-        Repaint(ref mLean, EasingUtility.OutBounce(LeanWith(VoteOption.None), LeanWith(mOption), swing));
+        Repaint(ref mPinRotation, EasingUtility.OutBounce(LeanWith(VoteOption.None), LeanWith(mPlayerVoteOption), swing));
     }
 
     private void DrawDial(Painter inPainter, Rect inArea)
@@ -141,14 +141,14 @@ public sealed class UIVotingPanelWidget : Row
         {
             float side = (i + 0.5f) / SEGMENTS * 2f - 1f;
             Color color = Color.Lerp(Theme.Lifted, side < 0f ? Theme.Good : Theme.Bad, MathF.Abs(side) + 0.1f);
-            inPainter.Arc(pivot, dial.height - 16f, -85f + i * 18f, 8f, color, dial.height * 0.13f);
+            inPainter.Band(pivot, dial.height * 0.88f, -89.5f + i * 18f, 17f, color, dial.height * 0.24f);
         }
 
-        var (sin, cos) = MathF.SinCos(mLean * MathF.PI / 2f);
+        var (sin, cos) = MathF.SinCos(mPinRotation * MathF.PI / 2f);
         inPainter.Polygon(
             [
                 pivot + new Vector2(cos, sin) * 12f,
-                pivot + new Vector2(sin, -cos) * dial.height * 0.82f,
+                pivot + new Vector2(sin, -cos) * dial.height * 0.84f,
                 pivot - new Vector2(cos, sin) * 12f,
             ],
             Theme.Ink
@@ -160,7 +160,7 @@ public sealed class UIVotingPanelWidget : Row
 
         void DrawCount(int inVotes, float inSide, Color inColor)
         {
-            Vector2 at = pivot + new Vector2(inSide * dial.height * 0.5f, -dial.height * 0.22f);
+            Vector2 at = pivot + new Vector2(inSide * dial.height * 0.44f, -dial.height * 0.22f);
             inPainter.Text($"{inVotes}", at, Theme.Hero with { color = inColor });
             inPainter.Text(Words.Say(PoliticsTexts.Declared), at + new Vector2(0f, 44f), Theme.Section);
         }

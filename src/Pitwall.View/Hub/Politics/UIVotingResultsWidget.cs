@@ -22,7 +22,7 @@ public sealed class UIVotingResultsWidget : Panel
     private readonly VotingChamber mChamber = new();
     private readonly Dictionary<VoteOption, StatBar> mBars = [];
     private readonly Dictionary<VoteOption, int> mCounted = [];
-    private readonly Widget mMarker = new Widget().Size(3f, 22f).Fill(Theme.Ink);
+    private readonly Widget mVotesNeededToWin = new Widget().Size(3f, 22f).Fill(Theme.Ink);
     private PoliticalVote mVote = null!;
     private int mTop;
     private int mNeeded;
@@ -59,7 +59,7 @@ public sealed class UIVotingResultsWidget : Panel
         int Total(VoteOption inBench) => order.Where(ballot => ballot.option == inBench).Sum(ballot => ballot.weight);
         mIsTie = Total(VoteOption.VoteFor) == Total(VoteOption.VoteAgainst);
         (mTop, mNeeded) = (sBenches.Max(Total), Math.Min(Total(VoteOption.VoteFor), Total(VoteOption.VoteAgainst)));
-        mBars[winner].bar.Add(mMarker.Pin(mNeeded / (float)mTop, 0.5f).Hidden());
+        mBars[winner].bar.Add(mVotesNeededToWin.Pin(mNeeded / (float)mTop, 0.5f).Hidden());
         foreach (VoteOption bench in sBenches)
             mBars[bench].Set($"{mCounted[bench] = 0}", 0f);
 
@@ -100,10 +100,7 @@ public sealed class UIVotingResultsWidget : Panel
         {
             yield return Wait.UnscaledSeconds(gap);
             gap = MathF.Max(REVEAL_COOLDOWN, gap - QUICKENING * gap);
-            Color color = UIVotingPanelWidget.LookOf(ballot.option).color;
-            (ballot.seat.text, ballot.seat.background, ballot.seat.color) = ($"{ballot.weight}", color, Theme.Ground);
-            (ballot.seat.border, ballot.seat.borderWidth) = (ballot.isPlayers ? Theme.Ink : Color.clear, 5f);
-            ballot.seat.PopIn();
+            ballot.seat.Vote(UIVotingPanelWidget.LookOf(ballot.option).color, ballot.weight, ballot.isPlayers);
             Presenters.sound?.Play(SoundID.Tone);
             StartRoutine(Count(ballot));
         }
@@ -122,11 +119,11 @@ public sealed class UIVotingResultsWidget : Panel
         (mBanner.key, mBanner.color) =
             winner == VoteOption.VoteFor ? (PoliticsTexts.Passed, Theme.Good) : (PoliticsTexts.Rejected, Theme.Bad);
         mBanner.SetActive(true);
-        mMarker.SetActive(true);
+        mVotesNeededToWin.SetActive(true);
         mBanner.PopIn();
         if (mIsTie)
             mPowerUsed.text = Words.Say(PoliticsTexts.Tied);
     }
 
-    private sealed record Ballot(VoteOption option, int weight, bool isPlayers, Label seat);
+    private sealed record Ballot(VoteOption option, int weight, bool isPlayers, VotingChamber.Seat seat);
 }

@@ -1,14 +1,16 @@
 namespace Pitwall.View.Hub.Politics;
 
-/// <summary>Two curved rows of seats round the president. A desk is a spoke, with a seat in each row.</summary>
+/// <summary>Two curved benches round the president. A desk is a spoke, with a seat on each bench.</summary>
 public sealed class VotingChamber : Widget
 {
-    private const float SEAT_SIZE = 62f;
-    private const float BENCH_DEPTH = 80f;
+    private const float BENCH_DEPTH = 98f;
 
-    private static readonly Vector2 sSize = new(1000f, 560f);
-    private static readonly Vector2 sCentre = new(500f, 510f);
-    private static readonly float[] sRowRadii = [455f, 365f];
+    // The benches run on past the first and last seats.
+    private const float OVERHANG_DEGREES = 7f;
+
+    private static readonly Vector2 sSize = new(1020f, 560f);
+    private static readonly Vector2 sCentre = new(510f, 498f);
+    private static readonly float[] sRowRadii = [446f, 342f];
 
     private readonly Widget mSeats = new();
     private int mDeskCount;
@@ -31,11 +33,13 @@ public sealed class VotingChamber : Widget
     }
 
     /// <summary>Desks are counted from the left, and rows from the back.</summary>
-    public Label AddSeat(int inDesk, int inRow)
+    public Seat AddSeat(int inDesk, int inRow)
     {
         var (sin, cos) = MathF.SinCos(MathF.PI * inDesk / (mDeskCount - 1));
-        Label seat = new Label(Theme.Heading).Centred().Size(SEAT_SIZE).Fill(Theme.Lifted, Theme.Round);
-        seat.pin = (sCentre - new Vector2(cos, sin) * sRowRadii[inRow]) / sSize;
+        var seat = new Seat(mSeats.children.Count, inIsInFront: inRow == sRowRadii.Length - 1)
+        {
+            pin = (sCentre - new Vector2(cos, sin) * sRowRadii[inRow]) / sSize,
+        };
         mSeats.Add(seat);
         return seat;
     }
@@ -43,6 +47,49 @@ public sealed class VotingChamber : Widget
     protected override void Draw(Painter inPainter)
     {
         foreach (float radius in sRowRadii)
-            inPainter.Arc(sCentre, radius, -90f, 180f, Theme.Raised, BENCH_DEPTH);
+            inPainter.Band(sCentre, radius, -90f - OVERHANG_DEGREES, 180f + 2f * OVERHANG_DEGREES, Theme.Raised, BENCH_DEPTH);
+    }
+
+    /// <summary>A delegate, who holds up a card to vote.</summary>
+    public sealed class Seat : Widget
+    {
+        private const int DELEGATE_AGE = 50;
+
+        private static readonly Outfit sSuit = new(Outfit.BodyType.Media, Theme.Panel, Theme.Ink, Theme.Ground);
+
+        private readonly int mNumber;
+        private readonly bool mIsInFront;
+        private readonly UICharacterPortrait mDelegate = UICharacterPortrait.Thumbnail(76f, Theme.Round);
+        private readonly Label mCard = new Label(Theme.Heading).Centred().Size(34f).At(Anchor.BottomRight).Hidden();
+
+        public Seat(int inNumber, bool inIsInFront)
+        {
+            (mNumber, mIsInFront) = (inNumber, inIsInFront);
+            (mDelegate.sprite, mDelegate.tint) = (Glyph.AccountTie, Theme.Panel);
+            this.Size(80f).Add([mDelegate.Fill(Theme.Lifted, Theme.Round).At(Anchor.Centre), mCard]);
+        }
+
+        public void Vote(Color inSide, int inWeight, bool inIsPlayers)
+        {
+            (mDelegate.tint, mDelegate.background) = (Color.white, Color.Lerp(Theme.Lifted, inSide, 0.6f));
+            (mDelegate.border, mDelegate.borderWidth) = (inIsPlayers ? Theme.Ink : Color.clear, 4f);
+            if (!inIsPlayers)
+                ShowDelegate();
+            else if (mIsInFront || Game.instance.player.team.staffController.GetMechanicForCar(Team.firstCar) is not { } aide)
+                mDelegate.SetPortrait(Game.instance.player);
+            else
+                mDelegate.SetPortrait(aide);
+            (mCard.text, mCard.color) = ($"{inWeight}", Theme.Ground);
+            mCard.Fill(inSide, Theme.SmallRadius).SetActive(true);
+            mCard.PopIn();
+            mDelegate.Pulse();
+        }
+
+        // The count does not record which team voted which way, so a delegate is a face from the paddock in a plain suit.
+        private void ShowDelegate()
+        {
+            if (Game.instance.driverManager.GetFreeAgents().ElementAtOrDefault(mNumber) is { } face)
+                mDelegate.SetPortrait(face.portrait.code, face.gender, DELEGATE_AGE, sSuit);
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace Pitwall.View.Hub.Season;
 /// <summary>A round of the championship: how it went, or what to prepare for it.</summary>
 public sealed class UIEventCalendarEntry : EventCard
 {
-    private const float FOOT_HEIGHT = 216f;
+    private const float FOOT_HEIGHT = 250f;
 
     public UIEventCalendarEntry(Championship inChampionship, int inRound, Look inLook)
         : base(inLook, Words.Say(SeasonCalendarTexts.Round, inRound + 1), inChampionship.races[inRound].eventDate)

@@ -8,9 +8,9 @@ public sealed class SimulatingEventsScreen : UIScreen
     private const int MOST_COLUMNS = 4;
     private const float ENTRY_WIDTH = 350f;
 
-    private readonly Label mTitle = new Label(Theme.Display).Centred();
-    private readonly Bar mProgress = new(Theme.Accent, 12f);
-    private readonly UIGridList<UISimChampionshipEntry> mEntries = new(() => new UISimChampionshipEntry(), inGap: Theme.Gap);
+    private readonly Label mTitleText = new Label(Theme.Display).Centred();
+    private readonly Bar mProgressBar = new(Theme.Accent, 12f);
+    private readonly UIGridList<UISimChampionshipEntry> mChampionshipEntries = new(() => new UISimChampionshipEntry(), inGap: Theme.Gap);
     private bool mIsSimulatingPlayerEvent;
 
     public SimulatingEventsScreen() => navBarSettings = NavigationBarSettings.Hidden;
@@ -21,9 +21,9 @@ public sealed class SimulatingEventsScreen : UIScreen
     {
         base.OnEnter();
         dontAddToBackStack = true;
-        mProgress.value = 0f;
+        mProgressBar.value = 0f;
         mIsSimulatingPlayerEvent = game.stateManager.currentState is WeekendState;
-        mTitle.key = mIsSimulatingPlayerEvent ? BuildUpTexts.SimulatingQualifying : BuildUpTexts.SimulatingOthers;
+        mTitleText.key = mIsSimulatingPlayerEvent ? BuildUpTexts.SimulatingQualifying : BuildUpTexts.SimulatingOthers;
         if (mIsSimulatingPlayerEvent)
         {
             game.sessionManager.SkipQualifyingPlayerChamp();
@@ -33,16 +33,16 @@ public sealed class SimulatingEventsScreen : UIScreen
         List<Championship> racing = mIsSimulatingPlayerEvent
             ? [game.sessionManager.championship]
             : game.championshipManager.GetOthersThatRacedThisWeekend();
-        mEntries.columns = Math.Clamp(racing.Count, 1, MOST_COLUMNS);
-        mEntries.width = mEntries.columns * ENTRY_WIDTH;
-        mEntries.Show(
+        mChampionshipEntries.columns = Math.Clamp(racing.Count, 1, MOST_COLUMNS);
+        mChampionshipEntries.width = mChampionshipEntries.columns * ENTRY_WIDTH;
+        mChampionshipEntries.Show(
             racing,
             (entry, each) => entry.Setup(each, mIsSimulatingPlayerEvent ? each.GetCurrentEventDetails() : each.GetPreviousEventDetails()!)
         );
     }
 
     protected override Widget Build() =>
-        new Column(Theme.Margin) { mTitle, mEntries.AlignX(Align.Centre), mProgress }
+        new Column(Theme.Margin) { mTitleText, mChampionshipEntries.AlignX(Align.Centre), mProgressBar }
             .Fill(Theme.Glass, Theme.Radius)
             .Pad(36f)
             .Min(720f)
@@ -50,15 +50,15 @@ public sealed class SimulatingEventsScreen : UIScreen
 
     protected override void Update()
     {
-        mProgress.value = Maths.Clamp01(
-            mProgress.value + GameTimer.deltaTime / (mIsSimulatingPlayerEvent ? QUALIFYING_SECONDS : OTHER_RACES_SECONDS)
+        mProgressBar.value = Maths.Clamp01(
+            mProgressBar.value + GameTimer.deltaTime / (mIsSimulatingPlayerEvent ? QUALIFYING_SECONDS : OTHER_RACES_SECONDS)
         );
-        if (mProgress.value < 1f)
+        if (mProgressBar.value < 1f)
             return;
 
         if (mIsSimulatingPlayerEvent)
             game.stateManager.SetState(EGameState.QualifyingPostSession, GameStateManager.StateChangeType.ChangeInstantly);
-        else if (mEntries.shownItems.Any())
+        else if (mChampionshipEntries.shownItems.Any())
             ui.ChangeScreen<PostEventStandingsScreen>();
         else
             game.stateManager.OnContinueButton();

@@ -21,10 +21,7 @@ public sealed partial class TravelArrangementsScreen : UIScreen
         mFitParts.SetActive(PartFitting.HasWaitingItem());
         mAdvice.key = mEventBonusSponsors.Count > 0 ? BuildUpTexts.RaceSponsorBlurb : BuildUpTexts.NoBonusSponsors;
 
-        mSponsorObjectives.DestroyChildren();
-        var group = new ToggleGroup { allowsNone = true };
-        for (int i = 0; i < SponsorManager.maxRaceBonusSponsors; i++)
-            mSponsorObjectives.Add(mEventBonusSponsors.ElementAtOrDefault(i) is { } contract ? Offer(contract, group) : Vacancy());
+        SetupSponsorObjectives();
         SelectSponsor(null);
     }
 
@@ -45,9 +42,22 @@ public sealed partial class TravelArrangementsScreen : UIScreen
     public void SelectSponsor(SponsorContract? inContract)
     {
         mSponsorSelected = inContract;
-        long income = Game.instance.financeManager.GetPerRaceCostTotal() + (inContract?.GetTotalEventPayment() ?? 0);
-        (mPotentialIncome.text, mPotentialIncome.color) = (GameUtility.GetCurrencyString(income), GameUtility.GetCurrencyColor(income));
-        mSponsorChosen.SetActive(inContract != null);
+        RefreshFinancialBreakdown();
         RequireForContinue(inContract != null || mEventBonusSponsors.Count == 0, BuildUpTexts.ChooseSponsor);
+    }
+
+    private void SetupSponsorObjectives()
+    {
+        mSponsorObjectives.DestroyChildren();
+        var group = new ToggleGroup { allowsNone = true };
+        for (int i = 0; i < SponsorManager.maxRaceBonusSponsors; i++)
+            mSponsorObjectives.Add(mEventBonusSponsors.ElementAtOrDefault(i) is { } contract ? Offer(contract, group) : Vacancy());
+    }
+
+    private void RefreshFinancialBreakdown()
+    {
+        long income = Game.instance.financeManager.GetPerRaceCostTotal() + (mSponsorSelected?.GetTotalEventPayment() ?? 0);
+        (mPotentialIncome.text, mPotentialIncome.color) = (GameUtility.GetCurrencyString(income), GameUtility.GetCurrencyColor(income));
+        mSponsorChosen.SetActive(mSponsorSelected != null);
     }
 }

@@ -9,9 +9,9 @@ public sealed class UISetupCardEntry : Pressable
     private readonly Slant mHeader = new(0.5f) { hasStripe = false, cornerRadius = 0f };
     private readonly Chip mRisk = new(inIsSolid: true);
     private readonly Picture mPicture = new();
-    private readonly Label mName = new Label(Theme.Strong).Wrap().Centred();
-    private readonly Label mGain = new Label(Theme.Display).Centred();
-    private readonly Label mCost = new Label(Theme.Heading).Centred().Tint(UIColors.instance.mechanicSpannerOn);
+    private readonly Label mHeaderLabel = new Label(Theme.Strong).Wrap().Centred();
+    private readonly Label mSetupValueLabel = new Label(Theme.Display).Centred();
+    private readonly Label mSkillCostLabel = new Label(Theme.Heading).Centred().Tint(UIColors.instance.mechanicSpannerOn);
     private readonly EmptyState mLocked = new EmptyState(Glyph.Lock).Hidden();
 
     public UISetupCardEntry()
@@ -20,8 +20,8 @@ public sealed class UISetupCardEntry : Pressable
         mFace = new Column
         {
             mHeader.Grow(),
-            new Column(Theme.TinyGap) { mName.Height(50f), mGain }.Pad(12f),
-            new Widget { mCost }
+            new Column(Theme.TinyGap) { mHeaderLabel.Height(50f), mSetupValueLabel }.Pad(12f),
+            new Widget { mSkillCostLabel }
                 .Height(Theme.SmallControlHeight)
                 .Fill(Theme.Ground.WithAlpha(0.5f)),
         }
@@ -43,8 +43,9 @@ public sealed class UISetupCardEntry : Pressable
         (mHeader.color, mHeader.background, border) = (color, Color.Lerp(Theme.Lifted, color, 0.32f), color);
         mRisk.Set(Localisation.Localise(sRisks[row.GetRiskTier()]), color);
         mPicture.sprite = WeekendArt.SetupCard(row.GetID(), Game.instance.player.team.teamColors);
-        mName.key = row.GetNameID();
-        mGain.text = GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true) + UIConstants.PERCENT;
+        mHeaderLabel.key = row.GetNameID();
+        mSetupValueLabel.text =
+            GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true) + UIConstants.PERCENT;
         ShowCost($"{row.GetSkillPointMinValue()} - {row.GetSkillPointMaxValue()}");
         mLocked.SetActive(false);
         mFace.SetActive(true);
@@ -56,7 +57,7 @@ public sealed class UISetupCardEntry : Pressable
         mFace.PopIn(inDelay);
     }
 
-    public void ShowCost(string inCost) => mCost.text = $"{Markup.Icon(Glyph.Wrench)} {inCost}";
+    public void ShowCost(string inCost) => mSkillCostLabel.text = $"{Markup.Icon(Glyph.Wrench)} {inCost}";
 
     public void Hide()
     {

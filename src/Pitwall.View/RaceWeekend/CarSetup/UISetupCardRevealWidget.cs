@@ -10,7 +10,7 @@ public sealed class UISetupCardRevealWidget : Widget
     private const float SPINNING_SHARE = 0.7f;
     private const int SPIN_TICKS = 12;
 
-    private readonly UISetupCardEntry mEntry = new UISetupCardEntry { ignoresPointer = true }
+    private readonly UISetupCardEntry mCardEntry = new UISetupCardEntry { ignoresPointer = true }
         .Size(250f, 340f)
         .At(Anchor.Centre);
     private readonly Animator mAnimator = new();
@@ -26,18 +26,18 @@ public sealed class UISetupCardRevealWidget : Widget
         (mSpend, mOnDone) = (inSpend, inOnDone);
         mAnimator
             .Define(REVEAL, REVEAL_SECONDS, PoseReveal)
-            .Define(COUNT_DOWN, 1f, time => mEntry.ShowCost($"{Maths.CeilToInt(cost * (1f - time * time))}"))
+            .Define(COUNT_DOWN, 1f, time => mCardEntry.ShowCost($"{Maths.CeilToInt(cost * (1f - time * time))}"))
             .Define(HIDE, Motion.Normal, time => alpha = 1f - time)
             .OnFinished += OnFinished;
-        this.Fill(Theme.Scrim, Theme.Radius).Hidden().Add([mEntry, mAnimator]);
+        this.Fill(Theme.Scrim, Theme.Radius).Hidden().Add([mCardEntry, mAnimator]);
     }
 
-    private int cost => mEntry.card!.skillPointCost;
+    private int cost => mCardEntry.card!.skillPointCost;
 
     public void Setup(SetupCards.SetupCard inCard)
     {
         mHeldCard = inCard;
-        mEntry.Setup(inCard);
+        mCardEntry.Setup(inCard);
         SetActive(true);
         Play(REVEAL);
         Presenters.sound?.Play(SoundID.SetupCard);
@@ -78,11 +78,11 @@ public sealed class UISetupCardRevealWidget : Widget
     private void PoseReveal(float inTime)
     {
         float rise = EasingUtility.OutSin(0f, 1f, Maths.InverseLerp(0f, 0.3f, inTime));
-        (alpha, mEntry.scale, mEntry.rotation) = (rise, Maths.Lerp(0.7f, 1f, rise), Maths.Lerp(-10f, 0f, rise));
+        (alpha, mCardEntry.scale, mCardEntry.rotation) = (rise, Maths.Lerp(0.7f, 1f, rise), Maths.Lerp(-10f, 0f, rise));
 
-        var row = App.instance.database.setupCardsDatabase.GetCardByID(mEntry.card!.setupCardDBID);
+        var row = App.instance.database.setupCardsDatabase.GetCardByID(mCardEntry.card!.setupCardDBID);
         int spread = row.GetSkillPointMaxValue() - row.GetSkillPointMinValue() + 1;
         int spinning = row.GetSkillPointMinValue() + (int)(inTime * SPIN_TICKS) % spread;
-        mEntry.ShowCost($"{(inTime < SPINNING_SHARE ? spinning : cost)}");
+        mCardEntry.ShowCost($"{(inTime < SPINNING_SHARE ? spinning : cost)}");
     }
 }

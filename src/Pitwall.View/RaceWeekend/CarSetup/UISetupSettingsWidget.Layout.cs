@@ -5,7 +5,7 @@ public sealed partial class UISetupSettingsWidget
     private readonly SetupQualityBar mQuality = new SetupQualityBar().Named("SetupQuality");
     private readonly Panel mQualityPanel = new(SetupTexts.CurrentSetup, Theme.TinyGap);
     private readonly MechanicSkillPanel mMechanic = new MechanicSkillPanel().Named("MechanicSkill");
-    private readonly UISetupCardEntry[] mEntries =
+    private readonly UISetupCardEntry[] mCardEntries =
     [
         .. Enumerable.Range(1, SetupCards.maxSlots).Select(slot => new UISetupCardEntry().Named($"SetupCard{slot}")),
     ];
@@ -13,27 +13,29 @@ public sealed partial class UISetupSettingsWidget
     [
         .. Enumerable.Range(0, SetupCards.maxCardsUsedPerSetup).Select(_ => new Label(Theme.Strong).Centred()),
     ];
-    private readonly Row mHand = new Row(Theme.Gap).Named("SetupCards").Max(inHeight: 480f);
+    private readonly Row mCardsContainer = new Row(Theme.Gap).Named("SetupCards").Max(inHeight: 480f);
     private readonly Row mFooter = new(Theme.SmallGap);
-    private readonly Remark mVerdict = new();
-    private readonly Remark mFeedbackBox = new();
+    private readonly Remark mEngineerSetupFeedback = new();
+    private readonly Remark mPostLapMechanicFeedback = new();
     private readonly Figure mTimeLeft = new(SetupTexts.TimeLeft);
     private readonly Figure mTimeNeeded = new(SetupTexts.TimeNeeded);
-    private readonly Button mDone = Button.Primary(SetupTexts.Done, () => UIManager.instance.OnContinueButton()).Named("SetupDone");
-    private readonly UISetupCardRevealWidget mReveal;
+    private readonly Button mCardContinueButton = Button
+        .Primary(SetupTexts.Done, () => UIManager.instance.OnContinueButton())
+        .Named("SetupDone");
+    private readonly UISetupCardRevealWidget mCardRevealWidget;
 
     public UISetupSettingsWidget()
         : base(Theme.Gap)
     {
-        mReveal = new UISetupCardRevealWidget(OnCardSpent, OnCardSlotAnimationOver);
-        foreach (UISetupCardEntry entry in mEntries)
+        mCardRevealWidget = new UISetupCardRevealWidget(OnCardSpent, OnCardSlotAnimationOver);
+        foreach (UISetupCardEntry entry in mCardEntries)
         {
             entry.OnClick += () => OnCardPressed(entry);
-            mHand.Add(entry.Grow());
+            mCardsContainer.Add(entry.Grow());
         }
 
-        Button read = Button.Primary(BarTexts.Continue, OnFeedbackRead).Named("FeedbackRead");
-        mFeedbackBox.Add(new Row(Theme.SmallGap) { mTimeLeft.Grow(), mTimeNeeded.Grow(), read.Width(280f).AlignY(Align.End) });
+        Button read = Button.Primary(BarTexts.Continue, OnContinue).Named("FeedbackRead");
+        mPostLapMechanicFeedback.Add(new Row(Theme.SmallGap) { mTimeLeft.Grow(), mTimeNeeded.Grow(), read.Width(280f).AlignY(Align.End) });
         mFooter.Add([
             .. mUsedCards.Select(used =>
                 new Widget { used }
@@ -41,13 +43,18 @@ public sealed partial class UISetupSettingsWidget
                     .Tip(SetupTexts.UsedTip)
             ),
             new Spacer(),
-            mDone.Width(280f),
+            mCardContinueButton.Width(280f),
         ]);
         mQualityPanel.Add(mQuality);
 
-        var table = new Panel(SetupTexts.Changes, Theme.Gap) { new Widget { mHand, mVerdict, mFeedbackBox }.Grow(), mFooter };
+        var table = new Panel(SetupTexts.Changes, Theme.Gap)
+        {
+            new Widget { mCardsContainer, mEngineerSetupFeedback, mPostLapMechanicFeedback }.Grow(),
+            mFooter,
+        };
         table.Aside(new Label(Theme.Caption, SetupTexts.Hint));
-        this.Hidden().Add([mQualityPanel, new Row(Theme.Gap) { new Widget { table, mReveal }.Grow(), mMechanic.Width(290f) }.Grow()]);
+        this.Hidden()
+            .Add([mQualityPanel, new Row(Theme.Gap) { new Widget { table, mCardRevealWidget }.Grow(), mMechanic.Width(290f) }.Grow()]);
     }
 
     private void ShowUsedCards()

@@ -3,12 +3,12 @@ namespace Pitwall.View.RaceWeekend.CarSetup;
 /// <summary>The setup page of qualifying: play cards for a better car, for as long as the mechanic's skill holds out.</summary>
 public sealed partial class UISetupSettingsWidget : Column
 {
-    private const float ENTRY_DELAY = 0.3f;
-    private const float ENTRY_SECONDS = 1f;
+    private const float ON_ENTRY_SLIDER_DELAY = 0.3f;
+    private const float ON_ENTRY_SLIDER_DURATION = 1f;
     private const float DEAL_INTERVAL = 0.12f;
     private const float GAIN_SECONDS = 0.5f;
-    private const float SHORTEST_COUNT = 0.5f;
-    private const float LONGEST_COUNT = 1.2f;
+    private const float SPANNER_DURATION_MIN = 0.5f;
+    private const float SPANNER_DURATION_MAX = 1.2f;
 
     /// <summary>Allowed for leaving the garage, on top of the out-lap.</summary>
     private const float GETAWAY_SECONDS = 10f;
@@ -17,7 +17,7 @@ public sealed partial class UISetupSettingsWidget : Column
     private SetupCards.Feedback? mFeedback;
 
     /// <summary>No more cards can be played, and the engineer is saying why.</summary>
-    public bool showsVerdict => mVerdict.activeInHierarchy;
+    public bool showsVerdict => mEngineerSetupFeedback.activeInHierarchy;
 
     private SetupCards cards => mVehicle.setup.setupCards!;
 
@@ -42,10 +42,10 @@ public sealed partial class UISetupSettingsWidget : Column
         if (mVehicle?.setup.setupCards is null)
             return;
 
-        mReveal.SetActive(false);
-        AnimateQuality(ENTRY_SECONDS, ENTRY_DELAY);
-        mMechanic.CountTo(cards.mechanicSkillPointsAvailable, ENTRY_SECONDS, ENTRY_DELAY);
-        foreach (var (slot, entry) in mEntries.Index())
+        mCardRevealWidget.SetActive(false);
+        AnimateQuality(ON_ENTRY_SLIDER_DURATION, ON_ENTRY_SLIDER_DELAY);
+        mMechanic.CountTo(cards.mechanicSkillPointsAvailable, ON_ENTRY_SLIDER_DURATION, ON_ENTRY_SLIDER_DELAY);
+        foreach (var (slot, entry) in mCardEntries.Index())
             entry.SetLockedState(cards.GetLockedStateForCard(slot), mVehicle);
         ShowTable();
     }
@@ -56,15 +56,15 @@ public sealed partial class UISetupSettingsWidget : Column
             return;
 
         inEntry.Hide();
-        mDone.interactable = false;
-        mReveal.Setup(card);
+        mCardContinueButton.interactable = false;
+        mCardRevealWidget.Setup(card);
     }
 
     private float OnCardSpent(SetupCards.SetupCard inCard)
     {
         float seconds = Maths.Lerp(
-            SHORTEST_COUNT,
-            LONGEST_COUNT,
+            SPANNER_DURATION_MIN,
+            SPANNER_DURATION_MAX,
             Maths.InverseLerp(0f, cards.mechanicSkillPointTotal, inCard.skillPointCost)
         );
         cards.UseCard(inCard);
@@ -83,7 +83,7 @@ public sealed partial class UISetupSettingsWidget : Column
             mMechanic.Shake();
     }
 
-    private void OnFeedbackRead()
+    private void OnContinue()
     {
         mFeedback = null;
         ShowTable();
@@ -100,18 +100,18 @@ public sealed partial class UISetupSettingsWidget : Column
     /// <summary>The table holds the mechanic's word on the last run, or else the engineer's verdict, or else the hand.</summary>
     private void ShowTable()
     {
-        mFeedbackBox.SetActive(mFeedback is not null);
-        mVerdict.SetActive(mFeedback is null && cards.verdict != SetupCards.Verdict.None);
-        mHand.SetActive(!mFeedbackBox.activeSelf && !mVerdict.activeSelf);
+        mPostLapMechanicFeedback.SetActive(mFeedback is not null);
+        mEngineerSetupFeedback.SetActive(mFeedback is null && cards.verdict != SetupCards.Verdict.None);
+        mCardsContainer.SetActive(!mPostLapMechanicFeedback.activeSelf && !mEngineerSetupFeedback.activeSelf);
         mFooter.SetActive(mFeedback is null);
-        mDone.interactable = true;
+        mCardContinueButton.interactable = true;
         mMechanic.isBusted = cards.verdict == SetupCards.Verdict.Busted;
         mQualityPanel.title.key = cards.GetCardsUsedCount() == 0 ? SetupTexts.CurrentSetup : SetupTexts.PredictedSetup;
         ShowUsedCards();
 
         if (mFeedback is { } feedback)
             ShowFeedback(feedback);
-        else if (mVerdict.activeSelf)
+        else if (mEngineerSetupFeedback.activeSelf)
             ShowVerdict(cards.verdict);
         else
             Deal();
@@ -119,7 +119,7 @@ public sealed partial class UISetupSettingsWidget : Column
 
     private void Deal()
     {
-        foreach (var (slot, entry) in mEntries.Index())
+        foreach (var (slot, entry) in mCardEntries.Index())
         {
             if (entry.card is null && cards.GetCardInSlot(slot) is { } card)
                 entry.Deal(card, slot * DEAL_INTERVAL);
@@ -134,7 +134,7 @@ public sealed partial class UISetupSettingsWidget : Column
             SetupCards.Verdict.Perfect => (Glyph.StarCircle, Theme.Special, SetupTexts.PerfectHeader, SetupTexts.PerfectText),
             _ => (Glyph.WrenchCheck, Theme.Good, SetupTexts.NoMoreCardsHeader, SetupTexts.NoMoreCardsText),
         };
-        mVerdict.Show(glyph, color, header, Localisation.Localise(text));
+        mEngineerSetupFeedback.Show(glyph, color, header, Localisation.Localise(text));
     }
 
     private void ShowFeedback(SetupCards.Feedback inFeedback)
@@ -148,7 +148,7 @@ public sealed partial class UISetupSettingsWidget : Column
             _ => (Theme.Bad, SetupTexts.RunNoBetter, cards.hasTimeForAnotherRun ? SetupTexts.TryAgain : SetupTexts.OutOfTime),
         };
         string words = comment is null ? "" : StrategyFormat.With(comment, cards.improvement * 100f, "0");
-        mFeedbackBox.Show(Glyph.Headset, color, header, words);
+        mPostLapMechanicFeedback.Show(Glyph.Headset, color, header, words);
         mTimeLeft.value.text = GameUtility.GetSessionTimeText(Game.instance.sessionManager.time);
         mTimeNeeded.value.text = GameUtility.GetSessionTimeText(mVehicle.timer.outLapTime + GETAWAY_SECONDS);
     }

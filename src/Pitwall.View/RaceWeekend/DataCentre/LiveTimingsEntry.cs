@@ -72,7 +72,7 @@ public sealed class LiveTimingsEntry : FieldRow
         SessionTimer timer = inVehicle.timer;
         ShowColumnsForSession(this);
         ShowCar(inVehicle);
-        ShowStatus(inVehicle);
+        SetVehicleStatusLabel(inVehicle);
         mTeam.text = inVehicle.team.name;
 
         int gained = inVehicle.previousStandingsPosition > 0 ? inVehicle.previousStandingsPosition - inVehicle.standingsPosition : 0;
@@ -112,7 +112,7 @@ public sealed class LiveTimingsEntry : FieldRow
         inPainter.Fill(bounds with { y = bounds.bottom - 2f, height = 2f }, mObjectiveLine);
     }
 
-    private void ShowStatus(RacingVehicle inVehicle)
+    private void SetVehicleStatusLabel(RacingVehicle inVehicle)
     {
         (Glyph glyph, Color color, string? key) = inVehicle switch
         {

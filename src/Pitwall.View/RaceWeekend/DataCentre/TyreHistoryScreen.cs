@@ -12,17 +12,7 @@ public sealed class TyreHistoryScreen() : DataCentreScreen(DataCentreTexts.TyreH
     {
         base.OnEnter();
         mTable.rows.Show(session.standings, (entry, vehicle) => entry.Setup(vehicle));
-        mTyresAvailable.DestroyChildren();
-        mTyresAvailable.Add(
-            StintPlan
-                .tyreOptions.Select(session.standings[0].strategy.GetTyreCompound)
-                .Select(compound => new IconLabel(
-                    PartArt.TyreBadge(compound),
-                    Theme.Tag,
-                    Localisation.GetEnumLocalisationID(compound),
-                    Color.white
-                ))
-        );
+        ShowAvailableTyres();
     }
 
     public override NavigationButtonEvent OnContinueButton()
@@ -38,4 +28,13 @@ public sealed class TyreHistoryScreen() : DataCentreScreen(DataCentreTexts.TyreH
     }
 
     protected override Widget Build() => new Panel(inGap: Theme.TinyGap) { mTable.Grow(), mTyresAvailable }.Pad(Theme.Gap, 10f);
+
+    private void ShowAvailableTyres()
+    {
+        mTyresAvailable.DestroyChildren();
+        foreach (TyreSet.Compound compound in StintPlan.tyreOptions.Select(session.standings[0].strategy.GetTyreCompound))
+            mTyresAvailable.Add(
+                new IconLabel(PartArt.TyreBadge(compound), Theme.Tag, Localisation.GetEnumLocalisationID(compound), Color.white)
+            );
+    }
 }

@@ -7,10 +7,10 @@ public sealed class UITyreHistoryStrategy : Widget
     private const float NUMBER_ROOM = 26f;
     private const float BAR_GAP = 3f;
 
-    private int mDistance = 1;
+    private int mCircuitLaps = 1;
 
     /// <summary>The laps that the car has begun.</summary>
-    private int mLapsReached;
+    private int mVehicleLaps;
 
     public UITyreHistoryStrategy() => this.Fill(Theme.Ground.WithAlpha(0.5f), Theme.Round);
 
@@ -19,9 +19,9 @@ public sealed class UITyreHistoryStrategy : Widget
     public void Setup(RacingVehicle inVehicle)
     {
         SessionManager session = Game.instance.sessionManager;
-        mDistance = TyreRun.GetDistance(session);
-        mLapsReached = Math.Min(inVehicle.timer.lap + (inVehicle.timer.hasSeenChequeredFlag ? 0 : 1), mDistance);
-        runs = TyreRun.From(inVehicle.stints.GetStintsForSession(session.sessionType), mDistance);
+        mCircuitLaps = TyreRun.GetDistance(session);
+        mVehicleLaps = Math.Min(inVehicle.timer.lap + (inVehicle.timer.hasSeenChequeredFlag ? 0 : 1), mCircuitLaps);
+        runs = TyreRun.From(inVehicle.stints.GetStintsForSession(session.sessionType), mCircuitLaps);
         Repaint();
     }
 
@@ -31,8 +31,8 @@ public sealed class UITyreHistoryStrategy : Widget
         float left = 0f;
         foreach (var (index, run) in runs.Index())
         {
-            int lastLap = index == runs.Count - 1 ? mLapsReached : run.firstLap + run.laps;
-            float right = MathF.Min(MathF.Max(rect.width * lastLap / mDistance, left + BADGE_ROOM), rect.width);
+            int lastLap = index == runs.Count - 1 ? mVehicleLaps : run.firstLap + run.laps;
+            float right = MathF.Min(MathF.Max(rect.width * lastLap / mCircuitLaps, left + BADGE_ROOM), rect.width);
             DrawRun(inPainter, run, new Rect(left, 0f, right - left - BAR_GAP, rect.height));
             left = right;
         }

@@ -10,8 +10,8 @@ public sealed class UIWeatherWidget : Panel
     /// <summary>Even the furthest bar of the forecast has to be readable.</summary>
     private const float FAINTEST = 0.3f;
 
-    private readonly UIWeatherBarEntry[] mBars;
-    private readonly Label[] mTimeStamps =
+    private readonly UIWeatherBarEntry[] mWeatherBarEntries;
+    private readonly Label[] mTimeStampLabels =
     [
         .. Enumerable.Range(0, TIME_STAMP_COUNT).Select(_ => new Label(Theme.Caption with { size = 14f })),
     ];
@@ -26,10 +26,10 @@ public sealed class UIWeatherWidget : Panel
         : base(ForecastTexts.Forecast, Theme.TinyGap)
     {
         mIconSize = inIconSize;
-        mBars = [.. Enumerable.Range(0, BAR_COUNT).Select(_ => new UIWeatherBarEntry(inIconSize).Grow())];
+        mWeatherBarEntries = [.. Enumerable.Range(0, BAR_COUNT).Select(_ => new UIWeatherBarEntry(inIconSize).Grow())];
         mMarkings = new Sketch(DrawMarkings) { ignoresPointer = true };
         var stamps = new Widget().Height(18f);
-        foreach (var (index, stamp) in mTimeStamps.Index())
+        foreach (var (index, stamp) in mTimeStampLabels.Index())
         {
             stamp.alignX =
                 index == 0 ? Align.Start
@@ -40,7 +40,7 @@ public sealed class UIWeatherWidget : Panel
 
         var inset = new Insets(AXIS_WIDTH, 0f, 0f, 0f);
         Aside(mNow).Aside(mLapNumber).Pad(Theme.Margin, 12f);
-        Add([new Widget { new Row(2f) { mBars }.Margin(inset), mMarkings }.Grow(), stamps.Margin(inset)]);
+        Add([new Widget { new Row(2f) { mWeatherBarEntries }.Margin(inset), mMarkings }.Grow(), stamps.Margin(inset)]);
     }
 
     public static int forecastBars =>
@@ -59,7 +59,7 @@ public sealed class UIWeatherWidget : Panel
             : Words.Say(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
 
         int sight = forecastBars;
-        foreach (var (index, bar) in mBars.Index())
+        foreach (var (index, bar) in mWeatherBarEntries.Index())
         {
             int ahead = index - Maths.CeilToInt(mTime * BAR_COUNT);
             float clarity = ahead >= sight ? 0f : Maths.Lerp(1f, FAINTEST, (ahead + 1f) / sight);
@@ -67,7 +67,7 @@ public sealed class UIWeatherWidget : Panel
         }
 
         float minutes = GameUtility.SecondsToMinutes(session.isRace ? session.rules.raceDuration : session.GetSessionDuration());
-        foreach (var (index, stamp) in mTimeStamps.Index())
+        foreach (var (index, stamp) in mTimeStampLabels.Index())
         {
             int value = Maths.RoundToInt((countsLaps ? session.lapCount : minutes) * index / (TIME_STAMP_COUNT - 1));
             stamp.text = Words.Say(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);

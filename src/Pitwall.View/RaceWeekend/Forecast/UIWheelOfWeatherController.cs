@@ -16,7 +16,7 @@ public sealed class UIWheelOfWeatherController : Column
 
     private readonly Sketch mDial;
     private readonly Segments mUnits = new(ForecastTexts.InCelsius, ForecastTexts.InFahrenheit);
-    private readonly Button mSpin;
+    private readonly Button mSpinButton;
     private int[] mTemperatures = [];
     private int mTargetIndex;
     private float mNeedle;
@@ -26,9 +26,9 @@ public sealed class UIWheelOfWeatherController : Column
         : base(Theme.Gap)
     {
         mDial = new Sketch(DrawDial);
-        mSpin = Button.Primary(ForecastTexts.Spin, OnSpinButton, Glyph.RotateRight);
+        mSpinButton = Button.Primary(ForecastTexts.Spin, OnSpinButton, Glyph.RotateRight);
         mUnits.OnSelected += _ => mDial.Repaint();
-        Add([mDial.Grow(), new Row(Theme.Gap) { mUnits.Grow(), mSpin.Grow() }]);
+        Add([mDial.Grow(), new Row(Theme.Gap) { mUnits.Grow(), mSpinButton.Grow() }]);
     }
 
     public bool isFinished => mState == State.Finished;
@@ -60,7 +60,7 @@ public sealed class UIWheelOfWeatherController : Column
     private void SetState(State inState)
     {
         mState = inState;
-        mSpin.interactable = inState == State.Setup;
+        mSpinButton.interactable = inState == State.Setup;
         mDial.Repaint();
     }
 

@@ -2,20 +2,20 @@ namespace Pitwall.View.RaceWeekend.Hud;
 
 public sealed partial class SessionHUD
 {
-    private readonly UISessionDriverTargetHUD mTags = new();
+    private readonly UISessionDriverTargetHUD mInfoHUD = new();
     private readonly UISessionWinnerWidget mWinner = new();
-    private readonly Chip mPaused = new(HudTexts.Paused, Theme.Ink, inIsSolid: true) { icon = Glyph.Pause };
+    private readonly Chip mPausedContainer = new(HudTexts.Paused, Theme.Ink, inIsSolid: true) { icon = Glyph.Pause };
     private readonly Column mNotices = new(Theme.SmallGap);
     private readonly Row mDrivers = new();
 
     protected override Widget Build()
     {
-        Widget[] notices = [mPaused, new UISessionFlagsControlWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
+        Widget[] notices = [mPausedContainer, new UISessionFlagsControlWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
         mNotices.Add(notices.Select(notice => notice.AlignX(Align.Centre)));
         mDrivers.Add([sessionDriverWidgets[0].AlignY(Align.End), new Spacer(), sessionDriverWidgets[1].AlignY(Align.End)]);
         return new Widget
         {
-            mTags,
+            mInfoHUD,
             new Widget
             {
                 standingsWidget.At(Anchor.TopLeft),

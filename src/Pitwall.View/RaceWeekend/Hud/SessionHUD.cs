@@ -37,7 +37,7 @@ public sealed partial class SessionHUD : UIScreen
         Presenters.sound?.Stop(SoundID.PitlaneTannoy);
 
         standingsWidget.OnEnter();
-        mTags.OnEnter();
+        mInfoHUD.OnEnter();
         foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles())
             sessionDriverWidgets[vehicle.carID].SetVehicle(vehicle);
     }
@@ -66,7 +66,7 @@ public sealed partial class SessionHUD : UIScreen
         mWinner.SetActive(isOver);
         mDrivers.SetActive(!isOver);
         mNotices.SetActive(!isOver);
-        mPaused.SetActive(Game.instance.time.isPaused);
+        mPausedContainer.SetActive(Game.instance.time.isPaused);
 
         // Every frame, since a sound that starts again does so at its full volume.
         float volume = Maths.Lerp(1f, FARTHEST_VOLUME, CameraManager.instance.cameraController.normalizedZoom);

@@ -8,8 +8,8 @@ public sealed class UISessionHeaderWidget : Row
     private static readonly Sprite sPause = Glyph.Pause;
     private static readonly Sprite sPlay = Glyph.Play;
 
-    private readonly IconButton mPause = new(sPause, SessionPause.Toggle, Button.Kind.Plain);
-    private readonly Label mLocation = new Label(Theme.Title with { size = 23f }).Centred();
+    private readonly IconButton mPauseButton = new(sPause, SessionPause.Toggle, Button.Kind.Plain);
+    private readonly Label mGrandPrixLabel = new Label(Theme.Title with { size = 23f }).Centred();
     private readonly Icon mSlowMotion = new(Glyph.Tortoise, Icon.Normal, Theme.Warning);
     private readonly Row mArrows = new(-11f);
     private readonly Icon[] mSpeedIcons = [new(sPlay), new(sPlay), new(sPlay)];
@@ -20,18 +20,18 @@ public sealed class UISessionHeaderWidget : Row
         mArrows.Add(mSpeedIcons);
         var speed = new Pressable(OnPlayClick) { mArrows.At(Anchor.Centre), mSlowMotion.At(Anchor.Centre) }.Fill(Color.clear, Theme.Round);
         this.Size(460f, HEIGHT).Pad(6f).Fill(Theme.Glass, Theme.Round);
-        Add(mPause.Width(84f).Fill(Color.clear, Theme.Round).Named("PauseButton").Tip(HudTexts.PauseTip));
-        Add([mLocation.Grow(), speed.Width(84f).Named("SpeedButton").Tip(HudTexts.SpeedTip)]);
+        Add(mPauseButton.Width(84f).Fill(Color.clear, Theme.Round).Named("PauseButton").Tip(HudTexts.PauseTip));
+        Add([mGrandPrixLabel.Grow(), speed.Width(84f).Named("SpeedButton").Tip(HudTexts.SpeedTip)]);
     }
 
     private static GameTimer time => Game.instance.time;
 
-    protected override void OnEnable() => mLocation.key = Game.instance.sessionManager.eventDetails.circuit.locationNameID;
+    protected override void OnEnable() => mGrandPrixLabel.key = Game.instance.sessionManager.eventDetails.circuit.locationNameID;
 
     protected override void Update()
     {
-        mPause.icon.sprite = time.isPaused ? sPlay : sPause;
-        mPause.icon.tint = time.isPaused ? Theme.Accent : Theme.Ink;
+        mPauseButton.icon.sprite = time.isPaused ? sPlay : sPause;
+        mPauseButton.icon.tint = time.isPaused ? Theme.Accent : Theme.Ink;
         mSlowMotion.SetActive(time.speed == GameTimer.Speed.Realtime);
         mArrows.SetActive(!mSlowMotion.activeSelf);
         for (int i = 0; i < mSpeedIcons.Length; i++)

@@ -2,7 +2,7 @@ namespace Pitwall.View.RaceWeekend.PitOptions;
 
 public sealed class UISwapDriverEntry : Choice
 {
-    private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(80f);
+    private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(92f);
     private readonly Label mName = new(Theme.Strong with { size = 17f });
     private readonly Icon mSeated = new Icon(Glyph.Steering, Icon.Small, Theme.Accent).Tip(PitOptionTexts.AtTheWheel);
     private readonly PersonStars mStars = new(14f);

@@ -22,8 +22,8 @@ public sealed class UITyreEntry : Choice
     };
 
     private readonly Picture mPicture = new();
-    private readonly Label mName = new Label(Theme.Title with { size = 20f }).Centred();
-    private readonly Label mLaps = new Label(Theme.Body).Centred();
+    private readonly Label mTyreSetName = new Label(Theme.Title with { size = 20f }).Centred();
+    private readonly Label mEstimatedLaps = new Label(Theme.Body).Centred();
     private readonly Label mMinutes = new Label(Theme.Caption).Centred();
     private readonly Icon mRecommended = new Icon(Glyph.ThumbUp, Icon.Normal, Theme.Accent).At(Anchor.TopRight);
     private readonly Bar mSpeed = new();
@@ -39,7 +39,16 @@ public sealed class UITyreEntry : Choice
             Align.Centre
         );
         this.Pad(12f);
-        Add(new Column(2f) { mPicture.Grow().Margin(0f, 6f), mName, mLaps, mMinutes, new Widget { mRatings, mRemark }.Height(46f) });
+        Add(
+            new Column(2f)
+            {
+                mPicture.Grow().Margin(0f, 6f),
+                mTyreSetName,
+                mEstimatedLaps,
+                mMinutes,
+                new Widget { mRatings, mRemark }.Height(46f),
+            }
+        );
         Add(mRecommended);
     }
 
@@ -56,15 +65,15 @@ public sealed class UITyreEntry : Choice
         name = isFitted ? "KeepTyres" : $"{option}Tyres";
         mPicture.sprite = PartArt.Tyre(inSet.GetCompound());
         mPicture.alpha = isFitted ? 0.45f : 1f;
-        mName.text = isFitted ? Localisation.Localise(PitOptionTexts.KeepTyres) : inSet.GetName();
+        mTyreSetName.text = isFitted ? Localisation.Localise(PitOptionTexts.KeepTyres) : inSet.GetName();
         mRecommended.SetActive(inPlan.IsRecommended(option));
-        ShowLapRange(inSet, inPlan.vehicle);
+        SetLapRange(inSet, inPlan.vehicle);
 
         bool isRated = !isFitted && inSet.GetTread() == TyreSet.Tread.Slick;
         mRatings.SetActive(isRated);
         mRemark.SetActive(!isRated);
         if (isRated)
-            ShowRatings(inSet.GetCompound());
+            SetCompoundDetails(inSet.GetCompound());
         else if (isFitted)
             ShowRemark(Glyph.Tire, Theme.Grade(inSet.GetCondition()), inSet.GetConditionText());
         else
@@ -77,7 +86,7 @@ public sealed class UITyreEntry : Choice
     private static Row Rating(string inKey, Bar inBar) =>
         new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(42f), inBar.Grow() };
 
-    private void ShowRatings(TyreSet.Compound inCompound)
+    private void SetCompoundDetails(TyreSet.Compound inCompound)
     {
         var (speed, durability) = sSlickRatings[inCompound];
         (mSpeed.value, mSpeed.color) = ((float)speed / TOP_SPEED, UIConstants.tyresPerformanceColor[TOP_SPEED - speed]);
@@ -90,12 +99,12 @@ public sealed class UITyreEntry : Choice
     private void ShowRemark(Glyph inGlyph, Color inTint, string inText) =>
         (mRemark.icon.sprite, mRemark.icon.tint, mRemark.label.text) = (inGlyph, inTint, inText);
 
-    private void ShowLapRange(TyreSet inSet, RacingVehicle inVehicle)
+    private void SetLapRange(TyreSet inSet, RacingVehicle inVehicle)
     {
         SessionManager session = Game.instance.sessionManager;
         int most = Maths.FloorToInt(inSet.GetTyreDistance() / session.nominalLapLength);
         int least = Math.Max(most - LIFE_MARGIN, 1);
-        mLaps.text = most <= least ? StrategyFormat.Laps(most) : Words.Say(PitOptionTexts.LapRange, least, most);
+        mEstimatedLaps.text = most <= least ? StrategyFormat.Laps(most) : Words.Say(PitOptionTexts.LapRange, least, most);
 
         mMinutes.SetActive(session.championship.series == Championship.Series.Endurance);
         if (!mMinutes.activeSelf)

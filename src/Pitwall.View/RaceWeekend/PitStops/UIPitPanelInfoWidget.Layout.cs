@@ -7,19 +7,19 @@ public sealed partial class UIPitPanelInfoWidget
 
     private readonly Widget mPanel;
     private readonly Label mTitle = new(Theme.Title with { size = 22f });
-    private readonly Label mClock = new Label(Theme.Title).Right();
+    private readonly Label mPitTimeText = new Label(Theme.Title).Right();
     private readonly PitBox mBox = new();
-    private readonly Bar mProgress = new(Theme.Accent);
+    private readonly Bar mProgressBar = new(Theme.Accent);
     private readonly Widget mDividers = new();
-    private readonly UIGridList<UIPitPanelStateLabel> mSteps = new(() => new UIPitPanelStateLabel());
+    private readonly UIGridList<UIPitPanelStateLabel> mStates = new(() => new UIPitPanelStateLabel());
 
     private Widget BuildPanel() =>
         new Column(10f)
         {
-            new Row { mTitle.Grow(), mClock.Width(130f) },
+            new Row { mTitle.Grow(), mPitTimeText.Width(130f) },
             mBox.Height(124f),
-            new Widget { mProgress, mDividers },
-            mSteps,
+            new Widget { mProgressBar, mDividers },
+            mStates,
         }
             .Width(WIDTH)
             .Pad(Theme.Gap, 12f)
@@ -29,10 +29,10 @@ public sealed partial class UIPitPanelInfoWidget
     {
         SessionSetup.SetupDetails target = inVehicle.setup.targetSetup;
         mTitle.key = StrategyTexts.PitStop;
-        mClock.color = Theme.Ink;
+        mPitTimeText.color = Theme.Ink;
         mBox.Setup(inVehicle);
-        mSteps.columns = Math.Max(inTimeline.jobs.Count, 1);
-        mSteps.Show(inTimeline.jobs, (label, job) => label.Setup(job.step, GetColor(job.step)));
+        mStates.columns = Math.Max(inTimeline.jobs.Count, 1);
+        mStates.Show(inTimeline.jobs, (label, job) => label.Setup(job.step, GetColor(job.step)));
         mDividers.DestroyChildren();
         mDividers.Add(
             inTimeline.jobs.Skip(1).Select(job => new Widget().Size(3f, 14f).Fill(Theme.Ink).Pin(inTimeline.GetStart(job), 0.5f))

@@ -5,17 +5,17 @@ public sealed partial class UIPitPanelInfoWidget : Widget
 {
     private const string EXIT = "Exit";
 
-    private readonly Animator mAnimator = new();
+    private readonly Animator mPanelAnimator = new();
     private RacingVehicle? mVehicle;
 
     /// <summary>The stop being timed, if any.</summary>
     private PitStopTimeline? mTimeline;
-    private PitStopTimeline.Job? mJob;
+    private PitStopTimeline.Job? mCurrentPitStep;
 
     public UIPitPanelInfoWidget()
     {
-        mAnimator.Define(EXIT, EXIT_SECONDS, PoseExit).OnFinished += _ => Close();
-        Add([mPanel = BuildPanel().Hidden(), mAnimator]);
+        mPanelAnimator.Define(EXIT, EXIT_SECONDS, PoseExit).OnFinished += _ => Close();
+        Add([mPanel = BuildPanel().Hidden(), mPanelAnimator]);
     }
 
     public bool isOpen => mPanel.activeSelf;
@@ -46,7 +46,7 @@ public sealed partial class UIPitPanelInfoWidget : Widget
         if (mTimeline is null)
             return;
 
-        mClock.text = GameUtility.FormatNumber(mVehicle.setup.workTime, "0.000");
+        mPitTimeText.text = GameUtility.FormatNumber(mVehicle.setup.workTime, "0.000");
         ShowProgress(mTimeline, mVehicle.setup.GetNormalizedProgress(), isWorking);
         if (!isWorking)
             FinishPitStop();
@@ -54,10 +54,10 @@ public sealed partial class UIPitPanelInfoWidget : Widget
 
     private void QueuePitstop(RacingVehicle inVehicle)
     {
-        (mTimeline, mJob) = (new PitStopTimeline(inVehicle), null);
+        (mTimeline, mCurrentPitStep) = (new PitStopTimeline(inVehicle), null);
         speedDirector.ResetAllowTimeSlowForPit();
         carLock.SetLookBias(lookBias);
-        mAnimator.Stop();
+        mPanelAnimator.Stop();
         ShowOrders(inVehicle, mTimeline);
     }
 
@@ -65,14 +65,14 @@ public sealed partial class UIPitPanelInfoWidget : Widget
     {
         PitStopTimeline.Job? current = inIsWorking ? inTimeline.GetJobAt(inProgress) : null;
         // A change of speed would lift any pause, so the slow-down waits for the race to go on.
-        if (current is not null && current != mJob && !Game.instance.time.isPaused)
+        if (current is not null && current != mCurrentPitStep && !Game.instance.time.isPaused)
         {
             speedDirector.SlowDownForEvent(current.slowSeconds);
-            mJob = current;
+            mCurrentPitStep = current;
         }
 
-        mProgress.value = inProgress;
-        foreach (var (job, label) in inTimeline.jobs.Zip(mSteps.shownItems))
+        mProgressBar.value = inProgress;
+        foreach (var (job, label) in inTimeline.jobs.Zip(mStates.shownItems))
         {
             var state =
                 job == current ? UIPitPanelStateLabel.State.InProgress
@@ -87,8 +87,8 @@ public sealed partial class UIPitPanelInfoWidget : Widget
     {
         mTimeline = null;
         mTitle.key = StrategyTexts.StopComplete;
-        mClock.color = Theme.Accent;
-        mAnimator.Play(EXIT);
+        mPitTimeText.color = Theme.Accent;
+        mPanelAnimator.Play(EXIT);
     }
 
     private void Close()

@@ -5,30 +5,34 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
 {
     private const float RELATIONSHIP_SECONDS = 0.5f;
 
-    private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(56f);
-    private readonly Label mName = new(Theme.Strong);
+    private readonly UICharacterPortrait mMechanicPortrait = UICharacterPortrait.Thumbnail(56f);
+    private readonly Label mMechanicNameLabel = new(Theme.Strong);
     private readonly StatBar mRelationship = new(PreRaceTexts.Relationship, Theme.Info);
     private readonly ToggleGroup mGroup = new();
-    private readonly Option mImprove;
+    private readonly Option mImproveRelationshipToggle;
     private readonly Label mImproveText = new Label(Theme.Caption).Wrap().Tint(Theme.Ink);
     private readonly UIMechanicBonusIcon[] mIcons = [.. MechanicBriefing.slots.Select(_ => new UIMechanicBonusIcon())];
-    private readonly Option[] mBonuses;
+    private readonly Option[] mMechanicBonusToggles;
 
     public UIMechanicBonusSelectionWidget()
         : base(inGap: Theme.SmallGap)
     {
         var improve = new Row(12f) { new IconDisc(Glyph.Handshake, 44f, Theme.Info).Margin(3f), mImproveText.Grow().AlignY(Align.Centre) };
-        mImprove = new Option(mGroup, improve, () => Choose(briefing.ImproveRelationship)).Named("ImproveRelationship");
-        mBonuses =
+        mImproveRelationshipToggle = new Option(mGroup, improve, () => Choose(briefing.ImproveRelationship)).Named("ImproveRelationship");
+        mMechanicBonusToggles =
         [
             .. mIcons.Select(
                 (icon, slot) => new Option(mGroup, icon, () => Choose(() => briefing.ChooseBonus(slot))).Named($"Bonus{slot + 1}")
             ),
         ];
 
-        var who = new Column { new Label(Theme.Section, PreRaceTexts.MechanicsFocus), mName }.AlignY(Align.Centre);
+        var who = new Column { new Label(Theme.Section, PreRaceTexts.MechanicsFocus), mMechanicNameLabel }.AlignY(Align.Centre);
         this.Pad(Theme.Gap)
-            .Add([new Row(12f) { mPortrait, who.Grow(), mRelationship.Width(280f).AlignY(Align.Centre) }, mImprove, .. mBonuses]);
+            .Add([
+                new Row(12f) { mMechanicPortrait, who.Grow(), mRelationship.Width(280f).AlignY(Align.Centre) },
+                mImproveRelationshipToggle,
+                .. mMechanicBonusToggles,
+            ]);
     }
 
     public MechanicBriefing briefing { get; private set; } = null!;
@@ -37,12 +41,15 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
     {
         briefing = new MechanicBriefing(inVehicle);
         briefing.ChooseDefault();
-        mPortrait.SetPortrait(briefing.mechanic);
-        mName.text = briefing.mechanic.name;
+        mMechanicPortrait.SetPortrait(briefing.mechanic);
+        mMechanicNameLabel.text = briefing.mechanic.name;
         mRelationship.bar.value = (float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT;
 
         mImproveText.text = Words.Say(PreRaceTexts.ImproveRelationship, SessionBonuses.RELATIONSHIP_GAIN);
-        mImprove.Show(briefing.isImprovingRelationship, briefing.canImproveRelationship ? null : Localisation.Localise(PreRaceTexts.Maxed));
+        mImproveRelationshipToggle.Show(
+            briefing.isImprovingRelationship,
+            briefing.canImproveRelationship ? null : Localisation.Localise(PreRaceTexts.Maxed)
+        );
         foreach (int slot in MechanicBriefing.slots)
         {
             mIcons[slot].Setup(briefing.IsUnlocked(slot), briefing.mechanic.bonuses.GetBonus(slot));
@@ -50,7 +57,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
                 !briefing.IsUnlocked(slot) ? Words.Say(PreRaceTexts.UnlocksAt, MechanicBriefing.GetUnlockLevel(slot))
                 : briefing.IsValid(slot) ? null
                 : Localisation.Localise(PreRaceTexts.NoUse);
-            mBonuses[slot].Show(briefing.IsChosen(slot), obstacle);
+            mMechanicBonusToggles[slot].Show(briefing.IsChosen(slot), obstacle);
         }
     }
 

@@ -34,12 +34,7 @@ public sealed class PodiumWidget : Row
         foreach (var (index, mate) in GetTeamMates(inResult).Index())
             crew.Add(index == 0 ? new Row { Portrait(mate).Grow(), new Spacer() } : new Row { new Spacer(), Portrait(mate).Grow() });
         crew.Add(Portrait(inResult.driver).Margin(crew.children.Count > 0 ? 64f : 0f, 0f));
-        if (inResult.driver.IsPlayersDriver())
-            crew.Add(
-                new Chip(ResultsTexts.OurCar, Theme.Ink, inIsSolid: true) { icon = Glyph.Star }
-                    .At(Anchor.Bottom)
-                    .Margin(Theme.SmallGap)
-            );
+
         return crew;
     }
 
@@ -89,10 +84,13 @@ public sealed class PodiumWidget : Row
         }
         face.Add(chips);
 
+        face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE));
+        Chip playersDriver = new Chip(ResultsTexts.OurCar, Theme.Ink, inIsSolid: true).At(Anchor.TopLeft).Margin(12f);
+        playersDriver.SetActive(mIsGrand && driver.IsPlayersDriver());
         return new Column
         {
             new Widget().Fill(metal).Height(8f),
-            face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE)),
+            new Widget { face, playersDriver },
         }.Fill(driver.IsPlayersDriver() ? Theme.Wash(driver.GetTeamColor()) : Theme.Raised);
     }
 }

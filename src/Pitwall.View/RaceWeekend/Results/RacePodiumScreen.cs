@@ -4,10 +4,10 @@ namespace Pitwall.View.RaceWeekend.Results;
 public sealed class RacePodiumScreen : TracksideScreen
 {
     private readonly CelebrationStage mStage = new();
-    private readonly Label mWinner = new(Theme.Hero);
+    private readonly Label mWinnerLabel = new(Theme.Hero);
     private readonly EventHeading mEvent = new(Theme.Title);
     private readonly PodiumWidget mPodium = new(inIsGrand: true);
-    private readonly UIRacePodiumTrophyWidget mTrophy = new();
+    private readonly UIRacePodiumTrophyWidget mTrophyWidget = new();
 
     public RacePodiumScreen()
         : base(ResultsTexts.Podium) => (backgroundType, padding) = (UIBackground.Type.None, 0f);
@@ -18,12 +18,12 @@ public sealed class RacePodiumScreen : TracksideScreen
         Clock.timeScale = 1f;
         RaceEventResults.SessionResultData race = session.eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Race)!;
         StringVariableParser.subjectPerson = race.resultData[0].driver;
-        mWinner.text = Localisation.Localise(ResultsTexts.Winner);
-        mWinner.PopIn(2f * Motion.Slow);
+        mWinnerLabel.text = Localisation.Localise(ResultsTexts.Winner);
+        mWinnerLabel.PopIn(2f * Motion.Slow);
         mEvent.Setup(session.eventDetails, session.championship);
         mPodium.Setup(race.resultData);
         mStage.scenery = UILocationPicture.Draw(session.eventDetails.circuit);
-        mTrophy.Setup(session.championship, PrizeArt.MetalFor(race.GetBestPlayerDriverResult()!.position));
+        mTrophyWidget.Setup(session.championship, PrizeArt.MetalFor(race.GetBestPlayerDriverResult()!.position));
         mStage.Celebrate(Game.instance.player.team.teamColors);
     }
 
@@ -34,9 +34,14 @@ public sealed class RacePodiumScreen : TracksideScreen
         mStage.Add(
             new Row(Theme.Margin)
             {
-                new Column(Theme.SmallGap) { mWinner.Centred(), mPodium.Grow() }.Grow(3f),
-                new Column(Theme.Gap) { mTrophy.Grow(), mEvent.Fill(Theme.Glass, Theme.Radius).Pad(20f) }
-                    .Margin(new Insets(0f, 80f, 0f, 36f))
+                new Column(Theme.SmallGap) { mWinnerLabel.Centred(), mPodium.Grow() }.Grow(3f),
+                new Column
+                {
+                    mTrophyWidget.Grow(),
+                    new Widget().Height(8f).Fill(Theme.Lifted),
+                    mEvent.Fill(Theme.Raised).Pad(new Insets(20f, 32f, 20f, 56f)),
+                }
+                    .Margin(new Insets(0f, 150f, 0f, 0f))
                     .Grow(),
             }
                 .Pad(new Insets(48f, Theme.Margin, 48f, 0f))

@@ -23,7 +23,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
 
     public DriverStrategyScreen()
     {
-        mDetails = new UIDriverCurrentSessionDetails(mSwapDriver);
+        mDriverDetailsWidget = new UIDriverCurrentSessionDetails(mSwapDriverWidget);
         screenName = StrategyTexts.Title;
         navBarSettings = NavigationBarSettings.Plain with { showSessionData = true };
     }
@@ -50,10 +50,10 @@ public sealed partial class DriverStrategyScreen : UIScreen
         foreach (UIPitOption option in allWidgets)
             option.OnChanged += () => OnPitOptionChanged(option);
         mOptionsPage.Add(new TutorialStageSetter(TutorialStage.Stage2));
-        mSwapDriver.OnChanged += mTyres.Refresh;
-        mTyres.OnChanged += mFuel.Refresh;
-        mDriving.OnOrder += () => SetState(ScreenState.PitOptions);
-        mDetails.OnModesClicked += () =>
+        mSwapDriverWidget.OnChanged += mTyreSelectionWidget.Refresh;
+        mTyreSelectionWidget.OnChanged += mFuelWidget.Refresh;
+        mVehicleDataWidget.OnOrder += () => SetState(ScreenState.PitOptions);
+        mDriverDetailsWidget.OnModesClicked += () =>
             SetState(screenState == ScreenState.DrivingStyle ? ScreenState.PitOptions : ScreenState.DrivingStyle);
     }
 
@@ -70,10 +70,10 @@ public sealed partial class DriverStrategyScreen : UIScreen
             CameraManager.instance.SetTarget(mVehicle, false);
         }
 
-        mDetails.Setup(plan);
-        mWeather.Setup(Game.instance.sessionManager.currentSessionWeather);
-        mSetupSettings.Setup(plan);
-        mDriving.Setup(plan);
+        mDriverDetailsWidget.Setup(plan);
+        mWeatherWidget.Setup(Game.instance.sessionManager.currentSessionWeather);
+        mSetupSettingsWidget.Setup(plan);
+        mVehicleDataWidget.Setup(plan);
         foreach (UIPitOption option in allWidgets)
             option.Setup(plan);
 
@@ -123,7 +123,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
 
     protected override void Update()
     {
-        if (screenState == ScreenState.PitOptions && mScroll.rect.height > 0f && mScroll.range - mScroll.position < 1f)
+        if (screenState == ScreenState.PitOptions && mStagedScroll.rect.height > 0f && mStagedScroll.range - mStagedScroll.position < 1f)
             mUnseenStages.Clear();
 
         bool isBlocked = screenState == ScreenState.PitOptions && hasNothingToOrder;
@@ -132,7 +132,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
         else
             topBar.HideProgressError();
         topBar.SetSessionDataObjectsActive(!isBlocked);
-        continueButtonInteractable = screenState == ScreenState.CarSetup ? mSetupSettings.showsVerdict : !isBlocked;
+        continueButtonInteractable = screenState == ScreenState.CarSetup ? mSetupSettingsWidget.showsVerdict : !isBlocked;
         SetContinueButtonLabelLocalise(GetContinueLabel());
     }
 
@@ -141,10 +141,10 @@ public sealed partial class DriverStrategyScreen : UIScreen
     private void SetState(ScreenState inState)
     {
         screenState = inState;
-        mSetupSettings.SetActive(inState == ScreenState.CarSetup);
+        mSetupSettingsWidget.SetActive(inState == ScreenState.CarSetup);
         mOptionsPage.SetActive(inState == ScreenState.PitOptions);
-        mDriving.SetActive(inState == ScreenState.DrivingStyle);
-        mDetails.RefreshVisibility(inShowsCrew: mOptionsPage.activeSelf && mSwapDriver.activeSelf);
+        mVehicleDataWidget.SetActive(inState == ScreenState.DrivingStyle);
+        mDriverDetailsWidget.RefreshVisibility(inShowsCrew: mOptionsPage.activeSelf && mSwapDriverWidget.activeSelf);
         SetBackButtonLabelLocalise(plan.isOrdered || backLeadsToSetup ? BarTexts.Back : HudTexts.Cancel);
         Stage.instance.UpdateLayout();
     }
@@ -157,7 +157,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
 
     private void GoToNextPitState()
     {
-        mScroll.SetTarget(mUnseenStages[0]);
+        mStagedScroll.SetTarget(mUnseenStages[0]);
         mUnseenStages.RemoveAt(0);
     }
 

@@ -16,8 +16,8 @@ public sealed class PreSeasonTestingScreen : UIScreen
     private readonly UICircuitImage mMap = new();
     private readonly UILocationPicture mLocation = new();
     private readonly StatBar mProgress = new(inColor: Theme.Accent);
-    private PreSeasonTesting mTest = null!;
-    private float mWaited;
+    private PreSeasonTesting mPreSeasonTesting = null!;
+    private float mCurrentDelay;
 
     public PreSeasonTestingScreen() =>
         (screenName, navBarSettings) = (TestingTexts.Title, NavigationBarSettings.Plain with { showBackButton = false });
@@ -27,9 +27,9 @@ public sealed class PreSeasonTestingScreen : UIScreen
         base.OnEnter();
         ui.ClearNavigationStacks();
         dontAddToBackStack = true;
-        mTest = new PreSeasonTesting { championship = Game.instance.player.team.championship };
-        mTest.Reset();
-        mWaited = 0f;
+        mPreSeasonTesting = new PreSeasonTesting { championship = Game.instance.player.team.championship };
+        mPreSeasonTesting.Reset();
+        mCurrentDelay = 0f;
 
         Circuit circuit = Game.instance.circuitManager.GetCircuitByLocationName(PreSeasonTesting.TESTING_CIRCUIT)!;
         mVenue.text = circuit.GetLocationName();
@@ -59,28 +59,28 @@ public sealed class PreSeasonTestingScreen : UIScreen
 
     protected override void Update()
     {
-        mWaited += GameTimer.deltaTime;
-        if (mTest.state == PreSeasonTesting.State.Running)
-            mTest.UpdateRunning();
-        else if (mTest.state == PreSeasonTesting.State.NotStarted && mWaited >= STARTING_DELAY)
-            mTest.StartSession();
+        mCurrentDelay += GameTimer.deltaTime;
+        if (mPreSeasonTesting.state == PreSeasonTesting.State.Running)
+            mPreSeasonTesting.UpdateRunning();
+        else if (mPreSeasonTesting.state == PreSeasonTesting.State.NotStarted && mCurrentDelay >= STARTING_DELAY)
+            mPreSeasonTesting.StartSession();
 
-        bool isFinished = mTest.state == PreSeasonTesting.State.Finished;
+        bool isFinished = mPreSeasonTesting.state == PreSeasonTesting.State.Finished;
         continueButtonInteractable = isFinished;
         mProgress.caption.key = isFinished ? TestingTexts.Finished : TestingTexts.Running;
         mProgress.Set(
-            isFinished ? "" : Words.Say(BarTexts.Minutes, Maths.CeilToInt(GameUtility.SecondsToMinutes(mTest.sessionTime))),
-            1f - mTest.sessionTimeNormalized
+            isFinished ? "" : Words.Say(BarTexts.Minutes, Maths.CeilToInt(GameUtility.SecondsToMinutes(mPreSeasonTesting.sessionTime))),
+            1f - mPreSeasonTesting.sessionTimeNormalized
         );
 
         PreSeasonTestingData[] running =
         [
-            .. Enumerable.Range(0, mTest.testingDataCount).Select(mTest.GetTestingData).Where(car => car.isOut),
+            .. Enumerable.Range(0, mPreSeasonTesting.testingDataCount).Select(mPreSeasonTesting.GetTestingData).Where(car => car.isOut),
         ];
         mWaiting.SetActive(running.Length == 0);
 
         // Rows keep one height as they arrive: the one at which the whole field fills the table.
-        mTimes.rows.maxRowHeight = MathF.Floor(mTimes.scroll.rect.height / mTest.testingDataCount);
+        mTimes.rows.maxRowHeight = MathF.Floor(mTimes.scroll.rect.height / mPreSeasonTesting.testingDataCount);
         mTimes.rows.Show(running, (row, car, index) => row.SetTestingData(car, index + 1));
     }
 

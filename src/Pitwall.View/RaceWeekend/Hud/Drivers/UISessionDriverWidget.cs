@@ -50,35 +50,37 @@ public sealed partial class UISessionDriverWidget : Column
         mPitPanel.Setup(inVehicle);
         mGarageWidget.Setup(inVehicle);
 
-        mModes.SetActive(session.isRace);
-        mLap.SetActive(session.isRace);
-        mFuel.SetActive(session.isRace);
-        mCondition.SetActive(session.isRace);
+        mModesContainer.SetActive(session.isRace);
+        mDriverCurrentLapLabel.SetActive(session.isRace);
+        mSessionFuelInfo.SetActive(session.isRace);
+        mCarConditionInfo.SetActive(session.isRace);
         mSetupImpact.SetActive(!session.isRace);
-        ShowState(GetState());
+        SetState(GetState());
         Update();
     }
 
     protected override void Update()
     {
         if (vehicle.driver != mDriver)
-            ShowDriver(mDriver = vehicle.driver);
-        mPosition.SetActive(vehicle.classifiedPosition > 0);
-        mPosition.Show(vehicle.classifiedPosition);
-        mLap.Show(
+            UpdateDriverData(mDriver = vehicle.driver);
+        mDriverPositionLabel.SetActive(vehicle.classifiedPosition > 0);
+        mDriverPositionLabel.Show(vehicle.classifiedPosition);
+        mDriverCurrentLapLabel.Show(
             session.endCondition == SessionManager.EndCondition.Time
                 ? vehicle.timer.lap + 1
                 : Math.Min(vehicle.timer.lap + 1, session.lapCount)
         );
         mPortraitButton.border = CameraManager.instance.target == vehicle ? Theme.Ink : Color.clear;
-        mBodyWork.SetActive(session.championship.series == Championship.Series.GT && vehicle.performance.bodyWorkPerformance.HasDamage());
+        mBodyWorkWidget.SetActive(
+            session.championship.series == Championship.Series.GT && vehicle.performance.bodyWorkPerformance.HasDamage()
+        );
 
         State now = GetState();
         if (now == state)
             return;
-        ShowState(now);
+        SetState(now);
         if (now is State.Crashed or State.Retired or State.Eliminated)
-            mNotice.PopIn();
+            mOutOfRaceReason.PopIn();
     }
 
     private void OnPortraitButton()
@@ -89,10 +91,10 @@ public sealed partial class UISessionDriverWidget : Column
 
     private void OpenStrategyPanel(UISessionDriverStrategyPanel.Mode inMode) => mStrategyPanel.Open(vehicle, inMode);
 
-    private void ShowDriver(Driver inDriver)
+    private void UpdateDriverData(Driver inDriver)
     {
-        mName.text = inDriver.hudName;
-        mPortrait.SetPortrait(inDriver);
+        mDriverNameLabel.text = inDriver.hudName;
+        mDriverPortrait.SetPortrait(inDriver);
         mPortraitButton.background = Theme.Wash(inDriver.GetTeamColor());
     }
 
@@ -116,24 +118,24 @@ public sealed partial class UISessionDriverWidget : Column
         };
     }
 
-    private void ShowState(State inState)
+    private void SetState(State inState)
     {
         state = inState;
         bool isOut = state is State.Crashed or State.Retired or State.Eliminated;
         bool isRunning = !isOut && state is not (State.RacePitlane or State.Garage or State.SendingOut);
-        mDials.SetActive(isRunning);
-        mLapTimes.SetActive(!session.isRace && state is not (State.OnTimedOutLap or State.OnTimedPitExit));
-        mPitLane.SetActive(state == State.RacePitlane);
-        mSendingOut.SetActive(state == State.SendingOut);
-        mEnergy.SetActive(isRunning && vehicle.ERSController.isActive);
-        mStamina.SetActive(isRunning && session.isRace && session.championship.series == Championship.Series.Endurance);
-        mModes.interactable = !isOut;
-        mPortrait.alpha = mModes.alpha = isOut ? 0.45f : 1f;
+        mTyreFuelContainer.SetActive(isRunning);
+        mLapTimeInfo.SetActive(!session.isRace && state is not (State.OnTimedOutLap or State.OnTimedPitExit));
+        mPitLaneInfo.SetActive(state == State.RacePitlane);
+        mSendingOutInfo.SetActive(state == State.SendingOut);
+        mERSWidget.SetActive(isRunning && vehicle.ERSController.isActive);
+        mStaminaWidget.SetActive(isRunning && session.isRace && session.championship.series == Championship.Series.Endurance);
+        mModesContainer.interactable = !isOut;
+        mDriverPortrait.alpha = mModesContainer.alpha = isOut ? 0.45f : 1f;
 
         mGaps.SetActive(session.isRace && state == State.OnLap);
         mGarageWidget.SetActive(state == State.Garage);
-        mNotice.SetActive(isOut);
-        mNotice.label.key = HudFormat.GetOutOfRaceKey(vehicle);
+        mOutOfRaceReason.SetActive(isOut);
+        mOutOfRaceReason.label.key = HudFormat.GetOutOfRaceKey(vehicle);
 
         mWhereabouts.label.key = state switch
         {

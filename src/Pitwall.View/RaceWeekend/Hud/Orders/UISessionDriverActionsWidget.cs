@@ -5,14 +5,14 @@ public sealed class UISessionDriverActionsWidget : UISessionInfoWidget
 {
     private readonly Icon mIcon = new(inSize: 48f);
     private readonly OrderTileFace mFace;
-    private Action? mOnClick;
-    private (RacingVehicle, DriverActions)? mShown;
+
+    private (RacingVehicle, DriverActions)? mCurrentStrategyButtonState;
 
     public UISessionDriverActionsWidget()
     {
         mFace = new OrderTileFace(mIcon);
         Add(
-            button = new Pressable(() => mOnClick?.Invoke()) { mFace }
+            button = new Pressable(OnStrategyButton) { mFace }
                 .Fill(Theme.Raised, Theme.Radius)
                 .Named("PitButton")
         );
@@ -24,13 +24,13 @@ public sealed class UISessionDriverActionsWidget : UISessionInfoWidget
     {
         DriverActions action = PitCalls.GetAvailable(inVehicle);
         width = session.isRace ? OrderTileFace.WIDTH : 150f;
-        if (mShown != (inVehicle, action))
-            Show(inVehicle, action);
+        if (mCurrentStrategyButtonState != (inVehicle, action))
+            SetStrategyButton(inVehicle, action);
     }
 
-    private void Show(RacingVehicle inVehicle, DriverActions inAction)
+    private void SetStrategyButton(RacingVehicle inVehicle, DriverActions inAction)
     {
-        mShown = (inVehicle, inAction);
+        mCurrentStrategyButtonState = (inVehicle, inAction);
         (Glyph glyph, mFace.label.key, button.background) = inAction switch
         {
             DriverActions.Pit => (Glyph.CarWrench, HudTexts.Pit, Theme.Accent),
@@ -43,11 +43,17 @@ public sealed class UISessionDriverActionsWidget : UISessionInfoWidget
         mIcon.sprite = glyph;
         mIcon.tint = mFace.label.color = Theme.InkOn(button.background);
         button.interactable = inAction != DriverActions.None;
-        mOnClick = inAction switch
-        {
-            DriverActions.Cancel => () => PitCalls.Cancel(inVehicle),
-            DriverActions.BringIn => inVehicle.strategy.ReturnToGarage,
-            _ => () => DriverStrategyScreen.Open(inVehicle),
-        };
+    }
+
+    private void OnStrategyButton()
+    {
+        if (mCurrentStrategyButtonState is not var (car, action))
+            return;
+        if (action == DriverActions.Cancel)
+            PitCalls.Cancel(car);
+        else if (action == DriverActions.BringIn)
+            car.strategy.ReturnToGarage();
+        else
+            DriverStrategyScreen.Open(car);
     }
 }

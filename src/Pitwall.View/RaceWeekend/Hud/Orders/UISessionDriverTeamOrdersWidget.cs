@@ -14,7 +14,7 @@ public sealed class UISessionDriverTeamOrdersWidget : OrdersPopup
 
     private static bool IsRacing(RacingVehicle inVehicle) => inVehicle.strategy.teamOrders == SessionStrategy.TeamOrders.Race;
 
-    private static void Favour(RacingVehicle? inVehicle)
+    private static void SetTeamOrders(RacingVehicle? inVehicle)
     {
         foreach (RacingVehicle car in cars)
         {
@@ -25,7 +25,7 @@ public sealed class UISessionDriverTeamOrdersWidget : OrdersPopup
 
     private static OrderCard PriorityCard(RacingVehicle inVehicle) =>
         new(
-            () => Favour(inVehicle),
+            () => SetTeamOrders(inVehicle),
             UICharacterPortrait
                 .Thumbnail(PICTURE_SIZE, Theme.Round)
                 .With(portrait => portrait.SetPortrait(inVehicle.driver))
@@ -41,7 +41,7 @@ public sealed class UISessionDriverTeamOrdersWidget : OrdersPopup
 
     private static OrderCard RaceCard() =>
         new(
-            () => Favour(null),
+            () => SetTeamOrders(null),
             new IconDisc(Glyph.SwordCross, PICTURE_SIZE),
             new Label(Theme.Section, HudTexts.NoOrders),
             new Label(Theme.Heading, HudTexts.BothRace).Centred(),

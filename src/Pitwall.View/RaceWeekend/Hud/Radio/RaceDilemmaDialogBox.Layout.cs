@@ -5,12 +5,12 @@ public sealed partial class RaceDilemmaDialogBox
     private const float DIAL_SIZE = 76f;
 
     private readonly UICharacterPortrait mPortrait = new();
-    private readonly Label mPosition = new(Theme.Display with { capitals = false });
+    private readonly Label mPositionLabel = new(Theme.Display with { capitals = false });
     private readonly Label mName = new(Theme.Heading);
     private readonly Flag mFlag = new();
     private readonly PersonStars mStars = new(20f);
-    private readonly Label mLap = new(Theme.Muted);
-    private readonly Label mMessage = new Label(Theme.Lead with { face = Typeface.Italic, size = 22f }).Wrap();
+    private readonly Label mLapLabel = new(Theme.Muted);
+    private readonly Label mMessageLabel = new Label(Theme.Lead with { face = Typeface.Italic, size = 22f }).Wrap();
     private readonly Row mFacts = new(12f);
     private readonly DialogFrame mFrame = new(TeamRadioTexts.Radio, DialogFrame.Medium, Glyph.Headset);
 
@@ -33,8 +33,8 @@ public sealed partial class RaceDilemmaDialogBox
                     .Clip(),
                 new Column(12f)
                 {
-                    new Row(12f) { mPosition, mName.Grow(), mLap },
-                    new Row(12f) { new Icon(Glyph.Waveform, Icon.Large, Theme.Info), mMessage.Grow().AlignY(Align.Centre) }
+                    new Row(12f) { mPositionLabel, mName.Grow(), mLapLabel },
+                    new Row(12f) { new Icon(Glyph.Waveform, Icon.Large, Theme.Info), mMessageLabel.Grow().AlignY(Align.Centre) }
                         .Pad(Theme.Gap, 10f)
                         .Fill(Theme.Ground, Theme.Radius)
                         .Grow(),

@@ -13,28 +13,7 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
     public void Show(Action inOnCancel, Action inOnConfirm, RadioMessageUIData inDilemma)
     {
         (mOnCancel, mOnConfirm, dilemma) = (inOnCancel, inOnConfirm, inDilemma);
-        ShowCaller(inDilemma.vehicle);
-        mMessage.text = inDilemma.messageText;
-        mFacts.DestroyChildren();
-        mFacts.Add(GetFacts(inDilemma.dilemmaType, inDilemma.vehicle).Select(fact => fact.Grow()));
-
-        // csharpier-ignore
-        (Glyph glyph, mFrame.title.key, string confirmKey, string cancelKey) = inDilemma.dilemmaType switch
-        {
-            RadioMessageUIData.DilemmaType.TyreWearHigh =>        (Glyph.Tire,           TeamRadioTexts.TyreWear,     HudTexts.Pit,              TeamRadioTexts.StayOut),
-            RadioMessageUIData.DilemmaType.WrongTyreConditions => (Glyph.WeatherPouring, TeamRadioTexts.WrongTyres,   HudTexts.Pit,              TeamRadioTexts.StayOut),
-            RadioMessageUIData.DilemmaType.FuelLow =>             (Glyph.GasStation,     TeamRadioTexts.FuelLow,      HudTexts.Pit,              TeamRadioTexts.StayOut),
-            RadioMessageUIData.DilemmaType.CarCondition =>        (Glyph.Wrench,         TeamRadioTexts.CarCondition, HudTexts.Pit,              TeamRadioTexts.StayOut),
-            RadioMessageUIData.DilemmaType.SafetyCar =>           (Glyph.CarEmergency,   TeamRadioTexts.SafetyCar,    HudTexts.Pit,              TeamRadioTexts.StayOut),
-            RadioMessageUIData.DilemmaType.Stamina =>             (Glyph.HeartPulse,     TeamRadioTexts.Stamina,      HudTexts.Pit,              TeamRadioTexts.StayOut),
-            RadioMessageUIData.DilemmaType.EngineMode =>          (Glyph.Engine,         TeamRadioTexts.Radio,        TeamRadioTexts.ChangeMode, TeamRadioTexts.NotNow),
-            RadioMessageUIData.DilemmaType.SendOut =>             (Glyph.Headset,        TeamRadioTexts.Radio,        HudTexts.SendOut,          TeamRadioTexts.NotNow),
-            _ =>                                                  (Glyph.CarDoor,        TeamRadioTexts.Bodywork,     BarTexts.Continue,         TeamRadioTexts.StayOut),
-        };
-        mFrame.icon.sprite = glyph;
-        SetContinueButtonLabelLocalise(confirmKey == HudTexts.Pit && !session.isRace ? HudTexts.BringIn : confirmKey);
-        SetBackButtonLabelLocalise(cancelKey);
-        backButtonActive = confirmKey != BarTexts.Continue;
+        SetDilemma(inDilemma);
         Open();
         Presenters.sound?.Play(SoundID.RadioMessage);
     }
@@ -59,6 +38,32 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         inAnswer?.Invoke();
     }
 
+    private void SetDilemma(RadioMessageUIData inDilemma)
+    {
+        ShowCaller(inDilemma.vehicle);
+        mMessageLabel.text = inDilemma.messageText;
+        mFacts.DestroyChildren();
+        mFacts.Add(GetFacts(inDilemma.dilemmaType, inDilemma.vehicle).Select(fact => fact.Grow()));
+
+        // csharpier-ignore
+        (Glyph glyph, mFrame.title.key, string confirmKey, string cancelKey) = inDilemma.dilemmaType switch
+        {
+            RadioMessageUIData.DilemmaType.TyreWearHigh =>        (Glyph.Tire,           TeamRadioTexts.TyreWear,     HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.WrongTyreConditions => (Glyph.WeatherPouring, TeamRadioTexts.WrongTyres,   HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.FuelLow =>             (Glyph.GasStation,     TeamRadioTexts.FuelLow,      HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.CarCondition =>        (Glyph.Wrench,         TeamRadioTexts.CarCondition, HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.SafetyCar =>           (Glyph.CarEmergency,   TeamRadioTexts.SafetyCar,    HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.Stamina =>             (Glyph.HeartPulse,     TeamRadioTexts.Stamina,      HudTexts.Pit,              TeamRadioTexts.StayOut),
+            RadioMessageUIData.DilemmaType.EngineMode =>          (Glyph.Engine,         TeamRadioTexts.Radio,        TeamRadioTexts.ChangeMode, TeamRadioTexts.NotNow),
+            RadioMessageUIData.DilemmaType.SendOut =>             (Glyph.Headset,        TeamRadioTexts.Radio,        HudTexts.SendOut,          TeamRadioTexts.NotNow),
+            _ =>                                                  (Glyph.CarDoor,        TeamRadioTexts.Bodywork,     BarTexts.Continue,         TeamRadioTexts.StayOut),
+        };
+        mFrame.icon.sprite = glyph;
+        SetContinueButtonLabelLocalise(confirmKey == HudTexts.Pit && !session.isRace ? HudTexts.BringIn : confirmKey);
+        SetBackButtonLabelLocalise(cancelKey);
+        backButtonActive = confirmKey != BarTexts.Continue;
+    }
+
     private void ShowCaller(RacingVehicle inVehicle)
     {
         mPortrait.SetPortrait(inVehicle.driver);
@@ -66,8 +71,8 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         mName.text = inVehicle.driver.name;
         mFlag.SetNationality(inVehicle.driver.nationality.country);
         mStars.Setup(inVehicle.driver);
-        mPosition.text = GameUtility.GetPositionText(inVehicle.classifiedPosition);
-        mPosition.SetActive(inVehicle.classifiedPosition > 0);
-        mLap.text = session.isRace ? SessionClock.GetRaceTypeString() : "";
+        mPositionLabel.text = GameUtility.GetPositionText(inVehicle.classifiedPosition);
+        mPositionLabel.SetActive(inVehicle.classifiedPosition > 0);
+        mLapLabel.text = session.isRace ? SessionClock.GetRaceTypeString() : "";
     }
 }

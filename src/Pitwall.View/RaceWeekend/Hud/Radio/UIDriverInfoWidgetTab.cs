@@ -7,18 +7,18 @@ namespace Pitwall.View.RaceWeekend.Hud.Radio;
 public abstract class UIDriverInfoWidgetTab : UISessionInfoWidget
 {
     private readonly SessionPause mPause = new();
-    private readonly Label mHeader = new(Theme.Section);
+    private readonly Label mHeaderText = new(Theme.Section);
     private readonly IconDisc mIcon = new(inSize: 52f);
-    private readonly Widget mContent;
+    private readonly Widget mTabContent;
     private bool mIsReadPaused;
 
     protected UIDriverInfoWidgetTab(string inName)
     {
         openButton = new Button(inOnClick: ShowTab, inIcon: Glyph.Headset).Small().AlignX(Align.End).Named($"Open{inName}").Hidden();
-        mContent = new Row(12f)
+        mTabContent = new Row(12f)
         {
             mIcon,
-            new Column(2f) { mHeader, messageText }
+            new Column(2f) { mHeaderText, messageText }
                 .AlignY(Align.Centre)
                 .Grow(),
             new IconButton(Glyph.Close, Hide, Button.Kind.Plain).Named($"Close{inName}"),
@@ -26,10 +26,10 @@ public abstract class UIDriverInfoWidgetTab : UISessionInfoWidget
             .Pad(new Insets(12f, 10f, Theme.TinyGap, 10f))
             .Fill(Theme.Glass, Theme.Radius)
             .Hidden();
-        Add([openButton, mContent]);
+        Add([openButton, mTabContent]);
     }
 
-    public bool isOpen => mContent.activeSelf;
+    public bool isOpen => mTabContent.activeSelf;
     public Button openButton { get; }
     public Label messageText { get; } = new Label(Theme.Body).Wrap();
 
@@ -38,8 +38,8 @@ public abstract class UIDriverInfoWidgetTab : UISessionInfoWidget
     protected void ShowNotificationIcon(Glyph inGlyph, string inHeaderKey, Color inColor)
     {
         mIcon.sprite = openButton.icon.sprite = inGlyph;
-        mHeader.key = openButton.label.key = inHeaderKey;
-        mHeader.color = mIcon.tint = openButton.background = inColor;
+        mHeaderText.key = openButton.label.key = inHeaderKey;
+        mHeaderText.color = mIcon.tint = openButton.background = inColor;
         openButton.label.color = openButton.icon.tint = Theme.InkOn(inColor);
         if (opensAtOnce)
             ShowTab();
@@ -53,8 +53,8 @@ public abstract class UIDriverInfoWidgetTab : UISessionInfoWidget
         if (mIsReadPaused)
             mPause.Hold();
         openButton.SetActive(false);
-        mContent.SetActive(true);
-        mContent.SlideIn();
+        mTabContent.SetActive(true);
+        mTabContent.SlideIn();
     }
 
     protected virtual void Hide()
@@ -62,7 +62,7 @@ public abstract class UIDriverInfoWidgetTab : UISessionInfoWidget
         mIsReadPaused = false;
         mPause.Release();
         openButton.SetActive(false);
-        mContent.SetActive(false);
+        mTabContent.SetActive(false);
     }
 
     protected override void Update()

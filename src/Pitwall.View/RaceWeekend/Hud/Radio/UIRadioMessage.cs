@@ -9,9 +9,9 @@ public sealed class UIRadioMessage() : UIDriverInfoWidgetTab("Radio")
     private const float UNREAD_SECONDS = 60f;
     private const int LONGEST_DELAY_SECONDS = 2;
 
-    private RadioMessageUIData? mMessage;
+    private RadioMessageUIData? mMessageData;
     private float mDisplayTimer;
-    private float? mDelay;
+    private float? mDelayTimer;
 
     private static RadioSystem radio => session.radioSystem;
 
@@ -23,9 +23,9 @@ public sealed class UIRadioMessage() : UIDriverInfoWidgetTab("Radio")
             if (opensAtOnce && (mDisplayTimer += Clock.unscaledDeltaTime) >= READING_SECONDS)
                 Hide();
         }
-        else if (mMessage != null)
+        else if (mMessageData != null)
         {
-            if (mMessage != next)
+            if (mMessageData != next)
                 Hide();
             else if ((mDisplayTimer += GameTimer.frameSimulationDeltaTime) >= UNREAD_SECONDS)
                 radio.DequeueRadioMessageForVehicle(inVehicle);
@@ -33,15 +33,15 @@ public sealed class UIRadioMessage() : UIDriverInfoWidgetTab("Radio")
         else if (next != null)
         {
             bool isUrgent = next.messageType is RadioMessage.RadioMessageType.Fuel or RadioMessage.RadioMessageType.TeamOrders;
-            mDelay ??= radio.delayEnabled && !isUrgent ? RandomUtility.GetRandom(0, LONGEST_DELAY_SECONDS + 1) : 0;
-            if ((mDelay -= GameTimer.frameSimulationDeltaTime) < 0f)
+            mDelayTimer ??= radio.delayEnabled && !isUrgent ? RandomUtility.GetRandom(0, LONGEST_DELAY_SECONDS + 1) : 0;
+            if ((mDelayTimer -= GameTimer.frameSimulationDeltaTime) < 0f)
                 Announce(next);
         }
     }
 
     protected override void ShowTab()
     {
-        if (mMessage is null || radio.DequeueRadioMessageForVehicle(mMessage.vehicle) is not { } message)
+        if (mMessageData is null || radio.DequeueRadioMessageForVehicle(mMessageData.vehicle) is not { } message)
         {
             Hide();
             return;
@@ -56,7 +56,7 @@ public sealed class UIRadioMessage() : UIDriverInfoWidgetTab("Radio")
     protected override void Hide()
     {
         bool wasHeard = isOpen && activeInHierarchy;
-        (mMessage, mDelay) = (null, null);
+        (mMessageData, mDelayTimer) = (null, null);
         base.Hide();
         if (wasHeard && Game.instance is { time.isPaused: false, stateManager.currentState: SessionState })
             Presenters.sound?.Play(SoundID.AmbienceCars);
@@ -64,7 +64,7 @@ public sealed class UIRadioMessage() : UIDriverInfoWidgetTab("Radio")
 
     private void Announce(RadioMessageUIData inMessage)
     {
-        (mMessage, mDisplayTimer) = (inMessage, 0f);
+        (mMessageData, mDisplayTimer) = (inMessage, 0f);
         Glyph glyph = inMessage.messageType switch
         {
             RadioMessage.RadioMessageType.Tyres => Glyph.Tire,

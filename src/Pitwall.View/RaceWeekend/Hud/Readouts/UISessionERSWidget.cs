@@ -11,8 +11,8 @@ public sealed class UISessionERSWidget : UISessionInfoWidget
     private static readonly Sprite sFull = Glyph.BatteryCheck;
 
     private readonly Icon mBattery = new();
-    private readonly Bar mCharge = new Bar(inHeight: 10f).Grow();
-    private readonly LiveLabel<int> mPercent = new(ValueStyle(DIAL_SIZE), HudFormat.Percent);
+    private readonly Bar mBackingFill = new Bar(inHeight: 10f).Grow();
+    private readonly LiveLabel<int> mChargeLabel = new(ValueStyle(DIAL_SIZE), HudFormat.Percent);
     private readonly Chip mAutomatic = new Chip(HudTexts.Automatic, Theme.Quiet).Pad(10f, 0f);
     private readonly Choice mHybrid;
     private readonly Choice mPower;
@@ -22,7 +22,7 @@ public sealed class UISessionERSWidget : UISessionInfoWidget
     {
         mHybrid = Switch(ERSController.Mode.Hybrid, Glyph.Leaf, HudTexts.Hybrid, HybridColor);
         mPower = Switch(ERSController.Mode.Power, Glyph.Flash, HudTexts.Power, PowerColor);
-        Add(new Row(Theme.SmallGap) { mBattery, mCharge, mPercent.Right().Width(44f), mAutomatic, mHybrid, mPower });
+        Add(new Row(Theme.SmallGap) { mBattery, mBackingFill, mChargeLabel.Right().Width(44f), mAutomatic, mHybrid, mPower });
         this.Fill(Theme.Glass, Theme.Radius).Pad(new Insets(12f, 6f, 6f, 6f)).Tip(HudTexts.EnergyTip);
     }
 
@@ -37,14 +37,14 @@ public sealed class UISessionERSWidget : UISessionInfoWidget
             mode != ERSController.Mode.Harvest ? sDepleting
             : charge >= 1f ? sFull
             : sHarvesting;
-        mCharge.value = charge;
-        mCharge.color = mBattery.tint = mode switch
+        mBackingFill.value = charge;
+        mBackingFill.color = mBattery.tint = mode switch
         {
             ERSController.Mode.Hybrid => HybridColor,
             ERSController.Mode.Power => PowerColor,
             _ => Theme.Warning,
         };
-        mPercent.Show((int)(charge * 100f));
+        mChargeLabel.Show((int)(charge * 100f));
         mAutomatic.SetActive(App.instance.playerPreferences.autoManageERS);
         mHybrid.SetActive(session.rules.isHybridModeActive);
         mHybrid.SetSilently(mode == ERSController.Mode.Hybrid);

@@ -9,13 +9,13 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
 
     private readonly UIGauge mGauge;
     private readonly LiveLabel<(int hundredths, bool isDelta)> mLaps;
-    private readonly Icon mWarning = Flash(Glyph.Alert, Theme.Bad);
-    private readonly Icon mExtra = Flash(Glyph.PlusCircle, Theme.Good);
+    private readonly Icon mFuelWarningIcon = Flash(Glyph.Alert, Theme.Bad);
+    private readonly Icon mExtraFuelState = Flash(Glyph.PlusCircle, Theme.Good);
     private readonly RateArrow mArrow = new();
 
     public UISessionFuelInfoWidget(float inSize = DIAL_SIZE)
     {
-        AddDial(mGauge = new UIGauge(inSize), mLaps = new(ValueStyle(inSize), FormatLaps), mWarning, mExtra, mArrow);
+        AddDial(mGauge = new UIGauge(inSize), mLaps = new(ValueStyle(inSize), FormatLaps), mFuelWarningIcon, mExtraFuelState, mArrow);
         minSize = new Vector2(inSize + 36f, 0f);
         tooltip = () => Localisation.Localise(session.rules.isRefuelingOn ? HudTexts.FuelTip : HudTexts.FuelDeltaTip);
     }
@@ -41,8 +41,8 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
         mLaps.color = Theme.Ink;
         mGauge.color = null;
         bool isLow = inFuel.GetNormalisedFuelLevel() <= WARNING_LEVEL;
-        mWarning.SetActive(isLow);
-        mExtra.SetActive(!isLow && inFuel.GetFuelLapsRemaining() + session.lap - session.lapCount > 1);
+        mFuelWarningIcon.SetActive(isLow);
+        mExtraFuelState.SetActive(!isLow && inFuel.GetFuelLapsRemaining() + session.lap - session.lapCount > 1);
     }
 
     private void ShowDelta(float inLaps)
@@ -50,7 +50,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
         int hundredths = (int)(inLaps * 100f);
         mLaps.Show((hundredths, true));
         mGauge.color = mLaps.color = hundredths < 0 ? UIConstants.negativeColor : UIConstants.positiveColor;
-        mWarning.SetActive(inLaps < WARNING_DELTA_LAPS);
-        mExtra.SetActive(inLaps > EXTRA_DELTA_LAPS);
+        mFuelWarningIcon.SetActive(inLaps < WARNING_DELTA_LAPS);
+        mExtraFuelState.SetActive(inLaps > EXTRA_DELTA_LAPS);
     }
 }

@@ -4,23 +4,28 @@ public sealed class UISessionTyreInfoWidget : UISessionInfoWidget
 {
     private const float WARNING_CONDITION = 0.025f;
 
-    private readonly UITyreWearIcon mWear;
-    private readonly LiveLabel<int> mCondition;
-    private readonly Icon mWarning = Flash(Glyph.Alert, Theme.Bad);
+    private readonly UITyreWearIcon mTyreWearIcon;
+    private readonly LiveLabel<int> mTyreWearLabel;
+    private readonly Icon mTyreWarningIcon = Flash(Glyph.Alert, Theme.Bad);
     private readonly RateArrow mArrow = new();
 
     public UISessionTyreInfoWidget(float inSize = DIAL_SIZE)
     {
-        AddDial(mWear = new UITyreWearIcon(inSize), mCondition = new(ValueStyle(inSize), HudFormat.Percent), mWarning, mArrow);
+        AddDial(
+            mTyreWearIcon = new UITyreWearIcon(inSize),
+            mTyreWearLabel = new(ValueStyle(inSize), HudFormat.Percent),
+            mTyreWarningIcon,
+            mArrow
+        );
         this.Tip(HudTexts.TyresTip);
     }
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
         TyreSet tyres = inVehicle.setup.tyreSet;
-        mWear.SetTyre(tyres);
-        UIDriverInformationHelper.ShowCondition(mCondition, tyres);
-        mWarning.SetActive(tyres.GetCondition() <= WARNING_CONDITION);
+        mTyreWearIcon.SetTyre(tyres);
+        UIDriverInformationHelper.ShowCondition(mTyreWearLabel, tyres);
+        mTyreWarningIcon.SetActive(tyres.GetCondition() <= WARNING_CONDITION);
         mArrow.Show(
             inVehicle.performance.drivingStyleMode switch
             {

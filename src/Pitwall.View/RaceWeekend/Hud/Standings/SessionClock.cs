@@ -3,13 +3,13 @@ namespace Pitwall.View.RaceWeekend.Hud.Standings;
 /// <summary>The lap or the time left, the flag that is flying, and a bar of how far the session has run.</summary>
 public sealed class SessionClock : Column
 {
-    private readonly LiveLabel<int> mLabel = new(Theme.Title, _ => GetRaceTypeString());
+    private readonly LiveLabel<int> mLapLabel = new(Theme.Title, _ => GetRaceTypeString());
     private readonly Icon mFlag = new();
-    private readonly Bar mProgress = new(inHeight: 5f);
+    private readonly Bar mTimeBar = new(inHeight: 5f);
     private SessionManager.Flag? mShownFlag;
 
     public SessionClock()
-        : base(Theme.TinyGap) => Add([new Row { mLabel.Grow(), mFlag }.Height(38f), mProgress]);
+        : base(Theme.TinyGap) => Add([new Row { mLapLabel.Grow(), mFlag }.Height(38f), mTimeBar]);
 
     private static SessionManager session => Game.instance.sessionManager;
     private static bool isTimed => session.endCondition == SessionManager.EndCondition.Time;
@@ -19,9 +19,9 @@ public sealed class SessionClock : Column
 
     protected override void Update()
     {
-        mLabel.Show(isTimed ? Maths.RoundToInt(session.time) : session.lap);
-        mProgress.value = session.GetNormalizedSessionTime();
-        mProgress.color = Game.instance.time.isPaused ? Theme.Ink : Theme.Accent;
+        mLapLabel.Show(isTimed ? Maths.RoundToInt(session.time) : session.lap);
+        mTimeBar.value = session.GetNormalizedSessionTime();
+        mTimeBar.color = Game.instance.time.isPaused ? Theme.Ink : Theme.Accent;
         if (mShownFlag == session.flag)
             return;
         mShownFlag = session.flag;

@@ -11,9 +11,9 @@ public sealed partial class SessionHUDStandings : Column
         LiveConstructorPoints,
     }
 
-    private const float REFRESH_SECONDS = 0.25f;
+    private const float UPDATE_FREQUENCY = 0.25f;
 
-    private readonly Label mHeading = new(Theme.Section with { size = 14f });
+    private readonly Label mStandingsHeader = new(Theme.Section with { size = 14f });
     private readonly Label mColumnHeading = new(Theme.Caption with { size = 14f });
     private readonly Widget mRows = new();
     private readonly Label mNobodyOut = new Label(Theme.Caption, HudTexts.NobodyOut).Wrap().Pad(10f, 8f);
@@ -30,7 +30,7 @@ public sealed partial class SessionHUDStandings : Column
                 new SessionClock(),
                 new Row(Theme.TinyGap)
                 {
-                    mHeading,
+                    mStandingsHeader,
                     new Icon(Glyph.UnfoldMoreHorizontal, 16f, Theme.Quiet),
                     new Spacer(),
                     mColumnHeading,
@@ -57,20 +57,28 @@ public sealed partial class SessionHUDStandings : Column
     {
         mode = inMode <= (Game.instance.isCareer ? Mode.LiveConstructorPoints : Mode.UltraMinimal) ? inMode : Mode.Classic;
         SettingsData settings = GetSettings(mode);
-        (mHeading.key, mColumnHeading.key, width) = (settings.headingKey, settings.columnsKey, settings.width);
+        (mStandingsHeader.key, mColumnHeading.key, width) = (settings.headingKey, settings.columnsKey, settings.width);
 
+        SwitchMode(settings);
+        UpdateEntriesData();
+    }
+
+    private void SwitchMode(SettingsData inSettings)
+    {
         mSortedList.Clear();
         mSortedList.AddRange(session.standings.Where(vehicle => mode != Mode.LiveConstructorPoints || vehicle.carID == 0));
         for (int i = 0; i < mEntries.Count; i++)
-            mEntries[i].SetupEntry(settings.components, mSortedList.ElementAtOrDefault(i));
-        Refresh();
+            mEntries[i].SetupEntry(inSettings.components, mSortedList.ElementAtOrDefault(i));
     }
 
     protected override void Update()
     {
-        if ((mTimer += Clock.unscaledDeltaTime) > REFRESH_SECONDS)
-            Refresh();
+        if ((mTimer += Clock.unscaledDeltaTime) > UPDATE_FREQUENCY)
+            UpdateEntriesData();
     }
+
+    private static bool GetIsVisible(RacingVehicle? inVehicle) =>
+        inVehicle != null && (session.isRace || inVehicle.timer.isVisibleInQualiStandings);
 
     private static int CompareDrivers(RacingVehicle inA, RacingVehicle inB) =>
         Compare(inA.GetCurrentAndPredictedPoints(), inA.driver.name, inB.GetCurrentAndPredictedPoints(), inB.driver.name);
@@ -81,7 +89,7 @@ public sealed partial class SessionHUDStandings : Column
     private static int Compare(int inPointsA, string inNameA, int inPointsB, string inNameB) =>
         inPointsA != inPointsB ? inPointsB - inPointsA : string.CompareOrdinal(inNameB, inNameA);
 
-    private void Refresh()
+    private void UpdateEntriesData()
     {
         mTimer = 0f;
         if (showsPoints)
@@ -91,7 +99,7 @@ public sealed partial class SessionHUDStandings : Column
         int lastPosition = 0;
         foreach (SessionHUDStandingsEntry entry in mEntries)
         {
-            entry.SetActive(entry.vehicle is { } bound && (session.isRace || bound.timer.isVisibleInQualiStandings));
+            entry.SetActive(GetIsVisible(entry.vehicle));
             if (entry is not { activeSelf: true, vehicle: { } vehicle })
                 continue;
             int position = showsPoints ? mSortedList.IndexOf(vehicle) + 1 : vehicle.standingsPosition;

@@ -10,12 +10,15 @@ public sealed class SessionHUDStandingsEntry : Widget
     private const float FLASH_ALPHA = 0.22f;
 
     private readonly UIDriverInformationHelper mDriverInfo = new();
-    private readonly Widget mSponsorLine = new Widget().Height(3f).Fill(default, Theme.Round).AlignY(Align.End).Hidden();
+    private readonly Widget mSponsorObjectiveLine = new Widget().Height(3f).Fill(default, Theme.Round).AlignY(Align.End).Hidden();
 
     public SessionHUDStandingsEntry()
     {
         this.Height(HEIGHT).Fill(default, Theme.SmallRadius).AlignY(Align.Start).Hidden();
-        Add([mDriverInfo.Margin(0f, 1f).Pad(6f, 0f).Fill(default, Theme.SmallRadius), mSponsorLine.Tip(HudTexts.SponsorTargetTip)]);
+        Add([
+            mDriverInfo.Margin(0f, 1f).Pad(6f, 0f).Fill(default, Theme.SmallRadius),
+            mSponsorObjectiveLine.Tip(HudTexts.SponsorTargetTip),
+        ]);
     }
 
     public RacingVehicle? vehicle { get; private set; }
@@ -40,11 +43,11 @@ public sealed class SessionHUDStandingsEntry : Widget
             : vehicle!.IsPlayersDriver() ? Theme.Wash(vehicle.driver.GetTeamColor())
             : Color.clear;
         mDriverInfo.alpha = inIsOutOfRace ? OUT_OF_RACE_ALPHA : 1f;
-        mSponsorLine.SetActive(inIsSponsorTarget);
+        mSponsorObjectiveLine.SetActive(inIsSponsorTarget);
         if (!inIsSponsorTarget)
             return;
         bool isMet = Game.instance.vehicleManager.GetHighestPlacedPlayerVehicle()?.standingsPosition <= inPosition;
-        mSponsorLine.background = isMet ? UIConstants.sponsorPositiveColor : UIConstants.sponsorNegativeColor;
+        mSponsorObjectiveLine.background = isMet ? UIConstants.sponsorPositiveColor : UIConstants.sponsorNegativeColor;
     }
 
     private void MoveTo(int inPosition)

@@ -4,7 +4,7 @@ namespace Pitwall.View.RaceWeekend.Hud.Tags;
 public abstract class UISessionInfoAvoidance : Widget
 {
     private const float SHORTEST_LINE = 6f;
-    private const float STEP = 18f;
+    private const float CHECK_INTERVAL = 18f;
     private const int MOST_STEPS = 4;
     private const float BORDER_SAFE = 3f;
     private const float EASE_RATE = 9f;
@@ -19,7 +19,7 @@ public abstract class UISessionInfoAvoidance : Widget
     public abstract bool Refresh();
 
     /// <summary>Moves over the car's marker, above the places already taken, and takes its own.</summary>
-    public void Place(List<Rect>? inTaken)
+    public void UpdatePosition(List<Rect>? inTaken)
     {
         Rect? marker = CarMarkers.HasMarker(vehicle) ? CarMarkers.Locate(vehicle) : null;
         var foot = new Vector2(marker?.centre.X ?? 0f, marker?.y ?? 0f);
@@ -30,15 +30,9 @@ public abstract class UISessionInfoAvoidance : Widget
         if (!isInView)
             return;
 
-        int steps = 0;
-        while (inTaken != null && steps < MOST_STEPS && Overlaps(GetPlace(SHORTEST_LINE + steps * STEP), inTaken))
-            steps++;
-        float line = SHORTEST_LINE + steps * STEP;
-        inTaken?.Add(GetPlace(line).Inset(-BORDER_SAFE));
+        float line = inTaken is null ? SHORTEST_LINE : AvoidAnyOverlapping(foot, size, inTaken);
         mLine = MathF.Abs(line - mLine) < 0.5f ? line : Maths.Lerp(mLine, line, EASE_RATE * GameTimer.deltaTime);
-        offset = GetPlace(mLine).position;
-
-        Rect GetPlace(float inLine) => new(foot - new Vector2(size.X / 2f, size.Y + inLine), size);
+        offset = GetPlace(foot, size, mLine).position;
     }
 
     protected override void Draw(Painter inPainter)
@@ -47,6 +41,19 @@ public abstract class UISessionInfoAvoidance : Widget
         inPainter.Line(foot, foot + Vector2.UnitY * mLine, background, 2f);
         base.Draw(inPainter);
     }
+
+    /// <summary>Takes the lowest free place, or else the highest, and returns the length of the line up to it.</summary>
+    private static float AvoidAnyOverlapping(Vector2 inFoot, Vector2 inSize, List<Rect> inTaken)
+    {
+        float line = SHORTEST_LINE;
+        for (int step = 0; step < MOST_STEPS && Overlaps(GetPlace(inFoot, inSize, line), inTaken); step++)
+            line += CHECK_INTERVAL;
+        inTaken.Add(GetPlace(inFoot, inSize, line).Inset(-BORDER_SAFE));
+        return line;
+    }
+
+    private static Rect GetPlace(Vector2 inFoot, Vector2 inSize, float inLine) =>
+        new(inFoot - new Vector2(inSize.X / 2f, inSize.Y + inLine), inSize);
 
     private static bool Overlaps(Rect inPlace, List<Rect> inOthers)
     {

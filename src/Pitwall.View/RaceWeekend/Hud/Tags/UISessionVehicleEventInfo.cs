@@ -1,29 +1,9 @@
 namespace Pitwall.View.RaceWeekend.Hud.Tags;
 
-/// <summary>Says what is notable about a rival's car, while anything is; and marks the safety car while it is out.</summary>
-public sealed class UISessionVehicleEventInfo : UISessionInfoAvoidance
+/// <summary>Says what is notable about a rival's car, while anything is.</summary>
+public sealed class UISessionVehicleEventInfo : UISessionLabelledInfo
 {
-    private readonly IconLabel mContent = new(inStyle: Theme.Small with { capitals = true });
-    private (Glyph glyph, string? key, Color color)? mShown;
-
-    public UISessionVehicleEventInfo() => Add(mContent.Height(24f).Pad(5f, 0f).With(row => row.gap = Theme.TinyGap));
-
-    public override bool Refresh()
-    {
-        var notable = vehicle is RacingVehicle racer ? Describe(racer) : Describe((SafetyVehicle)vehicle);
-        if (notable != mShown && notable is var (glyph, key, color))
-        {
-            (mContent.icon.sprite, mContent.label.key, background) = (glyph, key, color);
-            mContent.label.SetActive(key != null);
-            mContent.icon.tint = mContent.label.color = Theme.InkOn(color);
-        }
-        return (mShown = notable) != null;
-    }
-
-    private static (Glyph, string?, Color)? Describe(SafetyVehicle inCar) =>
-        Game.instance.sessionManager.flag != SessionManager.Flag.SafetyCar ? null
-        : inCar.IsEnding() ? (Glyph.Garage, BannerTexts.SafetyCarEnding, Theme.Warning)
-        : (Glyph.Alert, BannerTexts.SafetyCar, Theme.Warning);
+    protected override (Glyph, string?, Color)? Describe() => Describe((RacingVehicle)vehicle);
 
     private static (Glyph, string?, Color)? Describe(RacingVehicle inCar) =>
         inCar.behaviourManager.currentBehaviourType switch

@@ -78,6 +78,12 @@ public sealed class PitTour : ITour
     {
         inPlay.Restart();
         inPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        inPlay.Open<PreRaceSessionScreen>();
+        yield return "pit-pre-race-crews";
+        inPlay.Click("ChangeSetup");
+        yield return "pit-starting-driver";
+        inPlay.Back();
+
         RacingVehicle car = inPlay.firstCar;
         inPlay.game.vehicleManager.GetPlayerVehicles()[1].strategy.isComputerControlled = true;
         inPlay.StartSession();
@@ -92,6 +98,13 @@ public sealed class PitTour : ITour
         yield return "pit-stop-under-way";
 
         SessionPause.Toggle();
+        foreach (var (progress, job) in (ValueTuple<float, string>[])[(0.6f, "swap"), (0.88f, "fuel")])
+        {
+            inPlay.RunSessionUntil(() => car.setup.GetNormalizedProgress() > progress);
+            SessionPause.Toggle();
+            yield return $"pit-stop-{job}";
+            SessionPause.Toggle();
+        }
         car.strategy.isComputerControlled = true;
         inPlay.RunSessionUntil(() => inPlay.game.sessionManager.GetNormalizedSessionTime() > 0.8f);
         inPlay.Open<TyreHistoryScreen>();
