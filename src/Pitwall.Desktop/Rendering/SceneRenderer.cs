@@ -104,7 +104,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             foreach (SceneMesh mesh in prop.meshes)
             {
-                var reach = new Vector3(Vector3.Max(-mesh.min, mesh.max).Length() * prop.scale);
+                var reach = new Vector3(mesh.reach * prop.scale);
                 Consider(mesh, prop, prop.position - reach, prop.position + reach, Vector3.Distance(prop.position, eye));
             }
         }
