@@ -7,7 +7,10 @@ public sealed partial class SceneryCheck
     private const float FOLLOW_SPACING = 30f;
 
     /// <summary>Metres above the road under which no camera comes, so that lower things need no testing.</summary>
-    private const float LOWEST_LENS = 9f;
+    private const float LOWEST_LENS = 15f;
+
+    /// <summary>Metres from the start line beyond which no camera goes.</summary>
+    private const float FURTHEST = 5000f;
 
     private static IEnumerable<string> FindBuriedCameras(Diorama inDiorama)
     {
@@ -29,7 +32,7 @@ public sealed partial class SceneryCheck
             where camera.GetLensPoints().Append(camera.pose.position).Any(IsBuried)
             select $"the {view.name} camera is in the scenery at {camera.pose.position:0}";
 
-        static int ToCell(float inMetres) => Maths.FloorToInt(inMetres / CELL);
+        static int ToCell(float inMetres) => Maths.FloorToInt(Math.Clamp(inMetres, -FURTHEST, FURTHEST) / CELL);
         static IEnumerable<int> CellsBetween(float inLow, float inHigh) => Enumerable.Sequence(ToCell(inLow), ToCell(inHigh), 1);
         bool IsBuried(Vector3 inPoint) =>
             inPoint.Y < LOWEST_LENS || byCell[(ToCell(inPoint.X), ToCell(inPoint.Z))].Any(triangle => IsOver(triangle, inPoint));

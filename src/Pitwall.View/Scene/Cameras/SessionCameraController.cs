@@ -31,13 +31,12 @@ public sealed class SessionCameraController
     private const float LOOSENING_RATE = 0.02f;
     private const float TIGHTENING_RATE = 0.005f;
 
+    // Likewise, of the way to a comfortable height over the scenery.
+    private const float CLIMB_RATE = 0.05f;
+    private const float SINK_RATE = 0.006f;
+
     /// <summary>The furthest that a car gets ahead of the focus, as a share of the camera's distance.</summary>
     private const float MAX_LAG = 0.08f;
-
-    /// <summary>The room that the camera likes to keep over the scenery, as a share of its distance, and how soon it takes it up.</summary>
-    private const float HEADROOM = 0.06f;
-    private const float CLIMB_RATE = 0.05f;
-    private const float SINK_RATE = 0.01f;
 
     private readonly SceneCamera mCamera = new();
     private readonly CameraBehaviour[] mCameraBehaviour;
@@ -166,7 +165,7 @@ public sealed class SessionCameraController
     // It starts to climb early and sinks slowly, so that a row of towers does not make it bounce. A cut is at its height at once.
     private float GetLift(Skyline inSkyline, float inSeconds)
     {
-        float roomy = inSkyline.GetLift(mPose, HEADROOM * mPose.distance);
+        float roomy = inSkyline.GetComfortableLift(mPose);
         float share = inSeconds == 0f ? 1f : PerTick(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
         float eased = Maths.Lerp(mLift, roomy, share);
         return eased + inSkyline.GetLift(mPose.Raised(eased));

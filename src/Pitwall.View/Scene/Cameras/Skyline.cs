@@ -12,11 +12,12 @@ public sealed class Skyline
     private const float MARGIN = 3600f;
 
     /// <summary>Metres down for each metre along.</summary>
-    private const float SLOPE = 0.9f;
+    private const float SLOPE = 1.6f;
 
-    /// <summary>The share of the way to its subject for which a camera must have a clear view.</summary>
-    private const float CLEAR_SHARE = 0.3f;
-    private const int LIFT_TRIES = 4;
+    /// <summary>For comfort: the room to spare, as a share of a camera's distance, and the share of its view that is kept open.</summary>
+    private const float ROOM = 0.05f;
+    private const float CLEAR_SHARE = 0.25f;
+    private const int MOST_TRIES = 4;
 
     private readonly Vector2 mCorner;
     private readonly int mColumns;
@@ -55,29 +56,30 @@ public sealed class Skyline
     /// <summary>The same view, from high enough to clear everything.</summary>
     public CameraPose Clear(CameraPose inPose) => inPose.Raised(GetLift(inPose));
 
-    /// <summary>How many metres a camera must rise for nothing to touch its lens or stand just in front of it.</summary>
-    /// <param name="inRoom">Metres to spare.</param>
-    public float GetLift(CameraPose inPose, float inRoom = 0f)
+    /// <summary>How many metres a camera must rise for nothing to touch its lens.</summary>
+    public float GetLift(CameraPose inPose)
     {
         // Rising tips the lens, and so brings other ground under it.
         float lift = 0f;
-        for (int i = 0; i < LIFT_TRIES; i++)
-            lift += MathF.Max(GetShortfall(inPose.Raised(lift), inRoom), 0f);
+        for (int i = 0; i < MOST_TRIES; i++)
+        {
+            var camera = new SceneCamera { pose = inPose.Raised(lift) };
+            float depth = camera.GetLensPoints().Append(camera.pose.position).Max(GetDepth);
+            if (depth <= 0f)
+                break;
+            lift += depth / (1f - SceneCamera.NEAR_SHARE);
+        }
         return lift;
     }
 
-    private float GetShortfall(CameraPose inPose, float inRoom)
+    /// <summary>How many it should rise to have room to spare, and nothing just in front of it.</summary>
+    public float GetComfortableLift(CameraPose inPose)
     {
-        float Under(Vector3 inPoint) => GetHeight(inPoint) + inRoom - inPoint.Y;
-
-        float shortfall = MathF.Max(
-            Under(inPose.position),
-            Under(Vector3.Lerp(inPose.position, inPose.focus, CLEAR_SHARE)) / (1f - CLEAR_SHARE)
-        );
-        foreach (Vector3 point in new SceneCamera { pose = inPose }.GetLensPoints())
-            shortfall = MathF.Max(shortfall, Under(point) / (1f - SceneCamera.NEAR_SHARE));
-        return shortfall;
+        CameraPose lower = inPose with { focus = inPose.focus + Vector3.Down * ROOM * inPose.distance };
+        return MathF.Max(GetLift(lower), GetDepth(Vector3.Lerp(inPose.position, inPose.focus, CLEAR_SHARE)) / (1f - CLEAR_SHARE));
     }
+
+    private float GetDepth(Vector3 inPoint) => GetHeight(inPoint) - inPoint.Y;
 
     // Every corner of the cells that a triangle touches is raised to its top.
     private void Cover((Vector3 a, Vector3 b, Vector3 c) inTriangle)

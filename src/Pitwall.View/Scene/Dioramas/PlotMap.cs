@@ -46,6 +46,28 @@ public sealed class PlotMap
 
     public void Claim(Vector3 inPoint, float inRadius) => Visit(inPoint, inRadius, inClaims: true);
 
+    public bool IsFree(Plot inPlot) => !GetCells(inPlot).Any(cell => mIsTaken[cell]);
+
+    public void Claim(Plot inPlot)
+    {
+        foreach (int cell in GetCells(inPlot))
+            mIsTaken[cell] = true;
+    }
+
+    private IEnumerable<int> GetCells(Plot inPlot)
+    {
+        Vector2 middle = (inPlot.centre.XZ() - mCorner) / CELL;
+        float reach = inPlot.size.Length() / 2f / CELL;
+        for (int row = Math.Max(0, (int)(middle.Y - reach)); row < MathF.Min(middle.Y + reach, mRows); row++)
+        {
+            for (int column = Math.Max(0, (int)(middle.X - reach)); column < MathF.Min(middle.X + reach, mColumns); column++)
+            {
+                if (inPlot.Contains(mCorner + new Vector2(column + 0.5f, row + 0.5f) * CELL))
+                    yield return row * mColumns + column;
+            }
+        }
+    }
+
     private void AddRoad(Vector3 inPoint, float inRadius)
     {
         Vector2 cell = (inPoint.XZ() - mCorner) / CELL;
