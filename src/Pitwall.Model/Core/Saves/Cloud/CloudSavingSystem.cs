@@ -41,8 +41,6 @@ public partial class CloudSavingSystem
 
     public ICloudSave? GetSaveData(SaveSystem.Slot inSlot) => mCloudSaves?.GetValueOrDefault(inSlot);
 
-    public bool IsSlotSavedOnCloud(SaveSystem.Slot inSlot) => GetSaveData(inSlot) is not null;
-
     public void FetchSavedGames()
     {
         if (isFetchingSaveGames)
