@@ -46,7 +46,7 @@ public partial class PlayerExperience
             return;
 
         if (inDisplayUIDropdown && previousExperience < MAX_EXPERIENCE)
-            Presenters.experience?.ShowExperienceGain(previousLevel, previousExperience);
+            Presenters.experience?.ShowExperienceGain(previousExperience);
         for (int reached = previousLevel + 1; reached <= level; reached++)
             Game.instance.player.OnXPLevelReached(reached);
     }

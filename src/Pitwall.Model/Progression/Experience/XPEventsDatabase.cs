@@ -30,8 +30,6 @@ public class XPEventsDatabase
         Count,
     }
 
-    public const int NumEntries = (int)XPEvents.Count;
-
     // csharpier-ignore
     private readonly XPEventsDBEntry[] mDatabaseEntries =
     [
