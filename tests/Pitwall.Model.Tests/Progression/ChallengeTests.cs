@@ -7,7 +7,7 @@ public class ChallengeTests
     [Theory]
     [InlineData(ChallengeType.NewGamePlus, 10_000_000, 423)]
     [InlineData(ChallengeType.EliminationRaces, 8_000_000, 689)]
-    [InlineData(ChallengeType.NoSponsors, 4_000_000, 1341)]
+    [InlineData(ChallengeType.NoSponsors, 4_000_000, 1461)]
     public void AChallengeStartsWithItsOwnCarsMoneyAndTheRulesOnItsCard(ChallengeType inType, long inMoney, int inFrontWing)
     {
         using TestGame test = Start(inType);
@@ -23,6 +23,17 @@ public class ChallengeTests
             (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid, card.pointsType),
             (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid, rules.GetPointsType())
         );
+    }
+
+    [Fact]
+    public void TheElevenDriversOnTheListWillTalkWhateverSeriesTheyPreferAndNobodyElseWill()
+    {
+        using TestGame test = Start(ChallengeType.EliminationRaces);
+
+        List<Driver> willing = new ScoutingSearch { view = ScoutingSearch.Scope.Interested }.Run();
+
+        Assert.Equal(test.game.challengeManager.challenge!.allowedDrivers.Order(), willing.Select(driver => driver.driverID).Order());
+        Assert.Contains(willing, driver => !driver.PrefersSeries(Championship.Series.SingleSeater));
     }
 
     [Theory]

@@ -9,6 +9,11 @@ public sealed class CareerCommand : Command
         Description = "Where to start.",
         DefaultValueFactory = _ => "single-seater",
     };
+    private readonly Option<Challenge.ChallengeType> mChallenge = new("--challenge")
+    {
+        Description = "Take on a challenge. Those that last one season are reported race by race.",
+        DefaultValueFactory = _ => Challenge.ChallengeType.None,
+    };
     private readonly Option<int> mSeasons = new("--seasons") { Description = "How many seasons to play.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> mSeed = new("--seed")
     {
@@ -34,7 +39,7 @@ public sealed class CareerCommand : Command
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
     {
         mSeries.AcceptOnlyFromAmong("single-seater", "gt", "endurance");
-        foreach (Option option in (Option[])[mSeries, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves])
+        foreach (Option option in (Option[])[mSeries, mChallenge, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves])
             Add(option);
         SetAction(Run);
     }
@@ -43,7 +48,7 @@ public sealed class CareerCommand : Command
     {
         using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
-        var player = new Autoplayer(play) { series = series, isDiligent = !inOptions.GetValue(mIdle) };
+        var player = new Autoplayer(play) { series = series, challenge = inOptions.GetValue(mChallenge), isDiligent = !inOptions.GetValue(mIdle) };
         var auditor = new Auditor(play);
         string? pictures = inOptions.GetValue(mOut)?.FullName;
         HashSet<string> pictured = [];
@@ -63,8 +68,12 @@ public sealed class CareerCommand : Command
         {
             if (inOptions.GetValue(mMonkey) is > 0 and int actions)
                 new Monkey(player, auditor, inOptions.GetValue(mSeed)).Play(actions);
+            else if (player.challenge is Challenge.ChallengeType.NoSponsors or Challenge.ChallengeType.EliminationRaces)
+                new ChallengeRun(player).Play();
             else
                 new CareerRun(player, inOptions.GetValue(mSaves)).Play(inOptions.GetValue(mSeasons));
+            if (player.challenge != Challenge.ChallengeType.None)
+                Console.WriteLine($"best medal: {ChallengeManager.GetBestPrize(player.challenge)}");
         }
         catch (Exception error)
         {

@@ -49,6 +49,9 @@ public sealed class Autoplayer(Playtest inPlay)
     /// <summary>Plays a single race from the title screen, rather than a career.</summary>
     public bool playsSingleRace { get; init; }
 
+    /// <summary>The challenge to take on, in place of a career.</summary>
+    public Challenge.ChallengeType challenge { get; init; } = Challenge.ChallengeType.None;
+
     /// <summary>An idle player does only what the game insists on; a diligent one also builds parts, signs sponsors and the like.</summary>
     public bool isDiligent { get; init; } = true;
 

@@ -5,9 +5,13 @@ public static class Budget
 {
     private const long RAINY_DAY = 500_000;
     private const float PRIZE_SHARE_FOR_WAGES = 0.4f;
+    private const float SHARE_OF_BONUSES_WON = 0.3f;
+    private const int RACES_OF_GRACE = 3;
 
-    /// <summary>The balance, less the rest of the season's running costs.</summary>
-    public static long uncommitted => finance.GetBalance() + Math.Min(finance.GetPerRaceCostTotal(), 0) * racesLeft - RAINY_DAY;
+    public static int racesLeft => championship.eventCount - championship.eventNumber;
+
+    /// <summary>The lowest that the balance should fall in the rest of the season, less a little for a rainy day.</summary>
+    public static long uncommitted => GetLowestBalance(0) - RAINY_DAY;
 
     /// <summary>Research improves every part of both cars, so its money is set aside first.</summary>
     public static long spare => uncommitted - (long)researchMillions * FinanceManager.MILLION;
@@ -19,7 +23,7 @@ public static class Budget
         {
             ResearchManager research = Game.instance.researchManager;
             int races = racesLeft - Math.Max(research.GetRacesTillUnlock(), 0);
-            if (races < 1 || !research.isOpenForInvestment)
+            if (races < 1 || !research.isOpenForInvestment || ResearchManager.IsResearchLockedByChallenge())
                 return 0;
             int shortfall = research.GetResearchCap() - research.GetTotalResearch() - races * research.GetInvestmentPointsPerRace();
             return Math.Max(shortfall, 0) / (races * championship.GetResearchRatePerMillionInvested());
@@ -28,14 +32,40 @@ public static class Budget
 
     private static FinanceManager finance => Game.instance.financeManager;
     private static Championship championship => Game.instance.player.team.championship;
-    private static int racesLeft => championship.eventCount - championship.eventNumber;
+    private static bool isLastSeason => Game.instance.challengeManager.isOneYearChallenge;
+
+    /// <summary>The bank takes some races to foreclose, and after a one-season challenge there is nobody left to pay.</summary>
+    private static int racesToFund => isLastSeason ? Math.Max(racesLeft - RACES_OF_GRACE, 0) : racesLeft;
+
+    private static List<SponsorContract> deals => Game.instance.player.team.sponsorController.GetCurrentSponsors();
+
+    /// <summary>Only one sponsor's bonus is raced for at a time.</summary>
+    private static long incomePerRace =>
+        finance.GetPerRaceCostTotal() + (long)(SHARE_OF_BONUSES_WON * deals.Select(deal => deal.GetTotalEventPayment()).DefaultIfEmpty().Max());
+
+    public static long GetWorthPerRace(Sponsor inSponsor) =>
+        inSponsor.CalculateMinContractValue() / inSponsor.dealLengthRaces + (long)(SHARE_OF_BONUSES_WON * inSponsor.GetTotalEventPayment());
 
     /// <summary>Whether a newcomer's fee, the leaver's settlement and the difference in their wages can all be met.</summary>
     public static bool CanReplace(Contract inLeaving, int inFee, int inWage)
     {
         long rise = inWage - inLeaving.perRaceCost;
-        long yearlyLoss = (rise - finance.GetPerRaceCostTotal()) * championship.eventCount;
-        return inFee + inLeaving.GetReleaseSettlementCost() + rise * racesLeft < uncommitted
-            && (rise <= 0 || yearlyLoss < PRIZE_SHARE_FOR_WAGES * championship.GetPrizeMoney(championship.teamCount / 2));
+        long yearlyLoss = (rise - incomePerRace) * championship.eventCount;
+        return inFee + inLeaving.GetReleaseSettlementCost() < GetLowestBalance(Math.Max(rise, 0)) - RAINY_DAY
+            && (rise <= 0 || isLastSeason || yearlyLoss < PRIZE_SHARE_FOR_WAGES * championship.GetPrizeMoney(championship.teamCount / 2));
+    }
+
+    /// <summary>It counts on each sponsor being followed, a race later, by another who pays the same for signing.</summary>
+    private static long GetLowestBalance(long inExtraCostPerRace)
+    {
+        long balance = finance.GetBalance();
+        long lowest = balance;
+        for (int race = 1; race <= racesToFund; race++)
+        {
+            balance += incomePerRace - inExtraCostPerRace;
+            lowest = Math.Min(lowest, balance);
+            balance += deals.Where(deal => race % (deal.GetDealLengthRaces() + 1) == (deal.GetRacesLeft() + 1) % (deal.GetDealLengthRaces() + 1)).Sum(deal => deal.GetUpFrontPayment());
+        }
+        return lowest;
     }
 }

@@ -41,7 +41,9 @@ public sealed partial class DriverContract
 
         Championship championship = Game.instance.player.team.championship;
         bool isInterested = mWillNegotiateWithPlayer || mForcedToNegotiateOnceWithPlayer;
-        if (!isInterested || !mDriver.PrefersSeries(championship.series) || now <= mCooldownEndDate || mDriver.IsRetiringThisSeason())
+        bool isNamedByChallenge = Game.instance.challengeManager.challenge?.allowedDrivers.Contains(mDriver.driverID) == true;
+        bool wouldRaceHere = isNamedByChallenge || mDriver.PrefersSeries(championship.series);
+        if (!isInterested || !wouldRaceHere || now <= mCooldownEndDate || mDriver.IsRetiringThisSeason())
             return false;
 
         bool isRival = !mDriver.IsFreeAgent() && !mDriver.IsPlayersDriver() && team.championship == championship;

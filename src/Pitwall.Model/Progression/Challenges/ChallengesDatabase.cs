@@ -7,6 +7,7 @@ public class ChallengesDatabase
 {
     // In the order of ChallengeType. Parts run brakes, engine, front wing, gearbox, rear wing, suspension.
     // Each row rates its parts on a scale of its own, whose foot (partFloor) is set on the floor of the championship entered.
+    // That foot is what sets a challenge's difficulty: see content/tuning/README.md.
     // csharpier-ignore
     private readonly ChallengesDBEntry[] mDatabaseEntries =
     [
@@ -35,7 +36,7 @@ public class ChallengesDatabase
             new CarPreset(performance: [942, 864, 941, 845, 982, 902], reliability: [70, 70, 75, 70, 70, 80]),
             new CarPreset(performance: [930, 800, 895, 969, 983, 891], reliability: [70, 70, 70, 70, 70, 70]))
         {
-            partFloor = 600,
+            partFloor = 480,
             hqUnlocks =
             [
                 Headquarters.Upgrade.SuspensionDevelopment, Headquarters.Upgrade.AdvancedPartDevelopment,

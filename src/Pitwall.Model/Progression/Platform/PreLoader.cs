@@ -1,15 +1,16 @@
 namespace Pitwall.Model.Progression.Platform;
 
-/// <summary>Checks that the game can run here. It carries its own words, since the text sheets may be what is missing.</summary>
+/// <summary>Checks that the game can run here.</summary>
 public static class PreLoader
 {
     private static readonly string[] sContentFolders = ["art", "circuits", "maps", "names", "scenery", "shaders", "text", "tuning"];
 
-    /// <summary>What is wrong, in a line for the player, or null when all is well.</summary>
+    /// <summary>What is wrong, in words for the player, or null when all is well.</summary>
     public static string? FindProblem()
     {
+        PreLoaderLocalisation words = PreLoaderLocalisation.forThisSystem;
         if (sContentFolders.FirstOrDefault(folder => Assets.List(folder).Length == 0) is { } missing)
-            return $"Unable to Open Game Files! There is nothing in {Assets.FullPath(missing)}. Please reinstall the game.";
+            return $"{words.titleCantOpen}\n{Assets.FullPath(missing)}\n{words.bodyErrorRead}";
 
         try
         {
@@ -19,7 +20,7 @@ public static class PreLoader
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return $"Unable to Load Game! Saves cannot be written to {Host.dataFolder}: {error.Message}";
+            return $"{words.titlePermissionsDenied}\n{words.bodyPermissionsDenied}write to {Host.dataFolder}\n{error.Message}";
         }
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class UIManager : Widget, IScreenPresenter
     /// <summary>What the Escape key does. Only the topmost thing gets it.</summary>
     public void OnBackKey()
     {
-        if (isScreenFadeActive)
+        if (isScreenFadeActive || !dialogBoxManager.interactable)
             return;
 
         GameState? state = Game.instance?.stateManager.currentState;
@@ -66,6 +66,9 @@ public sealed partial class UIManager : Widget, IScreenPresenter
     {
         mScreenLayer.padding = new Insets(0f, navigationBars.reservedHeight, 0f, 0f);
         mScreenLayer.alpha = navigationBars.alpha = dialogBoxManager.isScreenHidden ? 0f : 1f;
+
+        // An answer could change the game while a save is reading it.
+        dialogBoxManager.interactable = !App.instance.saveSystem.isWorking;
     }
 
     protected override void OnDestroy() => OnScreenChange = null;

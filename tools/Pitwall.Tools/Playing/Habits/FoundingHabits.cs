@@ -35,12 +35,16 @@ public sealed class LevelRewardHabit : Habit<XPBonusSelect>
 /// <summary>Feeds the robot a million whenever there is one to spare.</summary>
 public sealed class RobotHabit : Habit<RobotScreen>
 {
-    private const long RESERVE = 2_000_000;
+    /// <summary>Late in the season, the robot has no time left to learn.</summary>
+    public static bool hasBusiness =>
+        Game.instance.challengeManager.challengeAsNoSponsors is { totalPoints: < NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP }
+        && Game.instance.player.team.championship is var championship
+        && championship.eventNumber < championship.eventCount / 2
+        && Budget.spare > NoSponsorsChallenge.INVESTMENT_STEP;
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, RobotScreen inPage)
     {
-        bool canSpare = inPlay.game.financeManager.GetBalance() > RESERVE + NoSponsorsChallenge.INVESTMENT_STEP;
-        if (canSpare && inPlayer.Once("Robot") && inPlay.TryClick(inPage.FindAll<Stepper>().FirstOrDefault()?.plus))
+        if (hasBusiness && inPlayer.Once("Robot") && inPlay.TryClick(inPage.FindAll<Stepper>().FirstOrDefault()?.plus))
             inPlay.Click(ChallengeScreenTexts.Invest);
         else
             inPlay.TryClick("Continue");

@@ -71,6 +71,8 @@ public sealed class DesignPartsHabit : Habit<DesignPartsScreen>
             return;
         }
         GiveRoles(inPlay);
+        if (inPlayer.isDiligent)
+            inPlay.TryClick("Boost");
         inPlay.Continue();
     }
 }
@@ -109,12 +111,21 @@ public sealed class DesignFocusHabit : Habit<CarDevelopmentUnlockedDialogBox>
     }
 }
 
+/// <summary>Invests up to the cap. Whatever can go into this year's chassis does, if there is still the time and the money to earn it again.</summary>
 public sealed class ResearchHabit : Habit<ResearchScreen>
 {
-    public static int millionsToInvest => Math.Min(Budget.researchMillions, (int)(Budget.uncommitted / FinanceManager.MILLION));
+    private const int RACES_TO_RECOVER = 2;
+
+    public static bool hasBusiness => millionsToInvest > 0 || wantsUpgrade;
+
+    private static int millionsToInvest => Math.Min(Budget.researchMillions, (int)(Budget.uncommitted / FinanceManager.MILLION));
+    private static bool wantsUpgrade => Game.instance.researchManager.isChassisUpgradeOnOffer && Budget.racesLeft == RACES_TO_RECOVER && Budget.spare > 0;
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, ResearchScreen inPage)
     {
+        if (inPlayer.isDiligent && wantsUpgrade && inPlay.TryClick(ResearchTexts.UpgradeChassis))
+            return;
+
         int chosen = 0;
         int wanted = inPlayer.isDiligent && inPlayer.Once("Invest") ? millionsToInvest : 0;
         while (chosen < wanted && inPlay.TryClick("Plus"))

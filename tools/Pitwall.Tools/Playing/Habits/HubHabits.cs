@@ -36,13 +36,14 @@ public sealed class HomeHabit : Habit<HomeScreen>
     [
         ("RewardsButton",       () => ROUTINE),
         ("SponsorsTile",        () => ROUTINE),
-        ("ResearchTile",        () => ResearchHabit.millionsToInvest > 0 ? ROUTINE : null),
+        ("ResearchTile",        () => ResearchHabit.hasBusiness ? ROUTINE : null),
         ("DriversTile",         () => ROUTINE),
         ("ScoutingLink",        () => ScoutingHabit.ChooseDriver()?.id),
-        ("StaffTile",           () => ApplicationsHabit.FindBusiness()?.id),
+        ("StaffTile",           () => ApplicationsHabit.FindErrand()),
         ("HeadquartersTile",    () => HeadquartersHabit.ChooseUpgrade()),
         ("BuyPartsTile",        () => BuyPartsHabit.ChooseItem()?.partType),
         ("DesignPartsTile",     () => PartDesignHabit.ChoosePart()),
+        ("ResearchTile",        () => RobotHabit.hasBusiness ? "robot" : null),
         ("SupplierNetworkTile", () => SupplierNetworkHabit.HasBusiness() ? ROUTINE : null),
     ];
 

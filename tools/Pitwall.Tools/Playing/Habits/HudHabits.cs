@@ -1,18 +1,25 @@
 namespace Pitwall.Tools.Playing.Habits;
 
-/// <summary>Runs a session at full speed: one run each in qualifying; in the race, a stop when one is due and enough fuel to finish.</summary>
+/// <summary>
+/// Runs a session at full speed, stopping when a stop is due and saving enough fuel to finish. A diligent player also works on the setup
+/// through qualifying, races to a plan, and burns whatever fuel is spare.
+/// </summary>
 public sealed class SessionHUDHabit : Habit<SessionHUD>
 {
     // A call made just after the pit entry takes a whole lap to answer.
     private const float RESERVE_LAPS = 1.6f;
     private const int SHORTEST_STINT_LAPS = 8;
     private const float AILING_CONDITION = 0.25f;
-    private const float SHORT_OF_FUEL_LAPS = -0.2f;
+    private const float SAFE_FUEL_LAPS = 0.2f;
     private const float SPARE_FUEL_LAPS = 0.8f;
+    private const float LAPS_FOR_A_RUN = 1.3f;
     private const float FULL_CHARGE = 0.9f;
 
     /// <summary>The lap on which each car was last called, so that a plan that came to nothing is not reopened at once.</summary>
     private readonly (RacingVehicle, int)?[] mLastCalls = new (RacingVehicle, int)?[Team.mainDriverCount];
+
+    /// <summary>Each car's plan, drawn up afresh when its lap, its tyres or the flag changes.</summary>
+    private readonly (object occasion, StintPlanner.Stint stint)?[] mPlans = new (object, StintPlanner.Stint)?[Team.mainDriverCount];
 
     private static SessionManager session => Game.instance.sessionManager;
 
@@ -24,12 +31,12 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
         else if (inPage.isTakingOrders)
             inPlay.TryClick("CloseOrders");
         else if (
-            !inPage.sessionDriverWidgets.Any(driver => TryOrder(inPlay, driver)) && (time.isPaused || time.speed != GameTimer.Speed.Fast)
+            !inPage.sessionDriverWidgets.Any(driver => TryOrder(inPlay, driver, inPlayer.isDiligent)) && (time.isPaused || time.speed != GameTimer.Speed.Fast)
         )
             inPlay.TryClick("SpeedButton");
     }
 
-    private static bool IsStopDue(RacingVehicle inVehicle)
+    private static bool IsStopDue(RacingVehicle inVehicle, StintPlanner.Stint? inPlan)
     {
         int lapsLeft = session.GetLapsRemaining();
         if (lapsLeft <= 1 || session.IsSessionEnding())
@@ -37,8 +44,10 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
 
         TyreSet tyres = inVehicle.setup.tyreSet;
         CarCondition condition = inVehicle.performance.carCondition;
-        return tyres.GetTyreDistance() < RESERVE_LAPS * session.nominalLapLength
-            || (session.rules.isRefuelingOn && inVehicle.performance.fuel.GetFuelLapsRemainingDecimal() < RESERVE_LAPS)
+        bool isRunningOut =
+            tyres.GetTyreDistance() < RESERVE_LAPS * session.nominalLapLength
+            || (session.rules.isRefuelingOn && inVehicle.performance.fuel.GetFuelLapsRemainingDecimal() < RESERVE_LAPS);
+        return (inPlan is null ? isRunningOut : inPlan.laps == 1)
             || (tyres.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost() && inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres))
             || (condition.carConditionNormalized < AILING_CONDITION && condition.IsConditionGoingToRunOutBeforeSessionEnd())
             || (
@@ -48,23 +57,22 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             );
     }
 
-    /// <summary>Saves fuel while short of it and burns any surplus, each until the balance is even again.</summary>
-    private static Fuel.EngineMode ChooseEngineMode(Fuel inFuel) =>
-        (inFuel.GetTargetFuelLapDelta(1f), inFuel.engineMode) switch
+    /// <summary>Saves fuel while short of it and, if it may push, burns any surplus: each until the balance is even again.</summary>
+    private static Fuel.EngineMode ChooseEngineMode(Fuel inFuel, bool inMayPush) =>
+        (inFuel.GetTargetFuelLapDelta(inFuel.GetFuelBurnRate(Fuel.EngineMode.Medium)), inFuel.engineMode) switch
         {
-            (< SHORT_OF_FUEL_LAPS, _) or (< 0f, Fuel.EngineMode.Low) => Fuel.EngineMode.Low,
-            (> SPARE_FUEL_LAPS, _) or (> 0f, Fuel.EngineMode.Overtake) => Fuel.EngineMode.Overtake,
+            (< 0f, _) or (< SAFE_FUEL_LAPS, Fuel.EngineMode.Low) => Fuel.EngineMode.Low,
+            (> SPARE_FUEL_LAPS, _) or (> SAFE_FUEL_LAPS, Fuel.EngineMode.Overtake) when inMayPush => Fuel.EngineMode.Overtake,
             _ => Fuel.EngineMode.Medium,
         };
 
-    /// <summary>Attacks on tyres that would outlast the race, or the fuel, with a lap to spare.</summary>
-    private static DrivingStyle.Mode ChooseStyle(RacingVehicle inVehicle)
-    {
-        float stint = MathF.Min(session.GetLapsRemaining(), inVehicle.performance.fuel.GetFuelLapsRemainingDecimal());
-        float spare = inVehicle.setup.tyreSet.GetTyreDistance() / session.nominalLapLength - stint;
-        bool isAttacking = inVehicle.performance.drivingStyleMode == DrivingStyle.Mode.Attack;
-        return spare > RESERVE_LAPS + (isAttacking ? 0f : 1f) ? DrivingStyle.Mode.Attack : DrivingStyle.Mode.Neutral;
-    }
+    private static bool WantsARun(RacingVehicle inVehicle, bool inIsDiligent) =>
+        !inVehicle.timer.HasSetLapTime()
+        || (
+            inIsDiligent
+            && inVehicle.setup.currentSetup.setupQualityNormalized < 1f
+            && session.time > LAPS_FOR_A_RUN * inVehicle.performance.estimatedBestLapTime
+        );
 
     private static bool TryPick(Playtest inPlay, DriverOrderButton inOrder, string inKey)
     {
@@ -79,16 +87,29 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
         !session.isSafetyCarFlag
         && inPlay.TryClick(inDriver.FindAll<Label>().Find(label => label.key == HudTexts.Power)?.FindInParents<Choice>());
 
-    private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver)
+    private StintPlanner.Stint GetPlan(RacingVehicle inVehicle)
+    {
+        TyreSet tyres = inVehicle.setup.tyreSet;
+        object occasion = (tyres, inVehicle.timer.lap, session.isSafetyCarFlag);
+        if (mPlans[inVehicle.carID] is { } plan && plan.occasion.Equals(occasion))
+            return plan.stint;
+
+        StintPlanner.Stint stint = new StintPlanner(inVehicle, tyres.GetTread()).PlanFittedSet(new FuelPlan(inVehicle).lapsToFlag);
+        mPlans[inVehicle.carID] = (occasion, stint);
+        return stint;
+    }
+
+    private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver, bool inIsDiligent)
     {
         RacingVehicle car = inDriver.vehicle;
         DriverActions action = PitCalls.GetAvailable(car);
         if (action == DriverActions.SendOut)
-            return !car.timer.HasSetLapTime() && inPlay.TryClick(inDriver.driverActions.button);
+            return WantsARun(car, inIsDiligent) && inPlay.TryClick(inDriver.driverActions.button);
         if (action != DriverActions.Pit)
             return false;
 
-        if (mLastCalls[car.carID] != (car, car.timer.lap) && IsStopDue(car) && inPlay.TryClick(inDriver.driverActions.button))
+        StintPlanner.Stint? plan = inIsDiligent ? GetPlan(car) : null;
+        if (mLastCalls[car.carID] != (car, car.timer.lap) && IsStopDue(car, plan) && inPlay.TryClick(inDriver.driverActions.button))
         {
             mLastCalls[car.carID] = (car, car.timer.lap);
             return true;
@@ -102,10 +123,10 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
 
         if (session.isSafetyCarFlag)
             return false;
-        Fuel.EngineMode mode = ChooseEngineMode(car.performance.fuel);
+        Fuel.EngineMode mode = ChooseEngineMode(car.performance.fuel, inIsDiligent && car.performance.carCondition.carConditionNormalized > AILING_CONDITION);
         if (mode != car.performance.fuel.engineMode && TryPick(inPlay, inDriver.engineModeButton, UIEngineModeIcon.GetNameKey(mode)))
             return true;
-        DrivingStyle.Mode style = ChooseStyle(car);
+        DrivingStyle.Mode style = plan?.style ?? DrivingStyle.Mode.Neutral;
         return style != car.performance.drivingStyleMode
             && TryPick(inPlay, inDriver.drivingStyleButton, UIDrivingStyleIcon.GetNameKey(style));
     }

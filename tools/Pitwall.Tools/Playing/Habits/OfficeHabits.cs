@@ -1,13 +1,13 @@
 namespace Pitwall.Tools.Playing.Habits;
 
-/// <summary>Signs the richest offer for every free place.</summary>
+/// <summary>Signs the offer worth most a race for every free place.</summary>
 public sealed class SponsorsHabit : Habit<SponsorsScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, SponsorsScreen inPage)
     {
         if (
             inPage.isViewingOffers
-            && inPlay.All<UISponsorOffer>().MaxBy(panel => panel.offer.sponsor.CalculateMinContractValue()) is { isOn: false } best
+            && inPlay.All<UISponsorOffer>().MaxBy(panel => Budget.GetWorthPerRace(panel.offer.sponsor)) is { isOn: false } best
         )
             inPlay.TryClick(best);
         else if (!inPlayer.isDiligent || !inPlay.TryClick("ViewOffers"))
@@ -15,7 +15,7 @@ public sealed class SponsorsHabit : Habit<SponsorsScreen>
     }
 }
 
-/// <summary>Builds the cheapest upgrade on offer, while that leaves money for the car.</summary>
+/// <summary>Builds the cheapest upgrade on offer, while that leaves money for the car and there are seasons to come.</summary>
 public sealed class HeadquartersHabit : Habit<HeadquartersOverviewScreen>
 {
     private const float MOST_OF_SPARE = 0.6f;
@@ -23,7 +23,7 @@ public sealed class HeadquartersHabit : Habit<HeadquartersOverviewScreen>
     public static Headquarters.Upgrade? ChooseUpgrade() =>
         App
             .instance.database.hqUpgradesDatabase.entries.Where(row => Game.instance.headquarters.CanStart(row.GetUpgrade()))
-            .Where(row => row.GetRealCost() * FinanceManager.MILLION <= MOST_OF_SPARE * Budget.spare)
+            .Where(row => !Game.instance.challengeManager.isOneYearChallenge && row.GetRealCost() * FinanceManager.MILLION <= MOST_OF_SPARE * Budget.spare)
             .MinBy(row => row.GetRealCost())
             ?.GetUpgrade();
 

@@ -24,7 +24,8 @@ public sealed class DistributePointsHabit : Habit<DistributePointsDialog>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, DistributePointsDialog inPage)
     {
-        if (!inPlay.TryClick("AddStat") && !inPlay.TryClick("Continue"))
+        // The stats that count most for pace are listed first.
+        if (!inPlay.All<IconButton>().Any(button => button.name == "AddStat" && inPlay.TryClick(button)) && !inPlay.TryClick("Continue"))
             inPlay.Back();
     }
 }

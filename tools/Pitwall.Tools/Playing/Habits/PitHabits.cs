@@ -44,9 +44,9 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
                 return;
             }
             ChooseDriver(inPlay, inPage.plan);
-            ChooseTyres(inPlay, inPage.plan);
+            int laps = ChooseTyres(inPlay, inPage.plan);
             ChooseRepairs(inPlay, inPage.plan);
-            ChooseFuel(inPlay, inPage.plan);
+            ChooseFuel(inPlay, inPage.plan, laps);
         }
         while (inPlay.front == inPage)
             inPlay.Continue();
@@ -85,20 +85,15 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
         inPlay.Click(resting.Find(entry => entry.driver == owed) ?? resting.MaxBy(entry => entry.driver.stamina?.currentStamina)!);
     }
 
-    /// <summary>The tread that the weather asks for; of the slicks, the softest that makes for the fewest stops.</summary>
-    private static void ChooseTyres(Playtest inPlay, StintPlan inPlan)
+    /// <summary>The tread that the weather asks for, in the compound that is quickest to the flag. Answers the laps that it is to run.</summary>
+    private static int ChooseTyres(Playtest inPlay, StintPlan inPlan)
     {
-        SessionManager session = inPlay.game.sessionManager;
-        TyreSet.Tread tread = session.isRace ? TyrePerformance.GetTreadWithLeastTimeCost() : SessionStrategy.GetRecommendedTreadRightNow();
-        TyreSet best = StintPlan.tyreOptions.Select(inPlan.GetNewTyre).Where(set => set.GetTread() == tread).MinBy(CountStints)!;
-        inPlay.Click(inPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == best.tyreOption));
-
-        int CountStints(TyreSet inSet)
-        {
-            float life = MathF.Max(inSet.GetTyreDistance() / session.nominalLapLength - 1f, 1f);
-            float stint = session.rules.isRefuelingOn ? MathF.Min(life, inPlan.fuel.capacity) : life;
-            return session.isRace ? Maths.CeilToInt(inPlan.fuel.lapsToFlag / stint) : 1;
-        }
+        bool isRace = inPlay.game.sessionManager.isRace;
+        TyreSet.Tread tread = isRace ? TyrePerformance.GetTreadWithLeastTimeCost() : SessionStrategy.GetRecommendedTreadRightNow();
+        int laps = isRace ? inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0) : 1;
+        StintPlanner.Stint stint = new StintPlanner(inPlan.vehicle, tread).PlanNewSet(Math.Max(laps, 1));
+        inPlay.Click(inPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == stint.tyres.tyreOption));
+        return stint.laps;
     }
 
     private static void ChooseRepairs(Playtest inPlay, StintPlan inPlan)
@@ -112,14 +107,14 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
             inPlay.Click(option.repairToggle);
     }
 
-    /// <summary>A lap more than the tyres will need, and no more than reaches the flag.</summary>
-    private static void ChooseFuel(Playtest inPlay, StintPlan inPlan)
+    /// <summary>A lap more than the stint will need.</summary>
+    private static void ChooseFuel(Playtest inPlay, StintPlan inPlan, int inStintLaps)
     {
         FuelPlan fuel = inPlan.fuel;
         if (inPlay.All<UIFuelWidget>() is not [{ isStage: true }])
             return;
 
-        int wanted = Math.Min(fuel.laps, fuel.lapsToFlag) + 1;
+        int wanted = inPlay.game.sessionManager.rules.isRefuelingOn ? inStintLaps + 1 : fuel.capacity;
         while (fuel.laps < wanted && fuel.canAdd)
             inPlay.Click("AddFuel");
         while (fuel.laps > wanted && fuel.canRemove)

@@ -3,7 +3,17 @@ namespace Pitwall.Tools.Playing.Habits;
 public sealed class TitleHabit : Habit<TitleScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, TitleScreen inPage) =>
-        inPlay.TryClick(inPlayer.playsSingleRace ? TitleTexts.SingleRace : TitleTexts.Career);
+        inPlay.TryClick(
+            inPlayer.playsSingleRace ? TitleTexts.SingleRace
+            : inPlayer.challenge == Challenge.ChallengeType.None ? TitleTexts.Career
+            : TitleTexts.Challenges
+        );
+}
+
+public sealed class ChallengeSlotsHabit : Habit<ChallengeSlotsScreen>
+{
+    protected override void Act(Autoplayer inPlayer, Playtest inPlay, ChallengeSlotsScreen inPage) =>
+        inPlay.TryClick(inPlayer.challenge == Challenge.ChallengeType.None ? "Back" : $"{inPlayer.challenge}");
 }
 
 /// <summary>

@@ -1,6 +1,6 @@
 namespace Pitwall.Play.Tests.Saves;
 
-public sealed class WeekendSaveTests : IDisposable
+public sealed class SavingInPlayTests : IDisposable
 {
     private readonly Playtest mPlay = new();
 
@@ -35,6 +35,21 @@ public sealed class WeekendSaveTests : IDisposable
             player.PlayUntil(() => mPlay.game.stateManager.currentState is FrontendState && !mPlay.isBusy);
             return mPlay.game.financeManager.GetBalance();
         }
+    }
+
+    [Fact]
+    public void ADialogCannotBeAnsweredWhileASaveIsReadingTheGame()
+    {
+        mPlay.StartCareer();
+        mPlay.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstRaceWin);
+        Presenters.experience!.ShowXPEvents();
+        var dialog = mPlay.WaitFor<XPEvent>();
+
+        mPlay.app.saveSystem.Save();
+        mPlay.Step();
+        Assert.False(dialog.topBar.continueButton.isClickable);
+        mPlay.Settle();
+        Assert.True(dialog.topBar.continueButton.isClickable);
     }
 
     private void Save()
