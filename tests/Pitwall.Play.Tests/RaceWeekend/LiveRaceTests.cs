@@ -53,6 +53,19 @@ public class LiveRaceTests
     }
 
     [Fact]
+    public void RivalsThatHaveRefuelledSaveEnoughToReachTheFlag()
+    {
+        using var race = new HeadlessRace(
+            new RaceSettings { arrange = championship => championship.rules.Apply(ChampionshipRules.RuleType.RefuellingActive) }
+        );
+        race.StartRace();
+        var observer = new RaceObserver(race);
+        race.RunToFlag();
+
+        Assert.InRange(observer.events.GetValueOrDefault(RaceEvent.OutOfFuel), 0, 1);
+    }
+
+    [Fact]
     public void AnEliminationRaceDropsTheLastCarEachLap()
     {
         using var race = new HeadlessRace(new RaceSettings { arrange = championship => championship.rules.isEliminationRace = true });

@@ -92,10 +92,27 @@ public sealed class PlayerChoiceTests : IDisposable
         Assert.InRange(car.timer.currentPitstop.stopTime - car.timer.currentPitstop.estimatedPitStopTime, 0f, 2f);
     }
 
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater)]
+    [InlineData(Championship.Series.GT)]
+    public void AnEngineLeftOnMediumFinishesWithLittleToSpare(Championship.Series inSeries)
+    {
+        using var race = new HeadlessRace(new RaceSettings(inSeries) { arrange = BanRefuellingAndHybrids });
+        race.StartRace();
+        RacingVehicle car = Game.instance.vehicleManager.GetPlayerVehicles()[0];
+        Fuel fuel = car.performance.fuel;
+        race.OnFrame += () => fuel.SetEngineMode(Fuel.EngineMode.Medium);
+
+        race.RunUntil(() => fuel.isEngineModeLocked || car.timer.hasSeenChequeredFlag);
+
+        Assert.True(car.timer.hasSeenChequeredFlag);
+        Assert.InRange(fuel.GetFuelLapsRemainingDecimal(), 0.1f, 1.5f);
+    }
+
     [Fact]
     public void AnEngineLeftTurnedUpIsTurnedDownInTimeToFinish()
     {
-        using var race = new HeadlessRace(new RaceSettings { arrange = championship => championship.rules.isHybridModeActive = false });
+        using var race = new HeadlessRace(new RaceSettings { arrange = BanRefuellingAndHybrids });
         race.StartRace();
         RacingVehicle car = Game.instance.vehicleManager.GetPlayerVehicles()[0];
         Fuel fuel = car.performance.fuel;
@@ -106,6 +123,12 @@ public sealed class PlayerChoiceTests : IDisposable
 
         race.RunUntil(() => fuel.IsOutOfFuel() || car.timer.hasSeenChequeredFlag);
         Assert.False(fuel.IsOutOfFuel());
+    }
+
+    private static void BanRefuellingAndHybrids(Championship inChampionship)
+    {
+        inChampionship.rules.Apply(ChampionshipRules.RuleType.RefuellingBan);
+        inChampionship.rules.isHybridModeActive = false;
     }
 
     /// <summary>One run from the garage and back, with the rest of the field kept in theirs.</summary>

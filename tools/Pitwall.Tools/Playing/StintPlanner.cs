@@ -39,7 +39,12 @@ public sealed class StintPlanner
 
     /// <summary>What is left of the present stint, counting the lap under way.</summary>
     public Stint PlanFittedSet(int inLapsToFlag) =>
-        Plan(mCar.setup.tyreSet, inLapsToFlag, fuel.GetFuelLapsRemainingDecimal(), session.isSafetyCarFlag ? SAFETY_CAR_STOP_SECONDS : STOP_SECONDS);
+        Plan(
+            mCar.setup.tyreSet,
+            inLapsToFlag,
+            fuel.GetFuelLapsRemainingDecimal(),
+            session.isSafetyCarFlag ? SAFETY_CAR_STOP_SECONDS : STOP_SECONDS
+        );
 
     private Stint Plan(TyreSet inTyres, int inLapsToFlag, float inFuelLaps, float inPromptStopSeconds)
     {
@@ -52,7 +57,10 @@ public sealed class StintPlanner
 
         Stint Price(DrivingStyle.Mode inStyle, int inLaps)
         {
-            float rest = inLaps >= inLapsToFlag ? 0f : (inLaps == 1 ? inPromptStopSeconds : STOP_SECONDS) + PlanNewSet(inLapsToFlag - inLaps).seconds;
+            float rest =
+                inLaps >= inLapsToFlag
+                    ? 0f
+                    : (inLaps == 1 ? inPromptStopSeconds : STOP_SECONDS) + PlanNewSet(inLapsToFlag - inLaps).seconds;
             return new Stint(inTyres, inLaps, inStyle, inLaps * GetLossPerLap(inTyres, inStyle, inLaps) + rest);
         }
     }
@@ -63,7 +71,7 @@ public sealed class StintPlanner
         int wornLaps = Math.Max((int)(inLaps * DrivingStyle.GetTyreWearRate(inStyle)), 1);
         return inTyres.GetEstimatedTimeCostForDistance((wornLaps - 0.5f) * session.nominalLapLength) / wornLaps
             + inTyres.GetTemperatureTimeCost()
-            + (1f - styles.GetMode(inStyle).performance) * styles.maxDrivingStyleTimeCost
+            + (1f - styles.GetPerformanceForDrivingStyle(inStyle).performance) * styles.maxDrivingStyleTimeCost
             + (session.rules.isRefuelingOn ? fuel.scaledTimeCostPerLap * inLaps / 2f : 0f);
     }
 }

@@ -13,16 +13,22 @@ public class PenaltyDirector
 
     public void ApplyPenaltyIfViable(RacingVehicle inVehicle)
     {
-        bool isEligible = mGivesPenalties && !inVehicle.sessionPenalty.hasActivePenalty;
-        if (isEligible && Game.instance.sessionManager.GetNormalizedSessionTime() < INVESTIGATE_UNTIL)
+        if (EligibleForPenalty(inVehicle))
             SetDriveThruPenalty(GUILTY_CHANCE, inVehicle);
     }
 
     public static void SetDriveThruPenalty(float inChance01, RacingVehicle inVehicle)
     {
-        bool isGuilty = inChance01 > RandomUtility.GetRandom01();
         var penalty = new PenaltyDriveThru();
-        penalty.SetState(isGuilty ? PenaltyDriveThru.PenaltyState.PenaltyGiven : PenaltyDriveThru.PenaltyState.PenaltyCleared);
+        penalty.SetState(ChoosePenaltyState(inChance01));
         inVehicle.sessionPenalty.AddPenalty(penalty);
     }
+
+    private static PenaltyDriveThru.PenaltyState ChoosePenaltyState(float inChance01) =>
+        inChance01 > RandomUtility.GetRandom01() ? PenaltyDriveThru.PenaltyState.PenaltyGiven : PenaltyDriveThru.PenaltyState.PenaltyCleared;
+
+    private bool EligibleForPenalty(RacingVehicle inVehicle) =>
+        mGivesPenalties
+        && !inVehicle.sessionPenalty.hasActivePenalty
+        && Game.instance.sessionManager.GetNormalizedSessionTime() < INVESTIGATE_UNTIL;
 }

@@ -12,11 +12,11 @@ public partial class RaceDirector
         if (culprit.behaviourManager.isOutOfRace && victim.behaviourManager.isOutOfRace)
             return;
 
-        if (IsOutOfControl(culprit) || IsOutOfControl(victim))
+        if (VehicleInCorrectStateForCollisionDamage(culprit) || VehicleInCorrectStateForCollisionDamage(victim))
             ProcessCollisionDamage(culprit, victim);
 
         bool isGT = session.championship.series == Championship.Series.GT;
-        if (isGT && RandomUtility.GetCoinFlip() && (CanLoseBodywork(culprit) || CanLoseBodywork(victim)))
+        if (isGT && RandomUtility.GetCoinFlip() && (VehicleInCorrectStateForCollisionDamageGT(culprit) || VehicleInCorrectStateForCollisionDamageGT(victim)))
             ProcessCollisionDamageGT(culprit, victim);
     }
 
@@ -55,12 +55,12 @@ public partial class RaceDirector
             budget[eventNumber]--;
     }
 
-    private static bool IsOutOfControl(RacingVehicle inVehicle) =>
+    private static bool VehicleInCorrectStateForCollisionDamage(RacingVehicle inVehicle) =>
         inVehicle.pathController.isOnTrack
         && inVehicle.behaviourManager.currentBehaviourType
             is AIBehaviourStateManager.Behaviour.Crashing
                 or AIBehaviourStateManager.Behaviour.TyreLockUp;
 
-    private static bool CanLoseBodywork(RacingVehicle inVehicle) =>
+    private static bool VehicleInCorrectStateForCollisionDamageGT(RacingVehicle inVehicle) =>
         inVehicle.pathController.isOnTrack && inVehicle.pathController.GetRaceDistanceTraveled01() is > 0f and < BODYWORK_DAMAGE_UNTIL;
 }

@@ -18,11 +18,11 @@ public partial class ERSController
     {
         (Mode? spending, int lowFuelLaps) = advancedBattery switch
         {
-            Car.AdvancedERSBatteryType.SuperCapacitor => (UpdateBurst(Mode.Power), 2),
-            Car.AdvancedERSBatteryType.Flywheel => (UpdateBurst(Mode.Hybrid), 3),
-            _ => (UpdateBoost(inGateID), int.MaxValue),
+            Car.AdvancedERSBatteryType.SuperCapacitor => (UpdateERSInfluencesAdvanced(Mode.Power), 2),
+            Car.AdvancedERSBatteryType.Flywheel => (UpdateERSInfluencesAdvanced(Mode.Hybrid), 3),
+            _ => (UpdateERSInfluencesNormal(inGateID), int.MaxValue),
         };
-        UpdateRaceEnding(inGateID);
+        UpdateRaceEndingInfluence(inGateID);
 
         Mode wanted = spending ?? Mode.Harvest;
         if (mIsRaceEnding)
@@ -37,7 +37,7 @@ public partial class ERSController
     }
 
     /// <summary>An ordinary battery is spent on the long straights, in a fight, and whenever it is full.</summary>
-    private Mode? UpdateBoost(int inGateID)
+    private Mode? UpdateERSInfluencesNormal(int inGateID)
     {
         float charge = normalizedCharge;
         float keenness = Maths.Lerp(0.75f, 0.3f, (float)mVehicle.standingsPosition / session.standings.Count);
@@ -62,7 +62,7 @@ public partial class ERSController
         return mMode == Mode.Harvest ? GetERSBoostModeForTeam() : mMode;
     }
 
-    private Mode? UpdateBurst(Mode inBurstMode)
+    private Mode? UpdateERSInfluencesAdvanced(Mode inBurstMode)
     {
         bool isBursting = normalizedCharge >= mInfluenceTargetCharge;
         bool hasChanged = isBursting != mIsBursting;
@@ -76,7 +76,7 @@ public partial class ERSController
     }
 
     /// <summary>Near the flag there is nothing left to save the charge for.</summary>
-    private void UpdateRaceEnding(int inGateID)
+    private void UpdateRaceEndingInfluence(int inGateID)
     {
         if (session.endCondition == SessionManager.EndCondition.Time)
             mIsRaceEnding |= normalizedCharge >= 0.1f && (session.IsSessionEnding() || session.time <= FINAL_SECONDS);

@@ -7,6 +7,8 @@ public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circ
     private const float NOTE_INTERVAL = 0.12f;
     private const float NOTE_CHANCE = 0.05f;
     private const float TOP_SPEED_SPREAD = 25f;
+    private const float FIRST_LAP_SPREAD = 6f;
+    private const float LAST_LAP_SPREAD = 0.1f;
 
     private static readonly string[] sNotes =
     [
@@ -44,7 +46,7 @@ public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circ
 
         for (int target = GetLapCount(inTime); laps < target; laps++)
         {
-            float lapTime = inResultData.bestLapTime + RandomUtility.GetRandom(0f, Maths.Lerp(6f, 0.1f, inTime));
+            float lapTime = GetLapTime(inTime);
             timeOnTrack += lapTime;
             fastestLap = isOut ? MathF.Min(fastestLap, lapTime) : lapTime;
             averageSpeed = inCircuit.trackLengthMiles / GameUtility.SecondsToHours(lapTime);
@@ -57,6 +59,10 @@ public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circ
 
     private int GetLapCount(float inTime) =>
         isOut ? Maths.RoundToInt(Maths.Lerp(2f, inResultData.laps, (mNormalizedTimeIsOut + 1f) * (inTime - mNormalizedTimeIsOut))) : 1;
+
+    /// <summary>Laps close in on the driver's best as the day goes on.</summary>
+    private float GetLapTime(float inTime) =>
+        inResultData.bestLapTime + RandomUtility.GetRandom(0f, Maths.Lerp(FIRST_LAP_SPREAD, LAST_LAP_SPREAD, inTime));
 
     private void UpdateProblemData(float inTime)
     {

@@ -16,7 +16,7 @@ public partial class SimulationUtility
     private int mCrashesLeft;
     private int mRetirementsLeft;
 
-    public List<ResultData> SimulateRace(RaceEventDetails inEvent)
+    private List<ResultData> SimulateRace(RaceEventDetails inEvent)
     {
         mCrashesLeft = DrawCount(sCrashThresholds);
         mRetirementsLeft = DrawCount(sRetirementThresholds);
@@ -47,6 +47,12 @@ public partial class SimulationUtility
         return (index < 0 ? inGrid.Count : index) + 1;
     }
 
+    /// <summary>Whether the driver is liable to crash in this race; it may still not happen.</summary>
+    private static bool IsDriverCrashed(DriverData inData) =>
+        IsUnlucky(inData.driver.stats.GetPerformanceStat(DriverStats.RacingStat.Focus).GetNormalisedStat());
+
+    private static bool IsDriverRetired(DriverData inData) => IsUnlucky(inData.car.GetReliability() / 100f);
+
     private static bool IsUnlucky(float inResistance01) =>
         inResistance01 < RandomUtility.GetRandom01() && RandomUtility.GetRandom01() < MISFORTUNE_CHANCE;
 
@@ -61,8 +67,8 @@ public partial class SimulationUtility
 
     private ResultData SimulateRace(DriverData inData, int inLapCount, float inTyrePenalty, int inGridPosition)
     {
-        bool isCrashProne = IsUnlucky(inData.driver.stats.GetPerformanceStat(DriverStats.RacingStat.Focus).GetNormalisedStat());
-        bool isFragile = IsUnlucky(inData.car.GetReliability() / 100f);
+        bool isCrashProne = IsDriverCrashed(inData);
+        bool isFragile = IsDriverRetired(inData);
 
         ResultData result = inData.CreateResult();
         result.gridPosition = inGridPosition;

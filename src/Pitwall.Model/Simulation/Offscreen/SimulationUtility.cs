@@ -15,32 +15,25 @@ public partial class SimulationUtility
 
     private readonly Championship mChampionship;
     private readonly Circuit mCircuit;
+    private readonly CircuitScene? mScene;
 
     /// <summary>Best first.</summary>
     private readonly List<DriverData> mDriverData;
 
-    public SimulationUtility(Championship inChampionship, Circuit inCircuit)
+    /// <summary>With <paramref name="inScene"/>, times are those that the cars would really set there; without, the lap's length decides them.</summary>
+    public SimulationUtility(Championship inChampionship, Circuit inCircuit, CircuitScene? inScene = null)
     {
         mChampionship = inChampionship;
         mCircuit = inCircuit;
-        mDriverData =
-        [
-            .. inChampionship
-                .GetTeamList()
-                .SelectMany(team => Enumerable.Range(0, CarManager.carCount).Select(carID => RateEntry(team, carID)))
-                .OrderByDescending(data => data.overallQuality01),
-        ];
+        mScene = inScene;
+        if (inScene is not null)
+            SessionPerformance.CalculateChampionshipCarStats(inChampionship, inScene);
+        mDriverData = GetSortedDriverData();
     }
 
-    public List<ResultData> SimulateQualifying(RaceEventDetails inEvent)
-    {
-        TyreSet.Compound compound = GetTyreCompound(inEvent.currentSession);
-        List<ResultData> results = Classify(
-            mDriverData.Select(data => SimulateQualifying(data, compound)).OrderBy(result => result.bestLapTime)
-        );
-        results.ForEach(result => result.qualifyingPositionRecorded = true);
-        return results;
-    }
+    /// <summary>The results of the event's current session.</summary>
+    public List<ResultData> FrontEndSimulation(RaceEventDetails inEvent) =>
+        inEvent.currentSession.sessionType == SessionDetails.SessionType.Race ? SimulateRace(inEvent) : SimulateQualifying(inEvent);
 
     public List<ResultData> SimulatePreSeasonTesting(float inSessionDuration)
     {
@@ -83,11 +76,10 @@ public partial class SimulationUtility
     /// <summary>Slow laps in and out mean that far fewer laps are run than would fit.</summary>
     private static float DrawLapsIn(float inSeconds, float inLapTime) => inSeconds / (inLapTime * RandomUtility.GetRandom(1.5f, 2.5f));
 
-    private float DrawTimeOnTrack(float inSessionDuration)
-    {
-        float pitStopTime = mChampionship.rules.pitlaneSpeed > 50f ? 25f : 40f;
-        return TIME_ON_TRACK_SHARE * inSessionDuration - pitStopTime * RandomUtility.GetRandomInc(MIN_PIT_STOPS, MAX_PIT_STOPS);
-    }
+    private float DrawTimeOnTrack(float inSessionDuration) =>
+        TIME_ON_TRACK_SHARE * inSessionDuration - GetPitStopTime() * RandomUtility.GetRandomInc(MIN_PIT_STOPS, MAX_PIT_STOPS);
+
+    private float GetPitStopTime() => mChampionship.rules.pitlaneSpeed > 50f ? 25f : 40f;
 
     private TyreSet.Compound GetTyreCompound(SessionDetails inSession) =>
         inSession.sessionWeather.GetRain() switch
@@ -96,6 +88,14 @@ public partial class SimulationUtility
             >= SessionWeatherDetails.RainType.Medium => TyreSet.Compound.Intermediate,
             _ => mCircuit.firstTyreOption,
         };
+
+    private List<DriverData> GetSortedDriverData() =>
+        [
+            .. mChampionship
+                .GetTeamList()
+                .SelectMany(team => Enumerable.Range(0, CarManager.carCount).Select(carID => RateEntry(team, carID)))
+                .OrderByDescending(data => data.overallQuality01),
+        ];
 
     private DriverData RateEntry(Team inTeam, int inCarID)
     {
@@ -111,17 +111,25 @@ public partial class SimulationUtility
 
         float quality = float.Lerp(carQuality, driver.stats.GetRating01(), DRIVER_CONTRIBUTION);
         quality = Maths.Clamp01(quality + RandomUtility.GetRandom(-QUALITY_LUCK, QUALITY_LUCK));
-        float lapTime = GameUtility.MinutesToSeconds(
-            Maths.Lerp(mCircuit.GetWorstPossibleLapTime(), mCircuit.GetBestPossibleLapTime(), quality)
-        );
 
         // A car that has been built for the live session has a better estimate of its own.
-        return new DriverData(
-            driver,
-            car,
-            quality,
-            Game.instance.vehicleManager.GetVehicle(car)?.performance.estimatedBestLapTime ?? lapTime
+        float lapTime = Game.instance.vehicleManager.GetVehicle(car)?.performance.estimatedBestLapTime ?? EstimateLapTime(quality);
+        return new DriverData(driver, car, quality, lapTime);
+    }
+
+    private float EstimateLapTime(float inQuality01) =>
+        mScene is null
+            ? GameUtility.MinutesToSeconds(Maths.Lerp(mCircuit.GetWorstPossibleLapTime(), mCircuit.GetBestPossibleLapTime(), inQuality01))
+            : SessionPerformance.EstimateLapTime(inQuality01, mScene);
+
+    private List<ResultData> SimulateQualifying(RaceEventDetails inEvent)
+    {
+        TyreSet.Compound compound = GetTyreCompound(inEvent.currentSession);
+        List<ResultData> results = Classify(
+            mDriverData.Select(data => SimulateQualifying(data, compound)).OrderBy(result => result.bestLapTime)
         );
+        results.ForEach(result => result.qualifyingPositionRecorded = true);
+        return results;
     }
 
     private ResultData SimulateQualifying(DriverData inData, TyreSet.Compound inCompound)

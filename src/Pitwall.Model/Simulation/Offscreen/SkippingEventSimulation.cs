@@ -9,13 +9,14 @@ public static class SkippingEventSimulation
     /// <summary>Simulates the current event's qualifying, if that is still to come.</summary>
     public static void SimulateNextSession(Championship inChampionship, bool inSkipPostSession)
     {
-        if (
-            inChampionship.GetCurrentEventDetails().currentSession
-            is not { sessionType: SessionDetails.SessionType.Qualifying, hasEnded: false }
-        )
+        RaceEventDetails details = inChampionship.GetCurrentEventDetails();
+        if (details.currentSession is not { sessionType: SessionDetails.SessionType.Qualifying, hasEnded: false })
             return;
 
-        SimulateSession(inChampionship, new SimulationUtility(inChampionship, inChampionship.GetCurrentEventDetails().circuit));
+        // The race will be driven, so its grid needs times that fit the circuit, which may not have been loaded yet.
+        SessionManager session = Game.instance.sessionManager;
+        CircuitScene scene = session.isCircuitLoaded ? session.circuit : CircuitScene.Load(details.circuit);
+        SimulateSession(inChampionship, new SimulationUtility(inChampionship, details.circuit, scene));
         if (inSkipPostSession)
             inChampionship.GoToNextSession();
     }
@@ -53,9 +54,7 @@ public static class SkippingEventSimulation
 
     private static void SimulateSession(Championship inChampionship, SimulationUtility inSimulation)
     {
-        RaceEventDetails details = inChampionship.GetCurrentEventDetails();
-        bool isRace = details.currentSession.sessionType == SessionDetails.SessionType.Race;
         inChampionship.OnSessionStart(true);
-        inChampionship.OnSimulatedSessionEnd(isRace ? inSimulation.SimulateRace(details) : inSimulation.SimulateQualifying(details));
+        inChampionship.OnSimulatedSessionEnd(inSimulation.FrontEndSimulation(inChampionship.GetCurrentEventDetails()));
     }
 }

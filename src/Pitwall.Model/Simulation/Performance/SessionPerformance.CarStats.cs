@@ -44,6 +44,15 @@ public partial class SessionPerformance
         }
     }
 
+    /// <summary>Seconds round the circuit for a car whose every part is so far, 0 to 1, from the championship's worst to its best.</summary>
+    public static float EstimateLapTime(float inPlace, CircuitScene inCircuit)
+    {
+        var stats = new CarStats();
+        for (CarStats.StatType stat = 0; stat < CarStats.StatType.Count; stat++)
+            stats.SetStat(stat, stat >= CarStats.StatType.LowSpeedCorners ? inPlace : GetChampionshipStat(stat, inPlace));
+        return (float)SimulationLapTimeModel.EstimateLapTime(stats, inCircuit).TotalSeconds;
+    }
+
     /// <summary>Metres a second. Each kind of corner is taken within its own band of the top speed.</summary>
     public static float GetSpeedForCorner(CarStats inPerformanceStats, PathData.Corner inCorner)
     {

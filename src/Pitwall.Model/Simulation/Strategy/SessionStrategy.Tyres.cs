@@ -72,7 +72,7 @@ public partial class SessionStrategy
         TyreSet.Tread tread = TyrePerformance.GetTreadWithLeastTimeCost();
         if (tread != TyreSet.Tread.Slick)
             return GetNewTyre(GetOptionForTread(tread));
-        return session.isSessionActive ? GetSlicksForRace() : GetSlicksForRaceStart();
+        return session.isSessionActive ? GetTyresForRace() : GetTyresForRaceStart();
     }
 
     public TyreSet GetBestTyresForRightNow() => GetNewTyre(GetOptionForTread(GetRecommendedTreadRightNow()));
@@ -96,7 +96,7 @@ public partial class SessionStrategy
     private void SetChassisTyreImpact() =>
         mTyreWearLapCountChassisImpact = designData.carChassis.GetExtraTyreLaps(mVehicle.car.GetTyreWearNormalisedToChampionship());
 
-    private TyreSet GetSlicksForRaceStart()
+    private TyreSet GetTyresForRaceStart()
     {
         TyreSet chosen = GetNewTyre(ChooseStartingOption());
         return GetLapsUntilDifferentTyreTreadRequired(chosen) < GetLifeInLaps(chosen) ? GetNewTyre(TyreOption.First) : chosen;
@@ -127,7 +127,7 @@ public partial class SessionStrategy
         };
     }
 
-    private TyreSet GetSlicksForRace()
+    private TyreSet GetTyresForRace()
     {
         int laps = rules.isRefuelingOn ? Math.Min(session.GetLapsRemaining(), fuel.fuelTankLapCountCapacity) : session.GetLapsRemaining();
         TyreSet[] slicks = [.. Enumerable.Range(0, rules.compoundsAvailable).Select(option => GetNewTyre((TyreOption)option))];

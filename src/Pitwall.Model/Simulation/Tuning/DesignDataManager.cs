@@ -30,8 +30,6 @@ public class DesignDataManager
 
     public static void Load(Championship.Series inSeries) => sInstance = Read(inSeries);
 
-    public static void Unload() => sInstance = null;
-
     /// <summary>A series' numbers, without making them the current ones.</summary>
     public static DesignDataManager Read(Championship.Series inSeries)
     {
@@ -51,7 +49,7 @@ public class DesignDataManager
         if (inChampionship.rules.isTimedRace)
             return CalculateTimedRaceLapCount(inChampionship);
 
-        float distance = Read(inChampionship.series).raceLengthData.GetRaceDistance(raceLength);
+        float distance = Read(inChampionship.series).raceLengthData.GetMinimumRaceDistance(raceLength);
         return Math.Min(Maths.CeilToInt(distance / inLapMiles), MAX_RACE_LAPS);
     }
 

@@ -10,18 +10,18 @@ public sealed class CatmullRomSpline
     private static readonly float[] sRoots = [-0.90617985f, -0.53846931f, 0f, 0.53846931f, 0.90617985f];
     private static readonly float[] sWeights = [0.23692689f, 0.47862867f, 0.56888889f, 0.47862867f, 0.23692689f];
 
-    private readonly Segment[] mSegments;
+    private readonly ItemData[] mSegments;
     private readonly float[] mAccumulatedLengths;
 
     public CatmullRomSpline(IReadOnlyList<Vector3> inPoints, PathData.Type inType)
     {
         Vector3 Point(int inIndex) => inPoints[PathUtility.CalculatePathIndex(inIndex, inPoints.Count, inType)];
 
-        mSegments = new Segment[inType == PathData.Type.Loop ? inPoints.Count : inPoints.Count - 1];
+        mSegments = new ItemData[inType == PathData.Type.Loop ? inPoints.Count : inPoints.Count - 1];
         mAccumulatedLengths = new float[mSegments.Length + 1];
         for (int i = 0; i < mSegments.Length; i++)
         {
-            mSegments[i] = Segment.Through(Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
+            mSegments[i] = ItemData.Through(Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
             mAccumulatedLengths[i + 1] = mAccumulatedLengths[i] + mSegments[i].EvalLength(1);
         }
     }
@@ -36,15 +36,15 @@ public sealed class CatmullRomSpline
         int index = Math.Clamp(found >= 0 ? found : ~found - 1, 0, mSegments.Length - 1);
         float start = mAccumulatedLengths[index];
 
-        Segment segment = mSegments[index];
+        ItemData segment = mSegments[index];
         float time = segment.LengthToTime(inLength - start, mAccumulatedLengths[index + 1] - start);
-        return (segment.EvalPosition(time), Vector3.Normalize(segment.EvalFirstDerivative(time)));
+        return (segment.EvalPosition(time), segment.EvalTangent(time));
     }
 
-    /// <summary>The cubic A + Bt + Ct² + Dt³, for t from 0 to 1.</summary>
-    private readonly record struct Segment(Vector3 A, Vector3 B, Vector3 C, Vector3 D)
+    /// <summary>One segment: the cubic A + Bt + Ct² + Dt³, for t from 0 to 1.</summary>
+    private readonly record struct ItemData(Vector3 A, Vector3 B, Vector3 C, Vector3 D)
     {
-        public static Segment Through(Vector3 inBefore, Vector3 inStart, Vector3 inEnd, Vector3 inAfter) =>
+        public static ItemData Through(Vector3 inBefore, Vector3 inStart, Vector3 inEnd, Vector3 inAfter) =>
             new(
                 inStart,
                 0.5f * (inEnd - inBefore),
@@ -54,14 +54,14 @@ public sealed class CatmullRomSpline
 
         public Vector3 EvalPosition(float inTime) => A + inTime * (B + inTime * (C + inTime * D));
 
-        public Vector3 EvalFirstDerivative(float inTime) => B + inTime * (2f * C + 3f * inTime * D);
+        public Vector3 EvalTangent(float inTime) => Vector3.Normalize(EvalFirstDerivative(inTime));
 
         public float EvalLength(float inEndTime)
         {
             float halfTime = inEndTime / 2;
             float sum = 0;
             for (int i = 0; i < sRoots.Length; i++)
-                sum += sWeights[i] * EvalFirstDerivative(halfTime * (sRoots[i] + 1)).Length();
+                sum += sWeights[i] * EvalSpeed(halfTime * (sRoots[i] + 1));
             return sum * halfTime;
         }
 
@@ -79,10 +79,14 @@ public sealed class CatmullRomSpline
                 if (MathF.Abs(error) <= LENGTH_TOLERANCE)
                     break;
                 (lower, upper) = error > 0 ? (lower, time) : (time, upper);
-                float candidate = time - error / EvalFirstDerivative(time).Length();
+                float candidate = time - error / EvalSpeed(time);
                 time = candidate > lower && candidate < upper ? candidate : (lower + upper) / 2;
             }
             return time;
         }
+
+        private Vector3 EvalFirstDerivative(float inTime) => B + inTime * (2f * C + 3f * inTime * D);
+
+        private float EvalSpeed(float inTime) => EvalFirstDerivative(inTime).Length();
     }
 }

@@ -37,7 +37,7 @@ public partial class Fuel
             return EngineMode.Overtake;
 
         float level = GetNormalisedFuelLevel();
-        float spare = rules.isRefuelingOn && remaining < 0.2f ? level - remaining : GetTargetFuelLapDelta(1f);
+        float spare = GetTargetFuelLapDelta(1f);
         bool isFighting =
             (mVehicle.standingsPosition != 1 && mVehicle.timer.gapToAhead < ATTACK_GAP) || mVehicle.timer.gapToBehind < DEFEND_GAP;
         float plenty = level > 0.6f && mVehicle.strategy.stintStrategyType == SessionStrategy.StintStrategyType.Normal ? 0.75f : 1.5f;

@@ -117,7 +117,7 @@ public partial class Fuel : PerformanceImpact
     protected override void SimulationUpdate(float inDeltaTime)
     {
         bool hadFuel = !IsOutOfFuel();
-        Burn();
+        UpdateFuel();
         UpdateEngineModeLock();
 
         bool isStarved = GetTargetFuelLapDelta(1f) < -STARVED_LAPS;
@@ -134,7 +134,7 @@ public partial class Fuel : PerformanceImpact
             timeCost += mScaledTimeCostPerLap * GetFuelLapsRemaining();
     }
 
-    private void Burn()
+    private void UpdateFuel()
     {
         float burn = distanceDriven * GetFuelBurnRate();
         if (mVehicle.behaviourManager.currentBehaviour is AISafetyFlagBehaviour { isInSafetyTrain: true })

@@ -22,7 +22,7 @@ public class DrivingStyle : PerformanceImpact
 
     private static DrivingStyleDesignData design => carPerformance.drivingStyle;
 
-    public static float GetTyreWearRate(Mode inMode) => design.GetMode(inMode).tyreWearRate;
+    public static float GetTyreWearRate(Mode inMode) => design.GetPerformanceForDrivingStyle(inMode).tyreWearRate;
 
     public float GetTyreWearRateImpact() => GetTyreWearRate(mMode);
 
@@ -49,7 +49,7 @@ public class DrivingStyle : PerformanceImpact
     }
 
     protected override void SimulationUpdate(float inDeltaTime) =>
-        timeCost = (1f - design.GetMode(mMode).performance) * design.maxDrivingStyleTimeCost + GetDifficultyTimeCost();
+        timeCost = (1f - design.GetPerformanceForDrivingStyle(mMode).performance) * design.maxDrivingStyleTimeCost + GetDifficultyTimeCost();
 
     /// <summary>An easy game slows the rivals; a hard one slows the player.</summary>
     private float GetDifficultyTimeCost()

@@ -13,7 +13,7 @@ public class DrivingStyleDesignData : PerformanceDesignData
     public float backUpPerformance;
     public float backUpTyreWearRate = 0.8f;
 
-    public (float performance, float tyreWearRate) GetMode(DrivingStyle.Mode inMode) =>
+    public (float performance, float tyreWearRate) GetPerformanceForDrivingStyle(DrivingStyle.Mode inMode) =>
         inMode switch
         {
             DrivingStyle.Mode.SuperAttack => (superAttackPerformance, superAttackTyreWearRate),

@@ -11,7 +11,7 @@ public class RaceLengthDesignData
     [Element("LongRaceLengthInMiles"), Limits(1f)]
     public float longRaceLength = 140f;
 
-    public float GetRaceDistance(GameSettings.GameRaceLength inGameLength) =>
+    public float GetMinimumRaceDistance(GameSettings.GameRaceLength inGameLength) =>
         inGameLength switch
         {
             GameSettings.GameRaceLength.Short => shortRaceLength,

@@ -40,10 +40,8 @@ public sealed class AICrashingBehaviour : AIBehaviour
     {
         if (mIsOutOfTrack)
         {
-            float spin = SPIN_DEGREES_PER_METRE * racer.speed * GameTimer.simulationDeltaTime;
-            mCurrentAngle = Maths.MoveTowards(mCurrentAngle, mTargetAngle, spin);
-            float sideways = mCurrentAngle > 360 ? 0 : 1 - MathF.Abs(mCurrentAngle % 180 - 90) / 90;
-            racer.SetBraking(mOffTrackBrakingValue + SIDEWAYS_BRAKING * sideways);
+            UpdateRotationTarget();
+            UpdateBraking();
         }
 
         if (!racer.HasStopped() && racer.movementEnabled)
@@ -64,6 +62,15 @@ public sealed class AICrashingBehaviour : AIBehaviour
 
     /// <summary>The car has reached the barrier at the end of its lane.</summary>
     public void OnVehicleStop() => ReleaseControls();
+
+    private void UpdateRotationTarget() =>
+        mCurrentAngle = Maths.MoveTowards(mCurrentAngle, mTargetAngle, SPIN_DEGREES_PER_METRE * racer.speed * GameTimer.simulationDeltaTime);
+
+    private void UpdateBraking()
+    {
+        float sideways = mCurrentAngle > 360 ? 0 : 1 - MathF.Abs(mCurrentAngle % 180 - 90) / 90;
+        racer.SetBraking(mOffTrackBrakingValue + SIDEWAYS_BRAKING * sideways);
+    }
 
     private void OnOutOfTrack()
     {
