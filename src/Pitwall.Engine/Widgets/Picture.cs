@@ -55,7 +55,7 @@ public class Picture : Widget
 
         Rect area = bounds.Inset(padding);
         Vector2 size = (covers ? area.Cover(sprite.aspect) : area.Fit(sprite.aspect)).size;
-        var target = new Rect(area.position + (area.size - size) * new Vector2((int)gravity % 3, (int)gravity / 3) / 2f, size);
+        var target = new Rect(area.position + (area.size - size) * gravity.Place(), size);
         inPainter.canvas.Save();
         if (covers)
             inPainter.Clip(area, cornerRadius);

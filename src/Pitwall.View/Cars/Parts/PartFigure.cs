@@ -27,7 +27,11 @@ public sealed class PartFigure : Column
     public int value
     {
         get;
-        set => label.text = (isSigned ? PlayerGarage.Signed(field = value) : $"{field = value}") + mUnit;
+        set
+        {
+            field = value;
+            label.text = (isSigned ? PlayerGarage.Signed(value) : $"{value}") + mUnit;
+        }
     }
 
     public void CountTo(int inValue, float inSeconds = COUNT_SECONDS, float inDelay = 0f)
