@@ -60,8 +60,6 @@ public class XPEventsDatabase
 
     public XPEventsDBEntry GetEntryForXPEvent(XPEvents inEvent) => mDatabaseEntries.First(entry => entry.GetXPEventType() == inEvent);
 
-    public XPEventsDBEntry GetEntryByIndex(int inIndex) => mDatabaseEntries[inIndex];
-
     public class XPEventsDBEntry(XPEvents inEvent, int inXPAmount, string inNameID, string inDescriptionID)
     {
         public XPEvents GetXPEventType() => inEvent;
