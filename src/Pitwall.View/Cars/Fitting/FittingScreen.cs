@@ -88,7 +88,7 @@ public abstract class FittingScreen : UIScreen
     private void Refresh()
     {
         fitting!.Preview(() => Array.ForEach(mSummaries, summary => summary.RefreshCarStats(fitting)));
-        continueButtonInteractable = fitting.canConfirm;
+        RequireForContinue(fitting.canConfirm, FittingTexts.ChooseCarFirst);
     }
 }
 
