@@ -1,29 +1,58 @@
 // Put before every other shader. Colours are linear (sRGB squared) until a shader writes them, and positions are measured from the eye.
 
-uniform mat4 viewProjection;
-uniform vec3 eye;
-uniform float time;
+uniform mat4 _ViewProjection;
+uniform vec3 _CameraWS;
+uniform float _DeltaTime; // Seconds since the scene was made.
 
-uniform vec3 sunDirection;
-uniform vec3 sunLight;
-uniform vec3 ambientLight;
-uniform vec3 lampLight;
-uniform vec3 zenithColor;
-uniform vec3 fogColor;
-uniform vec3 fogSunColor;
-uniform vec3 cloudColor;
-uniform vec2 fogRange; // The distance at which the haze begins, and its density.
-uniform float cloudAmount;
-uniform float cloudDrift;
-uniform float wetness;
-uniform float rain;
+uniform vec3 _SunLightDir;
+uniform vec3 _SunLightColor;
+uniform vec3 _AmbientLightColor;
+uniform vec3 _LampColor;
+uniform vec3 _ZenithColor;
+uniform vec3 _CloudColor;
+uniform float _CloudAmount;
+uniform float _CloudSpeed;
+uniform float _Wetness;
+uniform float _Rain;
 
-uniform sampler2D noise; // Four different patterns, one in each channel.
+uniform vec3 _FogColor;
+uniform vec3 _FogSunColor;
+uniform float _FogDistance; // Nothing nearer than this is hazy.
+uniform float _SunSize;
+uniform float _Density;
+uniform float _Extinction;
+uniform float _Height;
+
+uniform sampler2D _Noise; // Four different patterns, one in each channel.
+
+// Between these distances the edge of the land melts into the horizon, however clear the air.
+const vec2 LANDS_END = vec2(9000.0, 15000.0);
 
 vec3 horizonTowards(vec3 direction)
 {
-    float facing = max(dot(direction, sunDirection), 0.0);
-    return mix(fogColor, fogSunColor, facing * facing);
+    float facing = max(1.0 - (1.0 - dot(direction, _SunLightDir)) / _SunSize, 0.0);
+    return mix(_FogColor, _FogSunColor, facing * facing);
+}
+
+// The colour of the air in front of a point, and the share of the point that it hides.
+vec4 fogBefore(vec3 position)
+{
+    float range = length(position);
+    float mist = max(1.0 - (position.y + _CameraWS.y) / _Height, 0.0);
+    float depth = max(range - _FogDistance, 0.0) * (_Density + _Extinction * mist * mist);
+    float hidden = 1.0 - 1.0 / (1.0 + depth * (0.6 + depth));
+    return vec4(horizonTowards(position / range), max(hidden, smoothstep(LANDS_END.x, LANDS_END.y, range)));
+}
+
+// How thick the cloud is over a place, from 0 to 1.
+float cloudOver(vec2 ground, float metresAcross)
+{
+    return textureLod(_Noise, (ground + _CloudSpeed * _DeltaTime * vec2(1.0, 0.4)) / metresAcross, 0.0).r;
+}
+
+float hash(vec2 point)
+{
+    return fract(sin(dot(floor(point), vec2(12.9898, 78.233))) * 437.585);
 }
 
 // Rounds off the highlights, rather than clipping them.

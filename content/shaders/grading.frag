@@ -1,27 +1,58 @@
 in vec2 uv;
+in vec3 ray;
 
-uniform sampler2D picture;
-uniform vec4 grading; // Gamma, gain, lift and saturation.
+uniform sampler2D _MainTex;
+uniform float _Saturation;
+uniform float _Contrast;
+uniform float _Gamma;
+uniform float _Gain;
+uniform float _Lift;
+uniform vec3 _RainFogChannels; // How much there is of the overcast, cloudy and stormy layers.
+uniform float _CloudHeight;
 
 out vec4 finalColor;
 
+const vec3 LUMA = vec3(0.299, 0.587, 0.114);
+const float VIGNETTE = 0.26;
+
+// Each layer covers more of the sky than the last.
+const vec3 THINNEST_CLOUD = vec3(0.5, 0.42, 0.34);
+
+// Softening the top and the bottom makes the circuit look like a model.
+vec3 tiltShifted(vec3 color, vec2 fromMiddle)
+{
+    const int TAPS = 6;
+    vec2 reach = smoothstep(0.26, 0.56, abs(fromMiddle.y)) * vec2(0.0016, 0.0028);
+    for (int i = 0; i < TAPS; i++)
+        color += textureLod(_MainTex, uv + reach * vec2(sin(radians(60.0 * i)), cos(radians(60.0 * i))), 0.0).rgb;
+    return color / float(TAPS + 1);
+}
+
+// Seen from above, the clouds drift round the edges of the picture and leave the race clear.
+vec3 underClouds(vec3 color, vec2 fromMiddle)
+{
+    float drop = _CameraWS.y - _CloudHeight;
+    float cloud = cloudOver(_CameraWS.xz + ray.xz * drop / max(-ray.y, 0.05), 3400.0);
+    float cover = dot(_RainFogChannels, smoothstep(THINNEST_CLOUD, THINNEST_CLOUD + 0.24, vec3(cloud)));
+    cover *= smoothstep(0.07, 0.3, dot(fromMiddle, fromMiddle)) * smoothstep(0.0, _CloudHeight, drop) * smoothstep(0.05, 0.15, -ray.y);
+    return mix(color, sqrt(_CloudColor) * (0.75 + 0.6 * cloud), 0.85 * cover);
+}
+
 void main()
 {
-    vec3 color = textureLod(picture, uv, 0.0).rgb;
+    vec3 color = textureLod(_MainTex, uv, 0.0).rgb;
     vec2 fromMiddle = uv - 0.5;
-
 #ifdef TILT_SHIFT
-    // Softening the top and the bottom makes the circuit look like a model.
-    vec2 reach = smoothstep(0.26, 0.56, abs(fromMiddle.y)) * vec2(0.0016, 0.0028);
-    for (int i = 0; i < 6; i++)
-        color += textureLod(picture, uv + reach * vec2(sin(1.0472 * i), cos(1.0472 * i)), 0.0).rgb;
-    color /= 7.0;
+    color = tiltShifted(color, fromMiddle);
+#endif
+#ifdef CLOUD_LAYERS
+    color = underClouds(color, fromMiddle);
 #endif
 
-    color = mix(vec3(dot(color, vec3(0.299, 0.587, 0.114))), color, grading.w);
+    color = mix(vec3(dot(color, LUMA)), color, _Saturation);
 
-    // A parabola is near enough to a power for so slight a gamma, and far cheaper.
-    color += (grading.x - 1.0) * 1.4 * color * (1.0 - color);
-    color = mix(vec3(grading.z), vec3(grading.y), color);
-    finalColor = vec4(color * (1.0 - 0.26 * dot(fromMiddle, fromMiddle)), 1.0);
+    // So slight a gamma and contrast are near enough to these curves, which leave black and white alone and are far cheaper than powers.
+    color += color * (1.0 - color) * (1.4 * (_Gamma - 1.0) + 4.0 * (_Contrast - 1.0) * (color - 0.5));
+    color = mix(vec3(_Lift), vec3(_Gain), color);
+    finalColor = vec4(color * (1.0 - VIGNETTE * dot(fromMiddle, fromMiddle)), 1.0);
 }

@@ -4,5 +4,6 @@ out vec4 finalColor;
 
 void main()
 {
-    finalColor = vec4(0.85, 0.9, 0.96, 1.0) * strength;
+    vec3 light = sqrt(min(2.0 * _AmbientLightColor + 0.25 * _LampColor, 1.0));
+    finalColor = vec4(vec3(0.85, 0.9, 0.96) * light, 1.0) * strength;
 }

@@ -1,4 +1,4 @@
-// A dome round the eye, at the far plane.
+// A dome round the eye, just inside the far plane.
 layout(location = 0) in vec3 vertexPosition;
 
 out vec3 direction;
@@ -6,5 +6,5 @@ out vec3 direction;
 void main()
 {
     direction = vertexPosition;
-    gl_Position = viewProjection * vec4(vertexPosition * 25000.0, 1.0);
+    gl_Position = _ViewProjection * vec4(vertexPosition * 25000.0, 1.0);
 }

@@ -2,35 +2,46 @@
 
 in vec3 position;
 in vec2 uv;
-in vec4 color;
+in vec4 color; // On a lit surface, the alpha is how much of the floodlights reaches it.
+#ifdef VERTEX_FOG
+in vec4 fog;
+#endif
 
-uniform sampler2D picture;
-uniform sampler2DShadow shadowMap;
-uniform mat4 toShadowMap;
-uniform float shadowTexel; // Metres.
-uniform float opacity;
+uniform sampler2D _MainTex;
+uniform sampler2DShadow _ShadowMap;
+uniform mat4 _ToShadowMap;
+uniform float _ShadowTexel; // Metres.
+uniform float _Opacity;
 
 out vec4 finalColor;
 
-const float CLOUD_SCALE = 1.0 / 5200.0;
+const vec3 UP = vec3(0.0, 1.0, 0.0);
 const vec3 WINDOW_LIGHT = vec3(1.0, 0.68, 0.32);
+
+// The share of the light that a surface gives back, and what it adds of its own or mirrors.
+struct Surface
+{
+    vec3 albedo;
+    vec3 shine;
+};
 
 float sunReaching(vec3 normal, vec2 ground)
 {
-    vec3 place = (toShadowMap * vec4(position + normal * (1.4 * shadowTexel), 1.0)).xyz;
+    vec3 place = (_ToShadowMap * vec4(position + normal * (1.4 * _ShadowTexel), 1.0)).xyz;
 #ifdef SOFT_SHADOWS
-    vec2 reach = vec2(0.7, 0.3) / vec2(textureSize(shadowMap, 0));
-    float lit = 0.25 * (texture(shadowMap, place + vec3(reach, 0.0)) + texture(shadowMap, place - vec3(reach, 0.0))
-        + texture(shadowMap, place + vec3(-reach.y, reach.x, 0.0)) + texture(shadowMap, place + vec3(reach.y, -reach.x, 0.0)));
+    vec2 reach = vec2(0.7, 0.3) / vec2(textureSize(_ShadowMap, 0));
+    float lit = 0.25 * (texture(_ShadowMap, place + vec3(reach, 0.0)) + texture(_ShadowMap, place - vec3(reach, 0.0))
+        + texture(_ShadowMap, place + vec3(-reach.y, reach.x, 0.0)) + texture(_ShadowMap, place + vec3(reach.y, -reach.x, 0.0)));
 #else
-    float lit = texture(shadowMap, place);
+    float lit = texture(_ShadowMap, place);
 #endif
+
+    // Shadows fade out at the edge of their map.
     vec2 fromMiddle = abs(place.xy - 0.5);
     lit = max(lit, clamp((max(fromMiddle.x, fromMiddle.y) - 0.45) * 20.0, 0.0, 1.0));
 
 #ifdef CLOUD_SHADOWS
-    float cloud = textureLod(noise, (ground + cloudDrift * vec2(1.0, 0.4)) * CLOUD_SCALE, 0.0).r;
-    lit *= 1.0 - 0.42 * smoothstep(-0.05, 0.07, cloud - mix(0.8, 0.25, cloudAmount));
+    lit *= 1.0 - 0.42 * smoothstep(-0.05, 0.07, cloudOver(ground, 5200.0) - mix(0.8, 0.25, _CloudAmount));
 #endif
     return lit;
 }
@@ -44,77 +55,101 @@ float pane(vec2 size)
     return inside.x * inside.y;
 }
 
-float hash(vec2 point)
+Surface facade(vec3 paint, vec3 horizon)
 {
-    return fract(sin(dot(floor(point), vec2(12.9898, 78.233))) * 437.585);
+    // Single windows would sparkle from afar, so whole suites of them take over.
+    float chance = mix(hash(uv), 0.3 + 0.48 * hash(uv / vec2(3.0, 2.0)), smoothstep(0.15, 0.45, fwidth(uv.x)));
+    vec3 indoors = smoothstep(0.55, 0.95, chance) * _LampColor.g * WINDOW_LIGHT;
+#ifdef GLASS
+    float glass = pane(vec2(0.88, 0.74));
+    return Surface(mix(paint * 1.25 + 0.06, paint * (0.45 + 0.3 * chance), glass), glass * (indoors + 0.12 * horizon));
+#else
+    float glass = pane(vec2(0.46, 0.5));
+    return Surface(mix(paint, vec3(0.05, 0.08, 0.13) + 0.1 * chance * _ZenithColor, 0.85 * glass), glass * indoors);
+#endif
 }
 
-void main()
+Surface earth(vec3 paint, vec2 ground)
 {
-    vec3 albedo = color.rgb * color.rgb;
-    float range = length(position);
-    vec3 view = position / range;
-    vec3 horizon = horizonTowards(view);
-    float depth = max(range - fogRange.x, 0.0) * fogRange.y;
-    float fog = max(1.0 - 1.0 / (1.0 + depth * (0.6 + depth)), smoothstep(9000.0, 15000.0, range));
+    vec4 grain = texture(_Noise, ground / 110.0);
+    return Surface(paint * (0.8 + 0.22 * grain.g + 0.18 * grain.b) * (1.0 - 0.22 * _Wetness), vec3(0.0));
+}
 
-#if defined(GLOW)
-    finalColor = vec4(color.rgb * color.a * opacity * (1.0 - fog), 0.0);
-#elif defined(VEIL)
-    vec3 daylight = min(ambientLight + sunLight * sunDirection.y + lampLight, 1.0);
-    finalColor = vec4(sqrt(mix(albedo * daylight, horizon, fog)), 1.0) * color.a * opacity;
-#elif defined(LAMP)
-    finalColor = vec4(sqrt(mix(albedo, horizon, 0.6 * fog)), 1.0);
-#else
-    vec2 ground = position.xz + eye.xz;
-    vec3 shine = vec3(0.0);
-    float glancing = 1.0 + min(view.y, 0.0);
+// Water darkens tarmac more than paint, and gathers in puddles that mirror the sky.
+Surface road(vec3 paint, vec2 ground, vec3 horizon)
+{
+    vec4 grain = texture(_Noise, ground / 70.0);
+    float soaked = (0.62 - 0.5 * paint.r) * min(1.6 * _Wetness, 1.0);
+    float puddle = _Wetness * (0.55 + 0.45 * smoothstep(0.45, 0.6, grain.g + 0.15 * _Wetness - 0.1));
+    float glancing = 1.0 + min(normalize(position).y, 0.0);
+    return Surface(
+        paint * (0.88 + 0.1 * grain.g + 0.14 * grain.b) * (1.0 - soaked),
+        puddle * (0.03 + 0.34 * glancing * glancing) * (horizon + 0.25 * color.a * _LampColor));
+}
 
+Surface water(vec3 paint, vec2 ground, vec3 horizon, float sun)
+{
+    float swell = texture(_Noise, ground * vec2(0.0021, 0.0042) + _DeltaTime * vec2(0.002, 0.006)).a;
+    float ripple = texture(_Noise, ground * vec2(0.004, 0.016) - _DeltaTime * vec2(0.007, 0.003)).a;
+    float crest = smoothstep(0.62, 0.74, 0.35 * swell + 0.65 * ripple);
+    float surf = 1.0 - smoothstep(0.0, 0.25, uv.x - 0.9 * ripple - 0.18 * sin(_DeltaTime * 0.9 + 9.0 * swell));
+
+    vec3 mirrored = reflect(normalize(position), UP);
+    float glancing = 1.0 - max(mirrored.y, 0.0);
+    vec3 sky = 0.55 * glancing * glancing * glancing * mix(_ZenithColor, horizon, glancing);
+    vec3 glitter = _SunLightColor * sun * pow(max(dot(mirrored, _SunLightDir), 0.0), 24.0) * (0.1 + 0.7 * crest);
+    return Surface(
+        mix(paint * (0.8 + 0.4 * swell), vec3(0.85), 0.65 * surf) * (1.0 + 0.45 * crest) + 0.03 * crest,
+        sky + glitter + color.a * _LampColor * WINDOW_LIGHT * 0.35 * crest);
+}
+
+vec3 lit(vec3 paint, vec3 horizon)
+{
+    vec2 ground = position.xz + _CameraWS.xz;
 #if defined(ROAD) || defined(WATER)
-    vec3 normal = vec3(0.0, 1.0, 0.0);
+    vec3 normal = UP;
 #else
     vec3 normal = normalize(cross(dFdy(position), dFdx(position)));
 #endif
     float sun = sunReaching(normal, ground);
 
 #if defined(TEXTURED)
-    vec3 texel = texture(picture, uv, -0.5).rgb;
-    albedo *= texel * texel;
+    vec3 texel = texture(_MainTex, uv, -0.5).rgb;
+    Surface surface = Surface(paint * texel * texel, vec3(0.0));
 #elif defined(WINDOWS) || defined(GLASS)
-    // Single windows would sparkle from afar, so whole suites of them take over.
-    float chance = mix(hash(uv), 0.3 + 0.48 * hash(uv / vec2(3.0, 2.0)), smoothstep(0.15, 0.45, fwidth(uv.x)));
-#ifdef GLASS
-    float glass = pane(vec2(0.88, 0.74));
-    albedo = mix(albedo * 1.25 + 0.06, albedo * (0.45 + 0.3 * chance), glass);
-    shine = glass * 0.12 * horizon;
-#else
-    float glass = pane(vec2(0.46, 0.5));
-    albedo = mix(albedo, vec3(0.05, 0.08, 0.13) + 0.1 * chance * zenithColor, 0.85 * glass);
-#endif
-    shine += glass * smoothstep(0.55, 0.95, chance) * lampLight.g * WINDOW_LIGHT;
+    Surface surface = facade(paint, horizon);
 #elif defined(GROUND)
-    vec4 grain = texture(noise, ground / 110.0);
-    albedo *= (0.8 + 0.22 * grain.g + 0.18 * grain.b) * (1.0 - 0.22 * wetness);
+    Surface surface = earth(paint, ground);
 #elif defined(ROAD)
-    vec4 grain = texture(noise, ground / 70.0);
-    float puddle = wetness * (0.55 + 0.45 * smoothstep(0.45, 0.6, grain.g + 0.15 * wetness - 0.1));
-    albedo *= (0.88 + 0.1 * grain.g + 0.14 * grain.b) * (1.0 - (0.62 - 0.5 * color.r * color.r) * min(1.6 * wetness, 1.0));
-    shine = puddle * (0.03 + 0.34 * glancing * glancing) * (horizon + 0.25 * color.a * lampLight);
+    Surface surface = road(paint, ground, horizon);
 #elif defined(WATER)
-    float swell = texture(noise, ground * vec2(0.0021, 0.0042) + time * vec2(0.002, 0.006)).a;
-    float ripple = texture(noise, ground * vec2(0.004, 0.016) - time * vec2(0.007, 0.003)).a;
-    float crest = smoothstep(0.62, 0.74, 0.35 * swell + 0.65 * ripple);
-    float surf = 1.0 - smoothstep(0.0, 0.25, uv.x - 0.9 * ripple - 0.18 * sin(time * 0.9 + 9.0 * swell));
-    albedo = mix(albedo * (0.8 + 0.4 * swell), vec3(0.85), 0.65 * surf) * (1.0 + 0.45 * crest) + 0.03 * crest;
-    float glitter = pow(max(dot(view * vec3(1.0, -1.0, 1.0), sunDirection), 0.0), 24.0);
-    shine = 0.55 * glancing * glancing * glancing * mix(zenithColor, horizon, glancing) + sunLight * sun * glitter * (0.1 + 0.7 * crest);
-    shine += color.a * lampLight * WINDOW_LIGHT * 0.35 * crest;
+    Surface surface = water(paint, ground, horizon, sun);
+#else
+    Surface surface = Surface(paint, vec3(0.0));
 #endif
 
     // The sky lights what faces up, and the sunlit ground lights the rest.
-    vec3 light = ambientLight * (0.92 + 0.2 * normal.y + 0.1 * normal.x)
-        + sunLight * (sun * max(dot(normal, sunDirection), 0.0) + 0.13 * (1.0 - normal.y))
-        + lampLight * color.a * (0.85 + 0.3 * normal.y);
-    finalColor = vec4(toDisplay(mix(albedo * light + shine, horizon, fog)), 1.0);
+    vec3 light = _AmbientLightColor * (0.92 + 0.2 * normal.y + 0.1 * normal.x)
+        + _SunLightColor * (sun * max(dot(normal, _SunLightDir), 0.0) + 0.13 * (1.0 - normal.y))
+        + _LampColor * color.a * (0.85 + 0.3 * normal.y);
+    return surface.albedo * light + surface.shine;
+}
+
+void main()
+{
+    vec3 paint = color.rgb * color.rgb;
+#ifndef VERTEX_FOG
+    vec4 fog = fogBefore(position);
+#endif
+
+#if defined(GLOW)
+    finalColor = vec4(color.rgb * color.a * _Opacity * (1.0 - fog.a), 0.0);
+#elif defined(VEIL)
+    vec3 daylight = min(_AmbientLightColor + _SunLightColor * _SunLightDir.y + _LampColor, 1.0);
+    finalColor = vec4(sqrt(mix(paint * daylight, fog.rgb, fog.a)), 1.0) * color.a * _Opacity;
+#elif defined(LAMP)
+    finalColor = vec4(sqrt(mix(paint, fog.rgb, 0.6 * fog.a)), 1.0);
+#else
+    finalColor = vec4(toDisplay(mix(lit(paint, fog.rgb), fog.rgb, fog.a)), 1.0);
 #endif
 }

@@ -44,7 +44,7 @@ internal static class Launcher
         {
             using SoundDevice? sound = SoundDevice.TryOpen();
             var shell = new GameShell(inCloudFolder);
-            window.Run(shell.Step);
+            window.Run(shell.StepOrRecover);
             Host.End();
             return 0;
         }

@@ -5,9 +5,9 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Keep s
 var cloudFolder = new Option<DirectoryInfo>("--cloud-dir") { Description = "Keep cloud copies of the saves in this (synced) folder." };
 var pictures = new Option<DirectoryInfo>("--pictures")
 {
-    Description = "For developers: picture the locations into this folder, and quit.",
+    Description = "For developers: picture the locations and idents into this folder, and quit.",
 };
-var only = new Option<string>("--only") { Description = "Picture only the locations whose name contains this." };
+var only = new Option<string>("--only") { Description = "Picture only the locations whose name contains this, or the \"idents\"." };
 var quality = new Option<GameEnums.Level>("--quality")
 {
     Description = "Of the pictures.",
@@ -29,7 +29,7 @@ command.SetAction(options =>
 {
     if (options.GetValue(pictures) is { } folder)
         return Launcher.Work(
-            (window, _) => LocationPictures.Take(window, folder.FullName, options.GetValue(only) ?? "", options.GetValue(quality))
+            (window, shell) => new ScenePictures(window, shell, folder.FullName).Take(options.GetValue(only) ?? "", options.GetValue(quality))
         );
     if (options.GetValue(measure))
         return Launcher.Work((window, shell) => new FrameTimer(window, shell).Measure());

@@ -22,6 +22,9 @@ internal static unsafe class GL
     public const int FLOAT = 0x1406;
     public const int COLOR_BUFFER_BIT = 0x4000;
     public const uint RGBA8 = 0x8058;
+    public const int UNSIGNED_SHORT = 0x1403;
+    public const uint DEPTH_COMPONENT = 0x1902;
+    public const uint DEPTH_COMPONENT16 = 0x81A5;
     public const uint DEPTH_COMPONENT24 = 0x81A6;
     public const uint RENDERBUFFER = 0x8D41;
     public const uint READ_FRAMEBUFFER = 0x8CA8;
@@ -35,6 +38,17 @@ internal static unsafe class GL
 
     public static void SetTextureParameter(uint inName, int inValue) =>
         ((delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri"))(TEXTURE_2D, inName, inValue);
+
+    /// <summary>Square, and of sixteen bits, which take half the memory of Raylib's own.</summary>
+    public static uint CreateDepthTexture(int inSize)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindTexture"))(TEXTURE_2D, id);
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, int, uint, int, void*, void>)Find("glTexImage2D");
+        allocate(TEXTURE_2D, 0, DEPTH_COMPONENT16, inSize, inSize, 0, DEPTH_COMPONENT, UNSIGNED_SHORT, null);
+        return id;
+    }
 
     /// <summary>No samples makes an ordinary buffer.</summary>
     public static uint CreateRenderbuffer(uint inFormat, int inWidth, int inHeight, int inSamples)

@@ -9,7 +9,7 @@ internal sealed record RenderQuality(int level, int samples, int shadowMapSize, 
     // csharpier-ignore
     private static readonly RenderQuality[] sLevels =
     [
-        new(0, samples: 0, shadowMapSize: 2048, detailReach: 0.6f, []),
+        new(0, samples: 0, shadowMapSize: 2048, detailReach: 0.6f, ["VERTEX_FOG"]),
         new(1, samples: 4, shadowMapSize: 2048, detailReach: 1f,   ["CLOUD_SHADOWS"]),
         new(2, samples: 4, shadowMapSize: 4096, detailReach: 2f,   ["CLOUD_SHADOWS", "SOFT_SHADOWS", "TILT_SHIFT"]),
     ];

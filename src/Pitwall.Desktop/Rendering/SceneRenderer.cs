@@ -49,7 +49,7 @@ internal sealed class SceneRenderer : IDisposable
         GpuStore.Bind(target.End(), ShaderProgram.PICTURE_SLOT);
         Rlgl.DisableColorBlend();
         Rlgl.SetCullFace(CULL_CLOCKWISE);
-        shaders.grading.Use();
+        shaders.GetGrading(inScene).Use();
         mStore.Draw(StockShapes.window);
 
         Rlgl.EnableColorBlend();
@@ -104,7 +104,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             foreach (SceneMesh mesh in prop.meshes)
             {
-                var reach = new Vector3(Vector3.Max(-mesh.min, mesh.max).Length() * prop.scale);
+                var reach = new Vector3(mesh.reach * prop.scale);
                 Consider(mesh, prop, prop.position - reach, prop.position + reach, Vector3.Distance(prop.position, eye));
             }
         }
@@ -157,8 +157,8 @@ internal sealed class SceneRenderer : IDisposable
             {
                 current = (shading, prop);
                 inShaders[shading].Use();
-                inShaders[shading].Set("model", prop?.transform ?? Matrix4x4.Identity);
-                inShaders[shading].Set("opacity", prop?.alpha ?? 1f);
+                inShaders[shading].Set("_Model", prop?.transform ?? Matrix4x4.Identity);
+                inShaders[shading].Set("_Opacity", prop?.alpha ?? 1f);
             }
             if (mesh.finish.texture is { } texture)
                 GpuStore.Bind(mStore.Get(texture), ShaderProgram.PICTURE_SLOT);

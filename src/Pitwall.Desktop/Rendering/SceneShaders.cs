@@ -6,6 +6,10 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
     /// <summary>Haze begins at this share of the way to the camera's subject, so that a wide view is as clear as a close one.</summary>
     private const float FOG_START = 0.8f;
 
+    /// <summary>The side of the cube of rain, as a share of the camera's distance.</summary>
+    private const float RAIN_SIZE = 0.7f;
+    private const float CLOUD_HEIGHT = 450f;
+
     /// <summary>
     /// The one conversion between the engine's space and OpenGL's. Both have x to the right and y up, so only depth changes, to run
     /// from -1. What remains of the change of hand is that fronts run clockwise.
@@ -18,13 +22,19 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
             .Select(name => new ShaderProgram("surface", "surface", [name.ToUpperInvariant(), .. inQuality.effects])),
     ];
 
+    private readonly ShaderProgram mGrading = new("grading", "grading", inQuality.effects);
+    private readonly ShaderProgram mCloudyGrading = new("grading", "grading", ["CLOUD_LAYERS", .. inQuality.effects]);
+
     public RenderQuality quality { get; } = inQuality;
     public ShaderProgram depth { get; } = new("surface", "depth");
     public ShaderProgram sky { get; } = new("sky", "sky");
     public ShaderProgram rain { get; } = new("rain", "rain");
-    public ShaderProgram grading { get; } = new("grading", "grading", inQuality.effects);
 
     public ShaderProgram this[Shading inShading] => mSurfaces[(int)inShading];
+
+    /// <summary>The last pass, which also lays the clouds over a view from above them.</summary>
+    public ShaderProgram GetGrading(RenderScene inScene) =>
+        inScene.atmosphere.cloudLayers != Vector3.Zero && inScene.camera.pose.position.Y > CLOUD_HEIGHT ? mCloudyGrading : mGrading;
 
     public void Publish(RenderScene inScene, ShadowMap inShadows, float inAspect)
     {
@@ -33,38 +43,66 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
         // Shaders work from the eye, where floats are finest.
         var fromOrigin = new SceneCamera { pose = pose with { focus = pose.focus - pose.position } };
         Matrix4x4 viewProjection = fromOrigin.GetViewProjection(inAspect) * sToOpenGL;
-        foreach (ShaderProgram program in mSurfaces.Append(sky).Append(rain))
+        ShaderProgram grading = GetGrading(inScene);
+        foreach (ShaderProgram program in mSurfaces.Concat([sky, rain, grading]))
         {
             program.Use();
-            program.Set("viewProjection", viewProjection);
-            program.Set("eye", pose.position);
-            program.Set("time", inScene.time);
-            program.Set("toShadowMap", Matrix4x4.CreateTranslation(pose.position) * inShadows.worldToMap);
-            program.Set("shadowTexel", inShadows.texelMetres);
-            program.Set("sunDirection", air.sunDirection);
-            program.Set("sunLight", ToLinear(air.sunColor) * air.sunIntensity);
-            program.Set("ambientLight", ToLinear(air.ambientColor));
-            program.Set("lampLight", ToLinear(air.lampColor));
-            program.Set("zenithColor", ToLinear(air.zenithColor));
-            program.Set("fogColor", ToLinear(air.fogColor));
-            program.Set("fogSunColor", ToLinear(air.fogSunColor));
-            program.Set("fogRange", new Vector2(pose.distance * FOG_START, 1f / air.visibility));
-            program.Set("cloudColor", ToLinear(air.cloudColor));
-            program.Set("cloudAmount", air.cloudAmount);
-            program.Set("cloudDrift", air.cloudSpeed * inScene.time);
-            program.Set("wetness", air.wetness);
-            program.Set("rain", air.rain);
+            program.Set("_ViewProjection", viewProjection);
+            program.Set("_CameraWS", pose.position);
+            program.Set("_DeltaTime", inScene.time);
+            program.Set("_ToShadowMap", Matrix4x4.CreateTranslation(pose.position) * inShadows.worldToMap);
+            program.Set("_ShadowTexel", inShadows.texelMetres);
+            program.Set("_FogDistance", pose.distance * FOG_START);
+            SetLight(program, air);
+            SetWeather(program, air);
+            SetFog(program, air.fog);
         }
-        rain.Set("rainCentre", fromOrigin.pose.focus / 2f);
-        rain.Set("rainSize", pose.distance * 0.7f);
+
+        rain.Use();
+        rain.Set("_RainCentre", fromOrigin.pose.focus / 2f);
+        rain.Set("_RainSize", pose.distance * RAIN_SIZE);
         grading.Use();
-        grading.Set("grading", new Vector4(air.grading.gamma, air.grading.gain, air.grading.lift, air.grading.saturation));
+        grading.Set("_Gamma", air.grading._Gamma);
+        grading.Set("_Gain", air.grading._Gain);
+        grading.Set("_Lift", air.grading._Lift);
     }
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in mSurfaces.Concat([depth, sky, rain, grading]))
+        foreach (ShaderProgram program in mSurfaces.Concat([depth, sky, rain, mGrading, mCloudyGrading]))
             program.Dispose();
+    }
+
+    private static void SetLight(ShaderProgram inProgram, Atmosphere inAir)
+    {
+        inProgram.Set("_SunLightDir", inAir.sunDirection);
+        inProgram.Set("_SunLightColor", ToLinear(inAir.sunColor) * inAir.sunIntensity);
+        inProgram.Set("_AmbientLightColor", ToLinear(inAir.ambientColor));
+        inProgram.Set("_LampColor", ToLinear(inAir.lampColor));
+        inProgram.Set("_ZenithColor", ToLinear(inAir.zenithColor));
+    }
+
+    private static void SetWeather(ShaderProgram inProgram, Atmosphere inAir)
+    {
+        inProgram.Set("_CloudColor", ToLinear(inAir.cloudColor));
+        inProgram.Set("_CloudAmount", inAir.cloudAmount);
+        inProgram.Set("_CloudSpeed", inAir.cloudSpeed);
+        inProgram.Set("_CloudHeight", CLOUD_HEIGHT);
+        inProgram.Set("_RainFogChannels", inAir.cloudLayers);
+        inProgram.Set("_Wetness", inAir.wetness);
+        inProgram.Set("_Rain", inAir.rain);
+    }
+
+    private static void SetFog(ShaderProgram inProgram, ZOR_Fog inFog)
+    {
+        inProgram.Set("_FogColor", ToLinear(inFog._FogColor) * inFog._GlobalFogBrightness);
+        inProgram.Set("_FogSunColor", ToLinear(inFog._FogSunColor) * inFog._GlobalFogBrightness);
+        inProgram.Set("_SunSize", inFog._SunSize);
+        inProgram.Set("_Density", inFog._Density);
+        inProgram.Set("_Extinction", inFog._Extinction);
+        inProgram.Set("_Height", inFog._Height);
+        inProgram.Set("_Saturation", inFog._Saturation);
+        inProgram.Set("_Contrast", inFog._Contrast);
     }
 
     private static Vector3 ToLinear(Color inColor) => new(inColor.r * inColor.r, inColor.g * inColor.g, inColor.b * inColor.b);

@@ -24,20 +24,16 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidDataException($"The graphics driver could not compile the {inFragment} shader.");
 
         Use();
-        Set("picture", PICTURE_SLOT, ShaderUniformDataType.Int);
-        Set("noise", NOISE_SLOT, ShaderUniformDataType.Int);
-        Set("shadowMap", SHADOW_SLOT, ShaderUniformDataType.Int);
+        Set("_MainTex", PICTURE_SLOT, ShaderUniformDataType.Int);
+        Set("_Noise", NOISE_SLOT, ShaderUniformDataType.Int);
+        Set("_ShadowMap", SHADOW_SLOT, ShaderUniformDataType.Int);
     }
 
     public void Use() => Rlgl.EnableShader(mShader.Id);
 
     public void Set(string inName, float inValue) => Set(inName, inValue, ShaderUniformDataType.Float);
 
-    public void Set(string inName, Vector2 inValue) => Set(inName, inValue, ShaderUniformDataType.Vec2);
-
     public void Set(string inName, Vector3 inValue) => Set(inName, inValue, ShaderUniformDataType.Vec3);
-
-    public void Set(string inName, Vector4 inValue) => Set(inName, inValue, ShaderUniformDataType.Vec4);
 
     /// <summary>Ours multiply row vectors, and Raylib's column vectors.</summary>
     public void Set(string inName, Matrix4x4 inValue) => Rlgl.SetUniformMatrix(Locate(inName), Matrix4x4.Transpose(inValue));

@@ -15,7 +15,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far the focus may stray from the middle, as a share of the span.</summary>
     private const float SLACK = 0.125f;
 
-    // Heights in metres: the range that is mapped, and the least that is worth a shadow on the ground.
+    // Heights in metres: the range that is mapped (to within 3 cm), and the least that is worth a shadow on the ground.
     private const float LOWEST = -100f;
     private const float HIGHEST = 1500f;
     private const float HILL_HEIGHT = 30f;
@@ -30,7 +30,7 @@ internal sealed class ShadowMap : IDisposable
     public ShadowMap(RenderQuality inQuality)
     {
         mQuality = inQuality;
-        texture = Rlgl.LoadTextureDepth(inQuality.shadowMapSize, inQuality.shadowMapSize, false);
+        texture = GL.CreateDepthTexture(inQuality.shadowMapSize);
         GpuStore.SetSampling(texture, GL.LINEAR, GL.CLAMP_TO_EDGE);
         GL.SetTextureParameter(GL.TEXTURE_COMPARE_MODE, GL.COMPARE_REF_TO_TEXTURE);
         Rlgl.FramebufferAttach(mFramebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
@@ -79,8 +79,8 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, mQuality.shadowMapSize, mQuality.shadowMapSize);
         Rlgl.ClearScreenBuffers();
         inDepthOnly.Use();
-        inDepthOnly.Set("viewProjection", toClip);
-        inDepthOnly.Set("model", Matrix4x4.Identity);
+        inDepthOnly.Set("_ViewProjection", toClip);
+        inDepthOnly.Set("_Model", Matrix4x4.Identity);
         foreach (SceneMesh mesh in inScene.scenery)
         {
             bool casts = mesh.finish.shading <= Shading.Textured || (mesh.finish.shading == Shading.Ground && mesh.max.Y > HILL_HEIGHT);

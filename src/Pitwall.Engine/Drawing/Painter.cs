@@ -52,16 +52,6 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
         canvas.DrawRoundRect(middle, radius, radius, Paint(inColor, inWidth));
     }
 
-    /// <summary>A gradient from top to bottom, or from left to right. Costly over large areas: draw those into a sprite.</summary>
-    public void Blend(Rect inRect, Color inFrom, Color inTo, bool inAcross = false, float inRadius = 0f)
-    {
-        var end = inAcross ? new SKPoint(inRect.right, inRect.y) : new SKPoint(inRect.x, inRect.bottom);
-        using var shader = SKShader.CreateLinearGradient(inRect.position, end, [ToSkia(inFrom), ToSkia(inTo)], SKShaderTileMode.Clamp);
-        mPaint.Shader = shader;
-        Fill(inRect, Color.white, inRadius);
-        mPaint.Shader = null;
-    }
-
     public void Circle(Vector2 inCentre, float inRadius, Color inColor, float inStroke = 0f) =>
         canvas.DrawCircle(inCentre, inRadius, Paint(inColor, inStroke));
 

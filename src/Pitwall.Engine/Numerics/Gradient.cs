@@ -12,11 +12,6 @@ public sealed class Gradient
             throw new ArgumentException("A gradient needs at least one colour.", nameof(inStops));
     }
 
-    public Gradient(Color inFrom, Color inTo)
-        : this((0f, inFrom), (1f, inTo)) { }
-
-    public IReadOnlyList<(float time, Color color)> stops => mStops;
-
     public Color Evaluate(float inTime)
     {
         for (int i = 1; i < mStops.Length; i++)

@@ -20,10 +20,6 @@ public static class VectorExtensions
             return lengths < 1e-15f ? 0f : MathF.Acos(Maths.Clamp(Vector3.Dot(inFrom, inTo) / lengths, -1f, 1f)) * Maths.RAD_TO_DEG;
         }
 
-        /// <summary>Positive for a clockwise turn, looking down the axis.</summary>
-        public static float SignedAngle(Vector3 inFrom, Vector3 inTo, Vector3 inAxis) =>
-            Vector3.Angle(inFrom, inTo) * Maths.Sign(Vector3.Dot(inAxis, Vector3.Cross(inFrom, inTo)));
-
         public static Vector3 LerpClamped(Vector3 inFrom, Vector3 inTo, float inTime) => inFrom + (inTo - inFrom) * Maths.Clamp01(inTime);
 
         public static Vector3 MoveTowards(Vector3 inCurrent, Vector3 inTarget, float inMaxDistance)
@@ -31,15 +27,10 @@ public static class VectorExtensions
             float distance = Vector3.Distance(inCurrent, inTarget);
             return distance == 0f || distance <= inMaxDistance ? inTarget : inCurrent + (inTarget - inCurrent) * (inMaxDistance / distance);
         }
-
-        public static Vector3 Project(Vector3 inVector, Vector3 inOnto) =>
-            inOnto.LengthSquared() < float.Epsilon ? Vector3.Zero : inOnto * (Vector3.Dot(inVector, inOnto) / inOnto.LengthSquared());
     }
 
     extension(Vector2)
     {
-        public static float Angle(Vector2 inFrom, Vector2 inTo) => Vector3.Angle(new Vector3(inFrom, 0f), new Vector3(inTo, 0f));
-
         public static Vector2 LerpClamped(Vector2 inFrom, Vector2 inTo, float inTime) => inFrom + (inTo - inFrom) * Maths.Clamp01(inTime);
     }
 
@@ -71,13 +62,6 @@ public static class VectorExtensions
     {
         float length = inVector.Length();
         return length > MIN_LENGTH ? inVector / length : Vector3.Zero;
-    }
-
-    /// <inheritdoc cref="Normalised(Vector3)"/>
-    public static Vector2 Normalised(this Vector2 inVector)
-    {
-        float length = inVector.Length();
-        return length > MIN_LENGTH ? inVector / length : Vector2.Zero;
     }
 
     public static Vector3 ClampLength(this Vector3 inVector, float inMaxLength) =>

@@ -19,6 +19,16 @@ public readonly record struct CameraPose(Vector3 focus, float theta, float pitch
         return new(inFocus, MathF.Atan2(away.X, away.Z), MathF.Atan2(away.Y, away.XZ().Length()) * Maths.RAD_TO_DEG, away.Length(), inFov);
     }
 
+    /// <summary>The same subject, from so many metres higher up.</summary>
+    public CameraPose Raised(float inMetres)
+    {
+        if (inMetres == 0f)
+            return this;
+        var (sin, cos) = MathF.SinCos(pitch * Maths.DEG_TO_RAD);
+        var away = new Vector2(distance * cos, distance * sin + inMetres);
+        return this with { pitch = MathF.Atan2(away.Y, away.X) * Maths.RAD_TO_DEG, distance = away.Length() };
+    }
+
     public static CameraPose Lerp(CameraPose inFrom, CameraPose inTo, float inTime) =>
         new(
             Vector3.LerpClamped(inFrom.focus, inTo.focus, inTime),

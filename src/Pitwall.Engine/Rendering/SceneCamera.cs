@@ -6,7 +6,7 @@ public sealed class SceneCamera
     public const float FAR_PLANE = 30_000f;
 
     /// <summary>The near plane keeps in step with the subject's distance, which leaves enough depth to tell paint from tarmac.</summary>
-    private const float NEAR_SHARE = 0.12f;
+    public const float NEAR_SHARE = 0.12f;
 
     /// <summary>Metres beyond which the plainer shapes will do.</summary>
     private const float DISTANT_VIEW = 1500f;
@@ -39,6 +39,18 @@ public sealed class SceneCamera
         Vector2 size = Stage.instance.size;
         Vector2 offset = (inScreen - size * (new Vector2(0.5f) + pose.shift)) / focalLength;
         return pose.rotation.Rotate(new Vector3(offset.X, -offset.Y, 1f)).Normalised();
+    }
+
+    /// <summary>The corners, edges and middle of the near plane, which slices open anything that it touches.</summary>
+    public IEnumerable<Vector3> GetLensPoints()
+    {
+        Vector2 size = Stage.instance.size;
+        var (eye, rotation) = (pose.position, pose.rotation);
+        for (int i = 0; i < 9; i++)
+        {
+            Vector2 offset = (new Vector2(i % 3, i / 3) / 2f - new Vector2(0.5f) - pose.shift) * size / focalLength;
+            yield return eye + rotation.Rotate(new Vector3(offset.X, -offset.Y, 1f) * nearPlane);
+        }
     }
 
     /// <summary>Whether this is the one of a pair of twins that suits the view. A mesh without a twin always does.</summary>

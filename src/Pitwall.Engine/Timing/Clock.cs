@@ -11,12 +11,10 @@ public static class Clock
     private static DateTime sStartedAt = DateTime.Now;
     private static double sUnscaledTime;
 
-    public static float timeScale { get; set; } = 1f;
     public static int frameCount { get; private set; }
 
     public static float unscaledDeltaTime { get; private set; }
     public static float cappedDeltaTime => MathF.Min(unscaledDeltaTime, MAX_FRAME_TIME);
-    public static float deltaTime => cappedDeltaTime * timeScale;
 
     public static float unscaledTime => (float)sUnscaledTime;
 
@@ -27,7 +25,6 @@ public static class Clock
     {
         sStartedAt = inNow;
         sUnscaledTime = 0;
-        timeScale = 1f;
         unscaledDeltaTime = 0f;
         frameCount = 0;
     }

@@ -5,6 +5,8 @@ namespace Pitwall.Engine.Widgets;
 /// <summary>The root of the tree: the whole window, in interface units. It is never smaller than the design size on either side.</summary>
 public sealed class Stage : Widget
 {
+    private const int MOST_LAYOUT_PASSES = 3;
+
     public static readonly Vector2 DESIGN_SIZE = new(1600f, 900f);
 
     private static readonly Rect sEverywhere = new(Vector2.Zero, new Vector2(1e6f));
@@ -70,7 +72,7 @@ public sealed class Stage : Widget
     public void UpdateLayout()
     {
         // Arranging a virtual list may show or fill rows, which asks for another pass.
-        for (int pass = 0; pass < 3 && (needsArranging || rect.size != size); pass++)
+        for (int pass = 0; pass < MOST_LAYOUT_PASSES && (needsArranging || rect.size != size); pass++)
             Arrange(new Rect(Vector2.Zero, size), Vector2.Zero);
     }
 

@@ -3,6 +3,8 @@ namespace Pitwall.Engine.Widgets;
 // Layout has two passes: Measure asks how large a widget would like to be, Arrange tells it where it is. Both are cached.
 public partial class Widget
 {
+    private const int MEASURES_KEPT = 4;
+
     protected static readonly Vector2 sUnbounded = new(float.PositiveInfinity);
 
     private readonly List<Widget> mShownChildren = [];
@@ -95,7 +97,7 @@ public partial class Widget
         Vector2 room = Vector2.Min(Fixed(inAvailable - margin.total), maxSize);
         Vector2 content = width != null && height != null ? default : MeasureContent(Vector2.Max(Vector2.Zero, room - padding.total));
         Vector2 wanted = Vector2.Max(minSize, Vector2.Min(Fixed(content + padding.total), maxSize)) + margin.total;
-        if (mMeasures.Count == 4)
+        if (mMeasures.Count == MEASURES_KEPT)
             mMeasures.RemoveAt(0);
         mMeasures.Add((inAvailable, wanted));
         return wanted;

@@ -25,8 +25,6 @@ public sealed class CarManager
 
     public Car GetCar(int inIndex) => mCar[inIndex];
 
-    public Car GetCarForDriver(Driver inDriver) => mCar[mTeam.driverData.GetCarID(inDriver)];
-
     public Car GetCarWithHighestTotalStats() => mCar[1].GetTotalPerformance() > mCar[0].GetTotalPerformance() ? mCar[1] : mCar[0];
 
     public CarPart GetBestPart(CarPart.PartType inType)

@@ -39,14 +39,6 @@ public sealed partial class CarPart : ReferenceCounter
     public CarPart(PartType inType, int inPerformance = 0, int inReliability = 0) =>
         SetFromDefaultPart(inPerformance, inReliability, inType);
 
-    /// <summary>A copy without the record of who built it, improved by the patch if there is one.</summary>
-    public CarPart(CarPart inOriginal, MarketplacePatch? inPatch)
-        : this(
-            inOriginal.partType,
-            inOriginal.performance + (inPatch?.performance ?? 0),
-            inOriginal.reliability + (inPatch?.reliability ?? 0)
-        ) => bonuses = inOriginal.bonuses is null ? new PartBonus() : new PartBonus(inOriginal.bonuses);
-
     public PartType partType => mPartType;
     public CarStats.StatType statType => GetStatForPartType(mPartType);
 

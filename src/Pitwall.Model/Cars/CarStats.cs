@@ -43,11 +43,7 @@ public sealed class CarStats
             Stat(inStat) = inValue;
     }
 
-    public void Clear() => Fill(0f);
-
     public CarStats Copy(CarStats inStats) => Combine(inStats, (_, theirs) => theirs);
-
-    public CarStats Add(CarStats inStats) => Combine(inStats, (ours, theirs) => ours + theirs);
 
     public CarStats Multiply(CarStats inStats) => Combine(inStats, (ours, theirs) => ours * theirs);
 
@@ -59,9 +55,6 @@ public sealed class CarStats
     }
 
     private static bool IsRealStat(StatType inStat) => inStat is >= 0 and < StatType.Count;
-
-    private void Fill(float inValue) =>
-        topSpeed = acceleration = braking = lowSpeedCorners = mediumSpeedCorners = highSpeedCorners = inValue;
 
     private CarStats Combine(CarStats inOther, Func<float, float, float> inOperation)
     {

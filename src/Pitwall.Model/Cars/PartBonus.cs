@@ -41,8 +41,6 @@ public sealed class PartBonus
 
     public static bool IsRealCategory(Category inType) => inType is > Category.None and < Category.Count;
 
-    public void Reset() => Array.Clear(mBonuses);
-
     public int GetBonus(Category inType) => IsRealCategory(inType) ? mBonuses[(int)inType] : 0;
 
     public void SetBonus(Category inType, int inValue)

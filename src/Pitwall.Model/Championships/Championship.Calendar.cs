@@ -5,8 +5,6 @@ public partial class Championship
     public const int maxRaceEvents = 16;
     public const int minRaceEvents = 8;
 
-    private const int DAYS_IN_WEEKEND = 3;
-
     private readonly List<RaceEventDetails> mRaces = [];
 
     /// <summary>Never passes the final event: the season is over when that event has ended.</summary>
@@ -77,16 +75,6 @@ public partial class Championship
         current.ValidateEventDetails();
         return current;
     }
-
-    /// <summary>Appends the days of the month that belong to a race weekend.</summary>
-    public void GetEventDatesInMonth(int inMonth, List<int> outEventDates) =>
-        outEventDates.AddRange(
-            from race in mRaces
-            from day in Enumerable.Range(0, DAYS_IN_WEEKEND)
-            let date = race.eventDate.AddDays(day)
-            where race.sessions.Count > 0 && date.Month == inMonth
-            select date.Day
-        );
 
     public bool HasSeasonEnded() => GetFinalEventDetails().hasEventEnded;
 

@@ -30,9 +30,6 @@ public partial class Championship
     public static string GetAcronym(Category inCategory) =>
         Game.instance.championshipManager.championships.ElementAtOrDefault((int)inCategory)?.GetAcronym() ?? "";
 
-    public static string GetTheAcronym(Category inCategory) =>
-        Game.instance.championshipManager.championships.ElementAtOrDefault((int)inCategory)?.GetTheAcronym() ?? "";
-
     public virtual string GetChampionshipName() => Localisation.Localise(mChampionshipData.GetNameID());
 
     public virtual string GetAcronym() => Localisation.Localise(mChampionshipData.GetAcronymID());

@@ -24,9 +24,6 @@ public sealed class CircuitManager : ReferenceCounter
 
     public Circuit? GetCircuitByLocationName(string inLocation) => mCircuits.FindLast(circuit => circuit.locationName == inLocation);
 
-    public Circuit? GetCircuitByLocationNameLayout(string inLocation, Circuit.TrackLayout inLayout) =>
-        mCircuits.Find(circuit => circuit.locationName == inLocation && circuit.trackLayout == inLayout);
-
     public Circuit? GetCircuitByLocationNameLayout(Circuit.ECircuit inVenue, Circuit.TrackLayout inLayout) =>
         mCircuits.Find(circuit => circuit.circuitEnum == inVenue && circuit.trackLayout == inLayout);
 }

@@ -20,4 +20,8 @@ public static class CoreTexts
     public const string TeamOfTheSeasonPrize = "VKR_Frontend_10005193";
     public const string SeasonAwardsTitle = "VKR_Frontend_10005768";
     public const string PromotionBonus = "VKR_Frontend_10001888";
+    public const string LoadFailedWithoutBackup = "VKR_Frontend_CoreLoadFailedWithoutBackup";
+    public const string GameStoppedTitle = "VKR_Frontend_CoreGameStoppedTitle";
+    public const string GameStopped = "VKR_Frontend_CoreGameStopped";
+    public const string GameStoppedWithoutBackup = "VKR_Frontend_CoreGameStoppedWithoutBackup";
 }

@@ -8,6 +8,7 @@ public partial class Game
         instance?.Destroy();
         instance = new Game { gameType = inGameType };
         instance.CreateGameData();
+        instance.StartGameData();
         OnGameCreated?.Invoke();
     }
 
@@ -119,7 +120,10 @@ public partial class Game
         politicalVoteManager = new PoliticalVoteManager();
         supplierNetworkManager = new SupplierNetworkManager();
         regenRules = new RegenRules();
+    }
 
+    private void StartGameData()
+    {
         championshipManager.CreateChampionships();
         circuitManager.LoadCircuitsFromDatabase();
 

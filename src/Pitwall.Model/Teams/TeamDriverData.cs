@@ -128,7 +128,6 @@ public sealed partial class TeamDriverData
     private void AddSeat(int inPreferredCar, Driver? inDriver)
     {
         int position = Array.IndexOf(mData, null);
-        GameUtility.Assert(position >= 0, "The team has no free seat");
         int car = inPreferredCar == Team.secondCar ? Team.secondCar : Team.firstCar;
         if (CountSeats(car) == driverCountPerCar)
             car = Team.secondCar - car;

@@ -9,8 +9,6 @@ public sealed class TeamManager : ReferenceCounter
 
     public List<Team> GetTeamList() => mTeams;
 
-    public int GetTeamCount() => mTeams.Count;
-
     /// <summary>The null team when no team has that id at present.</summary>
     public Team GetTeamByID(int inID)
     {

@@ -54,10 +54,5 @@ public static partial class Localisation
         OnLanguageChange?.Invoke();
     }
 
-    public static string GetCurrentLanguageColumnName() => LocalisationReader.GetColumnName(currentLanguage);
-
-    /// <summary>The key of a language's name for itself.</summary>
-    public static string GetLanguageLocalisation(Language inLanguage) => GetEnumLocalisationID(inLanguage);
-
     public static string GetLapTimeFormatting(bool inShortFormat) => inShortFormat ? LAP_TIME_FORMAT_SHORT : LAP_TIME_FORMAT_LONG;
 }

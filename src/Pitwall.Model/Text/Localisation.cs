@@ -59,9 +59,6 @@ public static partial class Localisation
 
     public static string Localise(Enum inEnum, object? inGenderTarget = null) => Localise(GetEnumLocalisationID(inEnum), inGenderTarget);
 
-    public static void Localise(StringBuilder inStringBuilder, Enum inEnum, object? inGenderTarget = null) =>
-        Localise(inStringBuilder, GetEnumLocalisationID(inEnum), inGenderTarget);
-
     /// <summary>What a label shows: the finished text, or the key itself when it is unknown.</summary>
     public static string LocaliseOrKey(string inID, object? inGenderTarget = null) => HasID(inID) ? Localise(inID, inGenderTarget) : inID;
 

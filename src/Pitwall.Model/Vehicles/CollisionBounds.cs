@@ -8,8 +8,6 @@ public sealed class CollisionBounds
 
     public void SetPosition(Vector3 inPosition) => mPosition = new Vector2(inPosition.X, inPosition.Z);
 
-    public Vector2 GetPosition() => mPosition;
-
     public void SetRadius(float inRadius) => mRadius = inRadius;
 
     public float GetRadius() => mRadius;

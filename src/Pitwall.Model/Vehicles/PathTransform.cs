@@ -24,7 +24,6 @@ public sealed class PathTransform
 
     public void SetForward(Vector3 inForward)
     {
-        GameUtility.Assert(inForward.LengthSquared() > 0.1f);
         mForward = Vector3.Normalize(inForward);
     }
 }

@@ -45,7 +45,20 @@ public sealed class GameShell : IDisposable
         }
         catch (Exception error) when (app.saveSystem.isOpening)
         {
-            app.saveSystem.OnOpeningFailed(error);
+            app.saveSystem.Recover(error);
+        }
+    }
+
+    /// <summary>A frame for a player, who is better served by a way back to the last save than by the error itself.</summary>
+    public void StepOrRecover(float inSeconds)
+    {
+        try
+        {
+            Step(inSeconds);
+        }
+        catch (Exception error) when (app.saveSystem.canRecover)
+        {
+            app.saveSystem.Recover(error);
         }
     }
 

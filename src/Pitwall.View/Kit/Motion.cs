@@ -26,7 +26,7 @@ public static class Motion
         /// <summary>Fades in while arriving from one side.</summary>
         public Tween SlideIn(float inDelay = 0f, Anchor inFrom = Anchor.Bottom)
         {
-            Vector2 away = new Vector2((int)inFrom % 3 - 1, (int)inFrom / 3 - 1) * SLIDE_DISTANCE;
+            Vector2 away = (2f * inFrom.Place() - Vector2.One) * SLIDE_DISTANCE;
             return inWidget.Animate("Appear", Slow, t => (inWidget.alpha, inWidget.offset) = (t, away * (1f - t)), inDelay);
         }
 

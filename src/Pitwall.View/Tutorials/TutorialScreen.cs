@@ -23,7 +23,6 @@ public class TutorialScreen : Widget
     public TutorialChain[] chain { get; init; } = [];
 
     public IEnumerable<Tutorial> records => fullScreenTutorial is null ? tutorials : tutorials.Prepend<Tutorial>(fullScreenTutorial);
-    public bool isPageShowing => activeSelf && page is not null;
 
     private FullScreenTutorial? page =>
         mFollowingPage ?? (fullScreenTutorial?.IsPending(mCurrentStage) == true ? fullScreenTutorial : null);

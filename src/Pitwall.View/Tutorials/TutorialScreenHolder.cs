@@ -28,8 +28,6 @@ public sealed class TutorialScreenHolder : ViewService, ITutorialHolder
 
     public bool IsAnythingOn() => mCurrentDialogBox is null && mCurrent?.IsAnythingOn() == true;
 
-    public bool AnyFullScreenTutorialActive() => mCurrent?.isPageShowing == true;
-
     public bool DoesCurrentScreenHaveTutorials(out bool outHasSeenAll)
     {
         TutorialScreen? screen = GetCurrentScreen();

@@ -78,7 +78,7 @@ public class GraphSerializerTests
     [Fact]
     public void MissingAndUnknownFieldsAreTolerated()
     {
-        var node = Read("""{"$type":"GraphSerializerTests.Node","gone":{"a":[1]},"money":5}""");
+        var node = Read("""{"$type":"GraphSerializerTests.Node","gone":{"a":[1]},"money":5},{"$type":"GraphSerializerTests.Link"}""");
 
         Assert.Equal(5, node.money);
         Assert.Equal([1, 2], node.filled);
@@ -92,7 +92,23 @@ public class GraphSerializerTests
     [InlineData("""{"$type":"GraphSerializerTests.Node","next":7}""")]
     [InlineData("""{"$type":"GraphSerializerTests.Node","money":null}""")]
     [InlineData("""{"$type":"GraphSerializerTests.Node","floats":1},{"$type":"Single[]","$lengths":[2000000000],"$content":[]}""")]
+    [InlineData("""{"$type":"GraphSerializerTests.Node","link":null},{"$type":"GraphSerializerTests.Link"}""")]
     public void AHostileDocumentIsRefused(string inObjects) => Assert.Throws<InvalidDataException>(() => Read(inObjects));
+
+    [Theory]
+    [InlineData("\"name\":null", "Node.name")]
+    [InlineData("\"mood\":4", "Node.mood")]
+    [InlineData("\"maybe\":2147483647", "Node.maybe")]
+    [InlineData("\"stamp\":{\"Item3\":{\"X\":\"NaN\"}}", "Vector3.X")]
+    [InlineData("\"stamp\":{\"Item1\":\"9999-12-31T00:00:00\"}", "ValueTuple`3.Item1")]
+    [InlineData("\"floats\":1},{\"$type\":\"Single[]\",\"$lengths\":[1],\"$content\":[1e38]", "Single[]")]
+    public void AValueThatItsTypeRulesOutIsRefusedUnlessTheWriterListedIt(string inFields, string inPlace)
+    {
+        var objects = $$"""{"$type":"GraphSerializerTests.Node","next":null,{{inFields}}}""";
+
+        Assert.StartsWith(inPlace, Assert.Throws<InvalidDataException>(() => Read(objects)).Message);
+        RoundTrip(Read(objects, $"\"{inPlace}\""));
+    }
 
     [Fact]
     public void DeepNestingInAFileIsRefused() =>
@@ -135,8 +151,10 @@ public class GraphSerializerTests
 
     private static Node RoundTrip(Node inNode) => sSerializer.Deserialize<Node>(sSerializer.Serialize(inNode));
 
-    private static Node Read(string inObjects) =>
-        sSerializer.Deserialize<Node>(GraphChecksum.Seal(Encoding.UTF8.GetBytes($$"""{"$version":1,"$objects":[{{inObjects}}]}""")));
+    private static Node Read(string inObjects, string inOddities = "") =>
+        sSerializer.Deserialize<Node>(
+            GraphChecksum.Seal(Encoding.UTF8.GetBytes($$"""{"$version":1,"$objects":[{{inObjects}}],"$oddities":[{{inOddities}}]}"""))
+        );
 
     private enum Mood
     {
@@ -152,6 +170,8 @@ public class GraphSerializerTests
     {
         public Node? next;
         public Link? link;
+        public string name = "";
+        public Mood mood = Mood.Grim;
         public long money;
         public int? maybe;
         public float[] floats = [];

@@ -111,6 +111,44 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void AnEditedSaveNeverDisplacesTheLastSoundOneAndAnErrorLeadsBackToIt()
+    {
+        var fallback = GetSlotFilePath(Slot.One, SlotFile.Fallback);
+        mTest.Save();
+        mTest.Save();
+        Assert.False(File.Exists(fallback));
+
+        var sound = File.ReadAllBytes(backup);
+        mTest.game.player.SetName("Someone", "Else");
+        File.WriteAllBytes(main, SaveFileFormat.Encode(SaveFileInfo.Create(mTest.game), mTest.game));
+        for (var sitting = 0; sitting < 2; sitting++)
+        {
+            mTest.Restart();
+            saves.Refresh();
+            mTest.Load();
+            mTest.Save();
+            mTest.Save();
+        }
+        var latest = File.ReadAllBytes(main);
+
+        var dialogs = RecordingDialogs.Install();
+        Assert.True(saves.canRecover);
+        saves.Save();
+        saves.Recover(new InvalidOperationException("No."));
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+        dialogs.questions.Dequeue().confirm!();
+        mTest.Settle();
+
+        Assert.Equal("Ashdown", mTest.game.player.lastName);
+        Assert.Equal(latest, File.ReadAllBytes(corrupt));
+        mTest.Save();
+        Assert.Equal(sound, File.ReadAllBytes(fallback));
+
+        saves.Delete(Slot.One);
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+    }
+
+    [Fact]
     public void ASaveThatCannotBeSerialisedFailsAndKeepsTheOldFiles()
     {
         var before = File.ReadAllBytes(main);

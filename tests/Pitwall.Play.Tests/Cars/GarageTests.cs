@@ -164,6 +164,8 @@ public sealed class GarageTests : IDisposable
         mPlay.CloseDialogs();
 
         Assert.Equal((before - FinanceManager.MILLION, raised), (balance, game.researchManager.GetInvestmentPointsPerRace()));
+        game.researchManager.OnSeasonStart();
+        Assert.Equal(FinanceManager.MILLION, game.researchManager.GetPreviousSeasonInvestment());
     }
 
     [Fact]

@@ -40,7 +40,10 @@ public sealed class OldSaveTests : IDisposable
     public void OneThatReadsButCannotBeShownIsAFailedLoadAndItsBackupIsOffered()
     {
         saves.Install(Slot.One, mSave);
-        File.WriteAllBytes(GetSlotFilePath(Slot.One, SlotFile.BackUp), mSave);
+        mPlay.app.ContinueGame(Slot.One);
+        mPlay.Settle();
+        saves.Save();
+        mPlay.Settle();
         UIManager.OnScreenChange += FailAtHome;
         mPlay.app.ContinueGame(Slot.One);
         mPlay.WaitFor<GenericConfirmationDialogBox>();

@@ -48,7 +48,7 @@ public sealed class DioramaTests
 
         Atmosphere storm = sky.Step(1f, 0.97f, 0.6f);
         Assert.Equal((Vector3.UnitZ, 0.6f), (sky.fades, storm.wetness));
-        Assert.True(storm.rain > 0.9f && storm.sunIntensity < clear.sunIntensity / 2f && storm.visibility < clear.visibility / 2f);
+        Assert.True(storm.rain > 0.9f && storm.sunIntensity < clear.sunIntensity / 2f && storm.fog._Density > 2f * clear.fog._Density);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Pitwall.Tools.Checks;
 
-/// <summary>Every layout's diorama can be built, and leaves the cars a clear way round the lap and through the pits.</summary>
-public sealed class SceneryCheck : IContentCheck
+/// <summary>Every layout's diorama can be built, leaves the cars a clear way round the lap and through the pits, and buries no camera.</summary>
+public sealed partial class SceneryCheck : IContentCheck
 {
     // The space that a car needs, in metres. Kerbs and paint are below it, and the start gantry is above.
     private const float LOWEST = 0.25f;
@@ -20,7 +20,8 @@ public sealed class SceneryCheck : IContentCheck
         string name = $"{inLayout.venue.scene} {inLayout.layout}";
         try
         {
-            return [.. FindObstacles(Diorama.Of(inLayout, inSignage)).Take(1).Select(obstacle => $"{name}: {obstacle} stands on the road")];
+            Diorama diorama = Diorama.Of(inLayout, inSignage);
+            return [.. FindObstacles(diorama).Take(1).Concat(FindBuriedCameras(diorama).Take(1)).Select(problem => $"{name}: {problem}")];
         }
         catch (Exception error) when (error is InvalidDataException or FileNotFoundException)
         {
@@ -55,6 +56,6 @@ public sealed class SceneryCheck : IContentCheck
             let point = vertex.position
             where point.Y > LOWEST && (point.Y < HIGHEST || mesh.finish.shading == Shading.Ground)
             where byCell[Vector2.Round(point.XZ() / CELL)].Any(way => Vector2.Distance(way.point.XZ(), point.XZ()) < way.reach)
-            select $"something {mesh.finish.shading} and #{vertex.red:x2}{vertex.green:x2}{vertex.blue:x2} at {point:0}";
+            select $"something {mesh.finish.shading} and #{vertex.red:x2}{vertex.green:x2}{vertex.blue:x2} stands on the road at {point:0}";
     }
 }

@@ -50,19 +50,25 @@ public sealed partial class Playtest
         ui.LeaveScreenEarlyReadyForNextScreen();
         slots.Keys.ToList().ForEach(slot => slot.SetValue(null, null));
         ConsoleCommands.isSkippingEvents = true;
-        for (int presses = 0; !inIsDone(); presses++)
+        try
         {
-            if (presses > MOST_PRESSES)
-                throw new PlaytestException($"Skipping never got there; it stopped on {whereabouts}.");
-            if (game.stateManager.currentState is FrontendState && FrontendState.IsInvitationalWeekend())
-                game.invitationalChampionshipManager.SitOutTheWeek();
-            else
-                game.stateManager.OnContinueButton();
-            Settle();
+            for (int presses = 0; !inIsDone(); presses++)
+            {
+                if (presses > MOST_PRESSES)
+                    throw new PlaytestException($"Skipping never got there; it stopped on {whereabouts}.");
+                if (game.stateManager.currentState is FrontendState && FrontendState.IsInvitationalWeekend())
+                    game.invitationalChampionshipManager.SitOutTheWeek();
+                else
+                    game.stateManager.OnContinueButton();
+                Settle();
+            }
         }
-        ConsoleCommands.isSkippingEvents = false;
-        foreach (var (slot, presenter) in slots)
-            slot.SetValue(null, presenter);
+        finally
+        {
+            ConsoleCommands.isSkippingEvents = false;
+            foreach (var (slot, presenter) in slots)
+                slot.SetValue(null, presenter);
+        }
     }
 
     /// <summary>Skips to the days after one of the player's races.</summary>

@@ -99,6 +99,13 @@ public sealed partial class Playtest : IDisposable
         Launch(inCloudFolder);
     }
 
+    /// <summary>Runs everything that draws, for the errors that it may meet, and keeps no picture.</summary>
+    public void Draw()
+    {
+        using var canvas = new SKNoDrawCanvas((int)stage.size.X, (int)stage.size.Y);
+        stage.Render(canvas);
+    }
+
     public void SaveScreenshot(string inPath)
     {
         Vector2 pixels = Vector2.Round(stage.size * stage.pixelScale);

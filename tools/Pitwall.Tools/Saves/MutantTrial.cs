@@ -2,18 +2,15 @@ namespace Pitwall.Tools.Saves;
 
 /// <summary>
 /// Loads damaged saves through the real screens, each with a sound backup beside it. Accidental damage must never get in. A forgery,
-/// whose checksum is good, may: it must then open, and some are played on. No file may be lost either way.
+/// whose checksum is good, may: it is then played on, and must either last or stop with a way back to the backup. No file may be lost.
 /// </summary>
-public sealed class MutantTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
+public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
     private const float SHARE_OF_HEADERS = 0.1f;
 
-    // Each of these takes as long as dozens of refusals.
+    // This takes as long as dozens of refusals.
     private const float SHARE_TRYING_BACKUP = 0.02f;
-    private const float SHARE_PLAYED_ON = 0.15f;
-    private const float SHARE_STARTING_RACE = 0.1f;
 
-    private readonly Autoplayer mPlayer = new(inPlay) { isDiligent = false };
     private readonly Original[] mOriginals = [new(inSamples.atHome), new(inSamples.atTrack)];
 
     protected override string title => "mutants";
@@ -31,8 +28,8 @@ public sealed class MutantTrial(Playtest inPlay, SampleSaves inSamples) : Trial(
         string outcome = Open(original, mutant);
         Require(Holds(backup, original.file), "the backup was lost");
         Require(Holds(main, mutant) || Holds(corrupt, mutant), "the damaged file was lost");
-        if (outcome == "loaded" && isForged && random.Chance(SHARE_PLAYED_ON))
-            outcome = PlayForgery();
+        if (outcome == "loaded" && isForged)
+            outcome = PlayForgery(original);
         else if (outcome == "loaded" && !isForged)
             Require(SaveFileFormat.ReadGameJson(new MemoryStream(mutant)).AsSpan().SequenceEqual(original.game), "damage went unnoticed");
         return $"{(isForged ? "forged JSON" : "envelope")}: {outcome}";
@@ -72,51 +69,6 @@ public sealed class MutantTrial(Playtest inPlay, SampleSaves inSamples) : Trial(
             play.Settle();
         }
         return "refused, with the backup offered";
-    }
-
-    // Otherwise a fault of the game's own would pass for the work of a forgery.
-    private void PlayOriginals()
-    {
-        deed = "no damage";
-        foreach (Original original in mOriginals)
-        {
-            FillSlot(original.file, original.file);
-            Require(Load(), "a sound save did not load");
-            PlayOn();
-        }
-    }
-
-    // In the window an error ends the run with a message, so what matters is that it leaves a save to come back to.
-    private string PlayForgery()
-    {
-        try
-        {
-            PlayOn();
-            return "loaded, and played on";
-        }
-        catch (Exception error)
-        {
-            Console.WriteLine($"  {deed}: {error.Message}");
-            RestartAfterError();
-            Read(main);
-            Read(backup);
-            return "loaded, and stopped later on an error";
-        }
-    }
-
-    /// <summary>From home, through the next race and its saves; from the track, to the grid and now and then away from it.</summary>
-    private void PlayOn()
-    {
-        play.errors.Clear();
-        mPlayer.PlayUntil(() => play.dialogs.topmost is null);
-        if (play.game.stateManager.currentState is FrontendState)
-        {
-            play.SkipRaces(1);
-            return;
-        }
-        play.SkipUntil(() => play.game.stateManager.currentState is PreSessionState);
-        if (random.Chance(SHARE_STARTING_RACE))
-            play.StartSession();
     }
 
     private sealed class Original

@@ -19,6 +19,7 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
     protected static string main => GetSlotFilePath(Slot.One, SlotFile.Main);
     protected static string backup => GetSlotFilePath(Slot.One, SlotFile.BackUp);
     protected static string corrupt => GetSlotFilePath(Slot.One, SlotFile.Corrupt);
+    protected static string fallback => GetSlotFilePath(Slot.One, SlotFile.Fallback);
 
     /// <returns>The number of rounds that went wrong.</returns>
     public int Run(int inRounds, int inSeed)
@@ -63,6 +64,7 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
     protected static void FillSlot(byte[] inMain, byte[] inBackup)
     {
         File.Delete(corrupt);
+        File.Delete(fallback);
         File.WriteAllBytes(main, inMain);
         File.WriteAllBytes(backup, inBackup);
     }
@@ -84,7 +86,6 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
     protected void RestartAfterError()
     {
         Game.instance?.Destroy();
-        ConsoleCommands.isSkippingEvents = false;
         play.Restart();
     }
 

@@ -61,5 +61,6 @@ public sealed record Finish(
     public static readonly Finish Veil = new(Shading.Veil);
     public static readonly Finish Glow = new(Shading.Glow);
 
-    public bool isLit => shading is not (Shading.Lamp or Shading.Veil or Shading.Glow);
+    public bool isTranslucent => shading is Shading.Veil or Shading.Glow;
+    public bool isLit => shading != Shading.Lamp && !isTranslucent;
 }

@@ -19,9 +19,16 @@ public sealed class SceneMesh
     public ushort[] indices { get; }
     public Vector3 min { get; }
     public Vector3 max { get; }
+    public int triangleCount => indices.Length / 3;
+
+    /// <summary>The radius of a ball round the origin that holds it, however it is turned.</summary>
+    public float reach => Vector3.Max(-min, max).Length();
 
     /// <summary>The middle of the sector that it was merged in, which twins of different detail share.</summary>
     public Vector3 sector { get; init; }
+
+    public (Vector3 a, Vector3 b, Vector3 c) GetTriangle(int inIndex) =>
+        (vertices[indices[3 * inIndex]].position, vertices[indices[3 * inIndex + 1]].position, vertices[indices[3 * inIndex + 2]].position);
 
     public float GetDistanceTo(Vector3 inPoint) => Vector3.Distance(inPoint, Vector3.Clamp(inPoint, min, max));
 }

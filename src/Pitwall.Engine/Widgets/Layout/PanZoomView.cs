@@ -4,6 +4,7 @@ namespace Pitwall.Engine.Widgets.Layout;
 public class PanZoomView : Widget
 {
     private const float FRICTION = 7f;
+    private const float REST_SPEED = 8f;
 
     private Vector2 mVelocity;
 
@@ -59,7 +60,7 @@ public class PanZoomView : Widget
 
     protected override void Update()
     {
-        if (mVelocity.Length() < 8f)
+        if (mVelocity.Length() < REST_SPEED)
             return;
         if (!Stage.instance.pointer.isDown)
             focus = Limit(focus + mVelocity * Clock.cappedDeltaTime);

@@ -5,6 +5,7 @@ public class ScrollView : Widget
 {
     private const float WHEEL_STEP = 96f;
     private const float FRICTION = 6f;
+    private const float REST_SPEED = 8f;
     private const float BAR_WIDTH = 5f;
     private const float BAR_LANE = 14f;
     private const float MIN_THUMB = 36f;
@@ -88,7 +89,7 @@ public class ScrollView : Widget
         float kept = MathF.Exp(-FRICTION * Clock.cappedDeltaTime);
         if (!isDragging)
             position += mVelocity * (1f - kept) / FRICTION;
-        mVelocity = MathF.Abs(mVelocity) < 8f || position <= 0f || position >= range ? 0f : mVelocity * kept;
+        mVelocity = MathF.Abs(mVelocity) < REST_SPEED || position <= 0f || position >= range ? 0f : mVelocity * kept;
     }
 
     protected override Vector2 MeasureContent(Vector2 inAvailable) =>

@@ -33,7 +33,7 @@ public sealed class AuctionTeam
     public AuctionTeam(Team inTeam, int inPrice, RandomGenerator inRandom)
     {
         (team, mRandom) = (inTeam, inRandom);
-        highestBidAmount = GameUtility.RoundToNearestThousand(Maths.RoundToInt(inPrice * Draw(LOWEST_LIMIT, HIGHEST_LIMIT)));
+        highestBidAmount = MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inPrice * Draw(LOWEST_LIMIT, HIGHEST_LIMIT)));
         interestLevel = mStartingInterestLevel = Draw(LOWEST_INTEREST, 1f);
     }
 

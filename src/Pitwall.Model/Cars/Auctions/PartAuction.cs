@@ -67,8 +67,8 @@ public sealed class PartAuction
 
     public int stepSize => item.GetPrice() < BIG_LOT_PRICE ? SMALL_STEP : BIG_STEP;
     public int nextBid => currentBid + stepSize;
-    public int lowerEstimate => GameUtility.RoundToNearestThousand(Maths.RoundToInt(item.GetPrice() * LOW_ESTIMATE));
-    public int upperEstimate => GameUtility.RoundToNearestThousand(item.GetPrice());
+    public int lowerEstimate => MathsUtility.RoundToNearestThousand(Maths.RoundToInt(item.GetPrice() * LOW_ESTIMATE));
+    public int upperEstimate => MathsUtility.RoundToNearestThousand(item.GetPrice());
     public bool isPlayerLeading => highestBidder == playerTeam;
     public bool canPlayerBid => phase is Phase.Bidding or Phase.OutBid && !isPlayerLeading;
 

@@ -107,7 +107,6 @@ public sealed partial class PartBuilder
                 ),
             }
         );
-        OnBuildsChanged?.Invoke();
     }
 
     /// <summary>The first part of a season never comes out worse than designed.</summary>

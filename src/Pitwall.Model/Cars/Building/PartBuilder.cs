@@ -21,8 +21,6 @@ public sealed partial class PartBuilder : ReferenceCounter
     private readonly List<PartInProgress> mParts = [];
     private int mNumPartsBuiltInSeason;
 
-    public static event Action? OnBuildsChanged;
-
     public List<PartInProgress> partsInProgress => mParts;
 
     public static int GetBuildTime(CarPart.PartType inPart) => App.instance.database.buildPartCostsDatabase.GetBuildTime(inPart);
@@ -111,7 +109,6 @@ public sealed partial class PartBuilder : ReferenceCounter
         if (Find(inType) is not { } build)
             return;
         mParts.Remove(build);
-        OnBuildsChanged?.Invoke();
     }
 
     /// <summary>Finishes every build at once, as the tutorial needs.</summary>

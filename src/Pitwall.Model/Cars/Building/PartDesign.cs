@@ -49,7 +49,7 @@ public sealed class PartDesign
         IsUnlocked(inType) && !team.IsSpecOrSuppliedPart(inType) && !builder.IsBuildingPart(inType);
 
     public static int GetPrice(CarPart.PartType inType) =>
-        GameUtility.RoundToNearestThousand(
+        MathsUtility.RoundToNearestThousand(
             Maths.RoundToInt(App.instance.database.buildPartCostsDatabase.GetBuildCost(inType) * FinanceManager.MILLION)
         );
 

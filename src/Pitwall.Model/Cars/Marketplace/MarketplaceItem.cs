@@ -40,7 +40,7 @@ public abstract class MarketplaceItem
             ? Maths.RoundToInt(price * DISCOUNTED_SHARE)
             : price;
 
-    public int GetAuctionPrice() => GameUtility.RoundToNearestThousand(Maths.RoundToInt(price * AUCTION_OPENING_SHARE));
+    public int GetAuctionPrice() => MathsUtility.RoundToNearestThousand(Maths.RoundToInt(price * AUCTION_OPENING_SHARE));
 
     public virtual int GetInfluencePrice() => 0;
 

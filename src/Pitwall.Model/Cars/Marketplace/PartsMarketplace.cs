@@ -84,7 +84,7 @@ public sealed partial class PartsMarketplace : ReferenceCounter
             + PartsMarketplaceDatabase.BONUS_MULTIPLIER * inPart.GetNumberOfBonuses();
         if (RandomUtility.GetCoinFlip())
             millions *= RandomUtility.GetRandom(balanceValues.randomOffset, 1f);
-        return GameUtility.RoundToNearestThousand(Maths.RoundToInt(Math.Max(millions, baseCost) * GameStatsConstants.millionScalar));
+        return MathsUtility.RoundToNearestThousand(Maths.RoundToInt(Math.Max(millions, baseCost) * GameStatsConstants.millionScalar));
     }
 
     private static PartsMarketplaceDatabase.PartsMarketplaceDBEntry? FindBalanceValues() =>

@@ -55,8 +55,6 @@ public class CarRanking
 
     public float GetBestPerformance() => mPerformanceList[0].performance;
 
-    public float GetWorsePerformance() => mPerformanceList[^1].performance;
-
     protected PerfStatEntry? FindEntry(Team? inTeam, int inCarIndex) =>
         mPerformanceList.Find(entry => entry.teamID == inTeam?.teamID && entry.entityIndex == inCarIndex);
 

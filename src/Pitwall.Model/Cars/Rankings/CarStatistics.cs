@@ -14,8 +14,6 @@ public sealed class CarStatistics : CarRanking
 
     public void GeneratePerformanceList(Championship inChampionship) => Generate(inChampionship, car => car.GetPerformance());
 
-    public void RegeneratePerformanceList(Championship inChampionship) => GeneratePerformanceList(inChampionship);
-
     public int GetNumberOfTeams() => GetNumberOfCars() / CarManager.carCount;
 
     /// <summary>-1 for a driver whose car isn't ranked here.</summary>

@@ -18,11 +18,4 @@ public sealed class PartsBuiltStatistics
         mPerformance[type] = Math.Max(mPerformance[type], inPart.performance);
         mNBonuses[type] = Math.Max(mNBonuses[type], inPart.GetNumberOfBonuses());
     }
-
-    public void GetRecordsForPart(CarPart.PartType inType, out int outReliability, out int outPerformance, out int outBonuses)
-    {
-        outReliability = mReliability[(int)inType];
-        outPerformance = mPerformance[(int)inType];
-        outBonuses = mNBonuses[(int)inType];
-    }
 }

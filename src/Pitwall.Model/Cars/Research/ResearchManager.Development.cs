@@ -14,9 +14,6 @@ public sealed partial class ResearchManager
     {
         public PartBonus.Category bonus = inBonus;
         public int carIndex = inCarIndex;
-
-        public readonly void Deconstruct(out PartBonus.Category outBonus, out int outCarIndex) =>
-            (outBonus, outCarIndex) = (bonus, carIndex);
     }
 
     public const int POWER_FOCUS_ADDITION = 30;

@@ -46,14 +46,6 @@ public sealed partial class RaceEventDetails : ReferenceCounter
         mIsEventEnding = mHasEventEnded = false;
     }
 
-    /// <summary>The copy has a list of its own, but shares the sessions and the results.</summary>
-    public RaceEventDetails Clone()
-    {
-        var copy = (RaceEventDetails)MemberwiseClone();
-        copy.sessions = [.. sessions];
-        return copy;
-    }
-
     public void OnSessionStart()
     {
         if (Game.instance.player.team is { } team and not NullTeam)

@@ -34,15 +34,6 @@ public sealed partial class RaceEventResults
         public CarState carState;
 
         public bool hasFinished => carState == CarState.None;
-
-        /// <summary>A copy to carry into the next session, without the gap.</summary>
-        public ResultData Clone()
-        {
-            var copy = (ResultData)MemberwiseClone();
-            copy.gapToLeader = 0f;
-            copy.team = driver.GetTeam();
-            return copy;
-        }
     }
 
     public sealed class SessionResultData

@@ -26,8 +26,6 @@ public sealed partial class PoliticalVotesDatabase
 
     public IReadOnlyList<PoliticalVotesDBEntry> entries => mDatabaseEntries;
 
-    public PoliticalVotesDBEntry GetEntryByIndex(int inIndex) => mDatabaseEntries[inIndex];
-
     public PoliticalVotesDBEntry? GetEntryByID(int inID) => Array.Find(mDatabaseEntries, row => row.GetID() == inID);
 
     /// <summary>A mild proposal, for a championship that the player has only just joined.</summary>

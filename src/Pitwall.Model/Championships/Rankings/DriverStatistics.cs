@@ -32,8 +32,6 @@ public sealed class DriverStatistics
 
     public int GetNumberOfDrivers() => mPerformanceList.Count;
 
-    public int GetNumberOfTeams() => mTeamCarPerformanceList.Count;
-
     /// <summary>Position 0 for a seat that is not ranked.</summary>
     public void GetPosition(Team inTeam, int inDriverIndex, out int outPosition, out bool outIsTied)
     {

@@ -17,8 +17,6 @@ public sealed class EngineerStatistics
                 .OrderByDescending(row => row.staffRating01),
         ];
 
-    public int GetNumberOfTeams() => mTeamCarPerformanceList.Count;
-
     /// <summary>0 for a team that is not ranked.</summary>
     public int GetPosition(Team inTeam) => mTeamCarPerformanceList.FindIndex(row => row.teamID == inTeam.teamID) + 1;
 

@@ -48,13 +48,6 @@ public sealed class RaceStatistics
 
     public int GetNumberOfCars() => mPerformanceList.Count;
 
-    /// <summary>Position 0 for a car that is not ranked.</summary>
-    public void GetPosition(Team inTeam, int inCarIndex, out int outPosition, out bool outIsTied) =>
-        (outPosition, outIsTied) = Find(inTeam, inCarIndex) is { } row ? (row.position, row.equalPos) : (0, false);
-
-    public void GetPosition(Driver inDriver, out int outPosition, out bool outIsTied) =>
-        GetPosition(inDriver.GetTeam(), inDriver.carID, out outPosition, out outIsTied);
-
     /// <summary>-1 for a driver who is not ranked.</summary>
     public int GetPosition(Driver inDriver) => Find(inDriver.GetTeam(), inDriver.carID)?.position ?? -1;
 

@@ -90,8 +90,6 @@ public sealed partial class ChampionshipEntry
 
     public int GetCurrentChampionshipPosition() => mCurrentPosition;
 
-    public int GetQualifyingPositionForEvent(int inEventNumber) => mQualifyingPositions.ElementAtOrDefault(inEventNumber);
-
     public int GetRacePositionForEvent(int inEventNumber) => mRacePositions.ElementAtOrDefault(inEventNumber);
 
     public int GetNumberOfPositions(int inPosition) => mEventPositions.AsSpan().Count(inPosition);
@@ -101,16 +99,4 @@ public sealed partial class ChampionshipEntry
     public int GetLatestRacePointsOnEvent() => GetPointsOnEvent(latestSlot);
 
     public bool FinishedLastEvent() => mFinishedRaces.ElementAtOrDefault(latestSlot);
-
-    public ChampionshipEntry Clone()
-    {
-        var copy = (ChampionshipEntry)MemberwiseClone();
-        copy.mQualifyingPositions = [.. mQualifyingPositions];
-        copy.mRacePositions = [.. mRacePositions];
-        copy.mFinishedRaces = [.. mFinishedRaces];
-        copy.mChampionshipPositions = [.. mChampionshipPositions];
-        copy.mPoints = [.. mPoints];
-        copy.mEventPositions = [.. mEventPositions];
-        return copy;
-    }
 }

@@ -17,7 +17,7 @@ public class ReadingSaveFileAppState : AppState
         ScreenFlow.ForgetGameScreens();
         Presenters.diorama?.Unload();
 
-        // A game that failed to open comes back here only to have the question asked.
+        // A game that met an error comes back here only to have the question asked.
         if (App.instance.saveSystem.state != SaveSystem.State.ValidateLoad)
             App.instance.saveSystem.Load(mActiveSaveSlot);
     }

@@ -8,7 +8,6 @@ public class TitleAppState : AppState
 
     public override void OnEnter(StateType inPrevious)
     {
-        Clock.timeScale = 1f;
         Presenters.screens?.SetBackdrop(ScreenBackdrop.Menu);
         Presenters.screens?.ChangeScreen(ScreenNames.Title, ScreenTransition.Fade, FADE_DURATION);
         Presenters.screens?.ClearNavigationStacks();

@@ -132,7 +132,6 @@ public partial class GameTimer : ReferenceCounter
         if (isPaused == inWasPaused)
             return;
 
-        Clock.timeScale = isPaused ? 0f : 1f;
         (isPaused ? OnPause : OnPlay)?.Invoke();
     }
 }

@@ -26,8 +26,6 @@ public class EntityManager : ReferenceCounter
         RemoveEntity(inEntity);
     }
 
-    public Entity? GetEntity(int inIndex) => mEntities.ElementAtOrDefault(inIndex);
-
     public Entity? GetEntity(Guid inID) => mEntities.FindLast(entity => entity.id == inID);
 
     public List<Driver> GetAllDrivers() => [.. mEntities.OfType<Driver>()];

@@ -120,6 +120,8 @@ public partial class SaveSystem
         UpdateBackup(main, inBytes);
         File.Move(temporary, main, overwrite: true);
         mSaveFileInfo[(int)currentSlot] = header;
+        mHasSavedSinceLoad = true;
+        RememberMainFile(currentSlot, inBytes);
     }
 
     private void UpdateBackup(string inMainPath, byte[] inNewBytes)
@@ -128,9 +130,15 @@ public partial class SaveSystem
         try
         {
             if (File.Exists(inMainPath))
-                SafeFile.Replace(backup, File.ReadAllBytes(inMainPath));
+            {
+                var previous = File.ReadAllBytes(inMainPath);
+                KeepFallback(currentSlot, previous);
+                SafeFile.Replace(backup, previous);
+            }
             else if (!File.Exists(backup))
+            {
                 SafeFile.Replace(backup, inNewBytes);
+            }
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {

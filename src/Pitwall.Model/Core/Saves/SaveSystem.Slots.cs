@@ -21,6 +21,9 @@ public partial class SaveSystem
         BackUp,
         Corrupt,
         TempSave,
+
+        /// <summary>The backup from before the main file was changed outside the game. Most slots never have one.</summary>
+        Fallback,
     }
 
     public enum FileResult
@@ -35,7 +38,7 @@ public partial class SaveSystem
 
     public const int baseGameSaveSlots = 3;
 
-    private static readonly string[] sSuffixes = [".qvz", "_BackUp.qvz", "_corr.qvz", "_tmp.qvz"];
+    private static readonly string[] sSuffixes = [".qvz", "_BackUp.qvz", "_corr.qvz", "_tmp.qvz", "_Fallback.qvz"];
 
     private readonly SaveFileInfo?[] mSaveFileInfo = new SaveFileInfo?[(int)Slot.Count];
     private readonly HashSet<Slot> mUnavailableSlots = [];
@@ -100,7 +103,7 @@ public partial class SaveSystem
     public void Delete(Slot inSlot)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
-        TryFileWork(() => DeleteFiles(inSlot, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main));
+        TryFileWork(() => DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main));
         Refresh();
     }
 
@@ -112,7 +115,7 @@ public partial class SaveSystem
     public void Install(Slot inSlot, byte[] inBytes)
     {
         SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Main), inBytes);
-        DeleteFiles(inSlot, SlotFile.BackUp, SlotFile.Corrupt);
+        DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt);
         Refresh();
     }
 
@@ -126,7 +129,7 @@ public partial class SaveSystem
             if (result == FileResult.Unavailable)
                 mUnavailableSlots.Add(slot);
             else
-                header ??= Restore(slot, SlotFile.BackUp) ?? Restore(slot, SlotFile.Corrupt);
+                header ??= Restore(slot, SlotFile.BackUp) ?? Restore(slot, SlotFile.Corrupt) ?? Restore(slot, SlotFile.Fallback);
             mSaveFileInfo[(int)slot] = header;
         }
     }
@@ -141,20 +144,27 @@ public partial class SaveSystem
             var bytes = File.ReadAllBytes(source);
             SetMainFileAside(inSlot);
             SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Main), bytes);
+            RememberMainFile(inSlot, bytes);
         }
     }
 
     private static void SetMainFileAside(Slot inSlot)
     {
-        var (main, backup) = (GetSlotFilePath(inSlot, SlotFile.Main), GetSlotFilePath(inSlot, SlotFile.BackUp));
+        var main = GetSlotFilePath(inSlot, SlotFile.Main);
         if (!File.Exists(main))
             return;
 
-        // A mere copy of the backup must not take the place of a save that was set aside before it.
-        if (File.Exists(backup) && File.ReadAllBytes(main).AsSpan().SequenceEqual(File.ReadAllBytes(backup)))
+        // A mere copy of a backup must not take the place of a save that was set aside before it.
+        if (IsCopyOfMainFile(inSlot, SlotFile.BackUp) || IsCopyOfMainFile(inSlot, SlotFile.Fallback))
             File.Delete(main);
         else
             File.Move(main, GetSlotFilePath(inSlot, SlotFile.Corrupt), overwrite: true);
+    }
+
+    private static bool IsCopyOfMainFile(Slot inSlot, SlotFile inFile)
+    {
+        var (main, other) = (GetSlotFilePath(inSlot, SlotFile.Main), GetSlotFilePath(inSlot, inFile));
+        return File.Exists(main) && File.Exists(other) && File.ReadAllBytes(main).AsSpan().SequenceEqual(File.ReadAllBytes(other));
     }
 
     private static void DeleteFiles(Slot inSlot, params ReadOnlySpan<SlotFile> inFiles)

@@ -23,14 +23,9 @@ public class AnimatedFloat
     private float mValue;
     private float mPreviousValue;
     private float mTargetValue;
-    private bool mIgnoreSimulationDeltaTime;
 
     public float value => mValue;
-    public float targetValue => mTargetValue;
     public State state => mState;
-
-    /// <summary>Progress between the two end values. Overshooting curves take it outside 0..1.</summary>
-    public float value01 => mTargetValue == mPreviousValue ? 1f : (mValue - mPreviousValue) / (mTargetValue - mPreviousValue);
 
     public void SetValue(float inValue, Animation inAnimation, float inDelay, float inDuration, EasingUtility.Easing inCurve)
     {
@@ -52,32 +47,6 @@ public class AnimatedFloat
             mPreviousValue = mValue;
         }
     }
-
-    public void SetValue(
-        float inStart,
-        float inTarget,
-        Animation inAnimation,
-        float inDelay,
-        float inDuration,
-        EasingUtility.Easing inCurve
-    )
-    {
-        mValue = mPreviousValue = mTargetValue = inStart;
-        SetValue(inTarget, inAnimation, inDelay, inDuration, inCurve);
-    }
-
-    public void SetValue(float inValue, Animation inAnimation) =>
-        SetValue(inValue, inAnimation, mAnimationDelay, mAnimationDuration, mCurve);
-
-    public void SetValueNoAnimation(float inValue) => mValue = inValue;
-
-    public void SetCurve(EasingUtility.Easing inCurve) => mCurve = inCurve;
-
-    public void SetAnimationDelay(float inDelay) => mAnimationDelay = inDelay;
-
-    public void SetAnimationDuration(float inDuration) => mAnimationDuration = inDuration;
-
-    public void SetIgnoreSimulationDeltaTime(bool inIgnore) => mIgnoreSimulationDeltaTime = inIgnore;
 
     public void SetState(State inState)
     {
@@ -107,7 +76,7 @@ public class AnimatedFloat
     }
 
     private float GetTimeStep() =>
-        !mIgnoreSimulationDeltaTime && Game.IsActive() && Game.instance.stateManager.currentState?.group == EGameStateGroup.Simulation
+        Game.IsActive() && Game.instance.stateManager.currentState?.group == EGameStateGroup.Simulation
             ? GameTimer.simulationDeltaTime
             : GameTimer.deltaTime;
 }

@@ -34,10 +34,6 @@ public static partial class GameUtility
     public static string FormatNumber(float inValue, string inPattern) =>
         WithoutNegativeZero(inValue.ToString(inPattern, Localisation.numberFormatter));
 
-    public static int RoundToNearestThousand(int inValue) => MathsUtility.RoundToNearestThousand(inValue);
-
-    public static int RoundToNearestHundredThousand(int inValue) => (inValue + 50_000) / 100_000 * 100_000;
-
     public static float MilesToMeters(float inMiles) => inMiles * 1609.344f;
 
     public static float MilesPerHourToMetersPerSecond(float inSpeed) => inSpeed * 0.44704f;

@@ -2,26 +2,9 @@ using System.Reflection;
 
 namespace Pitwall.Model.Core.Utilities;
 
-/// <summary>Small helpers that every part of the game shares: assertions, draws, ratings, colours, and number, time and date texts.</summary>
+/// <summary>Small helpers that every part of the game shares: draws, colours, and number, time and date texts.</summary>
 public static partial class GameUtility
 {
-    public enum AssertMode
-    {
-        LogError,
-        ThrowException,
-    }
-
-    public class AssertException(string inMessage) : Exception(inMessage);
-
-    /// <summary>In the normal mode play goes on after a failed assertion, so every caller must survive its own.</summary>
-    public static AssertMode assertMode { get; set; }
-
-    public static void Assert(bool inExpression, string inErrorMessage = "Assertion failed")
-    {
-        if (!inExpression && assertMode == AssertMode.ThrowException)
-            throw new AssertException(inErrorMessage);
-    }
-
     public static GameEnums.Opinion GetOpinion(float inOpinion01) =>
         inOpinion01 switch
         {

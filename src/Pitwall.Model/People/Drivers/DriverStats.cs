@@ -32,6 +32,9 @@ public sealed partial class DriverStats() : PersonStats(NUM_RACING_STATS)
 
     public const int NUM_RACING_STATS = (int)RacingStat.Count;
 
+    private const float MAJOR_STAT_WEIGHT = 1.2f;
+    private const float MINOR_STAT_WEIGHT = 0.8f;
+
     public MarketabilityFourLevelStat marketabilityStat = new();
     public PercentageStat peakImprovementStat = new();
 
@@ -109,7 +112,10 @@ public sealed partial class DriverStats() : PersonStats(NUM_RACING_STATS)
 
     /// <summary>The driver's share of a lap time. Starts and defending count as nothing here, so the best possible is about 0.74.</summary>
     public float GetPerformanceRating01() =>
-        PerformanceStat.Normalise((1.2f * (braking + cornering) + 0.8f * (consistency + focus) + overtaking + smoothness) / mStats.Length);
+        PerformanceStat.Normalise(
+            (MAJOR_STAT_WEIGHT * (braking + cornering) + MINOR_STAT_WEIGHT * (consistency + focus) + overtaking + smoothness)
+                / mStats.Length
+        );
 
     public void ImproveRandomStat() => PickStat(stat => stat.CanAddToBaseStat(1))?.AddToBaseStat(1);
 

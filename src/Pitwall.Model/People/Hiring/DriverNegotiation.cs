@@ -17,8 +17,8 @@ public sealed class DriverNegotiation
         threshold = contract.GetContractThresholdNormalised();
         statuses = team.RacesEndurance() ? [Status.WorstCar, Status.BestCar] : [Status.Two, Status.Equal, Status.One];
         wages = Steps(
-            GameUtility.RoundToNearestThousand(contract.GetDriverMinWage(series)),
-            GameUtility.RoundToNearestThousand(contract.GetDriverMaxWage(series))
+            MathsUtility.RoundToNearestThousand(contract.GetDriverMinWage(series)),
+            MathsUtility.RoundToNearestThousand(contract.GetDriverMaxWage(series))
         );
         signingFees = Steps(contract.GetDriverMinSigningFee(series), contract.GetDriverMaxSigningFee(series));
         teammates = team.SeatedDrivers().FindAll(other => other != inDriver);
@@ -94,7 +94,7 @@ public sealed class DriverNegotiation
         [
             .. Enumerable
                 .Range(0, COUNT)
-                .Select(i => GameUtility.RoundToNearestThousand(Maths.RoundToInt(Maths.Lerp(inMin, inMax, i / (COUNT - 1f))))),
+                .Select(i => MathsUtility.RoundToNearestThousand(Maths.RoundToInt(Maths.Lerp(inMin, inMax, i / (COUNT - 1f))))),
         ];
     }
 }

@@ -67,7 +67,7 @@ public static class DriverSigning
     {
         Championship.Series series = team.championship.series;
         inGraduate.contract.status = DriverContract.Status.YoungDriver;
-        int wage = GameUtility.RoundToNearestThousand(inGraduate.contract.GetDriverMinWage(series));
+        int wage = MathsUtility.RoundToNearestThousand(inGraduate.contract.GetDriverMinWage(series));
         return Contract.ContractOffer.CreateDriverContractOffer(
             wage,
             0,

@@ -115,14 +115,14 @@ public sealed class DriverTradeController
         float stars = StarsAhead(inPlayerDriverToTake, inAIDriverToGive);
         return Math.Abs(stars) < MINIMUM_DRIVER_TRADE_ABILITY_DIFFERENCE_STARS
             ? 0
-            : GameUtility.RoundToNearestHundredThousand(Maths.FloorToInt(stars * TRADE_DRIVER_COST_PER_STAR));
+            : MathsUtility.RoundToNearestHundredThousands(Maths.FloorToInt(stars * TRADE_DRIVER_COST_PER_STAR));
     }
 
     public long GetPaymentToBuyDriver(Driver inPlayerDriverToTake)
     {
         float millions = Maths.Lerp(MIN_BUY_DRIVER_COST_MILLIONS, MAX_BUY_DRIVER_COST_MILLIONS, inPlayerDriverToTake.stats.GetRating01());
         return inPlayerDriverToTake.contract.GetReleaseSettlementCost()
-            + GameUtility.RoundToNearestHundredThousand(Maths.RoundToInt(millions * GameStatsConstants.millionScalar));
+            + MathsUtility.RoundToNearestHundredThousands(Maths.RoundToInt(millions * GameStatsConstants.millionScalar));
     }
 
     private bool IsTradeable(Driver inDriver) =>

@@ -83,7 +83,6 @@ public sealed class Player : Person
 
     public bool isRaceEventWeek => mIsRaceEventWeek;
     public PlayerStartingTeamDetails startingTeamDetails => mTeamDetails;
-    public CustomTeamDetails customTeamDetails => mTeamDetails.customTeamDetails;
     public PlayerHomeScreenNotificationQueue homeScreenNotificationQueue => mHomeScreenNotification;
     public List<XPEventsDatabase.XPEvents> XPEventsQueue => mXPEventsQueue;
 

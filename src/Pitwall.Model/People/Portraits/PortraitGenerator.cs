@@ -11,6 +11,19 @@ public sealed class PortraitGenerator
     private const byte GREY = 6;
     private const byte LAST_FAIR_HEAD = 3;
 
+    private const int BEARD_AGE = 20;
+    private const int GREYING_AGE = 45;
+    private const int GREY_AGE = 50;
+
+    private const float GREY_CHANCE = 0.2f;
+    private const float FAIR_HAIR_ON_DARK_HEAD_CHANCE = 0.025f;
+    private const float RED_HAIR_CHANCE = 0.5f;
+    private const float CLEAN_SHAVEN_CHANCE = 0.5f;
+    private const float UNCOMMON_BEARD_CHANCE = 0.3f;
+    private const float GLASSES_CHANCE = 0.5f;
+    private const float DRIVER_GLASSES_CHANCE = 0.65f;
+    private const float DRIVER_CLEAR_LENSES_CHANCE = 0.3f;
+
     // Styles, by their number within the feature. The gold glasses are in both lists, so they are never drawn.
     private static readonly byte[] sUncommonFacialHair = [1, 4, 8];
     private static readonly byte[] sGlasses = [1, 2, 3, 7];
@@ -33,16 +46,16 @@ public sealed class PortraitGenerator
 
     private static byte GenerateHairColor(int inAge, byte inHead)
     {
-        if (inAge >= 50 && EngineRandom.value < 0.2f)
+        if (inAge >= GREY_AGE && EngineRandom.value < GREY_CHANCE)
             return GREY;
 
         List<byte> colours = [BLACK, BROWN, DARK_BROWN];
-        if (inHead <= LAST_FAIR_HEAD || EngineRandom.value < 0.025f)
+        if (inHead <= LAST_FAIR_HEAD || EngineRandom.value < FAIR_HAIR_ON_DARK_HEAD_CHANCE)
         {
-            if (EngineRandom.value < 0.5f)
+            if (EngineRandom.value < RED_HAIR_CHANCE)
                 colours.Add(RED);
             colours.Add(BLOND);
-            if (inAge >= 45)
+            if (inAge >= GREYING_AGE)
                 colours.Add(GREY);
         }
 
@@ -75,19 +88,19 @@ public sealed class PortraitGenerator
 
     private byte GenerateFacialHair(int inAge, Person.Gender inGender, byte inColour)
     {
-        if (inGender == Person.Gender.Female || inAge < 20 || EngineRandom.value < 0.5f)
+        if (inGender == Person.Gender.Female || inAge < BEARD_AGE || EngineRandom.value < CLEAN_SHAVEN_CHANCE)
             return PortraitsDatabase.NO_FACIAL_HAIR;
 
-        bool isEccentric = EngineRandom.value < 0.3f;
+        bool isEccentric = EngineRandom.value < UNCOMMON_BEARD_CHANCE;
         return Pick(Portrait.FeatureType.FacialHair, inGender, inColour, style => isEccentric || !sUncommonFacialHair.Contains(style));
     }
 
     private byte GenerateGlasses(Person.Gender inGender, bool inIsDriver)
     {
-        if (EngineRandom.value >= (inIsDriver ? 0.65f : 0.5f))
+        if (EngineRandom.value >= (inIsDriver ? DRIVER_GLASSES_CHANCE : GLASSES_CHANCE))
             return PortraitsDatabase.NO_GLASSES;
 
-        byte[] leftOut = inIsDriver && EngineRandom.value >= 0.3f ? sGlasses : sSunglasses;
+        byte[] leftOut = inIsDriver && EngineRandom.value >= DRIVER_CLEAR_LENSES_CHANCE ? sGlasses : sSunglasses;
         return Pick(Portrait.FeatureType.Glasses, inGender, 0, style => !leftOut.Contains(style));
     }
 

@@ -58,8 +58,6 @@ public abstract class Challenge
         return prize;
     }
 
-    public string GetObjectiveText(GameEnums.Prize inPrize) => ChallengeManager.GetObjectiveText(challengeType, inPrize);
-
     /// <summary>Swaps the player's new team upwards, one tier at a time, into tier One or Two.</summary>
     protected static void PutPlayerInChampionshipForNewGame(Championship.Tier inTier)
     {

@@ -12,7 +12,6 @@ public partial class ChallengeManager
     public NoSponsorsChallenge? challengeAsNoSponsors => mCurrentChallenge as NoSponsorsChallenge;
     public ChallengeType challengeType => mCurrentChallenge?.challengeType ?? ChallengeType.None;
 
-    public bool isBaseGame => mCurrentChallenge is null;
     public bool isChallengeActive => mCurrentChallenge is not null;
     public bool isNewGamePlus => mCurrentChallenge is NewGamePlusChallenge;
     public bool isEliminationRaces => mCurrentChallenge is EliminationRacesChallenge;
@@ -48,18 +47,6 @@ public partial class ChallengeManager
         Game.instance.driverManager.RefreshDriversInterestedNegotiation(false);
         App.instance.database.challengesDatabase.InitialiseChallengeFromDatabase(inType);
     }
-
-    public Championship.Tier GetEntryTierForQueuedChallenge() => GetEntryTierForChallenge(mQueuedChallengeToStart);
-
-    public Championship.Category GetEntryCategoryForQueuedChallenge() => GetEntryCategoryForChallenge(mQueuedChallengeToStart);
-
-    public static Championship.Tier GetEntryTierForChallenge(ChallengeType inType) =>
-        inType switch
-        {
-            ChallengeType.EliminationRaces => Championship.Tier.Two,
-            ChallengeType.NoSponsors => Championship.Tier.One,
-            _ => Championship.Tier.Three,
-        };
 
     public static Championship.Category GetEntryCategoryForChallenge(ChallengeType inType) =>
         inType switch

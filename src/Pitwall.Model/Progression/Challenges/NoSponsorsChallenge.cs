@@ -51,8 +51,6 @@ public class NoSponsorsChallenge : Challenge
         }
     }
 
-    public int GetRoboDriverInvestmentPoints() => mRoboDriverImprovementPoints;
-
     public float GetRobotDriverImprovementRate() => GetRate(totalPoints);
 
     public int GetRobotDriverImprovementRateForUI() => ConvertPointsToImprovementRate(totalPoints);

@@ -3,7 +3,7 @@ namespace Pitwall.Model.Progression.Experience;
 public interface IExperiencePresenter
 {
     /// <summary>Fills the experience bar from where it was to the player's new total.</summary>
-    void ShowExperienceGain(int inPreviousLevel, long inPreviousExperience);
+    void ShowExperienceGain(long inPreviousExperience);
 
     /// <summary>Works through <see cref="Player.XPEventsQueue"/>, taking each event off it as it is claimed.</summary>
     void ShowXPEvents();

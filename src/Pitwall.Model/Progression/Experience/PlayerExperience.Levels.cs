@@ -45,5 +45,5 @@ public partial class PlayerExperience
 
     private int GetPercentage(int inLevel, long inExperience) => Maths.RoundToInt(GetNormalized(inLevel, inExperience) * 100f);
 
-    private int GetColorIndex(int? inLevel) => Math.Max((inLevel ?? level) % 10, 1) - 1;
+    private int GetColorIndex(int? inLevel) => Math.Max((inLevel ?? level) % UIConstants.playerLevelColors.Length, 1) - 1;
 }

@@ -22,10 +22,7 @@ public partial class PlayerExperience
     public Championship.Tier topTierUnlocked { get; private set; } = Championship.Tier.Four;
 
     public int level => GetLevel(experience);
-    public long baseExperience => GetLevelRange(level).minExperience;
-    public long maxExperience => GetLevelRange(level).maxExperience;
     public float normalized => GetNormalized(level, experience);
-    public int percentage => GetPercentage(level, experience);
 
     public void Start() => GlobalDataSaveSystem.ReadPlayerSaveData();
 
@@ -46,7 +43,7 @@ public partial class PlayerExperience
             return;
 
         if (inDisplayUIDropdown && previousExperience < MAX_EXPERIENCE)
-            Presenters.experience?.ShowExperienceGain(previousLevel, previousExperience);
+            Presenters.experience?.ShowExperienceGain(previousExperience);
         for (int reached = previousLevel + 1; reached <= level; reached++)
             Game.instance.player.OnXPLevelReached(reached);
     }

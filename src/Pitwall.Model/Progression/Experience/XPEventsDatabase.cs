@@ -30,8 +30,6 @@ public class XPEventsDatabase
         Count,
     }
 
-    public const int NumEntries = (int)XPEvents.Count;
-
     // csharpier-ignore
     private readonly XPEventsDBEntry[] mDatabaseEntries =
     [
@@ -61,8 +59,6 @@ public class XPEventsDatabase
     ];
 
     public XPEventsDBEntry GetEntryForXPEvent(XPEvents inEvent) => mDatabaseEntries.First(entry => entry.GetXPEventType() == inEvent);
-
-    public XPEventsDBEntry GetEntryByIndex(int inIndex) => mDatabaseEntries[inIndex];
 
     public class XPEventsDBEntry(XPEvents inEvent, int inXPAmount, string inNameID, string inDescriptionID)
     {

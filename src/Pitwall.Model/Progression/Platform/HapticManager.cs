@@ -23,8 +23,6 @@ public static class HapticManager
 
     private const string LEVEL_KEY = "VibrationLevel";
 
-    public static bool isSupported => Presenters.haptics is not null;
-
     public static VkVibrationLevel level
     {
         get => (VkVibrationLevel)PreferenceStore.GetInt(LEVEL_KEY, (int)VkVibrationLevel.Medium);

@@ -20,7 +20,7 @@ public static class PreLoader
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return $"{words.titlePermissionsDenied}\n{words.bodyPermissionsDenied}{Host.dataFolder}\n{error.Message}";
+            return $"{words.titlePermissionsDenied}\n{words.bodyPermissionsDenied}write to {Host.dataFolder}\n{error.Message}";
         }
     }
 }

@@ -28,7 +28,6 @@ public enum TutorialCommand
 public interface ITutorialHolder
 {
     bool IsAnythingOn();
-    bool AnyFullScreenTutorialActive();
     bool DoesCurrentScreenHaveTutorials(out bool outHasSeenAll);
 
     /// <summary>False for a tutorial that this overlay does not hold.</summary>

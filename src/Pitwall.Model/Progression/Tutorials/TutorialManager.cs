@@ -15,7 +15,6 @@ public class TutorialManager : ReferenceCounter
 
     public bool areTutorialsActive => mTutorialsActive;
     public bool isRunningPartBuildTutorial => mIsRunningPartBuildTutorial;
-    public ITutorialHolder? tutorialHolder => mTutorialHolder;
 
     public void Destroy() => mTutorials.Clear();
 
@@ -69,8 +68,6 @@ public class TutorialManager : ReferenceCounter
     public void DisableDialogBoxTutorial(int inIndex) => mTutorialHolder?.DisableDialogBoxTutorial(inIndex);
 
     public bool IsAnyTutorialShowing() => mTutorialHolder?.IsAnythingOn() == true;
-
-    public bool IsAnyFullScreenTutorialShowing() => mTutorialHolder?.AnyFullScreenTutorialActive() == true;
 
     public bool DoesCurrentScreenHaveTutorials(out bool outHasSeenAll)
     {

@@ -59,7 +59,6 @@ public partial class SessionPerformance
     public Fuel fuel => mFuel;
     public DrivingStyle drivingStyle => mDrivingStyle;
     public DrivingStyle.Mode drivingStyleMode => mDrivingStyle.mode;
-    public DriverSessionForm driverForm => mDriverForm;
     public TyrePerformance tyrePerformance => mTyrePerformance;
     public CarCondition carCondition => mCarCondition;
     public SetupPerformance setupPerformance => mSetupPerformance;

@@ -42,8 +42,6 @@ public partial class SessionManager
             mStandings.Add(vehicles.GetVehicle(i)!);
     }
 
-    public void SetStandings(List<RacingVehicle> inStandings) => mStandings = [.. inStandings];
-
     /// <summary>Puts the cars in order now, without waiting for the game state's next turn.</summary>
     public void RefreshStandings()
     {

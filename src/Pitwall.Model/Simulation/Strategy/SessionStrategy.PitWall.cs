@@ -234,7 +234,7 @@ public partial class SessionStrategy
             return lapsToFlag;
 
         SessionSetup.SetupDetails target = mVehicle.setup.targetSetup;
-        int tyreLife = (int)(target.tyreSet.GetMaxDistance() / session.nominalLapLength);
+        int tyreLife = (int)TyreSet.CalculateLapRangeOfTyre(target.tyreSet, session.nominalLapLength);
         float remaining = raceRemaining01;
         int fullTanks = Maths.FloorToInt(remaining / rules.fuelLimitForRaceDistanceNormalized);
         if (fullTanks == 0)

@@ -22,25 +22,6 @@ public partial class SessionTimer
             : SectorStatus.DriverFastest;
     }
 
-    public float GetGapToPosition(int inTargetPosition) => mGapToLeader - GetTimerAt(inTargetPosition)?.gapToLeader ?? 0f;
-
-    /// <summary>The running lap time, or what the car is doing when it is not on a timed lap.</summary>
-    public string GetLapTimeText()
-    {
-        PathStateManager.StateType state = mVehicle.pathState.stateType;
-        if (state is PathStateManager.StateType.Garage or PathStateManager.StateType.GarageEntry or PathStateManager.StateType.GarageExit)
-            return Localisation.GetText(SessionTexts.InGarage);
-        if (!session.isRace && (isInPitlaneArea || !currentLap.isActiveLap))
-            return Localisation.GetText(currentLap.isInLap ? SessionTexts.InLap : SessionTexts.OutLap);
-
-        return state switch
-        {
-            PathStateManager.StateType.Racing => GameUtility.GetLapTimeText(currentLap.time, true),
-            PathStateManager.StateType.Grid => GameUtility.GetLapTimeText(0f, true),
-            _ => "",
-        };
-    }
-
     /// <summary>The last lap's splits stay up until the new lap has one of its own.</summary>
     private LapData? GetLapOnDisplay()
     {
@@ -50,7 +31,4 @@ public partial class SessionTimer
             return currentLap;
         return session.isRace || !wasLastLapAnOutLap ? GetPreviousLapData() : null;
     }
-
-    private static SessionTimer? GetTimerAt(int inPosition) =>
-        inPosition >= 1 && inPosition <= session.standings.Count ? session.standings[inPosition - 1].timer : null;
 }

@@ -30,8 +30,6 @@ public class DesignDataManager
 
     public static void Load(Championship.Series inSeries) => sInstance = Read(inSeries);
 
-    public static void Unload() => sInstance = null;
-
     /// <summary>A series' numbers, without making them the current ones.</summary>
     public static DesignDataManager Read(Championship.Series inSeries)
     {

@@ -28,8 +28,6 @@ public sealed partial class HQEndgameBonusesDatabase
         new(HQType.PartDevelopment, HQBonusType.PartDevelopmentBonusReliability, "VKR_Frontend_10006211", Upgrade.EngineDevelopment,     0f),
     ];
 
-    public IReadOnlyList<HQEndgameBonusesDBEntry> entries => mDatabaseEntries;
-
     public List<HQEndgameBonusesDBEntry> GetEntryByHQType(HQType inType) => [.. mDatabaseEntries.Where(row => row.GetHQType() == inType)];
 
     public bool HasAnyHQBonusUnlocked() => mDatabaseEntries.Any(row => row.IsHQBonusUnlocked());

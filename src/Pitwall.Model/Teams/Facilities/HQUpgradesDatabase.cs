@@ -3,9 +3,6 @@ namespace Pitwall.Model.Teams.Facilities;
 public sealed partial class HQUpgradesDatabase
 {
     public IReadOnlyList<HQUpgradesDBEntry> entries => mDatabaseEntries;
-    public int length => mDatabaseEntries.Length;
-
-    public HQUpgradesDBEntry? GetUpgrade(int inIndex) => mDatabaseEntries.ElementAtOrDefault(inIndex);
 
     public HQUpgradesDBEntry? GetUpgradeByType(Headquarters.Upgrade inType) =>
         Array.Find(mDatabaseEntries, row => row.GetUpgrade() == inType);

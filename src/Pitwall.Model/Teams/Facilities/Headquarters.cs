@@ -39,8 +39,6 @@ public sealed partial class Headquarters : ReferenceCounter
 
     public State GetState(Upgrade inUpgrade) => mUpgrades.GetValueOrDefault(inUpgrade)?.state ?? State.None;
 
-    public HQUpgrade GetUpgrade(Upgrade inUpgrade) => mUpgrades[inUpgrade];
-
     public int TimeLeftToUpgrade(Upgrade inUpgrade) => GetState(inUpgrade) == State.Building ? mUpgrades[inUpgrade].weeksToUnlock : 0;
 
     /// <summary>The map has been built far enough to reach it.</summary>
@@ -53,8 +51,6 @@ public sealed partial class Headquarters : ReferenceCounter
     public bool AreAllUpgradesComplete() => GetTotalCompletedUpgrades() == mUpgrades.Count;
 
     public int GetTotalCompletedUpgrades() => mUpgrades.Values.Count(upgrade => upgrade.state == State.Owned);
-
-    public int GetNumberOfBuildingsBuiltInSeason() => mNumBuildingsBuiltInSeason;
 
     public void GetUpgradesOfType(HQType inType, out int outUpgradesBuilt, out int outTotalUpgrades)
     {

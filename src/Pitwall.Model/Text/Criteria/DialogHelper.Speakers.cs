@@ -75,9 +75,6 @@ public static partial class DialogHelper
         };
     }
 
-    public static DialogPerson GetDialogPersonFromUniquePerson(UniquePeopleDatabase.UniquePeopleDBEntry inPerson) =>
-        sUniquePeople.ElementAtOrDefault(inPerson.GetLogoIndex() - 1);
-
     public static string GetDialogPersonCategoryLocalisationTag(DialogPerson inKind) =>
         inKind switch
         {

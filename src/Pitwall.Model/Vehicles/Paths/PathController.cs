@@ -16,17 +16,6 @@ public sealed partial class PathController
     public PathSpline.SplinePosition racingLinePosition => GetCurrentPath().racingLinePosition;
     public PathData.Gate? nextBrakingGate => mNextBrakingGateId < 0 ? null : GetCurrentPathData().gates[mNextBrakingGateId];
 
-    /// <summary>The middle of the road level with the car. Driving does without it, so it is only worked out on request.</summary>
-    public PathSpline.SplinePosition centerLinePosition
-    {
-        get
-        {
-            PathData.Gate gate = GetPreviousGate();
-            PathSpline centerLine = GetCurrentPathData().centerLineSpline;
-            return centerLine.FindSplinePositionForPoint(racingLinePosition.position, gate.centerLineStart, gate.centerLineEnd, -1);
-        }
-    }
-
     public void Start(Vehicle inVehicle)
     {
         mVehicle = inVehicle;

@@ -62,8 +62,6 @@ public sealed partial class PathData
     /// <summary>The gate with that id, which wraps round a loop and stops at the ends of a line.</summary>
     public Gate GetGate(int inGateID) => gates[PathUtility.CalculatePathIndex(inGateID, gates.Count, type)];
 
-    public Vector3 GetRacingLinePositionForGate(int inGateID) => racingLineSpline.splinePositions[gates[inGateID].racingLineStart].position;
-
     public Gate? FindNextGateOfType(Gate inGate, GateType inType)
     {
         int lastID = type == Type.Loop ? inGate.id + gates.Count : gates.Count - 1;

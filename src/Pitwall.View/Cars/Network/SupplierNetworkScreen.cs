@@ -21,7 +21,7 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         BuildMap();
         mSelectedNode = null;
         mManufacturerPanel.SetActive(false);
-        mStartPanel.SetActive(false);
+        mSelectStartNodePanel.SetActive(false);
         mHomeBaseEstablished.SetActive(false);
         SetSidePanelsActive(network.startNode is not null);
 
@@ -58,6 +58,12 @@ public sealed partial class SupplierNetworkScreen : UIScreen
             ArrowsState.ThirdArrow when inNode == network.startNode => ArrowsState.None,
             var same => same,
         };
+    }
+
+    public void OnNewTarget(SupplierNetworkNode inNode)
+    {
+        SelectNode(null);
+        mTargetNodesPanel.OnNewNodeSelected(mMap.GetNode(inNode));
     }
 
     public void OpenManufacturerPanel(SupplierNetworkManufacturer? inManufacturer = null)
@@ -97,8 +103,8 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         ui.ClearNavigationStacks();
         mMapController.OnZoomButton();
         yield return Wait.Until(() => !Game.instance.tutorialManager.IsAnyTutorialShowing());
-        mStartPanel.Open();
-        yield return Wait.Until(() => !mStartPanel.activeSelf);
+        mSelectStartNodePanel.Open();
+        yield return Wait.Until(() => !mSelectStartNodePanel.activeSelf);
 
         SupplierNetworkNode start = mSelectedNode!;
         Presenters.sound?.Play(SoundID.Fanfare);

@@ -27,13 +27,24 @@ public sealed class PartFigure : Column
     public int value
     {
         get;
-        set => label.text = (isSigned ? PlayerGarage.Signed(field = value) : $"{field = value}") + mUnit;
+        set
+        {
+            field = value;
+            label.text = (isSigned ? PlayerGarage.Signed(value) : $"{value}") + mUnit;
+        }
     }
 
     public void CountTo(int inValue, float inSeconds = COUNT_SECONDS, float inDelay = 0f)
     {
         int from = value;
         this.Animate("Value", inSeconds, t => value = Maths.RoundToInt(Maths.Lerp(from, inValue, t)), inDelay);
+    }
+
+    /// <summary>Counts to the value that it has, from another.</summary>
+    public void CountFrom(int inValue)
+    {
+        (int target, value) = (value, inValue);
+        CountTo(target);
     }
 
     /// <summary>Counts to a difference from another part; without one, the comparison is put away.</summary>

@@ -1,3 +1,5 @@
+using Currency = Pitwall.View.Framework.Bars.UIAnimatedCurrencyHelper.Currency;
+
 namespace Pitwall.View.Framework.Bars;
 
 /// <summary>The balance, the cost per race or the influence, on a top bar. It follows the game, and a click opens the finances.</summary>
@@ -8,7 +10,7 @@ public sealed class UINavBarFigure : Pressable
     private readonly Label mValue = new(Theme.Heading);
     private long? mFollowed;
 
-    public UINavBarFigure(UIAnimatedCurrencyHelper.Currency inType)
+    public UINavBarFigure(Currency inType)
     {
         type = inType;
         mIcon = new Icon();
@@ -18,7 +20,7 @@ public sealed class UINavBarFigure : Pressable
         OnClick += OpenFinances;
     }
 
-    public UIAnimatedCurrencyHelper.Currency type { get; }
+    public Currency type { get; }
 
     /// <summary>What the figure reads now.</summary>
     public long shown { get; private set; }
@@ -26,8 +28,8 @@ public sealed class UINavBarFigure : Pressable
     private long actual =>
         type switch
         {
-            UIAnimatedCurrencyHelper.Currency.TotalMoney => Game.instance.financeManager.GetBalance(),
-            UIAnimatedCurrencyHelper.Currency.CostPerRace => Game.instance.financeManager.GetPerRaceCostTotal(),
+            Currency.TotalMoney => Game.instance.financeManager.GetBalance(),
+            Currency.CostPerRace => Game.instance.financeManager.GetPerRaceCostTotal(),
             _ => Game.instance.influenceManager.influence,
         };
 
@@ -36,13 +38,13 @@ public sealed class UINavBarFigure : Pressable
     {
         mFollowed = actual;
         shown = inValue;
-        bool isInfluence = type == UIAnimatedCurrencyHelper.Currency.Influence;
+        bool isInfluence = type == Currency.Influence;
         mValue.text = isInfluence ? inValue.ToString() : GameUtility.GetCurrencyString(inValue);
         mValue.color = inValue < 0 ? Theme.Bad : Theme.Ink;
         mCaption.key = type switch
         {
-            UIAnimatedCurrencyHelper.Currency.TotalMoney => BarTexts.Balance,
-            UIAnimatedCurrencyHelper.Currency.CostPerRace => inValue > 0 ? BarTexts.IncomePerRace : BarTexts.CostPerRace,
+            Currency.TotalMoney => BarTexts.Balance,
+            Currency.CostPerRace => inValue > 0 ? BarTexts.IncomePerRace : BarTexts.CostPerRace,
             _ => BarTexts.Influence,
         };
     }
@@ -54,8 +56,8 @@ public sealed class UINavBarFigure : Pressable
         {
             (> 0, _) => (Glyph.ArrowUpBold, Theme.Good),
             (< 0, _) => (Glyph.ArrowDownBold, Theme.Bad),
-            (_, UIAnimatedCurrencyHelper.Currency.TotalMoney) => (Glyph.CashMultiple, Theme.Good),
-            (_, UIAnimatedCurrencyHelper.Currency.CostPerRace) => (Glyph.FlagCheckered, Theme.Quiet),
+            (_, Currency.TotalMoney) => (Glyph.CashMultiple, Theme.Good),
+            (_, Currency.CostPerRace) => (Glyph.FlagCheckered, Theme.Quiet),
             _ => (Glyph.Handshake, Theme.Caution),
         };
         (mIcon.sprite, mIcon.tint) = (glyph, tint);
@@ -82,7 +84,7 @@ public sealed class UINavBarFigure : Pressable
         if (Game.instance.tutorialManager.isRunningPartBuildTutorial)
             return;
 
-        if (type == UIAnimatedCurrencyHelper.Currency.Influence)
+        if (type == Currency.Influence)
             Presenters.financesScreen?.SetInfluenceMode();
         else
             Presenters.financesScreen?.SetFinancialMode();

@@ -5,12 +5,14 @@ public sealed class UINavBarSessionData : Row
 {
     private readonly Label mSession = new Label(Theme.Caption with { size = 14f }).Right();
     private readonly Label mLocation = new Label(Theme.Body).Right();
+    private readonly Flag mCircuitFlag = new(24f);
 
     public UINavBarSessionData()
         : base(20f)
     {
         this.Margin(12f, 0f).Hidden();
         Add(new Column { mSession, mLocation }.AlignY(Align.Centre));
+        Add(mCircuitFlag);
         Add(new Divider(inUpright: true).Height(36f));
         Add(new WeatherAtAGlance());
     }
@@ -25,5 +27,6 @@ public sealed class UINavBarSessionData : Row
             : Words.Say(BarTexts.Laps, session.lapCount);
         mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {length}" : "");
         mLocation.text = session.eventDetails.circuit.GetGPName();
+        mCircuitFlag.SetNationality(session.eventDetails.circuit.nationalityKey);
     }
 }

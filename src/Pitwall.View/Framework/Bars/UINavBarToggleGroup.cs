@@ -11,8 +11,6 @@ public sealed class UINavBarToggleGroup : Row
 
     public int count => mSlots.Count;
 
-    public Tab this[int inIndex] => mSlots[inIndex].toggle;
-
     /// <summary>Lights the tab of what is showing, without running anything. Of a set of panels, exactly one is left showing.</summary>
     public void Setup(IReadOnlyList<NavTab> inTabs)
     {

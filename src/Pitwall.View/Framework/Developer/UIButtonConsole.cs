@@ -28,7 +28,7 @@ public sealed class UIButtonConsole : ViewService
             StateOfTheWorldLog.LogWorldState();
             return new(succeeded: true);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
             return new(succeeded: false, error.Message);
         }

@@ -1,3 +1,5 @@
+using EContinueButtonState = Pitwall.View.Framework.Bars.UITopBar.EContinueButtonState;
+
 namespace Pitwall.View.Framework.Screens;
 
 /// <summary>
@@ -123,19 +125,17 @@ public abstract class UIScreen : UIPage
 
     protected virtual void PlayScreenTransition() => Presenters.sound?.Play(SoundID.ScreenTransition);
 
-    protected virtual UITopBar.EContinueButtonState GetContinueButtonState() =>
+    protected virtual EContinueButtonState GetContinueButtonState() =>
         (Game.instance?.stateManager.currentState, name) switch
         {
-            (EndSeasonState, ScreenNames.Home) => UITopBar.EContinueButtonState.EndSeason,
-            (PreSeasonState preSeason, not ScreenNames.Home) when preSeason.IsPretendingToBeTheFrontend() => UITopBar
-                .EContinueButtonState
-                .Home,
-            (not FrontendState, _) or (_, ScreenNames.InvitationalEvent) => UITopBar.EContinueButtonState.Continue,
-            (_, ScreenNames.TravelArrangements) => UITopBar.EContinueButtonState.Race,
-            (_, not ScreenNames.Home) => UITopBar.EContinueButtonState.Home,
-            _ when Game.instance.player.team.championship.HasSeasonEnded() => UITopBar.EContinueButtonState.EndSeason,
-            _ when Game.instance.dilemmaManager.HasDilemmaToShow() => UITopBar.EContinueButtonState.Dilemma,
-            _ => UITopBar.EContinueButtonState.Continue,
+            (EndSeasonState, ScreenNames.Home) => EContinueButtonState.EndSeason,
+            (PreSeasonState preSeason, not ScreenNames.Home) when preSeason.IsPretendingToBeTheFrontend() => EContinueButtonState.Home,
+            (not FrontendState, _) or (_, ScreenNames.InvitationalEvent) => EContinueButtonState.Continue,
+            (_, ScreenNames.TravelArrangements) => EContinueButtonState.Race,
+            (_, not ScreenNames.Home) => EContinueButtonState.Home,
+            _ when Game.instance.player.team.championship.HasSeasonEnded() => EContinueButtonState.EndSeason,
+            _ when Game.instance.dilemmaManager.HasDilemmaToShow() => EContinueButtonState.Dilemma,
+            _ => EContinueButtonState.Continue,
         };
 
     protected override void OnDestroy() => mBarWidget?.Destroy();

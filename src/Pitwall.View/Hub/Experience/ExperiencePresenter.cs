@@ -2,8 +2,7 @@ namespace Pitwall.View.Hub.Experience;
 
 public sealed class ExperiencePresenter : ViewService, IExperiencePresenter
 {
-    public void ShowExperienceGain(int inPreviousLevel, long inPreviousExperience) =>
-        dialogs.GetDialog<UIPlayerXPDialogBox>().Show(inPreviousExperience);
+    public void ShowExperienceGain(long inPreviousExperience) => dialogs.GetDialog<UIPlayerXPDialogBox>().Show(inPreviousExperience);
 
     public void ShowXPEvents() => dialogs.GetDialog<XPEvent>().Show();
 

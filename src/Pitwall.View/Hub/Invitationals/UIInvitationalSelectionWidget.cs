@@ -14,7 +14,7 @@ public sealed class UIInvitationalSelectionWidget : Choice
         Circuit[] circuits = [.. inRow.GetLocations().Select(id => Game.instance.circuitManager.GetCircuitByID(id)!)];
         TeamColor paint = TeamColours.instance.invitationalTeamColors[inRow.GetID()];
         Color accent = Theme.Legible(paint.carColor);
-        long prize = GameUtility.RoundToNearestHundredThousand(
+        long prize = MathsUtility.RoundToNearestHundredThousands(
             Maths.RoundToInt(inRow.GetPrizefund() * (float)FinanceManager.MILLION / inRow.GetTeamCount())
         );
         StringVariableParser.championshipTier = inRow.GetTier();

@@ -8,6 +8,7 @@ public sealed class UIVotingResultsWidget : Panel
 {
     // Each team's vote is shown as this many ballots, to fill the chamber.
     private const int VOTE_AMOUNT_MODIFIER = 2;
+    private const int MOST_SPECTATORS = 2;
     private const float STARTING_REVEAL_COOLDOWN = 0.5f;
     private const float REVEAL_COOLDOWN = 0.25f;
     private const float QUICKENING = 0.1f;
@@ -61,7 +62,10 @@ public sealed class UIVotingResultsWidget : Panel
         (mTop, mNeeded) = (sBenches.Max(Total), Math.Min(Total(VoteOption.VoteFor), Total(VoteOption.VoteAgainst)));
         mBars[winner].bar.Add(mVotesNeededToWin.Pin(mNeeded / (float)mTop, 0.5f).Hidden());
         foreach (VoteOption bench in sBenches)
-            mBars[bench].Set($"{mCounted[bench] = 0}", 0f);
+        {
+            mCounted[bench] = 0;
+            mBars[bench].Set("0", 0f);
+        }
 
         StopRoutines();
         StartRoutine(Reveal(order));
@@ -70,7 +74,7 @@ public sealed class UIVotingResultsWidget : Panel
     // All of the player's ballots carry their voting power, so that the tally leans the way that the vote went.
     private IEnumerable<Ballot> SeatBallots()
     {
-        int spectators = RandomUtility.GetRandom(1, 3);
+        int spectators = RandomUtility.GetRandomInc(1, MOST_SPECTATORS);
         List<(VoteOption option, int seats)> desks =
         [
             .. Enumerable.Repeat((VoteOption.VoteFor, VOTE_AMOUNT_MODIFIER), mVote.votingFor),
@@ -111,7 +115,8 @@ public sealed class UIVotingResultsWidget : Panel
     {
         yield return Wait.UnscaledSeconds(BAR_MOVEMENT_DELAY);
         StatBar tally = mBars[inBallot.option];
-        tally.value.text = $"{mCounted[inBallot.option] += inBallot.weight}";
+        mCounted[inBallot.option] += inBallot.weight;
+        tally.value.text = $"{mCounted[inBallot.option]}";
         tally.bar.AnimateTo(mCounted[inBallot.option] / (float)mTop, inSeconds: BAR_LERP_TIME);
         if (mBanner.activeSelf || mCounted[winner] < mNeeded)
             yield break;

@@ -11,6 +11,9 @@ public sealed class CloudStatusWidget : ListRow
         SyncFromCloud,
     }
 
+    // With its button or without, so that neighbouring slots line up.
+    private const float HEIGHT = 60f;
+
     private readonly Label mStatus = new Label(Theme.Caption).Wrap();
     private readonly Button mAction;
     private SaveSystem.Slot mSlot = SaveSystem.Slot.None;
@@ -19,7 +22,7 @@ public sealed class CloudStatusWidget : ListRow
     public CloudStatusWidget()
     {
         mAction = new Button(inOnClick: OnCloudAction).Small().Fill(Theme.Lifted, Theme.SmallRadius);
-        Add([new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info), mStatus.AlignY(Align.Centre).Grow(), mAction]);
+        this.Min(inHeight: HEIGHT).Add([new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info), mStatus.AlignY(Align.Centre).Grow(), mAction]);
     }
 
     private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;

@@ -4,7 +4,6 @@ public static class SingleRaceTexts
 {
     public const string ChooseCircuit = "VKR_Frontend_SingleRaceChooseCircuit";
     public const string Layout = "VKR_Frontend_SingleRaceLayout";
-    public const string Format = "VKR_Frontend_SingleRaceFormat";
     public const string RaceWeekend = "VKR_Frontend_SingleRaceRaceWeekend";
     public const string RaceWeekendBlurb = "VKR_Frontend_SingleRaceRaceWeekendBlurb";
     public const string RaceOnly = "VKR_Frontend_SingleRaceRaceOnly";

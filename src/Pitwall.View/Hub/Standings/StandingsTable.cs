@@ -74,7 +74,7 @@ public sealed class StandingsTable() : Table<StandingsTable.UIStandingsScreenLis
                 inLine.position == 0 || inLine.driver != null
                     ? UIConstants.MINUS
                     : GameUtility.GetCurrencyString(
-                        GameUtility.RoundToNearestHundredThousand(inChampionship.GetPrizeMoney(inLine.position))
+                        MathsUtility.RoundToNearestHundredThousands(inChampionship.GetPrizeMoney(inLine.position))
                     );
         }
     }

@@ -10,5 +10,4 @@ public static class TeamPageTexts
     public const string History = "VKR_Frontend_TeamPageHistory";
     public const string Standings = "VKR_Frontend_TeamPageStandings";
     public const string Edit = "VKR_Frontend_TeamPageEdit";
-    public const string Car = "VKR_Frontend_TeamPageCar";
 }

@@ -14,9 +14,6 @@ public sealed class TeamStatsEntry : TableRow
     public void Setup(Team inTeam, int inPosition) =>
         Show(inTeam, inTeam.name, inPosition, inTeam.IsPlayersTeam(), nameof(TeamScreen), inTeam);
 
-    public void Setup(Team inTeam, int inCarNumber, int inPosition, bool inIsFocusCar) =>
-        Show(inTeam, $"{inTeam.name}: {Words.Say(TeamPageTexts.Car, inCarNumber)}", inPosition, inIsFocusCar, nameof(TeamScreen), inTeam);
-
     public void Setup(Driver inDriver, int inPosition) =>
         Show(inDriver.GetTeam(), inDriver.name, inPosition, inDriver.IsPlayersDriver(), nameof(StaffScreen), inDriver);
 

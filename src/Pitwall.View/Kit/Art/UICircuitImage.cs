@@ -7,7 +7,6 @@ public class UICircuitImage : Widget
 
     private Plan? mPlan;
 
-    public Circuit? circuit { get; private set; }
     public Color color
     {
         get;
@@ -20,7 +19,6 @@ public class UICircuitImage : Widget
 
     public void SetCircuitIcon(Circuit inCircuit)
     {
-        circuit = inCircuit;
         var key = (inCircuit.scene, inCircuit.trackLayout);
         if (!sPlans.TryGetValue(key, out Plan? plan))
             sPlans[key] = plan = new Plan([
@@ -28,9 +26,6 @@ public class UICircuitImage : Widget
             ]);
         Repaint(ref mPlan, plan);
     }
-
-    /// <summary>Where a point of the circuit is in this widget: for putting cars on it.</summary>
-    public Vector2 Locate(Vector3 inWorld) => mPlan == null ? bounds.centre : Place(mPlan.Flatten(inWorld));
 
     protected override void Draw(Painter inPainter)
     {
@@ -43,8 +38,6 @@ public class UICircuitImage : Widget
         float width = MathF.Max(1f, MathF.Round(stroke / scale));
         inPainter.Draw(mPlan.Picture(color, width), area.Inset(-Plan.MARGIN_STROKES * width * scale));
     }
-
-    private Vector2 Place(Vector2 inPoint) => area.position + (inPoint - mPlan!.extent.position) * (area.width / mPlan.extent.width);
 
     private sealed class Plan
     {

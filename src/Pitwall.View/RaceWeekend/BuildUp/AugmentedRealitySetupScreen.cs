@@ -53,7 +53,6 @@ public sealed class AugmentedRealitySetupScreen : UIScreen
     {
         mState = inState;
         Game.instance.time.Pause(GameTimer.PauseType.Game);
-        Clock.timeScale = 1f;
         mContinue.SetActive(nextState != null);
         mInstruction.key = inState switch
         {

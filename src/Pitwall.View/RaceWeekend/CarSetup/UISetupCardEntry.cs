@@ -69,8 +69,9 @@ public sealed class UISetupCardEntry : Pressable
     public void SetLockedState(SetupCards.LockedState inState, RacingVehicle inVehicle)
     {
         Hide();
-        mLocked.SetActive(inState != SetupCards.LockedState.None);
-        if (inState == SetupCards.LockedState.None)
+        interactable = inState == SetupCards.LockedState.None;
+        mLocked.SetActive(!interactable);
+        if (interactable)
             return;
 
         StringVariableParser.subjectPerson = inVehicle.driver;

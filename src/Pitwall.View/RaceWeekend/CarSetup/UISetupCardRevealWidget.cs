@@ -11,7 +11,7 @@ public sealed class UISetupCardRevealWidget : Widget
     private const int SPIN_TICKS = 12;
 
     private readonly UISetupCardEntry mCardEntry = new UISetupCardEntry { ignoresPointer = true }
-        .Size(250f, 340f)
+        .Size(330f, 500f)
         .At(Anchor.Centre);
     private readonly Animator mAnimator = new();
     private readonly Func<SetupCards.SetupCard, float> mSpend;

@@ -18,7 +18,11 @@ public sealed class UIEventDetailsWidget : Panel
         background = Theme.Glass;
         Add([
             mHeading,
-            new Row(Theme.Gap) { mLocationBackground.Grow(1.2f), mMap.Grow() }.Grow(),
+            new Widget
+            {
+                mLocationBackground,
+                mMap.Size(210f, 140f).Pad(Theme.SmallGap).Fill(Theme.Glass, Theme.Radius).Margin(Theme.SmallGap).At(Anchor.BottomRight),
+            }.Grow(),
             new Grid(3, Theme.SmallGap) { mLaps, mTyreWear, mFuelBurn },
             mKeyParts,
             mTyres,

@@ -10,7 +10,7 @@ public sealed partial class SessionHUD : UIScreen
         navBarSettings = NavigationBarSettings.Hidden;
         backgroundType = UIBackground.Type.Race;
         padding = 0f;
-        sessionDriverWidgets = [new(0, strategyPanel), new(1, strategyPanel)];
+        sessionDriverWidgets = [new(strategyPanel), new(strategyPanel)];
     }
 
     public SessionHUDStandings standingsWidget { get; } = new();

@@ -67,7 +67,7 @@ public sealed class UITyreEntry : Choice
         mPicture.alpha = isFitted ? 0.45f : 1f;
         mTyreSetName.text = isFitted ? Localisation.Localise(PitOptionTexts.KeepTyres) : inSet.GetName();
         mRecommended.SetActive(inPlan.IsRecommended(option));
-        SetLapRange(inSet, inPlan.vehicle);
+        SetLapRange(inSet);
 
         bool isRated = !isFitted && inSet.GetTread() == TyreSet.Tread.Slick;
         mRatings.SetActive(isRated);
@@ -99,7 +99,7 @@ public sealed class UITyreEntry : Choice
     private void ShowRemark(Glyph inGlyph, Color inTint, string inText) =>
         (mRemark.icon.sprite, mRemark.icon.tint, mRemark.label.text) = (inGlyph, inTint, inText);
 
-    private void SetLapRange(TyreSet inSet, RacingVehicle inVehicle)
+    private void SetLapRange(TyreSet inSet)
     {
         SessionManager session = Game.instance.sessionManager;
         int most = Maths.FloorToInt(inSet.GetTyreDistance() / session.nominalLapLength);
@@ -109,8 +109,7 @@ public sealed class UITyreEntry : Choice
         mMinutes.SetActive(session.championship.series == Championship.Series.Endurance);
         if (!mMinutes.activeSelf)
             return;
-        float lapMinutes = (float)
-            SimulationLapTimeModel.EstimateLapTime(inVehicle.performance.currentPerformance, session.circuit).TotalMinutes;
+        float lapMinutes = GameUtility.SecondsToMinutes(session.estimatedLapTime);
         mMinutes.text = Words.Say(
             StrategyTexts.MinuteRange,
             Maths.RoundToInt(Math.Min(least, most) * lapMinutes),

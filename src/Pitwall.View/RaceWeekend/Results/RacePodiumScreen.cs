@@ -15,7 +15,6 @@ public sealed class RacePodiumScreen : TracksideScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        Clock.timeScale = 1f;
         RaceEventResults.SessionResultData race = session.eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Race)!;
         StringVariableParser.subjectPerson = race.resultData[0].driver;
         mWinnerLabel.text = Localisation.Localise(ResultsTexts.Winner);

@@ -11,7 +11,7 @@ public sealed class CarLockCameraBehaviour(SessionCameraController inController,
         None,
     }
 
-    private const float MIN_PITCH_AT_MIN_ZOOM = 26f;
+    public const float MIN_PITCH_AT_MIN_ZOOM = 30f;
     private const float MAX_PITCH_AT_MIN_ZOOM = 52f;
     private const float MIN_PITCH_AT_MAX_ZOOM = 45f;
     private const float MAX_PITCH_AT_MAX_ZOOM = 90f;

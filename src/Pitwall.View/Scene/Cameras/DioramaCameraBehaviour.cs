@@ -6,7 +6,7 @@ public class DioramaCameraBehaviour(SessionCameraController inController, Action
     // The zoom is a factor on the distance that frames the circuit, and the pitch is added to the view's own.
     protected const float MIN_ZOOM = 0.9f;
     private const float MAX_ZOOM = 1.1f;
-    private const float MIN_PHI = -10f;
+    public const float MIN_PHI = -10f;
     private const float MAX_PHI = 5f;
     private const float AUTO_ROTATION_SPEED = 0.001f;
     private const float IDLE_SECONDS = 3f;

@@ -31,6 +31,10 @@ public sealed class SessionCameraController
     private const float LOOSENING_RATE = 0.02f;
     private const float TIGHTENING_RATE = 0.005f;
 
+    // Likewise, of the way to a comfortable height over the scenery.
+    private const float CLIMB_RATE = 0.05f;
+    private const float SINK_RATE = 0.006f;
+
     /// <summary>The furthest that a car gets ahead of the focus, as a share of the camera's distance.</summary>
     private const float MAX_LAG = 0.08f;
 
@@ -40,9 +44,14 @@ public sealed class SessionCameraController
     private float mTransitionDuration;
     private float mCameraDampening = 1f;
 
+    // Where the camera would be with nothing in its way, and the metres by which the scenery has raised it.
+    private CameraPose mPose;
+    private float mLift;
+
     /// <param name="inHandOver">Asked for another behaviour when the wheel reaches the end of this one's range.</param>
     public SessionCameraController(Action<Behaviour> inHandOver)
     {
+        mPose = mCamera.pose;
         carLock = new CarLockCameraBehaviour(this, () => inHandOver(Behaviour.Static));
         mCameraBehaviour =
         [
@@ -143,11 +152,23 @@ public sealed class SessionCameraController
 
         CameraPose goal = behaviour.Step(inSeconds);
         if (isTransitioning)
-            mCamera.pose = EaseTowards(goal, inSeconds);
+            mPose = EaseTowards(goal, inSeconds);
         else if (vehicle is not null && inSeconds > 0f && type is (Behaviour.CarLock or Behaviour.Helicopter))
-            mCamera.pose = goal with { focus = Trail(goal, vehicle, inSeconds) };
+            mPose = goal with { focus = Trail(goal, vehicle, inSeconds) };
         else
-            mCamera.pose = goal;
+            mPose = goal;
+
+        mLift = DioramaPresenter.instance.diorama is { } diorama ? GetLift(diorama.skyline, inSeconds) : 0f;
+        mCamera.pose = mPose.Raised(mLift);
+    }
+
+    // It starts to climb early and sinks slowly, so that a row of towers does not make it bounce. A cut is at its height at once.
+    private float GetLift(Skyline inSkyline, float inSeconds)
+    {
+        float roomy = inSkyline.GetComfortableLift(mPose);
+        float share = inSeconds == 0f ? 1f : PerTick(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
+        float eased = Maths.Lerp(mLift, roomy, share);
+        return eased + inSkyline.GetLift(mPose.Raised(eased));
     }
 
     private void BeginMove(bool inTransition, float inSeconds)
@@ -167,7 +188,7 @@ public sealed class SessionCameraController
         isTransitioning = mTransitionTimer < mTransitionDuration;
         float progress = isTransitioning ? mTransitionTimer / mTransitionDuration : 1f;
         float share = EasingUtility.EaseByType(EasingUtility.Easing.InOutQuad, 0f, 1f, progress);
-        return CameraPose.Lerp(mCamera.pose, inGoal, isTransitioning ? PerTick(share, inSeconds) : 1f);
+        return CameraPose.Lerp(mPose, inGoal, isTransitioning ? PerTick(share, inSeconds) : 1f);
     }
 
     private Vector3 Trail(CameraPose inGoal, Vehicle inVehicle, float inSeconds)
@@ -179,7 +200,7 @@ public sealed class SessionCameraController
         else
             mCameraDampening = Maths.Lerp(mCameraDampening, 1f, PerTick(TIGHTENING_RATE, inSeconds));
 
-        Vector3 lag = (mCamera.pose.focus - inGoal.focus) * (1f - PerTick(mCameraDampening, inSeconds));
+        Vector3 lag = (mPose.focus - inGoal.focus) * (1f - PerTick(mCameraDampening, inSeconds));
         return inGoal.focus + lag.ClampLength(inGoal.distance * MAX_LAG);
     }
 

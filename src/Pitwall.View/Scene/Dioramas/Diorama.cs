@@ -15,31 +15,38 @@ public sealed class Diorama
         new BarrierBuilder(site).Build();
         new PitBuilder(site).Build();
         new StandBuilder(site).Build();
-        new LandmarkBuilder(site).Build();
+        landmarks = new LandmarkBuilder(site).Build();
         new DistrictBuilder(site).Build();
         new ForestBuilder(site).Build();
-        new WandererBuilder(site).Build();
         site.terrain.Build();
+
+        scene = new RenderScene(site.mesh.Build());
+        skyline = new Skyline(scene.scenery, site.centre.XZ(), site.halfSize);
+        new WandererBuilder(site, skyline).Build();
+        foreach (IMover mover in site.movers)
+        {
+            scene.props.Add(mover.prop);
+            skyline.Add(mover.prop);
+        }
 
         circuit = inCircuit;
         mMovers = site.movers;
-        scene = new RenderScene(site.mesh.Build());
-        scene.props.AddRange(mMovers.Select(mover => mover.prop));
         environment = new EnvironmentManager(inScenery.daylight, inScenery.sunBearing + site.viewYaw);
         vehicles = new ScenicVehicleManager(scene, site.isFloodlit);
         parade = new CarParade(inCircuit, scene, site.isFloodlit);
-        vista = inScenery.landmarks is [var first, ..] ? site.Locate(first.at) : site.centre;
+        
         farSide = site.viewYaw;
     }
 
     public CircuitScene circuit { get; }
     public RenderScene scene { get; }
+    public Skyline skyline { get; }
     public EnvironmentManager environment { get; }
     public ScenicVehicleManager vehicles { get; }
     public CarParade parade { get; }
 
-    /// <summary>Where the location's chief landmark is.</summary>
-    public Vector3 vista { get; }
+    /// <summary>Where each landmark stands. The first is the one that the place is known by.</summary>
+    public IReadOnlyList<Vector3> landmarks { get; }
 
     /// <summary>The bearing, in degrees, of the side on which the backdrop stands.</summary>
     public float farSide { get; }

@@ -31,7 +31,7 @@ public sealed class PlotMap
             for (float offset = -station.GetWidth(-1); offset <= station.GetWidth(1); offset += CELL)
                 Claim(station.GetPoint(1, offset), CELL);
         }
-        SpreadDistances();
+        Chamfer.Spread(mRoadDistances, mColumns, CELL);
     }
 
     /// <summary>To the middle of the nearest road, to within a tenth.</summary>
@@ -45,6 +45,28 @@ public sealed class PlotMap
     public bool IsFree(Vector3 inPoint, float inRadius) => !Visit(inPoint, inRadius, inClaims: false);
 
     public void Claim(Vector3 inPoint, float inRadius) => Visit(inPoint, inRadius, inClaims: true);
+
+    public bool IsFree(Plot inPlot) => !GetCells(inPlot).Any(cell => mIsTaken[cell]);
+
+    public void Claim(Plot inPlot)
+    {
+        foreach (int cell in GetCells(inPlot))
+            mIsTaken[cell] = true;
+    }
+
+    private IEnumerable<int> GetCells(Plot inPlot)
+    {
+        Vector2 middle = (inPlot.centre.XZ() - mCorner) / CELL;
+        float reach = inPlot.size.Length() / 2f / CELL;
+        for (int row = Math.Max(0, (int)(middle.Y - reach)); row < MathF.Min(middle.Y + reach, mRows); row++)
+        {
+            for (int column = Math.Max(0, (int)(middle.X - reach)); column < MathF.Min(middle.X + reach, mColumns); column++)
+            {
+                if (inPlot.Contains(mCorner + new Vector2(column + 0.5f, row + 0.5f) * CELL))
+                    yield return row * mColumns + column;
+            }
+        }
+    }
 
     private void AddRoad(Vector3 inPoint, float inRadius)
     {
@@ -69,28 +91,5 @@ public sealed class PlotMap
             }
         }
         return wasTaken;
-    }
-
-    // A sweep each way, in which every cell learns from the four neighbours that the sweep has passed.
-    private void SpreadDistances()
-    {
-        const float DIAGONAL = CELL * 1.36f;
-        float[] distances = mRoadDistances;
-        foreach (int way in (int[])[1, -1])
-        {
-            for (int row = way > 0 ? 1 : mRows - 2; row >= 0 && row < mRows; row += way)
-            {
-                for (int column = way > 0 ? 0 : mColumns - 1; column >= 0 && column < mColumns; column += way)
-                {
-                    int here = row * mColumns + column;
-                    int passed = here - way * mColumns;
-                    int back = column - way >= 0 && column - way < mColumns ? way : 0;
-                    int on = column + way >= 0 && column + way < mColumns ? way : 0;
-                    float straight = MathF.Min(distances[here - back], distances[passed]) + CELL;
-                    float diagonal = MathF.Min(distances[passed - back], distances[passed + on]) + DIAGONAL;
-                    distances[here] = MathF.Min(distances[here], MathF.Min(straight, diagonal));
-                }
-            }
-        }
     }
 }

@@ -36,6 +36,9 @@ public sealed record Scenery
     public record Patch
     {
         public Vector2 at { get; init; }
+
+        /// <summary>Metres from that place, which keeps one thing beside another whatever the size of the layout.</summary>
+        public Vector2 offset { get; init; }
         public Vector2 size { get; init; }
     }
 

@@ -64,10 +64,12 @@ public sealed class Site
     /// <summary>Scenery is authored as the camera first sees it, facing the garages. These degrees turn that into the world.</summary>
     public float viewYaw => circuit.plan.pits.isOnLeft ? 0f : 180f;
 
-    public Vector3 Locate(Vector2 inPlace)
+    public Vector3 Locate(Scenery.Patch inPatch) => Locate(inPatch.at, inPatch.offset);
+
+    public Vector3 Locate(Vector2 inPlace, Vector2 inOffset = default)
     {
         Vector2 within = Vector2.Clamp(inPlace, -Vector2.One, Vector2.One);
-        Vector2 offset = within * halfSize + (inPlace - within) * OUTER_UNIT;
+        Vector2 offset = within * halfSize + (inPlace - within) * OUTER_UNIT + inOffset;
         return centre + Quaternion.Euler(0f, viewYaw, 0f).Rotate(new Vector3(offset.X, 0f, offset.Y));
     }
 

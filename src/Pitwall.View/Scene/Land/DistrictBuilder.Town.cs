@@ -6,6 +6,9 @@ public sealed partial class DistrictBuilder
     private const float FOOTING = 8f;
     private const float LOWEST_HOUSE = 6f;
 
+    /// <summary>The most that a crown adds to its tower's height, not counting a mast.</summary>
+    private const float CROWN_SHARE = 0.2f;
+
     private static readonly Vector2[] sQuarters = [new(-0.21f, -0.21f), new(0.21f, -0.21f), new(-0.21f, 0.21f), new(0.21f, 0.21f)];
 
     private void BuildHouses(Block inBlock)
@@ -65,7 +68,7 @@ public sealed partial class DistrictBuilder
     private void BuildTowerBlock(Block inBlock)
     {
         float wanted = inBlock.district.height * mRandom.Range(0.25f, 1f) * Maths.Lerp(0.35f, 1f, 1.6f * inBlock.centrality);
-        float height = MathF.Min(wanted, inSite.GetHeadroom(inBlock.centre) - 10f);
+        float height = MathF.Min(wanted, (inSite.GetHeadroom(inBlock.centre) - 10f) / (1f + CROWN_SHARE));
         if (height < 30f || inSite.TryClaim(inBlock.centre, 24f) is not { } foot)
         {
             BuildHouses(inBlock with { district = inBlock.district with { height = 26f } });
@@ -98,7 +101,7 @@ public sealed partial class DistrictBuilder
         Vector3 roof = Vector3.Up * inTower.Y;
         float style = mRandom.NextFloat();
         if (style < 0.35f)
-            mMesh.Storeys(roof, inTower * new Vector3(0.66f, 0.2f, 0.66f), inWall, Paints.Concrete, inWalls, 5f);
+            mMesh.Storeys(roof, inTower * new Vector3(0.66f, CROWN_SHARE, 0.66f), inWall, Paints.Concrete, inWalls, 5f);
         else if (style < 0.5f)
             mMesh.Box(roof, inTower with { Y = 0.14f * inTower.Y }, inWall, inTaper: 0.15f);
         else

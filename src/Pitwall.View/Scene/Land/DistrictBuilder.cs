@@ -31,7 +31,7 @@ public sealed partial class DistrictBuilder(Site inSite)
     {
         foreach (Scenery.District district in inSite.scenery.districts)
         {
-            Vector3 centre = inSite.Locate(district.at);
+            Vector3 centre = inSite.Locate(district);
             float size = district.kind.GetBlockSize();
             float yaw = district.angle + inSite.viewYaw;
             int reach = Maths.CeilToInt(1.2f * MathF.Max(district.size.X, district.size.Y) / size);
@@ -70,7 +70,7 @@ public sealed partial class DistrictBuilder(Site inSite)
     private void BuildStreet(Vector3 inFrom, Vector3 inTo)
     {
         Vector3 middle = inSite.terrain.Drop((inFrom + inTo) / 2f);
-        if (inSite.terrain.GetSlope(middle) > 0.08f || !Array.TrueForAll([inFrom, middle, inTo], IsOpen))
+        if (inSite.terrain.GetSlope(middle) > 0.08f || !IsOpen(inFrom, inTo))
             return;
 
         using (mMesh.Use(Finish.Road))
@@ -87,7 +87,9 @@ public sealed partial class DistrictBuilder(Site inSite)
         }
     }
 
-    private bool IsOpen(Vector3 inPoint) => inSite.plots.IsFree(inPoint, 3f) && inSite.land.GetShoreDistance(inPoint) > 14f;
+    private bool IsOpen(Vector3 inFrom, Vector3 inTo) =>
+        inSite.plots.IsFree(new Plot((inFrom + inTo) / 2f, (inTo - inFrom).Normalised(), new(STREET_WIDTH, Vector3.Distance(inFrom, inTo))))
+        && MathF.Min(inSite.land.GetShoreDistance(inFrom), inSite.land.GetShoreDistance(inTo)) > 14f;
 
     /// <summary>A strip that follows the ground.</summary>
     private void Drape(Vector3 inFrom, Vector3 inTo, float inWidth, Color inColor)
@@ -115,7 +117,8 @@ public sealed partial class DistrictBuilder(Site inSite)
 
 public static class DistrictKindExtensions
 {
-    public static bool IsPaved(this DistrictKind inKind) => inKind <= DistrictKind.Docks;
+    public static bool IsPaved(this DistrictKind inKind) =>
+        inKind is DistrictKind.Town or DistrictKind.Terraces or DistrictKind.Towers or DistrictKind.Docks;
 
     /// <summary>In metres.</summary>
     public static float GetBlockSize(this DistrictKind inKind) =>

@@ -5,6 +5,7 @@ public sealed class ForestBuilder(Site inSite)
 {
     private const float NEAR_SPACING = 18f;
     private const float FAR_SPACING = 40f;
+    private const float FAR_SCALE = 1.6f;
 
     // Metres beyond the circuit's edge.
     private const float NEAR_MARGIN = 520f;
@@ -13,6 +14,7 @@ public sealed class ForestBuilder(Site inSite)
     /// <summary>Metres from the road beyond which woods thin out, and their trees grow to hide it.</summary>
     private const float THINNING_DISTANCE = 650f;
     private const float STRAY_CHANCE = 0.022f;
+    private const float CROWN_RADIUS = 7f;
     private const float STEEPEST = 0.8f;
 
     private readonly RandomGenerator mRandom = inSite.random;
@@ -24,13 +26,7 @@ public sealed class ForestBuilder(Site inSite)
             float remoteness = Maths.Clamp01(inSite.plots.GetRoadDistance(point) / THINNING_DISTANCE);
             float rank = mRandom.NextFloat() * (1f + 2.2f * remoteness);
             if (rank < 1.25f)
-                Plant(
-                    point,
-                    1f + 0.45f * remoteness,
-                    rank < 0.5f ? 0
-                        : rank < 0.8f ? 1
-                        : 2
-                );
+                Plant(point, 1f + 0.45f * remoteness, GetQuality(rank, 0.5f, 0.8f));
         }
 
         Vector2 near = inSite.halfSize + new Vector2(NEAR_MARGIN);
@@ -39,15 +35,15 @@ public sealed class ForestBuilder(Site inSite)
             Vector2 offset = Vector2.Abs((point - inSite.centre).XZ());
             float rank = mRandom.NextFloat();
             if (offset.X > near.X || offset.Y > near.Y)
-                Plant(
-                    point,
-                    1.6f,
-                    rank < 0.2f ? 0
-                        : rank < 0.4f ? 1
-                        : 2
-                );
+                Plant(point, FAR_SCALE, GetQuality(rank, 0.2f, 0.4f));
         }
     }
+
+    /// <summary>The lowest quality level that has a tree, by its place in the queue.</summary>
+    private static int GetQuality(float inRank, float inLastOnLow, float inLastOnMedium) =>
+        inRank < inLastOnLow ? 0
+        : inRank < inLastOnMedium ? 1
+        : 2;
 
     private IEnumerable<Vector3> Scatter(float inMargin, float inSpacing)
     {
@@ -61,8 +57,8 @@ public sealed class ForestBuilder(Site inSite)
 
     private void Plant(Vector3 inPoint, float inScale, int inQuality)
     {
-        bool isStray = mRandom.Chance(STRAY_CHANCE);
-        if (!(isStray || mRandom.Chance(inSite.land.GetWoods(inPoint))) || !inSite.plots.IsFree(inPoint, 6f))
+        bool isStray = mRandom.Chance(STRAY_CHANCE) && inSite.land.GetPaving(inPoint) == 0f;
+        if (!(isStray || mRandom.Chance(inSite.land.GetWoods(inPoint))) || !inSite.plots.IsFree(inPoint, CROWN_RADIUS))
             return;
 
         Vector3 foot = inSite.terrain.Drop(inPoint);

@@ -34,7 +34,7 @@ public sealed class Landscape
     public Landscape(Site inSite)
     {
         (mSite, mScenery) = (inSite, inSite.scenery);
-        mHills = [.. mScenery.hills.Select(hill => (inSite.Locate(hill.at), hill))];
+        mHills = [.. mScenery.hills.Select(hill => (inSite.Locate(hill), hill))];
         mWaters = [.. mScenery.waters.Select(Locate)];
         mFlats = [.. mScenery.districts.Where(district => district.kind.IsPaved() || district.kind == DistrictKind.Fields).Select(Locate)];
         mTowns = [.. mScenery.districts.Where(district => district.kind.IsPaved()).Select(Locate)];
@@ -129,7 +129,7 @@ public sealed class Landscape
         return Color.Lerp(color, palette.paving, GetPaving(inGround) * Maths.InverseLerp(0.5f, 0.25f, inSlope));
     }
 
-    private (Vector3, Vector2) Locate(Scenery.Patch inPatch) => (mSite.Locate(inPatch.at), inPatch.size);
+    private (Vector3, Vector2) Locate(Scenery.Patch inPatch) => (mSite.Locate(inPatch), inPatch.size);
 
     private float GetNoise(Vector3 inPoint, float inScale, int inPattern) =>
         NoiseField.Fractal(inPoint.XZ() / inScale, mSite.seed + 10 * inPattern);

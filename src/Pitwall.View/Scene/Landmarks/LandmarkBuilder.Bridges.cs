@@ -20,6 +20,8 @@ public sealed partial class LandmarkBuilder
             mMesh.Skin(Course(4f, 0f), Course(8f, 9f), stone, stone);
             mMesh.Skin(Course(8f, 9f), Course(SPAN / 2f, 14f), stone, stone);
         }
+        foreach (int way in TrackCorridor.sides)
+            BuildTunnelMouth(way, ARCHES * SPAN / 2f, HEIGHT, stone);
         for (int coach = 0; coach < 6; coach++)
             mMesh.Storeys(
                 new Vector3(coach * 25f - 70f, HEIGHT, 0f),
@@ -29,6 +31,23 @@ public sealed partial class LandmarkBuilder
                 Finish.Windows,
                 6f
             );
+    }
+
+    // Wherever the deck runs into a hill.
+    private void BuildTunnelMouth(int inWay, float inReach, float inHeight, Color inStone)
+    {
+        for (float x = 0f; x <= inReach; x += 4f)
+        {
+            var deck = new Vector3(inWay * x, inHeight, 0f);
+            Vector3 world = mMesh.ToWorld(deck);
+            if (inSite.terrain.Drop(world).Y < world.Y - 6f)
+                continue;
+
+            using MeshBuilder.Scope mouth = mMesh.At(deck, inWay * 90f);
+            mMesh.Box(new Vector3(0f, -14f, 16f), new Vector3(20f, 28f, 36f), inStone);
+            mMesh.Beam(new Vector3(0f, 4f, -2.3f), new Vector3(0f, 4f, 0f), 12f, Paints.Carbon, 10, inIsCapped: true);
+            return;
+        }
     }
 
     private void BuildArchBridge()

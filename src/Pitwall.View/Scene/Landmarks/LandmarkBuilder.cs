@@ -51,17 +51,21 @@ public sealed partial class LandmarkBuilder(Site inSite)
     /// <summary>What is white by day is lit at night.</summary>
     private Finish lights => inSite.isFloodlit ? Finish.Lamp : Finish.Solid;
 
-    public void Build()
+    /// <summary>Returns where each found room.</summary>
+    public List<Vector3> Build()
     {
+        List<Vector3> places = [];
         Func<Vector3, float>? floodlight = mMesh.lampLight;
         mMesh.lampLight = floodlight is null ? null : point => MathF.Max(floodlight(point), 0.45f);
         foreach (Scenery.Landmark landmark in inSite.scenery.landmarks)
         {
             var (build, radius, footing) = Describe(landmark.kind);
-            using (mMesh.At(FindRoom(landmark, radius * landmark.scale, footing), landmark.angle + inSite.viewYaw, landmark.scale))
+            places.Add(FindRoom(landmark, radius * landmark.scale, footing));
+            using (mMesh.At(places[^1], landmark.angle + inSite.viewYaw, landmark.scale))
                 build();
         }
         mMesh.lampLight = floodlight;
+        return places;
     }
 
     // csharpier-ignore

@@ -47,7 +47,7 @@ public sealed class FlyOver(Diorama inDiorama)
     /// <summary>Low over the circuit, towards the horizon.</summary>
     public CameraPose GetVista(float inShare)
     {
-        Vector3 focus = Vector3.Lerp(mSettings.worldOrigin, inDiorama.vista, 0.8f).WithY(125f);
+        Vector3 focus = Vector3.Lerp(mSettings.worldOrigin, inDiorama.landmarks.FirstOrDefault(mSettings.worldOrigin), 0.8f).WithY(125f);
         return new CameraPose(focus, facingTheta + 0.3f * (inShare - 0.5f), 7f + 2f * inShare, 1150f - 160f * inShare, fov: 42f);
     }
 }

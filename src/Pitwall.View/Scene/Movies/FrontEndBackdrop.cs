@@ -50,6 +50,6 @@ public sealed class FrontEndBackdrop : Widget, ISceneSource
 
         float shots = diorama.scene.time / SHOT_SECONDS;
         CameraPose pose = (int)shots % 2 == 0 ? mFlyOver.GetVista(shots % 1f) : mFlyOver.GetPursuit(shots % 1f);
-        diorama.scene.camera.pose = pose with { shift = sShift };
+        diorama.scene.camera.pose = diorama.skyline.Clear(pose with { shift = sShift });
     }
 }

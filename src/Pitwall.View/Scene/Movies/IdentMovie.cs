@@ -31,7 +31,7 @@ public sealed class IdentMovie : Movie
             new Picture(logo.full).Height(170f).AlignX(Align.Centre),
             new Label(Theme.Display) { text = inChampionship.name }.Centred(),
         };
-        Add(mTitle.Width(1100f).Pin(0.5f, 0.29f));
+        Add(mTitle.Pad(new Insets(64f, Theme.Margin, 64f, Theme.Margin)).Fill(Theme.Glass, Theme.Radius).Pin(0.5f, 0.27f));
     }
 
     public override float duration => 5.5f;

@@ -13,6 +13,10 @@ public sealed class IdentStage
     private const float GATE_SPACING = 22f;
     private const float GATE_RADIUS = 21f;
     private const int GATES_EACH_WAY = 26;
+    private const float VISIBILITY = 90f;
+
+    /// <summary>Metres above the road at which the camera passes over the cars that follow the leader.</summary>
+    private const float OVER_THE_ROOFS = 3.6f;
 
     private readonly Design mDesign;
     private readonly List<CarProp> mCars = [];
@@ -29,10 +33,13 @@ public sealed class IdentStage
                 sunIntensity = 0.75f,
                 ambientColor = Color.Lerp(Color.grey, inColor, 0.25f),
                 zenithColor = Theme.Ground,
-                fogColor = night,
-                fogSunColor = night,
                 cloudColor = night,
-                visibility = 90f,
+                fog = new ZOR_Fog
+                {
+                    _FogColor = night,
+                    _FogSunColor = night,
+                    _Density = 1f / VISIBILITY,
+                },
             },
         };
         foreach (Team team in inChampionship.GetTeamList().Take(1 + 2 * inDesign.abreast))
@@ -45,6 +52,7 @@ public sealed class IdentStage
     public void Show(float inSeconds, float inArrival)
     {
         Vector3 lead = Vector3.Forward * SPEED * inSeconds;
+        scene.camera.pose = GetPose(lead, inArrival);
         for (int i = 0; i < mCars.Count; i++)
         {
             int rank = (i + 1) / 2;
@@ -55,24 +63,40 @@ public sealed class IdentStage
             );
             mCars[i].Show(lead + place, Quaternion.Identity, SPEED);
         }
+    }
 
+    private CameraPose GetPose(Vector3 inLead, float inArrival)
+    {
         float theta = MathF.Tau * Maths.Lerp(mDesign.fromTheta, 0.03f * MathF.Sign(mDesign.fromTheta), inArrival);
         float pitch = Maths.Lerp(mDesign.fromPitch, 9f, inArrival);
-        scene.camera.pose = new CameraPose(
-            lead + Vector3.Up * 0.6f,
+        var pose = new CameraPose(
+            inLead + Vector3.Up * 0.6f,
             theta,
             pitch,
             12f + 2f * inArrival,
             fov: 40f,
-            new Vector2(0f, 0.24f * inArrival)
+            Vector2.UnitY * 0.24f * inArrival
         );
+        float behind = Maths.SmoothStep(0f, 1f, -2f * MathF.Cos(theta));
+        return pose.Raised(behind * MathF.Max(OVER_THE_ROOFS - pose.position.Y, 0f));
+    }
+
+    // In tiles, since the cheapest fog is worked out only at their corners.
+    private static void BuildFloor(MeshBuilder inMesh)
+    {
+        const int TILES = 36;
+        using MeshBuilder.Scope road = inMesh.Use(Finish.Road);
+        for (int x = -TILES; x <= TILES; x++)
+        {
+            for (int z = -TILES; z <= TILES; z++)
+                inMesh.Patch(Paints.Carbon.Lighten(0.07f), new Vector3(x, 0f, z) * GATE_SPACING, GATE_SPACING, GATE_SPACING);
+        }
     }
 
     private List<SceneMesh> BuildSet(Color inColor)
     {
         var mesh = new MeshBuilder(4f * GATE_SPACING);
-        using (mesh.Use(Finish.Road))
-            mesh.Patch(Paints.Carbon.Lighten(0.07f), Vector3.Zero, 6000f, 6000f);
+        BuildFloor(mesh);
 
         for (int gate = -GATES_EACH_WAY; gate <= GATES_EACH_WAY; gate++)
         {

@@ -55,7 +55,7 @@ public sealed class LocationMovie : Movie
         mTitle.alpha = Cue(inSeconds, 0.8f, 1.4f);
         mTitle.offset = new Vector2(-80f * (1f - mTitle.alpha), 0f);
         mDiorama?.Step(MathF.Max(inSeconds - mShownSeconds, 0f));
-        mDiorama?.scene.camera.pose = mFlyOver!.GetPose(inSeconds);
+        mDiorama?.scene.camera.pose = mDiorama.skyline.Clear(mFlyOver!.GetPose(inSeconds));
         mShownSeconds = inSeconds;
     }
 

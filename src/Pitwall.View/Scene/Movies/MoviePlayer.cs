@@ -11,7 +11,6 @@ public sealed class MoviePlayer : Widget
     private float mSeconds;
     private bool mIsLooping;
     private bool mIsPlaying;
-    private bool mIsPaused;
 
     public RenderScene? scene => mMovie?.scene;
 
@@ -22,7 +21,7 @@ public sealed class MoviePlayer : Widget
             return;
 
         Clear();
-        (mOnVideoFinished, mIsLooping, mSeconds, mIsPlaying, mIsPaused) = (inOnVideoFinished, inLoop, 0f, true, false);
+        (mOnVideoFinished, mIsLooping, mSeconds, mIsPlaying) = (inOnVideoFinished, inLoop, 0f, true);
         mMovie = Movie.Find(inMovieName);
         if (mMovie is null)
             Log.Error($"There is no movie called '{inMovieName}'.");
@@ -31,11 +30,7 @@ public sealed class MoviePlayer : Widget
         mMovie?.Show(0f);
     }
 
-    public bool IsPlaying() => mIsPlaying && !mIsPaused;
-
-    public void Pause() => mIsPaused = true;
-
-    public void UnPause() => mIsPaused = false;
+    public bool IsPlaying() => mIsPlaying;
 
     /// <summary>Holds the last picture, for the next screen to fade in over.</summary>
     public void Stop() => (mIsPlaying, mOnVideoFinished) = (false, null);

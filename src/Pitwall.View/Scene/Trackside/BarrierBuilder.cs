@@ -21,14 +21,13 @@ public sealed class BarrierBuilder(Site inSite)
 
     public void Build()
     {
-        foreach (var (from, to) in inSite.corridor.slices)
+        foreach (var (index, (from, to)) in inSite.corridor.slices.Index())
         {
-            foreach (
-                int side in TrackCorridor.sides.Where(side =>
-                    !inSite.corridor.IsBesidePits(from, side) || !inSite.corridor.IsBesidePits(to, side)
-                )
-            )
-                BuildSlice(from, to, side);
+            foreach (int side in TrackCorridor.sides)
+            {
+                if (!inSite.corridor.IsBesidePits(from, side) || !inSite.corridor.IsBesidePits(to, side))
+                    BuildSlice(from, to, side, inIsDark: index % 2 == 0);
+            }
 
             if (Passes(from, to, POST_SPACING))
                 BuildMarshalsPost(from, from.outside == 0 ? 1 : -from.outside);
@@ -40,15 +39,15 @@ public sealed class BarrierBuilder(Site inSite)
     private static bool Passes(Station inFrom, Station inTo, float inSpacing) =>
         (int)(inFrom.along / inSpacing) < (int)(inTo.along / inSpacing);
 
-    private void BuildSlice(Station inFrom, Station inTo, int inSide)
+    private void BuildSlice(Station inFrom, Station inTo, int inSide, bool inIsDark)
     {
         // As a spectator across the road sees it.
         var (left, right) = inSide < 0 ? (inFrom, inTo) : (inTo, inFrom);
         int run = (int)(inFrom.along / ADVERT_RUN);
         bool isTyres = inFrom.GetWidth(inSide) > 26f && inFrom.outside == inSide;
-        bool isDark = Array.IndexOf(inSite.corridor.stations, inFrom) % 2 == 0;
+
         Color color =
-            isTyres ? (isDark ? inSite.palette.kerb : Paints.Chalk)
+            isTyres ? (inIsDark ? inSite.palette.kerb : Paints.Chalk)
             : inSite.scenery.isStreet ? Paints.Chalk
             : Paints.Concrete;
         float thickness = isTyres ? 1.8f : 0.7f;

@@ -5,6 +5,7 @@ namespace Pitwall.View.Scene.Trackside;
 /// <summary>The height, in metres, of each thing that is spread on the ground, which decides what covers what.</summary>
 public static class RoadLayer
 {
+    public const float YARD = -0.2f;
     public const float VERGE = -0.16f;
     public const float RUN_OFF = -0.12f;
     public const float SIDE_ROAD = -0.08f;

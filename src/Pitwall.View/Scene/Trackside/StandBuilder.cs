@@ -10,12 +10,15 @@ public sealed class StandBuilder(Site inSite)
     private const float FRONT = 1.8f;
     private const float TOP = 9.5f;
 
-    /// <summary>Metres between the barrier and the middle of a stand.</summary>
+    /// <summary>Metres from the barrier to the middle of a stand, and from there to the middle of its yard.</summary>
     private const float SET_BACK = 18f;
+    private const float YARD_SET_BACK = 30f;
+    private const float ELBOW_ROOM = 4.5f;
     private const int CROWD_SIZE = 256;
     private const int CROWD_ROWS = 10;
     private const int SEATS = 18;
 
+    private static readonly Vector2 sYardSize = new(36f, 28f);
     private static readonly Color[] sSkins = [.. "f2c9a5 d9a070 8d5a3b 3a2a22 e8d27a".Split(' ').Select(Color.Hex)];
 
     private readonly MeshBuilder mMesh = inSite.mesh;
@@ -37,13 +40,13 @@ public sealed class StandBuilder(Site inSite)
                 TryBuild(corner.start + corner.length / 2f + offset, outside, crowd, hasRoof);
         }
 
-        foreach (Station station in inSite.corridor.stations)
-        {
-            foreach (
-                int side in TrackCorridor.sides.Where(side => NoiseField.Value(new Vector2(station.along / 90f, side), inSite.seed) > 0.55f)
-            )
-                BuildOnlookers(station, side);
-        }
+        var knots =
+            from station in inSite.corridor.stations
+            from side in TrackCorridor.sides
+            where NoiseField.Value(new Vector2(station.along / 90f, side), inSite.seed) > 0.55f
+            select (station, side);
+        foreach (var (station, side) in knots)
+            BuildOnlookers(station, side);
     }
 
     // Knots of people who stand at the fence, some under a parasol.
@@ -52,6 +55,8 @@ public sealed class StandBuilder(Site inSite)
         Vector3 spot = inAt.GetEdge(inSide, 12f);
         if (!inSite.plots.IsFree(spot, 2f) || inSite.land.GetShoreDistance(spot) < 24f)
             return;
+
+        inSite.plots.Claim(spot, 2f);
 
         using MeshBuilder.Scope place = mMesh.Facing(inAt.GetEdge(inSide, 4f, Landscape.GROUND_LEVEL), inAt.right * inSide);
         for (int i = mRandom.Next(3, 9); i > 0; i--)
@@ -73,34 +78,31 @@ public sealed class StandBuilder(Site inSite)
         float along = Maths.Repeat(inAlong, inSite.corridor.lap.length);
         Station station = inSite.corridor.stations.Last(station => station.along <= along);
         Vector3 middle = station.GetEdge(inSide, SET_BACK) + station.heading * (along - station.along);
-        Vector3[] plots = [.. Enumerable.Range(-2, 5).Select(i => middle + station.heading * i * (LENGTH - DEPTH) / 4f)];
-        if (!plots.All(plot => inSite.plots.IsFree(plot, DEPTH / 2f) && inSite.land.GetShoreDistance(plot) > 4f))
+        var stand = new Plot(middle, station.right * inSide, new Vector2(LENGTH, DEPTH));
+        if (!HasRoomFor(stand))
             return;
 
-        Vector3[] corners =
-        [
-            .. from end in TrackCorridor.sides
-            from across in TrackCorridor.sides
-            select middle + (station.heading * end * LENGTH + station.right * across * DEPTH) / 2f,
-        ];
-        if (corners.Any(corner => inSite.plots.GetRoadDistance(corner) < CircuitPlan.TARMAC_WIDTH))
-            return;
-
-        Array.ForEach(plots, plot => inSite.plots.Claim(plot, DEPTH / 2f + 2f));
-        Vector3 back = station.right * inSide;
-        using (mMesh.Facing(middle, back))
+        // Nothing may grow against its walls, or between it and the barrier.
+        inSite.plots.Claim(stand.Grown(ELBOW_ROOM));
+        inSite.plots.Claim(stand with { centre = middle - stand.forward * SET_BACK / 2f });
+        using (mMesh.Facing(middle, stand.forward))
             BuildStand(inCrowd, inHasRoof);
 
-        if (
-            mRandom.Chance(0.6f)
-            && inSite.terrain.GetSlope(middle + back * 40f) < 0.02f
-            && inSite.TryClaim(middle + back * 34f, 18f) is { } yard
-        )
-        {
-            using (mMesh.Facing(yard + Vector3.Up * 0.25f, back))
-                BuildYard();
-        }
+        var yard = new Plot(middle + stand.forward * YARD_SET_BACK, stand.forward, sYardSize);
+        bool isLevel = yard.corners.All(corner => MathF.Abs(inSite.terrain.Drop(corner).Y - Landscape.GROUND_LEVEL) < 0.2f);
+        if (!mRandom.Chance(0.7f) || !isLevel || !HasRoomFor(yard))
+            return;
+
+        inSite.plots.Claim(yard.Grown(ELBOW_ROOM));
+        using (mMesh.Facing(yard.centre.WithY(RoadLayer.YARD), yard.forward))
+            BuildYard();
     }
+
+    private bool HasRoomFor(Plot inPlot) =>
+        inSite.plots.IsFree(inPlot)
+        && inPlot.corners.All(corner =>
+            inSite.land.GetShoreDistance(corner) > 0f && inSite.plots.GetRoadDistance(corner) > CircuitPlan.TARMAC_WIDTH
+        );
 
     // It faces along -z.
     private void BuildStand(Finish inCrowd, bool inHasRoof)
@@ -147,15 +149,22 @@ public sealed class StandBuilder(Site inSite)
     {
         bool isCarPark = mRandom.Chance(0.55f);
         using (mMesh.Use(Finish.Road))
-            mMesh.Patch(isCarPark ? Paints.OldTarmac : inSite.palette.paving, Vector3.Zero, 36f, 28f);
+            mMesh.Patch(isCarPark ? Paints.OldTarmac : inSite.palette.paving, Vector3.Zero, sYardSize.X, sYardSize.Y);
         for (int i = 0; i < (isCarPark ? 30 : 6); i++)
         {
             Color color = mRandom.Pick(Paints.Bright);
             if (!isCarPark)
                 BuildStall(new Vector3(i % 3 * 11f - 11f, 0f, i / 3 * 15f - 7.5f), color);
             else if (mRandom.Chance(0.8f))
-                Runabouts.BuildCar(mMesh, new Vector3(i % 10 * 3.3f - 15f, 0f, i / 10 * 9.5f - 9.5f), color);
+                BuildParkedCar(new Vector3(i % 10 * 3.3f - 15f, 0f, i / 10 * 9.5f - 9.5f), color);
         }
+    }
+
+    // A dab of its colour stands in for it from too far away to draw cars.
+    private void BuildParkedCar(Vector3 inFoot, Color inColor)
+    {
+        Runabouts.BuildCar(mMesh, inFoot, inColor);
+        mMesh.Patch(inColor, inFoot + Vector3.Up * 0.5f, 2f, 4.6f);
     }
 
     private void BuildStall(Vector3 inFoot, Color inColor)

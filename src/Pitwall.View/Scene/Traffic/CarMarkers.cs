@@ -6,6 +6,8 @@ public sealed class CarMarkers : Widget
     private const float PLAYER_DIAMETER = 35f;
     private const float RIVAL_DIAMETER = 30f;
     private const float OUTLINE = 3f;
+    private const float MIN_SCALE = 0.9f;
+    private const float MAX_SCALE = 1f;
 
     // Stage units to the metre between which a marker lifts off its car, and how far it then floats.
     private const float FAR_SCALE = 1.6f;
@@ -24,6 +26,10 @@ public sealed class CarMarkers : Widget
 
     private static SceneCamera camera => CameraManager.instance.cameraController.GetCamera();
 
+    // Where the cars themselves can be seen, their markers make room for them.
+    private static float markerScale =>
+        CameraManager.instance.cameraController.type == SessionCameraController.Behaviour.Static ? MAX_SCALE : MIN_SCALE;
+
     public static bool HasMarker(Vehicle inVehicle) =>
         inVehicle.isVisible
         && inVehicle.pathState.currentState is { stateType: not PathStateManager.StateType.Garage }
@@ -38,7 +44,10 @@ public sealed class CarMarkers : Widget
 
         float scale = camera.GetScaleAt(position);
         float lift = Maths.InverseLerp(FAR_SCALE, NEAR_SCALE, scale) * (FLOAT_UNITS + FLOAT_METRES * scale);
-        return Rect.Around(onStage - Vector2.UnitY * lift, new Vector2(IsPlayers(inVehicle) ? PLAYER_DIAMETER : RIVAL_DIAMETER));
+        return Rect.Around(
+            onStage - Vector2.UnitY * lift,
+            new Vector2(IsPlayers(inVehicle) ? PLAYER_DIAMETER : RIVAL_DIAMETER) * markerScale
+        );
     }
 
     protected override void LateUpdate()

@@ -1,7 +1,7 @@
 namespace Pitwall.View.Scene.Traffic;
 
 /// <summary>Sets boats sailing on a location's water, and balloons drifting over it.</summary>
-public sealed class WandererBuilder(Site inSite)
+public sealed class WandererBuilder(Site inSite, Skyline inSkyline)
 {
     private const int TRIES = 500;
     private const int MOST_WAYPOINTS = 40;
@@ -14,7 +14,7 @@ public sealed class WandererBuilder(Site inSite)
 
     public void Build()
     {
-        List<Waypoint> seaways = Chart(inSite.scenery.boats > 0, IsNavigable, point => point.WithY(Landscape.WATER_LEVEL));
+        List<Waypoint> seaways = inSite.scenery.boats > 0 ? Chart(IsNavigable, point => point.WithY(Landscape.WATER_LEVEL)) : [];
         foreach (Waypoint start in seaways.Take(inSite.scenery.boats))
         {
             Prop boat = inSite.CreateProp(BuildBoat);
@@ -22,12 +22,8 @@ public sealed class WandererBuilder(Site inSite)
             inSite.movers.Add(new WaypointAgent(boat, start, mRandom.Range(4f, 9f), mRandom) { sineHeight = 0.15f });
         }
 
-        // Balloons keep well clear of the road, which they would hide.
-        List<Waypoint> airways = Chart(
-            inSite.scenery.balloons > 0,
-            point => inSite.plots.GetRoadDistance(point) > 190f,
-            point => inSite.terrain.Drop(point, mRandom.Range(70f, 110f))
-        );
+        List<Waypoint> airways =
+            inSite.scenery.balloons > 0 ? Chart(IsFlyable, point => point.WithY(inSkyline.GetHeight(point) + mRandom.Range(45f, 80f))) : [];
         foreach (Waypoint start in airways.Take(inSite.scenery.balloons))
         {
             Prop balloon = inSite.CreateProp(mesh => Runabouts.BuildBalloon(mesh, Paints.Bright[mRandom.Next(0, 6)]));
@@ -37,6 +33,9 @@ public sealed class WandererBuilder(Site inSite)
     }
 
     private bool IsNavigable(Vector3 inPoint) => inSite.land.GetShoreDistance(inPoint) < -30f && inSite.plots.IsFree(inPoint, 14f);
+
+    // Balloons keep well clear of the road, which they would hide.
+    private bool IsFlyable(Vector3 inPoint) => inSite.plots.GetRoadDistance(inPoint) > 190f && inPoint.Y > inSkyline.GetHeight(inPoint) + 20f;
 
     private void BuildBoat(MeshBuilder inMesh)
     {
@@ -48,23 +47,23 @@ public sealed class WandererBuilder(Site inSite)
     }
 
     /// <summary>Scatters waypoints, and links those with a clear way between them.</summary>
-    private List<Waypoint> Chart(bool inIsWanted, Predicate<Vector3> inIsClear, Func<Vector3, Vector3> inRaise)
+    private List<Waypoint> Chart( Predicate<Vector3> inIsClear, Func<Vector3, Vector3> inRaise)
     {
         List<Waypoint> chart = [];
         Vector2 reach = inSite.halfSize + new Vector2(MARGIN);
-        for (int i = 0; inIsWanted && i < TRIES && chart.Count < MOST_WAYPOINTS; i++)
+        for (int i = 0;  i < TRIES && chart.Count < MOST_WAYPOINTS; i++)
         {
-            Vector3 point = inSite.centre + new Vector3(mRandom.Range(-reach.X, reach.X), 0f, mRandom.Range(-reach.Y, reach.Y));
+            Vector3 point = inRaise(inSite.centre + new Vector3(mRandom.Range(-reach.X, reach.X), 0f, mRandom.Range(-reach.Y, reach.Y)));
             if (!inIsClear(point))
                 continue;
 
-            var added = new Waypoint(inRaise(point), Waypoint.WaypointType.Random)
+            var added = new Waypoint(point, Waypoint.WaypointType.Random)
             {
                 delayMin = 2f,
                 delayMax = 5f,
                 orientate = true,
             };
-            foreach (Waypoint other in chart.Where(other => IsClearBetween(point, other.position.WithY(0f), inIsClear)))
+            foreach (Waypoint other in chart.Where(other => IsClearBetween(point, other.position, inIsClear)))
             {
                 added.connections.Add(other);
                 other.connections.Add(added);

@@ -18,24 +18,25 @@ public sealed record EnvironmentDataAsset(
     float sunIntensity,
     string ambient,
     string zenith,
-    string fog,
-    string fogSun,
     string lamps,
-    float visibility,
     float cloudAmount,
-    Grading grading
+    ZOR_Grading grading,
+    ZOR_Fog fog
 )
 {
+    /// <summary>Metres that one can see through the haze, above the mist.</summary>
+    private const float VISIBILITY = 13_000f;
+
     // csharpier-ignore
     private static readonly EnvironmentDataAsset[] sByDaylight =
     [
-        //  Elev  Sun       Power  Ambient   Zenith    Fog       Fog, sun  Lamps     Sight  Cloud  Gamma, gain, lift, saturation
-        new(46f,  "fff3dc", 0.98f, "92a3c4", "3f8ae0", "bcdaf2", "e6eef0", "000000", 8500f, 0.26f, new(1f,    1f,    0f,     1.06f)),
-        new(33f,  "ffefd2", 1.18f, "93a6c6", "5597e0", "c6dbea", "f7ecd8", "000000", 8000f, 0.24f, new(1f,    1f,    0.01f,  1.05f)),
-        new(42f,  "fff0d4", 0.96f, "999cb8", "3a86d8", "d9dfe0", "fbeccc", "000000", 8000f, 0.04f, new(0.96f, 1f,    0f,     1.08f)),
-        new(25f,  "ffdca8", 1.55f, "9094bd", "4f8ad0", "dfd2cc", "ffd9a0", "000000", 8000f, 0.18f, new(1f,    1f,    0.01f,  1.06f)),
-        new(17f,  "ffbe8c", 1.45f, "737ab0", "34428f", "b987a8", "ffac6b", "b8b4a4", 8000f, 0.14f, new(1f,    1f,    0.01f,  1.05f)),
-        new(44f,  "6f96ff", 0.30f, "303f7c", "0a1030", "2b2f62", "3c4480", "fff6e6", 7000f, 0.10f, new(1.04f, 1f,    0.015f, 1.1f)),
+        //  Elev Sun       Power  Ambient   Zenith    Lamps     Cloud  Gamma, gain, lift           Fog       Sunward   Glow  Mist     Saturation, contrast
+        new(46f, "fff3dc", 0.98f, "92a3c4", "3f8ae0", "000000", 0.26f, new(1f,    1f, 0f),     Air("bcdaf2", "e6eef0", 0.8f, 22_000f, 0.98f, 1.07f)),
+        new(33f, "ffefd2", 1.18f, "93a6c6", "5597e0", "000000", 0.24f, new(1f,    1f, 0.01f),  Air("c6dbea", "f7ecd8", 1f,   11_000f, 0.98f, 1.07f)),
+        new(42f, "fff0d4", 0.96f, "999cb8", "3a86d8", "000000", 0.04f, new(0.93f, 1f, 0f),     Air("d9dfe0", "fbeccc", 1f,   20_000f, 1f,    1.09f)),
+        new(25f, "ffdca8", 1.55f, "9094bd", "4f8ad0", "000000", 0.18f, new(1.02f, 1f, 0.01f),  Air("dfd2cc", "ffd9a0", 1.3f, 16_000f, 1f,    1.08f)),
+        new(17f, "ffbe8c", 1.45f, "737ab0", "34428f", "b8b4a4", 0.14f, new(1.03f, 1f, 0.01f),  Air("b987a8", "ffac6b", 1.4f, 16_000f, 1f,    1.08f)),
+        new(30f, "6f96ff", 0.50f, "2b3872", "0a1030", "fff6e6", 0.10f, new(1.06f, 1f, 0.015f), Air("2b2f62", "3c4480", 0.6f, 12_000f, 1.1f,  1.05f)),
     ];
 
     public static EnvironmentDataAsset For(Daylight inDaylight) => sByDaylight[(int)inDaylight];
@@ -49,11 +50,22 @@ public sealed record EnvironmentDataAsset(
             ambientColor = Color.Hex(ambient),
             lampColor = Color.Hex(lamps),
             zenithColor = Color.Hex(zenith),
-            fogColor = Color.Hex(fog),
-            fogSunColor = Color.Hex(fogSun),
-            visibility = visibility,
             cloudAmount = cloudAmount,
-            cloudColor = Color.Hex(fogSun).Lighten(1.2f * Color.Hex(fog).luminance * Color.Hex(fog).luminance),
+            cloudColor = fog._FogSunColor.Lighten(1.2f * fog._FogColor.luminance * fog._FogColor.luminance),
+            fog = fog,
             grading = grading,
+        };
+
+    /// <param name="inMist">Metres that one could see through the mist alone.</param>
+    private static ZOR_Fog Air(string inColor, string inSunward, float inSunSize, float inMist, float inSaturation, float inContrast) =>
+        new()
+        {
+            _FogColor = Color.Hex(inColor),
+            _FogSunColor = Color.Hex(inSunward),
+            _SunSize = inSunSize,
+            _Density = 1f / VISIBILITY,
+            _Extinction = 1f / inMist,
+            _Saturation = inSaturation,
+            _Contrast = inContrast,
         };
 }

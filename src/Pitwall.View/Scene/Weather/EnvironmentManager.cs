@@ -10,7 +10,7 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
     /// <summary>A smaller change of the weather value than this does not change the clouds.</summary>
     private const float LEAST_CHANGE = 0.01f;
     private const float LIGHTEST_RAIN = 0.2f;
-    private const float STORM_VISIBILITY = 2600f;
+    private const float STORM_VISIBILITY = 3400f;
 
     /// <summary>How far the overcast, cloudy and stormy layers each take the light from a clear day's to a storm's.</summary>
     private static readonly Vector3 sGloom = new(0.4f, 0.78f, 1f);
@@ -47,16 +47,25 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
             sunColor = Grey(mClear.sunColor, 1f, gloom),
             ambientColor = Grey(mClear.ambientColor, 1.25f, gloom),
             zenithColor = Grey(mClear.zenithColor, 0.9f, gloom),
-            fogColor = Grey(mClear.fogColor, 0.74f, gloom),
-            fogSunColor = Grey(mClear.fogSunColor, 0.72f, gloom),
+
             cloudColor = Grey(mClear.cloudColor, 0.6f, gloom),
             cloudAmount = Maths.Lerp(mClear.cloudAmount, 1f, gloom),
-            visibility = Maths.Lerp(mClear.visibility, STORM_VISIBILITY, rain),
-            grading = mClear.grading with { saturation = mClear.grading.saturation - 0.2f * gloom },
+            cloudLayers = fades,
+            fog = GetFog(mClear.fog, gloom, rain),
             rain = rain,
             wetness = inTrackWater <= rainMinimumWaterValue ? 0f : inTrackWater,
         };
     }
+
+    private static ZOR_Fog GetFog(ZOR_Fog inClear, float inGloom, float inRain) =>
+        inClear with
+        {
+            _FogColor = Grey(inClear._FogColor, 1f, inGloom),
+            _FogSunColor = Grey(inClear._FogSunColor, 1f, inGloom),
+            _GlobalFogBrightness = 1f - 0.45f * inGloom,
+            _Density = Maths.Lerp(inClear._Density, 1f / STORM_VISIBILITY, inRain * inRain),
+            _Saturation = inClear._Saturation - 0.16f * inGloom,
+        };
 
     private static Color Grey(Color inColor, float inBrightness, float inShare)
     {

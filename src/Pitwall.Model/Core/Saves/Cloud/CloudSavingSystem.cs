@@ -41,8 +41,6 @@ public partial class CloudSavingSystem
 
     public ICloudSave? GetSaveData(SaveSystem.Slot inSlot) => mCloudSaves?.GetValueOrDefault(inSlot);
 
-    public bool IsSlotSavedOnCloud(SaveSystem.Slot inSlot) => GetSaveData(inSlot) is not null;
-
     public void FetchSavedGames()
     {
         if (isFetchingSaveGames)
@@ -149,7 +147,6 @@ public partial class CloudSavingSystem
     private static void OnCloudSaveLoadingComplete(ICloudSave inSave)
     {
         inSave.OnLoadingComplete = null;
-        HidePleaseWaitPopup();
         try
         {
             // All of it must read before it may replace anything.
@@ -160,11 +157,20 @@ public partial class CloudSavingSystem
             App.instance.saveSystem.Install(inSave.slot, bytes);
             inSave.state = SaveState.Synced;
         }
+        catch (SaveFileException error)
+        {
+            Log.Warning($"GC: Cloud save game is invalid: {error.Message}");
+            inSave.state = SaveState.Invalid;
+            ShowError(CloudTexts.LoadFailedTitle, "", CloudTexts.Damaged);
+        }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
-            inSave.state = error is SaveFileException ? SaveState.Invalid : SaveState.MostRecent;
+            inSave.state = SaveState.MostRecent;
             ShowError(CloudTexts.LoadFailedTitle, error.Message);
         }
+
+        // Only now, as the screen beneath reads the slot again when the box closes.
+        HidePleaseWaitPopup();
         RefreshSaveGameSlotScreen();
     }
 }

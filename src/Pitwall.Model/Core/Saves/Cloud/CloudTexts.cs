@@ -14,4 +14,5 @@ public static class CloudTexts
     public const string UploadTitle = "VKR_Frontend_10006028";
     public const string Upload = "VKR_Frontend_10006029";
     public const string DeleteFailedTitle = "VKR_Frontend_10007240";
+    public const string Damaged = "VKR_Frontend_CloudDamaged";
 }

@@ -18,13 +18,15 @@ public static class GraphChecksum
             throw new JsonException("The text does not match its checksum.");
     }
 
-    private static byte[] GetTrailer(ReadOnlySpan<byte> inBody)
+    public static string Compute(ReadOnlySpan<byte> inBody)
     {
         var checksum = uint.MaxValue;
         for (; inBody.Length >= sizeof(ulong); inBody = inBody[sizeof(ulong)..])
             checksum = BitOperations.Crc32C(checksum, BinaryPrimitives.ReadUInt64LittleEndian(inBody));
         foreach (var value in inBody)
             checksum = BitOperations.Crc32C(checksum, value);
-        return Encoding.UTF8.GetBytes($",\"$checksum\":\"{~checksum:x8}\"}}");
+        return $"{~checksum:x8}";
     }
+
+    private static byte[] GetTrailer(ReadOnlySpan<byte> inBody) => Encoding.UTF8.GetBytes($",\"$checksum\":\"{Compute(inBody)}\"}}");
 }

@@ -10,6 +10,9 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
 
     private readonly List<(object value, SavedType type)> mObjects = [];
     private readonly List<(object collection, SavedType type, List<object?> items)> mUnfilledCollections = [];
+    private readonly Oddities mOddities = new();
+    private bool[] mIsReferredTo = [];
+    private bool mHasPassedOverField;
 
     public object Read(ReadOnlySpan<byte> inJson, Type inRootType)
     {
@@ -24,8 +27,11 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
             CreateObject(ref firstPass);
         Require(mObjects.Count > 0 && inRootType.IsInstanceOfType(mObjects[0].value), $"The document is not a {inRootType.Name}.");
 
+        mIsReferredTo = new bool[mObjects.Count];
         for (var place = 0; HasMore(ref json); place++)
             FillObject(ref json, mObjects[place].value, mObjects[place].type);
+        mOddities.RefuseUnlisted(ref json);
+        RefuseOrphans();
 
         // Last, because a key must have its fields before it can be hashed or sorted.
         foreach (var (collection, type, items) in mUnfilledCollections)
@@ -58,6 +64,13 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
     {
         while (HasMore(ref inJson))
             inJson.Skip();
+    }
+
+    // An object is only written because another refers to it. That may have been through a field which this version has dropped.
+    private void RefuseOrphans()
+    {
+        if (!mHasPassedOverField && Array.IndexOf(mIsReferredTo, false, 1) is > 0 and var place)
+            throw new InvalidDataException($"A {mObjects[place].type.name} belongs to nothing.");
     }
 
     private void CreateObject(ref Utf8JsonReader inJson)
@@ -112,7 +125,7 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
             case SavedType.Shape.Array:
                 ExpectMember(ref inJson, "$lengths"u8);
                 inJson.Skip();
-                FillArray(ref inJson, (Array)outObject, inType.element);
+                FillArray(ref inJson, (Array)outObject, inType);
                 break;
 
             case SavedType.Shape.Sequence
@@ -120,22 +133,23 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
                 List<object?> items = [];
                 ExpectMember(ref inJson, "$content"u8);
                 while (HasMore(ref inJson))
-                    items.Add(
-                        ReadValue(ref inJson, inType.shape == SavedType.Shape.Map && items.Count % 2 == 0 ? inType.key : inType.element)
-                    );
+                {
+                    var isKey = inType.shape == SavedType.Shape.Map && items.Count % 2 == 0;
+                    items.Add(ReadItem(ref inJson, isKey ? inType.key : inType.element, inType));
+                }
                 mUnfilledCollections.Add((outObject, inType, items));
                 break;
         }
         SkipRemainingMembers(ref inJson);
     }
 
-    private void FillArray(ref Utf8JsonReader inJson, Array outArray, SavedType inElement)
+    private void FillArray(ref Utf8JsonReader inJson, Array outArray, SavedType inType)
     {
         var index = new int[outArray.Rank];
         ExpectMember(ref inJson, "$content"u8);
         while (HasMore(ref inJson))
         {
-            outArray.SetValue(ReadValue(ref inJson, inElement), index);
+            outArray.SetValue(ReadItem(ref inJson, inType.element, inType), index);
             for (var dimension = index.Length - 1; dimension >= 0 && ++index[dimension] == outArray.GetLength(dimension); dimension--)
                 index[dimension] = 0;
         }
@@ -163,9 +177,16 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
         while (HasMore(ref inJson))
         {
             if (FindField(ref inJson, inType.fields, ref next) is { } field && inJson.Read())
-                field.info.SetValue(outObject, ReadValue(ref inJson, field.type));
+            {
+                var value = ReadValue(ref inJson, field.type);
+                mOddities.Inspect(value, field);
+                field.info.SetValue(outObject, value);
+            }
             else
+            {
+                mHasPassedOverField = true;
                 inJson.Skip();
+            }
         }
     }
 
@@ -182,6 +203,13 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
         return null;
     }
 
+    private object? ReadItem(ref Utf8JsonReader inJson, SavedType inType, SavedType inCollection)
+    {
+        var item = ReadValue(ref inJson, inType);
+        mOddities.Inspect(item, inCollection);
+        return item;
+    }
+
     private object? ReadValue(ref Utf8JsonReader inJson, SavedType inType)
     {
         if (inJson.TokenType == JsonTokenType.Null && (inType.isReference || inType.shape == SavedType.Shape.Nullable))
@@ -189,7 +217,9 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
 
         if (inType.isReference)
         {
-            var (value, type) = mObjects[inJson.GetInt32()];
+            var place = inJson.GetInt32();
+            var (value, type) = mObjects[place];
+            mIsReferredTo[place] = true;
             return inType.type.IsInstanceOfType(value)
                 ? value
                 : throw new InvalidDataException($"A {type.name} stands where a {inType.name} belongs.");

@@ -6,7 +6,10 @@ namespace Pitwall.Model.Core.Saves.Serialisation;
 /// <summary>
 /// Turns an object graph into JSON and back. The document is a flat table of objects, the root first, which refer to each other by
 /// their places in it. That keeps shared references and cycles, and means that no graph is too deep for the stack:
-/// <code>{"$version":1,"$objects":[{"$type":"Team","name":"…","cars":1},{"$type":"Car[]","$content":[2,3]},…],"$checksum":"0a1b2c3d"}</code>
+/// <code>
+/// {"$version":1,"$objects":[{"$type":"Team","name":"…","cars":1},{"$type":"Car[]","$content":[2,3]},…],
+///  "$oddities":["Team.rival"],"$checksum":"0a1b2c3d"}
+/// </code>
 /// </summary>
 public sealed class GraphSerializer(params Type[] inRoots)
 {

@@ -9,6 +9,7 @@ internal sealed class GraphWriter(SavedTypeTable inTypes)
 {
     private readonly List<object> mObjects = [];
     private readonly Dictionary<object, int> mPlaces = new(ReferenceEqualityComparer.Instance);
+    private readonly Oddities mOddities = new();
 
     public ReadOnlySpan<byte> Write(object inRoot, int inExpectedLength)
     {
@@ -21,6 +22,7 @@ internal sealed class GraphWriter(SavedTypeTable inTypes)
         for (var place = GetPlace(inRoot); place < mObjects.Count; place++)
             WriteObject(json, mObjects[place]);
         json.WriteEndArray();
+        mOddities.Write(json);
         json.WriteEndObject();
 
         json.Flush();
@@ -66,8 +68,10 @@ internal sealed class GraphWriter(SavedTypeTable inTypes)
     {
         foreach (var field in inType.fields)
         {
+            var value = field.info.GetValue(inObject);
+            mOddities.Inspect(value, field);
             outJson.WritePropertyName(field.utf8Key);
-            WriteValue(outJson, field.info.GetValue(inObject), field.type);
+            WriteValue(outJson, value, field.type);
         }
     }
 
@@ -85,16 +89,22 @@ internal sealed class GraphWriter(SavedTypeTable inTypes)
         {
             foreach (DictionaryEntry entry in map)
             {
-                WriteValue(outJson, entry.Key, inType.key);
-                WriteValue(outJson, entry.Value, inType.element);
+                WriteItem(outJson, entry.Key, inType.key, inType);
+                WriteItem(outJson, entry.Value, inType.element, inType);
             }
         }
         else
         {
             foreach (var item in (IEnumerable)inObject)
-                WriteValue(outJson, item, inType.element);
+                WriteItem(outJson, item, inType.element, inType);
         }
         outJson.WriteEndArray();
+    }
+
+    private void WriteItem(Utf8JsonWriter outJson, object? inItem, SavedType inType, SavedType inCollection)
+    {
+        mOddities.Inspect(inItem, inCollection);
+        WriteValue(outJson, inItem, inType);
     }
 
     private void WriteValue(Utf8JsonWriter outJson, object? inValue, SavedType inType)

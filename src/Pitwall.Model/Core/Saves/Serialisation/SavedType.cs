@@ -19,7 +19,10 @@ public sealed class SavedType(Type inType, string inName)
         Map,
     }
 
-    public sealed record Field(FieldInfo info, string key, byte[] utf8Key, SavedType type);
+    public sealed record Field(FieldInfo info, string key, byte[] utf8Key, SavedType type, bool mayBeNull)
+    {
+        public string fullName { get; } = $"{info.DeclaringType!.Name}.{info.Name}";
+    }
 
     public Type type { get; } = inType;
     public string name { get; } = inName;

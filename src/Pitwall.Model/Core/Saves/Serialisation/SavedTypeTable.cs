@@ -28,6 +28,7 @@ public sealed class SavedTypeTable
     private readonly Dictionary<string, SavedType> mByName = [];
     private readonly Queue<SavedType> mUndescribed = [];
     private readonly List<string> mFaults = [];
+    private readonly NullabilityInfoContext mNullability = new();
     private readonly Assembly[] mOwnAssemblies;
     private readonly Type[] mOwnClasses;
 
@@ -169,6 +170,7 @@ public sealed class SavedTypeTable
     {
         var isHidden = inSiblings.Exists(sibling => sibling.key == inField.Name);
         var key = isHidden ? $"{inField.DeclaringType!.Name}.{inField.Name}" : inField.Name;
-        return new SavedType.Field(inField, key, Encoding.UTF8.GetBytes(key), Include(inField.FieldType));
+        var mayBeNull = inField.FieldType.IsValueType || mNullability.Create(inField).ReadState != NullabilityState.NotNull;
+        return new SavedType.Field(inField, key, Encoding.UTF8.GetBytes(key), Include(inField.FieldType), mayBeNull);
     }
 }

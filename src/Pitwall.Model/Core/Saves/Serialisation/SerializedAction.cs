@@ -77,7 +77,6 @@ public class SerializedAction : IRestorable
 
     private void GenerateActionFromLists()
     {
-        GameUtility.Assert(targets.Count == methodNames.Count, "Delegate has mismatched number of targets and methods");
         foreach (var (target, name) in targets.Zip(methodNames))
         {
             if (target is not null && GetSavedCallbacks(target.GetType()).FirstOrDefault(method => method.Name == name) is { } method)

@@ -31,6 +31,5 @@ public class RacePostSessionState : PostSessionState
             App.instance.stateManager.LoadInto(GetNextState());
         else
             App.instance.stateManager.ReturnToTitle();
-        Clock.timeScale = 1f;
     }
 }

@@ -53,10 +53,6 @@ public class PersistentEventData : ReferenceCounter
 
     public List<SetupStintData> GetSetupStintData(RacingVehicle inVehicle) => mSetupStintData[inVehicle.carID];
 
-    public float GetFastestLapOfEvent(RacingVehicle inVehicle) => mFastestLap[inVehicle.carID];
-
-    public bool HasSetLapTime(RacingVehicle inVehicle) => GetFastestLapOfEvent(inVehicle) < NO_LAP_TIME;
-
     /// <summary>A zone begins at the start of each of the longest straights.</summary>
     public void SetERSZones()
     {

@@ -38,8 +38,6 @@ public class CarCondition : PerformanceImpact
 
     public override void PrepareForSession() => mRandomRepairFactor = RandomUtility.GetRandom(0.4f, 0.6f);
 
-    public float GetMaxCondition() => mMaxCondition;
-
     public float GetTargetCarConditionRepaired() => MathF.Min(mMaxCondition, mCarConditionNormalized + mRandomRepairFactor);
 
     public void RepairVehicle()

@@ -23,16 +23,15 @@ public sealed partial class UISessionDriverWidget : Column
     private readonly UISessionDriverStrategyPanel mStrategyPanel;
     private Driver? mDriver;
 
-    public UISessionDriverWidget(int inCarID, UISessionDriverStrategyPanel inStrategyPanel)
+    public UISessionDriverWidget(UISessionDriverStrategyPanel inStrategyPanel)
         : base(Theme.SmallGap)
     {
-        (selectedDriverID, mStrategyPanel) = (inCarID, inStrategyPanel);
+        mStrategyPanel = inStrategyPanel;
         drivingStyleButton = new(UISessionDriverStrategyPanel.Mode.DrivingStyle, OpenStrategyPanel);
         engineModeButton = new(UISessionDriverStrategyPanel.Mode.EngineMode, OpenStrategyPanel);
         Build();
     }
 
-    public int selectedDriverID { get; }
     public RacingVehicle vehicle { get; private set; } = null!;
     public State state { get; private set; }
     public DriverOrderButton drivingStyleButton { get; }

@@ -23,6 +23,7 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
     private static void Show(LiveLabel<float> inLabel, float inGap, Color inFightingColor)
     {
         inLabel.Show(inGap);
+        inLabel.alpha = inGap == 0f ? 0f : 1f;
         inLabel.color = inGap is > 0f and < FIGHTING_SECONDS ? inFightingColor : Theme.Quiet;
     }
 }

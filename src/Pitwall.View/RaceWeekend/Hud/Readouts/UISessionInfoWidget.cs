@@ -15,8 +15,6 @@ public abstract class UISessionInfoWidget : Widget
         UpdateWidget();
     }
 
-    public void ClearReferences() => vehicle = null;
-
     public void UpdateWidget()
     {
         if (vehicle != null && Game.IsActive())

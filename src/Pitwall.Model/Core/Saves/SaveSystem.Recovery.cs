@@ -1,0 +1,125 @@
+namespace Pitwall.Model.Core.Saves;
+
+// The way back from a save that will not load, or that loads and later brings the game to a stop.
+public partial class SaveSystem
+{
+    private bool mHasSavedSinceLoad;
+
+    /// <summary>A game has been read and is on its way to its first screen. An error until then is put down to the file.</summary>
+    public bool isOpening { get; private set; }
+
+    /// <summary>The live game has a save to go back to.</summary>
+    public bool canRecover => Game.IsActive() && (isOpening || !IsSlotEmpty(currentSlot));
+
+    /// <summary>Drops a game that has met an error, without saving it, and asks the player where to go from there.</summary>
+    public void Recover(Exception inError)
+    {
+        FinishSaving();
+        bool wasOpening = isOpening;
+        (isOpening, mSaveRequest, state) = (false, null, State.ValidateLoad);
+        Presenters.screens?.Abandon();
+        App.instance.ContinueGame(currentSlot);
+        if (wasOpening)
+            OnLoadFailed(inError);
+        else
+            OnGameStopped(inError);
+    }
+
+    /// <summary>Called between frames, so that the first screen has had a whole one.</summary>
+    internal void UpdateOpening() =>
+        isOpening =
+            isOpening
+            && Game.IsActive()
+            && (
+                App.instance.stateManager.currentState is ReadingSaveFileAppState or LoadingAssetsState
+                || Game.instance.stateManager.isChangingState
+                || Presenters.screens?.isScreenFadeActive == true
+            );
+
+    private void OnLoadFailed(Exception inError)
+    {
+        Log.Warning($"Loading Error: {(inError is SaveFileException ? inError.Message : inError)}");
+        OfferEarlierSave(inError, CoreTexts.LoadFailedTitle, CoreTexts.LoadFailed, CoreTexts.LoadFailedWithoutBackup);
+    }
+
+    private void OnGameStopped(Exception inError)
+    {
+        Log.Error("The game stopped on an error.", inError);
+        OfferEarlierSave(inError, CoreTexts.GameStoppedTitle, CoreTexts.GameStopped, CoreTexts.GameStoppedWithoutBackup);
+    }
+
+    private void OfferEarlierSave(Exception inError, string inTitleID, string inOfferID, string inRegretID)
+    {
+        Game.instance?.Destroy();
+        lastError = inError.Message;
+        if (FindEarlierSave() is not var (file, header))
+        {
+            AskAfterFailure(CancelLoadingBackup, CoreTexts.MainMenu, null, "", inRegretID, inTitleID);
+            return;
+        }
+
+        StringVariableParser.stringValue2 = GameUtility.GetLongDateText(header.gameDate);
+        StringVariableParser.stringValue1 = Path.GetFileName(GetSlotFilePath(currentSlot, SlotFile.Corrupt));
+        AskAfterFailure(
+            CancelLoadingBackup,
+            CoreTexts.MainMenu,
+            () => MarkFileCorruptAndLoadBackup(file),
+            CoreTexts.LoadBackup,
+            inOfferID,
+            inTitleID
+        );
+    }
+
+    // Once the game has saved, the backup has come from the same file as the main one, and has whatever was wrong with it.
+    private (SlotFile file, SaveFileInfo header)? FindEarlierSave()
+    {
+        SlotFile[] files = mHasSavedSinceLoad ? [SlotFile.Fallback, SlotFile.BackUp] : [SlotFile.BackUp, SlotFile.Fallback];
+        foreach (var file in files)
+        {
+            bool isCopy = false;
+            if (
+                ReadSaveInfo(GetSlotFilePath(currentSlot, file), out var header) == FileResult.Okay
+                && TryFileWork(() => isCopy = IsCopyOfMainFile(currentSlot, file))
+                && !isCopy
+            )
+                return (file, header!);
+        }
+        return null;
+    }
+
+    private void CancelLoadingBackup()
+    {
+        state = State.Idle;
+        App.instance.stateManager.ReturnToTitle();
+    }
+
+    private void MarkFileCorruptAndLoadBackup(SlotFile inBackup)
+    {
+        bool isRestored = Restore(currentSlot, inBackup) is not null;
+        Refresh();
+        if (isRestored)
+            Load(currentSlot);
+        else
+            CancelLoadingBackup();
+    }
+
+    /// <summary>
+    /// A main file that the game did not put there may be unsound in a way that shows only after many saves. Before it becomes the
+    /// backup, the backup that it displaces is put where saving never touches it.
+    /// </summary>
+    private static void KeepFallback(Slot inSlot, byte[] inMainBytes)
+    {
+        var backup = GetSlotFilePath(inSlot, SlotFile.BackUp);
+        bool isOurs = PreferenceStore.GetString(GetChecksumKey(inSlot)) == GraphChecksum.Compute(inMainBytes);
+        if (!isOurs && File.Exists(backup) && !IsCopyOfMainFile(inSlot, SlotFile.BackUp))
+            SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Fallback), File.ReadAllBytes(backup));
+    }
+
+    private static void RememberMainFile(Slot inSlot, byte[] inBytes)
+    {
+        PreferenceStore.SetString(GetChecksumKey(inSlot), GraphChecksum.Compute(inBytes));
+        PreferenceStore.Save();
+    }
+
+    private static string GetChecksumKey(Slot inSlot) => $"Slot{inSlot}Checksum";
+}

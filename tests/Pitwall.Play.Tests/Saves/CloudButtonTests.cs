@@ -1,0 +1,55 @@
+using Pitwall.Tools;
+
+namespace Pitwall.Play.Tests.Saves;
+
+public sealed class CloudButtonTests
+{
+    [Theory]
+    [InlineData(SaveSystem.Slot.One, BarTexts.Continue)]
+    [InlineData(SaveSystem.Slot.ChallengeTwo, ChallengeScreenTexts.Resume)]
+    public void AGameGoesUpFromOneComputerAndComesDownOnAnotherOnceItHasAllArrived(SaveSystem.Slot inSlot, string inResumeKey)
+    {
+        using var cloud = new ScratchFolder();
+        using (var home = new Playtest())
+        {
+            home.StartCareer(Championship.Category.OpenWheelRookies, inSlot);
+            home.SaveAndLoad();
+            home.Restart(cloud.path);
+            OpenSlot(home);
+            home.Click(SaveTexts.Upload);
+            home.Continue();
+            WaitForText(home, SaveTexts.CloudSynced);
+        }
+
+        string copy = new CloudFolder(cloud.path).GetPath($"{inSlot}");
+        byte[] whole = File.ReadAllBytes(copy);
+        File.WriteAllBytes(copy, whole[..(whole.Length / 2)]);
+
+        using var away = new Playtest(inCloudFolder: cloud.path);
+        OpenSlot(away);
+        away.Click(SaveTexts.Download);
+        WaitForText(away, CloudTexts.Damaged);
+        away.Continue();
+        WaitForText(away, SaveTexts.CloudInvalid);
+        Assert.True(away.app.saveSystem.IsSlotEmpty(inSlot));
+
+        File.WriteAllBytes(copy, whole);
+        away.Click(SaveTexts.CloudRefresh);
+        away.Click(SaveTexts.Download);
+        away.Click(inResumeKey);
+        away.Settle();
+        Assert.Equal("Ashdown Racing", away.team.name);
+        Assert.Empty(away.errors);
+
+        void OpenSlot(Playtest inPlay)
+        {
+            inPlay.Click(inSlot == SaveSystem.Slot.One ? TitleTexts.Career : TitleTexts.Challenges);
+            if (inSlot != SaveSystem.Slot.One)
+                inPlay.Click($"{ChallengeManager.GetChallengeTypeForSlot(inSlot)}");
+            inPlay.Wait(1f);
+        }
+    }
+
+    private static void WaitForText(Playtest inPlay, string inKey) =>
+        inPlay.WaitUntil(() => inPlay.All<Label>().Exists(label => label.text == Localisation.Localise(inKey)));
+}
