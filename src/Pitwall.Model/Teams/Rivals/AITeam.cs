@@ -78,7 +78,7 @@ public sealed partial class AITeam
         if (inItem.part is { } part)
             car.FitPart(part);
         else
-            car.ImprovePart(inItem.partType, inItem.performance, inItem.reliability, true);
+            car.ImprovePart(inItem.partType, inItem.performance, inItem.reliability, inUpdateCarState: true);
     }
 
     public void ResetSponsors() =>
