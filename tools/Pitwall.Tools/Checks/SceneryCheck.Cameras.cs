@@ -7,7 +7,7 @@ public sealed partial class SceneryCheck
     private const float FOLLOW_SPACING = 30f;
 
     /// <summary>Metres above the road under which no camera comes, so that lower things need no testing.</summary>
-    private const float LOWEST_LENS = 15f;
+    private const float LOWEST_LENS = 9f;
 
     /// <summary>Metres from the start line beyond which no camera goes.</summary>
     private const float FURTHEST = 5000f;

@@ -5,7 +5,7 @@ public sealed partial class AuctionDialogBox
     // Degrees.
     private const float RAISED_HAMMER = 50f;
 
-    private readonly UIMarketplaceItemCard mLot = new();
+    private readonly UIMarketplaceItemCard mLot = new(inIsOnBench: true);
     private readonly Figure mEstimate = new(MarketplaceTexts.Estimate, Theme.Title);
     private readonly Slant mRoom = new(0.5f) { hasStripe = false };
     private readonly Label mStatus = new Label(Theme.Title).Centred();

@@ -21,7 +21,7 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         BuildMap();
         mSelectedNode = null;
         mManufacturerPanel.SetActive(false);
-        mStartPanel.SetActive(false);
+        mSelectStartNodePanel.SetActive(false);
         mHomeBaseEstablished.SetActive(false);
         SetSidePanelsActive(network.startNode is not null);
 
@@ -60,6 +60,12 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         };
     }
 
+    public void OnNewTarget(SupplierNetworkNode inNode)
+    {
+        SelectNode(null);
+        mTargetNodesPanel.OnNewNodeSelected(mMap.GetNode(inNode));
+    }
+
     public void OpenManufacturerPanel(SupplierNetworkManufacturer? inManufacturer = null)
     {
         SelectNode(null);
@@ -94,11 +100,11 @@ public sealed partial class SupplierNetworkScreen : UIScreen
 
     private IEnumerator ChooseStart()
     {
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         mMapController.OnZoomButton();
         yield return Wait.Until(() => !Game.instance.tutorialManager.IsAnyTutorialShowing());
-        mStartPanel.Open();
-        yield return Wait.Until(() => !mStartPanel.activeSelf);
+        mSelectStartNodePanel.Open();
+        yield return Wait.Until(() => !mSelectStartNodePanel.activeSelf);
 
         SupplierNetworkNode start = mSelectedNode!;
         Presenters.sound?.Play(SoundID.Fanfare);

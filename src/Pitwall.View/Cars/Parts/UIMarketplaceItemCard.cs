@@ -6,7 +6,12 @@ public sealed class UIMarketplaceItemCard : Widget
     private readonly UICarPartWidget mPart = new();
     private readonly UICarPartPatchWidget mPatch = new();
 
-    public UIMarketplaceItemCard() => Add([mPart, mPatch]);
+    public UIMarketplaceItemCard(bool inIsOnBench = false)
+    {
+        Add([mPart, mPatch]);
+        if (inIsOnBench)
+            Array.ForEach<PartCard>([mPart, mPatch], card => card.PutOnBench());
+    }
 
     public void Setup(MarketplaceItem inItem, CarPart? inComparison = null)
     {

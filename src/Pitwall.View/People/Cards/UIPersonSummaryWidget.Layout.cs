@@ -13,6 +13,7 @@ public partial class UIPersonSummaryWidget
     private readonly PersonStars mStars;
     private readonly TraitChips mTraits;
     private readonly ContractTerms? mTerms;
+    private readonly Widget mHeaderSlot = new();
     private readonly Label mRole = new(Theme.Section);
     private readonly Flag mFlag = new(16f);
     private readonly Label mOrigin = new(Theme.Caption);
@@ -42,7 +43,7 @@ public partial class UIPersonSummaryWidget
             Shape.Tall => BuildTall(),
             _ => BuildBanner(isBanner),
         };
-        Add([header.Grow(), body.Hidden()]);
+        Add([mHeaderSlot.Grow().With(slot => slot.Add(header)), body.Hidden()]);
         foreach (Widget section in new Widget?[] { abilities, mTerms }.OfType<Widget>())
             Append(section);
 
@@ -62,6 +63,9 @@ public partial class UIPersonSummaryWidget
         return this;
     }
 
+    /// <summary>Makes the face and the name lead to the person's own page.</summary>
+    public void LinkToDetails() => mHeaderSlot.Add(new Pressable(() => UIManager.instance.ChangeScreen<StaffScreen>(person)) { header });
+
     /// <summary>Puts a word or two at the foot of the portrait.</summary>
     public void Tag(string inKey) => mWedge.Add(new Chip(inKey, Theme.Glass, inIsSolid: true).At(Anchor.BottomLeft).Margin(6f));
 
@@ -73,7 +77,7 @@ public partial class UIPersonSummaryWidget
 
         bool isRoomy = rect.height > ROOMY_HEIGHT;
         float tallest = person is StaffMember ? TALLEST_STAFF_BANNER : TALLEST_DRIVER_BANNER;
-        (header.height, header.grow) = isRoomy ? (tallest, 0f) : ((float?)null, 1f);
+        (mHeaderSlot.height, mHeaderSlot.grow) = isRoomy ? (tallest, 0f) : ((float?)null, 1f);
         body.grow = abilities.grow = isRoomy ? 1f : 0f;
     }
 
