@@ -163,9 +163,9 @@ public sealed class GarageTests : IDisposable
         Array.ForEach(["Plus", ResearchTexts.Invest, "Back", "Plus", ResearchTexts.Invest], mPlay.Click);
         mPlay.CloseDialogs();
 
-        Assert.Equal((before - FinanceManager.MILLION, raised), (balance, game.researchManager.GetInvestmentPointsPerRace()));
+        Assert.Equal((before - GameStatsConstants.millionScalar, raised), (balance, game.researchManager.GetInvestmentPointsPerRace()));
         game.researchManager.OnSeasonStart();
-        Assert.Equal(FinanceManager.MILLION, game.researchManager.GetPreviousSeasonInvestment());
+        Assert.Equal(GameStatsConstants.millionScalar, game.researchManager.GetPreviousSeasonInvestment());
     }
 
     [Fact]

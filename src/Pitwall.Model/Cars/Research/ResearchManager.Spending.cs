@@ -18,7 +18,7 @@ public sealed partial class ResearchManager
     /// <summary>Asks for the money. The action runs when the matter is settled, paid or not.</summary>
     public void Invest(int inMillions, Action? inOnSettled = null)
     {
-        long sum = (long)inMillions * FinanceManager.MILLION;
+        long sum = inMillions * GameStatsConstants.millionScalar;
         var price = new Transaction(
             sum,
             Transaction.Group.ResearchAndDevelopment,

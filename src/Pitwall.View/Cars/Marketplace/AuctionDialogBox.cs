@@ -114,6 +114,8 @@ public sealed partial class AuctionDialogBox : UIDialogBox
         ui.RefreshCurrentPage();
         StringVariableParser.stringValue1 = auction.highestBidder?.name ?? "";
         string text = Words.Say(auction.highestBidder is null ? MarketplaceTexts.Unsold : MarketplaceTexts.SoldTo, auction.currentBid);
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, "", null, MarketplaceTexts.Okay, text, inTitleKey);
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Show(inCancelAction: null, "", inConfirmAction: null, MarketplaceTexts.Okay, text, inTitleKey);
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class SupplierNetworkScreen : UIScreen
 
     private IEnumerator ChooseStart()
     {
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         mMapController.OnZoomButton();
         yield return Wait.Until(() => !Game.instance.tutorialManager.IsAnyTutorialShowing());
         mSelectStartNodePanel.Open();

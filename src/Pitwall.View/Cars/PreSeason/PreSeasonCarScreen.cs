@@ -33,7 +33,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         dontAddToBackStack = true;
         var step = (Game.instance.stateManager.currentState as PreSeasonState)?.preSeasonState;
         if (step != PreSeasonState.EPreSeasonState.CarDevEnd)
@@ -113,8 +113,22 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         int teams = statistics.carStatistics.GetNumberOfTeams();
         int position = statistics.carStatistics.GetPosition(team);
 
-        mDrivers.Setup(statistics.driverStatistics.GetPosition(team), teams, inFormatForPosition: true, false, true, true);
-        mStaffFill.Setup(statistics.engineerStatistics.GetPosition(team), teams, inFormatForPosition: true, false, true, true);
+        mDrivers.Setup(
+            statistics.driverStatistics.GetPosition(team),
+            teams,
+            inFormatForPosition: true,
+            inIsEqual: false,
+            inAnimated: true,
+            inFromZero: true
+        );
+        mStaffFill.Setup(
+            statistics.engineerStatistics.GetPosition(team),
+            teams,
+            inFormatForPosition: true,
+            inIsEqual: false,
+            inAnimated: true,
+            inFromZero: true
+        );
         mGridPosFill.color = PartColours.ForRating(Maths.InverseLerp(teams, 1f, position));
         mGridPosFill.AnimateTo(1f - (position - 1f) / teams, inFromZero: true, COUNT_SECONDS);
         yield return Count(mGridPosValue, teams, position, GameUtility.OrdinalString);

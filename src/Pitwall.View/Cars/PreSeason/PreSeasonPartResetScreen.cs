@@ -27,7 +27,7 @@ public sealed class PreSeasonPartResetScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         dontAddToBackStack = true;
         if (PartReset.Run() is not { } reset)
         {

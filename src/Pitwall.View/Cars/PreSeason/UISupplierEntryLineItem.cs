@@ -23,7 +23,11 @@ public sealed class UISupplierEntryLineItem : Row
             yield return new(Glyph.StarFourPoints, PreSeasonTexts.BonusPoints, new UICarBonuses().With(row => row.Setup(points)));
 
         foreach ((CarPart.PartType type, Supplier.SuppliedPartRating rating) in inOffer.GetParts().Zip(inOffer.GetPartRating()))
-            yield return new(PartArt.Icon(type, PlayerGarage.series), CarPart.GetPartName(type, false, PlayerGarage.series), Grade(rating));
+            yield return new(
+                PartArt.Icon(type, PlayerGarage.series),
+                CarPart.GetPartName(type, inPlural: false, PlayerGarage.series),
+                Grade(rating)
+            );
     }
 
     private static Label Gain(int inValue, string inUnit = "") =>

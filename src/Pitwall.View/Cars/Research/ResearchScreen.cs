@@ -62,7 +62,7 @@ public sealed partial class ResearchScreen : UIScreen
         mInvestmentAmount = inMillions;
         int rate = research.GetRateAfterInvesting(inMillions);
         mBar.Show(inMillions);
-        mNewInvestmentCost.text = GameUtility.GetCurrencyString((long)inMillions * FinanceManager.MILLION);
+        mNewInvestmentCost.text = GameUtility.GetCurrencyString(inMillions * GameStatsConstants.millionScalar);
         mNewInvestmentPointsPerRace.value.text = $"{rate}";
         mEstimate.value.text = Words.Say(ResearchTexts.Points, research.EstimateResearchTotal(rate));
         mMinusButton.interactable = inMillions > 0;

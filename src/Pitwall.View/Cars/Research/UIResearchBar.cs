@@ -44,8 +44,8 @@ public sealed class UIResearchBar : Column
             research.isOpenForInvestment ? GetShare(research.EstimateResearchTotal(research.GetRateAfterInvesting(inMore))) : 0f;
 
         mStaff.value = GetShare(research.GetStaffPoints());
-        mInvestment.AnimateTo(progress, false, inSeconds, inDelay);
-        mEstimate.AnimateTo(Estimate(0), false, inSeconds, inDelay);
+        mInvestment.AnimateTo(progress, inFromZero: false, inSeconds, inDelay);
+        mEstimate.AnimateTo(Estimate(0), inFromZero: false, inSeconds, inDelay);
         mEstimate.preview = inMillions > 0 ? Estimate(inMillions) : null;
     }
 

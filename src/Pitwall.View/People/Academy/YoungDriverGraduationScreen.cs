@@ -34,7 +34,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         mPick.SetAllOff();
         mClass.Show(programme.youngDrivers, (choice, youngDriver) => choice.Setup(youngDriver));
         SetStep(Step.Start);
@@ -61,7 +61,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
     /// <summary>On with the winter.</summary>
     public static void MoveOn()
     {
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         Game.instance.stateManager.OnContinueButton();
     }
 

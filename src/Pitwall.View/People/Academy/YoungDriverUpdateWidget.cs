@@ -46,12 +46,12 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
         AddChange(
             AcademyTexts.Potential,
             Maths.RoundToInt(youngDriver.GetTeam().championship.ydpMultiplier * inEvent.GetGreatnessDelta()),
-            false
+            inUsesDoubleArrows: false
         );
-        AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), false);
-        AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), true);
-        AddChange(AcademyTexts.Stability, inEvent.GetStability(), true);
-        AddChange(AcademyTexts.Ego, inEvent.GetEgo(), true);
+        AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), inUsesDoubleArrows: false);
+        AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), inUsesDoubleArrows: true);
+        AddChange(AcademyTexts.Stability, inEvent.GetStability(), inUsesDoubleArrows: true);
+        AddChange(AcademyTexts.Ego, inEvent.GetEgo(), inUsesDoubleArrows: true);
     }
 
     private void AddChange(string inKey, int inChange, bool inUsesDoubleArrows)

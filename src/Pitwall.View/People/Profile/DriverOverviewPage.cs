@@ -63,10 +63,17 @@ public sealed class DriverOverviewPage : Column
         mRank.SetActive(hasSeat);
         mStamina.SetActive(hasSeat && inDriver.GetTeam().RacesEndurance() && inDriver.stamina is not null);
         if (mStamina.activeSelf)
-            mStamina.Setup(inDriver, true);
+            mStamina.Setup(inDriver, inIsRecovering: true);
 
         if (hasSeat && inDriver.GetTeam().championship.statistics.driverStatistics is var field)
-            mRank.Setup(field.GetPosition(inDriver), field.GetNumberOfDrivers(), true, false, true, true);
+            mRank.Setup(
+                field.GetPosition(inDriver),
+                field.GetNumberOfDrivers(),
+                inFormatForPosition: true,
+                inIsEqual: false,
+                inAnimated: true,
+                inFromZero: true
+            );
     }
 
     private void ShowSeason(ChampionshipEntry? inEntry)

@@ -93,7 +93,7 @@ public sealed class PeopleTour : ITour
         {
             inPlay
                 .dialogs.GetDialog<DriverTradeDialogBox>()
-                .Show(new(ours, rival, rival.GetTeam(), isSale ? 3_400_000 : -1_200_000, isSale), null, null);
+                .Show(new(ours, rival, rival.GetTeam(), isSale ? 3_400_000 : -1_200_000, isSale), inOnSuccess: null, inOnFail: null);
             yield return isSale ? "people-sale" : "people-trade";
         }
 

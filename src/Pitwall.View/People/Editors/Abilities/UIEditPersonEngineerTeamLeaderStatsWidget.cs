@@ -42,7 +42,7 @@ public sealed class UIEditPersonEngineerTeamLeaderStatsWidget : UIPersonBaseEdit
             stats.leadershipLevel - least
         );
 
-        List<string> parts = sSpecialities.ConvertAll(type => Localisation.Localise(CarPart.GetPartName(type, false, series)));
+        List<string> parts = sSpecialities.ConvertAll(type => Localisation.Localise(CarPart.GetPartName(type, inPlural: false, series)));
         mSpeciality.Setup(sSpecialities, OnEdited, parts, sSpecialities.IndexOf(stats.partSpeciality));
 
         List<string> categories = sCategories.ConvertAll(category =>
