@@ -49,8 +49,13 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    protected override void Update() =>
-        continueButtonInteractable = isSelecting ? mRecruits.Count == PLACES : mIntro.activeSelf && mAnswers.selected is not null;
+    protected override void Update()
+    {
+        if (isSelecting)
+            RequireForContinue(mRecruits.Count == PLACES, AcademyTexts.FillEveryPlace);
+        else
+            RequireForContinue(mIntro.activeSelf && mAnswers.selected is not null, AcademyTexts.AnswerFirst);
+    }
 
     private static void Progress()
     {
