@@ -51,6 +51,7 @@ internal sealed class GameWindow : IDisposable
             inStep((float)(now - lastFrame));
             lastFrame = now;
 
+            mInput.Poll();
             Draw();
         }
     }
@@ -69,6 +70,7 @@ internal sealed class GameWindow : IDisposable
 
         // EndDrawing would also poll, behind the input reader's back.
         Rlgl.DrawRenderBatchActive();
+        mInput.Poll();
         Raylib.SwapScreenBuffer();
     }
 

@@ -7,7 +7,8 @@ internal readonly record struct ButtonChange(bool isDown, Vector2 position);
 
 /// <summary>
 /// Hands the window's mouse, keys and focus to the stage. Raylib forgets a click that begins and ends between two polls, so the
-/// window polls often while it waits for the next frame, and what it finds is queued here. On X11 no click is missed at all.
+/// window polls after the step, after drawing, and often while it waits for the next frame, and what it finds is queued here.
+/// On X11 no click is missed at all.
 /// </summary>
 internal sealed class InputReader
 {

@@ -1,12 +1,17 @@
-using System.Collections.Concurrent;
+using System.Xml.Linq;
 using Material.Icons;
 
 namespace Pitwall.Engine.Drawing;
 
-/// <summary>A picture that is sharp at any size: an icon, an SVG file or a drawing made by code. Equal requests give the same sprite.</summary>
+/// <summary>A picture that is sharp at any size: an icon, an SVG file or a drawing made by code. Equal requests share a sprite.</summary>
 public abstract class Sprite
 {
-    private static readonly ConcurrentDictionary<object, Sprite> sKnown = [];
+    // A career never runs out of new faces, so a sprite is forgotten once a generation of others has been asked for without it.
+    private const int GENERATION = 1024;
+
+    private static readonly Lock sLock = new();
+    private static Dictionary<object, Sprite> sRecent = [];
+    private static Dictionary<object, Sprite> sOlder = [];
 
     /// <summary>Width over height.</summary>
     public abstract float aspect { get; }
@@ -27,6 +32,13 @@ public abstract class Sprite
             Task.Run(() => MaterialIconDataProvider.GetData(Glyph.Flag))
         );
 
+    /// <summary>Loads every group of a sheet, for a page that shows many of them at once. Any thread may call it.</summary>
+    public static void LoadSheet(string inAtlas, string inSheet)
+    {
+        foreach (var id in SvgArt.Find(inAtlas, inSheet)!.Elements().Attributes("id"))
+            Load(inAtlas, $"{inSheet}#{id.Value}");
+    }
+
     public static bool Exists(string inAtlas, string inName) => SvgArt.Find(inAtlas, inName) != null;
 
     /// <summary>
@@ -39,6 +51,23 @@ public abstract class Sprite
     /// <summary>Draws into exactly this rectangle, multiplied by a tint.</summary>
     public abstract void Draw(Painter inPainter, Rect inRect, Color inTint);
 
-    private static Sprite Remember(object inKey, Func<Sprite> inMake) =>
-        sKnown.TryGetValue(inKey, out Sprite? sprite) ? sprite : sKnown.GetOrAdd(inKey, inMake());
+    private static Sprite Remember(object inKey, Func<Sprite> inMake)
+    {
+        Sprite? sprite;
+        lock (sLock)
+        {
+            if (sRecent.TryGetValue(inKey, out sprite))
+                return sprite;
+            sOlder.Remove(inKey, out sprite);
+        }
+
+        // Outside the lock, so that a worker which is warming up holds nobody back.
+        sprite ??= inMake();
+        lock (sLock)
+        {
+            if (sRecent.Count >= GENERATION)
+                (sOlder, sRecent) = (sRecent, []);
+            return sRecent.TryAdd(inKey, sprite) ? sprite : sRecent[inKey];
+        }
+    }
 }

@@ -24,9 +24,14 @@ internal static class SvgArt
                     ? "#" + inRecolour[i].to.ToHex()
                     : match.Value
         );
-        var svg = new SKSvg();
-        SKRect size = (svg.FromSvg(source) ?? throw new InvalidDataException($"The sprite {inName} in art/{inAtlas} is empty.")).CullRect;
-        return new RasterSprite(new Vector2(size.Width, size.Height), painter => painter.canvas.DrawPicture(svg.Picture));
+
+        // Only the picture is kept: the parsed document is many times its size.
+        SKPicture picture =
+            new SKSvg().FromSvg(source) ?? throw new InvalidDataException($"The sprite {inName} in art/{inAtlas} is empty.");
+        return new RasterSprite(
+            new Vector2(picture.CullRect.Width, picture.CullRect.Height),
+            painter => painter.canvas.DrawPicture(picture)
+        );
     }
 
     /// <summary>A whole document, or one made of a sheet's definitions and the group asked for.</summary>

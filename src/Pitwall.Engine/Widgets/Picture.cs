@@ -37,6 +37,18 @@ public class Picture : Widget
         set => Repaint(ref field, float.IsFinite(value) ? Maths.Clamp01(value) : 0f);
     } = 1f;
 
+    /// <summary>Where the sprite is drawn, in the widget's own coordinates.</summary>
+    public Rect spriteRect
+    {
+        get
+        {
+            Rect area = bounds.Inset(padding);
+            float aspect = sprite?.aspect ?? 1f;
+            Vector2 size = (covers ? area.Cover(aspect) : area.Fit(aspect)).size;
+            return new Rect(area.position + (area.size - size) * gravity.Place(), size);
+        }
+    }
+
     protected override Vector2 MeasureContent(Vector2 inAvailable)
     {
         float aspect = sprite?.aspect ?? 1f;
@@ -53,12 +65,10 @@ public class Picture : Widget
         if (sprite == null || fillAmount <= 0f)
             return;
 
-        Rect area = bounds.Inset(padding);
-        Vector2 size = (covers ? area.Cover(sprite.aspect) : area.Fit(sprite.aspect)).size;
-        var target = new Rect(area.position + (area.size - size) * gravity.Place(), size);
+        Rect target = spriteRect;
         inPainter.canvas.Save();
         if (covers)
-            inPainter.Clip(area, cornerRadius);
+            inPainter.Clip(bounds.Inset(padding), cornerRadius);
         if (fillAmount < 1f)
             inPainter.Clip(target with { width = target.width * fillAmount });
         sprite.Draw(inPainter, target, tint);

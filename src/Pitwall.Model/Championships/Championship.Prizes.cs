@@ -4,15 +4,18 @@ public partial class Championship
 {
     /// <summary>Paid to the player on moving into this championship.</summary>
     public virtual int promotionBonus =>
-        MathsUtility.RoundToNearestHundredThousands(Maths.RoundToInt(mChampionshipData.GetPromotionBonus() * FinanceManager.MILLION));
+        MathsUtility.RoundToNearestHundredThousands(
+            Maths.RoundToInt(mChampionshipData.GetPromotionBonus() * GameStatsConstants.millionScalar)
+        );
 
     /// <summary>In millions.</summary>
     public float endOfSeasonAwardsMoney => mChampionshipData.GetDriverandTeamoftheSeasonMoney();
 
-    public long seasonAwardMoney => Maths.RoundToInt(endOfSeasonAwardsMoney * FinanceManager.MILLION);
+    public long seasonAwardMoney => Maths.RoundToInt(endOfSeasonAwardsMoney * GameStatsConstants.millionScalar);
 
-    public string prizeFundText => GameUtility.GetCurrencyString((long)prizeFundMillions * FinanceManager.MILLION);
-    public string tvAudienceText => ((long)tvAudienceMillions * FinanceManager.MILLION).ToString("N0", Localisation.numberFormatter);
+    public string prizeFundText => GameUtility.GetCurrencyString((long)prizeFundMillions * GameStatsConstants.millionScalar);
+    public string tvAudienceText =>
+        ((long)tvAudienceMillions * GameStatsConstants.millionScalar).ToString("N0", Localisation.numberFormatter);
 
     protected virtual int prizeFundMillions => mChampionshipData.GetPrizefund();
     protected virtual int tvAudienceMillions => mChampionshipData.GetTVaudience();
@@ -30,7 +33,7 @@ public partial class Championship
                 ? GameConstants.prizeFundDistribution
                 : GameConstants.prizeFundDistributionEndurance;
         float percent = shares[Math.Clamp(inPosition, 1, shares.Length) - 1];
-        return MathsUtility.RoundToNearestThousand(Maths.RoundToInt(prizeFundMillions / 100f * percent * FinanceManager.MILLION));
+        return MathsUtility.RoundToNearestThousand(Maths.RoundToInt(prizeFundMillions / 100f * percent * GameStatsConstants.millionScalar));
     }
 
     public bool IsDriverChampionshipWon() => IsDecided(standings.driverEntries, 1);

@@ -105,7 +105,7 @@ public partial class Championship : ReferenceCounter
     {
         mTeamIDs.AddRange(mChampionshipData.GetTeams());
         foreach (int reserve in mChampionshipData.GetBackupTeams())
-            GetPoolFor(reserve).AddTeam(reserve, false, 0);
+            GetPoolFor(reserve).AddTeam(reserve, inHasBeenInChampionship: false, 0);
         StartStandings();
     }
 

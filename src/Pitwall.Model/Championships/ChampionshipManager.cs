@@ -140,7 +140,7 @@ public sealed class ChampionshipManager : ReferenceCounter
             Game.instance.player.playerStats.HasPlayedInChampionship(inJoined) && inJoined.politicalVote is { } standing
                 ? standing.voteID
                 : App.instance.database.politicalVotesDatabase.GetVoteForAIChampionship(inJoined);
-        Game.instance.politicalVoteManager.SetVoteForChampionship(inJoined, voteID, false);
+        Game.instance.politicalVoteManager.SetVoteForChampionship(inJoined, voteID, inUseScriptedPool: false);
     }
 
     private static void RecruitEnduranceCrews(Team inTeam)
@@ -154,6 +154,6 @@ public sealed class ChampionshipManager : ReferenceCounter
     private static void PreferOwnSeries(Team inTeam)
     {
         foreach (Driver driver in inTeam.driverData.drivers)
-            driver.SetPrefersSeries(inTeam.championship.series, true);
+            driver.SetPrefersSeries(inTeam.championship.series, inPrefers: true);
     }
 }

@@ -127,5 +127,5 @@ public static class PlayerHonours
     }
 
     private static void GrantExperience(PlayerExperience.GameEventType inEvent) =>
-        App.instance.playerExperience.AddPlayerExperience(inEvent, 0, true);
+        App.instance.playerExperience.AddPlayerExperience(inEvent, 0, inDisplayUIDropdown: true);
 }

@@ -14,7 +14,7 @@ public static class PeopleTweets
     {
         StringVariableParser.subjectPerson = inSubject;
         StringVariableParser.subjectTeam = inTeam;
-        Game.instance.tweetManager.SendTweet(inSource, inFromSubject ? inSubject : null, inOnClose, false, inExtra);
+        Game.instance.tweetManager.SendTweet(inSource, inFromSubject ? inSubject : null, inOnClose, inGetBestTweet: false, inExtra);
         StringVariableParser.subjectPerson = null;
         StringVariableParser.subjectTeam = null;
     }

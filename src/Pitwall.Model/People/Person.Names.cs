@@ -13,7 +13,7 @@ public abstract partial class Person
         details.shortName = firstName.Length == 0 ? "." : $"{firstName[0]}. {lastName}";
         details.threeLetterName = Markup.Escape(string.Concat(Markup.Unescape(lastName).Where(letter => letter != ' ').Take(3)));
         name = UseEasternNamingConvention() ? $"{inLastName} {inFirstName}" : $"{inFirstName} {inLastName}";
-        SetTwitterHandle(TweetManager.GetTwitterHandle(this), false);
+        SetTwitterHandle(TweetManager.GetTwitterHandle(this), inIsCustom: false);
     }
 
     public void GenerateName() => App.instance.nameBuilder.GenerateName(this);

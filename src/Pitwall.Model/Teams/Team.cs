@@ -142,7 +142,7 @@ public partial class Team : Entity, IComparable<Team>
     public void RecalculateMechanicBonuses()
     {
         foreach (Mechanic mechanic in mechanics)
-            App.instance.database.mechanicBonusesDatabase.GenerateBonusesForMechanic(mechanic, false);
+            App.instance.database.mechanicBonusesDatabase.GenerateBonusesForMechanic(mechanic, inIsTemporary: false);
     }
 
     /// <summary>During an invitational this holds for the national team and for the career team that waits.</summary>

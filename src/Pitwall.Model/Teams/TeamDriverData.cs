@@ -60,7 +60,11 @@ public sealed partial class TeamDriverData
     {
         AddDriver(inDriver, inStatus);
         var length = (DriverContract.ContractLength)(inEndYear - Game.instance.time.now.Year);
-        inDriver.contract.CreateContract(Contract.ContractOffer.CreateDriverContractOffer(inWages, 0, inStatus, length), mTeam, false);
+        inDriver.contract.CreateContract(
+            Contract.ContractOffer.CreateDriverContractOffer(inWages, 0, inStatus, length),
+            mTeam,
+            inIsTemporaryPerson: false
+        );
     }
 
     /// <summary>Puts a driver, or nobody, in another's seat. With nobody to replace, it opens a new seat in the given car.</summary>

@@ -42,7 +42,7 @@ public partial class YoungDriver
             _ => 3,
         };
         stats.maxImprovementRate = Draw(sImprovementRatesByWorkEthic[(int)mWorkEthic]);
-        inDriver.improvement.SetImprovementPoints(mImprovementPoints, false);
+        inDriver.improvement.SetImprovementPoints(mImprovementPoints, inAnimate: false);
     }
 
     private static int Draw((int min, int max) inRange) => GameUtility.GetRandomInc(inRange.min, inRange.max);

@@ -47,10 +47,14 @@ public partial class YoungDriverProgramme
         driver.peakAge = Math.Max(driver.GetAge() + FEWEST_YEARS_TO_PEAK, DrawYears(inMean: 30f, inMin: 26f, inMax: 34f));
         driver.peakDuration = DrawYears(inMean: 3f, inMin: 1f, inMax: 5f);
         driver.wasYoungDriver = true;
-        driver.traits.TryAssignTrait(TraitID.Rookie, true);
+        driver.traits.TryAssignTrait(TraitID.Rookie, inForceAssignTrait: true);
         driver.traits.RegenPermanentTrait();
         inYoungDriver.GenerateDriverStats(driver);
-        driver.contract.RefreshInterestedToNegotiateWithPlayer(false, false, false);
+        driver.contract.RefreshInterestedToNegotiateWithPlayer(
+            inIsPreseason: false,
+            inWonDriversChampionship: false,
+            inPlayerTeamWonChampionship: false
+        );
 
         Game.instance.driverManager.AddDriver(driver);
         DestroyYoungDriver(inYoungDriver);

@@ -10,7 +10,7 @@ public static class PlayerGarage
     /// <summary>Parts can be designed and bought only between the races of a season.</summary>
     public static bool isOpen => Game.instance.stateManager.IsInState(EGameState.Frontend) && !championship.HasSeasonEnded();
 
-    public static string PartName(CarPart.PartType inType) => Localisation.Localise(CarPart.GetPartName(inType, false, series));
+    public static string PartName(CarPart.PartType inType) => Localisation.Localise(CarPart.GetPartName(inType, inPlural: false, series));
 
     public static string Signed(int inValue) => GameUtility.GetOptionalTextIntValueWithSign(inValue, inAppendToZero: true);
 

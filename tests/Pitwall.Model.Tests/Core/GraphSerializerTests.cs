@@ -106,7 +106,7 @@ public class GraphSerializerTests
     {
         var objects = $$"""{"$type":"GraphSerializerTests.Node","next":null,{{inFields}}}""";
 
-        Assert.StartsWith(inPlace, Assert.Throws<InvalidDataException>(() => Read(objects)).Message);
+        Assert.Contains(inPlace, Assert.Throws<InvalidDataException>(() => Read(objects)).Message);
         RoundTrip(Read(objects, $"\"{inPlace}\""));
     }
 

@@ -75,6 +75,7 @@ public sealed class SaveSystemTests : IDisposable
     [InlineData("negative", "way too big")]
     [InlineData("foreign", "Error reported whilst deserializing Game data")]
     [InlineData("hollow", "incomplete")]
+    [InlineData("unseated", "a team's seats")]
     [InlineData("empty", "not a valid save file")]
     public void ADamagedSaveIsRefusedAndKeptWhileItsBackupLoads(string inDamage, string inMessage)
     {
@@ -240,11 +241,20 @@ public sealed class SaveSystemTests : IDisposable
                 return ioFile;
             case "foreign" or "hollow":
                 var type = inDamage == "foreign" ? "System.IO.FileInfo" : "Game";
-                var json = GraphChecksum.Seal(Encoding.UTF8.GetBytes($$"""{"$version":1,"$objects":[{"$type":"{{type}}"}]}"""));
-                return SaveFileFormat.Encode(SaveFileFormat.serializer.Serialize(new SaveFileInfo()), json);
+                return Enclose($$"""{"$version":1,"$objects":[{"$type":"{{type}}"}]}""");
+            case "unseated":
+                var text = Encoding.UTF8.GetString(SaveFileFormat.ReadGameJson(new MemoryStream(ioFile)));
+                text = text[..text.LastIndexOf(",\"$checksum")].Replace("\"carID\":1,\"driverIDForCar", "\"carID\":0,\"driverIDForCar");
+                return Enclose(text + "}");
             default:
                 return [];
         }
+
+        static byte[] Enclose(string inJson) =>
+            SaveFileFormat.Encode(
+                SaveFileFormat.serializer.Serialize(new SaveFileInfo()),
+                GraphChecksum.Seal(Encoding.UTF8.GetBytes(inJson))
+            );
     }
 
     private class Stranger : Entity;

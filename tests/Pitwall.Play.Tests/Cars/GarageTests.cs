@@ -163,7 +163,9 @@ public sealed class GarageTests : IDisposable
         Array.ForEach(["Plus", ResearchTexts.Invest, "Back", "Plus", ResearchTexts.Invest], mPlay.Click);
         mPlay.CloseDialogs();
 
-        Assert.Equal((before - FinanceManager.MILLION, raised), (balance, game.researchManager.GetInvestmentPointsPerRace()));
+        Assert.Equal((before - GameStatsConstants.millionScalar, raised), (balance, game.researchManager.GetInvestmentPointsPerRace()));
+        game.researchManager.OnSeasonStart();
+        Assert.Equal(GameStatsConstants.millionScalar, game.researchManager.GetPreviousSeasonInvestment());
     }
 
     [Fact]
@@ -199,6 +201,11 @@ public sealed class GarageTests : IDisposable
         mPlay.CloseDialogs();
         Array.ForEach(["BonusesReady", "SwitchBonus"], mPlay.Click);
         mPlay.CloseDialogs();
+
+        // The first visit has nothing to go back to, and Escape must still close the panel.
+        mPlay.Click(NetworkTexts.Manufacturers);
+        mPlay.Press(Key.Escape);
+        Assert.Empty(mPlay.All<UIManufacturerPanel>());
 
         mPlay.SaveAndLoad();
         mPlay.SkipRaces(1);

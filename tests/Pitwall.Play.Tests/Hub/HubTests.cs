@@ -127,7 +127,7 @@ public sealed class HubTests : IDisposable
     {
         Autoplayer player = new(mPlay);
         player.PlayUntil<RaceGridScreen>();
-        mPlay.ui.ClearNavigationStacks();
+        mPlay.ui.ClearBackStack();
 
         mPlay.Click("Menu");
         mPlay.Click(mPlay.ui.sideMenu, SideMenuTexts.Preferences);

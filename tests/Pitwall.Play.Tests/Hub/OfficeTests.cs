@@ -112,7 +112,7 @@ public sealed class OfficeTests : IDisposable
         mPlay.Continue();
         mPlay.CloseDialogs();
         mPlay.WaitFor<ChampionshipEditorScreen>();
-        mPlay.ui.ClearNavigationStacks();
+        mPlay.ui.ClearBackStack();
 
         mPlay.Back();
 

@@ -1,12 +1,9 @@
-using System.Diagnostics;
-
 namespace Pitwall.Tools.Careers;
 
 /// <summary>Seasons played from the title screen, with a report on each.</summary>
 public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null)
 {
-    private const int SAVES_TIMED = 5;
-
+    private readonly Growth mGrowth = new();
     private readonly Dictionary<Championship.Category, List<string>> mChampions = [];
     private long mLowestBalance;
 
@@ -30,13 +27,17 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
             PlayUntil(() => isAtHome && career.time.now.Year > year && !play.team.championship.HasSeasonEnded());
             Console.WriteLine($"{year}  {result}{Summary()}");
             if (inSaves != null)
-                File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(inSaves.FullName).FullName, $"{year + 1}.sav"), Encode());
+                File.WriteAllBytes(
+                    Path.Combine(Directory.CreateDirectory(inSaves.FullName).FullName, $"{year + 1}.sav"),
+                    mGrowth.latestSave
+                );
         }
 
         foreach (var (category, champions) in mChampions.Where(_ => inSeasons > 1))
             Console.WriteLine(
                 $"{Championship.GetAcronym(category), -6}titles: {string.Join(", ", champions.CountBy(name => name).Select(count => $"{count.Key} {count.Value}"))}"
             );
+        mGrowth.Report();
 
         void PlayUntil(Func<bool> inIsDone) =>
             inPlayer.PlayUntil(() =>
@@ -56,22 +57,12 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
         }
     }
 
-    private byte[] Encode() => SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game);
-
-    private (double milliseconds, int bytes) TimeSave()
-    {
-        long start = Stopwatch.GetTimestamp();
-        int bytes = Encode().Length;
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
-    }
-
     private string Summary()
     {
-        (double milliseconds, int bytes) = Enumerable.Range(0, SAVES_TIMED).Min(_ => TimeSave());
         string drivers = string.Join(
             ", ",
             play.team.SeatedDrivers().Select(driver => $"{driver.lastName} {driver.stats.GetRatingUIStars():0.0}")
         );
-        return $"${play.game.financeManager.GetBalance() / 1e6, 7:0.0}m (low {mLowestBalance / 1e6, 5:0.0})  save {bytes / 1024, 4} KB {milliseconds, 4:0} ms  heap {GC.GetTotalMemory(true) >> 20, 4} MB  {drivers}";
+        return $"${play.game.financeManager.GetBalance() / 1e6, 7:0.0}m (low {mLowestBalance / 1e6, 5:0.0})  {mGrowth.Measure(play.game)}  {drivers}";
     }
 }

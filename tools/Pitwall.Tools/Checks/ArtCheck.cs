@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pitwall.View.Hub.Rules;
 using SkiaSharp;
 
 namespace Pitwall.Tools.Checks;
@@ -37,6 +38,8 @@ public sealed class ArtCheck : IContentCheck
             yield return ($"the flag of {country}", () => Flag.Draw(country));
         foreach (var card in Enumerable.Range(0, SetupCardsDatabase.NumEntries))
             yield return ($"setup card {card}", () => WeekendArt.SetupCard(card, colors));
+        foreach (var rule in inTables.politicalVotesDatabase.entries)
+            yield return ($"the picture of {rule.GetRuleType()}", () => RuleLook.Draw(rule, Championship.Series.SingleSeater, colors));
         foreach (var circuit in inGame.circuitManager.circuits.DistinctBy(circuit => circuit.scene))
             yield return ($"the view of {circuit.scene}", () => UILocationPicture.Draw(circuit));
         foreach (var team in inTables.teamsDatabase.entries)

@@ -73,7 +73,7 @@ public sealed partial class MediaTextsCheck
         if (inNeeds.HasFlag(Needs.EngineSupplier))
         {
             var engines = App.instance.database.suppliersDatabase.GetSuppliers(Supplier.SupplierType.Engine, championship.championshipID);
-            game.researchManager.SetSuppliers(engines[0], null, null);
+            game.researchManager.SetSuppliers(engines[0], inParts: null, inERS: null);
         }
         if (inNeeds.HasFlag(Needs.TrackVote))
             championship.politicalVote = new PoliticalVote { newTrackLocationID = 0, targetTrackLocationID = 1 };

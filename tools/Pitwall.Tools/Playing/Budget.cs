@@ -14,7 +14,7 @@ public static class Budget
     public static long uncommitted => GetLowestBalance(0) - RAINY_DAY;
 
     /// <summary>Research improves every part of both cars, so its money is set aside first.</summary>
-    public static long spare => uncommitted - (long)researchMillions * FinanceManager.MILLION;
+    public static long spare => uncommitted - researchMillions * GameStatsConstants.millionScalar;
 
     /// <summary>What it would still take for the season's research to reach its cap, or come within a million of it.</summary>
     public static int researchMillions
@@ -41,7 +41,8 @@ public static class Budget
 
     /// <summary>Only one sponsor's bonus is raced for at a time.</summary>
     private static long incomePerRace =>
-        finance.GetPerRaceCostTotal() + (long)(SHARE_OF_BONUSES_WON * deals.Select(deal => deal.GetTotalEventPayment()).DefaultIfEmpty().Max());
+        finance.GetPerRaceCostTotal()
+        + (long)(SHARE_OF_BONUSES_WON * deals.Select(deal => deal.GetTotalEventPayment()).DefaultIfEmpty().Max());
 
     public static long GetWorthPerRace(Sponsor inSponsor) =>
         inSponsor.CalculateMinContractValue() / inSponsor.dealLengthRaces + (long)(SHARE_OF_BONUSES_WON * inSponsor.GetTotalEventPayment());
@@ -64,7 +65,9 @@ public static class Budget
         {
             balance += incomePerRace - inExtraCostPerRace;
             lowest = Math.Min(lowest, balance);
-            balance += deals.Where(deal => race % (deal.GetDealLengthRaces() + 1) == (deal.GetRacesLeft() + 1) % (deal.GetDealLengthRaces() + 1)).Sum(deal => deal.GetUpFrontPayment());
+            balance += deals
+                .Where(deal => race % (deal.GetDealLengthRaces() + 1) == (deal.GetRacesLeft() + 1) % (deal.GetDealLengthRaces() + 1))
+                .Sum(deal => deal.GetUpFrontPayment());
         }
         return lowest;
     }

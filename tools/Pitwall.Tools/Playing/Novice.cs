@@ -58,6 +58,8 @@ public sealed class Novice(Playtest inPlay)
             inPlay.TryClick("CloseOrders");
         else if (inPlay.front is UIDialogBox)
             inPlay.TryClick(inPlay.All<Choice>().FirstOrDefault());
+        else if (inPlay.front is DriverStrategyScreen)
+            mObeyedThisVisit.Clear();
         else if (inPlay.game.time.speed != GameTimer.Speed.Fast)
             inPlay.TryClick("SpeedButton");
     }

@@ -147,7 +147,7 @@ public sealed partial class Playtest : IDisposable
     private void SwitchTutorialOff()
     {
         if (!showsTutorial)
-            game.tutorialManager.SetAllTutorialsAsSeen(true, inAffectsAlwaysOnTutorials: true);
+            game.tutorialManager.SetAllTutorialsAsSeen(inSeen: true, inAffectsAlwaysOnTutorials: true);
     }
 
     private void Launch(string? inCloudFolder)

@@ -58,6 +58,7 @@ public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) 
             return "loaded";
 
         Require(play.front is GenericConfirmationDialogBox, "the load failed without a word");
+        Require(play.app.saveSystem.lastError != "", "the load failed, and the file was not blamed");
         if (random.Chance(SHARE_TRYING_BACKUP))
         {
             play.dialogs.OnContinueButton();

@@ -43,7 +43,7 @@ public class Toggle : Pressable
         if (mIsOn == inIsOn)
             return;
         if (inIsOn)
-            group?.selected?.Set(false, inNotifies);
+            group?.selected?.Set(inIsOn: false, inNotifies);
         Repaint(ref mIsOn, inIsOn);
         OnStateChanged();
         if (inNotifies)

@@ -73,7 +73,7 @@ public sealed partial class PartBuilder : ReferenceCounter
             TweetData.PartDesignFinished,
             null,
             RevealPart,
-            false,
+            inGetBestTweet: false,
             new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.PartBuildFinished)
         );
         StringVariableParser.carPartType = CarPart.PartType.None;
@@ -100,7 +100,11 @@ public sealed partial class PartBuilder : ReferenceCounter
     {
         RemovePart(inCarPart.partType);
         Game.instance.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstPartBuild);
-        App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.BuildPart, BUILD_EXPERIENCE, true);
+        App.instance.playerExperience.AddPlayerExperience(
+            PlayerExperience.GameEventType.BuildPart,
+            BUILD_EXPERIENCE,
+            inDisplayUIDropdown: true
+        );
         return HasBuiltPart();
     }
 

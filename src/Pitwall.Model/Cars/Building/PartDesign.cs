@@ -50,7 +50,7 @@ public sealed class PartDesign
 
     public static int GetPrice(CarPart.PartType inType) =>
         MathsUtility.RoundToNearestThousand(
-            Maths.RoundToInt(App.instance.database.buildPartCostsDatabase.GetBuildCost(inType) * FinanceManager.MILLION)
+            Maths.RoundToInt(App.instance.database.buildPartCostsDatabase.GetBuildCost(inType) * GameStatsConstants.millionScalar)
         );
 
     public void SetRole(int inEngineerSlot, CarPart.StatType inRole) => mRoles[inEngineerSlot] = inRole;

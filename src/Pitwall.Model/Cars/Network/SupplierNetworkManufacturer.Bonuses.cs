@@ -73,11 +73,19 @@ public sealed partial class SupplierNetworkManufacturer
                 IntroduceDrivers(Nationality.Country.China, inPayDrivers: true);
                 break;
             case ManufacturerBonus.LegendaryEngineer:
-                playerTeam.engineerContractController.TrySpawnApplicant(StaffController.StaffType.Famous, false, true);
+                playerTeam.engineerContractController.TrySpawnApplicant(
+                    StaffController.StaffType.Famous,
+                    inIsInfluenceAction: false,
+                    inForceSpawn: true
+                );
                 playerTeam.staffController.ResetCountdown(StaffController.StaffType.Famous);
                 break;
             case ManufacturerBonus.LegendaryMechanic:
-                playerTeam.mechanicContractController.TrySpawnApplicant(StaffController.StaffType.Famous, false, true);
+                playerTeam.mechanicContractController.TrySpawnApplicant(
+                    StaffController.StaffType.Famous,
+                    inIsInfluenceAction: false,
+                    inForceSpawn: true
+                );
                 playerTeam.staffController.ResetCountdown(StaffController.StaffType.Famous);
                 break;
             case ManufacturerBonus.Influence:
@@ -95,7 +103,7 @@ public sealed partial class SupplierNetworkManufacturer
                 break;
             case ManufacturerBonus.ImprovementPointsForAllDrivers:
                 foreach (Driver driver in playerTeam.driverData.drivers)
-                    driver.improvement.SetImprovementPoints(driver.improvement.pointsToSpend + IMPROVEMENT_POINTS_GIFT, false);
+                    driver.improvement.SetImprovementPoints(driver.improvement.pointsToSpend + IMPROVEMENT_POINTS_GIFT, inAnimate: false);
                 break;
             case ManufacturerBonus.PlusOneEngineerStats:
                 foreach (Engineer engineer in playerTeam.engineers.OfType<Engineer>())
@@ -112,7 +120,11 @@ public sealed partial class SupplierNetworkManufacturer
     {
         for (int i = 0; i < DRIVERS_INTRODUCED; i++)
         {
-            Driver driver = Game.instance.driverManager.CreatePersistentRegenDriver(GetDriverQuality(), inCountry, false);
+            Driver driver = Game.instance.driverManager.CreatePersistentRegenDriver(
+                GetDriverQuality(),
+                inCountry,
+                inRandomNationality: false
+            );
             if (inPayDrivers)
                 driver.traits.SetPermanentTrait(TraitID.PayDriver);
             driver.contract.SetForcedToNegotiateWithPlayerOnce(true);

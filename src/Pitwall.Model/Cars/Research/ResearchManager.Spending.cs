@@ -18,18 +18,20 @@ public sealed partial class ResearchManager
     /// <summary>Asks for the money. The action runs when the matter is settled, paid or not.</summary>
     public void Invest(int inMillions, Action? inOnSettled = null)
     {
+        long sum = inMillions * GameStatsConstants.millionScalar;
         var price = new Transaction(
-            (long)inMillions * FinanceManager.MILLION,
+            sum,
             Transaction.Group.ResearchAndDevelopment,
             Transaction.Type.Debit,
             Localisation.Localise(CarTexts.ResearchInvestment)
         );
-        Game.instance.financeManager.ProcessTransaction(
-            () => AddInvestmentResearchRate(inMillions * championship.GetResearchRatePerMillionInvested(), inOnSettled),
-            inOnSettled,
-            price,
-            GameEnums.Opinion.Good
-        );
+        Game.instance.financeManager.ProcessTransaction(OnPaid, inOnSettled, price, GameEnums.Opinion.Good);
+
+        void OnPaid()
+        {
+            mSeasonInvestment += sum;
+            AddInvestmentResearchRate(inMillions * championship.GetResearchRatePerMillionInvested(), inOnSettled);
+        }
     }
 
     /// <summary>Spends the investment points on the upgrade last drawn, if the season's one upgrade is still to be had.</summary>

@@ -12,6 +12,8 @@ public sealed partial class ResearchManager : ReferenceCounter
     private int mInvestmentResearchPointsPerRace;
     private int mInvestmentResearchPointsTotal;
     private int mResearchCap;
+    private long mSeasonInvestment;
+    private long mPreviousSeasonInvestment;
     private bool mHasUpgradedChassis;
 
     private static Team playerTeam => Game.instance.player.team;
@@ -34,6 +36,7 @@ public sealed partial class ResearchManager : ReferenceCounter
         mHasUpgradedChassis = false;
         mInvestmentResearchPointsPerRace = BASE_INVESTMENT_POINTS + (sharesTechnology ? SupplierNetworkManufacturer.researchRateBonus : 0);
         mInvestmentResearchPointsTotal = 0;
+        (mPreviousSeasonInvestment, mSeasonInvestment) = (mSeasonInvestment, 0);
         mResearchCap = championship.GetResearchCap();
         CalculateStaffResearchContribution();
     }
@@ -75,6 +78,8 @@ public sealed partial class ResearchManager : ReferenceCounter
     public int GetTotalInvestmentPoints() => mInvestmentResearchPointsTotal;
 
     public int GetInvestmentPointsPerRace() => mInvestmentResearchPointsPerRace;
+
+    public long GetPreviousSeasonInvestment() => mPreviousSeasonInvestment;
 
     public int GetTotalResearch() => mStaffResearchPoints + mInvestmentResearchPointsTotal;
 

@@ -21,7 +21,7 @@ public sealed class SupplierChoice
         App.instance.database.suppliersDatabase.GetSuppliers(inKind, championship.championshipID);
 
     public static long GetPrice(Offer inOffer) =>
-        MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inOffer.GetPrice() * FinanceManager.MILLION));
+        MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inOffer.GetPrice() * GameStatsConstants.millionScalar));
 
     public static string GetName(SupplierType inKind) =>
         inKind switch

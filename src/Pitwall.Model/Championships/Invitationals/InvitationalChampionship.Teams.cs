@@ -76,7 +76,11 @@ public sealed partial class InvitationalChampionship
     private void CallUpDriver(Team inTeam)
     {
         int year = Game.instance.time.now.Year;
-        Driver driver = Game.instance.driverManager.CreateTemporaryDriver(inTeam.location, false, false);
+        Driver driver = Game.instance.driverManager.CreateTemporaryDriver(
+            inTeam.location,
+            inRandomNationality: false,
+            inAddDriverToManager: false
+        );
         inTeam.driverData.AddDriverFromDBData(
             driver,
             year + 1,
@@ -90,7 +94,7 @@ public sealed partial class InvitationalChampionship
     private void CallUpMechanic(int inCar)
     {
         Mechanic mechanic = Game.instance.mechanicManager.CreateTemporary();
-        mechanic.stats.AutoGenerateStats(MECHANIC_RATING, true);
+        mechanic.stats.AutoGenerateStats(MECHANIC_RATING, inIsTemporary: true);
         mechanic.UpgradeToFullPerson();
         mechanic.SetNationality(mPlayerTeam.location);
         mechanic.GenerateName();

@@ -40,7 +40,10 @@ public sealed partial class PoliticalVotesDatabase
     {
         PoliticalVotesDBEntry[] candidates = Array.FindAll(
             mDatabaseEntries,
-            row => inIsTopic(row) && !row.IsRuleActive(inChampionship) && row.IsCriteriaMet(inChampionship, false, false)
+            row =>
+                inIsTopic(row)
+                && !row.IsRuleActive(inChampionship)
+                && row.IsCriteriaMet(inChampionship, inIsForcedVote: false, inForcePlayerSeries: false)
         );
         return candidates.Length == 0 ? PoliticalVote.NO_VOTE : candidates[RandomUtility.GetRandom(0, candidates.Length)].GetID();
     }

@@ -11,7 +11,8 @@ public sealed class RuleDraft(Championship inChampionship)
     public IReadOnlyList<RuleOption> options { get; } =
     [
         .. App.instance.database.politicalVotesDatabase.entries.Where(option =>
-            option.GetRulesGroup() != PoliticalVotesDatabase.VoteGroup.TrackChangeGroup && option.IsCriteriaMet(inChampionship, true, true)
+            option.GetRulesGroup() != PoliticalVotesDatabase.VoteGroup.TrackChangeGroup
+            && option.IsCriteriaMet(inChampionship, inIsForcedVote: true, inForcePlayerSeries: true)
         ),
     ];
 

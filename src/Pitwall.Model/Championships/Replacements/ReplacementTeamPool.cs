@@ -14,7 +14,8 @@ public sealed class ReplacementTeamPool
             }
         );
 
-    public void StoreTeamInReplacementPool(Team inTeam) => AddTeam(inTeam.teamID, true, Game.instance.time.now.Year);
+    public void StoreTeamInReplacementPool(Team inTeam) =>
+        AddTeam(inTeam.teamID, inHasBeenInChampionship: true, Game.instance.time.now.Year);
 
     /// <summary>Draws a team and takes it out of the pool.</summary>
     public ReplacementTeamData? GetTeamFromReplacementPool()

@@ -69,5 +69,10 @@ public sealed class PitComplexBuilder(PitPlan inPits)
     }
 
     private static PathDataComponent Trace(string inName, Func<float, Vector3> inGetPoint) =>
-        new(inName, [.. Enumerable.Range(0, SEGMENTS + 1).Select(i => inGetPoint((float)i / SEGMENTS))], PathData.Type.Line, false);
+        new(
+            inName,
+            [.. Enumerable.Range(0, SEGMENTS + 1).Select(i => inGetPoint((float)i / SEGMENTS))],
+            PathData.Type.Line,
+            inCalculateCorners: false
+        );
 }

@@ -43,7 +43,7 @@ public class LoadingAssetsState : AppState
         Presenters.screens?.ChangeScreen(ScreenNames.TitleLoading, ScreenTransition.FadeFrom, FADE_DURATION);
     }
 
-    public override void OnExit(StateType inNext) => Presenters.screens?.ClearNavigationStacks();
+    public override void OnExit(StateType inNext) => Presenters.screens?.ClearBackStack();
 
     public override void Update()
     {
@@ -185,6 +185,13 @@ public class LoadingAssetsState : AppState
         if (gameState != EGameState.None && Game.IsActive())
             Game.instance.stateManager.SetState(gameState, inIsLoadingFromSave: isLoadingSaveFile);
         if (hasFailed)
-            ScreenFlow.Confirm(null, "", null, PopupTexts.Okay, CoreTexts.AssetsFailed, CoreTexts.AssetsFailedTitle);
+            ScreenFlow.Confirm(
+                inCancelAction: null,
+                "",
+                inConfirmAction: null,
+                PopupTexts.Okay,
+                CoreTexts.AssetsFailed,
+                CoreTexts.AssetsFailedTitle
+            );
     }
 }

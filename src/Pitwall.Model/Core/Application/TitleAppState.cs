@@ -10,7 +10,7 @@ public class TitleAppState : AppState
     {
         Presenters.screens?.SetBackdrop(ScreenBackdrop.Menu);
         Presenters.screens?.ChangeScreen(ScreenNames.Title, ScreenTransition.Fade, FADE_DURATION);
-        Presenters.screens?.ClearNavigationStacks();
+        Presenters.screens?.ClearBackStack();
         if (inPrevious == StateType.Splash)
             App.instance.gameServicesManager.Start();
     }

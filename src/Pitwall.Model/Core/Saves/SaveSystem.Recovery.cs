@@ -54,7 +54,7 @@ public partial class SaveSystem
         lastError = inError.Message;
         if (FindEarlierSave() is not var (file, header))
         {
-            AskAfterFailure(CancelLoadingBackup, CoreTexts.MainMenu, null, "", inRegretID, inTitleID);
+            ScreenFlow.Confirm(null, "", CancelLoadingBackup, CoreTexts.MainMenu, inRegretID, inTitleID);
             return;
         }
 

@@ -82,7 +82,7 @@ public partial class SaveSystem
     private static void AskAfterFailure(
         Action inGiveUp,
         string inGiveUpID,
-        Action? inRetry,
+        Action inRetry,
         string inRetryID,
         string inTextID,
         string inTitleID

@@ -161,7 +161,7 @@ public class GameStateManager : ReferenceCounter
 
         Presenters.screens?.ChangeScreen(screen.name, inTransition, inDuration);
         if (inClearStacks)
-            Presenters.screens?.ClearNavigationStacks();
+            Presenters.screens?.ClearBackStack();
     }
 
     private void SetStateAfterScreenFade(GameState inState, bool inFromSave)

@@ -24,9 +24,16 @@ public static partial class GameUtility
 
         Seconds(inLapTime, out int seconds, out int milliseconds);
         if (seconds >= 60)
-            Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: false), seconds / 60, seconds % 60, milliseconds, true);
+            Format(
+                inBuilder,
+                Localisation.GetLapTimeFormatting(inShortFormat: false),
+                seconds / 60,
+                seconds % 60,
+                milliseconds,
+                inIsMilliseconds: true
+            );
         else
-            Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: true), seconds, milliseconds, true);
+            Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: true), seconds, milliseconds, inIsMilliseconds: true);
 
         if (inIsCurrentLap)
             inBuilder.Length -= DIGITS_BELOW_TENTHS;
@@ -44,7 +51,7 @@ public static partial class GameUtility
         Seconds(MathF.Abs(inTimeGap), out int seconds, out int milliseconds);
         bool showsAsZero = seconds == 0 && milliseconds < (inTrimTo1DecimalPlace ? 100 : 1);
         inBuilder.Append(inTimeGap > 0f || showsAsZero ? UIConstants.PLUS : UIConstants.MINUS);
-        Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: true), seconds, milliseconds, true);
+        Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: true), seconds, milliseconds, inIsMilliseconds: true);
 
         if (inTrimTo1DecimalPlace)
             inBuilder.Length -= DIGITS_BELOW_TENTHS;

@@ -2,7 +2,6 @@ namespace Pitwall.Model.Media.Dilemmas;
 
 public partial class Dilemma
 {
-    private const float MILLION = 1_000_000f;
     private const float PERCENT = 100f;
 
     /// <summary>Applies an answer. Its follow-up tweet comes at once, or when the money or influence that it moves has been acknowledged.</summary>
@@ -40,7 +39,7 @@ public partial class Dilemma
         inResult.key switch
         {
             Result.Transaction => new Transaction(
-                Maths.RoundToInt(Math.Abs(inResult.value) * MILLION),
+                Maths.RoundToInt(Math.Abs(inResult.value) * GameStatsConstants.millionScalar),
                 Transaction.Group.Dilemmas,
                 inResult.value > 0f ? Transaction.Type.Credit : Transaction.Type.Debit,
                 Localisation.Localise(DilemmaTexts.Payment)
@@ -103,7 +102,7 @@ public partial class Dilemma
                     car.ModifyTyreWearStars(stars);
                     break;
                 case Result.EngineReliability:
-                    car.ImprovePart(CarPart.PartType.Engine, 0, amount, true);
+                    car.ImprovePart(CarPart.PartType.Engine, 0, amount, inUpdateCarState: true);
                     break;
                 case Result.CarReliability:
                     car.ReduceCarReliabilityByPercent(amount);
@@ -113,11 +112,16 @@ public partial class Dilemma
                     break;
                 case Result.AllPartPerformance:
                     foreach (var type in GetDevelopableParts())
-                        car.ImprovePart(type, amount, 0, true);
+                        car.ImprovePart(type, amount, 0, inUpdateCarState: true);
                     break;
                 case >= Result.PartPerformanceBrakes and <= Result.PartPerformanceSuspension:
                     // These keys are in the same order as the part types.
-                    car.ImprovePart(CarPart.PartType.Brakes + (inResult.key - Result.PartPerformanceBrakes), amount, 0, true);
+                    car.ImprovePart(
+                        CarPart.PartType.Brakes + (inResult.key - Result.PartPerformanceBrakes),
+                        amount,
+                        0,
+                        inUpdateCarState: true
+                    );
                     break;
             }
         }
@@ -132,7 +136,15 @@ public partial class Dilemma
 
         // When staff or the office raise a dilemma about someone, that someone gives the reply.
         var sender = senderPerson ?? mSubjectPerson;
-        Game.instance.tweetManager.SendTweet(inAnswer.GetTweetSource(), sender, senderPress, null, onClose, false, null);
+        Game.instance.tweetManager.SendTweet(
+            inAnswer.GetTweetSource(),
+            sender,
+            senderPress,
+            inUnique: null,
+            onClose,
+            inGetBestTweet: false,
+            inExtraData: null
+        );
         StringVariableParser.subjectPerson = null;
 
         Clear();

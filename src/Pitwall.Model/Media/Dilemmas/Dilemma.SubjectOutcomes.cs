@@ -8,7 +8,7 @@ public partial class Dilemma
         switch (inResult.key, mSubjectPerson)
         {
             case (Result.AddPersonalityTrait, Driver driver):
-                driver.traits.TryAssignTrait(amount, true);
+                driver.traits.TryAssignTrait(amount, inForceAssignTrait: true);
                 break;
             case (Result.RemovePersonalityTrait, Driver driver):
                 driver.traits.ForceRemoveTraitByID(amount);
@@ -17,7 +17,7 @@ public partial class Dilemma
                 driver.stats.marketabilityBase += amount;
                 break;
             case (Result.SubjectImprovementPoints, Driver driver):
-                driver.improvement.SetImprovementPoints(driver.improvement.pointsToSpend + amount, false);
+                driver.improvement.SetImprovementPoints(driver.improvement.pointsToSpend + amount, inAnimate: false);
                 break;
             case (Result.DriverImprovementRate, Driver driver):
                 driver.improvement.AddDilemmaModifier(inResult.value / PERCENT);

@@ -79,7 +79,7 @@ public partial class Dilemma(
         else if (inWho == DialogPerson.MediaPerson)
             senderPress = App.instance.database.pressDatabase.GetRandomPressOutlet();
         else
-            senderPerson = DialogHelper.GetPersonFromDialogPerson(inWho, 0, true);
+            senderPerson = DialogHelper.GetPersonFromDialogPerson(inWho, 0, inIsDilemma: true);
     }
 
     private void SetSubject()

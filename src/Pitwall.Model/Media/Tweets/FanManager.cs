@@ -83,7 +83,7 @@ public class FanManager : ReferenceCounter
     private static Fan CreateFan()
     {
         var fan = Game.instance.entityManager.CreateEntity<Fan>();
-        fan.SetAsRegenPerson(0, false, RegenRules.RegenType.Count);
+        fan.SetAsRegenPerson(0, inIsTemp: false, RegenRules.RegenType.Count);
         return fan;
     }
 }

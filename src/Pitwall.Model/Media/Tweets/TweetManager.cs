@@ -34,7 +34,7 @@ public partial class TweetManager : ReferenceCounter
         Action? inOnClose = null,
         bool inGetBestTweet = false,
         TweetAccessoryData? inExtraData = null
-    ) => SendTweet(inSource, inSender, null, null, inOnClose, inGetBestTweet, inExtraData);
+    ) => SendTweet(inSource, inSender, inPress: null, inUnique: null, inOnClose, inGetBestTweet, inExtraData);
 
     public void SendTweet(
         int inSource,
@@ -60,7 +60,7 @@ public partial class TweetManager : ReferenceCounter
         SendMediaTweet(inSource, App.instance.database.pressDatabase.GetRandomPressOutlet(), inOnClose, inExtraData);
 
     public void SendMediaTweet(int inSource, PressDatabase.PressDBEntry inPress, Action? inOnClose, TweetAccessoryData? inExtraData) =>
-        SendTweet(inSource, null, inPress, null, inOnClose, false, inExtraData);
+        SendTweet(inSource, inSender: null, inPress, inUnique: null, inOnClose, inGetBestTweet: false, inExtraData);
 
     /// <summary>Several different tweets of one source; the action follows the last.</summary>
     public void SendTweets(int inSource, int inCount, Person? inSender = null, Action? inOnClose = null, bool inGetBestTweet = false)
@@ -73,7 +73,7 @@ public partial class TweetManager : ReferenceCounter
     /// <summary>Puts a message straight into the mail, unread, without showing it.</summary>
     public void AddMessage(int inSource, Person? inSender = null, Action? inOnClose = null)
     {
-        if (Compose(inSource, inSender, null, null, inGetBestTweet: false) is { } entry)
+        if (Compose(inSource, inSender, inPress: null, inUnique: null, inGetBestTweet: false) is { } entry)
             RecordTweet(entry, inSeen: false);
         inOnClose?.Invoke();
     }

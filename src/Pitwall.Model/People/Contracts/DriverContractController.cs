@@ -40,7 +40,7 @@ public sealed partial class DriverContractController
         }
 
         if (!inDriver.IsReplacementPerson())
-            inDriver.SetPrefersSeries(championship.series, true);
+            inDriver.SetPrefersSeries(championship.series, inPrefers: true);
         if (mTeam.IsPlayersTeam())
             Game.instance.financeManager.UpdateDriverPerRaceCosts();
     }
@@ -112,14 +112,18 @@ public sealed partial class DriverContractController
         Offend(inDriver);
         Driver standIn = ContractTempDriver();
         AssignDriverToSlot(standIn, inDriver, inHasNewSeat);
-        standIn.traits.OnTeamDriverContractSigned(true, false);
+        standIn.traits.OnTeamDriverContractSigned(inIsThisDriversContract: true, inTeammateReplaced: false);
         Game.instance.financeManager.UpdateDriverPerRaceCosts();
         return standIn;
     }
 
     private Driver ContractTempDriver()
     {
-        Driver driver = Game.instance.driverManager.CreateTemporaryDriver(Nationality.Country.Count, true, true);
+        Driver driver = Game.instance.driverManager.CreateTemporaryDriver(
+            Nationality.Country.Count,
+            inRandomNationality: true,
+            inAddDriverToManager: true
+        );
         var offer = Contract.ContractOffer.CreateDriverContractOffer(
             GameConstants.tempDriverPerRaceCost,
             0,
@@ -189,7 +193,7 @@ public sealed partial class DriverContractController
         inDriver.stats.OnSignedHQStatBonuses();
         ApplySupplierBonus(inDriver, 1);
         if (Game.instance.headquarters?.HasUpgrade(Headquarters.Upgrade.ImproveDriversProgramme) == true)
-            inDriver.improvement.SetImprovementPoints(inDriver.improvement.pointsToSpend + PROGRAMME_IMPROVEMENT_POINTS, false);
+            inDriver.improvement.SetImprovementPoints(inDriver.improvement.pointsToSpend + PROGRAMME_IMPROVEMENT_POINTS, inAnimate: false);
         mTeam.mechanicContractController.OnDriverHired(inDriver);
     }
 

@@ -30,7 +30,7 @@ public sealed class MechanicContractController() : StaffContractController<Mecha
         {
             foreach (Mechanic mechanic in mSlots)
             {
-                App.instance.database.mechanicBonusesDatabase.GenerateBonusesForMechanic(mechanic, false);
+                App.instance.database.mechanicBonusesDatabase.GenerateBonusesForMechanic(mechanic, inIsTemporary: false);
                 MechanicRelationships relationships = mechanic.relationships;
                 relationships.InitRelationshipFromDatabase(
                     relationships.GetCarIndex(),

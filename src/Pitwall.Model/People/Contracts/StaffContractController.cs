@@ -128,7 +128,7 @@ public abstract partial class StaffContractController<T>(int inSlotCount)
     private T Employ(T inApplicant)
     {
         Contract terms = inApplicant.contract;
-        inApplicant.Sign(mTeam, terms.GetRacesLeft(), terms.perRaceCost, terms.signingFee, false);
+        inApplicant.Sign(mTeam, terms.GetRacesLeft(), terms.perRaceCost, terms.signingFee, inIsTemporary: false);
         mApplicants.Remove(inApplicant);
         Game.instance.player.playerStats.OnEngineerHired();
         if (inApplicant.isLegendary)

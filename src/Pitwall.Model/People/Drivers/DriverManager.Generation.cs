@@ -21,7 +21,7 @@ public sealed partial class DriverManager
     /// <summary>A hopeless stand-in who keeps a seat warm.</summary>
     public Driver CreateTemporaryDriver(Nationality.Country inCountry, bool inRandomNationality, bool inAddDriverToManager)
     {
-        Driver driver = CreateRegenDriver(true, inCountry, inRandomNationality);
+        Driver driver = CreateRegenDriver(inIsTemp: true, inCountry, inRandomNationality);
         driver.stats.AutoGenerateStats(inMean: 2, inStdDev: 1);
         driver.stats.marketabilityBase = 1;
         driver.stats.maxImprovementRate = 0;
@@ -37,12 +37,16 @@ public sealed partial class DriverManager
 
     public Driver CreatePersistentRegenDriver(float inAverageStat01, Nationality.Country inCountry, bool inRandomNationality)
     {
-        Driver driver = CreateRegenDriver(false, inCountry, inRandomNationality);
+        Driver driver = CreateRegenDriver(inIsTemp: false, inCountry, inRandomNationality);
         driver.PreferAllSeries();
         driver.stats.AutoGenerateStats(PerformanceStat.MAX * inAverageStat01, inStdDev: 5);
         driver.stats.marketabilityStat.RandomiseWithLowMarketabilityWeighting();
         driver.stats.peakImprovementStat.RandomiseWithImprovementPointBias();
-        driver.contract.RefreshInterestedToNegotiateWithPlayer(false, false, false);
+        driver.contract.RefreshInterestedToNegotiateWithPlayer(
+            inIsPreseason: false,
+            inWonDriversChampionship: false,
+            inPlayerTeamWonChampionship: false
+        );
         driver.traits.RegenPermanentTrait();
         AddDriver(driver);
         return driver;
@@ -59,13 +63,17 @@ public sealed partial class DriverManager
         );
 
         for (int i = 0; i < shortfall; i++)
-            CreatePersistentRegenDriver(RandomUtility.GetClampedNormallyDistributed(0.5f, 0.25f, 0, 0.6f), Nationality.Country.Count, true);
+            CreatePersistentRegenDriver(
+                RandomUtility.GetClampedNormallyDistributed(0.5f, 0.25f, 0, 0.6f),
+                Nationality.Country.Count,
+                inRandomNationality: true
+            );
     }
 
     public static void SetDriverDetailsWithSeed(int inSeed, Driver inDriver, bool inIsTemp, RegenRules.RegenType inRegenType)
     {
         (int minAge, int maxAge) = GetAgeRange(inIsTemp);
-        SetDriverDetailsWithSeed(inSeed, inDriver, minAge, maxAge, inRegenType, Nationality.Country.Count, true);
+        SetDriverDetailsWithSeed(inSeed, inDriver, minAge, maxAge, inRegenType, Nationality.Country.Count, inRandomNationality: true);
     }
 
     public static void SetDriverDetailsWithSeed(

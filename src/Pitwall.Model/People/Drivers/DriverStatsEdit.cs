@@ -24,7 +24,7 @@ public sealed class DriverStatsEdit(Driver inDriver)
         inDriver.stats.marketabilityStat = marketability;
 
         // Unspent points cannot outnumber the potential that is left.
-        inDriver.improvement.SetImprovementPoints(inDriver.improvement.pointsToSpend, false);
+        inDriver.improvement.SetImprovementPoints(inDriver.improvement.pointsToSpend, inAnimate: false);
         if (!inDriver.IsFreeAgent())
             inDriver.GetTeam()!.championship.statistics.RegenerateStats(Statistics.Type.Drivers);
         return deltas;

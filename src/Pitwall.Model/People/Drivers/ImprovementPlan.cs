@@ -17,6 +17,6 @@ public sealed class ImprovementPlan(Driver inDriver)
         foreach (DriverStats.RacingStat stat in DriverStats.racingStatList)
             inDriver.stats.GetPerformanceStat(stat).SetStat(stats[(int)stat].baseValue);
 
-        inDriver.improvement.SetImprovementPoints(left, false);
+        inDriver.improvement.SetImprovementPoints(left, inAnimate: false);
     }
 }

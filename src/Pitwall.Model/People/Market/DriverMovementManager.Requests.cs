@@ -49,7 +49,7 @@ public sealed partial class DriverMovementManager
                 candidates.Add(better);
         }
 
-        Driver.SortByAbility(candidates, false);
+        Driver.SortByAbility(candidates, inASC: false);
         foreach ((Driver drop, int position, int gap) in drops)
         {
             Driver? successor = candidates.Find(candidate =>

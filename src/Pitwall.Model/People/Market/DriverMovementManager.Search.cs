@@ -13,7 +13,11 @@ public sealed partial class DriverMovementManager
         return available.Find(driver => IsDriverChoiceSuitableForAITeam(driver, inTeam))
             ?? available.Where(driver => StarsAboveTeam(driver, inTeam) > 0).MinBy(driver => driver.stats.GetRating01())
             ?? available.MaxBy(driver => driver.stats.GetRating01())
-            ?? driverManager.CreatePersistentRegenDriver(inTeam.GetFixedRatingNormalised(), Nationality.Country.Count, true);
+            ?? driverManager.CreatePersistentRegenDriver(
+                inTeam.GetFixedRatingNormalised(),
+                Nationality.Country.Count,
+                inRandomNationality: true
+            );
     }
 
     /// <summary>Looks among the teams just below and those further down, in either order, before settling for a free agent.</summary>

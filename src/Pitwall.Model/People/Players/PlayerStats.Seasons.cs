@@ -29,7 +29,7 @@ public sealed partial class PlayerStats
             .Select(championship => championship.tier)
             .DefaultIfEmpty(Championship.Tier.Four)
             .Min();
-        App.instance.playerExperience.SetTopTierUnlocked(topTier, false);
+        App.instance.playerExperience.SetTopTierUnlocked(topTier, inResolveAnalytics: false);
     }
 
     public void RegisterNewChampionshipData()

@@ -20,15 +20,15 @@ public abstract class StaffManager<T>
     public T CreateApplicant(bool inIsInfluenceAction)
     {
         float rating = Math.Max(1f / GameStatsConstants.numberOfUIStars, Game.instance.player.team.GetDynamicRatingNormalised());
-        T applicant = Create(Math.Min(1, rating + (inIsInfluenceAction ? INFLUENCE_RATING_BONUS : 0)), false);
+        T applicant = Create(Math.Min(1, rating + (inIsInfluenceAction ? INFLUENCE_RATING_BONUS : 0)), inIsTemporary: false);
         applicant.SignAtGoingRate(TeamManager.nullTeam, StaffMember.CONTRACT_RACES);
         return applicant;
     }
 
     public T CreateTemporary()
     {
-        T standIn = Create(0, true);
-        standIn.Sign(Game.instance.player.team, StaffMember.CONTRACT_RACES, temporaryWage, 0, true);
+        T standIn = Create(0, inIsTemporary: true);
+        standIn.Sign(Game.instance.player.team, StaffMember.CONTRACT_RACES, temporaryWage, 0, inIsTemporary: true);
         return standIn;
     }
 

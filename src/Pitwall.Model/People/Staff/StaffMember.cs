@@ -59,7 +59,7 @@ public abstract class StaffMember : Person
     public void SignAtGoingRate(Team inTeam, int inRaces)
     {
         int wage = CalculateWage();
-        Sign(inTeam, inRaces, wage, Maths.RoundToInt(wage * SIGNING_FEE_SHARE), false);
+        Sign(inTeam, inRaces, wage, Maths.RoundToInt(wage * SIGNING_FEE_SHARE), inIsTemporary: false);
     }
 
     public void Sign(Team inTeam, int inRaces, int inWage, int inSigningFee, bool inIsTemporary) =>

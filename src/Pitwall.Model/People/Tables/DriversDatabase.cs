@@ -73,7 +73,7 @@ public sealed class DriversDatabase
         driver.extraDesiredWage = inRow.extraWage;
         driver.contract.patience = inRow.patience;
         foreach (Championship.Series series in inRow.series)
-            driver.SetPrefersSeries(series, true);
+            driver.SetPrefersSeries(series, inPrefers: true);
 
         foreach ((DriverStats.RacingStat stat, (int value, int potential)) in inRow.stats)
             driver.stats.InitStat(stat, value, potential);

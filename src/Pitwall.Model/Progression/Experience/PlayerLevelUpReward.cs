@@ -79,7 +79,9 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
                 game.supplierNetworkManager.AddNewSupplier(SupplierNetworkSupplier.SupplierType.Plane, value);
                 break;
             case RewardType.DriverImprovementPoints:
-                drivers.ForEach(driver => driver.improvement.SetImprovementPoints(driver.improvement.pointsToSpend + value, false));
+                drivers.ForEach(driver =>
+                    driver.improvement.SetImprovementPoints(driver.improvement.pointsToSpend + value, inAnimate: false)
+                );
                 break;
             case RewardType.DriverSponsorAppeal:
                 drivers.ForEach(driver => driver.stats.marketabilityBase += value);
@@ -124,7 +126,14 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
     }
 
     private static void Credit(Transaction inTransaction, GameEnums.Opinion inOpinion) =>
-        game.financeManager.ProcessTransaction(null, null, inTransaction, inOpinion, true, false);
+        game.financeManager.ProcessTransaction(
+            inOnSuccess: null,
+            inOnFail: null,
+            inTransaction,
+            inOpinion,
+            inDontCheckCosts: true,
+            inShowDialogBox: false
+        );
 
     // Between seasons the old chassis is about to be replaced, so the stars go to the new one.
     private void ImproveChassis(Action<float> inSetNextYearsBonus, Action<Car, float> inImproveCar)

@@ -49,7 +49,7 @@ public class TutorialManager : ReferenceCounter
     {
         SetAllTutorialsAsSeen(!inOn, inAffectsAlwaysOnTutorials: inOn);
         if (inOn)
-            SetTutorialSeen(INTRODUCTION_ID, true);
+            SetTutorialSeen(INTRODUCTION_ID, inSeen: true);
         else
             mIsRunningPartBuildTutorial = false;
         ProcessCommand(TutorialCommand.RefreshScreen);

@@ -116,7 +116,7 @@ public partial class SessionManager
 
     private void PrepareCircuit()
     {
-        circuit.SetTrackLayout(mEventDetails.circuit.trackLayout, false);
+        circuit.SetTrackLayout(mEventDetails.circuit.trackLayout, inIgnoreInvalidLayout: false);
         SessionPerformance.CalculateChampionshipCarStats(mChampionship, circuit);
     }
 

@@ -56,7 +56,13 @@ public partial class SessionStrategy
     {
         for (int lap = 0; lap < GetLifeInLaps(inTyreSet); lap++)
         {
-            if (ShouldPitForDifferentTyreTread(inTyreSet, GetTimeAfterLaps(session.GetNormalizedSessionTime(), lap), false))
+            if (
+                ShouldPitForDifferentTyreTread(
+                    inTyreSet,
+                    GetTimeAfterLaps(session.GetNormalizedSessionTime(), lap),
+                    inMakeCheckForFutureStops: false
+                )
+            )
                 return lap;
         }
         return int.MaxValue;
@@ -73,7 +79,7 @@ public partial class SessionStrategy
         TyreSet replacement = GetBestTyres();
         for (int lap = inFirstLap; lap <= inLastLap; lap++)
         {
-            if (ShouldPitForDifferentTyreTread(replacement, GetTimeAfterLaps(inFromTime, lap), false))
+            if (ShouldPitForDifferentTyreTread(replacement, GetTimeAfterLaps(inFromTime, lap), inMakeCheckForFutureStops: false))
                 return true;
         }
         return false;

@@ -21,7 +21,7 @@ public sealed partial class HQEndgameBonusesDatabase
 
         public string GetLocalisationID() => inLocalisationID;
 
-        public long GetFinalPrice() => (long)(inPriceMillions * FinanceManager.MILLION);
+        public long GetFinalPrice() => (long)(inPriceMillions * GameStatsConstants.millionScalar);
 
         public bool IsHQBonusUnlocked() => Game.instance.headquarters.HasUpgrade(inUpgradeRequired);
 
@@ -85,7 +85,7 @@ public sealed partial class HQEndgameBonusesDatabase
             {
                 if (driver.traits.HasTrait(inTraitID))
                     driver.traits.ForceRemoveTraitByID(inTraitID);
-                driver.traits.TryAssignTrait(inTraitID, true);
+                driver.traits.TryAssignTrait(inTraitID, inForceAssignTrait: true);
                 driver.traits.ClearTraitTweets();
             }
         }

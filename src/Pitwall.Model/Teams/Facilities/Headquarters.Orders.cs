@@ -9,7 +9,7 @@ public sealed partial class Headquarters
             return;
 
         HQUpgradesDatabase.HQUpgradesDBEntry row = App.instance.database.hqUpgradesDatabase.GetUpgradeByType(inUpgrade)!;
-        long price = (long)(row.GetCost() * FinanceManager.MILLION);
+        long price = (long)(row.GetCost() * GameStatsConstants.millionScalar);
         List<Transaction> bill = [new(price, Transaction.Group.Headquarters, Transaction.Type.Debit, Words.Say(TeamTexts.UpgradeCost))];
         if (mNextBuildingIsFree)
             bill.Add(new(price, Transaction.Group.Headquarters, Transaction.Type.Credit, Words.Say(TeamTexts.UpgradeWaived)));

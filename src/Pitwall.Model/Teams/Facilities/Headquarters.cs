@@ -107,7 +107,7 @@ public sealed partial class Headquarters : ReferenceCounter
 
         int news = mCompletedUpgrades.Count > 1 ? TweetData.HQMultipleUpgradesFinished : TweetData.HQUpgradeFinished;
         var accessory = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.HQUpgrade);
-        Game.instance.tweetManager.SendTweet(news, null, GoToHQUpgrade, false, accessory);
+        Game.instance.tweetManager.SendTweet(news, null, GoToHQUpgrade, inGetBestTweet: false, accessory);
     }
 
     /// <summary>Takes the latest finished build that has not been shown, or answers None.</summary>

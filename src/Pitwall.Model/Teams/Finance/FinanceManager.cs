@@ -4,7 +4,6 @@ namespace Pitwall.Model.Teams.Finance;
 public sealed partial class FinanceManager : ReferenceCounter
 {
     public const long LOWER_LIMIT = -5_000_000;
-    public const int MILLION = 1_000_000;
 
     public const float BACKSTORY_REFUND = 0.05f;
 
@@ -16,7 +15,8 @@ public sealed partial class FinanceManager : ReferenceCounter
 
     public static event Action<long>? onBalanceChanged;
 
-    public void SetInitialBalance() => mBalance = (long)(Game.instance.player.team.championship.newGameStartingMoney * MILLION);
+    public void SetInitialBalance() =>
+        mBalance = (long)(Game.instance.player.team.championship.newGameStartingMoney * GameStatsConstants.millionScalar);
 
     public void SetInitialBalance(long inBalance) => mBalance = inBalance;
 
@@ -42,7 +42,7 @@ public sealed partial class FinanceManager : ReferenceCounter
 
     /// <summary>Books transactions at once, whatever the balance and without asking.</summary>
     public void Book(params IEnumerable<Transaction> inTransactions) =>
-        ProcessTransactions(null, null, inTransactions, inDontCheckCosts: true, inShowDialogBox: false);
+        ProcessTransactions(inOnSuccess: null, inOnFail: null, inTransactions, inDontCheckCosts: true, inShowDialogBox: false);
 
     public void ProcessTransaction(
         Action? inOnSuccess,

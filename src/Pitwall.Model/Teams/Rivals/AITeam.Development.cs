@@ -89,7 +89,7 @@ public sealed partial class AITeam
         int best = mTeam.carManager.GetBestPart(inType).performance;
         foreach (Car car in mTeam.cars)
             car.GetPart(inType).performance = best;
-        chosen.ImprovePart(inType, inDelta, 0, true);
+        chosen.ImprovePart(inType, inDelta, 0, inUpdateCarState: true);
     }
 
     private int ChooseCar()

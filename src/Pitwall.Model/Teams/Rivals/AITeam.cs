@@ -20,6 +20,7 @@ public sealed partial class AITeam
 
     private Team mTeam = null!;
     private float mCarCondition = FULL_CONDITION;
+    private float? mEngineerPerformance01;
     private Sponsor[] mSponsors = [];
     private TeamColor? mCustomTeamColour;
 
@@ -47,6 +48,7 @@ public sealed partial class AITeam
 
     public void OnEventEnd(List<Championship.AITeamPartTweet> outPartTweets, List<int> outChassisTweets)
     {
+        mEngineerPerformance01 = null;
         mImprovementBucket += EvaluateCurve();
         if (mChassisUpgradeCountdown > 0 && --mChassisUpgradeCountdown == 0)
         {
@@ -65,8 +67,9 @@ public sealed partial class AITeam
 
     public float GetCarConditionNormalised() => mCarCondition / FULL_CONDITION;
 
-    /// <summary>Its engineers are not modelled, so each time they are as good as the dice say.</summary>
-    public float GetEngineerPerformance01() => Enumerable.Range(0, Team.playerEngineerCount).Average(_ => RandomUtility.GetRandom01());
+    /// <summary>Its engineers are not modelled, so they are as good as the dice say. The throw stands until the next race.</summary>
+    public float GetEngineerPerformance01() =>
+        mEngineerPerformance01 ??= Enumerable.Range(0, Team.playerEngineerCount).Average(_ => RandomUtility.GetRandom01());
 
     /// <summary>What it wins at auction goes on the car with the weaker part.</summary>
     public void FitMarketplaceItem(MarketplaceItem inItem)
@@ -75,7 +78,7 @@ public sealed partial class AITeam
         if (inItem.part is { } part)
             car.FitPart(part);
         else
-            car.ImprovePart(inItem.partType, inItem.performance, inItem.reliability, true);
+            car.ImprovePart(inItem.partType, inItem.performance, inItem.reliability, inUpdateCarState: true);
     }
 
     public void ResetSponsors() =>

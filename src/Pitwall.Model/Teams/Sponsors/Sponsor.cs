@@ -44,5 +44,5 @@ public sealed class Sponsor : SponsorBase
     }
 
     private long Price(float inMillions) =>
-        MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inMillions * FinanceManager.MILLION * GetChampionshipMultiplier()));
+        MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inMillions * GameStatsConstants.millionScalar * GetChampionshipMultiplier()));
 }

@@ -119,7 +119,7 @@ public sealed class SponsorContract
     private void Tweet(int inSource, Action? inOnClose, TweetManager.TweetAccessoryData? inAccessory)
     {
         StringVariableParser.sponsor = mSponsor;
-        Game.instance.tweetManager.SendTweet(inSource, null, inOnClose, false, inAccessory);
+        Game.instance.tweetManager.SendTweet(inSource, null, inOnClose, inGetBestTweet: false, inAccessory);
         StringVariableParser.sponsor = null;
     }
 }

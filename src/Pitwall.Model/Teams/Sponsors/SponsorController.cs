@@ -142,7 +142,7 @@ public sealed class SponsorController
     public void OnNonEventWeek()
     {
         foreach (SponsorContract deal in GetCurrentSponsors().Where(deal => deal.GetRacesLeft() < 1))
-            EndSponsorContract(deal, true);
+            EndSponsorContract(deal, inSendTweet: true);
         OnWeekEnd();
     }
 

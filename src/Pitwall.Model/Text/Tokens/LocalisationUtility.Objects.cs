@@ -63,8 +63,8 @@ public static partial class LocalisationUtility
 
             "RandomTeam" => playerChampionship.standings.GetNonPlayerRandomTeamEntry()?.GetEntity<Team>(),
             "FavouriteTeam" => playerChampionship.GetFavouriteTeam(),
-            "TrackSuitsTeam" => playerChampionship.GetTeamThatSuitsTrack(currentEvent.circuit, true),
-            "TrackDoesNotSuitTeam" => playerChampionship.GetTeamThatSuitsTrack(currentEvent.circuit, false),
+            "TrackSuitsTeam" => playerChampionship.GetTeamThatSuitsTrack(currentEvent.circuit, inChooseBest: true),
+            "TrackDoesNotSuitTeam" => playerChampionship.GetTeamThatSuitsTrack(currentEvent.circuit, inChooseBest: false),
             "TCLastSeasonChamps" => playerChampionship.standingsHistory.GetEntryYear(Game.instance.time.now.Year - 1)?.GetTeamEntity(0),
             "WildcardTeam" => Game.instance.invitationalChampionshipManager.invitationalChampionship?.wildCardTeam,
 

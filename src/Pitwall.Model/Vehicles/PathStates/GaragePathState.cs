@@ -28,7 +28,7 @@ public sealed class GaragePathState : PathState
         {
             racer.timer.MarkCurrentLapAsInLap();
             racer.strategy.SetToNoActionRequired();
-            racer.performance.fuel.SetEngineMode(Fuel.EngineMode.Medium, false);
+            racer.performance.fuel.SetEngineMode(Fuel.EngineMode.Medium, inForceChange: false);
             racer.performance.drivingStyle.SetDrivingStyle(DrivingStyle.Mode.Neutral);
             mWaitDuration = racer.timer.HasSetLapTime() ? ChooseWaitBetweenRuns(racer) : ChooseFirstWait(racer.id);
         }

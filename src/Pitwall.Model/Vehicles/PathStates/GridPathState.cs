@@ -51,7 +51,7 @@ public sealed class GridPathState : PathState
     public override void OnExit()
     {
         racer.movementEnabled = true;
-        racer.stints.StartNewStint(SessionStints.ReasonForStint.RaceStart, false);
+        racer.stints.StartNewStint(SessionStints.ReasonForStint.RaceStart, inChangedTyreSet: false);
         Game.instance.persistentEventData.StartNewStint(racer);
         racer.performance.SetPerformanceState(SessionPerformance.PerformanceState.RaceStart);
     }

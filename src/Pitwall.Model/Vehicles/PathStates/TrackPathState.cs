@@ -14,7 +14,7 @@ public sealed class TrackPathState : PathState
         bool isQualifying = Game.instance.sessionManager.sessionType == SessionDetails.SessionType.Qualifying;
         if (isQualifying && racer.timer.currentLap.isOutLap && !racer.IsPlayersDriver())
         {
-            racer.performance.fuel.SetEngineMode(Fuel.EngineMode.Medium, false);
+            racer.performance.fuel.SetEngineMode(Fuel.EngineMode.Medium, inForceChange: false);
             racer.performance.drivingStyle.SetDrivingStyle(DrivingStyle.Mode.Attack);
         }
     }

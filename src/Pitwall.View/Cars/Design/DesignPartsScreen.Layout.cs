@@ -2,30 +2,30 @@ namespace Pitwall.View.Cars.Design;
 
 public sealed partial class DesignPartsScreen
 {
-    private readonly Slant mBackdrop = new(0.6f) { hasStripe = false };
+    private readonly Blueprint mBackdrop = new();
     private readonly Label mPartName = new(Theme.Display);
     private readonly UICarPartImage mPartImage = new();
-    private readonly UICarBonuses mBonuses = new(Icon.Normal);
+    private readonly UICarBonuses mPartBonuses = new(Icon.Normal);
     private readonly Label mBonusCaption = new(Theme.Caption, PreSeasonTexts.BonusPoints);
     private readonly PartFigure mPerformance = new(CarPart.StatType.Performance, Theme.Hero);
     private readonly PartFigure mReliability = new(CarPart.StatType.Reliability, Theme.Hero);
-    private readonly Figure mCost = new(DesignTexts.Cost);
+    private readonly Figure mPartCost = new(DesignTexts.Cost);
     private readonly Figure mBuildTime = new(DesignTexts.BuildTime);
     private readonly IconLabel mBackstory = new(Glyph.School, Theme.Caption, inTint: Theme.Good);
     private readonly Label mBoostTerms = new Label(Theme.Caption).Wrap();
     private readonly Label mHint = new Label(Theme.Muted).Wrap();
-    private readonly ToggleGroup mLeads = new();
+    private readonly ToggleGroup mLeadToggles = new();
     private UIDesignPartStaffWidget[] mStaff = [];
-    private Switch mBoost = null!;
-    private Button mGoToHQ = null!;
+    private Switch mBoostPartToggle = null!;
+    private Button mGoToHQButton = null!;
 
     protected override Widget Build()
     {
         mStaff = [.. Enumerable.Range(0, engineers.Length).Select(BuildEngineer)];
-        mBoost = new Switch(inOnChanged: isOn => Change(() => mDesign.isBoosted = isOn)).Named("Boost");
-        mGoToHQ = new Button(DesignTexts.GoToHQ, OnHQButton, inIcon: Glyph.OfficeBuilding).Small();
+        mBoostPartToggle = new Switch(inOnChanged: isOn => Change(() => mDesign.isBoosted = isOn)).Named("Boost");
+        mGoToHQButton = new Button(DesignTexts.GoToHQ, OnHQButton, inIcon: Glyph.OfficeBuilding).Small();
         mBackdrop.Add(
-            new Column { mPartName, mPartImage.Grow(), new Row(Theme.SmallGap) { mBonusCaption, mBonuses }.Height(Icon.Normal) }.Pad(
+            new Column { mPartName, mPartImage.Grow(), new Row(Theme.SmallGap) { mBonusCaption, mPartBonuses }.Height(Icon.Normal) }.Pad(
                 Theme.Margin,
                 20f
             )
@@ -40,8 +40,8 @@ public sealed partial class DesignPartsScreen
                 {
                     new Row { mPerformance.Grow(), mReliability.Grow() },
                     mBackstory,
-                    new Row(Theme.Gap) { mCost.Grow(), mBuildTime.Grow() },
-                    new Column { mBoost, mBoostTerms },
+                    new Row(Theme.Gap) { mPartCost.Grow(), mBuildTime.Grow() },
+                    new Column { mBoostPartToggle, mBoostTerms },
                 },
             }
                 .Fill(Theme.Panel, Theme.Radius)
@@ -50,7 +50,7 @@ public sealed partial class DesignPartsScreen
             new Column(Theme.Gap)
             {
                 new Row(Theme.Gap) { mStaff.Select(widget => widget.Grow()) }.Grow(),
-                new Row(Theme.Gap) { new IconDisc(Glyph.AccountStar, 52f), mHint.Grow().AlignY(Align.Centre), mGoToHQ }
+                new Row(Theme.Gap) { new IconDisc(Glyph.AccountStar, 52f), mHint.Grow().AlignY(Align.Centre), mGoToHQButton }
                     .Fill(Theme.Panel, Theme.Radius)
                     .Pad(20f, Theme.Gap),
             }.Grow(1.75f),
@@ -58,5 +58,10 @@ public sealed partial class DesignPartsScreen
     }
 
     private UIDesignPartStaffWidget BuildEngineer(int inSlot) =>
-        new(inSlot, mLeads, role => Change(() => mDesign.SetRole(inSlot, role)), () => Change(() => mDesign.lead = engineers[inSlot]));
+        new(
+            inSlot,
+            mLeadToggles,
+            role => Change(() => mDesign.SetRole(inSlot, role)),
+            () => Change(() => mDesign.lead = engineers[inSlot])
+        );
 }

@@ -30,16 +30,16 @@ public sealed partial class DesignPartsScreen : UIScreen
         backButtonActive = !isTutorial;
 
         mPartName.text = CarPart.Describe(DesignTexts.NewPart, mDesign.type);
-        mBackdrop.color = PlayerGarage.team.teamColors.primaryColor;
+
         mPartImage.SetCarPart(mDesign.type, PlayerGarage.series);
-        mCost.value.text = GameUtility.GetCurrencyString(PartDesign.GetPrice(mDesign.type));
+        mPartCost.value.text = GameUtility.GetCurrencyString(PartDesign.GetPrice(mDesign.type));
         mBuildTime.value.text = PlayerGarage.Weeks(PartBuilder.GetBuildTime(mDesign.type));
         mBackstory.label.text = Words.Say(DesignTexts.Backstory, PartBuilder.BACKSTORY_BONUS);
         mBackstory.SetActive(Game.instance.player.backstory == Player.Backstory.Engineer);
-        mGoToHQ.SetActive(!PartDesign.canHaveLead && !isTutorial);
+        mGoToHQButton.SetActive(!PartDesign.canHaveLead && !isTutorial);
         SetupBoost(inIsOffered: !isTutorial);
 
-        mLeads.SetAllOff();
+        mLeadToggles.SetAllOff();
         foreach ((UIDesignPartStaffWidget widget, Engineer engineer) in mStaff.Zip(engineers))
             widget.Setup(engineer, mDesign.type);
         mPerformance.value = mDesign.Estimate(CarPart.StatType.Performance).value;
@@ -56,12 +56,12 @@ public sealed partial class DesignPartsScreen : UIScreen
     private void SetupBoost(bool inIsOffered)
     {
         InfluenceAction boost = PartDesign.boost;
-        mBoost.SetActive(inIsOffered);
-        mBoost.SetSilently(false);
-        mBoost.interactable = boost.CanExecuteAction(null);
-        mBoost.label.key = boost.GetButtonLabel();
+        mBoostPartToggle.SetActive(inIsOffered);
+        mBoostPartToggle.SetSilently(false);
+        mBoostPartToggle.interactable = boost.CanExecuteAction(null);
+        mBoostPartToggle.label.key = boost.GetButtonLabel();
         StringVariableParser.intValue2 = PartBuildBonusInfluenceAction.performanceBonus;
-        mBoostTerms.text = mBoost.interactable
+        mBoostTerms.text = mBoostPartToggle.interactable
             ? Words.Say(DesignTexts.BoostTerms, boost.GetInfluenceCost(null))
             : Words.Say(boost.GetCantExecuteString(null), boost.cooldownRemainingRaces);
         mBoostTerms.SetActive(inIsOffered);
@@ -79,7 +79,7 @@ public sealed partial class DesignPartsScreen : UIScreen
         int performance = Project(mPerformance, CarPart.StatType.Performance);
         Project(mReliability, CarPart.StatType.Reliability);
         mPerformance.label.color = PartColours.ForPerformance(mDesign.type, performance);
-        mBonuses.Setup(mDesign.lead?.stats.bonuses);
+        mPartBonuses.Setup(mDesign.lead?.stats.bonuses);
         mBonusCaption.SetActive(mDesign.lead?.stats.bonuses.total > 0);
         for (int slot = 0; slot < mStaff.Length; slot++)
             mStaff[slot].Refresh(engineers[slot], mDesign, inHasTurn: slot <= mDesign.rolesGiven);

@@ -30,4 +30,5 @@ public static class DesignTexts
     public const string Quicker = "VKR_Frontend_10006074";
     public const string Slower = "VKR_Frontend_10006075";
     public const string AsDesigned = "VKR_Frontend_10006076";
+    public const string NoRole = "VKR_Frontend_DesignNoRole";
 }

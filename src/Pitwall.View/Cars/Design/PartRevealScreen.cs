@@ -5,15 +5,17 @@ public sealed class PartRevealScreen : UIScreen
 {
     private const float SUSPENSE_SECONDS = 0.9f;
 
-    private readonly Slant mBackdrop = new(0.52f, Align.Start);
+    private readonly Room mWorkshop = new(Room.Kind.Workshop);
     private readonly UICarPartImage mPartImage = new();
-    private readonly Label mTitle = new Label(Theme.Hero).Wrap();
+    private readonly Label mNewPartText = new Label(Theme.Hero).Wrap();
     private readonly ListRow mBonusCard = new();
     private readonly UICarBonuses mBonuses = new(36f);
     private readonly PartFigure mPerformance = new(CarPart.StatType.Performance, Theme.Hero);
     private readonly PartFigure mReliability = new(CarPart.StatType.Reliability, Theme.Hero);
-    private readonly Chip mPerformanceResult = new(inIsSolid: true);
-    private readonly Chip mReliabilityResult = new(inIsSolid: true);
+    private readonly Ring mPerformanceLevel = new(Glyph.Speedometer, 112f);
+    private readonly Ring mReliabilityLevel = new(Glyph.ShieldCheck, 112f);
+    private readonly Chip mFinalPerformanceResult = new(inIsSolid: true);
+    private readonly Chip mFinalReliabilityResult = new(inIsSolid: true);
 
     public PartRevealScreen()
     {
@@ -31,15 +33,17 @@ public sealed class PartRevealScreen : UIScreen
             return;
         }
 
-        mBackdrop.color = PlayerGarage.team.teamColors.primaryColor;
-        mTitle.text = CarPart.Describe(DesignTexts.Finished, part.partType);
+        mWorkshop.color = PlayerGarage.team.teamColors.primaryColor;
+        mNewPartText.text = CarPart.Describe(DesignTexts.Finished, part.partType);
         mPartImage.SetCarPart(part.partType, PlayerGarage.series);
         mPartImage.PopIn(Motion.Normal);
         mBonuses.Setup(part.bonuses);
         mBonusCard.SetActive(part.GetNumberOfBonuses() > 0);
-        mPerformance.label.color = PartColours.ForPerformance(part.partType, part.performance);
-        Reveal(mPerformance, part.performance, mPerformanceResult, build.performanceBonus, DesignTexts.Quicker, DesignTexts.Slower);
-        Reveal(mReliability, part.reliability, mReliabilityResult, build.reliabilityBonus, DesignTexts.Sturdier, DesignTexts.Frailer);
+        mPerformanceLevel.color = mPerformance.label.color = PartColours.ForPerformance(part.partType, part.performance);
+        Reveal(mPerformance, part.performance, mFinalPerformanceResult, build.performanceBonus, DesignTexts.Quicker, DesignTexts.Slower);
+        Reveal(mReliability, part.reliability, mFinalReliabilityResult, build.reliabilityBonus, DesignTexts.Sturdier, DesignTexts.Frailer);
+        mPerformanceLevel.AnimateTo(PartColours.GetRoughRating(part.partType, part.performance), inFromZero: true, SUSPENSE_SECONDS);
+        mReliabilityLevel.AnimateTo(part.reliability / 100f, inFromZero: true, SUSPENSE_SECONDS);
         Presenters.sound?.Play(SoundID.Fanfare);
     }
 
@@ -52,18 +56,29 @@ public sealed class PartRevealScreen : UIScreen
     protected override Widget Build()
     {
         mBonusCard.Pad(Theme.Margin, Theme.Gap).Add([new Label(Theme.Caption, PreSeasonTexts.BonusPoints).Grow(), mBonuses]);
-        var words = new Column(Theme.Margin)
+        var words = new Panel(inGap: Theme.Gap)
         {
-            mTitle,
-            new Card { mPerformance, mPerformanceResult }.Pad(Theme.Margin),
-            new Card { mReliability, mReliabilityResult }.Pad(Theme.Margin),
+            mNewPartText,
+            Result(mPerformance, mFinalPerformanceResult, mPerformanceLevel),
+            Result(mReliability, mFinalReliabilityResult, mReliabilityLevel),
             mBonusCard,
         };
-        mBackdrop.Add([
-            new Row(340f) { mPartImage.Grow(1.3f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin),
+        return new Widget
+        {
+            new Row(Theme.Gap) { mWorkshop.Stand(Theme.Margin, mPartImage).Grow(), words.Pad(32f).Width(560f) },
             new ClickCatcher(topBar.PressContinue),
-        ]);
-        return mBackdrop.Fill(Theme.Panel, Theme.Radius);
+        };
+
+        static Widget Result(PartFigure inFigure, Chip inResult, Ring inLevel) =>
+            new ListRow
+            {
+                new Column(Theme.SmallGap) { inFigure, inResult }
+                    .Grow()
+                    .AlignY(Align.Centre),
+                inLevel,
+            }
+                .Pad(Theme.Margin)
+                .Grow();
     }
 
     private static void Reveal(PartFigure inFigure, int inValue, Chip inResult, int inSurprise, string inBetterKey, string inWorseKey)

@@ -3,7 +3,7 @@ namespace Pitwall.View.Cars.Design;
 /// <summary>One type of part in the design office: ready to design, being built, locked, or out of the team's hands.</summary>
 public sealed class UIDesignPartButton : Pressable
 {
-    private const float UNAVAILABLE_ALPHA = 0.3f;
+    private const float UNAVAILABLE_ALPHA = 0.4f;
 
     private readonly Slant mBackdrop = new(0.55f) { hasStripe = false };
     private readonly UICarPartImage mImage = new();

@@ -10,21 +10,19 @@ public sealed class UIDesignPartStaffWidget : Column
     private readonly Label mName = new(Theme.Heading);
     private readonly Label mSpeciality = new(Theme.Caption);
     private readonly ToggleGroup mRoles = new();
-    private readonly Detail mPerformance = new(PartCardTexts.Performance);
-    private readonly Detail mReliability = new(PartCardTexts.Reliability);
+    private readonly UIDesignRoleToggle[] mRoleToggles;
+    private readonly Chip mNoRole = new(DesignTexts.NoRole, Theme.Warning, inIsSolid: true);
+    private readonly IconDisc mLeadershipSelected = new IconDisc(Glyph.AccountStar, 44f, Theme.Ground).Fill(Theme.Accent, Theme.Round);
     private readonly Detail mLeadership = new(DesignTexts.Leadership);
     private readonly UICarBonuses mBonuses = new();
     private readonly Choice mLead;
 
     public UIDesignPartStaffWidget(int inSlot, ToggleGroup inLeads, Action<CarPart.StatType> inOnRole, Action inOnLead)
     {
-        Widget Role(CarPart.StatType inRole, Glyph inIcon, Detail inDetail) =>
-            new Choice(mRoles, () => inOnRole(inRole))
-            {
-                new Row(10f) { new Icon(inIcon), inDetail.Grow() },
-            }
-                .Named($"{inRole}{inSlot}")
-                .Height(60f);
+        UIDesignRoleToggle Role(CarPart.StatType inRole) =>
+            new UIDesignRoleToggle(inRole, mRoles, () => inOnRole(inRole)).Named($"{inRole}{inSlot}");
+
+        mRoleToggles = [Role(CarPart.StatType.Performance), Role(CarPart.StatType.Reliability)];
 
         mLead = new Choice(inLeads, inOnLead)
         {
@@ -34,15 +32,18 @@ public sealed class UIDesignPartStaffWidget : Column
                 mLeadership,
             },
         }.Named($"Lead{inSlot}");
-        mBackdrop.Add(mPortrait.Margin(new Insets(0f, Theme.Gap, 0f, 0f)));
+        mBackdrop.Add([
+            mPortrait.Margin(new Insets(0f, Theme.Gap, 0f, 0f)),
+            mNoRole.At(Anchor.Bottom).Margin(Theme.SmallGap),
+            mLeadershipSelected.At(Anchor.TopLeft).Margin(12f),
+        ]);
         this.Fill(Theme.Panel, Theme.Radius);
         Add([
             mBackdrop.Grow(),
             new Column(Theme.SmallGap)
             {
                 new Column(2f) { mName, mSpeciality }.Margin(Theme.TinyGap),
-                Role(CarPart.StatType.Performance, Glyph.Speedometer, mPerformance),
-                Role(CarPart.StatType.Reliability, Glyph.ShieldCheck, mReliability),
+                mRoleToggles,
                 mLead.Margin(new Insets(0f, Theme.SmallGap, 0f, 0f)),
             }.Pad(Theme.Gap),
         ]);
@@ -68,15 +69,8 @@ public sealed class UIDesignPartStaffWidget : Column
         FindAll<Choice>(inIncludeInactive: true).ForEach(choice => choice.interactable = inHasTurn);
         mLead.interactable = inDesign.hasEveryRole && PartDesign.canHaveLead;
         mBackdrop.FadeTo(inHasTurn ? 1f : WAITING_ALPHA);
-        ShowContribution(mPerformance, CarPart.StatType.Performance, "");
-        ShowContribution(mReliability, CarPart.StatType.Reliability, UIConstants.PERCENT);
-
-        void ShowContribution(Detail inDetail, CarPart.StatType inRole, string inUnit)
-        {
-            int led = PartBuilder.GetEngineerContribution(inEngineer, inRole, inDesign.lead, inDesign.type);
-            int alone = PartBuilder.GetEngineerContribution(inEngineer, inRole, null, inDesign.type);
-            inDetail.value.text = PlayerGarage.Signed(led) + inUnit;
-            inDetail.value.color = led == alone ? Theme.Ink : Theme.Signed(led - alone);
-        }
+        mNoRole.SetActive(inHasTurn && mRoles.selected is null);
+        mLeadershipSelected.SetActive(mLead.isOn);
+        Array.ForEach(mRoleToggles, toggle => toggle.Refresh(inEngineer, inDesign));
     }
 }

@@ -6,11 +6,12 @@ public sealed class FitPartDriverSummary : Choice
     private readonly UICarShowcase mShowcase = new(inIsCompact: true);
     private readonly UICarFigures mFigures = new();
     private readonly UICarPartWidget mPart = new();
-    private readonly UICarPerformanceBar mPartRank = new();
+    private readonly UICarPerformanceBar mPartPerformance = new();
     private readonly UIBonusChange mBonusChange = new();
     private readonly IconLabel mPrompt = new(null, Theme.Command) { justify = Align.Centre };
     private Car mCar = null!;
     private int mOriginalPerformance;
+    private bool mHasShownPart;
 
     public FitPartDriverSummary(ToggleGroup inCars)
         : base(inCars)
@@ -24,17 +25,26 @@ public sealed class FitPartDriverSummary : Choice
                 new Column(Theme.Gap)
                 {
                     mFigures,
-                    new Row(20f) { mPart.Width(300f), new Column(Theme.Gap) { mPartRank, mBonusChange.Grow() }.Grow() }.Height(260f),
+                    new Row(20f)
+                    {
+                        mPart.Width(300f),
+                        new Column(Theme.Margin) { mPartPerformance, mBonusChange }
+                            .Grow()
+                            .AlignY(Align.Centre),
+                    }.Height(260f),
                     mPrompt.Height(Theme.ControlHeight).Fill(default, Theme.Radius),
                 }.Pad(20f),
             }
         );
     }
 
+    public Picture partImage => mPart.partImage;
+
     public void Setup(Car inCar, bool inIsChoosable)
     {
         (mCar, mOriginalPerformance, interactable) = (inCar, inCar.GetAveragePerformance(), inIsChoosable);
         mBonusChange.Setup(inCar);
+        mHasShownPart = false;
         mPrompt.SetActive(inIsChoosable);
     }
 
@@ -44,8 +54,16 @@ public sealed class FitPartDriverSummary : Choice
         mShowcase.Setup(mCar);
         mFigures.Setup(mCar, inFromZero: false);
         mFigures.performance.Compare(mCar.GetAveragePerformance() - mOriginalPerformance);
+        (int performance, int reliability) = (mPart.performance.value, mPart.reliability.value);
         mPart.Setup(mCar, inFitting.type, inFitting.GetOriginalPart(mCar.identifier));
-        mPartRank.Setup(mCar, inFitting.type, inFromZero: false);
+        if (mHasShownPart)
+        {
+            mPart.performance.CountFrom(performance);
+            mPart.reliability.CountFrom(reliability);
+        }
+
+        mHasShownPart = true;
+        mPartPerformance.Setup(mCar, inFitting.type, inFromZero: false);
         mBonusChange.Refresh(mCar);
 
         mPrompt.label.key = isOn ? FittingTexts.Chosen : FittingTexts.Choose;
@@ -53,6 +71,4 @@ public sealed class FitPartDriverSummary : Choice
         mPrompt.icon.tint = mPrompt.label.color = isOn ? Theme.Accent : Theme.Ink;
         mPrompt.background = isOn ? Theme.Wash(Theme.Accent) : Theme.Lifted;
     }
-
-    public void BringPartIn(Anchor inFrom) => mPart.SlideIn(0f, inFrom);
 }

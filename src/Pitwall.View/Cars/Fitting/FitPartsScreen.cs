@@ -3,11 +3,13 @@ namespace Pitwall.View.Cars.Fitting;
 /// <summary>Fits whichever part is waiting, or lets the cars trade the parts that they have.</summary>
 public sealed class FitPartsScreen : FittingScreen
 {
-    private readonly UICarPartWidget mNewPart = new();
+    private readonly UICarPartWidget mNewPart = new UICarPartWidget().With(card => card.PutOnBench());
     private readonly UIFittedParts mSwappedPart = new();
 
     // A fitting that was asked for by name, and so goes ahead of whatever is waiting.
     private PartFitting? mRequested;
+
+    protected override PartCard benchCard => mNewPart;
 
     public void SwapParts(CarPart.PartType inType, Driver inDriver)
     {

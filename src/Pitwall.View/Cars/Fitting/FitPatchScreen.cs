@@ -3,9 +3,11 @@ namespace Pitwall.View.Cars.Fitting;
 /// <summary>Gives the patch that has just been bought to one of the cars.</summary>
 public sealed class FitPatchScreen : FittingScreen
 {
-    private readonly UICarPartPatchWidget mPatch = new();
+    private readonly UICarPartPatchWidget mPatch = new UICarPartPatchWidget().With(card => card.PutOnBench());
 
     public FitPatchScreen() => screenName = FittingTexts.PatchTitle;
+
+    protected override PartCard benchCard => mPatch;
 
     public override void OnEnter()
     {

@@ -3,6 +3,9 @@ namespace Pitwall.View.Cars.Fitting;
 /// <summary>The two cars on either side of what is to be fitted, each shown as the choice so far would leave it.</summary>
 public abstract class FittingScreen : UIScreen
 {
+    // What is left on the bench of an item that is being tried on a car.
+    private const float TAKEN_ALPHA = 0.2f;
+
     private readonly ToggleGroup mCars = new() { allowsNone = true };
     private readonly Label mHint = new Label(Theme.Muted).Wrap().Centred();
     private FitPartDriverSummary[] mSummaries = [];
@@ -10,6 +13,9 @@ public abstract class FittingScreen : UIScreen
     protected FittingScreen() => navBarSettings = new() { defaultContinueButtonLabel = FittingTexts.Fit };
 
     public PartFitting? fitting { get; private set; }
+
+    /// <summary>The card of whatever is waiting to be fitted.</summary>
+    protected abstract PartCard benchCard { get; }
 
     public override void OnExit()
     {
@@ -45,6 +51,7 @@ public abstract class FittingScreen : UIScreen
         }
 
         fitting = inFitting;
+        benchCard.partImage.alpha = 1f;
         mHint.key = inFitting is PartSwap ? FittingTexts.SwapHint : FittingTexts.FitHint;
         foreach ((FitPartDriverSummary summary, Car car) in mSummaries.Zip(PlayerGarage.team.cars))
             summary.Setup(car, inIsChoosable: inFitting is not PartSwap);
@@ -60,35 +67,38 @@ public abstract class FittingScreen : UIScreen
     {
         mSummaries = [.. PlayerGarage.team.cars.Select(car => new FitPartDriverSummary(mCars).Named($"Car{car.identifier}"))];
         Array.ForEach(mSummaries, summary => summary.OnClick += OnToggle);
-        var bench = new Column(Theme.Gap)
+        var bench = new Panel(inGap: Theme.Gap)
         {
-            BuildItem().Height(380f),
+            BuildItem().Grow(),
             mHint,
             new Button(FittingTexts.Swap, OnSwapButton, inIcon: Glyph.SwapHorizontal),
         };
-        return new Row(Theme.Gap) { mSummaries[0].Grow(), bench.Width(340f).AlignY(Align.Centre), mSummaries[1].Grow() };
+        return new Row(Theme.Gap) { mSummaries[0].Grow(), bench.Pad(12f).Width(340f), mSummaries[1].Grow() };
     }
 
     private void OnToggle()
     {
-        fitting!.car = mCars.selected is FitPartDriverSummary chosen ? Array.IndexOf(mSummaries, chosen) : null;
+        Picture from = PlaceOf(fitting!.car);
+        fitting.car = mCars.selected is FitPartDriverSummary chosen ? Array.IndexOf(mSummaries, chosen) : null;
         Refresh();
-        if (fitting.car is int car)
-            mSummaries[car].BringPartIn(car == 0 ? Anchor.Right : Anchor.Left);
+        benchCard.partImage.FadeTo(TAKEN_ALPHA);
+        Flight.Start(from, PlaceOf(fitting.car));
+
+        Picture PlaceOf(int? inCar) => inCar is int car ? mSummaries[car].partImage : benchCard.partImage;
     }
 
     private void OnSwapButton()
     {
         fitting!.Swap();
         Refresh();
-        mSummaries[0].BringPartIn(Anchor.Right);
-        mSummaries[1].BringPartIn(Anchor.Left);
+        Flight.Start(mSummaries[0].partImage, mSummaries[1].partImage);
+        Flight.Start(mSummaries[1].partImage, mSummaries[0].partImage);
     }
 
     private void Refresh()
     {
         fitting!.Preview(() => Array.ForEach(mSummaries, summary => summary.RefreshCarStats(fitting)));
-        continueButtonInteractable = fitting.canConfirm;
+        RequireForContinue(fitting.canConfirm, FittingTexts.PickCar);
     }
 }
 

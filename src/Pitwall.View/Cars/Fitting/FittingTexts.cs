@@ -14,4 +14,5 @@ public static class FittingTexts
     public const string Choose = "VKR_Frontend_FittingChoose";
     public const string Chosen = "VKR_Frontend_FittingChosen";
     public const string SwapPending = "VKR_Frontend_FittingSwapPending";
+    public const string PickCar = "VKR_Frontend_FittingPickCar";
 }

@@ -4,10 +4,11 @@ namespace Pitwall.View.Cars.Fitting;
 public sealed class UIFittedParts : Column
 {
     private readonly UICarPartImage mImage = new();
+    private readonly Room mWorkshop = new(Room.Kind.Workshop);
     private readonly UIArrowSelection<CarPart.PartType> mTypes = new(inIsCyclic: true);
 
     public UIFittedParts()
-        : base(Theme.Gap) => Add([mImage.Grow(), mTypes]);
+        : base(Theme.Gap) => Add([mWorkshop.Stand(Theme.SmallGap, mImage).Grow(), mTypes]);
 
     public void Setup(CarPart.PartType inType, Action<CarPart.PartType> inOnStepped)
     {
@@ -20,6 +21,7 @@ public sealed class UIFittedParts : Column
         CarPart.PartType[] types = [.. CarPart.allTypes.Where(type => !PlayerGarage.team.IsSpecOrSuppliedPart(type))];
         mTypes.Setup(types, OnStepped, Array.ConvertAll(types, PlayerGarage.PartName), Array.IndexOf(types, inType));
         mImage.SetCarPart(inType, PlayerGarage.series);
+        mWorkshop.color = PlayerGarage.team.teamColors.primaryColor;
     }
 
     /// <summary>Stepping to another type would drop a swap that has not been confirmed.</summary>

@@ -1,3 +1,5 @@
+using static Pitwall.Model.Cars.Network.SupplierNetworkManufacturer;
+
 namespace Pitwall.View.Cars.Network;
 
 /// <summary>How a kind of haulier, and the token that it gives, is shown.</summary>
@@ -12,6 +14,18 @@ public sealed record SupplierLook(Glyph icon, Color color, string nameKey)
     ];
 
     public static SupplierLook Of(SupplierNetworkSupplier.SupplierType inType) => sLooks[(int)inType];
+
+    public static Sprite Premises(Manufacturer inMaker)
+    {
+        string works = inMaker switch
+        {
+            Manufacturer.RussianOil or Manufacturer.Carbulon => "Refinery",
+            Manufacturer.MarshallTechnologies or Manufacturer.Norex => "Laboratory",
+            Manufacturer.TectraFibres or Manufacturer.Polymat => "Mill",
+            _ => "PowerPlant",
+        };
+        return Sprite.Load("rooms", $"works#{works}", (ArtColours.PRIMARY, Logo.Of(inMaker).color));
+    }
 
     /// <summary>A haulier's icon or a manufacturer's mark.</summary>
     public static void Dress(Picture inPicture, SupplierNetworkNode inNode) =>

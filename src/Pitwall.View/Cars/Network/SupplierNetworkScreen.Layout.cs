@@ -13,7 +13,7 @@ public sealed partial class SupplierNetworkScreen
     private UITargetNodesPanel mTargetNodesPanel = null!;
     private UISelectedNodePanel mSelectedNodePanel = null!;
     private UIManufacturerPanel mManufacturerPanel = null!;
-    private UISelectStartNodePanel mStartPanel = null!;
+    private UISelectStartNodePanel mSelectStartNodePanel = null!;
 
     protected override Widget Build()
     {
@@ -21,7 +21,7 @@ public sealed partial class SupplierNetworkScreen
         mTargetNodesPanel = new UITargetNodesPanel(this);
         mSelectedNodePanel = new UISelectedNodePanel(this);
         mManufacturerPanel = new UIManufacturerPanel(this);
-        mStartPanel = new UISelectStartNodePanel(SelectNode);
+        mSelectStartNodePanel = new UISelectStartNodePanel(SelectNode);
         mSidePanels
             .Pad(Theme.Gap)
             .Add([
@@ -36,7 +36,7 @@ public sealed partial class SupplierNetworkScreen
             mMapSlot,
             mSidePanels,
             mManufacturerPanel,
-            mStartPanel.Margin(Theme.Margin).At(Anchor.Bottom),
+            mSelectStartNodePanel.Margin(Theme.Margin).At(Anchor.Bottom),
             mHomeBaseEstablished.Fill(Theme.Glass, Theme.Radius).Pad(40f, Theme.Margin).Pin(0.5f, 0.7f),
         };
     }

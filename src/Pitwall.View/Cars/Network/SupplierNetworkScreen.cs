@@ -21,7 +21,7 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         BuildMap();
         mSelectedNode = null;
         mManufacturerPanel.SetActive(false);
-        mStartPanel.SetActive(false);
+        mSelectStartNodePanel.SetActive(false);
         mHomeBaseEstablished.SetActive(false);
         SetSidePanelsActive(network.startNode is not null);
 
@@ -42,6 +42,14 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
+    public override bool ClosePopup()
+    {
+        if (!mManufacturerPanel.activeSelf && !mSelectedNodePanel.activeInHierarchy)
+            return false;
+        SelectNode(null);
+        return true;
+    }
+
     /// <summary>None puts the selection away.</summary>
     public void SelectNode(SupplierNetworkNode? inNode)
     {
@@ -58,6 +66,12 @@ public sealed partial class SupplierNetworkScreen : UIScreen
             ArrowsState.ThirdArrow when inNode == network.startNode => ArrowsState.None,
             var same => same,
         };
+    }
+
+    public void OnNewTarget(SupplierNetworkNode inNode)
+    {
+        SelectNode(null);
+        mTargetNodesPanel.OnNewNodeSelected(mMap.GetNode(inNode));
     }
 
     public void OpenManufacturerPanel(SupplierNetworkManufacturer? inManufacturer = null)
@@ -94,11 +108,11 @@ public sealed partial class SupplierNetworkScreen : UIScreen
 
     private IEnumerator ChooseStart()
     {
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         mMapController.OnZoomButton();
         yield return Wait.Until(() => !Game.instance.tutorialManager.IsAnyTutorialShowing());
-        mStartPanel.Open();
-        yield return Wait.Until(() => !mStartPanel.activeSelf);
+        mSelectStartNodePanel.Open();
+        yield return Wait.Until(() => !mSelectStartNodePanel.activeSelf);
 
         SupplierNetworkNode start = mSelectedNode!;
         Presenters.sound?.Play(SoundID.Fanfare);

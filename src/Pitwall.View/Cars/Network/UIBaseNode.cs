@@ -16,6 +16,7 @@ public abstract class UIBaseNode : Pressable
         mProgress = new Ring(null, inSize + 22f, Theme.Accent);
         var namePlate = new Widget { mName }.Size(NAME_WIDTH, 26f);
         mName.text = inNode.GetName();
+        tooltip = () => mName.activeSelf ? null : mName.text;
         Add([icon.Margin(inSize * 0.19f), mProgress.Pin(0.5f, 0.5f), namePlate.AlignY(Align.Start).Pin(0.5f, 1f + inNameGap / inSize)]);
         mProgress.ignoresPointer = namePlate.ignoresPointer = true;
     }
@@ -27,7 +28,7 @@ public abstract class UIBaseNode : Pressable
     public bool isWithinReach => !node.IsOwned && network.CanNodeBeSelected(node);
 
     protected static SupplierNetworkManager network => Game.instance.supplierNetworkManager;
-    protected Picture icon { get; } = new();
+    public Picture icon { get; } = new();
 
     /// <summary>From far out the names would be too small to read.</summary>
     public void ShowName(bool inIsShown) => mName.SetActive(inIsShown);
@@ -75,20 +76,29 @@ public sealed class UIManufacturerNode : UIBaseNode
     private readonly SupplierNetworkManufacturer mManufacturer;
     private readonly UIBonusStates mBonuses = new();
     private readonly Badge mUnlockNotification = new();
+    private readonly Chip mUnlock = new Chip(NetworkTexts.Received, Theme.Accent, inIsSolid: true).Hidden();
 
     public UIManufacturerNode(SupplierNetworkManufacturer inManufacturer)
         : base(inManufacturer, inSize: 104f, inNameGap: 30f)
     {
         mManufacturer = inManufacturer;
-        Add([mBonuses.Fill(Theme.Ground, Theme.Round).Pad(6f, 3f).AlignY(Align.Start).Pin(0.5f, 1.02f), mUnlockNotification]);
+        Add([
+            mBonuses.Fill(Theme.Ground, Theme.Round).Pad(6f, 3f).AlignY(Align.Start).Pin(0.5f, 1.02f),
+            mUnlockNotification,
+            new Widget { mUnlock.At(Anchor.Centre) }
+                .Size(240f, 32f)
+                .Pin(0.5f, -0.24f),
+        ]);
     }
 
     public override void Refresh()
     {
         base.Refresh();
         var reward = App.instance.database.manufacturerBonusesDatabase.GetUnlockBonusForManufacturer(mManufacturer.manufacturer);
-        if (isSelected)
-            network.unlockBonusesGained.Remove(reward.GetBonusType());
+        bool isNews = isSelected && network.unlockBonusesGained.Remove(reward.GetBonusType());
+        mUnlock.SetActive(isNews || (isSelected && mUnlock.activeSelf));
+        if (isNews)
+            mUnlock.PopIn();
         mUnlockNotification.count = network.unlockBonusesGained.Contains(reward.GetBonusType()) ? 1 : 0;
         mBonuses.Show(mManufacturer);
         interactable = network.startNode is not null;

@@ -6,9 +6,9 @@ namespace Pitwall.View.Cars.Network;
 public sealed class UIManufacturerPanel : Row
 {
     private readonly ToggleGroup mChoices = new();
-    private readonly UIGridList<UIManufacturerEntry> mEntries;
-    private readonly Slant mBackdrop = new(0.8f);
-    private readonly Picture mLogo = new();
+    private readonly UIGridList<UIManufacturerEntry> mManufacturerEntries;
+    private readonly Picture mBackdrop = new() { covers = true, gravity = Anchor.BottomRight };
+    private readonly Picture mLogoImage = new() { gravity = Anchor.Left };
     private readonly Chip mState = new(inIsSolid: true);
     private readonly UITokenCounts mTokens = new();
     private readonly UIManufacturerOffer mOffer;
@@ -17,12 +17,12 @@ public sealed class UIManufacturerPanel : Row
     public UIManufacturerPanel(SupplierNetworkScreen inScreen)
         : base(Theme.Margin)
     {
-        mEntries = new(() => new UIManufacturerEntry(mChoices, Select));
+        mManufacturerEntries = new(() => new UIManufacturerEntry(mChoices, SelectManufacturer));
         mOffer = new UIManufacturerOffer(inScreen, inIsCompact: false);
-        mBackdrop.Add([mLogo.Size(620f, 190f).Pin(0.35f, 0.52f), mState.At(Anchor.TopLeft).Margin(20f)]);
+        mBackdrop.Add([mLogoImage.Size(480f, 130f).At(Anchor.TopLeft).Margin(40f, 96f), mState.At(Anchor.TopLeft).Margin(20f)]);
         this.Fill(Theme.Ground).Pad(Theme.Margin).Hidden();
         Add([
-            mEntries.Stretch().Width(380f),
+            mManufacturerEntries.Stretch().Width(380f),
             new Column(Theme.Gap)
             {
                 new Row(Theme.Gap)
@@ -33,7 +33,7 @@ public sealed class UIManufacturerPanel : Row
                     new Button(NetworkTexts.ViewOnMap, () => inScreen.SelectNode(selected), inIcon: Glyph.MapMarker).Small(),
                     new IconButton(Glyph.Close, () => SetActive(false)).Named("Close"),
                 },
-                mBackdrop.Fill(Theme.Panel, Theme.Radius).Grow(1.4f),
+                mBackdrop.Fill(Theme.Panel, Theme.Radius).Grow(1.8f),
                 mOffer.Grow(),
             }.Grow(),
         ]);
@@ -48,7 +48,7 @@ public sealed class UIManufacturerPanel : Row
         if (network.recentManufacturerUnlocked.Count > 0)
             mState.PopIn(Motion.Slow);
         SetActive(true);
-        Select(inManufacturer?.manufacturer ?? network.recentManufacturerUnlocked.LastOrDefault(mSelectedSupplier));
+        SelectManufacturer(inManufacturer?.manufacturer ?? network.recentManufacturerUnlocked.LastOrDefault(mSelectedSupplier));
         network.recentManufacturerUnlocked.Clear();
         this.SlideIn();
     }
@@ -59,17 +59,17 @@ public sealed class UIManufacturerPanel : Row
             return;
 
         Logo logo = Logo.Of(mSelectedSupplier);
-        (mLogo.sprite, mBackdrop.color) = (logo.full, logo.color);
+        (mLogoImage.sprite, mBackdrop.sprite) = (logo.full, SupplierLook.Premises(mSelectedSupplier));
         (mState.label.key, mState.color) =
             selected.IsOwned ? (NetworkTexts.Owned, Theme.Accent)
             : network.IsNodeATarget(selected) ? (NetworkTexts.InProgress, Theme.Warning)
             : (NetworkTexts.NotOwned, Theme.Lifted);
-        mEntries.Show(network.manufacturers, (entry, node) => entry.Setup(node, node == selected));
+        mManufacturerEntries.Show(network.manufacturers, (entry, node) => entry.Setup(node, node == selected));
         mTokens.RefreshData();
         mOffer.Show(selected);
     }
 
-    private void Select(Manufacturer inManufacturer)
+    private void SelectManufacturer(Manufacturer inManufacturer)
     {
         mSelectedSupplier = inManufacturer;
         RefreshData();
@@ -79,7 +79,7 @@ public sealed class UIManufacturerPanel : Row
     {
         private const float UNOWNED_ALPHA = 0.55f;
 
-        private readonly Picture mLogo = new() { gravity = Anchor.Left };
+        private readonly Picture mLogoImage = new() { gravity = Anchor.Left };
         private readonly UIBonusStates mBonuses = new();
         private readonly Badge mBonusesAvailable = new();
         private Manufacturer mManufacturer;
@@ -88,13 +88,13 @@ public sealed class UIManufacturerPanel : Row
             : base(inGroup)
         {
             OnClick += () => inOnPicked(mManufacturer);
-            Add(new Row(Theme.SmallGap) { mLogo.Height(48f).Grow(), mBonusesAvailable.AlignY(Align.Centre), mBonuses });
+            Add(new Row(Theme.SmallGap) { mLogoImage.Height(48f).Grow(), mBonusesAvailable.AlignY(Align.Centre), mBonuses });
         }
 
         public void Setup(SupplierNetworkManufacturer inNode, bool inIsSelected)
         {
             mManufacturer = inNode.manufacturer;
-            (mLogo.sprite, mLogo.alpha) = (Logo.Of(mManufacturer).full, inNode.IsOwned ? 1f : UNOWNED_ALPHA);
+            (mLogoImage.sprite, mLogoImage.alpha) = (Logo.Of(mManufacturer).full, inNode.IsOwned ? 1f : UNOWNED_ALPHA);
             mBonusesAvailable.count = inNode.GetBonusCountReadyForActivation();
             mBonuses.Show(inNode);
             SetSilently(inIsSelected);

@@ -6,15 +6,16 @@ public sealed class UISelectedNodePanel : Panel
     private readonly SupplierNetworkScreen mScreen;
     private readonly Picture mMark = new();
     private readonly Label mName = new(Theme.Title);
+    private readonly Chip mToken = new();
     private readonly Label mDescription = new Label(Theme.Caption).Wrap();
     private readonly UIManufacturerOffer mOffer;
     private readonly IconLabel mState = new(null, Theme.Strong);
     private readonly Label mObstacle = new Label(Theme.Caption).Tint(Theme.Warning).Wrap();
     private readonly Bar mProgress = new(Theme.Accent);
-    private readonly Button mAction;
-    private readonly Button mCancelTarget;
-    private readonly Button mRush;
-    private readonly Button mOpenManufacturerPanel;
+    private readonly Button mActionButton;
+    private readonly Button mCancelTargetButton;
+    private readonly Button mRushButton;
+    private readonly Button mOpenManufacturerPanelButton;
     private SupplierNetworkNode mNode = null!;
 
     public UISelectedNodePanel(SupplierNetworkScreen inScreen)
@@ -22,20 +23,23 @@ public sealed class UISelectedNodePanel : Panel
     {
         mScreen = inScreen;
         mOffer = new UIManufacturerOffer(inScreen, inIsCompact: true);
-        mAction = Button.Primary(null, OnActionButton).Small().Named("Target");
-        mAction.Add(new UISupplierTutorialArrow(SupplierNetworkManager.ArrowsState.SecondArrow, inIsBelow: true));
-        mCancelTarget = new Button(NetworkTexts.CancelTarget, OnCancelTargetButton).Small();
-        mRush = new Button(null, () => rush.Buy(mNode.ID, () => inScreen.SelectNode(null))).Small().Named("Rush");
-        mOpenManufacturerPanel = new IconButton(Glyph.ViewList, () => inScreen.OpenManufacturerPanel(mNode as SupplierNetworkManufacturer));
+        mActionButton = Button.Primary(null, OnActionButton).Small().Named("Target");
+        mActionButton.Add(new UISupplierTutorialArrow(SupplierNetworkManager.ArrowsState.SecondArrow, inIsBelow: true));
+        mCancelTargetButton = new Button(NetworkTexts.CancelTarget, OnCancelTargetButton).Small();
+        mRushButton = new Button(null, () => rush.Buy(mNode.ID, () => inScreen.SelectNode(null))).Small().Named("Rush");
+        mOpenManufacturerPanelButton = new IconButton(
+            Glyph.ViewList,
+            () => inScreen.OpenManufacturerPanel(mNode as SupplierNetworkManufacturer)
+        );
         this.Pad(20f);
         Add([
-            new Row(12f) { mMark.Size(56f), mName.Grow(), mOpenManufacturerPanel.Tip(NetworkTexts.Manufacturers) },
+            new Row(12f) { mMark.Size(56f), mName.Grow(), mToken, mOpenManufacturerPanelButton.Tip(NetworkTexts.Manufacturers) },
             mDescription,
             mOffer,
             mState,
             mProgress,
             mObstacle,
-            new ButtonRow { mRush, mCancelTarget, mAction },
+            new ButtonRow { mRushButton, mCancelTargetButton, mActionButton },
         ]);
     }
 
@@ -64,10 +68,15 @@ public sealed class UISelectedNodePanel : Panel
         SupplierLook.Dress(mMark, mNode);
         mName.text = mNode.GetName();
         mOffer.SetActive(mNode is SupplierNetworkManufacturer);
-        mOpenManufacturerPanel.SetActive(mOffer.activeSelf);
-        mAction.label.key = mOffer.activeSelf ? NetworkTexts.CourtManufacturer : NetworkTexts.CourtHaulier;
+        mOpenManufacturerPanelButton.SetActive(mOffer.activeSelf);
+        mActionButton.label.key = mOffer.activeSelf ? NetworkTexts.CourtManufacturer : NetworkTexts.CourtHaulier;
+        mToken.SetActive(!mOffer.activeSelf);
         if (mNode is SupplierNetworkSupplier haulier)
-            mDescription.text = Words.Say(NetworkTexts.AboutHaulier, Localisation.Localise(SupplierLook.Of(haulier.supplierType).nameKey));
+        {
+            SupplierLook look = SupplierLook.Of(haulier.supplierType);
+            mToken.Set(Words.Signed(1), look.color).icon = look.icon;
+            mDescription.text = Words.Say(NetworkTexts.AboutHaulier, Localisation.Localise(look.nameKey));
+        }
         else
         {
             mDescription.text = Words.Say(NetworkTexts.AboutManufacturer, mNode.GetName());
@@ -90,16 +99,16 @@ public sealed class UISelectedNodePanel : Panel
         mProgress.value = network.GetProgression01ToThisNode(mNode.ID);
         mProgress.SetActive(isTarget || (mProgress.value > 0f && !mNode.IsOwned));
 
-        mAction.SetActive(isWithinReach && !isTarget);
-        mAction.interactable = network.HasSelectionSlotsAvailable();
-        mCancelTarget.SetActive(isTarget);
+        mActionButton.SetActive(isWithinReach && !isTarget);
+        mActionButton.interactable = network.HasSelectionSlotsAvailable();
+        mCancelTargetButton.SetActive(isTarget);
         mObstacle.key = isWithinReach ? NetworkTexts.SlotsFull : NetworkTexts.OutOfReach;
-        mObstacle.SetActive(!mNode.IsOwned && !isTarget && !(isWithinReach && mAction.interactable));
-        mRush.SetActive(isWithinReach);
+        mObstacle.SetActive(!mNode.IsOwned && !isTarget && !(isWithinReach && mActionButton.interactable));
+        mRushButton.SetActive(isWithinReach);
         if (!isWithinReach)
             return;
-        mRush.label.text = Words.Say(NetworkTexts.Rush, rush.GetInfluenceCost(mNode.ID));
-        mRush.Require(rush.CanExecuteAction(mNode.ID), InfluenceTexts.TooDear);
+        mRushButton.label.text = Words.Say(NetworkTexts.Rush, rush.GetInfluenceCost(mNode.ID));
+        mRushButton.Require(rush.CanExecuteAction(mNode.ID), InfluenceTexts.TooDear);
     }
 
     private void OnActionButton()
@@ -108,7 +117,7 @@ public sealed class UISelectedNodePanel : Panel
         if (network.arrowsState == SupplierNetworkManager.ArrowsState.SecondArrow)
             network.arrowsState = SupplierNetworkManager.ArrowsState.ThirdArrow;
         Presenters.sound?.Play(SoundID.AcquireNode);
-        mScreen.SelectNode(null);
+        mScreen.OnNewTarget(mNode);
     }
 
     private void OnCancelTargetButton()

@@ -21,10 +21,7 @@ public sealed class UISupplierMap : Widget
                     : new UIManufacturerNode((SupplierNetworkManufacturer)node)
             );
             nodes[^1].OnClick += () => inOnPicked(node);
-            mRoads.AddRange(
-                node.nodes.Where(other => other.ID > node.ID)
-                    .Select(other => new Road(node, other) { trackColor = Theme.Ink.WithAlpha(0.28f) })
-            );
+            mRoads.AddRange(node.nodes.Where(other => other.ID > node.ID).Select(other => new Road(node, other)));
         }
         Add([world, .. mRoads, .. nodes]);
     }
@@ -62,6 +59,7 @@ public sealed class UISupplierMap : Widget
             NodeConnection link = from.GetConnectionToNode(to)!;
             float shown = to.IsOwned && from.IsOwned ? 1f : link.progress01 * UNFINISHED_SHARE;
 
+            trackColor = from.IsOwned ? Theme.Accent.WithAlpha(0.4f) : Theme.Ink.WithAlpha(0.22f);
             PreviewConnection(inPath.Contains(from) && inPath.Contains(to));
             ActivateDottedSlider(from.IsOwned && network.IsNodeATarget(to));
             if (link.progressDelta > 0)

@@ -3,17 +3,21 @@ namespace Pitwall.View.Cars.Network;
 /// <summary>The companies being courted, one to a slot. Headquarters opens the second and third.</summary>
 public sealed class UITargetNodesPanel : Panel
 {
-    private readonly UIGridList<UITargetNode> mSlots;
-    private readonly Label mIdleSlots = new Label(Theme.Small).Tint(Theme.Warning);
+    private readonly UIGridList<UITargetNode> mTargetNodes;
+    private readonly Label mIdleSlotsText = new Label(Theme.Small).Tint(Theme.Warning);
 
     public UITargetNodesPanel(SupplierNetworkScreen inScreen)
         : base(NetworkTexts.Targets, 10f)
     {
-        mSlots = new(() => new UITargetNode(inScreen));
-        Aside(mIdleSlots).Pad(20f, Theme.Gap).Add(mSlots);
+        mTargetNodes = new(() => new UITargetNode(inScreen));
+        Aside(mIdleSlotsText).Pad(20f, Theme.Gap).Add(mTargetNodes);
     }
 
     private static SupplierNetworkManager network => Game.instance.supplierNetworkManager;
+
+    /// <summary>Flies the icon of a new target from the map into its slot.</summary>
+    public void OnNewNodeSelected(UIBaseNode inNode) =>
+        mTargetNodes.shownItems.First(slot => slot.node == inNode.node).AnimateIconIn(inNode);
 
     /// <summary>The first free slot shows a ghost of the node that could go into it.</summary>
     public void RefreshData(SupplierNetworkNode? inCandidate)
@@ -25,12 +29,12 @@ public sealed class UITargetNodesPanel : Panel
         int firstFree = targets.Contains(inCandidate) ? -1 : Array.IndexOf(targets, null);
         int idle = network.GetTargetNodesIdle();
 
-        mSlots.Show(
+        mTargetNodes.Show(
             targets,
-            (slot, node, i) => slot.Setup(node, i >= network.GetTargetNodesUnlocked(), i == firstFree ? inCandidate : null)
+            (slot, target, i) => slot.Setup(target, i >= network.GetTargetNodesUnlocked(), i == firstFree ? inCandidate : null)
         );
-        mIdleSlots.text = Words.Say(idle == 1 ? NetworkTexts.OneIdleSlot : NetworkTexts.IdleSlots, idle);
-        mIdleSlots.SetActive(idle > 0);
+        mIdleSlotsText.text = Words.Say(idle == 1 ? NetworkTexts.OneIdleSlot : NetworkTexts.IdleSlots, idle);
+        mIdleSlotsText.SetActive(idle > 0);
         SetActive(!network.isComplete);
     }
 
@@ -41,13 +45,12 @@ public sealed class UITargetNodesPanel : Panel
         private readonly Ring mProgress = new(null, 48f, Theme.Accent);
         private readonly Label mName = new(Theme.Tag);
         private readonly Label mStatus = new(Theme.Caption);
-        private readonly IconButton mRemove;
-        private SupplierNetworkNode? mNode;
+        private readonly IconButton mRemoveTargetButton;
 
         public UITargetNode(SupplierNetworkScreen inScreen)
         {
             disabledAlpha = 1f;
-            mRemove = new IconButton(Glyph.Close, RemoveTarget, Button.Kind.Plain).Tip(NetworkTexts.CancelTarget);
+            mRemoveTargetButton = new IconButton(Glyph.Close, RemoveTarget, Button.Kind.Plain).Tip(NetworkTexts.CancelTarget);
             this.Fill(Theme.Raised, Theme.Radius).Pad(Theme.SmallGap);
             Add(
                 new Row(10f)
@@ -56,13 +59,13 @@ public sealed class UITargetNodesPanel : Panel
                     new Column { mName, mStatus }
                         .Grow()
                         .AlignY(Align.Centre),
-                    mRemove,
+                    mRemoveTargetButton,
                 }
             );
             OnClick += () =>
             {
-                if (mNode is not null)
-                    inScreen.SelectNode(mNode);
+                if (node is not null)
+                    inScreen.SelectNode(node);
                 else if (Game.instance.headquarters.HasUpgrade(Headquarters.Upgrade.SupplierNetworkSlot1))
                     HeadquartersOverviewScreen.Open(Headquarters.Upgrade.SupplierNetworkSlot2);
                 else
@@ -71,17 +74,19 @@ public sealed class UITargetNodesPanel : Panel
 
             void RemoveTarget()
             {
-                network.DeSelectNode(mNode!);
+                network.DeSelectNode(node!);
                 inScreen.RefreshData();
             }
         }
 
+        public SupplierNetworkNode? node { get; private set; }
+
+        public void AnimateIconIn(UIBaseNode inNode) => Flight.Start(inNode.icon, mProgress.icon);
+
         public void Setup(SupplierNetworkNode? inNode, bool inIsLocked, SupplierNetworkNode? inGhost)
         {
-            if (inNode is not null && inNode != mNode)
-                mProgress.PopIn();
-            (mNode, interactable) = (inNode, inNode is not null || inIsLocked);
-            mRemove.SetActive(inNode is not null);
+            (node, interactable) = (inNode, inNode is not null || inIsLocked);
+            mRemoveTargetButton.SetActive(inNode is not null);
             mProgress.value = inNode is null ? 0f : network.GetProgression01ToThisNode(inNode.ID);
             mProgress.icon.alpha = inNode is null && inGhost is not null ? GHOST_ALPHA : 1f;
             (mProgress.icon.sprite, mProgress.icon.tint) = (inIsLocked ? Glyph.Lock : Glyph.Plus, Theme.Quiet);

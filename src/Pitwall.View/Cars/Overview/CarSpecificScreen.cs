@@ -5,10 +5,11 @@ public sealed class CarSpecificScreen : UIScreen
 {
     private readonly UICarShowcase mShowcase = new();
     private readonly UICarPartPerformanceColour mMarkers = new();
-    private readonly UIPartsRatingWidget mRatings = new(inColumns: 2);
-    private readonly UICarPartWidget[] mParts = [.. CarPart.allTypes.Select(_ => new UICarPartWidget())];
+    private readonly UIPartsRatingWidget mPartRatings = new(inColumns: 2);
+    private readonly UICarPartWidget[] mCarParts = [.. CarPart.allTypes.Select(_ => new UICarPartWidget())];
+    private readonly UISwapPartButton[] mSwapButtons = [.. CarPart.allTypes.Select(type => new UISwapPartButton(type))];
     private readonly Chip mBonusUnlocked = new(CarBonusTexts.Unlocked, Theme.Special, inIsSolid: true) { icon = Glyph.StarFourPoints };
-    private readonly HashSet<int> mCarsWithNewBonus = [];
+    private readonly HashSet<int> mAnimateCarBonusUnlocked = [];
 
     public CarSpecificScreen() => screenName = CarScreenTexts.DriversCar;
 
@@ -24,22 +25,22 @@ public sealed class CarSpecificScreen : UIScreen
 
         mShowcase.Setup(car);
         mMarkers.Setup(car);
-        mRatings.Setup(car);
-        foreach ((UICarPartWidget card, CarPart.PartType type) in mParts.Zip(CarPart.allTypes))
-        {
+        mPartRatings.Setup(car);
+        foreach ((UICarPartWidget card, CarPart.PartType type) in mCarParts.Zip(CarPart.allTypes))
             card.Setup(car, type);
-            card.FindAll<IconButton>(inIncludeInactive: true)[0].SetActive(!PlayerGarage.team.IsSpecOrSuppliedPart(type));
-        }
-        mBonusUnlocked.SetActive(mCarsWithNewBonus.Remove(car.identifier));
+        Array.ForEach(mSwapButtons, button => button.Setup());
+        mBonusUnlocked.SetActive(mAnimateCarBonusUnlocked.Remove(car.identifier));
         mBonusUnlocked.PopIn(Motion.Slow);
     }
 
-    public void AnimateNewPart(CarPart.PartType inType) => mParts[(int)inType].AnimateNewPart();
+    public Driver GetDriver() => (Driver)data!;
 
-    public void AnimateNewPatch(CarPart.PartType inType) => mParts[(int)inType].AnimateNewPatch();
+    public void AnimateNewPart(CarPart.PartType inType) => mCarParts[(int)inType].AnimateNewPart();
+
+    public void AnimateNewPatch(CarPart.PartType inType) => mCarParts[(int)inType].AnimateNewPatch();
 
     /// <summary>Celebrates once, the next time that the car is shown.</summary>
-    public void AnimateBonusGained(int inCarID) => mCarsWithNewBonus.Add(inCarID);
+    public void AnimateBonusGained(int inCarID) => mAnimateCarBonusUnlocked.Add(inCarID);
 
     protected override IEnumerable<NavTab> GetTabs() => CarTabs.Get();
 
@@ -47,21 +48,19 @@ public sealed class CarSpecificScreen : UIScreen
     {
         mShowcase.car.Margin(new Insets(Theme.Margin, 0f, Theme.Margin, UICarPartPerformanceColour.DROP)).Add(mMarkers);
         mShowcase.Add(mBonusUnlocked.At(Anchor.TopRight).Margin(20f, 80f));
-        foreach ((UICarPartWidget card, CarPart.PartType type) in mParts.Zip(CarPart.allTypes))
-        {
-            var swap = new IconButton(Glyph.SwapHorizontal, () => ui.GetScreen<FitPartsScreen>().SwapParts(type, (Driver)data!));
-            card.Fill(Theme.Panel, Theme.Radius).overlay.Add(swap.Named($"Swap{type}").Tip(PartCardTexts.Swap).At(Anchor.BottomRight));
-        }
-        mRatings.justify = Align.Centre;
+        foreach ((UICarPartWidget card, UISwapPartButton swap) in mCarParts.Zip(mSwapButtons))
+            card.Fill(Theme.Panel, Theme.Radius)
+                .overlay.Add(swap.At(Anchor.BottomRight).With(button => button.offset = new Vector2(6f, 0f)));
+        mPartRatings.Spread();
 
         return new Column(Theme.Gap)
         {
             new Row(Theme.Gap)
             {
                 mShowcase.Fill(Theme.Panel, Theme.Radius).Grow(),
-                mRatings.Fill(Theme.Panel, Theme.Radius).Width(507f),
+                mPartRatings.Fill(Theme.Panel, Theme.Radius).Width(507f),
             }.Grow(1.5f),
-            new Row(Theme.Gap) { mParts.Select(card => card.Grow()) }.Grow(),
+            new Row(Theme.Gap) { mCarParts.Select(card => card.Grow()) }.Grow(),
         };
     }
 }

@@ -4,7 +4,7 @@ namespace Pitwall.View.Cars.Overview;
 public sealed class UICarPartPerformanceColour : Widget
 {
     /// <summary>The room that the markers need under the picture.</summary>
-    public const float DROP = 60f;
+    public const float DROP = 44f;
 
     private const float RADIUS = 24f;
 
@@ -31,7 +31,7 @@ public sealed class UICarPartPerformanceColour : Widget
 
     protected override void Draw(Painter inPainter)
     {
-        Rect picture = bounds.Fit(FindInParents<UICar>()!.sprite!.aspect);
+        Rect picture = FindInParents<UICar>()!.spriteRect;
         foreach ((CarPart.PartType type, Color colour, Vector2 place) in CarPart.allTypes.Zip(mColours, sPlaces))
         {
             Vector2 part = picture.position + place * picture.size;

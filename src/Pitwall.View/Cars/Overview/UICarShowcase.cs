@@ -1,17 +1,16 @@
 namespace Pitwall.View.Cars.Overview;
 
 /// <summary>One of the player's cars in its livery, under the faces of whoever drives it.</summary>
-public sealed class UICarShowcase : Slant
+public sealed class UICarShowcase : Room
 {
     private readonly Row mPortraits = new(Theme.TinyGap);
     private readonly Label mCarName = new(Theme.Section);
     private readonly Label mDriverNames;
-    private readonly Chip mOpinion = new Chip().Tip(CarScreenTexts.Opinion);
+    private readonly UICarOpinionWidget mCarOpinion = new();
 
     public UICarShowcase(bool inIsCompact = false)
-        : base(0.62f)
+        : base(Kind.Garage)
     {
-        hasStripe = false;
         mDriverNames = new Label(inIsCompact ? Theme.Heading : Theme.Title);
         Add(
             new Column(Theme.SmallGap)
@@ -22,14 +21,14 @@ public sealed class UICarShowcase : Slant
                     new Column { mCarName, mDriverNames }
                         .Grow()
                         .AlignY(Align.Centre),
-                    mOpinion,
+                    mCarOpinion,
                 },
                 car.Grow().Margin(Theme.SmallGap, 0f),
-            }.Pad(new Insets(20f, Theme.Gap, 20f, Theme.Gap))
+            }.Pad(new Insets(20f, Theme.Gap, 20f, Theme.SmallGap))
         );
     }
 
-    public UICar car { get; } = new();
+    public UICar car { get; } = new() { gravity = Anchor.Bottom };
 
     public static string GetCarName(Car inCar) => inCar.identifier == 0 ? CarBonusTexts.CarOne : CarBonusTexts.CarTwo;
 
@@ -51,16 +50,10 @@ public sealed class UICarShowcase : Slant
         mPortraits.Add(drivers.Select(driver => UICharacterPortrait.Thumbnail(56f).With(portrait => portrait.SetPortrait(driver))));
 
         // A crew that shares a car has no opinion of it.
-        mOpinion.SetActive(drivers.Count == 1);
-        if (mOpinion.activeSelf)
-            ShowOpinion(drivers[0].carOpinion);
-    }
-
-    private void ShowOpinion(CarOpinion inOpinion)
-    {
-        inOpinion.CalculateDriverOpinions();
-        GameEnums.Happiness happiness = inOpinion.GetDriverHappiness();
-        mOpinion.icon = UISmiley.Of(happiness);
-        mOpinion.Set(Localisation.Localise(happiness), UIConstants.GetHappinessColor(happiness));
+        mCarOpinion.SetActive(drivers.Count == 1);
+        if (drivers is not [{ carOpinion: var opinion }])
+            return;
+        opinion.CalculateDriverOpinions();
+        mCarOpinion.Setup(opinion.GetDriverHappiness());
     }
 }

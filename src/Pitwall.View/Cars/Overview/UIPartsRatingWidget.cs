@@ -16,6 +16,9 @@ public sealed class UIPartsRatingWidget : Column
 
     public UICarFigures figures { get; } = new();
 
+    /// <summary>Lets the bars take up any spare height.</summary>
+    public void Spread() => mBars.Stretch().Grow();
+
     public void Setup(Car inCar, bool inFromZero = true)
     {
         figures.Setup(inCar, inFromZero);

@@ -6,14 +6,15 @@ public static class PartColours
     private const int ROUGH_PLACES = 20;
 
     /// <summary>For a part that is on no car: by the place that it would take in the player's championship.</summary>
-    public static Color ForPerformance(CarPart.PartType inType, float inPerformance)
+    public static Color ForPerformance(CarPart.PartType inType, float inPerformance) => ForRating(GetRoughRating(inType, inPerformance));
+
+    /// <summary>From 0 for twentieth or worse to 1 for the best.</summary>
+    public static float GetRoughRating(CarPart.PartType inType, float inPerformance)
     {
         CarRanking ranking = PlayerGarage.championship.statistics.partStatistics[inType];
-        return ForRating(
-            inPerformance >= ranking.GetBestPerformance() ? 1f
+        return inPerformance >= ranking.GetBestPerformance() ? 1f
             : inPerformance <= ranking.GetEntry(ROUGH_PLACES - 1)!.performance ? 0f
-            : Maths.InverseLerp(ROUGH_PLACES, 1f, ranking.FindRoughPlaceInList(inPerformance))
-        );
+            : Maths.InverseLerp(ROUGH_PLACES, 1f, ranking.FindRoughPlaceInList(inPerformance));
     }
 
     public static Color ForFittedPart(Car inCar, CarPart.PartType inType)

@@ -40,6 +40,13 @@ public sealed class PartFigure : Column
         this.Animate("Value", inSeconds, t => value = Maths.RoundToInt(Maths.Lerp(from, inValue, t)), inDelay);
     }
 
+    /// <summary>Counts to the value that it has, from another.</summary>
+    public void CountFrom(int inValue)
+    {
+        (int target, value) = (value, inValue);
+        CountTo(target);
+    }
+
     /// <summary>Counts to a difference from another part; without one, the comparison is put away.</summary>
     public void Compare(int? inDelta)
     {

@@ -18,7 +18,7 @@ public sealed class UICarPartWidget : PartCard
     public void Setup(CarPart inPart, Championship.Series inSeries, CarPart? inComparison = null)
     {
         Show(inPart.partType, inSeries, inPart.performance, inPart.reliability);
-        partName.key = CarPart.GetPartName(inPart.partType, false, inSeries);
+        partName.key = CarPart.GetPartName(inPart.partType, inPlural: false, inSeries);
         performance.Compare(inPart.performance - inComparison?.performance);
         reliability.Compare(inPart.reliability - inComparison?.reliability);
         mBonuses.Setup(inPart.bonuses);

@@ -3,17 +3,24 @@ namespace Pitwall.View.Cars.Parts;
 /// <summary>Whichever card suits a listing: a part's or a patch's.</summary>
 public sealed class UIMarketplaceItemCard : Widget
 {
+    private readonly bool mIsOnBench;
     private readonly UICarPartWidget mPart = new();
     private readonly UICarPartPatchWidget mPatch = new();
 
-    public UIMarketplaceItemCard() => Add([mPart, mPatch]);
+    public UIMarketplaceItemCard(bool inIsOnBench = false)
+    {
+        mIsOnBench = inIsOnBench;
+        Add([mPart, mPatch]);
+        if (inIsOnBench)
+            Array.ForEach<PartCard>([mPart, mPatch], card => card.PutOnBench());
+    }
 
     public void Setup(MarketplaceItem inItem, CarPart? inComparison = null)
     {
         mPart.SetActive(!inItem.isPartPatch);
         mPatch.SetActive(inItem.isPartPatch);
         if (inItem is MarketplacePatch patch)
-            mPatch.Setup(patch);
+            mPatch.Setup(patch, inIsListing: !mIsOnBench);
         else
             mPart.Setup(inItem.part!, PlayerGarage.series, inComparison);
     }

@@ -2,7 +2,8 @@ namespace Pitwall.View.Cars.PreSeason;
 
 public sealed partial class PreSeasonCarScreen
 {
-    private readonly UIResearchBlueprint mBlueprint = new(inHeadroom: 64f);
+    private readonly Room mPodium = new(Room.Kind.Stage);
+    private readonly UnfinishedCar mCar = new(Color.Hex("2a3550"));
     private readonly UITeamLogo mTeamLogo = new() { gravity = Anchor.Right };
     private readonly Chip mFocus = new(inIsSolid: true);
     private readonly UIRevealStateWidget[] mIndicators = [new(), new(), new()];
@@ -11,21 +12,23 @@ public sealed partial class PreSeasonCarScreen
     private readonly Figure mPartBonus = new(PreSeasonTexts.PartImprovement, Theme.Display);
     private readonly Figure mBaseReliability = new(PreSeasonTexts.BaseReliability, Theme.Display);
     private readonly UIGridList<BonusRow> mCarBonuses = new(() => new(), inGap: 12f);
-    private readonly Ring mGridFill = new(inSize: 160f);
-    private readonly Label mGridPosition = new Label(Theme.Display).Centred();
+    private readonly Ring mGridPosFill = new(inSize: 160f);
+    private readonly Label mGridPosValue = new Label(Theme.Display).Centred();
     private readonly UIStatFill mDrivers = new(PreSeasonTexts.Drivers);
-    private readonly UIStatFill mStaff = new(PreSeasonTexts.Staff);
+    private readonly UIStatFill mStaffFill = new(PreSeasonTexts.Staff);
 
     protected override Widget Build()
     {
-        mBlueprint.Add([
-            mFocus.At(Anchor.TopLeft).Margin(Theme.Margin),
-            mTeamLogo.Size(300f, 60f).At(Anchor.TopRight).Margin(Theme.Margin),
-        ]);
-        mGridFill.Add(mGridPosition);
+        mPodium
+            .Stand(0f, mCar)
+            .Add([
+                mFocus.At(Anchor.TopLeft).Margin(Theme.Margin, 56f),
+                mTeamLogo.Size(300f, 60f).At(Anchor.TopRight).Margin(Theme.Margin, 56f),
+            ]);
+        mGridPosFill.Add(mGridPosValue);
         return new Column(Theme.Gap)
         {
-            mBlueprint.Grow(),
+            mPodium.Grow(),
             new Row(Theme.Gap)
             {
                 new Panel(CarScreenTexts.Chassis)
@@ -43,7 +46,7 @@ public sealed partial class PreSeasonCarScreen
                     .Grow(),
                 new Panel(CarScreenTexts.OnTheGrid)
                 {
-                    new Row(Theme.Margin) { mGridFill, new Column { mDrivers.Grow(), mStaff.Grow() }.Grow() }.Grow(),
+                    new Row(Theme.Margin) { mGridPosFill, new Column { mDrivers.Grow(), mStaffFill.Grow() }.Grow() }.Grow(),
                 }
                     .Aside(mIndicators[(int)Stage.Summary])
                     .Grow(),
@@ -52,15 +55,24 @@ public sealed partial class PreSeasonCarScreen
     }
 
     /// <summary>The chassis bonuses of one car, as they are handed out.</summary>
-    private sealed class BonusRow : Card
+    private sealed class BonusRow : ListRow
     {
+        private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(72f);
         private readonly Label mDrivers = new(Theme.Strong);
         private readonly Flow mPoints = new(2f);
 
-        public BonusRow() => this.With(card => card.justify = Align.Centre).Add([mDrivers, mPoints.Min(inHeight: Icon.Normal)]);
+        public BonusRow() =>
+            Add([
+                mPortrait,
+                new Column(Theme.SmallGap) { mDrivers, mPoints.Min(inHeight: Icon.Normal) }
+                    .Grow()
+                    .AlignY(Align.Centre),
+            ]);
 
         public void Setup(Car inCar)
         {
+            mPortrait.SetPortrait(PlayerGarage.team.driverData.GetDriverForCar(inCar.identifier));
+            mPortrait.SetActive(!PlayerGarage.team.RacesEndurance());
             mDrivers.text = UICarShowcase.GetCrewName(inCar);
             mPoints.DestroyChildren();
         }

@@ -33,7 +33,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         dontAddToBackStack = true;
         var step = (Game.instance.stateManager.currentState as PreSeasonState)?.preSeasonState;
         if (step != PreSeasonState.EPreSeasonState.CarDevEnd)
@@ -46,14 +46,15 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         }
 
         CarDevelopmentResults results = research.GetNewCarImprovements();
-        mBlueprint.Show(0f);
+        mPodium.color = PlayerGarage.team.teamColors.primaryColor;
+        mCar.Show(0f);
         mTeamLogo.SetTeam(PlayerGarage.team);
         mTyreWear.Setup(results.expectedTyreWear, results.tyreWear);
         mFuelEfficiency.Setup(results.expectedFuelEfficiency, results.fuelEfficiency);
-        mPartBonus.value.text = mBaseReliability.value.text = mGridPosition.text = UIConstants.MINUS;
-        mGridFill.value = 0f;
+        mPartBonus.value.text = mBaseReliability.value.text = mGridPosValue.text = UIConstants.MINUS;
+        mGridPosFill.value = 0f;
         mDrivers.Hide();
-        mStaff.Hide();
+        mStaffFill.Hide();
         mCarBonuses.Show(PlayerGarage.team.cars, (row, car) => row.Setup(car));
         mFocus.SetActive(DesignFocusLook.chosen is not null);
         if (DesignFocusLook.chosen is { } focus)
@@ -78,7 +79,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         mCurrentStage = inStage;
         continueButtonInteractable = false;
         mIndicators[(int)inStage].SetState(UIRevealStateWidget.State.Calculating);
-        mBlueprint.PaintTo(sPainted[(int)inStage], COUNT_SECONDS);
+        mCar.PaintTo(sPainted[(int)inStage], COUNT_SECONDS);
         yield return Wait.UnscaledSeconds(PAUSE_SECONDS);
         yield return inAct;
         mIndicators[(int)inStage].SetState(UIRevealStateWidget.State.Complete);
@@ -112,11 +113,25 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         int teams = statistics.carStatistics.GetNumberOfTeams();
         int position = statistics.carStatistics.GetPosition(team);
 
-        mDrivers.Setup(statistics.driverStatistics.GetPosition(team), teams, inFormatForPosition: true, false, true, true);
-        mStaff.Setup(statistics.engineerStatistics.GetPosition(team), teams, inFormatForPosition: true, false, true, true);
-        mGridFill.color = PartColours.ForRating(Maths.InverseLerp(teams, 1f, position));
-        mGridFill.AnimateTo(1f - (position - 1f) / teams, inFromZero: true, COUNT_SECONDS);
-        yield return Count(mGridPosition, teams, position, GameUtility.OrdinalString);
+        mDrivers.Setup(
+            statistics.driverStatistics.GetPosition(team),
+            teams,
+            inFormatForPosition: true,
+            inIsEqual: false,
+            inAnimated: true,
+            inFromZero: true
+        );
+        mStaffFill.Setup(
+            statistics.engineerStatistics.GetPosition(team),
+            teams,
+            inFormatForPosition: true,
+            inIsEqual: false,
+            inAnimated: true,
+            inFromZero: true
+        );
+        mGridPosFill.color = PartColours.ForRating(Maths.InverseLerp(teams, 1f, position));
+        mGridPosFill.AnimateTo(1f - (position - 1f) / teams, inFromZero: true, COUNT_SECONDS);
+        yield return Count(mGridPosValue, teams, position, GameUtility.OrdinalString);
         Presenters.sound?.Play(SoundID.Fanfare);
     }
 

@@ -9,11 +9,12 @@ public sealed class PreSeasonPartResetScreen : UIScreen
     // The lanes begin at this share of the slowest car, so that small gaps show.
     private const float LANE_START = 0.9f;
 
-    private readonly Slant mIntro = new(0.55f, Align.Start);
+    private readonly Row mIntro = new(Theme.Gap);
+    private readonly Room mTestCell = new(Room.Kind.TestCell);
     private readonly UICarPartImage mEngine = new();
     private readonly Label mFormula = new Label(Theme.Hero).Wrap();
     private readonly Panel mRanking = new(PreSeasonTexts.ResetRanking);
-    private readonly Bar mTimer = new(Theme.Accent);
+    private readonly Bar mResetTimer = new(Theme.Accent);
     private readonly UIGridList<UITeamPartResetEntry> mRows = new(() => new(), inGap: 6f);
     private PartReset mReset = null!;
 
@@ -26,7 +27,7 @@ public sealed class PreSeasonPartResetScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         dontAddToBackStack = true;
         if (PartReset.Run() is not { } reset)
         {
@@ -35,7 +36,7 @@ public sealed class PreSeasonPartResetScreen : UIScreen
         }
 
         mReset = reset;
-        mIntro.color = PlayerGarage.team.teamColors.primaryColor;
+        mTestCell.color = PlayerGarage.team.teamColors.primaryColor;
         mEngine.SetCarPart(CarPart.PartType.Engine, PlayerGarage.series);
         mFormula.text = EngineFormula.GetName(Game.instance.player.partResetIndex);
         mIntro.SetActive(true);
@@ -56,15 +57,16 @@ public sealed class PreSeasonPartResetScreen : UIScreen
 
     protected override Widget Build()
     {
-        var words = new Column(Theme.Gap)
+        var words = new Panel(inGap: Theme.Gap)
         {
             new Label(Theme.Section, PreSeasonTexts.NewFormula),
             mFormula,
             new Label(Theme.Lead, PreSeasonTexts.ResetExplanation).Wrap(),
         };
-        mIntro.Add(new Row(260f) { mEngine.Grow(1.3f), words.Grow().AlignY(Align.Centre) }.Pad(56f, Theme.Margin));
-        mRanking.Aside(mTimer.Width(320f)).Add(mRows.Stretch().Grow());
-        return new Widget { mIntro.Fill(Theme.Panel, Theme.Radius), mRanking };
+        words.justify = Align.Centre;
+        mIntro.Add([mTestCell.Stand(180f, mEngine).Grow(), words.Pad(40f).Width(560f)]);
+        mRanking.Aside(mResetTimer.Width(320f)).Add(mRows.Stretch().Grow());
+        return new Widget { mIntro, mRanking };
     }
 
     private void Roll()
@@ -81,7 +83,7 @@ public sealed class PreSeasonPartResetScreen : UIScreen
 
         void Pose(float inProgress)
         {
-            mTimer.value = inProgress;
+            mResetTimer.value = inProgress;
             mRows.Show(
                 mReset.GetRanking(inProgress),
                 (row, team, index) =>

@@ -6,7 +6,7 @@ public sealed class PreSeasonSupplierScreen : UIScreen
     // Two sections fit the smallest window.
     private const float SECTION_HEIGHT = 380f;
 
-    private readonly UIStagedScroll mScroll = new();
+    private readonly UIStagedScroll mStagedScroll = new();
     private readonly Column mOffers = new(Theme.Gap);
     private readonly Dictionary<Supplier.SupplierType, Widget> mSections = [];
     private readonly UIResearchBlueprint mBlueprint = new();
@@ -25,18 +25,18 @@ public sealed class PreSeasonSupplierScreen : UIScreen
     {
         base.OnEnter();
         choice = new SupplierChoice();
-        mBlueprint.Show(0f);
+        mBlueprint.car.Show(0f);
         mSections.Clear();
         mOffers.DestroyChildren();
         foreach (Supplier.SupplierType kind in choice.requiredKinds)
             mOffers.Add(mSections[kind] = BuildSection(kind).Min(inHeight: SECTION_HEIGHT).Grow());
-        Refresh();
+        RefreshSuppliers();
     }
 
     public override NavigationButtonEvent OnContinueButton()
     {
         if (choice.firstMissingKind is { } missing)
-            mScroll.SetTarget(mSections[missing].With(section => section.Shake()));
+            mStagedScroll.SetTarget(mSections[missing].With(section => section.Shake()));
         else
             choice.Sign(Game.instance.stateManager.OnContinueButton);
         return NavigationButtonEvent.HandledByScreen;
@@ -44,11 +44,11 @@ public sealed class PreSeasonSupplierScreen : UIScreen
 
     protected override Widget Build()
     {
-        scrollsToReset.Add(mScroll);
-        mScroll.Add(mOffers);
+        scrollsToReset.Add(mStagedScroll);
+        mStagedScroll.Add(mOffers);
         return new Row(Theme.Gap)
         {
-            mScroll.Grow(),
+            mStagedScroll.Grow(),
             new Panel(PreSeasonTexts.YourPackage)
             {
                 mBlueprint.Grow(),
@@ -70,17 +70,17 @@ public sealed class PreSeasonSupplierScreen : UIScreen
     private void Choose(SuppliersDatabase.SuppliersDBEntry inOffer)
     {
         choice.Choose(inOffer);
-        Refresh();
+        RefreshSuppliers();
         if (choice.firstMissingKind is { } next)
-            mScroll.SetTarget(mSections[next]);
+            mStagedScroll.SetTarget(mSections[next]);
     }
 
-    private void Refresh()
+    private void RefreshSuppliers()
     {
         mOverview.DestroyChildren();
         mOverview.Add(mSections.Keys.Select(BuildSummary));
         mTotalPrice.text = GameUtility.GetCurrencyString(choice.totalPrice);
-        mBlueprint.PaintTo(mSections.Keys.Count(kind => choice.GetChosen(kind) is not null) / (float)mSections.Count);
+        mBlueprint.car.PaintTo(mSections.Keys.Count(kind => choice.GetChosen(kind) is not null) / (float)mSections.Count);
         if (choice.firstMissingKind is null)
             topBar.HideProgressError();
         else
@@ -89,15 +89,15 @@ public sealed class PreSeasonSupplierScreen : UIScreen
 
     private Widget BuildSummary(Supplier.SupplierType inKind)
     {
-        var summary = new Figure(SupplierChoice.GetName(inKind));
         if (choice.GetChosen(inKind) is not { } offer)
-        {
-            summary.value.Tint(Theme.Quiet).key = PreSeasonTexts.NotChosen;
-            return summary;
-        }
+            return new Figure(SupplierChoice.GetName(inKind)).With(figure => figure.value.Tint(Theme.Quiet).key = PreSeasonTexts.NotChosen);
 
-        summary.value.text = UISupplierEntry.GetName(offer);
+        var maker = new Label(Theme.Heading) { text = UISupplierEntry.GetName(offer) };
         var price = new Label(Theme.Strong) { text = GameUtility.GetCurrencyString(SupplierChoice.GetPrice(offer)) };
-        return new Widget { summary, price.At(Anchor.BottomRight).Margin(Theme.Gap, 14f) };
+        return new Card(Theme.TinyGap)
+        {
+            new Row { maker.Grow(), price },
+            UISupplierEntryLineItem.For(offer),
+        };
     }
 }

@@ -8,11 +8,11 @@ public sealed class UISupplierEntry : Choice
     private const float LINES_HEIGHT = 88f;
 
     // csharpier-ignore
-    private static readonly (Glyph icon, string name, string character)[] sBatteries =
+    private static readonly (string name, string character)[] sBatteries =
     [
-        (Glyph.LightningBolt, PreSeasonTexts.SuperCapacitor, PreSeasonTexts.SuperCapacitorCharacter),
-        (Glyph.Sync,          PreSeasonTexts.Flywheel,       PreSeasonTexts.FlywheelCharacter),
-        (Glyph.CarBattery,    PreSeasonTexts.Battery,        PreSeasonTexts.BatteryCharacter),
+        (PreSeasonTexts.SuperCapacitor, PreSeasonTexts.SuperCapacitorCharacter),
+        (PreSeasonTexts.Flywheel,       PreSeasonTexts.FlywheelCharacter),
+        (PreSeasonTexts.Battery,        PreSeasonTexts.BatteryCharacter),
     ];
 
     public UISupplierEntry(Offer inOffer, ToggleGroup inGroup, Action inOnPicked)
@@ -20,7 +20,9 @@ public sealed class UISupplierEntry : Choice
     {
         offer = inOffer;
         Logo logo = Logo.Of(inOffer);
-        var lines = new Column(Theme.SmallGap) { BuildLines() };
+        var lines = new Column(Theme.SmallGap) { UISupplierEntryLineItem.For(inOffer) };
+        if (inOffer.GetSupplierType() == Supplier.SupplierType.ERS)
+            lines.Add(new Label(Theme.Body, sBatteries[(int)inOffer.GetERSType()].character).Wrap().Centred());
         var price = new Label(Theme.Heading) { text = GameUtility.GetCurrencyString(SupplierChoice.GetPrice(inOffer)) };
         Widget maker =
             inOffer.GetSupplierType() == Supplier.SupplierType.ERS
@@ -44,12 +46,6 @@ public sealed class UISupplierEntry : Choice
             ? Localisation.Localise(sBatteries[(int)inOffer.GetERSType()].name)
             : inOffer.GetCompanyName();
 
-    private static Widget Line(Sprite inIcon, string inCaptionKey, Widget inValue) =>
-        new Row(10f) { new Icon(inIcon, Icon.Small, Theme.Quiet), new Label(Theme.Body, inCaptionKey).Grow(), inValue };
-
-    private static Label Gain(int inValue, string inUnit = "") =>
-        new(Theme.Strong) { text = PlayerGarage.Signed(inValue) + inUnit, color = Theme.Good };
-
     private Widget BuildPicture(Logo inLogo)
     {
         TeamColor colours = PlayerGarage.team.teamColors.Clone();
@@ -57,41 +53,8 @@ public sealed class UISupplierEntry : Choice
         CarPart.PartType[] types = offer.GetParts() is [_, ..] parts ? parts : [CarPart.PartType.Engine];
         IEnumerable<Picture> pictures =
             offer.GetSupplierType() == Supplier.SupplierType.ERS
-                ? [new Picture(sBatteries[(int)offer.GetERSType()].icon) { tint = inLogo.color }]
+                ? [new Picture(PartArt.Picture(offer.GetERSType(), inLogo.color))]
                 : types.Select(type => new Picture(PartArt.Picture(type, PlayerGarage.series, colours)));
-        return new Slant(0.55f) { new Row { pictures.Select(picture => picture.Grow()) }.Pad(Theme.SmallGap) }
-            .Fill(Theme.Panel, Theme.Radius)
-            .With(backdrop => (backdrop.color, backdrop.hasStripe) = (inLogo.color, false));
-    }
-
-    private IEnumerable<Widget> BuildLines()
-    {
-        if (offer.GetSupplierType() == Supplier.SupplierType.ERS)
-            yield return new Label(Theme.Body, sBatteries[(int)offer.GetERSType()].character).Wrap().Centred();
-        if (offer.GetPerformance() > 0)
-            yield return Line(Glyph.Speedometer, PartCardTexts.Performance, Gain(offer.GetPerformance()));
-        if (offer.GetReliability() > 0)
-            yield return Line(Glyph.ShieldCheck, PartCardTexts.Reliability, Gain(offer.GetReliability(), UIConstants.PERCENT));
-        if (offer.GetInfluence() > 0)
-            yield return Line(Glyph.Handshake, BarTexts.Influence, Gain(offer.GetInfluence()));
-
-        var points = new PartBonus();
-        points.SetBonus(PartBonus.Category.Aero, offer.GetAerodynamicPips());
-        points.SetBonus(PartBonus.Category.Mechanical, offer.GetMechanicPips());
-        points.SetBonus(PartBonus.Category.Drivability, offer.GetDriveabilityPips());
-        if (points.total > 0)
-            yield return Line(Glyph.StarFourPoints, PreSeasonTexts.BonusPoints, new UICarBonuses().With(row => row.Setup(points)));
-
-        foreach ((CarPart.PartType type, Supplier.SuppliedPartRating rating) in offer.GetParts().Zip(offer.GetPartRating()))
-        {
-            Color colour = rating switch
-            {
-                Supplier.SuppliedPartRating.Excellent => Theme.Good,
-                Supplier.SuppliedPartRating.Great => Theme.Info,
-                _ => Theme.Quiet,
-            };
-            var grade = new Chip(Localisation.GetEnumLocalisationID(rating), colour);
-            yield return Line(PartArt.Icon(type, PlayerGarage.series), CarPart.GetPartName(type, false, PlayerGarage.series), grade);
-        }
+        return new Room(Room.Kind.TestCell) { color = inLogo.color }.Stand(Theme.SmallGap, pictures);
     }
 }

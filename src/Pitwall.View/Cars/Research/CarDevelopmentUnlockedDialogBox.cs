@@ -12,7 +12,7 @@ public sealed class CarDevelopmentUnlockedDialogBox : UIDialogBox
     public void Show()
     {
         mChoices.SetAllOff();
-        mBlueprint.Show(0f);
+        mBlueprint.car.Show(0f);
         continueButtonInteractable = false;
         Open();
     }

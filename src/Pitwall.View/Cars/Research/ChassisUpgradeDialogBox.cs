@@ -3,7 +3,7 @@ namespace Pitwall.View.Cars.Research;
 /// <summary>Offers to turn the investment so far into pace for this year's cars. Each opening draws the gain afresh.</summary>
 public sealed class ChassisUpgradeDialogBox : UIDialogBox
 {
-    private readonly Slant mBackdrop = new(0.6f);
+    private readonly Room mBackdrop = new(Room.Kind.Garage);
     private readonly UICar mCar = new();
     private readonly UIResearchBar mBar = new();
     private readonly Figure mPointsSpent = new(ResearchTexts.PointsSpent, Theme.Display with { color = Theme.Bad });
@@ -31,7 +31,7 @@ public sealed class ChassisUpgradeDialogBox : UIDialogBox
     protected override Widget Build() =>
         new DialogFrame(ResearchTexts.UpgradeChassis, DialogFrame.Medium, Glyph.ArrowUpBold)
         {
-            mBackdrop.Fill(Theme.Raised, Theme.Radius).Height(250f).With(backdrop => backdrop.Add(mCar.Margin(Theme.Margin))),
+            mBackdrop.Stand(0f, mCar).Height(300f),
             new Label(Theme.Lead, ResearchTexts.UpgradeExplanation).Wrap(),
             mBar,
             new Row(Theme.Gap) { mPointsSpent.Grow(), mPerformanceBoost.Grow() },

@@ -10,15 +10,17 @@ public sealed partial class ResearchScreen
     private readonly Label mStaffPoints = new Label(Theme.Heading).Tint(UIResearchBar.staffColour);
     private readonly UIGridList<EngineerShare> mEngineers = new(() => new(), 3, 12f);
     private readonly Label mInvestedPoints = new Label(Theme.Heading).Tint(UIResearchBar.investmentColour);
-    private readonly Figure mRate = new(ResearchTexts.Rate);
-    private readonly Figure mSpent = new(ResearchTexts.Spent);
-    private readonly Label mCost = new Label(Theme.Title).Centred();
-    private readonly Detail mNewRate = new(ResearchTexts.NewRate);
+    private readonly Detail mInvestmentPointsPerRace = new(ResearchTexts.Rate);
+    private readonly Detail mTotalInvestment = new(ResearchTexts.Spent);
+    private readonly Detail mLastSeasonInvestment = new(ResearchTexts.SpentLastSeason);
+    private readonly Widget mEstimateKey = Key(UIResearchBar.estimateColour, ResearchTexts.Estimate);
+    private readonly Label mNewInvestmentCost = new Label(Theme.Title).Centred();
+    private readonly Detail mNewInvestmentPointsPerRace = new(ResearchTexts.NewRate);
     private readonly Detail mEstimate = new(ResearchTexts.Estimate);
     private Button mUpgradeChassis = null!;
-    private Button mMinus = null!;
-    private Button mPlus = null!;
-    private Button mInvest = null!;
+    private Button mMinusButton = null!;
+    private Button mPlusButton = null!;
+    private Button mInvestButton = null!;
     private Panel mNewInvestment = null!;
 
     protected override Widget Build()
@@ -28,15 +30,15 @@ public sealed partial class ResearchScreen
             () => dialogs.GetDialog<ChassisUpgradeDialogBox>().Show(),
             inIcon: Glyph.ArrowUpBold
         );
-        mMinus = new IconButton(Glyph.Minus, () => ChooseInvestment(mInvestmentAmount - 1)).Named("Minus");
-        mPlus = new IconButton(Glyph.Plus, () => ChooseInvestment(mInvestmentAmount + 1)).Named("Plus");
-        mInvest = Button.Primary(ResearchTexts.Invest, () => research.Invest(mInvestmentAmount, Setup));
+        mMinusButton = new IconButton(Glyph.Minus, () => RefreshInvestment(mInvestmentAmount - 1)).Named("Minus");
+        mPlusButton = new IconButton(Glyph.Plus, () => RefreshInvestment(mInvestmentAmount + 1)).Named("Plus");
+        mInvestButton = Button.Primary(ResearchTexts.Invest, () => research.Invest(mInvestmentAmount, Setup));
         mNewInvestment = new Panel(ResearchTexts.NewInvestment, Theme.SmallGap)
         {
-            new Row { mMinus, mCost.Grow(), mPlus }.Grow(),
-            mNewRate,
+            new Row { mMinusButton, mNewInvestmentCost.Grow(), mPlusButton }.Grow(),
+            mNewInvestmentPointsPerRace,
             mEstimate,
-            mInvest.Small().Margin(new Insets(0f, Theme.TinyGap, 0f, 0f)),
+            mInvestButton.Small().Margin(new Insets(0f, Theme.TinyGap, 0f, 0f)),
         };
 
         return new Column(Theme.Gap)
@@ -50,11 +52,14 @@ public sealed partial class ResearchScreen
                         new Label(Theme.Section, ResearchTexts.TotalResearch),
                         mTotal,
                         mStatus,
+                        mFocus.Margin(0f, Theme.SmallGap),
                         new Spacer(),
-                        mFocus,
+                        Key(UIResearchBar.staffColour, ResearchTexts.Engineers),
+                        Key(UIResearchBar.investmentColour, ResearchTexts.Investment),
+                        mEstimateKey,
                     }
-                        .Width(300f)
-                        .Pad(Theme.Margin),
+                        .Width(320f)
+                        .Pad(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, 0f)),
                     mBlueprint.Grow(),
                 }.Grow(),
                 mBar.Named("ResearchBar").Margin(new Insets(Theme.Margin, 20f, Theme.Margin, 12f)),
@@ -66,13 +71,19 @@ public sealed partial class ResearchScreen
                 new Panel(ResearchTexts.Engineers) { mEngineers.Stretch().Grow() }
                     .Aside(mStaffPoints)
                     .Grow(),
-                new Panel(ResearchTexts.Investment) { new Row(12f) { mRate.Grow(), mSpent.Grow() }.Grow(), mUpgradeChassis }
+                new Panel(ResearchTexts.Investment)
+                {
+                    new Column { mInvestmentPointsPerRace.Grow(), mTotalInvestment.Grow(), mLastSeasonInvestment.Grow() }.Grow(),
+                    mUpgradeChassis.Small(),
+                }
                     .Aside(mInvestedPoints)
                     .Grow(),
                 mNewInvestment.Grow(),
             }.Grow(),
         };
     }
+
+    private static IconLabel Key(Color inColor, string inCaptionKey) => new(Glyph.SquareRounded, Theme.Caption, inCaptionKey, inColor);
 
     private sealed class EngineerShare : Column
     {

@@ -35,7 +35,7 @@ public sealed partial class ResearchScreen : UIScreen
 
     private void Setup()
     {
-        mBlueprint.Show(UIResearchBar.progress);
+        mBlueprint.car.Show(UIResearchBar.progress);
         mTotal.text = $"{research.GetTotalResearch()}";
         mStatus.key = UIResearchBar.status;
         mFocus.SetActive(DesignFocusLook.chosen is not null);
@@ -45,27 +45,28 @@ public sealed partial class ResearchScreen : UIScreen
         mStaffPoints.text = Words.Say(ResearchTexts.Points, research.GetStaffPoints());
         mEngineers.Show(PlayerGarage.team.engineers, (widget, engineer) => widget.Setup(engineer));
         mInvestedPoints.text = Words.Say(ResearchTexts.Points, research.GetTotalInvestmentPoints());
-        mRate.value.text = Words.Say(ResearchTexts.PointsPerRace, research.GetInvestmentPointsPerRace());
-        mSpent.value.text = GameUtility.GetCurrencyString(
+        mInvestmentPointsPerRace.value.text = Words.Say(ResearchTexts.PointsPerRace, research.GetInvestmentPointsPerRace());
+        mLastSeasonInvestment.value.text = GameUtility.GetCurrencyString(research.GetPreviousSeasonInvestment());
+        mTotalInvestment.value.text = GameUtility.GetCurrencyString(
             Math.Abs(Game.instance.financeManager.GetTransactionHistory(Transaction.Group.ResearchAndDevelopment))
         );
         mUpgradeChassis.Require(research.isChassisUpgradeOnOffer, ResearchTexts.UpgradeNeeds);
         mUpgradeChassis.SetActive(research.isOpenForInvestment);
         mNewInvestment.SetActive(research.isOpenForInvestment);
-        mRate.value.style = mSpent.value.style = research.isOpenForInvestment ? Theme.Heading : Theme.Display;
-        ChooseInvestment(0);
+        mEstimateKey.SetActive(research.isOpenForInvestment);
+        RefreshInvestment(0);
     }
 
-    private void ChooseInvestment(int inMillions)
+    private void RefreshInvestment(int inMillions)
     {
         mInvestmentAmount = inMillions;
         int rate = research.GetRateAfterInvesting(inMillions);
         mBar.Show(inMillions);
-        mCost.text = GameUtility.GetCurrencyString((long)inMillions * FinanceManager.MILLION);
-        mNewRate.value.text = $"{rate}";
+        mNewInvestmentCost.text = GameUtility.GetCurrencyString(inMillions * GameStatsConstants.millionScalar);
+        mNewInvestmentPointsPerRace.value.text = $"{rate}";
         mEstimate.value.text = Words.Say(ResearchTexts.Points, research.EstimateResearchTotal(rate));
-        mMinus.interactable = inMillions > 0;
-        mPlus.Require(research.EstimateResearchTotal(rate) < research.GetResearchCap(), ResearchTexts.AtCap);
-        mInvest.Require(inMillions > 0, ResearchTexts.ChooseAmount);
+        mMinusButton.interactable = inMillions > 0;
+        mPlusButton.Require(research.EstimateResearchTotal(rate) < research.GetResearchCap(), ResearchTexts.AtCap);
+        mInvestButton.Require(inMillions > 0, ResearchTexts.ChooseAmount);
     }
 }

@@ -40,4 +40,5 @@ public static class ResearchTexts
     public const string NoNextYear = "VKR_Frontend_ResearchNoNextYear";
     public const string AtCap = "VKR_Frontend_ResearchAtCap";
     public const string Upgrade = "VKR_Frontend_ResearchUpgrade";
+    public const string SpentLastSeason = "VKR_Frontend_ResearchSpentLastSeason";
 }

@@ -5,6 +5,7 @@ public sealed class UIResearchBar : Column
 {
     public static readonly Color staffColour = Theme.Info;
     public static readonly Color investmentColour = Theme.Accent;
+    public static readonly Color estimateColour = investmentColour.WithAlpha(0.3f);
 
     private const float THICKNESS = 22f;
 
@@ -17,7 +18,7 @@ public sealed class UIResearchBar : Column
         ResearchTexts.TitleChallenger,
     ];
 
-    private readonly Bar mEstimate = new(investmentColour.WithAlpha(0.3f), THICKNESS) { previewColor = Theme.Ink.WithAlpha(0.25f) };
+    private readonly Bar mEstimate = new(estimateColour, THICKNESS) { previewColor = Theme.Ink.WithAlpha(0.25f) };
     private readonly Bar mInvestment = new(investmentColour, THICKNESS) { background = Color.clear };
     private readonly Bar mStaff = new(staffColour, THICKNESS) { background = Color.clear };
 
@@ -43,8 +44,8 @@ public sealed class UIResearchBar : Column
             research.isOpenForInvestment ? GetShare(research.EstimateResearchTotal(research.GetRateAfterInvesting(inMore))) : 0f;
 
         mStaff.value = GetShare(research.GetStaffPoints());
-        mInvestment.AnimateTo(progress, false, inSeconds, inDelay);
-        mEstimate.AnimateTo(Estimate(0), false, inSeconds, inDelay);
+        mInvestment.AnimateTo(progress, inFromZero: false, inSeconds, inDelay);
+        mEstimate.AnimateTo(Estimate(0), inFromZero: false, inSeconds, inDelay);
         mEstimate.preview = inMillions > 0 ? Estimate(inMillions) : null;
     }
 

@@ -10,6 +10,9 @@ public sealed record NavigationBarSettings
     public bool showOptionsMenuButton = true;
     public bool showBackButton = true;
     public bool showContinueButton = true;
+
+    /// <summary>Leaves Back and Continue off the bar, for a dialog that shows them as <see cref="DialogButtons"/>.</summary>
+    public bool buttonsAreElsewhere;
     public string defaultContinueButtonLabel = BarTexts.Continue;
     public string defaultBackButtonLabel = BarTexts.Back;
 

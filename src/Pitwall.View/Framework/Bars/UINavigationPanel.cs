@@ -91,7 +91,7 @@ public sealed class UINavigationPanel : Widget
     private void OnSaveButton()
     {
         Close();
-        App.instance.saveSystem.Save(EGameState.None, true);
+        App.instance.saveSystem.Save(EGameState.None, inClearBackStack: true);
     }
 
     private void OnLoadButton()

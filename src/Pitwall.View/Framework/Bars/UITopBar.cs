@@ -31,6 +31,7 @@ public sealed class UITopBar : Widget
     private readonly UINavBarNextEvent mNextEvent = new();
     private readonly UINavBarSessionData mSessionData = new();
     private readonly Widget mBackSlot;
+    private readonly Widget mContinueSlot;
     private readonly Widget mGuestSlot = new Widget().AlignY(Align.Centre);
     private readonly Chip mProgressError = new Chip(null, Theme.Warning).AlignY(Align.Centre).Hidden();
     private NavigationBarSettings mSettings = new();
@@ -45,6 +46,7 @@ public sealed class UITopBar : Widget
             .Named("Menu")
             .Tip(BarTexts.Menu);
         mBackSlot = new Widget { backButton };
+        mContinueSlot = new Widget { continueButton };
         mProgressError.icon = Glyph.AlertCircleOutline;
 
         height = Theme.TopBarHeight;
@@ -59,7 +61,7 @@ public sealed class UITopBar : Widget
                 mNextEvent,
                 mSessionData,
                 mFigures,
-                continueButton,
+                mContinueSlot,
             }.Pad(new Insets(14f, 0f, 0f, 0f))
         );
     }
@@ -88,6 +90,8 @@ public sealed class UITopBar : Widget
         optionsButton.interactable = inSettings.optionsMenuEnabled;
         SetBackActive(inSettings.showBackButton);
         SetContinueActive(inSettings.showContinueButton);
+        mBackSlot.SetActive(!inSettings.buttonsAreElsewhere);
+        mContinueSlot.SetActive(!inSettings.buttonsAreElsewhere);
         backButton.interactable = continueButton.interactable = true;
         SetBackButtonTextLocalise(inSettings.defaultBackButtonLabel);
         SetContinueButtonTextLocalise(inSettings.defaultContinueButtonLabel);
@@ -139,7 +143,8 @@ public sealed class UITopBar : Widget
     protected override void LateUpdate()
     {
         UIManager ui = UIManager.instance;
-        mBackSlot.SetActive(backButton.activeSelf && (mIsDialogBar || ui.backStackLength > 0 || ui.hasBackStackAction));
+        bool canGoBack = mIsDialogBar || ui.backStackLength > 0 || ui.hasBackStackAction;
+        mBackSlot.SetActive(backButton.activeSelf && canGoBack && !mSettings.buttonsAreElsewhere);
 
         Game? game = App.instance.stateManager.currentState is PlayingAppState ? Game.instance : null;
         GameState? state = game?.stateManager.currentState;
@@ -156,7 +161,7 @@ public sealed class UITopBar : Widget
             figure.SetActive(hasFigures && (isInfluence ? mSettings.showInfluenceWidget : mSettings.showFinanceWidget));
         }
 
-        padding = new Insets(0f, 0f, continueButton.activeSelf ? 0f : Theme.Gap, 0f);
+        padding = new Insets(0f, 0f, continueButton.activeSelf && mContinueSlot.activeSelf ? 0f : Theme.Gap, 0f);
         mSessionData.SetActive(mSettings.showSessionData && isAtTrack);
         bool hasRoom = !mProgressError.activeSelf && mGuestSlot.children.Count == 0;
         mNextEvent.SetActive(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);

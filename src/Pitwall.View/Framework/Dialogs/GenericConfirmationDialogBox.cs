@@ -42,7 +42,8 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
         Show(null, PopupTexts.No, inOnYes, PopupTexts.Yes, inTextID, inTitleID);
 
     /// <summary>A notice with nothing to decide.</summary>
-    public void Tell(string inTitleID, string inTextID) => Show(null, "", null, PopupTexts.Okay, inTextID, inTitleID);
+    public void Tell(string inTitleID, string inTextID) =>
+        Show(inCancelAction: null, "", inConfirmAction: null, PopupTexts.Okay, inTextID, inTitleID);
 
     public override void OnContinueButton() => Answer(mShown?.onYes);
 

@@ -16,7 +16,7 @@ public sealed partial class UIManager
     public void Unload()
     {
         isLoaded = false;
-        ClearNavigationStacks();
+        ClearBackStack();
         ClearBackStackAction();
         dialogBoxManager.HideAll();
         dialogBoxManager.DestroyClosedDialogs();

@@ -24,8 +24,6 @@ public sealed partial class UIManager
 
     public void ClearBackStack() => mBackStack.Clear();
 
-    public void ClearNavigationStacks() => ClearBackStack();
-
     /// <summary>The screen has the first word, and then the game state.</summary>
     public void OnContinueButton()
     {

@@ -74,7 +74,7 @@ public abstract class UIScreen : UIPage
         if (!isNewScreenFlow)
             return NavigationButtonEvent.LetGameStateHandle;
 
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         dontAddToBackStack = true;
         ui.ChangeScreen(ScreenNames.Home);
         return NavigationButtonEvent.HandledByScreen;

@@ -6,13 +6,14 @@ public sealed class AccountsPage : Row
     public sealed record Line(Glyph icon, string titleKey, long perRace, long yearToDate);
 
     private const int PER_RACE_COLUMN = 1;
+    private const int SEASON_COLUMN = 3;
 
     private static readonly TableColumn[] sColumns =
     [
         TableColumn.Wide(null, 1.3f),
         TableColumn.Number(AccountsTexts.PerRace, 190f),
         TableColumn.Wide(null),
-        TableColumn.Number(AccountsTexts.SeasonSoFar, 150f),
+        TableColumn.Number(AccountsTexts.SeasonSoFar, 170f),
     ];
 
     private readonly Func<long, string> mFormat;
@@ -33,10 +34,10 @@ public sealed class AccountsPage : Row
                 emblem.Margin(new Insets(0f, Theme.Margin, 0f, 0f)).Grow(),
                 new Column(12f)
                 {
-                    new Label(Theme.Section, inBalanceKey),
+                    balanceHeading.With(heading => heading.key = inBalanceKey),
                     balance,
                     new Label(Theme.Muted, inNoteKey).Wrap().With(note => note.SetActive(inNoteKey != null)),
-                    perRace,
+                    perRace.Named("PerRaceFigure"),
                     new Grid(2, 12f) { mEarned, mSpent },
                 }.Pad(Theme.Margin),
             }
@@ -46,9 +47,11 @@ public sealed class AccountsPage : Row
         ]);
     }
 
+    public Label balanceHeading { get; } = new(Theme.Section);
     public Label balance { get; } = new(Theme.Hero with { size = 54f });
     public Figure perRace { get; } = new(AccountsTexts.PerRace, Theme.Title);
     public Label perRaceHeading => mTable.header.FindAll<Label>(inIncludeInactive: true)[PER_RACE_COLUMN];
+    public Label seasonHeading => mTable.header.FindAll<Label>(inIncludeInactive: true)[SEASON_COLUMN];
 
     public void Show(List<Line> inLines, long inPerRaceTotal)
     {

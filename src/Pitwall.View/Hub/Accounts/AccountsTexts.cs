@@ -28,4 +28,6 @@ public static class AccountsTexts
     public const string Other = "VKR_Frontend_AccountsOther";
     public const string Earned = "VKR_Frontend_AccountsEarned";
     public const string Spent = "VKR_Frontend_AccountsSpent";
+    public const string BeforeThisRace = "VKR_Frontend_AccountsBeforeThisRace";
+    public const string BalanceBeforeThisRace = "VKR_Frontend_AccountsBalanceBeforeThisRace";
 }

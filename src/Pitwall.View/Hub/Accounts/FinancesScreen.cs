@@ -114,6 +114,10 @@ public sealed class FinancesScreen : UIScreen
         string? weekend = race == null ? null : Words.Say(AccountsTexts.AtRace, race.circuit.GetLocationName());
         mMoney.perRaceHeading.text = weekend ?? Localisation.Localise(AccountsTexts.PerRace);
         mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);
+
+        // The weekend's bill is only booked on leaving this screen.
+        mMoney.seasonHeading.key = isPostEvent ? AccountsTexts.BeforeThisRace : AccountsTexts.SeasonSoFar;
+        mMoney.balanceHeading.key = isPostEvent ? AccountsTexts.BalanceBeforeThisRace : BarTexts.Balance;
     }
 
     private void ShowInfluence()

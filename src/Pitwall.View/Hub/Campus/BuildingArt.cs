@@ -1,20 +1,41 @@
 namespace Pitwall.View.Hub.Campus;
 
-/// <summary>The buildings of the headquarters, seen from a corner: a staked-out plot, a shell under a crane, or the finished thing.</summary>
-public static class BuildingArt
+/// <summary>The buildings of the headquarters, seen from a corner: a ghost of what is planned, a shell under a crane, or the finished thing.</summary>
+public static partial class BuildingArt
 {
     private const float STOREY = 13f;
 
     private static readonly Vector2 sSize = new(160f, 130f);
     private static readonly Vector2 sGround = new(80f, 94f);
+    private static readonly Rect sPlot = new(-36f, -36f, 72f, 72f);
     private static readonly Color sWall = Color.Hex("dfe4ee");
     private static readonly Color sLawn = Color.Hex("3f7a52");
+    private static readonly Color sPlanned = Color.Hex("8fa4e0").WithAlpha(0.38f);
     private static readonly Color sEarth = Color.Hex("6b5a48");
 
     public static Sprite Of(Headquarters.Upgrade inUpgrade, Headquarters.State inState)
     {
+        if (inState == Headquarters.State.None)
+            return Sprite.Paint(
+                ("Planned", inUpgrade),
+                sSize,
+                painter => painter.Draw(Of(inUpgrade, Headquarters.State.Owned), new Rect(0f, 0f, sSize.X, sSize.Y), sPlanned)
+            );
+
         int storeys = HeadquartersMap.instance.GetNode(inUpgrade)!.depth;
-        return Draw(inState, HeadquartersLook.ColorOf(HeadquartersLook.RowOf(inUpgrade).GetHQType()), storeys, (int)inUpgrade % 3);
+        Color accent = HeadquartersLook.ColorOf(HeadquartersLook.RowOf(inUpgrade).GetHQType());
+        if (inState != Headquarters.State.Owned || GetLandmark(inUpgrade) is not { } drawLandmark)
+            return Draw(inState, accent, storeys, (int)inUpgrade % 3);
+
+        return Sprite.Paint(
+            ("Landmark", inUpgrade),
+            sSize,
+            painter =>
+            {
+                Block(painter, sPlot, -4f, 0f, sLawn);
+                drawLandmark(painter, accent);
+            }
+        );
     }
 
     /// <param name="inPlan">Which of three ground plans.</param>
@@ -24,19 +45,12 @@ public static class BuildingArt
             sSize,
             painter =>
             {
-                Color ground = inState switch
-                {
-                    Headquarters.State.Owned => sLawn,
-                    Headquarters.State.Building => sEarth,
-                    _ => Theme.Lifted,
-                };
-                Block(painter, new Rect(-36f, -36f, 72f, 72f), -4f, 0f, ground);
-                if (inState == Headquarters.State.Owned)
+                bool isFinished = inState == Headquarters.State.Owned;
+                Block(painter, sPlot, -4f, 0f, isFinished ? sLawn : sEarth);
+                if (isFinished)
                     DrawFinished(painter, inAccent, inStoreys, inPlan);
-                else if (inState == Headquarters.State.Building)
-                    DrawSite(painter, inStoreys);
                 else
-                    painter.Polyline(Corners(new Rect(-26f, -26f, 52f, 52f), 0f), inAccent.WithAlpha(0.5f), 1.5f, inClosed: true);
+                    DrawSite(painter, inStoreys);
             }
         );
 
@@ -49,20 +63,26 @@ public static class BuildingArt
             _ => [(new(-26f, -28f, 36f, 48f), inStoreys), (new(10f, -22f, 18f, 22f), 1)],
         };
         foreach (var (plan, storeys) in wings)
+            Wing(inPainter, plan, storeys, inAccent);
+        Tree(inPainter, new(28f, 12f));
+        Tree(inPainter, new(14f, 29f));
+    }
+
+    private static void Wing(Painter inPainter, Rect inPlan, int inStoreys, Color inAccent)
+    {
+        for (int floor = 0; floor < inStoreys; floor++)
         {
-            for (int floor = 0; floor < storeys; floor++)
-            {
-                Block(inPainter, plan, floor * STOREY, floor * STOREY + 4f, sWall);
-                Block(inPainter, plan.Inset(0.8f), floor * STOREY + 4f, floor * STOREY + 10f, inAccent.Darken(0.35f));
-                Block(inPainter, plan, floor * STOREY + 10f, (floor + 1) * STOREY, sWall);
-            }
-            inPainter.Polygon(Corners(plan.Inset(3f), storeys * STOREY), inAccent);
+            Block(inPainter, inPlan, floor * STOREY, floor * STOREY + 4f, sWall);
+            Block(inPainter, inPlan.Inset(0.8f), floor * STOREY + 4f, floor * STOREY + 10f, inAccent.Darken(0.35f));
+            Block(inPainter, inPlan, floor * STOREY + 10f, (floor + 1) * STOREY, sWall);
         }
-        foreach (Vector2 tree in (Vector2[])[new(28f, 12f), new(14f, 29f)])
-        {
-            inPainter.Line(Project(tree, 0f), Project(tree, 6f), sEarth, 2f);
-            inPainter.Circle(Project(tree, 10f), 6f, sLawn.Lighten(0.2f));
-        }
+        inPainter.Polygon(Corners(inPlan.Inset(3f), inStoreys * STOREY), inAccent);
+    }
+
+    private static void Tree(Painter inPainter, Vector2 inAt)
+    {
+        inPainter.Line(Project(inAt, 0f), Project(inAt, 6f), sEarth, 2f);
+        inPainter.Circle(Project(inAt, 10f), 6f, sLawn.Lighten(0.2f));
     }
 
     private static void DrawSite(Painter inPainter, int inStoreys)

@@ -27,4 +27,5 @@ public static class CampusTexts
     public const string BonusExplained = "VKR_Frontend_CampusBonusExplained";
     public const string Complete = "VKR_Frontend_CampusComplete";
     public const string ChooseBonus = "VKR_Frontend_CampusChooseBonus";
+    public const string PickBonus = "VKR_Frontend_CampusPickBonus";
 }

@@ -69,7 +69,7 @@ public sealed class HQUpgradeScreen : UIScreen
         else
         {
             var decoration = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.HQUpgrade);
-            Game.instance.tweetManager.SendTweet(TweetData.HQUpgradeFinished, null, ShowWhereItMatters, false, decoration);
+            Game.instance.tweetManager.SendTweet(TweetData.HQUpgradeFinished, null, ShowWhereItMatters, inGetBestTweet: false, decoration);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class HeadquartersOverviewScreen : UIScreen
     protected override Widget Build() =>
         new Row(Theme.Gap)
         {
-            mMapController.Fill(Theme.Panel.Darken(0.22f), Theme.Radius).Named("CampusMap").Grow(),
+            mMapController.Fill(Theme.Panel.Darken(0.22f), Theme.Radius).Grow(),
             new Widget { mUpgradesPanel, mTargetedNodePanel, mBonusPanel }.Width(410f),
         };
 

@@ -68,6 +68,6 @@ public sealed class PostEventHQScreen : UIScreen
     private void SelectBonus(Bonus? inBonus)
     {
         mSelectedBonus = inBonus;
-        continueButtonInteractable = inBonus != null;
+        RequireForContinue(inBonus != null, CampusTexts.PickBonus);
     }
 }

@@ -56,7 +56,7 @@ public sealed class UIHeadquartersUpgradeSummary : Panel
         mBuy.label.text =
             state == Headquarters.State.Owned ? Words.Say(CampusTexts.Owned)
             : !mBuy.interactable ? Words.Say(CampusTexts.Locked)
-            : Words.Say(CampusTexts.BuildFor, 0, (int)(row.GetRealCost() * FinanceManager.MILLION));
+            : Words.Say(CampusTexts.BuildFor, 0, (int)(row.GetRealCost() * GameStatsConstants.millionScalar));
     }
 
     private static void OnViewCarBonusesButton() =>

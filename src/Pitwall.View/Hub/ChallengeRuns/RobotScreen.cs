@@ -19,7 +19,8 @@ public sealed partial class RobotScreen : UIScreen
         Setup();
     }
 
-    private static string Signed(int inPercent) => GameUtility.GetOptionalTextIntValueWithSign(inPercent, true) + UIConstants.PERCENT;
+    private static string Signed(int inPercent) =>
+        GameUtility.GetOptionalTextIntValueWithSign(inPercent, inAppendToZero: true) + UIConstants.PERCENT;
 
     private void Setup()
     {

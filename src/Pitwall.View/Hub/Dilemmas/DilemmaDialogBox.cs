@@ -13,7 +13,7 @@ public sealed class DilemmaDialogBox : UIDialogBox
     private readonly Chip mCategory = new(inIsSolid: true);
     private readonly Label mSenderName = new(Theme.Strong);
     private readonly Label mTitle = new(Theme.Hero with { size = 52f });
-    private readonly Label mBody = new Label(Theme.Lead with { size = 24f }).Wrap();
+    private readonly Label mBody = new Label(Theme.Lead with { size = 24f, color = Theme.Ground }).Wrap();
     private readonly UIDilemmaImpactsController mImpacts = new();
     private readonly EmptyState mNoImpacts = new(Glyph.ScaleBalance);
     private Dilemma? mDilemma;
@@ -59,14 +59,19 @@ public sealed class DilemmaDialogBox : UIDialogBox
         {
             new Row(12f) { mCategory, mSenderName },
             mTitle,
-            mBody,
+            new SpeechBubble { mBody },
         };
         mBackdrop
             .Fill(Theme.Panel, Theme.Radius)
             .Add(new Row { mPicture.Grow(0.25f), new Spacer(0.09f), story.Grow(0.62f).AlignY(Align.Centre), new Spacer(0.04f) });
-        return new Column(Theme.Gap) { mBackdrop.Grow(), mOptions, new Widget { mNoImpacts, mImpacts }.Height(PREVIEW_HEIGHT) }.Pad(
-            Theme.Margin
-        );
+        return new Column(Theme.Gap)
+        {
+            mBackdrop.Grow(),
+            mOptions,
+            new Widget { mNoImpacts, mImpacts }
+                .Fill(Theme.Panel, Theme.Radius)
+                .Height(PREVIEW_HEIGHT),
+        }.Pad(Theme.Margin);
     }
 
     protected override void OnDisable() => mDilemma = null;
@@ -79,5 +84,16 @@ public sealed class DilemmaDialogBox : UIDialogBox
         mImpacts.margin = new Insets(mImpacts.children.Count == 1 ? LONE_PREVIEW_MARGIN : 0f, 0f);
         mNoImpacts.SetActive(mImpacts.children.Count == 0);
         mNoImpacts.reason.key = answer is null ? ImpactTexts.PickAnswer : ImpactTexts.NothingChanges;
+    }
+
+    private sealed class SpeechBubble : Widget
+    {
+        public SpeechBubble() => this.Fill(Theme.Ink, Theme.Margin).Pad(28f, Theme.Margin);
+
+        protected override void Draw(Painter inPainter)
+        {
+            base.Draw(inPainter);
+            inPainter.Polygon([new(1f, 24f), new(-32f, 24f), new(1f, 56f)], Theme.Ink);
+        }
     }
 }

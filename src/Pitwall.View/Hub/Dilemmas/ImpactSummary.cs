@@ -58,7 +58,7 @@ public static class ImpactSummary
 
     /// <summary>Dilemmas count money in millions, and rewards in whole units.</summary>
     public static long GetMoney(DilemmaResult inImpact) =>
-        Maths.RoundToInt(inImpact.value * (inImpact.key == Result.Transaction ? FinanceManager.MILLION : 1));
+        Maths.RoundToInt(inImpact.value * (inImpact.key == Result.Transaction ? GameStatsConstants.millionScalar : 1));
 
     public static string GetValueText(Dilemma? inDilemma, DilemmaResult inImpact)
     {
@@ -74,7 +74,7 @@ public static class ImpactSummary
             ),
             Result.FireSubject => "",
             Result.StolenPart => Localisation.Localise(
-                CarPart.GetPartName(inDilemma!.GetPartToSteal()!.partType, false, Game.instance.player.team.championship.series)
+                CarPart.GetPartName(inDilemma!.GetPartToSteal()!.partType, inPlural: false, Game.instance.player.team.championship.series)
             ),
             Result.AddBonus => Localisation.Localise((PartBonus.Category)amount),
             Result.DriverImprovementRate => plus + GameUtility.FormatNumber(inImpact.value / 100f, "G"),

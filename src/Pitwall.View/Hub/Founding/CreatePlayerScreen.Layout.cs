@@ -47,8 +47,7 @@ public sealed partial class CreatePlayerScreen
         };
         mBackstoryPanel = new Row(Theme.Gap)
         {
-            Enum.GetValues<Player.Backstory>()
-                .Select(backstory => new BackstoryCard(backstory, mBackstories, () => continueButtonInteractable = true).Grow()),
+            Enum.GetValues<Player.Backstory>().Select(backstory => new BackstoryCard(backstory, mBackstories, RequireBackstory).Grow()),
         };
         return new Row(Theme.Gap) { mPreview.Grow(), new Widget { mEditorPanel, mBackstoryPanel }.Grow(2f) };
     }

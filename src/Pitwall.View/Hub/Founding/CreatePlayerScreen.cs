@@ -80,10 +80,14 @@ public sealed partial class CreatePlayerScreen : UIScreen
         mEditorPanel.SetActive(!inIsBackstory);
         mBackstoryPanel.SetActive(inIsBackstory);
         (inIsBackstory ? mBackstoryPanel : mEditorPanel).Cascade();
-        continueButtonInteractable = !inIsBackstory;
+        continueButtonInteractable = true;
         topBar.title.key = inIsBackstory ? FoundingTexts.Backstory : screenName;
         OnEdited();
+        if (inIsBackstory)
+            RequireBackstory();
     }
+
+    private void RequireBackstory() => RequireForContinue(mBackstories.selected is not null, FoundingTexts.ChooseBackstory);
 
     // The name waits for Continue; everything else goes into the player as it is chosen.
     private void OnEdited()

@@ -41,4 +41,5 @@ public static class FoundingTexts
     public const string ResetColours = "VKR_Frontend_FoundingResetColours";
     public const string PickColour = "VKR_Frontend_FoundingPickColour";
     public const string CustomNameBlurb = "VKR_Frontend_FoundingCustomNameBlurb";
+    public const string ChooseBackstory = "VKR_Frontend_FoundingChooseBackstory";
 }

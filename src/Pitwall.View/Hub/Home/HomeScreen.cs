@@ -13,7 +13,7 @@ public sealed partial class HomeScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         FrontendState.ArriveHome();
         Refresh();
         mOverview.PlayEntrance();

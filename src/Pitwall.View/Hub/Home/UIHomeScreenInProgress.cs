@@ -31,7 +31,7 @@ public sealed class UIHomeScreenInProgress : Panel, IHomeWidget
         let type = build.part.partType
         select new WorkInProgress(
             PartArt.Icon(type, inTeam.championship.series),
-            Localisation.Localise(CarPart.GetPartName(type, false, inTeam.championship.series)),
+            Localisation.Localise(CarPart.GetPartName(type, inPlural: false, inTeam.championship.series)),
             1f - (float)build.weeksToCompletion / PartBuilder.GetBuildTime(type),
             HomeWording.Count(Math.Max(1, build.weeksToCompletion), HomeTexts.ReadyInWeek, HomeTexts.ReadyInWeeks)
         );

@@ -11,6 +11,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
     private readonly Row mVenue = new(12f);
     private readonly KeyPartsWidget mKeyParts = new();
     private readonly UIChampionshipLogo mLogo = new();
+    private readonly Picture mWinter = new(Sprite.Load("places", "winter")) { covers = true, cornerRadius = Theme.Radius };
 
     public UIHomeScreenNextEventWidget()
         : base("NextRaceTile", HomeTexts.NextRace, ScreenNames.Calendar) =>
@@ -22,7 +23,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
             },
             mVenue.With(row => row.Add([mLocation.Grow(1.4f), mCircuit.Grow()])).Grow(),
             mKeyParts,
-            mLogo.Margin(Theme.Margin).Grow(),
+            mWinter.With(picture => picture.Add(mLogo.Margin(56f))).Grow(),
         ]);
 
     public override void Setup(Team inTeam)
@@ -32,7 +33,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         bool isRacing = !isWinter && !championship.HasSeasonEnded();
         foreach (Widget widget in (Widget[])[mFlag, mVenue, mKeyParts])
             widget.SetActive(isRacing);
-        mLogo.SetActive(!isRacing);
+        mWinter.SetActive(!isRacing);
         if (isRacing)
         {
             ShowRace(championship);

@@ -22,7 +22,7 @@ public sealed class InvitationalEventScreen : UIScreen
         base.OnEnter();
         mGroup.SetAllOff();
         mPosters.FindAll<UIInvitationalSelectionWidget>().ForEach(poster => poster.OnEnter(inCanChoose: !isPreview));
-        continueButtonInteractable = false;
+        RequireChoice();
         if (!isPreview)
             ui.SetBackStackAction(AskToRefuse);
         mPosters.SlideIn();
@@ -40,9 +40,11 @@ public sealed class InvitationalEventScreen : UIScreen
     protected override Widget Build()
     {
         foreach (var row in App.instance.database.invitationalChampionshipsDatabase.entries.Reverse())
-            mPosters.Add(new UIInvitationalSelectionWidget(row, mGroup, () => continueButtonInteractable = true));
+            mPosters.Add(new UIInvitationalSelectionWidget(row, mGroup, RequireChoice));
         return mPosters;
     }
+
+    private void RequireChoice() => RequireForContinue(isPreview || mGroup.selected is not null, InvitationalTexts.PickEvent);
 
     private void AskToRefuse()
     {

@@ -7,14 +7,13 @@ public sealed class InvitationalPostEventScreen : UIScreen
 {
     private const float SECONDS_AFTER_COUNT = 1.2f;
 
-    private readonly Slant mBackdrop = new(0.5f);
+    private readonly UILocationPicture mVenue = new();
     private readonly Label mChampionshipName = new Label(Theme.Display).Wrap();
     private readonly Label mPosition = new(Theme.Hero with { size = 120f });
     private readonly Label mPlayerName = new(Theme.Heading);
     private readonly Label mTeamName = new(Theme.Muted);
     private readonly Figure mPrize = new(InvitationalTexts.PrizeMoney, Theme.Display with { color = Theme.Good });
     private readonly Picture mTrophy = new();
-    private readonly UICar mCar = new();
 
     public InvitationalPostEventScreen()
     {
@@ -27,14 +26,13 @@ public sealed class InvitationalPostEventScreen : UIScreen
         base.OnEnter();
         Team team = Game.instance.player.team;
         int position = team.GetCurrentChampionshipPosition();
-        mBackdrop.color = Theme.Legible(team.teamColors.carColor);
+        mVenue.SetCircuit(team.championship.races[^1].circuit, team);
         (mChampionshipName.text, mPosition.text) = (team.championship.name, GameUtility.OrdinalString(position));
         (mPlayerName.text, mTeamName.text) = (Game.instance.player.name, team.name);
         mPrize.value.text = GameUtility.GetCurrencyString(PostInvitationalState.prizeMoney);
         mTrophy.sprite = PrizeArt.Trophy(team.championship.tier, PrizeArt.MetalFor(position));
         mTrophy.SetActive(PrizeArt.MetalFor(position) != GameEnums.Prize.None);
         mTrophy.PopIn(Motion.Normal);
-        mCar.SetupForTeam(team);
     }
 
     public override NavigationButtonEvent OnContinueButton()
@@ -49,15 +47,18 @@ public sealed class InvitationalPostEventScreen : UIScreen
         var words = new Column(Theme.Gap)
         {
             mChampionshipName,
-            mPosition,
+            new Row(Theme.Gap) { mPosition.Grow().AlignY(Align.Centre), mTrophy.Height(220f) },
             new Column { mPlayerName, mTeamName },
-            mPrize.Width(380f),
+            mPrize,
         }.AlignY(Align.Centre);
-        mBackdrop
-            .Fill(Theme.Panel, Theme.Radius)
-            .Pad(56f)
-            .Add(new Row(220f) { words.Grow(), new Column { mTrophy.Grow(2f), mCar.Grow() }.Grow() });
-        return mBackdrop;
+        return new Row(Theme.Gap)
+        {
+            new Widget { words }
+                .Fill(Theme.Panel, Theme.Radius)
+                .Pad(40f)
+                .Width(520f),
+            mVenue.Grow(),
+        };
     }
 
     private IEnumerator CountThePrize()

@@ -14,4 +14,5 @@ public static class InvitationalTexts
     public const string Locked = "VKR_Frontend_InvitationalLocked";
     public const string ReachTier = "VKR_Frontend_InvitationalReachTier";
     public const string Result = "VKR_Frontend_InvitationalResult";
+    public const string PickEvent = "VKR_Frontend_InvitationalPickEvent";
 }

@@ -15,7 +15,7 @@ public sealed class UIInvitationalSelectionWidget : Choice
         TeamColor paint = TeamColours.instance.invitationalTeamColors[inRow.GetID()];
         Color accent = Theme.Legible(paint.carColor);
         long prize = MathsUtility.RoundToNearestHundredThousands(
-            Maths.RoundToInt(inRow.GetPrizefund() * (float)FinanceManager.MILLION / inRow.GetTeamCount())
+            Maths.RoundToInt(inRow.GetPrizefund() * (float)GameStatsConstants.millionScalar / inRow.GetTeamCount())
         );
         StringVariableParser.championshipTier = inRow.GetTier();
 

@@ -13,6 +13,9 @@ public sealed partial class FinanceDialogBox : UIDialogBox
 
     private readonly Queue<FinanceRequest> mWaiting = [];
 
+    // The bar stays for its figures, which count to their new values.
+    public FinanceDialogBox() => navBarSettings = new() { buttonsAreElsewhere = true };
+
     public FinanceRequest? request { get; private set; }
 
     private static FinanceManager finances => Game.instance.financeManager;

@@ -23,7 +23,7 @@ public sealed class UIChooseVoteWidget : Panel
 
 public sealed class UIVoteEntry : Pressable
 {
-    private readonly IconDisc mIcon = new(null, 52f);
+    private readonly UIRulePicture mPicture = new(60f);
     private readonly Label mTitle = new(Theme.Strong);
     private readonly Label mDescription = new Label(Theme.Caption).Wrap();
     private readonly UIInfluencePrice mCost = new();
@@ -34,7 +34,7 @@ public sealed class UIVoteEntry : Pressable
         Add(
             new Row(Theme.Gap)
             {
-                mIcon,
+                mPicture,
                 new Column(Theme.TinyGap)
                 {
                     new Row(Theme.SmallGap) { mTitle.Grow(), mCost },
@@ -52,7 +52,7 @@ public sealed class UIVoteEntry : Pressable
     public void Setup(Rule inRule)
     {
         rule = inRule;
-        mIcon.sprite = RuleLook.IconOf(inRule);
+        mPicture.Setup(inRule, Game.instance.player.team.championship);
         (mTitle.key, mDescription.key) = (inRule.GetNameID(), inRule.GetDescriptionIDForUI());
         mCost.SetCost(inRule.GetInfluenceCost());
         interactable = Game.instance.influenceManager.CanAffordInfluence(inRule.GetInfluenceCost());

@@ -4,7 +4,7 @@ namespace Pitwall.View.Hub.Politics;
 public sealed class UIVoteInfoWidget : Row
 {
     private readonly UIChampionshipLogo mLogo = new();
-    private readonly IconDisc mIcon = new(null, 168f, Theme.Ink);
+    private readonly UIRulePicture mPicture = new(168f);
     private readonly Label mYear = new(Theme.Command with { color = Theme.Ground });
     private readonly Label mChampionshipName = new(Theme.Body with { color = Theme.Lifted });
     private readonly Label mTitle = new Label(Theme.Hero).Wrap().Tint(Theme.Ground);
@@ -33,7 +33,10 @@ public sealed class UIVoteInfoWidget : Row
             new Widget().Height(3f).Fill(Theme.Ground),
             new Row(40f)
             {
-                mIcon.Fill(Theme.Raised, Theme.Round),
+                new Widget { mPicture }
+                    .Fill(Theme.Raised, Theme.Radius)
+                    .Pad(Theme.Gap)
+                    .AlignY(Align.Centre),
                 new Column(Theme.Gap) { mTitle, mDescription }
                     .AlignY(Align.Centre)
                     .Grow(),
@@ -49,7 +52,8 @@ public sealed class UIVoteInfoWidget : Row
         var rule = inVote.databaseEntry;
         mLogo.SetChampionship(championship);
         mYear.text = Words.Say(PoliticsTexts.VoteOfYear, $"{Game.instance.time.now.Year}");
-        (mChampionshipName.text, mIcon.sprite) = (championship.name, RuleLook.IconOf(rule));
+        mChampionshipName.text = championship.name;
+        mPicture.Setup(rule, championship);
         (mTitle.key, mDescription.key) = (rule.GetNameID(), rule.GetDescriptionPrimerID());
         (mGoodFor.key, mBadFor.key) = (rule.GetGoodforID(), rule.GetBadforID());
     }

@@ -57,32 +57,39 @@ public sealed class RulesScreen : UIScreen
         bool showsAll = mView.index == 1;
         mUpcoming.SetActive(!showsAll && isInCareer && championship.isPlayerChampionship && championship.politicalVote != null);
         if (mUpcoming.activeSelf)
-            mUpcomingRule.Setup(championship.politicalVote!.databaseEntry, inIsUpcomingRule: true);
+            mUpcomingRule.Setup(championship.politicalVote!.databaseEntry, championship, inIsUpcomingRule: true);
 
         IEnumerable<Rule> rules = App.instance.database.politicalVotesDatabase.entries.Where(rule =>
             showsAll || rule.IsRuleActive(championship)
         );
-        mRulesList.Show(rules.GroupBy(rule => rule.GetRulesGroup()), (panel, group) => panel.Setup(group, showsAll ? championship : null));
+
+        // Of the rules in force most groups have only one, so those share a heading.
+        var groups = rules.GroupBy(rule =>
+            showsAll || rule.GetRulesGroup() == PoliticalVotesDatabase.VoteGroup.PartsGroup
+                ? RuleLook.HeadingOf(rule.GetRulesGroup())
+                : RulesTexts.Racing
+        );
+        mRulesList.Show(groups, (panel, group) => panel.Setup(group, championship, showsAll));
         mRulesList.ResetScrollbar();
     }
 
     private sealed class UIRuleGroup : Panel
     {
-        private readonly UIGridList<UIRuleEntry> mEntries = new(() => new UIRuleEntry(), inColumns: 2, Theme.Margin);
+        private readonly UIGridList<UIRuleEntry> mEntries = new(() => new UIRuleEntry(), inColumns: 2, Theme.Gap);
 
         public UIRuleGroup()
             : base(RulesTexts.Title) => Add(mEntries);
 
-        public void Setup(IGrouping<PoliticalVotesDatabase.VoteGroup, Rule> inRules, Championship? inMarkFor)
+        public void Setup(IGrouping<string, Rule> inRules, Championship inChampionship, bool inMarksActive)
         {
             mEntries.columns = Math.Min(2, inRules.Count());
-            title.key = RuleLook.Of(inRules.Key).headingKey;
+            title.key = inRules.Key;
             mEntries.Show(
                 inRules,
                 (entry, rule) =>
                 {
-                    entry.Setup(rule);
-                    entry.SetActiveState(inMarkFor == null ? null : rule.IsRuleActive(inMarkFor));
+                    entry.Setup(rule, inChampionship);
+                    entry.SetActiveState(inMarksActive ? rule.IsRuleActive(inChampionship) : null);
                 }
             );
         }

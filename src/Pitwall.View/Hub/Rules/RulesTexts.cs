@@ -22,4 +22,5 @@ public static class RulesTexts
     public const string RaceFormat = "VKR_Frontend_RulesRaceFormat";
     public const string Tyres = "VKR_Frontend_RulesTyres";
     public const string Energy = "VKR_Frontend_RulesEnergy";
+    public const string Racing = "VKR_Frontend_RulesRacing";
 }

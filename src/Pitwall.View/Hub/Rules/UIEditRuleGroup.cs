@@ -11,10 +11,10 @@ public sealed class UIEditRuleGroup : Panel
         : base(RulesTexts.Title) =>
         Add(mRulesList = new UIGridList<UIEditRuleEntry>(() => new UIEditRuleEntry(RefreshToggles), inColumns: 2, 12f));
 
-    public void Setup(ChampionshipRules inRules, IReadOnlyList<Rule> inEntries)
+    public void Setup(Championship inChampionship, ChampionshipRules inRules, IReadOnlyList<Rule> inEntries)
     {
-        title.key = RuleLook.Of(inEntries[0].GetRulesGroup()).headingKey;
-        mRulesList.Show(inEntries, (row, rule) => row.Setup(rule, inRules));
+        title.key = RuleLook.HeadingOf(inEntries[0].GetRulesGroup());
+        mRulesList.Show(inEntries, (row, rule) => row.Setup(rule, inChampionship, inRules));
     }
 
     private void RefreshToggles()
@@ -28,6 +28,7 @@ public sealed class UIEditRuleGroup : Panel
 public sealed class UIEditRuleEntry : Choice
 {
     private readonly Icon mMark = new();
+    private readonly UIRulePicture mPicture = new(52f);
     private readonly Label mRuleName = new(Theme.Strong);
     private readonly Label mRuleDescription = new Label(Theme.Caption).Wrap();
     private ChampionshipRules mRules = null!;
@@ -38,10 +39,11 @@ public sealed class UIEditRuleEntry : Choice
         Add(
             new Row(Theme.Gap)
             {
-                mMark,
+                mPicture,
                 new Column(2f) { mRuleName, mRuleDescription }
                     .Grow()
                     .AlignY(Align.Centre),
+                mMark,
             }
         );
         OnClick += () =>
@@ -53,9 +55,10 @@ public sealed class UIEditRuleEntry : Choice
 
     public Rule entry { get; private set; } = null!;
 
-    public void Setup(Rule inEntry, ChampionshipRules inRules)
+    public void Setup(Rule inEntry, Championship inChampionship, ChampionshipRules inRules)
     {
         (entry, mRules) = (inEntry, inRules);
+        mPicture.Setup(inEntry, inChampionship);
         (mRuleName.key, mRuleDescription.key) = (inEntry.GetNameID(), inEntry.GetDescriptionID());
         RefreshToggle();
     }

@@ -5,7 +5,7 @@ namespace Pitwall.View.Hub.Rules;
 /// <summary>One rule in words, with what a part rule means for the player's factory.</summary>
 public class UIRuleEntry : Row
 {
-    private readonly Icon mIcon = new(null, 32f, Theme.Quiet);
+    private readonly UIRulePicture mPicture = new(68f);
     private readonly Label mTitle = new(Theme.Strong);
     private readonly Label mDescription = new Label(Theme.Caption).Wrap();
     private readonly Label mFactoryNote = new Label(Theme.Tag with { color = Theme.Info }).Wrap();
@@ -14,16 +14,20 @@ public class UIRuleEntry : Row
     public UIRuleEntry()
         : base(Theme.Gap) =>
         Add([
-            mIcon,
-            new Column(2f) { mTitle, mDescription, mFactoryNote }
+            mPicture,
+            new Column(2f)
+            {
+                new Row(Theme.SmallGap) { mTitle.Grow(), mActive.Hidden() },
+                mDescription,
+                mFactoryNote,
+            }
                 .Grow()
                 .AlignY(Align.Centre),
-            mActive.Hidden(),
         ]);
 
-    public void Setup(Rule inRule, bool inIsUpcomingRule = false)
+    public void Setup(Rule inRule, Championship inChampionship, bool inIsUpcomingRule = false)
     {
-        mIcon.sprite = RuleLook.IconOf(inRule);
+        mPicture.Setup(inRule, inChampionship);
         (mTitle.key, mDescription.key) = (
             inRule.GetNameID(),
             inIsUpcomingRule ? inRule.GetDescriptionID() : inRule.GetDescriptionIDForUI()
@@ -35,6 +39,7 @@ public class UIRuleEntry : Row
     /// <summary>Says whether the rule is in force; with neither, says nothing.</summary>
     public void SetActiveState(bool? inIsInForce)
     {
+        mPicture.alpha = inIsInForce == false ? 0.4f : 1f;
         mActive.SetActive(inIsInForce != null);
         mActive.Set(
             Words.Say(inIsInForce == true ? RulesTexts.InForce : RulesTexts.NotInForce),

@@ -52,7 +52,7 @@ public sealed partial class ChooseSeriesScreen : UIScreen
         Championship chosen = mChosen!;
         if (game.isCareer)
         {
-            App.instance.playerExperience.SetTopTierUnlocked(chosen.tier, true);
+            App.instance.playerExperience.SetTopTierUnlocked(chosen.tier, inResolveAnalytics: true);
             AnalyticsManager.LogEvent(
                 $"{(chosen.series == Championship.Series.SingleSeater ? "Single Seater" : chosen.series)} Championship"
             );
@@ -96,7 +96,14 @@ public sealed partial class ChooseSeriesScreen : UIScreen
             return;
 
         App.instance.playerPreferences.singleRaceScreenSeen = true;
-        ScreenFlow.Confirm(null, "", null, SeriesTexts.GotIt, SeriesTexts.SingleRaceIntro, SeriesTexts.SingleRace);
+        ScreenFlow.Confirm(
+            inCancelAction: null,
+            "",
+            inConfirmAction: null,
+            SeriesTexts.GotIt,
+            SeriesTexts.SingleRaceIntro,
+            SeriesTexts.SingleRace
+        );
     }
 
     private static void Confirm(Championship inChosen, Action inOnYes)

@@ -41,8 +41,7 @@ public sealed partial class SponsorsScreen : UIScreen
     public void OnEnterFromSponsorSignedTweet(int inSlot)
     {
         ShowSlots();
-        mSponsorSlots[inSlot].isOn = true;
-        mSponsorSlots[inSlot].Pulse();
+        mSponsorSlots[inSlot].SetNewSponsor();
     }
 
     private void ShowSlots()

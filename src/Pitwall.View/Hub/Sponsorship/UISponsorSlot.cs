@@ -24,6 +24,7 @@ public sealed class UISponsorSlot : Choice
     private readonly UILogo mLogo = new();
     private readonly Label mPays = new(Theme.Strong with { color = Theme.Good });
     private readonly Label mLength = new Label(Theme.Caption).Right();
+    private readonly UIGridList<UILogo> mSuitors = new(() => new UILogo(inIsMarkOnly: true), SponsorController.offersPerSlotLimit);
     private readonly Badge mOfferCount = new();
     private readonly Widget[] mLooks;
 
@@ -34,7 +35,11 @@ public sealed class UISponsorSlot : Choice
         mLooks =
         [
             new IconLabel(Glyph.TagOff, Theme.Muted, SponsorTexts.NoOffers, Theme.Quiet).At(Anchor.Centre),
-            Button.Primary(SponsorTexts.ViewOffers, inOnViewOffers, Glyph.TagMultiple).Named("ViewOffers").At(Anchor.Centre),
+            new Column(Theme.SmallGap)
+            {
+                mSuitors.Stretch(56f).Grow(),
+                Button.Primary(SponsorTexts.ViewOffers, inOnViewOffers, Glyph.TagMultiple).Named("ViewOffers"),
+            },
             new Column(Theme.SmallGap)
             {
                 new Widget { mLogo.Max(inHeight: 60f) }.Grow(),
@@ -57,16 +62,23 @@ public sealed class UISponsorSlot : Choice
 
     public static string NameOf(int inSlot) => sNames[inSlot];
 
+    public void SetNewSponsor()
+    {
+        isOn = true;
+        this.Pulse();
+    }
+
     public void Setup(SponsorController inSponsors)
     {
         SponsorContract? deal = inSponsors.GetActiveSponsorForSlot(slot);
-        int offers = inSponsors.GetOffersForSlot(slot).Count;
+        var offers = inSponsors.GetOffersForSlot(slot);
         mode =
             deal != null ? SlotMode.Filled
             : slot == SponsorController.lockedSlotID && !inSponsors.IsExtraSlotUnlocked() ? SlotMode.Locked
-            : offers > 0 ? SlotMode.Offers
+            : offers.Count > 0 ? SlotMode.Offers
             : SlotMode.Empty;
-        mOfferCount.count = mode == SlotMode.Offers ? offers : 0;
+        mOfferCount.count = mode == SlotMode.Offers ? offers.Count : 0;
+        mSuitors.Show(offers, (mark, offer) => mark.SetLogo(Logo.Of(offer.sponsor)));
         foreach (var (index, look) in mLooks.Index())
             look.SetActive(index == (int)mode);
         if (deal == null)

@@ -59,7 +59,7 @@ public sealed class ChampionshipEditorScreen : UIScreen
         mSummary.Setup(mChampionships.GetValue());
         mGroups.DestroyChildren();
         foreach (var group in mDraft.options.GroupBy(option => option.GetRulesGroup()))
-            mGroups.Add(new UIEditRuleGroup().With(panel => panel.Setup(mDraft.rules, [.. group])));
+            mGroups.Add(new UIEditRuleGroup().With(panel => panel.Setup(mChampionships.GetValue(), mDraft.rules, [.. group])));
     }
 
     private void OnSetupEditAction()

@@ -6,6 +6,12 @@ public sealed class ChampionshipSelector() : UIArrowSelection<Championship>(inIs
     public void Setup(Championship inShown, Action inOnChange, IReadOnlyList<Championship>? inChoices = null)
     {
         inChoices ??= Game.instance.championshipManager.championships;
-        Setup(inChoices, inOnChange, [.. inChoices.Select(choice => choice.name)], Math.Max(0, inChoices.ToList().IndexOf(inShown)), true);
+        Setup(
+            inChoices,
+            inOnChange,
+            [.. inChoices.Select(choice => choice.name)],
+            Math.Max(0, inChoices.ToList().IndexOf(inShown)),
+            inTurnOffButtonsIfSingular: true
+        );
     }
 }

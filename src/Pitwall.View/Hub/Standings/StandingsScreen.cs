@@ -36,7 +36,14 @@ public sealed partial class StandingsScreen : UIScreen
         if (game.player.playerStats.requiresHardModeMessage)
         {
             game.player.playerStats.SetHardModeMessage(false);
-            ScreenFlow.Confirm(null, "", null, SeriesTexts.GotIt, StandingsTexts.HardMode, StandingsTexts.HardModeTitle);
+            ScreenFlow.Confirm(
+                inCancelAction: null,
+                "",
+                inConfirmAction: null,
+                SeriesTexts.GotIt,
+                StandingsTexts.HardMode,
+                StandingsTexts.HardModeTitle
+            );
         }
     }
 

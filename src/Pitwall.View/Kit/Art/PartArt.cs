@@ -39,6 +39,10 @@ public static class PartArt
         );
     }
 
+    /// <summary>A store of recovered energy, the same shape as a part's picture.</summary>
+    public static Sprite Picture(Car.AdvancedERSBatteryType inType, Color inColor) =>
+        Sprite.Load("parts", $"pictures#{inType}", (ArtColours.PRIMARY, inColor));
+
     /// <summary>A ring in the compound's colour round its letters, legible from 22 units up.</summary>
     public static Sprite TyreBadge(TyreSet.Compound inCompound) =>
         Sprite.Paint(

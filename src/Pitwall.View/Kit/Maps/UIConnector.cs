@@ -10,7 +10,11 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
     private bool mIsPreviewed;
     private bool mIsDotted;
 
-    public Color trackColor { get; init; } = Theme.Lifted;
+    public Color trackColor
+    {
+        get;
+        set => Repaint(ref field, value);
+    } = Theme.Lifted;
     public Color regularColor
     {
         get;

@@ -4,7 +4,7 @@ namespace Pitwall.View.People.Abilities;
 public sealed class PersonAbilities : Widget
 {
     // The same for both trades, so that their cards line up.
-    private const float STAFF_HEIGHT = 212f;
+    private const float STAFF_HEIGHT = 216f;
 
     private readonly UIEngineerStatsWidget mEngineer = new UIEngineerStatsWidget().Min(inHeight: STAFF_HEIGHT);
 

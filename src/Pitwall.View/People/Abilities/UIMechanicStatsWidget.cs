@@ -5,19 +5,28 @@ public sealed class UIMechanicStatsWidget : Column
 {
     private const float RELATIONSHIP_SECONDS = 0.5f;
 
+    private const string SPANNER = "M3 0V5H7V0A5 5 0 0 1 7 9V20A2 2 0 0 1 3 20V9A5 5 0 0 1 3 0Z";
+
+    private static readonly Vector2 sSpannerSize = new(10f, 22f);
+
     private readonly StatBar mSkill = new(PersonTexts.Skill);
     private readonly StatBar mRelationship = new StatBar(inColor: Theme.Info).Tip(PersonTexts.AboutRelationship);
     private readonly UIGridList<UIMechanicBonusIcon> mBonuses = new(() => new UIMechanicBonusIcon());
     private Mechanic mMechanic = null!;
 
     public UIMechanicStatsWidget()
-        : base(12f) => Add([mSkill, mRelationship, mBonuses.Stretch().Grow()]);
+        : base(Theme.SmallGap)
+    {
+        mSkill.bar.SetActive(false);
+        mSkill.Add(new Sketch(DrawSpanners).Height(sSpannerSize.Y));
+        Add([mSkill, mRelationship, mBonuses.Stretch().Grow()]);
+    }
 
     public void Setup(Mechanic inMechanic)
     {
         mMechanic = inMechanic;
-        int skill = inMechanic.stats.skill;
-        mSkill.Set($"{skill}/{PerformanceStat.MAX}", (float)skill / PerformanceStat.MAX);
+        mSkill.value.text = $"{inMechanic.stats.skill}/{PerformanceStat.MAX}";
+        Repaint();
         PopulateMechanicRelationshipDetails(inAnimate: false);
     }
 
@@ -45,6 +54,17 @@ public sealed class UIMechanicStatsWidget : Column
     }
 
     public static string CarName(int inCarIndex) => inCarIndex == Team.firstCar ? PersonTexts.FirstCar : PersonTexts.SecondCar;
+
+    private void DrawSpanners(Painter inPainter, Rect inArea)
+    {
+        Sprite spanner = Sprite.Paint(SPANNER, sSpannerSize, painter => painter.Shape(SPANNER, Color.white));
+        float pitch = (inArea.width - sSpannerSize.X) / (PerformanceStat.MAX - 1);
+        for (int i = 0; i < PerformanceStat.MAX; i++)
+        {
+            Color color = i < mMechanic.stats.skill ? UIColors.instance.mechanicSpannerOn : UIColors.instance.mechanicSpannerOff;
+            inPainter.Draw(spanner, new Rect(inArea.position + new Vector2(i * pitch, 0f), sSpannerSize), color);
+        }
+    }
 
     private void ShowRelationship(float inLevel) => mRelationship.Set(GameUtility.FormatForPercentage(inLevel), inLevel);
 }

@@ -8,19 +8,15 @@ public class UIStatsWidget : UIGridList<UIPerformanceStat>
     public UIStatsWidget(int inColumns = 2)
         : base(() => new UIPerformanceStat(), inColumns) => gap = new Vector2(Theme.Margin, 12f);
 
-    public void Setup(Driver inDriver, bool inShowsDescriptions = false) =>
+    public void Setup(Driver inDriver) =>
         Show(
             DriverStats.racingStatList,
             (row, stat) =>
             {
                 string? about = DriverStats.GetDescriptionForStat(stat);
                 row.showsPotential = true;
-                row.tooltip = inShowsDescriptions ? null : () => Localisation.Localise(about);
-                row.Setup(
-                    Localisation.GetEnumLocalisationID(stat),
-                    inDriver.stats.GetPerformanceStat(stat),
-                    inShowsDescriptions ? about : null
-                );
+                row.tooltip = () => Localisation.Localise(about);
+                row.Setup(Localisation.GetEnumLocalisationID(stat), inDriver.stats.GetPerformanceStat(stat));
             }
         );
 

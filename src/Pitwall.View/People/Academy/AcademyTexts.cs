@@ -54,4 +54,6 @@ public static class AcademyTexts
     public const string ReleaseAllTitle = "VKR_Frontend_10004993";
     public const string AskReleaseAll = "VKR_Frontend_10004994";
     public const string RacingStats = "VKR_Frontend_AcademyRacingStats";
+    public const string FillEveryPlace = "VKR_Frontend_AcademyFillEveryPlace";
+    public const string AnswerFirst = "VKR_Frontend_AcademyAnswerFirst";
 }

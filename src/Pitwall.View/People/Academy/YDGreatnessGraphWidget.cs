@@ -4,15 +4,17 @@ namespace Pitwall.View.People.Academy;
 public sealed class YDGreatnessGraphWidget : LineGraph
 {
     private const int WEEKS_PER_LABEL = 4;
-    private const float MARKER_RADIUS = 13f;
 
     private readonly List<(Vector2 point, YDPEventsDatabase.YDPEventsDBEntry row, bool isSetback)> mEvents = [];
+    private readonly bool mIsSmall;
     private YoungDriver? mYoungDriver;
     private int mWeeks;
 
-    public YDGreatnessGraphWidget()
+    /// <param name="inIsSmall">The line and its markers alone, for a card.</param>
+    public YDGreatnessGraphWidget(bool inIsSmall = false)
     {
-        valueLabels = ["0", "25", "50", "75", "100"];
+        mIsSmall = inIsSmall;
+        valueLabels = inIsSmall ? [] : ["0", "25", "50", "75", "100"];
         tooltip = DescribeEventUnderPointer;
     }
 
@@ -20,15 +22,18 @@ public sealed class YDGreatnessGraphWidget : LineGraph
     public IEnumerable<(YDPEventsDatabase.YDPEventsDBEntry row, bool isSetback)> events =>
         mEvents.Select(marker => (marker.row, marker.isSetback));
 
-    public void SetupGraph(YoungDriver inYoungDriver, IEnumerable<YoungDriver> inClassmates)
+    private float markerRadius => mIsSmall ? 7f : 13f;
+
+    public void SetupGraph(YoungDriver inYoungDriver, params IEnumerable<YoungDriver> inClassmates)
     {
+        bool isNew = inYoungDriver != mYoungDriver;
         mYoungDriver = inYoungDriver;
         IReadOnlyList<YoungDriver.GreatnessHistory> history = inYoungDriver.greatnessHistory;
         // A short championship is over long before the year is, so the axis is sized from the pace of the races so far.
         Championship championship = inYoungDriver.GetTeam().championship;
         int expectedWeeks = history.Count * championship.eventCount / Math.Max(1, championship.eventNumber);
         mWeeks = (Math.Max(history.Count, Math.Min(expectedWeeks, inYoungDriver.totalWeeks)) / WEEKS_PER_LABEL + 1) * WEEKS_PER_LABEL;
-        timeLabels = [.. Enumerable.Range(0, mWeeks / WEEKS_PER_LABEL + 1).Select(step => $"{step * WEEKS_PER_LABEL}")];
+        timeLabels = mIsSmall ? [] : [.. Enumerable.Range(0, mWeeks / WEEKS_PER_LABEL + 1).Select(step => $"{step * WEEKS_PER_LABEL}")];
         Vector2[] points = Plot(inYoungDriver);
         mEvents.Clear();
         for (int week = 0; week < history.Count; week++)
@@ -41,7 +46,25 @@ public sealed class YDGreatnessGraphWidget : LineGraph
             .. inClassmates.Select(other => new Series(Plot(other), Theme.Quiet.WithAlpha(0.5f))),
             new Series(points, Theme.Accent, isFilled: true),
         ]);
-        this.Animate(nameof(reveal), Meter.FILL_SECONDS, progress => reveal = progress);
+        if (isNew)
+            this.Animate(nameof(reveal), Meter.FILL_SECONDS, progress => reveal = progress);
+    }
+
+    protected override void Draw(Painter inPainter)
+    {
+        for (int week = 0; !mIsSmall && week <= mWeeks; week++)
+        {
+            bool isCurrent = week == mYoungDriver?.greatnessHistory.Count;
+            float along = (float)week / Math.Max(mWeeks, 1);
+            inPainter.Line(
+                Locate(new Vector2(along, 0f)),
+                Locate(new Vector2(along, 1f)),
+                isCurrent ? UIConstants.ydpGraphWeekNotCurrent : Theme.Track.WithAlpha(0.04f),
+                1f
+            );
+        }
+
+        base.Draw(inPainter);
     }
 
     protected override void DrawOver(Painter inPainter)
@@ -52,24 +75,23 @@ public sealed class YDGreatnessGraphWidget : LineGraph
 
         float ceiling = mYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS;
         Vector2 end = Locate(new Vector2(1f, ceiling));
-        inPainter.Line(Locate(new Vector2(0f, ceiling)), end, Theme.Warning, 2f);
-        inPainter.Text(
-            $"{Localisation.Localise(AcademyTexts.Talent)} {(int)mYoungDriver.naturalTalent}",
-            end + new Vector2(0f, Theme.Gap),
-            Theme.Tag with
-            {
-                color = Theme.Warning,
-            },
-            Align.End
-        );
-        float now = (float)mYoungDriver.greatnessHistory.Count / mWeeks;
-        inPainter.Line(Locate(new Vector2(now, 0f)), Locate(new Vector2(now, 1f)), UIConstants.ydpGraphWeekNotCurrent, 1f);
+        inPainter.Line(Locate(new Vector2(0f, ceiling)), end, Theme.Warning, mIsSmall ? 1f : 2f);
+        if (!mIsSmall)
+            inPainter.Text(
+                $"{Localisation.Localise(AcademyTexts.Talent)} {(int)mYoungDriver.naturalTalent}",
+                end + new Vector2(0f, Theme.Gap),
+                Theme.Tag with
+                {
+                    color = Theme.Warning,
+                },
+                Align.End
+            );
         foreach (var (point, _, isSetback) in mEvents.Where(marker => marker.point.X <= reveal))
         {
-            inPainter.Circle(Locate(point), MARKER_RADIUS, YDEventEntry.ColorOf(isSetback));
+            inPainter.Circle(Locate(point), markerRadius, YDEventEntry.ColorOf(isSetback));
             inPainter.Draw(
                 isSetback ? Glyph.ArrowDownBold : Glyph.ArrowUpBold,
-                Rect.Around(Locate(point), new Vector2(Icon.Small)),
+                Rect.Around(Locate(point), new Vector2(1.5f * markerRadius)),
                 Theme.Ground
             );
         }
@@ -86,7 +108,7 @@ public sealed class YDGreatnessGraphWidget : LineGraph
     private string? DescribeEventUnderPointer()
     {
         Vector2 pointer = ToLocal(Stage.instance.pointer.position);
-        var row = mEvents.Find(marker => Vector2.Distance(Locate(marker.point), pointer) <= MARKER_RADIUS).row;
+        var row = mEvents.Find(marker => Vector2.Distance(Locate(marker.point), pointer) <= markerRadius).row;
         return row is null ? null : PeopleWords.About(row.GetEventName(), mYoungDriver!);
     }
 }

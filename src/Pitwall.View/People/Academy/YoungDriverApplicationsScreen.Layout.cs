@@ -3,8 +3,8 @@ namespace Pitwall.View.People.Academy;
 public sealed partial class YoungDriverApplicationsScreen
 {
     private readonly ToggleGroup mAnswers = new();
-    private readonly Choice mYes = new Choice().Named("Join");
-    private readonly Choice mNo = new Choice().Named("Decline");
+    private readonly Choice mYesToggle = new Choice().Named("Join");
+    private readonly Choice mNoToggle = new Choice().Named("Decline");
     private readonly Label mCost = new Label(Theme.Title).Right();
     private readonly Chip mDiscount = new(AcademyTexts.Discount, Theme.Good);
     private readonly Slant mBackdrop = new(0.3f) { hasStripe = false };
@@ -12,12 +12,12 @@ public sealed partial class YoungDriverApplicationsScreen
     private readonly Row mIntro = new(Theme.Gap);
     private readonly Column mSelection = new(Theme.Gap);
     private readonly UIGridList<YoungDriverChoice> mApplicants;
-    private readonly Grid mSlots = new(PLACES, 12f);
+    private readonly Grid mRecruitmentSlots = new(PLACES, 12f);
 
     protected override Widget Build()
     {
-        mYes.group = mNo.group = mAnswers;
-        mYes.Add(
+        mYesToggle.group = mNoToggle.group = mAnswers;
+        mYesToggle.Add(
             new Row(Theme.Gap)
             {
                 new Icon(Glyph.School, Icon.Large, Theme.Accent),
@@ -26,7 +26,7 @@ public sealed partial class YoungDriverApplicationsScreen
                 mCost,
             }
         );
-        mNo.Add(
+        mNoToggle.Add(
             new Row(Theme.Gap)
             {
                 new Icon(Glyph.CloseCircleOutline, Icon.Large, Theme.Quiet),
@@ -47,31 +47,33 @@ public sealed partial class YoungDriverApplicationsScreen
                     Promise(Glyph.ChartLine, AcademyTexts.PitchCoach),
                     Promise(Glyph.RacingHelmet, AcademyTexts.PitchGraduate),
                 }.Grow(),
-                mYes.Height(92f),
-                mNo.Height(92f),
+                mYesToggle.Height(92f),
+                mNoToggle.Height(92f),
             }
                 .Pad(32f)
                 .Grow(),
             mBackdrop.Grow(),
         ]);
-        mSelection.Add([mApplicants.Stretch().Grow(), new Panel(AcademyTexts.Class) { mSlots }.Pad(Theme.Gap)]);
+        mSelection.Add([mApplicants.Stretch().Grow(), new Panel(AcademyTexts.Class) { mRecruitmentSlots }.Pad(Theme.Gap)]);
         return new Widget { mIntro, mSelection };
     }
 
     private static Row Promise(Sprite inIcon, string inKey) =>
         new Row(Theme.Gap) { new IconDisc(inIcon), new Label(Theme.Lead, inKey).Wrap().Grow().AlignY(Align.Centre) }.Grow();
 
-    private ListRow BuildSlot(YoungDriver? inRecruit)
+    /// <summary>A place in the class: empty, or taken until its button is pressed.</summary>
+    private sealed class YoungDriverRecruit : ListRow
     {
-        var slot = new ListRow().Height(80f);
-        if (inRecruit is null)
-            slot.Add(new IconLabel(Glyph.AccountPlus, Theme.Muted, AcademyTexts.EmptyPlace, Theme.Quiet));
-        else
-            slot.Add([
-                new UIPersonSummaryWidget(UIPersonSummaryWidget.Shape.Line).With(card => card.Setup(inRecruit)).Grow(),
-                new IconButton(Glyph.Close, () => Drop(inRecruit)),
-            ]);
-
-        return slot;
+        public YoungDriverRecruit(YoungDriver? inRecruit, Action<YoungDriver> inOnDeselect)
+        {
+            height = 80f;
+            if (inRecruit is null)
+                Add(new IconLabel(Glyph.AccountPlus, Theme.Muted, AcademyTexts.EmptyPlace, Theme.Quiet));
+            else
+                Add([
+                    new UIPersonSummaryWidget(UIPersonSummaryWidget.Shape.Line).With(card => card.Setup(inRecruit)).Grow(),
+                    new IconButton(Glyph.Close, () => inOnDeselect(inRecruit)),
+                ]);
+        }
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
     {
         if (isSelecting)
             programme.Recruit(mRecruits, Progress);
-        else if (mYes.isOn)
+        else if (mYesToggle.isOn)
             programme.PayFee(ShowStage);
         else
             Progress();
@@ -49,8 +49,13 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    protected override void Update() =>
-        continueButtonInteractable = isSelecting ? mRecruits.Count == PLACES : mIntro.activeSelf && mAnswers.selected is not null;
+    protected override void Update()
+    {
+        if (isSelecting)
+            RequireForContinue(mRecruits.Count == PLACES, AcademyTexts.FillEveryPlace);
+        else
+            RequireForContinue(mIntro.activeSelf && mAnswers.selected is not null, AcademyTexts.AnswerFirst);
+    }
 
     private static void Progress()
     {
@@ -88,11 +93,14 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
 
     private void ShowRecruits()
     {
-        mSlots.DestroyChildren();
-        mSlots.Add(Enumerable.Range(0, PLACES).Select(place => BuildSlot(mRecruits.ElementAtOrDefault(place))));
+        mRecruitmentSlots.DestroyChildren();
+        mRecruitmentSlots.Add(
+            Enumerable.Range(0, PLACES).Select(place => new YoungDriverRecruit(mRecruits.ElementAtOrDefault(place), OnDeselectDriver))
+        );
         foreach (YoungDriverChoice choice in mApplicants.shownItems)
             choice.interactable = choice.isOn || mRecruits.Count < PLACES;
     }
 
-    private void Drop(YoungDriver inRecruit) => mApplicants.shownItems.First(choice => choice.card.youngDriver == inRecruit).isOn = false;
+    private void OnDeselectDriver(YoungDriver inRecruit) =>
+        mApplicants.shownItems.First(choice => choice.card.youngDriver == inRecruit).isOn = false;
 }

@@ -12,7 +12,7 @@ public sealed class YoungDriverChoice : Choice
     {
         (mOffKey, mOnKey) = (inOffKey, inOnKey);
         mMark.label.style = Theme.Command with { size = 16f };
-        card = new YoungDriverSummaryWidget(inIsApplication: inIsApplication);
+        card = new YoungDriverSummaryWidget(inIsApplication: inIsApplication, inHasGraph: !inIsApplication);
         this.Fill(Theme.Panel, Theme.Radius).Pad(3f).Add(card.Append(mMark));
         OnStateChanged();
     }

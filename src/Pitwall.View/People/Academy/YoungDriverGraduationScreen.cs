@@ -34,7 +34,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         mPick.SetAllOff();
         mClass.Show(programme.youngDrivers, (choice, youngDriver) => choice.Setup(youngDriver));
         SetStep(Step.Start);
@@ -45,7 +45,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
         if (step == Step.Marketability)
             ui.ChangeScreen<YoungDriverReplaceScreen>(mGraduate);
         else if (step == Step.Stats)
-            RevealMarketability();
+            SetupMarketability();
         else if (chosen is { } youngDriver)
             Confirm(
                 AcademyTexts.SignTitle,
@@ -61,7 +61,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
     /// <summary>On with the winter.</summary>
     public static void MoveOn()
     {
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         Game.instance.stateManager.OnContinueButton();
     }
 
@@ -106,7 +106,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
         continueButtonInteractable = true;
     }
 
-    private void RevealMarketability()
+    private void SetupMarketability()
     {
         int appeal = mGraduate.stats.marketability;
         SetStep(Step.Marketability);

@@ -6,6 +6,7 @@ public sealed class YoungDriverScreen : UIScreen
     private readonly YDGreatnessGraphWidget mGraph = new();
     private readonly UIGridList<YDEventEntry> mEvents = new(() => new YDEventEntry(), inGap: Theme.Gap);
     private readonly EmptyState mNoEvents = new(Glyph.BookOpenVariant, AcademyTexts.NoEvents);
+    private readonly UIGridList<Classmate> mClassmates;
     private readonly Pips mDots = new();
     private readonly Row mArrows = new(12f) { justify = Align.Centre };
     private readonly Button mRelease;
@@ -13,6 +14,7 @@ public sealed class YoungDriverScreen : UIScreen
     public YoungDriverScreen()
     {
         screenName = RosterTexts.Drivers;
+        mClassmates = new(() => new Classmate(Show), YoungDriverProgramme.NUM_YOUNG_DRIVERS - 1, Theme.Gap);
         mRelease = new Button(
             AcademyTexts.Release,
             () => YoungDriverSummaryWidget.AskToRelease(mCard.youngDriver, () => Show(mCard.youngDriver)),
@@ -47,9 +49,13 @@ public sealed class YoungDriverScreen : UIScreen
         return new Row(Theme.Gap)
         {
             mCard.Append(new Row(Theme.Gap) { mArrows.Grow(), mRelease.Small() }).Width(380f),
-            new Panel(AcademyTexts.Graph) { mGraph.Grow() }
-                .Aside(new Label(Theme.Caption, AcademyTexts.GraphKey))
-                .Grow(),
+            new Column(Theme.Gap)
+            {
+                new Panel(AcademyTexts.Graph) { mGraph.Grow() }
+                    .Aside(new Label(Theme.Caption, AcademyTexts.GraphKey))
+                    .Grow(),
+                mClassmates,
+            }.Grow(),
             new Panel(AcademyTexts.Story)
             {
                 new Widget
@@ -64,7 +70,9 @@ public sealed class YoungDriverScreen : UIScreen
     private void Show(YoungDriver inYoungDriver)
     {
         mCard.Show(inYoungDriver);
-        mGraph.SetupGraph(inYoungDriver, programme.youngDrivers.Where(other => other != inYoungDriver));
+        YoungDriver[] others = [.. programme.youngDrivers.Where(other => other != inYoungDriver)];
+        mGraph.SetupGraph(inYoungDriver, others);
+        mClassmates.Show(others, (tile, other) => tile.Setup(other));
         mEvents.Show(
             inYoungDriver.released ? [] : mGraph.events.Reverse(),
             (entry, story) => entry.Setup(inYoungDriver, story.row, story.isSetback)
@@ -73,5 +81,25 @@ public sealed class YoungDriverScreen : UIScreen
         mDots.ShowOne(programme.GetYoungDriverIndex(inYoungDriver), programme.GetNumberOfYoungDrivers());
         mArrows.interactable = programme.GetNumberOfYoungDrivers() > 1;
         mRelease.SetActive(programme.CanReleaseYoungDriver() && !inYoungDriver.released);
+    }
+
+    private sealed class Classmate : Pressable
+    {
+        private readonly UIPersonSummaryWidget mCard = new(UIPersonSummaryWidget.Shape.Line);
+        private readonly YDGreatnessGraphWidget mGraph = new(inIsSmall: true);
+
+        public Classmate(Action<YoungDriver> inOnPicked)
+        {
+            OnClick += () => inOnPicked((YoungDriver)mCard.person!);
+            this.Fill(Theme.Panel, Theme.Radius).Pad(Theme.Gap);
+            Add(new Column(Theme.SmallGap) { mCard.Height(64f), mGraph.Fill(Theme.Ground, Theme.Radius).Height(110f) });
+        }
+
+        public void Setup(YoungDriver inYoungDriver)
+        {
+            mCard.Setup(inYoungDriver);
+            mGraph.SetupGraph(inYoungDriver);
+            alpha = inYoungDriver.released ? UIConstants.fadedTextAlpha : 1f;
+        }
     }
 }

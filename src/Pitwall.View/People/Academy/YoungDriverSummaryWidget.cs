@@ -3,6 +3,8 @@ namespace Pitwall.View.People.Academy;
 /// <summary>A young driver's card: potential against natural talent, and the temperament that will decide how much of it is reached.</summary>
 public class YoungDriverSummaryWidget : UIPersonSummaryWidget
 {
+    private const float GRAPH_HEIGHT = 112f;
+
     private readonly StatBar mPotential = new();
     private readonly Detail mWorkEthic = new(AcademyTexts.WorkEthic);
     private readonly Detail mStability = new(AcademyTexts.Stability);
@@ -10,9 +12,10 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
     private readonly Detail mPoints = new(AcademyTexts.Points);
     private readonly Chip mReleased = new(AcademyTexts.Released, Theme.Bad, inIsSolid: true);
     private readonly Column mQualities = new(Theme.TinyGap);
+    private readonly YDGreatnessGraphWidget? mGraph;
     private readonly bool mIsApplication;
 
-    public YoungDriverSummaryWidget(Shape inShape = Shape.Tall, bool inIsApplication = false)
+    public YoungDriverSummaryWidget(Shape inShape = Shape.Tall, bool inIsApplication = false, bool inHasGraph = false)
         : base(inShape)
     {
         mIsApplication = inIsApplication;
@@ -26,6 +29,8 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
             mPoints,
         ]);
         Append(new Widget { mQualities, mReleased.At(Anchor.Centre) });
+        if (inHasGraph)
+            Append(mGraph = new YDGreatnessGraphWidget(inIsSmall: true).Fill(Theme.Ground, Theme.Radius).Height(GRAPH_HEIGHT));
     }
 
     public YoungDriver youngDriver => (YoungDriver)person!;
@@ -45,6 +50,7 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
     public void Show(YoungDriver inYoungDriver, int inExtraPoints = 0)
     {
         Setup(inYoungDriver);
+        mGraph?.SetupGraph(inYoungDriver);
         (float value, float limit) = mIsApplication
             ? (inYoungDriver.naturalTalent, YoungDriver.MAX_GREATNESS)
             : (inYoungDriver.greatness, inYoungDriver.naturalTalent);

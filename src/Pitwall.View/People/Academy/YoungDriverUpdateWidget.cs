@@ -9,10 +9,11 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
     private readonly Button mRelease;
 
     public YoungDriverUpdateWidget(Action<YoungDriver> inOnFocus, Action inOnReleased)
+        : base(Shape.Small, inHasGraph: true)
     {
         mFocus = new Button(null, () => inOnFocus(youngDriver), inIcon: Glyph.Target).Named("Focus");
         mRelease = new Button(AcademyTexts.Release, () => AskToRelease(youngDriver, inOnReleased), Button.Kind.Danger);
-        Append(new Card { mEvent, mChanges }.Height(184f));
+        Append(new Card { mEvent, mChanges }.Height(176f));
         Append(new Row(Theme.SmallGap) { mRelease, mFocus.Grow() });
     }
 
@@ -45,28 +46,32 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
         AddChange(
             AcademyTexts.Potential,
             Maths.RoundToInt(youngDriver.GetTeam().championship.ydpMultiplier * inEvent.GetGreatnessDelta()),
-            false
+            inUsesDoubleArrows: false
         );
-        AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), false);
-        AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), true);
-        AddChange(AcademyTexts.Stability, inEvent.GetStability(), true);
-        AddChange(AcademyTexts.Ego, inEvent.GetEgo(), true);
+        AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), inUsesDoubleArrows: false);
+        AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), inUsesDoubleArrows: true);
+        AddChange(AcademyTexts.Stability, inEvent.GetStability(), inUsesDoubleArrows: true);
+        AddChange(AcademyTexts.Ego, inEvent.GetEgo(), inUsesDoubleArrows: true);
     }
 
     private void AddChange(string inKey, int inChange, bool inUsesDoubleArrows)
     {
-        if (inChange == 0)
-            return;
+        if (inChange != 0)
+            mChanges.Add(new YDEventDeltaWidget(inKey, inChange, inUsesDoubleArrows));
+    }
 
-        Glyph arrow = (inChange > 0, inUsesDoubleArrows && Math.Abs(inChange) > 1) switch
+    private sealed class YDEventDeltaWidget : Chip
+    {
+        public YDEventDeltaWidget(string inKey, int inChange, bool inUsesDoubleArrows)
         {
-            (true, true) => Glyph.ChevronDoubleUp,
-            (true, false) => Glyph.ChevronUp,
-            (false, true) => Glyph.ChevronDoubleDown,
-            (false, false) => Glyph.ChevronDown,
-        };
-        mChanges.Add(
-            new Chip { icon = arrow }.Set($"{Localisation.Localise(inKey)} ({Words.Signed(inChange)})", YDEventEntry.ColorOf(inChange < 0))
-        );
+            icon = (inChange > 0, inUsesDoubleArrows && Math.Abs(inChange) > 1) switch
+            {
+                (true, true) => Glyph.ChevronDoubleUp,
+                (true, false) => Glyph.ChevronUp,
+                (false, true) => Glyph.ChevronDoubleDown,
+                (false, false) => Glyph.ChevronDown,
+            };
+            Set($"{Localisation.Localise(inKey)} ({Words.Signed(inChange)})", YDEventEntry.ColorOf(inChange < 0));
+        }
     }
 }

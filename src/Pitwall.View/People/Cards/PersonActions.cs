@@ -9,7 +9,7 @@ public sealed class PersonActions : Column
     private readonly Button mPoints;
     private readonly Button mInfluence;
     private readonly Badge mPointsCount = new Badge().Fill(Theme.Special, Theme.Round);
-    private readonly Badge mInfluenceCount = new Badge().Fill(Theme.Raised, Theme.Round);
+    private readonly Badge mInfluenceCount = new Badge().Fill(Theme.Caution, Theme.Round).With(badge => badge.color = Theme.Ground);
     private readonly Button mFire;
     private readonly Button mRenew;
     private Person mPerson = null!;
@@ -18,18 +18,12 @@ public sealed class PersonActions : Column
         : base(12f)
     {
         mIsCompact = inIsCompact;
-        mDetails = Tool(Glyph.CardAccountDetails, PersonTexts.Details, () => ui.ChangeScreen<StaffScreen>(mPerson)).Named("Details");
-        mPoints = Tool(Glyph.TrendingUp, PersonTexts.SpendPoints, () => dialogs.GetDialog<DistributePointsDialog>().Show((Driver)mPerson))
-            .Named("SpendPoints");
-        mInfluence = Tool(
-                Glyph.Handshake,
-                PersonTexts.Influence,
-                () => dialogs.GetDialog<InfluenceDriversDialogBox>().Show((Driver)mPerson)
-            )
-            .Named("InfluenceDriver");
+        mDetails = Tool(Glyph.CardAccountDetails, PersonTexts.Details, OnShowDetailsButton).Named("Details");
+        mPoints = Tool(Glyph.TrendingUp, PersonTexts.SpendPoints, OnSpendPointsButton).Named("SpendPoints");
+        mInfluence = Tool(Glyph.Handshake, PersonTexts.Influence, OnInfluenceDialogClick).Named("InfluenceDriver");
         mPoints.Add(mPointsCount.With(badge => badge.offset = new Vector2(6f, -7f)));
         mInfluence.Add(mInfluenceCount.With(badge => badge.offset = new Vector2(6f, -7f)));
-        mFire = new Button(null, OnFireStaffButton, Button.Kind.Danger).Named("Fire").Grow();
+        mFire = new Button(null, OnFireStaffButton, Button.Kind.Danger).Named("Fire").Grow(inIsCompact ? 1f : 0.6f);
         mRenew = Button.Primary(null, OnRenewContractButton).Named("Renew").Grow();
         if (inIsCompact)
             Array.ForEach([mFire, mRenew], button => button.Small().Pad(Theme.SmallGap, 0f));
@@ -52,9 +46,7 @@ public sealed class PersonActions : Column
         mPointsCount.count = isOurs ? driver?.improvement.pointsToSpend ?? 0 : 0;
         mPoints.SetActive(mPointsCount.count > 0);
         mInfluence.SetActive(driver is not null && !isTemporary && !mIsCompact);
-        mInfluenceCount.count = driver is null
-            ? 0
-            : InfluenceDriversDialogBox.GetActions(driver).Count(action => action.CanExecuteAction(driver));
+        mInfluenceCount.count = driver is null ? 0 : GetNumberOfInfluenceActions(driver);
         mFire.SetActive(isOurs);
         mFire.label.key = isTemporary ? PersonTexts.Replace : PersonTexts.Fire;
         mFire.kind = isTemporary ? Button.Kind.Primary : Button.Kind.Danger;
@@ -80,6 +72,9 @@ public sealed class PersonActions : Column
         mRenew.tooltip = refuses ? () => mAttitude.text : null;
     }
 
+    private static int GetNumberOfInfluenceActions(Driver inDriver) =>
+        InfluenceDriversDialogBox.GetActions(inDriver).Count(action => action.CanExecuteAction(inDriver));
+
     private static string ExplainRefusal(Driver inDriver) =>
         inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
         : inDriver.contract.HasRecentlySignedContract() ? PeopleWords.About(PersonTexts.JustSigned, inDriver)
@@ -88,6 +83,12 @@ public sealed class PersonActions : Column
 
     private IconButton Tool(Sprite inIcon, string inTipKey, Action inOnClick) =>
         new IconButton(inIcon, inOnClick, inSize: mIsCompact ? Theme.SmallControlHeight : Theme.ControlHeight).Tip(inTipKey);
+
+    private void OnShowDetailsButton() => ui.ChangeScreen<StaffScreen>(mPerson);
+
+    private void OnSpendPointsButton() => dialogs.GetDialog<DistributePointsDialog>().Show((Driver)mPerson);
+
+    private void OnInfluenceDialogClick() => dialogs.GetDialog<InfluenceDriversDialogBox>().Show((Driver)mPerson);
 
     private void OnFireStaffButton()
     {

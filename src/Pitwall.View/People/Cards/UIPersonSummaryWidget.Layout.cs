@@ -2,6 +2,8 @@ namespace Pitwall.View.People.Cards;
 
 public partial class UIPersonSummaryWidget
 {
+    private const float WIDE_BANNER = 700f;
+    private const float BANNER_PORTRAIT_SHARE = 2.3f;
     private const float ROOMY_HEIGHT = 860f;
     private const float TALLEST_DRIVER_BANNER = 340f;
     private const float TALLEST_STAFF_BANNER = 500f;
@@ -13,6 +15,7 @@ public partial class UIPersonSummaryWidget
     private readonly PersonStars mStars;
     private readonly TraitChips mTraits;
     private readonly ContractTerms? mTerms;
+    private readonly Widget mHeaderSlot = new();
     private readonly Label mRole = new(Theme.Section);
     private readonly Flag mFlag = new(16f);
     private readonly Label mOrigin = new(Theme.Caption);
@@ -42,7 +45,7 @@ public partial class UIPersonSummaryWidget
             Shape.Tall => BuildTall(),
             _ => BuildBanner(isBanner),
         };
-        Add([header.Grow(), body.Hidden()]);
+        Add([mHeaderSlot.Grow().With(slot => slot.Add(header)), body.Hidden()]);
         foreach (Widget section in new Widget?[] { abilities, mTerms }.OfType<Widget>())
             Append(section);
 
@@ -62,6 +65,9 @@ public partial class UIPersonSummaryWidget
         return this;
     }
 
+    /// <summary>Makes the face and the name lead to the person's own page.</summary>
+    public void LinkToDetails() => mHeaderSlot.Add(new Pressable(() => UIManager.instance.ChangeScreen<StaffScreen>(person)) { header });
+
     /// <summary>Puts a word or two at the foot of the portrait.</summary>
     public void Tag(string inKey) => mWedge.Add(new Chip(inKey, Theme.Glass, inIsSolid: true).At(Anchor.BottomLeft).Margin(6f));
 
@@ -73,8 +79,9 @@ public partial class UIPersonSummaryWidget
 
         bool isRoomy = rect.height > ROOMY_HEIGHT;
         float tallest = person is StaffMember ? TALLEST_STAFF_BANNER : TALLEST_DRIVER_BANNER;
-        (header.height, header.grow) = isRoomy ? (tallest, 0f) : ((float?)null, 1f);
+        (mHeaderSlot.height, mHeaderSlot.grow) = isRoomy ? (tallest, 0f) : ((float?)null, 1f);
         body.grow = abilities.grow = isRoomy ? 1f : 0f;
+        mWedge.grow = header.rect.height > TALLEST_DRIVER_BANNER && rect.width > WIDE_BANNER ? 3f : BANNER_PORTRAIT_SHARE;
     }
 
     private Row BuildLine() =>
@@ -92,7 +99,7 @@ public partial class UIPersonSummaryWidget
         var words = new Column(inIsLarge ? Theme.SmallGap : 3f) { mRole, mName, Origin(), Rating(), mTraits };
         return new Row(Theme.SmallGap)
         {
-            mWedge.Grow(inIsLarge ? 2.3f : 2f),
+            mWedge.Grow(inIsLarge ? BANNER_PORTRAIT_SHARE : 2f),
             words.Pad(new Insets(0f, 8f, 12f, 8f)).Grow(3f).AlignY(Align.Centre),
         }
             .Fill(Theme.Raised)

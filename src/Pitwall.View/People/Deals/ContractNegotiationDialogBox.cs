@@ -8,11 +8,11 @@ public sealed class ContractNegotiationDialogBox : UIDialogBox
 
     private readonly NegotiationTable mTable = new();
     private readonly Label mComment = new Label(Theme.Lead with { face = Typeface.Italic, size = 22f }).Centred().Wrap();
-    private Action? mOnContinue;
+    private Action? mOnContinueAction;
 
     public void Show(DriverNegotiation inTalks, float inPreviousOpinion, Action inOnContinue)
     {
-        mOnContinue = inOnContinue;
+        mOnContinueAction = inOnContinue;
         backButtonActive = continueButtonInteractable = false;
         mComment.text = "";
         mTable.Setup(inTalks.driver);
@@ -33,11 +33,11 @@ public sealed class ContractNegotiationDialogBox : UIDialogBox
     public override void OnContinueButton()
     {
         Hide();
-        mOnContinue?.Invoke();
+        mOnContinueAction?.Invoke();
     }
 
     protected override Widget Build() =>
-        new DialogFrame(DealTexts.Answer, DialogFrame.Wide, Glyph.Handshake) { mTable.Height(380f), mComment.Height(60f), Buttons() };
+        new DialogFrame(DealTexts.Answer, DialogFrame.Wide, Glyph.Handshake) { mTable.Height(440f), mComment.Height(40f), Buttons() };
 
     private void ShowAnswer(DriverNegotiation inTalks)
     {
@@ -49,6 +49,10 @@ public sealed class ContractNegotiationDialogBox : UIDialogBox
         mTable.ShowVerdict(verdict, isAgreed ? UIConstants.positiveColor : UIConstants.negativeColor);
         mTable.ShowPatience(inTalks.driver.contract.patience, inTalks.refusals, isAgreed);
         mTable.verdict.PopIn();
+        if (isAgreed)
+            mTable.ShakeHands(THINKING_SECONDS);
+        else
+            mTable.verdict.Shake();
         mComment.text = $"“{PeopleWords.About(inTalks.GetCommentID(), inTalks.driver)}”";
         mComment.FadeIn();
         continueButtonInteractable = true;

@@ -4,18 +4,25 @@ public sealed partial class ContractNegotiationScreen
 {
     private const int TEAMMATES_PER_ROW = 3;
 
-    private readonly UIPersonSummaryWidget mCard = new(UIPersonSummaryWidget.Shape.Banner, UIPersonSummaryWidget.Sections.Details);
+    private readonly UIPersonSummaryWidget mDriverDetails = new(UIPersonSummaryWidget.Shape.Banner, UIPersonSummaryWidget.Sections.Details);
     private readonly NegotiationTable mTable = new();
-    private readonly UIContractNegotiationWidget mOffer = new();
-    private readonly UIGridList<Teammate> mTeammates = new(() => new Teammate());
-    private readonly Label mStatusWarning = new Label(Theme.Tag).Tint(Theme.Warning).Wrap();
+    private readonly UIContractNegotiationWidget mNegotiationWidget = new();
+    private readonly UIGridList<Teammate> mPlayersDrivers = new(() => new Teammate());
+    private readonly UICharacterPortrait mPlayerDriverOne = UICharacterPortrait.Thumbnail(48f);
+    private readonly Label mStatusWarningText = new Label(Theme.Tag).Tint(Theme.Warning).Wrap();
+    private readonly ListRow mStatusWarning = new();
 
-    protected override Widget Build() =>
-        new Row(Theme.Gap)
+    protected override Widget Build()
+    {
+        mNegotiationWidget.Add(mStatusWarning.With(row => row.Add([mPlayerDriverOne, mStatusWarningText.Grow().AlignY(Align.Centre)])));
+        return new Row(Theme.Gap)
         {
-            new Column(Theme.Gap) { mCard.Grow(), new Panel(DealTexts.Teammates) { mTeammates }.Pad(20f, Theme.Gap) }.Grow(3f),
-            new Column(Theme.Gap) { mTable.Grow(), mOffer.With(panel => panel.Add(mStatusWarning)) }.Grow(4f),
+            new Column(Theme.Gap) { mDriverDetails.Grow(), new Panel(DealTexts.Teammates) { mPlayersDrivers }.Pad(20f, Theme.Gap) }.Grow(
+                3f
+            ),
+            new Column(Theme.Gap) { mTable.Grow(), mNegotiationWidget }.Grow(4f),
         };
+    }
 
     private sealed class Teammate : Row
     {

@@ -8,7 +8,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
     private const float SECONDS_PER_PATIENCE = 0.5f;
     private const float PAUSE_SECONDS = 1f;
 
-    private bool mIsLeaving;
+    private bool mHasAcceptedPopup;
 
     public ContractNegotiationScreen()
     {
@@ -33,49 +33,40 @@ public sealed partial class ContractNegotiationScreen : UIScreen
     {
         base.OnEnter();
         dontAddToBackStack = true;
-        mIsLeaving = false;
+        mHasAcceptedPopup = false;
         talks = DriverNegotiation.Open((Driver)data!);
-        mCard.Setup(talks.driver);
+        mDriverDetails.Setup(talks.driver);
         mTable.Setup(talks.driver);
-        mTeammates.columns = Math.Min(talks.teammates.Count, TEAMMATES_PER_ROW);
-        mTeammates.Show(talks.teammates, (row, driver) => row.Setup(driver));
-        mOffer.Setup(talks, () => continueButtonInteractable = talks.isOpen);
+        mPlayersDrivers.columns = Math.Min(talks.teammates.Count, TEAMMATES_PER_ROW);
+        mPlayersDrivers.Show(talks.teammates, (row, driver) => row.Setup(driver));
+        mNegotiationWidget.Setup(talks, OnDealChanged);
         mStatusWarning.SetActive(false);
-        StartRoutine(PlayPreliminaries());
+        StartRoutine(PlayPreliminaryNegotiations());
     }
 
     public override NavigationButtonEvent OnContinueButton()
     {
-        Contract.ContractOffer offer = mOffer.contractOffer;
-        if (offer.status == DriverContract.Status.One && talks.numberOneTeammate is { } leader && !mStatusWarning.activeSelf)
-        {
-            mStatusWarning.text = PeopleWords.About(DealTexts.NumberOneWarning, leader);
-            mStatusWarning.SetActive(true);
-            mStatusWarning.Shake();
-            return NavigationButtonEvent.HandledByScreen;
-        }
-
-        continueButtonInteractable = false;
-        talks.Propose(offer);
-        dialogs.GetDialog<ContractNegotiationDialogBox>().Show(talks, mTable.opinion, OnAnswerRead);
+        OnProposeContractButton();
         return NavigationButtonEvent.HandledByScreen;
     }
 
     public override NavigationButtonEvent OnBackButton()
     {
-        if (mIsLeaving || talks.patienceLeft == 0)
+        if (mHasAcceptedPopup || talks.patienceLeft == 0)
             return NavigationButtonEvent.LetGameStateHandle;
 
         dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(DealTexts.Confirm, DealTexts.AskBackOut, BackOut);
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    private IEnumerator PlayPreliminaries()
+    private IEnumerator PlayPreliminaryNegotiations()
     {
-        continueButtonInteractable = mOffer.interactable = false;
+        continueButtonInteractable = mNegotiationWidget.interactable = false;
         (mTable.threshold, mTable.opinion) = (1f, 0f);
         mTable.ShowVerdict(DealTexts.SmallTalk, Theme.Quiet);
         mTable.ShowPatience(0, 0);
+        mNegotiationWidget.alpha = UIConstants.fadedTextAlpha;
+        mTable.ShakeHands(HANDSHAKE_SECONDS);
         mTable.Animate(
             nameof(mTable.threshold),
             HANDSHAKE_SECONDS,
@@ -88,29 +79,59 @@ public sealed partial class ContractNegotiationScreen : UIScreen
             yield return Wait.UnscaledSeconds(SECONDS_PER_PATIENCE);
         }
 
+        mTable.LetGo();
         yield return Wait.UnscaledSeconds(PAUSE_SECONDS);
+        mNegotiationWidget.FadeTo(1f);
         mTable.ShowVerdict(DealTexts.YourMove, Theme.Ink);
-        continueButtonInteractable = mOffer.interactable = true;
+        continueButtonInteractable = mNegotiationWidget.interactable = true;
+    }
+
+    private void OnDealChanged()
+    {
+        continueButtonInteractable = talks.isOpen;
+        mTable.ShowVerdict(DealTexts.YourMove, Theme.Ink);
+    }
+
+    private void OnProposeContractButton()
+    {
+        Contract.ContractOffer offer = mNegotiationWidget.contractOffer;
+        if (offer.status == DriverContract.Status.One && talks.numberOneTeammate is { } leader && !mStatusWarning.activeSelf)
+        {
+            mPlayerDriverOne.SetPortrait(leader);
+            mStatusWarningText.text = PeopleWords.About(DealTexts.NumberOneWarning, leader);
+            mStatusWarning.SetActive(true);
+            mStatusWarning.Shake();
+            return;
+        }
+
+        continueButtonInteractable = false;
+        talks.Propose(offer);
+        dialogs.GetDialog<ContractNegotiationDialogBox>().Show(talks, mTable.opinion, OnAnswerRead);
     }
 
     private void OnAnswerRead()
     {
-        Driver driver = talks.driver;
         mTable.opinion = talks.opinion;
-        mTable.ShowPatience(driver.contract.patience, talks.refusals, talks.agreedOffer is not null);
-        if (talks.agreedOffer is not { } offer)
-        {
-            if (!talks.isOpen)
-                talks.Fail(ui.OnBackButton);
-        }
-        else if (driver.IsPlayersDriver())
-            DriverSigning.Renew(driver, offer, () => ShowRenewal(driver), BackOut);
+        mTable.ShowPatience(talks.driver.contract.patience, talks.refusals, talks.agreedOffer is not null);
+        if (talks.agreedOffer is { } offer)
+            GoToNextState(talks.driver, offer);
+        else if (talks.isOpen)
+            mTable.ShowVerdict(DealTexts.ChangeOffer, Theme.Warning);
         else
+            talks.Fail(ui.OnBackButton);
+    }
+
+    private void GoToNextState(Driver inDriver, Contract.ContractOffer inOffer)
+    {
+        if (inDriver.IsPlayersDriver())
         {
-            DriverContractController controller = Game.instance.player.team.driverContractController;
-            (controller.driverProspect, controller.draftContract) = (driver, offer);
-            ui.ChangeScreen<ReplaceDriverScreen>();
+            DriverSigning.Renew(inDriver, inOffer, () => ShowRenewal(inDriver), BackOut);
+            return;
         }
+
+        DriverContractController controller = Game.instance.player.team.driverContractController;
+        (controller.driverProspect, controller.draftContract) = (inDriver, inOffer);
+        ui.ChangeScreen<ReplaceDriverScreen>();
     }
 
     private static void ShowRenewal(Driver inDriver)
@@ -121,7 +142,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
 
     private void BackOut()
     {
-        mIsLeaving = true;
+        mHasAcceptedPopup = true;
         ui.OnBackButton();
         talks.BackOut();
     }

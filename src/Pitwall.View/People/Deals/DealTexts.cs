@@ -39,4 +39,5 @@ public static class DealTexts
     public const string AcceptSale = "VKR_Frontend_10006718";
     public const string AcceptSwap = "VKR_Frontend_10006719";
     public const string Standing = "VKR_Frontend_DealStanding";
+    public const string ChangeOffer = "VKR_Frontend_DealChangeOffer";
 }

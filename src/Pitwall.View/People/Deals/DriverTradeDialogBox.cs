@@ -6,12 +6,12 @@ public sealed class DriverTradeDialogBox : UIDialogBox
     private readonly UITeamLogo mLogo = new();
     private readonly Label mPosition = new(Theme.Muted);
     private readonly Label mMessage = new Label(Theme.Lead).Wrap();
-    private readonly Label mMoney = new Label(Theme.Display).Right();
-    private readonly UIPersonSummaryWidget mOurs = new(UIPersonSummaryWidget.Shape.Small, UIPersonSummaryWidget.Sections.Details);
-    private readonly UIPersonSummaryWidget mTheirs = new(UIPersonSummaryWidget.Shape.Small, UIPersonSummaryWidget.Sections.Details);
+    private readonly Label mMoneyAmount = new Label(Theme.Display).Right();
+    private readonly UIPersonSummaryWidget mPlayerDriver = new(UIPersonSummaryWidget.Shape.Small, UIPersonSummaryWidget.Sections.Details);
+    private readonly UIPersonSummaryWidget mTradeDriver = new(UIPersonSummaryWidget.Shape.Small, UIPersonSummaryWidget.Sections.Details);
     private readonly Icon mArrow = new(inSize: Icon.Large, inTint: Theme.Quiet);
     private readonly UICar mCar = new();
-    private readonly Slant mBuyer = new(0.3f);
+    private readonly Room mBuyer = new(Room.Kind.Garage);
     private (DriverTrade trade, Action? onSuccess, Action? onFail) mOffer;
 
     public void Show(DriverTrade inTrade, Action? inOnSuccess, Action? inOnFail)
@@ -21,12 +21,12 @@ public sealed class DriverTradeDialogBox : UIDialogBox
         mLogo.SetTeam(inTrade.rivalTeam);
         mPosition.text = Words.Say(DealTexts.TeamPosition, inTrade.rivalTeam.GetCurrentChampionshipPosition());
         mMessage.text = inTrade.GetMessage();
-        (mMoney.text, mMoney.color) = (GameUtility.GetCurrencyString(inTrade.payment), Theme.Signed(inTrade.payment));
-        mMoney.SetActive(inTrade.payment != 0);
+        (mMoneyAmount.text, mMoneyAmount.color) = (GameUtility.GetCurrencyString(inTrade.payment), Theme.Signed(inTrade.payment));
+        mMoneyAmount.SetActive(inTrade.payment != 0);
         mArrow.sprite = inTrade.isSale ? Glyph.ArrowRightBold : Glyph.SwapHorizontalBold;
-        mOurs.Setup(inTrade.playerDriver);
-        mTheirs.Setup(inTrade.rivalDriver);
-        mTheirs.SetActive(!inTrade.isSale);
+        mPlayerDriver.Setup(inTrade.playerDriver);
+        mTradeDriver.Setup(inTrade.rivalDriver);
+        mTradeDriver.SetActive(!inTrade.isSale);
         mBuyer.SetActive(inTrade.isSale);
         mBuyer.color = mFrame.accent = Theme.Legible(inTrade.rivalTeam.teamColors.carColor);
         mCar.SetupForTeam(inTrade.rivalTeam);
@@ -54,15 +54,15 @@ public sealed class DriverTradeDialogBox : UIDialogBox
     protected override Widget Build()
     {
         mFrame.header.Add([mPosition, mLogo.Height(48f)]);
-        mBuyer.Pad(Theme.Margin).Add(mCar);
+
         mFrame.Add([
-            new Row(Theme.Margin) { mMessage.Grow().AlignY(Align.Centre), mMoney },
+            new Row(Theme.Margin) { mMessage.Grow().AlignY(Align.Centre), mMoneyAmount },
             new Row(Theme.SmallGap)
             {
-                mOurs.Fill(Theme.Ground, Theme.Radius).Grow(),
+                mPlayerDriver.Fill(Theme.Ground, Theme.Radius).Grow(),
                 mArrow,
-                mTheirs.Fill(Theme.Ground, Theme.Radius).Grow(),
-                mBuyer.Fill(Theme.Ground, Theme.Radius).Grow(),
+                mTradeDriver.Fill(Theme.Ground, Theme.Radius).Grow(),
+                mBuyer.Stand(Theme.SmallGap, mCar).Grow(),
             },
             Buttons(),
         ]);

@@ -3,13 +3,19 @@ namespace Pitwall.View.People.Deals;
 /// <summary>Sets a newcomer beside whoever is to make way. The weakest of the team is offered up first.</summary>
 public abstract class ReplacePersonScreen : UIScreen
 {
-    private readonly UIPersonSummaryWidget mNewcomer = new(UIPersonSummaryWidget.Shape.Banner, UIPersonSummaryWidget.Sections.Abilities);
-    private readonly UIPersonSummaryWidget mLeaver = new(UIPersonSummaryWidget.Shape.Banner, UIPersonSummaryWidget.Sections.Details);
+    private readonly UIPersonSummaryWidget mPersonToHire = new(
+        UIPersonSummaryWidget.Shape.Banner,
+        UIPersonSummaryWidget.Sections.Abilities
+    );
+    private readonly UIPersonSummaryWidget mPersonToReplace = new(
+        UIPersonSummaryWidget.Shape.Banner,
+        UIPersonSummaryWidget.Sections.Details
+    );
     private readonly ContractTerms mAskingTerms = new(inIsWide: true);
     private readonly UIGridList<Figure> mOffer = new(() => new Figure(inStyle: Theme.Strong), inColumns: 4);
     private readonly Label mNewTitle = new Label(Theme.Title).Tint(Theme.Good);
     private readonly Label mCurrentTitle = new Label(Theme.Title).Tint(Theme.Bad);
-    private readonly Label mPosition = new(Theme.Muted);
+    private readonly Label mCurrentDriverPosition = new(Theme.Muted);
     private readonly Pips mPips = new();
     private IReadOnlyList<Person> mEmployees = [];
     private int mSelectedIndex;
@@ -46,7 +52,7 @@ public abstract class ReplacePersonScreen : UIScreen
         dontAddToBackStack = true;
         (mEmployees, mNewTitle.key, mCurrentTitle.key) = (inEmployees, inNewKey, inCurrentKey);
         mSelectedIndex = inEmployees.Index().MinBy(employee => inStats(employee.Item).GetRating01()).Index;
-        mNewcomer.Setup(inNewcomer);
+        mPersonToHire.Setup(inNewcomer);
         mAskingTerms.Setup(inNewcomer);
         mAskingTerms.SetActive(inNewcomer is not Driver);
         mOffer.SetActive(inNewcomer is Driver);
@@ -59,7 +65,7 @@ public abstract class ReplacePersonScreen : UIScreen
             new Column(Theme.SmallGap)
             {
                 mNewTitle.Height(Theme.SmallControlHeight),
-                mNewcomer.Append(mAskingTerms).Append(mOffer).Grow(),
+                mPersonToHire.Append(mAskingTerms).Append(mOffer).Grow(),
             }.Grow(),
             new Icon(Glyph.SwapHorizontalBold, 56f, Theme.Quiet),
             new Column(Theme.SmallGap)
@@ -67,12 +73,12 @@ public abstract class ReplacePersonScreen : UIScreen
                 new Row(12f)
                 {
                     mCurrentTitle.Grow(),
-                    mPosition,
+                    mCurrentDriverPosition,
                     new IconButton(Glyph.ChevronLeft, () => OnToggle(-1)).Named("Previous"),
                     mPips.AlignY(Align.Centre),
                     new IconButton(Glyph.ChevronRight, () => OnToggle(1)).Named("Next"),
                 },
-                mLeaver.Grow(),
+                mPersonToReplace.Grow(),
             }.Grow(),
         };
 
@@ -80,10 +86,10 @@ public abstract class ReplacePersonScreen : UIScreen
     {
         mSelectedIndex = (mSelectedIndex + inChange + mEmployees.Count) % mEmployees.Count;
         mPips.ShowOne(mSelectedIndex, mEmployees.Count);
-        mLeaver.Setup(personToReplace);
+        mPersonToReplace.Setup(personToReplace);
         int position = (personToReplace as Driver)?.GetCurrentChampionshipEntry()?.GetCurrentChampionshipPosition() ?? 0;
-        mPosition.text = Words.Say(DealTexts.Standing, position);
-        mPosition.SetActive(position > 0);
-        mLeaver.FadeIn();
+        mCurrentDriverPosition.text = Words.Say(DealTexts.Standing, position);
+        mCurrentDriverPosition.SetActive(position > 0);
+        mPersonToReplace.FadeIn();
     }
 }

@@ -67,7 +67,7 @@ public sealed class UIEditPersonDetails : UIPersonBaseEditorWidget<Person>
         person.SetName(firstName, lastName);
         string handle = TypedName.Keep(mHandle.text, TypedName.HANDLE_LENGTH).TrimStart('@').Replace(' ', '_');
         if (person is not Player && handle != "")
-            person.SetTwitterHandle(handle, true);
+            person.SetTwitterHandle(handle, inIsCustom: true);
     }
 
     protected override void Refresh()

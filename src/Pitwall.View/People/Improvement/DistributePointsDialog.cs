@@ -3,24 +3,28 @@ namespace Pitwall.View.People.Improvement;
 public sealed class DistributePointsDialog : UIDialogBox
 {
     private readonly UIPersonSummaryWidget mCard = new(UIPersonSummaryWidget.Shape.Tall);
-    private readonly Label mPoints = new Label(Theme.Display).At(Anchor.Centre);
-    private readonly Ring mProgress = new(null, 88f, Theme.Accent);
+    private readonly Label mPointsToSpendText = new Label(Theme.Display).At(Anchor.Centre);
+    private readonly Ring mFractionalFill = new(null, 88f, Theme.Accent);
     private readonly Label mSubtitle = new Label(Theme.Muted).Wrap();
-    private readonly UIGridList<UIPerformanceStat> mStats;
-    private readonly Button mReset;
+    private readonly UIGridList<UIPerformanceStat> mPerformanceStatsGrid;
+    private readonly Button mResetButton;
     private ImprovementPlan mPlan = null!;
 
     public DistributePointsDialog()
     {
-        mStats = new(() => new UIPerformanceStat(UIPerformanceStat.Steps.Add).With(row => row.OnStatChanged += OnPointSpent), 2, Theme.Gap);
-        mReset = new Button(ImprovementTexts.Reset, () => Plan(mPlan.driver), inIcon: Glyph.Restore).Small();
+        mPerformanceStatsGrid = new(
+            () => new UIPerformanceStat(UIPerformanceStat.Steps.Add).With(row => row.OnStatChanged += OnPointSpent),
+            2,
+            Theme.Gap
+        );
+        mResetButton = new Button(ImprovementTexts.Reset, () => Plan(mPlan.driver), inIcon: Glyph.Restore).Small();
     }
 
     public void Show(Driver inDriver)
     {
         Open();
         mCard.Setup(inDriver);
-        mProgress.AnimateTo(inDriver.improvement.pointProgress, inFromZero: true);
+        mFractionalFill.AnimateTo(inDriver.improvement.pointProgress, inFromZero: true);
         Plan(inDriver);
     }
 
@@ -48,17 +52,21 @@ public sealed class DistributePointsDialog : UIDialogBox
                 new Column(Theme.Gap)
                 {
                     mCard.Grow(),
-                    new Row(Theme.Gap) { mProgress.With(ring => ring.Add(mPoints)), mSubtitle.Grow().AlignY(Align.Centre) },
+                    new Row(Theme.Gap)
+                    {
+                        mFractionalFill.With(ring => ring.Add(mPointsToSpendText)),
+                        mSubtitle.Grow().AlignY(Align.Centre),
+                    },
                 }.Width(300f),
-                mStats.Stretch().Grow().With(grid => grid.gap = new Vector2(40f, Theme.Gap)),
+                mPerformanceStatsGrid.Stretch().Grow().With(grid => grid.gap = new Vector2(40f, Theme.Gap)),
             }.Height(520f),
             Buttons(),
-        }.With(frame => frame.header.Add(mReset));
+        }.With(frame => frame.header.Add(mResetButton));
 
     private void Plan(Driver inDriver)
     {
         mPlan = new ImprovementPlan(inDriver);
-        mStats.Show(
+        mPerformanceStatsGrid.Show(
             DriverStats.racingStatList,
             (row, stat) =>
                 row.Setup(Localisation.GetEnumLocalisationID(stat), mPlan.stats[(int)stat], DriverStats.GetDescriptionForStat(stat))
@@ -69,12 +77,12 @@ public sealed class DistributePointsDialog : UIDialogBox
     private void OnPointSpent()
     {
         bool hasSpent = mPlan.pointsSpent > 0;
-        mPoints.text = $"{mPlan.pointsLeft}";
+        mPointsToSpendText.text = $"{mPlan.pointsLeft}";
         mSubtitle.text = Words.Say(ImprovementTexts.PointsLeft, mPlan.driver.improvement.pointsToSpend);
-        continueButtonInteractable = mReset.interactable = hasSpent;
+        continueButtonInteractable = mResetButton.interactable = hasSpent;
         SetContinueButtonLabelLocalise(DealTexts.Confirm);
         SetBackButtonLabelLocalise(hasSpent ? ImprovementTexts.Undo : DealTexts.Cancel);
-        foreach (UIPerformanceStat row in mStats.shownItems)
+        foreach (UIPerformanceStat row in mPerformanceStatsGrid.shownItems)
             row.SetImproveStats(mPlan.pointsLeft > 0);
     }
 }

@@ -28,9 +28,9 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         };
         Append(new Row(Theme.Gap) { mProgress, words.Grow().AlignY(Align.Centre), mSpend.Small().Named("SpendPoints") });
         header.Add(BuildResult(inIsCompact));
-        ShowTraitChange(inIsCompact);
+        ShowTraitChanges(inIsCompact);
         Setup(inDriver);
-        ShowPoints(0);
+        SetImprovementPointsText(0);
         mProgress.value = inDriver.improvement.previousPointProgress;
     }
 
@@ -44,7 +44,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         return figure.AlignY(Align.Start);
     }
 
-    private void ShowTraitChange(bool inIsCompact)
+    private void ShowTraitChanges(bool inIsCompact)
     {
         PersonalityTraitController traits = mDriver.traits;
         bool isNew = traits.newTraitsOnEventEnd.Count > 0;
@@ -54,20 +54,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
             return;
         }
 
-        var trait = new PersonalityTrait(id - 1);
-        var marker = new Chip(
-            isNew ? ImprovementTexts.NewTrait : ImprovementTexts.LostTrait,
-            isNew ? Theme.Info : Theme.Quiet,
-            inIsSolid: true
-        );
-        var line = new IconLabel(PeopleArt.Trait(id), Theme.Strong, trait.nameID, PeopleArt.ColorOf(trait));
-        var details = new UIPersonalityTrait();
-        if (isNew)
-            details.Setup(trait, mDriver);
-        else
-            details.SetupExpired(trait, mDriver);
-
-        AppendNews(new Row(Theme.Gap) { (inIsCompact ? line : (Widget)details).Grow(), marker.AlignY(Align.Start) }, inIsCompact);
+        AppendNews(new UIDriverImprovementTraitWidget(id, mDriver, isNew, inIsCompact), inIsCompact);
     }
 
     // As tall with news as without, so that the cards line up.
@@ -86,7 +73,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         for (int gained = 1; gained <= improvement.pointsToAnimate; gained++)
         {
             yield return FillTo(1f);
-            ShowPoints(gained);
+            SetImprovementPointsText(gained);
             mProgress.value = 0f;
             mProgress.Pulse();
         }
@@ -101,7 +88,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         return Wait.Until(() => !mProgress.isAnimating);
     }
 
-    private void ShowPoints(int inGained)
+    private void SetImprovementPointsText(int inGained)
     {
         int total = mDriver.improvement.pointsToSpend - mDriver.improvement.pointsToAnimate + inGained;
         mTotal.text = $"{total}";

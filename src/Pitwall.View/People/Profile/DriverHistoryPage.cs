@@ -10,19 +10,45 @@ public sealed class DriverHistoryPage : Panel
         TableColumn.Number(ProfileTexts.Races, 70f),
         TableColumn.Number(ProfileTexts.Wins, 60f),
         TableColumn.Number(ProfileTexts.Podiums),
-        TableColumn.Number(ProfileTexts.Points, 70f),
+        TableColumn.Number(ProfileTexts.Points, 130f),
     ];
 
     private readonly Table<UIDriverHistoryEntry> mTable = new(sColumns, () => new UIDriverHistoryEntry(), inMaxRowHeight: 64f);
+    private readonly UIGridList<CareerTotal> mTotals = new(() => new CareerTotal(), inColumns: 4);
     private readonly EmptyState mNoHistory = new(Glyph.History, ProfileTexts.NoHistory);
 
-    public DriverHistoryPage() => Add(new Widget { mTable, mNoHistory }.Grow());
+    public DriverHistoryPage() => Add([mTotals, new Widget { mTable, mNoHistory }.Grow()]);
 
     public void Setup(CareerHistory inHistory)
     {
-        mTable.rows.Show(inHistory.career, (row, entry) => row.Setup(entry));
+        (Glyph icon, string key, int count)[] totals =
+        [
+            (Glyph.FlagCheckered, ProfileTexts.Races, inHistory.career.Sum(entry => entry.races)),
+            (Glyph.Podium, ProfileTexts.Podiums, inHistory.career.Sum(entry => entry.podiums)),
+            (Glyph.Medal, ProfileTexts.Wins, inHistory.GetTotalCareerWins()),
+            (Glyph.Trophy, ProfileTexts.Titles, inHistory.GetTotalCareerChampionships()),
+        ];
+        mTotals.Show(totals, (tile, total) => tile.Setup(total.icon, total.key, total.count));
+        mTable.rows.Show(inHistory.career, (row, entry) => row.Setup(entry, inHistory.career.Max(season => season.points)));
         mTable.SetActive(inHistory.careerCount > 0);
         mNoHistory.SetActive(inHistory.careerCount == 0);
+    }
+
+    private sealed class CareerTotal : ListRow
+    {
+        private readonly Icon mIcon = new(inSize: Icon.Large);
+        private readonly Label mCaption = new(Theme.Caption);
+        private readonly Label mCount = new(Theme.Display);
+
+        public CareerTotal() => Add([mIcon, new Column { mCaption, mCount }.Grow()]);
+
+        public void Setup(Glyph inIcon, string inKey, int inCount) =>
+            (mIcon.sprite, mIcon.tint, mCaption.key, mCount.text) = (
+                inIcon,
+                inCount > 0 ? Theme.Warning : Theme.Quiet,
+                inKey,
+                $"{inCount}"
+            );
     }
 
     private sealed class UIDriverHistoryEntry : TableRow
@@ -32,13 +58,29 @@ public sealed class DriverHistoryPage : Panel
         private readonly Icon mTrophy = new Icon(Glyph.Trophy, inTint: Theme.Warning);
         private readonly Label[] mFigures = [new(Theme.Body), new(Theme.Body), new(Theme.Body), new(Theme.Strong)];
 
-        public UIDriverHistoryEntry() => SetCells(sColumns, [mYear, mTeam, mTrophy, .. mFigures]);
+        private readonly UITeamLogo mLogo = new UITeamLogo(inIsMarkOnly: true).Size(32f);
+        private readonly Bar mPoints = new(Theme.Info);
 
-        public void Setup(CareerHistoryEntry inEntry)
+        public UIDriverHistoryEntry() =>
+            SetCells(
+                sColumns,
+                [
+                    mYear,
+                    new Row(10f) { mLogo, mTeam.Grow() },
+                    mTrophy,
+                    .. mFigures[..^1],
+                    new Row(Theme.SmallGap) { mPoints.Grow().Margin(new Insets(Theme.Gap, 0f, 0f, 0f)), mFigures[^1].Right().Width(44f) },
+                ]
+            );
+
+        public void Setup(CareerHistoryEntry inEntry, int inMostPoints)
         {
             // Teams are renamed and replaced: a past season keeps the name that the team had then.
             bool isOurs = inEntry.year >= GameTimer.gameStartDate.Year && inEntry.team.IsPlayersTeam();
             mTeam.text = (isOurs ? null : App.instance.database.teamsDatabase.GetTeamByID(inEntry.teamID)?.GetName()) ?? inEntry.team.name;
+            mLogo.SetTeam(inEntry.team);
+            mLogo.alpha = inEntry.IsTeamActive() ? 1f : 0f;
+            mPoints.value = (float)inEntry.points / Math.Max(inMostPoints, 1);
             mYear.text = $"{inEntry.year}";
             mTrophy.alpha = inEntry.championships > 0 ? 1f : 0f;
             foreach (var (label, figure) in mFigures.Zip([inEntry.races, inEntry.wins, inEntry.podiums, inEntry.points]))

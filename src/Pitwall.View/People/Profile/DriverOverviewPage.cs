@@ -3,12 +3,14 @@ namespace Pitwall.View.People.Profile;
 public sealed class DriverOverviewPage : Column
 {
     private readonly UICar mCar = new();
+    private readonly Room mGarage = new(Room.Kind.Garage);
     private readonly Button mGoToTeam;
     private readonly UIGridList<Figure> mSeason = new(() => new Figure(), inColumns: 6);
+    private readonly IconLabel mNoSeat = new(Glyph.Seat, Theme.Muted, ProfileTexts.NoSeat, Theme.Quiet);
     private readonly UIStatFill mRank = new(ProfileTexts.AbilityRank);
     private readonly UIDriverStaminaWidget mStamina = new();
-    private readonly UIDriverMarketabilityWidget mAppeal = new(32f);
-    private readonly Flow mSeries = new(6f);
+    private readonly UIDriverMarketabilityWidget mAppeal = new(40f);
+    private readonly Flow mDriveableSeries = new(6f);
     private readonly ImprovementPanel mImprovement = new();
     private Driver mDriver = null!;
 
@@ -16,15 +18,30 @@ public sealed class DriverOverviewPage : Column
         : base(Theme.Gap)
     {
         mGoToTeam = new Button(ProfileTexts.GoToTeam, () => UIManager.instance.ChangeScreen<TeamScreen>(mDriver.GetTeam())).Small();
+        mGarage
+            .Stand(Theme.Margin, mCar)
+            .Add([
+                new Label(Theme.Section, ProfileTexts.Season).At(Anchor.TopLeft).Margin(Theme.Margin),
+                mGoToTeam.At(Anchor.TopRight).Margin(Theme.Gap),
+            ]);
         Add([
-            new Panel(ProfileTexts.Season) { mCar.Grow(), mSeason, mRank, mStamina }
-                .Aside(mGoToTeam)
+            new Column
+            {
+                mGarage.Grow(),
+                new Panel { mSeason, mNoSeat, mRank, mStamina },
+            }
+                .Fill(Theme.Panel, Theme.Radius)
                 .Grow(),
             new Row(Theme.Gap)
             {
                 mImprovement.Grow(3f),
-                new Panel(DriverStatTexts.Marketability) { mAppeal, new Label(Theme.Section, ProfileTexts.WillRace), mSeries }.Grow(2f),
-            }.Height(240f),
+                new Panel(DriverStatTexts.Marketability)
+                {
+                    mAppeal,
+                    new Label(Theme.Section, ProfileTexts.WillRace),
+                    mDriveableSeries,
+                }.Grow(2f),
+            }.Height(216f),
         ]);
     }
 
@@ -33,23 +50,33 @@ public sealed class DriverOverviewPage : Column
         mDriver = inDriver;
         bool hasSeat = !inDriver.IsFreeAgent();
         mCar.SetupForDriver(inDriver);
+        mGarage.color = hasSeat ? inDriver.GetTeamColor() : Theme.Quiet;
         mGoToTeam.SetActive(hasSeat);
         mAppeal.Setup(inDriver);
         mImprovement.Setup(inDriver);
-        mSeries.DestroyChildren();
-        mSeries.Add(
+        mDriveableSeries.DestroyChildren();
+        mDriveableSeries.Add(
             Driver
                 .allSeries.Where(inDriver.PrefersSeries)
                 .Select(series => new Chip(Localisation.GetEnumLocalisationID(series), Theme.Info))
         );
         ShowSeason(inDriver.GetCurrentChampionshipEntry());
+        mSeason.SetActive(hasSeat);
+        mNoSeat.SetActive(!hasSeat);
         mRank.SetActive(hasSeat);
         mStamina.SetActive(hasSeat && inDriver.GetTeam().RacesEndurance() && inDriver.stamina is not null);
         if (mStamina.activeSelf)
-            mStamina.Setup(inDriver, true);
+            mStamina.Setup(inDriver, inIsRecovering: true);
 
         if (hasSeat && inDriver.GetTeam().championship.statistics.driverStatistics is var field)
-            mRank.Setup(field.GetPosition(inDriver), field.GetNumberOfDrivers(), true, false, true, true);
+            mRank.Setup(
+                field.GetPosition(inDriver),
+                field.GetNumberOfDrivers(),
+                inFormatForPosition: true,
+                inIsEqual: false,
+                inAnimated: true,
+                inFromZero: true
+            );
     }
 
     private void ShowSeason(ChampionshipEntry? inEntry)

@@ -19,7 +19,7 @@ public sealed class InfluenceDriversDialogBox : UIDialogBox
     {
         mCard.Setup(inDriver);
         mActions.DestroyChildren();
-        mActions.Add(GetActions(inDriver).Select(action => BuildAction(action, inDriver)));
+        mActions.Add(GetActions(inDriver).Select(action => new UIDriverInfluenceDialogWidget(action, inDriver, Hide).Grow()));
         continueButtonActive = false;
         Open();
     }
@@ -31,34 +31,37 @@ public sealed class InfluenceDriversDialogBox : UIDialogBox
             Buttons(),
         };
 
-    private ListRow BuildAction(InfluenceAction inAction, Driver inDriver)
+    private sealed class UIDriverInfluenceDialogWidget : ListRow
     {
-        Glyph icon = inAction.influenceType switch
+        public UIDriverInfluenceDialogWidget(InfluenceAction inAction, Driver inDriver, Action inOnExecuted)
+            : base(Theme.Gap)
         {
-            InfluenceType.MotivateDriver => Glyph.ArmFlex,
-            InfluenceType.PressTourDriver => Glyph.Microphone,
-            InfluenceType.ShowDriverImprovement => Glyph.Binoculars,
-            _ => Glyph.HandHeart,
-        };
-        var button = new UIInfluenceActionButton(inAction.influenceType);
-        button.Setup(inDriver);
-        button.OnClick += Hide;
-        var words = new Column(Theme.TinyGap)
-        {
-            Line(Theme.Heading, inAction.GetDialogTitle()),
-            Line(Theme.Muted, inAction.GetDescriptionString()),
-        };
-        if (!inAction.CanExecuteAction(inDriver))
-            words.Add(Line(Theme.Tag, inAction.GetCantExecuteString(inDriver)).Tint(Theme.Warning));
+            Glyph icon = inAction.influenceType switch
+            {
+                InfluenceType.MotivateDriver => Glyph.ArmFlex,
+                InfluenceType.PressTourDriver => Glyph.Microphone,
+                InfluenceType.ShowDriverImprovement => Glyph.Binoculars,
+                _ => Glyph.HandHeart,
+            };
+            var button = new UIInfluenceActionButton(inAction.influenceType);
+            button.Setup(inDriver);
+            button.OnClick += inOnExecuted;
+            var words = new Column(Theme.TinyGap)
+            {
+                Line(Theme.Heading, inAction.GetDialogTitle()),
+                Line(Theme.Muted, inAction.GetDescriptionString()),
+            };
+            if (!inAction.CanExecuteAction(inDriver))
+                words.Add(Line(Theme.Tag, inAction.GetCantExecuteString(inDriver)).Tint(Theme.Warning));
 
-        return new ListRow(Theme.Gap)
-        {
-            new IconDisc(icon, inTint: UIConstants.influence).Fill(Theme.Panel, Theme.Round),
-            words.Grow().AlignY(Align.Centre),
-            button.Width(260f).AlignY(Align.Centre),
-        }.Grow();
+            Add([
+                new IconDisc(icon, inTint: UIConstants.influence).Fill(Theme.Panel, Theme.Round),
+                words.Grow().AlignY(Align.Centre),
+                button.Width(260f).AlignY(Align.Centre),
+            ]);
 
-        Label Line(TextStyle inStyle, string inKey) =>
-            new Label(inStyle) { text = inKey.Length > 0 ? PeopleWords.About(inKey, inDriver) : "" }.Wrap();
+            Label Line(TextStyle inStyle, string inKey) =>
+                new Label(inStyle) { text = inKey.Length > 0 ? PeopleWords.About(inKey, inDriver) : "" }.Wrap();
+        }
     }
 }

@@ -3,7 +3,8 @@ namespace Pitwall.View.People.Profile;
 /// <summary>What a member of staff works on: an engineer's favourite part, or a mechanic's car and its drivers.</summary>
 public sealed class WorkplacePage : Panel
 {
-    private readonly Slant mBackdrop = new(0.35f) { hasStripe = false };
+    private readonly Room mWorkshop = new(Room.Kind.Workshop);
+    private readonly Room mGarage = new(Room.Kind.Garage);
     private readonly Picture mPart = new();
     private readonly UICar mCar = new();
     private readonly Label mHeading = new(Theme.Display);
@@ -13,8 +14,7 @@ public sealed class WorkplacePage : Panel
 
     public WorkplacePage()
     {
-        mBackdrop.Fill(Theme.Raised, Theme.Radius).Pad(48f).Add([mPart, mCar]);
-        Add([mBackdrop.Grow(), mHeading, mAbout, mDrivers, mSwap]);
+        Add([mWorkshop.Stand(Theme.Margin, mPart).Grow(), mGarage.Stand(Theme.Gap, mCar).Grow(), mHeading, mAbout, mDrivers, mSwap]);
     }
 
     public void Setup(StaffMember inPerson)
@@ -23,9 +23,10 @@ public sealed class WorkplacePage : Panel
         CarPart.PartType part = (inPerson as Engineer)?.stats.partSpeciality ?? CarPart.PartType.None;
         bool hasPart = CarPart.IsRealType(part);
         int? car = (inPerson as Mechanic)?.relationships.GetCarIndex();
-        mBackdrop.color = Theme.Legible(team.teamColors.carColor);
+        (hasPart ? mWorkshop : mGarage).color = team.teamColors.primaryColor;
         mCar.SetupForTeam(team);
-        mCar.SetActive(!hasPart);
+        mWorkshop.SetActive(hasPart);
+        mGarage.SetActive(!hasPart);
         mPart.sprite = hasPart ? PartArt.Picture(part, team.championship.series, team.teamColors) : null;
         mHeading.text = car is { } index
             ? Localisation.Localise(UIMechanicStatsWidget.CarName(index))

@@ -3,7 +3,7 @@ namespace Pitwall.View.People.Roster;
 public sealed class AllDriversScreen : UIScreen
 {
     private readonly Grid mSeats = new Grid(CarManager.carCount, Theme.Gap) { fillsHeight = true };
-    private readonly UIGridList<CarRanking> mCars = new(() => new CarRanking(), inGap: Theme.Gap);
+    private readonly UIGridList<CarRanking> mCarComparisonBars = new(() => new CarRanking(), inGap: Theme.Gap);
     private readonly UIGridList<AllDriversYoungDriverWidget> mYoungDrivers = new(() => new AllDriversYoungDriverWidget());
     private readonly EmptyState mNoYoungDrivers = new(Glyph.School, AcademyTexts.NoProgramme);
     private Driver? mSwapping;
@@ -16,8 +16,8 @@ public sealed class AllDriversScreen : UIScreen
     {
         base.OnEnter();
         isNewScreenFlow = true;
-        SetSwapping(null);
-        mCars.Show([Team.firstCar, Team.secondCar], (row, car) => row.Setup(car));
+        SetSwapState(null);
+        mCarComparisonBars.Show([Team.firstCar, Team.secondCar], (row, car) => row.Setup(car));
         mYoungDrivers.Show(Game.instance.youngDriverProgramme.youngDrivers, (row, youngDriver) => row.Setup(youngDriver));
         mNoYoungDrivers.SetActive(!Game.instance.youngDriverProgramme.HasYoungDrivers());
     }
@@ -30,7 +30,7 @@ public sealed class AllDriversScreen : UIScreen
             mSeats.Grow(),
             new Column(Theme.Gap)
             {
-                new Panel(RosterTexts.Cars) { mCars.Stretch().Grow() }
+                new Panel(RosterTexts.Cars) { mCarComparisonBars.Stretch().Grow() }
                     .Pad(Theme.Gap)
                     .Grow(),
                 new Panel(AcademyTexts.Title) { new Widget { mYoungDrivers.Stretch(), mNoYoungDrivers }.Grow() }
@@ -39,7 +39,7 @@ public sealed class AllDriversScreen : UIScreen
             }.Width(300f),
         };
 
-    private void SetSwapping(Driver? inDriver)
+    private void SetSwapState(Driver? inDriver)
     {
         mSwapping = inDriver;
         mSeats.DestroyChildren();
@@ -57,18 +57,19 @@ public sealed class AllDriversScreen : UIScreen
             ? new UIPersonSummaryWidget(UIPersonSummaryWidget.Shape.Small, UIPersonSummaryWidget.Sections.Contract)
             : new UIPersonSummaryWidget(UIPersonSummaryWidget.Shape.Banner, UIPersonSummaryWidget.Sections.Details);
         card.Setup(inDriver);
+        card.LinkToDetails();
         actions.Setup(inDriver);
         if (isCrew)
         {
             card.Tag(UIMechanicStatsWidget.CarName(inDriver.carID));
             actions.buttons.Add(
-                new IconButton(Glyph.SwapVertical, () => SetSwapping(inDriver)).Tip(RosterTexts.SwapSeat).Named("SwapSeat")
+                new IconButton(Glyph.SwapVertical, () => SetSwapState(inDriver)).Tip(RosterTexts.SwapSeat).Named("SwapSeat")
             );
         }
 
         return card.Append(
             mSwapping is null ? actions
-            : mSwapping == inDriver ? new Button(DealTexts.Cancel, () => SetSwapping(null)).Small()
+            : mSwapping == inDriver ? new Button(DealTexts.Cancel, () => SetSwapState(null)).Small()
             : Button.Primary(RosterTexts.SwapHere, () => Swap(mSwapping, inDriver), Glyph.SwapVertical).Small()
         );
     }
@@ -76,7 +77,7 @@ public sealed class AllDriversScreen : UIScreen
     private void Swap(Driver inDriver, Driver inTarget)
     {
         team.driverData.SwapDriver(inTarget, inDriver);
-        SetSwapping(null);
+        SetSwapState(null);
         foreach (var card in mSeats.FindAll<UIPersonSummaryWidget>().Where(card => card.person == inDriver || card.person == inTarget))
             card.AnimateNewPerson();
     }

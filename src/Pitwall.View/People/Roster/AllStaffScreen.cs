@@ -2,8 +2,8 @@ namespace Pitwall.View.People.Roster;
 
 public sealed class AllStaffScreen : UIScreen
 {
-    private readonly UIGridList<StaffCard> mEngineers = new(() => new StaffCard(), Team.playerEngineerCount, Theme.Gap);
-    private readonly UIGridList<StaffCard> mMechanics = new(() => new StaffCard(), Team.playerMechanicCount, Theme.Gap);
+    private readonly UIGridList<StaffCard> mEngineerEntries = new(() => new StaffCard(), Team.playerEngineerCount, Theme.Gap);
+    private readonly UIGridList<StaffCard> mMechanicEntries = new(() => new StaffCard(), Team.playerMechanicCount, Theme.Gap);
     private readonly FindStaffButton mFindEngineers = new FindStaffButton(StaffController.StaffRole.Engineer).Named("FindEngineers");
     private readonly FindStaffButton mFindMechanics = new FindStaffButton(StaffController.StaffRole.Mechanic).Named("FindMechanics");
 
@@ -15,8 +15,8 @@ public sealed class AllStaffScreen : UIScreen
     {
         base.OnEnter();
         isNewScreenFlow = true;
-        mEngineers.Show(team.engineers, (card, engineer) => card.Show(engineer));
-        mMechanics.Show(team.mechanics, (card, mechanic) => card.Show(mechanic));
+        mEngineerEntries.Show(team.engineers, (card, engineer) => card.Show(engineer));
+        mMechanicEntries.Show(team.mechanics, (card, mechanic) => card.Show(mechanic));
         mFindEngineers.ShowCount(team.engineerContractController.applicantEngineers.Count);
         mFindMechanics.ShowCount(team.mechanicContractController.applicantMechanics.Count);
     }
@@ -26,10 +26,10 @@ public sealed class AllStaffScreen : UIScreen
     protected override Widget Build() =>
         new Row(Theme.Margin)
         {
-            Department(RosterTexts.Engineers, mEngineers, mFindEngineers).Grow(Team.playerEngineerCount),
+            Department(RosterTexts.Engineers, mEngineerEntries, mFindEngineers).Grow(Team.playerEngineerCount),
             Department(
                     RosterTexts.Mechanics,
-                    mMechanics,
+                    mMechanicEntries,
                     new Button(RosterTexts.SwapCars, OnSwapMechanicButton, inIcon: Glyph.SwapHorizontal).Small(),
                     mFindMechanics
                 )
@@ -46,7 +46,12 @@ public sealed class AllStaffScreen : UIScreen
     private void OnSwapMechanicButton()
     {
         team.mechanicContractController.SwapCarsForRelationship();
-        foreach (StaffCard card in mMechanics.shownItems)
+        RefreshMechanicRelationships();
+    }
+
+    private void RefreshMechanicRelationships()
+    {
+        foreach (StaffCard card in mMechanicEntries.shownItems)
             card.abilities!.mechanic.PopulateMechanicRelationshipDetails(inAnimate: true);
     }
 
@@ -55,7 +60,7 @@ public sealed class AllStaffScreen : UIScreen
         private readonly PersonActions mActions = new(inIsCompact: true);
 
         public StaffCard()
-            : base(Shape.Tall, Sections.Details) => Append(mActions);
+            : base(Shape.Tall, Sections.Details) => Append(mActions).LinkToDetails();
 
         public void Show(StaffMember inPerson)
         {

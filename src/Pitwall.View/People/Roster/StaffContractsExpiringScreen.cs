@@ -3,7 +3,7 @@ namespace Pitwall.View.People.Roster;
 public sealed class StaffContractsExpiringScreen : UIScreen
 {
     private readonly Row mContracts = new(12f);
-    private readonly Slant mBackdrop = new(0.4f);
+    private readonly Room mBackdrop = new(Room.Kind.Garage);
     private readonly UICar mCar = new();
     private readonly Figure mFees = new(RosterTexts.RenewalFees, Theme.Title);
     private readonly Figure mLeaving = new(RosterTexts.Leaving, Theme.Title);
@@ -54,7 +54,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         {
             new Panel(inGap: Theme.Gap)
             {
-                mBackdrop.Fill(Theme.Raised, Theme.Radius).Pad(Theme.Gap).With(backdrop => backdrop.Add(mCar)).Grow(),
+                mBackdrop.Stand(Theme.SmallGap, mCar).Grow(),
                 new Label(Theme.Title, RosterTexts.OutOfContract).Wrap(),
                 new Label(Theme.Muted, RosterTexts.AboutExpiry).Wrap(),
                 mFees,

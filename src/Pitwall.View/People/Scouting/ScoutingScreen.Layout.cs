@@ -2,27 +2,27 @@ namespace Pitwall.View.People.Scouting;
 
 public sealed partial class ScoutingScreen
 {
-    private readonly Segments mViews = new(
+    private readonly Segments mFilterView = new(
         ScoutingTexts.Recommended,
         ScoutingTexts.Interested,
         ScoutingTexts.Favourites,
         ScoutingTexts.Everyone
     );
-    private readonly UIArrowSelection<ScoutingSearch.AgeBand> mAge = new(inIsCyclic: true);
-    private readonly UIArrowSelection<float> mAbility = new(inIsCyclic: true);
-    private readonly UIArrowSelection<Championship.Series> mSeries = new(inIsCyclic: true);
+    private readonly UIArrowSelection<ScoutingSearch.AgeBand> mAgePicker = new(inIsCyclic: true);
+    private readonly UIArrowSelection<float> mAbilityFilter = new(inIsCyclic: true);
+    private readonly UIArrowSelection<Championship.Series> mSeriesPicker = new(inIsCyclic: true);
     private readonly TableRow mHeader = new() { background = Color.clear };
     private readonly UILoadList<UIScoutingStaffEntry> mRows;
     private readonly EmptyState mEmpty = new(Glyph.Binoculars);
 
     protected override Widget Build()
     {
-        mViews[1].Add(new UINotification(mViews[1].badge, NotificationsManager.Notification.ScoutingInterested));
+        mFilterView[1].Add(new UINotification(mFilterView[1].badge, NotificationsManager.Notification.ScoutingInterested));
         mHeader.SetCells(
             UIScoutingStaffEntry.tableColumns,
             [
                 .. UIScoutingStaffEntry.columns.Select(column =>
-                    column.key is { } key ? new UIScoutingFilter(key, column.layout, () => SortBy(key)) : new Widget()
+                    column.key is { } key ? new UIScoutingFilter(key, column.layout, () => ApplyFilter(key)) : new Widget()
                 ),
             ]
         );
@@ -30,10 +30,10 @@ public sealed partial class ScoutingScreen
         {
             new Row(Theme.Gap)
             {
-                Captioned(ScoutingTexts.Show, mViews).Grow(3f),
-                Captioned(ScoutingTexts.Age, mAge).Grow(),
-                Captioned(ScoutingTexts.MaxAbility, mAbility).Grow(),
-                Captioned(ScoutingTexts.Series, mSeries).Grow(1.25f),
+                Captioned(ScoutingTexts.Show, mFilterView).Grow(3f),
+                Captioned(ScoutingTexts.Age, mAgePicker).Grow(),
+                Captioned(ScoutingTexts.MaxAbility, mAbilityFilter).Grow(),
+                Captioned(ScoutingTexts.Series, mSeriesPicker).Grow(1.25f),
             }
                 .Fill(Theme.Panel, Theme.Radius)
                 .Pad(Theme.Gap, 10f),

@@ -26,18 +26,18 @@ public sealed partial class ScoutingScreen : UIScreen
         string any = Localisation.Localise(ScoutingTexts.Any);
         AgeBand[] ages = Enum.GetValues<AgeBand>();
         float[] ratings = [1f, .. Enumerable.Range(1, RATING_STEPS - 1).Select(step => (float)step / RATING_STEPS)];
-        mAge.Setup(
+        mAgePicker.Setup(
             ages,
             Refresh,
             [any, .. ages[1..].Select(GetAges).Select(band => band.max == int.MaxValue ? $"{band.min}+" : $"{band.min}-{band.max}")]
         );
-        mAbility.Setup(ratings, Refresh, [any, .. ratings[1..].Select(DescribeRating)]);
-        mSeries.Setup(
+        mAbilityFilter.Setup(ratings, Refresh, [any, .. ratings[1..].Select(DescribeRating)]);
+        mSeriesPicker.Setup(
             [Championship.Series.Count, .. Driver.allSeries],
             Refresh,
             [any, .. Driver.allSeries.Select(series => Localisation.Localise(series))]
         );
-        mViews.WhenSelected(_ => Refresh());
+        mFilterView.WhenSelected(_ => Refresh());
     }
 
     public override void OnEnter()
@@ -51,7 +51,7 @@ public sealed partial class ScoutingScreen : UIScreen
     private static string DescribeRating(float inRating01) =>
         $"{GameUtility.FormatNumber(inRating01 * PersonStars.COUNT, "0.#")} {Markup.Colored(Markup.Icon(Glyph.Star), Theme.Warning)}";
 
-    private void SortBy(SortKey inKey)
+    private void ApplyFilter(SortKey inKey)
     {
         mSearch.SortBy(inKey);
         Refresh();
@@ -65,8 +65,8 @@ public sealed partial class ScoutingScreen : UIScreen
 
     private void ShowResults()
     {
-        (mSearch.view, mSearch.age, mSearch.maxRating01) = (sViews[mViews.index], mAge.GetValue(), mAbility.GetValue());
-        mSearch.series = mSeries.index == 0 ? null : mSeries.GetValue();
+        (mSearch.view, mSearch.age, mSearch.maxRating01) = (sViews[mFilterView.index], mAgePicker.GetValue(), mAbilityFilter.GetValue());
+        mSearch.series = mSeriesPicker.index == 0 ? null : mSeriesPicker.GetValue();
         if (mSearch.view == Scope.Interested)
             Game.instance.notificationManager.ResetNotification(NotificationsManager.Notification.ScoutingInterested);
 

@@ -4,12 +4,12 @@ namespace Pitwall.View.People.Scouting;
 
 public sealed class UIScoutingStaffEntry : TableRow
 {
-    public const float ROW_HEIGHT = 70f;
+    public const float ROW_HEIGHT = 75f;
 
     public static readonly (SortKey? key, TableColumn layout)[] columns =
     [
         (null, TableColumn.Fixed(null, Theme.SmallControlHeight)),
-        (SortKey.Name, TableColumn.Wide(ScoutingTexts.Driver, 5f)),
+        (SortKey.Name, TableColumn.Wide(ScoutingTexts.Driver, 4.2f)),
         (SortKey.Nationality, TableColumn.Fixed(ScoutingTexts.Nation, 76f)),
         (SortKey.Age, TableColumn.Fixed(ScoutingTexts.Age, 52f)),
         (SortKey.Ability, TableColumn.Fixed(ScoutingTexts.Ability, 124f)),
@@ -27,28 +27,31 @@ public sealed class UIScoutingStaffEntry : TableRow
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(60f);
     private readonly Label mName = new(Theme.Heading);
     private readonly Label mInterest = new Label(Theme.Caption, ScoutingTexts.Interested).Tint(Theme.Good);
+    private readonly TraitChips mTraits = new(inShowsNames: false);
     private readonly Flag mFlag = new(24f);
     private readonly Label mAge = new(Theme.Body);
     private readonly PersonStars mStars = new();
+    private readonly UITeamLogo mTeamLogo = new UITeamLogo(inIsMarkOnly: true).Size(34f);
     private readonly Label mTeam = new(Theme.Body);
     private readonly Label mChampionship = new(Theme.Muted);
     private readonly Label mWage = new(Theme.Body);
     private readonly Label mBreakClause = new(Theme.Body);
     private readonly Label mContractEnd = new(Theme.Body);
-    private readonly Button mPersuade;
+    private readonly Button mInfluenceButton;
 
     public UIScoutingStaffEntry()
     {
         mShortlist = new IconButton(Glyph.HeartOutline, ToggleShortlisted, Button.Kind.Plain)
             .Tip(ScoutingTexts.Shortlist)
             .Named("Shortlist");
-        mPersuade = new Button(null, OnInfluenceButton, inIcon: Glyph.Handshake).Small().Width(100f).Named("Persuade");
+        mInfluenceButton = new Button(null, OnInfluenceButton, inIcon: Glyph.Handshake).Small().Width(100f).Named("Persuade");
         var identity = new Row(12f)
         {
             mPortrait,
             new Column(2f) { mName, mInterest }
                 .Grow()
                 .AlignY(Align.Centre),
+            mTraits.AlignY(Align.Centre),
         };
         SetCells(
             tableColumns,
@@ -57,12 +60,12 @@ public sealed class UIScoutingStaffEntry : TableRow
             mFlag,
             mAge,
             mStars,
-            mTeam,
+            new Row(10f) { mTeamLogo, mTeam.Grow() },
             mChampionship,
             mWage,
             mBreakClause,
             mContractEnd,
-            mPersuade
+            mInfluenceButton
         );
         onPicked = () => UIManager.instance.ChangeScreen<StaffScreen>(driver);
     }
@@ -78,6 +81,11 @@ public sealed class UIScoutingStaffEntry : TableRow
         mFlag.SetNationality(inDriver.nationality.country);
         mFlag.tooltip = () => inDriver.nationality.localisedCountry;
         mStars.Setup(inDriver);
+        mTraits.Setup(inDriver);
+        mTeamLogo.SetActive(!isFree);
+        if (!isFree)
+            mTeamLogo.SetTeam(inDriver.GetTeam());
+        mChampionship.tooltip = isFree ? null : () => inDriver.GetTeam().championship.name;
         mInterest.SetActive(contract.WantsToNegotiateWithPlayer());
         (mName.text, mAge.text) = (inDriver.name, $"{inDriver.GetAge()}");
         (mTeam.text, mTeam.color) = isFree
@@ -99,11 +107,11 @@ public sealed class UIScoutingStaffEntry : TableRow
     {
         InfluenceManager influence = Game.instance.influenceManager;
         InfluenceAction persuasion = influence.GetInfluence(InfluenceAction.InfluenceType.DriverInterested);
-        mPersuade.interactable = persuasion.MeetsActionCriteria(driver);
-        mPersuade.alpha = mPersuade.interactable ? 1f : 0f;
+        mInfluenceButton.interactable = persuasion.MeetsActionCriteria(driver);
+        mInfluenceButton.alpha = mInfluenceButton.interactable ? 1f : 0f;
         int cost = persuasion.GetInfluenceCost(driver);
-        mPersuade.label.text = $"{cost}";
-        mPersuade.icon.tint = mPersuade.label.color = influence.CanAffordInfluence(cost) ? Theme.Warning : Theme.Quiet;
+        mInfluenceButton.label.text = $"{cost}";
+        mInfluenceButton.icon.tint = mInfluenceButton.label.color = influence.CanAffordInfluence(cost) ? Theme.Warning : Theme.Quiet;
     }
 
     private void OnInfluenceButton()

@@ -1,8 +1,11 @@
 namespace Pitwall.View.People.Traits;
 
-/// <summary>The icons of traits and of mechanics' bonuses.</summary>
+/// <summary>The pictures of the people screens.</summary>
 public static class PeopleArt
 {
+    private const string LEFT_HAND = "#eab98f";
+    private const string RIGHT_HAND = "#b9825a";
+
     public static Sprite Trait(int inTraitID) =>
         inTraitID switch
         {
@@ -49,6 +52,19 @@ public static class PeopleArt
             _ => throw new ArgumentOutOfRangeException(nameof(inTraitID)),
         };
 
+    public static Sprite Stat(DriverStats.RacingStat inStat) =>
+        inStat switch
+        {
+            DriverStats.RacingStat.Braking => Glyph.CarBrakeAlert,
+            DriverStats.RacingStat.Consistency => Glyph.Metronome,
+            DriverStats.RacingStat.Cornering => Glyph.Steering,
+            DriverStats.RacingStat.Focus => Glyph.Bullseye,
+            DriverStats.RacingStat.Overtaking => Glyph.ChevronTripleUp,
+            DriverStats.RacingStat.Smoothness => Glyph.Feather,
+            DriverStats.RacingStat.RaceStarts => Glyph.TrafficLight,
+            _ => Glyph.Shield,
+        };
+
     public static Sprite Bonus(MechanicBonus.Bonus inBonus) =>
         inBonus switch
         {
@@ -64,6 +80,20 @@ public static class PeopleArt
             MechanicBonus.Bonus.PartConditionDrop => Glyph.MedicalBag,
             _ => throw new ArgumentOutOfRangeException(nameof(inBonus)),
         };
+
+    public static Sprite Handshake(Person inLeft, Person inRight)
+    {
+        static Color Skin(Person inPerson) => Face.Of(inPerson.portrait.code, inPerson.gender, inPerson.GetAge()).skin;
+
+        return Sprite.Load(
+            "people",
+            "handshake",
+            (ArtColours.PRIMARY, Outfit.Of(inLeft).primary),
+            (ArtColours.SECONDARY, Outfit.Of(inRight).primary),
+            (LEFT_HAND, Skin(inLeft)),
+            (RIGHT_HAND, Skin(inRight))
+        );
+    }
 
     public static Color ColorOf(PersonalityTrait inTrait) => inTrait.isPositiveTrait ? Theme.Good : Theme.Bad;
 }

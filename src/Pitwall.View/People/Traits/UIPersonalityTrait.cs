@@ -10,10 +10,15 @@ public class UIPersonalityTrait : Row
     private readonly Flow mModifiers = new(Theme.SmallGap);
     private readonly Label mPurge = new Label(Theme.Tag).Wrap();
 
-    public UIPersonalityTrait(bool inIsTweet = false)
+    /// <param name="inIsLarge">Larger words and no icon, to go under a picture.</param>
+    public UIPersonalityTrait(bool inIsTweet = false, bool inIsLarge = false)
         : base(Theme.Gap)
     {
         mIsTweet = inIsTweet;
+        mLogo.SetActive(!inIsLarge);
+        if (inIsLarge)
+            (mName.style, mDescription.style) = (Theme.Title, Theme.Muted);
+
         Add([mLogo.AlignY(Align.Start), new Column(6f) { mName, mDescription, mModifiers, mPurge }.Grow()]);
     }
 

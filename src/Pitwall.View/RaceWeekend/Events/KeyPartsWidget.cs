@@ -14,7 +14,7 @@ public sealed class KeyPartsWidget : Column
         foreach (CarPart.PartType part in inCircuit.GetKeyStats().Select(CarPart.GetPartForStatType))
         {
             var label = new IconLabel(PartArt.Icon(part, inSeries), Theme.Tag, inTint: Theme.Warning);
-            label.label.text = Localisation.Localise(CarPart.GetPartName(part, false, inSeries));
+            label.label.text = Localisation.Localise(CarPart.GetPartName(part, inPlural: false, inSeries));
             mParts.Add(label.Fill(Theme.Raised, Theme.SmallRadius).Pad(10f, 6f));
         }
         if (mParts.children.Count == 0)

@@ -41,7 +41,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
     public static void Open(RacingVehicle inVehicle)
     {
         SetVehicle(inVehicle);
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         ui.ChangeScreen<DriverStrategyScreen>();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
         if (plan.mode != GameStateMode.PreRace)
         {
             mPause.Hold();
-            CameraManager.instance.SetTarget(mVehicle, false);
+            CameraManager.instance.SetTarget(mVehicle, inTransition: false);
         }
 
         mDriverDetailsWidget.Setup(plan);

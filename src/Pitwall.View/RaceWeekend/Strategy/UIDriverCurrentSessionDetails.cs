@@ -70,7 +70,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         var bonus = session.isRace ? vehicle.sessionBonuses?.bonuses.FirstOrDefault() : null;
         mBonus.SetActive(bonus is not null);
         if (bonus is not null)
-            mBonus.Setup(true, bonus);
+            mBonus.Setup(inIsUnlocked: true, bonus);
         mStints.SetActive(!session.isRace);
         mStints.Setup(vehicle);
     }
@@ -83,7 +83,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
             !inShowsCrew && Game.instance.sessionManager is { isRace: true, championship.series: Championship.Series.Endurance }
         );
         if (mStamina.activeSelf)
-            mStamina.Setup(mVehicle.driver, false);
+            mStamina.Setup(mVehicle.driver, inIsRecovering: false);
     }
 
     protected override void Update()

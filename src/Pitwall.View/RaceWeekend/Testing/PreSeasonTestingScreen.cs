@@ -25,7 +25,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         dontAddToBackStack = true;
         mPreSeasonTesting = new PreSeasonTesting { championship = Game.instance.player.team.championship };
         mPreSeasonTesting.Reset();

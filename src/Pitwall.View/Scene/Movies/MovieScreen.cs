@@ -37,7 +37,7 @@ public sealed class MovieScreen : UIScreen, ISceneSource
         base.OnExit();
         Host.OnPause -= OnFocusChanged;
         mPlayer.Clear();
-        ui.ClearNavigationStacks();
+        ui.ClearBackStack();
         (mMovieName, mAudio, mOnFinished) = ("", MovieAudio.None, null);
         Presenters.sound?.Stop(SoundID.ChampionshipLogo);
         Presenters.sound?.Stop(SoundID.TrackIntro);

@@ -52,7 +52,7 @@ public static partial class Lesson
             Explain(Tips.NetworkStart, nameof(UISelectStartNodePanel)),
             Instruct(Tips.NetworkConfirm, "ConfirmStart"),
             Explain(Tips.NetworkTargets, nameof(UITargetNodesPanel))),
-        new(ScreenNames.HeadquartersOverview, Explain(Tips.Headquarters, "CampusMap")),
+        new(ScreenNames.HeadquartersOverview, Explain(Tips.Headquarters, new TutorialTransform(FirstFreePlot))),
         new(ScreenNames.Sponsors, Explain(Tips.Sponsors, "SponsorSlots"), Aside(Tips.Marketability, "Marketability")),
         new(ScreenNames.AllDrivers, Explain(Tips.Drivers, nameof(UIPersonSummaryWidget))),
         new(ScreenNames.AllStaff, Explain(Tips.Staff, "StaffCard")),
@@ -63,7 +63,7 @@ public static partial class Lesson
             Aside(Tips.Engineer, nameof(UIPersonSummaryWidget), StaffScreenEngineer)),
         new(ScreenNames.Scouting, Explain(Tips.Scouting, nameof(UIScoutingStaffEntry))),
         new(ScreenNames.YoungDriverApplications, Explain(Tips.YoungDrivers, Every("Join", "Decline"))),
-        new(ScreenNames.Finances, Explain(Tips.Finances, nameof(AccountsPage))),
+        new(ScreenNames.Finances, Explain(Tips.Finances, "PerRaceFigure")),
         new(ScreenNames.Standings, Explain(Tips.Standings, nameof(UIStandingsWidget))),
         new(ScreenNames.Rules, Explain(Tips.Rules, "UIRuleGroup")),
         new(ScreenNames.Politics, Explain(Tips.Politics, Every(Enum.GetNames<PoliticalVote.VoteOption>()))),
@@ -71,6 +71,9 @@ public static partial class Lesson
 
     /// <summary>Dialog boxes ask for theirs by index.</summary>
     public static TutorialScreen[] ForDialogBoxes() => [new(nameof(CarBonusDialog), Explain(Tips.CarBonuses, "CarBonuses"))];
+
+    private static IEnumerable<Widget> FirstFreePlot() =>
+        UIManager.instance.currentScreen!.FindAll<UIHQNode>().Where(plot => HeadquartersLook.headquarters.CanStart(plot.hqType)).Take(1);
 
     private static bool CanContinue() => UIManager.instance.navigationBars.topBar.continueButton.isClickable;
 

@@ -38,7 +38,8 @@ public static partial class Lesson
             Explain(Tips.Setup, "SetupQuality"),
             Explain(Tips.MechanicSkill, "MechanicSkill"),
             Instruct(Tips.PlayCard, "SetupCard1"),
-            Instruct(Tips.StopPlaying, "SetupDone", HasPlayedACard),
+            Instruct(Tips.PlayOn, "SetupCards", () => HasPlayedACard() && HoldsASafeCard()),
+            Instruct(Tips.StopPlaying, "SetupDone", () => HasPlayedACard() && !HoldsASafeCard()),
             new(Tips.QualifyingTyres, "TyreSelection", Manner.Explanation) { visibleOnStage = TutorialStage.Stage2 },
             new(Tips.Release, CONTINUE, Manner.Instruction) { visibleOnStage = TutorialStage.Stage2 }),
         new(ScreenNames.PreRaceSession,
@@ -96,6 +97,13 @@ public static partial class Lesson
 
     private static bool HasPlayedACard() =>
         plan.setup.setupCards?.GetCardsUsedCount() > 0 && UIManager.instance.currentScreen!.FindAll<UISetupCardRevealWidget>().Count == 0;
+
+    private static bool HoldsASafeCard() =>
+        UIManager.instance.currentScreen!.FindAll<UISetupCardEntry>().Any(entry => entry.card is { } card && CannotOverspend(card));
+
+    private static bool CannotOverspend(SetupCards.SetupCard inCard) =>
+        App.instance.database.setupCardsDatabase.GetCardByID(inCard.setupCardDBID).GetSkillPointMaxValue()
+        <= plan.setup.setupCards!.mechanicSkillPointsAvailable;
 
     private static bool IsYetToRun(RacingVehicle inCar) =>
         PitCalls.GetAvailable(inCar) == DriverActions.SendOut && !inCar.timer.HasSetLapTime();

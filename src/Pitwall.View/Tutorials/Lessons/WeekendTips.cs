@@ -40,4 +40,5 @@ public static class WeekendTips
     public const string Refuelling = "VKR_Tutorials_WeekendTipsRefuelling";
     public const string StopTime = "VKR_Tutorials_WeekendTipsStopTime";
     public const string CallIn = "VKR_Tutorials_WeekendTipsCallIn";
+    public const string PlayOn = "VKR_Tutorials_WeekendTipsPlayOn";
 }

@@ -118,8 +118,9 @@ public sealed class ResearchHabit : Habit<ResearchScreen>
 
     public static bool hasBusiness => millionsToInvest > 0 || wantsUpgrade;
 
-    private static int millionsToInvest => Math.Min(Budget.researchMillions, (int)(Budget.uncommitted / FinanceManager.MILLION));
-    private static bool wantsUpgrade => Game.instance.researchManager.isChassisUpgradeOnOffer && Budget.racesLeft == RACES_TO_RECOVER && Budget.spare > 0;
+    private static int millionsToInvest => Math.Min(Budget.researchMillions, (int)(Budget.uncommitted / GameStatsConstants.millionScalar));
+    private static bool wantsUpgrade =>
+        Game.instance.researchManager.isChassisUpgradeOnOffer && Budget.racesLeft == RACES_TO_RECOVER && Budget.spare > 0;
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, ResearchScreen inPage)
     {

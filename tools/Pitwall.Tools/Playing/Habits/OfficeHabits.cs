@@ -23,7 +23,10 @@ public sealed class HeadquartersHabit : Habit<HeadquartersOverviewScreen>
     public static Headquarters.Upgrade? ChooseUpgrade() =>
         App
             .instance.database.hqUpgradesDatabase.entries.Where(row => Game.instance.headquarters.CanStart(row.GetUpgrade()))
-            .Where(row => !Game.instance.challengeManager.isOneYearChallenge && row.GetRealCost() * FinanceManager.MILLION <= MOST_OF_SPARE * Budget.spare)
+            .Where(row =>
+                !Game.instance.challengeManager.isOneYearChallenge
+                && row.GetRealCost() * GameStatsConstants.millionScalar <= MOST_OF_SPARE * Budget.spare
+            )
             .MinBy(row => row.GetRealCost())
             ?.GetUpgrade();
 

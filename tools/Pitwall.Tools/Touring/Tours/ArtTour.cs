@@ -1,3 +1,5 @@
+using Pitwall.View.Hub.Campus;
+
 namespace Pitwall.Tools.Touring.Tours;
 
 /// <summary>Contact sheets of all the art.</summary>
@@ -52,6 +54,13 @@ public sealed class ArtTour : ITour
             Enumerable.Range(0, (int)Nationality.Country.Count).Select(country => Flag.Draw((Nationality.Country)country))
         );
         yield return ("parts", 9, Parts(presets[1]));
+        yield return (
+            "buildings",
+            7,
+            Enum.GetValues<Headquarters.Upgrade>()
+                .Where(upgrade => HeadquartersMap.instance.GetNode(upgrade) != null)
+                .Select(upgrade => BuildingArt.Of(upgrade, Headquarters.State.Owned))
+        );
         yield return ("places", 4, inGame.circuitManager.circuits.Select(UILocationPicture.Draw).Distinct());
         yield return (
             "weekend",

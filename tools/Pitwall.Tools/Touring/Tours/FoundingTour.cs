@@ -25,6 +25,10 @@ public sealed class FoundingTour : ITour
         inPlay.Continue();
 
         var player = new Autoplayer(inPlay);
+        player.PlayUntil<ChooseSeriesScreen>();
+        inPlay.Click(SeriesTexts.Rules);
+        yield return "series-rules";
+        inPlay.Back();
         player.PlayUntil<CreateTeamScreen>();
         yield return "create-team";
         inPlay.Click(FoundingTexts.Customise);

@@ -67,14 +67,14 @@ public sealed class HubTour : ITour
                     )
             ),
         ];
-        inPlay.game.financeManager.ProcessTransactions(null, null, bill);
+        inPlay.game.financeManager.ProcessTransactions(inOnSuccess: null, inOnFail: null, bill);
         inPlay.WaitFor<FinanceDialogBox>();
         yield return "hub-payment";
         inPlay.Back();
 
         inPlay.game.financeManager.ProcessTransaction(
-            null,
-            null,
+            inOnSuccess: null,
+            inOnFail: null,
             new Transaction(90_000_000, Transaction.Group.Headquarters, Transaction.Type.Debit, "")
         );
         inPlay.WaitFor<FinanceDialogBox>();
@@ -109,9 +109,9 @@ public sealed class HubTour : ITour
         tweets.SendTweet(TweetData.RandDUnlocked, inExtraData: new(TweetManager.TweetDecoration.ResearchUnlocked));
         tweets.SendMediaTweet(TweetData.PreTesting, null);
         Driver driver = inPlay.team.driverData.GetBestDriver();
-        driver.traits.TryAssignTrait(TraitID.Happy, true);
+        driver.traits.TryAssignTrait(TraitID.Happy, inForceAssignTrait: true);
         driver.traits.SendTraitTweets();
-        tweets.SendTweets(TweetData.EndSeason, 2, null, null, false);
+        tweets.SendTweets(TweetData.EndSeason, 2, inSender: null, inOnClose: null, inGetBestTweet: false);
         inPlay.WaitFor<TweetDialogBox>();
         yield return "hub-tweet";
         inPlay.Continue();

@@ -25,6 +25,7 @@ public sealed class PeopleTour : ITour
         yield return $"{inPrefix}-staff";
         Driver prospect = inPlay.game.driverManager.GetFreeAgents()[0];
         inPlay.Open<ContractNegotiationScreen>(prospect);
+        yield return $"{inPrefix}-handshake";
         inPlay.Wait(7f);
         yield return $"{inPrefix}-negotiation";
 
@@ -93,7 +94,7 @@ public sealed class PeopleTour : ITour
         {
             inPlay
                 .dialogs.GetDialog<DriverTradeDialogBox>()
-                .Show(new(ours, rival, rival.GetTeam(), isSale ? 3_400_000 : -1_200_000, isSale), null, null);
+                .Show(new(ours, rival, rival.GetTeam(), isSale ? 3_400_000 : -1_200_000, isSale), inOnSuccess: null, inOnFail: null);
             yield return isSale ? "people-sale" : "people-trade";
         }
 

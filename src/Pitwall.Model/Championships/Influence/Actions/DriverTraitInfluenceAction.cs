@@ -20,7 +20,7 @@ public abstract class DriverTraitInfluenceAction : InfluenceAction
         if (inSubject is not Driver driver)
             return;
 
-        driver.traits.TryAssignTrait(trait, false);
+        driver.traits.TryAssignTrait(trait, inForceAssignTrait: false);
         driver.traits.SendTraitTweets();
         base.ExecuteAction(driver);
     }

@@ -12,7 +12,7 @@ public sealed class EndSponsorEarlyInfluenceAction : InfluenceAction
         if (inSubject is not SponsorContract deal)
             return;
 
-        deal.team.sponsorController.EndSponsorContract(deal, false);
+        deal.team.sponsorController.EndSponsorContract(deal, inSendTweet: false);
         deal.team.sponsorController.RefreshSponsorOffers();
         base.ExecuteAction(deal);
     }

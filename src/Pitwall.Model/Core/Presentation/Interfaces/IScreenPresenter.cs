@@ -87,7 +87,6 @@ public interface IScreenPresenter
 
     void AddToBackStack(string inScreenName);
     void ClearBackStack();
-    void ClearNavigationStacks();
 
     void SetBackdrop(ScreenBackdrop inBackdrop);
 }

@@ -51,7 +51,7 @@ public static class GlobalDataSaveSystem
         var file = new BinaryReader(inStream);
         SaveFileFormat.ReadSignature(file);
         App.instance.playerExperience.SetPlayerExperienceData(file.ReadInt64());
-        App.instance.playerExperience.SetTopTierUnlocked((Championship.Tier)file.ReadInt32(), false);
+        App.instance.playerExperience.SetTopTierUnlocked((Championship.Tier)file.ReadInt32(), inResolveAnalytics: false);
     }
 
     private static void SetAsideIfUnreadable()

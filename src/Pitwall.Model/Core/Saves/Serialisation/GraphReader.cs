@@ -30,12 +30,14 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
         mIsReferredTo = new bool[mObjects.Count];
         for (var place = 0; HasMore(ref json); place++)
             FillObject(ref json, mObjects[place].value, mObjects[place].type);
-        mOddities.RefuseUnlisted(ref json);
         RefuseOrphans();
 
         // Last, because a key must have its fields before it can be hashed or sorted.
         foreach (var (collection, type, items) in mUnfilledCollections)
             FillCollection(collection, type, items);
+
+        mOddities.InspectRoot(mObjects[0].value);
+        mOddities.RefuseUnlisted(ref json);
         foreach (var (value, _) in mObjects)
             (value as IRestorable)?.OnRestored();
         return mObjects[0].value;

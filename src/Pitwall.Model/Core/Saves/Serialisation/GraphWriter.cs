@@ -22,6 +22,7 @@ internal sealed class GraphWriter(SavedTypeTable inTypes)
         for (var place = GetPlace(inRoot); place < mObjects.Count; place++)
             WriteObject(json, mObjects[place]);
         json.WriteEndArray();
+        mOddities.InspectRoot(inRoot);
         mOddities.Write(json);
         json.WriteEndObject();
 

@@ -30,6 +30,8 @@ internal sealed class Oddities
             mPlaces.Add(inCollection.name);
     }
 
+    public void InspectRoot(object inRoot) => mPlaces.UnionWith((inRoot as IInspectable)?.FindOddities() ?? []);
+
     public void Write(Utf8JsonWriter outJson)
     {
         outJson.WriteStartArray(member);
@@ -47,7 +49,7 @@ internal sealed class Oddities
         while (inJson.Read() && inJson.TokenType == JsonTokenType.String)
             mPlaces.Remove(inJson.GetString()!);
         if (mPlaces.Count > 0)
-            throw new InvalidDataException($"{mPlaces.First()} holds a value that it cannot have.");
+            throw new InvalidDataException($"Something is amiss with {mPlaces.First()}.");
     }
 
     private static bool IsOdd(object inValue) =>

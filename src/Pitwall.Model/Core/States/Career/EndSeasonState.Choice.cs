@@ -24,7 +24,7 @@ public partial class EndSeasonState
         if (!hasEarnedIt || hasChosenChampionship || tier != experience.topTierUnlocked || tier == Championship.Tier.One)
             return false;
 
-        experience.SetTopTierUnlocked(tier - 1, true);
+        experience.SetTopTierUnlocked(tier - 1, inResolveAnalytics: true);
         return true;
     }
 

@@ -117,7 +117,13 @@ public partial class FrontendState : GameState
     {
         game.invitationalChampionshipManager.SetRandomWildCardTeam();
         var source = game.time.isFirstYear ? TweetData.FirstEverInvitationalStart : TweetData.InvitationalStart;
-        game.tweetManager.SendTweets(source, INVITATIONAL_TWEETS, null, () => ScreenFlow.Open(ScreenNames.InvitationalEvent), false);
+        game.tweetManager.SendTweets(
+            source,
+            INVITATIONAL_TWEETS,
+            null,
+            () => ScreenFlow.Open(ScreenNames.InvitationalEvent),
+            inGetBestTweet: false
+        );
     }
 
     private static void EndNonRaceWeek()

@@ -18,7 +18,7 @@ public class NewGameSetupState : GameState
     public override void OnEnter(bool inFromSave)
     {
         base.OnEnter(inFromSave);
-        Presenters.screens?.ClearNavigationStacks();
+        Presenters.screens?.ClearBackStack();
         if (!hasSeriesChoice)
             category = Championship.Category.EuropeanRacingSeries;
     }

@@ -16,7 +16,7 @@ public abstract class PostSessionState : WeekendState
     {
         base.OnEnter(inFromSave);
         session.radioSystem.Destroy();
-        Presenters.screens?.ClearNavigationStacks();
+        Presenters.screens?.ClearBackStack();
     }
 
     public override void OnReEnterFromSave()
@@ -40,7 +40,7 @@ public abstract class PostSessionState : WeekendState
         }
 
         var source = session.championship is InvitationalChampionship ? TweetData.PostSessionTweetInvitational : TweetData.PostSessionTweet;
-        game.tweetManager.SendTweets(source, 1, null, Advance, true);
+        game.tweetManager.SendTweets(source, 1, null, Advance, inGetBestTweet: true);
     }
 
     protected abstract void Advance();

@@ -10,7 +10,7 @@ public abstract class PreSessionState : WeekendState
     {
         var source = session.championship is InvitationalChampionship ? TweetData.PreSessionTweetInvitational : TweetData.PreSessionTweet;
         if (game.isCareer)
-            game.tweetManager.SendTweets(source, BUILD_UP_TWEETS, null, inOnHeard, true);
+            game.tweetManager.SendTweets(source, BUILD_UP_TWEETS, null, inOnHeard, inGetBestTweet: true);
         else
             inOnHeard();
     }

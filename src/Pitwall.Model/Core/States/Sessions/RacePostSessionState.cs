@@ -22,7 +22,7 @@ public class RacePostSessionState : PostSessionState
 
     protected override void Advance()
     {
-        Presenters.screens?.ClearNavigationStacks();
+        Presenters.screens?.ClearBackStack();
         session.championship.GoToNextSession();
         session.championship.EndEvent();
         vehicles.RemoveVehicles();

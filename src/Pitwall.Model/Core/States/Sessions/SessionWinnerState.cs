@@ -31,7 +31,7 @@ public class SessionWinnerState : WeekendState
 
     public override void OnExit(GameState inNextState)
     {
-        Presenters.screens?.ClearNavigationStacks();
+        Presenters.screens?.ClearBackStack();
         Presenters.sound?.Play(SoundID.Music);
         base.OnExit(inNextState);
     }

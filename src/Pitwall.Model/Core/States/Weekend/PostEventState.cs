@@ -52,7 +52,7 @@ public class PostEventState : GameState
             SkippingEventSimulation.SimulateNonPlayerChampionshipEvents();
     }
 
-    public override void OnExit(GameState inNextState) => Presenters.screens?.ClearNavigationStacks();
+    public override void OnExit(GameState inNextState) => Presenters.screens?.ClearBackStack();
 
     public override void OnContinueButton()
     {

@@ -10,7 +10,7 @@ public class PostInvitationalState : GameState
 
     public override FirstScreen? GetFirstScreenForState(bool inFromSave) => FirstScreen.Faded(ScreenNames.InvitationalPostEvent);
 
-    public override void OnExit(GameState inNextState) => Presenters.screens?.ClearNavigationStacks();
+    public override void OnExit(GameState inNextState) => Presenters.screens?.ClearBackStack();
 
     public override void OnContinueButton()
     {

@@ -28,7 +28,7 @@ public class WrongTyreTreadMessage : RadioMessage
 
         mWaitTimer[car] = 0f;
         var tyres = inVehicle.setup.tyreSet;
-        if (!inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres, 0f, true))
+        if (!inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres, 0f, inMakeCheckForFutureStops: true))
             return;
 
         var best = TyrePerformance.GetTreadWithLeastTimeCost();

@@ -105,7 +105,7 @@ public partial class TweetData : CriteriaTextTable
         var dilemmaSubject = Game.instance.dilemmaManager.GetActiveDilemma()?.GetSubjectPerson();
         return DialogHelper.VerifySenderType(dilemmaSubject, inTweet)
             ? dilemmaSubject
-            : DialogHelper.GetPersonFromDialogPerson(inTweet.GetWho(), inSource, false);
+            : DialogHelper.GetPersonFromDialogPerson(inTweet.GetWho(), inSource, inIsDilemma: false);
     }
 
     private static void ReleaseDrawnFan(Person? inPerson, Person? inCallersSender)

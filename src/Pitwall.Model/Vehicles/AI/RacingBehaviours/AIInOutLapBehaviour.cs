@@ -44,7 +44,7 @@ public sealed class AIInOutLapBehaviour : AIBehaviour
 
     private void SetPace(Fuel.EngineMode inEngineMode, DrivingStyle.Mode inDrivingStyle)
     {
-        racer.performance.fuel.SetEngineMode(inEngineMode, false);
+        racer.performance.fuel.SetEngineMode(inEngineMode, inForceChange: false);
         racer.performance.drivingStyle.SetDrivingStyle(inDrivingStyle);
     }
 }

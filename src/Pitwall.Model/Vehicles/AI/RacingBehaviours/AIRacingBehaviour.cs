@@ -102,7 +102,7 @@ public class AIRacingBehaviour : AIBehaviour
 
     private void CheckForCrashOpportunity()
     {
-        if (!pathController.isOnTrack || !CrashDirector.CalculateCrashChance(racer, false))
+        if (!pathController.isOnTrack || !CrashDirector.CalculateCrashChance(racer, inReduceCrashCount: false))
             return;
 
         if (session.circuit.HasCrashLanes())

@@ -32,8 +32,8 @@ public sealed class UIEditMechanicBonusesWidget : UIPersonBaseEditorWidget<Mecha
     protected override void Refresh()
     {
         MechanicBonusesDatabase table = App.instance.database.mechanicBonusesDatabase;
-        mBonusIcon1.Setup(true, table.GetBonus(mBonusLevel1)!);
-        mBonusIcon2.Setup(true, table.GetBonus(mBonusLevel2)!);
+        mBonusIcon1.Setup(inIsUnlocked: true, table.GetBonus(mBonusLevel1)!);
+        mBonusIcon2.Setup(inIsUnlocked: true, table.GetBonus(mBonusLevel2)!);
     }
 
     private void OnMechanicPanel() =>

@@ -41,7 +41,7 @@ public sealed class MechanicBonusesPickerDialogBox : PickerDialogBox
             : base(inGroup)
         {
             id = inBonus.GetID();
-            Add(new UIMechanicBonusIcon().With(icon => icon.Setup(true, inBonus)));
+            Add(new UIMechanicBonusIcon().With(icon => icon.Setup(inIsUnlocked: true, inBonus)));
         }
 
         public int id { get; }

@@ -47,7 +47,12 @@ public sealed record DriverOrder(
 
     private static DriverOrder Of(SessionPerformance inCar, DrivingStyle.Mode inStyle, int inEffort)
     {
-        string wear = GameUtility.FormatForPercentage(inCar.tyrePerformance.GetTyreWearPercentagePerLap(inStyle), 1, true, true);
+        string wear = GameUtility.FormatForPercentage(
+            inCar.tyrePerformance.GetTyreWearPercentagePerLap(inStyle),
+            1,
+            inSign: true,
+            inForceDecimalPlaces: true
+        );
         string effectKey = inStyle switch
         {
             DrivingStyle.Mode.Conserve => HudTexts.WearLow,

@@ -69,7 +69,10 @@ public sealed partial class RaceDilemmaDialogBox
         Widget Fuel() =>
             Dial(session.rules.isRefuelingOn ? HudTexts.FuelTip : TeamRadioTexts.FuelToSpare, new UISessionFuelInfoWidget(DIAL_SIZE));
         Widget Stamina() =>
-            Fact(HudTexts.StaminaTip, new UIDriverStaminaWidget().Width(230f).With(bar => bar.Setup(inVehicle.driver, false)));
+            Fact(
+                HudTexts.StaminaTip,
+                new UIDriverStaminaWidget().Width(230f).With(bar => bar.Setup(inVehicle.driver, inIsRecovering: false))
+            );
     }
 
     private static Card Fact(string? inCaptionKey, Widget inContent) =>

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Pitwall.Tools.Careers;
+
+/// <summary>How a career's save and the live heap grow from season to season.</summary>
+public sealed class Growth
+{
+    private const int FIRST_FULL_SEASON = 2;
+    private const double SAVE_LIMIT = 2.0;
+    private const double HEAP_LIMIT = 1.1;
+    private const int SAVES_TIMED = 60;
+
+    private readonly List<double> mHeapMegabytes = [];
+    private byte[] mSecond = [];
+    private byte[] mLargest = [];
+
+    public byte[] latestSave { get; private set; } = [];
+
+    /// <summary>Call at the end of each season. Returns its figures.</summary>
+    public string Measure(Game inGame)
+    {
+        latestSave = SaveFileFormat.Encode(SaveFileInfo.Create(inGame), inGame);
+        if (mHeapMegabytes.Count + 1 == FIRST_FULL_SEASON)
+            mSecond = latestSave;
+        if (latestSave.Length > mLargest.Length)
+            mLargest = latestSave;
+
+        long keptHere = new[] { mSecond, mLargest, latestSave }.Distinct().Sum(save => save.Length);
+        mHeapMegabytes.Add((GC.GetTotalMemory(forceFullCollection: true) - keptHere) / (double)(1 << 20));
+        return $"save {latestSave.Length / 1024, 4} KB  heap {mHeapMegabytes[^1], 4:0.0} MB";
+    }
+
+    public void Report()
+    {
+        if (mHeapMegabytes.Count <= FIRST_FULL_SEASON)
+            return;
+
+        double[] times = TimeSaves(mSecond, latestSave, mLargest);
+        Compare("last", latestSave, times[1]);
+        Compare("largest", mLargest, times[2]);
+
+        // Standings and retired drivers are kept for some years, and until then the heap is bound to fill.
+        int settled = GameStatsConstants.yearsToKeepStandingsHistory;
+        if (mHeapMegabytes.Count > settled)
+            Console.WriteLine(
+                $"heap: {mHeapMegabytes[^1]:0.0} MB, {mHeapMegabytes[^1] / mHeapMegabytes[FIRST_FULL_SEASON - 1]:0.00}x season {FIRST_FULL_SEASON}'s"
+                    + $" and {mHeapMegabytes[^1] / mHeapMegabytes[settled - 1]:0.00}x season {settled}'s, when history is full (limit {HEAP_LIMIT}x)"
+            );
+
+        void Compare(string inWhich, byte[] inSave, double inTime) =>
+            Console.WriteLine(
+                $"{inWhich} save: {inSave.Length / 1024} KB in {inTime:0.0} ms, {(double)inSave.Length / mSecond.Length:0.00}x the size"
+                    + $" and {inTime / times[0]:0.00}x the time of season {FIRST_FULL_SEASON}'s (limit {SAVE_LIMIT}x)"
+            );
+    }
+
+    // Taking turns, and the best of many, so that whatever else the machine is doing weighs on all alike.
+    private static double[] TimeSaves(params byte[][] inSaves)
+    {
+        var games = Array.ConvertAll(
+            inSaves,
+            save => (header: SaveFileFormat.ReadHeader(new MemoryStream(save)), game: SaveFileFormat.ReadGame(new MemoryStream(save)))
+        );
+        double[] best = Array.ConvertAll(inSaves, _ => double.MaxValue);
+        for (int round = 0; round < SAVES_TIMED; round++)
+        {
+            foreach (var (index, (header, game)) in games.Index())
+            {
+                long start = Stopwatch.GetTimestamp();
+                SaveFileFormat.Encode(header, game);
+                best[index] = Math.Min(best[index], Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+        return best;
+    }
+}
