@@ -29,7 +29,8 @@ command.SetAction(options =>
 {
     if (options.GetValue(pictures) is { } folder)
         return Launcher.Work(
-            (window, shell) => new ScenePictures(window, shell, folder.FullName).Take(options.GetValue(only) ?? "", options.GetValue(quality))
+            (window, shell) =>
+                new ScenePictures(window, shell, folder.FullName).Take(options.GetValue(only) ?? "", options.GetValue(quality))
         );
     if (options.GetValue(measure))
         return Launcher.Work((window, shell) => new FrameTimer(window, shell).Measure());

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Material.Icons;
 
 namespace Pitwall.Engine.Drawing;
@@ -30,6 +31,13 @@ public abstract class Sprite
             Task.Run(() => Array.ForEach(inFiles, file => Load(file.atlas, file.name))),
             Task.Run(() => MaterialIconDataProvider.GetData(Glyph.Flag))
         );
+
+    /// <summary>Loads every group of a sheet, for a page that shows many of them at once. Any thread may call it.</summary>
+    public static void LoadSheet(string inAtlas, string inSheet)
+    {
+        foreach (var id in SvgArt.Find(inAtlas, inSheet)!.Elements().Attributes("id"))
+            Load(inAtlas, $"{inSheet}#{id.Value}");
+    }
 
     public static bool Exists(string inAtlas, string inName) => SvgArt.Find(inAtlas, inName) != null;
 

@@ -25,7 +25,7 @@ public sealed class Stage : Widget
     public PointerInput pointer { get; }
     public KeyboardInput keyboard { get; } = new();
 
-    /// <summary>Always on top: for drop-down lists and tooltips.</summary>
+    /// <summary>Always on top: for tooltips and the like.</summary>
     public Widget popups { get; } = new() { name = "Popups" };
 
     public Vector2 size { get; private set; } = DESIGN_SIZE;

@@ -32,7 +32,9 @@ public sealed class GameShell : IDisposable
 
     /// <summary>For a host that will draw: call it first of all, so that it runs while the window opens and the data loads.</summary>
     public static Task WarmUp() =>
-        Sprite.WarmUp(("title", "Grid"), ("title", "SingleSeater"), ("portraits", "heads"), ("portraits", "hair"), ("portraits", "bodies"));
+        Sprite
+            .WarmUp(("title", "Grid"), ("title", "SingleSeater"), ("portraits", "heads"), ("portraits", "hair"), ("portraits", "bodies"))
+            .ContinueWith(_ => Sprite.LoadSheet("places", "places"), TaskScheduler.Default);
 
     /// <summary>One frame. Input for it has already been given to the stage.</summary>
     public void Step(float inSeconds = Clock.FRAME_TIME)

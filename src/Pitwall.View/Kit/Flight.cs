@@ -19,7 +19,7 @@ public sealed class Flight : Picture
         var flight = new Flight(inFrom).Size(to.width, to.height).At(Anchor.TopLeft);
         Stage.instance.popups.Add(flight);
         flight.Animate(nameof(Flight), SECONDS, Pose).Then(flight.Destroy);
-        inTo.Animate(nameof(Flight), SECONDS, t => inTo.alpha = MathF.Floor(t));
+        inTo.FadeIn(SECONDS - Motion.Quick, Motion.Quick);
 
         void Pose(float inProgress)
         {

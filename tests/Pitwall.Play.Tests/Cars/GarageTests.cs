@@ -202,6 +202,11 @@ public sealed class GarageTests : IDisposable
         Array.ForEach(["BonusesReady", "SwitchBonus"], mPlay.Click);
         mPlay.CloseDialogs();
 
+        // The first visit has nothing to go back to, and Escape must still close the panel.
+        mPlay.Click(NetworkTexts.Manufacturers);
+        mPlay.Press(Key.Escape);
+        Assert.Empty(mPlay.All<UIManufacturerPanel>());
+
         mPlay.SaveAndLoad();
         mPlay.SkipRaces(1);
         mPlay.Open<SupplierNetworkScreen>();

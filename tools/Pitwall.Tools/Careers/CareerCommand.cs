@@ -48,7 +48,12 @@ public sealed class CareerCommand : Command
     {
         using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
-        var player = new Autoplayer(play) { series = series, challenge = inOptions.GetValue(mChallenge), isDiligent = !inOptions.GetValue(mIdle) };
+        var player = new Autoplayer(play)
+        {
+            series = series,
+            challenge = inOptions.GetValue(mChallenge),
+            isDiligent = !inOptions.GetValue(mIdle),
+        };
         var auditor = new Auditor(play);
         string? pictures = inOptions.GetValue(mOut)?.FullName;
         HashSet<string> pictured = [];

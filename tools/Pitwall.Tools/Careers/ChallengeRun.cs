@@ -16,15 +16,29 @@ public sealed class ChallengeRun(Autoplayer inPlayer)
             Console.WriteLine($"round {round + 1, 2}  {(isOver ? "bankrupt" : Describe(championship, round))}");
         }
         inPlayer.PlayUntil(() => isOver);
-        var table = championship.standings.teamEntries.Select(line => line.entity == play.team ? $"[{line.GetCurrentPoints()}]" : $"{line.GetCurrentPoints()}");
+        var table = championship.standings.teamEntries.Select(line =>
+            line.entity == play.team ? $"[{line.GetCurrentPoints()}]" : $"{line.GetCurrentPoints()}"
+        );
         Console.WriteLine($"P{play.team.GetCurrentChampionshipPosition()}: {string.Join(" ", table)}");
     }
 
     private string Describe(Championship inChampionship, int inRound)
     {
-        var cars = inChampionship.races[inRound].results.raceSessions[0].resultData.Where(row => row.team == play.team).Select(row => $"{row.gridPosition, 2} > {row.position, -2} {(row.hasFinished ? "" : "out"), -3}");
-        int carRank = 1 + inChampionship.GetTeamList().Count(rival => rival.carManager.GetAverageCarPerformance() > play.team.carManager.GetAverageCarPerformance());
-        var stars = play.team.SeatedDrivers().Select(driver => driver.stats).Concat(play.team.engineers.Concat<StaffMember>(play.team.mechanics).Select(member => member.personStats)).Select(stats => $"{stats.GetRatingUIStars():0.0}");
-        return $"{string.Join(" ", cars)}  P{play.team.GetCurrentChampionshipPosition(), -2}  car {carRank, 2}  ${play.game.financeManager.GetBalance() / 1e6, 5:0.0}m ({play.game.financeManager.GetPerRaceCostTotal() / 1e6,5:0.00} a race)  stars {string.Join(" ", stars)}";
+        var cars = inChampionship
+            .races[inRound]
+            .results.raceSessions[0]
+            .resultData.Where(row => row.team == play.team)
+            .Select(row => $"{row.gridPosition, 2} > {row.position, -2} {(row.hasFinished ? "" : "out"), -3}");
+        int carRank =
+            1
+            + inChampionship
+                .GetTeamList()
+                .Count(rival => rival.carManager.GetAverageCarPerformance() > play.team.carManager.GetAverageCarPerformance());
+        var stars = play
+            .team.SeatedDrivers()
+            .Select(driver => driver.stats)
+            .Concat(play.team.engineers.Concat<StaffMember>(play.team.mechanics).Select(member => member.personStats))
+            .Select(stats => $"{stats.GetRatingUIStars():0.0}");
+        return $"{string.Join(" ", cars)}  P{play.team.GetCurrentChampionshipPosition(), -2}  car {carRank, 2}  ${play.game.financeManager.GetBalance() / 1e6, 5:0.0}m ({play.game.financeManager.GetPerRaceCostTotal() / 1e6, 5:0.00} a race)  stars {string.Join(" ", stars)}";
     }
 }

@@ -1,7 +1,13 @@
 namespace Pitwall.Model.Progression.Platform;
 
 /// <summary>The words of the check at start-up, in one language. They are kept here because the text sheets may be what is missing.</summary>
-public sealed record PreLoaderLocalisation(string language, string titleCantOpen, string bodyErrorRead, string titlePermissionsDenied, string bodyPermissionsDenied)
+public sealed record PreLoaderLocalisation(
+    string language,
+    string titleCantOpen,
+    string bodyErrorRead,
+    string titlePermissionsDenied,
+    string bodyPermissionsDenied
+)
 {
     private static readonly string[] sLocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 

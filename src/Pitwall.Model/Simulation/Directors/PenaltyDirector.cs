@@ -25,7 +25,9 @@ public class PenaltyDirector
     }
 
     private static PenaltyDriveThru.PenaltyState ChoosePenaltyState(float inChance01) =>
-        inChance01 > RandomUtility.GetRandom01() ? PenaltyDriveThru.PenaltyState.PenaltyGiven : PenaltyDriveThru.PenaltyState.PenaltyCleared;
+        inChance01 > RandomUtility.GetRandom01()
+            ? PenaltyDriveThru.PenaltyState.PenaltyGiven
+            : PenaltyDriveThru.PenaltyState.PenaltyCleared;
 
     private bool EligibleForPenalty(RacingVehicle inVehicle) =>
         mGivesPenalties

@@ -16,7 +16,11 @@ public partial class RaceDirector
             ProcessCollisionDamage(culprit, victim);
 
         bool isGT = session.championship.series == Championship.Series.GT;
-        if (isGT && RandomUtility.GetCoinFlip() && (VehicleInCorrectStateForCollisionDamageGT(culprit) || VehicleInCorrectStateForCollisionDamageGT(victim)))
+        if (
+            isGT
+            && RandomUtility.GetCoinFlip()
+            && (VehicleInCorrectStateForCollisionDamageGT(culprit) || VehicleInCorrectStateForCollisionDamageGT(victim))
+        )
             ProcessCollisionDamageGT(culprit, victim);
     }
 

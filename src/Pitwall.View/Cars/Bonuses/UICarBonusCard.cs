@@ -35,8 +35,11 @@ public sealed class UICarBonusCard : Card
     {
         bool isActive = inCar.GetNumberOfUnlockedBonuses(mCategory) > mLevel;
         int points = UICarBonusProgress.GetThresholds(inCar, mCategory)[mLevel];
-        mIcon.tint = mState.color = isActive ? UICarBonusIcon.GetColour(mCategory) : Theme.Quiet;
+        Color colour = UICarBonusIcon.GetColour(mCategory);
+        (mIcon.background, mIcon.tint, mState.color) = isActive
+            ? (colour, Theme.Ground, colour)
+            : (Theme.Panel, colour.WithAlpha(0.7f), Theme.Quiet);
         mState.text = Words.Say(isActive ? CarBonusTexts.Active : CarBonusTexts.PointsNeeded, points);
-        border = isActive ? mIcon.tint : Color.clear;
+        border = isActive ? colour : Color.clear;
     }
 }

@@ -81,7 +81,7 @@ public abstract class FittingScreen : UIScreen
         Picture from = PlaceOf(fitting!.car);
         fitting.car = mCars.selected is FitPartDriverSummary chosen ? Array.IndexOf(mSummaries, chosen) : null;
         Refresh();
-        benchCard.partImage.alpha = TAKEN_ALPHA;
+        benchCard.partImage.FadeTo(TAKEN_ALPHA);
         Flight.Start(from, PlaceOf(fitting.car));
 
         Picture PlaceOf(int? inCar) => inCar is int car ? mSummaries[car].partImage : benchCard.partImage;

@@ -12,8 +12,8 @@ public sealed partial class AuctionDialogBox
     private readonly Ring mHammer = new(Glyph.Gavel, 300f, Theme.Warning);
     private readonly Label mHighestBid = new Label(Theme.Hero).Centred();
     private readonly Label mHighestBidder = new Label(Theme.Lead).Centred();
-    private readonly Chip mOverEstimate = new(MarketplaceTexts.OverEstimate, Theme.Bad);
-    private readonly UIGridList<UIAuctionTeam> mBidders = new(() => new(), inGap: 12f);
+    private readonly Chip mExceededEstimate = new(MarketplaceTexts.OverEstimate, Theme.Bad);
+    private readonly UIGridList<UIAuctionTeam> mAuctionTeams = new(() => new(), inGap: 12f);
     private readonly EmptyState mNobody = new(Glyph.Seat, MarketplaceTexts.NobodyCame);
     private Button mAction = null!;
 
@@ -27,7 +27,7 @@ public sealed partial class AuctionDialogBox
                 new Widget { mHammer.At(Anchor.Centre) }.Grow(),
                 mHighestBid,
                 mHighestBidder,
-                mOverEstimate.AlignX(Align.Centre),
+                mExceededEstimate.AlignX(Align.Centre),
                 mAction,
             }.Pad(32f)
         );
@@ -37,7 +37,7 @@ public sealed partial class AuctionDialogBox
             mRoom.Fill(Theme.Panel, Theme.Radius).Grow(1.3f),
             new Panel(MarketplaceTexts.Attending)
             {
-                new Widget { mBidders.Stretch(280f), mNobody }.Grow(),
+                new Widget { mAuctionTeams.Stretch(280f), mNobody }.Grow(),
                 new Label(Theme.Caption, MarketplaceTexts.Advice).Wrap(),
             }.Grow(),
         }.Pad(Theme.Margin);

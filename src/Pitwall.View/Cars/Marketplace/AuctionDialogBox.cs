@@ -25,7 +25,7 @@ public sealed partial class AuctionDialogBox : UIDialogBox
         mLot.Setup(inItem, PlayerGarage.team.carManager.GetBestPart(inItem.partType));
         mEstimate.value.text = $"{Millions(auction.lowerEstimate)} – {Millions(auction.upperEstimate)}";
         mRoom.color = Theme.Lifted;
-        mBidders.Show(auction.bidders, (widget, bidder) => widget.Setup(bidder));
+        mAuctionTeams.Show(auction.bidders, (widget, bidder) => widget.Setup(bidder));
         mNobody.SetActive(auction.bidders.Count == 0);
         Refresh();
         Open();
@@ -78,7 +78,7 @@ public sealed partial class AuctionDialogBox : UIDialogBox
         mRoom.color = auction.highestBidder!.teamColors.carColor;
         mHighestBid.Pulse();
         Presenters.sound?.Play(SoundID.Tone);
-        foreach (UIAuctionTeam widget in mBidders.shownItems)
+        foreach (UIAuctionTeam widget in mAuctionTeams.shownItems)
             widget.OnBid(auction.highestBidder, inInterestLost);
     }
 
@@ -96,7 +96,7 @@ public sealed partial class AuctionDialogBox : UIDialogBox
         mHammer.icon.rotation = phase is Phase.AuctionEnd or Phase.Won ? 0f : RAISED_HAMMER * (1f - auction.hammerClock);
         mHighestBid.text = Millions(auction.currentBid);
         mHighestBidder.text = auction.highestBidder?.name ?? Localisation.Localise(MarketplaceTexts.OpeningPrice);
-        mOverEstimate.alpha = auction.currentBid > auction.upperEstimate ? 1f : 0f;
+        mExceededEstimate.alpha = auction.currentBid > auction.upperEstimate ? 1f : 0f;
 
         string action =
             phase != Phase.Waiting ? MarketplaceTexts.Bid

@@ -5,27 +5,27 @@ public sealed class UIAuctionTeam : Card
 {
     private const float OUT_ALPHA = 0.45f;
 
-    private readonly UITeamLogo mLogo = new() { gravity = Anchor.Left };
-    private readonly Label mStyle = new(Theme.Muted);
+    private readonly UITeamLogo mTeamLogo = new() { gravity = Anchor.Left };
+    private readonly Label mBiddingStyle = new(Theme.Muted);
     private readonly Chip mNews = new();
-    private readonly StatBar mInterest = new(MarketplaceTexts.Interest);
+    private readonly StatBar mInterestLevel = new(MarketplaceTexts.Interest);
     private AuctionTeam mBidder = null!;
     private bool mIsOut;
 
     public UIAuctionTeam()
     {
         (justify, borderWidth) = (Align.Centre, 3f);
-        Add([mLogo.Height(56f), new Row(Theme.SmallGap) { mStyle.Grow(), mNews }.Height(32f), mInterest]);
+        Add([mTeamLogo.Height(56f), new Row(Theme.SmallGap) { mBiddingStyle.Grow(), mNews }.Height(32f), mInterestLevel]);
     }
 
     public void Setup(AuctionTeam inBidder)
     {
         (mBidder, mIsOut, alpha, border) = (inBidder, false, 1f, Color.clear);
-        mLogo.SetTeam(inBidder.team);
+        mTeamLogo.SetTeam(inBidder.team);
         tooltip = () => inBidder.team.name;
-        mStyle.text = Localisation.Localise(inBidder.team.biddingStyle);
+        mBiddingStyle.text = Localisation.Localise(inBidder.team.biddingStyle);
         mNews.SetActive(false);
-        mInterest.Set(GameUtility.FormatForPercentage(inBidder.interestLevel), inBidder.interestLevel);
+        mInterestLevel.Set(GameUtility.FormatForPercentage(inBidder.interestLevel), inBidder.interestLevel);
     }
 
     public void OnBid(Team inHighestBidder, float inInterestLost)
@@ -44,9 +44,17 @@ public sealed class UIAuctionTeam : Card
         };
         mNews.Set(Words.Say(news, Maths.RoundToInt(100f * inInterestLost)), color).SetActive(true);
         mNews.PopIn();
-        mInterest.value.text = GameUtility.FormatForPercentage(mBidder.interestLevel);
-        mInterest.bar.AnimateTo(mBidder.interestLevel, inSeconds: PartAuction.OUT_BID_TIME);
+        if (!isLeading && mBidder.currentState == AuctionTeam.State.RenewedInterest)
+            SetInterestLevel(0f).Then(() => SetInterestLevel(mBidder.interestLevel));
+        else
+            SetInterestLevel(mBidder.interestLevel);
         border = isLeading ? Theme.Legible(mBidder.team.teamColors.carColor) : Color.clear;
         alpha = mIsOut ? OUT_ALPHA : 1f;
+    }
+
+    private Tween SetInterestLevel(float inValue)
+    {
+        mInterestLevel.value.text = GameUtility.FormatForPercentage(inValue);
+        return mInterestLevel.bar.AnimateTo(inValue, inSeconds: PartAuction.OUT_BID_TIME);
     }
 }

@@ -9,7 +9,7 @@ public sealed class UIBuyPartEntry : Pressable
         .Tip(MarketplaceTexts.Legendary);
     private readonly Label mWeeksRemaining = new(Theme.Caption);
     private readonly IconLabel mAction = new(null, Theme.Small with { capitals = true });
-    private readonly Label mPrice = new Label(Theme.Heading).Right();
+    private readonly Label mPriceText = new Label(Theme.Heading).Right();
 
     public UIBuyPartEntry()
     {
@@ -20,7 +20,7 @@ public sealed class UIBuyPartEntry : Pressable
             new Column
             {
                 mCard.Grow(),
-                new Row(Theme.SmallGap) { new Column(2f) { mAction, mWeeksRemaining }.Grow(), mPrice }.Pad(Theme.Gap, Theme.SmallGap),
+                new Row(Theme.SmallGap) { new Column(2f) { mAction, mWeeksRemaining }.Grow(), mPriceText }.Pad(Theme.Gap, Theme.SmallGap),
             },
             mLegendary.At(Anchor.TopLeft).Margin(12f, 50f),
         ]);
@@ -36,7 +36,7 @@ public sealed class UIBuyPartEntry : Pressable
         border = mLegendary.activeSelf ? Theme.Warning : Color.clear;
         interactable = Game.instance.partsMarketplace.CanBuy(inItem);
 
-        (mAction.label.key, mAction.icon.sprite, mAction.icon.tint, mPrice.text) = inItem switch
+        (mAction.label.key, mAction.icon.sprite, mAction.icon.tint, mPriceText.text) = inItem switch
         {
             { toBeAuctioned: true } => (MarketplaceTexts.Auction, Glyph.Gavel, Theme.Warning, Money(inItem.GetAuctionPrice())),
             { isStolenPart: true } => (MarketplaceTexts.Steal, Glyph.Incognito, Theme.Caution, Influence(inItem.GetInfluencePrice())),

@@ -19,9 +19,9 @@ public sealed record SupplierLook(Glyph icon, Color color, string nameKey)
     {
         string works = inMaker switch
         {
-            Manufacturer.RussianOil or Manufacturer.Polymat => "Refinery",
+            Manufacturer.RussianOil or Manufacturer.Carbulon => "Refinery",
             Manufacturer.MarshallTechnologies or Manufacturer.Norex => "Laboratory",
-            Manufacturer.TectraFibres or Manufacturer.Carbulon => "Mill",
+            Manufacturer.TectraFibres or Manufacturer.Polymat => "Mill",
             _ => "PowerPlant",
         };
         return Sprite.Load("rooms", $"works#{works}", (ArtColours.PRIMARY, Logo.Of(inMaker).color));

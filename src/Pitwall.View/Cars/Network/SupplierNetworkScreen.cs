@@ -42,6 +42,14 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
+    public override bool ClosePopup()
+    {
+        if (!mManufacturerPanel.activeSelf && !mSelectedNodePanel.activeInHierarchy)
+            return false;
+        SelectNode(null);
+        return true;
+    }
+
     /// <summary>None puts the selection away.</summary>
     public void SelectNode(SupplierNetworkNode? inNode)
     {

@@ -29,20 +29,20 @@ public sealed class UIResourcesPanel : Panel
     private readonly SupplierNetworkScreen mScreen;
     private readonly UITokenCounts mTokens = new();
     private readonly Detail mManufacturers = new(NetworkTexts.Manufacturers);
-    private readonly Detail mBonuses = new(NetworkTexts.Bonuses);
+    private readonly Detail mBonusesAcquired = new(NetworkTexts.Bonuses);
     private readonly Button mNewBonusesAvailable;
-    private int mVisits;
+    private int mSelectedManufacturerIndex;
 
     public UIResourcesPanel(SupplierNetworkScreen inScreen, Action inOnPulse)
         : base(NetworkTexts.FreeTokens, 10f)
     {
         mScreen = inScreen;
-        mNewBonusesAvailable = Button.Primary(null, VisitNextReadyManufacturer).Small().Named("BonusesReady");
+        mNewBonusesAvailable = Button.Primary(null, OnNewBonusesAvailable).Small().Named("BonusesReady");
         this.Pad(20f, Theme.Gap);
         Add([
             mTokens,
             mManufacturers,
-            mBonuses,
+            mBonusesAcquired,
             new Row(Theme.SmallGap)
             {
                 new Button(NetworkTexts.Manufacturers, () => inScreen.OpenManufacturerPanel(), inIcon: Glyph.Factory).Small().Grow(),
@@ -59,7 +59,7 @@ public sealed class UIResourcesPanel : Panel
         int ready = network.manufacturers.Sum(node => node.GetBonusCountReadyForActivation());
         mTokens.RefreshData();
         mManufacturers.value.text = $"{network.GetManufacturerUnlocked()}/{network.GetManufacturerCount()}";
-        mBonuses.value.text = $"{network.GetActiveBonusCount()}/{BONUSES_PER_MANUFACTURER * network.GetManufacturerCount()}";
+        mBonusesAcquired.value.text = $"{network.GetActiveBonusCount()}/{BONUSES_PER_MANUFACTURER * network.GetManufacturerCount()}";
         mNewBonusesAvailable.label.text = Words.Say(ready > 1 ? NetworkTexts.BonusesReady : NetworkTexts.OneBonusReady, ready);
         mNewBonusesAvailable.SetActive(ready > 0);
     }
@@ -67,9 +67,9 @@ public sealed class UIResourcesPanel : Panel
     public void PlayGain(SupplierNetworkNode inNode) =>
         (inNode is SupplierNetworkSupplier haulier ? mTokens[haulier.supplierType] : mManufacturers).Pulse();
 
-    private void VisitNextReadyManufacturer()
+    private void OnNewBonusesAvailable()
     {
         SupplierNetworkManufacturer[] ready = [.. network.manufacturers.Where(node => node.GetBonusCountReadyForActivation() > 0)];
-        mScreen.SelectNode(ready[mVisits++ % ready.Length]);
+        mScreen.SelectNode(ready[mSelectedManufacturerIndex++ % ready.Length]);
     }
 }

@@ -4,7 +4,7 @@ namespace Pitwall.View.Cars.Network;
 public sealed class UISelectStartNodePanel : Panel
 {
     /// <summary>Keeps the chosen node clear above the panel.</summary>
-    public static readonly Vector2 mapOffset = new(0f, -190f);
+    public static readonly Vector2 mapOffset = new(0f, -220f);
 
     private const int DEFAULT_CHOICE = 1;
 
@@ -54,17 +54,31 @@ public sealed class UISelectStartNodePanel : Panel
             mOnChosen(inManufacturer);
         }
 
-        var reward = App.instance.database.manufacturerBonusesDatabase.GetUnlockBonusForManufacturer(inManufacturer.manufacturer);
-        return new Choice(inGroup, OnPicked)
+        return new UIStartNodeEntry(inManufacturer.manufacturer, inGroup, OnPicked).Grow();
+    }
+
+    private sealed class UIStartNodeEntry : Choice
+    {
+        public UIStartNodeEntry(SupplierNetworkManufacturer.Manufacturer inMaker, ToggleGroup inGroup, Action inOnPicked)
+            : base(inGroup, inOnPicked)
         {
-            new Column(6f)
-            {
-                new Picture(Logo.Of(inManufacturer.manufacturer).full) { gravity = Anchor.Left }.Height(56f),
-                new Label(Theme.Strong, reward.GetNameID()),
-                new Label(Theme.Muted, reward.GetDescriptionID()).Wrap(),
-            },
+            var reward = App.instance.database.manufacturerBonusesDatabase.GetUnlockBonusForManufacturer(inMaker);
+            var premises = new Picture(SupplierLook.Premises(inMaker)) { covers = true, cornerRadius = Theme.SmallRadius };
+            premises.Add(
+                new Picture(Logo.Of(inMaker).full) { gravity = Anchor.TopLeft }
+                    .Size(170f, 46f)
+                    .At(Anchor.TopLeft)
+                    .Margin(12f)
+            );
+            this.Named($"{inMaker}").Pad(12f);
+            Add(
+                new Column(6f)
+                {
+                    premises.Height(130f),
+                    new Label(Theme.Strong, reward.GetNameID()),
+                    new Label(Theme.Muted, reward.GetDescriptionID()).Wrap(),
+                }
+            );
         }
-            .Named($"{inManufacturer.manufacturer}")
-            .Grow();
     }
 }

@@ -3,11 +3,13 @@ namespace Pitwall.View.Cars.Parts;
 /// <summary>Whichever card suits a listing: a part's or a patch's.</summary>
 public sealed class UIMarketplaceItemCard : Widget
 {
+    private readonly bool mIsOnBench;
     private readonly UICarPartWidget mPart = new();
     private readonly UICarPartPatchWidget mPatch = new();
 
     public UIMarketplaceItemCard(bool inIsOnBench = false)
     {
+        mIsOnBench = inIsOnBench;
         Add([mPart, mPatch]);
         if (inIsOnBench)
             Array.ForEach<PartCard>([mPart, mPatch], card => card.PutOnBench());
@@ -18,7 +20,7 @@ public sealed class UIMarketplaceItemCard : Widget
         mPart.SetActive(!inItem.isPartPatch);
         mPatch.SetActive(inItem.isPartPatch);
         if (inItem is MarketplacePatch patch)
-            mPatch.Setup(patch);
+            mPatch.Setup(patch, inIsListing: !mIsOnBench);
         else
             mPart.Setup(inItem.part!, PlayerGarage.series, inComparison);
     }

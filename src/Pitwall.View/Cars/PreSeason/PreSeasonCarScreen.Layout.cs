@@ -72,6 +72,7 @@ public sealed partial class PreSeasonCarScreen
         public void Setup(Car inCar)
         {
             mPortrait.SetPortrait(PlayerGarage.team.driverData.GetDriverForCar(inCar.identifier));
+            mPortrait.SetActive(!PlayerGarage.team.RacesEndurance());
             mDrivers.text = UICarShowcase.GetCrewName(inCar);
             mPoints.DestroyChildren();
         }

@@ -39,7 +39,7 @@ public class UIRuleEntry : Row
     /// <summary>Says whether the rule is in force; with neither, says nothing.</summary>
     public void SetActiveState(bool? inIsInForce)
     {
-        alpha = inIsInForce == false ? 0.6f : 1f;
+        mPicture.alpha = inIsInForce == false ? 0.4f : 1f;
         mActive.SetActive(inIsInForce != null);
         mActive.Set(
             Words.Say(inIsInForce == true ? RulesTexts.InForce : RulesTexts.NotInForce),

@@ -22,7 +22,8 @@ public sealed class CloudStatusWidget : ListRow
     public CloudStatusWidget()
     {
         mAction = new Button(inOnClick: OnCloudAction).Small().Fill(Theme.Lifted, Theme.SmallRadius);
-        this.Min(inHeight: HEIGHT).Add([new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info), mStatus.AlignY(Align.Centre).Grow(), mAction]);
+        this.Min(inHeight: HEIGHT)
+            .Add([new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info), mStatus.AlignY(Align.Centre).Grow(), mAction]);
     }
 
     private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;

@@ -10,7 +10,11 @@ public class Tab : Toggle
         mIsSegment = inIsSegment;
         label = new Label(inIsSegment ? Theme.Command with { size = 16f } : Theme.Command, inKey).Centred().Tint(Theme.Quiet);
         this.Height(inIsSegment ? Theme.SmallControlHeight : 52f).Fill(default, Theme.SmallRadius);
-        Add(new Row(6f) { label, badge.AlignY(Align.Centre) }.Margin(inIsSegment ? 12f : 28f, 0f).AlignX(Align.Centre));
+        Add(
+            new Row(6f) { label, badge.AlignY(Align.Centre) }
+                .Margin(inIsSegment ? 12f : 28f, 0f)
+                .AlignX(Align.Centre)
+        );
     }
 
     public Label label { get; }

@@ -45,7 +45,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
         if (step == Step.Marketability)
             ui.ChangeScreen<YoungDriverReplaceScreen>(mGraduate);
         else if (step == Step.Stats)
-            RevealMarketability();
+            SetupMarketability();
         else if (chosen is { } youngDriver)
             Confirm(
                 AcademyTexts.SignTitle,
@@ -106,7 +106,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
         continueButtonInteractable = true;
     }
 
-    private void RevealMarketability()
+    private void SetupMarketability()
     {
         int appeal = mGraduate.stats.marketability;
         SetStep(Step.Marketability);

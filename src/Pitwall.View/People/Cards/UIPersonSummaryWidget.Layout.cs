@@ -2,6 +2,8 @@ namespace Pitwall.View.People.Cards;
 
 public partial class UIPersonSummaryWidget
 {
+    private const float WIDE_BANNER = 700f;
+    private const float BANNER_PORTRAIT_SHARE = 2.3f;
     private const float ROOMY_HEIGHT = 860f;
     private const float TALLEST_DRIVER_BANNER = 340f;
     private const float TALLEST_STAFF_BANNER = 500f;
@@ -79,6 +81,7 @@ public partial class UIPersonSummaryWidget
         float tallest = person is StaffMember ? TALLEST_STAFF_BANNER : TALLEST_DRIVER_BANNER;
         (mHeaderSlot.height, mHeaderSlot.grow) = isRoomy ? (tallest, 0f) : ((float?)null, 1f);
         body.grow = abilities.grow = isRoomy ? 1f : 0f;
+        mWedge.grow = header.rect.height > TALLEST_DRIVER_BANNER && rect.width > WIDE_BANNER ? 3f : BANNER_PORTRAIT_SHARE;
     }
 
     private Row BuildLine() =>
@@ -96,7 +99,7 @@ public partial class UIPersonSummaryWidget
         var words = new Column(inIsLarge ? Theme.SmallGap : 3f) { mRole, mName, Origin(), Rating(), mTraits };
         return new Row(Theme.SmallGap)
         {
-            mWedge.Grow(inIsLarge ? 2.3f : 2f),
+            mWedge.Grow(inIsLarge ? BANNER_PORTRAIT_SHARE : 2f),
             words.Pad(new Insets(0f, 8f, 12f, 8f)).Grow(3f).AlignY(Align.Centre),
         }
             .Fill(Theme.Raised)

@@ -18,9 +18,9 @@ public sealed partial class ContractNegotiationScreen
         return new Row(Theme.Gap)
         {
             new Column(Theme.Gap) { mDriverDetails.Grow(), new Panel(DealTexts.Teammates) { mPlayersDrivers }.Pad(20f, Theme.Gap) }.Grow(
-                5f
+                3f
             ),
-            new Column(Theme.Gap) { mTable.Grow(), mNegotiationWidget }.Grow(8f),
+            new Column(Theme.Gap) { mTable.Grow(), mNegotiationWidget }.Grow(4f),
         };
     }
 

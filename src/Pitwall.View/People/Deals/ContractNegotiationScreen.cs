@@ -65,6 +65,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
         (mTable.threshold, mTable.opinion) = (1f, 0f);
         mTable.ShowVerdict(DealTexts.SmallTalk, Theme.Quiet);
         mTable.ShowPatience(0, 0);
+        mNegotiationWidget.alpha = UIConstants.fadedTextAlpha;
         mTable.ShakeHands(HANDSHAKE_SECONDS);
         mTable.Animate(
             nameof(mTable.threshold),
@@ -80,6 +81,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
 
         mTable.LetGo();
         yield return Wait.UnscaledSeconds(PAUSE_SECONDS);
+        mNegotiationWidget.FadeTo(1f);
         mTable.ShowVerdict(DealTexts.YourMove, Theme.Ink);
         continueButtonInteractable = mNegotiationWidget.interactable = true;
     }

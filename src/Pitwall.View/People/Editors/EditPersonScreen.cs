@@ -3,7 +3,7 @@ namespace Pitwall.View.People.Editors;
 /// <summary>Changes any driver, engineer or mechanic, or the player. Each widget shows only for its own kind of person.</summary>
 public sealed class EditPersonScreen : EditorScreen
 {
-    private readonly UICharacterEditorPortrait mSummary = new();
+    private readonly UICharacterEditorPortrait mPersonSummary = new();
     private readonly PersonStars mStars = new();
     private readonly Chip mStatus = new(inColor: Theme.Info);
     private readonly UIEditPersonDetails mDetails = new();
@@ -33,7 +33,7 @@ public sealed class EditPersonScreen : EditorScreen
         mDriverRow.SetActive(person is Driver);
         base.OnEnter();
 
-        mSummary.Setup(person);
+        mPersonSummary.Setup(person);
         mStars.Setup(person);
         mStatus.SetActive(person is Driver && !person.IsFreeAgent());
         if (person is Driver driver)
@@ -61,7 +61,7 @@ public sealed class EditPersonScreen : EditorScreen
 
     protected override Widget Build()
     {
-        mSummary.Add(new Row(12f) { mStars, new Spacer(), mStatus });
+        mPersonSummary.Add(new Row(12f) { mStars, new Spacer(), mStatus });
         mIdentityPage.Add([mDetails, mAppearance.Grow()]);
         mDriverRow.Add([
             new Column(Theme.Gap) { new UIEditDriverImprovementRateWidget().Grow(), new UIEditSeriesWidget().Grow() }.Grow(),
@@ -75,13 +75,13 @@ public sealed class EditPersonScreen : EditorScreen
             new UIEditMechanicSpannersWidget().Grow(),
             new UIEditMechanicBonusesWidget(),
         ]);
-        return new Row(Theme.Gap) { mSummary.Grow(), new Widget { mIdentityPage, mAbilitiesPage }.Grow(2.2f) };
+        return new Row(Theme.Gap) { mPersonSummary.Grow(), new Widget { mIdentityPage, mAbilitiesPage }.Grow(2.2f) };
     }
 
     private void OnEdited()
     {
         MarkEdited();
-        mSummary.ShowDetails(mDetails.firstName, mDetails.lastName, mDetails.age, mDetails.nationality);
-        mSummary.portrait.SetPortrait(person, mAppearance.code, mAppearance.gender, mDetails.age);
+        mPersonSummary.ShowDetails(mDetails.firstName, mDetails.lastName, mDetails.age, mDetails.nationality);
+        mPersonSummary.portrait.SetPortrait(person, mAppearance.code, mAppearance.gender, mDetails.age);
     }
 }

@@ -6,6 +6,7 @@ public sealed class DriverOverviewPage : Column
     private readonly Room mGarage = new(Room.Kind.Garage);
     private readonly Button mGoToTeam;
     private readonly UIGridList<Figure> mSeason = new(() => new Figure(), inColumns: 6);
+    private readonly IconLabel mNoSeat = new(Glyph.Seat, Theme.Muted, ProfileTexts.NoSeat, Theme.Quiet);
     private readonly UIStatFill mRank = new(ProfileTexts.AbilityRank);
     private readonly UIDriverStaminaWidget mStamina = new();
     private readonly UIDriverMarketabilityWidget mAppeal = new(40f);
@@ -27,7 +28,7 @@ public sealed class DriverOverviewPage : Column
             new Column
             {
                 mGarage.Grow(),
-                new Panel { mSeason, mRank, mStamina },
+                new Panel { mSeason, mNoSeat, mRank, mStamina },
             }
                 .Fill(Theme.Panel, Theme.Radius)
                 .Grow(),
@@ -60,6 +61,8 @@ public sealed class DriverOverviewPage : Column
                 .Select(series => new Chip(Localisation.GetEnumLocalisationID(series), Theme.Info))
         );
         ShowSeason(inDriver.GetCurrentChampionshipEntry());
+        mSeason.SetActive(hasSeat);
+        mNoSeat.SetActive(!hasSeat);
         mRank.SetActive(hasSeat);
         mStamina.SetActive(hasSeat && inDriver.GetTeam().RacesEndurance() && inDriver.stamina is not null);
         if (mStamina.activeSelf)

@@ -23,4 +23,5 @@ public static class ProfileTexts
     public const string NoModifiers = "VKR_Frontend_ProfileNoModifiers";
     public const string AboutEngineer = "VKR_Frontend_ProfileAboutEngineer";
     public const string Titles = "VKR_Frontend_ProfileTitles";
+    public const string NoSeat = "VKR_Frontend_ProfileNoSeat";
 }

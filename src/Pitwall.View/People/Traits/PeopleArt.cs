@@ -52,6 +52,19 @@ public static class PeopleArt
             _ => throw new ArgumentOutOfRangeException(nameof(inTraitID)),
         };
 
+    public static Sprite Stat(DriverStats.RacingStat inStat) =>
+        inStat switch
+        {
+            DriverStats.RacingStat.Braking => Glyph.CarBrakeAlert,
+            DriverStats.RacingStat.Consistency => Glyph.Metronome,
+            DriverStats.RacingStat.Cornering => Glyph.Steering,
+            DriverStats.RacingStat.Focus => Glyph.Bullseye,
+            DriverStats.RacingStat.Overtaking => Glyph.ChevronTripleUp,
+            DriverStats.RacingStat.Smoothness => Glyph.Feather,
+            DriverStats.RacingStat.RaceStarts => Glyph.TrafficLight,
+            _ => Glyph.Shield,
+        };
+
     public static Sprite Bonus(MechanicBonus.Bonus inBonus) =>
         inBonus switch
         {

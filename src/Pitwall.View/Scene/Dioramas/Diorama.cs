@@ -34,7 +34,7 @@ public sealed class Diorama
         environment = new EnvironmentManager(inScenery.daylight, inScenery.sunBearing + site.viewYaw);
         vehicles = new ScenicVehicleManager(scene, site.isFloodlit);
         parade = new CarParade(inCircuit, scene, site.isFloodlit);
-        
+
         farSide = site.viewYaw;
     }
 

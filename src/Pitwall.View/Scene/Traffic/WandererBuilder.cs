@@ -35,7 +35,8 @@ public sealed class WandererBuilder(Site inSite, Skyline inSkyline)
     private bool IsNavigable(Vector3 inPoint) => inSite.land.GetShoreDistance(inPoint) < -30f && inSite.plots.IsFree(inPoint, 14f);
 
     // Balloons keep well clear of the road, which they would hide.
-    private bool IsFlyable(Vector3 inPoint) => inSite.plots.GetRoadDistance(inPoint) > 190f && inPoint.Y > inSkyline.GetHeight(inPoint) + 20f;
+    private bool IsFlyable(Vector3 inPoint) =>
+        inSite.plots.GetRoadDistance(inPoint) > 190f && inPoint.Y > inSkyline.GetHeight(inPoint) + 20f;
 
     private void BuildBoat(MeshBuilder inMesh)
     {
@@ -47,11 +48,11 @@ public sealed class WandererBuilder(Site inSite, Skyline inSkyline)
     }
 
     /// <summary>Scatters waypoints, and links those with a clear way between them.</summary>
-    private List<Waypoint> Chart( Predicate<Vector3> inIsClear, Func<Vector3, Vector3> inRaise)
+    private List<Waypoint> Chart(Predicate<Vector3> inIsClear, Func<Vector3, Vector3> inRaise)
     {
         List<Waypoint> chart = [];
         Vector2 reach = inSite.halfSize + new Vector2(MARGIN);
-        for (int i = 0;  i < TRIES && chart.Count < MOST_WAYPOINTS; i++)
+        for (int i = 0; i < TRIES && chart.Count < MOST_WAYPOINTS; i++)
         {
             Vector3 point = inRaise(inSite.centre + new Vector3(mRandom.Range(-reach.X, reach.X), 0f, mRandom.Range(-reach.Y, reach.Y)));
             if (!inIsClear(point))

@@ -31,7 +31,8 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
         else if (inPage.isTakingOrders)
             inPlay.TryClick("CloseOrders");
         else if (
-            !inPage.sessionDriverWidgets.Any(driver => TryOrder(inPlay, driver, inPlayer.isDiligent)) && (time.isPaused || time.speed != GameTimer.Speed.Fast)
+            !inPage.sessionDriverWidgets.Any(driver => TryOrder(inPlay, driver, inPlayer.isDiligent))
+            && (time.isPaused || time.speed != GameTimer.Speed.Fast)
         )
             inPlay.TryClick("SpeedButton");
     }
@@ -123,7 +124,10 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
 
         if (session.isSafetyCarFlag)
             return false;
-        Fuel.EngineMode mode = ChooseEngineMode(car.performance.fuel, inIsDiligent && car.performance.carCondition.carConditionNormalized > AILING_CONDITION);
+        Fuel.EngineMode mode = ChooseEngineMode(
+            car.performance.fuel,
+            inIsDiligent && car.performance.carCondition.carConditionNormalized > AILING_CONDITION
+        );
         if (mode != car.performance.fuel.engineMode && TryPick(inPlay, inDriver.engineModeButton, UIEngineModeIcon.GetNameKey(mode)))
             return true;
         DrivingStyle.Mode style = plan?.style ?? DrivingStyle.Mode.Neutral;

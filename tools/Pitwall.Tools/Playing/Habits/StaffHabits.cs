@@ -9,7 +9,11 @@ public sealed class ReplaceStaffHabit : Habit<ReplaceStaffScreen>
 public sealed class AllStaffHabit : Habit<AllStaffScreen>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, AllStaffScreen inPage) =>
-        inPlay.Click(inPlayer.isDiligent && ApplicationsHabit.FindErrand() is { } errand && inPlayer.Once($"Look at {errand}") ? "FindEngineers" : "Continue");
+        inPlay.Click(
+            inPlayer.isDiligent && ApplicationsHabit.FindErrand() is { } errand && inPlayer.Once($"Look at {errand}")
+                ? "FindEngineers"
+                : "Continue"
+        );
 }
 
 /// <summary>
@@ -28,7 +32,8 @@ public sealed class ApplicationsHabit : Habit<StaffJobApplicationsScreen>
         && team.engineerContractController.applicantEngineers.All(CanAfford);
 
     /// <summary>What there is to do here, in a form that changes once it has been done.</summary>
-    public static object? FindErrand() => (object?)FindApplicant()?.id ?? (needsHeadhunter ? Game.instance.influenceManager.influence : null);
+    public static object? FindErrand() =>
+        (object?)FindApplicant()?.id ?? (needsHeadhunter ? Game.instance.influenceManager.influence : null);
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, StaffJobApplicationsScreen inPage)
     {

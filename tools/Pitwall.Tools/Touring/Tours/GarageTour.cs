@@ -145,6 +145,9 @@ public abstract class GarageTour(Championship.Category inCategory, string inPref
         yield return "suppliers";
 
         var player = new Autoplayer(inPlay);
+        foreach (Panel section in inPlay.All<UISupplierEntry>().Select(entry => entry.FindInParents<Panel>()!).Distinct())
+            inPlay.Click(section.FindAll<UISupplierEntry>()[0]);
+        yield return "suppliers-chosen";
         player.PlayUntil(() => inPlay.front is not PreSeasonSupplierScreen);
         inPlay.CloseDialogs();
         inPlay.Open<PreSeasonCarScreen>();

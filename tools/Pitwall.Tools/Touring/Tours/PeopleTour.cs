@@ -25,6 +25,7 @@ public sealed class PeopleTour : ITour
         yield return $"{inPrefix}-staff";
         Driver prospect = inPlay.game.driverManager.GetFreeAgents()[0];
         inPlay.Open<ContractNegotiationScreen>(prospect);
+        yield return $"{inPrefix}-handshake";
         inPlay.Wait(7f);
         yield return $"{inPrefix}-negotiation";
 

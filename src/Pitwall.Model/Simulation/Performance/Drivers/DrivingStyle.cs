@@ -49,7 +49,8 @@ public class DrivingStyle : PerformanceImpact
     }
 
     protected override void SimulationUpdate(float inDeltaTime) =>
-        timeCost = (1f - design.GetPerformanceForDrivingStyle(mMode).performance) * design.maxDrivingStyleTimeCost + GetDifficultyTimeCost();
+        timeCost =
+            (1f - design.GetPerformanceForDrivingStyle(mMode).performance) * design.maxDrivingStyleTimeCost + GetDifficultyTimeCost();
 
     /// <summary>An easy game slows the rivals; a hard one slows the player.</summary>
     private float GetDifficultyTimeCost()

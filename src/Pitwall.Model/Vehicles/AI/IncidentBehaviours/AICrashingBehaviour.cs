@@ -64,7 +64,11 @@ public sealed class AICrashingBehaviour : AIBehaviour
     public void OnVehicleStop() => ReleaseControls();
 
     private void UpdateRotationTarget() =>
-        mCurrentAngle = Maths.MoveTowards(mCurrentAngle, mTargetAngle, SPIN_DEGREES_PER_METRE * racer.speed * GameTimer.simulationDeltaTime);
+        mCurrentAngle = Maths.MoveTowards(
+            mCurrentAngle,
+            mTargetAngle,
+            SPIN_DEGREES_PER_METRE * racer.speed * GameTimer.simulationDeltaTime
+        );
 
     private void UpdateBraking()
     {

@@ -5,26 +5,26 @@ public sealed class UIEditPersonDriverStatsEdit : UIPersonBaseEditorWidget<Drive
 {
     private readonly Segments mEditMode = new(EditorTexts.Current, EditorTexts.Potential);
     private readonly PersonStars mStars = new();
-    private readonly UIDriverMarketabilityWidget mMarketability = new();
+    private readonly UIDriverMarketabilityWidget mMarketabilityWidget = new();
     private readonly StatBar mStamina = new(EditorTexts.Stamina);
-    private readonly UIPerformanceStat[] mRows;
+    private readonly UIPerformanceStat[] mPerformanceStatsGrid;
     private readonly Stepper mMarketabilityButtons;
     private DriverStatsEdit mEdit = null!;
 
     public UIEditPersonDriverStatsEdit()
         : base(EditorTexts.RacingStats)
     {
-        mRows =
+        mPerformanceStatsGrid =
         [
             .. DriverStats.racingStatList.Select(_ => new UIPerformanceStat(UIPerformanceStat.Steps.Both) { includeModifiers = false }),
         ];
-        Array.ForEach(mRows, row => row.OnStatChanged += OnEdited);
-        mMarketabilityButtons = new Stepper(mMarketability, AddMarketability);
+        Array.ForEach(mPerformanceStatsGrid, row => row.OnStatChanged += OnEdited);
+        mMarketabilityButtons = new Stepper(mMarketabilityWidget, AddMarketability);
 
         Aside(mStars.Margin(Theme.Gap, 0f)).Aside(mEditMode.WhenSelected(_ => Refresh()).Width(300f));
         var gap = new Vector2(40f, Theme.SmallGap);
         Add([
-            new Grid(2) { mRows }
+            new Grid(2) { mPerformanceStatsGrid }
                 .With(grid => (grid.gap, grid.fillsHeight) = (gap, true))
                 .Grow(),
             new Row(gap.X) { new Field(EditorTexts.Marketability) { mMarketabilityButtons }.Grow(), mStamina.AlignY(Align.Centre).Grow() },
@@ -35,7 +35,7 @@ public sealed class UIEditPersonDriverStatsEdit : UIPersonBaseEditorWidget<Drive
     {
         mEdit = new DriverStatsEdit(person);
         mEditMode.SelectSilently((int)UIPerformanceStat.EditMode.BaseStat);
-        foreach (var (index, row) in mRows.Index())
+        foreach (var (index, row) in mPerformanceStatsGrid.Index())
         {
             row.Setup(Localisation.GetEnumLocalisationID(DriverStats.racingStatList[index]), mEdit.stats[index]);
             row.SetImproveStats(true);
@@ -46,9 +46,9 @@ public sealed class UIEditPersonDriverStatsEdit : UIPersonBaseEditorWidget<Drive
 
     protected override void Refresh()
     {
-        Array.ForEach(mRows, row => row.SetupEditMode((UIPerformanceStat.EditMode)mEditMode.index));
+        Array.ForEach(mPerformanceStatsGrid, row => row.SetupEditMode((UIPerformanceStat.EditMode)mEditMode.index));
         (mStars.value, mStars.potential) = (mEdit.rating01 * PersonStars.COUNT, mEdit.potential01 * PersonStars.COUNT);
-        mMarketability.Setup(mEdit.marketability.baseValue, mEdit.marketability.GetStatRange());
+        mMarketabilityWidget.Setup(mEdit.marketability.baseValue, mEdit.marketability.GetStatRange());
         mMarketabilityButtons.SetLimits(mEdit.marketability.baseValue, 0, mEdit.marketability.GetMax());
 
         int fitness = Maths.RoundToInt(mEdit.maxStamina * DriverStamina.UI_STAMINA_MULTIPLIER);

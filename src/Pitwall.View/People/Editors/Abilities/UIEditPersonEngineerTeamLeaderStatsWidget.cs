@@ -8,9 +8,9 @@ public sealed class UIEditPersonEngineerTeamLeaderStatsWidget : UIPersonBaseEdit
     private static readonly List<Category> sCategories = [Category.Aero, Category.Drivability, Category.Mechanical, Category.None];
     private static readonly List<CarPart.PartType> sSpecialities = [.. CarPart.allTypes, CarPart.PartType.None];
 
-    private readonly UIArrowSelection<int> mLeadership = new();
-    private readonly UIArrowSelection<CarPart.PartType> mSpeciality = new();
-    private readonly UIArrowSelection<Category>[] mBonuses = [new(), new(), new()];
+    private readonly UIArrowSelection<int> mLeadershipSelect = new();
+    private readonly UIArrowSelection<CarPart.PartType> mSpecialityEdit = new();
+    private readonly UIArrowSelection<Category>[] mBonusesEdit = [new(), new(), new()];
     private readonly UILeadershipSlot mLeadershipDisplay = new();
     private readonly UICarPartIcon mSpecialityIcon = new(Icon.Large);
     private readonly UICarBonusIcon[] mBonusIcons = [new(Icon.Normal), new(Icon.Normal), new(Icon.Normal)];
@@ -18,12 +18,12 @@ public sealed class UIEditPersonEngineerTeamLeaderStatsWidget : UIPersonBaseEdit
     public UIEditPersonEngineerTeamLeaderStatsWidget()
         : base(null)
     {
-        var bonuses = new Grid(mBonuses.Length, Theme.Gap) { mBonuses.Zip(mBonusIcons, (bonus, icon) => Beside(icon, bonus)) };
+        var bonuses = new Grid(mBonusesEdit.Length, Theme.Gap) { mBonusesEdit.Zip(mBonusIcons, (bonus, icon) => Beside(icon, bonus)) };
         Add([
             new Row(Theme.Gap)
             {
-                new Field(EditorTexts.Leadership) { Beside(mLeadershipDisplay, mLeadership) }.Grow(),
-                new Field(EditorTexts.Speciality) { Beside(mSpecialityIcon, mSpeciality) }.Grow(),
+                new Field(EditorTexts.Leadership) { Beside(mLeadershipDisplay, mLeadershipSelect) }.Grow(),
+                new Field(EditorTexts.Speciality) { Beside(mSpecialityIcon, mSpecialityEdit) }.Grow(),
             },
             new Field(EditorTexts.PartBonuses) { bonuses },
         ]);
@@ -35,7 +35,7 @@ public sealed class UIEditPersonEngineerTeamLeaderStatsWidget : UIPersonBaseEdit
     {
         EngineerStats stats = person.stats;
         int least = BaseStat.GetMin(BaseStat.StatType.leadershipStat);
-        mLeadership.Setup(
+        mLeadershipSelect.Setup(
             [.. Enumerable.Range(least, BaseStat.GetRange(BaseStat.StatType.leadershipStat) + 1)],
             OnEdited,
             null,
@@ -43,29 +43,29 @@ public sealed class UIEditPersonEngineerTeamLeaderStatsWidget : UIPersonBaseEdit
         );
 
         List<string> parts = sSpecialities.ConvertAll(type => Localisation.Localise(CarPart.GetPartName(type, inPlural: false, series)));
-        mSpeciality.Setup(sSpecialities, OnEdited, parts, sSpecialities.IndexOf(stats.partSpeciality));
+        mSpecialityEdit.Setup(sSpecialities, OnEdited, parts, sSpecialities.IndexOf(stats.partSpeciality));
 
         List<string> categories = sCategories.ConvertAll(category =>
             category == Category.None ? Localisation.Localise(EditorTexts.None) : Localisation.Localise(category)
         );
-        foreach (var (slot, bonus) in mBonuses.Index())
+        foreach (var (slot, bonus) in mBonusesEdit.Index())
             bonus.Setup(sCategories, OnEdited, categories, sCategories.IndexOf(stats.bonuses.GetBonusAtIndex(slot)));
     }
 
     protected override void Write()
     {
         EngineerStats stats = person.stats;
-        (stats.leadershipLevel, stats.partSpeciality) = (mLeadership.GetValue(), mSpeciality.GetValue());
+        (stats.leadershipLevel, stats.partSpeciality) = (mLeadershipSelect.GetValue(), mSpecialityEdit.GetValue());
         foreach (Category category in PartBonus.allCategories)
-            stats.bonuses.SetBonus(category, mBonuses.Count(bonus => bonus.GetValue() == category));
+            stats.bonuses.SetBonus(category, mBonusesEdit.Count(bonus => bonus.GetValue() == category));
         person.OnStatsEdited();
     }
 
     protected override void Refresh()
     {
-        mLeadershipDisplay.Setup(mLeadership.GetValue());
-        mSpecialityIcon.SetCarPart(mSpeciality.GetValue(), series);
-        foreach (var (bonus, icon) in mBonuses.Zip(mBonusIcons))
+        mLeadershipDisplay.Setup(mLeadershipSelect.GetValue());
+        mSpecialityIcon.SetCarPart(mSpecialityEdit.GetValue(), series);
+        foreach (var (bonus, icon) in mBonusesEdit.Zip(mBonusIcons))
             icon.SetBonusType(bonus.GetValue());
     }
 

@@ -9,7 +9,7 @@ public sealed partial class CharacterEditorScreen
     private readonly TextField mSearch = new(EditorTexts.Search);
     private readonly UICharacterEditorPortrait mPortrait = new();
     private readonly EmptyState mNobody = new(Glyph.AccountSearch, EditorTexts.NobodyFound);
-    private readonly Row mOverview = new(Theme.Gap);
+    private readonly Row mCharacterEditorOverview = new(Theme.Gap);
     private UILoadList<UICharacterEditorSearchEntry> mPersonList = null!;
     private FaceEditor mFace = null!;
 
@@ -28,7 +28,7 @@ public sealed partial class CharacterEditorScreen
             ROW_HEIGHT,
             (entry, index) => entry.Setup(mListed[index], mListed[index] == selectedPerson, mEditedList.Contains(mListed[index]))
         );
-        mOverview.Add([
+        mCharacterEditorOverview.Add([
             mPortrait.Grow(),
             new Panel(EditorTexts.Appearance)
             {
@@ -57,7 +57,7 @@ public sealed partial class CharacterEditorScreen
                 },
                 mPersonList.Grow(),
             }.Width(540f),
-            new Widget { mOverview, mNobody }.Grow(),
+            new Widget { mCharacterEditorOverview, mNobody }.Grow(),
         };
     }
 

@@ -73,7 +73,7 @@ public sealed partial class CharacterEditorScreen : UIScreen
     private void SetPerson(Person? inPerson)
     {
         selectedPerson = inPerson;
-        mOverview.SetActive(inPerson is not null);
+        mCharacterEditorOverview.SetActive(inPerson is not null);
         mNobody.SetActive(inPerson is null);
         if (inPerson is not null)
         {

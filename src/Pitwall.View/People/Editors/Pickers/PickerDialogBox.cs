@@ -5,7 +5,7 @@ public abstract class PickerDialogBox : UIDialogBox
 {
     protected const float LIST_HEIGHT = 520f;
 
-    private Action? mOnConfirm;
+    private Action? mOnConfirmAction;
 
     protected PickerDialogBox() =>
         navBarSettings = new NavigationBarSettings
@@ -16,14 +16,14 @@ public abstract class PickerDialogBox : UIDialogBox
 
     public override void OnContinueButton()
     {
-        Action? confirm = mOnConfirm;
+        Action? confirm = mOnConfirmAction;
         Hide();
         confirm?.Invoke();
     }
 
     public override void Hide()
     {
-        mOnConfirm = null;
+        mOnConfirmAction = null;
         base.Hide();
     }
 
@@ -36,7 +36,7 @@ public abstract class PickerDialogBox : UIDialogBox
 
     protected void Open(Action inOnConfirm)
     {
-        mOnConfirm = inOnConfirm;
+        mOnConfirmAction = inOnConfirm;
         Open();
         FindAll<ScrollView>().ForEach(ScrollToChosen);
     }
