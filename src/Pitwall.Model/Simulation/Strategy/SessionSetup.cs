@@ -87,9 +87,8 @@ public partial class SessionSetup : SessionComponent
         mVehicle.ChangeDriver(mTargetSetup.driver);
         mVehicle.strategy.UpdateTyreLife(tyreSet, mVehicle.driver);
 
-        // The laps remaining leave out the one being driven, and a car that forgot it would burn a lap that it does not have to spare.
         if (mIsRefuelling && canRefuel)
-            fuel.SetFuelLevel(mTargetFuelLevel, session.isRace ? session.GetLapsRemaining() + 1 : 0);
+            fuel.SetFuelLevel(mTargetFuelLevel, session.isRace ? lapsToFuelFor : 0);
         if (mIsRepairingCar)
             mVehicle.performance.carCondition.RepairVehicle();
         if (mIsRepairingBodyWork)
@@ -169,6 +168,12 @@ public partial class SessionSetup : SessionComponent
         StringVariableParser.floatValue1 = SetupCards.GetBracketTimeCost(mCurrentSetup.setupQualityNormalized);
         return (StringVariableParser.floatValue1 > 0f ? UIConstants.MINUS : "") + Localisation.Localise(SessionTexts.SetupBonusTime);
     }
+
+    /// <summary>
+    /// Never short of the flag, or the car would burn fuel that it does not have to spare: the laps remaining leave out the one being
+    /// driven, and a box may lie before the line. A race of laps caps the target at the car's own finish.
+    /// </summary>
+    private static int lapsToFuelFor => rules.isTimedRace ? session.GetLapsRemaining() + 1 : session.lapCount;
 
     private static bool canRefuel => rules.isRefuelingOn || !session.isRace || !session.isSessionActive;
 
