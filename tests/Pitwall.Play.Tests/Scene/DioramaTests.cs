@@ -27,11 +27,8 @@ public sealed class DioramaTests
             for (float theta = 0f; theta < MathF.Tau; theta += 1f)
             {
                 CameraPose framed = settings.Frame(settings.GetStaticCamera() with { theta = theta });
- var camera = new SceneCamera { pose = framed with { distance = framed.distance * DioramaCameraBehaviour.MIN_ZOOM } };
-                Assert.All(
-                    circuit.layoutPlan.centreLine,
-                    point => Assert.True(betweenPanels.Contains(camera.WorldToScreen(point)!.Value))
-                );
+                var camera = new SceneCamera { pose = framed with { distance = framed.distance * DioramaCameraBehaviour.MIN_ZOOM } };
+                Assert.All(circuit.layoutPlan.centreLine, point => Assert.True(betweenPanels.Contains(camera.WorldToScreen(point)!.Value)));
             }
         }
     }
@@ -45,7 +42,10 @@ public sealed class DioramaTests
         var skyline = new Skyline(mesh.Build(), Vector2.Zero, Vector2.Zero);
         var over = CameraPose.LookAt(Vector3.Up * 150f, Vector3.Forward * 400f, 36f);
 
-        float[] heights = [.. Enumerable.Range(0, 400).Select(x => skyline.Clear(over with { focus = over.focus.WithElement(0, x) }).position.Y)];
+        float[] heights =
+        [
+            .. Enumerable.Range(0, 400).Select(x => skyline.Clear(over with { focus = over.focus.WithElement(0, x) }).position.Y),
+        ];
 
         Assert.InRange(heights[0], 300f, 380f);
         Assert.Equal(150f, heights[^1], 0.1f);

@@ -22,8 +22,6 @@ public sealed class PlotMap
         mIsTaken = new bool[mColumns * mRows];
         Array.Fill(mRoadDistances, float.MaxValue);
 
-        
-
         for (float along = inPits.laneStart; along <= inPits.laneEnd; along += 2f * CELL)
             AddRoad(inPits.GetPoint(along, PitPlan.PADDOCK_DEPTH * 0.62f), PitPlan.PADDOCK_DEPTH * 0.55f);
 
