@@ -1,5 +1,9 @@
 // Put before every other shader. Colours are linear (sRGB squared) until a shader writes them, and positions are measured from the eye.
 
+#if defined(SPECK) && !defined(VERTEX_FOG)
+#define VERTEX_FOG
+#endif
+
 uniform mat4 _ViewProjection;
 uniform vec3 _CameraWS;
 uniform float _DeltaTime; // Seconds since the scene was made.
@@ -48,6 +52,16 @@ vec4 fogBefore(vec3 position)
 float cloudOver(vec2 ground, float metresAcross)
 {
     return textureLod(_Noise, (ground + _CloudSpeed * _DeltaTime * vec2(1.0, 0.4)) / metresAcross, 0.0).r;
+}
+
+// The share of the sunlight that the clouds let through.
+float sunThroughClouds(vec2 ground)
+{
+#ifdef CLOUD_SHADOWS
+    return 1.0 - 0.42 * smoothstep(-0.05, 0.07, cloudOver(ground, 5200.0) - mix(0.8, 0.25, _CloudAmount));
+#else
+    return 1.0;
+#endif
 }
 
 float hash(vec2 point)

@@ -25,7 +25,7 @@ struct Surface
     vec3 shine;
 };
 
-float sunReaching(vec3 normal, vec2 ground)
+float sunPastScenery(vec3 normal)
 {
     vec3 place = (_ToShadowMap * vec4(position + normal * (1.4 * _ShadowTexel), 1.0)).xyz;
 #ifdef SOFT_SHADOWS
@@ -38,12 +38,7 @@ float sunReaching(vec3 normal, vec2 ground)
 
     // Shadows fade out at the edge of their map.
     vec2 fromMiddle = abs(place.xy - 0.5);
-    lit = max(lit, clamp((max(fromMiddle.x, fromMiddle.y) - 0.45) * 20.0, 0.0, 1.0));
-
-#ifdef CLOUD_SHADOWS
-    lit *= 1.0 - 0.42 * smoothstep(-0.05, 0.07, cloudOver(ground, 5200.0) - mix(0.8, 0.25, _CloudAmount));
-#endif
-    return lit;
+    return max(lit, clamp((max(fromMiddle.x, fromMiddle.y) - 0.45) * 20.0, 0.0, 1.0));
 }
 
 // How much of a pixel falls on the pane in the middle of each unit, blurring to the average when panes are tiny.
@@ -111,7 +106,14 @@ vec3 lit(vec3 paint, vec3 horizon)
 #else
     vec3 normal = normalize(cross(dFdy(position), dFdx(position)));
 #endif
-    float sun = sunReaching(normal, ground);
+#ifdef GROUND
+    normal = uv == vec2(0.0) ? normal : normalize(vec3(-uv.x, 1.0, -uv.y));
+#endif
+#ifdef SPECK
+    float sun = uv.x;
+#else
+    float sun = sunPastScenery(normal) * sunThroughClouds(ground);
+#endif
 
 #if defined(TEXTURED)
     vec3 texel = texture(_MainTex, uv, -0.5).rgb;

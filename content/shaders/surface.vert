@@ -16,6 +16,9 @@ void main()
     position = (_Model * vec4(vertexPosition, 1.0)).xyz - _CameraWS;
     uv = vertexUV;
     color = vertexColor;
+#ifdef SPECK
+    uv.x = sunThroughClouds(position.xz + _CameraWS.xz);
+#endif
 #ifdef VERTEX_FOG
     fog = fogBefore(position);
 #endif

@@ -24,7 +24,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(RenderScene? inScene)
     {
         RenderQuality quality = RenderQuality.current;
-        if (inScene != mScene || quality != mShaders?.quality)
+        if (mScene is not null && (inScene != mScene || quality != mShaders?.quality))
             ReleaseScene();
         if (inScene is null)
             return;
@@ -90,6 +90,7 @@ internal sealed class SceneRenderer : IDisposable
         mShadows?.Dispose();
         mTarget?.Dispose();
         (mScene, mShadows, mTarget) = (null, null, null);
+        NativeHeap.Trim();
     }
 
     // Sorted by shading, then from near to far, so that little is drawn only to be covered.

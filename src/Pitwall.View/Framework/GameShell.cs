@@ -34,7 +34,8 @@ public sealed class GameShell : IDisposable
     public static Task WarmUp() =>
         Sprite
             .WarmUp(("title", "Grid"), ("title", "SingleSeater"), ("portraits", "heads"), ("portraits", "hair"), ("portraits", "bodies"))
-            .ContinueWith(_ => Sprite.LoadSheet("places", "places"), TaskScheduler.Default);
+            .ContinueWith(_ => Sprite.LoadSheet("places", "places"), TaskScheduler.Default)
+            .ContinueWith(_ => WorldMap.WarmUp(), TaskScheduler.Default);
 
     /// <summary>One frame. Input for it has already been given to the stage.</summary>
     public void Step(float inSeconds = Clock.FRAME_TIME)

@@ -7,7 +7,7 @@ public class ChallengeTests
     [Theory]
     [InlineData(ChallengeType.NewGamePlus, 10_000_000, 423)]
     [InlineData(ChallengeType.EliminationRaces, 8_000_000, 689)]
-    [InlineData(ChallengeType.NoSponsors, 4_000_000, 1461)]
+    [InlineData(ChallengeType.NoSponsors, 4_000_000, 1501)]
     public void AChallengeStartsWithItsOwnCarsMoneyAndTheRulesOnItsCard(ChallengeType inType, long inMoney, int inFrontWing)
     {
         using TestGame test = Start(inType);

@@ -65,6 +65,41 @@ public class LiveRaceTests
         Assert.InRange(observer.events.GetValueOrDefault(RaceEvent.OutOfFuel), 0, 1);
     }
 
+    // The boxes lie either side of the line, and the field is strung out round the lap.
+    [Fact]
+    public void NoCarLeavesAStopCountingFuelThatItNeedsAsSpare()
+    {
+        using var race = new HeadlessRace(
+            new RaceSettings(Championship.Series.GT) { arrange = championship => championship.rules.isRefuelingOn = true }
+        );
+        race.StartRace();
+        List<RacingVehicle> yetToStop = [.. race.vehicles];
+        while (yetToStop.Count > race.vehicles.Count / 4)
+        {
+            race.RunUntil(() => yetToStop.Exists(car => car.timer.stops > 0));
+            RacingVehicle car = yetToStop.First(car => car.timer.stops > 0);
+            yetToStop.Remove(car);
+
+            float lapsRun = car.timer.sessionDistanceTraveled / race.session.trackPath.gates.Count;
+            float lapsToRun = race.session.lapCount - car.GetLapsBehindLeader() - lapsRun;
+            Fuel fuel = car.performance.fuel;
+            Assert.InRange(fuel.GetFuelLapsRemainingDecimal() - fuel.GetTargetFuelLapDelta(1f), lapsToRun, lapsToRun + 0.1f);
+        }
+    }
+
+    [Fact]
+    public void FinishersAreSeenToDriveOnInTheirOrder()
+    {
+        using var race = new HeadlessRace(new RaceSettings { length = GameSettings.GameRaceLength.Short });
+        race.StartRace();
+        race.RunUntil(() => race.session.standings[2].timer.hasSeenChequeredFlag);
+
+        List<Vector3> places = [.. race.session.standings.Take(3).Select(car => SlowingDownLap.Locate(car)!.Value.position)];
+        List<int> samples = places.ConvertAll(race.session.trackPath.racingLineSpline.FindClosestPointIDToPosition);
+        Assert.True(samples[0] > samples[1] && samples[1] > samples[2], string.Join(", ", samples));
+        Assert.InRange(Vector3.Distance(places[2], race.session.standings[2].transform.position), 0f, 10f);
+    }
+
     [Fact]
     public void AnEliminationRaceDropsTheLastCarEachLap()
     {

@@ -16,22 +16,40 @@ public sealed class DioramaTests
     }
 
     [Fact]
-    public void TheViewFromAboveHoldsEveryLocationAtEveryHeading()
+    public void TheViewFromAboveKeepsEveryLocationClearOfThePanelsAtEveryHeading()
     {
-        Stage stage = Stage.Reset();
+        Stage.Reset();
+        var betweenPanels = new Rect(360f, 80f, 1240f, 590f);
         foreach (var layout in new LocationsDatabase().entries.DistinctBy(row => row.circuit))
         {
             var circuit = CircuitScene.Load(layout.venue.scene);
             var settings = new CircuitCameraSettings(circuit);
             for (float theta = 0f; theta < MathF.Tau; theta += 1f)
             {
-                var camera = new SceneCamera { pose = settings.Frame(settings.GetStaticCamera() with { theta = theta }) };
-                Assert.All(
-                    circuit.layoutPlan.centreLine,
-                    point => Assert.True(new Rect(Vector2.Zero, stage.size).Contains(camera.WorldToScreen(point)!.Value))
-                );
+                CameraPose framed = settings.Frame(settings.GetStaticCamera() with { theta = theta });
+                var camera = new SceneCamera { pose = framed with { distance = framed.distance * DioramaCameraBehaviour.MIN_ZOOM } };
+                Assert.All(circuit.layoutPlan.centreLine, point => Assert.True(betweenPanels.Contains(camera.WorldToScreen(point)!.Value)));
             }
         }
+    }
+
+    [Fact]
+    public void ACameraClimbsOverATowerWithoutAJumpAndIsOtherwiseLeftAlone()
+    {
+        Stage.Reset();
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(40f, 300f, 40f), Color.white);
+        var skyline = new Skyline(mesh.Build(), Vector2.Zero, Vector2.Zero);
+        var over = CameraPose.LookAt(Vector3.Up * 150f, Vector3.Forward * 400f, 36f);
+
+        float[] heights =
+        [
+            .. Enumerable.Range(0, 400).Select(x => skyline.Clear(over with { focus = over.focus.WithElement(0, x) }).position.Y),
+        ];
+
+        Assert.InRange(heights[0], 300f, 380f);
+        Assert.Equal(150f, heights[^1], 0.1f);
+        Assert.All(heights.Zip(heights[1..]), step => Assert.Equal(step.First, step.Second, 3f));
     }
 
     [Fact]

@@ -29,7 +29,14 @@ public sealed class TutorialTests : IDisposable
 
         read.AddRange(novice.PlayUntil(() => mPlay.game.stateManager.currentState is RacePostSessionState));
         Assert.Superset(
-            new HashSet<string> { WeekendTips.PlayCard, WeekendTips.SendOutOther, WeekendTips.DrivingStyle, WeekendTips.CallIn },
+            new HashSet<string>
+            {
+                WeekendTips.PlayCard,
+                WeekendTips.PlayOn,
+                WeekendTips.SendOutOther,
+                WeekendTips.DrivingStyle,
+                WeekendTips.CallIn,
+            },
             read.ToHashSet()
         );
         Assert.All(mPlay.game.vehicleManager.GetPlayerVehicles(), car => Assert.False(car.behaviourManager.isOutOfRace));

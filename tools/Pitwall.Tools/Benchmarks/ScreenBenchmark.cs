@@ -40,7 +40,9 @@ public sealed class ScreenBenchmark : IBenchmark
 
     // These are never still, so they are held to the target for drawing.
     private static bool IsInMotion(Playtest inPlay) =>
-        inPlay.stage.FindAll<Widget>().Exists(widget => widget is SessionHUD or CelebrationStage or UIPlayerXPDialogBox);
+        inPlay
+            .stage.FindAll<Widget>()
+            .Exists(widget => widget is SessionHUD or CelebrationStage or AuctionDialogBox or UIPlayerXPDialogBox);
 
     // The median, then the slowest few and every other that misses.
     private static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)

@@ -13,6 +13,7 @@ public sealed class WindowBenchmark : IBenchmark
         ("Medium CarLock",   "a race frame, Medium, behind a car",     "ms", 50),
         ("Medium Static",    "a race frame, Medium, from above",       "ms", 50),
         ("Medium megabytes", "peak memory in a race, Medium",          "MB", 500),
+        ("High megabytes",   "peak memory in a race, High",            "MB", 500),
         ("Resources left",   "graphics objects left by a circuit",     "",   0),
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];

@@ -58,8 +58,6 @@ public sealed class Novice(Playtest inPlay)
             inPlay.TryClick("CloseOrders");
         else if (inPlay.front is UIDialogBox)
             inPlay.TryClick(inPlay.All<Choice>().FirstOrDefault());
-        else if (inPlay.front is DriverStrategyScreen)
-            mObeyedThisVisit.Clear();
         else if (inPlay.game.time.speed != GameTimer.Speed.Fast)
             inPlay.TryClick("SpeedButton");
     }
@@ -71,7 +69,8 @@ public sealed class Novice(Playtest inPlay)
     {
         if (inInstruction.anchor.controls.Select(Pick).Count(inPlay.TryClick) == 0)
             return false;
-        mObeyedThisVisit.Add(inInstruction);
+        if (inInstruction.textKey != WeekendTips.PlayOn)
+            mObeyedThisVisit.Add(inInstruction);
         return true;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class MutantTrial
         }
         catch (Exception error) when (error is not PlaytestException)
         {
-            Console.WriteLine($"  {deed}: {error.Message} {error.StackTrace!.Split('\n').First(line => line.Contains("Pitwall"))}");
+            Console.WriteLine($"  {deed}: {error.Message}");
             GoBackAfter(error, inOriginal);
             return "loaded, stopped later with a message, and went back to the sound save";
         }

@@ -37,7 +37,7 @@ public sealed class TourCommand : Command
         Add(size);
         var locations = new Option<DirectoryInfo>("--locations")
         {
-            Description = "Instead, picture the locations through the real renderer into this folder.",
+            Description = "Instead, picture the locations and idents through the real renderer into this folder.",
         };
         Add(locations);
         SetAction(options =>

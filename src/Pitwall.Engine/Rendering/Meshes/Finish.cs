@@ -5,6 +5,9 @@ public enum Shading
 {
     Solid,
 
+    /// <summary>A solid only a few pixels wide. It casts a shadow, but is not worth looking one up for.</summary>
+    Speck,
+
     /// <summary>A wall with a window in each unit of its texture coordinates.</summary>
     Windows,
 
@@ -18,7 +21,7 @@ public enum Shading
     /// <summary>Darkens and shines in the wet.</summary>
     Road,
 
-    /// <summary>Mottled, like grass or gravel.</summary>
+    /// <summary>Mottled, like grass or gravel. Given its slope along x and z as texture coordinates, it is smooth rather than faceted.</summary>
     Ground,
 
     /// <summary>Its first texture coordinate is the depth in metres, which places the surf.</summary>

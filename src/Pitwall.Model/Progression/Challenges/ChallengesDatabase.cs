@@ -36,7 +36,7 @@ public class ChallengesDatabase
             new CarPreset(performance: [942, 864, 941, 845, 982, 902], reliability: [70, 70, 75, 70, 70, 80]),
             new CarPreset(performance: [930, 800, 895, 969, 983, 891], reliability: [70, 70, 70, 70, 70, 70]))
         {
-            partFloor = 480,
+            partFloor = 440,
             hqUnlocks =
             [
                 Headquarters.Upgrade.SuspensionDevelopment, Headquarters.Upgrade.AdvancedPartDevelopment,

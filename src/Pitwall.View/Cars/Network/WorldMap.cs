@@ -28,6 +28,9 @@ public sealed class WorldMap : Widget
         this.Size(size.X, size.Y).Fill(sSea).ignoresPointer = true;
     }
 
+    /// <summary>Cutting the coasts out is slow enough to be felt, so it can be done beforehand on a worker.</summary>
+    public static void WarmUp() => _ = sLayers.Value;
+
     /// <summary>From degrees east and north to map units.</summary>
     public static Vector2 Project(Vector2 inDegrees) => (inDegrees - sNorthWest) * sUnitsPerDegree;
 

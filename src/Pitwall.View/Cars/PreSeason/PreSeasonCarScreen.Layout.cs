@@ -20,7 +20,7 @@ public sealed partial class PreSeasonCarScreen
     protected override Widget Build()
     {
         mPodium
-            .Stand(0f, mCar)
+            .Stand(140f, mCar)
             .Add([
                 mFocus.At(Anchor.TopLeft).Margin(Theme.Margin, 56f),
                 mTeamLogo.Size(300f, 60f).At(Anchor.TopRight).Margin(Theme.Margin, 56f),

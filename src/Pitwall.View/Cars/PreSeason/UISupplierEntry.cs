@@ -55,6 +55,9 @@ public sealed class UISupplierEntry : Choice
             offer.GetSupplierType() == Supplier.SupplierType.ERS
                 ? [new Picture(PartArt.Picture(offer.GetERSType(), inLogo.color))]
                 : types.Select(type => new Picture(PartArt.Picture(type, PlayerGarage.series, colours)));
-        return new Room(Room.Kind.TestCell) { color = inLogo.color }.Stand(Theme.SmallGap, pictures);
+        return new Room(types.Length > 1 ? Room.Kind.Workshop : Room.Kind.TestCell) { color = inLogo.color }.Stand(
+            Theme.SmallGap,
+            pictures
+        );
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class ResearchScreen : UIScreen
         mUpgradeChassis.SetActive(research.isOpenForInvestment);
         mNewInvestment.SetActive(research.isOpenForInvestment);
         mEstimateKey.SetActive(research.isOpenForInvestment);
+        foreach (Detail line in (Detail[])[mInvestmentPointsPerRace, mTotalInvestment, mLastSeasonInvestment])
+            line.value.style = research.isOpenForInvestment ? Theme.Strong : Theme.Title;
         RefreshInvestment(0);
     }
 

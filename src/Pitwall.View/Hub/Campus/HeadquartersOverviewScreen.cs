@@ -20,6 +20,7 @@ public sealed class HeadquartersOverviewScreen : UIScreen
         screenName = CampusTexts.Title;
         mCampus = new CampusMap(SelectNode, SelectEndBonusEntry);
         mMapController = new UIMapController(mCampus, inZoomOutValue: 0.435f);
+        mMapController.zoomButton.At(Anchor.BottomRight);
         mMapController.OnMapPressed += DeselectAll;
         mUpgradesPanel = new UIHeadquartersUpgradesPanel(FindNextUpgrade);
         mTargetedNodePanel = new UIHeadquartersUpgradeSummary(RefreshData);

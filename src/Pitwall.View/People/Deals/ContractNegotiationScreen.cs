@@ -7,6 +7,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
     private const float HANDSHAKE_SECONDS = 3f;
     private const float SECONDS_PER_PATIENCE = 0.5f;
     private const float PAUSE_SECONDS = 1f;
+    private const float WAITING_ALPHA = 0.6f;
 
     private bool mHasAcceptedPopup;
 
@@ -65,7 +66,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
         (mTable.threshold, mTable.opinion) = (1f, 0f);
         mTable.ShowVerdict(DealTexts.SmallTalk, Theme.Quiet);
         mTable.ShowPatience(0, 0);
-        mNegotiationWidget.alpha = UIConstants.fadedTextAlpha;
+        mNegotiationWidget.alpha = WAITING_ALPHA;
         mTable.ShakeHands(HANDSHAKE_SECONDS);
         mTable.Animate(
             nameof(mTable.threshold),

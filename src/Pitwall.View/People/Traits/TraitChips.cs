@@ -12,6 +12,8 @@ public sealed class TraitChips(bool inShowsNames = true) : Flow(6f)
             Chip chip = new Chip { icon = PeopleArt.Trait(trait.traitID) }.Set(traitName, PeopleArt.ColorOf(trait));
             chip.tooltip = () => $"<b>{traitName}</b><br>{trait.GetTraitDescription(inDriver)}";
             chip.label.SetActive(inShowsNames);
+            if (!inShowsNames)
+                chip.background = Theme.Wash(PeopleArt.ColorOf(trait));
             Add(chip.Pad(inShowsNames ? 12f : 6f, 0f));
         }
     }

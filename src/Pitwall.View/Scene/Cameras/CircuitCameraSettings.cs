@@ -4,7 +4,7 @@ namespace Pitwall.View.Scene.Cameras;
 public sealed class CircuitCameraSettings
 {
     /// <summary>The middle of what the race display leaves clear.</summary>
-    public static readonly Vector2 HUD_SHIFT = new(0.08f, -0.04f);
+    public static readonly Vector2 HUD_SHIFT = new(0.11f, -0.075f);
 
     private const float STATIC_PITCH = 45f;
     private const float DIORAMA_PITCH = 33f;
@@ -14,7 +14,7 @@ public sealed class CircuitCameraSettings
     private const float STARTING_SWING = 0.2f;
 
     /// <summary>How much of the picture's width and height a framed circuit may take.</summary>
-    private static readonly Vector2 sFramedShare = new(0.66f, 0.55f);
+    private static readonly Vector2 sFramedShare = new(0.64f, 0.52f);
 
     private const float TOUR_SPEED = 32f;
     private const float TOUR_SMOOTHING = 160f;

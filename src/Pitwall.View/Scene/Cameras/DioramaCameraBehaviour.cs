@@ -4,7 +4,7 @@ namespace Pitwall.View.Scene.Cameras;
 public class DioramaCameraBehaviour(SessionCameraController inController, Action inOnZoomedIn) : OrbitCameraBehaviour(inController)
 {
     // The zoom is a factor on the distance that frames the circuit, and the pitch is added to the view's own.
-    protected const float MIN_ZOOM = 0.9f;
+    public const float MIN_ZOOM = 0.9f;
     private const float MAX_ZOOM = 1.1f;
     public const float MIN_PHI = -10f;
     private const float MAX_PHI = 5f;

@@ -14,8 +14,9 @@ public sealed class Skyline
     /// <summary>Metres down for each metre along.</summary>
     private const float SLOPE = 1.6f;
 
-    /// <summary>For comfort: the room to spare, as a share of a camera's distance, and the share of its view that is kept open.</summary>
-    private const float ROOM = 0.05f;
+    // For comfort: the room to spare, in metres and as a share of a camera's distance, and the share of its view that is kept open.
+    private const float ROOM = 6f;
+    private const float ROOM_SHARE = 0.04f;
     private const float CLEAR_SHARE = 0.25f;
     private const int MOST_TRIES = 4;
 
@@ -75,7 +76,7 @@ public sealed class Skyline
     /// <summary>How many it should rise to have room to spare, and nothing just in front of it.</summary>
     public float GetComfortableLift(CameraPose inPose)
     {
-        CameraPose lower = inPose with { focus = inPose.focus + Vector3.Down * ROOM * inPose.distance };
+        CameraPose lower = inPose with { focus = inPose.focus + Vector3.Down * (ROOM + ROOM_SHARE * inPose.distance) };
         return MathF.Max(GetLift(lower), GetDepth(Vector3.Lerp(inPose.position, inPose.focus, CLEAR_SHARE)) / (1f - CLEAR_SHARE));
     }
 

@@ -12,9 +12,9 @@ public sealed class Diorama
 
         // Whatever is built first has first claim on the ground.
         new RoadBuilder(site).Build();
-        new BarrierBuilder(site).Build();
         new PitBuilder(site).Build();
         new StandBuilder(site).Build();
+        new BarrierBuilder(site).Build();
         landmarks = new LandmarkBuilder(site).Build();
         new DistrictBuilder(site).Build();
         new ForestBuilder(site).Build();

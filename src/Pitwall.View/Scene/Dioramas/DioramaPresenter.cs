@@ -28,7 +28,14 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
 
         SessionManager session = Game.instance.sessionManager;
         Signage signage = Signage.Of(session.eventDetails.circuit.GetLocationName(), session.championship);
-        mBuilding = Task.Run(() => new Diorama(inCircuit, Scenery.Load(inCircuit.plan.name), signage));
+        mBuilding = Task.Run(() =>
+        {
+            var built = new Diorama(inCircuit, Scenery.Load(inCircuit.plan.name), signage);
+
+            // The builders leave several times the diorama's size in scraps, which would otherwise be held all through the race.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return built;
+        });
     }
 
     public void Unload() => mBuilding = null;

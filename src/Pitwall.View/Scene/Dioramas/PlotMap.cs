@@ -5,11 +5,13 @@ public sealed class PlotMap
 {
     private const float CELL = 6f;
     private const float MARGIN = 900f;
+    private const float ROAD_ROOM = CircuitPlan.TARMAC_WIDTH * 0.8f;
 
     private readonly Vector2 mCorner;
     private readonly int mColumns;
     private readonly int mRows;
     private readonly float[] mRoadDistances;
+    private readonly float[] mRaceDistances;
     private readonly bool[] mIsTaken;
 
     public PlotMap(IEnumerable<LayoutPlan> inRoads, PitPlan inPits, TrackCorridor inCorridor, Vector2 inCentre, Vector2 inHalfSize)
@@ -20,11 +22,14 @@ public sealed class PlotMap
         mIsTaken = new bool[mColumns * mRows];
         Array.Fill(mRoadDistances, float.MaxValue);
 
-        foreach (Vector3 point in inRoads.SelectMany(layout => layout.centreLine))
-            AddRoad(point, CircuitPlan.TARMAC_WIDTH * 0.8f);
-
         for (float along = inPits.laneStart; along <= inPits.laneEnd; along += 2f * CELL)
             AddRoad(inPits.GetPoint(along, PitPlan.PADDOCK_DEPTH * 0.62f), PitPlan.PADDOCK_DEPTH * 0.55f);
+
+        for (float along = 0f; along < inCorridor.lap.length; along += CELL)
+            AddRoad(inCorridor.lap.GetPoint(along), ROAD_ROOM);
+        mRaceDistances = [.. mRoadDistances];
+        foreach (Vector3 point in inRoads.SelectMany(layout => layout.centreLine))
+            AddRoad(point, ROAD_ROOM);
 
         foreach (TrackCorridor.Station station in inCorridor.stations)
         {
@@ -32,15 +37,14 @@ public sealed class PlotMap
                 Claim(station.GetPoint(1, offset), CELL);
         }
         Chamfer.Spread(mRoadDistances, mColumns, CELL);
+        Chamfer.Spread(mRaceDistances, mColumns, CELL);
     }
 
     /// <summary>To the middle of the nearest road, to within a tenth.</summary>
-    public float GetRoadDistance(Vector3 inPoint)
-    {
-        Vector2 cell = (inPoint.XZ() - mCorner) / CELL;
-        Vector2 inside = Vector2.Clamp(cell, Vector2.Zero, new Vector2(mColumns - 1, mRows - 1));
-        return mRoadDistances[(int)inside.Y * mColumns + (int)inside.X] + Vector2.Distance(cell, inside) * CELL;
-    }
+    public float GetRoadDistance(Vector3 inPoint) => GetDistance(mRoadDistances, inPoint);
+
+    /// <summary>Likewise, counting only the lap being raced and its paddock.</summary>
+    public float GetRaceDistance(Vector3 inPoint) => GetDistance(mRaceDistances, inPoint);
 
     public bool IsFree(Vector3 inPoint, float inRadius) => !Visit(inPoint, inRadius, inClaims: false);
 
@@ -52,6 +56,13 @@ public sealed class PlotMap
     {
         foreach (int cell in GetCells(inPlot))
             mIsTaken[cell] = true;
+    }
+
+    private float GetDistance(float[] inDistances, Vector3 inPoint)
+    {
+        Vector2 cell = (inPoint.XZ() - mCorner) / CELL;
+        Vector2 inside = Vector2.Clamp(cell, Vector2.Zero, new Vector2(mColumns - 1, mRows - 1));
+        return inDistances[(int)inside.Y * mColumns + (int)inside.X] + Vector2.Distance(cell, inside) * CELL;
     }
 
     private IEnumerable<int> GetCells(Plot inPlot)

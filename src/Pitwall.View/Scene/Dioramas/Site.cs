@@ -74,7 +74,7 @@ public sealed class Site
     }
 
     /// <summary>The tallest that something may be at a point, in metres above the road.</summary>
-    public float GetHeadroom(Vector3 inPoint) => SIGHT_SLOPE * plots.GetRoadDistance(inPoint);
+    public float GetHeadroom(Vector3 inPoint) => SIGHT_SLOPE * plots.GetRaceDistance(inPoint);
 
     /// <summary>Takes a disc of dry ground that nothing else stands on, if it can, and gives the ground at its middle.</summary>
     public Vector3? TryClaim(Vector3 inPoint, float inRadius)
@@ -105,7 +105,7 @@ public sealed class Site
 
     private float GetFloodlight(Vector3 inPoint)
     {
-        float nearness = Maths.InverseLerp(NO_LIGHT, FULL_LIGHT, plots.GetRoadDistance(inPoint) + inPoint.Y);
+        float nearness = Maths.InverseLerp(NO_LIGHT, FULL_LIGHT, plots.GetRaceDistance(inPoint) + inPoint.Y);
         return MathF.Max(nearness * nearness, TOWN_GLOW);
     }
 }

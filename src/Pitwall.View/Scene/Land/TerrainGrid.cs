@@ -47,9 +47,10 @@ public sealed class TerrainGrid
     {
         Vector2 cell = (inPoint.XZ() - mCorner) / mCell;
         var (x, z) = ((int)cell.X, (int)cell.Y);
-        var (u, v) = (cell.X - x, cell.Y - z);
-        float corner = u > v ? mHeights[x + 1, z] : mHeights[x, z + 1];
-        return mHeights[x, z] + (corner - mHeights[x, z]) * MathF.Max(u, v) + (mHeights[x + 1, z + 1] - corner) * MathF.Min(u, v);
+        var (near, far) = GetFold(x, z);
+        var (u, v) = (MathF.Abs(cell.X - near), cell.Y - z);
+        float corner = u > v ? mHeights[far, z] : mHeights[near, z + 1];
+        return mHeights[near, z] + (corner - mHeights[near, z]) * MathF.Max(u, v) + (mHeights[far, z + 1] - corner) * MathF.Min(u, v);
     }
 
     public void Build()
@@ -63,6 +64,15 @@ public sealed class TerrainGrid
             }
         }
     }
+
+    /// <summary>
+    /// The columns at the near and far ends of the diagonal along which a cell is folded. It is the more level of the two, so that a
+    /// ridge which crosses the grid is not cut into teeth.
+    /// </summary>
+    private (int near, int far) GetFold(int inX, int inZ) =>
+        MathF.Abs(mHeights[inX, inZ] - mHeights[inX + 1, inZ + 1]) <= MathF.Abs(mHeights[inX + 1, inZ] - mHeights[inX, inZ + 1])
+            ? (inX, inX + 1)
+            : (inX + 1, inX);
 
     private Vector3 GetPoint(int inX, int inZ) => new(mCorner.X + inX * mCell, mHeights[inX, inZ], mCorner.Y + inZ * mCell);
 
@@ -80,8 +90,9 @@ public sealed class TerrainGrid
                 {
                     if (mFiner?.Contains(GetPoint(x, z) + new Vector3(mCell / 2f)) == true)
                         continue;
-                    AddFacet((x, z), (x, z + 1), (x + 1, z + 1));
-                    AddFacet((x, z), (x + 1, z + 1), (x + 1, z));
+                    var (near, far) = GetFold(x, z);
+                    AddFacet((near, z), (x, z + 1), (x + 1, z + 1));
+                    AddFacet((x, z), (far, z + 1), (x + 1, z));
                 }
             }
 
@@ -122,7 +133,8 @@ public sealed class TerrainGrid
 
         float across = mHeights[Math.Min(inX + 1, mColumns), inZ] - mHeights[Math.Max(inX - 1, 0), inZ];
         float along = mHeights[inX, Math.Min(inZ + 1, mRows)] - mHeights[inX, Math.Max(inZ - 1, 0)];
-        mSite.mesh.AddVertex(point, mSite.land.GetColor(point, new Vector2(across, along).Length() / (2f * mCell)));
+        Vector2 slope = new Vector2(across, along) / (2f * mCell);
+        mSite.mesh.AddVertex(point, mSite.land.GetColor(point, slope.Length()), mSite.scenery.hasDunes ? slope : default);
     }
 
     // A town has a wall along its waterline, rather than a beach.

@@ -28,7 +28,7 @@ public static class Trees
         Color leaf = random.Pick(inKind == TreeKind.Blossom ? sBlossom : inSite.palette.leaves).Lighten(random.Range(0f, 0.06f));
         var (shade, lit) = (leaf.Darken(0.08f), Color.Lerp(leaf, sSunlit, inKind == TreeKind.Blossom ? 0f : 0.3f));
         using MeshBuilder.Scope place = mesh.At(inFoot, random.Range(0f, 360f), inScale);
-        using (mesh.Use(Finish.Solid with { minQuality = inQuality, detail = DetailLevel.Distant }))
+        using (mesh.Use(new Finish(Shading.Speck, minQuality: inQuality, detail: DetailLevel.Distant)))
             BuildOutline(mesh, inKind, shade, lit);
 
         using MeshBuilder.Scope near = mesh.Use(Finish.Solid with { minQuality = inQuality, detail = DetailLevel.Near });

@@ -34,7 +34,7 @@ public sealed partial class LandmarkBuilder
     }
 
     // Wherever the deck runs into a hill.
-    private void BuildTunnelMouth(int inWay, float inReach, float inHeight, Color inStone)
+    private void BuildTunnelMouth(int inWay, float inReach, float inHeight, Color inStone, float inScale = 1f)
     {
         for (float x = 0f; x <= inReach; x += 4f)
         {
@@ -43,7 +43,7 @@ public sealed partial class LandmarkBuilder
             if (inSite.terrain.Drop(world).Y < world.Y - 6f)
                 continue;
 
-            using MeshBuilder.Scope mouth = mMesh.At(deck, inWay * 90f);
+            using MeshBuilder.Scope mouth = mMesh.At(deck, inWay * 90f, inScale);
             mMesh.Box(new Vector3(0f, -14f, 16f), new Vector3(20f, 28f, 36f), inStone);
             mMesh.Beam(new Vector3(0f, 4f, -2.3f), new Vector3(0f, 4f, 0f), 12f, Paints.Carbon, 10, inIsCapped: true);
             return;
@@ -103,6 +103,7 @@ public sealed partial class LandmarkBuilder
         foreach (int way in TrackCorridor.sides)
         {
             var (top, foot) = (new Vector3(way * inLength / 2f, inHeight + 2f, 0f), new Vector3(way * (inLength / 2f + RAMP), 0f, 0f));
+            BuildTunnelMouth(way, inLength / 2f, inHeight + 2f, Paints.Concrete, 1.7f);
             Vector3 half = Vector3.Forward * 13f;
             mMesh.Patch(Paints.OldTarmac, top - half, top + half, foot + half, foot - half);
         }

@@ -44,7 +44,8 @@ public sealed partial class LandmarkBuilder(Site inSite)
         Piers,
     }
 
-    private const int SEARCH_STEPS = 400;
+    /// <summary>Enough to search a kilometre round, and so to get out of the most crowded infield.</summary>
+    private const int SEARCH_STEPS = 2000;
 
     private readonly MeshBuilder mMesh = inSite.mesh;
 

@@ -17,10 +17,17 @@ public sealed class ScenicVehicle(Vehicle inVehicle, CarProp inCar)
 
     public void Update()
     {
-        Quaternion rotation = Quaternion.LookRotation(vehicle.transform.forward) * Quaternion.Euler(0f, GetSpinDegrees(vehicle), 0f);
-        if (vehicle.isVisible && vehicle.pathState.currentState is not null)
-            car.Show(vehicle.transform.position, rotation, vehicle.speed);
+        if (Locate() is var (position, forward, speed))
+            car.Show(position, Quaternion.LookRotation(forward) * Quaternion.Euler(0f, GetSpinDegrees(vehicle), 0f), speed);
         else
             car.Hide();
     }
+
+    private (Vector3 position, Vector3 forward, float speed)? Locate() =>
+        vehicle switch
+        {
+            { isVisible: false } or { pathState.currentState: null } => null,
+            RacingVehicle { timer.lastLap: not null } finisher => SlowingDownLap.Locate(finisher),
+            _ => (vehicle.transform.position, vehicle.transform.forward, vehicle.speed),
+        };
 }

@@ -33,11 +33,8 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
     public Atmosphere Step(float inSeconds, float inWeather, float inTrackWater)
     {
         float reach = mLastWeatherValue is null ? 1f : inSeconds / CLOUD_TRANSITION_SECONDS;
-        if (mLastWeatherValue is not { } last || MathF.Abs(inWeather - last) > LEAST_CHANGE)
-            (mLastWeatherValue, cloudType) = (inWeather, GetCloudType(inWeather));
-
-        Vector3 goal = cloudType == CloudType.Clear ? Vector3.Zero : Vector3.Zero.WithElement((int)cloudType - 1, 1f);
-        fades = Vector3.Clamp(goal, fades - new Vector3(reach), fades + new Vector3(reach));
+        UpdateWeather(inWeather);
+        UpdateFades(reach);
 
         float gloom = Maths.Clamp01(Vector3.Dot(fades, sGloom));
         float rain = inWeather < RAIN_THRESHOLD ? 0f : Maths.Lerp(LIGHTEST_RAIN, 1f, Maths.InverseLerp(RAIN_THRESHOLD, 1f, inWeather));
@@ -55,6 +52,18 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
             rain = rain,
             wetness = inTrackWater <= rainMinimumWaterValue ? 0f : inTrackWater,
         };
+    }
+
+    private void UpdateWeather(float inWeather)
+    {
+        if (mLastWeatherValue is not { } last || MathF.Abs(inWeather - last) > LEAST_CHANGE)
+            (mLastWeatherValue, cloudType) = (inWeather, GetCloudType(inWeather));
+    }
+
+    private void UpdateFades(float inReach)
+    {
+        Vector3 goal = cloudType == CloudType.Clear ? Vector3.Zero : Vector3.Zero.WithElement((int)cloudType - 1, 1f);
+        fades = Vector3.Clamp(goal, fades - new Vector3(inReach), fades + new Vector3(inReach));
     }
 
     private static ZOR_Fog GetFog(ZOR_Fog inClear, float inGloom, float inRain) =>

@@ -54,7 +54,7 @@ public static partial class Lesson
             After(OPENING_SECONDS, Tips.DrivingStyle, OnCar(IsRacing, panel => [panel.drivingStyleButton])),
             After(OPENING_SECONDS, Tips.EngineMode, OnCar(IsRacing, panel => [panel.engineModeButton])),
             Explain(Tips.TyreWear, OnCar(HasWornTyres, panel => panel.FindAll<UISessionTyreInfoWidget>())),
-            Explain(Tips.Rain, "WeatherButton", inCue: () => IsRunning() && session.currentSessionWeather.GetNormalizedRain() > 0f),
+            Explain(Tips.Rain, "WeatherButton", inCue: () => IsRunning() && IsRaining()),
             Explain(Tips.SafetyCar, nameof(SessionHUDStandings), inCue: () => IsRunning() && session.isSafetyCarFlag),
             Explain(Tips.SaveFuel, OnCar(IsShortOfFuel, panel => [panel.engineModeButton])),
             Explain(Tips.Stamina, OnCar(IsDriverTired, panel => [panel.driverActions])),
@@ -125,7 +125,13 @@ public static partial class Lesson
     private static bool IsOnWrongTread(RacingVehicle inCar) =>
         IsWorthStopping(inCar)
         && inCar.setup.tyreSet.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost()
+        && !IsAheadOfTheRain(inCar)
         && inCar.strategy.ShouldPitForDifferentTyreTread(inCar.setup.tyreSet);
+
+    private static bool IsAheadOfTheRain(RacingVehicle inCar) =>
+        IsRaining() && inCar.setup.tyreSet.GetTread() > TyrePerformance.GetTreadWithLeastTimeCost();
+
+    private static bool IsRaining() => session.currentSessionWeather.GetNormalizedRain() > 0f;
 
     private static bool NeedsFuel(RacingVehicle inCar) =>
         session.rules.isRefuelingOn && IsWorthStopping(inCar) && inCar.performance.fuel.GetFuelLapsRemainingDecimal() < PIT_CALL_LAPS;

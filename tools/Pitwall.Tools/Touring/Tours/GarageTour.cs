@@ -54,6 +54,7 @@ public abstract class GarageTour(Championship.Category inCategory, string inPref
         yield return "part-types";
         inPlay.game.partBuilder.DebugCompleteBuilds();
         inPlay.CloseDialogs();
+        inPlay.Wait(2f);
         yield return "reveal";
         inPlay.Continue();
         inPlay.Click("Car1");

@@ -25,7 +25,7 @@ public sealed class PeopleTour : ITour
         yield return $"{inPrefix}-staff";
         Driver prospect = inPlay.game.driverManager.GetFreeAgents()[0];
         inPlay.Open<ContractNegotiationScreen>(prospect);
-        yield return $"{inPrefix}-handshake";
+
         inPlay.Wait(7f);
         yield return $"{inPrefix}-negotiation";
 
@@ -70,6 +70,14 @@ public sealed class PeopleTour : ITour
         inPlay.Continue();
         inPlay.Wait(4f);
         yield return "people-answer";
+        inPlay.Continue();
+        var terms = inPlay.Find<UIContractNegotiationWidget>();
+        terms.statusSelection.SetToIndex(1);
+        terms.wageSelection.SetToIndex(int.MaxValue);
+        terms.signingFeeSelection.SetToIndex(int.MaxValue);
+        inPlay.Continue();
+        inPlay.Wait(7f);
+        yield return "people-handshake";
         inPlay.dialogs.HideAll();
         Driver ours =
             inPlay.Open<StaffScreen>(inPlay.team.SeatedDrivers()[0]).person as Driver ?? throw new PlaytestException("No driver is shown");
