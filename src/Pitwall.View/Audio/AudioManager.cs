@@ -18,7 +18,7 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         [SoundID.DriveBy]           = new(Sfx_Cars, 1f,     TrackSounds.DriveBys),
         [SoundID.CommentaryFeed]    = new(Sfx,      0.14f,  InterfaceSounds.Ticker),
         [SoundID.SessionIntro]      = new(Sfx,      0.45f,  Stings.SessionIntro),
-        [SoundID.PitlaneTannoy]     = new(Sfx,      0.2f,   TrackSounds.Tannoy),
+        [SoundID.PitlaneTannoy]     = new(Sfx,      0.2f,   TrackSounds.Announcer),
         [SoundID.RaceStart]         = new(Sfx,      0.55f,  TrackSounds.RaceStart),
         [SoundID.RadioMessage]      = new(Sfx,      0.3f,   TrackSounds.Radio),
         [SoundID.Rain]              = new(Sfx,      0.3f,   TrackSounds.Rain),

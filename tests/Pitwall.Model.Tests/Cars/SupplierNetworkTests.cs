@@ -110,6 +110,39 @@ public sealed class SupplierNetworkTests : IDisposable
     }
 
     [Fact]
+    public void AnEngineerHiredUnderABonusHasItForAsLongAsItIsOn()
+    {
+        network.UnlockAllNodes();
+        EngineerContractController staff = mTest.team.engineerContractController;
+        Engineer recruit = staff.applicantEngineers[0];
+        recruit.stats.leadershipLevel = 2;
+        recruit.stats.InitStat(EngineerStats.EngineerAbilityStat.RaceDayPerformance, 10, 20);
+        ManufacturerBonus[] bonuses = [ManufacturerBonus.BonusLeadershipStat, ManufacturerBonus.BonusRaceDayPerformanceStat];
+        Array.ForEach(bonuses, bonus => GetMaker(bonus).ActivateBonus(bonus));
+
+        staff.Hire(recruit, engineer);
+        Assert.Equal((5, 15), (recruit.stats.leadershipLevel, recruit.stats.raceDayPerformance));
+
+        Array.ForEach(bonuses, bonus => GetMaker(bonus).DeActivateBonus(bonus));
+        Assert.Equal((2, 10), (recruit.stats.leadershipLevel, recruit.stats.raceDayPerformance));
+    }
+
+    [Fact]
+    public void TheLobbyistsBringAVoteAtOnceAndAnotherEachSeason()
+    {
+        PlayerStats stats = mTest.game.player.playerStats;
+        int before = stats.votingPower;
+
+        GetMaker(ManufacturerBonus.PlusOnePermanentVotingPower).ActivateBonus(ManufacturerBonus.PlusOnePermanentVotingPower);
+        Assert.Equal(before + 1, stats.votingPower);
+
+        Seasons.Finish();
+        before = stats.votingPower;
+        Seasons.StartNext();
+        Assert.Equal(before + 2, stats.votingPower);
+    }
+
+    [Fact]
     public void EachBonusChangesItsRuleUntilItIsSwitchedOff()
     {
         network.UnlockAllNodes();
@@ -145,9 +178,7 @@ public sealed class SupplierNetworkTests : IDisposable
             bonuses,
             each =>
             {
-                var maker = network.GetManufacturer(
-                    mTest.app.database.manufacturerBonusesDatabase.GetBonusEntry(each.bonus).GetManufacturer()
-                )!;
+                var maker = GetMaker(each.bonus);
                 float before = each.measure();
                 Assert.True(maker.CanActivateBonus(each.bonus));
                 maker.ActivateBonus(each.bonus);
@@ -170,4 +201,7 @@ public sealed class SupplierNetworkTests : IDisposable
             type => Assert.Equal(network.GetSupplierUnlocked(type), network.GetSupplierAvailable(type))
         );
     }
+
+    private SupplierNetworkManufacturer GetMaker(ManufacturerBonus inBonus) =>
+        network.GetManufacturer(mTest.app.database.manufacturerBonusesDatabase.GetBonusEntry(inBonus).GetManufacturer())!;
 }

@@ -51,7 +51,7 @@ public class HeadquartersTests
             (RearWingDevelopment, Designable, 1),
             (EngineDevelopment, Designable, 1),
             (AdvancedPartDevelopment, () => PartDesign.canHaveLead ? 1 : 0, 1),
-            (PartBuildBonus, () => builder.GetAbsolutePerformance(0, [], null), 25),
+            (PartBuildBonus, () => builder.GetAbsolutePerformance(0, [], null) + builder.GetAbsoluteReliability(0, [], null), 25 + 25),
             (TenPercentBaseReliability, () => builder.GetAbsoluteReliability(0, [], null), 10),
             (UnlockChassisUpgrade, () => Game.instance.researchManager.isChassisUpgradeOnOffer ? 1 : 0, 1),
             (CarsAerodynamicBonus, () => car.GetNumberOfBonusOfType(PartBonus.Category.Aero), 2),
@@ -61,6 +61,7 @@ public class HeadquartersTests
             (SupplierNetworkSlot2, () => Game.instance.supplierNetworkManager.GetTargetNodesIdle(), 1),
             (DriversOvertaking, () => Skill(DriverStats.RacingStat.Overtaking), 1),
             (DriversAllStatsBoost, () => Skill(DriverStats.RacingStat.Cornering), 2),
+            (DriversPotentialBoost, () => driver.stats.GetPotentialRemaining(), 6),
             (FasterImprovementRates, () => driver.improvement.GetImprovementPointsPerRaceWithModifiers(), 0.25f),
         ];
 
@@ -73,6 +74,46 @@ public class HeadquartersTests
                 Assert.Equal(before + effect.gain, effect.measure(), 3);
             }
         );
+    }
+
+    [Fact]
+    public void ADriverSignedLaterGetsTheBuildingsBenefitsAndLeavesTheModifiersBehind()
+    {
+        using var game = TestGame.NewCareer();
+        Array.ForEach([DriversOvertaking, DriversAllStatsBoost, DriversPotentialBoost, ImproveDriversProgramme], headquarters.SetUnlocked);
+        Driver driver = Game.instance.driverManager.CreatePersistentRegenDriver(0.3f, Nationality.Country.China, inRandomNationality: true);
+        (int overtaking, int potential, int points) Measure() =>
+            (
+                driver.stats.GetPerformanceStat(DriverStats.RacingStat.Overtaking).value,
+                driver.stats.GetPotentialRemaining(),
+                driver.improvement.pointsToSpend
+            );
+        var before = Measure();
+
+        DriverContractController contracts = Seasons.team.driverContractController;
+        contracts.SignDriverContract(driver, Seasons.team.SeatedDrivers()[1], Contract.ContractOffer.CreateBlankDriverContract());
+        Assert.Equal((before.overtaking + 3, before.potential + 6, before.points + 5), Measure());
+
+        contracts.ReleaseDriver(driver);
+        Assert.Equal((before.overtaking, before.potential + 6), (Measure().overtaking, Measure().potential));
+    }
+
+    [Fact]
+    public void TheSetupRoomDealsAThirdCard()
+    {
+        using var game = TestGame.NewSingleRace();
+        RacingVehicle vehicle = Game.instance.vehicleManager.GetPlayerVehicles()[0];
+        vehicle.driver.traits.SetPermanentTrait(TraitID.RegularJoe);
+        int Deal()
+        {
+            SetupCards hand = new();
+            hand.OnStart(vehicle);
+            return hand.currentCards.Count;
+        }
+
+        Assert.Equal(2, Deal());
+        headquarters.SetUnlocked(Headquarters.Upgrade.SetupCard);
+        Assert.Equal(3, Deal());
     }
 
     [Fact]

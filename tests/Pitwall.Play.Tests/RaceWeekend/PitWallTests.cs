@@ -9,6 +9,22 @@ public sealed class PitWallTests : IDisposable
     public void Dispose() => mPlay.Dispose();
 
     [Fact]
+    public void TheForecastingCentreShowsFourMoreBarsOfWeather()
+    {
+        mPlay.StartSingleRace();
+        var forecast = new UIWeatherWidget();
+        int CountUnknownBars()
+        {
+            forecast.Setup(mPlay.game.sessionManager.currentSessionWeather);
+            return forecast.FindAll<Picture>().Count(icon => Equals(icon.sprite, (Sprite)Glyph.Help));
+        }
+
+        int before = CountUnknownBars();
+        mPlay.game.headquarters.SetUnlocked(Headquarters.Upgrade.ForecastingCentre);
+        Assert.Equal(before - 4, CountUnknownBars());
+    }
+
+    [Fact]
     public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
     {
         mPlay.StartSingleRace();

@@ -21,7 +21,7 @@ public abstract partial class StaffContractController<T>(int inSlotCount)
     protected abstract Trade trade { get; }
     protected abstract StaffManager<T> manager { get; }
 
-    /// <summary>Seats somebody in an empty slot, under the contract that they already have.</summary>
+    /// <summary>Seats somebody in a slot, under the contract that they already have.</summary>
     public virtual void Add(T inPerson, int inSlot) => mSlots[inSlot] = inPerson;
 
     public int GetSlotOf(T inPerson) => Array.IndexOf(mSlots, inPerson);
@@ -99,7 +99,7 @@ public abstract partial class StaffContractController<T>(int inSlotCount)
             return;
 
         bool wasFired = !inPerson.IsRetiringNow() && !inPerson.contract.IsExpiringThisSeason();
-        mSlots[slot] = inReplacement == null ? manager.CreateTemporary() : Employ(inReplacement);
+        Add(inReplacement == null ? manager.CreateTemporary() : Employ(inReplacement), slot);
         HandOver(inPerson, mSlots[slot]);
 
         void Animate() => Presenters.staff?.AnimateNewHire(trade.role, slot);

@@ -111,7 +111,7 @@ internal static class TrackSounds
         }
     );
 
-    public static readonly AudioClip Tannoy = new(
+    public static readonly AudioClip Announcer = new(
         8f,
         tape =>
         {

@@ -52,11 +52,7 @@ public sealed class UIHomeScreenResearchButton : HomeTile
         }
 
         mProgress.value = (float)research.GetTotalResearch() / research.GetResearchCap();
-        if (
-            game.headquarters.HasUpgrade(Headquarters.Upgrade.UnlockChassisUpgrade)
-            && research.CanUpgradeChassis()
-            && research.GetTotalInvestmentPoints() > 0
-        )
+        if (research.isChassisUpgradeOnOffer)
             SetStatusKey(HomeTexts.ChassisUpgradeReady, Theme.Accent);
         else
             SetStatus(Words.Say(HomeTexts.Researched, Maths.RoundToInt(mProgress.value * 100f)));
