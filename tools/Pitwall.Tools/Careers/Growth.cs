@@ -8,7 +8,8 @@ public sealed class Growth
     private const int FIRST_FULL_SEASON = 2;
     private const double SAVE_LIMIT = 2.0;
     private const double HEAP_LIMIT = 1.1;
-    private const int SAVES_TIMED = 60;
+    private const int TURNS = 12;
+    private const int SAVES_A_TURN = 6;
 
     private readonly List<double> mHeapMegabytes = [];
     private byte[] mSecond = [];
@@ -55,6 +56,7 @@ public sealed class Growth
     }
 
     // Taking turns, and the best of many, so that whatever else the machine is doing weighs on all alike.
+    // A turn is several saves long, because each sizes its buffer from the one before.
     private static double[] TimeSaves(params byte[][] inSaves)
     {
         var games = Array.ConvertAll(
@@ -62,15 +64,18 @@ public sealed class Growth
             save => (header: SaveFileFormat.ReadHeader(new MemoryStream(save)), game: SaveFileFormat.ReadGame(new MemoryStream(save)))
         );
         double[] best = Array.ConvertAll(inSaves, _ => double.MaxValue);
-        for (int round = 0; round < SAVES_TIMED; round++)
+        for (int round = 0; round < TURNS; round++)
         {
             foreach (var (index, (header, game)) in games.Index())
-            {
-                long start = Stopwatch.GetTimestamp();
-                SaveFileFormat.Encode(header, game);
-                best[index] = Math.Min(best[index], Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
+                best[index] = Math.Min(best[index], Enumerable.Range(0, SAVES_A_TURN).Min(_ => TimeSave(header, game)));
         }
         return best;
+    }
+
+    private static double TimeSave(SaveFileInfo inHeader, Game inGame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        SaveFileFormat.Encode(inHeader, inGame);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
