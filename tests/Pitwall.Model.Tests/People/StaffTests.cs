@@ -28,6 +28,29 @@ public sealed class StaffTests : IDisposable
         Assert.Null(mTest.game.entityManager.GetEntity(leaver.id));
     }
 
+    [Theory]
+    [InlineData(false, 3, CarPart.PartType.Engine, 10, 18)]
+    [InlineData(true, -3, CarPart.PartType.Engine, 10, 15)]
+    [InlineData(true, 3, CarPart.PartType.Engine, 10, 20)]
+    [InlineData(true, 3, CarPart.PartType.Brakes, 15, 25)]
+    public void LeadershipMovesTheOthersWorkAndASpecialityLiftsEverybodys(
+        bool inLeads,
+        int inLeadership,
+        CarPart.PartType inPart,
+        int inLeadsPoints,
+        int inColleaguesPoints
+    )
+    {
+        (Engineer lead, Engineer colleague) = (engineers.engineers[0], engineers.engineers[1]);
+        lead.stats.InitStat(EngineerStats.EngineerAbilityStat.Performance, 10, PerformanceStat.MAX);
+        colleague.stats.InitStat(EngineerStats.EngineerAbilityStat.Performance, 18, PerformanceStat.MAX);
+        (lead.stats.leadershipLevel, lead.stats.partSpeciality) = (inLeadership, CarPart.PartType.Brakes);
+        int Points(Engineer inEngineer) =>
+            PartBuilder.GetEngineerContribution(inEngineer, CarPart.StatType.Performance, inLeads ? lead : null, inPart);
+
+        Assert.Equal((inLeadsPoints, inColleaguesPoints), (Points(lead), Points(colleague)));
+    }
+
     [Fact]
     public void ContractsRunOutUnlessRenewed()
     {

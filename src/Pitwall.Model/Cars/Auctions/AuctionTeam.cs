@@ -17,7 +17,7 @@ public sealed class AuctionTeam
         None,
 
         /// <summary>Lost interest, thought again, and is sure to want the next round.</summary>
-        RenewedInterest,
+        CheckRenewedInterest,
         Out,
     }
 
@@ -44,7 +44,7 @@ public sealed class AuctionTeam
 
     internal bool DecideToBid(int inAmount)
     {
-        bool isRenewed = currentState == State.RenewedInterest;
+        bool isRenewed = currentState == State.CheckRenewedInterest;
         currentState = State.None;
         return isRenewed || Draw(0f, 1f) <= interestLevel + (inAmount < highestBidAmount ? BARGAIN_INTEREST : 0f);
     }
@@ -65,10 +65,10 @@ public sealed class AuctionTeam
         if (interestLevel > 0f)
             return false;
 
-        currentState = RandomUtility.GetCoinFlip(mRandom) ? State.RenewedInterest : State.Out;
-        if (currentState == State.RenewedInterest)
+        currentState = RandomUtility.GetCoinFlip(mRandom) ? State.CheckRenewedInterest : State.Out;
+        if (currentState == State.CheckRenewedInterest)
             interestLevel = mStartingInterestLevel = Math.Max(mStartingInterestLevel / 2f, LOWEST_RENEWED_INTEREST);
-        return currentState == State.RenewedInterest;
+        return currentState == State.CheckRenewedInterest;
     }
 
     private float Draw(float inMin, float inMax) => RandomUtility.GetRandom(inMin, inMax, mRandom);

@@ -1,9 +1,9 @@
 namespace Pitwall.Model.Cars.Research;
 
 /// <summary>A change of the technical rules that has pulled back every car in the player's championship.</summary>
-public sealed record PartReset(PartReset.TeamChange[] teams)
+public sealed record PartReset(PartReset.PreSeasonPartResetTeamData[] teams)
 {
-    public sealed record TeamChange(Team team, int startingPerf, int targetPerf)
+    public sealed record PreSeasonPartResetTeamData(Team team, int startingPerf, int targetPerf)
     {
         public int GetPerformance(float inProgress) => Maths.RoundToInt(Maths.Lerp(startingPerf, targetPerf, inProgress));
     }
@@ -20,7 +20,9 @@ public sealed record PartReset(PartReset.TeamChange[] teams)
             return null;
 
         game.tweetManager.SendTweet(TweetData.TechReset);
-        return new([.. before.Select(row => new TeamChange(row.team, row.Item2, row.team.carManager.GetAverageCarPerformance()))]);
+        return new([
+            .. before.Select(row => new PreSeasonPartResetTeamData(row.team, row.Item2, row.team.carManager.GetAverageCarPerformance())),
+        ]);
     }
 
     /// <summary>The new formula has been announced, so the next reset will bring another.</summary>
@@ -28,5 +30,6 @@ public sealed record PartReset(PartReset.TeamChange[] teams)
         Game.instance.player.partResetIndex = (Game.instance.player.partResetIndex + 1) % EngineFormula.EngineClasses.Length;
 
     /// <summary>Best first, part of the way from the old cars to the new. Ties keep the championship's order.</summary>
-    public IEnumerable<TeamChange> GetRanking(float inProgress) => teams.OrderByDescending(team => team.GetPerformance(inProgress));
+    public IEnumerable<PreSeasonPartResetTeamData> GetRanking(float inProgress) =>
+        teams.OrderByDescending(team => team.GetPerformance(inProgress));
 }

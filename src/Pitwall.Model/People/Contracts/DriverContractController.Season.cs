@@ -4,11 +4,11 @@ public sealed partial class DriverContractController
 {
     public bool IsDriverExpiringThisSeason(Driver inDriver) => inDriver.contract.IsExpiringThisSeason() && !inDriver.IsReplacementPerson();
 
-    public List<Driver> GetDriversExpiringThisSeason() => mTeam.SeatedDrivers().FindAll(IsDriverExpiringThisSeason);
+    public List<Driver> GetAnyDriversExpiringThisSeason() => mTeam.SeatedDrivers().FindAll(IsDriverExpiringThisSeason);
 
     public void TweetExpiringContracts()
     {
-        foreach (Driver driver in GetDriversExpiringThisSeason())
+        foreach (Driver driver in GetAnyDriversExpiringThisSeason())
             PeopleTweets.Send(TweetData.DriverContractExpiring, driver);
     }
 
@@ -16,7 +16,7 @@ public sealed partial class DriverContractController
     /// <returns>The drivers concerned.</returns>
     public List<Driver> CheckExpiredContracts()
     {
-        List<Driver> expired = GetDriversExpiringThisSeason();
+        List<Driver> expired = GetAnyDriversExpiringThisSeason();
         foreach (Driver driver in expired)
         {
             if (mTeam.IsAITeam() && (IsWorthKeeping(driver) || RandomUtility.GetCoinFlip()))

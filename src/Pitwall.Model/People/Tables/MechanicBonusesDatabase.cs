@@ -44,7 +44,8 @@ public sealed partial class MechanicBonusesDatabase
                     || (compound == inDetails.circuit.thirdTyreOption && inChampionship.rules.compoundsAvailable > 2)
             );
 
-        public bool IsValidInChampionship(Championship inChampionship) => IsValid(inChampionship.rules, inChampionship.IsTyreCompoundUsed);
+        public bool IsBonusValidInChampionship(Championship inChampionship) =>
+            IsValid(inChampionship.rules, inChampionship.IsTyreCompoundUsed);
 
         private bool IsValid(ChampionshipRules inRules, Predicate<TyreSet.Compound> inIsCompoundUsed) =>
             inBonus switch
@@ -80,7 +81,7 @@ public sealed partial class MechanicBonusesDatabase
 
     private static MechanicBonusesDBEntry Draw(IEnumerable<MechanicBonusesDBEntry> inRows)
     {
-        MechanicBonusesDBEntry[] valid = [.. inRows.Where(row => row.IsValidInChampionship(Game.instance.player.team.championship))];
+        MechanicBonusesDBEntry[] valid = [.. inRows.Where(row => row.IsBonusValidInChampionship(Game.instance.player.team.championship))];
         return valid[EngineRandom.Range(0, valid.Length)];
     }
 }

@@ -10,7 +10,7 @@ public sealed class UICarBonus : Pressable
     {
         this.Named("ViewBonuses").Fill(Theme.Raised, Theme.Radius).Pad(Theme.Gap, 10f).Tip(CarBonusTexts.View);
         Add(new Grid(mProgress.Length, 20f) { mProgress });
-        OnClick += () => UIManager.instance.dialogBoxManager.GetDialog<CarBonusDialog>().Show(mCar);
+        OnClick += ShowBonuses;
     }
 
     public void Setup(Car inCar)
@@ -18,4 +18,6 @@ public sealed class UICarBonus : Pressable
         mCar = inCar;
         Array.ForEach(mProgress, progress => progress.Setup(inCar));
     }
+
+    private void ShowBonuses() => UIManager.instance.dialogBoxManager.GetDialog<CarBonusDialog>().Show(mCar);
 }

@@ -53,7 +53,7 @@ public sealed class BuyPartsScreen : UIScreen
     {
         List<MarketplaceItem> items = [.. Game.instance.partsMarketplace.GetParts()];
         sSortings[mSorting.index].sort(items);
-        mEntries.Show(items, (entry, item) => entry.Setup(item, mPlayersCars.car.GetPart(item.partType)));
+        mEntries.Show(items, (entry, item) => entry.Setup(item, mPlayersCars.GetDriverComparisonPart(item.partType)));
         mScroll.SetActive(items.Count > 0);
         mEmpty.SetActive(items.Count == 0);
     }

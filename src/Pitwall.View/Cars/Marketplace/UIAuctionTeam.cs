@@ -39,12 +39,12 @@ public sealed class UIAuctionTeam : Card
         {
             _ when isLeading => (MarketplaceTexts.NewBid, Theme.Good),
             AuctionTeam.State.Out => (MarketplaceTexts.WalkedOut, Theme.Quiet),
-            AuctionTeam.State.RenewedInterest => (MarketplaceTexts.SecondWind, Theme.Warning),
+            AuctionTeam.State.CheckRenewedInterest => (MarketplaceTexts.SecondWind, Theme.Warning),
             _ => (MarketplaceTexts.InterestLost, Theme.Bad),
         };
         mNews.Set(Words.Say(news, Maths.RoundToInt(100f * inInterestLost)), color).SetActive(true);
         mNews.PopIn();
-        if (!isLeading && mBidder.currentState == AuctionTeam.State.RenewedInterest)
+        if (!isLeading && mBidder.currentState == AuctionTeam.State.CheckRenewedInterest)
             SetInterestLevel(0f).Then(() => SetInterestLevel(mBidder.interestLevel));
         else
             SetInterestLevel(mBidder.interestLevel);

@@ -19,7 +19,9 @@ public sealed class UIPlayersCarsStats : Column
 
     public event Action? onToggleAction;
 
-    public Car car => PlayerGarage.team.cars[mCars.index];
+    private Car car => PlayerGarage.team.cars[mCars.index];
+
+    public CarPart GetDriverComparisonPart(CarPart.PartType inPartType) => car.GetPart(inPartType);
 
     public void Refresh(bool inFromZero)
     {

@@ -25,9 +25,7 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         mHomeBaseEstablished.SetActive(false);
         SetSidePanelsActive(network.startNode is not null);
 
-        SupplierNetworkNode? focus = network.nodes.FirstOrDefault(node => node.IsOwned && !node.hasOwnedBeenRevealed);
-        focus ??= Enumerable.Range(0, targetNodesCount).Select(network.GetTargetNodeByIndex).FirstOrDefault(node => node is not null);
-        mMapController.CenterOnNode(mMap.GetNode(focus ?? network.startNode ?? UISelectStartNodePanel.defaultChoice), inAnimate: false);
+        SetInitialTarget();
         RefreshData();
         mMap.PulseUnlockedNodes();
         if (network.RequiresPlayerSelectionOfStartingNode())
@@ -95,6 +93,13 @@ public sealed partial class SupplierNetworkScreen : UIScreen
     {
         foreach (UIBaseNode node in mMap.nodes)
             node.ShowName(!mMapController.isZoomedOut);
+    }
+
+    private void SetInitialTarget()
+    {
+        SupplierNetworkNode? focus = network.nodes.FirstOrDefault(node => node.IsOwned && !node.hasOwnedBeenRevealed);
+        focus ??= Enumerable.Range(0, targetNodesCount).Select(network.GetTargetNodeByIndex).FirstOrDefault(node => node is not null);
+        mMapController.CenterOnNode(mMap.GetNode(focus ?? network.startNode ?? UISelectStartNodePanel.defaultChoice), inAnimate: false);
     }
 
     private void SetSidePanelsActive(bool inIsShown)

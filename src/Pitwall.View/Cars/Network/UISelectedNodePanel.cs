@@ -57,13 +57,13 @@ public sealed class UISelectedNodePanel : Panel
             return;
 
         mNode = inNode;
-        ShowCompany();
+        SetupLabels();
         ShowAcquisition();
         if (isNew)
             this.SlideIn(0f, Anchor.Right);
     }
 
-    private void ShowCompany()
+    private void SetupLabels()
     {
         SupplierLook.Dress(mMark, mNode);
         mName.text = mNode.GetName();

@@ -22,6 +22,9 @@ public sealed class WorldMap : Widget
     private static readonly Color sDesert = Color.Hex("565a50");
     private static readonly Lazy<(SKPath outline, Color color)[]> sLayers = new(LoadLayers);
 
+    private (SKMatrix matrix, Vector2 pixels) mLastView;
+    private SKImage? mStill;
+
     public WorldMap()
     {
         Vector2 size = Project(sSouthEast);
@@ -37,7 +40,42 @@ public sealed class WorldMap : Widget
     /// <summary>From degrees east and north to shares of the map.</summary>
     public static Vector2 GetPin(Vector2 inDegrees) => Project(inDegrees) / Project(sSouthEast);
 
+    // The map mostly lies still under nodes that pulse and glow, so its pixels are kept until it moves.
     protected override void Draw(Painter inPainter)
+    {
+        SKCanvas canvas = inPainter.canvas;
+        var view = (matrix: canvas.TotalMatrix, pixels: Stage.instance.size * inPainter.pixelScale);
+        if (view != mLastView)
+        {
+            mLastView = view;
+            DropStill();
+            DrawWorld(inPainter);
+            return;
+        }
+
+        mStill ??= TakeStill(view.matrix, view.pixels);
+        canvas.ResetMatrix();
+        canvas.DrawImage(mStill, 0f, 0f, SKSamplingOptions.Default, inPainter.Paint(Color.white));
+        canvas.SetMatrix(view.matrix);
+    }
+
+    protected override void OnDisable() => DropStill();
+
+    private SKImage TakeStill(SKMatrix inMatrix, Vector2 inPixels)
+    {
+        using var surface = SKSurface.Create(Stage.PixelFormat(Maths.CeilToInt(inPixels.X), Maths.CeilToInt(inPixels.Y)));
+        surface.Canvas.SetMatrix(inMatrix);
+        DrawWorld(new Painter(surface.Canvas, inMatrix.ScaleX));
+        return surface.Snapshot();
+    }
+
+    private void DropStill()
+    {
+        mStill?.Dispose();
+        mStill = null;
+    }
+
+    private void DrawWorld(Painter inPainter)
     {
         base.Draw(inPainter);
         foreach ((SKPath outline, Color color) in sLayers.Value)

@@ -81,6 +81,11 @@ public sealed class PreSeasonSupplierScreen : UIScreen
         mOverview.Add(mSections.Keys.Select(BuildSummary));
         mTotalPrice.text = GameUtility.GetCurrencyString(choice.totalPrice);
         mBlueprint.car.PaintTo(mSections.Keys.Count(kind => choice.GetChosen(kind) is not null) / (float)mSections.Count);
+        UpdateProgressError();
+    }
+
+    private void UpdateProgressError()
+    {
         if (choice.firstMissingKind is null)
             topBar.HideProgressError();
         else

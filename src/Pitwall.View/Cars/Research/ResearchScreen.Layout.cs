@@ -25,14 +25,10 @@ public sealed partial class ResearchScreen
 
     protected override Widget Build()
     {
-        mUpgradeChassis = new Button(
-            ResearchTexts.UpgradeChassis,
-            () => dialogs.GetDialog<ChassisUpgradeDialogBox>().Show(),
-            inIcon: Glyph.ArrowUpBold
-        );
+        mUpgradeChassis = new Button(ResearchTexts.UpgradeChassis, OnChassisUpgradeButton, inIcon: Glyph.ArrowUpBold);
         mMinusButton = new IconButton(Glyph.Minus, () => RefreshInvestment(mInvestmentAmount - 1)).Named("Minus");
         mPlusButton = new IconButton(Glyph.Plus, () => RefreshInvestment(mInvestmentAmount + 1)).Named("Plus");
-        mInvestButton = Button.Primary(ResearchTexts.Invest, () => research.Invest(mInvestmentAmount, Setup));
+        mInvestButton = Button.Primary(ResearchTexts.Invest, OnInvest);
         mNewInvestment = new Panel(ResearchTexts.NewInvestment, Theme.SmallGap)
         {
             new Row { mMinusButton, mNewInvestmentCost.Grow(), mPlusButton }.Grow(),

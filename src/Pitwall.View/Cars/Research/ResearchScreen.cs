@@ -33,6 +33,10 @@ public sealed partial class ResearchScreen : UIScreen
 
     protected override IEnumerable<NavTab> GetTabs() => research.isOpenForInvestment ? CarTabs.Get() : [];
 
+    private static void OnChassisUpgradeButton() => dialogs.GetDialog<ChassisUpgradeDialogBox>().Show();
+
+    private void OnInvest() => research.Invest(mInvestmentAmount, Setup);
+
     private void Setup()
     {
         mBlueprint.car.Show(UIResearchBar.progress);

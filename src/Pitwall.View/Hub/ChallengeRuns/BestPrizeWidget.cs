@@ -29,7 +29,7 @@ public sealed class BestPrizeWidget : ListRow
     {
         GameEnums.Prize best = ChallengeManager.GetBestPrize(inChallenge);
         bool isWon = best != GameEnums.Prize.None;
-        (mMedal.sprite, mMedal.tint) = isWon ? (PrizeArt.Medal(best), Color.white) : (Glyph.Fire, Theme.Caution);
+        (mMedal.sprite, mMedal.tint) = isWon ? (PrizeArt.Medal(inChallenge, best), Color.white) : (Glyph.Fire, Theme.Caution);
         mCaption.key = isWon ? ChallengeScreenTexts.BestResult : ChallengeScreenTexts.Difficulty;
         mValue.color = isWon ? PrizeArt.ColorOf(best) : Theme.Ink;
         mValue.key =

@@ -10,7 +10,7 @@ public sealed class ChallengeMedals(bool inShowsOnlyWon = false) : Row(Theme.Sma
         for (var prize = GameEnums.Prize.Bronze; prize <= GameEnums.Prize.Gold; prize++)
         {
             bool isWon = ChallengeManager.HasCompletedChallenge(inChallenge, prize);
-            var medal = new Picture(PrizeArt.Medal(isWon || !inShowsOnlyWon ? prize : GameEnums.Prize.None));
+            var medal = new Picture(PrizeArt.Medal(inChallenge, isWon || !inShowsOnlyWon ? prize : GameEnums.Prize.None));
             if (isWon)
                 medal.Add(new Icon(Glyph.CheckCircle, 36f, Theme.Good).At(Anchor.TopRight));
             var objective = new Label(Theme.Strong, ChallengeManager.GetObjectiveText(inChallenge, prize)).Wrap().Centred();

@@ -43,7 +43,7 @@ public sealed class ChallengeProgressScreen : UIScreen
         mNextPart.text = challenges.isNewGamePlus && isWon ? DescribeParts(prize) : "";
 
         mMedals.Setup(challenge.challengeType);
-        mMedal.sprite = isWon ? PrizeArt.Medal(prize) : null;
+        mMedal.sprite = isWon ? PrizeArt.Medal(challenge.challengeType, prize) : null;
         mPoster.Setup(challenge.challengeType);
         mPoster.SetActive(!isWon);
         mVerdict.color = isWon ? PrizeArt.ColorOf(prize) : Theme.Bad;

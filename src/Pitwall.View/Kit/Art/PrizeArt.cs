@@ -9,6 +9,15 @@ public static class PrizeArt
 
     public static Sprite Medal(GameEnums.Prize inMetal) => Cast("medal", inMetal);
 
+    /// <summary>Where bronze and silver are steps towards three titles, they show how many of the three are won.</summary>
+    public static Sprite Medal(Challenge.ChallengeType inChallenge, GameEnums.Prize inMetal) =>
+        (inChallenge, inMetal) switch
+        {
+            (Challenge.ChallengeType.NewGamePlus, GameEnums.Prize.Bronze) => Cast("medal-1-of-3", inMetal),
+            (Challenge.ChallengeType.NewGamePlus, GameEnums.Prize.Silver) => Cast("medal-2-of-3", inMetal),
+            _ => Medal(inMetal),
+        };
+
     public static GameEnums.Prize MetalFor(int inPosition) =>
         inPosition switch
         {

@@ -50,7 +50,8 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         bool isNew = traits.newTraitsOnEventEnd.Count > 0;
         if ((isNew ? traits.newTraitsOnEventEnd : traits.traitsLostOnEventEnd) is not [var id, ..])
         {
-            AppendNews(new IconLabel(Glyph.Equal, Theme.Muted, ImprovementTexts.NoTraitChange, Theme.Quiet), inIsCompact);
+            var calm = new IconDisc(Glyph.EmoticonNeutral, inIsCompact ? 32f : 64f, Theme.Quiet);
+            AppendNews(new Row(Theme.Gap) { calm, new Label(Theme.Muted, ImprovementTexts.NoTraitChange).Grow() }, inIsCompact);
             return;
         }
 

@@ -122,6 +122,7 @@ public sealed class ArtTour : ITour
             .. compounds.Select(PartArt.TyreBadge),
             .. Enumerable.Range(0, 4).Select(tier => PrizeArt.Trophy(Championship.Tier.One + tier, PrizeArt.MetalFor(tier + 1))),
             .. Enumerable.Range(1, 4).Select(place => PrizeArt.Medal(PrizeArt.MetalFor(place))),
+            .. Enumerable.Range(2, 2).Select(place => PrizeArt.Medal(Challenge.ChallengeType.NewGamePlus, PrizeArt.MetalFor(place))),
         ];
     }
 }

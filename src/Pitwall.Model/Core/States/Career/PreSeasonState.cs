@@ -154,7 +154,7 @@ public class PreSeasonState : OffSeasonState
     private static void CheckExpiringContracts()
     {
         Action proceed = game.championshipManager.HandleExpiringContractsAndProgressPreseasonState;
-        var expiring = game.player.team.driverContractController.GetDriversExpiringThisSeason();
+        var expiring = game.player.team.driverContractController.GetAnyDriversExpiringThisSeason();
         if (expiring.Count == 0)
         {
             proceed();
