@@ -175,6 +175,20 @@ public sealed class HiringTests : PeoplePlay
     }
 
     [Fact]
+    public void TheWeekendsBillAddsUpWhenSomebodyLeavesAfterTheRace()
+    {
+        Engineer leaver = team.engineers[1];
+        leaver.contract.SetRacesLeft(1);
+        play.SkipUntil(() => leaver.contract.expires == 0);
+        play.Open<StaffContractsExpiringScreen>();
+        new Autoplayer(play) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        FinanceManager finances = play.game.financeManager;
+
+        Assert.NotSame(leaver, team.engineers[1]);
+        Assert.Equal(finances.GetPerRaceCostTotal(), Enum.GetValues<Transaction.Group>().Sum(finances.GetPostRaceCost));
+    }
+
+    [Fact]
     public void PointsAreSpentOnlyOnConfirming()
     {
         Driver driver = team.SeatedDrivers().MaxBy(seated => seated.stats.GetPotentialRemaining())!;

@@ -55,6 +55,8 @@ public abstract class UIDialogBox : UIPage
         SetupNavigationBar();
     }
 
+    internal void RefreshTitle() => topBar.title.key = title ?? ui.currentScreen?.screenName;
+
     /// <summary>Lays the dialog out, once: usually a <see cref="DialogFrame"/>.</summary>
     protected abstract Widget Build();
 
@@ -73,7 +75,7 @@ public abstract class UIDialogBox : UIPage
             : hideScreenCanvases ? Theme.Ground
             : Theme.Scrim;
         mContent.padding = new Insets(0f, topBar.reservedHeight, 0f, 0f);
-        topBar.title.key = title ?? ui.currentScreen?.screenName;
+        RefreshTitle();
         dialogs.Show(this);
         if (!wasOpen)
             mContent.SlideIn();

@@ -180,6 +180,7 @@ public sealed partial class UIManager
         if (currentScreen != screen)
             return;
         screen.CatchUp();
+        dialogBoxManager.topmost?.RefreshTitle();
         OnScreenChange?.Invoke();
     }
 

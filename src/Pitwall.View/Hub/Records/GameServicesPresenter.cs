@@ -3,10 +3,9 @@ namespace Pitwall.View.Hub.Records;
 public sealed class GameServicesPresenter : ViewService, IGameServicesPresenter
 {
     private const float TOAST_SECONDS = 4f;
+    private const float BELOW_START_LIGHTS = 280f;
 
-    private readonly Column mToasts = new Column(Theme.SmallGap) { ignoresPointer = true }
-        .At(Anchor.Top)
-        .Margin(0f, Theme.TopBarHeight + Theme.Gap);
+    private readonly Column mToasts = new Column(Theme.SmallGap) { ignoresPointer = true }.At(Anchor.Top);
 
     public void ShowAchievements() => ui.ChangeScreen<AchievementsScreen>();
 
@@ -27,7 +26,8 @@ public sealed class GameServicesPresenter : ViewService, IGameServicesPresenter
             .Pad(Theme.Gap)
             .Width(420f);
         toast.border = Theme.Warning;
-        mToasts.Add(toast);
+        bool isAtTrack = Game.instance?.stateManager.currentState?.IsSimulation() == true;
+        mToasts.Margin(0f, isAtTrack ? BELOW_START_LIGHTS : Theme.TopBarHeight + Theme.Gap).Add(toast);
         toast
             .SlideIn(inFrom: Anchor.Top)
             .Then(() => toast.Animate("Leave", Motion.Slow, t => toast.alpha = 1f - t, TOAST_SECONDS).Then(toast.Destroy));

@@ -72,6 +72,8 @@ public class PostEventState : GameState
                 break;
 
             case State.Finance:
+                // Not before now: whoever has just left is no longer on the bill.
+                game.financeManager.StorePostRaceCosts();
                 game.sessionManager.hitPostRaceFinancesScreen = true;
                 Presenters.financesScreen?.SetFinancialMode();
                 GoTo(State.BankruptcyUpdate, ScreenNames.Finances);
@@ -124,7 +126,6 @@ public class PostEventState : GameState
 
     private void DoPostEventStuff()
     {
-        game.financeManager.StorePostRaceCosts();
         mCurrentState = State.ChampionshipPostEvent;
         if (mProcessedChampionships)
             return;
