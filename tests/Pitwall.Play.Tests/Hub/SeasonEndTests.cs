@@ -64,6 +64,10 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Equal(inDrivers, mPlay.team.driverCount);
         Assert.Equal(inFrom, mPlay.team.previousChampionship.category);
         Assert.Equal(expected, balance);
+
+        mPlayer.PlayUntil<HomeScreen>();
+        string yetToRace = Localisation.Localise(HomeTexts.YetToRace);
+        Assert.Contains(mPlay.Find<UIHomeScreenOverviewWidget>().FindAll<Label>(), label => label.text == yetToRace);
     }
 
     [Fact]
@@ -78,5 +82,34 @@ public sealed class SeasonEndTests : IDisposable
 
         Assert.Single(mPlay.team.championship.teamIDs.Except(before));
         Assert.Equal(1, mPlay.game.player.replacementTeamChance);
+    }
+
+    [Fact]
+    public void AnotherSeriesRulesSayWhichPartsAreSpecThereAndNotHere()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        mPlayer.PlayUntil<ChooseSeriesScreen>();
+        const Championship.Category CUP = Championship.Category.InternationalEnduranceCupClassB;
+        mPlay.Click($"{CUP}");
+        mPlay.Click(SeriesTexts.Rules);
+        mPlay.WaitFor<RulesScreen>();
+
+        int specParts = mPlay.game.championshipManager.GetChampionshipByCategory(CUP)!.rules.GetSpecCount();
+        Assert.Equal(specParts, mPlay.All<Label>().Count(label => label.key == RulesTexts.SpecNote));
+    }
+
+    [Fact]
+    public void HomeWarnsOfADriverWhoseContractEndsThisWinter()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        Driver driver = mPlay.team.driverContractController.GetAnyDriversExpiringThisSeason()[0];
+        driver.improvement.SetImprovementPoints(3, inAnimate: false);
+        mPlay.Open<AllDriversScreen>();
+        mPlay.Open<HomeScreen>();
+        mPlay.CloseDialogs();
+
+        Assert.Contains(mPlay.Find<UIHomeScreenDriversButton>().FindAll<Label>(), label => label.key == HomeTexts.ContractEnding);
     }
 }

@@ -16,12 +16,19 @@ public sealed class UIHomeScreenDriversButton : HomePanel
     public override void Setup(Team inTeam)
     {
         List<Driver> drivers = [.. inTeam.driverData.drivers];
-        bool hasPoints = drivers.Exists(driver => driver.improvement.pointsToSpend > 0);
-        mNotice.SetActive(hasPoints || drivers.Exists(driver => driver.IsReplacementPerson()));
-        (mNotice.key, mNotice.color) = hasPoints ? (HomeTexts.PointsToSpend, Theme.Accent) : (HomeTexts.TempInPost, Theme.Warning);
+        (mNotice.key, mNotice.color) =
+            IsAboutToLoseDriver(inTeam) ? (HomeTexts.ContractEnding, Theme.Warning)
+            : drivers.Exists(driver => driver.IsReplacementPerson()) ? (HomeTexts.TempInPost, Theme.Warning)
+            : drivers.Exists(driver => driver.improvement.pointsToSpend > 0) ? (HomeTexts.PointsToSpend, Theme.Accent)
+            : ((string?)null, Theme.Quiet);
+        mNotice.SetActive(mNotice.key != null);
         foreach (var (index, card) in mCars.Index())
             card.Setup(inTeam, index);
     }
+
+    private static bool IsAboutToLoseDriver(Team inTeam) =>
+        (inTeam.championship.HasSeasonEnded() || Game.instance.stateManager.currentState is PreSeasonState)
+        && inTeam.driverContractController.GetAnyDriversExpiringThisSeason().Count > 0;
 
     /// <summary>Whoever drives one car: a driver, or a crew of three with its best in front.</summary>
     private sealed class CrewCard : Column

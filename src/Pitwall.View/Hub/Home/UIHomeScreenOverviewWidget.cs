@@ -57,7 +57,7 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
         Championship championship = inTeam.championship;
         (mBackdrop.color, mChampionship.text, mTeamName.text) = (inTeam.teamColors.carColor, championship.name, inTeam.name);
         mPosition.text = Words.Say(
-            HasResults(championship) ? HomeTexts.Position : HomeTexts.YetToRace,
+            inTeam.GetCurrentChampionshipEntry().races > 0 ? HomeTexts.Position : HomeTexts.YetToRace,
             inTeam.GetCurrentChampionshipPosition()
         );
         mTeamLogo.SetTeam(inTeam);
@@ -75,8 +75,6 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
         RefreshComparisons(inFromZero: true);
         mCar.Animate("RollIn", Motion.Slow, t => (mCar.alpha, mCar.offset) = (t, new Vector2((t - 1f) * ROLL_IN_DISTANCE, 0f)));
     }
-
-    private static bool HasResults(Championship inChampionship) => inChampionship.GetFirstEventDetails().hasEventEnded;
 
     private static void Open(string inScreen, Entity? inFocus) => UIManager.instance.ChangeScreen(inScreen, inFocus);
 

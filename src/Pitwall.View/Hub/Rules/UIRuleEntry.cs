@@ -32,7 +32,7 @@ public class UIRuleEntry : Row
             inRule.GetNameID(),
             inIsUpcomingRule ? inRule.GetDescriptionID() : inRule.GetDescriptionIDForUI()
         );
-        mFactoryNote.key = FactoryNote(inRule.GetRuleType());
+        mFactoryNote.key = FactoryNote(inRule.GetRuleType(), inChampionship);
         mFactoryNote.SetActive(mFactoryNote.key != null);
     }
 
@@ -47,7 +47,7 @@ public class UIRuleEntry : Row
         );
     }
 
-    private static string? FactoryNote(ChampionshipRules.RuleType inRule)
+    private static string? FactoryNote(ChampionshipRules.RuleType inRule, Championship inChampionship)
     {
         CarPart.PartType part = ChampionshipRules.GetPartOf(inRule);
         if (part == CarPart.PartType.None)
@@ -57,8 +57,8 @@ public class UIRuleEntry : Row
         if (Game.instance is not { isCareer: true, stateManager.currentState: not NewGameSetupState, player.team: { } team })
             return null;
 
-        return team.IsSuppliedPart(part) ? RulesTexts.SuppliedNote
-            : team.championship.IsSpecPart(part) ? RulesTexts.SpecNote
+        return inChampionship == team.championship && team.IsSuppliedPart(part) ? RulesTexts.SuppliedNote
+            : inChampionship.IsSpecPart(part) ? RulesTexts.SpecNote
             : !PartDesign.IsUnlocked(part) ? RulesTexts.NeedsUpgradeNote
             : RulesTexts.CanDesignNote;
     }

@@ -18,8 +18,6 @@ public static class SponsorTexts
     public const string FixedDeal = "VKR_Frontend_SponsorFixedDeal";
     public const string Cockpit = "VKR_Frontend_SponsorCockpit";
     public const string Fin = "VKR_Frontend_SponsorFin";
-    public const string RearWing = "VKR_Frontend_SponsorRearWing";
-    public const string FrontWing = "VKR_Frontend_SponsorFrontWing";
     public const string SidePod = "VKR_Frontend_SponsorSidePod";
     public const string Engine = "VKR_Frontend_SponsorEngine";
     public const string NoOffers = "VKR_Frontend_SponsorNoOffers";
@@ -35,4 +33,8 @@ public static class SponsorTexts
     public const string WorthUpTo = "VKR_Frontend_SponsorWorthUpTo";
     public const string NoMoreOffers = "VKR_Frontend_SponsorNoMoreOffers";
     public const string ChooseOffer = "VKR_Frontend_SponsorChooseOffer";
+    public const string Windscreen = "VKR_Frontend_SponsorWindscreen";
+    public const string Roof = "VKR_Frontend_SponsorRoof";
+    public const string Door = "VKR_Frontend_SponsorDoor";
+    public const string Bonnet = "VKR_Frontend_SponsorBonnet";
 }

@@ -11,16 +11,7 @@ public sealed class UISponsorSlot : Choice
         Locked,
     }
 
-    private static readonly string[] sNames =
-    [
-        SponsorTexts.Cockpit,
-        SponsorTexts.Fin,
-        SponsorTexts.RearWing,
-        SponsorTexts.FrontWing,
-        SponsorTexts.SidePod,
-        SponsorTexts.Engine,
-    ];
-
+    private readonly Label mName = new(Theme.Section);
     private readonly UILogo mLogo = new();
     private readonly Label mPays = new(Theme.Strong with { color = Theme.Good });
     private readonly Label mLength = new Label(Theme.Caption).Right();
@@ -52,7 +43,7 @@ public sealed class UISponsorSlot : Choice
             ).At(Anchor.Centre),
         ];
         this.Fill(Theme.Panel, Theme.Radius).Pad(20f, Theme.Gap);
-        Add([new Column(Theme.SmallGap) { new Label(Theme.Section, NameOf(inSlot)), new Widget { mLooks }.Grow() }, mOfferCount]);
+        Add([new Column(Theme.SmallGap) { mName, new Widget { mLooks }.Grow() }, mOfferCount]);
     }
 
     public int slot { get; }
@@ -60,7 +51,21 @@ public sealed class UISponsorSlot : Choice
 
     protected override bool takesPointer => mode == SlotMode.Filled;
 
-    public static string NameOf(int inSlot) => sNames[inSlot];
+    /// <summary>The text key of a place on the car, in the words of the player's series.</summary>
+    public static string NameOf(int inSlot)
+    {
+        Championship.Series series = Game.instance.player.team.championship.series;
+        bool isGT = series == Championship.Series.GT;
+        return (SponsorBase.Slot)inSlot switch
+        {
+            SponsorBase.Slot.Cockpit => isGT ? SponsorTexts.Windscreen : SponsorTexts.Cockpit,
+            SponsorBase.Slot.Fin => isGT ? SponsorTexts.Roof : SponsorTexts.Fin,
+            SponsorBase.Slot.RearWing => CarPart.GetPartName(CarPart.PartType.RearWing, inPlural: false, series),
+            SponsorBase.Slot.FrontWing => CarPart.GetPartName(CarPart.PartType.FrontWing, inPlural: false, series),
+            SponsorBase.Slot.SidePod => isGT ? SponsorTexts.Door : SponsorTexts.SidePod,
+            _ => isGT ? SponsorTexts.Bonnet : SponsorTexts.Engine,
+        };
+    }
 
     public void SetNewSponsor()
     {
@@ -77,6 +82,7 @@ public sealed class UISponsorSlot : Choice
             : slot == SponsorController.lockedSlotID && !inSponsors.IsExtraSlotUnlocked() ? SlotMode.Locked
             : offers.Count > 0 ? SlotMode.Offers
             : SlotMode.Empty;
+        mName.key = NameOf(slot);
         mOfferCount.count = mode == SlotMode.Offers ? offers.Count : 0;
         mSuitors.Show(offers, (mark, offer) => mark.SetLogo(Logo.Of(offer.sponsor)));
         foreach (var (index, look) in mLooks.Index())

@@ -4,22 +4,39 @@ public sealed class DriverTraitsPage : Column
 {
     private const float MAX_MODIFIERS_HEIGHT = 260f;
 
-    private readonly UIGridList<TraitPoster> mTraits = new(() => new TraitPoster(), inGap: Theme.Gap);
+    // Any more, and each trait has a small card in place of a poster, so that all are in view at once.
+    private const int MAX_POSTERS = 2;
+
+    private readonly UIGridList<TraitPoster> mPosters = new(() => new TraitPoster(), inGap: Theme.Gap);
+    private readonly UIGridList<UIPersonalityTrait> mCards = new(
+        () => new UIPersonalityTrait().Fill(Theme.Panel, Theme.Radius).Pad(Theme.Gap),
+        inColumns: 2,
+        Theme.Gap
+    );
     private readonly UIGridList<UIDriverModifierEntry> mModifiers = new(() => new UIDriverModifierEntry(), inGap: Theme.TinyGap);
     private readonly IconLabel mNoModifiers = new(Glyph.ScaleBalance, Theme.Muted, ProfileTexts.NoModifiers, Theme.Quiet);
 
     public DriverTraitsPage()
         : base(Theme.Gap) =>
         Add([
-            new ScrollView { mTraits.Stretch() }.Grow(),
+            new ScrollView
+            {
+                new Widget { mPosters.Stretch(), mCards.Stretch() },
+            }.Grow(),
             new Panel(ProfileTexts.Modifiers) { new ScrollView { mModifiers }.Max(inHeight: MAX_MODIFIERS_HEIGHT), mNoModifiers },
         ]);
 
     public void Setup(Driver inDriver)
     {
         List<PersonalityTrait> traits = [.. inDriver.traits.GetHeldTraits().OrderByDescending(trait => trait.isPermanentTrait)];
-        mTraits.columns = Math.Clamp(traits.Count, 1, 3);
-        mTraits.Show(traits.DefaultIfEmpty(), (poster, trait) => poster.Setup(trait, inDriver));
+        bool hasPosters = traits.Count <= MAX_POSTERS;
+        mPosters.SetActive(hasPosters);
+        mCards.SetActive(!hasPosters);
+        mPosters.columns = Math.Clamp(traits.Count, 1, MAX_POSTERS);
+        if (hasPosters)
+            mPosters.Show(traits.DefaultIfEmpty(), (poster, trait) => poster.Setup(trait, inDriver));
+        else
+            mCards.Show(traits, (card, trait) => card.Setup(trait, inDriver));
 
         var modifiers = inDriver.stats.GetCurrentModifiersList(inDriver.traits, inDriver.IsPlayersDriver());
         mModifiers.Show(modifiers, (row, entry) => row.Setup(entry));

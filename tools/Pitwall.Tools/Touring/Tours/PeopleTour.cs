@@ -83,6 +83,10 @@ public sealed class PeopleTour : ITour
             inPlay.Open<StaffScreen>(inPlay.team.SeatedDrivers()[0]).person as Driver ?? throw new PlaytestException("No driver is shown");
         inPlay.Click(ProfileTexts.Traits);
         yield return "people-traits";
+        foreach (int trait in (int[])[TraitID.WantsNewPart, TraitID.GoodInterview, TraitID.Champion])
+            ours.traits.TryAssignTrait(trait, inForceAssignTrait: true);
+        inPlay.Find<DriverTraitsPage>().Setup(ours);
+        yield return "people-traits-many";
         inPlay.Click("SpendPoints");
         inPlay.Click("AddStat");
         yield return "people-points";
