@@ -23,7 +23,7 @@ public sealed class GameShell : IDisposable
         app.Start();
         stage.Add(services);
         stage.popups.Add(new Tooltip());
-        Pressable.OnAnyClick += PlayClick;
+        Widget.OnAnyClick += PlayClick;
     }
 
     public Stage stage { get; }
@@ -68,7 +68,7 @@ public sealed class GameShell : IDisposable
     public void Dispose()
     {
         Host.End();
-        Pressable.OnAnyClick -= PlayClick;
+        Widget.OnAnyClick -= PlayClick;
         Stage.Reset();
         Game.instance?.Destroy();
         Localisation.OnLanguageChange -= Label.OnLanguageChanged;
@@ -76,5 +76,5 @@ public sealed class GameShell : IDisposable
             slot.SetValue(null, null);
     }
 
-    private static void PlayClick(Pressable inControl) => Presenters.sound?.Play(SoundID.ConfirmationClick);
+    private static void PlayClick() => Presenters.sound?.Play(SoundID.ConfirmationClick);
 }
