@@ -21,7 +21,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>None when there is no display, or none good enough.</summary>
     public static GameWindow? TryOpen()
     {
-        GameShell.WarmUp();
+        WarmUp.StartArt();
         if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
