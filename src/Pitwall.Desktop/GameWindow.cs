@@ -121,8 +121,6 @@ internal sealed class GameWindow : IDisposable
         while (true)
         {
             mInput.Poll();
-            if (Raylib.WindowShouldClose())
-                Host.Quit();
             double milliseconds = (inTime - Raylib.GetTime()) * 1000.0;
             if (milliseconds < 0.5)
                 return;
