@@ -21,7 +21,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>None when there is no display, or none good enough.</summary>
     public static GameWindow? TryOpen()
     {
-        GameShell.WarmUp();
+        WarmUp.StartArt();
         if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
@@ -121,8 +121,6 @@ internal sealed class GameWindow : IDisposable
         while (true)
         {
             mInput.Poll();
-            if (Raylib.WindowShouldClose())
-                Host.Quit();
             double milliseconds = (inTime - Raylib.GetTime()) * 1000.0;
             if (milliseconds < 0.5)
                 return;

@@ -48,6 +48,10 @@ internal sealed class InputReader
         foreach (ButtonChange change in OperatingSystem.IsLinux() ? X11.PeekAtButton() : [])
             QueueButton(change);
         Raylib.PollInputEvents();
+
+        // Like everything else here, a request to close is forgotten at the next poll.
+        if (Raylib.WindowShouldClose())
+            Host.Quit();
         QueueButton(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
         mWheel += Raylib.GetMouseWheelMove();
 

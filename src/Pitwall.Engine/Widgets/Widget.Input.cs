@@ -3,6 +3,9 @@ namespace Pitwall.Engine.Widgets;
 // Points are in stage units. A press goes to the nearest widget that takes the pointer; drags and the wheel bubble up from there.
 public partial class Widget
 {
+    /// <summary>Raised for every click on any control: for the click sound.</summary>
+    public static event Action? OnAnyClick;
+
     /// <summary>False switches off this widget and every control inside it.</summary>
     public bool interactable
     {
@@ -38,6 +41,8 @@ public partial class Widget
         }
         return isInside && (takesPointer || tooltip != null || background.a > 0f) ? this : null;
     }
+
+    protected static void AnnounceClick() => OnAnyClick?.Invoke();
 
     protected internal virtual void OnPointerDown(Vector2 inPoint) { }
 

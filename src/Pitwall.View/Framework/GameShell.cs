@@ -10,6 +10,7 @@ public sealed class GameShell : IDisposable
     /// <summary>Starts at the boot screen, with the data folder and seed that the host gave to <see cref="Host.Begin"/>.</summary>
     public GameShell(string? inCloudFolder = null)
     {
+        WarmUp.StartArt();
         Label.localiser = key => Localisation.Localise(key);
         Localisation.OnLanguageChange += Label.OnLanguageChanged;
 
@@ -23,19 +24,12 @@ public sealed class GameShell : IDisposable
         app.Start();
         stage.Add(services);
         stage.popups.Add(new Tooltip());
-        Pressable.OnAnyClick += PlayClick;
+        Widget.OnAnyClick += PlayClick;
     }
 
     public Stage stage { get; }
     public UIManager ui { get; }
     public App app { get; }
-
-    /// <summary>For a host that will draw: call it first of all, so that it runs while the window opens and the data loads.</summary>
-    public static Task WarmUp() =>
-        Sprite
-            .WarmUp(("title", "Grid"), ("title", "SingleSeater"), ("portraits", "heads"), ("portraits", "hair"), ("portraits", "bodies"))
-            .ContinueWith(_ => Sprite.LoadSheet("places", "places"), TaskScheduler.Default)
-            .ContinueWith(_ => WorldMap.WarmUp(), TaskScheduler.Default);
 
     /// <summary>One frame. Input for it has already been given to the stage.</summary>
     public void Step(float inSeconds = Clock.FRAME_TIME)
@@ -68,7 +62,7 @@ public sealed class GameShell : IDisposable
     public void Dispose()
     {
         Host.End();
-        Pressable.OnAnyClick -= PlayClick;
+        Widget.OnAnyClick -= PlayClick;
         Stage.Reset();
         Game.instance?.Destroy();
         Localisation.OnLanguageChange -= Label.OnLanguageChanged;
@@ -76,5 +70,5 @@ public sealed class GameShell : IDisposable
             slot.SetValue(null, null);
     }
 
-    private static void PlayClick(Pressable inControl) => Presenters.sound?.Play(SoundID.ConfirmationClick);
+    private static void PlayClick() => Presenters.sound?.Play(SoundID.ConfirmationClick);
 }

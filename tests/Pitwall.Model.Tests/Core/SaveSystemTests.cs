@@ -132,13 +132,8 @@ public sealed class SaveSystemTests : IDisposable
         }
         var latest = File.ReadAllBytes(main);
 
-        var dialogs = RecordingDialogs.Install();
-        Assert.True(saves.canRecover);
         saves.Save();
-        saves.Recover(new InvalidOperationException("No."));
-        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
-        dialogs.questions.Dequeue().confirm!();
-        mTest.Settle();
+        GoBackAfterError();
 
         Assert.Equal("Ashdown", mTest.game.player.lastName);
         Assert.Equal(latest, File.ReadAllBytes(corrupt));
@@ -147,6 +142,25 @@ public sealed class SaveSystemTests : IDisposable
 
         saves.Delete(Slot.One);
         Assert.True(saves.IsSlotEmpty(Slot.One));
+    }
+
+    // No checksum is known for the saves of an earlier version or another machine; a wrong one is left by a power cut.
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("stale", 3)]
+    public void AnErrorInASoundCareerLeadsBackOnlyAsFarAsItsPreviousSave(string inKnownChecksum, int inYearsPlayed)
+    {
+        mTest.Save();
+        mTest.Save();
+        PreferenceStore.SetString("SlotOneChecksum", inKnownChecksum);
+        mTest.Save();
+        mTest.game.time.AdvanceToDate(mTest.game.time.now.AddYears(inYearsPlayed));
+        mTest.game.player.SetName("Someone", "Later");
+        mTest.Save();
+        mTest.Save();
+
+        GoBackAfterError();
+        Assert.Equal("Later", mTest.game.player.lastName);
     }
 
     [Fact]
@@ -258,4 +272,14 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     private class Stranger : Entity;
+
+    private void GoBackAfterError()
+    {
+        var dialogs = RecordingDialogs.Install();
+        Assert.True(saves.canRecover);
+        saves.Recover(new InvalidOperationException("No."));
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+        dialogs.questions.Dequeue().confirm!();
+        mTest.Settle();
+    }
 }

@@ -86,6 +86,54 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void ARaceSoundsTheSameAfterItIsSaved()
+    {
+        mPlay.StartCareer();
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<SponsorObjectiveScreen>();
+        mPlay.StartSession();
+        mPlay.Wait(2f);
+        UINavigationPanel menu = mPlay.stage.FindAll<UINavigationPanel>(inIncludeInactive: true).Single();
+        menu.Open();
+        mPlay.Click(SideMenuTexts.Save);
+        mPlay.WaitFor<SaveLoadProgressScreen>();
+        mPlay.WaitFor<SessionHUD>();
+        mPlay.Settle();
+        if (mPlay.game.time.isPaused)
+            SessionPause.Toggle();
+
+        Assert.False(audio.IsPlaying(SoundID.Music));
+        Assert.All([SoundID.AmbienceCrowd, SoundID.AmbienceLocation, SoundID.AmbienceCars], sound => Assert.True(audio.IsPlaying(sound)));
+    }
+
+    [Fact]
+    public void TheEnginesComeBackAfterARadioCallThatEndsBehindADialog()
+    {
+        mPlay.app.playerPreferences.autoOpenRadioMessages = true;
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        mPlay.SendRadio(RadioMessageUIData.DilemmaType.None, "The tyres are going.");
+        mPlay.WaitUntil(() => !audio.IsPlaying(SoundID.AmbienceCars));
+
+        mPlay.game.time.Pause(GameTimer.PauseType.UI);
+        mPlay.Wait(8f);
+        mPlay.game.time.UnPause(GameTimer.PauseType.UI);
+        Assert.True(audio.IsPlaying(SoundID.AmbienceCars));
+    }
+
+    [Fact]
+    public void EveryKindOfControlClicks()
+    {
+        mPlay.WaitFor<TitleScreen>();
+        foreach (Widget control in (Widget[])[new Toggle(), new Slider(), new TextInput(Theme.Body)])
+        {
+            mPlay.stage.popups.Add(control.Size(200f, 50f).At(Anchor.Centre));
+            audio.StopAll();
+            mPlay.Click(control);
+            Assert.True(audio.IsPlaying(SoundID.ConfirmationClick), control.GetType().Name);
+        }
+    }
+
+    [Fact]
     public async Task TheMixerPlaysAClipAndFallsSilentWhenItIsStopped()
     {
         AudioBehaviour rain = audio[SoundID.Rain];

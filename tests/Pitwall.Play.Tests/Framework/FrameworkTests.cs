@@ -23,6 +23,10 @@ public sealed class FrameworkTests : IDisposable
         Directory.Delete(mFolder, recursive: true);
     }
 
+    // The game never looks at the warm-up's errors, so a renamed file would only make it slower.
+    [Fact]
+    public Task TheWarmUpFindsEverythingThatItLoads() => WarmUp.Start();
+
     [Fact]
     public void AChangeAskedForDuringAFadeFollowsItWithItsCallback()
     {

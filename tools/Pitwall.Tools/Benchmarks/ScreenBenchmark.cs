@@ -18,7 +18,7 @@ public sealed class ScreenBenchmark : IBenchmark
     {
         List<Measurement> drawing = [];
         List<Measurement> idling = [];
-        GameShell.WarmUp().Wait();
+        WarmUp.Start().Wait();
         ShowSplash();
 
         // The contact sheets are no screen of the game, and would load its art beforehand.

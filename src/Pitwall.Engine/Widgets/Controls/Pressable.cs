@@ -10,9 +10,6 @@ public class Pressable : Widget
 
     public Pressable(Action? inOnClick = null) => OnClick = inOnClick;
 
-    /// <summary>Raised for every click on any control, before its own handlers: for the click sound.</summary>
-    public static event Action<Pressable>? OnAnyClick;
-
     public event Action? OnClick;
 
     /// <summary>The opacity while this control itself is switched off.</summary>
@@ -34,7 +31,7 @@ public class Pressable : Widget
 
     protected internal override void OnTap(Vector2 inPoint)
     {
-        OnAnyClick?.Invoke(this);
+        AnnounceClick();
         Click();
     }
 

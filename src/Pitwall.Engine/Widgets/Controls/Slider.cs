@@ -65,6 +65,8 @@ public class Slider : Widget
 
     protected internal override void OnPointerDown(Vector2 inPoint) => normalisedValue = (ToLocal(inPoint).X - track.x) / track.width;
 
+    protected internal override void OnPointerUp(Vector2 inPoint) => AnnounceClick();
+
     protected internal override bool OnDragStart(Vector2 inTravel) => true;
 
     protected internal override void OnDrag(Vector2 inPoint, Vector2 inDelta) => OnPointerDown(inPoint);

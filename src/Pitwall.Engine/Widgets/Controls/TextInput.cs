@@ -112,6 +112,8 @@ public class TextInput(TextStyle inStyle) : Widget
         MoveCaret(IndexAt(inPoint), inSelects: false);
     }
 
+    protected internal override void OnTap(Vector2 inPoint) => AnnounceClick();
+
     protected internal override bool OnDragStart(Vector2 inTravel) => true;
 
     protected internal override void OnDrag(Vector2 inPoint, Vector2 inDelta) => MoveCaret(IndexAt(inPoint), inSelects: true);

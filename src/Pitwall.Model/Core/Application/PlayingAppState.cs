@@ -13,6 +13,10 @@ public class PlayingAppState : AppState
 
     public override void OnExit(StateType inNext)
     {
+        // A save returns to the game as it was, which may be the middle of a race.
+        if (inNext == StateType.WritingSaveFile)
+            return;
+
         Presenters.sound?.StopAll();
         Presenters.sound?.Play(SoundID.Music);
     }

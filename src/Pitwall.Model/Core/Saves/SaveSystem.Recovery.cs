@@ -3,6 +3,8 @@ namespace Pitwall.Model.Core.Saves;
 // The way back from a save that will not load, or that loads and later brings the game to a stop.
 public partial class SaveSystem
 {
+    private const int YEARS_UNDER_SUSPICION = 2;
+
     private bool mHasSavedSinceLoad;
 
     /// <summary>A game has been read and is on its way to its first screen. An error until then is put down to the file.</summary>
@@ -70,10 +72,9 @@ public partial class SaveSystem
         );
     }
 
-    // Once the game has saved, the backup has come from the same file as the main one, and has whatever was wrong with it.
     private (SlotFile file, SaveFileInfo header)? FindEarlierSave()
     {
-        SlotFile[] files = mHasSavedSinceLoad ? [SlotFile.Fallback, SlotFile.BackUp] : [SlotFile.BackUp, SlotFile.Fallback];
+        SlotFile[] files = IsBackupSuspect() ? [SlotFile.Fallback, SlotFile.BackUp] : [SlotFile.BackUp, SlotFile.Fallback];
         foreach (var file in files)
         {
             bool isCopy = false;
@@ -86,6 +87,13 @@ public partial class SaveSystem
         }
         return null;
     }
+
+    // Once the game has saved, the backup has come from the same file as the main one, and has whatever was wrong with it.
+    // But a career that has run for seasons since its fallback has shown that file to be sound.
+    private bool IsBackupSuspect() =>
+        mHasSavedSinceLoad
+        && ReadSaveInfo(GetSlotFilePath(currentSlot, SlotFile.Fallback), out var fallback) == FileResult.Okay
+        && GetSaveFileInfo(currentSlot)?.gameDate.Year - fallback!.gameDate.Year < YEARS_UNDER_SUSPICION;
 
     private void CancelLoadingBackup()
     {
@@ -105,12 +113,13 @@ public partial class SaveSystem
 
     /// <summary>
     /// A main file that the game did not put there may be unsound in a way that shows only after many saves. Before it becomes the
-    /// backup, the backup that it displaces is put where saving never touches it.
+    /// backup, the backup that it displaces is put where saving never touches it. A slot that has no checksum on record is trusted.
     /// </summary>
     private static void KeepFallback(Slot inSlot, byte[] inMainBytes)
     {
         var backup = GetSlotFilePath(inSlot, SlotFile.BackUp);
-        bool isOurs = PreferenceStore.GetString(GetChecksumKey(inSlot)) == GraphChecksum.Compute(inMainBytes);
+        var recorded = PreferenceStore.GetString(GetChecksumKey(inSlot));
+        bool isOurs = recorded == "" || recorded == GraphChecksum.Compute(inMainBytes);
         if (!isOurs && File.Exists(backup) && !IsCopyOfMainFile(inSlot, SlotFile.BackUp))
             SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Fallback), File.ReadAllBytes(backup));
     }

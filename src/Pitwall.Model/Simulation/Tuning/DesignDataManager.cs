@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pitwall.Model.Simulation.Tuning;
 
 /// <summary>The numbers behind one series' racing, read from content/tuning. Time costs are seconds a lap throughout.</summary>
@@ -7,7 +9,7 @@ public class DesignDataManager
     private const int PHOENIX_200_LAPS = 50;
     private const int MAX_RACE_LAPS = 22;
 
-    private static readonly Dictionary<Championship.Series, DesignDataManager> sTrees = [];
+    private static readonly ConcurrentDictionary<Championship.Series, DesignDataManager> sTrees = [];
     private static DesignDataManager? sInstance;
 
     [Element("RaceLength")]
@@ -30,14 +32,14 @@ public class DesignDataManager
 
     public static void Load(Championship.Series inSeries) => sInstance = Read(inSeries);
 
-    /// <summary>A series' numbers, without making them the current ones.</summary>
+    /// <summary>A series' numbers, without making them the current ones. Any thread may call it.</summary>
     public static DesignDataManager Read(Championship.Series inSeries)
     {
         if (sTrees.TryGetValue(inSeries, out DesignDataManager? tree))
             return tree;
 
         string path = $"tuning/{inSeries}DesignData.xml";
-        return sTrees[inSeries] = DesignDataReader.Read(Assets.ReadText(path), $"content/{path}");
+        return sTrees.GetOrAdd(inSeries, DesignDataReader.Read(Assets.ReadText(path), $"content/{path}"));
     }
 
     public static int CalculateRaceLapCount(Championship inChampionship, float inLapMiles)

@@ -32,9 +32,8 @@ public sealed partial class PathData
         type = inType;
         width = inType == Type.Loop ? LOOP_WIDTH : LINE_WIDTH;
         var layout = new CatmullRomSpline(inPoints, inType);
-        int sampleCount = layout.SegmentCount * SAMPLES_PER_SEGMENT + 1;
-        centerLineSpline = new PathSpline(layout, inType, sampleCount);
-        racingLineSpline = inType == Type.Loop ? new PathSpline(CreateRacingLine(inPoints), inType, sampleCount / 2) : centerLineSpline;
+        centerLineSpline = new PathSpline(layout, inType, layout.SegmentCount * SAMPLES_PER_SEGMENT + 1);
+        racingLineSpline = inType == Type.Loop ? CreateRacingLine(inPoints) : centerLineSpline;
 
         CalculateGates(layout);
         if (inType == Type.Line && DoublesBack())
@@ -96,8 +95,8 @@ public sealed partial class PathData
         return (previous, GetGate(previous + 1).id);
     }
 
-    /// <summary>Pulls each control point towards the inside of its bend.</summary>
-    private CatmullRomSpline CreateRacingLine(IReadOnlyList<Vector3> inLayout)
+    /// <summary>Pulls each control point of a loop towards the inside of its bend.</summary>
+    public static PathSpline CreateRacingLine(IReadOnlyList<Vector3> inLayout)
     {
         Vector3[] points = [.. inLayout];
         for (int i = 0; i < points.Length; i++)
@@ -105,9 +104,9 @@ public sealed partial class PathData
             Vector3 previous = points[PathUtility.WrapIndex(i - 1, points.Length)];
             Vector3 next = points[PathUtility.WrapIndex(i + 1, points.Length)];
             float bend = Math.Clamp(PathUtility.SignedAngle(points[i] - previous, next - points[i]) / FULL_APEX_ANGLE, -1, 1);
-            points[i] += Vector3.Normalize(Vector3.Cross(Vector3.UnitY, next - previous)) * (bend * width / 2);
+            points[i] += Vector3.Normalize(Vector3.Cross(Vector3.UnitY, next - previous)) * (bend * LOOP_WIDTH / 2);
         }
-        return new CatmullRomSpline(points, type);
+        return new PathSpline(new CatmullRomSpline(points, Type.Loop), Type.Loop, points.Length * SAMPLES_PER_SEGMENT / 2);
     }
 
     private void CalculateGates(CatmullRomSpline inLayout)

@@ -70,6 +70,8 @@ public sealed class UIDialogBoxManager : Widget
         inDialog.SetActive(false);
         if (inDialog.ProcessesButtonInput() && UIManager.instance is { isDestroyed: false, currentScreen: { activeSelf: true } screen })
             screen.OnFocus();
+        if (Presenters.sound?.IsPlaying(SoundID.ScreenTransition) == false)
+            Presenters.sound.Play(SoundID.ScreenTransition);
     }
 
     internal void DestroyClosedDialogs()

@@ -67,7 +67,11 @@ public class UIRadialButton(UIRadialPanel inTargetPanel) : Pressable
             Stage.instance.popups.Add(mCatcher = new ClickCatcher(Choose));
         }
         else
+        {
+            if (GetSelectableAtMousePosition() != null)
+                AnnounceClick();
             Choose();
+        }
     }
 
     protected override void Update()

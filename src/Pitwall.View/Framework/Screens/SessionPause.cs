@@ -14,6 +14,16 @@ public sealed class SessionPause
             Pause(Game.instance.time);
     }
 
+    /// <summary>Only the player's pause keeps them quiet: nothing would start them after a dialog's or a lesson's.</summary>
+    public static void StartEngines()
+    {
+        if (
+            Game.instance is { stateManager.currentState: SessionState, time: var time }
+            && !time.IsPauseTypeActive(GameTimer.PauseType.Game)
+        )
+            Presenters.sound?.Play(SoundID.AmbienceCars);
+    }
+
     /// <summary>Does nothing outside a race weekend.</summary>
     public void Hold()
     {
@@ -42,7 +52,7 @@ public sealed class SessionPause
     {
         inTime.UnPause(GameTimer.PauseType.Game);
         // Only the race display stops the engines as it closes.
-        if (Game.instance.stateManager.currentState is SessionState && UIManager.instance.currentScreenName == ScreenNames.SessionHUD)
-            Presenters.sound?.Play(SoundID.AmbienceCars);
+        if (UIManager.instance.currentScreenName == ScreenNames.SessionHUD)
+            StartEngines();
     }
 }

@@ -14,6 +14,12 @@ public sealed class LegalScreen : UIScreen
             App.instance.stateManager.ChangeState(AppState.StateType.Splash);
     }
 
+    public override void OnExit()
+    {
+        base.OnExit();
+        WarmUp.Start();
+    }
+
     protected override void PlayScreenTransition() { }
 
     protected override Widget Build() =>

@@ -17,13 +17,14 @@ public class UICircuitImage : Widget
 
     private Rect area => bounds.Inset(padding).Inset(stroke * Plan.MARGIN_STROKES).Fit(mPlan!.extent.width / mPlan.extent.height);
 
+    /// <summary>The first outline of a run takes far longer than the rest. Any thread may call it.</summary>
+    public static void WarmUp(string inSceneName) => Plan.Load(inSceneName, Circuit.TrackLayout.TrackA);
+
     public void SetCircuitIcon(Circuit inCircuit)
     {
         var key = (inCircuit.scene, inCircuit.trackLayout);
         if (!sPlans.TryGetValue(key, out Plan? plan))
-            sPlans[key] = plan = new Plan([
-                .. CircuitScene.Load(inCircuit).GetTrackPath().data.racingLineSpline.splinePositions.Select(point => point.position),
-            ]);
+            sPlans[key] = plan = Plan.Load(inCircuit.scene, inCircuit.trackLayout);
         Repaint(ref mPlan, plan);
     }
 
@@ -47,18 +48,25 @@ public class UICircuitImage : Widget
 
         private readonly Matrix3x2 mTurn;
 
-        public Plan(Vector3[] inLine)
+        private Plan(Vector3[] inLine)
         {
             mTurn = Enumerable
                 .Range(0, ANGLES_TRIED)
                 .Select(step => Matrix3x2.CreateRotation(MathF.PI * step / ANGLES_TRIED))
-                .MinBy(turn => ExtentOf([.. inLine.Select(point => Flatten(point, turn))]).height);
+                .MinBy(turn => ExtentOf(inLine, turn).height);
             points = [.. inLine.Select(Flatten)];
-            extent = ExtentOf(points);
+            extent = ExtentOf(inLine, mTurn);
         }
 
         public Vector2[] points { get; }
         public Rect extent { get; }
+
+        public static Plan Load(string inSceneName, Circuit.TrackLayout inLayout)
+        {
+            IReadOnlyList<LayoutPlan> layouts = CircuitPlan.Load(inSceneName).layouts;
+            PathSpline line = PathData.CreateRacingLine((layouts.ElementAtOrDefault((int)inLayout) ?? layouts[0]).centreLine);
+            return new Plan(Array.ConvertAll(line.splinePositions, point => point.position));
+        }
 
         public Vector2 Flatten(Vector3 inWorld) => Flatten(inWorld, mTurn);
 
@@ -84,10 +92,15 @@ public class UICircuitImage : Widget
 
         private static Vector2 Flatten(Vector3 inWorld, Matrix3x2 inTurn) => Vector2.Transform(new Vector2(inWorld.X, -inWorld.Z), inTurn);
 
-        private static Rect ExtentOf(Vector2[] inPoints)
+        private static Rect ExtentOf(Vector3[] inLine, Matrix3x2 inTurn)
         {
-            Vector2 least = inPoints.Aggregate(Vector2.Min);
-            return new Rect(least, inPoints.Aggregate(Vector2.Max) - least);
+            var (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+            foreach (Vector3 world in inLine)
+            {
+                Vector2 point = Flatten(world, inTurn);
+                (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+            }
+            return new Rect(least, most - least);
         }
     }
 }

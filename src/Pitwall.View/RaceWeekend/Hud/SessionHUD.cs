@@ -28,12 +28,8 @@ public sealed partial class SessionHUD : UIScreen
         Game game = Game.instance;
         game.sessionManager.SetCircuitActive(true);
         (game.stateManager.currentState as RaceGridState)?.ResetGridLightAnimation();
-        if (game.stateManager.currentState is SessionState state)
-        {
-            state.UpdateStandings();
-            if (!game.time.isPaused)
-                Presenters.sound?.Play(SoundID.AmbienceCars);
-        }
+        (game.stateManager.currentState as SessionState)?.UpdateStandings();
+        SessionPause.StartEngines();
         Presenters.sound?.Stop(SoundID.PitlaneTannoy);
 
         standingsWidget.OnEnter();

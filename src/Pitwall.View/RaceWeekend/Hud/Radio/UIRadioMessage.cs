@@ -58,8 +58,8 @@ public sealed class UIRadioMessage() : UIDriverInfoWidgetTab("Radio")
         bool wasHeard = isOpen && activeInHierarchy;
         (mMessageData, mDelayTimer) = (null, null);
         base.Hide();
-        if (wasHeard && Game.instance is { time.isPaused: false, stateManager.currentState: SessionState })
-            Presenters.sound?.Play(SoundID.AmbienceCars);
+        if (wasHeard)
+            SessionPause.StartEngines();
     }
 
     private void Announce(RadioMessageUIData inMessage)
