@@ -94,6 +94,10 @@ public sealed record Logo(Logo.Design design, string name, string subName, Color
         int space = inName.Length <= ONE_LINE_LETTERS ? -1 : inName.LastIndexOf(' ', ONE_LINE_LETTERS);
         if (space < 0 && inName.Length > ONE_LINE_LETTERS)
             space = inName.IndexOf(' ');
+
+        // Small words go down with the word that they lead to: "Duel" over "in the Desert".
+        while (space > 0 && inName.LastIndexOf(' ', space - 1) is > 0 and int earlier && char.IsLower(inName[earlier + 1]))
+            space = earlier;
         return space <= 0 ? (inName, "") : (inName[..space], inName[(space + 1)..]);
     }
 
