@@ -75,6 +75,64 @@ public sealed class LocalisationTests
         Assert.Equal("Gearbox", Localisation.Localise(CarTexts.Gearbox));
     }
 
+    [Theory]
+    [InlineData("de_DE.UTF-8", Language.German)]
+    [InlineData("pt_BR.UTF-8", Language.Portuguese)]
+    [InlineData("fr_CA", Language.French)]
+    [InlineData("it", Language.Italian)]
+    [InlineData("es_ES@euro", Language.Spanish)]
+    [InlineData("ca_ES.UTF-8", Language.Catalan)]
+    [InlineData("C.UTF-8", null)]
+    [InlineData("ja_JP.UTF-8", null)]
+    [InlineData("", null)]
+    public void TheDesktopsLocaleNamesItsLanguage(string inLocale, Language? inExpected) =>
+        Assert.Equal(inExpected, Localisation.ParseLocale(inLocale));
+
+    [Fact]
+    public void TheMostParticularLocaleVariableWins()
+    {
+        var environment = new Dictionary<string, string>
+        {
+            ["LANG"] = "fr_FR.UTF-8",
+            ["LC_MESSAGES"] = "de_DE.UTF-8",
+            ["LC_ALL"] = "",
+        };
+        Assert.Equal("de_DE.UTF-8", Localisation.FindLocale(environment.GetValueOrDefault));
+        Assert.Equal("", Localisation.FindLocale(_ => null));
+    }
+
+    [Fact]
+    public void AForcedLanguageShowsEnglishWhereItLacksARowAndSaysSo()
+    {
+        using var test = new TestGame();
+        List<string> standIns = [];
+        Localisation.OnStandIn += standIns.Add;
+        try
+        {
+            Localisation.ForceLanguage(Language.German);
+            PreferenceStore.SetString("Language", "French");
+            Localisation.Start(Language.Spanish);
+
+            Assert.Equal(Language.German, Localisation.currentLanguage);
+            Assert.Equal("Gearbox", Localisation.Localise(CarTexts.Gearbox));
+            Assert.Equal([CarTexts.Gearbox], standIns);
+        }
+        finally
+        {
+            Localisation.OnStandIn -= standIns.Add;
+            Localisation.ForceLanguage(null);
+        }
+        Assert.Equal(Language.English, Localisation.currentLanguage);
+    }
+
+    [Theory]
+    [InlineData("Continue", "Cööntîînüéé")]
+    [InlineData("{Subject:LastName} signs <b>now</b>", "{Subject:LastName} sîîgnss <b>nööw</b>")]
+    [InlineData("^Subject=M>he</gender>^Subject=F>she</gender>", "^Subject=M>héé</gender>^Subject=F>shhé</gender>")]
+    [InlineData("a ^ b > c", "ä ^ b > c")]
+    public void LengthenedTextKeepsItsTokensMarkupAndConditions(string inText, string inExpected) =>
+        Assert.Equal(inExpected, PseudoText.Lengthen(inText));
+
     [Fact]
     public void EveryCountryGivesVariedNamesThatASeedReproduces()
     {

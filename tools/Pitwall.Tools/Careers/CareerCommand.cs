@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pitwall.Tools.Text;
 
 namespace Pitwall.Tools.Careers;
 
@@ -34,18 +35,25 @@ public sealed class CareerCommand : Command
         Description = "Picture the first visit to each page, and any failure, here.",
     };
     private readonly Option<DirectoryInfo> mSaves = new("--saves") { Description = "Keep a save from the start of each season here." };
+    private readonly Option<string> mLanguage = LanguageChoice.CreateOption("Play");
 
     public CareerCommand()
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
     {
         mSeries.AcceptOnlyFromAmong("single-seater", "gt", "endurance");
-        foreach (Option option in (Option[])[mSeries, mChallenge, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves])
+        foreach (
+            Option option in (Option[])[mSeries, mChallenge, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves, mLanguage]
+        )
             Add(option);
         SetAction(Run);
     }
 
-    private int Run(ParseResult inOptions)
+    private int Run(ParseResult inOptions) =>
+        LanguageChoice.Parse(inOptions.GetValue(mLanguage)).Select(language => Run(inOptions, language)).Max();
+
+    private int Run(ParseResult inOptions, LanguageChoice inLanguage)
     {
+        using IDisposable shown = inLanguage.Apply();
         using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
         var player = new Autoplayer(play)
@@ -87,9 +95,11 @@ public sealed class CareerCommand : Command
                 play.SaveScreenshot(Path.Combine(pictures, "failure.png"));
         }
 
+        auditor.problems.UnionWith(inLanguage.Problems());
+        string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
         foreach (string problem in auditor.problems)
-            Console.WriteLine(problem);
-        Console.WriteLine($"career: {player.trail.Distinct().Count()} different pages, {auditor.problems.Count} problems");
+            Console.WriteLine(heading + problem);
+        Console.WriteLine($"career: {heading}{player.trail.Distinct().Count()} different pages, {auditor.problems.Count} problems");
         return auditor.problems.Count == 0 ? 0 : 1;
     }
 }
