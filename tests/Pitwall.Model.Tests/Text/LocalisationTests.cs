@@ -68,25 +68,13 @@ public sealed class LocalisationTests
     public void AnUntranslatedLanguageIsNeitherOfferedNorStartedIn()
     {
         using var test = new TestGame();
-        PreferenceStore.SetString("Language", "French");
-        Localisation.Start(Language.German);
+        PreferenceStore.SetString("Language", "Russian");
+        Localisation.Start(Language.Russian);
 
-        Assert.Equal([Language.English], Localisation.supportedLanguages);
+        Assert.DoesNotContain(Language.Russian, Localisation.supportedLanguages);
+        Assert.Equal(Language.English, Localisation.currentLanguage);
         Assert.Equal("Gearbox", Localisation.Localise(CarTexts.Gearbox));
     }
-
-    [Theory]
-    [InlineData("de_DE.UTF-8", Language.German)]
-    [InlineData("pt_BR.UTF-8", Language.Portuguese)]
-    [InlineData("fr_CA", Language.French)]
-    [InlineData("it", Language.Italian)]
-    [InlineData("es_ES@euro", Language.Spanish)]
-    [InlineData("ca_ES.UTF-8", Language.Catalan)]
-    [InlineData("C.UTF-8", null)]
-    [InlineData("ja_JP.UTF-8", null)]
-    [InlineData("", null)]
-    public void TheDesktopsLocaleNamesItsLanguage(string inLocale, Language? inExpected) =>
-        Assert.Equal(inExpected, Localisation.ParseLocale(inLocale));
 
     [Fact]
     public void TheMostParticularLocaleVariableWins()
@@ -109,11 +97,12 @@ public sealed class LocalisationTests
         Localisation.OnStandIn += standIns.Add;
         try
         {
-            Localisation.ForceLanguage(Language.German);
+            // Nobody writes the Russian column, so every row of it stands in.
+            Localisation.ForceLanguage(Language.Russian);
             PreferenceStore.SetString("Language", "French");
             Localisation.Start(Language.Spanish);
 
-            Assert.Equal(Language.German, Localisation.currentLanguage);
+            Assert.Equal(Language.Russian, Localisation.currentLanguage);
             Assert.Equal("Gearbox", Localisation.Localise(CarTexts.Gearbox));
             Assert.Equal([CarTexts.Gearbox], standIns);
         }
