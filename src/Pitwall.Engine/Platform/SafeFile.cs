@@ -39,12 +39,33 @@ public static class SafeFile
         try
         {
             WriteThrough(draft, inBytes);
-            File.Move(draft, inPath, overwrite: true);
+            Move(draft, inPath);
         }
         catch (Exception error) when (IsDiskFault(error))
         {
             Delete(draft);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Moves a file over another, waiting up to a second for a virus scanner or a sync tool to let go of either. On Windows a
+    /// file that another program holds open cannot be replaced, and such programs open a new file the moment it appears.
+    /// </summary>
+    public static void Move(string inFrom, string inTo)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(inFrom, inTo, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (IsDiskFault(error) && attempt < OPEN_ATTEMPTS && File.Exists(inFrom))
+            {
+                Log.Warning($"Waiting to replace file: {inTo}");
+                Thread.Sleep(sRetryDelay);
+            }
         }
     }
 

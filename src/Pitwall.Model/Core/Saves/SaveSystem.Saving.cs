@@ -141,7 +141,7 @@ public partial class SaveSystem
             throw new SaveFileException("Cannot read the header of the newly created save!", inReasonID: SaveFileTexts.DiskRefused);
 
         var backupError = UpdateBackup(main, inBytes);
-        File.Move(temporary, main, overwrite: true);
+        SafeFile.Move(temporary, main);
         mSaveFileInfo[(int)currentSlot] = header;
         mHasSavedSinceLoad = true;
         RememberMainFile(currentSlot, inBytes);
