@@ -1,3 +1,5 @@
+using Pitwall.Tools.Careers;
+
 namespace Pitwall.Play.Tests.Careers;
 
 public sealed class GrowthTests
