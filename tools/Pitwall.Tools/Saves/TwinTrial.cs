@@ -52,7 +52,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         Require(first.StandardOutput.ReadLine() == READY, "the first copy did not start");
         if (isKilled)
             first.StandardOutput.ReadLine();
-        var before = Snapshot();
+        var before = isKilled ? null : Snapshot();
 
         using (Process second = Start(inSaves: 1))
         {
@@ -60,7 +60,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             Require(second.WaitForExit(sPatience) && second.ExitCode == FOLDER_IN_USE, "the second copy did not stop");
             Require(said == Localisation.Localise(SaveFileTexts.SecondCopy), $"the second copy said \"{said}\"");
         }
-        if (!isKilled)
+        if (before is not null)
             Require(Snapshot().SequenceEqual(before), "the second copy changed a file");
 
         if (isKilled)
