@@ -27,6 +27,7 @@ internal static class Launcher
     public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
+        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable);
         if (PreLoader.FindProblem() is { } problem)
         {
             Console.Error.WriteLine(problem);

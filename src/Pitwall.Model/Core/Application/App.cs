@@ -39,7 +39,7 @@ public class App
 
     public void Start()
     {
-        Localisation.Start();
+        Localisation.Start(Localisation.ParseLocale(Host.locale) ?? Language.English);
         database.LoadGameDatabase();
     }
 
