@@ -27,6 +27,16 @@ internal static class Launcher
     public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
+        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable);
+        if (IsFolderInUse())
+        {
+            string busy = Localisation.Localise(SaveFileTexts.SecondCopy);
+            Console.Error.WriteLine(busy);
+            using GameWindow? notice = GameWindow.TryOpen();
+            notice?.ShowLastWords(busy);
+            return 4;
+        }
+
         if (PreLoader.FindProblem() is { } problem)
         {
             Console.Error.WriteLine(problem);
@@ -55,6 +65,19 @@ internal static class Launcher
             Console.Error.WriteLine(message);
             window.ShowLastWords(message);
             return 1;
+        }
+    }
+
+    // A folder that cannot be written to is not in use, and the check that follows says what is wrong with it.
+    private static bool IsFolderInUse()
+    {
+        try
+        {
+            return !DataFolderLock.TryTake();
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            return false;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pitwall.Tools.Text;
 
 namespace Pitwall.Tools.Careers;
 
@@ -70,6 +71,7 @@ public sealed class CareerCommand : Command
         Description = "Picture the first visit to each page, and any failure, here.",
     };
     private readonly Option<DirectoryInfo> mSaves = new("--saves") { Description = "Keep a save from the start of each season here." };
+    private readonly Option<string> mLanguage = LanguageChoice.CreateOption("Play");
 
     public CareerCommand()
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
@@ -100,6 +102,7 @@ public sealed class CareerCommand : Command
             mJobs,
             mRows,
             mRecord,
+            mLanguage,
         ];
         foreach (Option option in options)
             Add(option);
@@ -114,7 +117,12 @@ public sealed class CareerCommand : Command
             var grid = new BalanceGrid(seasons, inOptions.GetValue(mSeeds), inOptions.GetValue(mJobs), inOptions.GetValue(mRows));
             return grid.Play();
         }
+        return LanguageChoice.Parse(inOptions.GetValue(mLanguage)).Select(language => Run(inOptions, language)).Max();
+    }
 
+    private int Run(ParseResult inOptions, LanguageChoice inLanguage)
+    {
+        using IDisposable shown = inLanguage.Apply();
         using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
         var player = new Autoplayer(play)
@@ -164,14 +172,16 @@ public sealed class CareerCommand : Command
         }
 
         Game.OnGameCreated -= SetDifficulty;
+        auditor.problems.UnionWith(inLanguage.Problems());
+        string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
         foreach (string problem in auditor.problems)
-            Console.WriteLine(problem);
+            Console.WriteLine(heading + problem);
         if (inOptions.GetValue(mRecord) is { } file && run != null)
         {
             run.record.failure = auditor.problems.Count == 0 ? null : string.Join("; ", auditor.problems);
             run.record.Write(file.FullName);
         }
-        Console.WriteLine($"career: {player.trail.Distinct().Count()} different pages, {auditor.problems.Count} problems");
+        Console.WriteLine($"career: {heading}{player.trail.Distinct().Count()} different pages, {auditor.problems.Count} problems");
         return auditor.problems.Count == 0 ? 0 : 1;
     }
 }

@@ -36,7 +36,7 @@ public sealed class SavesCommand : Command
         var samples = SampleSaves.Make(play);
         (Trial trial, int rounds)[] trials =
         [
-            (new DiskTrial(play, samples), DiskTrial.ROUNDS),
+            (new DiskTrial(play, samples), DiskTrial.rounds),
             (new KillTrial(play, samples), Rounds(mKills, 200, inWhenQuick: 4)),
             (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),
             (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 100)),
