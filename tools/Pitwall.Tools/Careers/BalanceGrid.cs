@@ -183,7 +183,8 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
             ? champions.Where(name => name != CareerRecord.PLAYER).Distinct().Count()
             : 0;
 
-    private List<string> Judge(Row[] inRows, Career[] inCareers)
+    /// <summary>Prints each target with its figures, and answers those missed.</summary>
+    public List<string> Judge(Row[] inRows, Career[] inCareers)
     {
         List<string> misses = [];
         void Target(string inTarget, Row inRow, Func<Career[], (bool holds, string figures)> inTest)
