@@ -32,7 +32,7 @@ internal static class Launcher
         {
             string busy = Localisation.Localise(SaveFileTexts.SecondCopy);
             Console.Error.WriteLine(busy);
-            using GameWindow? notice = GameWindow.TryOpen();
+            using GameWindow? notice = GameWindow.TryOpen(inIsPlayers: true);
             notice?.ShowLastWords(busy);
             return 4;
         }
@@ -40,13 +40,13 @@ internal static class Launcher
         if (PreLoader.FindProblem() is { } problem)
         {
             Console.Error.WriteLine(problem);
-            using GameWindow? notice = GameWindow.TryOpen();
+            using GameWindow? notice = GameWindow.TryOpen(inIsPlayers: true);
             notice?.ShowLastWords(problem);
             return 3;
         }
 
         Log.OpenFile();
-        using GameWindow? window = GameWindow.TryOpen();
+        using GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
         if (window == null)
             return ReportNoDisplay();
 
@@ -55,6 +55,7 @@ internal static class Launcher
             using SoundDevice? sound = SoundDevice.TryOpen();
             var shell = new GameShell(inCloudFolder);
             window.Run(shell.StepOrRecover);
+            WindowPlacement.Remember();
             Host.End();
             return 0;
         }
