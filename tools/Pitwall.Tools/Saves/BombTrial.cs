@@ -141,6 +141,7 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     // As the game reads a slot: its header for the list, then its game.
     private static void Measure(string inPath)
     {
+        Console.SetError(TextWriter.Null);
         using var scratch = new ScratchFolder();
         Host.Begin(scratch.path, inSeed: 1);
         App.Create().Start();
@@ -160,7 +161,6 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         catch (SaveFileException error)
         {
             outcome = $"refused, as \"{Localisation.Localise(error.reasonID)}\"";
-            Console.Error.WriteLine(error.Message);
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         self.Refresh();
