@@ -30,23 +30,18 @@ internal static class Launcher
         Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable);
         if (IsFolderInUse())
         {
-            string busy = Localisation.Localise(SaveFileTexts.SecondCopy);
-            Console.Error.WriteLine(busy);
-            using GameWindow? notice = GameWindow.TryOpen();
-            notice?.ShowLastWords(busy);
+            Tell(Localisation.Localise(SaveFileTexts.SecondCopy));
             return 4;
         }
 
         if (PreLoader.FindProblem() is { } problem)
         {
-            Console.Error.WriteLine(problem);
-            using GameWindow? notice = GameWindow.TryOpen();
-            notice?.ShowLastWords(problem);
+            Tell(problem);
             return 3;
         }
 
         Log.OpenFile();
-        using GameWindow? window = GameWindow.TryOpen();
+        using GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
         if (window == null)
             return ReportNoDisplay();
 
@@ -55,6 +50,7 @@ internal static class Launcher
             using SoundDevice? sound = SoundDevice.TryOpen();
             var shell = new GameShell(inCloudFolder);
             window.Run(shell.StepOrRecover);
+            WindowPlacement.Remember();
             Host.End();
             return 0;
         }
@@ -81,9 +77,23 @@ internal static class Launcher
         }
     }
 
+    /// <summary>In a window if one opens; otherwise where a player can see it, which on Windows is not the console.</summary>
+    private static void Tell(string inMessage)
+    {
+        Console.Error.WriteLine(inMessage);
+        using GameWindow? notice = GameWindow.TryOpen(inIsPlayers: true);
+        if (notice != null)
+            notice.ShowLastWords(inMessage);
+        else if (OperatingSystem.IsWindows())
+            Win32.ShowError(inMessage);
+    }
+
     private static int ReportNoDisplay()
     {
-        Console.Error.WriteLine("Pitwall needs a display with OpenGL 3.3, and could not open one.");
+        const string MESSAGE = "Pitwall needs a display with OpenGL 3.3, and could not open one.";
+        Console.Error.WriteLine(MESSAGE);
+        if (OperatingSystem.IsWindows())
+            Win32.ShowError(MESSAGE);
         return 2;
     }
 }
