@@ -95,6 +95,26 @@ public class ExperienceTests
         Assert.Equal(GameEnums.Prize.Silver, ChallengeManager.GetBestPrize(Challenge.ChallengeType.NewGamePlus));
     }
 
+    // A single race starts every mechanic at the limit with the drivers, where there is nothing left to build.
+    [Theory]
+    [InlineData(false, 90, true)]
+    [InlineData(true, 100, false)]
+    public void ADreamTeamIsEarnedOnlyByRaisingAPartnershipToTheLimit(bool inIsSingleRace, int inStart, bool inIsEarned)
+    {
+        using var test = inIsSingleRace ? TestGame.NewSingleRace() : TestGame.NewCareer();
+        Mechanic mechanic = test.team.mechanics.First();
+        Driver driver = test.team.driverData.GetDriver(0)!;
+        MechanicRelationships relationships = mechanic.relationships;
+        relationships.ModifyRelationshipWithDriver(driver, inStart - relationships.GetRelationshipWithDriver(driver));
+        Assert.Equal(inStart, relationships.GetRelationshipWithDriver(driver));
+        bool wasUnlocked = test.app.gameServicesManager.IsAchievementUnlocked(Achievement.Type.Dream_Team);
+
+        relationships.ModifyRelationshipWithDriver(driver, 10);
+
+        Assert.False(wasUnlocked);
+        Assert.Equal(inIsEarned, test.app.gameServicesManager.IsAchievementUnlocked(Achievement.Type.Dream_Team));
+    }
+
     [Fact]
     public void TutorialsSeenSurviveAReloadAndSwitchingOffSkipsThoseNotYetMet()
     {
