@@ -12,6 +12,7 @@ internal static unsafe partial class Win32
     private const int WINDOW_PROCEDURE = -4;
     private const uint LEFT_BUTTON_DOWN = 0x0201;
     private const uint LEFT_BUTTON_UP = 0x0202;
+    private const uint ERROR_ICON = 0x10;
 
     private static readonly List<ButtonChange> sHeard = [];
     private static nint sRaylibProcedure;
@@ -32,6 +33,9 @@ internal static unsafe partial class Win32
         return heard;
     }
 
+    /// <summary>A window program has no console to write to, so what it must tell the player before it has a window goes here.</summary>
+    public static void ShowError(string inMessage) => MessageBoxW(0, inMessage, "Pitwall", ERROR_ICON);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvStdcall)])]
     private static nint WindowProcedure(nint inWindow, uint inMessage, nint inWParam, nint inLParam)
     {
@@ -40,6 +44,9 @@ internal static unsafe partial class Win32
             sHeard.Add(new ButtonChange(inMessage == LEFT_BUTTON_DOWN, new Vector2((short)inLParam, (short)(inLParam >> 16))));
         return CallWindowProcW(sRaylibProcedure, inWindow, inMessage, inWParam, inLParam);
     }
+
+    [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
+    private static partial int MessageBoxW(nint inOwner, string inText, string inCaption, uint inType);
 
     [LibraryImport("user32.dll")]
     private static partial nint SetWindowLongPtrW(nint inWindow, int inIndex, nint inValue);

@@ -26,6 +26,7 @@ public class App
         Game.instance?.Destroy();
 
         var app = instance = new App();
+        SaveSystem.ClearLeftovers();
         app.stateManager.Start();
         app.cloudSavingSystem.Start(CloudSavingSystem.CreateHandler(inCloudFolder));
         app.playerExperience.Start();
