@@ -5,10 +5,11 @@ namespace Pitwall.Model.Tests.Progression;
 public class ExperienceTests
 {
     [Theory]
-    [InlineData(-5, 1, "0/50 ( 0% )")]
-    [InlineData(120, 2, "120/1000 ( 7% )")]
-    [InlineData(1000, 3, "1000/2000 ( 0% )")]
-    [InlineData(long.MaxValue, 50, "2500000/2500000 ( 100% )")]
+    [InlineData(-5, 1, "0/50 (0%)")]
+    [InlineData(50, 2, "0/950 (0%)")]
+    [InlineData(120, 2, "70/950 (7%)")]
+    [InlineData(1000, 3, "0/1000 (0%)")]
+    [InlineData(long.MaxValue, 50, "500000/500000 (100%)")]
     public void AStoredTotalIsKeptInRangeAndGivesTheLevel(long inStored, int inLevel, string inText)
     {
         var experience = new PlayerExperience();
@@ -72,8 +73,13 @@ public class ExperienceTests
             };
 
         double before = Measure();
+        long prizes = test.game.financeManager.GetTransactionHistory(Transaction.Group.PrizeMoney);
         new PlayerLevelUpReward(inType, inValue).ActivateReward();
         Assert.Equal(inValue, Measure() - before, 0.01);
+
+        // The money is a prize, and the finances show it among the prizes.
+        if (inType == RewardType.Money)
+            Assert.Equal(inValue, test.game.financeManager.GetTransactionHistory(Transaction.Group.PrizeMoney) - prizes);
     }
 
     [Fact]
