@@ -18,8 +18,8 @@ internal sealed class GameWindow : IDisposable
 
     public SceneRenderer sceneRenderer { get; } = new();
 
-    /// <summary>None when there is no display, or none good enough.</summary>
-    public static GameWindow? TryOpen()
+    /// <summary>None when there is no display, or none good enough. A player's window opens where it was last left.</summary>
+    public static GameWindow? TryOpen(bool inIsPlayers = false)
     {
         WarmUp.StartArt();
         if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
@@ -33,9 +33,11 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             return null;
 
-        Raylib.SetWindowMinSize(960, 540);
+        Raylib.SetWindowMinSize(WindowPlacement.SMALLEST_WIDTH, WindowPlacement.SMALLEST_HEIGHT);
         Raylib.SetExitKey(KeyboardKey.Null);
-        FitToMonitor();
+        // A developer's job keeps the design size, so that its pictures are the same on every machine.
+        if (inIsPlayers)
+            WindowPlacement.Restore();
         return new GameWindow();
     }
 
@@ -149,19 +151,5 @@ internal sealed class GameWindow : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             }
         );
-    }
-
-    // The design size where the monitor has room for it, larger on a dense monitor and smaller on a small one.
-    private static void FitToMonitor()
-    {
-        int monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        float fit = MathF.Min(room.X / Stage.DESIGN_SIZE.X, room.Y / Stage.DESIGN_SIZE.Y);
-        if (fit is <= 0f or (>= 1f and < 1.3f))
-            return;
-        Vector2 size = Stage.DESIGN_SIZE * fit * 0.85f;
-        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2f;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 }

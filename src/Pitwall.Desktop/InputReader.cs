@@ -6,9 +6,8 @@ namespace Pitwall.Desktop;
 internal readonly record struct ButtonChange(bool isDown, Vector2 position);
 
 /// <summary>
-/// Hands the window's mouse, keys and focus to the stage. Raylib forgets a click that begins and ends between two polls, so the
-/// window polls after the step, after drawing, and often while it waits for the next frame, and what it finds is queued here.
-/// On X11 no click is missed at all.
+/// Hands the window's mouse, keys and focus to the stage. Raylib tells only where the button is at each poll, and forgets a click
+/// that begins and ends between two, so every press and release is heard from the system itself and queued until the next frame.
 /// </summary>
 internal sealed class InputReader
 {
@@ -37,21 +36,37 @@ internal sealed class InputReader
 
     private static readonly KeyboardKey[] sRepeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
-    private readonly Queue<ButtonChange> mButtonEvents = [];
+    private readonly ButtonQueue mButtons = new();
     private readonly Queue<Action<KeyboardInput>> mKeyEvents = [];
     private bool mHadFocus = Raylib.IsWindowFocused();
-    private bool mIsButtonDown;
     private float mWheel;
+
+    public InputReader()
+    {
+        if (OperatingSystem.IsWindows())
+            Win32.Listen(WindowHandle());
+        else if (OperatingSystem.IsMacOS())
+            Cocoa.Listen();
+    }
 
     public void Poll()
     {
+        // X11 lets us look at the events that Raylib is about to take; the others are heard while Raylib takes them.
         foreach (ButtonChange change in OperatingSystem.IsLinux() ? X11.PeekAtButton() : [])
             QueueButton(change);
         Raylib.PollInputEvents();
+        foreach (
+            ButtonChange change in OperatingSystem.IsWindows() ? Win32.TakeHeard()
+            : OperatingSystem.IsMacOS() ? Cocoa.TakeHeard()
+            : []
+        )
+            QueueButton(change);
 
         // Like everything else here, a request to close is forgotten at the next poll.
         if (Raylib.WindowShouldClose())
             Host.Quit();
+
+        // Should the system keep a change from us (a release outside the window, say), the button's state still tells.
         QueueButton(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
         mWheel += Raylib.GetMouseWheelMove();
 
@@ -85,14 +100,11 @@ internal sealed class InputReader
             keyEvent(inStage.keyboard);
     }
 
+    private static unsafe nint WindowHandle() => (nint)Raylib.GetWindowHandle();
+
     private static bool IsDown(KeyboardKey inLeft, KeyboardKey inRight) => Raylib.IsKeyDown(inLeft) || Raylib.IsKeyDown(inRight);
 
-    private void QueueButton(ButtonChange inChange)
-    {
-        if (inChange.isDown != mIsButtonDown)
-            mButtonEvents.Enqueue(inChange);
-        mIsButtonDown = inChange.isDown;
-    }
+    private void QueueButton(ButtonChange inChange) => mButtons.Add(inChange.isDown, inChange.position);
 
     private void QueueKey(Key inKey)
     {
@@ -102,14 +114,7 @@ internal sealed class InputReader
 
     private void FeedPointer(PointerInput inPointer, Vector2 inToStage)
     {
-        // One event a frame, so that the game sees every press before its release.
-        bool hasEvent = mButtonEvents.TryDequeue(out var button);
-        inPointer.Move((hasEvent ? button.position : Raylib.GetMousePosition()) * inToStage);
-        if (hasEvent && button.isDown)
-            inPointer.Press();
-        else if (hasEvent)
-            inPointer.Release();
-
+        mButtons.FeedTo(inPointer, Raylib.GetMousePosition(), inToStage);
         if (mWheel != 0f)
             inPointer.Wheel(mWheel);
         mWheel = 0f;

@@ -27,16 +27,21 @@ internal static class Launcher
     public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
+        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable);
+        if (IsFolderInUse())
+        {
+            Tell(Localisation.Localise(SaveFileTexts.SecondCopy));
+            return 4;
+        }
+
         if (PreLoader.FindProblem() is { } problem)
         {
-            Console.Error.WriteLine(problem);
-            using GameWindow? notice = GameWindow.TryOpen();
-            notice?.ShowLastWords(problem);
+            Tell(problem);
             return 3;
         }
 
         Log.OpenFile();
-        using GameWindow? window = GameWindow.TryOpen();
+        using GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
         if (window == null)
             return ReportNoDisplay();
 
@@ -45,6 +50,7 @@ internal static class Launcher
             using SoundDevice? sound = SoundDevice.TryOpen();
             var shell = new GameShell(inCloudFolder);
             window.Run(shell.StepOrRecover);
+            WindowPlacement.Remember();
             Host.End();
             return 0;
         }
@@ -58,9 +64,36 @@ internal static class Launcher
         }
     }
 
+    // A folder that cannot be written to is not in use, and the check that follows says what is wrong with it.
+    private static bool IsFolderInUse()
+    {
+        try
+        {
+            return !DataFolderLock.TryTake();
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>In a window if one opens; otherwise where a player can see it, which on Windows is not the console.</summary>
+    private static void Tell(string inMessage)
+    {
+        Console.Error.WriteLine(inMessage);
+        using GameWindow? notice = GameWindow.TryOpen(inIsPlayers: true);
+        if (notice != null)
+            notice.ShowLastWords(inMessage);
+        else if (OperatingSystem.IsWindows())
+            Win32.ShowError(inMessage);
+    }
+
     private static int ReportNoDisplay()
     {
-        Console.Error.WriteLine("Pitwall needs a display with OpenGL 3.3, and could not open one.");
+        const string MESSAGE = "Pitwall needs a display with OpenGL 3.3, and could not open one.";
+        Console.Error.WriteLine(MESSAGE);
+        if (OperatingSystem.IsWindows())
+            Win32.ShowError(MESSAGE);
         return 2;
     }
 }

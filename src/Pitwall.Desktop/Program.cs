@@ -14,6 +14,14 @@ var quality = new Option<GameEnums.Level>("--quality")
     DefaultValueFactory = _ => GameEnums.Level.Medium,
 };
 var measure = new Option<bool>("--measure") { Description = "For developers: print the frame times of a race, and quit." };
+var clicks = new Option<int>("--count-clicks")
+{
+    Description = "For developers: count this many clicks on slowed frames, print each, and quit.",
+};
+var exchange = new Option<DirectoryInfo>("--exchange-saves")
+{
+    Description = "For developers: load every save in this folder, write the last one back as this system's, and quit.",
+};
 var console = new Option<bool>("--console") { Description = "For developers: let the back-quote key open the console." };
 var command = new RootCommand("Pitwall: run a racing team, season after season.")
 {
@@ -23,6 +31,8 @@ var command = new RootCommand("Pitwall: run a racing team, season after season."
     only,
     quality,
     measure,
+    clicks,
+    exchange,
     console,
 };
 command.SetAction(options =>
@@ -34,6 +44,10 @@ command.SetAction(options =>
         );
     if (options.GetValue(measure))
         return Launcher.Work((window, shell) => new FrameTimer(window, shell).Measure());
+    if (options.GetValue(clicks) is > 0 and int count)
+        return Launcher.Work((window, _) => new ClickCounter(window).Count(count));
+    if (options.GetValue(exchange) is { } saves)
+        return Launcher.Work((_, shell) => new SaveExchange(shell, saves.FullName).Run());
     ConsoleCommands.isConsoleAllowed = options.GetValue(console);
     return Launcher.Play(options.GetValue(dataFolder)?.FullName ?? Host.defaultDataFolder, options.GetValue(cloudFolder)?.FullName);
 });

@@ -26,6 +26,9 @@ public static class Host
         }
     } = defaultDataFolder;
 
+    /// <summary>The desktop's locale, such as "de_DE.UTF-8"; empty where the program has none to give, as in a tool.</summary>
+    public static string locale { get; set; } = "";
+
     public static bool isPaused { get; private set; }
     public static bool isQuitRequested { get; private set; }
 
@@ -35,6 +38,7 @@ public static class Host
         OnPause = null;
         OnQuit = null;
         isPaused = isQuitRequested = false;
+        locale = "";
         dataFolder = inDataFolder;
         Seed(inSeed);
     }

@@ -5,12 +5,24 @@ public static class SafeFile
 {
     private const int OPEN_ATTEMPTS = 10;
 
+    /// <summary>The ending of every draft, which a write that was cut off may leave behind.</summary>
+    public const string DRAFT_PATTERN = "*.new";
+
+    // "No space left on device" on Linux and macOS; "disk full" and "handle disk full" on Windows.
+    private static readonly int[] sDiskFullCodes = [28, 112, 39];
+
     private static readonly TimeSpan sRetryDelay = TimeSpan.FromMilliseconds(100);
+
+    private static int sDrafts;
 
     /// <summary>Whether an error is one that a full, locked or forbidden file can cause.</summary>
     public static bool IsDiskFault(Exception inError) => inError is IOException or UnauthorizedAccessException;
 
-    public static string GetDraftPath(string inPath) => inPath + ".new";
+    public static bool IsDiskFull(Exception inError) => inError is IOException && sDiskFullCodes.Contains(inError.HResult & 0xFFFF);
+
+    /// <summary>A name beside the file that no other write, in this program or another, is using.</summary>
+    public static string GetDraftPath(string inPath) =>
+        $"{inPath}.{Environment.ProcessId}-{Interlocked.Increment(ref sDrafts)}{DRAFT_PATTERN[1..]}";
 
     /// <summary>Returns once the bytes are on the disk itself.</summary>
     public static void WriteThrough(string inPath, byte[] inBytes)
@@ -24,8 +36,51 @@ public static class SafeFile
     public static void Replace(string inPath, byte[] inBytes)
     {
         var draft = GetDraftPath(inPath);
-        WriteThrough(draft, inBytes);
-        File.Move(draft, inPath, overwrite: true);
+        try
+        {
+            WriteThrough(draft, inBytes);
+            Move(draft, inPath);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Moves a file over another, waiting up to a second for a virus scanner or a sync tool to let go of either. On Windows a
+    /// file that another program holds open cannot be replaced, and such programs open a new file the moment it appears.
+    /// </summary>
+    public static void Move(string inFrom, string inTo)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(inFrom, inTo, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (IsDiskFault(error) && attempt < OPEN_ATTEMPTS && File.Exists(inFrom))
+            {
+                Log.Warning($"Waiting to replace file: {inTo}");
+                Thread.Sleep(sRetryDelay);
+            }
+        }
+    }
+
+    /// <summary>Deletes a file if it can, and says whether it is gone.</summary>
+    public static bool Delete(string inPath)
+    {
+        try
+        {
+            File.Delete(inPath);
+            return true;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return false;
+        }
     }
 
     /// <summary>Opens an existing file, waiting up to a second for a virus scanner or a sync tool to let go of it.</summary>

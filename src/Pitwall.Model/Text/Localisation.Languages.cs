@@ -17,15 +17,46 @@ public static partial class Localisation
         Language.Portuguese,
     ];
 
+    // Where a desktop names its language, most particular first.
+    private static readonly string[] sLocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE"];
+
+    private static readonly Dictionary<string, Language> sLocaleCodes = new()
+    {
+        ["en"] = Language.English,
+        ["fr"] = Language.French,
+        ["it"] = Language.Italian,
+        ["de"] = Language.German,
+        ["es"] = Language.Spanish,
+        ["pt"] = Language.Portuguese,
+        ["ca"] = Language.Catalan,
+        ["ru"] = Language.Russian,
+    };
+
     private static List<Language>? sSupportedLanguages;
+    private static Language? sForcedLanguage;
 
     public static event Action? OnLanguageChange;
 
     public static Language currentLanguage { get; private set; } = Language.English;
 
+    /// <summary>
+    /// The translations that players have been given. Each must have a text for every key, and <c>check</c> fails when one
+    /// lacks a row; a column that is still being written is not listed, and is not offered until it is complete.
+    /// </summary>
+    public static readonly Language[] releasedTranslations = [];
+
     /// <summary>English, and every translation that is complete: a half-filled column is never offered.</summary>
     public static List<Language> supportedLanguages =>
         sSupportedLanguages ??= [Language.English, .. LocalisationReader.FindCompleteLanguages(localisationSheets, sTranslations)];
+
+    /// <summary>The translations, in the order in which they are offered.</summary>
+    public static IReadOnlyList<Language> translations => sTranslations;
+
+    /// <summary>Whether a tool has put the texts into a language of its choosing, or lengthened them all.</summary>
+    public static bool isForced => sForcedLanguage != null;
+
+    /// <summary>Every English text made longer, by as much as the longest translations run (see <see cref="PseudoText"/>).</summary>
+    public static bool isLengthened { get; private set; }
 
     /// <summary>Numbers and lap times read the same in every language.</summary>
     public static NumberFormatInfo numberFormatter => NumberFormatInfo.InvariantInfo;
@@ -34,7 +65,9 @@ public static partial class Localisation
     public static void Start(Language inDeviceLanguage = Language.English)
     {
         currentLanguage = Language.English;
-        if (Enum.TryParse(PreferenceStore.GetString(LANGUAGE_PREFERENCE, ""), out Language stored) && IsValidLanguage(stored))
+        if (sForcedLanguage is { } forced)
+            currentLanguage = forced;
+        else if (Enum.TryParse(PreferenceStore.GetString(LANGUAGE_PREFERENCE, ""), out Language stored) && IsValidLanguage(stored))
             currentLanguage = stored;
         else if (IsValidLanguage(inDeviceLanguage))
             currentLanguage = inDeviceLanguage;
@@ -45,7 +78,9 @@ public static partial class Localisation
 
     public static void SetCurrentLanguage(Language inLanguage)
     {
+        // Kept at once, so that the choice outlives a game that is closed by force.
         PreferenceStore.SetString(LANGUAGE_PREFERENCE, inLanguage.ToString());
+        PreferenceStore.Save();
         if (inLanguage == currentLanguage)
             return;
 
@@ -53,6 +88,31 @@ public static partial class Localisation
         LoadData();
         OnLanguageChange?.Invoke();
     }
+
+    /// <summary>
+    /// For the tools: shows a language whether or not it is offered, from now on and through every start, with its English text
+    /// in each row that it lacks (see <see cref="OnStandIn"/>). Lengthened, every English text is made longer instead. None
+    /// gives the player's choice back.
+    /// </summary>
+    public static void ForceLanguage(Language? inLanguage, bool inLengthened = false)
+    {
+        sForcedLanguage = inLanguage ?? (inLengthened ? Language.English : null);
+        isLengthened = inLengthened;
+        currentLanguage = sForcedLanguage ?? Language.English;
+        LoadData();
+        OnLanguageChange?.Invoke();
+    }
+
+    /// <summary>The language that a locale such as "pt_BR.UTF-8" names, if it is one of ours.</summary>
+    public static Language? ParseLocale(string? inLocale) =>
+        !string.IsNullOrEmpty(inLocale)
+        && sLocaleCodes.TryGetValue(inLocale.Split('_', '.', '-', ':', '@')[0].ToLowerInvariant(), out Language language)
+            ? language
+            : null;
+
+    /// <summary>The locale that a desktop's environment names for its messages, or empty.</summary>
+    public static string FindLocale(Func<string, string?> inEnvironment) =>
+        sLocaleVariables.Select(inEnvironment).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? "";
 
     public static string GetLapTimeFormatting(bool inShortFormat) => inShortFormat ? LAP_TIME_FORMAT_SHORT : LAP_TIME_FORMAT_LONG;
 }

@@ -27,6 +27,9 @@ public static partial class Localisation
     /// <summary>Raised with the key, or the token, that could not be resolved, so that tools can find broken texts.</summary>
     public static event Action<string>? OnTextError;
 
+    /// <summary>Raised with the key of a text that was shown in English because the forced language lacks it.</summary>
+    public static event Action<string>? OnStandIn;
+
     private static Dictionary<string, LocalisationEntry> entries => sEntries ?? LoadData();
 
     public static Dictionary<string, LocalisationEntry> LoadData()
@@ -34,7 +37,12 @@ public static partial class Localisation
         genderTable.LoadGenderTableDatabase();
         Dictionary<string, LocalisationEntry> loaded = [];
         foreach (string sheet in localisationSheets)
-            LocalisationReader.LoadFromFile(sheet, currentLanguage, loaded);
+            LocalisationReader.LoadFromFile(sheet, currentLanguage, loaded, inStandInEnglish: isForced);
+        if (isLengthened)
+        {
+            foreach (var (id, entry) in loaded)
+                loaded[id] = entry with { text = PseudoText.Lengthen(entry.text) };
+        }
         return sEntries = loaded;
     }
 
@@ -52,7 +60,11 @@ public static partial class Localisation
         if (string.IsNullOrEmpty(inID))
             return;
         if (GetEntry(inID) is { } entry)
+        {
+            if (entry.isStandIn)
+                OnStandIn?.Invoke(inID);
             GetSpecialStringsData(inID, genderTable.GetGenderText(entry.text, inGenderTarget), inStringBuilder);
+        }
         else
             ReportError($"Unknown text key {inID}");
     }

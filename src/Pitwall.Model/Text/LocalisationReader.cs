@@ -1,17 +1,29 @@
 namespace Pitwall.Model.Text;
 
-public sealed record LocalisationEntry(string id, string text);
+/// <param name="isStandIn">The text is the English one, shown because a language forced by a tool lacks the row.</param>
+public sealed record LocalisationEntry(string id, string text, bool isStandIn = false);
 
 /// <summary>Reads one language's column out of the sheets. The first row with a key wins.</summary>
 public static class LocalisationReader
 {
-    public static void LoadFromFile(string inPath, Language inLanguage, Dictionary<string, LocalisationEntry> outEntries)
+    private const string ENGLISH = nameof(Language.English);
+
+    /// <param name="inStandInEnglish">Take the English text of a row that the language leaves blank.</param>
+    public static void LoadFromFile(
+        string inPath,
+        Language inLanguage,
+        Dictionary<string, LocalisationEntry> outEntries,
+        bool inStandInEnglish = false
+    )
     {
         string column = GetColumnName(inLanguage);
         foreach (var row in Assets.ReadSheet(inPath))
         {
-            if (row.GetValueOrDefault("ID") is { Length: > 0 } id)
-                outEntries.TryAdd(id, new LocalisationEntry(id, row.GetValueOrDefault(column, "")));
+            if (row.GetValueOrDefault("ID") is not { Length: > 0 } id || outEntries.ContainsKey(id))
+                continue;
+            string text = row.GetValueOrDefault(column, "");
+            bool standsIn = inStandInEnglish && string.IsNullOrWhiteSpace(text) && column != ENGLISH;
+            outEntries.Add(id, new LocalisationEntry(id, standsIn ? row.GetValueOrDefault(ENGLISH, "") : text, standsIn));
         }
     }
 

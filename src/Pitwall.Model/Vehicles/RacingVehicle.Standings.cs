@@ -51,6 +51,22 @@ public sealed partial class RacingVehicle
         return Math.Max(0, Maths.FloorToInt(deficit * session.lapCount));
     }
 
+    /// <summary>
+    /// The laps that the car has still to start, the one it is on included, and none once it has been flagged. Every screen and
+    /// message that counts laps left for a car gives this figure. A lapped car is flagged when the leader finishes, so it has fewer.
+    /// </summary>
+    public int GetLapsToFlag()
+    {
+        SessionManager session = Game.instance.sessionManager;
+        if (mTimer.hasSeenChequeredFlag)
+            return 0;
+        if (session.IsSessionEnding())
+            return 1;
+        if (session.endCondition == SessionManager.EndCondition.Time)
+            return session.GetLapsRemaining() + 1;
+        return Math.Max(session.lapCount - mTimer.lap - GetLapsBehindLeader(), 1);
+    }
+
     public int GetCurrentAndPredictedPoints() => GetCurrentPoints(mChampionship.standings.GetEntry(driver)) + GetPredictedPoints();
 
     public int GetCurrentAndPredictedTeamPoints()
@@ -95,7 +111,8 @@ public sealed partial class RacingVehicle
         if (!mWaitingForCooldown || inPosition != mStandingsPosition)
             mCommentaryCooldown = COMMENTARY_WINDOW;
 
-        mCommentaryCooldown -= GameTimer.deltaTime;
+        // A step stands for its share of the frame's real time, however many steps the frame takes.
+        mCommentaryCooldown -= GameTimer.simulationDeltaTime / Game.instance.time.GetSimulationTimeScale();
         mWaitingForCooldown = mCommentaryCooldown > 0;
         if (mWaitingForCooldown || !inIsSessionRunning || classifiedPosition == 0)
             return;

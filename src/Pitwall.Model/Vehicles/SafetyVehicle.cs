@@ -3,11 +3,13 @@ namespace Pitwall.Model.Vehicles;
 /// <summary>The safety car, which waits out of sight in the last garage until race control sends it out.</summary>
 public sealed class SafetyVehicle : Vehicle
 {
+    private const string NAME = "VKR_Simulation_SafetyVehicle";
+
     private SafetyVehicle() { }
 
     public static SafetyVehicle Create()
     {
-        var vehicle = new SafetyVehicle { id = VehicleManager.maxVehicleCount, name = "Safety Vehicle" };
+        var vehicle = new SafetyVehicle { id = VehicleManager.maxVehicleCount, name = Localisation.Localise(NAME) };
         vehicle.StartDriving();
         vehicle.performance.SetPerformanceState(SessionPerformance.PerformanceState.Neutral);
         return vehicle;

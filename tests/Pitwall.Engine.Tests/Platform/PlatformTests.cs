@@ -44,4 +44,24 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(["Box, \"now\"\nplease", ""], sheet.Select(row => row["English"]));
         Assert.Throws<InvalidDataException>(() => Sheet.Parse("ID,English\na,Box, now\n"));
     }
+
+    [Fact]
+    public async Task AMoveWaitsForItsTargetToBeLetGoAndKeepsTheFileWhenItNeverIs()
+    {
+        // A folder in the way fails the move on every system, as a file held open by another program does on Windows.
+        string save = Path.Combine(mFolder, "slot.sav");
+        string draft = SafeFile.GetDraftPath(save);
+        File.WriteAllText(draft, "season two");
+        Directory.CreateDirectory(save);
+        Task letGo = Task.Delay(250).ContinueWith(_ => Directory.Delete(save));
+        SafeFile.Move(draft, save);
+        await letGo;
+        Assert.Equal("season two", File.ReadAllText(save));
+
+        File.WriteAllText(draft, "season three");
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        Assert.ThrowsAny<IOException>(() => SafeFile.Move(draft, save));
+        Assert.Equal("season three", File.ReadAllText(draft));
+    }
 }

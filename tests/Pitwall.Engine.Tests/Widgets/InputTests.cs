@@ -26,6 +26,26 @@ public class InputTests : StageTest
         Assert.Equal(2, mClicks);
     }
 
+    [Theory]
+    [InlineData("down up", 1)]
+    [InlineData("down up down up down up", 3)]
+    [InlineData("down down up up", 1)]
+    [InlineData("down away", 0)]
+    [InlineData("away down up", 1)]
+    public void EveryClickOfASlowFrameReachesTheStageInOrder(string inEvents, int inClicks)
+    {
+        // The window is half the stage's size; "away" lets go outside the control.
+        Show(new Pressable(() => mClicks++).Size(100f));
+        var queue = new ButtonQueue();
+        foreach (string change in inEvents.Split(' '))
+            queue.Add(change == "down", change == "away" ? new Vector2(400f) : sInside / 2f);
+
+        queue.FeedTo(stage.pointer, new Vector2(300f), new Vector2(2f));
+        Step();
+        Assert.Equal((inClicks, true), (mClicks, queue.isEmpty));
+        Assert.Equal(new Vector2(600f), stage.pointer.position);
+    }
+
     [Fact]
     public void DraggingAListScrollsItAndDoesNotClickTheRow()
     {

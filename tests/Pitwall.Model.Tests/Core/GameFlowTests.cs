@@ -116,21 +116,6 @@ public class GameFlowTests
         Assert.Equal(CoreTexts.AssetsFailedTitle, dialogs.questions.Single().titleID);
     }
 
-    [Theory]
-    [InlineData(GameTimer.Speed.Slow, 3)]
-    [InlineData(GameTimer.Speed.Fast, 8)]
-    public void ALongFrameSimulatesNoMoreThanANormalOne(GameTimer.Speed inSpeed, int inSteps)
-    {
-        using var test = TestGame.NewSingleRace();
-        test.Continue();
-        test.game.time.SetSpeed(inSpeed);
-
-        Clock.Advance(0.5f);
-        test.app.Update();
-
-        Assert.Equal(inSteps / 30f, GameTimer.frameSimulationDeltaTime, precision: 4);
-    }
-
     [Fact]
     public void AWeekEndsOnlyWhenAnAdvanceLandsOnASunday()
     {

@@ -6,6 +6,16 @@ public class GraphSerializerTests
 {
     private static readonly GraphSerializer sSerializer = new(typeof(Node));
 
+    private static readonly GraphSerializer sStrict = new(typeof(Strict))
+    {
+        rules = new ReadingRules
+        {
+            mayBeMissing = new HashSet<string> { "Strict.later" },
+            earliestOddities = new HashSet<string> { "Strict.name" },
+            longestString = 16,
+        },
+    };
+
     [Fact]
     public void EveryKindOfValueComesBackExactly()
     {
@@ -102,12 +112,63 @@ public class GraphSerializerTests
     [InlineData("\"stamp\":{\"Item3\":{\"X\":\"NaN\"}}", "Vector3.X")]
     [InlineData("\"stamp\":{\"Item1\":\"9999-12-31T00:00:00\"}", "ValueTuple`3.Item1")]
     [InlineData("\"floats\":1},{\"$type\":\"Single[]\",\"$lengths\":[1],\"$content\":[1e38]", "Single[]")]
+    [InlineData("\"money\":-9223372036854775808", "Node.money")]
     public void AValueThatItsTypeRulesOutIsRefusedUnlessTheWriterListedIt(string inFields, string inPlace)
     {
         var objects = $$"""{"$type":"GraphSerializerTests.Node","next":null,{{inFields}}}""";
 
         Assert.Contains(inPlace, Assert.Throws<InvalidDataException>(() => Read(objects)).Message);
         RoundTrip(Read(objects, $"\"{inPlace}\""));
+    }
+
+    // The strict reader expects every field but "later", and holds documents without a list to what the earliest writer did.
+    [Theory]
+    [InlineData(""" "name":"","money":1,"text":"","next":1,"later":0 """, "")]
+    [InlineData(""" "name":"","money":1,"text":"","next":1 """, "")]
+    [InlineData(""" "money":1,"text":"","next":1,"later":0 """, "lacks its name")]
+    [InlineData(""" "name":"","money":1,"money":2,"text":"","next":1 """, "money twice")]
+    [InlineData(""" "name":"","money":1,"$type":"GraphSerializerTests.Strict","text":"","next":1 """, "no object may have")]
+    [InlineData(""" "name":"","money":1,"text":"","next":null,"gone":1 """, "")]
+    [InlineData(""" "name":"","money":1,"text":"","next":null,"gone":"one" """, "belongs to nothing")]
+    [InlineData(""" "name":"","money":1,"text":"!!!!!!!!!!!!!!!!!!!!","next":1 """, "text longer")]
+    [InlineData(""" "name":"","money":1,"text":"","next":1,"later":0 """, "lacks the list", false)]
+    [InlineData(""" "name":"","money":1,"text":"","next":1 """, "", false)]
+    [InlineData(""" "name":null,"money":1,"text":"","next":1 """, "", false)]
+    [InlineData(""" "name":"","money":-9223372036854775808,"text":"","next":1 """, "Strict.money", false)]
+    public void AStrictReaderRefusesWhatNoWriterWrites(string inFields, string inProblem, bool inHasList = true)
+    {
+        var objects = $$"""{"$type":"GraphSerializerTests.Strict",{{inFields.Trim()}}},{"$type":"GraphSerializerTests.Link","next":null}""";
+        var list = inHasList ? ""","$oddities":[]""" : "";
+        var document = Encoding.UTF8.GetBytes($$"""{"$version":1,"$objects":[{{objects}}]{{list}}}""");
+        var read = () => sStrict.Deserialize<Strict>(GraphChecksum.Seal(document));
+
+        if (inProblem == "")
+            Assert.Equal(1, read().money);
+        else
+            Assert.Contains(inProblem, Assert.Throws<InvalidDataException>(read).Message);
+    }
+
+    // A bound that a document reaches is refused at once, before it can take the time and memory that its whole would.
+    [Theory]
+    [InlineData(nameof(ReadingRules.mostItems))]
+    [InlineData(nameof(ReadingRules.mostObjects))]
+    [InlineData(nameof(ReadingRules.mostBytesAllocated))]
+    public void ADocumentBeyondAnyBoundIsRefused(string inBound)
+    {
+        var rules = inBound switch
+        {
+            nameof(ReadingRules.mostItems) => new ReadingRules { mostItems = 1000 },
+            nameof(ReadingRules.mostObjects) => new ReadingRules { mostObjects = 1000 },
+            _ => new ReadingRules { mostBytesAllocated = 1 << 16 },
+        };
+        var serializer = new GraphSerializer(typeof(Node)) { rules = rules };
+        var node = new Node();
+        for (var index = 0; index < 5000; index++)
+            node.boxed.Add(new Link());
+
+        var json = serializer.Serialize(node);
+        Assert.Contains("than any game", Assert.Throws<InvalidDataException>(() => serializer.Deserialize<Node>(json)).Message);
+        Assert.Equal(5000, sSerializer.Deserialize<Node>(json).boxed.Count);
     }
 
     [Fact]
@@ -209,6 +270,15 @@ public class GraphSerializerTests
         public void SetSecrets(int inBase, int inLeaf) => (baseSecret, mSecret) = (inBase, inLeaf);
 
         public (int, int) GetSecrets() => (baseSecret, mSecret);
+    }
+
+    private class Strict
+    {
+        public string name = "";
+        public long money = 5;
+        public string text = "";
+        public Link? next = new();
+        public int later = 1;
     }
 
     private class Leaky(int inCaptured)

@@ -7,6 +7,7 @@ namespace Pitwall.Model.Tests.Core;
 public sealed class SaveSystemTests : IDisposable
 {
     private const int VERSION_OFFSET = 4;
+    private const int HEADER_STORED_LENGTH_OFFSET = 8;
     private const int GAME_STORED_LENGTH_OFFSET = 16;
     private const int GAME_RAW_LENGTH_OFFSET = 20;
 
@@ -68,16 +69,18 @@ public sealed class SaveSystemTests : IDisposable
         Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.TempSave)));
     }
 
+    // The player is told what is wrong in words of the game's own, never in those of the error.
     [Theory]
-    [InlineData("truncated", "Codec will not be able to decode")]
-    [InlineData("flipped", "")]
-    [InlineData("oversized", "way too big")]
-    [InlineData("negative", "way too big")]
-    [InlineData("foreign", "Error reported whilst deserializing Game data")]
-    [InlineData("hollow", "incomplete")]
-    [InlineData("unseated", "a team's seats")]
-    [InlineData("empty", "not a valid save file")]
-    public void ADamagedSaveIsRefusedAndKeptWhileItsBackupLoads(string inDamage, string inMessage)
+    [InlineData("truncated", "Codec will not be able to decode", SaveFileTexts.CutShort)]
+    [InlineData("flipped", "", SaveFileTexts.Damaged)]
+    [InlineData("oversized", "way too big", SaveFileTexts.Damaged)]
+    [InlineData("negative", "way too big", SaveFileTexts.Damaged)]
+    [InlineData("foreign", "Error reported whilst deserializing Game data", SaveFileTexts.Damaged)]
+    [InlineData("hollow", "lacks its", SaveFileTexts.Damaged)]
+    [InlineData("unseated", "a team's seats", SaveFileTexts.Damaged)]
+    [InlineData("empty", "not a valid save file", SaveFileTexts.NotASave)]
+    [InlineData("swollen", "more items than any game", SaveFileTexts.TooLarge)]
+    public void ADamagedSaveIsRefusedAndKeptWhileItsBackupLoads(string inDamage, string inMessage, string inReasonID)
     {
         var good = File.ReadAllBytes(main);
         var damaged = Damage([.. good], inDamage);
@@ -88,6 +91,7 @@ public sealed class SaveSystemTests : IDisposable
         mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
 
         Assert.Contains(inMessage, saves.lastError);
+        Assert.StartsWith(Localisation.Localise(inReasonID), saves.lastProblem);
         Assert.Equal(damaged, File.ReadAllBytes(main));
 
         dialogs.questions.Dequeue().confirm!();
@@ -101,13 +105,15 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void AGameThatFailsToWakeUpIsAFailedLoad()
     {
-        static void Fail() => throw new InvalidOperationException("No.");
+        static void Fail() => throw new NullReferenceException();
         Game.OnGameLoaded += Fail;
         mTest.app.ContinueGame(Slot.One);
         mTest.Settle();
         Game.OnGameLoaded -= Fail;
 
-        Assert.Equal("No.", saves.lastError);
+        Assert.Equal(new NullReferenceException().Message, saves.lastError);
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.Senseless), saves.lastProblem);
+        Assert.DoesNotContain(saves.lastError, saves.lastProblem);
         Assert.False(Game.IsActive());
     }
 
@@ -188,8 +194,10 @@ public sealed class SaveSystemTests : IDisposable
             saves.Refresh();
         Assert.True(saves.IsSlotUnavailable(Slot.One));
 
+        // A later version's file has a layout of its own.
         var newer = File.ReadAllBytes(main);
         newer[VERSION_OFFSET] = 2;
+        newer.AsSpan(SaveFileFormat.envelopeLength, 64).Clear();
         File.WriteAllBytes(main, newer);
         saves.Refresh();
         Assert.True(saves.IsSlotUnavailable(Slot.One));
@@ -251,11 +259,20 @@ public sealed class SaveSystemTests : IDisposable
                 BinaryPrimitives.WriteInt32LittleEndian(ioFile.AsSpan(GAME_RAW_LENGTH_OFFSET), SaveFileFormat.saveSizeLimit + 1);
                 return ioFile;
             case "negative":
+                // One wrong length can be told from the file's own, but not two.
+                BinaryPrimitives.WriteInt32LittleEndian(ioFile.AsSpan(HEADER_STORED_LENGTH_OFFSET), -1);
                 BinaryPrimitives.WriteInt32LittleEndian(ioFile.AsSpan(GAME_STORED_LENGTH_OFFSET), -1);
                 return ioFile;
             case "foreign" or "hollow":
                 var type = inDamage == "foreign" ? "System.IO.FileInfo" : "Game";
                 return Enclose($$"""{"$version":1,"$objects":[{"$type":"{{type}}"}]}""");
+            case "swollen":
+                var json = Encoding.UTF8.GetString(SaveFileFormat.ReadGameJson(new MemoryStream(ioFile)));
+                const string LIST = "\"$type\":\"List(Int32)\",\"$content\":[";
+                var list = json.IndexOf(LIST) + LIST.Length;
+                var zeros = string.Join(',', Enumerable.Repeat('0', 3_000_000));
+                var rest = json[list..json.LastIndexOf(",\"$checksum")];
+                return Enclose(json[..list] + zeros + (rest.StartsWith(']') ? "" : ",") + rest + "}");
             case "unseated":
                 var text = Encoding.UTF8.GetString(SaveFileFormat.ReadGameJson(new MemoryStream(ioFile)));
                 text = text[..text.LastIndexOf(",\"$checksum")].Replace("\"carID\":1,\"driverIDForCar", "\"carID\":0,\"driverIDForCar");

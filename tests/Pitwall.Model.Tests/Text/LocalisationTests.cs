@@ -68,12 +68,81 @@ public sealed class LocalisationTests
     public void AnUntranslatedLanguageIsNeitherOfferedNorStartedIn()
     {
         using var test = new TestGame();
-        PreferenceStore.SetString("Language", "French");
-        Localisation.Start(Language.German);
+        PreferenceStore.SetString("Language", "Russian");
+        Localisation.Start(Language.Russian);
 
-        Assert.Equal([Language.English], Localisation.supportedLanguages);
+        Assert.DoesNotContain(Language.Russian, Localisation.supportedLanguages);
+        Assert.Equal(Language.English, Localisation.currentLanguage);
         Assert.Equal("Gearbox", Localisation.Localise(CarTexts.Gearbox));
     }
+
+    [Fact]
+    public void EverySheetRowIsAKeyWithItsTexts()
+    {
+        // A sheet merged badly line by line leaves rows whose first cell is half a sentence.
+        var key = new Regex(@"^(VKR_[A-Za-z]+_\w+|ZOR_\d+)$");
+        var rows = Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, id: row["ID"])));
+        Assert.DoesNotContain(rows, row => !key.IsMatch(row.id));
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", Language.German)]
+    [InlineData("pt_BR.UTF-8", Language.Portuguese)]
+    [InlineData("fr_CA", Language.French)]
+    [InlineData("it", Language.Italian)]
+    [InlineData("es_ES@euro", Language.Spanish)]
+    [InlineData("ca_ES.UTF-8", Language.Catalan)]
+    [InlineData("C.UTF-8", null)]
+    [InlineData("ja_JP.UTF-8", null)]
+    [InlineData("", null)]
+    public void TheDesktopsLocaleNamesItsLanguage(string inLocale, Language? inExpected) =>
+        Assert.Equal(inExpected, Localisation.ParseLocale(inLocale));
+
+    [Fact]
+    public void TheMostParticularLocaleVariableWins()
+    {
+        var environment = new Dictionary<string, string>
+        {
+            ["LANG"] = "fr_FR.UTF-8",
+            ["LC_MESSAGES"] = "de_DE.UTF-8",
+            ["LC_ALL"] = "",
+        };
+        Assert.Equal("de_DE.UTF-8", Localisation.FindLocale(environment.GetValueOrDefault));
+        Assert.Equal("", Localisation.FindLocale(_ => null));
+    }
+
+    [Fact]
+    public void AForcedLanguageShowsEnglishWhereItLacksARowAndSaysSo()
+    {
+        using var test = new TestGame();
+        List<string> standIns = [];
+        Localisation.OnStandIn += standIns.Add;
+        try
+        {
+            // Nobody writes the Russian column, so every row of it stands in.
+            Localisation.ForceLanguage(Language.Russian);
+            PreferenceStore.SetString("Language", "French");
+            Localisation.Start(Language.Spanish);
+
+            Assert.Equal(Language.Russian, Localisation.currentLanguage);
+            Assert.Equal("Gearbox", Localisation.Localise(CarTexts.Gearbox));
+            Assert.Equal([CarTexts.Gearbox], standIns);
+        }
+        finally
+        {
+            Localisation.OnStandIn -= standIns.Add;
+            Localisation.ForceLanguage(null);
+        }
+        Assert.Equal(Language.English, Localisation.currentLanguage);
+    }
+
+    [Theory]
+    [InlineData("Continue", "Cööntîînüéé")]
+    [InlineData("{Subject:LastName} signs <b>now</b>", "{Subject:LastName} sîîgnss <b>nööw</b>")]
+    [InlineData("^Subject=M>he</gender>^Subject=F>she</gender>", "^Subject=M>héé</gender>^Subject=F>shhé</gender>")]
+    [InlineData("a ^ b > c", "ä ^ b > c")]
+    public void LengthenedTextKeepsItsTokensMarkupAndConditions(string inText, string inExpected) =>
+        Assert.Equal(inExpected, PseudoText.Lengthen(inText));
 
     [Fact]
     public void EveryCountryGivesVariedNamesThatASeedReproduces()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pitwall.Tools.Text;
 
 namespace Pitwall.Tools.Careers;
 
@@ -20,7 +21,47 @@ public sealed class CareerCommand : Command
         Description = "The same seed plays the same career.",
         DefaultValueFactory = _ => 1,
     };
-    private readonly Option<bool> mIdle = new("--idle") { Description = "Do only what the game insists on." };
+    private readonly Option<bool> mIdle = new("--idle") { Description = "Do only what the game insists on: the same as --player idle." };
+    private readonly Option<Autoplayer.Kind> mPlayer = new("--player")
+    {
+        Description = "Who plays: strong plans from the game's own functions, ordinary goes by what the screens show, idle does the least.",
+        DefaultValueFactory = _ => Autoplayer.Kind.Strong,
+    };
+    private readonly Option<int> mDifficulty = new("--difficulty")
+    {
+        Description = "The difficulty slider, from 0 (the rivals are slowed) to 10 (the player's cars are).",
+        DefaultValueFactory = _ => BalanceGrid.NEUTRAL_DIFFICULTY,
+    };
+    private readonly Option<bool> mHard = new("--hard") { Description = "Play in hard mode." };
+    private readonly Option<bool> mBalance = new("--balance")
+    {
+        Description =
+            "Instead, play the grid of series, seeds, players and difficulties, and print how soon titles come beside the targets.",
+    };
+    private readonly Option<int> mSeeds = new("--seeds")
+    {
+        Description = "With --balance, how many seeds of each series.",
+        DefaultValueFactory = _ => BalanceGrid.SEEDS,
+    };
+    private readonly Option<int> mJobs = new("--jobs")
+    {
+        Description = "With --balance, how many careers to play at once.",
+        DefaultValueFactory = _ => 4,
+    };
+    private readonly Option<string[]> mRows = new("--rows")
+    {
+        Description = "With --balance, play only these rows of the grid, such as strong-5 or ordinary-10-hard.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    private readonly Option<DirectoryInfo> mGridFolder = new("--grid-folder")
+    {
+        Description = "With --balance, keep the careers' logs and records here, and play only those not yet recorded.",
+    };
+    private readonly Option<FileInfo> mRecord = new("--record")
+    {
+        Description = "Write what the career came to here, as JSON.",
+        Hidden = true,
+    };
     private readonly Option<int> mMonkey = new("--monkey")
     {
         Description = "Instead, make this many random clicks, drags and key presses, saving and reloading now and then.",
@@ -34,26 +75,77 @@ public sealed class CareerCommand : Command
         Description = "Picture the first visit to each page, and any failure, here.",
     };
     private readonly Option<DirectoryInfo> mSaves = new("--saves") { Description = "Keep a save from the start of each season here." };
+    private readonly Option<string> mLanguage = LanguageChoice.CreateOption("Play");
 
     public CareerCommand()
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
     {
         mSeries.AcceptOnlyFromAmong("single-seater", "gt", "endurance");
-        foreach (Option option in (Option[])[mSeries, mChallenge, mSeasons, mSeed, mIdle, mMonkey, mTutorial, mTrace, mOut, mSaves])
+        mDifficulty.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 0 or > BalanceGrid.HARDEST_DIFFICULTY)
+                result.AddError($"The difficulty runs from 0 to {BalanceGrid.HARDEST_DIFFICULTY}.");
+        });
+        Option[] options =
+        [
+            mSeries,
+            mChallenge,
+            mSeasons,
+            mSeed,
+            mIdle,
+            mPlayer,
+            mDifficulty,
+            mHard,
+            mMonkey,
+            mTutorial,
+            mTrace,
+            mOut,
+            mSaves,
+            mBalance,
+            mSeeds,
+            mJobs,
+            mRows,
+            mGridFolder,
+            mRecord,
+            mLanguage,
+        ];
+        foreach (Option option in options)
             Add(option);
         SetAction(Run);
     }
 
     private int Run(ParseResult inOptions)
     {
+        if (inOptions.GetValue(mBalance))
+        {
+            int seasons = inOptions.GetResult(mSeasons) is { Implicit: false } ? inOptions.GetValue(mSeasons) : BalanceGrid.SEASONS;
+            var grid = new BalanceGrid(
+                seasons,
+                inOptions.GetValue(mSeeds),
+                inOptions.GetValue(mJobs),
+                inOptions.GetValue(mRows),
+                inOptions.GetValue(mGridFolder)
+            );
+            return grid.Play();
+        }
+        return LanguageChoice.Parse(inOptions.GetValue(mLanguage)).Select(language => Run(inOptions, language)).Max();
+    }
+
+    private int Run(ParseResult inOptions, LanguageChoice inLanguage)
+    {
+        using IDisposable shown = inLanguage.Apply();
         using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
         var player = new Autoplayer(play)
         {
             series = series,
             challenge = inOptions.GetValue(mChallenge),
-            isDiligent = !inOptions.GetValue(mIdle),
+            kind = inOptions.GetValue(mIdle) ? Autoplayer.Kind.Idle : inOptions.GetValue(mPlayer),
         };
+        (int difficulty, bool isHard) = (inOptions.GetValue(mDifficulty), inOptions.GetValue(mHard));
+        void SetDifficulty() => (play.game.player.difficultyPreference, play.game.player.hardMode) = (difficulty, isHard);
+        Game.OnGameCreated += SetDifficulty;
+        CareerRun? run = null;
         var auditor = new Auditor(play);
         string? pictures = inOptions.GetValue(mOut)?.FullName;
         HashSet<string> pictured = [];
@@ -76,7 +168,10 @@ public sealed class CareerCommand : Command
             else if (player.challenge is Challenge.ChallengeType.NoSponsors or Challenge.ChallengeType.EliminationRaces)
                 new ChallengeRun(player).Play();
             else
-                new CareerRun(player, inOptions.GetValue(mSaves)).Play(inOptions.GetValue(mSeasons));
+            {
+                run = new CareerRun(player, inOptions.GetValue(mSaves));
+                run.Play(inOptions.GetValue(mSeasons));
+            }
             if (player.challenge != Challenge.ChallengeType.None)
                 Console.WriteLine($"best medal: {ChallengeManager.GetBestPrize(player.challenge)}");
         }
@@ -87,9 +182,17 @@ public sealed class CareerCommand : Command
                 play.SaveScreenshot(Path.Combine(pictures, "failure.png"));
         }
 
+        Game.OnGameCreated -= SetDifficulty;
+        auditor.problems.UnionWith(inLanguage.Problems());
+        string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
         foreach (string problem in auditor.problems)
-            Console.WriteLine(problem);
-        Console.WriteLine($"career: {player.trail.Distinct().Count()} different pages, {auditor.problems.Count} problems");
+            Console.WriteLine(heading + problem);
+        if (inOptions.GetValue(mRecord) is { } file && run != null)
+        {
+            run.record.failure = auditor.problems.Count == 0 ? null : string.Join("; ", auditor.problems);
+            run.record.Write(file.FullName);
+        }
+        Console.WriteLine($"career: {heading}{player.trail.Distinct().Count()} different pages, {auditor.problems.Count} problems");
         return auditor.problems.Count == 0 ? 0 : 1;
     }
 }

@@ -7,6 +7,9 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
     private readonly Dictionary<Championship.Category, List<string>> mChampions = [];
     private long mLowestBalance;
 
+    /// <summary>The seasons played so far, and the champions of the top tiers.</summary>
+    public CareerRecord record { get; } = new();
+
     private Playtest play => inPlayer.play;
     private bool isAtHome =>
         Game.IsActive() && play.front?.name == ScreenNames.Home && play.game.stateManager.currentState is FrontendState;
@@ -24,6 +27,7 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
             string result =
                 $"{play.team.championship.GetAcronym(), -6}P{play.team.GetCurrentChampionshipPosition(), -3}{CountWins(), 2} wins  ";
             NoteChampions();
+            NoteSeason(year);
             PlayUntil(() => isAtHome && career.time.now.Year > year && !play.team.championship.HasSeasonEnded());
             Console.WriteLine($"{year}  {result}{Summary()}");
             if (inSaves != null)
@@ -52,10 +56,35 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
         foreach (Championship championship in play.game.championshipManager.championships)
         {
             Team winner = championship.GetTeamList().MinBy(team => team.GetCurrentChampionshipPosition())!;
+            string name = winner.IsPlayersTeam() ? CareerRecord.PLAYER : winner.shortName;
             mChampions.TryAdd(championship.category, []);
-            mChampions[championship.category].Add(winner.IsPlayersTeam() ? "(player)" : winner.shortName);
+            mChampions[championship.category].Add(name);
+            if (IsTop(championship))
+            {
+                record.champions.TryAdd(championship.GetAcronym(), []);
+                record.champions[championship.GetAcronym()].Add(name);
+            }
         }
     }
+
+    private void NoteSeason(int inYear)
+    {
+        Championship championship = play.team.championship;
+        record.seasons.Add(
+            new CareerRecord.Season(
+                inYear,
+                championship.GetAcronym(),
+                championship.tierNumberForUI,
+                IsTop(championship),
+                play.team.GetCurrentChampionshipPosition(),
+                championship.teamCount,
+                CountWins(),
+                championship.eventCount
+            )
+        );
+    }
+
+    private static bool IsTop(Championship inChampionship) => inChampionship.GetChampionshipAbove() == inChampionship;
 
     private string Summary()
     {

@@ -31,10 +31,14 @@ public sealed class Growth
         return $"save {latestSave.Length / 1024, 4} KB  heap {mHeapMegabytes[^1], 4:0.0} MB";
     }
 
+    /// <summary>Prints the figures. A limit that they break is a problem, like any other.</summary>
+    /// <exception cref="PlaytestException">A limit is broken.</exception>
     public void Report()
     {
         if (mHeapMegabytes.Count <= FIRST_FULL_SEASON)
             return;
+
+        List<string> broken = [];
 
         double[] times = TimeSaves(mSecond, latestSave, mLargest);
         Compare("last", latestSave, times[1]);
@@ -43,17 +47,34 @@ public sealed class Growth
         // Standings and retired drivers are kept for some years, and until then the heap is bound to fill.
         int settled = GameStatsConstants.yearsToKeepStandingsHistory;
         if (mHeapMegabytes.Count > settled)
-            Console.WriteLine(
+            Judge(
                 $"heap: {mHeapMegabytes[^1]:0.0} MB, {mHeapMegabytes[^1] / mHeapMegabytes[FIRST_FULL_SEASON - 1]:0.00}x season {FIRST_FULL_SEASON}'s"
-                    + $" and {mHeapMegabytes[^1] / mHeapMegabytes[settled - 1]:0.00}x season {settled}'s, when history is full (limit {HEAP_LIMIT}x)"
+                    + $" and {mHeapMegabytes[^1] / mHeapMegabytes[settled - 1]:0.00}x season {settled}'s, when history is full",
+                mHeapMegabytes[^1] / mHeapMegabytes[settled - 1],
+                HEAP_LIMIT
             );
+        if (broken.Count > 0)
+            throw new PlaytestException(string.Join('\n', broken));
 
         void Compare(string inWhich, byte[] inSave, double inTime) =>
-            Console.WriteLine(
+            Judge(
                 $"{inWhich} save: {inSave.Length / 1024} KB in {inTime:0.0} ms, {(double)inSave.Length / mSecond.Length:0.00}x the size"
-                    + $" and {inTime / times[0]:0.00}x the time of season {FIRST_FULL_SEASON}'s (limit {SAVE_LIMIT}x)"
+                    + $" and {inTime / times[0]:0.00}x the time of season {FIRST_FULL_SEASON}'s",
+                inTime / times[0],
+                SAVE_LIMIT
             );
+
+        void Judge(string inFigures, double inRatio, double inLimit)
+        {
+            string line = $"{inFigures} (limit {inLimit}x)";
+            Console.WriteLine(line);
+            if (IsBeyond(inRatio, inLimit))
+                broken.Add($"over the limit: {line}");
+        }
     }
+
+    /// <summary>Whether a ratio, as printed, breaks its limit.</summary>
+    public static bool IsBeyond(double inRatio, double inLimit) => Math.Round(inRatio, 2) > inLimit;
 
     // Taking turns, and the best of many, so that whatever else the machine is doing weighs on all alike.
     // A turn is several saves long, because each sizes its buffer from the one before.

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pitwall.Tools.Text;
 
 namespace Pitwall.Tools.Checks;
 
@@ -16,11 +17,16 @@ public sealed class CheckCommand : Command
     {
         var only = new Option<string>("--only") { Description = "Run only the checks whose name contains this." };
         Add(only);
-        SetAction(options => Run(options.GetValue(only) ?? ""));
+        var language = LanguageChoice.CreateOption("Resolve the texts of a real game (tweets, radio, dilemmas)");
+        Add(language);
+        SetAction(options => LanguageChoice.Parse(options.GetValue(language)).Max(choice => Run(options.GetValue(only) ?? "", choice)));
     }
 
-    private static int Run(string inFilter)
+    private static int Run(string inFilter, LanguageChoice inLanguage)
     {
+        using IDisposable shown = inLanguage.Apply();
+        if (inLanguage != LanguageChoice.english)
+            Console.WriteLine($"check: in {inLanguage.name}");
         int problems = 0;
         foreach (IContentCheck check in Discovery.CreateAll<IContentCheck>())
         {
@@ -30,6 +36,11 @@ public sealed class CheckCommand : Command
             using var folder = new ScratchFolder();
             Host.Begin(folder.path, inSeed: 1);
             List<string> found = [.. check.FindProblems()];
+
+            // A missing row is the translation check's to judge; here it only explains an English text.
+            foreach (string missing in inLanguage.Problems())
+                Console.WriteLine($"{name}: note, {missing}");
+            inLanguage.standIns.Clear();
             found.ForEach(problem => Console.WriteLine($"{name}: {problem}"));
             Console.WriteLine($"{name}: {(found.Count == 0 ? "ok" : "FAILED")}");
             problems += found.Count;

@@ -22,6 +22,22 @@ public abstract class Habit<T> : Habit
 /// <summary>Plays the game through its real screens. It may read the model, as a player reads the screen, but changes it only by clicking.</summary>
 public sealed class Autoplayer(Playtest inPlay)
 {
+    /// <summary>How well the autoplayer plays.</summary>
+    public enum Kind
+    {
+        /// <summary>Plans each race from the game's own tyre and time functions, and always takes the best that it can find.</summary>
+        Strong,
+
+        /// <summary>Goes by what the screens show and advise, and now and then settles for the second best.</summary>
+        Ordinary,
+
+        /// <summary>Does only what the game insists on.</summary>
+        Idle,
+    }
+
+    // Roughly one choice in three, as a person who weighs offers by eye or is in a hurry.
+    private const int SECOND_BEST_PERCENT = 30;
+
     // Longer than any race: so long on one page, or on one day, means that the game is stuck.
     private const float STALL_SECONDS = 7200f;
     private const float PAGE_STALL_SECONDS = 300f;
@@ -52,8 +68,17 @@ public sealed class Autoplayer(Playtest inPlay)
     /// <summary>The challenge to take on, in place of a career.</summary>
     public Challenge.ChallengeType challenge { get; init; } = Challenge.ChallengeType.None;
 
+    public Kind kind { get; init; }
+
     /// <summary>An idle player does only what the game insists on; a diligent one also builds parts, signs sponsors and the like.</summary>
-    public bool isDiligent { get; init; } = true;
+    public bool isDiligent
+    {
+        get => kind != Kind.Idle;
+        init => kind = value ? Kind.Strong : Kind.Idle;
+    }
+
+    /// <summary>Decides from what the screens show, without the strong player's search over the game's own functions.</summary>
+    public bool isOrdinary => kind == Kind.Ordinary;
 
     /// <summary>Someone else has been at the controls, so a page may not be as its habit expects: back out of it, rather than fail.</summary>
     public bool expectsDisorder { get; set; }
@@ -66,6 +91,28 @@ public sealed class Autoplayer(Playtest inPlay)
 
     /// <summary>True the first time that it is asked on a game day: for an errand that should be tried once.</summary>
     public bool Once(string inErrand) => mDoneToday.Add(inErrand);
+
+    /// <summary>
+    /// The best of the options, ranked best first; an ordinary player sometimes takes the next. The choice stays the same through
+    /// a game day, so that a page that is visited twice gets the same answer.
+    /// </summary>
+    public T? Choose<T>(IEnumerable<T> inBestFirst, string inDecision)
+    {
+        using IEnumerator<T> options = inBestFirst.GetEnumerator();
+        if (!options.MoveNext())
+            return default;
+        T best = options.Current;
+        return isOrdinary && SettlesForLess(inDecision) && options.MoveNext() ? options.Current : best;
+    }
+
+    private bool SettlesForLess(string inDecision)
+    {
+        string day = Game.IsActive() ? $"{play.game.time.now:yyyyMMdd}" : "";
+        uint hash = 2166136261;
+        foreach (char letter in $"{play.seed} {day} {inDecision}")
+            hash = (hash ^ letter) * 16777619;
+        return hash % 100 < SECOND_BEST_PERCENT;
+    }
 
     public void PlayUntil(Func<bool> inIsDone)
     {

@@ -35,6 +35,9 @@ public sealed partial class Playtest : IDisposable
     public bool showsTutorial { get; set; }
 
     public string folder => mFolder.path;
+
+    /// <summary>The same seed plays the same game.</summary>
+    public int seed => mSeed;
     public App app => mShell.app;
     public UIManager ui => mShell.ui;
     public Stage stage => mShell.stage;

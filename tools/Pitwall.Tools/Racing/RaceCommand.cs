@@ -22,6 +22,8 @@ public sealed class RaceCommand : Command
         ("plans",    "0",    report => report.strategies),
         ("pit loss", "0.0",  report => report.pitLoss),
         ("bad tyre", "0.0",  report => report.longestOnWrongTread),
+        ("SC",       "0",    report => report.neutralisations.Count(each => each.flag == SessionManager.Flag.SafetyCar)),
+        ("VSC",      "0",    report => report.neutralisations.Count(each => each.flag == SessionManager.Flag.VirtualSafetyCar)),
     ];
 
     private static readonly Dictionary<string, Championship.Series> sSeries = new()
@@ -106,9 +108,15 @@ public sealed class RaceCommand : Command
         var totals = Enum.GetValues<RaceEvent>().Select(kind => $"{kind} {reports.Sum(report => report.events.GetValueOrDefault(kind))}");
         Console.WriteLine($"in all: {string.Join(", ", totals)}");
 
+        int frames = reports.Sum(report => report.checkedFrames);
+        Console.WriteLine(
+            $"figures: held against each other on {frames} frames, {reports.Sum(report => report.figureViolations)} violations"
+        );
+        bool isInBands = NeutralisationBands.Report(reports, inRaces.FirstOrDefault()?.series ?? Championship.Series.SingleSeater);
+
         int failed = inRaces.Count - reports.Count(report => report.faults.Count == 0);
-        Console.WriteLine($"race: {inRaces.Count} run, {failed} with faults");
-        return failed == 0 ? 0 : 1;
+        Console.WriteLine($"race: {inRaces.Count} run, {failed} with faults{(isInBands ? "" : ", safety cars out of their bands")}");
+        return failed == 0 && isInBands ? 0 : 1;
     }
 
     private static RaceReport? RunRace(RaceSettings inSettings)

@@ -6,6 +6,7 @@ public sealed class RaceObserver
     private readonly HeadlessRace mRace;
     private readonly List<CarWatch> mCars;
     private SessionManager.Flag mFlag = SessionManager.Flag.Green;
+    private float mNeutralisedFrom;
 
     /// <summary>Start it when the lights go out.</summary>
     public RaceObserver(HeadlessRace inRace)
@@ -18,6 +19,9 @@ public sealed class RaceObserver
 
     public SortedDictionary<RaceEvent, int> events { get; } = [];
 
+    /// <summary>Each safety car and virtual safety car, with the leader's laps run under it and whether the chequered flag cut it short.</summary>
+    public List<(SessionManager.Flag flag, float laps, bool isFlagged)> neutralisations { get; } = [];
+
     /// <summary>The most laps running that any car spent on the wrong tread for the track, while it was costing it dearly.</summary>
     public float longestOnWrongTread { get; private set; }
 
@@ -26,6 +30,10 @@ public sealed class RaceObserver
         SessionManager session = mRace.session;
         if (session.flag != mFlag && Enum.TryParse($"{session.flag}", out RaceEvent flagEvent))
             Count(flagEvent);
+        if (session.flag != mFlag && SessionManager.IsSafetyCarFlag(mFlag))
+            neutralisations.Add((mFlag, GetLeaderLaps() - mNeutralisedFrom, session.flag == SessionManager.Flag.Chequered));
+        if (session.flag != mFlag && SessionManager.IsSafetyCarFlag(session.flag))
+            mNeutralisedFrom = GetLeaderLaps();
         mFlag = session.flag;
 
         mCars.ForEach(Watch);
@@ -87,6 +95,9 @@ public sealed class RaceObserver
             car.isFairGame = car.vehicle.pathController.isOnTrack;
         }
     }
+
+    private float GetLeaderLaps() =>
+        mRace.session.standings.Max(vehicle => vehicle.timer.sessionDistanceTraveled) / mRace.session.trackPath.gates.Count;
 
     private void Count(RaceEvent inEvent) => events[inEvent] = events.GetValueOrDefault(inEvent) + 1;
 

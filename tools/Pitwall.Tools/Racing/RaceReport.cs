@@ -7,6 +7,7 @@ public sealed class RaceReport
     {
         using var race = new HeadlessRace(inSettings);
         var scrutineer = new Scrutineer(race);
+        var figures = new FigureCheck(race);
         SessionManager session = race.session;
         Circuit circuit = session.eventDetails.circuit;
         title = $"{circuit.circuitID, 2} {circuit.locationName} {circuit.GetTrackVariation()}";
@@ -36,7 +37,11 @@ public sealed class RaceReport
         pitLoss = finishers.Select(GetPitLoss).Where(float.IsFinite).DefaultIfEmpty().Average();
         longestOnWrongTread = observer.longestOnWrongTread;
         events = observer.events;
-        faults = [.. scrutineer.faults];
+        neutralisations = observer.neutralisations;
+        offersVirtualSafetyCar = session.rules.safetyCarType != ChampionshipRules.SafetyCarType.RealSafetyCar;
+        checkedFrames = figures.frames;
+        figureViolations = figures.violations;
+        faults = [.. scrutineer.faults, .. figures.faults];
         classification = session.standings.ConvertAll(Describe);
     }
 
@@ -69,6 +74,15 @@ public sealed class RaceReport
     public float pitLoss { get; }
     public float longestOnWrongTread { get; }
     public IReadOnlyDictionary<RaceEvent, int> events { get; }
+
+    /// <summary>Each safety car and virtual safety car, with the leader's laps run under it and whether the chequered flag cut it short.</summary>
+    public IReadOnlyList<(SessionManager.Flag flag, float laps, bool isFlagged)> neutralisations { get; }
+
+    public bool offersVirtualSafetyCar { get; }
+
+    /// <summary>Frames of qualifying and the race on which the screens' figures were held against each other.</summary>
+    public int checkedFrames { get; }
+    public int figureViolations { get; }
     public IReadOnlyList<string> faults { get; }
     public IReadOnlyList<string> classification { get; }
 

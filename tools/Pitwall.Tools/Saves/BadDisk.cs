@@ -7,26 +7,9 @@ namespace Pitwall.Tools.Saves;
 [SupportedOSPlatform("linux")]
 public sealed class BadDisk(Action inMend) : IDisposable
 {
-    private const string FULL_DEVICE = "/dev/full";
     private const uint CAPABILITY_VERSION_3 = 0x20080522;
     private const uint CAP_DAC_OVERRIDE = 1 << 1;
     private const UnixFileMode READ_ONLY = UnixFileMode.UserRead | UnixFileMode.UserExecute;
-
-    /// <summary>Every write to these paths, and to the log, ends in "no space left on device".</summary>
-    public static BadDisk Fill(string[] inPaths)
-    {
-        string[] links = [.. inPaths, Log.path];
-        Array.ForEach(links, File.Delete);
-
-        foreach (string link in links)
-            File.CreateSymbolicLink(link, FULL_DEVICE);
-        Log.OpenFile();
-        return new BadDisk(() =>
-        {
-            Log.CloseFile();
-            Array.ForEach(links, File.Delete);
-        });
-    }
 
     /// <summary>Root passes over file modes, so this thread, and those that it starts, give up the capability to.</summary>
     public static BadDisk Protect(params string[] inFolders)

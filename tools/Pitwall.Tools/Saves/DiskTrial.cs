@@ -1,33 +1,98 @@
+using System.Runtime.Versioning;
 using static Pitwall.Model.Core.Saves.SaveSystem;
 
 namespace Pitwall.Tools.Saves;
 
 /// <summary>
-/// Saves to a disk that will not have it. The player must be told, every file must stay as it was, the career must still load, and
-/// trying again once the disk is mended must work.
+/// Saves to a disk that will not have it: full, read-only, or with folders where the slot's files belong. The player must be told
+/// in their own words, no file may be lost or left half made, the career must still be played, and once the disk is mended, saving
+/// must work again.
 /// </summary>
 public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
-    public const int ROUNDS = 2;
+    private static readonly string[] sDeeds =
+    [
+        "a full 2 MB disk",
+        "a 2 MB disk with room for the save but not its backup",
+        "a read-only folder",
+        "a folder where the main file belongs",
+        "a folder where the backup belongs",
+        "a folder where the new file is written",
+    ];
+
+    public static int rounds => sDeeds.Length;
 
     protected override string title => "disk";
 
+    private static string temporary => GetSlotFilePath(Slot.One, SlotFile.TempSave);
+
     protected override string PlayRound(int inRound)
     {
-        bool isFull = inRound == 0;
-        deed = isFull ? "full disk" : "read-only folder";
+        deed = sDeeds[inRound];
         if (!OperatingSystem.IsLinux())
             return $"{deed}: not tried, as it can be staged only on Linux";
 
         FillSlot(samples.atHome, samples.atTrack);
         Require(Load(), "the career did not load");
+        string outcome = OperatingSystem.IsLinux() ? PlayOnLinux(inRound) : "";
+        Require(Directory.GetFiles(GetSaveFolderPath(), SafeFile.DRAFT_PATTERN).Length == 0, "a draft was left behind");
+        Require(!File.Exists(temporary), "the new file was left behind");
+        Require(Load(), "the career could not be played afterwards");
+        return $"{deed}: {outcome}";
+    }
+
+    [SupportedOSPlatform("linux")]
+    private string PlayOnLinux(int inRound) =>
+        inRound switch
+        {
+            0 or 1 => OnSmallDisk(inIsFull: inRound == 0),
+            2 => InReadOnlyFolder(),
+            _ => BesideFolder(
+                inRound == 3 ? main
+                : inRound == 4 ? backup
+                : temporary
+            ),
+        };
+
+    [SupportedOSPlatform("linux")]
+    private string OnSmallDisk(bool inIsFull)
+    {
+        using SmallDisk? disk = SmallDisk.TryMount(GetSaveFolderPath());
+        if (disk is null)
+            return "not tried, as mounting a file system takes root";
+
+        byte[] before = File.ReadAllBytes(backup);
+        long save = SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game).Length;
+        disk.Leave(inIsFull ? save / 2 : save + save / 2);
+        play.app.saveSystem.Save();
+        if (inIsFull)
+        {
+            Require(!Succeeds(), "the save was reported as done");
+            RequireTold(Localisation.Localise(SaveFileTexts.DiskFull), play.app.saveSystem.lastProblem);
+            play.dialogs.topmost!.OnBackButton();
+            play.Settle();
+            Require(Holds(main, samples.atHome) && Holds(backup, before), "a file was changed");
+            disk.Leave(SmallDisk.SIZE);
+            play.app.saveSystem.Save();
+            Require(Succeeds() && Holds(backup, samples.atHome), "trying again did not work");
+            return "the player was told, nothing was changed, and trying again worked";
+        }
+
+        Require(Succeeds(), $"the save failed: {play.app.saveSystem.lastError}");
+        RequireTold(Localisation.Localise(SaveFileTexts.DiskFull), play.app.saveSystem.lastWarning);
+        ShowWarning();
+        Require(Holds(backup, before), "the backup was changed");
+        return "saved, with the player told that the backup is older";
+    }
+
+    [SupportedOSPlatform("linux")]
+    private string InReadOnlyFolder()
+    {
         string[] paths = [main, backup, GlobalDataSaveSystem.GetFilePath(), PreferenceStore.path];
         var before = paths.ToDictionary(path => path, File.ReadAllBytes);
-        string[] drafts = [GetSlotFilePath(Slot.One, SlotFile.TempSave), .. paths.Select(SafeFile.GetDraftPath)];
-
-        using (isFull ? BadDisk.Fill(drafts) : BadDisk.Protect(play.folder, GetSaveFolderPath()))
+        using (BadDisk.Protect(play.folder, GetSaveFolderPath()))
         {
-            Require(isFull || PreLoader.FindProblem() is not null, "the check at start-up found nothing wrong");
+            Require(PreLoader.FindProblem() is not null, "the check at start-up found nothing wrong");
             play.app.playerPreferences.music = !play.app.playerPreferences.music;
             RequireRefusal();
             play.dialogs.topmost!.OnBackButton();
@@ -38,9 +103,55 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         }
 
         play.dialogs.OnContinueButton();
-        Require(Succeeds() && Holds(backup, samples.atHome) && Load(), "trying again did not work");
-        return $"{deed}: the player was told, nothing was changed, and trying again worked";
+        Require(Succeeds() && Holds(backup, samples.atHome), "trying again did not work");
+        return "the player was told, nothing was changed, and trying again worked";
     }
+
+    private string BesideFolder(string inPath)
+    {
+        byte[] sound = File.ReadAllBytes(inPath == main ? backup : main);
+        File.Delete(inPath);
+        Directory.CreateDirectory(inPath);
+        try
+        {
+            play.ui.LeaveScreenEarlyReadyForNextScreen();
+            play.Open<SaveGameSlotsScreen>();
+            Require(!play.app.saveSystem.IsSlotEmpty(Slot.One), "the slot could not be played");
+            Require(Load(), "the career did not load");
+            play.app.saveSystem.Save();
+            if (inPath == backup)
+            {
+                Require(Succeeds(), $"the save failed: {play.app.saveSystem.lastError}");
+                RequireTold(Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(backup)), play.app.saveSystem.lastWarning);
+                ShowWarning();
+                return "saved, with the player told that no backup was kept";
+            }
+
+            Require(!Succeeds(), "the save was reported as done");
+            Require(play.app.saveSystem.lastProblem != "", "the player was not told");
+            play.dialogs.topmost!.OnBackButton();
+            play.Settle();
+            Require(Holds(inPath == main ? backup : main, sound), "the sound file was changed");
+            return inPath == main
+                ? "the backup was played, and the player told why it could not be saved"
+                : "the player was told, and nothing was changed";
+        }
+        finally
+        {
+            Directory.Delete(inPath, recursive: true);
+            play.app.saveSystem.Refresh();
+        }
+    }
+
+    private void ShowWarning()
+    {
+        play.WaitFor<GenericConfirmationDialogBox>();
+        play.dialogs.OnContinueButton();
+        play.Settle();
+    }
+
+    private static void RequireTold(string inReason, string inMessage) =>
+        Require(inMessage.StartsWith(inReason), $"the player was not told \"{inReason}\", but \"{inMessage}\"");
 
     private void RequireRefusal()
     {

@@ -47,11 +47,19 @@ public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) 
         play.ui.LeaveScreenEarlyReadyForNextScreen();
         play.Open<SaveGameSlotsScreen>();
         if (play.app.saveSystem.IsSlotUnavailable(SaveSystem.Slot.One))
-            return "left alone, as a newer version's";
+        {
+            // Kept, as a later version may want it, but the career goes on from its backup.
+            SaveGameSlotWidget.Play(SaveSystem.Slot.One);
+            play.WaitFor<GenericConfirmationDialogBox>();
+            play.dialogs.OnContinueButton();
+            Require(Succeeds() && Game.IsActive() && Holds(corrupt, inMutant), "the backup of a newer version's save was not played");
+            return "kept, as a newer version's, and its backup played";
+        }
         if (!Holds(main, inMutant))
         {
             Require(Holds(main, inOriginal.file), "the slot was not repaired");
-            return "set aside by the slot list, which restored the backup";
+            Require(play.app.saveSystem.GetSlotNote(SaveSystem.Slot.One) != "", "the player was not told that the backup took its place");
+            return "set aside by the slot list, which restored the backup and said so";
         }
 
         if (Load())

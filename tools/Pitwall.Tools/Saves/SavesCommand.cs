@@ -5,6 +5,7 @@ namespace Pitwall.Tools.Saves;
 public sealed class SavesCommand : Command
 {
     private readonly Option<bool> mQuick = new("--quick") { Description = "A few rounds of each trial, for CI." };
+    private readonly Option<int?> mTwins = new("--twins") { Description = "How often to start the game twice on one folder (4)." };
     private readonly Option<int?> mKills = new("--kills") { Description = "How often to kill a process that is saving (200)." };
     private readonly Option<int?> mMutants = new("--mutants") { Description = "How many damaged saves to load (10000)." };
     private readonly Option<int?> mSettings = new("--settings")
@@ -20,10 +21,12 @@ public sealed class SavesCommand : Command
     public SavesCommand()
         : base("saves", "Kills the game as it saves, damages its files and takes its disk away, and checks that no career is lost.")
     {
-        foreach (Option option in (Option[])[mQuick, mKills, mMutants, mSettings, mSeed])
+        foreach (Option option in (Option[])[mQuick, mTwins, mKills, mMutants, mSettings, mSeed])
             Add(option);
         Add(SampleSaves.CreateFixtureCommand());
         Add(KillTrial.CreateVictimCommand());
+        Add(TwinTrial.CreateTwinCommand());
+        Add(BombTrial.CreateMeasureCommand());
         SetAction(Run);
     }
 
@@ -34,9 +37,13 @@ public sealed class SavesCommand : Command
         int seed = inOptions.GetValue(mSeed);
         using var play = new Playtest(seed);
         var samples = SampleSaves.Make(play);
+        int envelope = inOptions.GetValue(mQuick) ? SaveFileFormat.envelopeLength : EnvelopeTrial.BITS;
         (Trial trial, int rounds)[] trials =
         [
-            (new DiskTrial(play, samples), DiskTrial.ROUNDS),
+            (new DiskTrial(play, samples), DiskTrial.rounds),
+            (new EnvelopeTrial(play, samples) { rounds = envelope }, envelope),
+            (new TwinTrial(play, samples), Rounds(mTwins, 4, inWhenQuick: 2)),
+            (new BombTrial(play, samples), BombTrial.rounds),
             (new KillTrial(play, samples), Rounds(mKills, 200, inWhenQuick: 4)),
             (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),
             (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 100)),

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pitwall.Tools.Text;
 
 namespace Pitwall.Tools.Touring;
 
@@ -40,10 +41,13 @@ public sealed class TourCommand : Command
             Description = "Instead, picture the locations and idents through the real renderer into this folder.",
         };
         Add(locations);
+        var language = LanguageChoice.CreateOption("Picture the screens");
+        Add(language);
         SetAction(options =>
             options.GetValue(locations) is { } pictures
                 ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "")
-                : Run(
+                : RunInEach(
+                    LanguageChoice.Parse(options.GetValue(language)),
                     options.GetValue(folder)?.FullName,
                     options.GetValue(only) ?? "",
                     options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
@@ -66,8 +70,25 @@ public sealed class TourCommand : Command
         return 0;
     }
 
-    private static int Run(string? inFolder, string inFilter, string[] inSizes)
+    private static int RunInEach(List<LanguageChoice> inLanguages, string? inFolder, string inFilter, string[] inSizes)
     {
+        if (inLanguages is [{ name: nameof(Language.English) }])
+            return Run(LanguageChoice.english, inFolder, inFilter, inSizes) == 0 ? 0 : 1;
+
+        // Each language's pictures go to a folder of its own, and its report is headed by its name.
+        List<string> summaries = [];
+        foreach (LanguageChoice language in inLanguages)
+        {
+            int problems = Run(language, inFolder == null ? null : Path.Combine(inFolder, language.name), inFilter, inSizes);
+            summaries.Add($"tour: {language.name}: {problems} problems");
+        }
+        summaries.ForEach(Console.WriteLine);
+        return summaries.All(line => line.EndsWith(": 0 problems")) ? 0 : 1;
+    }
+
+    private static int Run(LanguageChoice inLanguage, string? inFolder, string inFilter, string[] inSizes)
+    {
+        using IDisposable shown = inLanguage.Apply();
         List<string> problems = [];
         HashSet<Type> seen = [];
         int stops = 0;
@@ -85,6 +106,7 @@ public sealed class TourCommand : Command
                     play.Wait(SETTLE_SECONDS);
                     stops++;
                     seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));
+                    inLanguage.Inspect(play.All<Label>());
                     problems.AddRange(Picture(play, stop, inFolder, inSizes));
                 }
             }
@@ -99,9 +121,13 @@ public sealed class TourCommand : Command
             problems.AddRange(Pages().Except(seen).Select(page => $"{page.Name} is on no tour"));
         else if (stops == 0)
             problems.Add($"No tour called {inFilter} made a stop");
-        problems.ForEach(Console.WriteLine);
-        Console.WriteLine($"tour: {stops} stops, {problems.Count} problems");
-        return problems.Count == 0 ? 0 : 1;
+        problems.AddRange(inLanguage.Problems());
+        string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
+        problems.ForEach(problem => Console.WriteLine(heading + problem));
+        foreach (string text in inLanguage.unlengthened)
+            Console.WriteLine($"{heading}note, not lengthened, so perhaps not from the sheets: \"{text}\"");
+        Console.WriteLine($"tour: {heading}{stops} stops, {problems.Count} problems");
+        return problems.Count;
     }
 
     private static List<string> Picture(Playtest inPlay, string inStop, string? inFolder, string[] inSizes)

@@ -26,6 +26,7 @@ public class App
         Game.instance?.Destroy();
 
         var app = instance = new App();
+        SaveSystem.ClearLeftovers();
         app.stateManager.Start();
         app.cloudSavingSystem.Start(CloudSavingSystem.CreateHandler(inCloudFolder));
         app.playerExperience.Start();
@@ -39,7 +40,7 @@ public class App
 
     public void Start()
     {
-        Localisation.Start();
+        Localisation.Start(Localisation.ParseLocale(Host.locale) ?? Language.English);
         database.LoadGameDatabase();
     }
 

@@ -22,7 +22,8 @@ public partial class SaveSystem
         currentSlot = inSlot;
         state = State.Loading;
         Game.instance?.Destroy();
-        mLoadWorker = StartWorker(loadDurationPrediction, () => ReadDataFromFile(GetSlotFilePath(inSlot, SlotFile.Main)));
+        var path = GetLoadPath(inSlot);
+        mLoadWorker = StartWorker(loadDurationPrediction, () => ReadDataFromFile(path));
     }
 
     private static Game ReadDataFromFile(string inPath)
@@ -41,7 +42,7 @@ public partial class SaveSystem
         {
             Game.instance = worker.GetAwaiter().GetResult();
             if (!Game.IsActiveAndComplete())
-                throw new SaveFileException("The saved game is incomplete.");
+                throw new SaveFileException("The saved game is incomplete.", inReasonID: SaveFileTexts.Damaged);
             Game.instance.OnLoad();
         }
         catch (Exception error)
@@ -50,6 +51,8 @@ public partial class SaveSystem
             return;
         }
         isOpening = true;
+        if (mNotes.GetValueOrDefault(currentSlot) != SaveFileTexts.BlockedNote)
+            mNotes.Remove(currentSlot);
         FinishOperation(LOAD_DURATION_KEY);
     }
 }

@@ -41,33 +41,41 @@ public partial class SaveSystem
     private void OnLoadFailed(Exception inError)
     {
         Log.Warning($"Loading Error: {(inError is SaveFileException ? inError.Message : inError)}");
-        OfferEarlierSave(inError, CoreTexts.LoadFailedTitle, CoreTexts.LoadFailed, CoreTexts.LoadFailedWithoutBackup);
+        OfferEarlierSave(
+            inError,
+            SaveFileTexts.GetLoadReasonID(inError),
+            CoreTexts.LoadFailedTitle,
+            SaveFileTexts.OfferBackup,
+            SaveFileTexts.NoBackup
+        );
     }
 
     private void OnGameStopped(Exception inError)
     {
         Log.Error("The game stopped on an error.", inError);
-        OfferEarlierSave(inError, CoreTexts.GameStoppedTitle, CoreTexts.GameStopped, CoreTexts.GameStoppedWithoutBackup);
+        OfferEarlierSave(inError, null, CoreTexts.GameStoppedTitle, CoreTexts.GameStopped, CoreTexts.GameStoppedWithoutBackup);
     }
 
-    private void OfferEarlierSave(Exception inError, string inTitleID, string inOfferID, string inRegretID)
+    private void OfferEarlierSave(Exception inError, string? inReasonID, string inTitleID, string inOfferID, string inRegretID)
     {
         Game.instance?.Destroy();
         lastError = inError.Message;
         if (FindEarlierSave() is not var (file, header))
         {
-            ScreenFlow.Confirm(null, "", CancelLoadingBackup, CoreTexts.MainMenu, inRegretID, inTitleID);
+            lastProblem = inReasonID is null ? Localisation.Localise(inRegretID) : Describe(inReasonID, inRegretID);
+            ScreenFlow.Confirm(null, "", CancelLoadingBackup, CoreTexts.MainMenu, lastProblem, inTitleID);
             return;
         }
 
         StringVariableParser.stringValue2 = GameUtility.GetLongDateText(header.gameDate);
         StringVariableParser.stringValue1 = Path.GetFileName(GetSlotFilePath(currentSlot, SlotFile.Corrupt));
+        lastProblem = inReasonID is null ? Localisation.Localise(inOfferID) : Describe(inReasonID, inOfferID);
         AskAfterFailure(
             CancelLoadingBackup,
             CoreTexts.MainMenu,
             () => MarkFileCorruptAndLoadBackup(file),
             CoreTexts.LoadBackup,
-            inOfferID,
+            lastProblem,
             inTitleID
         );
     }

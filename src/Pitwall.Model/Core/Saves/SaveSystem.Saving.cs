@@ -5,6 +5,7 @@ public partial class SaveSystem
     private record SaveRequest(EGameState nextGameState, bool clearBackStack);
 
     private SaveRequest? mSaveRequest;
+    private bool mIsWarningDue;
     private Task<byte[]>? mSaveWorker;
 
     /// <summary>A career can be saved at any time, even in the middle of a race, except while it or its next season is being set up.</summary>
@@ -76,7 +77,17 @@ public partial class SaveSystem
     private static byte[] WriteDataToFile(string inPath, SaveFileInfo inHeader, Game inGame)
     {
         var bytes = SaveFileFormat.Encode(inHeader, inGame);
-        SafeFile.WriteThrough(inPath, bytes);
+        if (Directory.Exists(inPath))
+            throw Blocked(inPath);
+        try
+        {
+            SafeFile.WriteThrough(inPath, bytes);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            SafeFile.Delete(inPath);
+            throw;
+        }
         return bytes;
     }
 
@@ -87,10 +98,11 @@ public partial class SaveSystem
         state = State.ValidateSave;
 
         byte[] bytes;
+        Exception? backupError;
         try
         {
             bytes = worker.GetAwaiter().GetResult();
-            ValidateSave(bytes);
+            backupError = ValidateSave(bytes);
         }
         catch (Exception error)
         {
@@ -99,36 +111,50 @@ public partial class SaveSystem
         }
 
         FinishOperation(SAVE_DURATION_KEY);
+        if (backupError is not null)
+            OnBackupNotKept(backupError);
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
             App.instance.cloudSavingSystem.UploadSaveToCloud(currentSlot, bytes);
     }
 
     /// <summary>Makes the new file the slot's main one, and the old one its backup.</summary>
-    private void ValidateSave(byte[] inBytes)
+    /// <returns>Why the backup could not be kept, or none.</returns>
+    private Exception? ValidateSave(byte[] inBytes)
     {
         if (!Game.IsActiveAndComplete() || Game.instance.isBeingDestroyed)
-            throw new SaveFileException("Current Game instance is incomplete or being destroyed mid save!");
+            throw new SaveFileException(
+                "Current Game instance is incomplete or being destroyed mid save!",
+                inReasonID: SaveFileTexts.Senseless
+            );
 
         var (temporary, main) = (GetSlotFilePath(currentSlot, SlotFile.TempSave), GetSlotFilePath(currentSlot, SlotFile.Main));
         if (!File.Exists(temporary))
-            throw new SaveFileException("Cannot find the newly created save file");
+            throw new SaveFileException("Cannot find the newly created save file", inReasonID: SaveFileTexts.DiskRefused);
+        if (Directory.Exists(main))
+            throw Blocked(main);
         if (File.Exists(main) && !SafeFile.CanWrite(main))
-            throw new SaveFileException("Main save file exists but we cant write over it! Aborting Save!");
-        if (ReadSaveInfo(temporary, out var header) != FileResult.Okay)
-            throw new SaveFileException("Cannot read the header of the newly created save!");
+            throw new SaveFileException(
+                "Main save file exists but we cant write over it! Aborting Save!",
+                inReasonID: SaveFileTexts.DiskRefused
+            );
+        if (ReadSaveInfo(temporary, out var header) != FileResult.Okay || !File.ReadAllBytes(temporary).AsSpan().SequenceEqual(inBytes))
+            throw new SaveFileException("Cannot read the header of the newly created save!", inReasonID: SaveFileTexts.DiskRefused);
 
-        UpdateBackup(main, inBytes);
-        File.Move(temporary, main, overwrite: true);
+        var backupError = UpdateBackup(main, inBytes);
+        SafeFile.Move(temporary, main);
         mSaveFileInfo[(int)currentSlot] = header;
         mHasSavedSinceLoad = true;
         RememberMainFile(currentSlot, inBytes);
+        return backupError;
     }
 
-    private void UpdateBackup(string inMainPath, byte[] inNewBytes)
+    private Exception? UpdateBackup(string inMainPath, byte[] inNewBytes)
     {
         var backup = GetSlotFilePath(currentSlot, SlotFile.BackUp);
         try
         {
+            if (Directory.Exists(backup))
+                throw Blocked(backup);
             if (File.Exists(inMainPath))
             {
                 var previous = File.ReadAllBytes(inMainPath);
@@ -139,24 +165,55 @@ public partial class SaveSystem
             {
                 SafeFile.Replace(backup, inNewBytes);
             }
+            return null;
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
-            Log.Warning("The backup file is locked and cant be deleted! Something is very wrong!");
+            Log.Warning($"The backup could not be kept: {error.Message}");
+            return error;
         }
+    }
+
+    private static SaveFileException Blocked(string inPath) =>
+        new($"A folder stands where {Path.GetFileName(inPath)} belongs", inReasonID: SaveFileTexts.PathBlocked)
+        {
+            fileName = Path.GetFileName(inPath),
+        };
+
+    // The save itself is sound, but the backup is older than the player would think.
+    private void OnBackupNotKept(Exception inError)
+    {
+        StringVariableParser.stringValue1 = (inError as SaveFileException)?.fileName ?? "";
+        lastWarning = Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.BackupNotKept);
+        mIsWarningDue = true;
+    }
+
+    // Once the player is back where they saved from.
+    private void ShowWarningWhenBack()
+    {
+        if (
+            !mIsWarningDue
+            || isWorking
+            || state != State.Idle
+            || App.instance.stateManager.currentState is not (PlayingAppState or TitleAppState)
+        )
+            return;
+        if (Presenters.screens?.isScreenFadeActive == true)
+            return;
+
+        mIsWarningDue = false;
+        ScreenFlow.Confirm(null, "", () => { }, PopupTexts.Okay, lastWarning, SaveFileTexts.BackupNotKeptTitle);
     }
 
     private void OnSaveFailed(Exception inError)
     {
         lastError = inError.Message;
         Log.Warning($"Save Failed: {inError}");
-        AskAfterFailure(
-            () => state = State.Idle,
-            PopupTexts.No,
-            () => Save(),
-            PopupTexts.Yes,
-            CoreTexts.SaveFailed,
-            CoreTexts.SaveFailedTitle
-        );
+
+        // The main file is as it was, and what is left of the new one would only be in the way.
+        SafeFile.Delete(GetSlotFilePath(currentSlot, SlotFile.TempSave));
+        StringVariableParser.stringValue1 = (inError as SaveFileException)?.fileName ?? "";
+        lastProblem = Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.NotSaved);
+        AskAfterFailure(() => state = State.Idle, PopupTexts.No, () => Save(), PopupTexts.Yes, lastProblem, CoreTexts.SaveFailedTitle);
     }
 }

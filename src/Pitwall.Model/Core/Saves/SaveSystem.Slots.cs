@@ -42,6 +42,16 @@ public partial class SaveSystem
 
     private readonly SaveFileInfo?[] mSaveFileInfo = new SaveFileInfo?[(int)Slot.Count];
     private readonly HashSet<Slot> mUnavailableSlots = [];
+    private readonly HashSet<Slot> mNewerSlots = [];
+
+    // Where a slot is played from when its main file cannot be put back, because something stands in its place.
+    private readonly Dictionary<Slot, SlotFile> mStandIns = [];
+
+    // What the player should know of a slot that was mended, until it is next played.
+    private readonly Dictionary<Slot, string> mNotes = [];
+
+    // Headers made from the game, for files whose own is damaged, by file and checksum.
+    private static readonly Dictionary<(string path, string checksum), SaveFileInfo> sRebuiltHeaders = [];
 
     /// <summary>The career that was saved last, or <see cref="Slot.None"/>.</summary>
     public Slot mostRecentSlot =>
@@ -60,9 +70,11 @@ public partial class SaveSystem
         return Path.Combine(GetSaveFolderPath(), $"Slot{inSlot}{sSuffixes[(int)inSlotFile]}");
     }
 
-    public static FileResult ReadSaveInfo(string inPath, out SaveFileInfo? outSaveInfo)
+    public static FileResult ReadSaveInfo(string inPath, out SaveFileInfo? outSaveInfo) => ReadSaveInfo(inPath, out outSaveInfo, out _);
+
+    private static FileResult ReadSaveInfo(string inPath, out SaveFileInfo? outSaveInfo, out Exception? outError)
     {
-        outSaveInfo = null;
+        (outSaveInfo, outError) = (null, null);
         if (!File.Exists(inPath))
             return FileResult.NoFileFound;
 
@@ -75,7 +87,44 @@ public partial class SaveSystem
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             Log.Warning($"{Path.GetFileName(inPath)}: {error.Message}");
+            outError = error;
             return error is SaveFileException { isFromNewerVersion: false } ? FileResult.ErrorWithFile : FileResult.Unavailable;
+        }
+    }
+
+    /// <summary>As <see cref="ReadSaveInfo(string, out SaveFileInfo?)"/>, but a file whose header alone is damaged is described from its game.</summary>
+    private static FileResult ReadSlotInfo(string inPath, out SaveFileInfo? outSaveInfo, out Exception? outError)
+    {
+        var result = ReadSaveInfo(inPath, out outSaveInfo, out outError);
+        if (result == FileResult.ErrorWithFile && RebuildHeader(inPath) is { } rebuilt)
+            (outSaveInfo, result) = (rebuilt, FileResult.Okay);
+        return result;
+    }
+
+    // The next save writes a sound header again.
+    private static SaveFileInfo? RebuildHeader(string inPath)
+    {
+        var file = new FileInfo(inPath);
+        try
+        {
+            var bytes = File.ReadAllBytes(inPath);
+            var key = (inPath, GraphChecksum.Compute(bytes));
+            if (sRebuiltHeaders.TryGetValue(key, out var known))
+                return known;
+
+            // Reading one that is larger would hold up the slot screen.
+            var stream = new MemoryStream(bytes);
+            if (!SaveFileFormat.IsOfUsualSize(stream))
+                return null;
+            var header = SaveFileInfo.Describe(SaveFileFormat.ReadGame(stream), file);
+            Log.Warning($"{file.Name}: the header is damaged, and has been made again from the game");
+            return sRebuiltHeaders[key] = header;
+        }
+        catch (Exception error)
+        {
+            // Whatever the game makes of a damaged file, the slot is only shown as damaged.
+            Log.Warning($"{file.Name}: the game cannot be read either: {error.Message}");
+            return null;
         }
     }
 
@@ -85,6 +134,45 @@ public partial class SaveSystem
 
     /// <summary>The slot counts as empty, yet holds a save that is locked or newer than this game. Starting a game in it would delete that.</summary>
     public bool IsSlotUnavailable(Slot inSlot) => IsSlotEmpty(inSlot) && mUnavailableSlots.Contains(inSlot);
+
+    /// <summary>The header of the backup that can be played in place of a newer version's save, which is then kept aside.</summary>
+    public SaveFileInfo? GetBackupOffer(Slot inSlot)
+    {
+        if (!IsSlotUnavailable(inSlot) || !mNewerSlots.Contains(inSlot))
+            return null;
+        foreach (var file in (SlotFile[])[SlotFile.BackUp, SlotFile.Fallback, SlotFile.Corrupt])
+        {
+            if (ReadSaveInfo(GetSlotFilePath(inSlot, file), out var header) == FileResult.Okay)
+                return header;
+        }
+        return null;
+    }
+
+    /// <summary>Sets a newer version's save aside, where saving never touches it, and puts its backup in its place.</summary>
+    public bool PlayBackup(Slot inSlot)
+    {
+        if (GetBackupOffer(inSlot) is null)
+            return false;
+        var header = Restore(inSlot, SlotFile.BackUp) ?? Restore(inSlot, SlotFile.Fallback) ?? Restore(inSlot, SlotFile.Corrupt);
+        Refresh();
+        if (header is not null)
+            mNotes[inSlot] = SaveFileTexts.NewerKept;
+        return header is not null;
+    }
+
+    /// <summary>What the player should be told about the slot, as a finished text, or empty.</summary>
+    public string GetSlotNote(Slot inSlot)
+    {
+        if (!mNotes.TryGetValue(inSlot, out var noteID))
+            return "";
+        StringVariableParser.stringValue1 = Path.GetFileName(
+            GetSlotFilePath(inSlot, mStandIns.ContainsKey(inSlot) ? SlotFile.Main : SlotFile.Corrupt)
+        );
+        return Localisation.Localise(noteID);
+    }
+
+    /// <summary>The file that a load of the slot reads: its main file, unless something stands in the way of that.</summary>
+    public string GetLoadPath(Slot inSlot) => GetSlotFilePath(inSlot, mStandIns.GetValueOrDefault(inSlot, SlotFile.Main));
 
     /// <summary>The slot counts as empty, yet still has files: unavailable ones, or ones too damaged to read.</summary>
     public bool IsSlotUnreadable(Slot inSlot) =>
@@ -103,6 +191,7 @@ public partial class SaveSystem
     public void Delete(Slot inSlot)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
+        mNotes.Remove(inSlot);
         TryFileWork(() => DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main));
         Refresh();
     }
@@ -123,21 +212,54 @@ public partial class SaveSystem
     public void Refresh()
     {
         mUnavailableSlots.Clear();
+        mNewerSlots.Clear();
+        mStandIns.Clear();
         for (var slot = Slot.One; slot < Slot.PlayerData; slot++)
         {
-            var result = ReadSaveInfo(GetSlotFilePath(slot, SlotFile.Main), out var header);
+            if (mNotes.GetValueOrDefault(slot) == SaveFileTexts.BlockedNote)
+                mNotes.Remove(slot);
+
+            var main = GetSlotFilePath(slot, SlotFile.Main);
+            var result = ReadSlotInfo(main, out var header, out var error);
             if (result == FileResult.Unavailable)
+            {
                 mUnavailableSlots.Add(slot);
-            else
-                header ??= Restore(slot, SlotFile.BackUp) ?? Restore(slot, SlotFile.Corrupt) ?? Restore(slot, SlotFile.Fallback);
+                if (error is SaveFileException { isFromNewerVersion: true })
+                    mNewerSlots.Add(slot);
+            }
+            else if (header is null)
+            {
+                bool wasThere = File.Exists(main);
+                header = Restore(slot, SlotFile.BackUp) ?? Restore(slot, SlotFile.Corrupt) ?? Restore(slot, SlotFile.Fallback);
+                if (header is not null && wasThere)
+                    mNotes[slot] = SaveFileTexts.Restored;
+                header ??= StandIn(slot);
+            }
             mSaveFileInfo[(int)slot] = header;
         }
+    }
+
+    // A folder where the main file belongs cannot be moved aside, but need not keep the player from the backup.
+    private SaveFileInfo? StandIn(Slot inSlot)
+    {
+        if (!Directory.Exists(GetSlotFilePath(inSlot, SlotFile.Main)))
+            return null;
+        foreach (var file in (SlotFile[])[SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Fallback])
+        {
+            if (ReadSlotInfo(GetSlotFilePath(inSlot, file), out var header, out _) == FileResult.Okay)
+            {
+                mStandIns[inSlot] = file;
+                mNotes[inSlot] = SaveFileTexts.BlockedNote;
+                return header;
+            }
+        }
+        return null;
     }
 
     private static SaveFileInfo? Restore(Slot inSlot, SlotFile inSource)
     {
         var source = GetSlotFilePath(inSlot, inSource);
-        return ReadSaveInfo(source, out var header) == FileResult.Okay && TryFileWork(CopyToMain) ? header : null;
+        return ReadSlotInfo(source, out var header, out _) == FileResult.Okay && TryFileWork(CopyToMain) ? header : null;
 
         void CopyToMain()
         {

@@ -36,6 +36,12 @@ public partial class SaveSystem
     /// <summary>Why the last save or load failed; empty if it did not.</summary>
     public string lastError { get; private set; } = "";
 
+    /// <summary>What the player was told of the last failure, in their words; empty if nothing failed.</summary>
+    public string lastProblem { get; private set; } = "";
+
+    /// <summary>What the player was told of the last save that was done, but not as well as it should have been; otherwise empty.</summary>
+    public string lastWarning { get; private set; } = "";
+
     /// <summary>A worker has been started and its result has not yet been taken.</summary>
     public bool isWorking => mSaveWorker is not null || mLoadWorker is not null;
 
@@ -46,6 +52,31 @@ public partial class SaveSystem
     private float elapsedTime => (float)(Clock.now - mTimeCurrentOperationStarted).TotalSeconds;
 
     public void SetCurrentSlot(Slot inSlot) => currentSlot = inSlot;
+
+    /// <summary>
+    /// Clears what saves that were cut off left behind: drafts, and new files that never took their slot's place. Only a program that
+    /// holds the data folder may, or it could take a file from under another that is saving.
+    /// </summary>
+    public static void ClearLeftovers()
+    {
+        if (!DataFolderLock.isHeld)
+            return;
+
+        var leftovers = new[] { Host.dataFolder, GetSaveFolderPath() }
+            .Where(Directory.Exists)
+            .SelectMany(folder => Directory.GetFiles(folder, SafeFile.DRAFT_PATTERN))
+            .Concat(
+                Enum.GetValues<Slot>()
+                    .Take((int)Slot.PlayerData)
+                    .Select(slot => GetSlotFilePath(slot, SlotFile.TempSave))
+                    .Where(File.Exists)
+            );
+        foreach (var leftover in leftovers)
+        {
+            Log.Warning($"Clearing {Path.GetFileName(leftover)}, left by a save that was cut off");
+            SafeFile.Delete(leftover);
+        }
+    }
 
     public void Update()
     {
@@ -60,12 +91,13 @@ public partial class SaveSystem
 
         if (mSaveRequest is not null && !isWorking)
             StartRequestedSave();
+        ShowWarningWhenBack();
     }
 
     // Whatever the work throws is kept in the task, to be met on the main thread.
     private Task<T> StartWorker<T>(float inPredictedDuration, Func<T> inWork)
     {
-        lastError = "";
+        lastError = lastProblem = lastWarning = "";
         mTimeCurrentOperationStarted = Clock.now;
         mPredictedDuration = MathF.Max(inPredictedDuration, minOperationDuration);
         return Task.Factory.StartNew(inWork, TaskCreationOptions.LongRunning);
@@ -76,6 +108,13 @@ public partial class SaveSystem
         PreferenceStore.SetFloat(inDurationKey, elapsedTime);
         PreferenceStore.Save();
         state = State.Idle;
+    }
+
+    /// <summary>What is wrong, then what the game has done or offers, as one finished text, its tokens filled in that order.</summary>
+    private static string Describe(string inReasonID, string inOutcomeID)
+    {
+        var reason = Localisation.Localise(inReasonID);
+        return $"{reason}\n\n{Localisation.Localise(inOutcomeID)}";
     }
 
     // With nobody to ask, trying again could go on for ever.

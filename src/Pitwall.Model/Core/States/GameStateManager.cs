@@ -14,6 +14,15 @@ public class GameStateManager : ReferenceCounter
 
     private const float LONGEST_STEP = 1f / 30f;
 
+    /// <summary>
+    /// Real seconds of one frame that the simulation catches up on. A frame slower than this, a stall or a machine that draws fewer
+    /// than four frames a second, slows the race rather than piling up steps that would stall the window further.
+    /// </summary>
+    private const float LONGEST_FRAME_TO_CATCH_UP = 0.25f;
+
+    /// <summary>Of a step, so that a frame of exactly a whole number of steps is not split into one more.</summary>
+    private const float ROUNDING = 0.001f;
+
     private List<GameState> mGameStates = [];
     private GameState mCurrentState = null!;
     private bool mIsChangingState;
@@ -135,13 +144,15 @@ public class GameStateManager : ReferenceCounter
         return saved;
     }
 
-    // More speed means more steps, never longer ones, so a race runs the same at every speed.
+    // More speed means more steps, never longer ones, so a race runs the same at every speed. The frame's real time sets how much
+    // is simulated, so the chosen speed holds however fast the window draws.
     private void StepSimulation()
     {
         var time = Game.instance.time;
         var scale = time.GetSimulationTimeScale();
-        var steps = Math.Max(Maths.CeilToInt(scale), 1);
-        GameTimer.baseSimulationDeltaTime = MathF.Min(GameTimer.deltaTime, LONGEST_STEP) * scale / steps;
+        var simulated = MathF.Min(Clock.unscaledDeltaTime, LONGEST_FRAME_TO_CATCH_UP) * scale;
+        var steps = Math.Max(Math.Max(Maths.CeilToInt(scale), Maths.CeilToInt(simulated / LONGEST_STEP - ROUNDING)), 1);
+        GameTimer.baseSimulationDeltaTime = simulated / steps;
         GameTimer.frameSimulationDeltaTime = 0f;
 
         for (var step = 0; step < steps && !time.isPaused; step++)

@@ -72,4 +72,15 @@ public partial class CommentaryEntry
             CommentType.PenaltyDriveThrough => (CommentaryData.PenaltyDriveThrough, HEADLINE),
             _ => (0, ROUTINE),
         };
+
+    /// <summary>Whether the line names its subject's place, and where it puts the subject against the second car.</summary>
+    private static (bool isAboutPlace, Order order) GetClaim(CommentType inType) =>
+        inType switch
+        {
+            CommentType.New1stPlaceDriver or CommentType.Overtakes => (true, Order.Ahead),
+            CommentType.DriverDropsPosition or CommentType.DriverExitingPitlane or CommentType.SessionEnds => (true, Order.None),
+            CommentType.DefendingPosition => (false, Order.Ahead),
+            CommentType.DriverAttemptingOvertake => (false, Order.Behind),
+            _ => (false, Order.None),
+        };
 }

@@ -1,6 +1,9 @@
 namespace Pitwall.Model.Media.Commentary;
 
-/// <summary>One comment. Its text is resolved when the event happens, so that positions and times in it are the ones it is about.</summary>
+/// <summary>
+/// One comment. Its text is resolved when the event happens, so that positions and times in it are the ones it is about.
+/// A comment about the order keeps what it claims, so that it can be withdrawn the moment the standings say otherwise.
+/// </summary>
 public partial class CommentaryEntry : ReferenceCounter
 {
     private const float BASE_DISPLAY_TIME = 5f;
@@ -8,13 +11,48 @@ public partial class CommentaryEntry : ReferenceCounter
 
     private CommentType mCommentType = CommentType.Count;
     private string mText = "";
+    private RacingVehicle? mSubject;
+    private RacingVehicle? mOther;
+    private int mClaimedPosition;
+    private Order mClaimedOrder;
 
     private CommentaryEntry() { }
+
+    /// <summary>Where the comment puts its subject against the second car it names.</summary>
+    public enum Order
+    {
+        None,
+        Ahead,
+        Behind,
+    }
 
     public CommentType commentType => mCommentType;
     public int commentWeight => Describe(mCommentType).weight;
     public float displayDuration => BASE_DISPLAY_TIME + DISPLAY_TIME_PER_WEIGHT * commentWeight;
     public string text => mText;
+
+    /// <summary>The car that the comment is about, and the second car it names.</summary>
+    public RacingVehicle? subject => mSubject;
+    public RacingVehicle? other => mOther;
+
+    /// <summary>The place in the standings that the comment gives its subject; 0 when it gives none.</summary>
+    public int claimedPosition => mClaimedPosition;
+    public Order claimedOrder => mOther is null ? Order.None : mClaimedOrder;
+
+    /// <summary>Whether the standings still bear out what the comment says of the order.</summary>
+    public bool IsTrue()
+    {
+        if (mSubject is null)
+            return true;
+        if (mClaimedPosition > 0 && mSubject.standingsPosition != mClaimedPosition)
+            return false;
+        return claimedOrder switch
+        {
+            Order.Ahead => mSubject.standingsPosition < mOther!.standingsPosition,
+            Order.Behind => mSubject.standingsPosition > mOther!.standingsPosition,
+            _ => true,
+        };
+    }
 
     /// <summary>None when the commentator has nothing to say about this event for this car.</summary>
     /// <param name="inData">The car concerned, then any of: a second car, a whole number, a time.</param>
@@ -22,7 +60,21 @@ public partial class CommentaryEntry : ReferenceCounter
     {
         SetVariables(inData);
         var row = Game.instance.commentaryManager.GetCommentaryEntry(Describe(inType).source, StringVariableParser.subjectPerson);
-        return row is null ? null : new CommentaryEntry { mCommentType = inType, mText = row.GetLocalisedText() };
+        if (row is null)
+            return null;
+
+        var entry = new CommentaryEntry { mCommentType = inType, mText = row.GetLocalisedText() };
+        foreach (object? item in inData)
+        {
+            if (item is RacingVehicle vehicle && entry.mSubject is null)
+                entry.mSubject = vehicle;
+            else if (item is RacingVehicle second)
+                entry.mOther ??= second;
+        }
+
+        (bool isAboutPlace, entry.mClaimedOrder) = GetClaim(inType);
+        entry.mClaimedPosition = isAboutPlace ? entry.mSubject?.standingsPosition ?? 0 : 0;
+        return entry;
     }
 
     private static void SetVariables(ReadOnlySpan<object?> inData)

@@ -1,6 +1,9 @@
 namespace Pitwall.Model.Media.Commentary;
 
-/// <summary>The session's commentary feed. Nothing interrupts the comment on show, and only the weightiest newcomer waits behind it.</summary>
+/// <summary>
+/// The session's commentary feed. Nothing interrupts the comment on show but the standings: a line that they no longer bear out is
+/// withdrawn at once. Only the weightiest newcomer waits behind it, and it too must still be true when its turn comes.
+/// </summary>
 public class CommentarySystem
 {
     private CommentaryEntry? mCurrentCommentaryEntry;
@@ -24,6 +27,10 @@ public class CommentarySystem
 
     public void SimulationUpdate()
     {
+        if (mWaitingCommentaryEntry?.IsTrue() == false)
+            mWaitingCommentaryEntry = null;
+        if (mCurrentCommentaryEntry?.IsTrue() == false)
+            SetNewCurrentComment(mWaitingCommentaryEntry);
         if (!hasActiveComment)
             return;
 

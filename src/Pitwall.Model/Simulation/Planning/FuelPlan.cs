@@ -8,7 +8,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
 
     public int laps => setup.IsRefueling() ? setup.targetFuelLaps : lapsLeftAtPit;
     public int capacity => fuel.fuelTankLapCountCapacity;
-    public int lapsToFlag => session.rules.isTimedRace ? session.GetLapsRemaining() + 1 : session.lapCount - inVehicle.timer.lap;
+    public int lapsToFlag => inVehicle.GetLapsToFlag();
     public int lapsLeftAtPit => Math.Max(Maths.RoundToInt(GetFuelLapsRemaining()), 0);
 
     /// <summary>Where refuelling is banned, only a hybrid may start light: its battery can make up the difference.</summary>

@@ -9,10 +9,19 @@ public partial class SessionManager
     private int mEliminationPositionThreshold = -1;
     private int mStandingsIndexEliminated = -1;
 
+    [NonSerialized]
+    private bool mIsOrderStale;
+
+    [NonSerialized]
+    private int mOrderChanges;
+
     public event Action? OnDriverEliminated;
 
     /// <summary>The cars, leader first. The session's game state keeps the list in order.</summary>
     public List<RacingVehicle> standings => mStandings;
+
+    /// <summary>Counts the changes of order, so that a table can follow each one the moment it happens.</summary>
+    public int orderChanges => mOrderChanges;
 
     /// <summary>Whether lap times decide the grid. Only a career reverses it or draws it by lot.</summary>
     public bool hasQualifying => !Game.instance.isCareer || rules is { isReverseGrid: false, isRandomGrid: false };
@@ -34,12 +43,54 @@ public partial class SessionManager
         return best;
     }
 
+    /// <summary>
+    /// The gap to the leader that the timing shows, in seconds. Each car's own gap is taken at the last gate it passed, so down a close
+    /// field those readings are of different moments and can disagree with the order; a car is never shown closer than one placed ahead.
+    /// </summary>
+    public float GetShownGapToLeader(RacingVehicle inVehicle)
+    {
+        int index = mStandings.IndexOf(inVehicle);
+        if (!isRace || index < 0)
+            return inVehicle.timer.gapToLeader;
+
+        float gap = 0f;
+        for (int i = 1; i <= index; i++)
+        {
+            if (i == index || !mStandings[i].behaviourManager.isOutOfRace)
+                gap = MathF.Max(gap, mStandings[i].timer.gapToLeader);
+        }
+        return gap;
+    }
+
+    /// <summary>The shown gap to the car placed directly ahead, so that the gaps down the order add up to the gap to the leader.</summary>
+    public float GetShownGapToAhead(RacingVehicle inVehicle)
+    {
+        int index = mStandings.IndexOf(inVehicle);
+        if (!isRace || index < 1)
+            return inVehicle.timer.gapToAhead;
+        return GetShownGapToLeader(inVehicle) - GetShownGapToLeader(mStandings[index - 1]);
+    }
+
     public void SetStandings()
     {
         VehicleManager vehicles = Game.instance.vehicleManager;
         mStandings.Clear();
         for (int i = 0; i < vehicles.vehicleCount; i++)
             mStandings.Add(vehicles.GetVehicle(i)!);
+    }
+
+    /// <summary>
+    /// A car has begun a lap, which can change the order at once: a car that crosses the line ahead of the leader on paper leads by
+    /// a lap. The standings are then put in order in the same step, so that the lap counter is never the former leader's.
+    /// </summary>
+    public void OnLapBegun() => mIsOrderStale = isRace;
+
+    /// <summary>Whether a lap has begun since the standings were last put in order; asking clears it.</summary>
+    public bool TakeStaleOrder()
+    {
+        bool isStale = mIsOrderStale;
+        mIsOrderStale = false;
+        return isStale;
     }
 
     /// <summary>Puts the cars in order now, without waiting for the game state's next turn.</summary>
@@ -57,6 +108,8 @@ public partial class SessionManager
             vehicle.leader = mStandings[0];
             vehicle.ahead = i > 0 ? mStandings[i - 1] : null;
             vehicle.behind = i + 1 < mStandings.Count ? mStandings[i + 1] : null;
+            if (vehicle.standingsPosition != i + 1)
+                mOrderChanges++;
             vehicle.SetStandingsPosition(i + 1);
         }
     }

@@ -49,6 +49,7 @@ public partial class SessionTimer
             return;
 
         hasCrossedStartLine = true;
+        session.OnLapBegun();
         currentLap.time -= mTimeSinceGate;
         wasLastLapAnOutLap = currentLap.isOutLap;
         if (wasLastLapAnOutLap && isOnTrackPath)

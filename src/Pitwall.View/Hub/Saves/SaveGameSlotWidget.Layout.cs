@@ -14,6 +14,7 @@ public sealed partial class SaveGameSlotWidget
     private readonly Label mChampionship = new(Theme.Muted);
     private readonly Label mProgress = new(Theme.Strong);
     private readonly Detail mLastSaved = new(SaveTexts.LastSaved);
+    private readonly Label mNote = new Label(Theme.Muted) { color = Theme.Warning }.Wrap();
     private readonly Picture mGarage = new();
     private readonly Label mEmptyTitle = new Label(Theme.Title).Centred();
     private readonly Label mEmptyBlurb = new Label(Theme.Muted).Wrap().Centred();
@@ -43,6 +44,7 @@ public sealed partial class SaveGameSlotWidget
             mChampionship,
             mProgress,
             mLastSaved,
+            mNote,
         };
         mEmptyPanel = new Column(12f) { mGarage.Grow(), mEmptyTitle, mEmptyBlurb.Height(80f) };
 

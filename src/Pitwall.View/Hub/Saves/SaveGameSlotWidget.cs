@@ -16,17 +16,41 @@ public sealed partial class SaveGameSlotWidget : Column
             _ => SaveTexts.SlotThree,
         };
 
-    /// <summary>Continues the slot's game or starts one, asking first if that would wipe a save that cannot be read.</summary>
+    /// <summary>
+    /// Continues the slot's game or starts one, asking first if that would wipe a save that cannot be read, or set aside one that
+    /// a newer version wrote.
+    /// </summary>
     public static void Play(SaveSystem.Slot inSlot)
     {
         if (!saves.IsSlotEmpty(inSlot))
             App.instance.ContinueGame(inSlot);
+        else if (saves.GetBackupOffer(inSlot) is { } backup)
+            dialogs
+                .GetDialog<GenericConfirmationDialogBox>()
+                .Ask(
+                    SaveFileTexts.PlayBackupTitle,
+                    DescribeBackup(inSlot, backup, SaveFileTexts.PlayBackupQuestion),
+                    () => PlayBackup(inSlot)
+                );
         else if (saves.IsSlotUnreadable(inSlot))
             dialogs
                 .GetDialog<GenericConfirmationDialogBox>()
                 .Ask(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => App.instance.StartCareer(inSlot));
         else
             App.instance.StartCareer(inSlot);
+    }
+
+    private static void PlayBackup(SaveSystem.Slot inSlot)
+    {
+        if (saves.PlayBackup(inSlot))
+            App.instance.ContinueGame(inSlot);
+    }
+
+    private static string DescribeBackup(SaveSystem.Slot inSlot, SaveFileInfo inBackup, string inTextID)
+    {
+        StringVariableParser.stringValue1 = Path.GetFileName(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Corrupt));
+        StringVariableParser.stringValue2 = GameUtility.GetLongDateText(inBackup.gameDate);
+        return Localisation.Localise(inTextID);
     }
 
     public static string DescribeProgress(SaveFileInfo inSave)
@@ -52,7 +76,11 @@ public sealed partial class SaveGameSlotWidget : Column
 
         mFilledPanel.SetActive(save is not null);
         mEmptyPanel.SetActive(save is null);
-        mPlay.label.key = save is null ? SaveTexts.NewCareer : BarTexts.Continue;
+        SaveFileInfo? backup = saves.GetBackupOffer(inSlot);
+        mPlay.label.key =
+            save is not null ? BarTexts.Continue
+            : backup is not null ? SaveFileTexts.PlayBackup
+            : SaveTexts.NewCareer;
         mPlay.kind =
             save is not null || saves.GetFreeSlots().Count == SaveSystem.baseGameSaveSlots ? Button.Kind.Primary : Button.Kind.Regular;
         mDelete.SetActive(save is not null || saves.IsSlotUnreadable(inSlot));
@@ -61,18 +89,20 @@ public sealed partial class SaveGameSlotWidget : Column
         mCopy.Tip(mCopy.interactable ? SaveTexts.CopyTip : SaveTexts.NoFreeSlot);
 
         if (save is null)
-            ShowEmpty();
+            ShowEmpty(backup);
         else
             ShowSave(save);
     }
 
-    private void ShowEmpty()
+    private void ShowEmpty(SaveFileInfo? inBackup)
     {
         bool isUnreadable = saves.IsSlotUnreadable(mSlot);
         (mEmptyTitle.key, mEmptyBlurb.key) =
             !isUnreadable ? (SaveTexts.Empty, SaveTexts.EmptyBlurb)
             : saves.IsSlotUnavailable(mSlot) ? (SaveTexts.Unavailable, SaveTexts.UnavailableBlurb)
             : (SaveTexts.Damaged, SaveTexts.DamagedBlurb);
+        if (inBackup is not null)
+            mEmptyBlurb.text = $"{Localisation.Localise(SaveFileTexts.Newer)} {DescribeBackup(mSlot, inBackup, SaveFileTexts.BackupOffer)}";
         mEmptyTitle.color = isUnreadable ? Theme.Warning : Theme.Ink;
         mGarage.sprite = Sprite.Load("Garage", isUnreadable ? "shuttered" : "open");
     }
@@ -92,6 +122,8 @@ public sealed partial class SaveGameSlotWidget : Column
         mChampionship.text = inSave.GetChampionshipName();
         mProgress.text = DescribeProgress(inSave);
         mLastSaved.value.text = GameUtility.GetDateTimeText(inSave.lastEditedDate);
+        mNote.text = saves.GetSlotNote(mSlot);
+        mNote.SetActive(mNote.text != "");
     }
 
     private void OnDeleteButton() =>

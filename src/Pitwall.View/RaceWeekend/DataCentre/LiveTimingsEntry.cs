@@ -89,8 +89,8 @@ public sealed class LiveTimingsEntry : FieldRow
 
         bool isOnFlyingLap = timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
         bool hasGap = session.isRace ? inVehicle.standingsPosition != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
-        mGapToLeader.text = HudFormat.Gap(hasGap ? timer.gapToLeader : 0f);
-        mGapToAhead.text = HudFormat.Gap(hasGap ? timer.gapToAhead : 0f);
+        mGapToLeader.text = HudFormat.Gap(hasGap ? session.GetShownGapToLeader(inVehicle) : 0f);
+        mGapToAhead.text = HudFormat.Gap(hasGap ? session.GetShownGapToAhead(inVehicle) : 0f);
         mStops.text = $"{timer.stops}";
         mDrivingStyle.SetupIcon(inVehicle);
         mEngineMode.SetupIcon(inVehicle);

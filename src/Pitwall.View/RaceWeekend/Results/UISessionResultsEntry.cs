@@ -45,6 +45,6 @@ public sealed class UISessionResultsEntry : EntrantRow
         mGap.text =
             fate != null ? Localisation.Localise(fate, inVehicle.driver)
             : inVehicle.standingsPosition == 1 ? UIConstants.MINUS
-            : GameUtility.GetGapTimeText(inVehicle.timer.gapToLeader);
+            : GameUtility.GetGapTimeText(Game.instance.sessionManager.GetShownGapToLeader(inVehicle));
     }
 }

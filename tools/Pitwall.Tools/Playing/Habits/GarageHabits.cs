@@ -4,17 +4,18 @@ public sealed class PartDesignHabit : Habit<PartDesignScreen>
 {
     private const int TYPICAL_GAIN = 30;
 
-    /// <summary>Of the parts that the budget runs to, the one with most to gain for its price.</summary>
-    public static CarPart.PartType? ChoosePart() =>
+    public static CarPart.PartType? ChoosePart(Autoplayer inPlayer) => inPlayer.Choose(RankParts(), "part");
+
+    /// <summary>The parts that the budget runs to, the most to gain for the price first.</summary>
+    public static IEnumerable<CarPart.PartType?> RankParts() =>
         CarPart
             .allTypes.Where(type => PartDesign.CanDesign(type) && PartDesign.GetPrice(type) < Budget.spare)
             .OrderByDescending(type => (TYPICAL_GAIN + GetGapToBestOnGrid(type)) / PartDesign.GetPrice(type))
-            .Cast<CarPart.PartType?>()
-            .FirstOrDefault();
+            .Cast<CarPart.PartType?>();
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, PartDesignScreen inPage)
     {
-        if (inPlayer.isDiligent && ChoosePart() is { } type && inPlayer.Once($"Draw a {type}"))
+        if (inPlayer.isDiligent && ChoosePart(inPlayer) is { } type && inPlayer.Once($"Draw a {type}"))
             inPlay.Click($"Design{type}");
         else
             inPlay.Continue();
@@ -30,19 +31,22 @@ public sealed class BuyPartsHabit : Habit<BuyPartsScreen>
 {
     private const float POINTS_PER_DESIGN = 40f;
 
-    public static MarketplaceItem? ChooseItem()
+    public static MarketplaceItem? ChooseItem(Autoplayer inPlayer)
     {
         PartsMarketplace market = Game.instance.partsMarketplace;
-        return market
-            .GetParts()
-            .Where(item => market.CanBuy(item) && GetPrice(item) < Budget.spare)
-            .Where(item => GetGain(item) > POINTS_PER_DESIGN * GetPrice(item) / PartDesign.GetPrice(item.partType))
-            .MaxBy(GetGain);
+        return inPlayer.Choose(
+            market
+                .GetParts()
+                .Where(item => market.CanBuy(item) && GetPrice(item) < Budget.spare)
+                .Where(item => GetGain(item) > POINTS_PER_DESIGN * GetPrice(item) / PartDesign.GetPrice(item.partType))
+                .OrderByDescending(GetGain),
+            "purchase"
+        );
     }
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, BuyPartsScreen inPage)
     {
-        if (inPlayer.isDiligent && ChooseItem() is { } item && inPlayer.Once($"Buy a {item.partType}"))
+        if (inPlayer.isDiligent && ChooseItem(inPlayer) is { } item && inPlayer.Once($"Buy a {item.partType}"))
             inPlay.Click(inPlay.Find<UIBuyPartEntry>(entry => entry.item == item));
         else
             inPlay.Continue();
@@ -106,7 +110,8 @@ public sealed class DesignFocusHabit : Habit<CarDevelopmentUnlockedDialogBox>
 {
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, CarDevelopmentUnlockedDialogBox inPage)
     {
-        inPlay.Click(nameof(ResearchManager.DesignFocus.Power));
+        ResearchManager.DesignFocus[] focuses = [ResearchManager.DesignFocus.Power, ResearchManager.DesignFocus.Chassis];
+        inPlay.Click($"{inPlayer.Choose(focuses, "focus")}");
         inPlay.Continue();
     }
 }
@@ -149,7 +154,14 @@ public sealed class SupplierHabit : Habit<PreSeasonSupplierScreen>
             .All<UISupplierEntry>()
             .Where(card => card.offer.GetSupplierType() == kind)
             .OrderBy(card => card.offer.GetPrice());
-        inPlay.Click(cards.MaxBy(card => inPlayer.isDiligent ? card.offer.GetPerformance() + card.offer.GetPartPerformance().Sum() : 0)!);
+        inPlay.Click(
+            inPlayer.isDiligent
+                ? inPlayer.Choose(
+                    cards.OrderByDescending(card => card.offer.GetPerformance() + card.offer.GetPartPerformance().Sum()),
+                    $"{kind}"
+                )!
+                : cards.First()
+        );
         inPlay.Wait(1f);
     }
 }

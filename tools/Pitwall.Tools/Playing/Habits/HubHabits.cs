@@ -32,19 +32,19 @@ public sealed class HomeHabit : Habit<HomeScreen>
 
     // Income first, then the things that spend it, from the longest lasting to the shortest.
     // csharpier-ignore
-    private static readonly (string control, Func<object?> findBusiness)[] sErrands =
+    private static readonly (string control, Func<Autoplayer, object?> findBusiness)[] sErrands =
     [
-        ("RewardsButton",       () => ROUTINE),
-        ("SponsorsTile",        () => ROUTINE),
-        ("ResearchTile",        () => ResearchHabit.hasBusiness ? ROUTINE : null),
-        ("DriversTile",         () => ROUTINE),
-        ("ScoutingLink",        () => ScoutingHabit.ChooseDriver()?.id),
-        ("StaffTile",           () => ApplicationsHabit.FindErrand()),
-        ("HeadquartersTile",    () => HeadquartersHabit.ChooseUpgrade()),
-        ("BuyPartsTile",        () => BuyPartsHabit.ChooseItem()?.partType),
-        ("DesignPartsTile",     () => PartDesignHabit.ChoosePart()),
-        ("ResearchTile",        () => RobotHabit.hasBusiness ? "robot" : null),
-        ("SupplierNetworkTile", () => SupplierNetworkHabit.HasBusiness() ? ROUTINE : null),
+        ("RewardsButton",       _ => ROUTINE),
+        ("SponsorsTile",        _ => ROUTINE),
+        ("ResearchTile",        _ => ResearchHabit.hasBusiness ? ROUTINE : null),
+        ("DriversTile",         _ => ROUTINE),
+        ("ScoutingLink",        player => ScoutingHabit.ChooseDriver(player)?.id),
+        ("StaffTile",           _ => ApplicationsHabit.FindErrand()),
+        ("HeadquartersTile",    _ => HeadquartersHabit.ChooseUpgrade()),
+        ("BuyPartsTile",        player => BuyPartsHabit.ChooseItem(player)?.partType),
+        ("DesignPartsTile",     player => PartDesignHabit.ChoosePart(player)),
+        ("ResearchTile",        _ => RobotHabit.hasBusiness ? "robot" : null),
+        ("SupplierNetworkTile", _ => SupplierNetworkHabit.HasBusiness() ? ROUTINE : null),
     ];
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, HomeScreen inPage)
@@ -53,7 +53,9 @@ public sealed class HomeHabit : Habit<HomeScreen>
         if (
             !hasTime
             || !sErrands.Any(errand =>
-                errand.findBusiness() is { } business && inPlayer.Once($"{errand.control} {business}") && inPlay.TryClick(errand.control)
+                errand.findBusiness(inPlayer) is { } business
+                && inPlayer.Once($"{errand.control} {business}")
+                && inPlay.TryClick(errand.control)
             )
         )
             inPlay.TryClick("Continue");

@@ -31,8 +31,9 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
         else if (inPage.isTakingOrders)
             inPlay.TryClick("CloseOrders");
         else if (
-            !inPage.sessionDriverWidgets.Any(driver => TryOrder(inPlay, driver, inPlayer.isDiligent))
-            && (time.isPaused || time.speed != GameTimer.Speed.Fast)
+            !inPage.sessionDriverWidgets.Any(driver =>
+                TryOrder(inPlay, driver, inPlayer.isDiligent, inPlayer.kind == Autoplayer.Kind.Strong)
+            ) && (time.isPaused || time.speed != GameTimer.Speed.Fast)
         )
             inPlay.TryClick("SpeedButton");
     }
@@ -100,7 +101,8 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
         return stint;
     }
 
-    private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver, bool inIsDiligent)
+    /// <param name="inIsPlanning">Whether to plan each stint from the game's own tyre and time functions, and push when it pays.</param>
+    private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver, bool inIsDiligent, bool inIsPlanning)
     {
         RacingVehicle car = inDriver.vehicle;
         DriverActions action = PitCalls.GetAvailable(car);
@@ -109,7 +111,7 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
         if (action != DriverActions.Pit)
             return false;
 
-        StintPlanner.Stint? plan = inIsDiligent ? GetPlan(car) : null;
+        StintPlanner.Stint? plan = inIsPlanning ? GetPlan(car) : null;
         if (mLastCalls[car.carID] != (car, car.timer.lap) && IsStopDue(car, plan) && inPlay.TryClick(inDriver.driverActions.button))
         {
             mLastCalls[car.carID] = (car, car.timer.lap);
@@ -126,7 +128,7 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             return false;
         Fuel.EngineMode mode = ChooseEngineMode(
             car.performance.fuel,
-            inIsDiligent && car.performance.carCondition.carConditionNormalized > AILING_CONDITION
+            inIsPlanning && car.performance.carCondition.carConditionNormalized > AILING_CONDITION
         );
         if (mode != car.performance.fuel.engineMode && TryPick(inPlay, inDriver.engineModeButton, UIEngineModeIcon.GetNameKey(mode)))
             return true;

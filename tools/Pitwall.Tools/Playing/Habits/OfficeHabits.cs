@@ -7,7 +7,11 @@ public sealed class SponsorsHabit : Habit<SponsorsScreen>
     {
         if (
             inPage.isViewingOffers
-            && inPlay.All<UISponsorOffer>().MaxBy(panel => Budget.GetWorthPerRace(panel.offer.sponsor)) is { isOn: false } best
+            && inPlayer.Choose(
+                inPlay.All<UISponsorOffer>().OrderByDescending(panel => Budget.GetWorthPerRace(panel.offer.sponsor)),
+                "sponsor"
+            )
+                is { isOn: false } best
         )
             inPlay.TryClick(best);
         else if (!inPlayer.isDiligent || !inPlay.TryClick("ViewOffers"))

@@ -40,27 +40,28 @@ public sealed class ScoutingHabit : Habit<ScoutingScreen>
     private const float WORTHWHILE_STARS = 0.6f;
 
     /// <summary>The best of those who would come, if they are affordable and a clear step up from the team's weakest.</summary>
-    public static Driver? ChooseDriver()
+    public static Driver? ChooseDriver(Autoplayer inPlayer)
     {
         Team team = Game.instance.player.team;
         Championship.Series series = team.championship.series;
         Driver weakest = team.SeatedDrivers().MinBy(driver => driver.stats.GetRating01())!;
-        return new ScoutingSearch { view = ScoutingSearch.Scope.Interested }
+        var candidates = new ScoutingSearch { view = ScoutingSearch.Scope.Interested }
             .Run()
             .Where(driver => driver.stats.GetRatingUIStars() > weakest.stats.GetRatingUIStars() + WORTHWHILE_STARS)
             .Where(driver => weakest.IsReplacementPerson() || !driver.IsPassedPeakAge())
-            .FirstOrDefault(driver =>
+            .Where(driver =>
                 Budget.CanReplace(
                     weakest.contract,
                     (driver.contract.GetDriverMinSigningFee(series) + driver.contract.GetDriverMaxSigningFee(series)) / 2,
                     driver.contract.GetDesiredPerRaceWage(series)
                 )
             );
+        return inPlayer.Choose(candidates, "driver");
     }
 
     protected override void Act(Autoplayer inPlayer, Playtest inPlay, ScoutingScreen inPage)
     {
-        if (inPlayer.isDiligent && ChooseDriver() is { } driver && inPlayer.Once($"Scout {driver.id}"))
+        if (inPlayer.isDiligent && ChooseDriver(inPlayer) is { } driver && inPlayer.Once($"Scout {driver.id}"))
         {
             // Changing the view takes the list back to its top.
             inPlay.Click(inPlay.Find<Segments>(), ScoutingTexts.Recommended);

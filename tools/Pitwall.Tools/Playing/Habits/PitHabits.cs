@@ -32,7 +32,7 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     {
         if (inPage.screenState == DriverStrategyScreen.ScreenState.CarSetup)
         {
-            PlayCard(inPlay, inPage.plan.setup.setupCards!);
+            PlayCard(inPlayer, inPlay, inPage.plan.setup.setupCards!);
             return;
         }
 
@@ -44,7 +44,7 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
                 return;
             }
             ChooseDriver(inPlay, inPage.plan);
-            int laps = ChooseTyres(inPlay, inPage.plan);
+            int laps = inPlayer.isOrdinary ? ChooseTyresByEye(inPlayer, inPlay, inPage.plan) : ChooseTyres(inPlay, inPage.plan);
             ChooseRepairs(inPlay, inPage.plan);
             ChooseFuel(inPlay, inPage.plan, laps);
         }
@@ -52,18 +52,19 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
             inPlay.Continue();
     }
 
-    private static void PlayCard(Playtest inPlay, SetupCards inCards)
+    private static void PlayCard(Autoplayer inPlayer, Playtest inPlay, SetupCards inCards)
     {
         if (inPlay.All<UISetupCardRevealWidget>().Count > 0 || inPlay.TryClick("FeedbackRead"))
             return;
 
         SetupCardsDatabase deck = inPlay.app.database.setupCardsDatabase;
-        UISetupCardEntry? best = inPlay
+        var affordable = inPlay
             .All<UISetupCardEntry>()
             .Where(entry =>
                 entry.card is { } card && GetCautiousCost(deck.GetCardByID(card.setupCardDBID)) <= inCards.mechanicSkillPointsAvailable
             )
-            .MaxBy(entry => entry.card!.setupQualityValue);
+            .OrderByDescending(entry => entry.card!.setupQualityValue);
+        UISetupCardEntry? best = inPlayer.Choose(affordable, $"card {inCards.mechanicSkillPointsAvailable}");
         if (best is null)
             inPlay.Click("SetupDone");
         else
@@ -94,6 +95,31 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
         StintPlanner.Stint stint = new StintPlanner(inPlan.vehicle, tread).PlanNewSet(Math.Max(laps, 1));
         inPlay.Click(inPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == stint.tyres.tyreOption));
         return stint.laps;
+    }
+
+    /// <summary>
+    /// The tread that the weather asks for, and of its sets the one that the screen recommends, or else the softest whose shown life
+    /// reaches the flag, or else the longest lasting. Answers the laps that it is to run.
+    /// </summary>
+    private static int ChooseTyresByEye(Autoplayer inPlayer, Playtest inPlay, StintPlan inPlan)
+    {
+        bool isRace = inPlay.game.sessionManager.isRace;
+        int laps = isRace ? Math.Max(inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0), 1) : 1;
+        TyreSet.Tread tread = isRace ? TyrePerformance.GetTreadWithLeastTimeCost() : SessionStrategy.GetRecommendedTreadRightNow();
+        var sets = inPlay
+            .All<UITyreEntry>()
+            .Where(entry => !entry.isFitted && inPlan.GetNewTyre(entry.option).GetTread() == tread)
+            .Select(entry =>
+                (entry, life: (int)(inPlan.GetNewTyre(entry.option).GetTyreDistance() / inPlay.game.sessionManager.nominalLapLength))
+            )
+            .ToList();
+        var recommended = sets.Where(set => inPlan.IsRecommended(set.entry.option));
+        var lasting = sets.Where(set => set.life >= laps).OrderBy(set => set.life);
+        var ranked = recommended.Concat(lasting).Concat(sets.OrderByDescending(set => set.life)).Distinct();
+        if (inPlayer.Choose(ranked, $"tyres {inPlan.vehicle.carID} {laps}") is not ({ } entry, int life))
+            return laps;
+        inPlay.Click(entry);
+        return Math.Min(life, laps);
     }
 
     private static void ChooseRepairs(Playtest inPlay, StintPlan inPlan)

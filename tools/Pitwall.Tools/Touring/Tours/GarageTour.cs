@@ -42,7 +42,7 @@ public abstract class GarageTour(Championship.Category inCategory, string inPref
         inPlay.game.headquarters.SetUnlocked(Headquarters.Upgrade.GearboxDevelopment);
         inPlay.game.headquarters.SetUnlocked(Headquarters.Upgrade.RearWingDevelopment);
         inPlay.Click(CarScreenTexts.Design);
-        inPlay.Click($"Design{PartDesignHabit.ChoosePart()}");
+        inPlay.Click($"Design{PartDesignHabit.RankParts().FirstOrDefault()}");
         inPlay.Click("Performance0");
         yield return "design-begun";
         inPlay.game.headquarters.SetUnlocked(Headquarters.Upgrade.AdvancedPartDevelopment);

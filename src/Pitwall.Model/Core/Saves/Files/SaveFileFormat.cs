@@ -13,10 +13,55 @@ public static class SaveFileFormat
     public const int saveFileVersion = 1;
     public const int saveSizeLimit = 0x10000000;
 
+    /// <summary>The size of the six numbers before the blocks.</summary>
+    public const int envelopeLength = 24;
+
     // LZ4 cannot pack tighter than this, so a longer raw length is a lie and no memory need be set aside for it.
     private const int BEST_COMPRESSION_RATIO = 255;
 
-    private static readonly Lazy<GraphSerializer> sSerializer = new(() => new GraphSerializer(typeof(Game), typeof(SaveFileInfo)));
+    // A version that a later game might really write; any other is damage. The format changes seldom.
+    private const int LATEST_PLAUSIBLE_VERSION = saveFileVersion + 7;
+
+    // A header is a kilobyte, and a game a few megabytes after many seasons.
+    private const int LARGEST_HEADER = 1 << 20;
+    private const int LARGEST_GAME = 1 << 26;
+    private const int LARGEST_USUAL_GAME = 1 << 24;
+
+    // Fields added since the first saves were written, which those saves lack.
+    private static readonly HashSet<string> sLaterFields =
+    [
+        "AITeam.mEngineerPerformance01",
+        "ResearchManager.mPreviousSeasonInvestment",
+        "ResearchManager.mSeasonInvestment",
+    ];
+
+    // The rules that the first saves break in a sound career; they were written before saves listed their own.
+    private static readonly HashSet<string> sEarliestOddities =
+    [
+        "Dictionary(Int32,Boolean)",
+        "Dictionary(Int32,List(Int32))",
+        "Person.careerHistory",
+        "PersonRegenDetails.regenSeed",
+        "ResultData.bestLapTime",
+        "SessionManager.currentSessionWeather",
+        "SessionManager.mChampionship",
+        "SessionManager.mEventDetails",
+        "SingleRaceSetupState.team",
+        "SponsorContract[]",
+        "StaffManager`1.mNextRegenSeed",
+        "SupplierNetworkNode[]",
+        "Team.mDriverTradeController",
+        "Team.mSponsorController",
+        "Team.mStaffController",
+        "YoungDriver[]",
+    ];
+
+    private static readonly Lazy<GraphSerializer> sSerializer = new(() =>
+        new GraphSerializer(typeof(Game), typeof(SaveFileInfo))
+        {
+            rules = new ReadingRules { mayBeMissing = sLaterFields, earliestOddities = sEarliestOddities },
+        }
+    );
 
     internal readonly record struct BlockSize(int compressed, int raw)
     {
@@ -39,17 +84,59 @@ public static class SaveFileFormat
     public static SaveFileInfo ReadHeader(Stream inStream)
     {
         var file = new BinaryReader(inStream);
-        return Deserialize<SaveFileInfo>(ReadBlock(file, ReadSizes(file).header, "header"), "SaveInfo");
+        var header = ReadSizes(file).header;
+        return Deserialize<SaveFileInfo>(ReadBlock(file, header, "header", LARGEST_HEADER), "SaveInfo");
     }
 
     public static Game ReadGame(Stream inStream) => Deserialize<Game>(ReadGameJson(inStream), "Game data");
 
+    /// <summary>Whether the game block claims no more than a long career's, and so can be read in a moment.</summary>
+    public static bool IsOfUsualSize(Stream inStream)
+    {
+        var file = new BinaryReader(inStream);
+        var game = ReadSizes(file).game;
+        inStream.Position = 0;
+        return game.raw is >= 0 and <= LARGEST_USUAL_GAME;
+    }
+
+    /// <summary>
+    /// The header is passed over, not read, so that damage to it alone costs nothing. Nothing follows the game block, so it is found
+    /// from the end of the file when the header's length is wrong.
+    /// </summary>
     public static byte[] ReadGameJson(Stream inStream)
     {
         var file = new BinaryReader(inStream);
         var (header, game) = ReadSizes(file);
-        ReadBlock(file, header, "header");
-        return ReadBlock(file, game, "game data");
+        long length = inStream.Length;
+        long start = envelopeLength + (long)Math.Max(header.compressed, 0);
+        if (start + game.compressed != length && FindGameBlock(file, header, game) is { } found)
+            return found;
+
+        inStream.Position = Math.Min(length, start);
+        return ReadBlock(file, game, "game data", LARGEST_GAME);
+    }
+
+    // When the lengths and the file disagree, one of the lengths is wrong: either the header's, or the game's. The block that is
+    // found must still decompress whole and match its checksum.
+    private static byte[]? FindGameBlock(BinaryReader inFile, BlockSize inHeader, BlockSize inGame)
+    {
+        long length = inFile.BaseStream.Length;
+        if (inGame.compressed is > 0 and <= LARGEST_GAME && length - inGame.compressed >= envelopeLength)
+        {
+            inFile.BaseStream.Position = length - inGame.compressed;
+            if (TryReadBlock(inFile, inGame, LARGEST_GAME) is { } json && GraphChecksum.IsSealed(json))
+                return json;
+        }
+
+        long start = envelopeLength + (long)inHeader.compressed;
+        if (inHeader.compressed >= 0 && start < length && length - start <= LARGEST_GAME)
+        {
+            inFile.BaseStream.Position = start;
+            var block = new BlockSize((int)(length - start), inGame.raw);
+            if (TryReadBlock(inFile, block, LARGEST_GAME) is { } json && GraphChecksum.IsSealed(json))
+                return json;
+        }
+        return null;
     }
 
     internal static void WriteSignature(BinaryWriter outFile)
@@ -63,19 +150,47 @@ public static class SaveFileFormat
         if (GetRemaining(inFile) < sizeof(uint) + sizeof(int) || inFile.ReadUInt32() != saveFileSignature)
             throw NotASaveFile();
 
-        switch (inFile.ReadInt32())
+        int version = inFile.ReadInt32();
+        if (version == saveFileVersion)
+            return;
+
+        // A file whose blocks read as this version's is this version's, with a damaged number.
+        long start = inFile.BaseStream.Position;
+        if (HasSoundHeader(inFile))
         {
-            case < saveFileVersion:
-                throw new SaveFileException(
-                    "Save file is an old format, and no upgrade path exists - must be from an old unsupported development version"
-                );
-            case > saveFileVersion:
-                throw new SaveFileException(
-                    "Save file version is newer than the game version! It's either corrupt, or the game executable is out of date"
-                )
-                {
-                    isFromNewerVersion = true,
-                };
+            inFile.BaseStream.Position = start;
+            Log.Warning($"Save file version {version} taken for {saveFileVersion}, as the rest of the file is of that version");
+            return;
+        }
+
+        if (version < saveFileVersion)
+            throw new SaveFileException(
+                "Save file is an old format, and no upgrade path exists - must be from an old unsupported development version",
+                inReasonID: SaveFileTexts.Damaged
+            );
+        bool isPlausible = version <= LATEST_PLAUSIBLE_VERSION;
+        throw new SaveFileException(
+            "Save file version is newer than the game version! It's either corrupt, or the game executable is out of date",
+            inReasonID: isPlausible ? SaveFileTexts.Newer : SaveFileTexts.Damaged
+        )
+        {
+            isFromNewerVersion = isPlausible,
+        };
+    }
+
+    private static bool HasSoundHeader(BinaryReader inFile)
+    {
+        try
+        {
+            if (GetRemaining(inFile) < 4 * sizeof(int))
+                return false;
+            var header = BlockSize.Read(inFile);
+            inFile.BaseStream.Position += 2 * sizeof(int);
+            return TryReadBlock(inFile, header, LARGEST_HEADER) is { } json && GraphChecksum.IsSealed(json);
+        }
+        catch (Exception error) when (error is IOException or ArgumentException)
+        {
+            return false;
         }
     }
 
@@ -92,23 +207,49 @@ public static class SaveFileFormat
             outFile.Write(block);
     }
 
-    internal static byte[] ReadBlock(BinaryReader inFile, BlockSize inSize, string inName)
+    internal static byte[] ReadBlock(BinaryReader inFile, BlockSize inSize, string inName, int inLargest = saveSizeLimit)
     {
-        if (inSize.raw is < 0 or > saveSizeLimit || inSize.compressed is < 0 or > saveSizeLimit)
+        if (inSize.raw is < 0 || inSize.raw > inLargest || inSize.compressed is < 0 or > saveSizeLimit)
             throw new SaveFileException(
-                $"Save file {inName} size is apparently way too big - file has either been tampered with or become corrupt"
+                $"Save file {inName} size is apparently way too big - file has either been tampered with or become corrupt",
+                inReasonID: inSize.raw > inLargest && inSize.raw <= saveSizeLimit ? SaveFileTexts.TooLarge : SaveFileTexts.Damaged
             );
 
-        var block = inFile.ReadBytes((int)Math.Min(inSize.compressed, GetRemaining(inFile)));
-        if (block.Length == inSize.compressed && inSize.raw <= (long)block.Length * BEST_COMPRESSION_RATIO)
-        {
-            var document = new byte[inSize.raw];
-            if (LZ4Codec.Decode(block, document) == document.Length)
-                return document;
-        }
+        long start = inFile.BaseStream.Position;
+        if (TryReadBlock(inFile, inSize, inLargest) is { } document)
+            return document;
+        inFile.BaseStream.Position = start;
+        if (FindRawLength(inFile, inSize, inLargest) is { } found)
+            return found;
+
+        long read = Math.Min(inSize.compressed, inFile.BaseStream.Length - start);
         throw new SaveFileException(
-            $"Codec will not be able to decode this save file. Save size compressed: {inSize.compressed}, Save File Info Bytes Compressed {block.Length}"
+            $"Codec will not be able to decode this save file. Save size compressed: {inSize.compressed}, Save File Info Bytes Compressed {read}",
+            inReasonID: read < inSize.compressed ? SaveFileTexts.CutShort : SaveFileTexts.Damaged
         );
+    }
+
+    // A block that decompresses whole to another length, and matches its checksum, has only its raw length damaged.
+    private static byte[]? FindRawLength(BinaryReader inFile, BlockSize inSize, int inLargest)
+    {
+        if (inSize.compressed <= 0 || inSize.compressed > GetRemaining(inFile))
+            return null;
+        var block = inFile.ReadBytes(inSize.compressed);
+        var room = new byte[(int)Math.Min(inLargest, (long)block.Length * BEST_COMPRESSION_RATIO)];
+        int raw = LZ4Codec.Decode(block, room);
+        return raw > 0 && GraphChecksum.IsSealed(room.AsSpan(0, raw)) ? room[..raw] : null;
+    }
+
+    private static byte[]? TryReadBlock(BinaryReader inFile, BlockSize inSize, int inLargest)
+    {
+        if (inSize.raw < 0 || inSize.raw > inLargest || inSize.compressed < 0 || inSize.compressed > GetRemaining(inFile))
+            return null;
+
+        var block = inFile.ReadBytes(inSize.compressed);
+        if (block.Length != inSize.compressed || inSize.raw > (long)block.Length * BEST_COMPRESSION_RATIO)
+            return null;
+        var document = new byte[inSize.raw];
+        return LZ4Codec.Decode(block, document) == document.Length ? document : null;
     }
 
     internal static T Deserialize<T>(byte[] inJson, string inName)
@@ -119,18 +260,25 @@ public static class SaveFileFormat
         }
         catch (JsonException error)
         {
-            throw new SaveFileException($"Error reported whilst parsing serialized {inName} string: {error.Message}", error);
+            throw new SaveFileException(
+                $"Error reported whilst parsing serialized {inName} string: {error.Message}",
+                error,
+                SaveFileTexts.Damaged
+            );
         }
         catch (InvalidDataException error)
         {
-            throw new SaveFileException($"Error reported whilst deserializing {inName}: {error.Message}", error);
+            var reason = error.Message.Contains("than any game") ? SaveFileTexts.TooLarge : SaveFileTexts.Damaged;
+            throw new SaveFileException($"Error reported whilst deserializing {inName}: {error.Message}", error, reason);
         }
     }
 
     private static (BlockSize header, BlockSize game) ReadSizes(BinaryReader inFile)
     {
         ReadSignature(inFile);
-        return GetRemaining(inFile) >= 4 * sizeof(int) ? (BlockSize.Read(inFile), BlockSize.Read(inFile)) : throw NotASaveFile();
+        return GetRemaining(inFile) >= 4 * sizeof(int)
+            ? (BlockSize.Read(inFile), BlockSize.Read(inFile))
+            : throw new SaveFileException("Save file is not a valid save file for this game", inReasonID: SaveFileTexts.CutShort);
     }
 
     private static byte[] Compress(byte[] inDocument)
@@ -141,5 +289,6 @@ public static class SaveFileFormat
 
     private static long GetRemaining(BinaryReader inFile) => inFile.BaseStream.Length - inFile.BaseStream.Position;
 
-    private static SaveFileException NotASaveFile() => new("Save file is not a valid save file for this game");
+    private static SaveFileException NotASaveFile() =>
+        new("Save file is not a valid save file for this game", inReasonID: SaveFileTexts.NotASave);
 }

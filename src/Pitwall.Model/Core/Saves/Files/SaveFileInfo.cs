@@ -5,6 +5,9 @@ public class SaveFileInfo : IRestorable
 {
     public const int PRESEASON = -1;
 
+    // Far longer than anything that can be typed, and short enough for any slot to be drawn at once.
+    private const int LONGEST_NAME = 4 * TypedName.HANDLE_LENGTH;
+
     public DateTime createdDate = Clock.now;
     public DateTime lastEditedDate = Clock.now;
     public DateTime gameDate = Clock.now;
@@ -41,7 +44,7 @@ public class SaveFileInfo : IRestorable
             championshipID = championship.championshipID,
             teamID = player.team.teamID,
             liveryID = player.team.liveryID,
-            playerAge = player.GetAge(),
+            playerAge = GetAge(player, inGame.time.now),
             eventNumber = inGame.stateManager.currentState is EndSeasonState or PreSeasonState ? PRESEASON : championship.eventNumber + 1,
             timePlayed = inGame.time.timePlayed,
             playerPortrait = player.portrait,
@@ -49,6 +52,21 @@ public class SaveFileInfo : IRestorable
             playerLastName = player.lastName,
             teamName = player.team.name,
         };
+    }
+
+    /// <summary>A header for a file whose own is damaged, made from its game.</summary>
+    public static SaveFileInfo Describe(Game inGame, FileInfo inFile)
+    {
+        var header = Create(inGame);
+        (header.createdDate, header.lastEditedDate) = (inFile.CreationTime, inFile.LastWriteTime);
+        return header;
+    }
+
+    // Without the live game's clock, which may be another game's or none.
+    private static int GetAge(Person inPerson, DateTime inNow)
+    {
+        var birth = inPerson.dateOfBirth;
+        return inNow.Year - birth.Year - (inNow.Month < birth.Month || (inNow.Month == birth.Month && inNow.Day < birth.Day) ? 1 : 0);
     }
 
     // One header that cannot be drawn would bar the way to every slot.
@@ -68,7 +86,8 @@ public class SaveFileInfo : IRestorable
             && Enum.IsDefined(championshipSeries)
             && Enum.IsDefined(playerGender)
             && Enum.IsDefined(playerCountry);
-        if (!isWhole || !isKnown)
+        bool isShort = Math.Max(playerFirstName?.Length ?? 0, Math.Max(playerLastName?.Length ?? 0, teamName?.Length ?? 0)) <= LONGEST_NAME;
+        if (!isWhole || !isKnown || !isShort)
             throw new InvalidDataException("The header describes no career.");
     }
 

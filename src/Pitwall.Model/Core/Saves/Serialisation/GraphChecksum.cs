@@ -14,9 +14,12 @@ public static class GraphChecksum
 
     public static void Verify(ReadOnlySpan<byte> inJson)
     {
-        if (inJson.Length < sTrailerLength || !inJson.EndsWith(GetTrailer(inJson[..^sTrailerLength])))
+        if (!IsSealed(inJson))
             throw new JsonException("The text does not match its checksum.");
     }
+
+    public static bool IsSealed(ReadOnlySpan<byte> inJson) =>
+        inJson.Length >= sTrailerLength && inJson.EndsWith(GetTrailer(inJson[..^sTrailerLength]));
 
     public static string Compute(ReadOnlySpan<byte> inBody)
     {

@@ -4,15 +4,24 @@ using System.Text.Json;
 namespace Pitwall.Model.Core.Saves.Serialisation;
 
 /// <summary>Reads one document in two passes: the first creates every object, so that the second can fill in any reference.</summary>
-internal sealed class GraphReader(SavedTypeTable inTypes)
+internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
 {
     private const int LONGEST_TYPE_NAME = 512;
+
+    // How often the memory taken so far is looked at.
+    private const int ITEMS_BETWEEN_CHECKS = 4096;
 
     private readonly List<(object value, SavedType type)> mObjects = [];
     private readonly List<(object collection, SavedType type, List<object?> items)> mUnfilledCollections = [];
     private readonly Oddities mOddities = new();
+    private readonly long mAllocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     private bool[] mIsReferredTo = [];
-    private bool mHasPassedOverField;
+    private int mItems;
+
+    // A field that this version has dropped may have been the only one to refer to an object. Any whole number in it might.
+    private readonly HashSet<int> mPassedOverNumbers = [];
+
+    private bool mHasLaterField;
 
     public object Read(ReadOnlySpan<byte> inJson, Type inRootType)
     {
@@ -24,7 +33,10 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
 
         var firstPass = json;
         while (HasMore(ref firstPass))
+        {
+            Require(mObjects.Count < inRules.mostObjects, "The document holds more objects than any game.");
             CreateObject(ref firstPass);
+        }
         Require(mObjects.Count > 0 && inRootType.IsInstanceOfType(mObjects[0].value), $"The document is not a {inRootType.Name}.");
 
         mIsReferredTo = new bool[mObjects.Count];
@@ -37,7 +49,9 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
             FillCollection(collection, type, items);
 
         mOddities.InspectRoot(mObjects[0].value);
-        mOddities.RefuseUnlisted(ref json);
+        var listed = Oddities.ReadList(ref json, inRules.longestString);
+        Require(listed is not null || !mHasLaterField, "The document lacks the list of oddities that its writer made.");
+        mOddities.RefuseUnlisted(listed ?? inRules.earliestOddities);
         foreach (var (value, _) in mObjects)
             (value as IRestorable)?.OnRestored();
         return mObjects[0].value;
@@ -71,9 +85,24 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
     // An object is only written because another refers to it. That may have been through a field which this version has dropped.
     private void RefuseOrphans()
     {
-        if (!mHasPassedOverField && Array.IndexOf(mIsReferredTo, false, 1) is > 0 and var place)
-            throw new InvalidDataException($"A {mObjects[place].type.name} belongs to nothing.");
+        for (var place = 1; place < mIsReferredTo.Length; place++)
+            Require(mIsReferredTo[place] || mPassedOverNumbers.Contains(place), $"A {mObjects[place].type.name} belongs to nothing.");
     }
+
+    private void CountItem()
+    {
+        Require(++mItems <= inRules.mostItems, "The document holds more items than any game.");
+        if (mItems % ITEMS_BETWEEN_CHECKS == 0)
+            RequireMemory();
+    }
+
+    private void RequireMemory() =>
+        Require(
+            GC.GetAllocatedBytesForCurrentThread() - mAllocatedBefore <= inRules.mostBytesAllocated,
+            "The document needs more memory than any game."
+        );
+
+    private void RequireEnd(ref Utf8JsonReader inJson) => Require(!HasMore(ref inJson), "An object has members that it should not.");
 
     private void CreateObject(ref Utf8JsonReader inJson)
     {
@@ -81,6 +110,8 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
         Span<char> name = stackalloc char[LONGEST_TYPE_NAME];
         name = name[..inJson.CopyString(name)];
         var type = inTypes.Find(name) ?? throw new InvalidDataException($"{name} is not a type that can be saved.");
+        if (mObjects.Count % ITEMS_BETWEEN_CHECKS == 0)
+            RequireMemory();
 
         var value = type.shape switch
         {
@@ -92,24 +123,39 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
         SkipRemainingMembers(ref inJson);
     }
 
-    private static object ReadBoxedScalar(ref Utf8JsonReader inJson, SavedType inType)
+    private object ReadBoxedScalar(ref Utf8JsonReader inJson, SavedType inType)
     {
         ExpectMember(ref inJson, "$content"u8);
-        return inType.scalar.read(ref inJson) ?? throw new InvalidDataException("A boxed value is empty.");
+        return ReadScalar(ref inJson, inType) ?? throw new InvalidDataException("A boxed value is empty.");
+    }
+
+    private object? ReadScalar(ref Utf8JsonReader inJson, SavedType inType)
+    {
+        Require(
+            inJson.TokenType != JsonTokenType.String || inJson.ValueSpan.Length <= inRules.longestString,
+            "The document holds a text longer than any game."
+        );
+        return inType.scalar.read(ref inJson);
     }
 
     // The lengths are believed only if that many items really follow.
-    private static Array CreateArray(ref Utf8JsonReader inJson, SavedType inType)
+    private Array CreateArray(ref Utf8JsonReader inJson, SavedType inType)
     {
         var lengths = new int[inType.type.GetArrayRank()];
         var missingItems = 1;
         ExpectMember(ref inJson, "$lengths"u8);
         for (var dimension = 0; HasMore(ref inJson); dimension++)
+        {
+            Require(dimension < lengths.Length, "An array has more dimensions than its type.");
             missingItems = checked(missingItems * (lengths[dimension] = inJson.GetInt32()));
+        }
 
         ExpectMember(ref inJson, "$content"u8);
         for (; HasMore(ref inJson); inJson.Skip())
+        {
+            CountItem();
             missingItems--;
+        }
 
         Require(missingItems == 0, "An array does not hold as many items as it claims.");
         return Array.CreateInstanceFromArrayType(inType.type, lengths);
@@ -130,19 +176,24 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
                 FillArray(ref inJson, (Array)outObject, inType);
                 break;
 
+            case SavedType.Shape.Scalar:
+                ExpectMember(ref inJson, "$content"u8);
+                break;
+
             case SavedType.Shape.Sequence
             or SavedType.Shape.Map:
                 List<object?> items = [];
                 ExpectMember(ref inJson, "$content"u8);
                 while (HasMore(ref inJson))
                 {
+                    CountItem();
                     var isKey = inType.shape == SavedType.Shape.Map && items.Count % 2 == 0;
                     items.Add(ReadItem(ref inJson, isKey ? inType.key : inType.element, inType));
                 }
                 mUnfilledCollections.Add((outObject, inType, items));
                 break;
         }
-        SkipRemainingMembers(ref inJson);
+        RequireEnd(ref inJson);
     }
 
     private void FillArray(ref Utf8JsonReader inJson, Array outArray, SavedType inType)
@@ -172,37 +223,69 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
             inType.add(outCollection, item);
     }
 
-    // A field that the file lacks keeps what the constructor gave it; one that the class lacks is passed over.
+    // A field that the class lacks is passed over. One that the file lacks keeps what the constructor gave it, if it is a newer field.
     private void ReadFields(ref Utf8JsonReader inJson, object outObject, SavedType inType)
     {
+        var fields = inType.fields;
+        Span<bool> isFound = stackalloc bool[fields.Length];
         var next = 0;
         while (HasMore(ref inJson))
         {
-            if (FindField(ref inJson, inType.fields, ref next) is { } field && inJson.Read())
+            Require(!inJson.ValueSpan.StartsWith("$"u8), $"A {inType.name} has a member that no object may have.");
+            var index = FindField(ref inJson, fields, ref next);
+            Require(inJson.Read(), "The document ends in the middle of an object.");
+            if (index < 0)
             {
-                var value = ReadValue(ref inJson, field.type);
-                mOddities.Inspect(value, field);
-                field.info.SetValue(outObject, value);
+                PassOver(ref inJson);
+                continue;
             }
-            else
-            {
-                mHasPassedOverField = true;
-                inJson.Skip();
-            }
+
+            var field = fields[index];
+            Require(!isFound[index], $"A {inType.name} has its {field.key} twice.");
+            isFound[index] = true;
+            var value = ReadValue(ref inJson, field.type);
+            mOddities.Inspect(value, field);
+            field.info.SetValue(outObject, value);
+        }
+
+        if (inRules.mayBeMissing is not { } mayBeMissing)
+            return;
+        for (var index = 0; index < fields.Length; index++)
+        {
+            var isLater = mayBeMissing.Contains(fields[index].fullName);
+            Require(isFound[index] || isLater, $"A {inType.name} lacks its {fields[index].key}.");
+            mHasLaterField |= isFound[index] && isLater;
         }
     }
 
+    private void PassOver(ref Utf8JsonReader inJson)
+    {
+        var depth = inJson.CurrentDepth;
+        if (inJson.TokenType is not (JsonTokenType.StartArray or JsonTokenType.StartObject))
+            NotePassedOver(ref inJson);
+        else
+            while (inJson.Read() && inJson.CurrentDepth > depth)
+                NotePassedOver(ref inJson);
+    }
+
+    private void NotePassedOver(ref Utf8JsonReader inJson)
+    {
+        CountItem();
+        if (inJson.TokenType == JsonTokenType.Number && inJson.TryGetInt32(out var number))
+            mPassedOverNumbers.Add(number);
+    }
+
     // The search starts after the last field found, which is nearly always the right place.
-    private static SavedType.Field? FindField(ref Utf8JsonReader inJson, SavedType.Field[] inFields, ref int ioNext)
+    private static int FindField(ref Utf8JsonReader inJson, SavedType.Field[] inFields, ref int ioNext)
     {
         for (var tried = 0; tried < inFields.Length; tried++)
         {
-            var field = inFields[ioNext];
+            var index = ioNext;
             ioNext = (ioNext + 1) % inFields.Length;
-            if (inJson.ValueTextEquals(field.utf8Key))
-                return field;
+            if (inJson.ValueTextEquals(inFields[index].utf8Key))
+                return index;
         }
-        return null;
+        return -1;
     }
 
     private object? ReadItem(ref Utf8JsonReader inJson, SavedType inType, SavedType inCollection)
@@ -228,7 +311,7 @@ internal sealed class GraphReader(SavedTypeTable inTypes)
         }
 
         if (inType.shape == SavedType.Shape.Scalar)
-            return inType.scalar.read(ref inJson);
+            return ReadScalar(ref inJson, inType);
         if (inType.shape == SavedType.Shape.Nullable)
             return ReadValue(ref inJson, inType.element);
 

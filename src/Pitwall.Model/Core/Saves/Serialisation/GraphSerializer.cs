@@ -26,6 +26,8 @@ public sealed class GraphSerializer(params Type[] inRoots)
 
     public SavedTypeTable types { get; } = new(inRoots);
 
+    public ReadingRules rules { get; init; } = new();
+
     /// <exception cref="NotSupportedException">The graph holds something that cannot be saved.</exception>
     public byte[] Serialize(object inRoot)
     {
@@ -43,7 +45,7 @@ public sealed class GraphSerializer(params Type[] inRoots)
         sIsRestoring = true;
         try
         {
-            return (T)new GraphReader(types).Read(inJson, typeof(T));
+            return (T)new GraphReader(types, rules).Read(inJson, typeof(T));
         }
         catch (Exception error) when (error is not (JsonException or InvalidDataException))
         {

@@ -13,6 +13,7 @@ internal sealed class Oddities
     private const int LARGEST_COUNT = 1 << 30;
     private const double LARGEST_MEASURE = 1e15;
     private const int LAST_YEAR = 9000;
+    private const int MOST_PLACES = 1 << 16;
 
     private readonly HashSet<string> mPlaces = [];
 
@@ -40,14 +41,25 @@ internal sealed class Oddities
         outJson.WriteEndArray();
     }
 
-    /// <summary>The earliest saves have no list, and are taken on trust.</summary>
-    public void RefuseUnlisted(ref Utf8JsonReader inJson)
+    /// <summary>Reads the writer's list, which follows the table of objects. Null if the document has none.</summary>
+    public static HashSet<string>? ReadList(ref Utf8JsonReader inJson, int inLongestPlace)
     {
         if (!inJson.Read() || inJson.TokenType != JsonTokenType.PropertyName || !inJson.ValueTextEquals(member) || !inJson.Read())
-            return;
+            return null;
 
+        HashSet<string> places = [];
         while (inJson.Read() && inJson.TokenType == JsonTokenType.String)
-            mPlaces.Remove(inJson.GetString()!);
+        {
+            if (inJson.ValueSpan.Length > inLongestPlace || places.Count >= MOST_PLACES)
+                throw new InvalidDataException("The list of oddities is longer than any game's.");
+            places.Add(inJson.GetString()!);
+        }
+        return places;
+    }
+
+    public void RefuseUnlisted(IReadOnlySet<string> inListed)
+    {
+        mPlaces.ExceptWith(inListed);
         if (mPlaces.Count > 0)
             throw new InvalidDataException($"Something is amiss with {mPlaces.First()}.");
     }
@@ -56,6 +68,7 @@ internal sealed class Oddities
         inValue switch
         {
             int count => count is < -LARGEST_COUNT or > LARGEST_COUNT,
+            long amount => !(Math.Abs((double)amount) < LARGEST_MEASURE),
             float measure => !(Math.Abs(measure) < LARGEST_MEASURE),
             double measure => !(Math.Abs(measure) < LARGEST_MEASURE),
             DateTime date => date.Year > LAST_YEAR,

@@ -54,7 +54,8 @@ public abstract class SessionState : WeekendState
         vehicles.SimulationUpdate();
 
         mTimeToNextStandingsUpdate -= GameTimer.simulationDeltaTime;
-        if (!session.hasSessionEnded && mTimeToNextStandingsUpdate < 0f)
+        bool hasLapBegun = session.TakeStaleOrder();
+        if (!session.hasSessionEnded && (mTimeToNextStandingsUpdate < 0f || hasLapBegun))
         {
             UpdateStandings();
             mTimeToNextStandingsUpdate = STANDINGS_INTERVAL;

@@ -42,10 +42,7 @@ public class FuelMessage : RadioMessage
         }
     }
 
-    private static int GetLapsLeft(RacingVehicle inVehicle) =>
-        session.championship.series == Championship.Series.Endurance
-            ? session.GetLapsRemaining()
-            : session.lapCount - inVehicle.timer.lap - inVehicle.GetLapsBehindLeader();
+    private static int GetLapsLeft(RacingVehicle inVehicle) => inVehicle.GetLapsToFlag();
 
     private static int? GetFuelLevelSource(Fuel inFuel, int inLapsLeft)
     {

@@ -13,7 +13,7 @@ public sealed class UISessionRemainingLapsWidget : UISessionEventWidget
 
     private void OnLeaderLapEnd()
     {
-        int laps = session.GetLapsRemaining();
+        int laps = session.GetLeader()?.GetLapsToFlag() ?? 0;
         if (laps <= 0 || !session.isRace)
             return;
         mLaps.label.text = Words.Say(laps == 1 ? BannerTexts.FinalLap : BannerTexts.LapsRemaining, laps);

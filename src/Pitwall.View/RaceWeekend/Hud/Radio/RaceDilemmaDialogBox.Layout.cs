@@ -38,7 +38,7 @@ public sealed partial class RaceDilemmaDialogBox
                         .Pad(Theme.Gap, 10f)
                         .Fill(Theme.Ground, Theme.Radius)
                         .Grow(),
-                    mFacts.Height(156f),
+                    mFacts.Height(176f),
                 }.Grow(),
             }
         );
@@ -50,17 +50,17 @@ public sealed partial class RaceDilemmaDialogBox
     {
         return inType switch
         {
-            RadioMessageUIData.DilemmaType.TyreWearHigh => [Tyres(), Remaining()],
-            RadioMessageUIData.DilemmaType.WrongTyreConditions => [Tyres(), Water(), Remaining()],
-            RadioMessageUIData.DilemmaType.FuelLow or RadioMessageUIData.DilemmaType.EngineMode => [Fuel(), Remaining()],
+            RadioMessageUIData.DilemmaType.TyreWearHigh => [Tyres(), Remaining(inVehicle)],
+            RadioMessageUIData.DilemmaType.WrongTyreConditions => [Tyres(), Water(), Remaining(inVehicle)],
+            RadioMessageUIData.DilemmaType.FuelLow or RadioMessageUIData.DilemmaType.EngineMode => [Fuel(), Remaining(inVehicle)],
             RadioMessageUIData.DilemmaType.CarCondition =>
             [
                 Dial(HudTexts.ConditionTip, new UISessionCarConditionInfoWidget(DIAL_SIZE)),
-                Remaining(),
+                Remaining(inVehicle),
             ],
-            RadioMessageUIData.DilemmaType.SafetyCar => [SafetyCar(), Tyres(), Remaining()],
-            RadioMessageUIData.DilemmaType.Stamina => [Stamina(), Remaining()],
-            RadioMessageUIData.DilemmaType.SendOut => [Water(), Remaining()],
+            RadioMessageUIData.DilemmaType.SafetyCar => [SafetyCar(), Tyres(), Remaining(inVehicle)],
+            RadioMessageUIData.DilemmaType.Stamina => [Stamina(), Remaining(inVehicle)],
+            RadioMessageUIData.DilemmaType.SendOut => [Water(), Remaining(inVehicle)],
             _ => [Dial(TeamRadioTexts.Damage, new UISessionBodyWorkWidget(DIAL_SIZE)), Bodywork(inVehicle.performance.bodyWorkPerformance)],
         };
 
@@ -76,11 +76,11 @@ public sealed partial class RaceDilemmaDialogBox
     }
 
     private static Card Fact(string? inCaptionKey, Widget inContent) =>
-        new() { new Label(Theme.Section, inCaptionKey).Centred(), new Widget { inContent.At(Anchor.Centre) }.Grow() };
+        new() { new Label(Theme.Section, inCaptionKey).Centred().Wrap(), new Widget { inContent.At(Anchor.Centre) }.Grow() };
 
-    private static Card Remaining() =>
+    private static Card Remaining(RacingVehicle inVehicle) =>
         session.isRace
-            ? Fact(TeamRadioTexts.LapsLeft, new Label(Theme.Hero) { text = $"{session.GetLapsRemaining()}" })
+            ? Fact(TeamRadioTexts.LapsToFlag, new Label(Theme.Hero) { text = $"{inVehicle.GetLapsToFlag()}" })
             : Fact(TeamRadioTexts.TimeLeft, new Label(Theme.Display) { text = SessionClock.GetRaceTypeString() });
 
     private static Card Water()

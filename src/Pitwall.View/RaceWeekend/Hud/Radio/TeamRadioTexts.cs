@@ -14,7 +14,7 @@ public static class TeamRadioTexts
     public const string ChangeMode = "VKR_Frontend_10002375";
     public const string StayOut = "VKR_Frontend_TeamRadioStayOut";
     public const string NotNow = "VKR_Frontend_TeamRadioNotNow";
-    public const string LapsLeft = "VKR_Frontend_TeamRadioLapsLeft";
+    public const string LapsToFlag = "VKR_Frontend_TeamRadioLapsToFlag";
     public const string TrackWater = "VKR_Frontend_TeamRadioTrackWater";
     public const string TimeLeft = "VKR_Frontend_TeamRadioTimeLeft";
     public const string Penalty = "VKR_Frontend_10003301";

@@ -20,6 +20,7 @@ public sealed partial class SessionHUDStandings : Column
     private readonly List<SessionHUDStandingsEntry> mEntries = [];
     private readonly List<RacingVehicle> mSortedList = [];
     private float mTimer;
+    private int mOrderChanges;
 
     public SessionHUDStandings()
     {
@@ -73,7 +74,8 @@ public sealed partial class SessionHUDStandings : Column
 
     protected override void Update()
     {
-        if ((mTimer += Clock.unscaledDeltaTime) > UPDATE_FREQUENCY)
+        // The rows follow a change of order at once, so that no other read-out of a car's place is ever ahead of them.
+        if ((mTimer += Clock.unscaledDeltaTime) > UPDATE_FREQUENCY || session.orderChanges != mOrderChanges)
             UpdateEntriesData();
     }
 
@@ -91,7 +93,7 @@ public sealed partial class SessionHUDStandings : Column
 
     private void UpdateEntriesData()
     {
-        mTimer = 0f;
+        (mTimer, mOrderChanges) = (0f, session.orderChanges);
         if (showsPoints)
             mSortedList.Sort(mode == Mode.LiveChampionshipPoints ? CompareDrivers : CompareTeams);
         int? target = showsPoints ? null : Game.instance.player.team.sponsorController.GetRaceSponsor()?.sponsor.bonusTarget;

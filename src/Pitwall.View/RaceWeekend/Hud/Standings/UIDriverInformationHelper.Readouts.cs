@@ -87,7 +87,8 @@ public sealed partial class UIDriverInformationHelper
         inVehicle is { timer: { currentLap.isActiveLap: true, hasSeenChequeredFlag: false }, pathController.isOnTrack: true };
 
     /// <summary>None for the leader, who in qualifying must have a time to lead with.</summary>
-    private static float? GetGapToLeader(RacingVehicle inVehicle) => inVehicle.classifiedPosition == 1 ? null : inVehicle.timer.gapToLeader;
+    private static float? GetGapToLeader(RacingVehicle inVehicle) =>
+        inVehicle.classifiedPosition == 1 ? null : session.GetShownGapToLeader(inVehicle);
 
     private static int GetPointsForPosition(RacingVehicle? inVehicle) =>
         inVehicle?.GetChampionship().rules.GetPointsForPosition(inVehicle.standingsPosition) ?? 0;

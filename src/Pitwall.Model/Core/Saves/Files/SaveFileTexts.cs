@@ -1,0 +1,49 @@
+namespace Pitwall.Model.Core.Saves.Files;
+
+/// <summary>What can be wrong with a save file or the disk under it, and what the game does about it, in the player's words.</summary>
+public static class SaveFileTexts
+{
+    public const string NotASave = "VKR_Frontend_SaveFileNotASave";
+    public const string Newer = "VKR_Frontend_SaveFileNewer";
+    public const string CutShort = "VKR_Frontend_SaveFileCutShort";
+    public const string Damaged = "VKR_Frontend_SaveFileDamaged";
+    public const string TooLarge = "VKR_Frontend_SaveFileTooLarge";
+    public const string Unreadable = "VKR_Frontend_SaveFileUnreadable";
+    public const string Senseless = "VKR_Frontend_SaveFileSenseless";
+    public const string DiskFull = "VKR_Frontend_SaveFileDiskFull";
+    public const string PathBlocked = "VKR_Frontend_SaveFilePathBlocked";
+    public const string Forbidden = "VKR_Frontend_SaveFileForbidden";
+    public const string DiskRefused = "VKR_Frontend_SaveFileDiskRefused";
+    public const string OfferBackup = "VKR_Frontend_SaveFileOfferBackup";
+    public const string NoBackup = "VKR_Frontend_SaveFileNoBackup";
+    public const string NotSaved = "VKR_Frontend_SaveFileNotSaved";
+    public const string BackupNotKept = "VKR_Frontend_SaveFileBackupNotKept";
+    public const string BackupNotKeptTitle = "VKR_Frontend_SaveFileBackupNotKeptTitle";
+    public const string SecondCopy = "VKR_Frontend_SaveFileSecondCopy";
+    public const string Restored = "VKR_Frontend_SaveFileRestored";
+    public const string NewerKept = "VKR_Frontend_SaveFileNewerKept";
+    public const string BlockedNote = "VKR_Frontend_SaveFileBlockedNote";
+    public const string BackupOffer = "VKR_Frontend_SaveFileBackupOffer";
+    public const string PlayBackup = "VKR_Frontend_SaveFilePlayBackup";
+    public const string PlayBackupTitle = "VKR_Frontend_SaveFilePlayBackupTitle";
+    public const string PlayBackupQuestion = "VKR_Frontend_SaveFilePlayBackupQuestion";
+
+    /// <summary>The reason that a save would not load.</summary>
+    public static string GetLoadReasonID(Exception inError) =>
+        inError switch
+        {
+            SaveFileException file => file.reasonID,
+            _ when SafeFile.IsDiskFault(inError) => Unreadable,
+            _ => Senseless,
+        };
+
+    /// <summary>The reason that a save could not be written.</summary>
+    public static string GetSaveReasonID(Exception inError) =>
+        inError switch
+        {
+            SaveFileException file => file.reasonID,
+            UnauthorizedAccessException => Forbidden,
+            IOException disk when SafeFile.IsDiskFull(disk) => DiskFull,
+            _ => DiskRefused,
+        };
+}

@@ -1,0 +1,62 @@
+using System.Text;
+
+namespace Pitwall.Model.Text;
+
+/// <summary>
+/// English made as long as the longest translations run, for laying out screens before the translations exist: every third
+/// letter is written twice, about a third more, and the vowels carry accents, so that a text which did not come from the
+/// sheets stands out. Tokens, markup and gender conditions are left as they are.
+/// </summary>
+public static class PseudoText
+{
+    private const string PLAIN = "aeiouAEIOU";
+    private const string ACCENTED = "äéîöüÄÉÎÖÜ";
+
+    public static string Lengthen(string inText)
+    {
+        var result = new StringBuilder(inText.Length * 3 / 2);
+        bool hasVariants = inText.Contains("</gender>");
+        int letter = 0;
+        for (int i = 0; i < inText.Length; i++)
+        {
+            char character = inText[i];
+            char? closing = character switch
+            {
+                '{' => '}',
+                '<' => '>',
+                '^' when hasVariants => '>',
+                _ => null,
+            };
+            if (closing is { } end && inText.IndexOf(end, i + 1) is var stop and >= 0)
+            {
+                result.Append(inText, i, stop - i + 1);
+                i = stop;
+                letter = 0;
+                continue;
+            }
+            if (!char.IsLetter(character))
+            {
+                result.Append(character);
+                letter = 0;
+                continue;
+            }
+            char shown = PLAIN.IndexOf(character) is var vowel and >= 0 ? ACCENTED[vowel] : character;
+            result.Append(shown);
+            if (letter++ % 3 == 1)
+                result.Append(char.ToLowerInvariant(shown));
+        }
+        return result.ToString();
+    }
+
+    /// <summary>Whether a text reads as plain English, so could not have come lengthened from the sheets.</summary>
+    public static bool LooksUnlengthened(string inText)
+    {
+        int plainWords = 0;
+        foreach (string word in inText.Split(' ', '\n', '·', ',', '.', ':', '(', ')', '/', '-'))
+        {
+            if (word.Length >= 4 && word.All(char.IsAsciiLetter) && word.Any(c => PLAIN.Contains(c)))
+                plainWords++;
+        }
+        return plainWords > 0;
+    }
+}

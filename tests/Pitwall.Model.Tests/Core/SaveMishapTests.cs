@@ -1,0 +1,183 @@
+using System.Text;
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Model.Tests.Core;
+
+/// <summary>What players and their disks do to saves: flipped bits, folders in the way, a second copy of the game, a closed window.</summary>
+public sealed class SaveMishapTests : IDisposable
+{
+    private readonly TestGame mTest = TestGame.NewCareer();
+    private readonly byte[] mSound;
+
+    public SaveMishapTests()
+    {
+        mTest.Save();
+        mSound = File.ReadAllBytes(main);
+    }
+
+    private static string main => GetSlotFilePath(Slot.One, SlotFile.Main);
+    private static string backup => GetSlotFilePath(Slot.One, SlotFile.BackUp);
+    private static string temporary => GetSlotFilePath(Slot.One, SlotFile.TempSave);
+    private SaveSystem saves => mTest.app.saveSystem;
+
+    public void Dispose()
+    {
+        DataFolderLock.Release();
+        mTest.Dispose();
+    }
+
+    // The version, the header's two lengths, the game's two lengths and the signature, high bits and low.
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(4, 1)]
+    [InlineData(4, 6)]
+    [InlineData(7, 7)]
+    [InlineData(8, 2)]
+    [InlineData(11, 7)]
+    [InlineData(12, 0)]
+    [InlineData(16, 3)]
+    [InlineData(21, 1)]
+    [InlineData(0, 0)]
+    public void AFlippedBitInTheEnvelopeLeavesTheCareerPlayable(int inByte, int inBit)
+    {
+        var flipped = mSound.ToArray();
+        flipped[inByte] ^= (byte)(1 << inBit);
+        File.WriteAllBytes(main, flipped);
+        File.WriteAllBytes(backup, mSound);
+
+        saves.Refresh();
+        if (saves.IsSlotEmpty(Slot.One))
+            Assert.True(saves.PlayBackup(Slot.One));
+        mTest.Load();
+
+        Assert.Equal("Ashdown", mTest.game.player.lastName);
+        Assert.Equal(mSound, File.ReadAllBytes(backup));
+    }
+
+    [Fact]
+    public void ANewerVersionsSaveIsKeptAndItsBackupOffered()
+    {
+        var newer = mSound.ToArray();
+        newer[4] = 2;
+        newer.AsSpan(SaveFileFormat.envelopeLength, 64).Clear();
+        File.WriteAllBytes(main, newer);
+        File.WriteAllBytes(backup, mSound);
+
+        saves.Refresh();
+        Assert.True(saves.IsSlotUnavailable(Slot.One));
+        Assert.NotNull(saves.GetBackupOffer(Slot.One));
+        Assert.True(saves.PlayBackup(Slot.One));
+
+        mTest.Load();
+        mTest.Save();
+        Assert.Equal(newer, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
+    }
+
+    [Theory]
+    [InlineData("scrambled")]
+    [InlineData("long name")]
+    public void DamageToTheHeaderAloneLeavesTheSlotPlayableAndTheNextSaveMendsIt(string inDamage)
+    {
+        var damaged = mSound.ToArray();
+        if (inDamage == "scrambled")
+            damaged.AsSpan(SaveFileFormat.envelopeLength + 10, 40).Fill(0x55);
+        else
+            damaged = SaveFileFormat.Encode(
+                SaveFileFormat.serializer.Serialize(new SaveFileInfo { teamName = new string('W', 100_000) }),
+                SaveFileFormat.ReadGameJson(new MemoryStream(mSound))
+            );
+        File.WriteAllBytes(main, damaged);
+
+        Assert.Equal(FileResult.ErrorWithFile, ReadSaveInfo(main, out _));
+        saves.Refresh();
+        Assert.Equal(mTest.team.name, saves.GetSaveFileInfo(Slot.One)!.teamName);
+        Assert.Equal(damaged, File.ReadAllBytes(main));
+
+        mTest.Load();
+        mTest.Save();
+        Assert.Equal(FileResult.Okay, ReadSaveInfo(main, out _));
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameFindsTheFolderTakenAndWritesNothing()
+    {
+        var lockPath = Path.Combine(mTest.folder, ".lock");
+        using (new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            var before = Directory
+                .GetFiles(mTest.folder, "*", SearchOption.AllDirectories)
+                .ToDictionary(path => path, File.GetLastWriteTimeUtc);
+            Assert.False(DataFolderLock.TryTake());
+            Assert.Equal(
+                before,
+                Directory.GetFiles(mTest.folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.GetLastWriteTimeUtc)
+            );
+        }
+        Assert.True(DataFolderLock.TryTake());
+    }
+
+    [Fact]
+    public void WhatASaveThatWasCutOffLeftIsClearedAtTheNextStart()
+    {
+        string[] leftovers = [temporary, backup + ".4242-1.new", PreferenceStore.path + ".4242-2.new"];
+        foreach (var leftover in leftovers)
+            File.WriteAllText(leftover, "half");
+
+        mTest.Restart();
+        Assert.All(leftovers, leftover => Assert.True(File.Exists(leftover)));
+
+        Assert.True(DataFolderLock.TryTake());
+        mTest.Restart();
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(leftover)));
+    }
+
+    [Fact]
+    public void ClosingTheGameDuringASaveFinishesItAndLeavesNothingBehind()
+    {
+        mTest.game.player.SetName("Robin", "Later");
+        saves.Save();
+        mTest.StepUntil(() => saves.isWorking, inMostFrames: 10);
+        Host.End();
+
+        Assert.False(File.Exists(temporary));
+        Assert.Equal("Later", ReadHeader(main).playerLastName);
+    }
+
+    [Fact]
+    public void ASaveThatCannotKeepItsBackupIsDoneAndSaysSo()
+    {
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        var dialogs = RecordingDialogs.Install();
+
+        saves.Save();
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+
+        Assert.Equal("", saves.lastError);
+        Assert.Contains(Localisation.Localise(SaveFileTexts.BackupNotKept), saves.lastWarning);
+        Assert.NotEqual(mSound, File.ReadAllBytes(main));
+        Assert.Empty(Directory.GetFiles(GetSaveFolderPath(), SafeFile.DRAFT_PATTERN));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheMainFileKeepsNobodyFromTheBackupButIsNeverSavedOver()
+    {
+        var sound = File.ReadAllBytes(backup);
+        File.Delete(main);
+        Directory.CreateDirectory(main);
+        saves.Refresh();
+
+        Assert.NotEqual("", saves.GetSlotNote(Slot.One));
+        mTest.Load();
+        Assert.Equal("Ashdown", mTest.game.player.lastName);
+
+        var dialogs = RecordingDialogs.Install();
+        saves.Save();
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+        Assert.StartsWith(Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(main)), saves.lastProblem);
+        Assert.True(Directory.Exists(main));
+        Assert.Equal(sound, File.ReadAllBytes(backup));
+    }
+
+    private static SaveFileInfo ReadHeader(string inPath) => SaveFileFormat.ReadHeader(new MemoryStream(File.ReadAllBytes(inPath)));
+}

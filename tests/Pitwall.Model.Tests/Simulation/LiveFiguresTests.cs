@@ -1,0 +1,84 @@
+namespace Pitwall.Model.Tests.Simulation;
+
+/// <summary>What a live race shows of itself: how fast it runs, and whether its figures agree with its order.</summary>
+public sealed class LiveFiguresTests : IDisposable
+{
+    private const float LONGEST_STEP = 1f / 30f;
+
+    private readonly TestGame mTest = TestGame.NewSingleRace();
+
+    public LiveFiguresTests()
+    {
+        mTest.Continue();
+        mTest.StepUntil(() => session.standings[0].timer.lap >= 1);
+    }
+
+    private SessionManager session => mTest.game.sessionManager;
+    private CommentarySystem commentary => session.commentarySystem;
+
+    public void Dispose() => mTest.Dispose();
+
+    // A slow machine draws few frames a second; each must then simulate more, in as many short steps as that takes. A stall is
+    // caught up on only so far, so that the window stays responsive.
+    [Theory]
+    [InlineData(1f / 30f, GameTimer.Speed.Slow, 0.1f)]
+    [InlineData(0.2f, GameTimer.Speed.Fast, 1.6f)]
+    [InlineData(0.1f, GameTimer.Speed.Medium, 0.6f)]
+    [InlineData(0.5f, GameTimer.Speed.Slow, 0.75f)]
+    [InlineData(1f, GameTimer.Speed.Fast, 2f)]
+    public void AFrameSimulatesItsRealTimeAtTheChosenSpeed(float inFrameSeconds, GameTimer.Speed inSpeed, float inSimulated)
+    {
+        mTest.game.time.SetSpeed(inSpeed);
+        float raceTime = session.standings[0].timer.sessionTime;
+
+        Clock.Advance(inFrameSeconds);
+        mTest.app.Update();
+
+        Assert.Equal(inSimulated, GameTimer.frameSimulationDeltaTime, 3);
+        Assert.Equal(inSimulated, session.standings[0].timer.sessionTime - raceTime, 3);
+        Assert.True(GameTimer.baseSimulationDeltaTime <= LONGEST_STEP + 1e-6f);
+    }
+
+    [Fact]
+    public void ALineAboutTheOrderIsWithdrawnOnceTheOrderDisagrees()
+    {
+        var (first, second, third) = (session.standings[0], session.standings[1], session.standings[2]);
+        commentary.PrepareForSession();
+        commentary.SendCommentaryEntry(CommentaryEntry.CommentType.New1stPlaceDriver, first, second);
+        commentary.SendCommentaryEntry(CommentaryEntry.CommentType.Crashes, third);
+        commentary.SimulationUpdate();
+        Assert.Equal(CommentaryEntry.CommentType.New1stPlaceDriver, commentary.comment?.commentType);
+
+        Reorder(second, first);
+        commentary.SimulationUpdate();
+        Assert.Equal(CommentaryEntry.CommentType.Crashes, commentary.comment?.commentType);
+
+        commentary.PrepareForSession();
+        commentary.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, second);
+        Reorder(third);
+        commentary.SimulationUpdate();
+        Assert.False(commentary.hasActiveComment);
+    }
+
+    [Fact]
+    public void ShownGapsNeverContradictTheOrder()
+    {
+        List<RacingVehicle> order = session.standings;
+        float[] gaps = [0f, 0.319f, 0.264f, 5f, 4.5f, 6f];
+        for (int i = 0; i < gaps.Length; i++)
+            order[i].timer.SetGapToLeader(gaps[i]);
+        order[3].behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+
+        float[] shown = [.. order.Take(gaps.Length).Select(session.GetShownGapToLeader)];
+
+        Assert.Equal([0f, 0.319f, 0.319f, 5f, 4.5f, 6f], shown);
+        Assert.Equal(0f, session.GetShownGapToAhead(order[2]));
+    }
+
+    private void Reorder(params RacingVehicle[] inLeaders)
+    {
+        session.standings.RemoveAll(inLeaders.Contains);
+        session.standings.InsertRange(0, inLeaders);
+        session.InformVehiclesOfTheirStandings();
+    }
+}

@@ -1,0 +1,70 @@
+using Pitwall.Tools.Careers;
+using static Pitwall.Tools.Careers.BalanceGrid;
+using Row = Pitwall.Tools.Careers.BalanceGrid.Row;
+
+namespace Pitwall.Play.Tests.Careers;
+
+public sealed class BalanceGridTests
+{
+    private static readonly Row sIdle = grid.Single(row => row.name == "idle-5");
+    private static readonly Row sStrong = grid.Single(row => row.name == "strong-5");
+
+    private static CareerRecord.Season Season(string inChampionship, int inTier, int inPosition, int inWins = 0) =>
+        new(2020, inChampionship, inTier, inTier == 1, inPosition, 10, inWins, 10);
+
+    private static Career Play(Row inRow, params CareerRecord.Season[] inSeasons) =>
+        new(inRow, "single-seater", 1, new CareerRecord { seasons = [.. inSeasons], champions = { ["WMC"] = ["A", "B", "C", "D"] } });
+
+    [Fact]
+    public void ACareerIsCountedInSeasonsFromTheFirst()
+    {
+        Career career = Play(
+            sStrong,
+            Season("OWS", 4, 2),
+            Season("ERS", 3, 1),
+            Season("APSC", 2, 1),
+            Season("WMC", 1, 6),
+            Season("WMC", 1, 1, inWins: 7),
+            Season("WMC", 1, 4),
+            Season("WMC", 1, 1, inWins: 5)
+        );
+
+        Assert.Equal(
+            (2, 4, 5, 2, 4, 12, true),
+            (
+                career.firstPromotion,
+                career.topReached,
+                career.firstTitle,
+                career.titles,
+                career.topSeasons,
+                career.wins,
+                career.hasTopHalfTopSeason
+            )
+        );
+        Career stuck = Play(sStrong, Season("OWS", 4, 1), Season("OWS", 4, 3));
+        Assert.Equal((null, null, null, 0), (stuck.firstPromotion, stuck.topReached, stuck.firstTitle, stuck.titles));
+    }
+
+    [Fact]
+    public void ACareerThatCouldNotBePlayedMissesItsTargetsRatherThanPassingThem()
+    {
+        var grid = new BalanceGrid(SEASONS, 1, 1, null);
+        Career quiet = Play(sIdle, Season("WMC", 1, 9));
+
+        Assert.Empty(grid.Judge([sIdle], [quiet]));
+        Assert.NotEmpty(grid.Judge([sIdle], [quiet with { record = null }]));
+        Assert.NotEmpty(
+            grid.Judge(
+                [sIdle],
+                [
+                    quiet with
+                    {
+                        record = new CareerRecord { seasons = quiet.record!.seasons, failure = "stuck" },
+                    },
+                ]
+            )
+        );
+        Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("WMC", 1, 4))]));
+        Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("ERS", 3, 8, inWins: 3))]));
+    }
+}

@@ -1,0 +1,325 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Pitwall.Tools.Careers;
+
+/// <summary>
+/// Plays many careers, each in a process of its own, across the series, a few seeds, the three players and the difficulties, and
+/// judges how hard won the titles were against what we want of the game.
+/// </summary>
+/// <param name="inFolder">Where to keep each career's log and record; a career already recorded there is not played again.</param>
+public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]? inRows, DirectoryInfo? inFolder = null)
+{
+    public const int SEASONS = 10;
+    public const int SEEDS = 3;
+    public const int NEUTRAL_DIFFICULTY = 5;
+    public const int HARDEST_DIFFICULTY = 10;
+
+    /// <summary>Race wins in a career that a player who does nothing may owe to rain and retirements.</summary>
+    private const int LUCKY_WINS = 2;
+    private const int FEWEST_CHAMPIONS = 4;
+    private const int EARLIEST_ORDINARY_TITLE = 6;
+    private const int EARLIEST_STRONG_TITLE = 4;
+    private const int MOST_HARDEST_TITLES = 2;
+
+    private static readonly string[] sSeries = ["single-seater", "gt", "endurance"];
+
+    /// <summary>One setting played by one player.</summary>
+    public sealed record Row(Autoplayer.Kind kind, int difficulty, bool isHard)
+    {
+        public string name => $"{kind.ToString().ToLowerInvariant()}-{difficulty}{(isHard ? "-hard" : "")}";
+
+        /// <summary>How hard the setting is, for putting rows in order.</summary>
+        public int hardness => difficulty * 2 + (isHard ? 1 : 0);
+    }
+
+    private static readonly Row sStrongDefault = new(Autoplayer.Kind.Strong, NEUTRAL_DIFFICULTY, false);
+    private static readonly Row sStrongHardest = new(Autoplayer.Kind.Strong, HARDEST_DIFFICULTY, true);
+    private static readonly Row sOrdinaryEasiest = new(Autoplayer.Kind.Ordinary, 0, false);
+    private static readonly Row sOrdinaryDefault = new(Autoplayer.Kind.Ordinary, NEUTRAL_DIFFICULTY, false);
+    private static readonly Row sOrdinaryHardest = new(Autoplayer.Kind.Ordinary, HARDEST_DIFFICULTY, true);
+    private static readonly Row sIdle = new(Autoplayer.Kind.Idle, NEUTRAL_DIFFICULTY, false);
+
+    public static readonly Row[] grid =
+    [
+        sStrongDefault,
+        new(Autoplayer.Kind.Strong, 8, false),
+        sStrongHardest,
+        sOrdinaryEasiest,
+        sOrdinaryDefault,
+        sOrdinaryHardest,
+        sIdle,
+    ];
+
+    /// <summary>A career's figures; the seasons are counted from 1, and null means never.</summary>
+    public sealed record Career(Row row, string series, int seed, CareerRecord? record)
+    {
+        private IEnumerable<(int season, CareerRecord.Season line)> numbered =>
+            (record?.seasons ?? []).Select((line, index) => (index + 1, line));
+
+        public bool isPlayed => record is { failure: null };
+        public int? firstPromotion => First(line => line.tier < record!.seasons[0].tier);
+        public int? topReached => First(line => line.isTop);
+        public int? firstTitle => First(IsTitle);
+        public int titles => numbered.Count(season => IsTitle(season.line));
+        public int topSeasons => numbered.Count(season => season.line.isTop);
+        public int wins => numbered.Sum(season => season.line.wins);
+        public bool hasTopHalfTopSeason => numbered.Any(season => season.line.isTop && season.line.position <= season.line.teams / 2);
+
+        private static bool IsTitle(CareerRecord.Season inLine) => inLine.isTop && inLine.position == 1;
+
+        private int? First(Func<CareerRecord.Season, bool> inTest) =>
+            numbered.FirstOrDefault(season => inTest(season.line)).season is > 0 and int season ? season : null;
+    }
+
+    public int Play()
+    {
+        Row[] rows = inRows is { Length: > 0 } ? [.. grid.Where(row => inRows.Contains(row.name))] : grid;
+        if (rows.Length == 0)
+        {
+            Console.WriteLine($"career: no such rows; the grid's are {string.Join(", ", grid.Select(row => row.name))}");
+            return 1;
+        }
+
+        DirectoryInfo logs = inFolder is null ? Directory.CreateTempSubdirectory("balance-") : Directory.CreateDirectory(inFolder.FullName);
+        // Seed by seed, so that a grid cut short still holds every row and series.
+        var plays = (from seed in Enumerable.Range(1, inSeeds) from row in rows from series in sSeries select (row, series, seed)).ToList();
+        Console.WriteLine($"Playing {plays.Count} careers of {inSeasons} seasons, {inJobs} at a time; their logs are in {logs.FullName}");
+
+        var careers = new Career[plays.Count];
+        int done = 0;
+        // Taken one at a time and in order, rather than in a block for each worker.
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, plays.Count), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(inJobs, 1) },
+            index =>
+            {
+                var (row, series, seed) = plays[index];
+                careers[index] = new Career(row, series, seed, PlayOne(row, series, seed, logs));
+                lock (careers)
+                    Console.WriteLine($"  {++done, 3}/{plays.Count}  {row.name} {series} {seed}: {Describe(careers[index])}");
+            }
+        );
+
+        PrintTable(rows, careers);
+        List<string> misses = Judge(rows, careers);
+        Console.WriteLine(misses.Count == 0 ? "balance: every target met" : $"balance: {misses.Count} targets missed");
+        return misses.Count == 0 ? 0 : 1;
+    }
+
+    private CareerRecord? PlayOne(Row inRow, string inSeries, int inSeed, DirectoryInfo inLogs)
+    {
+        string name = $"{inRow.name}-{inSeries}-{inSeed}";
+        string recordPath = Path.Combine(inLogs.FullName, $"{name}.json");
+        if (File.Exists(recordPath) && CareerRecord.Read(recordPath) is { seasons.Count: var played } kept && played == inSeasons)
+            return kept;
+        string program = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(BalanceGrid).Assembly.Location] : [];
+        string[] arguments =
+        [
+            .. assembly,
+            "career",
+            "--series",
+            inSeries,
+            "--seed",
+            $"{inSeed}",
+            "--seasons",
+            $"{inSeasons}",
+            "--player",
+            $"{inRow.kind}",
+            "--difficulty",
+            $"{inRow.difficulty}",
+            .. inRow.isHard ? ["--hard"] : Array.Empty<string>(),
+            "--record",
+            recordPath,
+        ];
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using Process career = Process.Start(start)!;
+        Task<string> error = career.StandardError.ReadToEndAsync();
+        File.WriteAllText(Path.Combine(inLogs.FullName, $"{name}.txt"), career.StandardOutput.ReadToEnd() + error.Result);
+        career.WaitForExit();
+        return File.Exists(recordPath) ? CareerRecord.Read(recordPath) : null;
+    }
+
+    private static string Describe(Career inCareer) =>
+        inCareer.record is null ? "no record: the career stopped"
+        : inCareer.record.failure is { } failure ? $"failed: {failure}"
+        : $"promoted {Show(inCareer.firstPromotion)}, top tier {Show(inCareer.topReached)}, first title {Show(inCareer.firstTitle)}, "
+            + $"{inCareer.titles} titles in {inCareer.topSeasons} top seasons, {inCareer.wins} wins";
+
+    private static string Show(int? inSeason) => inSeason?.ToString() ?? "-";
+
+    private void PrintTable(Row[] inRows, Career[] inCareers)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"Seasons counted from 1, one figure a seed; - is never, x a career that could not be played.");
+        Console.WriteLine(
+            $"{"", -18}{"", -15}{"promoted", -12}{"top tier", -12}{"1st title", -12}{"titles", -12}{"race wins", -14}AI champions"
+        );
+        foreach (Row row in inRows)
+        {
+            foreach (string series in sSeries)
+            {
+                Career[] these =
+                [
+                    .. inCareers.Where(career => career.row == row && career.series == series).OrderBy(career => career.seed),
+                ];
+                Console.WriteLine(
+                    $"{row.name, -18}{series, -15}{Column(these, career => Show(career.firstPromotion)), -12}"
+                        + $"{Column(these, career => Show(career.topReached)), -12}{Column(these, career => Show(career.firstTitle)), -12}"
+                        + $"{Column(these, career => $"{career.titles}"), -12}{Column(these, career => $"{career.wins}"), -14}"
+                        + Column(these, career => $"{CountChampions(career, OwnTop(career))}")
+                );
+            }
+        }
+        Console.WriteLine();
+
+        static string Column(Career[] inCareers, Func<Career, string> inFigure) =>
+            string.Join(" ", inCareers.Select(career => career.isPlayed ? inFigure(career) : "x"));
+    }
+
+    /// <summary>The top championship of the career's series: the one that it raced in at the top, or else the first top one listed.</summary>
+    private static string? OwnTop(Career inCareer) =>
+        inCareer.record!.seasons.FirstOrDefault(season => season.isTop)?.championship
+        ?? inCareer.record.champions.Keys.ElementAtOrDefault(Array.IndexOf(sSeries, inCareer.series));
+
+    private static int CountChampions(Career inCareer, string? inChampionship) =>
+        inChampionship != null && inCareer.record!.champions.TryGetValue(inChampionship, out var champions)
+            ? champions.Where(name => name != CareerRecord.PLAYER).Distinct().Count()
+            : 0;
+
+    /// <summary>Prints each target with its figures, and answers those missed.</summary>
+    public List<string> Judge(Row[] inRows, Career[] inCareers)
+    {
+        List<string> misses = [];
+        void Target(string inTarget, Row inRow, Func<Career[], (bool holds, string figures)> inTest)
+        {
+            if (!inRows.Contains(inRow))
+                return;
+            Career[] these = [.. inCareers.Where(career => career.row == inRow)];
+            Career[] broken = [.. these.Where(career => !career.isPlayed)];
+            (bool holds, string figures) = broken.Length > 0 ? (false, $"{broken.Length} careers could not be played") : inTest(these);
+            Console.WriteLine($"{(holds ? "met " : "MISS")}  {inTarget}: {figures}");
+            if (!holds)
+                misses.Add(inTarget);
+        }
+        static string Count(Career[] inAll, Func<Career, bool> inTest) => $"{inAll.Count(inTest)} of {inAll.Length}";
+
+        Target(
+            "ordinary, default: reaches the top tier in every career",
+            sOrdinaryDefault,
+            all => (all.All(career => career.topReached != null), $"{Count(all, career => career.topReached != null)} reached it")
+        );
+        Target(
+            $"ordinary, default: first top-tier title no earlier than season {EARLIEST_ORDINARY_TITLE}, and in some careers none",
+            sOrdinaryDefault,
+            all =>
+                (
+                    all.All(career => career.firstTitle is null or >= EARLIEST_ORDINARY_TITLE)
+                        && all.Any(career => career.firstTitle is null),
+                    $"{Count(all, career => career.firstTitle < EARLIEST_ORDINARY_TITLE)} too early, {Count(all, career => career.firstTitle is null)} without"
+                )
+        );
+        Target(
+            $"strong, default: first top-tier title no earlier than season {EARLIEST_STRONG_TITLE}",
+            sStrongDefault,
+            all =>
+                (
+                    all.All(career => career.firstTitle is null or >= EARLIEST_STRONG_TITLE),
+                    $"{Count(all, career => career.firstTitle < EARLIEST_STRONG_TITLE)} too early"
+                )
+        );
+        Target(
+            "strong, default: at most half of the top-tier seasons won",
+            sStrongDefault,
+            all =>
+                (
+                    all.All(career => career.titles * 2 <= career.topSeasons),
+                    $"{all.Sum(career => career.titles)} titles in {all.Sum(career => career.topSeasons)} top-tier seasons; {Count(all, career => career.titles * 2 > career.topSeasons)} careers won more than half"
+                )
+        );
+        Target(
+            $"strong, hardest: at most {MOST_HARDEST_TITLES} top-tier titles, and in some careers none",
+            sStrongHardest,
+            all =>
+                (
+                    all.All(career => career.titles <= MOST_HARDEST_TITLES) && all.Any(career => career.titles == 0),
+                    $"titles {string.Join(" ", all.Select(career => career.titles))}"
+                )
+        );
+        Target(
+            "ordinary, hardest: no top-tier title",
+            sOrdinaryHardest,
+            all => (all.All(career => career.titles == 0), $"titles {string.Join(" ", all.Select(career => career.titles))}")
+        );
+        Target(
+            "ordinary, easiest: a top-tier title in most careers",
+            sOrdinaryEasiest,
+            all => (all.Count(career => career.titles > 0) * 2 > all.Length, $"{Count(all, career => career.titles > 0)} won one")
+        );
+        Target(
+            $"idle: no more than {LUCKY_WINS} race wins, and never in the top half of a top-tier season",
+            sIdle,
+            all =>
+                (
+                    all.All(career => career.wins <= LUCKY_WINS && !career.hasTopHalfTopSeason),
+                    $"wins {string.Join(" ", all.Select(career => career.wins))}; {Count(all, career => career.hasTopHalfTopSeason)} in the top half"
+                )
+        );
+
+        // The top tiers of all three series are played out in every career, the player's own among them.
+        var runs = (
+            from career in inCareers.Where(career => career.isPlayed)
+            from championship in career.record!.champions
+            let playerTitles = championship.Value.Count(name => name == CareerRecord.PLAYER)
+            where playerTitles * 2 <= championship.Value.Count
+            select (career, championship: championship.Key, champions: CountChampions(career, championship.Key))
+        ).ToList();
+        // A shorter trial, while exploring, asks for as many in proportion.
+        int fewest = (int)Math.Ceiling(FEWEST_CHAMPIONS * Math.Min(inSeasons, SEASONS) / (double)SEASONS);
+        var narrow = runs.Where(run => run.champions < fewest).ToList();
+        string spread =
+            $"{runs.Count - narrow.Count} of {runs.Count} runs"
+            + (
+                narrow.Count == 0
+                    ? ""
+                    : $"; short: {string.Join(", ", narrow.Take(8).Select(run => $"{run.championship} in {run.career.row.name} {run.career.series} {run.career.seed} ({run.champions})"))}"
+            );
+        Console.WriteLine(
+            $"{(narrow.Count == 0 ? "met " : "MISS")}  AI teams: top-tier titles over at least {fewest} AI teams where the player does not dominate: {spread}"
+        );
+        if (narrow.Count > 0)
+            misses.Add("AI champions");
+
+        foreach (var kind in inRows.GroupBy(row => row.kind).Where(group => group.Count() > 1))
+        {
+            Row[] ordered = [.. kind.OrderBy(row => row.hardness)];
+            var means = ordered.Select(row => Means([.. inCareers.Where(career => career.row == row && career.isPlayed)])).ToList();
+            bool holds = means
+                .Zip(means.Skip(1))
+                .All(pair =>
+                    pair.Second.titles <= pair.First.titles
+                    && pair.Second.firstTitle >= pair.First.firstTitle
+                    && pair.Second.top >= pair.First.top
+                );
+            string figures = string.Join(
+                ", ",
+                ordered.Zip(means, (row, mean) => $"{row.name} {mean.titles:0.0} titles, first {mean.firstTitle:0.0}, top {mean.top:0.0}")
+            );
+            Console.WriteLine($"{(holds ? "met " : "MISS")}  {kind.Key}: a harder setting never does better on average: {figures}");
+            if (!holds)
+                misses.Add($"{kind.Key} in order");
+        }
+        return misses;
+    }
+
+    /// <summary>Averages, with never counted as the season after the last.</summary>
+    private (double titles, double firstTitle, double top) Means(Career[] inCareers) =>
+        inCareers.Length == 0
+            ? (0, 0, 0)
+            : (
+                inCareers.Average(career => career.titles),
+                inCareers.Average(career => career.firstTitle ?? inSeasons + 1),
+                inCareers.Average(career => career.topReached ?? inSeasons + 1)
+            );
+}

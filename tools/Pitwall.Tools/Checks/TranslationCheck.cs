@@ -1,0 +1,289 @@
+using System.Text.RegularExpressions;
+
+namespace Pitwall.Tools.Checks;
+
+/// <summary>
+/// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
+/// words that the gender sheet knows, the glossary's terms, and the font's letters. A released translation must have every
+/// row; one still being written is only counted. Prints, per language, how far it has got and how much reads as in English.
+/// </summary>
+public sealed class TranslationCheck : IContentCheck
+{
+    private const string ENGLISH = nameof(Language.English);
+    private const string CLOSING_TAG = "</gender>";
+
+    private static readonly Regex sToken = new(@"\{[^{}]*\}");
+    private static readonly Regex sMarkup = new(@"<[^<>]*>");
+
+    // Whom a variant's test may name: people by their gender, words by the gender that the sheet gives them.
+    private static readonly string[] sPeople =
+    [
+        "Subject",
+        "Driver",
+        "TweetSubject",
+        "Subject2",
+        "TradeDriver",
+        "SwapDriver",
+        "OvertakeVictim",
+        "AttackingDriver",
+        "ImpactVictim",
+        "TeamOrderVictim",
+        "Sender",
+        "Teammate",
+        "Player",
+        "Driver1",
+        "Driver2",
+        "PlayerDriver1",
+        "PlayerDriver2",
+        "AnyDriver",
+        "RandomPlayerDriver",
+        "RandomDriver",
+        "PoleDriver",
+        "FavouriteDriver",
+        "GridPlace",
+        "Place",
+        "DC",
+        "DriverData",
+        "SessionPlacePlayerDriver",
+    ];
+
+    private static readonly Dictionary<string, WordKind> sWords = new()
+    {
+        ["Part"] = WordKind.Part,
+        ["CarPart"] = WordKind.Part,
+        ["Circuit"] = WordKind.Circuit,
+        ["AddedTrack"] = WordKind.Circuit,
+        ["RemovedTrack"] = WordKind.Circuit,
+        ["CurrentTrack"] = WordKind.Circuit,
+        ["CurrentCircuit"] = WordKind.Circuit,
+        ["PreviousRace"] = WordKind.Circuit,
+        ["NextRace"] = WordKind.Circuit,
+        ["FinalRace"] = WordKind.Circuit,
+        ["FinalRaceLocation"] = WordKind.Circuit,
+        ["Championship"] = WordKind.Championship,
+        ["TheChampionship"] = WordKind.ChampionshipAcronym,
+        ["ChampionshipAcronym"] = WordKind.ChampionshipAcronym,
+        ["ChampionshipAbove"] = WordKind.ChampionshipAcronym,
+        ["TopTierChampionship"] = WordKind.ChampionshipAcronym,
+        ["SubjectTeam"] = WordKind.Team,
+        ["RumourTeam"] = WordKind.Team,
+        ["PoachingTeam"] = WordKind.Team,
+        ["HardTeam"] = WordKind.Team,
+        ["ReplacementTeam"] = WordKind.Team,
+        ["Team"] = WordKind.Team,
+        ["PlayerTeam"] = WordKind.Team,
+        ["RandomTeam"] = WordKind.Team,
+        ["FavouriteTeam"] = WordKind.Team,
+        ["TrackSuitsTeam"] = WordKind.Team,
+        ["TrackDoesNotSuitTeam"] = WordKind.Team,
+        ["TCLastSeasonChamps"] = WordKind.Team,
+        ["WildcardTeam"] = WordKind.Team,
+        ["DCTeam"] = WordKind.Team,
+        ["TC"] = WordKind.Team,
+        ["TCPlace"] = WordKind.Team,
+    };
+
+    private enum WordKind
+    {
+        Part,
+        Circuit,
+        Team,
+        Championship,
+        ChampionshipAcronym,
+    }
+
+    public IEnumerable<string> FindProblems()
+    {
+        List<(string sheet, IReadOnlyDictionary<string, string> row)> rows =
+        [
+            .. Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, row))),
+        ];
+        Sheet genders = Assets.ReadSheet(SpecialStringsGenderTable.path);
+        Dictionary<WordKind, string[]> keys = FindGenderKeys();
+        var font = Fonts.Get(Typeface.Regular, 20f);
+
+        List<string> problems = [];
+        foreach (Language language in Localisation.translations)
+        {
+            string column = LocalisationReader.GetColumnName(language);
+            bool isReleased = Localisation.releasedTranslations.Contains(language);
+            var words = new Words(column, genders, keys);
+            int filled = 0,
+                same = 0;
+            foreach (var (sheet, row) in rows)
+            {
+                string id = row["ID"];
+                string english = row[ENGLISH];
+                string text = row.GetValueOrDefault(column, "");
+                if (string.IsNullOrWhiteSpace(text))
+                {
+                    if (isReleased)
+                        problems.Add($"{column}: {id} has no text");
+                    continue;
+                }
+                filled++;
+                same += text == english ? 1 : 0;
+                problems.AddRange(FindFaults(english, text, words).Select(fault => $"{column}: {id} {fault}"));
+                if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
+                    problems.Add($"{column}: {id} has a letter that the font lacks");
+            }
+            problems.AddRange(words.Problems().Select(problem => $"{column}: {problem}"));
+            problems.AddRange(CheckGlossary(column, rows.Select(each => each.row)).Select(problem => $"{column}: {problem}"));
+            Console.WriteLine(
+                $"{nameof(TranslationCheck)}: {column}: {filled} of {rows.Count} rows{(isReleased ? ", released" : "")}, "
+                    + $"{same} the same as in English"
+            );
+        }
+        return problems;
+    }
+
+    /// <summary>What is wrong with one translated text, compared with its English row.</summary>
+    private static IEnumerable<string> FindFaults(string inEnglish, string inText, Words inWords)
+    {
+        string[] tokens = Tokens(inEnglish);
+        string[] markup = Markup(inEnglish);
+        List<string> bodies = [];
+        if (!inText.Contains(CLOSING_TAG))
+        {
+            if (inText.Contains('^') && inText.Contains('=') && inText.Contains('>'))
+                yield return "has a gendered variant without its closing tag";
+            bodies.Add(inText);
+        }
+        else
+        {
+            string[] pieces = inText.Split(CLOSING_TAG);
+            if (pieces[^1].Trim().Length > 0)
+                yield return $"has words after its last variant, which are never shown: \"{pieces[^1].Trim()}\"";
+            foreach (string variant in pieces[..^1])
+            {
+                if (variant.Split('^', 2) is not [var before, var guarded] || guarded.Split('>', 2) is not [var condition, var body])
+                {
+                    yield return $"has a variant without a condition: \"{variant.Trim()}\"";
+                    continue;
+                }
+                if (before.Trim().Length > 0)
+                    yield return $"has words before a variant's condition, which are never shown: \"{before.Trim()}\"";
+                if (body.Trim().Length == 0)
+                    yield return "has a variant with nothing in it";
+                foreach (string fault in condition.Split(',').SelectMany(inWords.FindFaults))
+                    yield return fault;
+                bodies.Add(body);
+            }
+        }
+
+        foreach (string body in bodies)
+        {
+            string shown = bodies.Count > 1 ? $"a variant \"{Excerpt(body)}\"" : "it";
+            if (Tokens(body) is var found && !found.SequenceEqual(tokens))
+                yield return $"has tokens {Describe(found)} where the English has {Describe(tokens)}, in {shown}";
+            if (Markup(body) is var marks && !marks.SequenceEqual(markup))
+                yield return $"has markup {Describe(marks)} where the English has {Describe(markup)}, in {shown}";
+            if (sToken.Replace(body, "").IndexOfAny(['{', '}']) >= 0)
+                yield return $"has a brace that opens or closes no token, in {shown}";
+        }
+    }
+
+    private static IEnumerable<string> CheckGlossary(string inColumn, IEnumerable<IReadOnlyDictionary<string, string>> inRows)
+    {
+        string path = $"text/glossary/{inColumn}.csv";
+        if (!Assets.Exists(path))
+            yield break;
+        Sheet glossary = Assets.ReadSheet(path);
+        if (!glossary.columns.SequenceEqual(["English", "Translation", "Note"]))
+        {
+            yield return $"the glossary's columns are {string.Join(",", glossary.columns)}, not English,Translation,Note";
+            yield break;
+        }
+
+        // A text that is the term and nothing else is where the check can be sure that the term is meant.
+        var terms = glossary
+            .Where(term => term["English"].Trim().Length > 0 && term["Translation"].Trim().Length > 0)
+            .GroupBy(term => Bare(term["English"]))
+            .ToDictionary(group => group.Key, group => group.SelectMany(term => term["Translation"].Split('/')).Select(Bare).ToList());
+        foreach (var row in inRows)
+        {
+            string text = row.GetValueOrDefault(inColumn, "");
+            if (text.Trim().Length == 0 || text.Contains(CLOSING_TAG) || !terms.TryGetValue(Bare(row[ENGLISH]), out var translations))
+                continue;
+            if (!translations.Any(translation => Bare(text) == translation))
+                yield return $"{row["ID"]} is \"{text}\", but the glossary gives \"{string.Join(" / ", translations)}\" for \"{row[ENGLISH]}\" (where a term has several fitting translations, the glossary lists them split by /)";
+        }
+    }
+
+    private static Dictionary<WordKind, string[]> FindGenderKeys()
+    {
+        int[] championships =
+        [
+            .. Enumerable
+                .Range(0, ChampionshipsDatabase.NumEntries)
+                .Select(index => new ChampionshipsDatabase().GetChampionshipByIndex(index)!.GetID()),
+        ];
+        return new()
+        {
+            [WordKind.Part] = [.. CarPart.allTypes.Select(part => part.ToString())],
+            [WordKind.Circuit] = [.. new LocationsDatabase().entries.Select(row => row.venue.nameID).Distinct()],
+            [WordKind.Team] = [.. new TeamsDatabase().entries.Select(row => $"Team_{row.GetID()}")],
+            [WordKind.Championship] = [.. championships.Select(id => $"Championship_{id}")],
+            [WordKind.ChampionshipAcronym] = [.. championships.Select(id => $"ChampionshipAcronym_{id}")],
+        };
+    }
+
+    private static string[] Tokens(string inText) => [.. sToken.Matches(inText).Select(match => match.Value).Distinct().Order()];
+
+    private static string[] Markup(string inText) =>
+        [.. sMarkup.Matches(inText).Select(match => match.Value).Where(tag => tag != CLOSING_TAG).Distinct().Order()];
+
+    private static string Describe(string[] inParts) => inParts.Length == 0 ? "none" : string.Join(" ", inParts);
+
+    private static string Excerpt(string inText) => inText.Trim() is var text && text.Length > 40 ? text[..40] + "…" : text;
+
+    private static string Bare(string inText) => sMarkup.Replace(inText, "").Trim().TrimEnd('.', '!', ':', '…').Trim().ToLowerInvariant();
+
+    /// <summary>The words that one language's variants may name, and what its gender sheet says of them.</summary>
+    private sealed class Words(string inColumn, Sheet inGenders, Dictionary<WordKind, string[]> inKeys)
+    {
+        private readonly Dictionary<string, string> mGenders = inGenders
+            .GroupBy(row => row["Key"])
+            .ToDictionary(group => group.Key, group => group.First().GetValueOrDefault(inColumn, "").Trim());
+        private readonly Dictionary<WordKind, int> mNamed = [];
+
+        public IEnumerable<string> FindFaults(string inTest)
+        {
+            if (inTest.Split('=') is not [var rawTarget, var rawGender] || rawTarget.Trim() is not { Length: > 0 } target)
+            {
+                yield return $"has a variant's test \"{inTest}\" that is not a target and a gender, such as Subject=F";
+                yield break;
+            }
+            string gender = rawGender.Trim();
+            string name = target.StartsWith('#') ? target.TrimStart('#').TrimStart("0123456789".ToCharArray()) : target;
+            if (sPeople.Contains(name))
+            {
+                if (gender is not ("M" or "F"))
+                    yield return $"tests {target} for \"{gender}\", but a person is M or F";
+            }
+            else if (sWords.TryGetValue(name, out WordKind kind))
+            {
+                mNamed[kind] = mNamed.GetValueOrDefault(kind) + 1;
+                string[] known =
+                [
+                    .. inKeys[kind].Select(key => mGenders.GetValueOrDefault(key, "")).Where(word => word.Length > 0).Distinct(),
+                ];
+                if (!known.Contains(gender) && gender is not ("Male" or "Female"))
+                    yield return $"tests {target} for \"{gender}\", a gender that the gender sheet gives none of those words";
+            }
+            else
+                yield return $"tests {target}, which is neither a person nor a word with a gender";
+        }
+
+        /// <summary>Each kind of word that a variant tests must have a gender for every word of its kind.</summary>
+        public IEnumerable<string> Problems()
+        {
+            foreach (var (kind, count) in mNamed)
+            {
+                string[] lacking = [.. inKeys[kind].Where(key => mGenders.GetValueOrDefault(key, "").Length == 0)];
+                if (lacking.Length > 0)
+                    yield return $"{count} variants test the gender of a {kind}, but the gender sheet lacks {lacking.Length} of them, such as {string.Join(", ", lacking.Take(3))}";
+            }
+        }
+    }
+}

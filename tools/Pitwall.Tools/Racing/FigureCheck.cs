@@ -1,0 +1,122 @@
+namespace Pitwall.Tools.Racing;
+
+/// <summary>
+/// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
+/// the order, and each car's laps to the flag against the lap counter. Its own reading of the standings is the list's order, not the
+/// figures that the model derives from it.
+/// </summary>
+public sealed class FigureCheck
+{
+    private readonly HeadlessRace mRace;
+    private readonly SortedDictionary<string, (int count, string first)> mViolations = [];
+
+    public FigureCheck(HeadlessRace inRace)
+    {
+        mRace = inRace;
+        inRace.OnFrame += Watch;
+    }
+
+    public int frames { get; private set; }
+
+    /// <summary>Each kind of disagreement once, with how often it was seen and where it first showed.</summary>
+    public IEnumerable<string> faults => mViolations.Select(pair => $"{pair.Key} on {pair.Value.count} frames, first {pair.Value.first}");
+
+    public int violations => mViolations.Values.Sum(violation => violation.count);
+
+    private SessionManager session => mRace.session;
+
+    private void Watch()
+    {
+        if (!session.isSessionActive || session.hasSessionEnded || session.flag == SessionManager.Flag.None)
+            return;
+
+        frames++;
+        CheckTicker();
+        CheckGaps();
+        if (session.isRace)
+            CheckLapsToFlag();
+    }
+
+    private void CheckTicker()
+    {
+        if (session.commentarySystem.comment is not { subject: { } subject } comment)
+            return;
+
+        List<RacingVehicle> order = session.standings;
+        int place = order.IndexOf(subject) + 1;
+        int otherPlace = comment.other is { } other ? order.IndexOf(other) + 1 : 0;
+        bool holds =
+            (comment.claimedPosition == 0 || comment.claimedPosition == place)
+            && comment.claimedOrder switch
+            {
+                CommentaryEntry.Order.Ahead => place < otherPlace,
+                CommentaryEntry.Order.Behind => place > otherPlace,
+                _ => true,
+            };
+        if (!holds)
+            Report(
+                $"the ticker's {comment.commentType} is untrue of the order",
+                $"\"{comment.text}\" with {subject.driver.lastName} P{place}"
+                    + (comment.other is { } named ? $" and {named.driver.lastName} P{otherPlace}" : "")
+            );
+    }
+
+    private void CheckGaps()
+    {
+        if (session.GetLeader() is not { } leader)
+            return;
+
+        float previous = 0f;
+        RacingVehicle previousCar = leader;
+        foreach (RacingVehicle vehicle in session.standings.Skip(1))
+        {
+            bool isShown = session.isRace ? !vehicle.behaviourManager.isOutOfRace : vehicle.timer.GetFastestLapTime() > 0f;
+            if (!isShown)
+                continue;
+
+            float gap = session.GetShownGapToLeader(vehicle);
+            if (gap < previous)
+                Report(
+                    "a gap is smaller than that of a car placed ahead",
+                    $"{previousCar.driver.lastName} P{previousCar.standingsPosition} +{previous:0.000}, "
+                        + $"{vehicle.driver.lastName} P{vehicle.standingsPosition} +{gap:0.000}"
+                );
+            (previous, previousCar) = (gap, vehicle);
+        }
+    }
+
+    private void CheckLapsToFlag()
+    {
+        if (session.GetLeader() is not { } leader || session.IsSessionEnding() || leader.behaviourManager.isOutOfRace)
+            return;
+
+        int leaderLaps = leader.GetLapsToFlag();
+        if (session.endCondition == SessionManager.EndCondition.LapCount && leaderLaps != session.lapCount - session.lap + 1)
+            Report(
+                "the leader's laps to the flag disagree with the lap counter",
+                $"lap {session.lap}/{session.lapCount} and {leaderLaps} to go"
+            );
+
+        foreach (RacingVehicle vehicle in session.standings)
+        {
+            if (vehicle.behaviourManager.isOutOfRace || vehicle.timer.hasSeenChequeredFlag)
+                continue;
+
+            // Every car is flagged at its first crossing after the leader's last, so it has the leader's laps or, while it is still
+            // to finish a lap that the leader has begun, one more.
+            int laps = new FuelPlan(vehicle).lapsToFlag;
+            if (laps != vehicle.GetLapsToFlag() || laps < leaderLaps || laps > leaderLaps + 1)
+                Report(
+                    "a car's laps to the flag disagree with the leader's",
+                    $"{vehicle.driver.lastName} P{vehicle.standingsPosition} on lap {vehicle.timer.lap + 1} with {laps} to go, "
+                        + $"the leader on lap {leader.timer.lap + 1} with {leaderLaps}"
+                );
+        }
+    }
+
+    private void Report(string inKind, string inInstance)
+    {
+        string where = $"lap {Math.Max(session.lap, 1)} of {(session.isRace ? "the race" : "qualifying")}: {inInstance}";
+        mViolations[inKind] = mViolations.TryGetValue(inKind, out var seen) ? (seen.count + 1, seen.first) : (1, where);
+    }
+}

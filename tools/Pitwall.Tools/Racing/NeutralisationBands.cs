@@ -1,0 +1,69 @@
+namespace Pitwall.Tools.Racing;
+
+/// <summary>
+/// How often a series' races are neutralised, against the bands that the tuning aims for. Our races are short, so more of them run
+/// clean than a full-length season would; a band is judged only over enough races to mean something.
+/// </summary>
+public static class NeutralisationBands
+{
+    private const int FEWEST_RACES_TO_JUDGE = 20;
+    private const float LEAST_CLEAN_SHARE = 0.45f;
+    private const float MOST_CLEAN_SHARE = 0.75f;
+    private const float SHORTEST_LAPS = 2f;
+    private const float LONGEST_LAPS = 5f;
+
+    /// <summary>Prints the figures and the bands; false when enough races were run and a band was missed.</summary>
+    public static bool Report(IReadOnlyList<RaceReport> inReports, Championship.Series inSeries)
+    {
+        int races = inReports.Count;
+        int clean = inReports.Count(report => report.neutralisations.Count == 0);
+        int once = inReports.Count(report => report.neutralisations.Count == 1);
+        var all = inReports.SelectMany(report => report.neutralisations).ToList();
+        Console.WriteLine(
+            $"neutralised: {races - clean} of {races} races ({Share(races - clean, races)}), {once} once and {races - clean - once} more often; "
+                + $"{Describe(all, SessionManager.Flag.SafetyCar, "safety cars")}, {Describe(all, SessionManager.Flag.VirtualSafetyCar, "virtual")}"
+        );
+        if (races < FEWEST_RACES_TO_JUDGE)
+        {
+            Console.WriteLine($"bands: not judged over fewer than {FEWEST_RACES_TO_JUDGE} races");
+            return true;
+        }
+
+        bool hasVirtual = inReports.Any(report => report.offersVirtualSafetyCar);
+        var finished = all.Where(each => !each.isFlagged).ToList();
+        int outOfLength = finished.Count(each => each.laps < SHORTEST_LAPS || each.laps > LONGEST_LAPS);
+        (string band, bool holds)[] bands =
+        [
+            (
+                $"{LEAST_CLEAN_SHARE:0%} to {MOST_CLEAN_SHARE:0%} of races without one",
+                clean >= LEAST_CLEAN_SHARE * races && clean <= MOST_CLEAN_SHARE * races
+            ),
+            ("one in most of the rest", 2 * once > races - clean),
+            (
+                $"each {SHORTEST_LAPS:0} to {LONGEST_LAPS:0} laps unless the flag ends it ({outOfLength} of {finished.Count} outside)",
+                outOfLength == 0
+            ),
+            (
+                "virtual safety cars where the rules have them",
+                !hasVirtual || all.Exists(each => each.flag == SessionManager.Flag.VirtualSafetyCar)
+            ),
+        ];
+        foreach (var (band, holds) in bands)
+            Console.WriteLine($"bands: {inSeries} {band}: {(holds ? "holds" : "MISSED")}");
+        return bands.All(each => each.holds);
+    }
+
+    private static string Share(int inCount, int inOf) => inOf == 0 ? "-" : $"{(float)inCount / inOf:0%}";
+
+    private static string Describe(
+        List<(SessionManager.Flag flag, float laps, bool isFlagged)> inAll,
+        SessionManager.Flag inFlag,
+        string inName
+    )
+    {
+        var laps = inAll.Where(each => each.flag == inFlag).Select(each => each.laps).ToList();
+        return laps.Count == 0
+            ? $"no {inName}"
+            : $"{laps.Count} {inName} of {laps.Min():0.0} to {laps.Max():0.0} laps (mean {laps.Average():0.0})";
+    }
+}

@@ -1,0 +1,141 @@
+using System.CommandLine;
+using System.Diagnostics;
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Tools.Saves;
+
+/// <summary>
+/// Starts the game twice on one data folder. The second copy must say plainly that the first has it and change nothing; once the
+/// first has gone, a copy must clear what the first left and play the career on.
+/// </summary>
+public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
+{
+    private const string TWIN = "play-here";
+    private const string READY = "ready";
+    private const int FOLDER_IN_USE = 4;
+    private static readonly TimeSpan sPatience = TimeSpan.FromSeconds(60);
+
+    protected override string title => "twins";
+
+    /// <summary>The game as the desktop starts it, with no window: it takes the folder, loads the slot, and saves it as often as asked.</summary>
+    public static Command CreateTwinCommand()
+    {
+        var folder = new Argument<string>("folder");
+        var saves = new Option<int>("--saves");
+        var command = new Command(TWIN) { folder, saves };
+        command.Hidden = true;
+        command.SetAction(options => PlayHere(options.GetValue(folder)!, options.GetValue(saves)));
+        return command;
+    }
+
+    protected override string PlayRound(int inRound)
+    {
+        FillSlot(samples.atHome, samples.atTrack);
+        bool isKilled = inRound % 2 == 0;
+        deed = isKilled ? "the first copy killed while it saves" : "the first copy closed";
+        play.Restart();
+
+        using Process first = Start(inSaves: isKilled ? int.MaxValue : 0);
+        try
+        {
+            return PlayTwice(first, isKilled);
+        }
+        finally
+        {
+            if (!first.HasExited)
+                first.Kill();
+        }
+    }
+
+    private string PlayTwice(Process first, bool isKilled)
+    {
+        Require(first.StandardOutput.ReadLine() == READY, "the first copy did not start");
+        if (isKilled)
+            first.StandardOutput.ReadLine();
+        var before = isKilled ? null : Snapshot();
+
+        using (Process second = Start(inSaves: 1))
+        {
+            string said = second.StandardOutput.ReadToEnd().Trim();
+            Require(second.WaitForExit(sPatience) && second.ExitCode == FOLDER_IN_USE, "the second copy did not stop");
+            Require(said == Localisation.Localise(SaveFileTexts.SecondCopy), $"the second copy said \"{said}\"");
+        }
+        if (before is not null)
+            Require(Snapshot().SequenceEqual(before), "the second copy changed a file");
+
+        if (isKilled)
+            first.Kill();
+        else
+            first.StandardInput.Close();
+        Require(first.WaitForExit(sPatience), "the first copy did not end");
+
+        using (Process next = Start(inSaves: 2))
+        {
+            Require(next.StandardOutput.ReadLine() == READY, "the next copy did not start");
+            next.StandardOutput.ReadToEnd();
+            Require(next.WaitForExit(sPatience) && next.ExitCode == 0, "the next copy could not save");
+        }
+        Require(Directory.GetFiles(GetSaveFolderPath(), SafeFile.DRAFT_PATTERN).Length == 0, "a draft was left behind");
+        Require(Load(), "the career could not be played afterwards");
+        return $"{deed}: the second copy said so and waited, and the next one played on";
+    }
+
+    // Every file and its contents, but for the log, which only the first copy writes, and the lock, which cannot be read.
+    private SortedDictionary<string, string> Snapshot() =>
+        new(
+            Directory
+                .GetFiles(play.folder, "*", SearchOption.AllDirectories)
+                .Where(path => path != Log.path && Path.GetFileName(path) != ".lock")
+                .ToDictionary(path => path, path => GraphChecksum.Compute(File.ReadAllBytes(path)))
+        );
+
+    private Process Start(int inSaves)
+    {
+        string program = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(TwinTrial).Assembly.Location] : [];
+        return Process.Start(
+            new ProcessStartInfo(program, [.. assembly, "saves", TWIN, play.folder, "--saves", $"{inSaves}"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardInput = true,
+            }
+        )!;
+    }
+
+    private static int PlayHere(string inFolder, int inSaves)
+    {
+        Host.Begin(inFolder, inSeed: 1);
+        if (!DataFolderLock.TryTake())
+        {
+            Console.WriteLine(Localisation.Localise(SaveFileTexts.SecondCopy));
+            return FOLDER_IN_USE;
+        }
+
+        App app = App.Create();
+        app.Start();
+        app.saveSystem.Refresh();
+        app.ContinueGame(Slot.One);
+        Finish();
+        Console.WriteLine(READY);
+        for (int number = 1; number <= inSaves; number++)
+        {
+            app.saveSystem.Save();
+            Finish();
+            if (app.saveSystem.lastError != "")
+                return 1;
+            Console.WriteLine(number);
+        }
+        if (inSaves == 0)
+            Console.In.ReadToEnd();
+        return 0;
+
+        void Finish()
+        {
+            while (app.saveSystem.state != State.Idle || app.stateManager.currentState is not (PlayingAppState or TitleAppState))
+            {
+                Clock.Advance(Clock.FRAME_TIME);
+                app.Update();
+            }
+        }
+    }
+}
