@@ -78,7 +78,9 @@ public static partial class Localisation
 
     public static void SetCurrentLanguage(Language inLanguage)
     {
+        // Kept at once, so that the choice outlives a game that is closed by force.
         PreferenceStore.SetString(LANGUAGE_PREFERENCE, inLanguage.ToString());
+        PreferenceStore.Save();
         if (inLanguage == currentLanguage)
             return;
 

@@ -47,6 +47,31 @@ public class LayoutTests : StageTest
         Assert.True(line.textBounds.width <= 161f);
     }
 
+    [Fact]
+    public void AHyphenatedCompoundBreaksAfterAHyphenButANegativeNumberHoldsTogether()
+    {
+        Label compound = new Label(sBody) { text = "Ardennen-Langstrecken-Invitational" }.Wrap();
+        Label figures = new Label(sBody) { text = "Potential -30 -30 -30" }.Wrap();
+        Show(new Column { compound, figures }.Width(150f));
+
+        Assert.False(compound.isTruncated);
+        Assert.True(compound.textBounds.height > sBody.size * 2f);
+        Assert.Equal("Potential -30 -30 -30", figures.plainText);
+        Assert.DoesNotContain(figures.plainText.Split(' '), word => word == "-");
+    }
+
+    [Fact]
+    public void AFilledGridGivesAnOverfullRowWhatItNeedsAndSharesTheRest()
+    {
+        Widget[] cells = [new Widget().Min(inHeight: 90f), new Widget(), new Widget()];
+        Show(
+            new Grid(1, 0f) { cells }
+                .With(grid => (grid.fillsHeight, grid.fitsContent) = (true, true))
+                .Size(100f, 150f)
+        );
+        Assert.Equal([90f, 30f, 30f], cells.Select(cell => cell.rect.height));
+    }
+
     [Theory]
     [InlineData("<b>P1</b> <color=#ff0000>by <size=80%>a lap</size></color>", "P1 by a lap")]
     [InlineData("<lowercase>SOFT</lowercase> Tyres", "soft Tyres")]

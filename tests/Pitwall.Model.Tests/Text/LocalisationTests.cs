@@ -77,6 +77,28 @@ public sealed class LocalisationTests
     }
 
     [Fact]
+    public void EverySheetRowIsAKeyWithItsTexts()
+    {
+        // A sheet merged badly line by line leaves rows whose first cell is half a sentence.
+        var key = new Regex(@"^(VKR_[A-Za-z]+_\w+|ZOR_\d+)$");
+        var rows = Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, id: row["ID"])));
+        Assert.DoesNotContain(rows, row => !key.IsMatch(row.id));
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", Language.German)]
+    [InlineData("pt_BR.UTF-8", Language.Portuguese)]
+    [InlineData("fr_CA", Language.French)]
+    [InlineData("it", Language.Italian)]
+    [InlineData("es_ES@euro", Language.Spanish)]
+    [InlineData("ca_ES.UTF-8", Language.Catalan)]
+    [InlineData("C.UTF-8", null)]
+    [InlineData("ja_JP.UTF-8", null)]
+    [InlineData("", null)]
+    public void TheDesktopsLocaleNamesItsLanguage(string inLocale, Language? inExpected) =>
+        Assert.Equal(inExpected, Localisation.ParseLocale(inLocale));
+
+    [Fact]
     public void TheMostParticularLocaleVariableWins()
     {
         var environment = new Dictionary<string, string>

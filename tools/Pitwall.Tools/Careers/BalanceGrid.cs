@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Pitwall.Tools.Careers;
@@ -6,7 +7,8 @@ namespace Pitwall.Tools.Careers;
 /// Plays many careers, each in a process of its own, across the series, a few seeds, the three players and the difficulties, and
 /// judges how hard won the titles were against what we want of the game.
 /// </summary>
-public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]? inRows)
+/// <param name="inFolder">Where to keep each career's log and record; a career already recorded there is not played again.</param>
+public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]? inRows, DirectoryInfo? inFolder = null)
 {
     public const int SEASONS = 10;
     public const int SEEDS = 3;
@@ -79,15 +81,16 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
             return 1;
         }
 
-        DirectoryInfo logs = Directory.CreateTempSubdirectory("balance-");
-        var plays = (from row in rows from series in sSeries from seed in Enumerable.Range(1, inSeeds) select (row, series, seed)).ToList();
+        DirectoryInfo logs = inFolder is null ? Directory.CreateTempSubdirectory("balance-") : Directory.CreateDirectory(inFolder.FullName);
+        // Seed by seed, so that a grid cut short still holds every row and series.
+        var plays = (from seed in Enumerable.Range(1, inSeeds) from row in rows from series in sSeries select (row, series, seed)).ToList();
         Console.WriteLine($"Playing {plays.Count} careers of {inSeasons} seasons, {inJobs} at a time; their logs are in {logs.FullName}");
 
         var careers = new Career[plays.Count];
         int done = 0;
-        Parallel.For(
-            0,
-            plays.Count,
+        // Taken one at a time and in order, rather than in a block for each worker.
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, plays.Count), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(inJobs, 1) },
             index =>
             {
@@ -108,6 +111,8 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
     {
         string name = $"{inRow.name}-{inSeries}-{inSeed}";
         string recordPath = Path.Combine(inLogs.FullName, $"{name}.json");
+        if (File.Exists(recordPath) && CareerRecord.Read(recordPath) is { seasons.Count: var played } kept && played == inSeasons)
+            return kept;
         string program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(BalanceGrid).Assembly.Location] : [];
         string[] arguments =

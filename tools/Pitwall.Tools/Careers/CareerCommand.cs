@@ -53,6 +53,10 @@ public sealed class CareerCommand : Command
         Description = "With --balance, play only these rows of the grid, such as strong-5 or ordinary-10-hard.",
         AllowMultipleArgumentsPerToken = true,
     };
+    private readonly Option<DirectoryInfo> mGridFolder = new("--grid-folder")
+    {
+        Description = "With --balance, keep the careers' logs and records here, and play only those not yet recorded.",
+    };
     private readonly Option<FileInfo> mRecord = new("--record")
     {
         Description = "Write what the career came to here, as JSON.",
@@ -101,6 +105,7 @@ public sealed class CareerCommand : Command
             mSeeds,
             mJobs,
             mRows,
+            mGridFolder,
             mRecord,
             mLanguage,
         ];
@@ -114,7 +119,13 @@ public sealed class CareerCommand : Command
         if (inOptions.GetValue(mBalance))
         {
             int seasons = inOptions.GetResult(mSeasons) is { Implicit: false } ? inOptions.GetValue(mSeasons) : BalanceGrid.SEASONS;
-            var grid = new BalanceGrid(seasons, inOptions.GetValue(mSeeds), inOptions.GetValue(mJobs), inOptions.GetValue(mRows));
+            var grid = new BalanceGrid(
+                seasons,
+                inOptions.GetValue(mSeeds),
+                inOptions.GetValue(mJobs),
+                inOptions.GetValue(mRows),
+                inOptions.GetValue(mGridFolder)
+            );
             return grid.Play();
         }
         return LanguageChoice.Parse(inOptions.GetValue(mLanguage)).Select(language => Run(inOptions, language)).Max();

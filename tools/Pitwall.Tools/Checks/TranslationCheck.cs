@@ -206,7 +206,7 @@ public sealed class TranslationCheck : IContentCheck
             if (text.Trim().Length == 0 || text.Contains(CLOSING_TAG) || !terms.TryGetValue(Bare(row[ENGLISH]), out var translations))
                 continue;
             if (!translations.Any(translation => Bare(text) == translation))
-                yield return $"{row["ID"]} is \"{text}\", but the glossary gives \"{string.Join(" / ", translations)}\" for \"{row[ENGLISH]}\"";
+                yield return $"{row["ID"]} is \"{text}\", but the glossary gives \"{string.Join(" / ", translations)}\" for \"{row[ENGLISH]}\" (where a term has several fitting translations, the glossary lists them split by /)";
         }
     }
 

@@ -82,7 +82,7 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
     public IEnumerable<string> Problems()
     {
         if (standIns.Count > 0)
-            yield return $"{name}: {standIns.Count} texts were shown in English for want of a translation, such as {string.Join(", ", standIns.Take(5))}";
+            yield return $"{standIns.Count} texts were shown in English for want of a translation, such as {string.Join(", ", standIns.Take(5))}";
     }
 
     /// <summary>Looks at what a page shows, for plain English among lengthened texts.</summary>

@@ -7,6 +7,9 @@ public static class LayoutLint
 {
     private const float SLACK = 2f;
 
+    /// <summary>No letters smaller than this, in design units, however a label shrinks to fit.</summary>
+    public const float TYPE_FLOOR = 14f;
+
     private static readonly Regex sMarker = new(
         @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
     );
@@ -29,8 +32,15 @@ public static class LayoutLint
             yield return $"error marker in {Quote(inLabel)}";
     }
 
-    private static IEnumerable<string> TextProblems(Label inLabel) =>
-        inLabel is { isTruncated: true, isExcerpt: false } ? Markers(inLabel).Append($"cut short: {Quote(inLabel)}") : Markers(inLabel);
+    private static IEnumerable<string> TextProblems(Label inLabel)
+    {
+        IEnumerable<string> found = Markers(inLabel);
+        if (inLabel is { isTruncated: true, isExcerpt: false })
+            found = found.Append($"cut short: {Quote(inLabel)}");
+        if (inLabel.plainText.Trim().Length > 0 && inLabel.smallestTypeSize < TYPE_FLOOR - 0.05f)
+            found = found.Append($"type of {inLabel.smallestTypeSize:0.#} is below the floor of {TYPE_FLOOR:0}: {Quote(inLabel)}");
+        return found;
+    }
 
     private static IEnumerable<string> PlacementProblems(Widget inWidget)
     {

@@ -21,6 +21,13 @@ public class Grid(int inColumns, float inGap = 0f) : Widget
         set => Relayout(ref field, value);
     }
 
+    /// <summary>With <see cref="fillsHeight"/>, a row whose content needs more than its share of the height keeps what it needs.</summary>
+    public bool fitsContent
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+
     /// <summary>Keeps filling rows from growing absurd when there are few.</summary>
     public float maxRowHeight
     {
@@ -45,15 +52,43 @@ public class Grid(int inColumns, float inGap = 0f) : Widget
     protected override void ArrangeContent(Rect inArea)
     {
         float cellWidth = CellWidth(inArea.width);
+        float[] heights = [.. Enumerable.Range(0, rowCount).Select(row => LargestIn(row, cellWidth).Y)];
+        if (fillsHeight && fitsContent)
+            Share(heights, inArea.height - gap.Y * (rowCount - 1));
+        else if (fillsHeight)
+            Array.Fill(heights, MathF.Min(maxRowHeight, (inArea.height + gap.Y) / rowCount - gap.Y));
         float y = inArea.y;
         for (int row = 0; row < rowCount; row++)
         {
-            float rowHeight = fillsHeight
-                ? MathF.Min(maxRowHeight, (inArea.height + gap.Y) / rowCount - gap.Y)
-                : LargestIn(row, cellWidth).Y;
+            float rowHeight = heights[row];
             for (int column = 0, i = row * columns; column < columns && i < shownChildren.Count; column++, i++)
                 shownChildren[i].Arrange(new Rect(inArea.x + column * (cellWidth + gap.X), y, cellWidth, rowHeight), new Vector2(0.5f));
             y += rowHeight + gap.Y;
+        }
+    }
+
+    // Rows share the height evenly, up to their most; a row whose content needs more than its share keeps what it needs.
+    private void Share(float[] inNeeded, float inHeight)
+    {
+        bool[] keepsItsOwn = new bool[inNeeded.Length];
+        float share;
+        for (bool settled = false; ; settled = true)
+        {
+            int sharing = keepsItsOwn.Count(keeps => !keeps);
+            share = sharing == 0 ? 0f : (inHeight - inNeeded.Where((_, row) => keepsItsOwn[row]).Sum()) / sharing;
+            int grown = 0;
+            for (int row = 0; row < inNeeded.Length; row++)
+            {
+                if (!keepsItsOwn[row] && inNeeded[row] > MathF.Min(maxRowHeight, share))
+                    (keepsItsOwn[row], grown) = (true, grown + 1);
+            }
+            if (grown == 0 || settled && sharing == 0)
+                break;
+        }
+        for (int row = 0; row < inNeeded.Length; row++)
+        {
+            if (!keepsItsOwn[row])
+                inNeeded[row] = MathF.Max(inNeeded[row], MathF.Min(maxRowHeight, share));
         }
     }
 

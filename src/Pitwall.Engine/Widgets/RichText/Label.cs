@@ -3,7 +3,8 @@ namespace Pitwall.Engine.Widgets.RichText;
 /// <summary>Rich text (see <see cref="Markup"/>). What does not fit first shrinks, then ends in an ellipsis.</summary>
 public class Label : Widget
 {
-    private const float MIN_FONT_SIZE = 14f;
+    /// <summary>The type floor: a label shrinks to fit no further than this.</summary>
+    public const float MIN_FONT_SIZE = 14f;
     private const float MIN_SCALE = 0.6f;
     private const float SHRINK_STEP = 0.04f;
 
@@ -91,6 +92,9 @@ public class Label : Widget
 
     /// <summary>Some of the words are lost to the ellipsis, or the line is taller than its area.</summary>
     public bool isTruncated => block != null && mIsTruncated;
+
+    /// <summary>The size of the smallest letters that the label shows, once it has shrunk to fit.</summary>
+    public float smallestTypeSize => block.smallestSize;
 
     /// <summary>The part of the label's bounds that the words cover.</summary>
     public Rect textBounds

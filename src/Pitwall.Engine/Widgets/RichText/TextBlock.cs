@@ -34,6 +34,15 @@ internal sealed class TextBlock
 
     public Vector2 size { get; private set; }
 
+    /// <summary>The size of the smallest letters shown, after any shrinking.</summary>
+    public float smallestSize =>
+        mLines
+            .SelectMany(line => line.pieces)
+            .Where(piece => !string.IsNullOrWhiteSpace(piece.text))
+            .Select(piece => piece.run.size * mScale)
+            .DefaultIfEmpty(float.PositiveInfinity)
+            .Min();
+
     /// <summary>Cuts what does not fit and ends the cut lines in an ellipsis.</summary>
     public void Truncate(Vector2 inRoom)
     {
@@ -97,7 +106,7 @@ internal sealed class TextBlock
         int fitting = 0;
         for (int end = 0; end <= inText.Length; end++)
         {
-            if (end < inText.Length && inText[end] != ' ')
+            if (end < inText.Length && inText[end] != ' ' && !IsAfterHyphen(inText, end))
                 continue;
             if (inRun.WidthOf(inText.AsSpan(0, end), mScale) > inRoom)
                 return fitting == 0 && inAtLeastOne && inText[0] != ' ' ? end : fitting;
@@ -105,6 +114,10 @@ internal sealed class TextBlock
         }
         return fitting;
     }
+
+    // A word joined by a hyphen, as long compounds often are, may break after it.
+    private static bool IsAfterHyphen(string inText, int inIndex) =>
+        inIndex >= 2 && inText[inIndex - 1] == '-' && char.IsLetter(inText[inIndex - 2]) && char.IsLetter(inText[inIndex]);
 
     private bool EndInEllipsis(Line inLine, float inWidth)
     {

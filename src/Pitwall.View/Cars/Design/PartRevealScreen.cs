@@ -58,7 +58,8 @@ public sealed class PartRevealScreen : UIScreen
         mBonusCard.Pad(Theme.Margin, Theme.Gap).Add([new Label(Theme.Caption, PreSeasonTexts.BonusPoints).Grow(), mBonuses]);
         var words = new Panel(inGap: Theme.Gap)
         {
-            mNewPartText,
+            // The figures keep their room; a long name for the part shrinks into what is left.
+            mNewPartText.Grow(),
             Result(mPerformance, mFinalPerformanceResult, mPerformanceLevel),
             Result(mReliability, mFinalReliabilityResult, mReliabilityLevel),
             mBonusCard,

@@ -44,7 +44,7 @@ public sealed class UITargetNodesPanel : Panel
 
         private readonly Ring mProgress = new(null, 48f, Theme.Accent);
         private readonly Label mName = new(Theme.Tag);
-        private readonly Label mStatus = new(Theme.Caption);
+        private readonly Label mStatus = new Label(Theme.Caption).Wrap();
         private readonly IconButton mRemoveTargetButton;
 
         public UITargetNode(SupplierNetworkScreen inScreen)

@@ -11,7 +11,7 @@ public sealed class UICarFigures : Row
     {
         mGridPosition.caption.style = Theme.Caption;
         mGridPosition.value.style = Theme.Title;
-        Add([performance.Grow(), mReliability.Grow(), mGridPosition.Grow(1.3f)]);
+        Add([performance.Grow(), mReliability.Grow(), mGridPosition.Grow(1.6f)]);
     }
 
     public PartFigure performance { get; } = new(CarPart.StatType.Performance, Theme.Display);

@@ -3,7 +3,7 @@ namespace Pitwall.View.Framework.Bars;
 /// <summary>Today's date, over the round that comes next.</summary>
 public sealed class UINavBarNextEvent : Column
 {
-    private readonly Label mRound = new Label(Theme.Caption with { size = 14f }).Right();
+    private readonly Label mRound = new Label(Theme.Caption with { size = 14f }).Right().Wrap();
     private readonly Label mDate = new Label(Theme.Body).Right();
     private (DateTime date, int eventNumber, bool isOver) mShown;
 

@@ -8,7 +8,7 @@ public sealed class HomeLinks : Row, IHomeWidget
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(36f, Theme.Round);
     private readonly Label mPlayerName = new(Theme.Strong);
     private readonly Button mRewards = Button.Primary(HomeTexts.ClaimReward, OnXPRewardsButton, Glyph.Gift).Named("RewardsButton");
-    private readonly Label mVote = new(Theme.Caption);
+    private readonly Label mVote = new Label(Theme.Caption).Wrap();
     private readonly Pressable mFinances = Link("FinancesLink", ScreenNames.Finances, Caption(Glyph.Finance, HomeTexts.Finances));
 
     public HomeLinks()
@@ -24,7 +24,7 @@ public sealed class HomeLinks : Row, IHomeWidget
                 Link("CarsLink", ScreenNames.Car, Caption(Glyph.CarSports, HomeTexts.Cars)),
                 Link("ScoutingLink", ScreenNames.Scouting, Caption(Glyph.Binoculars, HomeTexts.Scouting), scouting).Grow(1.1f),
                 mFinances,
-                Link("RulesLink", ScreenNames.Rules, Caption(Glyph.Gavel, HomeTexts.Rules), mVote).Grow(1.6f),
+                Link("RulesLink", ScreenNames.Rules, Caption(Glyph.Gavel, HomeTexts.Rules), mVote.Grow().AlignY(Align.Centre)).Grow(1.6f),
                 Link("MailLink", ScreenNames.Mail, Caption(Glyph.Email, MailTexts.Title), mail),
                 new UINotification(mail, NotificationsManager.Notification.Mail),
                 new UINotification(scouting, NotificationsManager.Notification.ScoutingInterested),

@@ -5,8 +5,8 @@ public sealed class UITransferFeedEntry : Pressable
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(60f);
     private readonly Stripe mSash = new Stripe().Height(16f);
     private readonly Label mTeam = new(Theme.Small with { color = Theme.Quiet });
-    private readonly Label mHired = new(Theme.Tag);
-    private readonly Label mRemoved = new(Theme.Caption);
+    private readonly Label mHired = new Label(Theme.Tag).Wrap();
+    private readonly Label mRemoved = new Label(Theme.Caption).Wrap();
     private Driver mDriver = null!;
 
     public UITransferFeedEntry()

@@ -24,7 +24,7 @@ public class Button : Pressable
         this.Height(Theme.ControlHeight).Pad(Theme.Margin, 0f).Fill(default, Theme.Radius);
         icon = new Icon(inIcon, 26f);
         icon.SetActive(inIcon != null);
-        label = new Label(Theme.Command, inKey);
+        label = new Label(Theme.Command, inKey).Wrap().Centred();
         Add(new Row(10f) { icon, label }.At(Anchor.Centre));
         kind = inKind;
     }

@@ -9,9 +9,9 @@ public class Switch : Toggle
     public Switch(string? inKey = null, Action<bool>? inOnChanged = null)
     {
         this.Min(inHeight: Theme.SmallControlHeight).Fill(default, Theme.SmallRadius);
-        label = new Label(Theme.Body, inKey);
+        label = new Label(Theme.Body, inKey).Wrap();
         mLever = new Sketch(DrawLever).Size(58f, 32f);
-        Add(new Row(Theme.Gap) { label.Grow(), mLever });
+        Add(new Row(Theme.Gap) { label.Grow().AlignY(Align.Centre), mLever });
         OnValueChanged += inOnChanged;
     }
 

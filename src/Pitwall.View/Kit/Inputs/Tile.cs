@@ -14,7 +14,7 @@ public class Tile : Pressable
 
     public IconDisc icon { get; }
     public Label title { get; }
-    public Label status { get; } = new(Theme.Caption);
+    public Label status { get; } = new Label(Theme.Caption).Wrap();
     public Badge badge { get; } = new();
 
     public void SetStatus(string inText, Color? inColor = null) => (status.text, status.color) = (inText, inColor ?? Theme.Quiet);

@@ -10,12 +10,23 @@ public sealed record TableColumn(string? titleKey, float? width, float share, Al
         new(inTitleKey, inWidth, 0f, inAlign);
 
     public static TableColumn Number(string? inTitleKey, float inWidth = 80f) => Fixed(inTitleKey, inWidth, Align.End);
+
+    /// <summary>A fixed column widens to its title, shrunk as far as type may go, as the title runs longer in some languages.</summary>
+    public float? FittedWidth()
+    {
+        if (width is not { } fixedWidth || titleKey is null)
+            return width;
+        var title = new Label(TableRow.headerStyle with { size = MathF.Min(TableRow.headerStyle.size, Label.MIN_FONT_SIZE) }, titleKey);
+        return MathF.Max(fixedWidth, MathF.Ceiling(title.Measure(new Vector2(float.PositiveInfinity)).X) + 2f);
+    }
 }
 
 /// <summary>One line of a table. A subclass hands its cells to <see cref="SetCells"/>, one for each column.</summary>
 public class TableRow : Pressable
 {
     public const float HEIGHT = 44f;
+
+    public static readonly TextStyle headerStyle = Theme.Section;
 
     private readonly Row mCells = new(12f);
 
@@ -40,7 +51,7 @@ public class TableRow : Pressable
     public static TableRow Header(IReadOnlyList<TableColumn> inColumns)
     {
         TableRow header = new TableRow().Min(inHeight: 28f);
-        header.SetCells(inColumns, [.. inColumns.Select(column => new Label(Theme.Section, column.titleKey))]);
+        header.SetCells(inColumns, [.. inColumns.Select(column => new Label(headerStyle, column.titleKey))]);
         return header;
     }
 
@@ -52,7 +63,7 @@ public class TableRow : Pressable
                 label.textAlign = column.align;
             else if (content.width != null)
                 content.alignX = column.align;
-            mCells.Add(new Widget { content }.With(cell => (cell.width, cell.grow) = (column.width, column.share)));
+            mCells.Add(new Widget { content }.With(cell => (cell.width, cell.grow) = (column.FittedWidth(), column.share)));
         }
     }
 

@@ -54,7 +54,7 @@ public class UIGridList<T> : Grid
     /// <summary>Makes the rows share the list's height, up to a limit each.</summary>
     public UIGridList<T> Stretch(float inMaxRowHeight = float.PositiveInfinity)
     {
-        (fillsHeight, maxRowHeight) = (true, inMaxRowHeight);
+        (fillsHeight, fitsContent, maxRowHeight) = (true, true, inMaxRowHeight);
         return this;
     }
 }

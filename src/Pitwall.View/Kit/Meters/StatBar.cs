@@ -7,7 +7,7 @@ public class StatBar : Column
         : base(6f)
     {
         justify = Align.Centre;
-        caption = new Label(Theme.Body, inCaptionKey);
+        caption = new Label(Theme.Body, inCaptionKey).Wrap();
         Add([new Row(Theme.SmallGap) { caption.Grow(), value }, bar = new Bar(inColor)]);
     }
 

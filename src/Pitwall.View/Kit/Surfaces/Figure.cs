@@ -7,7 +7,7 @@ public class Figure : Card
         : base(Theme.TinyGap)
     {
         justify = Align.Centre;
-        Add([caption = new Label(Theme.Caption, inCaptionKey), value = new Label(inStyle ?? Theme.Heading)]);
+        Add([caption = new Label(Theme.Caption, inCaptionKey).Wrap(), value = new Label(inStyle ?? Theme.Heading)]);
     }
 
     public Label caption { get; }
@@ -18,7 +18,7 @@ public class Figure : Card
 public class Detail : Row
 {
     public Detail(string? inCaptionKey = null)
-        : base(Theme.Gap) => Add([caption = new Label(Theme.Muted, inCaptionKey).Grow(), value = new Label(Theme.Strong).Right()]);
+        : base(Theme.Gap) => Add([caption = new Label(Theme.Muted, inCaptionKey).Wrap().Grow(), value = new Label(Theme.Strong).Right()]);
 
     public Label caption { get; }
     public Label value { get; }

@@ -36,10 +36,12 @@ public sealed class UIEngineerStatsWidget : Column
         mNoBonuses.SetActive(stats.bonuses.total == 0);
     }
 
-    private static Column Captioned(string inKey, Widget inValue) =>
-        new Column(Theme.TinyGap)
-        {
-            new Label(Theme.Caption, inKey).Centred(),
-            new Widget { inValue.At(Anchor.Centre) }.Height(Icon.Normal),
-        }.Grow();
+    // Each takes a share of the width as long as its caption, which in some languages is much longer than the others.
+    private static Column Captioned(string inKey, Widget inValue)
+    {
+        Label caption = new Label(Theme.Caption, inKey).Centred();
+        return new Column(Theme.TinyGap) { caption, new Widget { inValue.At(Anchor.Centre) }.Height(Icon.Normal) }.Grow(
+            MathF.Max(Icon.Normal, caption.Measure(new Vector2(float.PositiveInfinity)).X)
+        );
+    }
 }

@@ -68,8 +68,9 @@ public sealed class ContractTerms : Grid
             return new Term(figure.caption, figure.value);
         }
 
-        var term = new Term(new Label(Theme.Caption), new Label(Theme.Strong with { size = 17f }).Right());
-        Add(new Row(Theme.SmallGap) { term.caption, term.value.Grow() });
+        // A figure must be read whole; a long caption gives way to it and takes a second line.
+        var term = new Term(new Label(Theme.Caption).Wrap(), new Label(Theme.Strong with { size = 17f }).Right());
+        Add(new Row(Theme.SmallGap) { term.caption.Grow(), term.value.AlignY(Align.Centre) });
         return term;
     }
 

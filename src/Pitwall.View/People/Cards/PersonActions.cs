@@ -26,7 +26,7 @@ public sealed class PersonActions : Column
         mFire = new Button(null, OnFireStaffButton, Button.Kind.Danger).Named("Fire").Grow(inIsCompact ? 1f : 0.6f);
         mRenew = Button.Primary(null, OnRenewContractButton).Named("Renew").Grow();
         if (inIsCompact)
-            Array.ForEach([mFire, mRenew], button => button.Small().Pad(Theme.SmallGap, 0f));
+            Array.ForEach([mFire, mRenew], button => button.Small().Pad(Theme.TinyGap, 0f));
 
         Add([mAttitude, buttons = new Row(Theme.SmallGap) { mDetails, mPoints, mInfluence, mFire, mRenew }]);
     }

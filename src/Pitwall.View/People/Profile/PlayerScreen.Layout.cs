@@ -65,7 +65,7 @@ public sealed partial class PlayerScreen
     private sealed class RecordTile : ListRow
     {
         private readonly Icon mIcon = new(inSize: 34f, inTint: Theme.Info);
-        private readonly Label mCaption = new(Theme.Caption);
+        private readonly Label mCaption = new Label(Theme.Caption).Wrap();
         private readonly Label mValue = new(Theme.Heading);
 
         public RecordTile() =>

@@ -16,7 +16,7 @@ public sealed class UIScoutingStaffEntry : TableRow
         (SortKey.Team, TableColumn.Wide(RosterTexts.Team, 3f)),
         (SortKey.RacingSeries, TableColumn.Fixed(ScoutingTexts.Series, 72f)),
         (SortKey.RaceCost, TableColumn.Number(ScoutingTexts.Wage, 120f)),
-        (SortKey.BreakClause, TableColumn.Number(PersonTexts.BreakClause, 132f)),
+        (SortKey.BreakClause, TableColumn.Number(PersonTexts.BreakClause, 160f)),
         (SortKey.ContractEnds, TableColumn.Number(ScoutingTexts.Until, 68f)),
         (SortKey.Persuade, TableColumn.Number(ScoutingTexts.Persuade, 120f)),
     ];

@@ -17,7 +17,7 @@ public sealed class UIFuelWidget : UIPitOption
         mAdd = new RepeatButton(Glyph.Plus, () => Change(plan.fuel.AddFuel)).Named("AddFuel");
         mRemove = new RepeatButton(Glyph.Minus, () => Change(plan.fuel.RemoveFuel)).Named("RemoveFuel");
         mRefuel = new Switch(PitOptionTexts.KeepFuel, keeps => Change(keeps ? plan.setup.ResetFuelChanges : plan.fuel.AutoRefuel));
-        Aside(mRefuel.Named("KeepFuel").Width(170f).Height(28f));
+        Aside(mRefuel.Named("KeepFuel").Width(240f).Height(28f));
         Add([
             new Row(Theme.SmallGap)
             {

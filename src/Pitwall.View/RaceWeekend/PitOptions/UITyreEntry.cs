@@ -84,7 +84,7 @@ public sealed class UITyreEntry : Choice
     }
 
     private static Row Rating(string inKey, Bar inBar) =>
-        new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(42f), inBar.Grow() };
+        new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(88f), inBar.Grow() };
 
     private void SetCompoundDetails(TyreSet.Compound inCompound)
     {

@@ -20,7 +20,10 @@ public abstract class HomeTile : Tile, IHomeWidget
         (mGlyph, disabledAlpha) = (inIcon, LOCKED_ALPHA);
         icon.Size(ICON_SIZE).Pad(11f);
         badge.Margin(-22f);
-        this.Named(inName).Pad(Theme.Gap).Add([corner.Height(ICON_SIZE).At(Anchor.TopRight), new UINotification(badge, inBadgeKinds)]);
+        // Less room above and below than at the sides, so that a line of news may take two lines.
+        this.Named(inName)
+            .Pad(Theme.Gap, 10f)
+            .Add([corner.Height(ICON_SIZE).At(Anchor.TopRight), new UINotification(badge, inBadgeKinds)]);
     }
 
     protected static Game game => Game.instance;

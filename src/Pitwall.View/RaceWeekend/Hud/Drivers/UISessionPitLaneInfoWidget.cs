@@ -8,7 +8,11 @@ public sealed class UISessionPitLaneInfoWidget : UISessionInfoWidget
 
     public UISessionPitLaneInfoWidget() =>
         Add(
-            new Row { new CaptionedValue(HudTexts.PitLaneTime, mLaneTime).Width(120f), new CaptionedValue(HudTexts.PitStopTime, mStopTime) }
+            new Row
+            {
+                new CaptionedValue(HudTexts.PitLaneTime, mLaneTime).Grow(1.4f),
+                new CaptionedValue(HudTexts.PitStopTime, mStopTime).Grow(),
+            }
         );
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)

@@ -38,7 +38,7 @@ public sealed partial class RaceDilemmaDialogBox
                         .Pad(Theme.Gap, 10f)
                         .Fill(Theme.Ground, Theme.Radius)
                         .Grow(),
-                    mFacts.Height(156f),
+                    mFacts.Height(176f),
                 }.Grow(),
             }
         );
@@ -76,7 +76,7 @@ public sealed partial class RaceDilemmaDialogBox
     }
 
     private static Card Fact(string? inCaptionKey, Widget inContent) =>
-        new() { new Label(Theme.Section, inCaptionKey).Centred(), new Widget { inContent.At(Anchor.Centre) }.Grow() };
+        new() { new Label(Theme.Section, inCaptionKey).Centred().Wrap(), new Widget { inContent.At(Anchor.Centre) }.Grow() };
 
     private static Card Remaining(RacingVehicle inVehicle) =>
         session.isRace
