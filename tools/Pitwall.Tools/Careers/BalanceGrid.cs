@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Pitwall.Tools.Careers;
@@ -87,9 +88,9 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
 
         var careers = new Career[plays.Count];
         int done = 0;
-        Parallel.For(
-            0,
-            plays.Count,
+        // Taken one at a time and in order, rather than in a block for each worker.
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, plays.Count), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(inJobs, 1) },
             index =>
             {

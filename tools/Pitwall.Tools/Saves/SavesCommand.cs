@@ -26,6 +26,7 @@ public sealed class SavesCommand : Command
         Add(SampleSaves.CreateFixtureCommand());
         Add(KillTrial.CreateVictimCommand());
         Add(TwinTrial.CreateTwinCommand());
+        Add(BombTrial.CreateMeasureCommand());
         SetAction(Run);
     }
 
@@ -42,6 +43,7 @@ public sealed class SavesCommand : Command
             (new DiskTrial(play, samples), DiskTrial.rounds),
             (new EnvelopeTrial(play, samples) { rounds = envelope }, envelope),
             (new TwinTrial(play, samples), Rounds(mTwins, 4, inWhenQuick: 2)),
+            (new BombTrial(play, samples), BombTrial.rounds),
             (new KillTrial(play, samples), Rounds(mKills, 200, inWhenQuick: 4)),
             (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),
             (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 100)),

@@ -112,7 +112,11 @@ public partial class SaveSystem
             if (sRebuiltHeaders.TryGetValue(key, out var known))
                 return known;
 
-            var header = SaveFileInfo.Describe(SaveFileFormat.ReadGame(new MemoryStream(bytes)), file);
+            // Reading one that is larger would hold up the slot screen.
+            var stream = new MemoryStream(bytes);
+            if (!SaveFileFormat.IsOfUsualSize(stream))
+                return null;
+            var header = SaveFileInfo.Describe(SaveFileFormat.ReadGame(stream), file);
             Log.Warning($"{file.Name}: the header is damaged, and has been made again from the game");
             return sRebuiltHeaders[key] = header;
         }

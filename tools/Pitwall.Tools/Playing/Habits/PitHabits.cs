@@ -98,8 +98,8 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     }
 
     /// <summary>
-    /// The tread that the weather asks for, and of its sets the softest whose shown life reaches the flag, or else the longest lasting.
-    /// Answers the laps that it is to run.
+    /// The tread that the weather asks for, and of its sets the one that the screen recommends, or else the softest whose shown life
+    /// reaches the flag, or else the longest lasting. Answers the laps that it is to run.
     /// </summary>
     private static int ChooseTyresByEye(Autoplayer inPlayer, Playtest inPlay, StintPlan inPlan)
     {

@@ -25,6 +25,7 @@ public static class SaveFileFormat
     // A header is a kilobyte, and a game a few megabytes after many seasons.
     private const int LARGEST_HEADER = 1 << 20;
     private const int LARGEST_GAME = 1 << 26;
+    private const int LARGEST_USUAL_GAME = 1 << 24;
 
     // Fields added since the first saves were written, which those saves lack.
     private static readonly HashSet<string> sLaterFields =
@@ -88,6 +89,15 @@ public static class SaveFileFormat
     }
 
     public static Game ReadGame(Stream inStream) => Deserialize<Game>(ReadGameJson(inStream), "Game data");
+
+    /// <summary>Whether the game block claims no more than a long career's, and so can be read in a moment.</summary>
+    public static bool IsOfUsualSize(Stream inStream)
+    {
+        var file = new BinaryReader(inStream);
+        var game = ReadSizes(file).game;
+        inStream.Position = 0;
+        return game.raw is >= 0 and <= LARGEST_USUAL_GAME;
+    }
 
     /// <summary>
     /// The header is passed over, not read, so that damage to it alone costs nothing. Nothing follows the game block, so it is found

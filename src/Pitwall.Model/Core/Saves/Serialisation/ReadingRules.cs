@@ -19,5 +19,5 @@ public sealed record ReadingRules
     public int longestString { get; init; } = 4096;
     public int mostObjects { get; init; } = 1 << 20;
     public int mostItems { get; init; } = 1 << 21;
-    public long mostBytesAllocated { get; init; } = 256L << 20;
+    public long mostBytesAllocated { get; init; } = 160L << 20;
 }
