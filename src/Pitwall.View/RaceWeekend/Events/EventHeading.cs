@@ -4,11 +4,11 @@ namespace Pitwall.View.RaceWeekend.Events;
 public sealed class EventHeading : Column
 {
     private readonly Flag mFlag = new();
-    private readonly Label mPlace = new(Theme.Section);
+    private readonly Label mPlace = new Label(Theme.Section).Wrap();
     private readonly Label mName;
 
     public EventHeading(TextStyle inStyle)
-        : base(6f) => Add([new Row(10f) { mFlag, mPlace.Grow() }, mName = new Label(inStyle)]);
+        : base(6f) => Add([new Row(10f) { mFlag, mPlace.Grow().AlignY(Align.Centre) }, mName = new Label(inStyle)]);
 
     public void Setup(Circuit inCircuit, string inNote)
     {

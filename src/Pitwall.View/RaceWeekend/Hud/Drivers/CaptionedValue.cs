@@ -9,6 +9,12 @@ public sealed class CaptionedValue : Column
         : base(Theme.TinyGap)
     {
         this.AlignY(Align.Centre).Pad(10f, 0f);
-        Add([new Label(Theme.Section with { size = 14f }, inCaptionKey), .. inValue]);
+        caption = new Label(Theme.Section with { size = 14f }, inCaptionKey);
+        Add([caption, .. inValue]);
     }
+
+    public Label caption { get; }
+
+    /// <summary>A share of a row's width as wide as the caption's words, which run longer in some languages than in others.</summary>
+    public CaptionedValue GrowByCaption() => this.Grow(MathF.Max(1f, caption.Measure(new Vector2(float.PositiveInfinity)).X));
 }

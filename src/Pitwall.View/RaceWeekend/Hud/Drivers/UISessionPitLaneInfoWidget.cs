@@ -10,8 +10,8 @@ public sealed class UISessionPitLaneInfoWidget : UISessionInfoWidget
         Add(
             new Row
             {
-                new CaptionedValue(HudTexts.PitLaneTime, mLaneTime).Grow(1.4f),
-                new CaptionedValue(HudTexts.PitStopTime, mStopTime).Grow(),
+                new CaptionedValue(HudTexts.PitLaneTime, mLaneTime).GrowByCaption(),
+                new CaptionedValue(HudTexts.PitStopTime, mStopTime).GrowByCaption(),
             }
         );
 
