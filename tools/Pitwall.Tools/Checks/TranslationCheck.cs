@@ -14,6 +14,7 @@ public sealed class TranslationCheck : IContentCheck
 
     private static readonly Regex sToken = new(@"\{[^{}]*\}");
     private static readonly Regex sMarkup = new(@"<[^<>]*>");
+    private static readonly Regex sSpace = new(@"\s+");
 
     // Whom a variant's test may name: people by their gender, words by the gender that the sheet gives them.
     private static readonly string[] sPeople =
@@ -237,7 +238,14 @@ public sealed class TranslationCheck : IContentCheck
 
     private static string Excerpt(string inText) => inText.Trim() is var text && text.Length > 40 ? text[..40] + "…" : text;
 
-    private static string Bare(string inText) => sMarkup.Replace(inText, "").Trim().TrimEnd('.', '!', ':', '…').Trim().ToLowerInvariant();
+    // Compared as a reader sees them: without markup, closing marks, case, or the difference between curly and straight quotes.
+    private static string Bare(string inText) =>
+        sSpace
+            .Replace(sMarkup.Replace(inText, "").Replace('’', '\'').Replace('‘', '\'').Replace('\u00a0', ' ').Replace('\u202f', ' '), " ")
+            .Trim()
+            .TrimEnd('.', '!', ':', '…')
+            .Trim()
+            .ToLowerInvariant();
 
     /// <summary>The words that one language's variants may name, and what its gender sheet says of them.</summary>
     private sealed class Words(string inColumn, Sheet inGenders, Dictionary<WordKind, string[]> inKeys)
