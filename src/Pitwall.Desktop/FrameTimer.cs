@@ -10,6 +10,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
     private const int RELOADS = 16;
     private const int MOST_FRAMES = 20_000;
     private const int MEGABYTE = 1024 * 1024;
+    private const double PACE_SECONDS = 4;
 
     private static Game game => Game.instance;
 
@@ -39,6 +40,11 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
             process.Refresh();
             Console.WriteLine($"{level} megabytes: {process.PeakWorkingSet64 / MEGABYTE}");
         }
+
+        GraphicsQualitySettings.SetCurrentSetting(GameEnums.Level.Medium);
+        camera.SetBehaviour(SessionCameraController.Behaviour.CarLock);
+        foreach (GameTimer.Speed speed in (GameTimer.Speed[])[GameTimer.Speed.Slow, GameTimer.Speed.Medium, GameTimer.Speed.Fast])
+            Console.WriteLine($"Pace {speed}: {MeasurePace(speed):0.00}");
 
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();
@@ -75,6 +81,23 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         inWindow.Draw();
         GC.Collect();
         return Environment.WorkingSet - GC.GetGCMemoryInfo().TotalCommittedBytes;
+    }
+
+    /// <summary>Game seconds a real second, with each frame stepped by the real time it took, as the window does.</summary>
+    private double MeasurePace(GameTimer.Speed inSpeed)
+    {
+        game.time.SetSpeed(inSpeed);
+        RacingVehicle leader = game.sessionManager.standings[0];
+        float raceTimeBefore = leader.timer.sessionTime;
+        long start = Stopwatch.GetTimestamp();
+        for (long lastFrame = start; Stopwatch.GetElapsedTime(start).TotalSeconds < PACE_SECONDS; )
+        {
+            long now = Stopwatch.GetTimestamp();
+            inShell.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            inWindow.Draw();
+            lastFrame = now;
+        }
+        return (leader.timer.sessionTime - raceTimeBefore) / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     /// <summary>The median, in milliseconds.</summary>

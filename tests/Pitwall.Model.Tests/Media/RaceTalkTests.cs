@@ -13,18 +13,25 @@ public sealed class RaceTalkTests : IDisposable
 
     public void Dispose() => mTest.Dispose();
 
+    // By the time a set is worn out it costs far more than a stop, so the call for one comes while there is a lap or two to act on it.
     [Fact]
-    public void WornTyresWarnOnceAndThenAskForAStop()
+    public void WornTyresAskForAStopWhileALapOrTwoIsLeftAndThenOnlyComplain()
     {
         StartRace();
-        car.setup.tyreSet.SetCondition(0.15f);
+        TyreSet tyres = car.setup.tyreSet;
+        float setLaps = TyreSet.CalculateLapRangeOfTyre(tyres, session.nominalLapLength);
+        tyres.SetCondition(2.5f / setLaps);
         mTest.Step(5);
-        AssertSaid(RadioMessagesData.TyreWearProblemsVeryLow, radio.DequeueRadioMessageForVehicle(car));
-        Assert.Equal(0, radio.GetRadioMessageCountForVehicle(car));
+        Assert.Equal((0, 0), (radio.GetRadioMessageCountForVehicle(car), radio.GetDilemmaCount()));
 
-        car.setup.tyreSet.SetCondition(0f);
+        tyres.SetCondition(1.5f / setLaps);
         mTest.Step(5);
-        AssertAsked(RadioMessagesData.TyreWearProblemsZero, RadioMessageUIData.DilemmaType.TyreWearHigh);
+        AssertAsked(RadioMessagesData.TyreWearProblemsVeryLow, RadioMessageUIData.DilemmaType.TyreWearHigh);
+
+        tyres.SetCondition(0f);
+        mTest.Step(5);
+        AssertSaid(RadioMessagesData.TyreWearProblemsZero, radio.DequeueRadioMessageForVehicle(car));
+        Assert.Equal((0, 0), (radio.GetRadioMessageCountForVehicle(car), radio.GetDilemmaCount()));
     }
 
     [Theory]
@@ -39,10 +46,21 @@ public sealed class RaceTalkTests : IDisposable
         AssertAsked(inSource, RadioMessageUIData.DilemmaType.EngineMode);
     }
 
+    // A car on fresh tyres that can reach the flag would only lose places by stopping.
     [Fact]
-    public void ASafetyCarAsksOncePerPeriod()
+    public void ASafetyCarOffersACheapStopOncePerPeriodToACarThatNeedsOne()
     {
         StartRace();
+        foreach (RacingVehicle mine in mTest.game.vehicleManager.GetPlayerVehicles())
+            mine.setup.tyreSet.SetCondition(1f);
+        session.SetDesiredFlag(SessionManager.Flag.VirtualSafetyCar);
+        for (int step = 0; step < 1000; step++)
+            radio.SimulationUpdate();
+        Assert.Equal(0, radio.GetDilemmaCount());
+
+        session.SetDesiredFlag(SessionManager.Flag.Green);
+        radio.SimulationUpdate();
+        car.setup.tyreSet.SetCondition(0.3f);
         session.SetDesiredFlag(SessionManager.Flag.VirtualSafetyCar);
         for (int step = 0; step < 1000; step++)
             radio.SimulationUpdate();

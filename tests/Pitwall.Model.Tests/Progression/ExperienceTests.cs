@@ -5,10 +5,11 @@ namespace Pitwall.Model.Tests.Progression;
 public class ExperienceTests
 {
     [Theory]
-    [InlineData(-5, 1, "0/50 ( 0% )")]
-    [InlineData(120, 2, "120/1000 ( 7% )")]
-    [InlineData(1000, 3, "1000/2000 ( 0% )")]
-    [InlineData(long.MaxValue, 50, "2500000/2500000 ( 100% )")]
+    [InlineData(-5, 1, "0/50 (0%)")]
+    [InlineData(50, 2, "0/950 (0%)")]
+    [InlineData(120, 2, "70/950 (7%)")]
+    [InlineData(1000, 3, "0/1000 (0%)")]
+    [InlineData(long.MaxValue, 50, "500000/500000 (100%)")]
     public void AStoredTotalIsKeptInRangeAndGivesTheLevel(long inStored, int inLevel, string inText)
     {
         var experience = new PlayerExperience();
@@ -72,8 +73,13 @@ public class ExperienceTests
             };
 
         double before = Measure();
+        long prizes = test.game.financeManager.GetTransactionHistory(Transaction.Group.PrizeMoney);
         new PlayerLevelUpReward(inType, inValue).ActivateReward();
         Assert.Equal(inValue, Measure() - before, 0.01);
+
+        // The money is a prize, and the finances show it among the prizes.
+        if (inType == RewardType.Money)
+            Assert.Equal(inValue, test.game.financeManager.GetTransactionHistory(Transaction.Group.PrizeMoney) - prizes);
     }
 
     [Fact]
@@ -93,6 +99,26 @@ public class ExperienceTests
         Assert.Equal([Achievement.Type.Yoink], Achievement.all.Where(test.app.gameServicesManager.IsAchievementUnlocked));
         Assert.Equal(3, test.app.gameServicesManager.GetScore(LeaderBoard.Type.Podiums));
         Assert.Equal(GameEnums.Prize.Silver, ChallengeManager.GetBestPrize(Challenge.ChallengeType.NewGamePlus));
+    }
+
+    // A single race starts every mechanic at the limit with the drivers, where there is nothing left to build.
+    [Theory]
+    [InlineData(false, 90, true)]
+    [InlineData(true, 100, false)]
+    public void ADreamTeamIsEarnedOnlyByRaisingAPartnershipToTheLimit(bool inIsSingleRace, int inStart, bool inIsEarned)
+    {
+        using var test = inIsSingleRace ? TestGame.NewSingleRace() : TestGame.NewCareer();
+        Mechanic mechanic = test.team.mechanics.First();
+        Driver driver = test.team.driverData.GetDriver(0)!;
+        MechanicRelationships relationships = mechanic.relationships;
+        relationships.ModifyRelationshipWithDriver(driver, inStart - relationships.GetRelationshipWithDriver(driver));
+        Assert.Equal(inStart, relationships.GetRelationshipWithDriver(driver));
+        bool wasUnlocked = test.app.gameServicesManager.IsAchievementUnlocked(Achievement.Type.Dream_Team);
+
+        relationships.ModifyRelationshipWithDriver(driver, 10);
+
+        Assert.False(wasUnlocked);
+        Assert.Equal(inIsEarned, test.app.gameServicesManager.IsAchievementUnlocked(Achievement.Type.Dream_Team));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public class InvitationalRaceTests
 
         var finishers = test.game.sessionManager.standings.FindAll(car => !car.IsPlayersDriver() && !car.behaviourManager.isOutOfRace);
         Assert.Equal(50, finishers[0].timer.lap);
-        Assert.All(finishers, car => Assert.InRange(car.timer.stops, 2, 6));
+        // Fifty laps see a caution or two, and a car on worn tyres takes the cheap stop that each one offers.
+        Assert.All(finishers, car => Assert.InRange(car.timer.stops, 2, 7));
     }
 }

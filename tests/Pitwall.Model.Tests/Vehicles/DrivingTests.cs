@@ -7,7 +7,7 @@ namespace Pitwall.Model.Tests.Vehicles;
 public sealed class DrivingTests : IDisposable
 {
     private const int SHORT_CIRCUIT_ID = 47;
-    private const int FRAMES_FOR_A_FEW_LAPS = 4000;
+    private const int FRAMES_FOR_A_FEW_LAPS = 12_000;
 
     private readonly TestGame mTest = TestGame.NewSingleRace(inCircuitID: SHORT_CIRCUIT_ID);
 
@@ -130,7 +130,8 @@ public sealed class DrivingTests : IDisposable
         float start = session.standings[0].timer.sessionTime;
         RunUntil(() => session.flag != SessionManager.Flag.VirtualSafetyCar);
         RacingVehicle leader = session.standings[0];
-        Assert.True(leader.timer.sessionTime - start >= GameStatsConstants.baseVirtualSafetyCarDuration - 1);
+        float shortest = DesignDataManager.instance.incidentData.shortestVirtualSafetyCarLaps * session.estimatedLapTime;
+        Assert.True(leader.timer.sessionTime - start >= shortest - 1f);
     }
 
     private static bool IsIn(StateType inState, Vehicle inVehicle) => inVehicle.pathState.IsInState(inState);

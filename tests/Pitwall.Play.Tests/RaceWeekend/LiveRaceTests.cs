@@ -126,13 +126,8 @@ public class LiveRaceTests
 
         bool CanAnyoneCrash()
         {
-            CrashDirector crashes = race.session.raceDirector.crashDirector;
             RacingVehicle car = race.session.standings.First(vehicle => !vehicle.IsPlayersDriver());
-            car.sessionEvents.AllowCrashEvent();
-            crashes.UpdateCrashesForThisSegment(1);
-            bool canCrash = CrashDirector.CalculateCrashChance(car, false);
-            crashes.UpdateCrashesForThisSegment(-1);
-            return canCrash;
+            return CrashDirector.IsCrashStillViable(car);
         }
 
         Assert.False(CanAnyoneCrash());
@@ -174,11 +169,7 @@ public class LiveRaceTests
         RacingVehicle car = race.vehicles.First(vehicle => !vehicle.IsPlayersDriver());
         CrashDirector crashes = race.session.raceDirector.crashDirector;
 
-        void AllowCrash()
-        {
-            car.sessionEvents.AllowCrashEvent();
-            crashes.UpdateCrashesForThisSegment(crashes.HasCrashThisSegment() ? 0 : 1);
-        }
+        void AllowCrash() => car.sessionEvents.AllowCrashEvent();
 
         if (inMoment.EndsWith("crash"))
             race.OnFrame += AllowCrash;

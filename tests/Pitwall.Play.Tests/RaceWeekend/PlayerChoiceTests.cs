@@ -99,14 +99,17 @@ public sealed class PlayerChoiceTests : IDisposable
     {
         using var race = new HeadlessRace(new RaceSettings(inSeries) { arrange = BanRefuellingAndHybrids });
         race.StartRace();
+        var observer = new RaceObserver(race);
         RacingVehicle car = Game.instance.vehicleManager.GetPlayerVehicles()[0];
         Fuel fuel = car.performance.fuel;
         race.OnFrame += () => fuel.SetEngineMode(Fuel.EngineMode.Medium);
 
         race.RunUntil(() => fuel.isEngineModeLocked || car.timer.hasSeenChequeredFlag);
 
+        // A lap behind the safety car burns next to nothing, so it is fuel to spare.
+        float neutralisedLaps = observer.neutralisations.Sum(period => period.laps);
         Assert.True(car.timer.hasSeenChequeredFlag);
-        Assert.InRange(fuel.GetFuelLapsRemainingDecimal(), 0.1f, 1.5f);
+        Assert.InRange(fuel.GetFuelLapsRemainingDecimal(), 0.1f, 1.5f + neutralisedLaps);
     }
 
     [Fact]

@@ -18,16 +18,44 @@ public sealed class WindowBenchmark : IBenchmark
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];
 
+    /// <summary>A speed holds when the race runs within a fifth of its pace, whatever the frame rate.</summary>
+    private const double PACE_TOLERANCE = 0.8;
+
+    private static readonly GameTimer.Speed[] sSpeeds = [GameTimer.Speed.Slow, GameTimer.Speed.Medium, GameTimer.Speed.Fast];
+
     public IEnumerable<Measurement> Measure()
     {
         if (!DesktopProgram.hasDisplay)
         {
             Console.WriteLine("There is no display, so these are not measured:");
-            return sFigures.Select(figure => new Measurement(figure.what, double.NaN, figure.unit, figure.target));
+            return
+            [
+                .. sFigures.Select(figure => new Measurement(figure.what, double.NaN, figure.unit, figure.target)),
+                .. sSpeeds.Select(speed => new Measurement(
+                    GetPaceTitle(speed),
+                    double.NaN,
+                    "",
+                    GetPaceTarget(speed),
+                    isHigherBetter: true
+                )),
+            ];
         }
 
         string[] lines = DesktopProgram.Run("--measure");
-        return sFigures.Select(figure => new Measurement(figure.what, Read(figure.name), figure.unit, figure.target));
+        return
+        [
+            .. sFigures.Select(figure => new Measurement(figure.what, Read(figure.name), figure.unit, figure.target)),
+            .. sSpeeds.Select(speed => new Measurement(
+                GetPaceTitle(speed),
+                Read($"Pace {speed}"),
+                "",
+                GetPaceTarget(speed),
+                isHigherBetter: true
+            )),
+        ];
+
+        static string GetPaceTitle(GameTimer.Speed inSpeed) => $"game seconds a real second at {inSpeed}, Medium";
+        static double GetPaceTarget(GameTimer.Speed inSpeed) => PACE_TOLERANCE * GameTimer.GetSpeedMultiplier(inSpeed);
 
         double Read(string inName) => double.Parse(lines.Single(line => line.StartsWith(inName + ':')).Split(':')[1]);
     }

@@ -87,7 +87,10 @@ public partial class GameTimer : ReferenceCounter
     public float GetSimulationTimeScale(Speed inSpeed) =>
         inSpeed == Speed.Realtime
             ? Game.instance.sessionManager.raceDirector.simSpeedDirector.GetSimulationSpeed()
-            : sSpeedMultipliers[(int)inSpeed];
+            : GetSpeedMultiplier(inSpeed);
+
+    /// <summary>Game seconds a real second at one of the speeds that the player chooses.</summary>
+    public static float GetSpeedMultiplier(Speed inSpeed) => sSpeedMultipliers[(int)inSpeed];
 
     public void SimulationUpdate() => mFrameSimulationDeltaTime += simulationDeltaTime;
 

@@ -7,7 +7,6 @@ public static class GameStatsConstants
     public const float numberOfUIStars = 5f;
     public const int yearsToKeepStandingsHistory = 10;
 
-    public const int baseVirtualSafetyCarDuration = 70;
     public const float safetyCarSpeedLimit = 175f;
     public const float virtualSafetyCarSpeedLimit = 85f;
     public const float pitStopAverageTimeLossBase = 25f;

@@ -68,9 +68,12 @@ public sealed class MechanicRelationships
 
         PersonalityTraitController traits = inDriver.traits;
         int cap = traits.relationshipCap >= 1 ? traits.relationshipCap : RELATIONSHIP_LIMIT;
+        int before = relationship;
         relationship = Math.Clamp(relationship + inDelta + (int)(traits.relationshipRate * inDelta), 0, cap);
         mRelationships[inDriver.driverID] = relationship;
-        if (relationship == RELATIONSHIP_LIMIT)
+
+        // Earned by building a partnership up to the limit, which a single race, starting every pair there, never does.
+        if (relationship == RELATIONSHIP_LIMIT && before < RELATIONSHIP_LIMIT)
             App.instance.gameServicesManager.UnlockAchievement(Achievement.Type.Dream_Team);
     }
 

@@ -36,8 +36,13 @@ public partial class PlayerExperience
 
     public string GetExperienceText() => GetExperienceText(level, experience);
 
-    public string GetExperienceText(int inLevel, long inExperience) =>
-        $"{inExperience}/{GetLevelRange(inLevel).maxExperience} ( {GetPercentage(inLevel, inExperience)}% )";
+    /// <summary>The points earned within the level, out of those it takes, so that the share beside them is of the same two numbers.</summary>
+    public string GetExperienceText(int inLevel, long inExperience)
+    {
+        LevelRange range = GetLevelRange(inLevel);
+        long earned = Math.Clamp(inExperience - range.minExperience, 0, range.maxExperience - range.minExperience);
+        return $"{earned}/{range.maxExperience - range.minExperience} ({GetPercentage(inLevel, inExperience)}%)";
+    }
 
     public Color GetLevelColor(int? inLevel = null) => UIConstants.playerLevelColors[GetColorIndex(inLevel)];
 

@@ -67,7 +67,8 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
                 );
                 break;
             case RewardType.Money:
-                Credit(new Transaction(value, Transaction.Group.Dilemmas, Transaction.Type.Credit, ""), GameEnums.Opinion.None);
+                // A reward is a prize, and is booked with the prizes rather than with the dilemmas.
+                Credit(new Transaction(value, Transaction.Group.PrizeMoney, Transaction.Type.Credit, ""), GameEnums.Opinion.None);
                 break;
             case RewardType.SupplierTokensTruck:
                 game.supplierNetworkManager.AddNewSupplier(SupplierNetworkSupplier.SupplierType.Truck, value);

@@ -1,16 +1,13 @@
 namespace Pitwall.Model.Simulation.Directors;
 
-/// <summary>Decides at the start how many crashes a race may have and when, and later which flag each of them brings out.</summary>
+/// <summary>
+/// Decides whether a car crashes at a corner, from the risk it is running and the state of the track, and which flag each crash
+/// brings out. No race is given its crashes in advance: a clean race and a chaotic one come from how it is raced.
+/// </summary>
 public class CrashDirector
 {
-    private const int SEGMENT_COUNT = 10;
     private const int CRASH_FREE_FINAL_LAPS = 2;
-    private const int VIRTUAL_SAFETY_CAR_EXTENSION = 10;
 
-    /// <summary>A draw above each of these adds one crash to the race.</summary>
-    private static readonly float[] sCrashThresholds = [0.6f, 0.7f, 0.8f, 0.9f, 0.95f];
-
-    private int[] mCrashesPerSegment = new int[SEGMENT_COUNT];
     private int mSafetyCarCount;
     private int mVirtualSafetyCarCount;
     private float mVirtualSafetyFlagDuration;
@@ -25,19 +22,22 @@ public class CrashDirector
     /// <summary>By the leader's own laps, since the session counts none in a timed race.</summary>
     private static bool isMidRace => session.standings[0].timer.lap > 0 && session.GetLapsRemaining() > CRASH_FREE_FINAL_LAPS;
 
-    private static int currentSegment =>
-        Math.Min(Maths.RoundToInt(session.GetNormalizedSessionTime() * (SEGMENT_COUNT - 1)), SEGMENT_COUNT - 1);
+    private static IncidentDesignData tuning => DesignDataManager.instance.incidentData;
 
-    /// <summary>Whether the car may crash now. If it may, <paramref name="inReduceCrashCount"/> uses the crash up.</summary>
-    public static bool CalculateCrashChance(RacingVehicle inVehicle, bool inReduceCrashCount)
-    {
-        if (!IsSessionCrashingViable(inVehicle))
-            return false;
+    /// <summary>Draws whether the car, entering a corner, makes the mistake that ends in the barriers.</summary>
+    public static bool CalculateCrashChance(RacingVehicle inVehicle) =>
+        IsSessionCrashingViable(inVehicle) && RandomUtility.GetRandom01() < GetCrashChance(inVehicle);
 
-        if (inReduceCrashCount)
-            session.raceDirector.crashDirector.UpdateCrashesForThisSegment(-1);
-        return true;
-    }
+    /// <summary>Whether a crash that has been drawn may still happen, now that the car has reached its crash lane.</summary>
+    public static bool IsCrashStillViable(RacingVehicle inVehicle) => IsSessionCrashingViable(inVehicle);
+
+    /// <summary>Of a crash at this corner: higher for a driver running more risk, and on a wetter track.</summary>
+    public static float GetCrashChance(RacingVehicle inVehicle) =>
+        inVehicle.sessionEvents.isCrashDue
+            ? 1f
+            : tuning.crashChancePerCorner
+                * (1f + tuning.crashRiskWeight * inVehicle.sessionEvents.crashRisk)
+                * (1f + tuning.wetCrashWeight * session.currentSessionWeather.GetNormalizedTrackWater());
 
     public static RacingVehicle? GetTeamMate(RacingVehicle inVehicle) => Game.instance.vehicleManager.GetVehicleTeamMate(inVehicle);
 
@@ -45,11 +45,6 @@ public class CrashDirector
 
     public void OnSessionStarting()
     {
-        Array.Clear(mCrashesPerSegment);
-        float luck = RandomUtility.GetRandom01();
-        for (int crashes = sCrashThresholds.Count(threshold => luck > threshold); crashes > 0; crashes--)
-            mCrashesPerSegment[RandomUtility.GetRandom(0, SEGMENT_COUNT)]++;
-
         ChampionshipRules.SafetyCarType type = session.rules.safetyCarType;
         mSafetyCarCount = type == ChampionshipRules.SafetyCarType.VirtualSafetyCar ? 0 : 1;
         mVirtualSafetyCarCount = type == ChampionshipRules.SafetyCarType.RealSafetyCar ? 0 : RandomUtility.GetRandomInc(1, 2);
@@ -72,10 +67,6 @@ public class CrashDirector
             session.raceDirector.ResumeGreenFlag();
     }
 
-    public bool HasCrashThisSegment() => mCrashesPerSegment[currentSegment] > 0;
-
-    public void UpdateCrashesForThisSegment(int inChange) => mCrashesPerSegment[currentSegment] += inChange;
-
     public void OnCrashIncident(RacingVehicle inVehicle)
     {
         if (session.flag != SessionManager.Flag.Green)
@@ -90,8 +81,7 @@ public class CrashDirector
     public void SetVirtualSafetyCarFlag()
     {
         session.SetDesiredFlag(SessionManager.Flag.VirtualSafetyCar);
-        mVirtualSafetyFlagDuration =
-            GameStatsConstants.baseVirtualSafetyCarDuration + VIRTUAL_SAFETY_CAR_EXTENSION * RandomUtility.GetRandomInc(0, 2);
+        mVirtualSafetyFlagDuration = tuning.DrawVirtualSafetyCarLaps() * session.estimatedLapTime;
     }
 
     public void SetSafetyCarFlag()
@@ -127,11 +117,9 @@ public class CrashDirector
         session.isRace
         && session.flag == SessionManager.Flag.Green
         && isMidRace
-        && session.raceDirector.crashDirector.HasCrashThisSegment()
         && (safetyCar.IsReadyToGoOut() || session.rules.safetyCarType != ChampionshipRules.SafetyCarType.RealSafetyCar)
         && !inVehicle.behaviourManager.isOutOfRace
-        && !(inVehicle.IsPlayersDriver() && IsPlayerSpared(inVehicle))
-        && inVehicle.sessionEvents.IsReadyTo(SessionEvents.EventType.Crash);
+        && !(inVehicle.IsPlayersDriver() && IsPlayerSpared(inVehicle));
 
     private static bool IsPlayerSpared(RacingVehicle inVehicle) =>
         playerStats.crashesSeasonCount >= GameStatsConstants.maxPlayerCrashesSeason

@@ -12,6 +12,7 @@ public class SessionEvents : SessionComponent
     }
 
     private const float CRASH_POINTS_LIMIT = 1000f;
+    private const float MOST_CRASH_RISK = 3f;
     private const float LOCK_UP_POINTS_LIMIT = 400f;
     private const float CLOSE_GAP = 2f;
     private const float LOCK_UP_SPEED = 50f;
@@ -19,6 +20,7 @@ public class SessionEvents : SessionComponent
 
     private float mCrashPoints;
     private float mLockUpPoints;
+    private bool mIsCrashDue;
     private int mPreviousGate;
 
     public void OnEnterGate(int inGateID, PathData.GateType inGateType)
@@ -38,6 +40,13 @@ public class SessionEvents : SessionComponent
         mLockUpPoints = MathF.Max(mLockUpPoints + points + GetPointsForVehicleData(EventType.LockUp), 0f);
     }
 
+    /// <summary>The risk that the driver is running: 1 at the limit past which a mistake is on the cards, and never more than 3.</summary>
+    public float crashRisk =>
+        MathF.Min(mCrashPoints / (CRASH_POINTS_LIMIT * (CrashDirector.HasTeamMateRetired(mVehicle) ? 2f : 1f)), MOST_CRASH_RISK);
+
+    /// <summary>The car crashes at the next corner where a crash may happen at all.</summary>
+    public bool isCrashDue => mIsCrashDue;
+
     public bool IsReadyTo(EventType inEvent) =>
         inEvent == EventType.LockUp
             ? mLockUpPoints > LOCK_UP_POINTS_LIMIT
@@ -48,10 +57,10 @@ public class SessionEvents : SessionComponent
         if (inEvent == EventType.LockUp)
             mLockUpPoints = 0f;
         else
-            mCrashPoints = 0f;
+            (mCrashPoints, mIsCrashDue) = (0f, false);
     }
 
-    public void AllowCrashEvent() => mCrashPoints = CRASH_POINTS_LIMIT * 3f;
+    public void AllowCrashEvent() => mIsCrashDue = true;
 
     private static float GetPointsForWeatherType(SessionWeatherDetails inWeather) =>
         inWeather.GetNormalizedTrackWater()

@@ -70,15 +70,24 @@ public partial class SessionStrategy
     /// <summary>A stop is cheap under the safety car, so take it now if one is coming anyway.</summary>
     public void OnSafetyCarEvent()
     {
-        if (!isComputerControlled || isOutOfRace || !isOnTrackPath)
-            return;
+        if (isComputerControlled && IsSafetyCarStopWorthwhile())
+            PlanPitstop();
+    }
+
+    /// <summary>
+    /// Whether the car will have to stop before the flag anyway, with its tyres or fuel far enough gone that a stop now loses
+    /// nothing: the advice given to the player under a safety car is the same that the rivals follow.
+    /// </summary>
+    public bool IsSafetyCarStopWorthwhile()
+    {
+        if (isOutOfRace || !isOnTrackPath)
+            return false;
 
         float distanceLeft = raceRemaining01 * session.nominalLapLength * session.lapCount;
         bool needsTyres = tyres.GetCondition() < SAFETY_CAR_STOP_LEVEL && tyres.GetTyreDistance() < distanceLeft;
         bool needsFuel =
             rules.isRefuelingOn && fuel.GetNormalisedFuelLevel() < SAFETY_CAR_STOP_LEVEL && fuel.GetFuelDistance() < distanceLeft;
-        if (needsTyres || needsFuel)
-            PlanPitstop();
+        return needsTyres || needsFuel;
     }
 
     /// <summary>Tyres, fuel and modes for the start, once the car's place on the grid is known.</summary>

@@ -21,6 +21,9 @@ public class DesignDataManager
     [Element("Tyre")]
     public TyreDesignData tyreData = new();
 
+    [Element("Incidents")]
+    public IncidentDesignData incidentData = new();
+
     public DesignData shortGameLength = new();
     public DesignData mediumGameLength = new();
     public DesignData longGameLength = new();

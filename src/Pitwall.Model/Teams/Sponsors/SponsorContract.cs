@@ -94,14 +94,20 @@ public sealed class SponsorContract
             Lapse();
     }
 
+    /// <summary>Whether the team's best car met the target in that session; none until the session has results.</summary>
+    public bool? HasEarnedBonus(RaceEventResults inResults, SessionDetails.SessionType inSession) =>
+        inResults.GetResultsForSession(inSession)?.GetBestPlayerDriverResult() is { } best ? IsBonusEarned(best.position) : null;
+
     public void OnSessionEndRaceSponsor(int inPosition)
     {
-        if (!mSponsor.hasBonusPayment || inPosition > mSponsor.bonusTarget)
+        if (!IsBonusEarned(inPosition))
             return;
 
         Game.instance.player.playerStats.OnSponsorMoneyEarnt(GetSessionBonusPayment());
         Game.instance.financeManager.AddBonusPayment(GetSessionBonusPayment());
     }
+
+    private bool IsBonusEarned(int inPosition) => mSponsor.hasBonusPayment && inPosition <= mSponsor.bonusTarget;
 
     private void Lapse()
     {

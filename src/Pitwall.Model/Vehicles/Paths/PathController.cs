@@ -72,7 +72,7 @@ public sealed partial class PathController
     public void EnterCrashLane()
     {
         var racer = (RacingVehicle)mVehicle;
-        if (!CrashDirector.CalculateCrashChance(racer, inReduceCrashCount: true))
+        if (!CrashDirector.IsCrashStillViable(racer))
         {
             racer.strategy.SetToNoActionRequired();
             return;

@@ -28,7 +28,7 @@ public sealed class SponsorObjectiveScreen() : TracksideScreen(BuildUpTexts.Trav
         SponsorContract? sponsor = Game.instance.player.team.sponsorController.GetRaceSponsor();
         mRaceSponsor.SetActive(sponsor != null);
         if (sponsor != null)
-            mRaceSponsor.Setup(sponsor);
+            mRaceSponsor.Setup(sponsor, session.eventDetails.results);
         Presenters.sound?.Play(SoundID.SessionIntro);
     }
 

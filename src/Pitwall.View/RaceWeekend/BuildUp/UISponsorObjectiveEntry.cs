@@ -22,21 +22,25 @@ public sealed class UISponsorObjectiveEntry : Column
         ]);
     }
 
-    /// <param name="inAchievedTarget">None while the session is still to come.</param>
-    public void Setup(SponsorContract inContract, bool? inAchievedTarget = null)
+    /// <summary>Each bonus is marked met or missed once its own session has results, the target by the latest of them.</summary>
+    public void Setup(SponsorContract inContract, RaceEventResults? inResults = null)
     {
+        bool? qualifying = inResults is null ? null : inContract.HasEarnedBonus(inResults, SessionDetails.SessionType.Qualifying);
+        bool? race = inResults is null ? null : inContract.HasEarnedBonus(inResults, SessionDetails.SessionType.Race);
         mLogo.SetLogo(Logo.Of(inContract.sponsor));
         mObjective.text = GameUtility.FormatForPositionOrAbove(inContract.sponsor.bonusTarget);
         mQualifyingBonus.SetActive(Game.instance.sessionManager.hasQualifying);
         mQualifyingBonus.value.text = mRaceBonus.value.text = GameUtility.GetCurrencyString(inContract.GetSessionBonusPayment());
-        mObjective.color =
-            mQualifyingBonus.value.color =
-            mRaceBonus.value.color =
-                inAchievedTarget switch
-                {
-                    true => Theme.Good,
-                    false => Theme.Bad,
-                    null => Theme.Ink,
-                };
+        mObjective.color = GetColour(race ?? qualifying);
+        mQualifyingBonus.value.color = GetColour(qualifying);
+        mRaceBonus.value.color = GetColour(race);
     }
+
+    private static Color GetColour(bool? inIsMet) =>
+        inIsMet switch
+        {
+            true => Theme.Good,
+            false => Theme.Bad,
+            null => Theme.Ink,
+        };
 }

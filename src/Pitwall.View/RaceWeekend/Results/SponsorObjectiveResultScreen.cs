@@ -21,14 +21,15 @@ public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpText
         if (sponsor == null)
             return;
 
-        RaceEventResults.ResultData best = session.eventDetails.results.GetLatestSessionResults()!.GetBestPlayerDriverResult()!;
-        bool isAchieved = best.position <= sponsor.sponsor.bonusTarget;
+        RaceEventResults results = session.eventDetails.results;
+        RaceEventResults.ResultData best = results.GetLatestSessionResults()!.GetBestPlayerDriverResult()!;
+        bool isAchieved = sponsor.HasEarnedBonus(results, results.GetLatestSessionTypeWithData()) == true;
         mPortrait.SetPortrait(best.driver);
         mPosition.text = GameUtility.OrdinalString(best.position);
         mMarker.Set(Localisation.Localise(isAchieved ? BuildUpTexts.Succeeded : BuildUpTexts.Failed), isAchieved ? Theme.Good : Theme.Bad);
         mMarker.icon = isAchieved ? Glyph.CheckBold : Glyph.CloseThick;
         mMarker.PopIn(2f * Motion.Slow);
-        mRaceSponsor.Setup(sponsor, isAchieved);
+        mRaceSponsor.Setup(sponsor, results);
     }
 
     public override NavigationButtonEvent OnContinueButton() => GoTo(session.isRace ? ScreenNames.TyreHistory : ScreenNames.SessionResults);

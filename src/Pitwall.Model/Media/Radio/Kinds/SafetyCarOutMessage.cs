@@ -1,6 +1,6 @@
 namespace Pitwall.Model.Media.Radio.Kinds;
 
-/// <summary>Asks once per safety-car period whether to take the cheap pit stop.</summary>
+/// <summary>Asks once per safety-car period whether to take the cheap pit stop, of a car that would have to stop anyway.</summary>
 public class SafetyCarOutMessage : RadioMessage
 {
     private const float WAIT_SECONDS = 5f;
@@ -21,7 +21,7 @@ public class SafetyCarOutMessage : RadioMessage
         if (mWaitTimer <= WAIT_SECONDS || !FirstTime(ref mHasPlayerBeenInformed))
             return;
 
-        if (Array.Find(mVehicles, car => !car.strategy.IsGoingToPit() && !car.behaviourManager.isOutOfRace) is { } vehicle)
+        if (Array.Find(mVehicles, car => !car.strategy.IsGoingToPit() && car.strategy.IsSafetyCarStopWorthwhile()) is { } vehicle)
         {
             int source = session.flag == SessionManager.Flag.SafetyCar ? RadioMessagesData.SafetyCarDilemma : RadioMessagesData.VSCDilemma;
             SendDilemma(vehicle, source, RadioMessageUIData.DilemmaType.SafetyCar);

@@ -102,7 +102,7 @@ public class AIRacingBehaviour : AIBehaviour
 
     private void CheckForCrashOpportunity()
     {
-        if (!pathController.isOnTrack || !CrashDirector.CalculateCrashChance(racer, inReduceCrashCount: false))
+        if (!pathController.isOnTrack || !CrashDirector.CalculateCrashChance(racer))
             return;
 
         if (session.circuit.HasCrashLanes())
@@ -111,7 +111,6 @@ public class AIRacingBehaviour : AIBehaviour
                 racer.strategy.SetStatus(SessionStrategy.Status.Crashing);
             return;
         }
-        session.raceDirector.crashDirector.UpdateCrashesForThisSegment(-1);
         ChangeBehaviour(Behaviour.Crashed);
         session.raceDirector.crashDirector.OnCrashIncident(racer);
     }

@@ -12,8 +12,6 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
         InGarage,
     }
 
-    private const int LAPS_LENGTH = 1;
-
     // Shares of the lap: a lap counts once the car has paced through its middle, and the last one winds up near its end.
     private const float MID_LAP_START = 0.5f;
     private const float MID_LAP_END = 0.6f;
@@ -27,6 +25,9 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
 
     private SafetyCarState mState = SafetyCarState.InGarage;
     private int mLaps;
+
+    /// <summary>Laps of pacing the field, drawn each time the car goes out.</summary>
+    private int mLapsLength = 1;
     private bool mHeadingToGarage;
     private bool mOnActiveLap;
     private float mGreenLightTimer;
@@ -34,7 +35,7 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
     public override AIBehaviourStateManager.Behaviour behaviourType => AIBehaviourStateManager.Behaviour.SafetyCar;
     public SafetyCarState state => mState;
     public int laps => mLaps;
-    public int lapsLength => LAPS_LENGTH;
+    public int lapsLength => mLapsLength;
     public bool isShowingGreenLights => mGreenLightTimer > 0;
 
     private float shareOfLap => pathController.GetDistanceAlongPath01(PathController.PathType.Track);
@@ -49,6 +50,7 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
     {
         base.OnEnter();
         mLaps = 0;
+        mLapsLength = DesignDataManager.instance.incidentData.DrawSafetyCarLaps();
         mHeadingToGarage = mOnActiveLap = false;
         mState = SafetyCarState.ExitingGarage;
         mVehicle.UnHide();
@@ -91,7 +93,7 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
             mLaps++;
         }
 
-        if (mLaps >= LAPS_LENGTH && !mHeadingToGarage)
+        if (mLaps >= mLapsLength && !mHeadingToGarage)
             mHeadingToGarage = mVehicle.steeringManager.targetPoint.SetTargetPath(PathController.PathType.PitlaneEntry);
     }
 
