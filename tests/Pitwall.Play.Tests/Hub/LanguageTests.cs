@@ -1,0 +1,59 @@
+namespace Pitwall.Play.Tests.Hub;
+
+public sealed class LanguageTests : IDisposable
+{
+    private readonly Playtest mPlay = new();
+
+    public void Dispose()
+    {
+        mPlay.Dispose();
+
+        // The table of texts outlives the game; the next test must find it in English.
+        Localisation.ForceLanguage(null);
+    }
+
+    [Fact]
+    public void EveryReleasedTranslationIsOfferedInItsPlace()
+    {
+        Assert.NotEmpty(Localisation.releasedTranslations);
+        Assert.Equal(
+            [Language.English, .. Localisation.translations.Where(Localisation.releasedTranslations.Contains)],
+            Localisation.supportedLanguages
+        );
+    }
+
+    [Fact]
+    public void ALanguageChosenOnTheTitleChangesItsTextsAtOnceAndOutlivesARestart()
+    {
+        Language chosen = Localisation.releasedTranslations[^1];
+        string english = CareerButton().text;
+
+        mPlay.Click(SideMenuTexts.Preferences);
+        var picker = mPlay.WaitFor<PreferencesScreen>().FindAll<UIArrowSelection<Language>>().Single();
+        while (picker.GetValue() != chosen)
+            mPlay.Click(picker.incrementButton);
+        mPlay.Continue();
+        mPlay.WaitFor<TitleScreen>();
+
+        Assert.Equal(chosen, Localisation.currentLanguage);
+        Assert.NotEqual(english, CareerButton().text);
+        Assert.Equal(Localisation.Localise(TitleTexts.Career), CareerButton().text);
+
+        mPlay.Restart();
+        Assert.Equal(chosen, Localisation.currentLanguage);
+        Assert.Equal(Localisation.Localise(TitleTexts.Career), CareerButton().text);
+    }
+
+    [Fact]
+    public void TheLanguageIsLockedWhileAGameIsUnderWay()
+    {
+        mPlay.StartCareer();
+        mPlay.Click("Menu");
+        mPlay.Click(mPlay.ui.sideMenu, SideMenuTexts.Preferences);
+        var picker = mPlay.WaitFor<PreferencesScreen>().FindAll<UIArrowSelection<Language>>().Single();
+
+        Assert.False(picker.interactable);
+    }
+
+    private Label CareerButton() => mPlay.Find<Label>(label => label.key == TitleTexts.Career);
+}
