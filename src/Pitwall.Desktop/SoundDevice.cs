@@ -4,36 +4,83 @@ using Raylib_cs;
 
 namespace Pitwall.Desktop;
 
-/// <summary>Feeds the mixer to the speakers, on the device's own thread, so that a slow frame does not break the sound.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+/// <summary>
+/// The speakers. The mixer runs on a feed of its own that keeps the device's queue full, and the device reads that queue without
+/// ever calling back into the game, so neither a slow frame nor a collection of garbage can leave it waiting.
+/// </summary>
+internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
 {
-    private const int CHANNELS = 2;
+    private const int HALF_QUEUE_FRAMES = AudioFeed.WRITE_FRAMES;
 
-    private readonly AudioStream mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, CHANNELS);
+    // The sound server otherwise holds what the device asks of it, about 19 ms, which one late wake-up of the device's own thread
+    // empties: a gap of silence and a click. A player who sets it keeps their own.
+    private const string SERVER_LATENCY = "PULSE_LATENCY_MSEC";
+    private const string SERVER_LATENCY_MILLISECONDS = "60";
+
+    private static readonly List<string> sDeviceReport = [];
+
+    private readonly AudioStream mStream;
+    private readonly AudioFeed mFeed;
 
     private SoundDevice()
     {
         AudioMixer.hasListener = true;
-        Raylib.SetAudioStreamCallback(mStream, &Fill);
+        Raylib.SetAudioStreamBufferSizeDefault(HALF_QUEUE_FRAMES);
+        mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, Tape.CHANNELS);
         Raylib.PlayAudioStream(mStream);
+        mFeed = new AudioFeed(this);
     }
 
     /// <summary>None when the machine has no sound: the game then plays on in silence.</summary>
     public static SoundDevice? TryOpen()
     {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SERVER_LATENCY) is null)
+            _ = SetNativeEnvironment(SERVER_LATENCY, SERVER_LATENCY_MILLISECONDS, 0);
+        Raylib.SetTraceLogCallback(&NoteDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
-            return new SoundDevice();
-        Log.Warning("There is no sound device; playing in silence.");
-        return null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogCallback(null);
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Warning("There is no sound device; playing in silence.");
+            return null;
+        }
+        Log.Info(
+            $"Sound: {string.Join("; ", sDeviceReport)}; mixing at {Tape.SAMPLE_RATE} Hz with "
+                + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued."
+        );
+        AudioManager.StartTitleMusic();
+        return new SoundDevice();
+    }
+
+    public int FreeFrames() => Raylib.IsAudioStreamProcessed(mStream) ? HALF_QUEUE_FRAMES : 0;
+
+    public void Write(ReadOnlySpan<float> inFrames)
+    {
+        fixed (float* frames = inFrames)
+            Raylib.UpdateAudioStream(mStream, frames, inFrames.Length / Tape.CHANNELS);
     }
 
     public void Dispose()
     {
+        mFeed.Dispose();
         Raylib.UnloadAudioStream(mStream);
         Raylib.CloseAudioDevice();
+        if (mFeed.slowestAnswer > 0.5 * HALF_QUEUE_FRAMES / Tape.SAMPLE_RATE)
+            Log.Warning($"Sound: the feed once took {mFeed.slowestAnswer * 1000:0} ms to refill the device's queue.");
     }
 
+    // The sound server reads the native environment, which the runtime's own copy does not reach.
+    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi)]
+    private static extern int SetNativeEnvironment(string inName, string inValue, int inOverwrite);
+
+    // What the device reported as it opened, for the log: which system it plays through, at what rate, in what periods.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* outBuffer, uint inFrames) => AudioMixer.Mix(new Span<float>(outBuffer, (int)inFrames * CHANNELS));
+    private static void NoteDevice(int inLevel, sbyte* inFormat, sbyte* inArguments)
+    {
+        string line = Logging.GetLogMessage((nint)inFormat, (nint)inArguments).Trim();
+        if (line.StartsWith('>'))
+            sDeviceReport.Add(string.Join(' ', line.TrimStart('>').Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+    }
 }

@@ -10,13 +10,12 @@ public static class AudioMixer
 
     public static void SetSources(IEnumerable<AudioSource> inSources) => sSources = [.. inSources];
 
-    /// <summary>Fills a buffer of interleaved stereo. However much plays at once, it bends rather than clips.</summary>
+    /// <summary>Fills a buffer of interleaved stereo. However much plays at once, it is held below full scale rather than clipped.</summary>
     public static void Mix(Span<float> outMix)
     {
         outMix.Clear();
         foreach (AudioSource source in sSources)
             source.AddTo(outMix);
-        foreach (ref float sample in outMix)
-            sample = MathF.Tanh(sample);
+        Limiter.shared.Process(outMix);
     }
 }

@@ -1,8 +1,8 @@
 namespace Pitwall.Engine.Audio;
 
-public sealed class Noise
+public sealed class Noise(uint inSeed = 0x9e3779b9)
 {
-    private uint mState = 0x9e3779b9;
+    private uint mState = inSeed == 0 ? 1 : inSeed;
 
     /// <summary>From -1 to 1.</summary>
     public float Next()

@@ -5,23 +5,33 @@ namespace Pitwall.View.Audio;
 /// <summary>The game's sound channels, muted by kind as the player's preferences say.</summary>
 public sealed class AudioManager : ViewService, ISoundPresenter
 {
+    private static readonly AudioClip[] sMusic =
+    [
+        Soundtrack.Paddock,
+        Soundtrack.LightsOut,
+        Soundtrack.Chequered,
+        Soundtrack.CoolDown,
+        Soundtrack.GarageDays,
+        Soundtrack.HarbourLights,
+    ];
+
     // csharpier-ignore
     private readonly Dictionary<SoundID, AudioBehaviour> mAudioBehaviours = new()
     {
         //                                 Kind      Volume  Clips
-        [SoundID.Music]             = new(Music,    0.5f,   Soundtrack.Paddock, Soundtrack.LightsOut),
+        [SoundID.Music]             = new(Music,    0.6f,   sMusic),
         [SoundID.CameraTransition]  = new(Sfx,      0.22f,  InterfaceSounds.Swoop),
         [SoundID.AmbienceCars]      = new(Sfx_Cars, 1f,     TrackSounds.Field),
-        [SoundID.AmbienceLocation]  = new(Sfx,      0.14f,  TrackSounds.Breeze),
-        [SoundID.AmbienceCrowd]     = new(Sfx,      0.2f,   TrackSounds.Crowd),
-        [SoundID.AmbiencePitlane]   = new(Sfx,      0.3f,   TrackSounds.PitLane),
+        [SoundID.AmbienceLocation]  = new(Sfx,      0.15f,  TrackSounds.Breeze),
+        [SoundID.AmbienceCrowd]     = new(Sfx,      0.3f,   TrackSounds.Crowd),
+        [SoundID.AmbiencePitlane]   = new(Sfx,      0.45f,  TrackSounds.PitLane),
         [SoundID.DriveBy]           = new(Sfx_Cars, 1f,     TrackSounds.DriveBys),
         [SoundID.CommentaryFeed]    = new(Sfx,      0.14f,  InterfaceSounds.Ticker),
         [SoundID.SessionIntro]      = new(Sfx,      0.45f,  Stings.SessionIntro),
         [SoundID.PitlaneTannoy]     = new(Sfx,      0.2f,   TrackSounds.Announcer),
         [SoundID.RaceStart]         = new(Sfx,      0.55f,  TrackSounds.RaceStart),
         [SoundID.RadioMessage]      = new(Sfx,      0.3f,   TrackSounds.Radio),
-        [SoundID.Rain]              = new(Sfx,      0.3f,   TrackSounds.Rain),
+        [SoundID.Rain]              = new(Sfx,      0.7f,   TrackSounds.Rain),
         [SoundID.ScreenTransition]  = new(Sfx,      0.12f,  InterfaceSounds.Page),
         [SoundID.ConfirmationClick] = new(Sfx,      0.25f,  InterfaceSounds.Click),
         [SoundID.TutorialClick]     = new(Sfx,      0.25f,  InterfaceSounds.Bubble),
@@ -48,6 +58,9 @@ public sealed class AudioManager : ViewService, ISoundPresenter
 
     public AudioBehaviour this[SoundID inSound] => mAudioBehaviours[inSound];
 
+    /// <summary>Starts recording the music of the first screen: a host with a sound device calls it as soon as it has one.</summary>
+    public static void StartTitleMusic() => _ = sMusic[BootAppState.TITLE_MUSIC_CLIP].samples;
+
     public void Play(SoundID inSound, float inFadeDuration = 0f) => this[inSound].Play(inFadeDuration);
 
     public void PlayClip(SoundID inSound, int inClipID, float inFadeDuration = 0f) => this[inSound].Play(inClipID, inFadeDuration);
@@ -68,14 +81,45 @@ public sealed class AudioManager : ViewService, ISoundPresenter
     {
         ApplyPreferences();
         App.instance.playerPreferences.OnChanged += ApplyPreferences;
+        Game.OnGameCreated += FollowPauses;
+        Game.OnGameLoaded += FollowPauses;
         AudioMixer.SetSources(mAudioBehaviours.Values.Select(channel => channel.source));
         if (AudioMixer.hasListener)
-            _ = RecordAhead([.. mAudioBehaviours.Values.SelectMany(channel => channel.audioClips).OrderBy(clip => clip.seconds)]);
+            _ = RecordAhead([
+                sMusic[BootAppState.TITLE_MUSIC_CLIP],
+                .. sMusic,
+                .. mAudioBehaviours
+                    .Values.Where(channel => channel.audioType != Music)
+                    .SelectMany(channel => channel.audioClips)
+                    .OrderBy(clip => clip.seconds),
+            ]);
     }
 
-    protected override void OnDestroy() => AudioMixer.SetSources([]);
+    protected override void OnDestroy()
+    {
+        Game.OnGameCreated -= FollowPauses;
+        Game.OnGameLoaded -= FollowPauses;
+        AudioMixer.SetSources([]);
+    }
 
-    // One at a time, to leave the other cores to the game as it starts.
+    private void FollowPauses()
+    {
+        GameTimer time = Game.instance.time;
+        time.OnPause += SilenceTheCircuit;
+        time.OnPlay += SessionPause.StartEngines;
+    }
+
+    // Whatever holds a race, the player, a dialog, a lesson or the window losing focus, the cars and the rain stop with it.
+    private void SilenceTheCircuit()
+    {
+        if (Game.instance is not { stateManager.currentState.group: EGameStateGroup.Simulation })
+            return;
+        Stop(SoundID.AmbienceCars);
+        Stop(SoundID.DriveBy);
+        Stop(SoundID.Rain);
+    }
+
+    // The title's music first, since it plays as the first screen opens; then one at a time, each spread over the cores.
     private static async Task RecordAhead(AudioClip[] inClips)
     {
         foreach (AudioClip clip in inClips)

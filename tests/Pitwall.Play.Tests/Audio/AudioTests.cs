@@ -120,6 +120,55 @@ public sealed class AudioTests : IDisposable
         Assert.True(audio.IsPlaying(SoundID.AmbienceCars));
     }
 
+    // Each way the race can be held: the player's button, a dilemma on the radio, a lesson's page, the window losing focus.
+    [Theory]
+    [InlineData("player")]
+    [InlineData("dilemma")]
+    [InlineData("lesson")]
+    [InlineData("window")]
+    public void EveryPauseOfARaceSilencesTheCarsUntilItEnds(string inHold)
+    {
+        SoundID[] circuit = [SoundID.AmbienceCars, SoundID.DriveBy, SoundID.Rain];
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        audio.Play(SoundID.DriveBy);
+        audio.Play(SoundID.Rain);
+        Action release = Hold(inHold);
+        mPlay.Wait(1f);
+        Assert.True(mPlay.game.time.isPaused);
+        Assert.All(circuit, sound => Assert.False(audio.IsPlaying(sound), sound.ToString()));
+
+        release();
+        mPlay.Settle();
+        Assert.False(mPlay.game.time.isPaused);
+        Assert.True(audio.IsPlaying(SoundID.AmbienceCars));
+    }
+
+    private Action Hold(string inHold)
+    {
+        GameTimer time = mPlay.game.time;
+        switch (inHold)
+        {
+            case "player":
+                SessionPause.Toggle();
+                return SessionPause.Toggle;
+            case "dilemma":
+                mPlay.SendRadio(RadioMessageUIData.DilemmaType.BodyWorkDamage, "The floor is damaged.");
+                RaceDilemmaDialogBox dialog = mPlay.WaitFor<RaceDilemmaDialogBox>();
+                return dialog.OnBackButton;
+            case "lesson":
+                time.Pause(GameTimer.PauseType.UI);
+                return () => time.UnPause(GameTimer.PauseType.UI);
+            default:
+                Host.SetPaused(true);
+                return () =>
+                {
+                    Host.SetPaused(false);
+                    time.UnPause(GameTimer.PauseType.App);
+                };
+        }
+    }
+
     [Fact]
     public void EveryKindOfControlClicks()
     {

@@ -14,9 +14,11 @@ public sealed partial class Playtest : IDisposable
     private readonly int mSeed;
     private GameShell mShell = null!;
 
-    public Playtest(int inSeed = 1, bool inShowsTutorial = false, string? inCloudFolder = null)
+    /// <param name="inOnFrame">Called after every frame from the first, the boot's included.</param>
+    public Playtest(int inSeed = 1, bool inShowsTutorial = false, string? inCloudFolder = null, Action? inOnFrame = null)
     {
         mSeed = inSeed;
+        OnFrame += inOnFrame;
         Log.OnEntry += NoteError;
         Localisation.OnTextError += errors.Add;
         Launch(inCloudFolder);

@@ -4,7 +4,7 @@ namespace Pitwall.Model.Core.Application;
 public class BootAppState : AppState
 {
     private const float FADE_DURATION = 0.75f;
-    private const int TITLE_MUSIC_CLIP = 1;
+    public const int TITLE_MUSIC_CLIP = 1;
 
     public override StateType stateType => StateType.Boot;
 

@@ -12,7 +12,7 @@ internal static class Instruments
         inTape.Add(
             inStart,
             length,
-            t => Struck(t, inHertz, 1f, 1.3f, 0.35f) * Envelope.Strike(t, 1.3f) * Envelope.Hold(t, length, 0.004f, 0.25f),
+            t => Struck(t, inHertz, 1f, 1.8f, 0.5f) * Envelope.Strike(t, 1.3f) * Envelope.Hold(t, length, 0.004f, 0.25f),
             inGain,
             PanOf(inHertz)
         );
@@ -56,7 +56,7 @@ internal static class Instruments
             inLength + 0.6f,
             inHertz,
             inGain,
-            t => 800f + 300f * MathF.Sin(t),
+            t => 1300f + 400f * MathF.Sin(t),
             t => Envelope.Hold(t, inLength + 0.6f, 0.5f, 0.8f)
         );
 

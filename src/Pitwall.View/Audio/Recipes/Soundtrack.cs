@@ -2,10 +2,15 @@ using static Pitwall.View.Audio.Recipes.Instruments;
 
 namespace Pitwall.View.Audio.Recipes;
 
-/// <summary>Two loops of 32 bars: an opening, the tune, a second strain, and the tune again.</summary>
-internal static class Soundtrack
+/// <summary>The music: loops that open, state a tune, go somewhere else and come home, each in a key and a mood of its own.</summary>
+internal static partial class Soundtrack
 {
     private const float BEATS = 128f;
+
+    // Every piece is mastered alike, so that one does not jump out of the mix after another, and so that it carries on a laptop.
+    private const float LOUDNESS = -16f;
+    private const float BASS = -5f;
+    private const float TREBLE = 8f;
 
     /// <summary>Unhurried, in D major: for the desk.</summary>
     public static readonly AudioClip Paddock = Loop(
@@ -87,6 +92,14 @@ internal static class Soundtrack
         }
     );
 
-    private static AudioClip Loop(float inBeatsAMinute, Action<Tape, Score> inCompose) =>
-        new(BEATS * 60f / inBeatsAMinute, tape => inCompose(tape, new Score(tape, inBeatsAMinute)), inLoops: true);
+    private static AudioClip Loop(float inBeatsAMinute, Action<Tape, Score> inCompose, float inBeats = BEATS) =>
+        new(
+            inBeats * 60f / inBeatsAMinute,
+            tape =>
+            {
+                (tape.loudness, tape.bass, tape.treble) = (LOUDNESS, BASS, TREBLE);
+                inCompose(tape, new Score(tape, inBeatsAMinute));
+            },
+            inLoops: true
+        );
 }

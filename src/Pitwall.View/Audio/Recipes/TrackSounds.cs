@@ -5,21 +5,22 @@ namespace Pitwall.View.Audio.Recipes;
 /// <summary>Engines, people and weather.</summary>
 internal static class TrackSounds
 {
-    // The car channels are played at full volume, so their own level is set here.
-    private const float CAR_PEAK = 0.3f;
+    // The car channels are played at full volume, so their own level is set here, as a loudness.
+    private const float CAR_LOUDNESS = -23.5f;
+    private const float BED_LOUDNESS = -18f;
 
     /// <summary>The field, somewhere else on the circuit.</summary>
     public static readonly AudioClip Field = Loop(
         24f,
         tape =>
         {
-            tape.peak = CAR_PEAK;
+            (tape.loudness, tape.treble) = (CAR_LOUDNESS, 6f);
             for (float at = 0f; at < tape.seconds; at += tape.noise.Between(0.9f, 1.9f))
             {
                 float length = tape.noise.Between(4f, 7f);
                 float pitch = tape.noise.Between(150f, 215f);
                 float gear = tape.noise.Between(1.1f, 1.7f);
-                Signal motor = Motor(tape, t => pitch * Gears(t, gear), _ => 900f);
+                Signal motor = Motor(tape, t => pitch * Gears(t, gear), _ => 1700f);
                 float side = tape.noise.Next();
                 tape.Add(
                     at,
@@ -69,7 +70,10 @@ internal static class TrackSounds
         20f,
         tape =>
         {
-            tape.AddBed(() => Rumble(tape, t => 380f + 140f * MathF.Sin(t * MathF.Tau / 10f)));
+            tape.loudness = BED_LOUDNESS;
+            Signal gusts = Wander(tape, 2f, 5f);
+            tape.AddBed(() => Rumble(tape, t => 450f + 900f * gusts(t)));
+            tape.AddBed(() => Air(tape, t => 4200f + 1800f * gusts(t)), 0.08f);
             foreach (float at in (float[])[2.1f, 2.3f, 2.5f, 9.4f, 9.55f, 15f, 15.2f, 15.4f, 15.6f])
             {
                 var (bird, pitch) = (new Oscillator(), tape.noise.Between(2800f, 3600f));
@@ -82,7 +86,9 @@ internal static class TrackSounds
         18f,
         tape =>
         {
-            tape.AddBed(() => Rumble(tape, t => 900f + 200f * MathF.Sin(t * MathF.Tau / 9f)), 0.8f);
+            tape.loudness = BED_LOUDNESS;
+            Signal murmur = Wander(tape, 1.5f, 4f);
+            tape.AddBed(() => Rumble(tape, t => 750f + 600f * murmur(t)), 0.8f);
             for (int voice = 0; voice < 70; voice++)
                 Speak(tape, tape.noise.Between(0f, 18f), 2.2f, tape.noise.Between(105f, 260f), 0.1f, tape.noise.Next());
             tape.Reverb(2.2f, 1.4f);
@@ -93,7 +99,9 @@ internal static class TrackSounds
         14f,
         tape =>
         {
-            tape.AddBed(() => Motor(tape, t => 62f + 3f * MathF.Sin(t * MathF.Tau / 7f), _ => 320f), 0.2f);
+            (tape.loudness, tape.bass) = (BED_LOUDNESS, -10f);
+            Signal idle = Wander(tape, 1f, 3f);
+            tape.AddBed(() => Motor(tape, t => 92f + 6f * idle(t), _ => 900f), 0.2f);
             foreach (float at in (float[])[1.2f, 1.75f, 6.4f, 6.9f, 11f])
             {
                 Signal wheelGun = Motor(tape, t => 500f + 1100f * MathF.Min(t, 0.2f), _ => 2600f);
@@ -137,6 +145,7 @@ internal static class TrackSounds
         10f,
         tape =>
         {
+            tape.loudness = BED_LOUDNESS;
             tape.AddBed(() => Rumble(tape, _ => 3800f), 0.35f);
             Patter(tape, 1500, 0.004f, 1500f, 6500f, _ => 0.6f);
         }
@@ -159,7 +168,7 @@ internal static class TrackSounds
             3f,
             tape =>
             {
-                tape.peak = CAR_PEAK;
+                (tape.loudness, tape.treble) = (CAR_LOUDNESS + 3f, 3f);
                 Signal nearness = t => 1f / (1f + 9f * (t - 1.1f) * (t - 1.1f));
                 Signal motor = Motor(tape, t => inPitch * (1f - 0.2f * MathF.Tanh((t - 1.1f) * 4.5f)), t => 500f + 2600f * nearness(t));
                 tape.Add(0f, 3f, t => motor(t) * nearness(t) * Envelope.Hold(t, 3f, 0.5f, 1f), 1f, -0.8f * inDirection, 0.9f * inDirection);
@@ -184,6 +193,34 @@ internal static class TrackSounds
                 inCutOff(t)
             );
         };
+    }
+
+    /// <summary>
+    /// A level between 0 and 1 that drifts from one chance value to the next, a few seconds apart but never at a steady beat, and
+    /// comes round to where it began, so that a bed that swells with it has no pulse and no seam.
+    /// </summary>
+    private static Signal Wander(Tape inTape, float inShortest, float inLongest)
+    {
+        List<(float at, float level)> points = [(0f, 0.5f)];
+        while (points[^1].at < inTape.seconds - inLongest)
+            points.Add((points[^1].at + inTape.noise.Between(inShortest, inLongest), inTape.noise.Between(0f, 1f)));
+        points.Add((inTape.seconds, 0.5f));
+        return t =>
+        {
+            float time = t % inTape.seconds;
+            int next = points.FindIndex(point => point.at >= time);
+            if (next <= 0)
+                return points[0].level;
+            var (from, to) = (points[next - 1], points[next]);
+            float along = (time - from.at) / (to.at - from.at);
+            return from.level + (to.level - from.level) * (0.5f - 0.5f * MathF.Cos(MathF.PI * along));
+        };
+    }
+
+    private static Signal Air(Tape inTape, Signal inHertz)
+    {
+        var band = new Filter(0.8f);
+        return t => band.BandPass(inTape.noise.Next(), inHertz(t));
     }
 
     private static Signal Rumble(Tape inTape, Signal inCutOff)

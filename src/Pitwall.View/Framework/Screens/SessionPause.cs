@@ -14,12 +14,12 @@ public sealed class SessionPause
             Pause(Game.instance.time);
     }
 
-    /// <summary>Only the player's pause keeps them quiet: nothing would start them after a dialog's or a lesson's.</summary>
+    /// <summary>Only on the race display, and only while nothing holds the race: the sound follows the timer's pauses of every kind.</summary>
     public static void StartEngines()
     {
         if (
-            Game.instance is { stateManager.currentState: SessionState, time: var time }
-            && !time.IsPauseTypeActive(GameTimer.PauseType.Game)
+            Game.instance is { stateManager.currentState: SessionState, time.isPaused: false }
+            && UIManager.instance.currentScreenName == ScreenNames.SessionHUD
         )
             Presenters.sound?.Play(SoundID.AmbienceCars);
     }
@@ -41,18 +41,7 @@ public sealed class SessionPause
         mPausedTimer = null;
     }
 
-    private static void Pause(GameTimer inTime)
-    {
-        inTime.Pause(GameTimer.PauseType.Game);
-        Presenters.sound?.Stop(SoundID.AmbienceCars);
-        Presenters.sound?.Stop(SoundID.DriveBy);
-    }
+    private static void Pause(GameTimer inTime) => inTime.Pause(GameTimer.PauseType.Game);
 
-    private static void Resume(GameTimer inTime)
-    {
-        inTime.UnPause(GameTimer.PauseType.Game);
-        // Only the race display stops the engines as it closes.
-        if (UIManager.instance.currentScreenName == ScreenNames.SessionHUD)
-            StartEngines();
-    }
+    private static void Resume(GameTimer inTime) => inTime.UnPause(GameTimer.PauseType.Game);
 }

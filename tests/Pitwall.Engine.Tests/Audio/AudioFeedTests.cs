@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Pitwall.Engine.Tests.Audio;
+
+[Collection(nameof(AudioMixer))]
+public sealed class AudioFeedTests : IDisposable
+{
+    private const int PERIOD = 441;
+    private const int HALF_QUEUE = AudioFeed.WRITE_FRAMES;
+
+    private readonly AudioSource mTone = new();
+
+    public void Dispose() => AudioMixer.SetSources([]);
+
+    [Fact]
+    public async Task ADeviceFedAheadPlaysOnThroughASlowFrameFullOfGarbage()
+    {
+        await StartTone();
+        List<float> heard = [];
+        var device = new PacedOutput(PERIOD, 2 * HALF_QUEUE, HALF_QUEUE, period => heard.AddRange(period));
+        using (device)
+        using (var feed = new AudioFeed(device))
+        {
+            WaitUntil(() => device.FreeFrames() == 0);
+            device.Start();
+
+            // The frame that the game is stuck in: it makes garbage and collects it, and does not return for half a second.
+            var stall = Stopwatch.StartNew();
+            var garbage = new List<byte[]>();
+            while (stall.Elapsed.TotalSeconds < 0.5)
+            {
+                garbage.Add(new byte[64 * 1024]);
+                if (garbage.Count > 200)
+                    (garbage, _) = ([], GC.GetTotalMemory(forceFullCollection: true));
+            }
+        }
+
+        Assert.Equal(0, device.underruns);
+        Assert.True(heard.Count > 0.4 * Tape.SAMPLE_RATE * Tape.CHANNELS, $"only {heard.Count} samples were played");
+        // A wave crosses zero on both sides at once now and then, but never for a whole millisecond.
+        Assert.InRange(LongestSilence([.. heard.SkipWhile(sample => sample == 0f)]), 0, Tape.SAMPLE_RATE / 1000);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 6)]
+    [InlineData(0.9f, 6)]
+    [InlineData(0.4f, 1)]
+    public async Task TheMixIsHeldUnderItsCeilingAndLeftAloneBelowIt(float inVolume, int inSources)
+    {
+        AudioSource[] sources = [.. Enumerable.Range(0, inSources).Select(_ => new AudioSource { volume = inVolume })];
+        AudioClip clip = await Tone();
+        AudioMixer.SetSources(sources);
+        foreach (AudioSource source in sources)
+            source.Play(clip);
+
+        var mix = new float[Tape.SAMPLE_RATE * Tape.CHANNELS];
+        AudioMixer.Mix(mix);
+
+        // The first half second still carries whatever the mixer was given before, and its gain coming back.
+        float loudest = mix.Skip(Tape.SAMPLE_RATE).Max(MathF.Abs);
+        float wanted = inVolume * inSources * TONE_LEVEL;
+        Assert.InRange(loudest, 0f, Limiter.CEILING + 1e-4f);
+        if (wanted < Limiter.CEILING)
+            Assert.Equal(wanted, loudest, 0.01f);
+        else
+            Assert.True(loudest > 0.95f * Limiter.CEILING, $"a loud mix was brought down to {loudest}");
+    }
+
+    private const float TONE_LEVEL = 0.5f;
+
+    private static async Task<AudioClip> Tone()
+    {
+        var clip = new AudioClip(
+            1f,
+            tape =>
+            {
+                tape.peak = TONE_LEVEL;
+                var wave = new Oscillator();
+                tape.Add(0f, 1f, _ => wave.Sine(441f));
+            },
+            inLoops: true
+        );
+        await clip.samples;
+        return clip;
+    }
+
+    private async Task StartTone()
+    {
+        AudioClip clip = await Tone();
+        AudioMixer.SetSources([mTone]);
+        mTone.Play(clip);
+    }
+
+    private static int LongestSilence(List<float> inSound)
+    {
+        int longest = 0;
+        for (int i = 0, run = 0; i + 1 < inSound.Count; i += 2)
+            longest = Math.Max(longest, run = inSound[i] == 0f && inSound[i + 1] == 0f ? run + 1 : 0);
+        return longest;
+    }
+
+    private static void WaitUntil(Func<bool> inIsDone)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!inIsDone())
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "the feed never filled the queue");
+            Thread.Yield();
+        }
+    }
+}

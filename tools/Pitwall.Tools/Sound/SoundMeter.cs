@@ -1,0 +1,133 @@
+namespace Pitwall.Tools.Sound;
+
+/// <summary>What a stretch of recorded stereo measures: its loudness as a listener hears it, its true peak, its gaps and its balance.</summary>
+public sealed record SoundFigures(
+    double seconds,
+    double loudness,
+    double truePeak,
+    int dropouts,
+    double longestDropout,
+    double shareAbove2k,
+    double shareBelow150
+);
+
+public static class SoundMeter
+{
+    // A gap of exact silence this long inside sound is a dropout: a wave crosses zero in both channels at once only for a sample or two.
+    private const int SHORTEST_GAP = 16;
+
+    // Longer than this, exact silence is the game being quiet.
+    private const double LONGEST_GAP_SECONDS = 1.0;
+
+    // A gap counts only where there is sound on both sides of it, louder than -60 dBFS within 5 ms.
+    private const float SOUND = 1e-3f;
+    private const int NEIGHBOURHOOD = 220;
+
+    private const int OVERSAMPLING = 4;
+    private const int TAPS_A_SIDE = 12;
+
+    public static SoundFigures Measure(ReadOnlySpan<float> inStereo, int inRate) =>
+        new(
+            inStereo.Length / 2.0 / inRate,
+            Loudness.Integrated(inStereo, inRate),
+            TruePeak(inStereo),
+            CountDropouts(inStereo, inRate, out double longest),
+            longest,
+            ShareOfEnergy(inStereo, () => [Biquad.HighPass(2000, 0.5412, inRate), Biquad.HighPass(2000, 1.3066, inRate)]),
+            ShareOfEnergy(inStereo, () => [Biquad.LowPass(150, 0.5412, inRate), Biquad.LowPass(150, 1.3066, inRate)])
+        );
+
+    /// <summary>In dBFS, from the signal rebuilt at four times the rate, so that a peak between two samples counts.</summary>
+    public static double TruePeak(ReadOnlySpan<float> inStereo)
+    {
+        double[][] phases = [.. Enumerable.Range(1, OVERSAMPLING - 1).Select(InterpolationTaps)];
+        double peak = 0.0;
+        for (int side = 0; side < 2; side++)
+        {
+            for (int frame = TAPS_A_SIDE; frame < inStereo.Length / 2 - TAPS_A_SIDE; frame++)
+            {
+                float here = inStereo[2 * frame + side];
+                peak = Math.Max(peak, Math.Abs(here));
+
+                // Between quiet samples there is no peak to find.
+                if (Math.Abs(here) < 0.25f * peak && Math.Abs(inStereo[2 * frame + 2 + side]) < 0.25f * peak)
+                    continue;
+                foreach (double[] taps in phases)
+                {
+                    double between = 0.0;
+                    for (int t = 0; t < taps.Length; t++)
+                        between += taps[t] * inStereo[2 * (frame - TAPS_A_SIDE + 1 + t) + side];
+                    peak = Math.Max(peak, Math.Abs(between));
+                }
+            }
+        }
+        return 20.0 * Math.Log10(Math.Max(peak, 1e-10));
+    }
+
+    /// <summary>Runs of exact silence, in both channels, that begin and end inside sound.</summary>
+    public static int CountDropouts(ReadOnlySpan<float> inStereo, int inRate, out double outLongestSeconds)
+    {
+        int count = 0,
+            longest = 0,
+            run = 0;
+        bool hasHeardSound = false;
+        for (int frame = 0; frame < inStereo.Length / 2; frame++)
+        {
+            if (inStereo[2 * frame] == 0f && inStereo[2 * frame + 1] == 0f)
+            {
+                run++;
+                continue;
+            }
+            if (hasHeardSound && run >= SHORTEST_GAP && run < LONGEST_GAP_SECONDS * inRate && IsInsideSound(inStereo, frame - run, frame))
+                (count, longest) = (count + 1, Math.Max(longest, run));
+            (hasHeardSound, run) = (true, 0);
+        }
+        outLongestSeconds = (double)longest / inRate;
+        return count;
+    }
+
+    private static bool IsInsideSound(ReadOnlySpan<float> inStereo, int inGapStart, int inGapEnd)
+    {
+        int before = Math.Max(0, inGapStart - NEIGHBOURHOOD);
+        int after = Math.Min(inStereo.Length / 2, inGapEnd + NEIGHBOURHOOD);
+        return Peak(inStereo[(2 * before)..(2 * inGapStart)]) > SOUND && Peak(inStereo[(2 * inGapEnd)..(2 * after)]) > SOUND;
+    }
+
+    private static float Peak(ReadOnlySpan<float> inSound)
+    {
+        float peak = 0f;
+        foreach (float sample in inSound)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
+
+    private static double ShareOfEnergy(ReadOnlySpan<float> inStereo, Func<Biquad[]> inMakeBand)
+    {
+        double all = 0.0,
+            inBand = 0.0;
+        Biquad[][] bands = [inMakeBand(), inMakeBand()];
+        for (int i = 0; i < inStereo.Length; i++)
+        {
+            double sample = inStereo[i];
+            all += sample * sample;
+            foreach (Biquad stage in bands[i % 2])
+                sample = stage.Run(sample);
+            inBand += sample * sample;
+        }
+        return all > 0.0 ? inBand / all : 0.0;
+    }
+
+    // A windowed sinc that rebuilds the signal at a fraction of the way to the next sample.
+    private static double[] InterpolationTaps(int inPhase)
+    {
+        double offset = (double)inPhase / OVERSAMPLING;
+        var taps = new double[2 * TAPS_A_SIDE];
+        for (int t = 0; t < taps.Length; t++)
+        {
+            double x = t - (TAPS_A_SIDE - 1) - offset;
+            double window = 0.5 + 0.5 * Math.Cos(Math.PI * x / (TAPS_A_SIDE + 1));
+            taps[t] = (Math.Abs(x) < 1e-9 ? 1.0 : Math.Sin(Math.PI * x) / (Math.PI * x)) * window;
+        }
+        return taps;
+    }
+}
