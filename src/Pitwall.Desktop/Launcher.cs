@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pitwall.Desktop;
 
 /// <summary>Runs the game in a window from start to finish, and turns whatever goes wrong into a message and an exit code.</summary>
@@ -27,7 +29,10 @@ internal static class Launcher
     public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
-        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable);
+        // Where the environment names no locale, as on Windows and macOS, the system's language stands for it.
+        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable) is { Length: > 0 } locale
+            ? locale
+            : CultureInfo.CurrentUICulture.Name;
         if (IsFolderInUse())
         {
             Tell(Localisation.Localise(SaveFileTexts.SecondCopy));

@@ -31,6 +31,13 @@ public sealed class LocalisationTests
         Assert.All(cases, each => Assert.Equal(each.expected, Fill(each.text)));
     }
 
+    [Theory]
+    [InlineData(Language.English, "<lowercase>Front Wing</lowercase>")]
+    [InlineData(Language.French, "<lowercase>Front Wing</lowercase>")]
+    [InlineData(Language.German, "Front Wing")]
+    public void APartNameInASentenceIsLowerCaseExceptWhereNounsKeepTheirCapital(Language inLanguage, string inExpected) =>
+        Assert.Equal(inExpected, LocalisationUtility.InRunningText("Front Wing", inLanguage));
+
     [Fact]
     public void EveryTokenInTheSheetsIsOneThatTheGameKnows()
     {

@@ -39,7 +39,15 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         deed = drafts is [var draft, ..] ? $"beside {Path.GetFileName(draft)}" : "with no file half made";
 
         Read(backup);
+
+        // As the next start of the game does, once the lock of the one that was killed has gone with it.
+        Require(DataFolderLock.TryTake(), "the data folder stayed locked after its game was killed");
         play.Restart();
+        DataFolderLock.Release();
+        Require(
+            Directory.GetFiles(play.folder, SafeFile.DRAFT_PATTERN, SearchOption.AllDirectories).Length == 0 && !File.Exists(temporary),
+            "what the save that was cut off left behind was not cleared"
+        );
         Require(play.app.playerExperience.experience >= lastDone, "the player's experience fell");
         Require(PreferenceStore.GetInt(VICTIM) >= lastDone, "the preferences were lost");
         Require(Load(), $"the slot did not load: {play.app.saveSystem.lastError}");
@@ -51,6 +59,8 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     private static void KeepSaving(string inFolder)
     {
         Host.Begin(inFolder, inSeed: 1);
+        if (!DataFolderLock.TryTake())
+            throw new PlaytestException("the data folder is in use");
         App app = App.Create();
         app.Start();
         app.ContinueGame(Slot.One);

@@ -104,6 +104,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
 
     private static int PlayHere(string inFolder, int inSaves)
     {
+        Console.SetError(TextWriter.Null);
         Host.Begin(inFolder, inSeed: 1);
         if (!DataFolderLock.TryTake())
         {

@@ -81,8 +81,8 @@ public static partial class LocalisationUtility
 
             (Circuit circuit, "Name") => circuit.GetLocationName(),
 
-            (CarPart.PartType type, "Name") => lowerCaseStart + GetPartName(type, inPlural: false) + lowerCaseEnd,
-            (CarPart.PartType type, "NamePlural") => lowerCaseStart + GetPartName(type, inPlural: true) + lowerCaseEnd,
+            (CarPart.PartType type, "Name") => InRunningText(GetPartName(type, inPlural: false), Localisation.currentLanguage),
+            (CarPart.PartType type, "NamePlural") => InRunningText(GetPartName(type, inPlural: true), Localisation.currentLanguage),
 
             (PersonalityTrait trait, "StatModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.statModifier),
             (PersonalityTrait trait, "MarketabilityModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.marketabilityModifier),

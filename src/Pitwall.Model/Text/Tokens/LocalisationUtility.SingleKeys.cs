@@ -44,7 +44,7 @@ public static partial class LocalisationUtility
             "LineBreak" => "\n",
 
             "Part" or "PartCamelCase" when carPartType == CarPart.PartType.Last => "",
-            "Part" => lowerCaseStart + GetPartName(carPartType, inPlural: false) + lowerCaseEnd,
+            "Part" => InRunningText(GetPartName(carPartType, inPlural: false), Localisation.currentLanguage),
             "PartCamelCase" => GetPartName(carPartType, inPlural: false),
             "PartRating" => Localisation.Localise(suppliedPartRating),
             "PenaltyType" => penaltyCause == PenaltyDriveThru.PenaltyCause.Count ? "" : Localisation.Localise(penaltyCause),

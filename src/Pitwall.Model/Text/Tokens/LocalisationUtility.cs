@@ -11,6 +11,12 @@ public static partial class LocalisationUtility
     public const string lowerCaseStart = "<lowercase>";
     public const string lowerCaseEnd = "</lowercase>";
 
+    /// <summary>
+    /// A part's name as it stands inside a sentence: in lower case, except in German, where every noun keeps its capital.
+    /// </summary>
+    public static string InRunningText(string inName, Language inLanguage) =>
+        inLanguage == Language.German ? inName : lowerCaseStart + inName + lowerCaseEnd;
+
     private static readonly char[] sPadding = ['{', '}', ' '];
 
     private static Team playerTeam => Game.instance.player.team;

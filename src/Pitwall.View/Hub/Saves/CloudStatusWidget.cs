@@ -42,7 +42,9 @@ public sealed class CloudStatusWidget : ListRow
         (string status, mCloudButtonState) = Compare(App.instance.saveSystem.IsSlotEmpty(mSlot), copy?.state);
         (StringVariableParser.intValue1, StringVariableParser.intValue2) = (copy?.season ?? 0, copy?.raceNumber ?? 0);
         if (status == SaveTexts.CloudUnreadable)
-            StringVariableParser.stringValue1 = $"{copy?.state}";
+            StringVariableParser.stringValue1 = Localisation.Localise(
+                copy?.state == SaveState.NoData ? CloudTexts.Empty : CloudTexts.Damaged
+            );
         mStatus.text = Localisation.Localise(status);
         mAction.SetActive(mCloudButtonState is not null);
         mAction.label.key = mCloudButtonState == CloudButtonState.UploadToCloud ? SaveTexts.Upload : SaveTexts.Download;
@@ -69,7 +71,11 @@ public sealed class CloudStatusWidget : ListRow
             CloudSavingSystem.ShowPleaseWaitPopup();
         else if (mCloudButtonState == CloudButtonState.UploadToCloud)
             cloud.SaveGame(mSlot);
-        else
+        else if (App.instance.saveSystem.IsSlotEmpty(mSlot) && !App.instance.saveSystem.IsSlotUnreadable(mSlot))
             cloud.LoadSavedGame(mSlot);
+        else
+            UIManager
+                .instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>()
+                .Ask(CloudTexts.ReplaceTitle, CloudTexts.Replace, () => cloud.LoadSavedGame(mSlot));
     }
 }

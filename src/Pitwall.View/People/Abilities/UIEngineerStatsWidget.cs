@@ -17,7 +17,7 @@ public sealed class UIEngineerStatsWidget : Column
             {
                 Captioned(PersonTexts.Leadership, mLeadership).Tip(PersonTexts.AboutLeadership),
                 Captioned(PersonTexts.Speciality, new Row { mSpeciality, mNoSpeciality }),
-                Captioned(PersonTexts.Bonuses, new Row { mBonuses, mNoBonuses }),
+                Captioned(PersonTexts.Bonuses, new Row { mBonuses, mNoBonuses }, inValueWidth: 3 * Icon.Normal),
             },
         ]);
 
@@ -37,11 +37,11 @@ public sealed class UIEngineerStatsWidget : Column
     }
 
     // Each takes a share of the width as long as its caption, which in some languages is much longer than the others.
-    private static Column Captioned(string inKey, Widget inValue)
+    private static Column Captioned(string inKey, Widget inValue, float inValueWidth = Icon.Normal)
     {
         Label caption = new Label(Theme.Caption, inKey).Centred();
         return new Column(Theme.TinyGap) { caption, new Widget { inValue.At(Anchor.Centre) }.Height(Icon.Normal) }.Grow(
-            MathF.Max(Icon.Normal, caption.Measure(new Vector2(float.PositiveInfinity)).X)
+            MathF.Max(inValueWidth, caption.Measure(new Vector2(float.PositiveInfinity)).X)
         );
     }
 }

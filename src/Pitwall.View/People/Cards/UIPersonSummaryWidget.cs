@@ -60,8 +60,8 @@ public partial class UIPersonSummaryWidget : Column
     private static string DescribeRole(Person inPerson) =>
         inPerson switch
         {
-            Engineer => Localisation.Localise(PersonTexts.Engineer),
-            Mechanic => Localisation.Localise(PersonTexts.Mechanic),
+            Engineer => Localisation.Localise(PersonTexts.Engineer, inPerson),
+            Mechanic => Localisation.Localise(PersonTexts.Mechanic, inPerson),
             YoungDriver youngster => Localisation.Localise(youngster.background, youngster),
             Driver when inPerson.IsFreeAgent() => Localisation.Localise(PersonTexts.FreeAgent),
             Driver driver when driver.IsPlayersDriver() => Localisation.Localise(driver.contract.status),

@@ -57,9 +57,12 @@ public sealed class StaffContractsExpiringScreen : UIScreen
                 mBackdrop.Stand(Theme.SmallGap, mCar).Grow(),
                 new Label(Theme.Title, RosterTexts.OutOfContract).Wrap(),
                 new Label(Theme.Muted, RosterTexts.AboutExpiry).Wrap(),
-                mFees,
-                mLeaving,
-            }.Grow(0.8f),
+                // The panel is narrow, and a fee's caption is one long word in some languages.
+                mFees.Pad(Theme.SmallGap, 12f),
+                mLeaving.Pad(Theme.SmallGap, 12f),
+            }
+                .Pad(Theme.Gap, Theme.Margin)
+                .Grow(0.8f),
             mContracts,
         };
 }

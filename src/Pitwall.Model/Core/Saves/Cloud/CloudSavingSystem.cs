@@ -110,10 +110,16 @@ public partial class CloudSavingSystem
         return true;
     }
 
+    /// <param name="inReason">A text key, or what the cloud or the disk said, which is logged and put in the player's words.</param>
     internal static void ShowError(string inTitleID, string inReason, string inMessageID = CloudTexts.Reason)
     {
         var title = Localisation.Localise(inTitleID);
-        StringVariableParser.stringValue1 = inReason;
+        if (inReason != "" && !Localisation.HasID(inReason))
+            Log.Warning($"GC: {inReason}");
+        StringVariableParser.stringValue1 =
+            inReason == "" ? ""
+            : Localisation.HasID(inReason) ? Localisation.Localise(inReason)
+            : Localisation.Localise(CloudTexts.FolderFault);
         MobilePopupManager.ForceShowMessage(title, Localisation.Localise(inMessageID));
     }
 

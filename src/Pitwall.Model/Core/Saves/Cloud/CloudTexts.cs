@@ -15,4 +15,8 @@ public static class CloudTexts
     public const string Upload = "VKR_Frontend_10006029";
     public const string DeleteFailedTitle = "VKR_Frontend_10007240";
     public const string Damaged = "VKR_Frontend_CloudDamaged";
+    public const string Empty = "VKR_Frontend_CloudEmpty";
+    public const string FolderFault = "VKR_Frontend_CloudFolderFault";
+    public const string ReplaceTitle = "VKR_Frontend_CloudReplaceTitle";
+    public const string Replace = "VKR_Frontend_CloudReplace";
 }

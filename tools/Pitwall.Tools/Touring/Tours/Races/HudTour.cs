@@ -40,6 +40,10 @@ public sealed class HudQualifyingTour : ITour
 /// <summary>A single-seater race with every panel, flag and radio call.</summary>
 public sealed class HudRaceTour : ITour
 {
+    // Real lines from the sheets, so that a tour in another language shows its own words.
+    private const string TYRES_FINISHED = "VKR_RaceEvent_10000338";
+    private const string SAFETY_CAR_OUT = "VKR_RaceEvent_10000605";
+
     public IEnumerable<string> Visit(Playtest inPlay)
     {
         inPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
@@ -68,7 +72,7 @@ public sealed class HudRaceTour : ITour
             DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage])
         )
         {
-            inPlay.SendRadio(type, "These tyres are finished, and I am not far behind them. Tell me that you have a plan.");
+            inPlay.SendRadio(type, Localisation.Localise(TYRES_FINISHED));
             inPlay.WaitFor<RaceDilemmaDialogBox>();
             yield return $"hud-dilemma-{type.ToString().ToLowerInvariant()}";
             inPlay.Back();
@@ -79,7 +83,7 @@ public sealed class HudRaceTour : ITour
         inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
         inPlay.Click("CameraButton");
         inPlay.Wait(3f);
-        inPlay.SendRadio(DilemmaType.None, "The safety car is a lovely colour. I have had plenty of time to admire it.");
+        inPlay.SendRadio(DilemmaType.None, Localisation.Localise(SAFETY_CAR_OUT));
         inPlay.RunSessionUntil(() => hud.sessionDriverWidgets[0].radioMessage is { isOpen: true } or { openButton.activeSelf: true });
         inPlay.TryClick("OpenRadio");
         yield return "hud-safety-car";
@@ -105,6 +109,8 @@ public sealed class HudRaceTour : ITour
 /// <summary>What GT and endurance racing add: bodywork, stamina, and a stop to put them right.</summary>
 public sealed class HudSeriesTour : ITour
 {
+    private const string CAR_TIRED = "VKR_RaceEvent_10000311";
+
     public IEnumerable<string> Visit(Playtest inPlay)
     {
         foreach (
@@ -123,7 +129,7 @@ public sealed class HudSeriesTour : ITour
             while (call == DilemmaType.BodyWorkDamage && !car.performance.bodyWorkPerformance.HasDamage())
                 car.performance.bodyWorkPerformance.OnCollision();
             inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
-            inPlay.SendRadio(call, "I could do with a stop, when you have a moment.");
+            inPlay.SendRadio(call, Localisation.Localise(CAR_TIRED));
             inPlay.WaitFor<RaceDilemmaDialogBox>();
             yield return $"hud-{name}-dilemma";
             inPlay.RunSessionUntil(() => inPlay.front == hud && inPlay.game.sessionManager.radioSystem.GetDilemmaCount() == 0);
