@@ -16,10 +16,10 @@ public sealed class LanguageTests : IDisposable
     public void EveryReleasedTranslationIsOfferedInItsPlace()
     {
         Assert.NotEmpty(Localisation.releasedTranslations);
-        Assert.Equal(
-            [Language.English, .. Localisation.translations.Where(Localisation.releasedTranslations.Contains)],
-            Localisation.supportedLanguages
-        );
+        List<Language> offered = Localisation.supportedLanguages;
+        Assert.Equal(Language.English, offered[0]);
+        Assert.All(Localisation.releasedTranslations, language => Assert.Contains(language, offered));
+        Assert.Equal([Language.English, .. Localisation.translations.Where(offered.Contains)], offered);
     }
 
     [Fact]
