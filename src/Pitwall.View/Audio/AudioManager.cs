@@ -31,7 +31,7 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         [SoundID.PitlaneTannoy]     = new(Sfx,      0.2f,   TrackSounds.Announcer),
         [SoundID.RaceStart]         = new(Sfx,      0.55f,  TrackSounds.RaceStart),
         [SoundID.RadioMessage]      = new(Sfx,      0.3f,   TrackSounds.Radio),
-        [SoundID.Rain]              = new(Sfx,      0.7f,   TrackSounds.Rain),
+        [SoundID.Rain]              = new(Sfx,      0.45f,  TrackSounds.Rain),
         [SoundID.ScreenTransition]  = new(Sfx,      0.12f,  InterfaceSounds.Page),
         [SoundID.ConfirmationClick] = new(Sfx,      0.25f,  InterfaceSounds.Click),
         [SoundID.TutorialClick]     = new(Sfx,      0.25f,  InterfaceSounds.Bubble),

@@ -55,7 +55,7 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
-    public void EachSaveMakesTheLastOneTheBackupAndTakesTwoSeconds()
+    public void EachSaveMakesTheLastOneTheBackupAndIsOverOnceItCanBeRead()
     {
         var first = File.ReadAllBytes(main);
         Assert.Equal(first, File.ReadAllBytes(backup));
@@ -63,7 +63,8 @@ public sealed class SaveSystemTests : IDisposable
         var start = Clock.unscaledTime;
         mTest.Save();
 
-        Assert.InRange(Clock.unscaledTime - start, 2f, 2.2f);
+        // Long enough to read that the game is saving, and not a forced wait beyond that.
+        Assert.InRange(Clock.unscaledTime - start, SaveSystem.minOperationDuration, SaveSystem.minOperationDuration + 0.2f);
         Assert.Equal(first, File.ReadAllBytes(backup));
         Assert.NotEqual(first, File.ReadAllBytes(main));
         Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.TempSave)));

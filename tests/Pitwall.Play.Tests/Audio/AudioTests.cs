@@ -182,6 +182,33 @@ public sealed class AudioTests : IDisposable
         }
     }
 
+    // A bed that swells and fades on a steady beat is heard as a machine breathing, not as wind or a crowd.
+    [Theory]
+    [InlineData(SoundID.AmbienceLocation)]
+    [InlineData(SoundID.AmbienceCrowd)]
+    [InlineData(SoundID.AmbiencePitlane)]
+    public async Task NoBedSwellsOnABeat(SoundID inBed)
+    {
+        const int WINDOW = Tape.SAMPLE_RATE / 4;
+        short[] samples = await audio[inBed].audioClips[0].samples;
+        double[] level =
+        [
+            .. Enumerable.Range(0, samples.Length / Tape.CHANNELS / WINDOW).Select(i => Loudness(samples, i * WINDOW, WINDOW)),
+        ];
+        double mean = level.Average();
+        double[] swell = [.. level.Select(value => value - mean)];
+        double spread = swell.Sum(value => value * value);
+
+        // How alike the swell is to itself a few seconds on, round the loop: 1 for a steady beat of that length.
+        double alike = Enumerable
+            .Range(4 * 4, swell.Length - 2 * 4 * 4)
+            .Max(lag => swell.Select((value, i) => value * swell[(i + lag) % swell.Length]).Sum() / spread);
+        Assert.InRange(alike, -1.0, 0.5);
+    }
+
+    private static double Loudness(short[] inSamples, int inFrom, int inCount) =>
+        10.0 * Math.Log10(1e-9 + Enumerable.Range(inFrom, inCount).Average(i => (double)inSamples[2 * i] * inSamples[2 * i]));
+
     [Fact]
     public async Task TheMixerPlaysAClipAndFallsSilentWhenItIsStopped()
     {

@@ -123,6 +123,25 @@ public sealed class FavourTests : IDisposable
         Assert.Equal(4, finance.GetBankruptcyRacesRemaining());
     }
 
+    // The figures count on the bar to show the payment landing, which the player may watch or cut short.
+    [Fact]
+    public void AKeyCutsAConfirmedPaymentsCountShort()
+    {
+        bool isPaid = false;
+        var cost = new Transaction(250_000, Transaction.Group.Headquarters, Transaction.Type.Debit, "");
+        mPlay.game.financeManager.ProcessTransaction(() => isPaid = true, null, cost);
+        mPlay.WaitFor<FinanceDialogBox>();
+        mPlay.dialogs.OnContinueButton();
+        mPlay.Step(3);
+        Assert.True(mPlay.dialogs.IsDialogOpen<FinanceDialogBox>());
+
+        mPlay.Press(Key.Escape);
+        mPlay.Step(2);
+
+        Assert.True(isPaid);
+        Assert.False(mPlay.dialogs.IsDialogOpen<FinanceDialogBox>());
+    }
+
     private void Buy(InfluenceType inFavour)
     {
         int before = mPlay.game.influenceManager.influence;

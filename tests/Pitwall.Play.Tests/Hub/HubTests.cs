@@ -22,12 +22,14 @@ public sealed class HubTests : IDisposable
         game.financeManager.ProcessTransaction(null, () => answers.Add("cancelled"), Debit(7));
 
         mPlay.Continue();
-        mPlay.Press(Key.Escape);
         mPlay.dialogs.OnContinueButton();
-        mPlay.Wait(2f);
+        mPlay.Wait(0.5f);
         Assert.Equal(before, balance);
 
+        // A key cuts the count short, which books the payment then and once; the next one still waits for its answer.
+        mPlay.Press(Key.Escape);
         mPlay.WaitUntil(() => answers.Count > 0);
+        Assert.Equal(before - 20_000, balance);
         mPlay.Back();
         Assert.Equal(["paid", "cancelled"], answers);
         Assert.Equal(before - 20_000, balance);

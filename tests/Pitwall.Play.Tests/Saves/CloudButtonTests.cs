@@ -33,9 +33,13 @@ public sealed class CloudButtonTests
         WaitForText(away, SaveTexts.CloudInvalid);
         Assert.True(away.app.saveSystem.IsSlotEmpty(inSlot));
 
+        // Whatever the slot holds here goes, so the player is asked first.
         File.WriteAllBytes(copy, whole);
+        File.WriteAllText(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Main), "scribble");
         away.Click(SaveTexts.CloudRefresh);
         away.Click(SaveTexts.Download);
+        away.WaitFor<GenericConfirmationDialogBox>();
+        away.dialogs.OnContinueButton();
         away.Click(inResumeKey);
         away.Settle();
         Assert.Equal("Ashdown Racing", away.team.name);

@@ -55,7 +55,7 @@ public sealed class WindowBenchmark : IBenchmark
         ];
 
         static string GetPaceTitle(GameTimer.Speed inSpeed) => $"game seconds a real second at {inSpeed}, Medium";
-        static double GetPaceTarget(GameTimer.Speed inSpeed) => PACE_TOLERANCE * GameTimer.GetSpeedMultiplier(inSpeed);
+        static double GetPaceTarget(GameTimer.Speed inSpeed) => Math.Round(PACE_TOLERANCE * GameTimer.GetSpeedMultiplier(inSpeed), 2);
 
         double Read(string inName) => double.Parse(lines.Single(line => line.StartsWith(inName + ':')).Split(':')[1]);
     }

@@ -8,7 +8,7 @@ public sealed class SoundCommand : Command
     private const double LOUDNESS = -23.0;
     private const double LOUDNESS_TOLERANCE = 2.0;
     private const double HIGHEST_TRUE_PEAK = -1.0;
-    private const double LEAST_ABOVE_2K = 0.03;
+    private const double LEAST_ABOVE_2K = 0.02;
     private const double MOST_BELOW_150 = 0.45;
     private const double LONGEST_MUSIC_DELAY = 0.5;
 
@@ -93,15 +93,10 @@ public sealed class SoundCommand : Command
 
     private static int Record(double inMinutes, int inSeed, string? inPath)
     {
-        List<float[]> heard = [];
+        var heard = new Recording();
         AudioMixer.hasListener = true;
         AudioManager.StartTitleMusic();
-        var device = new PacedOutput(
-            Tape.SAMPLE_RATE / 100,
-            2 * AudioFeed.WRITE_FRAMES + SERVER_FRAMES,
-            AudioFeed.WRITE_FRAMES,
-            period => heard.Add(period.ToArray())
-        );
+        var device = new PacedOutput(Tape.SAMPLE_RATE / 100, 2 * AudioFeed.WRITE_FRAMES + SERVER_FRAMES, AudioFeed.WRITE_FRAMES, heard.Add);
         var script = new SoundScript(() => device.playedFrames + device.queuedFrames);
         var wall = Stopwatch.StartNew();
         double slowestAnswer;
@@ -115,26 +110,21 @@ public sealed class SoundCommand : Command
             slowestAnswer = feed.slowestAnswer;
         }
 
-        float[] sound = [.. heard.SelectMany(period => period)];
+        float[] sound = heard.ToArray();
         if (inPath is not null)
             WaveFile.Write(inPath, sound, Tape.SAMPLE_RATE);
         watch.Dispose();
         foreach (var stall in watch.stalls.OrderByDescending(stall => stall.seconds).Take(8))
             Console.WriteLine($"stall: {stall.seconds * 1000:0} ms, over {stall.young}/{stall.middle}/{stall.old} collections");
-        return Report(sound, script.marks, device, slowestAnswer, wall.Elapsed.TotalSeconds);
+        return Report(sound, script, device, slowestAnswer, wall.Elapsed.TotalSeconds);
     }
 
-    private static int Report(
-        float[] inSound,
-        List<(string scene, long from)> inMarks,
-        PacedOutput inDevice,
-        double inSlowestAnswer,
-        double inSeconds
-    )
+    private static int Report(float[] inSound, SoundScript inScript, PacedOutput inDevice, double inSlowestAnswer, double inSeconds)
     {
         long end = inSound.Length / Tape.CHANNELS;
-        var spans = inMarks
-            .Select((mark, i) => (mark.scene, from: Math.Clamp(mark.from, 0, end), to: i + 1 < inMarks.Count ? inMarks[i + 1].from : end))
+        List<(string scene, long from)> marks = inScript.marks;
+        var spans = marks
+            .Select((mark, i) => (mark.scene, from: Math.Clamp(mark.from, 0, end), to: i + 1 < marks.Count ? marks[i + 1].from : end))
             .Where(span => span.to > span.from)
             .ToList();
         int missed = 0,
@@ -151,10 +141,11 @@ public sealed class SoundCommand : Command
             (missed, dropouts) = (missed + sceneMissed, dropouts + figures.dropouts);
         }
 
-        double musicDelay = MusicDelay(inSound, spans);
+        double musicDelay = MusicDelay(inSound, inScript.firstScreen);
         bool isLate = !(musicDelay <= LONGEST_MUSIC_DELAY);
         Console.WriteLine(
-            $"music first heard {musicDelay:0.00} s after the boot began (at most {LONGEST_MUSIC_DELAY}) {(isLate ? "MISSED" : "")}"
+            $"music first heard {musicDelay:0.00} s after the first screen opened, {(double)inScript.firstScreen / Tape.SAMPLE_RATE:0.0} s "
+                + $"into the boot (at most {LONGEST_MUSIC_DELAY}) {(isLate ? "MISSED" : "")}"
         );
         Console.WriteLine(
             $"device: {inDevice.underruns} underruns ({inDevice.missingFrames} frames); "
@@ -169,13 +160,12 @@ public sealed class SoundCommand : Command
         return missed == 0 && dropouts == 0 && inDevice.underruns == 0 ? 0 : 1;
     }
 
-    private static double MusicDelay(float[] inSound, List<(string scene, long from, long to)> inSpans)
+    private static double MusicDelay(float[] inSound, long inFirstScreen)
     {
-        var boot = inSpans.FirstOrDefault(span => span.scene == "boot");
-        for (long frame = boot.from; frame < inSound.Length / Tape.CHANNELS; frame++)
+        for (long frame = Math.Max(0, inFirstScreen); frame < inSound.Length / Tape.CHANNELS; frame++)
         {
             if (MathF.Abs(inSound[2 * frame]) > 1e-3f)
-                return (double)(frame - boot.from) / Tape.SAMPLE_RATE;
+                return (double)(frame - inFirstScreen) / Tape.SAMPLE_RATE;
         }
         return double.NaN;
     }

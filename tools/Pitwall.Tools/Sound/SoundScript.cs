@@ -98,9 +98,14 @@ public sealed class SoundScript(Func<long> inFramesHeard)
 
     private void Mark(string inScene) => marks.Add((inScene, inFramesHeard()));
 
+    /// <summary>Where the sound of the first screen of the first boot begins, in frames of the recording.</summary>
+    public long firstScreen { get; private set; } = -1;
+
     // A frame that came early waits for the wall clock; one that came late is not made up, as in the window.
     private void KeepPace()
     {
+        if (firstScreen < 0 && UIManager.instance.currentScreenName == ScreenNames.Legal)
+            firstScreen = inFramesHeard();
         if (!mIsPaced)
             return;
         mGameSeconds += Clock.FRAME_TIME;

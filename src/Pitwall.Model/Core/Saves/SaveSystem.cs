@@ -19,8 +19,8 @@ public partial class SaveSystem
         ValidateSave,
     }
 
-    /// <summary>Long enough for the player to read the progress screen.</summary>
-    public const float minOperationDuration = 2f;
+    /// <summary>Long enough for the player to read the progress screen, and no longer: a save is a wait, not a show.</summary>
+    public const float minOperationDuration = 0.75f;
 
     private const string SAVE_DURATION_KEY = "LastSaveDuration";
     private const string LOAD_DURATION_KEY = "LastLoadDuration";

@@ -37,6 +37,15 @@ public sealed class UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency i
             yield return null;
     }
 
+    /// <summary>Shows the final figure at once.</summary>
+    public void Finish()
+    {
+        if (!isAnimating)
+            return;
+        mElapsed = DELAY + DURATION;
+        OnUpdate();
+    }
+
     public void OnUpdate()
     {
         if (!isAnimating)

@@ -102,16 +102,24 @@ public sealed partial class FinanceDialogBox : UIDialogBox
             Count(Currency.TotalMoney, finances.GetBalance(), inRequest.total),
             Count(Currency.Influence, Game.instance.influenceManager.influence, inRequest.influenceChange),
         ];
+        // The count is there to be watched, not waited for: a click or a key settles it at once.
         if (counters.Any(counter => counter.isAnimating))
         {
             mStamp.SetActive(true);
             mStamp.PopIn();
-            while (counters.Any(counter => counter.isAnimating))
+            bool isSkipped = false;
+            while (!isSkipped && counters.Any(counter => counter.isAnimating))
             {
                 yield return null;
+                isSkipped = Stage.instance.anyInput;
                 Array.ForEach(counters, counter => counter.OnUpdate());
             }
-            yield return Wait.UnscaledSeconds(PAUSE_AFTER_COUNT);
+            Array.ForEach(counters, counter => counter.Finish());
+            for (float waited = 0f; !isSkipped && waited < PAUSE_AFTER_COUNT; waited += Clock.unscaledDeltaTime)
+            {
+                yield return null;
+                isSkipped = Stage.instance.anyInput;
+            }
         }
         Close(inRequest.Confirm);
     }
