@@ -100,10 +100,23 @@ public sealed class DriverContractTests
         DriverTradeController trades = test.team.driverTradeController;
 
         Assert.Equal(11_400_000, trades.GetPaymentToPlayerForTrade(best, worst));
+        Assert.Equal(-11_400_000, trades.GetPaymentToPlayerForTrade(worst, best));
         Assert.Equal(0, trades.GetPaymentToPlayerForTrade(best, best));
         test.game.financeManager.SetInitialBalance(6_000_000);
         Assert.False(trades.PlayerCanAffordSwap(worst, best));
         test.game.financeManager.SetInitialBalance(7_000_000);
         Assert.True(trades.PlayerCanAffordSwap(worst, best));
     }
+
+    [Theory]
+    [InlineData(625_000, 600_000)]
+    [InlineData(-625_000, -600_000)]
+    [InlineData(149_999, 100_000)]
+    [InlineData(-150_000, -200_000)]
+    [InlineData(2_345_678, 2_300_000)]
+    [InlineData(-2_345_678, -2_300_000)]
+    [InlineData(-2_360_000, -2_400_000)]
+    [InlineData(-49_999, 0)]
+    public void ASwapPriceRoundsToTheNearestHundredThousandEitherWay(int inRaw, long inRounded) =>
+        Assert.Equal(inRounded, DriverTradeController.RoundSwapPayment(inRaw));
 }

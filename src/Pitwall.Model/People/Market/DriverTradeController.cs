@@ -115,8 +115,15 @@ public sealed class DriverTradeController
         float stars = StarsAhead(inPlayerDriverToTake, inAIDriverToGive);
         return Math.Abs(stars) < MINIMUM_DRIVER_TRADE_ABILITY_DIFFERENCE_STARS
             ? 0
-            : MathsUtility.RoundToNearestHundredThousands(Maths.FloorToInt(stars * TRADE_DRIVER_COST_PER_STAR));
+            : RoundSwapPayment(Maths.FloorToInt(stars * TRADE_DRIVER_COST_PER_STAR));
     }
+
+    /// <summary>
+    /// Rounds a swap's price to the nearest hundred thousand by its size, whichever way the money goes, so that
+    /// turning a swap round only flips the sign: the player never pays more, or less, than he would be paid.
+    /// </summary>
+    public static long RoundSwapPayment(int inValue) =>
+        Math.Sign(inValue) * (long)MathsUtility.RoundToNearestHundredThousands(Math.Abs(inValue));
 
     public long GetPaymentToBuyDriver(Driver inPlayerDriverToTake)
     {
