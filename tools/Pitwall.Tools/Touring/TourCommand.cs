@@ -103,6 +103,8 @@ public sealed class TourCommand : Command
             {
                 foreach (string stop in tour.Visit(play))
                 {
+                    // A page that is gone within the second, such as a quick save's, was still visited.
+                    seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));
                     play.Wait(SETTLE_SECONDS);
                     stops++;
                     seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));

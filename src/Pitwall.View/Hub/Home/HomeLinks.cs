@@ -6,7 +6,7 @@ public sealed class HomeLinks : Row, IHomeWidget
     private const float HEIGHT = 48f;
 
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(36f, Theme.Round);
-    private readonly Label mPlayerName = new(Theme.Strong);
+    private readonly Label mPlayerName = new Label(Theme.Strong).Wrap();
     private readonly Button mRewards = Button.Primary(HomeTexts.ClaimReward, OnXPRewardsButton, Glyph.Gift).Named("RewardsButton");
     private readonly Label mVote = new Label(Theme.Caption).Wrap();
     private readonly Pressable mFinances = Link("FinancesLink", ScreenNames.Finances, Caption(Glyph.Finance, HomeTexts.Finances));
@@ -19,7 +19,7 @@ public sealed class HomeLinks : Row, IHomeWidget
         var scouting = new Badge().At(Anchor.Right);
         this.Height(HEIGHT)
             .Add([
-                Link("PlayerLink", ScreenNames.Player, mPortrait, mPlayerName.Grow()).Grow(1.5f),
+                Link("PlayerLink", ScreenNames.Player, mPortrait, mPlayerName.Grow().AlignY(Align.Centre)).Grow(1.5f),
                 mRewards.Height(HEIGHT),
                 Link("CarsLink", ScreenNames.Car, Caption(Glyph.CarSports, HomeTexts.Cars)),
                 Link("ScoutingLink", ScreenNames.Scouting, Caption(Glyph.Binoculars, HomeTexts.Scouting), scouting).Grow(1.1f),

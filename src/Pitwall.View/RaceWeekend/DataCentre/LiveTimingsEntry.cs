@@ -8,7 +8,7 @@ public sealed class LiveTimingsEntry : FieldRow
         TableColumn.Fixed(null, 20f),
         TableColumn.Wide(StrategyTexts.Driver),
         TableColumn.Wide(DataCentreTexts.Team),
-        TableColumn.Fixed(null, 130f),
+        TableColumn.Fixed(null, 164f),
         TableColumn.Fixed(StrategyTexts.Tyres, 90f),
         TableColumn.Fixed(DataCentreTexts.Sectors, 100f),
         TableColumn.Number(DataCentreTexts.LastLap, 110f),
