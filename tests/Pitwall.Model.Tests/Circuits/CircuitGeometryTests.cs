@@ -46,4 +46,17 @@ public class CircuitGeometryTests
         scene.SetTrackLayout(Circuit.TrackLayout.TrackF, inIgnoreInvalidLayout: false);
         Assert.Equal(CircuitScene.Load("Milan").pitlaneEntryTrackPathID, scene.pitlaneEntryTrackPathID);
     }
+
+    [Fact]
+    public void PoleStandsOnTheOutsideOfTheFirstCorner()
+    {
+        // Cars leave the start line along +x with +z on their left, so the first corner's centre marks its inside.
+        foreach (string venue in sLocations.entries.Select(row => row.venue.scene).Distinct())
+        {
+            CircuitScene scene = CircuitScene.Load(venue);
+            float inside = MathF.Sign(scene.plan.layouts[0].bends[0].turn.centre.Z);
+            Assert.True(inside != 0f, venue);
+            Assert.Equal((-inside, inside), (MathF.Sign(scene.GetGridBox(1).position.Z), MathF.Sign(scene.GetGridBox(2).position.Z)));
+        }
+    }
 }
