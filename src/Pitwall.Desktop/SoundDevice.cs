@@ -17,6 +17,9 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     private const string SERVER_LATENCY = "PULSE_LATENCY_MSEC";
     private const string SERVER_LATENCY_MILLISECONDS = "60";
 
+    // The device pans every stream, and at the centre its pan law leaves each side at this level: the mix is mastered already.
+    private const float CENTRE_PAN_LEVEL = 0.5f * 0.5f * (3f - 0.5f * 0.5f);
+
     private static readonly List<string> sDeviceReport = [];
 
     private readonly AudioStream mStream;
@@ -27,6 +30,7 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         AudioMixer.hasListener = true;
         Raylib.SetAudioStreamBufferSizeDefault(HALF_QUEUE_FRAMES);
         mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, Tape.CHANNELS);
+        Raylib.SetAudioStreamVolume(mStream, 1f / CENTRE_PAN_LEVEL);
         Raylib.PlayAudioStream(mStream);
         mFeed = new AudioFeed(this);
     }

@@ -34,4 +34,34 @@ public sealed class HomeNewsTests : IDisposable
         mPlay.WaitFor<SupplierNetworkScreen>();
         Assert.False(news.HasUnshownNotifications());
     }
+
+    [Fact]
+    public void AFinishedBuildingIsAnnouncedOnceOnItsWayToTheHeadquarters()
+    {
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        Headquarters headquarters = mPlay.game.headquarters;
+        Headquarters.Upgrade upgrade = Enum.GetValues<Headquarters.Upgrade>().First(headquarters.CanStart);
+        headquarters.BuyUpgrade(upgrade, 1);
+        mPlay.CloseDialogs();
+        headquarters.OnEventEnd();
+
+        HashSet<TweetQueueEntry> told = [];
+        void Read()
+        {
+            mPlay.Settle();
+            if (mPlay.game.tweetManager.shownTweet is { extraData.tweetDecoration: TweetManager.TweetDecoration.HQUpgrade } tweet)
+                told.Add(tweet);
+            mPlay.CloseDialogs();
+        }
+        mPlay.Open<HomeScreen>();
+        mPlay.Continue();
+        Read();
+        mPlay.WaitFor<HQUpgradeScreen>();
+        mPlay.Continue();
+        Read();
+
+        Assert.IsType<HeadquartersOverviewScreen>(mPlay.ui.currentScreen);
+        Assert.Single(told);
+    }
 }

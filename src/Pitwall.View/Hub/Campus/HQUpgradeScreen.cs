@@ -64,13 +64,11 @@ public sealed class HQUpgradeScreen : UIScreen
     {
         if (ShowNext())
             return;
+        // The finish has been announced already, on the way here: one building, one message.
         if (mIsMultiple)
             HeadquartersOverviewScreen.Open(mUpgrade);
         else
-        {
-            var decoration = new TweetManager.TweetAccessoryData(TweetManager.TweetDecoration.HQUpgrade);
-            Game.instance.tweetManager.SendTweet(TweetData.HQUpgradeFinished, null, ShowWhereItMatters, inGetBestTweet: false, decoration);
-        }
+            ShowWhereItMatters();
     }
 
     private void ShowWhereItMatters()
