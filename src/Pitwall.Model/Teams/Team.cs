@@ -63,10 +63,11 @@ public partial class Team : Entity, IComparable<Team>
         SetupColors();
     }
 
-    public void SetChampionship(Championship inChampionship)
+    /// <param name="inIsPassingThrough">The team only crosses the championship on its way to another, so it has not entered it.</param>
+    public void SetChampionship(Championship inChampionship, bool inIsPassingThrough = false)
     {
         mChampionship = inChampionship;
-        if (IsPlayersTeam() && GetFirstEntryEvent(inChampionship.category) is { } firstEntry)
+        if (!inIsPassingThrough && IsPlayersTeam() && GetFirstEntryEvent(inChampionship.category) is { } firstEntry)
             Game.instance.player.UnlockXPEvent(firstEntry);
     }
 

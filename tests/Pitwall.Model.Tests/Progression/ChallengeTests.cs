@@ -75,6 +75,19 @@ public class ChallengeTests
         Assert.Equal(5f, challenge.GetRobotDriverImprovementRate());
     }
 
+    [Theory]
+    [InlineData(ChallengeType.NoSponsors, XPEventsDatabase.XPEvents.FirstTimeEnteringWMC)]
+    [InlineData(ChallengeType.EliminationRaces, XPEventsDatabase.XPEvents.FirstTimeEnteringAPS)]
+    public void AChallengeWelcomesThePlayerToItsOwnSeriesAloneNotToOnesCrossedOnTheWay(
+        ChallengeType inType,
+        XPEventsDatabase.XPEvents inWelcome
+    )
+    {
+        using TestGame test = Start(inType);
+
+        Assert.Equal([inWelcome], test.game.player.XPEventsQueue);
+    }
+
     private static TestGame Start(ChallengeType inType)
     {
         var test = new TestGame();

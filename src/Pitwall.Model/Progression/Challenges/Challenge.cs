@@ -59,10 +59,13 @@ public abstract class Challenge
     }
 
     /// <summary>Swaps the player's new team upwards, one tier at a time, into tier One or Two.</summary>
-    protected static void PutPlayerInChampionshipForNewGame(Championship.Tier inTier)
+    protected static void PutPlayerInChampionshipForNewGame(Championship.Tier inTier) =>
+        PutPlayerInChampionship(inTier, inIsPassingThrough: false);
+
+    private static void PutPlayerInChampionship(Championship.Tier inTier, bool inIsPassingThrough)
     {
         if (inTier == Championship.Tier.One && team.championship.tier == Championship.Tier.Three)
-            PutPlayerInChampionshipForNewGame(Championship.Tier.Two);
+            PutPlayerInChampionship(Championship.Tier.Two, inIsPassingThrough: true);
 
         Championship upper = Game.instance.championshipManager.GetChampionshipByTier(inTier)!;
         Championship lower = Game.instance.championshipManager.GetChampionshipByTier(inTier + 1)!;
@@ -70,7 +73,7 @@ public abstract class Challenge
             inTier == Championship.Tier.One ? TIER_ONE_SWAP_TEAM_ID : TIER_TWO_SWAP_TEAM_ID
         );
         Move(displaced, upper, lower);
-        Move(team, lower, upper);
+        Move(team, lower, upper, inIsPassingThrough);
 
         lower.standings.UpdateStandings();
         upper.standings.UpdateStandings();
@@ -92,11 +95,11 @@ public abstract class Challenge
             team.engineerContractController.Release(team.staffController.GetEngineer(slot), inSilent: true);
     }
 
-    private static void Move(Team inTeam, Championship inFrom, Championship inTo)
+    private static void Move(Team inTeam, Championship inFrom, Championship inTo, bool inIsPassingThrough = false)
     {
         inFrom.RemoveTeamFromChampionship(inTeam);
         inTo.AddTeamToChampionship(inTeam);
-        inTeam.SetChampionship(inTo);
+        inTeam.SetChampionship(inTo, inIsPassingThrough);
     }
 
     private void UnlockLowerPrizesIfRequired(GameEnums.Prize inPrize)
