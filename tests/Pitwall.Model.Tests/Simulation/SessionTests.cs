@@ -10,6 +10,38 @@ public sealed class SessionTests : IDisposable
 
     public void Dispose() => mTest.Dispose();
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResumedRaceKeepsTheLapCountItStartedWith(bool inIsTimedRace)
+    {
+        // The saved gate records are sized for the stored count, so a resumed race must not re-estimate it.
+        session.championship.rules.isTimedRace = inIsTimedRace;
+        session.PrepareForSession();
+        int started = session.lapCount + 3;
+        session.SetLapCount(started);
+
+        session.PrepareForSessionAfterLoad();
+
+        Assert.Equal(started, session.lapCount);
+    }
+
+    [Fact]
+    public void ASkippedSessionTimesCarsNotYetBuiltOnTheClockOfTheLiveCars()
+    {
+        // Once a circuit is loaded, the cars that would be built there set the pace, so a session skipped before they
+        // are built must not fall back to a rougher clock that disagrees with the laps the player then watches.
+        RaceEventDetails details = session.eventDetails;
+        float MeanLap() =>
+            new SimulationUtility(session.championship, details.circuit, session.circuit)
+                .FrontEndSimulation(details)
+                .Average(result => result.bestLapTime);
+        float live = MeanLap();
+        mTest.game.vehicleManager.RemoveVehicles();
+        float unbuilt = MeanLap();
+        Assert.InRange(unbuilt / live, 0.98f, 1.02f);
+    }
+
     [Fact]
     public void QualifyingKnowsHowManyLapsStillFit() => Assert.InRange(session.GetLapsRemaining(), 5, 10);
 

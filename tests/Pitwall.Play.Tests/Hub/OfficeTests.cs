@@ -103,6 +103,28 @@ public sealed class OfficeTests : IDisposable
         Assert.True(unpopular.IsRuleActive(championship));
     }
 
+    [Theory]
+    [InlineData(nameof(PoliticalVote.VoteOption.VoteFor), 0)]
+    [InlineData(nameof(PoliticalVote.VoteOption.VoteFor), 3)]
+    [InlineData(nameof(PoliticalVote.VoteOption.VoteAgainst), 0)]
+    [InlineData(nameof(PoliticalVote.VoteOption.VoteAgainst), 4)]
+    public void TheTallyLeansAsFarAsTheVoteWent(string inOption, int inPower)
+    {
+        PoliticsScreen screen = OpenTheVote();
+        PoliticalVote vote = mPlay.team.championship.politicalVote!;
+        PlayerStats stats = mPlay.game.player.playerStats;
+        stats.AddVotingPower(inPower - stats.votingPower);
+
+        mPlay.Click(inOption);
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue") != null);
+        mPlay.Wait(2f);
+
+        // The player's own vote is among the teams' and weighs as much as the power spent on it.
+        int sway = (inPower - 1) * (inOption == nameof(PoliticalVote.VoteOption.VoteFor) ? 1 : -1);
+        int Tally(string inKey) => int.Parse(mPlay.Find<StatBar>(bar => bar.caption.key == inKey).value.text);
+        Assert.Equal(2 * (vote.votingFor - vote.votingAgainst + sway), Tally(PoliticsTexts.For) - Tally(PoliticsTexts.Against));
+    }
+
     [Fact]
     public void CancellingTheRuleEditorAfterTheVoteMovesTheWinterOn()
     {

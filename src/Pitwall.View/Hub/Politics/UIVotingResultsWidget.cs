@@ -71,7 +71,8 @@ public sealed class UIVotingResultsWidget : Panel
         StartRoutine(Reveal(order));
     }
 
-    // All of the player's ballots carry their voting power, so that the tally leans the way that the vote went.
+    // Both of the player's ballots carry the voting power spent, none at all when there was none to spend, so that
+    // the tally leans exactly as far as the vote went; an abstention weighs like any other.
     private IEnumerable<Ballot> SeatBallots()
     {
         int spectators = RandomUtility.GetRandomInc(1, MOST_SPECTATORS);
@@ -90,7 +91,7 @@ public sealed class UIVotingResultsWidget : Panel
                     .Range(0, desk.seats)
                     .Select(row => new Ballot(
                         desk.option,
-                        index == own ? Math.Max(1, mVote.votingPowerUsed) : 1,
+                        index == own && desk.option != VoteOption.Abstain ? mVote.votingPowerUsed : 1,
                         index == own,
                         mChamber.AddSeat(index, row)
                     ))
