@@ -20,6 +20,28 @@ public class FinanceTests
         Assert.Equal(6_500_000 + finance.GetTotalMoneyEarnedInSeason() - finance.GetTotalMoneySpentInSeason(), finance.GetBalance());
     }
 
+    [Fact]
+    public void TheWeekendShownWithItsRefundAndSeasonFlowsIsTheWeekendBooked()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Game.instance.player.backstory = Player.Backstory.Financial;
+        finance.AddBonusPayment(300_000);
+        finance.StorePostRaceCosts();
+        (long balance, long refunded) = (finance.GetBalance(), finance.GetTransactionHistory(Transaction.Group.BackstoryFinancial));
+        long spent = -Enum.GetValues<Transaction.Group>().Select(finance.GetPostRaceCost).Where(amount => amount < 0).Sum();
+        long refund = finance.GetPerRaceRefund(inPostRace: true);
+        long weekend = Enum.GetValues<Transaction.Group>().Sum(finance.GetPostRaceCost) + refund;
+        (long earned, long paid) flows = finance.GetSeasonFlows(inWithWeekendRaced: true);
+
+        finance.OnEventEnd();
+
+        Assert.Equal((long)(spent * FinanceManager.BACKSTORY_REFUND), refund);
+        Assert.True(refund > 0 && flows.paid >= spent && flows.earned >= 300_000 + refund);
+        Assert.Equal(refunded + refund, finance.GetTransactionHistory(Transaction.Group.BackstoryFinancial));
+        Assert.Equal(balance + weekend, finance.GetBalance());
+        Assert.Equal(flows, finance.GetSeasonFlows(inWithWeekendRaced: false));
+    }
+
     [Theory]
     [InlineData(5_000_000, false, true)]
     [InlineData(5_000_001, false, false)]

@@ -36,6 +36,27 @@ public sealed partial class FinanceManager
 
     public void StorePostRaceCosts() => mPostRaceCosts = new(mPerRaceCosts);
 
+    /// <summary>
+    /// The refund that a weekend's books earn when they are booked, which no per-race entry holds: the weekend just raced
+    /// (<see cref="GetPostRaceCost"/>) or the next one.
+    /// </summary>
+    public long GetPerRaceRefund(bool inPostRace) =>
+        GetBackstoryRefund(-(inPostRace ? mPostRaceCosts : mPerRaceCosts).Values.Where(amount => amount < 0).Sum());
+
+    /// <summary>The season's money in and out; with the weekend just raced, which is booked once its bill has been shown.</summary>
+    public (long earned, long spent) GetSeasonFlows(bool inWithWeekendRaced)
+    {
+        (long earned, long spent) = (GetTotalMoneyEarnedInSeason(), GetTotalMoneySpentInSeason());
+        if (!inWithWeekendRaced)
+            return (earned, spent);
+
+        IEnumerable<long> weekend = mPostRaceCosts.Values;
+        return (
+            earned + weekend.Where(amount => amount > 0).Sum() + GetPerRaceRefund(true),
+            spent - weekend.Where(amount => amount < 0).Sum()
+        );
+    }
+
     public void UpdateAllPerRaceCosts()
     {
         UpdateDriverPerRaceCosts();

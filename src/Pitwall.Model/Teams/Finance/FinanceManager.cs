@@ -101,13 +101,14 @@ public sealed partial class FinanceManager : ReferenceCounter
             request.Confirm();
     }
 
+    /// <summary>What the financier's background gives back on a request that spends this much.</summary>
+    public long GetBackstoryRefund(long inSpent) =>
+        mIgnoreFinancialDiscount || Game.instance.player.backstory != Player.Backstory.Financial ? 0 : (long)(inSpent * BACKSTORY_REFUND);
+
     private void AddBackstoryRefund(List<Transaction> inTransactions)
     {
-        if (mIgnoreFinancialDiscount || Game.instance.player.backstory != Player.Backstory.Financial)
-            return;
-
         long spent = inTransactions.Where(line => line.GetTransactionType() == Transaction.Type.Debit).Sum(line => line.GetAmount());
-        long refund = (long)(spent * BACKSTORY_REFUND);
+        long refund = GetBackstoryRefund(spent);
         if (refund != 0)
             inTransactions.Add(
                 new Transaction(

@@ -53,7 +53,8 @@ public sealed class AccountsPage : Row
     public Label perRaceHeading => mTable.header.FindAll<Label>(inIncludeInactive: true)[PER_RACE_COLUMN];
     public Label seasonHeading => mTable.header.FindAll<Label>(inIncludeInactive: true)[SEASON_COLUMN];
 
-    public void Show(List<Line> inLines, long inPerRaceTotal)
+    /// <param name="inFlows">The season's money in and out, when it is known better than the lines' net amounts show it.</param>
+    public void Show(List<Line> inLines, long inPerRaceTotal, (long earned, long spent)? inFlows = null)
     {
         long largest = inLines.Max(line => Math.Abs(line.yearToDate));
         long season = inLines.Sum(line => line.yearToDate);
@@ -61,8 +62,8 @@ public sealed class AccountsPage : Row
         mTotal.Setup(new Line(Glyph.Sigma, AccountsTexts.Total, inPerRaceTotal, season), 0, mFormat);
         ShowAmount(perRace.value, inPerRaceTotal, mFormat);
 
-        long earned = inLines.Sum(line => Math.Max(line.yearToDate, 0));
-        long spent = earned - season;
+        (long earned, long spent) =
+            inFlows ?? (inLines.Sum(line => Math.Max(line.yearToDate, 0)), inLines.Sum(line => Math.Max(-line.yearToDate, 0)));
         ShowAmount(mEarned.value, earned, mFormat);
         ShowAmount(mSpent.value, -spent, mFormat);
         mFlows = [.. inLines.Where(line => line.yearToDate != 0).OrderByDescending(line => line.yearToDate)];

@@ -92,18 +92,21 @@ public sealed class FinancesScreen : UIScreen
 
     private void ShowMoney()
     {
+        // The background's refund has no per-race entry: it comes with the booking, on top of the rest.
+        long refund = finances.GetPerRaceRefund(isPostEvent);
         Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetPerRaceCost;
-        long total = finances.GetPerRaceCostTotal();
+        long total = finances.GetPerRaceCostTotal() + refund;
         mMoney.Show(
             [
                 .. sMoneyLines.Select(line => new AccountsPage.Line(
                     line.icon,
                     line.titleKey,
-                    perRace(line.group),
+                    line.group == Transaction.Group.BackstoryFinancial ? refund : perRace(line.group),
                     finances.GetTransactionHistory(line.group)
                 )),
             ],
-            total
+            total,
+            finances.GetSeasonFlows(isPostEvent)
         );
         (mMoney.balance.text, mMoney.balance.color) = (
             GameUtility.GetCurrencyString(finances.GetBalance()),

@@ -67,13 +67,26 @@ public class Bar : Meter
         color = inColor;
     }
 
+    /// <summary>A limit that the level cannot pass, marked as a notch across the bar rather than filled, so that the bar shows only what is there.</summary>
+    public float? ceiling
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
     protected override void Draw(Painter inPainter)
     {
+        const float NOTCH_WIDTH = 3f;
         base.Draw(inPainter);
         float other = Maths.Clamp01(preview ?? value);
         if (other != value)
             inPainter.Fill(bounds with { width = rect.width * MathF.Max(other, value) }, shownPreviewColor, cornerRadius);
         inPainter.Fill(bounds with { width = rect.width * MathF.Min(other, value) }, shownColor, cornerRadius);
+        if (ceiling is { } limit)
+        {
+            float x = bounds.x + rect.width * Maths.Clamp01(limit);
+            inPainter.Fill(Rect.Around(new Vector2(x, bounds.centre.Y), new Vector2(NOTCH_WIDTH, bounds.height + 6f)), Theme.Ink);
+        }
     }
 }
 

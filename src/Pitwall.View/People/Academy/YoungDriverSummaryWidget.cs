@@ -55,7 +55,8 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
             ? (inYoungDriver.naturalTalent, YoungDriver.MAX_GREATNESS)
             : (inYoungDriver.greatness, inYoungDriver.naturalTalent);
         mPotential.bar.color = mPotential.value.color = ColorOf(YoungDriver.GetAsLevel(value));
-        mPotential.bar.preview = inYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS;
+        // The bar holds what has been reached; natural talent, the most that can be, is a notch on it, so "0/69" reads as an empty bar.
+        mPotential.bar.ceiling = mIsApplication ? null : inYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS;
         mPotential.Set($"{(int)value}/{(int)limit}", value / YoungDriver.MAX_GREATNESS);
         SetStat(mWorkEthic, inYoungDriver.workEthic);
         SetStat(mStability, inYoungDriver.stability);
