@@ -43,7 +43,14 @@ public static partial class Localisation
     /// The translations that players have been given. Each must have a text for every key, and <c>check</c> fails when one
     /// lacks a row; a column that is still being written is not listed, and is not offered until it is complete.
     /// </summary>
-    public static readonly Language[] releasedTranslations = [Language.French, Language.German, Language.Spanish, Language.Portuguese];
+    public static readonly Language[] releasedTranslations =
+    [
+        Language.French,
+        Language.Italian,
+        Language.German,
+        Language.Spanish,
+        Language.Portuguese,
+    ];
 
     /// <summary>English, and every translation that is complete: a half-filled column is never offered.</summary>
     public static List<Language> supportedLanguages =>
