@@ -40,14 +40,7 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
 
     protected override string title => "bombs";
 
-    public static Command CreateMeasureCommand()
-    {
-        var file = new Argument<string>("file");
-        var command = new Command(MEASURE) { file };
-        command.Hidden = true;
-        command.SetAction(options => Measure(options.GetValue(file)!));
-        return command;
-    }
+    public static Command CreateMeasureCommand() => Hidden(MEASURE, "file", Measure);
 
     protected override string PlayRound(int inRound)
     {
@@ -128,11 +121,7 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
 
     private static string RunMeasure(string inPath)
     {
-        string program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(BombTrial).Assembly.Location] : [];
-        using Process measure = Process.Start(
-            new ProcessStartInfo(program, [.. assembly, "saves", MEASURE, inPath]) { RedirectStandardOutput = true }
-        )!;
+        using Process measure = Process.Start(Again(MEASURE, inPath))!;
         string figures = measure.StandardOutput.ReadToEnd().Trim();
         measure.WaitForExit();
         return figures.Split('\n')[^1];

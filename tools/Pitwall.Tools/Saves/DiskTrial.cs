@@ -24,8 +24,6 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
 
     protected override string title => "disk";
 
-    private static string temporary => GetSlotFilePath(Slot.One, SlotFile.TempSave);
-
     protected override string PlayRound(int inRound)
     {
         deed = sDeeds[inRound];

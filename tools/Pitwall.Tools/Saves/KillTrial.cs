@@ -14,16 +14,7 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
 
     protected override string title => "kills";
 
-    private static string temporary => GetSlotFilePath(Slot.One, SlotFile.TempSave);
-
-    public static Command CreateVictimCommand()
-    {
-        var folder = new Argument<string>("folder");
-        var command = new Command(VICTIM) { folder };
-        command.Hidden = true;
-        command.SetAction(options => KeepSaving(options.GetValue(folder)!));
-        return command;
-    }
+    public static Command CreateVictimCommand() => Hidden(VICTIM, "folder", KeepSaving);
 
     protected override string PlayRound(int inRound)
     {
@@ -88,11 +79,7 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     /// <returns>The number of the last save that the victim finished.</returns>
     private int KillWhileSaving()
     {
-        string program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(KillTrial).Assembly.Location] : [];
-        using Process victim = Process.Start(
-            new ProcessStartInfo(program, [.. assembly, "saves", VICTIM, play.folder]) { RedirectStandardOutput = true }
-        )!;
+        using Process victim = Process.Start(Again(VICTIM, play.folder))!;
 
         // Its first save is slowed by start-up; the second shows how long one takes.
         victim.StandardOutput.ReadLine();

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using static Pitwall.Model.Core.Saves.SaveSystem;
 
@@ -20,6 +21,25 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
     protected static string backup => GetSlotFilePath(Slot.One, SlotFile.BackUp);
     protected static string corrupt => GetSlotFilePath(Slot.One, SlotFile.Corrupt);
     protected static string fallback => GetSlotFilePath(Slot.One, SlotFile.Fallback);
+    protected static string temporary => GetSlotFilePath(Slot.One, SlotFile.TempSave);
+
+    /// <summary>How to start this tool again as a process of its own, on one of the hidden <c>saves</c> commands.</summary>
+    protected static ProcessStartInfo Again(params string[] inArguments)
+    {
+        string program = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Trial).Assembly.Location] : [];
+        return new ProcessStartInfo(program, [.. assembly, "saves", .. inArguments]) { RedirectStandardOutput = true };
+    }
+
+    /// <summary>A <c>saves</c> command that only a trial runs, on a process of its own: it takes one path.</summary>
+    protected static Command Hidden(string inName, string inArgument, Action<string> inAction)
+    {
+        var path = new Argument<string>(inArgument);
+        var command = new Command(inName) { path };
+        command.Hidden = true;
+        command.SetAction(options => inAction(options.GetValue(path)!));
+        return command;
+    }
 
     /// <returns>The number of rounds that went wrong.</returns>
     public int Run(int inRounds, int inSeed)

@@ -91,15 +91,9 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
 
     private Process Start(int inSaves)
     {
-        string program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(TwinTrial).Assembly.Location] : [];
-        return Process.Start(
-            new ProcessStartInfo(program, [.. assembly, "saves", TWIN, play.folder, "--saves", $"{inSaves}"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardInput = true,
-            }
-        )!;
+        ProcessStartInfo start = Again(TWIN, play.folder, "--saves", $"{inSaves}");
+        start.RedirectStandardInput = true;
+        return Process.Start(start)!;
     }
 
     private static int PlayHere(string inFolder, int inSaves)

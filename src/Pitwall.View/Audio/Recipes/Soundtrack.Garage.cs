@@ -12,26 +12,29 @@ internal static partial class Soundtrack
         104f,
         (tape, score) =>
         {
-            // The figure, a bar for each chord it follows.
-            const string F = "F4:.5 -:.25 A4:.25 C5:.5 A4:.5 -:.25 F4:.25 G4:.5 A4:1";
-            const string BB = "F4:.5 -:.25 Bb4:.25 D5:.5 Bb4:.5 -:.25 F4:.25 G4:.5 A4:1";
-            const string AM7 = "E4:.5 -:.25 A4:.25 C5:.5 A4:.5 -:.25 E4:.25 G4:.5 A4:1";
-            const string DM7 = "D4:.5 -:.25 F4:.25 A4:.5 F4:.5 -:.25 D4:.25 E4:.5 F4:1";
-            const string GM7 = "D4:.5 -:.25 G4:.25 Bb4:.5 G4:.5 -:.25 D4:.25 F4:.5 G4:1";
-            const string C7 = "E4:.5 -:.25 G4:.25 Bb4:.5 G4:.5 -:.25 E4:.25 C4:.5 E4:1";
-            const string C7_TURN = "G4:.5 -:.25 Bb4:.25 C5:.5 Bb4:.5 -:.25 G4:.25 E4:.5 G4:1";
-            const string FIGURE = $"{F} | {BB} | {AM7} | {DM7} | {GM7} | {C7} | {F} | {C7_TURN}";
+            // The figure, a bar for each chord it follows: the same turn of eighths and sixteenths over other notes.
+            static string Figure(string inLow, string inMiddle, string inHigh, string inTurn, string inLand) =>
+                $"{inLow}:.5 -:.25 {inMiddle}:.25 {inHigh}:.5 {inMiddle}:.5 -:.25 {inLow}:.25 {inTurn}:.5 {inLand}:1";
+            string F = Figure("F4", "A4", "C5", "G4", "A4");
+            string BB = Figure("F4", "Bb4", "D5", "G4", "A4");
+            string AM7 = Figure("E4", "A4", "C5", "G4", "A4");
+            string DM7 = Figure("D4", "F4", "A4", "E4", "F4");
+            string GM7 = Figure("D4", "G4", "Bb4", "F4", "G4");
+            string C7 = Figure("E4", "G4", "Bb4", "C4", "E4");
+            string C7_TURN = Figure("G4", "Bb4", "C5", "E4", "G4");
+            string FIGURE = $"{F} | {BB} | {AM7} | {DM7} | {GM7} | {C7} | {F} | {C7_TURN}";
 
-            // The bass under each of them: a pushed root, its octave, and a pick-up into the next bar.
-            const string F_BASS = "F2:.75 F2:.25 -:.5 F3:.5 -:.5 Eb3:.25 C3:.25 F2:.5 A2:.5";
-            const string BB_BASS = "Bb2:.75 Bb2:.25 -:.5 Bb3:.5 -:.5 Ab3:.25 F3:.25 Bb2:.5 C3:.5";
-            const string AM7_BASS = "A2:.75 A2:.25 -:.5 A3:.5 -:.5 G3:.25 E3:.25 A2:.5 C3:.5";
-            const string DM7_BASS = "D2:.75 D2:.25 -:.5 D3:.5 -:.5 C3:.25 A2:.25 D2:.5 F2:.5";
-            const string GM7_BASS = "G2:.75 G2:.25 -:.5 G3:.5 -:.5 F3:.25 D3:.25 G2:.5 Bb2:.5";
-            const string C7_BASS = "C3:.75 C3:.25 -:.5 C3:.5 -:.5 Bb2:.25 G2:.25 C3:.5 E3:.5";
-            const string C7_TURN_BASS = "C3:.75 C3:.25 -:.5 C3:.5 -:.5 Bb2:.25 G2:.25 E2:.5 G2:.5";
-            const string FIGURE_BASS =
-                $"{F_BASS} | {BB_BASS} | {AM7_BASS} | {DM7_BASS} | {GM7_BASS} | {C7_BASS} | {F_BASS} | {C7_TURN_BASS}";
+            // The bass under each of them: a pushed root, its octave, and a pick-up of four notes into the next bar.
+            static string BassBar(string inRoot, string inOctave, string inA, string inB, string inC, string inD) =>
+                $"{inRoot}:.75 {inRoot}:.25 -:.5 {inOctave}:.5 -:.5 {inA}:.25 {inB}:.25 {inC}:.5 {inD}:.5";
+            string F_BASS = BassBar("F2", "F3", "Eb3", "C3", "F2", "A2");
+            string BB_BASS = BassBar("Bb2", "Bb3", "Ab3", "F3", "Bb2", "C3");
+            string AM7_BASS = BassBar("A2", "A3", "G3", "E3", "A2", "C3");
+            string DM7_BASS = BassBar("D2", "D3", "C3", "A2", "D2", "F2");
+            string GM7_BASS = BassBar("G2", "G3", "F3", "D3", "G2", "Bb2");
+            string C7_BASS = BassBar("C3", "C3", "Bb2", "G2", "C3", "E3");
+            string C7_TURN_BASS = BassBar("C3", "C3", "Bb2", "G2", "E2", "G2");
+            string FIGURE_BASS = $"{F_BASS} | {BB_BASS} | {AM7_BASS} | {DM7_BASS} | {GM7_BASS} | {C7_BASS} | {F_BASS} | {C7_TURN_BASS}";
 
             const string OFF_BEATS =
                 "-:.5 A4+C5+F5:.5 -:.5 A4+C5+F5 -:.5 A4+C5+F5 -:.5 A4+C5+F5 | -:.5 Bb4+D5+F5 -:.5 Bb4+D5+F5 -:.5 Bb4+D5+F5 -:.5 Bb4+D5+F5 | "
