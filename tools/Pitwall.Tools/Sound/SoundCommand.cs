@@ -12,8 +12,9 @@ public sealed class SoundCommand : Command
     private const double MOST_BELOW_150 = 0.45;
     private const double LONGEST_MUSIC_DELAY = 0.5;
 
-    // As the desktop's device: two writes of the feed, and the sound server's own 60 ms after them.
-    private const int SERVER_FRAMES = Tape.SAMPLE_RATE * 60 / 1000;
+    // As the desktop's device on Linux: two writes of the feed, and what the sound server holds after them.
+    private const int WRITE_FRAMES = AudioFeed.SERVED_WRITE_FRAMES;
+    private const int SERVER_FRAMES = Tape.SAMPLE_RATE * AudioFeed.SERVER_MILLISECONDS / 1000;
 
     // A race held up shows how quiet a pause is; it is measured for its gaps but is not mastered to the level of the others.
     private static readonly HashSet<string> sHeld = ["boot", "pause", "dilemma", "pit call", SoundScript.SKIPPED];
@@ -39,12 +40,21 @@ public sealed class SoundCommand : Command
         {
             Description = "Only record every clip of the music and the beds, and measure each alone.",
         };
-        foreach (Option option in new Option[] { output, minutes, seed, measure, clips })
+        var music = new Option<DirectoryInfo>("--music-folder")
+        {
+            Description = "Keep the title's music here between runs, as the game keeps it in its data folder. Without it, every run is a first start.",
+        };
+        foreach (Option option in new Option[] { output, minutes, seed, measure, clips, music })
             Add(option);
         SetAction(options =>
             options.GetValue(measure) is { } recording ? MeasureFile(recording.FullName)
             : options.GetValue(clips) ? MeasureClips(options.GetValue(output)?.FullName)
-            : Record(options.GetValue(minutes), options.GetValue(seed), options.GetValue(output)?.FullName)
+            : Record(
+                options.GetValue(minutes),
+                options.GetValue(seed),
+                options.GetValue(output)?.FullName,
+                options.GetValue(music)?.FullName
+            )
         );
     }
 
@@ -91,19 +101,21 @@ public sealed class SoundCommand : Command
         return missed == 0 && figures.dropouts == 0 ? 0 : 1;
     }
 
-    private static int Record(double inMinutes, int inSeed, string? inPath)
+    private static int Record(double inMinutes, int inSeed, string? inPath, string? inMusicFolder)
     {
         var heard = new Recording();
         AudioMixer.hasListener = true;
-        AudioManager.StartTitleMusic();
-        var device = new PacedOutput(Tape.SAMPLE_RATE / 100, 2 * AudioFeed.WRITE_FRAMES + SERVER_FRAMES, AudioFeed.WRITE_FRAMES, heard.Add);
+        AudioManager.StartTitleMusic(inMusicFolder);
+        var device = new PacedOutput(Tape.SAMPLE_RATE / 100, 2 * WRITE_FRAMES + SERVER_FRAMES, WRITE_FRAMES, heard.Add);
         var script = new SoundScript(() => device.playedFrames + device.queuedFrames);
         var wall = Stopwatch.StartNew();
         double slowestAnswer;
         using var watch = new StallWatch();
+        using var pauses = new PauseWatch();
+        var queue = new QueueWatch(device);
         using (device)
         {
-            using var feed = new AudioFeed(device);
+            using var feed = new AudioFeed(queue);
             device.Start();
             for (int pass = 0; pass == 0 || wall.Elapsed.TotalMinutes < inMinutes; pass++)
                 script.PlayOnce(inSeed + pass);
@@ -116,6 +128,14 @@ public sealed class SoundCommand : Command
         watch.Dispose();
         foreach (var stall in watch.stalls.OrderByDescending(stall => stall.seconds).Take(8))
             Console.WriteLine($"stall: {stall.seconds * 1000:0} ms, over {stall.young}/{stall.middle}/{stall.old} collections");
+        lock (pauses.pauses)
+        {
+            foreach (var pause in pauses.pauses.OrderByDescending(pause => pause.seconds).Take(12))
+                Console.WriteLine($"pause: {pause.seconds * 1000:0.0} ms ({pause.stopping * 1000:0.0} stopping), {pause.why}");
+            Console.WriteLine($"pauses: {pauses.pauses.Count}, {pauses.pauses.Sum(pause => pause.seconds) * 1000:0} ms in all");
+        }
+        foreach (string line in queue.Report(pauses))
+            Console.WriteLine(line);
         return Report(sound, script, device, slowestAnswer, wall.Elapsed.TotalSeconds);
     }
 
@@ -127,6 +147,13 @@ public sealed class SoundCommand : Command
             .Select((mark, i) => (mark.scene, from: Math.Clamp(mark.from, 0, end), to: i + 1 < marks.Count ? marks[i + 1].from : end))
             .Where(span => span.to > span.from)
             .ToList();
+        // Gaps are sought in the whole recording, each belonging to the scene that it falls in. One that spans the start of a boot is
+        // where one game was put away for the next, which no player hears.
+        long[] boots = [.. marks.Where(mark => mark.scene == "boot").Select(mark => mark.from)];
+        var gaps = SoundMeter
+            .FindDropouts(inSound, Tape.SAMPLE_RATE)
+            .Where(gap => !boots.Any(boot => gap.from <= boot && boot <= gap.from + gap.frames))
+            .ToList();
         int missed = 0,
             dropouts = 0;
         Console.WriteLine(Heading());
@@ -136,7 +163,12 @@ public sealed class SoundCommand : Command
             [
                 .. scene.SelectMany(span => inSound.AsSpan((int)(2 * span.from), (int)(2 * (span.to - span.from))).ToArray()),
             ];
-            SoundFigures figures = SoundMeter.Measure(joined, Tape.SAMPLE_RATE);
+            var inScene = gaps.Where(gap => scene.Any(span => span.from <= gap.from && gap.from < span.to)).ToList();
+            SoundFigures figures = SoundMeter.Measure(joined, Tape.SAMPLE_RATE) with
+            {
+                dropouts = inScene.Count,
+                longestDropout = (double)inScene.Select(gap => gap.frames).DefaultIfEmpty().Max() / Tape.SAMPLE_RATE,
+            };
             Console.WriteLine(Row(scene.Key, figures, out int sceneMissed, isHeld: sHeld.Contains(scene.Key)));
             (missed, dropouts) = (missed + sceneMissed, dropouts + figures.dropouts);
         }
