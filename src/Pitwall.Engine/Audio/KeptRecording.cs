@@ -22,7 +22,10 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         {
             byte[] bytes = File.ReadAllBytes(mPath);
             int length = inSampleCount * sizeof(short);
-            if (bytes.Length != length + HASH_BYTES || !SHA256.HashData(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length)))
+            if (
+                bytes.Length != length + HASH_BYTES
+                || !SHA256.HashData(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length))
+            )
             {
                 Log.Warning($"The kept recording {Path.GetFileName(mPath)} is damaged; recording it again.");
                 return null;

@@ -37,6 +37,24 @@ public sealed class KeptRecordingTests : IDisposable
         Assert.Equal("a file where the folder should be", File.ReadAllText(blocked));
     }
 
+    // A recording kept on one machine stands for one made on another, with another number of cores.
+    [Fact]
+    public async Task AClipComesOutTheSameOnAnyNumberOfWorkers()
+    {
+        static void Rain(Tape inTape)
+        {
+            for (int drop = 0; drop < 1200; drop++)
+            {
+                float at = drop * 0.0004f;
+                inTape.Add(at, 0.05f, _ => inTape.noise.Next() * 0.2f, inPan: inTape.noise.Next());
+            }
+        }
+
+        short[] all = await new AudioClip(0.6f, Rain).samples;
+        short[] few = await new AudioClip(0.6f, Rain).RecordAhead();
+        Assert.Equal(all, few);
+    }
+
     private AudioClip Kept(string? inFolder = null)
     {
         var clip = new AudioClip(0.5f, Tone);

@@ -49,6 +49,23 @@ public sealed class PauseWatch : EventListener
         }
     }
 
+    /// <summary>The longest holds, and all of them together.</summary>
+    public IEnumerable<string> Report()
+    {
+        lock (pauses)
+        {
+            List<string> lines =
+            [
+                .. pauses
+                    .OrderByDescending(pause => pause.seconds)
+                    .Take(12)
+                    .Select(pause => $"pause: {pause.seconds * 1000:0.0} ms ({pause.stopping * 1000:0.0} stopping), {pause.why}"),
+                $"pauses: {pauses.Count}, {pauses.Sum(pause => pause.seconds) * 1000:0} ms in all",
+            ];
+            return lines;
+        }
+    }
+
     /// <summary>The time the threads were held within a stretch of time, and the longest hold that touched it.</summary>
     public (double held, string longest) Within(DateTime inFrom, DateTime inTo)
     {
@@ -66,6 +83,9 @@ public sealed class PauseWatch : EventListener
                     longest = pause;
             }
         }
-        return (held, longest.seconds > 0 ? $"{longest.seconds * 1000:0} ms ({longest.stopping * 1000:0} stopping), {longest.why}" : "none");
+        return (
+            held,
+            longest.seconds > 0 ? $"{longest.seconds * 1000:0} ms ({longest.stopping * 1000:0} stopping), {longest.why}" : "none"
+        );
     }
 }
