@@ -250,6 +250,30 @@ public sealed class PitWallTests : IDisposable
         Assert.Equal([new TyreRun(soft, 0, 7), new TyreRun(hard, 7, 5)], TyreRun.From(stints, 12));
     }
 
+    [Fact]
+    public void TyreBarsGrowWithTheCarAndAreCutWhereItHasGot()
+    {
+        (TyreSet.Compound soft, TyreSet.Compound medium, TyreSet.Compound hard) = (
+            TyreSet.Compound.Soft,
+            TyreSet.Compound.Medium,
+            TyreSet.Compound.Hard
+        );
+        var cases = new (TyreRun[] runs, float vehicleLaps, float width, (float x, float width)[] bars)[]
+        {
+            ([new(soft, 0, 5)], 6f, 500f, [(0f, 60f)]),
+            ([new(soft, 0, 1)], 2f, 500f, [(0f, 60f)]),
+            ([new(soft, 0, 20), new(hard, 20, 0)], 21f, 1000f, [(0f, 400f), (400f, 20f)]),
+            ([new(soft, 0, 20), new(hard, 20, 30)], 50f, 1000f, [(0f, 400f), (400f, 600f)]),
+            ([new(soft, 0, 2), new(medium, 2, 2), new(hard, 4, 2)], 7f, 1000f, [(0f, 80f), (80f, 60f)]),
+        };
+        foreach (var (runs, vehicleLaps, width, expected) in cases)
+        {
+            List<TyreHistoryBar> bars = TyreHistoryBar.Place(runs, vehicleLaps, 50f, width);
+            Assert.Equal(expected, bars.Select(bar => (bar.x, bar.width)));
+            Assert.Equal(runs.Take(bars.Count), bars.Select(bar => bar.run));
+        }
+    }
+
     private SetupCards OpenSetup()
     {
         mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
