@@ -98,6 +98,30 @@ public sealed class PitWallTests : IDisposable
         Assert.Equal(card.setupQualityValue / 100f, mPlay.Find<SetupQualityBar>().target, 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBarsWaitForTheSpannersAndLongerAfterABust(bool inBusts)
+    {
+        SetupCards cards = OpenSetup();
+        SetupCards.SetupCard card = cards.currentCards[0];
+        int total = cards.mechanicSkillPointTotal;
+        if (inBusts)
+            card.skillPointCost = total + 1;
+        float spanners = 1f + Math.Clamp((float)card.skillPointCost / total, 0f, 1f);
+        float hold = spanners + 0.25f + (inBusts ? 0.3f : 0f);
+
+        mPlay.Click("SetupCard1");
+        mPlay.WaitUntil(() => cards.mechanicSkillPointsAvailable != total);
+        SetupQualityBar bar = mPlay.Find<SetupQualityBar>();
+        float shown = bar.target;
+        mPlay.Wait(hold - 0.1f);
+        Assert.Equal(shown, bar.target);
+        mPlay.Wait(0.1f + 0.5f + 0.1f);
+        Assert.Equal(car.setup.targetSetup.setupQualityNormalized, bar.target, 3);
+        Assert.Equal(car.setup.currentSetup.setupQualityNormalized, bar.current, 3);
+    }
+
     [Fact]
     public void ABustLastsUntilTheCarHasRunAndTheMechanicThenGivesAVerdict()
     {
