@@ -1,3 +1,7 @@
+using SkiaSharp;
+using CloudType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.CloudType;
+using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType;
+
 namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class PitWallTests : IDisposable
@@ -6,22 +10,68 @@ public sealed class PitWallTests : IDisposable
 
     private RacingVehicle car => mPlay.firstCar;
 
+    private static readonly IEqualityComparer<float> FloatsNear = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 1e-4f);
+
     public void Dispose() => mPlay.Dispose();
 
     [Fact]
-    public void TheForecastingCentreShowsFourMoreBarsOfWeather()
+    public void TheForecastFadesAsFarAheadAsTheTeamCanSee()
     {
+        Assert.Equal([0.5f, 1f / 3f, 1f / 6f, 0f, 0f], UIWeatherWidget.GetBarAlphas(20, 0f, 3).Take(5), FloatsNear);
+        Assert.Equal([1f, 1f, 0.5f, 1f / 3f, 1f / 6f, 0f], UIWeatherWidget.GetBarAlphas(20, 0.06f, 3).Take(6), FloatsNear);
+        Assert.Equal([.. Enumerable.Range(0, 8).Select(ahead => (7 - ahead) / 14f)], UIWeatherWidget.GetBarAlphas(20, 0f, 7).Take(8));
+        Assert.All(UIWeatherWidget.GetBarAlphas(20, 1f, 3), alpha => Assert.Equal(1f, alpha));
+
         mPlay.StartSingleRace();
         var forecast = new UIWeatherWidget();
-        int CountUnknownBars()
+        int CountSeenBars()
         {
             forecast.Setup(mPlay.game.sessionManager.currentSessionWeather);
-            return forecast.FindAll<Picture>().Count(icon => Equals(icon.sprite, (Sprite)Glyph.Help));
+            return forecast.FindAll<UIWeatherBarEntry>().Count(bar => bar.alpha > 0f);
         }
 
-        int before = CountUnknownBars();
+        int before = CountSeenBars();
         mPlay.game.headquarters.SetUnlocked(Headquarters.Upgrade.ForecastingCentre);
-        Assert.Equal(before - 4, CountUnknownBars());
+        Assert.Equal(before + 4, CountSeenBars());
+    }
+
+    /// <summary>The forecast's seven pictures of the sky, except that a dry cloudy sky is not drawn as a downpour or the other way.</summary>
+    [Fact]
+    public void EverySkyThatNeedsItsOwnPictureHasOne()
+    {
+        static int GetPicture(RainType inRain, CloudType inCloud) =>
+            (inCloud, inRain) switch
+            {
+                (CloudType.Clear, _) => 0,
+                (CloudType.Overcast, RainType.None) => 1,
+                (CloudType.Overcast, _) => 2,
+                (CloudType.Cloudy, RainType.Light) => 3,
+                (CloudType.Cloudy, RainType.Medium) => 4,
+                (CloudType.Cloudy, RainType.None) => 5,
+                (CloudType.Cloudy, _) => 7,
+                _ => 6,
+            };
+
+        var skies = (
+            from rain in Enum.GetValues<RainType>()
+            from cloud in Enum.GetValues<CloudType>()
+            select (picture: GetPicture(rain, cloud), pixels: Paint(rain, cloud))
+        ).ToList();
+        foreach (var sky in skies)
+        {
+            foreach (var other in skies.Where(other => other.picture != sky.picture))
+                Assert.NotEqual(sky.pixels, other.pixels);
+        }
+
+        static byte[] Paint(RainType inRain, CloudType inCloud)
+        {
+            var icon = new UIWeatherIcon();
+            icon.SetIcon(inRain, inCloud);
+            using var bitmap = new SKBitmap(48, 48);
+            using var canvas = new SKCanvas(bitmap);
+            icon.sprite!.Draw(new Painter(canvas, 1f), new Rect(0f, 0f, 48f, 48f), Color.white);
+            return bitmap.Bytes;
+        }
     }
 
     [Fact]
