@@ -65,6 +65,22 @@ public sealed class AudioTests : IDisposable
         Assert.False(audio.IsPlaying(SoundID.Rain));
     }
 
+    [Fact]
+    public void TheRainIsHeardAgainAsSoonAsTheRaceIsBackInView()
+    {
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        SessionWeatherDetails weather = mPlay.game.sessionManager.currentSessionWeather;
+        weather.SelectWeatherCurve(RAIN_ALL_DAY);
+        weather.PrepareForSession();
+        mPlay.StartSession();
+        mPlay.Open<LiveTimingsScreen>();
+        Assert.False(audio.IsPlaying(SoundID.Rain));
+
+        mPlay.ui.ChangeScreen(ScreenNames.SessionHUD);
+        Assert.IsType<SessionHUD>(mPlay.ui.currentScreen);
+        Assert.True(audio.IsPlaying(SoundID.Rain));
+    }
+
     [Theory]
     [InlineData(nameof(SessionHUD))]
     [InlineData(nameof(LiveTimingsScreen))]
