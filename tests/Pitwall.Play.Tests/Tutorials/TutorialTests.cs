@@ -113,6 +113,28 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void AStepLightsItsControlJustInsideItsEdgeAndABubbleDimsTheScreenOverAMoment()
+    {
+        mPlay.StartCareer();
+        ReadUntil(nameof(TutorialChain.Action.BuildPartSelectionScreen));
+        TutorialChain step = mPlay.tutorialStep!;
+        Assert.Equal(step.anchor.area!.Value.Inset(2.5f), step.highlight);
+
+        ReadUntil(FactoryTips.Reward);
+        TutorialWidget bubble = mPlay.openBubble!;
+        Assert.Equal(bubble.anchor.area, bubble.callout!.highlight);
+        bubble.CloseTutorial();
+        mPlay.Wait(1f);
+        bubble.ResetTutorial();
+        bubble.OpenTutorial();
+        TutorialCallout callout = bubble.callout!;
+        mPlay.Wait(0.2f);
+        Assert.InRange(callout.alpha, 0.6f, 0.9f);
+        mPlay.Wait(0.25f);
+        Assert.Equal(1f, callout.alpha);
+    }
+
+    [Fact]
     public void AClickOnTheLitControlWorksThoughAnotherBubbleIsWaiting()
     {
         mPlay.StartCareer();

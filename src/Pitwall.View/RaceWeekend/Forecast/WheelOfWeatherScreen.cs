@@ -43,7 +43,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
     public override NavigationButtonEvent OnContinueButton()
     {
         if (!session.isRace)
-            return NavigationButtonEvent.LetGameStateHandle;
+            return ContinueIn<QualifyingPreSessionState>(qualifying => qualifying.StartQualifying());
         ui.ChangeScreen<RaceGridScreen>();
         return NavigationButtonEvent.HandledByScreen;
     }

@@ -9,9 +9,13 @@ namespace Pitwall.View.Tutorials.Bubbles;
 public sealed class TutorialCallout : Widget
 {
     private const float CARD_WIDTH = 600f;
-    private const float HALO = 6f;
     private const float TAIL = 18f;
     private const float DIMMING = 0.66f;
+
+    /// <summary>The room kept between the card and the lit area.</summary>
+    private const float CLEARANCE = 6f;
+
+    private const float DIMMING_SECONDS = 0.4f;
 
     private readonly ClickCatcher[] mShades;
     private readonly Row mCard;
@@ -45,9 +49,10 @@ public sealed class TutorialCallout : Widget
     /// <summary>The lit area, on the stage.</summary>
     public Rect highlight => mHighlight;
 
-    public void PointAt(Rect inArea)
+    /// <param name="inInset">How far inside the area the lit frame lies, on each side.</param>
+    public void PointAt(Rect inArea, float inInset = 0f)
     {
-        Rect lit = inArea.Inset(-HALO).Intersect(Stage.instance.bounds);
+        Rect lit = inArea.Inset(inInset).Intersect(Stage.instance.bounds);
         if (lit == mHighlight)
             return;
         mHighlight = lit;
@@ -56,7 +61,8 @@ public sealed class TutorialCallout : Widget
 
     public void Insist() => mCard.Shake();
 
-    protected override void OnEnable() => this.FadeIn();
+    protected override void OnEnable() =>
+        Tween.Start(this, "Appear", DIMMING_SECONDS, t => alpha = t, inEasing: EasingUtility.Easing.OutQuad);
 
     protected override void ArrangeContent(Rect inArea)
     {
@@ -101,7 +107,7 @@ public sealed class TutorialCallout : Widget
     /// <summary>Below the lit area, above it, or to either side: whichever hides least of it.</summary>
     private Rect PlaceCard(Vector2 inSize, Rect inRoom)
     {
-        Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + HALO);
+        Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + CLEARANCE);
         Vector2[] sides = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
         return sides
             .Select(side => mHighlight.centre + side * reach - inSize / 2f)

@@ -18,6 +18,7 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     // Time for a screen to slide into place, and for a click that was meant for something else to pass.
     private const float SETTLE_SECONDS = 0.5f;
     private const float FLIGHT_SECONDS = 0.5f;
+    private const float FLIGHT_DELAY = 0.02f;
     private const float BUTTON_SIZE = 36f;
 
     private static readonly Vector2 sFlyAwayTarget = new(42f, Theme.TopBarHeight / 2f);
@@ -88,7 +89,14 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         PlayClick();
         mIsFlying = mOpenButton.ignoresPointer = true;
         Tween
-            .Start(this, "Fly", FLIGHT_SECONDS, t => MoveButtonTo(Vector2.Lerp(from, sFlyAwayTarget, t)), 0f, EasingUtility.Easing.InExp)
+            .Start(
+                this,
+                "Fly",
+                FLIGHT_SECONDS,
+                t => MoveButtonTo(Vector2.Lerp(from, sFlyAwayTarget, t)),
+                FLIGHT_DELAY,
+                EasingUtility.Easing.InExp
+            )
             .Then(Land);
     }
 
