@@ -32,10 +32,15 @@ public partial class SessionManager
     private bool mHasSessionEnded;
     private bool mHasHitPostRaceFinancesScreen;
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     public event Action? FlagChanged;
     public event Action? OnSessionStart;
     public event Action? OnSessionEnd;
 
+    /// <summary>What this session's cars and directors work with.</summary>
+    public SessionContext context => mContext;
     public Championship championship => mChampionship;
     public ChampionshipRules rules => mChampionship.rules;
     public RaceEventDetails eventDetails => mEventDetails;
@@ -74,6 +79,13 @@ public partial class SessionManager
     }
 
     public void Destroy() => UnloadCircuitScene();
+
+    /// <summary>Gives the session, and the directors it owns, their context: when the game is made and when it is loaded.</summary>
+    public void Connect(SessionContext inContext)
+    {
+        mContext = inContext;
+        raceDirector.Connect(inContext);
+    }
 
     public void OnLoad()
     {
