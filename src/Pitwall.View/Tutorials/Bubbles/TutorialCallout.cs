@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Pitwall.View.Tutorials.Bubbles;
 
-/// <summary>Dims everything but one area, and has the assistant say something beside it. The area itself can still be clicked.</summary>
+/// <summary>
+/// Dims everything but one area, and has the assistant say something beside it. The area itself can still be clicked, and so can
+/// everything under the dimming unless the callout is given something to do with such a click instead.
+/// </summary>
 public sealed class TutorialCallout : Widget
 {
     private const float CARD_WIDTH = 600f;
@@ -19,12 +22,15 @@ public sealed class TutorialCallout : Widget
     private Rect mHighlight;
 
     /// <param name="inFoot">The buttons under the words.</param>
-    public TutorialCallout(string inTextKey, Widget inFoot, Action inOnClickOutside)
+    /// <param name="inOnClickOutside">Takes a click outside the card and the lit area, which then reaches nothing beneath.</param>
+    public TutorialCallout(string inTextKey, Widget inFoot, Action? inOnClickOutside = null)
     {
         UniquePeopleDatabase.UniquePeopleDBEntry assistant = App.instance.database.uniquePeopleDatabase.GetAssistant();
         var face = new Picture(PortraitArt.Character(assistant.GetLogoIndex())) { gravity = Anchor.Bottom };
         var name = new Label(Theme.Section with { color = Theme.Info }) { text = assistant.GetName() };
-        mShades = [new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside)];
+        mShades = inOnClickOutside is null
+            ? []
+            : [new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside)];
         mCard = new Row
         {
             new Widget { face.Size(140f, 150f).AlignY(Align.End) }
@@ -60,12 +66,17 @@ public sealed class TutorialCallout : Widget
 
     protected override void ArrangeContent(Rect inArea)
     {
-        Rect lit = mHighlight;
-        mShades[0].Arrange(new Rect(0f, 0f, inArea.width, lit.y), default);
-        mShades[1].Arrange(new Rect(0f, lit.bottom, inArea.width, inArea.height - lit.bottom), default);
-        mShades[2].Arrange(new Rect(0f, lit.y, lit.x, lit.height), default);
-        mShades[3].Arrange(new Rect(lit.right, lit.y, inArea.width - lit.right, lit.height), default);
+        if (mShades.Length > 0)
+            ArrangeShades(inArea, mHighlight);
         mCard.Arrange(PlaceCard(mCard.Measure(inArea.size), inArea.Inset(Theme.Gap)), default);
+    }
+
+    private void ArrangeShades(Rect inArea, Rect inLit)
+    {
+        mShades[0].Arrange(new Rect(0f, 0f, inArea.width, inLit.y), default);
+        mShades[1].Arrange(new Rect(0f, inLit.bottom, inArea.width, inArea.height - inLit.bottom), default);
+        mShades[2].Arrange(new Rect(0f, inLit.y, inLit.x, inLit.height), default);
+        mShades[3].Arrange(new Rect(inLit.right, inLit.y, inArea.width - inLit.right, inLit.height), default);
     }
 
     protected override void Draw(Painter inPainter)

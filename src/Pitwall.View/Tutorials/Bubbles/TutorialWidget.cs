@@ -70,7 +70,7 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         // An instruction is answered on its control, which must be the brightest thing in sight.
         Button.Kind kind = manner == Manner.Instruction ? Button.Kind.Plain : Button.Kind.Primary;
         Button close = new Button(TutorialTexts.GotIt, CloseTutorial, kind).Small().Named("CloseTutorial").AlignX(Align.End);
-        Add(callout = new TutorialCallout(textKey, close, OnBackgroundClick));
+        Add(callout = new TutorialCallout(textKey, close));
         callout.PointAt(anchor.area ?? default);
         mSecondsShown = 0f;
         BringToFront();
@@ -128,15 +128,13 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
     {
         inCallout.PointAt(inArea);
-        PointerInput pointer = Stage.instance.pointer;
-        bool isBeingObeyed = pointer.wentDown && pointer.over?.IsInside(inCallout) != true;
-        if (isBeingObeyed || Stage.instance.keyboard.WasPressed(Key.Escape))
-            CloseTutorial();
-    }
 
-    private void OnBackgroundClick()
-    {
-        if (mSecondsShown >= SETTLE_SECONDS)
+        // A press beside the card goes on to whatever it lands on: a bubble points at a choice and never makes or eats one.
+        PointerInput pointer = Stage.instance.pointer;
+        bool isPressedBeside = pointer.wentDown && pointer.over?.IsInside(inCallout) != true;
+        bool isBeingObeyed = isPressedBeside && inCallout.highlight.Contains(pointer.position);
+        bool isReadAndLeft = isPressedBeside && mSecondsShown >= SETTLE_SECONDS;
+        if (isBeingObeyed || isReadAndLeft || Stage.instance.keyboard.WasPressed(Key.Escape))
             CloseTutorial();
     }
 
