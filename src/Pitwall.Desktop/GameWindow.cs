@@ -41,11 +41,18 @@ internal sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>Calls the step with the length of each frame, until the window is closed or the game quits.</summary>
-    public void Run(Action<float> inStep)
+    /// <summary>The pictures put on the screen so far.</summary>
+    public int presentedFrames { get; private set; }
+
+    /// <summary>Calls the step with the length of each frame, until the window is closed, the game quits or the job is done.</summary>
+    public void Run(Action<float> inStep, Func<bool>? inIsDone = null)
     {
         SetIcon();
-        for (double lastFrame = Raylib.GetTime(); !Host.isQuitRequested; WaitUntil(lastFrame + Clock.FRAME_TIME))
+        for (
+            double lastFrame = Raylib.GetTime();
+            !Host.isQuitRequested && inIsDone?.Invoke() != true;
+            WaitUntil(lastFrame + Clock.FRAME_TIME)
+        )
         {
             double now = Raylib.GetTime();
             mInterface.FitToWindow();
@@ -74,6 +81,7 @@ internal sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         mInput.Poll();
         Raylib.SwapScreenBuffer();
+        presentedFrames++;
     }
 
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>

@@ -25,7 +25,7 @@ public static class DesktopProgram
             "dotnet",
             "run",
             "--project",
-            FindProject(),
+            Path.Combine(Repository.root, PROJECT),
             "-c",
             configuration,
             "--disable-build-servers",
@@ -41,15 +41,5 @@ public static class DesktopProgram
         return process.ExitCode == 0
             ? output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             : throw new InvalidOperationException($"The desktop program ended with code {process.ExitCode}.\n{output}");
-    }
-
-    private static string FindProject()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (Path.Combine(folder.FullName, PROJECT) is var project && Directory.Exists(project))
-                return project;
-        }
-        throw new InvalidOperationException($"This needs {PROJECT}: run it from a checkout of the sources.");
     }
 }
