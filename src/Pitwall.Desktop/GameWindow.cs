@@ -13,6 +13,7 @@ internal sealed class GameWindow : IDisposable
 
     private readonly InterfaceLayer mInterface = new();
     private readonly InputReader mInput = new();
+    private (int width, int height) mPresentedSize;
 
     private GameWindow() => RenderScene.hasRenderer = true;
 
@@ -61,7 +62,8 @@ internal sealed class GameWindow : IDisposable
             lastFrame = now;
 
             mInput.Poll();
-            Draw();
+            if (IsPictureStale())
+                Draw();
         }
     }
 
@@ -82,6 +84,7 @@ internal sealed class GameWindow : IDisposable
         mInput.Poll();
         Raylib.SwapScreenBuffer();
         presentedFrames++;
+        mPresentedSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
@@ -125,6 +128,14 @@ internal sealed class GameWindow : IDisposable
             pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         Raylib.UnloadImage(screen);
     }
+
+    // A picture stays on the screen by itself, so a frame that changed nothing puts nothing there: it only reads the input. A 3D scene
+    // is always in motion.
+    private bool IsPictureStale() =>
+        RenderScene.shown is not null
+        || mInterface.hasChanges
+        || (OperatingSystem.IsLinux() && X11.TakeExposure())
+        || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     private void WaitUntil(double inTime)
     {

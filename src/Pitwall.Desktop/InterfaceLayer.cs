@@ -43,6 +43,16 @@ internal sealed class InterfaceLayer : IDisposable
         mStage.Resize(width, height);
     }
 
+    /// <summary>Whether the stage has changed since it was last drawn, its layout included.</summary>
+    public bool hasChanges
+    {
+        get
+        {
+            mStage?.UpdateLayout();
+            return mStage is not { needsDrawing: false };
+        }
+    }
+
     public unsafe void Draw()
     {
         if (mStage is { needsDrawing: true })
