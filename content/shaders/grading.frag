@@ -2,6 +2,7 @@ in vec2 uv;
 in vec3 ray;
 
 uniform sampler2D _MainTex;
+uniform sampler2D _Interface; // Premultiplied, and the right way up for the window.
 uniform float _Saturation;
 uniform float _Contrast;
 uniform float _Gamma;
@@ -9,6 +10,7 @@ uniform float _Gain;
 uniform float _Lift;
 uniform vec3 _RainFogChannels; // How much there is of the overcast, cloudy and stormy layers.
 uniform float _CloudHeight;
+uniform vec2 _WindowSize; // Pixels.
 
 out vec4 finalColor;
 
@@ -54,5 +56,12 @@ void main()
     // So slight a gamma and contrast are near enough to these curves, which leave black and white alone and are far cheaper than powers.
     color += color * (1.0 - color) * (1.4 * (_Gamma - 1.0) + 4.0 * (_Contrast - 1.0) * (color - 0.5));
     color = mix(vec3(_Lift), vec3(_Gain), color);
-    finalColor = vec4(color * (1.0 - VIGNETTE * dot(fromMiddle, fromMiddle)), 1.0);
+    color *= 1.0 - VIGNETTE * dot(fromMiddle, fromMiddle);
+
+    // The interface is laid over the picture here, which spares the window a second pass over every pixel.
+    vec4 over = texture(_Interface, vec2(gl_FragCoord.x, _WindowSize.y - gl_FragCoord.y) / _WindowSize);
+#ifdef BGRA_INTERFACE
+    over = over.bgra;
+#endif
+    finalColor = vec4(over.rgb + color * (1.0 - over.a), 1.0);
 }

@@ -71,11 +71,14 @@ internal sealed class GameWindow : IDisposable
     public void Draw(string? inPicturePath = null)
     {
         mInterface.FitToWindow();
+        mInterface.Refresh();
         Raylib.BeginDrawing();
         if (RenderScene.shown is null)
+        {
             Raylib.ClearBackground(Color.Black);
-        sceneRenderer.Draw(RenderScene.shown);
-        mInterface.Draw();
+            mInterface.Draw();
+        }
+        sceneRenderer.Draw(RenderScene.shown, mInterface.texture);
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 
