@@ -22,7 +22,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>None when there is no display, or none good enough. A player's window opens where it was last left.</summary>
     public static GameWindow? TryOpen(bool inIsPlayers = false)
     {
-        WarmUp.StartArt();
+        WarmUp.StartFirstFrame();
         if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
