@@ -42,6 +42,17 @@ vec3 underClouds(vec3 color, vec2 fromMiddle)
 
 void main()
 {
+    // The interface is laid over the picture here, which spares the window a second pass over every pixel.
+    vec4 over = texture(_Interface, vec2(gl_FragCoord.x, _WindowSize.y - gl_FragCoord.y) / _WindowSize);
+#ifdef BGRA_INTERFACE
+    over = over.bgra;
+#endif
+    if (over.a >= 1.0)
+    {
+        finalColor = vec4(over.rgb, 1.0);
+        return;
+    }
+
     vec3 color = textureLod(_MainTex, uv, 0.0).rgb;
     vec2 fromMiddle = uv - 0.5;
 #ifdef TILT_SHIFT
@@ -58,10 +69,5 @@ void main()
     color = mix(vec3(_Lift), vec3(_Gain), color);
     color *= 1.0 - VIGNETTE * dot(fromMiddle, fromMiddle);
 
-    // The interface is laid over the picture here, which spares the window a second pass over every pixel.
-    vec4 over = texture(_Interface, vec2(gl_FragCoord.x, _WindowSize.y - gl_FragCoord.y) / _WindowSize);
-#ifdef BGRA_INTERFACE
-    over = over.bgra;
-#endif
     finalColor = vec4(over.rgb + color * (1.0 - over.a), 1.0);
 }

@@ -43,7 +43,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
             foreach (SessionCameraController.Behaviour view in sEveryCamera)
             {
                 camera.SetBehaviour(view);
-                Console.WriteLine($"{level} {view}: {TimeFrames():0.0}");
+                var (wall, processor) = TimeFrames(process);
+                Console.WriteLine($"{level} {view}: {wall:0.0}");
+                Console.WriteLine($"{level} {view} processor: {processor:0.0}");
             }
             process.Refresh();
             Console.WriteLine($"{level} megabytes: {process.PeakWorkingSet64 / MEGABYTE}");
@@ -136,20 +138,31 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         return (leader.timer.sessionTime - raceTimeBefore) / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    /// <summary>The median, in milliseconds, once the camera has settled on its view.</summary>
-    private double TimeFrames()
+    /// <summary>
+    /// The median, in milliseconds, once the camera has settled on its view; and the processor time of every thread a frame, which a
+    /// shared machine changes less.
+    /// </summary>
+    private (double wall, double processor) TimeFrames(Process inProcess)
     {
         for (int frame = 0; frame < SETTLE_FRAMES; frame++)
             inShell.Step();
         List<double> times = [];
+        TimeSpan processor = TimeSpan.Zero;
         for (int frame = 0; frame < WARM_UP_FRAMES + TIMED_FRAMES; frame++)
         {
+            if (frame == WARM_UP_FRAMES)
+            {
+                inProcess.Refresh();
+                processor = inProcess.TotalProcessorTime;
+            }
             long start = Stopwatch.GetTimestamp();
             inShell.Step();
             inWindow.Draw();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return times.Skip(WARM_UP_FRAMES).Order().ElementAt(TIMED_FRAMES / 2);
+        inProcess.Refresh();
+        double processorPerFrame = (inProcess.TotalProcessorTime - processor).TotalMilliseconds / TIMED_FRAMES;
+        return (times.Skip(WARM_UP_FRAMES).Order().ElementAt(TIMED_FRAMES / 2), processorPerFrame);
     }
 
     private void StepUntil(Func<bool> inIsDone)

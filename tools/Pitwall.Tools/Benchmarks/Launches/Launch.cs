@@ -37,15 +37,20 @@ internal sealed class Launch : IDisposable
         mGame.BeginErrorReadLine();
     }
 
-    /// <summary>Milliseconds from the start of the process to the first picture that is not black.</summary>
-    public double WaitForFirstPicture()
+    /// <summary>
+    /// Milliseconds from the start of the process to the first picture that is not black, and the processor time that all its threads
+    /// had taken by then, which waiting for a busy machine does not lengthen.
+    /// </summary>
+    public (double wall, double processor) WaitForFirstPicture()
     {
         while (!mScreen.IsLit())
         {
             CheckRunning("its first picture");
             Thread.Sleep(1);
         }
-        return Stopwatch.GetElapsedTime(mStart).TotalMilliseconds;
+        double wall = Stopwatch.GetElapsedTime(mStart).TotalMilliseconds;
+        mGame.Refresh();
+        return (wall, mGame.TotalProcessorTime.TotalMilliseconds);
     }
 
     /// <summary>Waits until the screen has opened, and then until its arrival has settled.</summary>

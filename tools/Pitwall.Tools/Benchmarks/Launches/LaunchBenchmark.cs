@@ -14,7 +14,7 @@ public sealed class LaunchBenchmark : IBenchmark
     /// <summary>Where the title's first choice is, which opens the save slots: a page of the interface alone.</summary>
     private static readonly (int x, int y) sNewCareer = (300, 380);
 
-    private sealed record Figures(double firstPicture, double titleCores, double idlePercent);
+    private sealed record Figures(double firstPicture, double firstPictureProcessor, double titleCores, double idlePercent);
 
     public IEnumerable<Measurement> Measure()
     {
@@ -48,6 +48,7 @@ public sealed class LaunchBenchmark : IBenchmark
         return
         [
             Figure("the first picture after launch", figures => figures.firstPicture, "ms", FIRST_PICTURE_MILLISECONDS),
+            Figure("processor time before it, all threads", figures => figures.firstPictureProcessor, "ms", double.NaN),
             Figure("a page on which nothing moves, of one core", figures => figures.idlePercent, "%", IDLE_PAGE_PERCENT),
             Figure("the title screen, cores busy", figures => figures.titleCores, "", double.NaN),
         ];
@@ -56,12 +57,12 @@ public sealed class LaunchBenchmark : IBenchmark
     private static Figures Start(VirtualScreen inScreen, string inProgram)
     {
         using var launch = new Launch(inScreen, inProgram);
-        double firstPicture = launch.WaitForFirstPicture();
+        var (firstPicture, firstPictureProcessor) = launch.WaitForFirstPicture();
         launch.WaitForScreen("TitleScreen", SETTLE_SECONDS);
         double titleCores = launch.MeasureCores(MEASURED_SECONDS);
         launch.Click(sNewCareer.x, sNewCareer.y);
         launch.WaitForScreen("SaveGameSlotsScreen", SETTLE_SECONDS);
-        return new Figures(firstPicture, titleCores, 100 * launch.MeasureCores(MEASURED_SECONDS));
+        return new Figures(firstPicture, firstPictureProcessor, titleCores, 100 * launch.MeasureCores(MEASURED_SECONDS));
     }
 
     private static double Median(List<Figures> inRuns, Func<Figures, double> inValue) => BenchPrograms.Median(inRuns.Select(inValue));

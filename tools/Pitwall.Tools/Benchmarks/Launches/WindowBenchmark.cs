@@ -16,13 +16,18 @@ public sealed class WindowBenchmark : IBenchmark
     private static readonly string[] sCameras = [.. Enum.GetNames<SessionCameraController.Behaviour>()[..^1]];
     private static readonly GameTimer.Speed[] sSpeeds = [GameTimer.Speed.Slow, GameTimer.Speed.Medium, GameTimer.Speed.Fast];
 
-    /// <summary>By the names that the desktop program prints; a figure of the High setting, the finest, is shown with no target.</summary>
+    /// <summary>
+    /// By the names that the desktop program prints. A figure of the High setting, the finest, is shown with no target, and so is the
+    /// processor time that a frame takes on all threads, which tells builds apart on a busy machine.
+    /// </summary>
     // csharpier-ignore
     private static readonly (string name, string what, string unit, double target)[] sFigures =
     [
         ("New career",       "a new career, to its home screen",       "ms", 500),
         .. new[] { "Low", "Medium", "High" }.SelectMany(level => sCameras.Select(camera =>
             ($"{level} {camera}", $"a race frame, {level}, {camera} camera", "ms", level == "High" ? double.NaN : FRAME_MILLISECONDS))),
+        .. new[] { "Low", "Medium" }.SelectMany(level => sCameras.Select(camera =>
+            ($"{level} {camera} processor", $"processor time of that frame, {level}, {camera}", "ms", double.NaN))),
         ("Medium megabytes", "peak memory in a race, Medium",          "MB", 500),
         ("High megabytes",   "peak memory in a race, High",            "MB", 500),
         ("Resources left",   "graphics objects left by a circuit",     "",   0),
