@@ -20,6 +20,28 @@ const float VIGNETTE = 0.26;
 // Each layer covers more of the sky than the last.
 const vec3 THINNEST_CLOUD = vec3(0.5, 0.42, 0.34);
 
+// In place of multisampling, which a software renderer pays for on every pixel: where the light changes sharply between the texels
+// round a pixel, two taps along the edge are blended in, which rounds off its stairs.
+vec3 smoothedEdges(vec2 at)
+{
+    const float FLATTEST_EDGE = 0.05;
+    const float REACH = 1.2; // Texels either side, along the edge.
+    vec2 texel = 1.0 / vec2(textureSize(_MainTex, 0));
+    vec3 middle = textureLod(_MainTex, at, 0.0).rgb;
+    float nw = dot(textureLod(_MainTex, at + 0.5 * texel * vec2(-1.0, 1.0), 0.0).rgb, LUMA);
+    float ne = dot(textureLod(_MainTex, at + 0.5 * texel, 0.0).rgb, LUMA);
+    float sw = dot(textureLod(_MainTex, at - 0.5 * texel, 0.0).rgb, LUMA);
+    float se = dot(textureLod(_MainTex, at + 0.5 * texel * vec2(1.0, -1.0), 0.0).rgb, LUMA);
+    float contrast = max(max(nw, ne), max(sw, se)) - min(min(nw, ne), min(sw, se));
+    if (contrast < FLATTEST_EDGE)
+        return middle;
+
+    vec2 across = vec2((ne + se) - (nw + sw), (nw + ne) - (sw + se));
+    vec2 along = normalize(vec2(-across.y, across.x)) * REACH * texel;
+    vec3 blurred = 0.5 * (textureLod(_MainTex, at + along, 0.0).rgb + textureLod(_MainTex, at - along, 0.0).rgb);
+    return mix(middle, blurred, smoothstep(FLATTEST_EDGE, 4.0 * FLATTEST_EDGE, contrast) * 0.7);
+}
+
 // Softening the top and the bottom makes the circuit look like a model.
 vec3 tiltShifted(vec3 color, vec2 fromMiddle)
 {
@@ -53,7 +75,11 @@ void main()
         return;
     }
 
+#ifdef SMOOTH_EDGES
+    vec3 color = smoothedEdges(uv);
+#else
     vec3 color = textureLod(_MainTex, uv, 0.0).rgb;
+#endif
     vec2 fromMiddle = uv - 0.5;
 #ifdef TILT_SHIFT
     color = tiltShifted(color, fromMiddle);

@@ -49,11 +49,10 @@ internal sealed class SceneRenderer : IDisposable
         GpuStore.Bind(shadows.texture, ShaderProgram.SHADOW_SLOT);
         FindMeshesInView(inScene, quality, aspect);
         target.Begin();
-        GpuStore.Bind(inInterface, ShaderProgram.INTERFACE_SLOT);
-        CoverHiddenPixels(shaders.cover, window, target.size);
         DrawWorld(inScene, shaders);
 
         GpuStore.Bind(target.End(), ShaderProgram.PICTURE_SLOT);
+        GpuStore.Bind(inInterface, ShaderProgram.INTERFACE_SLOT);
         Rlgl.DisableColorBlend();
         Rlgl.SetCullFace(CULL_CLOCKWISE);
         shaders.GetGrading(inScene).Use();
@@ -124,15 +123,6 @@ internal sealed class SceneRenderer : IDisposable
             if (inQuality.Includes(inMesh, inDistance, inScene.camera) && view.Touches(inMin, inMax))
                 mInView.Add((inMesh, inProp, inDistance));
         }
-    }
-
-    // Where the interface is opaque, the scenery would be shaded only to be hidden: the depth there is made nearest of all first.
-    private void CoverHiddenPixels(ShaderProgram inCover, Vector2 inWindow, (int width, int height) inTarget)
-    {
-        inCover.Use();
-        inCover.Set("_WindowSize", inWindow);
-        inCover.Set("_TargetSize", new Vector2(inTarget.width, inTarget.height));
-        mStore.Draw(StockShapes.window);
     }
 
     private void DrawWorld(RenderScene inScene, SceneShaders inShaders)

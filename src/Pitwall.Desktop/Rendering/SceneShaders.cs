@@ -34,7 +34,6 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
     public ShaderProgram depth { get; } = new("surface", "depth");
     public ShaderProgram sky { get; } = new("sky", "sky");
     public ShaderProgram rain { get; } = new("rain", "rain");
-    public ShaderProgram cover { get; } = new("cover", "cover");
 
     public ShaderProgram this[Shading inShading] => mSurfaces[(int)inShading];
 
@@ -76,7 +75,7 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in mSurfaces.Concat([depth, sky, rain, cover, mGrading, mCloudyGrading]))
+        foreach (ShaderProgram program in mSurfaces.Concat([depth, sky, rain, mGrading, mCloudyGrading]))
             program.Dispose();
     }
 
