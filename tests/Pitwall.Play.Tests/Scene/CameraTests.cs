@@ -37,6 +37,24 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void ACarInACornerLoosensTheCameraByAFiftiethOfTheWayEachFrameAtAnyFrameRate()
+    {
+        Vehicle car = camera.vehicle!;
+        mPlay.WaitUntil(() => car.pathController.isOnTrack && car.pathController.IsInCorner());
+        camera.SetTarget(car, inTransition: false);
+        Assert.Equal(1f, camera.dampening);
+
+        float expected = 1f;
+        foreach (int steps in new[] { 1, 2, 4 })
+        {
+            for (int step = 0; step < steps; step++)
+                camera.Step(Clock.FRAME_TIME / steps);
+            expected += (0.1f - expected) * 0.02f;
+            Assert.Equal(expected, camera.dampening, 4);
+        }
+    }
+
+    [Fact]
     public void ADragOrbitsUnlessItStartsOnThePanels()
     {
         float start = camera.carLock.theta;
@@ -70,6 +88,21 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(Behaviour.Static, camera.type);
     }
 
+    [Fact]
+    public void AViewThatIsLeftIsToldSoOnceTheNextHasStarted()
+    {
+        List<string> heard = [];
+        camera.ReplaceBehaviour(Behaviour.Helicopter, new ListeningView(camera, "helicopter", heard));
+        camera.ReplaceBehaviour(Behaviour.TrackTour, new ListeningView(camera, "tour", heard));
+
+        camera.SetBehaviour(Behaviour.Helicopter);
+        camera.SetBehaviour(Behaviour.TrackTour, inTransition: true, 1f);
+        camera.SetBehaviour(Behaviour.TrackTour);
+        camera.SetBehaviour(Behaviour.CarLock);
+
+        Assert.Equal(["helicopter starts", "tour starts", "helicopter stops", "tour stops"], heard);
+    }
+
     private void TurnWheelUntil(float inNotches, Behaviour inView) =>
         mPlay.WaitUntil(
             () =>
@@ -80,4 +113,14 @@ public sealed class CameraTests : IDisposable
             },
             inPatience: 3f
         );
+
+    private sealed class ListeningView(SessionCameraController inController, string inName, List<string> inHeard)
+        : CameraBehaviour(inController)
+    {
+        public override void OnActiveBehaviour() => inHeard.Add(inName + " starts");
+
+        public override void OnDeactiveBehaviour() => inHeard.Add(inName + " stops");
+
+        public override CameraPose Step(float inSeconds) => settings.GetDioramaCamera();
+    }
 }

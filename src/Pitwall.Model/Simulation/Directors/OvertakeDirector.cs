@@ -45,7 +45,7 @@ public static class OvertakeDirector
         bool areTeamMates = inAttacker.team == inDefender.team;
         TyreSet attacking = inAttacker.setup.tyreSet;
         TyreSet defending = inDefender.setup.tyreSet;
-        TyreSet.Tread rightTread = SessionStrategy.GetRecommendedTreadRightNow();
+        TyreSet.Tread rightTread = SessionStrategy.GetRecommendedTreadRightNow(inAttacker.context.session);
 
         return (areTeamMates && inDefender.strategy.teamOrders == SessionStrategy.TeamOrders.AllowTeamMateThrough)
             || attacking.GetCondition() - defending.GetCondition()

@@ -27,6 +27,9 @@ public sealed class SessionContext(Game inGame)
 
     /// <summary>The numbers of the series being raced.</summary>
     public DesignDataManager tuning => DesignDataManager.instance;
+
+    /// <summary>Of those numbers, the set for the game's race length.</summary>
+    public DesignData design => tuning.GetDesignData(settings.gameRaceLength);
     public RandomGenerator random => RandomUtility.globalRandomInstance;
 
     /// <summary>The player's first season, in which their cars are spared the worst luck.</summary>

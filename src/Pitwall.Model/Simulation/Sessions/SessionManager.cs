@@ -70,12 +70,11 @@ public partial class SessionManager
     /// <summary>The very first weekend of a career, in which the player is spared the worst luck.</summary>
     public bool IsFirstPlayerEvent()
     {
-        Game game = Game.instance;
-        return game.gameType == Game.GameType.Career
-            && !game.challengeManager.isChallengeActive
+        return mContext.isCareer
+            && !mContext.challenges.isChallengeActive
             && mChampionship.isPlayerChampionship
             && mChampionship.eventNumber == 0
-            && game.time.isFirstYear;
+            && mContext.isFirstYear;
     }
 
     public void Destroy() => UnloadCircuitScene();
@@ -184,7 +183,7 @@ public partial class SessionManager
         sessionState?.OnSessionEnd();
     }
 
-    private static SessionState? sessionState => Game.instance.stateManager.currentState as SessionState;
+    private SessionState? sessionState => mContext.states.currentState as SessionState;
 
     private bool HasEveryCarFinished()
     {

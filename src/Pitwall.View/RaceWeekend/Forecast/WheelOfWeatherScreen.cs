@@ -30,7 +30,10 @@ public sealed class WheelOfWeatherScreen : UIScreen
 
         SessionStrategy strategy = Game.instance.vehicleManager.GetPlayerVehicles()[0].strategy;
         mTyres.columns = session.rules.compoundsAvailable;
-        mTyres.Show(StintPlan.tyreOptions.Take(mTyres.columns), (icon, option) => icon.Setup(strategy.GetNewTyre(option)));
+        mTyres.Show(
+            StintPlan.GetTyreOptions(Game.instance.sessionManager.rules).Take(mTyres.columns),
+            (icon, option) => icon.Setup(strategy.GetNewTyre(option))
+        );
     }
 
     public override void OnExit()
@@ -92,7 +95,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
         {
             mTyre.sprite = PartArt.Tyre(inSet.GetCompound());
             mName.text = inSet.GetName();
-            mGrip.Set("", inSet.GetPerformanceForUI(TyreSet.Tread.Slick));
+            mGrip.Set("", inSet.GetGrip(TyreSet.Tread.Slick));
         }
     }
 }

@@ -31,14 +31,19 @@ public sealed partial class SessionHUD : UIScreen
         (mTimer = game.time).OnSuspend += HoldSession;
         game.sessionManager.SetCircuitActive(true);
         (game.stateManager.currentState as RaceGridState)?.ResetGridLightAnimation();
-        (game.stateManager.currentState as SessionState)?.UpdateStandings();
-        SessionPause.StartEngines();
-        Presenters.sound?.Stop(SoundID.PitlaneTannoy);
 
+        // One step of the state at once, so that what it keeps up each frame (the rain, the lights' count) is right from the start.
+        game.stateManager.currentState.Update();
+        if (game.stateManager.currentState is SessionState session)
+        {
+            session.UpdateStandings();
+            SessionPause.StartEngines();
+        }
         standingsWidget.OnEnter();
         mInfoHUD.OnEnter();
         foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles())
             sessionDriverWidgets[vehicle.carID].SetVehicle(vehicle);
+        Presenters.sound?.Stop(SoundID.PitlaneTannoy);
     }
 
     public override bool ClosePopup()

@@ -25,15 +25,16 @@ public sealed class SessionCameraController
     private const float TARGET_CHANGE_SECONDS = 1.5f;
     private const float TOGGLE_SECONDS = 2f;
 
-    // Dampening is the share of the way to the car that the camera covers in one tick.
-    private const float TICKS_PER_SECOND = 60f;
+    // Dampening is the share of the way to the car that the camera covers in one frame of the game's 30 a second; at other
+    // frame rates each share is spread over the time that such a frame takes.
+    private const float FRAMES_PER_SECOND = 30f;
     private const float CORNER_DAMPENING = 0.1f;
     private const float LOOSENING_RATE = 0.02f;
     private const float TIGHTENING_RATE = 0.005f;
 
     // Likewise, of the way to a comfortable height over the scenery.
-    private const float CLIMB_RATE = 0.05f;
-    private const float SINK_RATE = 0.006f;
+    private const float CLIMB_RATE = 0.0975f;
+    private const float SINK_RATE = 0.012f;
 
     /// <summary>The furthest that a car gets ahead of the focus, as a share of the camera's distance.</summary>
     private const float MAX_LAG = 0.08f;
@@ -68,10 +69,13 @@ public sealed class SessionCameraController
     public Vehicle? vehicle { get; private set; }
     public bool isTransitioning { get; private set; }
 
+    /// <summary>From 1, where the camera holds the followed car rigidly, down to how far it lets a car in a corner lead.</summary>
+    public float dampening => mCameraDampening;
+
     /// <summary>None until a circuit is loaded.</summary>
     public CircuitCameraSettings? currentSettings { get; private set; }
     public CarLockCameraBehaviour carLock { get; }
-    public CameraBehaviour? activeBehaviour => type == Behaviour.Count || currentSettings is null ? null : GetBehaviour(type);
+    public CameraBehaviour? activeBehaviour => GetLiveBehaviour(type);
 
     /// <summary>From 0, close behind a car, to 1 in any view of the whole circuit.</summary>
     public float normalizedZoom => type == Behaviour.CarLock ? carLock.GetNormalizedZoom() : 1f;
@@ -79,6 +83,14 @@ public sealed class SessionCameraController
     public SceneCamera GetCamera() => mCamera;
 
     public CameraBehaviour GetBehaviour(Behaviour inType) => mCameraBehaviour[(int)inType];
+
+    /// <summary>Puts another view in one of the five places, but for the car view's, which the others read.</summary>
+    public void ReplaceBehaviour(Behaviour inType, CameraBehaviour inBehaviour)
+    {
+        if (inType is Behaviour.CarLock or Behaviour.Count)
+            throw new ArgumentOutOfRangeException(nameof(inType), inType, "Only the views that nothing else reads can be replaced.");
+        mCameraBehaviour[(int)inType] = inBehaviour;
+    }
 
     public void OnCircuitSceneLoaded(CircuitScene inCircuit)
     {
@@ -125,9 +137,11 @@ public sealed class SessionCameraController
         if (inType == type)
             return;
 
+        // The new view starts before the old one stops, so that it can take over where the old one was looking.
         (previousType, type) = (type, inType);
         activeBehaviour?.OnActiveBehaviour();
         BeginMove(inTransition, inTransitionDuration);
+        GetLiveBehaviour(previousType)?.OnDeactiveBehaviour();
     }
 
     public void SetTarget(Vehicle inVehicle, bool inTransition)
@@ -162,11 +176,14 @@ public sealed class SessionCameraController
         mCamera.pose = mPose.Raised(mLift);
     }
 
+    private CameraBehaviour? GetLiveBehaviour(Behaviour inType) =>
+        inType == Behaviour.Count || currentSettings is null ? null : GetBehaviour(inType);
+
     // It starts to climb early and sinks slowly, so that a row of towers does not make it bounce. A cut is at its height at once.
     private float GetLift(Skyline inSkyline, float inSeconds)
     {
         float roomy = inSkyline.GetComfortableLift(mPose);
-        float share = inSeconds == 0f ? 1f : PerTick(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
+        float share = inSeconds == 0f ? 1f : PerFrame(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
         float eased = Maths.Lerp(mLift, roomy, share);
         return eased + inSkyline.GetLift(mPose.Raised(eased));
     }
@@ -188,7 +205,7 @@ public sealed class SessionCameraController
         isTransitioning = mTransitionTimer < mTransitionDuration;
         float progress = isTransitioning ? mTransitionTimer / mTransitionDuration : 1f;
         float share = EasingUtility.EaseByType(EasingUtility.Easing.InOutQuad, 0f, 1f, progress);
-        return CameraPose.Lerp(mPose, inGoal, isTransitioning ? PerTick(share, inSeconds) : 1f);
+        return CameraPose.Lerp(mPose, inGoal, isTransitioning ? PerFrame(share, inSeconds) : 1f);
     }
 
     private Vector3 Trail(CameraPose inGoal, Vehicle inVehicle, float inSeconds)
@@ -196,14 +213,14 @@ public sealed class SessionCameraController
         if (type == Behaviour.CarLock && carLock.orbitSpeed > 1e-5f)
             mCameraDampening = 1f;
         else if (!inVehicle.pathController.isOnTrack || inVehicle.pathController.IsInCorner())
-            mCameraDampening = Maths.Lerp(mCameraDampening, CORNER_DAMPENING, PerTick(LOOSENING_RATE, inSeconds));
+            mCameraDampening = Maths.Lerp(mCameraDampening, CORNER_DAMPENING, PerFrame(LOOSENING_RATE, inSeconds));
         else
-            mCameraDampening = Maths.Lerp(mCameraDampening, 1f, PerTick(TIGHTENING_RATE, inSeconds));
+            mCameraDampening = Maths.Lerp(mCameraDampening, 1f, PerFrame(TIGHTENING_RATE, inSeconds));
 
-        Vector3 lag = (mPose.focus - inGoal.focus) * (1f - PerTick(mCameraDampening, inSeconds));
+        Vector3 lag = (mPose.focus - inGoal.focus) * (1f - PerFrame(mCameraDampening, inSeconds));
         return inGoal.focus + lag.ClampLength(inGoal.distance * MAX_LAG);
     }
 
-    private static float PerTick(float inShare, float inSeconds) =>
-        inShare >= 1f ? 1f : 1f - MathF.Pow(1f - inShare, inSeconds * TICKS_PER_SECOND);
+    private static float PerFrame(float inShare, float inSeconds) =>
+        inShare >= 1f ? 1f : 1f - MathF.Pow(1f - inShare, inSeconds * FRAMES_PER_SECOND);
 }

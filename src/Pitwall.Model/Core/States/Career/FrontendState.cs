@@ -84,7 +84,7 @@ public partial class FrontendState : GameState
             return;
         }
 
-        SkippingEventSimulation.SimulateChampionshipEvent(playerChampionship);
+        SkippingEventSimulation.SimulateChampionshipEvent(game.sessionContext, playerChampionship);
         game.stateManager.SetState(EGameState.PostEvent);
     }
 
