@@ -10,12 +10,11 @@ namespace Pitwall.Desktop;
 /// </summary>
 internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
 {
-    private const int HALF_QUEUE_FRAMES = AudioFeed.WRITE_FRAMES;
-
     // The sound server otherwise holds what the device asks of it, about 19 ms, which one late wake-up of the device's own thread
     // empties: a gap of silence and a click. A player who sets it keeps their own.
     private const string SERVER_LATENCY = "PULSE_LATENCY_MSEC";
-    private const string SERVER_LATENCY_MILLISECONDS = "60";
+
+    private const int HALF_QUEUE_FRAMES = AudioFeed.WRITE_FRAMES;
 
     // The device pans every stream, and at the centre its pan law leaves each side at this level: the mix is mastered already.
     private const float CENTRE_PAN_LEVEL = 0.5f * 0.5f * (3f - 0.5f * 0.5f);
@@ -38,8 +37,9 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     /// <summary>None when the machine has no sound: the game then plays on in silence.</summary>
     public static SoundDevice? TryOpen()
     {
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SERVER_LATENCY) is null)
-            _ = SetNativeEnvironment(SERVER_LATENCY, SERVER_LATENCY_MILLISECONDS, 0);
+        string? serverLatency = Environment.GetEnvironmentVariable(SERVER_LATENCY);
+        if (OperatingSystem.IsLinux() && serverLatency is null)
+            _ = SetNativeEnvironment(SERVER_LATENCY, serverLatency = $"{AudioFeed.SERVER_MILLISECONDS}", 0);
         Raylib.SetTraceLogCallback(&NoteDevice);
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.InitAudioDevice();
@@ -52,9 +52,10 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         }
         Log.Info(
             $"Sound: {string.Join("; ", sDeviceReport)}; mixing at {Tape.SAMPLE_RATE} Hz with "
-                + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued."
+                + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued"
+                + (serverLatency is null ? "." : $", and {serverLatency} ms asked of the sound server.")
         );
-        AudioManager.StartTitleMusic();
+        AudioManager.StartTitleMusic(AudioManager.KeptMusicFolder(Host.dataFolder));
         return new SoundDevice();
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Pitwall.Engine.Audio;
 
@@ -24,17 +25,27 @@ public sealed class AudioFeed : IDisposable
     /// </summary>
     public const int WRITE_FRAMES = 4096;
 
+    /// <summary>
+    /// What the desktop asks the sound server to hold, on Linux. The device hands the server its whole queue at a time, so the
+    /// server must not ask for more at once than the device's two writes hold: asked for 150 ms, it played half of every 93 ms.
+    /// </summary>
+    public const int SERVER_MILLISECONDS = 60;
+
     // Short enough that a queue a few periods deep is refilled long before it runs dry.
     private const int POLL_MILLISECONDS = 2;
 
     private readonly IAudioOutput mOutput;
     private readonly Thread mThread;
+    private readonly GCLatencyMode mLatencyWas = GCSettings.LatencyMode;
     private volatile bool mIsClosing;
     private long mMixed;
 
     public AudioFeed(IAudioOutput inOutput)
     {
         mOutput = inOutput;
+
+        // While there is sound, the oldest garbage is collected beside the game instead of with every thread stopped.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var mix = new float[WRITE_FRAMES * Tape.CHANNELS];
         mThread = new Thread(() => Run(mix))
         {
@@ -55,6 +66,7 @@ public sealed class AudioFeed : IDisposable
     {
         mIsClosing = true;
         mThread.Join();
+        GCSettings.LatencyMode = mLatencyWas;
     }
 
     private void Run(float[] inMix)

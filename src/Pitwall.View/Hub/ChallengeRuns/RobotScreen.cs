@@ -27,7 +27,7 @@ public sealed partial class RobotScreen : UIScreen
         int staffPoints = Game.instance.researchManager.GetStaffPoints();
         int staffRate = challenge.ConvertPointsToImprovementRate(staffPoints);
         int staffBonus = staffRate - challenge.ConvertPointsToImprovementRate(0);
-        int rate = challenge.GetRobotDriverImprovementRateForUI();
+        int rate = challenge.GetRobotDriverImprovementPercent();
 
         mTotalRate.text = rate + UIConstants.PERCENT;
         StringVariableParser.floatValue1 = challenge.GetRobotDriverImprovementRate();
@@ -57,7 +57,7 @@ public sealed partial class RobotScreen : UIScreen
         (mAmount.minus.interactable, mAmount.plus.interactable) = (inMillions > 0, estimate < CAP);
         mInvest.Require(inMillions > 0, ChallengeScreenTexts.NothingToInvest);
         mCost.text = GameUtility.GetCurrencyString(inMillions * NoSponsorsChallenge.INVESTMENT_STEP);
-        mNewRate.value.text = challenge.EstimateRoboDriverImprovementRateForUI(pendingPoints) + UIConstants.PERCENT;
+        mNewRate.value.text = challenge.EstimateRobotDriverImprovementPercent(pendingPoints) + UIConstants.PERCENT;
         mInvestment.bar.preview = estimate / CAP;
     }
 }
