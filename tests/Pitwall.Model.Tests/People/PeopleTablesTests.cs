@@ -45,6 +45,24 @@ public sealed class PeopleTablesTests
     }
 
     [Fact]
+    public void NoTwoDriversOnAGridShareTheShapeOfAFace()
+    {
+        using var test = new TestGame();
+        test.app.StartCareer(SaveSystem.Slot.One);
+        test.Settle();
+        var alike = test
+            .game.championshipManager.championships.SelectMany(championship =>
+                championship
+                    .GetTeamList()
+                    .SelectMany(team => team.SeatedDrivers())
+                    .GroupBy(driver => ShapeOf(driver, test.app.portraitManager))
+                    .Where(group => group.Count() > 1)
+            )
+            .Select(group => string.Join(" and ", group.Select(driver => $"{driver.driverID} {driver.lastName}")));
+        Assert.Empty(alike);
+    }
+
+    [Fact]
     public void EveryMechanicBonusHelps()
     {
         MechanicBonusesDatabase table = new();
@@ -61,5 +79,12 @@ public sealed class PeopleTablesTests
                     }
                 )
         );
+    }
+
+    /// <summary>All that tells one face from another but its colours.</summary>
+    private static (Person.Gender, int, int, int, int) ShapeOf(Person inPerson, PortraitManager inPortraits)
+    {
+        PortraitQueryData face = inPortraits.GetPortraitData(inPerson.portrait.code, inPerson.gender);
+        return (inPerson.gender, face.head.collection, face.hair.subIndex, face.facialHair.subIndex, face.glasses.subIndex);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SoundCommand : Command
     private const double LONGEST_MUSIC_DELAY = 0.5;
 
     // As the desktop's device on Linux: two writes of the feed, and what the sound server holds after them.
-    private const int WRITE_FRAMES = AudioFeed.SERVED_WRITE_FRAMES;
+    private const int WRITE_FRAMES = AudioFeed.WRITE_FRAMES;
     private const int SERVER_FRAMES = Tape.SAMPLE_RATE * AudioFeed.SERVER_MILLISECONDS / 1000;
 
     // A race held up shows how quiet a pause is; it is measured for its gaps but is not mastered to the level of the others.
