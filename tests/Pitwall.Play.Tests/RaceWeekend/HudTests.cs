@@ -294,7 +294,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheTagsOverABunchedFieldStayReadable()
+    public void TheTagsAndMarkersOverABunchedFieldStayReadable()
     {
         StartRace();
         RunUntil(() => car.timer.lap >= 2);
@@ -324,6 +324,16 @@ public sealed class HudTests : IDisposable
             Assert.False(
                 shown[i].stageRect.Intersect(shown[j].stageRect) is { width: > 0f, height: > 0f },
                 $"{shown[i].stageRect} and {shown[j].stageRect}"
+            );
+
+        var numbered = mPlay.stage.FindAll<CarMarkers>().Single().placed.Where(marker => !marker.isPip).ToList();
+        Assert.True(numbered.Count >= 4, $"{numbered.Count} numbered markers over {field.Length} cars");
+        for (int i = 0; i < numbered.Count; i++)
+        for (int j = i + 1; j < numbered.Count; j++)
+            Assert.False(
+                CarMarkers.IsCrowding(numbered[i].place, numbered[j].place)
+                    && !(((RacingVehicle)numbered[i].vehicle).IsPlayersDriver() && ((RacingVehicle)numbered[j].vehicle).IsPlayersDriver()),
+                $"{numbered[i].place} and {numbered[j].place}"
             );
     }
 
