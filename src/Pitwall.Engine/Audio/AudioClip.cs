@@ -13,10 +13,11 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     public Task<short[]> samples => mSamples ?? Start(Environment.ProcessorCount);
 
     /// <summary>
-    /// Starts recording a clip that is not needed yet on a quarter of the cores, so that the game and the sound's feed keep the rest.
-    /// Every thread that is busy must stop for a collection of garbage, which waits on the slowest of them.
+    /// Starts recording a clip that is not needed yet on a single worker, so that the game and the sound's feed keep the other cores.
+    /// Every thread that is busy must stop for a collection of garbage, and on a loaded machine the wait for the last of them to be
+    /// given a core again is most of the pause that holds up the feed: one recording thread stops sooner than several.
     /// </summary>
-    public Task<short[]> RecordAhead() => mSamples ?? Start(Math.Max(1, Environment.ProcessorCount / 4));
+    public Task<short[]> RecordAhead() => mSamples ?? Start(1);
 
     /// <summary>
     /// Keeps the recording in a folder between runs, under a name, so that later runs read it at once. It must be asked for before

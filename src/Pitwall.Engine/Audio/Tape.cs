@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pitwall.Engine.Audio;
 
 /// <summary>A signal by seconds since its start. It is called once a sample, in order, so it may keep state.</summary>
@@ -74,8 +76,8 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
     public void Reverb(float inDecaySeconds, float inWet)
     {
         Record();
-        float[] dry = [.. mSamples];
-        int runUp = inLoops ? Math.Min(dry.Length, 2 * (int)(inDecaySeconds * SAMPLE_RATE)) : 0;
+        // Each sample is read before it is written, so the room hears the dry tape without a copy of it.
+        int runUp = inLoops ? Math.Min(mSamples.Length, 2 * (int)(inDecaySeconds * SAMPLE_RATE)) : 0;
         Parallel.For(
             0,
             CHANNELS,
@@ -83,10 +85,10 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
             side =>
             {
                 var room = new Room(inDecaySeconds, side);
-                for (int i = dry.Length - runUp + side; i < dry.Length; i += 2)
-                    room.Echo(dry[i]);
-                for (int i = side; i < dry.Length; i += 2)
-                    mSamples[i] += room.Echo(dry[i]) * inWet;
+                for (int i = mSamples.Length - runUp + side; i < mSamples.Length; i += 2)
+                    room.Echo(mSamples[i]);
+                for (int i = side; i < mSamples.Length; i += 2)
+                    mSamples[i] += room.Echo(mSamples[i]) * inWet;
             }
         );
     }
@@ -142,7 +144,7 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
         Stroke[] strokes = [.. mStrokes.OrderBy(stroke => stroke.from)];
         mStrokes.Clear();
         int runs = Math.Clamp(strokes.Length / FEWEST_A_RUN, 1, MOST_RUNS);
-        var takes = new (int from, float[] samples)[runs];
+        var takes = new (int from, int length, float[] samples)[runs];
         Parallel.For(
             0,
             runs,
@@ -159,7 +161,10 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
                     (from, to) = (Math.Min(from, stroke.from), Math.Max(to, stroke.from + stroke.count));
                 if (from >= to)
                     return;
-                var samples = new float[CHANNELS * (to - from)];
+                // A music's takes come to several times its length, so they are lent by the pool rather than left to the collector.
+                int length = CHANNELS * (to - from);
+                float[] samples = ArrayPool<float>.Shared.Rent(length);
+                Array.Clear(samples, 0, length);
                 tRunNoise = new Noise((uint)(run + 1) * 0x9e3779b9);
                 try
                 {
@@ -170,12 +175,14 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
                 {
                     tRunNoise = null;
                 }
-                takes[run] = (from, samples);
+                takes[run] = (from, length, samples);
             }
         );
-        foreach ((int from, float[]? samples) in takes)
+        foreach ((int from, int length, float[]? samples) in takes)
         {
-            for (int i = 0; samples is not null && i < samples.Length; i++)
+            if (samples is null)
+                continue;
+            for (int i = 0; i < length; i++)
             {
                 int at = CHANNELS * from + i;
                 if (inLoops)
@@ -183,6 +190,7 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
                 else if (at < mSamples.Length)
                     mSamples[at] += samples[i];
             }
+            ArrayPool<float>.Shared.Return(samples);
         }
     }
 

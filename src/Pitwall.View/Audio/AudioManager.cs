@@ -133,7 +133,7 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Stop(SoundID.Rain);
     }
 
-    // The title's music first, since it plays as the first screen opens; then one at a time, each on a few of the cores.
+    // The title's music first, since it plays as the first screen opens; then one at a time, each on a single worker.
     private static async Task RecordAhead(AudioClip[] inClips)
     {
         foreach (AudioClip clip in inClips)
