@@ -16,6 +16,8 @@ public sealed class BehaviourFixtureTests
     private const string CAREER = "career-single-seater-7741.txt";
     private static readonly string[] sSeries = ["single-seater", "gt", "endurance"];
 
+    public BehaviourFixtureTests() => GameScope.Begin();
+
     /// <summary>In each series, the first race, and the first with a safety car and with a virtual one.</summary>
     public static TheoryData<string, int, int> races
     {

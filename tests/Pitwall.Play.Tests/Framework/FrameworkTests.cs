@@ -7,6 +7,7 @@ public sealed class FrameworkTests : IDisposable
 
     public FrameworkTests()
     {
+        GameScope.Begin();
         Host.Begin(mFolder, 1);
         mShell = new GameShell();
         StepUntil(() => ui.currentScreen is TitleScreen && !ui.isScreenFadeActive);

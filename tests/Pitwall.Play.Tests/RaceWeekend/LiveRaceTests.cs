@@ -9,6 +9,8 @@ public class LiveRaceTests
     private const int SINGAPORE_SHORT = 61;
     private const int PHOENIX_OVAL = 23;
 
+    public LiveRaceTests() => GameScope.Begin();
+
     [Theory]
     [InlineData(Series.SingleSeater, DOHA)]
     [InlineData(Series.GT, SINGAPORE_SHORT)]

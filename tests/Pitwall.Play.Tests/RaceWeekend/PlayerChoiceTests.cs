@@ -2,7 +2,11 @@ using Pitwall.Tools.Racing;
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-/// <summary>Each test drives one of the player's cars by hand, and compares laps that differ in a single choice.</summary>
+/// <summary>
+/// Each test drives one of the player's cars by hand, and compares laps that differ in a single choice. They run alone, since they
+/// switch driver form off in the tuning that every game in the process reads.
+/// </summary>
+[Collection(SharedTuning.NAME)]
 public sealed class PlayerChoiceTests : IDisposable
 {
     private const int DUBAI_D = 46;
@@ -13,7 +17,11 @@ public sealed class PlayerChoiceTests : IDisposable
         .mediumGameLength.carPerformance.driverForm;
 
     // A driver's good and bad laps would drown out the smaller differences.
-    public PlayerChoiceTests() => mForm.isActive = false;
+    public PlayerChoiceTests()
+    {
+        GameScope.Begin();
+        mForm.isActive = false;
+    }
 
     public static TheoryData<CarPart.PartType> allParts => [.. CarPart.allTypes];
 
