@@ -12,11 +12,12 @@ namespace Pitwall.Play.Tests.Fixtures;
 /// </summary>
 public sealed class BehaviourFixtureTests
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const int SEED = 7741;
     private const string CAREER = "career-single-seater-7741.txt";
     private static readonly string[] sSeries = ["single-seater", "gt", "endurance"];
-
-    public BehaviourFixtureTests() => GameScope.Begin();
 
     /// <summary>In each series, the first race, and the first with a safety car and with a virtual one.</summary>
     public static TheoryData<string, int, int> races

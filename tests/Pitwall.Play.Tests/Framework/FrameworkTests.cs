@@ -2,12 +2,14 @@ namespace Pitwall.Play.Tests.Framework;
 
 public sealed class FrameworkTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private readonly string mFolder = Directory.CreateTempSubdirectory("pitwall").FullName;
     private readonly GameShell mShell;
 
     public FrameworkTests()
     {
-        GameScope.Begin();
         Host.Begin(mFolder, 1);
         mShell = new GameShell();
         StepUntil(() => ui.currentScreen is TitleScreen && !ui.isScreenFadeActive);

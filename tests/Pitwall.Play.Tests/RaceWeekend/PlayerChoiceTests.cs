@@ -9,6 +9,9 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 [Collection(SharedTuning.NAME)]
 public sealed class PlayerChoiceTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const int DUBAI_D = 46;
     private const int RAIN_ALL_DAY = 3;
 
@@ -19,7 +22,6 @@ public sealed class PlayerChoiceTests : IDisposable
     // A driver's good and bad laps would drown out the smaller differences.
     public PlayerChoiceTests()
     {
-        GameScope.Begin();
         mForm.isActive = false;
     }
 

@@ -17,8 +17,6 @@ public sealed partial class Playtest : IDisposable
     /// <param name="inOnFrame">Called after every frame from the first, the boot's included.</param>
     public Playtest(int inSeed = 1, bool inShowsTutorial = false, string? inCloudFolder = null, Action? inOnFrame = null)
     {
-        // The game is the calling flow's own, so that tests can each play one at the same time.
-        GameScope.Begin();
         mSeed = inSeed;
         OnFrame += inOnFrame;
         Log.OnEntry += NoteError;
