@@ -63,6 +63,37 @@ public sealed class PeopleTablesTests
     }
 
     [Fact]
+    public void ADriverMadeLaterTakesAShapeOfFaceThatNoRacingDriverHas()
+    {
+        using var test = TestGame.NewCareer();
+        DriverManager drivers = test.game.driverManager;
+        List<Driver> made =
+        [
+            .. Enumerable
+                .Range(0, 150)
+                .Select(_ => drivers.CreatePersistentRegenDriver(0.5f, Nationality.Country.Count, inRandomNationality: true)),
+        ];
+        List<YoungDriver> applicants = [.. Enumerable.Range(0, 20).Select(_ => test.game.youngDriverProgramme.CreateYoungDriver())];
+
+        foreach (Person person in made.Concat<Person>(applicants))
+            Assert.DoesNotContain(
+                ShapeOf(person, test.app.portraitManager),
+                drivers.activeDrivers.Where(other => other != person).Select(other => ShapeOf(other, test.app.portraitManager))
+            );
+
+        // A face that was changed is not the one its seed draws, and must be kept all the same.
+        Dictionary<int, string> faces = made.ToDictionary(driver => driver.driverID, driver => driver.portrait.code.ToString());
+        test.SaveAndLoad();
+        Assert.Equal(
+            faces,
+            made.ToDictionary(
+                driver => driver.driverID,
+                driver => test.game.driverManager.GetDriverByID(driver.driverID)!.portrait.code.ToString()
+            )
+        );
+    }
+
+    [Fact]
     public void EveryMechanicBonusHelps()
     {
         MechanicBonusesDatabase table = new();

@@ -65,5 +65,5 @@ public sealed partial class TyreSet
 
     public float GetGrip(Tread inDesiredTread) => profile.grip[(int)inDesiredTread];
 
-    public string GetConditionText() => (int)(mCondition * 100f + 0.5f) + UIConstants.PERCENT;
+    public string GetConditionText() => (int)(mCondition * 100f + 0.5f) + Signs.PERCENT;
 }

@@ -115,6 +115,7 @@ public class NoSponsorsChallenge : Challenge
         inDriver.SetName(inFirstName, inLastName);
         inDriver.dateOfBirth = inBorn;
         inDriver.portrait.GeneratePortrait(inDriver);
+        DistinctFaces.MakeDistinct(inDriver, DistinctFaces.RacingDrivers(Game.instance));
     }
 
     private static void Sign(Driver inDriver, int inWage) =>

@@ -1,4 +1,4 @@
-namespace Pitwall.Model.Core.Presentation;
+namespace Pitwall.View.Kit;
 
 /// <summary>The palettes that are looked up by a game value: a mode, a compound, a level or a band.</summary>
 public sealed class UIColors
