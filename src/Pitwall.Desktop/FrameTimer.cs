@@ -30,7 +30,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         GameWindow.SetIcon();
         StepUntil(() => inShell.ui.currentScreen is TitleScreen);
         Console.WriteLine($"Title frames a second: {MeasureTitle():0.0}");
-        Console.WriteLine($"New career: {MeasureNewCareer():0}");
+        var (career, careerProcessor) = MeasureNewCareer(process);
+        Console.WriteLine($"New career: {career:0}");
+        Console.WriteLine($"New career processor: {careerProcessor:0}");
         for (int frame = 0; frame < SETTLE_FRAMES; frame++)
             inShell.Step();
         StepUntil(() => inShell.app.saveSystem is { state: SaveSystem.State.Idle, isWorking: false });
@@ -78,10 +80,12 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 
     /// <summary>
     /// Milliseconds of work from the choice of an empty slot to the founding screen, and from founding the team to the home screen
-    /// drawn; the fades between are stepped without waiting for them.
+    /// drawn, with the processor time of all threads meanwhile; the fades between are stepped without waiting for them.
     /// </summary>
-    private double MeasureNewCareer()
+    private (double wall, double processor) MeasureNewCareer(Process inProcess)
     {
+        inProcess.Refresh();
+        TimeSpan processor = inProcess.TotalProcessorTime;
         long start = Stopwatch.GetTimestamp();
         inShell.app.StartCareer(SaveSystem.Slot.One);
         StepUntil(() => inShell.ui.currentScreen is CreatePlayerScreen);
@@ -92,7 +96,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         game.stateManager.SetState(EGameState.Frontend, GameStateManager.StateChangeType.CheckForFadedScreenChange, inClearBackStack: true);
         StepUntil(() => inShell.ui.currentScreen is HomeScreen);
         inWindow.Draw();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        inProcess.Refresh();
+        return (wall, (inProcess.TotalProcessorTime - processor).TotalMilliseconds);
     }
 
     // The first circuit is among the largest and most thickly wooded.

@@ -44,22 +44,26 @@ public sealed class PeopleTablesTests
         }
     }
 
+    /// <summary>No two drivers in the table share a shape, so none do when they change grids.</summary>
     [Fact]
-    public void NoTwoDriversOnAGridShareTheShapeOfAFace()
+    public void NoTwoDriversOnAGridShareTheShapeOfAFaceAfterTheMarketMovesThem()
     {
-        using var test = new TestGame();
-        test.app.StartCareer(SaveSystem.Slot.One);
-        test.Settle();
-        var alike = test
-            .game.championshipManager.championships.SelectMany(championship =>
-                championship
-                    .GetTeamList()
-                    .SelectMany(team => team.SeatedDrivers())
-                    .GroupBy(driver => ShapeOf(driver, test.app.portraitManager))
-                    .Where(group => group.Count() > 1)
-            )
-            .Select(group => string.Join(" and ", group.Select(driver => $"{driver.driverID} {driver.lastName}")));
-        Assert.Empty(alike);
+        using var test = TestGame.NewCareer();
+        for (int season = 0; season < 3; season++)
+        {
+            var alike = test
+                .game.championshipManager.championships.SelectMany(championship =>
+                    championship
+                        .GetTeamList()
+                        .SelectMany(team => team.SeatedDrivers())
+                        .GroupBy(driver => ShapeOf(driver, test.app.portraitManager))
+                        .Where(group => group.Count() > 1)
+                )
+                .Select(group => string.Join(" and ", group.Select(driver => $"{driver.driverID} {driver.lastName}")));
+            Assert.True(!alike.Any(), $"season {season}: {string.Join("; ", alike)}");
+            Seasons.Finish();
+            Seasons.StartNext();
+        }
     }
 
     [Fact]
@@ -76,10 +80,14 @@ public sealed class PeopleTablesTests
         List<YoungDriver> applicants = [.. Enumerable.Range(0, 20).Select(_ => test.game.youngDriverProgramme.CreateYoungDriver())];
 
         foreach (Person person in made.Concat<Person>(applicants))
+        {
             Assert.DoesNotContain(
                 ShapeOf(person, test.app.portraitManager),
                 drivers.activeDrivers.Where(other => other != person).Select(other => ShapeOf(other, test.app.portraitManager))
             );
+            PortraitCode face = person.portrait.code;
+            Assert.Equal(face.ToString(), PortraitCode.Generate(test.app.portraitManager.GetPortraitData(face, person.gender)).ToString());
+        }
 
         // A face that was changed is not the one its seed draws, and must be kept all the same.
         Dictionary<int, string> faces = made.ToDictionary(driver => driver.driverID, driver => driver.portrait.code.ToString());

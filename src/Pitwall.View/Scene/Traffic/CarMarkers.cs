@@ -16,6 +16,9 @@ public sealed class CarMarkers : Widget
     private const float LEAST_SEPARATION = 0.8f;
     private const float PIP_SHARE = 0.35f;
 
+    // Stage units between the rims of the player's two markers where they have had to lean apart.
+    private const float PLAYERS_GAP = 4f;
+
     // Stage units to the metre between which a marker lifts off its car, and how far it then floats.
     private const float FAR_SCALE = 1.6f;
     private const float NEAR_SCALE = 3.2f;
@@ -48,6 +51,38 @@ public sealed class CarMarkers : Widget
 
     /// <summary>Where a car's marker is on the stage; none while the car is behind the camera. Ask in LateUpdate.</summary>
     public static Rect? Locate(Vehicle inVehicle)
+    {
+        if (LocateOverCar(inVehicle) is not { } place)
+            return null;
+        if (!IsPlayers(inVehicle) || Game.instance is not { } game)
+            return place;
+
+        // The player's two markers never give way, so where their cars meet, they lean apart until both can be read.
+        RacingVehicle[] players = game.vehicleManager.GetPlayerVehicles();
+        int index = Array.IndexOf(players, inVehicle);
+        RacingVehicle? mate = players.FirstOrDefault(other => other != inVehicle && HasMarker(other));
+        if (mate is null || LocateOverCar(mate) is not { } other)
+            return place;
+        return Rect.Around(place.centre + Vector2.UnitX * LeanApart(place, other, index == 0), place.size);
+    }
+
+    /// <summary>How far a marker moves across so that it and its team-mate's just clear each other; each moves half the way.</summary>
+    private static float LeanApart(Rect inPlace, Rect inOther, bool inIsFirst)
+    {
+        float clear = (inPlace.width + inOther.width) / 2f + PLAYERS_GAP;
+        Vector2 between = inPlace.centre - inOther.centre;
+        if (between.Length() >= clear)
+            return 0f;
+
+        float across = MathF.Sqrt(clear * clear - between.Y * between.Y);
+        float side =
+            MathF.Abs(between.X) > 0.01f ? MathF.Sign(between.X)
+            : inIsFirst ? -1f
+            : 1f;
+        return side * (across - MathF.Abs(between.X)) / 2f;
+    }
+
+    private static Rect? LocateOverCar(Vehicle inVehicle)
     {
         Vector3 position = inVehicle.transform.position;
         if (camera.WorldToScreen(position) is not { } onStage)

@@ -8,7 +8,8 @@ namespace Pitwall.Tools.Benchmarks.Launches;
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
-    private const double FRAME_MILLISECONDS = 1000.0 / 30.0;
+    /// <summary>A thirtieth of a second, as it is printed.</summary>
+    private const double FRAME_MILLISECONDS = 33.3;
 
     /// <summary>A speed holds when the race runs within a fifth of its pace, whatever the frame rate.</summary>
     private const double PACE_TOLERANCE = 0.8;
@@ -24,6 +25,7 @@ public sealed class WindowBenchmark : IBenchmark
     private static readonly (string name, string what, string unit, double target)[] sFigures =
     [
         ("New career",       "a new career, to its home screen",       "ms", 500),
+        ("New career processor", "processor time of it, all threads",   "ms", double.NaN),
         .. new[] { "Low", "Medium", "High" }.SelectMany(level => sCameras.Select(camera =>
             ($"{level} {camera}", $"a race frame, {level}, {camera} camera", "ms", level == "High" ? double.NaN : FRAME_MILLISECONDS))),
         .. new[] { "Low", "Medium" }.SelectMany(level => sCameras.Select(camera =>
@@ -34,17 +36,7 @@ public sealed class WindowBenchmark : IBenchmark
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];
 
-    public IEnumerable<Measurement> Measure()
-    {
-        if (!VirtualScreen.canStart)
-        {
-            Console.WriteLine("There is no virtual screen (Xvfb) here, so the window is not measured.");
-            return [];
-        }
-
-        using VirtualScreen screen = VirtualScreen.Start();
-        return [.. BenchPrograms.prepared.SelectMany(pair => Compare(screen, pair))];
-    }
+    public IEnumerable<Measurement> Measure() => VirtualScreen.MeasureEach("the window", Compare);
 
     private static IEnumerable<Measurement> Compare(VirtualScreen inScreen, BenchPrograms.Pair inPair)
     {
