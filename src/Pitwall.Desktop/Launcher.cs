@@ -46,13 +46,14 @@ internal static class Launcher
         }
 
         Log.OpenFile();
+        // The speakers first, so that the title's music is on its way while the window opens.
+        using SoundDevice? sound = SoundDevice.TryOpen();
         using GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
         if (window == null)
             return ReportNoDisplay();
 
         try
         {
-            using SoundDevice? sound = SoundDevice.TryOpen();
             var shell = new GameShell(inCloudFolder);
             window.Run(shell.StepOrRecover);
             WindowPlacement.Remember();

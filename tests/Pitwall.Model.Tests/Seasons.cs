@@ -9,8 +9,8 @@ internal static class Seasons
 
     public static void RunWeekend()
     {
-        SkippingEventSimulation.SimulateChampionshipEvent(championship);
-        SkippingEventSimulation.SimulateNonPlayerChampionshipEvents();
+        SkippingEventSimulation.SimulateChampionshipEvent(Game.instance.sessionContext, championship);
+        SkippingEventSimulation.SimulateNonPlayerChampionshipEvents(Game.instance.sessionContext);
         Array.ForEach(all, each => each.PostEvent());
         Game.instance.financeManager.OnEventEnd();
         Game.instance.headquarters.OnEventEnd();
@@ -22,7 +22,7 @@ internal static class Seasons
     {
         while (!championship.HasSeasonEnded())
             RunWeekend();
-        SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd();
+        SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd(Game.instance.sessionContext);
         Game.instance.OnSeasonEnd();
     }
 

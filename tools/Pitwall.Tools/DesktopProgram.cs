@@ -8,6 +8,7 @@ public static class DesktopProgram
 {
     private const string PROJECT = "src/Pitwall.Desktop";
     private const string XVFB = "/usr/bin/xvfb-run";
+    private const string ASSEMBLY = "Pitwall.Desktop.dll";
 
     /// <summary>A real one, or the means to make a virtual one.</summary>
     public static bool hasDisplay => !needsVirtualDisplay || File.Exists(XVFB);
@@ -41,6 +42,15 @@ public static class DesktopProgram
         return process.ExitCode == 0
             ? output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             : throw new InvalidOperationException($"The desktop program ended with code {process.ExitCode}.\n{output}");
+    }
+
+    /// <summary>The program as last built from these sources, in the configuration of this tool; null if it has not been built.</summary>
+    public static string? FindBuiltAssembly()
+    {
+        string configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!.Configuration;
+        string framework = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        string path = Path.Combine(FindProject(), "bin", configuration, framework, ASSEMBLY);
+        return File.Exists(path) ? path : null;
     }
 
     private static string FindProject()

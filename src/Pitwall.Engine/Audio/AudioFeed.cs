@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Pitwall.Engine.Audio;
 
@@ -19,22 +20,35 @@ public interface IAudioOutput
 public sealed class AudioFeed : IDisposable
 {
     /// <summary>
-    /// What the feed mixes at a time, 93 ms. A device queues two, and the sound server holds a little more: enough to cover the
-    /// collections of garbage and the waits for a core of a machine that is busy with other work.
+    /// The most the feed mixes at a time, 93 ms. A device with nothing behind it queues two: enough to cover the collections of
+    /// garbage and the waits for a core of a machine that is busy with other work.
     /// </summary>
     public const int WRITE_FRAMES = 4096;
+
+    /// <summary>
+    /// Where a sound server plays what the device hands on, as on Linux, the device takes writes of 46 ms and the server is asked to
+    /// hold 150 ms. Only the device's two writes wait on this process: what the server holds plays on through any pause of ours. So
+    /// more of the queue is safe than with two writes of 93 ms, for a wait that is no longer.
+    /// </summary>
+    public const int SERVED_WRITE_FRAMES = 2048;
+
+    public const int SERVER_MILLISECONDS = 150;
 
     // Short enough that a queue a few periods deep is refilled long before it runs dry.
     private const int POLL_MILLISECONDS = 2;
 
     private readonly IAudioOutput mOutput;
     private readonly Thread mThread;
+    private readonly GCLatencyMode mLatencyWas = GCSettings.LatencyMode;
     private volatile bool mIsClosing;
     private long mMixed;
 
     public AudioFeed(IAudioOutput inOutput)
     {
         mOutput = inOutput;
+
+        // While there is sound, the oldest garbage is collected beside the game instead of with every thread stopped.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var mix = new float[WRITE_FRAMES * Tape.CHANNELS];
         mThread = new Thread(() => Run(mix))
         {
@@ -55,6 +69,7 @@ public sealed class AudioFeed : IDisposable
     {
         mIsClosing = true;
         mThread.Join();
+        GCSettings.LatencyMode = mLatencyWas;
     }
 
     private void Run(float[] inMix)

@@ -11,13 +11,20 @@ public static class Loudness
     {
         int hop = inRate / 10;
         var hops = new double[inStereo.Length / Tape.CHANNELS / hop];
-        Biquad[][] weighting = [Biquad.LoudnessWeighting(inRate), Biquad.LoudnessWeighting(inRate)];
-        for (int i = 0; i < hops.Length * hop * Tape.CHANNELS; i++)
+        for (int side = 0; side < Tape.CHANNELS; side++)
         {
-            double sample = inStereo[i];
-            foreach (Biquad stage in weighting[i % Tape.CHANNELS])
-                sample = stage.Run(sample);
-            hops[i / Tape.CHANNELS / hop] += sample * sample;
+            Biquad[] weighting = Biquad.LoudnessWeighting(inRate);
+            (Biquad shelf, Biquad highPass) = (weighting[0], weighting[1]);
+            for (int h = 0, i = side; h < hops.Length; h++)
+            {
+                double power = 0.0;
+                for (int frame = 0; frame < hop; frame++, i += Tape.CHANNELS)
+                {
+                    double sample = highPass.Run(shelf.Run(inStereo[i]));
+                    power += sample * sample;
+                }
+                hops[h] += power;
+            }
         }
         List<double> blocks = [];
         for (int i = 3; i < hops.Length; i++)

@@ -28,6 +28,7 @@ public sealed class PacedOutput : IAudioOutput, IDisposable
     }
 
     public int periodFrames => mPeriodFrames;
+    public int writeFrames => mWriteFrames;
     public int queueFrames => mQueue.Length / Tape.CHANNELS;
 
     /// <summary>Frames played that were not there in time.</summary>

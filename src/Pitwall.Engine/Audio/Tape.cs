@@ -5,26 +5,31 @@ public delegate float Signal(float inTime);
 
 /// <summary>
 /// Stereo sound being put together. On a loop, whatever runs off the end comes round to the start, so there is no seam. What is added
-/// is recorded when it is next needed, by a reverb or the master, spread over the cores by when each sound starts.
+/// is recorded when it is next needed, by a reverb or the master, spread over so many workers by when each sound starts.
 /// </summary>
-public sealed class Tape(float inSeconds, bool inLoops)
+public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
 {
     public const int SAMPLE_RATE = 44100;
     public const int CHANNELS = 2;
 
     private const float EDGE_SECONDS = 0.004f;
 
-    // Strokes are recorded in runs of this many at least, so that a short clip is not spread thin over the cores.
+    // Strokes are recorded in runs of this many at least, so that a short clip is not spread thin over the cores; and in this many
+    // runs at most, whatever the cores, since each run has noise of its own and a clip must come out the same on every machine.
     private const int FEWEST_A_RUN = 16;
+    private const int MOST_RUNS = 32;
 
     [ThreadStatic]
     private static Noise? tRunNoise;
 
-    private readonly float[] mSamples = new float[CHANNELS * (int)(inSeconds * SAMPLE_RATE)];
+    private readonly float[] mSamples = new float[CHANNELS * FramesOf(inSeconds)];
     private readonly List<Stroke> mStrokes = [];
     private readonly Noise mNoise = new();
 
     public float seconds => inSeconds;
+
+    /// <summary>How many frames a tape of this length holds.</summary>
+    public static int FramesOf(float inSeconds) => (int)(inSeconds * SAMPLE_RATE);
 
     /// <summary>The level of the loudest sample, once the tape is finished.</summary>
     public float peak { get; set; } = 0.85f;
@@ -74,6 +79,7 @@ public sealed class Tape(float inSeconds, bool inLoops)
         Parallel.For(
             0,
             CHANNELS,
+            new ParallelOptions { MaxDegreeOfParallelism = inWorkers },
             side =>
             {
                 var room = new Room(inDecaySeconds, side);
@@ -114,6 +120,7 @@ public sealed class Tape(float inSeconds, bool inLoops)
         Parallel.For(
             0,
             CHANNELS,
+            new ParallelOptions { MaxDegreeOfParallelism = inWorkers },
             side =>
             {
                 Biquad low = Biquad.Shelf(150.0, bass, isHigh: false, SAMPLE_RATE),
@@ -134,11 +141,12 @@ public sealed class Tape(float inSeconds, bool inLoops)
     {
         Stroke[] strokes = [.. mStrokes.OrderBy(stroke => stroke.from)];
         mStrokes.Clear();
-        int runs = Math.Clamp(strokes.Length / FEWEST_A_RUN, 1, Environment.ProcessorCount);
+        int runs = Math.Clamp(strokes.Length / FEWEST_A_RUN, 1, MOST_RUNS);
         var takes = new (int from, float[] samples)[runs];
         Parallel.For(
             0,
             runs,
+            new ParallelOptions { MaxDegreeOfParallelism = inWorkers },
             run =>
             {
                 ReadOnlySpan<Stroke> mine = strokes.AsSpan(
@@ -202,7 +210,10 @@ public sealed class Tape(float inSeconds, bool inLoops)
         private readonly float[] mFeedback = [.. sEchoLengths.Select(length => MathF.Pow(0.001f, length / (inDecaySeconds * SAMPLE_RATE)))];
         private readonly float[] mDamped = new float[sEchoLengths.Length];
         private readonly float[][] mSmears = [new float[523 + 19 * inSide], new float[197]];
-        private int mTick;
+
+        // Where each line is read and written, which comes round to its start at its own length.
+        private readonly int[] mEchoAt = new int[sEchoLengths.Length];
+        private readonly int[] mSmearAt = new int[2];
 
         public float Echo(float inSample)
         {
@@ -210,18 +221,21 @@ public sealed class Tape(float inSeconds, bool inLoops)
             float sum = 0f;
             for (int i = 0; i < mEchoes.Length; i++)
             {
-                ref float cell = ref mEchoes[i][mTick % mEchoes[i].Length];
+                float[] line = mEchoes[i];
+                ref float cell = ref line[mEchoAt[i]];
+                mEchoAt[i] = mEchoAt[i] + 1 == line.Length ? 0 : mEchoAt[i] + 1;
                 sum += cell / mEchoes.Length;
                 mDamped[i] += (cell - mDamped[i]) * 0.55f;
                 cell = inSample + KEEPS_OFF_DENORMALS + mDamped[i] * mFeedback[i];
             }
-            foreach (float[] smear in mSmears)
+            for (int i = 0; i < mSmears.Length; i++)
             {
-                ref float cell = ref smear[mTick % smear.Length];
+                float[] smear = mSmears[i];
+                ref float cell = ref smear[mSmearAt[i]];
+                mSmearAt[i] = mSmearAt[i] + 1 == smear.Length ? 0 : mSmearAt[i] + 1;
                 float entering = sum + cell * 0.6f;
                 (sum, cell) = (cell - entering * 0.6f, entering);
             }
-            mTick++;
             return sum;
         }
     }

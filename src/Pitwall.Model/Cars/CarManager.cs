@@ -45,7 +45,10 @@ public sealed class CarManager
 
     public void SetDefaultCareerChassisStats()
     {
-        var chassis = DesignDataManager.Read(Championship.Series.SingleSeater).GetDesignData().carChassis;
+        var chassis = DesignDataManager
+            .Read(Championship.Series.SingleSeater)
+            .GetDesignData(Game.instance.settings.gameRaceLength)
+            .carChassis;
         mTeam.SetChassisRatings(
             chassis.neutralFuelRatingInChampionship + NEW_TEAM_FUEL_ADVANTAGE,
             chassis.neutralTyreRatingInChampionship + NEW_TEAM_TYRE_ADVANTAGE

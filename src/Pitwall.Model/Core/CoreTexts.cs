@@ -6,9 +6,7 @@ public static class CoreTexts
     public const string ViewDrivers = "VKR_Frontend_10002984";
     public const string MainMenu = "VKR_Frontend_10002144";
     public const string SaveFailedTitle = "VKR_Frontend_10003387";
-    public const string SaveFailed = "VKR_Frontend_10006146";
     public const string LoadFailedTitle = "VKR_Frontend_10004393";
-    public const string LoadFailed = "VKR_Frontend_10006145";
     public const string LoadBackup = "VKR_Frontend_10003389";
     public const string AssetsFailedTitle = "VKR_Frontend_CoreAssetsFailedTitle";
     public const string AssetsFailed = "VKR_Frontend_CoreAssetsFailed";
@@ -20,7 +18,6 @@ public static class CoreTexts
     public const string TeamOfTheSeasonPrize = "VKR_Frontend_10005193";
     public const string SeasonAwardsTitle = "VKR_Frontend_10005768";
     public const string PromotionBonus = "VKR_Frontend_10001888";
-    public const string LoadFailedWithoutBackup = "VKR_Frontend_CoreLoadFailedWithoutBackup";
     public const string GameStoppedTitle = "VKR_Frontend_CoreGameStoppedTitle";
     public const string GameStopped = "VKR_Frontend_CoreGameStopped";
     public const string GameStoppedWithoutBackup = "VKR_Frontend_CoreGameStoppedWithoutBackup";

@@ -23,6 +23,7 @@ public partial class Game
     public void OnLoad()
     {
         challengeManager ??= new ChallengeManager();
+        ConnectSession();
 
         player.OnLoad();
         time.OnLoad();
@@ -120,6 +121,14 @@ public partial class Game
         politicalVoteManager = new PoliticalVoteManager();
         supplierNetworkManager = new SupplierNetworkManager();
         regenRules = new RegenRules();
+        ConnectSession();
+    }
+
+    private void ConnectSession()
+    {
+        mSessionContext = new SessionContext(this);
+        sessionManager.Connect(mSessionContext);
+        vehicleManager.Connect(mSessionContext);
     }
 
     private void StartGameData()

@@ -50,6 +50,9 @@ public partial class Game : ReferenceCounter
     [NonSerialized]
     private bool mIsBeingDestroyed;
 
+    [NonSerialized]
+    private SessionContext mSessionContext = null!;
+
     public static event Action? OnGameCreated;
     public static event Action? OnGameLoaded;
 
@@ -57,6 +60,9 @@ public partial class Game : ReferenceCounter
     public static Game instance { get; internal set; } = null!;
 
     public bool isBeingDestroyed => mIsBeingDestroyed;
+
+    /// <summary>What the live session's cars and directors are given: made with the managers, and again when the game is loaded.</summary>
+    public SessionContext sessionContext => mSessionContext;
     public bool isCareer => gameType == GameType.Career;
 
     public static bool IsActive() => instance is not null;

@@ -22,5 +22,12 @@ public static class Words
     /// <summary>With a plus sign when it is above nought.</summary>
     public static string Signed(int inNumber) => inNumber > 0 ? $"{UIConstants.PLUS}{inNumber}" : $"{inNumber}";
 
+    /// <summary>"Trait: Hothead", with the colon that the language puts there ("Trait : Tête brûlée").</summary>
+    public static string Labelled(string inLabel, string inValue)
+    {
+        (StringVariableParser.stringValue1, StringVariableParser.stringValue2) = (inLabel, inValue);
+        return Say(CountTexts.LabelAndValue);
+    }
+
     public static string Races(int inCount) => Say(inCount == 1 ? CountTexts.OneRace : CountTexts.Races, inCount);
 }

@@ -26,7 +26,7 @@ public sealed partial class RacingVehicle
 
     public void SetStandingsPosition(int inPosition)
     {
-        bool isSessionRunning = Game.instance.sessionManager.flag != SessionManager.Flag.None;
+        bool isSessionRunning = context.session.flag != SessionManager.Flag.None;
         HandleCommentary(inPosition, isSessionRunning);
 
         if (!isSessionRunning)
@@ -43,7 +43,7 @@ public sealed partial class RacingVehicle
 
     public int GetLapsBehindLeader()
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = context.session;
         if (leader == null || !session.isRace)
             return 0;
         float deficit = leader.pathController.GetRaceDistanceTraveled01() - pathController.GetRaceDistanceTraveled01();
@@ -57,7 +57,7 @@ public sealed partial class RacingVehicle
     /// </summary>
     public int GetLapsToFlag()
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = context.session;
         if (mTimer.hasSeenChequeredFlag)
             return 0;
         if (session.IsSessionEnding())
@@ -71,17 +71,17 @@ public sealed partial class RacingVehicle
 
     public int GetCurrentAndPredictedTeamPoints()
     {
-        int teamMatePoints = Game.instance.vehicleManager.GetVehicleTeamMate(this)?.GetPredictedPoints() ?? 0;
+        int teamMatePoints = context.vehicles.GetVehicleTeamMate(this)?.GetPredictedPoints() ?? 0;
         return GetCurrentPoints(mChampionship.standings.GetEntry(team)) + GetPredictedPoints() + teamMatePoints;
     }
 
     /// <summary>The position that the car has earned: nought in qualifying until it has set a time.</summary>
-    public int classifiedPosition => Game.instance.sessionManager.isRace || mTimer.HasSetLapTime() ? mStandingsPosition : 0;
+    public int classifiedPosition => context.session.isRace || mTimer.HasSetLapTime() ? mStandingsPosition : 0;
 
     /// <summary>Whether the car holds the place that the next elimination removes.</summary>
     public bool IsInEliminationDanger()
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = context.session;
         return mChampionship.rules.isEliminationRace
             && session.isRace
             && mStandingsPosition == session.standings.Count - mTimer.lap + 1
@@ -101,8 +101,7 @@ public sealed partial class RacingVehicle
 
     private static int GetCurrentPoints(ChampionshipEntry? inEntry) => inEntry?.GetCurrentPoints() ?? 0;
 
-    private int GetPredictedPoints() =>
-        Game.instance.sessionManager.hasSessionEnded ? 0 : mChampionship.rules.GetPointsForPosition(mStandingsPosition);
+    private int GetPredictedPoints() => context.session.hasSessionEnded ? 0 : mChampionship.rules.GetPointsForPosition(mStandingsPosition);
 
     private void HandleCommentary(int inPosition, bool inIsSessionRunning)
     {
@@ -112,13 +111,13 @@ public sealed partial class RacingVehicle
             mCommentaryCooldown = COMMENTARY_WINDOW;
 
         // A step stands for its share of the frame's real time, however many steps the frame takes.
-        mCommentaryCooldown -= GameTimer.simulationDeltaTime / Game.instance.time.GetSimulationTimeScale();
+        mCommentaryCooldown -= GameTimer.simulationDeltaTime / context.clock.GetSimulationTimeScale();
         mWaitingForCooldown = mCommentaryCooldown > 0;
         if (mWaitingForCooldown || !inIsSessionRunning || classifiedPosition == 0)
             return;
 
         // Until it has set a time, a qualifying car has no place to win or lose.
-        if (!Game.instance.sessionManager.isRace && !timer.HasSetLapTime())
+        if (!context.session.isRace && !timer.HasSetLapTime())
             return;
 
         if (standingsDelta < 0)

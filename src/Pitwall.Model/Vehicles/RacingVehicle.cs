@@ -30,7 +30,7 @@ public sealed partial class RacingVehicle : Vehicle
 
     private RacingVehicle() { }
 
-    public RacingVehicle(int inID, int inCarID, Driver inDriver, Car inCar)
+    public RacingVehicle(SessionContext inContext, int inID, int inCarID, Driver inDriver, Car inCar)
     {
         id = inID;
         carID = inCarID;
@@ -42,6 +42,7 @@ public sealed partial class RacingVehicle : Vehicle
         mChampionship = team.championship;
 
         // The performance model reads the energy recovery as it starts.
+        UseContext(inContext);
         mERSController.Start(this);
         StartDriving();
         mSessionEvents.Start(this);
@@ -94,8 +95,9 @@ public sealed partial class RacingVehicle : Vehicle
         mERSController.PrepareForSession();
     }
 
-    public void OnLoad()
+    public override void OnLoad(SessionContext inContext)
     {
+        base.OnLoad(inContext);
         mSessionBonuses?.OnLoad();
         mStrategy.OnLoad();
     }
@@ -190,5 +192,5 @@ public sealed partial class RacingVehicle : Vehicle
 
     /// <summary>Gives the commentators something to say about this car.</summary>
     public void SendCommentary(CommentaryEntry.CommentType inType, RacingVehicle? inOther = null) =>
-        Game.instance.sessionManager.commentarySystem.SendCommentaryEntry(inType, inOther == null ? [this] : [this, inOther]);
+        context.session.commentarySystem.SendCommentaryEntry(inType, inOther == null ? [this] : [this, inOther]);
 }

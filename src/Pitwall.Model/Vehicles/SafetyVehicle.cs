@@ -7,9 +7,10 @@ public sealed class SafetyVehicle : Vehicle
 
     private SafetyVehicle() { }
 
-    public static SafetyVehicle Create()
+    public static SafetyVehicle Create(SessionContext inContext)
     {
         var vehicle = new SafetyVehicle { id = VehicleManager.maxVehicleCount, name = Localisation.Localise(NAME) };
+        vehicle.UseContext(inContext);
         vehicle.StartDriving();
         vehicle.performance.SetPerformanceState(SessionPerformance.PerformanceState.Neutral);
         return vehicle;
@@ -20,8 +21,7 @@ public sealed class SafetyVehicle : Vehicle
     public void SendOut() => behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.SafetyCar);
 
     public bool IsReadyToGoOut() =>
-        behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.SafetyCarIdle
-        && Game.instance.sessionManager.GetLapsRemaining() > 1;
+        behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.SafetyCarIdle && context.session.GetLapsRemaining() > 1;
 
     public bool IsEnding() => safetyCarBehaviour.IsEnding();
 

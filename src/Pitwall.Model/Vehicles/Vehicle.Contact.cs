@@ -24,7 +24,7 @@ public abstract partial class Vehicle
 
     private void CreateCollisionBounds()
     {
-        bool isSingleSeater = Game.instance.sessionManager.championship.series == Championship.Series.SingleSeater;
+        bool isSingleSeater = context.session.championship.series == Championship.Series.SingleSeater;
         mCollisionBounds.SetRadius(isSingleSeater ? SINGLE_SEATER_CONTACT_RADIUS : GT_CONTACT_RADIUS);
         mTransform.SetCollisionBounds(mCollisionBounds);
     }
@@ -40,7 +40,7 @@ public abstract partial class Vehicle
             float depth = -CollisionBounds.GetCollisionResponseMagnitude(mCollisionBounds, rival.mCollisionBounds);
             if (depth > CERTAIN_CONTACT_DEPTH || (depth > GLANCING_CONTACT_DEPTH && RandomUtility.GetRandom01() > GLANCING_MISS_CHANCE))
             {
-                Game.instance.sessionManager.raceDirector.OnVehicleCollision(this, rival);
+                context.session.raceDirector.OnVehicleCollision(this, rival);
                 mCollisionCooldown = CONTACT_COOLDOWN;
             }
         }

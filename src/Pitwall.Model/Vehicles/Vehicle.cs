@@ -21,6 +21,9 @@ public abstract partial class Vehicle
     private bool mEligibleForPathSpaceAvoidance = true;
     private bool mIsVisible;
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     public event Action? OnLapEnd;
 
     public PathStateManager pathState => mPathStateManager;
@@ -31,6 +34,9 @@ public abstract partial class Vehicle
     public SessionPerformance performance => mPerformance;
     public PathTransform transform => mTransform;
 
+    /// <summary>The session that this car is in, and what it works with.</summary>
+    public SessionContext context => mContext;
+
     /// <summary>Whether the view should draw this car.</summary>
     public bool isVisible => mIsVisible;
 
@@ -39,6 +45,11 @@ public abstract partial class Vehicle
     public void UnHide() => mIsVisible = true;
 
     public virtual void PrepareForSession() => mPerformance.PrepareForSession();
+
+    /// <summary>A loaded car is given its session's context again, since that is not saved.</summary>
+    public virtual void OnLoad(SessionContext inContext) => UseContext(inContext);
+
+    protected void UseContext(SessionContext inContext) => mContext = inContext;
 
     public void Destroy()
     {

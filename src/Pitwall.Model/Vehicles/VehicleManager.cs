@@ -16,6 +16,9 @@ public sealed class VehicleManager
     private RacingVehicle[] mPlayerVehicles = [];
     private SafetyVehicle? mSafetyVehicle;
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     /// <summary>The racing cars, in order of id.</summary>
     public List<RacingVehicle> vehicles => mVehicles;
     public int vehicleCount => mVehicles.Count;
@@ -26,16 +29,20 @@ public sealed class VehicleManager
 
     public void Destroy() => RemoveVehicles();
 
+    /// <summary>Gives the manager the context that it hands to each car it makes.</summary>
+    public void Connect(SessionContext inContext) => mContext = inContext;
+
     public void OnLoad()
     {
         foreach (RacingVehicle vehicle in mVehicles)
-            vehicle.OnLoad();
+            vehicle.OnLoad(mContext);
+        mSafetyVehicle?.OnLoad(mContext);
     }
 
     public void CreateVehiclesForSession(Championship inChampionship, Visuals inVisuals)
     {
         RemoveVehicles();
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = mContext.session;
         session.raceDirector.Reset();
         session.raceDirector.CalculateDriverStats(inChampionship);
 
@@ -53,12 +60,12 @@ public sealed class VehicleManager
         }
 
         if (!session.eventDetails.currentSession.isSessionSimulated)
-            mSafetyVehicle = SafetyVehicle.Create();
+            mSafetyVehicle = SafetyVehicle.Create(mContext);
     }
 
     public RacingVehicle CreateVehicleForDriver(int inID, int inCarID, Driver inDriver, Visuals inVisuals)
     {
-        var vehicle = new RacingVehicle(inID, inCarID, inDriver, inDriver.contract.GetTeam()!.carManager.GetCar(inCarID));
+        var vehicle = new RacingVehicle(mContext, inID, inCarID, inDriver, inDriver.contract.GetTeam()!.carManager.GetCar(inCarID));
         if (inVisuals == Visuals.Create)
             vehicle.UnHide();
         if (vehicle.IsPlayersDriver())

@@ -5,6 +5,8 @@ namespace Pitwall.View.Audio;
 /// <summary>The game's sound channels, muted by kind as the player's preferences say.</summary>
 public sealed class AudioManager : ViewService, ISoundPresenter
 {
+    private const string TITLE_MUSIC_NAME = "Title";
+
     private static readonly AudioClip[] sMusic =
     [
         Soundtrack.Paddock,
@@ -58,8 +60,20 @@ public sealed class AudioManager : ViewService, ISoundPresenter
 
     public AudioBehaviour this[SoundID inSound] => mAudioBehaviours[inSound];
 
-    /// <summary>Starts recording the music of the first screen: a host with a sound device calls it as soon as it has one.</summary>
-    public static void StartTitleMusic() => _ = sMusic[BootAppState.TITLE_MUSIC_CLIP].samples;
+    /// <summary>
+    /// Starts reading or recording the music of the first screen: a host with a sound device calls it as soon as it has one. Kept in a
+    /// folder, the recording is read back at the next start in a few milliseconds, where recording it takes a second or more.
+    /// </summary>
+    public static void StartTitleMusic(string? inKeptIn)
+    {
+        AudioClip title = sMusic[BootAppState.TITLE_MUSIC_CLIP];
+        if (inKeptIn is not null)
+            title.KeepIn(inKeptIn, TITLE_MUSIC_NAME);
+        _ = title.samples;
+    }
+
+    /// <summary>Where the desktop keeps the title's music between runs.</summary>
+    public static string KeptMusicFolder(string inDataFolder) => Path.Combine(inDataFolder, "Music");
 
     public void Play(SoundID inSound, float inFadeDuration = 0f) => this[inSound].Play(inFadeDuration);
 
@@ -119,11 +133,11 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Stop(SoundID.Rain);
     }
 
-    // The title's music first, since it plays as the first screen opens; then one at a time, each spread over the cores.
+    // The title's music first, since it plays as the first screen opens; then one at a time, each on a few of the cores.
     private static async Task RecordAhead(AudioClip[] inClips)
     {
         foreach (AudioClip clip in inClips)
-            await clip.samples;
+            await clip.RecordAhead();
     }
 
     private void ApplyPreferences()

@@ -83,6 +83,13 @@ public class LayoutTests : StageTest
         Assert.Equal(inText, new Label(sBody) { text = Markup.Escape(inText) }.plainText);
     }
 
+    [Theory]
+    [InlineData("Finished 1er", "FINISHED 1er")]
+    [InlineData("20e · 3rd, 2.º", "20e · 3rd, 2.º")]
+    [InlineData("v8 in 24h", "V8 IN 24h")]
+    public void CapitalsLeaveTheEndingOfANumberSmall(string inText, string inShown) =>
+        Assert.Equal(inShown, new Label(sBody with { capitals = true }) { text = inText }.plainText);
+
     [Fact]
     public void AStillScreenIsNeitherLaidOutNorDrawnAgain()
     {

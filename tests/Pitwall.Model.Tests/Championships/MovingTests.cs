@@ -103,7 +103,7 @@ public class MovingTests
                 (series, series == Championship.Series.Endurance),
                 (Seasons.championship.series, Seasons.championship.rules.isTimedRace)
             );
-            SkippingEventSimulation.SimulateChampionshipEvent(Seasons.championship);
+            SkippingEventSimulation.SimulateChampionshipEvent(Game.instance.sessionContext, Seasons.championship);
             Seasons.AssertIsSound(Seasons.championship);
         }
 

@@ -10,8 +10,8 @@ public sealed class OffScreenTests : IDisposable
     public void ARaceSimulatedLongAfterItsQualifyingClassifiesEveryCarFromItsGrid()
     {
         RaceEventDetails details = mTest.championship.GetCurrentEventDetails();
-        SkippingEventSimulation.SimulateNextSession(mTest.championship, inSkipPostSession: true);
-        SkippingEventSimulation.SimulateChampionshipEvent(mTest.championship);
+        SkippingEventSimulation.SimulateNextSession(Game.instance.sessionContext, mTest.championship, inSkipPostSession: true);
+        SkippingEventSimulation.SimulateChampionshipEvent(Game.instance.sessionContext, mTest.championship);
 
         var grid = Assert.Single(details.results.qualifyingSessions).resultData;
         var race = Assert.Single(details.results.raceSessions).resultData;
@@ -29,7 +29,7 @@ public sealed class OffScreenTests : IDisposable
             .game.championshipManager.championships.Where(championship => !championship.isPlayerChampionship)
             .ToDictionary(championship => championship, championship => championship.GetCurrentEventDetails());
 
-        SkippingEventSimulation.SimulateNonPlayerChampionshipEvents();
+        SkippingEventSimulation.SimulateNonPlayerChampionshipEvents(Game.instance.sessionContext);
 
         foreach ((Championship championship, RaceEventDetails details) in events)
         {
@@ -45,7 +45,7 @@ public sealed class OffScreenTests : IDisposable
     public void TheWinterTestFillsUpAndEndsOnItsSimulatedTimes()
     {
         var testing = new PreSeasonTesting { championship = mTest.championship };
-        testing.StartSession();
+        testing.StartSession(Game.instance.sessionContext);
         List<PreSeasonTestingData> GetRows() => [.. Enumerable.Range(0, testing.testingDataCount).Select(testing.GetTestingData)];
         Assert.DoesNotContain(GetRows(), row => row.isOut);
 

@@ -33,7 +33,7 @@ public sealed class SessionTests : IDisposable
         // are built must not fall back to a rougher clock that disagrees with the laps the player then watches.
         RaceEventDetails details = session.eventDetails;
         float MeanLap() =>
-            new SimulationUtility(session.championship, details.circuit, session.circuit)
+            new SimulationUtility(Game.instance.sessionContext, session.championship, details.circuit, session.circuit)
                 .FrontEndSimulation(details)
                 .Average(result => result.bestLapTime);
         float live = MeanLap();

@@ -43,6 +43,58 @@ public sealed class FormattingTests : IDisposable
         Assert.All(cases, each => Assert.Equal(each.expected, each.actual));
     }
 
+    [Theory]
+    [InlineData(Language.English, "1st Apr 2018", "April 6th 2018", "6th April")]
+    [InlineData(Language.French, "1er avr. 2018", "6 avril 2018", "6 avril")]
+    [InlineData(Language.German, "1. Apr. 2018", "6. April 2018", "6. April")]
+    [InlineData(Language.Italian, "1° apr 2018", "6 aprile 2018", "6 aprile")]
+    [InlineData(Language.Spanish, "1 abr 2018", "6 de abril de 2018", "6 de abril")]
+    [InlineData(Language.Portuguese, "1º abr 2018", "6 de abril de 2018", "6 de abril")]
+    public void EachLanguageWritesADateAsItsPapersDo(Language inLanguage, string inLong, string inFull, string inDayAndMonth)
+    {
+        try
+        {
+            Localisation.ForceLanguage(inLanguage);
+            Assert.Equal(
+                (inLong, inFull, inDayAndMonth),
+                (
+                    GameUtility.GetLongDateText(new DateTime(2018, 4, 1)),
+                    GameUtility.GetFullDateText(new DateTime(2018, 4, 6)),
+                    GameUtility.GetDayAndMonthText(new DateTime(2018, 4, 6))
+                )
+            );
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
+    [Fact]
+    public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse()
+    {
+        var (she, he) = (new Driver { gender = Person.Gender.Female }, new Driver { gender = Person.Gender.Male });
+        try
+        {
+            Localisation.ForceLanguage(Language.French);
+            StringVariableParser.subjectPerson = she;
+            Assert.Equal(
+                ["1re", "1er", "1er", "2e"],
+                [
+                    GameUtility.OrdinalString(1, she),
+                    GameUtility.OrdinalString(1, he),
+                    GameUtility.OrdinalString(1),
+                    GameUtility.OrdinalString(2, she),
+                ]
+            );
+        }
+        finally
+        {
+            StringVariableParser.subjectPerson = null;
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void AnAnimatedValueWaitsOutItsDelayAndLandsExactly()
     {

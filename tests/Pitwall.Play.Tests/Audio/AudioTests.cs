@@ -51,13 +51,19 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void TheRainDoesNotFollowThePlayerOutOfASession()
+    public void TheRainIsHeardWhileTheRaceIsInViewAndNotAfterTheSession()
     {
         mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
         SessionWeatherDetails weather = mPlay.game.sessionManager.currentSessionWeather;
         weather.SelectWeatherCurve(RAIN_ALL_DAY);
         weather.PrepareForSession();
         mPlay.StartSession();
+        Assert.True(audio.IsPlaying(SoundID.Rain));
+
+        mPlay.Open<LiveTimingsScreen>();
+        Assert.False(audio.IsPlaying(SoundID.Rain));
+        mPlay.ui.ChangeScreen(ScreenNames.SessionHUD);
+        Assert.IsType<SessionHUD>(mPlay.ui.currentScreen);
         Assert.True(audio.IsPlaying(SoundID.Rain));
 
         mPlay.RunSessionUntil(() => mPlay.game.stateManager.currentState.type == EGameState.QualifyingPostSession);

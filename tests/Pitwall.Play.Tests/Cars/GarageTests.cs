@@ -215,6 +215,32 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void TheNetworkIsLeftByEscapeOrItsBackArrowBeforeAndAfterItsStartIsChosen()
+    {
+        SupplierNetworkManager network = game.supplierNetworkManager;
+        mPlay.Open<HomeScreen>();
+        mPlay.Open<SupplierNetworkScreen>();
+        mPlay.Press(Key.Escape);
+        mPlay.Settle();
+        Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
+        Assert.Null(network.startNode);
+
+        // Leaving while the new home base is being celebrated keeps it.
+        mPlay.Open<SupplierNetworkScreen>();
+        mPlay.Click("ConfirmStart");
+        mPlay.Back();
+        Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
+        Assert.NotNull(network.startNode);
+
+        mPlay.Open<SupplierNetworkScreen>();
+        mPlay.CloseDialogs();
+        Assert.NotNull(mPlay.Control("Back"));
+        mPlay.Press(Key.Escape);
+        mPlay.Settle();
+        Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
+    }
+
+    [Fact]
     public void TheWinterRunsFromTheResetIntoTheNextSeason()
     {
         mPlay.SkipUntil(() => game.stateManager.currentState is PreSeasonState winter && winter.IsInCarDevState());

@@ -13,6 +13,19 @@ public sealed class HubTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>
+    [Fact]
+    public void NoCharacterButTheAssistantWritesAsTheAssistant()
+    {
+        UniquePeopleDatabase people = mPlay.app.database.uniquePeopleDatabase;
+        string assistant = Sender.Of(people.GetAssistant()).category;
+        Assert.Equal(Localisation.Localise(DialogHelper.GetDialogPersonCategoryLocalisationTag(DialogPerson.Assistant)), assistant);
+        Assert.All(
+            [people.GetErnie(), people.GetJimbo(), people.GetTheBank(), people.GetBuilder()],
+            character => Assert.NotEqual(assistant, Sender.Of(character).category)
+        );
+    }
+
     [Fact]
     public void PaymentsAreBookedOnceAfterTheCountAndWaitTheirTurn()
     {

@@ -62,6 +62,22 @@ public sealed class AcademyTests : PeoplePlay
         Assert.Equal([true, true, false], programme.youngDrivers.Select(youngDriver => youngDriver.released));
     }
 
+    [Fact]
+    public void TheChartNamesOnlyTheLinesItDrawsAndAnEmptyStorySaysWhy()
+    {
+        PayFee();
+        Enrol();
+        play.Open<YoungDriverScreen>();
+        Assert.DoesNotContain(play.All<Label>(), label => label.key == AcademyTexts.GraphKey);
+        Assert.Contains(play.All<Label>(), label => label.key == AcademyTexts.NoEvents);
+
+        play.SkipRaces(1);
+        programme.RunRaceStep();
+        play.Open<YoungDriverScreen>();
+        Assert.Contains(play.All<Label>(), label => label.key == AcademyTexts.GraphKey);
+        Assert.NotEmpty(play.All<YDEventEntry>());
+    }
+
     private void PayFee()
     {
         play.Open<YoungDriverApplicationsScreen>();

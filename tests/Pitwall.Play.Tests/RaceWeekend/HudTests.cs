@@ -293,6 +293,40 @@ public sealed class HudTests : IDisposable
         Assert.Contains(mPlay.game.vehicleManager.GetPlayerVehicles(), each => each.timer.stops > 0 && each.GetLapsBehindLeader() <= 2);
     }
 
+    [Fact]
+    public void TheTagsOverABunchedFieldStayReadable()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 2);
+        RacingVehicle[] rivals = [.. mPlay.game.vehicleManager.vehicles.Where(rival => !rival.IsPlayersDriver())];
+        foreach (RacingVehicle rival in rivals)
+            rival.ERSController.SetERSMode(ERSController.Mode.Hybrid);
+        mPlay.Wait(1f);
+        time.Pause(GameTimer.PauseType.Game);
+
+        // The whole field a few metres apart around the car that the camera follows, each rival with its energy mark up.
+        Vector3 centre = CameraManager.instance.cameraController.vehicle!.transform.position;
+        RacingVehicle[] field =
+        [
+            .. rivals.Where(rival => rival.ERSController.mode == ERSController.Mode.Hybrid),
+            .. mPlay.game.vehicleManager.GetPlayerVehicles(),
+        ];
+        for (int i = 0; i < field.Length; i++)
+            field[i].transform.SetPosition(centre + new Vector3(i % 4 * 2.5f - 4f, 0f, i / 4 * 4f - 8f));
+        mPlay.Wait(1f);
+        mPlay.stage.UpdateLayout();
+
+        UISessionInfoAvoidance[] shown = [.. hud.FindAll<UISessionInfoAvoidance>().Where(tag => tag.activeInHierarchy && tag.alpha > 0f)];
+        Assert.True(shown.Length >= 4, $"{shown.Length} tags over {field.Length} cars");
+        Assert.All(mPlay.game.vehicleManager.GetPlayerVehicles(), player => Assert.Contains(shown, tag => tag.vehicle == player));
+        for (int i = 0; i < shown.Length; i++)
+        for (int j = i + 1; j < shown.Length; j++)
+            Assert.False(
+                shown[i].stageRect.Intersect(shown[j].stageRect) is { width: > 0f, height: > 0f },
+                $"{shown[i].stageRect} and {shown[j].stageRect}"
+            );
+    }
+
     private void StartRace()
     {
         mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);

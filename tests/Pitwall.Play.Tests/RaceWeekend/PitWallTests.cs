@@ -1,3 +1,7 @@
+using SkiaSharp;
+using CloudType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.CloudType;
+using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType;
+
 namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class PitWallTests : IDisposable
@@ -6,22 +10,68 @@ public sealed class PitWallTests : IDisposable
 
     private RacingVehicle car => mPlay.firstCar;
 
+    private static readonly IEqualityComparer<float> FloatsNear = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 1e-4f);
+
     public void Dispose() => mPlay.Dispose();
 
     [Fact]
-    public void TheForecastingCentreShowsFourMoreBarsOfWeather()
+    public void TheForecastFadesAsFarAheadAsTheTeamCanSee()
     {
+        Assert.Equal([0.5f, 1f / 3f, 1f / 6f, 0f, 0f], UIWeatherWidget.GetBarAlphas(20, 0f, 3).Take(5), FloatsNear);
+        Assert.Equal([1f, 1f, 0.5f, 1f / 3f, 1f / 6f, 0f], UIWeatherWidget.GetBarAlphas(20, 0.06f, 3).Take(6), FloatsNear);
+        Assert.Equal([.. Enumerable.Range(0, 8).Select(ahead => (7 - ahead) / 14f)], UIWeatherWidget.GetBarAlphas(20, 0f, 7).Take(8));
+        Assert.All(UIWeatherWidget.GetBarAlphas(20, 1f, 3), alpha => Assert.Equal(1f, alpha));
+
         mPlay.StartSingleRace();
         var forecast = new UIWeatherWidget();
-        int CountUnknownBars()
+        int CountSeenBars()
         {
             forecast.Setup(mPlay.game.sessionManager.currentSessionWeather);
-            return forecast.FindAll<Picture>().Count(icon => Equals(icon.sprite, (Sprite)Glyph.Help));
+            return forecast.FindAll<UIWeatherBarEntry>().Count(bar => bar.alpha > 0f);
         }
 
-        int before = CountUnknownBars();
+        int before = CountSeenBars();
         mPlay.game.headquarters.SetUnlocked(Headquarters.Upgrade.ForecastingCentre);
-        Assert.Equal(before - 4, CountUnknownBars());
+        Assert.Equal(before + 4, CountSeenBars());
+    }
+
+    /// <summary>The forecast's seven pictures of the sky, except that a dry cloudy sky is not drawn as a downpour or the other way.</summary>
+    [Fact]
+    public void EverySkyThatNeedsItsOwnPictureHasOne()
+    {
+        static int GetPicture(RainType inRain, CloudType inCloud) =>
+            (inCloud, inRain) switch
+            {
+                (CloudType.Clear, _) => 0,
+                (CloudType.Overcast, RainType.None) => 1,
+                (CloudType.Overcast, _) => 2,
+                (CloudType.Cloudy, RainType.Light) => 3,
+                (CloudType.Cloudy, RainType.Medium) => 4,
+                (CloudType.Cloudy, RainType.None) => 5,
+                (CloudType.Cloudy, _) => 7,
+                _ => 6,
+            };
+
+        var skies = (
+            from rain in Enum.GetValues<RainType>()
+            from cloud in Enum.GetValues<CloudType>()
+            select (picture: GetPicture(rain, cloud), pixels: Paint(rain, cloud))
+        ).ToList();
+        foreach (var sky in skies)
+        {
+            foreach (var other in skies.Where(other => other.picture != sky.picture))
+                Assert.NotEqual(sky.pixels, other.pixels);
+        }
+
+        static byte[] Paint(RainType inRain, CloudType inCloud)
+        {
+            var icon = new UIWeatherIcon();
+            icon.SetIcon(inRain, inCloud);
+            using var bitmap = new SKBitmap(48, 48);
+            using var canvas = new SKCanvas(bitmap);
+            icon.sprite!.Draw(new Painter(canvas, 1f), new Rect(0f, 0f, 48f, 48f), Color.white);
+            return bitmap.Bytes;
+        }
     }
 
     [Fact]
@@ -96,6 +146,30 @@ public sealed class PitWallTests : IDisposable
         Assert.Equal([card], cards.cardsUsedStack);
         Assert.Equal(cards.mechanicSkillPointTotal - card.skillPointCost, cards.mechanicSkillPointsAvailable);
         Assert.Equal(card.setupQualityValue / 100f, mPlay.Find<SetupQualityBar>().target, 3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBarsWaitForTheSpannersAndLongerAfterABust(bool inBusts)
+    {
+        SetupCards cards = OpenSetup();
+        SetupCards.SetupCard card = cards.currentCards[0];
+        int total = cards.mechanicSkillPointTotal;
+        if (inBusts)
+            card.skillPointCost = total + 1;
+        float spanners = 1f + Math.Clamp((float)card.skillPointCost / total, 0f, 1f);
+        float hold = spanners + 0.25f + (inBusts ? 0.3f : 0f);
+
+        mPlay.Click("SetupCard1");
+        mPlay.WaitUntil(() => cards.mechanicSkillPointsAvailable != total);
+        SetupQualityBar bar = mPlay.Find<SetupQualityBar>();
+        float shown = bar.target;
+        mPlay.Wait(hold - 0.1f);
+        Assert.Equal(shown, bar.target);
+        mPlay.Wait(0.1f + 0.5f + 0.1f);
+        Assert.Equal(car.setup.targetSetup.setupQualityNormalized, bar.target, 3);
+        Assert.Equal(car.setup.currentSetup.setupQualityNormalized, bar.current, 3);
     }
 
     [Fact]
@@ -248,6 +322,30 @@ public sealed class PitWallTests : IDisposable
             }
         );
         Assert.Equal([new TyreRun(soft, 0, 7), new TyreRun(hard, 7, 5)], TyreRun.From(stints, 12));
+    }
+
+    [Fact]
+    public void TyreBarsGrowWithTheCarAndAreCutWhereItHasGot()
+    {
+        (TyreSet.Compound soft, TyreSet.Compound medium, TyreSet.Compound hard) = (
+            TyreSet.Compound.Soft,
+            TyreSet.Compound.Medium,
+            TyreSet.Compound.Hard
+        );
+        var cases = new (TyreRun[] runs, float vehicleLaps, float width, (float x, float width)[] bars)[]
+        {
+            ([new(soft, 0, 5)], 6f, 500f, [(0f, 60f)]),
+            ([new(soft, 0, 1)], 2f, 500f, [(0f, 60f)]),
+            ([new(soft, 0, 20), new(hard, 20, 0)], 21f, 1000f, [(0f, 400f), (400f, 20f)]),
+            ([new(soft, 0, 20), new(hard, 20, 30)], 50f, 1000f, [(0f, 400f), (400f, 600f)]),
+            ([new(soft, 0, 2), new(medium, 2, 2), new(hard, 4, 2)], 7f, 1000f, [(0f, 80f), (80f, 60f)]),
+        };
+        foreach (var (runs, vehicleLaps, width, expected) in cases)
+        {
+            List<TyreHistoryBar> bars = TyreHistoryBar.Place(runs, vehicleLaps, 50f, width);
+            Assert.Equal(expected, bars.Select(bar => (bar.x, bar.width)));
+            Assert.Equal(runs.Take(bars.Count), bars.Select(bar => bar.run));
+        }
     }
 
     private SetupCards OpenSetup()

@@ -28,6 +28,19 @@ public sealed class SingleRaceTests : IDisposable
     }
 
     [Fact]
+    public void TheChosenTeamRacesUnderNamesOfItsOwnAndNotACareersOpeningDeals()
+    {
+        mPlay.StartSingleRace();
+        SponsorController deals = mPlay.team.sponsorController;
+        HashSet<Sponsor> opening = [.. mPlay.game.sponsorManager.sponsors.Where(sponsor => sponsor.isStartingSponsor)];
+
+        Assert.NotEmpty(deals.GetCurrentSponsors());
+        Assert.False(opening.SetEquals(deals.GetCurrentSponsors().Select(deal => deal.sponsor)));
+        Assert.Empty(deals.inactiveSponsorshipDeals);
+        Assert.Null(deals.GetRaceSponsor());
+    }
+
+    [Fact]
     public void TheChoicesSurviveGoingBackAndReachTheGrid()
     {
         var player = new Autoplayer(mPlay) { playsSingleRace = true, series = Championship.Series.GT };

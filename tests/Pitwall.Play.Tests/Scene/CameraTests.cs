@@ -37,6 +37,24 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void ACarInACornerLoosensTheCameraByAFiftiethOfTheWayEachFrameAtAnyFrameRate()
+    {
+        Vehicle car = camera.vehicle!;
+        mPlay.WaitUntil(() => car.pathController.isOnTrack && car.pathController.IsInCorner());
+        camera.SetTarget(car, inTransition: false);
+        Assert.Equal(1f, camera.dampening);
+
+        float expected = 1f;
+        foreach (int steps in new[] { 1, 2, 4 })
+        {
+            for (int step = 0; step < steps; step++)
+                camera.Step(Clock.FRAME_TIME / steps);
+            expected += (0.1f - expected) * 0.02f;
+            Assert.Equal(expected, camera.dampening, 4);
+        }
+    }
+
+    [Fact]
     public void ADragOrbitsUnlessItStartsOnThePanels()
     {
         float start = camera.carLock.theta;

@@ -108,8 +108,30 @@ public sealed class TutorialTests : IDisposable
         mPlay.Press(Key.Escape);
         mPlay.Click("OpenTutorial");
         mPlay.Press(Key.Escape);
-        Assert.Null(mPlay.openBubble);
+        Assert.NotEqual(WeekendTips.StopTime, mPlay.openBubble?.textKey);
         Assert.IsType<SponsorsScreen>(mPlay.front);
+    }
+
+    [Fact]
+    public void AStepLightsItsControlJustInsideItsEdgeAndABubbleDimsTheScreenOverAMoment()
+    {
+        mPlay.StartCareer();
+        ReadUntil(nameof(TutorialChain.Action.BuildPartSelectionScreen));
+        TutorialChain step = mPlay.tutorialStep!;
+        Assert.Equal(step.anchor.area!.Value.Inset(2.5f), step.highlight);
+
+        ReadUntil(FactoryTips.Reward);
+        TutorialWidget bubble = mPlay.openBubble!;
+        Assert.Equal(bubble.anchor.area, bubble.callout!.highlight);
+        bubble.CloseTutorial();
+        mPlay.Wait(1f);
+        bubble.ResetTutorial();
+        bubble.OpenTutorial();
+        TutorialCallout callout = bubble.callout!;
+        mPlay.Wait(0.2f);
+        Assert.InRange(callout.alpha, 0.6f, 0.9f);
+        mPlay.Wait(0.25f);
+        Assert.Equal(1f, callout.alpha);
     }
 
     [Fact]
@@ -119,6 +141,33 @@ public sealed class TutorialTests : IDisposable
         ReadUntil(FactoryTips.Reward);
         mPlay.Click("RewardsButton");
         Assert.IsType<XPBonusSelect>(mPlay.front);
+    }
+
+    [Fact]
+    public void ATyreClickedWhileABubbleExplainsSomethingElseIsTheTyreFitted()
+    {
+        StartWithoutThePages();
+        ReadUntil(WeekendTips.StopTime);
+        StintPlan plan = ((DriverStrategyScreen)mPlay.front!).plan;
+        UITyreEntry other = mPlay
+            .All<UITyreEntry>()
+            .Where(entry => !entry.isFitted && !entry.isOn && plan.GetNewTyre(entry.option).GetTread() == TyreSet.Tread.Slick)
+            .MinBy(entry => plan.GetNewTyre(entry.option).GetTyreDistance())!;
+        TyreSet.Compound chosen = plan.GetNewTyre(other.option).GetCompound();
+
+        // Where a player who has read the bubble would click it, under the dimming.
+        mPlay.Wait(1f);
+        mPlay.ClickAt(other.stageRect.centre);
+        Assert.NotEqual(WeekendTips.StopTime, mPlay.openBubble?.textKey);
+        Assert.Equal(chosen, plan.setup.targetSetup.tyreSet.GetCompound());
+
+        RacingVehicle car = plan.vehicle;
+        int stints = car.strategy.tyreHistory.Count;
+        while (mPlay.front is DriverStrategyScreen)
+            if (!mPlay.ClickThroughTutorial())
+                mPlay.Continue();
+        mPlay.RunSessionUntil(() => mPlay.ClickThroughTutorial() is var _ && car.strategy.tyreHistory.Count > stints);
+        Assert.Equal(chosen, car.strategy.tyreHistory[^1]);
     }
 
     [Fact]

@@ -76,6 +76,10 @@ public sealed class CareerCommand : Command
     };
     private readonly Option<DirectoryInfo> mSaves = new("--saves") { Description = "Keep a save from the start of each season here." };
     private readonly Option<string> mLanguage = LanguageChoice.CreateOption("Play");
+    private readonly Option<FileInfo> mExpect = new("--expect")
+    {
+        Description = "Fail unless every figure printed is the same as in this file (the heap within 5%).",
+    };
 
     public CareerCommand()
         : base("career", "Plays a new career by clicking the real screens, checks the world as it goes, and prints a line a season.")
@@ -108,6 +112,7 @@ public sealed class CareerCommand : Command
             mGridFolder,
             mRecord,
             mLanguage,
+            mExpect,
         ];
         foreach (Option option in options)
             Add(option);
@@ -128,7 +133,10 @@ public sealed class CareerCommand : Command
             );
             return grid.Play();
         }
-        return LanguageChoice.Parse(inOptions.GetValue(mLanguage)).Select(language => Run(inOptions, language)).Max();
+        using Fixture.Transcript? transcript = inOptions.GetValue(mExpect) is { } file ? Fixture.Record(file) : null;
+        int result = LanguageChoice.Parse(inOptions.GetValue(mLanguage)).Select(language => Run(inOptions, language)).Max();
+        transcript?.Dispose();
+        return transcript?.differences is [_, ..] ? 1 : result;
     }
 
     private int Run(ParseResult inOptions, LanguageChoice inLanguage)

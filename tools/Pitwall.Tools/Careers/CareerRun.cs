@@ -1,8 +1,9 @@
 namespace Pitwall.Tools.Careers;
 
-/// <summary>Seasons played from the title screen, with a report on each.</summary>
-public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null)
+/// <summary>Seasons played from the title screen, with a report on each, printed to <paramref name="inOut"/> or the console.</summary>
+public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null, TextWriter? inOut = null)
 {
+    private readonly TextWriter mOut = inOut ?? Console.Out;
     private readonly Growth mGrowth = new();
     private readonly Dictionary<Championship.Category, List<string>> mChampions = [];
     private long mLowestBalance;
@@ -29,7 +30,7 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
             NoteChampions();
             NoteSeason(year);
             PlayUntil(() => isAtHome && career.time.now.Year > year && !play.team.championship.HasSeasonEnded());
-            Console.WriteLine($"{year}  {result}{Summary()}");
+            mOut.WriteLine($"{year}  {result}{Summary()}");
             if (inSaves != null)
                 File.WriteAllBytes(
                     Path.Combine(Directory.CreateDirectory(inSaves.FullName).FullName, $"{year + 1}.sav"),
@@ -38,7 +39,7 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
         }
 
         foreach (var (category, champions) in mChampions.Where(_ => inSeasons > 1))
-            Console.WriteLine(
+            mOut.WriteLine(
                 $"{Championship.GetAcronym(category), -6}titles: {string.Join(", ", champions.CountBy(name => name).Select(count => $"{count.Key} {count.Value}"))}"
             );
         mGrowth.Report();

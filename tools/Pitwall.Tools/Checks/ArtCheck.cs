@@ -38,6 +38,14 @@ public sealed class ArtCheck : IContentCheck
             yield return ($"the flag of {country}", () => Flag.Draw(country));
         foreach (var card in Enumerable.Range(0, SetupCardsDatabase.NumEntries))
             yield return ($"setup card {card}", () => WeekendArt.SetupCard(card, colors));
+        foreach (var livery in inTables.liveriesDatabase.entries)
+        {
+            foreach (var series in Enum.GetValues<Championship.Series>().SkipLast(1))
+                yield return (
+                    $"livery {livery.id} in {series}",
+                    () => Sprite.Load("cars", inTables.liveriesDatabase.GetLiveryPathByID(livery.id, series)!)
+                );
+        }
         foreach (var rule in inTables.politicalVotesDatabase.entries)
             yield return ($"the picture of {rule.GetRuleType()}", () => RuleLook.Draw(rule, Championship.Series.SingleSeater, colors));
         foreach (var circuit in inGame.circuitManager.circuits.DistinctBy(circuit => circuit.scene))

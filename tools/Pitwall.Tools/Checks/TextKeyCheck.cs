@@ -25,9 +25,7 @@ public sealed class TextKeyCheck : IContentCheck
         HashSet<string> known = [.. rows.Select(row => row["ID"])];
         var font = Fonts.Get(Typeface.Regular, 20f);
 
-        Assembly[] code = [typeof(Game).Assembly, typeof(GameShell).Assembly];
-        IEnumerable<string> named = code.SelectMany(assembly => Literals(assembly).Concat(Constants(assembly)))
-            .Where(text => sKey.IsMatch(text));
+        IEnumerable<string> named = NamedInCode().Where(text => sKey.IsMatch(text));
         return
         [
             .. named
@@ -42,7 +40,13 @@ public sealed class TextKeyCheck : IContentCheck
         ];
     }
 
-    private static IEnumerable<string> Constants(Assembly inAssembly) =>
+    /// <summary>The names of keys, and of their beginnings, that the code holds: its literals, its constants and their attributes.</summary>
+    internal static IEnumerable<string> NamedInCode() =>
+        ((Assembly[])[typeof(Game).Assembly, typeof(GameShell).Assembly]).SelectMany(assembly =>
+            Literals(assembly).Concat(Constants(assembly))
+        );
+
+    internal static IEnumerable<string> Constants(Assembly inAssembly) =>
         inAssembly
             .GetTypes()
             .SelectMany(type => type.GetFields(CONSTANTS))
@@ -50,9 +54,12 @@ public sealed class TextKeyCheck : IContentCheck
             .Select(field => field.GetCustomAttribute<LocalisationIDAttribute>()?.ID ?? field.GetRawConstantValue())
             .OfType<string>();
 
-    private static IEnumerable<string> Literals(Assembly inAssembly)
+    internal static IEnumerable<string> Literals(Assembly inAssembly) => Literals(inAssembly.Location);
+
+    /// <summary>The strings that the code of an assembly loads.</summary>
+    internal static IEnumerable<string> Literals(string inAssemblyPath)
     {
-        using var file = new PEReader(File.OpenRead(inAssembly.Location));
+        using var file = new PEReader(File.OpenRead(inAssemblyPath));
         MetadataReader metadata = file.GetMetadataReader();
         for (UserStringHandle handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
             yield return metadata.GetUserString(handle);

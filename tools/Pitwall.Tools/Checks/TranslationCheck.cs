@@ -46,6 +46,7 @@ public sealed class TranslationCheck : IContentCheck
         "DC",
         "DriverData",
         "SessionPlacePlayerDriver",
+        "Placed",
     ];
 
     private static readonly Dictionary<string, WordKind> sWords = new()

@@ -83,7 +83,10 @@ public sealed class Novice(Playtest inPlay)
         StintPlan plan = inPlay.ui.GetScreen<DriverStrategyScreen>().plan;
         return inArea
             .FindAll<UITyreEntry>()
-            .Where(entry => !entry.isFitted && plan.GetNewTyre(entry.option).GetTread() == TyrePerformance.GetTreadWithLeastTimeCost())
+            .Where(entry =>
+                !entry.isFitted
+                && plan.GetNewTyre(entry.option).GetTread() == TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
+            )
             .MaxBy(entry => plan.GetNewTyre(entry.option).GetTyreDistance());
     }
 }

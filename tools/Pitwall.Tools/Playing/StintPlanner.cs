@@ -19,7 +19,13 @@ public sealed class StintPlanner
     public StintPlanner(RacingVehicle inCar, TyreSet.Tread inTread)
     {
         mCar = inCar;
-        mNewSets = [.. StintPlan.tyreOptions.Select(new StintPlan(inCar).GetNewTyre).Where(set => set.GetTread() == inTread)];
+        mNewSets =
+        [
+            .. StintPlan
+                .GetTyreOptions(inCar.context.session.rules)
+                .Select(new StintPlan(inCar).GetNewTyre)
+                .Where(set => set.GetTread() == inTread),
+        ];
     }
 
     private static SessionManager session => Game.instance.sessionManager;
@@ -51,7 +57,11 @@ public sealed class StintPlanner
         int mostLaps = session.rules.isRefuelingOn ? Math.Min(inLapsToFlag, (int)inFuelLaps) : inLapsToFlag;
         float life = inTyres.GetTyreDistance() / session.nominalLapLength - RESERVE_LAPS;
         return sStyles
-                .SelectMany(style => Enumerable.Range(1, Math.Clamp((int)(life / DrivingStyle.GetTyreWearRate(style)), 0, mostLaps)), Price)
+                .SelectMany(
+                    style =>
+                        Enumerable.Range(1, Math.Clamp((int)(life / mCar.performance.drivingStyle.GetTyreWearRate(style)), 0, mostLaps)),
+                    Price
+                )
                 .MinBy(stint => stint.seconds)
             ?? Price(DrivingStyle.Mode.Conserve, 1);
 
@@ -67,8 +77,8 @@ public sealed class StintPlanner
 
     private float GetLossPerLap(TyreSet inTyres, DrivingStyle.Mode inStyle, int inLaps)
     {
-        DrivingStyleDesignData styles = DesignDataManager.instance.GetDesignData().carPerformance.drivingStyle;
-        int wornLaps = Math.Max((int)(inLaps * DrivingStyle.GetTyreWearRate(inStyle)), 1);
+        DrivingStyleDesignData styles = mCar.context.design.carPerformance.drivingStyle;
+        int wornLaps = Math.Max((int)(inLaps * mCar.performance.drivingStyle.GetTyreWearRate(inStyle)), 1);
         return inTyres.GetEstimatedTimeCostForDistance((wornLaps - 0.5f) * session.nominalLapLength) / wornLaps
             + inTyres.GetTemperatureTimeCost()
             + (1f - styles.GetPerformanceForDrivingStyle(inStyle).performance) * styles.maxDrivingStyleTimeCost

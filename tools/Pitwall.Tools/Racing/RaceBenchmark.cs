@@ -51,10 +51,10 @@ public sealed class RaceBenchmark : IBenchmark
         Championship players = Game.instance.player.team.championship;
         void SimulateSeason()
         {
-            SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd();
+            SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd(Game.instance.sessionContext);
             while (!players.HasSeasonEnded())
             {
-                SkippingEventSimulation.SimulateChampionshipEvent(players);
+                SkippingEventSimulation.SimulateChampionshipEvent(Game.instance.sessionContext, players);
                 players.PostEvent();
             }
         }

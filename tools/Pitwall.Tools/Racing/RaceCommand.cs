@@ -48,8 +48,9 @@ public sealed class RaceCommand : Command
         var wet = new Option<bool>("--wet") { Description = "Race in the rain, taking the weather curves in turn." };
         var refuelling = new Option<bool>("--refuelling") { Description = "As if refuelling had been voted in." };
         var length = new Option<GameSettings.GameRaceLength>("--length") { DefaultValueFactory = _ => GameSettings.GameRaceLength.Medium };
+        var expect = new Option<FileInfo>("--expect") { Description = "Fail unless every figure printed is the same as in this file." };
         series.AcceptOnlyFromAmong([.. sSeries.Keys]);
-        foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet, refuelling, length })
+        foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet, refuelling, length, expect })
             Add(option);
 
         SetAction(options =>
@@ -61,7 +62,8 @@ public sealed class RaceCommand : Command
                 return 1;
             }
 
-            return Run([
+            using Fixture.Transcript? transcript = options.GetValue(expect) is { } file ? Fixture.Record(file) : null;
+            int result = Run([
                 .. circuitIDs
                     .SelectMany(id => Enumerable.Repeat(id, options.GetValue(races)))
                     .Select((id, index) => new RaceSettings(sSeries[options.GetValue(series)!], id, options.GetValue(seed) + index))
@@ -75,6 +77,8 @@ public sealed class RaceCommand : Command
                         }
                     ),
             ]);
+            transcript?.Dispose();
+            return transcript?.differences is [_, ..] ? 1 : result;
         });
     }
 
@@ -124,7 +128,7 @@ public sealed class RaceCommand : Command
         try
         {
             var report = new RaceReport(inSettings);
-            PrintRow(report.title, $"{report.seed}", sColumns.Select(column => column.getValue(report).ToString(column.format)));
+            Console.WriteLine(FormatRow(report));
             foreach (string fault in report.faults)
                 Console.WriteLine($"  FAULT: {fault}");
             return report;
@@ -138,9 +142,16 @@ public sealed class RaceCommand : Command
         }
     }
 
+    /// <summary>A race's line of figures, as printed.</summary>
+    public static string FormatRow(RaceReport inReport) =>
+        FormatRow(inReport.title, $"{inReport.seed}", sColumns.Select(column => column.getValue(inReport).ToString(column.format)));
+
     private static void PrintSummary(string inTitle, List<RaceReport> inReports, Func<IEnumerable<double>, double> inCombine) =>
         PrintRow(inTitle, "", sColumns.Select(column => inCombine(inReports.Select(column.getValue)).ToString(column.format)));
 
     private static void PrintRow(string inTitle, string inSeed, IEnumerable<string> inCells) =>
-        Console.WriteLine($"{inTitle, -20}{inSeed, 5}{string.Concat(inCells.Select(cell => $"{cell, 9}"))}");
+        Console.WriteLine(FormatRow(inTitle, inSeed, inCells));
+
+    private static string FormatRow(string inTitle, string inSeed, IEnumerable<string> inCells) =>
+        $"{inTitle, -20}{inSeed, 5}{string.Concat(inCells.Select(cell => $"{cell, 9}"))}";
 }

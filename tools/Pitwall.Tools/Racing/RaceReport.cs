@@ -88,7 +88,7 @@ public sealed class RaceReport
 
     private static float GetPotentialLapTime(RacingVehicle inVehicle) =>
         inVehicle.performance.estimatedBestLapTime
-        + DesignDataManager.instance.GetDesignData().carPerformance.driverPerformance.maxDriverTimeCostWithDriverAidsOff
+        + inVehicle.context.design.carPerformance.driverPerformance.maxDriverTimeCostWithDriverAidsOff
             * (1f - inVehicle.driver.stats.GetPerformanceRating01());
 
     private static float GetRankCorrelation(List<RacingVehicle> inOrder, List<RacingVehicle> inOtherOrder)

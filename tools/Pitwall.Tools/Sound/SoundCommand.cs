@@ -12,8 +12,9 @@ public sealed class SoundCommand : Command
     private const double MOST_BELOW_150 = 0.45;
     private const double LONGEST_MUSIC_DELAY = 0.5;
 
-    // As the desktop's device: two writes of the feed, and the sound server's own 60 ms after them.
-    private const int SERVER_FRAMES = Tape.SAMPLE_RATE * 60 / 1000;
+    // As the desktop's device on Linux: two writes of the feed, and what the sound server holds after them.
+    private const int WRITE_FRAMES = AudioFeed.SERVED_WRITE_FRAMES;
+    private const int SERVER_FRAMES = Tape.SAMPLE_RATE * AudioFeed.SERVER_MILLISECONDS / 1000;
 
     // A race held up shows how quiet a pause is; it is measured for its gaps but is not mastered to the level of the others.
     private static readonly HashSet<string> sHeld = ["boot", "pause", "dilemma", "pit call", SoundScript.SKIPPED];
@@ -39,32 +40,50 @@ public sealed class SoundCommand : Command
         {
             Description = "Only record every clip of the music and the beds, and measure each alone.",
         };
-        foreach (Option option in new Option[] { output, minutes, seed, measure, clips })
+        var music = new Option<DirectoryInfo>("--music-folder")
+        {
+            Description =
+                "Keep the title's music here between runs, as the game keeps it in its data folder. Without it, every run is a first start.",
+        };
+        var stepped = new Option<bool>("--stepped")
+        {
+            Description =
+                "Mix each frame as the game steps, not in real time: quick, and the same on every machine. Any gap is then a fault "
+                + "of the mix, not of a busy machine; the music's delay at the start is not measured.",
+        };
+        foreach (Option option in new Option[] { output, minutes, seed, measure, clips, music, stepped })
             Add(option);
         SetAction(options =>
             options.GetValue(measure) is { } recording ? MeasureFile(recording.FullName)
             : options.GetValue(clips) ? MeasureClips(options.GetValue(output)?.FullName)
-            : Record(options.GetValue(minutes), options.GetValue(seed), options.GetValue(output)?.FullName)
+            : options.GetValue(stepped) ? RecordStepped(options.GetValue(seed), options.GetValue(output)?.FullName)
+            : Record(
+                options.GetValue(minutes),
+                options.GetValue(seed),
+                options.GetValue(output)?.FullName,
+                options.GetValue(music)?.FullName
+            )
         );
     }
 
-    // Each clip as mastered, before its channel's volume: the music should match, and none should lean on its lowest octaves.
+    // Each clip as mastered, before its channel's volume: the music should match, and none should lean on its lowest octaves. A clip
+    // has no peak of its own to keep, since its channel plays it at half its level or less and the mixer holds the sum.
     /// <param name="inFolder">Where each clip is kept as a wave file, when given.</param>
     private static int MeasureClips(string? inFolder)
     {
+        const double MUSIC_SPREAD = 1.0;
         var channels = new AudioManager();
-        Console.WriteLine(Heading("clip", "made in s"));
-        foreach (
-            SoundID sound in (SoundID[])
-                [
-                    SoundID.Music,
-                    SoundID.AmbienceCars,
-                    SoundID.AmbienceLocation,
-                    SoundID.AmbienceCrowd,
-                    SoundID.AmbiencePitlane,
-                    SoundID.Rain,
-                ]
-        )
+        SoundID[] measured =
+        [
+            SoundID.Music,
+            SoundID.AmbienceCars,
+            SoundID.AmbienceLocation,
+            SoundID.AmbienceCrowd,
+            SoundID.AmbiencePitlane,
+            SoundID.Rain,
+        ];
+        List<(SoundID sound, string name, SoundFigures figures, double seconds)> clips = [];
+        foreach (SoundID sound in measured)
         {
             foreach ((int index, AudioClip clip) in channels[sound].audioClips.Index())
             {
@@ -73,12 +92,28 @@ public sealed class SoundCommand : Command
                 double seconds = made.Elapsed.TotalSeconds;
                 if (inFolder is not null)
                     WaveFile.Write(Path.Combine(inFolder, $"{sound}-{index}.wav"), sound16, Tape.SAMPLE_RATE);
-                Console.WriteLine(
-                    Row($"{sound} {index}", SoundMeter.Measure(sound16, Tape.SAMPLE_RATE), out _, $"{seconds:0.00}", isHeld: true)
-                );
+                clips.Add((sound, $"{sound} {index}", SoundMeter.Measure(sound16, Tape.SAMPLE_RATE), seconds));
             }
         }
-        return 0;
+
+        double[] music = [.. clips.Where(clip => clip.sound == SoundID.Music).Select(clip => clip.figures.loudness).Order()];
+        double musicLevel = music[music.Length / 2];
+        int missed = 0;
+        Console.WriteLine(Heading("clip", "made in s"));
+        foreach (var clip in clips)
+        {
+            List<string> misses = [];
+            if (clip.sound == SoundID.Music && Math.Abs(clip.figures.loudness - musicLevel) > MUSIC_SPREAD)
+                misses.Add($"loudness (the music's is {musicLevel:0.0})");
+            if (clip.figures.shareBelow150 > MOST_BELOW_150)
+                misses.Add("boomy");
+            if (clip.figures.dropouts > 0)
+                misses.Add("gaps");
+            Console.WriteLine(Row(clip.name, clip.figures, misses, $"{clip.seconds:0.00}"));
+            missed += misses.Count;
+        }
+        Console.WriteLine($"sound: {clips.Count} clips, {missed} targets missed");
+        return missed == 0 ? 0 : 1;
     }
 
     private static int MeasureFile(string inPath)
@@ -91,19 +126,21 @@ public sealed class SoundCommand : Command
         return missed == 0 && figures.dropouts == 0 ? 0 : 1;
     }
 
-    private static int Record(double inMinutes, int inSeed, string? inPath)
+    private static int Record(double inMinutes, int inSeed, string? inPath, string? inMusicFolder)
     {
         var heard = new Recording();
         AudioMixer.hasListener = true;
-        AudioManager.StartTitleMusic();
-        var device = new PacedOutput(Tape.SAMPLE_RATE / 100, 2 * AudioFeed.WRITE_FRAMES + SERVER_FRAMES, AudioFeed.WRITE_FRAMES, heard.Add);
+        AudioManager.StartTitleMusic(inMusicFolder);
+        var device = new PacedOutput(Tape.SAMPLE_RATE / 100, 2 * WRITE_FRAMES + SERVER_FRAMES, WRITE_FRAMES, heard.Add);
         var script = new SoundScript(() => device.playedFrames + device.queuedFrames);
         var wall = Stopwatch.StartNew();
         double slowestAnswer;
         using var watch = new StallWatch();
+        using var pauses = new PauseWatch();
+        var queue = new QueueWatch(device);
         using (device)
         {
-            using var feed = new AudioFeed(device);
+            using var feed = new AudioFeed(queue);
             device.Start();
             for (int pass = 0; pass == 0 || wall.Elapsed.TotalMinutes < inMinutes; pass++)
                 script.PlayOnce(inSeed + pass);
@@ -116,16 +153,60 @@ public sealed class SoundCommand : Command
         watch.Dispose();
         foreach (var stall in watch.stalls.OrderByDescending(stall => stall.seconds).Take(8))
             Console.WriteLine($"stall: {stall.seconds * 1000:0} ms, over {stall.young}/{stall.middle}/{stall.old} collections");
-        return Report(sound, script, device, slowestAnswer, wall.Elapsed.TotalSeconds);
+        foreach (string line in pauses.Report().Concat(queue.Report(pauses)))
+            Console.WriteLine(line);
+        Console.WriteLine(
+            $"device: {device.underruns} underruns ({device.missingFrames} frames); "
+                + $"the feed answered within {slowestAnswer * 1000:0} ms at worst, with up to {1000 * device.queueFrames / Tape.SAMPLE_RATE} ms queued"
+        );
+        return Report(sound, script, wall.Elapsed.TotalSeconds, isTimed: true) == 0 && device.underruns == 0 ? 0 : 1;
     }
 
-    private static int Report(float[] inSound, SoundScript inScript, PacedOutput inDevice, double inSlowestAnswer, double inSeconds)
+    // Every clip is recorded before the first frame, since a clip that is late only shows how long recording took.
+    private static int RecordStepped(int inSeed, string? inPath)
+    {
+        const int FRAMES_A_STEP = (int)(Tape.SAMPLE_RATE * Clock.FRAME_TIME);
+        var heard = new Recording();
+        var step = new float[Tape.CHANNELS * FRAMES_A_STEP];
+        long mixed = 0;
+        var wall = Stopwatch.StartNew();
+        AudioMixer.hasListener = true;
+        var channels = new AudioManager();
+        Task.WaitAll([.. Enum.GetValues<SoundID>().SelectMany(sound => channels[sound].audioClips).Select(clip => clip.samples)]);
+        double recording = wall.Elapsed.TotalSeconds;
+        var script = new SoundScript(
+            () => mixed,
+            () =>
+            {
+                AudioMixer.Mix(step);
+                heard.Add(step);
+                mixed += FRAMES_A_STEP;
+            }
+        );
+        script.PlayOnce(inSeed);
+
+        float[] sound = heard.ToArray();
+        if (inPath is not null)
+            WaveFile.Write(inPath, sound, Tape.SAMPLE_RATE);
+        Console.WriteLine($"every clip recorded in {recording:0.0} s, and the run mixed in {wall.Elapsed.TotalSeconds - recording:0.0} s");
+        return Report(sound, script, (double)mixed / Tape.SAMPLE_RATE, isTimed: false);
+    }
+
+    /// <param name="isTimed">Whether the music's delay at the first screen means anything: only in real time.</param>
+    private static int Report(float[] inSound, SoundScript inScript, double inSeconds, bool isTimed)
     {
         long end = inSound.Length / Tape.CHANNELS;
         List<(string scene, long from)> marks = inScript.marks;
         var spans = marks
             .Select((mark, i) => (mark.scene, from: Math.Clamp(mark.from, 0, end), to: i + 1 < marks.Count ? marks[i + 1].from : end))
             .Where(span => span.to > span.from)
+            .ToList();
+        // Gaps are sought in the whole recording, each belonging to the scene that it falls in. One that spans the start of a boot is
+        // where one game was put away for the next, which no player hears.
+        long[] boots = [.. marks.Where(mark => mark.scene == "boot").Select(mark => mark.from)];
+        var gaps = SoundMeter
+            .FindDropouts(inSound, Tape.SAMPLE_RATE)
+            .Where(gap => !boots.Any(boot => gap.from <= boot && boot <= gap.from + gap.frames))
             .ToList();
         int missed = 0,
             dropouts = 0;
@@ -136,28 +217,32 @@ public sealed class SoundCommand : Command
             [
                 .. scene.SelectMany(span => inSound.AsSpan((int)(2 * span.from), (int)(2 * (span.to - span.from))).ToArray()),
             ];
-            SoundFigures figures = SoundMeter.Measure(joined, Tape.SAMPLE_RATE);
+            var inScene = gaps.Where(gap => scene.Any(span => span.from <= gap.from && gap.from < span.to)).ToList();
+            SoundFigures figures = SoundMeter.Measure(joined, Tape.SAMPLE_RATE) with
+            {
+                dropouts = inScene.Count,
+                longestDropout = (double)inScene.Select(gap => gap.frames).DefaultIfEmpty().Max() / Tape.SAMPLE_RATE,
+            };
             Console.WriteLine(Row(scene.Key, figures, out int sceneMissed, isHeld: sHeld.Contains(scene.Key)));
             (missed, dropouts) = (missed + sceneMissed, dropouts + figures.dropouts);
         }
 
-        double musicDelay = MusicDelay(inSound, inScript.firstScreen);
-        bool isLate = !(musicDelay <= LONGEST_MUSIC_DELAY);
-        Console.WriteLine(
-            $"music first heard {musicDelay:0.00} s after the first screen opened, {(double)inScript.firstScreen / Tape.SAMPLE_RATE:0.0} s "
-                + $"into the boot (at most {LONGEST_MUSIC_DELAY}) {(isLate ? "MISSED" : "")}"
-        );
-        Console.WriteLine(
-            $"device: {inDevice.underruns} underruns ({inDevice.missingFrames} frames); "
-                + $"the feed answered within {inSlowestAnswer * 1000:0} ms at worst, with up to {1000 * inDevice.queueFrames / Tape.SAMPLE_RATE} ms queued"
-        );
+        if (isTimed)
+        {
+            double musicDelay = MusicDelay(inSound, inScript.firstScreen);
+            bool isLate = !(musicDelay <= LONGEST_MUSIC_DELAY);
+            Console.WriteLine(
+                $"music first heard {musicDelay:0.00} s after the first screen opened, {(double)inScript.firstScreen / Tape.SAMPLE_RATE:0.0} s "
+                    + $"into the boot (at most {LONGEST_MUSIC_DELAY}) {(isLate ? "MISSED" : "")}"
+            );
+            missed += isLate ? 1 : 0;
+        }
         Console.WriteLine(
             $"collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} and {GC.CollectionCount(2)} by generation, "
                 + $"pausing {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms in all"
         );
-        missed += isLate ? 1 : 0;
         Console.WriteLine($"sound: {dropouts} dropouts in {inSeconds:0} s of play, {missed} targets missed");
-        return missed == 0 && dropouts == 0 && inDevice.underruns == 0 ? 0 : 1;
+        return missed == 0 && dropouts == 0 ? 0 : 1;
     }
 
     private static double MusicDelay(float[] inSound, long inFirstScreen)
@@ -173,7 +258,7 @@ public sealed class SoundCommand : Command
     private static string Heading(string inWhat = "scene", string inNote = "") =>
         $"{inWhat, -20}{inNote, 10}{"seconds", 9}{"LUFS", 8}{"peak dBTP", 11}{"dropouts", 10}{"longest ms", 12}{"> 2 kHz", 9}{"< 150 Hz", 10}";
 
-    private static string Row(string inScene, SoundFigures inFigures, out int outMissed, string inNote = "", bool isHeld = false)
+    private static string Row(string inScene, SoundFigures inFigures, out int outMissed, bool isHeld = false)
     {
         List<string> missed = [];
         if (!isHeld && Math.Abs(inFigures.loudness - LOUDNESS) > LOUDNESS_TOLERANCE)
@@ -185,9 +270,11 @@ public sealed class SoundCommand : Command
         if (!isHeld && inFigures.shareBelow150 > MOST_BELOW_150)
             missed.Add("boomy");
         outMissed = missed.Count;
-        return $"{inScene, -20}{inNote, 10}{inFigures.seconds, 9:0.0}{inFigures.loudness, 8:0.0}{inFigures.truePeak, 11:0.0}{inFigures.dropouts, 10}"
-            + $"{inFigures.longestDropout * 1000, 12:0.0}{inFigures.shareAbove2k, 9:0.0%}{inFigures.shareBelow150, 10:0.0%}"
-            + (isHeld && inNote == "" ? "  (held: no loudness target)" : "")
-            + (missed.Count > 0 ? $"  MISSED {string.Join(", ", missed)}" : "");
+        return Row(inScene, inFigures, missed, "") + (isHeld ? "  (held: no loudness target)" : "");
     }
+
+    private static string Row(string inScene, SoundFigures inFigures, List<string> inMissed, string inNote) =>
+        $"{inScene, -20}{inNote, 10}{inFigures.seconds, 9:0.0}{inFigures.loudness, 8:0.0}{inFigures.truePeak, 11:0.0}{inFigures.dropouts, 10}"
+        + $"{inFigures.longestDropout * 1000, 12:0.0}{inFigures.shareAbove2k, 9:0.0%}{inFigures.shareBelow150, 10:0.0%}"
+        + (inMissed.Count > 0 ? $"  MISSED {string.Join(", ", inMissed)}" : "");
 }

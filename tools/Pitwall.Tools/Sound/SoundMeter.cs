@@ -67,9 +67,16 @@ public static class SoundMeter
     /// <summary>Runs of exact silence, in both channels, that begin and end inside sound.</summary>
     public static int CountDropouts(ReadOnlySpan<float> inStereo, int inRate, out double outLongestSeconds)
     {
-        int count = 0,
-            longest = 0,
-            run = 0;
+        List<(int from, int frames)> gaps = FindDropouts(inStereo, inRate);
+        outLongestSeconds = (double)gaps.Select(gap => gap.frames).DefaultIfEmpty().Max() / inRate;
+        return gaps.Count;
+    }
+
+    /// <summary>Each run of exact silence inside sound, by its first frame and its length in frames.</summary>
+    public static List<(int from, int frames)> FindDropouts(ReadOnlySpan<float> inStereo, int inRate)
+    {
+        List<(int from, int frames)> gaps = [];
+        int run = 0;
         bool hasHeardSound = false;
         for (int frame = 0; frame < inStereo.Length / 2; frame++)
         {
@@ -79,11 +86,10 @@ public static class SoundMeter
                 continue;
             }
             if (hasHeardSound && run >= SHORTEST_GAP && run < LONGEST_GAP_SECONDS * inRate && IsInsideSound(inStereo, frame - run, frame))
-                (count, longest) = (count + 1, Math.Max(longest, run));
+                gaps.Add((frame - run, run));
             (hasHeardSound, run) = (true, 0);
         }
-        outLongestSeconds = (double)longest / inRate;
-        return count;
+        return gaps;
     }
 
     private static bool IsInsideSound(ReadOnlySpan<float> inStereo, int inGapStart, int inGapEnd)

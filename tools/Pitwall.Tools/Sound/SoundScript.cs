@@ -6,7 +6,8 @@ namespace Pitwall.Tools.Sound;
 /// A player's way from the boot to the podium, played at the pace of the clock on the wall so that the sound is heard as it would be.
 /// Each scene is marked where its sound begins; the rest of a race, played at full speed, is marked as skipped.
 /// </summary>
-public sealed class SoundScript(Func<long> inFramesHeard)
+/// <param name="inHearFrame">Where given, the sound of each frame is heard as it is stepped, and the wall clock is not kept.</param>
+public sealed class SoundScript(Func<long> inFramesHeard, Action? inHearFrame = null)
 {
     public const string SKIPPED = "skipped";
 
@@ -108,6 +109,11 @@ public sealed class SoundScript(Func<long> inFramesHeard)
             firstScreen = inFramesHeard();
         if (!mIsPaced)
             return;
+        if (inHearFrame is not null)
+        {
+            inHearFrame();
+            return;
+        }
         mGameSeconds += Clock.FRAME_TIME;
         double ahead = mGameSeconds - mWall.Elapsed.TotalSeconds;
         if (ahead > 0.0)

@@ -19,11 +19,25 @@ internal sealed record TextRun(string text, Typeface face, float size, TextRun.C
         {
             text = casing switch
             {
-                Casing.Upper => inText.ToUpperInvariant(),
+                Casing.Upper => Capitalise(inText),
                 Casing.Lower => inText.ToLowerInvariant(),
                 _ => inText,
             },
         };
+
+    /// <summary>In capitals, but for the small letters that end a number, as printed headings keep them: 1er, 2e, 3rd.</summary>
+    private static string Capitalise(string inText)
+    {
+        char[] letters = inText.ToUpperInvariant().ToCharArray();
+        bool isEnding = false;
+        for (int i = 0; i < letters.Length; i++)
+        {
+            isEnding = char.IsLetter(inText[i]) ? isEnding : char.IsDigit(inText[i]);
+            if (isEnding && char.IsLetter(inText[i]))
+                letters[i] = inText[i];
+        }
+        return new string(letters);
+    }
 
     public float WidthOf(ReadOnlySpan<char> inText, float inScale) =>
         icon != null ? size * inScale * TextBlock.ICON_SIZE : Fonts.Get(face, size * inScale).MeasureText(inText);

@@ -3,5 +3,6 @@ namespace Pitwall.Model.Cars.Building;
 /// <summary>The fitting that the player has in hand, which the drivers' reactions depend on.</summary>
 public interface IPartFittingPresenter
 {
-    bool WasDriverGivenBetterPart(Driver inDriver);
+    /// <summary>Null unless a fitting of new parts is open.</summary>
+    bool? WasDriverGivenBetterPart(Driver inDriver);
 }

@@ -20,7 +20,7 @@ public class BootAppState : AppState
         {
             App.instance.stateManager.ChangeState(StateType.Splash);
         }
-        else if (screens.IsScreenSetLoaded(ScreenSet.Boot) && screens.currentScreenName == "")
+        else if (screens.IsScreenSetLoaded(ScreenSet.Boot) && !screens.isShowingAScreen)
         {
             screens.ChangeScreen(ScreenNames.Legal, ScreenTransition.FadeFrom, FADE_DURATION);
             Presenters.sound?.PlayClip(SoundID.Music, TITLE_MUSIC_CLIP);

@@ -82,9 +82,10 @@ public class LoadingAssetsState : AppState
                 return GState.Resources;
 
             case GState.Resources:
-                // Better a pause here than in the first corner.
+                // The last game's garbage goes here rather than in the first corner: in the background, since a collection that
+                // stopped every thread would stop the sound's feed with them, and on a busy machine outlast what the device holds.
                 if (ScreenFlow.isWatched)
-                    GC.Collect();
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 return GState.Loading;
 
             case GState.Loading:

@@ -40,6 +40,9 @@ public partial class GameTimer : ReferenceCounter
     public event Action? OnPlay;
     public event Action? OnChangeSpeed;
 
+    /// <summary>The player has left the window. Whatever is on screen may hold itself.</summary>
+    public event Action? OnSuspend;
+
     /// <summary>The length of one simulation step in seconds, paused or not.</summary>
     public static float baseSimulationDeltaTime { get; set; } = MAX_DELTA_TIME;
 
@@ -122,12 +125,11 @@ public partial class GameTimer : ReferenceCounter
         mCachedRealWorldTime = realTime;
     }
 
-    /// <summary>The player has left the window: stop counting time played, and hold a running session (but never the start lights).</summary>
+    /// <summary>The player has left the window: stop counting time played.</summary>
     public void OnSuspended()
     {
         mCachedRealWorldTime = DateTime.MaxValue;
-        if (Presenters.screens?.currentScreenName == ScreenNames.SessionHUD && !Game.instance.stateManager.IsInState(EGameState.RaceGrid))
-            Pause(PauseType.App);
+        OnSuspend?.Invoke();
     }
 
     private void UpdatePauseState(bool inWasPaused)

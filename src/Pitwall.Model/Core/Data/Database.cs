@@ -18,6 +18,7 @@ public class Database
     public NationalitiesDatabase nationalitiesDatabase = null!;
     public YDPEventsDatabase ydpEventsDatabase = null!;
     public DefaultColorsDatabase defaultColorsDatabase = null!;
+    public LiveriesDatabase liveriesDatabase = null!;
     public TeamDefaultValuesDatabase teamDefaultValuesDatabase = null!;
     public PressDatabase pressDatabase = null!;
     public UniquePeopleDatabase uniquePeopleDatabase = null!;
@@ -58,6 +59,7 @@ public class Database
         nationalitiesDatabase = new NationalitiesDatabase();
         ydpEventsDatabase = new YDPEventsDatabase();
         defaultColorsDatabase = new DefaultColorsDatabase();
+        liveriesDatabase = new LiveriesDatabase();
         teamDefaultValuesDatabase = new TeamDefaultValuesDatabase();
         pressDatabase = new PressDatabase();
         uniquePeopleDatabase = new UniquePeopleDatabase();

@@ -5,9 +5,6 @@ public static class ScreenFlow
 {
     public static bool isWatched => Presenters.screens is not null;
 
-    /// <summary>With nobody watching, the player counts as being wherever the rule expects.</summary>
-    public static bool IsShowing(string inScreenName) => Presenters.screens is not { } screens || screens.currentScreenName == inScreenName;
-
     public static void Open(string inScreenName) => Presenters.screens?.ChangeScreen(inScreenName);
 
     /// <summary>Opens a screen whose Continue button would lead to <paramref name="inUnwatched"/>.</summary>
@@ -19,13 +16,7 @@ public static class ScreenFlow
             inUnwatched();
     }
 
-    public static void OpenOrRefresh(string inScreenName)
-    {
-        if (IsShowing(inScreenName))
-            Presenters.screens?.RefreshCurrentPage();
-        else
-            Open(inScreenName);
-    }
+    public static void OpenOrRefresh(string inScreenName) => Presenters.screens?.OpenOrRefresh(inScreenName);
 
     /// <summary>Before one game gives way to another, so that no screen goes on showing the old one.</summary>
     public static void ForgetGameScreens()

@@ -4,6 +4,7 @@ public static partial class GameUtility
 {
     private const int LAST_ORDINAL = 100;
     private const int FIRST_ORDINAL_KEY = 10000044;
+    private const string DAY_OF_MONTH_KEY = "VKR_Shared_DayOfMonth";
 
     /// <summary>The month and day lookups give text keys, not words. January is 0.</summary>
     public static string GetLocalisedMonth(int inMonth) => Localisation.GetEnumLocalisationID((Month)inMonth);
@@ -19,11 +20,28 @@ public static partial class GameUtility
     /// <summary>Mar 2018</summary>
     public static string GetShortDateText(DateTime inDate) => $"{Localisation.Localise(GetLocalisedMonthShort(inDate))} {inDate.Year}";
 
-    /// <summary>5th Mar 2018</summary>
-    public static string GetLongDateText(DateTime inDate) => $"{OrdinalString(inDate.Day)} {GetShortDateText(inDate)}";
+    // Each language orders a date and writes its day as its own papers do: 5th Mar 2018, 1er avr. 2018, 5. März 2018.
 
-    /// <summary>05 Mar 2018,  14:30</summary>
-    public static string GetDateTimeText(DateTime inDate) => $"{inDate.Day:00} {GetShortDateText(inDate)},  {inDate:HH:mm}";
+    /// <summary>5th Mar 2018</summary>
+    public static string GetLongDateText(DateTime inDate) => SayDate(UtilityTexts.LongDate, inDate);
+
+    /// <summary>March 5th 2018</summary>
+    public static string GetFullDateText(DateTime inDate) => SayDate(UtilityTexts.FullDate, inDate);
+
+    /// <summary>5th March</summary>
+    public static string GetDayAndMonthText(DateTime inDate) => SayDate(UtilityTexts.DayAndMonth, inDate);
+
+    /// <summary>5th Mar 2018,  14:30</summary>
+    public static string GetDateTimeText(DateTime inDate) => $"{GetLongDateText(inDate)},  {inDate:HH:mm}";
+
+    /// <summary>The day of the month as a date writes it: 5th in English, 5 in French but 1er on the first.</summary>
+    public static string GetDayOfMonthText(DateTime inDate) => Localisation.LocaliseOrKey($"{DAY_OF_MONTH_KEY}{inDate.Day:00}");
+
+    private static string SayDate(string inID, DateTime inDate)
+    {
+        StringVariableParser.date = inDate;
+        return Localisation.Localise(inID);
+    }
 
     public static int GetAge(DateTime inDateOfBirth)
     {
@@ -56,8 +74,15 @@ public static partial class GameUtility
 
     public static string OrdinalString(int inNumber) => Localisation.LocaliseOrKey(OrdinalLocalisationID(inNumber));
 
+    /// <summary>The place that a person holds, which agrees with them where the language asks for it (1er, 1re).</summary>
+    public static string OrdinalString(int inNumber, Person? inHolder) =>
+        Localisation.LocaliseOrKey(OrdinalLocalisationID(inNumber), inHolder);
+
     /// <summary>An ordinal, or a dash for position 0.</summary>
-    public static string GetPositionText(int inPosition) => inPosition == 0 ? UIConstants.MINUS : OrdinalString(inPosition);
+    public static string GetPositionText(int inPosition) => GetPositionText(inPosition, null);
+
+    public static string GetPositionText(int inPosition, Person? inHolder) =>
+        inPosition == 0 ? UIConstants.MINUS : OrdinalString(inPosition, inHolder);
 
     public static string FormatForPositionOrAbove(int inPosition) =>
         inPosition < 2 ? OrdinalString(inPosition) : LocaliseWithOrdinal(UtilityTexts.PositionOrBetter, inPosition);

@@ -14,4 +14,7 @@ public static class UtilityTexts
     public const string IncomePerRace = "VKR_Frontend_10004288";
     public const string CostPerRaceCaption = "VKR_Frontend_10002407";
     public const string CostPerRace = "VKR_Frontend_10002636";
+    public const string LongDate = "VKR_Shared_DateLong";
+    public const string FullDate = "VKR_Shared_DateFull";
+    public const string DayAndMonth = "VKR_Shared_DateDayMonth";
 }

@@ -148,7 +148,6 @@ public partial class Dilemma
         StringVariableParser.subjectPerson = null;
 
         Clear();
-        if (Presenters.screens is { currentScreenName: ScreenNames.Home } screens)
-            screens.RefreshCurrentPage();
+        Presenters.screens?.RefreshIfOpen(ScreenNames.Home);
     }
 }

@@ -115,10 +115,8 @@ public abstract partial class StaffContractController<T>(int inSlotCount)
         Game.instance.researchManager.CalculateStaffResearchContribution();
         mTeam.championship.statistics.RegenerateStats(Statistics.Type.Engineers);
 
-        if (Presenters.screens?.IsScreenOpen(ScreenNames.AllStaff) == true)
-            Presenters.screens.RefreshCurrentPage();
-        else if (!inSilent)
-            Presenters.screens?.ChangeScreen(ScreenNames.AllStaff);
+        if (Presenters.screens?.RefreshIfOpen(ScreenNames.AllStaff) == false && !inSilent)
+            Presenters.screens.ChangeScreen(ScreenNames.AllStaff);
     }
 
     protected virtual void HandOver(T inLeaver, T inNewcomer) { }

@@ -43,7 +43,7 @@ public sealed class DriverStamina
 
     public static float GetDecayPerSecond() => DECAY_RATE_PER_MINUTE / 60;
 
-    public static float GetRechargePerSecond() => DesignDataManager.instance.GetDesignData().staminaDesignData.rechargeRatePerMinute / 60;
+    public static float GetRechargePerSecond(DesignData inDesign) => inDesign.staminaDesignData.rechargeRatePerMinute / 60;
 
     public static int GetSecondsToSpendStamina(float inAmount) => Maths.FloorToInt(inAmount / GetDecayPerSecond());
 
@@ -65,7 +65,7 @@ public sealed class DriverStamina
     {
         mCurrentState = inVehicle.driver == mDriver ? DriverState.Driving : DriverState.Resting;
         float changePerSecond =
-            mCurrentState == DriverState.Resting ? GetRechargePerSecond()
+            mCurrentState == DriverState.Resting ? GetRechargePerSecond(inVehicle.context.design)
             : inVehicle.pathController.IsOnPitlanePath() ? 0
             : -GetDecayPerSecond() * (1 - mDriver.traits.staminaRate);
 

@@ -8,7 +8,7 @@ public static class ChallengeTexts
     public const string NewGamePlusDescription = "VKR_Frontend_10006118";
     public const string EliminationDescription = "VKR_Frontend_10006119";
     public const string NoSponsorsDescription = "VKR_Frontend_10006117";
-    public const string Hard = "VKR_Frontend_10004114";
+    public const string Hard = "VKR_Frontend_ChallengeHard";
     public const string VeryHard = "VKR_Frontend_10004458";
     public const string FinishThird = "VKR_Frontend_10006122";
     public const string FinishSecond = "VKR_Frontend_10006121";

@@ -15,11 +15,16 @@ public abstract class CornerIncidentDirector
     [NonSerialized]
     private List<RacingVehicle> mCandidates = [];
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     protected abstract int segmentCount { get; }
     protected abstract int maxDryIncidents { get; }
     protected abstract AIBehaviourStateManager.Behaviour incident { get; }
 
-    private static SessionManager session => Game.instance.sessionManager;
+    private SessionManager session => mContext.session;
+
+    public void Connect(SessionContext inContext) => mContext = inContext;
 
     public void OnSessionStarting()
     {
@@ -61,7 +66,7 @@ public abstract class CornerIncidentDirector
     protected bool HasHadIncident(RacingVehicle? inVehicle) => inVehicle is not null && mVictims.Contains(inVehicle);
 
     protected virtual bool IsCandidate(RacingVehicle inVehicle) =>
-        !(inVehicle.IsPlayersDriver() && Game.instance.time.isFirstYear)
+        !(inVehicle.IsPlayersDriver() && mContext.isFirstYear)
         && inVehicle.behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.Racing
         && inVehicle.pathController.isOnTrack
         && inVehicle.pathController.IsInCorner()

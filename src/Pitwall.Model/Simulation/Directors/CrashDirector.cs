@@ -12,15 +12,15 @@ public class CrashDirector
     private int mVirtualSafetyCarCount;
     private float mVirtualSafetyFlagDuration;
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     public float virtualSafetyCarTimer => mVirtualSafetyFlagDuration;
     public int lapsLengthSafetyCar => safetyCar.behaviourManager.GetBehaviour<AISafetyCarBehaviour>()!.lapsLength;
 
-    private static SessionManager session => Game.instance.sessionManager;
-    private static SafetyVehicle safetyCar => Game.instance.vehicleManager.safetyVehicle!;
-    private static PlayerStats playerStats => Game.instance.player.playerStats;
-
-    /// <summary>By the leader's own laps, since the session counts none in a timed race.</summary>
-    private static bool isMidRace => session.standings[0].timer.lap > 0 && session.GetLapsRemaining() > CRASH_FREE_FINAL_LAPS;
+    private SessionManager session => mContext.session;
+    private SafetyVehicle safetyCar => mContext.vehicles.safetyVehicle;
+    private PlayerStats playerStats => mContext.player.playerStats;
 
     private static IncidentDesignData tuning => DesignDataManager.instance.incidentData;
 
@@ -37,9 +37,11 @@ public class CrashDirector
             ? 1f
             : tuning.crashChancePerCorner
                 * (1f + tuning.crashRiskWeight * inVehicle.sessionEvents.crashRisk)
-                * (1f + tuning.wetCrashWeight * session.currentSessionWeather.GetNormalizedTrackWater());
+                * (1f + tuning.wetCrashWeight * inVehicle.context.weather.GetNormalizedTrackWater());
 
-    public static RacingVehicle? GetTeamMate(RacingVehicle inVehicle) => Game.instance.vehicleManager.GetVehicleTeamMate(inVehicle);
+    public static RacingVehicle? GetTeamMate(RacingVehicle inVehicle) => inVehicle.context.vehicles.GetVehicleTeamMate(inVehicle);
+
+    public void Connect(SessionContext inContext) => mContext = inContext;
 
     public static bool HasTeamMateRetired(RacingVehicle inVehicle) => GetTeamMate(inVehicle)?.behaviourManager.isOutOfRace ?? false;
 
@@ -113,18 +115,35 @@ public class CrashDirector
         return true;
     }
 
-    private static bool IsSessionCrashingViable(RacingVehicle inVehicle) =>
-        session.isRace
-        && session.flag == SessionManager.Flag.Green
-        && isMidRace
-        && (safetyCar.IsReadyToGoOut() || session.rules.safetyCarType != ChampionshipRules.SafetyCarType.RealSafetyCar)
-        && !inVehicle.behaviourManager.isOutOfRace
-        && !(inVehicle.IsPlayersDriver() && IsPlayerSpared(inVehicle));
+    private static bool IsSessionCrashingViable(RacingVehicle inVehicle)
+    {
+        SessionManager session = inVehicle.context.session;
+        return session.isRace
+            && session.flag == SessionManager.Flag.Green
+            && IsMidRace(session)
+            && (
+                inVehicle.context.vehicles.safetyVehicle.IsReadyToGoOut()
+                || session.rules.safetyCarType != ChampionshipRules.SafetyCarType.RealSafetyCar
+            )
+            && !inVehicle.behaviourManager.isOutOfRace
+            && !(inVehicle.IsPlayersDriver() && IsPlayerSpared(inVehicle));
+    }
 
-    private static bool IsPlayerSpared(RacingVehicle inVehicle) =>
-        playerStats.crashesSeasonCount >= GameStatsConstants.maxPlayerCrashesSeason
-        || (inVehicle.driver == playerStats.lastCrashedDriver && session.championship.eventNumber <= playerStats.lastCrashedDriverEvent + 1)
-        || session.IsFirstPlayerEvent()
-        || HasTeamMateRetired(inVehicle)
-        || inVehicle.car.HasPartBonus(Car.Bonus.NoMistakes);
+    /// <summary>By the leader's own laps, since the session counts none in a timed race.</summary>
+    private static bool IsMidRace(SessionManager inSession) =>
+        inSession.standings[0].timer.lap > 0 && inSession.GetLapsRemaining() > CRASH_FREE_FINAL_LAPS;
+
+    private static bool IsPlayerSpared(RacingVehicle inVehicle)
+    {
+        PlayerStats playerStats = inVehicle.context.player.playerStats;
+        SessionManager session = inVehicle.context.session;
+        return playerStats.crashesSeasonCount >= GameStatsConstants.maxPlayerCrashesSeason
+            || (
+                inVehicle.driver == playerStats.lastCrashedDriver
+                && session.championship.eventNumber <= playerStats.lastCrashedDriverEvent + 1
+            )
+            || session.IsFirstPlayerEvent()
+            || HasTeamMateRetired(inVehicle)
+            || inVehicle.car.HasPartBonus(Car.Bonus.NoMistakes);
+    }
 }

@@ -11,8 +11,6 @@ public static class OvertakeDirector
     private const int DRIVING_STYLE_POINTS = 200;
     private const int POINTS_PER_DRIVER_STAT = 10;
 
-    private static bool isHardMode => Game.instance.player.hardMode || Game.instance.challengeManager.isNewGamePlus;
-
     public static bool CalculateOvertakeAttempt(
         RacingVehicle inAttackVehicle,
         RacingVehicle inDefendVehicle,
@@ -32,7 +30,9 @@ public static class OvertakeDirector
             defence += DRIVING_STYLE_POINTS;
 
         PathData.Straight? straight = inStraight ?? inCorner?.nextStraight;
-        float possibility = (straight?.overtakePossibility ?? POSSIBILITY_WITHOUT_STRAIGHT) * (isHardMode ? HARD_MODE_CHANCE_FACTOR : 1f);
+        float possibility =
+            (straight?.overtakePossibility ?? POSSIBILITY_WITHOUT_STRAIGHT)
+            * (inAttackVehicle.context.isHardMode ? HARD_MODE_CHANCE_FACTOR : 1f);
         int limit = Maths.RoundToInt(possibility * attack);
         if (straight?.nextCorner.type == PathData.Corner.Type.LowSpeed)
             limit += SLOW_CORNER_POINTS;
@@ -45,11 +45,11 @@ public static class OvertakeDirector
         bool areTeamMates = inAttacker.team == inDefender.team;
         TyreSet attacking = inAttacker.setup.tyreSet;
         TyreSet defending = inDefender.setup.tyreSet;
-        TyreSet.Tread rightTread = SessionStrategy.GetRecommendedTreadRightNow();
+        TyreSet.Tread rightTread = SessionStrategy.GetRecommendedTreadRightNow(inAttacker.context.session);
 
         return (areTeamMates && inDefender.strategy.teamOrders == SessionStrategy.TeamOrders.AllowTeamMateThrough)
             || attacking.GetCondition() - defending.GetCondition()
-                > (isHardMode ? GUARANTEED_TYRE_ADVANTAGE_HARD : GUARANTEED_TYRE_ADVANTAGE)
+                > (inAttacker.context.isHardMode ? GUARANTEED_TYRE_ADVANTAGE_HARD : GUARANTEED_TYRE_ADVANTAGE)
             || (attacking.GetTread() == rightTread && defending.GetTread() != rightTread)
             || inDefender.performance.IsExperiencingCriticalIssue();
     }

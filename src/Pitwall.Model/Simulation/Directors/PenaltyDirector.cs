@@ -32,5 +32,5 @@ public class PenaltyDirector
     private bool EligibleForPenalty(RacingVehicle inVehicle) =>
         mGivesPenalties
         && !inVehicle.sessionPenalty.hasActivePenalty
-        && Game.instance.sessionManager.GetNormalizedSessionTime() < INVESTIGATE_UNTIL;
+        && inVehicle.context.session.GetNormalizedSessionTime() < INVESTIGATE_UNTIL;
 }

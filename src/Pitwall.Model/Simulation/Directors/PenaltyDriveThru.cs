@@ -25,6 +25,6 @@ public class PenaltyDriveThru
     {
         inVehicle.strategy.PitLaneDriveThrough();
         StringVariableParser.penaltyCause = PenaltyCause.Collision;
-        Game.instance.sessionManager.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.PenaltyDriveThrough, inVehicle);
+        inVehicle.context.session.commentarySystem.SendCommentaryEntry(CommentaryEntry.CommentType.PenaltyDriveThrough, inVehicle);
     }
 }

@@ -39,7 +39,7 @@ public partial class RaceDirector
 
     private static void ProcessCollisionDamageGT(RacingVehicle inCulprit, RacingVehicle inVictim)
     {
-        if ((inCulprit.IsPlayersDriver() || inVictim.IsPlayersDriver()) && session.lap < 2)
+        if ((inCulprit.IsPlayersDriver() || inVictim.IsPlayersDriver()) && inCulprit.context.session.lap < 2)
             return;
 
         DamageBodywork(inCulprit);
@@ -54,7 +54,7 @@ public partial class RaceDirector
             team.CalculateBodyWorkDamage();
 
         int[] budget = team.bodyWorkCollisionsForSeason!;
-        int eventNumber = session.championship.eventNumber;
+        int eventNumber = inVehicle.context.session.championship.eventNumber;
         if (budget[eventNumber] > 0 && inVehicle.performance.bodyWorkPerformance.OnCollision())
             budget[eventNumber]--;
     }

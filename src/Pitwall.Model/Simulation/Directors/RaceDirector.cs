@@ -15,12 +15,26 @@ public partial class RaceDirector
     private SessionSimSpeedDirector mSimSpeedDirector = new();
     private float mYellowFlagDuration;
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     public CrashDirector crashDirector => mCrashDirector;
     public TyreLockUpDirector tyreLockUpDirector => mTyreLockUpDirector;
     public RetirementDirector retirementDirector => mRetirementDirector;
     public SessionSimSpeedDirector simSpeedDirector => mSimSpeedDirector;
 
-    private static SessionManager session => Game.instance.sessionManager;
+    private SessionManager session => mContext.session;
+
+    /// <summary>Gives the director, and those it owns, the context of the session they referee.</summary>
+    public void Connect(SessionContext inContext)
+    {
+        mContext = inContext;
+        mCrashDirector.Connect(inContext);
+        mSpinOutDirector.Connect(inContext);
+        mRunWideDirector.Connect(inContext);
+        mTyreLockUpDirector.Connect(inContext);
+        mSimSpeedDirector.Connect(inContext);
+    }
 
     public void OnSessionStarting()
     {
@@ -29,7 +43,7 @@ public partial class RaceDirector
         mRunWideDirector.OnSessionStarting();
         mPenaltyDirector.OnSessionStarting();
         mTyreLockUpDirector.OnSessionStarting();
-        mRetirementDirector.OnSessionStarting();
+        mRetirementDirector.OnSessionStarting(session);
     }
 
     public void SimulationUpdate()

@@ -5,9 +5,9 @@ public class RetirementDirector
 {
     private List<RacingVehicle> mVehicles = [];
 
-    public void OnSessionStarting()
+    public void OnSessionStarting(SessionManager inSession)
     {
-        List<RacingVehicle> rivals = Game.instance.sessionManager.standings.FindAll(vehicle => !vehicle.IsPlayersDriver());
+        List<RacingVehicle> rivals = inSession.standings.FindAll(vehicle => !vehicle.IsPlayersDriver());
         mVehicles.Clear();
         for (int count = RandomUtility.GetRandomInc(1, 2); count > 0 && rivals.Count > 0; count--)
         {

@@ -70,7 +70,7 @@ public class SessionEvents : SessionComponent
     private float GetPointsForTyreStats()
     {
         TyreSet tyres = mVehicle.setup.tyreSet;
-        int treadMissing = Math.Max(SessionStrategy.GetRecommendedTreadRightNow() - tyres.GetTread(), 0);
+        int treadMissing = Math.Max(SessionStrategy.GetRecommendedTreadRightNow(session) - tyres.GetTread(), 0);
         return 2f - tyres.GetCondition() + treadMissing;
     }
 

@@ -12,9 +12,14 @@ public class SessionSimSpeedDirector
     private float mSlowTimer;
     private bool mCanSlowTime = true;
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     public GameTimer.Speed previousSpeed => mPreviousSpeed;
 
-    private static GameTimer timer => Game.instance.time;
+    private GameTimer timer => mContext.clock;
+
+    public void Connect(SessionContext inContext) => mContext = inContext;
 
     public void SlowDownForEvent(float inDuration)
     {

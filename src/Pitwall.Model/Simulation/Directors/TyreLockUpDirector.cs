@@ -8,8 +8,13 @@ public class TyreLockUpDirector
 
     private int[] mLockupsPerSegment = new int[SEGMENT_COUNT];
 
-    private static SessionManager session => Game.instance.sessionManager;
-    private static int currentSegment => (int)(session.GetNormalizedSessionTime() * SEGMENT_COUNT);
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
+    private SessionManager session => mContext.session;
+    private int currentSegment => (int)(session.GetNormalizedSessionTime() * SEGMENT_COUNT);
+
+    public void Connect(SessionContext inContext) => mContext = inContext;
 
     public void OnSessionStarting()
     {
@@ -18,7 +23,7 @@ public class TyreLockUpDirector
     }
 
     public bool IsTyreLockUpViable(RacingVehicle inVehicle) =>
-        !(inVehicle.IsPlayersDriver() && Game.instance.time.isFirstYear)
+        !(inVehicle.IsPlayersDriver() && mContext.isFirstYear)
         && inVehicle.speed > GameUtility.MilesPerHourToMetersPerSecond(MIN_SPEED_MPH)
         && !session.IsSessionEnding()
         && !inVehicle.behaviourManager.isOutOfRace

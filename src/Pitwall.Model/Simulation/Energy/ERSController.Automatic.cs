@@ -41,7 +41,7 @@ public partial class ERSController
     {
         float charge = normalizedCharge;
         float keenness = Maths.Lerp(0.75f, 0.3f, (float)mVehicle.standingsPosition / session.standings.Count);
-        if (Game.instance.persistentEventData.IsERSGate(inGateID) && charge > keenness + RandomUtility.GetRandom(-0.1f, 0f))
+        if (mVehicle.context.weekend.IsERSGate(inGateID) && charge > keenness + RandomUtility.GetRandom(-0.1f, 0f))
             mIsOnBoostStraight = true;
         else if (!mVehicle.pathController.IsOnStraight())
             mIsOnBoostStraight = false;

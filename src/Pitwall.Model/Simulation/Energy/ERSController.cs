@@ -39,8 +39,8 @@ public partial class ERSController : SessionComponent
     public bool isInHybridMode => mMode == Mode.Hybrid;
     public float normalizedCharge => Maths.Clamp01(mCurrentCharge / mMaxCharge);
 
-    private static ERSDesignData design => DesignDataManager.instance.GetDesignData().ERSDesignData;
-    private static float baseChargeRate => design.largeBatterySize / design.harvestModeRate;
+    private ERSDesignData design => context.design.ERSDesignData;
+    private float baseChargeRate => design.largeBatterySize / design.harvestModeRate;
     private bool isAutoControl => mVehicle.strategy.isComputerControlled || App.instance.playerPreferences.autoManageERS;
     private Car.AdvancedERSBatteryType? advancedBattery => rules.isERSAdvancedModeActive ? mVehicle.car.advancedERSBatteryType : null;
 
@@ -58,7 +58,7 @@ public partial class ERSController : SessionComponent
             _                                         => (GetRegulationBatterySize(), 0.8f, 1f, design.hybridModeRate, design.powerModeRate),
         };
 
-        SupplierNetworkManager suppliers = Game.instance.supplierNetworkManager;
+        SupplierNetworkManager suppliers = mVehicle.context.suppliers;
         if (mVehicle.IsPlayersDriver() && suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.StartingCharge))
             startingCharge += SUPPLIER_STARTING_CHARGE;
         if (mVehicle.IsPlayersDriver() && suppliers.HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus.HarvestEfficiency))
@@ -123,7 +123,7 @@ public partial class ERSController : SessionComponent
 
     public int GetGatesRemainingInHybridMode() => Maths.FloorToInt(mCurrentCharge / mHybridDrainRate);
 
-    private static float GetRegulationBatterySize() =>
+    private float GetRegulationBatterySize() =>
         rules.ersBatterySize == ChampionshipRules.ERSBatterySize.Large ? design.largeBatterySize : design.smallBatterySize;
 
     private float GetHarvestPerGate() =>

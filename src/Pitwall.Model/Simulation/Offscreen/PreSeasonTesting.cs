@@ -44,11 +44,11 @@ public class PreSeasonTesting
         mTestingData = [];
     }
 
-    public void StartSession()
+    public void StartSession(SessionContext inContext)
     {
         Reset();
-        Circuit circuit = Game.instance.circuitManager.GetCircuitByLocationName(TESTING_CIRCUIT)!;
-        mTestingData = new SimulationUtility(championship, circuit)
+        Circuit circuit = inContext.circuits.GetCircuitByLocationName(TESTING_CIRCUIT)!;
+        mTestingData = new SimulationUtility(inContext, championship, circuit)
             .SimulatePreSeasonTesting(DURATION)
             .ConvertAll(result => new PreSeasonTestingData(result, circuit));
         mState = State.Running;

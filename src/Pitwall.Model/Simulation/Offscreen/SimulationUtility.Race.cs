@@ -20,7 +20,7 @@ public partial class SimulationUtility
     {
         mCrashesLeft = DrawCount(sCrashThresholds);
         mRetirementsLeft = DrawCount(sRetirementThresholds);
-        int lapCount = DesignDataManager.CalculateRaceLapCount(mChampionship, mCircuit.trackLengthMiles);
+        int lapCount = DesignDataManager.CalculateRaceLapCount(mContext, mChampionship, mCircuit.trackLengthMiles);
         float tyrePenalty = GetTimePenaltyForCompound(GetTyreCompound(inEvent.currentSession));
         List<ResultData> grid = inEvent.results.qualifyingSessions.FirstOrDefault()?.resultData ?? [];
 

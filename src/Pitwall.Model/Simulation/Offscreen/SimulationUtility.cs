@@ -13,6 +13,7 @@ public partial class SimulationUtility
     private const int MIN_PIT_STOPS = 2;
     private const int MAX_PIT_STOPS = 4;
 
+    private readonly SessionContext mContext;
     private readonly Championship mChampionship;
     private readonly Circuit mCircuit;
     private readonly CircuitScene? mScene;
@@ -21,8 +22,9 @@ public partial class SimulationUtility
     private readonly List<DriverData> mDriverData;
 
     /// <summary>With <paramref name="inScene"/>, times are those that the cars would really set there; without, the lap's length decides them.</summary>
-    public SimulationUtility(Championship inChampionship, Circuit inCircuit, CircuitScene? inScene = null)
+    public SimulationUtility(SessionContext inContext, Championship inChampionship, Circuit inCircuit, CircuitScene? inScene = null)
     {
+        mContext = inContext;
         mChampionship = inChampionship;
         mCircuit = inCircuit;
         mScene = inScene;
@@ -113,7 +115,7 @@ public partial class SimulationUtility
         quality = Maths.Clamp01(quality + RandomUtility.GetRandom(-QUALITY_LUCK, QUALITY_LUCK));
 
         // A car that has been built for the live session has a better estimate of its own.
-        float lapTime = Game.instance.vehicleManager.GetVehicle(car)?.performance.estimatedBestLapTime ?? EstimateLapTime(quality);
+        float lapTime = mContext.vehicles.GetVehicle(car)?.performance.estimatedBestLapTime ?? EstimateLapTime(quality);
         return new DriverData(driver, car, quality, lapTime);
     }
 
@@ -154,7 +156,7 @@ public partial class SimulationUtility
             {
                 var stint = new SetupStintData();
                 stint.SetupStintFromSimulation(inCompound, runTime, setupQuality);
-                Game.instance.persistentEventData.AddStint(inData.driver, stint);
+                mContext.weekend.AddStint(inData.driver, stint);
             }
         }
         return result;

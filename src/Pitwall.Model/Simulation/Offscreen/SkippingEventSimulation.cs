@@ -3,28 +3,28 @@ namespace Pitwall.Model.Simulation.Offscreen;
 /// <summary>Plays out, in one call, the sessions that nobody watches.</summary>
 public static class SkippingEventSimulation
 {
-    private static IEnumerable<Championship> otherChampionships =>
-        Game.instance.championshipManager.championships.Where(championship => !championship.isPlayerChampionship);
+    private static IEnumerable<Championship> OtherChampionships(SessionContext inContext) =>
+        inContext.championships.championships.Where(championship => !championship.isPlayerChampionship);
 
     /// <summary>Simulates the current event's qualifying, if that is still to come.</summary>
-    public static void SimulateNextSession(Championship inChampionship, bool inSkipPostSession)
+    public static void SimulateNextSession(SessionContext inContext, Championship inChampionship, bool inSkipPostSession)
     {
         RaceEventDetails details = inChampionship.GetCurrentEventDetails();
         if (details.currentSession is not { sessionType: SessionDetails.SessionType.Qualifying, hasEnded: false })
             return;
 
         // The race will be driven, so its grid needs times that fit the circuit, which may not have been loaded yet.
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = inContext.session;
         CircuitScene scene = session.isCircuitLoaded ? session.circuit : CircuitScene.Load(details.circuit);
-        SimulateSession(inChampionship, new SimulationUtility(inChampionship, details.circuit, scene));
+        SimulateSession(inChampionship, new SimulationUtility(inContext, inChampionship, details.circuit, scene));
         if (inSkipPostSession)
             inChampionship.GoToNextSession();
     }
 
-    public static void SimulateChampionshipEvent(Championship inChampionship)
+    public static void SimulateChampionshipEvent(SessionContext inContext, Championship inChampionship)
     {
         RaceEventDetails details = inChampionship.GetCurrentEventDetails();
-        var simulation = new SimulationUtility(inChampionship, details.circuit);
+        var simulation = new SimulationUtility(inContext, inChampionship, details.circuit);
         while (!details.hasEventEnded)
         {
             if (!details.currentSession.hasEnded)
@@ -34,19 +34,19 @@ public static class SkippingEventSimulation
         inChampionship.EndEvent();
     }
 
-    public static void SimulateNonPlayerChampionshipEvents()
+    public static void SimulateNonPlayerChampionshipEvents(SessionContext inContext)
     {
-        foreach (Championship championship in otherChampionships.Where(championship => !championship.HasSeasonEnded()))
-            SimulateChampionshipEvent(championship);
+        foreach (Championship championship in OtherChampionships(inContext).Where(championship => !championship.HasSeasonEnded()))
+            SimulateChampionshipEvent(inContext, championship);
     }
 
-    public static void SimulateNonPlayerChampionshipsUntilSeasonEnd()
+    public static void SimulateNonPlayerChampionshipsUntilSeasonEnd(SessionContext inContext)
     {
-        foreach (Championship championship in otherChampionships)
+        foreach (Championship championship in OtherChampionships(inContext))
         {
             while (!championship.HasSeasonEnded())
             {
-                SimulateChampionshipEvent(championship);
+                SimulateChampionshipEvent(inContext, championship);
                 championship.PostEvent();
             }
         }

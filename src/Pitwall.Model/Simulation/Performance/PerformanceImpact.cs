@@ -18,8 +18,8 @@ public abstract class PerformanceImpact : SessionComponent
     /// <summary>The car is limping. It lasts until the next evaluation.</summary>
     public bool isExperiencingCriticalIssue => mIsExperiencingCriticalIssue;
 
-    protected static DesignData designData => DesignDataManager.instance.GetDesignData();
-    protected static CarPerformanceDesignData carPerformance => designData.carPerformance;
+    protected DesignData designData => mVehicle.context.design;
+    protected CarPerformanceDesignData carPerformance => designData.carPerformance;
 
     /// <summary>Metres driven since the impacts were last evaluated.</summary>
     protected float distanceDriven => mVehicle.pathController.distanceSinceLastGate;

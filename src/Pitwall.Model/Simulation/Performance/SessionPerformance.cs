@@ -65,7 +65,7 @@ public partial class SessionPerformance
     public BodyWorkPerformance bodyWorkPerformance => mBodyWorkPerformance;
     public StaminaPerformance staminaPerformance => mStaminaPerformance;
 
-    private static SessionManager session => Game.instance.sessionManager;
+    private SessionManager session => mVehicle.context.session;
 
     public void Start(Vehicle inVehicle)
     {

@@ -17,7 +17,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     public bool canAdd => isAdjustable && laps < capacity;
     public bool canRemove => isAdjustable && laps > (session.rules.isRefuelingOn ? 1 : Maths.CeilToInt(capacity * LIGHTEST_START));
 
-    private static SessionManager session => Game.instance.sessionManager;
+    private SessionManager session => inVehicle.context.session;
     private SessionSetup setup => inVehicle.setup;
     private Fuel fuel => inVehicle.performance.fuel;
     private int tyreLife => Maths.RoundToInt(setup.targetSetup.tyreSet.GetTyreDistance() / session.nominalLapLength);

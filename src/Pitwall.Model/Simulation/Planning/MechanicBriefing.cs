@@ -25,7 +25,7 @@ public sealed class MechanicBriefing(RacingVehicle inVehicle)
     public bool IsUnlocked(int inSlot) => relationship >= GetUnlockLevel(inSlot);
 
     public bool IsValid(int inSlot) =>
-        mechanic.bonuses.GetBonus(inSlot).GetIsValidForCurrentRace(inVehicle.GetChampionship(), Game.instance.sessionManager.eventDetails);
+        mechanic.bonuses.GetBonus(inSlot).GetIsValidForCurrentRace(inVehicle.GetChampionship(), inVehicle.context.session.eventDetails);
 
     public bool IsChosen(int inSlot) => bonuses.bonuses.Contains(mechanic.bonuses.GetBonus(inSlot));
 

@@ -27,7 +27,7 @@ public sealed class StintPlan(RacingVehicle inVehicle)
     public int mostTimedLaps => Math.Clamp(fuel.capacity - UNTIMED_FUEL_LAPS, 1, MOST_TIMED_LAPS);
 
     public GameStateMode mode { get; } =
-        Game.instance.stateManager.currentState.type switch
+        inVehicle.context.states.currentState.type switch
         {
             EGameState.MidEvent or EGameState.QualifyingPostSession or EGameState.RacePreSession => GameStateMode.PreRace,
             EGameState.QualifyingPreSession or EGameState.Qualifying => GameStateMode.Qualifying,
@@ -43,14 +43,14 @@ public sealed class StintPlan(RacingVehicle inVehicle)
     public DriverActions action => PitCalls.GetAvailable(inVehicle);
 
     /// <summary>The event's slicks, softest first, and then the two treaded tyres.</summary>
-    public static IEnumerable<SessionStrategy.TyreOption> tyreOptions =>
+    public static IEnumerable<SessionStrategy.TyreOption> GetTyreOptions(ChampionshipRules inRules) =>
         Enum.GetValues<SessionStrategy.TyreOption>()
-            .Where(option => (int)option < session.rules.compoundsAvailable || option >= SessionStrategy.TyreOption.Intermediates);
+            .Where(option => (int)option < inRules.compoundsAvailable || option >= SessionStrategy.TyreOption.Intermediates);
 
     public IEnumerable<Driver> otherDrivers =>
         inVehicle.team.driverData.GetDriversInCar(inVehicle.carID).Where(driver => driver != inVehicle.driver);
 
-    private static SessionManager session => Game.instance.sessionManager;
+    private SessionManager session => inVehicle.context.session;
 
     /// <summary>Starts from a fresh set of the same tyres and the usual fuel, with no repair and no swap.</summary>
     public void Begin()

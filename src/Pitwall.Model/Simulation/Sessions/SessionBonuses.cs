@@ -45,7 +45,7 @@ public class SessionBonuses
         if (!mImprovingRelationship)
             return;
 
-        Mechanic? mechanic = Game.instance.player.team.staffController.GetMechanicForCar(inVehicle.carID);
+        Mechanic? mechanic = inVehicle.context.player.team.staffController.GetMechanicForCar(inVehicle.carID);
         mechanic?.relationships.ModifyRelationshipWithDriver(inVehicle.driver, RELATIONSHIP_GAIN);
     }
 

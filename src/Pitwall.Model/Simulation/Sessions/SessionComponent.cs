@@ -7,8 +7,9 @@ public abstract class SessionComponent
 
     public RacingVehicle vehicle => mVehicle;
 
-    protected static SessionManager session => Game.instance.sessionManager;
-    protected static ChampionshipRules rules => session.rules;
+    protected SessionContext context => mVehicle.context;
+    protected SessionManager session => mVehicle.context.session;
+    protected ChampionshipRules rules => session.rules;
 
     protected bool isOnTrackPath => mVehicle.pathController.isOnTrack;
     protected bool isInPitlaneArea => mVehicle.pathState.IsInPitlaneArea();

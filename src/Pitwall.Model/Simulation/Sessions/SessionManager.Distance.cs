@@ -86,7 +86,7 @@ public partial class SessionManager
         else if (rules.isTimedRace)
             SetLapCount(CalculateLapCountTimedRace());
         else
-            SetLapCount(DesignDataManager.CalculateRaceLapCount(mChampionship, mEventDetails.circuit.trackLengthMiles));
+            SetLapCount(DesignDataManager.CalculateRaceLapCount(mContext, mChampionship, mEventDetails.circuit.trackLengthMiles));
     }
 
     private int CalculateLapCountTimedRace() => Maths.CeilToInt(rules.raceDuration / mEstimatedLapTime) + 1;

@@ -50,7 +50,7 @@ public partial class SessionManager
     public void PrepareForSession()
     {
         mNormalizedSessionTime = 0f;
-        SetChampionship(Game.instance.player.team.championship);
+        SetChampionship(mContext.player.team.championship);
         if (isRace && mEventDetails.results.qualifyingSessions.Count == 0)
             mEventDetails.ResetSessionPointer();
 
@@ -61,7 +61,7 @@ public partial class SessionManager
 
         PrepareCircuit();
         if (rules.isAnyERSActive)
-            Game.instance.persistentEventData.SetERSZones();
+            mContext.weekend.SetERSZones();
         SetRaceDistance(inIsLoading: false);
         SetTimeDuration();
         AssignPitGarages();
@@ -100,8 +100,8 @@ public partial class SessionManager
 
         mChampionship.OnSessionStart(true);
         mEventDetails.currentSession.isSessionSimulated = true;
-        SkippingEventSimulation.SimulateNextSession(mChampionship, inSkipPostSession: false);
-        Game.instance.vehicleManager.RemoveVehicles();
+        SkippingEventSimulation.SimulateNextSession(mContext, mChampionship, inSkipPostSession: false);
+        mContext.vehicles.RemoveVehicles();
     }
 
     private void SkipQualifying(Action<RaceEventResults> inDrawGrid)

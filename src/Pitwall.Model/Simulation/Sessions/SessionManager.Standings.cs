@@ -24,7 +24,7 @@ public partial class SessionManager
     public int orderChanges => mOrderChanges;
 
     /// <summary>Whether lap times decide the grid. Only a career reverses it or draws it by lot.</summary>
-    public bool hasQualifying => !Game.instance.isCareer || rules is { isReverseGrid: false, isRandomGrid: false };
+    public bool hasQualifying => !mContext.isCareer || rules is { isReverseGrid: false, isRandomGrid: false };
 
     public Driver eliminatedDriver => mStandings[mStandingsIndexEliminated].driver;
 
@@ -73,7 +73,7 @@ public partial class SessionManager
 
     public void SetStandings()
     {
-        VehicleManager vehicles = Game.instance.vehicleManager;
+        VehicleManager vehicles = mContext.vehicles;
         mStandings.Clear();
         for (int i = 0; i < vehicles.vehicleCount; i++)
             mStandings.Add(vehicles.GetVehicle(i)!);
@@ -138,7 +138,7 @@ public partial class SessionManager
         OnDriverEliminated?.Invoke();
         EliminateVehicle(inVehicle);
 
-        if (Game.instance.vehicleManager.GetPlayerVehicles().All(vehicle => vehicle.behaviourManager.isOutOfRace))
+        if (mContext.vehicles.GetPlayerVehicles().All(vehicle => vehicle.behaviourManager.isOutOfRace))
             Presenters.camera?.SetTarget(mStandings[wasInLeadingGroup ? 0 : mEliminationPositionThreshold]);
     }
 

@@ -32,10 +32,15 @@ public partial class SessionManager
     private bool mHasSessionEnded;
     private bool mHasHitPostRaceFinancesScreen;
 
+    [NonSerialized]
+    private SessionContext mContext = null!;
+
     public event Action? FlagChanged;
     public event Action? OnSessionStart;
     public event Action? OnSessionEnd;
 
+    /// <summary>What this session's cars and directors work with.</summary>
+    public SessionContext context => mContext;
     public Championship championship => mChampionship;
     public ChampionshipRules rules => mChampionship.rules;
     public RaceEventDetails eventDetails => mEventDetails;
@@ -65,15 +70,21 @@ public partial class SessionManager
     /// <summary>The very first weekend of a career, in which the player is spared the worst luck.</summary>
     public bool IsFirstPlayerEvent()
     {
-        Game game = Game.instance;
-        return game.gameType == Game.GameType.Career
-            && !game.challengeManager.isChallengeActive
+        return mContext.isCareer
+            && !mContext.challenges.isChallengeActive
             && mChampionship.isPlayerChampionship
             && mChampionship.eventNumber == 0
-            && game.time.isFirstYear;
+            && mContext.isFirstYear;
     }
 
     public void Destroy() => UnloadCircuitScene();
+
+    /// <summary>Gives the session, and the directors it owns, their context: when the game is made and when it is loaded.</summary>
+    public void Connect(SessionContext inContext)
+    {
+        mContext = inContext;
+        raceDirector.Connect(inContext);
+    }
 
     public void OnLoad()
     {
@@ -172,7 +183,7 @@ public partial class SessionManager
         sessionState?.OnSessionEnd();
     }
 
-    private static SessionState? sessionState => Game.instance.stateManager.currentState as SessionState;
+    private SessionState? sessionState => mContext.states.currentState as SessionState;
 
     private bool HasEveryCarFinished()
     {

@@ -3,10 +3,9 @@ namespace Pitwall.Model.Simulation.Strategy;
 /// <summary>The call that the player may make for a car during a session, and taking one back.</summary>
 public static class PitCalls
 {
-    private static SessionManager session => Game.instance.sessionManager;
-
     public static DriverActions GetAvailable(RacingVehicle inVehicle)
     {
+        SessionManager session = inVehicle.context.session;
         if (!session.isSessionActive || inVehicle.behaviourManager.isOutOfRace)
             return DriverActions.None;
         if (!inVehicle.pathController.isOnTrack)
@@ -33,6 +32,7 @@ public static class PitCalls
 
     private static DriverActions GetAvailableInGarage(RacingVehicle inVehicle)
     {
+        SessionManager session = inVehicle.context.session;
         if (!inVehicle.pathState.IsInState(PathStateManager.StateType.Garage))
             return DriverActions.None;
         if (inVehicle.setup.state == SessionSetup.State.ChangingSetup)

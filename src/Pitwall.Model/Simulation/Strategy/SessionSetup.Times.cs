@@ -3,7 +3,7 @@ namespace Pitwall.Model.Simulation.Strategy;
 /// <remarks>The seconds that each ordered job takes.</remarks>
 public partial class SessionSetup
 {
-    private static SetupDesignData design => DesignDataManager.instance.GetDesignData().carPerformance.setup;
+    private SetupDesignData design => context.design.carPerformance.setup;
 
     /// <summary>With <paramref name="inGetSimVariations"/>, this draws the crew's luck as well.</summary>
     public float GetTotalTimeImpact(bool inGetSimVariations = false)
@@ -48,9 +48,9 @@ public partial class SessionSetup
 
     /// <summary>Only rival crews fumble, and never in hard mode.</summary>
     private float GetMistakeTime() =>
-        !mVehicle.IsPlayersDriver() && !Game.instance.player.hardMode && RandomUtility.GetRandom01() < PIT_MISTAKE_CHANCE
+        !mVehicle.IsPlayersDriver() && !mVehicle.context.player.hardMode && RandomUtility.GetRandom01() < PIT_MISTAKE_CHANCE
             ? RandomUtility.GetRandom(design.pitstopMistakeMin, design.pitstopMistakeMax)
             : 0f;
 
-    private static float GetTimeVariation() => RandomUtility.GetRandom(design.pitstopVariationMin, design.pitstopVariationMax);
+    private float GetTimeVariation() => RandomUtility.GetRandom(design.pitstopVariationMin, design.pitstopVariationMax);
 }

@@ -47,7 +47,7 @@ public partial class SessionSetup : SessionComponent
         if (!inVehicle.IsPlayersDriver())
             return;
 
-        var runs = Game.instance.persistentEventData.GetSetupStintData(inVehicle);
+        var runs = inVehicle.context.weekend.GetSetupStintData(inVehicle);
         SetQuality(runs.Select(run => run.setupQualityNormalized).DefaultIfEmpty().Max());
         if (!session.isRace)
         {
@@ -173,9 +173,9 @@ public partial class SessionSetup : SessionComponent
     /// Never short of the flag, or the car would burn fuel that it does not have to spare: the laps remaining leave out the one being
     /// driven, and a box may lie before the line. A race of laps caps the target at the car's own finish.
     /// </summary>
-    private static int lapsToFuelFor => rules.isTimedRace ? session.GetLapsRemaining() + 1 : session.lapCount;
+    private int lapsToFuelFor => rules.isTimedRace ? session.GetLapsRemaining() + 1 : session.lapCount;
 
-    private static bool canRefuel => rules.isRefuelingOn || !session.isRace || !session.isSessionActive;
+    private bool canRefuel => rules.isRefuelingOn || !session.isRace || !session.isSessionActive;
 
     private void SetQuality(float inQuality) => mCurrentSetup.setupQualityNormalized = mTargetSetup.setupQualityNormalized = inQuality;
 

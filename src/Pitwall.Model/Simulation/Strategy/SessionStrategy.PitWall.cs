@@ -36,7 +36,7 @@ public partial class SessionStrategy
     public StintStrategyType stintStrategyType => mStintStrategyType;
     public SessionStints.ReasonForStint reasonForPreviousPit => mReasonForPreviousPit;
 
-    private static int pitDecisionGateID =>
+    private int pitDecisionGateID =>
         PathUtility.WrapIndex(session.circuit.pitlaneEntryTrackPathID - GATES_TO_DECIDE_BEFORE_PITLANE, session.trackPath.gates.Count);
     private Fuel fuel => mVehicle.performance.fuel;
     private TyreSet tyres => mVehicle.setup.tyreSet;
@@ -164,18 +164,22 @@ public partial class SessionStrategy
     private bool IsTimeToChangeTread()
     {
         TyreSet.Tread fitted = tyres.GetTread();
-        if (!ShouldPitForDifferentTyreTread(tyres) || fitted == TyrePerformance.GetTreadWithLeastTimeCost())
+        if (!ShouldPitForDifferentTyreTread(tyres) || fitted == TyrePerformance.GetTreadWithLeastTimeCost(session))
             return false;
 
-        int lap = session.lap + (Game.instance.challengeManager.isChallengeActive || IsLeaderEndingLap() ? 1 : 0);
+        int lap = session.lap + (mVehicle.context.challenges.isChallengeActive || IsLeaderEndingLap() ? 1 : 0);
         float now = session.GetNormalizedSessionTime();
         float lapShare = mVehicle.performance.estimatedBestLapTime / session.GetSessionDuration();
         bool isEndurance = session.championship.series == Championship.Series.Endurance;
-        TyreSet.Tread previous = isEndurance ? GetRecommendedTreadForTime(now - lapShare) : GetRecommendedTreadForLap(lap - 1);
-        TyreSet.Tread next = isEndurance ? GetRecommendedTreadForTime(now + lapShare) : GetRecommendedTreadForLap(lap + 1);
+        TyreSet.Tread previous = isEndurance
+            ? GetRecommendedTreadForTime(session, now - lapShare)
+            : GetRecommendedTreadForLap(session, lap - 1);
+        TyreSet.Tread next = isEndurance
+            ? GetRecommendedTreadForTime(session, now + lapShare)
+            : GetRecommendedTreadForLap(session, lap + 1);
 
         float luck = RandomUtility.GetRandom01();
-        if (fitted == GetRecommendedTreadRightNow())
+        if (fitted == GetRecommendedTreadRightNow(session))
             return fitted != TyreSet.Tread.Slick && fitted != next && mVehicle.standingsPosition > 5 && luck < 0.2f;
         return luck < 0.8f || (lap >= 2 && fitted != previous);
     }

@@ -5,24 +5,26 @@ public partial class SessionStrategy
     private const int FORECAST_LAPS = 6;
     private const float END_OF_SESSION = 0.999f;
 
-    public static TyreSet.Tread GetRecommendedTreadRightNow() => GetRecommendedTreadForTime(session.GetNormalizedSessionTime());
+    public static TyreSet.Tread GetRecommendedTreadRightNow(SessionManager inSession) =>
+        GetRecommendedTreadForTime(inSession, inSession.GetNormalizedSessionTime());
 
-    public static TyreSet.Tread GetRecommendedTreadForLap(int inLap) => GetRecommendedTreadForTime((float)inLap / session.lapCount);
+    public static TyreSet.Tread GetRecommendedTreadForLap(SessionManager inSession, int inLap) =>
+        GetRecommendedTreadForTime(inSession, (float)inLap / inSession.lapCount);
 
-    public static TyreSet.Tread GetRecommendedTreadForTime(float inNormalizedTime)
+    public static TyreSet.Tread GetRecommendedTreadForTime(SessionManager inSession, float inNormalizedTime)
     {
         TyreDesignData design = DesignDataManager.instance.tyreData;
-        float water = session.currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(inNormalizedTime);
+        float water = inSession.currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(inNormalizedTime);
         if (water > design.maxLightTreadSurfaceWaterRange)
             return TyreSet.Tread.HeavyTread;
         return water > design.maxSlickTreadSurfaceWaterRange ? TyreSet.Tread.LightTread : TyreSet.Tread.Slick;
     }
 
     /// <summary>The water on the track some laps after a normalised time. False if the session will be over by then.</summary>
-    public static bool TryForecastTrackWater(float inFromTime, int inLapsLater, out float outWater)
+    public static bool TryForecastTrackWater(SessionManager inSession, float inFromTime, int inLapsLater, out float outWater)
     {
-        float time = GetTimeAfterLaps(inFromTime, inLapsLater);
-        outWater = session.currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(time);
+        float time = GetTimeAfterLaps(inSession, inFromTime, inLapsLater);
+        outWater = inSession.currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(time);
         return time < END_OF_SESSION;
     }
 
@@ -32,12 +34,12 @@ public partial class SessionStrategy
         float from = MathsUtility.ApproximatelyZero(inSessionTime) ? session.GetNormalizedSessionTime() : inSessionTime;
         float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss();
         int firstLap = IsLeaderEndingLap() ? 1 : 0;
-        int graceLaps = Game.instance.challengeManager.isChallengeActive ? 0 : firstLap + 1;
+        int graceLaps = mVehicle.context.challenges.isChallengeActive ? 0 : firstLap + 1;
 
         float totalLoss = 0f;
         for (int lap = firstLap; lap < Math.Min(session.GetLapsRemaining(), FORECAST_LAPS); lap++)
         {
-            if (!TryForecastTrackWater(from, lap, out float water))
+            if (!TryForecastTrackWater(session, from, lap, out float water))
                 return false;
 
             float loss = 1f - TyrePerformance.GetPerformanceForSurfaceWater(inTyreSet.GetTread(), water);
@@ -59,7 +61,7 @@ public partial class SessionStrategy
             if (
                 ShouldPitForDifferentTyreTread(
                     inTyreSet,
-                    GetTimeAfterLaps(session.GetNormalizedSessionTime(), lap),
+                    GetTimeAfterLaps(session, session.GetNormalizedSessionTime(), lap),
                     inMakeCheckForFutureStops: false
                 )
             )
@@ -68,9 +70,10 @@ public partial class SessionStrategy
         return int.MaxValue;
     }
 
-    private static float GetTimeAfterLaps(float inFromTime, int inLaps) => inFromTime + (float)inLaps / session.lapCount;
+    private static float GetTimeAfterLaps(SessionManager inSession, float inFromTime, int inLaps) =>
+        inFromTime + (float)inLaps / inSession.lapCount;
 
-    private static bool IsLeaderEndingLap() =>
+    private bool IsLeaderEndingLap() =>
         session.GetLeader() is { timer.hasCrossedStartLine: true } leader
         && leader.pathController.GetDistanceAlongPath01(PathController.PathType.Track) > 0.75f;
 
@@ -79,7 +82,7 @@ public partial class SessionStrategy
         TyreSet replacement = GetBestTyres();
         for (int lap = inFirstLap; lap <= inLastLap; lap++)
         {
-            if (ShouldPitForDifferentTyreTread(replacement, GetTimeAfterLaps(inFromTime, lap), inMakeCheckForFutureStops: false))
+            if (ShouldPitForDifferentTyreTread(replacement, GetTimeAfterLaps(session, inFromTime, lap), inMakeCheckForFutureStops: false))
                 return true;
         }
         return false;

@@ -18,7 +18,7 @@ public partial class SessionStrategy
     /// <summary>The compound fitted each time the car joined the track.</summary>
     public List<TyreSet.Compound> tyreHistory => mTyreHistory;
 
-    private static DesignData designData => DesignDataManager.instance.GetDesignData();
+    private DesignData designData => context.design;
 
     public TyreSet.Compound GetTyreCompound(TyreOption inTyreOption) =>
         inTyreOption switch
@@ -69,13 +69,13 @@ public partial class SessionStrategy
         if (!session.isRace)
             return GetBestTyresForRightNow();
 
-        TyreSet.Tread tread = TyrePerformance.GetTreadWithLeastTimeCost();
+        TyreSet.Tread tread = TyrePerformance.GetTreadWithLeastTimeCost(session);
         if (tread != TyreSet.Tread.Slick)
             return GetNewTyre(GetOptionForTread(tread));
         return session.isSessionActive ? GetTyresForRace() : GetTyresForRaceStart();
     }
 
-    public TyreSet GetBestTyresForRightNow() => GetNewTyre(GetOptionForTread(GetRecommendedTreadRightNow()));
+    public TyreSet GetBestTyresForRightNow() => GetNewTyre(GetOptionForTread(GetRecommendedTreadRightNow(session)));
 
     public void SetAITyresToStartOn()
     {
@@ -91,7 +91,7 @@ public partial class SessionStrategy
             _ => TyreOption.First,
         };
 
-    private static int GetLifeInLaps(TyreSet inTyres) => Maths.RoundToInt(inTyres.GetTyreDistance() / session.nominalLapLength);
+    private int GetLifeInLaps(TyreSet inTyres) => Maths.RoundToInt(inTyres.GetTyreDistance() / session.nominalLapLength);
 
     private void SetChassisTyreImpact() =>
         mTyreWearLapCountChassisImpact = designData.carChassis.GetExtraTyreLaps(mVehicle.car.GetTyreWearNormalisedToChampionship());

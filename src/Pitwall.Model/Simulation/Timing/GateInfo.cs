@@ -10,7 +10,7 @@ public class GateInfo
     public void PostSessionTime(RacingVehicle inVehicle, float inSessionTime)
     {
         if (inVehicle.standingsPosition == 1)
-            RemoveUnusedData();
+            RemoveUnusedData(inVehicle.context.session.standings);
 
         SessionTimer timer = inVehicle.timer;
         if (!timer.hasCrossedStartLine || timer.hasSeenChequeredFlag)
@@ -47,9 +47,8 @@ public class GateInfo
     }
 
     /// <summary>Forgets the laps that every car still on the road has left behind, which keeps saves small.</summary>
-    private void RemoveUnusedData()
+    private void RemoveUnusedData(List<RacingVehicle> standings)
     {
-        List<RacingVehicle> standings = Game.instance.sessionManager.standings;
         int last = standings.Count - 1;
         while (last > 0 && HasLeftTheRoad(standings[last]))
             last--;

@@ -98,7 +98,7 @@ public partial class SessionTimer
         RecordSplit(currentLap.time);
         lapData.Add(currentLap);
         mVehicle.stints.PostStintLapInfo();
-        Game.instance.persistentEventData.PostStintLapInfo(mVehicle, currentLap.time, mVehicle.setup.tyreSet.GetCondition());
+        mVehicle.context.weekend.PostStintLapInfo(mVehicle, currentLap.time, mVehicle.setup.tyreSet.GetCondition());
 
         if (SessionManager.IsNewBest(currentLap.time, GetFastestLapTime()))
             RegisterPersonalBest();

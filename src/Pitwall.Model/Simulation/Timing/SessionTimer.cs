@@ -119,7 +119,7 @@ public partial class SessionTimer : SessionComponent
             return;
 
         mVehicle.stints.StartNewStint(mVehicle.strategy.reasonForPreviousPit, currentPitstop.isChangingTyres);
-        Game.instance.persistentEventData.StartNewStint(mVehicle);
+        mVehicle.context.weekend.StartNewStint(mVehicle);
         pitstopData.Add(currentPitstop);
 
         // Elimination waits a step, until the car's path state has put it back on the track.

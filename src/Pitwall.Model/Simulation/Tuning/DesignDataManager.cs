@@ -31,8 +31,6 @@ public class DesignDataManager
     /// <summary>The series being raced; single-seaters until another is loaded.</summary>
     public static DesignDataManager instance => sInstance ??= Read(Championship.Series.SingleSeater);
 
-    private static GameSettings.GameRaceLength raceLength => Game.instance.settings.gameRaceLength;
-
     public static void Load(Championship.Series inSeries) => sInstance = Read(inSeries);
 
     /// <summary>A series' numbers, without making them the current ones. Any thread may call it.</summary>
@@ -45,22 +43,22 @@ public class DesignDataManager
         return sTrees.GetOrAdd(inSeries, DesignDataReader.Read(Assets.ReadText(path), $"content/{path}"));
     }
 
-    public static int CalculateRaceLapCount(Championship inChampionship, float inLapMiles)
+    public static int CalculateRaceLapCount(SessionContext inContext, Championship inChampionship, float inLapMiles)
     {
         if (inChampionship.rules.isEliminationRace)
             return ELIMINATION_RACE_LAPS;
         if (inChampionship.category == Championship.Category.Phoenix200)
             return PHOENIX_200_LAPS;
         if (inChampionship.rules.isTimedRace)
-            return CalculateTimedRaceLapCount(inChampionship);
+            return CalculateTimedRaceLapCount(inContext.session, inChampionship);
 
-        float distance = Read(inChampionship.series).raceLengthData.GetMinimumRaceDistance(raceLength);
+        float distance = Read(inChampionship.series).raceLengthData.GetMinimumRaceDistance(inContext.settings.gameRaceLength);
         return Math.Min(Maths.CeilToInt(distance / inLapMiles), MAX_RACE_LAPS);
     }
 
-    /// <summary>The set for the game's race length.</summary>
-    public DesignData GetDesignData() =>
-        raceLength switch
+    /// <summary>The set for a race length.</summary>
+    public DesignData GetDesignData(GameSettings.GameRaceLength inLength) =>
+        inLength switch
         {
             GameSettings.GameRaceLength.Short => shortGameLength,
             GameSettings.GameRaceLength.Medium => mediumGameLength,
@@ -68,9 +66,9 @@ public class DesignDataManager
         };
 
     /// <summary>The live session has measured its circuit; anywhere else the lap time is a middling guess.</summary>
-    private static int CalculateTimedRaceLapCount(Championship inChampionship)
+    private static int CalculateTimedRaceLapCount(SessionManager inSession, Championship inChampionship)
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = inSession;
         if (session.championship == inChampionship && session.isCircuitLoaded)
             return session.lapCount;
 

@@ -137,12 +137,9 @@ public class SessionWeatherDetails
 
     public CloudType GetNextCloudChange() => GetCloudType(mNextWeather);
 
-    /// <summary>Seconds until the rain next starts or stops.</summary>
-    public float GetNextRainChangeTime()
-    {
-        SessionManager session = Game.instance.sessionManager;
-        return (mNextRainChangeTimeNormalized - session.GetNormalizedSessionTime()) * session.GetSessionDuration();
-    }
+    /// <summary>Seconds until the rain next starts or stops, in the session that these are the details of.</summary>
+    public float GetNextRainChangeTime(SessionManager inSession) =>
+        (mNextRainChangeTimeNormalized - inSession.GetNormalizedSessionTime()) * inSession.GetSessionDuration();
 
     public float GetNormalizedTrackWaterAtNormalizedTime(float inTime) => curve?.GetTrackWater(inTime) ?? 0f;
 

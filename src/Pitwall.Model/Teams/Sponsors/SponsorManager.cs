@@ -39,10 +39,19 @@ public sealed class SponsorManager : ReferenceCounter
         return shuffled;
     }
 
-    /// <summary>A challenge starts with a bare car.</summary>
+    /// <summary>
+    /// A challenge starts with a bare car. In a single race the car is dressed as a rival's is, one name a place, in deals that
+    /// end with the race, and no offers come: a career's opening deals belong to a career.
+    /// </summary>
     public void AssignInitialTeamSponsors(Team inTeam)
     {
         SponsorController controller = inTeam.sponsorController;
+        if (!Game.instance.isCareer)
+        {
+            foreach (Sponsor sponsor in GetRandomisedSponsorList().DistinctBy(sponsor => sponsor.slotIndex))
+                controller.SignContract(controller.GetSponsorContract(sponsor), inIsInherited: true);
+            return;
+        }
         if (!Game.instance.challengeManager.isChallengeQueued)
             foreach (Sponsor sponsor in mSponsors.Where(sponsor => sponsor.isStartingSponsor))
                 controller.SignContract(controller.GetSponsorContract(sponsor), inIsInherited: true);

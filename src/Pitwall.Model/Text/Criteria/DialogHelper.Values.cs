@@ -85,12 +85,12 @@ public static partial class DialogHelper
             RandomDriverExpectedPosition when IsRival() => inDriver.GetExpectedRacePosition(),
             RandomDriverPositionVsExpectation when IsRival() => GetLastSessionResultForDriver(inDriver)
                 - inDriver.GetExpectedRacePosition(),
-            SenderGivenBetterPart
-                when IsScreenOpen(ScreenNames.FitParts) && Presenters.partFitting?.WasDriverGivenBetterPart(inDriver) is bool wasGiven =>
-                GetBoolValue(wasGiven),
+            SenderGivenBetterPart when Presenters.partFitting?.WasDriverGivenBetterPart(inDriver) is bool wasGiven => GetBoolValue(
+                wasGiven
+            ),
             DriverWantsToTalk => GetBoolValue(inDriver.contract.WantsToNegotiateWithPlayer()),
             ContractRenewal => GetBoolValue(inDriver.GetTeam().teamID == playerTeam.teamID),
-            ContractAgreed => GetBoolValue(IsScreenOpen(ScreenNames.ReplaceDriver)),
+            ContractAgreed => GetBoolValue(playerTeam.driverContractController.driverProspect == inDriver),
             DriverStatRanking when !inDriver.IsFreeAgent() => inDriver
                 .GetTeam()
                 .championship.statistics.driverStatistics.GetPositionNormalised(inDriver),
@@ -107,8 +107,6 @@ public static partial class DialogHelper
 
         RacingVehicle? GetVehicle() => Game.instance.vehicleManager.GetVehicle(inDriver);
     }
-
-    private static bool IsScreenOpen(string inName) => Presenters.screens?.IsScreenOpen(inName) ?? false;
 
     private static int GetExpectedTeamPosition() => championship.statistics.raceStatistics.GetExpectedPositionOfTeam(playerTeam);
 

@@ -131,11 +131,11 @@ public static partial class LocalisationUtility
     {
         return inField switch
         {
-            "DCPosition" => GameUtility.OrdinalString(inDriver.GetCurrentChampionshipPosition()),
+            "DCPosition" => GameUtility.OrdinalString(inDriver.GetCurrentChampionshipPosition(), inDriver),
             "Laptime" => GameUtility.GetLapTimeText(GetLatestResults()!.GetResultForDriver(inDriver)!.bestLapTime),
             "EventPosition" => $"{session.GetDriversCar(inDriver)!.standingsPosition}",
-            "EventPositionOrdinal" => GameUtility.OrdinalString(session.GetDriversCar(inDriver)!.standingsPosition),
-            "Position" => GameUtility.OrdinalString(GetVehicle().standingsPosition),
+            "EventPositionOrdinal" => GameUtility.OrdinalString(session.GetDriversCar(inDriver)!.standingsPosition, inDriver),
+            "Position" => GameUtility.OrdinalString(GetVehicle().standingsPosition, inDriver),
             "FastestLap" => GameUtility.GetLapTimeText(GetVehicle().timer.GetFastestLapTime()),
             "PreviousLapTime" => GameUtility.GetLapTimeText(GetVehicle().timer.GetPreviousLapData()!.time),
             "CurrentCompound" => Localisation.Localise(GetVehicle().setup.tyreSet.GetCompound()),

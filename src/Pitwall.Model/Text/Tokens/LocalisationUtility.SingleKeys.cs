@@ -25,6 +25,10 @@ public static partial class LocalisationUtility
             "NeededCarPosition" => GameUtility.OrdinalString(intValue3),
             "Percentage" => intValue1 + UIConstants.PERCENT,
             "Time" => $"{intValue1}:{intValue2:00}",
+            "DateDay" => GameUtility.GetDayOfMonthText(date),
+            "DateMonth" => Localisation.Localise(GameUtility.GetLocalisedMonth(date)),
+            "DateMonthShort" => Localisation.Localise(GameUtility.GetLocalisedMonthShort(date)),
+            "DateYear" => $"{date.Year}",
 
             "Money" or "Reward" or "Cost" => GameUtility.GetCurrencyString(intValue2),
             "PriceMillions" => GameUtility.GetCurrencyStringMillions(intValue1),

@@ -8,6 +8,7 @@ public static class StringVariableParser
     public static int intValue2;
     public static int intValue3;
     public static float floatValue1;
+    public static DateTime date;
 
     // The three text slots are emptied by the token that writes them, so that they can't leak into the next text.
     public static string? ordinalNumberString;

@@ -32,8 +32,8 @@ public abstract class AIBehaviour
     /// <summary>Besides the racing line, which is always on.</summary>
     protected virtual SteeringManager.Behaviour[] steeringBehaviours => sStandardSteering;
 
-    protected static SessionManager session => Game.instance.sessionManager;
-    protected static bool isRace => session.isRace;
+    protected SessionManager session => mVehicle.context.session;
+    protected bool isRace => session.isRace;
 
     /// <summary>The car, for every behaviour but the safety car's own.</summary>
     protected RacingVehicle racer => (RacingVehicle)mVehicle;

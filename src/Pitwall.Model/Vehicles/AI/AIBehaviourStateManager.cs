@@ -45,7 +45,7 @@ public sealed class AIBehaviourStateManager
 
     /// <summary>Out with a sound car, under the elimination rule.</summary>
     public bool isEliminated =>
-        mCurrentBehaviourType == Behaviour.Retired && !isBroken && Game.instance.sessionManager.championship.rules.isEliminationRace;
+        mCurrentBehaviourType == Behaviour.Retired && !isBroken && mVehicle.context.session.championship.rules.isEliminationRace;
 
     private bool isBroken => mVehicle.performance.carCondition.carConditionNormalized <= 0;
 
@@ -84,7 +84,7 @@ public sealed class AIBehaviourStateManager
 
     public void SetCanAttackVehicle(bool inCanAttack) => mCanAttackVehicle = inCanAttack;
 
-    public bool CanAttackVehicle() => mCanAttackVehicle || !Game.instance.sessionManager.isRace;
+    public bool CanAttackVehicle() => mCanAttackVehicle || !mVehicle.context.session.isRace;
 
     public bool CanDefendVehicle() => mCurrentBehaviour.CanDefend();
 

@@ -59,7 +59,7 @@ public sealed class GaragePathState : PathState
         && !inVehicle.behaviourManager.isOutOfRace
         && !inVehicle.timer.hasSeenChequeredFlag
         && inVehicle.strategy.status != SessionStrategy.Status.WaitingForSetupCompletion
-        && !Game.instance.sessionManager.IsSessionEnding();
+        && !inVehicle.context.session.IsSessionEnding();
 
     private static float ChooseFirstWait(int inVehicleID)
     {
@@ -70,7 +70,7 @@ public sealed class GaragePathState : PathState
 
     private static float ChooseWaitBetweenRuns(RacingVehicle inVehicle)
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = inVehicle.context.session;
         float turnaround = RandomUtility.GetRandom(15f, 30f);
         if (session.sessionType != SessionDetails.SessionType.Qualifying)
             return turnaround;

@@ -17,7 +17,7 @@ public sealed class GridPathState : PathState
     {
         racer.movementEnabled = false;
         mLightsAreOut = false;
-        racer.MovePosition(Game.instance.sessionManager.circuit.GetGridBox(racer.standingsPosition).position);
+        racer.MovePosition(mVehicle.context.session.circuit.GetGridBox(racer.standingsPosition).position);
         pathController.SetCurrentPath(PathController.PathType.Track);
 
         if (racer.strategy.isComputerControlled)
@@ -52,7 +52,7 @@ public sealed class GridPathState : PathState
     {
         racer.movementEnabled = true;
         racer.stints.StartNewStint(SessionStints.ReasonForStint.RaceStart, inChangedTyreSet: false);
-        Game.instance.persistentEventData.StartNewStint(racer);
+        mVehicle.context.weekend.StartNewStint(racer);
         racer.performance.SetPerformanceState(SessionPerformance.PerformanceState.RaceStart);
     }
 }

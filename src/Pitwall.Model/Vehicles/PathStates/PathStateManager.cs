@@ -123,7 +123,7 @@ public sealed class PathStateManager
         if (mVehicle is not RacingVehicle racer)
             return;
 
-        RadioSystem radio = Game.instance.sessionManager.radioSystem;
+        RadioSystem radio = mVehicle.context.session.radioSystem;
         if (hasEntered)
             radio.OnEnterPitlane(racer);
         else

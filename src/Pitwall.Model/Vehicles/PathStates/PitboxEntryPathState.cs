@@ -11,7 +11,7 @@ public sealed class PitboxEntryPathState : PathState
     {
         pathController.SetCurrentPath(PathController.PathType.PitboxEntry);
         mRacingVehicle!.setup.SetQueuedBehindTeamMate(false);
-        RacingVehicle? teamMate = Game.instance.vehicleManager.GetVehicleTeamMate(mRacingVehicle);
+        RacingVehicle? teamMate = mVehicle.context.vehicles.GetVehicleTeamMate(mRacingVehicle);
         mTeamMateAhead = teamMate != null && IsUsingTheBox(teamMate) ? teamMate : null;
     }
 

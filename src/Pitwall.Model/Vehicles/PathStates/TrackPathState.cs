@@ -11,7 +11,7 @@ public sealed class TrackPathState : PathState
             return;
 
         racer.strategy.LogTyreToHistory();
-        bool isQualifying = Game.instance.sessionManager.sessionType == SessionDetails.SessionType.Qualifying;
+        bool isQualifying = mVehicle.context.session.sessionType == SessionDetails.SessionType.Qualifying;
         if (isQualifying && racer.timer.currentLap.isOutLap && !racer.IsPlayersDriver())
         {
             racer.performance.fuel.SetEngineMode(Fuel.EngineMode.Medium, inForceChange: false);

@@ -65,7 +65,7 @@ public sealed partial class PathController
             case PathType.PitlaneExit:
                 racer?.timer.OnExitPitlane();
                 racer?.strategy.OnExitPitlane();
-                if (!Game.instance.sessionManager.isRace)
+                if (!mVehicle.context.session.isRace)
                     racer?.timer.MarkCurrentLapAsOutLap();
                 mVehicle.pathState.ChangeState(PathStateManager.StateType.Racing);
                 break;
@@ -81,7 +81,7 @@ public sealed partial class PathController
     {
         if (isOnTrack || mVehicle is not RacingVehicle || mVehicle.behaviourManager.isOutOfRace)
             return;
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = mVehicle.context.session;
         if (!session.isRace && !IsPotentialObstacleToMainTrackPath())
             return;
 

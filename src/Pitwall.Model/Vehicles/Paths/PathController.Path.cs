@@ -32,7 +32,7 @@ public sealed partial class PathController
         [NonSerialized]
         private PathData? mData;
 
-        public PathData data => mData ??= FindComponent(Game.instance.sessionManager.circuit).data;
+        public PathData data => mData ??= FindComponent(vehicle!.context.circuit).data;
 
         public void SetCrashLane(int inCrashPathID)
         {

@@ -68,7 +68,7 @@ public sealed partial class PathController
 
     private void FindNearbyObstacles()
     {
-        VehicleManager vehicleManager = Game.instance.vehicleManager;
+        VehicleManager vehicleManager = mVehicle.context.vehicles;
         PathData data = GetCurrentPathData();
         int gateID = GetCurrentPath().previousGateId;
         (int firstID, int lastID) = (data.GetGate(gateID - NEARBY_GATES).id, data.GetGate(gateID + NEARBY_GATES).id);
@@ -80,7 +80,7 @@ public sealed partial class PathController
                 mNearbyObstacles.Add(other);
         }
         if (
-            Game.instance.sessionManager.flag == SessionManager.Flag.SafetyCar
+            mVehicle.context.session.flag == SessionManager.Flag.SafetyCar
             && ShouldAddObstacle(vehicleManager.safetyVehicle, firstID, lastID)
         )
             mNearbyObstacles.Add(vehicleManager.safetyVehicle);
@@ -132,7 +132,7 @@ public sealed partial class PathController
 
     private bool CalculateIsInOvertakeZoneOf(RacingVehicle inAhead)
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = mVehicle.context.session;
         if (session.hasSessionEnded || mVehicle is not RacingVehicle racer)
             return false;
         if (session.isRace)

@@ -22,8 +22,8 @@ public sealed partial class PathController
         mPath = [.. Enumerable.Range(0, (int)PathType.Count).Select(type => new Path { pathType = (PathType)type, vehicle = inVehicle })];
 
         // The cars of other championships are simulated without a circuit.
-        SessionManager session = Game.instance.sessionManager;
-        if (session.championship == Game.instance.player.team.championship && session.circuit != null)
+        SessionManager session = mVehicle.context.session;
+        if (session.championship == mVehicle.context.player.team.championship && session.circuit != null)
             SetCurrentPath(PathType.Track);
     }
 
@@ -57,8 +57,8 @@ public sealed partial class PathController
     {
         if (mVehicle is RacingVehicle racer)
         {
-            if (Game.instance.sessionManager.isRace)
-                Game.instance.persistentEventData.PostStintLapInfo(racer, racer.timer.currentLap.time, racer.setup.tyreSet.GetCondition());
+            if (mVehicle.context.session.isRace)
+                mVehicle.context.weekend.PostStintLapInfo(racer, racer.timer.currentLap.time, racer.setup.tyreSet.GetCondition());
             else
                 racer.timer.MarkCurrentLapAsInLap();
 
@@ -82,7 +82,7 @@ public sealed partial class PathController
         racer.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Crashing);
     }
 
-    public void ChooseCrashLane() => GetPath(PathType.CrashLane).SetCrashLane(Game.instance.sessionManager.circuit.GetRandomCrashLane());
+    public void ChooseCrashLane() => GetPath(PathType.CrashLane).SetCrashLane(mVehicle.context.session.circuit.GetRandomCrashLane());
 
     public Path GetPath(PathType inType) => mPath[(int)inType];
 
@@ -133,7 +133,7 @@ public sealed partial class PathController
     private float GetShareOfRace(float inShareOfLap)
     {
         SessionTimer timer = ((RacingVehicle)mVehicle).timer;
-        int lapCount = Game.instance.sessionManager.lapCount;
+        int lapCount = mVehicle.context.session.lapCount;
         return lapCount <= 0 ? 0 : (Math.Min(timer.lap, lapCount) + (timer.hasCrossedStartLine ? inShareOfLap : 0)) / lapCount;
     }
 }

@@ -13,7 +13,7 @@ public sealed class AvoidanceSpeedController : SpeedController
     public override float CalculateDesiredSpeed()
     {
         float desiredSpeed = mVehicle.GetTopSpeed();
-        bool isRace = Game.instance.sessionManager.isRace;
+        bool isRace = mVehicle.context.session.isRace;
         if (!isRace && mVehicle.behaviourManager.currentBehaviourType != AIBehaviourStateManager.Behaviour.InOutLap)
             return desiredSpeed;
 

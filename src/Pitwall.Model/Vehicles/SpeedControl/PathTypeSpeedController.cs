@@ -5,7 +5,7 @@ public sealed class PathTypeSpeedController : SpeedController
 {
     private const float GIVING_WAY_SPEED_SHARE = 0.75f;
 
-    private static float pitlaneSpeed => Game.instance.sessionManager.championship.rules.pitlaneSpeed;
+    private float pitlaneSpeed => mVehicle.context.session.championship.rules.pitlaneSpeed;
 
     private float shareTravelled => mVehicle.pathController.GetDistanceAlongPath01(mVehicle.pathController.currentPathType);
     private float distanceLeft => (1 - shareTravelled) * mVehicle.pathController.GetCurrentPathData().length;

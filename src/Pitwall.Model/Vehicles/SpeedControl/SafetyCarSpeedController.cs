@@ -9,7 +9,7 @@ public sealed class SafetyCarSpeedController : SpeedController
         topSpeed = GameUtility.MilesPerHourToMetersPerSecond(GameStatsConstants.safetyCarSpeedLimit * inScale);
 
     public override float CalculateDesiredSpeed() =>
-        Game.instance.sessionManager.flag switch
+        mVehicle.context.session.flag switch
         {
             // Scaled a second time on purpose: the standard limit comes out at about 35 m/s, a believable pace for a safety car.
             SessionManager.Flag.SafetyCar => GameUtility.MilesPerHourToMetersPerSecond(topSpeed),

@@ -91,7 +91,7 @@ public sealed class TrackLayoutSpeedController : SpeedController
 
     private float GetCorneringSpeed()
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = mVehicle.context.session;
         AIBehaviourStateManager.Behaviour behaviour = mVehicle.behaviourManager.currentBehaviourType;
         bool isRacingOnTrack = session.isRace && mVehicle.pathController.isOnTrack;
         if (!isRacingOnTrack || behaviour == AIBehaviourStateManager.Behaviour.RaceStart)

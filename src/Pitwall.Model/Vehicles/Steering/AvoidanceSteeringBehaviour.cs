@@ -7,7 +7,7 @@ public sealed class AvoidanceSteeringBehaviour : SteeringBehaviour
     {
         bool isCruising =
             mVehicle.behaviourManager.currentBehaviourType == AIBehaviourStateManager.Behaviour.InOutLap
-            && !Game.instance.sessionManager.isRace;
+            && !mVehicle.context.session.isRace;
         if (isCruising || mVehicle.pathState.IsInPitlaneArea())
             return;
 

@@ -105,6 +105,8 @@ public abstract class FittingScreen : UIScreen
 /// <summary>Tells the drivers, as they react to a fitting, how they have come out of it.</summary>
 public sealed class PartFittingPresenter : ViewService, IPartFittingPresenter
 {
-    public bool WasDriverGivenBetterPart(Driver inDriver) =>
-        (ui.currentScreen as FittingScreen)?.fitting?.WasDriverGivenBetterPart(inDriver) == true;
+    public bool? WasDriverGivenBetterPart(Driver inDriver) =>
+        ui.IsScreenOpen(ScreenNames.FitParts)
+            ? (ui.currentScreen as FittingScreen)?.fitting?.WasDriverGivenBetterPart(inDriver) == true
+            : null;
 }

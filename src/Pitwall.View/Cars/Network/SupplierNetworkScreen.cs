@@ -102,10 +102,10 @@ public sealed partial class SupplierNetworkScreen : UIScreen
         mMapController.CenterOnNode(mMap.GetNode(focus ?? network.startNode ?? UISelectStartNodePanel.defaultChoice), inAnimate: false);
     }
 
+    // The top bar stays, so that even the choice of a start can be put off and the screen left by its back arrow or by Escape.
     private void SetSidePanelsActive(bool inIsShown)
     {
         mSidePanels.SetActive(inIsShown);
-        topBar.SetActive(inIsShown);
         mMapController.ignoresPointer = !inIsShown;
         mMapController.zoomButton.SetActive(inIsShown);
         mMapController.centreOffset = inIsShown ? default : UISelectStartNodePanel.mapOffset;
@@ -113,21 +113,21 @@ public sealed partial class SupplierNetworkScreen : UIScreen
 
     private IEnumerator ChooseStart()
     {
-        ui.ClearBackStack();
         mMapController.OnZoomButton();
         yield return Wait.Until(() => !Game.instance.tutorialManager.IsAnyTutorialShowing());
         mSelectStartNodePanel.Open();
         yield return Wait.Until(() => !mSelectStartNodePanel.activeSelf);
 
+        // The choice holds from the moment it is confirmed, though the player leave before the celebration is over.
         SupplierNetworkNode start = mSelectedNode!;
+        network.SetStartingNode(start);
+        network.unlockBonusesGained.Clear();
+        network.arrowsState = ArrowsState.FirstArrow;
         Presenters.sound?.Play(SoundID.Fanfare);
         mHomeBaseEstablished.SetActive(true);
         mHomeBaseEstablished.PopIn();
         yield return Wait.UnscaledSeconds(HOME_BASE_SECONDS);
 
-        network.SetStartingNode(start);
-        network.unlockBonusesGained.Clear();
-        network.arrowsState = ArrowsState.FirstArrow;
         mHomeBaseEstablished.SetActive(false);
         SetSidePanelsActive(true);
         mMapController.OnZoomButton();

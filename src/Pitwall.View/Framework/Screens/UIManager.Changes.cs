@@ -10,6 +10,7 @@ public sealed partial class UIManager
 
     public UIScreen? currentScreen { get; private set; }
     public string currentScreenName => currentScreen?.name ?? "";
+    public bool isShowingAScreen => currentScreen is not null;
 
     /// <summary>How the current screen was reached.</summary>
     public NavigationType navigationType { get; private set; }
@@ -52,6 +53,22 @@ public sealed partial class UIManager
         currentScreenName == inScreenName
         || mArrivingScreen?.name == inScreenName
         || mWaitingChanges.Any(change => change.screenName == inScreenName);
+
+    public void OpenOrRefresh(string inScreenName)
+    {
+        if (currentScreenName == inScreenName)
+            RefreshCurrentPage();
+        else
+            ChangeScreen(inScreenName);
+    }
+
+    public bool RefreshIfOpen(string inScreenName)
+    {
+        if (!IsScreenOpen(inScreenName))
+            return false;
+        RefreshCurrentPage();
+        return true;
+    }
 
     /// <summary>Leaves the current screen and enters it again, so that it shows what has changed.</summary>
     public void RefreshCurrentPage()

@@ -67,6 +67,7 @@ public abstract class UIScreen : UIPage
     /// <summary>A dialog box over the screen has closed.</summary>
     public virtual void OnFocus() { }
 
+    /// <summary>By default the game state hears Continue. A screen where the game moves on says how, with <see cref="ContinueIn"/>.</summary>
     public virtual NavigationButtonEvent OnContinueButton() => NavigationButtonEvent.LetGameStateHandle;
 
     public virtual NavigationButtonEvent OnBackButton()
@@ -94,6 +95,16 @@ public abstract class UIScreen : UIPage
     }
 
     public void SetAddToBackStack(bool inAdd) => dontAddToBackStack = !inAdd;
+
+    /// <summary>Takes the step that Continue means on this screen while the game is in that state; in any other, the state hears Continue.</summary>
+    protected static NavigationButtonEvent ContinueIn<TState>(Action<TState> inStep)
+        where TState : GameState
+    {
+        if (App.instance.stateManager.currentState is not PlayingAppState || Game.instance?.stateManager.currentState is not TState state)
+            return NavigationButtonEvent.LetGameStateHandle;
+        inStep(state);
+        return NavigationButtonEvent.HandledByScreen;
+    }
 
     /// <summary>Makes Continue say what the game state will do next, unless the screen's settings name a label of their own.</summary>
     public void UpdateContinueButtonLabel()

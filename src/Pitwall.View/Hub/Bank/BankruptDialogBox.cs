@@ -123,10 +123,11 @@ public sealed class BankruptStaff : Choice
         mPortrait.SetPortrait(inPerson);
         mStars.Setup(inPerson);
         mName.text = inPerson.name;
-        string role = Words.Say(
+        string role = Localisation.Localise(
             inPerson is Driver ? BankTexts.Driver
-            : inPerson is Engineer ? PersonTexts.Engineer
-            : PersonTexts.Mechanic
+                : inPerson is Engineer ? PersonTexts.Engineer
+                : PersonTexts.Mechanic,
+            inPerson
         );
         mRole.text = $"{role} · {Words.Say(BankTexts.ARace, 0, Redundancies.GetSaving(inPerson))}";
         SetSilently(false);

@@ -33,7 +33,7 @@ public sealed class UICreateTeamLiveryWidget : UIEditTeamWidget
 
     protected override void Refresh()
     {
-        List<int> ids = [.. Enumerable.Range(1, LiveriesDatabase.NumEntries)];
+        List<int> ids = [.. App.instance.database.liveriesDatabase.entries.Select(row => row.id)];
         mStyles.Setup(ids, () => Change(() => edit.liveryID = mStyles.GetValue()), ids.ConvertAll(NameOf), ids.IndexOf(edit.liveryID));
     }
 }

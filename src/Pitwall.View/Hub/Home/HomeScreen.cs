@@ -22,6 +22,11 @@ public sealed partial class HomeScreen : UIScreen
 
     public override void OnFocus() => mShown = default;
 
+    public override NavigationButtonEvent OnContinueButton() =>
+        game.stateManager.currentState is PreSeasonState
+            ? ContinueIn<PreSeasonState>(winter => winter.ContinueFromHome())
+            : ContinueIn<FrontendState>(week => week.ContinueFromHome());
+
     protected override void Update()
     {
         if (Game.IsActive() && mShown != moment)

@@ -50,7 +50,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
     {
         RaceEventDetails race = inChampionship.GetCurrentEventDetails();
         int days = (race.eventDate.Date - Game.instance.time.now.Date).Days;
-        int laps = DesignDataManager.CalculateRaceLapCount(inChampionship, race.circuit.trackLengthMiles);
+        int laps = DesignDataManager.CalculateRaceLapCount(Game.instance.sessionContext, inChampionship, race.circuit.trackLengthMiles);
 
         title.text = $"{Localisation.Localise(HomeTexts.NextRace)} · {HomeWording.Round(inChampionship)}";
         mName.text = race.circuit.GetGPName();

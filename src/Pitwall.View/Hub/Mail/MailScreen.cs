@@ -36,7 +36,7 @@ public sealed class MailScreen : UIScreen
     public override NavigationButtonEvent OnContinueButton()
     {
         if (oldestUnseen is not { } row)
-            return base.OnContinueButton();
+            return ContinueIn<ReadMessagesState>(week => week.PassTheWeek());
         Select(row);
         return NavigationButtonEvent.HandledByScreen;
     }

@@ -6,7 +6,6 @@ namespace Pitwall.View.Kit.Art;
 public class UICar : Picture
 {
     private static readonly Rect sSheet = new(0f, 0f, 800f, 230f);
-    private static readonly string[] sSheets = ["single-seater", "gt", "prototype"];
 
     // csharpier-ignore
     private static readonly Rect[][] sDecalAreas =
@@ -42,18 +41,21 @@ public class UICar : Picture
             .. ArtColours.Team(inColors.primaryColor, inColors.secondaryColor, inColors.tertiaryColor),
             (ArtColours.TRIM, inColors.trimColor),
         ];
-        string livery = $"livery-{Math.Clamp(inLiveryID, 1, LiveriesDatabase.NumEntries)}";
+        // An id that no livery has, from a damaged save, is drawn as the nearest one rather than as a bare car.
+        LiveriesDatabase liveries = App.instance.database.liveriesDatabase;
+        string livery = liveries.GetLiveryPathByID(Math.Clamp(inLiveryID, 1, LiveriesDatabase.NumEntries), inSeries)!;
         Logo?[] decals = [.. inSponsors.Select(sponsor => sponsor == null ? null : Logo.Of(sponsor).white)];
         return Sprite.Paint(
             (inSeries, livery, string.Concat(paint), string.Join(',', inSponsors.Select(sponsor => sponsor?.logoIndex))),
             sSheet.size,
             painter =>
             {
-                Sprite Layer(string inName) => Sprite.Load("cars", $"{sSheets[(int)inSeries]}#{inName}", paint);
+                Sprite Layer(string inName) => Sprite.Load("cars", $"{LiveriesDatabase.paths[(int)inSeries]}#{inName}", paint);
 
+                Sprite paintwork = Sprite.Load("cars", livery, paint);
                 painter.Draw(Layer("under"), sSheet);
-                painter.Draw(Layer(livery), sSheet);
-                DrawDecals(painter, Layer(livery), decals, sDecalAreas[(int)inSeries]);
+                painter.Draw(paintwork, sSheet);
+                DrawDecals(painter, paintwork, decals, sDecalAreas[(int)inSeries]);
                 painter.Draw(Layer("over"), sSheet);
             }
         );

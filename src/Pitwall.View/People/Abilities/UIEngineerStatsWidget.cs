@@ -15,7 +15,7 @@ public sealed class UIEngineerStatsWidget : Column
             mStats.Stretch().Grow(),
             new Row(Theme.SmallGap)
             {
-                Captioned(PersonTexts.Leadership, mLeadership).Tip(PersonTexts.AboutLeadership),
+                Captioned(PersonTexts.Leadership, mLeadership, inValueWidth: 2 * Icon.Normal).Tip(PersonTexts.AboutLeadership),
                 Captioned(PersonTexts.Speciality, new Row { mSpeciality, mNoSpeciality }),
                 Captioned(PersonTexts.Bonuses, new Row { mBonuses, mNoBonuses }, inValueWidth: 3 * Icon.Normal),
             },

@@ -6,6 +6,7 @@ public sealed class YoungDriverScreen : UIScreen
     private readonly YDGreatnessGraphWidget mGraph = new();
     private readonly UIGridList<YDEventEntry> mEvents = new(() => new YDEventEntry(), inGap: Theme.Gap);
     private readonly EmptyState mNoEvents = new(Glyph.BookOpenVariant, AcademyTexts.NoEvents);
+    private readonly Label mGraphKey = new(Theme.Caption, AcademyTexts.GraphKey);
     private readonly UIGridList<Classmate> mClassmates;
     private readonly Pips mDots = new();
     private readonly Row mArrows = new(12f) { justify = Align.Centre };
@@ -52,7 +53,7 @@ public sealed class YoungDriverScreen : UIScreen
             new Column(Theme.Gap)
             {
                 new Panel(AcademyTexts.Graph) { mGraph.Grow() }
-                    .Aside(new Label(Theme.Caption, AcademyTexts.GraphKey))
+                    .Aside(mGraphKey)
                     .Grow(),
                 mClassmates,
             }.Grow(),
@@ -72,6 +73,9 @@ public sealed class YoungDriverScreen : UIScreen
         mCard.Show(inYoungDriver);
         YoungDriver[] others = [.. programme.youngDrivers.Where(other => other != inYoungDriver)];
         mGraph.SetupGraph(inYoungDriver, others);
+
+        // Until a week of the season has passed, nobody has a line to draw, grey or not.
+        mGraphKey.SetActive(others.Any(other => other.greatnessHistory.Count > 0));
         mClassmates.Show(others, (tile, other) => tile.Setup(other));
         mEvents.Show(
             inYoungDriver.released ? [] : mGraph.events.Reverse(),

@@ -34,6 +34,8 @@ public partial class UIPersonSummaryWidget
             : inShape == Shape.Line ? Theme.Strong
             : Theme.Title with { size = 24f }
         );
+        // A long generated name takes a second line rather than losing its end; a list row keeps to one.
+        mName.wraps = inShape != Shape.Line;
         mStars = new PersonStars(isBanner ? 30f : 22f);
         mTraits = new TraitChips(inShowsNames: isBanner);
         mTerms = inSections.HasFlag(Sections.Contract) ? new ContractTerms(isBanner) : null;

@@ -63,8 +63,8 @@ public partial class UIPersonSummaryWidget : Column
             Engineer => Localisation.Localise(PersonTexts.Engineer, inPerson),
             Mechanic => Localisation.Localise(PersonTexts.Mechanic, inPerson),
             YoungDriver youngster => Localisation.Localise(youngster.background, youngster),
-            Driver when inPerson.IsFreeAgent() => Localisation.Localise(PersonTexts.FreeAgent),
-            Driver driver when driver.IsPlayersDriver() => Localisation.Localise(driver.contract.status),
+            Driver when inPerson.IsFreeAgent() => Localisation.Localise(PersonTexts.FreeAgent, inPerson),
+            Driver driver when driver.IsPlayersDriver() => Localisation.Localise(driver.contract.status, driver),
             Driver driver => $"{driver.GetTeam().name} · {driver.GetTeam().championship.GetAcronym()}",
             _ => inPerson.GetTeam()?.name ?? "",
         };

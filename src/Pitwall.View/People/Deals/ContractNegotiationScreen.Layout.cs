@@ -38,7 +38,7 @@ public sealed partial class ContractNegotiationScreen
         {
             mPortrait.SetPortrait(inDriver);
             mStars.Setup(inDriver);
-            (mName.text, mStatus.text) = (inDriver.shortName, Localisation.Localise(inDriver.contract.status));
+            (mName.text, mStatus.text) = (inDriver.shortName, Localisation.Localise(inDriver.contract.status, inDriver));
         }
     }
 }

@@ -35,7 +35,7 @@ public abstract class ReplacePersonScreen : UIScreen
         Setup(inDriver, team.SeatedDrivers(), driver => driver.stats, DealTexts.NewDriver, DealTexts.CurrentDriver);
         (string key, string value)[] terms =
         [
-            (DealTexts.Status, Localisation.Localise(inOffer.status)),
+            (DealTexts.Status, Localisation.Localise(inOffer.status, inDriver)),
             (PersonTexts.Wage, GameUtility.GetCurrencyString(inOffer.perRaceCost)),
             (
                 PersonTexts.ContractEnds,

@@ -28,7 +28,7 @@ public sealed class UIContractNegotiationWidget : Panel
     public void Setup(DriverNegotiation inTalks, Action inOnChanged)
     {
         DriverContract contract = inTalks.driver.contract;
-        mDateNow.text = $"{Localisation.Localise(DealTexts.CurrentYear)}: {Game.instance.time.now.Year}";
+        mDateNow.text = Words.Labelled(Localisation.Localise(DealTexts.CurrentYear), $"{Game.instance.time.now.Year}");
         mSigningFee.title.key = inTalks.driver.IsPlayersDriver() ? ContractTexts.RenewalFee : ContractTexts.SigningFee;
         statusSelection.Setup(inTalks.statuses, inOnChanged);
         wageSelection.Setup(inTalks.wages, inOnChanged, AsMoney(inTalks.wages));

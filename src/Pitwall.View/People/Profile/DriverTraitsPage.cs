@@ -39,7 +39,7 @@ public sealed class DriverTraitsPage : Column
             mCards.Show(traits, (card, trait) => card.Setup(trait, inDriver));
 
         var modifiers = inDriver.stats.GetCurrentModifiersList(inDriver.traits, inDriver.IsPlayersDriver());
-        mModifiers.Show(modifiers, (row, entry) => row.Setup(entry));
+        mModifiers.Show(modifiers, (row, entry) => row.Setup(entry, inDriver));
         mNoModifiers.SetActive(modifiers.Count == 0);
     }
 

@@ -8,10 +8,11 @@ public sealed class UIDriverModifierEntry : ListRow
 
     public UIDriverModifierEntry() => Add([mTitle.Grow(), mStat, mAmount]);
 
-    public void Setup(DriverStats.ModifierInformationEntry inEntry)
+    /// <summary>A trait's name agrees with the driver who has it.</summary>
+    public void Setup(DriverStats.ModifierInformationEntry inEntry, Driver inDriver)
     {
-        string title = Localisation.Localise(inEntry.titleLocID);
-        mTitle.text = inEntry.subTitleLocID is null ? title : $"{title}: {Localisation.Localise(inEntry.subTitleLocID)}";
+        string title = Localisation.Localise(inEntry.titleLocID, inDriver);
+        mTitle.text = inEntry.subTitleLocID is null ? title : Words.Labelled(title, Localisation.Localise(inEntry.subTitleLocID, inDriver));
         mStat.key = inEntry.modifiedStatID;
         (mAmount.text, mAmount.color) = (Words.Signed(inEntry.modifier), Theme.Signed(inEntry.modifier));
     }

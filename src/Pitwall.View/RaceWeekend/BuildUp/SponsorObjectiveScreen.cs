@@ -35,7 +35,7 @@ public sealed class SponsorObjectiveScreen() : TracksideScreen(BuildUpTexts.Trav
     public override NavigationButtonEvent OnContinueButton()
     {
         if (!session.isRace)
-            return NavigationButtonEvent.LetGameStateHandle;
+            return ContinueIn<QualifyingPreSessionState>(qualifying => qualifying.StartQualifying());
 
         PreSessionState.HearBuildUp(Advance);
         return NavigationButtonEvent.HandledByScreen;

@@ -36,7 +36,9 @@ public sealed partial class TravelArrangementsScreen : UIScreen
     {
         if (mSponsorSelected != null)
             team.sponsorController.SetRaceSponsor(mSponsorSelected);
-        return NavigationButtonEvent.LetGameStateHandle;
+        return FrontendState.IsRaceWeekend()
+            ? ContinueIn<FrontendState>(week => week.TravelToRace())
+            : NavigationButtonEvent.LetGameStateHandle;
     }
 
     public void SelectSponsor(SponsorContract? inContract)

@@ -32,7 +32,7 @@ public sealed class UIGridScreenGridEntry : Row
         Team team = inVehicle.driver.GetTeam();
         this.Fill(team.IsPlayersTeam() ? Theme.Wash(team.teamColors.carColor) : Theme.Glass, Theme.Radius);
         border = team.IsPlayersTeam() ? Theme.Legible(team.teamColors.carColor) : Color.clear;
-        mGridPosition.text = GameUtility.OrdinalString(inVehicle.standingsPosition);
+        mGridPosition.text = GameUtility.OrdinalString(inVehicle.standingsPosition, inVehicle.driver);
         mPortrait.SetPortrait(inVehicle.driver);
         mTeamLogo.SetTeam(team);
         mCar.SetupForTeam(team);
@@ -71,7 +71,7 @@ public sealed class UIGridScreenGridEntry : Row
     private void SetupSingleDriver(Driver inDriver, bool inHasStandings)
     {
         string standing = inHasStandings
-            ? Words.Say(BuildUpTexts.InChampionship, GameUtility.GetPositionText(inDriver.GetCurrentChampionshipPosition()))
+            ? Words.Say(BuildUpTexts.InChampionship, GameUtility.GetPositionText(inDriver.GetCurrentChampionshipPosition(), inDriver))
             : "";
         mDrivers.Add([
             new Label(Theme.Strong) { text = inDriver.name },

@@ -40,14 +40,7 @@ public sealed class MechanicSkillPanel : Panel
     public void CountTo(int inPoints, float inSeconds, float inDelay = 0f)
     {
         int from = mShown;
-        Tween.Start(
-            this,
-            "Count",
-            inSeconds,
-            t => Show(Maths.RoundToInt(Maths.Lerp(from, inPoints, t))),
-            inDelay,
-            EasingUtility.Easing.InSin
-        );
+        Tween.Start(this, "Count", inSeconds, t => Show((int)Maths.Lerp(from, inPoints, t)), inDelay, EasingUtility.Easing.InSin);
     }
 
     private void Show(int inPoints)

@@ -67,11 +67,13 @@ public sealed class SetupQualityBar : Row
     public void AnimateTo(float inCurrent, float inTarget, float inSeconds, float inDelay)
     {
         (float fromCurrent, float fromTarget) = (current, target);
-        this.Animate(
+        Tween.Start(
+            this,
             "Quality",
             inSeconds,
             t => Show(t < 1f ? Maths.Lerp(fromCurrent, inCurrent, t) : inCurrent, t < 1f ? Maths.Lerp(fromTarget, inTarget, t) : inTarget),
-            inDelay
+            inDelay,
+            EasingUtility.Easing.InSin
         );
     }
 }

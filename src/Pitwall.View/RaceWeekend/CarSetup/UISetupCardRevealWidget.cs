@@ -26,7 +26,7 @@ public sealed class UISetupCardRevealWidget : Widget
         (mSpend, mOnDone) = (inSpend, inOnDone);
         mAnimator
             .Define(REVEAL, REVEAL_SECONDS, PoseReveal)
-            .Define(COUNT_DOWN, 1f, time => mCardEntry.ShowCost($"{Maths.CeilToInt(cost * (1f - time * time))}"))
+            .Define(COUNT_DOWN, 1f, time => mCardEntry.ShowCost($"{GetCostLeft(cost, time)}"))
             .Define(HIDE, Motion.Normal, time => alpha = 1f - time)
             .OnFinished += OnFinished;
         this.Fill(Theme.Scrim, Theme.Radius).Hidden().Add([mCardEntry, mAnimator]);
@@ -61,13 +61,16 @@ public sealed class UISetupCardRevealWidget : Widget
         if (inState == REVEAL)
             Play(COUNT_DOWN, 1f / SpendHeldCard());
         else if (inState == COUNT_DOWN)
-            Play(HIDE);
-        else
         {
-            SetActive(false);
             mOnDone();
+            Play(HIDE);
         }
+        else
+            SetActive(false);
     }
+
+    /// <summary>What is still to pay of a cost, as the spanners count down to what is left (sine-in, as they move).</summary>
+    public static int GetCostLeft(int inCost, float inTime) => (int)(inCost * (1f - EasingUtility.InSin(0f, 1f, inTime)));
 
     private void Play(string inState, float inSpeed = 1f)
     {

@@ -5,10 +5,16 @@ public sealed partial class UISetupSettingsWidget : Column
 {
     private const float ON_ENTRY_SLIDER_DELAY = 0.3f;
     private const float ON_ENTRY_SLIDER_DURATION = 1f;
+    private const float ON_ENTRY_SPANNERS_DELAY = 0.5f;
+    private const float ON_ENTRY_SPANNER_DURATION = 1f;
     private const float DEAL_INTERVAL = 0.12f;
     private const float GAIN_SECONDS = 0.5f;
-    private const float SPANNER_DURATION_MIN = 0.5f;
-    private const float SPANNER_DURATION_MAX = 1.2f;
+    private const float SPANNER_DURATION_MIN = 1f;
+    private const float SPANNER_DURATION_MAX = 2f;
+
+    /// <summary>The bars wait this long after the spanners have been counted down, and longer still after a bust.</summary>
+    private const float GAIN_AFTER_SPANNERS = 0.25f;
+    private const float GAIN_AFTER_BUST = 0.3f;
 
     /// <summary>Allowed for leaving the garage, on top of the out-lap.</summary>
     private const float GETAWAY_SECONDS = 10f;
@@ -43,11 +49,21 @@ public sealed partial class UISetupSettingsWidget : Column
             return;
 
         mCardRevealWidget.SetActive(false);
-        AnimateQuality(ON_ENTRY_SLIDER_DURATION, ON_ENTRY_SLIDER_DELAY);
-        mMechanic.CountTo(cards.mechanicSkillPointsAvailable, ON_ENTRY_SLIDER_DURATION, ON_ENTRY_SLIDER_DELAY);
+        AnimateQuality(GetEntrySliderSeconds(), ON_ENTRY_SLIDER_DELAY);
+        mMechanic.CountTo(cards.mechanicSkillPointsAvailable, ON_ENTRY_SPANNER_DURATION, ON_ENTRY_SPANNERS_DELAY);
         foreach (var (slot, entry) in mCardEntries.Index())
             entry.SetLockedState(cards.GetLockedStateForCard(slot), mVehicle);
         ShowTable();
+    }
+
+    /// <summary>On a return, the bars take a second longer for each bracket that the setup has climbed since the last look.</summary>
+    private float GetEntrySliderSeconds()
+    {
+        bool isFirstLook = cards.qualityLastSeen == 0f && cards.skillPointsLastSeen == 0;
+        int climbed =
+            SetupCards.GetBracketIndexForSetupQuality(mVehicle.setup.currentSetup.setupQualityNormalized)
+            - SetupCards.GetBracketIndexForSetupQuality(cards.qualityLastSeen);
+        return ON_ENTRY_SLIDER_DURATION + (isFirstLook ? 0 : climbed);
     }
 
     private void OnCardPressed(UISetupCardEntry inEntry)
@@ -67,21 +83,23 @@ public sealed partial class UISetupSettingsWidget : Column
             SPANNER_DURATION_MAX,
             Maths.InverseLerp(0f, cards.mechanicSkillPointTotal, inCard.skillPointCost)
         );
-        cards.UseCard(inCard);
-        if (activeInHierarchy)
+        bool isBusted = cards.UseCard(inCard);
+        if (!activeInHierarchy)
+            return seconds;
+
+        float delay = seconds + GAIN_AFTER_SPANNERS;
+        if (isBusted)
         {
-            mMechanic.CountTo(cards.mechanicSkillPointsAvailable, seconds);
-            AnimateQuality(GAIN_SECONDS, seconds);
+            mMechanic.isBusted = true;
+            mMechanic.Shake();
+            delay += GAIN_AFTER_BUST;
         }
+        mMechanic.CountTo(cards.mechanicSkillPointsAvailable, seconds);
+        AnimateQuality(GAIN_SECONDS, delay);
         return seconds;
     }
 
-    private void OnCardSlotAnimationOver()
-    {
-        ShowTable();
-        if (cards.verdict == SetupCards.Verdict.Busted)
-            mMechanic.Shake();
-    }
+    private void OnCardSlotAnimationOver() => ShowTable();
 
     private void OnContinue()
     {

@@ -32,7 +32,11 @@ public sealed class TyreHistoryScreen() : DataCentreScreen(DataCentreTexts.TyreH
     private void ShowAvailableTyres()
     {
         mTyresAvailable.DestroyChildren();
-        foreach (TyreSet.Compound compound in StintPlan.tyreOptions.Select(session.standings[0].strategy.GetTyreCompound))
+        foreach (
+            TyreSet.Compound compound in StintPlan
+                .GetTyreOptions(Game.instance.sessionManager.rules)
+                .Select(session.standings[0].strategy.GetTyreCompound)
+        )
             mTyresAvailable.Add(
                 new IconLabel(PartArt.TyreBadge(compound), Theme.Tag, Localisation.GetEnumLocalisationID(compound), Color.white)
             );

@@ -3,55 +3,49 @@ namespace Pitwall.View.RaceWeekend.DataCentre;
 /// <summary>One car's sets of tyres as bars along the race distance.</summary>
 public sealed class UITyreHistoryStrategy : Widget
 {
-    private const float BADGE_ROOM = 30f;
-    private const float NUMBER_ROOM = 26f;
-    private const float BAR_GAP = 3f;
+    private const float NUMBER_ROOM = 56f;
 
-    private int mCircuitLaps = 1;
-
-    /// <summary>The laps that the car has begun.</summary>
-    private int mVehicleLaps;
+    private float mVehicleLaps = 1f;
+    private float mCircuitLaps = 1f;
 
     public UITyreHistoryStrategy() => this.Fill(Theme.Ground.WithAlpha(0.5f), Theme.Round);
 
     public IReadOnlyList<TyreRun> runs { get; private set; } = [];
 
+    /// <summary>The bars as they were last drawn, at the width the strip had then.</summary>
+    public IReadOnlyList<TyreHistoryBar> bars { get; private set; } = [];
+
     public void Setup(RacingVehicle inVehicle)
     {
         SessionManager session = Game.instance.sessionManager;
         mCircuitLaps = TyreRun.GetDistance(session);
-        mVehicleLaps = Math.Min(inVehicle.timer.lap + (inVehicle.timer.hasSeenChequeredFlag ? 0 : 1), mCircuitLaps);
-        runs = TyreRun.From(inVehicle.stints.GetStintsForSession(session.sessionType), mCircuitLaps);
+        mVehicleLaps = Math.Clamp(inVehicle.timer.lap + 1, 1f, mCircuitLaps);
+        runs = TyreRun.From(inVehicle.stints.GetStintsForSession(session.sessionType), (int)mCircuitLaps);
         Repaint();
     }
 
     protected override void Draw(Painter inPainter)
     {
         base.Draw(inPainter);
-        float left = 0f;
-        foreach (var (index, run) in runs.Index())
-        {
-            int lastLap = index == runs.Count - 1 ? mVehicleLaps : run.firstLap + run.laps;
-            float right = MathF.Min(MathF.Max(rect.width * lastLap / mCircuitLaps, left + BADGE_ROOM), rect.width);
-            DrawRun(inPainter, run, new Rect(left, 0f, right - left - BAR_GAP, rect.height));
-            left = right;
-        }
+        bars = TyreHistoryBar.Place(runs, mVehicleLaps, mCircuitLaps, rect.width);
+        foreach (TyreHistoryBar bar in bars)
+            DrawBar(inPainter, bar, new Rect(bar.x, 0f, bar.width, rect.height));
     }
 
-    private static void DrawRun(Painter inPainter, TyreRun inRun, Rect inBar)
+    private static void DrawBar(Painter inPainter, TyreHistoryBar inBar, Rect inArea)
     {
-        if (inBar.width < inBar.height)
+        Color color = UIColors.GetTyreSetColor(inBar.run.compound);
+        inPainter.Fill(inArea.Inset(new Insets(0f, 2f)), color, Theme.Round);
+        if (inArea.width < inArea.height)
             return;
 
-        Color color = UIColors.GetTyreSetColor(inRun.compound);
-        Rect badge = inBar with { width = inBar.height };
-        inPainter.Fill(inBar.Inset(new Insets(0f, 2f)), color, Theme.Round);
+        Rect badge = inArea with { width = inArea.height };
         inPainter.Circle(badge.centre, badge.width / 2f + 1f, Theme.Ground);
-        inPainter.Draw(PartArt.TyreBadge(inRun.compound), badge);
-        if (inRun.laps > 0 && inBar.width >= BADGE_ROOM + NUMBER_ROOM)
+        inPainter.Draw(PartArt.TyreBadge(inBar.run.compound), badge);
+        if (inBar.run.laps > 0 && inArea.width >= NUMBER_ROOM)
             inPainter.Text(
-                $"{inRun.laps}",
-                new Vector2(inBar.right - 10f, inBar.centre.Y),
+                $"{inBar.run.laps}",
+                new Vector2(inArea.right - 10f, inArea.centre.Y),
                 Theme.Small with
                 {
                     color = Theme.InkOn(color),

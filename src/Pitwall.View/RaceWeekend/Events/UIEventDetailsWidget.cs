@@ -37,7 +37,10 @@ public sealed class UIEventDetailsWidget : Panel
         mMap.SetCircuitIcon(circuit);
         mLaps.value.text = inChampionship.rules.isTimedRace
             ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(inChampionship.rules.raceDuration)))
-            : Words.Say(BarTexts.Laps, DesignDataManager.CalculateRaceLapCount(inChampionship, circuit.trackLengthMiles));
+            : Words.Say(
+                BarTexts.Laps,
+                DesignDataManager.CalculateRaceLapCount(Game.instance.sessionContext, inChampionship, circuit.trackLengthMiles)
+            );
         mTyreWear.value.text = Localisation.Localise(circuit.tyreWearRate);
         mFuelBurn.value.text = Localisation.Localise(circuit.fuelBurnRate);
         mKeyParts.Setup(circuit, inChampionship.series);

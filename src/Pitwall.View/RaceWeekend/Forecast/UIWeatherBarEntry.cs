@@ -6,7 +6,6 @@ public sealed class UIWeatherBarEntry : Column
     private readonly UIWeatherIcon mIcon;
     private readonly Sketch mColumn;
     private float mWater;
-    private float mClarity;
 
     public UIWeatherBarEntry(float inIconSize)
         : base(Theme.TinyGap)
@@ -16,21 +15,19 @@ public sealed class UIWeatherBarEntry : Column
         Add([mIcon, mColumn.Grow()]);
     }
 
-    /// <param name="inClarity">From 1 for the past down to 0 for what cannot be foreseen.</param>
-    public void Setup(SessionWeatherDetails inDetails, float inNormalizedTime, float inClarity)
+    /// <param name="inAlpha">1 for what has passed, less for what lies ahead, 0 for what cannot be foreseen.</param>
+    public void Setup(SessionWeatherDetails inDetails, float inNormalizedTime, float inAlpha)
     {
-        (mWater, mClarity) = (inDetails.GetNormalizedTrackWaterAtNormalizedTime(inNormalizedTime), inClarity);
+        alpha = inAlpha;
+        mWater = inDetails.GetNormalizedTrackWaterAtNormalizedTime(inNormalizedTime);
         mIcon.SetIcon(inDetails.GetRainAtNormalizedTime(inNormalizedTime), inDetails.GetCloudAtNormalizedTime(inNormalizedTime));
-        if (inClarity == 0f)
-            mIcon.sprite = Glyph.Help;
-        (mIcon.alpha, mIcon.scale) = inClarity == 0f ? (0.15f, 0.6f) : (inClarity, 1f);
         mColumn.Repaint();
     }
 
     private void DrawColumn(Painter inPainter, Rect inBounds)
     {
         float depth = inBounds.height * mWater;
-        inPainter.Fill(inBounds, Color.Lerp(Theme.Ground, Theme.Lifted, mClarity * 0.8f), 3f);
-        inPainter.Fill(inBounds with { y = inBounds.bottom - depth, height = depth }, Theme.Info.WithAlpha(mClarity), 3f);
+        inPainter.Fill(inBounds, Color.Lerp(Theme.Ground, Theme.Lifted, 0.8f), 3f);
+        inPainter.Fill(inBounds with { y = inBounds.bottom - depth, height = depth }, Theme.Info, 3f);
     }
 }

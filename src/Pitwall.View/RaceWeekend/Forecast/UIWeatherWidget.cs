@@ -7,8 +7,8 @@ public sealed class UIWeatherWidget : Panel
     private const int TIME_STAMP_COUNT = 5;
     private const float AXIS_WIDTH = 64f;
 
-    /// <summary>Even the furthest bar of the forecast has to be readable.</summary>
-    private const float FAINTEST = 0.3f;
+    /// <summary>The first bar ahead of the present; each further bar that the team can see is fainter by an equal step.</summary>
+    private const float NEAREST_FUTURE_ALPHA = 0.5f;
 
     private readonly UIWeatherBarEntry[] mWeatherBarEntries;
     private readonly Label[] mTimeStampLabels =
@@ -58,13 +58,9 @@ public sealed class UIWeatherWidget : Panel
             ? Words.Say(ForecastTexts.Lap, Math.Max(session.lap, 1))
             : Words.Say(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
 
-        int sight = forecastBars;
+        float[] alphas = GetBarAlphas(BAR_COUNT, mTime, forecastBars);
         foreach (var (index, bar) in mWeatherBarEntries.Index())
-        {
-            int ahead = index - Maths.CeilToInt(mTime * BAR_COUNT);
-            float clarity = ahead >= sight ? 0f : Maths.Lerp(1f, FAINTEST, (ahead + 1f) / sight);
-            bar.Setup(inDetails, (float)index / BAR_COUNT, clarity);
-        }
+            bar.Setup(inDetails, (float)index / BAR_COUNT, alphas[index]);
 
         float minutes = GameUtility.SecondsToMinutes(session.isRace ? session.rules.raceDuration : session.GetSessionDuration());
         foreach (var (index, stamp) in mTimeStampLabels.Index())
@@ -73,6 +69,22 @@ public sealed class UIWeatherWidget : Panel
             stamp.text = Words.Say(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);
         }
         mMarkings.Repaint();
+    }
+
+    /// <summary>
+    /// How clearly each of <paramref name="inCount"/> bars shows at a moment of the session (0 to 1): what has passed fully, the
+    /// <paramref name="inSight"/> bars ahead fading out, and nothing beyond them.
+    /// </summary>
+    public static float[] GetBarAlphas(int inCount, float inNormalizedTime, int inSight)
+    {
+        float[] alphas = new float[inCount];
+        int seen = inSight;
+        for (int index = 0; index < inCount; index++)
+        {
+            bool isAhead = inNormalizedTime <= (float)index / inCount;
+            alphas[index] = isAhead ? Math.Max(NEAREST_FUTURE_ALPHA * seen-- / inSight, 0f) : 1f;
+        }
+        return alphas;
     }
 
     /// <summary>The water levels at which each tread takes over, and the present moment.</summary>

@@ -30,7 +30,7 @@ public sealed class WeatherAtAGlance : Row
         if (Game.instance?.sessionManager is not { currentSessionWeather: { } weather } session)
             return;
 
-        float seconds = weather.GetNextRainChangeTime();
+        float seconds = weather.GetNextRainChangeTime(session);
         float secondsToFlag = (1f - session.GetNormalizedSessionTime()) * session.GetSessionDuration();
         mChange.SetActive(seconds > 0f && seconds < secondsToFlag && !session.hasSessionEnded);
         if (mChange.activeSelf)

@@ -30,7 +30,10 @@ public sealed class WheelOfWeatherScreen : UIScreen
 
         SessionStrategy strategy = Game.instance.vehicleManager.GetPlayerVehicles()[0].strategy;
         mTyres.columns = session.rules.compoundsAvailable;
-        mTyres.Show(StintPlan.tyreOptions.Take(mTyres.columns), (icon, option) => icon.Setup(strategy.GetNewTyre(option)));
+        mTyres.Show(
+            StintPlan.GetTyreOptions(Game.instance.sessionManager.rules).Take(mTyres.columns),
+            (icon, option) => icon.Setup(strategy.GetNewTyre(option))
+        );
     }
 
     public override void OnExit()
@@ -43,7 +46,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
     public override NavigationButtonEvent OnContinueButton()
     {
         if (!session.isRace)
-            return NavigationButtonEvent.LetGameStateHandle;
+            return ContinueIn<QualifyingPreSessionState>(qualifying => qualifying.StartQualifying());
         ui.ChangeScreen<RaceGridScreen>();
         return NavigationButtonEvent.HandledByScreen;
     }

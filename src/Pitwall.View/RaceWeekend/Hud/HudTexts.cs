@@ -8,7 +8,7 @@ public static class HudTexts
     public const string SuperAttack = "VKR_Frontend_HudSuperAttack";
     public const string SuperOvertake = "VKR_Frontend_10004258";
     public const string Overtake = "VKR_Frontend_10003298";
-    public const string Medium = "VKR_Frontend_10000698";
+    public const string Medium = "VKR_Frontend_HudEngineMedium";
     public const string Low = "VKR_Frontend_10000697";
     public const string DrivingStyle = "VKR_Frontend_10006342";
     public const string EngineMode = "VKR_Frontend_10006343";

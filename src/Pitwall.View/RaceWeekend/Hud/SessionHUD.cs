@@ -5,6 +5,8 @@ public sealed partial class SessionHUD : UIScreen
 {
     private const float FARTHEST_VOLUME = 0.2f;
 
+    private GameTimer? mTimer;
+
     public SessionHUD()
     {
         navBarSettings = NavigationBarSettings.Hidden;
@@ -26,16 +28,22 @@ public sealed partial class SessionHUD : UIScreen
     {
         base.OnEnter();
         Game game = Game.instance;
+        (mTimer = game.time).OnSuspend += HoldSession;
         game.sessionManager.SetCircuitActive(true);
         (game.stateManager.currentState as RaceGridState)?.ResetGridLightAnimation();
-        (game.stateManager.currentState as SessionState)?.UpdateStandings();
-        SessionPause.StartEngines();
-        Presenters.sound?.Stop(SoundID.PitlaneTannoy);
 
+        // One step of the state at once, so that what it keeps up each frame (the rain, the lights' count) is right from the start.
+        game.stateManager.currentState.Update();
+        if (game.stateManager.currentState is SessionState session)
+        {
+            session.UpdateStandings();
+            SessionPause.StartEngines();
+        }
         standingsWidget.OnEnter();
         mInfoHUD.OnEnter();
         foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles())
             sessionDriverWidgets[vehicle.carID].SetVehicle(vehicle);
+        Presenters.sound?.Stop(SoundID.PitlaneTannoy);
     }
 
     public override bool ClosePopup()
@@ -51,9 +59,18 @@ public sealed partial class SessionHUD : UIScreen
     public override void OnExit()
     {
         base.OnExit();
+        mTimer?.OnSuspend -= HoldSession;
+        mTimer = null;
         Presenters.sound?.Stop(SoundID.AmbienceCars);
         Presenters.sound?.Stop(SoundID.DriveBy);
         Game.instance?.sessionManager.SetCircuitActive(false);
+    }
+
+    // A running session waits while the player is away from the window, but the start lights never do.
+    private void HoldSession()
+    {
+        if (!Game.instance.stateManager.IsInState(EGameState.RaceGrid))
+            mTimer?.Pause(GameTimer.PauseType.App);
     }
 
     protected override void Update()

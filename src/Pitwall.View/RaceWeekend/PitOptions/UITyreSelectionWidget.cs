@@ -20,7 +20,7 @@ public sealed class UITyreSelectionWidget : UIPitOption
     protected override void ShowPlan()
     {
         SessionSetup setup = plan.setup;
-        List<TyreSet> sets = [.. StintPlan.tyreOptions.Select(plan.GetNewTyre)];
+        List<TyreSet> sets = [.. StintPlan.GetTyreOptions(Game.instance.sessionManager.rules).Select(plan.GetNewTyre)];
         if (session.isRace && session.isSessionActive)
             sets.Add(setup.tyreSet);
 

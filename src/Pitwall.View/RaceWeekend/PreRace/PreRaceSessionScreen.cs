@@ -49,7 +49,7 @@ public sealed class PreRaceSessionScreen : UIScreen
     public override NavigationButtonEvent OnContinueButton()
     {
         if (IsFinished())
-            return NavigationButtonEvent.LetGameStateHandle;
+            return ContinueIn<RacePreSessionState>(race => race.GoToGrid());
 
         foreach (UIMechanicBonusSelectionWidget widget in mMechanicBonusWidgets.Where(widget => !widget.briefing.isSettled))
             widget.Shake();

@@ -72,7 +72,10 @@ public sealed class PodiumWidget : Row
             chips.Add([
                 new Chip()
                     .Set(
-                        Words.Say(BuildUpTexts.InChampionship, GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition())),
+                        Words.Say(
+                            BuildUpTexts.InChampionship,
+                            GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition(), driver)
+                        ),
                         Theme.Ink
                     )
                     .With(chip => chip.SetActive(Game.instance.isCareer)),

@@ -37,7 +37,7 @@ public sealed class DriverBanner : Widget
     {
         mWedge.color = Theme.Legible(inVehicle.driver.GetTeamColor());
         mPortrait.SetPortrait(inVehicle.driver);
-        mPosition.text = inPosition > 0 ? GameUtility.GetPositionText(inPosition) : "";
+        mPosition.text = inPosition > 0 ? GameUtility.GetPositionText(inPosition, inVehicle.driver) : "";
         mCar.key = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
         mName.text = inVehicle.driver.name;
         mStars.Setup(inVehicle.driver);

@@ -63,7 +63,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
         if (mPreSeasonTesting.state == PreSeasonTesting.State.Running)
             mPreSeasonTesting.UpdateRunning();
         else if (mPreSeasonTesting.state == PreSeasonTesting.State.NotStarted && mCurrentDelay >= STARTING_DELAY)
-            mPreSeasonTesting.StartSession();
+            mPreSeasonTesting.StartSession(Game.instance.sessionContext);
 
         bool isFinished = mPreSeasonTesting.state == PreSeasonTesting.State.Finished;
         continueButtonInteractable = isFinished;

@@ -25,15 +25,16 @@ public sealed class SessionCameraController
     private const float TARGET_CHANGE_SECONDS = 1.5f;
     private const float TOGGLE_SECONDS = 2f;
 
-    // Dampening is the share of the way to the car that the camera covers in one tick.
-    private const float TICKS_PER_SECOND = 60f;
+    // Dampening is the share of the way to the car that the camera covers in one frame of the game's 30 a second; at other
+    // frame rates each share is spread over the time that such a frame takes.
+    private const float FRAMES_PER_SECOND = 30f;
     private const float CORNER_DAMPENING = 0.1f;
     private const float LOOSENING_RATE = 0.02f;
     private const float TIGHTENING_RATE = 0.005f;
 
     // Likewise, of the way to a comfortable height over the scenery.
-    private const float CLIMB_RATE = 0.05f;
-    private const float SINK_RATE = 0.006f;
+    private const float CLIMB_RATE = 0.0975f;
+    private const float SINK_RATE = 0.012f;
 
     /// <summary>The furthest that a car gets ahead of the focus, as a share of the camera's distance.</summary>
     private const float MAX_LAG = 0.08f;
@@ -67,6 +68,9 @@ public sealed class SessionCameraController
     public Behaviour previousType { get; private set; } = Behaviour.Count;
     public Vehicle? vehicle { get; private set; }
     public bool isTransitioning { get; private set; }
+
+    /// <summary>From 1, where the camera holds the followed car rigidly, down to how far it lets a car in a corner lead.</summary>
+    public float dampening => mCameraDampening;
 
     /// <summary>None until a circuit is loaded.</summary>
     public CircuitCameraSettings? currentSettings { get; private set; }
@@ -166,7 +170,7 @@ public sealed class SessionCameraController
     private float GetLift(Skyline inSkyline, float inSeconds)
     {
         float roomy = inSkyline.GetComfortableLift(mPose);
-        float share = inSeconds == 0f ? 1f : PerTick(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
+        float share = inSeconds == 0f ? 1f : PerFrame(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
         float eased = Maths.Lerp(mLift, roomy, share);
         return eased + inSkyline.GetLift(mPose.Raised(eased));
     }
@@ -188,7 +192,7 @@ public sealed class SessionCameraController
         isTransitioning = mTransitionTimer < mTransitionDuration;
         float progress = isTransitioning ? mTransitionTimer / mTransitionDuration : 1f;
         float share = EasingUtility.EaseByType(EasingUtility.Easing.InOutQuad, 0f, 1f, progress);
-        return CameraPose.Lerp(mPose, inGoal, isTransitioning ? PerTick(share, inSeconds) : 1f);
+        return CameraPose.Lerp(mPose, inGoal, isTransitioning ? PerFrame(share, inSeconds) : 1f);
     }
 
     private Vector3 Trail(CameraPose inGoal, Vehicle inVehicle, float inSeconds)
@@ -196,14 +200,14 @@ public sealed class SessionCameraController
         if (type == Behaviour.CarLock && carLock.orbitSpeed > 1e-5f)
             mCameraDampening = 1f;
         else if (!inVehicle.pathController.isOnTrack || inVehicle.pathController.IsInCorner())
-            mCameraDampening = Maths.Lerp(mCameraDampening, CORNER_DAMPENING, PerTick(LOOSENING_RATE, inSeconds));
+            mCameraDampening = Maths.Lerp(mCameraDampening, CORNER_DAMPENING, PerFrame(LOOSENING_RATE, inSeconds));
         else
-            mCameraDampening = Maths.Lerp(mCameraDampening, 1f, PerTick(TIGHTENING_RATE, inSeconds));
+            mCameraDampening = Maths.Lerp(mCameraDampening, 1f, PerFrame(TIGHTENING_RATE, inSeconds));
 
-        Vector3 lag = (mPose.focus - inGoal.focus) * (1f - PerTick(mCameraDampening, inSeconds));
+        Vector3 lag = (mPose.focus - inGoal.focus) * (1f - PerFrame(mCameraDampening, inSeconds));
         return inGoal.focus + lag.ClampLength(inGoal.distance * MAX_LAG);
     }
 
-    private static float PerTick(float inShare, float inSeconds) =>
-        inShare >= 1f ? 1f : 1f - MathF.Pow(1f - inShare, inSeconds * TICKS_PER_SECOND);
+    private static float PerFrame(float inShare, float inSeconds) =>
+        inShare >= 1f ? 1f : 1f - MathF.Pow(1f - inShare, inSeconds * FRAMES_PER_SECOND);
 }

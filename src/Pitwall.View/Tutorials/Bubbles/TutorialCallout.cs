@@ -2,25 +2,35 @@ using SkiaSharp;
 
 namespace Pitwall.View.Tutorials.Bubbles;
 
-/// <summary>Dims everything but one area, and has the assistant say something beside it. The area itself can still be clicked.</summary>
+/// <summary>
+/// Dims everything but one area, and has the assistant say something beside it. The area itself can still be clicked, and so can
+/// everything under the dimming unless the callout is given something to do with such a click instead.
+/// </summary>
 public sealed class TutorialCallout : Widget
 {
     private const float CARD_WIDTH = 600f;
-    private const float HALO = 6f;
     private const float TAIL = 18f;
     private const float DIMMING = 0.66f;
+
+    /// <summary>The room kept between the card and the lit area.</summary>
+    private const float CLEARANCE = 6f;
+
+    private const float DIMMING_SECONDS = 0.4f;
 
     private readonly ClickCatcher[] mShades;
     private readonly Row mCard;
     private Rect mHighlight;
 
     /// <param name="inFoot">The buttons under the words.</param>
-    public TutorialCallout(string inTextKey, Widget inFoot, Action inOnClickOutside)
+    /// <param name="inOnClickOutside">Takes a click outside the card and the lit area, which then reaches nothing beneath.</param>
+    public TutorialCallout(string inTextKey, Widget inFoot, Action? inOnClickOutside = null)
     {
         UniquePeopleDatabase.UniquePeopleDBEntry assistant = App.instance.database.uniquePeopleDatabase.GetAssistant();
         var face = new Picture(PortraitArt.Character(assistant.GetLogoIndex())) { gravity = Anchor.Bottom };
         var name = new Label(Theme.Section with { color = Theme.Info }) { text = assistant.GetName() };
-        mShades = [new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside)];
+        mShades = inOnClickOutside is null
+            ? []
+            : [new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside), new(inOnClickOutside)];
         mCard = new Row
         {
             new Widget { face.Size(140f, 150f).AlignY(Align.End) }
@@ -39,9 +49,10 @@ public sealed class TutorialCallout : Widget
     /// <summary>The lit area, on the stage.</summary>
     public Rect highlight => mHighlight;
 
-    public void PointAt(Rect inArea)
+    /// <param name="inInset">How far inside the area the lit frame lies, on each side.</param>
+    public void PointAt(Rect inArea, float inInset = 0f)
     {
-        Rect lit = inArea.Inset(-HALO).Intersect(Stage.instance.bounds);
+        Rect lit = inArea.Inset(inInset).Intersect(Stage.instance.bounds);
         if (lit == mHighlight)
             return;
         mHighlight = lit;
@@ -50,16 +61,22 @@ public sealed class TutorialCallout : Widget
 
     public void Insist() => mCard.Shake();
 
-    protected override void OnEnable() => this.FadeIn();
+    protected override void OnEnable() =>
+        Tween.Start(this, "Appear", DIMMING_SECONDS, t => alpha = t, inEasing: EasingUtility.Easing.OutQuad);
 
     protected override void ArrangeContent(Rect inArea)
     {
-        Rect lit = mHighlight;
-        mShades[0].Arrange(new Rect(0f, 0f, inArea.width, lit.y), default);
-        mShades[1].Arrange(new Rect(0f, lit.bottom, inArea.width, inArea.height - lit.bottom), default);
-        mShades[2].Arrange(new Rect(0f, lit.y, lit.x, lit.height), default);
-        mShades[3].Arrange(new Rect(lit.right, lit.y, inArea.width - lit.right, lit.height), default);
+        if (mShades.Length > 0)
+            ArrangeShades(inArea, mHighlight);
         mCard.Arrange(PlaceCard(mCard.Measure(inArea.size), inArea.Inset(Theme.Gap)), default);
+    }
+
+    private void ArrangeShades(Rect inArea, Rect inLit)
+    {
+        mShades[0].Arrange(new Rect(0f, 0f, inArea.width, inLit.y), default);
+        mShades[1].Arrange(new Rect(0f, inLit.bottom, inArea.width, inArea.height - inLit.bottom), default);
+        mShades[2].Arrange(new Rect(0f, inLit.y, inLit.x, inLit.height), default);
+        mShades[3].Arrange(new Rect(inLit.right, inLit.y, inArea.width - inLit.right, inLit.height), default);
     }
 
     protected override void Draw(Painter inPainter)
@@ -90,7 +107,7 @@ public sealed class TutorialCallout : Widget
     /// <summary>Below the lit area, above it, or to either side: whichever hides least of it.</summary>
     private Rect PlaceCard(Vector2 inSize, Rect inRoom)
     {
-        Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + HALO);
+        Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + CLEARANCE);
         Vector2[] sides = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
         return sides
             .Select(side => mHighlight.centre + side * reach - inSize / 2f)

@@ -21,9 +21,16 @@ public sealed class TutorialChain(TutorialChain.Action inAction, string inTextKe
         _ => "Performance2",
     };
 
+    /// <summary>The lit frame sits on its control 5 units narrower and 5 shorter, so that the control's own edge shows round it.</summary>
+    private const float FRAME_INSET = 2.5f;
+
     private TutorialCallout mCallout = null!;
 
     public Action action => inAction;
+    public TutorialTransform anchor => mAnchor;
+
+    /// <summary>The lit frame, on the stage.</summary>
+    public Rect highlight => mCallout.highlight;
 
     /// <summary>Lies over the control, and passes the click on to it.</summary>
     public Pressable actionButton { get; } = new Pressable().Fill(Color.clear, Theme.Radius).At(Anchor.TopLeft);
@@ -54,7 +61,7 @@ public sealed class TutorialChain(TutorialChain.Action inAction, string inTextKe
     {
         if (mAnchor.area is not { } area)
             return;
-        mCallout.PointAt(area);
+        mCallout.PointAt(area, FRAME_INSET);
         actionButton.Size(mCallout.highlight.width, mCallout.highlight.height).offset = mCallout.highlight.position;
     }
 

@@ -18,6 +18,7 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     // Time for a screen to slide into place, and for a click that was meant for something else to pass.
     private const float SETTLE_SECONDS = 0.5f;
     private const float FLIGHT_SECONDS = 0.5f;
+    private const float FLIGHT_DELAY = 0.02f;
     private const float BUTTON_SIZE = 36f;
 
     private static readonly Vector2 sFlyAwayTarget = new(42f, Theme.TopBarHeight / 2f);
@@ -69,7 +70,7 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         // An instruction is answered on its control, which must be the brightest thing in sight.
         Button.Kind kind = manner == Manner.Instruction ? Button.Kind.Plain : Button.Kind.Primary;
         Button close = new Button(TutorialTexts.GotIt, CloseTutorial, kind).Small().Named("CloseTutorial").AlignX(Align.End);
-        Add(callout = new TutorialCallout(textKey, close, OnBackgroundClick));
+        Add(callout = new TutorialCallout(textKey, close));
         callout.PointAt(anchor.area ?? default);
         mSecondsShown = 0f;
         BringToFront();
@@ -88,7 +89,14 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         PlayClick();
         mIsFlying = mOpenButton.ignoresPointer = true;
         Tween
-            .Start(this, "Fly", FLIGHT_SECONDS, t => MoveButtonTo(Vector2.Lerp(from, sFlyAwayTarget, t)), 0f, EasingUtility.Easing.InExp)
+            .Start(
+                this,
+                "Fly",
+                FLIGHT_SECONDS,
+                t => MoveButtonTo(Vector2.Lerp(from, sFlyAwayTarget, t)),
+                FLIGHT_DELAY,
+                EasingUtility.Easing.InExp
+            )
             .Then(Land);
     }
 
@@ -120,15 +128,13 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
     {
         inCallout.PointAt(inArea);
-        PointerInput pointer = Stage.instance.pointer;
-        bool isBeingObeyed = pointer.wentDown && pointer.over?.IsInside(inCallout) != true;
-        if (isBeingObeyed || Stage.instance.keyboard.WasPressed(Key.Escape))
-            CloseTutorial();
-    }
 
-    private void OnBackgroundClick()
-    {
-        if (mSecondsShown >= SETTLE_SECONDS)
+        // A press beside the card goes on to whatever it lands on: a bubble points at a choice and never makes or eats one.
+        PointerInput pointer = Stage.instance.pointer;
+        bool isPressedBeside = pointer.wentDown && pointer.over?.IsInside(inCallout) != true;
+        bool isBeingObeyed = isPressedBeside && inCallout.highlight.Contains(pointer.position);
+        bool isReadAndLeft = isPressedBeside && mSecondsShown >= SETTLE_SECONDS;
+        if (isBeingObeyed || isReadAndLeft || Stage.instance.keyboard.WasPressed(Key.Escape))
             CloseTutorial();
     }
 

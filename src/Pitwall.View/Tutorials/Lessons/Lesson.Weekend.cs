@@ -124,12 +124,12 @@ public static partial class Lesson
 
     private static bool IsOnWrongTread(RacingVehicle inCar) =>
         IsWorthStopping(inCar)
-        && inCar.setup.tyreSet.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost()
+        && inCar.setup.tyreSet.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
         && !IsAheadOfTheRain(inCar)
         && inCar.strategy.ShouldPitForDifferentTyreTread(inCar.setup.tyreSet);
 
     private static bool IsAheadOfTheRain(RacingVehicle inCar) =>
-        IsRaining() && inCar.setup.tyreSet.GetTread() > TyrePerformance.GetTreadWithLeastTimeCost();
+        IsRaining() && inCar.setup.tyreSet.GetTread() > TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager);
 
     private static bool IsRaining() => session.currentSessionWeather.GetNormalizedRain() > 0f;
 

@@ -50,7 +50,10 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             tyres.GetTyreDistance() < RESERVE_LAPS * session.nominalLapLength
             || (session.rules.isRefuelingOn && inVehicle.performance.fuel.GetFuelLapsRemainingDecimal() < RESERVE_LAPS);
         return (inPlan is null ? isRunningOut : inPlan.laps == 1)
-            || (tyres.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost() && inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres))
+            || (
+                tyres.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
+                && inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres)
+            )
             || (condition.carConditionNormalized < AILING_CONDITION && condition.IsConditionGoingToRunOutBeforeSessionEnd())
             || (
                 lapsLeft > SHORTEST_STINT_LAPS

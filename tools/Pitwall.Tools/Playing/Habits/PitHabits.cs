@@ -90,7 +90,9 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     private static int ChooseTyres(Playtest inPlay, StintPlan inPlan)
     {
         bool isRace = inPlay.game.sessionManager.isRace;
-        TyreSet.Tread tread = isRace ? TyrePerformance.GetTreadWithLeastTimeCost() : SessionStrategy.GetRecommendedTreadRightNow();
+        TyreSet.Tread tread = isRace
+            ? TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
+            : SessionStrategy.GetRecommendedTreadRightNow(Game.instance.sessionManager);
         int laps = isRace ? inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0) : 1;
         StintPlanner.Stint stint = new StintPlanner(inPlan.vehicle, tread).PlanNewSet(Math.Max(laps, 1));
         inPlay.Click(inPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == stint.tyres.tyreOption));
@@ -105,7 +107,9 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     {
         bool isRace = inPlay.game.sessionManager.isRace;
         int laps = isRace ? Math.Max(inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0), 1) : 1;
-        TyreSet.Tread tread = isRace ? TyrePerformance.GetTreadWithLeastTimeCost() : SessionStrategy.GetRecommendedTreadRightNow();
+        TyreSet.Tread tread = isRace
+            ? TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
+            : SessionStrategy.GetRecommendedTreadRightNow(Game.instance.sessionManager);
         var sets = inPlay
             .All<UITyreEntry>()
             .Where(entry => !entry.isFitted && inPlan.GetNewTyre(entry.option).GetTread() == tread)

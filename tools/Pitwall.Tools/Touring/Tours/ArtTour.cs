@@ -34,7 +34,7 @@ public sealed class ArtTour : ITour
         yield return (
             "cars",
             3,
-            from livery in Enumerable.Range(1, LiveriesDatabase.NumEntries)
+            from livery in inTables.liveriesDatabase.entries.Select(row => row.id)
             from series in sSeries
             select UICar.Draw(series, presets[(livery * 3 + (int)series) % presets.Length], livery, [.. sponsors.Skip(livery * 7).Take(6)])
         );

@@ -37,11 +37,13 @@ public enum ScreenBackdrop
     Menu,
 }
 
-/// <summary>The screens, by name: loading them in sets, changing between them and the back stack.</summary>
+/// <summary>
+/// The screens, by name: loading them in sets, changing between them and the back stack. A rule may open a screen by its name, but
+/// never asks which one is showing: what Continue does there is the screen's to say.
+/// </summary>
 public interface IScreenPresenter
 {
-    /// <summary>Empty while no screen is showing.</summary>
-    string currentScreenName { get; }
+    bool isShowingAScreen { get; }
     bool isScreenFadeActive { get; }
 
     /// <summary>A key, button or touch went down during this frame.</summary>
@@ -75,9 +77,13 @@ public interface IScreenPresenter
         NavigationType inNavigationType = NavigationType.Normal
     );
 
-    /// <summary>True for the current screen, and for the one being changed to.</summary>
-    bool IsScreenOpen(string inScreenName);
     void RefreshCurrentPage();
+
+    /// <summary>Enters the screen again if it is the current one, and otherwise opens it.</summary>
+    void OpenOrRefresh(string inScreenName);
+
+    /// <summary>Enters the current screen again if it is this one, or this one is on its way. False if it is neither.</summary>
+    bool RefreshIfOpen(string inScreenName);
 
     /// <summary>After an error in the middle of a change: leaves no screen current, none on its way and no dialog open.</summary>
     void Abandon();

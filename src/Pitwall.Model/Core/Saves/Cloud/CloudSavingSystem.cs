@@ -136,11 +136,7 @@ public partial class CloudSavingSystem
         sPleaseWaitIsOn = true;
     }
 
-    private static void RefreshSaveGameSlotScreen()
-    {
-        if (Presenters.screens is { } screens && screens.IsScreenOpen(ScreenNames.SaveGameSlots))
-            screens.RefreshCurrentPage();
-    }
+    private static void RefreshSaveGameSlotScreen() => Presenters.screens?.RefreshIfOpen(ScreenNames.SaveGameSlots);
 
     private void OnSavedGamesFetched(Dictionary<SaveSystem.Slot, ICloudSave>? inSaves)
     {

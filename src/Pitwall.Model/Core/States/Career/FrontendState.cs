@@ -29,15 +29,8 @@ public partial class FrontendState : GameState
         }
     }
 
-    public override void OnContinueButton()
-    {
-        if (ScreenFlow.IsShowing(ScreenNames.Home))
-            ContinueFromHome();
-        else if (ScreenFlow.IsShowing(ScreenNames.TravelArrangements) && isRaceWeekend)
-            TravelToRace();
-        else
-            ScreenFlow.Open(ScreenNames.Home);
-    }
+    /// <summary>Continue away from home leads home, where it moves the week on.</summary>
+    public override void OnContinueButton() => ScreenFlow.Open(ScreenNames.Home, ContinueFromHome);
 
     public void LoadEvent() => App.instance.stateManager.LoadInto(EGameState.PreEvent);
 
@@ -56,7 +49,8 @@ public partial class FrontendState : GameState
         LoadEvent();
     }
 
-    private void ContinueFromHome()
+    /// <summary>Continue on the home screen: the next thing that waits for the player, or else the next week.</summary>
+    public void ContinueFromHome()
     {
         CloseWeekend();
 
@@ -81,7 +75,8 @@ public partial class FrontendState : GameState
             StartNextWeek();
     }
 
-    private void TravelToRace()
+    /// <summary>Continue on the travel screen of a race weekend.</summary>
+    public void TravelToRace()
     {
         if (!ConsoleCommands.isSkippingEvents)
         {
@@ -89,7 +84,7 @@ public partial class FrontendState : GameState
             return;
         }
 
-        SkippingEventSimulation.SimulateChampionshipEvent(playerChampionship);
+        SkippingEventSimulation.SimulateChampionshipEvent(game.sessionContext, playerChampionship);
         game.stateManager.SetState(EGameState.PostEvent);
     }
 

@@ -65,7 +65,17 @@ public class PreSeasonState : OffSeasonState
         ShowOpeningCalendar();
     }
 
+    /// <summary>While the driver market is open, Continue away from home leads home first, as it does in the season.</summary>
     public override void OnContinueButton()
+    {
+        if (IsPretendingToBeTheFrontend())
+            ScreenFlow.Open(ScreenNames.Home, ContinueFromHome);
+        else
+            ContinueFromHome();
+    }
+
+    /// <summary>Continue on the home screen: the winter's next step.</summary>
+    public void ContinueFromHome()
     {
         switch (mCurrentState)
         {
@@ -77,10 +87,6 @@ public class PreSeasonState : OffSeasonState
             case EPreSeasonState.PoliticsVote:
                 ScreenFlow.Open(ScreenNames.Player);
                 AdvanceTo(EPreSeasonState.DriverRetirement, RunDriverMarketRound);
-                break;
-
-            case var _ when IsPretendingToBeTheFrontend() && !ScreenFlow.IsShowing(ScreenNames.Home):
-                ScreenFlow.Open(ScreenNames.Home);
                 break;
 
             case EPreSeasonState.YoungDriverEnd

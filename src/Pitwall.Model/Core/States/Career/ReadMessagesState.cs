@@ -8,13 +8,17 @@ public class ReadMessagesState : GameState
 
     public override FirstScreen? GetFirstScreenForState(bool inFromSave) => new(ScreenNames.Mail);
 
+    /// <summary>Unread news leads to the mail screen first.</summary>
     public override void OnContinueButton()
     {
-        if (!ScreenFlow.IsShowing(ScreenNames.Mail) && game.tweetManager.HasUnseenTweets())
-            ScreenFlow.Open(ScreenNames.Mail);
+        if (game.tweetManager.HasUnseenTweets())
+            ScreenFlow.Open(ScreenNames.Mail, PassTheWeek);
         else
-            ScreenFlow.PassDays(GameTimer.DAYS_IN_WEEK, EndNonRaceWeek, CalendarReason.EndOfWeek);
+            PassTheWeek();
     }
+
+    /// <summary>Continue on the mail screen, once it has nothing unread to show.</summary>
+    public void PassTheWeek() => ScreenFlow.PassDays(GameTimer.DAYS_IN_WEEK, EndNonRaceWeek, CalendarReason.EndOfWeek);
 
     private static void EndNonRaceWeek()
     {

@@ -29,7 +29,7 @@ public abstract class SeasonFinaleState : OffSeasonState
     public override void OnEnter(bool inFromSave)
     {
         base.OnEnter(inFromSave);
-        SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd();
+        SkippingEventSimulation.SimulateNonPlayerChampionshipsUntilSeasonEnd(game.sessionContext);
         if (inFromSave)
             return;
 

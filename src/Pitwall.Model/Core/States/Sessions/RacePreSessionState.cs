@@ -12,11 +12,14 @@ public class RacePreSessionState : PreSessionState
         PlaceCarsOnGrid();
     }
 
+    /// <summary>Continue waits for the mechanics' briefing, whose Continue takes the cars to the grid.</summary>
     public override void OnContinueButton()
     {
-        if (ScreenFlow.IsShowing(ScreenNames.PreRaceSession))
-            game.stateManager.SetState(EGameState.RaceGrid);
+        if (!ScreenFlow.isWatched)
+            GoToGrid();
     }
+
+    public void GoToGrid() => game.stateManager.SetState(EGameState.RaceGrid);
 
     private static void PlaceCarsOnGrid()
     {

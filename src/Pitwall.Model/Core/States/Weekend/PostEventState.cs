@@ -49,7 +49,7 @@ public class PostEventState : GameState
     {
         base.OnEnter(inFromSave);
         if (!inFromSave)
-            SkippingEventSimulation.SimulateNonPlayerChampionshipEvents();
+            SkippingEventSimulation.SimulateNonPlayerChampionshipEvents(game.sessionContext);
     }
 
     public override void OnExit(GameState inNextState) => Presenters.screens?.ClearBackStack();

@@ -73,7 +73,7 @@ public class SingleRaceSetupState : GameState
     {
         game.sessionManager.SetChampionship(playerChampionship);
         game.persistentEventData.OnEventStart();
-        SkippingEventSimulation.SimulateNextSession(playerChampionship, inSkipPostSession: true);
+        SkippingEventSimulation.SimulateNextSession(game.sessionContext, playerChampionship, inSkipPostSession: true);
         game.sessionManager.eventDetails.GoToNextSession();
         game.vehicleManager.RemoveVehicles();
     }

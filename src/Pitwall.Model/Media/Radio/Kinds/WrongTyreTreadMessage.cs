@@ -31,7 +31,7 @@ public class WrongTyreTreadMessage : RadioMessage
         if (!inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres, 0f, inMakeCheckForFutureStops: true))
             return;
 
-        var best = TyrePerformance.GetTreadWithLeastTimeCost();
+        var best = TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager);
         if (best == mLastMessageTread[car])
             return;
 

@@ -28,7 +28,7 @@ public partial class Fuel : PerformanceImpact
     /// <summary>Seconds a lap for each lap of fuel carried.</summary>
     public float scaledTimeCostPerLap => mScaledTimeCostPerLap;
 
-    private static FuelDesignData design => carPerformance.fuel;
+    private FuelDesignData design => carPerformance.fuel;
     private float lapProgress => mVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
 
     public override void Start(RacingVehicle inVehicle)
@@ -41,7 +41,7 @@ public partial class Fuel : PerformanceImpact
         float cost = design.timeCostPerLapOfFuel;
         float lapRatio =
             session.eventDetails.circuit.trackLengthMiles
-            / Game.instance.circuitManager.GetCircuitByID(REFERENCE_CIRCUIT_ID)!.trackLengthMiles;
+            / inVehicle.context.circuits.GetCircuitByID(REFERENCE_CIRCUIT_ID)!.trackLengthMiles;
         mScaledTimeCostPerLap = Math.Clamp(cost * lapRatio, cost - WEIGHT_COST_SPREAD, cost + WEIGHT_COST_SPREAD);
     }
 

@@ -9,7 +9,7 @@ public class TyrePerformance : PerformanceImpact
     public override bool isActive => tyreData.isActive;
 
     private static TyreDesignData tyreData => DesignDataManager.instance.tyreData;
-    private static float trackWater => session.currentSessionWeather.GetNormalizedTrackWater();
+    private float trackWater => session.currentSessionWeather.GetNormalizedTrackWater();
     private TyreSet tyres => mVehicle.setup.tyreSet;
     private float wearBonus => GetMechanicBonusFactor(MechanicBonus.Bonus.TyreWear, tyres.GetCompound());
 
@@ -30,18 +30,19 @@ public class TyrePerformance : PerformanceImpact
 
     /// <summary>The share of the fitted set's life, 0 to 1, that a lap takes in that style.</summary>
     public float GetTyreWearPercentagePerLap(DrivingStyle.Mode inMode) =>
-        DrivingStyle.GetTyreWearRate(inMode) * wearBonus * session.trackPath.length / tyres.GetMaxDistance();
+        mVehicle.performance.drivingStyle.GetTyreWearRate(inMode) * wearBonus * session.trackPath.length / tyres.GetMaxDistance();
 
     /// <summary>Follows the forecast lap by lap until one tread is a whole pit stop better than both others, or the session ends.</summary>
-    public static TyreSet.Tread GetTreadWithLeastTimeCost()
+    public static TyreSet.Tread GetTreadWithLeastTimeCost(SessionManager inSession)
     {
+        SessionManager session = inSession;
         float slick = 0f;
         float light = 0f;
         float heavy = 0f;
         float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss();
         for (int lap = 0; lap < session.GetLapsRemaining(); lap++)
         {
-            if (!SessionStrategy.TryForecastTrackWater(session.GetNormalizedSessionTime(), lap, out float water))
+            if (!SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), lap, out float water))
                 break;
 
             slick += tyreData.softs.wrongTreadForWaterLevelTimeCost * (1f - GetPerformanceForSurfaceWater(TyreSet.Tread.Slick, water));

@@ -11,14 +11,14 @@ public class DriverPerformance : PerformanceImpact
 
     public override bool isActive => design.isActive;
 
-    private static DriverPerformanceDesignData design => carPerformance.driverPerformance;
+    private DriverPerformanceDesignData design => carPerformance.driverPerformance;
 
     public override void PrepareForSession()
     {
         float help = 0f;
         if (mVehicle.IsPlayersDriver() && session.championship is InvitationalChampionship)
             help = sHelpByEvent[0];
-        else if (mVehicle.IsPlayersDriver() && Game.instance.time.isFirstYear)
+        else if (mVehicle.IsPlayersDriver() && mVehicle.context.clock.isFirstYear)
             help = sHelpByEvent.ElementAtOrDefault(session.championship.eventNumber);
 
         mDriverPerformance = Maths.Clamp01(1f - mVehicle.driver.stats.GetPerformanceRating01() - help);

@@ -22,7 +22,7 @@ public class DriverSessionForm : PerformanceImpact
 
     public override bool isActive => design.isActive;
 
-    private static DriverFormDesignData design => carPerformance.driverForm;
+    private DriverFormDesignData design => carPerformance.driverForm;
 
     public override void PrepareForSession()
     {

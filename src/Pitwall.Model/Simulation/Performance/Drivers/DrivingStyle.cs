@@ -20,9 +20,9 @@ public class DrivingStyle : PerformanceImpact
     public override bool isActive => design.isActive;
     public Mode mode => mMode;
 
-    private static DrivingStyleDesignData design => carPerformance.drivingStyle;
+    private DrivingStyleDesignData design => carPerformance.drivingStyle;
 
-    public static float GetTyreWearRate(Mode inMode) => design.GetPerformanceForDrivingStyle(inMode).tyreWearRate;
+    public float GetTyreWearRate(Mode inMode) => design.GetPerformanceForDrivingStyle(inMode).tyreWearRate;
 
     public float GetTyreWearRateImpact() => GetTyreWearRate(mMode);
 
@@ -55,7 +55,7 @@ public class DrivingStyle : PerformanceImpact
     /// <summary>An easy game slows the rivals; a hard one slows the player.</summary>
     private float GetDifficultyTimeCost()
     {
-        int difficulty = Game.instance.player.difficultyPreference - NEUTRAL_DIFFICULTY;
+        int difficulty = mVehicle.context.player.difficultyPreference - NEUTRAL_DIFFICULTY;
         int handicap = Math.Max(mVehicle.IsPlayersDriver() ? difficulty : -difficulty, 0);
         return handicap / DIFFICULTY_RANGE * carPerformance.difficultySetting.maxDifficultyTimeCost / session.lapCount;
     }

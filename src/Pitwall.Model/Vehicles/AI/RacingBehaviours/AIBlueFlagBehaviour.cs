@@ -16,7 +16,7 @@ public sealed class AIBlueFlagBehaviour : AIBehaviour
 
     public static bool IsBlueFlagRequired(RacingVehicle inVehicle)
     {
-        if (!isRace || !inVehicle.pathController.isOnTrack)
+        if (!inVehicle.context.session.isRace || !inVehicle.pathController.isOnTrack)
             return false;
         foreach (Vehicle obstacle in inVehicle.pathController.nearbyObstacles)
         {
@@ -31,6 +31,7 @@ public sealed class AIBlueFlagBehaviour : AIBehaviour
     private static bool IsInBlueFlagZoneOf(RacingVehicle inVehicleBehind, RacingVehicle inVehicleAhead)
     {
         PathController path = inVehicleBehind.pathController;
+        SessionManager session = inVehicleBehind.context.session;
         if (!path.IsOnComparablePath(inVehicleAhead) || path.GetPathDistanceToVehicle(inVehicleAhead) <= 0 || session.hasSessionEnded)
             return false;
         float gap = session.GetGateTimer(path.GetPreviousGate().id).GetTimeGapBetweenVehicles(inVehicleAhead, inVehicleBehind);

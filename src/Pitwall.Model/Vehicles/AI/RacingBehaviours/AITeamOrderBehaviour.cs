@@ -11,11 +11,11 @@ public sealed class AITeamOrderBehaviour : AIBehaviour
 
     protected override SteeringManager.Behaviour[] steeringBehaviours => sGivingWaySteering;
 
-    private RacingVehicle? teamMate => Game.instance.vehicleManager.GetVehicleTeamMate(racer);
+    private RacingVehicle? teamMate => mVehicle.context.vehicles.GetVehicleTeamMate(racer);
 
     public static bool ShouldAllowTeamMateThrough(RacingVehicle inVehicle) =>
         inVehicle.strategy.teamOrders == SessionStrategy.TeamOrders.AllowTeamMateThrough
-        && isRace
+        && inVehicle.context.session.isRace
         && inVehicle.pathController is { isOnTrack: true, vehicleBehindOnPath: RacingVehicle follower }
         && follower.team == inVehicle.team
         && follower.pathController.IsInOvertakeZoneOf(inVehicle);

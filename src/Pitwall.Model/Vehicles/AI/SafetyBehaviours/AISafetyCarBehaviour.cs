@@ -116,7 +116,7 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
     }
 
     /// <summary>The best-placed car that is staying out; the last car when none is.</summary>
-    public static RacingVehicle GetHighestStandingVehicleOnTrack()
+    private RacingVehicle GetHighestStandingVehicleOnTrack()
     {
         foreach (RacingVehicle vehicle in session.standings)
         {

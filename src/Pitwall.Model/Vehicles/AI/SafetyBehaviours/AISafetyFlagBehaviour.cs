@@ -27,7 +27,7 @@ public sealed class AISafetyFlagBehaviour : AIBehaviour
 
     protected override SpeedManager.Controller[] speedControllers => sSpeed;
 
-    private static SafetyVehicle safetyCar => Game.instance.vehicleManager.safetyVehicle;
+    private SafetyVehicle safetyCar => mVehicle.context.vehicles.safetyVehicle;
     private bool isLeader => racer == session.standings[0];
 
     public override bool UseAggressiveOvertaking() => mCanOverTake;

@@ -8,13 +8,15 @@ public sealed partial class UISessionDriverWidget
     private const float PANEL_PADDING = 12f;
 
     private readonly UICharacterPortrait mDriverPortrait = new();
-    private readonly LiveLabel<int> mDriverPositionLabel = new(
+
+    // The place agrees with whoever is driving: a swap in the pits can change it without the place changing.
+    private readonly LiveLabel<(int position, Driver driver)> mDriverPositionLabel = new(
         Theme.Display with
         {
             size = 34f,
             capitals = false,
         },
-        GameUtility.GetPositionText
+        held => GameUtility.GetPositionText(held.position, held.driver)
     );
     private readonly Label mDriverNameLabel = new(Theme.Heading);
     private readonly LiveLabel<int> mDriverCurrentLapLabel = new(Theme.Small, lap => Words.Say(HudTexts.Lap, lap));

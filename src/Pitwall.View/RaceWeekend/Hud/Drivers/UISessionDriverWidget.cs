@@ -63,7 +63,7 @@ public sealed partial class UISessionDriverWidget : Column
         if (vehicle.driver != mDriver)
             UpdateDriverData(mDriver = vehicle.driver);
         mDriverPositionLabel.SetActive(vehicle.classifiedPosition > 0);
-        mDriverPositionLabel.Show(vehicle.classifiedPosition);
+        mDriverPositionLabel.Show((vehicle.classifiedPosition, vehicle.driver));
         mDriverCurrentLapLabel.Show(
             session.endCondition == SessionManager.EndCondition.Time
                 ? vehicle.timer.lap + 1

@@ -71,7 +71,7 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         mName.text = inVehicle.driver.name;
         mFlag.SetNationality(inVehicle.driver.nationality.country);
         mStars.Setup(inVehicle.driver);
-        mPositionLabel.text = GameUtility.GetPositionText(inVehicle.classifiedPosition);
+        mPositionLabel.text = GameUtility.GetPositionText(inVehicle.classifiedPosition, inVehicle.driver);
         mPositionLabel.SetActive(inVehicle.classifiedPosition > 0);
         mLapLabel.text = session.isRace ? SessionClock.GetRaceTypeString() : "";
     }

@@ -1,6 +1,9 @@
 namespace Pitwall.View.RaceWeekend.Hud.Tags;
 
-/// <summary>The tags over the cars. The player's and the safety car's keep clear of one another; the rivals' lie beneath them.</summary>
+/// <summary>
+/// The tags over the cars, which keep clear of one another. The player's and the safety car's are placed first, then the rivals'
+/// that have words to say, and last their marks.
+/// </summary>
 public sealed class UISessionDriverTargetHUD : Widget
 {
     private const float REFRESH_SECONDS = 0.25f;
@@ -39,11 +42,14 @@ public sealed class UISessionDriverTargetHUD : Widget
     protected override void LateUpdate()
     {
         mTaken.Clear();
-        // The topmost tag takes the lowest place, so that the longer lines pass behind it.
-        for (int i = mSessionInfos.Count - 1; i >= 0; i--)
+        for (int precedence = UISessionInfoAvoidance.MOST_PRECEDENCE; precedence >= 0; precedence--)
         {
-            if (mSessionInfos[i] is { activeSelf: true } tag)
-                tag.UpdatePosition(tag.vehicle is RacingVehicle rival && !rival.IsPlayersDriver() ? null : mTaken);
+            // The topmost tag takes the lowest place, so that the longer lines pass behind it.
+            for (int i = mSessionInfos.Count - 1; i >= 0; i--)
+            {
+                if (mSessionInfos[i] is { activeSelf: true } tag && tag.precedence == precedence)
+                    tag.UpdatePosition(mTaken, inGivesWay: precedence < UISessionInfoAvoidance.MOST_PRECEDENCE);
+            }
         }
     }
 }

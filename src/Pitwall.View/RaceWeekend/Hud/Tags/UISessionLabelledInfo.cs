@@ -8,6 +8,8 @@ public abstract class UISessionLabelledInfo : UISessionInfoAvoidance
 
     protected UISessionLabelledInfo() => Add(mContent.Height(24f).Pad(5f, 0f).With(row => row.gap = Theme.TinyGap));
 
+    protected bool hasWords => mShown?.key != null;
+
     public override bool Refresh()
     {
         var notable = Describe();

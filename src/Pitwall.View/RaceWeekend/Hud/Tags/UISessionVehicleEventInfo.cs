@@ -3,6 +3,8 @@ namespace Pitwall.View.RaceWeekend.Hud.Tags;
 /// <summary>Says what is notable about a rival's car, while anything is.</summary>
 public sealed class UISessionVehicleEventInfo : UISessionLabelledInfo
 {
+    public override int precedence => hasWords ? MOST_PRECEDENCE - 1 : 0;
+
     protected override (Glyph, string?, Color)? Describe() => Describe((RacingVehicle)vehicle);
 
     private static (Glyph, string?, Color)? Describe(RacingVehicle inCar) =>

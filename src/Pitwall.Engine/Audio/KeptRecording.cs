@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Pitwall.Engine.Audio;
+
+/// <summary>
+/// A clip's recording kept in a file between runs, so that a piece needed at once is read in milliseconds instead of recorded anew.
+/// The file is named for the build that recorded it, since the recipe is code: any other build records it again, and replaces it.
+/// Its samples are followed by their hash, and a file that does not match is recorded over.
+/// </summary>
+internal sealed class KeptRecording(string inFolder, string inName, Delegate inRecipe, int inSampleCount)
+{
+    private const string ENDING = ".pcm";
+    private const int HASH_BYTES = 32;
+
+    private readonly string mPath = Path.Combine(inFolder, $"{inName}-{BuildKey(inRecipe, inSampleCount)}{ENDING}");
+
+    /// <summary>The samples as they were kept, or none if there is no sound file for this build.</summary>
+    public short[]? Read()
+    {
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(mPath);
+            int length = inSampleCount * sizeof(short);
+            if (
+                bytes.Length != length + HASH_BYTES
+                || !SHA256.HashData(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length))
+            )
+            {
+                Log.Warning($"The kept recording {Path.GetFileName(mPath)} is damaged; recording it again.");
+                return null;
+            }
+            return MemoryMarshal.Cast<byte, short>(bytes.AsSpan(0, length)).ToArray();
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            Log.Warning($"The kept recording {Path.GetFileName(mPath)} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the samples, and clears what earlier builds kept of the same clip. A disk that refuses is only noted.</summary>
+    public void Write(short[] inSamples)
+    {
+        try
+        {
+            Directory.CreateDirectory(inFolder);
+            ReadOnlySpan<byte> samples = MemoryMarshal.AsBytes(inSamples.AsSpan());
+            var bytes = new byte[samples.Length + HASH_BYTES];
+            samples.CopyTo(bytes);
+            SHA256.HashData(samples, bytes.AsSpan(samples.Length));
+            SafeFile.Replace(mPath, bytes);
+            foreach (string older in Directory.GetFiles(inFolder, $"{inName}-*"))
+            {
+                if (older != mPath)
+                    SafeFile.Delete(older);
+            }
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            Log.Info($"The recording {Path.GetFileName(mPath)} was not kept: {error.Message}");
+        }
+    }
+
+    // The recipe's own code and the synthesis it plays through, and the runtime whose maths they call.
+    private static string BuildKey(Delegate inRecipe, int inSampleCount)
+    {
+        string build =
+            $"{inRecipe.Method.Module.ModuleVersionId}/{typeof(Tape).Module.ModuleVersionId}/{Environment.Version}/{Tape.SAMPLE_RATE}/{inSampleCount}";
+        return Convert.ToHexStringLower(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(build)).AsSpan(0, 8));
+    }
+}
