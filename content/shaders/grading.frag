@@ -2,6 +2,7 @@ in vec2 uv;
 in vec3 ray;
 
 uniform sampler2D _MainTex;
+uniform sampler2D _Interface; // Premultiplied, and the right way up for the window.
 uniform float _Saturation;
 uniform float _Contrast;
 uniform float _Gamma;
@@ -9,6 +10,7 @@ uniform float _Gain;
 uniform float _Lift;
 uniform vec3 _RainFogChannels; // How much there is of the overcast, cloudy and stormy layers.
 uniform float _CloudHeight;
+uniform vec2 _WindowSize; // Pixels.
 
 out vec4 finalColor;
 
@@ -17,6 +19,28 @@ const float VIGNETTE = 0.26;
 
 // Each layer covers more of the sky than the last.
 const vec3 THINNEST_CLOUD = vec3(0.5, 0.42, 0.34);
+
+// In place of multisampling, which a software renderer pays for on every pixel: where the light changes sharply between the texels
+// round a pixel, two taps along the edge are blended in, which rounds off its stairs.
+vec3 smoothedEdges(vec2 at)
+{
+    const float FLATTEST_EDGE = 0.05;
+    const float REACH = 1.2; // Texels either side, along the edge.
+    vec2 texel = 1.0 / vec2(textureSize(_MainTex, 0));
+    vec3 middle = textureLod(_MainTex, at, 0.0).rgb;
+    float nw = dot(textureLod(_MainTex, at + 0.5 * texel * vec2(-1.0, 1.0), 0.0).rgb, LUMA);
+    float ne = dot(textureLod(_MainTex, at + 0.5 * texel, 0.0).rgb, LUMA);
+    float sw = dot(textureLod(_MainTex, at - 0.5 * texel, 0.0).rgb, LUMA);
+    float se = dot(textureLod(_MainTex, at + 0.5 * texel * vec2(1.0, -1.0), 0.0).rgb, LUMA);
+    float contrast = max(max(nw, ne), max(sw, se)) - min(min(nw, ne), min(sw, se));
+    if (contrast < FLATTEST_EDGE)
+        return middle;
+
+    vec2 across = vec2((ne + se) - (nw + sw), (nw + ne) - (sw + se));
+    vec2 along = normalize(vec2(-across.y, across.x)) * REACH * texel;
+    vec3 blurred = 0.5 * (textureLod(_MainTex, at + along, 0.0).rgb + textureLod(_MainTex, at - along, 0.0).rgb);
+    return mix(middle, blurred, smoothstep(FLATTEST_EDGE, 4.0 * FLATTEST_EDGE, contrast) * 0.7);
+}
 
 // Softening the top and the bottom makes the circuit look like a model.
 vec3 tiltShifted(vec3 color, vec2 fromMiddle)
@@ -40,7 +64,22 @@ vec3 underClouds(vec3 color, vec2 fromMiddle)
 
 void main()
 {
+    // The interface is laid over the picture here, which spares the window a second pass over every pixel.
+    vec4 over = texture(_Interface, vec2(gl_FragCoord.x, _WindowSize.y - gl_FragCoord.y) / _WindowSize);
+#ifdef BGRA_INTERFACE
+    over = over.bgra;
+#endif
+    if (over.a >= 1.0)
+    {
+        finalColor = vec4(over.rgb, 1.0);
+        return;
+    }
+
+#ifdef SMOOTH_EDGES
+    vec3 color = smoothedEdges(uv);
+#else
     vec3 color = textureLod(_MainTex, uv, 0.0).rgb;
+#endif
     vec2 fromMiddle = uv - 0.5;
 #ifdef TILT_SHIFT
     color = tiltShifted(color, fromMiddle);
@@ -54,5 +93,7 @@ void main()
     // So slight a gamma and contrast are near enough to these curves, which leave black and white alone and are far cheaper than powers.
     color += color * (1.0 - color) * (1.4 * (_Gamma - 1.0) + 4.0 * (_Contrast - 1.0) * (color - 0.5));
     color = mix(vec3(_Lift), vec3(_Gain), color);
-    finalColor = vec4(color * (1.0 - VIGNETTE * dot(fromMiddle, fromMiddle)), 1.0);
+    color *= 1.0 - VIGNETTE * dot(fromMiddle, fromMiddle);
+
+    finalColor = vec4(over.rgb + color * (1.0 - over.a), 1.0);
 }

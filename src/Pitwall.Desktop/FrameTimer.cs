@@ -2,9 +2,14 @@ using System.Diagnostics;
 
 namespace Pitwall.Desktop;
 
-/// <summary>For developers: plays a race in the window as fast as it will draw, and prints one "figure: value" a line.</summary>
+/// <summary>
+/// For developers: sits on the title as a player would, creates a career, then plays a race from every camera as fast as it will
+/// draw, and prints one "figure: value" a line.
+/// </summary>
 internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 {
+    private const double TITLE_SECONDS = 4;
+    private const int SETTLE_FRAMES = 60;
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
     private const int RELOADS = 16;
@@ -12,30 +17,37 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
     private const int MEGABYTE = 1024 * 1024;
     private const double PACE_SECONDS = 4;
 
+    private static readonly SessionCameraController.Behaviour[] sEveryCamera =
+    [
+        .. Enum.GetValues<SessionCameraController.Behaviour>().Where(view => view != SessionCameraController.Behaviour.Count),
+    ];
+
     private static Game game => Game.instance;
 
     public int Measure()
     {
         using Process process = Process.GetCurrentProcess();
         GameWindow.SetIcon();
-        inShell.Step();
-        inWindow.Draw();
-        Console.WriteLine($"First frame: {(DateTime.Now - process.StartTime).TotalMilliseconds:0}");
-
         StepUntil(() => inShell.ui.currentScreen is TitleScreen);
-        inWindow.Draw();
+        Console.WriteLine($"Title frames a second: {MeasureTitle():0.0}");
+        var (career, careerProcessor) = MeasureNewCareer(process);
+        Console.WriteLine($"New career: {career:0}");
+        Console.WriteLine($"New career processor: {careerProcessor:0}");
+        for (int frame = 0; frame < SETTLE_FRAMES; frame++)
+            inShell.Step();
+        StepUntil(() => inShell.app.saveSystem is { state: SaveSystem.State.Idle, isWorking: false });
+
         StartRace();
         SessionCameraController camera = CameraManager.instance.cameraController;
         foreach (GameEnums.Level level in GraphicsQualitySettings.qualityLevels)
         {
             GraphicsQualitySettings.SetCurrentSetting(level);
-            foreach (
-                var view in (SessionCameraController.Behaviour[])
-                    [SessionCameraController.Behaviour.CarLock, SessionCameraController.Behaviour.Static]
-            )
+            foreach (SessionCameraController.Behaviour view in sEveryCamera)
             {
                 camera.SetBehaviour(view);
-                Console.WriteLine($"{level} {view}: {TimeFrames():0.0}");
+                var (wall, processor) = TimeFrames(process);
+                Console.WriteLine($"{level} {view}: {wall:0.0}");
+                Console.WriteLine($"{level} {view} processor: {processor:0.0}");
             }
             process.Refresh();
             Console.WriteLine($"{level} megabytes: {process.PeakWorkingSet64 / MEGABYTE}");
@@ -55,6 +67,38 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 
         Console.WriteLine($"Resources left: {inWindow.sceneRenderer.resourceCount}");
         return 0;
+    }
+
+    /// <summary>The frames shown a second while the title plays in the window's own loop, which also gives the warm-up its time.</summary>
+    private double MeasureTitle()
+    {
+        long start = Stopwatch.GetTimestamp();
+        int shown = inWindow.presentedFrames;
+        inWindow.Run(inShell.Step, () => Stopwatch.GetElapsedTime(start).TotalSeconds >= TITLE_SECONDS);
+        return (inWindow.presentedFrames - shown) / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>
+    /// Milliseconds of work from the choice of an empty slot to the founding screen, and from founding the team to the home screen
+    /// drawn, with the processor time of all threads meanwhile; the fades between are stepped without waiting for them.
+    /// </summary>
+    private (double wall, double processor) MeasureNewCareer(Process inProcess)
+    {
+        inProcess.Refresh();
+        TimeSpan processor = inProcess.TotalProcessorTime;
+        long start = Stopwatch.GetTimestamp();
+        inShell.app.StartCareer(SaveSystem.Slot.One);
+        StepUntil(() => inShell.ui.currentScreen is CreatePlayerScreen);
+        inWindow.Draw();
+        var setup = game.stateManager.GetState<NewGameSetupState>();
+        setup.category = Championship.GetLowestCategory(Championship.Series.SingleSeater);
+        setup.AssignPlayerTeamAndStartCareer();
+        game.stateManager.SetState(EGameState.Frontend, GameStateManager.StateChangeType.CheckForFadedScreenChange, inClearBackStack: true);
+        StepUntil(() => inShell.ui.currentScreen is HomeScreen);
+        inWindow.Draw();
+        double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        inProcess.Refresh();
+        return (wall, (inProcess.TotalProcessorTime - processor).TotalMilliseconds);
     }
 
     // The first circuit is among the largest and most thickly wooded.
@@ -100,18 +144,31 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         return (leader.timer.sessionTime - raceTimeBefore) / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    /// <summary>The median, in milliseconds.</summary>
-    private double TimeFrames()
+    /// <summary>
+    /// The median, in milliseconds, once the camera has settled on its view; and the processor time of every thread a frame, which a
+    /// shared machine changes less.
+    /// </summary>
+    private (double wall, double processor) TimeFrames(Process inProcess)
     {
+        for (int frame = 0; frame < SETTLE_FRAMES; frame++)
+            inShell.Step();
         List<double> times = [];
+        TimeSpan processor = TimeSpan.Zero;
         for (int frame = 0; frame < WARM_UP_FRAMES + TIMED_FRAMES; frame++)
         {
+            if (frame == WARM_UP_FRAMES)
+            {
+                inProcess.Refresh();
+                processor = inProcess.TotalProcessorTime;
+            }
             long start = Stopwatch.GetTimestamp();
             inShell.Step();
             inWindow.Draw();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return times.Skip(WARM_UP_FRAMES).Order().ElementAt(TIMED_FRAMES / 2);
+        inProcess.Refresh();
+        double processorPerFrame = (inProcess.TotalProcessorTime - processor).TotalMilliseconds / TIMED_FRAMES;
+        return (times.Skip(WARM_UP_FRAMES).Order().ElementAt(TIMED_FRAMES / 2), processorPerFrame);
     }
 
     private void StepUntil(Func<bool> inIsDone)
@@ -119,7 +176,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         for (int frame = 0; !inIsDone() || inShell.ui.isScreenFadeActive; frame++)
         {
             if (frame > MOST_FRAMES)
-                throw new TimeoutException($"The race never started: it stopped on {inShell.ui.currentScreenName}.");
+                throw new TimeoutException($"The measurement never got there: it stopped on {inShell.ui.currentScreenName}.");
             DioramaPresenter.instance.WaitForBuild();
             inShell.Step();
         }

@@ -13,6 +13,7 @@ internal sealed class GameWindow : IDisposable
 
     private readonly InterfaceLayer mInterface = new();
     private readonly InputReader mInput = new();
+    private (int width, int height) mPresentedSize;
 
     private GameWindow() => RenderScene.hasRenderer = true;
 
@@ -21,7 +22,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>None when there is no display, or none good enough. A player's window opens where it was last left.</summary>
     public static GameWindow? TryOpen(bool inIsPlayers = false)
     {
-        WarmUp.StartArt();
+        WarmUp.StartFirstFrame();
         if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
@@ -41,11 +42,18 @@ internal sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>Calls the step with the length of each frame, until the window is closed or the game quits.</summary>
-    public void Run(Action<float> inStep)
+    /// <summary>The pictures put on the screen so far.</summary>
+    public int presentedFrames { get; private set; }
+
+    /// <summary>Calls the step with the length of each frame, until the window is closed, the game quits or the job is done.</summary>
+    public void Run(Action<float> inStep, Func<bool>? inIsDone = null)
     {
         SetIcon();
-        for (double lastFrame = Raylib.GetTime(); !Host.isQuitRequested; WaitUntil(lastFrame + Clock.FRAME_TIME))
+        for (
+            double lastFrame = Raylib.GetTime();
+            !Host.isQuitRequested && inIsDone?.Invoke() != true;
+            WaitUntil(lastFrame + Clock.FRAME_TIME)
+        )
         {
             double now = Raylib.GetTime();
             mInterface.FitToWindow();
@@ -54,7 +62,8 @@ internal sealed class GameWindow : IDisposable
             lastFrame = now;
 
             mInput.Poll();
-            Draw();
+            if (IsPictureStale())
+                Draw();
         }
     }
 
@@ -62,11 +71,14 @@ internal sealed class GameWindow : IDisposable
     public void Draw(string? inPicturePath = null)
     {
         mInterface.FitToWindow();
+        mInterface.Refresh();
         Raylib.BeginDrawing();
         if (RenderScene.shown is null)
+        {
             Raylib.ClearBackground(Color.Black);
-        sceneRenderer.Draw(RenderScene.shown);
-        mInterface.Draw();
+            mInterface.Draw();
+        }
+        sceneRenderer.Draw(RenderScene.shown, mInterface.texture);
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 
@@ -74,6 +86,8 @@ internal sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         mInput.Poll();
         Raylib.SwapScreenBuffer();
+        presentedFrames++;
+        mPresentedSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
@@ -117,6 +131,14 @@ internal sealed class GameWindow : IDisposable
             pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         Raylib.UnloadImage(screen);
     }
+
+    // A picture stays on the screen by itself, so a frame that changed nothing puts nothing there: it only reads the input. A 3D scene
+    // is always in motion.
+    private bool IsPictureStale() =>
+        RenderScene.shown is not null
+        || mInterface.hasChanges
+        || (OperatingSystem.IsLinux() && X11.TakeExposure())
+        || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     private void WaitUntil(double inTime)
     {

@@ -4,7 +4,10 @@ using Color = Raylib_cs.Color;
 
 namespace Pitwall.Desktop;
 
-/// <summary>The interface as a texture laid over the 3D picture. It is drawn and uploaded again only when the stage has changed.</summary>
+/// <summary>
+/// The interface as a texture, which the scene's last pass lays over the 3D picture, or which is drawn alone. It is drawn and uploaded
+/// again only when the stage has changed.
+/// </summary>
 internal sealed class InterfaceLayer : IDisposable
 {
     // Skia is fastest in its native channel order, which the texture may have to undo.
@@ -43,14 +46,39 @@ internal sealed class InterfaceLayer : IDisposable
         mStage.Resize(width, height);
     }
 
-    public unsafe void Draw()
+    /// <summary>Whether the stage has changed since it was last drawn, its layout included.</summary>
+    public bool hasChanges
     {
-        if (mStage is { needsDrawing: true })
+        get
         {
-            mStage.RenderChanges(mCanvas!);
-            Raylib.UpdateTexture(mTexture, (void*)mPixels!.GetPixels());
+            mStage?.UpdateLayout();
+            return mStage is not { needsDrawing: false };
         }
+    }
 
+    public uint texture => mTexture.Id;
+
+    /// <summary>Brings the texture up to date with the stage.</summary>
+    public unsafe void Refresh()
+    {
+        if (mStage is not { needsDrawing: true } || mStage.RenderChanges(mCanvas!) is not { } area)
+            return;
+
+        // Only the rows that were drawn again go to the graphics card: a clock that ticks should not send the whole window.
+        // A row either side, for the edge of the clip that smoothing touched.
+        int top = Math.Clamp((int)MathF.Floor(area.y * mStage.pixelScale) - 1, 0, mPixels!.Height);
+        int bottom = Math.Clamp((int)MathF.Ceiling(area.bottom * mStage.pixelScale) + 1, top, mPixels.Height);
+        if (bottom > top)
+            Raylib.UpdateTextureRec(
+                mTexture,
+                new Rectangle(0, top, mPixels.Width, bottom - top),
+                (void*)(mPixels.GetPixels() + top * mPixels.RowBytes)
+            );
+    }
+
+    /// <summary>Lays the texture over what the window holds.</summary>
+    public void Draw()
+    {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginShaderMode(mShader);
         var whole = new Rectangle(0, 0, mTexture.Width, mTexture.Height);

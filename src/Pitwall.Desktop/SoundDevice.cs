@@ -14,7 +14,7 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     // empties: a gap of silence and a click. A player who sets it keeps their own.
     private const string SERVER_LATENCY = "PULSE_LATENCY_MSEC";
 
-    private static readonly int sHalfQueueFrames = OperatingSystem.IsLinux() ? AudioFeed.SERVED_WRITE_FRAMES : AudioFeed.WRITE_FRAMES;
+    private const int HALF_QUEUE_FRAMES = AudioFeed.WRITE_FRAMES;
 
     // The device pans every stream, and at the centre its pan law leaves each side at this level: the mix is mastered already.
     private const float CENTRE_PAN_LEVEL = 0.5f * 0.5f * (3f - 0.5f * 0.5f);
@@ -27,7 +27,7 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     private SoundDevice()
     {
         AudioMixer.hasListener = true;
-        Raylib.SetAudioStreamBufferSizeDefault(sHalfQueueFrames);
+        Raylib.SetAudioStreamBufferSizeDefault(HALF_QUEUE_FRAMES);
         mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, Tape.CHANNELS);
         Raylib.SetAudioStreamVolume(mStream, 1f / CENTRE_PAN_LEVEL);
         Raylib.PlayAudioStream(mStream);
@@ -52,14 +52,14 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         }
         Log.Info(
             $"Sound: {string.Join("; ", sDeviceReport)}; mixing at {Tape.SAMPLE_RATE} Hz with "
-                + $"{2 * sHalfQueueFrames * 1000 / Tape.SAMPLE_RATE} ms queued"
+                + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued"
                 + (serverLatency is null ? "." : $", and {serverLatency} ms asked of the sound server.")
         );
         AudioManager.StartTitleMusic(AudioManager.KeptMusicFolder(Host.dataFolder));
         return new SoundDevice();
     }
 
-    public int FreeFrames() => Raylib.IsAudioStreamProcessed(mStream) ? sHalfQueueFrames : 0;
+    public int FreeFrames() => Raylib.IsAudioStreamProcessed(mStream) ? HALF_QUEUE_FRAMES : 0;
 
     public void Write(ReadOnlySpan<float> inFrames)
     {
@@ -72,7 +72,7 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         mFeed.Dispose();
         Raylib.UnloadAudioStream(mStream);
         Raylib.CloseAudioDevice();
-        if (mFeed.slowestAnswer > 0.5 * sHalfQueueFrames / Tape.SAMPLE_RATE)
+        if (mFeed.slowestAnswer > 0.5 * HALF_QUEUE_FRAMES / Tape.SAMPLE_RATE)
             Log.Warning($"Sound: the feed once took {mFeed.slowestAnswer * 1000:0} ms to refill the device's queue.");
     }
 

@@ -8,8 +8,10 @@ internal static unsafe partial class X11
     private const int BUTTON_PRESS = 4;
     private const int BUTTON_RELEASE = 5;
     private const int LEFT_BUTTON = 1;
+    private const int EXPOSE = 12;
 
     private static readonly List<ButtonChange> sWaiting = [];
+    private static bool sWasExposed;
 
     /// <summary>Raylib crashes, rather than failing, when there is no display or it has no OpenGL.</summary>
     public static bool CanOpenWindow()
@@ -38,12 +40,24 @@ internal static unsafe partial class X11
         return CollectionsMarshal.AsSpan(sWaiting);
     }
 
+    /// <summary>
+    /// Whether some of the window was uncovered since this was last asked, as <see cref="PeekAtButton"/> saw. Without a compositor,
+    /// the server has then forgotten what was there, and a window that draws only when its picture changes must draw it again.
+    /// </summary>
+    public static bool TakeExposure()
+    {
+        bool wasExposed = sWasExposed;
+        sWasExposed = false;
+        return wasExposed;
+    }
+
     // It matches nothing, and so is shown every event.
     [UnmanagedCallersOnly]
     private static int NoteButton(nint inDisplay, XEvent* inEvent, nint inArgument)
     {
         if (*inEvent is { type: BUTTON_PRESS or BUTTON_RELEASE, button: LEFT_BUTTON })
             sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y)));
+        sWasExposed |= inEvent->type == EXPOSE;
         return 0;
     }
 

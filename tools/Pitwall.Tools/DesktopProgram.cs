@@ -26,7 +26,7 @@ public static class DesktopProgram
             "dotnet",
             "run",
             "--project",
-            FindProject(),
+            Path.Combine(Repository.root, PROJECT),
             "-c",
             configuration,
             "--disable-build-servers",
@@ -49,17 +49,7 @@ public static class DesktopProgram
     {
         string configuration = typeof(DesktopProgram).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()!.Configuration;
         string framework = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        string path = Path.Combine(FindProject(), "bin", configuration, framework, ASSEMBLY);
+        string path = Path.Combine(Repository.root, PROJECT, "bin", configuration, framework, ASSEMBLY);
         return File.Exists(path) ? path : null;
-    }
-
-    private static string FindProject()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (Path.Combine(folder.FullName, PROJECT) is var project && Directory.Exists(project))
-                return project;
-        }
-        throw new InvalidOperationException($"This needs {PROJECT}: run it from a checkout of the sources.");
     }
 }

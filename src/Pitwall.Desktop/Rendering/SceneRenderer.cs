@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Pitwall.Desktop.Rendering;
 
-/// <summary>Draws a <see cref="RenderScene"/> over the whole window. It holds graphics memory only for the scene that it last drew.</summary>
+/// <summary>
+/// Draws a <see cref="RenderScene"/> over the whole window, with the interface over it. It holds graphics memory only for the scene
+/// that it last drew.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private const int CULL_ANTICLOCKWISE = 0;
@@ -21,7 +24,8 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The meshes, textures and targets that are on the graphics card.</summary>
     public int resourceCount => mStore.count + (mShadows is null ? 0 : 1) + (mTarget is null ? 0 : 1);
 
-    public void Draw(RenderScene? inScene)
+    /// <summary>Draws nothing when there is no scene; the interface is a premultiplied texture the size of the window.</summary>
+    public void Draw(RenderScene? inScene, uint inInterface)
     {
         RenderQuality quality = RenderQuality.current;
         if (mScene is not null && (inScene != mScene || quality != mShaders?.quality))
@@ -39,7 +43,8 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         shadows.Refresh(inScene, mStore, shaders.depth);
 
-        shaders.Publish(inScene, shadows, aspect);
+        var window = new Vector2(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        shaders.Publish(inScene, shadows, aspect, window);
         GpuStore.Bind(mStore.Get(StockShapes.noise, GL.LINEAR_MIPMAP_NEAREST), ShaderProgram.NOISE_SLOT);
         GpuStore.Bind(shadows.texture, ShaderProgram.SHADOW_SLOT);
         FindMeshesInView(inScene, quality, aspect);
@@ -47,6 +52,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawWorld(inScene, shaders);
 
         GpuStore.Bind(target.End(), ShaderProgram.PICTURE_SLOT);
+        GpuStore.Bind(inInterface, ShaderProgram.INTERFACE_SLOT);
         Rlgl.DisableColorBlend();
         Rlgl.SetCullFace(CULL_CLOCKWISE);
         shaders.GetGrading(inScene).Use();
@@ -55,6 +61,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
         GpuStore.Bind(0, ShaderProgram.SHADOW_SLOT);
+        GpuStore.Bind(0, ShaderProgram.INTERFACE_SLOT);
     }
 
     public void Dispose()
@@ -72,8 +79,8 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var size = GraphicsQualitySettings.GetScreenResolutionLimited(
-            Math.Max(1, Raylib.GetRenderWidth()),
-            Math.Max(1, Raylib.GetRenderHeight())
+            Math.Max(1, (int)MathF.Round(Raylib.GetRenderWidth() * inQuality.renderScale)),
+            Math.Max(1, (int)MathF.Round(Raylib.GetRenderHeight() * inQuality.renderScale))
         );
         if (mTarget is null || mTarget.size != size)
         {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pitwall.Desktop.Rendering;
 
 /// <summary>The programs of one quality level, and the values that a scene gives to all of them.</summary>
@@ -22,8 +24,11 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
             .Select(name => new ShaderProgram("surface", "surface", [name.ToUpperInvariant(), .. inQuality.effects])),
     ];
 
-    private readonly ShaderProgram mGrading = new("grading", "grading", inQuality.effects);
-    private readonly ShaderProgram mCloudyGrading = new("grading", "grading", ["CLOUD_LAYERS", .. inQuality.effects]);
+    // Skia draws the interface in its own channel order, which the last pass may have to undo.
+    private static readonly string[] sInterfaceOrder = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? ["BGRA_INTERFACE"] : [];
+
+    private readonly ShaderProgram mGrading = new("grading", "grading", [.. sInterfaceOrder, .. inQuality.effects]);
+    private readonly ShaderProgram mCloudyGrading = new("grading", "grading", ["CLOUD_LAYERS", .. sInterfaceOrder, .. inQuality.effects]);
 
     public RenderQuality quality { get; } = inQuality;
     public ShaderProgram depth { get; } = new("surface", "depth");
@@ -36,7 +41,7 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
     public ShaderProgram GetGrading(RenderScene inScene) =>
         inScene.atmosphere.cloudLayers != Vector3.Zero && inScene.camera.pose.position.Y > CLOUD_HEIGHT ? mCloudyGrading : mGrading;
 
-    public void Publish(RenderScene inScene, ShadowMap inShadows, float inAspect)
+    public void Publish(RenderScene inScene, ShadowMap inShadows, float inAspect, Vector2 inWindowSize)
     {
         var (pose, air) = (inScene.camera.pose, inScene.atmosphere);
 
@@ -62,6 +67,7 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
         rain.Set("_RainCentre", fromOrigin.pose.focus / 2f);
         rain.Set("_RainSize", pose.distance * RAIN_SIZE);
         grading.Use();
+        grading.Set("_WindowSize", inWindowSize);
         grading.Set("_Gamma", air.grading._Gamma);
         grading.Set("_Gain", air.grading._Gain);
         grading.Set("_Lift", air.grading._Lift);

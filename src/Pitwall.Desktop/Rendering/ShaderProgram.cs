@@ -8,6 +8,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public const int PICTURE_SLOT = 0;
     public const int NOISE_SLOT = 1;
     public const int SHADOW_SLOT = 2;
+    public const int INTERFACE_SLOT = 3;
 
     private readonly Dictionary<string, int> mLocations = [];
     private readonly Shader mShader;
@@ -27,11 +28,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Set("_MainTex", PICTURE_SLOT, ShaderUniformDataType.Int);
         Set("_Noise", NOISE_SLOT, ShaderUniformDataType.Int);
         Set("_ShadowMap", SHADOW_SLOT, ShaderUniformDataType.Int);
+        Set("_Interface", INTERFACE_SLOT, ShaderUniformDataType.Int);
     }
 
     public void Use() => Rlgl.EnableShader(mShader.Id);
 
     public void Set(string inName, float inValue) => Set(inName, inValue, ShaderUniformDataType.Float);
+
+    public void Set(string inName, Vector2 inValue) => Set(inName, inValue, ShaderUniformDataType.Vec2);
 
     public void Set(string inName, Vector3 inValue) => Set(inName, inValue, ShaderUniformDataType.Vec3);
 

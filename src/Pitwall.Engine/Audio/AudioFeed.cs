@@ -20,19 +20,16 @@ public interface IAudioOutput
 public sealed class AudioFeed : IDisposable
 {
     /// <summary>
-    /// The most the feed mixes at a time, 93 ms. A device with nothing behind it queues two: enough to cover the collections of
-    /// garbage and the waits for a core of a machine that is busy with other work.
+    /// What the feed mixes at a time, 93 ms. A device queues two, and the sound server holds a little more: enough to cover the
+    /// collections of garbage and the waits for a core of a machine that is busy with other work.
     /// </summary>
     public const int WRITE_FRAMES = 4096;
 
     /// <summary>
-    /// Where a sound server plays what the device hands on, as on Linux, the device takes writes of 46 ms and the server is asked to
-    /// hold 150 ms. Only the device's two writes wait on this process: what the server holds plays on through any pause of ours. So
-    /// more of the queue is safe than with two writes of 93 ms, for a wait that is no longer.
+    /// What the desktop asks the sound server to hold, on Linux. The device hands the server its whole queue at a time, so the
+    /// server must not ask for more at once than the device's two writes hold: asked for 150 ms, it played half of every 93 ms.
     /// </summary>
-    public const int SERVED_WRITE_FRAMES = 2048;
-
-    public const int SERVER_MILLISECONDS = 150;
+    public const int SERVER_MILLISECONDS = 60;
 
     // Short enough that a queue a few periods deep is refilled long before it runs dry.
     private const int POLL_MILLISECONDS = 2;

@@ -83,12 +83,12 @@ public sealed class Stage : Widget
         RenderChanges(inCanvas);
     }
 
-    /// <summary>Brings up to date a canvas that still holds the last picture drawn.</summary>
-    public void RenderChanges(SKCanvas inCanvas)
+    /// <summary>Brings up to date a canvas that still holds the last picture drawn, and returns the area drawn again, if any.</summary>
+    public Rect? RenderChanges(SKCanvas inCanvas)
     {
         UpdateLayout();
         if (mChanged is not { } area)
-            return;
+            return null;
 
         mChanged = null;
         inCanvas.Save();
@@ -97,6 +97,7 @@ public sealed class Stage : Widget
         inCanvas.Clear();
         Render(new Painter(inCanvas, pixelScale), bounds);
         inCanvas.Restore();
+        return area;
     }
 
     internal void MarkChanged() => mChanged = sEverywhere;

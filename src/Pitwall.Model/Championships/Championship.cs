@@ -67,7 +67,9 @@ public partial class Championship : ReferenceCounter
     public Championship() => statistics = new Statistics(this);
 
     public int championshipID => (int)category;
-    public int tierNumberForUI => (int)tier + 1;
+
+    /// <summary>1 for the top tier.</summary>
+    public int tierNumber => (int)tier + 1;
     public List<int> teamIDs => mTeamIDs;
     public int teamCount => mTeamIDs.Count;
     public bool isPlayerChampionship => Game.instance.player.team?.championship == this;

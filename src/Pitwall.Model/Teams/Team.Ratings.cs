@@ -87,6 +87,6 @@ public partial class Team
         const int tiers = (int)Championship.Tier.Count;
         previousStandingsPosition = GetCurrentChampionshipPosition();
         float withinTier = 1f - (previousStandingsPosition - 1f) / (mChampionship.standings.teamEntryCount - 1f);
-        mPreviousYearRating01 = Maths.Clamp01((withinTier + tiers - mChampionship.tierNumberForUI) / tiers);
+        mPreviousYearRating01 = Maths.Clamp01((withinTier + tiers - mChampionship.tierNumber) / tiers);
     }
 }

@@ -106,6 +106,7 @@ public sealed partial class TeamDriverData
         inDriver.SetNationality(inCountry);
         inDriver.GenerateName();
         inDriver.portrait.GeneratePortrait(inDriver);
+        DistinctFaces.MakeDistinct(inDriver, DistinctFaces.RacingDrivers(Game.instance));
         inDriver.stats.marketabilityBase = inMarketability;
         inDriver.stats.AutoGenerateStats(
             GameUtility.ConvertValueToNewRange(inStars, 0f, GameStatsConstants.numberOfUIStars, 0f, PerformanceStat.MAX),

@@ -20,7 +20,7 @@ public static class Words
     }
 
     /// <summary>With a plus sign when it is above nought.</summary>
-    public static string Signed(int inNumber) => inNumber > 0 ? $"{UIConstants.PLUS}{inNumber}" : $"{inNumber}";
+    public static string Signed(int inNumber) => inNumber > 0 ? $"{Signs.PLUS}{inNumber}" : $"{inNumber}";
 
     /// <summary>"Trait: Hothead", with the colon that the language puts there ("Trait : Tête brûlée").</summary>
     public static string Labelled(string inLabel, string inValue)

@@ -17,6 +17,7 @@ public partial class YoungDriverProgramme
         applicant.GenerateName();
         applicant.dateOfBirth = game.time.now.AddDays(-DAYS_PER_YEAR * GameUtility.GetRandomInc(YOUNGEST_APPLICANT, OLDEST_APPLICANT));
         applicant.portrait.GeneratePortrait(applicant);
+        DistinctFaces.MakeDistinct(applicant, DistinctFaces.RacingDrivers(game));
         return applicant;
     }
 
@@ -42,6 +43,8 @@ public partial class YoungDriverProgramme
         driver.SetName(inYoungDriver.firstName, inYoungDriver.lastName);
         driver.dateOfBirth = inYoungDriver.dateOfBirth;
         driver.portrait.Copy(inYoungDriver.portrait);
+        // Only a face that a driver made meanwhile has taken changes.
+        DistinctFaces.MakeDistinct(driver, DistinctFaces.RacingDrivers(Game.instance).Where(other => other != inYoungDriver));
         driver.PreferAllSeries();
 
         driver.peakAge = Math.Max(driver.GetAge() + FEWEST_YEARS_TO_PEAK, DrawYears(inMean: 30f, inMin: 26f, inMax: 34f));

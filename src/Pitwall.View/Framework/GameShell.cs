@@ -10,7 +10,7 @@ public sealed class GameShell : IDisposable
     /// <summary>Starts at the boot screen, with the data folder and seed that the host gave to <see cref="Host.Begin"/>.</summary>
     public GameShell(string? inCloudFolder = null)
     {
-        WarmUp.StartArt();
+        WarmUp.StartFirstFrame();
         Label.localiser = key => Localisation.Localise(key);
         Localisation.OnLanguageChange += Label.OnLanguageChanged;
 

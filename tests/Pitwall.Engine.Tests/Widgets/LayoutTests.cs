@@ -118,11 +118,16 @@ public class LayoutTests : StageTest
         Sketch sketch = Show(new Sketch((painter, area) => painter.Fill(area, color)) { offset = new Vector2(200f, 0f) }.Size(100f, 10f));
         using SKBitmap picture = Render();
         using var canvas = new SKCanvas(picture);
+        Rect? drawn = null;
 
         color = Color.black;
         sketch.Repaint(new Rect(20f, 0f, 10f, 10f));
         sketch.Repaint(new Rect(50f, 0f, 10f, 10f));
         Assert.Equal([false, true, true, false], DrawAndFindBlack());
+
+        // The window sends the graphics card only what was drawn again, and nothing once nothing has changed.
+        Assert.Equal(new Rect(220f, 0f, 40f, 10f), drawn);
+        Assert.Null(stage.RenderChanges(canvas));
 
         sketch.Repaint();
         sketch.Repaint(new Rect(20f, 0f, 10f, 10f));
@@ -130,7 +135,7 @@ public class LayoutTests : StageTest
 
         bool[] DrawAndFindBlack()
         {
-            stage.RenderChanges(canvas);
+            drawn = stage.RenderChanges(canvas);
             return Array.ConvertAll([205, 225, 255, 295], x => picture.GetPixel(x, 5) == SKColors.Black);
         }
     }

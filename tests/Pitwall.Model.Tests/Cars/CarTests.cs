@@ -129,10 +129,7 @@ public sealed class CarTests
             .Select(TyreSet.CreateTyreSet)
             .Where(set => set.GetTread() == TyreSet.Tread.Slick)
             .ToList();
-        Assert.Equal(
-            slicks.OrderBy(set => set.GetDurabilityForUI()),
-            slicks.OrderByDescending(set => set.GetPerformanceForUI(TyreSet.Tread.Slick))
-        );
+        Assert.Equal(slicks.OrderBy(set => set.GetDurability()), slicks.OrderByDescending(set => set.GetGrip(TyreSet.Tread.Slick)));
     }
 
     [Fact]

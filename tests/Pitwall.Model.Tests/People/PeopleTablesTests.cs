@@ -44,6 +44,63 @@ public sealed class PeopleTablesTests
         }
     }
 
+    /// <summary>No two drivers in the table share a shape, so none do when they change grids.</summary>
+    [Fact]
+    public void NoTwoDriversOnAGridShareTheShapeOfAFaceAfterTheMarketMovesThem()
+    {
+        using var test = TestGame.NewCareer();
+        for (int season = 0; season < 3; season++)
+        {
+            var alike = test
+                .game.championshipManager.championships.SelectMany(championship =>
+                    championship
+                        .GetTeamList()
+                        .SelectMany(team => team.SeatedDrivers())
+                        .GroupBy(driver => ShapeOf(driver, test.app.portraitManager))
+                        .Where(group => group.Count() > 1)
+                )
+                .Select(group => string.Join(" and ", group.Select(driver => $"{driver.driverID} {driver.lastName}")));
+            Assert.True(!alike.Any(), $"season {season}: {string.Join("; ", alike)}");
+            Seasons.Finish();
+            Seasons.StartNext();
+        }
+    }
+
+    [Fact]
+    public void ADriverMadeLaterTakesAShapeOfFaceThatNoRacingDriverHas()
+    {
+        using var test = TestGame.NewCareer();
+        DriverManager drivers = test.game.driverManager;
+        List<Driver> made =
+        [
+            .. Enumerable
+                .Range(0, 150)
+                .Select(_ => drivers.CreatePersistentRegenDriver(0.5f, Nationality.Country.Count, inRandomNationality: true)),
+        ];
+        List<YoungDriver> applicants = [.. Enumerable.Range(0, 20).Select(_ => test.game.youngDriverProgramme.CreateYoungDriver())];
+
+        foreach (Person person in made.Concat<Person>(applicants))
+        {
+            Assert.DoesNotContain(
+                ShapeOf(person, test.app.portraitManager),
+                drivers.activeDrivers.Where(other => other != person).Select(other => ShapeOf(other, test.app.portraitManager))
+            );
+            PortraitCode face = person.portrait.code;
+            Assert.Equal(face.ToString(), PortraitCode.Generate(test.app.portraitManager.GetPortraitData(face, person.gender)).ToString());
+        }
+
+        // A face that was changed is not the one its seed draws, and must be kept all the same.
+        Dictionary<int, string> faces = made.ToDictionary(driver => driver.driverID, driver => driver.portrait.code.ToString());
+        test.SaveAndLoad();
+        Assert.Equal(
+            faces,
+            made.ToDictionary(
+                driver => driver.driverID,
+                driver => test.game.driverManager.GetDriverByID(driver.driverID)!.portrait.code.ToString()
+            )
+        );
+    }
+
     [Fact]
     public void EveryMechanicBonusHelps()
     {
@@ -61,5 +118,12 @@ public sealed class PeopleTablesTests
                     }
                 )
         );
+    }
+
+    /// <summary>All that tells one face from another but its colours.</summary>
+    private static (Person.Gender, int, int, int, int) ShapeOf(Person inPerson, PortraitManager inPortraits)
+    {
+        PortraitQueryData face = inPortraits.GetPortraitData(inPerson.portrait.code, inPerson.gender);
+        return (inPerson.gender, face.head.collection, face.hair.subIndex, face.facialHair.subIndex, face.glasses.subIndex);
     }
 }

@@ -68,9 +68,9 @@ public class ChallengeTests
         NoSponsorsChallenge challenge = test.game.challengeManager.challengeAsNoSponsors!;
         Assert.Equal(["2000"], test.team.driverData.drivers.Where(challenge.IsRoboDriver).Select(driver => driver.lastName));
 
-        int before = challenge.GetRobotDriverImprovementRateForUI();
+        int before = challenge.GetRobotDriverImprovementPercent();
         challenge.InvestInRoboDriver(250);
-        Assert.Equal(before + 100, challenge.GetRobotDriverImprovementRateForUI());
+        Assert.Equal(before + 100, challenge.GetRobotDriverImprovementPercent());
         challenge.InvestInRoboDriver(5000);
         Assert.Equal(5f, challenge.GetRobotDriverImprovementRate());
     }

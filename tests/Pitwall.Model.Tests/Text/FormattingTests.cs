@@ -70,6 +70,31 @@ public sealed class FormattingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Language.English, "Ardennes Grand Prix", "Black Sea Grand Prix", "Milan Grand Prix")]
+    [InlineData(Language.French, "Grand Prix des Ardennes", "Grand Prix de la Mer Noire", "Grand Prix de Milan")]
+    [InlineData(Language.German, "Großer Preis der Ardennen", "Großer Preis der Schwarzmeerküste", "Großer Preis von Mailand")]
+    [InlineData(Language.Italian, "Gran Premio delle Ardenne", "Gran Premio del Mar Nero", "Gran Premio di Milano")]
+    [InlineData(Language.Spanish, "Gran Premio de las Ardenas", "Gran Premio del Mar Negro", "Gran Premio de Milán")]
+    [InlineData(Language.Portuguese, "Grande Prêmio das Ardenas", "Grande Prêmio do Mar Negro", "Grande Prêmio de Milão")]
+    public void AGrandPrixTakesTheArticleOfItsPlace(Language inLanguage, string inArdennes, string inBlackSea, string inMilan)
+    {
+        using var test = TestGame.NewCareer(Championship.Series.SingleSeater);
+        string[] places = ["VKR_Shared_10000158", "VKR_Shared_10000169", "VKR_Shared_10000163"];
+        try
+        {
+            Localisation.ForceLanguage(inLanguage);
+            Assert.Equal(
+                [inArdennes, inBlackSea, inMilan],
+                places.Select(place => test.game.circuitManager.circuits.First(circuit => circuit.locationNameID == place).GetGPName())
+            );
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse()
     {

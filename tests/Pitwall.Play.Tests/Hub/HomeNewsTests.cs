@@ -29,10 +29,16 @@ public sealed class HomeNewsTests : IDisposable
         mPlay.CloseDialogs();
         Assert.True(news.HasUnshownNotifications());
 
-        mPlay.Open<HomeScreen>();
+        // Where the news leads, Escape leads back.
+        mPlay.Press(Key.Escape);
+        mPlay.Settle();
+        Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
         mPlay.Continue();
         mPlay.WaitFor<SupplierNetworkScreen>();
         Assert.False(news.HasUnshownNotifications());
+        mPlay.Press(Key.Escape);
+        mPlay.Settle();
+        Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
     }
 
     [Fact]

@@ -26,6 +26,28 @@ public sealed class HubTests : IDisposable
         );
     }
 
+    // Only the home screen moves the week on; Continue anywhere else between races leads back to it first.
+    [Fact]
+    public void ContinueMovesTheWeekOnFromHomeAndLeadsHomeFromElsewhere()
+    {
+        DateTime start = game.time.now;
+        foreach (Action open in (Action[])[() => mPlay.Open<CarScreen>(), () => mPlay.Open<StandingsScreen>()])
+        {
+            open();
+            mPlay.Continue();
+            Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
+            Assert.Equal(start, game.time.now);
+        }
+
+        mPlay.WaitUntil(() =>
+        {
+            mPlay.CloseDialogs();
+            mPlay.Continue();
+            return game.time.now != start;
+        });
+        Assert.IsType<HomeScreen>(mPlay.ui.currentScreen);
+    }
+
     [Fact]
     public void PaymentsAreBookedOnceAfterTheCountAndWaitTheirTurn()
     {

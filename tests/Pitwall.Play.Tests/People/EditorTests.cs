@@ -94,7 +94,7 @@ public sealed class EditorTests : IDisposable
     {
         Team rival = mPlay.team.championship.GetTeamList().First(team => !team.IsPlayersTeam());
         (int id, string original) = (rival.teamID, rival.name);
-        Color preset = UIColors.instance.LiveryColourPresets[^1].primary;
+        Color preset = LiveryPreset.all[^1].primary;
 
         mPlay.Open<CreateTeamScreen>(rival);
         mPlay.Click(FoundingTexts.CustomName);

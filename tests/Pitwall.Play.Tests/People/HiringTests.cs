@@ -41,6 +41,29 @@ public sealed class HiringTests : PeoplePlay
     }
 
     [Fact]
+    public void BackingOutOfAnAgreedDealIsNewsOfADealThatWasAgreed()
+    {
+        string[] agreedDealNews = ["VKR_Tweets_10000444", "VKR_Tweets_10000741", "VKR_Tweets_10000742", "VKR_Tweets_10000743"];
+        play.Open<ScoutingScreen>();
+        UIScoutingStaffEntry row = play.All<UIScoutingStaffEntry>()
+            .Where(entry => !entry.driver.IsFreeAgent())
+            .MaxBy(entry => entry.driver.stats.GetRating01())!;
+        play.Click(row);
+        RaiseAndPropose(SitDown());
+        play.WaitFor<ReplaceDriverScreen>();
+        play.Back();
+        play.WaitFor<GenericConfirmationDialogBox>();
+        play.Continue();
+        play.WaitFor<TweetDialogBox>();
+
+        Assert.Contains(game.tweetManager.shownTweet!.tweet.GetLocalisationID(), agreedDealNews);
+        Assert.Null(team.driverContractController.driverProspect);
+        play.CloseDialogs();
+        Assert.False(play.dialogs.IsDialogOpen<TweetDialogBox>());
+        Assert.IsNotType<ReplaceDriverScreen>(play.ui.currentScreen);
+    }
+
+    [Fact]
     public void RunningOutOfPatienceEndsTheTalksAndBlocksNewOnes()
     {
         Driver target = game.driverManager.GetFreeAgents().MaxBy(driver => driver.stats.GetRating01())!;

@@ -294,37 +294,36 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheTagsOverABunchedFieldStayReadable()
+    public void TheTagsAndMarkersOverABunchedFieldStayReadable()
     {
         StartRace();
         RunUntil(() => car.timer.lap >= 2);
-        RacingVehicle[] rivals = [.. mPlay.game.vehicleManager.vehicles.Where(rival => !rival.IsPlayersDriver())];
-        foreach (RacingVehicle rival in rivals)
-            rival.ERSController.SetERSMode(ERSController.Mode.Hybrid);
-        mPlay.Wait(1f);
-        time.Pause(GameTimer.PauseType.Game);
-
-        // The whole field a few metres apart around the car that the camera follows, each rival with its energy mark up.
-        Vector3 centre = CameraManager.instance.cameraController.vehicle!.transform.position;
-        RacingVehicle[] field =
-        [
-            .. rivals.Where(rival => rival.ERSController.mode == ERSController.Mode.Hybrid),
-            .. mPlay.game.vehicleManager.GetPlayerVehicles(),
-        ];
-        for (int i = 0; i < field.Length; i++)
-            field[i].transform.SetPosition(centre + new Vector3(i % 4 * 2.5f - 4f, 0f, i / 4 * 4f - 8f));
-        mPlay.Wait(1f);
-        mPlay.stage.UpdateLayout();
+        mPlay.BunchTheField();
+        RacingVehicle[] players = mPlay.game.vehicleManager.GetPlayerVehicles();
+        int field = mPlay.game.vehicleManager.vehicles.Count(vehicle => CarMarkers.HasMarker(vehicle));
 
         UISessionInfoAvoidance[] shown = [.. hud.FindAll<UISessionInfoAvoidance>().Where(tag => tag.activeInHierarchy && tag.alpha > 0f)];
-        Assert.True(shown.Length >= 4, $"{shown.Length} tags over {field.Length} cars");
-        Assert.All(mPlay.game.vehicleManager.GetPlayerVehicles(), player => Assert.Contains(shown, tag => tag.vehicle == player));
+        Assert.True(shown.Length >= 4, $"{shown.Length} tags over {field} cars");
+        Assert.All(players, player => Assert.Contains(shown, tag => tag.vehicle == player));
         for (int i = 0; i < shown.Length; i++)
         for (int j = i + 1; j < shown.Length; j++)
             Assert.False(
                 shown[i].stageRect.Intersect(shown[j].stageRect) is { width: > 0f, height: > 0f },
                 $"{shown[i].stageRect} and {shown[j].stageRect}"
             );
+
+        var numbered = mPlay.stage.FindAll<CarMarkers>().Single().placed.Where(marker => !marker.isPip).ToList();
+        Assert.True(numbered.Count >= 4, $"{numbered.Count} numbered markers over {field} cars");
+        for (int i = 0; i < numbered.Count; i++)
+        for (int j = i + 1; j < numbered.Count; j++)
+            Assert.False(CarMarkers.IsCrowding(numbered[i].place, numbered[j].place), $"{numbered[i].place} and {numbered[j].place}");
+        Rect[] playersMarkers = [.. numbered.Where(marker => players.Contains(marker.vehicle)).Select(marker => marker.place)];
+        Assert.Equal(2, playersMarkers.Length);
+        // Round markers: the two rims must not touch.
+        Assert.True(
+            Vector2.Distance(playersMarkers[0].centre, playersMarkers[1].centre) > (playersMarkers[0].width + playersMarkers[1].width) / 2f,
+            $"{playersMarkers[0]} and {playersMarkers[1]}"
+        );
     }
 
     private void StartRace()

@@ -154,20 +154,31 @@ public sealed class PitWallTests : IDisposable
     public void TheBarsWaitForTheSpannersAndLongerAfterABust(bool inBusts)
     {
         SetupCards cards = OpenSetup();
-        SetupCards.SetupCard card = cards.currentCards[0];
         int total = cards.mechanicSkillPointTotal;
         if (inBusts)
-            card.skillPointCost = total + 1;
+        {
+            // A bust takes away what the cards before it gave, so one is played first for the bars to have something to lose.
+            cards.currentCards[0].skillPointCost = total / 2;
+            mPlay.Click("SetupCard1");
+            WaitForReveal();
+            mPlay.Wait(3f);
+        }
+        SetupCards.SetupCard card = cards.currentCards[0];
+        int available = cards.mechanicSkillPointsAvailable;
+        if (inBusts)
+            card.skillPointCost = available + 1;
         float spanners = 1f + Math.Clamp((float)card.skillPointCost / total, 0f, 1f);
         float hold = spanners + 0.25f + (inBusts ? 0.3f : 0f);
 
         mPlay.Click("SetupCard1");
-        mPlay.WaitUntil(() => cards.mechanicSkillPointsAvailable != total);
+        mPlay.WaitUntil(() => cards.mechanicSkillPointsAvailable != available);
+        Assert.Equal(inBusts, cards.verdict == SetupCards.Verdict.Busted);
         SetupQualityBar bar = mPlay.Find<SetupQualityBar>();
         float shown = bar.target;
         mPlay.Wait(hold - 0.1f);
         Assert.Equal(shown, bar.target);
         mPlay.Wait(0.1f + 0.5f + 0.1f);
+        Assert.NotEqual(shown, bar.target);
         Assert.Equal(car.setup.targetSetup.setupQualityNormalized, bar.target, 3);
         Assert.Equal(car.setup.currentSetup.setupQualityNormalized, bar.current, 3);
     }

@@ -88,6 +88,21 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(Behaviour.Static, camera.type);
     }
 
+    [Fact]
+    public void AViewThatIsLeftIsToldSoOnceTheNextHasStarted()
+    {
+        List<string> heard = [];
+        camera.ReplaceBehaviour(Behaviour.Helicopter, new ListeningView(camera, "helicopter", heard));
+        camera.ReplaceBehaviour(Behaviour.TrackTour, new ListeningView(camera, "tour", heard));
+
+        camera.SetBehaviour(Behaviour.Helicopter);
+        camera.SetBehaviour(Behaviour.TrackTour, inTransition: true, 1f);
+        camera.SetBehaviour(Behaviour.TrackTour);
+        camera.SetBehaviour(Behaviour.CarLock);
+
+        Assert.Equal(["helicopter starts", "tour starts", "helicopter stops", "tour stops"], heard);
+    }
+
     private void TurnWheelUntil(float inNotches, Behaviour inView) =>
         mPlay.WaitUntil(
             () =>
@@ -98,4 +113,14 @@ public sealed class CameraTests : IDisposable
             },
             inPatience: 3f
         );
+
+    private sealed class ListeningView(SessionCameraController inController, string inName, List<string> inHeard)
+        : CameraBehaviour(inController)
+    {
+        public override void OnActiveBehaviour() => inHeard.Add(inName + " starts");
+
+        public override void OnDeactiveBehaviour() => inHeard.Add(inName + " stops");
+
+        public override CameraPose Step(float inSeconds) => settings.GetDioramaCamera();
+    }
 }

@@ -78,7 +78,7 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
             new CareerRecord.Season(
                 inYear,
                 championship.GetAcronym(),
-                championship.tierNumberForUI,
+                championship.tierNumber,
                 IsTop(championship),
                 play.team.GetCurrentChampionshipPosition(),
                 championship.teamCount,

@@ -46,6 +46,28 @@ public sealed partial class Playtest
         return Open<DriverStrategyScreen>();
     }
 
+    /// <summary>
+    /// Pauses the race with the whole field a few metres apart around the car that the camera follows, each rival with its energy
+    /// mark up, and the player's two cars all but on top of each other, where neither's marker can give way to the other's.
+    /// </summary>
+    public void BunchTheField()
+    {
+        RacingVehicle[] players = game.vehicleManager.GetPlayerVehicles();
+        RacingVehicle[] rivals = [.. game.vehicleManager.vehicles.Where(rival => !rival.IsPlayersDriver())];
+        foreach (RacingVehicle rival in rivals)
+            rival.ERSController.SetERSMode(ERSController.Mode.Hybrid);
+        Wait(1f);
+        game.time.Pause(GameTimer.PauseType.Game);
+
+        Vector3 centre = CameraManager.instance.cameraController.vehicle!.transform.position;
+        RacingVehicle[] field = [.. rivals.Where(rival => rival.ERSController.mode == ERSController.Mode.Hybrid), .. players];
+        for (int i = 0; i < field.Length; i++)
+            field[i].transform.SetPosition(centre + new Vector3(i % 4 * 2.5f - 4f, 0f, i / 4 * 4f - 8f));
+        players[1].transform.SetPosition(players[0].transform.position + new Vector3(0.3f, 0f, 0.2f));
+        Wait(1f);
+        stage.UpdateLayout();
+    }
+
     /// <summary>Has the first car call in, with a dilemma or a plain message.</summary>
     public void SendRadio(RadioMessageUIData.DilemmaType inType, string inText)
     {

@@ -31,7 +31,7 @@ public sealed class PublishCommand : Command
 
     private int Run(ParseResult inOptions)
     {
-        string repository = FindRepository();
+        string repository = Repository.root;
         string[] systems = inOptions.GetValue(mOnly) is { Length: > 0 } only ? only : sSystems;
         if (systems.Except(sSystems).FirstOrDefault() is { } unknown)
         {
@@ -85,15 +85,5 @@ public sealed class PublishCommand : Command
         if (process.ExitCode != 0)
             Console.Error.WriteLine($"publish: dotnet publish for {inSystem} failed with code {process.ExitCode}");
         return process.ExitCode == 0;
-    }
-
-    private static string FindRepository()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Pitwall.slnx")))
-                return folder.FullName;
-        }
-        throw new InvalidOperationException("publish needs the sources: run it from a checkout.");
     }
 }

@@ -13,7 +13,7 @@ public sealed class SoundCommand : Command
     private const double LONGEST_MUSIC_DELAY = 0.5;
 
     // As the desktop's device on Linux: two writes of the feed, and what the sound server holds after them.
-    private const int WRITE_FRAMES = AudioFeed.SERVED_WRITE_FRAMES;
+    private const int WRITE_FRAMES = AudioFeed.WRITE_FRAMES;
     private const int SERVER_FRAMES = Tape.SAMPLE_RATE * AudioFeed.SERVER_MILLISECONDS / 1000;
 
     // A race held up shows how quiet a pause is; it is measured for its gaps but is not mastered to the level of the others.
@@ -51,10 +51,15 @@ public sealed class SoundCommand : Command
                 "Mix each frame as the game steps, not in real time: quick, and the same on every machine. Any gap is then a fault "
                 + "of the mix, not of a busy machine; the music's delay at the start is not measured.",
         };
-        foreach (Option option in new Option[] { output, minutes, seed, measure, clips, music, stepped })
+        var gapsOnly = new Option<bool>("--gaps-only")
+        {
+            Description =
+                "With --measure, judge only the gaps and the peak: a recording of the window holds scenes that are mastered apart.",
+        };
+        foreach (Option option in new Option[] { output, minutes, seed, measure, clips, music, stepped, gapsOnly })
             Add(option);
         SetAction(options =>
-            options.GetValue(measure) is { } recording ? MeasureFile(recording.FullName)
+            options.GetValue(measure) is { } recording ? MeasureFile(recording.FullName, options.GetValue(gapsOnly))
             : options.GetValue(clips) ? MeasureClips(options.GetValue(output)?.FullName)
             : options.GetValue(stepped) ? RecordStepped(options.GetValue(seed), options.GetValue(output)?.FullName)
             : Record(
@@ -116,12 +121,12 @@ public sealed class SoundCommand : Command
         return missed == 0 ? 0 : 1;
     }
 
-    private static int MeasureFile(string inPath)
+    private static int MeasureFile(string inPath, bool isGapsOnly)
     {
         float[] sound = WaveFile.Read(inPath, out int rate);
         Console.WriteLine(Heading());
         SoundFigures figures = SoundMeter.Measure(sound, rate);
-        Console.WriteLine(Row(Path.GetFileName(inPath), figures, out int missed));
+        Console.WriteLine(Row(Path.GetFileName(inPath), figures, out int missed, isHeld: isGapsOnly));
         Console.WriteLine($"sound: {figures.dropouts} dropouts in {figures.seconds:0} s, {missed} targets missed");
         return missed == 0 && figures.dropouts == 0 ? 0 : 1;
     }

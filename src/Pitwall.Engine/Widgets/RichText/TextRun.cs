@@ -26,7 +26,7 @@ internal sealed record TextRun(string text, Typeface face, float size, TextRun.C
         };
 
     /// <summary>In capitals, but for the small letters that end a number, as printed headings keep them: 1er, 2e, 3rd.</summary>
-    private static string Capitalise(string inText)
+    internal static string Capitalise(string inText)
     {
         char[] letters = inText.ToUpperInvariant().ToCharArray();
         bool isEnding = false;

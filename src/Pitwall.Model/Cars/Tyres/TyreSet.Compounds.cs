@@ -61,11 +61,9 @@ public sealed partial class TyreSet
 
     public string GetShortName() => profile.shortName;
 
-    public Color GetColor() => UIColors.GetTyreSetColor(mCompound);
+    public float GetDurability() => profile.durability;
 
-    public float GetDurabilityForUI() => profile.durability;
+    public float GetGrip(Tread inDesiredTread) => profile.grip[(int)inDesiredTread];
 
-    public float GetPerformanceForUI(Tread inDesiredTread) => profile.grip[(int)inDesiredTread];
-
-    public string GetConditionText() => (int)(mCondition * 100f + 0.5f) + UIConstants.PERCENT;
+    public string GetConditionText() => (int)(mCondition * 100f + 0.5f) + Signs.PERCENT;
 }

@@ -13,16 +13,6 @@ public sealed partial class PoliticalVotesDatabase
 
         public bool IsRuleActive(ChampionshipRules inRules) => inRules.IsActive(GetRuleType());
 
-        /// <summary>The plain description of a track rule names its circuits. This one serves before they are chosen.</summary>
-        public string GetDescriptionIDForUI() =>
-            GetRuleType() switch
-            {
-                ReplaceTrack => ChampionshipTexts.ReplaceAnyTrack,
-                AddTrack => ChampionshipTexts.AddAnyTrack,
-                RemoveTrack => ChampionshipTexts.RemoveAnyTrack,
-                _ => GetDescriptionID(),
-            };
-
         /// <summary>Whether the rule may be proposed. <paramref name="inForcePlayerSeries"/> treats the championship as the player's.</summary>
         public bool IsCriteriaMet(Championship inChampionship, bool inIsForcedVote, bool inForcePlayerSeries)
         {

@@ -40,7 +40,7 @@ public static partial class GameUtility
     public static void Append(StringBuilder inBuilder, int inValue, int inMinDigits = 1)
     {
         if (inValue < 0)
-            inBuilder.Append(UIConstants.MINUS);
+            inBuilder.Append(Signs.MINUS);
         long magnitude = Math.Abs((long)inValue);
         if (magnitude == 0 && inMinDigits < 1)
             return;

@@ -82,7 +82,7 @@ public static partial class GameUtility
     public static string GetPositionText(int inPosition) => GetPositionText(inPosition, null);
 
     public static string GetPositionText(int inPosition, Person? inHolder) =>
-        inPosition == 0 ? UIConstants.MINUS : OrdinalString(inPosition, inHolder);
+        inPosition == 0 ? Signs.MINUS : OrdinalString(inPosition, inHolder);
 
     public static string FormatForPositionOrAbove(int inPosition) =>
         inPosition < 2 ? OrdinalString(inPosition) : LocaliseWithOrdinal(UtilityTexts.PositionOrBetter, inPosition);

@@ -15,7 +15,7 @@ public static partial class GameUtility
     public static string GetCurrencyStringMillions(float inValue) => FormatMoney(inValue, "0,,.##M");
 
     public static string GetOptionalTextIntValueWithSign(int inValue, bool inAppendToZero = false) =>
-        inValue > 0 || (inValue == 0 && inAppendToZero) ? UIConstants.PLUS + inValue : inValue.ToString();
+        inValue > 0 || (inValue == 0 && inAppendToZero) ? Signs.PLUS + inValue : inValue.ToString();
 
     public static string FormatForPercentage(
         float inNormValue,
@@ -27,7 +27,7 @@ public static partial class GameUtility
         string pattern =
             inDecimalPlaces <= 0f ? "0" : "0." + new string(inForceDecimalPlaces ? '0' : '#', Maths.CeilToInt(inDecimalPlaces));
         string number = FormatNumber(MathsUtility.RoundToDecimal(inNormValue * 100f, 1), pattern);
-        return (inSign && !number.StartsWith('-') ? UIConstants.PLUS : "") + number + UIConstants.PERCENT;
+        return (inSign && !number.StartsWith('-') ? Signs.PLUS : "") + number + Signs.PERCENT;
     }
 
     /// <summary>Formats with the game's separators. A small negative number that rounds to zero loses its sign.</summary>

@@ -50,7 +50,7 @@ public static partial class GameUtility
     {
         Seconds(MathF.Abs(inTimeGap), out int seconds, out int milliseconds);
         bool showsAsZero = seconds == 0 && milliseconds < (inTrimTo1DecimalPlace ? 100 : 1);
-        inBuilder.Append(inTimeGap > 0f || showsAsZero ? UIConstants.PLUS : UIConstants.MINUS);
+        inBuilder.Append(inTimeGap > 0f || showsAsZero ? Signs.PLUS : Signs.MINUS);
         Format(inBuilder, Localisation.GetLapTimeFormatting(inShortFormat: true), seconds, milliseconds, inIsMilliseconds: true);
 
         if (inTrimTo1DecimalPlace)

@@ -122,8 +122,9 @@ public sealed partial class DriverManager
         driver.SetAsRegenPerson(driver.driverID, inIsTemp, regenType);
         SetDriverDetailsWithSeed(driver.driverID, driver, minAge, maxAge, regenType, inCountry, inRandomNationality);
 
-        // The seed doesn't hold a chosen country, so it could not bring this driver back.
-        if (!inRandomNationality)
+        // The seed holds neither a chosen country nor a face changed to stand apart, so it could not bring this driver back.
+        bool isFaceChanged = DistinctFaces.MakeDistinct(driver, DistinctFaces.RacingDrivers(Game.instance));
+        if (isFaceChanged || !inRandomNationality)
             driver.UpgradeToFullPerson();
         return driver;
     }

@@ -41,6 +41,14 @@ public static class DriverSigning
         );
     }
 
+    /// <summary>Walks away from terms that the driver had agreed to. The news is picked while the deal still stands, since it tells of one.</summary>
+    public static void BackOut(Driver inProspect)
+    {
+        DriverContractController controller = team.driverContractController;
+        PeopleTweets.Send(TweetData.DriverNegotiationPlayerBackedOut, inProspect);
+        (controller.driverProspect, controller.draftContract) = (null, null);
+    }
+
     /// <summary>Lets a driver, an engineer or a mechanic go. A stand-in takes their place.</summary>
     public static void Fire(Person inPerson)
     {

@@ -11,7 +11,7 @@ public sealed class PortraitGenerator
     private const byte GREY = 6;
     private const byte LAST_FAIR_HEAD = 3;
 
-    private const int BEARD_AGE = 20;
+    public const int BEARD_AGE = 20;
     private const int GREYING_AGE = 45;
     private const int GREY_AGE = 50;
 
@@ -67,24 +67,33 @@ public sealed class PortraitGenerator
         if (inGender == Person.Gender.Female)
             return Pick(Portrait.FeatureType.Hair, inGender, inColour, _ => true);
 
-        // Style 2 is an older man's and 10 a younger man's; 7 and 9 are rare, and never fair.
+        // 7 and 9 are rare, and 10 less common.
         float conformity = EngineRandom.value;
-        bool isDark = inColour is not (BLOND or GREY);
         return Pick(
             Portrait.FeatureType.Hair,
             inGender,
             inColour,
             style =>
-                style switch
+                SuitsMan(style, inAge, inColour)
+                && style switch
                 {
-                    2 => inAge > 34,
-                    7 => isDark && conformity <= 0.3f,
-                    9 => isDark && conformity <= 0.05f,
-                    10 => inAge < 31 && conformity <= 0.7f,
+                    7 => conformity <= 0.3f,
+                    9 => conformity <= 0.05f,
+                    10 => conformity <= 0.7f,
                     _ => true,
                 }
         );
     }
+
+    /// <summary>Style 2 is an older man's and 10 a younger man's; 7 and 9 are never fair.</summary>
+    public static bool SuitsMan(byte inStyle, int inAge, byte inColour) =>
+        inStyle switch
+        {
+            2 => inAge > 34,
+            7 or 9 => inColour is not (BLOND or GREY),
+            10 => inAge < 31,
+            _ => true,
+        };
 
     private byte GenerateFacialHair(int inAge, Person.Gender inGender, byte inColour)
     {

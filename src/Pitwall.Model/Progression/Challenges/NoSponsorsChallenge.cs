@@ -53,9 +53,10 @@ public class NoSponsorsChallenge : Challenge
 
     public float GetRobotDriverImprovementRate() => GetRate(totalPoints);
 
-    public int GetRobotDriverImprovementRateForUI() => ConvertPointsToImprovementRate(totalPoints);
+    /// <summary>As a percentage.</summary>
+    public int GetRobotDriverImprovementPercent() => ConvertPointsToImprovementRate(totalPoints);
 
-    public int EstimateRoboDriverImprovementRateForUI(int inAdditionalPoints) =>
+    public int EstimateRobotDriverImprovementPercent(int inAdditionalPoints) =>
         ConvertPointsToImprovementRate(totalPoints + inAdditionalPoints);
 
     /// <summary>As a percentage.</summary>
@@ -114,6 +115,7 @@ public class NoSponsorsChallenge : Challenge
         inDriver.SetName(inFirstName, inLastName);
         inDriver.dateOfBirth = inBorn;
         inDriver.portrait.GeneratePortrait(inDriver);
+        DistinctFaces.MakeDistinct(inDriver, DistinctFaces.RacingDrivers(Game.instance));
     }
 
     private static void Sign(Driver inDriver, int inWage) =>

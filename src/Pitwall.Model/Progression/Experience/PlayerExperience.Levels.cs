@@ -44,11 +44,5 @@ public partial class PlayerExperience
         return $"{earned}/{range.maxExperience - range.minExperience} ({GetPercentage(inLevel, inExperience)}%)";
     }
 
-    public Color GetLevelColor(int? inLevel = null) => UIConstants.playerLevelColors[GetColorIndex(inLevel)];
-
-    public Color GetLevelColorGradient(int? inLevel = null) => UIConstants.playerLevelGradientColors[GetColorIndex(inLevel)];
-
     private int GetPercentage(int inLevel, long inExperience) => Maths.RoundToInt(GetNormalized(inLevel, inExperience) * 100f);
-
-    private int GetColorIndex(int? inLevel) => Math.Max((inLevel ?? level) % UIConstants.playerLevelColors.Length, 1) - 1;
 }

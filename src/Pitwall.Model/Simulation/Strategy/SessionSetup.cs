@@ -162,13 +162,6 @@ public partial class SessionSetup : SessionComponent
 
     public float GetNormalisedTargetFuelLevel() => Maths.Clamp01((float)mTargetFuelLevel / fuel.fuelTankLapCountCapacity);
 
-    /// <summary>The lap time that the setup gains over none at all.</summary>
-    public string GetSetupBonusTimeString()
-    {
-        StringVariableParser.floatValue1 = SetupCards.GetBracketTimeCost(mCurrentSetup.setupQualityNormalized);
-        return (StringVariableParser.floatValue1 > 0f ? UIConstants.MINUS : "") + Localisation.Localise(SessionTexts.SetupBonusTime);
-    }
-
     /// <summary>
     /// Never short of the flag, or the car would burn fuel that it does not have to spare: the laps remaining leave out the one being
     /// driven, and a box may lie before the line. A race of laps caps the target at the car's own finish.

@@ -19,7 +19,7 @@ public sealed class TeamEditVariables
         teamColors = Team.defaultTeamColor.Clone();
         liveryID = Team.defaultLiveryID;
         teamName = $"{Game.instance.player.firstName} {AUTOFILL_SUB_NAME}";
-        UsePresetColors(UIColors.instance.LiveryColourPresets[0]);
+        UsePresetColors(LiveryPreset.all[0]);
     }
 
     public TeamEditVariables(Team inTeam)
@@ -79,7 +79,7 @@ public sealed class TeamEditVariables
         }
     }
 
-    public void UsePresetColors(UIColors.LiveryPreset inPreset)
+    public void UsePresetColors(LiveryPreset inPreset)
     {
         SetColor(ChosenColour.Primary, inPreset.primary);
         SetColor(ChosenColour.Secondary, inPreset.secondary);

@@ -88,19 +88,8 @@ public static partial class DialogHelper
             _ => IsDriver(inKind) ? SpeakerTexts.Driver : SpeakerTexts.Assistant,
         };
 
-    public static Color GetDialogPersonCategoryBackgroundColour(DialogPerson inKind) =>
-        inKind switch
-        {
-            DialogPerson.YoungDriver => UIConstants.youngDriverTweet,
-            DialogPerson.Engineer or DialogPerson.Mechanic => UIConstants.engineerTweet,
-            DialogPerson.MediaPerson => UIConstants.mediaTweet,
-            DialogPerson.Sponsor => UIConstants.sponsorTweet,
-            DialogPerson.Fan => UIConstants.fanTweet,
-            DialogPerson.Builder => UIConstants.builderTweet,
-            _ => IsDriver(inKind) ? UIConstants.driverTweet : UIConstants.assistantTweet,
-        };
-
-    private static bool IsDriver(DialogPerson inKind) =>
+    /// <summary>The kind is a driver of one sort or another.</summary>
+    public static bool IsDriver(DialogPerson inKind) =>
         inKind
             is DialogPerson.PlayerDriver
                 or DialogPerson.AnyDriver

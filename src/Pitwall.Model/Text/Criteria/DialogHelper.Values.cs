@@ -40,7 +40,7 @@ public static partial class DialogHelper
             MovedToEndurance => HasMovedTo(Championships.Championship.Series.Endurance),
             MovedToSingleSeater => HasMovedTo(Championships.Championship.Series.SingleSeater),
             MovedToLowerTier when playerTeam.previousChampionship is { } previous => GetBoolValue(
-                championship.tierNumberForUI > previous.tierNumberForUI
+                championship.tierNumber > previous.tierNumber
             ),
             _ => null,
         };

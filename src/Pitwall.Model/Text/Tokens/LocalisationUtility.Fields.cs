@@ -86,7 +86,7 @@ public static partial class LocalisationUtility
 
             (PersonalityTrait trait, "StatModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.statModifier),
             (PersonalityTrait trait, "MarketabilityModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.marketabilityModifier),
-            (PersonalityTrait trait, "WageModifier") => (trait.desiredWageModifier > 0f ? UIConstants.PLUS : "")
+            (PersonalityTrait trait, "WageModifier") => (trait.desiredWageModifier > 0f ? Signs.PLUS : "")
                 + GameUtility.FormatNumber(trait.desiredWageModifier, "N1"),
 
             (SupplierNetworkNode node, "Name") => node.GetName(),

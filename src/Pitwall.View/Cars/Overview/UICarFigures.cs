@@ -24,7 +24,7 @@ public sealed class UICarFigures : Row
         int count = ranking.GetNumberOfCars();
 
         performance.value = inCar.GetAveragePerformance();
-        performance.label.color = GameUtility.GetFrontEndStatColor(count - position, count);
+        performance.label.color = GameColours.GetFrontEndStatColor(count - position, count);
         mReliability.value = inCar.GetReliability();
         mGridPosition.Setup(position, count, inFormatForPosition: true, isShared, inAnimated: true, inFromZero);
     }

@@ -28,5 +28,5 @@ public static class PartColours
         return ForRating(Maths.InverseLerp(ranking.GetNumberOfCars(), 1f, position));
     }
 
-    public static Color ForRating(float inRating) => GameUtility.GetFrontEndStatColor(inRating, 1f);
+    public static Color ForRating(float inRating) => GameColours.GetFrontEndStatColor(inRating, 1f);
 }

@@ -13,7 +13,7 @@ public sealed class PartFigure : Column
     public PartFigure(CarPart.StatType inStat, TextStyle? inStyle = null)
     {
         bool isReliability = inStat == CarPart.StatType.Reliability;
-        mUnit = isReliability ? UIConstants.PERCENT : "";
+        mUnit = isReliability ? Signs.PERCENT : "";
         label = new Label(inStyle ?? Theme.Title);
         Add([
             new Label(Theme.Caption, isReliability ? PartCardTexts.Reliability : PartCardTexts.Performance),

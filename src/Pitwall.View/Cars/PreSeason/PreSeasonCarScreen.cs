@@ -51,7 +51,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         mTeamLogo.SetTeam(PlayerGarage.team);
         mTyreWear.Setup(results.expectedTyreWear, results.tyreWear);
         mFuelEfficiency.Setup(results.expectedFuelEfficiency, results.fuelEfficiency);
-        mPartBonus.value.text = mBaseReliability.value.text = mGridPosValue.text = UIConstants.MINUS;
+        mPartBonus.value.text = mBaseReliability.value.text = mGridPosValue.text = Signs.MINUS;
         mGridPosFill.value = 0f;
         mDrivers.Hide();
         mStaffFill.Hide();
@@ -91,7 +91,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         yield return Wait.UnscaledSeconds(mTyreWear.Reveal());
         yield return Wait.UnscaledSeconds(mFuelEfficiency.Reveal());
         yield return Count(mPartBonus.value, 0, inResults.partImprovement, PlayerGarage.Signed);
-        yield return Count(mBaseReliability.value, LOWEST_RELIABILITY, inResults.baseReliability, value => value + UIConstants.PERCENT);
+        yield return Count(mBaseReliability.value, LOWEST_RELIABILITY, inResults.baseReliability, value => value + Signs.PERCENT);
     }
 
     private IEnumerator RevealBonuses()

@@ -27,7 +27,7 @@ public sealed class UIChassisRevealBar : StatBar
     {
         float maxStars = PlayerGarage.championship.GetMaxChassisStars();
         (mShare, mSeconds) = (inStars / maxStars, inStars < SLOW_FROM_STARS ? FAST_SECONDS : PreSeasonCarScreen.COUNT_SECONDS);
-        Set(UIConstants.MINUS, 0f);
+        Set(Signs.MINUS, 0f);
         bar.preview = ceiling * inExpectedStars / maxStars;
         mMarkers.DestroyChildren();
         mMarkers.Add(Game.instance.championshipManager.championships.Where(each => each.series == PlayerGarage.series).Select(BuildMarker));

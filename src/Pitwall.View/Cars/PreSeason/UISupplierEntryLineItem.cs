@@ -11,7 +11,7 @@ public sealed class UISupplierEntryLineItem : Row
         if (inOffer.GetPerformance() > 0)
             yield return new(Glyph.Speedometer, PartCardTexts.Performance, Gain(inOffer.GetPerformance()));
         if (inOffer.GetReliability() > 0)
-            yield return new(Glyph.ShieldCheck, PartCardTexts.Reliability, Gain(inOffer.GetReliability(), UIConstants.PERCENT));
+            yield return new(Glyph.ShieldCheck, PartCardTexts.Reliability, Gain(inOffer.GetReliability(), Signs.PERCENT));
         if (inOffer.GetInfluence() > 0)
             yield return new(Glyph.Handshake, BarTexts.Influence, Gain(inOffer.GetInfluence()));
 

@@ -22,7 +22,6 @@ public sealed class CarDevelopmentUnlockedDialogBox : UIDialogBox
         Hide();
         Game.instance.researchManager.SetDesignFocus(mDesignFocus);
         ui.ChangeScreen<ResearchScreen>();
-        ui.ClearBackStack();
     }
 
     protected override Widget Build() =>

@@ -110,7 +110,7 @@ public sealed class FinancesScreen : UIScreen
         );
         (mMoney.balance.text, mMoney.balance.color) = (
             GameUtility.GetCurrencyString(finances.GetBalance()),
-            GameUtility.GetCurrencyColor(finances.GetBalance())
+            GameColours.GetCurrencyColor(finances.GetBalance())
         );
 
         RaceEventDetails? race = isPostEvent ? game.player.team.championship.GetPreviousEventDetails() : null;

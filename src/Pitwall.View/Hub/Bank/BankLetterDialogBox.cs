@@ -26,7 +26,7 @@ public abstract class BankLetterDialogBox : UIDialogBox
     {
         FinanceManager finance = Game.instance.financeManager;
         foreach (var (figure, amount) in ((Figure, long)[])[(mBalance, finance.GetBalance()), (mOutgoings, finance.GetPerRaceCostTotal())])
-            (figure.value.text, figure.value.color) = (GameUtility.GetCurrencyString(amount), GameUtility.GetCurrencyColor(amount));
+            (figure.value.text, figure.value.color) = (GameUtility.GetCurrencyString(amount), GameColours.GetCurrencyColor(amount));
         Open();
     }
 }

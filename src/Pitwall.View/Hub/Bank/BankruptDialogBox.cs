@@ -93,7 +93,7 @@ public sealed class BankruptDialogBox : UIDialogBox
                 mShownCost = from + (long)((to - from) * (double)t);
                 (mPerRaceCost.value.text, mPerRaceCost.value.color) = (
                     GameUtility.GetCurrencyString(mShownCost),
-                    GameUtility.GetCurrencyColor(mShownCost)
+                    GameColours.GetCurrencyColor(mShownCost)
                 );
             }
         );

@@ -4,7 +4,7 @@ using static Pitwall.Model.Core.States.Career.PreSeasonState;
 namespace Pitwall.View.Hub.Calendars;
 
 /// <summary>The winter as a road: the team's car drives from the stop just left to the next.</summary>
-public sealed class CalendarPreSeason : TimedDialogBox
+public sealed partial class CalendarPreSeason : TimedDialogBox
 {
     private const float MOVE_SECONDS = 1.5f;
     private const float STAY_SECONDS = 2.4f;
@@ -48,47 +48,11 @@ public sealed class CalendarPreSeason : TimedDialogBox
         mHeadline.SlideIn(Motion.Slow);
     }
 
-    protected override Widget Build()
-    {
-        mHeadline.Add([new Label(Theme.Section, TimelineTexts.OffSeason).Centred(), mTitle, mBlurb]);
-        mRoad.Add(new Column { mTimelineEntries.Margin(RUN_OFF, 0f), new Sketch(DrawRoad).Height(ROAD_HEIGHT) }.Pad(0f, Theme.Gap));
-        var road = new Column
-        {
-            new Spacer(),
-            mHeadline,
-            new Spacer(),
-            new Widget { mRoad, mCar.Size(525f, 150f).At(Anchor.Bottom).Margin(0f, 44f) },
-            new Spacer(),
-            new Row(Theme.Margin) { mStartDate, mProgressBar.Grow(), mEndDate }
-                .Margin(96f, 0f)
-                .Pad(Theme.Margin, 12f)
-                .Fill(Theme.Glass, Theme.Round),
-            new Spacer(),
-        };
-        return new Widget
-        {
-            new Picture(Sprite.Load("places", "winter")) { covers = true },
-            road,
-        };
-    }
-
     protected override void LateUpdate()
     {
         Stage.instance.UpdateLayout();
         mRoad.JumpTo(RUN_OFF + (mPosition + 0.5f) * UIPreSeasonTimelineEntry.WIDTH - mRoad.rect.width / 2f);
         mProgressBar.value = mPosition / (mTimelineEntries.columns - 1);
-    }
-
-    private static void DrawRoad(Painter inPainter, Rect inArea)
-    {
-        const float KERB = 12f;
-        inPainter.Fill(inArea, Theme.Raised);
-        for (int i = 0; i * KERB_LENGTH < inArea.width; i++)
-        {
-            Color color = i % 2 == 0 ? Theme.Bad : Theme.Ink;
-            inPainter.Fill(new Rect(i * KERB_LENGTH, 0f, KERB_LENGTH, KERB / 2f), color);
-            inPainter.Fill(new Rect(i * KERB_LENGTH, inArea.height - KERB, KERB_LENGTH, KERB), color);
-        }
     }
 
     private IEnumerator Drive(int inFrom, int inTo)

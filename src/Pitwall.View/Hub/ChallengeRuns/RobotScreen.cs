@@ -20,16 +20,16 @@ public sealed partial class RobotScreen : UIScreen
     }
 
     private static string Signed(int inPercent) =>
-        GameUtility.GetOptionalTextIntValueWithSign(inPercent, inAppendToZero: true) + UIConstants.PERCENT;
+        GameUtility.GetOptionalTextIntValueWithSign(inPercent, inAppendToZero: true) + Signs.PERCENT;
 
     private void Setup()
     {
         int staffPoints = Game.instance.researchManager.GetStaffPoints();
         int staffRate = challenge.ConvertPointsToImprovementRate(staffPoints);
         int staffBonus = staffRate - challenge.ConvertPointsToImprovementRate(0);
-        int rate = challenge.GetRobotDriverImprovementRateForUI();
+        int rate = challenge.GetRobotDriverImprovementPercent();
 
-        mTotalRate.text = rate + UIConstants.PERCENT;
+        mTotalRate.text = rate + Signs.PERCENT;
         StringVariableParser.floatValue1 = challenge.GetRobotDriverImprovementRate();
         mRatePerRace.text = Localisation.Localise(ChallengeScreenTexts.PointsPerRace);
         mStaff.Set(Signed(staffBonus), staffPoints / CAP, inAnimated: true);
@@ -57,7 +57,7 @@ public sealed partial class RobotScreen : UIScreen
         (mAmount.minus.interactable, mAmount.plus.interactable) = (inMillions > 0, estimate < CAP);
         mInvest.Require(inMillions > 0, ChallengeScreenTexts.NothingToInvest);
         mCost.text = GameUtility.GetCurrencyString(inMillions * NoSponsorsChallenge.INVESTMENT_STEP);
-        mNewRate.value.text = challenge.EstimateRoboDriverImprovementRateForUI(pendingPoints) + UIConstants.PERCENT;
+        mNewRate.value.text = challenge.EstimateRobotDriverImprovementPercent(pendingPoints) + Signs.PERCENT;
         mInvestment.bar.preview = estimate / CAP;
     }
 }

@@ -62,7 +62,7 @@ public static class ImpactSummary
 
     public static string GetValueText(Dilemma? inDilemma, DilemmaResult inImpact)
     {
-        string plus = inImpact.value >= 0f ? UIConstants.PLUS : "";
+        string plus = inImpact.value >= 0f ? Signs.PLUS : "";
         int amount = Maths.RoundToInt(inImpact.value);
         inDilemma?.SetTextVariables();
         return inImpact.key switch
@@ -83,7 +83,7 @@ public static class ImpactSummary
             or Result.EngineReliability
             or Result.CarReliability
             or Result.MechanicRelationship
-            or Result.AllMechanicRelationships => plus + amount + UIConstants.PERCENT,
+            or Result.AllMechanicRelationships => plus + amount + Signs.PERCENT,
             _ => plus + amount,
         };
     }

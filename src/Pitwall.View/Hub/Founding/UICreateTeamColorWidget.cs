@@ -23,7 +23,7 @@ public sealed class UICreateTeamColorWidget : UIEditTeamWidget
         mColorButtons = [.. Enum.GetValues<Slot>().Select(slot => new Button(sSlotNames[(int)slot], () => OnColorSelection(slot)).Grow())];
         mPresets =
         [
-            .. UIColors.instance.LiveryColourPresets.Select(
+            .. LiveryPreset.all.Select(
                 (preset, index) =>
                     new UICreateTeamColorPresetWidget(preset, group, () => Change(() => edit.UsePresetColors(preset)))
                     {
@@ -53,7 +53,7 @@ public sealed class UICreateTeamColorWidget : UIEditTeamWidget
         }
 
         TeamColor colors = edit.teamColors;
-        var worn = new UIColors.LiveryPreset(colors.primaryColor, colors.secondaryColor, colors.tertiaryColor, colors.trimColor);
+        var worn = new LiveryPreset(colors.primaryColor, colors.secondaryColor, colors.tertiaryColor, colors.trimColor);
         foreach (UICreateTeamColorPresetWidget widget in mPresets)
             widget.SetSilently(widget.preset == worn);
     }
@@ -73,10 +73,10 @@ public sealed class UICreateTeamColorWidget : UIEditTeamWidget
 }
 
 /// <summary>A ready-made scheme, as three leaning bands.</summary>
-public sealed class UICreateTeamColorPresetWidget(UIColors.LiveryPreset inPreset, ToggleGroup inGroup, Action inOnChosen)
+public sealed class UICreateTeamColorPresetWidget(LiveryPreset inPreset, ToggleGroup inGroup, Action inOnChosen)
     : Choice(inGroup, inOnChosen)
 {
-    public UIColors.LiveryPreset preset => inPreset;
+    public LiveryPreset preset => inPreset;
 
     protected override void Draw(Painter inPainter)
     {

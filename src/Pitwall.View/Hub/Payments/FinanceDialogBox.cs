@@ -80,7 +80,7 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         mTable.SetActive(inRequest.isAffordable && listed.Count > 0);
         mEntries.Show(listed, (entry, transaction) => entry.Setup(transaction));
         mScroll.JumpTo(0f);
-        (mTotal.text, mTotal.color) = (GameUtility.GetCurrencyString(inRequest.total), GameUtility.GetCurrencyColor(inRequest.total));
+        (mTotal.text, mTotal.color) = (GameUtility.GetCurrencyString(inRequest.total), GameColours.GetCurrencyColor(inRequest.total));
 
         long perRace = finances.GetPerRaceCostTotal();
         mPerRace.caption.key = perRace + inRequest.perRaceChange < 1 ? PaymentTexts.NewCostPerRace : PaymentTexts.NewIncomePerRace;

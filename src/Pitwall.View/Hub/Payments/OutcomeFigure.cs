@@ -20,7 +20,7 @@ public sealed class OutcomeFigure : Card
     {
         SetActive(inChange != 0);
         (mResult.text, mResult.color) = (Format(inNow + inChange), inNow + inChange < 0 ? Theme.Bad : Theme.Ink);
-        mChange.label.text = (inChange > 0 ? UIConstants.PLUS : "") + Format(inChange);
+        mChange.label.text = (inChange > 0 ? Signs.PLUS : "") + Format(inChange);
         mChange.icon.sprite = inChange > 0 ? Glyph.ArrowUpBold : Glyph.ArrowDownBold;
         mChange.icon.tint = mChange.label.color = Theme.Signed(inChange);
     }

@@ -11,6 +11,6 @@ public sealed class UITransactionEntry : ListRow
     {
         mTitle.text = inTransaction.GetDescription();
         mAmount.text = GameUtility.GetCurrencyString(inTransaction.signedAmount);
-        mAmount.color = GameUtility.GetCurrencyColor(inTransaction.signedAmount);
+        mAmount.color = GameColours.GetCurrencyColor(inTransaction.signedAmount);
     }
 }

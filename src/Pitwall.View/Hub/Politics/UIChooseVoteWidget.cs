@@ -53,7 +53,7 @@ public sealed class UIVoteEntry : Pressable
     {
         rule = inRule;
         mPicture.Setup(inRule, Game.instance.player.team.championship);
-        (mTitle.key, mDescription.key) = (inRule.GetNameID(), inRule.GetDescriptionIDForUI());
+        (mTitle.key, mDescription.key) = (inRule.GetNameID(), inRule.GetDescriptionIDWithoutTracks());
         mCost.SetCost(inRule.GetInfluenceCost());
         interactable = Game.instance.influenceManager.CanAffordInfluence(inRule.GetInfluenceCost());
     }

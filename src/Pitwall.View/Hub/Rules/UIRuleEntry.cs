@@ -30,7 +30,7 @@ public class UIRuleEntry : Row
         mPicture.Setup(inRule, inChampionship);
         (mTitle.key, mDescription.key) = (
             inRule.GetNameID(),
-            inIsUpcomingRule ? inRule.GetDescriptionID() : inRule.GetDescriptionIDForUI()
+            inIsUpcomingRule ? inRule.GetDescriptionID() : inRule.GetDescriptionIDWithoutTracks()
         );
         mFactoryNote.key = FactoryNote(inRule.GetRuleType(), inChampionship);
         mFactoryNote.SetActive(mFactoryNote.key != null);

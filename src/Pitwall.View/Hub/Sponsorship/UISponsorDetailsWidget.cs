@@ -54,7 +54,7 @@ public sealed class UISponsorDetailsWidget : Column
         ShowMoney(mPerRace, inDeal.GetPerRacePayment());
         ShowMoney(mBonus, inDeal.GetSessionBonusPayment());
         mBonusTarget.value.text =
-            inDeal.GetSessionBonusPayment() < 1 ? UIConstants.MINUS : GameUtility.FormatForPositionOrAbove(sponsor.bonusTarget);
+            inDeal.GetSessionBonusPayment() < 1 ? Signs.MINUS : GameUtility.FormatForPositionOrAbove(sponsor.bonusTarget);
         mPerRace.SetActive(!isBonus);
         mBonus.SetActive(isBonus);
         mBonusTarget.SetActive(isBonus);
@@ -62,5 +62,5 @@ public sealed class UISponsorDetailsWidget : Column
 
     private static void ShowMoney(Detail inLine, long inAmount) =>
         (inLine.value.text, inLine.value.color) =
-            inAmount < 1 ? (UIConstants.MINUS, Theme.Quiet) : (GameUtility.GetCurrencyString(inAmount), Theme.Good);
+            inAmount < 1 ? (Signs.MINUS, Theme.Quiet) : (GameUtility.GetCurrencyString(inAmount), Theme.Good);
 }

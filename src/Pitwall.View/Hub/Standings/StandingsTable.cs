@@ -72,7 +72,7 @@ public sealed class StandingsTable() : Table<StandingsTable.UIStandingsScreenLis
             mGained.color = Theme.Signed(inLine.gained);
             mPrizeMoney.text =
                 inLine.position == 0 || inLine.driver != null
-                    ? UIConstants.MINUS
+                    ? Signs.MINUS
                     : GameUtility.GetCurrencyString(
                         MathsUtility.RoundToNearestHundredThousands(inChampionship.GetPrizeMoney(inLine.position))
                     );

@@ -84,6 +84,18 @@ public sealed record Sender(string name, string handle, string category, Color c
             inName,
             inHandle,
             Localisation.Localise(DialogHelper.GetDialogPersonCategoryLocalisationTag(inKind), inPerson),
-            DialogHelper.GetDialogPersonCategoryBackgroundColour(inKind)
+            BackgroundOf(inKind)
         );
+
+    private static Color BackgroundOf(DialogPerson inKind) =>
+        inKind switch
+        {
+            DialogPerson.YoungDriver => UIConstants.youngDriverTweet,
+            DialogPerson.Engineer or DialogPerson.Mechanic => UIConstants.engineerTweet,
+            DialogPerson.MediaPerson => UIConstants.mediaTweet,
+            DialogPerson.Sponsor => UIConstants.sponsorTweet,
+            DialogPerson.Fan => UIConstants.fanTweet,
+            DialogPerson.Builder => UIConstants.builderTweet,
+            _ => DialogHelper.IsDriver(inKind) ? UIConstants.driverTweet : UIConstants.assistantTweet,
+        };
 }

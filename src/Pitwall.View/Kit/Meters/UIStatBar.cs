@@ -13,7 +13,7 @@ public class UIStatBar(string? inCaptionKey = null) : StatBar(inCaptionKey)
 
     protected void ShowPlace(int inPosition, bool inIsEqual, float inLevel, bool inAnimated, bool inFromZero)
     {
-        bar.color = GameUtility.GetFrontEndStatColor(inLevel, 1f);
+        bar.color = GameColours.GetFrontEndStatColor(inLevel, 1f);
         Set((inIsEqual ? "=" : "") + GameUtility.OrdinalString(inPosition), inLevel, inAnimated, inFromZero);
     }
 }

@@ -5,9 +5,9 @@ public sealed class UIEngineerStatsWidget : Column
     private readonly UIStatsWidget mStats = new(inColumns: 1);
     private readonly UILeadershipSlot mLeadership = new();
     private readonly UICarPartIcon mSpeciality = new();
-    private readonly Label mNoSpeciality = new(Theme.Muted) { text = UIConstants.MINUS };
+    private readonly Label mNoSpeciality = new(Theme.Muted) { text = Signs.MINUS };
     private readonly UICarBonuses mBonuses = new();
-    private readonly Label mNoBonuses = new(Theme.Muted) { text = UIConstants.MINUS };
+    private readonly Label mNoBonuses = new(Theme.Muted) { text = Signs.MINUS };
 
     public UIEngineerStatsWidget()
         : base(12f) =>

@@ -75,7 +75,7 @@ public sealed class YDGreatnessGraphWidget : LineGraph
 
         float ceiling = mYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS;
         Vector2 end = Locate(new Vector2(1f, ceiling));
-        inPainter.Line(Locate(new Vector2(0f, ceiling)), end, Theme.Warning, mIsSmall ? 1f : 2f);
+        inPainter.Polyline([.. TalentSteps(mYoungDriver).Select(Locate), end], Theme.Warning, mIsSmall ? 1f : 2f);
         if (!mIsSmall)
             inPainter.Text(
                 $"{Localisation.Localise(AcademyTexts.Talent)} {(int)mYoungDriver.naturalTalent}",
@@ -95,6 +95,30 @@ public sealed class YDGreatnessGraphWidget : LineGraph
                 Theme.Ground
             );
         }
+    }
+
+    /// <summary>
+    /// The ceiling as it stood each week, worked back from today's through the events that moved it, so that a week of the past
+    /// never seems to have passed a talent that was only lost later.
+    /// </summary>
+    private List<Vector2> TalentSteps(YoungDriver inYoungDriver)
+    {
+        IReadOnlyList<YoungDriver.GreatnessHistory> history = inYoungDriver.greatnessHistory;
+        float talent = inYoungDriver.naturalTalent;
+        List<Vector2> steps = [];
+        for (int week = history.Count - 1; week >= 0; week--)
+        {
+            float along = (week + 1f) / mWeeks;
+            float before = App.instance.database.ydpEventsDatabase.GetEvent(history[week].eventIndex) is { } row
+                ? Math.Clamp(talent - row.GetNaturalTalent(), 0f, YoungDriver.MAX_GREATNESS)
+                : talent;
+            steps.Add(new Vector2(along, talent / YoungDriver.MAX_GREATNESS));
+            steps.Add(new Vector2(along, before / YoungDriver.MAX_GREATNESS));
+            talent = before;
+        }
+        steps.Add(new Vector2(0f, talent / YoungDriver.MAX_GREATNESS));
+        steps.Reverse();
+        return steps;
     }
 
     private Vector2[] Plot(YoungDriver inYoungDriver) =>

@@ -41,19 +41,19 @@ public sealed class ContractTerms : Grid
         bool isDriver = inPerson is Driver;
         bool isFree = inPerson.IsFreeAgent();
         bool hasTerms = !contract.isTemporaryPerson && !(isDriver && isFree);
-        mWage.value.text = isDriver && isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost);
+        mWage.value.text = isDriver && isFree ? Signs.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost);
         mFee.caption.key =
             isDriver ? PersonTexts.BreakClause
             : isFree ? ContractTexts.SigningFee
             : ContractTexts.RenewalFee;
         mFee.value.text = hasTerms
             ? GameUtility.GetCurrencyString(isDriver ? contract.GetReleaseSettlementCost() : contract.signingFee)
-            : UIConstants.MINUS;
+            : Signs.MINUS;
         mExpiry.caption.key = isDriver && hasTerms ? PersonTexts.ContractEnds : PersonTexts.Contract;
         mExpiry.value.text =
             contract.isTemporaryPerson ? Localisation.Localise(PersonTexts.StandIn)
             : !isDriver ? Words.Races(isFree ? StaffMember.CONTRACT_RACES : contract.expires)
-            : isFree ? UIConstants.MINUS
+            : isFree ? Signs.MINUS
             : DescribeEnd(contract.endYear);
         bool isRunningOut = hasTerms && !isFree && (isDriver ? contract.IsExpiringThisSeason() : contract.IsExpiringSoon());
         mExpiry.value.color = isRunningOut || contract.isTemporaryPerson ? Theme.Warning : Theme.Ink;

@@ -27,8 +27,7 @@ public sealed class ReplaceDriverScreen() : ReplacePersonScreen(DealTexts.Sign)
 
     private static void BackedOutConfirmed(Driver inProspect)
     {
-        (controller.driverProspect, controller.draftContract) = (null, null);
+        DriverSigning.BackOut(inProspect);
         ui.OnBackButton();
-        PeopleTweets.Send(TweetData.DriverNegotiationPlayerBackedOut, inProspect);
     }
 }

@@ -40,7 +40,7 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
     {
         int position = mDriver.GetCurrentChampionshipEntry()?.GetLatestRacePosition() ?? 0;
         var figure = new Figure(ImprovementTexts.Finished, inIsCompact ? Theme.Title : Theme.Display);
-        figure.value.text = position > 0 ? GameUtility.OrdinalString(position, mDriver) : UIConstants.MINUS;
+        figure.value.text = position > 0 ? GameUtility.OrdinalString(position, mDriver) : Signs.MINUS;
         return figure.AlignY(Align.Start);
     }
 

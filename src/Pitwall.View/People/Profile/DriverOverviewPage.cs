@@ -90,6 +90,6 @@ public sealed class DriverOverviewPage : Column
             (ProfileTexts.Podiums, inEntry?.podiums),
             (ProfileTexts.Retirements, inEntry?.DNFs),
         ];
-        mSeason.Show(figures, (slab, figure) => (slab.caption.key, slab.value.text) = (figure.key, $"{figure.value ?? UIConstants.MINUS}"));
+        mSeason.Show(figures, (slab, figure) => (slab.caption.key, slab.value.text) = (figure.key, $"{figure.value ?? Signs.MINUS}"));
     }
 }

@@ -91,13 +91,13 @@ public sealed class UIScoutingStaffEntry : TableRow
         (mTeam.text, mTeam.color) = isFree
             ? (Localisation.Localise(PersonTexts.FreeAgent), Theme.Quiet)
             : (inDriver.GetTeam().name, Theme.Ink);
-        mChampionship.text = isFree ? UIConstants.MINUS : inDriver.GetTeam().championship.GetAcronym();
-        mBreakClause.text = isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.GetReleaseSettlementCost());
-        mContractEnd.text = isFree ? UIConstants.MINUS : $"{contract.endYear}";
+        mChampionship.text = isFree ? Signs.MINUS : inDriver.GetTeam().championship.GetAcronym();
+        mBreakClause.text = isFree ? Signs.MINUS : GameUtility.GetCurrencyString(contract.GetReleaseSettlementCost());
+        mContractEnd.text = isFree ? Signs.MINUS : $"{contract.endYear}";
         (mWage.text, mWage.color) =
             inDriver.traits.perRacePayment > 0
                 ? (Markup.Icon(Glyph.CashMultiple) + " " + GameUtility.GetCurrencyString(inDriver.traits.perRacePayment), Theme.Good)
-                : (isFree ? UIConstants.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost), Theme.Ink);
+                : (isFree ? Signs.MINUS : GameUtility.GetCurrencyString(contract.perRaceCost), Theme.Ink);
         ShowShortlisted();
         ShowColumn(columns.Length - 1, inOffersInfluence);
         UpdateInfluenceButtonState();

@@ -51,7 +51,7 @@ public class UIPersonalityTrait : Row
         AddModifier(PersonTexts.TraitStats, inTrait.statModifier, Words.Signed(inTrait.statModifier), color);
         AddModifier(PersonTexts.TraitMarketability, inTrait.marketabilityModifier, Words.Signed(inTrait.marketabilityModifier), color);
         long wage = Maths.RoundToInt(inTrait.desiredWageModifier * GameStatsConstants.millionScalar);
-        AddModifier(PersonTexts.TraitWage, wage, (wage > 0 ? UIConstants.PLUS : "") + GameUtility.GetCurrencyString(wage), color);
+        AddModifier(PersonTexts.TraitWage, wage, (wage > 0 ? Signs.PLUS : "") + GameUtility.GetCurrencyString(wage), color);
     }
 
     public void SetEmpty() => Show(Glyph.CircleOutline, Theme.Quiet, Localisation.Localise(PersonTexts.NoTrait), "");

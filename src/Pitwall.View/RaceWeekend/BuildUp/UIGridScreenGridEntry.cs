@@ -44,7 +44,7 @@ public sealed class UIGridScreenGridEntry : Row
             .eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Qualifying)
             ?.GetResultForDriver(inVehicle.driver) switch
         {
-            null or { bestLapTime: <= 0f } => UIConstants.MINUS,
+            null or { bestLapTime: <= 0f } => Signs.MINUS,
             { position: 1 } pole => GameUtility.GetLapTimeText(pole.bestLapTime),
             var result => GameUtility.GetGapTimeText(result.gapToLeader),
         };

@@ -44,8 +44,7 @@ public sealed class UISetupCardEntry : Pressable
         mRisk.Set(Localisation.Localise(sRisks[row.GetRiskTier()]), color);
         mPicture.sprite = WeekendArt.SetupCard(row.GetID(), Game.instance.player.team.teamColors);
         mHeaderLabel.key = row.GetNameID();
-        mSetupValueLabel.text =
-            GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true) + UIConstants.PERCENT;
+        mSetupValueLabel.text = GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true) + Signs.PERCENT;
         ShowCost($"{row.GetSkillPointMinValue()} - {row.GetSkillPointMaxValue()}");
         mLocked.SetActive(false);
         mFace.SetActive(true);

@@ -20,7 +20,7 @@ public abstract class FieldRow : TableRow
 
     protected void ShowCar(RacingVehicle inVehicle)
     {
-        position.text = inVehicle.classifiedPosition > 0 ? $"{inVehicle.classifiedPosition}" : UIConstants.MINUS;
+        position.text = inVehicle.classifiedPosition > 0 ? $"{inVehicle.classifiedPosition}" : Signs.MINUS;
         mStripe.color = inVehicle.driver.GetTeamColor();
         mFlag.SetNationality(inVehicle.driver.nationality.country);
         mName.text = inVehicle.driver.hudName;

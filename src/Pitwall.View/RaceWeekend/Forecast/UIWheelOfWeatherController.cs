@@ -89,7 +89,7 @@ public sealed class UIWheelOfWeatherController : Column
 
         inPainter.Polygon([At(mNeedle, radius * 0.8f), At(mNeedle + 90f, 14f), At(mNeedle - 90f, 14f)], Theme.Ink);
         inPainter.Circle(centre, 22f, Theme.Ink);
-        inPainter.Text(isFinished ? GetTemperatureText(mTargetIndex) : UIConstants.MINUS, At(180f, radius * 0.55f), Theme.Hero);
+        inPainter.Text(isFinished ? GetTemperatureText(mTargetIndex) : Signs.MINUS, At(180f, radius * 0.55f), Theme.Hero);
 
         Vector2 At(float inDegrees, float inDistance) =>
             centre + new Vector2(MathF.Sin(inDegrees * Maths.DEG_TO_RAD), -MathF.Cos(inDegrees * Maths.DEG_TO_RAD)) * inDistance;

@@ -95,7 +95,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
         {
             mTyre.sprite = PartArt.Tyre(inSet.GetCompound());
             mName.text = inSet.GetName();
-            mGrip.Set("", inSet.GetPerformanceForUI(TyreSet.Tread.Slick));
+            mGrip.Set("", inSet.GetGrip(TyreSet.Tread.Slick));
         }
     }
 }

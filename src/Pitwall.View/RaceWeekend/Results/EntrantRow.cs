@@ -26,7 +26,7 @@ public abstract class EntrantRow : TableRow
     /// <param name="inTeam">None for a team that has folded, or a driver without one.</param>
     protected void SetEntrant(int inPosition, Driver? inDriver, Team? inTeam, string inTeamName)
     {
-        mPosition.text = inPosition == 0 ? UIConstants.MINUS : $"{inPosition}";
+        mPosition.text = inPosition == 0 ? Signs.MINUS : $"{inPosition}";
         mPosition.color = PrizeArt.MetalFor(inPosition) is var metal and not GameEnums.Prize.None ? PrizeArt.ColorOf(metal) : Theme.Quiet;
         mStripe.color = inTeam?.teamColors.carColor ?? Color.white;
         marked = inTeam?.IsPlayersTeam() == true ? inTeam.teamColors.carColor : null;

@@ -28,8 +28,8 @@ public sealed class UISessionResultsEntry : EntrantRow
         ShowColumns(this, inIsRace: false);
         SetEntrant(inResult.position, inResult.driver);
         bool hasLap = inResult.bestLapTime > 0f;
-        mTime.text = hasLap ? GameUtility.GetLapTimeText(inResult.bestLapTime) : UIConstants.MINUS;
-        mGap.text = hasLap && inResult.position > 1 ? GameUtility.GetGapTimeText(inResult.gapToLeader) : UIConstants.MINUS;
+        mTime.text = hasLap ? GameUtility.GetLapTimeText(inResult.bestLapTime) : Signs.MINUS;
+        mGap.text = hasLap && inResult.position > 1 ? GameUtility.GetGapTimeText(inResult.gapToLeader) : Signs.MINUS;
         mGap.color = Theme.Quiet;
     }
 
@@ -44,7 +44,7 @@ public sealed class UISessionResultsEntry : EntrantRow
         mGap.color = fate == null ? Theme.Ink : Theme.Bad;
         mGap.text =
             fate != null ? Localisation.Localise(fate, inVehicle.driver)
-            : inVehicle.standingsPosition == 1 ? UIConstants.MINUS
+            : inVehicle.standingsPosition == 1 ? Signs.MINUS
             : GameUtility.GetGapTimeText(Game.instance.sessionManager.GetShownGapToLeader(inVehicle));
     }
 }

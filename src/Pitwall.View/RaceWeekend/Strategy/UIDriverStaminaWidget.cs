@@ -55,7 +55,7 @@ public sealed class UIDriverStaminaWidget : Column
             : smoothness <= ROUGH ? Markup.Icon(Glyph.ChevronDown)
             : "";
         mSmoothness.value.text = $"{arrow}{smoothness}";
-        mSmoothness.value.color = GameUtility.GetFrontEndStatColor(smoothness, TOP_STAT);
+        mSmoothness.value.color = GameColours.GetFrontEndStatColor(smoothness, TOP_STAT);
     }
 
     private static int ToPoints(float inStamina) => Maths.RoundToInt(inStamina * DriverStamina.UI_STAMINA_MULTIPLIER);

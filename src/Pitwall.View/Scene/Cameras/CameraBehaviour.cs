@@ -11,6 +11,9 @@ public abstract class CameraBehaviour(SessionCameraController inController)
 
     public virtual void OnActiveBehaviour() { }
 
+    /// <summary>Another view has taken over; it has already started, and this one is stepped no more.</summary>
+    public virtual void OnDeactiveBehaviour() { }
+
     public abstract CameraPose Step(float inSeconds);
 
     /// <summary>The followed car, or else the middle of the circuit.</summary>

@@ -75,7 +75,7 @@ public sealed class SessionCameraController
     /// <summary>None until a circuit is loaded.</summary>
     public CircuitCameraSettings? currentSettings { get; private set; }
     public CarLockCameraBehaviour carLock { get; }
-    public CameraBehaviour? activeBehaviour => type == Behaviour.Count || currentSettings is null ? null : GetBehaviour(type);
+    public CameraBehaviour? activeBehaviour => GetLiveBehaviour(type);
 
     /// <summary>From 0, close behind a car, to 1 in any view of the whole circuit.</summary>
     public float normalizedZoom => type == Behaviour.CarLock ? carLock.GetNormalizedZoom() : 1f;
@@ -83,6 +83,14 @@ public sealed class SessionCameraController
     public SceneCamera GetCamera() => mCamera;
 
     public CameraBehaviour GetBehaviour(Behaviour inType) => mCameraBehaviour[(int)inType];
+
+    /// <summary>Puts another view in one of the five places, but for the car view's, which the others read.</summary>
+    public void ReplaceBehaviour(Behaviour inType, CameraBehaviour inBehaviour)
+    {
+        if (inType is Behaviour.CarLock or Behaviour.Count)
+            throw new ArgumentOutOfRangeException(nameof(inType), inType, "Only the views that nothing else reads can be replaced.");
+        mCameraBehaviour[(int)inType] = inBehaviour;
+    }
 
     public void OnCircuitSceneLoaded(CircuitScene inCircuit)
     {
@@ -129,9 +137,11 @@ public sealed class SessionCameraController
         if (inType == type)
             return;
 
+        // The new view starts before the old one stops, so that it can take over where the old one was looking.
         (previousType, type) = (type, inType);
         activeBehaviour?.OnActiveBehaviour();
         BeginMove(inTransition, inTransitionDuration);
+        GetLiveBehaviour(previousType)?.OnDeactiveBehaviour();
     }
 
     public void SetTarget(Vehicle inVehicle, bool inTransition)
@@ -165,6 +175,9 @@ public sealed class SessionCameraController
         mLift = DioramaPresenter.instance.diorama is { } diorama ? GetLift(diorama.skyline, inSeconds) : 0f;
         mCamera.pose = mPose.Raised(mLift);
     }
+
+    private CameraBehaviour? GetLiveBehaviour(Behaviour inType) =>
+        inType == Behaviour.Count || currentSettings is null ? null : GetBehaviour(inType);
 
     // It starts to climb early and sinks slowly, so that a row of towers does not make it bounce. A cut is at its height at once.
     private float GetLift(Skyline inSkyline, float inSeconds)

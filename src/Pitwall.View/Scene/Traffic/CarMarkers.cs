@@ -1,6 +1,9 @@
 namespace Pitwall.View.Scene.Traffic;
 
-/// <summary>The round markers that give each car's position. From afar a marker stands for its car; close up it floats above it.</summary>
+/// <summary>
+/// The round markers that give each car's position. From afar a marker stands for its car; close up it floats above it. Where the
+/// field bunches, a marker that would lie mostly under another shrinks to a pip, so that the numbers left never pile up.
+/// </summary>
 public sealed class CarMarkers : Widget
 {
     private const float PLAYER_DIAMETER = 35f;
@@ -8,6 +11,13 @@ public sealed class CarMarkers : Widget
     private const float OUTLINE = 3f;
     private const float MIN_SCALE = 0.9f;
     private const float MAX_SCALE = 1f;
+
+    // Two numbered markers keep their centres at least this share of their radii apart; a pip is this share of a marker.
+    private const float LEAST_SEPARATION = 0.8f;
+    private const float PIP_SHARE = 0.35f;
+
+    // Stage units between the rims of the player's two markers where they have had to lean apart.
+    private const float PLAYERS_GAP = 4f;
 
     // Stage units to the metre between which a marker lifts off its car, and how far it then floats.
     private const float FAR_SCALE = 1.6f;
@@ -18,11 +28,15 @@ public sealed class CarMarkers : Widget
     private static readonly TextStyle sNumber = new(Typeface.Black, 16f, Theme.Ink);
 
     private readonly List<Vehicle> mShown = [];
+    private readonly List<(Vehicle vehicle, Rect place, bool isPip)> mPlaced = [];
 
     public CarMarkers() => ignoresPointer = true;
 
     /// <summary>Back to front: the player's cars are last.</summary>
     public IReadOnlyList<Vehicle> shownVehicles => mShown;
+
+    /// <summary>Where each shown marker lies this frame, back to front, and whether it has shrunk to a pip.</summary>
+    public IReadOnlyList<(Vehicle vehicle, Rect place, bool isPip)> placed => mPlaced;
 
     private static SceneCamera camera => CameraManager.instance.cameraController.GetCamera();
 
@@ -37,6 +51,38 @@ public sealed class CarMarkers : Widget
 
     /// <summary>Where a car's marker is on the stage; none while the car is behind the camera. Ask in LateUpdate.</summary>
     public static Rect? Locate(Vehicle inVehicle)
+    {
+        if (LocateOverCar(inVehicle) is not { } place)
+            return null;
+        if (!IsPlayers(inVehicle) || Game.instance is not { } game)
+            return place;
+
+        // The player's two markers never give way, so where their cars meet, they lean apart until both can be read.
+        RacingVehicle[] players = game.vehicleManager.GetPlayerVehicles();
+        int index = Array.IndexOf(players, inVehicle);
+        RacingVehicle? mate = players.FirstOrDefault(other => other != inVehicle && HasMarker(other));
+        if (mate is null || LocateOverCar(mate) is not { } other)
+            return place;
+        return Rect.Around(place.centre + Vector2.UnitX * LeanApart(place, other, index == 0), place.size);
+    }
+
+    /// <summary>How far a marker moves across so that it and its team-mate's just clear each other; each moves half the way.</summary>
+    private static float LeanApart(Rect inPlace, Rect inOther, bool inIsFirst)
+    {
+        float clear = (inPlace.width + inOther.width) / 2f + PLAYERS_GAP;
+        Vector2 between = inPlace.centre - inOther.centre;
+        if (between.Length() >= clear)
+            return 0f;
+
+        float across = MathF.Sqrt(clear * clear - between.Y * between.Y);
+        float side =
+            MathF.Abs(between.X) > 0.01f ? MathF.Sign(between.X)
+            : inIsFirst ? -1f
+            : 1f;
+        return side * (across - MathF.Abs(between.X)) / 2f;
+    }
+
+    private static Rect? LocateOverCar(Vehicle inVehicle)
     {
         Vector3 position = inVehicle.transform.position;
         if (camera.WorldToScreen(position) is not { } onStage)
@@ -55,6 +101,7 @@ public sealed class CarMarkers : Widget
         if (mShown.Count > 0)
             Repaint();
         mShown.Clear();
+        mPlaced.Clear();
         if (
             UIManager.instance.currentScreenName != ScreenNames.SessionHUD
             || Game.instance is not { sessionManager.isCircuitActive: true } game
@@ -63,17 +110,40 @@ public sealed class CarMarkers : Widget
 
         IEnumerable<Vehicle> marked = ScenicVehicleManager.GetVehicles(game.vehicleManager).Where(HasMarker);
         mShown.AddRange(marked.OrderBy(IsPlayers).ThenByDescending(vehicle => (vehicle as RacingVehicle)?.standingsPosition));
+        Place();
         Repaint();
     }
 
     protected override void Draw(Painter inPainter)
     {
-        foreach (Vehicle vehicle in mShown)
+        // The pips go underneath, so that none of them lies across a number.
+        foreach (var (vehicle, place, _) in mPlaced.Where(marker => marker.isPip))
+            inPainter.Circle(place.centre, place.width * PIP_SHARE, (vehicle as RacingVehicle)?.driver.GetTeamColor() ?? Theme.Warning);
+        foreach (var (vehicle, place, _) in mPlaced.Where(marker => !marker.isPip))
         {
-            if (Locate(vehicle) is { } place && camera.WorldToScreen(vehicle.transform.position) is { } car)
+            if (camera.WorldToScreen(vehicle.transform.position) is { } car)
                 DrawMarker(inPainter, vehicle, place, car);
         }
     }
+
+    // From the top down: a marker keeps its number only if it stands clear of every numbered marker above it.
+    private void Place()
+    {
+        List<Rect> numbered = [];
+        for (int i = mShown.Count - 1; i >= 0; i--)
+        {
+            if (Locate(mShown[i]) is not { } place)
+                continue;
+            bool isPip = !IsPlayers(mShown[i]) && numbered.Exists(above => IsCrowding(place, above));
+            if (!isPip)
+                numbered.Add(place);
+            mPlaced.Add((mShown[i], place, isPip));
+        }
+        mPlaced.Reverse();
+    }
+
+    public static bool IsCrowding(Rect inPlace, Rect inOther) =>
+        Vector2.Distance(inPlace.centre, inOther.centre) < LEAST_SEPARATION * (inPlace.width + inOther.width) / 2f;
 
     private static bool IsPlayers(Vehicle inVehicle) => inVehicle is RacingVehicle racer && racer.IsPlayersDriver();
 

@@ -17,15 +17,10 @@ public class BodyWorkPerformance : PerformanceImpact
 
     public bool HasDamage() => mDamage01 > 0f;
 
-    public float GetDamageForUI() => 1f - mDamage01;
+    /// <summary>How far the damage has worsened, 0 to 1.</summary>
+    public float damage01 => mDamage01;
 
     public float GetTimeCost() => mOffsetTimeCost + Maths.Lerp(minimumDamageTimeCost, maximumDamageTimeCost, mDamage01);
-
-    public Color GetDamageColor()
-    {
-        Color[] colors = UIColors.instance.bodyWorkDamageColors;
-        return colors[(int)(mDamage01 * (colors.Length - 1))];
-    }
 
     /// <summary>False if the car was damaged already.</summary>
     public bool OnCollision()

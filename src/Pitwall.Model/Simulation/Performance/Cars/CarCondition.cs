@@ -21,11 +21,9 @@ public class CarCondition : PerformanceImpact
 
     public override bool isActive => carPerformance.carCondition.isActive;
     public float carConditionNormalized => mCarConditionNormalized;
-    public bool isAtMaxConditionUI => Maths.RoundToInt(mCarConditionNormalized * 100f) == Maths.RoundToInt(mMaxCondition * 100f);
 
-    public static Color GetCarConditionTextColor(float inCondition) => UIColors.instance.conditionTextColor[GetConditionBand(inCondition)];
-
-    public Color GetCarConditionTextColor() => GetCarConditionTextColor(mCarConditionNormalized);
+    /// <summary>The most that a repair can bring the condition back to.</summary>
+    public float maxCondition => mMaxCondition;
 
     public override void Start(RacingVehicle inVehicle)
     {
@@ -85,17 +83,6 @@ public class CarCondition : PerformanceImpact
 
     protected override void SimulationUpdate(float inDeltaTime) =>
         timeCost = behaviourType == AIBehaviourStateManager.Behaviour.Retired ? carPerformance.carCondition.carFailureTimeCost : 0f;
-
-    private static int GetConditionBand(float inCondition) =>
-        inCondition switch
-        {
-            >= 0.75f => 0,
-            >= 0.5f => 1,
-            >= 0.25f => 2,
-            >= 0.2f => 3,
-            >= 0.1f => 4,
-            _ => 5,
-        };
 
     private float GetConditionDecreaseRate()
     {

@@ -47,7 +47,7 @@ public sealed class UIHomeScreenResearchButton : HomeTile
         if (game.challengeManager.challengeAsNoSponsors is { } challenge)
         {
             mProgress.value = challenge.totalPoints / (float)NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP;
-            SetStatus(Words.Say(ChallengeScreenTexts.RobotRate, challenge.GetRobotDriverImprovementRateForUI()), Theme.Accent);
+            SetStatus(Words.Say(ChallengeScreenTexts.RobotRate, challenge.GetRobotDriverImprovementPercent()), Theme.Accent);
             return;
         }
 

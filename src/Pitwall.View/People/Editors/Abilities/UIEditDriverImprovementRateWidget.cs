@@ -19,7 +19,7 @@ public sealed class UIEditDriverImprovementRateWidget : UIPersonBaseEditorWidget
 
     protected override void Refresh()
     {
-        mValue.text = mPercent + UIConstants.PERCENT;
+        mValue.text = mPercent + Signs.PERCENT;
         mButtons.SetLimits(mPercent, stat.GetMin(), stat.GetMax());
     }
 

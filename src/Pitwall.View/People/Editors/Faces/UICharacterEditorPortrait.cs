@@ -31,7 +31,6 @@ public class UICharacterEditorPortrait : Column
         (mFirstName.text, mLastName.text) = (inFirstName, inLastName);
         mFlag.SetNationality(inNationality.country);
         StringVariableParser.intValue1 = inAge ?? 0;
-        mAge.text =
-            $"{inNationality.localisedCountry} · {(inAge is null ? UIConstants.MINUS : Localisation.Localise(EditorTexts.AgeValue))}";
+        mAge.text = $"{inNationality.localisedCountry} · {(inAge is null ? Signs.MINUS : Localisation.Localise(EditorTexts.AgeValue))}";
     }
 }

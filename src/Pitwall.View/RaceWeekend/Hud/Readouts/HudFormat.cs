@@ -5,9 +5,9 @@ public static class HudFormat
 {
     public static string Percent(int inPercent) => $"{inPercent}%";
 
-    public static string LapTime(float inSeconds) => inSeconds > 0f ? GameUtility.GetLapTimeText(inSeconds) : UIConstants.MINUS;
+    public static string LapTime(float inSeconds) => inSeconds > 0f ? GameUtility.GetLapTimeText(inSeconds) : Signs.MINUS;
 
-    public static string Gap(float inSeconds) => inSeconds != 0f ? GameUtility.GetGapTimeText(inSeconds) : UIConstants.MINUS;
+    public static string Gap(float inSeconds) => inSeconds != 0f ? GameUtility.GetGapTimeText(inSeconds) : Signs.MINUS;
 
     /// <summary>The key that says why a car is out; none while it is running.</summary>
     public static string? GetOutOfRaceKey(RacingVehicle inVehicle) =>

@@ -62,7 +62,7 @@ public sealed partial class UIDriverInformationHelper
         Of(Number<int>(points => $"{points}", 36f).With(label => label.style = sName), (label, car) => label.Show(inRead(car)));
 
     private static Readout Gain(Func<RacingVehicle, int> inRead) =>
-        Figure(inRead, points => points < 1 ? UIConstants.MINUS : $"(+{points})", 44f);
+        Figure(inRead, points => points < 1 ? Signs.MINUS : $"(+{points})", 44f);
 
     private static Readout Mark(Glyph inGlyph, Color inColor, Func<RacingVehicle, bool> inIsShown) =>
         new(new Icon(inGlyph, MARK_SIZE, inColor), isShown: inIsShown);

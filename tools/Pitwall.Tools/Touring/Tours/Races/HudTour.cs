@@ -174,3 +174,17 @@ public sealed class HudEliminationTour : ITour
         yield return "hud-virtual-safety-car";
     }
 }
+
+/// <summary>A race where the whole field bunches round the player's two cars, to read its markers and tags.</summary>
+public sealed class HudBunchedFieldTour : ITour
+{
+    public IEnumerable<string> Visit(Playtest inPlay)
+    {
+        inPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        inPlay.StartSession();
+        inPlay.RunSessionUntil(() => inPlay.firstCar.timer.lap >= 2);
+        inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
+        inPlay.BunchTheField();
+        yield return "hud-bunched-field";
+    }
+}

@@ -1,11 +1,10 @@
-namespace Pitwall.Model.Core.Presentation;
+namespace Pitwall.Model.Teams.Colours;
 
-public sealed partial class UIColors
+/// <summary>A ready-made scheme for a team's livery.</summary>
+public sealed record LiveryPreset(Color primary, Color secondary, Color tertiary, Color trim)
 {
-    public sealed record LiveryPreset(Color primary, Color secondary, Color tertiary, Color trim);
-
-    /// <summary>Ready-made schemes for a team. A new team starts in the first.</summary>
-    public readonly LiveryPreset[] LiveryColourPresets =
+    /// <summary>A new team starts in the first.</summary>
+    public static readonly LiveryPreset[] all =
     [
         Preset("e96445", "f4f4f4", "0f3759", "ebca17"),
         Preset("3ba7a0", "2b2b2b", "f4f4f4", "d0e11f"),

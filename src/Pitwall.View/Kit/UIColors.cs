@@ -1,7 +1,7 @@
-namespace Pitwall.Model.Core.Presentation;
+namespace Pitwall.View.Kit;
 
 /// <summary>The palettes that are looked up by a game value: a mode, a compound, a level or a band.</summary>
-public sealed partial class UIColors
+public sealed class UIColors
 {
     private const int TONES_PER_HEAD = 3;
 

@@ -1,4 +1,4 @@
-namespace Pitwall.Model.Core.Presentation;
+namespace Pitwall.View.Kit;
 
 public static partial class UIConstants
 {

@@ -1,11 +1,8 @@
-namespace Pitwall.Model.Core.Presentation;
+namespace Pitwall.View.Kit;
 
-/// <summary>The game's named colours and signs, shared by the rules and the screens.</summary>
+/// <summary>The game's named colours, and the palettes of levels, types and temperatures.</summary>
 public static partial class UIConstants
 {
-    public const string MINUS = "-";
-    public const string PLUS = "+";
-    public const string PERCENT = "%";
     public const float fadedTextAlpha = 0.4f;
 
     private const int PLAYER_LEVEL_COUNT = 10;

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Pitwall.Tools.Benchmarks.Launches;
+
+/// <summary>
+/// What only the real window can show, as the program measures it of itself: the title's frame rate, a new career, and a race from
+/// every camera at each setting. The frame targets are for software OpenGL at 1600×900.
+/// </summary>
+public sealed class WindowBenchmark : IBenchmark
+{
+    /// <summary>A thirtieth of a second, as it is printed.</summary>
+    private const double FRAME_MILLISECONDS = 33.3;
+
+    /// <summary>A speed holds when the race runs within a fifth of its pace, whatever the frame rate.</summary>
+    private const double PACE_TOLERANCE = 0.8;
+
+    private static readonly string[] sCameras = [.. Enum.GetNames<SessionCameraController.Behaviour>()[..^1]];
+    private static readonly GameTimer.Speed[] sSpeeds = [GameTimer.Speed.Slow, GameTimer.Speed.Medium, GameTimer.Speed.Fast];
+
+    /// <summary>
+    /// By the names that the desktop program prints. A figure of the High setting, the finest, is shown with no target, and so is the
+    /// processor time that a frame takes on all threads, which tells builds apart on a busy machine.
+    /// </summary>
+    // csharpier-ignore
+    private static readonly (string name, string what, string unit, double target)[] sFigures =
+    [
+        ("New career",       "a new career, to its home screen",       "ms", 500),
+        ("New career processor", "processor time of it, all threads",   "ms", double.NaN),
+        .. new[] { "Low", "Medium", "High" }.SelectMany(level => sCameras.Select(camera =>
+            ($"{level} {camera}", $"a race frame, {level}, {camera} camera", "ms", level == "High" ? double.NaN : FRAME_MILLISECONDS))),
+        .. new[] { "Low", "Medium" }.SelectMany(level => sCameras.Select(camera =>
+            ($"{level} {camera} processor", $"processor time of that frame, {level}, {camera}", "ms", double.NaN))),
+        ("Medium megabytes", "peak memory in a race, Medium",          "MB", 500),
+        ("High megabytes",   "peak memory in a race, High",            "MB", 500),
+        ("Resources left",   "graphics objects left by a circuit",     "",   0),
+        ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
+    ];
+
+    public IEnumerable<Measurement> Measure()
+    {
+        if (!VirtualScreen.canStart)
+        {
+            Console.WriteLine("There is no virtual screen (Xvfb) here, so the window is not measured.");
+            return [];
+        }
+
+        using VirtualScreen screen = VirtualScreen.Start();
+        return [.. BenchPrograms.prepared.SelectMany(pair => Compare(screen, pair))];
+    }
+
+    private static IEnumerable<Measurement> Compare(VirtualScreen inScreen, BenchPrograms.Pair inPair)
+    {
+        Dictionary<string, double> figures = Run(inScreen, inPair.program);
+        Dictionary<string, double> older = inPair.older is { } program ? Run(inScreen, program) : [];
+        double load = MachineLoad.lastMinute;
+
+        Measurement Figure(string inName, string inWhat, string inUnit, double inTarget, bool inIsHigherBetter = false) =>
+            new($"{inWhat}, {inPair.kind}", figures.GetValueOrDefault(inName, double.NaN), inUnit, inTarget, inIsHigherBetter)
+            {
+                load = load,
+                against = inPair.older is null ? double.NaN : older.GetValueOrDefault(inName, double.NaN),
+            };
+
+        return
+        [
+            Figure("Title frames a second", "frames a second on the title", "", 30) with
+            {
+                tolerance = 1,
+            },
+            .. sFigures.Select(figure => Figure(figure.name, figure.what, figure.unit, figure.target)),
+            .. sSpeeds.Select(speed =>
+                Figure(
+                    $"Pace {speed}",
+                    $"game seconds a real second at {speed}, Medium",
+                    "",
+                    Math.Round(PACE_TOLERANCE * GameTimer.GetSpeedMultiplier(speed), 2),
+                    inIsHigherBetter: true
+                )
+            ),
+        ];
+    }
+
+    /// <summary>The figures that the program printed, by name.</summary>
+    private static Dictionary<string, double> Run(VirtualScreen inScreen, string inProgram)
+    {
+        var start = new ProcessStartInfo(inProgram, ["--measure"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = inScreen.name;
+        using Process process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{inProgram} --measure ended with code {process.ExitCode}.\n{output}");
+        return output
+            .Split('\n', StringSplitOptions.TrimEntries)
+            .Select(line => line.Split(':'))
+            .Where(parts => parts.Length == 2 && double.TryParse(parts[1], out _))
+            .ToDictionary(parts => parts[0], parts => double.Parse(parts[1]));
+    }
+}
