@@ -13,9 +13,10 @@ public sealed class TestGame : IDisposable
     private readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("pitwall-test-");
     private readonly int mSeed;
 
-    /// <summary>The app at its title screen, with the texts and tables loaded and no game.</summary>
+    /// <summary>The app at its title screen, with the texts and tables loaded and no game. It is the calling test's own.</summary>
     public TestGame(int inSeed = DEFAULT_SEED)
     {
+        GameScope.Begin();
         mSeed = inSeed;
         Restart();
     }

@@ -28,8 +28,13 @@ public sealed class Limiter
         Array.Fill(mWanted, 1f);
     }
 
+    private static readonly Scoped<Limiter> sSharedSlot = new(() => new());
+
     /// <summary>The one the mixer uses. Only the device's feed calls it.</summary>
-    public static Limiter shared { get; } = new();
+    public static Limiter shared
+    {
+        get => sSharedSlot.value;
+    }
 
     /// <summary>Works in place; what comes out is what went in, delayed by the look-ahead.</summary>
     public void Process(Span<float> ioMix)

@@ -19,11 +19,13 @@ public static class Fonts
 {
     private static readonly Dictionary<Typeface, SKTypeface> sFaces = [];
     private static readonly Dictionary<(Typeface, float), SKFont> sFonts = [];
+    private static readonly Lock sLock = new();
 
     /// <summary>The font is shared: do not change or dispose of it.</summary>
     public static SKFont Get(Typeface inFace, float inSize)
     {
         float size = MathF.Round(inSize * 4f) / 4f;
+        using Lock.Scope held = sLock.EnterScope();
         if (!sFonts.TryGetValue((inFace, size), out SKFont? font))
         {
             font = new SKFont(Load(inFace), size)

@@ -8,9 +8,14 @@ internal sealed class RasterSprite(Vector2 inSize, Action<Painter> inDraw) : Spr
     private const long BUDGET_BYTES = 96L << 20;
     private const int MAX_SIDE = 4096;
 
-    private static readonly Dictionary<(RasterSprite, int width, int height, Color tint), Raster> sRasters = [];
-    private static long sBytes;
-    private static bool sIsRasterising;
+    // Each running game keeps its own pixels, since making room disposes of pixels that only their own frame may be drawing.
+    private static readonly Scoped<Dictionary<(RasterSprite, int width, int height, Color tint), Raster>> sRastersSlot = new(() => []);
+
+    private static Dictionary<(RasterSprite, int width, int height, Color tint), Raster> sRasters => sRastersSlot.value;
+    private static readonly Scoped<long> sBytesSlot = new();
+    private static ref long sBytes => ref sBytesSlot.value;
+    private static readonly Scoped<bool> sIsRasterisingSlot = new();
+    private static ref bool sIsRasterising => ref sIsRasterisingSlot.value;
 
     public override float aspect => inSize.X / inSize.Y;
 

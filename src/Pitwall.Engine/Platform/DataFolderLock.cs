@@ -8,8 +8,10 @@ public static class DataFolderLock
 {
     private const string FILE_NAME = ".lock";
 
-    private static FileStream? sLock;
-    private static string sFolder = "";
+    private static readonly Scoped<FileStream?> sLockSlot = new();
+    private static ref FileStream? sLock => ref sLockSlot.value;
+    private static readonly Scoped<string> sFolderSlot = new(() => "");
+    private static ref string sFolder => ref sFolderSlot.value;
 
     /// <summary>Whether this process holds the lock on the data folder that it is using.</summary>
     public static bool isHeld => sLock is not null && sFolder == Host.dataFolder;

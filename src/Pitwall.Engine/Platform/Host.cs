@@ -3,11 +3,23 @@ namespace Pitwall.Engine.Platform;
 /// <summary>What the game asks of the program that runs it: the desktop window, a tool or a test.</summary>
 public static class Host
 {
+    private static readonly Scoped<Action<bool>?> sOnPauseSlot = new();
+
     /// <summary>True when the window loses focus, false when it comes back.</summary>
-    public static event Action<bool>? OnPause;
+    public static event Action<bool>? OnPause
+    {
+        add => sOnPauseSlot.value += value;
+        remove => sOnPauseSlot.value -= value;
+    }
+
+    private static readonly Scoped<Action?> sOnQuitSlot = new();
 
     /// <summary>The last chance to write anything.</summary>
-    public static event Action? OnQuit;
+    public static event Action? OnQuit
+    {
+        add => sOnQuitSlot.value += value;
+        remove => sOnQuitSlot.value -= value;
+    }
 
     public static string defaultDataFolder { get; } =
         Path.Combine(
@@ -15,28 +27,48 @@ public static class Host
             "Pitwall"
         );
 
+    private static readonly Scoped<string> sDataFolderSlot = new(() => defaultDataFolder);
+
     /// <summary>Where saves, preferences and the log live.</summary>
     public static string dataFolder
     {
-        get;
+        get => sDataFolderSlot.value;
         set
         {
-            field = value;
+            sDataFolderSlot.value = value;
             PreferenceStore.Forget();
         }
-    } = defaultDataFolder;
+    }
+
+    private static readonly Scoped<string> sLocaleSlot = new(() => "");
 
     /// <summary>The desktop's locale, such as "de_DE.UTF-8"; empty where the program has none to give, as in a tool.</summary>
-    public static string locale { get; set; } = "";
+    public static string locale
+    {
+        get => sLocaleSlot.value;
+        set => sLocaleSlot.value = value;
+    }
 
-    public static bool isPaused { get; private set; }
-    public static bool isQuitRequested { get; private set; }
+    private static readonly Scoped<bool> sIsPausedSlot = new();
+
+    public static bool isPaused
+    {
+        get => sIsPausedSlot.value;
+        private set => sIsPausedSlot.value = value;
+    }
+    private static readonly Scoped<bool> sIsQuitRequestedSlot = new();
+
+    public static bool isQuitRequested
+    {
+        get => sIsQuitRequestedSlot.value;
+        private set => sIsQuitRequestedSlot.value = value;
+    }
 
     /// <summary>Begins a run, forgetting the hooks of any earlier one. The same seed repeats the run.</summary>
     public static void Begin(string inDataFolder, int inSeed)
     {
-        OnPause = null;
-        OnQuit = null;
+        sOnPauseSlot.value = null;
+        sOnQuitSlot.value = null;
         isPaused = isQuitRequested = false;
         locale = "";
         dataFolder = inDataFolder;
@@ -61,14 +93,14 @@ public static class Host
             return;
 
         isPaused = inPaused;
-        OnPause?.Invoke(inPaused);
+        sOnPauseSlot.value?.Invoke(inPaused);
         PreferenceStore.Save();
     }
 
     /// <summary>Called by the program, once, as it closes.</summary>
     public static void End()
     {
-        OnQuit?.Invoke();
+        sOnQuitSlot.value?.Invoke();
         PreferenceStore.Save();
     }
 }

@@ -13,12 +13,25 @@ public static class Log
     }
 
     private static readonly Lock sLock = new();
-    private static FileStream? sFile;
+    private static readonly Scoped<FileStream?> sFileSlot = new();
+    private static ref FileStream? sFile => ref sFileSlot.value;
 
-    public static event Action<Level, string>? OnEntry;
+    private static readonly Scoped<Action<Level, string>?> sOnEntrySlot = new();
+
+    public static event Action<Level, string>? OnEntry
+    {
+        add => sOnEntrySlot.value += value;
+        remove => sOnEntrySlot.value -= value;
+    }
 
     public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
-    public static int errorCount { get; private set; }
+    private static readonly Scoped<int> sErrorCountSlot = new();
+
+    public static int errorCount
+    {
+        get => sErrorCountSlot.value;
+        private set => sErrorCountSlot.value = value;
+    }
 
     /// <summary>Starts this run's file, keeping the last run's beside it. A link in its place is followed instead.</summary>
     public static void OpenFile()
@@ -66,7 +79,7 @@ public static class Log
                 Console.Error.WriteLine($"{inLevel}: {inMessage}");
             Append($"{Clock.now:HH:mm:ss} [{inLevel}] {inMessage}{Environment.NewLine}");
         }
-        OnEntry?.Invoke(inLevel, inMessage);
+        sOnEntrySlot.value?.Invoke(inLevel, inMessage);
     }
 
     private static void Append(string inLine)

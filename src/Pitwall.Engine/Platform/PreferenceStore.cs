@@ -9,9 +9,12 @@ public static class PreferenceStore
 {
     private static readonly JsonSerializerOptions sFormat = new() { WriteIndented = true };
 
-    private static SortedDictionary<string, string>? sValues;
-    private static bool sHasChanges;
-    private static bool sIsFileInDoubt;
+    private static readonly Scoped<SortedDictionary<string, string>?> sValuesSlot = new();
+    private static ref SortedDictionary<string, string>? sValues => ref sValuesSlot.value;
+    private static readonly Scoped<bool> sHasChangesSlot = new();
+    private static ref bool sHasChanges => ref sHasChangesSlot.value;
+    private static readonly Scoped<bool> sIsFileInDoubtSlot = new();
+    private static ref bool sIsFileInDoubt => ref sIsFileInDoubtSlot.value;
 
     public static string path => Path.Combine(Host.dataFolder, "preferences.json");
 

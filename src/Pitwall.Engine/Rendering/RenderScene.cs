@@ -4,11 +4,23 @@ namespace Pitwall.Engine.Rendering;
 /// <param name="inScenery">What never moves. Only this casts shadows.</param>
 public sealed class RenderScene(IReadOnlyList<SceneMesh> inScenery)
 {
+    private static readonly Scoped<bool> sHasRendererSlot = new();
+
     /// <summary>Set by a host that draws scenes. Without one, nobody should spend time on building them.</summary>
-    public static bool hasRenderer { get; set; }
+    public static bool hasRenderer
+    {
+        get => sHasRendererSlot.value;
+        set => sHasRendererSlot.value = value;
+    }
+
+    private static readonly Scoped<RenderScene?> sShownSlot = new();
 
     /// <summary>What the host draws.</summary>
-    public static RenderScene? shown { get; set; }
+    public static RenderScene? shown
+    {
+        get => sShownSlot.value;
+        set => sShownSlot.value = value;
+    }
 
     public IReadOnlyList<SceneMesh> scenery { get; } = inScenery;
     public List<Prop> props { get; } = [];

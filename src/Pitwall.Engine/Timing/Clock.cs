@@ -8,12 +8,23 @@ public static class Clock
     // Longest frame that animation will follow; anything longer is a hitch.
     private const float MAX_FRAME_TIME = 0.1f;
 
-    private static DateTime sStartedAt = DateTime.Now;
-    private static double sUnscaledTime;
+    private static readonly Scoped<State> sState = new(() => new State { startedAt = DateTime.Now });
 
-    public static int frameCount { get; private set; }
+    private static ref State state => ref sState.value;
+    private static ref DateTime sStartedAt => ref state.startedAt;
+    private static ref double sUnscaledTime => ref state.unscaledTime;
 
-    public static float unscaledDeltaTime { get; private set; }
+    public static int frameCount
+    {
+        get => state.frameCount;
+        private set => state.frameCount = value;
+    }
+
+    public static float unscaledDeltaTime
+    {
+        get => state.unscaledDeltaTime;
+        private set => state.unscaledDeltaTime = value;
+    }
     public static float cappedDeltaTime => MathF.Min(unscaledDeltaTime, MAX_FRAME_TIME);
 
     public static float unscaledTime => (float)sUnscaledTime;
@@ -34,5 +45,13 @@ public static class Clock
         unscaledDeltaTime = inSeconds;
         sUnscaledTime += inSeconds;
         frameCount++;
+    }
+
+    private struct State
+    {
+        public DateTime startedAt;
+        public double unscaledTime;
+        public int frameCount;
+        public float unscaledDeltaTime;
     }
 }

@@ -5,7 +5,9 @@ namespace Pitwall.Engine.Timing;
 /// <summary>Work spread over frames. A body yields null to wait a frame, or another body (see <see cref="Wait"/>) to run it to its end.</summary>
 public sealed class Routine
 {
-    private static readonly List<Routine> sRunning = [];
+    private static readonly Scoped<List<Routine>> sRunningSlot = new(() => []);
+
+    private static List<Routine> sRunning => sRunningSlot.value;
 
     private readonly Stack<IEnumerator> mBodies = new();
     private int mLastFrame;

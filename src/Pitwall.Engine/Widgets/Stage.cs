@@ -20,7 +20,13 @@ public sealed class Stage : Widget
         Add(popups);
     }
 
-    public static Stage instance { get; private set; } = new();
+    private static readonly Scoped<Stage> sInstanceSlot = new(() => new());
+
+    public static Stage instance
+    {
+        get => sInstanceSlot.value;
+        private set => sInstanceSlot.value = value;
+    }
 
     public PointerInput pointer { get; }
     public KeyboardInput keyboard { get; } = new();

@@ -3,8 +3,14 @@ namespace Pitwall.Engine.Widgets;
 // Points are in stage units. A press goes to the nearest widget that takes the pointer; drags and the wheel bubble up from there.
 public partial class Widget
 {
+    private static readonly Scoped<Action?> sOnAnyClickSlot = new();
+
     /// <summary>Raised for every click on any control: for the click sound.</summary>
-    public static event Action? OnAnyClick;
+    public static event Action? OnAnyClick
+    {
+        add => sOnAnyClickSlot.value += value;
+        remove => sOnAnyClickSlot.value -= value;
+    }
 
     /// <summary>False switches off this widget and every control inside it.</summary>
     public bool interactable
@@ -42,7 +48,7 @@ public partial class Widget
         return isInside && (takesPointer || tooltip != null || background.a > 0f) ? this : null;
     }
 
-    protected static void AnnounceClick() => OnAnyClick?.Invoke();
+    protected static void AnnounceClick() => sOnAnyClickSlot.value?.Invoke();
 
     protected internal virtual void OnPointerDown(Vector2 inPoint) { }
 

@@ -9,7 +9,7 @@ public partial class Game
         instance = new Game { gameType = inGameType };
         instance.CreateGameData();
         instance.StartGameData();
-        OnGameCreated?.Invoke();
+        sOnGameCreatedSlot.value?.Invoke();
     }
 
     public void OnSave()
@@ -42,7 +42,7 @@ public partial class Game
         radioMessageManager.OnLoad();
         traitManager.OnLoad();
         sessionManager.OnLoad();
-        OnGameLoaded?.Invoke();
+        sOnGameLoadedSlot.value?.Invoke();
     }
 
     /// <summary>The game is gone afterwards even if it was too broken to take itself apart, so that another can be loaded.</summary>

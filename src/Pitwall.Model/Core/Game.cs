@@ -53,11 +53,29 @@ public partial class Game : ReferenceCounter
     [NonSerialized]
     private SessionContext mSessionContext = null!;
 
-    public static event Action? OnGameCreated;
-    public static event Action? OnGameLoaded;
+    private static readonly Scoped<Action?> sOnGameCreatedSlot = new();
+
+    public static event Action? OnGameCreated
+    {
+        add => sOnGameCreatedSlot.value += value;
+        remove => sOnGameCreatedSlot.value -= value;
+    }
+    private static readonly Scoped<Action?> sOnGameLoadedSlot = new();
+
+    public static event Action? OnGameLoaded
+    {
+        add => sOnGameLoadedSlot.value += value;
+        remove => sOnGameLoadedSlot.value -= value;
+    }
+
+    private static readonly Scoped<Game> sInstanceSlot = new(() => null!);
 
     /// <summary>The live game. Code that can run without one asks <see cref="IsActive"/> first.</summary>
-    public static Game instance { get; internal set; } = null!;
+    public static Game instance
+    {
+        get => sInstanceSlot.value;
+        internal set => sInstanceSlot.value = value;
+    }
 
     public bool isBeingDestroyed => mIsBeingDestroyed;
 

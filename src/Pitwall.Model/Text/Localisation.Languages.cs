@@ -32,12 +32,26 @@ public static partial class Localisation
         ["ru"] = Language.Russian,
     };
 
-    private static List<Language>? sSupportedLanguages;
-    private static Language? sForcedLanguage;
+    private static readonly Scoped<List<Language>?> sSupportedLanguagesSlot = new();
+    private static ref List<Language>? sSupportedLanguages => ref sSupportedLanguagesSlot.value;
+    private static readonly Scoped<Language?> sForcedLanguageSlot = new();
+    private static ref Language? sForcedLanguage => ref sForcedLanguageSlot.value;
 
-    public static event Action? OnLanguageChange;
+    private static readonly Scoped<Action?> sOnLanguageChangeSlot = new();
 
-    public static Language currentLanguage { get; private set; } = Language.English;
+    public static event Action? OnLanguageChange
+    {
+        add => sOnLanguageChangeSlot.value += value;
+        remove => sOnLanguageChangeSlot.value -= value;
+    }
+
+    private static readonly Scoped<Language> sCurrentLanguageSlot = new(() => Language.English);
+
+    public static Language currentLanguage
+    {
+        get => sCurrentLanguageSlot.value;
+        private set => sCurrentLanguageSlot.value = value;
+    }
 
     /// <summary>
     /// The translations that players have been given. Each must have a text for every key, and <c>check</c> fails when one
@@ -62,8 +76,14 @@ public static partial class Localisation
     /// <summary>Whether a tool has put the texts into a language of its choosing, or lengthened them all.</summary>
     public static bool isForced => sForcedLanguage != null;
 
+    private static readonly Scoped<bool> sIsLengthenedSlot = new();
+
     /// <summary>Every English text made longer, by as much as the longest translations run (see <see cref="PseudoText"/>).</summary>
-    public static bool isLengthened { get; private set; }
+    public static bool isLengthened
+    {
+        get => sIsLengthenedSlot.value;
+        private set => sIsLengthenedSlot.value = value;
+    }
 
     /// <summary>Numbers and lap times read the same in every language.</summary>
     public static NumberFormatInfo numberFormatter => NumberFormatInfo.InvariantInfo;
@@ -93,7 +113,7 @@ public static partial class Localisation
 
         currentLanguage = inLanguage;
         LoadData();
-        OnLanguageChange?.Invoke();
+        sOnLanguageChangeSlot.value?.Invoke();
     }
 
     /// <summary>
@@ -107,7 +127,7 @@ public static partial class Localisation
         isLengthened = inLengthened;
         currentLanguage = sForcedLanguage ?? Language.English;
         LoadData();
-        OnLanguageChange?.Invoke();
+        sOnLanguageChangeSlot.value?.Invoke();
     }
 
     /// <summary>The language that a locale such as "pt_BR.UTF-8" names, if it is one of ours.</summary>

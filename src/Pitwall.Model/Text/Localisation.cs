@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Pitwall.Model.Text;
@@ -19,16 +20,31 @@ public static partial class Localisation
         "text/Nationalities.csv",
     ];
 
-    public static readonly SpecialStringsGenderTable genderTable = new();
+    private static readonly Scoped<SpecialStringsGenderTable> sGenderTableSlot = new(() => new());
 
-    private static readonly Dictionary<Enum, string> sEnumIDs = [];
-    private static Dictionary<string, LocalisationEntry>? sEntries;
+    public static SpecialStringsGenderTable genderTable => sGenderTableSlot.value;
+
+    private static readonly ConcurrentDictionary<Enum, string> sEnumIDs = [];
+    private static readonly Scoped<Dictionary<string, LocalisationEntry>?> sEntriesSlot = new();
+    private static ref Dictionary<string, LocalisationEntry>? sEntries => ref sEntriesSlot.value;
+
+    private static readonly Scoped<Action<string>?> sOnTextErrorSlot = new();
 
     /// <summary>Raised with the key, or the token, that could not be resolved, so that tools can find broken texts.</summary>
-    public static event Action<string>? OnTextError;
+    public static event Action<string>? OnTextError
+    {
+        add => sOnTextErrorSlot.value += value;
+        remove => sOnTextErrorSlot.value -= value;
+    }
+
+    private static readonly Scoped<Action<string>?> sOnStandInSlot = new();
 
     /// <summary>Raised with the key of a text that was shown in English because the forced language lacks it.</summary>
-    public static event Action<string>? OnStandIn;
+    public static event Action<string>? OnStandIn
+    {
+        add => sOnStandInSlot.value += value;
+        remove => sOnStandInSlot.value -= value;
+    }
 
     private static Dictionary<string, LocalisationEntry> entries => sEntries ?? LoadData();
 
@@ -62,7 +78,7 @@ public static partial class Localisation
         if (GetEntry(inID) is { } entry)
         {
             if (entry.isStandIn)
-                OnStandIn?.Invoke(inID);
+                sOnStandInSlot.value?.Invoke(inID);
             GetSpecialStringsData(inID, genderTable.GetGenderText(entry.text, inGenderTarget), inStringBuilder);
         }
         else
@@ -85,10 +101,10 @@ public static partial class Localisation
 
     public static string GetEnumLocalisationID(Enum inEnum)
     {
-        if (!sEnumIDs.TryGetValue(inEnum, out string? id))
-            sEnumIDs[inEnum] = id =
-                GameUtility.GetAttribute<LocalisationIDAttribute>(inEnum)?.ID ?? $"{inEnum}<size=10> enum not localised </size>";
-        return id;
+        return sEnumIDs.GetOrAdd(
+            inEnum,
+            key => GameUtility.GetAttribute<LocalisationIDAttribute>(key)?.ID ?? $"{key}<size=10> enum not localised </size>"
+        );
     }
 
     /// <summary>Appends a text with its tokens filled. Whatever can't be filled leaves a visible marker.</summary>
@@ -122,7 +138,7 @@ public static partial class Localisation
         }
     }
 
-    internal static void ReportError(string inProblem) => OnTextError?.Invoke(inProblem);
+    internal static void ReportError(string inProblem) => sOnTextErrorSlot.value?.Invoke(inProblem);
 
     private static void AppendToken(string inID, string inToken, StringBuilder outResult)
     {

@@ -56,7 +56,13 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Add(mAudioBehaviours.Values);
     }
 
-    public static AudioManager instance { get; private set; } = null!;
+    private static readonly Scoped<AudioManager> sInstanceSlot = new(() => null!);
+
+    public static AudioManager instance
+    {
+        get => sInstanceSlot.value;
+        private set => sInstanceSlot.value = value;
+    }
 
     public AudioBehaviour this[SoundID inSound] => mAudioBehaviours[inSound];
 

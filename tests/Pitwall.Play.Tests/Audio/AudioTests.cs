@@ -2,6 +2,9 @@ namespace Pitwall.Play.Tests.Audio;
 
 public sealed class AudioTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const int RAIN_ALL_DAY = 3;
 
     private readonly Playtest mPlay = new();

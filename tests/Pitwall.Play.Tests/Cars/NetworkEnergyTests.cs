@@ -4,6 +4,9 @@ namespace Pitwall.Play.Tests.Cars;
 
 public sealed class NetworkEnergyTests
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     [Fact]
     public void TheExtraChargeIsForThePlayersCarsAlone()
     {

@@ -12,6 +12,9 @@ namespace Pitwall.Play.Tests.Fixtures;
 /// </summary>
 public sealed class BehaviourFixtureTests
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const int SEED = 7741;
     private const string CAREER = "career-single-seater-7741.txt";
     private static readonly string[] sSeries = ["single-seater", "gt", "endurance"];

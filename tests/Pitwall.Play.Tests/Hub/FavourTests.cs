@@ -5,6 +5,9 @@ namespace Pitwall.Play.Tests.Hub;
 /// <summary>What influence buys, bought where the player would buy it.</summary>
 public sealed class FavourTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const int PURSE = 1000;
 
     private readonly Playtest mPlay = new();

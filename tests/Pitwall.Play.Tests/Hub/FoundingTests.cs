@@ -2,6 +2,9 @@ namespace Pitwall.Play.Tests.Hub;
 
 public sealed class FoundingTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private readonly Playtest mPlay = new();
 
     private SaveSystem saves => mPlay.app.saveSystem;

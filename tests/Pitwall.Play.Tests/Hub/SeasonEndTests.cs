@@ -2,6 +2,9 @@ namespace Pitwall.Play.Tests.Hub;
 
 public sealed class SeasonEndTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private readonly Playtest mPlay = new();
     private readonly Autoplayer mPlayer;
 

@@ -3,6 +3,9 @@ namespace Pitwall.Play.Tests.People;
 /// <summary>A new career, and the clicks that the tests of the people screens share.</summary>
 public abstract class PeoplePlay : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     protected PeoplePlay(Championship.Series inSeries = Championship.Series.SingleSeater) => play.StartCareer(inSeries);
 
     protected Playtest play { get; } = new();

@@ -4,6 +4,9 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class HudTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const float CLOSING_SECONDS = 0.5f;
 
     private readonly Playtest mPlay = new();

@@ -6,6 +6,9 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 
 public sealed class PitWallTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private readonly Playtest mPlay = new();
 
     private RacingVehicle car => mPlay.firstCar;

@@ -2,9 +2,16 @@ using Pitwall.Tools.Racing;
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-/// <summary>Each test drives one of the player's cars by hand, and compares laps that differ in a single choice.</summary>
+/// <summary>
+/// Each test drives one of the player's cars by hand, and compares laps that differ in a single choice. They run alone, since they
+/// switch driver form off in the tuning that every game in the process reads.
+/// </summary>
+[Collection(SharedTuning.NAME)]
 public sealed class PlayerChoiceTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const int DUBAI_D = 46;
     private const int RAIN_ALL_DAY = 3;
 
@@ -13,7 +20,10 @@ public sealed class PlayerChoiceTests : IDisposable
         .mediumGameLength.carPerformance.driverForm;
 
     // A driver's good and bad laps would drown out the smaller differences.
-    public PlayerChoiceTests() => mForm.isActive = false;
+    public PlayerChoiceTests()
+    {
+        mForm.isActive = false;
+    }
 
     public static TheoryData<CarPart.PartType> allParts => [.. CarPart.allTypes];
 

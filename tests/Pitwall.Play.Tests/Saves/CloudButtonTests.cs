@@ -4,6 +4,9 @@ namespace Pitwall.Play.Tests.Saves;
 
 public sealed class CloudButtonTests
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     [Theory]
     [InlineData(SaveSystem.Slot.One, BarTexts.Continue)]
     [InlineData(SaveSystem.Slot.ChallengeTwo, ChallengeScreenTexts.Resume)]

@@ -9,6 +9,9 @@ namespace Pitwall.Play.Tests.Saves;
 /// </summary>
 public sealed class OldSaveTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private readonly Playtest mPlay = new();
     private readonly byte[] mSave = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saves", "MidSeason.qvz"));
 

@@ -2,6 +2,9 @@ namespace Pitwall.Play.Tests.Saves;
 
 public sealed class SavingInPlayTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private readonly Playtest mPlay = new();
 
     public void Dispose() => mPlay.Dispose();

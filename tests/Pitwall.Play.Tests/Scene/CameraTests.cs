@@ -4,6 +4,9 @@ namespace Pitwall.Play.Tests.Scene;
 
 public sealed class CameraTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private static readonly Vector2 sOpenView = new(1200f, 220f);
 
     private readonly Playtest mPlay = new();

@@ -2,6 +2,9 @@ namespace Pitwall.Play.Tests.Scene;
 
 public sealed class MovieTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private const string IDENT = "IdentWorldGP";
 
     private readonly Playtest mPlay = new();

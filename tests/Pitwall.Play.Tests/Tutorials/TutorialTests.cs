@@ -4,6 +4,9 @@ namespace Pitwall.Play.Tests.Tutorials;
 
 public sealed class TutorialTests : IDisposable
 {
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
     private readonly Playtest mPlay = new(inShowsTutorial: true);
 
     private TutorialManager tutorials => mPlay.game.tutorialManager;

@@ -3,10 +3,13 @@ namespace Pitwall.Engine.Numerics.Randomness;
 /// <summary>The generator that game code may seed for a moment, to make a person repeatable. Main thread only.</summary>
 public static class EngineRandom
 {
-    private static readonly RandomGenerator sGenerator = new(Environment.TickCount);
+    private static readonly Scoped<RandomGenerator> sGeneratorSlot = new(() => new(Environment.TickCount));
 
     // Ids have a stream of their own, so that two things made under the same borrowed seed never share one.
-    private static readonly RandomGenerator sIds = new() { state = (ulong)DateTime.UtcNow.Ticks };
+    private static readonly Scoped<RandomGenerator> sIdsSlot = new(() => new() { state = (ulong)DateTime.UtcNow.Ticks });
+
+    private static RandomGenerator sGenerator => sGeneratorSlot.value;
+    private static RandomGenerator sIds => sIdsSlot.value;
 
     public static ulong state
     {

@@ -3,7 +3,12 @@ namespace Pitwall.Engine.Numerics.Randomness;
 /// <summary>Draws on the shared generator, or on the one given. Normal samples come from <see cref="EngineRandom"/>.</summary>
 public static class RandomUtility
 {
-    public static RandomGenerator globalRandomInstance { get; } = new(~Environment.TickCount);
+    private static readonly Scoped<RandomGenerator> sGlobalRandomInstanceSlot = new(() => new(~Environment.TickCount));
+
+    public static RandomGenerator globalRandomInstance
+    {
+        get => sGlobalRandomInstanceSlot.value;
+    }
 
     /// <summary>Crossed bounds give the maximum.</summary>
     public static float GetRandom(float inMin, float inMax, RandomGenerator? inRandom = null)

@@ -11,7 +11,8 @@ public class Label : Widget
     // Rounding in layout must not cost a line break.
     private const float TOLERANCE = 0.5f;
 
-    private static int sLanguageVersion;
+    private static readonly Scoped<int> sLanguageVersionSlot = new();
+    private static ref int sLanguageVersion => ref sLanguageVersionSlot.value;
 
     private string mText = "";
     private string? mKey;
@@ -27,8 +28,14 @@ public class Label : Widget
         key = inKey;
     }
 
+    private static readonly Scoped<Func<string, string>> sLocaliserSlot = new(() => key => key);
+
     /// <summary>Turns a text key into words. The game installs its own.</summary>
-    public static Func<string, string> localiser { get; set; } = key => key;
+    public static Func<string, string> localiser
+    {
+        get => sLocaliserSlot.value;
+        set => sLocaliserSlot.value = value;
+    }
 
     public string text
     {

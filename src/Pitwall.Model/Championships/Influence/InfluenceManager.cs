@@ -27,7 +27,13 @@ public sealed class InfluenceManager : ReferenceCounter
     /// <summary>A copy of a rival's part, waiting to be fitted or binned.</summary>
     private CarPart? mStolenPart;
 
-    public static event Action<int>? onInfluenceChanged;
+    private static readonly Scoped<Action<int>?> sOnInfluenceChangedSlot = new();
+
+    public static event Action<int>? onInfluenceChanged
+    {
+        add => sOnInfluenceChangedSlot.value += value;
+        remove => sOnInfluenceChangedSlot.value -= value;
+    }
 
     public int influence => mInfluence;
 
@@ -60,7 +66,7 @@ public sealed class InfluenceManager : ReferenceCounter
         mInfluence += inInfluenceToAdd;
         if (inInfluenceToAdd < 0)
             App.instance.gameServicesManager.UnlockAchievement(Achievement.Type.Persuasive);
-        onInfluenceChanged?.Invoke(mInfluence);
+        sOnInfluenceChangedSlot.value?.Invoke(mInfluence);
     }
 
     public int GetInfluenceGainedOnEventDrivers() =>

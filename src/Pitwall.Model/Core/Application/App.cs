@@ -8,7 +8,13 @@ public class App
 {
     private App() { }
 
-    public static App instance { get; private set; } = null!;
+    private static readonly Scoped<App> sInstanceSlot = new(() => null!);
+
+    public static App instance
+    {
+        get => sInstanceSlot.value;
+        private set => sInstanceSlot.value = value;
+    }
 
     public AppStateManager stateManager { get; } = new();
     public NameBuilder nameBuilder { get; } = new();

@@ -43,8 +43,14 @@ public partial class GameTimer : ReferenceCounter
     /// <summary>The player has left the window. Whatever is on screen may hold itself.</summary>
     public event Action? OnSuspend;
 
+    private static readonly Scoped<float> sBaseSimulationDeltaTimeSlot = new(() => MAX_DELTA_TIME);
+
     /// <summary>The length of one simulation step in seconds, paused or not.</summary>
-    public static float baseSimulationDeltaTime { get; set; } = MAX_DELTA_TIME;
+    public static float baseSimulationDeltaTime
+    {
+        get => sBaseSimulationDeltaTimeSlot.value;
+        set => sBaseSimulationDeltaTimeSlot.value = value;
+    }
 
     public static float deltaTime => MathF.Min(Clock.unscaledDeltaTime, MAX_DELTA_TIME);
     public static float simulationDeltaTime => Game.IsActive() && Game.instance.time.isPaused ? 0f : baseSimulationDeltaTime;

@@ -52,8 +52,14 @@ public static class GameStatsConstants
     public static readonly float[] lerpingRenewalFeeMin = [0f, 0.2f, 0.5f, 0.75f, 1f, 1.5f];
     public static readonly float[] lerpingRenewalFeeMax = [0.3f, 0.5f, 0.75f, 1f, 1.5f, 2f];
 
+    private static readonly Scoped<int> sMaxPlayerCrashesSeasonSlot = new(() => 1);
+
     /// <summary>How often the player's cars may crash this season.</summary>
-    public static int maxPlayerCrashesSeason { get; set; } = 1;
+    public static int maxPlayerCrashesSeason
+    {
+        get => sMaxPlayerCrashesSeasonSlot.value;
+        set => sMaxPlayerCrashesSeasonSlot.value = value;
+    }
 
     public static void SetPlayerCrashesSeason()
     {

@@ -2,5 +2,11 @@ namespace Pitwall.Model.Core.Presentation;
 
 public static partial class Presenters
 {
-    public static IPartFittingPresenter? partFitting { get; set; }
+    private static readonly Scoped<IPartFittingPresenter?> sPartFittingSlot = new();
+
+    public static IPartFittingPresenter? partFitting
+    {
+        get => sPartFittingSlot.value;
+        set => sPartFittingSlot.value = value;
+    }
 }

@@ -2,6 +2,18 @@ namespace Pitwall.Model.Core.Presentation;
 
 public static partial class Presenters
 {
-    public static ITweetPresenter? tweets { get; set; }
-    public static IDilemmaPresenter? dilemmas { get; set; }
+    private static readonly Scoped<ITweetPresenter?> sTweetsSlot = new();
+
+    public static ITweetPresenter? tweets
+    {
+        get => sTweetsSlot.value;
+        set => sTweetsSlot.value = value;
+    }
+    private static readonly Scoped<IDilemmaPresenter?> sDilemmasSlot = new();
+
+    public static IDilemmaPresenter? dilemmas
+    {
+        get => sDilemmasSlot.value;
+        set => sDilemmasSlot.value = value;
+    }
 }

@@ -51,7 +51,9 @@ public partial class SaveSystem
     private readonly Dictionary<Slot, string> mNotes = [];
 
     // Headers made from the game, for files whose own is damaged, by file and checksum.
-    private static readonly Dictionary<(string path, string checksum), SaveFileInfo> sRebuiltHeaders = [];
+    private static readonly Scoped<Dictionary<(string path, string checksum), SaveFileInfo>> sRebuiltHeadersSlot = new(() => []);
+
+    private static Dictionary<(string path, string checksum), SaveFileInfo> sRebuiltHeaders => sRebuiltHeadersSlot.value;
 
     /// <summary>The career that was saved last, or <see cref="Slot.None"/>.</summary>
     public Slot mostRecentSlot =>

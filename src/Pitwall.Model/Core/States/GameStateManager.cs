@@ -31,8 +31,14 @@ public class GameStateManager : ReferenceCounter
     [NonSerialized]
     private EGameState mPreviousState;
 
+    private static readonly Scoped<Action?> sOnStateChangeSlot = new();
+
     /// <summary>Its subscribers are dropped when the game is destroyed.</summary>
-    public static event Action? OnStateChange;
+    public static event Action? OnStateChange
+    {
+        add => sOnStateChangeSlot.value += value;
+        remove => sOnStateChangeSlot.value -= value;
+    }
 
     public GameState currentState => mCurrentState;
     public EGameState previousState => mPreviousState;
@@ -67,7 +73,7 @@ public class GameStateManager : ReferenceCounter
         mCurrentState.OnEnter(inFromSave: false);
     }
 
-    public void Destroy() => OnStateChange = null;
+    public void Destroy() => sOnStateChangeSlot.value = null;
 
     public GameState GetState(EGameState inType) =>
         mGameStates.Find(state => state.type == inType) ?? throw new ArgumentException($"There is no {inType} state.", nameof(inType));
@@ -196,7 +202,7 @@ public class GameStateManager : ReferenceCounter
         else
             inState.OnEnter(inFromSave: false);
 
-        OnStateChange?.Invoke();
+        sOnStateChangeSlot.value?.Invoke();
         mIsPaused = false;
     }
 }

@@ -6,7 +6,9 @@ public static partial class GameUtility
 {
     private const int MILLISECOND_DIGITS = 3;
 
-    public static readonly StringBuilderPool GlobalStringBuilderPool = new();
+    private static readonly Scoped<StringBuilderPool> sGlobalStringBuilderPoolSlot = new(() => new());
+
+    public static StringBuilderPool GlobalStringBuilderPool => sGlobalStringBuilderPoolSlot.value;
 
     /// <summary>Lends out text builders, so that texts made every frame don't each need their own. Safe on any thread.</summary>
     public sealed class StringBuilderPool

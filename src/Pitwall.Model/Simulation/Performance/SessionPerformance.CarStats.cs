@@ -8,8 +8,11 @@ public partial class SessionPerformance
 {
     private const float CORNER_SPEED_FACTOR = 0.9f;
 
-    private static readonly CarStats sMaxChampionshipCarStats = new();
-    private static readonly CarStats sMinChampionshipCarStats = new();
+    private static readonly Scoped<CarStats> sMaxChampionshipCarStatsSlot = new(() => new());
+    private static readonly Scoped<CarStats> sMinChampionshipCarStatsSlot = new(() => new());
+
+    private static CarStats sMaxChampionshipCarStats => sMaxChampionshipCarStatsSlot.value;
+    private static CarStats sMinChampionshipCarStats => sMinChampionshipCarStatsSlot.value;
 
     /// <summary>Works out the best and the worst possible car for this tier and circuit. They are not saved.</summary>
     public static void CalculateChampionshipCarStats(Championship inChampionship, CircuitScene inCircuit)

@@ -10,7 +10,8 @@ public class DesignDataManager
     private const int MAX_RACE_LAPS = 22;
 
     private static readonly ConcurrentDictionary<Championship.Series, DesignDataManager> sTrees = [];
-    private static DesignDataManager? sInstance;
+    private static readonly Scoped<DesignDataManager?> sInstanceSlot = new();
+    private static ref DesignDataManager? sInstance => ref sInstanceSlot.value;
 
     [Element("RaceLength")]
     public RaceLengthDesignData raceLengthData = new();

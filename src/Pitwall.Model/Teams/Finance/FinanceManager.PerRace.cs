@@ -12,7 +12,13 @@ public sealed partial class FinanceManager
     [NonSerialized]
     private Dictionary<Transaction.Group, long> mPostRaceCosts = [];
 
-    public static event Action<long>? onPerRaceCostChanged;
+    private static readonly Scoped<Action<long>?> sOnPerRaceCostChangedSlot = new();
+
+    public static event Action<long>? onPerRaceCostChanged
+    {
+        add => sOnPerRaceCostChangedSlot.value += value;
+        remove => sOnPerRaceCostChangedSlot.value -= value;
+    }
 
     private static Team? playerTeam => Game.instance.player.team is { } team and not NullTeam ? team : null;
 
@@ -139,6 +145,6 @@ public sealed partial class FinanceManager
     private void SetPerRaceCost(Transaction.Group inGroup, long? inAmount)
     {
         mPerRaceCosts[inGroup] = inAmount ?? 0;
-        onPerRaceCostChanged?.Invoke(GetPerRaceCostTotal());
+        sOnPerRaceCostChangedSlot.value?.Invoke(GetPerRaceCostTotal());
     }
 }

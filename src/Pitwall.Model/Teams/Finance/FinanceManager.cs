@@ -13,7 +13,13 @@ public sealed partial class FinanceManager : ReferenceCounter
     private long mBalance;
     private bool mIgnoreFinancialDiscount;
 
-    public static event Action<long>? onBalanceChanged;
+    private static readonly Scoped<Action<long>?> sOnBalanceChangedSlot = new();
+
+    public static event Action<long>? onBalanceChanged
+    {
+        add => sOnBalanceChangedSlot.value += value;
+        remove => sOnBalanceChangedSlot.value -= value;
+    }
 
     public void SetInitialBalance() =>
         mBalance = (long)(Game.instance.player.team.championship.newGameStartingMoney * GameStatsConstants.millionScalar);
@@ -134,6 +140,6 @@ public sealed partial class FinanceManager : ReferenceCounter
         }
 
         inOnSuccess?.Invoke();
-        onBalanceChanged?.Invoke(mBalance);
+        sOnBalanceChangedSlot.value?.Invoke(mBalance);
     }
 }

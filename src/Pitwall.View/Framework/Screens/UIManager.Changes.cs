@@ -198,7 +198,7 @@ public sealed partial class UIManager
             return;
         screen.CatchUp();
         dialogBoxManager.topmost?.RefreshTitle();
-        OnScreenChange?.Invoke();
+        sOnScreenChangeSlot.value?.Invoke();
     }
 
     private sealed record ScreenChange(

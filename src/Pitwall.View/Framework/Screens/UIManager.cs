@@ -13,10 +13,22 @@ public sealed partial class UIManager : Widget, IScreenPresenter
         Add([backdrop, mScreenLayer, navigationBars, screenOverlay, sideMenu, dialogBoxManager, dialogOverlay, mFade]);
     }
 
-    /// <summary>Raised once the new screen has been entered.</summary>
-    public static event Action? OnScreenChange;
+    private static readonly Scoped<Action?> sOnScreenChangeSlot = new();
 
-    public static UIManager instance { get; private set; } = null!;
+    /// <summary>Raised once the new screen has been entered.</summary>
+    public static event Action? OnScreenChange
+    {
+        add => sOnScreenChangeSlot.value += value;
+        remove => sOnScreenChangeSlot.value -= value;
+    }
+
+    private static readonly Scoped<UIManager> sInstanceSlot = new(() => null!);
+
+    public static UIManager instance
+    {
+        get => sInstanceSlot.value;
+        private set => sInstanceSlot.value = value;
+    }
 
     public UIBackground backdrop { get; } = new();
     public UINavigationBars navigationBars { get; } = new();
@@ -71,5 +83,5 @@ public sealed partial class UIManager : Widget, IScreenPresenter
         dialogBoxManager.interactable = !App.instance.saveSystem.isWorking;
     }
 
-    protected override void OnDestroy() => OnScreenChange = null;
+    protected override void OnDestroy() => sOnScreenChangeSlot.value = null;
 }

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Pitwall.View.Kit.Art;
 
 /// <summary>A layout from above, drawn from the circuit's own geometry and turned to lie lengthways. It fills whatever area it is given.</summary>
 public class UICircuitImage : Widget
 {
-    private static readonly Dictionary<(string, Circuit.TrackLayout), Plan> sPlans = [];
+    private static readonly ConcurrentDictionary<(string, Circuit.TrackLayout), Plan> sPlans = [];
 
     private Plan? mPlan;
 
@@ -23,8 +25,7 @@ public class UICircuitImage : Widget
     public void SetCircuitIcon(Circuit inCircuit)
     {
         var key = (inCircuit.scene, inCircuit.trackLayout);
-        if (!sPlans.TryGetValue(key, out Plan? plan))
-            sPlans[key] = plan = Plan.Load(inCircuit.scene, inCircuit.trackLayout);
+        Plan plan = sPlans.GetOrAdd(key, _ => Plan.Load(inCircuit.scene, inCircuit.trackLayout));
         Repaint(ref mPlan, plan);
     }
 

@@ -13,7 +13,13 @@ public sealed class CameraManager : ViewService, ICameraPresenter
 
     public event Action? OnTargetChange;
 
-    public static CameraManager instance { get; private set; } = null!;
+    private static readonly Scoped<CameraManager> sInstanceSlot = new(() => null!);
+
+    public static CameraManager instance
+    {
+        get => sInstanceSlot.value;
+        private set => sInstanceSlot.value = value;
+    }
 
     public SessionCameraController cameraController { get; }
 

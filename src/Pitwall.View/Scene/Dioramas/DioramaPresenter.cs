@@ -13,7 +13,13 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
 
     public DioramaPresenter() => instance = this;
 
-    public static DioramaPresenter instance { get; private set; } = null!;
+    private static readonly Scoped<DioramaPresenter> sInstanceSlot = new(() => null!);
+
+    public static DioramaPresenter instance
+    {
+        get => sInstanceSlot.value;
+        private set => sInstanceSlot.value = value;
+    }
 
     /// <summary>None where nothing would draw it.</summary>
     public Diorama? diorama => mBuilding is { IsCompletedSuccessfully: true } ? mBuilding.Result : null;

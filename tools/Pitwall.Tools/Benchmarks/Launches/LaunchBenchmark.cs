@@ -16,17 +16,7 @@ public sealed class LaunchBenchmark : IBenchmark
 
     private sealed record Figures(double firstPicture, double firstPictureProcessor, double titleCores, double idlePercent);
 
-    public IEnumerable<Measurement> Measure()
-    {
-        if (!VirtualScreen.canStart)
-        {
-            Console.WriteLine("There is no virtual screen (Xvfb) here, so the starts are not measured.");
-            return [];
-        }
-
-        using VirtualScreen screen = VirtualScreen.Start();
-        return [.. BenchPrograms.prepared.SelectMany(pair => Compare(screen, pair))];
-    }
+    public IEnumerable<Measurement> Measure() => VirtualScreen.MeasureEach("the starts", Compare);
 
     private static IEnumerable<Measurement> Compare(VirtualScreen inScreen, BenchPrograms.Pair inPair)
     {

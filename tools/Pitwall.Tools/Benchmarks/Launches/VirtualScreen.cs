@@ -65,6 +65,22 @@ internal sealed partial class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>Measures each program that bench starts, with the older one of its kind, on one screen; nothing where there is none.</summary>
+    public static IEnumerable<Measurement> MeasureEach(
+        string inWhat,
+        Func<VirtualScreen, BenchPrograms.Pair, IEnumerable<Measurement>> inCompare
+    )
+    {
+        if (!canStart)
+        {
+            Console.WriteLine($"There is no virtual screen (Xvfb) here, so {inWhat} cannot be measured.");
+            return [];
+        }
+
+        using VirtualScreen screen = Start();
+        return [.. BenchPrograms.prepared.SelectMany(pair => inCompare(screen, pair))];
+    }
+
     /// <summary>Whether any pixel of the screen's middle row, or of a column a third of the way across, is lit.</summary>
     public bool IsLit() => IsLit(0, HEIGHT / 2, WIDTH, 1) || IsLit(WIDTH / 3, 0, 1, HEIGHT);
 

@@ -36,17 +36,7 @@ public sealed class WindowBenchmark : IBenchmark
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];
 
-    public IEnumerable<Measurement> Measure()
-    {
-        if (!VirtualScreen.canStart)
-        {
-            Console.WriteLine("There is no virtual screen (Xvfb) here, so the window is not measured.");
-            return [];
-        }
-
-        using VirtualScreen screen = VirtualScreen.Start();
-        return [.. BenchPrograms.prepared.SelectMany(pair => Compare(screen, pair))];
-    }
+    public IEnumerable<Measurement> Measure() => VirtualScreen.MeasureEach("the window", Compare);
 
     private static IEnumerable<Measurement> Compare(VirtualScreen inScreen, BenchPrograms.Pair inPair)
     {

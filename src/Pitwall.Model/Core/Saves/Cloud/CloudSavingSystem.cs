@@ -3,7 +3,8 @@ namespace Pitwall.Model.Core.Saves.Cloud;
 /// <summary>Keeps a copy of each slot in the cloud. Every good save is uploaded; a download happens only when the player asks.</summary>
 public partial class CloudSavingSystem
 {
-    private static bool sPleaseWaitIsOn;
+    private static readonly Scoped<bool> sPleaseWaitIsOnSlot = new();
+    private static ref bool sPleaseWaitIsOn => ref sPleaseWaitIsOnSlot.value;
 
     private ICloudSavesHandler mCloudSavesHandler = new StandaloneCloudSavesHandler();
     private Dictionary<SaveSystem.Slot, ICloudSave>? mCloudSaves;

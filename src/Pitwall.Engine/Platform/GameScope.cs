@@ -1,0 +1,59 @@
+namespace Pitwall.Engine.Platform;
+
+/// <summary>
+/// What one running game owns: its app, clock, random streams, screens and hooks. A program holds one, the process's own; a test
+/// begins a scope of its own, and every flow of execution started from there (tasks and threads included) sees that scope.
+/// </summary>
+public sealed class GameScope
+{
+    private static readonly GameScope sProcess = new();
+    private static readonly AsyncLocal<GameScope?> sFlow = new();
+    private static int sSlotCount;
+
+    private readonly Lock mGrowing = new();
+    private object?[] mValues = [];
+
+    public static GameScope current => sFlow.Value ?? sProcess;
+
+    /// <summary>Gives the calling flow, and everything it starts, a scope of its own.</summary>
+    public static GameScope Begin()
+    {
+        var scope = new GameScope();
+        sFlow.Value = scope;
+        return scope;
+    }
+
+    internal static int NewSlot() => Interlocked.Increment(ref sSlotCount) - 1;
+
+    internal Box<T> BoxOf<T>(int inSlot, Func<T> inFirst)
+    {
+        object?[] values = mValues;
+        if (inSlot < values.Length && values[inSlot] is Box<T> box)
+            return box;
+
+        lock (mGrowing)
+        {
+            if (inSlot >= mValues.Length)
+                Array.Resize(ref mValues, Math.Max(inSlot + 1, sSlotCount));
+            if (mValues[inSlot] is not Box<T> made)
+                mValues[inSlot] = made = new Box<T>(inFirst());
+            return made;
+        }
+    }
+
+    internal sealed class Box<T>(T inValue)
+    {
+        public T value = inValue;
+    }
+}
+
+/// <summary>A static member that belongs to the running game rather than to the process: see <see cref="GameScope"/>.</summary>
+public sealed class Scoped<T>(Func<T> inFirst)
+{
+    private readonly int mSlot = GameScope.NewSlot();
+
+    public Scoped()
+        : this(() => default!) { }
+
+    public ref T value => ref GameScope.current.BoxOf(mSlot, inFirst).value;
+}
