@@ -8,6 +8,7 @@ public sealed class BalanceGridTests
 {
     private static readonly Row sIdle = grid.Single(row => row.name == "idle-5");
     private static readonly Row sStrong = grid.Single(row => row.name == "strong-5");
+    private static readonly Row sStrongLate = grid.Single(row => row.name == "strong-8");
 
     private static CareerRecord.Season Season(string inChampionship, int inTier, int inPosition, int inWins = 0) =>
         new(2020, inChampionship, inTier, inTier == 1, inPosition, 10, inWins, 10);
@@ -48,7 +49,7 @@ public sealed class BalanceGridTests
     [Fact]
     public void ACareerThatCouldNotBePlayedMissesItsTargetsRatherThanPassingThem()
     {
-        var grid = new BalanceGrid(SEASONS, 1, 1, null);
+        var grid = new BalanceGrid(1, 1, 1, null);
         Career quiet = Play(sIdle, Season("WMC", 1, 9));
 
         Assert.Empty(grid.Judge([sIdle], [quiet]));
@@ -64,6 +65,9 @@ public sealed class BalanceGridTests
                 ]
             )
         );
+        // A career cut short, and one lost in a row that has no target but the order of the settings.
+        Assert.NotEmpty(new BalanceGrid(2, 1, 1, null).Judge([sIdle], [quiet]));
+        Assert.NotEmpty(grid.Judge([sIdle, sStrongLate], [quiet, Play(sStrongLate) with { record = null }]));
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("WMC", 1, 4))]));
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("ERS", 3, 8, inWins: 3))]));
     }

@@ -58,6 +58,10 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
             (record?.seasons ?? []).Select((line, index) => (index + 1, line));
 
         public bool isPlayed => record is { failure: null };
+
+        /// <summary>Played to its end: a career cut short is no evidence either way, and so fails every target that it is in.</summary>
+        public bool IsComplete(int inSeasons) => isPlayed && record!.seasons.Count >= inSeasons;
+
         public int? firstPromotion => First(line => line.tier < record!.seasons[0].tier);
         public int? topReached => First(line => line.isTop);
         public int? firstTitle => First(IsTitle);
@@ -103,8 +107,14 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
 
         PrintTable(rows, careers);
         List<string> misses = Judge(rows, careers);
-        Console.WriteLine(misses.Count == 0 ? "balance: every target met" : $"balance: {misses.Count} targets missed");
-        return misses.Count == 0 ? 0 : 1;
+        // The targets speak of the whole grid: a part of it can show a miss, but never that every target is met.
+        bool isWhole = rows.Length == grid.Length && inSeeds >= SEEDS && inSeasons >= SEASONS;
+        Console.WriteLine(
+            misses.Count > 0 ? $"balance: {misses.Count} targets missed"
+            : isWhole ? "balance: every target met"
+            : $"balance: no target missed on this part of the grid ({rows.Length} of {grid.Length} rows, {inSeeds} seeds, {inSeasons} seasons), which cannot meet them"
+        );
+        return misses.Count == 0 && isWhole ? 0 : 1;
     }
 
     private CareerRecord? PlayOne(Row inRow, string inSeries, int inSeed, DirectoryInfo inLogs)
@@ -174,8 +184,8 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
         }
         Console.WriteLine();
 
-        static string Column(Career[] inCareers, Func<Career, string> inFigure) =>
-            string.Join(" ", inCareers.Select(career => career.isPlayed ? inFigure(career) : "x"));
+        string Column(Career[] inCareers, Func<Career, string> inFigure) =>
+            string.Join(" ", inCareers.Select(career => career.IsComplete(inSeasons) ? inFigure(career) : "x"));
     }
 
     /// <summary>The top championship of the career's series: the one that it raced in at the top, or else the first top one listed.</summary>
@@ -197,13 +207,26 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
             if (!inRows.Contains(inRow))
                 return;
             Career[] these = [.. inCareers.Where(career => career.row == inRow)];
-            Career[] broken = [.. these.Where(career => !career.isPlayed)];
+            Career[] broken = [.. these.Where(career => !career.IsComplete(inSeasons))];
             (bool holds, string figures) = broken.Length > 0 ? (false, $"{broken.Length} careers could not be played") : inTest(these);
             Console.WriteLine($"{(holds ? "met " : "MISS")}  {inTarget}: {figures}");
             if (!holds)
                 misses.Add(inTarget);
         }
         static string Count(Career[] inAll, Func<Career, bool> inTest) => $"{inAll.Count(inTest)} of {inAll.Length}";
+
+        // Every career, of rows with a target of their own or not: the spread of champions and the order of the settings count them too.
+        Career[] unplayed = [.. inCareers.Where(career => !career.IsComplete(inSeasons))];
+        Console.WriteLine(
+            $"{(unplayed.Length == 0 ? "met " : "MISS")}  every career played to its end: "
+                + (
+                    unplayed.Length == 0
+                        ? $"{inCareers.Length} of {inCareers.Length}"
+                        : $"{unplayed.Length} of {inCareers.Length} could not be: {string.Join(", ", unplayed.Take(8).Select(career => $"{career.row.name} {career.series} {career.seed}"))}"
+                )
+        );
+        if (unplayed.Length > 0)
+            misses.Add("every career played");
 
         Target(
             "ordinary, default: reaches the top tier in every career",
@@ -269,7 +292,7 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
 
         // The top tiers of all three series are played out in every career, the player's own among them.
         var runs = (
-            from career in inCareers.Where(career => career.isPlayed)
+            from career in inCareers.Where(career => career.IsComplete(inSeasons))
             from championship in career.record!.champions
             let playerTitles = championship.Value.Count(name => name == CareerRecord.PLAYER)
             where playerTitles * 2 <= championship.Value.Count
@@ -294,7 +317,9 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
         foreach (var kind in inRows.GroupBy(row => row.kind).Where(group => group.Count() > 1))
         {
             Row[] ordered = [.. kind.OrderBy(row => row.hardness)];
-            var means = ordered.Select(row => Means([.. inCareers.Where(career => career.row == row && career.isPlayed)])).ToList();
+            var means = ordered
+                .Select(row => Means([.. inCareers.Where(career => career.row == row && career.IsComplete(inSeasons))]))
+                .ToList();
             bool holds = means
                 .Zip(means.Skip(1))
                 .All(pair =>

@@ -56,6 +56,9 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
     {
         foreach (Championship championship in play.game.championshipManager.championships)
         {
+            // The season's finale plays the other championships out first; a leader taken mid-season is no champion.
+            if (!championship.HasSeasonEnded())
+                throw new PlaytestException($"{championship.GetAcronym()} had not finished its season when the player's ended.");
             Team winner = championship.GetTeamList().MinBy(team => team.GetCurrentChampionshipPosition())!;
             string name = winner.IsPlayersTeam() ? CareerRecord.PLAYER : winner.shortName;
             mChampions.TryAdd(championship.category, []);
