@@ -3,7 +3,11 @@ namespace Pitwall.Model.Teams;
 /// <summary>Owns the teams of the nine championships. A team is never removed: one that folds comes back under a new identity.</summary>
 public sealed class TeamManager : ReferenceCounter
 {
-    public static readonly NullTeam nullTeam = new();
+    // The null team is an entity, so making it draws an id from the running game's stream: each game makes its own, at the moment
+    // it first asks for it, so that no game's ids depend on which game in the process asked first.
+    private static readonly Scoped<NullTeam> sNullTeamSlot = new(() => new());
+
+    public static NullTeam nullTeam => sNullTeamSlot.value;
 
     private readonly List<Team> mTeams = [];
 

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Pitwall.Tools;
 using Pitwall.Tools.Careers;
 using Pitwall.Tools.Racing;
@@ -68,13 +67,10 @@ public sealed class BehaviourFixtureTests
 
         string expected = File.ReadLines(PathOf(CAREER)).First();
         string season = printed.ToString().ReplaceLineEndings("\n").Split('\n')[0];
-        // This process holds the test runner and other tests' leavings too, so its heap is no figure of the game's, and its save
-        // can differ by a few bytes, enough to turn the kilobytes shown. CI holds both figures to the fixture in a process of its own.
-        Assert.Equal(WithoutProcessFigures(expected), WithoutProcessFigures(season));
+        // This process holds the test runner and other tests' leavings too, so its heap is no figure of the game's.
+        Assert.Equal(Fixture.WithoutHeap(expected), Fixture.WithoutHeap(season));
         Assert.Empty(auditor.problems);
     }
-
-    private static string WithoutProcessFigures(string inLine) => Regex.Replace(Fixture.WithoutHeap(inLine), @"save +[0-9]+ KB", "save");
 
     [Theory]
     [InlineData(
