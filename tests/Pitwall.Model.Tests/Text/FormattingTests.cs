@@ -52,22 +52,18 @@ public sealed class FormattingTests : IDisposable
     [InlineData(Language.Portuguese, "1º abr 2018", "6 de abril de 2018", "6 de abril")]
     public void EachLanguageWritesADateAsItsPapersDo(Language inLanguage, string inLong, string inFull, string inDayAndMonth)
     {
-        try
-        {
-            Localisation.ForceLanguage(inLanguage);
-            Assert.Equal(
-                (inLong, inFull, inDayAndMonth),
-                (
-                    GameUtility.GetLongDateText(new DateTime(2018, 4, 1)),
-                    GameUtility.GetFullDateText(new DateTime(2018, 4, 6)),
-                    GameUtility.GetDayAndMonthText(new DateTime(2018, 4, 6))
-                )
-            );
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        Assert.Equal(
+            (inLong, inFull, inDayAndMonth),
+            In(
+                inLanguage,
+                () =>
+                    (
+                        GameUtility.GetLongDateText(new DateTime(2018, 4, 1)),
+                        GameUtility.GetFullDateText(new DateTime(2018, 4, 6)),
+                        GameUtility.GetDayAndMonthText(new DateTime(2018, 4, 6))
+                    )
+            )
+        );
     }
 
     [Theory]
@@ -81,41 +77,56 @@ public sealed class FormattingTests : IDisposable
     {
         using var test = TestGame.NewCareer(Championship.Series.SingleSeater);
         string[] places = ["VKR_Shared_10000158", "VKR_Shared_10000169", "VKR_Shared_10000163"];
-        try
-        {
-            Localisation.ForceLanguage(inLanguage);
-            Assert.Equal(
-                [inArdennes, inBlackSea, inMilan],
-                places.Select(place => test.game.circuitManager.circuits.First(circuit => circuit.locationNameID == place).GetGPName())
-            );
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        Assert.Equal(
+            [inArdennes, inBlackSea, inMilan],
+            In(
+                inLanguage,
+                () =>
+                    places
+                        .Select(place => test.game.circuitManager.circuits.First(circuit => circuit.locationNameID == place).GetGPName())
+                        .ToArray()
+            )
+        );
     }
 
     [Fact]
     public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse()
     {
         var (she, he) = (new Driver { gender = Person.Gender.Female }, new Driver { gender = Person.Gender.Male });
+        StringVariableParser.subjectPerson = she;
         try
         {
-            Localisation.ForceLanguage(Language.French);
-            StringVariableParser.subjectPerson = she;
             Assert.Equal(
                 ["1re", "1er", "1er", "2e"],
-                [
-                    GameUtility.OrdinalString(1, she),
-                    GameUtility.OrdinalString(1, he),
-                    GameUtility.OrdinalString(1),
-                    GameUtility.OrdinalString(2, she),
-                ]
+                In(
+                    Language.French,
+                    () =>
+                        new[]
+                        {
+                            GameUtility.OrdinalString(1, she),
+                            GameUtility.OrdinalString(1, he),
+                            GameUtility.OrdinalString(1),
+                            GameUtility.OrdinalString(2, she),
+                        }
+                )
             );
         }
         finally
         {
             StringVariableParser.subjectPerson = null;
+        }
+    }
+
+    /// <summary>What <paramref name="inRead"/> gives with the texts of a language, which is put back afterwards.</summary>
+    private static T In<T>(Language inLanguage, Func<T> inRead)
+    {
+        try
+        {
+            Localisation.ForceLanguage(inLanguage);
+            return inRead();
+        }
+        finally
+        {
             Localisation.ForceLanguage(null);
         }
     }
