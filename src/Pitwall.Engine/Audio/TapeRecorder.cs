@@ -174,6 +174,9 @@ internal sealed class TapeRecorder
         // What its strokes sounded over the start of the loop, which they sound again the second time through.
         private float[] mOpening = [];
 
+        // Which runs have a stroke sounding in the stretch being recorded: the others are left out.
+        private readonly bool[] mIsSounding;
+
         public Layer(Stroke[] inStrokes, int inFirstVoice, float inDecay, float inWet)
         {
             int runs = Math.Clamp(inStrokes.Length / FEWEST_A_RUN, 1, MOST_RUNS);
@@ -191,6 +194,7 @@ internal sealed class TapeRecorder
             ];
             mRooms = inDecay > 0f ? [.. Enumerable.Range(0, CHANNELS).Select(side => new Room(inDecay, side))] : [];
             mWet = inWet;
+            mIsSounding = new bool[runs];
         }
 
         public void KeepOpening(int inFrames) => mOpening = new float[CHANNELS * inFrames];
@@ -212,9 +216,13 @@ internal sealed class TapeRecorder
                     run => LayRun(run, inRuns, inFrom, inEnd)
                 );
 
-            // The runs are summed in order, into the first.
+            // The runs that sound here are summed in order, into the first.
+            if (!mIsSounding[0])
+                Array.Clear(inRuns, 0, samples);
             for (int run = 1; run < mRuns.Length; run++)
             {
+                if (!mIsSounding[run])
+                    continue;
                 int at = run * CHANNELS * LONGEST_STRETCH;
                 for (int i = 0; i < samples; i++)
                     inRuns[i] += inRuns[at + i];
@@ -250,9 +258,13 @@ internal sealed class TapeRecorder
 
         private void LayRun(int inRun, float[] inRuns, int inFrom, int inEnd)
         {
+            Voice[] voices = mRuns[inRun];
+            mIsSounding[inRun] = voices.Any(voice => voice.SoundsWithin(inFrom, inEnd));
+            if (!mIsSounding[inRun])
+                return;
             Span<float> own = inRuns.AsSpan(inRun * CHANNELS * LONGEST_STRETCH, CHANNELS * (inEnd - inFrom));
             own.Clear();
-            foreach (Voice voice in mRuns[inRun])
+            foreach (Voice voice in voices)
                 voice.AddTo(own, inFrom, inEnd);
         }
     }
@@ -263,9 +275,11 @@ internal sealed class TapeRecorder
         private readonly Noise mNoise = new((uint)(inIndex + 1) * 0x9e3779b9);
         private int mNext;
 
+        public bool SoundsWithin(int inFrom, int inEnd) => mNext < EndWithin(inEnd) && inStroke.from + EndWithin(inEnd) > inFrom;
+
         public void AddTo(Span<float> ioStretch, int inFrom, int inEnd)
         {
-            int end = Math.Min(inStroke.count, inEnd - inStroke.from);
+            int end = EndWithin(inEnd);
             if (mNext >= end || inStroke.from + end <= inFrom)
                 return;
             tStrokeNoise = mNoise;
@@ -279,5 +293,8 @@ internal sealed class TapeRecorder
             }
             mNext = end;
         }
+
+        // Its own samples that fall before a frame of the tape.
+        private int EndWithin(int inEnd) => Math.Min(inStroke.count, inEnd - inStroke.from);
     }
 }
