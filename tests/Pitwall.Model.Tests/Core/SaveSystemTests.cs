@@ -237,6 +237,29 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatTheGameCannotWriteIsAnErrorOfItsOwnAndBlamesNoDisk()
+    {
+        var good = File.ReadAllBytes(main);
+        mTest.game.tweetManager.GetHistory().Enqueue(new UnsavedMail(mTest.game.player));
+        List<string> errors = [];
+        Log.OnEntry += Record;
+
+        saves.Save();
+        mTest.Settle();
+        Log.OnEntry -= Record;
+
+        Assert.Contains(errors, error => error.Contains(nameof(UnsavedMail)));
+        Assert.Equal(Localisation.Localise(SaveFileTexts.NotSaved), saves.lastProblem);
+        Assert.Equal(good, File.ReadAllBytes(main));
+
+        void Record(Log.Level inLevel, string inMessage)
+        {
+            if (inLevel == Log.Level.Error)
+                errors.Add(inMessage);
+        }
+    }
+
+    [Fact]
     public async Task ASingleObjectCanBeKeptInAFileOfItsOwn()
     {
         Assert.Equal(SaveUtility.State.Complete, await SaveUtility.SaveData("header", saves.GetSaveFileInfo(Slot.One)!, "kept"));
@@ -251,6 +274,9 @@ public sealed class SaveSystemTests : IDisposable
         File.WriteAllBytes(kept, foreign);
         Assert.Null(await SaveUtility.LoadData(kept));
     }
+
+    // A type that no save can name, as a fault in the game would put one in its graph.
+    private sealed class UnsavedMail(Person inSender) : TweetHistoryEntryPerson(inSender, inSeen: true, "");
 
     private static byte[] Damage(byte[] ioFile, string inDamage)
     {
