@@ -236,6 +236,28 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("scribble", File.ReadAllText(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    [Theory]
+    [InlineData(100L, -1)]
+    [InlineData(100L, 7)]
+    [InlineData(1L << 40, 3)]
+    [InlineData(-1L, 3)]
+    public void ProgressThatNoGameCouldHaveWrittenIsNotBelievedAndIsSetAside(long inExperience, int inTier)
+    {
+        using var bytes = new MemoryStream();
+        using var file = new BinaryWriter(bytes);
+        file.Write(SaveFileFormat.saveFileSignature);
+        file.Write(SaveFileFormat.saveFileVersion);
+        file.Write(inExperience);
+        file.Write(inTier);
+        File.WriteAllBytes(GlobalDataSaveSystem.GetFilePath(), bytes.ToArray());
+
+        mTest.Restart();
+        Assert.Equal((0L, Championship.Tier.Four), (mTest.app.playerExperience.experience, mTest.app.playerExperience.topTierUnlocked));
+
+        mTest.app.playerExperience.SaveGlobalData();
+        Assert.Equal(bytes.ToArray(), File.ReadAllBytes(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
+    }
+
     [Fact]
     public void ASaveThatTheGameCannotWriteIsAnErrorOfItsOwnAndBlamesNoDisk()
     {
