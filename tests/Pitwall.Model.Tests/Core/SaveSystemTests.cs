@@ -241,9 +241,15 @@ public sealed class SaveSystemTests : IDisposable
     {
         Assert.Equal(SaveUtility.State.Complete, await SaveUtility.SaveData("header", saves.GetSaveFileInfo(Slot.One)!, "kept"));
 
-        var loaded = await SaveUtility.LoadData(Path.Combine(mTest.folder, "Cloud", "kept", "header"));
-        Assert.Equal("Robin", Assert.IsType<SaveFileInfo>(loaded).playerFirstName);
+        var kept = Path.Combine(mTest.folder, "Cloud", "kept", "header");
+        Assert.Equal("Robin", Assert.IsType<SaveFileInfo>(await SaveUtility.LoadData(kept)).playerFirstName);
         Assert.Null(await SaveUtility.LoadData(main));
+
+        // Sound blocks behind another signature are another program's file.
+        var foreign = File.ReadAllBytes(kept);
+        foreign[0] ^= 0xFF;
+        File.WriteAllBytes(kept, foreign);
+        Assert.Null(await SaveUtility.LoadData(kept));
     }
 
     private static byte[] Damage(byte[] ioFile, string inDamage)
