@@ -9,6 +9,9 @@ namespace Pitwall.Desktop;
 internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 {
     private const double TITLE_SECONDS = 4;
+    private const double TITLE_SETTLE_SECONDS = 1;
+    private const double LONGEST_TITLE_BUILD_SECONDS = 20;
+    private const double PACED_SECONDS = 3;
     private const int SETTLE_FRAMES = 60;
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
@@ -29,7 +32,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         using Process process = Process.GetCurrentProcess();
         GameWindow.SetIcon();
         StepUntil(() => inShell.ui.currentScreen is TitleScreen);
-        Console.WriteLine($"Title frames a second: {MeasureTitle():0.0}");
+        var (titleRate, titleWork) = MeasureTitle();
+        Console.WriteLine($"Title frames a second: {titleRate:0.0}");
+        Console.WriteLine($"Title frame work: {titleWork:0.0}");
         var (career, careerProcessor) = MeasureNewCareer(process);
         Console.WriteLine($"New career: {career:0}");
         Console.WriteLine($"New career processor: {careerProcessor:0}");
@@ -48,6 +53,8 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
                 var (wall, processor) = TimeFrames(process);
                 Console.WriteLine($"{level} {view}: {wall:0.0}");
                 Console.WriteLine($"{level} {view} processor: {processor:0.0}");
+                if (level == GameEnums.Level.Medium)
+                    Console.WriteLine($"{level} {view} frames a second: {MeasurePaced(PACED_SECONDS).rate:0.0}");
             }
             process.Refresh();
             Console.WriteLine($"{level} megabytes: {process.PeakWorkingSet64 / MEGABYTE}");
@@ -69,13 +76,41 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         return 0;
     }
 
-    /// <summary>The frames shown a second while the title plays in the window's own loop, which also gives the warm-up its time.</summary>
-    private double MeasureTitle()
+    /// <summary>
+    /// The frames shown a second while the title's 3D scene plays in the window's own loop, and the median milliseconds of a frame's
+    /// work meanwhile, which tell a frame that costs too much from a beat that is kept badly. Until the scene is built the still picture
+    /// behind the menu changes nothing and is rightly left alone, so the count starts once the scene has been shown for a moment.
+    /// </summary>
+    private (double rate, double work) MeasureTitle()
     {
-        long start = Stopwatch.GetTimestamp();
+        long building = Stopwatch.GetTimestamp();
+        inWindow.Run(
+            inShell.Step,
+            () => RenderScene.shown is not null || Stopwatch.GetElapsedTime(building).TotalSeconds > LONGEST_TITLE_BUILD_SECONDS
+        );
+        if (RenderScene.shown is null)
+            return (double.NaN, double.NaN);
+        MeasurePaced(TITLE_SETTLE_SECONDS);
+        return MeasurePaced(TITLE_SECONDS);
+    }
+
+    /// <summary>Frames shown a second in the window's own loop, with the median milliseconds of a frame's work.</summary>
+    private (double rate, double work) MeasurePaced(double inSeconds)
+    {
+        List<double> work = [];
         int shown = inWindow.presentedFrames;
-        inWindow.Run(inShell.Step, () => Stopwatch.GetElapsedTime(start).TotalSeconds >= TITLE_SECONDS);
-        return (inWindow.presentedFrames - shown) / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        long start = Stopwatch.GetTimestamp();
+        inWindow.Run(
+            inShell.Step,
+            () =>
+            {
+                if (inWindow.presentedFrames > shown)
+                    work.Add(inWindow.lastFrameWork * 1000.0);
+                return Stopwatch.GetElapsedTime(start).TotalSeconds >= inSeconds;
+            }
+        );
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return ((inWindow.presentedFrames - shown) / seconds, work.Count == 0 ? double.NaN : work.Order().ElementAt(work.Count / 2));
     }
 
     /// <summary>

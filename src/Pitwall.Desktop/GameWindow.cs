@@ -45,15 +45,19 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The pictures put on the screen so far.</summary>
     public int presentedFrames { get; private set; }
 
-    /// <summary>Calls the step with the length of each frame, until the window is closed, the game quits or the job is done.</summary>
+    /// <summary>Seconds from the start of the last frame to the end of its drawing, for developers' figures.</summary>
+    public double lastFrameWork { get; private set; }
+
+    /// <summary>
+    /// Calls the step with the length of each frame, until the window is closed, the game quits or the job is done. A frame begins
+    /// on the beat of thirty a second, or at once when the last one ended late.
+    /// </summary>
     public void Run(Action<float> inStep, Func<bool>? inIsDone = null)
     {
         SetIcon();
-        for (
-            double lastFrame = Raylib.GetTime();
-            !Host.isQuitRequested && inIsDone?.Invoke() != true;
-            WaitUntil(lastFrame + Clock.FRAME_TIME)
-        )
+        double lastFrame = Raylib.GetTime();
+        var beat = new FrameBeat(lastFrame);
+        while (!Host.isQuitRequested && inIsDone?.Invoke() != true)
         {
             double now = Raylib.GetTime();
             mInterface.FitToWindow();
@@ -64,6 +68,9 @@ internal sealed class GameWindow : IDisposable
             mInput.Poll();
             if (IsPictureStale())
                 Draw();
+            double end = Raylib.GetTime();
+            lastFrameWork = end - now;
+            WaitUntil(beat.Next(end));
         }
     }
 

@@ -26,22 +26,30 @@ public sealed class AudioSource
         Take? wanted = mWanted;
         if (wanted != mSounding && (mSounding == null || mGain == 0f))
             (mSounding, mCursor, mGain) = (wanted, 0, isMuted ? 0f : volume);
-        if (mSounding is not { clip.samples.IsCompletedSuccessfully: true } take)
+        if (mSounding is not { } take || take.clip.Playable(out int final) is not { } samples)
         {
             mGain = 0f;
             return;
         }
 
-        short[] samples = take.clip.samples.Result;
         float target = wanted != take || isMuted ? 0f : volume;
         for (int i = 0; i < outMix.Length; i += 2, mCursor += 2)
         {
-            if (mCursor == samples.Length && !take.clip.loops)
+            if (mCursor == samples.Length)
             {
-                mGain = 0f;
+                if (!take.clip.loops)
+                {
+                    mGain = 0f;
+                    return;
+                }
+                mCursor = samples.Length - Tape.CHANNELS * Tape.FramesOf(take.clip.seconds);
+            }
+            // Music is played while it is recorded; should the player ever catch up, the take waits where it is.
+            if (mCursor >= final)
+            {
+                mGain = target == 0f ? 0f : mGain;
                 return;
             }
-            mCursor %= samples.Length;
             mGain += Math.Clamp(target - mGain, -SLEW, SLEW);
             outMix[i] += samples[mCursor] * mGain / short.MaxValue;
             outMix[i + 1] += samples[mCursor + 1] * mGain / short.MaxValue;

@@ -8,6 +8,7 @@ namespace Pitwall.Engine.Audio;
 /// The file is named for the build that recorded it, since the recipe is code: any other build records it again, and replaces it.
 /// Its samples are followed by their hash, and a file that does not match is recorded over.
 /// </summary>
+/// <param name="inSampleCount">How many samples it holds at least: a loop holds more.</param>
 internal sealed class KeptRecording(string inFolder, string inName, Delegate inRecipe, int inSampleCount)
 {
     private const string ENDING = ".pcm";
@@ -21,9 +22,11 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         try
         {
             byte[] bytes = File.ReadAllBytes(mPath);
-            int length = inSampleCount * sizeof(short);
+            // A loop holds the start of its second time through as well as its first.
+            int length = bytes.Length - HASH_BYTES;
             if (
-                bytes.Length != length + HASH_BYTES
+                length < inSampleCount * sizeof(short)
+                || length % (Tape.CHANNELS * sizeof(short)) != 0
                 || !SHA256.HashData(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length))
             )
             {

@@ -91,11 +91,12 @@ public static class PreferenceStore
         }
     }
 
-    // Each setting has a line to itself, so damage to one spares the others.
+    // Each setting has a line to itself, so damage to one spares the others. A value may hold spaces, as a window's place does, but
+    // no control character, which only damage puts there.
     private static SortedDictionary<string, string> Salvage(string inText)
     {
         SortedDictionary<string, string> intact = [];
-        foreach (Match line in Regex.Matches(inText, @"""([\w.]+)"": ""([\w.-]*)"""))
+        foreach (Match line in Regex.Matches(inText, @"""([\w.]+)"": ""([^""\\\p{Cc}]*)"""))
             intact[line.Groups[1].Value] = line.Groups[2].Value;
         return intact;
     }

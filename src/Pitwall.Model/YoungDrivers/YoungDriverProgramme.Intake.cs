@@ -2,9 +2,8 @@ namespace Pitwall.Model.YoungDrivers;
 
 public partial class YoungDriverProgramme
 {
-    private const int YOUNGEST_APPLICANT = 17;
-    private const int OLDEST_APPLICANT = 19;
-    private const int DAYS_PER_YEAR = 365;
+    public const int YOUNGEST_APPLICANT = 17;
+    public const int OLDEST_APPLICANT = 19;
     private const int FEWEST_YEARS_TO_PEAK = 10;
 
     /// <summary>A new applicant, who belongs to nobody until recruited with <see cref="AddYoungDriver"/>.</summary>
@@ -15,7 +14,7 @@ public partial class YoungDriverProgramme
         applicant.RandomiseStats();
         applicant.SetNationality(game.regenRules.GetCountry(game.regenRules.GetRegenType()));
         applicant.GenerateName();
-        applicant.dateOfBirth = game.time.now.AddDays(-DAYS_PER_YEAR * GameUtility.GetRandomInc(YOUNGEST_APPLICANT, OLDEST_APPLICANT));
+        applicant.dateOfBirth = IdentityBuilder.BirthDateForAge(GameUtility.GetRandomInc(YOUNGEST_APPLICANT, OLDEST_APPLICANT));
         applicant.portrait.GeneratePortrait(applicant);
         DistinctFaces.MakeDistinct(applicant, DistinctFaces.RacingDrivers(game));
         return applicant;

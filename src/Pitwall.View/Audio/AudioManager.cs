@@ -67,15 +67,16 @@ public sealed class AudioManager : ViewService, ISoundPresenter
     public AudioBehaviour this[SoundID inSound] => mAudioBehaviours[inSound];
 
     /// <summary>
-    /// Starts reading or recording the music of the first screen: a host with a sound device calls it as soon as it has one. Kept in a
-    /// folder, the recording is read back at the next start in a few milliseconds, where recording it takes a second or more.
+    /// Starts reading or recording the music of the first screen: a host with a sound device calls it as soon as it has one. Its
+    /// opening bars are there within moments, and the rest is recorded on one worker while they play. Kept in a folder, the recording
+    /// is read back whole at the next start.
     /// </summary>
     public static void StartTitleMusic(string? inKeptIn)
     {
         AudioClip title = sMusic[BootAppState.TITLE_MUSIC_CLIP];
         if (inKeptIn is not null)
             title.KeepIn(inKeptIn, TITLE_MUSIC_NAME);
-        _ = title.samples;
+        _ = title.RecordAhead();
     }
 
     /// <summary>Where the desktop keeps the title's music between runs.</summary>

@@ -38,22 +38,30 @@ public sealed class KeptRecordingTests : IDisposable
     }
 
     // A recording kept on one machine stands for one made on another, with another number of cores.
-    [Fact]
-    public async Task AClipComesOutTheSameOnAnyNumberOfWorkers()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AClipComesOutTheSameOnAnyNumberOfWorkers(bool isLoop)
     {
-        static void Rain(Tape inTape)
-        {
-            for (int drop = 0; drop < 1200; drop++)
-            {
-                float at = drop * 0.0004f;
-                inTape.Add(at, 0.05f, _ => inTape.noise.Next() * 0.2f, inPan: inTape.noise.Next());
-            }
-        }
-
-        short[] all = await new AudioClip(0.6f, Rain).samples;
-        short[] few = await new AudioClip(0.6f, Rain).RecordAhead();
+        short[] all = await new AudioClip(0.6f, Rain(isLoop), isLoop).samples;
+        short[] few = await new AudioClip(0.6f, Rain(isLoop), isLoop).RecordAhead();
         Assert.Equal(all, few);
     }
+
+    // Drops of noise, some ringing on over the end of a loop, in a room, with its edges lifted: all that is recorded in stretches.
+    private static Action<Tape> Rain(bool isLoop) =>
+        tape =>
+        {
+            if (isLoop)
+                (tape.level, tape.treble) = (-6f, 4f);
+            for (int drop = 0; drop < 1200; drop++)
+            {
+                float at = drop * 0.0005f;
+                tape.Add(at, 0.05f, _ => tape.noise.Next() * 0.2f, inPan: tape.noise.Next());
+                if (drop == 600)
+                    tape.Reverb(0.3f, 0.5f);
+            }
+        };
 
     private AudioClip Kept(string? inFolder = null)
     {

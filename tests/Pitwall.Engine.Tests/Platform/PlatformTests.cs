@@ -24,7 +24,9 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void DamagedPreferencesKeepTheirSoundLinesAndAreSetAside()
     {
-        const string DAMAGED = "{\n  \"Gold\": \"1\",\n  \"Mu\0\0\0\n  \"Volume\": \"NaN\",\n  \"Wins\": \"7\"";
+        const string DAMAGED =
+            "{\n  \"Gold\": \"1\",\n  \"Language\": \"Ital\u0001an\",\n  \"Mu\0\0\0\n  \"Volume\": \"NaN\",\n"
+            + "  \"WindowPlacement\": \"12 34 1600 900 0\",\n  \"Wins\": \"7\"";
         File.WriteAllText(PreferenceStore.path, DAMAGED);
         PreferenceStore.SetInt("Poles", 2);
         Host.End();
@@ -34,6 +36,8 @@ public sealed class PlatformTests : IDisposable
             [1f, 0.5f, 7f, 2f],
             ((string[])["Gold", "Volume", "Wins", "Poles"]).Select(key => PreferenceStore.GetFloat(key, 0.5f))
         );
+        Assert.Equal("12 34 1600 900 0", PreferenceStore.GetString("WindowPlacement"));
+        Assert.False(PreferenceStore.HasKey("Language"));
         Assert.Equal(DAMAGED, File.ReadAllText(PreferenceStore.setAsidePath));
     }
 

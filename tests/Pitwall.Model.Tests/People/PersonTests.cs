@@ -36,6 +36,57 @@ public sealed class PersonTests : IDisposable
     }
 
     [Fact]
+    public void NewcomersAreAsOldAsTheirKindIsDrawn()
+    {
+        Game game = mTest.game;
+        (string who, Func<Person> make, int youngest, int oldest)[] kinds =
+        [
+            (
+                "applicant",
+                game.youngDriverProgramme.CreateYoungDriver,
+                YoungDriverProgramme.YOUNGEST_APPLICANT,
+                YoungDriverProgramme.OLDEST_APPLICANT
+            ),
+            (
+                "regen driver",
+                () => game.driverManager.CreatePersistentRegenDriver(0.5f, Nationality.Country.UK, true),
+                DriverManager.MIN_AGE,
+                DriverManager.MAX_AGE
+            ),
+            (
+                "stand-in driver",
+                () => game.driverManager.CreateTemporaryDriver(Nationality.Country.UK, true, false),
+                DriverManager.MIN_AGE_TEMP,
+                DriverManager.MAX_AGE_TEMP
+            ),
+            (
+                "engineer",
+                () => game.engineerManager.CreateApplicant(false),
+                game.engineerManager.ageRange.min,
+                game.engineerManager.ageRange.max
+            ),
+            (
+                "mechanic",
+                () => game.mechanicManager.CreateApplicant(false),
+                game.mechanicManager.ageRange.min,
+                game.mechanicManager.ageRange.max
+            ),
+            ("fan", game.fanManager.GetFan, FanManager.YOUNGEST, FanManager.OLDEST),
+        ];
+
+        // On a leap day too, which most birthdays drawn from it cannot fall on.
+        foreach (DateTime day in new DateTime[] { new(2019, 12, 31), new(2020, 2, 29), new(2020, 3, 1) })
+        {
+            game.time.AdvanceTime((day - game.time.now.Date).Days, inIgnoreEvents: true);
+            foreach (var (who, make, youngest, oldest) in kinds)
+            {
+                List<int> ages = [.. Enumerable.Range(0, 40).Select(_ => make().GetAge())];
+                Assert.True(ages.All(age => age >= youngest && age <= oldest), $"{who} on {day:d}: {string.Join(",", ages.Distinct())}");
+            }
+        }
+    }
+
+    [Fact]
     public void GeneratedPeopleSurviveARestartAtALaterDate()
     {
         Game game = mTest.game;

@@ -199,7 +199,8 @@ public sealed class AudioTests : IDisposable
     public async Task NoBedSwellsOnABeat(SoundID inBed)
     {
         const int WINDOW = Tape.SAMPLE_RATE / 4;
-        short[] samples = await audio[inBed].audioClips[0].samples;
+        AudioClip bed = audio[inBed].audioClips[0];
+        short[] samples = (await bed.samples)[bed.loopFrom..];
         double[] level =
         [
             .. Enumerable.Range(0, samples.Length / Tape.CHANNELS / WINDOW).Select(i => Loudness(samples, i * WINDOW, WINDOW)),
@@ -213,6 +214,20 @@ public sealed class AudioTests : IDisposable
             .Range(4 * 4, swell.Length - 2 * 4 * 4)
             .Max(lag => swell.Select((value, i) => value * swell[(i + lag) % swell.Length]).Sum() / spread);
         Assert.InRange(alike, -1.0, 0.5);
+    }
+
+    // Each piece is heard while it is recorded, so its level is set by hand: this holds every piece to the loudness of the soundtrack.
+    [Fact]
+    public async Task EveryPieceOfMusicIsAsLoudAsTheRestAndNeverClips()
+    {
+        const double SOUNDTRACK_LUFS = -16.0;
+        foreach (AudioClip piece in audio[SoundID.Music].audioClips)
+        {
+            short[] samples = await piece.samples;
+            float[] loop = [.. samples[piece.loopFrom..].Select(sample => sample / (float)short.MaxValue)];
+            Assert.InRange(Pitwall.Engine.Audio.Loudness.Integrated(loop, Tape.SAMPLE_RATE), SOUNDTRACK_LUFS - 1.0, SOUNDTRACK_LUFS + 1.0);
+            Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 0, short.MaxValue - 1);
+        }
     }
 
     private static double Loudness(short[] inSamples, int inFrom, int inCount) =>

@@ -9,9 +9,11 @@ namespace Pitwall.Tools.Benchmarks;
 /// </summary>
 public sealed record Measurement(string what, double value, string unit, double target, bool isHigherBetter = false)
 {
-    /// <summary>A figure with a NaN target is shown for what it says, and cannot miss.</summary>
+    /// <summary>A figure with a NaN target is shown for what it says, and cannot miss; one with a target misses when it was not measured.</summary>
     public bool isMissed =>
-        !double.IsNaN(tolerance) ? Math.Abs(value - target) > tolerance
+        double.IsNaN(target) ? false
+        : double.IsNaN(value) ? true
+        : !double.IsNaN(tolerance) ? Math.Abs(value - target) > tolerance
         : isHigherBetter ? value < target
         : value > target;
 
@@ -83,9 +85,7 @@ public sealed class BenchCommand : Command
         {
             if (!benchmark.GetType().Name.Contains(inFilter, StringComparison.OrdinalIgnoreCase))
                 continue;
-            using var folder = new ScratchFolder();
-            Host.Begin(folder.path, inSeed: 1);
-            foreach (Measurement figure in benchmark.Measure())
+            foreach (Measurement figure in MeasureOrSayWhy(benchmark))
             {
                 Console.WriteLine(Format(figure));
                 figures.Add(figure);
@@ -97,6 +97,22 @@ public sealed class BenchCommand : Command
             $"bench: {measured} of {figures.Count} figures measured, {missed} targets missed, on {Environment.ProcessorCount} cores"
         );
         return measured > 0 && missed == 0 ? 0 : 1;
+    }
+
+    // A benchmark that breaks down is a figure that could not be measured: the others still run, and the run fails.
+    private static List<Measurement> MeasureOrSayWhy(IBenchmark inBenchmark)
+    {
+        using var folder = new ScratchFolder();
+        Host.Begin(folder.path, inSeed: 1);
+        try
+        {
+            return [.. inBenchmark.Measure()];
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine($"{inBenchmark.GetType().Name} stopped: {error}");
+            return [new Measurement($"everything that {inBenchmark.GetType().Name} measures", double.NaN, "", 0)];
+        }
     }
 
     private static string Format(Measurement inFigure)

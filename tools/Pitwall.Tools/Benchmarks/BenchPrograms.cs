@@ -7,6 +7,11 @@ public static class BenchPrograms
 {
     private const string BUILT_NAME = "Pitwall.Desktop";
     private const string PUBLISHED_NAME = "Pitwall";
+    private const string BUILT = "built";
+    private const string PUBLISHED = "published";
+
+    /// <summary>What <see cref="prepared"/> holds, one of each.</summary>
+    public static readonly string[] kinds = [BUILT, PUBLISHED];
 
     public static string[] against { get; set; } = [];
     public static int runs { get; set; } = 5;
@@ -37,14 +42,14 @@ public static class BenchPrograms
             "-nodeReuse:false"
         );
         yield return new Pair(
-            "built",
+            BUILT,
             Path.Combine(repository, "src", "Pitwall.Desktop", "bin", "Release", "net10.0", BUILT_NAME),
             Older(BUILT_NAME)
         );
 
         string tools = typeof(BenchPrograms).Assembly.Location;
         Run("dotnet", tools, "publish", "--only", "linux-x64", "--no-archives", "--out", scratch);
-        yield return new Pair("published", Path.Combine(scratch, "Pitwall-linux-x64", PUBLISHED_NAME), Older(PUBLISHED_NAME));
+        yield return new Pair(PUBLISHED, Path.Combine(scratch, "Pitwall-linux-x64", PUBLISHED_NAME), Older(PUBLISHED_NAME));
     }
 
     public static double Median(IEnumerable<double> inValues)

@@ -18,18 +18,33 @@ public sealed class HudBenchmark : IBenchmark
         Measurement stepping = Measurement.Time("a frame of a race under the HUD, undrawn", 1, () => play.Step(), FRAMES);
         Measurement drawing = Measurement.Time("drawing the HUD", 8, () => play.stage.Render(picture.Canvas), FRAMES);
 
-        // While the race is paused nothing changes, so whatever the HUD allocates is waste.
+        // While the race is paused nothing changes, so whatever a frame allocates, as the window steps and draws it, is waste.
         SessionPause.Toggle();
-        double withHud = BytesPerFrame(play);
+        double whole = BytesPerFrame(play, picture.Canvas);
         hud.SetActive(false);
-        return [stepping, drawing, new("allocated by the HUD in a paused frame", withHud - BytesPerFrame(play), "bytes", 200)];
+        double withoutHud = BytesPerFrame(play, picture.Canvas);
+        return
+        [
+            stepping,
+            drawing,
+            new("allocated in a paused frame of a race, drawn", whole, "bytes", 200),
+            new("allocated by the HUD in it", whole - withoutHud, "bytes", 200),
+        ];
     }
 
-    private static double BytesPerFrame(Playtest inPlay)
+    private static double BytesPerFrame(Playtest inPlay, SKCanvas inCanvas)
     {
-        inPlay.Step(FRAMES);
+        void Frame()
+        {
+            inPlay.Step();
+            inPlay.stage.RenderChanges(inCanvas);
+        }
+
+        for (int frame = 0; frame < FRAMES; frame++)
+            Frame();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        inPlay.Step(FRAMES);
+        for (int frame = 0; frame < FRAMES; frame++)
+            Frame();
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)FRAMES;
     }
 }

@@ -142,6 +142,7 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
             .. inRow.isHard ? ["--hard"] : Array.Empty<string>(),
             "--record",
             recordPath,
+            "--untimed",
         ];
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using Process career = Process.Start(start)!;

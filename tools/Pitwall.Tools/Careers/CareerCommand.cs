@@ -57,6 +57,11 @@ public sealed class CareerCommand : Command
     {
         Description = "With --balance, keep the careers' logs and records here, and play only those not yet recorded.",
     };
+    private readonly Option<bool> mUntimed = new("--untimed")
+    {
+        Description = "Leave out the timing of the saves, as the balance grid does: a time taken on a busy machine says nothing of them.",
+        Hidden = true,
+    };
     private readonly Option<FileInfo> mRecord = new("--record")
     {
         Description = "Write what the career came to here, as JSON.",
@@ -111,6 +116,7 @@ public sealed class CareerCommand : Command
             mRows,
             mGridFolder,
             mRecord,
+            mUntimed,
             mLanguage,
             mExpect,
         ];
@@ -177,7 +183,7 @@ public sealed class CareerCommand : Command
                 new ChallengeRun(player).Play();
             else
             {
-                run = new CareerRun(player, inOptions.GetValue(mSaves));
+                run = new CareerRun(player, inOptions.GetValue(mSaves), inTimesSaves: !inOptions.GetValue(mUntimed));
                 run.Play(inOptions.GetValue(mSeasons));
             }
             if (player.challenge != Challenge.ChallengeType.None)

@@ -1,10 +1,10 @@
 namespace Pitwall.Tools.Careers;
 
 /// <summary>Seasons played from the title screen, with a report on each, printed to <paramref name="inOut"/> or the console.</summary>
-public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null, TextWriter? inOut = null)
+public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null, TextWriter? inOut = null, bool inTimesSaves = true)
 {
     private readonly TextWriter mOut = inOut ?? Console.Out;
-    private readonly Growth mGrowth = new();
+    private readonly Growth mGrowth = new(inTimesSaves);
     private readonly Dictionary<Championship.Category, List<string>> mChampions = [];
     private long mLowestBalance;
 

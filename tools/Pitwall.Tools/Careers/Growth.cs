@@ -3,7 +3,11 @@ using System.Diagnostics;
 namespace Pitwall.Tools.Careers;
 
 /// <summary>How a career's save and the live heap grow from season to season.</summary>
-public sealed class Growth
+/// <param name="inTimesSaves">
+/// Whether to time the saves as well. A time taken while other careers share the machine says nothing of the save, so the balance
+/// grid leaves it out, prints the sizes and holds the heap to its limit.
+/// </param>
+public sealed class Growth(bool inTimesSaves = true)
 {
     private const int FIRST_FULL_SEASON = 2;
     private const double SAVE_LIMIT = 2.0;
@@ -40,9 +44,16 @@ public sealed class Growth
 
         List<string> broken = [];
 
-        double[] times = TimeSaves(mSecond, latestSave, mLargest);
-        Compare("last", latestSave, times[1]);
-        Compare("largest", mLargest, times[2]);
+        if (inTimesSaves)
+        {
+            double[] times = TimeSaves(mSecond, latestSave, mLargest);
+            Compare("last", latestSave, times[1], times[0]);
+            Compare("largest", mLargest, times[2], times[0]);
+        }
+        else
+            Console.WriteLine(
+                $"saves: largest {mLargest.Length / 1024} KB, {(double)mLargest.Length / mSecond.Length:0.00}x the size of season {FIRST_FULL_SEASON}'s; not timed"
+            );
 
         // Standings and retired drivers are kept for some years, and until then the heap is bound to fill.
         int settled = GameStatsConstants.yearsToKeepStandingsHistory;
@@ -56,11 +67,11 @@ public sealed class Growth
         if (broken.Count > 0)
             throw new PlaytestException(string.Join('\n', broken));
 
-        void Compare(string inWhich, byte[] inSave, double inTime) =>
+        void Compare(string inWhich, byte[] inSave, double inTime, double inSecondTime) =>
             Judge(
                 $"{inWhich} save: {inSave.Length / 1024} KB in {inTime:0.0} ms, {(double)inSave.Length / mSecond.Length:0.00}x the size"
-                    + $" and {inTime / times[0]:0.00}x the time of season {FIRST_FULL_SEASON}'s",
-                inTime / times[0],
+                    + $" and {inTime / inSecondTime:0.00}x the time of season {FIRST_FULL_SEASON}'s",
+                inTime / inSecondTime,
                 SAVE_LIMIT
             );
 

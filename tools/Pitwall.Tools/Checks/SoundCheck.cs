@@ -13,10 +13,10 @@ public sealed class SoundCheck : IContentCheck
         var clips = Enum.GetValues<SoundID>()
             .SelectMany(sound => channels[sound].audioClips.Select(clip => (sound, clip, clip.samples)))
             .ToList();
-        return from take in clips from problem in Listen(take.samples.Result, take.clip.loops) select $"{take.sound} {problem}";
+        return from take in clips from problem in Listen(take.samples.Result, take.clip) select $"{take.sound} {problem}";
     }
 
-    private static IEnumerable<string> Listen(short[] inSamples, bool inLoops)
+    private static IEnumerable<string> Listen(short[] inSamples, AudioClip inClip)
     {
         float[] left = [.. inSamples.Where((_, index) => index % 2 == 0).Select(sample => sample / (float)short.MaxValue)];
         if (Math.Sqrt(left.Average(sample => sample * sample)) < QUIETEST)
@@ -29,7 +29,17 @@ public sealed class SoundCheck : IContentCheck
         float steepestNearby = Enumerable
             .Range(1, SEAM_SAMPLES)
             .Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
-        if (inLoops ? MathF.Abs(left[0] - left[^1]) > steepestNearby : MathF.Max(MathF.Abs(left[0]), MathF.Abs(left[^1])) > SILENCE)
+        // A loop begins in silence and comes round to where its second time through begins; a clip that does not loop ends in silence.
+        int comesRound = inClip.loopFrom / 2;
+        float steepestThere = Enumerable.Range(comesRound + 1, SEAM_SAMPLES).Max(i => MathF.Abs(left[i] - left[i - 1]));
+        if (
+            MathF.Abs(left[0]) > SILENCE
+            || (
+                inClip.loops
+                    ? MathF.Abs(left[comesRound] - left[^1]) > MathF.Max(steepestNearby, steepestThere)
+                    : MathF.Abs(left[^1]) > SILENCE
+            )
+        )
             yield return "clicks where it begins or ends";
     }
 }

@@ -4,9 +4,8 @@ namespace Pitwall.Model.Media.Tweets;
 public class FanManager : ReferenceCounter
 {
     public const int NUM_FANS = 25;
-    private const int YOUNGEST = 24;
-    private const int OLDEST = 50;
-    private const int DAYS_PER_YEAR = 365;
+    public const int YOUNGEST = 24;
+    public const int OLDEST = 50;
 
     private Stack<Fan> mFanPool = [];
     private int mNextRegenSeed;
@@ -59,7 +58,7 @@ public class FanManager : ReferenceCounter
         inFan.gender = EngineRandom.value > 0.5f ? Person.Gender.Male : Person.Gender.Female;
         inFan.nationality.SetNationality(App.instance.database.nationalitiesDatabase.GetRandomNationality());
         inFan.GenerateName();
-        inFan.dateOfBirth = Game.instance.time.now.AddDays(-DAYS_PER_YEAR * GameUtility.GetRandomInc(YOUNGEST, OLDEST));
+        inFan.dateOfBirth = IdentityBuilder.BirthDateForAge(GameUtility.GetRandomInc(YOUNGEST, OLDEST));
         inFan.portrait.GeneratePortrait(inFan);
     }
 

@@ -5,7 +5,8 @@ public static class IdentityBuilder
 {
     public static Person.Gender DrawGender() => EngineRandom.value < 0.5f ? Person.Gender.Female : Person.Gender.Male;
 
-    public static DateTime BirthDateForAge(int inAge) => Game.instance.time.now.Date.AddDays(-365 * inAge);
+    // Whole calendar years: years of 365 days fall short by the leap days, and the age would read one less than drawn.
+    public static DateTime BirthDateForAge(int inAge) => Game.instance.time.now.Date.AddYears(-inAge);
 
     public static void BuildStaff(StaffMember inPerson, int inSeed, RegenRules.RegenType inRegenType, int inMinAge, int inMaxAge)
     {

@@ -2,7 +2,7 @@ namespace Pitwall.Model.People.Staff;
 
 public sealed class EngineerManager : StaffManager<Engineer>
 {
-    protected override (int min, int max) ageRange => (30, 50);
+    public override (int min, int max) ageRange => (30, 50);
     protected override int temporaryWage => GameConstants.tempEngineerPerRaceCost;
 
     public override Engineer? CreateLegend(bool inForceSpawn) =>

@@ -4,7 +4,7 @@ public sealed class MechanicManager : StaffManager<Mechanic>
 {
     private const float MIN_APPLICANT_RATING = 0.3f;
 
-    protected override (int min, int max) ageRange => (25, 35);
+    public override (int min, int max) ageRange => (25, 35);
     protected override int temporaryWage => GameConstants.tempMechanicPerRaceCost;
 
     public override Mechanic? CreateLegend(bool inForceSpawn) =>

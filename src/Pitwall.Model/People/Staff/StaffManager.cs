@@ -11,7 +11,7 @@ public abstract class StaffManager<T>
     private int mNextRegenSeed;
     protected List<int> mGeneratedLegends = [];
 
-    protected abstract (int min, int max) ageRange { get; }
+    public abstract (int min, int max) ageRange { get; }
     protected abstract int temporaryWage { get; }
 
     public void Start() => mNextRegenSeed = EngineRandom.Range(int.MinValue, int.MaxValue);

@@ -3,81 +3,49 @@ namespace Pitwall.Model.Text.Tokens;
 /// <summary>The values that a text's tokens are filled from. Set the slots that the text reads, then localise it straight away.</summary>
 public static class StringVariableParser
 {
-    private static readonly Scoped<long> sLongValueSlot = new();
-    public static ref long longValue => ref sLongValueSlot.value;
-    private static readonly Scoped<int> sIntValue1Slot = new();
-    public static ref int intValue1 => ref sIntValue1Slot.value;
-    private static readonly Scoped<int> sIntValue2Slot = new();
-    public static ref int intValue2 => ref sIntValue2Slot.value;
-    private static readonly Scoped<int> sIntValue3Slot = new();
-    public static ref int intValue3 => ref sIntValue3Slot.value;
-    private static readonly Scoped<float> sFloatValue1Slot = new();
-    public static ref float floatValue1 => ref sFloatValue1Slot.value;
-    private static readonly Scoped<DateTime> sDateSlot = new();
-    public static ref DateTime date => ref sDateSlot.value;
+    private static readonly Scoped<TokenValues> sValuesSlot = new(() => new TokenValues());
 
-    // The three text slots are emptied by the token that writes them, so that they can't leak into the next text.
-    private static readonly Scoped<string?> sOrdinalNumberStringSlot = new();
-    public static ref string? ordinalNumberString => ref sOrdinalNumberStringSlot.value;
-    private static readonly Scoped<string> sStringValue1Slot = new(() => "");
-    public static ref string stringValue1 => ref sStringValue1Slot.value;
-    private static readonly Scoped<string> sStringValue2Slot = new(() => "");
-    public static ref string stringValue2 => ref sStringValue2Slot.value;
+    /// <summary>The running game's values, found once for a run of reads or writes.</summary>
+    public static TokenValues values => sValuesSlot.value;
 
-    private static readonly Scoped<Person?> sSubjectPersonSlot = new();
-    public static ref Person? subjectPerson => ref sSubjectPersonSlot.value;
-    private static readonly Scoped<Person?> sSubjectPerson2Slot = new();
-    public static ref Person? subjectPerson2 => ref sSubjectPerson2Slot.value;
-    private static readonly Scoped<Person?> sTweetSenderSlot = new();
-    public static ref Person? tweetSender => ref sTweetSenderSlot.value;
-    private static readonly Scoped<Team?> sSubjectTeamSlot = new();
-    public static ref Team? subjectTeam => ref sSubjectTeamSlot.value;
-    private static readonly Scoped<SupplierNetworkManufacturer?> sManufacturerSlot = new();
-    public static ref SupplierNetworkManufacturer? manufacturer => ref sManufacturerSlot.value;
-    private static readonly Scoped<SupplierNetworkSupplier?> sAssetSlot = new();
-    public static ref SupplierNetworkSupplier? asset => ref sAssetSlot.value;
-    private static readonly Scoped<Sponsor?> sSponsorSlot = new();
-    public static ref Sponsor? sponsor => ref sSponsorSlot.value;
-    private static readonly Scoped<PersonalityTrait?> sTraitSlot = new();
-    public static ref PersonalityTrait? trait => ref sTraitSlot.value;
-    private static readonly Scoped<Circuit?> sCircuitSlot = new();
-    public static ref Circuit? circuit => ref sCircuitSlot.value;
-    private static readonly Scoped<PressDatabase.PressDBEntry?> sMediaOutletSlot = new();
-    public static ref PressDatabase.PressDBEntry? mediaOutlet => ref sMediaOutletSlot.value;
+    public static ref long longValue => ref values.longValue;
+    public static ref int intValue1 => ref values.intValue1;
+    public static ref int intValue2 => ref values.intValue2;
+    public static ref int intValue3 => ref values.intValue3;
+    public static ref float floatValue1 => ref values.floatValue1;
+    public static ref DateTime date => ref values.date;
 
-    private static readonly Scoped<CarPart.PartType> sCarPartTypeSlot = new(() => CarPart.PartType.None);
-    public static ref CarPart.PartType carPartType => ref sCarPartTypeSlot.value;
-    private static readonly Scoped<PenaltyDriveThru.PenaltyCause> sPenaltyCauseSlot = new(() => PenaltyDriveThru.PenaltyCause.Count);
-    public static ref PenaltyDriveThru.PenaltyCause penaltyCause => ref sPenaltyCauseSlot.value;
-    private static readonly Scoped<GameEnums.Prize> sPrizeSlot = new(() => GameEnums.Prize.None);
-    public static ref GameEnums.Prize prize => ref sPrizeSlot.value;
-    private static readonly Scoped<Championship.Category> sChampionshipCategorySlot = new(() => Championship.Category.Count);
-    public static ref Championship.Category championshipCategory => ref sChampionshipCategorySlot.value;
-    private static readonly Scoped<Championship.Tier> sChampionshipTierSlot = new(() => Championship.Tier.Count);
-    public static ref Championship.Tier championshipTier => ref sChampionshipTierSlot.value;
-    private static readonly Scoped<Supplier.SuppliedPartRating> sSuppliedPartRatingSlot = new(() => Supplier.SuppliedPartRating.Average);
-    public static ref Supplier.SuppliedPartRating suppliedPartRating => ref sSuppliedPartRatingSlot.value;
+    public static ref string? ordinalNumberString => ref values.ordinalNumberString;
+    public static ref string stringValue1 => ref values.stringValue1;
+    public static ref string stringValue2 => ref values.stringValue2;
 
-    private static readonly Scoped<Fan?> sGenderReferenceFanSlot = new();
-    private static ref Fan? genderReferenceFan => ref sGenderReferenceFanSlot.value;
+    public static ref Person? subjectPerson => ref values.subjectPerson;
+    public static ref Person? subjectPerson2 => ref values.subjectPerson2;
+    public static ref Person? tweetSender => ref values.tweetSender;
+    public static ref Team? subjectTeam => ref values.subjectTeam;
+    public static ref SupplierNetworkManufacturer? manufacturer => ref values.manufacturer;
+    public static ref SupplierNetworkSupplier? asset => ref values.asset;
+    public static ref Sponsor? sponsor => ref values.sponsor;
+    public static ref PersonalityTrait? trait => ref values.trait;
+    public static ref Circuit? circuit => ref values.circuit;
+    public static ref PressDatabase.PressDBEntry? mediaOutlet => ref values.mediaOutlet;
+
+    public static ref CarPart.PartType carPartType => ref values.carPartType;
+    public static ref PenaltyDriveThru.PenaltyCause penaltyCause => ref values.penaltyCause;
+    public static ref GameEnums.Prize prize => ref values.prize;
+    public static ref Championship.Category championshipCategory => ref values.championshipCategory;
+    public static ref Championship.Tier championshipTier => ref values.championshipTier;
+    public static ref Supplier.SuppliedPartRating suppliedPartRating => ref values.suppliedPartRating;
 
     /// <summary>Lets go of everything that belongs to a game that is ending.</summary>
-    public static void ResetReferences()
-    {
-        subjectPerson = subjectPerson2 = tweetSender = genderReferenceFan = null;
-        subjectTeam = null;
-        manufacturer = null;
-        asset = null;
-        sponsor = null;
-        trait = null;
-        circuit = null;
-    }
+    public static void ResetReferences() => values.ForgetReferences();
 
     /// <summary>For a text that must agree with a gender rather than with a real person.</summary>
     public static void SetSubjectPersonAsReferenceGender(Person.Gender inGender)
     {
-        genderReferenceFan ??= new Fan();
-        genderReferenceFan.gender = inGender;
-        subjectPerson = genderReferenceFan;
+        TokenValues tokens = values;
+        tokens.genderReferenceFan ??= new Fan();
+        tokens.genderReferenceFan.gender = inGender;
+        tokens.subjectPerson = tokens.genderReferenceFan;
     }
 }

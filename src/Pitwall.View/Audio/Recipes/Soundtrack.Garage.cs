@@ -10,6 +10,7 @@ internal static partial class Soundtrack
     /// </summary>
     public static readonly AudioClip GarageDays = Loop(
         104f,
+        -0.2f,
         (tape, score) =>
         {
             // The figure, a bar for each chord it follows: the same turn of eighths and sixteenths over other notes.

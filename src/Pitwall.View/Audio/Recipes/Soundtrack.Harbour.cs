@@ -10,6 +10,7 @@ internal static partial class Soundtrack
     /// </summary>
     public static readonly AudioClip HarbourLights = Loop(
         138f,
+        0.6f,
         (tape, score) =>
         {
             const float BAR = 3f;

@@ -10,6 +10,7 @@ internal static partial class Soundtrack
     /// </summary>
     public static readonly AudioClip Chequered = Loop(
         112f,
+        -0.1f,
         (tape, score) =>
         {
             const string CALLS =

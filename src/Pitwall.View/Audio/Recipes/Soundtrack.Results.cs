@@ -10,6 +10,7 @@ internal static partial class Soundtrack
     /// </summary>
     public static readonly AudioClip CoolDown = Loop(
         84f,
+        1.4f,
         (tape, score) =>
         {
             // Each bar of the minor strain broken into eighths: Em, Cmaj7, G, D over F#, Em, Am7, B7sus4, B7.

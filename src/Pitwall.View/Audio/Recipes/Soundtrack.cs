@@ -7,14 +7,19 @@ internal static partial class Soundtrack
 {
     private const float BEATS = 128f;
 
-    // Every piece is mastered alike, so that one does not jump out of the mix after another, and so that it carries on a laptop.
-    private const float LOUDNESS = -16f;
+    /// <summary>
+    /// Every piece is mastered alike, so that one does not jump out of the mix after another, and so that it carries on a laptop. Each
+    /// is given its own level, in decibels, which brings it to this loudness: a piece is heard while it is still being recorded, so
+    /// its loudness cannot wait to be measured. The tests and `sound --clips` measure it.
+    /// </summary>
+    public const float LOUDNESS = -16f;
     private const float BASS = -5f;
     private const float TREBLE = 8f;
 
     /// <summary>Unhurried, in D major: for the desk.</summary>
     public static readonly AudioClip Paddock = Loop(
         96f,
+        0.5f,
         (tape, score) =>
         {
             const string CHORDS =
@@ -59,6 +64,7 @@ internal static partial class Soundtrack
     /// <summary>Driving, in A minor: for the title.</summary>
     public static readonly AudioClip LightsOut = Loop(
         120f,
+        1f,
         (tape, score) =>
         {
             const string RIPPLE =
@@ -92,12 +98,12 @@ internal static partial class Soundtrack
         }
     );
 
-    private static AudioClip Loop(float inBeatsAMinute, Action<Tape, Score> inCompose, float inBeats = BEATS) =>
+    private static AudioClip Loop(float inBeatsAMinute, float inLevel, Action<Tape, Score> inCompose, float inBeats = BEATS) =>
         new(
             inBeats * 60f / inBeatsAMinute,
             tape =>
             {
-                (tape.loudness, tape.bass, tape.treble) = (LOUDNESS, BASS, TREBLE);
+                (tape.level, tape.bass, tape.treble) = (inLevel, BASS, TREBLE);
                 inCompose(tape, new Score(tape, inBeatsAMinute));
             },
             inLoops: true

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pitwall.View.Scene.Traffic;
 
 /// <summary>
@@ -26,9 +28,16 @@ public sealed class CarMarkers : Widget
     private const float FLOAT_METRES = 2.2f;
 
     private static readonly TextStyle sNumber = new(Typeface.Black, 16f, Theme.Ink);
+    private static readonly TextStyle sNumberOnLight = sNumber with { color = Theme.Ground };
+    private static readonly string[] sPositions = [.. Enumerable.Range(0, VehicleManager.maxVehicleCount + 1).Select(p => $"{p}")];
 
+    // Kept from frame to frame, so that a race that is standing still costs nothing here.
     private readonly List<Vehicle> mShown = [];
     private readonly List<(Vehicle vehicle, Rect place, bool isPip)> mPlaced = [];
+    private readonly List<(Vehicle vehicle, Rect place, bool isPip)> mPlacedBefore = [];
+    private readonly List<(int position, float spin)> mNumbers = [];
+    private readonly List<(int position, float spin)> mNumbersBefore = [];
+    private readonly List<Rect> mNumbered = [];
 
     public CarMarkers() => ignoresPointer = true;
 
@@ -60,10 +69,19 @@ public sealed class CarMarkers : Widget
         // The player's two markers never give way, so where their cars meet, they lean apart until both can be read.
         RacingVehicle[] players = game.vehicleManager.GetPlayerVehicles();
         int index = Array.IndexOf(players, inVehicle);
-        RacingVehicle? mate = players.FirstOrDefault(other => other != inVehicle && HasMarker(other));
-        if (mate is null || LocateOverCar(mate) is not { } other)
+        if (FindMarkedMate(players, inVehicle) is not { } mate || LocateOverCar(mate) is not { } other)
             return place;
         return Rect.Around(place.centre + Vector2.UnitX * LeanApart(place, other, index == 0), place.size);
+    }
+
+    private static RacingVehicle? FindMarkedMate(RacingVehicle[] inPlayers, Vehicle inVehicle)
+    {
+        foreach (RacingVehicle other in inPlayers)
+        {
+            if (other != inVehicle && HasMarker(other))
+                return other;
+        }
+        return null;
     }
 
     /// <summary>How far a marker moves across so that it and its team-mate's just clear each other; each moves half the way.</summary>
@@ -98,30 +116,51 @@ public sealed class CarMarkers : Widget
 
     protected override void LateUpdate()
     {
-        if (mShown.Count > 0)
-            Repaint();
+        Keep(mPlaced, mPlacedBefore);
+        Keep(mNumbers, mNumbersBefore);
         mShown.Clear();
         mPlaced.Clear();
+        mNumbers.Clear();
         if (
-            UIManager.instance.currentScreenName != ScreenNames.SessionHUD
-            || Game.instance is not { sessionManager.isCircuitActive: true } game
+            UIManager.instance.currentScreenName == ScreenNames.SessionHUD
+            && Game.instance is { sessionManager.isCircuitActive: true } game
         )
-            return;
-
-        IEnumerable<Vehicle> marked = ScenicVehicleManager.GetVehicles(game.vehicleManager).Where(HasMarker);
-        mShown.AddRange(marked.OrderBy(IsPlayers).ThenByDescending(vehicle => (vehicle as RacingVehicle)?.standingsPosition));
-        Place();
-        Repaint();
+        {
+            VehicleManager cars = game.vehicleManager;
+            if (cars.safetyVehicle is { } safetyCar && HasMarker(safetyCar))
+                mShown.Add(safetyCar);
+            foreach (RacingVehicle car in cars.vehicles)
+            {
+                if (HasMarker(car))
+                    mShown.Add(car);
+            }
+            SortBackToFront(mShown);
+            Place();
+        }
+        if (!IsSame(mPlaced, mPlacedBefore) || !IsSame(mNumbers, mNumbersBefore))
+            Repaint();
     }
+
+    private static void Keep<T>(List<T> inNow, List<T> outBefore)
+    {
+        outBefore.Clear();
+        outBefore.AddRange(inNow);
+    }
+
+    private static bool IsSame<T>(List<T> inNow, List<T> inBefore)
+        where T : IEquatable<T> => CollectionsMarshal.AsSpan(inNow).SequenceEqual(CollectionsMarshal.AsSpan(inBefore));
 
     protected override void Draw(Painter inPainter)
     {
         // The pips go underneath, so that none of them lies across a number.
-        foreach (var (vehicle, place, _) in mPlaced.Where(marker => marker.isPip))
-            inPainter.Circle(place.centre, place.width * PIP_SHARE, (vehicle as RacingVehicle)?.driver.GetTeamColor() ?? Theme.Warning);
-        foreach (var (vehicle, place, _) in mPlaced.Where(marker => !marker.isPip))
+        foreach (var (vehicle, place, isPip) in mPlaced)
         {
-            if (camera.WorldToScreen(vehicle.transform.position) is { } car)
+            if (isPip)
+                inPainter.Circle(place.centre, place.width * PIP_SHARE, (vehicle as RacingVehicle)?.driver.GetTeamColor() ?? Theme.Warning);
+        }
+        foreach (var (vehicle, place, isPip) in mPlaced)
+        {
+            if (!isPip && camera.WorldToScreen(vehicle.transform.position) is { } car)
                 DrawMarker(inPainter, vehicle, place, car);
         }
     }
@@ -129,21 +168,54 @@ public sealed class CarMarkers : Widget
     // From the top down: a marker keeps its number only if it stands clear of every numbered marker above it.
     private void Place()
     {
-        List<Rect> numbered = [];
+        mNumbered.Clear();
         for (int i = mShown.Count - 1; i >= 0; i--)
         {
             if (Locate(mShown[i]) is not { } place)
                 continue;
-            bool isPip = !IsPlayers(mShown[i]) && numbered.Exists(above => IsCrowding(place, above));
+            bool isPip = !IsPlayers(mShown[i]) && IsCrowdingAny(place, mNumbered);
             if (!isPip)
-                numbered.Add(place);
+                mNumbered.Add(place);
             mPlaced.Add((mShown[i], place, isPip));
         }
         mPlaced.Reverse();
+        foreach (var (vehicle, _, _) in mPlaced)
+        {
+            mNumbers.Add(vehicle is RacingVehicle racer ? (racer.standingsPosition, ScenicVehicle.GetSpinDegrees(racer)) : (0, 0f));
+        }
     }
 
     public static bool IsCrowding(Rect inPlace, Rect inOther) =>
         Vector2.Distance(inPlace.centre, inOther.centre) < LEAST_SEPARATION * (inPlace.width + inOther.width) / 2f;
+
+    private static bool IsCrowdingAny(Rect inPlace, List<Rect> inOthers)
+    {
+        foreach (Rect other in inOthers)
+        {
+            if (IsCrowding(inPlace, other))
+                return true;
+        }
+        return false;
+    }
+
+    // Rivals from the last place up, then the safety car, then the player's cars, which are drawn on top. Stable, so that markers
+    // that tie keep their order from frame to frame.
+    private static void SortBackToFront(List<Vehicle> inVehicles)
+    {
+        for (int i = 1; i < inVehicles.Count; i++)
+        {
+            Vehicle moving = inVehicles[i];
+            int j = i;
+            for (; j > 0 && CompareBackToFront(inVehicles[j - 1], moving) > 0; j--)
+                inVehicles[j] = inVehicles[j - 1];
+            inVehicles[j] = moving;
+        }
+    }
+
+    private static int CompareBackToFront(Vehicle inA, Vehicle inB) =>
+        IsPlayers(inA) != IsPlayers(inB)
+            ? IsPlayers(inA).CompareTo(IsPlayers(inB))
+            : Nullable.Compare((inB as RacingVehicle)?.standingsPosition, (inA as RacingVehicle)?.standingsPosition);
 
     private static bool IsPlayers(Vehicle inVehicle) => inVehicle is RacingVehicle racer && racer.IsPlayersDriver();
 
@@ -173,7 +245,9 @@ public sealed class CarMarkers : Widget
     {
         inPainter.canvas.Save();
         inPainter.canvas.RotateDegrees(ScenicVehicle.GetSpinDegrees(inVehicle), inCentre.X, inCentre.Y);
-        inPainter.Text(inVehicle.standingsPosition.ToString(), inCentre, sNumber with { color = inInk });
+        int position = inVehicle.standingsPosition;
+        string number = position < sPositions.Length ? sPositions[position] : $"{position}";
+        inPainter.Text(number, inCentre, inInk == sNumber.color ? sNumber : sNumberOnLight);
         inPainter.canvas.Restore();
     }
 }

@@ -18,11 +18,11 @@ public sealed class LaunchBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Measure() => VirtualScreen.MeasureEach("the starts", Compare);
 
-    private static IEnumerable<Measurement> Compare(VirtualScreen inScreen, BenchPrograms.Pair inPair)
+    private static IEnumerable<Measurement> Compare(VirtualScreen? inScreen, BenchPrograms.Pair inPair)
     {
         List<Figures> runs = [];
         List<Figures> olderRuns = [];
-        for (int run = 0; run < BenchPrograms.runs; run++)
+        for (int run = 0; inScreen is not null && run < BenchPrograms.runs; run++)
         {
             runs.Add(Start(inScreen, inPair.program));
             if (inPair.older is { } older)

@@ -65,16 +65,19 @@ internal sealed partial class VirtualScreen : IDisposable
         }
     }
 
-    /// <summary>Measures each program that bench starts, with the older one of its kind, on one screen; nothing where there is none.</summary>
+    /// <summary>
+    /// Measures each program that bench starts, with the older one of its kind, on one screen. Where there is none, each figure is
+    /// given as not measured, so that its target is missed.
+    /// </summary>
     public static IEnumerable<Measurement> MeasureEach(
         string inWhat,
-        Func<VirtualScreen, BenchPrograms.Pair, IEnumerable<Measurement>> inCompare
+        Func<VirtualScreen?, BenchPrograms.Pair, IEnumerable<Measurement>> inCompare
     )
     {
         if (!canStart)
         {
             Console.WriteLine($"There is no virtual screen (Xvfb) here, so {inWhat} cannot be measured.");
-            return [];
+            return [.. BenchPrograms.kinds.SelectMany(kind => inCompare(null, new BenchPrograms.Pair(kind, "", null)))];
         }
 
         using VirtualScreen screen = Start();

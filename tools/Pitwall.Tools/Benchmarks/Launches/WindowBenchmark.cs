@@ -8,6 +8,10 @@ namespace Pitwall.Tools.Benchmarks.Launches;
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
+    /// <summary>What the window shows while a 3D scene is in motion: no fewer, and no more.</summary>
+    private const double FRAMES_A_SECOND = 30;
+    private const double FRAMES_A_SECOND_TOLERANCE = 1;
+
     /// <summary>A thirtieth of a second, as it is printed.</summary>
     private const double FRAME_MILLISECONDS = 33.3;
 
@@ -38,7 +42,7 @@ public sealed class WindowBenchmark : IBenchmark
 
     public IEnumerable<Measurement> Measure() => VirtualScreen.MeasureEach("the window", Compare);
 
-    private static IEnumerable<Measurement> Compare(VirtualScreen inScreen, BenchPrograms.Pair inPair)
+    private static IEnumerable<Measurement> Compare(VirtualScreen? inScreen, BenchPrograms.Pair inPair)
     {
         Dictionary<string, double> figures = Run(inScreen, inPair.program);
         Dictionary<string, double> older = inPair.older is { } program ? Run(inScreen, program) : [];
@@ -53,10 +57,17 @@ public sealed class WindowBenchmark : IBenchmark
 
         return
         [
-            Figure("Title frames a second", "frames a second on the title", "", 30) with
+            Figure("Title frames a second", "frames a second on the title", "", FRAMES_A_SECOND) with
             {
-                tolerance = 1,
+                tolerance = FRAMES_A_SECOND_TOLERANCE,
             },
+            Figure("Title frame work", "a title frame's work, median", "ms", double.NaN),
+            .. sCameras.Select(camera =>
+                Figure($"Medium {camera} frames a second", $"frames a second in a race, Medium, {camera}", "", FRAMES_A_SECOND) with
+                {
+                    tolerance = FRAMES_A_SECOND_TOLERANCE,
+                }
+            ),
             .. sFigures.Select(figure => Figure(figure.name, figure.what, figure.unit, figure.target)),
             .. sSpeeds.Select(speed =>
                 Figure(
@@ -70,9 +81,11 @@ public sealed class WindowBenchmark : IBenchmark
         ];
     }
 
-    /// <summary>The figures that the program printed, by name.</summary>
-    private static Dictionary<string, double> Run(VirtualScreen inScreen, string inProgram)
+    /// <summary>The figures that the program printed, by name; none without a screen.</summary>
+    private static Dictionary<string, double> Run(VirtualScreen? inScreen, string inProgram)
     {
+        if (inScreen is null)
+            return [];
         var start = new ProcessStartInfo(inProgram, ["--measure"]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = inScreen.name;
         using Process process = Process.Start(start)!;

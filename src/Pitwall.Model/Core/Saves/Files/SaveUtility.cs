@@ -47,7 +47,8 @@ public static class SaveUtility
         try
         {
             using var file = new BinaryReader(SafeFile.WaitForFile(inPath));
-            file.ReadUInt32();
+            if (file.ReadUInt32() != SaveFileFormat.saveFileSignature)
+                throw new SaveFileException($"{Path.GetFileName(inPath)} is not a file of this game's", inReasonID: SaveFileTexts.NotASave);
             outObject = SaveFileFormat.Deserialize<object>(
                 SaveFileFormat.ReadBlock(file, SaveFileFormat.BlockSize.Read(file), "object"),
                 "object"

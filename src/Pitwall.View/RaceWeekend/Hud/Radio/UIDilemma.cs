@@ -11,23 +11,26 @@ public sealed class UIDilemma(SessionHUD inHud) : Node
         RadioSystem radio = Game.instance.sessionManager.radioSystem;
         if (radio.GetDilemmaCount() == 0 || ui.dialogBoxManager.topmost != null || inHud.isTakingOrders || ui.sideMenu.isOpen)
             return;
-        if (Game.instance.tutorialManager.IsAnyTutorialShowing())
-            return;
+        if (!Game.instance.tutorialManager.IsAnyTutorialShowing())
+            Put(radio.DequeueDilemma()!);
+    }
 
-        RadioMessageUIData dilemma = radio.DequeueDilemma()!;
+    // Apart from the update, which would otherwise make the answers' shared closure every frame.
+    private void Put(RadioMessageUIData inDilemma)
+    {
         GameTimer time = Game.instance.time;
         time.Pause(GameTimer.PauseType.UI);
-        ui.dialogBoxManager.GetDialog<RaceDilemmaDialogBox>().Show(Release, Confirm, dilemma);
+        ui.dialogBoxManager.GetDialog<RaceDilemmaDialogBox>().Show(Release, Confirm, inDilemma);
 
         void Release() => time.UnPause(GameTimer.PauseType.UI);
 
         void Confirm()
         {
             Release();
-            if (dilemma.dilemmaType == RadioMessageUIData.DilemmaType.EngineMode)
-                inHud.OpenEngineModePanelForVehicle(dilemma.vehicle);
-            else if (dilemma.dilemmaType != RadioMessageUIData.DilemmaType.BodyWorkDamage)
-                CallIn(dilemma.vehicle);
+            if (inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.EngineMode)
+                inHud.OpenEngineModePanelForVehicle(inDilemma.vehicle);
+            else if (inDilemma.dilemmaType != RadioMessageUIData.DilemmaType.BodyWorkDamage)
+                CallIn(inDilemma.vehicle);
         }
     }
 

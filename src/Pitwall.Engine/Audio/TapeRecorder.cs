@@ -1,0 +1,300 @@
+using System.Buffers;
+using static Pitwall.Engine.Audio.Tape;
+
+namespace Pitwall.Engine.Audio;
+
+/// <summary>
+/// Records a tape in order from its start, a stretch at a time. Every stroke is played once, on from where it left off, and every
+/// room and filter keeps its state from one stretch to the next, so a tape comes out the same, sample for sample, in stretches of
+/// any length and on any number of workers. A loop is recorded once from silence, and then on into its second time through, whose
+/// strokes are those of the first again, joined by what the first left sounding and ringing over its end.
+/// </summary>
+internal sealed class TapeRecorder
+{
+    // Strokes are dealt to runs in turn, so that each stretch has work for every run; a run has this many at least, so that a short
+    // clip is not spread thin over the cores, and there are this many at most, whatever the cores: the runs are summed in order, so
+    // a clip comes out the same on every machine.
+    private const int FEWEST_A_RUN = 16;
+    private const int MOST_RUNS = 32;
+
+    // In frames. The first stretches are short, so that a piece can be heard within moments of being asked for.
+    private const int FIRST_STRETCH = 1024;
+    private const int LONGEST_STRETCH = 16384;
+
+    private readonly Tape mTape;
+    private readonly int mFrames;
+    private readonly int mRing;
+    private readonly Layer[] mLayers;
+    private readonly (Biquad low, Biquad high)[] mBalance;
+
+    public TapeRecorder(Tape inTape)
+    {
+        mTape = inTape;
+        mFrames = FramesOf(inTape.seconds);
+        int laid = 0,
+            voices = 0;
+        List<Layer> layers = [];
+        foreach ((int strokes, float decay, float wet) in inTape.rooms.Append((inTape.strokes.Count, 0f, 0f)))
+        {
+            Stroke[] mine = [.. inTape.strokes.Skip(laid).Take(strokes - laid).OrderBy(stroke => stroke.from)];
+            layers.Add(new Layer(mine, voices, decay, wet));
+            (laid, voices) = (strokes, voices + mine.Length);
+        }
+        mLayers = [.. layers];
+
+        // A loop's second time through is recorded for as long as its first rings on: what sounded over its end, and then its rooms'
+        // echoes, twice over so that they have died away a hundred decibels and more. From there on the two are as one.
+        float echoes = 2f * inTape.rooms.Select(room => room.decay).DefaultIfEmpty().Max();
+        int overrun = inTape.strokes.Select(stroke => stroke.from + stroke.count - mFrames).DefaultIfEmpty().Max();
+        mRing = inTape.loops ? Math.Min(Math.Max(0, overrun) + FramesOf(echoes), mFrames) : 0;
+        foreach (Layer layer in mLayers)
+            layer.KeepOpening(mRing);
+        mBalance =
+            inTape.bass == 0f && inTape.treble == 0f
+                ? []
+                :
+                [
+                    .. Enumerable
+                        .Range(0, CHANNELS)
+                        .Select(_ =>
+                            (
+                                Biquad.Shelf(150.0, inTape.bass, isHigh: false, SAMPLE_RATE),
+                                Biquad.Shelf(2500.0, inTape.treble, isHigh: true, SAMPLE_RATE)
+                            )
+                        ),
+                ];
+    }
+
+    /// <summary>Records the whole tape; where its level is set, each stretch is told to the listener as soon as it is mastered.</summary>
+    public short[] Master(Action<short[], int>? inOnRecorded)
+    {
+        int length = mFrames + mRing;
+        var master = new short[CHANNELS * length];
+        bool isLevelled = float.IsFinite(mTape.level);
+        float[]? whole = isLevelled ? null : new float[master.Length];
+        float gain = isLevelled ? short.MaxValue * MathF.Pow(10f, mTape.level / 20f) : 0f;
+        float[] stretch = ArrayPool<float>.Shared.Rent(CHANNELS * LONGEST_STRETCH);
+        float[] runs = ArrayPool<float>.Shared.Rent(CHANNELS * LONGEST_STRETCH * MOST_RUNS);
+        try
+        {
+            for (int from = 0, size = FIRST_STRETCH; from < length; size = Math.Min(LONGEST_STRETCH, 2 * size))
+            {
+                int end = Math.Min(from + size, from < mFrames ? mFrames : length);
+                int samples = CHANNELS * (end - from);
+                Record(stretch, samples, runs, from, end);
+                ReadOnlySpan<float> recorded = stretch.AsSpan(0, samples);
+                if (whole is null)
+                {
+                    Convert(recorded, master, CHANNELS * from, gain);
+                    inOnRecorded?.Invoke(master, CHANNELS * end);
+                }
+                else
+                    recorded.CopyTo(whole.AsSpan(CHANNELS * from));
+                from = end;
+            }
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(stretch);
+            ArrayPool<float>.Shared.Return(runs);
+        }
+        if (whole is not null)
+        {
+            Convert(whole, master, 0, GainOf(whole));
+            inOnRecorded?.Invoke(master, master.Length);
+        }
+        return master;
+    }
+
+    // Brought to its peak or loudness, as it is heard over and over: a loop from where it comes round.
+    private float GainOf(float[] inWhole)
+    {
+        const float HEADROOM = 0.98f;
+        float loudest = MathF.Max(1e-6f, inWhole.Max(MathF.Abs));
+        double measured = float.IsNaN(mTape.loudness) ? double.NaN : Loudness.Integrated(inWhole.AsSpan(CHANNELS * mRing), SAMPLE_RATE);
+        return short.MaxValue
+            * (
+                double.IsFinite(measured)
+                    ? MathF.Min(HEADROOM / loudest, MathF.Pow(10f, (mTape.loudness - (float)measured) / 20f))
+                    : mTape.peak / loudest
+            );
+    }
+
+    // A clip that does not loop falls to silence over its last tenth.
+    private void Convert(ReadOnlySpan<float> inStretch, short[] outMaster, int inAt, float inGain)
+    {
+        int tail = mTape.loops ? 0 : outMaster.Length / 10;
+        for (int i = 0, at = inAt; i < inStretch.Length; i++, at++)
+        {
+            float sample = inStretch[i] * inGain * (outMaster.Length - at < tail ? (outMaster.Length - at) / (float)tail : 1f);
+            outMaster[at] = (short)Math.Clamp(sample, -short.MaxValue, short.MaxValue);
+        }
+    }
+
+    private void Record(float[] outStretch, int inSamples, float[] inRuns, int inFrom, int inEnd)
+    {
+        Array.Clear(outStretch, 0, inSamples);
+        foreach (Layer layer in mLayers)
+        {
+            layer.Lay(outStretch, inRuns, inFrom, inEnd, mFrames, mTape.workers);
+            layer.Echo(outStretch, inSamples, mTape.workers);
+        }
+        if (mBalance.Length > 0)
+            ForEachSide(
+                mTape.workers,
+                side =>
+                {
+                    (Biquad low, Biquad high) = mBalance[side];
+                    for (int i = side; i < inSamples; i += CHANNELS)
+                        outStretch[i] = (float)high.Run(low.Run(outStretch[i]));
+                }
+            );
+    }
+
+    private delegate void SideWork(int inSide);
+
+    private static void ForEachSide(int inWorkers, SideWork inWork)
+    {
+        if (inWorkers == 1)
+        {
+            for (int side = 0; side < CHANNELS; side++)
+                inWork(side);
+        }
+        else
+            Parallel.For(0, CHANNELS, side => inWork(side));
+    }
+
+    /// <summary>The strokes laid before a room, or after the last, and that room.</summary>
+    private sealed class Layer
+    {
+        private readonly Voice[][] mRuns;
+        private readonly Room[] mRooms;
+        private readonly float mWet;
+
+        // What its strokes sounded over the start of the loop, which they sound again the second time through.
+        private float[] mOpening = [];
+
+        // Which runs have a stroke sounding in the stretch being recorded: the others are left out.
+        private readonly bool[] mIsSounding;
+
+        public Layer(Stroke[] inStrokes, int inFirstVoice, float inDecay, float inWet)
+        {
+            int runs = Math.Clamp(inStrokes.Length / FEWEST_A_RUN, 1, MOST_RUNS);
+            mRuns =
+            [
+                .. Enumerable
+                    .Range(0, runs)
+                    .Select(run =>
+                        Enumerable
+                            .Range(0, inStrokes.Length)
+                            .Where(i => i % runs == run)
+                            .Select(i => new Voice(inStrokes[i], inFirstVoice + i))
+                            .ToArray()
+                    ),
+            ];
+            mRooms = inDecay > 0f ? [.. Enumerable.Range(0, CHANNELS).Select(side => new Room(inDecay, side))] : [];
+            mWet = inWet;
+            mIsSounding = new bool[runs];
+        }
+
+        public void KeepOpening(int inFrames) => mOpening = new float[CHANNELS * inFrames];
+
+        /// <summary>Adds this layer's strokes to a stretch.</summary>
+        public void Lay(float[] ioStretch, float[] inRuns, int inFrom, int inEnd, int inFrames, int inWorkers)
+        {
+            int samples = CHANNELS * (inEnd - inFrom);
+            if (inWorkers == 1 || mRuns.Length == 1)
+            {
+                for (int run = 0; run < mRuns.Length; run++)
+                    LayRun(run, inRuns, inFrom, inEnd);
+            }
+            else
+                Parallel.For(
+                    0,
+                    mRuns.Length,
+                    new ParallelOptions { MaxDegreeOfParallelism = inWorkers },
+                    run => LayRun(run, inRuns, inFrom, inEnd)
+                );
+
+            // The runs that sound here are summed in order, into the first.
+            if (!mIsSounding[0])
+                Array.Clear(inRuns, 0, samples);
+            for (int run = 1; run < mRuns.Length; run++)
+            {
+                if (!mIsSounding[run])
+                    continue;
+                int at = run * CHANNELS * LONGEST_STRETCH;
+                for (int i = 0; i < samples; i++)
+                    inRuns[i] += inRuns[at + i];
+            }
+            bool isOpening = inFrom < mOpening.Length / CHANNELS;
+            bool isSecondTime = inFrom >= inFrames;
+            for (int i = 0; i < samples; i++)
+            {
+                float sum = inRuns[i];
+                if (isSecondTime)
+                    sum = mOpening[CHANNELS * (inFrom - inFrames) + i] + sum;
+                else if (isOpening && CHANNELS * inFrom + i < mOpening.Length)
+                    mOpening[CHANNELS * inFrom + i] = sum;
+                ioStretch[i] += sum;
+            }
+        }
+
+        /// <summary>The room hears the stretch as it now stands, and its echoes are added to it.</summary>
+        public void Echo(float[] ioStretch, int inSamples, int inWorkers)
+        {
+            if (mRooms.Length == 0)
+                return;
+            ForEachSide(
+                inWorkers,
+                side =>
+                {
+                    Room room = mRooms[side];
+                    for (int i = side; i < inSamples; i += CHANNELS)
+                        ioStretch[i] += room.Echo(ioStretch[i]) * mWet;
+                }
+            );
+        }
+
+        private void LayRun(int inRun, float[] inRuns, int inFrom, int inEnd)
+        {
+            Voice[] voices = mRuns[inRun];
+            mIsSounding[inRun] = voices.Any(voice => voice.SoundsWithin(inFrom, inEnd));
+            if (!mIsSounding[inRun])
+                return;
+            Span<float> own = inRuns.AsSpan(inRun * CHANNELS * LONGEST_STRETCH, CHANNELS * (inEnd - inFrom));
+            own.Clear();
+            foreach (Voice voice in voices)
+                voice.AddTo(own, inFrom, inEnd);
+        }
+    }
+
+    /// <summary>One stroke being played, with noise of its own, so that it sounds the same whatever is recorded beside it.</summary>
+    private sealed class Voice(Stroke inStroke, int inIndex)
+    {
+        private readonly Noise mNoise = new((uint)(inIndex + 1) * 0x9e3779b9);
+        private int mNext;
+
+        public bool SoundsWithin(int inFrom, int inEnd) => mNext < EndWithin(inEnd) && inStroke.from + EndWithin(inEnd) > inFrom;
+
+        public void AddTo(Span<float> ioStretch, int inFrom, int inEnd)
+        {
+            int end = EndWithin(inEnd);
+            if (mNext >= end || inStroke.from + end <= inFrom)
+                return;
+            tStrokeNoise = mNoise;
+            try
+            {
+                inStroke.RecordOn(ioStretch, mNext, end, inStroke.from + mNext - inFrom);
+            }
+            finally
+            {
+                tStrokeNoise = null;
+            }
+            mNext = end;
+        }
+
+        // Its own samples that fall before a frame of the tape.
+        private int EndWithin(int inEnd) => Math.Min(inStroke.count, inEnd - inStroke.from);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Pitwall.Engine.Tests.Audio;
+
+[Collection(nameof(AudioMixer))]
+public sealed class TapeTests : IDisposable
+{
+    private const float SECONDS = 4f;
+
+    public void Dispose() => AudioMixer.SetSources([]);
+
+    // A chord held over the end of the loop and back in at its start, in a room.
+    private static void Chord(Tape inTape)
+    {
+        inTape.level = -12f;
+        foreach (float hertz in (float[])[220f, 277f, 330f])
+        {
+            var wave = new Oscillator();
+            inTape.Add(2.5f, 3f, _ => wave.Sine(hertz));
+        }
+        inTape.Reverb(1f, 0.5f);
+    }
+
+    [Fact]
+    public async Task ALoopBeginsInSilenceAndComesRoundToItsSecondTimeThroughWithoutAJoin()
+    {
+        var clip = new AudioClip(SECONDS, Chord, inLoops: true);
+        short[] samples = await clip.samples;
+
+        Assert.Equal(0, samples[0]);
+        Assert.Equal(0, samples[Tape.CHANNELS * Tape.SAMPLE_RATE]);
+        // The second time through, what rang on over the end is heard at the start.
+        Assert.NotEqual(0, samples[Tape.CHANNELS * Tape.FramesOf(SECONDS + 0.1f)]);
+        int steepest = Enumerable.Range(1, 2000).Max(i => Math.Abs(samples[^(2 * i)] - samples[^(2 * i + 2)]));
+        Assert.InRange(Math.Abs(samples[clip.loopFrom] - samples[^2]), 0, steepest);
+    }
+
+    [Fact]
+    public async Task APieceIsHeardFromItsStartWhileTheRestIsRecordedAndIsWhatItRecords()
+    {
+        using var held = new ManualResetEventSlim();
+        var clip = new AudioClip(
+            SECONDS,
+            tape =>
+            {
+                Chord(tape);
+                var wave = new Oscillator();
+                tape.Add(0f, SECONDS, t => t > 1f && held.Wait(TimeSpan.FromSeconds(30)) ? 0f : wave.Sine(440f) * 0.5f);
+            },
+            inLoops: true
+        );
+        var source = new AudioSource();
+        AudioMixer.SetSources([source]);
+        source.Play(clip);
+        var mix = new float[Tape.CHANNELS * 4096];
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (mix.Max() == 0f && waited.Elapsed.TotalSeconds < 10)
+            AudioMixer.Mix(mix);
+
+        Assert.False(clip.samples.IsCompleted);
+        Assert.True(mix.Max() > 0.05f, "nothing was heard while the piece was being recorded");
+        held.Set();
+        short[] samples = await clip.samples;
+        Assert.Equal(samples, await new AudioClip(SECONDS, Chord2(), inLoops: true).samples);
+
+        static Action<Tape> Chord2() =>
+            tape =>
+            {
+                Chord(tape);
+                var wave = new Oscillator();
+                tape.Add(0f, SECONDS, t => t > 1f ? 0f : wave.Sine(440f) * 0.5f);
+            };
+    }
+}
