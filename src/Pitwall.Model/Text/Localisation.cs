@@ -79,7 +79,10 @@ public static partial class Localisation
         {
             if (entry.isStandIn)
                 sOnStandInSlot.value?.Invoke(inID);
-            GetSpecialStringsData(inID, genderTable.GetGenderText(entry.text, inGenderTarget), inStringBuilder);
+            string text = genderTable.GetGenderText(entry.text, inGenderTarget, out bool agreed);
+            if (!agreed)
+                ReportError($"Nobody for the gendered text {inID} to agree with");
+            GetSpecialStringsData(inID, text, inStringBuilder);
         }
         else
             ReportError($"Unknown text key {inID}");

@@ -11,6 +11,8 @@ public class SpecialStringsGenderTable
     private const string CLOSING_TAG = "</gender>";
     private const string MALFORMED_TEST = "Error retrieving gender string";
 
+    private static readonly HashSet<string> sPersonTargets = ["Subject", "Sender", "Player"];
+
     private readonly Dictionary<string, string> table = [];
 
     public void LoadGenderTableDatabase()
@@ -22,13 +24,21 @@ public class SpecialStringsGenderTable
     public string GetGender(string inKey) => table.GetValueOrDefault(inKey, "Error");
 
     /// <summary>The last variant whose tests all hold; failing that, the last variant read.</summary>
-    public string GetGenderText(string inString, object? inObjectTarget)
+    public string GetGenderText(string inString, object? inObjectTarget) => GetGenderText(inString, inObjectTarget, out _);
+
+    /// <param name="outAgreed">
+    /// False when a text about people has no variant whose tests hold: it was given nobody to agree with. A text about a
+    /// word, such as a place, may fall back on its last variant, which is then its neutral form.
+    /// </param>
+    public string GetGenderText(string inString, object? inObjectTarget, out bool outAgreed)
     {
+        outAgreed = true;
         if (!inString.Contains(CLOSING_TAG))
             return inString;
 
         string? match = null;
         string fallback = "";
+        bool isAboutPeople = false;
         foreach (string variant in inString.Split(CLOSING_TAG)[..^1])
         {
             if (
@@ -47,6 +57,7 @@ public class SpecialStringsGenderTable
             {
                 if (test.Split('=', StringSplitOptions.TrimEntries) is not [var target, var gender, ..])
                     return MALFORMED_TEST;
+                isAboutPeople |= sPersonTargets.Contains(target);
                 holds &= CheckPersonGender(target, gender, inObjectTarget);
             }
 
@@ -55,6 +66,7 @@ public class SpecialStringsGenderTable
             else
                 fallback = body;
         }
+        outAgreed = match != null || !isAboutPeople;
         return (match ?? fallback).Trim();
     }
 

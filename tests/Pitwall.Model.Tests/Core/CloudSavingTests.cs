@@ -80,6 +80,32 @@ public sealed class CloudSavingTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(stores))]
+    public void ADeleteThatTheFolderRefusesIsToldOf(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        Fetch(test);
+        var description = Path.ChangeExtension(cloudFile, ".txt");
+        File.Delete(description);
+        Directory.CreateDirectory(description);
+        List<string> warnings = [];
+        Log.OnEntry += Record;
+
+        cloud.DeleteSaveGame(Slot.One);
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Contains(warnings, warning => warning.Contains(description));
+
+        void Record(Log.Level inLevel, string inMessage)
+        {
+            if (inLevel == Log.Level.Warning)
+                warnings.Add(inMessage);
+        }
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("unplugged")]
     public void WithoutACloudAFetchEndsWithNothing(string? inFolder)

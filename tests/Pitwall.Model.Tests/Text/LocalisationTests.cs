@@ -72,6 +72,31 @@ public sealed class LocalisationTests
     }
 
     [Fact]
+    public void AWordAboutAPersonGivenNobodyIsToldOfButAPlaceFallsBackOnItsNeutralForm()
+    {
+        using var test = new TestGame();
+        StringVariableParser.ResetReferences();
+        const string FIRST_PLACE = "^Placed=F>1re</gender>^Placed=M>1er</gender>";
+        (string text, object? target, string expected, bool agreed)[] cases =
+        [
+            (HE_OR_SHE, null, "she", false),
+            (HE_OR_SHE, new Engineer { gender = Person.Gender.Male }, "he", true),
+            ("^Sender=F,Player=F>a</gender>^Sender=M,Player=F>b</gender>", null, "b", false),
+            (FIRST_PLACE, null, "1er", true),
+            ("plain", null, "plain", true),
+        ];
+
+        Assert.All(
+            cases,
+            each =>
+                Assert.Equal(
+                    (each.expected, each.agreed),
+                    (Localisation.genderTable.GetGenderText(each.text, each.target, out bool agreed), agreed)
+                )
+        );
+    }
+
+    [Fact]
     public void AnUntranslatedLanguageIsNeitherOfferedNorStartedIn()
     {
         using var test = new TestGame();

@@ -16,6 +16,34 @@ public sealed class HubTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    [Fact]
+    public void AFinanciersCostPerRaceReadsTheSameOnTheBarTheAccountsAndAPayment()
+    {
+        game.player.backstory = Player.Backstory.Financial;
+        game.financeManager.UpdateAllPerRaceCosts();
+        long net = game.financeManager.GetPerRaceCostTotal() + game.financeManager.GetPerRaceRefund(false);
+        Assert.NotEqual(net, game.financeManager.GetPerRaceCostTotal());
+
+        var accounts = mPlay.Open<FinancesScreen>();
+        mPlay.Wait(1f);
+        var bar = mPlay
+            .ui.navigationBars.FindAll<UINavBarFigure>()
+            .Single(figure => figure.type == UIAnimatedCurrencyHelper.Currency.CostPerRace);
+        Assert.Equal(
+            (net, GameUtility.GetCurrencyString(net)),
+            (bar.shown, accounts.FindAll<Figure>().Single(figure => figure.name == "PerRaceFigure").value.text)
+        );
+
+        // A new wage of a million a race costs the financier 95% of it.
+        game.financeManager.ProcessTransaction(
+            null,
+            null,
+            new Transaction(0, Transaction.Group.Drivers, Transaction.Type.Debit, "", inDeltaCostPerRace: -1_000_000)
+        );
+        var payment = mPlay.WaitFor<FinanceDialogBox>();
+        Assert.Contains(GameUtility.GetCurrencyString(net - 950_000), payment.FindAll<Label>().Select(label => label.text));
+    }
+
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>
     [Fact]
     public void NoCharacterButTheAssistantWritesAsTheAssistant()

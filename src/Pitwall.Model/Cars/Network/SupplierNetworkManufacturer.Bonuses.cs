@@ -73,20 +73,10 @@ public sealed partial class SupplierNetworkManufacturer
                 IntroduceDrivers(Nationality.Country.China, inPayDrivers: true);
                 break;
             case ManufacturerBonus.LegendaryEngineer:
-                playerTeam.engineerContractController.TrySpawnApplicant(
-                    StaffController.StaffType.Famous,
-                    inIsInfluenceAction: false,
-                    inForceSpawn: true
-                );
-                playerTeam.staffController.ResetCountdown(StaffController.StaffType.Famous);
+                IntroduceLegend(playerTeam.engineerContractController);
                 break;
             case ManufacturerBonus.LegendaryMechanic:
-                playerTeam.mechanicContractController.TrySpawnApplicant(
-                    StaffController.StaffType.Famous,
-                    inIsInfluenceAction: false,
-                    inForceSpawn: true
-                );
-                playerTeam.staffController.ResetCountdown(StaffController.StaffType.Famous);
+                IntroduceLegend(playerTeam.mechanicContractController);
                 break;
             case ManufacturerBonus.Influence:
                 Game.instance.financeManager.Book(
@@ -129,6 +119,14 @@ public sealed partial class SupplierNetworkManufacturer
                 driver.traits.SetPermanentTrait(TraitID.PayDriver);
             driver.contract.SetForcedToNegotiateWithPlayerOnce(true);
         }
+    }
+
+    // The legend stands in for the famous applicant that the team was waiting for, whose wait starts again.
+    private static void IntroduceLegend<T>(StaffContractController<T> inStaff)
+        where T : StaffMember, new()
+    {
+        inStaff.TrySpawnApplicant(StaffController.StaffType.Famous, inIsInfluenceAction: false, inForceSpawn: true);
+        playerTeam.staffController.ResetCountdown(StaffController.StaffType.Famous);
     }
 
     /// <summary>What changes at the flick of the switch. The other bonuses are asked for by the rules that they bend.</summary>

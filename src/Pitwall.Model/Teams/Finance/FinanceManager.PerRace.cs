@@ -36,6 +36,9 @@ public sealed partial class FinanceManager
 
     public long GetPerRaceCostTotal() => mPerRaceCosts.Values.Sum();
 
+    /// <summary>What a race costs all told, as the player is shown it: its entries, and the financier's refund on them.</summary>
+    public long GetPerRaceNet() => GetPerRaceCostTotal() + GetPerRaceRefund(false);
+
     public long GetPerRaceIncome() => GetPerRaceCost(Transaction.Group.Sponsors);
 
     public long GetPostRaceCost(Transaction.Group inGroup) => mPostRaceCosts.GetValueOrDefault(inGroup);

@@ -17,6 +17,15 @@ public sealed class FinanceRequest(IReadOnlyList<Transaction> inTransactions, Ac
     public int influenceChange => inTransactions.Sum(transaction => transaction.signedInfluence);
     public long perRaceChange => inTransactions.Sum(transaction => transaction.GetCostPerRaceAmount());
 
+    /// <summary>The change in what a race costs all told, with the financier's refund on what the change spends.</summary>
+    public long perRaceNetChange =>
+        perRaceChange
+        + Game.instance.financeManager.GetBackstoryRefund(
+            -inTransactions
+                .Where(transaction => transaction.GetGroup() != Transaction.Group.Sponsors)
+                .Sum(transaction => transaction.GetCostPerRaceAmount())
+        );
+
     /// <summary>How far past the overdraft limit the request would take the team.</summary>
     public long shortfall => FinanceManager.LOWER_LIMIT - (Game.instance.financeManager.GetBalance() + total);
 

@@ -5,9 +5,10 @@ public sealed class UICarOpinionWidget : Chip
 {
     public UICarOpinionWidget() => this.Tip(CarScreenTexts.Opinion);
 
-    public void Setup(GameEnums.Happiness inHappiness)
+    /// <param name="inDriver">Whose opinion it is, for the languages in which it agrees (Contente).</param>
+    public void Setup(GameEnums.Happiness inHappiness, Driver inDriver)
     {
         icon = UISmiley.Of(inHappiness);
-        Set(Localisation.Localise(inHappiness), UIConstants.GetHappinessColor(inHappiness).Lighten(0.2f));
+        Set(Localisation.Localise(inHappiness, inDriver), UIConstants.GetHappinessColor(inHappiness).Lighten(0.2f));
     }
 }

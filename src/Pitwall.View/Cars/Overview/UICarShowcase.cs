@@ -51,9 +51,9 @@ public sealed class UICarShowcase : Room
 
         // A crew that shares a car has no opinion of it.
         mCarOpinion.SetActive(drivers.Count == 1);
-        if (drivers is not [{ carOpinion: var opinion }])
+        if (drivers is not [{ carOpinion: var opinion } driver])
             return;
         opinion.CalculateDriverOpinions();
-        mCarOpinion.Setup(opinion.GetDriverHappiness());
+        mCarOpinion.Setup(opinion.GetDriverHappiness(), driver);
     }
 }

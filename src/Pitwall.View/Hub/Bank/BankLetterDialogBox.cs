@@ -25,7 +25,7 @@ public abstract class BankLetterDialogBox : UIDialogBox
     protected void ShowFigures()
     {
         FinanceManager finance = Game.instance.financeManager;
-        foreach (var (figure, amount) in ((Figure, long)[])[(mBalance, finance.GetBalance()), (mOutgoings, finance.GetPerRaceCostTotal())])
+        foreach (var (figure, amount) in ((Figure, long)[])[(mBalance, finance.GetBalance()), (mOutgoings, finance.GetPerRaceNet())])
             (figure.value.text, figure.value.color) = (GameUtility.GetCurrencyString(amount), GameColours.GetCurrencyColor(amount));
         Open();
     }

@@ -82,9 +82,9 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         mScroll.JumpTo(0f);
         (mTotal.text, mTotal.color) = (GameUtility.GetCurrencyString(inRequest.total), GameColours.GetCurrencyColor(inRequest.total));
 
-        long perRace = finances.GetPerRaceCostTotal();
-        mPerRace.caption.key = perRace + inRequest.perRaceChange < 1 ? PaymentTexts.NewCostPerRace : PaymentTexts.NewIncomePerRace;
-        mPerRace.Show(perRace, inRequest.isAffordable ? inRequest.perRaceChange : 0);
+        long perRace = finances.GetPerRaceNet();
+        mPerRace.caption.key = perRace + inRequest.perRaceNetChange < 1 ? PaymentTexts.NewCostPerRace : PaymentTexts.NewIncomePerRace;
+        mPerRace.Show(perRace, inRequest.isAffordable ? inRequest.perRaceNetChange : 0);
         mBalance.Show(finances.GetBalance(), inRequest.total);
         mInfluence.Show(Game.instance.influenceManager.influence, inRequest.influenceChange);
         mFlavour.text = inRequest.influenceFlavourText ?? "";
@@ -98,7 +98,7 @@ public sealed partial class FinanceDialogBox : UIDialogBox
     {
         UIAnimatedCurrencyHelper[] counters =
         [
-            Count(Currency.CostPerRace, finances.GetPerRaceCostTotal(), inRequest.perRaceChange),
+            Count(Currency.CostPerRace, finances.GetPerRaceNet(), inRequest.perRaceNetChange),
             Count(Currency.TotalMoney, finances.GetBalance(), inRequest.total),
             Count(Currency.Influence, Game.instance.influenceManager.influence, inRequest.influenceChange),
         ];

@@ -5,6 +5,7 @@ public sealed class YoungDriverChoice : Choice
 {
     private readonly string mOffKey;
     private readonly string mOnKey;
+    private YoungDriver? mYoungDriver;
     private readonly Chip mMark = new Chip(inIsSolid: true).Height(Theme.SmallControlHeight).AlignX(Align.Auto).Fill(default, Theme.Radius);
 
     public YoungDriverChoice(string inOffKey, string inOnKey, ToggleGroup? inGroup = null, bool inIsApplication = false)
@@ -21,6 +22,7 @@ public sealed class YoungDriverChoice : Choice
 
     public void Setup(YoungDriver inYoungDriver)
     {
+        mYoungDriver = inYoungDriver;
         card.Show(inYoungDriver);
         SetSilently(false);
         interactable = !inYoungDriver.released;
@@ -29,7 +31,8 @@ public sealed class YoungDriverChoice : Choice
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
-        mMark.Set(Localisation.Localise(isOn ? mOnKey : mOffKey), isOn ? Theme.Accent : Theme.Lifted).icon = isOn
+        // Agrees with the young driver: Recrutée, Reclutada.
+        mMark.Set(Localisation.Localise(isOn ? mOnKey : mOffKey, mYoungDriver), isOn ? Theme.Accent : Theme.Lifted).icon = isOn
             ? Glyph.Check
             : Glyph.Plus;
     }

@@ -10,7 +10,7 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
     private readonly Detail mStability = new(AcademyTexts.Stability);
     private readonly Detail mEgo = new(AcademyTexts.Ego);
     private readonly Detail mPoints = new(AcademyTexts.Points);
-    private readonly Chip mReleased = new(AcademyTexts.Released, Theme.Bad, inIsSolid: true);
+    private readonly Chip mReleased = new(inColor: Theme.Bad, inIsSolid: true);
     private readonly Column mQualities = new(Theme.TinyGap);
     private readonly YDGreatnessGraphWidget? mGraph;
     private readonly bool mIsApplication;
@@ -65,6 +65,7 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
             $"{inYoungDriver.GetImprovementPoints() + inExtraPoints}",
             inExtraPoints > 0 ? Theme.Accent : Theme.Ink
         );
+        mReleased.label.text = Localisation.Localise(AcademyTexts.Released, inYoungDriver);
         mReleased.SetActive(inYoungDriver.released);
         mQualities.alpha = inYoungDriver.released ? 0f : 1f;
     }

@@ -30,7 +30,11 @@ public sealed class UIContractNegotiationWidget : Panel
         DriverContract contract = inTalks.driver.contract;
         mDateNow.text = Words.Labelled(Localisation.Localise(DealTexts.CurrentYear), $"{Game.instance.time.now.Year}");
         mSigningFee.title.key = inTalks.driver.IsPlayersDriver() ? ContractTexts.RenewalFee : ContractTexts.SigningFee;
-        statusSelection.Setup(inTalks.statuses, inOnChanged);
+        statusSelection.Setup(
+            inTalks.statuses,
+            inOnChanged,
+            [.. inTalks.statuses.Select(status => Localisation.Localise(status, inTalks.driver))]
+        );
         wageSelection.Setup(inTalks.wages, inOnChanged, AsMoney(inTalks.wages));
         signingFeeSelection.Setup(inTalks.signingFees, inOnChanged, AsMoney(inTalks.signingFees));
         lengthSelection.Setup(inTalks.lengths, inOnChanged, [.. inTalks.lengths.Select(DescribeEnd)]);

@@ -8,7 +8,10 @@ public sealed class UIDriverImprovementTraitWidget : Row
     {
         var trait = new PersonalityTrait(inTraitID - 1);
         Widget words =
-            inIsCompact ? new IconLabel(PeopleArt.Trait(inTraitID), Theme.Strong, trait.nameID, PeopleArt.ColorOf(trait))
+            inIsCompact
+                ? new IconLabel(PeopleArt.Trait(inTraitID), Theme.Strong, inTint: PeopleArt.ColorOf(trait)).With(compact =>
+                    compact.label.text = Localisation.Localise(trait.nameID, inDriver)
+                )
             : inIsNewTrait ? new UIPersonalityTrait().With(details => details.Setup(trait, inDriver))
             : new UIPersonalityTrait().With(details => details.SetupExpired(trait, inDriver));
         var marker = inIsNewTrait

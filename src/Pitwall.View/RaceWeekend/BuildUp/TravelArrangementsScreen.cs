@@ -58,7 +58,7 @@ public sealed partial class TravelArrangementsScreen : UIScreen
 
     private void RefreshFinancialBreakdown()
     {
-        long income = Game.instance.financeManager.GetPerRaceCostTotal() + (mSponsorSelected?.GetTotalEventPayment() ?? 0);
+        long income = Game.instance.financeManager.GetPerRaceNet() + (mSponsorSelected?.GetTotalEventPayment() ?? 0);
         (mPotentialIncome.text, mPotentialIncome.color) = (GameUtility.GetCurrencyString(income), GameColours.GetCurrencyColor(income));
         mSponsorChosen.SetActive(mSponsorSelected != null);
     }

@@ -14,8 +14,9 @@ public sealed class MechanicSkillPanel : Panel
     private int mTotal;
     private int mShown;
 
+    // Titled in Setup, since the word agrees with the mechanic (Mécanicienne, Mecánica).
     public MechanicSkillPanel()
-        : base(SetupTexts.Mechanic)
+        : base(inTitleKey: "")
     {
         var picture = new Widget { mPortrait.Margin(new Insets(0f, 12f, 0f, 0f)), mBusted.Margin(Theme.SmallGap) };
         Add([picture.Fill(Theme.Raised, Theme.Radius).Clip().Grow(), new Column(Theme.TinyGap) { mName, mStars }, new Divider()]);
@@ -29,6 +30,7 @@ public sealed class MechanicSkillPanel : Panel
 
     public void Setup(Mechanic inMechanic, int inTotal, int inPoints)
     {
+        title.text = Localisation.Localise(SetupTexts.Mechanic, inMechanic);
         mPortrait.SetPortrait(inMechanic);
         mName.text = inMechanic.name;
         mStars.Setup(inMechanic);

@@ -15,7 +15,10 @@ public class CloudFolder(string inPath)
     public string path => inPath;
     public bool exists => Directory.Exists(inPath);
 
-    /// <summary>Does the work now and answers in the next frame, as a remote store would: never from inside the request.</summary>
+    /// <summary>
+    /// Does the work now and answers in the next frame, as a remote store would: never from inside the request. A failure that
+    /// nobody waits for is logged.
+    /// </summary>
     public static void Answer<T>(Func<T> inWork, Action<CloudResult<T>>? inOnAnswer = null)
     {
         CloudResult<T> result;
@@ -26,6 +29,8 @@ public class CloudFolder(string inPath)
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             result = new(default!, error.Message);
+            if (inOnAnswer is null)
+                Log.Warning($"The cloud folder refused: {error.Message}");
         }
         Routine.Start(Deliver());
 
