@@ -38,7 +38,10 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
             mKept = new KeptRecording(inFolder, inName, inRecipe, Tape.CHANNELS * Tape.FramesOf(seconds));
     }
 
-    /// <summary>The samples that can be played so far, and how many of them are final; none before any are. Asking starts the recording.</summary>
+    /// <summary>
+    /// The samples that can be played so far, and how many of them are final; none before any are. Asking starts the recording, on a
+    /// single worker: the start of a piece is heard at once however many cores record it, and a sound is soon made.
+    /// </summary>
     internal short[]? Playable(out int outFinal)
     {
         if (mHeard is { } heard)
@@ -46,7 +49,7 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
             outFinal = heard.final;
             return heard.samples;
         }
-        _ = samples;
+        _ = RecordAhead();
         outFinal = 0;
         return null;
     }

@@ -260,6 +260,64 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheTraysOverTheCarsLeaveEveryRowOfAFullTowerInSight()
+    {
+        mPlay.app.playerPreferences.autoOpenRadioMessages = true;
+        StartRace();
+        mPlay.SendRadio(DilemmaType.None, "Good start");
+        car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
+        mPlay.WaitUntil(() => driver.radioMessage.isOpen);
+        mPlay.stage.UpdateLayout();
+
+        Assert.Equal(VehicleManager.maxVehicleCount, mPlay.All<SessionHUDStandingsEntry>().Count);
+        Rect tower = hud.standingsWidget.stageRect;
+        Widget[] trays = [.. hud.FindAll<Widget>().Where(widget => widget.name == "Tray")];
+        Assert.Equal(2, trays.Length);
+        Assert.All(
+            trays,
+            tray => Assert.False(tray.stageRect.Intersect(tower) is { width: > 0f, height: > 0f }, $"{tray.stageRect} over {tower}")
+        );
+    }
+
+    [Fact]
+    public void ThePanelsTellTheSameGapsAndTyresAsTheTowerAtFullSpeed()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 2);
+        time.SetSpeed(GameTimer.Speed.Fast);
+        int compared = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            mPlay.Step();
+            foreach (UISessionDriverWidget panel in hud.sessionDriverWidgets)
+            {
+                if (panel.vehicle is not { ahead: { } ahead } vehicle || !panel.FindAll<UISessionGapsWidget>().Any())
+                    continue;
+                string tyres = panel.FindAll<UISessionTyreInfoWidget>().Single().FindAll<Label>().Single(IsPercent).plainText;
+                Assert.Equal(Figures(vehicle).Single(IsPercent).plainText, tyres);
+
+                float shownAhead = Seconds(Figures(vehicle).Single(IsGap)) - Seconds(Figures(ahead).SingleOrDefault(IsGap));
+                Label panelAhead = panel.FindAll<UISessionGapsWidget>().Single().FindAll<Label>()[0];
+                Assert.True(
+                    MathF.Abs(shownAhead - Seconds(panelAhead)) < 0.0015f,
+                    $"{panelAhead.plainText} ahead, where the tower gives {shownAhead:0.000}"
+                );
+                compared++;
+            }
+        }
+        Assert.True(compared >= 300, $"{compared} readings");
+
+        List<Label> Figures(RacingVehicle inVehicle) =>
+            hud.standingsWidget.FindAll<SessionHUDStandingsEntry>().Single(row => row.vehicle == inVehicle).FindAll<Label>();
+        static bool IsPercent(Label inLabel) => inLabel.plainText.EndsWith('%');
+        static bool IsGap(Label inLabel) => inLabel.plainText.StartsWith('+');
+        static float Seconds(Label? inGap) =>
+            inGap?.plainText.Trim() is ['+', .. string figure]
+                ? float.Parse(figure, System.Globalization.CultureInfo.InvariantCulture)
+                : 0f;
+    }
+
+    [Fact]
     public void ALoadedRaceCarriesOnWithItsOwnCarsAndCanBeLeft()
     {
         StartRace();
