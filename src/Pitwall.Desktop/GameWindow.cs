@@ -78,14 +78,14 @@ internal sealed class GameWindow : IDisposable
     public void Draw(string? inPicturePath = null)
     {
         mInterface.FitToWindow();
-        mInterface.Refresh();
         Raylib.BeginDrawing();
         if (RenderScene.shown is null)
         {
+            mInterface.Refresh();
             Raylib.ClearBackground(Color.Black);
             mInterface.Draw();
         }
-        sceneRenderer.Draw(RenderScene.shown, mInterface.texture);
+        sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mInterface.Refresh);
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 
