@@ -38,20 +38,21 @@ public sealed class AgreementTests : PeoplePlay
         }
     }
 
-    // A quality's level, and a feature that a face lacks, agree with the noun of their caption ("Stabilité : Élevée",
-    // "Equilibrio: Alto"); German writes them alike after a colon.
+    // A quality's level, a feature that a face lacks, and a driver's appeal agree with the noun of their caption ("Stabilité :
+    // Élevée", "Equilibrio: Alto", "Image : Bonne"); German writes them alike after a colon.
     [Theory]
-    [InlineData(Language.French, "Basse", "Élevée", "Moyen", "Aucune", "Moyenne")]
-    [InlineData(Language.Italian, "Bassa", "Alto", "Medio", "Nessuno", "Media")]
-    [InlineData(Language.Spanish, "Baja", "Alta", "Medio", "Ninguno", "Media")]
-    [InlineData(Language.Portuguese, "Baixa", "Alta", "Médio", "Nenhum", "Média")]
-    [InlineData(Language.German, "Niedrig", "Hoch", "Mittel", "Keine", "Mittel")]
+    [InlineData(Language.French, "Basse", "Élevée", "Moyen", "Aucune", "Bonne", "Moyenne")]
+    [InlineData(Language.Italian, "Bassa", "Alto", "Medio", "Nessuno", "Buono", "Media")]
+    [InlineData(Language.Spanish, "Baja", "Alta", "Medio", "Ninguno", "Notable", "Media")]
+    [InlineData(Language.Portuguese, "Baixa", "Alta", "Médio", "Nenhum", "Bom", "Média")]
+    [InlineData(Language.German, "Niedrig", "Hoch", "Mittel", "Keine", "Gut", "Mittel")]
     public void AValueAgreesWithTheNounOfItsCaption(
         Language inLanguage,
         string inLowWorkEthic,
         string inHighStability,
         string inMediumEgo,
         string inNoFacialHair,
+        string inGoodImage,
         string inMediumQuality
     )
     {
@@ -75,14 +76,18 @@ public sealed class AgreementTests : PeoplePlay
                 (ValueOf(AcademyTexts.WorkEthic), ValueOf(AcademyTexts.Stability), ValueOf(AcademyTexts.Ego))
             );
 
-            // A woman's face has no facial hair to choose from.
+            // A woman's face has no facial hair to choose from; two microphones of three read "Good".
             Driver woman = team.driverData.drivers.First();
             woman.gender = Person.Gender.Female;
+            woman.stats.marketabilityStat.extraSlots = 0;
+            woman.stats.marketabilityStat.SetStat(2);
             play.Open<EditPersonScreen>(woman);
             Assert.Equal(
                 inNoFacialHair,
                 play.Find<UICharacterEditorAppearanceOption>(option => option.name == "FacialHair").displayText.text
             );
+            play.Open<StaffScreen>(woman);
+            Assert.Equal(inGoodImage, play.Find<UIDriverMarketabilityWidget>().rating.text);
 
             GraphicsQualitySettings.SetCurrentSetting(GameEnums.Level.Medium);
             play.Open<PreferencesScreen>();

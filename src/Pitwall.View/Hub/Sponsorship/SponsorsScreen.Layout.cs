@@ -6,7 +6,7 @@ public sealed partial class SponsorsScreen
     private readonly UICar mCar = new();
     private readonly UITeamLogo mTeamLogo = new(inIsMarkOnly: true);
     private readonly Label mTeamName = new(Theme.Title);
-    private readonly UIDriverMarketabilityWidget mMarketability = new();
+    private readonly UIDriverMarketabilityWidget mMarketability = new(SponsorTexts.Marketability);
     private readonly ToggleGroup mRegularToggles = new();
     private readonly UISponsorDetailsWidget mSelectedSponsor = new();
     private readonly EmptyState mNoSponsor = new(Glyph.TagSearch, SponsorTexts.NoSponsors);

@@ -6,7 +6,7 @@ public sealed class UISponsorDetailsWidget : Column
     private readonly UILogo mLogo = new();
     private readonly Label mName = new(Theme.Heading);
     private readonly Chip mDealType = new();
-    private readonly UIDriverMarketabilityWidget mPrestige = new(Icon.Small);
+    private readonly UIDriverMarketabilityWidget mPrestige = new(SponsorTexts.Prestige, Icon.Small);
     private readonly Detail mLength = new(SponsorTexts.Length);
     private readonly Detail mUpFront = new(SponsorTexts.UpFront);
     private readonly Detail mPerRace = new(SponsorTexts.PerRace);

@@ -1,15 +1,23 @@
 namespace Pitwall.View.People.Abilities;
 
-/// <summary>Sponsor appeal, as a line of microphones and a word.</summary>
+/// <summary>
+/// Sponsor appeal, as a line of microphones and a word. The word agrees with the noun of the caption that the widget stands
+/// under ("Image : Bonne", "Prestige : Bon"), whose key it is given.
+/// </summary>
 public sealed class UIDriverMarketabilityWidget : Row
 {
     public const int MAX_UI_MICROPHONES = 6;
 
     private readonly UIGridList<Icon> mMicrophones;
 
-    public UIDriverMarketabilityWidget(float inIconSize = 24f)
-        : base(Theme.SmallGap) =>
+    private readonly string mCaptionKey;
+
+    public UIDriverMarketabilityWidget(string inCaptionKey, float inIconSize = 24f)
+        : base(Theme.SmallGap)
+    {
+        mCaptionKey = inCaptionKey;
         Add([mMicrophones = new UIGridList<Icon>(() => new Icon(Glyph.Microphone, inIconSize), inGap: 0f).AlignY(Align.Centre), rating]);
+    }
 
     public Label rating { get; } = new(Theme.Strong);
 
@@ -27,6 +35,6 @@ public sealed class UIDriverMarketabilityWidget : Row
         Color color = Theme.Grade(share);
         mMicrophones.columns = inLevels;
         mMicrophones.Show(Enumerable.Range(0, inLevels), (microphone, index) => microphone.tint = index < inLevel ? color : Theme.Track);
-        (rating.text, rating.color) = (Localisation.Localise(GameUtility.GetOpinion(share)), color);
+        (rating.text, rating.color) = (Localisation.Localise(GameUtility.GetOpinion(share), mCaptionKey), color);
     }
 }

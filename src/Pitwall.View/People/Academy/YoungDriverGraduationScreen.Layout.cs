@@ -11,7 +11,7 @@ public sealed partial class YoungDriverGraduationScreen
     private readonly UIRevealStateWidget mStatsState = new();
     private readonly UIRevealStateWidget mAppealState = new();
     private readonly PersonStars mStars = new(52f);
-    private readonly UIDriverMarketabilityWidget mAppeal = new(52f);
+    private readonly UIDriverMarketabilityWidget mAppeal = new(DriverStatTexts.Marketability, 52f);
     private readonly Label mPoints = new Label(Theme.Display).Tint(Theme.Accent);
 
     protected override Widget Build()

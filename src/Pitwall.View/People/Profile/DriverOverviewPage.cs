@@ -9,7 +9,7 @@ public sealed class DriverOverviewPage : Column
     private readonly IconLabel mNoSeat = new(Glyph.Seat, Theme.Muted, ProfileTexts.NoSeat, Theme.Quiet);
     private readonly UIStatFill mRank = new(ProfileTexts.AbilityRank);
     private readonly UIDriverStaminaWidget mStamina = new();
-    private readonly UIDriverMarketabilityWidget mAppeal = new(40f);
+    private readonly UIDriverMarketabilityWidget mAppeal = new(DriverStatTexts.Marketability, 40f);
     private readonly Flow mDriveableSeries = new(6f);
     private readonly ImprovementPanel mImprovement = new();
     private Driver mDriver = null!;

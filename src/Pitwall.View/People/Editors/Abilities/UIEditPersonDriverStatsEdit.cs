@@ -5,7 +5,7 @@ public sealed class UIEditPersonDriverStatsEdit : UIPersonBaseEditorWidget<Drive
 {
     private readonly Segments mEditMode = new(EditorTexts.Current, EditorTexts.Potential);
     private readonly PersonStars mStars = new();
-    private readonly UIDriverMarketabilityWidget mMarketabilityWidget = new();
+    private readonly UIDriverMarketabilityWidget mMarketabilityWidget = new(EditorTexts.Marketability);
     private readonly StatBar mStamina = new(EditorTexts.Stamina);
     private readonly UIPerformanceStat[] mPerformanceStatsGrid;
     private readonly Stepper mMarketabilityButtons;
