@@ -296,12 +296,9 @@ public sealed class HudTests : IDisposable
                 string tyres = panel.FindAll<UISessionTyreInfoWidget>().Single().FindAll<Label>().Single(IsPercent).plainText;
                 Assert.Equal(Figures(vehicle).Single(IsPercent).plainText, tyres);
 
-                float shownAhead = Seconds(Figures(vehicle).Single(IsGap)) - Seconds(Figures(ahead).SingleOrDefault(IsGap));
+                int shownAhead = Thousandths(Figures(vehicle).Single(IsGap)) - Thousandths(Figures(ahead).SingleOrDefault(IsGap));
                 Label panelAhead = panel.FindAll<UISessionGapsWidget>().Single().FindAll<Label>()[0];
-                Assert.True(
-                    MathF.Abs(shownAhead - Seconds(panelAhead)) < 0.0015f,
-                    $"{panelAhead.plainText} ahead, where the tower gives {shownAhead:0.000}"
-                );
+                Assert.True(shownAhead == Thousandths(panelAhead), $"{panelAhead.plainText} ahead, where the tower gives {shownAhead} ms");
                 compared++;
             }
         }
@@ -311,10 +308,11 @@ public sealed class HudTests : IDisposable
             hud.standingsWidget.FindAll<SessionHUDStandingsEntry>().Single(row => row.vehicle == inVehicle).FindAll<Label>();
         static bool IsPercent(Label inLabel) => inLabel.plainText.EndsWith('%');
         static bool IsGap(Label inLabel) => inLabel.plainText.StartsWith('+');
-        static float Seconds(Label? inGap) =>
-            inGap?.plainText.Trim() is ['+', .. string figure]
-                ? float.Parse(figure, System.Globalization.CultureInfo.InvariantCulture)
-                : 0f;
+        // A gap reads "+S.fff", none reads as nought.
+        static int Thousandths(Label? inGap) =>
+            inGap?.plainText.Trim() is ['+', .. string figure] && figure.Split('.') is [var seconds, var fraction]
+                ? int.Parse(seconds) * 1000 + int.Parse(fraction)
+                : 0;
     }
 
     [Fact]

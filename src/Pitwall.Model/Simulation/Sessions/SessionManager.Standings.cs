@@ -63,8 +63,8 @@ public partial class SessionManager
     }
 
     /// <summary>
-    /// The shown gap to the nearest car ahead that is still running, so that the gaps down the order add up to the gap to the leader.
-    /// Every panel that gives the gap to the car ahead or behind reads it here, so that it agrees with the timing's gaps to the leader.
+    /// The shown gap to the nearest car ahead that is still running, so that the gaps down the order add up to the gap to the leader:
+    /// the difference of the two gaps as the timing shows them. Every panel that gives the gap to the car ahead or behind reads it here.
     /// </summary>
     public float GetShownGapToAhead(RacingVehicle inVehicle)
     {
@@ -74,7 +74,7 @@ public partial class SessionManager
         int ahead = index - 1;
         while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)
             ahead--;
-        return GetShownGapToLeader(inVehicle) - GetShownGapToLeader(mStandings[ahead]);
+        return GameUtility.GetShownGap(GetShownGapToLeader(inVehicle), GetShownGapToLeader(mStandings[ahead]));
     }
 
     /// <summary>The shown gap back to the nearest car behind that is still running; none when there is no such car.</summary>
