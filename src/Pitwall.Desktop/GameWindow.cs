@@ -15,7 +15,14 @@ internal sealed class GameWindow : IDisposable
     private readonly InputReader mInput = new();
     private (int width, int height) mPresentedSize;
 
-    private GameWindow() => RenderScene.hasRenderer = true;
+    // Made once, since a frame that made it would leave it to the garbage collector.
+    private readonly Action mRefreshInterface;
+
+    private GameWindow()
+    {
+        RenderScene.hasRenderer = true;
+        mRefreshInterface = mInterface.Refresh;
+    }
 
     public SceneRenderer sceneRenderer { get; } = new();
 
@@ -85,7 +92,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Color.Black);
             mInterface.Draw();
         }
-        sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mInterface.Refresh);
+        sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface);
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 

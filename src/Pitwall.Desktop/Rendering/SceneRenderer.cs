@@ -115,8 +115,10 @@ internal sealed class SceneRenderer : IDisposable
         mInView.Clear();
         foreach (SceneMesh mesh in inScene.scenery)
             Consider(mesh, null, mesh.min, mesh.max, mesh.GetDistanceTo(eye));
-        foreach (Prop prop in inScene.props.Where(prop => prop.isVisible))
+        foreach (Prop prop in inScene.props)
         {
+            if (!prop.isVisible)
+                continue;
             foreach (SceneMesh mesh in prop.meshes)
             {
                 var reach = new Vector3(mesh.reach * prop.scale);

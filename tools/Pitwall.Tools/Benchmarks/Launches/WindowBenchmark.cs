@@ -36,6 +36,7 @@ public sealed class WindowBenchmark : IBenchmark
             ($"{level} {camera} processor", $"processor time of that frame, {level}, {camera}", "ms", double.NaN))),
         ("Medium megabytes", "peak memory in a race, Medium, with sound", "MB", 500),
         ("High megabytes",   "peak memory in a race, High, with sound",   "MB", 500),
+        ("Paused frame bytes", "allocated in a paused race frame, drawn", "bytes", 200),
         ("Resources left",   "graphics objects left by a circuit",     "",   0),
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];
