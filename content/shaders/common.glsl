@@ -1,4 +1,6 @@
 // Put before every other shader. Colours are linear (sRGB squared) until a shader writes them, and positions are measured from the eye.
+// With VERTEX_FOG the haze and the clouds' shade are worked out at the corners of each triangle, rather than at every pixel: both
+// change slowly across the ground, and a software renderer pays for each pixel's share of them.
 
 #if defined(SPECK) && !defined(VERTEX_FOG)
 #define VERTEX_FOG

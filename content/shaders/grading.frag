@@ -20,24 +20,28 @@ const float VIGNETTE = 0.26;
 // Each layer covers more of the sky than the last.
 const vec3 THINNEST_CLOUD = vec3(0.5, 0.42, 0.34);
 
-// In place of multisampling, which a software renderer pays for on every pixel: where the light changes sharply between the texels
-// round a pixel, two taps along the edge are blended in, which rounds off its stairs.
+// In place of multisampling, which a software renderer pays for on every pixel: where the light changes sharply between the four
+// texels round a pixel, two taps along the edge are blended in, which rounds off its stairs. The four are read unfiltered, which
+// costs about as much as one filtered tap, and they are blended here into the pixel's own colour.
 vec3 smoothedEdges(vec2 at)
 {
     const float FLATTEST_EDGE = 0.05;
     const float REACH = 1.2; // Texels either side, along the edge.
-    vec2 texel = 1.0 / vec2(textureSize(_MainTex, 0));
-    vec3 middle = textureLod(_MainTex, at, 0.0).rgb;
-    float nw = dot(textureLod(_MainTex, at + 0.5 * texel * vec2(-1.0, 1.0), 0.0).rgb, LUMA);
-    float ne = dot(textureLod(_MainTex, at + 0.5 * texel, 0.0).rgb, LUMA);
-    float sw = dot(textureLod(_MainTex, at - 0.5 * texel, 0.0).rgb, LUMA);
-    float se = dot(textureLod(_MainTex, at + 0.5 * texel * vec2(1.0, -1.0), 0.0).rgb, LUMA);
-    float contrast = max(max(nw, ne), max(sw, se)) - min(min(nw, ne), min(sw, se));
-    if (contrast < FLATTEST_EDGE)
-        return middle;
+    ivec2 size = textureSize(_MainTex, 0);
+    vec2 place = at * vec2(size) - 0.5;
+    ivec2 corner = clamp(ivec2(floor(place)), ivec2(0), size - 2);
+    vec2 blend = clamp(place - vec2(corner), 0.0, 1.0);
+    vec3 sw = texelFetch(_MainTex, corner, 0).rgb;
+    vec3 se = texelFetch(_MainTex, corner + ivec2(1, 0), 0).rgb;
+    vec3 nw = texelFetch(_MainTex, corner + ivec2(0, 1), 0).rgb;
+    vec3 ne = texelFetch(_MainTex, corner + ivec2(1, 1), 0).rgb;
+    vec3 middle = mix(mix(sw, se, blend.x), mix(nw, ne, blend.x), blend.y);
+    vec4 luma = vec4(dot(nw, LUMA), dot(ne, LUMA), dot(sw, LUMA), dot(se, LUMA));
+    float contrast = max(max(luma.x, luma.y), max(luma.z, luma.w)) - min(min(luma.x, luma.y), min(luma.z, luma.w));
 
-    vec2 across = vec2((ne + se) - (nw + sw), (nw + ne) - (sw + se));
-    vec2 along = normalize(vec2(-across.y, across.x)) * REACH * texel;
+    vec2 texel = 1.0 / vec2(size);
+    vec2 across = vec2((luma.y + luma.w) - (luma.x + luma.z), (luma.x + luma.y) - (luma.z + luma.w));
+    vec2 along = normalize(vec2(-across.y, across.x) + 1e-6) * REACH * texel;
     vec3 blurred = 0.5 * (textureLod(_MainTex, at + along, 0.0).rgb + textureLod(_MainTex, at - along, 0.0).rgb);
     return mix(middle, blurred, smoothstep(FLATTEST_EDGE, 4.0 * FLATTEST_EDGE, contrast) * 0.7);
 }

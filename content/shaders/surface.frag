@@ -5,6 +5,7 @@ in vec2 uv;
 in vec4 color; // On a lit surface, the alpha is how much of the floodlights reaches it.
 #ifdef VERTEX_FOG
 in vec4 fog;
+in float clouds;
 #endif
 
 uniform sampler2D _MainTex;
@@ -110,7 +111,9 @@ vec3 lit(vec3 paint, vec3 horizon)
     normal = uv == vec2(0.0) ? normal : normalize(vec3(-uv.x, 1.0, -uv.y));
 #endif
 #ifdef SPECK
-    float sun = uv.x;
+    float sun = clouds;
+#elif defined(VERTEX_FOG)
+    float sun = sunPastScenery(normal) * clouds;
 #else
     float sun = sunPastScenery(normal) * sunThroughClouds(ground);
 #endif

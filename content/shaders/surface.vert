@@ -9,6 +9,7 @@ out vec2 uv;
 out vec4 color;
 #ifdef VERTEX_FOG
 out vec4 fog;
+out float clouds;
 #endif
 
 void main()
@@ -16,11 +17,9 @@ void main()
     position = (_Model * vec4(vertexPosition, 1.0)).xyz - _CameraWS;
     uv = vertexUV;
     color = vertexColor;
-#ifdef SPECK
-    uv.x = sunThroughClouds(position.xz + _CameraWS.xz);
-#endif
 #ifdef VERTEX_FOG
     fog = fogBefore(position);
+    clouds = sunThroughClouds(position.xz + _CameraWS.xz);
 #endif
     gl_Position = _ViewProjection * vec4(position, 1.0);
 }

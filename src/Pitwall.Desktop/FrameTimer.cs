@@ -64,6 +64,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         camera.SetBehaviour(SessionCameraController.Behaviour.CarLock);
         foreach (GameTimer.Speed speed in (GameTimer.Speed[])[GameTimer.Speed.Slow, GameTimer.Speed.Medium, GameTimer.Speed.Fast])
             Console.WriteLine($"Pace {speed}: {MeasurePace(speed):0.00}");
+        Console.WriteLine($"Paused frame bytes: {MeasurePausedAllocations():0}");
 
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();
@@ -177,6 +178,29 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
             lastFrame = now;
         }
         return (leader.timer.sessionTime - raceTimeBefore) / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>
+    /// The bytes that the game's own thread allocates in a frame of a paused race, stepped and drawn as the window does it, with the
+    /// scene, the interface and the markers: nothing changes, so anything is waste that the garbage collector must come for.
+    /// </summary>
+    private double MeasurePausedAllocations()
+    {
+        SessionPause.Toggle();
+        for (int frame = 0; frame < SETTLE_FRAMES; frame++)
+            PlayFrame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < TIMED_FRAMES; frame++)
+            PlayFrame();
+        double bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TIMED_FRAMES;
+        SessionPause.Toggle();
+        return bytes;
+
+        void PlayFrame()
+        {
+            inShell.Step();
+            inWindow.Draw();
+        }
     }
 
     /// <summary>

@@ -15,7 +15,14 @@ internal sealed class GameWindow : IDisposable
     private readonly InputReader mInput = new();
     private (int width, int height) mPresentedSize;
 
-    private GameWindow() => RenderScene.hasRenderer = true;
+    // Made once, since a frame that made it would leave it to the garbage collector.
+    private readonly Action mRefreshInterface;
+
+    private GameWindow()
+    {
+        RenderScene.hasRenderer = true;
+        mRefreshInterface = mInterface.Refresh;
+    }
 
     public SceneRenderer sceneRenderer { get; } = new();
 
@@ -78,14 +85,14 @@ internal sealed class GameWindow : IDisposable
     public void Draw(string? inPicturePath = null)
     {
         mInterface.FitToWindow();
-        mInterface.Refresh();
         Raylib.BeginDrawing();
         if (RenderScene.shown is null)
         {
+            mInterface.Refresh();
             Raylib.ClearBackground(Color.Black);
             mInterface.Draw();
         }
-        sceneRenderer.Draw(RenderScene.shown, mInterface.texture);
+        sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface);
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 

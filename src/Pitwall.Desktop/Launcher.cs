@@ -35,6 +35,8 @@ internal static class Launcher
             : CultureInfo.CurrentUICulture.Name;
         if (IsFolderInUse())
         {
+            // The other copy holds the folder, but the player's choice of language can still be read from it.
+            Localisation.Start(Localisation.ParseLocale(Host.locale) ?? Language.English);
             Tell(Localisation.Localise(SaveFileTexts.SecondCopy));
             return 4;
         }

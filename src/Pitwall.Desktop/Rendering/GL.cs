@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pitwall.Desktop.Rendering;
 
-/// <summary>The few OpenGL 3.3 calls that Raylib does not pass on: multisampled targets, and depth textures that compare.</summary>
+/// <summary>The few OpenGL 3.3 calls that Raylib does not pass on: multisampled targets, depth textures that compare, and a flush.</summary>
 internal static unsafe class GL
 {
     public const uint TEXTURE_2D = 0x0DE1;
@@ -69,6 +69,9 @@ internal static unsafe class GL
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
         blit(0, 0, inWidth, inHeight, 0, 0, inWidth, inHeight, COLOR_BUFFER_BIT, NEAREST);
     }
+
+    /// <summary>Sends what has been asked for so far to be drawn, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)Find("glFlush"))();
 
     /// <summary>Says that the bound framebuffer has no colour.</summary>
     public static void DrawNoColor()

@@ -16,7 +16,7 @@ internal sealed record RenderQuality(int level, float renderScale, int samples, 
     private static readonly RenderQuality[] sLevels =
     [
         new(0, renderScale: 0.65f, samples: 0, shadowMapSize: 2048, detailReach: 0.6f, ["VERTEX_FOG"]),
-        new(1, renderScale: 0.75f, samples: 0, shadowMapSize: 2048, detailReach: 1f,   ["CLOUD_SHADOWS", "SMOOTH_EDGES"]),
+        new(1, renderScale: 0.75f, samples: 0, shadowMapSize: 2048, detailReach: 1f,   ["VERTEX_FOG", "CLOUD_SHADOWS", "SMOOTH_EDGES"]),
         new(2, renderScale: 1f,    samples: 4, shadowMapSize: 4096, detailReach: 2f,   ["CLOUD_SHADOWS", "SOFT_SHADOWS", "TILT_SHIFT"]),
     ];
 

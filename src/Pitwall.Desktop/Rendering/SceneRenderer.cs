@@ -24,8 +24,11 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The meshes, textures and targets that are on the graphics card.</summary>
     public int resourceCount => mStore.count + (mShadows is null ? 0 : 1) + (mTarget is null ? 0 : 1);
 
-    /// <summary>Draws nothing when there is no scene; the interface is a premultiplied texture the size of the window.</summary>
-    public void Draw(RenderScene? inScene, uint inInterface)
+    /// <summary>
+    /// Draws nothing when there is no scene. The interface is a premultiplied texture the size of the window, which is brought up to
+    /// date while the scene is being drawn.
+    /// </summary>
+    public void Draw(RenderScene? inScene, uint inInterface, Action inRefreshInterface)
     {
         RenderQuality quality = RenderQuality.current;
         if (mScene is not null && (inScene != mScene || quality != mShaders?.quality))
@@ -51,7 +54,11 @@ internal sealed class SceneRenderer : IDisposable
         target.Begin();
         DrawWorld(inScene, shaders);
 
-        GpuStore.Bind(target.End(), ShaderProgram.PICTURE_SLOT);
+        // A software renderer fills in the picture on its other threads once it is sent, while this one draws the interface.
+        uint picture = target.End();
+        GL.Flush();
+        inRefreshInterface();
+        GpuStore.Bind(picture, ShaderProgram.PICTURE_SLOT);
         GpuStore.Bind(inInterface, ShaderProgram.INTERFACE_SLOT);
         Rlgl.DisableColorBlend();
         Rlgl.SetCullFace(CULL_CLOCKWISE);
@@ -108,8 +115,10 @@ internal sealed class SceneRenderer : IDisposable
         mInView.Clear();
         foreach (SceneMesh mesh in inScene.scenery)
             Consider(mesh, null, mesh.min, mesh.max, mesh.GetDistanceTo(eye));
-        foreach (Prop prop in inScene.props.Where(prop => prop.isVisible))
+        foreach (Prop prop in inScene.props)
         {
+            if (!prop.isVisible)
+                continue;
             foreach (SceneMesh mesh in prop.meshes)
             {
                 var reach = new Vector3(mesh.reach * prop.scale);

@@ -49,19 +49,11 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
         var fromOrigin = new SceneCamera { pose = pose with { focus = pose.focus - pose.position } };
         Matrix4x4 viewProjection = fromOrigin.GetViewProjection(inAspect) * sToOpenGL;
         ShaderProgram grading = GetGrading(inScene);
-        foreach (ShaderProgram program in mSurfaces.Concat([sky, rain, grading]))
-        {
-            program.Use();
-            program.Set("_ViewProjection", viewProjection);
-            program.Set("_CameraWS", pose.position);
-            program.Set("_DeltaTime", inScene.time);
-            program.Set("_ToShadowMap", Matrix4x4.CreateTranslation(pose.position) * inShadows.worldToMap);
-            program.Set("_ShadowTexel", inShadows.texelMetres);
-            program.Set("_FogDistance", pose.distance * FOG_START);
-            SetLight(program, air);
-            SetWeather(program, air);
-            SetFog(program, air.fog);
-        }
+        foreach (ShaderProgram program in mSurfaces)
+            PublishTo(program);
+        PublishTo(sky);
+        PublishTo(rain);
+        PublishTo(grading);
 
         rain.Use();
         rain.Set("_RainCentre", fromOrigin.pose.focus / 2f);
@@ -71,6 +63,21 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
         grading.Set("_Gamma", air.grading._Gamma);
         grading.Set("_Gain", air.grading._Gain);
         grading.Set("_Lift", air.grading._Lift);
+
+        // Every frame, so it is called in turn rather than over a list made for it.
+        void PublishTo(ShaderProgram inProgram)
+        {
+            inProgram.Use();
+            inProgram.Set("_ViewProjection", viewProjection);
+            inProgram.Set("_CameraWS", pose.position);
+            inProgram.Set("_DeltaTime", inScene.time);
+            inProgram.Set("_ToShadowMap", Matrix4x4.CreateTranslation(pose.position) * inShadows.worldToMap);
+            inProgram.Set("_ShadowTexel", inShadows.texelMetres);
+            inProgram.Set("_FogDistance", pose.distance * FOG_START);
+            SetLight(inProgram, air);
+            SetWeather(inProgram, air);
+            SetFog(inProgram, air.fog);
+        }
     }
 
     public void Dispose()

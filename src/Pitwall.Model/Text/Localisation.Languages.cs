@@ -99,6 +99,8 @@ public static partial class Localisation
         else if (IsValidLanguage(inDeviceLanguage))
             currentLanguage = inDeviceLanguage;
         LoadData();
+        // What was built before the start, such as the side menu, was worded in English and must read again.
+        sOnLanguageChangeSlot.value?.Invoke();
     }
 
     public static bool IsValidLanguage(Language inLanguage) => inLanguage == Language.English || supportedLanguages.Contains(inLanguage);

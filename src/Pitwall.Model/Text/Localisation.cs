@@ -81,7 +81,11 @@ public static partial class Localisation
                 sOnStandInSlot.value?.Invoke(inID);
             string text = genderTable.GetGenderText(entry.text, inGenderTarget, out bool agreed);
             if (!agreed)
-                ReportError($"Nobody for the gendered text {inID} to agree with");
+                ReportError(
+                    inGenderTarget is string caption
+                        ? $"The caption {caption} has no gender for the text {inID} to agree with"
+                        : $"Nobody for the gendered text {inID} to agree with"
+                );
             GetSpecialStringsData(inID, text, inStringBuilder);
         }
         else

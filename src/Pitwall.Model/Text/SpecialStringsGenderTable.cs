@@ -2,7 +2,8 @@ namespace Pitwall.Model.Text;
 
 /// <summary>
 /// Chooses between the variants of a text such as <c>^Subject=M&gt;he&lt;/gender&gt;^Subject=F&gt;she&lt;/gender&gt;</c>, and knows the
-/// grammatical gender of parts, circuits, teams and championships in the current language.
+/// grammatical gender of parts, circuits, teams and championships in the current language. A value shown after a caption
+/// ("Stability: High") agrees with the caption: its variants test <c>Caption</c>, and the caption's key is the word passed.
 /// </summary>
 public class SpecialStringsGenderTable
 {
@@ -10,6 +11,9 @@ public class SpecialStringsGenderTable
 
     private const string CLOSING_TAG = "</gender>";
     private const string MALFORMED_TEST = "Error retrieving gender string";
+
+    /// <summary>What a value's variants test: the caption it is shown under, whose key the gender sheet gives a gender.</summary>
+    public const string CAPTION = "Caption";
 
     private static readonly HashSet<string> sPersonTargets = ["Subject", "Sender", "Player"];
 
@@ -27,8 +31,9 @@ public class SpecialStringsGenderTable
     public string GetGenderText(string inString, object? inObjectTarget) => GetGenderText(inString, inObjectTarget, out _);
 
     /// <param name="outAgreed">
-    /// False when a text about people has no variant whose tests hold: it was given nobody to agree with. A text about a
-    /// word, such as a place, may fall back on its last variant, which is then its neutral form.
+    /// False when a text about people has no variant whose tests hold: it was given nobody to agree with; and when a value is
+    /// given a caption that has no gender here. A text about a word, such as a place, or a value shown on its own, may fall
+    /// back on its last variant, which is then its neutral form.
     /// </param>
     public string GetGenderText(string inString, object? inObjectTarget, out bool outAgreed)
     {
@@ -38,7 +43,7 @@ public class SpecialStringsGenderTable
 
         string? match = null;
         string fallback = "";
-        bool isAboutPeople = false;
+        bool mustAgree = false;
         foreach (string variant in inString.Split(CLOSING_TAG)[..^1])
         {
             if (
@@ -57,7 +62,7 @@ public class SpecialStringsGenderTable
             {
                 if (test.Split('=', StringSplitOptions.TrimEntries) is not [var target, var gender, ..])
                     return MALFORMED_TEST;
-                isAboutPeople |= sPersonTargets.Contains(target);
+                mustAgree |= sPersonTargets.Contains(target) || (target == CAPTION && inObjectTarget is string);
                 holds &= CheckPersonGender(target, gender, inObjectTarget);
             }
 
@@ -66,7 +71,7 @@ public class SpecialStringsGenderTable
             else
                 fallback = body;
         }
-        outAgreed = match != null || !isAboutPeople;
+        outAgreed = match != null || !mustAgree;
         return (match ?? fallback).Trim();
     }
 
@@ -90,6 +95,7 @@ public class SpecialStringsGenderTable
         inObject switch
         {
             Person person => person.gender.ToString(),
+            string caption when inGenderTarget == CAPTION => GetGender(caption),
             CarPart.PartType type => GetGender((CarPart.IsRealType(type) ? type : CarPart.PartType.None).ToString()),
             Circuit circuit => GetGender(circuit.locationNameID),
             Team team => GetGender($"Team_{team.teamID}"),

@@ -105,6 +105,20 @@ public sealed class CloudSavingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ADescriptionIsReplacedWholeUnderAProgramStillReadingIt()
+    {
+        var folder = new CloudFolder(mCloud.FullName);
+        var path = Path.Combine(mCloud.FullName, "One.txt");
+        folder.WriteDescription("One", "Season 1");
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        folder.WriteDescription("One", "Season 2, race 4");
+
+        Assert.Equal("Season 1", reader.ReadToEnd());
+        Assert.Equal("Season 2, race 4", File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("unplugged")]

@@ -184,6 +184,6 @@ public class GameFlowTests
         }
 
         Assert.Equal(timers.OrderBy(timer => timer.lap == 0).ThenBy(timer => timer.GetFastestLapTime()), timers);
-        Assert.Equal(timers[1].GetFastestLapTime() - timers[0].GetFastestLapTime(), timers[1].gapToLeader);
+        Assert.Equal(GameUtility.GetShownGap(timers[1].GetFastestLapTime(), timers[0].GetFastestLapTime()), timers[1].gapToLeader);
     }
 }

@@ -236,6 +236,51 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("scribble", File.ReadAllText(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    [Theory]
+    [InlineData(100L, -1)]
+    [InlineData(100L, 7)]
+    [InlineData(1L << 40, 3)]
+    [InlineData(-1L, 3)]
+    public void ProgressThatNoGameCouldHaveWrittenIsNotBelievedAndIsSetAside(long inExperience, int inTier)
+    {
+        using var bytes = new MemoryStream();
+        using var file = new BinaryWriter(bytes);
+        file.Write(SaveFileFormat.saveFileSignature);
+        file.Write(SaveFileFormat.saveFileVersion);
+        file.Write(inExperience);
+        file.Write(inTier);
+        File.WriteAllBytes(GlobalDataSaveSystem.GetFilePath(), bytes.ToArray());
+
+        mTest.Restart();
+        Assert.Equal((0L, Championship.Tier.Four), (mTest.app.playerExperience.experience, mTest.app.playerExperience.topTierUnlocked));
+
+        mTest.app.playerExperience.SaveGlobalData();
+        Assert.Equal(bytes.ToArray(), File.ReadAllBytes(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
+    }
+
+    [Fact]
+    public void ASaveThatTheGameCannotWriteIsAnErrorOfItsOwnAndBlamesNoDisk()
+    {
+        var good = File.ReadAllBytes(main);
+        mTest.game.tweetManager.GetHistory().Enqueue(new UnsavedMail(mTest.game.player));
+        List<string> errors = [];
+        Log.OnEntry += Record;
+
+        saves.Save();
+        mTest.Settle();
+        Log.OnEntry -= Record;
+
+        Assert.Contains(errors, error => error.Contains(nameof(UnsavedMail)));
+        Assert.Equal(Localisation.Localise(SaveFileTexts.NotSaved), saves.lastProblem);
+        Assert.Equal(good, File.ReadAllBytes(main));
+
+        void Record(Log.Level inLevel, string inMessage)
+        {
+            if (inLevel == Log.Level.Error)
+                errors.Add(inMessage);
+        }
+    }
+
     [Fact]
     public async Task ASingleObjectCanBeKeptInAFileOfItsOwn()
     {
@@ -251,6 +296,9 @@ public sealed class SaveSystemTests : IDisposable
         File.WriteAllBytes(kept, foreign);
         Assert.Null(await SaveUtility.LoadData(kept));
     }
+
+    // A type that no save can name, as a fault in the game would put one in its graph.
+    private sealed class UnsavedMail(Person inSender) : TweetHistoryEntryPerson(inSender, inSeen: true, "");
 
     private static byte[] Damage(byte[] ioFile, string inDamage)
     {

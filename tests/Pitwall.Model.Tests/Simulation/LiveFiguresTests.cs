@@ -73,6 +73,15 @@ public sealed class LiveFiguresTests : IDisposable
 
         Assert.Equal([0f, 0.319f, 0.319f, 5f, 4.5f, 6f], shown);
         Assert.Equal(0f, session.GetShownGapToAhead(order[2]));
+
+        // The retired car between them shows no gap, so the gaps either side of it are to each other.
+        (float ahead, float behind)[] intervals =
+        [
+            .. order.Take(gaps.Length).Select(car => (session.GetShownGapToAhead(car), session.GetShownGapToBehind(car))),
+        ];
+        Assert.Equal(4.181f, intervals[4].ahead, 3);
+        Assert.Equal(4.181f, intervals[2].behind, 3);
+        Assert.Equal((0.319f, 0f), intervals[1]);
     }
 
     private void Reorder(params RacingVehicle[] inLeaders)

@@ -16,6 +16,24 @@ public sealed class FormattingTests : IDisposable
     public void LapTimesAreTruncated(float inTime, bool inIsCurrentLap, string inExpected) =>
         Assert.Equal(inExpected, GameUtility.GetLapTimeText(inTime, inIsCurrentLap));
 
+    // Qualifying shows each best lap beside its gap to pole, and the player can take one from the other.
+    [Fact]
+    public void AGapReadsAsTheDifferenceOfTheTwoTimesThatAreShown()
+    {
+        for (int step = 0; step < 500; step++)
+        {
+            float pole = 85f + step * 0.00731f;
+            float time = pole + 0.2f + step * 0.00317f;
+            int gap = Thousandths(GameUtility.GetLapTimeText(time)) - Thousandths(GameUtility.GetLapTimeText(pole));
+            Assert.Equal($"+{gap / 1000}.{gap % 1000:000}", GameUtility.GetGapTimeText(GameUtility.GetShownGap(time, pole)));
+        }
+
+        static int Thousandths(string inLapTime) =>
+            inLapTime.Split(':', '.') is [var minutes, var seconds, var fraction]
+                ? (int.Parse(minutes) * 60 + int.Parse(seconds)) * 1000 + int.Parse(fraction)
+                : throw new FormatException(inLapTime);
+    }
+
     [Fact]
     public void NumbersReadAsExpectedAndNeverAsMinusZero()
     {

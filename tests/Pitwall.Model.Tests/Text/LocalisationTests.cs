@@ -72,17 +72,20 @@ public sealed class LocalisationTests
     }
 
     [Fact]
-    public void AWordAboutAPersonGivenNobodyIsToldOfButAPlaceFallsBackOnItsNeutralForm()
+    public void AWordAboutAPersonGivenNobodyIsToldOfButAPlaceOrAWordOnItsOwnFallsBackOnItsNeutralForm()
     {
         using var test = new TestGame();
         StringVariableParser.ResetReferences();
         const string FIRST_PLACE = "^Placed=F>1re</gender>^Placed=M>1er</gender>";
+        const string LOW = "^Caption=F>Basse</gender>^Caption=M>Bas</gender>";
         (string text, object? target, string expected, bool agreed)[] cases =
         [
             (HE_OR_SHE, null, "she", false),
             (HE_OR_SHE, new Engineer { gender = Person.Gender.Male }, "he", true),
             ("^Sender=F,Player=F>a</gender>^Sender=M,Player=F>b</gender>", null, "b", false),
             (FIRST_PLACE, null, "1er", true),
+            (LOW, "A caption that the gender sheet lacks", "Bas", false),
+            (LOW, null, "Bas", true),
             ("plain", null, "plain", true),
         ];
 

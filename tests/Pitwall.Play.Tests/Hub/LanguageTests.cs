@@ -42,9 +42,17 @@ public sealed class LanguageTests : IDisposable
         Assert.NotEqual(english, CareerButton().text);
         Assert.Equal(Localisation.Localise(TitleTexts.Career), CareerButton().text);
 
+        // A new process reads its texts in English until the stored choice is known.
+        Localisation.ForceLanguage(null);
         mPlay.Restart();
         Assert.Equal(chosen, Localisation.currentLanguage);
         Assert.Equal(Localisation.Localise(TitleTexts.Career), CareerButton().text);
+        // The side menu is built before the language is known, and waits, hidden, for a game.
+        mPlay.StartCareer();
+        mPlay.Click("Menu");
+        List<Label> worded = mPlay.ui.sideMenu.FindAll<Label>().FindAll(label => label.key is { Length: > 0 });
+        Assert.NotEmpty(worded);
+        Assert.All(worded, label => Assert.Equal(Localisation.Localise(label.key), label.text));
     }
 
     [Fact]

@@ -115,4 +115,18 @@ public sealed class SeasonEndTests : IDisposable
 
         Assert.Contains(mPlay.Find<UIHomeScreenDriversButton>().FindAll<Label>(), label => label.key == HomeTexts.ContractEnding);
     }
+
+    [Fact]
+    public void AJourneymanWhoWillNotSignAgainSaysSoRatherThanThatHeHasJustSigned()
+    {
+        mPlay.StartCareer();
+        Driver journeyman = mPlay.team.driverData.GetDriverForCar(Team.secondCar);
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        mPlay.Open<AllDriversScreen>();
+
+        Assert.False(journeyman.contract.WantsToNegotiateWithPlayer());
+        string[] texts = [.. mPlay.All<Label>().Select(label => label.text)];
+        Assert.Contains(PeopleWords.About(PersonTexts.OneSeasonOnly, journeyman), texts);
+        Assert.DoesNotContain(PeopleWords.About(PersonTexts.JustSigned, journeyman), texts);
+    }
 }

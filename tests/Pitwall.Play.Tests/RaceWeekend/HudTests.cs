@@ -260,6 +260,62 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheTraysOverTheCarsLeaveEveryRowOfAFullTowerInSight()
+    {
+        mPlay.app.playerPreferences.autoOpenRadioMessages = true;
+        StartRace();
+        mPlay.SendRadio(DilemmaType.None, "Good start");
+        car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
+        mPlay.WaitUntil(() => driver.radioMessage.isOpen);
+        mPlay.stage.UpdateLayout();
+
+        Assert.Equal(VehicleManager.maxVehicleCount, mPlay.All<SessionHUDStandingsEntry>().Count);
+        Rect tower = hud.standingsWidget.stageRect;
+        Widget[] trays = [.. hud.FindAll<Widget>().Where(widget => widget.name == "Tray")];
+        Assert.Equal(2, trays.Length);
+        Assert.All(
+            trays,
+            tray => Assert.False(tray.stageRect.Intersect(tower) is { width: > 0f, height: > 0f }, $"{tray.stageRect} over {tower}")
+        );
+    }
+
+    [Fact]
+    public void ThePanelsTellTheSameGapsAndTyresAsTheTowerAtFullSpeed()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 2);
+        time.SetSpeed(GameTimer.Speed.Fast);
+        int compared = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            mPlay.Step();
+            foreach (UISessionDriverWidget panel in hud.sessionDriverWidgets)
+            {
+                if (panel.vehicle is not { ahead: { } ahead } vehicle || !panel.FindAll<UISessionGapsWidget>().Any())
+                    continue;
+                string tyres = panel.FindAll<UISessionTyreInfoWidget>().Single().FindAll<Label>().Single(IsPercent).plainText;
+                Assert.Equal(Figures(vehicle).Single(IsPercent).plainText, tyres);
+
+                int shownAhead = Thousandths(Figures(vehicle).Single(IsGap)) - Thousandths(Figures(ahead).SingleOrDefault(IsGap));
+                Label panelAhead = panel.FindAll<UISessionGapsWidget>().Single().FindAll<Label>()[0];
+                Assert.True(shownAhead == Thousandths(panelAhead), $"{panelAhead.plainText} ahead, where the tower gives {shownAhead} ms");
+                compared++;
+            }
+        }
+        Assert.True(compared >= 300, $"{compared} readings");
+
+        List<Label> Figures(RacingVehicle inVehicle) =>
+            hud.standingsWidget.FindAll<SessionHUDStandingsEntry>().Single(row => row.vehicle == inVehicle).FindAll<Label>();
+        static bool IsPercent(Label inLabel) => inLabel.plainText.EndsWith('%');
+        static bool IsGap(Label inLabel) => inLabel.plainText.StartsWith('+');
+        // A gap reads "+S.fff", none reads as nought.
+        static int Thousandths(Label? inGap) =>
+            inGap?.plainText.Trim() is ['+', .. string figure] && figure.Split('.') is [var seconds, var fraction]
+                ? int.Parse(seconds) * 1000 + int.Parse(fraction)
+                : 0;
+    }
+
+    [Fact]
     public void ALoadedRaceCarriesOnWithItsOwnCarsAndCanBeLeft()
     {
         StartRace();

@@ -17,6 +17,17 @@ public sealed class PitWallTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // Each mark stands where its lap or minute falls, at even steps, so that an eleven-minute session no longer reads 0, 3, 6, 8, 11.
+    [Theory]
+    [InlineData(11f, new[] { 0, 3, 6, 9, 11 })]
+    [InlineData(20f, new[] { 0, 5, 10, 15, 20 })]
+    [InlineData(17f, new[] { 0, 5, 10, 15, 17 })]
+    [InlineData(13f, new[] { 0, 4, 8, 13 })]
+    [InlineData(59.6f, new[] { 0, 15, 30, 45, 60 })]
+    [InlineData(2f, new[] { 0, 1, 2 })]
+    public void TheForecastMarksEvenStepsAndItsEnd(float inSpan, int[] inMarks) =>
+        Assert.Equal(inMarks, UIWeatherWidget.GetTimeStamps(inSpan, 5));
+
     [Fact]
     public void TheForecastFadesAsFarAheadAsTheTeamCanSee()
     {

@@ -38,11 +38,15 @@ public sealed class ScreenBenchmark : IBenchmark
         return [.. Summarise("opening", opening), .. Summarise("drawing", drawing), .. Summarise("an idle frame", idling)];
     }
 
-    // These are never still, so they are held to the target for drawing.
+    // These are never still, so they are held to the target for drawing; nor is a spinner, which shows work under way, or a save's
+    // progress while it is written.
     private static bool IsInMotion(Playtest inPlay) =>
         inPlay
             .stage.FindAll<Widget>()
-            .Exists(widget => widget is SessionHUD or CelebrationStage or AuctionDialogBox or UIPlayerXPDialogBox);
+            .Exists(widget =>
+                widget is SessionHUD or CelebrationStage or AuctionDialogBox or UIPlayerXPDialogBox or Spinner
+                || (widget is SaveLoadProgressScreen && App.instance.saveSystem.isWorking)
+            );
 
     // The median, then the slowest few and every other that misses.
     private static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)

@@ -5,7 +5,8 @@ namespace Pitwall.Tools.Checks;
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
 /// words that the gender sheet knows, the glossary's terms, and the font's letters. A released translation must have every
-/// row; one still being written is only counted. Prints, per language, how far it has got and how much reads as in English.
+/// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
+/// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
 public sealed class TranslationCheck : IContentCheck
 {
@@ -83,7 +84,10 @@ public sealed class TranslationCheck : IContentCheck
         ["DCTeam"] = WordKind.Team,
         ["TC"] = WordKind.Team,
         ["TCPlace"] = WordKind.Team,
+        [SpecialStringsGenderTable.CAPTION] = WordKind.Caption,
     };
+
+    private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
     {
@@ -92,6 +96,7 @@ public sealed class TranslationCheck : IContentCheck
         Team,
         Championship,
         ChampionshipAcronym,
+        Caption,
     }
 
     public IEnumerable<string> FindProblems()
@@ -101,10 +106,16 @@ public sealed class TranslationCheck : IContentCheck
             .. Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, row))),
         ];
         Sheet genders = Assets.ReadSheet(SpecialStringsGenderTable.path);
-        Dictionary<WordKind, string[]> keys = FindGenderKeys();
+        Dictionary<WordKind, string[]> keys = FindGenderKeys(genders);
+        HashSet<string> ids = [.. rows.Select(each => each.row["ID"])];
+        List<string> problems =
+        [
+            .. keys[WordKind.Caption]
+                .Where(caption => !ids.Contains(caption))
+                .Select(caption => $"the gender sheet gives a gender to the caption {caption}, which is no text"),
+        ];
         var font = Fonts.Get(Typeface.Regular, 20f);
 
-        List<string> problems = [];
         foreach (Language language in Localisation.translations)
         {
             string column = LocalisationReader.GetColumnName(language);
@@ -126,6 +137,7 @@ public sealed class TranslationCheck : IContentCheck
                 filled++;
                 same += text == english ? 1 : 0;
                 problems.AddRange(FindFaults(english, text, words).Select(fault => $"{column}: {id} {fault}"));
+                problems.AddRange(words.FindDisagreements(text).Select(fault => $"{column}: {id} {fault}"));
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
@@ -212,7 +224,7 @@ public sealed class TranslationCheck : IContentCheck
         }
     }
 
-    private static Dictionary<WordKind, string[]> FindGenderKeys()
+    private static Dictionary<WordKind, string[]> FindGenderKeys(Sheet inGenders)
     {
         int[] championships =
         [
@@ -227,6 +239,12 @@ public sealed class TranslationCheck : IContentCheck
             [WordKind.Team] = [.. new TeamsDatabase().entries.Select(row => $"Team_{row.GetID()}")],
             [WordKind.Championship] = [.. championships.Select(id => $"Championship_{id}")],
             [WordKind.ChampionshipAcronym] = [.. championships.Select(id => $"ChampionshipAcronym_{id}")],
+            [WordKind.Caption] =
+            [
+                .. inGenders
+                    .Where(row => row.GetValueOrDefault("Special String") == $"{{{SpecialStringsGenderTable.CAPTION}}}")
+                    .Select(row => row["Key"]),
+            ],
         };
     }
 
@@ -282,6 +300,20 @@ public sealed class TranslationCheck : IContentCheck
             }
             else
                 yield return $"tests {target}, which is neither a person nor a word with a gender";
+        }
+
+        /// <summary>A value that agrees with its caption must have a variant for every caption's gender, or some caption reads wrong.</summary>
+        public IEnumerable<string> FindDisagreements(string inText)
+        {
+            string[] tested = [.. sCaptionTest.Matches(inText).Select(match => match.Groups[1].Value.Trim())];
+            if (tested.Length == 0)
+                yield break;
+            foreach (string caption in inKeys[WordKind.Caption])
+            {
+                string gender = mGenders.GetValueOrDefault(caption, "");
+                if (gender.Length > 0 && !tested.Contains(gender))
+                    yield return $"agrees with its caption, but has no variant for \"{gender}\", the gender of the caption {caption}";
+            }
         }
 
         /// <summary>Each kind of word that a variant tests must have a gender for every word of its kind.</summary>

@@ -72,7 +72,7 @@ public sealed partial class RaceEventResults : ReferenceCounter
         foreach ((int index, ResultData row) in inRows.Index())
         {
             row.position = index + 1;
-            row.gapToLeader = inIsRace ? row.time - inRows[0].time : row.bestLapTime - inRows[0].bestLapTime;
+            row.gapToLeader = inIsRace ? row.time - inRows[0].time : GameUtility.GetShownGap(row.bestLapTime, inRows[0].bestLapTime);
             List<ChampionshipEntry> crew = [.. GetScoringDrivers(row, inChampionship).Select(driver => standings.GetEntry(driver)!)];
             if (inIsRace)
                 RecordRace(row, crew, inChampionship);

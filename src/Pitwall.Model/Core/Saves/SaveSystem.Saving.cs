@@ -208,12 +208,19 @@ public partial class SaveSystem
     private void OnSaveFailed(Exception inError)
     {
         lastError = inError.Message;
-        Log.Warning($"Save Failed: {inError}");
+        // What the file or the disk refuses is the player's to know of; any other failure is the game's own, and blames no disk.
+        bool isFileFault = SaveFileException.IsFileFault(inError);
+        if (isFileFault)
+            Log.Warning($"Save Failed: {inError}");
+        else
+            Log.Error("The game could not write its save.", inError);
 
         // The main file is as it was, and what is left of the new one would only be in the way.
         SafeFile.Delete(GetSlotFilePath(currentSlot, SlotFile.TempSave));
         StringVariableParser.stringValue1 = (inError as SaveFileException)?.fileName ?? "";
-        lastProblem = Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.NotSaved);
+        lastProblem = isFileFault
+            ? Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.NotSaved)
+            : Localisation.Localise(SaveFileTexts.NotSaved);
         AskAfterFailure(() => state = State.Idle, PopupTexts.No, () => Save(), PopupTexts.Yes, lastProblem, CoreTexts.SaveFailedTitle);
     }
 }

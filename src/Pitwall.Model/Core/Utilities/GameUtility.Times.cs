@@ -7,6 +7,16 @@ public static partial class GameUtility
 {
     private const int DIGITS_BELOW_TENTHS = 2;
 
+    // A float can hold a time a hair under the thousandth that it stands for, which a plain cut would take a thousandth off.
+    private const float MILLISECOND_SLACK = 0.01f;
+
+    /// <summary>A time in whole thousandths, as the timing shows it.</summary>
+    public static long GetShownMilliseconds(float inSeconds) => (long)MathF.Floor(inSeconds * 1000f + MILLISECOND_SLACK);
+
+    /// <summary>How far one time is behind another, as the difference of the two times that the timing shows, so that the three agree.</summary>
+    public static float GetShownGap(float inTime, float inLeadersTime) =>
+        (GetShownMilliseconds(inTime) - GetShownMilliseconds(inLeadersTime)) / 1000f;
+
     public static string GetLapTimeText(float inLapTime, bool inIsCurrentLap = false)
     {
         using StringBuilderWrapper wrapper = GlobalStringBuilderPool.GetBuilderSafe();
@@ -86,7 +96,8 @@ public static partial class GameUtility
 
     public static void Seconds(float inSeconds, out int outSeconds, out int outMilliseconds)
     {
-        outSeconds = (int)inSeconds;
-        outMilliseconds = (int)((inSeconds - outSeconds) * 1000f);
+        long milliseconds = GetShownMilliseconds(inSeconds);
+        outSeconds = (int)(milliseconds / 1000);
+        outMilliseconds = (int)(milliseconds % 1000);
     }
 }

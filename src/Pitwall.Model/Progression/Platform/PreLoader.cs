@@ -6,11 +6,13 @@ public static class PreLoader
     private static readonly string[] sContentFolders = ["art", "circuits", "maps", "names", "scenery", "shaders", "text", "tuning"];
 
     /// <summary>What is wrong, in words for the player, or null when all is well.</summary>
-    public static string? FindProblem()
+    public static string? FindProblem() => FindProblem(PreLoaderLocalisation.forThisSystem);
+
+    /// <summary>As <see cref="FindProblem()"/>, told in the given words.</summary>
+    public static string? FindProblem(PreLoaderLocalisation inWords)
     {
-        PreLoaderLocalisation words = PreLoaderLocalisation.forThisSystem;
         if (sContentFolders.FirstOrDefault(folder => Assets.List(folder).Length == 0) is { } missing)
-            return $"{words.titleCantOpen}\n{Assets.FullPath(missing)}\n{words.bodyErrorRead}";
+            return $"{inWords.titleCantOpen}\n{Assets.FullPath(missing)}\n{inWords.bodyErrorRead}";
 
         try
         {
@@ -20,7 +22,7 @@ public static class PreLoader
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return $"{words.titlePermissionsDenied}\n{words.bodyPermissionsDenied}write to {Host.dataFolder}\n{error.Message}";
+            return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{Host.dataFolder}\n{error.Message}";
         }
     }
 }

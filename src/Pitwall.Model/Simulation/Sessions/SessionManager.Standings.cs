@@ -62,13 +62,33 @@ public partial class SessionManager
         return gap;
     }
 
-    /// <summary>The shown gap to the car placed directly ahead, so that the gaps down the order add up to the gap to the leader.</summary>
+    /// <summary>
+    /// The shown gap to the nearest car ahead that is still running, so that the gaps down the order add up to the gap to the leader:
+    /// the difference of the two gaps as the timing shows them. Every panel that gives the gap to the car ahead or behind reads it here.
+    /// </summary>
     public float GetShownGapToAhead(RacingVehicle inVehicle)
     {
         int index = mStandings.IndexOf(inVehicle);
         if (!isRace || index < 1)
             return inVehicle.timer.gapToAhead;
-        return GetShownGapToLeader(inVehicle) - GetShownGapToLeader(mStandings[index - 1]);
+        int ahead = index - 1;
+        while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)
+            ahead--;
+        return GameUtility.GetShownGap(GetShownGapToLeader(inVehicle), GetShownGapToLeader(mStandings[ahead]));
+    }
+
+    /// <summary>The shown gap back to the nearest car behind that is still running; none when there is no such car.</summary>
+    public float GetShownGapToBehind(RacingVehicle inVehicle)
+    {
+        int index = mStandings.IndexOf(inVehicle);
+        if (!isRace || index < 0)
+            return inVehicle.timer.gapToBehind;
+        for (int behind = index + 1; behind < mStandings.Count; behind++)
+        {
+            if (!mStandings[behind].behaviourManager.isOutOfRace)
+                return GetShownGapToAhead(mStandings[behind]);
+        }
+        return 0f;
     }
 
     public void SetStandings()

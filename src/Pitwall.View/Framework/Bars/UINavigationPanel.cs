@@ -6,7 +6,7 @@ public sealed class UINavigationPanel : Widget
     private const float WIDTH = 440f;
 
     private readonly SessionPause mPause = new();
-    private readonly Label mPlayerName = new(Theme.Display);
+    private readonly Label mPlayerName = new Label(Theme.Display).Wrap();
     private readonly Label mPlayerTeam = new(Theme.Lead with { color = Theme.Quiet });
     private readonly TutorialToggle mTips = new();
     private readonly MenuEntry mSave;

@@ -20,10 +20,10 @@ public abstract class ChampionScreen : UIScreen
 
     protected static Team team => Game.instance.player.team;
 
-    protected void Crown(string inTitleKey, string inWinner, string inCredit, ChampionshipEntry inSeason, IEnumerable<Person> inPeople)
+    protected void Crown(string inTitle, string inWinner, string inCredit, ChampionshipEntry inSeason, IEnumerable<Person> inPeople)
     {
         mLogo.SetChampionship(team.championship);
-        mTitle.text = $"{Game.instance.time.now.Year} {Localisation.Localise(inTitleKey)}";
+        mTitle.text = $"{Game.instance.time.now.Year} {inTitle}";
         (mWinner.text, mCredit.text) = (inWinner, inCredit);
         (mWins.value.text, mPodiums.value.text, mPoints.value.text) = (
             $"{inSeason.wins}",

@@ -12,10 +12,10 @@ public sealed class DriverChampionScreen : ChampionScreen
             .. table.TakeWhile(entry => entry.GetCurrentChampionshipPosition() == 1).Select(entry => entry.GetEntity<Driver>()),
         ];
         if (champions is [var champion])
-            Crown(CeremonyTexts.DriversChampion, champion.name, team.name, table[0], champions);
+            Crown(PeopleWords.About(CeremonyTexts.DriversChampion, champion), champion.name, team.name, table[0], champions);
         else
             Crown(
-                CeremonyTexts.DriversChampions,
+                Localisation.Localise(CeremonyTexts.DriversChampions),
                 string.Join(" · ", champions.Select(driver => driver.lastName)),
                 team.name,
                 table[0],

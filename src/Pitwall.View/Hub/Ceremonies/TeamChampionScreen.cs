@@ -8,7 +8,7 @@ public sealed class TeamChampionScreen : ChampionScreen
         base.OnEnter();
         Player player = Game.instance.player;
         Crown(
-            CeremonyTexts.TeamsChampions,
+            Localisation.Localise(CeremonyTexts.TeamsChampions),
             team.name,
             $"{Localisation.Localise(CeremonyTexts.Principal)} {player.name}",
             team.GetCurrentChampionshipEntry(),

@@ -32,7 +32,10 @@ public sealed partial class PreferencesScreen : UIScreen
         List<Language> languages = Localisation.supportedLanguages;
         mLanguage.Setup(languages, OnChanged, null, languages.IndexOf(Localisation.currentLanguage), inTurnOffButtonsIfSingular: true);
         mLanguage.interactable = player is null;
-        mQuality.Setup(GraphicsQualitySettings.qualityLevels, OnChanged, null, GraphicsQualitySettings.GetCurrentSettingIdx());
+        List<string> qualities = GraphicsQualitySettings.qualityLevels.ConvertAll(level =>
+            Localisation.Localise(level, PreferencesTexts.Quality)
+        );
+        mQuality.Setup(GraphicsQualitySettings.qualityLevels, OnChanged, qualities, GraphicsQualitySettings.GetCurrentSettingIdx());
 
         mGameSettings.interactable = player is not null;
         mGameSettings.alpha = player is null ? 0.4f : 1f;

@@ -71,5 +71,5 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
     }
 
     private static void SetStat(Detail inLine, GameEnums.Level inLevel) =>
-        (inLine.value.text, inLine.value.color) = (Localisation.Localise(inLevel), ColorOf(inLevel));
+        (inLine.value.text, inLine.value.color) = (Localisation.Localise(inLevel, inLine.caption.key), ColorOf(inLevel));
 }

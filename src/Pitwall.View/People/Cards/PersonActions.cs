@@ -77,7 +77,9 @@ public sealed class PersonActions : Column
 
     private static string ExplainRefusal(Driver inDriver) =>
         inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
-        : inDriver.contract.HasRecentlySignedContract() ? PeopleWords.About(PersonTexts.JustSigned, inDriver)
+        // A signing's wait that outlasts the contract means that there will be no second season, however long ago it was.
+        : inDriver.contract.HasRecentlySignedContract()
+            ? PeopleWords.About(inDriver.contract.IsExpiringThisSeason() ? PersonTexts.OneSeasonOnly : PersonTexts.JustSigned, inDriver)
         : inDriver.contract.IsOnNegotiationCooldown() ? Words.Say(PersonTexts.Offended, inDriver.contract.GetCooldownDaysRemaining())
         : PeopleWords.About(PersonTexts.NotInterested, inDriver);
 

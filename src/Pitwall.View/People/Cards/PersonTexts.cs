@@ -44,6 +44,7 @@ public static class PersonTexts
     public const string TooEarlyToRenew = "VKR_Frontend_PersonTooEarlyToRenew";
     public const string Retiring = "VKR_Frontend_10004849";
     public const string JustSigned = "VKR_Frontend_10004505";
+    public const string OneSeasonOnly = "VKR_Frontend_PersonOneSeasonOnly";
     public const string Offended = "VKR_Frontend_10003243";
     public const string NotInterested = "VKR_Frontend_10003220";
     public const string OpenToTalks = "VKR_Frontend_PersonOpenToTalks";

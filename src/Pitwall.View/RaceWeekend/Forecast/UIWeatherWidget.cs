@@ -7,6 +7,9 @@ public sealed class UIWeatherWidget : Panel
     private const int TIME_STAMP_COUNT = 5;
     private const float AXIS_WIDTH = 64f;
 
+    /// <summary>How near the end, as a share of a step, a step's mark may fall.</summary>
+    private const float CROWDED_STEP = 0.4f;
+
     /// <summary>The first bar ahead of the present; each further bar that the team can see is fainter by an equal step.</summary>
     private const float NEAREST_FUTURE_ALPHA = 0.5f;
 
@@ -29,14 +32,7 @@ public sealed class UIWeatherWidget : Panel
         mWeatherBarEntries = [.. Enumerable.Range(0, BAR_COUNT).Select(_ => new UIWeatherBarEntry(inIconSize).Grow())];
         mMarkings = new Sketch(DrawMarkings) { ignoresPointer = true };
         var stamps = new Widget().Height(18f);
-        foreach (var (index, stamp) in mTimeStampLabels.Index())
-        {
-            stamp.alignX =
-                index == 0 ? Align.Start
-                : index == TIME_STAMP_COUNT - 1 ? Align.End
-                : Align.Centre;
-            stamps.Add(stamp.Pin(index / (TIME_STAMP_COUNT - 1f), 0.5f));
-        }
+        stamps.Add(mTimeStampLabels.Select(stamp => stamp.Pin(0f, 0.5f)));
 
         var inset = new Insets(AXIS_WIDTH, 0f, 0f, 0f);
         Aside(mNow).Aside(mLapNumber).Pad(Theme.Margin, 12f);
@@ -63,12 +59,38 @@ public sealed class UIWeatherWidget : Panel
             bar.Setup(inDetails, (float)index / BAR_COUNT, alphas[index]);
 
         float minutes = GameUtility.SecondsToMinutes(session.isRace ? session.rules.raceDuration : session.GetSessionDuration());
+        float span = countsLaps ? session.lapCount : minutes;
+        int[] values = GetTimeStamps(span, TIME_STAMP_COUNT);
         foreach (var (index, stamp) in mTimeStampLabels.Index())
         {
-            int value = Maths.RoundToInt((countsLaps ? session.lapCount : minutes) * index / (TIME_STAMP_COUNT - 1));
-            stamp.text = Words.Say(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, value);
+            stamp.SetActive(index < values.Length);
+            if (index >= values.Length)
+                continue;
+            stamp.text = Words.Say(countsLaps ? ForecastTexts.Lap : ForecastTexts.Minutes, values[index]);
+            stamp.pin = new Vector2(span > 0f ? MathF.Min(values[index] / span, 1f) : 0f, 0.5f);
+            stamp.alignX =
+                index == 0 ? Align.Start
+                : index == values.Length - 1 ? Align.End
+                : Align.Centre;
         }
         mMarkings.Repaint();
+    }
+
+    /// <summary>
+    /// The laps or minutes marked under the chart, each where it falls: whole steps from the start, and the end. A step that would
+    /// crowd the end's mark is left out.
+    /// </summary>
+    public static int[] GetTimeStamps(float inSpan, int inMost)
+    {
+        int end = Math.Max(Maths.RoundToInt(inSpan), 1);
+        int step = Math.Max(Maths.CeilToInt((float)end / (inMost - 1)), 1);
+        List<int> stamps = [];
+        for (int value = 0; value < end; value += step)
+            stamps.Add(value);
+        if (stamps.Count > 1 && end - stamps[^1] < step * CROWDED_STEP)
+            stamps.RemoveAt(stamps.Count - 1);
+        stamps.Add(end);
+        return [.. stamps];
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ public sealed partial class SessionHUD : UIScreen
         backgroundType = UIBackground.Type.Race;
         padding = 0f;
         sessionDriverWidgets = [new(strategyPanel), new(strategyPanel)];
+        standingsWidget.OnRefreshed += ShowTimings;
     }
 
     public SessionHUDStandings standingsWidget { get; } = new();
@@ -39,10 +40,11 @@ public sealed partial class SessionHUD : UIScreen
             session.UpdateStandings();
             SessionPause.StartEngines();
         }
-        standingsWidget.OnEnter();
         mInfoHUD.OnEnter();
         foreach (RacingVehicle vehicle in game.vehicleManager.GetPlayerVehicles())
             sessionDriverWidgets[vehicle.carID].SetVehicle(vehicle);
+        // Last, since the tower hands its first figures on to the tags and the panels of this session's cars.
+        standingsWidget.OnEnter();
         Presenters.sound?.Stop(SoundID.PitlaneTannoy);
     }
 
@@ -64,6 +66,14 @@ public sealed partial class SessionHUD : UIScreen
         Presenters.sound?.Stop(SoundID.AmbienceCars);
         Presenters.sound?.Stop(SoundID.DriveBy);
         Game.instance?.sessionManager.SetCircuitActive(false);
+    }
+
+    // The tower, the tags over the cars and the panels of the player's cars show the same gaps and tyres, and take them together.
+    private void ShowTimings()
+    {
+        mInfoHUD.Refresh();
+        foreach (UISessionDriverWidget driver in sessionDriverWidgets)
+            driver.ShowTimings();
     }
 
     // A running session waits while the player is away from the window, but the start lights never do.

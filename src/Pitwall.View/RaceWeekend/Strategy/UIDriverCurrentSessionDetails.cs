@@ -110,13 +110,10 @@ public sealed class UIDriverCurrentSessionDetails : Column
         SessionTimer timer = inVehicle.timer;
         mFirstTime.caption.key = inIsRace ? StrategyTexts.CarAhead : StrategyTexts.BestLap;
         mSecondTime.caption.key = inIsRace ? StrategyTexts.CarBehind : StrategyTexts.GapToPole;
+        SessionManager session = Game.instance.sessionManager;
         mFirstTime.value.text = inIsRace
-            ? HudFormat.Gap(inVehicle.ahead is null ? 0f : timer.gapToAhead)
+            ? HudFormat.Gap(inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle))
             : HudFormat.LapTime(timer.GetFastestLapTime());
-        mSecondTime.value.text = HudFormat.Gap(
-            !inIsRace ? timer.gapToLeader
-            : inVehicle.behind is null ? 0f
-            : timer.gapToBehind
-        );
+        mSecondTime.value.text = HudFormat.Gap(inIsRace ? session.GetShownGapToBehind(inVehicle) : timer.gapToLeader);
     }
 }

@@ -13,13 +13,28 @@ public sealed class ScenicVehicleManager(RenderScene inScene, bool inIsFloodlit)
 
     public void Follow(VehicleManager inManager, Championship.Series inSeries)
     {
-        List<Vehicle> vehicles = GetVehicles(inManager);
-        if (!vehicles.SequenceEqual(mScenicVehicles.Select(scenic => scenic.vehicle)))
+        if (!IsFollowing(inManager))
         {
             DestroyCars();
-            mScenicVehicles.AddRange(vehicles.Select(vehicle => CreateCar(vehicle, inSeries)));
+            mScenicVehicles.AddRange(GetVehicles(inManager).Select(vehicle => CreateCar(vehicle, inSeries)));
         }
         mScenicVehicles.ForEach(scenic => scenic.Update());
+    }
+
+    // Whether there is a car for each vehicle, in the order of GetVehicles, and no other: asked every frame, so it makes no list.
+    private bool IsFollowing(VehicleManager inManager)
+    {
+        int first = inManager.safetyVehicle is null ? 0 : 1;
+        if (mScenicVehicles.Count != first + inManager.vehicles.Count)
+            return false;
+        if (first == 1 && mScenicVehicles[0].vehicle != inManager.safetyVehicle)
+            return false;
+        for (int i = 0; i < inManager.vehicles.Count; i++)
+        {
+            if (mScenicVehicles[first + i].vehicle != inManager.vehicles[i])
+                return false;
+        }
+        return true;
     }
 
     public void DestroyCars()

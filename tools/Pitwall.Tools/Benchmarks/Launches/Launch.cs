@@ -28,7 +28,7 @@ internal sealed class Launch : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["DISPLAY"] = inScreen.name;
+        inScreen.Connect(start);
         mStart = Stopwatch.GetTimestamp();
         mGame = Process.Start(start)!;
         mGame.OutputDataReceived += (_, _) => { };

@@ -11,10 +11,22 @@ public sealed class LaunchBenchmark : IBenchmark
     private const double SETTLE_SECONDS = 2;
     private const double MEASURED_SECONDS = 4;
 
+    // A still page is taken to have settled once a second of it costs less than this share of a core, twice running.
+    private const double SETTLED_CORES = 0.1;
+    private const double LONGEST_SETTLE_SECONDS = 300;
+
     /// <summary>Where the title's first choice is, which opens the save slots: a page of the interface alone.</summary>
     private static readonly (int x, int y) sNewCareer = (300, 380);
 
-    private sealed record Figures(double firstPicture, double firstPictureProcessor, double titleCores, double idlePercent);
+    /// <summary>The last two are taken on a program's first start only, since the wait is long.</summary>
+    private sealed record Figures(
+        double firstPicture,
+        double firstPictureProcessor,
+        double titleCores,
+        double idlePercent,
+        double settleSeconds,
+        double settledPercent
+    );
 
     public IEnumerable<Measurement> Measure() => VirtualScreen.MeasureEach("the starts", Compare);
 
@@ -24,9 +36,9 @@ public sealed class LaunchBenchmark : IBenchmark
         List<Figures> olderRuns = [];
         for (int run = 0; inScreen is not null && run < BenchPrograms.runs; run++)
         {
-            runs.Add(Start(inScreen, inPair.program));
+            runs.Add(Start(inScreen, inPair.program, inWaitsToSettle: run == 0));
             if (inPair.older is { } older)
-                olderRuns.Add(Start(inScreen, older));
+                olderRuns.Add(Start(inScreen, older, inWaitsToSettle: run == 0));
         }
 
         Measurement Figure(string inWhat, Func<Figures, double> inValue, string inUnit, double inTarget) =>
@@ -39,12 +51,18 @@ public sealed class LaunchBenchmark : IBenchmark
         [
             Figure("the first picture after launch", figures => figures.firstPicture, "ms", FIRST_PICTURE_MILLISECONDS),
             Figure("processor time before it, all threads", figures => figures.firstPictureProcessor, "ms", double.NaN),
-            Figure("a page on which nothing moves, of one core", figures => figures.idlePercent, "%", IDLE_PAGE_PERCENT),
+            Figure("a still page just after the start, of one core", figures => figures.idlePercent, "%", double.NaN),
+            Figure("seconds of the start's own work on it", figures => figures.settleSeconds, "s", double.NaN),
+            Figure("a page on which nothing moves, of one core", figures => figures.settledPercent, "%", IDLE_PAGE_PERCENT),
             Figure("the title screen, cores busy", figures => figures.titleCores, "", double.NaN),
         ];
     }
 
-    private static Figures Start(VirtualScreen inScreen, string inProgram)
+    /// <summary>
+    /// A still page costs more at first while the start's own work goes on behind it (with speakers, recording the music), so it is
+    /// measured just after it opens, and again once that work is done, with how long that took.
+    /// </summary>
+    private static Figures Start(VirtualScreen inScreen, string inProgram, bool inWaitsToSettle)
     {
         using var launch = new Launch(inScreen, inProgram);
         var (firstPicture, firstPictureProcessor) = launch.WaitForFirstPicture();
@@ -52,8 +70,24 @@ public sealed class LaunchBenchmark : IBenchmark
         double titleCores = launch.MeasureCores(MEASURED_SECONDS);
         launch.Click(sNewCareer.x, sNewCareer.y);
         launch.WaitForScreen("SaveGameSlotsScreen", SETTLE_SECONDS);
-        return new Figures(firstPicture, firstPictureProcessor, titleCores, 100 * launch.MeasureCores(MEASURED_SECONDS));
+        double idle = 100 * launch.MeasureCores(MEASURED_SECONDS);
+        if (!inWaitsToSettle)
+            return new Figures(firstPicture, firstPictureProcessor, titleCores, idle, double.NaN, double.NaN);
+
+        var settling = System.Diagnostics.Stopwatch.StartNew();
+        for (int quiet = 0; quiet < 2 && settling.Elapsed.TotalSeconds < LONGEST_SETTLE_SECONDS; )
+            quiet = launch.MeasureCores(1) < SETTLED_CORES ? quiet + 1 : 0;
+        double settled = settling.Elapsed.TotalSeconds < LONGEST_SETTLE_SECONDS ? 100 * launch.MeasureCores(MEASURED_SECONDS) : double.NaN;
+        return new Figures(
+            firstPicture,
+            firstPictureProcessor,
+            titleCores,
+            idle,
+            SETTLE_SECONDS + MEASURED_SECONDS + settling.Elapsed.TotalSeconds,
+            settled
+        );
     }
 
-    private static double Median(List<Figures> inRuns, Func<Figures, double> inValue) => BenchPrograms.Median(inRuns.Select(inValue));
+    private static double Median(List<Figures> inRuns, Func<Figures, double> inValue) =>
+        BenchPrograms.Median(inRuns.Select(inValue).Where(value => !double.IsNaN(value)));
 }

@@ -24,14 +24,29 @@ internal sealed partial class VirtualScreen : IDisposable
     private readonly nint mDisplay;
     private readonly nint mRoot;
 
+    private readonly VirtualSpeakers? mSpeakers = VirtualSpeakers.TryStart();
+
     private VirtualScreen(Process inServer, string inName, nint inDisplay)
     {
         (mServer, name, mDisplay) = (inServer, inName, inDisplay);
         mRoot = XDefaultRootWindow(inDisplay);
+        if (mSpeakers is null)
+            Console.WriteLine("There is no sound server (pulseaudio) here, so the games are started without sound.");
     }
 
     /// <summary>As DISPLAY names it.</summary>
     public string name { get; }
+
+    /// <summary>Whether the games started here hear speakers, as a player's do.</summary>
+    public bool hasSpeakers => mSpeakers is not null;
+
+    /// <summary>Sets what a program started here needs to find this screen, and the speakers if there are any.</summary>
+    public void Connect(ProcessStartInfo outStart)
+    {
+        outStart.Environment["DISPLAY"] = name;
+        if (mSpeakers is not null)
+            outStart.Environment["PULSE_SERVER"] = mSpeakers.server;
+    }
 
     public static bool canStart => OperatingSystem.IsLinux() && File.Exists(XvfbPath);
 
@@ -97,6 +112,7 @@ internal sealed partial class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        mSpeakers?.Dispose();
         XCloseDisplay(mDisplay);
         mServer.Kill();
         mServer.WaitForExit();

@@ -34,8 +34,9 @@ public sealed class WindowBenchmark : IBenchmark
             ($"{level} {camera}", $"a race frame, {level}, {camera} camera", "ms", level == "High" ? double.NaN : FRAME_MILLISECONDS))),
         .. new[] { "Low", "Medium" }.SelectMany(level => sCameras.Select(camera =>
             ($"{level} {camera} processor", $"processor time of that frame, {level}, {camera}", "ms", double.NaN))),
-        ("Medium megabytes", "peak memory in a race, Medium",          "MB", 500),
-        ("High megabytes",   "peak memory in a race, High",            "MB", 500),
+        ("Medium megabytes", "peak memory in a race, Medium, with sound", "MB", 500),
+        ("High megabytes",   "peak memory in a race, High, with sound",   "MB", 500),
+        ("Paused frame bytes", "allocated in a paused race frame, drawn", "bytes", 200),
         ("Resources left",   "graphics objects left by a circuit",     "",   0),
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];
@@ -87,7 +88,7 @@ public sealed class WindowBenchmark : IBenchmark
         if (inScreen is null)
             return [];
         var start = new ProcessStartInfo(inProgram, ["--measure"]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = inScreen.name;
+        inScreen.Connect(start);
         using Process process = Process.Start(start)!;
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
@@ -95,10 +96,12 @@ public sealed class WindowBenchmark : IBenchmark
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"{inProgram} --measure ended with code {process.ExitCode}.\n{output}");
+        // A silent game never records its music, so its memory is not a player's.
         return output
             .Split('\n', StringSplitOptions.TrimEntries)
             .Select(line => line.Split(':'))
             .Where(parts => parts.Length == 2 && double.TryParse(parts[1], out _))
+            .Where(parts => inScreen.hasSpeakers || !parts[0].EndsWith(" megabytes", StringComparison.Ordinal))
             .ToDictionary(parts => parts[0], parts => double.Parse(parts[1]));
     }
 }

@@ -48,10 +48,21 @@ public static class GlobalDataSaveSystem
     /// <summary>Merges the stream into the live progress, which can only gain by it.</summary>
     public static void ReadAndResolvePlayerData(Stream inStream)
     {
+        var (experience, tier) = Read(inStream);
+        App.instance.playerExperience.SetPlayerExperienceData(experience);
+        App.instance.playerExperience.SetTopTierUnlocked(tier, inResolveAnalytics: false);
+    }
+
+    // The file has no checksum, so a value that no game could have written is the only sign of damage, and must not be believed:
+    // the top tier or all the experience there is would otherwise be one flipped bit away.
+    private static (long experience, Championship.Tier tier) Read(Stream inStream)
+    {
         var file = new BinaryReader(inStream);
         SaveFileFormat.ReadSignature(file);
-        App.instance.playerExperience.SetPlayerExperienceData(file.ReadInt64());
-        App.instance.playerExperience.SetTopTierUnlocked((Championship.Tier)file.ReadInt32(), inResolveAnalytics: false);
+        var (experience, tier) = (file.ReadInt64(), (Championship.Tier)file.ReadInt32());
+        if (experience is < 0 or > PlayerExperience.MAX_EXPERIENCE || tier is < Championship.Tier.One or >= Championship.Tier.Count)
+            throw new SaveFileException($"The player's progress holds {experience} experience and tier {(int)tier}");
+        return (experience, tier);
     }
 
     private static void SetAsideIfUnreadable()
@@ -61,9 +72,7 @@ public static class GlobalDataSaveSystem
 
         try
         {
-            var file = new BinaryReader(new MemoryStream(File.ReadAllBytes(GetFilePath())));
-            SaveFileFormat.ReadSignature(file);
-            if (file.ReadInt64() <= App.instance.playerExperience.experience && file.ReadInt32() >= 0)
+            if (Read(new MemoryStream(File.ReadAllBytes(GetFilePath()))).experience <= App.instance.playerExperience.experience)
                 return;
         }
         catch (Exception error) when (error is SaveFileException or EndOfStreamException)

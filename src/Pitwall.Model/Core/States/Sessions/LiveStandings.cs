@@ -32,8 +32,8 @@ public static class LiveStandings
         {
             var vehicle = outStandings[index];
             var hasGap = index > 0 && HasTime(vehicle);
-            vehicle.timer.SetGapToLeader(hasGap ? BestTime(vehicle) - BestTime(outStandings[0]) : 0f);
-            vehicle.timer.SetGapToAhead(hasGap ? BestTime(vehicle) - BestTime(outStandings[index - 1]) : 0f);
+            vehicle.timer.SetGapToLeader(hasGap ? GameUtility.GetShownGap(BestTime(vehicle), BestTime(outStandings[0])) : 0f);
+            vehicle.timer.SetGapToAhead(hasGap ? GameUtility.GetShownGap(BestTime(vehicle), BestTime(outStandings[index - 1])) : 0f);
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class FaceEditor : Grid
     }
 
     private Field Styles(string inCaptionKey, Feature inFeature) =>
-        new(inCaptionKey) { new UICharacterEditorAppearanceOption(inFeature, mIsCyclic, OnChanged).Named($"{inFeature}") };
+        new(inCaptionKey) { new UICharacterEditorAppearanceOption(inFeature, inCaptionKey, mIsCyclic, OnChanged).Named($"{inFeature}") };
 
     private Field Colours(string inCaptionKey, Feature inFeature) =>
         new(inCaptionKey) { new UICharacterEditorAppearanceColors(inFeature, OnChanged) };

@@ -4,7 +4,9 @@ public sealed partial class UISessionDriverWidget
 {
     private const float PANEL_WIDTH = 776f;
     private const float PANEL_HEIGHT = 148f;
-    private const float TRAY_WIDTH = 420f;
+
+    // The tray over the first car's panel rises beside the tower of a full field, so it keeps to the tower's right.
+    private const float TRAY_WIDTH = PANEL_WIDTH - SessionHUDStandings.WIDE - Theme.SmallGap;
     private const float PANEL_PADDING = 12f;
 
     private readonly UICharacterPortrait mDriverPortrait = new();
@@ -23,7 +25,8 @@ public sealed partial class UISessionDriverWidget
     private readonly Chip mWhereabouts = new();
     private readonly IconLabel mOutOfRaceReason = new(Glyph.CarOff, Theme.Title with { color = Theme.Bad }, inTint: Theme.Bad);
     private readonly UISessionInGarageWidget mGarageWidget = new();
-    private readonly UISessionGapsWidget mGaps = new();
+    private readonly UISessionGapsWidget mGaps = new() { followsTower = true };
+    private readonly UISessionTyreInfoWidget mTyres = new() { followsTower = true };
     private readonly UISessionFuelInfoWidget mSessionFuelInfo = new();
     private readonly UISessionCarConditionInfoWidget mCarConditionInfo = new();
     private readonly UISessionBodyWorkWidget mBodyWorkWidget = new();
@@ -51,20 +54,14 @@ public sealed partial class UISessionDriverWidget
             .Tip(HudTexts.FollowTip);
         mPortraitButton.Named("PortraitButton").borderWidth = 2f;
         width = PANEL_WIDTH;
-        mTyreFuelContainer.Add([
-            new UISessionTyreInfoWidget(),
-            mSessionFuelInfo,
-            mCarConditionInfo,
-            mBodyWorkWidget,
-            mSetupImpact,
-            mLapTimeInfo.Grow(),
-        ]);
+        mTyreFuelContainer.Add([mTyres, mSessionFuelInfo, mCarConditionInfo, mBodyWorkWidget, mSetupImpact, mLapTimeInfo.Grow()]);
         mModesContainer.Add([drivingStyleButton, engineModeButton]);
 
         Add(
             new Column(6f) { radioMessage, penaltyMessage, new UISessionQualifyingLapSetWidget(), mPitPanel, mERSWidget, mStaminaWidget }
                 .Width(TRAY_WIDTH)
                 .AlignX(Align.End)
+                .Named("Tray")
         );
         Add(
             new Row(Theme.SmallGap)

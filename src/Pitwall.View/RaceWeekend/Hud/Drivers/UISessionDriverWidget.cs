@@ -82,6 +82,13 @@ public sealed partial class UISessionDriverWidget : Column
             mOutOfRaceReason.PopIn();
     }
 
+    /// <summary>Takes the figures that the tower also shows, at the moment that the tower takes them.</summary>
+    public void ShowTimings()
+    {
+        mGaps.UpdateWidget();
+        mTyres.UpdateWidget();
+    }
+
     private void OnPortraitButton()
     {
         CameraManager.instance.SetTarget(vehicle, inTransition: true);

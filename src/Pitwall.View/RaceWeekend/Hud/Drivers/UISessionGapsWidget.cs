@@ -13,8 +13,8 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
-        Show(mAhead, inVehicle.ahead is null ? 0f : inVehicle.timer.gapToAhead, Theme.Good);
-        Show(mBehind, inVehicle.behind is null ? 0f : inVehicle.timer.gapToBehind, Theme.Caution);
+        Show(mAhead, inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle), Theme.Good);
+        Show(mBehind, session.GetShownGapToBehind(inVehicle), Theme.Caution);
     }
 
     private static LiveLabel<float> CreateLabel(Glyph inArrow) =>

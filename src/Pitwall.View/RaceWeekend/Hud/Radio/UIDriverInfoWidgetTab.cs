@@ -7,7 +7,7 @@ namespace Pitwall.View.RaceWeekend.Hud.Radio;
 public abstract class UIDriverInfoWidgetTab : UISessionInfoWidget
 {
     private readonly SessionPause mPause = new();
-    private readonly Label mHeaderText = new(Theme.Section);
+    private readonly Label mHeaderText = new Label(Theme.Section).Wrap();
     private readonly IconDisc mIcon = new(inSize: 52f);
     private readonly Widget mTabContent;
     private bool mIsReadPaused;

@@ -22,7 +22,7 @@ public sealed class UISessionERSWidget : UISessionInfoWidget
     {
         mHybrid = Switch(ERSController.Mode.Hybrid, Glyph.Leaf, HudTexts.Hybrid, HybridColor);
         mPower = Switch(ERSController.Mode.Power, Glyph.Flash, HudTexts.Power, PowerColor);
-        Add(new Row(Theme.SmallGap) { mBattery, mBackingFill, mChargeLabel.Right().Width(44f), mAutomatic, mHybrid, mPower });
+        Add(new Row(Theme.TinyGap) { mBattery, mBackingFill, mChargeLabel.Right().Width(44f), mAutomatic, mHybrid, mPower });
         this.Fill(Theme.Glass, Theme.Radius).Pad(new Insets(12f, 6f, 6f, 6f)).Tip(HudTexts.EnergyTip);
     }
 
@@ -54,7 +54,7 @@ public sealed class UISessionERSWidget : UISessionInfoWidget
 
     private Choice Switch(ERSController.Mode inMode, Glyph inGlyph, string inKey, Color inColor)
     {
-        var choice = new Choice { new IconLabel(inGlyph, Theme.Command with { size = 15f }, inKey, inColor) }.Pad(10f, 0f);
+        var choice = new Choice { new IconLabel(inGlyph, Theme.Command with { size = 15f }, inKey, inColor) }.Pad(6f, 0f);
         choice.OnValueChanged += isOn => mController?.SetERSMode(isOn ? inMode : ERSController.Mode.Harvest);
         return choice;
     }

@@ -7,6 +7,9 @@ public abstract class UISessionInfoWidget : Widget
 
     protected RacingVehicle? vehicle { get; private set; }
 
+    /// <summary>Whether it takes new figures only when the tower does, because the tower shows the same ones, rather than every frame.</summary>
+    public bool followsTower { get; init; }
+
     protected static SessionManager session => Game.instance.sessionManager;
 
     public void Setup(RacingVehicle inVehicle)
@@ -36,5 +39,9 @@ public abstract class UISessionInfoWidget : Widget
 
     protected abstract void UpdateWidgetImpl(RacingVehicle inVehicle);
 
-    protected override void Update() => UpdateWidget();
+    protected override void Update()
+    {
+        if (!followsTower)
+            UpdateWidget();
+    }
 }

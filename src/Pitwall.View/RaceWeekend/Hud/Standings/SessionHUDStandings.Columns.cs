@@ -4,7 +4,7 @@ namespace Pitwall.View.RaceWeekend.Hud.Standings;
 
 public sealed partial class SessionHUDStandings
 {
-    private const float WIDE = 392f;
+    public const float WIDE = 392f;
     private const float NARROW = 236f;
 
     // csharpier-ignore

@@ -46,6 +46,9 @@ public sealed partial class SessionHUDStandings : Column
 
     public Mode mode { get; private set; }
 
+    /// <summary>The rows have taken new figures. What else shows the same figures takes them now too, so that no two disagree.</summary>
+    public event Action? OnRefreshed;
+
     private static SessionManager session => Game.instance.sessionManager;
     private bool showsPoints => mode >= Mode.LiveChampionshipPoints;
 
@@ -110,5 +113,6 @@ public sealed partial class SessionHUDStandings : Column
         }
         mNobodyOut.SetActive(lastPosition == 0);
         mRows.height = lastPosition * SessionHUDStandingsEntry.HEIGHT;
+        OnRefreshed?.Invoke();
     }
 }

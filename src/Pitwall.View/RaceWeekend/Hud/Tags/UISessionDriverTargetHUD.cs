@@ -6,11 +6,8 @@ namespace Pitwall.View.RaceWeekend.Hud.Tags;
 /// </summary>
 public sealed class UISessionDriverTargetHUD : Widget
 {
-    private const float REFRESH_SECONDS = 0.25f;
-
     private readonly List<UISessionInfoAvoidance> mSessionInfos = [];
     private readonly List<Rect> mTaken = [];
-    private float mVehicleEventTimer;
 
     public UISessionDriverTargetHUD() => ignoresPointer = true;
 
@@ -28,16 +25,11 @@ public sealed class UISessionDriverTargetHUD : Widget
             mSessionInfos.Add(new UISessionSafetyCarTargetInfo { vehicle = cars.safetyVehicle });
         DestroyChildren();
         Add(mSessionInfos);
-        mVehicleEventTimer = 0f;
+        Refresh();
     }
 
-    protected override void Update()
-    {
-        if ((mVehicleEventTimer -= Clock.unscaledDeltaTime) > 0f)
-            return;
-        mVehicleEventTimer = REFRESH_SECONDS;
-        mSessionInfos.ForEach(tag => tag.SetActive(tag.Refresh()));
-    }
+    /// <summary>Each tag takes its figures when the tower takes the same ones.</summary>
+    public void Refresh() => mSessionInfos.ForEach(tag => tag.SetActive(tag.Refresh()));
 
     protected override void LateUpdate()
     {

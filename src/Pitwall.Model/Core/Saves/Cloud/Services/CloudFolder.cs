@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 
 namespace Pitwall.Model.Core.Saves.Cloud.Services;
 
@@ -58,8 +59,9 @@ public class CloudFolder(string inPath)
         return Describe(GetPath(inName));
     }
 
-    /// <summary>For whoever looks into the folder.</summary>
-    public void WriteDescription(string inName, string inText) => File.WriteAllText(GetDescriptionPath(inName), inText);
+    /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
+    public void WriteDescription(string inName, string inText) =>
+        SafeFile.Replace(GetDescriptionPath(inName), Encoding.UTF8.GetBytes(inText));
 
     /// <summary>Leaves one copy. The others are renamed, not deleted, in case the wrong one won.</summary>
     public SavedGame Resolve(List<SavedGame> inCopies, byte[] inData)
