@@ -115,13 +115,21 @@ public sealed class RaceTalkTests : IDisposable
     public void AQuietStepAllocatesNothing()
     {
         StartRace();
+        // The first steps may fill caches that another test, run first on another thread, would already have filled: the
+        // steady state is what must allocate nothing.
+        Talk(100);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int step = 0; step < 1000; step++)
-        {
-            radio.SimulationUpdate();
-            commentary.SimulationUpdate();
-        }
+        Talk(1000);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Talk(int inSteps)
+        {
+            for (int step = 0; step < inSteps; step++)
+            {
+                radio.SimulationUpdate();
+                commentary.SimulationUpdate();
+            }
+        }
     }
 
     private void StartRace()

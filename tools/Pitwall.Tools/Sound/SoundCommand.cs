@@ -206,12 +206,12 @@ public sealed class SoundCommand : Command
             .Select((mark, i) => (mark.scene, from: Math.Clamp(mark.from, 0, end), to: i + 1 < marks.Count ? marks[i + 1].from : end))
             .Where(span => span.to > span.from)
             .ToList();
-        // Gaps are sought in the whole recording, each belonging to the scene that it falls in. One that spans the start of a boot is
-        // where one game was put away for the next, which no player hears.
-        long[] boots = [.. marks.Where(mark => mark.scene == "boot").Select(mark => mark.from)];
+        // Gaps are sought in the whole recording, each belonging to the scene that it falls in. One that touches the stretch from where
+        // one game was put away to where the next one's first screen opened is a game being closed and another started, which no
+        // player hears; the sound's feed may still be writing the last game's sound when it is put away, so the gap can begin later.
         var gaps = SoundMeter
             .FindDropouts(inSound, Tape.SAMPLE_RATE)
-            .Where(gap => !boots.Any(boot => gap.from <= boot && boot <= gap.from + gap.frames))
+            .Where(gap => !inScript.swaps.Any(swap => gap.from <= swap.to && swap.from <= gap.from + gap.frames))
             .ToList();
         int missed = 0,
             dropouts = 0;

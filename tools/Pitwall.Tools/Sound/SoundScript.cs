@@ -27,34 +27,55 @@ public sealed class SoundScript(Func<long> inFramesHeard, Action? inHearFrame = 
         Mark("boot");
         mWall.Restart();
         mGameSeconds = 0.0;
-        using var play = new Playtest(inSeed, inOnFrame: KeepPace);
+        var play = new Playtest(inSeed, inOnFrame: KeepPace);
+        try
+        {
+            Play(play);
+        }
+        finally
+        {
+            mPutAway = inFramesHeard();
+            play.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Each stretch from where one game was put away to where the next one's first screen opened, in frames of the recording: the
+    /// silence there is a game being closed and another started, which no player hears as a gap.
+    /// </summary>
+    public List<(long from, long to)> swaps { get; } = [];
+
+    private long mPutAway = -1;
+
+    private void Play(Playtest inPlay)
+    {
         Mark("title");
-        play.Wait(40f);
+        inPlay.Wait(40f);
 
         Mark("menus");
-        play.StartCareer();
+        inPlay.StartCareer();
         foreach (string screen in sMenus)
         {
-            play.ui.ChangeScreen(screen);
-            play.Settle();
-            play.Wait(5f);
+            inPlay.ui.ChangeScreen(screen);
+            inPlay.Settle();
+            inPlay.Wait(5f);
         }
 
-        play.app.stateManager.ReturnToTitle();
-        play.WaitFor<TitleScreen>();
-        play.StartSingleRace();
-        Race(play);
+        inPlay.app.stateManager.ReturnToTitle();
+        inPlay.WaitFor<TitleScreen>();
+        inPlay.StartSingleRace();
+        Race(inPlay);
 
         Mark("podium");
-        play.ui.ChangeScreen(nameof(RacePodiumScreen));
-        play.Settle();
-        play.Wait(20f);
+        inPlay.ui.ChangeScreen(nameof(RacePodiumScreen));
+        inPlay.Settle();
+        inPlay.Wait(20f);
         Mark("results");
-        play.ui.ChangeScreen(ScreenNames.SessionResults);
-        play.Settle();
-        play.Wait(12f);
-        play.app.stateManager.ReturnToTitle();
-        play.WaitFor<TitleScreen>();
+        inPlay.ui.ChangeScreen(ScreenNames.SessionResults);
+        inPlay.Settle();
+        inPlay.Wait(12f);
+        inPlay.app.stateManager.ReturnToTitle();
+        inPlay.WaitFor<TitleScreen>();
     }
 
     private void Race(Playtest inPlay)
@@ -105,8 +126,16 @@ public sealed class SoundScript(Func<long> inFramesHeard, Action? inHearFrame = 
     // A frame that came early waits for the wall clock; one that came late is not made up, as in the window.
     private void KeepPace()
     {
-        if (firstScreen < 0 && UIManager.instance.currentScreenName == ScreenNames.Legal)
-            firstScreen = inFramesHeard();
+        if (UIManager.instance.currentScreenName == ScreenNames.Legal)
+        {
+            if (firstScreen < 0)
+                firstScreen = inFramesHeard();
+            if (mPutAway >= 0)
+            {
+                swaps.Add((mPutAway, inFramesHeard()));
+                mPutAway = -1;
+            }
+        }
         if (!mIsPaced)
             return;
         if (inHearFrame is not null)

@@ -9,7 +9,7 @@ public static class SetupTexts
     public const string LockedByDriver = "VKR_Frontend_10006899";
     public const string LockedByCrew = "VKR_Frontend_10007517";
     public const string Poor = "VKR_Frontend_10003535";
-    public const string Fair = "VKR_Tutorials_10000007";
+    public const string Fair = "VKR_Frontend_SetupFair";
     public const string Good = "VKR_Frontend_10002957";
     public const string Great = "VKR_Frontend_10003700";
     public const string Perfect = "VKR_Frontend_10003727";
