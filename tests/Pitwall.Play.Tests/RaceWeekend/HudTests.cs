@@ -284,6 +284,11 @@ public sealed class HudTests : IDisposable
                         row.FindAll<Label>()[0].plainText
                     )
             );
+            // The markers over the cars number them as the tower does.
+            Assert.All(
+                mPlay.stage.FindAll<CarMarkers>().Single().placed.Select(marker => marker.vehicle).OfType<RacingVehicle>(),
+                car => Assert.Equal(car.timer.HasSetLapTime() ? $"{car.standingsPosition}" : null, CarMarkers.GetNumber(car))
+            );
             time.UnPause(GameTimer.PauseType.Game);
         }
     }
