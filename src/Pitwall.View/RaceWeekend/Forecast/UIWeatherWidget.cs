@@ -3,7 +3,7 @@ namespace Pitwall.View.RaceWeekend.Forecast;
 /// <summary>The sky and the water on the track across the session. The future fades as far ahead as the team can see.</summary>
 public sealed class UIWeatherWidget : Panel
 {
-    private const int BAR_COUNT = 20;
+    public const int BAR_COUNT = 20;
     private const int TIME_STAMP_COUNT = 5;
     private const float AXIS_WIDTH = 64f;
 
