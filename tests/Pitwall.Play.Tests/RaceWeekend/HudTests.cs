@@ -260,6 +260,40 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void InQualifyingTheTowerNumbersOnlyThePlacesThatATimeHasEarned()
+    {
+        mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship, SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSession();
+        RunUntil(() => Rows().Count >= 3);
+        Assert.DoesNotContain(session.standings, car => car.timer.HasSetLapTime());
+        AssertNumbers();
+
+        RunUntil(() => session.standings.Count(car => car.timer.HasSetLapTime()) >= 3);
+        AssertNumbers();
+
+        List<SessionHUDStandingsEntry> Rows() => hud.standingsWidget.FindAll<SessionHUDStandingsEntry>();
+        void AssertNumbers()
+        {
+            time.Pause(GameTimer.PauseType.Game);
+            mPlay.Wait(CLOSING_SECONDS);
+            Assert.All(
+                Rows(),
+                row =>
+                    Assert.Equal(
+                        row.vehicle!.timer.HasSetLapTime() ? $"{row.vehicle.standingsPosition}" : Signs.MINUS,
+                        row.FindAll<Label>()[0].plainText
+                    )
+            );
+            // The markers over the cars number them as the tower does.
+            Assert.All(
+                mPlay.stage.FindAll<CarMarkers>().Single().placed.Select(marker => marker.vehicle).OfType<RacingVehicle>(),
+                car => Assert.Equal(car.timer.HasSetLapTime() ? $"{car.standingsPosition}" : null, CarMarkers.GetNumber(car))
+            );
+            time.UnPause(GameTimer.PauseType.Game);
+        }
+    }
+
+    [Fact]
     public void TheTraysOverTheCarsLeaveEveryRowOfAFullTowerInSight()
     {
         mPlay.app.playerPreferences.autoOpenRadioMessages = true;
