@@ -89,5 +89,8 @@ public sealed class BalanceGridTests
         Career[] reversed = [.. ordered];
         reversed[3] = Titled(strong[3], 1);
         Assert.Equal(["Strong in order"], stepGrid.Judge([.. strong, easiest], reversed));
+        Career[] lost = [.. ordered];
+        lost[5] = lost[5] with { record = null };
+        Assert.Equal(["every career played"], stepGrid.Judge([.. strong, easiest], lost));
     }
 }

@@ -348,14 +348,19 @@ public sealed class BalanceGrid(
     {
         foreach (var kind in inRows.GroupBy(row => row.kind).Where(group => group.Count() > 1))
         {
-            Row[] ordered = [.. kind.OrderBy(row => row.hardness)];
+            // A setting with nothing played has no average to stand in order: the count of careers played fails it already.
+            Row[] ordered =
+            [
+                .. kind.OrderBy(row => row.hardness)
+                    .Where(row => inCareers.Any(career => career.row == row && career.IsComplete(inSeasons))),
+            ];
             var means = ordered
                 .Select(row => Means([.. inCareers.Where(career => career.row == row && career.IsComplete(inSeasons))]))
                 .ToList();
             string[] reversed =
             [
                 .. Enumerable
-                    .Range(1, ordered.Length - 1)
+                    .Range(1, Math.Max(ordered.Length - 1, 0))
                     .Where(index =>
                         means[index].titles > means[index - 1].titles
                         || means[index].firstTitle < means[index - 1].firstTitle
@@ -363,7 +368,7 @@ public sealed class BalanceGrid(
                     )
                     .Select(index => $"{ordered[index].name} over {ordered[index - 1].name}"),
             ];
-            bool holds = reversed.Length == 0;
+            bool holds = reversed.Length == 0 && ordered.Length > 1;
             string figures =
                 string.Join(
                     ", ",
