@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Pitwall.Tools.Touring;
@@ -9,6 +11,8 @@ public static class LayoutLint
 
     /// <summary>No letters smaller than this, in design units, however a label shrinks to fit.</summary>
     public const float TYPE_FLOOR = 14f;
+
+    private static readonly ConcurrentDictionary<Type, bool> sDrawsItself = [];
 
     private static readonly Regex sMarker = new(
         @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
@@ -114,6 +118,15 @@ public static class LayoutLint
 
     private static bool IsVisible(Widget inWidget) =>
         Ancestors(inWidget).Prepend(inWidget).All(widget => widget.alpha > 0.05f && widget.scale > 0f);
+
+    /// <summary>Whether it draws something of its own beyond a fill, as a slanted card, a graph or a frame do. Labels and pictures are judged apart.</summary>
+    public static bool DrawsItself(Widget inWidget) =>
+        inWidget is not (Label or Picture)
+        && sDrawsItself.GetOrAdd(
+            inWidget.GetType(),
+            type =>
+                type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType != typeof(Widget)
+        );
 
     /// <summary>The opacity it is drawn with, its owners' included.</summary>
     public static float ShownAlpha(Widget inWidget) =>
