@@ -18,24 +18,28 @@ public static class LayoutLint
         @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
     );
 
-    public static IEnumerable<string> FindProblems(Playtest inPlay)
+    /// <summary>What looks broken on the stage as it stands, read at once, before another step can change the layout.</summary>
+    public static List<string> FindProblems(Playtest inPlay)
     {
         inPlay.stage.UpdateLayout();
         return FindProblems(inPlay.stage);
     }
 
     /// <summary>The same over any tree that has been laid out, whose root stands for the window.</summary>
-    public static IEnumerable<string> FindProblems(Widget inRoot)
+    public static List<string> FindProblems(Widget inRoot)
     {
         Rect window = inRoot.stageRect;
         List<Widget> shown = [.. inRoot.FindAll<Widget>().Where(IsVisible)];
         List<Label> labels = [.. shown.OfType<Label>().Where(label => label.plainText.Trim() != "" || label.key != null)];
-        return shown
-            .SelectMany(widget => PlacementProblems(widget, window))
-            .Concat(labels.SelectMany(label => TextProblems(label, window)))
-            .Concat(new Covering(shown).Problems(labels))
-            .Concat(Contrast.Problems(shown, labels))
-            .Distinct();
+        return
+        [
+            .. shown
+                .SelectMany(widget => PlacementProblems(widget, window))
+                .Concat(labels.SelectMany(label => TextProblems(label, window)))
+                .Concat(new Covering(shown).Problems(labels))
+                .Concat(Contrast.Problems(shown, labels))
+                .Distinct(),
+        ];
     }
 
     /// <summary>The words that are errors in themselves: a key, a token, a tag or a number gone wrong.</summary>
