@@ -13,6 +13,7 @@ public static class LayoutLint
     public const float TYPE_FLOOR = 14f;
 
     private static readonly ConcurrentDictionary<Type, bool> sDrawsItself = [];
+    private static readonly TextStyle sTooltipStyle = new(Typeface.Regular, 16f, Color.white);
 
     private static readonly Regex sMarker = new(
         @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
@@ -35,6 +36,7 @@ public static class LayoutLint
         [
             .. shown
                 .SelectMany(widget => PlacementProblems(widget, window))
+                .Concat(shown.SelectMany(TooltipProblems))
                 .Concat(labels.SelectMany(label => TextProblems(label, window)))
                 .Concat(new Covering(shown).Problems(labels))
                 .Concat(Contrast.Problems(shown, labels))
@@ -49,6 +51,23 @@ public static class LayoutLint
             yield return $"no text for the key {key}";
         else if (inLabel.text == Markup.Unescape(inLabel.text) && sMarker.IsMatch(inLabel.plainText))
             yield return $"error marker in {Quote(inLabel)}";
+    }
+
+    // A tooltip is read only when the pointer rests on its owner, which a tour never does: its words are read here.
+    private static IEnumerable<string> TooltipProblems(Widget inWidget)
+    {
+        if (inWidget.tooltip is not { } tooltip)
+            return [];
+        Label words;
+        try
+        {
+            words = new Label(sTooltipStyle) { text = tooltip() ?? "" };
+        }
+        catch (Exception error)
+        {
+            return [$"the tooltip of {Describe(inWidget)} fails: {error.Message}"];
+        }
+        return Markers(words).Select(marker => $"{marker} in the tooltip of {Describe(inWidget)}");
     }
 
     private static IEnumerable<string> TextProblems(Label inLabel, Rect inWindow)

@@ -152,7 +152,7 @@ public sealed class TourCommand : Command
         [
             .. found
                 .GroupBy(entry => entry.problem)
-                .Select(sizes => $"{inStop} ({page}) at {string.Join(", ", sizes.Select(entry => entry.size))}: {sizes.Key}"),
+                .Select(sizes => $"{inStop} ({page}) at {string.Join(", ", sizes.Select(entry => entry.size).Distinct())}: {sizes.Key}"),
         ];
     }
 
