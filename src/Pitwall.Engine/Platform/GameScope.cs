@@ -21,6 +21,11 @@ public sealed class GameScope
 
     public static GameScope current => sAnyBegun ? sFlow.Value ?? sProcess : sProcess;
 
+    /// <summary>True while no scope has been begun: every flow is then in the process's own.</summary>
+    internal static bool isProcessOnly => !sAnyBegun;
+
+    internal static GameScope process => sProcess;
+
     /// <summary>Gives the calling flow, and everything it starts, a scope of its own.</summary>
     public static GameScope Begin()
     {
@@ -60,8 +65,14 @@ public sealed class Scoped<T>(Func<T> inFirst)
 {
     private readonly int mSlot = GameScope.NewSlot();
 
+    // The process's box, kept at hand for the program and the tools, which never begin a scope. It is never replaced.
+    private GameScope.Box<T>? mProcessBox;
+
     public Scoped()
         : this(() => default!) { }
 
-    public ref T value => ref GameScope.current.BoxOf(mSlot, inFirst).value;
+    public ref T value =>
+        ref (
+            GameScope.isProcessOnly ? mProcessBox ??= GameScope.process.BoxOf(mSlot, inFirst) : GameScope.current.BoxOf(mSlot, inFirst)
+        ).value;
 }

@@ -350,6 +350,40 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void ThePitBoardAndTheDriversPanelTimeAStopAlike()
+    {
+        StartRace();
+        OrderAndConfirm();
+        RunUntil(() => car.setup.state == SessionSetup.State.ChangingSetup);
+        int compared = 0;
+        for (int frame = 0; frame < 3000 && car.timer.currentPitstop.exitPosition == 0; frame++)
+        {
+            mPlay.Step();
+            if (driver.FindAll<Label>().FindAll(label => label.name == "StopTime") is [var board, var panel])
+            {
+                Assert.Equal(board.plainText, panel.plainText);
+                compared++;
+            }
+        }
+        Assert.True(compared >= 30, $"{compared} readings");
+    }
+
+    [Fact]
+    public void ADilemmaGivesTheLapOfTheCarThatItIsAbout()
+    {
+        StartRace();
+        RunUntil(() => session.lap >= 2 && car.timer.lap + 1 < session.lap);
+        mPlay.SendRadio(DilemmaType.TyreWearHigh, "Tyres");
+        List<Label> labels = mPlay.WaitFor<RaceDilemmaDialogBox>().FindAll<Label>();
+
+        int lapsToFlag = int.Parse(labels.Single(label => label.name == "LapsToFlag").plainText);
+        Assert.Equal(
+            Words.Say(SessionTexts.LapCounter, session.lapCount - lapsToFlag + 1, session.lapCount),
+            labels.Single(label => label.name == "Lap").plainText
+        );
+    }
+
+    [Fact]
     public void ALoadedRaceCarriesOnWithItsOwnCarsAndCanBeLeft()
     {
         StartRace();
