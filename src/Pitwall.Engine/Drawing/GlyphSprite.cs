@@ -11,14 +11,24 @@ internal sealed class GlyphSprite(Glyph inGlyph) : Sprite
 
     public override float aspect => 1f;
 
+    public override Rect inked
+    {
+        get
+        {
+            SKRect shape = path.TightBounds;
+            return new Rect(shape.Left / DESIGN_SIZE, shape.Top / DESIGN_SIZE, shape.Width / DESIGN_SIZE, shape.Height / DESIGN_SIZE);
+        }
+    }
+
+    private SKPath path => mPath ??= SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(inGlyph));
+
     public override void Draw(Painter inPainter, Rect inRect, Color inTint)
     {
-        mPath ??= SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(inGlyph));
         SKCanvas canvas = inPainter.canvas;
         canvas.Save();
         canvas.Translate(inRect.x, inRect.y);
         canvas.Scale(inRect.width / DESIGN_SIZE, inRect.height / DESIGN_SIZE);
-        canvas.DrawPath(mPath, inPainter.Paint(inTint));
+        canvas.DrawPath(path, inPainter.Paint(inTint));
         canvas.Restore();
     }
 }

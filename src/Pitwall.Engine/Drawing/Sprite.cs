@@ -16,6 +16,9 @@ public abstract class Sprite
     /// <summary>Width over height.</summary>
     public abstract float aspect { get; }
 
+    /// <summary>The part of its area that the drawing reaches, in shares of its width and height.</summary>
+    public virtual Rect inked => new(0f, 0f, 1f, 1f);
+
     public static implicit operator Sprite(Glyph inGlyph) => Remember(inGlyph, () => new GlyphSprite(inGlyph));
 
     /// <summary>

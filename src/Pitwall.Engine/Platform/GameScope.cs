@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pitwall.Engine.Platform;
 
 /// <summary>
@@ -10,15 +12,25 @@ public sealed class GameScope
     private static readonly AsyncLocal<GameScope?> sFlow = new();
     private static int sSlotCount;
 
+    // Until a scope is begun every flow is in the process's own, so the flow need not be asked: it is asked on every read of
+    // every scoped static, thousands of times a race frame.
+    private static volatile bool sAnyBegun;
+
     private readonly Lock mGrowing = new();
     private object?[] mValues = [];
 
-    public static GameScope current => sFlow.Value ?? sProcess;
+    public static GameScope current => sAnyBegun ? sFlow.Value ?? sProcess : sProcess;
+
+    /// <summary>True while no scope has been begun: every flow is then in the process's own.</summary>
+    internal static bool isProcessOnly => !sAnyBegun;
+
+    internal static GameScope process => sProcess;
 
     /// <summary>Gives the calling flow, and everything it starts, a scope of its own.</summary>
     public static GameScope Begin()
     {
         var scope = new GameScope();
+        sAnyBegun = true;
         sFlow.Value = scope;
         return scope;
     }
@@ -28,8 +40,9 @@ public sealed class GameScope
     internal Box<T> BoxOf<T>(int inSlot, Func<T> inFirst)
     {
         object?[] values = mValues;
-        if (inSlot < values.Length && values[inSlot] is Box<T> box)
-            return box;
+        // A slot belongs to one Scoped<T>, so whatever it holds is that T's box.
+        if (inSlot < values.Length && values[inSlot] is { } held)
+            return Unsafe.As<Box<T>>(held);
 
         lock (mGrowing)
         {
@@ -52,8 +65,14 @@ public sealed class Scoped<T>(Func<T> inFirst)
 {
     private readonly int mSlot = GameScope.NewSlot();
 
+    // The process's box, kept at hand for the program and the tools, which never begin a scope. It is never replaced.
+    private GameScope.Box<T>? mProcessBox;
+
     public Scoped()
         : this(() => default!) { }
 
-    public ref T value => ref GameScope.current.BoxOf(mSlot, inFirst).value;
+    public ref T value =>
+        ref (
+            GameScope.isProcessOnly ? mProcessBox ??= GameScope.process.BoxOf(mSlot, inFirst) : GameScope.current.BoxOf(mSlot, inFirst)
+        ).value;
 }

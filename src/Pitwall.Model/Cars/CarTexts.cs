@@ -32,5 +32,5 @@ public static class CarTexts
     public const string ResearchInvestment = "VKR_Frontend_10005007";
     public const string EngineSupplier = "VKR_Frontend_10001724";
     public const string PartSupplier = "VKR_Frontend_10006309";
-    public const string ERSSupplier = "VKR_Frontend_10001360";
+    public const string ERSSupplier = "VKR_Frontend_ERSSupplier";
 }

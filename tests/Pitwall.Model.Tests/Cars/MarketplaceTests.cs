@@ -25,6 +25,7 @@ public sealed class MarketplaceTests
             Assert.InRange(market.GetParts().Count(item => item.isNew && item.isStolenPart), 0, 1);
             seen.UnionWith(market.GetParts());
             market.OnWeekEnd();
+            Assert.InRange(UnseenListings(test), 0, market.GetParts().Count);
         }
 
         Assert.Empty(market.schedule);
@@ -36,7 +37,12 @@ public sealed class MarketplaceTests
         for (int week = 0; week < 6; week++)
             market.OnWeekEnd();
         Assert.Empty(market.GetParts());
+        Assert.Equal(0, UnseenListings(test));
     }
+
+    // The badge on the marketplace, which nobody has opened this season.
+    private static int UnseenListings(TestGame inTest) =>
+        inTest.game.notificationManager.GetNotificationNumber(NotificationsManager.Notification.PartsMarketPlace);
 
     [Fact]
     public void AFirstCareerOpensWithTheScriptedPartsAndAPurchaseSurvivesASave()

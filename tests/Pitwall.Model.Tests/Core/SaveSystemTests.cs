@@ -298,7 +298,7 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     // A type that no save can name, as a fault in the game would put one in its graph.
-    private sealed class UnsavedMail(Person inSender) : TweetHistoryEntryPerson(inSender, inSeen: true, "");
+    private sealed class UnsavedMail(Person inSender) : TweetHistoryEntryPerson(inSender, inSeen: true, null, "");
 
     private static byte[] Damage(byte[] ioFile, string inDamage)
     {

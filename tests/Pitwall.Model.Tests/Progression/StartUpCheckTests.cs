@@ -7,13 +7,22 @@ public sealed class StartUpCheckTests : IDisposable
 
     public void Dispose() => Directory.Delete(mFolder, recursive: true);
 
-    // The folder goes on a line of its own, after a sentence of the player's language with nothing of another's in it.
+    // The folder goes on a line of its own, between sentences of the player's language with nothing of another's in them:
+    // the runtime's reason is English and names the file the check writes.
     [Theory]
-    [InlineData("en_GB.UTF-8", "It could not write to its data folder:")]
-    [InlineData("it_IT.UTF-8", "Non è riuscito a scrivere nella sua cartella dati:")]
-    [InlineData("es_ES.UTF-8", "No ha podido escribir en su carpeta de datos:")]
-    [InlineData("pt_BR", "Não conseguiu gravar na sua pasta de dados:")]
-    public void ADataFolderThatCannotBeMadeIsNamedInThePlayersWords(string inLocale, string inReason)
+    [InlineData("en_GB.UTF-8", "It could not write to its data folder:", "A file of that name stands where the folder should be.")]
+    [InlineData(
+        "it_IT.UTF-8",
+        "Non è riuscito a scrivere nella sua cartella dati:",
+        "Al posto della cartella c’è un file con lo stesso nome."
+    )]
+    [InlineData(
+        "es_ES.UTF-8",
+        "No ha podido escribir en su carpeta de datos:",
+        "Hay un archivo con ese nombre donde debería estar la carpeta."
+    )]
+    [InlineData("pt_BR", "Não conseguiu gravar na sua pasta de dados:", "Há um arquivo com esse nome onde deveria estar a pasta.")]
+    public void ADataFolderThatCannotBeMadeIsNamedInThePlayersWords(string inLocale, string inReason, string inWhy)
     {
         string blocked = Path.Combine(mFolder, "Pitwall");
         File.WriteAllText(blocked, "");
@@ -21,6 +30,6 @@ public sealed class StartUpCheckTests : IDisposable
 
         string[] lines = PreLoader.FindProblem(PreLoaderLocalisation.For(inLocale))!.Split('\n');
 
-        Assert.Equal([inReason, blocked], lines[1..3]);
+        Assert.Equal([inReason, blocked, inWhy], lines[1..]);
     }
 }

@@ -71,4 +71,26 @@ public sealed class BalanceGridTests
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("WMC", 1, 4))]));
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("ERS", 3, 8, inWins: 3))]));
     }
+
+    [Fact]
+    public void TheStepsFailOnlyWhereAHarderStepDoesBetter()
+    {
+        var stepGrid = new BalanceGrid(2, 1, 1, null, inSteps: true);
+        Row[] strong = [.. steps.Where(row => row.kind == Autoplayer.Kind.Strong)];
+        Row easiest = steps.Single(row => row.name == "ordinary-0");
+        Career Titled(Row inRow, int inTitles) =>
+            Play(inRow, [.. Enumerable.Range(0, 2).Select(season => Season("WMC", 1, season < inTitles ? 1 : 5))]);
+
+        // Fewer titles at each step; the easiest ordinary row, titleless, is held to no target of the main grid here.
+        Career[] ordered = [.. strong.Select((row, index) => Titled(row, index < 3 ? 2 - index : 0)), Titled(easiest, 0)];
+        Assert.Empty(stepGrid.Judge([.. strong, easiest], ordered));
+        Assert.NotEmpty(new BalanceGrid(2, 1, 1, null).Judge([easiest], [Titled(easiest, 0)]));
+
+        Career[] reversed = [.. ordered];
+        reversed[3] = Titled(strong[3], 1);
+        Assert.Equal(["Strong in order"], stepGrid.Judge([.. strong, easiest], reversed));
+        Career[] lost = [.. ordered];
+        lost[5] = lost[5] with { record = null };
+        Assert.Equal(["every career played"], stepGrid.Judge([.. strong, easiest], lost));
+    }
 }

@@ -260,6 +260,40 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void InQualifyingTheTowerNumbersOnlyThePlacesThatATimeHasEarned()
+    {
+        mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship, SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSession();
+        RunUntil(() => Rows().Count >= 3);
+        Assert.DoesNotContain(session.standings, car => car.timer.HasSetLapTime());
+        AssertNumbers();
+
+        RunUntil(() => session.standings.Count(car => car.timer.HasSetLapTime()) >= 3);
+        AssertNumbers();
+
+        List<SessionHUDStandingsEntry> Rows() => hud.standingsWidget.FindAll<SessionHUDStandingsEntry>();
+        void AssertNumbers()
+        {
+            time.Pause(GameTimer.PauseType.Game);
+            mPlay.Wait(CLOSING_SECONDS);
+            Assert.All(
+                Rows(),
+                row =>
+                    Assert.Equal(
+                        row.vehicle!.timer.HasSetLapTime() ? $"{row.vehicle.standingsPosition}" : Signs.MINUS,
+                        row.FindAll<Label>()[0].plainText
+                    )
+            );
+            // The markers over the cars number them as the tower does.
+            Assert.All(
+                mPlay.stage.FindAll<CarMarkers>().Single().placed.Select(marker => marker.vehicle).OfType<RacingVehicle>(),
+                car => Assert.Equal(car.timer.HasSetLapTime() ? $"{car.standingsPosition}" : null, CarMarkers.GetNumber(car))
+            );
+            time.UnPause(GameTimer.PauseType.Game);
+        }
+    }
+
+    [Fact]
     public void TheTraysOverTheCarsLeaveEveryRowOfAFullTowerInSight()
     {
         mPlay.app.playerPreferences.autoOpenRadioMessages = true;
@@ -313,6 +347,40 @@ public sealed class HudTests : IDisposable
             inGap?.plainText.Trim() is ['+', .. string figure] && figure.Split('.') is [var seconds, var fraction]
                 ? int.Parse(seconds) * 1000 + int.Parse(fraction)
                 : 0;
+    }
+
+    [Fact]
+    public void ThePitBoardAndTheDriversPanelTimeAStopAlike()
+    {
+        StartRace();
+        OrderAndConfirm();
+        RunUntil(() => car.setup.state == SessionSetup.State.ChangingSetup);
+        int compared = 0;
+        for (int frame = 0; frame < 3000 && car.timer.currentPitstop.exitPosition == 0; frame++)
+        {
+            mPlay.Step();
+            if (driver.FindAll<Label>().FindAll(label => label.name == "StopTime") is [var board, var panel])
+            {
+                Assert.Equal(board.plainText, panel.plainText);
+                compared++;
+            }
+        }
+        Assert.True(compared >= 30, $"{compared} readings");
+    }
+
+    [Fact]
+    public void ADilemmaGivesTheLapOfTheCarThatItIsAbout()
+    {
+        StartRace();
+        RunUntil(() => session.lap >= 2 && car.timer.lap + 1 < session.lap);
+        mPlay.SendRadio(DilemmaType.TyreWearHigh, "Tyres");
+        List<Label> labels = mPlay.WaitFor<RaceDilemmaDialogBox>().FindAll<Label>();
+
+        int lapsToFlag = int.Parse(labels.Single(label => label.name == "LapsToFlag").plainText);
+        Assert.Equal(
+            Words.Say(SessionTexts.LapCounter, session.lapCount - lapsToFlag + 1, session.lapCount),
+            labels.Single(label => label.name == "Lap").plainText
+        );
     }
 
     [Fact]

@@ -40,6 +40,27 @@ public sealed class OldSaveTests : IDisposable
     }
 
     [Fact]
+    public void ItsMailReadsAsItWasWrittenWhateverTheLanguage()
+    {
+        string[] written = [.. SavedTexts(SaveFileFormat.ReadGameJson(new MemoryStream(mSave)), "mTweet")];
+        Localisation.ForceLanguage(Language.German);
+        try
+        {
+            saves.Install(Slot.One, mSave);
+            mPlay.app.ContinueGame(Slot.One);
+            mPlay.WaitUntil(() => !mPlay.isBusy || saves.lastError != "");
+
+            Assert.Equal("", saves.lastError);
+            Assert.NotEmpty(written);
+            Assert.Equal(written, mPlay.game.tweetManager.GetHistory().Select(entry => entry.tweetText));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
+    [Fact]
     public void OneThatReadsButCannotBeShownIsAFailedLoadAndItsBackupIsOffered()
     {
         saves.Install(Slot.One, mSave);
@@ -64,5 +85,18 @@ public sealed class OldSaveTests : IDisposable
             if (mPlay.ui.currentScreen is HomeScreen)
                 throw new InvalidOperationException("No.");
         }
+    }
+
+    /// <summary>Every value of a text field in a save, in the order written.</summary>
+    private static List<string> SavedTexts(byte[] inJson, string inField)
+    {
+        List<string> texts = [];
+        var reader = new System.Text.Json.Utf8JsonReader(inJson);
+        while (reader.Read())
+        {
+            if (reader.TokenType == System.Text.Json.JsonTokenType.PropertyName && reader.ValueTextEquals(inField) && reader.Read())
+                texts.Add(reader.GetString()!);
+        }
+        return texts;
     }
 }

@@ -8,10 +8,21 @@ namespace Pitwall.Tools.Careers;
 /// judges how hard won the titles were against what we want of the game.
 /// </summary>
 /// <param name="inFolder">Where to keep each career's log and record; a career already recorded there is not played again.</param>
-public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]? inRows, DirectoryInfo? inFolder = null)
+/// <param name="inSteps">Play the difficulty steps in place of the grid, and judge only their order.</param>
+public sealed class BalanceGrid(
+    int inSeasons,
+    int inSeeds,
+    int inJobs,
+    string[]? inRows,
+    DirectoryInfo? inFolder = null,
+    bool inSteps = false
+)
 {
     public const int SEASONS = 10;
     public const int SEEDS = 3;
+
+    /// <summary>The steps are many, so one seed of each series; the grid's three settings a player are sampled more closely.</summary>
+    public const int STEP_SEEDS = 1;
     public const int NEUTRAL_DIFFICULTY = 5;
     public const int HARDEST_DIFFICULTY = 10;
 
@@ -51,6 +62,16 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
         sIdle,
     ];
 
+    /// <summary>Every other step of the slider, for both players who try: each must do no better on average than the one below it.</summary>
+    public static readonly Row[] steps =
+    [
+        .. from kind in new[] { Autoplayer.Kind.Strong, Autoplayer.Kind.Ordinary }
+        from difficulty in new[] { 0, 2, 4, 6, 8, HARDEST_DIFFICULTY }
+        select new Row(kind, difficulty, false),
+    ];
+
+    private Row[] all => inSteps ? steps : grid;
+
     /// <summary>A career's figures; the seasons are counted from 1, and null means never.</summary>
     public sealed record Career(Row row, string series, int seed, CareerRecord? record)
     {
@@ -78,10 +99,10 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
 
     public int Play()
     {
-        Row[] rows = inRows is { Length: > 0 } ? [.. grid.Where(row => inRows.Contains(row.name))] : grid;
+        Row[] rows = inRows is { Length: > 0 } ? [.. all.Where(row => inRows.Contains(row.name))] : all;
         if (rows.Length == 0)
         {
-            Console.WriteLine($"career: no such rows; the grid's are {string.Join(", ", grid.Select(row => row.name))}");
+            Console.WriteLine($"career: no such rows; the grid's are {string.Join(", ", all.Select(row => row.name))}");
             return 1;
         }
 
@@ -108,11 +129,11 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
         PrintTable(rows, careers);
         List<string> misses = Judge(rows, careers);
         // The targets speak of the whole grid: a part of it can show a miss, but never that every target is met.
-        bool isWhole = rows.Length == grid.Length && inSeeds >= SEEDS && inSeasons >= SEASONS;
+        bool isWhole = rows.Length == all.Length && inSeeds >= (inSteps ? STEP_SEEDS : SEEDS) && inSeasons >= SEASONS;
         Console.WriteLine(
             misses.Count > 0 ? $"balance: {misses.Count} targets missed"
             : isWhole ? "balance: every target met"
-            : $"balance: no target missed on this part of the grid ({rows.Length} of {grid.Length} rows, {inSeeds} seeds, {inSeasons} seasons), which cannot meet them"
+            : $"balance: no target missed on this part of the grid ({rows.Length} of {all.Length} rows, {inSeeds} seeds, {inSeasons} seasons), which cannot meet them"
         );
         return misses.Count == 0 && isWhole ? 0 : 1;
     }
@@ -203,19 +224,6 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
     public List<string> Judge(Row[] inRows, Career[] inCareers)
     {
         List<string> misses = [];
-        void Target(string inTarget, Row inRow, Func<Career[], (bool holds, string figures)> inTest)
-        {
-            if (!inRows.Contains(inRow))
-                return;
-            Career[] these = [.. inCareers.Where(career => career.row == inRow)];
-            Career[] broken = [.. these.Where(career => !career.IsComplete(inSeasons))];
-            (bool holds, string figures) = broken.Length > 0 ? (false, $"{broken.Length} careers could not be played") : inTest(these);
-            Console.WriteLine($"{(holds ? "met " : "MISS")}  {inTarget}: {figures}");
-            if (!holds)
-                misses.Add(inTarget);
-        }
-        static string Count(Career[] inAll, Func<Career, bool> inTest) => $"{inAll.Count(inTest)} of {inAll.Length}";
-
         // Every career, of rows with a target of their own or not: the spread of champions and the order of the settings count them too.
         Career[] unplayed = [.. inCareers.Where(career => !career.IsComplete(inSeasons))];
         Console.WriteLine(
@@ -228,6 +236,26 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
         );
         if (unplayed.Length > 0)
             misses.Add("every career played");
+        if (!inSteps)
+            JudgeTargets(inRows, inCareers, misses);
+        JudgeOrder(inRows, inCareers, misses);
+        return misses;
+    }
+
+    private void JudgeTargets(Row[] inRows, Career[] inCareers, List<string> misses)
+    {
+        void Target(string inTarget, Row inRow, Func<Career[], (bool holds, string figures)> inTest)
+        {
+            if (!inRows.Contains(inRow))
+                return;
+            Career[] these = [.. inCareers.Where(career => career.row == inRow)];
+            Career[] broken = [.. these.Where(career => !career.IsComplete(inSeasons))];
+            (bool holds, string figures) = broken.Length > 0 ? (false, $"{broken.Length} careers could not be played") : inTest(these);
+            Console.WriteLine($"{(holds ? "met " : "MISS")}  {inTarget}: {figures}");
+            if (!holds)
+                misses.Add(inTarget);
+        }
+        static string Count(Career[] inAll, Func<Career, bool> inTest) => $"{inAll.Count(inTest)} of {inAll.Length}";
 
         Target(
             "ordinary, default: reaches the top tier in every career",
@@ -314,29 +342,45 @@ public sealed class BalanceGrid(int inSeasons, int inSeeds, int inJobs, string[]
         );
         if (narrow.Count > 0)
             misses.Add("AI champions");
+    }
 
+    private void JudgeOrder(Row[] inRows, Career[] inCareers, List<string> misses)
+    {
         foreach (var kind in inRows.GroupBy(row => row.kind).Where(group => group.Count() > 1))
         {
-            Row[] ordered = [.. kind.OrderBy(row => row.hardness)];
+            // A setting with nothing played has no average to stand in order: the count of careers played fails it already.
+            Row[] ordered =
+            [
+                .. kind.OrderBy(row => row.hardness)
+                    .Where(row => inCareers.Any(career => career.row == row && career.IsComplete(inSeasons))),
+            ];
             var means = ordered
                 .Select(row => Means([.. inCareers.Where(career => career.row == row && career.IsComplete(inSeasons))]))
                 .ToList();
-            bool holds = means
-                .Zip(means.Skip(1))
-                .All(pair =>
-                    pair.Second.titles <= pair.First.titles
-                    && pair.Second.firstTitle >= pair.First.firstTitle
-                    && pair.Second.top >= pair.First.top
-                );
-            string figures = string.Join(
-                ", ",
-                ordered.Zip(means, (row, mean) => $"{row.name} {mean.titles:0.0} titles, first {mean.firstTitle:0.0}, top {mean.top:0.0}")
-            );
+            string[] reversed =
+            [
+                .. Enumerable
+                    .Range(1, Math.Max(ordered.Length - 1, 0))
+                    .Where(index =>
+                        means[index].titles > means[index - 1].titles
+                        || means[index].firstTitle < means[index - 1].firstTitle
+                        || means[index].top < means[index - 1].top
+                    )
+                    .Select(index => $"{ordered[index].name} over {ordered[index - 1].name}"),
+            ];
+            bool holds = reversed.Length == 0 && ordered.Length > 1;
+            string figures =
+                string.Join(
+                    ", ",
+                    ordered.Zip(
+                        means,
+                        (row, mean) => $"{row.name} {mean.titles:0.0} titles, first {mean.firstTitle:0.0}, top {mean.top:0.0}"
+                    )
+                ) + (holds ? "" : $"; better when harder: {string.Join(", ", reversed)}");
             Console.WriteLine($"{(holds ? "met " : "MISS")}  {kind.Key}: a harder setting never does better on average: {figures}");
             if (!holds)
                 misses.Add($"{kind.Key} in order");
         }
-        return misses;
     }
 
     /// <summary>Averages, with never counted as the season after the last.</summary>

@@ -38,10 +38,14 @@ public sealed class CareerCommand : Command
         Description =
             "Instead, play the grid of series, seeds, players and difficulties, and print how soon titles come beside the targets.",
     };
+    private readonly Option<bool> mSteps = new("--steps")
+    {
+        Description =
+            "With --balance, play instead both players who try at every other step of the slider, one seed of each series unless --seeds says more, and fail where a harder step does better on average.",
+    };
     private readonly Option<int> mSeeds = new("--seeds")
     {
-        Description = "With --balance, how many seeds of each series.",
-        DefaultValueFactory = _ => BalanceGrid.SEEDS,
+        Description = $"With --balance, how many seeds of each series: {BalanceGrid.SEEDS} unless --steps.",
     };
     private readonly Option<int> mJobs = new("--jobs")
     {
@@ -111,6 +115,7 @@ public sealed class CareerCommand : Command
             mOut,
             mSaves,
             mBalance,
+            mSteps,
             mSeeds,
             mJobs,
             mRows,
@@ -130,12 +135,18 @@ public sealed class CareerCommand : Command
         if (inOptions.GetValue(mBalance))
         {
             int seasons = inOptions.GetResult(mSeasons) is { Implicit: false } ? inOptions.GetValue(mSeasons) : BalanceGrid.SEASONS;
+            bool steps = inOptions.GetValue(mSteps);
+            int seeds =
+                inOptions.GetResult(mSeeds) is { Implicit: false } ? inOptions.GetValue(mSeeds)
+                : steps ? BalanceGrid.STEP_SEEDS
+                : BalanceGrid.SEEDS;
             var grid = new BalanceGrid(
                 seasons,
-                inOptions.GetValue(mSeeds),
+                seeds,
                 inOptions.GetValue(mJobs),
                 inOptions.GetValue(mRows),
-                inOptions.GetValue(mGridFolder)
+                inOptions.GetValue(mGridFolder),
+                steps
             );
             return grid.Play();
         }

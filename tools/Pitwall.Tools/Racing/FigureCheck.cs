@@ -2,13 +2,14 @@ namespace Pitwall.Tools.Racing;
 
 /// <summary>
 /// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
-/// the order, and each car's laps to the flag against the lap counter. Its own reading of the standings is the list's order, not the
-/// figures that the model derives from it.
+/// the order, each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
+/// Its own reading of the standings is the list's order, not the figures that the model derives from it.
 /// </summary>
 public sealed class FigureCheck
 {
     private readonly HeadlessRace mRace;
     private readonly SortedDictionary<string, (int count, string first)> mViolations = [];
+    private readonly HashSet<RacingVehicle> mStanding = [];
 
     public FigureCheck(HeadlessRace inRace)
     {
@@ -34,7 +35,10 @@ public sealed class FigureCheck
         CheckTicker();
         CheckGaps();
         if (session.isRace)
+        {
             CheckLapsToFlag();
+            CheckStops();
+        }
     }
 
     private void CheckTicker()
@@ -75,6 +79,16 @@ public sealed class FigureCheck
                 continue;
 
             float gap = session.GetShownGapToLeader(vehicle);
+            // Behind the line at the start, a car has passed no timing beam: any gap it showed would be another car's.
+            if (session.isRace && !vehicle.timer.hasCrossedStartLine)
+            {
+                if (gap != 0f || session.GetShownGapToAhead(vehicle) != 0f)
+                    Report(
+                        "a car yet to reach the line shows a gap",
+                        $"{vehicle.driver.lastName} P{vehicle.standingsPosition} +{gap:0.000}"
+                    );
+                continue;
+            }
             if (gap < previous)
                 Report(
                     "a gap is smaller than that of a car placed ahead",
@@ -110,6 +124,30 @@ public sealed class FigureCheck
                     "a car's laps to the flag disagree with the leader's",
                     $"{vehicle.driver.lastName} P{vehicle.standingsPosition} on lap {vehicle.timer.lap + 1} with {laps} to go, "
                         + $"the leader on lap {leader.timer.lap + 1} with {leaderLaps}"
+                );
+        }
+    }
+
+    private void CheckStops()
+    {
+        foreach (RacingVehicle vehicle in session.standings)
+        {
+            // From the crew's first second until the car drives off, which is a frame or two after they finish.
+            bool isStanding =
+                vehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox
+                && (vehicle.setup.state == SessionSetup.State.ChangingSetup || mStanding.Contains(vehicle));
+            if (!isStanding)
+            {
+                mStanding.Remove(vehicle);
+                continue;
+            }
+
+            mStanding.Add(vehicle);
+            float stopTime = vehicle.timer.currentPitstop.stopTime;
+            if (stopTime != vehicle.setup.workTime)
+                Report(
+                    "a stop's time disagrees with the crew's",
+                    $"{vehicle.driver.lastName} P{vehicle.standingsPosition} in the box {stopTime:0.000} s, the crew {vehicle.setup.workTime:0.000} s"
                 );
         }
     }

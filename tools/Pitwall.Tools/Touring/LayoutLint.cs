@@ -17,10 +17,21 @@ public static class LayoutLint
     public static IEnumerable<string> FindProblems(Playtest inPlay)
     {
         inPlay.stage.UpdateLayout();
-        Widget?[] roots = inPlay.dialogs.topmost is { } dialog ? [dialog] : [inPlay.ui.currentScreen, inPlay.ui.navigationBars];
-        List<Widget> shown = [.. roots.SelectMany(root => root?.FindAll<Widget>() ?? []).Where(IsVisible)];
-        List<Label> labels = [.. shown.OfType<Label>().Where(label => label.plainText != "" || label.key != null)];
-        return shown.SelectMany(PlacementProblems).Concat(labels.SelectMany(TextProblems)).Concat(Overlaps(labels)).Distinct();
+        return FindProblems(inPlay.stage);
+    }
+
+    /// <summary>The same over any tree that has been laid out, whose root stands for the window.</summary>
+    public static IEnumerable<string> FindProblems(Widget inRoot)
+    {
+        Rect window = inRoot.stageRect;
+        List<Widget> shown = [.. inRoot.FindAll<Widget>().Where(IsVisible)];
+        List<Label> labels = [.. shown.OfType<Label>().Where(label => label.plainText.Trim() != "" || label.key != null)];
+        return shown
+            .SelectMany(widget => PlacementProblems(widget, window))
+            .Concat(labels.SelectMany(label => TextProblems(label, window)))
+            .Concat(new Covering(shown).Problems(labels))
+            .Concat(Contrast.Problems(shown, labels))
+            .Distinct();
     }
 
     /// <summary>The words that are errors in themselves: a key, a token, a tag or a number gone wrong.</summary>
@@ -32,9 +43,9 @@ public static class LayoutLint
             yield return $"error marker in {Quote(inLabel)}";
     }
 
-    private static IEnumerable<string> TextProblems(Label inLabel)
+    private static IEnumerable<string> TextProblems(Label inLabel, Rect inWindow)
     {
-        IEnumerable<string> found = Markers(inLabel);
+        IEnumerable<string> found = Markers(inLabel).Concat(CutProblems(inLabel, inWindow));
         if (inLabel is { isTruncated: true, isExcerpt: false })
             found = found.Append($"cut short: {Quote(inLabel)}");
         if (inLabel.plainText.Trim().Length > 0 && inLabel.smallestTypeSize < TYPE_FLOOR - 0.05f)
@@ -42,40 +53,55 @@ public static class LayoutLint
         return found;
     }
 
-    private static IEnumerable<string> PlacementProblems(Widget inWidget)
+    private static IEnumerable<string> PlacementProblems(Widget inWidget, Rect inWindow)
     {
-        if (
-            inWidget is Pressable or Slider or TextInput
-            && !Ancestors(inWidget).Any(IsWindow)
-            && Spills(inWidget.stageRect, Stage.instance.bounds)
-        )
+        if (inWidget is Pressable or Slider or TextInput && !Ancestors(inWidget).Any(IsWindow) && Spills(inWidget.stageRect, inWindow))
             yield return $"off the screen: {Describe(inWidget)}";
         else if (inWidget.parent is LinearLayout or Grid or Flow && inWidget.parent is Widget owner && Spills(inWidget.rect, owner.bounds))
             yield return $"spills out of its {owner.name}: {Describe(inWidget)}";
     }
 
-    private static IEnumerable<string> Overlaps(List<Label> inLabels)
+    /// <summary>Where a widget draws, on the stage, before any owner clips it: a label's letters, a picture's sprite, or its own area.</summary>
+    public static Rect Ink(Widget inWidget)
     {
-        var inked = inLabels.Select(label => (label, area: InkedArea(label))).ToList();
-        return from first in inked.Index()
-            from second in inked.Skip(first.Index + 1)
-            let common = first.Item.area.Intersect(second.area)
-            where common.width > SLACK && common.height > SLACK && !IsCovered(first.Item.label, second.label, common.centre)
-            select $"{Quote(first.Item.label)} overlaps {Quote(second.label)}";
+        Rect drawn = inWidget switch
+        {
+            Label label => label.textBounds.Inset(new Insets(0f, label.style.size * 0.22f)),
+            Picture picture => Drawn(picture),
+            _ => inWidget.bounds,
+        };
+        Vector2 corner = inWidget.ToStage(drawn.position);
+        return new Rect(corner, inWidget.ToStage(drawn.position + drawn.size) - corner);
     }
 
-    // A panel laid over other things hides their text on purpose.
-    private static bool IsCovered(Label inUnder, Label inOver, Vector2 inPoint) =>
-        Ancestors(inOver)
-            .Prepend(inOver)
-            .Any(cover => !inUnder.IsInside(cover) && cover.background.a > 0.75f && cover.stageRect.Contains(inPoint));
-
-    private static Rect InkedArea(Label inLabel)
+    private static Rect Drawn(Picture inPicture)
     {
-        Rect text = inLabel.textBounds.Inset(new Insets(0f, inLabel.style.size * 0.22f));
-        Vector2 corner = inLabel.ToStage(text.position);
-        var area = new Rect(corner, inLabel.ToStage(text.position + text.size) - corner);
-        return Ancestors(inLabel).Where(owner => owner.clips).Aggregate(area, (seen, owner) => seen.Intersect(owner.stageRect));
+        Rect area = inPicture.spriteRect;
+        Rect shape = inPicture.sprite?.inked ?? new Rect(0f, 0f, 1f, 1f);
+        Rect drawn = new(area.position + shape.position * area.size, shape.size * area.size);
+        return inPicture.covers ? drawn.Intersect(inPicture.bounds.Inset(inPicture.padding)) : drawn;
+    }
+
+    // Words that their frame cuts: a clipping owner, or a list across the way that it scrolls, which no scrolling brings into view.
+    private static IEnumerable<string> CutProblems(Label inLabel, Rect inWindow)
+    {
+        Rect ink = Ink(inLabel);
+        foreach (Widget owner in Ancestors(inLabel).Where(owner => owner.clips))
+        {
+            Rect frame = owner.stageRect;
+            bool isCutAcross = ink.x < frame.x - SLACK || ink.right > frame.right + SLACK;
+            bool isCutAlong = ink.y < frame.y - SLACK || ink.bottom > frame.bottom + SLACK;
+            if (owner is ScrollView list)
+                (isCutAcross, isCutAlong) = list.isHorizontal ? (false, isCutAlong) : (isCutAcross, false);
+            else if (owner is PanZoomView)
+                (isCutAcross, isCutAlong) = (false, false);
+            bool isSeen = ink.Intersect(frame) is { width: > SLACK, height: > SLACK };
+            if (isSeen && (isCutAcross || isCutAlong))
+                yield return $"cut off by its {owner.name}: {Quote(inLabel)}";
+            ink = ink.Intersect(frame);
+        }
+        if (ink is { width: > SLACK, height: > SLACK } && Spills(ink, inWindow))
+            yield return $"off the screen: {Quote(inLabel)}";
     }
 
     private static bool Spills(Rect inInner, Rect inOuter) =>
@@ -84,12 +110,19 @@ public static class LayoutLint
         || inInner.right > inOuter.right + SLACK
         || inInner.bottom > inOuter.bottom + SLACK;
 
-    private static bool IsWindow(Widget inWidget) => inWidget is ScrollView or PanZoomView;
+    public static bool IsWindow(Widget inWidget) => inWidget is ScrollView or PanZoomView;
 
     private static bool IsVisible(Widget inWidget) =>
         Ancestors(inWidget).Prepend(inWidget).All(widget => widget.alpha > 0.05f && widget.scale > 0f);
 
-    private static IEnumerable<Widget> Ancestors(Widget inWidget)
+    /// <summary>The opacity it is drawn with, its owners' included.</summary>
+    public static float ShownAlpha(Widget inWidget) =>
+        Ancestors(inWidget).Prepend(inWidget).Aggregate(1f, (alpha, widget) => alpha * Math.Min(widget.alpha, 1f));
+
+    public static bool Contains(Rect inArea, Vector2 inPoint) =>
+        inPoint.X >= inArea.x && inPoint.X <= inArea.right && inPoint.Y >= inArea.y && inPoint.Y <= inArea.bottom;
+
+    public static IEnumerable<Widget> Ancestors(Widget inWidget)
     {
         for (var owner = inWidget.parent as Widget; owner != null; owner = owner.parent as Widget)
             yield return owner;
@@ -98,6 +131,6 @@ public static class LayoutLint
     private static string Quote(Label inLabel) =>
         $"\"{inLabel.plainText[..Math.Min(60, inLabel.plainText.Length)].ReplaceLineEndings(" ")}\"";
 
-    private static string Describe(Widget inWidget) =>
+    public static string Describe(Widget inWidget) =>
         string.Join('/', inWidget.path.Split('/').TakeLast(4)) + (inWidget.FindAll<Label>() is [var label, ..] ? $" {Quote(label)}" : "");
 }

@@ -146,7 +146,13 @@ public sealed class TourCommand : Command
                 inPlay.SaveScreenshot(Path.Combine(inFolder, size == DEFAULT_SIZE ? $"{inStop}.png" : $"{inStop}-{size}.png"));
         }
         inPlay.stage.Resize((int)Stage.DESIGN_SIZE.X, (int)Stage.DESIGN_SIZE.Y);
-        return [.. found.DistinctBy(entry => entry.problem).Select(entry => $"{inStop} at {entry.size}: {entry.problem}")];
+        string page = inPlay.front?.name ?? "no screen";
+        return
+        [
+            .. found
+                .GroupBy(entry => entry.problem)
+                .Select(sizes => $"{inStop} ({page}) at {string.Join(", ", sizes.Select(entry => entry.size))}: {sizes.Key}"),
+        ];
     }
 
     private static IEnumerable<Type> Pages() =>

@@ -22,6 +22,7 @@ public class ScrollView : Widget
     }
 
     public bool hasBar { get; init; } = true;
+    public bool isHorizontal => mAxis == 0;
     public bool isDragging { get; private set; }
 
     /// <summary>How far the content can move.</summary>

@@ -27,8 +27,10 @@ public sealed partial class PartsMarketplace
 
     public void SellToRival(MarketplaceItem inItem, Team inRival)
     {
-        if (mPartsInMarketplace.Remove(inItem))
-            inRival.aiTeam.FitMarketplaceItem(inItem);
+        if (!mPartsInMarketplace.Remove(inItem))
+            return;
+        ForgetListingsGone();
+        inRival.aiTeam.FitMarketplaceItem(inItem);
     }
 
     private static string Describe(MarketplaceItem inItem) =>

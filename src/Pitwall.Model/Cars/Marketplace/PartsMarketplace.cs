@@ -45,6 +45,7 @@ public sealed partial class PartsMarketplace : ReferenceCounter
     public void OnWeekEnd()
     {
         mPartsInMarketplace.RemoveAll(item => item.weeksLeft <= 0);
+        ForgetListingsGone();
         foreach (MarketplaceItem item in mPartsInMarketplace)
         {
             item.weeksLeft--;
@@ -54,6 +55,17 @@ public sealed partial class PartsMarketplace : ReferenceCounter
         if (mSpawnParts)
             CreateNextSetOfMarketplaceParts();
         mSpawnParts = false;
+    }
+
+    // The badge counts listings the player has not yet seen, so it can never count more than are still on sale.
+    private void ForgetListingsGone()
+    {
+        NotificationsManager notifications = Game.instance.notificationManager;
+        int unseen = notifications.GetNotificationNumber(NotificationsManager.Notification.PartsMarketPlace);
+        notifications.SetNotificationNumber(
+            NotificationsManager.Notification.PartsMarketPlace,
+            Math.Min(unseen, mPartsInMarketplace.Count)
+        );
     }
 
     /// <summary>Remembers a listing that is paid for and waiting to be fitted.</summary>

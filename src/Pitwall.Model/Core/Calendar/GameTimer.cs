@@ -53,7 +53,7 @@ public partial class GameTimer : ReferenceCounter
     }
 
     public static float deltaTime => MathF.Min(Clock.unscaledDeltaTime, MAX_DELTA_TIME);
-    public static float simulationDeltaTime => Game.IsActive() && Game.instance.time.isPaused ? 0f : baseSimulationDeltaTime;
+    public static float simulationDeltaTime => Game.instance is { time.isPaused: true } ? 0f : baseSimulationDeltaTime;
 
     /// <summary>The time simulated so far in this frame.</summary>
     public static float frameSimulationDeltaTime

@@ -130,25 +130,24 @@ public partial class TweetManager : ReferenceCounter
         {
             case DialogPerson.MediaPerson:
                 var press = inPress ?? App.instance.database.pressDatabase.GetRandomPressOutlet();
-                return new TweetQueueEntryPress(press, tweet, LocaliseTweet(tweet, inOutlet: press));
+                return new TweetQueueEntryPress(press, tweet, KeepTweet(tweet, inOutlet: press));
             case DialogPerson.Sponsor:
-                return StringVariableParser.sponsor is { } sponsor
-                    ? new TweetQueueEntrySponsor(sponsor, tweet, LocaliseTweet(tweet))
-                    : null;
+                return StringVariableParser.sponsor is { } sponsor ? new TweetQueueEntrySponsor(sponsor, tweet, KeepTweet(tweet)) : null;
             case var who when DialogHelper.GetUniquePersonFromDialogPerson(who) is { } unique:
-                return new TweetQueueEntryUnique(inUnique ?? unique, tweet, LocaliseTweet(tweet));
+                return new TweetQueueEntryUnique(inUnique ?? unique, tweet, KeepTweet(tweet));
             default:
-                return person is null ? null : new TweetQueueEntryPerson(person, tweet, LocaliseTweet(tweet, person));
+                return person is null ? null : new TweetQueueEntryPerson(person, tweet, KeepTweet(tweet, person));
         }
     }
 
-    private static string LocaliseTweet(DatabaseCriteriaEntry inTweet, Person? inSender = null, PressDatabase.PressDBEntry? inOutlet = null)
+    /// <summary>The tweet as it reads now, kept so that the mail can write it again in whatever language the player reads.</summary>
+    private static KeptText KeepTweet(DatabaseCriteriaEntry inTweet, Person? inSender = null, PressDatabase.PressDBEntry? inOutlet = null)
     {
         StringVariableParser.tweetSender = inSender;
         StringVariableParser.mediaOutlet = inOutlet;
-        string text = inTweet.GetLocalisedText();
+        var kept = KeptText.Keep(inTweet.GetLocalisationID());
         StringVariableParser.tweetSender = null;
         StringVariableParser.mediaOutlet = null;
-        return text;
+        return kept;
     }
 }

@@ -22,7 +22,13 @@ public static class PreLoader
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{Host.dataFolder}\n{error.Message}";
+            return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{Host.dataFolder}\n{Reason(error, inWords)}";
         }
     }
+
+    // The runtime's own message names the probe file and is in English whatever the player reads, so it goes to no player.
+    private static string Reason(Exception inError, PreLoaderLocalisation inWords) =>
+        inError is UnauthorizedAccessException ? inWords.reasonNotAllowed
+        : File.Exists(Host.dataFolder) ? inWords.reasonFileInTheWay
+        : inWords.reasonDiskRefused;
 }

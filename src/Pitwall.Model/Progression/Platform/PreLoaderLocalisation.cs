@@ -6,7 +6,10 @@ public sealed record PreLoaderLocalisation(
     string titleCantOpen,
     string bodyErrorRead,
     string titlePermissionsDenied,
-    string bodyPermissionsDenied
+    string bodyPermissionsDenied,
+    string reasonNotAllowed,
+    string reasonFileInTheWay,
+    string reasonDiskRefused
 )
 {
     private static readonly string[] sLocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
@@ -16,25 +19,39 @@ public sealed record PreLoaderLocalisation(
     [
         new("en",
             "Pitwall could not open its game files.", "Download the game again and unpack it into a new folder.",
-            "Pitwall could not start.", "It could not write to its data folder:"),
+            "Pitwall could not start.", "It could not write to its data folder:",
+            "It is not allowed to write there.", "A file of that name stands where the folder should be.",
+            "The disk would not take a file there: it may be full, or read-only."),
         new("fr",
             "Pitwall n’a pas pu ouvrir ses fichiers de jeu.", "Téléchargez à nouveau le jeu et décompressez-le dans un nouveau dossier.",
-            "Pitwall n’a pas pu démarrer.", "Il n’a pas pu écrire dans son dossier de données :"),
+            "Pitwall n’a pas pu démarrer.", "Il n’a pas pu écrire dans son dossier de données :",
+            "Il n’a pas le droit d’y écrire.", "Un fichier de ce nom occupe la place du dossier.",
+            "Le disque refuse d’y écrire : il est peut-être plein, ou en lecture seule."),
         new("it",
             "Pitwall non è riuscito ad aprire i file del gioco.", "Scarica di nuovo il gioco ed estrailo in una nuova cartella.",
-            "Pitwall non è riuscito ad avviarsi.", "Non è riuscito a scrivere nella sua cartella dati:"),
+            "Pitwall non è riuscito ad avviarsi.", "Non è riuscito a scrivere nella sua cartella dati:",
+            "Non ha il permesso di scriverci.", "Al posto della cartella c’è un file con lo stesso nome.",
+            "Il disco non accetta file lì: forse è pieno, o di sola lettura."),
         new("de",
             "Pitwall konnte seine Spieldateien nicht öffnen.", "Laden Sie das Spiel erneut herunter und entpacken Sie es in einen neuen Ordner.",
-            "Pitwall konnte nicht starten.", "Es konnte nicht in seinen Datenordner schreiben:"),
+            "Pitwall konnte nicht starten.", "Es konnte nicht in seinen Datenordner schreiben:",
+            "Es darf dort nicht schreiben.", "Wo der Ordner sein sollte, liegt eine Datei mit diesem Namen.",
+            "Der Datenträger nimmt dort keine Datei an: Vielleicht ist er voll oder schreibgeschützt."),
         new("es",
             "Pitwall no ha podido abrir sus archivos de juego.", "Vuelve a descargar el juego y descomprímelo en una carpeta nueva.",
-            "Pitwall no ha podido iniciarse.", "No ha podido escribir en su carpeta de datos:"),
+            "Pitwall no ha podido iniciarse.", "No ha podido escribir en su carpeta de datos:",
+            "No tiene permiso para escribir ahí.", "Hay un archivo con ese nombre donde debería estar la carpeta.",
+            "El disco no admite archivos ahí: puede que esté lleno, o que sea de solo lectura."),
         new("pt",
             "O Pitwall não conseguiu abrir os arquivos do jogo.", "Baixe o jogo de novo e descompacte-o numa pasta nova.",
-            "O Pitwall não conseguiu iniciar.", "Não conseguiu gravar na sua pasta de dados:"),
+            "O Pitwall não conseguiu iniciar.", "Não conseguiu gravar na sua pasta de dados:",
+            "Ele não tem permissão para gravar aí.", "Há um arquivo com esse nome onde deveria estar a pasta.",
+            "O disco não aceita arquivos aí: talvez esteja cheio, ou seja somente leitura."),
         new("ru",
             "Pitwall не смог открыть файлы игры.", "Скачайте игру заново и распакуйте её в новую папку.",
-            "Pitwall не смог запуститься.", "Не удалось записать в папку данных:"),
+            "Pitwall не смог запуститься.", "Не удалось записать в папку данных:",
+            "У игры нет прав на запись туда.", "На месте папки лежит файл с таким же именем.",
+            "Диск не принимает там файлы: возможно, он заполнен или доступен только для чтения."),
     ];
 
     public static PreLoaderLocalisation forThisSystem =>

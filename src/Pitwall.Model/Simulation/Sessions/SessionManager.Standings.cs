@@ -46,12 +46,15 @@ public partial class SessionManager
     /// <summary>
     /// The gap to the leader that the timing shows, in seconds. Each car's own gap is taken at the last gate it passed, so down a close
     /// field those readings are of different moments and can disagree with the order; a car is never shown closer than one placed ahead.
+    /// A car that has yet to reach the line after the start has no reading, and shows none.
     /// </summary>
     public float GetShownGapToLeader(RacingVehicle inVehicle)
     {
         int index = mStandings.IndexOf(inVehicle);
         if (!isRace || index < 0)
             return inVehicle.timer.gapToLeader;
+        if (!inVehicle.timer.hasCrossedStartLine)
+            return 0f;
 
         float gap = 0f;
         for (int i = 1; i <= index; i++)
@@ -71,6 +74,8 @@ public partial class SessionManager
         int index = mStandings.IndexOf(inVehicle);
         if (!isRace || index < 1)
             return inVehicle.timer.gapToAhead;
+        if (!inVehicle.timer.hasCrossedStartLine)
+            return 0f;
         int ahead = index - 1;
         while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)
             ahead--;

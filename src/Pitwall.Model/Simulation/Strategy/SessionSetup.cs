@@ -63,6 +63,9 @@ public partial class SessionSetup : SessionComponent
             return;
 
         mSetupTimer += GameTimer.simulationDeltaTime;
+        // A stop lasts as long as the crew works on the car, so its time and the crew's are one figure.
+        if (mVehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox)
+            mVehicle.timer.currentPitstop.stopTime = workTime;
         if (mSetupTimer > mSetupDuration)
             MakeInstantChanges();
     }

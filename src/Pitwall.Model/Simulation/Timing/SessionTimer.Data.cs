@@ -32,6 +32,8 @@ public partial class SessionTimer
         public int exitPosition;
         public float estimatedPitStopTime;
         public float pitlaneTime;
+
+        /// <summary>Seconds standing in the box while the crew works: the crew's own clock, which the pit board shows.</summary>
         public float stopTime;
         public bool isChangingTyres;
     }

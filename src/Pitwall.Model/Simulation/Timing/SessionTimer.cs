@@ -157,7 +157,5 @@ public partial class SessionTimer : SessionComponent
 
         if (isInPitlaneArea)
             currentPitstop.pitlaneTime += inSeconds;
-        if (mVehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox)
-            currentPitstop.stopTime += inSeconds;
     }
 }

@@ -129,13 +129,13 @@ public static partial class LocalisationUtility
 
     private static string? GetRacingData(Driver inDriver, string inField)
     {
+        if (GetPlace(inDriver, inField) is { } place)
+            return GameUtility.OrdinalString(place, inDriver);
+
         return inField switch
         {
-            "DCPosition" => GameUtility.OrdinalString(inDriver.GetCurrentChampionshipPosition(), inDriver),
             "Laptime" => GameUtility.GetLapTimeText(GetLatestResults()!.GetResultForDriver(inDriver)!.bestLapTime),
             "EventPosition" => $"{session.GetDriversCar(inDriver)!.standingsPosition}",
-            "EventPositionOrdinal" => GameUtility.OrdinalString(session.GetDriversCar(inDriver)!.standingsPosition, inDriver),
-            "Position" => GameUtility.OrdinalString(GetVehicle().standingsPosition, inDriver),
             "FastestLap" => GameUtility.GetLapTimeText(GetVehicle().timer.GetFastestLapTime()),
             "PreviousLapTime" => GameUtility.GetLapTimeText(GetVehicle().timer.GetPreviousLapData()!.time),
             "CurrentCompound" => Localisation.Localise(GetVehicle().setup.tyreSet.GetCompound()),
@@ -145,6 +145,16 @@ public static partial class LocalisationUtility
 
         RacingVehicle GetVehicle() => Game.instance.vehicleManager.GetVehicle(inDriver)!;
     }
+
+    /// <summary>The place that a field writes as an ordinal; null for any other field.</summary>
+    private static int? GetPlace(Driver inDriver, string inField) =>
+        inField switch
+        {
+            "DCPosition" => inDriver.GetCurrentChampionshipPosition(),
+            "EventPositionOrdinal" => session.GetDriversCar(inDriver)!.standingsPosition,
+            "Position" => Game.instance.vehicleManager.GetVehicle(inDriver)!.standingsPosition,
+            _ => null,
+        };
 
     private static string GetContractLength(Person inPerson) =>
         inPerson switch

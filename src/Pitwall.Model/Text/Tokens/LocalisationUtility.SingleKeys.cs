@@ -107,8 +107,7 @@ public static partial class LocalisationUtility
         return text;
     }
 
-    private static string GetCountryName(Nationality.Country inCountry) =>
-        Localisation.Localise(App.instance.database.nationalitiesDatabase.GetNationalityByCountry(inCountry)?.GetLocalisationID());
+    private static string GetCountryName(Nationality.Country inCountry) => Localisation.Localise(GetCountryKey(inCountry));
 
     private static PressDatabase.PressDBEntry DrawOtherOutlet()
     {

@@ -29,6 +29,11 @@ public static partial class LocalisationUtility
             return;
 
         string token = inString.Trim(sPadding);
+        if (StringVariableParser.values.keptText?.FindToken(token) is { } kept)
+        {
+            kept.Write(outText);
+            return;
+        }
         try
         {
             if (token.Contains(':'))
@@ -50,6 +55,8 @@ public static partial class LocalisationUtility
     public static object? GetObject(string inString)
     {
         string key = inString.Trim(sPadding).Split(':')[0];
+        if (StringVariableParser.values.keptText?.FindTarget(key) is { } kept)
+            return kept;
         try
         {
             if (!key.StartsWith('#'))
@@ -88,17 +95,30 @@ public static partial class LocalisationUtility
                 or InvalidCastException
                 or KeyNotFoundException;
 
-    private static void AppendChain(string inToken, StringBuilder outText)
+    private static void AppendChain(string inToken, StringBuilder outText) => AppendChain(inToken, outText, out _, out _, out _);
+
+    /// <param name="outRoot">The object that the chain starts from.</param>
+    /// <param name="outLast">The object that the chain's last field was read from, and that field.</param>
+    private static void AppendChain(
+        string inToken,
+        StringBuilder outText,
+        out object? outRoot,
+        out object? outLast,
+        out string outLastField
+    )
     {
-        object? entity = GetObject(inToken);
-        if (entity is null)
+        string[] fields = inToken.Split(':');
+        outRoot = outLast = GetObject(inToken);
+        outLastField = fields[^1];
+        if (outLast is null)
         {
             LogDataNotFoundError("Entity", inToken, outText);
             return;
         }
 
-        foreach (string field in inToken.Split(':').Skip(1))
-            entity = GetCorrectTargetOrSetData(entity, field, outText);
+        foreach (string field in fields[1..^1])
+            outLast = GetCorrectTargetOrSetData(outLast, field, outText);
+        GetCorrectTargetOrSetData(outLast, outLastField, outText);
     }
 
     private static void AppendIndexedKey(string inToken, StringBuilder outText)

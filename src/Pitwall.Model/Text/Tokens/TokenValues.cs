@@ -36,6 +36,9 @@ public sealed class TokenValues
     /// <summary>Stands in for a person where a text must agree with a gender alone.</summary>
     internal Fan? genderReferenceFan;
 
+    /// <summary>While a kept text is written, its tokens and targets are filled from what it kept, not from the game of now.</summary>
+    internal KeptText? keptText;
+
     /// <summary>Lets go of everything that belongs to a game; the numbers and texts stay as they are.</summary>
     public void ForgetReferences()
     {

@@ -3,9 +3,10 @@ namespace Pitwall.View.RaceWeekend.Forecast;
 /// <summary>The sky and the water on the track across the session. The future fades as far ahead as the team can see.</summary>
 public sealed class UIWeatherWidget : Panel
 {
-    private const int BAR_COUNT = 20;
+    public const int BAR_COUNT = 20;
     private const int TIME_STAMP_COUNT = 5;
     private const float AXIS_WIDTH = 64f;
+    private static readonly TextStyle sLevelStyle = Theme.Small;
 
     /// <summary>How near the end, as a share of a step, a step's mark may fall.</summary>
     private const float CROWDED_STEP = 0.4f;
@@ -22,6 +23,12 @@ public sealed class UIWeatherWidget : Panel
     private readonly UIWeatherIcon mNow = new(24f);
     private readonly Sketch mMarkings;
     private readonly float mIconSize;
+
+    /// <summary>Room left of the chart for the names of the water levels, as long as the longest in the player's language.</summary>
+    private readonly float mAxisWidth = Math.Max(
+        AXIS_WIDTH,
+        Math.Max(LevelNameWidth(ForecastTexts.Inters), LevelNameWidth(ForecastTexts.Wets)) + Theme.TinyGap
+    );
     private float mTime;
     private float mWater;
 
@@ -34,7 +41,7 @@ public sealed class UIWeatherWidget : Panel
         var stamps = new Widget().Height(18f);
         stamps.Add(mTimeStampLabels.Select(stamp => stamp.Pin(0f, 0.5f)));
 
-        var inset = new Insets(AXIS_WIDTH, 0f, 0f, 0f);
+        var inset = new Insets(mAxisWidth, 0f, 0f, 0f);
         Aside(mNow).Aside(mLapNumber).Pad(Theme.Margin, 12f);
         Add([new Widget { new Row(2f) { mWeatherBarEntries }.Margin(inset), mMarkings }.Grow(), stamps.Margin(inset)]);
     }
@@ -112,7 +119,7 @@ public sealed class UIWeatherWidget : Panel
     /// <summary>The water levels at which each tread takes over, and the present moment.</summary>
     private void DrawMarkings(Painter inPainter, Rect inBounds)
     {
-        Rect chart = inBounds.Inset(new Insets(AXIS_WIDTH, mIconSize + Theme.TinyGap, 0f, 0f));
+        Rect chart = inBounds.Inset(new Insets(mAxisWidth, mIconSize + Theme.TinyGap, 0f, 0f));
         TyreDesignData tyres = DesignDataManager.instance.tyreData;
         DrawLevel(tyres.maxSlickTreadSurfaceWaterRange, TyreSet.Compound.Intermediate, ForecastTexts.Inters);
         DrawLevel(tyres.maxLightTreadSurfaceWaterRange, TyreSet.Compound.Wet, ForecastTexts.Wets);
@@ -126,7 +133,10 @@ public sealed class UIWeatherWidget : Panel
             float y = chart.bottom - chart.height * inWater;
             Color color = UIColors.GetTyreSetColor(inCompound);
             inPainter.Line(new Vector2(chart.x, y), new Vector2(chart.right, y), color.WithAlpha(0.5f), 1.5f);
-            inPainter.Text(Localisation.Localise(inKey), new Vector2(0f, y), Theme.Small with { color = color }, Align.Start);
+            inPainter.Text(Localisation.Localise(inKey), new Vector2(0f, y), sLevelStyle with { color = color }, Align.Start);
         }
     }
+
+    private static float LevelNameWidth(string inKey) =>
+        Fonts.Get(sLevelStyle.face, sLevelStyle.size).MeasureText(Localisation.Localise(inKey));
 }

@@ -46,7 +46,8 @@ public sealed partial class UIPitPanelInfoWidget : Widget
         if (mTimeline is null)
             return;
 
-        mPitTimeText.text = GameUtility.FormatNumber(mVehicle.setup.workTime, "0.000");
+        // Cut to the thousandth as the timing cuts it, so that the driver's panel below reads the same.
+        mPitTimeText.text = GameUtility.GetLapTimeText(mVehicle.setup.workTime);
         ShowProgress(mTimeline, mVehicle.setup.GetNormalizedProgress(), isWorking);
         if (!isWorking)
             FinishPitStop();

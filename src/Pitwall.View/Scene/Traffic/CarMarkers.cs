@@ -181,7 +181,7 @@ public sealed class CarMarkers : Widget
         mPlaced.Reverse();
         foreach (var (vehicle, _, _) in mPlaced)
         {
-            mNumbers.Add(vehicle is RacingVehicle racer ? (racer.standingsPosition, ScenicVehicle.GetSpinDegrees(racer)) : (0, 0f));
+            mNumbers.Add(vehicle is RacingVehicle racer ? (racer.classifiedPosition, ScenicVehicle.GetSpinDegrees(racer)) : (0, 0f));
         }
     }
 
@@ -237,17 +237,24 @@ public sealed class CarMarkers : Widget
 
         if (racer is null)
             inPainter.Draw(Glyph.CarEmergency, inPlace.Inset(5f), Theme.InkOn(color));
-        else if (racer.standingsPosition > 0)
-            DrawNumber(inPainter, racer, centre, Theme.InkOn(color));
+        else if (GetNumber(racer) is { } number)
+            DrawNumber(inPainter, racer, number, centre, Theme.InkOn(color));
     }
 
-    private static void DrawNumber(Painter inPainter, RacingVehicle inVehicle, Vector2 inCentre, Color inInk)
+    /// <summary>The place a car's marker shows, as the tower does; none before it has earned one.</summary>
+    public static string? GetNumber(RacingVehicle inVehicle)
+    {
+        int position = inVehicle.classifiedPosition;
+        return position <= 0 ? null
+            : position < sPositions.Length ? sPositions[position]
+            : $"{position}";
+    }
+
+    private static void DrawNumber(Painter inPainter, RacingVehicle inVehicle, string inNumber, Vector2 inCentre, Color inInk)
     {
         inPainter.canvas.Save();
         inPainter.canvas.RotateDegrees(ScenicVehicle.GetSpinDegrees(inVehicle), inCentre.X, inCentre.Y);
-        int position = inVehicle.standingsPosition;
-        string number = position < sPositions.Length ? sPositions[position] : $"{position}";
-        inPainter.Text(number, inCentre, inInk == sNumber.color ? sNumber : sNumberOnLight);
+        inPainter.Text(inNumber, inCentre, inInk == sNumber.color ? sNumber : sNumberOnLight);
         inPainter.canvas.Restore();
     }
 }

@@ -32,13 +32,14 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             inPlay.TryClick("CloseOrders");
         else if (
             !inPage.sessionDriverWidgets.Any(driver =>
-                TryOrder(inPlay, driver, inPlayer.isDiligent, inPlayer.kind == Autoplayer.Kind.Strong)
+                TryOrder(inPlay, driver, inPlayer.isDiligent, inPlayer.kind == Autoplayer.Kind.Strong, inPlayer.isOrdinary)
             ) && (time.isPaused || time.speed != GameTimer.Speed.Fast)
         )
             inPlay.TryClick("SpeedButton");
     }
 
-    private static bool IsStopDue(RacingVehicle inVehicle, StintPlanner.Stint? inPlan)
+    /// <param name="inGoesByEye">Whether to change treads only as the forecast on the screen shows, rather than by what each would cost.</param>
+    private static bool IsStopDue(RacingVehicle inVehicle, StintPlanner.Stint? inPlan, bool inGoesByEye)
     {
         int lapsLeft = session.GetLapsRemaining();
         if (lapsLeft <= 1 || session.IsSessionEnding())
@@ -50,16 +51,24 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             tyres.GetTyreDistance() < RESERVE_LAPS * session.nominalLapLength
             || (session.rules.isRefuelingOn && inVehicle.performance.fuel.GetFuelLapsRemainingDecimal() < RESERVE_LAPS);
         return (inPlan is null ? isRunningOut : inPlan.laps == 1)
-            || (
-                tyres.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
-                && inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres)
-            )
+            || (inGoesByEye ? IsOnTheWrongTreadByEye(inVehicle) : IsOnTheWrongTread(inVehicle))
             || (condition.carConditionNormalized < AILING_CONDITION && condition.IsConditionGoingToRunOutBeforeSessionEnd())
             || (
                 lapsLeft > SHORTEST_STINT_LAPS
                 && inVehicle.performance.staminaPerformance.IsActiveForCar()
                 && inVehicle.driver.stamina?.currentStamina < DriverStamina.WARNING_ZONE_SIZE
             );
+    }
+
+    private static bool IsOnTheWrongTread(RacingVehicle inVehicle) =>
+        inVehicle.setup.tyreSet.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost(session)
+        && inVehicle.strategy.ShouldPitForDifferentTyreTread(inVehicle.setup.tyreSet);
+
+    /// <summary>The track already asks for another tread, and the forecast does not show it coming back to this one.</summary>
+    private static bool IsOnTheWrongTreadByEye(RacingVehicle inVehicle)
+    {
+        TyreSet.Tread fitted = inVehicle.setup.tyreSet.GetTread();
+        return ForecastReading.ReadNow(session) != fitted && ForecastReading.Read(session, inVehicle.team) != fitted;
     }
 
     /// <summary>Saves fuel while short of it and, if it may push, burns any surplus: each until the balance is even again.</summary>
@@ -105,7 +114,8 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
     }
 
     /// <param name="inIsPlanning">Whether to plan each stint from the game's own tyre and time functions, and push when it pays.</param>
-    private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver, bool inIsDiligent, bool inIsPlanning)
+    /// <param name="inGoesByEye">Whether to read the weather only from the forecast on the screen.</param>
+    private bool TryOrder(Playtest inPlay, UISessionDriverWidget inDriver, bool inIsDiligent, bool inIsPlanning, bool inGoesByEye)
     {
         RacingVehicle car = inDriver.vehicle;
         DriverActions action = PitCalls.GetAvailable(car);
@@ -115,7 +125,11 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
             return false;
 
         StintPlanner.Stint? plan = inIsPlanning ? GetPlan(car) : null;
-        if (mLastCalls[car.carID] != (car, car.timer.lap) && IsStopDue(car, plan) && inPlay.TryClick(inDriver.driverActions.button))
+        if (
+            mLastCalls[car.carID] != (car, car.timer.lap)
+            && IsStopDue(car, plan, inGoesByEye)
+            && inPlay.TryClick(inDriver.driverActions.button)
+        )
         {
             mLastCalls[car.carID] = (car, car.timer.lap);
             return true;

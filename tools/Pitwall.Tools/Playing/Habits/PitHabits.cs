@@ -100,19 +100,19 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     }
 
     /// <summary>
-    /// The tread that the weather asks for, and of its sets the one that the screen recommends, or else the softest whose shown life
-    /// reaches the flag, or else the longest lasting. Answers the laps that it is to run.
+    /// The set that the screen recommends, or else, in the tread that the forecast asks for, the softest whose shown life reaches the
+    /// flag, or else the longest lasting. Answers the laps that it is to run.
     /// </summary>
     private static int ChooseTyresByEye(Autoplayer inPlayer, Playtest inPlay, StintPlan inPlan)
     {
-        bool isRace = inPlay.game.sessionManager.isRace;
-        int laps = isRace ? Math.Max(inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0), 1) : 1;
-        TyreSet.Tread tread = isRace
-            ? TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
-            : SessionStrategy.GetRecommendedTreadRightNow(Game.instance.sessionManager);
-        var sets = inPlay
-            .All<UITyreEntry>()
-            .Where(entry => !entry.isFitted && inPlan.GetNewTyre(entry.option).GetTread() == tread)
+        SessionManager session = inPlay.game.sessionManager;
+        int laps = session.isRace ? Math.Max(inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0), 1) : 1;
+        List<UITyreEntry> offered = [.. inPlay.All<UITyreEntry>().Where(entry => !entry.isFitted)];
+        TyreSet.Tread tread = offered.Find(entry => inPlan.IsRecommended(entry.option)) is { } advised
+            ? inPlan.GetNewTyre(advised.option).GetTread()
+            : ForecastReading.Read(session, inPlay.team);
+        var sets = offered
+            .Where(entry => inPlan.GetNewTyre(entry.option).GetTread() == tread)
             .Select(entry =>
                 (entry, life: (int)(inPlan.GetNewTyre(entry.option).GetTyreDistance() / inPlay.game.sessionManager.nominalLapLength))
             )

@@ -33,6 +33,7 @@ public static class SaveFileFormat
         "AITeam.mEngineerPerformance01",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
+        "TweetHistoryEntry.mText",
     ];
 
     // The rules that the first saves break in a sound career; they were written before saves listed their own.

@@ -1,22 +1,30 @@
 namespace Pitwall.Model.Media.Tweets.Mail;
 
-/// <summary>One message in the mail. It keeps the finished text, so it outlives whatever it was about.</summary>
+/// <summary>
+/// One message in the mail. It keeps what its text said when it was sent, so it outlives whatever it was about, and is written in
+/// the language that the player reads it in.
+/// </summary>
 public abstract class TweetHistoryEntry
 {
     private string mTweet = "";
     private bool mSeen;
     private DateTime mTime;
 
+    // Mail saved before messages were kept this way has only its finished text, in the language of the day.
+    private KeptText? mText;
+
     protected TweetHistoryEntry() { }
 
-    protected TweetHistoryEntry(bool inSeen, string inText)
+    protected TweetHistoryEntry(bool inSeen, KeptText? inText, string inWritten)
     {
-        mTweet = inText;
+        mTweet = inWritten;
+        mText = inText;
         mSeen = inSeen;
         mTime = Game.instance.time.now;
     }
 
-    public string tweetText => mTweet;
+    /// <summary>In the current language; as it was first written when the game no longer has its text.</summary>
+    public string tweetText => mText is { } kept && Localisation.HasID(kept.key) ? kept.Write() : mTweet;
     public bool seen => mSeen;
     public DateTime recordedTime => mTime;
     public TimeSpan timeSinceTweet => Game.instance.time.now - mTime;

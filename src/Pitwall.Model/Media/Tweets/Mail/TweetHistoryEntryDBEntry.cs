@@ -16,8 +16,8 @@ public class TweetHistoryEntryDBEntry : TweetHistoryEntry
 
     private TweetHistoryEntryDBEntry() { }
 
-    public TweetHistoryEntryDBEntry(NonPersonTweet inType, int inLogoIndex, bool inSeen, string inText)
-        : base(inSeen, inText)
+    public TweetHistoryEntryDBEntry(NonPersonTweet inType, int inLogoIndex, bool inSeen, KeptText? inText, string inWritten)
+        : base(inSeen, inText, inWritten)
     {
         mNonPersonType = inType;
         mDatabaseIndex = inLogoIndex;

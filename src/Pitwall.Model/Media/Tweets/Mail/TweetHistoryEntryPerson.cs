@@ -6,8 +6,8 @@ public class TweetHistoryEntryPerson : TweetHistoryEntry
 
     private TweetHistoryEntryPerson() { }
 
-    public TweetHistoryEntryPerson(Person inPerson, bool inSeen, string inText)
-        : base(inSeen, inText) => mPerson = inPerson;
+    public TweetHistoryEntryPerson(Person inPerson, bool inSeen, KeptText? inText, string inWritten)
+        : base(inSeen, inText, inWritten) => mPerson = inPerson;
 
     public Person person
     {

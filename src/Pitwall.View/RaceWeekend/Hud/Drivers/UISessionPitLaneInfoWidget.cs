@@ -4,7 +4,7 @@ namespace Pitwall.View.RaceWeekend.Hud.Drivers;
 public sealed class UISessionPitLaneInfoWidget : UISessionInfoWidget
 {
     private readonly LiveLabel<float> mLaneTime = new(CaptionedValue.ValueStyle, HudFormat.LapTime);
-    private readonly LiveLabel<float> mStopTime = new(CaptionedValue.ValueStyle, HudFormat.LapTime);
+    private readonly LiveLabel<float> mStopTime = new LiveLabel<float>(CaptionedValue.ValueStyle, HudFormat.LapTime).Named("StopTime");
 
     public UISessionPitLaneInfoWidget() =>
         Add(

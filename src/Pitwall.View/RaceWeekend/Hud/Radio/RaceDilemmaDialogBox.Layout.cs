@@ -9,7 +9,7 @@ public sealed partial class RaceDilemmaDialogBox
     private readonly Label mName = new(Theme.Heading);
     private readonly Flag mFlag = new();
     private readonly PersonStars mStars = new(20f);
-    private readonly Label mLapLabel = new(Theme.Muted);
+    private readonly Label mLapLabel = new Label(Theme.Muted).Named("Lap");
     private readonly Label mMessageLabel = new Label(Theme.Lead with { face = Typeface.Italic, size = 22f }).Wrap();
     private readonly Row mFacts = new(12f);
     private readonly DialogFrame mFrame = new(TeamRadioTexts.Radio, DialogFrame.Medium, Glyph.Headset);
@@ -80,7 +80,7 @@ public sealed partial class RaceDilemmaDialogBox
 
     private static Card Remaining(RacingVehicle inVehicle) =>
         session.isRace
-            ? Fact(TeamRadioTexts.LapsToFlag, new Label(Theme.Hero) { text = $"{inVehicle.GetLapsToFlag()}" })
+            ? Fact(TeamRadioTexts.LapsToFlag, new Label(Theme.Hero) { text = $"{inVehicle.GetLapsToFlag()}" }.Named("LapsToFlag"))
             : Fact(TeamRadioTexts.TimeLeft, new Label(Theme.Display) { text = SessionClock.GetRaceTypeString() });
 
     private static Card Water()

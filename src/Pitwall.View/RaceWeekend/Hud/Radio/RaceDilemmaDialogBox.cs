@@ -73,6 +73,6 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         mStars.Setup(inVehicle.driver);
         mPositionLabel.text = GameUtility.GetPositionText(inVehicle.classifiedPosition, inVehicle.driver);
         mPositionLabel.SetActive(inVehicle.classifiedPosition > 0);
-        mLapLabel.text = session.isRace ? SessionClock.GetRaceTypeString() : "";
+        mLapLabel.text = session.isRace ? SessionClock.GetRaceTypeString(inVehicle) : "";
     }
 }

@@ -17,6 +17,15 @@ public sealed class SessionClock : Column
     public static string GetRaceTypeString() =>
         isTimed ? GameUtility.GetSessionTimeText(MathF.Round(session.time)) : Localisation.Localise(session.GetCurrentLapAndCounter());
 
+    /// <summary>
+    /// The lap that one car is on, or the time left: a car behind the leader is still on an earlier lap than the session's, and its
+    /// laps to the flag count from its own.
+    /// </summary>
+    public static string GetRaceTypeString(RacingVehicle inVehicle) =>
+        isTimed
+            ? GetRaceTypeString()
+            : Words.Say(SessionTexts.LapCounter, Math.Min(inVehicle.timer.lap + 1, session.lapCount), session.lapCount);
+
     protected override void Update()
     {
         mLapLabel.Show(isTimed ? Maths.RoundToInt(session.time) : session.lap);

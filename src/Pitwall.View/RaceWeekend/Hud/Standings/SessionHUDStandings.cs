@@ -108,7 +108,9 @@ public sealed partial class SessionHUDStandings : Column
             if (entry is not { activeSelf: true, vehicle: { } vehicle })
                 continue;
             int position = showsPoints ? mSortedList.IndexOf(vehicle) + 1 : vehicle.standingsPosition;
-            entry.UpdateData(position, !showsPoints && vehicle.behaviourManager.isOutOfRace, position == target);
+            // A row keeps its place in the order, but numbers only a place that has been earned: none before a qualifying time.
+            int shownPosition = showsPoints ? position : vehicle.classifiedPosition;
+            entry.UpdateData(position, shownPosition, !showsPoints && vehicle.behaviourManager.isOutOfRace, position == target);
             lastPosition = Math.Max(lastPosition, position);
         }
         mNobodyOut.SetActive(lastPosition == 0);

@@ -34,10 +34,12 @@ public sealed class SessionHUDStandingsEntry : Widget
         (mDriverInfo.border, mDriverInfo.borderWidth) = (inVehicle?.IsPlayersDriver() == true ? Theme.Ink : Color.clear, 1.5f);
     }
 
-    public void UpdateData(int inPosition, bool inIsOutOfRace, bool inIsSponsorTarget)
+    /// <param name="inPosition">The row's place, from 1.</param>
+    /// <param name="inShownPosition">The number the row shows; nought for none.</param>
+    public void UpdateData(int inPosition, int inShownPosition, bool inIsOutOfRace, bool inIsSponsorTarget)
     {
         MoveTo(inPosition);
-        mDriverInfo.UpdateData(vehicle!, inPosition, inIsOutOfRace);
+        mDriverInfo.UpdateData(vehicle!, inShownPosition, inIsOutOfRace);
         mDriverInfo.background =
             !inIsOutOfRace && vehicle!.IsInEliminationDanger() ? Theme.Wash(Theme.Bad)
             : vehicle!.IsPlayersDriver() ? Theme.Wash(vehicle.driver.GetTeamColor())

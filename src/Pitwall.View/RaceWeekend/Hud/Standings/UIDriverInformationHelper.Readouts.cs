@@ -51,7 +51,8 @@ public sealed partial class UIDriverInformationHelper
 
     private static Readout Position()
     {
-        var label = Number<int>(position => $"{position}", 22f).With(each => each.style = sName with { color = sFigure.color });
+        var label = Number<int>(position => position > 0 ? $"{position}" : Signs.MINUS, 22f)
+            .With(each => each.style = sName with { color = sFigure.color });
         return new Readout(label, (_, position) => label.Show(position));
     }
 

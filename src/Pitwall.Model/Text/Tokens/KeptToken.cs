@@ -1,0 +1,95 @@
+using System.Text;
+
+namespace Pitwall.Model.Text.Tokens;
+
+/// <summary>
+/// What one token of a <see cref="KeptText"/> stood for: words to write as they are, a text key to write in the language of the
+/// moment, a place that agrees with its holder, or a field of a circuit or championship. As a target of gendered variants it
+/// holds the gender of a person, or the circuit or championship whose words agree.
+/// </summary>
+public sealed class KeptToken
+{
+    private string mToken = "";
+    private string mText = "";
+    private bool mIsKey;
+    private bool mInRunningText;
+    private int mPlace;
+    private bool mIsPerson;
+    private Person.Gender mGender;
+    private Circuit? mCircuit;
+    private Championship? mChampionship;
+    private string mField = "";
+
+    [NonSerialized]
+    private Fan? mStandIn;
+
+    private KeptToken() { }
+
+    public string token => mToken;
+
+    public static KeptToken Words(string inToken, string inText) => new() { mToken = inToken, mText = inText };
+
+    /// <param name="inInRunningText">A part's name inside a sentence, which most languages write in lower case.</param>
+    public static KeptToken Key(string inToken, string inKey, bool inInRunningText = false) =>
+        new()
+        {
+            mToken = inToken,
+            mText = inKey,
+            mIsKey = true,
+            mInRunningText = inInRunningText,
+        };
+
+    /// <param name="inHolder">Who holds the place, for the languages whose ordinals agree with them.</param>
+    public static KeptToken Place(string inToken, int inPlace, Person? inHolder) =>
+        new()
+        {
+            mToken = inToken,
+            mPlace = inPlace,
+            mIsPerson = inHolder is not null,
+            mGender = inHolder?.gender ?? default,
+        };
+
+    public static KeptToken Field(string inToken, object inEntity, string inField) =>
+        new()
+        {
+            mToken = inToken,
+            mCircuit = inEntity as Circuit,
+            mChampionship = inEntity as Championship,
+            mField = inField,
+        };
+
+    /// <summary>None for an object that no variant asks the gender of.</summary>
+    public static KeptToken? Target(string inKey, object? inObject) =>
+        inObject switch
+        {
+            Person person => new()
+            {
+                mToken = inKey,
+                mIsPerson = true,
+                mGender = person.gender,
+            },
+            Circuit or Championship => Field(inKey, inObject, ""),
+            _ => null,
+        };
+
+    /// <summary>What a gendered variant tests: a stand-in of the person's gender, or the circuit or championship.</summary>
+    public object? target => mIsPerson ? standIn : entity;
+
+    private object? entity => (object?)mCircuit ?? mChampionship;
+
+    public void Write(StringBuilder outText)
+    {
+        if (entity is not null)
+            LocalisationUtility.GetCorrectTargetOrSetData(entity, mField, outText);
+        else if (mPlace > 0)
+            outText.Append(GameUtility.OrdinalString(mPlace, mIsPerson ? standIn : null));
+        else if (!mIsKey)
+            outText.Append(mText);
+        else if (mInRunningText)
+            outText.Append(LocalisationUtility.InRunningText(Localisation.Localise(mText), Localisation.currentLanguage));
+        else
+            outText.Append(Localisation.Localise(mText));
+    }
+
+    private Fan standIn => mStandIn ??= new Fan { gender = mGender };
+}

@@ -1,0 +1,102 @@
+namespace Pitwall.Model.Tests.Media;
+
+/// <summary>The mail keeps what each message said, and writes it in whatever language the player reads it in.</summary>
+public sealed class MailLanguageTests : IDisposable
+{
+    private static readonly SupplierNetworkMap.Site sMaker = SupplierNetworkMap.instance.nodes.First(site => site.manufacturer is not null);
+    private static readonly SupplierNetworkMap.Site sHaulier = SupplierNetworkMap.instance.nodes.First(site => site.manufacturer is null);
+
+    private readonly TestGame mTest = TestGame.NewCareer();
+
+    private Game game => mTest.game;
+
+    public void Dispose() => mTest.Dispose();
+
+    [Fact]
+    public void EveryTweetKeptInEnglishReadsInEachLanguageAsIfItHadBeenWrittenThere()
+    {
+        // A token that draws somebody at random draws again when the text is written afresh, so it can't be compared.
+        string[] keys =
+        [
+            .. new TweetData()
+                .sources.SelectMany(new TweetData().GetRows)
+                .Select(row => row.GetLocalisationID())
+                .Distinct()
+                .Where(key => !Localisation.GetText(key).Contains("{Random")),
+        ];
+        var drivers = game.driverManager.activeDrivers;
+        Person she = drivers[0];
+        Person he = drivers[1];
+        (she.gender, he.gender) = (Person.Gender.Female, Person.Gender.Male);
+
+        List<string> wrong = [];
+        foreach (Person subject in new[] { she, he })
+        {
+            var kept = keys.Select(key => Fill(subject, () => KeptText.Keep(key))).ToList();
+            foreach (Language language in Localisation.translations.Prepend(Language.English))
+            {
+                Localisation.ForceLanguage(language);
+                foreach (var (key, text) in keys.Zip(kept))
+                {
+                    string expected = Fill(subject, () => Localisation.Localise(key));
+                    string written = text.Write();
+                    if (written != expected)
+                        wrong.Add($"{language} {key} ({subject.gender}): \"{written}\" where it reads \"{expected}\"");
+                }
+            }
+            Localisation.ForceLanguage(null);
+        }
+
+        Assert.True(keys.Length > 1000, $"{keys.Length} tweets");
+        Assert.Empty(wrong.Take(10));
+    }
+
+    [Theory]
+    [InlineData(Language.French)]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Portuguese)]
+    public void TheWelcomeMailOfACareerSavedInEnglishReadsInTheLanguageItIsLoadedIn(Language inLanguage)
+    {
+        string[] english = [.. game.tweetManager.GetHistory().Select(entry => entry.tweetText)];
+        mTest.Restart();
+        Localisation.ForceLanguage(inLanguage);
+        mTest.Load();
+
+        var mail = game.tweetManager.GetHistory();
+        var welcomes = new TweetData().GetRows(TweetData.NewTeamCreated);
+        Assert.Equal(2, mail.Count);
+        foreach (var (entry, written) in mail.Zip(english))
+        {
+            StringVariableParser.tweetSender = (entry as TweetHistoryEntryPerson)?.person;
+            Assert.Contains(entry.tweetText, welcomes.Select(row => row.GetLocalisedText()));
+            Assert.NotEqual(written, entry.tweetText);
+        }
+        Localisation.ForceLanguage(null);
+    }
+
+    /// <summary>What a sender of tweets might have filled, as it stands when <paramref name="inRead"/> runs.</summary>
+    private T Fill<T>(Person inSubject, Func<T> inRead)
+    {
+        StringVariableParser.subjectPerson = inSubject;
+        StringVariableParser.tweetSender = inSubject;
+        StringVariableParser.subjectPerson2 = game.driverManager.activeDrivers[2];
+        StringVariableParser.subjectTeam = game.teamManager.GetTeamByID(3);
+        StringVariableParser.sponsor = game.sponsorManager.sponsors[0];
+        StringVariableParser.circuit = game.circuitManager.circuits[4];
+        StringVariableParser.carPartType = CarPart.PartType.FrontWing;
+        StringVariableParser.manufacturer = (SupplierNetworkManufacturer)sMaker.CreateNode();
+        StringVariableParser.asset = (SupplierNetworkSupplier)sHaulier.CreateNode();
+        StringVariableParser.stringValue1 = "Halvard Motorsport";
+        StringVariableParser.intValue1 = 3;
+        try
+        {
+            return inRead();
+        }
+        finally
+        {
+            StringVariableParser.ResetReferences();
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Pitwall.Tools.Touring;
+
+namespace Pitwall.Play.Tests.Touring;
+
+public sealed class LayoutLintTests
+{
+    private const float ROW_HEIGHT = 40f;
+
+    private static readonly Color sSolid = Theme.Panel;
+
+    private static readonly Dictionary<string, Func<Widget[]>> sCases = new()
+    {
+        ["a tray over the last rows of a tower"] = () => [Tower(), Tray().At(Anchor.BottomLeft)],
+        ["the same tray beside the tower"] = () => [Tower(), Tray().At(Anchor.BottomRight)],
+        ["a dialog over the whole page"] = () => [Tower(), new Widget { Tray().At(Anchor.Centre) }.Fill(Theme.Scrim)],
+        ["a menu opened over its page"] = () =>
+            [
+                Tower(),
+                new UIRadialPanel { Tray() }
+                    .At(Anchor.BottomLeft)
+                    .With(menu => menu.SetActive(true)),
+            ],
+        ["a badge over a row's words"] = () =>
+            [new Widget { Words("Hasenauer"), new Icon(Glyph.Star, 28f).At(Anchor.Left) }.At(Anchor.TopLeft)],
+        ["a faint highlight over a row"] = () =>
+            [
+                new Widget { Words("Hasenauer"), new Widget().Size(90f, 20f).Fill(Color.white.WithAlpha(0.1f)).At(Anchor.Left) }.At(
+                    Anchor.TopLeft
+                ),
+            ],
+        ["words over words in one panel"] = () =>
+            [
+                new Widget { Words("Hasenauer"), Words("Takayasu") }
+                    .Fill(sSolid)
+                    .At(Anchor.TopLeft),
+            ],
+        ["words over words below a list's fold"] = () => [List(new Widget { Words("Hasenauer"), Words("Takayasu") })],
+        ["a list scrolled past its header"] = () => [List(null).Named("Scrolled")],
+        ["words drawn across layers with no fill between"] = () => [Tower(), new Widget { Words("Box this lap").At(Anchor.TopLeft) }],
+        ["words cut by a frame that clips"] = () =>
+            [
+                new Widget { Words("Stewards' inquiry").Pin(1f, 0.5f) }
+                    .Size(200f, ROW_HEIGHT)
+                    .Clip()
+                    .At(Anchor.TopLeft),
+            ],
+        ["words beyond the window"] = () => [Words("Stewards' inquiry").Pin(1f, 0.5f)],
+        ["words in the colour of their panel"] = () =>
+            [
+                new Row { Words("Box this lap").Tint(Theme.Ground) }
+                    .Fill(sSolid)
+                    .At(Anchor.TopLeft),
+            ],
+        ["muted words on their panel"] = () =>
+            [
+                new Row { Words("Box this lap").Tint(Theme.Muted.color) }
+                    .Fill(sSolid)
+                    .At(Anchor.TopLeft),
+            ],
+    };
+
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+    private readonly Stage mStage = Stage.Reset();
+
+    [Theory]
+    [InlineData("a tray over the last rows of a tower", "Tray \"Box this lap\" covers Widget/Tower/Row19/Label \"Car 19\"")]
+    [InlineData("the same tray beside the tower", null)]
+    [InlineData("a dialog over the whole page", null)]
+    [InlineData("a menu opened over its page", null)]
+    [InlineData("a badge over a row's words", "Icon covers")]
+    [InlineData("a faint highlight over a row", null)]
+    [InlineData("words over words in one panel", "\"Takayasu\" overlaps")]
+    [InlineData("words over words below a list's fold", "\"Takayasu\" overlaps")]
+    [InlineData("a list scrolled past its header", null)]
+    [InlineData("words drawn across layers with no fill between", "\"Box this lap\" overlaps")]
+    [InlineData("words cut by a frame that clips", "cut off by its Widget: \"Stewards' inquiry\"")]
+    [InlineData("words beyond the window", "off the screen: \"Stewards' inquiry\"")]
+    [InlineData("words in the colour of their panel", "hardly seen on its ground")]
+    [InlineData("muted words on their panel", null)]
+    public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
+    {
+        mStage.Resize(1600, 900);
+        mStage.Add(new Widget { sCases[inCase]() });
+        mStage.UpdateLayout();
+        foreach (
+            ScrollView list in mStage
+                .FindAll<Widget>()
+                .Where(widget => widget.name == "Scrolled")
+                .SelectMany(owner => owner.FindAll<ScrollView>())
+        )
+            list.JumpTo(list.range);
+
+        List<string> problems = [.. LayoutLint.FindProblems(mStage)];
+        if (inExpected == null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, problem => problem.Contains(inExpected));
+    }
+
+    private static Label Words(string inText) => new(Theme.Body) { text = inText };
+
+    // Twenty rows down the left of the window, the last ones in its lower fifth.
+    private static Widget Tower() =>
+        new Column
+        {
+            Enumerable
+                .Range(1, 20)
+                .Select(i =>
+                    new Row { Words($"Car {i}") }
+                        .Height(ROW_HEIGHT)
+                        .Named($"Row{i}")
+                ),
+        }
+            .Width(380f)
+            .Fill(sSolid)
+            .Named("Tower")
+            .At(Anchor.TopLeft);
+
+    private static Widget Tray() =>
+        new Column { Words("Box this lap") }
+            .Size(420f, 160f)
+            .Fill(sSolid)
+            .Named("Tray");
+
+    // A header over a list of thirty rows, of which the view shows five, and then the given row. A list named Scrolled is scrolled to its end.
+    private static Widget List(Widget? inLast)
+    {
+        var rows = new Column { Enumerable.Range(1, 30).Select(i => new Row { Words($"Car {i}") }.Height(ROW_HEIGHT)) };
+        if (inLast != null)
+            rows.Add(inLast.Height(ROW_HEIGHT));
+        return new Column { Words("Standings"), new ScrollView { rows }.Height(5f * ROW_HEIGHT) }
+            .Fill(sSolid)
+            .Width(380f)
+            .At(Anchor.TopLeft);
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Pitwall.Tools.Touring;
+
+/// <summary>
+/// Finds words drawn in nearly the colour of what lies under them. Where the ground under a label is art or the 3D view, its colour
+/// is not known here and the label is left alone.
+/// </summary>
+public static class Contrast
+{
+    /// <summary>Below this ratio of lightness (1 for one colour, 21 for black on white) words melt into their ground.</summary>
+    public const float LEAST_RATIO = 1.5f;
+
+    private static readonly Regex sColourTag = new(@"<color=#([0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)>");
+    private static readonly BindingFlags sOwnDrawing = BindingFlags.Instance | BindingFlags.NonPublic;
+    private static readonly ConcurrentDictionary<Type, bool> sDrawsItself = [];
+    private static readonly Regex sColouredSpan = new(@"<color=[^>]*>.*?</color>", RegexOptions.Singleline);
+
+    public static IEnumerable<string> Problems(List<Widget> inDrawn, IEnumerable<Label> inLabels)
+    {
+        var order = new Dictionary<Widget, int>(inDrawn.Count);
+        for (int i = 0; i < inDrawn.Count; i++)
+            order[inDrawn[i]] = i;
+        List<(Widget widget, Rect seen)> grounds =
+        [
+            .. inDrawn.Where(widget => widget.background.a > 0f || IsArt(widget)).Select(widget => (widget, Seen(widget))),
+        ];
+        foreach (Label label in inLabels)
+        {
+            Rect ink = Seen(label);
+            if (ink.width <= 0f || ink.height <= 0f)
+                continue;
+            var below = grounds
+                .Where(ground => order[ground.widget] <= order[label] && LayoutLint.Contains(ground.seen, ink.centre))
+                .Select(ground => ground.widget);
+            if (Ground(below) is not { } ground)
+                continue;
+            foreach (Color words in Inks(label))
+            {
+                Color shown = Over(words with { a = words.a * LayoutLint.ShownAlpha(label) }, ground);
+                float ratio = Ratio(shown, ground);
+                if (ratio < LEAST_RATIO)
+                {
+                    yield return $"hardly seen on its ground ({ratio:0.00} to 1, {shown} on {ground}): {LayoutLint.Describe(label)}";
+                    break;
+                }
+            }
+        }
+    }
+
+    // The colour under a point, from what is drawn there in order; none where art or the 3D view shows through.
+    private static Color? Ground(IEnumerable<Widget> inBelow)
+    {
+        Color? ground = null;
+        foreach (Widget widget in inBelow)
+        {
+            Color fill = widget.background with { a = widget.background.a * LayoutLint.ShownAlpha(widget) };
+            ground =
+                ground is { } under ? Over(fill, under)
+                : fill.a >= 0.95f ? fill with { a = 1f }
+                : null;
+            if (IsArt(widget))
+                ground = null;
+        }
+        return ground;
+    }
+
+    // A picture, or a widget that draws itself, whose colours are not known here.
+    private static bool IsArt(Widget inWidget) =>
+        inWidget is Picture { sprite: not null }
+        || inWidget is not (Label or Picture)
+            && sDrawsItself.GetOrAdd(inWidget.GetType(), type => type.GetMethod("Draw", sOwnDrawing)?.DeclaringType != typeof(Widget));
+
+    // The colours its words are drawn in: its own, where any words are left in it, and those of its tags.
+    private static IEnumerable<Color> Inks(Label inLabel)
+    {
+        if (!string.IsNullOrWhiteSpace(sColouredSpan.Replace(inLabel.text, "")))
+            yield return inLabel.color;
+        foreach (Match tag in sColourTag.Matches(inLabel.text))
+            yield return Color.Hex(tag.Groups[1].Value);
+    }
+
+    private static Color Over(Color inTop, Color inBottom) => Color.Lerp(inBottom, inTop with { a = 1f }, inTop.a) with { a = 1f };
+
+    private static float Ratio(Color inFirst, Color inSecond)
+    {
+        float first = Lightness(inFirst),
+            second = Lightness(inSecond);
+        return (MathF.Max(first, second) + 0.05f) / (MathF.Min(first, second) + 0.05f);
+    }
+
+    // Relative luminance, from the sRGB values.
+    private static float Lightness(Color inColor) =>
+        0.2126f * Linear(inColor.r) + 0.7152f * Linear(inColor.g) + 0.0722f * Linear(inColor.b);
+
+    private static float Linear(float inValue) => inValue <= 0.04045f ? inValue / 12.92f : MathF.Pow((inValue + 0.055f) / 1.055f, 2.4f);
+
+    private static Rect Seen(Widget inWidget) =>
+        LayoutLint
+            .Ancestors(inWidget)
+            .Where(owner => owner.clips)
+            .Aggregate(LayoutLint.Ink(inWidget), (area, owner) => area.Intersect(owner.stageRect));
+}
