@@ -107,22 +107,25 @@ internal sealed class SceneRenderer : IDisposable
         NativeHeap.Trim();
     }
 
-    // Sorted by shading, then from near to far, so that little is drawn only to be covered.
+    // Sorted by shading, then from near to far, so that little is drawn only to be covered. The lists are walked by index, since an
+    // enumerator of a list seen as read-only is made anew each time.
     private void FindMeshesInView(RenderScene inScene, RenderQuality inQuality, float inAspect)
     {
         var view = new Frustum(inScene.camera.GetViewProjection(inAspect));
         Vector3 eye = inScene.camera.pose.position;
         mInView.Clear();
-        foreach (SceneMesh mesh in inScene.scenery)
-            Consider(mesh, null, mesh.min, mesh.max, mesh.GetDistanceTo(eye));
+        IReadOnlyList<SceneMesh> scenery = inScene.scenery;
+        for (int i = 0; i < scenery.Count; i++)
+            Consider(scenery[i], null, scenery[i].min, scenery[i].max, scenery[i].GetDistanceTo(eye));
         foreach (Prop prop in inScene.props)
         {
             if (!prop.isVisible)
                 continue;
-            foreach (SceneMesh mesh in prop.meshes)
+            IReadOnlyList<SceneMesh> meshes = prop.meshes;
+            for (int i = 0; i < meshes.Count; i++)
             {
-                var reach = new Vector3(mesh.reach * prop.scale);
-                Consider(mesh, prop, prop.position - reach, prop.position + reach, Vector3.Distance(prop.position, eye));
+                var reach = new Vector3(meshes[i].reach * prop.scale);
+                Consider(meshes[i], prop, prop.position - reach, prop.position + reach, Vector3.Distance(prop.position, eye));
             }
         }
         mInView.Sort((a, b) => (a.mesh.finish.shading, a.distance).CompareTo((b.mesh.finish.shading, b.distance)));

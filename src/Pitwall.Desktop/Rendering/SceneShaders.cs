@@ -30,6 +30,9 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
     private readonly ShaderProgram mGrading = new("grading", "grading", [.. sInterfaceOrder, .. inQuality.effects]);
     private readonly ShaderProgram mCloudyGrading = new("grading", "grading", ["CLOUD_LAYERS", .. sInterfaceOrder, .. inQuality.effects]);
 
+    // The camera moved to the origin, which the shaders work from: one for every frame, since it is made again each time.
+    private readonly SceneCamera mFromOrigin = new();
+
     public RenderQuality quality { get; } = inQuality;
     public ShaderProgram depth { get; } = new("surface", "depth");
     public ShaderProgram sky { get; } = new("sky", "sky");
@@ -46,7 +49,8 @@ internal sealed class SceneShaders(RenderQuality inQuality) : IDisposable
         var (pose, air) = (inScene.camera.pose, inScene.atmosphere);
 
         // Shaders work from the eye, where floats are finest.
-        var fromOrigin = new SceneCamera { pose = pose with { focus = pose.focus - pose.position } };
+        SceneCamera fromOrigin = mFromOrigin;
+        fromOrigin.pose = pose with { focus = pose.focus - pose.position };
         Matrix4x4 viewProjection = fromOrigin.GetViewProjection(inAspect) * sToOpenGL;
         ShaderProgram grading = GetGrading(inScene);
         foreach (ShaderProgram program in mSurfaces)

@@ -81,8 +81,10 @@ internal sealed class ShadowMap : IDisposable
         inDepthOnly.Use();
         inDepthOnly.Set("_ViewProjection", toClip);
         inDepthOnly.Set("_Model", Matrix4x4.Identity);
-        foreach (SceneMesh mesh in inScene.scenery)
+        IReadOnlyList<SceneMesh> scenery = inScene.scenery;
+        for (int i = 0; i < scenery.Count; i++)
         {
+            SceneMesh mesh = scenery[i];
             bool casts = mesh.finish.shading <= Shading.Textured || (mesh.finish.shading == Shading.Ground && mesh.max.Y > HILL_HEIGHT);
             if (casts && mQuality.Includes(mesh, mSpan / SPAN_PER_DISTANCE / 2f, inScene.camera) && square.Touches(mesh.min, mesh.max))
                 inStore.Draw(mesh);

@@ -54,6 +54,16 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
         return null;
     }
 
+    /// <summary>
+    /// Once the clips recorded ahead are all done: lets go of the recorder's working buffers, and of the garbage that recording left,
+    /// in a collection beside the game, since one that stopped every thread would stop the sound's feed with them.
+    /// </summary>
+    public static void LetGoOfRecording()
+    {
+        TapeRecorder.ReleaseSpares();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     // Without a lock, since the sound's feed asks too: whichever asks first starts the one recording.
     private Task<short[]> Start(int inWorkers)
     {

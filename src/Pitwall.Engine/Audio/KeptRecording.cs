@@ -21,19 +21,21 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
     {
         try
         {
-            byte[] bytes = File.ReadAllBytes(mPath);
+            // Read straight into the samples, since a copy of a piece's bytes would be megabytes of garbage.
+            using var file = new FileStream(mPath, FileMode.Open, FileAccess.Read, FileShare.Read);
             // A loop holds the start of its second time through as well as its first.
-            int length = bytes.Length - HASH_BYTES;
+            long length = file.Length - HASH_BYTES;
             if (
                 length < inSampleCount * sizeof(short)
+                || length > 2L * inSampleCount * sizeof(short)
                 || length % (Tape.CHANNELS * sizeof(short)) != 0
-                || !SHA256.HashData(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length))
             )
-            {
-                Log.Warning($"The kept recording {Path.GetFileName(mPath)} is damaged; recording it again.");
-                return null;
-            }
-            return MemoryMarshal.Cast<byte, short>(bytes.AsSpan(0, length)).ToArray();
+                return Damaged();
+            var samples = new short[length / sizeof(short)];
+            Span<byte> hash = stackalloc byte[HASH_BYTES];
+            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+            file.ReadExactly(hash);
+            return SHA256.HashData(MemoryMarshal.AsBytes(samples.AsSpan())).AsSpan().SequenceEqual(hash) ? samples : Damaged();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -44,6 +46,12 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
             Log.Warning($"The kept recording {Path.GetFileName(mPath)} cannot be read: {error.Message}");
             return null;
         }
+    }
+
+    private short[]? Damaged()
+    {
+        Log.Warning($"The kept recording {Path.GetFileName(mPath)} is damaged; recording it again.");
+        return null;
     }
 
     /// <summary>Keeps the samples, and clears what earlier builds kept of the same clip. A disk that refuses is only noted.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using static Pitwall.Engine.Audio.Tape;
 
 namespace Pitwall.Engine.Audio;
@@ -20,6 +19,13 @@ internal sealed class TapeRecorder
     // In frames. The first stretches are short, so that a piece can be heard within moments of being asked for.
     private const int FIRST_STRETCH = 1024;
     private const int LONGEST_STRETCH = 16384;
+
+    // The working buffers of the last tape, for the next. Each tape is recorded on a thread of its own, which would take a pooled
+    // buffer with it when it ends: megabytes a tape of garbage that only a collection of the oldest garbage can clear, and that the
+    // sound's feed puts off while it plays.
+    private static float[]? sSpareStretch;
+    private static float[]? sSpareRuns;
+    private static float[]? sSpareWhole;
 
     private readonly Tape mTape;
     private readonly int mFrames;
@@ -71,10 +77,10 @@ internal sealed class TapeRecorder
         int length = mFrames + mRing;
         var master = new short[CHANNELS * length];
         bool isLevelled = float.IsFinite(mTape.level);
-        float[]? whole = isLevelled ? null : new float[master.Length];
+        float[]? whole = isLevelled ? null : Take(ref sSpareWhole, master.Length);
         float gain = isLevelled ? short.MaxValue * MathF.Pow(10f, mTape.level / 20f) : 0f;
-        float[] stretch = ArrayPool<float>.Shared.Rent(CHANNELS * LONGEST_STRETCH);
-        float[] runs = ArrayPool<float>.Shared.Rent(CHANNELS * LONGEST_STRETCH * MOST_RUNS);
+        float[] stretch = Take(ref sSpareStretch, CHANNELS * LONGEST_STRETCH);
+        float[] runs = Take(ref sSpareRuns, CHANNELS * LONGEST_STRETCH * MOST_RUNS);
         try
         {
             for (int from = 0, size = FIRST_STRETCH; from < length; size = Math.Min(LONGEST_STRETCH, 2 * size))
@@ -95,29 +101,65 @@ internal sealed class TapeRecorder
         }
         finally
         {
-            ArrayPool<float>.Shared.Return(stretch);
-            ArrayPool<float>.Shared.Return(runs);
+            Give(ref sSpareStretch, stretch);
+            Give(ref sSpareRuns, runs);
         }
         if (whole is not null)
         {
-            Convert(whole, master, 0, GainOf(whole));
+            ReadOnlySpan<float> recorded = whole.AsSpan(0, master.Length);
+            Convert(recorded, master, 0, GainOf(recorded));
+            Give(ref sSpareWhole, whole);
             inOnRecorded?.Invoke(master, master.Length);
         }
         return master;
     }
 
+    /// <summary>Lets go of the buffers kept for the next tape, once no more are to be recorded for a while.</summary>
+    public static void ReleaseSpares() => sSpareStretch = sSpareRuns = sSpareWhole = null;
+
+    // A spare buffer that is large enough, cleared, or a new one. Should two tapes be recorded at once, the second makes its own.
+    private static float[] Take(ref float[]? ioSpare, int inLength)
+    {
+        if (Interlocked.Exchange(ref ioSpare, null) is { } spare && spare.Length >= inLength)
+        {
+            Array.Clear(spare);
+            return spare;
+        }
+        return new float[inLength];
+    }
+
+    // The larger of two is kept.
+    private static void Give(ref float[]? ioSpare, float[] inBuffer)
+    {
+        if (Volatile.Read(ref ioSpare) is not { } spare || spare.Length < inBuffer.Length)
+            Volatile.Write(ref ioSpare, inBuffer);
+    }
+
     // Brought to its peak or loudness, as it is heard over and over: a loop from where it comes round.
-    private float GainOf(float[] inWhole)
+    private float GainOf(ReadOnlySpan<float> inWhole)
     {
         const float HEADROOM = 0.98f;
-        float loudest = MathF.Max(1e-6f, inWhole.Max(MathF.Abs));
-        double measured = float.IsNaN(mTape.loudness) ? double.NaN : Loudness.Integrated(inWhole.AsSpan(CHANNELS * mRing), SAMPLE_RATE);
+        float loudest = MathF.Max(1e-6f, Loudest(inWhole));
+        double measured = float.IsNaN(mTape.loudness) ? double.NaN : Loudness.Integrated(inWhole[(CHANNELS * mRing)..], SAMPLE_RATE);
         return short.MaxValue
             * (
                 double.IsFinite(measured)
                     ? MathF.Min(HEADROOM / loudest, MathF.Pow(10f, (mTape.loudness - (float)measured) / 20f))
                     : mTape.peak / loudest
             );
+    }
+
+    // The largest magnitude, passing over any sample that is not a number.
+    private static float Loudest(ReadOnlySpan<float> inSamples)
+    {
+        float loudest = float.NaN;
+        foreach (float sample in inSamples)
+        {
+            float size = MathF.Abs(sample);
+            if (size > loudest || float.IsNaN(loudest))
+                loudest = size;
+        }
+        return loudest;
     }
 
     // A clip that does not loop falls to silence over its last tenth.

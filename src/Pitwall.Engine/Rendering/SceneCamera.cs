@@ -41,16 +41,22 @@ public sealed class SceneCamera
         return pose.rotation.Rotate(new Vector3(offset.X, -offset.Y, 1f)).Normalised();
     }
 
+    /// <summary>How many points of the near plane <see cref="GetLensPoint"/> gives.</summary>
+    public const int LENS_POINTS = 9;
+
     /// <summary>The corners, edges and middle of the near plane, which slices open anything that it touches.</summary>
     public IEnumerable<Vector3> GetLensPoints()
     {
+        for (int i = 0; i < LENS_POINTS; i++)
+            yield return GetLensPoint(pose, i);
+    }
+
+    /// <summary>One of the lens points of a pose, from the top left corner by rows: asked for every frame, it makes no list.</summary>
+    public static Vector3 GetLensPoint(CameraPose inPose, int inIndex)
+    {
         Vector2 size = Stage.instance.size;
-        var (eye, rotation) = (pose.position, pose.rotation);
-        for (int i = 0; i < 9; i++)
-        {
-            Vector2 offset = (new Vector2(i % 3, i / 3) / 2f - new Vector2(0.5f) - pose.shift) * size / focalLength;
-            yield return eye + rotation.Rotate(new Vector3(offset.X, -offset.Y, 1f) * nearPlane);
-        }
+        Vector2 offset = (new Vector2(inIndex % 3, inIndex / 3) / 2f - new Vector2(0.5f) - inPose.shift) * size / FocalLengthOf(inPose);
+        return inPose.position + inPose.rotation.Rotate(new Vector3(offset.X, -offset.Y, 1f) * (inPose.distance * NEAR_SHARE));
     }
 
     /// <summary>Whether this is the one of a pair of twins that suits the view. A mesh without a twin always does.</summary>
@@ -62,5 +68,7 @@ public sealed class SceneCamera
     /// <summary>How many stage units a metre takes up at a point.</summary>
     public float GetScaleAt(Vector3 inWorld) => focalLength / MathF.Max(Vector3.Distance(pose.position, inWorld), nearPlane);
 
-    private float focalLength => Stage.instance.size.Y / 2f / MathF.Tan(pose.fov * Maths.DEG_TO_RAD / 2f);
+    private float focalLength => FocalLengthOf(pose);
+
+    private static float FocalLengthOf(CameraPose inPose) => Stage.instance.size.Y / 2f / MathF.Tan(inPose.fov * Maths.DEG_TO_RAD / 2f);
 }

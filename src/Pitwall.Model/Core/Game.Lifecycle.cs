@@ -28,6 +28,7 @@ public partial class Game
         player.OnLoad();
         time.OnLoad();
         notificationManager.OnLoad();
+        partsMarketplace.OnLoad();
         entityManager.OnLoad();
         circuitManager.OnLoad();
         sponsorManager.OnLoad();

@@ -145,6 +145,7 @@ public sealed class AudioManager : ViewService, ISoundPresenter
     {
         foreach (AudioClip clip in inClips)
             await clip.RecordAhead();
+        AudioClip.LetGoOfRecording();
     }
 
     private void ApplyPreferences()

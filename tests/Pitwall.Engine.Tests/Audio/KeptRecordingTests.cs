@@ -48,6 +48,18 @@ public sealed class KeptRecordingTests : IDisposable
         Assert.Equal(all, few);
     }
 
+    // The recorder keeps its buffers from one tape for the next: nothing of a longer tape, nor of one brought to its peak, reaches it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AClipComesOutTheSameAfterALongerOneWasRecorded(bool isLoop)
+    {
+        AudioClip.LetGoOfRecording();
+        short[] first = await new AudioClip(0.6f, Rain(isLoop), isLoop).RecordAhead();
+        await new AudioClip(2f, Rain(isLoop: false)).RecordAhead();
+        Assert.Equal(first, await new AudioClip(0.6f, Rain(isLoop), isLoop).RecordAhead());
+    }
+
     // Drops of noise, some ringing on over the end of a loop, in a room, with its edges lifted: all that is recorded in stretches.
     private static Action<Tape> Rain(bool isLoop) =>
         tape =>

@@ -59,6 +59,16 @@ public sealed class MarketplaceTests
     }
 
     [Fact]
+    public void ASaveThatCountedListingsLongGoneIsBadgedWithWhatIsOnSale()
+    {
+        using var test = TestGame.NewCareer();
+        test.game.notificationManager.SetNotificationNumber(NotificationsManager.Notification.PartsMarketPlace, 66);
+        test.SaveAndLoad();
+
+        Assert.Equal(test.game.partsMarketplace.GetParts().Count, UnseenListings(test));
+    }
+
+    [Fact]
     public void PricesFollowTheTeamToAnotherChampionship()
     {
         using var test = TestGame.NewCareer();

@@ -64,6 +64,8 @@ public sealed class LanguageTests : IDisposable
         var picker = mPlay.WaitFor<PreferencesScreen>().FindAll<UIArrowSelection<Language>>().Single();
 
         Assert.False(picker.interactable);
+        Assert.False(picker.incrementButton.interactable || picker.decrementButton.interactable);
+        Assert.True(mPlay.Find<Label>(label => label.key == PreferencesTexts.LanguageLocked).activeInHierarchy);
     }
 
     private Label CareerButton() => mPlay.Find<Label>(label => label.key == TitleTexts.Career);

@@ -88,6 +88,39 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // A setup's grade agrees with the language's word for a setup, which French has in the plural ("Réglages : Bons").
+    [Theory]
+    [InlineData(Language.English, "Poor setup", "Okay setup", "Good setup", "Great setup", "Perfect setup")]
+    [InlineData(
+        Language.French,
+        "Réglages : Faibles",
+        "Réglages : Corrects",
+        "Réglages : Bons",
+        "Réglages : Très bons",
+        "Réglages : Parfaits"
+    )]
+    [InlineData(Language.Italian, "Assetto: Scarso", "Assetto: Discreto", "Assetto: Buono", "Assetto: Ottimo", "Assetto: Perfetto")]
+    [InlineData(Language.Spanish, "Reglaje: Deficiente", "Reglaje: Aceptable", "Reglaje: Bueno", "Reglaje: Notable", "Reglaje: Perfecto")]
+    [InlineData(Language.Portuguese, "Acerto: Fraco", "Acerto: Razoável", "Acerto: Bom", "Acerto: Ótimo", "Acerto: Perfeito")]
+    [InlineData(Language.German, "Set-up: Schwach", "Set-up: Okay", "Set-up: Gut", "Set-up: Sehr gut", "Set-up: Perfekt")]
+    public void ASetupsGradeAgreesWithTheWordForASetup(Language inLanguage, params string[] inGrades)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        try
+        {
+            Assert.Equal(
+                inGrades,
+                Enumerable
+                    .Range(1, inGrades.Length)
+                    .Select(bracket => Words.Say(PreRaceTexts.Setup, SetupQualityBar.GetSetupBracketString(bracket)))
+            );
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
     {

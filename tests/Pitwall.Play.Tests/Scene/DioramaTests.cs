@@ -55,6 +55,33 @@ public sealed class DioramaTests
         Assert.All(heights.Zip(heights[1..]), step => Assert.Equal(step.First, step.Second, 3f));
     }
 
+    // A paused race still draws its scene every frame: keeping the camera clear, its view's sides and the light make nothing to collect.
+    [Fact]
+    public void AStillScenesFrameAllocatesNothing()
+    {
+        Stage.Reset();
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(40f, 300f, 40f), Color.white);
+        var skyline = new Skyline(mesh.Build(), Vector2.Zero, Vector2.Zero);
+        var camera = new SceneCamera { pose = CameraPose.LookAt(Vector3.Up * 150f, Vector3.Forward * 400f, 36f) };
+        var sky = new EnvironmentManager(Daylight.Noon, 0f);
+
+        Atmosphere first = Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            Assert.Same(first, Frame());
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Atmosphere Frame()
+        {
+            Assert.True(skyline.GetComfortableLift(camera.pose) >= skyline.GetLift(camera.pose) && skyline.GetLift(camera.pose) > 0f);
+            Assert.True(
+                new Frustum(camera.GetViewProjection(16f / 9f)).Touches(camera.pose.focus - Vector3.One, camera.pose.focus + Vector3.One)
+            );
+            return sky.Step(Clock.FRAME_TIME, 0.97f, 0.6f);
+        }
+    }
+
     [Fact]
     public void AStormFadesInOverTheCloudsAndWetsTheTrack()
     {

@@ -42,6 +42,9 @@ public sealed partial class PartsMarketplace : ReferenceCounter
 
     public void OnPlayerEventEnd() => mSpawnParts = true;
 
+    /// <summary>Older games counted every listing since the player last looked, sold or not.</summary>
+    public void OnLoad() => ForgetListingsGone();
+
     public void OnWeekEnd()
     {
         mPartsInMarketplace.RemoveAll(item => item.weeksLeft <= 0);

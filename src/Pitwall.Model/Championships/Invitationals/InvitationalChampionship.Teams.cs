@@ -45,24 +45,30 @@ public sealed partial class InvitationalChampionship
         mPlayerTeam.RecalculateMechanicBonuses();
     }
 
-    private Team CreateTeam(Nationality.Country inCountry, int inIndex)
+    /// <summary>A national team is called by its country, in the language of whoever reads it: its name is written again at each load.</summary>
+    private static void NameAfterCountry(Team inTeam)
     {
         string countryName = Localisation.Localise(
-            App.instance.database.nationalitiesDatabase.GetNationalityByCountry(inCountry).GetLocalisationID()
+            App.instance.database.nationalitiesDatabase.GetNationalityByCountry(inTeam.location).GetLocalisationID()
         );
+        (inTeam.name, inTeam.shortName) = (countryName, countryName);
+        inTeam.teamCustomDetails ??= new CustomTeamDetails();
+        inTeam.teamCustomDetails.teamFirstName = countryName;
+    }
+
+    private Team CreateTeam(Nationality.Country inCountry, int inIndex)
+    {
         var team = new Team
         {
             teamID = inIndex - data.GetTeamCount(),
-            name = countryName,
-            shortName = countryName,
             location = inCountry,
-            teamCustomDetails = new CustomTeamDetails { teamFirstName = countryName },
             isInvitational = true,
             colorID = inIndex,
             liveryID = TeamColours.instance.invitationalTeamLiveryIDS[inIndex],
             engineerRacePerformanceModifier = data.GetDriverQuality(),
             mechanicsRacePerformanceModifier = data.GetDriverQuality(),
         };
+        NameAfterCountry(team);
         team.SetChampionship(this);
         team.SetPreviousChampionship(this);
         team.SetDefaultNormalisedRating(data.GetDriverQuality());

@@ -59,7 +59,11 @@ public sealed partial class InvitationalChampionship : Championship
     {
         BindCareerRow();
         statistics.OnLoad();
-        mTeams.ForEach(team => team.OnLoad());
+        foreach (Team team in mTeams)
+        {
+            NameAfterCountry(team);
+            team.OnLoad();
+        }
     }
 
     public override void EndEvent()

@@ -208,7 +208,13 @@ internal static class TrackSounds
         return t =>
         {
             float time = t % inTape.seconds;
-            int next = points.FindIndex(point => point.at >= time);
+            // Asked every sample, so it is a loop rather than a search that would make a closure each time.
+            int next = -1;
+            for (int i = 0; i < points.Count && next < 0; i++)
+            {
+                if (points[i].at >= time)
+                    next = i;
+            }
             if (next <= 0)
                 return points[0].level;
             var (from, to) = (points[next - 1], points[next]);

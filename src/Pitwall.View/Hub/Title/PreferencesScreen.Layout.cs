@@ -4,6 +4,7 @@ public sealed partial class PreferencesScreen
 {
     private readonly UIArrowSelection<Language> mLanguage = new();
     private readonly UIArrowSelection<GameEnums.Level> mQuality = new();
+    private readonly Label mLanguageLocked = new Label(Theme.Caption, PreferencesTexts.LanguageLocked).Wrap();
     private readonly Label mNeedsGame = new Label(Theme.Body, PreferencesTexts.NeedsGame).Wrap().Tint(Theme.Warning);
     private Switch mMusic = null!;
     private Switch mEffects = null!;
@@ -43,7 +44,7 @@ public sealed partial class PreferencesScreen
                 PreferencesTexts.SoundAndPicture,
                 new Card { mMusic, new Divider(), mEffects },
                 Setting(Picker(PreferencesTexts.Quality, mQuality), PreferencesTexts.QualityNote),
-                new Card { Picker(PreferencesTexts.Language, mLanguage) }
+                new Card { Picker(PreferencesTexts.Language, mLanguage), mLanguageLocked }
             ),
             Section(
                 Glyph.FlagCheckered,

@@ -31,7 +31,11 @@ public sealed partial class PreferencesScreen : UIScreen
 
         List<Language> languages = Localisation.supportedLanguages;
         mLanguage.Setup(languages, OnChanged, null, languages.IndexOf(Localisation.currentLanguage), inTurnOffButtonsIfSingular: true);
+        // A game's texts were written in its language, so the choice waits for the title; its arrows look as dead as they are.
         mLanguage.interactable = player is null;
+        if (player is not null)
+            mLanguage.SetInteractable(false);
+        mLanguageLocked.SetActive(player is not null);
         List<string> qualities = GraphicsQualitySettings.qualityLevels.ConvertAll(level =>
             Localisation.Localise(level, PreferencesTexts.Quality)
         );

@@ -7,6 +7,7 @@ public static class PreferencesTexts
     public const string Music = "VKR_Frontend_PreferencesMusic";
     public const string Effects = "VKR_Frontend_PreferencesEffects";
     public const string Language = "VKR_Frontend_PreferencesLanguage";
+    public const string LanguageLocked = "VKR_Frontend_PreferencesLanguageLocked";
     public const string Quality = "VKR_Frontend_PreferencesQuality";
     public const string QualityNote = "VKR_Frontend_PreferencesQualityNote";
     public const string RaceDay = "VKR_Frontend_PreferencesRaceDay";

@@ -8,11 +8,13 @@ public static class SetupTexts
     public const string LockedByHeadquarters = "VKR_Frontend_10006900";
     public const string LockedByDriver = "VKR_Frontend_10006899";
     public const string LockedByCrew = "VKR_Frontend_10007517";
-    public const string Poor = "VKR_Frontend_10003535";
+
+    // A setup's grades have words of their own, which agree with the language's noun for a setup ("Réglages : Bons").
+    public const string Poor = "VKR_Frontend_SetupPoor";
     public const string Fair = "VKR_Frontend_SetupFair";
-    public const string Good = "VKR_Frontend_10002957";
-    public const string Great = "VKR_Frontend_10003700";
-    public const string Perfect = "VKR_Frontend_10003727";
+    public const string Good = "VKR_Frontend_SetupGood";
+    public const string Great = "VKR_Frontend_SetupGreat";
+    public const string Perfect = "VKR_Frontend_SetupPerfect";
     public const string Gain = "VKR_Frontend_SetupGain";
     public const string GainsTip = "VKR_Frontend_SetupGainsTip";
     public const string Mechanic = "VKR_Frontend_SetupMechanic";

@@ -64,8 +64,7 @@ public sealed class Skyline
         float lift = 0f;
         for (int i = 0; i < MOST_TRIES; i++)
         {
-            var camera = new SceneCamera { pose = inPose.Raised(lift) };
-            float depth = camera.GetLensPoints().Append(camera.pose.position).Max(GetDepth);
+            float depth = GetDeepestOfLens(inPose.Raised(lift));
             if (depth <= 0f)
                 break;
             lift += depth / (1f - SceneCamera.NEAR_SHARE);
@@ -81,6 +80,19 @@ public sealed class Skyline
     }
 
     private float GetDepth(Vector3 inPoint) => GetHeight(inPoint) - inPoint.Y;
+
+    // The deepest of the lens points and the eye. A camera asks twice a frame, so it is a loop rather than a query.
+    private float GetDeepestOfLens(CameraPose inPose)
+    {
+        float deepest = float.NaN;
+        for (int i = 0; i <= SceneCamera.LENS_POINTS; i++)
+        {
+            float depth = GetDepth(i < SceneCamera.LENS_POINTS ? SceneCamera.GetLensPoint(inPose, i) : inPose.position);
+            if (depth > deepest || float.IsNaN(deepest))
+                deepest = depth;
+        }
+        return deepest;
+    }
 
     // Every corner of the cells that a triangle touches is raised to its top.
     private void Cover((Vector3 a, Vector3 b, Vector3 c) inTriangle)

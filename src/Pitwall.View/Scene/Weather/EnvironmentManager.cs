@@ -19,6 +19,7 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
     private readonly Atmosphere mClear = EnvironmentDataAsset.For(inDaylight).CreateAtmosphere(inSunBearing);
 
     private float? mLastWeatherValue;
+    private Atmosphere? mLast;
 
     public bool isNight { get; } = inDaylight == Daylight.Night;
 
@@ -36,9 +37,14 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
         UpdateWeather(inWeather);
         UpdateFades(reach);
 
-        float gloom = Maths.Clamp01(Vector3.Dot(fades, sGloom));
         float rain = inWeather < RAIN_THRESHOLD ? 0f : Maths.Lerp(LIGHTEST_RAIN, 1f, Maths.InverseLerp(RAIN_THRESHOLD, 1f, inWeather));
-        return mClear with
+        float wetness = inTrackWater <= rainMinimumWaterValue ? 0f : inTrackWater;
+
+        // Settled weather, and a paused race, keep the light they had: a frame then makes nothing for the garbage collector.
+        if (mLast is { } last && last.cloudLayers == fades && last.rain == rain && last.wetness == wetness)
+            return last;
+        float gloom = Maths.Clamp01(Vector3.Dot(fades, sGloom));
+        return mLast = mClear with
         {
             sunIntensity = mClear.sunIntensity * (1f - 0.8f * gloom),
             sunColor = Grey(mClear.sunColor, 1f, gloom),
@@ -50,7 +56,7 @@ public sealed class EnvironmentManager(Daylight inDaylight, float inSunBearing)
             cloudLayers = fades,
             fog = GetFog(mClear.fog, gloom, rain),
             rain = rain,
-            wetness = inTrackWater <= rainMinimumWaterValue ? 0f : inTrackWater,
+            wetness = wetness,
         };
     }
 

@@ -14,6 +14,8 @@ public static class CloudTexts
     public const string UploadTitle = "VKR_Frontend_10006028";
     public const string Upload = "VKR_Frontend_10006029";
     public const string DeleteFailedTitle = "VKR_Frontend_10007240";
+    public const string DeletedTitle = "VKR_Frontend_CloudDeletedTitle";
+    public const string Deleted = "VKR_Frontend_CloudDeleted";
     public const string Damaged = "VKR_Frontend_CloudDamaged";
     public const string Empty = "VKR_Frontend_CloudEmpty";
     public const string FolderFault = "VKR_Frontend_CloudFolderFault";

@@ -49,7 +49,7 @@ public class iOSCloudSavesHandler(IGameSavesService inService) : ICloudSavesHand
     private static void HandleActionSaveRemoved(CloudResult<string> inResult)
     {
         if (inResult.error is null)
-            MobilePopupManager.ForceShowMessage("Game Saved Deleted: ", "Slot " + inResult.value);
+            MobilePopupManager.ForceShowMessage(Localisation.Localise(CloudTexts.DeletedTitle), Localisation.Localise(CloudTexts.Deleted));
         else
             CloudSavingSystem.ShowError(CloudTexts.DeleteFailedTitle, inResult.error);
     }
