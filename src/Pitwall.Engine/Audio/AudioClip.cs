@@ -3,10 +3,10 @@ namespace Pitwall.Engine.Audio;
 /// <summary>A sound that a recipe records on a tape. Nothing is recorded until something listens, so a run without sound pays nothing.</summary>
 public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoops = false)
 {
-    private Task<short[]>? mRecording;
+    private Task? mRecording;
     private KeptRecording? mKept;
 
-    // What can be played so far: the clip, and how many of its samples are final. Music is heard from its start while it is recorded.
+    // What can be played so far. Music is heard from its start while it is recorded, and once it is all recorded it is packed.
     private volatile Heard? mHeard;
 
     public float seconds => inSeconds;
@@ -16,17 +16,20 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     /// Where a loop comes round to, in samples, once its recording has begun. A loop's first time through begins in silence; after
     /// it come the first moments of its second, with what rang on over its end, and it plays on from there.
     /// </summary>
-    public int loopFrom => inLoops && mHeard is { } heard ? heard.samples.Length - Tape.CHANNELS * Tape.FramesOf(inSeconds) : 0;
+    public int loopFrom => inLoops && mHeard is { } heard ? heard.length - Tape.CHANNELS * Tape.FramesOf(inSeconds) : 0;
 
-    /// <summary>Left and right, interleaved, once all of it is recorded. Asking starts the recording, on a worker for every core.</summary>
-    public Task<short[]> samples => mRecording ?? Start(Environment.ProcessorCount);
+    /// <summary>
+    /// Left and right, interleaved, once all of it is recorded, as a copy of its own: the clip keeps them packed. Asking starts the
+    /// recording, on a worker for every core.
+    /// </summary>
+    public Task<short[]> samples => Unpacked(mRecording ?? Start(Environment.ProcessorCount));
 
     /// <summary>
     /// Starts recording a clip that is not needed yet on a single worker, so that the game and the sound's feed keep the other cores.
     /// Every thread that is busy must stop for a collection of garbage, and on a loaded machine the wait for the last of them to be
     /// given a core again is most of the pause that holds up the feed: one recording thread stops sooner than several.
     /// </summary>
-    public Task<short[]> RecordAhead() => mRecording ?? Start(1);
+    public Task RecordAhead() => mRecording ?? Start(1);
 
     /// <summary>
     /// Keeps the recording in a folder between runs, under a name, so that later runs read it at once. It must be asked for before
@@ -38,19 +41,13 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
             mKept = new KeptRecording(inFolder, inName, inRecipe, Tape.CHANNELS * Tape.FramesOf(seconds));
     }
 
-    /// <summary>
-    /// The samples that can be played so far, and how many of them are final; none before any are. Asking starts the recording, on a
-    /// single worker: the start of a piece is heard at once however many cores record it, and a sound is soon made.
-    /// </summary>
-    internal short[]? Playable(out int outFinal)
+    /// <summary>What can be played so far; nothing before any can. Asking starts the recording, on a single worker: the start of a
+    /// piece is heard at once however many cores record it, and a sound is soon made.</summary>
+    internal Heard? Playable()
     {
         if (mHeard is { } heard)
-        {
-            outFinal = heard.final;
-            return heard.samples;
-        }
+            return heard;
         _ = RecordAhead();
-        outFinal = 0;
         return null;
     }
 
@@ -65,32 +62,33 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     }
 
     // Without a lock, since the sound's feed asks too: whichever asks first starts the one recording.
-    private Task<short[]> Start(int inWorkers)
+    private Task Start(int inWorkers)
     {
-        var recording = new Task<short[]>(
-            () => mKept?.Read() is { } kept ? Hear(kept, kept.Length) : Record(inWorkers),
-            TaskCreationOptions.LongRunning
-        );
+        var recording = new Task(() => Pack(mKept?.Read() ?? Record(inWorkers)), TaskCreationOptions.LongRunning);
         if (Interlocked.CompareExchange(ref mRecording, recording, null) is { } started)
             return started;
         recording.Start(TaskScheduler.Default);
         return recording;
     }
 
+    private async Task<short[]> Unpacked(Task inRecording)
+    {
+        await inRecording;
+        return mHeard!.packed!.UnpackAll();
+    }
+
     private short[] Record(int inWorkers)
     {
         var tape = new Tape(seconds, loops, inWorkers);
         inRecipe(tape);
-        short[] master = tape.Master((samples, final) => Hear(samples, final));
+        short[] master = tape.Master((samples, final) => mHeard = new Heard(samples, null, final, samples.Length));
         mKept?.Write(master);
         return master;
     }
 
-    private short[] Hear(short[] inSamples, int inFinal)
-    {
-        mHeard = new Heard(inSamples, inFinal);
-        return inSamples;
-    }
+    // From here on it is played from the packed form, at the same place: the samples themselves are left to the collector.
+    private void Pack(short[] inSamples) => mHeard = new Heard(null, PackedSamples.Pack(inSamples), inSamples.Length, inSamples.Length);
 
-    private sealed record Heard(short[] samples, int final);
+    /// <summary>The samples as they are being recorded, or packed once they all are; those before <c>final</c> can be played.</summary>
+    internal sealed record Heard(short[]? samples, PackedSamples? packed, int final, int length);
 }

@@ -6,6 +6,11 @@ public sealed class AudioSource
     // Gain moves this much a sample at most: stopping, muting and restarting take 10 ms and never click.
     private const float SLEW = 100f / Tape.SAMPLE_RATE;
 
+    // The block of a packed clip that is being played, unpacked.
+    private readonly short[] mBlock = new short[PackedSamples.BLOCK_SAMPLES];
+    private PackedSamples? mBlockOf;
+    private int mBlockIndex;
+
     private volatile Take? mWanted;
     private Take? mSounding;
     private int mCursor;
@@ -26,23 +31,24 @@ public sealed class AudioSource
         Take? wanted = mWanted;
         if (wanted != mSounding && (mSounding == null || mGain == 0f))
             (mSounding, mCursor, mGain) = (wanted, 0, isMuted ? 0f : volume);
-        if (mSounding is not { } take || take.clip.Playable(out int final) is not { } samples)
+        if (mSounding is not { } take || take.clip.Playable() is not { } heard)
         {
             mGain = 0f;
             return;
         }
+        var (length, final) = (heard.length, heard.final);
 
         float target = wanted != take || isMuted ? 0f : volume;
         for (int i = 0; i < outMix.Length; i += 2, mCursor += 2)
         {
-            if (mCursor == samples.Length)
+            if (mCursor == length)
             {
                 if (!take.clip.loops)
                 {
                     mGain = 0f;
                     return;
                 }
-                mCursor = samples.Length - Tape.CHANNELS * Tape.FramesOf(take.clip.seconds);
+                mCursor = length - Tape.CHANNELS * Tape.FramesOf(take.clip.seconds);
             }
             // Music is played while it is recorded; should the player ever catch up, the take waits where it is.
             if (mCursor >= final)
@@ -51,9 +57,23 @@ public sealed class AudioSource
                 return;
             }
             mGain += Math.Clamp(target - mGain, -SLEW, SLEW);
-            outMix[i] += samples[mCursor] * mGain / short.MaxValue;
-            outMix[i + 1] += samples[mCursor + 1] * mGain / short.MaxValue;
+            outMix[i] += SampleAt(heard, mCursor) * mGain / short.MaxValue;
+            outMix[i + 1] += SampleAt(heard, mCursor + 1) * mGain / short.MaxValue;
         }
+    }
+
+    private short SampleAt(AudioClip.Heard inHeard, int inAt)
+    {
+        if (inHeard.samples is { } samples)
+            return samples[inAt];
+        PackedSamples packed = inHeard.packed!;
+        int block = inAt / PackedSamples.BLOCK_SAMPLES;
+        if (packed != mBlockOf || block != mBlockIndex)
+        {
+            packed.Unpack(block, mBlock);
+            (mBlockOf, mBlockIndex) = (packed, block);
+        }
+        return mBlock[inAt - block * PackedSamples.BLOCK_SAMPLES];
     }
 
     // A class, since playing the same clip again in the same frame is still a new take.

@@ -2,6 +2,10 @@ namespace Pitwall.Engine.Objects;
 
 public abstract partial class Node
 {
+    // Counts the changes to the shape of every tree in the process, so that a root can tell whether its list of live nodes is
+    // still as it was. A change to another game's tree only costs a root a list made again.
+    private static long sShape;
+
     private bool mHasHadFirstFrame;
 
     /// <summary>Once, just before the node is first enabled.</summary>
@@ -24,12 +28,20 @@ public abstract partial class Node
     /// <summary>A child was added, removed, moved, shown or hidden.</summary>
     protected virtual void OnChildrenChanged() { }
 
-    /// <summary>Runs one frame of this node and all that is live below it. The list is scratch space, kept by the caller.</summary>
-    protected void RunFrame(List<Node> inScratch)
+    /// <summary>Runs one frame of this node and all that is live below it, listed in <paramref name="inLive"/>, which the caller keeps.</summary>
+    protected void RunFrame(LiveNodes inLive)
     {
-        inScratch.Clear();
-        CollectLive(inScratch);
-        foreach (Node node in inScratch)
+        // Most frames change the shape of no tree, and then the list made for the last frame still holds.
+        long shape = Interlocked.Read(ref sShape);
+        List<Node> nodes = inLive.nodes;
+        if (inLive.shape != shape)
+        {
+            nodes.Clear();
+            CollectLive(nodes);
+            inLive.shape = shape;
+        }
+
+        foreach (Node node in nodes)
         {
             if (node.activeInHierarchy && !node.mHasHadFirstFrame)
             {
@@ -42,13 +54,15 @@ public abstract partial class Node
 
         Routine.StepAll();
 
-        foreach (Node node in inScratch)
+        foreach (Node node in nodes)
         {
             if (node.activeInHierarchy)
                 node.LateUpdate();
         }
-        inScratch.Clear();
     }
+
+    /// <summary>Some tree has gained, lost, moved, shown or hidden a child.</summary>
+    private static void OnShapeChanged() => Interlocked.Increment(ref sShape);
 
     // FindAll without the generic type test, which would cost a third of every frame.
     private void CollectLive(List<Node> outNodes)
@@ -59,5 +73,12 @@ public abstract partial class Node
             if (child.activeSelf)
                 child.CollectLive(outNodes);
         }
+    }
+
+    /// <summary>The live nodes of a tree, in the order that they get their hooks, as last listed.</summary>
+    protected sealed class LiveNodes
+    {
+        public readonly List<Node> nodes = [];
+        public long shape = -1;
     }
 }

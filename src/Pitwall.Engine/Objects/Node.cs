@@ -36,6 +36,7 @@ public abstract partial class Node : IEnumerable<Node>
                 return;
             parent.mChildren.Remove(this);
             parent.mChildren.Insert(index, this);
+            OnShapeChanged();
             parent.OnChildrenChanged();
         }
     }
@@ -47,6 +48,7 @@ public abstract partial class Node : IEnumerable<Node>
         if (activeSelf == inActive)
             return;
         activeSelf = inActive;
+        OnShapeChanged();
         parent?.OnChildrenChanged();
         RefreshActive();
     }
@@ -58,6 +60,7 @@ public abstract partial class Node : IEnumerable<Node>
         inChild.Unlink();
         inChild.parent = this;
         mChildren.Add(inChild);
+        OnShapeChanged();
         OnChildrenChanged();
         inChild.RefreshActive();
     }
@@ -153,7 +156,8 @@ public abstract partial class Node : IEnumerable<Node>
 
     private void Unlink()
     {
-        parent?.mChildren.Remove(this);
+        if (parent?.mChildren.Remove(this) == true)
+            OnShapeChanged();
         parent?.OnChildrenChanged();
         parent = null;
     }

@@ -11,7 +11,7 @@ public sealed class Stage : Widget
 
     private static readonly Rect sEverywhere = new(Vector2.Zero, new Vector2(1e6f));
 
-    private readonly List<Node> mScratch = [];
+    private readonly LiveNodes mLive = new();
     private Rect? mChanged = sEverywhere;
 
     private Stage()
@@ -68,7 +68,7 @@ public sealed class Stage : Widget
     public void Step()
     {
         RefreshActive();
-        RunFrame(mScratch);
+        RunFrame(mLive);
         popups.BringToFront();
         pointer.EndFrame();
         keyboard.EndFrame();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pitwall.Engine.Tests.Audio;
 
 public sealed class KeptRecordingTests : IDisposable
@@ -13,6 +15,7 @@ public sealed class KeptRecordingTests : IDisposable
         short[] first = await Kept().samples;
         Assert.Equal(1, mRecordings);
         string file = Assert.Single(Directory.GetFiles(mFolder));
+        Assert.Equal(first, MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(0, first.Length * sizeof(short))).ToArray());
 
         Assert.Equal(first, await Kept().samples);
         Assert.Equal(1, mRecordings);
@@ -44,7 +47,7 @@ public sealed class KeptRecordingTests : IDisposable
     public async Task AClipComesOutTheSameOnAnyNumberOfWorkers(bool isLoop)
     {
         short[] all = await new AudioClip(0.6f, Rain(isLoop), isLoop).samples;
-        short[] few = await new AudioClip(0.6f, Rain(isLoop), isLoop).RecordAhead();
+        short[] few = await RecordedAhead(new AudioClip(0.6f, Rain(isLoop), isLoop));
         Assert.Equal(all, few);
     }
 
@@ -55,9 +58,15 @@ public sealed class KeptRecordingTests : IDisposable
     public async Task AClipComesOutTheSameAfterALongerOneWasRecorded(bool isLoop)
     {
         AudioClip.LetGoOfRecording();
-        short[] first = await new AudioClip(0.6f, Rain(isLoop), isLoop).RecordAhead();
+        short[] first = await RecordedAhead(new AudioClip(0.6f, Rain(isLoop), isLoop));
         await new AudioClip(2f, Rain(isLoop: false)).RecordAhead();
-        Assert.Equal(first, await new AudioClip(0.6f, Rain(isLoop), isLoop).RecordAhead());
+        Assert.Equal(first, await RecordedAhead(new AudioClip(0.6f, Rain(isLoop), isLoop)));
+    }
+
+    private static async Task<short[]> RecordedAhead(AudioClip inClip)
+    {
+        await inClip.RecordAhead();
+        return await inClip.samples;
     }
 
     // Drops of noise, some ringing on over the end of a loop, in a room, with its edges lifted: all that is recorded in stretches.

@@ -25,6 +25,39 @@ public class TreeTests : StageTest
     }
 
     [Fact]
+    public void EachFrameUpdatesTheNodesLiveAtItsStartInTreeOrderWhateverChangedSinceTheLast()
+    {
+        var (a, b, c) = (new Named("a", mLog), new Named("b", mLog), new Named("c", mLog));
+        var holder = new Widget { a, b };
+        stage.Add(holder);
+
+        Assert.Equal(["a", "b"], Frame());
+        Assert.Equal(["a", "b"], Frame());
+        b.SetActive(false);
+        Assert.Equal(["a"], Frame());
+        holder.Add(c);
+        Assert.Equal(["a", "c"], Frame());
+        b.SetActive(true);
+        Assert.Equal(["a", "b", "c"], Frame());
+        c.siblingIndex = 0;
+        Assert.Equal(["c", "a", "b"], Frame());
+        a.Detach();
+        c.Destroy();
+        Assert.Equal(["b"], Frame());
+        holder.Add(a);
+        Assert.Equal(["b", "a"], Frame());
+        holder.SetActive(false);
+        Assert.Empty(Frame());
+
+        List<string> Frame()
+        {
+            mLog.Clear();
+            Step();
+            return [.. mLog];
+        }
+    }
+
+    [Fact]
     public void ARoutineRunsItsFirstStepAtOnceThenOneAFrameUntilItsOwnerIsHidden()
     {
         Widget owner = Show(new Widget());
@@ -70,6 +103,11 @@ public class TreeTests : StageTest
         widget.SetActive(false);
         Assert.Equal(1f, widget.alpha);
         Assert.Empty(mLog);
+    }
+
+    private sealed class Named(string inName, List<string> inLog) : Node
+    {
+        protected override void Update() => inLog.Add(inName);
     }
 
     private sealed class Probe(List<string> inLog) : Node

@@ -355,6 +355,22 @@ public sealed class PitWallTests : IDisposable
     }
 
     [Fact]
+    public void ACarThatSetNoQualifyingTimeHasNoGapToPoleBeforeTheStart()
+    {
+        mPlay.StartSingleRace();
+        RaceEventResults.SessionResultData qualifying = mPlay.game.sessionManager.eventDetails.results.qualifyingSessions[0];
+        RaceEventResults.ResultData pole = qualifying.resultData[0];
+        RaceEventResults.ResultData slowest = qualifying.GetResultForDriver(mPlay.firstCar.driver)!;
+        // As the results are posted for a car that never set a lap.
+        (slowest.bestLapTime, slowest.gapToLeader) = (0f, GameUtility.GetShownGap(0f, pole.bestLapTime));
+
+        mPlay.Open<PreRaceSessionScreen>();
+        List<Label> labels = mPlay.All<UIPreRaceDriverDetails>().Single(each => each.vehicle == mPlay.firstCar).FindAll<Label>();
+        Label gapToPole = labels[labels.FindIndex(label => label.key == StrategyTexts.GapToPole) + 1];
+        Assert.Equal(Signs.MINUS, gapToPole.plainText);
+    }
+
+    [Fact]
     public void NobodyIsSaidToLoseAPlaceInQualifyingBeforeSettingATime()
     {
         mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);

@@ -51,6 +51,8 @@ public sealed class LayoutLintTests
                     .Fill(sSolid)
                     .At(Anchor.TopLeft),
             ],
+        ["a tooltip with a token left in it"] = () =>
+            [Words("Box this lap").With(words => words.tooltip = () => "Box {Driver:Name} this lap").At(Anchor.TopLeft)],
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -78,6 +80,7 @@ public sealed class LayoutLintTests
     [InlineData("words beyond the window", "off the screen: \"Stewards' inquiry\"")]
     [InlineData("words in the colour of their panel", "hardly seen on its ground")]
     [InlineData("muted words on their panel", null)]
+    [InlineData("a tooltip with a token left in it", "in the tooltip of")]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
     {
         mStage.Resize(1600, 900);

@@ -38,10 +38,12 @@ public sealed class ScreenBenchmark : IBenchmark
         return [.. Summarise("opening", opening), .. Summarise("drawing", drawing), .. Summarise("an idle frame", idling)];
     }
 
-    // These are never still, so they are held to the target for drawing; nor is a spinner, which shows work under way, or a save's
-    // progress while it is written.
+    // These are never still, so they are held to the target for drawing; nor is a spinner, which shows work under way, a save's
+    // progress while it is written, or a page while it fades in: a finished save fades back to the page it was made from, and
+    // every frame of that is drawn whole.
     private static bool IsInMotion(Playtest inPlay) =>
-        inPlay
+        inPlay.ui.isScreenFadeActive
+        || inPlay
             .stage.FindAll<Widget>()
             .Exists(widget =>
                 widget is SessionHUD or CelebrationStage or AuctionDialogBox or UIPlayerXPDialogBox or Spinner

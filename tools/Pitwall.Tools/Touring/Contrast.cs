@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Pitwall.Tools.Touring;
@@ -14,8 +12,6 @@ public static class Contrast
     public const float LEAST_RATIO = 1.5f;
 
     private static readonly Regex sColourTag = new(@"<color=#([0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)>");
-    private static readonly BindingFlags sOwnDrawing = BindingFlags.Instance | BindingFlags.NonPublic;
-    private static readonly ConcurrentDictionary<Type, bool> sDrawsItself = [];
     private static readonly Regex sColouredSpan = new(@"<color=[^>]*>.*?</color>", RegexOptions.Singleline);
 
     public static IEnumerable<string> Problems(List<Widget> inDrawn, IEnumerable<Label> inLabels)
@@ -68,10 +64,7 @@ public static class Contrast
     }
 
     // A picture, or a widget that draws itself, whose colours are not known here.
-    private static bool IsArt(Widget inWidget) =>
-        inWidget is Picture { sprite: not null }
-        || inWidget is not (Label or Picture)
-            && sDrawsItself.GetOrAdd(inWidget.GetType(), type => type.GetMethod("Draw", sOwnDrawing)?.DeclaringType != typeof(Widget));
+    private static bool IsArt(Widget inWidget) => inWidget is Picture { sprite: not null } || LayoutLint.DrawsItself(inWidget);
 
     // The colours its words are drawn in: its own, where any words are left in it, and those of its tags.
     private static IEnumerable<Color> Inks(Label inLabel)

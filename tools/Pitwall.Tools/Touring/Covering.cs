@@ -36,7 +36,13 @@ public sealed class Covering
             Rect ink = mInk[under];
             foreach (Widget over in covers)
             {
-                if (mOrder[over] <= mOrder[under] || !Meets(mInk[over], ink) || IsWithin(under, over) || !SharesInk(under, over))
+                if (
+                    mOrder[over] <= mOrder[under]
+                    || !Meets(mInk[over], ink)
+                    || IsWithin(under, over)
+                    || IsWithin(over, under)
+                    || !SharesInk(under, over)
+                )
                     continue;
                 if (over is not Label)
                 {
@@ -58,7 +64,7 @@ public sealed class Covering
             return true;
         // A menu opens over its page, wherever it hangs from, and a map is dragged about under the controls laid over it.
         List<Widget> branch = [.. LayoutLint.Ancestors(inOver).Prepend(inOver).TakeWhile(widget => widget != stack)];
-        return IsLayer(branch[^1], stack)
+        return IsLayer(branch[^1], stack, inUnder)
             || branch.Exists(widget => widget is UIRadialPanel)
             || LayoutLint
                 .Ancestors(inUnder)
@@ -67,11 +73,13 @@ public sealed class Covering
 
     /// <summary>
     /// A layer is a child that fills the whole of a widget that lays its children over one another. The navigation bars fill theirs
-    /// too, but the screens below them leave them room, so nothing of a screen belongs under them.
+    /// too, but the screens below them leave them room, so nothing of a screen belongs under them (the 3D view's markers may).
     /// </summary>
-    private static bool IsLayer(Widget inChild, Widget inStack)
+    private static bool IsLayer(Widget inChild, Widget inStack, Widget inUnder)
     {
-        if (inStack is LinearLayout or Grid or Flow || inChild.pin != null || inChild is UINavigationBars)
+        if (inStack is LinearLayout or Grid or Flow || inChild.pin != null)
+            return false;
+        if (inChild is UINavigationBars && LayoutLint.Ancestors(inUnder).Any(owner => owner is UIScreen))
             return false;
         Rect whole = inStack.bounds.Inset(inStack.padding);
         Rect own = inChild.rect;
@@ -120,10 +128,13 @@ public sealed class Covering
         return area;
     }
 
-    // A fill that hides what is under it, or a picture, which is never meant to be drawn over words.
+    // A fill that hides what is under it, or a picture or a drawing, which are never meant to be drawn over words.
     private static bool Hides(Widget inWidget) =>
-        (inWidget.background.a * LayoutLint.ShownAlpha(inWidget) >= OPAQUE && inWidget.rect.width > SLACK && inWidget.rect.height > SLACK)
-        || inWidget is Picture { sprite: not null } && LayoutLint.ShownAlpha(inWidget) >= OPAQUE;
+        inWidget.rect.width > SLACK
+        && inWidget.rect.height > SLACK
+        && (inWidget is Picture { sprite: not null } || LayoutLint.DrawsItself(inWidget) ? 1f : inWidget.background.a)
+            * LayoutLint.ShownAlpha(inWidget)
+            >= OPAQUE;
 
     private static bool Meets(Rect inFirst, Rect inSecond) =>
         inFirst.x < inSecond.right && inSecond.x < inFirst.right && inFirst.y < inSecond.bottom && inSecond.y < inFirst.bottom;

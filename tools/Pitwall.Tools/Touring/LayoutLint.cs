@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Pitwall.Tools.Touring;
@@ -10,28 +12,36 @@ public static class LayoutLint
     /// <summary>No letters smaller than this, in design units, however a label shrinks to fit.</summary>
     public const float TYPE_FLOOR = 14f;
 
+    private static readonly ConcurrentDictionary<Type, bool> sDrawsItself = [];
+    private static readonly TextStyle sTooltipStyle = new(Typeface.Regular, 16f, Color.white);
+
     private static readonly Regex sMarker = new(
         @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
     );
 
-    public static IEnumerable<string> FindProblems(Playtest inPlay)
+    /// <summary>What looks broken on the stage as it stands, read at once, before another step can change the layout.</summary>
+    public static List<string> FindProblems(Playtest inPlay)
     {
         inPlay.stage.UpdateLayout();
         return FindProblems(inPlay.stage);
     }
 
     /// <summary>The same over any tree that has been laid out, whose root stands for the window.</summary>
-    public static IEnumerable<string> FindProblems(Widget inRoot)
+    public static List<string> FindProblems(Widget inRoot)
     {
         Rect window = inRoot.stageRect;
         List<Widget> shown = [.. inRoot.FindAll<Widget>().Where(IsVisible)];
         List<Label> labels = [.. shown.OfType<Label>().Where(label => label.plainText.Trim() != "" || label.key != null)];
-        return shown
-            .SelectMany(widget => PlacementProblems(widget, window))
-            .Concat(labels.SelectMany(label => TextProblems(label, window)))
-            .Concat(new Covering(shown).Problems(labels))
-            .Concat(Contrast.Problems(shown, labels))
-            .Distinct();
+        return
+        [
+            .. shown
+                .SelectMany(widget => PlacementProblems(widget, window))
+                .Concat(shown.SelectMany(TooltipProblems))
+                .Concat(labels.SelectMany(label => TextProblems(label, window)))
+                .Concat(new Covering(shown).Problems(labels))
+                .Concat(Contrast.Problems(shown, labels))
+                .Distinct(),
+        ];
     }
 
     /// <summary>The words that are errors in themselves: a key, a token, a tag or a number gone wrong.</summary>
@@ -41,6 +51,23 @@ public static class LayoutLint
             yield return $"no text for the key {key}";
         else if (inLabel.text == Markup.Unescape(inLabel.text) && sMarker.IsMatch(inLabel.plainText))
             yield return $"error marker in {Quote(inLabel)}";
+    }
+
+    // A tooltip is read only when the pointer rests on its owner, which a tour never does: its words are read here.
+    private static IEnumerable<string> TooltipProblems(Widget inWidget)
+    {
+        if (inWidget.tooltip is not { } tooltip)
+            return [];
+        Label words;
+        try
+        {
+            words = new Label(sTooltipStyle) { text = tooltip() ?? "" };
+        }
+        catch (Exception error)
+        {
+            return [$"the tooltip of {Describe(inWidget)} fails: {error.Message}"];
+        }
+        return Markers(words).Select(marker => $"{marker} in the tooltip of {Describe(inWidget)}");
     }
 
     private static IEnumerable<string> TextProblems(Label inLabel, Rect inWindow)
@@ -114,6 +141,15 @@ public static class LayoutLint
 
     private static bool IsVisible(Widget inWidget) =>
         Ancestors(inWidget).Prepend(inWidget).All(widget => widget.alpha > 0.05f && widget.scale > 0f);
+
+    /// <summary>Whether it draws something of its own beyond a fill, as a slanted card, a graph or a frame do. Labels and pictures are judged apart.</summary>
+    public static bool DrawsItself(Widget inWidget) =>
+        inWidget is not (Label or Picture)
+        && sDrawsItself.GetOrAdd(
+            inWidget.GetType(),
+            type =>
+                type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType != typeof(Widget)
+        );
 
     /// <summary>The opacity it is drawn with, its owners' included.</summary>
     public static float ShownAlpha(Widget inWidget) =>

@@ -32,7 +32,9 @@ public sealed class UIScoutingStaffEntry : TableRow
     private readonly Label mAge = new(Theme.Body);
     private readonly PersonStars mStars = new();
     private readonly UITeamLogo mTeamLogo = new UITeamLogo(inIsMarkOnly: true).Size(34f);
-    private readonly Label mTeam = new(Theme.Body);
+
+    // A long team name takes a second line rather than an ellipsis, since a longer column title elsewhere can narrow this one.
+    private readonly Label mTeam = new Label(Theme.Body).Wrap();
     private readonly Label mChampionship = new(Theme.Muted);
     private readonly Label mWage = new(Theme.Body);
     private readonly Label mBreakClause = new(Theme.Body);
@@ -60,7 +62,7 @@ public sealed class UIScoutingStaffEntry : TableRow
             mFlag,
             mAge,
             mStars,
-            new Row(10f) { mTeamLogo, mTeam.Grow() },
+            new Row(10f) { mTeamLogo, mTeam.Grow().AlignY(Align.Centre) },
             mChampionship,
             mWage,
             mBreakClause,

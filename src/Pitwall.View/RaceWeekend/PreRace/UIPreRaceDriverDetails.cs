@@ -62,7 +62,7 @@ public sealed class UIPreRaceDriverDetails : Panel
             : Localisation.Localise(session.rules.isReverseGrid ? PreRaceTexts.Reversed : PreRaceTexts.Drawn);
         mFastestLap.value.color = hasQualified && gridPosition == 1 ? Theme.Special : Theme.Ink;
         mGapToLeader.SetActive(hasQualified);
-        mGapToLeader.value.text = HudFormat.Gap(result?.gapToLeader ?? 0f);
+        mGapToLeader.value.text = HudFormat.Gap(result is { bestLapTime: > 0f } ? result.gapToLeader : 0f);
 
         SessionSetup setup = inVehicle.setup;
         int bracket = SetupCards.GetBracketIndexForSetupQuality(setup.currentSetup.setupQualityNormalized);

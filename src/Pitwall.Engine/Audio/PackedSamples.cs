@@ -1,0 +1,241 @@
+namespace Pitwall.Engine.Audio;
+
+/// <summary>
+/// A finished recording kept in about half the memory of its samples, and given back exactly. Each side of each block of frames
+/// keeps what its samples differ by from the line through the two before them (or from the one before, or from silence, whichever
+/// is least), in Rice codes: music and beds move smoothly from sample to sample, so the differences are small. A block is unpacked
+/// whole, as it is played.
+/// </summary>
+public sealed class PackedSamples
+{
+    public const int BLOCK_FRAMES = 4096;
+    public const int BLOCK_SAMPLES = Tape.CHANNELS * BLOCK_FRAMES;
+
+    private const int MOST_ORDER = 2;
+    private const int ORDER_BITS = 2;
+    private const int SHIFT_BITS = 5;
+    private const int SAMPLE_BITS = 16;
+
+    // A difference whose quotient would take this many bits or more is written whole instead, so a click costs 56 bits at most.
+    private const int ESCAPE = 24;
+    private const int WHOLE_BITS = 32;
+
+    private readonly byte[] mBytes;
+
+    // Where each block begins in the bytes.
+    private readonly int[] mStarts;
+
+    private PackedSamples(int inLength, byte[] inBytes, int[] inStarts) => (length, mBytes, mStarts) = (inLength, inBytes, inStarts);
+
+    /// <summary>Samples, left and right interleaved.</summary>
+    public int length { get; }
+
+    public int blocks => mStarts.Length;
+
+    /// <summary>The bytes it takes.</summary>
+    public int size => mBytes.Length + sizeof(int) * mStarts.Length;
+
+    public static PackedSamples Pack(ReadOnlySpan<short> inSamples)
+    {
+        if (inSamples.Length % Tape.CHANNELS != 0)
+            throw new ArgumentException("A recording holds whole frames.", nameof(inSamples));
+        int blocks = (inSamples.Length + BLOCK_SAMPLES - 1) / BLOCK_SAMPLES;
+        var starts = new int[blocks];
+        var plans = new (int order, int shift)[blocks * Tape.CHANNELS];
+        long bytes = 0;
+        for (int block = 0; block < blocks; block++)
+        {
+            starts[block] = checked((int)bytes);
+            long bits = 0;
+            for (int side = 0; side < Tape.CHANNELS; side++)
+            {
+                var (order, shift, cost) = Plan(BlockOf(inSamples, block), side);
+                plans[block * Tape.CHANNELS + side] = (order, shift);
+                bits += cost;
+            }
+            bytes += (bits + 7) / 8;
+        }
+
+        var packed = new byte[checked((int)bytes)];
+        for (int block = 0; block < blocks; block++)
+        {
+            var writer = new BitWriter(packed, starts[block]);
+            for (int side = 0; side < Tape.CHANNELS; side++)
+            {
+                var (order, shift) = plans[block * Tape.CHANNELS + side];
+                Write(ref writer, BlockOf(inSamples, block), side, order, shift);
+            }
+            writer.Flush();
+        }
+        return new PackedSamples(inSamples.Length, packed, starts);
+    }
+
+    /// <summary>The samples of one block, into the start of a buffer of at least <see cref="BLOCK_SAMPLES"/>; returns how many.</summary>
+    public int Unpack(int inBlock, Span<short> outSamples)
+    {
+        int count = Math.Min(BLOCK_SAMPLES, length - inBlock * BLOCK_SAMPLES);
+        var reader = new BitReader(mBytes, mStarts[inBlock]);
+        for (int side = 0; side < Tape.CHANNELS; side++)
+        {
+            int order = (int)reader.Read(ORDER_BITS);
+            int shift = (int)reader.Read(SHIFT_BITS);
+            for (int i = side, n = 0; i < count; i += Tape.CHANNELS, n++)
+            {
+                if (n < order)
+                {
+                    outSamples[i] = (short)reader.Read(SAMPLE_BITS);
+                    continue;
+                }
+                int guess = Predict(outSamples, i, order);
+                outSamples[i] = (short)(guess + FromZigZag(reader.ReadRice(shift)));
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Every sample, as a new array.</summary>
+    public short[] UnpackAll()
+    {
+        var samples = new short[length];
+        Span<short> block = new short[BLOCK_SAMPLES];
+        for (int i = 0; i < blocks; i++)
+        {
+            int count = Unpack(i, block);
+            block[..count].CopyTo(samples.AsSpan(i * BLOCK_SAMPLES));
+        }
+        return samples;
+    }
+
+    private static ReadOnlySpan<short> BlockOf(ReadOnlySpan<short> inSamples, int inBlock)
+    {
+        int from = inBlock * BLOCK_SAMPLES;
+        return inSamples.Slice(from, Math.Min(BLOCK_SAMPLES, inSamples.Length - from));
+    }
+
+    // The order whose differences are smallest, a shift that suits them, and the bits that the side then takes.
+    private static (int order, int shift, long bits) Plan(ReadOnlySpan<short> inBlock, int inSide)
+    {
+        (int order, int shift, long bits) best = (0, 0, long.MaxValue);
+        for (int order = 0; order <= MOST_ORDER; order++)
+        {
+            long sum = 0;
+            int count = 0;
+            for (int i = inSide + Tape.CHANNELS * order; i < inBlock.Length; i += Tape.CHANNELS, count++)
+                sum += ToZigZag(inBlock[i] - Predict(inBlock, i, order));
+            int shift = count == 0 ? 0 : Math.Clamp(63 - System.Numerics.BitOperations.LeadingZeroCount((ulong)(sum / count + 1)), 0, 16);
+            long bits = ORDER_BITS + SHIFT_BITS;
+            for (int i = inSide, n = 0; i < inBlock.Length; i += Tape.CHANNELS, n++)
+                bits += n < order ? SAMPLE_BITS : RiceBits(ToZigZag(inBlock[i] - Predict(inBlock, i, order)), shift);
+            if (bits < best.bits)
+                best = (order, shift, bits);
+        }
+        return best;
+    }
+
+    private static void Write(ref BitWriter ioWriter, ReadOnlySpan<short> inBlock, int inSide, int inOrder, int inShift)
+    {
+        ioWriter.Write((uint)inOrder, ORDER_BITS);
+        ioWriter.Write((uint)inShift, SHIFT_BITS);
+        for (int i = inSide, n = 0; i < inBlock.Length; i += Tape.CHANNELS, n++)
+        {
+            if (n < inOrder)
+                ioWriter.Write((ushort)inBlock[i], SAMPLE_BITS);
+            else
+                ioWriter.WriteRice(ToZigZag(inBlock[i] - Predict(inBlock, i, inOrder)), inShift);
+        }
+    }
+
+    // From the samples of the same side before this one.
+    private static int Predict(ReadOnlySpan<short> inSamples, int inAt, int inOrder) =>
+        inOrder switch
+        {
+            0 => 0,
+            1 => inSamples[inAt - Tape.CHANNELS],
+            _ => 2 * inSamples[inAt - Tape.CHANNELS] - inSamples[inAt - 2 * Tape.CHANNELS],
+        };
+
+    private static uint ToZigZag(int inValue) => (uint)((inValue << 1) ^ (inValue >> 31));
+
+    private static int FromZigZag(uint inValue) => (int)(inValue >> 1) ^ -(int)(inValue & 1);
+
+    private static long RiceBits(uint inValue, int inShift) =>
+        (inValue >> inShift) is var quotient && quotient < ESCAPE ? quotient + 1 + inShift : ESCAPE + WHOLE_BITS;
+
+    private ref struct BitWriter(byte[] inBytes, int inStart)
+    {
+        private readonly byte[] mBytes = inBytes;
+        private int mAt = inStart;
+        private ulong mHeld;
+        private int mHeldBits;
+
+        public void Write(uint inValue, int inBits)
+        {
+            mHeld |= (ulong)(inValue & (uint)((1UL << inBits) - 1)) << mHeldBits;
+            mHeldBits += inBits;
+            while (mHeldBits >= 8)
+                Emit();
+        }
+
+        public void WriteRice(uint inValue, int inShift)
+        {
+            uint quotient = inValue >> inShift;
+            if (quotient >= ESCAPE)
+            {
+                Write((1u << ESCAPE) - 1, ESCAPE);
+                Write(inValue, WHOLE_BITS);
+                return;
+            }
+            // The quotient in ones and a closing zero, then the remainder.
+            Write((1u << (int)quotient) - 1, (int)quotient + 1);
+            Write(inValue, inShift);
+        }
+
+        private void Emit()
+        {
+            mBytes[mAt++] = (byte)mHeld;
+            mHeld >>= 8;
+            mHeldBits -= 8;
+        }
+
+        /// <summary>The last bits of a block, in a byte of their own: each block begins at a byte.</summary>
+        public void Flush()
+        {
+            while (mHeldBits > 0)
+                Emit();
+        }
+    }
+
+    private ref struct BitReader(byte[] inBytes, int inStart)
+    {
+        private readonly byte[] mBytes = inBytes;
+        private int mAt = inStart;
+        private ulong mHeld;
+        private int mHeldBits;
+
+        public uint Read(int inBits)
+        {
+            while (mHeldBits < inBits)
+                Take();
+            uint value = (uint)(mHeld & ((1UL << inBits) - 1));
+            mHeld >>= inBits;
+            mHeldBits -= inBits;
+            return value;
+        }
+
+        public uint ReadRice(int inShift)
+        {
+            int quotient = 0;
+            while (quotient < ESCAPE && Read(1) == 1)
+                quotient++;
+            return quotient == ESCAPE ? Read(WHOLE_BITS) : ((uint)quotient << inShift) | Read(inShift);
+        }
+
+        // Past the end of the bytes, zeros: the last block's final bits may lie in its last, partly filled, byte.
+        private void Take()
+        {
+            mHeld |= (ulong)(mAt < mBytes.Length ? mBytes[mAt] : 0) << mHeldBits;
+            mAt++;
+            mHeldBits += 8;
+        }
+    }
+}
