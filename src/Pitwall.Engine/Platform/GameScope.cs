@@ -71,8 +71,17 @@ public sealed class Scoped<T>(Func<T> inFirst)
     public Scoped()
         : this(() => default!) { }
 
-    public ref T value =>
-        ref (
-            GameScope.isProcessOnly ? mProcessBox ??= GameScope.process.BoxOf(mSlot, inFirst) : GameScope.current.BoxOf(mSlot, inFirst)
-        ).value;
+    public ref T value
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            if (mProcessBox is { } box && GameScope.isProcessOnly)
+                return ref box.value;
+            return ref FindBox().value;
+        }
+    }
+
+    private GameScope.Box<T> FindBox() =>
+        GameScope.isProcessOnly ? mProcessBox = GameScope.process.BoxOf(mSlot, inFirst) : GameScope.current.BoxOf(mSlot, inFirst);
 }

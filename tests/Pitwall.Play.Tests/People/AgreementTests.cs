@@ -99,6 +99,33 @@ public sealed class AgreementTests : PeoplePlay
         }
     }
 
+    // What a circuit asks of tyres and of fuel agrees with its caption: "Usure des pneus : Élevée", "Consumo di carburante: Alto".
+    [Theory]
+    [InlineData(Language.French, "Très basse|Basse|Moyenne|Élevée|Très élevée", "Très basse|Basse|Moyenne|Élevée|Très élevée")]
+    [InlineData(Language.Italian, "Molto bassa|Bassa|Media|Alta|Molto alta", "Molto basso|Basso|Medio|Alto|Molto alto")]
+    public void ACircuitsDemandsAgreeWithTheirCaptions(Language inLanguage, string inTyreWear, string inFuelBurn)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        try
+        {
+            foreach (RaceEventDetails race in team.championship.races)
+            {
+                var details = new UIEventDetailsWidget();
+                details.Setup(race, team.championship);
+                string ValueOf(string inCaptionKey) =>
+                    details.FindAll<Figure>().Single(figure => figure.caption.key == inCaptionKey).value.text;
+                Assert.Equal(
+                    (inTyreWear.Split('|')[(int)race.circuit.tyreWearRate], inFuelBurn.Split('|')[(int)race.circuit.fuelBurnRate]),
+                    (ValueOf(EventTexts.TyreWear), ValueOf(EventTexts.FuelBurn))
+                );
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     private static void SetLevel(YoungDriver inYoungDriver, string inField, GameEnums.Level inLevel) =>
         typeof(YoungDriver)
             .GetField(inField, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!

@@ -40,11 +40,15 @@ public sealed class KeptToken
         };
 
     /// <param name="inHolder">Who holds the place, for the languages whose ordinals agree with them.</param>
+    /// <param name="inPlace">
+    /// A car that has no place yet reads 0, which an ordinal writes as first; it is kept as that, since a kept place of 0 would be no
+    /// place at all and write nothing.
+    /// </param>
     public static KeptToken Place(string inToken, int inPlace, Person? inHolder) =>
         new()
         {
             mToken = inToken,
-            mPlace = inPlace,
+            mPlace = Math.Max(inPlace, 1),
             mIsPerson = inHolder is not null,
             mGender = inHolder?.gender ?? default,
         };
@@ -68,9 +72,17 @@ public sealed class KeptToken
                 mIsPerson = true,
                 mGender = person.gender,
             },
-            Circuit or Championship => Field(inKey, inObject, ""),
+            _ when IsLasting(inObject) => Field(inKey, inObject!, ""),
             _ => null,
         };
+
+    /// <summary>
+    /// A circuit or career championship, which lasts as long as the game, so that a text may hold on to it. An invitation's
+    /// championship ends with its event, and its words are kept as they were written.
+    /// </summary>
+    public static bool IsLasting(object? inEntity) =>
+        inEntity is Circuit
+        || (inEntity is Championship championship && Game.instance.championshipManager.championships.Contains(championship));
 
     /// <summary>What a gendered variant tests: a stand-in of the person's gender, or the circuit or championship.</summary>
     public object? target => mIsPerson ? standIn : entity;

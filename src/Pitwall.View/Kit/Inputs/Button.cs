@@ -25,7 +25,7 @@ public class Button : Pressable
         icon = new Icon(inIcon, 26f);
         icon.SetActive(inIcon != null);
         label = new Label(Theme.Command, inKey).Wrap().Centred();
-        Add(new Row(10f) { icon, label }.At(Anchor.Centre));
+        Add(new Row(10f) { icon, label.AlignY(Align.Centre) }.At(Anchor.Centre));
         kind = inKind;
     }
 

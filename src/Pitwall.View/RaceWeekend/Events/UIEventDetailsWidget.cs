@@ -41,8 +41,8 @@ public sealed class UIEventDetailsWidget : Panel
                 BarTexts.Laps,
                 DesignDataManager.CalculateRaceLapCount(Game.instance.sessionContext, inChampionship, circuit.trackLengthMiles)
             );
-        mTyreWear.value.text = Localisation.Localise(circuit.tyreWearRate);
-        mFuelBurn.value.text = Localisation.Localise(circuit.fuelBurnRate);
+        mTyreWear.value.text = Localisation.Localise(circuit.tyreWearRate, EventTexts.TyreWear);
+        mFuelBurn.value.text = Localisation.Localise(circuit.fuelBurnRate, EventTexts.FuelBurn);
         mKeyParts.Setup(circuit, inChampionship.series);
         mTyres.Setup(circuit, inChampionship.rules.compoundsAvailable, inWithWets: true);
     }

@@ -87,6 +87,13 @@ public sealed class PeopleTour : ITour
             ours.traits.TryAssignTrait(trait, inForceAssignTrait: true);
         inPlay.Find<DriverTraitsPage>().Setup(ours);
         yield return "people-traits-many";
+        // One or two traits are shown as posters rather than cards.
+        Driver few =
+            inPlay.game.driverManager.GetFreeAgents().FirstOrDefault(driver => driver.traits.GetHeldTraits().Count is 1 or 2)
+            ?? throw new PlaytestException("No free agent holds one or two traits");
+        inPlay.Find<DriverTraitsPage>().Setup(few);
+        yield return "people-traits-posters";
+        inPlay.Find<DriverTraitsPage>().Setup(ours);
         inPlay.Click("SpendPoints");
         inPlay.Click("AddStat");
         yield return "people-points";
