@@ -13,6 +13,7 @@ public sealed class KeptToken
     private string mText = "";
     private bool mIsKey;
     private bool mInRunningText;
+    private bool mIsPlace;
     private int mPlace;
     private bool mIsPerson;
     private Person.Gender mGender;
@@ -39,11 +40,12 @@ public sealed class KeptToken
             mInRunningText = inInRunningText,
         };
 
-    /// <param name="inHolder">Who holds the place, for the languages whose ordinals agree with them.</param>
+    /// <param name="inHolder">Who holds the place, for the languages whose ordinals agree with them; a holder with no place shows a dash.</param>
     public static KeptToken Place(string inToken, int inPlace, Person? inHolder) =>
         new()
         {
             mToken = inToken,
+            mIsPlace = true,
             mPlace = inPlace,
             mIsPerson = inHolder is not null,
             mGender = inHolder?.gender ?? default,
@@ -81,8 +83,8 @@ public sealed class KeptToken
     {
         if (entity is not null)
             LocalisationUtility.GetCorrectTargetOrSetData(entity, mField, outText);
-        else if (mPlace > 0)
-            outText.Append(GameUtility.OrdinalString(mPlace, mIsPerson ? standIn : null));
+        else if (mIsPlace || mPlace != 0)
+            outText.Append(mIsPerson ? GameUtility.GetPositionText(mPlace, standIn) : GameUtility.OrdinalString(mPlace));
         else if (!mIsKey)
             outText.Append(mText);
         else if (mInRunningText)
