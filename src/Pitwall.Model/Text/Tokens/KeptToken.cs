@@ -40,11 +40,15 @@ public sealed class KeptToken
         };
 
     /// <param name="inHolder">Who holds the place, for the languages whose ordinals agree with them.</param>
+    /// <param name="inPlace">
+    /// A car that has no place yet reads 0, which an ordinal writes as first; it is kept as that, since a kept place of 0 would be no
+    /// place at all and write nothing.
+    /// </param>
     public static KeptToken Place(string inToken, int inPlace, Person? inHolder) =>
         new()
         {
             mToken = inToken,
-            mPlace = inPlace,
+            mPlace = Math.Max(inPlace, 1),
             mIsPerson = inHolder is not null,
             mGender = inHolder?.gender ?? default,
         };
