@@ -101,6 +101,26 @@ public sealed class MailLanguageTests : IDisposable
         Assert.Equal(inExpected, written.ToString());
     }
 
+    [Fact]
+    public void APlaceNotYetTakenIsKeptAsItReadsAndNotAsNothing()
+    {
+        const string key = "VKR_Frontend_HomePosition";
+        List<string> problems = [];
+        Action<string> note = problems.Add;
+        StringVariableParser.intValue1 = 0;
+        Localisation.OnTextError += note;
+        try
+        {
+            Assert.Equal(Localisation.Localise(key), KeptText.Keep(key).Write());
+            Assert.Empty(problems);
+        }
+        finally
+        {
+            Localisation.OnTextError -= note;
+            StringVariableParser.ResetReferences();
+        }
+    }
+
     /// <summary>What a sender of tweets might have filled, as it stands when <paramref name="inRead"/> runs.</summary>
     private T Fill<T>(Person inSubject, Func<T> inRead)
     {

@@ -121,6 +121,31 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // The setup page names its mechanic with the same word as the mechanic's own card, in every language and for either gender.
+    [Fact]
+    public void TheSetupPageNamesAWomanOrAManMechanicAsTheirCardDoes()
+    {
+        try
+        {
+            foreach (Language language in Localisation.releasedTranslations)
+            {
+                Localisation.ForceLanguage(language);
+                foreach (Person.Gender gender in new[] { Person.Gender.Female, Person.Gender.Male })
+                {
+                    var mechanic = new Mechanic { gender = gender };
+                    Assert.Equal(
+                        (language, gender, Localisation.Localise(PersonTexts.Mechanic, mechanic)),
+                        (language, gender, Localisation.Localise(SetupTexts.Mechanic, mechanic))
+                    );
+                }
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
     {

@@ -70,9 +70,17 @@ public sealed class KeptToken
                 mIsPerson = true,
                 mGender = person.gender,
             },
-            Circuit or Championship => Field(inKey, inObject, ""),
+            _ when IsLasting(inObject) => Field(inKey, inObject!, ""),
             _ => null,
         };
+
+    /// <summary>
+    /// A circuit or career championship, which lasts as long as the game, so that a text may hold on to it. An invitation's
+    /// championship ends with its event, and its words are kept as they were written.
+    /// </summary>
+    public static bool IsLasting(object? inEntity) =>
+        inEntity is Circuit
+        || (inEntity is Championship championship && Game.instance.championshipManager.championships.Contains(championship));
 
     /// <summary>What a gendered variant tests: a stand-in of the person's gender, or the circuit or championship.</summary>
     public object? target => mIsPerson ? standIn : entity;

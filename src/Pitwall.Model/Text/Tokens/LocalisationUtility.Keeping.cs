@@ -41,7 +41,7 @@ public static partial class LocalisationUtility
                 CarPart.GetPartName(type, inField == "NamePlural", playerChampionship.series),
                 inInRunningText: true
             ),
-            (Circuit or Championship, _) => KeptToken.Field(inToken, inEntity, inField),
+            (Circuit or Championship, _) when KeptToken.IsLasting(inEntity) => KeptToken.Field(inToken, inEntity!, inField),
             (SupplierNetworkSupplier supplier, "Name") => KeptToken.Key(inToken, supplier.nameID),
             (SupplierNetworkManufacturer maker, "Name") => KeptToken.Key(inToken, Localisation.GetEnumLocalisationID(maker.manufacturer)),
             // An invited team is named after its country, in the language of whoever reads it.
