@@ -101,13 +101,35 @@ public sealed class AgreementTests : PeoplePlay
 
     // What a circuit asks of tyres and of fuel agrees with its caption: "Usure des pneus : Élevée", "Consumo di carburante: Alto".
     [Theory]
-    [InlineData(Language.French, "Très basse|Basse|Moyenne|Élevée|Très élevée", "Très basse|Basse|Moyenne|Élevée|Très élevée")]
-    [InlineData(Language.Italian, "Molto bassa|Bassa|Media|Alta|Molto alta", "Molto basso|Basso|Medio|Alto|Molto alto")]
-    public void ACircuitsDemandsAgreeWithTheirCaptions(Language inLanguage, string inTyreWear, string inFuelBurn)
+    // So do the scales under a layout's corners and full throttle ("Virages : Bas", "Pleine charge : Basse", "Curve: Bassa").
+    [InlineData(
+        Language.French,
+        "Très basse|Basse|Moyenne|Élevée|Très élevée",
+        "Très basse|Basse|Moyenne|Élevée|Très élevée",
+        "Bas|Moyen|Élevé|Basse|Moyenne|Élevée"
+    )]
+    [InlineData(
+        Language.Italian,
+        "Molto bassa|Bassa|Media|Alta|Molto alta",
+        "Molto basso|Basso|Medio|Alto|Molto alto",
+        "Bassa|Media|Alta|Basso|Medio|Alto"
+    )]
+    public void ACircuitsDemandsAgreeWithTheirCaptions(Language inLanguage, string inTyreWear, string inFuelBurn, string inLayoutScales)
     {
         Localisation.ForceLanguage(inLanguage);
         try
         {
+            var layout = new UICircuitDetailsWidget();
+            layout.SetupForCircuit(team.championship.races[0].circuit);
+            var figures = layout.FindAll<Detail>();
+            Assert.Equal(
+                inLayoutScales.Split('|'),
+                layout
+                    .FindAll<Label>()
+                    .Where(label => !figures.Any(figure => figure.caption == label || figure.value == label))
+                    .Select(label => label.text)
+            );
+
             foreach (RaceEventDetails race in team.championship.races)
             {
                 var details = new UIEventDetailsWidget();

@@ -20,22 +20,27 @@ public sealed class UICircuitDetailsWidget : Column
     {
         private static readonly GameEnums.Level[] sLevels = [GameEnums.Level.Low, GameEnums.Level.Medium, GameEnums.Level.High];
 
+        private readonly string mCaptionKey;
         private readonly Detail mFigure;
-        private readonly Label[] mLevels =
-        [
-            .. sLevels.Select(level => new Label(Theme.Tag, Localisation.GetEnumLocalisationID(level)).Centred()),
-        ];
+        private readonly Label[] mLevels = [.. sLevels.Select(_ => new Label(Theme.Tag).Centred())];
 
         public LevelHighlight(string inCaptionKey)
-            : base(6f) =>
+            : base(6f)
+        {
+            mCaptionKey = inCaptionKey;
             Add([mFigure = new Detail(inCaptionKey), new Row(Theme.TinyGap) { mLevels.Select(label => label.Grow()) }.Height(28f)]);
+        }
 
         public void Show(string inFigure, GameEnums.Level inLevel)
         {
             mFigure.value.text = inFigure;
             int lit = Math.Clamp(inLevel - sLevels[0], 0, sLevels.Length - 1);
             foreach (var (index, label) in mLevels.Index())
+            {
+                // The words agree with the caption's noun: "Pleine charge" is low, medium or high in the feminine.
+                label.text = Localisation.Localise(sLevels[index], mCaptionKey);
                 label.Fill(index == lit ? Theme.Info : Theme.Raised, Theme.SmallRadius).Tint(index == lit ? Theme.Ground : Theme.Quiet);
+            }
         }
     }
 }
