@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using static Pitwall.Model.Core.Saves.SaveSystem;
 
 namespace Pitwall.Play.Tests.Saves;
@@ -37,6 +39,21 @@ public sealed class OldSaveTests : IDisposable
         mPlay.SkipUntil(() => mPlay.game.time.now.Year > header.gameDate.Year && mPlay.game.stateManager.IsInState(EGameState.Frontend));
         mPlay.SaveAndLoad();
         Assert.Empty(mPlay.errors);
+    }
+
+    // Mail written before a kept token said whether it holds a place: such a career still loads, and is not called damaged.
+    [Fact]
+    public void ACareerSavedBeforeKeptPlacesWereMarkedLoads()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipRaces(1);
+        string json = Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(mPlay.game));
+        Assert.Contains("\"mIsPlace\":", json);
+
+        string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+        string older = Regex.Replace(body, ",?\"mIsPlace\":(true|false)", "");
+        Game game = SaveFileFormat.serializer.Deserialize<Game>(GraphChecksum.Seal(Encoding.UTF8.GetBytes(older)));
+        Assert.Equal(mPlay.game.time.now, game.time.now);
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public static class SaveFileFormat
     private static readonly HashSet<string> sLaterFields =
     [
         "AITeam.mEngineerPerformance01",
+        "KeptToken.mIsPlace",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
         "TweetHistoryEntry.mText",
