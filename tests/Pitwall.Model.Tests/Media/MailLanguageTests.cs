@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pitwall.Model.Tests.Media;
 
 /// <summary>The mail keeps what each message said, and writes it in whatever language the player reads it in.</summary>
@@ -74,6 +76,29 @@ public sealed class MailLanguageTests : IDisposable
             Assert.NotEqual(written, entry.tweetText);
         }
         Localisation.ForceLanguage(null);
+    }
+
+    [Theory]
+    [InlineData(Language.English, 1, true, "1st")]
+    [InlineData(Language.English, 12, true, "12th")]
+    [InlineData(Language.English, 3, false, "3rd")]
+    [InlineData(Language.French, 1, true, "1re")]
+    [InlineData(Language.French, 1, false, "1er")]
+    // A car that never ran has no place: a dash, never nothing and never first.
+    [InlineData(Language.English, 0, true, Signs.MINUS)]
+    [InlineData(Language.French, 0, true, Signs.MINUS)]
+    public void AKeptPlaceWritesItsOrdinalAgreeingWithItsHolder(Language inLanguage, int inPlace, bool inHasHolder, string inExpected)
+    {
+        Person holder = game.driverManager.activeDrivers[0];
+        holder.gender = Person.Gender.Female;
+        var kept = KeptToken.Place("Place", inPlace, inHasHolder ? holder : null);
+
+        Localisation.ForceLanguage(inLanguage);
+        var written = new StringBuilder();
+        kept.Write(written);
+        Localisation.ForceLanguage(null);
+
+        Assert.Equal(inExpected, written.ToString());
     }
 
     [Fact]

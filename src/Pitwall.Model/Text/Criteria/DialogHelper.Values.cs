@@ -25,7 +25,7 @@ public static partial class DialogHelper
             RacesFromStartOfSeason => championship.eventNumber,
             RacesToEndOfSeason => championship.eventsRemainingAfterCurrent,
             PlayerTeamExpectedPosition => GetExpectedTeamPosition(),
-            PlayerTeamPositionVsExpectation => GetPlayersTeamPositionInSession() - GetExpectedTeamPosition(),
+            PlayerTeamPositionVsExpectation => GetPlayersTeamPositionVsExpectation(),
             DCGap1st2nd => GetBoolValue(
                 LocalisationUtility.GetLead(championship.standings.GetDriverEntry) >= championship.rules.GetPointsForPosition(1)
             ),
@@ -110,7 +110,23 @@ public static partial class DialogHelper
 
     private static int GetExpectedTeamPosition() => championship.statistics.raceStatistics.GetExpectedPositionOfTeam(playerTeam);
 
-    private static int? GetBestPosition(Team? inTeam) => inTeam is null ? null : session.GetHighestRankedDriverPositionForTeam(inTeam);
+    /// <summary>How many places ahead of what was expected (below 0) or behind it the team came; none for a team with no place.</summary>
+    private static int? GetPlayersTeamPositionVsExpectation() =>
+        (GetPlayersTeamPositionInSession(), GetExpectedTeamPosition()) is (int place, var expected and >= 0) ? place - expected : null;
+
+    /// <summary>
+    /// The best place of the team's cars: on track while they run, and in the results once they are off it (a skipped session leaves
+    /// the cars that it never ran in the standings, with no place).
+    /// </summary>
+    private static int? GetBestPosition(Team? inTeam)
+    {
+        if (inTeam is null)
+            return null;
+        if (Game.instance.vehicleManager.vehicleCount > 0)
+            return session.GetHighestRankedDriverPositionForTeam(inTeam);
+        var places = LocalisationUtility.GetLatestResults()?.resultData.Where(row => row.team == inTeam).Select(row => row.position);
+        return places?.DefaultIfEmpty(int.MaxValue).Min() ?? int.MaxValue;
+    }
 
     private static float? HasMovedTo(Championship.Series inSeries) =>
         playerTeam.previousChampionship is { } previous

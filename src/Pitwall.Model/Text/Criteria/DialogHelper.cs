@@ -4,7 +4,6 @@ namespace Pitwall.Model.Text.Criteria;
 public static partial class DialogHelper
 {
     private const int QUALITY_CAR_PLACES = 3;
-    private const int UNPLACED_TEAM_POSITION = 10;
     private const int UNPLACED_DRIVER_POSITION = 20;
 
     private static Team playerTeam => Game.instance.player.team;
@@ -59,15 +58,15 @@ public static partial class DialogHelper
 
     public static float GetBoolValue(bool inValue) => inValue ? 1f : 0f;
 
-    /// <summary>The player's place among the teams in the latest results, counted from 0.</summary>
-    public static int GetPlayersTeamPositionInSession()
+    /// <summary>The player's place among the teams in the latest results, counted from 0; none where the team has no result.</summary>
+    public static int? GetPlayersTeamPositionInSession()
     {
         List<int>? teams = LocalisationUtility
             .GetLatestResults()
             ?.resultData.Select(result => result.driver.GetTeam().teamID)
             .Distinct()
             .ToList();
-        return teams?.IndexOf(playerTeam.teamID) is int place and >= 0 ? place : UNPLACED_TEAM_POSITION;
+        return teams?.IndexOf(playerTeam.teamID) is int place and >= 0 ? place : null;
     }
 
     public static int GetLastSessionResultForDriver(Driver? inDriver) =>

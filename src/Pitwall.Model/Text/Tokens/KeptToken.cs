@@ -13,6 +13,7 @@ public sealed class KeptToken
     private string mText = "";
     private bool mIsKey;
     private bool mInRunningText;
+    private bool mIsPlace;
     private int mPlace;
     private bool mIsPerson;
     private Person.Gender mGender;
@@ -39,16 +40,13 @@ public sealed class KeptToken
             mInRunningText = inInRunningText,
         };
 
-    /// <param name="inHolder">Who holds the place, for the languages whose ordinals agree with them.</param>
-    /// <param name="inPlace">
-    /// A car that has no place yet reads 0, which an ordinal writes as first; it is kept as that, since a kept place of 0 would be no
-    /// place at all and write nothing.
-    /// </param>
+    /// <param name="inHolder">Who holds the place, for the languages whose ordinals agree with them; a holder with no place shows a dash.</param>
     public static KeptToken Place(string inToken, int inPlace, Person? inHolder) =>
         new()
         {
             mToken = inToken,
-            mPlace = Math.Max(inPlace, 1),
+            mIsPlace = true,
+            mPlace = inPlace,
             mIsPerson = inHolder is not null,
             mGender = inHolder?.gender ?? default,
         };
@@ -93,8 +91,8 @@ public sealed class KeptToken
     {
         if (entity is not null)
             LocalisationUtility.GetCorrectTargetOrSetData(entity, mField, outText);
-        else if (mPlace > 0)
-            outText.Append(GameUtility.OrdinalString(mPlace, mIsPerson ? standIn : null));
+        else if (mIsPlace || mPlace != 0)
+            outText.Append(mIsPerson ? GameUtility.GetPositionText(mPlace, standIn) : GameUtility.OrdinalString(mPlace));
         else if (!mIsKey)
             outText.Append(mText);
         else if (mInRunningText)

@@ -130,12 +130,12 @@ public static partial class LocalisationUtility
     private static string? GetRacingData(Driver inDriver, string inField)
     {
         if (GetPlace(inDriver, inField) is { } place)
-            return GameUtility.OrdinalString(place, inDriver);
+            return GameUtility.GetPositionText(place, inDriver);
 
         return inField switch
         {
             "Laptime" => GameUtility.GetLapTimeText(GetLatestResults()!.GetResultForDriver(inDriver)!.bestLapTime),
-            "EventPosition" => $"{session.GetDriversCar(inDriver)!.standingsPosition}",
+            "EventPosition" => $"{GetEventPosition(inDriver)}",
             "FastestLap" => GameUtility.GetLapTimeText(GetVehicle().timer.GetFastestLapTime()),
             "PreviousLapTime" => GameUtility.GetLapTimeText(GetVehicle().timer.GetPreviousLapData()!.time),
             "CurrentCompound" => Localisation.Localise(GetVehicle().setup.tyreSet.GetCompound()),
@@ -146,15 +146,26 @@ public static partial class LocalisationUtility
         RacingVehicle GetVehicle() => Game.instance.vehicleManager.GetVehicle(inDriver)!;
     }
 
-    /// <summary>The place that a field writes as an ordinal; null for any other field.</summary>
+    /// <summary>The place that a field writes as an ordinal, 0 for none; null for any other field.</summary>
     private static int? GetPlace(Driver inDriver, string inField) =>
         inField switch
         {
             "DCPosition" => inDriver.GetCurrentChampionshipPosition(),
-            "EventPositionOrdinal" => session.GetDriversCar(inDriver)!.standingsPosition,
+            "EventPositionOrdinal" => GetEventPosition(inDriver),
             "Position" => Game.instance.vehicleManager.GetVehicle(inDriver)!.standingsPosition,
             _ => null,
         };
+
+    /// <summary>
+    /// The driver's place in this session: on track while the cars run, and in the results once they are off it. A skipped session
+    /// leaves the cars it never ran in the standings, each with no place.
+    /// </summary>
+    private static int GetEventPosition(Driver inDriver) =>
+        (
+            Game.instance.vehicleManager.vehicleCount > 0
+                ? session.GetDriversCar(inDriver)?.standingsPosition
+                : GetLatestResults()?.GetResultForDriver(inDriver)?.position
+        ) ?? 0;
 
     private static string GetContractLength(Person inPerson) =>
         inPerson switch
