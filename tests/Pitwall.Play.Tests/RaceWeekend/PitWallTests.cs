@@ -277,6 +277,36 @@ public sealed class PitWallTests : IDisposable
         mPlay.Click("SetupCard2");
     }
 
+    // The repair's gain is the step between the two figures its ring shows, whatever fraction of a percent each is cut from.
+    [Fact]
+    public void ARepairGainsWhatTheConditionRingClimbs()
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        CarCondition condition = car.performance.carCondition;
+        SessionPause.Toggle();
+        foreach (float level in new[] { 0.5005f, 0.5035f, 0.5065f, 0.5095f, 0.4515f, 0.4585f })
+        {
+            condition.UpdateCarCondition(condition.carConditionNormalized - level);
+            mPlay.OpenStrategy(car);
+            var widget = mPlay.Find<UICarConditionWidget>();
+            string Ring() => widget.FindAll<Label>().First(label => label.text.EndsWith('%') && !label.text.StartsWith('+')).text;
+            mPlay.Wait(1.5f);
+            int before = int.Parse(Ring().TrimEnd('%'));
+            mPlay.Click(widget.repairToggle);
+            mPlay.Wait(1.5f);
+            int after = int.Parse(Ring().TrimEnd('%'));
+            Assert.Equal(
+                (level, Words.Say(PitOptionTexts.RepairGain, after - before)),
+                (level, widget.FindAll<Label>().First(label => label.text.StartsWith('+')).text)
+            );
+            mPlay.Click(widget.FindAll<Tab>()[0]);
+            mPlay.Back();
+        }
+        SessionPause.Toggle();
+    }
+
     [Fact]
     public void AnEnduranceStopDoesWhatWasOrderedEvenIfTheOrderIsLookedAtAgain()
     {

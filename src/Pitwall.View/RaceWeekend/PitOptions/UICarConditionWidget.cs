@@ -19,7 +19,7 @@ public sealed class UICarConditionWidget() : UIRepairOption(PitOptionTexts.Condi
     {
         base.ShowPlan();
         headline.text = isStage
-            ? Words.Say(PitOptionTexts.RepairGain, Maths.RoundToInt((repairedLevel - level) * 100f))
+            ? Words.Say(PitOptionTexts.RepairGain, ShownPercent(repairedLevel) - ShownPercent(level))
             : Localisation.Localise(PitOptionTexts.NothingToMend);
         description.key = isStage ? PitOptionTexts.RepairHint : PitOptionTexts.MaxConditionHint;
     }

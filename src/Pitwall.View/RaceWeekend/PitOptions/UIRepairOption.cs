@@ -39,12 +39,15 @@ public abstract class UIRepairOption : UIPitOption
         repairToggle.interactable = isStage;
         mChoice.SelectSilently(isOrdered ? 1 : 0);
         mRing.preview = repairedLevel;
-        float target = MathF.Floor((isOrdered ? repairedLevel : level) * 100f) / 100f;
+        float target = ShownPercent(isOrdered ? repairedLevel : level) / 100f;
         if (activeInHierarchy && mRing.rect.width > 0f)
             mRing.AnimateTo(target, inSeconds: COUNT_SECONDS);
         else
             mRing.value = target;
     }
+
+    /// <summary>A level in whole percents, cut down, as the ring and the car's readouts show it.</summary>
+    protected static int ShownPercent(float inLevel) => (int)MathF.Floor(inLevel * 100f);
 
     protected override void LateUpdate()
     {
