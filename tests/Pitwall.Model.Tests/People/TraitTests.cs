@@ -74,6 +74,58 @@ public sealed class TraitTests : IDisposable
         Assert.False(traits.HasTrait(TraitID.WantsNewPart));
     }
 
+    [Theory]
+    [InlineData(TraitID.HotStreak, true)]
+    [InlineData(TraitID.HotStreak, false)]
+    [InlineData(TraitID.Champion, true)]
+    [InlineData(TraitID.InTheZone, true)]
+    public void ATraitIsHeldOnceAndForcingItAgainStartsItsTimeAgain(int inTrait, bool inForce)
+    {
+        Driver agent = driver;
+        PersonalityTraitController traits = agent.traits;
+        Assert.True(traits.TryAssignTrait(inTrait, inForce));
+        int full = traits.GetRacesTillExpiry(inTrait);
+        traits.OnEventEnd();
+        string once = $"{agent.stats.GetAverageRating()} {agent.stats.marketability01} {traits.bonusImprovementPointsPerRace}";
+
+        Assert.Equal(inForce, traits.TryAssignTrait(inTrait, inForce));
+        Assert.Single(traits.traits, id => id == inTrait);
+        Assert.Equal(once, $"{agent.stats.GetAverageRating()} {agent.stats.marketability01} {traits.bonusImprovementPointsPerRace}");
+        Assert.Equal(inForce ? full : full - 1, traits.GetRacesTillExpiry(inTrait));
+    }
+
+    [Fact]
+    public void ASaveThatHoldsAStatusTwiceLoadsAndLosesBothCopiesWithTheirStats()
+    {
+        // Saves written before a trait could be held only once may hold a status twice, each copy with the stats it gave.
+        PersonalityTraitController traits = driver.traits;
+        traits.TryAssignTrait(TraitID.HotStreak, inForceAssignTrait: true);
+        traits.OnEventEnd();
+        float single = driver.stats.GetAverageRating();
+        var slots = typeof(PersonalityTraitController).GetField(
+            "mTraits",
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+        )!;
+        var times = typeof(PersonalityTraitController).GetField(
+            "mTraitTimeRaces",
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+        )!;
+        ((List<int>)slots.GetValue(traits)!).Add(TraitID.HotStreak);
+        ((List<int>)times.GetValue(traits)!).Add(0);
+        driver.stats.ModifyAllStats(mTest.game.traitManager.GetTraitByID(TraitID.HotStreak)!.personalityTraitData.statModifier);
+        float doubled = driver.stats.GetAverageRating();
+
+        mTest.SaveAndLoad();
+
+        Driver loaded = mTest.team.SeatedDrivers()[0];
+        Assert.Equal(2, loaded.traits.traits.Count(id => id == TraitID.HotStreak));
+        Assert.Equal(doubled, loaded.stats.GetAverageRating());
+        loaded.traits.ForceRemoveTraitByID(TraitID.HotStreak);
+        loaded.traits.ForceRemoveTraitByID(TraitID.HotStreak);
+        Assert.False(loaded.traits.HasTrait(TraitID.HotStreak));
+        Assert.Equal(single - (doubled - single), loaded.stats.GetAverageRating(), 4);
+    }
+
     [Fact]
     public void TraitsRunOutEvenForAFreeAgent()
     {

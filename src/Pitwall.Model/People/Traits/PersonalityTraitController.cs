@@ -83,6 +83,14 @@ public sealed partial class PersonalityTraitController
         if (trait.personalityTraitData.blockedBy.Any(HasTrait))
             return false;
 
+        // A trait is held once. Forced on a driver who holds it, it starts its time again, as if it had just been gained.
+        if (HasTrait(inTraitID))
+        {
+            if (inForceAssignTrait)
+                mTraitTimeRaces[mTraits.IndexOf(inTraitID)] = 0;
+            return inForceAssignTrait;
+        }
+
         RemoveWhere((held, _) => trait.personalityTraitData.excludes.Contains(held.traitID), inTweet: false);
         if (trait.isStatusTrait)
         {
