@@ -19,6 +19,35 @@ public sealed class HudTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // The banner over a qualifying lap gives the step between the two times as they are shown, as the tower does: 1:25.170 against
+    // 1:24.738 reads +0.432, where the difference of the two floats was cut to +0.431.
+    [Fact]
+    public void TheQualifyingLapBannerGivesTheGapBetweenTheTimesAsShown()
+    {
+        mPlay.StartCareer();
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.game.stateManager.IsInState(EGameState.QualifyingPreSession));
+        SessionHUD shown = mPlay.GoToSession();
+        RacingVehicle first = shown.sessionDriverWidgets[0].vehicle;
+        var run = new StintPlan(first);
+        run.Begin();
+        run.Confirm();
+        var banner = shown.sessionDriverWidgets[0].FindAll<UISessionQualifyingLapSetWidget>().Single();
+        mPlay.RunSessionUntil(() => banner.FindAll<Label>(inIncludeInactive: true)[0].text != "");
+        mPlay.Click("PauseButton");
+        float lap = first.timer.GetFastestLapTime();
+        SessionTimer.LapData fastest = session.fastestLap!;
+        long lapShown = GameUtility.GetShownMilliseconds(lap);
+        foreach ((int thousandths, float below) in new[] { (432, 0.0001f), (432, 0.0009f), (51, 0.0005f), (1204, 0.0009f) })
+        {
+            // The fastest time sits a fraction of a thousandth above a shown figure, as any time may.
+            fastest.time = (lapShown - thousandths) / 1000f + below;
+            mPlay.Step(1);
+            long step = GameUtility.GetShownMilliseconds(lap) - GameUtility.GetShownMilliseconds(fastest.time);
+            string delta = banner.FindAll<Label>().Single(label => label.text.StartsWith('+')).text;
+            Assert.Equal((fastest.time, GameUtility.GetGapTimeText(step / 1000f)), (fastest.time, delta));
+        }
+    }
+
     [Fact]
     public void OnlyTheFlagThatIsOutHasABannerAndGreenFollowsOnlyACaution()
     {

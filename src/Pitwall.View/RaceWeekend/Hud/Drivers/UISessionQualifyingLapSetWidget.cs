@@ -47,7 +47,7 @@ public sealed class UISessionQualifyingLapSetWidget : UISessionInfoWidget
         mBanner.alpha = Maths.Clamp01(MathF.Min(mAge, 1f - mAge) / FADE_SHARE);
         mBanner.SetActive(mAge < 1f);
 
-        float delta = mLapTime - (session.fastestLap?.time ?? mLapTime);
+        float delta = GameUtility.GetShownGap(mLapTime, session.fastestLap?.time ?? mLapTime);
         mDelta.Show(delta);
         mPosition.Show(inVehicle.standingsPosition);
         mPosition.background =
