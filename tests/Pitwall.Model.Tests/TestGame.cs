@@ -147,6 +147,17 @@ public sealed class TestGame : IDisposable
         Assert.Equal("", app.saveSystem.lastError);
     }
 
+    /// <summary>Each translation that players have, for a theory that reads a save in every one of them.</summary>
+    public static TheoryData<Language> releasedTranslations => [.. Localisation.releasedTranslations];
+
+    /// <summary>Starts again and loads the save in another language, as a player who changed it in between does.</summary>
+    public void LoadIn(Language inLanguage)
+    {
+        Restart();
+        Localisation.ForceLanguage(inLanguage);
+        Load();
+    }
+
     /// <summary>A live session comes back paused, as it does for the player.</summary>
     public void SaveAndLoad()
     {

@@ -12,11 +12,7 @@ public sealed class InvitationalTeamTests : IDisposable
 
     // A national team is called by its country in the player's language, even when the event was saved in another.
     [Theory]
-    [InlineData(Language.French)]
-    [InlineData(Language.Italian)]
-    [InlineData(Language.German)]
-    [InlineData(Language.Spanish)]
-    [InlineData(Language.Portuguese)]
+    [MemberData(nameof(TestGame.releasedTranslations), MemberType = typeof(TestGame))]
     public void AnInvitationSavedInEnglishNamesItsNationsInTheLanguageItIsLoadedIn(Language inLanguage)
     {
         mTest.game.invitationalChampionshipManager.SetInvitationalID(Championship.Category.Phoenix200);
@@ -25,9 +21,7 @@ public sealed class InvitationalTeamTests : IDisposable
         string[] english = [.. Teams().Select(team => team.name)];
         mTest.Save();
 
-        mTest.Restart();
-        Localisation.ForceLanguage(inLanguage);
-        mTest.Load();
+        mTest.LoadIn(inLanguage);
 
         var nationalities = mTest.app.database.nationalitiesDatabase;
         Assert.Equal(

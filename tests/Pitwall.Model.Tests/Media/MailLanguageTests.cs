@@ -54,17 +54,11 @@ public sealed class MailLanguageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.French)]
-    [InlineData(Language.Italian)]
-    [InlineData(Language.German)]
-    [InlineData(Language.Spanish)]
-    [InlineData(Language.Portuguese)]
+    [MemberData(nameof(TestGame.releasedTranslations), MemberType = typeof(TestGame))]
     public void TheWelcomeMailOfACareerSavedInEnglishReadsInTheLanguageItIsLoadedIn(Language inLanguage)
     {
         string[] english = [.. game.tweetManager.GetHistory().Select(entry => entry.tweetText)];
-        mTest.Restart();
-        Localisation.ForceLanguage(inLanguage);
-        mTest.Load();
+        mTest.LoadIn(inLanguage);
 
         var mail = game.tweetManager.GetHistory();
         var welcomes = new TweetData().GetRows(TweetData.NewTeamCreated);

@@ -1,6 +1,9 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class LanguageTests : IDisposable
+public sealed partial class LanguageTests : IDisposable
 {
     // This test's game is its own, so that tests can run side by side.
     private readonly GameScope mScope = GameScope.Begin();
@@ -67,6 +70,49 @@ public sealed class LanguageTests : IDisposable
         Assert.False(picker.incrementButton.interactable || picker.decrementButton.interactable);
         Assert.True(mPlay.Find<Label>(label => label.key == PreferencesTexts.LanguageLocked).activeInHierarchy);
     }
+
+    // A series is known across the game by its acronym, so its texts are its own and no setting reads as one.
+    [Fact]
+    public void EachSeriesIsNamedByItsOwnRowsAndNoOtherCaptionReadsAsOne()
+    {
+        Database database = mPlay.app.database;
+        (string name, string acronym, string theAcronym)[] series =
+        [
+            .. Enumerable
+                .Range(0, ChampionshipsDatabase.NumEntries)
+                .Select(id => database.championshipDatabase.GetChampionshipByIndex(id)!)
+                .Select(row => (row.GetNameID(), row.GetAcronymID(), row.GetTheAcronymID())),
+            .. database.invitationalChampionshipsDatabase.entries.Select(row =>
+                (row.GetNameID(), row.GetAcronymID(), row.GetTheAcronymID())
+            ),
+        ];
+        string[] seriesKeys = [.. series.SelectMany(each => new[] { each.name, each.acronym, each.theAcronym })];
+        string[] supplierKeys = [.. Enum.GetValues<Supplier.SupplierType>().Select(SupplierChoice.GetName)];
+        string[] settingKeys =
+        [
+            .. typeof(PreferencesTexts)
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(field => field.IsLiteral)
+                .Select(field => (string)field.GetRawConstantValue()!),
+        ];
+
+        Assert.Equal(seriesKeys.Length, seriesKeys.Distinct().Count());
+        Assert.Empty(seriesKeys.Intersect([.. supplierKeys, .. settingKeys]));
+        foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+        {
+            Localisation.ForceLanguage(language);
+            string[] acronyms = [.. series.Select(each => Localisation.Localise(each.acronym))];
+            Assert.All(series, each => Assert.Contains(Localisation.Localise(each.acronym), Localisation.Localise(each.theAcronym)));
+            foreach (string key in settingKeys)
+            {
+                string text = Localisation.Localise(key);
+                Assert.False(Words().Split(text).Intersect(acronyms).Any(), $"{language}: \"{text}\" reads as a series");
+            }
+        }
+    }
+
+    [GeneratedRegex(@"[^\p{L}\p{N}-]+")]
+    private static partial Regex Words();
 
     private Label CareerButton() => mPlay.Find<Label>(label => label.key == TitleTexts.Career);
 }

@@ -39,11 +39,8 @@ public sealed class DioramaTests
     [Fact]
     public void ACameraClimbsOverATowerWithoutAJumpAndIsOtherwiseLeftAlone()
     {
-        Stage.Reset();
-        var mesh = new MeshBuilder();
-        mesh.Box(Vector3.Zero, new Vector3(40f, 300f, 40f), Color.white);
-        var skyline = new Skyline(mesh.Build(), Vector2.Zero, Vector2.Zero);
-        var over = CameraPose.LookAt(Vector3.Up * 150f, Vector3.Forward * 400f, 36f);
+        var skyline = ATower();
+        var over = sOverTheTower;
 
         float[] heights =
         [
@@ -59,11 +56,8 @@ public sealed class DioramaTests
     [Fact]
     public void AStillScenesFrameAllocatesNothing()
     {
-        Stage.Reset();
-        var mesh = new MeshBuilder();
-        mesh.Box(Vector3.Zero, new Vector3(40f, 300f, 40f), Color.white);
-        var skyline = new Skyline(mesh.Build(), Vector2.Zero, Vector2.Zero);
-        var camera = new SceneCamera { pose = CameraPose.LookAt(Vector3.Up * 150f, Vector3.Forward * 400f, 36f) };
+        var skyline = ATower();
+        var camera = new SceneCamera { pose = sOverTheTower };
         var sky = new EnvironmentManager(Daylight.Noon, 0f);
 
         Atmosphere first = Frame();
@@ -116,5 +110,17 @@ public sealed class DioramaTests
             agent.Step(inSeconds);
             return agent.prop.position.X;
         }
+    }
+
+    // A camera at half a tower's height, looking past it.
+    private static readonly CameraPose sOverTheTower = CameraPose.LookAt(Vector3.Up * 150f, Vector3.Forward * 400f, 36f);
+
+    /// <summary>A skyline of one tower, 300 high, at the origin.</summary>
+    private static Skyline ATower()
+    {
+        Stage.Reset();
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(40f, 300f, 40f), Color.white);
+        return new Skyline(mesh.Build(), Vector2.Zero, Vector2.Zero);
     }
 }
