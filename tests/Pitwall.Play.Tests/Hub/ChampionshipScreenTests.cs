@@ -50,6 +50,25 @@ public sealed class ChampionshipScreenTests : IDisposable
     }
 
     [Fact]
+    public void ThePickedRaceSponsorStaysPickedWhenTheScreenIsLeftAndEntered()
+    {
+        SponsorController sponsors = mPlay.team.sponsorController;
+        Sponsor sponsor = mPlay.game.sponsorManager.sponsors.First(each =>
+            each.hasBonusPayment && sponsors.activeSlots[each.slotIndex] == null
+        );
+        sponsors.SignContract(sponsors.GetSponsorContract(sponsor), inSuppressTweet: true);
+        mPlay.SkipUntil(FrontendState.IsRaceWeekend);
+        mPlay.Open<TravelArrangementsScreen>();
+        mPlay.Click(mPlay.All<Choice>()[0]);
+        mPlay.Open<StandingsScreen>();
+        mPlay.Open<TravelArrangementsScreen>();
+
+        Assert.True(mPlay.All<Choice>()[0].isOn);
+        mPlay.Continue();
+        Assert.Equal(sponsors.GetEventBonusSponsors()[0], sponsors.GetRaceSponsor());
+    }
+
+    [Fact]
     public void TheBooksOpenOnTheCurrencyThatWasClicked()
     {
         foreach (var (figure, line) in new[] { ("Influence", AccountsTexts.Bank), ("TotalMoney", AccountsTexts.Mechanics) })

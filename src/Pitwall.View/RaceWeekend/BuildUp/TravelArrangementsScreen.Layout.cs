@@ -45,6 +45,7 @@ public sealed partial class TravelArrangementsScreen
     private Choice Offer(SponsorContract inContract, ToggleGroup inGroup)
     {
         var offer = new Choice(inGroup) { new UISponsorObjectiveEntry().With(entry => entry.Setup(inContract)) };
+        offer.SetSilently(inContract == heldSponsor);
         offer.OnValueChanged += isOn => SelectSponsor(isOn ? inContract : null);
         return offer.Pad(20f).Named("SponsorObjective");
     }

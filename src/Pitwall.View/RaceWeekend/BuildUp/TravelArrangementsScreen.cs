@@ -10,6 +10,10 @@ public sealed partial class TravelArrangementsScreen : UIScreen
 
     private static Team team => Game.instance.player.team;
 
+    // The choice is kept by the team as soon as it is made, so that leaving the screen (the menu, a save, a reload) keeps it.
+    private SponsorContract? heldSponsor =>
+        team.sponsorController.GetRaceSponsor() is { } held && mEventBonusSponsors.Contains(held) ? held : null;
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -22,7 +26,7 @@ public sealed partial class TravelArrangementsScreen : UIScreen
         mAdvice.key = mEventBonusSponsors.Count > 0 ? BuildUpTexts.RaceSponsorBlurb : BuildUpTexts.NoBonusSponsors;
 
         SetupSponsorObjectives();
-        SelectSponsor(null);
+        SelectSponsor(heldSponsor);
     }
 
     public override void OnExit()
@@ -44,6 +48,7 @@ public sealed partial class TravelArrangementsScreen : UIScreen
     public void SelectSponsor(SponsorContract? inContract)
     {
         mSponsorSelected = inContract;
+        team.sponsorController.SetRaceSponsor(inContract);
         RefreshFinancialBreakdown();
         RequireForContinue(inContract != null || mEventBonusSponsors.Count == 0, BuildUpTexts.ChooseSponsor);
     }
