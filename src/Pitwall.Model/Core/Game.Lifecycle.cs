@@ -14,6 +14,7 @@ public partial class Game
 
     public void OnSave()
     {
+        randomState = RandomState.Capture();
         fanManager.OnSave();
         entityManager.OnSave();
         App.instance.playerExperience.OnSave();
@@ -44,6 +45,7 @@ public partial class Game
         traitManager.OnLoad();
         sessionManager.OnLoad();
         sOnGameLoadedSlot.value?.Invoke();
+        randomState?.Restore();
     }
 
     /// <summary>The game is gone afterwards even if it was too broken to take itself apart, so that another can be loaded.</summary>

@@ -46,6 +46,7 @@ public partial class Game : ReferenceCounter
     public PoliticalVoteManager politicalVoteManager = null!;
     public SupplierNetworkManager supplierNetworkManager = null!;
     public RegenRules regenRules = null!;
+    public RandomState? randomState;
 
     [NonSerialized]
     private bool mIsBeingDestroyed;

@@ -31,6 +31,8 @@ public static class SaveFileFormat
     private static readonly HashSet<string> sLaterFields =
     [
         "AITeam.mEngineerPerformance01",
+        "Game.randomState",
+        "GameStateManager.mStreamsAtEntry",
         "KeptToken.mIsPlace",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
