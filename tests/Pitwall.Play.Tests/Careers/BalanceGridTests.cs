@@ -72,6 +72,19 @@ public sealed class BalanceGridTests
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("ERS", 3, 8, inWins: 3))]));
     }
 
+    [Theory]
+    [InlineData(10, 3, null, true)]
+    [InlineData(10, 3, new[] { "single-seater", "gt", "endurance" }, true)]
+    [InlineData(10, 3, new[] { "gt" }, false)]
+    [InlineData(10, 2, null, false)]
+    [InlineData(6, 3, null, false)]
+    public void OnlyTheWholeGridCanMeetEveryTarget(int inSeasons, int inSeeds, string[]? inSeries, bool inIsWhole)
+    {
+        var part = new BalanceGrid(inSeasons, inSeeds, 1, null, inSeries: inSeries);
+        Assert.Equal(inIsWhole, part.IsWhole(grid));
+        Assert.False(part.IsWhole([sStrong]));
+    }
+
     [Fact]
     public void TheStepsFailOnlyWhereAHarderStepDoesBetter()
     {

@@ -9,13 +9,15 @@ namespace Pitwall.Tools.Careers;
 /// </summary>
 /// <param name="inFolder">Where to keep each career's log and record; a career already recorded there is not played again.</param>
 /// <param name="inSteps">Play the difficulty steps in place of the grid, and judge only their order.</param>
+/// <param name="inSeries">Play only the careers that start in these series; the others' top tiers are still judged in them.</param>
 public sealed class BalanceGrid(
     int inSeasons,
     int inSeeds,
     int inJobs,
     string[]? inRows,
     DirectoryInfo? inFolder = null,
-    bool inSteps = false
+    bool inSteps = false,
+    string[]? inSeries = null
 )
 {
     public const int SEASONS = 10;
@@ -33,7 +35,7 @@ public sealed class BalanceGrid(
     private const int EARLIEST_STRONG_TITLE = 4;
     private const int MOST_HARDEST_TITLES = 2;
 
-    private static readonly string[] sSeries = ["single-seater", "gt", "endurance"];
+    public static readonly string[] series = ["single-seater", "gt", "endurance"];
 
     /// <summary>One setting played by one player.</summary>
     public sealed record Row(Autoplayer.Kind kind, int difficulty, bool isHard)
@@ -72,6 +74,14 @@ public sealed class BalanceGrid(
 
     private Row[] all => inSteps ? steps : grid;
 
+    private string[] played => inSeries is { Length: > 0 } ? [.. series.Where(inSeries.Contains)] : series;
+
+    /// <summary>
+    /// Whether these rows, seeds and series are the whole grid: a part of it can show a miss, but never that every target is met.
+    /// </summary>
+    public bool IsWhole(Row[] inRows) =>
+        inRows.Length == all.Length && played.Length == series.Length && inSeeds >= (inSteps ? STEP_SEEDS : SEEDS) && inSeasons >= SEASONS;
+
     /// <summary>A career's figures; the seasons are counted from 1, and null means never.</summary>
     public sealed record Career(Row row, string series, int seed, CareerRecord? record)
     {
@@ -105,10 +115,15 @@ public sealed class BalanceGrid(
             Console.WriteLine($"career: no such rows; the grid's are {string.Join(", ", all.Select(row => row.name))}");
             return 1;
         }
+        if (played.Length == 0)
+        {
+            Console.WriteLine($"career: no such series; the grid's are {string.Join(", ", series)}");
+            return 1;
+        }
 
         DirectoryInfo logs = inFolder is null ? Directory.CreateTempSubdirectory("balance-") : Directory.CreateDirectory(inFolder.FullName);
         // Seed by seed, so that a grid cut short still holds every row and series.
-        var plays = (from seed in Enumerable.Range(1, inSeeds) from row in rows from series in sSeries select (row, series, seed)).ToList();
+        var plays = (from seed in Enumerable.Range(1, inSeeds) from row in rows from start in played select (row, start, seed)).ToList();
         Console.WriteLine($"Playing {plays.Count} careers of {inSeasons} seasons, {inJobs} at a time; their logs are in {logs.FullName}");
 
         var careers = new Career[plays.Count];
@@ -119,21 +134,20 @@ public sealed class BalanceGrid(
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(inJobs, 1) },
             index =>
             {
-                var (row, series, seed) = plays[index];
-                careers[index] = new Career(row, series, seed, PlayOne(row, series, seed, logs));
+                var (row, start, seed) = plays[index];
+                careers[index] = new Career(row, start, seed, PlayOne(row, start, seed, logs));
                 lock (careers)
-                    Console.WriteLine($"  {++done, 3}/{plays.Count}  {row.name} {series} {seed}: {Describe(careers[index])}");
+                    Console.WriteLine($"  {++done, 3}/{plays.Count}  {row.name} {start} {seed}: {Describe(careers[index])}");
             }
         );
 
         PrintTable(rows, careers);
         List<string> misses = Judge(rows, careers);
-        // The targets speak of the whole grid: a part of it can show a miss, but never that every target is met.
-        bool isWhole = rows.Length == all.Length && inSeeds >= (inSteps ? STEP_SEEDS : SEEDS) && inSeasons >= SEASONS;
+        bool isWhole = IsWhole(rows);
         Console.WriteLine(
             misses.Count > 0 ? $"balance: {misses.Count} targets missed"
             : isWhole ? "balance: every target met"
-            : $"balance: no target missed on this part of the grid ({rows.Length} of {all.Length} rows, {inSeeds} seeds, {inSeasons} seasons), which cannot meet them"
+            : $"balance: no target missed on this part of the grid ({rows.Length} of {all.Length} rows, {played.Length} of {series.Length} series, {inSeeds} seeds, {inSeasons} seasons), which cannot meet them"
         );
         return misses.Count == 0 && isWhole ? 0 : 1;
     }
@@ -190,14 +204,11 @@ public sealed class BalanceGrid(
         );
         foreach (Row row in inRows)
         {
-            foreach (string series in sSeries)
+            foreach (string start in played)
             {
-                Career[] these =
-                [
-                    .. inCareers.Where(career => career.row == row && career.series == series).OrderBy(career => career.seed),
-                ];
+                Career[] these = [.. inCareers.Where(career => career.row == row && career.series == start).OrderBy(career => career.seed)];
                 Console.WriteLine(
-                    $"{row.name, -18}{series, -15}{Column(these, career => Show(career.firstPromotion)), -12}"
+                    $"{row.name, -18}{start, -15}{Column(these, career => Show(career.firstPromotion)), -12}"
                         + $"{Column(these, career => Show(career.topReached)), -12}{Column(these, career => Show(career.firstTitle)), -12}"
                         + $"{Column(these, career => $"{career.titles}"), -12}{Column(these, career => $"{career.wins}"), -14}"
                         + Column(these, career => $"{CountChampions(career, OwnTop(career))}")
@@ -213,7 +224,7 @@ public sealed class BalanceGrid(
     /// <summary>The top championship of the career's series: the one that it raced in at the top, or else the first top one listed.</summary>
     private static string? OwnTop(Career inCareer) =>
         inCareer.record!.seasons.FirstOrDefault(season => season.isTop)?.championship
-        ?? inCareer.record.champions.Keys.ElementAtOrDefault(Array.IndexOf(sSeries, inCareer.series));
+        ?? inCareer.record.champions.Keys.ElementAtOrDefault(Array.IndexOf(series, inCareer.series));
 
     private static int CountChampions(Career inCareer, string? inChampionship) =>
         inChampionship != null && inCareer.record!.champions.TryGetValue(inChampionship, out var champions)

@@ -7,7 +7,7 @@ public sealed class CareerCommand : Command
 {
     private readonly Option<string> mSeries = new("--series")
     {
-        Description = "Where to start.",
+        Description = "Where to start; with --balance, play only the careers that start there (every series unless given).",
         DefaultValueFactory = _ => "single-seater",
     };
     private readonly Option<Challenge.ChallengeType> mChallenge = new("--challenge")
@@ -146,7 +146,8 @@ public sealed class CareerCommand : Command
                 inOptions.GetValue(mJobs),
                 inOptions.GetValue(mRows),
                 inOptions.GetValue(mGridFolder),
-                steps
+                steps,
+                inOptions.GetResult(mSeries) is { Implicit: false } ? [inOptions.GetValue(mSeries)!] : null
             );
             return grid.Play();
         }

@@ -31,9 +31,11 @@ public static class SaveFileFormat
     private static readonly HashSet<string> sLaterFields =
     [
         "AITeam.mEngineerPerformance01",
+        "CommentaryEntry.mKeptText",
         "Game.randomState",
         "GameStateManager.mStreamsAtEntry",
         "KeptToken.mIsPlace",
+        "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
         "TweetHistoryEntry.mText",
