@@ -46,7 +46,9 @@ public partial class Game : ReferenceCounter
     public PoliticalVoteManager politicalVoteManager = null!;
     public SupplierNetworkManager supplierNetworkManager = null!;
     public RegenRules regenRules = null!;
-    public RandomState? randomState;
+
+    // Where the random streams stood at the save; older saves have none.
+    private RandomState? mRandomState;
 
     [NonSerialized]
     private bool mIsBeingDestroyed;

@@ -213,11 +213,11 @@ public class GameStateManager : ReferenceCounter
         mIsPaused = false;
     }
 
-    /// <summary>Then the streams carry on from where they stood at the save, as the game did that went on from it.</summary>
+    /// <summary>Then the streams carry on from where they stood at the save.</summary>
     private void ReEnterFromSave(GameState inState)
     {
         mStreamsAtEntry?.Restore();
         inState.OnReEnterFromSave();
-        Game.instance.randomState?.Restore();
+        Game.instance.ResumeRandomStreams();
     }
 }

@@ -32,7 +32,7 @@ public static class SaveFileFormat
     [
         "AITeam.mEngineerPerformance01",
         "CommentaryEntry.mKeptText",
-        "Game.randomState",
+        "Game.mRandomState",
         "GameStateManager.mStreamsAtEntry",
         "KeptToken.mIsPlace",
         "RadioMessageUIData.mKeptText",
