@@ -13,6 +13,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
     private const double LONGEST_TITLE_BUILD_SECONDS = 20;
     private const double PACED_SECONDS = 3;
     private const int SETTLE_FRAMES = 60;
+    private const int PAUSE_SETTLE_MOST_FRAMES = 600;
     private const int WARM_UP_FRAMES = 15;
     private const int TIMED_FRAMES = 60;
     private const int RELOADS = 16;
@@ -182,13 +183,20 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
 
     /// <summary>
     /// The bytes that the game's own thread allocates in a frame of a paused race, stepped and drawn as the window does it, with the
-    /// scene, the interface and the markers: nothing changes, so anything is waste that the garbage collector must come for.
+    /// scene, the interface and the markers: nothing changes, so anything is waste that the garbage collector must come for. The
+    /// count starts once the interface has been still for a while, since it takes some frames to draw itself into the pause; should
+    /// it never be still, it starts all the same.
     /// </summary>
     private double MeasurePausedAllocations()
     {
         SessionPause.Toggle();
-        for (int frame = 0; frame < SETTLE_FRAMES; frame++)
-            PlayFrame();
+        for (int frame = 0, still = 0; frame < SETTLE_FRAMES || (still < SETTLE_FRAMES && frame < PAUSE_SETTLE_MOST_FRAMES); frame++)
+        {
+            inShell.Step();
+            inShell.stage.UpdateLayout();
+            still = inShell.stage.needsDrawing ? 0 : still + 1;
+            inWindow.Draw();
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < TIMED_FRAMES; frame++)
             PlayFrame();

@@ -71,7 +71,7 @@ internal sealed class InputReader
         mWheel += Raylib.GetMouseWheelMove();
 
         while (Raylib.GetCharPressed() is not 0 and int letter)
-            mKeyEvents.Enqueue(keyboard => keyboard.Type(char.ConvertFromUtf32(letter)));
+            QueueLetter(letter);
 
         // AltGr, which types letters on many keyboards, arrives as Control and Alt.
         bool isCommand = IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) || IsDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
@@ -103,6 +103,9 @@ internal sealed class InputReader
     private static unsafe nint WindowHandle() => (nint)Raylib.GetWindowHandle();
 
     private static bool IsDown(KeyboardKey inLeft, KeyboardKey inRight) => Raylib.IsKeyDown(inLeft) || Raylib.IsKeyDown(inRight);
+
+    // Apart, since a lambda that holds the loop's letter would have its home made at every poll, letter or none.
+    private void QueueLetter(int inLetter) => mKeyEvents.Enqueue(keyboard => keyboard.Type(char.ConvertFromUtf32(inLetter)));
 
     private void QueueButton(ButtonChange inChange) => mButtons.Add(inChange.isDown, inChange.position);
 

@@ -6,8 +6,8 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     private Task? mRecording;
     private KeptRecording? mKept;
 
-    // What can be played so far. Music is heard from its start while it is recorded, and once it is all recorded it is packed.
-    private volatile Heard? mHeard;
+    // The recording, packed a block at a time as it is made: music is heard from its start while the rest is recorded.
+    private volatile PackedSamples? mHeard;
 
     public float seconds => inSeconds;
     public bool loops => inLoops;
@@ -41,9 +41,9 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
             mKept = new KeptRecording(inFolder, inName, inRecipe, Tape.CHANNELS * Tape.FramesOf(seconds));
     }
 
-    /// <summary>What can be played so far; nothing before any can. Asking starts the recording, on a single worker: the start of a
-    /// piece is heard at once however many cores record it, and a sound is soon made.</summary>
-    internal Heard? Playable()
+    /// <summary>The recording, whose samples can be played as far as they are packed; none before any can be. Asking starts the
+    /// recording, on a single worker: the start of a piece is heard at once however many cores record it, and a sound is soon made.</summary>
+    internal PackedSamples? Playable()
     {
         if (mHeard is { } heard)
             return heard;
@@ -64,7 +64,7 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     // Without a lock, since the sound's feed asks too: whichever asks first starts the one recording.
     private Task Start(int inWorkers)
     {
-        var recording = new Task(() => Pack(mKept?.Read() ?? Record(inWorkers)), TaskCreationOptions.LongRunning);
+        var recording = new Task(() => mHeard = mKept?.Read() ?? Record(inWorkers), TaskCreationOptions.LongRunning);
         if (Interlocked.CompareExchange(ref mRecording, recording, null) is { } started)
             return started;
         recording.Start(TaskScheduler.Default);
@@ -74,21 +74,15 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     private async Task<short[]> Unpacked(Task inRecording)
     {
         await inRecording;
-        return mHeard!.packed!.UnpackAll();
+        return mHeard!.UnpackAll();
     }
 
-    private short[] Record(int inWorkers)
+    private PackedSamples Record(int inWorkers)
     {
         var tape = new Tape(seconds, loops, inWorkers);
         inRecipe(tape);
-        short[] master = tape.Master((samples, final) => mHeard = new Heard(samples, null, final, samples.Length));
+        PackedSamples master = tape.Master(heard => mHeard = heard);
         mKept?.Write(master);
         return master;
     }
-
-    // From here on it is played from the packed form, at the same place: the samples themselves are left to the collector.
-    private void Pack(short[] inSamples) => mHeard = new Heard(null, PackedSamples.Pack(inSamples), inSamples.Length, inSamples.Length);
-
-    /// <summary>The samples as they are being recorded, or packed once they all are; those before <c>final</c> can be played.</summary>
-    internal sealed record Heard(short[]? samples, PackedSamples? packed, int final, int length);
 }

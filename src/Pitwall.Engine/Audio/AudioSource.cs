@@ -36,7 +36,7 @@ public sealed class AudioSource
             mGain = 0f;
             return;
         }
-        var (length, final) = (heard.length, heard.final);
+        var (length, final) = (heard.length, heard.packed);
 
         float target = wanted != take || isMuted ? 0f : volume;
         for (int i = 0; i < outMix.Length; i += 2, mCursor += 2)
@@ -62,16 +62,13 @@ public sealed class AudioSource
         }
     }
 
-    private short SampleAt(AudioClip.Heard inHeard, int inAt)
+    private short SampleAt(PackedSamples inPacked, int inAt)
     {
-        if (inHeard.samples is { } samples)
-            return samples[inAt];
-        PackedSamples packed = inHeard.packed!;
         int block = inAt / PackedSamples.BLOCK_SAMPLES;
-        if (packed != mBlockOf || block != mBlockIndex)
+        if (inPacked != mBlockOf || block != mBlockIndex)
         {
-            packed.Unpack(block, mBlock);
-            (mBlockOf, mBlockIndex) = (packed, block);
+            inPacked.Unpack(block, mBlock);
+            (mBlockOf, mBlockIndex) = (inPacked, block);
         }
         return mBlock[inAt - block * PackedSamples.BLOCK_SAMPLES];
     }

@@ -16,12 +16,12 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
 
     private readonly string mPath = Path.Combine(inFolder, $"{inName}-{BuildKey(inRecipe, inSampleCount)}{ENDING}");
 
-    /// <summary>The samples as they were kept, or none if there is no sound file for this build.</summary>
-    public short[]? Read()
+    /// <summary>The samples as they were kept, packed, or none if there is no sound file for this build.</summary>
+    public PackedSamples? Read()
     {
         try
         {
-            // Read straight into the samples, since a copy of a piece's bytes would be megabytes of garbage.
+            // Read a block at a time and packed as it comes, since a piece's samples whole would be megabytes of garbage.
             using var file = new FileStream(mPath, FileMode.Open, FileAccess.Read, FileShare.Read);
             // A loop holds the start of its second time through as well as its first.
             long length = file.Length - HASH_BYTES;
@@ -31,11 +31,21 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
                 || length % (Tape.CHANNELS * sizeof(short)) != 0
             )
                 return Damaged();
-            var samples = new short[length / sizeof(short)];
+            var packed = new PackedSamples((int)(length / sizeof(short)));
+            using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            var block = new short[PackedSamples.BLOCK_SAMPLES];
+            for (int i = 0; i < packed.blocks; i++)
+            {
+                Span<short> samples = block.AsSpan(0, Math.Min(block.Length, packed.length - i * block.Length));
+                file.ReadExactly(MemoryMarshal.AsBytes(samples));
+                hasher.AppendData(MemoryMarshal.AsBytes(samples));
+                packed.Add(samples);
+            }
             Span<byte> hash = stackalloc byte[HASH_BYTES];
-            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-            file.ReadExactly(hash);
-            return SHA256.HashData(MemoryMarshal.AsBytes(samples.AsSpan())).AsSpan().SequenceEqual(hash) ? samples : Damaged();
+            Span<byte> kept = stackalloc byte[HASH_BYTES];
+            file.ReadExactly(kept);
+            hasher.GetHashAndReset(hash);
+            return hash.SequenceEqual(kept) ? packed : Damaged();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -48,22 +58,23 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         }
     }
 
-    private short[]? Damaged()
+    private PackedSamples? Damaged()
     {
         Log.Warning($"The kept recording {Path.GetFileName(mPath)} is damaged; recording it again.");
         return null;
     }
 
     /// <summary>Keeps the samples, and clears what earlier builds kept of the same clip. A disk that refuses is only noted.</summary>
-    public void Write(short[] inSamples)
+    public void Write(PackedSamples inSamples)
     {
         try
         {
             Directory.CreateDirectory(inFolder);
-            ReadOnlySpan<byte> samples = MemoryMarshal.AsBytes(inSamples.AsSpan());
-            var bytes = new byte[samples.Length + HASH_BYTES];
-            samples.CopyTo(bytes);
-            SHA256.HashData(samples, bytes.AsSpan(samples.Length));
+            var bytes = new byte[inSamples.length * sizeof(short) + HASH_BYTES];
+            Span<short> samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(0, inSamples.length * sizeof(short)));
+            for (int i = 0; i < inSamples.blocks; i++)
+                inSamples.Unpack(i, samples[(i * PackedSamples.BLOCK_SAMPLES)..]);
+            SHA256.HashData(MemoryMarshal.AsBytes(samples), bytes.AsSpan(samples.Length * sizeof(short)));
             SafeFile.Replace(mPath, bytes);
             foreach (string older in Directory.GetFiles(inFolder, $"{inName}-*"))
             {

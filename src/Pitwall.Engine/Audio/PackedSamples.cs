@@ -1,10 +1,10 @@
 namespace Pitwall.Engine.Audio;
 
 /// <summary>
-/// A finished recording kept in about half the memory of its samples, and given back exactly. Each side of each block of frames
-/// keeps what its samples differ by from the line through the two before them (or from the one before, or from silence, whichever
-/// is least), in Rice codes: music and beds move smoothly from sample to sample, so the differences are small. A block is unpacked
-/// whole, as it is played.
+/// A recording kept in about half the memory of its samples, and given back exactly; it is packed a block at a time as it is made.
+/// Each side of each block of frames keeps what its samples differ by from the line through the two before them (or from the one
+/// before, or from silence, whichever is least), in Rice codes: music and beds move smoothly from sample to sample, so the
+/// differences are small. A block is unpacked whole, as it is played.
 /// </summary>
 public sealed class PackedSamples
 {
@@ -20,61 +20,75 @@ public sealed class PackedSamples
     private const int ESCAPE = 24;
     private const int WHOLE_BITS = 32;
 
-    private readonly byte[] mBytes;
+    // Each block's own bytes, set once as it is packed: none is large enough to need the collector's costliest work to clear, and a
+    // recording can be packed as it is made, without its samples ever being held all at once.
+    private readonly byte[][] mBlocks;
+    private int mPackedBlocks;
+    private long mSize;
 
-    // Where each block begins in the bytes.
-    private readonly int[] mStarts;
-
-    private PackedSamples(int inLength, byte[] inBytes, int[] inStarts) => (length, mBytes, mStarts) = (inLength, inBytes, inStarts);
+    /// <summary>Room for a recording of this many samples, left and right interleaved, whose blocks are packed in order by <see cref="Add"/>.</summary>
+    public PackedSamples(int inLength)
+    {
+        if (inLength < 0 || inLength % Tape.CHANNELS != 0)
+            throw new ArgumentException("A recording holds whole frames.", nameof(inLength));
+        length = inLength;
+        mBlocks = new byte[(inLength + BLOCK_SAMPLES - 1) / BLOCK_SAMPLES][];
+    }
 
     /// <summary>Samples, left and right interleaved.</summary>
     public int length { get; }
 
-    public int blocks => mStarts.Length;
+    public int blocks => mBlocks.Length;
+
+    /// <summary>The samples packed so far, which <see cref="Unpack"/> can give back: those of every block added.</summary>
+    public int packed => Math.Min(length, Volatile.Read(ref mPackedBlocks) * BLOCK_SAMPLES);
 
     /// <summary>The bytes it takes.</summary>
-    public int size => mBytes.Length + sizeof(int) * mStarts.Length;
+    public long size => mSize;
 
     public static PackedSamples Pack(ReadOnlySpan<short> inSamples)
     {
         if (inSamples.Length % Tape.CHANNELS != 0)
             throw new ArgumentException("A recording holds whole frames.", nameof(inSamples));
-        int blocks = (inSamples.Length + BLOCK_SAMPLES - 1) / BLOCK_SAMPLES;
-        var starts = new int[blocks];
-        var plans = new (int order, int shift)[blocks * Tape.CHANNELS];
-        long bytes = 0;
-        for (int block = 0; block < blocks; block++)
+        var packed = new PackedSamples(inSamples.Length);
+        for (int block = 0; block < packed.blocks; block++)
+            packed.Add(BlockOf(inSamples, block));
+        return packed;
+    }
+
+    /// <summary>
+    /// Packs the next block: <see cref="BLOCK_SAMPLES"/> samples, or what is left of the recording for the last. One thread adds while
+    /// others may unpack the blocks added before.
+    /// </summary>
+    public void Add(ReadOnlySpan<short> inBlock)
+    {
+        int block = mPackedBlocks;
+        if (block == blocks || inBlock.Length != Math.Min(BLOCK_SAMPLES, length - block * BLOCK_SAMPLES))
+            throw new ArgumentException($"Block {block} of {blocks} cannot hold {inBlock.Length} samples.", nameof(inBlock));
+        Span<(int order, int shift)> plans = stackalloc (int, int)[Tape.CHANNELS];
+        long bits = 0;
+        for (int side = 0; side < Tape.CHANNELS; side++)
         {
-            starts[block] = checked((int)bytes);
-            long bits = 0;
-            for (int side = 0; side < Tape.CHANNELS; side++)
-            {
-                var (order, shift, cost) = Plan(BlockOf(inSamples, block), side);
-                plans[block * Tape.CHANNELS + side] = (order, shift);
-                bits += cost;
-            }
-            bytes += (bits + 7) / 8;
+            var (order, shift, cost) = Plan(inBlock, side);
+            plans[side] = (order, shift);
+            bits += cost;
         }
 
-        var packed = new byte[checked((int)bytes)];
-        for (int block = 0; block < blocks; block++)
-        {
-            var writer = new BitWriter(packed, starts[block]);
-            for (int side = 0; side < Tape.CHANNELS; side++)
-            {
-                var (order, shift) = plans[block * Tape.CHANNELS + side];
-                Write(ref writer, BlockOf(inSamples, block), side, order, shift);
-            }
-            writer.Flush();
-        }
-        return new PackedSamples(inSamples.Length, packed, starts);
+        var bytes = new byte[(bits + 7) / 8];
+        var writer = new BitWriter(bytes, 0);
+        for (int side = 0; side < Tape.CHANNELS; side++)
+            Write(ref writer, inBlock, side, plans[side].order, plans[side].shift);
+        writer.Flush();
+        mBlocks[block] = bytes;
+        mSize += bytes.Length;
+        Volatile.Write(ref mPackedBlocks, block + 1);
     }
 
     /// <summary>The samples of one block, into the start of a buffer of at least <see cref="BLOCK_SAMPLES"/>; returns how many.</summary>
     public int Unpack(int inBlock, Span<short> outSamples)
     {
         int count = Math.Min(BLOCK_SAMPLES, length - inBlock * BLOCK_SAMPLES);
-        var reader = new BitReader(mBytes, mStarts[inBlock]);
+        var reader = new BitReader(mBlocks[inBlock], 0);
         for (int side = 0; side < Tape.CHANNELS; side++)
         {
             int order = (int)reader.Read(ORDER_BITS);
@@ -97,12 +111,8 @@ public sealed class PackedSamples
     public short[] UnpackAll()
     {
         var samples = new short[length];
-        Span<short> block = new short[BLOCK_SAMPLES];
         for (int i = 0; i < blocks; i++)
-        {
-            int count = Unpack(i, block);
-            block[..count].CopyTo(samples.AsSpan(i * BLOCK_SAMPLES));
-        }
+            Unpack(i, samples.AsSpan(i * BLOCK_SAMPLES));
         return samples;
     }
 

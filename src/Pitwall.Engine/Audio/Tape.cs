@@ -78,10 +78,10 @@ public sealed class Tape(float inSeconds, bool inLoops, int inWorkers)
     public void Reverb(float inDecaySeconds, float inWet) => rooms.Add((strokes.Count, inDecaySeconds, inWet));
 
     /// <summary>
-    /// Records the tape and brings it to its level. Where its level is set, each stretch is told to the listener as it is done, with
-    /// the whole clip it is part of: the samples before the count that it is given are final.
+    /// Records the tape, brings it to its level and packs it. Where its level is set, the listener is given it as soon as its first
+    /// stretch is done, and can play whatever has been packed while the rest is recorded.
     /// </summary>
-    internal short[] Master(Action<short[], int>? inOnRecorded = null) => new TapeRecorder(this).Master(inOnRecorded);
+    internal PackedSamples Master(Action<PackedSamples>? inOnHeard = null) => new TapeRecorder(this).Master(inOnHeard);
 
     internal readonly record struct Stroke(int from, int count, Signal signal, float gain, float pan, float panTo)
     {

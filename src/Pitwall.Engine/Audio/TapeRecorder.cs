@@ -71,13 +71,18 @@ internal sealed class TapeRecorder
                 ];
     }
 
-    /// <summary>Records the whole tape; where its level is set, each stretch is told to the listener as soon as it is mastered.</summary>
-    public short[] Master(Action<short[], int>? inOnRecorded)
+    /// <summary>
+    /// Records the whole tape, packed a block at a time as it is mastered, so that its samples are never all held at once. Where its
+    /// level is set, the listener is given the recording at its first stretch, to play what is packed while the rest is recorded;
+    /// otherwise once all of it is.
+    /// </summary>
+    public PackedSamples Master(Action<PackedSamples>? inOnHeard)
     {
         int length = mFrames + mRing;
-        var master = new short[CHANNELS * length];
+        var master = new PackedSamples(CHANNELS * length);
+        var block = new short[PackedSamples.BLOCK_SAMPLES];
         bool isLevelled = float.IsFinite(mTape.level);
-        float[]? whole = isLevelled ? null : Take(ref sSpareWhole, master.Length);
+        float[]? whole = isLevelled ? null : Take(ref sSpareWhole, master.length);
         float gain = isLevelled ? short.MaxValue * MathF.Pow(10f, mTape.level / 20f) : 0f;
         float[] stretch = Take(ref sSpareStretch, CHANNELS * LONGEST_STRETCH);
         float[] runs = Take(ref sSpareRuns, CHANNELS * LONGEST_STRETCH * MOST_RUNS);
@@ -91,8 +96,9 @@ internal sealed class TapeRecorder
                 ReadOnlySpan<float> recorded = stretch.AsSpan(0, samples);
                 if (whole is null)
                 {
-                    Convert(recorded, master, CHANNELS * from, gain);
-                    inOnRecorded?.Invoke(master, CHANNELS * end);
+                    Convert(recorded, CHANNELS * from, gain, block, master);
+                    if (from == 0)
+                        inOnHeard?.Invoke(master);
                 }
                 else
                     recorded.CopyTo(whole.AsSpan(CHANNELS * from));
@@ -106,10 +112,10 @@ internal sealed class TapeRecorder
         }
         if (whole is not null)
         {
-            ReadOnlySpan<float> recorded = whole.AsSpan(0, master.Length);
-            Convert(recorded, master, 0, GainOf(recorded));
+            ReadOnlySpan<float> recorded = whole.AsSpan(0, master.length);
+            Convert(recorded, 0, GainOf(recorded), block, master);
             Give(ref sSpareWhole, whole);
-            inOnRecorded?.Invoke(master, master.Length);
+            inOnHeard?.Invoke(master);
         }
         return master;
     }
@@ -162,14 +168,19 @@ internal sealed class TapeRecorder
         return loudest;
     }
 
-    // A clip that does not loop falls to silence over its last tenth.
-    private void Convert(ReadOnlySpan<float> inStretch, short[] outMaster, int inAt, float inGain)
+    // The next samples of the tape, from one that starts a block, brought to its level; each block is packed once it is full. A clip
+    // that does not loop falls to silence over its last tenth.
+    private void Convert(ReadOnlySpan<float> inStretch, int inAt, float inGain, short[] ioBlock, PackedSamples outMaster)
     {
-        int tail = mTape.loops ? 0 : outMaster.Length / 10;
+        int length = outMaster.length;
+        int tail = mTape.loops ? 0 : length / 10;
         for (int i = 0, at = inAt; i < inStretch.Length; i++, at++)
         {
-            float sample = inStretch[i] * inGain * (outMaster.Length - at < tail ? (outMaster.Length - at) / (float)tail : 1f);
-            outMaster[at] = (short)Math.Clamp(sample, -short.MaxValue, short.MaxValue);
+            float sample = inStretch[i] * inGain * (length - at < tail ? (length - at) / (float)tail : 1f);
+            int place = at % PackedSamples.BLOCK_SAMPLES;
+            ioBlock[place] = (short)Math.Clamp(sample, -short.MaxValue, short.MaxValue);
+            if (place == PackedSamples.BLOCK_SAMPLES - 1 || at == length - 1)
+                outMaster.Add(ioBlock.AsSpan(0, place + 1));
         }
     }
 

@@ -16,6 +16,13 @@ public sealed class SafetyVehicle : Vehicle
         return vehicle;
     }
 
+    // The name is saved with the car: a game loaded in another language calls it as that language does.
+    public override void OnLoad(SessionContext inContext)
+    {
+        base.OnLoad(inContext);
+        name = Localisation.Localise(NAME);
+    }
+
     public AISafetyCarBehaviour safetyCarBehaviour => behaviourManager.GetBehaviour<AISafetyCarBehaviour>();
 
     public void SendOut() => behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.SafetyCar);

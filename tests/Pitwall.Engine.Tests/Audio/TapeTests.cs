@@ -69,4 +69,26 @@ public sealed class TapeTests : IDisposable
                 tape.Add(0f, SECONDS, t => t > 1f ? 0f : wave.Sine(440f) * 0.5f);
             };
     }
+
+    // A piece is packed as it is recorded, so however long it is, its samples are never all held at once: the whole of them would
+    // be megabytes of garbage a piece, of the kind that only the costliest collection clears.
+    [Fact]
+    public async Task APieceIsPackedAsItIsRecordedWithoutEverHoldingAllItsSamples()
+    {
+        const float LONG_SECONDS = 300f;
+        var clip = new AudioClip(
+            LONG_SECONDS,
+            tape =>
+            {
+                tape.level = -12f;
+                var wave = new Oscillator();
+                tape.Add(0f, LONG_SECONDS, _ => wave.Sine(220f));
+            }
+        );
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        await clip.RecordAhead();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        Assert.InRange(allocated, 0, Tape.CHANNELS * Tape.FramesOf(LONG_SECONDS) * sizeof(short) / 2);
+    }
 }

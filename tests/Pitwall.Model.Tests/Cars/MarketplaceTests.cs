@@ -13,6 +13,7 @@ public sealed class MarketplaceTests
         test.championship.EndEvent(); // Past the two scripted batches.
         test.championship.EndEvent();
         market.GeneratePartsMarketplaceForSeason();
+        Assert.Equal(market.GetParts().Count, UnseenListings(test)); // last season's unseen listings are gone with it
         int planned = market.schedule.Count + market.GetParts().Count;
         Assert.Equal(4 + 3 * test.championship.eventCount, planned);
         Assert.All(market.GetParts().OfType<MarketplacePart>(), item => Assert.False(test.team.IsSpecOrSuppliedPart(item.partType)));

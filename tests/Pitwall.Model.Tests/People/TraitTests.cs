@@ -94,36 +94,46 @@ public sealed class TraitTests : IDisposable
         Assert.Equal(inForce ? full : full - 1, traits.GetRacesTillExpiry(inTrait));
     }
 
-    [Fact]
-    public void ASaveThatHoldsAStatusTwiceLoadsAndLosesBothCopiesWithTheirStats()
+    [Theory]
+    [InlineData(TraitID.Champion)]
+    [InlineData(TraitID.HotStreak)]
+    public void ASaveThatHoldsATraitTwiceLoadsWithItOnceAndItsStatsOnce(int inTrait)
     {
-        // Saves written before a trait could be held only once may hold a status twice, each copy with the stats it gave.
+        // Saves written before a trait could be held only once may hold one twice, each copy with the stats it gave: a status in a
+        // slot of its own, a mood in both temporary slots.
         PersonalityTraitController traits = driver.traits;
-        traits.TryAssignTrait(TraitID.HotStreak, inForceAssignTrait: true);
-        traits.OnEventEnd();
-        float single = driver.stats.GetAverageRating();
-        var slots = typeof(PersonalityTraitController).GetField(
-            "mTraits",
-            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
-        )!;
-        var times = typeof(PersonalityTraitController).GetField(
-            "mTraitTimeRaces",
-            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
-        )!;
-        ((List<int>)slots.GetValue(traits)!).Add(TraitID.HotStreak);
-        ((List<int>)times.GetValue(traits)!).Add(0);
-        driver.stats.ModifyAllStats(mTest.game.traitManager.GetTraitByID(TraitID.HotStreak)!.personalityTraitData.statModifier);
-        float doubled = driver.stats.GetAverageRating();
+        string Effects(Driver inDriver) =>
+            $"{inDriver.stats.GetAverageRating()} {inDriver.stats.marketability01} "
+            + $"{inDriver.contract.GetDesiredPerRaceWage(mTest.championship.series)} {inDriver.traits.bonusImprovementPointsPerRace}";
+        string plain = Effects(driver);
+        Assert.True(traits.TryAssignTrait(inTrait, inForceAssignTrait: true));
+        string once = Effects(driver);
+        int full = traits.GetRacesTillExpiry(inTrait);
+        var flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+        var slots = (List<int>)typeof(PersonalityTraitController).GetField("mTraits", flags)!.GetValue(traits)!;
+        var times = (List<int>)typeof(PersonalityTraitController).GetField("mTraitTimeRaces", flags)!.GetValue(traits)!;
+        times[slots.IndexOf(inTrait)] = 2;
+        int copy = slots.IndexOf(PersonalityTrait.nullTraitID);
+        if (mTest.game.traitManager.GetTraitByID(inTrait)!.isStatusTrait)
+        {
+            copy = slots.Count;
+            slots.Add(PersonalityTrait.nullTraitID);
+            times.Add(0);
+        }
+        typeof(PersonalityTraitController)
+            .GetMethod("Replace", flags)!
+            .Invoke(traits, [copy, mTest.game.traitManager.GetTraitByID(inTrait)!]);
+        Assert.Equal(2, traits.traits.Count(id => id == inTrait));
+        Assert.NotEqual(once, Effects(driver));
 
         mTest.SaveAndLoad();
 
         Driver loaded = mTest.team.SeatedDrivers()[0];
-        Assert.Equal(2, loaded.traits.traits.Count(id => id == TraitID.HotStreak));
-        Assert.Equal(doubled, loaded.stats.GetAverageRating());
-        loaded.traits.ForceRemoveTraitByID(TraitID.HotStreak);
-        loaded.traits.ForceRemoveTraitByID(TraitID.HotStreak);
-        Assert.False(loaded.traits.HasTrait(TraitID.HotStreak));
-        Assert.Equal(single - (doubled - single), loaded.stats.GetAverageRating(), 4);
+        Assert.Single(loaded.traits.traits, id => id == inTrait);
+        Assert.Equal(once, Effects(loaded));
+        Assert.Equal(full, loaded.traits.GetRacesTillExpiry(inTrait));
+        loaded.traits.ForceRemoveTraitByID(inTrait);
+        Assert.Equal(plain, Effects(loaded));
     }
 
     [Fact]

@@ -71,9 +71,9 @@ public sealed partial class LanguageTests : IDisposable
         Assert.True(mPlay.Find<Label>(label => label.key == PreferencesTexts.LanguageLocked).activeInHierarchy);
     }
 
-    // A series is known across the game by its acronym, so its texts are its own and no setting reads as one.
+    // A series is known across the game by its acronym, so its texts are its own and no setting, rule or part of a car reads as one.
     [Fact]
-    public void EachSeriesIsNamedByItsOwnRowsAndNoOtherCaptionReadsAsOne()
+    public void EachSeriesIsNamedByItsOwnRowsAndNoOtherTextReadsAsOne()
     {
         Database database = mPlay.app.database;
         (string name, string acronym, string theAcronym)[] series =
@@ -96,6 +96,15 @@ public sealed partial class LanguageTests : IDisposable
                 .Select(field => (string)field.GetRawConstantValue()!),
         ];
 
+        // The firsts of the player's career, such as entering a series, are named after it.
+        HashSet<string> namingSeries =
+        [
+            .. seriesKeys,
+            .. Enum.GetValues<XPEventsDatabase.XPEvents>()
+                .Where(milestone => milestone != XPEventsDatabase.XPEvents.Count)
+                .Select(milestone => database.xpEventsDatabase.GetEntryForXPEvent(milestone).GetNameID()),
+        ];
+
         Assert.Equal(seriesKeys.Length, seriesKeys.Distinct().Count());
         Assert.Empty(seriesKeys.Intersect([.. supplierKeys, .. settingKeys]));
         foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
@@ -103,11 +112,14 @@ public sealed partial class LanguageTests : IDisposable
             Localisation.ForceLanguage(language);
             string[] acronyms = [.. series.Select(each => Localisation.Localise(each.acronym))];
             Assert.All(series, each => Assert.Contains(Localisation.Localise(each.acronym), Localisation.Localise(each.theAcronym)));
-            foreach (string key in settingKeys)
-            {
-                string text = Localisation.Localise(key);
-                Assert.False(Words().Split(text).Intersect(acronyms).Any(), $"{language}: \"{text}\" reads as a series");
-            }
+            string[] readAsSeries =
+            [
+                .. Localisation
+                    .GetTextEntries()
+                    .Where(entry => !namingSeries.Contains(entry.id) && Words().Split(entry.text).Intersect(acronyms).Any())
+                    .Select(entry => $"{entry.id} \"{entry.text}\""),
+            ];
+            Assert.True(readAsSeries.Length == 0, $"{language}: {string.Join("; ", readAsSeries)} read as a series");
         }
     }
 

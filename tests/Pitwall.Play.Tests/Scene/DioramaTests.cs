@@ -76,6 +76,28 @@ public sealed class DioramaTests
         }
     }
 
+    // A paused race is still stepped every frame, with its circuit's scenery built, the cars on it followed, and the cameras and the
+    // HUD over it: nothing of that makes garbage while nothing moves.
+    [Fact]
+    public void APausedRacesFrameAllocatesNothing()
+    {
+        using var play = new Playtest();
+        play.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        play.StartSession();
+        RenderScene.hasRenderer = true;
+        DioramaPresenter.instance.Load(play.game.sessionManager.circuit);
+        DioramaPresenter.instance.WaitForBuild();
+        play.RunSessionUntil(() => play.firstCar.timer.lap == 1);
+        SessionPause.Toggle();
+        play.Wait(2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 30; frame++)
+            play.Step();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(DioramaPresenter.instance.diorama!.scene, RenderScene.shown);
+    }
+
     [Fact]
     public void AStormFadesInOverTheCloudsAndWetsTheTrack()
     {

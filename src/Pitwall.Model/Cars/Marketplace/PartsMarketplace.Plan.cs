@@ -23,6 +23,7 @@ public sealed partial class PartsMarketplace
     {
         int events = championship.eventCount;
         mPartsInMarketplace.Clear();
+        ForgetListingsGone();
         mNumPartsPerRace = [OPENING_BATCH, .. Enumerable.Repeat(RACE_BATCH, events)];
         mMarketplaceSchedule = [.. Enumerable.Range(0, mNumPartsPerRace.Sum()).Select(_ => new ScheduledPart())];
 

@@ -1,8 +1,9 @@
 namespace Pitwall.Model.Media.Commentary;
 
 /// <summary>
-/// One comment. Its text is resolved when the event happens, so that positions and times in it are the ones it is about.
-/// A comment about the order keeps what it claims, so that it can be withdrawn the moment the standings say otherwise.
+/// One comment. What its text says is kept when the event happens, so that positions and times in it are the ones it is about,
+/// and it is written in the language of whoever reads it, also after a reload in another language. A comment about the order
+/// keeps what it claims, so that it can be withdrawn the moment the standings say otherwise.
 /// </summary>
 public partial class CommentaryEntry : ReferenceCounter
 {
@@ -15,6 +16,9 @@ public partial class CommentaryEntry : ReferenceCounter
     private RacingVehicle? mOther;
     private int mClaimedPosition;
     private Order mClaimedOrder;
+
+    // Comments saved before they were kept this way have only their finished text, in the language of the day.
+    private KeptText? mKeptText;
 
     private CommentaryEntry() { }
 
@@ -29,7 +33,7 @@ public partial class CommentaryEntry : ReferenceCounter
     public CommentType commentType => mCommentType;
     public int commentWeight => Describe(mCommentType).weight;
     public float displayDuration => BASE_DISPLAY_TIME + DISPLAY_TIME_PER_WEIGHT * commentWeight;
-    public string text => mText;
+    public string text => mKeptText is { } kept && Localisation.HasID(kept.key) ? kept.Write() : mText;
 
     /// <summary>The car that the comment is about, and the second car it names.</summary>
     public RacingVehicle? subject => mSubject;
@@ -63,7 +67,12 @@ public partial class CommentaryEntry : ReferenceCounter
         if (row is null)
             return null;
 
-        var entry = new CommentaryEntry { mCommentType = inType, mText = row.GetLocalisedText() };
+        var entry = new CommentaryEntry
+        {
+            mCommentType = inType,
+            mText = row.GetLocalisedText(),
+            mKeptText = KeptText.Keep(row.GetLocalisationID()),
+        };
         foreach (object? item in inData)
         {
             if (item is RacingVehicle vehicle && entry.mSubject is null)

@@ -106,7 +106,7 @@ public abstract class RadioMessage : ReferenceCounter
     private RadioMessageUIData Compose(RacingVehicle inVehicle, int inSource, Driver inSubject, DilemmaType inType)
     {
         var data = new RadioMessageUIData();
-        data.Setup(inVehicle, RadioMessageDataManager.GetRadioText(inSource, inSubject), messageType, inType);
+        data.Setup(inVehicle, RadioMessageDataManager.GetRadioLine(inSource, inSubject), messageType, inType);
         return data;
     }
 }

@@ -11,11 +11,16 @@ public class RadioMessageDataManager : ReferenceCounter
 
     public DatabaseCriteriaEntry? GetRadioEntry(int inSource, Person? inSubject) => mRadioData.GetRadioEntry(inSource, inSubject);
 
+    /// <summary>A line as it reads now, and what it says, kept so that it can be written again in another language.</summary>
+    public readonly record struct Line(string text, KeptText? kept);
+
     /// <summary>A line of the source about the subject; empty when none fits.</summary>
-    public static string GetRadioText(int inSource, Person inSubject)
+    public static Line GetRadioLine(int inSource, Person inSubject)
     {
         StringVariableParser.subjectPerson = inSubject;
-        return Game.instance.radioMessageManager.GetRadioEntry(inSource, inSubject)?.GetLocalisedText() ?? "";
+        return Game.instance.radioMessageManager.GetRadioEntry(inSource, inSubject) is { } row
+            ? new Line(row.GetLocalisedText(), KeptText.Keep(row.GetLocalisationID()))
+            : new Line("", null);
     }
 
     private void LoadData() => mRadioData ??= new RadioMessagesData();

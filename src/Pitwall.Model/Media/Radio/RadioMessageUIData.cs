@@ -1,6 +1,9 @@
 namespace Pitwall.Model.Media.Radio;
 
-/// <summary>One finished line of team radio from one of the player's cars.</summary>
+/// <summary>
+/// One line of team radio from one of the player's cars. What it says is kept when it is sent, and it is written in the language
+/// of whoever reads it, also after a reload in another language.
+/// </summary>
 public class RadioMessageUIData
 {
     /// <summary>What a radio dilemma asks about, which decides where accepting it takes the player.</summary>
@@ -23,7 +26,10 @@ public class RadioMessageUIData
     private DilemmaType mDilemmaType;
     private RadioMessage.RadioMessageType mMessageType = RadioMessage.RadioMessageType.Count;
 
-    public string messageText => mMessageText;
+    // Lines saved before they were kept this way have only their finished text, in the language of the day.
+    private KeptText? mKeptText;
+
+    public string messageText => mKeptText is { } kept && Localisation.HasID(kept.key) ? kept.Write() : mMessageText;
     public RacingVehicle vehicle => mVehicle;
     public DilemmaType dilemmaType => mDilemmaType;
     public RadioMessage.RadioMessageType messageType => mMessageType;
@@ -32,7 +38,20 @@ public class RadioMessageUIData
     {
         mVehicle = inVehicle;
         mMessageText = inMessageText;
+        mKeptText = null;
         mMessageType = inMessageType;
         mDilemmaType = inDilemmaType;
+    }
+
+    /// <summary>A line of the radio table, as <see cref="RadioMessageDataManager.GetRadioLine"/> chose it.</summary>
+    public void Setup(
+        RacingVehicle inVehicle,
+        RadioMessageDataManager.Line inLine,
+        RadioMessage.RadioMessageType inMessageType,
+        DilemmaType inDilemmaType
+    )
+    {
+        Setup(inVehicle, inLine.text, inMessageType, inDilemmaType);
+        mKeptText = inLine.kept;
     }
 }

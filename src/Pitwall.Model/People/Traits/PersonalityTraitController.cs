@@ -35,6 +35,7 @@ public sealed partial class PersonalityTraitController
     {
         foreach (int id in mTraits.Where(id => id is not (EMPTY or (>= 1 and <= PersonalityTraitsDatabase.NumEntries))))
             throw new InvalidDataException($"Unknown personality trait {id}");
+        MergeRepeatedTraits();
     }
 
     public bool HasTrait(int inTraitID) => mTraits.Contains(inTraitID);
@@ -197,6 +198,23 @@ public sealed partial class PersonalityTraitController
         else
         {
             (mTraits[inSlot], mTraitTimeRaces[inSlot]) = (EMPTY, 0);
+        }
+    }
+
+    /// <summary>
+    /// Saves from before a trait could be held only once may hold one twice, each copy with the stats it gave. The later copies go with
+    /// their stats, and the one kept runs from the latest grant, as renewing it would have.
+    /// </summary>
+    private void MergeRepeatedTraits()
+    {
+        for (int slot = mTraits.Count - 1; slot > 0; slot--)
+        {
+            int first = mTraits.IndexOf(mTraits[slot]);
+            if (mTraits[slot] == EMPTY || first == slot || slot == PERMANENT_TRAIT_INDEX)
+                continue;
+
+            mTraitTimeRaces[first] = Math.Min(mTraitTimeRaces[first], mTraitTimeRaces[slot]);
+            RemoveTraitAtIndex(slot, inTweet: false);
         }
     }
 

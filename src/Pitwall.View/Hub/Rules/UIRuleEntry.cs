@@ -6,7 +6,7 @@ namespace Pitwall.View.Hub.Rules;
 public class UIRuleEntry : Row
 {
     private readonly UIRulePicture mPicture = new(68f);
-    private readonly Label mTitle = new(Theme.Strong);
+    private readonly Label mTitle = new Label(Theme.Strong).Wrap();
     private readonly Label mDescription = new Label(Theme.Caption).Wrap();
     private readonly Label mFactoryNote = new Label(Theme.Tag with { color = Theme.Info }).Wrap();
     private readonly Chip mActive = new();

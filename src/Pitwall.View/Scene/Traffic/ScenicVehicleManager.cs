@@ -14,11 +14,15 @@ public sealed class ScenicVehicleManager(RenderScene inScene, bool inIsFloodlit)
     public void Follow(VehicleManager inManager, Championship.Series inSeries)
     {
         if (!IsFollowing(inManager))
-        {
-            DestroyCars();
-            mScenicVehicles.AddRange(GetVehicles(inManager).Select(vehicle => CreateCar(vehicle, inSeries)));
-        }
+            FollowAnew(inManager, inSeries);
         mScenicVehicles.ForEach(scenic => scenic.Update());
+    }
+
+    // Apart, since a method whose lambda holds one of its arguments makes the lambda's home each time it is called.
+    private void FollowAnew(VehicleManager inManager, Championship.Series inSeries)
+    {
+        DestroyCars();
+        mScenicVehicles.AddRange(GetVehicles(inManager).Select(vehicle => CreateCar(vehicle, inSeries)));
     }
 
     // Whether there is a car for each vehicle, in the order of GetVehicles, and no other: asked every frame, so it makes no list.

@@ -31,7 +31,9 @@ public static class SaveFileFormat
     private static readonly HashSet<string> sLaterFields =
     [
         "AITeam.mEngineerPerformance01",
+        "CommentaryEntry.mKeptText",
         "KeptToken.mIsPlace",
+        "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
         "TweetHistoryEntry.mText",

@@ -67,7 +67,7 @@ public partial class Fuel
             var message = new RadioMessageUIData();
             message.Setup(
                 mVehicle,
-                RadioMessageDataManager.GetRadioText(RadioMessagesData.FuelLowChangingMode, mVehicle.driver),
+                RadioMessageDataManager.GetRadioLine(RadioMessagesData.FuelLowChangingMode, mVehicle.driver),
                 RadioMessage.RadioMessageType.Fuel,
                 RadioMessageUIData.DilemmaType.None
             );
