@@ -97,11 +97,17 @@ public sealed class Circuit : ReferenceCounter
 
     public string GetLocationName() => Localisation.Localise(locationNameID);
 
-    public string GetGPName()
+    public string GetGPName() => NameWithArticle(ChampionshipTexts.GrandPrix);
+
+    /// <summary>The race weekend here, as the finances head its bill ("Cape Town weekend", "Week-end du Cap").</summary>
+    public string GetWeekendName() => NameWithArticle(ChampionshipTexts.RaceWeekend);
+
+    // The place's name in a text whose article or preposition agrees with it ("des Ardennes", "del Mar Nero").
+    private string NameWithArticle(string inKey)
     {
         StringVariableParser.stringValue1 = GetLocationName();
         StringVariableParser.circuit = this;
-        return Localisation.Localise(ChampionshipTexts.GrandPrix);
+        return LocalisationUtility.JoinPlace(Localisation.Localise(inKey), Localisation.currentLanguage);
     }
 
     /// <summary>The stats that count most here.</summary>

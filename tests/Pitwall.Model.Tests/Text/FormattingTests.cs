@@ -84,27 +84,49 @@ public sealed class FormattingTests : IDisposable
         );
     }
 
+    // Ardennes, Black Sea, Milan and Cape Town: a plural, a sea, a city, and a name that carries its own article in French.
     [Theory]
-    [InlineData(Language.English, "Ardennes Grand Prix", "Black Sea Grand Prix", "Milan Grand Prix")]
-    [InlineData(Language.French, "Grand Prix des Ardennes", "Grand Prix de la Mer Noire", "Grand Prix de Milan")]
-    [InlineData(Language.German, "Großer Preis der Ardennen", "Großer Preis der Schwarzmeerküste", "Großer Preis von Mailand")]
-    [InlineData(Language.Italian, "Gran Premio delle Ardenne", "Gran Premio del Mar Nero", "Gran Premio di Milano")]
-    [InlineData(Language.Spanish, "Gran Premio de las Ardenas", "Gran Premio del Mar Negro", "Gran Premio de Milán")]
-    [InlineData(Language.Portuguese, "Grande Prêmio das Ardenas", "Grande Prêmio do Mar Negro", "Grande Prêmio de Milão")]
-    public void AGrandPrixTakesTheArticleOfItsPlace(Language inLanguage, string inArdennes, string inBlackSea, string inMilan)
+    [InlineData(
+        Language.English,
+        new[] { "Ardennes Grand Prix", "Black Sea Grand Prix", "Milan Grand Prix", "Cape Town Grand Prix" },
+        new[] { "Ardennes weekend", "Black Sea weekend", "Milan weekend", "Cape Town weekend" }
+    )]
+    [InlineData(
+        Language.French,
+        new[] { "Grand Prix des Ardennes", "Grand Prix de la Mer Noire", "Grand Prix de Milan", "Grand Prix du Cap" },
+        new[] { "Week-end des Ardennes", "Week-end de la Mer Noire", "Week-end de Milan", "Week-end du Cap" }
+    )]
+    [InlineData(
+        Language.German,
+        new[] { "Großer Preis der Ardennen", "Großer Preis der Schwarzmeerküste", "Großer Preis von Mailand", "Großer Preis von Kapstadt" },
+        new[] { "Wochenende in den Ardennen", "Wochenende an der Schwarzmeerküste", "Wochenende in Mailand", "Wochenende in Kapstadt" }
+    )]
+    [InlineData(
+        Language.Italian,
+        new[] { "Gran Premio delle Ardenne", "Gran Premio del Mar Nero", "Gran Premio di Milano", "Gran Premio di Città del Capo" },
+        new[] { "Weekend delle Ardenne", "Weekend del Mar Nero", "Weekend di Milano", "Weekend di Città del Capo" }
+    )]
+    [InlineData(
+        Language.Spanish,
+        new[] { "Gran Premio de las Ardenas", "Gran Premio del Mar Negro", "Gran Premio de Milán", "Gran Premio de Ciudad del Cabo" },
+        new[] { "En las Ardenas", "En el Mar Negro", "En Milán", "En Ciudad del Cabo" }
+    )]
+    [InlineData(
+        Language.Portuguese,
+        new[] { "Grande Prêmio das Ardenas", "Grande Prêmio do Mar Negro", "Grande Prêmio de Milão", "Grande Prêmio da Cidade do Cabo" },
+        new[] { "Etapa das Ardenas", "Etapa do Mar Negro", "Etapa de Milão", "Etapa da Cidade do Cabo" }
+    )]
+    public void AGrandPrixAndItsWeekendTakeTheArticleOfTheirPlace(Language inLanguage, string[] inGrandPrix, string[] inWeekend)
     {
         using var test = TestGame.NewCareer(Championship.Series.SingleSeater);
-        string[] places = ["VKR_Shared_10000158", "VKR_Shared_10000169", "VKR_Shared_10000163"];
-        Assert.Equal(
-            [inArdennes, inBlackSea, inMilan],
-            In(
-                inLanguage,
-                () =>
-                    places
-                        .Select(place => test.game.circuitManager.circuits.First(circuit => circuit.locationNameID == place).GetGPName())
-                        .ToArray()
-            )
-        );
+        Circuit[] places =
+        [
+            .. new[] { "VKR_Shared_10000158", "VKR_Shared_10000169", "VKR_Shared_10000163", "VKR_Shared_10000164" }.Select(place =>
+                test.game.circuitManager.circuits.First(circuit => circuit.locationNameID == place)
+            ),
+        ];
+        Assert.Equal(inGrandPrix, In(inLanguage, () => places.Select(place => place.GetGPName()).ToArray()));
+        Assert.Equal(inWeekend, In(inLanguage, () => places.Select(place => place.GetWeekendName()).ToArray()));
     }
 
     [Fact]

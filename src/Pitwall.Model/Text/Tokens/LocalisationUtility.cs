@@ -17,6 +17,23 @@ public static partial class LocalisationUtility
     public static string InRunningText(string inName, Language inLanguage) =>
         inLanguage == Language.German ? inName : lowerCaseStart + inName + lowerCaseEnd;
 
+    /// <summary>
+    /// A text that names a place after a preposition, joined as the language joins them: French runs "de" and "à" into an
+    /// article that is part of the name ("Grand Prix du Cap", never "de Le Cap"). A person's name never contracts, so this is for places.
+    /// </summary>
+    public static string JoinPlace(string inText, Language inLanguage) =>
+        inLanguage != Language.French
+            ? inText
+            : sFrenchContractions.Aggregate(inText, (text, contraction) => text.Replace(contraction.apart, contraction.joined));
+
+    private static readonly (string apart, string joined)[] sFrenchContractions =
+    [
+        (" de Le ", " du "),
+        (" de Les ", " des "),
+        (" à Le ", " au "),
+        (" à Les ", " aux "),
+    ];
+
     private static readonly char[] sPadding = ['{', '}', ' '];
 
     private static Team playerTeam => Game.instance.player.team;

@@ -5,7 +5,6 @@ public static class AccountsTexts
     public const string Title = "VKR_Frontend_AccountsTitle";
     public const string Money = "VKR_Frontend_AccountsMoney";
     public const string PerRace = "VKR_Frontend_10002641";
-    public const string AtRace = "VKR_Frontend_10007005";
     public const string SeasonSoFar = "VKR_Frontend_AccountsSeasonSoFar";
     public const string Total = "VKR_Frontend_AccountsTotal";
     public const string InfluenceBlurb = "VKR_Frontend_AccountsInfluenceBlurb";

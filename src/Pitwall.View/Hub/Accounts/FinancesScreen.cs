@@ -114,7 +114,7 @@ public sealed class FinancesScreen : UIScreen
         );
 
         RaceEventDetails? race = isPostEvent ? game.player.team.championship.GetPreviousEventDetails() : null;
-        string? weekend = race == null ? null : Words.Say(AccountsTexts.AtRace, race.circuit.GetLocationName());
+        string? weekend = race == null ? null : race.circuit.GetWeekendName();
         mMoney.perRaceHeading.text = weekend ?? Localisation.Localise(AccountsTexts.PerRace);
         mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);
 

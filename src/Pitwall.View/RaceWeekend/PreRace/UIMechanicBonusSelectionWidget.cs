@@ -6,6 +6,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
     private const float RELATIONSHIP_SECONDS = 0.5f;
 
     private readonly UICharacterPortrait mMechanicPortrait = UICharacterPortrait.Thumbnail(56f);
+    private readonly Label mFocusLabel = new(Theme.Section);
     private readonly Label mMechanicNameLabel = new(Theme.Strong);
     private readonly StatBar mRelationship = new(PreRaceTexts.Relationship, Theme.Info);
     private readonly ToggleGroup mGroup = new();
@@ -26,7 +27,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
             ),
         ];
 
-        var who = new Column { new Label(Theme.Section, PreRaceTexts.MechanicsFocus), mMechanicNameLabel }.AlignY(Align.Centre);
+        var who = new Column { mFocusLabel, mMechanicNameLabel }.AlignY(Align.Centre);
         this.Pad(Theme.Gap)
             .Add([
                 new Row(12f) { mMechanicPortrait, who.Grow(), mRelationship.Width(280f).AlignY(Align.Centre) },
@@ -42,6 +43,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
         briefing = new MechanicBriefing(inVehicle);
         briefing.ChooseDefault();
         mMechanicPortrait.SetPortrait(briefing.mechanic);
+        mFocusLabel.text = Localisation.Localise(PreRaceTexts.MechanicsFocus, briefing.mechanic);
         mMechanicNameLabel.text = briefing.mechanic.name;
         mRelationship.bar.value = (float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT;
 
