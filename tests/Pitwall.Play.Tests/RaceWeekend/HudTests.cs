@@ -472,7 +472,8 @@ public sealed class HudTests : IDisposable
     public void TheTagsAndMarkersOverABunchedFieldStayReadable()
     {
         StartRace();
-        RunUntil(() => car.timer.lap >= 2);
+        // Under a safety car every rival harvests, and a rival's tag is its energy mode: wait for green running.
+        RunUntil(() => car.timer.lap >= 2 && !session.isSafetyCarFlag);
         mPlay.BunchTheField();
         RacingVehicle[] players = mPlay.game.vehicleManager.GetPlayerVehicles();
         int field = mPlay.game.vehicleManager.vehicles.Count(vehicle => CarMarkers.HasMarker(vehicle));
