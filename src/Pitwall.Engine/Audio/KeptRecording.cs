@@ -21,7 +21,7 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
     {
         try
         {
-            // Read a block at a time and packed as it comes, since a piece's samples whole would be megabytes of garbage.
+            // Read and packed a block at a time, since the piece's samples whole would be megabytes of garbage.
             using var file = new FileStream(mPath, FileMode.Open, FileAccess.Read, FileShare.Read);
             // A loop holds the start of its second time through as well as its first.
             long length = file.Length - HASH_BYTES;
@@ -70,12 +70,22 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         try
         {
             Directory.CreateDirectory(inFolder);
-            var bytes = new byte[inSamples.length * sizeof(short) + HASH_BYTES];
-            Span<short> samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(0, inSamples.length * sizeof(short)));
-            for (int i = 0; i < inSamples.blocks; i++)
-                inSamples.Unpack(i, samples[(i * PackedSamples.BLOCK_SAMPLES)..]);
-            SHA256.HashData(MemoryMarshal.AsBytes(samples), bytes.AsSpan(samples.Length * sizeof(short)));
-            SafeFile.Replace(mPath, bytes);
+            // Unpacked a block at a time as it is written, since the piece's samples whole would be megabytes of garbage.
+            SafeFile.Replace(
+                mPath,
+                file =>
+                {
+                    using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+                    var block = new short[PackedSamples.BLOCK_SAMPLES];
+                    for (int i = 0; i < inSamples.blocks; i++)
+                    {
+                        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(block.AsSpan(0, inSamples.Unpack(i, block)));
+                        hasher.AppendData(bytes);
+                        file.Write(bytes);
+                    }
+                    file.Write(hasher.GetHashAndReset());
+                }
+            );
             foreach (string older in Directory.GetFiles(inFolder, $"{inName}-*"))
             {
                 if (older != mPath)

@@ -33,12 +33,19 @@ public static class SafeFile
     }
 
     /// <summary>At every moment the path holds either all of the old contents or all of the new.</summary>
-    public static void Replace(string inPath, byte[] inBytes)
+    public static void Replace(string inPath, byte[] inBytes) => Replace(inPath, file => file.Write(inBytes));
+
+    /// <summary>Likewise, with the new contents written to a stream, for those that are never held whole.</summary>
+    public static void Replace(string inPath, Action<Stream> inWrite)
     {
         var draft = GetDraftPath(inPath);
         try
         {
-            WriteThrough(draft, inBytes);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                inWrite(file);
+                file.Flush(flushToDisk: true);
+            }
             Move(draft, inPath);
         }
         catch (Exception error) when (IsDiskFault(error))

@@ -14,6 +14,7 @@ public partial class Game
 
     public void OnSave()
     {
+        mRandomState = RandomState.Capture();
         fanManager.OnSave();
         entityManager.OnSave();
         App.instance.playerExperience.OnSave();
@@ -44,7 +45,11 @@ public partial class Game
         traitManager.OnLoad();
         sessionManager.OnLoad();
         sOnGameLoadedSlot.value?.Invoke();
+        ResumeRandomStreams();
     }
+
+    /// <summary>Sets the random streams to where they stood when the game was saved, as the game that went on from the save had them.</summary>
+    public void ResumeRandomStreams() => mRandomState?.Restore();
 
     /// <summary>The game is gone afterwards even if it was too broken to take itself apart, so that another can be loaded.</summary>
     public void Destroy()

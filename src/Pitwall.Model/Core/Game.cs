@@ -47,6 +47,9 @@ public partial class Game : ReferenceCounter
     public SupplierNetworkManager supplierNetworkManager = null!;
     public RegenRules regenRules = null!;
 
+    // Where the random streams stood at the save; older saves have none.
+    private RandomState? mRandomState;
+
     [NonSerialized]
     private bool mIsBeingDestroyed;
 

@@ -140,6 +140,35 @@ public class LayoutTests : StageTest
         }
     }
 
+    // A page of words is drawn again whenever anything on it moves, the HUD's many times a second: once laid out, the words cost
+    // that drawing nothing to collect, no more than an empty page does.
+    [Fact]
+    public void DrawingWordsAgainMakesNoGarbage()
+    {
+        stage.Resize(400, 200);
+        using var picture = new SKBitmap(Stage.PixelFormat(400, 200));
+        using var canvas = new SKCanvas(picture);
+        BytesToDraw();
+        long emptyPage = BytesToDraw();
+        Show(
+            new Column
+            {
+                new Label(sBody) { text = "Box this lap for a new set of tyres" }.Wrap(),
+                new Label(sBody) { text = "P1" },
+            }.Width(160f)
+        );
+        BytesToDraw();
+
+        Assert.Equal(emptyPage, BytesToDraw());
+
+        long BytesToDraw()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Render(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Fact]
     public void APictureIsTintedFilledAndFadedWithItsGroup()
     {

@@ -63,15 +63,16 @@ public sealed class LiveFiguresTests : IDisposable
     [Fact]
     public void ShownGapsNeverContradictTheOrder()
     {
+        // Readings above the time that each car has lost for certain since its last gate, so that they are the cars' own gaps.
         List<RacingVehicle> order = session.standings;
-        float[] gaps = [0f, 0.319f, 0.264f, 5f, 4.5f, 6f];
+        float[] gaps = [0f, 2.319f, 2.264f, 5f, 4.5f, 6f];
         for (int i = 0; i < gaps.Length; i++)
             order[i].timer.SetGapToLeader(gaps[i]);
         order[3].behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
 
         float[] shown = [.. order.Take(gaps.Length).Select(session.GetShownGapToLeader)];
 
-        Assert.Equal([0f, 0.319f, 0.319f, 5f, 4.5f, 6f], shown);
+        Assert.Equal([0f, 2.319f, 2.319f, 5f, 4.5f, 6f], shown);
         Assert.Equal(0f, session.GetShownGapToAhead(order[2]));
 
         // The retired car between them shows no gap, so the gaps either side of it are to each other.
@@ -79,9 +80,9 @@ public sealed class LiveFiguresTests : IDisposable
         [
             .. order.Take(gaps.Length).Select(car => (session.GetShownGapToAhead(car), session.GetShownGapToBehind(car))),
         ];
-        Assert.Equal(4.181f, intervals[4].ahead, 3);
-        Assert.Equal(4.181f, intervals[2].behind, 3);
-        Assert.Equal((0.319f, 0f), intervals[1]);
+        Assert.Equal(2.181f, intervals[4].ahead, 3);
+        Assert.Equal(2.181f, intervals[2].behind, 3);
+        Assert.Equal((2.319f, 0f), intervals[1]);
     }
 
     private void Reorder(params RacingVehicle[] inLeaders)

@@ -397,6 +397,25 @@ public sealed class HudTests : IDisposable
         Assert.True(compared >= 30, $"{compared} readings");
     }
 
+    // A car standing in its box passes no gate, so the gap it last took stays behind while the field goes by: shown, it borrowed the
+    // gap of whichever car had just passed it and read nothing to that car. It loses each second it stands.
+    [Fact]
+    public void ACarStandingInItsBoxDropsBackByEachSecondItStands()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap == 3);
+        OrderAndConfirm();
+        RunUntil(() => car.pathController.IsOnPitlanePath() && car.speed == 0f && car.standingsPosition > 1);
+        (float time, float gap) before = (car.timer.sessionTime, session.GetShownGapToLeader(car));
+        int compared = 0;
+        for (; car.speed == 0f; mPlay.Step())
+        {
+            Assert.Equal(car.timer.sessionTime - before.time, session.GetShownGapToLeader(car) - before.gap, 0.05f);
+            compared++;
+        }
+        Assert.True(compared >= 20, $"{compared} frames in the box");
+    }
+
     [Fact]
     public void ADilemmaGivesTheLapOfTheCarThatItIsAbout()
     {
@@ -453,7 +472,8 @@ public sealed class HudTests : IDisposable
     public void TheTagsAndMarkersOverABunchedFieldStayReadable()
     {
         StartRace();
-        RunUntil(() => car.timer.lap >= 2);
+        // Under a safety car every rival harvests, and a rival's tag is its energy mode: wait for green running.
+        RunUntil(() => car.timer.lap >= 2 && !session.isSafetyCarFlag);
         mPlay.BunchTheField();
         RacingVehicle[] players = mPlay.game.vehicleManager.GetPlayerVehicles();
         int field = mPlay.game.vehicleManager.vehicles.Count(vehicle => CarMarkers.HasMarker(vehicle));

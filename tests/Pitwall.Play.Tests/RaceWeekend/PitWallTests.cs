@@ -9,6 +9,9 @@ public sealed class PitWallTests : IDisposable
     // This test's game is its own, so that tests can run side by side.
     private readonly GameScope mScope = GameScope.Begin();
 
+    private const int SET_IN_FOR_THE_DAY = 3;
+    private const int DELUGE = 5;
+
     private readonly Playtest mPlay = new();
 
     private RacingVehicle car => mPlay.firstCar;
@@ -305,6 +308,28 @@ public sealed class PitWallTests : IDisposable
             mPlay.Back();
         }
         SessionPause.Toggle();
+    }
+
+    // Told on the radio that the weather asks for another tread, a player who boxes at once goes out on it: the stop starts from a
+    // fresh set of that tread, where it started from the slicks that were fitted. In the dry it starts from the fitted compound.
+    [Theory]
+    [InlineData(DELUGE, TyreSet.Tread.HeavyTread)]
+    [InlineData(SET_IN_FOR_THE_DAY, TyreSet.Tread.LightTread)]
+    [InlineData(-1, TyreSet.Tread.Slick)]
+    public void AStopStartsOnTheTreadThatTheWeatherAsksFor(int inWeatherCurve, TyreSet.Tread inTread)
+    {
+        mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        SessionStrategy.TyreOption fitted = car.setup.tyreSet.tyreOption;
+        if (inWeatherCurve >= 0)
+            mPlay.game.sessionManager.currentSessionWeather.SelectWeatherCurve(inWeatherCurve);
+        mPlay.Step();
+
+        TyreSet planned = mPlay.OpenStrategy(car).plan.setup.targetSetup.tyreSet;
+        Assert.Equal(inTread, planned.GetTread());
+        if (inTread == TyreSet.Tread.Slick)
+            Assert.Equal(fitted, planned.tyreOption);
     }
 
     [Fact]

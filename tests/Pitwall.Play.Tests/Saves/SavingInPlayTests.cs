@@ -40,6 +40,34 @@ public sealed class SavingInPlayTests : IDisposable
         }
     }
 
+    // Loading a save made between qualifying and the race, once or twice, must not deal the rivals other tyres or the media other
+    // posts than the weekend had when it was played on from the save.
+    [Fact]
+    public void ARaceLoadedFromTheSaveBeforeItRunsAsItWouldHaveWithoutTheReload()
+    {
+        mPlay.StartCareer();
+        var player = new Autoplayer(mPlay) { isDiligent = false };
+        player.PlayUntil(() => mPlay.game.stateManager.currentState is RacePreSessionState && !mPlay.isBusy);
+        Save();
+        string played = Weekend();
+        for (int reload = 1; reload <= 2; reload++)
+        {
+            QuitAndLoad(SaveSystem.Slot.One);
+            Assert.IsType<RacePreSessionState>(mPlay.game.stateManager.currentState);
+            Assert.Equal(played, Weekend());
+        }
+
+        string Weekend()
+        {
+            player.PlayUntil(() => mPlay.game.stateManager.currentState is RaceSessionState && mPlay.firstCar.timer.lap == 1);
+            IEnumerable<string> tyres = mPlay
+                .game.vehicleManager.vehicles.Where(car => !car.IsPlayersDriver())
+                .Select(car => $"{car.driver.lastName} {car.setup.tyreSet.GetCompound()}");
+            IEnumerable<string> posts = mPlay.game.tweetManager.GetHistory().Select(post => post.tweetText);
+            return string.Join("\n", tyres.Concat(posts));
+        }
+    }
+
     [Fact]
     public void ADialogCannotBeAnsweredWhileASaveIsReadingTheGame()
     {

@@ -57,30 +57,28 @@ internal sealed class TextBlock
         size = Extent();
     }
 
+    // The lines are walked in place: an iterator over them would be made anew each time a label is drawn, and a page draws many.
     public void Draw(Painter inPainter, Rect inArea, Align inAlign, Color inColor)
-    {
-        foreach (var (piece, box) in Place(inArea, inAlign))
-        {
-            Color color = piece.run.color ?? inColor;
-            color = color with { a = color.a * piece.run.alpha };
-            float baseline = box.centre.Y + box.height / LINE_HEIGHT * CAP_HEIGHT / 2f;
-            if (piece.run.icon is { } icon)
-                inPainter.Draw(icon, box, color);
-            else if ((piece.blob ??= SKTextBlob.Create(piece.text, Fonts.Get(piece.run.face, piece.run.size * mScale))) is { } blob)
-                inPainter.canvas.DrawText(blob, box.x, baseline, inPainter.Paint(color));
-        }
-    }
-
-    private IEnumerable<(Piece piece, Rect box)> Place(Rect inArea, Align inAlign)
     {
         float y = inArea.y;
         foreach (Line line in mLines)
         {
             float x = inArea.x + (inArea.width - line.width) * inAlign.Lead();
             foreach (Piece piece in line.pieces)
-                yield return (piece, new Rect(x + piece.x, y, piece.width, line.fontSize * LINE_HEIGHT));
+                Draw(inPainter, piece, new Rect(x + piece.x, y, piece.width, line.fontSize * LINE_HEIGHT), inColor);
             y += line.fontSize * LINE_HEIGHT;
         }
+    }
+
+    private void Draw(Painter inPainter, Piece inPiece, Rect inBox, Color inColor)
+    {
+        Color color = inPiece.run.color ?? inColor;
+        color = color with { a = color.a * inPiece.run.alpha };
+        float baseline = inBox.centre.Y + inBox.height / LINE_HEIGHT * CAP_HEIGHT / 2f;
+        if (inPiece.run.icon is { } icon)
+            inPainter.Draw(icon, inBox, color);
+        else if ((inPiece.blob ??= SKTextBlob.Create(inPiece.text, Fonts.Get(inPiece.run.face, inPiece.run.size * mScale))) is { } blob)
+            inPainter.canvas.DrawText(blob, inBox.x, baseline, inPainter.Paint(color));
     }
 
     private Vector2 Extent() => new(mLines.Max(line => line.width), mLines.Sum(line => line.fontSize) * LINE_HEIGHT);

@@ -28,6 +28,10 @@ public class GameStateManager : ReferenceCounter
     private bool mIsChangingState;
     private bool mIsPaused;
 
+    // Where the random streams stood as the current state was entered. A state taken up from a save is entered again from there, so
+    // that what its entry draws (the field and its plans, the build-up in the media) comes out as it did before the save.
+    private RandomState? mStreamsAtEntry;
+
     [NonSerialized]
     private EGameState mPreviousState;
 
@@ -198,11 +202,22 @@ public class GameStateManager : ReferenceCounter
         mIsChangingState = false;
 
         if (inFromSave)
-            inState.OnReEnterFromSave();
+            ReEnterFromSave(inState);
         else
+        {
+            mStreamsAtEntry = RandomState.Capture();
             inState.OnEnter(inFromSave: false);
+        }
 
         sOnStateChangeSlot.value?.Invoke();
         mIsPaused = false;
+    }
+
+    /// <summary>Then the streams carry on from where they stood at the save.</summary>
+    private void ReEnterFromSave(GameState inState)
+    {
+        mStreamsAtEntry?.Restore();
+        inState.OnReEnterFromSave();
+        Game.instance.ResumeRandomStreams();
     }
 }

@@ -31,13 +31,13 @@ public class CrashDirector
     /// <summary>Whether a crash that has been drawn may still happen, now that the car has reached its crash lane.</summary>
     public static bool IsCrashStillViable(RacingVehicle inVehicle) => IsSessionCrashingViable(inVehicle);
 
-    /// <summary>Of a crash at this corner: higher for a driver running more risk, and on a wetter track.</summary>
+    /// <summary>Of a crash at this corner: higher for a driver running more risk, and changed by how wet the race has been.</summary>
     public static float GetCrashChance(RacingVehicle inVehicle) =>
         inVehicle.sessionEvents.isCrashDue
             ? 1f
             : tuning.crashChancePerCorner
                 * (1f + tuning.crashRiskWeight * inVehicle.sessionEvents.crashRisk)
-                * (1f + tuning.wetCrashWeight * inVehicle.context.weather.GetNormalizedTrackWater());
+                * (1f + tuning.wetCrashWeight * inVehicle.context.weather.GetWettestTrackWater());
 
     public static RacingVehicle? GetTeamMate(RacingVehicle inVehicle) => inVehicle.context.vehicles.GetVehicleTeamMate(inVehicle);
 

@@ -52,15 +52,27 @@ public sealed class StintPlan(RacingVehicle inVehicle)
 
     private SessionManager session => inVehicle.context.session;
 
-    /// <summary>Starts from a fresh set of the same tyres and the usual fuel, with no repair and no swap.</summary>
+    /// <summary>
+    /// Starts from a fresh set of the same tyres and the usual fuel, with no repair and no swap; in a race whose weather now asks for
+    /// another tread, from a fresh set of that tread, as the radio's call to box for the weather means.
+    /// </summary>
     public void Begin()
     {
         if (isOrdered)
             return;
 
         Abandon();
-        setup.SetTargetTyres(GetNewTyre(setup.tyreSet.tyreOption));
+        setup.SetTargetTyres(GetNewTyre(GetStartingOption()));
         fuel.SetDefault();
+    }
+
+    private SessionStrategy.TyreOption GetStartingOption()
+    {
+        TyreSet fitted = setup.tyreSet;
+        if (mode != GameStateMode.Race)
+            return fitted.tyreOption;
+        TyreSet.Tread asked = TyrePerformance.GetTreadWithLeastTimeCost(session);
+        return asked == fitted.GetTread() ? fitted.tyreOption : SessionStrategy.GetOptionForTread(asked);
     }
 
     /// <summary>A fresh set, with the life it would have under whoever drives next.</summary>

@@ -60,9 +60,27 @@ public partial class SessionManager
         for (int i = 1; i <= index; i++)
         {
             if (i == index || !mStandings[i].behaviourManager.isOutOfRace)
-                gap = MathF.Max(gap, mStandings[i].timer.gapToLeader);
+                gap = MathF.Max(gap, GetGapSinceLastGate(mStandings[i]));
         }
         return gap;
+    }
+
+    /// <summary>
+    /// A car's own gap: the one taken at the last gate it passed, or, once the first car of its lap passed the gate that it has still
+    /// to reach longer ago than that, the time since, which it has lost for certain. So a car standing in its pit box drops back second
+    /// by second, rather than holding its gap from the pit entry and borrowing the gap of each car that passes it.
+    /// </summary>
+    private float GetGapSinceLastGate(RacingVehicle inVehicle)
+    {
+        SessionTimer timer = inVehicle.timer;
+        int nextGate = inVehicle.pathController.GetPath(PathController.PathType.Track).nextGateId;
+        if (
+            timer.hasSeenChequeredFlag
+            || inVehicle.behaviourManager.isOutOfRace
+            || GetGateTimer(nextGate).GetFirstPass(timer.lap) is not { } first
+        )
+            return timer.gapToLeader;
+        return MathF.Max(timer.gapToLeader, timer.sessionTime - first);
     }
 
     /// <summary>

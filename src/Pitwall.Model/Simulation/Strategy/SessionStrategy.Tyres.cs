@@ -83,7 +83,8 @@ public partial class SessionStrategy
         mVehicle.setup.InstantlyChangeTyres();
     }
 
-    private static TyreOption GetOptionForTread(TyreSet.Tread inTread) =>
+    /// <summary>The set to fit for a tread: the softest of the slicks, or the treaded tyre itself.</summary>
+    public static TyreOption GetOptionForTread(TyreSet.Tread inTread) =>
         inTread switch
         {
             TyreSet.Tread.HeavyTread => TyreOption.Wets,

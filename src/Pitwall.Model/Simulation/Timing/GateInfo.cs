@@ -35,6 +35,9 @@ public class GateInfo
         lap.latestTime = inSessionTime;
     }
 
+    /// <summary>When the first car to pass on that lap passed; none before any has, or once the lap is forgotten.</summary>
+    public float? GetFirstPass(int inLap) => inLap >= 0 && inLap < mLapData.Count ? mLapData[inLap]?.firstTime : null;
+
     /// <summary>Seconds between the two cars' latest passes; the largest float unless both have passed.</summary>
     public float GetTimeGapBetweenVehicles(Vehicle inVehicle1, Vehicle inVehicle2)
     {

@@ -35,6 +35,9 @@ public class SessionWeatherDetails
     private CloudType[] mCloudsForDrySession = new CloudType[CLOUDS_COUNT];
     private float mTrackWater;
 
+    [NonSerialized]
+    private float mWettestTrackWater;
+
     /// <summary>0 is a clear sky and 1 a monsoon.</summary>
     private float mWeather;
     private float mTemperature = -1f;
@@ -118,6 +121,7 @@ public class SessionWeatherDetails
     {
         float time = Maths.Clamp01(inNormalizedRaceTime);
         mTrackWater = GetNormalizedTrackWaterAtNormalizedTime(time);
+        mWettestTrackWater = curve?.GetWettestTrackWater(time) ?? 0f;
         mWeather = GetWeatherAt(time);
         if (time > mNextRainChangeTimeNormalized)
             SimulateNextChangeInRain(time);
@@ -128,6 +132,9 @@ public class SessionWeatherDetails
     public CloudType GetCloud() => GetCloudType(mWeather);
 
     public float GetNormalizedTrackWater() => mTrackWater;
+
+    /// <summary>The wettest the track has been so far in the session: 0 all through a dry one.</summary>
+    public float GetWettestTrackWater() => mWettestTrackWater;
 
     public float GetNormalizedWeather() => mWeather;
 

@@ -13,6 +13,19 @@ public class WeatherCurve
 
     public float GetTrackWater(float inTime) => Sample(trackWaterCurve, inTime);
 
+    /// <summary>The wettest the track has been from the start of the session until this time.</summary>
+    public float GetWettestTrackWater(float inTime)
+    {
+        float until = Maths.Clamp01(inTime) * trackWaterCurve.keys[^1].time;
+        float wettest = GetTrackWater(inTime);
+        foreach (Keyframe key in trackWaterCurve.keys)
+        {
+            if (key.time <= until)
+                wettest = MathF.Max(wettest, Maths.Clamp01(key.value));
+        }
+        return wettest;
+    }
+
     /// <summary>The mean weather over the time that it rains; 0 if it never does.</summary>
     public float GetAverageRainyWeather() =>
         Enumerable

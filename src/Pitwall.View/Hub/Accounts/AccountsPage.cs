@@ -27,6 +27,8 @@ public sealed class AccountsPage : Row
         : base(Theme.Gap)
     {
         mFormat = inFormat;
+        // After a race the column is headed by its weekend, whose place may have a long name.
+        perRaceHeading.Wrap();
         var emblem = new Widget { new Sketch(DrawFlows), new Icon(inIcon, 96f, inColor).At(Anchor.Centre) };
         Add([
             new Column

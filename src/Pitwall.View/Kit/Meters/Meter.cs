@@ -5,6 +5,9 @@ public abstract class Meter : Widget
 {
     public const float FILL_SECONDS = 0.8f;
 
+    // How far past its bounds a meter may draw: a bar's notch stands out of it by 3.
+    private const float EDGE = 4f;
+
     private float mValue;
     private Tween? mTween;
 
@@ -54,9 +57,16 @@ public abstract class Meter : Widget
         );
     }
 
-    // Steps too fine to see would only cost redraws.
-    private void Show(float inValue) =>
-        Repaint(ref mValue, float.IsFinite(inValue) ? MathF.Round(Maths.Clamp01(inValue) * 1000f) / 1000f : 0f);
+    // Steps too fine to see would only cost redraws. A level that moves redraws the meter alone, since it may fill on a page where
+    // nothing else moves: a progress bar.
+    private void Show(float inValue)
+    {
+        float level = float.IsFinite(inValue) ? MathF.Round(Maths.Clamp01(inValue) * 1000f) / 1000f : 0f;
+        if (level == mValue)
+            return;
+        mValue = level;
+        Repaint(Rect.Around(bounds.centre, bounds.size + new Vector2(2f * EDGE)));
+    }
 }
 
 public class Bar : Meter

@@ -32,6 +32,8 @@ public static class SaveFileFormat
     [
         "AITeam.mEngineerPerformance01",
         "CommentaryEntry.mKeptText",
+        "Game.mRandomState",
+        "GameStateManager.mStreamsAtEntry",
         "KeptToken.mIsPlace",
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",

@@ -15,7 +15,11 @@ public class IncidentDesignData
     /// <summary>How many times the chance a full measure of the driver's accumulated risk adds.</summary>
     public float crashRiskWeight = 2f;
 
-    /// <summary>How many times the chance a track under standing water adds.</summary>
+    /// <summary>
+    /// How many times the chance the wettest track of the race so far adds. The rain already raises the driver's risk, and that risk
+    /// outlasts the water; below 0, drivers who have raced in the rain leave more margin for the rest of it.
+    /// </summary>
+    [Limits(-0.9f)]
     public float wetCrashWeight = 3f;
 
     /// <summary>Laps that the safety car paces the field for, after it has picked up the leader.</summary>
