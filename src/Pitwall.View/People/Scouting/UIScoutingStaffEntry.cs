@@ -25,7 +25,9 @@ public sealed class UIScoutingStaffEntry : TableRow
 
     private readonly IconButton mShortlist;
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(60f);
-    private readonly Label mName = new(Theme.Heading);
+
+    // A long name takes a second line beside the traits rather than an ellipsis.
+    private readonly Label mName = new Label(Theme.Heading).Wrap();
     private readonly Label mInterest = new Label(Theme.Caption, ScoutingTexts.Interested).Tint(Theme.Good);
     private readonly TraitChips mTraits = new(inShowsNames: false);
     private readonly Flag mFlag = new(24f);
