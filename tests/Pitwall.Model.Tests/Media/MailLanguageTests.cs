@@ -34,19 +34,7 @@ public sealed class MailLanguageTests : IDisposable
         List<string> wrong = [];
         foreach (Person subject in new[] { she, he })
         {
-            var kept = keys.Select(key => Fill(subject, () => KeptText.Keep(key))).ToList();
-            foreach (Language language in Localisation.translations.Prepend(Language.English))
-            {
-                Localisation.ForceLanguage(language);
-                foreach (var (key, text) in keys.Zip(kept))
-                {
-                    string expected = Fill(subject, () => Localisation.Localise(key));
-                    string written = text.Write();
-                    if (written != expected)
-                        wrong.Add($"{language} {key} ({subject.gender}): \"{written}\" where it reads \"{expected}\"");
-                }
-            }
-            Localisation.ForceLanguage(null);
+            wrong.AddRange(KeptTextAgreement.Disagreements(keys, read => Fill(subject, read), $"{subject.gender}"));
         }
 
         Assert.True(keys.Length > 1000, $"{keys.Length} tweets");

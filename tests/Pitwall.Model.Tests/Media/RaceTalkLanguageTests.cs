@@ -32,19 +32,7 @@ public sealed class RaceTalkLanguageTests : IDisposable
         foreach (Person.Gender gender in new[] { Person.Gender.Female, Person.Gender.Male })
         {
             subject.gender = gender;
-            var kept = keys.Select(key => Fill(() => KeptText.Keep(key))).ToList();
-            foreach (Language language in Localisation.translations.Prepend(Language.English))
-            {
-                Localisation.ForceLanguage(language);
-                foreach (var (key, text) in keys.Zip(kept))
-                {
-                    string expected = Fill(() => Localisation.Localise(key));
-                    string written = text.Write();
-                    if (written != expected)
-                        wrong.Add($"{language} {key} ({gender}): \"{written}\" where it reads \"{expected}\"");
-                }
-            }
-            Localisation.ForceLanguage(null);
+            wrong.AddRange(KeptTextAgreement.Disagreements(keys, Fill, $"{gender}"));
         }
 
         Assert.True(keys.Length > 400, $"{keys.Length} lines");

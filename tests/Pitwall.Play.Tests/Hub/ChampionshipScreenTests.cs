@@ -33,13 +33,7 @@ public sealed class ChampionshipScreenTests : IDisposable
     [Fact]
     public void TheTeamCannotTravelUntilItHasPickedItsRaceSponsor()
     {
-        SponsorController sponsors = mPlay.team.sponsorController;
-        Sponsor sponsor = mPlay.game.sponsorManager.sponsors.First(each =>
-            each.hasBonusPayment && sponsors.activeSlots[each.slotIndex] == null
-        );
-        sponsors.SignContract(sponsors.GetSponsorContract(sponsor), inSuppressTweet: true);
-        mPlay.SkipUntil(FrontendState.IsRaceWeekend);
-        mPlay.Open<TravelArrangementsScreen>();
+        SponsorController sponsors = OpenTheTravelScreenWithARaceSponsorOnOffer();
         mPlay.Click(mPlay.All<Choice>()[0]);
         mPlay.Click(mPlay.All<Choice>()[0]);
         Assert.False(mPlay.TryClick("Continue"));
@@ -52,13 +46,7 @@ public sealed class ChampionshipScreenTests : IDisposable
     [Fact]
     public void ThePickedRaceSponsorStaysPickedWhenTheScreenIsLeftAndEntered()
     {
-        SponsorController sponsors = mPlay.team.sponsorController;
-        Sponsor sponsor = mPlay.game.sponsorManager.sponsors.First(each =>
-            each.hasBonusPayment && sponsors.activeSlots[each.slotIndex] == null
-        );
-        sponsors.SignContract(sponsors.GetSponsorContract(sponsor), inSuppressTweet: true);
-        mPlay.SkipUntil(FrontendState.IsRaceWeekend);
-        mPlay.Open<TravelArrangementsScreen>();
+        SponsorController sponsors = OpenTheTravelScreenWithARaceSponsorOnOffer();
         mPlay.Click(mPlay.All<Choice>()[0]);
         mPlay.Open<StandingsScreen>();
         mPlay.Open<TravelArrangementsScreen>();
@@ -77,5 +65,18 @@ public sealed class ChampionshipScreenTests : IDisposable
             mPlay.WaitFor<FinancesScreen>();
             Assert.Contains(mPlay.All<Label>(), label => label.key == line);
         }
+    }
+
+    /// <summary>Signs a sponsor that pays a race bonus, plays on to the race weekend and opens the screen where it is picked.</summary>
+    private SponsorController OpenTheTravelScreenWithARaceSponsorOnOffer()
+    {
+        SponsorController sponsors = mPlay.team.sponsorController;
+        Sponsor sponsor = mPlay.game.sponsorManager.sponsors.First(each =>
+            each.hasBonusPayment && sponsors.activeSlots[each.slotIndex] == null
+        );
+        sponsors.SignContract(sponsors.GetSponsorContract(sponsor), inSuppressTweet: true);
+        mPlay.SkipUntil(FrontendState.IsRaceWeekend);
+        mPlay.Open<TravelArrangementsScreen>();
+        return sponsors;
     }
 }
