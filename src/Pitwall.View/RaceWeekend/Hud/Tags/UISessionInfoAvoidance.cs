@@ -79,11 +79,12 @@ public abstract class UISessionInfoAvoidance : Widget
     private static Rect GetPlace(Vector2 inFoot, Vector2 inSize, float inLine) =>
         new(inFoot - new Vector2(inSize.X / 2f, inSize.Y + inLine), inSize);
 
+    // By index: a foreach through the interface would box the list's enumerator on every frame.
     private static bool Overlaps(Rect inPlace, IReadOnlyList<Rect> inOthers)
     {
-        foreach (Rect other in inOthers)
+        for (int i = 0; i < inOthers.Count; i++)
         {
-            if (other.Intersect(inPlace) is { width: > 0f, height: > 0f })
+            if (inOthers[i].Intersect(inPlace) is { width: > 0f, height: > 0f })
                 return true;
         }
         return false;
