@@ -21,7 +21,14 @@ public sealed partial class SessionHUD
             new UISessionDriverEliminatedWidget(),
             new UISessionFastestLapWidget(),
         };
-        mInfoHUD.KeepClearOf([standingsWidget, header, .. notices, toolbar, readouts, .. sessionDriverWidgets]);
+        mInfoHUD.KeepClearOf([
+            standingsWidget,
+            header,
+            .. notices,
+            toolbar,
+            readouts,
+            .. sessionDriverWidgets.SelectMany(driver => driver.covers),
+        ]);
         return new Widget
         {
             mInfoHUD,
