@@ -91,6 +91,9 @@ public sealed class DioramaTests
         SessionPause.Toggle();
         play.Wait(2f);
 
+        // A full collection can come at any frame, from anything else in the process: what the runtime holds only weakly (such as
+        // a type's name) must not be made again within one.
+        GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 30; frame++)
             play.Step();
