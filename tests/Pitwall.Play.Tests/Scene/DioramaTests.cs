@@ -101,6 +101,28 @@ public sealed class DioramaTests
         Assert.Same(DioramaPresenter.instance.diorama!.scene, RenderScene.shown);
     }
 
+    // The title's circuit is megabytes that nothing shows while a race is drawn.
+    [Fact]
+    public void TheTitleLetsGoOfItsCircuitForARaceAndBuildsOneWhenItIsBack()
+    {
+        RenderScene.hasRenderer = true;
+        using var play = new Playtest(inOnFrame: () => DioramaPresenter.instance.WaitForBuild());
+        var title = play.ui.FindScreen<TitleScreen>()!;
+        title.WaitForBackdrop();
+        play.Step();
+        Assert.NotNull(title.scene);
+
+        play.StartSingleRace();
+        Assert.True(title.scene is null);
+
+        play.app.stateManager.ReturnToTitle();
+        play.WaitFor<TitleScreen>();
+        title.WaitForBackdrop();
+        play.Step();
+        Assert.Same(title.scene, RenderScene.shown);
+        Assert.NotNull(title.scene);
+    }
+
     [Fact]
     public void AStormFadesInOverTheCloudsAndWetsTheTrack()
     {
