@@ -54,7 +54,7 @@ public abstract partial class Person
                     : ContractCompare(a, b)
         );
 
-    protected static int CompareText(string inA, string inB) => string.Compare(inA, inB, StringComparison.CurrentCulture);
+    protected static int CompareText(string inA, string inB) => Alphabetical.order.Compare(inA, inB);
 
     protected static int Directed(int inOrder, bool inASC) => inASC ? inOrder : -inOrder;
 

@@ -85,6 +85,12 @@ public static partial class Localisation
         private set => sIsLengthenedSlot.value = value;
     }
 
+    private const string SPACED_PERCENT_SIGN = "\u00A0" + Signs.PERCENT;
+
+    /// <summary>French, German and Spanish set the percent sign apart from its figure, on the same line.</summary>
+    public static string percentSign =>
+        currentLanguage is Language.French or Language.German or Language.Spanish ? SPACED_PERCENT_SIGN : Signs.PERCENT;
+
     /// <summary>Numbers and lap times read the same in every language.</summary>
     public static NumberFormatInfo numberFormatter => NumberFormatInfo.InvariantInfo;
 

@@ -87,7 +87,8 @@ public class LayoutTests : StageTest
     [InlineData("Finished 1er", "FINISHED 1er")]
     [InlineData("20e · 3rd, 2.º", "20e · 3rd, 2.º")]
     [InlineData("v8 in 24h", "V8 IN 24h")]
-    public void CapitalsLeaveTheEndingOfANumberSmall(string inText, string inShown) =>
+    [InlineData("Cansu Kılıç", "CANSU KILIÇ")]
+    public void CapitalsRaiseEveryLetterButTheEndingOfANumber(string inText, string inShown) =>
         Assert.Equal(inShown, new Label(sBody with { capitals = true }) { text = inText }.plainText);
 
     [Fact]

@@ -138,4 +138,29 @@ public class ExperienceTests
         tutorials.RegisterTutorial(3, inAlwaysVisible: true);
         Assert.Equal((true, false), (tutorials.HasSeenTutorial(2), tutorials.HasSeenTutorial(3)));
     }
+
+    // The milestones are listed together, and two of one title read as one milestone earned twice.
+    [Fact]
+    public void EveryMilestoneHasATitleOfItsOwnInEveryLanguage()
+    {
+        using var test = new TestGame();
+        var database = new XPEventsDatabase();
+        XPEventsDatabase.XPEvents[] milestones = [.. Enum.GetValues<XPEventsDatabase.XPEvents>().SkipLast(1)];
+        try
+        {
+            foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+            {
+                Localisation.ForceLanguage(language);
+                var shared = milestones
+                    .GroupBy(milestone => Localisation.Localise(database.GetEntryForXPEvent(milestone).GetNameID()))
+                    .Where(title => title.Count() > 1)
+                    .Select(title => $"{language} {title.Key}: {string.Join(", ", title)}");
+                Assert.Empty(shared);
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pitwall.Model.Tests.Text;
 
 public sealed class FormattingTests : IDisposable
@@ -155,6 +157,33 @@ public sealed class FormattingTests : IDisposable
         {
             StringVariableParser.subjectPerson = null;
         }
+    }
+
+    // A figure that the code writes stands in sentences that the sheets write ("un 8 % menos", "+10 % de relación"), so both
+    // set the sign as the language does, and never with a space that could end a line.
+    [Theory]
+    [InlineData(Language.English, "+10%")]
+    [InlineData(Language.French, "+10\u00A0%")]
+    [InlineData(Language.German, "+10\u00A0%")]
+    [InlineData(Language.Italian, "+10%")]
+    [InlineData(Language.Spanish, "+10\u00A0%")]
+    [InlineData(Language.Portuguese, "+10%")]
+    public void APercentageIsWrittenAsTheLanguagesOwnTextsWriteIt(Language inLanguage, string inExpected)
+    {
+        var (figure, spacings) = In(
+            inLanguage,
+            () =>
+                (
+                    GameUtility.FormatForPercentage(0.1f, inSign: true),
+                    Localisation
+                        .GetTextEntries()
+                        .SelectMany(entry => Regex.Matches(entry.text, @"[\d}](\s?)%").Select(match => match.Groups[1].Value))
+                        .Distinct()
+                        .ToArray()
+                )
+        );
+        Assert.Equal(inExpected, figure);
+        Assert.Equal([inExpected[3..^1]], spacings);
     }
 
     /// <summary>What <paramref name="inRead"/> gives with the texts of a language, which is put back afterwards.</summary>

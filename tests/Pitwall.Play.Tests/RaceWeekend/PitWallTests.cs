@@ -96,11 +96,11 @@ public sealed class PitWallTests : IDisposable
     [InlineData(Language.English, "Poor setup", "Okay setup", "Good setup", "Great setup", "Perfect setup")]
     [InlineData(
         Language.French,
-        "Réglages : Faibles",
-        "Réglages : Corrects",
-        "Réglages : Bons",
-        "Réglages : Très bons",
-        "Réglages : Parfaits"
+        "Réglages\u00A0: Faibles",
+        "Réglages\u00A0: Corrects",
+        "Réglages\u00A0: Bons",
+        "Réglages\u00A0: Très bons",
+        "Réglages\u00A0: Parfaits"
     )]
     [InlineData(Language.Italian, "Assetto: Scarso", "Assetto: Discreto", "Assetto: Buono", "Assetto: Ottimo", "Assetto: Perfetto")]
     [InlineData(Language.Spanish, "Reglaje: Deficiente", "Reglaje: Aceptable", "Reglaje: Bueno", "Reglaje: Notable", "Reglaje: Perfecto")]

@@ -35,9 +35,14 @@ internal sealed record TextRun(string text, Typeface face, float size, TextRun.C
             isEnding = char.IsLetter(inText[i]) ? isEnding : char.IsDigit(inText[i]);
             if (isEnding && char.IsLetter(inText[i]))
                 letters[i] = inText[i];
+            else if (letters[i] == DOTLESS_I)
+                letters[i] = 'I';
         }
         return new string(letters);
     }
+
+    // The program runs without culture data, whose upper case leaves the dotless i of names such as Kılıç as it is.
+    private const char DOTLESS_I = '\u0131';
 
     public float WidthOf(ReadOnlySpan<char> inText, float inScale) =>
         icon != null ? size * inScale * TextBlock.ICON_SIZE : Fonts.Get(face, size * inScale).MeasureText(inText);

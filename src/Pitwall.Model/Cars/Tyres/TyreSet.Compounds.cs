@@ -65,5 +65,5 @@ public sealed partial class TyreSet
 
     public float GetGrip(Tread inDesiredTread) => profile.grip[(int)inDesiredTread];
 
-    public string GetConditionText() => (int)(mCondition * 100f + 0.5f) + Signs.PERCENT;
+    public string GetConditionText() => Signs.Percent((int)(mCondition * 100f + 0.5f));
 }

@@ -45,12 +45,14 @@ public sealed partial class InvitationalChampionship
         mPlayerTeam.RecalculateMechanicBonuses();
     }
 
+    /// <summary>The text key of the country that a national team is called by.</summary>
+    public static string GetCountryNameID(Team inTeam) =>
+        App.instance.database.nationalitiesDatabase.GetNationalityByCountry(inTeam.location).GetLocalisationID();
+
     /// <summary>A national team is called by its country, in the language of whoever reads it: its name is written again at each load.</summary>
     private static void NameAfterCountry(Team inTeam)
     {
-        string countryName = Localisation.Localise(
-            App.instance.database.nationalitiesDatabase.GetNationalityByCountry(inTeam.location).GetLocalisationID()
-        );
+        string countryName = Localisation.Localise(GetCountryNameID(inTeam));
         (inTeam.name, inTeam.shortName) = (countryName, countryName);
         inTeam.teamCustomDetails ??= new CustomTeamDetails();
         inTeam.teamCustomDetails.teamFirstName = countryName;

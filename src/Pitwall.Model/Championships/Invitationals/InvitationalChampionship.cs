@@ -91,7 +91,10 @@ public sealed partial class InvitationalChampionship : Championship
 
     public override float GetMaxChassisStars() => data.GetChassisRating();
 
-    public override string GetChampionshipName() => Localisation.Localise(data.GetNameID());
+    /// <summary>A text key.</summary>
+    public string GetNameID() => data.GetNameID();
+
+    public override string GetChampionshipName() => Localisation.Localise(GetNameID());
 
     public override string GetAcronym() => Localisation.Localise(data.GetAcronymID());
 

@@ -3,13 +3,21 @@ namespace Pitwall.Model.Championships.Invitationals;
 /// <summary>Offers an invitational once a year, and keeps the career team waiting while the player runs a national one.</summary>
 public sealed class InvitationalChampionshipManager
 {
-    /// <summary>How the last invitational went.</summary>
+    /// <summary>How the last invitational went, its names written in the language that the player reads them in.</summary>
     public sealed class InvitationalData
     {
         public string championshipName = "";
         public string playerTeamName = "";
         public int playerResult = -1;
         public bool playerRefused;
+
+        // An outcome saved before its names were kept has only the names as written, in the language of the day.
+        public KeptText? keptChampionshipName;
+        public KeptText? keptPlayerTeamName;
+
+        public string GetChampionshipName() => KeptText.Write(keptChampionshipName, championshipName);
+
+        public string GetPlayerTeamName() => KeptText.Write(keptPlayerTeamName, playerTeamName);
     }
 
     public const int weekNumber = 16;
@@ -105,6 +113,8 @@ public sealed class InvitationalChampionshipManager
             {
                 championshipName = invitational.name,
                 playerTeamName = nation.name,
+                keptChampionshipName = KeptText.Keep(invitational.GetNameID()),
+                keptPlayerTeamName = KeptText.Keep(InvitationalChampionship.GetCountryNameID(nation)),
                 playerResult = nation.GetCurrentChampionshipPosition(),
             }
         );

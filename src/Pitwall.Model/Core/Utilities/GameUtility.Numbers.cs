@@ -27,7 +27,7 @@ public static partial class GameUtility
         string pattern =
             inDecimalPlaces <= 0f ? "0" : "0." + new string(inForceDecimalPlaces ? '0' : '#', Maths.CeilToInt(inDecimalPlaces));
         string number = FormatNumber(MathsUtility.RoundToDecimal(inNormValue * 100f, 1), pattern);
-        return (inSign && !number.StartsWith('-') ? Signs.PLUS : "") + number + Signs.PERCENT;
+        return Signs.Percent((inSign && !number.StartsWith('-') ? Signs.PLUS : "") + number);
     }
 
     /// <summary>Formats with the game's separators. A small negative number that rounds to zero loses its sign.</summary>

@@ -33,7 +33,7 @@ public partial class CommentaryEntry : ReferenceCounter
     public CommentType commentType => mCommentType;
     public int commentWeight => Describe(mCommentType).weight;
     public float displayDuration => BASE_DISPLAY_TIME + DISPLAY_TIME_PER_WEIGHT * commentWeight;
-    public string text => mKeptText is { } kept && Localisation.HasID(kept.key) ? kept.Write() : mText;
+    public string text => KeptText.Write(mKeptText, mText);
 
     /// <summary>The car that the comment is about, and the second car it names.</summary>
     public RacingVehicle? subject => mSubject;

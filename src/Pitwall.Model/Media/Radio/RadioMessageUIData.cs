@@ -29,7 +29,7 @@ public class RadioMessageUIData
     // Lines saved before they were kept this way have only their finished text, in the language of the day.
     private KeptText? mKeptText;
 
-    public string messageText => mKeptText is { } kept && Localisation.HasID(kept.key) ? kept.Write() : mMessageText;
+    public string messageText => KeptText.Write(mKeptText, mMessageText);
     public RacingVehicle vehicle => mVehicle;
     public DilemmaType dilemmaType => mDilemmaType;
     public RadioMessage.RadioMessageType messageType => mMessageType;

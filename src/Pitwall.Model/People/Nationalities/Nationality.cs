@@ -48,7 +48,7 @@ public sealed partial class Nationality : IEquatable<Nationality>, IComparable<N
 
     /// <summary>By the name shown in the current language.</summary>
     public int CompareTo(Nationality? inOther) =>
-        inOther is null ? 1 : string.Compare(localisedCountry, inOther.localisedCountry, StringComparison.CurrentCulture);
+        inOther is null ? 1 : Alphabetical.order.Compare(localisedCountry, inOther.localisedCountry);
 
     public bool Equals(Nationality? inOther) => inOther is not null && id == inOther.id;
 

@@ -41,7 +41,7 @@ public partial class PlayerExperience
     {
         LevelRange range = GetLevelRange(inLevel);
         long earned = Math.Clamp(inExperience - range.minExperience, 0, range.maxExperience - range.minExperience);
-        return $"{earned}/{range.maxExperience - range.minExperience} ({GetPercentage(inLevel, inExperience)}%)";
+        return $"{earned}/{range.maxExperience - range.minExperience} ({Signs.Percent(GetPercentage(inLevel, inExperience))})";
     }
 
     private int GetPercentage(int inLevel, long inExperience) => Maths.RoundToInt(GetNormalized(inLevel, inExperience) * 100f);

@@ -55,7 +55,7 @@ public class XPEventsDatabase
         new(XPEvents.FirstWinInvitational, 350, "VKR_Frontend_10006278", "VKR_Frontend_10006282"),
         new(XPEvents.FirstPartBuild, 25, "VKR_Frontend_10006279", "VKR_Frontend_10006283"),
         new(XPEvents.OwnEverySupplierNode, 10000, "VKR_Frontend_10006280", "VKR_Frontend_10006284"),
-        new(XPEvents.FirstSupplierNode, 25, "VKR_Frontend_10006279", "VKR_Frontend_10006748"),
+        new(XPEvents.FirstSupplierNode, 25, "VKR_Frontend_FirstSupplierLinkTitle", "VKR_Frontend_10006748"),
     ];
 
     public XPEventsDBEntry GetEntryForXPEvent(XPEvents inEvent) => mDatabaseEntries.First(entry => entry.GetXPEventType() == inEvent);

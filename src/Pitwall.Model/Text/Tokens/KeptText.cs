@@ -3,7 +3,8 @@ namespace Pitwall.Model.Text.Tokens;
 /// <summary>
 /// A text kept by what it says rather than by how one language says it: its key, and what its tokens stood for when it was
 /// written. Names of people and teams are kept as they were then; a word such as a part, a circuit or a country is kept as its
-/// key, so that the text can be written again, in the player's language, long after the game has moved on. Saved with the mail.
+/// key, so that the text can be written again, in the player's language, long after the game has moved on. Saved with the mail,
+/// the race's talk and the outcome of the last invitational.
 /// </summary>
 public sealed class KeptText
 {
@@ -31,6 +32,13 @@ public sealed class KeptText
             kept.AddTarget(target, LocalisationUtility.GetObject(target));
         return kept;
     }
+
+    /// <summary>
+    /// What was kept, in the current language; as it was first written when nothing was kept (a save from before texts were kept) or
+    /// the game no longer has its text.
+    /// </summary>
+    public static string Write(KeptText? inKept, string inWritten) =>
+        inKept is { } kept && Localisation.HasID(kept.key) ? kept.Write() : inWritten;
 
     /// <summary>The text in the current language, its tokens filled from what was kept.</summary>
     public string Write()

@@ -23,7 +23,7 @@ public static partial class LocalisationUtility
             "OrdinalNumber" => GameUtility.OrdinalString(intValue1),
             "HotStreakPosition" => GameUtility.OrdinalString(intValue2),
             "NeededCarPosition" => GameUtility.OrdinalString(intValue3),
-            "Percentage" => intValue1 + Signs.PERCENT,
+            "Percentage" => Signs.Percent(intValue1),
             "Time" => $"{intValue1}:{intValue2:00}",
             "DateDay" => GameUtility.GetDayOfMonthText(date),
             "DateMonth" => Localisation.Localise(GameUtility.GetLocalisedMonth(date)),

@@ -23,7 +23,7 @@ public sealed class UIDesignRoleToggle : Choice
         int led = PartBuilder.GetEngineerContribution(inEngineer, mRole, inDesign.lead, inDesign.type);
         int alone = PartBuilder.GetEngineerContribution(inEngineer, mRole, null, inDesign.type);
         mContribution.Set(
-            PlayerGarage.Signed(led) + (isPerformance ? "" : Signs.PERCENT),
+            isPerformance ? PlayerGarage.Signed(led) : Signs.Percent(PlayerGarage.Signed(led)),
             (float)led / PerformanceStat.MAX,
             inAnimated: true
         );

@@ -5,7 +5,7 @@ public sealed class PartFigure : Column
 {
     private const float COUNT_SECONDS = 0.8f;
 
-    private readonly string mUnit;
+    private readonly bool mIsPercentage;
     private readonly Icon mArrow = new Icon(null, Icon.Small).Hidden();
     private readonly Label mDeltaText = new Label(Theme.Tag).Hidden();
     private int mDelta;
@@ -13,7 +13,7 @@ public sealed class PartFigure : Column
     public PartFigure(CarPart.StatType inStat, TextStyle? inStyle = null)
     {
         bool isReliability = inStat == CarPart.StatType.Reliability;
-        mUnit = isReliability ? Signs.PERCENT : "";
+        mIsPercentage = isReliability;
         label = new Label(inStyle ?? Theme.Title);
         Add([
             new Label(Theme.Caption, isReliability ? PartCardTexts.Reliability : PartCardTexts.Performance),
@@ -30,9 +30,11 @@ public sealed class PartFigure : Column
         set
         {
             field = value;
-            label.text = (isSigned ? PlayerGarage.Signed(value) : $"{value}") + mUnit;
+            label.text = WithUnit(isSigned ? PlayerGarage.Signed(value) : $"{value}");
         }
     }
+
+    private string WithUnit(string inFigure) => mIsPercentage ? Signs.Percent(inFigure) : inFigure;
 
     public void CountTo(int inValue, float inSeconds = COUNT_SECONDS, float inDelay = 0f)
     {
@@ -58,7 +60,7 @@ public sealed class PartFigure : Column
         this.Animate(
             "Delta",
             COUNT_SECONDS,
-            t => mDeltaText.text = PlayerGarage.Signed(mDelta = Maths.RoundToInt(Maths.Lerp(from, to, t))) + mUnit
+            t => mDeltaText.text = WithUnit(PlayerGarage.Signed(mDelta = Maths.RoundToInt(Maths.Lerp(from, to, t))))
         );
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         yield return Wait.UnscaledSeconds(mTyreWear.Reveal());
         yield return Wait.UnscaledSeconds(mFuelEfficiency.Reveal());
         yield return Count(mPartBonus.value, 0, inResults.partImprovement, PlayerGarage.Signed);
-        yield return Count(mBaseReliability.value, LOWEST_RELIABILITY, inResults.baseReliability, value => value + Signs.PERCENT);
+        yield return Count(mBaseReliability.value, LOWEST_RELIABILITY, inResults.baseReliability, Signs.Percent);
     }
 
     private IEnumerator RevealBonuses()

@@ -11,7 +11,7 @@ public sealed class UISupplierEntryLineItem : Row
         if (inOffer.GetPerformance() > 0)
             yield return new(Glyph.Speedometer, PartCardTexts.Performance, Gain(inOffer.GetPerformance()));
         if (inOffer.GetReliability() > 0)
-            yield return new(Glyph.ShieldCheck, PartCardTexts.Reliability, Gain(inOffer.GetReliability(), Signs.PERCENT));
+            yield return new(Glyph.ShieldCheck, PartCardTexts.Reliability, Gain(inOffer.GetReliability(), Signs.Percent));
         if (inOffer.GetInfluence() > 0)
             yield return new(Glyph.Handshake, BarTexts.Influence, Gain(inOffer.GetInfluence()));
 
@@ -30,8 +30,8 @@ public sealed class UISupplierEntryLineItem : Row
             );
     }
 
-    private static Label Gain(int inValue, string inUnit = "") =>
-        new(Theme.Strong) { text = PlayerGarage.Signed(inValue) + inUnit, color = Theme.Good };
+    private static Label Gain(int inValue, Func<string, string>? inUnit = null) =>
+        new(Theme.Strong) { text = (inUnit ?? (figure => figure))(PlayerGarage.Signed(inValue)), color = Theme.Good };
 
     private static Chip Grade(Supplier.SuppliedPartRating inRating) =>
         new(

@@ -15,7 +15,7 @@ public sealed class ResearchButton()
             interactable = true;
             ring.value = challenge.totalPoints / (float)NoSponsorsChallenge.ROBO_DRIVER_RESEARCH_CAP;
             title.key = ResearchTexts.RobotDriver;
-            status.text = challenge.GetRobotDriverImprovementPercent() + Signs.PERCENT;
+            status.text = Signs.Percent(challenge.GetRobotDriverImprovementPercent());
             return;
         }
 

@@ -44,7 +44,7 @@ public sealed partial class ChallengeInfoScreen : UIScreen
             return;
 
         mCar.Setup(save.championshipSeries, save.teamColor, save.liveryID);
-        mTeam.text = $"{save.teamName} · {save.playerFirstName}";
+        mTeam.text = $"{save.GetTeamName()} · {save.playerFirstName}";
         mProgress.text = $"{SaveGameSlotWidget.DescribeProgress(save)} · {GameUtility.GetDateTimeText(save.lastEditedDate)}";
     }
 

@@ -20,7 +20,7 @@ public sealed partial class RobotScreen : UIScreen
     }
 
     private static string Signed(int inPercent) =>
-        GameUtility.GetOptionalTextIntValueWithSign(inPercent, inAppendToZero: true) + Signs.PERCENT;
+        Signs.Percent(GameUtility.GetOptionalTextIntValueWithSign(inPercent, inAppendToZero: true));
 
     private void Setup()
     {
@@ -29,7 +29,7 @@ public sealed partial class RobotScreen : UIScreen
         int staffBonus = staffRate - challenge.ConvertPointsToImprovementRate(0);
         int rate = challenge.GetRobotDriverImprovementPercent();
 
-        mTotalRate.text = rate + Signs.PERCENT;
+        mTotalRate.text = Signs.Percent(rate);
         StringVariableParser.floatValue1 = challenge.GetRobotDriverImprovementRate();
         mRatePerRace.text = Localisation.Localise(ChallengeScreenTexts.PointsPerRace);
         mStaff.Set(Signed(staffBonus), staffPoints / CAP, inAnimated: true);
@@ -57,7 +57,7 @@ public sealed partial class RobotScreen : UIScreen
         (mAmount.minus.interactable, mAmount.plus.interactable) = (inMillions > 0, estimate < CAP);
         mInvest.Require(inMillions > 0, ChallengeScreenTexts.NothingToInvest);
         mCost.text = GameUtility.GetCurrencyString(inMillions * NoSponsorsChallenge.INVESTMENT_STEP);
-        mNewRate.value.text = challenge.EstimateRobotDriverImprovementPercent(pendingPoints) + Signs.PERCENT;
+        mNewRate.value.text = Signs.Percent(challenge.EstimateRobotDriverImprovementPercent(pendingPoints));
         mInvestment.bar.preview = estimate / CAP;
     }
 }

@@ -83,7 +83,7 @@ public static class ImpactSummary
             or Result.EngineReliability
             or Result.CarReliability
             or Result.MechanicRelationship
-            or Result.AllMechanicRelationships => plus + amount + Signs.PERCENT,
+            or Result.AllMechanicRelationships => Signs.Percent(plus + amount),
             _ => plus + amount,
         };
     }

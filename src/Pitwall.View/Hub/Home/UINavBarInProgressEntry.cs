@@ -23,6 +23,6 @@ public sealed class UINavBarInProgressEntry : ListRow
     public void Show(WorkInProgress inWork)
     {
         (mRing.icon.sprite, mRing.value, mName.text) = (inWork.icon, inWork.progress, inWork.name);
-        mTimeLeft.text = $"{Math.Clamp(Maths.RoundToInt(inWork.progress * 100f), 0, MOST_PERCENT)}{Signs.PERCENT} · {inWork.timeLeft}";
+        mTimeLeft.text = $"{Signs.Percent(Math.Clamp(Maths.RoundToInt(inWork.progress * 100f), 0, MOST_PERCENT))} · {inWork.timeLeft}";
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class SaveGameSlotWidget : Column
         );
         mCar.Setup(inSave.championshipSeries, inSave.teamColor, inSave.liveryID);
         mFlag.SetNationality(inSave.playerCountry);
-        (mFirstName.text, mLastName.text, mTeamName.text) = (inSave.playerFirstName, inSave.playerLastName, inSave.teamName);
+        (mFirstName.text, mLastName.text, mTeamName.text) = (inSave.playerFirstName, inSave.playerLastName, inSave.GetTeamName());
         mChampionship.text = inSave.GetChampionshipName();
         mProgress.text = DescribeProgress(inSave);
         mLastSaved.value.text = GameUtility.GetDateTimeText(inSave.lastEditedDate);

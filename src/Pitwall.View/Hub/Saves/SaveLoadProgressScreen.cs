@@ -32,7 +32,7 @@ public sealed class SaveLoadProgressScreen : UIScreen
         mKeepOpen.SetActive(reading is null);
 
         if (reading is not null && saves.GetSaveFileInfo(reading.loadingSlot) is { } save)
-            ShowTeam(save.teamName, save.championshipSeries, save.teamColor, save.liveryID);
+            ShowTeam(save.GetTeamName(), save.championshipSeries, save.teamColor, save.liveryID);
         else if (reading is null && Game.instance?.player.team is { } team)
             ShowTeam(team.name, team.championship.series, team.teamColors, team.liveryID);
         else

@@ -11,11 +11,11 @@ public sealed class UIInvitationalCalendarEntry : EventCard
         body.Add([
             new Label(Theme.Title)
             {
-                text = hasRaced ? outcome!.championshipName : Localisation.Localise(CalendarTexts.Invitational),
+                text = hasRaced ? outcome!.GetChampionshipName() : Localisation.Localise(CalendarTexts.Invitational),
             }.Wrap(),
             new Picture(PrizeArt.Medal(hasRaced ? PrizeArt.MetalFor(outcome!.playerResult) : GameEnums.Prize.Gold)).Margin(40f).Grow(),
             hasRaced
-                ? Result(outcome!.playerTeamName, outcome.playerResult)
+                ? Result(outcome!.GetPlayerTeamName(), outcome.playerResult)
                 : new Label(
                     Theme.Muted,
                     inLook == Look.Completed ? SeasonCalendarTexts.Declined : SeasonCalendarTexts.InvitationalBlurb

@@ -44,7 +44,7 @@ public sealed class UISetupCardEntry : Pressable
         mRisk.Set(Localisation.Localise(sRisks[row.GetRiskTier()]), color);
         mPicture.sprite = WeekendArt.SetupCard(row.GetID(), Game.instance.player.team.teamColors);
         mHeaderLabel.key = row.GetNameID();
-        mSetupValueLabel.text = GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true) + Signs.PERCENT;
+        mSetupValueLabel.text = Signs.Percent(GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true));
         ShowCost($"{row.GetSkillPointMinValue()} - {row.GetSkillPointMaxValue()}");
         mLocked.SetActive(false);
         mFace.SetActive(true);

@@ -12,7 +12,7 @@ public sealed class UICircuitDetailsWidget : Column
     public void SetupForCircuit(Circuit inCircuit)
     {
         mCorners.Show($"{inCircuit.numberOfCorners}", (GameEnums.Level)inCircuit.GetCornersLevelRating());
-        mThrottle.Show($"{inCircuit.fullThrottlePct}%", (GameEnums.Level)inCircuit.GetThrottleLevelRating());
+        mThrottle.Show(Signs.Percent(inCircuit.fullThrottlePct), (GameEnums.Level)inCircuit.GetThrottleLevelRating());
     }
 
     /// <summary>A figure, over the words low, medium and high with its own lit.</summary>

@@ -79,7 +79,7 @@ public sealed class UITyreEntry : Choice
         else
         {
             var (least, most) = DesignDataManager.instance.tyreData.GetWaterRange(inSet.GetTread());
-            ShowRemark(Glyph.Water, Theme.Info, $"{Maths.RoundToInt(least * 100f)}-{GameUtility.FormatForPercentage(most)}");
+            ShowRemark(Glyph.Water, Theme.Info, $"{Maths.RoundToInt(least * 100f)}{Signs.RANGE}{GameUtility.FormatForPercentage(most)}");
         }
     }
 

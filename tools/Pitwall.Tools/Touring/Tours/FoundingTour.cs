@@ -26,6 +26,7 @@ public sealed class FoundingTour : ITour
 
         var player = new Autoplayer(inPlay);
         player.PlayUntil<ChooseSeriesScreen>();
+        yield return "series";
         inPlay.Click(SeriesTexts.Rules);
         yield return "series-rules";
         inPlay.Back();

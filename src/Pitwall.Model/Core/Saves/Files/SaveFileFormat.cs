@@ -34,6 +34,8 @@ public static class SaveFileFormat
         "CommentaryEntry.mKeptText",
         "Game.mRandomState",
         "GameStateManager.mStreamsAtEntry",
+        "InvitationalData.keptChampionshipName",
+        "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",

@@ -101,4 +101,16 @@ public class SaveFileInfo : IRestorable
             ?? database.invitationalChampionshipsDatabase.GetInvitationalByCategory((Championship.Category)championshipID)?.GetNameID();
         return nameID is null ? "" : Localisation.Localise(nameID);
     }
+
+    /// <summary>A player saved during an invitational runs the national team of their own country, named in the reader's language.</summary>
+    public string GetTeamName()
+    {
+        var database = App.instance.database;
+        bool isInvitational =
+            database.championshipDatabase.GetChampionshipByID(championshipID) is null
+            && database.invitationalChampionshipsDatabase.GetInvitationalByCategory((Championship.Category)championshipID) is not null;
+        return isInvitational && database.nationalitiesDatabase.GetNationalityByIndex((int)playerCountry) is { } nation
+            ? Localisation.Localise(nation.GetLocalisationID())
+            : teamName;
+    }
 }

@@ -24,7 +24,7 @@ public abstract class TweetHistoryEntry
     }
 
     /// <summary>In the current language; as it was first written when the game no longer has its text.</summary>
-    public string tweetText => mText is { } kept && Localisation.HasID(kept.key) ? kept.Write() : mTweet;
+    public string tweetText => KeptText.Write(mText, mTweet);
     public bool seen => mSeen;
     public DateTime recordedTime => mTime;
     public TimeSpan timeSinceTweet => Game.instance.time.now - mTime;

@@ -41,7 +41,7 @@ public abstract class UIDilemmaImpact : Row
 
     protected static string Whole(double inValue) => $"{Math.Round(inValue) + 0d:0}";
 
-    protected static string Percent(double inValue) => Whole(inValue) + Signs.PERCENT;
+    protected static string Percent(double inValue) => Signs.Percent(Whole(inValue));
 
     protected abstract void Describe();
 

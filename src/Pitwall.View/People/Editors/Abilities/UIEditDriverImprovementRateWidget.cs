@@ -19,7 +19,7 @@ public sealed class UIEditDriverImprovementRateWidget : UIPersonBaseEditorWidget
 
     protected override void Refresh()
     {
-        mValue.text = mPercent + Signs.PERCENT;
+        mValue.text = Signs.Percent(mPercent);
         mButtons.SetLimits(mPercent, stat.GetMin(), stat.GetMax());
     }
 

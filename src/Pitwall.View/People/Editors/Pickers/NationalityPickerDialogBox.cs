@@ -37,7 +37,7 @@ public sealed class NationalityPickerDialogBox : PickerDialogBox
     private static IEnumerable<Entry> CountriesOf(Nationality.Continent inContinent) =>
         table
             .GetNationalitiesByContinent(inContinent)
-            .OrderBy(entry => Localisation.Localise(entry.GetLocalisationID()), StringComparer.InvariantCultureIgnoreCase);
+            .OrderBy(entry => Localisation.Localise(entry.GetLocalisationID()), Alphabetical.order);
 
     private void OnContinentToggle(Nationality.Continent inContinent)
     {

@@ -3,7 +3,7 @@ namespace Pitwall.View.RaceWeekend.Hud.Readouts;
 /// <summary>The wordings that the session's read-outs share.</summary>
 public static class HudFormat
 {
-    public static string Percent(int inPercent) => $"{inPercent}%";
+    public static string Percent(int inPercent) => Signs.Percent(inPercent);
 
     public static string LapTime(float inSeconds) => inSeconds > 0f ? GameUtility.GetLapTimeText(inSeconds) : Signs.MINUS;
 
