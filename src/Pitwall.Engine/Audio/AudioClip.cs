@@ -58,8 +58,14 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     public static void LetGoOfRecording()
     {
         TapeRecorder.ReleaseSpares();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        CollectBeside();
     }
+
+    /// <summary>
+    /// Collects the garbage that a recording left, beside the game. A piece of music leaves megabytes of it that outlive the youngest
+    /// collections, and that would otherwise pile up until every clip recorded ahead is done: the highest the game's memory goes.
+    /// </summary>
+    public static void CollectBeside() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     // Without a lock, since the sound's feed asks too: whichever asks first starts the one recording.
     private Task Start(int inWorkers)

@@ -12,9 +12,10 @@ public abstract partial class Node : IEnumerable<Node>
     private List<Routine>? mRoutines;
     private bool mIsCreated;
 
+    // A type's name is made again after any collection that clears the runtime's weakly held cache of it, so a node keeps its own.
     public string name
     {
-        get => field ?? GetType().Name;
+        get => field ??= GetType().Name;
         set;
     }
 

@@ -140,11 +140,16 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Stop(SoundID.Rain);
     }
 
-    // The title's music first, since it plays as the first screen opens; then one at a time, each on a single worker.
+    // The title's music first, since it plays as the first screen opens; then one at a time, each on a single worker, with what each
+    // piece of music left let go before the next.
     private static async Task RecordAhead(AudioClip[] inClips)
     {
         foreach (AudioClip clip in inClips)
+        {
             await clip.RecordAhead();
+            if (Array.IndexOf(sMusic, clip) >= 0)
+                AudioClip.CollectBeside();
+        }
         AudioClip.LetGoOfRecording();
     }
 

@@ -54,12 +54,22 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal(mSound, File.ReadAllBytes(backup));
     }
 
-    [Fact]
-    public void ANewerVersionsSaveIsKeptAndItsBackupOffered()
+    // A newer version's file may have a layout of its own, or read as this version's but for what that version added.
+    [Theory]
+    [InlineData("another layout")]
+    [InlineData("a field in the header")]
+    public void ANewerVersionsSaveIsKeptAndItsBackupOffered(string inNewer)
     {
         var newer = mSound.ToArray();
-        newer[4] = 2;
-        newer.AsSpan(SaveFileFormat.envelopeLength, 64).Clear();
+        if (inNewer == "another layout")
+        {
+            newer[4] = 2;
+            newer.AsSpan(SaveFileFormat.envelopeLength, 64).Clear();
+        }
+        else
+        {
+            newer = FromNewerVersion(WithAddedField(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game))), Game());
+        }
         File.WriteAllBytes(main, newer);
         File.WriteAllBytes(backup, mSound);
 
@@ -71,6 +81,47 @@ public sealed class SaveMishapTests : IDisposable
         mTest.Load();
         mTest.Save();
         Assert.Equal(newer, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
+    }
+
+    // It reads as this version's but for a field of its game, so it is only found out when it is loaded: it is refused as a newer
+    // version's, and kept as it is.
+    [Fact]
+    public void ANewerVersionsSaveThatHoldsWhatThisOneLacksIsNotPlayedOver()
+    {
+        byte[] header = SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game));
+        var newer = FromNewerVersion(header, WithAddedField(Game()));
+        File.WriteAllBytes(main, newer);
+        saves.Refresh();
+        Assert.False(saves.IsSlotEmpty(Slot.One));
+
+        mTest.app.ContinueGame(Slot.One);
+        mTest.Settle();
+
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.Newer), saves.lastProblem);
+        Assert.Equal(newer, File.ReadAllBytes(main));
+        // A sound save whose version number alone is wrong still plays.
+        File.WriteAllBytes(main, FromNewerVersion(header, Game()));
+        saves.Refresh();
+        mTest.Load();
+    }
+
+    private byte[] Game() => SaveFileFormat.ReadGameJson(new MemoryStream(mSound));
+
+    private static byte[] FromNewerVersion(byte[] inHeaderJson, byte[] inGameJson)
+    {
+        var file = SaveFileFormat.Encode(inHeaderJson, inGameJson);
+        file[4] = SaveFileFormat.saveFileVersion + 1;
+        return file;
+    }
+
+    // What a later version adds to the first object of a document, as it would write it.
+    private static byte[] WithAddedField(byte[] inJson)
+    {
+        string json = Encoding.UTF8.GetString(inJson);
+        int type = json.IndexOf("\"$type\":", StringComparison.Ordinal);
+        int first = json.IndexOf(',', type);
+        string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+        return GraphChecksum.Seal(Encoding.UTF8.GetBytes(body.Insert(first, ",\"addedLater\":7")));
     }
 
     [Theory]

@@ -118,9 +118,18 @@ public sealed class RaceTalkTests : IDisposable
         // The first steps may fill caches that another test, run first on another thread, would already have filled: the
         // steady state is what must allocate nothing.
         Talk(100);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Talk(1000);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // While other tests run beside this one, the runtime's count of this thread's allocations can rise once in a long while (a
+        // few kilobytes in some hundred thousand steps) by what no code here allocated. Garbage that the talk makes comes back in
+        // the next stretch as well, and only that fails.
+        Assert.Equal(0, Math.Min(BytesToTalk(), BytesToTalk()));
+
+        long BytesToTalk()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Talk(1000);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void Talk(int inSteps)
         {

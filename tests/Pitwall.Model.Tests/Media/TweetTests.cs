@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace Pitwall.Model.Tests.Media;
 
@@ -141,5 +142,46 @@ public sealed class TweetTests : IDisposable
                     .OfType<Fan>()
                     .Select(fan => $"{fan.name} {fan.GetTwitterHandle()}"),
             ];
+    }
+
+    // A national team is called by its country alone ("Norvège", "Türkei", "Brasil"), which these languages put an article
+    // before after a preposition or as a subject: the invitational's rows call it a team, or set it apart after a colon, in
+    // brackets or as a call. Before it starts, the player's team is still the one at home.
+    [Theory]
+    [InlineData(Language.French, "pour|de|du|à|au|sur|contre|avec|par|voir")]
+    [InlineData(Language.German, "für|gegen|mit|bei|von|über|bringt")]
+    [InlineData(Language.Italian, "per|di|da|a|su|con|contro|vedere")]
+    [InlineData(Language.Portuguese, "a|o|da|do|de|pela|pelo|para|com|contra|ver|no|na")]
+    public void AnInvitationalNamesANationalTeamAsItsLanguageAllows(Language inLanguage, string inWordsBefore)
+    {
+        var table = new TweetData();
+        var national = new Dictionary<int, string>
+        {
+            [TweetData.InvitationalStart] = "WildcardTeam|#\\dPlace:Team",
+            [TweetData.FirstEverInvitationalStart] = "WildcardTeam|#\\dPlace:Team",
+            [TweetData.PreSessionTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team",
+            [TweetData.PostSessionTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team",
+            [TweetData.RandomFanTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team",
+        };
+        Localisation.ForceLanguage(inLanguage);
+        try
+        {
+            var wrong = national.SelectMany(source =>
+            {
+                var bare = new Regex(
+                    $@"(\b({inWordsBefore})\s|(^|[.!?]\s)(?=\{{[^}}]+\}}\s\p{{Ll}}))\{{({source.Value}):Name\}}",
+                    RegexOptions.IgnoreCase
+                );
+                return table
+                    .GetRows(source.Key)
+                    .Select(row => Localisation.GetText(row.GetLocalisationID()))
+                    .Where(text => bare.IsMatch(text));
+            });
+            Assert.Empty(wrong);
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
     }
 }

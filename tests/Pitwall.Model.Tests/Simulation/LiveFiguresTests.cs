@@ -60,6 +60,32 @@ public sealed class LiveFiguresTests : IDisposable
         Assert.False(commentary.hasActiveComment);
     }
 
+    // The pit board and the stop record cut a stop to the thousandth; the commentator had rounded it to a tenth ("6.2 s").
+    [Fact]
+    public void TheCommentatorGivesAQuickestStopAsThePitBoardTimesIt()
+    {
+        RacingVehicle player = mTest.game.vehicleManager.GetPlayerVehicles()[0];
+        const float STOP = 6.1669f;
+        commentary.PrepareForSession();
+        session.PostPitStopTime(session.standings.First(car => car != player), 7.5f);
+        session.PostPitStopTime(player, STOP);
+        commentary.SimulationUpdate();
+        Assert.Equal(CommentaryEntry.CommentType.FastestPitstop, commentary.comment?.commentType);
+
+        try
+        {
+            foreach (Language language in Localisation.releasedTranslations.Prepend(Language.English))
+            {
+                Localisation.ForceLanguage(language);
+                Assert.Contains($" {GameUtility.GetLapTimeText(STOP)}", commentary.comment!.text);
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void ShownGapsNeverContradictTheOrder()
     {

@@ -44,6 +44,21 @@ public sealed class HubTests : IDisposable
         Assert.Contains(GameUtility.GetCurrencyString(net - 950_000), payment.FindAll<Label>().Select(label => label.text));
     }
 
+    // The weekend's bill is booked on leaving its page, but the page counts the weekend in its flows and on its own line: its balance
+    // is the one that the weekend leaves, which the bar shows from then on.
+    [Fact]
+    public void TheBillAfterARaceShowsTheBalanceThatTheWeekendLeaves()
+    {
+        mPlay.SkipUntil(() => game.stateManager.IsInState(EGameState.PostEvent));
+        var bill = new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        long before = balance;
+        string shown = bill.FindAll<AccountsPage>()[0].balance.text;
+
+        mPlay.Continue();
+        mPlay.WaitUntil(() => balance != before);
+        Assert.Equal(GameUtility.GetCurrencyString(balance), shown);
+    }
+
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>
     [Fact]
     public void NoCharacterButTheAssistantWritesAsTheAssistant()

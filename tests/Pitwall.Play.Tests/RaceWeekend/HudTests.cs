@@ -502,6 +502,33 @@ public sealed class HudTests : IDisposable
         );
     }
 
+    // The panels are glass, so a tag under one shows its words through the tower's rows. With the tower moved over the tag of the car
+    // that the camera follows, which gives way to no other tag, it finds a place clear of the tower or stands down until it can.
+    [Fact]
+    public void NoTagShowsUnderAPanel()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        mPlay.Click("PauseButton");
+        mPlay.Wait(CLOSING_SECONDS);
+        UISessionInfoAvoidance tag = hud.FindAll<UISessionInfoAvoidance>().Single(tag => tag.vehicle == car);
+        Assert.True(tag.alpha > 0f);
+
+        Widget tower = hud.standingsWidget;
+        foreach (Vector2 across in new[] { Vector2.Zero, new(tag.stageRect.width / 2f, 0f) })
+        {
+            tower.offset += tag.stageRect.centre + across - tower.stageRect.centre;
+            mPlay.Wait(CLOSING_SECONDS);
+            Assert.False(
+                tag.alpha > 0f && tag.stageRect.Intersect(tower.stageRect) is { width: > 0f, height: > 0f },
+                $"{tag.stageRect} under {tower.stageRect}"
+            );
+            tower.offset = Vector2.Zero;
+            mPlay.Wait(CLOSING_SECONDS);
+            Assert.True(tag.alpha > 0f);
+        }
+    }
+
     private void StartRace()
     {
         mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);

@@ -91,11 +91,36 @@ public sealed class DioramaTests
         SessionPause.Toggle();
         play.Wait(2f);
 
+        // A full collection can come at any frame, from anything else in the process: what the runtime holds only weakly (such as
+        // a type's name) must not be made again within one.
+        GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 30; frame++)
             play.Step();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Same(DioramaPresenter.instance.diorama!.scene, RenderScene.shown);
+    }
+
+    // The title's circuit is megabytes that nothing shows while a race is drawn.
+    [Fact]
+    public void TheTitleLetsGoOfItsCircuitForARaceAndBuildsOneWhenItIsBack()
+    {
+        RenderScene.hasRenderer = true;
+        using var play = new Playtest(inOnFrame: () => DioramaPresenter.instance.WaitForBuild());
+        var title = play.ui.FindScreen<TitleScreen>()!;
+        title.WaitForBackdrop();
+        play.Step();
+        Assert.NotNull(title.scene);
+
+        play.StartSingleRace();
+        Assert.True(title.scene is null);
+
+        play.app.stateManager.ReturnToTitle();
+        play.WaitFor<TitleScreen>();
+        title.WaitForBackdrop();
+        play.Step();
+        Assert.Same(title.scene, RenderScene.shown);
+        Assert.NotNull(title.scene);
     }
 
     [Fact]

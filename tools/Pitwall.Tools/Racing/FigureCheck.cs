@@ -2,7 +2,7 @@ namespace Pitwall.Tools.Racing;
 
 /// <summary>
 /// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
-/// the order, each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
+/// the order (a car standing in its box behind each car that went by it), each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
 /// Its own reading of the standings is the list's order, not the figures that the model derives from it.
 /// </summary>
 public sealed class FigureCheck
@@ -10,6 +10,7 @@ public sealed class FigureCheck
     private readonly HeadlessRace mRace;
     private readonly SortedDictionary<string, (int count, string first)> mViolations = [];
     private readonly HashSet<RacingVehicle> mStanding = [];
+    private readonly Dictionary<RacingVehicle, RacingVehicle> mLevelInBox = [];
 
     public FigureCheck(HeadlessRace inRace)
     {
@@ -89,6 +90,7 @@ public sealed class FigureCheck
                     );
                 continue;
             }
+            CheckStandingStill(vehicle, previousCar, gap, previous);
             if (gap < previous)
                 Report(
                     "a gap is smaller than that of a car placed ahead",
@@ -97,6 +99,26 @@ public sealed class FigureCheck
                 );
             (previous, previousCar) = (gap, vehicle);
         }
+    }
+
+    // A car that goes by one standing in its box is level with it on that frame, and ahead in the timing from the next.
+    private void CheckStandingStill(RacingVehicle inVehicle, RacingVehicle inAhead, float inGap, float inAheadGap)
+    {
+        bool isLevel =
+            session.isRace
+            && inVehicle.speed == 0f
+            && inVehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox
+            && GameUtility.GetShownGap(inGap, inAheadGap) == 0f;
+        bool wasLevel = mLevelInBox.GetValueOrDefault(inVehicle) == inAhead;
+        if (!isLevel)
+            mLevelInBox.Remove(inVehicle);
+        else if (wasLevel)
+            Report(
+                "a car standing in its box shows the gap of a car that went by it",
+                $"{inAhead.driver.lastName} P{inAhead.standingsPosition} and {inVehicle.driver.lastName} P{inVehicle.standingsPosition} +{inGap:0.000}"
+            );
+        else
+            mLevelInBox[inVehicle] = inAhead;
     }
 
     private void CheckLapsToFlag()

@@ -15,6 +15,10 @@ public partial class SessionManager
     [NonSerialized]
     private int mOrderChanges;
 
+    // By car id, for a car standing in its box: since when, and the gap it was shown then. None while it moves, and after a load.
+    [NonSerialized]
+    private (float since, float gap)[] mStandingStill = [.. Enumerable.Repeat((float.NaN, 0f), VehicleManager.maxVehicleCount)];
+
     public event Action? OnDriverEliminated;
 
     /// <summary>The cars, leader first. The session's game state keeps the list in order.</summary>
@@ -59,10 +63,32 @@ public partial class SessionManager
         float gap = 0f;
         for (int i = 1; i <= index; i++)
         {
-            if (i == index || !mStandings[i].behaviourManager.isOutOfRace)
-                gap = MathF.Max(gap, GetGapSinceLastGate(mStandings[i]));
+            RacingVehicle car = mStandings[i];
+            if (i != index && car.behaviourManager.isOutOfRace)
+                continue;
+            float own = GetGapSinceLastGate(car);
+            if (mStandingStill[car.id] is { since: var since, gap: var then } && !float.IsNaN(since))
+                own = MathF.Max(own, then + car.timer.sessionTime - since);
+            gap = MathF.Max(gap, own);
         }
         return gap;
+    }
+
+    /// <summary>
+    /// A car standing in its box loses each second it stands to every car still running, so from the moment it stops, or a car goes
+    /// by it, it is shown the gap it had then and each second since: never level with a car that has left it behind.
+    /// </summary>
+    private void TimeStandingStill(RacingVehicle inVehicle, bool inIsPassed)
+    {
+        bool isStanding =
+            isRace
+            && inVehicle.speed == 0f
+            && inVehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox
+            && inVehicle.timer is { hasCrossedStartLine: true, hasSeenChequeredFlag: false };
+        if (!isStanding)
+            mStandingStill[inVehicle.id] = (float.NaN, 0f);
+        else if (inIsPassed || float.IsNaN(mStandingStill[inVehicle.id].since))
+            mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, GetShownGapToLeader(inVehicle));
     }
 
     /// <summary>
@@ -73,14 +99,36 @@ public partial class SessionManager
     private float GetGapSinceLastGate(RacingVehicle inVehicle)
     {
         SessionTimer timer = inVehicle.timer;
-        int nextGate = inVehicle.pathController.GetPath(PathController.PathType.Track).nextGateId;
-        if (
-            timer.hasSeenChequeredFlag
-            || inVehicle.behaviourManager.isOutOfRace
-            || GetGateTimer(nextGate).GetFirstPass(timer.lap) is not { } first
-        )
+        if (timer.hasSeenChequeredFlag || inVehicle.behaviourManager.isOutOfRace || GetFirstPassOfPlace(inVehicle) is not { } first)
             return timer.gapToLeader;
         return MathF.Max(timer.gapToLeader, timer.sessionTime - first);
+    }
+
+    /// <summary>
+    /// When the first car of this car's lap passed the gate that this car has still to reach; or, for a car standing still, the place
+    /// where it stands, between the two gates around it. So a car standing in the pit lane reads more than one that drives by it there,
+    /// where both read the time since the same gate until the one driving by reached it.
+    /// </summary>
+    private float? GetFirstPassOfPlace(RacingVehicle inVehicle)
+    {
+        PathController.Path track = inVehicle.pathController.GetPath(PathController.PathType.Track);
+        int lap = inVehicle.timer.lap;
+        if (GetGateTimer(track.nextGateId).GetFirstPass(lap) is not { } next)
+            return null;
+        // The line ends a lap, so it is timed on the lap that it ends.
+        int previousLap = track.previousGateId == 0 ? lap - 1 : lap;
+        if (
+            inVehicle.speed > 0f
+            || track.previousGateId < 0
+            || GetGateTimer(track.previousGateId).GetFirstPass(previousLap) is not { } previous
+        )
+            return next;
+
+        Vector3 from = track.data.GetGate(track.previousGateId).position;
+        Vector3 span = track.data.GetGate(track.nextGateId).position - from;
+        float share =
+            span.LengthSquared() > 0f ? Maths.Clamp01(Vector3.Dot(inVehicle.transform.position - from, span) / span.LengthSquared()) : 1f;
+        return Maths.Lerp(previous, next, share);
     }
 
     /// <summary>
@@ -149,7 +197,9 @@ public partial class SessionManager
         {
             RacingVehicle vehicle = mStandings[i];
             vehicle.leader = mStandings[0];
-            vehicle.ahead = i > 0 ? mStandings[i - 1] : null;
+            RacingVehicle? ahead = i > 0 ? mStandings[i - 1] : null;
+            TimeStandingStill(vehicle, ahead != vehicle.ahead);
+            vehicle.ahead = ahead;
             vehicle.behind = i + 1 < mStandings.Count ? mStandings[i + 1] : null;
             if (vehicle.standingsPosition != i + 1)
                 mOrderChanges++;

@@ -48,6 +48,10 @@ public sealed partial class UIManager
     public T GetScreen<T>()
         where T : UIScreen, new() => (T)(mScreens.GetValueOrDefault(typeof(T).Name) ?? Register(new T()));
 
+    /// <summary>The screen if it has been made, without making it.</summary>
+    public T? FindScreen<T>()
+        where T : UIScreen => mScreens.GetValueOrDefault(typeof(T).Name) as T;
+
     /// <summary>Null, with an error in the log, for a name that no screen has.</summary>
     public UIScreen? GetScreen(string inScreenName)
     {

@@ -28,5 +28,5 @@ public static class AccountsTexts
     public const string Earned = "VKR_Frontend_AccountsEarned";
     public const string Spent = "VKR_Frontend_AccountsSpent";
     public const string BeforeThisRace = "VKR_Frontend_AccountsBeforeThisRace";
-    public const string BalanceBeforeThisRace = "VKR_Frontend_AccountsBalanceBeforeThisRace";
+    public const string BalanceAfterThisRace = "VKR_Frontend_AccountsBalanceAfterThisRace";
 }

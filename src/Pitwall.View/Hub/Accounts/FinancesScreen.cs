@@ -61,6 +61,7 @@ public sealed class FinancesScreen : UIScreen
     private static Game game => Game.instance;
     private static FinanceManager finances => game.financeManager;
     private static bool isPostEvent => game.stateManager.IsInState(EGameState.PostEvent);
+    private static bool isBillPending => game.stateManager.currentState is PostEventState { isBillPending: true };
 
     public void SetMode(Mode inMode) => mMode = inMode;
 
@@ -106,12 +107,11 @@ public sealed class FinancesScreen : UIScreen
                 )),
             ],
             total,
-            finances.GetSeasonFlows(isPostEvent)
+            finances.GetSeasonFlows(isBillPending)
         );
-        (mMoney.balance.text, mMoney.balance.color) = (
-            GameUtility.GetCurrencyString(finances.GetBalance()),
-            GameColours.GetCurrencyColor(finances.GetBalance())
-        );
+        // Beside the weekend's line and the season's flows, which count it, the balance is the one that the weekend leaves.
+        long balance = finances.GetBalance() + (isBillPending ? total : 0);
+        (mMoney.balance.text, mMoney.balance.color) = (GameUtility.GetCurrencyString(balance), GameColours.GetCurrencyColor(balance));
 
         RaceEventDetails? race = isPostEvent ? game.player.team.championship.GetPreviousEventDetails() : null;
         string? weekend = race == null ? null : race.circuit.GetWeekendName();
@@ -119,8 +119,8 @@ public sealed class FinancesScreen : UIScreen
         mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);
 
         // The weekend's bill is only booked on leaving this screen.
-        mMoney.seasonHeading.key = isPostEvent ? AccountsTexts.BeforeThisRace : AccountsTexts.SeasonSoFar;
-        mMoney.balanceHeading.key = isPostEvent ? AccountsTexts.BalanceBeforeThisRace : BarTexts.Balance;
+        mMoney.seasonHeading.key = isBillPending ? AccountsTexts.BeforeThisRace : AccountsTexts.SeasonSoFar;
+        mMoney.balanceHeading.key = isBillPending ? AccountsTexts.BalanceAfterThisRace : BarTexts.Balance;
     }
 
     private void ShowInfluence()

@@ -25,5 +25,12 @@ public sealed partial class TitleScreen : UIScreen, ISceneSource
         mLevel.text = Localisation.Localise(TitleTexts.Level);
         (mExperience.value, mExperience.color) = (app.playerExperience.normalized, app.playerExperience.GetLevelColor());
         mMenu.Cascade();
+        mBackdrop.Build();
     }
+
+    /// <summary>A race's own circuit is to be drawn: the title's is let go until the title is entered again.</summary>
+    public void LetGoOfBackdrop() => mBackdrop.LetGo();
+
+    /// <inheritdoc cref="DioramaPresenter.WaitForBuild"/>
+    public void WaitForBackdrop() => mBackdrop.WaitForBuild();
 }

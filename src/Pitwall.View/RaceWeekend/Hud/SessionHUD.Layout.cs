@@ -13,20 +13,30 @@ public sealed partial class SessionHUD
         Widget[] notices = [mPausedContainer, new UISessionFlagsControlWidget(), new UISessionGridLights(), new UICommentaryFeedWidget()];
         mNotices.Add(notices.Select(notice => notice.AlignX(Align.Centre)));
         mDrivers.Add([sessionDriverWidgets[0].AlignY(Align.End), new Spacer(), sessionDriverWidgets[1].AlignY(Align.End)]);
+        var header = new UISessionHeaderWidget();
+        var toolbar = new SessionToolbar(teamOrdersWidget.Open);
+        var readouts = new Column(Theme.SmallGap)
+        {
+            new UISessionRemainingLapsWidget(),
+            new UISessionDriverEliminatedWidget(),
+            new UISessionFastestLapWidget(),
+        };
+        mInfoHUD.KeepClearOf([
+            standingsWidget,
+            header,
+            .. notices,
+            toolbar,
+            readouts,
+            .. sessionDriverWidgets.SelectMany(driver => driver.covers),
+        ]);
         return new Widget
         {
             mInfoHUD,
             new Widget
             {
                 standingsWidget.At(Anchor.TopLeft),
-                new Column(Theme.SmallGap) { new UISessionHeaderWidget().AlignX(Align.Centre), mNotices }.At(Anchor.Top),
-                new Column(Theme.SmallGap)
-                {
-                    new SessionToolbar(teamOrdersWidget.Open).AlignX(Align.End),
-                    new UISessionRemainingLapsWidget(),
-                    new UISessionDriverEliminatedWidget(),
-                    new UISessionFastestLapWidget(),
-                }.At(Anchor.TopRight),
+                new Column(Theme.SmallGap) { header.AlignX(Align.Centre), mNotices }.At(Anchor.Top),
+                new Column(Theme.SmallGap) { toolbar.AlignX(Align.End), readouts }.At(Anchor.TopRight),
                 mDrivers.AlignY(Align.End),
                 mWinner.At(Anchor.Bottom).Hidden(),
             }.Pad(Theme.Gap),

@@ -32,6 +32,7 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
         if (!RenderScene.hasRenderer)
             return;
 
+        ui.FindScreen<TitleScreen>()?.LetGoOfBackdrop();
         SessionManager session = Game.instance.sessionManager;
         Signage signage = Signage.Of(session.eventDetails.circuit.GetLocationName(), session.championship);
         mBuilding = Task.Run(() =>

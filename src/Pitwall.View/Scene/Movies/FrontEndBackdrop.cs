@@ -17,9 +17,12 @@ public sealed class FrontEndBackdrop : Widget, ISceneSource
 
     public RenderScene? scene => mFlyOver is null ? null : mBuilding!.Result.scene;
 
-    protected override void OnCreated()
+    protected override void OnCreated() => Build();
+
+    /// <summary>Starts building a circuit, unless one is built or being built.</summary>
+    public void Build()
     {
-        if (!RenderScene.hasRenderer)
+        if (mBuilding is not null || !RenderScene.hasRenderer)
             return;
 
         // The wall clock chooses, so that the game's own random numbers are left alone.
@@ -32,6 +35,19 @@ public sealed class FrontEndBackdrop : Widget, ISceneSource
             diorama.parade.Start(Championship.Series.SingleSeater, signage.garages.Select(garage => garage.colors));
             return diorama;
         });
+    }
+
+    /// <inheritdoc cref="DioramaPresenter.WaitForBuild"/>
+    public void WaitForBuild() => mBuilding?.Wait();
+
+    /// <summary>
+    /// Lets go of the circuit, which holds megabytes that nothing shows while a race is drawn: the still picture stands in until
+    /// <see cref="Build"/> is asked again.
+    /// </summary>
+    public void LetGo()
+    {
+        (mBuilding, mFlyOver) = (null, null);
+        mStill.alpha = 1f;
     }
 
     protected override void Update()

@@ -164,7 +164,11 @@ public partial class CloudSavingSystem
         {
             Log.Warning($"GC: Cloud save game is invalid: {error.Message}");
             inSave.state = SaveState.Invalid;
-            ShowError(CloudTexts.LoadFailedTitle, "", CloudTexts.Damaged);
+            // A copy from a newer version of the game on another computer is sound, and is called so.
+            if (error.isFromNewerVersion)
+                ShowError(CloudTexts.LoadFailedTitle, error.reasonID);
+            else
+                ShowError(CloudTexts.LoadFailedTitle, "", CloudTexts.Damaged);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {

@@ -92,11 +92,15 @@ public static class SaveFileFormat
     public static SaveFileInfo ReadHeader(Stream inStream)
     {
         var file = new BinaryReader(inStream);
-        var header = ReadSizes(file).header;
-        return Deserialize<SaveFileInfo>(ReadBlock(file, header, "header", LARGEST_HEADER), "SaveInfo");
+        var (header, _, version) = ReadSizes(file);
+        return Deserialize<SaveFileInfo>(ReadBlock(file, header, "header", LARGEST_HEADER), "SaveInfo", version);
     }
 
-    public static Game ReadGame(Stream inStream) => Deserialize<Game>(ReadGameJson(inStream), "Game data");
+    public static Game ReadGame(Stream inStream)
+    {
+        var json = ReadGameJson(inStream, out int version);
+        return Deserialize<Game>(json, "Game data", version);
+    }
 
     /// <summary>Whether the game block claims no more than a long career's, and so can be read in a moment.</summary>
     public static bool IsOfUsualSize(Stream inStream)
@@ -111,10 +115,13 @@ public static class SaveFileFormat
     /// The header is passed over, not read, so that damage to it alone costs nothing. Nothing follows the game block, so it is found
     /// from the end of the file when the header's length is wrong.
     /// </summary>
-    public static byte[] ReadGameJson(Stream inStream)
+    public static byte[] ReadGameJson(Stream inStream) => ReadGameJson(inStream, out _);
+
+    private static byte[] ReadGameJson(Stream inStream, out int outVersion)
     {
         var file = new BinaryReader(inStream);
-        var (header, game) = ReadSizes(file);
+        var (header, game, version) = ReadSizes(file);
+        outVersion = version;
         long length = inStream.Length;
         long start = envelopeLength + (long)Math.Max(header.compressed, 0);
         if (start + game.compressed != length && FindGameBlock(file, header, game) is { } found)
@@ -153,22 +160,24 @@ public static class SaveFileFormat
         outFile.Write(saveFileVersion);
     }
 
-    internal static void ReadSignature(BinaryReader inFile)
+    /// <returns>The version that the file claims to be of, which may be a newer one's if its blocks read as this version's.</returns>
+    internal static int ReadSignature(BinaryReader inFile)
     {
         if (GetRemaining(inFile) < sizeof(uint) + sizeof(int) || inFile.ReadUInt32() != saveFileSignature)
             throw NotASaveFile();
 
         int version = inFile.ReadInt32();
         if (version == saveFileVersion)
-            return;
+            return version;
 
-        // A file whose blocks read as this version's is this version's, with a damaged number.
+        // A file whose blocks read as this version's is this version's, with a damaged number, unless they hold what this version
+        // does not know (see Deserialize).
         long start = inFile.BaseStream.Position;
         if (HasSoundHeader(inFile))
         {
             inFile.BaseStream.Position = start;
             Log.Warning($"Save file version {version} taken for {saveFileVersion}, as the rest of the file is of that version");
-            return;
+            return version;
         }
 
         if (version < saveFileVersion)
@@ -176,15 +185,14 @@ public static class SaveFileFormat
                 "Save file is an old format, and no upgrade path exists - must be from an old unsupported development version",
                 inReasonID: SaveFileTexts.Damaged
             );
-        bool isPlausible = version <= LATEST_PLAUSIBLE_VERSION;
-        throw new SaveFileException(
-            "Save file version is newer than the game version! It's either corrupt, or the game executable is out of date",
-            inReasonID: isPlausible ? SaveFileTexts.Newer : SaveFileTexts.Damaged
-        )
-        {
-            isFromNewerVersion = isPlausible,
-        };
+        const string NEWER = "Save file version is newer than the game version! It's either corrupt, or the game executable is out of date";
+        throw version <= LATEST_PLAUSIBLE_VERSION
+            ? FromNewerVersion(NEWER)
+            : new SaveFileException(NEWER, inReasonID: SaveFileTexts.Damaged);
     }
+
+    private static SaveFileException FromNewerVersion(string inMessage, Exception? inCause = null) =>
+        new(inMessage, inCause, SaveFileTexts.Newer) { isFromNewerVersion = true };
 
     private static bool HasSoundHeader(BinaryReader inFile)
     {
@@ -260,11 +268,23 @@ public static class SaveFileFormat
         return LZ4Codec.Decode(block, document) == document.Length ? document : null;
     }
 
-    internal static T Deserialize<T>(byte[] inJson, string inName)
+    /// <param name="inVersion">
+    /// The version that the file claims. A newer one's document that is sound, but holds fields that this version lacks or cannot read
+    /// as this version's, was written by that version: it is refused as such, and playing it here would lose what that version added.
+    /// </param>
+    internal static T Deserialize<T>(byte[] inJson, string inName, int inVersion = saveFileVersion)
     {
+        bool isClaimedNewer = inVersion > saveFileVersion && GraphChecksum.IsSealed(inJson);
         try
         {
-            return serializer.Deserialize<T>(inJson);
+            var read = serializer.Deserialize<T>(inJson, out bool hasPassedOverFields);
+            if (isClaimedNewer && hasPassedOverFields)
+                throw FromNewerVersion($"{inName} of version {inVersion} holds fields that this version lacks");
+            return read;
+        }
+        catch (Exception error) when (isClaimedNewer && error is JsonException or InvalidDataException && !IsTooLarge(error))
+        {
+            throw FromNewerVersion($"{inName} of version {inVersion} cannot be read by this version: {error.Message}", error);
         }
         catch (JsonException error)
         {
@@ -276,16 +296,18 @@ public static class SaveFileFormat
         }
         catch (InvalidDataException error)
         {
-            var reason = error.Message.Contains("than any game") ? SaveFileTexts.TooLarge : SaveFileTexts.Damaged;
+            var reason = IsTooLarge(error) ? SaveFileTexts.TooLarge : SaveFileTexts.Damaged;
             throw new SaveFileException($"Error reported whilst deserializing {inName}: {error.Message}", error, reason);
         }
     }
 
-    private static (BlockSize header, BlockSize game) ReadSizes(BinaryReader inFile)
+    private static bool IsTooLarge(Exception inError) => inError.Message.Contains("than any game");
+
+    private static (BlockSize header, BlockSize game, int version) ReadSizes(BinaryReader inFile)
     {
-        ReadSignature(inFile);
+        int version = ReadSignature(inFile);
         return GetRemaining(inFile) >= 4 * sizeof(int)
-            ? (BlockSize.Read(inFile), BlockSize.Read(inFile))
+            ? (BlockSize.Read(inFile), BlockSize.Read(inFile), version)
             : throw new SaveFileException("Save file is not a valid save file for this game", inReasonID: SaveFileTexts.CutShort);
     }
 

@@ -23,6 +23,9 @@ internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
 
     private bool mHasLaterField;
 
+    /// <summary>The document has held a field that its class lacks: one dropped since it was written, or added by a later version.</summary>
+    public bool hasPassedOverFields { get; private set; }
+
     public object Read(ReadOnlySpan<byte> inJson, Type inRootType)
     {
         var json = new Utf8JsonReader(inJson);
@@ -236,6 +239,7 @@ internal sealed class GraphReader(SavedTypeTable inTypes, ReadingRules inRules)
             Require(inJson.Read(), "The document ends in the middle of an object.");
             if (index < 0)
             {
+                hasPassedOverFields = true;
                 PassOver(ref inJson);
                 continue;
             }

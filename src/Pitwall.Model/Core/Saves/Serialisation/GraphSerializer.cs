@@ -39,13 +39,20 @@ public sealed class GraphSerializer(params Type[] inRoots)
 
     /// <exception cref="JsonException">The text is damaged, or is not JSON.</exception>
     /// <exception cref="InvalidDataException">It does not describe a <typeparamref name="T"/>.</exception>
-    public T Deserialize<T>(ReadOnlySpan<byte> inJson)
+    public T Deserialize<T>(ReadOnlySpan<byte> inJson) => Deserialize<T>(inJson, out _);
+
+    /// <param name="outHasPassedOverFields">The document held fields that their classes lack, which were left out.</param>
+    /// <inheritdoc cref="Deserialize{T}(ReadOnlySpan{byte})"/>
+    public T Deserialize<T>(ReadOnlySpan<byte> inJson, out bool outHasPassedOverFields)
     {
         GraphChecksum.Verify(inJson);
         sIsRestoring = true;
         try
         {
-            return (T)new GraphReader(types, rules).Read(inJson, typeof(T));
+            var reader = new GraphReader(types, rules);
+            var read = (T)reader.Read(inJson, typeof(T));
+            outHasPassedOverFields = reader.hasPassedOverFields;
+            return read;
         }
         catch (Exception error) when (error is not (JsonException or InvalidDataException))
         {

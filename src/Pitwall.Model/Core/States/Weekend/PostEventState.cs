@@ -20,6 +20,9 @@ public class PostEventState : GameState
     private bool mProcessedPostRaceFinances;
     private bool mPassedBankruptcyCheck;
 
+    /// <summary>Whether the weekend's wages and income are still to be booked, which they are on leaving its bill.</summary>
+    public bool isBillPending => !mProcessedPostRaceFinances;
+
     public override EGameState type => EGameState.PostEvent;
     public override EGameStateGroup group => EGameStateGroup.Frontend;
 

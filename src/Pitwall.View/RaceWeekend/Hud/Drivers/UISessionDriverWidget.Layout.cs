@@ -40,6 +40,11 @@ public sealed partial class UISessionDriverWidget
     private readonly Row mTyreFuelContainer = new();
     private readonly Row mModesContainer = new(Theme.SmallGap);
     private Pressable mPortraitButton = null!;
+    private Widget mPanel = null!;
+    private Widget mTray = null!;
+
+    /// <summary>What this covers of the circuit: the panel, and each message and read-out in the tray over it.</summary>
+    public IEnumerable<Widget> covers => [mPanel, .. mTray.children.OfType<Widget>()];
 
     private void Build()
     {
@@ -58,13 +63,21 @@ public sealed partial class UISessionDriverWidget
         mModesContainer.Add([drivingStyleButton, engineModeButton]);
 
         Add(
-            new Column(6f) { radioMessage, penaltyMessage, new UISessionQualifyingLapSetWidget(), mPitPanel, mERSWidget, mStaminaWidget }
+            mTray = new Column(6f)
+            {
+                radioMessage,
+                penaltyMessage,
+                new UISessionQualifyingLapSetWidget(),
+                mPitPanel,
+                mERSWidget,
+                mStaminaWidget,
+            }
                 .Width(TRAY_WIDTH)
                 .AlignX(Align.End)
                 .Named("Tray")
         );
         Add(
-            new Row(Theme.SmallGap)
+            mPanel = new Row(Theme.SmallGap)
             {
                 mPortraitButton,
                 new Column(Theme.TinyGap)

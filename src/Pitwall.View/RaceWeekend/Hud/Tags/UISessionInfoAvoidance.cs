@@ -9,6 +9,7 @@ public abstract class UISessionInfoAvoidance : Widget
     private const float SHORTEST_LINE = 6f;
     private const float CHECK_INTERVAL = 18f;
     private const int MOST_STEPS = 4;
+    private const float LONGEST_LINE = SHORTEST_LINE + MOST_STEPS * CHECK_INTERVAL;
     private const float BORDER_SAFE = 3f;
     private const float EASE_RATE = 9f;
 
@@ -27,8 +28,11 @@ public abstract class UISessionInfoAvoidance : Widget
     /// <summary>Brings its words up to date, and says whether it has any.</summary>
     public abstract bool Refresh();
 
-    /// <summary>Moves over the car's marker, above the places already taken, and takes its own.</summary>
-    public void UpdatePosition(List<Rect> inTaken, bool inGivesWay)
+    /// <summary>
+    /// Moves over the car's marker, above the places that other tags have taken and clear of the panels over the circuit, and takes
+    /// its own. One that never gives way to a tag still stands down under a panel, whose glass would show its words through.
+    /// </summary>
+    public void UpdatePosition(List<Rect> inTaken, IReadOnlyList<Rect> inPanels, bool inGivesWay)
     {
         Rect? marker = CarMarkers.HasMarker(vehicle) ? CarMarkers.Locate(vehicle) : null;
         var foot = new Vector2(marker?.centre.X ?? 0f, marker?.y ?? 0f);
@@ -40,15 +44,16 @@ public abstract class UISessionInfoAvoidance : Widget
         if (!isInView)
             return;
 
-        float? free = FindFreeLine(foot, size, inTaken);
-        if (free is null && inGivesWay)
+        float? line = FindFreeLine(foot, size, inTaken, inPanels);
+        if (line is null && !inGivesWay)
+            line = Overlaps(GetPlace(foot, size, LONGEST_LINE), inPanels) ? FindFreeLine(foot, size, inPanels, []) : LONGEST_LINE;
+        if (line is null)
         {
             alpha = 0f;
             return;
         }
-        float line = free ?? SHORTEST_LINE + MOST_STEPS * CHECK_INTERVAL;
-        inTaken.Add(GetPlace(foot, size, line).Inset(-BORDER_SAFE));
-        mLine = MathF.Abs(line - mLine) < 0.5f ? line : Maths.Lerp(mLine, line, EASE_RATE * GameTimer.deltaTime);
+        inTaken.Add(GetPlace(foot, size, line.Value).Inset(-BORDER_SAFE));
+        mLine = MathF.Abs(line.Value - mLine) < 0.5f ? line.Value : Maths.Lerp(mLine, line.Value, EASE_RATE * GameTimer.deltaTime);
         offset = GetPlace(foot, size, mLine).position;
     }
 
@@ -60,13 +65,13 @@ public abstract class UISessionInfoAvoidance : Widget
     }
 
     /// <summary>The length of the line up to the lowest place that nothing has taken, if there is one within reach.</summary>
-    private static float? FindFreeLine(Vector2 inFoot, Vector2 inSize, List<Rect> inTaken)
+    private static float? FindFreeLine(Vector2 inFoot, Vector2 inSize, IReadOnlyList<Rect> inTaken, IReadOnlyList<Rect> inPanels)
     {
         for (int step = 0; step <= MOST_STEPS; step++)
         {
-            float line = SHORTEST_LINE + step * CHECK_INTERVAL;
-            if (!Overlaps(GetPlace(inFoot, inSize, line), inTaken))
-                return line;
+            Rect place = GetPlace(inFoot, inSize, SHORTEST_LINE + step * CHECK_INTERVAL);
+            if (!Overlaps(place, inTaken) && !Overlaps(place, inPanels))
+                return SHORTEST_LINE + step * CHECK_INTERVAL;
         }
         return null;
     }
@@ -74,11 +79,12 @@ public abstract class UISessionInfoAvoidance : Widget
     private static Rect GetPlace(Vector2 inFoot, Vector2 inSize, float inLine) =>
         new(inFoot - new Vector2(inSize.X / 2f, inSize.Y + inLine), inSize);
 
-    private static bool Overlaps(Rect inPlace, List<Rect> inOthers)
+    // By index: a foreach through the interface would box the list's enumerator on every frame.
+    private static bool Overlaps(Rect inPlace, IReadOnlyList<Rect> inOthers)
     {
-        foreach (Rect other in inOthers)
+        for (int i = 0; i < inOthers.Count; i++)
         {
-            if (other.Intersect(inPlace) is { width: > 0f, height: > 0f })
+            if (inOthers[i].Intersect(inPlace) is { width: > 0f, height: > 0f })
                 return true;
         }
         return false;
