@@ -186,6 +186,17 @@ public sealed class FormattingTests : IDisposable
         Assert.Equal([inExpected[3..^1]], spacings);
     }
 
+    // The game writes its figures one way in every language ("$1,500,000", "-0.25 s"), and a sentence that names a figure sits
+    // beside them: "Ihr Coaching +0,50" under a rate of "+1.75", or "100.000 $" on a card priced "$1,500,000", reads as two.
+    [Theory]
+    [MemberData(nameof(TestGame.releasedTranslations), MemberType = typeof(TestGame))]
+    public void TheTextsWriteAFigureAsTheGameDoes(Language inLanguage)
+    {
+        var otherwise = new Regex(@"\d,\d{1,2}(?!\d)|\d{1,3}([.\s]\d{3})+\s?\$|\$\d{1,3}(\.\d{3})+(?!\d)");
+        string[] written = In(inLanguage, () => Localisation.GetTextEntries().Select(entry => entry.text).ToArray());
+        Assert.DoesNotContain(written, text => otherwise.IsMatch(text));
+    }
+
     /// <summary>What <paramref name="inRead"/> gives with the texts of a language, which is put back afterwards.</summary>
     private static T In<T>(Language inLanguage, Func<T> inRead)
     {
