@@ -145,6 +145,12 @@ public static partial class Localisation
             ? language
             : null;
 
+    /// <summary>The locale code of the language that the player chose, as the preferences hold it, or empty.</summary>
+    public static string GetChosenLocale() =>
+        Enum.TryParse(PreferenceStore.GetString(LANGUAGE_PREFERENCE, ""), out Language stored)
+            ? sLocaleCodes.FirstOrDefault(code => code.Value == stored).Key ?? ""
+            : "";
+
     /// <summary>The locale that a desktop's environment names for its messages, or empty.</summary>
     public static string FindLocale(Func<string, string?> inEnvironment) =>
         sLocaleVariables.Select(inEnvironment).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? "";

@@ -152,7 +152,10 @@ public static partial class Localisation
         int length = outResult.Length;
         LocalisationUtility.GetData(inToken, outResult);
         if (outResult.Length > length)
+        {
+            Elision.Apply(outResult, length, currentLanguage);
             return;
+        }
 
         outResult.Append($"<color=#008080ff><b>-ERROR: {{{inToken}}} -</b></color>");
         ReportError($"Nothing to fill {{{inToken}}} with in {inID}");

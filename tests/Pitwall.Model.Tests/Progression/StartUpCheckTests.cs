@@ -32,4 +32,18 @@ public sealed class StartUpCheckTests : IDisposable
 
         Assert.Equal([inReason, blocked, inWhy], lines[1..]);
     }
+
+    // A player who chose a language in the game is told in it, whatever the system's, while the preferences can still be read.
+    [Fact]
+    public void AFolderThatRefusesWritingIsNamedInTheLanguageThePlayerChose()
+    {
+        Host.Begin(mFolder, 1);
+        File.WriteAllText(Path.Combine(mFolder, "preferences.json"), """{ "Language": "French" }""");
+        Directory.CreateDirectory(Path.Combine(mFolder, ".write-test"));
+
+        string[] lines = PreLoader.FindProblem()!.Split('\n');
+
+        var french = PreLoaderLocalisation.For("fr");
+        Assert.Equal([french.titlePermissionsDenied, french.bodyPermissionsDenied, mFolder, french.reasonNotAllowed], lines);
+    }
 }

@@ -227,6 +227,50 @@ public sealed class LocalisationTests
     private static bool Holds(Person? inPerson, DialogCriteria inKind, GameEnums.Comparison inComparison, float inValue) =>
         DialogHelper.EvaluateCriteria(inPerson, [new DialogCriteriaHolder(inKind, inComparison, inValue)]);
 
+    // French writes "de {Subject:FirstName}" and "du {Part:Name}", and what fills them decides: "d’Isla" but "de Yuki", and
+    // "de Hammer" since an h can't be told mute from aspirated by its spelling. No other language elides, and a word that
+    // only ends in "de" is left alone.
+    [Fact]
+    public void FrenchElidesDeAndQueBeforeANameThatBeginsWithAVowel()
+    {
+        using var test = TestGame.NewCareer();
+        var (driver, rookie) = (test.game.driverManager.activeDrivers[0], test.game.driverManager.activeDrivers[1]);
+        driver.SetName("Isla", "Hammer");
+        rookie.SetName("Yuki", "Émery");
+        StringVariableParser.carPartType = CarPart.PartType.FrontWing;
+        (string text, Person subject, string expected)[] cases =
+        [
+            ("la voiture de {Subject:FirstName}", driver, "la voiture d’Isla"),
+            ("De {Subject:FirstName} à {Subject:LastName}", driver, "D’Isla à Hammer"),
+            ("lorsque {Subject:FirstName} freine", driver, "lorsqu’Isla freine"),
+            ("plus vite que {Subject:LastName}", rookie, "plus vite qu’Émery"),
+            ("le casque de {Subject:LastName}", driver, "le casque de Hammer"),
+            ("la voiture de {Subject:FirstName}", rookie, "la voiture de Yuki"),
+            ("un monde {Subject:FirstName}", driver, "un monde Isla"),
+            ("de <b>{Subject:FirstName}</b>", driver, "de <b>Isla</b>"),
+            ("les plans du {Part:Name}", driver, "les plans de l’<lowercase>Aileron avant</lowercase>"),
+            ("Le {Part:Name}", driver, "L’<lowercase>Aileron avant</lowercase>"),
+        ];
+        try
+        {
+            Localisation.ForceLanguage(Language.French);
+            Assert.All(cases, each => Assert.Equal(each.expected, FillAbout(each.subject, each.text)));
+            Localisation.ForceLanguage(Language.Italian);
+            Assert.Equal("la macchina de Isla", FillAbout(driver, "la macchina de {Subject:FirstName}"));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+            StringVariableParser.subjectPerson = null;
+        }
+
+        static string FillAbout(Person inSubject, string inText)
+        {
+            StringVariableParser.subjectPerson = inSubject;
+            return Fill(inText);
+        }
+    }
+
     private static string Fill(string inText)
     {
         var text = new StringBuilder();

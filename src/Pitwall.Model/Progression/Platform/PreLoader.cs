@@ -6,7 +6,7 @@ public static class PreLoader
     private static readonly string[] sContentFolders = ["art", "circuits", "maps", "names", "scenery", "shaders", "text", "tuning"];
 
     /// <summary>What is wrong, in words for the player, or null when all is well.</summary>
-    public static string? FindProblem() => FindProblem(PreLoaderLocalisation.forThisSystem);
+    public static string? FindProblem() => FindProblem(PreLoaderLocalisation.forThisPlayer);
 
     /// <summary>As <see cref="FindProblem()"/>, told in the given words.</summary>
     public static string? FindProblem(PreLoaderLocalisation inWords)

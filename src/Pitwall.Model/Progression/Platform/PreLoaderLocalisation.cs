@@ -54,8 +54,13 @@ public sealed record PreLoaderLocalisation(
             "Диск не принимает там файлы: возможно, он заполнен или доступен только для чтения."),
     ];
 
-    public static PreLoaderLocalisation forThisSystem =>
-        For(sLocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? "");
+    /// <summary>In the language that the player chose, where the preferences can still be read; otherwise in the system's.</summary>
+    public static PreLoaderLocalisation forThisPlayer =>
+        For(
+            Localisation.GetChosenLocale() is { Length: > 0 } chosen
+                ? chosen
+                : sLocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? ""
+        );
 
     /// <summary>For a locale such as "pt_BR.UTF-8". Any language but these seven gets English.</summary>
     public static PreLoaderLocalisation For(string inLocale) =>

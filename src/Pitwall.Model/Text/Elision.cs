@@ -1,0 +1,67 @@
+using System.Text;
+
+namespace Pitwall.Model.Text;
+
+/// <summary>
+/// French drops the vowel of "de", "que" and the articles before a word that begins with one: "la voiture d’Isla",
+/// "qu’Adeyemi-Cole", "les plans de l’aileron avant". The sheets write "de {Subject:FirstName}" and "du {Part:Name}",
+/// since only what fills the token says which form is wanted.
+/// </summary>
+public static class Elision
+{
+    // An aspirated or a mute h can't be told from the spelling of a name, so a word with h keeps the full form.
+    private const string VOWELS = "aeiouàâäéèêëîïôöùûüœæ";
+
+    // csharpier-ignore
+    private static readonly (string word, string elided)[] sWords =
+    [
+        ("de", "d’"), ("que", "qu’"), ("lorsque", "lorsqu’"), ("puisque", "puisqu’"), ("jusque", "jusqu’"),
+        ("le", "l’"), ("la", "l’"), ("du", "de l’"), ("au", "à l’"),
+    ];
+
+    /// <summary>Elides the word that ends just before <paramref name="inFillStart"/> if the text filled in from there asks for it.</summary>
+    public static void Apply(StringBuilder inText, int inFillStart, Language inLanguage)
+    {
+        if (inLanguage != Language.French || inFillStart < 2 || inText[inFillStart - 1] != ' ' || !StartsWithVowel(inText, inFillStart))
+            return;
+
+        foreach ((string word, string elided) in sWords)
+        {
+            int start = inFillStart - 1 - word.Length;
+            if (start >= 0 && IsWordAt(inText, start, word))
+            {
+                bool isCapital = char.IsUpper(inText[start]);
+                inText.Remove(start, word.Length + 1);
+                inText.Insert(start, isCapital ? char.ToUpperInvariant(elided[0]) + elided[1..] : elided);
+                return;
+            }
+        }
+    }
+
+    private static bool IsWordAt(StringBuilder inText, int inStart, string inWord)
+    {
+        for (int index = 0; index < inWord.Length; index++)
+        {
+            if (char.ToLowerInvariant(inText[inStart + index]) != inWord[index])
+                return false;
+        }
+        return inStart == 0 || !char.IsLetter(inText[inStart - 1]);
+    }
+
+    // Markup such as <b> or <lowercase> may open the filled text; the first letter after it decides.
+    private static bool StartsWithVowel(StringBuilder inText, int inFrom)
+    {
+        bool insideTag = false;
+        for (int index = inFrom; index < inText.Length; index++)
+        {
+            char character = inText[index];
+            if (character == '<')
+                insideTag = true;
+            else if (character == '>')
+                insideTag = false;
+            else if (!insideTag)
+                return VOWELS.Contains(char.ToLowerInvariant(character));
+        }
+        return false;
+    }
+}
