@@ -3,17 +3,21 @@ using System.Text;
 namespace Pitwall.Model.Text;
 
 /// <summary>
-/// French drops the vowel of "de" and "que" before a word that begins with a vowel: "la voiture d’Isla", "qu’Adeyemi-Cole".
-/// The sheets write "de {Subject:FirstName}", since only the name that fills the token says which form is wanted.
+/// French drops the vowel of "de", "que" and the articles before a word that begins with one: "la voiture d’Isla",
+/// "qu’Adeyemi-Cole", "les plans de l’aileron avant". The sheets write "de {Subject:FirstName}" and "du {Part:Name}",
+/// since only what fills the token says which form is wanted.
 /// </summary>
 public static class Elision
 {
-    private const char APOSTROPHE = '’';
-
-    // An aspirated or a mute h can't be told from the spelling of a name, so a name with h keeps the full word.
+    // An aspirated or a mute h can't be told from the spelling of a name, so a word with h keeps the full form.
     private const string VOWELS = "aeiouàâäéèêëîïôöùûüœæ";
 
-    private static readonly string[] sWords = ["de", "que", "lorsque", "puisque", "jusque"];
+    // csharpier-ignore
+    private static readonly (string word, string elided)[] sWords =
+    [
+        ("de", "d’"), ("que", "qu’"), ("lorsque", "lorsqu’"), ("puisque", "puisqu’"), ("jusque", "jusqu’"),
+        ("le", "l’"), ("la", "l’"), ("du", "de l’"), ("au", "à l’"),
+    ];
 
     /// <summary>Elides the word that ends just before <paramref name="inFillStart"/> if the text filled in from there asks for it.</summary>
     public static void Apply(StringBuilder inText, int inFillStart, Language inLanguage)
@@ -21,19 +25,20 @@ public static class Elision
         if (inLanguage != Language.French || inFillStart < 2 || inText[inFillStart - 1] != ' ' || !StartsWithVowel(inText, inFillStart))
             return;
 
-        foreach (string word in sWords)
+        foreach ((string word, string elided) in sWords)
         {
             int start = inFillStart - 1 - word.Length;
-            if (start >= 0 && EndsWithWord(inText, start, word))
+            if (start >= 0 && IsWordAt(inText, start, word))
             {
-                inText[inFillStart - 2] = APOSTROPHE;
-                inText.Remove(inFillStart - 1, 1);
+                bool isCapital = char.IsUpper(inText[start]);
+                inText.Remove(start, word.Length + 1);
+                inText.Insert(start, isCapital ? char.ToUpperInvariant(elided[0]) + elided[1..] : elided);
                 return;
             }
         }
     }
 
-    private static bool EndsWithWord(StringBuilder inText, int inStart, string inWord)
+    private static bool IsWordAt(StringBuilder inText, int inStart, string inWord)
     {
         for (int index = 0; index < inWord.Length; index++)
         {

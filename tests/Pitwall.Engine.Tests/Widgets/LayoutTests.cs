@@ -61,6 +61,18 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
+    public void AMarkSetOffByASpaceStaysOnItsWordsLine()
+    {
+        var line = new Label(sBody) { text = "Une journée pour Julien Racing" };
+        Show(line);
+        float width = line.textBounds.width;
+
+        Label tweet = new Label(sBody) { text = "Une journée pour Julien Racing : 10e à l’arrivée." }.Wrap();
+        Show(new Column { tweet }.Width(width + 4f));
+        Assert.True(tweet.textBounds.width < width - 20f, $"{tweet.textBounds.width} against a first line of {width}");
+    }
+
+    [Fact]
     public void AFilledGridGivesAnOverfullRowWhatItNeedsAndSharesTheRest()
     {
         Widget[] cells = [new Widget().Min(inHeight: 90f), new Widget(), new Widget()];

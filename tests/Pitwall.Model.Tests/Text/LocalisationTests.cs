@@ -227,8 +227,9 @@ public sealed class LocalisationTests
     private static bool Holds(Person? inPerson, DialogCriteria inKind, GameEnums.Comparison inComparison, float inValue) =>
         DialogHelper.EvaluateCriteria(inPerson, [new DialogCriteriaHolder(inKind, inComparison, inValue)]);
 
-    // French writes "de {Subject:FirstName}" and the name decides: "d’Isla", but "de Yuki", and "de Hammer" since an h can't be
-    // told mute from aspirated by its spelling. No other language elides, and a word that only ends in "de" is left alone.
+    // French writes "de {Subject:FirstName}" and "du {Part:Name}", and what fills them decides: "d’Isla" but "de Yuki", and
+    // "de Hammer" since an h can't be told mute from aspirated by its spelling. No other language elides, and a word that
+    // only ends in "de" is left alone.
     [Fact]
     public void FrenchElidesDeAndQueBeforeANameThatBeginsWithAVowel()
     {
@@ -236,6 +237,7 @@ public sealed class LocalisationTests
         var (driver, rookie) = (test.game.driverManager.activeDrivers[0], test.game.driverManager.activeDrivers[1]);
         driver.SetName("Isla", "Hammer");
         rookie.SetName("Yuki", "Émery");
+        StringVariableParser.carPartType = CarPart.PartType.FrontWing;
         (string text, Person subject, string expected)[] cases =
         [
             ("la voiture de {Subject:FirstName}", driver, "la voiture d’Isla"),
@@ -246,6 +248,8 @@ public sealed class LocalisationTests
             ("la voiture de {Subject:FirstName}", rookie, "la voiture de Yuki"),
             ("un monde {Subject:FirstName}", driver, "un monde Isla"),
             ("de <b>{Subject:FirstName}</b>", driver, "de <b>Isla</b>"),
+            ("les plans du {Part:Name}", driver, "les plans de l’<lowercase>Aileron avant</lowercase>"),
+            ("Le {Part:Name}", driver, "L’<lowercase>Aileron avant</lowercase>"),
         ];
         try
         {

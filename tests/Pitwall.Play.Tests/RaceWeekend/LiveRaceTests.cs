@@ -77,17 +77,33 @@ public class LiveRaceTests
         );
         race.StartRace();
         List<RacingVehicle> yetToStop = [.. race.vehicles];
+        Dictionary<RacingVehicle, float> fuelBefore = [];
+        int refuelled = 0;
         while (yetToStop.Count > race.vehicles.Count / 4)
         {
-            race.RunUntil(() => yetToStop.Exists(car => car.timer.stops > 0));
+            race.RunUntil(() =>
+            {
+                // Fuel only burns until it is topped up, so the least seen is what the car came in with.
+                foreach (RacingVehicle running in yetToStop.Where(car => car.timer.stops == 0))
+                    fuelBefore[running] = MathF.Min(
+                        fuelBefore.GetValueOrDefault(running, float.MaxValue),
+                        running.performance.fuel.GetFuelLapsRemainingDecimal()
+                    );
+                return yetToStop.Exists(car => car.timer.stops > 0);
+            });
             RacingVehicle car = yetToStop.First(car => car.timer.stops > 0);
             yetToStop.Remove(car);
 
+            // A car that stopped only for tyres keeps the target of the fuel it started with.
+            Fuel fuel = car.performance.fuel;
+            if (fuel.GetFuelLapsRemainingDecimal() < fuelBefore[car] + 0.5f)
+                continue;
+            refuelled++;
             float lapsRun = car.timer.sessionDistanceTraveled / race.session.trackPath.gates.Count;
             float lapsToRun = race.session.lapCount - car.GetLapsBehindLeader() - lapsRun;
-            Fuel fuel = car.performance.fuel;
             Assert.InRange(fuel.GetFuelLapsRemainingDecimal() - fuel.GetTargetFuelLapDelta(1f), lapsToRun, lapsToRun + 0.1f);
         }
+        Assert.True(refuelled > race.vehicles.Count / 2, $"{refuelled} of {race.vehicles.Count} cars refuelled");
     }
 
     [Fact]

@@ -163,8 +163,9 @@ public sealed class SoundCommand : Command
         Console.WriteLine(
             $"device: {device.underruns} underruns ({device.missingFrames} frames); "
                 + $"the feed answered within {slowestAnswer * 1000:0} ms at worst, with up to {1000 * device.queueFrames / Tape.SAMPLE_RATE} ms queued"
+                + (device.underruns > 0 ? "  MISSED" : "")
         );
-        return Report(sound, script, wall.Elapsed.TotalSeconds, isTimed: true) == 0 && device.underruns == 0 ? 0 : 1;
+        return Report(sound, script, wall.Elapsed.TotalSeconds, isTimed: true, inMissedBefore: device.underruns > 0 ? 1 : 0);
     }
 
     // Every clip is recorded before the first frame, since a clip that is late only shows how long recording took.
@@ -198,7 +199,8 @@ public sealed class SoundCommand : Command
     }
 
     /// <param name="isTimed">Whether the music's delay at the first screen means anything: only in real time.</param>
-    private static int Report(float[] inSound, SoundScript inScript, double inSeconds, bool isTimed)
+    /// <param name="inMissedBefore">Targets that the caller measured itself, such as the device's, counted in the summary too.</param>
+    private static int Report(float[] inSound, SoundScript inScript, double inSeconds, bool isTimed, int inMissedBefore = 0)
     {
         long end = inSound.Length / Tape.CHANNELS;
         List<(string scene, long from)> marks = inScript.marks;
@@ -213,7 +215,7 @@ public sealed class SoundCommand : Command
             .FindDropouts(inSound, Tape.SAMPLE_RATE)
             .Where(gap => !inScript.swaps.Any(swap => gap.from <= swap.to && swap.from <= gap.from + gap.frames))
             .ToList();
-        int missed = 0,
+        int missed = inMissedBefore,
             dropouts = 0;
         Console.WriteLine(Heading());
         foreach (var scene in spans.GroupBy(span => span.scene))

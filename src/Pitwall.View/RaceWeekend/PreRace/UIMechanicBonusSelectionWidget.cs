@@ -8,7 +8,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
     private readonly UICharacterPortrait mMechanicPortrait = UICharacterPortrait.Thumbnail(56f);
     private readonly Label mFocusLabel = new(Theme.Section);
     private readonly Label mMechanicNameLabel = new(Theme.Strong);
-    private readonly StatBar mRelationship = new(PreRaceTexts.Relationship, Theme.Info);
+    private readonly StatBar mRelationship = new(inColor: Theme.Info);
     private readonly ToggleGroup mGroup = new();
     private readonly Option mImproveRelationshipToggle;
     private readonly Label mImproveText = new Label(Theme.Caption).Wrap().Tint(Theme.Ink);
@@ -47,7 +47,10 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
         mMechanicNameLabel.text = briefing.mechanic.name;
         mRelationship.bar.value = (float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT;
 
-        mImproveText.text = Words.Say(PreRaceTexts.ImproveRelationship, SessionBonuses.RELATIONSHIP_GAIN);
+        // Both name the driver, who may be a woman.
+        mRelationship.caption.text = Localisation.Localise(PreRaceTexts.Relationship, inVehicle.driver);
+        StringVariableParser.intValue1 = SessionBonuses.RELATIONSHIP_GAIN;
+        mImproveText.text = Localisation.Localise(PreRaceTexts.ImproveRelationship, inVehicle.driver);
         mImproveRelationshipToggle.Show(
             briefing.isImprovingRelationship,
             briefing.canImproveRelationship ? null : Localisation.Localise(PreRaceTexts.Maxed)
