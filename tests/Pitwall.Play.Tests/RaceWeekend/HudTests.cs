@@ -416,6 +416,33 @@ public sealed class HudTests : IDisposable
         Assert.True(compared >= 20, $"{compared} frames in the box");
     }
 
+    // Down the pit lane a car loses to the field only what its slower speed costs it at each place, so its gap grows as it drives,
+    // and never by all the time that passes. Timed from the gate ahead as though it stood, it lost a whole second each second once
+    // the field had passed that gate, and two cars a length apart there read one gap.
+    [Fact]
+    public void ACarDrivingThePitLaneLosesOnlyWhatItsSpeedCostsItThere()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap == 3);
+        OrderAndConfirm();
+        // Out of its box the field has gone by, so every gate down the lane has been passed by the car leading its lap.
+        RunUntil(() => car.pathController.IsOnPitlanePath() && car.speed == 0f);
+        RunUntil(IsDrivingThePitLane);
+        (float time, float gap) start = (car.timer.sessionTime, session.GetShownGapToLeader(car));
+        (float time, float gap) last = start;
+        int compared = 0;
+        for (mPlay.Step(); IsDrivingThePitLane(); mPlay.Step())
+        {
+            (float time, float gap) now = (car.timer.sessionTime, session.GetShownGapToLeader(car));
+            Assert.InRange(now.gap - last.gap, 0f, 0.95f * (now.time - last.time));
+            (last, compared) = (now, compared + 1);
+        }
+        Assert.True(compared >= 10, $"{compared} frames in the lane");
+        Assert.InRange(last.gap - start.gap, 0.1f * (last.time - start.time), 0.9f * (last.time - start.time));
+
+        bool IsDrivingThePitLane() => car.pathController.currentPathType == PathController.PathType.Pitlane && car.speed > 0f;
+    }
+
     [Fact]
     public void ADilemmaGivesTheLapOfTheCarThatItIsAbout()
     {

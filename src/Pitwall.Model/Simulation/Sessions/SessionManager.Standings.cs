@@ -105,9 +105,10 @@ public partial class SessionManager
     }
 
     /// <summary>
-    /// When the first car of this car's lap passed the gate that this car has still to reach; or, for a car standing still, the place
-    /// where it stands, between the two gates around it. So a car standing in the pit lane reads more than one that drives by it there,
-    /// where both read the time since the same gate until the one driving by reached it.
+    /// When the first car of this car's lap passed the gate that this car has still to reach; or, for a car in the pits or standing
+    /// still, the place where it is, between the two gates around it. A car drives the pit lane far slower than the first car drove
+    /// the track beside it, so timed from the gate ahead, two cars a length apart there would read the time since the same gate, one
+    /// gap for both, and a car standing in its box would read the gap of one driving by it.
     /// </summary>
     private float? GetFirstPassOfPlace(RacingVehicle inVehicle)
     {
@@ -118,7 +119,7 @@ public partial class SessionManager
         // The line ends a lap, so it is timed on the lap that it ends.
         int previousLap = track.previousGateId == 0 ? lap - 1 : lap;
         if (
-            inVehicle.speed > 0f
+            (inVehicle.speed > 0f && inVehicle.pathController.isOnTrack)
             || track.previousGateId < 0
             || GetGateTimer(track.previousGateId).GetFirstPass(previousLap) is not { } previous
         )
