@@ -39,6 +39,9 @@ public sealed partial class FinanceManager
     /// <summary>What a race costs all told, as the player is shown it: its entries, and the financier's refund on them.</summary>
     public long GetPerRaceNet() => GetPerRaceCostTotal() + GetPerRaceRefund(false);
 
+    /// <summary>What the player's next race costs all told: an invitational's books nothing.</summary>
+    public long GetNextRaceNet() => Game.instance.invitationalChampionshipManager.IsNextRaceInvitational() ? 0 : GetPerRaceNet();
+
     public long GetPerRaceIncome() => GetPerRaceCost(Transaction.Group.Sponsors);
 
     public long GetPostRaceCost(Transaction.Group inGroup) => mPostRaceCosts.GetValueOrDefault(inGroup);
