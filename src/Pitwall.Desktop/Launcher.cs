@@ -36,7 +36,7 @@ internal static class Launcher
         if (IsFolderInUse())
         {
             // The other copy holds the folder, but the player's choice of language can still be read from it.
-            Localisation.Start(Localisation.ParseLocale(Host.locale) ?? Language.English);
+            StartLanguage();
             Tell(Localisation.Localise(SaveFileTexts.SecondCopy));
             return 4;
         }
@@ -52,7 +52,10 @@ internal static class Launcher
         using SoundDevice? sound = SoundDevice.TryOpen();
         using GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
         if (window == null)
+        {
+            StartLanguage();
             return ReportNoDisplay();
+        }
 
         try
         {
@@ -65,7 +68,7 @@ internal static class Launcher
         catch (Exception error)
         {
             Log.Error("Pitwall stopped on an unhandled error.", error);
-            string message = $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details are in {Log.path}";
+            string message = Say(LauncherTexts.Stopped, Log.path);
             Console.Error.WriteLine(message);
             window.ShowLastWords(message);
             return 1;
@@ -98,10 +101,43 @@ internal static class Launcher
 
     private static int ReportNoDisplay()
     {
-        const string MESSAGE = "Pitwall needs a display with OpenGL 3.3, and could not open one.";
-        Console.Error.WriteLine(MESSAGE);
+        string message = Say(LauncherTexts.NoDisplay);
+        Console.Error.WriteLine(message);
         if (OperatingSystem.IsWindows())
-            Win32.ShowError(MESSAGE);
+            Win32.ShowError(message);
         return 2;
+    }
+
+    /// <summary>Reads the texts in the player's language, for a message given before the game has started.</summary>
+    private static void StartLanguage()
+    {
+        try
+        {
+            Localisation.Start(Localisation.ParseLocale(Host.locale) ?? Language.English);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The texts could not be read: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A text from the sheets, which the check at the start has found in place. Only if they can't be read after all does a
+    /// message come in English, from here.
+    /// </summary>
+    private static string Say(string inKey, string inWords = "")
+    {
+        try
+        {
+            if (Localisation.HasID(inKey))
+                return Words.Say(inKey, inWords);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The text {inKey} could not be read: {error.Message}");
+        }
+        return inKey == LauncherTexts.NoDisplay
+            ? "Pitwall needs a display with OpenGL 3.3, and could not open one."
+            : $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details are in {inWords}";
     }
 }

@@ -105,7 +105,7 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
             _ => SKTextAlign.Center,
         };
         SKFont font = Fonts.Get(inStyle.face, inStyle.size);
-        string text = Markup.Unescape(inStyle.capitals ? TextRun.Capitalise(inText) : inText);
+        string text = Markup.Unescape(inStyle.capitals ? Capitals.KeepingEndings(inText) : inText);
         canvas.DrawText(text, inAt.X, inAt.Y + font.Metrics.CapHeight / 2f, align, font, Paint(inStyle.color));
     }
 

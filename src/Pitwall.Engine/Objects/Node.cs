@@ -8,6 +8,9 @@ namespace Pitwall.Engine.Objects;
 /// </summary>
 public abstract partial class Node : IEnumerable<Node>
 {
+    [ThreadStatic]
+    private static List<Node>? sRefreshing;
+
     private readonly List<Node> mChildren = [];
     private List<Routine>? mRoutines;
     private bool mIsCreated;
@@ -150,9 +153,23 @@ public abstract partial class Node : IEnumerable<Node>
             OnDisable();
         }
 
-        // A hook may add or remove children.
-        foreach (Node child in mChildren.ToArray())
-            child.RefreshActive();
+        // A hook may add or remove children, so they are refreshed from a copy. The copies are stacked in one list a thread, each
+        // above its caller's, so that showing or hiding a node makes nothing to collect.
+        int count = mChildren.Count;
+        if (count == 0)
+            return;
+        List<Node> refreshing = sRefreshing ??= [];
+        int first = refreshing.Count;
+        refreshing.AddRange(mChildren);
+        try
+        {
+            for (int i = first; i < first + count; i++)
+                refreshing[i].RefreshActive();
+        }
+        finally
+        {
+            refreshing.RemoveRange(first, refreshing.Count - first);
+        }
     }
 
     private void Unlink()

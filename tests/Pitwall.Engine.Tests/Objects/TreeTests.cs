@@ -57,6 +57,36 @@ public class TreeTests : StageTest
         }
     }
 
+    // Showing a node refreshes its children from a copy, one kept for each level of the tree, so a hook may change its siblings.
+    [Fact]
+    public void AHookThatChangesItsSiblingsLeavesEveryOtherNodeShownOnce()
+    {
+        var b = new Shown("b", mLog);
+        var c = new Shown("c", mLog) { new Shown("c1", mLog), new Shown("c2", mLog) };
+        var d = new Shown("d", mLog) { new Shown("d1", mLog) };
+        var row = new Widget();
+        row.Add([
+            new Shown(
+                "a",
+                mLog,
+                () =>
+                {
+                    b.Destroy();
+                    row.Add(d);
+                }
+            ),
+            b,
+            c,
+        ]);
+        var holder = new Widget { row }.Hidden();
+        stage.Add(holder);
+
+        holder.SetActive(true);
+        Assert.Equal(["a", "d", "d1", "c", "c1", "c2"], mLog);
+        holder.SetActive(false);
+        Assert.All([row, c, d, .. c.children, .. d.children], node => Assert.False(node.activeInHierarchy));
+    }
+
     [Fact]
     public void ARoutineRunsItsFirstStepAtOnceThenOneAFrameUntilItsOwnerIsHidden()
     {
@@ -108,6 +138,15 @@ public class TreeTests : StageTest
     private sealed class Named(string inName, List<string> inLog) : Node
     {
         protected override void Update() => inLog.Add(inName);
+    }
+
+    private sealed class Shown(string inName, List<string> inLog, Action? inOnEnable = null) : Node
+    {
+        protected override void OnEnable()
+        {
+            inLog.Add(inName);
+            inOnEnable?.Invoke();
+        }
     }
 
     private sealed class Probe(List<string> inLog) : Node

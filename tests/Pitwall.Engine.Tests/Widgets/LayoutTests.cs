@@ -100,6 +100,7 @@ public class LayoutTests : StageTest
     [InlineData("20e · 3rd, 2.º", "20e · 3rd, 2.º")]
     [InlineData("v8 in 24h", "V8 IN 24h")]
     [InlineData("Cansu Kılıç", "CANSU KILIÇ")]
+    [InlineData("Straßburger Motorsport, 3. große Preis", "STRASSBURGER MOTORSPORT, 3. GROSSE PREIS")]
     public void CapitalsRaiseEveryLetterButTheEndingOfANumber(string inText, string inShown) =>
         Assert.Equal(inShown, new Label(sBody with { capitals = true }) { text = inText }.plainText);
 

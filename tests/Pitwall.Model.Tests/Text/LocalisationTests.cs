@@ -271,6 +271,70 @@ public sealed class LocalisationTests
         }
     }
 
+    // The sheets write the words before a part's name in the masculine singular; they take the gender and number of the name
+    // that fills it, which on a GT car may differ from a single-seater's (Italian "l’ala" but "lo splitter").
+    [Fact]
+    public void TheWordsBeforeAPartsNameAgreeWithIt()
+    {
+        (Language language, CarPart.PartType part, string text, string expected)[] cases =
+        [
+            (Language.French, CarPart.PartType.Brakes, "la nouvelle évolution du {Part:Name}", "la nouvelle évolution des freins"),
+            (Language.French, CarPart.PartType.Gearbox, "Le {Part:Name}", "La boîte de vitesses"),
+            (Language.French, CarPart.PartType.FrontWing, "du {Part:Name}", "de l’aileron avant"),
+            (Language.French, CarPart.PartType.FrontWing, "le nouveau {Part:Name}", "le nouvel aileron avant"),
+            (Language.French, CarPart.PartType.Suspension, "sur mon {Part:Name}", "sur ma suspension"),
+            (Language.Italian, CarPart.PartType.FrontWing, "il progetto del nuovo {Part:Name}", "il progetto della nuova ala anteriore"),
+            (Language.Italian, CarPart.PartType.FrontWing, "del {Part:Name}", "dell’ala anteriore"),
+            (Language.Italian, CarPart.PartType.Brakes, "l’ultimo {Part:Name}", "gli ultimi freni"),
+            (Language.Italian, CarPart.PartType.Suspension, "lo stesso {Part:Name}", "le stesse sospensioni"),
+            (Language.Spanish, CarPart.PartType.Gearbox, "Del nuevo {Part:Name}", "De la nueva caja de cambios"),
+            (Language.Spanish, CarPart.PartType.Brakes, "mi {Part:Name}", "mis frenos"),
+            (Language.Portuguese, CarPart.PartType.FrontWing, "no meu {Part:Name}", "na minha asa dianteira"),
+            (Language.Portuguese, CarPart.PartType.Brakes, "ao {Part:Name}", "aos freios"),
+            (Language.German, CarPart.PartType.Gearbox, "am {Part:Name}", "am Getriebe"),
+            (Language.German, CarPart.PartType.Suspension, "mit dem {Part:Name}", "mit der Aufhängung"),
+            (Language.German, CarPart.PartType.Brakes, "Der {Part:Name}", "Die Bremsen"),
+            // A word that only looks like an article, or stands apart from the name, is left as written.
+            (Language.Italian, CarPart.PartType.Suspension, "il capo e {Part:Name}", "il capo e sospensioni"),
+            (Language.Spanish, CarPart.PartType.Brakes, "del «{Part:Name}»", "del «frenos»"),
+            (Language.English, CarPart.PartType.Brakes, "the new {Part:Name}", "the new brakes"),
+        ];
+        using (TestGame.NewCareer())
+            AssertFilled(cases);
+
+        using (TestGame.NewCareer(Championship.Series.GT))
+        {
+            AssertFilled([
+                (Language.Italian, CarPart.PartType.FrontWing, "il {Part:Name}", "lo splitter"),
+                (Language.Italian, CarPart.PartType.FrontWing, "il nuovo {Part:Name}", "il nuovo splitter"),
+                (Language.Italian, CarPart.PartType.RearWing, "del {Part:Name}", "dello spoiler"),
+                (Language.Portuguese, CarPart.PartType.RearWing, "do {Part:Name}", "do aerofólio"),
+            ]);
+        }
+
+        static void AssertFilled((Language language, CarPart.PartType part, string text, string expected)[] inCases)
+        {
+            try
+            {
+                foreach (var (language, part, text, expected) in inCases)
+                {
+                    Localisation.ForceLanguage(language);
+                    StringVariableParser.carPartType = part;
+                    Assert.Equal(expected, AsShown(Fill(text)));
+                }
+            }
+            finally
+            {
+                Localisation.ForceLanguage(null);
+                StringVariableParser.carPartType = CarPart.PartType.None;
+            }
+        }
+    }
+
+    // As a label shows it, with what the lower-case tags hold in lower case.
+    private static string AsShown(string inText) =>
+        Regex.Replace(inText, "<lowercase>(.*?)</lowercase>", match => match.Groups[1].Value.ToLowerInvariant());
+
     private static string Fill(string inText)
     {
         var text = new StringBuilder();

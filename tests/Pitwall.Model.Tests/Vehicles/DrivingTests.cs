@@ -51,6 +51,44 @@ public sealed class DrivingTests : IDisposable
         RunUntil(() => first.timer.stops == 1 && second.timer.stops == 1);
     }
 
+    // The leaders called in together go down the lane in a train, each slowing for its own box while those behind drive by or queue
+    // behind a team-mate. Gaps down the lane are taken at the gates beside it, which nobody on the lap has passed yet, so a car there
+    // read the gap of the one ahead of it on the road.
+    [Fact]
+    public void CarsApartInThePitsNeverReadOneGap()
+    {
+        List<RacingVehicle> called = [.. session.standings.Take(4)];
+        called.ForEach(racer => racer.strategy.Pit());
+        int compared = 0;
+        RunUntil(() =>
+        {
+            for (int i = 1; i < session.standings.Count; i++)
+            {
+                (RacingVehicle ahead, RacingVehicle behind) = (session.standings[i - 1], session.standings[i]);
+                if (IsBehindInThePits(behind, ahead))
+                {
+                    float gap = GameUtility.GetShownGap(session.GetShownGapToLeader(behind), session.GetShownGapToLeader(ahead));
+                    Assert.True(gap > 0f, $"P{i + 1} level with P{i} at {behind.timer.sessionTime:0.0} s");
+                    compared++;
+                }
+            }
+            return called.All(racer => racer.timer.stops == 1 && racer.pathController.isOnTrack);
+        });
+        Assert.True(compared >= 100, $"{compared} readings");
+    }
+
+    private static bool IsBehindInThePits(RacingVehicle inVehicle, RacingVehicle inAhead)
+    {
+        PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
+        Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
+        Vector3 apart = inAhead.transform.position - inVehicle.transform.position;
+        return !inVehicle.pathController.isOnTrack
+            && !inAhead.pathController.isOnTrack
+            && inVehicle.timer.lap == inAhead.timer.lap
+            && apart.Length() >= 10f
+            && Vector3.Dot(apart, along) > 0f;
+    }
+
     [Fact]
     public void ACancelledStopSetsNoRecord()
     {

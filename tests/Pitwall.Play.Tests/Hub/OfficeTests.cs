@@ -11,6 +11,8 @@ public sealed class OfficeTests : IDisposable
 
     private FinanceManager finance => mPlay.game.financeManager;
     private Headquarters headquarters => mPlay.game.headquarters;
+    private UINavBarFigure costARace =>
+        mPlay.ui.navigationBars.FindAll<UINavBarFigure>().Single(figure => figure.type == UIAnimatedCurrencyHelper.Currency.CostPerRace);
 
     public void Dispose() => mPlay.Dispose();
 
@@ -175,6 +177,24 @@ public sealed class OfficeTests : IDisposable
 
         states.GetState<FrontendState>().EnterInvitational(invitationals.MaxBy(row => row.GetTier())!);
         Assert.IsType<InvitationalChampionship>(mPlay.team.championship);
+    }
+
+    // An invitational's weekend books only its prize: no wages and no sponsor's money.
+    [Fact]
+    public void TheBarCountsNoCostARaceWhileAnInvitationalIsChosenAndRun()
+    {
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        long career = finance.GetPerRaceNet();
+        Assert.NotEqual(0, career);
+
+        mPlay.Open<InvitationalEventScreen>();
+        mPlay.Wait(1f);
+        Assert.Equal(0, costARace.shown);
+
+        var invitational = mPlay.app.database.invitationalChampionshipsDatabase.entries.MaxBy(row => row.GetTier())!;
+        mPlay.game.stateManager.GetState<FrontendState>().EnterInvitational(invitational);
+        mPlay.WaitUntil(() => mPlay.ui.navigationBars.topBar.activeInHierarchy && costARace.activeInHierarchy);
+        Assert.Equal((0, career), (costARace.shown, finance.GetPerRaceNet()));
     }
 
     [Fact]

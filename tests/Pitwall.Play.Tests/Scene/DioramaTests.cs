@@ -77,7 +77,7 @@ public sealed class DioramaTests
     }
 
     // A paused race is still stepped every frame, with its circuit's scenery built, the cars on it followed, and the cameras and the
-    // HUD over it: nothing of that makes garbage while nothing moves.
+    // HUD over it: nothing of that makes garbage while nothing moves, nor when a banner that the first lap brought up closes.
     [Fact]
     public void APausedRacesFrameAllocatesNothing()
     {
@@ -90,14 +90,16 @@ public sealed class DioramaTests
         play.RunSessionUntil(() => play.firstCar.timer.lap == 1);
         SessionPause.Toggle();
         play.Wait(2f);
+        var banners = play.stage.FindAll<UISessionEventWidget>();
+        Assert.Contains(banners, banner => banner.isShowing);
 
         // A full collection can come at any frame, from anything else in the process: what the runtime holds only weakly (such as
         // a type's name) must not be made again within one.
         GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 30; frame++)
-            play.Step();
+        play.Wait(8f);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.DoesNotContain(banners, banner => banner.isShowing);
         Assert.Same(DioramaPresenter.instance.diorama!.scene, RenderScene.shown);
     }
 

@@ -31,6 +31,9 @@ public sealed class BalanceGrid(
     /// <summary>Race wins in a career that a player who does nothing may owe to rain and retirements.</summary>
     private const int LUCKY_WINS = 2;
     private const int FEWEST_CHAMPIONS = 4;
+
+    // The grid prints the first few runs short of champions by name, and how many more there are.
+    private const int SHORT_RUNS_NAMED = 8;
     private const int EARLIEST_ORDINARY_TITLE = 6;
     private const int EARLIEST_STRONG_TITLE = 4;
     private const int MOST_HARDEST_TITLES = 2;
@@ -341,12 +344,19 @@ public sealed class BalanceGrid(
         // A shorter trial, while exploring, asks for as many in proportion.
         int fewest = (int)Math.Ceiling(FEWEST_CHAMPIONS * Math.Min(inSeasons, SEASONS) / (double)SEASONS);
         var narrow = runs.Where(run => run.champions < fewest).ToList();
+        string byChampionship = string.Join(
+            ", ",
+            runs.GroupBy(run => run.championship)
+                .OrderBy(group => group.Key, StringComparer.Ordinal)
+                .Select(group => $"{group.Key} {group.Count(run => run.champions >= fewest)}/{group.Count()}")
+        );
         string spread =
-            $"{runs.Count - narrow.Count} of {runs.Count} runs"
+            $"{runs.Count - narrow.Count} of {runs.Count} runs ({byChampionship})"
             + (
                 narrow.Count == 0
                     ? ""
-                    : $"; short: {string.Join(", ", narrow.Take(8).Select(run => $"{run.championship} in {run.career.row.name} {run.career.series} {run.career.seed} ({run.champions})"))}"
+                    : $"; short: {string.Join(", ", narrow.Take(SHORT_RUNS_NAMED).Select(run => $"{run.championship} in {run.career.row.name} {run.career.series} {run.career.seed} ({run.champions})"))}"
+                        + (narrow.Count > SHORT_RUNS_NAMED ? $", and {narrow.Count - SHORT_RUNS_NAMED} more" : "")
             );
         Console.WriteLine(
             $"{(narrow.Count == 0 ? "met " : "MISS")}  AI teams: top-tier titles over at least {fewest} AI teams where the player does not dominate: {spread}"

@@ -87,6 +87,16 @@ public sealed class TranslationCheck : IContentCheck
         [SpecialStringsGenderTable.CAPTION] = WordKind.Caption,
     };
 
+    private static readonly string[] sPartNames =
+    [
+        .. (
+            from type in CarPart.allTypes
+            from series in Enum.GetValues<Championship.Series>()
+            from plural in (bool[])[false, true]
+            select CarPart.GetPartName(type, plural, series)
+        ).Distinct(),
+    ];
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -142,6 +152,7 @@ public sealed class TranslationCheck : IContentCheck
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
             problems.AddRange(words.Problems().Select(problem => $"{column}: {problem}"));
+            problems.AddRange(words.FindNamesWithoutAClass(Agreement.GetClasses(language)).Select(problem => $"{column}: {problem}"));
             problems.AddRange(CheckGlossary(column, rows.Select(each => each.row)).Select(problem => $"{column}: {problem}"));
             Console.WriteLine(
                 $"{nameof(TranslationCheck)}: {column}: {filled} of {rows.Count} rows{(isReleased ? ", released" : "")}, "
@@ -313,6 +324,19 @@ public sealed class TranslationCheck : IContentCheck
                 string gender = mGenders.GetValueOrDefault(caption, "");
                 if (gender.Length > 0 && !tested.Contains(gender))
                     yield return $"agrees with its caption, but has no variant for \"{gender}\", the gender of the caption {caption}";
+            }
+        }
+
+        /// <summary>Where the words before a part's name agree with it, every name the game writes needs a class they know.</summary>
+        public IEnumerable<string> FindNamesWithoutAClass(string[] inClasses)
+        {
+            if (inClasses.Length == 0)
+                yield break;
+            foreach (string name in sPartNames)
+            {
+                string value = mGenders.GetValueOrDefault(name, "");
+                if (!inClasses.Contains(value))
+                    yield return $"the gender sheet gives the part name {name} \"{value}\", where the words before it agree with one of {string.Join(" ", inClasses)}";
             }
         }
 

@@ -2,7 +2,7 @@ namespace Pitwall.Tools.Racing;
 
 /// <summary>
 /// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
-/// the order (a car standing in its box behind each car that went by it), each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
+/// the order (a car standing in its box behind each car that went by it, and no two cars apart in the pits level), each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
 /// Its own reading of the standings is the list's order, not the figures that the model derives from it.
 /// </summary>
 public sealed class FigureCheck
@@ -11,6 +11,7 @@ public sealed class FigureCheck
     private readonly SortedDictionary<string, (int count, string first)> mViolations = [];
     private readonly HashSet<RacingVehicle> mStanding = [];
     private readonly Dictionary<RacingVehicle, RacingVehicle> mLevelInBox = [];
+    private readonly Dictionary<RacingVehicle, (RacingVehicle ahead, float time)> mLevelSince = [];
 
     public FigureCheck(HeadlessRace inRace)
     {
@@ -91,6 +92,7 @@ public sealed class FigureCheck
                 continue;
             }
             CheckStandingStill(vehicle, previousCar, gap, previous);
+            CheckApartInPits(vehicle, previousCar, gap, previous);
             if (gap < previous)
                 Report(
                     "a gap is smaller than that of a car placed ahead",
@@ -119,6 +121,43 @@ public sealed class FigureCheck
             );
         else
             mLevelInBox[inVehicle] = inAhead;
+    }
+
+    // Two cars a length or more apart in the pits are at different places, so the one behind has lost more and shows more. The order
+    // is put right once a second: a car that has gone by another on the road since then is level with it until it is, and no longer.
+    private void CheckApartInPits(RacingVehicle inVehicle, RacingVehicle inAhead, float inGap, float inAheadGap)
+    {
+        const float APART = 10f;
+        bool isLevel =
+            session.isRace
+            && !inVehicle.pathController.isOnTrack
+            && !inAhead.pathController.isOnTrack
+            && !inAhead.behaviourManager.isOutOfRace
+            && Vector3.Distance(inVehicle.transform.position, inAhead.transform.position) >= APART
+            && GameUtility.GetShownGap(inGap, inAheadGap) == 0f;
+        if (!isLevel || !HasGoneBy(inVehicle, inAhead))
+            mLevelSince.Remove(inVehicle);
+        else if (!mLevelSince.TryAdd(inVehicle, (inAhead, inVehicle.timer.sessionTime)) && mLevelSince[inVehicle].ahead != inAhead)
+            mLevelSince[inVehicle] = (inAhead, inVehicle.timer.sessionTime);
+        bool isExcused =
+            isLevel
+            && mLevelSince.TryGetValue(inVehicle, out var since)
+            && inVehicle.timer.sessionTime - since.time <= SessionState.STANDINGS_INTERVAL + GameTimer.simulationDeltaTime;
+        if (isLevel && !isExcused)
+            Report(
+                "two cars apart in the pits show one gap",
+                $"{inAhead.driver.lastName} P{inAhead.standingsPosition} and {inVehicle.driver.lastName} P{inVehicle.standingsPosition} +{inGap:0.000}"
+            );
+    }
+
+    // Whether a car placed behind another on the same lap is ahead of it on the road, along the track beside them.
+    private static bool HasGoneBy(RacingVehicle inVehicle, RacingVehicle inAhead)
+    {
+        PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
+        if (inVehicle.timer.lap != inAhead.timer.lap || track.previousGateId < 0 || track.nextGateId < 0)
+            return false;
+        Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
+        return Vector3.Dot(inVehicle.transform.position - inAhead.transform.position, along) > 0f;
     }
 
     private void CheckLapsToFlag()

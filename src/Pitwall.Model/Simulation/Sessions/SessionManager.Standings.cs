@@ -61,6 +61,8 @@ public partial class SessionManager
             return 0f;
 
         float gap = 0f;
+        // The nearest car placed ahead that is in the pits, and the gap that it is shown.
+        (RacingVehicle car, float gap) inPits = (mStandings[0], 0f);
         for (int i = 1; i <= index; i++)
         {
             RacingVehicle car = mStandings[i];
@@ -69,14 +71,44 @@ public partial class SessionManager
             float own = GetGapSinceLastGate(car);
             if (mStandingStill[car.id] is { since: var since, gap: var then } && !float.IsNaN(since))
                 own = MathF.Max(own, then + car.timer.sessionTime - since);
+            own = MathF.Max(own, GetLeastGapBehindInPits(car, inPits.car, inPits.gap));
             gap = MathF.Max(gap, own);
+            if (!car.pathController.isOnTrack)
+                inPits = (car, gap);
         }
         return gap;
     }
 
     /// <summary>
-    /// A car standing in its box loses each second it stands to every car still running, so from the moment it stops, or a car goes
-    /// by it, it is shown the gap it had then and each second since: never level with a car that has left it behind.
+    /// The least gap of a car in the pits behind another there on the road: the other's gap, and the time it takes to cover the distance
+    /// between them at its top speed. Down the lane a car's own gap is only as fresh as the gates beside it, and the first car of the lap
+    /// may not have passed the gate ahead yet, so a car slowing for its box or queuing behind its team-mate's would read the gap of the
+    /// car ahead of it. None when the car is ahead of the other on the road: the order is put right at its next turn.
+    /// </summary>
+    private float GetLeastGapBehindInPits(RacingVehicle inVehicle, RacingVehicle inAhead, float inAheadGap)
+    {
+        if (
+            inVehicle.pathController.isOnTrack
+            || inAhead.pathController.isOnTrack
+            || inAhead.behaviourManager.isOutOfRace
+            || inAhead.timer.lap - inVehicle.timer.lap is not (0 or 1)
+        )
+            return 0f;
+        PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
+        if (track.previousGateId < 0 || track.nextGateId < 0)
+            return 0f;
+        Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
+        Vector3 apart = inAhead.transform.position - inVehicle.transform.position;
+        if (Vector3.Dot(apart, along) <= 0f)
+            return 0f;
+        float fastest = MathF.Max(inVehicle.GetTopSpeed(), inVehicle.speed);
+        return fastest > 0f ? inAheadGap + apart.Length() / fastest : 0f;
+    }
+
+    /// <summary>
+    /// A car standing in its box loses each second it stands to every car still running, so it is shown the gap it had when it stopped,
+    /// or when a car went by it, and each second since: never level with a car that has left it behind. When it stops that is its own
+    /// gap, not one lent by a car placed ahead of it that it has just gone by, which would stay with it for the whole stop.
     /// </summary>
     private void TimeStandingStill(RacingVehicle inVehicle, bool inIsPassed)
     {
@@ -87,8 +119,10 @@ public partial class SessionManager
             && inVehicle.timer is { hasCrossedStartLine: true, hasSeenChequeredFlag: false };
         if (!isStanding)
             mStandingStill[inVehicle.id] = (float.NaN, 0f);
-        else if (inIsPassed || float.IsNaN(mStandingStill[inVehicle.id].since))
+        else if (inIsPassed)
             mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, GetShownGapToLeader(inVehicle));
+        else if (float.IsNaN(mStandingStill[inVehicle.id].since))
+            mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, GetGapSinceLastGate(inVehicle));
     }
 
     /// <summary>

@@ -95,10 +95,8 @@ public sealed class KeptToken
             outText.Append(mIsPerson ? GameUtility.GetPositionText(mPlace, standIn) : GameUtility.OrdinalString(mPlace));
         else if (!mIsKey)
             outText.Append(mText);
-        else if (mInRunningText)
-            outText.Append(LocalisationUtility.InRunningText(Localisation.Localise(mText), Localisation.currentLanguage));
         else
-            outText.Append(Localisation.Localise(mText));
+            outText.Append(LocalisationUtility.WriteAgreeingName(mText, mInRunningText, outText));
     }
 
     private Fan standIn => mStandIn ??= new Fan { gender = mGender };

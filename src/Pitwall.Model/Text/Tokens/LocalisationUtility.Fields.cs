@@ -81,8 +81,7 @@ public static partial class LocalisationUtility
 
             (Circuit circuit, "Name") => circuit.GetLocationName(),
 
-            (CarPart.PartType type, "Name") => InRunningText(GetPartName(type, inPlural: false), Localisation.currentLanguage),
-            (CarPart.PartType type, "NamePlural") => InRunningText(GetPartName(type, inPlural: true), Localisation.currentLanguage),
+            (CarPart.PartType type, "Name" or "NamePlural") => WritePartName(type, inField == "NamePlural", inInRunningText: true, outText),
 
             (PersonalityTrait trait, "StatModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.statModifier),
             (PersonalityTrait trait, "MarketabilityModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.marketabilityModifier),
@@ -200,7 +199,4 @@ public static partial class LocalisationUtility
         inPerson is Mechanic mechanic ? playerTeam.driverData.GetBestDriverForCar(mechanic.relationships.GetCarIndex()) : null;
 
     private static string GetHandle(Team inTeam) => "@" + inTeam.name.Replace(" ", "");
-
-    private static string GetPartName(CarPart.PartType inType, bool inPlural) =>
-        Localisation.Localise(CarPart.GetPartName(inType, inPlural, playerChampionship.series));
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using static Pitwall.Model.Text.Tokens.StringVariableParser;
 
 namespace Pitwall.Model.Text.Tokens;
@@ -7,10 +8,11 @@ public static partial class LocalisationUtility
     private const string NEW_TRACK_WEEK = "48";
 
     /// <summary>What a token without a colon writes; null when there is no such key.</summary>
-    private static string? GetSingleKeyText(string inKey) => GetSlotText(inKey) ?? GetGameText(inKey);
+    /// <param name="outText">The text written so far, whose last words agree with a part that the key names.</param>
+    private static string? GetSingleKeyText(string inKey, StringBuilder outText) => GetSlotText(inKey, outText) ?? GetGameText(inKey);
 
     // csharpier-ignore
-    private static string? GetSlotText(string inKey) =>
+    private static string? GetSlotText(string inKey, StringBuilder outText) =>
         inKey switch
         {
             "AmountOfNewParts" or "RoundNumber" or "CurrentRoundNumber" or "ChallengesRemainingToComplete" or "EventNumber"
@@ -49,8 +51,8 @@ public static partial class LocalisationUtility
             "LineBreak" => "\n",
 
             "Part" or "PartCamelCase" when carPartType == CarPart.PartType.Last => "",
-            "Part" => InRunningText(GetPartName(carPartType, inPlural: false), Localisation.currentLanguage),
-            "PartCamelCase" => GetPartName(carPartType, inPlural: false),
+            "Part" => WritePartName(carPartType, inPlural: false, inInRunningText: true, outText),
+            "PartCamelCase" => WritePartName(carPartType, inPlural: false, inInRunningText: false, outText),
             "PartRating" => Localisation.Localise(suppliedPartRating),
             "PenaltyType" => penaltyCause == PenaltyDriveThru.PenaltyCause.Count ? "" : Localisation.Localise(penaltyCause),
             "Prize" => Localisation.Localise(prize),

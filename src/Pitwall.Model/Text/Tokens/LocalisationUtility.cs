@@ -26,6 +26,17 @@ public static partial class LocalisationUtility
             ? inText
             : sFrenchContractions.Aggregate(inText, (text, contraction) => text.Replace(contraction.apart, contraction.joined));
 
+    /// <summary>A word's name, written from its key, with the words before it in <paramref name="outText"/> made to agree with it.</summary>
+    internal static string WriteAgreeingName(string inKey, bool inInRunningText, StringBuilder outText)
+    {
+        string name = Localisation.Localise(inKey);
+        Agreement.Apply(outText, inKey, name, Localisation.currentLanguage);
+        return inInRunningText ? InRunningText(name, Localisation.currentLanguage) : name;
+    }
+
+    private static string WritePartName(CarPart.PartType inType, bool inPlural, bool inInRunningText, StringBuilder outText) =>
+        WriteAgreeingName(CarPart.GetPartName(inType, inPlural, playerChampionship.series), inInRunningText, outText);
+
     private static readonly (string apart, string joined)[] sFrenchContractions =
     [
         (" de Le ", " du "),
@@ -57,7 +68,7 @@ public static partial class LocalisationUtility
                 AppendChain(token, outText);
             else if (token.StartsWith('#'))
                 AppendIndexedKey(token, outText);
-            else if (GetSingleKeyText(token) is { } text)
+            else if (GetSingleKeyText(token, outText) is { } text)
                 outText.Append(text);
             else
                 LogDataNotFoundError("SpecialData", token, outText);

@@ -29,7 +29,7 @@ public sealed class UINavBarFigure : Pressable
         type switch
         {
             Currency.TotalMoney => Game.instance.financeManager.GetBalance(),
-            Currency.CostPerRace => Game.instance.financeManager.GetPerRaceNet(),
+            Currency.CostPerRace => Game.instance.financeManager.GetNextRaceNet(),
             _ => Game.instance.influenceManager.influence,
         };
 

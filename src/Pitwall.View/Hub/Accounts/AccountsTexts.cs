@@ -18,7 +18,9 @@ public static class AccountsTexts
     public const string Dilemmas = "VKR_Frontend_AccountsDilemmas";
     public const string Research = "VKR_Frontend_AccountsResearch";
     public const string SupplierNetwork = "VKR_Frontend_AccountsSupplierNetwork";
-    public const string Backstory = "VKR_Frontend_AccountsBackstory";
+
+    // The finances and the bill that books it call the refund by one name.
+    public const string Backstory = TeamTexts.BackstoryRefund;
     public const string StaffSlots = "VKR_Frontend_AccountsStaffSlots";
     public const string StolenParts = "VKR_Frontend_AccountsStolenParts";
     public const string PartBoosts = "VKR_Frontend_AccountsPartBoosts";

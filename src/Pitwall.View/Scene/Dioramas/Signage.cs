@@ -67,7 +67,7 @@ public sealed class Signage
     private static void PaintName(Painter inPainter, Rect inArea, string inName)
     {
         inPainter.Fill(inArea, Theme.Raised);
-        inPainter.Text(inName.ToUpperInvariant(), inArea.centre, Theme.Hero with { size = inArea.height * 0.8f });
+        inPainter.Text(Capitals.Of(inName), inArea.centre, Theme.Hero with { size = inArea.height * 0.8f });
     }
 
     private static void PaintLogo(Painter inPainter, Rect inArea, Logo inLogo, Color inGround)

@@ -72,6 +72,16 @@ public sealed class HubTour : ITour
         yield return "hub-payment";
         inPlay.Back();
 
+        // A financier's bill books the refund under the name that the finances give it.
+        Player player = inPlay.game.player;
+        Player.Backstory backstory = player.backstory;
+        player.backstory = Player.Backstory.Financial;
+        inPlay.game.financeManager.ProcessTransactions(inOnSuccess: null, inOnFail: null, bill[..2]);
+        inPlay.WaitFor<FinanceDialogBox>();
+        yield return "hub-payment-financier";
+        inPlay.Back();
+        player.backstory = backstory;
+
         inPlay.game.financeManager.ProcessTransaction(
             inOnSuccess: null,
             inOnFail: null,

@@ -3,7 +3,8 @@ namespace Pitwall.Model.Core.States.Sessions;
 /// <summary>A state in which the cars are running.</summary>
 public abstract class SessionState : WeekendState
 {
-    private const float STANDINGS_INTERVAL = 1f;
+    /// <summary>How often the standings are put in order, in seconds of the session.</summary>
+    public const float STANDINGS_INTERVAL = 1f;
     private const float MUSIC_FADE_DURATION = 1.5f;
 
     private float mTimeToNextStandingsUpdate;

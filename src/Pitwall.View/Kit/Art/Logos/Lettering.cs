@@ -12,10 +12,10 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
     private static readonly Dictionary<string, Lettering> sStyles = new()
     {
         //               Face                  Size  Tracking  Stretch  Casing
-        ["racer"]   = new(Typeface.BlackItalic, 54f, -1f,      1.05f,   name => name.ToUpperInvariant()),
-        ["heavy"]   = new(Typeface.Black,       60f, 0f,       0.82f,   name => name.ToUpperInvariant()),
-        ["wide"]    = new(Typeface.Bold,        40f, 3f,       1.25f,   name => name.ToUpperInvariant()),
-        ["light"]   = new(Typeface.Light,       48f, 5f,       1f,      name => name.ToUpperInvariant()),
+        ["racer"]   = new(Typeface.BlackItalic, 54f, -1f,      1.05f,   Capitals.Of),
+        ["heavy"]   = new(Typeface.Black,       60f, 0f,       0.82f,   Capitals.Of),
+        ["wide"]    = new(Typeface.Bold,        40f, 3f,       1.25f,   Capitals.Of),
+        ["light"]   = new(Typeface.Light,       48f, 5f,       1f,      Capitals.Of),
         ["lower"]   = new(Typeface.Black,       60f, -2f,      1f,      name => name.ToLowerInvariant()),
         ["classic"] = new(Typeface.BoldItalic,  54f, 0f,       0.95f,   name => name, hasRule: true),
     };
@@ -27,7 +27,7 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
     public float Width(string inName, string inSubName) =>
         MathF.Max(
             Run(null, casing(inName), Fonts.Get(face, size), tracking, default) * stretch,
-            Run(null, inSubName.ToUpperInvariant(), subFont, SUB_TRACKING, default)
+            Run(null, Capitals.Of(inSubName), subFont, SUB_TRACKING, default)
         ) + 6f;
 
     public void Draw(Painter inPainter, Vector2 inLeftMiddle, string inName, string inSubName, Color inSubColor)
@@ -41,7 +41,7 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
             inPainter.Fill(new Rect(0f, 16f, Width(inName, "") - 10f, 4f), inSubColor);
         inPainter.canvas.Save();
         inPainter.canvas.Translate(0f, 33f);
-        Run(inPainter, inSubName.ToUpperInvariant(), subFont, SUB_TRACKING, inSubColor);
+        Run(inPainter, Capitals.Of(inSubName), subFont, SUB_TRACKING, inSubColor);
         inPainter.canvas.Restore();
         inPainter.canvas.Scale(stretch, 1f);
         Run(inPainter, casing(inName), font, tracking, Color.white);

@@ -14,6 +14,8 @@ public abstract class UISessionEventWidget : Widget
         Add(banner.Pad(Theme.Gap, 10f).Fill(Theme.Glass, Theme.Radius).AlignX(Align.End).Hidden());
     }
 
+    public bool isShowing => banner.activeSelf;
+
     protected static SessionManager session => Game.instance.sessionManager;
     protected Row banner { get; } = new(12f);
 

@@ -1,0 +1,7 @@
+namespace Pitwall.Desktop;
+
+public static class LauncherTexts
+{
+    public const string Stopped = "VKR_Frontend_LauncherStopped";
+    public const string NoDisplay = "VKR_Frontend_LauncherNoDisplay";
+}
