@@ -8,6 +8,9 @@ public abstract partial class Node
 
     private bool mHasHadFirstFrame;
 
+    /// <summary>Changes whenever some tree gains, loses, moves, shows or hides a child: what was found in a tree still holds until then.</summary>
+    public static long shape => Interlocked.Read(ref sShape);
+
     /// <summary>Once, just before the node is first enabled.</summary>
     protected virtual void OnCreated() { }
 

@@ -43,7 +43,14 @@ public class NotificationsManager : ReferenceCounter
 
     public int GetNotificationNumber(Notification inNotification) => mNotifications.GetValueOrDefault(inNotification);
 
-    public int GetNotificationTotalNumber(params Notification[] inNotifications) => inNotifications.Sum(GetNotificationNumber);
+    // The hub's badges ask for this every frame, so it makes nothing to collect.
+    public int GetNotificationTotalNumber(params Notification[] inNotifications)
+    {
+        int total = 0;
+        foreach (Notification kind in inNotifications)
+            total += GetNotificationNumber(kind);
+        return total;
+    }
 
     private void AddMissingKinds()
     {

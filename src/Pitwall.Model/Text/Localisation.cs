@@ -66,6 +66,10 @@ public static partial class Localisation
     /// <param name="inGenderTarget">The person, or gendered word, that the text is about.</param>
     public static string Localise(string? inID, object? inGenderTarget = null)
     {
+        // A text with no tokens and no variants is the sheet's own string; screens ask for some of them every frame.
+        if (inID is not null && GetEntry(inID) is { isStandIn: false, text: var plain } && IsPlain(plain))
+            return plain;
+
         using var wrapper = GameUtility.GlobalStringBuilderPool.GetBuilderSafe();
         Localise(wrapper.stringBuilder, inID, inGenderTarget);
         return wrapper.stringBuilder.ToString();
@@ -160,6 +164,11 @@ public static partial class Localisation
         outResult.Append($"<color=#008080ff><b>-ERROR: {{{inToken}}} -</b></color>");
         ReportError($"Nothing to fill {{{inToken}}} with in {inID}");
     }
+
+    private static bool IsPlain(string inText) =>
+        inText.AsSpan().IndexOfAny('{', '}') < 0
+        && !inText.Contains(SpecialStringsGenderTable.CLOSING_TAG, StringComparison.Ordinal)
+        && !string.IsNullOrWhiteSpace(inText);
 
     private static bool IsBlank(StringBuilder inText)
     {

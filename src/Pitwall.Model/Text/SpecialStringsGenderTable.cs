@@ -9,7 +9,7 @@ public class SpecialStringsGenderTable
 {
     public const string path = "text/GenderCases.csv";
 
-    private const string CLOSING_TAG = "</gender>";
+    internal const string CLOSING_TAG = "</gender>";
     private const string MALFORMED_TEST = "Error retrieving gender string";
 
     /// <summary>What a value's variants test: the caption it is shown under, whose key the gender sheet gives a gender.</summary>

@@ -32,7 +32,16 @@ public class TutorialScreen : Widget
 
     public bool IsActiveScreen() => screen == UIManager.instance.currentScreenName && MeetsConditions();
 
-    public bool HasSeenAll() => !tutorials.Any(bubble => bubble.IsPending(mCurrentStage));
+    // Asked every frame by the hub's badges.
+    public bool HasSeenAll()
+    {
+        for (int i = 0; i < tutorials.Count; i++)
+        {
+            if (tutorials[i].IsPending(mCurrentStage))
+                return false;
+        }
+        return true;
+    }
 
     public bool IsAnythingOn() => activeSelf && (mHidesClosedTutorials || page is not null || step is not null);
 
@@ -99,8 +108,8 @@ public class TutorialScreen : Widget
         fullScreenTutorial?.SetActive(fullScreenTutorial == shownPage);
         foreach (TutorialChain each in chain)
             each.SetActive(each == shownStep);
-        foreach (TutorialWidget bubble in tutorials)
-            bubble.Setup(shownPage is null && shownStep is null && bubble.IsPending(mCurrentStage), mHidesClosedTutorials);
+        for (int i = 0; i < tutorials.Count; i++)
+            tutorials[i].Setup(shownPage is null && shownStep is null && tutorials[i].IsPending(mCurrentStage), mHidesClosedTutorials);
 
         if (mHidesClosedTutorials)
             Pause(true);

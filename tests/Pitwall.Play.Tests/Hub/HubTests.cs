@@ -16,6 +16,33 @@ public sealed class HubTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // A page on which nothing moves is still stepped every frame, and its bars, badges and tutorials follow the game as it stands:
+    // none of that may make garbage, or a still page keeps the collector busy.
+    [Fact]
+    public void AStillPageAllocatesNothing()
+    {
+        game.notificationManager.IncreaseNotification(NotificationsManager.Notification.Mail);
+        Func<Widget>[] pages =
+        [
+            () => mPlay.Open<HomeScreen>(),
+            () => mPlay.Open<CalendarScreen>(),
+            () => mPlay.Open<FinancesScreen>(),
+            () => mPlay.Open<CarScreen>(),
+            () => mPlay.Open<AllDriversScreen>(),
+            () => mPlay.Open<StandingsScreen>(),
+        ];
+        foreach (Func<Widget> open in pages)
+        {
+            Widget page = open();
+            mPlay.Wait(2f);
+            GC.Collect();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            mPlay.Wait(1f);
+            Assert.Equal((page.name, 0L), (page.name, GC.GetAllocatedBytesForCurrentThread() - before));
+            Assert.True(page is not HomeScreen || page.FindAll<Badge>().Exists(badge => badge.count > 0));
+        }
+    }
+
     [Fact]
     public void AFinanciersCostPerRaceReadsTheSameOnTheBarTheAccountsAndAPayment()
     {

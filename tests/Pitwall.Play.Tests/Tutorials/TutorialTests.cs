@@ -137,6 +137,24 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1f, callout.alpha);
     }
 
+    // A bubble follows its control every frame, and finds it without making garbage while nothing moves.
+    [Fact]
+    public void AnOpenBubbleAllocatesNothingWhileNothingMoves()
+    {
+        mPlay.StartCareer();
+        ReadUntil(FactoryTips.Reward);
+        Assert.Equal(0, BytesOfAStillSecond());
+        Assert.NotNull(mPlay.openBubble);
+
+        long BytesOfAStillSecond()
+        {
+            mPlay.Wait(1f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            mPlay.Wait(1f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Fact]
     public void AClickOnTheLitControlWorksThoughAnotherBubbleIsWaiting()
     {

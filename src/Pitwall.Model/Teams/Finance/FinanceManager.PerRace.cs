@@ -34,7 +34,7 @@ public sealed partial class FinanceManager
 
     public long GetPerRaceCost(Transaction.Group inGroup) => mPerRaceCosts.GetValueOrDefault(inGroup);
 
-    public long GetPerRaceCostTotal() => mPerRaceCosts.Values.Sum();
+    public long GetPerRaceCostTotal() => SumOf(mPerRaceCosts, inCostsOnly: false);
 
     /// <summary>What a race costs all told, as the player is shown it: its entries, and the financier's refund on them.</summary>
     public long GetPerRaceNet() => GetPerRaceCostTotal() + GetPerRaceRefund(false);
@@ -53,7 +53,7 @@ public sealed partial class FinanceManager
     /// (<see cref="GetPostRaceCost"/>) or the next one.
     /// </summary>
     public long GetPerRaceRefund(bool inPostRace) =>
-        GetBackstoryRefund(-(inPostRace ? mPostRaceCosts : mPerRaceCosts).Values.Where(amount => amount < 0).Sum());
+        GetBackstoryRefund(-SumOf(inPostRace ? mPostRaceCosts : mPerRaceCosts, inCostsOnly: true));
 
     /// <summary>The season's money in and out; with the weekend just raced, which is booked once its bill has been shown.</summary>
     public (long earned, long spent) GetSeasonFlows(bool inWithWeekendRaced)
@@ -147,6 +147,18 @@ public sealed partial class FinanceManager
             ),
             _ => (0, InfluenceManager.Group.None),
         };
+
+    // The top bar follows the cost per race every frame, so the sum is walked without making anything to collect.
+    private static long SumOf(Dictionary<Transaction.Group, long> inAmounts, bool inCostsOnly)
+    {
+        long sum = 0;
+        foreach (long amount in inAmounts.Values)
+        {
+            if (amount < 0 || !inCostsOnly)
+                sum = checked(sum + amount);
+        }
+        return sum;
+    }
 
     private void SetPerRaceCost(Transaction.Group inGroup, long? inAmount)
     {

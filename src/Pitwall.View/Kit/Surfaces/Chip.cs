@@ -58,6 +58,9 @@ public sealed class Badge : Label
         get;
         set
         {
+            // Set every frame by the counters that it follows, so it makes its text only when the count changes.
+            if (value == field)
+                return;
             field = value;
             text = value > MAX_SHOWN ? $"{MAX_SHOWN}+" : $"{value}";
             SetActive(value > 0);

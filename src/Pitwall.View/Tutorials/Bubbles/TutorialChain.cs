@@ -38,7 +38,7 @@ public sealed class TutorialChain(TutorialChain.Action inAction, string inTextKe
     public bool canBeTaken => manager.isRunningPartBuildTutorial && FullScreenTutorialBuildPart.canBuild && control is not null;
 
     private static TutorialManager manager => Game.instance.tutorialManager;
-    private Pressable? control => mAnchor.controls is [Pressable { isClickable: true } found] ? found : null;
+    private Pressable? control => mAnchor.single is Pressable { isClickable: true } found ? found : null;
 
     protected override void OnCreated()
     {
@@ -62,7 +62,11 @@ public sealed class TutorialChain(TutorialChain.Action inAction, string inTextKe
         if (mAnchor.area is not { } area)
             return;
         mCallout.PointAt(area, FRAME_INSET);
-        actionButton.Size(mCallout.highlight.width, mCallout.highlight.height).offset = mCallout.highlight.position;
+        (actionButton.width, actionButton.height, actionButton.offset) = (
+            mCallout.highlight.width,
+            mCallout.highlight.height,
+            mCallout.highlight.position
+        );
     }
 
     private static void GiveUp()
