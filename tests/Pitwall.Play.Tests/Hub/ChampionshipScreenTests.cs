@@ -31,6 +31,28 @@ public sealed class ChampionshipScreenTests : IDisposable
     }
 
     [Fact]
+    public void APastSeasonShowsTheCarOfTheTeamThatToppedIt()
+    {
+        int firstYear = mPlay.game.time.now.Year;
+        Championship championship = mPlay.team.championship;
+        mPlay.SkipUntil(() =>
+            mPlay.game.time.now.Year > firstYear && !championship.HasSeasonEnded() && mPlay.game.stateManager.currentState is FrontendState
+        );
+        Team champion = championship.standingsHistory.GetEntryYear(firstYear)!.GetTeamEntity(0)!;
+        Team leader = championship.standings.teamEntries.Last().GetEntity<Team>();
+        championship.standings.GetEntry(leader)!.RecordPoints(25);
+        championship.standings.UpdateStandings();
+        Assert.NotEqual(champion, leader);
+
+        mPlay.Open<StandingsScreen>();
+        mPlay.Click(mPlay.Find<UIArrowSelection<int>>().decrementButton);
+
+        var expected = new UICar();
+        expected.SetupForTeam(champion);
+        Assert.Same(expected.sprite, mPlay.Find<UICar>().sprite);
+    }
+
+    [Fact]
     public void TheTeamCannotTravelUntilItHasPickedItsRaceSponsor()
     {
         SponsorController sponsors = OpenTheTravelScreenWithARaceSponsorOnOffer();

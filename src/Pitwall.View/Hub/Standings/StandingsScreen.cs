@@ -61,14 +61,13 @@ public sealed partial class StandingsScreen : UIScreen
     private void Refresh()
     {
         (mChampionship, mYear) = (mChampionships.GetValue(), mYears.GetValue());
-        mStandings.SetupChampionshipYear(
-            mChampionship,
-            mYear == thisYear ? null : mChampionship.standingsHistory.GetEntryYear(mYear) ?? new()
-        );
+        ChampionshipStandingsHistoryEntry? season = mYear == thisYear ? null : mChampionship.standingsHistory.GetEntryYear(mYear) ?? new();
+        mStandings.SetupChampionshipYear(mChampionship, season);
         mLogo.SetChampionship(mChampionship);
         mTier.label.key = SeriesTexts.NameOf(mChampionship.tier);
 
-        Team leader = mChampionship.standings.GetTeamList()[0];
+        // A past season shows the car of the team that topped it, unless that team has folded since.
+        Team leader = season?.GetTeamEntity(0) ?? mChampionship.standings.GetTeamList()[0];
         mCar.SetupForTeam(leader);
         mStage.color = leader.teamColors.carColor;
 
