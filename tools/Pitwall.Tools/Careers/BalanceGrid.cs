@@ -200,24 +200,35 @@ public sealed class BalanceGrid(
 
     private void PrintTable(Row[] inRows, Career[] inCareers)
     {
-        Console.WriteLine();
-        Console.WriteLine($"Seasons counted from 1, one figure a seed; - is never, x a career that could not be played.");
-        Console.WriteLine(
-            $"{"", -18}{"", -15}{"promoted", -12}{"top tier", -12}{"1st title", -12}{"titles", -12}{"race wins", -14}AI champions"
-        );
+        List<string[]> lines =
+        [
+            ["", "", "promoted", "top tier", "1st title", "titles", "race wins", "AI champions"],
+        ];
         foreach (Row row in inRows)
         {
             foreach (string start in played)
             {
                 Career[] these = [.. inCareers.Where(career => career.row == row && career.series == start).OrderBy(career => career.seed)];
-                Console.WriteLine(
-                    $"{row.name, -18}{start, -15}{Column(these, career => Show(career.firstPromotion)), -12}"
-                        + $"{Column(these, career => Show(career.topReached)), -12}{Column(these, career => Show(career.firstTitle)), -12}"
-                        + $"{Column(these, career => $"{career.titles}"), -12}{Column(these, career => $"{career.wins}"), -14}"
-                        + Column(these, career => $"{CountChampions(career, OwnTop(career))}")
-                );
+                lines.Add([
+                    row.name,
+                    start,
+                    Column(these, career => Show(career.firstPromotion)),
+                    Column(these, career => Show(career.topReached)),
+                    Column(these, career => Show(career.firstTitle)),
+                    Column(these, career => $"{career.titles}"),
+                    Column(these, career => $"{career.wins}"),
+                    Column(these, career => $"{CountChampions(career, OwnTop(career))}"),
+                ]);
             }
         }
+        // Each column is as wide as its widest cell, so that more seeds a row never run one column into the next.
+        int[] widths = [.. Enumerable.Range(0, lines[0].Length).Select(column => lines.Max(line => line[column].Length) + 3)];
+        Console.WriteLine();
+        Console.WriteLine($"Seasons counted from 1, one figure a seed; - is never, x a career that could not be played.");
+        foreach (string[] line in lines)
+            Console.WriteLine(
+                string.Concat(line.Select((cell, column) => column < line.Length - 1 ? cell.PadRight(widths[column]) : cell))
+            );
         Console.WriteLine();
 
         string Column(Career[] inCareers, Func<Career, string> inFigure) =>
