@@ -8,8 +8,11 @@ public abstract partial class Node
 
     private bool mHasHadFirstFrame;
 
-    /// <summary>Changes whenever some tree gains, loses, moves, shows or hides a child: what was found in a tree still holds until then.</summary>
-    public static long shape => Interlocked.Read(ref sShape);
+    // The same count for the running game's own trees, which other games in the process leave alone.
+    private static readonly Scoped<long> sGameShapeSlot = new();
+
+    /// <summary>Changes whenever a tree of the running game gains, loses, moves, shows or hides a child: what was found in its trees still holds until then.</summary>
+    public static long shape => Interlocked.Read(ref sGameShapeSlot.value);
 
     /// <summary>Once, just before the node is first enabled.</summary>
     protected virtual void OnCreated() { }
@@ -65,7 +68,11 @@ public abstract partial class Node
     }
 
     /// <summary>Some tree has gained, lost, moved, shown or hidden a child.</summary>
-    private static void OnShapeChanged() => Interlocked.Increment(ref sShape);
+    private static void OnShapeChanged()
+    {
+        Interlocked.Increment(ref sShape);
+        Interlocked.Increment(ref sGameShapeSlot.value);
+    }
 
     // FindAll without the generic type test, which would cost a third of every frame.
     private void CollectLive(List<Node> outNodes)

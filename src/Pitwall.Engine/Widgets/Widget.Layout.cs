@@ -40,6 +40,13 @@ public partial class Widget
         get;
         set => Relayout(ref field, value);
     }
+
+    /// <summary>Whether it gives way, in proportion with the others, in a row too narrow for its children.</summary>
+    public bool yields
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = true;
     public Insets padding
     {
         get;

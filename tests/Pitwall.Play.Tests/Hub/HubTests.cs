@@ -30,6 +30,7 @@ public sealed class HubTests : IDisposable
             () => mPlay.Open<CarScreen>(),
             () => mPlay.Open<AllDriversScreen>(),
             () => mPlay.Open<StandingsScreen>(),
+            () => mPlay.Open<PlayerScreen>(),
         ];
         foreach (Func<Widget> open in pages)
         {

@@ -1,3 +1,5 @@
+using Pitwall.Tools.Touring;
+
 namespace Pitwall.Play.Tests.Hub;
 
 public sealed class OfficeTests : IDisposable
@@ -195,6 +197,18 @@ public sealed class OfficeTests : IDisposable
         mPlay.game.stateManager.GetState<FrontendState>().EnterInvitational(invitational);
         mPlay.WaitUntil(() => mPlay.ui.navigationBars.topBar.activeInHierarchy && costARace.activeInHierarchy);
         Assert.Equal((0, career), (costARace.shown, finance.GetPerRaceNet()));
+    }
+
+    // Where the bar is crowded, a long hint takes a second line: it had cut the figures' captions short and pushed Continue off.
+    [Fact]
+    public void ALongHintOnACrowdedBarCutsNothingShort()
+    {
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        mPlay.Open<InvitationalEventScreen>();
+        mPlay.Wait(2f);
+        string hint = Localisation.Localise(InvitationalTexts.PickEvent);
+        mPlay.ui.navigationBars.topBar.ShowProgressError($"{hint} {hint}");
+        Assert.Empty(LayoutLint.FindProblems(mPlay));
     }
 
     [Fact]

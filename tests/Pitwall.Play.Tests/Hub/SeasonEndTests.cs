@@ -73,6 +73,24 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Contains(mPlay.Find<UIHomeScreenOverviewWidget>().FindAll<Label>(), label => label.text == yetToRace);
     }
 
+    // The road through the winter had put the tables and the awards in November, beside a prize cheque dated in December.
+    [Fact]
+    public void TheWintersRoadDatesTheTablesAndAwardsAsThePrizeChequeIs()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        mPlayer.PlayUntil<EndSeasonFinanceScreen>();
+        DateTime today = mPlay.game.time.now;
+        List<PreSeasonStop> route = PreSeasonStop.GetRoute(
+            PreSeasonState.EPreSeasonState.Standings,
+            PreSeasonState.EPreSeasonState.SeasonStats
+        );
+        Assert.All(
+            route.Where(stop => stop.state is > PreSeasonState.EPreSeasonState.Home and <= PreSeasonState.EPreSeasonState.SeasonStats),
+            stop => Assert.Equal((today.Year, today.Month), (stop.date.Year, stop.date.Month))
+        );
+    }
+
     [Fact]
     public void AThirdSeasonInOneChampionshipIsSureToBringANewRival()
     {

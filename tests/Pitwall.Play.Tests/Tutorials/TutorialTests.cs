@@ -137,11 +137,15 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1f, callout.alpha);
     }
 
-    // A bubble follows its control every frame, and finds it without making garbage while nothing moves.
+    // A step of the guided build and a bubble follow their controls every frame, and find them without making garbage while
+    // nothing moves.
     [Fact]
-    public void AnOpenBubbleAllocatesNothingWhileNothingMoves()
+    public void ALitStepAndAnOpenBubbleAllocateNothingWhileNothingMoves()
     {
         mPlay.StartCareer();
+        ReadUntil(nameof(TutorialChain.Action.BuildPartSelectionScreen));
+        Assert.Equal(0, BytesOfAStillSecond());
+        Assert.NotNull(mPlay.tutorialStep);
         ReadUntil(FactoryTips.Reward);
         Assert.Equal(0, BytesOfAStillSecond());
         Assert.NotNull(mPlay.openBubble);

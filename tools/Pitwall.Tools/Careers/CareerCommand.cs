@@ -15,7 +15,11 @@ public sealed class CareerCommand : Command
         Description = "Take on a challenge. Those that last one season are reported race by race.",
         DefaultValueFactory = _ => Challenge.ChallengeType.None,
     };
-    private readonly Option<int> mSeasons = new("--seasons") { Description = "How many seasons to play.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> mSeasons = new("--seasons")
+    {
+        Description = $"How many seasons to play; with --balance, {BalanceGrid.SEASONS} unless given.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<int> mSeed = new("--seed")
     {
         Description = "The same seed plays the same career.",
@@ -73,7 +77,8 @@ public sealed class CareerCommand : Command
     };
     private readonly Option<int> mMonkey = new("--monkey")
     {
-        Description = "Instead, make this many random clicks, drags and key presses, saving and reloading now and then.",
+        Description =
+            "Instead, make this many random clicks, drags and key presses (20000 if no number is given), saving and reloading now and then.",
         Arity = ArgumentArity.ZeroOrOne,
         CustomParser = result => result.Tokens is [var count] && int.TryParse(count.Value, out int actions) ? actions : 20_000,
     };

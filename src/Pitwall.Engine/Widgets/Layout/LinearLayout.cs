@@ -2,7 +2,7 @@ namespace Pitwall.Engine.Widgets.Layout;
 
 /// <summary>
 /// Children one after another. Those that grow share what the others leave. In a row that is too narrow, the children without a
-/// fixed width give way in proportion; in a column that is too short, only scroll views do.
+/// fixed width give way in proportion, unless they are set not to yield; in a column that is too short, only scroll views do.
 /// </summary>
 public abstract class LinearLayout(int inAxis, float inGap) : Widget
 {
@@ -82,7 +82,7 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
     }
 
     private bool GivesWay(Widget inChild) =>
-        inChild.grow == 0f && (inAxis == 0 ? inChild.width == null : inChild is ScrollView { height: null });
+        inChild.grow == 0f && (inAxis == 0 ? inChild.width == null && inChild.yields : inChild is ScrollView { height: null });
 }
 
 /// <summary>Left to right. Children fill its height unless they have one of their own, and are then centred.</summary>

@@ -39,5 +39,14 @@ public sealed class BuildPartCostsDatabase
 
     public int GetBuildTime(CarPart.PartType inPart) => Find(inPart)?.weeks ?? 0;
 
-    private BuildPartCostsDBEntry? Find(CarPart.PartType inPart) => Array.Find(mDatabaseEntries, row => row.partType == inPart);
+    // The guided build asks for a part's price every frame, so the rows are walked without a closure.
+    private BuildPartCostsDBEntry? Find(CarPart.PartType inPart)
+    {
+        foreach (BuildPartCostsDBEntry row in mDatabaseEntries)
+        {
+            if (row.partType == inPart)
+                return row;
+        }
+        return null;
+    }
 }

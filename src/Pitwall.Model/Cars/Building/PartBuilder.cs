@@ -123,5 +123,14 @@ public sealed partial class PartBuilder : ReferenceCounter
         ShowFitPartsScreen();
     }
 
-    private PartInProgress? Find(CarPart.PartType inType) => mParts.Find(build => build.part.partType == inType);
+    // Asked every frame while the guided build waits, so the builds are walked without a closure.
+    private PartInProgress? Find(CarPart.PartType inType)
+    {
+        foreach (PartInProgress build in mParts)
+        {
+            if (build.part.partType == inType)
+                return build;
+        }
+        return null;
+    }
 }

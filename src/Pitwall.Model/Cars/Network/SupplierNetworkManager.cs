@@ -92,8 +92,16 @@ public sealed partial class SupplierNetworkManager
 
     public int GetManufacturerUnlocked() => mManufacturers.Count(node => node.IsOwned);
 
-    public bool HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus inBonus) =>
-        mManufacturers.Exists(node => node.HasBonusActive(inBonus));
+    public bool HasActiveBonus(SupplierNetworkManufacturer.ManufacturerBonus inBonus)
+    {
+        // A part's price, which the guided build reads every frame, asks for its discount.
+        foreach (SupplierNetworkManufacturer node in mManufacturers)
+        {
+            if (node.HasBonusActive(inBonus))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Counts each owned manufacturer's reward as one.</summary>
     public int GetActiveBonusCount() => GetManufacturerUnlocked() + mManufacturers.Sum(node => node.activeBonuses.Count);

@@ -21,12 +21,15 @@ public sealed class UITopBar : Widget
         Home,
     }
 
+    private const float HINT_HEIGHT = 32f;
+
     private readonly Action mOnContinue;
     private readonly Action mOnBack;
     private readonly bool mIsDialogBar;
     private readonly UINavBarFigure[] mFigures =
     [
-        .. Enum.GetValues<UIAnimatedCurrencyHelper.Currency>().Select(type => new UINavBarFigure(type)),
+        .. Enum.GetValues<UIAnimatedCurrencyHelper.Currency>()
+            .Select(type => new UINavBarFigure(type).With(figure => figure.yields = false)),
     ];
     private readonly UINavBarNextEvent mNextEvent = new();
     private readonly UINavBarSessionData mSessionData = new();
@@ -45,9 +48,13 @@ public sealed class UITopBar : Widget
         optionsButton = new IconButton(Glyph.Menu, () => UIManager.instance.sideMenu.Open(), Button.Kind.Plain, Theme.ControlHeight)
             .Named("Menu")
             .Tip(BarTexts.Menu);
-        mBackSlot = new Widget { backButton };
-        mContinueSlot = new Widget { continueButton };
+        // In a crowded bar only the hint gives way, and takes a second line: the figures and the buttons keep their width.
+        mBackSlot = new Widget { backButton }.With(slot => slot.yields = false);
+        mContinueSlot = new Widget { continueButton }.With(slot => slot.yields = false);
         mProgressError.icon = Glyph.AlertCircleOutline;
+        mProgressError.label.wraps = true;
+        (mProgressError.height, mProgressError.minSize) = (null, new Vector2(0f, HINT_HEIGHT));
+        mProgressError.Pad(14f, 6f);
 
         height = Theme.TopBarHeight;
         Add(

@@ -28,10 +28,14 @@ public sealed record PreSeasonStop(EPreSeasonState state, Glyph icon, string tit
         new(EPreSeasonState.End, Glyph.TrafficLight, TimelineTexts.NewSeason, TimelineTexts.NewSeasonBlurb),
     ];
 
+    /// <summary>
+    /// The month it falls in. The season closes on the first Sunday of December, the date its prize cheque bears, so the tables,
+    /// the champions and the awards come in December with the winter's business.
+    /// </summary>
     public DateTime date =>
         state switch
         {
-            < EPreSeasonState.Promoted => new(year, NOVEMBER, 1),
+            EPreSeasonState.Home => new(year, NOVEMBER, 1),
             <= EPreSeasonState.CarDev => new(year, DECEMBER, 1),
             _ => new(year + 1, MARCH, 1),
         };

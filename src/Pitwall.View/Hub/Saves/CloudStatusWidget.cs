@@ -18,6 +18,7 @@ public sealed class CloudStatusWidget : ListRow
     private readonly Button mAction;
     private SaveSystem.Slot mSlot = SaveSystem.Slot.None;
     private CloudButtonState? mCloudButtonState;
+    private (string status, SaveState? copy, int season, int race, Language language)? mShown;
 
     public CloudStatusWidget()
     {
@@ -30,16 +31,21 @@ public sealed class CloudStatusWidget : ListRow
 
     public void Setup(SaveSystem.Slot inSlot)
     {
-        mSlot = inSlot;
+        (mSlot, mShown) = (inSlot, null);
         SetActive(cloud.IsCloudAccessible());
         Update();
     }
 
-    // The cloud answers in its own time.
+    // The cloud answers in its own time. The words are made again only when the answer or the language changes.
     protected override void Update()
     {
         ICloudSave? copy = cloud.GetSaveData(mSlot);
         (string status, mCloudButtonState) = Compare(App.instance.saveSystem.IsSlotEmpty(mSlot), copy?.state);
+        var shown = (status, copy?.state, copy?.season ?? 0, copy?.raceNumber ?? 0, Localisation.currentLanguage);
+        if (mShown == shown)
+            return;
+
+        mShown = shown;
         (StringVariableParser.intValue1, StringVariableParser.intValue2) = (copy?.season ?? 0, copy?.raceNumber ?? 0);
         if (status == SaveTexts.CloudUnreadable)
             StringVariableParser.stringValue1 = Localisation.Localise(

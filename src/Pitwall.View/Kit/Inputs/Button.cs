@@ -17,6 +17,7 @@ public class Button : Pressable
 
     private Kind mKind;
     private bool mIsMuted;
+    private (string? key, Func<string?>? tooltip) mNeed;
 
     public Button(string? inKey = null, Action? inOnClick = null, Kind inKind = Kind.Regular, Sprite? inIcon = null)
         : base(inOnClick)
@@ -62,7 +63,11 @@ public class Button : Pressable
     public void Require(bool inIsMet, string inNeedKey)
     {
         interactable = inIsMet;
-        tooltip = inIsMet ? null : () => Label.localiser(inNeedKey);
+        if (inIsMet)
+            tooltip = null;
+        // Some screens ask every frame: the reason's tooltip is made once while it stands.
+        else if (tooltip is null || !ReferenceEquals(tooltip, mNeed.tooltip) || inNeedKey != mNeed.key)
+            tooltip = (mNeed = (inNeedKey, () => Label.localiser(inNeedKey))).tooltip;
     }
 
     // Dark words on a faded accent can't be read, so a primary button that is off looks like any other.

@@ -2,6 +2,8 @@ namespace Pitwall.View.People.Profile;
 
 public sealed partial class PlayerScreen : UIScreen
 {
+    private (string key, int amount, Language language) mTimeShown;
+
     public PlayerScreen() => screenName = PlayerTexts.Title;
 
     private static Player player => Game.instance.player;
@@ -31,10 +33,17 @@ public sealed partial class PlayerScreen : UIScreen
     {
         Game.instance.time.UpdateTimePlayed();
         TimeSpan played = Game.instance.time.timePlayed;
-        mTimePlayed.value.text =
+        (string key, int amount) shown =
             played.TotalHours > 1
-                ? Words.Say(PlayerTexts.Hours, Maths.RoundToInt((float)played.TotalHours))
-                : Words.Say(PlayerTexts.Minutes, Maths.RoundToInt((float)played.TotalMinutes));
+                ? (PlayerTexts.Hours, Maths.RoundToInt((float)played.TotalHours))
+                : (PlayerTexts.Minutes, Maths.RoundToInt((float)played.TotalMinutes));
+
+        // The time read out changes once a minute, so its words are made again only then, or in another language.
+        if (mTimeShown != (shown.key, shown.amount, Localisation.currentLanguage))
+        {
+            mTimeShown = (shown.key, shown.amount, Localisation.currentLanguage);
+            mTimePlayed.value.text = Words.Say(shown.key, shown.amount);
+        }
         mAddictedness.value.key = played.TotalHours switch
         {
             < 2 => PlayerTexts.Newbie,

@@ -8,6 +8,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
     private readonly Figure mFees = new(RosterTexts.RenewalFees, Theme.Title);
     private readonly Figure mLeaving = new(RosterTexts.Leaving, Theme.Title);
     private List<ExpiringContractWidget> mCards = [];
+    private (long fees, int staying, Language language)? mShown;
 
     public StaffContractsExpiringScreen()
     {
@@ -31,6 +32,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         mCards = expired.ConvertAll(person => new ExpiringContractWidget(person, shape).Grow());
         mContracts.DestroyChildren();
         mContracts.Grow(expired.Count).Add(mCards);
+        mShown = null;
         mBackdrop.color = Theme.Legible(Game.instance.player.team.teamColors.carColor);
         mCar.SetupForTeam(Game.instance.player.team);
     }
@@ -41,12 +43,22 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
+    // The figures are written again only when a card is ticked or unticked, or the language changes.
     protected override void Update()
     {
-        List<StaffMember> staying = kept;
-        mFees.value.text = GameUtility.GetCurrencyString(staying.Sum(person => person.contract.signingFee));
-        mLeaving.value.text = $"{mCards.Count - staying.Count}";
-        mLeaving.value.color = staying.Count < mCards.Count ? Theme.Warning : Theme.Ink;
+        (long fees, int staying) = (0, 0);
+        foreach (ExpiringContractWidget card in mCards)
+        {
+            if (card.renew.isOn)
+                (fees, staying) = (fees + ((StaffMember)card.person!).contract.signingFee, staying + 1);
+        }
+        if (mShown == (fees, staying, Localisation.currentLanguage))
+            return;
+
+        mShown = (fees, staying, Localisation.currentLanguage);
+        mFees.value.text = GameUtility.GetCurrencyString(fees);
+        mLeaving.value.text = $"{mCards.Count - staying}";
+        mLeaving.value.color = staying < mCards.Count ? Theme.Warning : Theme.Ink;
     }
 
     protected override Widget Build() =>

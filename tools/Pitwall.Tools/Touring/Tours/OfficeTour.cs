@@ -92,6 +92,7 @@ public sealed class OfficeTour : ITour
         inPlay.dialogs.HideAll();
         inPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
         inPlay.Open<InvitationalEventScreen>();
+        yield return "invitationals-unchosen";
         inPlay.Click(inPlay.Find<UIInvitationalSelectionWidget>());
         yield return "invitationals";
         inPlay.Continue();
