@@ -102,6 +102,26 @@ public sealed class CarTests
     }
 
     [Fact]
+    public void ANewCarsSuppliedPartStopsThePlayersOwnBuildOfIt()
+    {
+        // A build begun before the supplier was signed used to be fitted over the supplier's part afterwards, at a fraction
+        // of its performance, and shown as supplied.
+        using var test = TestGame.NewCareer(Championship.Series.GT);
+        SuppliersDatabase.SuppliersDBEntry supplier = test.app.database.suppliersDatabase.GetSupplier(39)!;
+        Assert.Equal([CarPart.PartType.FrontWing, CarPart.PartType.RearWing], supplier.GetParts());
+        PartBuilder builder = test.game.partBuilder;
+        foreach (CarPart.PartType type in new[] { CarPart.PartType.FrontWing, CarPart.PartType.Brakes })
+            builder.partsInProgress.Add(new PartBuilder.PartInProgress { part = new CarPart(type), weeksToCompletion = 2 });
+
+        test.game.researchManager.SetSuppliers(null, supplier, null);
+        test.game.researchManager.DevelopNextYearsCar();
+
+        Assert.False(builder.IsBuildingPart(CarPart.PartType.FrontWing));
+        Assert.True(builder.IsBuildingPart(CarPart.PartType.Brakes));
+        Assert.All(test.team.cars, car => Assert.Equal(900, car.GetPart(CarPart.PartType.FrontWing).performance));
+    }
+
+    [Fact]
     public void TyresCostMoreAsTheyWearAndEveryCompoundTradesGripForLife()
     {
         using var test = TestGame.NewSingleRace();

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pitwall.Play.Tests.People;
 
 public sealed class AcademyTests : PeoplePlay
@@ -76,6 +78,53 @@ public sealed class AcademyTests : PeoplePlay
         play.Open<YoungDriverScreen>();
         Assert.Contains(play.All<Label>(), label => label.key == AcademyTexts.GraphKey);
         Assert.NotEmpty(play.All<YDEventEntry>());
+    }
+
+    [Fact]
+    public void TheWeeksStoryFitsOnItsCardWithEveryChangeItBrings()
+    {
+        PayFee();
+        Enrol();
+        play.SkipRaces(1);
+        YoungDriver youngDriver = programme.youngDrivers.First();
+        youngDriver.SetName("Maximiliana", youngDriver.lastName);
+        var stories = Enumerable
+            .Range(0, 10 * YDPEventsDatabase.NumEntries)
+            .Select(App.instance.database.ydpEventsDatabase.GetEvent)
+            .OfType<YDPEventsDatabase.YDPEventsDBEntry>();
+        var eventIDs =
+            (List<int>)typeof(YoungDriver).GetField("mEventIDs", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(youngDriver)!;
+
+        // French runs longest of the languages on these cards, and a long first name makes a story one line longer.
+        Localisation.ForceLanguage(Language.French);
+        try
+        {
+            foreach (var row in stories)
+            {
+                eventIDs.Clear();
+                eventIDs.Add(row.GetID());
+                youngDriver.OnEventEnd(0, 1f);
+                play.Open<YoungDriverUpdateScreen>();
+                play.ui.RefreshCurrentPage();
+                play.Settle();
+                play.Draw();
+
+                var update = play.Find<YoungDriverUpdateWidget>(card => card.youngDriver == youngDriver);
+                Card story = update.FindAll<Card>().Single(card => card.FindAll<YDEventEntry>().Count > 0);
+                Assert.All(
+                    story.FindAll<Chip>(),
+                    change => Assert.True(change.stageRect.bottom <= story.stageRect.bottom, row.GetEventName())
+                );
+                Assert.True(
+                    update.FindAll<Button>().Single(button => button.name == "Focus").stageRect.bottom <= update.stageRect.bottom,
+                    row.GetEventName()
+                );
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
     }
 
     private void PayFee()

@@ -30,7 +30,7 @@ public static class HomeTexts
     public const string Transfers = "VKR_Frontend_HomeTransfers";
     public const string NoTransfers = "VKR_Frontend_HomeNoTransfers";
     public const string Fired = "VKR_Frontend_10001631";
-    public const string Retired = "VKR_RaceEvent_10000015";
+    public const string Retired = "VKR_Frontend_HomeDriverRetired";
     public const string Left = "VKR_Frontend_10006041";
     public const string Hired = "VKR_Frontend_10006092";
     public const string ClaimReward = "VKR_Frontend_HomeClaimReward";

@@ -3,6 +3,8 @@ namespace Pitwall.View.People.Academy;
 /// <summary>What the race week brought one young driver, with the choice to coach them or cut them.</summary>
 public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
 {
+    private const float EVENT_HEIGHT = 176f;
+
     private readonly YDEventEntry mEvent = new();
     private readonly Flow mChanges = new(6f);
     private readonly Button mFocus;
@@ -13,7 +15,8 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
     {
         mFocus = new Button(null, () => inOnFocus(youngDriver), inIcon: Glyph.Target).Named("Focus");
         mRelease = new Button(AcademyTexts.Release, () => AskToRelease(youngDriver, inOnReleased), Button.Kind.Danger);
-        Append(new Card { mEvent, mChanges }.Height(176f));
+        // A long story with many changes takes the room it needs from the portrait, so that no change is cut off the card.
+        Append(new Card { mEvent, mChanges }.Min(inHeight: EVENT_HEIGHT));
         Append(new Row(Theme.SmallGap) { mRelease, mFocus.Grow() });
     }
 
