@@ -71,6 +71,19 @@ public sealed partial class LanguageTests : IDisposable
         Assert.True(mPlay.Find<Label>(label => label.key == PreferencesTexts.LanguageLocked).activeInHierarchy);
     }
 
+    // The console is worded when the game starts, before the player's language is known.
+    [Fact]
+    public void TheDevelopersConsoleSpeaksThePlayersLanguage()
+    {
+        Localisation.ForceLanguage(Language.French);
+        mPlay.StartCareer();
+        ConsoleCommands.isConsoleAllowed = true;
+        mPlay.Press(Key.Console);
+        mPlay.Click(ConsoleTexts.SkipRaces);
+
+        Assert.Contains(mPlay.stage.FindAll<Label>(), label => label.text == "Simuler mes courses\u00A0: Terminé");
+    }
+
     // A series is known across the game by its acronym, so its texts are its own and no setting, rule or part of a car reads as one.
     [Fact]
     public void EachSeriesIsNamedByItsOwnRowsAndNoOtherTextReadsAsOne()

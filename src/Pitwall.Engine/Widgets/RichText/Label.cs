@@ -136,6 +136,9 @@ public class Label : Widget
         }
     }
 
+    /// <summary>Counts the changes of language, so that words made from a value can tell when they must be made again.</summary>
+    public static int languageVersion => sLanguageVersion;
+
     public static void OnLanguageChanged() => sLanguageVersion++;
 
     public Label Wrap() => this.With(label => label.wraps = true);
