@@ -52,41 +52,50 @@ public sealed class DrivingTests : IDisposable
     }
 
     // The leaders called in together go down the lane in a train, each slowing for its own box while those behind drive by or queue
-    // behind a team-mate. Gaps down the lane are taken at the gates beside it, which nobody on the lap has passed yet, so a car there
-    // read the gap of the one ahead of it on the road.
+    // behind a team-mate, and the field drives by on the track beside them. Gaps down the lane are taken at the gates beside it, which
+    // nobody on the lap has passed yet, so a car there read the gap of the one ahead of it on the road; and a car on the track keeps
+    // the gap of the last gate it passed, so behind a car dropping back in the lane it read that car's gap.
     [Fact]
-    public void CarsApartInThePitsNeverReadOneGap()
+    public void CarsApartOnTheLapNeverReadOneGapWhileEitherIsInThePits()
     {
         List<RacingVehicle> called = [.. session.standings.Take(4)];
         called.ForEach(racer => racer.strategy.Pit());
-        int compared = 0;
+        (int inLane, int beside) compared = (0, 0);
         RunUntil(() =>
         {
             for (int i = 1; i < session.standings.Count; i++)
             {
                 (RacingVehicle ahead, RacingVehicle behind) = (session.standings[i - 1], session.standings[i]);
-                if (IsBehindInThePits(behind, ahead))
-                {
-                    float gap = GameUtility.GetShownGap(session.GetShownGapToLeader(behind), session.GetShownGapToLeader(ahead));
-                    Assert.True(gap > 0f, $"P{i + 1} level with P{i} at {behind.timer.sessionTime:0.0} s");
-                    compared++;
-                }
+                if (IsBehindOnTheLap(behind, ahead) is not { } isInLane)
+                    continue;
+                float gap = GameUtility.GetShownGap(session.GetShownGapToLeader(behind), session.GetShownGapToLeader(ahead));
+                Assert.True(
+                    gap > 0f,
+                    $"P{i + 1} level with P{i} at {behind.timer.sessionTime:0.0} s, {(isInLane ? "both" : "one")} in the pits"
+                );
+                compared = isInLane ? (compared.inLane + 1, compared.beside) : (compared.inLane, compared.beside + 1);
             }
             return called.All(racer => racer.timer.stops == 1 && racer.pathController.isOnTrack);
         });
-        Assert.True(compared >= 100, $"{compared} readings");
+        Assert.True(compared.inLane >= 100 && compared.beside >= 100, $"{compared} readings");
     }
 
-    private static bool IsBehindInThePits(RacingVehicle inVehicle, RacingVehicle inAhead)
+    // Whether a car is 10 m or more behind another on the same lap with either in the pits, and if so whether both are. The lane runs
+    // beside the track, so between a car there and one on the track only the length along the track counts.
+    private static bool? IsBehindOnTheLap(RacingVehicle inVehicle, RacingVehicle inAhead)
     {
         PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
-        Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
+        Vector3 along = Vector3.Normalize(
+            track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position
+        );
         Vector3 apart = inAhead.transform.position - inVehicle.transform.position;
-        return !inVehicle.pathController.isOnTrack
-            && !inAhead.pathController.isOnTrack
+        bool isInLane = !inVehicle.pathController.isOnTrack && !inAhead.pathController.isOnTrack;
+        bool isBehind =
+            (isInLane || !inVehicle.pathController.isOnTrack || !inAhead.pathController.isOnTrack)
             && inVehicle.timer.lap == inAhead.timer.lap
-            && apart.Length() >= 10f
-            && Vector3.Dot(apart, along) > 0f;
+            && Vector3.Dot(apart, along) > 0f
+            && (isInLane ? apart.Length() : Vector3.Dot(apart, along)) >= 10f;
+        return isBehind ? isInLane : null;
     }
 
     [Fact]

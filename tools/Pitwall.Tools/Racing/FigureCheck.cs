@@ -2,7 +2,7 @@ namespace Pitwall.Tools.Racing;
 
 /// <summary>
 /// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
-/// the order (a car standing in its box behind each car that went by it, and no two cars apart in the pits level), each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
+/// the order (a car standing in its box behind each car that went by it, and no two cars apart on the lap level while either is in the pits), each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
 /// Its own reading of the standings is the list's order, not the figures that the model derives from it.
 /// </summary>
 public sealed class FigureCheck
@@ -123,19 +123,25 @@ public sealed class FigureCheck
             mLevelInBox[inVehicle] = inAhead;
     }
 
-    // Two cars a length or more apart in the pits are at different places, so the one behind has lost more and shows more. The order
-    // is put right once a second: a car that has gone by another on the road since then is level with it until it is, and no longer.
+    // Two cars a length or more apart, one of them or both in the pits, are at different places on the lap, so the one behind has lost
+    // more and shows more. The pit lane runs beside the track, so a car there and one on the track are apart by the length of the lap
+    // between them, not by the lane's width. The order is put right once a second: a car that has gone by another on the road since then
+    // is level with it until it is, and no longer.
     private void CheckApartInPits(RacingVehicle inVehicle, RacingVehicle inAhead, float inGap, float inAheadGap)
     {
         const float APART = 10f;
+        bool isOnTrack = inVehicle.pathController.isOnTrack;
+        bool isInLane = !isOnTrack && !inAhead.pathController.isOnTrack;
+        float? lead = GetLeadOnRoad(inVehicle, inAhead);
+        float apart = isInLane ? Vector3.Distance(inVehicle.transform.position, inAhead.transform.position) : MathF.Abs(lead ?? 0f);
         bool isLevel =
             session.isRace
-            && !inVehicle.pathController.isOnTrack
-            && !inAhead.pathController.isOnTrack
+            && !(isOnTrack && inAhead.pathController.isOnTrack)
             && !inAhead.behaviourManager.isOutOfRace
-            && Vector3.Distance(inVehicle.transform.position, inAhead.transform.position) >= APART
+            && apart >= APART
             && GameUtility.GetShownGap(inGap, inAheadGap) == 0f;
-        if (!isLevel || !HasGoneBy(inVehicle, inAhead))
+        bool hasGoneBy = inVehicle.timer.lap == inAhead.timer.lap && lead < 0f;
+        if (!isLevel || !hasGoneBy)
             mLevelSince.Remove(inVehicle);
         else if (!mLevelSince.TryAdd(inVehicle, (inAhead, inVehicle.timer.sessionTime)) && mLevelSince[inVehicle].ahead != inAhead)
             mLevelSince[inVehicle] = (inAhead, inVehicle.timer.sessionTime);
@@ -145,19 +151,24 @@ public sealed class FigureCheck
             && inVehicle.timer.sessionTime - since.time <= SessionState.STANDINGS_INTERVAL + GameTimer.simulationDeltaTime;
         if (isLevel && !isExcused)
             Report(
-                "two cars apart in the pits show one gap",
+                isInLane ? "two cars apart in the pits show one gap"
+                    : isOnTrack ? "a car on the track and the car in the pits placed ahead of it show one gap"
+                    : "a car in the pits and the car on the track placed ahead of it show one gap",
                 $"{inAhead.driver.lastName} P{inAhead.standingsPosition} and {inVehicle.driver.lastName} P{inVehicle.standingsPosition} +{inGap:0.000}"
             );
     }
 
-    // Whether a car placed behind another on the same lap is ahead of it on the road, along the track beside them.
-    private static bool HasGoneBy(RacingVehicle inVehicle, RacingVehicle inAhead)
+    // How far a car placed ahead is ahead of another on the road, in metres along the track beside it; less than none once the other
+    // has gone by it. None where the track beside it is not known.
+    private static float? GetLeadOnRoad(RacingVehicle inVehicle, RacingVehicle inAhead)
     {
         PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
-        if (inVehicle.timer.lap != inAhead.timer.lap || track.previousGateId < 0 || track.nextGateId < 0)
-            return false;
+        if (track.previousGateId < 0 || track.nextGateId < 0)
+            return null;
         Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
-        return Vector3.Dot(inVehicle.transform.position - inAhead.transform.position, along) > 0f;
+        return along.LengthSquared() > 0f
+            ? Vector3.Dot(inAhead.transform.position - inVehicle.transform.position, Vector3.Normalize(along))
+            : null;
     }
 
     private void CheckLapsToFlag()
@@ -215,7 +226,11 @@ public sealed class FigureCheck
 
     private void Report(string inKind, string inInstance)
     {
-        string where = $"lap {Math.Max(session.lap, 1)} of {(session.isRace ? "the race" : "qualifying")}: {inInstance}";
+        // A race that ends on time counts no laps of its own: its leader's are the ones to find it by.
+        int lap = session is { isRace: true, endCondition: SessionManager.EndCondition.Time }
+            ? session.standings[0].timer.lap + 1
+            : session.lap;
+        string where = $"lap {Math.Max(lap, 1)} of {(session.isRace ? "the race" : "qualifying")}: {inInstance}";
         mViolations[inKind] = mViolations.TryGetValue(inKind, out var seen) ? (seen.count + 1, seen.first) : (1, where);
     }
 }

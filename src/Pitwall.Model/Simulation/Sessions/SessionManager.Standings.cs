@@ -61,8 +61,9 @@ public partial class SessionManager
             return 0f;
 
         float gap = 0f;
-        // The nearest car placed ahead that is in the pits, and the gap that it is shown.
-        (RacingVehicle car, float gap) inPits = (mStandings[0], 0f);
+        // The nearest car placed ahead that is still running, the nearest that is in the pits, and the gaps that they are shown.
+        (RacingVehicle car, float gap) ahead = (mStandings[0], 0f);
+        (RacingVehicle car, float gap)? inPits = null;
         for (int i = 1; i <= index; i++)
         {
             RacingVehicle car = mStandings[i];
@@ -71,8 +72,11 @@ public partial class SessionManager
             float own = GetGapSinceLastGate(car);
             if (mStandingStill[car.id] is { since: var since, gap: var then } && !float.IsNaN(since))
                 own = MathF.Max(own, then + car.timer.sessionTime - since);
-            own = MathF.Max(own, GetLeastGapBehindInPits(car, inPits.car, inPits.gap));
+            if (inPits is { } pits && !car.pathController.isOnTrack)
+                own = MathF.Max(own, GetLeastGapBehind(car, pits.car, pits.gap));
+            own = MathF.Max(own, GetLeastGapBehind(car, ahead.car, ahead.gap));
             gap = MathF.Max(gap, own);
+            ahead = (car, gap);
             if (!car.pathController.isOnTrack)
                 inPits = (car, gap);
         }
@@ -80,16 +84,19 @@ public partial class SessionManager
     }
 
     /// <summary>
-    /// The least gap of a car in the pits behind another there on the road: the other's gap, and the time it takes to cover the distance
-    /// between them at its top speed. Down the lane a car's own gap is only as fresh as the gates beside it, and the first car of the lap
-    /// may not have passed the gate ahead yet, so a car slowing for its box or queuing behind its team-mate's would read the gap of the
-    /// car ahead of it. None when the car is ahead of the other on the road: the order is put right at its next turn.
+    /// The least gap of a car behind another on the road, one of them or both in the pits: the other's gap, and the time it takes to
+    /// cover the road between them at its top speed. Down the lane a car's own gap is only as fresh as the gates beside it, and the first
+    /// car of the lap may not have passed the gate ahead yet, so a car slowing for its box or queuing behind its team-mate's would read
+    /// the gap of the car ahead of it; and a car on the track keeps the gap of the last gate it passed while one in the lane beside it
+    /// drops back second by second, so the car behind either would read the gap of the one ahead. The lane runs beside the track, so
+    /// between a car there and one on the track only the length along the track counts. None when both are on the track, or when the
+    /// car is ahead of the other on the road: the order is put right at its next turn.
     /// </summary>
-    private float GetLeastGapBehindInPits(RacingVehicle inVehicle, RacingVehicle inAhead, float inAheadGap)
+    private float GetLeastGapBehind(RacingVehicle inVehicle, RacingVehicle inAhead, float inAheadGap)
     {
+        bool isInLane = !inVehicle.pathController.isOnTrack && !inAhead.pathController.isOnTrack;
         if (
-            inVehicle.pathController.isOnTrack
-            || inAhead.pathController.isOnTrack
+            (inVehicle.pathController.isOnTrack && inAhead.pathController.isOnTrack)
             || inAhead.behaviourManager.isOutOfRace
             || inAhead.timer.lap - inVehicle.timer.lap is not (0 or 1)
         )
@@ -99,10 +106,11 @@ public partial class SessionManager
             return 0f;
         Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
         Vector3 apart = inAhead.transform.position - inVehicle.transform.position;
-        if (Vector3.Dot(apart, along) <= 0f)
+        float lead = along.LengthSquared() > 0f ? Vector3.Dot(apart, Vector3.Normalize(along)) : 0f;
+        if (lead <= 0f)
             return 0f;
         float fastest = MathF.Max(inVehicle.GetTopSpeed(), inVehicle.speed);
-        return fastest > 0f ? inAheadGap + apart.Length() / fastest : 0f;
+        return fastest > 0f ? inAheadGap + (isInLane ? apart.Length() : lead) / fastest : 0f;
     }
 
     /// <summary>
