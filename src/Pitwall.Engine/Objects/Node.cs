@@ -114,6 +114,19 @@ public abstract partial class Node : IEnumerable<Node>
         return found;
     }
 
+    /// <summary>Whether this node or one shown below it is of a type, and passes the test if one is given. Makes no list.</summary>
+    public bool Has<T>(Func<T, bool>? inMatch = null)
+    {
+        if (this is T match && (inMatch is null || inMatch(match)))
+            return true;
+        foreach (Node child in mChildren)
+        {
+            if (child.activeSelf && child.Has(inMatch))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Starts a routine that stops when this node is disabled.</summary>
     public Routine StartRoutine(IEnumerator inBody)
     {

@@ -110,6 +110,10 @@ public static partial class Localisation
 
     public static List<LocalisationEntry> GetTextEntries() => [.. entries.Values];
 
+    /// <summary>The text key of an enumeration member, found without boxing it: some screens ask every frame.</summary>
+    public static string GetEnumLocalisationID<TEnum>(TEnum inEnum)
+        where TEnum : struct, Enum => EnumIDs<TEnum>.ids.GetOrAdd(inEnum, static member => GetEnumLocalisationID((Enum)member));
+
     public static string GetEnumLocalisationID(Enum inEnum)
     {
         return sEnumIDs.GetOrAdd(
@@ -178,5 +182,11 @@ public static partial class Localisation
                 return false;
         }
         return true;
+    }
+
+    private static class EnumIDs<TEnum>
+        where TEnum : struct, Enum
+    {
+        public static readonly ConcurrentDictionary<TEnum, string> ids = [];
     }
 }

@@ -111,6 +111,21 @@ public sealed class GarageTests : IDisposable
         Assert.Same(wing, mPlay.team.cars[1].GetPart(WING));
     }
 
+    // The fitting page waits on the player with nothing moving, and is stepped every frame all the while.
+    [Fact]
+    public void FittingAndSwappingAllocateNothingWhileThePlayerDecides()
+    {
+        mPlay.ui.GetScreen<FitPartsScreen>().FitPart(new CarPart(WING, 10, 10));
+        Assert.Equal(("fit", 0L), ("fit", mPlay.BytesOfAStillSecond()));
+        mPlay.Back();
+        mPlay.CloseDialogs();
+
+        mPlay.Open<CarSpecificScreen>(mPlay.team.driverData.GetDriverForCar(0));
+        Array.ForEach([$"Swap{WING}", FittingTexts.Swap], mPlay.Click);
+        Assert.False(mPlay.Find<UIArrowSelection<CarPart.PartType>>().incrementButton.interactable);
+        Assert.Equal(("swap", 0L), ("swap", mPlay.BytesOfAStillSecond()));
+    }
+
     [Fact]
     public void AStolenPartCannotBeHadWithoutTheInfluence()
     {
@@ -261,6 +276,16 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(1, game.player.partResetIndex);
         Assert.NotNull(game.researchManager.GetEngineSupplier());
         Assert.Equal(game.researchManager.FitChassisBonuses().Count, mPlay.team.cars.Sum(car => car.GetChassisBonus().total));
+    }
+
+    // Once the winter test is over, its times stand while the player reads them.
+    [Fact]
+    public void AFinishedWinterTestAllocatesNothing()
+    {
+        var testing = mPlay.Open<PreSeasonTestingScreen>();
+        mPlay.WaitUntil(() => testing.Has<Label>(label => label.key == TestingTexts.Finished), inPatience: 60f);
+        Assert.Equal(0, mPlay.BytesOfAStillSecond());
+        Assert.NotEmpty(testing.FindAll<EntrantRow>());
     }
 
     private void Buy(MarketplaceItem inItem)

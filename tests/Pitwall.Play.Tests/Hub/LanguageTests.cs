@@ -71,6 +71,19 @@ public sealed partial class LanguageTests : IDisposable
         Assert.True(mPlay.Find<Label>(label => label.key == PreferencesTexts.LanguageLocked).activeInHierarchy);
     }
 
+    // The console is worded when the game starts, before the player's language is known.
+    [Fact]
+    public void TheDevelopersConsoleSpeaksThePlayersLanguage()
+    {
+        Localisation.ForceLanguage(Language.French);
+        mPlay.StartCareer();
+        ConsoleCommands.isConsoleAllowed = true;
+        mPlay.Press(Key.Console);
+        mPlay.Click(ConsoleTexts.SkipRaces);
+
+        Assert.Contains(mPlay.stage.FindAll<Label>(), label => label.text == "Simuler mes courses\u00A0: Terminé");
+    }
+
     // A series is known across the game by its acronym, so its texts are its own and no setting, rule or part of a car reads as one.
     [Fact]
     public void EachSeriesIsNamedByItsOwnRowsAndNoOtherTextReadsAsOne()
@@ -121,6 +134,40 @@ public sealed partial class LanguageTests : IDisposable
             ];
             Assert.True(readAsSeries.Length == 0, $"{language}: {string.Join("; ", readAsSeries)} read as a series");
         }
+    }
+
+    // The languages whose names for the car's two tiles run longest: each takes a second line rather than shrinking.
+    [Theory]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.French)]
+    public void TheHomeTilesKeepTheirNamesAtFullSize(Language inLanguage)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        AssertTheTilesFit();
+
+        // Once the new stock has been seen, the market's tile says so in other words.
+        mPlay.game.notificationManager.ResetNotification(NotificationsManager.Notification.PartsMarketPlace);
+        mPlay.ui.RefreshCurrentPage();
+        AssertTheTilesFit();
+    }
+
+    private void AssertTheTilesFit()
+    {
+        mPlay.Settle();
+        mPlay.Draw();
+        List<HomeTile> tiles = mPlay.ui.currentScreen!.FindAll<HomeTile>();
+        Assert.Contains(tiles, tile => tile is PartsMarketTile);
+        Assert.All(
+            tiles,
+            tile =>
+            {
+                Assert.Equal(Theme.Heading.size, tile.title.smallestTypeSize);
+                Assert.True(tile.title.stageRect.y >= tile.icon.stageRect.bottom, tile.title.text);
+                Assert.True(tile.status.stageRect.bottom <= tile.stageRect.bottom, tile.status.text);
+            }
+        );
     }
 
     [GeneratedRegex(@"[^\p{L}\p{N}-]+")]

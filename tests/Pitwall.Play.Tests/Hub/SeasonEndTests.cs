@@ -91,6 +91,40 @@ public sealed class SeasonEndTests : IDisposable
         );
     }
 
+    // The award's German name is "Fahrerin der Saison" for a woman, on the awards card and on the prize that it pays.
+    [Fact]
+    public void TheDriverOfTheSeasonAwardIsNamedForAWomanWhenAWomanWinsIt()
+    {
+        Localisation.ForceLanguage(Language.German);
+        try
+        {
+            mPlay.StartCareer();
+            mPlay.SkipToWinningSeasonEnd();
+            foreach (Driver driver in mPlay.game.driverManager.GetEntityList())
+                driver.gender = Person.Gender.Female;
+            HashSet<string> awardNames = [];
+            mPlayer.PlayUntil(() =>
+            {
+                awardNames.UnionWith(
+                    mPlay
+                        .stage.FindAll<Label>()
+                        .Select(label => label.text)
+                        .Where(text => text is "Fahrer der Saison" or "Fahrerin der Saison")
+                );
+                return mPlay.front is SeasonStatsScreen && mPlay.dialogs.topmost is null;
+            });
+            awardNames.UnionWith(
+                mPlay.stage.FindAll<Label>().Select(label => label.text).Where(text => text is "Fahrer der Saison" or "Fahrerin der Saison")
+            );
+
+            Assert.Equal(["Fahrerin der Saison"], awardNames);
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void AThirdSeasonInOneChampionshipIsSureToBringANewRival()
     {
@@ -118,6 +152,26 @@ public sealed class SeasonEndTests : IDisposable
 
         int specParts = mPlay.game.championshipManager.GetChampionshipByCategory(CUP)!.rules.GetSpecCount();
         Assert.Equal(specParts, mPlay.All<Label>().Count(label => label.key == RulesTexts.SpecNote));
+    }
+
+    [Fact]
+    public void TheBooksAreOpenWhileTheWintersMarketIs()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        mPlay.Open<HomeScreen>();
+        mPlay.CloseDialogs();
+
+        // From the home's strip and from the balance on the top bar, as between races; Continue there leads home.
+        foreach (string way in (string[])["FinancesLink", nameof(UIAnimatedCurrencyHelper.Currency.TotalMoney)])
+        {
+            mPlay.Click(way);
+            mPlay.WaitFor<FinancesScreen>();
+            mPlay.Continue();
+            mPlay.WaitFor<HomeScreen>();
+            mPlay.CloseDialogs();
+        }
+        Assert.True(mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
     }
 
     [Fact]

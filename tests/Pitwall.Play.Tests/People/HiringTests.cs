@@ -197,18 +197,36 @@ public sealed class HiringTests : PeoplePlay
         Assert.True(team.mechanics[0].IsReplacementPerson());
     }
 
+    // Whoever worked the race is paid for it, though their contract ran out with it or they retired after it; a save in between
+    // changes nothing.
     [Fact]
-    public void TheWeekendsBillAddsUpWhenSomebodyLeavesAfterTheRace()
+    public void StaffWhoLeaveAfterTheirLastRaceArePaidForItOnTheBillThatIsBooked()
     {
-        Engineer leaver = team.engineers[1];
+        (Engineer leaver, Mechanic retiree) = (team.engineers[1], team.mechanics[0]);
         leaver.contract.SetRacesLeft(1);
+        retiree.SetRacesUntilPeak(-5);
+        long engineers = team.engineers.Sum(engineer => (long)engineer.contract.perRaceCost);
+        long mechanics = team.mechanics.Sum(mechanic => (long)mechanic.contract.perRaceCost);
         play.SkipUntil(() => leaver.contract.expires == 0);
         play.Open<StaffContractsExpiringScreen>();
         new Autoplayer(play) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        play.SaveAndLoad();
         FinanceManager finances = play.game.financeManager;
+        (long before, long bill) = (balance, finances.GetPostRaceNet());
+        long paid(Transaction.Group group) => finances.GetTransactionHistory(group);
+        (long engineersPaid, long mechanicsPaid) = (paid(Transaction.Group.Engineers), paid(Transaction.Group.Mechanics));
 
-        Assert.NotSame(leaver, team.engineers[1]);
-        Assert.Equal(finances.GetPerRaceCostTotal(), Enum.GetValues<Transaction.Group>().Sum(finances.GetPostRaceCost));
+        Assert.True(team.engineers[1].IsReplacementPerson() && team.mechanics[0].IsReplacementPerson());
+        Assert.Equal(
+            (-engineers, -mechanics),
+            (finances.GetPostRaceCost(Transaction.Group.Engineers), finances.GetPostRaceCost(Transaction.Group.Mechanics))
+        );
+        play.Continue();
+        play.WaitUntil(() => balance != before);
+        Assert.Equal(
+            (before + bill, engineersPaid - engineers, mechanicsPaid - mechanics),
+            (balance, paid(Transaction.Group.Engineers), paid(Transaction.Group.Mechanics))
+        );
     }
 
     [Fact]

@@ -184,6 +184,27 @@ public sealed class PitWallTests : IDisposable
         mPlay.WaitFor<SessionHUD>();
     }
 
+    // The briefing and the pit wall's pages wait on the player with the race held, and are stepped every frame all the while: their
+    // readouts are made again only when their figures change.
+    [Fact]
+    public void TheBriefingAndAStopBeingPlannedAllocateNothingWhileThePlayerReads()
+    {
+        mPlay.StartSingleRace();
+        mPlay.Open<PreRaceSessionScreen>();
+        Assert.Equal(("briefing", 0L), ("briefing", mPlay.BytesOfAStillSecond()));
+
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        car.performance.bodyWorkPerformance.OnCollision();
+        mPlay.OpenStrategy(car);
+        mPlay.Click(mPlay.Find<UIBodyWorkFixWidget>().repairToggle);
+        Assert.Equal(("stop", 0L), ("stop", mPlay.BytesOfAStillSecond()));
+        Assert.NotEqual(DriverActions.None, ((DriverStrategyScreen)mPlay.front!).plan.action);
+
+        mPlay.Click("DrivingOrders");
+        Assert.Equal(("orders", 0L), ("orders", mPlay.BytesOfAStillSecond()));
+    }
+
     [Theory]
     [InlineData(Championship.Category.Phoenix200)]
     [InlineData(Championship.Category.OpenWheelRookies)]

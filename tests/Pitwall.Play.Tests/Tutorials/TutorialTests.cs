@@ -144,19 +144,15 @@ public sealed class TutorialTests : IDisposable
     {
         mPlay.StartCareer();
         ReadUntil(nameof(TutorialChain.Action.BuildPartSelectionScreen));
-        Assert.Equal(0, BytesOfAStillSecond());
+        Assert.Equal(0, mPlay.BytesOfAStillSecond());
         Assert.NotNull(mPlay.tutorialStep);
         ReadUntil(FactoryTips.Reward);
-        Assert.Equal(0, BytesOfAStillSecond());
+        Assert.Equal(0, mPlay.BytesOfAStillSecond());
         Assert.NotNull(mPlay.openBubble);
 
-        long BytesOfAStillSecond()
-        {
-            mPlay.Wait(1f);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            mPlay.Wait(1f);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        // The setup's bubbles wait on the cards in play, which they look for among the page's controls.
+        ReadUntil(WeekendTips.PlayOn);
+        Assert.Equal(0, mPlay.BytesOfAStillSecond());
     }
 
     [Fact]

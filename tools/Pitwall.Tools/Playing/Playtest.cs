@@ -70,6 +70,16 @@ public sealed partial class Playtest : IDisposable
 
     public void Wait(float inSeconds) => Step(Maths.CeilToInt(inSeconds / Clock.FRAME_TIME));
 
+    /// <summary>What this thread allocates over a second of frames once the page has settled: nought where nothing moves.</summary>
+    public long BytesOfAStillSecond()
+    {
+        Wait(1f);
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Wait(1f);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     public void WaitUntil(Func<bool> inIsDone, float inPatience = DEFAULT_PATIENCE)
     {
         for (float waited = 0f; !inIsDone(); waited += Clock.FRAME_TIME)

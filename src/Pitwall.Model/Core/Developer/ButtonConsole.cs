@@ -5,8 +5,11 @@ public class ButtonConsole
 {
     public readonly record struct Result(bool succeeded, string output = "");
 
-    /// <summary>A toggle when it has <paramref name="isOn"/>, otherwise a plain button.</summary>
-    public record Command(string label, EGameState gameState, Func<string[], Result> callback, Func<bool>? isOn, string[] args);
+    /// <summary>A command that was run, by its label's key, and how it went.</summary>
+    public readonly record struct Outcome(string labelKey, Result result);
+
+    /// <summary>A toggle when it has <paramref name="isOn"/>, otherwise a plain button. Its label is a text key.</summary>
+    public record Command(string labelKey, EGameState gameState, Func<string[], Result> callback, Func<bool>? isOn, string[] args);
 
     public record Group(string title, EGameState gameState, bool showsHeader, List<Command> commands);
 
@@ -14,8 +17,8 @@ public class ButtonConsole
 
     public IReadOnlyList<Group> groups => mGroups;
 
-    /// <summary>How the last command went.</summary>
-    public string consoleOutput { get; private set; } = "";
+    /// <summary>How the last command went; none before the first.</summary>
+    public Outcome? lastRun { get; private set; }
 
     public static bool IsVisible(EGameState inGameState) =>
         Game.IsActive() && (inGameState == EGameState.None || Game.instance.stateManager.IsInState(inGameState));
@@ -23,20 +26,16 @@ public class ButtonConsole
     public void StartGroup(string inTitle, EGameState inGameState) =>
         mGroups.Add(new Group(inTitle, inGameState, showsHeader: mGroups.Count > 0 || inTitle != "", []));
 
-    public void AddButton(string inLabel, EGameState inGameState, Func<string[], Result> inCallback, params string[] inArgs) =>
-        mGroups[^1].commands.Add(new Command(inLabel, inGameState, inCallback, null, inArgs));
+    public void AddButton(string inLabelKey, EGameState inGameState, Func<string[], Result> inCallback, params string[] inArgs) =>
+        mGroups[^1].commands.Add(new Command(inLabelKey, inGameState, inCallback, null, inArgs));
 
     public void AddToggle(
-        string inLabel,
+        string inLabelKey,
         EGameState inGameState,
         Func<string[], Result> inCallback,
         Func<bool> inIsOn,
         params string[] inArgs
-    ) => mGroups[^1].commands.Add(new Command(inLabel, inGameState, inCallback, inIsOn, inArgs));
+    ) => mGroups[^1].commands.Add(new Command(inLabelKey, inGameState, inCallback, inIsOn, inArgs));
 
-    public void Run(Command inCommand)
-    {
-        var (succeeded, output) = inCommand.callback(inCommand.args);
-        consoleOutput = $"{inCommand.label}: {(succeeded ? "Done" : "Failed")}{(string.IsNullOrEmpty(output) ? "" : $" ({output})")}";
-    }
+    public void Run(Command inCommand) => lastRun = new(inCommand.labelKey, inCommand.callback(inCommand.args));
 }

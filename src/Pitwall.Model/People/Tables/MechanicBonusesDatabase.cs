@@ -34,23 +34,24 @@ public sealed partial class MechanicBonusesDatabase
 
         public string GetTextID() => inTextID;
 
+        // The race's briefing asks every frame, so neither test makes a closure.
         public bool GetIsValidForCurrentRace(Championship inChampionship, RaceEventDetails inDetails) =>
-            IsValid(
-                inChampionship.rules,
-                compound =>
-                    compound is TyreSet.Compound.Intermediate or TyreSet.Compound.Wet
-                    || compound == inDetails.circuit.firstTyreOption
-                    || compound == inDetails.circuit.secondTyreOption
-                    || (compound == inDetails.circuit.thirdTyreOption && inChampionship.rules.compoundsAvailable > 2)
-            );
+            isTyreBonus ? IsOffered(inCompound, inChampionship, inDetails.circuit) : IsValid(inChampionship.rules);
 
         public bool IsBonusValidInChampionship(Championship inChampionship) =>
-            IsValid(inChampionship.rules, inChampionship.IsTyreCompoundUsed);
+            isTyreBonus ? inChampionship.IsTyreCompoundUsed(inCompound) : IsValid(inChampionship.rules);
 
-        private bool IsValid(ChampionshipRules inRules, Predicate<TyreSet.Compound> inIsCompoundUsed) =>
+        private bool isTyreBonus => inBonus is MechanicBonus.Bonus.TyreWear or MechanicBonus.Bonus.TyrePerformance;
+
+        private static bool IsOffered(TyreSet.Compound inTyres, Championship inChampionship, Circuit inCircuit) =>
+            inTyres is TyreSet.Compound.Intermediate or TyreSet.Compound.Wet
+            || inTyres == inCircuit.firstTyreOption
+            || inTyres == inCircuit.secondTyreOption
+            || (inTyres == inCircuit.thirdTyreOption && inChampionship.rules.compoundsAvailable > 2);
+
+        private bool IsValid(ChampionshipRules inRules) =>
             inBonus switch
             {
-                MechanicBonus.Bonus.TyreWear or MechanicBonus.Bonus.TyrePerformance => inIsCompoundUsed(inCompound),
                 MechanicBonus.Bonus.ERS_HarvestEfficiency or MechanicBonus.Bonus.ERS_StartingCharge => inRules.isAnyERSActive,
                 MechanicBonus.Bonus.PitStop_RefuellingSpeed => inRules.isRefuelingOn,
                 _ => true,

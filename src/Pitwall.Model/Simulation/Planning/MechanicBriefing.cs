@@ -13,7 +13,21 @@ public sealed class MechanicBriefing(RacingVehicle inVehicle)
         Math.Min(relationship + (isImprovingRelationship ? SessionBonuses.RELATIONSHIP_GAIN : 0), MechanicRelationships.RELATIONSHIP_LIMIT);
 
     /// <summary>A mechanic with a bonus that is no use in this race may go without instructions.</summary>
-    public bool isSettled => isImprovingRelationship || slots.Any(slot => IsChosen(slot) || !IsValid(slot));
+    public bool isSettled
+    {
+        get
+        {
+            if (isImprovingRelationship)
+                return true;
+            // The briefing's screen asks every frame, so this is a plain loop.
+            for (int slot = 0; slot < MechanicBonuses.NUMBER_OF_BONUSES; slot++)
+            {
+                if (IsChosen(slot) || !IsValid(slot))
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public static IEnumerable<int> slots => Enumerable.Range(0, MechanicBonuses.NUMBER_OF_BONUSES);
 

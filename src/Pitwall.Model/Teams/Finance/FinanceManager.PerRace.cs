@@ -9,8 +9,10 @@ public sealed partial class FinanceManager
     /// <summary>What each group books after every race: positive is income, negative a cost.</summary>
     private readonly Dictionary<Transaction.Group, long> mPerRaceCosts = [];
 
-    [NonSerialized]
+    /// <summary>The bill of the race just run, as it is shown and booked. Saved, since staff who worked it may have left since.</summary>
     private Dictionary<Transaction.Group, long> mPostRaceCosts = [];
+
+    private static readonly Transaction.Group[] sStaffGroups = [Transaction.Group.Engineers, Transaction.Group.Mechanics];
 
     private static readonly Scoped<Action<long>?> sOnPerRaceCostChangedSlot = new();
 
@@ -47,6 +49,31 @@ public sealed partial class FinanceManager
     public long GetPostRaceCost(Transaction.Group inGroup) => mPostRaceCosts.GetValueOrDefault(inGroup);
 
     public void StorePostRaceCosts() => mPostRaceCosts = new(mPerRaceCosts);
+
+    /// <summary>
+    /// The weekend's bill: what the team costs now, but with the staff's wages as they stood when <see cref="StorePostRaceCosts"/>
+    /// was called at the race's end, so that whoever worked the race and has left since, out of contract or retired, is paid for it.
+    /// </summary>
+    public void DrawUpPostRaceCosts()
+    {
+        Dictionary<Transaction.Group, long> raced = mPostRaceCosts;
+        StorePostRaceCosts();
+        foreach (Transaction.Group group in sStaffGroups)
+        {
+            if (raced.TryGetValue(group, out long wages))
+                mPostRaceCosts[group] = wages;
+        }
+    }
+
+    /// <summary>Saves written before the bill was kept have none; theirs is drawn up from what the team costs now.</summary>
+    public void StorePostRaceCostsUnlessStored()
+    {
+        if (mPostRaceCosts.Count == 0)
+            StorePostRaceCosts();
+    }
+
+    /// <summary>What the race just run costs all told, with the financier's refund on it.</summary>
+    public long GetPostRaceNet() => SumOf(mPostRaceCosts, inCostsOnly: false) + GetPerRaceRefund(true);
 
     /// <summary>
     /// The refund that a weekend's books earn when they are booked, which no per-race entry holds: the weekend just raced
@@ -116,12 +143,19 @@ public sealed partial class FinanceManager
 
     public void ResetSponsorBonusesToPay() => mPerRaceCosts[Transaction.Group.SponsorBonuses] = 0;
 
-    /// <summary>Books one race's wages and income, with the influence that comes with them.</summary>
+    /// <summary>Books one race's wages and income as they stand now, with the influence that comes with them.</summary>
     public void OnEventEnd()
     {
         StorePostRaceCosts();
+        BookPostRaceCosts();
+    }
+
+    /// <summary>Books the bill drawn up when the race ended, with the influence that the team earns by it now.</summary>
+    public void BookPostRaceCosts()
+    {
+        StorePostRaceCostsUnlessStored();
         List<Transaction> bookings = [];
-        foreach ((Transaction.Group group, long amount) in mPerRaceCosts)
+        foreach ((Transaction.Group group, long amount) in mPostRaceCosts)
         {
             (int influence, InfluenceManager.Group influenceGroup) = GetPerRaceInfluence(group);
             if (influence != 0)
@@ -130,7 +164,7 @@ public sealed partial class FinanceManager
                 bookings.Add(new Transaction(Math.Abs(amount), group, GetDirection(amount), group.ToString()));
         }
 
-        Game.instance.player.playerStats.OnSponsorMoneyEarnt(GetPerRaceIncome());
+        Game.instance.player.playerStats.OnSponsorMoneyEarnt(GetPostRaceCost(Transaction.Group.Sponsors));
         ResetSponsorBonusesToPay();
         Book(bookings);
     }

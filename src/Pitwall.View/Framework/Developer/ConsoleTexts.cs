@@ -10,4 +10,6 @@ public static class ConsoleTexts
     public const string World = "VKR_Frontend_ConsoleWorld";
     public const string LogWorld = "VKR_Frontend_ConsoleLogWorld";
     public const string NoGame = "VKR_Frontend_ConsoleNoGame";
+    public const string Done = "VKR_Frontend_ConsoleDone";
+    public const string Failed = "VKR_Frontend_ConsoleFailed";
 }

@@ -12,7 +12,7 @@ public sealed class UIButtonConsole : ViewService
         AddSwitch(ConsoleTexts.SkipRaces, () => ConsoleCommands.isSkippingEvents, isOn => ConsoleCommands.isSkippingEvents = isOn);
         AddSwitch(ConsoleTexts.OfferHiding, () => ConsoleCommands.uiHiddenFlag, isOn => ConsoleCommands.uiHiddenFlag = isOn);
         mConsole.StartGroup(ConsoleTexts.World, EGameState.Frontend);
-        mConsole.AddButton(Localisation.Localise(ConsoleTexts.LogWorld), EGameState.Frontend, _ => LogWorld());
+        mConsole.AddButton(ConsoleTexts.LogWorld, EGameState.Frontend, _ => LogWorld());
     }
 
     protected override void Update()
@@ -36,7 +36,7 @@ public sealed class UIButtonConsole : ViewService
 
     private void AddSwitch(string inKey, Func<bool> inIsOn, Action<bool> inSet)
     {
-        mConsole.AddToggle(Localisation.Localise(inKey), EGameState.None, Flip, inIsOn);
+        mConsole.AddToggle(inKey, EGameState.None, Flip, inIsOn);
 
         ButtonConsole.Result Flip(string[] inArgs)
         {
@@ -79,10 +79,23 @@ public sealed class UIButtonConsole : ViewService
         panel.Add(
             new Label(Theme.Caption)
             {
-                text = Game.IsActive() ? Markup.Escape(mConsole.consoleOutput) : Localisation.Localise(ConsoleTexts.NoGame),
+                text = Game.IsActive() ? Markup.Escape(DescribeLastRun()) : Localisation.Localise(ConsoleTexts.NoGame),
             }.Wrap()
         );
         Stage.instance.popups.Add(mConsoleArea = panel);
+    }
+
+    /// <summary>"Write drivers and teams to CSV: Done", and what the command had to say, in the player's language.</summary>
+    private string DescribeLastRun()
+    {
+        if (mConsole.lastRun is not { } run)
+            return "";
+        var (labelKey, (succeeded, output)) = run;
+        string outcome = Words.Labelled(
+            Localisation.Localise(labelKey),
+            Localisation.Localise(succeeded ? ConsoleTexts.Done : ConsoleTexts.Failed)
+        );
+        return string.IsNullOrEmpty(output) ? outcome : $"{outcome} ({output})";
     }
 
     private Widget CreateButton(ButtonConsole.Command inCommand)
@@ -91,10 +104,7 @@ public sealed class UIButtonConsole : ViewService
             inCommand.isOn is null ? Glyph.Play
             : inCommand.isOn() ? Glyph.CheckboxMarked
             : Glyph.CheckboxBlankOutline;
-        var button = new Button(null, Run, inIcon: icon).Small().Named(inCommand.label);
-        button.label.text = inCommand.label;
-        button.label.SetActive(true);
-        return button;
+        return new Button(inCommand.labelKey, Run, inIcon: icon).Small();
 
         void Run()
         {

@@ -46,11 +46,11 @@ public sealed partial class UIManager
 
     /// <summary>The screen, shown or not: the way to hand it something before changing to it.</summary>
     public T GetScreen<T>()
-        where T : UIScreen, new() => (T)(mScreens.GetValueOrDefault(typeof(T).Name) ?? Register(new T()));
+        where T : UIScreen, new() => (T)(mScreens.GetValueOrDefault(NameOf<T>.name) ?? Register(new T()));
 
     /// <summary>The screen if it has been made, without making it.</summary>
     public T? FindScreen<T>()
-        where T : UIScreen => mScreens.GetValueOrDefault(typeof(T).Name) as T;
+        where T : UIScreen => mScreens.GetValueOrDefault(NameOf<T>.name) as T;
 
     /// <summary>Null, with an error in the log, for a name that no screen has.</summary>
     public UIScreen? GetScreen(string inScreenName)
@@ -70,5 +70,11 @@ public sealed partial class UIManager
         mScreenLayer.Add(inScreen.Hidden());
         inScreen.Create();
         return inScreen;
+    }
+
+    // A type's name is made again after each full collection, and screens are looked up every frame.
+    private static class NameOf<T>
+    {
+        public static readonly string name = typeof(T).Name;
     }
 }

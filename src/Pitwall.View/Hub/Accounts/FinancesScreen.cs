@@ -96,7 +96,7 @@ public sealed class FinancesScreen : UIScreen
         // The background's refund has no per-race entry: it comes with the booking, on top of the rest.
         long refund = finances.GetPerRaceRefund(isPostEvent);
         Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetPerRaceCost;
-        long total = finances.GetPerRaceCostTotal() + refund;
+        long total = isPostEvent ? finances.GetPostRaceNet() : finances.GetPerRaceNet();
         mMoney.Show(
             [
                 .. sMoneyLines.Select(line => new AccountsPage.Line(

@@ -64,7 +64,7 @@ public sealed class SeasonStatsScreen : UIScreen
         string teamCredit = team.IsPlayersTeam()
             ? $"{Localisation.Localise(CeremonyTexts.Principal)} {game.player.name}"
             : championship.name;
-        mDriverAward.Show(driver.name, driver.GetTeam().name, driver.GetTeam(), awards.driverExpected, awards.driverActual);
+        mDriverAward.Show(driver.name, driver.GetTeam().name, driver.GetTeam(), awards.driverExpected, awards.driverActual, driver);
         mTeamAward.Show(team.name, teamCredit, team, awards.teamExpected, awards.teamActual);
         mDriverAward.SlideIn(inFrom: Anchor.Left);
         mTeamAward.SlideIn(Motion.Normal, Anchor.Right);
@@ -81,6 +81,8 @@ public sealed class SeasonStatsScreen : UIScreen
 
     private sealed class AwardCard : Column
     {
+        private readonly string mTitleKey;
+        private readonly Label mTitle = new(Theme.Command);
         private readonly Label mWinner = new(Theme.Display);
         private readonly Label mCredit = new(Theme.Muted);
         private readonly Figure mExpected = new(CeremonyTexts.Expected);
@@ -89,6 +91,7 @@ public sealed class SeasonStatsScreen : UIScreen
 
         public AwardCard(string inTitleKey)
         {
+            mTitleKey = inTitleKey;
             this.Fill(Theme.Panel, Theme.Radius);
             Add([
                 stage.Grow(),
@@ -97,12 +100,7 @@ public sealed class SeasonStatsScreen : UIScreen
                     new Row(Theme.Gap)
                     {
                         new Picture(PrizeArt.Medal(GameEnums.Prize.Gold)).Height(100f),
-                        new Column(Theme.TinyGap)
-                        {
-                            new Label(Theme.Command, inTitleKey).Tint(PrizeArt.ColorOf(GameEnums.Prize.Gold)),
-                            mWinner,
-                            mCredit,
-                        }.Grow(),
+                        new Column(Theme.TinyGap) { mTitle.Tint(PrizeArt.ColorOf(GameEnums.Prize.Gold)), mWinner, mCredit }.Grow(),
                     },
                     new Grid(3, Theme.SmallGap) { mExpected, mActual, mPrize },
                 }.Pad(Theme.Margin),
@@ -111,8 +109,10 @@ public sealed class SeasonStatsScreen : UIScreen
 
         public Slant stage { get; } = new(0.14f) { hasStripe = false };
 
-        public void Show(string inWinner, string inCredit, Team inTeam, int inExpected, int inActual)
+        /// <param name="inWinnerPerson">The person who won, whom the award's name agrees with ("Fahrerin der Saison").</param>
+        public void Show(string inWinner, string inCredit, Team inTeam, int inExpected, int inActual, Person? inWinnerPerson = null)
         {
+            mTitle.text = Localisation.Localise(mTitleKey, inWinnerPerson);
             stage.color = inTeam.teamColors.carColor;
             (mWinner.text, mCredit.text) = (inWinner, inCredit);
             (mExpected.value.text, mActual.value.text) = (GameUtility.OrdinalString(inExpected), GameUtility.OrdinalString(inActual));

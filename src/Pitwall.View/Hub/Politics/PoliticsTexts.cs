@@ -10,6 +10,7 @@ public static class PoliticsTexts
     public const string Against = "VKR_Frontend_PoliticsAgainst";
     public const string Abstain = "VKR_Frontend_PoliticsAbstain";
     public const string Declared = "VKR_Frontend_PoliticsDeclared";
+    public const string DeclaredOne = "VKR_Frontend_PoliticsDeclaredOne";
     public const string VoteHint = "VKR_Frontend_PoliticsVoteHint";
     public const string AbstainHint = "VKR_Frontend_PoliticsAbstainHint";
     public const string VotingPower = "VKR_Frontend_PoliticsVotingPower";

@@ -162,7 +162,11 @@ public sealed class UIVotingPanelWidget : Row
         {
             Vector2 at = pivot + new Vector2(inSide * dial.height * 0.44f, -dial.height * 0.22f);
             inPainter.Text($"{inVotes}", at, Theme.Hero with { color = inColor });
-            inPainter.Text(Words.Say(PoliticsTexts.Declared), at + new Vector2(0f, 44f), Theme.Section);
+            inPainter.Text(
+                Words.Say(inVotes == 1 ? PoliticsTexts.DeclaredOne : PoliticsTexts.Declared),
+                at + new Vector2(0f, 44f),
+                Theme.Section
+            );
         }
     }
 }

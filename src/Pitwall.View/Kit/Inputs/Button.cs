@@ -67,8 +67,11 @@ public class Button : Pressable
             tooltip = null;
         // Some screens ask every frame: the reason's tooltip is made once while it stands.
         else if (tooltip is null || !ReferenceEquals(tooltip, mNeed.tooltip) || inNeedKey != mNeed.key)
-            tooltip = (mNeed = (inNeedKey, () => Label.localiser(inNeedKey))).tooltip;
+            tooltip = (mNeed = (inNeedKey, TipOf(inNeedKey))).tooltip;
     }
+
+    // Made apart from Require, where a lambda over its key would cost every call a closure, met or not.
+    private static Func<string?> TipOf(string inKey) => () => Label.localiser(inKey);
 
     // Dark words on a faded accent can't be read, so a primary button that is off looks like any other.
     protected override void Update()

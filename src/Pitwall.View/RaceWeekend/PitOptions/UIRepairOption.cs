@@ -6,13 +6,15 @@ public abstract class UIRepairOption : UIPitOption
     private const float COUNT_SECONDS = 1f;
 
     private readonly Ring mRing = new(null, 92f);
-    private readonly Label mLevel = new Label(Theme.Heading).Centred();
+    private readonly LiveText<float> mLevel;
     private readonly Segments mChoice = new(PitOptionTexts.Leave, StrategyTexts.Repair);
 
     protected UIRepairOption(string inTitleKey)
         : base(inTitleKey)
     {
-        mRing.Add(mLevel);
+        var level = new Label(Theme.Heading).Centred();
+        mLevel = new(level, value => GameUtility.FormatForPercentage(value));
+        mRing.Add(level);
         mChoice.OnSelected += index => Change(() => isOrdered = index == 1);
         Add([
             new Row(Theme.Gap)
@@ -51,7 +53,7 @@ public abstract class UIRepairOption : UIPitOption
 
     protected override void LateUpdate()
     {
-        mLevel.text = GameUtility.FormatForPercentage(mRing.value);
+        mLevel.Show(mRing.value);
         mRing.color = CarCondition.GetCarConditionTextColor(mRing.value);
     }
 }

@@ -21,7 +21,16 @@ public sealed class PreRaceSessionScreen : UIScreen
         mMechanicBonusWidgets = [.. cars.Select(car => new UIMechanicBonusSelectionWidget().Named($"Mechanic{car}"))];
     }
 
-    public bool IsFinished() => mMechanicBonusWidgets.All(widget => widget.briefing.isSettled);
+    // Asked every frame, so it is a plain loop.
+    public bool IsFinished()
+    {
+        foreach (UIMechanicBonusSelectionWidget widget in mMechanicBonusWidgets)
+        {
+            if (!widget.briefing.isSettled)
+                return false;
+        }
+        return true;
+    }
 
     public override void OnEnter()
     {

@@ -9,6 +9,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
     private readonly Label mFocusLabel = new(Theme.Section);
     private readonly Label mMechanicNameLabel = new(Theme.Strong);
     private readonly StatBar mRelationship = new(inColor: Theme.Info);
+    private readonly LiveText<float> mRelationshipPercent;
     private readonly ToggleGroup mGroup = new();
     private readonly Option mImproveRelationshipToggle;
     private readonly Label mImproveText = new Label(Theme.Caption).Wrap().Tint(Theme.Ink);
@@ -27,6 +28,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
             ),
         ];
 
+        mRelationshipPercent = new(mRelationship.value, value => GameUtility.FormatForPercentage(value));
         var who = new Column { mFocusLabel, mMechanicNameLabel }.AlignY(Align.Centre);
         this.Pad(Theme.Gap)
             .Add([
@@ -66,7 +68,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
         }
     }
 
-    protected override void Update() => mRelationship.value.text = GameUtility.FormatForPercentage(mRelationship.bar.value);
+    protected override void Update() => mRelationshipPercent.Show(mRelationship.bar.value);
 
     private void Choose(Action inChoice)
     {

@@ -12,6 +12,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
     private readonly Detail mFirstTime = new();
     private readonly Detail mSecondTime = new();
     private readonly Detail mSetupBonus = new(StrategyTexts.Setup);
+    private readonly LiveText<(SessionSetup setup, float quality)> mSetupGain;
     private readonly Detail mBodyWork = new(StrategyTexts.Bodywork);
     private readonly UIMechanicBonusIcon mBonus = new();
     private readonly UIStintDataWidget mStints = new();
@@ -31,6 +32,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         };
         mModes.Named("DrivingOrders").Height(Theme.SmallControlHeight).Pad(Theme.Gap, 0f).Fill(Theme.Raised, Theme.Radius);
         mBodyWork.value.color = Theme.Bad;
+        mSetupGain = new(mSetupBonus.value, each => each.setup.GetSetupBonusTimeString());
 
         var readouts = new Row { mTyreInfo.Grow(), mFuelInfo.Grow(), mConditionInfo.Grow() };
         var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mBodyWork };
@@ -90,7 +92,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
     {
         mDrivingStyle.SetupIcon(mVehicle);
         mEngineMode.SetupIcon(mVehicle);
-        mSetupBonus.value.text = mVehicle.setup.GetSetupBonusTimeString();
+        mSetupGain.Show((mVehicle.setup, mVehicle.setup.currentSetup.setupQualityNormalized));
     }
 
     private static string GetStatus(RacingVehicle inVehicle) =>

@@ -16,11 +16,17 @@ public sealed class PreSeasonTestingScreen : UIScreen
     private readonly UICircuitImage mMap = new();
     private readonly UILocationPicture mLocation = new();
     private readonly StatBar mProgress = new(inColor: Theme.Accent);
+    private readonly LiveText<int?> mMinutesLeft;
+    private readonly List<PreSeasonTestingData> mRunning = [];
     private PreSeasonTesting mPreSeasonTesting = null!;
     private float mCurrentDelay;
+    private bool mShowsFinalTimes;
 
-    public PreSeasonTestingScreen() =>
+    public PreSeasonTestingScreen()
+    {
         (screenName, navBarSettings) = (TestingTexts.Title, NavigationBarSettings.Plain with { showBackButton = false });
+        mMinutesLeft = new(mProgress.value, minutes => minutes is { } left ? Words.Say(BarTexts.Minutes, left) : "");
+    }
 
     public override void OnEnter()
     {
@@ -29,7 +35,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
         dontAddToBackStack = true;
         mPreSeasonTesting = new PreSeasonTesting { championship = Game.instance.player.team.championship };
         mPreSeasonTesting.Reset();
-        mCurrentDelay = 0f;
+        (mCurrentDelay, mShowsFinalTimes) = (0f, false);
 
         Circuit circuit = Game.instance.circuitManager.GetCircuitByLocationName(PreSeasonTesting.TESTING_CIRCUIT)!;
         mVenue.text = circuit.GetLocationName();
@@ -68,20 +74,28 @@ public sealed class PreSeasonTestingScreen : UIScreen
         bool isFinished = mPreSeasonTesting.state == PreSeasonTesting.State.Finished;
         continueButtonInteractable = isFinished;
         mProgress.caption.key = isFinished ? TestingTexts.Finished : TestingTexts.Running;
-        mProgress.Set(
-            isFinished ? "" : Words.Say(BarTexts.Minutes, Maths.CeilToInt(GameUtility.SecondsToMinutes(mPreSeasonTesting.sessionTime))),
-            1f - mPreSeasonTesting.sessionTimeNormalized
-        );
-
-        PreSeasonTestingData[] running =
-        [
-            .. Enumerable.Range(0, mPreSeasonTesting.testingDataCount).Select(mPreSeasonTesting.GetTestingData).Where(car => car.isOut),
-        ];
-        mWaiting.SetActive(running.Length == 0);
+        mMinutesLeft.Show(isFinished ? null : Maths.CeilToInt(GameUtility.SecondsToMinutes(mPreSeasonTesting.sessionTime)));
+        mProgress.bar.value = 1f - mPreSeasonTesting.sessionTimeNormalized;
 
         // Rows keep one height as they arrive: the one at which the whole field fills the table.
         mTimes.rows.maxRowHeight = MathF.Floor(mTimes.scroll.rect.height / mPreSeasonTesting.testingDataCount);
-        mTimes.rows.Show(running, (row, car, index) => row.SetTestingData(car, index + 1));
+
+        // Once the test is over, its times stand as they finished while the player reads them.
+        if (!mShowsFinalTimes)
+            ShowTimes();
+        mShowsFinalTimes = isFinished;
+    }
+
+    private void ShowTimes()
+    {
+        mRunning.Clear();
+        for (int i = 0; i < mPreSeasonTesting.testingDataCount; i++)
+        {
+            if (mPreSeasonTesting.GetTestingData(i) is { isOut: true } car)
+                mRunning.Add(car);
+        }
+        mWaiting.SetActive(mRunning.Count == 0);
+        mTimes.rows.Show(mRunning, (row, car, index) => row.SetTestingData(car, index + 1));
     }
 
     private sealed class UIPreSeasonTestingData : EntrantRow

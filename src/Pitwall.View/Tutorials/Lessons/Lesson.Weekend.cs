@@ -96,10 +96,10 @@ public static partial class Lesson
     private static bool IsPlanningAStop() => plan is { mode: StintPlan.GameStateMode.Race, isOrdered: false };
 
     private static bool HasPlayedACard() =>
-        plan.setup.setupCards?.GetCardsUsedCount() > 0 && UIManager.instance.currentScreen!.FindAll<UISetupCardRevealWidget>().Count == 0;
+        plan.setup.setupCards?.GetCardsUsedCount() > 0 && !UIManager.instance.currentScreen!.Has<UISetupCardRevealWidget>();
 
     private static bool HoldsASafeCard() =>
-        UIManager.instance.currentScreen!.FindAll<UISetupCardEntry>().Any(entry => entry.card is { } card && CannotOverspend(card));
+        UIManager.instance.currentScreen!.Has<UISetupCardEntry>(entry => entry.card is { } card && CannotOverspend(card));
 
     private static bool CannotOverspend(SetupCards.SetupCard inCard) =>
         App.instance.database.setupCardsDatabase.GetCardByID(inCard.setupCardDBID).GetSkillPointMaxValue()

@@ -29,6 +29,9 @@ public sealed class HubTour : ITour
 
         ConsoleCommands.isConsoleAllowed = true;
         inPlay.Press(Key.Console);
+        // Flipped twice, the switch is left as it was, and the console says how the last command went.
+        inPlay.Click(ConsoleTexts.SkipRaces);
+        inPlay.Click(ConsoleTexts.SkipRaces);
         yield return "hub-console";
         inPlay.Press(Key.Console);
         ConsoleCommands.isConsoleAllowed = false;

@@ -32,6 +32,7 @@ public static class SaveFileFormat
     [
         "AITeam.mEngineerPerformance01",
         "CommentaryEntry.mKeptText",
+        "FinanceManager.mPostRaceCosts",
         "Game.mRandomState",
         "GameStateManager.mStreamsAtEntry",
         "InvitationalData.keptChampionshipName",

@@ -93,8 +93,8 @@ public partial class EndSeasonState : SeasonFinaleState
         game.OnSeasonEnd();
     }
 
-    private static Transaction Prize(long inAmount, string inDescriptionID) =>
-        new(inAmount, Transaction.Group.PrizeMoney, Transaction.Type.Credit, Localisation.Localise(inDescriptionID));
+    private static Transaction Prize(long inAmount, string inDescriptionID, Person? inWinner = null) =>
+        new(inAmount, Transaction.Group.PrizeMoney, Transaction.Type.Credit, Localisation.Localise(inDescriptionID, inWinner));
 
     private void GoToStandingsScreen() => ShowPreSeasonCalendar(mCurrentState, EPreSeasonState.Standings, ScreenNames.Standings);
 
@@ -110,8 +110,8 @@ public partial class EndSeasonState : SeasonFinaleState
         PresentAwards();
         var amount = playerChampionship.seasonAwardMoney;
         List<Transaction> prizes = [];
-        if (playerChampionshipAwards.driver?.IsPlayersDriver() == true)
-            prizes.Add(Prize(amount, CoreTexts.DriverOfTheSeasonPrize));
+        if (playerChampionshipAwards.driver is { } driver && driver.IsPlayersDriver())
+            prizes.Add(Prize(amount, CoreTexts.DriverOfTheSeasonPrize, driver));
         if (playerChampionshipAwards.team == game.player.team)
             prizes.Add(Prize(amount, CoreTexts.TeamOfTheSeasonPrize));
 

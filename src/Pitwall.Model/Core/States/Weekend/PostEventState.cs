@@ -33,7 +33,7 @@ public class PostEventState : GameState
 
         if (game.sessionManager.hitPostRaceFinancesScreen)
         {
-            game.financeManager.StorePostRaceCosts();
+            game.financeManager.StorePostRaceCostsUnlessStored();
             mCurrentState = State.BankruptcyUpdate;
             return FirstScreen.Faded(ScreenNames.Finances);
         }
@@ -75,8 +75,7 @@ public class PostEventState : GameState
                 break;
 
             case State.Finance:
-                // Not before now: whoever has just left is no longer on the bill.
-                game.financeManager.StorePostRaceCosts();
+                game.financeManager.DrawUpPostRaceCosts();
                 game.sessionManager.hitPostRaceFinancesScreen = true;
                 Presenters.financesScreen?.SetFinancialMode();
                 GoTo(State.BankruptcyUpdate, ScreenNames.Finances);
@@ -134,6 +133,8 @@ public class PostEventState : GameState
             return;
 
         mProcessedChampionships = true;
+        // Before anybody's contract runs out or anybody retires: the staff who worked the race are paid for it.
+        game.financeManager.StorePostRaceCosts();
         foreach (var championship in game.championshipManager.championships)
             championship.PostEvent();
     }
@@ -143,7 +144,7 @@ public class PostEventState : GameState
         if (!mProcessedPostRaceFinances)
         {
             mProcessedPostRaceFinances = true;
-            game.financeManager.OnEventEnd();
+            game.financeManager.BookPostRaceCosts();
         }
 
         var hasSeasonEnded = playerChampionship.HasSeasonEnded();

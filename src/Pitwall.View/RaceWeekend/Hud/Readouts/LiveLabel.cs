@@ -1,23 +1,19 @@
 namespace Pitwall.View.RaceWeekend.Hud.Readouts;
 
 /// <summary>A label for something that is polled every frame: it builds its text only when the value changes.</summary>
-public sealed class LiveLabel<T>(TextStyle inStyle, Func<T, string> inFormat) : Label(inStyle)
+public sealed class LiveLabel<T> : Label
 {
-    private T? mShown;
-    private bool mIsCurrent;
+    private readonly LiveText<T> mText;
 
-    public void Show(T inValue)
-    {
-        if (mIsCurrent && EqualityComparer<T>.Default.Equals(mShown, inValue))
-            return;
-        (mShown, mIsCurrent) = (inValue, true);
-        text = inFormat(inValue);
-    }
+    public LiveLabel(TextStyle inStyle, Func<T, string> inFormat)
+        : base(inStyle) => mText = new LiveText<T>(this, inFormat);
 
-    // The language may change while it is away.
+    public void Show(T inValue) => mText.Show(inValue);
+
+    // A setting that the words depend on may change while it is away.
     protected override void OnDisable()
     {
         base.OnDisable();
-        mIsCurrent = false;
+        mText.Forget();
     }
 }
