@@ -136,6 +136,40 @@ public sealed partial class LanguageTests : IDisposable
         }
     }
 
+    // The languages whose names for the car's two tiles run longest: each takes a second line rather than shrinking.
+    [Theory]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.French)]
+    public void TheHomeTilesKeepTheirNamesAtFullSize(Language inLanguage)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        AssertTheTilesFit();
+
+        // Once the new stock has been seen, the market's tile says so in other words.
+        mPlay.game.notificationManager.ResetNotification(NotificationsManager.Notification.PartsMarketPlace);
+        mPlay.ui.RefreshCurrentPage();
+        AssertTheTilesFit();
+    }
+
+    private void AssertTheTilesFit()
+    {
+        mPlay.Settle();
+        mPlay.Draw();
+        List<HomeTile> tiles = mPlay.ui.currentScreen!.FindAll<HomeTile>();
+        Assert.Contains(tiles, tile => tile is PartsMarketTile);
+        Assert.All(
+            tiles,
+            tile =>
+            {
+                Assert.Equal(Theme.Heading.size, tile.title.smallestTypeSize);
+                Assert.True(tile.title.stageRect.y >= tile.icon.stageRect.bottom, tile.title.text);
+                Assert.True(tile.status.stageRect.bottom <= tile.stageRect.bottom, tile.status.text);
+            }
+        );
+    }
+
     [GeneratedRegex(@"[^\p{L}\p{N}-]+")]
     private static partial Regex Words();
 

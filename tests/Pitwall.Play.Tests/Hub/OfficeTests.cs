@@ -104,7 +104,6 @@ public sealed class OfficeTests : IDisposable
         mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue") != null);
         mPlay.Wait(2f);
 
-        int Tally(string inKey) => int.Parse(mPlay.Find<StatBar>(bar => bar.caption.key == inKey).value.text);
         Assert.True(Tally(PoliticsTexts.For) > Tally(PoliticsTexts.Against));
         mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is FrontendState);
         Assert.True(unpopular.IsRuleActive(championship));
@@ -128,8 +127,29 @@ public sealed class OfficeTests : IDisposable
 
         // The player's own vote is among the teams' and weighs as much as the power spent on it.
         int sway = (inPower - 1) * (inOption == nameof(PoliticalVote.VoteOption.VoteFor) ? 1 : -1);
-        int Tally(string inKey) => int.Parse(mPlay.Find<StatBar>(bar => bar.caption.key == inKey).value.text);
         Assert.Equal(2 * (vote.votingFor - vote.votingAgainst + sway), Tally(PoliticsTexts.For) - Tally(PoliticsTexts.Against));
+    }
+
+    [Fact]
+    public void TheVerdictComesWithTheLastBallotCounted()
+    {
+        PoliticsScreen screen = OpenTheVote();
+        mPlay.Click(nameof(PoliticalVote.VoteOption.VoteAgainst));
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult);
+
+        List<(int yes, int no)> counts = [];
+        bool IsTold() =>
+            mPlay.All<Label>().Any(label => label.activeInHierarchy && label.key is PoliticsTexts.Passed or PoliticsTexts.Rejected);
+        mPlay.WaitUntil(() =>
+        {
+            counts.Add((Tally(PoliticsTexts.For), Tally(PoliticsTexts.Against)));
+            return IsTold();
+        });
+        mPlay.Wait(3f);
+
+        Assert.Contains(counts, count => count != counts[^1]);
+        Assert.Equal((Tally(PoliticsTexts.For), Tally(PoliticsTexts.Against)), counts[^1]);
+        Assert.True(IsTold());
     }
 
     [Fact]
@@ -230,6 +250,8 @@ public sealed class OfficeTests : IDisposable
         Assert.True(finance.GetPerRaceCostTotal() >= 0);
         Assert.Equal(2, mPlay.team.SeatedDrivers().Count());
     }
+
+    private int Tally(string inKey) => int.Parse(mPlay.Find<StatBar>(bar => bar.caption.key == inKey).value.text);
 
     private PoliticsScreen OpenTheVote()
     {

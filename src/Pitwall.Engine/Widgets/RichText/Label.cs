@@ -80,6 +80,13 @@ public class Label : Widget
         set => Repaint(ref field, value);
     }
 
+    /// <summary>Where the words sit in an area taller than they are; left to itself, as <see cref="wraps"/> says.</summary>
+    public Align textAlignY
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
     /// <summary>Wrapping text starts at the top of its area; a single line is centred in it.</summary>
     public bool wraps
     {
@@ -109,7 +116,10 @@ public class Label : Widget
         get
         {
             Rect area = bounds.Inset(padding);
-            return new Rect(area.position + (area.size - block.size) * new Vector2(textAlign.Lead(), wraps ? 0f : 0.5f), block.size);
+            return new Rect(
+                area.position + (area.size - block.size) * new Vector2(textAlign.Lead(), textAlignY.Lead(wraps ? 0f : 0.5f)),
+                block.size
+            );
         }
     }
 

@@ -3,7 +3,10 @@ using static Pitwall.Model.Championships.Politics.PoliticalVote;
 
 namespace Pitwall.View.Hub.Politics;
 
-/// <summary>Stages a decided vote: ballot by ballot the chamber lights up and the bars grow, until the winning side passes the losing one.</summary>
+/// <summary>
+/// Stages a decided vote: ballot by ballot the chamber lights up and the bars grow, and once the last ballot is on its bar the
+/// verdict is given, with the mark the winning side had to reach.
+/// </summary>
 public sealed class UIVotingResultsWidget : Panel
 {
     // Each team's vote is shown as this many ballots, to fill the chamber.
@@ -25,6 +28,7 @@ public sealed class UIVotingResultsWidget : Panel
     private readonly Dictionary<VoteOption, int> mCounted = [];
     private readonly Widget mVotesNeededToWin = new Widget().Size(3f, 22f).Fill(Theme.Ink);
     private PoliticalVote mVote = null!;
+    private int mUncounted;
     private int mTop;
     private int mNeeded;
     private bool mIsTie;
@@ -61,6 +65,7 @@ public sealed class UIVotingResultsWidget : Panel
         mIsTie = Total(VoteOption.VoteFor) == Total(VoteOption.VoteAgainst);
         (mTop, mNeeded) = (sBenches.Max(Total), Math.Min(Total(VoteOption.VoteFor), Total(VoteOption.VoteAgainst)));
         mBars[winner].bar.Add(mVotesNeededToWin.Pin(mNeeded / (float)mTop, 0.5f).Hidden());
+        mUncounted = order.Count;
         foreach (VoteOption bench in sBenches)
         {
             mCounted[bench] = 0;
@@ -119,7 +124,10 @@ public sealed class UIVotingResultsWidget : Panel
         mCounted[inBallot.option] += inBallot.weight;
         tally.value.text = $"{mCounted[inBallot.option]}";
         tally.bar.AnimateTo(mCounted[inBallot.option] / (float)mTop, inSeconds: BAR_LERP_TIME);
-        if (mBanner.activeSelf || mCounted[winner] < mNeeded)
+
+        // The winning side reaches the losing one's total well before the count is over, at times while the losing side
+        // still shows as many or more: the verdict waits for the figures that bear it out.
+        if (--mUncounted > 0)
             yield break;
 
         (mBanner.key, mBanner.color) =

@@ -8,8 +8,10 @@ public class Tile : Pressable
     {
         this.Fill(Theme.Panel, Theme.Radius).Pad(20f);
         icon = new IconDisc(inIcon);
-        title = new Label(Theme.Heading, inTitleKey);
-        Add([new Column(Theme.TinyGap) { icon, new Spacer(), title, status }, badge]);
+        // The name takes the room between the icon and the news, and sits at its foot: one too long for a line takes a
+        // second at its full size where there is room for it, and shrinks only where there is not.
+        title = new Label(Theme.Heading, inTitleKey) { textAlignY = Align.End }.Wrap();
+        Add([new Column(Theme.TinyGap) { icon, title.Grow(), status }, badge]);
     }
 
     public IconDisc icon { get; }
