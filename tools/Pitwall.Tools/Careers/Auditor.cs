@@ -62,7 +62,7 @@ public sealed class Auditor(Playtest inPlay)
             && inPlay.front?.name == ScreenNames.Finances
         )
         {
-            RaceBill billed = RaceBill.Of(game.financeManager);
+            RaceBill billed = RaceBill.Of(game.financeManager, game.player.team);
             Require(billed == raced.bill, $"a race's bill does not pay who raced it", $": raced {raced.bill}, billed {billed}");
             mRaced = null;
         }
@@ -98,19 +98,21 @@ public sealed class Auditor(Playtest inPlay)
             problems.Add($"{inOtherwise}{inDetail}, on {inPlay.whereabouts}");
     }
 
-    private readonly record struct RaceBill(long drivers, long engineers, long mechanics, long sponsors)
+    // The drivers' line also holds what their traits pay, which may change as the race ends; only their wages are its own.
+    private readonly record struct RaceBill(long driverWages, long engineers, long mechanics, long sponsors)
     {
         public static RaceBill Of(Team inTeam) =>
             new(
-                inTeam.driverData.drivers.Sum(driver => (long)driver.traits.perRacePayment - driver.contract.perRaceCost),
+                -inTeam.driverData.drivers.Sum(driver => (long)driver.contract.perRaceCost),
                 -inTeam.engineers.Sum(engineer => (long)engineer.contract.perRaceCost),
                 -inTeam.mechanics.Sum(mechanic => (long)mechanic.contract.perRaceCost),
                 inTeam.sponsorController.GetCurrentSponsors().Sum(deal => deal.GetPerRacePayment())
             );
 
-        public static RaceBill Of(FinanceManager inBooks) =>
+        public static RaceBill Of(FinanceManager inBooks, Team inTeam) =>
             new(
-                inBooks.GetPostRaceCost(Transaction.Group.Drivers),
+                inBooks.GetPostRaceCost(Transaction.Group.Drivers)
+                    - inTeam.driverData.drivers.Sum(driver => (long)driver.traits.perRacePayment),
                 inBooks.GetPostRaceCost(Transaction.Group.Engineers),
                 inBooks.GetPostRaceCost(Transaction.Group.Mechanics),
                 inBooks.GetPostRaceCost(Transaction.Group.Sponsors)

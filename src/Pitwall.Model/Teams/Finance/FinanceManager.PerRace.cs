@@ -9,8 +9,10 @@ public sealed partial class FinanceManager
     /// <summary>What each group books after every race: positive is income, negative a cost.</summary>
     private readonly Dictionary<Transaction.Group, long> mPerRaceCosts = [];
 
-    /// <summary>The bill of the race just run, drawn up as it ended: whoever worked it is paid, though they leave before it is booked.</summary>
+    /// <summary>The bill of the race just run, as it is shown and booked. Saved, since staff who worked it may have left since.</summary>
     private Dictionary<Transaction.Group, long> mPostRaceCosts = [];
+
+    private static readonly Transaction.Group[] sStaffGroups = [Transaction.Group.Engineers, Transaction.Group.Mechanics];
 
     private static readonly Scoped<Action<long>?> sOnPerRaceCostChangedSlot = new();
 
@@ -47,6 +49,21 @@ public sealed partial class FinanceManager
     public long GetPostRaceCost(Transaction.Group inGroup) => mPostRaceCosts.GetValueOrDefault(inGroup);
 
     public void StorePostRaceCosts() => mPostRaceCosts = new(mPerRaceCosts);
+
+    /// <summary>
+    /// The weekend's bill: what the team costs now, but with the staff's wages as they stood when <see cref="StorePostRaceCosts"/>
+    /// was called at the race's end, so that whoever worked the race and has left since, out of contract or retired, is paid for it.
+    /// </summary>
+    public void DrawUpPostRaceCosts()
+    {
+        Dictionary<Transaction.Group, long> raced = mPostRaceCosts;
+        StorePostRaceCosts();
+        foreach (Transaction.Group group in sStaffGroups)
+        {
+            if (raced.TryGetValue(group, out long wages))
+                mPostRaceCosts[group] = wages;
+        }
+    }
 
     /// <summary>Saves written before the bill was kept have none; theirs is drawn up from what the team costs now.</summary>
     public void StorePostRaceCostsUnlessStored()

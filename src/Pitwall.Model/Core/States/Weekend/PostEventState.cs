@@ -75,7 +75,7 @@ public class PostEventState : GameState
                 break;
 
             case State.Finance:
-                game.financeManager.StorePostRaceCostsUnlessStored();
+                game.financeManager.DrawUpPostRaceCosts();
                 game.sessionManager.hitPostRaceFinancesScreen = true;
                 Presenters.financesScreen?.SetFinancialMode();
                 GoTo(State.BankruptcyUpdate, ScreenNames.Finances);
@@ -133,7 +133,7 @@ public class PostEventState : GameState
             return;
 
         mProcessedChampionships = true;
-        // The bill is drawn up before anybody's contract runs out or anybody retires, so that all who worked the race are paid.
+        // Before anybody's contract runs out or anybody retires: the staff who worked the race are paid for it.
         game.financeManager.StorePostRaceCosts();
         foreach (var championship in game.championshipManager.championships)
             championship.PostEvent();
