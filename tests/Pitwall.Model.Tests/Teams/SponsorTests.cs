@@ -42,6 +42,26 @@ public class SponsorTests
     }
 
     [Fact]
+    public void ADealWhoseRacesAreUsedUpCountsNothingInTheNextRacesCost()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        FinanceManager finances = Game.instance.financeManager;
+        SponsorContract spent = sponsors.inactiveSponsorshipDeals.First(offer => offer.sponsor.hasFixedRacePayment);
+        sponsors.SignContract(spent);
+        long whileRunning = finances.GetPerRaceNet();
+
+        // Its last race has been run (the season's last, say): the deal stays on the car until a week without a race ends it.
+        spent.racesSponsored = spent.GetDealLengthRaces();
+        (long untilItEnds, long sponsorsLine) = (finances.GetPerRaceNet(), finances.GetNextRaceCost(Transaction.Group.Sponsors));
+        sponsors.OnNonEventWeek();
+
+        Assert.DoesNotContain(spent, sponsors.GetCurrentSponsors());
+        Assert.Equal(whileRunning - spent.GetPerRacePayment(), untilItEnds);
+        Assert.Equal(finances.GetPerRaceNet(), untilItEnds);
+        Assert.Equal(finances.GetNextRaceCost(Transaction.Group.Sponsors), sponsorsLine);
+    }
+
+    [Fact]
     public void TheRearWingNeedsItsUpgrade()
     {
         using var game = TestGame.NewCareer(Championship.Series.SingleSeater);

@@ -38,11 +38,20 @@ public sealed partial class FinanceManager
 
     public long GetPerRaceCostTotal() => SumOf(mPerRaceCosts, inCostsOnly: false);
 
-    /// <summary>What a race costs all told, as the player is shown it: its entries, and the financier's refund on them.</summary>
-    public long GetPerRaceNet() => GetPerRaceCostTotal() + GetPerRaceRefund(false);
+    /// <summary>
+    /// What a group pays or costs at the next race. A sponsor's deal whose races are used up keeps its entry until the next week
+    /// without a race ends it (through the winter, when the season's last race used it up), but no race pays it again.
+    /// </summary>
+    public long GetNextRaceCost(Transaction.Group inGroup) =>
+        GetPerRaceCost(inGroup) - (inGroup == Transaction.Group.Sponsors ? GetSpentDealsPerRacePayment() : 0);
+
+    /// <summary>What the next race costs all told, as the player is shown it: its entries, and the financier's refund on them.</summary>
+    public long GetPerRaceNet() => GetPerRaceCostTotal() - GetSpentDealsPerRacePayment() + GetPerRaceRefund(false);
 
     /// <summary>What the player's next race costs all told: an invitational's books nothing.</summary>
     public long GetNextRaceNet() => Game.instance.invitationalChampionshipManager.IsNextRaceInvitational() ? 0 : GetPerRaceNet();
+
+    private static long GetSpentDealsPerRacePayment() => playerTeam?.sponsorController.GetSpentDealsPerRacePayment() ?? 0;
 
     public long GetPerRaceIncome() => GetPerRaceCost(Transaction.Group.Sponsors);
 

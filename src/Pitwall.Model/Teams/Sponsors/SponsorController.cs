@@ -30,6 +30,21 @@ public sealed class SponsorController
 
     public List<SponsorContract> GetCurrentSponsors() => [.. mActiveSlots.OfType<SponsorContract>()];
 
+    /// <summary>
+    /// What the deals that have used up their races would pay a race. They stay on the car until the next week without a race
+    /// ends them, and no race pays them again. Read by the top bar every frame, so nothing is made to collect.
+    /// </summary>
+    public long GetSpentDealsPerRacePayment()
+    {
+        long sum = 0;
+        foreach (SponsorContract? deal in mActiveSlots)
+        {
+            if (deal is not null && deal.GetRacesLeft() < 1)
+                sum += deal.GetPerRacePayment();
+        }
+        return sum;
+    }
+
     public List<SponsorContract> GetEventBonusSponsors() => GetCurrentSponsors().FindAll(deal => deal.sponsor.hasBonusPayment);
 
     public List<SponsorContract> GetOffersForSlot(int inSlot) =>

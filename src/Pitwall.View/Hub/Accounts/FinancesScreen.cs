@@ -95,7 +95,7 @@ public sealed class FinancesScreen : UIScreen
     {
         // The background's refund has no per-race entry: it comes with the booking, on top of the rest.
         long refund = finances.GetPerRaceRefund(isPostEvent);
-        Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetPerRaceCost;
+        Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetNextRaceCost;
         long total = isPostEvent ? finances.GetPostRaceNet() : finances.GetPerRaceNet();
         mMoney.Show(
             [
