@@ -6,7 +6,7 @@ namespace Pitwall.Desktop;
 /// For developers: sits on the title as a player would, creates a career, then plays a race from every camera as fast as it will
 /// draw, and prints one "figure: value" a line.
 /// </summary>
-internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
+internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDevice? inSound)
 {
     private const double TITLE_SECONDS = 4;
     private const double TITLE_SETTLE_SECONDS = 1;
@@ -43,7 +43,7 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
             inShell.Step();
         StepUntil(() => inShell.app.saveSystem is { state: SaveSystem.State.Idle, isWorking: false });
 
-        StartRace();
+        MeasureRaceLoad();
         SessionCameraController camera = CameraManager.instance.cameraController;
         foreach (GameEnums.Level level in GraphicsQualitySettings.qualityLevels)
         {
@@ -136,6 +136,22 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell)
         double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         inProcess.Refresh();
         return (wall, (inProcess.TotalProcessorTime - processor).TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// What the sound hears of a race's loading: all the time that the runtime held every thread, the longest hold for a collection
+    /// of the oldest garbage, and the longest that the feed took to refill the device's queue meanwhile, which the queue must cover.
+    /// </summary>
+    private void MeasureRaceLoad()
+    {
+        inSound?.TakeSlowestAnswer();
+        TimeSpan held = GC.GetTotalPauseDuration();
+        long fullBefore = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        StartRace();
+        GCMemoryInfo full = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Console.WriteLine($"Race load pauses: {(GC.GetTotalPauseDuration() - held).TotalMilliseconds:0}");
+        Console.WriteLine($"Race load full collection: {(full.Index > fullBefore ? full.PauseDurations[0].TotalMilliseconds : 0):0}");
+        Console.WriteLine($"Race load feed: {(inSound is null ? double.NaN : inSound.TakeSlowestAnswer() * 1000):0}");
     }
 
     // The first circuit is among the largest and most thickly wooded.

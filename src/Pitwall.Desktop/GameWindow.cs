@@ -15,6 +15,11 @@ internal sealed class GameWindow : IDisposable
     private readonly InputReader mInput = new();
     private (int width, int height) mPresentedSize;
 
+    // What the picture on the screen was drawn from.
+    private RenderScene? mPresentedScene;
+    private int mPresentedLook;
+    private RenderQuality? mPresentedQuality;
+
     // Made once, since a frame that made it would leave it to the garbage collector.
     private readonly Action mRefreshInterface;
 
@@ -102,6 +107,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
         presentedFrames++;
         mPresentedSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        mPresentedScene = RenderScene.shown;
+        mPresentedLook = mPresentedScene?.GetLook() ?? 0;
+        mPresentedQuality = RenderQuality.current;
     }
 
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
@@ -146,10 +154,11 @@ internal sealed class GameWindow : IDisposable
         Raylib.UnloadImage(screen);
     }
 
-    // A picture stays on the screen by itself, so a frame that changed nothing puts nothing there: it only reads the input. A 3D scene
-    // is always in motion.
+    // A picture stays on the screen by itself, so a frame that changed nothing puts nothing there: it only reads the input. That holds
+    // for a 3D scene too, once nothing in it moves (a paused race the player leaves alone), though most of them are always in motion.
     private bool IsPictureStale() =>
-        RenderScene.shown is not null
+        RenderScene.shown != mPresentedScene
+        || (RenderScene.shown is { } scene && (scene.GetLook() != mPresentedLook || RenderQuality.current != mPresentedQuality))
         || mInterface.hasChanges
         || (OperatingSystem.IsLinux() && X11.TakeExposure())
         || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -6,7 +6,7 @@ namespace Pitwall.Desktop;
 internal static class Launcher
 {
     /// <summary>Runs a developer's job in the window instead, with settings of its own that are thrown away afterwards.</summary>
-    public static int Work(Func<GameWindow, GameShell, int> inJob)
+    public static int Work(Func<GameWindow, GameShell, SoundDevice?, int> inJob)
     {
         using GameWindow? window = GameWindow.TryOpen();
         if (window == null)
@@ -18,7 +18,7 @@ internal static class Launcher
             Host.Begin(scratch.FullName, inSeed: 1);
             using SoundDevice? sound = SoundDevice.TryOpen();
             using var shell = new GameShell();
-            return inJob(window, shell);
+            return inJob(window, shell, sound);
         }
         finally
         {

@@ -39,15 +39,15 @@ command.SetAction(options =>
 {
     if (options.GetValue(pictures) is { } folder)
         return Launcher.Work(
-            (window, shell) =>
+            (window, shell, _) =>
                 new ScenePictures(window, shell, folder.FullName).Take(options.GetValue(only) ?? "", options.GetValue(quality))
         );
     if (options.GetValue(measure))
-        return Launcher.Work((window, shell) => new FrameTimer(window, shell).Measure());
+        return Launcher.Work((window, shell, sound) => new FrameTimer(window, shell, sound).Measure());
     if (options.GetValue(clicks) is > 0 and int count)
-        return Launcher.Work((window, _) => new ClickCounter(window).Count(count));
+        return Launcher.Work((window, _, _) => new ClickCounter(window).Count(count));
     if (options.GetValue(exchange) is { } saves)
-        return Launcher.Work((_, shell) => new SaveExchange(shell, saves.FullName).Run());
+        return Launcher.Work((_, shell, _) => new SaveExchange(shell, saves.FullName).Run());
     ConsoleCommands.isConsoleAllowed = options.GetValue(console);
     return Launcher.Play(options.GetValue(dataFolder)?.FullName ?? Host.defaultDataFolder, options.GetValue(cloudFolder)?.FullName);
 });

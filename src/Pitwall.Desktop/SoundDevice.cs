@@ -59,6 +59,9 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         return new SoundDevice();
     }
 
+    /// <inheritdoc cref="AudioFeed.TakeSlowestAnswer"/>
+    public double TakeSlowestAnswer() => mFeed.TakeSlowestAnswer();
+
     public int FreeFrames() => Raylib.IsAudioStreamProcessed(mStream) ? HALF_QUEUE_FRAMES : 0;
 
     public void Write(ReadOnlySpan<float> inFrames)

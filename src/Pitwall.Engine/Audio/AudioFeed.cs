@@ -39,6 +39,7 @@ public sealed class AudioFeed : IDisposable
     private readonly GCLatencyMode mLatencyWas = GCSettings.LatencyMode;
     private volatile bool mIsClosing;
     private long mMixed;
+    private double mSlowestSinceAsked;
 
     public AudioFeed(IAudioOutput inOutput)
     {
@@ -58,6 +59,9 @@ public sealed class AudioFeed : IDisposable
 
     /// <summary>The longest the feed has taken to answer a free stretch of queue, in seconds: the margin that the queue must cover.</summary>
     public double slowestAnswer { get; private set; }
+
+    /// <summary>The longest answer since this was last asked, in seconds: the margin that a stretch of play needed.</summary>
+    public double TakeSlowestAnswer() => Interlocked.Exchange(ref mSlowestSinceAsked, 0.0);
 
     /// <summary>Everything mixed so far, in frames.</summary>
     public long mixedFrames => Interlocked.Read(ref mMixed);
@@ -81,7 +85,10 @@ public sealed class AudioFeed : IDisposable
                 Thread.Sleep(POLL_MILLISECONDS);
                 continue;
             }
-            slowestAnswer = Math.Max(slowestAnswer, Stopwatch.GetElapsedTime(wasFull).TotalSeconds);
+            double answer = Stopwatch.GetElapsedTime(wasFull).TotalSeconds;
+            slowestAnswer = Math.Max(slowestAnswer, answer);
+            if (answer > mSlowestSinceAsked)
+                mSlowestSinceAsked = answer;
             Span<float> mix = inMix.AsSpan(0, free * Tape.CHANNELS);
             AudioMixer.Mix(mix);
             mOutput.Write(mix);

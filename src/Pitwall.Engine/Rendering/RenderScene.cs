@@ -29,4 +29,29 @@ public sealed class RenderScene(IReadOnlyList<SceneMesh> inScenery)
 
     /// <summary>The seconds that have moved the clouds, the waves and the rain.</summary>
     public float time { get; set; }
+
+    /// <summary>
+    /// A digest of all that the picture is made from but the scenery, which never changes: while it stays the same, so does the
+    /// picture, and a host need not draw it again. It makes nothing for the garbage collector.
+    /// </summary>
+    public int GetLook()
+    {
+        var look = new HashCode();
+        look.Add(camera.pose);
+        look.Add(atmosphere);
+        look.Add(time);
+        look.Add(props.Count);
+        for (int index = 0; index < props.Count; index++)
+        {
+            Prop prop = props[index];
+            look.Add(prop.isVisible);
+            if (!prop.isVisible)
+                continue;
+            look.Add(prop.position);
+            look.Add(prop.rotation);
+            look.Add(prop.scale);
+            look.Add(prop.alpha);
+        }
+        return look.ToHashCode();
+    }
 }

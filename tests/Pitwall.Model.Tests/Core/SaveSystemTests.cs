@@ -103,6 +103,33 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(good, File.ReadAllBytes(backup));
     }
 
+    // A disk that cut the save short may have done the same to its backup, whose header still reads.
+    [Fact]
+    public void ABackupDamagedTooIsNeitherOfferedNorPutInTheSavesPlace()
+    {
+        var damagedMain = File.ReadAllBytes(main)[..^100];
+        var damagedBackup = File.ReadAllBytes(backup)[..^200];
+        File.WriteAllBytes(main, damagedMain);
+        File.WriteAllBytes(backup, damagedBackup);
+        var dialogs = RecordingDialogs.Install();
+
+        mTest.app.ContinueGame(Slot.One);
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+
+        Assert.EndsWith(Localisation.Localise(SaveFileTexts.NoBackup), saves.lastProblem);
+        Assert.Null(dialogs.questions.Dequeue().cancel);
+        Assert.Equal(damagedMain, File.ReadAllBytes(main));
+        Assert.Equal(damagedBackup, File.ReadAllBytes(backup));
+        Assert.False(File.Exists(corrupt));
+
+        File.WriteAllText(main, "scribble");
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotUnreadable(Slot.One));
+        Assert.Equal("scribble", File.ReadAllText(main));
+        Assert.Equal(damagedBackup, File.ReadAllBytes(backup));
+    }
+
     [Fact]
     public void AGameThatFailsToWakeUpIsAFailedLoad()
     {

@@ -57,6 +57,7 @@ public sealed class FormattingTests : IDisposable
             ("101", GameUtility.OrdinalString(101)),
             ("3rd or better", GameUtility.FormatForPositionOrAbove(3)),
             ("11th Mar 2018", GameUtility.GetLongDateText(new DateTime(2018, 3, 11))),
+            ("11th Mar 2018, 09:05", GameUtility.GetDateTimeText(new DateTime(2018, 3, 11, 9, 5, 0))),
             ("1 week", GameUtility.FormatTimeSpanWeeks(TimeSpan.FromDays(10.5))),
             ("7 days", GameUtility.FormatTimeSpanWeeks(TimeSpan.FromDays(6.6))),
         ];

@@ -54,6 +54,31 @@ public sealed class FoundingTests : IDisposable
         Assert.Contains("<br>".PadRight(TypedName.PERSON_LENGTH, 'x'), shown);
     }
 
+    // The pasts on offer speak of the player as they were just made: a woman is told she was quick.
+    [Fact]
+    public void ThePastsOnOfferAgreeWithThePlayersGender()
+    {
+        Localisation.ForceLanguage(Language.Portuguese);
+        try
+        {
+            mPlay.Click(TitleTexts.Career);
+            mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+            mPlay.WaitFor<CreatePlayerScreen>();
+            Type("FirstName", "Lívia");
+            Type("Surname", "Andrade");
+            mPlay.Click(PeopleTexts.Female);
+            mPlay.Continue();
+
+            var driver = mPlay.Find<BackstoryCard>(card => card.backstory == Player.Backstory.Driver);
+            List<string> shown = driver.FindAll<Label>().ConvertAll(label => label.plainText);
+            Assert.Contains(shown, text => text.StartsWith("Você era rápida,", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void AnUnreadableSaveIsNeitherCopiedOverNorWipedUnasked()
     {

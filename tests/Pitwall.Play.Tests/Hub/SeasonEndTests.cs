@@ -155,6 +155,26 @@ public sealed class SeasonEndTests : IDisposable
     }
 
     [Fact]
+    public void TheBooksAreOpenWhileTheWintersMarketIs()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        mPlay.Open<HomeScreen>();
+        mPlay.CloseDialogs();
+
+        // From the home's strip and from the balance on the top bar, as between races; Continue there leads home.
+        foreach (string way in (string[])["FinancesLink", nameof(UIAnimatedCurrencyHelper.Currency.TotalMoney)])
+        {
+            mPlay.Click(way);
+            mPlay.WaitFor<FinancesScreen>();
+            mPlay.Continue();
+            mPlay.WaitFor<HomeScreen>();
+            mPlay.CloseDialogs();
+        }
+        Assert.True(mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+    }
+
+    [Fact]
     public void HomeWarnsOfADriverWhoseContractEndsThisWinter()
     {
         mPlay.StartCareer();

@@ -13,4 +13,19 @@ public sealed class CrewTests() : PeoplePlay(Championship.Series.Endurance)
 
         Assert.Equal((second.id, first.id), (team.driverData.GetDriverForCar(0).id, team.driverData.GetDriversInCar(1).Last().id));
     }
+
+    [Fact]
+    public void TheCrewsProgressNamesEachDriversCar()
+    {
+        play.Open<DriverImprovementChangesScreen>();
+        play.CloseDialogs();
+
+        List<UIDriverImprovementWidget> cards = play.All<UIDriverImprovementWidget>();
+        Assert.Equal(team.driverCount, cards.Count);
+        Assert.All(
+            cards,
+            card =>
+                Assert.Contains(card.FindAll<Chip>(), chip => chip.label.key == UIMechanicStatsWidget.CarName(((Driver)card.person!).carID))
+        );
+    }
 }

@@ -25,9 +25,32 @@ public sealed class SingleRaceTests : IDisposable
         RaceEventResults.SessionResultData race = Assert.Single(session.eventDetails.results.raceSessions);
         Assert.Equal(session.championship.teamCount * CarManager.carCount, mPlay.All<UISessionResultsEntry>().Count);
         Assert.Equal(race.GetBestPlayerDriverResult()!.position <= 3, player.trail.Contains(nameof(RacePodiumScreen)));
+        if (inSeries == Championship.Series.Endurance)
+            AssertEachCarIsItsCrewFadedWhereItDidNotScore(race);
 
         player.PlayUntil<TitleScreen>();
         Assert.DoesNotContain(nameof(SessionStandingsScreen), player.trail);
+    }
+
+    private void AssertEachCarIsItsCrewFadedWhereItDidNotScore(RaceEventResults.SessionResultData inRace)
+    {
+        List<string> lines = [.. mPlay.All<UISessionResultsEntry>().SelectMany(row => row.FindAll<Label>()).Select(label => label.text)];
+        Assert.All(
+            inRace.resultData,
+            row =>
+            {
+                TeamDriverData roster = row.team.driverData;
+                int car = roster.GetCarID(row.driver);
+                List<Driver> scorers = [.. row.enduranceDriverIDForPoints!.Select(index => roster.GetDriverForCar(index, car))];
+                string[] names =
+                [
+                    .. roster
+                        .GetDriversInCar(car)
+                        .Select(driver => scorers.Contains(driver) ? driver.lastName : Markup.Colored(driver.lastName, Theme.Quiet)),
+                ];
+                Assert.Contains(string.Join(" · ", names), lines);
+            }
+        );
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class DioramaTests
         Assert.All(heights.Zip(heights[1..]), step => Assert.Equal(step.First, step.Second, 3f));
     }
 
-    // A paused race still draws its scene every frame: keeping the camera clear, its view's sides and the light make nothing to collect.
+    // A paused race still steps its scene every frame: keeping the camera clear, its view's sides and the light make nothing to collect.
     [Fact]
     public void AStillScenesFrameAllocatesNothing()
     {
@@ -101,6 +101,32 @@ public sealed class DioramaTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.DoesNotContain(banners, banner => banner.isShowing);
         Assert.Same(DioramaPresenter.instance.diorama!.scene, RenderScene.shown);
+    }
+
+    // The window draws a scene again only when its look changes: a paused race must settle on one picture, for the clouds, the water
+    // and the boats as well as the cars, and the race must set it moving again.
+    [Fact]
+    public void APausedRaceSettlesOnOnePictureAndMovesAgainWhenItRunsOn()
+    {
+        using var play = new Playtest();
+        play.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        play.StartSession();
+        RenderScene.hasRenderer = true;
+        DioramaPresenter.instance.Load(play.game.sessionManager.circuit);
+        DioramaPresenter.instance.WaitForBuild();
+        play.RunSessionUntil(() => play.firstCar.timer.lap == 1);
+        RenderScene scene = DioramaPresenter.instance.diorama!.scene;
+
+        SessionPause.Toggle();
+        play.Wait(3f);
+        int settled = scene.GetLook();
+        float time = scene.time;
+        play.Wait(3f);
+        Assert.Equal((settled, time), (scene.GetLook(), scene.time));
+
+        SessionPause.Toggle();
+        play.Step();
+        Assert.NotEqual(settled, scene.GetLook());
     }
 
     // The title's circuit is megabytes that nothing shows while a race is drawn.

@@ -132,14 +132,13 @@ public sealed class FigureCheck
         const float APART = 10f;
         bool isOnTrack = inVehicle.pathController.isOnTrack;
         bool isInLane = !isOnTrack && !inAhead.pathController.isOnTrack;
-        float? lead = GetLeadOnRoad(inVehicle, inAhead);
-        float apart = isInLane ? Vector3.Distance(inVehicle.transform.position, inAhead.transform.position) : MathF.Abs(lead ?? 0f);
         bool isLevel =
             session.isRace
             && !(isOnTrack && inAhead.pathController.isOnTrack)
             && !inAhead.behaviourManager.isOutOfRace
-            && apart >= APART
             && GameUtility.GetShownGap(inGap, inAheadGap) == 0f;
+        float? lead = isLevel ? GetLeadOnRoad(inVehicle, inAhead) : null;
+        isLevel &= (isInLane ? Vector3.Distance(inVehicle.transform.position, inAhead.transform.position) : MathF.Abs(lead ?? 0f)) >= APART;
         bool hasGoneBy = inVehicle.timer.lap == inAhead.timer.lap && lead < 0f;
         if (!isLevel || !hasGoneBy)
             mLevelSince.Remove(inVehicle);

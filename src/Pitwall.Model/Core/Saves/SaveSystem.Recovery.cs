@@ -86,10 +86,12 @@ public partial class SaveSystem
         foreach (var file in files)
         {
             bool isCopy = false;
+            var path = GetSlotFilePath(currentSlot, file);
             if (
-                ReadSaveInfo(GetSlotFilePath(currentSlot, file), out var header) == FileResult.Okay
+                ReadSaveInfo(path, out var header) == FileResult.Okay
                 && TryFileWork(() => isCopy = IsCopyOfMainFile(currentSlot, file))
                 && !isCopy
+                && HasSoundGame(path)
             )
                 return (file, header!);
         }

@@ -261,7 +261,9 @@ public partial class SaveSystem
     private static SaveFileInfo? Restore(Slot inSlot, SlotFile inSource)
     {
         var source = GetSlotFilePath(inSlot, inSource);
-        return ReadSlotInfo(source, out var header, out _) == FileResult.Okay && TryFileWork(CopyToMain) ? header : null;
+        return ReadSlotInfo(source, out var header, out _) == FileResult.Okay && HasSoundGame(source) && TryFileWork(CopyToMain)
+            ? header
+            : null;
 
         void CopyToMain()
         {
@@ -270,6 +272,24 @@ public partial class SaveSystem
             SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Main), bytes);
             RememberMainFile(inSlot, bytes);
         }
+    }
+
+    // A header says nothing of the game after it: a copy whose game is damaged too would only fail in its turn, having set aside
+    // the file it replaced.
+    private static bool HasSoundGame(string inPath)
+    {
+        try
+        {
+            using var file = SafeFile.WaitForFile(inPath);
+            if (GraphChecksum.IsSealed(SaveFileFormat.ReadGameJson(file)))
+                return true;
+            Log.Warning($"{Path.GetFileName(inPath)}: the game does not match its checksum");
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            Log.Warning($"{Path.GetFileName(inPath)}: the game cannot be read: {error.Message}");
+        }
+        return false;
     }
 
     private static void SetMainFileAside(Slot inSlot)

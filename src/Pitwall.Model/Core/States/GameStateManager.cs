@@ -48,6 +48,10 @@ public class GameStateManager : ReferenceCounter
     public EGameState previousState => mPreviousState;
     public bool isChangingState => mIsChangingState;
 
+    /// <summary>Between races, and while the winter's driver market is open: the player has the run of the usual screens.</summary>
+    public bool isHubOpen =>
+        mCurrentState is FrontendState || mCurrentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend();
+
     public void Start()
     {
         mGameStates =

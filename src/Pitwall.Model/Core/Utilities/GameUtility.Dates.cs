@@ -32,7 +32,7 @@ public static partial class GameUtility
     public static string GetDayAndMonthText(DateTime inDate) => SayDate(UtilityTexts.DayAndMonth, inDate);
 
     /// <summary>5th Mar 2018,  14:30</summary>
-    public static string GetDateTimeText(DateTime inDate) => $"{GetLongDateText(inDate)},  {inDate:HH:mm}";
+    public static string GetDateTimeText(DateTime inDate) => $"{GetLongDateText(inDate)}, {inDate:HH:mm}";
 
     /// <summary>The day of the month as a date writes it: 5th in English, 5 in French but 1er on the first.</summary>
     public static string GetDayOfMonthText(DateTime inDate) => Localisation.LocaliseOrKey($"{DAY_OF_MONTH_KEY}{inDate.Day:00}");

@@ -163,7 +163,7 @@ public sealed class UITopBar : Widget
             bool isInfluence = figure.type == UIAnimatedCurrencyHelper.Currency.Influence;
             figure.interactable =
                 !mIsDialogBar
-                && state is FrontendState
+                && game?.stateManager.isHubOpen == true
                 && (isInfluence ? mSettings.influenceWidgetInteractable : mSettings.financeWidgetsInteractable);
             figure.SetActive(hasFigures && (isInfluence ? mSettings.showInfluenceWidget : mSettings.showFinanceWidget));
         }

@@ -16,6 +16,7 @@ public sealed class BackstoryCard : Choice
     private readonly Story mStory;
     private readonly UICharacterPortrait mPortrait = new();
     private readonly Label mTitle = new(Theme.Title);
+    private readonly Label mText = new Label(Theme.Muted).Wrap();
     private readonly Label mPerk = new Label(Theme.Strong).Wrap().Tint(Theme.Good);
 
     public BackstoryCard(Player.Backstory inBackstory, ToggleGroup inGroup, Action inOnPicked)
@@ -32,7 +33,7 @@ public sealed class BackstoryCard : Choice
             {
                 picture.Grow(),
                 mTitle,
-                new Label(Theme.Muted, mStory.text).Wrap().Height(120f),
+                mText.Height(120f),
                 new ListRow { new Icon(Glyph.ArrowUpBoldCircle, Icon.Normal, Theme.Good), mPerk.AlignY(Align.Centre).Grow() }.Height(92f),
             }
         );
@@ -45,6 +46,7 @@ public sealed class BackstoryCard : Choice
         var outfit = new Outfit(mStory.dress, mStory.color.Darken(0.2f), Theme.Ink, Theme.Ground);
         mPortrait.SetPortrait(inPlayer.portrait.code, inPlayer.gender, inPlayer.GetAge(), outfit);
         mTitle.text = Localisation.Localise(mStory.title, inPlayer);
+        mText.text = Localisation.Localise(mStory.text, inPlayer);
         mPerk.text = Words.Say(mStory.perk, mStory.amount);
     }
 }

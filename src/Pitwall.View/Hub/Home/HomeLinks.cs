@@ -39,7 +39,7 @@ public sealed class HomeLinks : Row, IHomeWidget
         mPortrait.SetPortrait(player);
         mPlayerName.text = player.name;
         mRewards.SetActive(isInSeason && player.XPRewards.Count > 0);
-        mFinances.SetActive(isInSeason);
+        mFinances.SetActive(Game.instance.stateManager.isHubOpen);
         mVote.SetActive(isInSeason && !championship.HasSeasonEnded());
         mVote.text = HomeWording.Count(championship.eventCount - championship.eventNumber, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
     }

@@ -28,6 +28,9 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         };
         Append(new Row(Theme.Gap) { mProgress, words.Grow().AlignY(Align.Centre), mSpend.Small().Named("SpendPoints") });
         header.Add(BuildResult(inIsCompact));
+        // A crew's six cards name their cars, as the drivers' screen does: the caption is the status the contract promises.
+        if (inIsCompact)
+            Tag(UIMechanicStatsWidget.CarName(inDriver.carID));
         ShowTraitChanges(inIsCompact);
         Setup(inDriver);
         SetImprovementPointsText(0);

@@ -5,6 +5,7 @@ public abstract class EntrantRow : TableRow
 {
     public const int TEAM_COLUMN = 2;
     private const float LEAST_HEIGHT = 31f;
+    private const string CREW_SEPARATOR = " · ";
 
     private readonly Label mPosition = new(Theme.Strong);
     private readonly Stripe mStripe = new();
@@ -43,4 +44,19 @@ public abstract class EntrantRow : TableRow
 
     protected void SetEntrant(int inPosition, Driver inDriver) =>
         SetEntrant(inPosition, inDriver, inDriver.GetTeam(), inDriver.GetTeam().name);
+
+    /// <summary>
+    /// An endurance car's line names its crew, as the grid and the podium do. Those who drove too little of the race to score
+    /// are faded: the car's place and points are not theirs.
+    /// </summary>
+    protected void SetCrew(IEnumerable<Driver> inCrew, Func<Driver, bool> inHasScored)
+    {
+        mName.text = string.Join(
+            CREW_SEPARATOR,
+            inCrew.Select(driver => inHasScored(driver) ? Markup.Escape(driver.lastName) : FadedName(driver))
+        );
+        mFlag.SetActive(false);
+    }
+
+    private static string FadedName(Driver inDriver) => Markup.Colored(Markup.Escape(inDriver.lastName), Theme.Quiet);
 }

@@ -37,6 +37,14 @@ public sealed class UISessionResultsEntry : EntrantRow
     {
         ShowColumns(this, inIsRace: true);
         SetEntrant(inVehicle.standingsPosition, inVehicle.driver);
+        if (inChampionship.series == Championship.Series.Endurance)
+        {
+            TeamDriverData roster = inVehicle.driver.GetTeam().driverData;
+            SetCrew(
+                roster.GetDriversInCar(inVehicle.carID),
+                driver => inVehicle.timer.IsDriverEligibleForPoints(roster.GetDriverIDInCar(driver))
+            );
+        }
         int points = inChampionship.GetPointsAtEvent(inChampionship.eventNumber, inVehicle.standingsPosition);
         (mPoints.text, mPoints.color) = ($"{points}", points > 0 ? Theme.Ink : Theme.Quiet);
 

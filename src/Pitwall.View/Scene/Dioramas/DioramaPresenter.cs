@@ -39,7 +39,9 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
         {
             var built = new Diorama(inCircuit, Scenery.Load(inCircuit.plan.name), signage);
 
-            // The builders leave several times the diorama's size in scraps, which would otherwise be held all through the race.
+            // The builders leave several times the diorama's size in scraps, which would otherwise be held all through the race. A
+            // plain compacting collection, or one beside the game, holds the threads for less but keeps the room that it freed, and the
+            // race's peak memory carries that room.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return built;
         });
@@ -65,7 +67,10 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
 
         SessionWeatherDetails? weather = game.sessionManager.currentSessionWeather;
         shown.scene.camera = CameraManager.instance.cameraController.GetCamera();
-        shown.Step(GameTimer.deltaTime, weather?.GetNormalizedWeather() ?? 0f, weather?.GetNormalizedTrackWater() ?? 0f);
+        // A paused session holds its whole world still, the clouds, the water and the boats as well as the cars, so that its picture
+        // settles. The tours of the circuit between sessions go on.
+        float seconds = game is { stateManager.currentState: SessionState, time.isPaused: true } ? 0f : GameTimer.deltaTime;
+        shown.Step(seconds, weather?.GetNormalizedWeather() ?? 0f, weather?.GetNormalizedTrackWater() ?? 0f);
         shown.vehicles.Follow(game.vehicleManager, game.sessionManager.championship.series);
         return shown.scene;
     }

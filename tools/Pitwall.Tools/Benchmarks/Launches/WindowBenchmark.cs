@@ -12,6 +12,10 @@ public sealed class WindowBenchmark : IBenchmark
     private const double FRAMES_A_SECOND = 30;
     private const double FRAMES_A_SECOND_TOLERANCE = 1;
 
+    /// <summary>What the device and the sound server still hold when the feed is asked for more: the sound it may take to answer.</summary>
+    private const double QUEUED_WHEN_ASKED_MILLISECONDS =
+        1000.0 * AudioFeed.WRITE_FRAMES / Tape.SAMPLE_RATE + AudioFeed.SERVER_MILLISECONDS;
+
     /// <summary>A thirtieth of a second, as it is printed.</summary>
     private const double FRAME_MILLISECONDS = 33.3;
 
@@ -37,6 +41,9 @@ public sealed class WindowBenchmark : IBenchmark
         ("Medium megabytes", "peak memory in a race, Medium, with sound", "MB", 500),
         ("High megabytes",   "peak memory in a race, High, with sound",   "MB", 500),
         ("Paused frame bytes", "allocated in a paused race frame, drawn", "bytes", 200),
+        ("Race load pauses", "every thread held while a race loads, in all", "ms", double.NaN),
+        ("Race load full collection", "of which the collection after the circuit's build", "ms", double.NaN),
+        ("Race load feed",   "the sound feed's slowest answer while a race loads", "ms", QUEUED_WHEN_ASKED_MILLISECONDS),
         ("Resources left",   "graphics objects left by a circuit",     "",   0),
         ("Megabytes gained", "native memory gained over six circuits", "MB", 16),
     ];
