@@ -72,6 +72,18 @@ public sealed class HubTests : IDisposable
         Assert.Contains(GameUtility.GetCurrencyString(net - 950_000), payment.FindAll<Label>().Select(label => label.text));
     }
 
+    // After a race the per-race heading names the weekend, and a long place takes a second line: the headings share the lowest.
+    [Fact]
+    public void TheAccountsHeadingsSitOnOneLine()
+    {
+        var page = mPlay.Open<FinancesScreen>().FindAll<AccountsPage>()[0];
+        mPlay.Wait(1f);
+        mPlay.stage.UpdateLayout();
+        Assert.Equal(Bottom(page.perRaceHeading), Bottom(page.seasonHeading), 0.5f);
+
+        static float Bottom(Label inHeading) => inHeading.ToStage(new Vector2(0f, inHeading.textBounds.bottom)).Y;
+    }
+
     // The weekend's bill is booked on leaving its page, but the page counts the weekend in its flows and on its own line: its balance
     // is the one that the weekend leaves, which the bar shows from then on.
     [Fact]

@@ -38,6 +38,31 @@ public sealed class AgreementTests : PeoplePlay
         }
     }
 
+    // The titles over a newcomer and over the one who is to make way each agree with their own person.
+    [Theory]
+    [InlineData(Language.French, "Nouvelle mécanicienne", "Mécanicienne à remplacer")]
+    [InlineData(Language.German, "Neue Mechanikerin", "Zu ersetzende Mechanikerin")]
+    [InlineData(Language.Spanish, "Nueva mecánica", "Mecánica a la que sustituir")]
+    public void TheNewcomerAndTheOneMakingWayAreTitledAsTheyAre(Language inLanguage, string inNewWoman, string inLeavingWoman)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        try
+        {
+            Mechanic applicant = game.mechanicManager.CreateApplicant(false);
+            applicant.gender = Person.Gender.Female;
+            foreach (Mechanic mechanic in team.mechanics)
+                mechanic.gender = Person.Gender.Female;
+            string[] titles = [.. play.Open<ReplaceStaffScreen>(applicant).FindAll<Label>().Select(label => label.text)];
+
+            Assert.Contains(inNewWoman, titles);
+            Assert.Contains(inLeavingWoman, titles);
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     // A quality's level, a feature that a face lacks, and a driver's appeal agree with the noun of their caption ("Stabilité :
     // Élevée", "Equilibrio: Alto", "Image : Bonne"); German writes them alike after a colon.
     [Theory]

@@ -36,7 +36,7 @@ public static class DriverSigning
             () => Seat(inDriver, inDriverToReplace, inOffer),
             null,
             costs,
-            inTitleText: Localisation.Localise(HiringTexts.HireTitle),
+            inTitleText: PeopleWords.About(HiringTexts.HireTitle, inDriver),
             inSubtitleText: PeopleWords.About(HiringTexts.HireSubtitle, inDriverToReplace, inDriver)
         );
     }
@@ -65,7 +65,7 @@ public static class DriverSigning
             Debit(contract.GetReleaseSettlementCost(), Localisation.Localise(HiringTexts.FireCost), contract.perRaceCost - standInWage),
             GameEnums.Opinion.Poor,
             inDontCheckCosts: inPerson is not Driver,
-            inTitleText: Localisation.Localise(inPerson is Driver ? HiringTexts.FireDriverTitle : HiringTexts.FireStaffTitle),
+            inTitleText: PeopleWords.About(inPerson is Driver ? HiringTexts.FireDriverTitle : HiringTexts.FireStaffTitle, inPerson),
             inSubtitleText: PeopleWords.About(HiringTexts.FireSubtitle, inPerson)
         );
     }

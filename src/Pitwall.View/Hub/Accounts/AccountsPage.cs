@@ -27,8 +27,10 @@ public sealed class AccountsPage : Row
         : base(Theme.Gap)
     {
         mFormat = inFormat;
-        // After a race the column is headed by its weekend, whose place may have a long name.
-        perRaceHeading.Wrap();
+        // After a race the column is headed by its weekend, whose place may have a long name: it takes a second line, and both
+        // headings sit on the lower one, next to the rows.
+        perRaceHeading.Wrap().textAlignY = Align.End;
+        seasonHeading.textAlignY = Align.End;
         var emblem = new Widget { new Sketch(DrawFlows), new Icon(inIcon, 96f, inColor).At(Anchor.Centre) };
         Add([
             new Column

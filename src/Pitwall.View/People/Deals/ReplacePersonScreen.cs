@@ -19,6 +19,7 @@ public abstract class ReplacePersonScreen : UIScreen
     private readonly Pips mPips = new();
     private IReadOnlyList<Person> mEmployees = [];
     private int mSelectedIndex;
+    private string mCurrentKey = "";
 
     protected ReplacePersonScreen(string inContinueKey)
     {
@@ -50,7 +51,8 @@ public abstract class ReplacePersonScreen : UIScreen
         where T : Person
     {
         dontAddToBackStack = true;
-        (mEmployees, mNewTitle.key, mCurrentTitle.key) = (inEmployees, inNewKey, inCurrentKey);
+        // Each title names its person, and agrees with them ("Nouvelle mécanicienne", "Zu ersetzende Fahrerin").
+        (mEmployees, mNewTitle.text, mCurrentKey) = (inEmployees, Localisation.Localise(inNewKey, inNewcomer), inCurrentKey);
         mSelectedIndex = inEmployees.Index().MinBy(employee => inStats(employee.Item).GetRating01()).Index;
         mPersonToHire.Setup(inNewcomer);
         mAskingTerms.Setup(inNewcomer);
@@ -87,6 +89,7 @@ public abstract class ReplacePersonScreen : UIScreen
         mSelectedIndex = (mSelectedIndex + inChange + mEmployees.Count) % mEmployees.Count;
         mPips.ShowOne(mSelectedIndex, mEmployees.Count);
         mPersonToReplace.Setup(personToReplace);
+        mCurrentTitle.text = Localisation.Localise(mCurrentKey, personToReplace);
         int position = (personToReplace as Driver)?.GetCurrentChampionshipEntry()?.GetCurrentChampionshipPosition() ?? 0;
         mCurrentDriverPosition.text = Words.Say(DealTexts.Standing, position);
         mCurrentDriverPosition.SetActive(position > 0);
