@@ -3,9 +3,11 @@ namespace Pitwall.View.Hub.Mail;
 public sealed class UIMailScreenEntry : Choice
 {
     private readonly SenderPicture mPicture = new(inIsThumbnail: true);
-    private readonly Label mFrom = new(Theme.Strong);
-    private readonly Label mCategory = new(Theme.Small);
-    private readonly Label mTime = new(Theme.Caption);
+
+    // A long sender's name ends in an ellipsis before its kind or the message's age give way: the open message shows it whole.
+    private readonly Label mFrom = new(Theme.Strong) { isExcerpt = true };
+    private readonly Label mCategory = new(Theme.Small) { yields = false };
+    private readonly Label mTime = new(Theme.Caption) { yields = false };
     private readonly Label mExcerpt = new(Theme.Caption) { isExcerpt = true };
     private readonly Chip mNew = new Chip(MailTexts.New, Theme.Accent, inIsSolid: true).Height(24f);
 
