@@ -285,6 +285,51 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(bytes.ToArray(), File.ReadAllBytes(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    [Theory]
+    [InlineData("scribble")]
+    [InlineData("cut short")]
+    [InlineData("impossible tier")]
+    public void DamagedProgressIsKeptAsideAndThePlayerIsToldOnce(string inDamage)
+    {
+        using var bytes = new MemoryStream();
+        using (var file = new BinaryWriter(bytes, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            if (inDamage == "scribble")
+                file.Write("scribble scribble"u8);
+            else
+            {
+                file.Write(SaveFileFormat.saveFileSignature);
+                file.Write(SaveFileFormat.saveFileVersion);
+                file.Write(inDamage == "cut short" ? 7 : 100L);
+                if (inDamage == "impossible tier")
+                    file.Write(7);
+            }
+        }
+        var corrupt = GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt);
+        File.WriteAllBytes(GlobalDataSaveSystem.GetFilePath(), bytes.ToArray());
+
+        mTest.Restart();
+        Assert.Equal((0L, Championship.Tier.Four), (mTest.app.playerExperience.experience, mTest.app.playerExperience.topTierUnlocked));
+        Assert.Equal(bytes.ToArray(), File.ReadAllBytes(corrupt));
+        StringVariableParser.stringValue1 = Path.GetFileName(corrupt);
+        var told = Localisation.Localise(SaveFileTexts.ProgressReset);
+        Assert.Contains(Path.GetFileName(corrupt), told);
+        Assert.Equal(told, GlobalDataSaveSystem.TakeResetNote());
+        Assert.Equal("", GlobalDataSaveSystem.TakeResetNote());
+
+        // The new progress is written beside the damaged file, which stays as it was.
+        mTest.app.playerExperience.SetPlayerExperienceData(500);
+        mTest.app.playerExperience.SaveGlobalData();
+        Assert.Equal(bytes.ToArray(), File.ReadAllBytes(corrupt));
+
+        // A good file, or none at all (a first run), is nothing to tell.
+        mTest.Restart();
+        Assert.Equal(500, mTest.app.playerExperience.experience);
+        File.Delete(GlobalDataSaveSystem.GetFilePath());
+        mTest.Restart();
+        Assert.Equal("", GlobalDataSaveSystem.TakeResetNote());
+    }
+
     [Fact]
     public void ASaveThatTheGameCannotWriteIsAnErrorOfItsOwnAndBlamesNoDisk()
     {

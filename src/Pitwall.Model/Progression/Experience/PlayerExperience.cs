@@ -21,6 +21,9 @@ public partial class PlayerExperience
     public long experience { get; private set; }
     public Championship.Tier topTierUnlocked { get; private set; } = Championship.Tier.Four;
 
+    /// <summary>The name of the damaged progress file kept when the progress was started anew, until the player is told.</summary>
+    public string? damagedProgressKept { get; set; }
+
     public int level => GetLevel(experience);
     public float normalized => GetNormalized(level, experience);
 

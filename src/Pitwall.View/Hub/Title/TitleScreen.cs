@@ -26,6 +26,9 @@ public sealed partial class TitleScreen : UIScreen, ISceneSource
         (mExperience.value, mExperience.color) = (app.playerExperience.normalized, app.playerExperience.GetLevelColor());
         mMenu.Cascade();
         mBackdrop.Build();
+
+        if (GlobalDataSaveSystem.TakeResetNote() is { Length: > 0 } note)
+            dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(SaveFileTexts.ProgressResetTitle, note);
     }
 
     /// <summary>A race's own circuit is to be drawn: the title's is let go until the title is entered again.</summary>

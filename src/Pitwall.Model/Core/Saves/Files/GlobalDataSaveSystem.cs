@@ -36,13 +36,48 @@ public static class GlobalDataSaveSystem
             if (!File.Exists(GetFilePath()))
                 return;
 
-            using var file = SafeFile.WaitForFile(GetFilePath());
-            ReadAndResolvePlayerData(file);
+            using (var file = SafeFile.WaitForFile(GetFilePath()))
+                ReadAndResolvePlayerData(file);
+        }
+        catch (Exception error) when (error is SaveFileException or EndOfStreamException)
+        {
+            Log.Warning($"The player's progress could not be read and starts anew: {error.Message}");
+            SetAsideDamaged();
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             Log.Warning($"The player's progress could not be read: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// The text that tells the player their progress could not be read and was started anew, once, or empty if there is nothing
+    /// to tell.
+    /// </summary>
+    public static string TakeResetNote()
+    {
+        var kept = App.instance.playerExperience.damagedProgressKept;
+        if (kept is null)
+            return "";
+        App.instance.playerExperience.damagedProgressKept = null;
+        StringVariableParser.stringValue1 = kept;
+        return Localisation.Localise(SaveFileTexts.ProgressReset);
+    }
+
+    // Damage found at start-up is moved aside at once, so that no later write can take its place unseen. Should the move fail,
+    // the file stays where it is and the next write sets it aside in the same place.
+    private static void SetAsideDamaged()
+    {
+        var corrupt = SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Corrupt);
+        try
+        {
+            File.Move(GetFilePath(), corrupt, overwrite: true);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            Log.Warning($"The player's damaged progress file could not be set aside yet: {error.Message}");
+        }
+        App.instance.playerExperience.damagedProgressKept = Path.GetFileName(corrupt);
     }
 
     /// <summary>Merges the stream into the live progress, which can only gain by it.</summary>

@@ -27,6 +27,8 @@ public static class SaveFileTexts
     public const string PlayBackup = "VKR_Frontend_SaveFilePlayBackup";
     public const string PlayBackupTitle = "VKR_Frontend_SaveFilePlayBackupTitle";
     public const string PlayBackupQuestion = "VKR_Frontend_SaveFilePlayBackupQuestion";
+    public const string ProgressReset = "VKR_Frontend_SaveFileProgressReset";
+    public const string ProgressResetTitle = "VKR_Frontend_SaveFileProgressResetTitle";
 
     /// <summary>The reason that a save would not load.</summary>
     public static string GetLoadReasonID(Exception inError) =>
