@@ -170,7 +170,9 @@ public sealed partial class Playtest : IDisposable
         Clock.Reset(new DateTime(2026, 1, 1, 12, 0, 0));
         Host.Begin(folder, mSeed);
         mShell = new GameShell(inCloudFolder);
-        WaitFor<TitleScreen>();
+        // The title may open with a notice over it (progress that could not be read): the caller answers it.
+        WaitUntil(() => ui.currentScreen is TitleScreen && !ui.isScreenFadeActive);
+        Wait(Motion.Slow);
     }
 
     private void NoteError(Log.Level inLevel, string inMessage)

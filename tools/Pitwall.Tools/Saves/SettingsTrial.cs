@@ -47,6 +47,13 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
         File.WriteAllBytes(playerData, isPreferences ? mPlayerData : damaged);
 
         play.Restart();
+        // Progress that cannot be believed is set aside as the game starts, and the title says so before anything else.
+        if (!isPreferences && Holds(playerDataSetAside, damaged))
+        {
+            play.WaitFor<GenericConfirmationDialogBox>();
+            play.dialogs.OnContinueButton();
+            play.Settle();
+        }
         PlayerExperience experience = play.app.playerExperience;
         Require(experience.experience is >= 0 and <= PlayerExperience.MAX_EXPERIENCE, "the experience is out of range");
         Require(experience.topTierUnlocked is >= Championship.Tier.One and <= Championship.Tier.Four, "the tier is out of range");
@@ -71,7 +78,7 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
     }
 
     private static string JudgePlayerData(byte[] inDamaged) =>
-        Holds(playerDataSetAside, inDamaged) ? "player data: set aside" : "player data: read, within its bounds";
+        Holds(playerDataSetAside, inDamaged) ? "player data: set aside, and the player told" : "player data: read, within its bounds";
 
     private void MakeSoundFiles()
     {
