@@ -81,13 +81,7 @@ public sealed class DioramaTests
     [Fact]
     public void APausedRacesFrameAllocatesNothing()
     {
-        using var play = new Playtest();
-        play.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
-        play.StartSession();
-        RenderScene.hasRenderer = true;
-        DioramaPresenter.instance.Load(play.game.sessionManager.circuit);
-        DioramaPresenter.instance.WaitForBuild();
-        play.RunSessionUntil(() => play.firstCar.timer.lap == 1);
+        using Playtest play = RaceOnItsFirstLapWithItsScenery();
         SessionPause.Toggle();
         play.Wait(2f);
         var banners = play.stage.FindAll<UISessionEventWidget>();
@@ -108,13 +102,7 @@ public sealed class DioramaTests
     [Fact]
     public void APausedRaceSettlesOnOnePictureAndMovesAgainWhenItRunsOn()
     {
-        using var play = new Playtest();
-        play.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
-        play.StartSession();
-        RenderScene.hasRenderer = true;
-        DioramaPresenter.instance.Load(play.game.sessionManager.circuit);
-        DioramaPresenter.instance.WaitForBuild();
-        play.RunSessionUntil(() => play.firstCar.timer.lap == 1);
+        using Playtest play = RaceOnItsFirstLapWithItsScenery();
         RenderScene scene = DioramaPresenter.instance.diorama!.scene;
 
         SessionPause.Toggle();
@@ -197,5 +185,18 @@ public sealed class DioramaTests
         var mesh = new MeshBuilder();
         mesh.Box(Vector3.Zero, new Vector3(40f, 300f, 40f), Color.white);
         return new Skyline(mesh.Build(), Vector2.Zero, Vector2.Zero);
+    }
+
+    /// <summary>A world championship race on its first lap, its circuit's scenery built and drawn.</summary>
+    private static Playtest RaceOnItsFirstLapWithItsScenery()
+    {
+        var play = new Playtest();
+        play.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        play.StartSession();
+        RenderScene.hasRenderer = true;
+        DioramaPresenter.instance.Load(play.game.sessionManager.circuit);
+        DioramaPresenter.instance.WaitForBuild();
+        play.RunSessionUntil(() => play.firstCar.timer.lap == 1);
+        return play;
     }
 }
