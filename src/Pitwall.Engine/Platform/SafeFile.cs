@@ -57,8 +57,7 @@ public static class SafeFile
 
     /// <summary>
     /// Moves a file over another, waiting up to a second for a virus scanner or a sync tool to let go of either. On Windows a
-    /// file that another program holds open cannot be replaced, and such programs open a new file the moment it appears. A folder
-    /// in the file's place will not go away by waiting, so that fails at once.
+    /// file that another program holds open cannot be replaced, and such programs open a new file the moment it appears.
     /// </summary>
     public static void Move(string inFrom, string inTo)
     {
@@ -69,7 +68,7 @@ public static class SafeFile
                 File.Move(inFrom, inTo, overwrite: true);
                 return;
             }
-            catch (Exception error) when (IsDiskFault(error) && attempt < OPEN_ATTEMPTS && File.Exists(inFrom) && !Directory.Exists(inTo))
+            catch (Exception error) when (IsDiskFault(error) && attempt < OPEN_ATTEMPTS && File.Exists(inFrom))
             {
                 Log.Warning($"Waiting to replace file: {inTo}");
                 Thread.Sleep(sRetryDelay);
