@@ -556,6 +556,32 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // The mark for fuel beyond the flag lights at a lap more than the laps to the flag. A race on time counts no laps of its own, so
+    // there they are the race's estimate, as everywhere else that says how many are left.
+    [Theory]
+    [InlineData(Championship.Category.WorldMotorsportChampionship)]
+    [InlineData(Championship.Category.InternationalEnduranceCupClassB)]
+    public void TheMarkForFuelBeyondTheFlagLightsInARaceOfLapsAndInOneOnTime(Championship.Category inCategory)
+    {
+        mPlay.StartSingleRace(inCategory);
+        session.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        mPlay.Click("PauseButton");
+        if (session.endCondition == SessionManager.EndCondition.Time)
+            session.SetTimeDuration(3f * session.estimatedLapTime);
+        else
+            session.SetLapCount(4);
+
+        UISessionFuelInfoWidget dial = driver.FindAll<UISessionFuelInfoWidget>()[0];
+        Widget mark = dial.FindAll<Icon>(inIncludeInactive: true).Single(icon => icon.name == "ExtraFuel");
+        foreach ((int spare, bool isLit) in new[] { (1, true), (0, false) })
+        {
+            car.performance.fuel.SetFuelLevel(car.GetLapsToFlag() + spare);
+            dial.UpdateWidget();
+            Assert.Equal((car.GetLapsToFlag(), spare, isLit), (car.GetLapsToFlag(), spare, mark.activeSelf));
+        }
+    }
+
     private void StartRace()
     {
         mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);

@@ -224,6 +224,36 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // A set that lasts 10.6 laps is shown as good for 8 to 10, and choosing it must fuel for 10, not for an eleventh lap on a worn-out set.
+    [Fact]
+    public void ChoosingATyreFuelsForTheLapsItsRowPromises()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        float lap = mPlay.game.sessionManager.nominalLapLength;
+        int capacity = car.performance.fuel.fuelTankLapCountCapacity;
+        List<TyreSet> sets =
+        [
+            .. StintPlan
+                .GetTyreOptions(mPlay.game.sessionManager.rules)
+                .Select(option => car.strategy.GetNewTyre(option))
+                .Where(set => set.GetTyreDistance() / lap < capacity && set.GetTyreDistance() / lap % 1f >= 0.5f),
+        ];
+        Assert.NotEmpty(sets);
+
+        foreach (TyreSet set in sets)
+        {
+            mPlay.OpenStrategy(car);
+            UITyreEntry row = mPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == set.tyreOption);
+            mPlay.Click(row);
+            int fuelled = car.setup.targetFuelLaps;
+            Assert.Contains(Words.Say(PitOptionTexts.LapRange, fuelled - 2, fuelled), row.FindAll<Label>().ConvertAll(label => label.text));
+            Assert.Equal(set.GetWholeLapsLeft(lap), fuelled);
+            mPlay.Back();
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -102,7 +102,7 @@ public sealed class UITyreEntry : Choice
     private void SetLapRange(TyreSet inSet)
     {
         SessionManager session = Game.instance.sessionManager;
-        int most = Maths.FloorToInt(inSet.GetTyreDistance() / session.nominalLapLength);
+        int most = inSet.GetWholeLapsLeft(session.nominalLapLength);
         int least = Math.Max(most - LIFE_MARGIN, 1);
         mEstimatedLaps.text = most <= least ? StrategyFormat.Laps(most) : Words.Say(PitOptionTexts.LapRange, least, most);
 
