@@ -180,6 +180,32 @@ public sealed partial class LanguageTests : IDisposable
         Assert.True(links.FindAll<Pressable>().Max(link => link.stageRect.right) <= links.stageRect.right + 0.5f);
     }
 
+    // In the mail list only a sender's name and the message's opening end in an ellipsis: a long name, beside the mark of a
+    // message not yet read, leaves the rest of its line whole.
+    [Fact]
+    public void TheMailListCutsOnlyTheSendersNameAndTheOpening()
+    {
+        Localisation.ForceLanguage(Language.French);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        Queue<TweetHistoryEntry> mail = mPlay.game.tweetManager.GetHistory();
+        var press = (TweetHistoryEntryDBEntry)mail.First(entry => entry is TweetHistoryEntryDBEntry);
+        mail.Enqueue(new TweetHistoryEntryDBEntry(press.nonPersonType, press.databaseIndex, false, null, press.tweetText));
+
+        List<UIMailScreenEntry> rows = mPlay.Open<MailScreen>().FindAll<UIMailScreenEntry>();
+        mPlay.Settle();
+        mPlay.Draw();
+        List<Label> words = [.. rows.SelectMany(row => row.FindAll<Label>()).Where(label => label.activeInHierarchy)];
+        Assert.Contains(words, label => label.text == Sender.Of(press).name && label.isTruncated);
+        string[] cut =
+        [
+            .. words
+                .Where(label => !label.isExcerpt && (label.isTruncated || label.smallestTypeSize < label.style.size))
+                .Select(label => label.text),
+        ];
+        Assert.Empty(cut);
+    }
+
     private List<(string text, string? fault)> StripFaults(Language inLanguage)
     {
         mPlay.Settle();
