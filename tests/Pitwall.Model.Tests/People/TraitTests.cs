@@ -150,13 +150,20 @@ public sealed class TraitTests : IDisposable
     }
 
     [Fact]
-    public void ASeasonBringsMoodsAndCrownsOneChampion()
+    public void TwoSeasonsBringMoodsAndEachCrownsOneChampion()
     {
+        // A win streak's mood comes to a fifth of the drivers on one, so a single season can pass without it.
         HashSet<int> seen = [];
+        int seasonsEnded = 0;
+        bool wasAtSeasonEnd = false;
         mTest.SkipUntil(() =>
         {
             seen.UnionWith(mTest.game.driverManager.activeDrivers.SelectMany(driver => driver.traits.newTraitsOnEventEnd));
-            return mTest.state == EGameState.EndSeasonState;
+            bool isAtSeasonEnd = mTest.state == EGameState.EndSeasonState;
+            if (isAtSeasonEnd && !wasAtSeasonEnd)
+                seasonsEnded++;
+            wasAtSeasonEnd = isAtSeasonEnd;
+            return seasonsEnded == 2;
         });
 
         Assert.Superset(new HashSet<int> { TraitID.Happy, TraitID.Unhappy, TraitID.HotStreak, TraitID.InTheZone }, seen);
