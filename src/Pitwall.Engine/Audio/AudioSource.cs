@@ -13,6 +13,7 @@ public sealed class AudioSource
 
     private volatile Take? mWanted;
     private Take? mSounding;
+    private volatile AudioClip? mSoundingClip;
     private int mCursor;
     private float mGain;
 
@@ -20,6 +21,12 @@ public sealed class AudioSource
     public bool isMuted { get; set; }
     public bool isPlaying => mWanted is { } take && (take.clip.loops || Clock.unscaledTime < take.startTime + take.clip.seconds);
     public bool isLooping => mWanted is { clip.loops: true };
+
+    /// <summary>The clip that it was last asked to play, whether or not it still plays.</summary>
+    public AudioClip? wanted => mWanted?.clip;
+
+    /// <summary>The clip that the device still hears, which may be fading out after another was asked for.</summary>
+    public AudioClip? sounding => mSoundingClip;
 
     public void Play(AudioClip inClip) => mWanted = new Take(inClip, Clock.unscaledTime);
 
@@ -30,7 +37,13 @@ public sealed class AudioSource
     {
         Take? wanted = mWanted;
         if (wanted != mSounding && (mSounding == null || mGain == 0f))
+        {
             (mSounding, mCursor, mGain) = (wanted, 0, isMuted ? 0f : volume);
+            mSoundingClip = wanted?.clip;
+            // With nothing to play, the last block's recording is not held either, so that it can be let go of.
+            if (wanted is null)
+                mBlockOf = null;
+        }
         if (mSounding is not { } take || take.clip.Playable() is not { } heard)
         {
             mGain = 0f;

@@ -15,10 +15,15 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
     private const int HASH_BYTES = 32;
 
     private readonly string mPath = Path.Combine(inFolder, $"{inName}-{BuildKey(inRecipe, inSampleCount)}{ENDING}");
+    private volatile bool mIsKept;
+
+    /// <summary>Whether the file holds the recording, as it was last read or written: only then can the samples be let go of.</summary>
+    public bool isKept => mIsKept;
 
     /// <summary>The samples as they were kept, packed, or none if there is no sound file for this build.</summary>
     public PackedSamples? Read()
     {
+        mIsKept = false;
         try
         {
             // Read and packed a block at a time, since the piece's samples whole would be megabytes of garbage.
@@ -45,7 +50,10 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
             Span<byte> kept = stackalloc byte[HASH_BYTES];
             file.ReadExactly(kept);
             hasher.GetHashAndReset(hash);
-            return hash.SequenceEqual(kept) ? packed : Damaged();
+            if (!hash.SequenceEqual(kept))
+                return Damaged();
+            mIsKept = true;
+            return packed;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -86,6 +94,7 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
                     file.Write(hasher.GetHashAndReset());
                 }
             );
+            mIsKept = true;
             foreach (string older in Directory.GetFiles(inFolder, $"{inName}-*"))
             {
                 if (older != mPath)

@@ -48,6 +48,33 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // The banner over the race's fastest lap gives its holder's place in agreement with her, as the panels do ("1re", not "1er"):
+    // here the field is all women, and the leader is given the fastest lap.
+    [Fact]
+    public void TheFastestLapBannerGivesThePlaceInAgreementWithItsHolder()
+    {
+        Localisation.ForceLanguage(Language.French);
+        try
+        {
+            StartRace();
+            foreach (RacingVehicle each in session.standings)
+                each.driver.gender = Person.Gender.Female;
+            RunUntil(() => session.fastestLap != null);
+            RacingVehicle leader = session.GetLeader()!;
+            leader.timer.fastestLap = new SessionTimer.LapData { time = session.fastestLap!.time - 1f };
+            session.PostLapTime(leader);
+            mPlay.Step(2);
+
+            List<Label> banner = hud.FindAll<UISessionFastestLapWidget>().Single().FindAll<Label>();
+            Assert.Contains(banner, label => label.text == leader.driver.hudName);
+            Assert.Contains(banner, label => label.text == "1re");
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void OnlyTheFlagThatIsOutHasABannerAndGreenFollowsOnlyACaution()
     {
