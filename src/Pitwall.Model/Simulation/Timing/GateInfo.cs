@@ -38,6 +38,10 @@ public class GateInfo
     /// <summary>When the first car to pass on that lap passed; none before any has, or once the lap is forgotten.</summary>
     public float? GetFirstPass(int inLap) => inLap >= 0 && inLap < mLapData.Count ? mLapData[inLap]?.firstTime : null;
 
+    /// <summary>Whether this car was the first to pass on that lap.</summary>
+    public bool IsFirstPass(RacingVehicle inVehicle, int inLap) =>
+        GetFirstPass(inLap) is { } first && mVehicleSessionTime[inVehicle.id] == first;
+
     /// <summary>Seconds between the two cars' latest passes; the largest float unless both have passed.</summary>
     public float GetTimeGapBetweenVehicles(Vehicle inVehicle1, Vehicle inVehicle2)
     {
