@@ -54,4 +54,48 @@ public sealed class TowerGapTests
         );
         Assert.True(goneBy > 0, "nobody went by a car in its box");
     }
+
+    // A car out of the race is no longer timed: its clock stopped when it retired. The leader retiring just after the line went on
+    // round the lap to its garage ahead of the cars that had still to go by it and posted that stopped time at each gate it passed,
+    // as the first of its lap there; a car timed against it was shown every second since the leader retired, and lent that down.
+    [Theory]
+    [InlineData(28)]
+    [InlineData(29)]
+    public void TheGapsHoldWhenTheLeaderRetiresALapAhead(int inCircuitID)
+    {
+        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
+        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        SessionManager session = test.game.sessionManager;
+        test.StepUntil(
+            () => session.standings[0].timer.lap >= 2 && session.standings[0].timer.lap > session.standings[1].timer.lap,
+            FRAMES_FOR_A_FEW_LAPS
+        );
+        RacingVehicle leader = session.standings[0];
+        Dictionary<RacingVehicle, float> before = session.standings.Skip(1).ToDictionary(racer => racer, session.GetShownGapToLeader);
+        leader.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        leader.performance.carCondition.SetIsExperiencingCriticalIssue(true);
+
+        // Cars that stop meanwhile lose their stop; the rest lose or gain a few seconds at most on the lap.
+        const float DRIFT = 5f;
+        HashSet<RacingVehicle> stopped = [];
+        test.StepUntil(
+            () =>
+            {
+                foreach ((RacingVehicle racer, float gap) in before)
+                {
+                    if (!racer.pathController.isOnTrack || racer.behaviourManager.isOutOfRace)
+                        stopped.Add(racer);
+                    if (stopped.Contains(racer))
+                        continue;
+                    float shown = session.GetShownGapToLeader(racer);
+                    Assert.True(
+                        shown <= gap + DRIFT,
+                        $"{racer.driver.lastName} P{racer.standingsPosition} +{shown:0.000}, +{gap:0.000} when the leader retired {racer.timer.sessionTime - leader.timer.sessionTime:0.0} s before"
+                    );
+                }
+                return session.standings.First(racer => !racer.behaviourManager.isOutOfRace).timer.lap > leader.timer.lap;
+            },
+            FRAMES_FOR_A_FEW_LAPS
+        );
+    }
 }

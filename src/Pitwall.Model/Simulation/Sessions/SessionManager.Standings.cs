@@ -153,6 +153,7 @@ public partial class SessionManager
         SessionTimer timer = inVehicle.timer;
         if (timer.hasSeenChequeredFlag || inVehicle.behaviourManager.isOutOfRace)
             return timer.gapToLeader;
+        float atGate = GetGapAtLastGate(inVehicle);
         FirstPasses passes = GetFirstPassesAround(inVehicle);
         RacingVehicle? first = passes.previous is null ? null : GetFirstOfLap(passes.previousGateID, passes.previousLap);
         if (passes.next is not { } next)
@@ -164,20 +165,37 @@ public partial class SessionManager
                 && !inVehicle.pathController.isOnTrack
                 && GetLeadOnRoad(first, inVehicle) > 0f
                 && fastest > 0f;
-            return isQueuing
-                ? MathF.Max(timer.gapToLeader, timer.sessionTime - passes.previous!.Value - passes.sinceGate / fastest)
-                : timer.gapToLeader;
+            return isQueuing ? MathF.Max(atGate, timer.sessionTime - passes.previous!.Value - passes.sinceGate / fastest) : atGate;
         }
         float sinceNext = timer.sessionTime - next;
         if (passes.previous is not { } previous)
-            return MathF.Max(timer.gapToLeader, sinceNext);
+            return MathF.Max(atGate, sinceNext);
         bool isHeldUp = next - previous > HELD_UP_BETWEEN_GATES;
         if (isHeldUp || (first is not null && !GetGateTimer(passes.nextGateID).IsFirstPass(first, timer.lap)))
             return MathF.Max(0f, sinceNext);
 
         bool isDriving = inVehicle.speed > 0f && inVehicle.pathController.isOnTrack;
         float sincePlace = timer.sessionTime - Maths.Lerp(previous, next, passes.share);
-        return MathF.Max(timer.gapToLeader, isDriving ? sinceNext : sincePlace);
+        return MathF.Max(atGate, isDriving ? sinceNext : sincePlace);
+    }
+
+    /// <summary>
+    /// The gap taken at the last gate this car passed, against the first car of its lap there that was still in the race: a car out of
+    /// the race posts the time it retired at each gate it passes on its way back to its garage, ahead of the field by however long it
+    /// has been out, and the gaps taken against it would be that much.
+    /// </summary>
+    private float GetGapAtLastGate(RacingVehicle inVehicle)
+    {
+        SessionTimer timer = inVehicle.timer;
+        int gateID = timer.lastActiveGateID;
+        if (gateID < 0 || gateID >= mGateInfo.Length)
+            return timer.gapToLeader;
+        GateInfo gate = GetGateTimer(gateID);
+        // The line ends a lap, so it is timed on the lap that it ends.
+        int lap = gateID == 0 ? timer.lap - 1 : timer.lap;
+        return gate.GetFirstPass(lap) is { } first && gate.GetFirstTimedPass(lap) is { } timed && timed != first
+            ? MathF.Max(0f, gate.GetLatestPass(inVehicle) - timed)
+            : timer.gapToLeader;
     }
 
     /// <summary>
@@ -194,12 +212,12 @@ public partial class SessionManager
         // Standing beside a gate, a car in the pits may be placed either side of it: never behind the one it was timed at.
         if (nextID >= 0 && nextID == inVehicle.timer.lastActiveGateID && !inVehicle.pathController.isOnTrack)
             (previousID, nextID) = (nextID, track.data.GetGate(nextID + 1).id);
-        float? next = nextID < 0 ? null : GetGateTimer(nextID).GetFirstPass(lap);
+        float? next = nextID < 0 ? null : GetGateTimer(nextID).GetFirstTimedPass(lap);
         // The line ends a lap, so it is timed on the lap that it ends.
         int previousLap = previousID == 0 ? lap - 1 : lap;
         if (previousID < 0 || nextID < 0 || previousID == nextID)
             return new FirstPasses(previousID, previousLap, null, nextID, next, 1f, 0f);
-        float? previous = GetGateTimer(previousID).GetFirstPass(previousLap);
+        float? previous = GetGateTimer(previousID).GetFirstTimedPass(previousLap);
 
         Vector3 from = track.data.GetGate(previousID).position;
         Vector3 span = track.data.GetGate(nextID).position - from;
