@@ -254,6 +254,22 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // A set with a lap left in it reads one figure of minutes, as it reads one of laps: "1 lap, 2 min", where it read "2-2 min".
+    [Fact]
+    public void ASetWithALapLeftReadsOneFigureOfMinutes()
+    {
+        mPlay.StartSingleRace(Championship.Category.InternationalEnduranceCupClassB);
+        mPlay.StartSession();
+        TyreSet fitted = car.setup.tyreSet;
+        fitted.SetCondition(1.5f * mPlay.game.sessionManager.nominalLapLength / fitted.GetMaxDistance());
+        mPlay.OpenStrategy(car);
+
+        List<string> shown = mPlay.Find<UITyreEntry>(entry => entry.isFitted).FindAll<Label>().ConvertAll(label => label.text);
+        int minutes = Maths.RoundToInt(GameUtility.SecondsToMinutes(mPlay.game.sessionManager.estimatedLapTime));
+        Assert.Contains(StrategyFormat.Laps(1), shown);
+        Assert.Contains(Words.Say(BarTexts.Minutes, minutes), shown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -110,10 +110,8 @@ public sealed class UITyreEntry : Choice
         if (!mMinutes.activeSelf)
             return;
         float lapMinutes = GameUtility.SecondsToMinutes(session.estimatedLapTime);
-        mMinutes.text = Words.Say(
-            StrategyTexts.MinuteRange,
-            Maths.RoundToInt(Math.Min(least, most) * lapMinutes),
-            Maths.RoundToInt(most * lapMinutes)
-        );
+        (int shortest, int longest) = (Maths.RoundToInt(Math.Min(least, most) * lapMinutes), Maths.RoundToInt(most * lapMinutes));
+        mMinutes.text =
+            shortest == longest ? Words.Say(BarTexts.Minutes, longest) : Words.Say(StrategyTexts.MinuteRange, shortest, longest);
     }
 }
