@@ -3,7 +3,7 @@ namespace Pitwall.Engine.Audio;
 /// <summary>A sound that a recipe records on a tape. Nothing is recorded until something listens, so a run without sound pays nothing.</summary>
 public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoops = false)
 {
-    private Task? mRecording;
+    private Task<PackedSamples>? mRecording;
     private KeptRecording? mKept;
 
     // The recording, packed a block at a time as it is made: music is heard from its start while the rest is recorded.
@@ -16,7 +16,7 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     /// Where a loop comes round to, in samples, once its recording has begun. A loop's first time through begins in silence; after
     /// it come the first moments of its second, with what rang on over its end, and it plays on from there.
     /// </summary>
-    public int loopFrom => inLoops && mHeard is { } heard ? heard.length - Tape.CHANNELS * Tape.FramesOf(inSeconds) : 0;
+    public int loopFrom => inLoops && Recorded() is { } heard ? heard.length - Tape.CHANNELS * Tape.FramesOf(inSeconds) : 0;
 
     /// <summary>
     /// Left and right, interleaved, once all of it is recorded, as a copy of its own: the clip keeps them packed. Asking starts the
@@ -45,11 +45,27 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     /// recording, on a single worker: the start of a piece is heard at once however many cores record it, and a sound is soon made.</summary>
     internal PackedSamples? Playable()
     {
-        if (mHeard is { } heard)
+        if (Recorded() is { } heard)
             return heard;
         _ = RecordAhead();
         return null;
     }
+
+    /// <summary>
+    /// Lets go of a recording that is kept in a folder, to be read back from there when it is next asked for: a piece of music that
+    /// waits its turn is megabytes that nothing plays. Only the game's thread asks, and only of a clip that no source is playing; a
+    /// clip that is not kept, or is still being recorded or read, stays as it is.
+    /// </summary>
+    public void LetGo()
+    {
+        if (mKept is not { isKept: true } || mRecording is not { IsCompletedSuccessfully: true } done)
+            return;
+        if (Interlocked.CompareExchange(ref mRecording, null, done) == done)
+            mHeard = null;
+    }
+
+    /// <summary>Whether the recording is held, in part or whole, rather than waiting to be made or read back.</summary>
+    public bool isHeld => Recorded() is not null;
 
     /// <summary>
     /// Once the clips recorded ahead are all done: lets go of the recorder's working buffers, and of the garbage that recording left,
@@ -68,20 +84,19 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     public static void CollectBeside() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     // Without a lock, since the sound's feed asks too: whichever asks first starts the one recording.
-    private Task Start(int inWorkers)
+    private Task<PackedSamples> Start(int inWorkers)
     {
-        var recording = new Task(() => mHeard = mKept?.Read() ?? Record(inWorkers), TaskCreationOptions.LongRunning);
+        var recording = new Task<PackedSamples>(() => mHeard = mKept?.Read() ?? Record(inWorkers), TaskCreationOptions.LongRunning);
         if (Interlocked.CompareExchange(ref mRecording, recording, null) is { } started)
             return started;
         recording.Start(TaskScheduler.Default);
         return recording;
     }
 
-    private async Task<short[]> Unpacked(Task inRecording)
-    {
-        await inRecording;
-        return mHeard!.UnpackAll();
-    }
+    private static async Task<short[]> Unpacked(Task<PackedSamples> inRecording) => (await inRecording).UnpackAll();
+
+    // What is recorded so far; a recording that has been let go of while it was being read back is whole in its task.
+    private PackedSamples? Recorded() => mHeard ?? (mRecording is { IsCompletedSuccessfully: true } done ? done.Result : null);
 
     private PackedSamples Record(int inWorkers)
     {

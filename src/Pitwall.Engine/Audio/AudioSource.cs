@@ -13,6 +13,7 @@ public sealed class AudioSource
 
     private volatile Take? mWanted;
     private Take? mSounding;
+    private volatile AudioClip? mSoundingClip;
     private int mCursor;
     private float mGain;
 
@@ -21,7 +22,22 @@ public sealed class AudioSource
     public bool isPlaying => mWanted is { } take && (take.clip.loops || Clock.unscaledTime < take.startTime + take.clip.seconds);
     public bool isLooping => mWanted is { clip.loops: true };
 
-    public void Play(AudioClip inClip) => mWanted = new Take(inClip, Clock.unscaledTime);
+    /// <summary>The clip that it was last asked to play, whether or not it still plays.</summary>
+    public AudioClip? wanted => mWanted?.clip;
+
+    /// <summary>The clip that the device still hears, which may be fading out after another was asked for.</summary>
+    public AudioClip? sounding => mSoundingClip;
+
+    /// <summary>
+    /// Where there is a listener, a clip that is not held yet is asked for here, on the game's thread, so that the device's thread
+    /// never has to start the worker that records it or reads it back.
+    /// </summary>
+    public void Play(AudioClip inClip)
+    {
+        if (AudioMixer.hasListener)
+            _ = inClip.RecordAhead();
+        mWanted = new Take(inClip, Clock.unscaledTime);
+    }
 
     public void Stop() => mWanted = null;
 
@@ -30,7 +46,13 @@ public sealed class AudioSource
     {
         Take? wanted = mWanted;
         if (wanted != mSounding && (mSounding == null || mGain == 0f))
+        {
             (mSounding, mCursor, mGain) = (wanted, 0, isMuted ? 0f : volume);
+            mSoundingClip = wanted?.clip;
+            // With nothing to play, the last block's recording is not held either, so that it can be let go of.
+            if (wanted is null)
+                mBlockOf = null;
+        }
         if (mSounding is not { } take || take.clip.Playable() is not { } heard)
         {
             mGain = 0f;

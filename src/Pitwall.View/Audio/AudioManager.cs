@@ -6,6 +6,7 @@ namespace Pitwall.View.Audio;
 public sealed class AudioManager : ViewService, ISoundPresenter
 {
     private const string TITLE_MUSIC_NAME = "Title";
+    private const string MUSIC_NAME = "Music";
 
     private static readonly AudioClip[] sMusic =
     [
@@ -68,14 +69,17 @@ public sealed class AudioManager : ViewService, ISoundPresenter
 
     /// <summary>
     /// Starts reading or recording the music of the first screen: a host with a sound device calls it as soon as it has one. Its
-    /// opening bars are there within moments, and the rest is recorded on one worker while they play. Kept in a folder, the recording
-    /// is read back whole at the next start.
+    /// opening bars are there within moments, and the rest is recorded on one worker while they play. Kept in a folder, every piece
+    /// is read back whole at the next start, and is held only while it plays (see <see cref="Update"/>).
     /// </summary>
     public static void StartTitleMusic(string? inKeptIn)
     {
         AudioClip title = sMusic[BootAppState.TITLE_MUSIC_CLIP];
         if (inKeptIn is not null)
-            title.KeepIn(inKeptIn, TITLE_MUSIC_NAME);
+        {
+            for (int piece = 0; piece < sMusic.Length; piece++)
+                sMusic[piece].KeepIn(inKeptIn, sMusic[piece] == title ? TITLE_MUSIC_NAME : $"{MUSIC_NAME}{piece}");
+        }
         _ = title.RecordAhead();
     }
 
@@ -121,6 +125,20 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Game.OnGameCreated -= FollowPauses;
         Game.OnGameLoaded -= FollowPauses;
         AudioMixer.SetSources([]);
+    }
+
+    /// <summary>
+    /// One piece of music plays at a time, and none in a session, while the others would hold tens of megabytes between them: those
+    /// kept in a folder are let go of until they are next played, and read back then, in a moment.
+    /// </summary>
+    protected override void Update()
+    {
+        AudioSource music = this[SoundID.Music].source;
+        foreach (AudioClip piece in sMusic)
+        {
+            if (piece != music.wanted && piece != music.sounding)
+                piece.LetGo();
+        }
     }
 
     private void FollowPauses()

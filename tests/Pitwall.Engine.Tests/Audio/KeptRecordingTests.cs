@@ -1,13 +1,18 @@
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 
 namespace Pitwall.Engine.Tests.Audio;
 
+[Collection(nameof(AudioMixer))]
 public sealed class KeptRecordingTests : IDisposable
 {
     private readonly string mFolder = Directory.CreateTempSubdirectory("kept-").FullName;
     private int mRecordings;
 
-    public void Dispose() => Directory.Delete(mFolder, recursive: true);
+    public void Dispose()
+    {
+        AudioMixer.SetSources([]);
+        Directory.Delete(mFolder, recursive: true);
+    }
 
     [Fact]
     public async Task AKeptRecordingIsReadBackAndADamagedOneIsRecordedAgain()
@@ -15,7 +20,7 @@ public sealed class KeptRecordingTests : IDisposable
         short[] first = await Kept().samples;
         Assert.Equal(1, mRecordings);
         string file = Assert.Single(Directory.GetFiles(mFolder));
-        Assert.Equal(first, MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(0, first.Length * sizeof(short))).ToArray());
+        Assert.InRange(new FileInfo(file).Length, 1, first.Length * sizeof(short) - 1);
 
         Assert.Equal(first, await Kept().samples);
         Assert.Equal(1, mRecordings);
@@ -27,6 +32,10 @@ public sealed class KeptRecordingTests : IDisposable
         Assert.Equal(2, mRecordings);
         Assert.Equal(first, await Kept().samples);
         Assert.Equal(2, mRecordings);
+
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..(bytes.Length / 2)]);
+        Assert.Equal(first, await Kept().samples);
+        Assert.Equal(3, mRecordings);
     }
 
     [Fact]
@@ -38,6 +47,45 @@ public sealed class KeptRecordingTests : IDisposable
 
         Assert.Equal((await Kept().samples).Length, (await clip.samples).Length);
         Assert.Equal("a file where the folder should be", File.ReadAllText(blocked));
+    }
+
+    // Music that waits its turn is held on disk alone, and played again from there as it was; one held nowhere else stays.
+    [Fact]
+    public async Task AKeptRecordingLetGoOfIsReadBackWhenItIsPlayedAgain()
+    {
+        AudioClip kept = Kept();
+        var alone = new AudioClip(0.5f, Tone);
+        short[] first = await kept.samples;
+        await alone.samples;
+        alone.LetGo();
+        kept.LetGo();
+        Assert.True(alone.isHeld);
+        Assert.False(kept.isHeld);
+
+        var source = new AudioSource();
+        AudioMixer.SetSources([source]);
+        Mixed();
+        source.Play(kept);
+        Assert.All(Mixed(), sample => Assert.Equal(0f, sample));
+        for (var waited = Stopwatch.StartNew(); !kept.isHeld; Thread.Sleep(1))
+            Assert.True(waited.Elapsed.TotalSeconds < 10, "the kept recording was never read back");
+        Assert.Contains(Mixed(), sample => sample != 0f);
+        Assert.Same(kept, source.sounding);
+        Assert.Equal(first, await kept.samples);
+        Assert.Equal(2, mRecordings);
+
+        source.Stop();
+        Mixed();
+        Mixed();
+        Assert.Null(source.sounding);
+    }
+
+    // A tenth of a second of what the sources play; the first after others played still carries the end of theirs.
+    private static float[] Mixed()
+    {
+        var mix = new float[Tape.CHANNELS * Tape.SAMPLE_RATE / 10];
+        AudioMixer.Mix(mix);
+        return mix;
     }
 
     // A recording kept on one machine stands for one made on another, with another number of cores.

@@ -210,14 +210,23 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Empty(Directory.GetFiles(GetSaveFolderPath(), SafeFile.DRAFT_PATTERN));
     }
 
+    // A folder will not go away by waiting, so the slot's every look says so at once, and the log says so once, however often it looks.
     [Fact]
     public void AFolderInPlaceOfTheMainFileKeepsNobodyFromTheBackupButIsNeverSavedOver()
     {
         var sound = File.ReadAllBytes(backup);
         File.Delete(main);
         Directory.CreateDirectory(main);
+        List<string> warnings = [];
+        Log.OnEntry += (level, message) =>
+        {
+            if (level == Log.Level.Warning)
+                warnings.Add(message);
+        };
+        saves.Refresh();
         saves.Refresh();
 
+        Assert.Contains(Path.GetFileName(main), Assert.Single(warnings));
         Assert.NotEqual("", saves.GetSlotNote(Slot.One));
         mTest.Load();
         Assert.Equal("Ashdown", mTest.game.player.lastName);
@@ -228,6 +237,7 @@ public sealed class SaveMishapTests : IDisposable
         Assert.StartsWith(Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(main)), saves.lastProblem);
         Assert.True(Directory.Exists(main));
         Assert.Equal(sound, File.ReadAllBytes(backup));
+        Assert.DoesNotContain(warnings, warning => warning.StartsWith("Waiting"));
     }
 
     private static SaveFileInfo ReadHeader(string inPath) => SaveFileFormat.ReadHeader(new MemoryStream(File.ReadAllBytes(inPath)));

@@ -99,6 +99,61 @@ public sealed class HubTests : IDisposable
         Assert.Equal(GameUtility.GetCurrencyString(balance), shown);
     }
 
+    // Until the weekend's bill is booked, the bar's cost a race is that bill, as the accounts beside it read: a deal that this race
+    // used up still pays for it, though it pays nothing at the next. Once the bill is booked, the bar reads the next race's cost.
+    [Fact]
+    public void TheBarsCostARaceIsTheWeekendsBillUntilItIsBooked()
+    {
+        FinanceManager finances = game.financeManager;
+        SponsorController sponsors = game.player.team.sponsorController;
+        SponsorContract last = sponsors.inactiveSponsorshipDeals.First(offer => offer.sponsor.hasFixedRacePayment);
+        sponsors.SignContract(last);
+        last.racesSponsored = last.GetDealLengthRaces() - 1;
+        mPlay.SkipUntil(() => game.stateManager.IsInState(EGameState.PostEvent));
+        var accounts = new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        mPlay.Wait(1f);
+        var bar = mPlay
+            .ui.navigationBars.FindAll<UINavBarFigure>()
+            .Single(figure => figure.type == UIAnimatedCurrencyHelper.Currency.CostPerRace);
+        long bill = finances.GetPostRaceNet();
+
+        Assert.True(last.GetRacesLeft() < 1);
+        Assert.Equal(finances.GetNextRaceNet() + sponsors.GetSpentDealsPerRacePayment(), bill);
+        Assert.Equal(
+            (bill, GameUtility.GetCurrencyString(bill)),
+            (bar.shown, accounts.FindAll<Figure>().Single(figure => figure.name == "PerRaceFigure").value.text)
+        );
+        mPlay.Continue();
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<HomeScreen>();
+        mPlay.Wait(1f);
+        Assert.Equal(finances.GetNextRaceNet(), bar.shown);
+    }
+
+    // Over the winter the retired leave the season's live table and the rest close up behind them; the home still names the place
+    // that each of the player's drivers finished in, as the final standings showed it.
+    [Fact]
+    public void OverTheWinterTheHomeNamesThePlaceEachDriverFinishedIn()
+    {
+        Championship championship = game.player.team.championship;
+        mPlay.SkipUntil(() =>
+            championship.HasSeasonEnded() && championship.GetFinalStanding(game.player.team.driverData.drivers.First()) != null
+        );
+        Driver ours = game.player.team.driverData.drivers.MaxBy(driver => driver.GetCurrentChampionshipPosition())!;
+        int finished = ours.GetCurrentChampionshipPosition();
+        Driver retiree = championship
+            .standings.GetDriverList()
+            .First(driver => !driver.IsPlayersDriver() && driver.GetCurrentChampionshipPosition() < finished);
+        championship.standings.RemoveEntry(retiree);
+        game.driverManager.RemoveDriverFromGame(retiree);
+        Assert.Equal(finished - 1, ours.GetCurrentChampionshipPosition());
+
+        var home = mPlay.Open<HomeScreen>();
+        mPlay.Wait(1f);
+        int points = ours.GetCurrentChampionshipEntry()!.GetCurrentPoints();
+        string expected = Words.Say(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, points);
+        Assert.Contains(expected, home.FindAll<Label>().Select(label => label.text));
+    }
+
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>
     [Fact]
     public void NoCharacterButTheAssistantWritesAsTheAssistant()

@@ -153,6 +153,80 @@ public sealed partial class LanguageTests : IDisposable
         AssertTheTilesFit();
     }
 
+    // The strip is at its narrowest while a level's reward waits beside the links, and the rules read how soon the vote is.
+    [Fact]
+    public void TheHomeStripKeepsItsWordsAtFullSizeWithARewardWaiting()
+    {
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        mPlay.game.player.OnXPLevelReached(2);
+        var faults = new List<string>();
+        foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+        {
+            Localisation.ForceLanguage(language);
+            mPlay.ui.RefreshCurrentPage();
+            faults.AddRange(StripFaults(language).Where(label => label.fault != null).Select(label => label.fault!));
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        // A name as long as the founding screen takes may shrink, but never pushes the links off the strip.
+        Localisation.ForceLanguage(Language.French);
+        mPlay.game.player.SetName("Marie-Madeleine-Rose", "Vandenbroucke-Lefort");
+        mPlay.ui.RefreshCurrentPage();
+        Assert.All(StripFaults(Language.French).Where(label => label.text != mPlay.game.player.name), label => Assert.Null(label.fault));
+        HomeLinks links = mPlay.ui.currentScreen!.FindAll<HomeLinks>().Single();
+        Button reward = mPlay.Find<Button>(button => button.name == "RewardsButton");
+        Assert.True(reward.stageRect.width >= reward.Measure(new Vector2(float.PositiveInfinity)).X - 0.5f);
+        Assert.True(links.FindAll<Pressable>().Max(link => link.stageRect.right) <= links.stageRect.right + 0.5f);
+    }
+
+    // In the mail list only a sender's name and the message's opening end in an ellipsis: a long name, beside the mark of a
+    // message not yet read, leaves the rest of its line whole.
+    [Fact]
+    public void TheMailListCutsOnlyTheSendersNameAndTheOpening()
+    {
+        Localisation.ForceLanguage(Language.French);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        Queue<TweetHistoryEntry> mail = mPlay.game.tweetManager.GetHistory();
+        var press = (TweetHistoryEntryDBEntry)mail.First(entry => entry is TweetHistoryEntryDBEntry);
+        mail.Enqueue(new TweetHistoryEntryDBEntry(press.nonPersonType, press.databaseIndex, false, null, press.tweetText));
+
+        List<UIMailScreenEntry> rows = mPlay.Open<MailScreen>().FindAll<UIMailScreenEntry>();
+        mPlay.Settle();
+        mPlay.Draw();
+        List<Label> words = [.. rows.SelectMany(row => row.FindAll<Label>()).Where(label => label.activeInHierarchy)];
+        Assert.Contains(words, label => label.text == Sender.Of(press).name && label.isTruncated);
+        string[] cut =
+        [
+            .. words
+                .Where(label => !label.isExcerpt && (label.isTruncated || label.smallestTypeSize < label.style.size))
+                .Select(label => label.text),
+        ];
+        Assert.Empty(cut);
+    }
+
+    private List<(string text, string? fault)> StripFaults(Language inLanguage)
+    {
+        mPlay.Settle();
+        mPlay.Draw();
+        Assert.True(mPlay.Find<Button>(button => button.name == "RewardsButton").activeInHierarchy);
+        return mPlay
+            .ui.currentScreen!.FindAll<HomeLinks>()
+            .Single()
+            .FindAll<Label>()
+            .Where(label => label.activeInHierarchy && label.text.Length > 0)
+            .Select(label =>
+                (
+                    label.text,
+                    label.isTruncated || label.smallestTypeSize < label.style.size
+                        ? $"{inLanguage} \"{label.text}\" at {label.smallestTypeSize:0.#} of {label.style.size}"
+                        : null
+                )
+            )
+            .ToList();
+    }
+
     private void AssertTheTilesFit()
     {
         mPlay.Settle();

@@ -125,6 +125,34 @@ public sealed class HiringTests : PeoplePlay
         );
     }
 
+    // In Spanish the first mechanic's bonus ("Los superblandos pierden un 8 % menos de tiempo por vuelta.") takes a third line, which
+    // must take its room from below the other cards' stats too, and not from her portrait alone.
+    [Fact]
+    public void EveryStaffCardKeepsItsFaceAndNameLevelWithTheOthers()
+    {
+        Localisation.ForceLanguage(Language.Spanish);
+        try
+        {
+            play.Open<AllStaffScreen>();
+            play.stage.UpdateLayout();
+            List<UIPersonSummaryWidget> cards = play.All<UIPersonSummaryWidget>();
+            List<float> stats = cards.ConvertAll(card => card.abilities!.naturalHeight);
+            Assert.True(stats.Max() > stats.Min(), $"the stats take {string.Join(", ", stats)}: none stands out");
+
+            var levels = cards.ConvertAll(card =>
+                (
+                    card.header.rect.height,
+                    name: card.FindAll<Label>().First(label => label.text == card.person!.name).ToStage(Vector2.Zero).Y
+                )
+            );
+            Assert.All(levels, level => Assert.Equal(levels[0], level));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Theory]
     [InlineData(true, -1_200_000)]
     [InlineData(true, 0)]

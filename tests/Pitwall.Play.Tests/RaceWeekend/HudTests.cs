@@ -48,6 +48,33 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // The banner over the race's fastest lap gives its holder's place in agreement with her, as the panels do ("1re", not "1er"):
+    // here the field is all women, and the leader is given the fastest lap.
+    [Fact]
+    public void TheFastestLapBannerGivesThePlaceInAgreementWithItsHolder()
+    {
+        Localisation.ForceLanguage(Language.French);
+        try
+        {
+            StartRace();
+            foreach (RacingVehicle each in session.standings)
+                each.driver.gender = Person.Gender.Female;
+            RunUntil(() => session.fastestLap != null);
+            RacingVehicle leader = session.GetLeader()!;
+            leader.timer.fastestLap = new SessionTimer.LapData { time = session.fastestLap!.time - 1f };
+            session.PostLapTime(leader);
+            mPlay.Step(2);
+
+            List<Label> banner = hud.FindAll<UISessionFastestLapWidget>().Single().FindAll<Label>();
+            Assert.Contains(banner, label => label.text == leader.driver.hudName);
+            Assert.Contains(banner, label => label.text == "1re");
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void OnlyTheFlagThatIsOutHasABannerAndGreenFollowsOnlyACaution()
     {
@@ -553,6 +580,32 @@ public sealed class HudTests : IDisposable
             tower.offset = Vector2.Zero;
             mPlay.Wait(CLOSING_SECONDS);
             Assert.True(tag.alpha > 0f);
+        }
+    }
+
+    // The mark for fuel beyond the flag lights at a lap more than the laps to the flag. A race on time counts no laps of its own, so
+    // there they are the race's estimate, as everywhere else that says how many are left.
+    [Theory]
+    [InlineData(Championship.Category.WorldMotorsportChampionship)]
+    [InlineData(Championship.Category.InternationalEnduranceCupClassB)]
+    public void TheMarkForFuelBeyondTheFlagLightsInARaceOfLapsAndInOneOnTime(Championship.Category inCategory)
+    {
+        mPlay.StartSingleRace(inCategory);
+        session.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        mPlay.Click("PauseButton");
+        if (session.endCondition == SessionManager.EndCondition.Time)
+            session.SetTimeDuration(3f * session.estimatedLapTime);
+        else
+            session.SetLapCount(4);
+
+        UISessionFuelInfoWidget dial = driver.FindAll<UISessionFuelInfoWidget>()[0];
+        Widget mark = dial.FindAll<Icon>(inIncludeInactive: true).Single(icon => icon.name == "ExtraFuel");
+        foreach ((int spare, bool isLit) in new[] { (1, true), (0, false) })
+        {
+            car.performance.fuel.SetFuelLevel(car.GetLapsToFlag() + spare);
+            dial.UpdateWidget();
+            Assert.Equal((car.GetLapsToFlag(), spare, isLit), (car.GetLapsToFlag(), spare, mark.activeSelf));
         }
     }
 

@@ -224,6 +224,52 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // A set that lasts 10.6 laps is shown as good for 8 to 10, and choosing it must fuel for 10, not for an eleventh lap on a worn-out set.
+    [Fact]
+    public void ChoosingATyreFuelsForTheLapsItsRowPromises()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        float lap = mPlay.game.sessionManager.nominalLapLength;
+        int capacity = car.performance.fuel.fuelTankLapCountCapacity;
+        List<TyreSet> sets =
+        [
+            .. StintPlan
+                .GetTyreOptions(mPlay.game.sessionManager.rules)
+                .Select(option => car.strategy.GetNewTyre(option))
+                .Where(set => set.GetTyreDistance() / lap < capacity && set.GetTyreDistance() / lap % 1f >= 0.5f),
+        ];
+        Assert.NotEmpty(sets);
+
+        foreach (TyreSet set in sets)
+        {
+            mPlay.OpenStrategy(car);
+            UITyreEntry row = mPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == set.tyreOption);
+            mPlay.Click(row);
+            int fuelled = car.setup.targetFuelLaps;
+            Assert.Contains(Words.Say(PitOptionTexts.LapRange, fuelled - 2, fuelled), row.FindAll<Label>().ConvertAll(label => label.text));
+            Assert.Equal(set.GetWholeLapsLeft(lap), fuelled);
+            mPlay.Back();
+        }
+    }
+
+    // A set with a lap left in it reads one figure of minutes, as it reads one of laps: "1 lap, 2 min", where it read "2-2 min".
+    [Fact]
+    public void ASetWithALapLeftReadsOneFigureOfMinutes()
+    {
+        mPlay.StartSingleRace(Championship.Category.InternationalEnduranceCupClassB);
+        mPlay.StartSession();
+        TyreSet fitted = car.setup.tyreSet;
+        fitted.SetCondition(1.5f * mPlay.game.sessionManager.nominalLapLength / fitted.GetMaxDistance());
+        mPlay.OpenStrategy(car);
+
+        List<string> shown = mPlay.Find<UITyreEntry>(entry => entry.isFitted).FindAll<Label>().ConvertAll(label => label.text);
+        int minutes = Maths.RoundToInt(GameUtility.SecondsToMinutes(mPlay.game.sessionManager.estimatedLapTime));
+        Assert.Contains(StrategyFormat.Laps(1), shown);
+        Assert.Contains(Words.Say(BarTexts.Minutes, minutes), shown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -46,6 +46,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Empty(mPlay.errors);
     }
 
+    // The lesson that builds the first part is headed with that part as every screen after it names it in the series.
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater, Language.English, "A NEW FRONT WING")]
+    [InlineData(Championship.Series.GT, Language.English, "A NEW SPLITTER")]
+    [InlineData(Championship.Series.Endurance, Language.English, "A NEW NOSE")]
+    [InlineData(Championship.Series.SingleSeater, Language.Italian, "UNA NUOVA ALA ANTERIORE")]
+    [InlineData(Championship.Series.SingleSeater, Language.French, "UN NOUVEL AILERON AVANT")]
+    [InlineData(Championship.Series.Endurance, Language.German, "EIN NEUES TEIL: NASE")]
+    public void TheFirstBuildIsHeadedWithThePartThatTheSeriesBuilds(Championship.Series inSeries, Language inLanguage, string inHeading)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        try
+        {
+            mPlay.StartCareer(inSeries);
+            _ = new Novice(mPlay).PlayUntil(() => mPlay.tutorialPage is FullScreenTutorialBuildPart).ToList();
+            Assert.Contains(inHeading, mPlay.tutorialPage!.FindAll<Label>().Select(label => label.plainText));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void SwitchingOffOnTheFirstPageSkipsItAll()
     {

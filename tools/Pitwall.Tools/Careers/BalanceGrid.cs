@@ -40,6 +40,13 @@ public sealed class BalanceGrid(
 
     public static readonly string[] series = ["single-seater", "gt", "endurance"];
 
+    /// <summary>
+    /// How far a count of runs that meet a mark strays by chance alone: one standard deviation, as if each run met it by a coin
+    /// weighted to the share measured. Two counts of as many runs differ by about 1.4 times this on seeds alone, so a change that
+    /// moves a count by less than twice this has shown nothing.
+    /// </summary>
+    public static double ChanceSpread(int inMet, int inRuns) => inRuns == 0 ? 0 : Math.Sqrt(inMet * (inRuns - inMet) / (double)inRuns);
+
     /// <summary>One setting played by one player.</summary>
     public sealed record Row(Autoplayer.Kind kind, int difficulty, bool isHard)
     {
@@ -359,7 +366,8 @@ public sealed class BalanceGrid(
             ", ",
             runs.GroupBy(run => run.championship)
                 .OrderBy(group => group.Key, StringComparer.Ordinal)
-                .Select(group => $"{group.Key} {group.Count(run => run.champions >= fewest)}/{group.Count()}")
+                .Select(group => (group.Key, met: group.Count(run => run.champions >= fewest), all: group.Count()))
+                .Select(count => $"{count.Key} {count.met}/{count.all} ±{ChanceSpread(count.met, count.all):0.0}")
         );
         string spread =
             $"{runs.Count - narrow.Count} of {runs.Count} runs ({byChampionship})"

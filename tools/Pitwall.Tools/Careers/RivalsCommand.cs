@@ -131,7 +131,7 @@ public sealed class RivalsCommand : Command
 
         Console.WriteLine();
         Console.WriteLine(
-            $"{inChampionship}: {wide} of {runs.Count} runs have {fewest} or more champions ("
+            $"{inChampionship}: {wide} of {runs.Count} runs (±{BalanceGrid.ChanceSpread(wide, runs.Count):0.0} by chance alone) have {fewest} or more champions ("
                 + string.Join(" ", runs.Select(run => run.Distinct().Count()))
                 + $"); a champion keeps its title in {Percent(kept, runs.Count * (inSeasons - 1))}; the best team takes {bestTeam:0.0} titles a run"
         );

@@ -1,10 +1,11 @@
+using System.Collections.Frozen;
 using System.Text.RegularExpressions;
 
 namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, the glossary's terms, and the font's letters. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, and the font's letters. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -97,6 +98,28 @@ public sealed class TranslationCheck : IContentCheck
         ).Distinct(),
     ];
 
+    // A team's name takes no gender: a player names their own team, and the sheets write the others bare. A sentence that opens
+    // on the name and then says what the team is or has become ("{PlayerTeam:Name} est devenue", "è tornata", "se ha quedado
+    // pequeño") makes a word agree with it, which reads wrong for every name of the other gender. Portuguese writes a team with
+    // the article of "a equipe" ("a {PlayerTeam:Name}"), so its words agree with the article and are left to it.
+    private static readonly FrozenDictionary<Language, Regex> sAgreeingWithATeam = new Dictionary<Language, Regex>
+    {
+        [Language.French] = AgreeingWithATeam(
+            "est|s’est|sera|était|a été|semble|reste|paraît|devient",
+            @"\w+(?:ée|ées|é|és|ue|ues|u|us|ie|ies|i|is|ise|ises|ite|ites|it|ète|ête|êt|euse|eux|ive|if|ère|er|ale|al)\b"
+                // "s’est assuré les services", "s’est vu proposer": a participle before its object or an infinitive stays as it is.
+                + @"(?!\s+(?:les|le|la|l’|un|une|des|du|\w+(?:er|ir|re))\b)"
+        ),
+        [Language.Italian] = AgreeingWithATeam(
+            "è|si è|sarà|era|è stata|è stato|sembra|resta|rimane|si sente",
+            @"\w+(?:at[oaie]|it[oaie]|ut[oaie]|os[oaie]|tt[oaie]|nt[oaie]|ss[oaie]|st[oaie]|lt[oaie])\b"
+        ),
+        [Language.Spanish] = AgreeingWithATeam(
+            "está|es|queda|quedará|se ha quedado|ha sido|estará|sigue|parece|se queda|se muestra|se siente",
+            @"\w+(?:ad[oa]s?|id[oa]s?|ist[oa]s?|ñ[oa]s?|os[oa]s?|ech[oa]s?|ent[oa]s?|ur[oa]s?|ic[oa]s?|ll[oa]s?)\b"
+        ),
+    }.ToFrozenDictionary();
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -148,6 +171,11 @@ public sealed class TranslationCheck : IContentCheck
                 same += text == english ? 1 : 0;
                 problems.AddRange(FindFaults(english, text, words).Select(fault => $"{column}: {id} {fault}"));
                 problems.AddRange(words.FindDisagreements(text).Select(fault => $"{column}: {id} {fault}"));
+                foreach (var rule in (FrozenDictionary<Language, Regex>[])[sAgreeingWithATeam, sArticleBeforeATeam])
+                    if (rule.TryGetValue(language, out Regex? agreeing) && agreeing.Match(text) is { Success: true } agreement)
+                        problems.Add(
+                            $"{column}: {id} makes a word agree with a team's name, which has no gender: \"{agreement.Value.TrimStart('>')}\""
+                        );
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
@@ -257,6 +285,30 @@ public sealed class TranslationCheck : IContentCheck
                     .Select(row => row["Key"]),
             ],
         };
+    }
+
+    private const string TEAM = @"\{(?:[^{}:]*:)*(?:[A-Za-z]*Team|TC|TCPlace)(?::Name)?\}";
+
+    // An article written before a team's name agrees with it too ("al {PlayerTeam:Name}").
+    private static readonly FrozenDictionary<Language, Regex> sArticleBeforeATeam = new Dictionary<Language, Regex>
+    {
+        [Language.French] = new($@"\b(?:le|la|les|du|au|aux)\s+{TEAM}", RegexOptions.IgnoreCase),
+        [Language.Italian] = new(
+            $@"\b(?:il|lo|la|i|gli|le|del|dello|della|al|allo|alla|nel|nella|sul|sulla)\s+{TEAM}",
+            RegexOptions.IgnoreCase
+        ),
+        [Language.Spanish] = new($@"\b(?:el|la|los|las|del|al)\s+{TEAM}", RegexOptions.IgnoreCase),
+    }.ToFrozenDictionary();
+
+    private static Regex AgreeingWithATeam(string inVerbs, string inAgreeingWord)
+    {
+        const string ADVERBS =
+            "non|ne|n’|pas|già|ormai|appena|ya|no|très|molto|muy|bien|plus|déjà|encore|ancora|todavía|tan|così|si|bastante|assez";
+        string adverbs = $@"(?:(?:{ADVERBS})\s+)*";
+        return new Regex(
+            $@"(?:^|[.!?:»]\s+|>){TEAM}\s+{adverbs}(?:{inVerbs})\s+{adverbs}(?!(?:{ADVERBS})\b){inAgreeingWord}",
+            RegexOptions.Multiline
+        );
     }
 
     private static string[] Tokens(string inText) => [.. sToken.Matches(inText).Select(match => match.Value).Distinct().Order()];

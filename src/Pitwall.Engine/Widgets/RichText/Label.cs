@@ -141,6 +141,25 @@ public class Label : Widget
 
     public static void OnLanguageChanged() => sLanguageVersion++;
 
+    /// <summary>The narrowest room, padding aside, in which the words take at most this many lines at full size.</summary>
+    public float NarrowestWidth(int inLines)
+    {
+        var oneLine = new TextBlock(runs, style.size, 1f, float.PositiveInfinity);
+        float tallest = oneLine.size.Y * inLines + TOLERANCE;
+        float narrow = 0f;
+        float wide = oneLine.size.X;
+        while (wide - narrow > 1f)
+        {
+            float middle = (narrow + wide) / 2f;
+            var wrapped = new TextBlock(runs, style.size, 1f, middle);
+            if (wrapped.size.X <= middle && wrapped.size.Y <= tallest)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        return MathF.Ceiling(wide);
+    }
+
     public Label Wrap() => this.With(label => label.wraps = true);
 
     public Label Centred() => this.With(label => label.textAlign = Align.Centre);

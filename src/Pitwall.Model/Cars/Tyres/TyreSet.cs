@@ -45,6 +45,12 @@ public sealed partial class TyreSet
     /// <summary>Metres left.</summary>
     public float GetTyreDistance() => GetMaxDistance() * mCondition;
 
+    /// <summary>
+    /// The whole laps left in the set: the most that its row and the briefing promise, and the stint that choosing it fuels for. A lap
+    /// begun on what is left over would end on a worn-out set, so it is not counted, as the computer's own plans do not count it.
+    /// </summary>
+    public int GetWholeLapsLeft(float inLapLength) => Maths.FloorToInt(GetTyreDistance() / inLapLength);
+
     public float GetTimeCost() => GetStage(mCondition).timeCost;
 
     public float GetCliffConditionTimeCost() => designData.cliffConditionTimeCost;

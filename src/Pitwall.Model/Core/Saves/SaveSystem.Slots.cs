@@ -47,6 +47,9 @@ public partial class SaveSystem
     // Where a slot is played from when its main file cannot be put back, because something stands in its place.
     private readonly Dictionary<Slot, SlotFile> mStandIns = [];
 
+    /// <summary>The slots found with a folder in their save's place, so that the log tells of each once.</summary>
+    private readonly HashSet<Slot> mBlockedSlots = [];
+
     // What the player should know of a slot that was mended, until it is next played.
     private readonly Dictionary<Slot, string> mNotes = [];
 
@@ -229,32 +232,41 @@ public partial class SaveSystem
                 if (error is SaveFileException { isFromNewerVersion: true })
                     mNewerSlots.Add(slot);
             }
+            else if (Directory.Exists(main))
+            {
+                header = StandIn(slot);
+            }
             else if (header is null)
             {
                 bool wasThere = File.Exists(main);
                 header = Restore(slot, SlotFile.BackUp) ?? Restore(slot, SlotFile.Corrupt) ?? Restore(slot, SlotFile.Fallback);
                 if (header is not null && wasThere)
                     mNotes[slot] = SaveFileTexts.Restored;
-                header ??= StandIn(slot);
             }
+            if (!Directory.Exists(main))
+                mBlockedSlots.Remove(slot);
             mSaveFileInfo[(int)slot] = header;
         }
     }
 
-    // A folder where the main file belongs cannot be moved aside, but need not keep the player from the backup.
+    // A folder where the main file belongs cannot be moved aside, nor a copy put in its place, but need not keep the player from
+    // the backup. The slot's card says so at every look; the log, once.
     private SaveFileInfo? StandIn(Slot inSlot)
     {
-        if (!Directory.Exists(GetSlotFilePath(inSlot, SlotFile.Main)))
-            return null;
+        string said = $"A folder stands where {Path.GetFileName(GetSlotFilePath(inSlot, SlotFile.Main))} belongs";
         foreach (var file in (SlotFile[])[SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Fallback])
         {
             if (ReadSlotInfo(GetSlotFilePath(inSlot, file), out var header, out _) == FileResult.Okay)
             {
                 mStandIns[inSlot] = file;
                 mNotes[inSlot] = SaveFileTexts.BlockedNote;
+                if (mBlockedSlots.Add(inSlot))
+                    Log.Warning($"{said}: its {file} copy is played, and nothing is saved there until the folder is moved");
                 return header;
             }
         }
+        if (mBlockedSlots.Add(inSlot))
+            Log.Warning($"{said}, and the slot has no other copy to play");
         return null;
     }
 

@@ -20,7 +20,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     private SessionManager session => inVehicle.context.session;
     private SessionSetup setup => inVehicle.setup;
     private Fuel fuel => inVehicle.performance.fuel;
-    private int tyreLife => Maths.RoundToInt(setup.targetSetup.tyreSet.GetTyreDistance() / session.nominalLapLength);
+    private int tyreLife => setup.targetSetup.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
 
     public void SetDefault()
     {

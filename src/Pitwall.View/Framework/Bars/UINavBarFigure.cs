@@ -29,9 +29,15 @@ public sealed class UINavBarFigure : Pressable
         type switch
         {
             Currency.TotalMoney => Game.instance.financeManager.GetBalance(),
-            Currency.CostPerRace => Game.instance.financeManager.GetNextRaceNet(),
+            Currency.CostPerRace => isBillDrawnUp
+                ? Game.instance.financeManager.GetPostRaceNet()
+                : Game.instance.financeManager.GetNextRaceNet(),
             _ => Game.instance.influenceManager.influence,
         };
+
+    // Once a race is over, its bill is the cost still to come until it is booked, as the accounts show it beside the balance: the
+    // next race's cost would leave out a deal that this race used up, and its won bonuses are not the next race's.
+    private static bool isBillDrawnUp => Game.instance.stateManager.currentState is PostEventState { isBillDrawnUp: true };
 
     /// <summary>Shows a value until the real one next changes.</summary>
     public void Show(long inValue)

@@ -4,12 +4,17 @@ namespace Pitwall.View.Hub.Home;
 public sealed class HomeLinks : Row, IHomeWidget
 {
     private const float HEIGHT = 48f;
+    private const float LINK_GAP = 10f;
 
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(36f, Theme.Round);
     private readonly Label mPlayerName = new Label(Theme.Strong).Wrap();
     private readonly Button mRewards = Button.Primary(HomeTexts.ClaimReward, OnXPRewardsButton, Glyph.Gift).Named("RewardsButton");
+    private readonly IconLabel mRules = Caption(Glyph.Gavel, HomeTexts.Rules);
     private readonly Label mVote = new Label(Theme.Caption).Wrap();
-    private readonly Pressable mFinances = Link("FinancesLink", ScreenNames.Finances, Caption(Glyph.Finance, HomeTexts.Finances));
+    private readonly Pressable mFinances = Link("FinancesLink", ScreenNames.Finances, Caption(Glyph.Finance, HomeTexts.Finances).Grow());
+    private readonly Pressable mPlayerLink;
+    private readonly Pressable mRulesLink;
+    private readonly Pressable[] mCaptionLinks;
 
     public HomeLinks()
         : base(Theme.Gap)
@@ -17,15 +22,21 @@ public sealed class HomeLinks : Row, IHomeWidget
         mFinances.OnClick += () => Presenters.financesScreen?.SetFinancialMode();
         var mail = new Badge().At(Anchor.Right);
         var scouting = new Badge().At(Anchor.Right);
+        mPlayerLink = Link("PlayerLink", ScreenNames.Player, mPortrait, mPlayerName.Grow().AlignY(Align.Centre)).Grow(1.5f);
+        mRulesLink = Link("RulesLink", ScreenNames.Rules, mRules, mVote.Grow().AlignY(Align.Centre)).Grow(1.6f);
+        Pressable cars = Link("CarsLink", ScreenNames.Car, Caption(Glyph.CarSports, HomeTexts.Cars).Grow());
+        Pressable scout = Link("ScoutingLink", ScreenNames.Scouting, Caption(Glyph.Binoculars, HomeTexts.Scouting).Grow(), scouting);
+        Pressable mailbox = Link("MailLink", ScreenNames.Mail, Caption(Glyph.Email, MailTexts.Title).Grow(), mail);
+        mCaptionLinks = [cars, scout.Grow(1.1f), mFinances, mailbox];
         this.Height(HEIGHT)
             .Add([
-                Link("PlayerLink", ScreenNames.Player, mPortrait, mPlayerName.Grow().AlignY(Align.Centre)).Grow(1.5f),
+                mPlayerLink,
                 mRewards.Height(HEIGHT),
-                Link("CarsLink", ScreenNames.Car, Caption(Glyph.CarSports, HomeTexts.Cars)),
-                Link("ScoutingLink", ScreenNames.Scouting, Caption(Glyph.Binoculars, HomeTexts.Scouting), scouting).Grow(1.1f),
+                cars,
+                scout,
                 mFinances,
-                Link("RulesLink", ScreenNames.Rules, Caption(Glyph.Gavel, HomeTexts.Rules), mVote.Grow().AlignY(Align.Centre)).Grow(1.6f),
-                Link("MailLink", ScreenNames.Mail, Caption(Glyph.Email, MailTexts.Title), mail),
+                mRulesLink,
+                mailbox,
                 new UINotification(mail, NotificationsManager.Notification.Mail),
                 new UINotification(scouting, NotificationsManager.Notification.ScoutingInterested),
             ]);
@@ -44,16 +55,43 @@ public sealed class HomeLinks : Row, IHomeWidget
         mVote.text = HomeWording.Count(championship.eventCount - championship.eventNumber, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
     }
 
+    // The links share the strip by their weights, but none below what its words need at full size: a caption on one line, the
+    // player's name and the vote's count on two. A level's reward, while it waits, leaves the others little to share, and
+    // the player's name, which may be long, takes no more than they leave: it shrinks rather than push the strip off the
+    // screen. The words are read as the strip is laid out, since a change of language reaches them after the screen is set up.
+    protected override void ArrangeContent(Rect inArea)
+    {
+        foreach (Pressable link in mCaptionLinks)
+            link.minSize = new Vector2(Theme.Gap * 2f + ((Widget)link.children[0]).Measure(sUnbounded).X, 0f);
+        mRulesLink.minSize = new Vector2(Beside(mRules, mVote), 0f);
+
+        float others = gap * (shownChildren.Count - 1);
+        foreach (Widget link in shownChildren)
+        {
+            if (link != mPlayerLink)
+                others += link.grow > 0f ? link.minSize.X : link.Measure(inArea.size with { X = float.PositiveInfinity }).X;
+        }
+        mPlayerLink.minSize = new Vector2(MathF.Min(Beside(mPortrait, mPlayerName), inArea.width - others), 0f);
+        base.ArrangeContent(inArea);
+    }
+
+    // A link's width with a label that wraps onto two lines beside what it shows first.
+    private static float Beside(Widget inFirst, Label inWrapping)
+    {
+        float first = Theme.Gap * 2f + inFirst.Measure(sUnbounded).X;
+        return inWrapping.activeSelf ? first + LINK_GAP + inWrapping.NarrowestWidth(2) : first;
+    }
+
     private static void OnXPRewardsButton()
     {
         Game.instance.notificationManager.ResetNotification(NotificationsManager.Notification.XpLevelUp);
         Presenters.experience?.ShowRewardChoice();
     }
 
-    private static Widget Caption(Glyph inIcon, string inKey) => new IconLabel(inIcon, Theme.Strong, inKey, Theme.Quiet).Grow();
+    private static IconLabel Caption(Glyph inIcon, string inKey) => new(inIcon, Theme.Strong, inKey, Theme.Quiet);
 
     private static Pressable Link(string inName, string inScreen, params Widget[] inContent) =>
-        new Pressable(() => UIManager.instance.ChangeScreen(inScreen)) { new Row(10f) { inContent } }
+        new Pressable(() => UIManager.instance.ChangeScreen(inScreen)) { new Row(LINK_GAP) { inContent } }
             .Named(inName)
             .Fill(Theme.Panel, Theme.Radius)
             .Pad(Theme.Gap, 0f)

@@ -4,12 +4,13 @@ public sealed class UIMailScreenEntry : Choice
 {
     private readonly SenderPicture mPicture = new(inIsThumbnail: true);
 
-    // A long sender's name ends in an ellipsis before its kind or the message's age give way: the open message shows it whole.
+    // A long sender's name ends in an ellipsis before its kind, the mark of a message not yet read or the message's age give
+    // way: the open message shows it whole.
     private readonly Label mFrom = new(Theme.Strong) { isExcerpt = true };
     private readonly Label mCategory = new(Theme.Small) { yields = false };
     private readonly Label mTime = new(Theme.Caption) { yields = false };
     private readonly Label mExcerpt = new(Theme.Caption) { isExcerpt = true };
-    private readonly Chip mNew = new Chip(MailTexts.New, Theme.Accent, inIsSolid: true).Height(24f);
+    private readonly Chip mNew = new Chip(MailTexts.New, Theme.Accent, inIsSolid: true) { yields = false }.Height(24f);
 
     public UIMailScreenEntry(ToggleGroup inGroup)
         : base(inGroup)

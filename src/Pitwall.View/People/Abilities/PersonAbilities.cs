@@ -14,6 +14,18 @@ public sealed class PersonAbilities : Widget
     public UIStatsWidget driver { get; }
     public UIMechanicStatsWidget mechanic { get; } = new UIMechanicStatsWidget().Min(inHeight: STAFF_HEIGHT);
 
+    /// <summary>The height that the stats take at the width they were last given, whatever height this is made to keep.</summary>
+    public float naturalHeight
+    {
+        get
+        {
+            float tallest = 0f;
+            foreach (Widget stats in shownChildren)
+                tallest = MathF.Max(tallest, stats.Measure(new Vector2(rect.width, float.PositiveInfinity)).Y);
+            return tallest;
+        }
+    }
+
     public void Setup(Person inPerson)
     {
         driver.SetActive(inPerson is Driver);

@@ -70,6 +70,27 @@ public partial class UIPersonSummaryWidget
     /// <summary>Makes the face and the name lead to the person's own page.</summary>
     public void LinkToDetails() => mHeaderSlot.Add(new Pressable(() => UIManager.instance.ChangeScreen<StaffScreen>(person)) { header });
 
+    /// <summary>
+    /// Gives the stats of every card the height of the tallest among them, at the widths they were last laid out at. Answers
+    /// whether any card's changed.
+    /// </summary>
+    public static bool LevelAbilities(IReadOnlyList<UIPersonSummaryWidget> inCards)
+    {
+        float tallest = 0f;
+        for (int i = 0; i < inCards.Count; i++)
+        {
+            if (inCards[i] is { activeSelf: true, abilities: { } stats })
+                tallest = MathF.Max(tallest, stats.naturalHeight);
+        }
+        bool isChanged = false;
+        for (int i = 0; i < inCards.Count; i++)
+        {
+            if (inCards[i].abilities is { } stats && stats.minSize.Y != tallest)
+                (stats.minSize, isChanged) = (new Vector2(0f, tallest), true);
+        }
+        return isChanged;
+    }
+
     /// <summary>Puts a word or two at the foot of the portrait.</summary>
     public void Tag(string inKey) => mWedge.Add(new Chip(inKey, Theme.Glass, inIsSolid: true).At(Anchor.BottomLeft).Margin(6f));
 

@@ -6,6 +6,7 @@ public sealed class AllStaffScreen : UIScreen
     private readonly UIGridList<StaffCard> mMechanicEntries = new(() => new StaffCard(), Team.playerMechanicCount, Theme.Gap);
     private readonly FindStaffButton mFindEngineers = new FindStaffButton(StaffController.StaffRole.Engineer).Named("FindEngineers");
     private readonly FindStaffButton mFindMechanics = new FindStaffButton(StaffController.StaffRole.Mechanic).Named("FindMechanics");
+    private readonly List<StaffCard> mCards = [];
 
     public AllStaffScreen() => screenName = RosterTexts.Staff;
 
@@ -17,6 +18,8 @@ public sealed class AllStaffScreen : UIScreen
         isNewScreenFlow = true;
         mEngineerEntries.Show(team.engineers, (card, engineer) => card.Show(engineer));
         mMechanicEntries.Show(team.mechanics, (card, mechanic) => card.Show(mechanic));
+        mCards.Clear();
+        mCards.AddRange(mEngineerEntries.shownItems.Concat(mMechanicEntries.shownItems));
         mFindEngineers.ShowCount(team.engineerContractController.applicantEngineers.Count);
         mFindMechanics.ShowCount(team.mechanicContractController.applicantMechanics.Count);
     }
@@ -24,16 +27,19 @@ public sealed class AllStaffScreen : UIScreen
     protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Staff();
 
     protected override Widget Build() =>
-        new Row(Theme.Margin)
+        new LevelledCards(mCards)
         {
-            Department(RosterTexts.Engineers, mEngineerEntries, mFindEngineers).Grow(Team.playerEngineerCount),
-            Department(
-                    RosterTexts.Mechanics,
-                    mMechanicEntries,
-                    new Button(RosterTexts.SwapCars, OnSwapMechanicButton, inIcon: Glyph.SwapHorizontal).Small(),
-                    mFindMechanics
-                )
-                .Grow(Team.playerMechanicCount),
+            new Row(Theme.Margin)
+            {
+                Department(RosterTexts.Engineers, mEngineerEntries, mFindEngineers).Grow(Team.playerEngineerCount),
+                Department(
+                        RosterTexts.Mechanics,
+                        mMechanicEntries,
+                        new Button(RosterTexts.SwapCars, OnSwapMechanicButton, inIcon: Glyph.SwapHorizontal).Small(),
+                        mFindMechanics
+                    )
+                    .Grow(Team.playerMechanicCount),
+            },
         };
 
     private static Column Department(string inTitleKey, UIGridList<StaffCard> inCards, params Widget[] inButtons) =>

@@ -7,6 +7,7 @@ public sealed class StaffJobApplicationsScreen : UIScreen
     private readonly Segments mKinds = new(RosterTexts.Engineers, RosterTexts.Mechanics);
     private readonly Label mPoolState = new Label(Theme.Muted).Right();
     private readonly UIGridList<UIStaffApplicationEntry> mStaffList = new(() => new UIStaffApplicationEntry(), SLOTS, Theme.Gap);
+    private readonly List<UIPersonSummaryWidget> mCards = [];
 
     public StaffJobApplicationsScreen() => screenName = RosterTexts.Staff;
 
@@ -35,6 +36,8 @@ public sealed class StaffJobApplicationsScreen : UIScreen
         Game.instance.notificationManager.ResetNotification(NotificationsManager.Notification.EngineerApplications);
         mPoolState.key = pool.Count >= SLOTS ? RosterTexts.PoolFull : RosterTexts.PoolOpen;
         mStaffList.Show(Enumerable.Range(0, SLOTS), (entry, slot) => entry.Setup(pool.ElementAtOrDefault(slot), state));
+        mCards.Clear();
+        mCards.AddRange(mStaffList.shownItems.Select(entry => entry.card));
     }
 
     protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Staff();
@@ -43,6 +46,6 @@ public sealed class StaffJobApplicationsScreen : UIScreen
         new Column(Theme.SmallGap)
         {
             new Row(Theme.Gap) { mKinds.WhenSelected(_ => ShowPool()).Width(400f), mPoolState.Grow() },
-            mStaffList.Stretch().Grow().Named("Applicants"),
+            new LevelledCards(mCards) { mStaffList.Stretch().Named("Applicants") }.Grow(),
         };
 }

@@ -22,6 +22,8 @@ public sealed class UIStaffApplicationEntry : Widget
         Add([mCard, mRejected, mEmpty.Pad(Theme.Gap)]);
     }
 
+    public UIPersonSummaryWidget card => mCard;
+
     public void Setup(StaffMember? inApplicant, StaffController.StaffRole inState)
     {
         SetRejected(false);

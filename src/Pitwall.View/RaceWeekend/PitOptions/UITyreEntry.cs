@@ -102,7 +102,7 @@ public sealed class UITyreEntry : Choice
     private void SetLapRange(TyreSet inSet)
     {
         SessionManager session = Game.instance.sessionManager;
-        int most = Maths.FloorToInt(inSet.GetTyreDistance() / session.nominalLapLength);
+        int most = inSet.GetWholeLapsLeft(session.nominalLapLength);
         int least = Math.Max(most - LIFE_MARGIN, 1);
         mEstimatedLaps.text = most <= least ? StrategyFormat.Laps(most) : Words.Say(PitOptionTexts.LapRange, least, most);
 
@@ -110,10 +110,8 @@ public sealed class UITyreEntry : Choice
         if (!mMinutes.activeSelf)
             return;
         float lapMinutes = GameUtility.SecondsToMinutes(session.estimatedLapTime);
-        mMinutes.text = Words.Say(
-            StrategyTexts.MinuteRange,
-            Maths.RoundToInt(Math.Min(least, most) * lapMinutes),
-            Maths.RoundToInt(most * lapMinutes)
-        );
+        (int shortest, int longest) = (Maths.RoundToInt(Math.Min(least, most) * lapMinutes), Maths.RoundToInt(most * lapMinutes));
+        mMinutes.text =
+            shortest == longest ? Words.Say(BarTexts.Minutes, longest) : Words.Say(StrategyTexts.MinuteRange, shortest, longest);
     }
 }

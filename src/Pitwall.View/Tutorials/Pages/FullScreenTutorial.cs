@@ -21,15 +21,15 @@ public abstract class FullScreenTutorial(int inID, string inTitleKey) : Tutorial
 
     protected abstract Widget[] BuildSections();
 
+    protected static readonly TextStyle headingStyle = Theme.Hero with { size = 52f };
+
     /// <summary>A picture on the team's colour, beside a heading and some paragraphs.</summary>
-    protected static Widget Section(Widget inPicture, string inHeadingKey, string inTextKey, params Widget[] inExtras)
+    protected static Widget Section(Widget inPicture, string inHeadingKey, string inTextKey, params Widget[] inExtras) =>
+        Section(inPicture, new Label(headingStyle, inHeadingKey), inTextKey, inExtras);
+
+    protected static Widget Section(Widget inPicture, Label inHeading, string inTextKey, params Widget[] inExtras)
     {
-        var words = new Column(Theme.Margin)
-        {
-            new Label(Theme.Hero with { size = 52f }, inHeadingKey).Wrap(),
-            new Label(Theme.Lead with { size = 24f }, inTextKey).Wrap(),
-            inExtras,
-        };
+        var words = new Column(Theme.Margin) { inHeading.Wrap(), new Label(Theme.Lead with { size = 24f }, inTextKey).Wrap(), inExtras };
         var backdrop = new Slant(0.44f, Align.Start) { color = team.teamColors.primaryColor };
         backdrop.Add(new Row(220f) { inPicture.Grow(), words.Grow(1.25f).AlignY(Align.Centre) }.Pad(56f, 0f));
         return backdrop.Fill(Theme.Panel, Theme.Radius);

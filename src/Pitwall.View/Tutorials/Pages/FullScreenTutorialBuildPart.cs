@@ -15,6 +15,8 @@ public sealed class FullScreenTutorialBuildPart() : FullScreenTutorial(IDOf(Tuto
         var part = new UICarPartImage();
         part.SetCarPart(PART, team.championship.series);
         var pictures = new Column(Theme.Margin) { part.Height(340f), TeamCar().Height(140f) };
-        return [Section(pictures.AlignY(Align.Centre), TutorialTexts.BuildHeading, TutorialTexts.Build)];
+        // The heading names the part as the factory does in this series: a front wing, a splitter or a nose.
+        var heading = new Label(headingStyle) { text = CarPart.Describe(TutorialTexts.BuildHeading, PART) };
+        return [Section(pictures.AlignY(Align.Centre), heading, TutorialTexts.Build)];
     }
 }

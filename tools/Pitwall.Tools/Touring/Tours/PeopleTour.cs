@@ -137,6 +137,9 @@ public sealed class PeopleTour : ITour
     private static IEnumerable<string> Graduation(Playtest inPlay)
     {
         inPlay.Open<YoungDriverGraduationScreen>();
+        inPlay.Continue();
+        yield return "people-graduation-release";
+        inPlay.Back();
         inPlay.Click(inPlay.Find<YoungDriverChoice>());
         yield return "people-graduation";
         inPlay.Continue();

@@ -1,6 +1,9 @@
 namespace Pitwall.Tools.Touring.Tours;
 
-/// <summary>The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, and of the winter.</summary>
+/// <summary>
+/// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, and of the winter; and the first
+/// build as a GT team and as an endurance team begin it.
+/// </summary>
 public sealed class RareLessonsTour : ITour
 {
     private const int DREGS_LAPS = 4;
@@ -42,6 +45,13 @@ public sealed class RareLessonsTour : ITour
         yield return ReadUntil(inPlay, FactoryTips.YoungDrivers);
         inPlay.Open<PoliticsScreen>();
         yield return ReadUntil(inPlay, FactoryTips.Politics);
+
+        // The first part built is called otherwise on a GT car and on an endurance car, and its lesson says so.
+        foreach (Championship.Series series in (Championship.Series[])[Championship.Series.GT, Championship.Series.Endurance])
+        {
+            inPlay.StartCareer(series);
+            yield return $"{ReadUntil(inPlay, nameof(FullScreenTutorialBuildPart))}_{series}";
+        }
     }
 
     private static string ReadUntil(Playtest inPlay, string inLesson) =>

@@ -23,6 +23,9 @@ public class PostEventState : GameState
     /// <summary>Whether the weekend's wages and income are still to be booked, which they are on leaving its bill.</summary>
     public bool isBillPending => !mProcessedPostRaceFinances;
 
+    /// <summary>Whether the weekend's bill has been drawn up, as the race's results came in, and is still to be booked.</summary>
+    public bool isBillDrawnUp => mProcessedChampionships && !mProcessedPostRaceFinances;
+
     public override EGameState type => EGameState.PostEvent;
     public override EGameStateGroup group => EGameStateGroup.Frontend;
 

@@ -5,7 +5,10 @@ public sealed class UISessionFastestLapWidget : UISessionEventWidget
     private readonly UICharacterPortrait mPortrait = UICharacterPortrait.Thumbnail(64f);
     private readonly Stripe mTeamColor = new();
     private readonly Label mName = new(Theme.Heading);
-    private readonly LiveLabel<int> mPosition = new(Theme.Muted, GameUtility.GetPositionText);
+    private readonly LiveLabel<(int position, Driver driver)> mPosition = new(
+        Theme.Muted,
+        held => GameUtility.GetPositionText(held.position, held.driver)
+    );
     private readonly Label mTime = new(Theme.Title with { size = 24f });
     private readonly SectorDots mSectors = new(30f, 6f);
     private readonly UITyreIcon mTyre = new(32f);
@@ -32,7 +35,7 @@ public sealed class UISessionFastestLapWidget : UISessionEventWidget
     {
         base.Update();
         if (banner.activeSelf)
-            mPosition.Show(mVehicle!.standingsPosition);
+            mPosition.Show((mVehicle!.standingsPosition, mVehicle.driver));
     }
 
     private void OnFastestLapChanged()

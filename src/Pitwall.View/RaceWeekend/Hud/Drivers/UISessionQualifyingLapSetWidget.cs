@@ -8,7 +8,13 @@ public sealed class UISessionQualifyingLapSetWidget : UISessionInfoWidget
 
     private readonly Label mTime = new(Theme.Title);
     private readonly LiveLabel<float> mDelta = new(Theme.Strong, HudFormat.Gap);
-    private readonly LiveLabel<int> mPosition = new(Theme.Title with { capitals = false }, GameUtility.GetPositionText);
+    private readonly LiveLabel<(int position, Driver driver)> mPosition = new(
+        Theme.Title with
+        {
+            capitals = false,
+        },
+        held => GameUtility.GetPositionText(held.position, held.driver)
+    );
     private readonly SectorDots mSectors = new(40f, 6f);
     private readonly Widget mBanner;
     private SessionManager? mSession;
@@ -49,7 +55,7 @@ public sealed class UISessionQualifyingLapSetWidget : UISessionInfoWidget
 
         float delta = GameUtility.GetShownGap(mLapTime, session.fastestLap?.time ?? mLapTime);
         mDelta.Show(delta);
-        mPosition.Show(inVehicle.standingsPosition);
+        mPosition.Show((inVehicle.standingsPosition, inVehicle.driver));
         mPosition.background =
             delta == 0f ? UIConstants.sectorSessionFastestColor
             : mLapTime == inVehicle.timer.GetFastestLapTime() ? UIConstants.sectorDriverFastestColor

@@ -10,7 +10,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     private readonly UIGauge mGauge;
     private readonly LiveLabel<(int hundredths, bool isDelta)> mLaps;
     private readonly Icon mFuelWarningIcon = Flash(Glyph.Alert, Theme.Bad);
-    private readonly Icon mExtraFuelState = Flash(Glyph.PlusCircle, Theme.Good);
+    private readonly Icon mExtraFuelState = Flash(Glyph.PlusCircle, Theme.Good).Named("ExtraFuel");
     private readonly RateArrow mArrow = new();
 
     public UISessionFuelInfoWidget(float inSize = DIAL_SIZE)
@@ -42,7 +42,8 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
         mGauge.color = null;
         bool isLow = inFuel.GetNormalisedFuelLevel() <= WARNING_LEVEL;
         mFuelWarningIcon.SetActive(isLow);
-        mExtraFuelState.SetActive(!isLow && inFuel.GetFuelLapsRemaining() + session.lap - session.lapCount > 1);
+        // More than a lap beyond the flag. A race on time counts no laps of its own, so its laps left are the race's estimate.
+        mExtraFuelState.SetActive(!isLow && inFuel.GetFuelLapsRemaining() - session.GetLapsRemaining() > 1);
     }
 
     private void ShowDelta(float inLaps)

@@ -1,0 +1,16 @@
+namespace Pitwall.View.People.Cards;
+
+/// <summary>
+/// Holds cards side by side, however they are laid out within it, and keeps their faces and names level: a bonus that takes a third
+/// line takes its room from below every card's stats, not from one portrait. It levels them as it lays them out, so that no picture
+/// shows them out of line.
+/// </summary>
+public sealed class LevelledCards(IReadOnlyList<UIPersonSummaryWidget> inCards) : Widget
+{
+    protected override void ArrangeContent(Rect inArea)
+    {
+        base.ArrangeContent(inArea);
+        if (UIPersonSummaryWidget.LevelAbilities(inCards))
+            base.ArrangeContent(inArea);
+    }
+}
