@@ -28,7 +28,16 @@ public sealed class AudioSource
     /// <summary>The clip that the device still hears, which may be fading out after another was asked for.</summary>
     public AudioClip? sounding => mSoundingClip;
 
-    public void Play(AudioClip inClip) => mWanted = new Take(inClip, Clock.unscaledTime);
+    /// <summary>
+    /// Where there is a listener, a clip that is not held yet is asked for here, on the game's thread, so that the device's thread
+    /// never has to start the worker that records it or reads it back.
+    /// </summary>
+    public void Play(AudioClip inClip)
+    {
+        if (AudioMixer.hasListener)
+            _ = inClip.RecordAhead();
+        mWanted = new Take(inClip, Clock.unscaledTime);
+    }
 
     public void Stop() => mWanted = null;
 

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 
 namespace Pitwall.Engine.Audio;
@@ -6,12 +6,13 @@ namespace Pitwall.Engine.Audio;
 /// <summary>
 /// A clip's recording kept in a file between runs, so that a piece needed at once is read in milliseconds instead of recorded anew.
 /// The file is named for the build that recorded it, since the recipe is code: any other build records it again, and replaces it.
-/// Its samples are followed by their hash, and a file that does not match is recorded over.
+/// It holds the recording's length, then each block as it was packed after its size, and then their hash; a file that does not match
+/// is recorded over.
 /// </summary>
 /// <param name="inSampleCount">How many samples it holds at least: a loop holds more.</param>
 internal sealed class KeptRecording(string inFolder, string inName, Delegate inRecipe, int inSampleCount)
 {
-    private const string ENDING = ".pcm";
+    private const string ENDING = ".packed";
     private const int HASH_BYTES = 32;
 
     private readonly string mPath = Path.Combine(inFolder, $"{inName}-{BuildKey(inRecipe, inSampleCount)}{ENDING}");
@@ -26,34 +27,43 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         mIsKept = false;
         try
         {
-            // Read and packed a block at a time, since the piece's samples whole would be megabytes of garbage.
             using var file = new FileStream(mPath, FileMode.Open, FileAccess.Read, FileShare.Read);
-            // A loop holds the start of its second time through as well as its first.
-            long length = file.Length - HASH_BYTES;
-            if (
-                length < inSampleCount * sizeof(short)
-                || length > 2L * inSampleCount * sizeof(short)
-                || length % (Tape.CHANNELS * sizeof(short)) != 0
-            )
-                return Damaged();
-            var packed = new PackedSamples((int)(length / sizeof(short)));
             using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-            var block = new short[PackedSamples.BLOCK_SAMPLES];
+            int ReadNumber()
+            {
+                Span<byte> number = stackalloc byte[sizeof(int)];
+                file.ReadExactly(number);
+                hasher.AppendData(number);
+                return BinaryPrimitives.ReadInt32LittleEndian(number);
+            }
+
+            // A loop holds the start of its second time through as well as its first.
+            int length = ReadNumber();
+            if (length < inSampleCount || length > 2L * inSampleCount || length % Tape.CHANNELS != 0)
+                return Damaged();
+            var packed = new PackedSamples(length);
             for (int i = 0; i < packed.blocks; i++)
             {
-                Span<short> samples = block.AsSpan(0, Math.Min(block.Length, packed.length - i * block.Length));
-                file.ReadExactly(MemoryMarshal.AsBytes(samples));
-                hasher.AppendData(MemoryMarshal.AsBytes(samples));
-                packed.Add(samples);
+                int size = ReadNumber();
+                if (size <= 0 || size > PackedSamples.MOST_BLOCK_BYTES)
+                    return Damaged();
+                var bytes = new byte[size];
+                file.ReadExactly(bytes);
+                hasher.AppendData(bytes);
+                packed.AddPacked(bytes);
             }
             Span<byte> hash = stackalloc byte[HASH_BYTES];
             Span<byte> kept = stackalloc byte[HASH_BYTES];
             file.ReadExactly(kept);
             hasher.GetHashAndReset(hash);
-            if (!hash.SequenceEqual(kept))
+            if (!hash.SequenceEqual(kept) || file.Position != file.Length)
                 return Damaged();
             mIsKept = true;
             return packed;
+        }
+        catch (EndOfStreamException)
+        {
+            return Damaged();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -78,18 +88,28 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         try
         {
             Directory.CreateDirectory(inFolder);
-            // Unpacked a block at a time as it is written, since the piece's samples whole would be megabytes of garbage.
             SafeFile.Replace(
                 mPath,
                 file =>
                 {
                     using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-                    var block = new short[PackedSamples.BLOCK_SAMPLES];
+                    void Put(ReadOnlySpan<byte> inBytes)
+                    {
+                        hasher.AppendData(inBytes);
+                        file.Write(inBytes);
+                    }
+                    void WriteNumber(int inNumber)
+                    {
+                        Span<byte> number = stackalloc byte[sizeof(int)];
+                        BinaryPrimitives.WriteInt32LittleEndian(number, inNumber);
+                        Put(number);
+                    }
+
+                    WriteNumber(inSamples.length);
                     for (int i = 0; i < inSamples.blocks; i++)
                     {
-                        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(block.AsSpan(0, inSamples.Unpack(i, block)));
-                        hasher.AppendData(bytes);
-                        file.Write(bytes);
+                        WriteNumber(inSamples.GetPackedBlock(i).Length);
+                        Put(inSamples.GetPackedBlock(i));
                     }
                     file.Write(hasher.GetHashAndReset());
                 }

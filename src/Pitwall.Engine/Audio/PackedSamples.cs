@@ -20,6 +20,9 @@ public sealed class PackedSamples
     private const int ESCAPE = 24;
     private const int WHOLE_BITS = 32;
 
+    /// <summary>The most bytes that a block can take: every sample written whole, and each side's plan.</summary>
+    public const int MOST_BLOCK_BYTES = (BLOCK_SAMPLES * (ESCAPE + WHOLE_BITS) + Tape.CHANNELS * (ORDER_BITS + SHIFT_BITS) + 7) / 8;
+
     // Each block's own bytes, set once as it is packed: none is large enough to need the collector's costliest work to clear, and a
     // recording can be packed as it is made, without its samples ever being held all at once.
     private readonly byte[][] mBlocks;
@@ -83,6 +86,23 @@ public sealed class PackedSamples
         mSize += bytes.Length;
         Volatile.Write(ref mPackedBlocks, block + 1);
     }
+
+    /// <summary>
+    /// Adds the next block as it was packed before, by this class, and handed out by <see cref="GetPackedBlock"/>; it takes the bytes
+    /// for its own.
+    /// </summary>
+    public void AddPacked(byte[] inBytes)
+    {
+        int block = mPackedBlocks;
+        if (block == blocks)
+            throw new ArgumentException($"All {blocks} blocks are packed already.", nameof(inBytes));
+        mBlocks[block] = inBytes;
+        mSize += inBytes.Length;
+        Volatile.Write(ref mPackedBlocks, block + 1);
+    }
+
+    /// <summary>The packed bytes of a block that has been added.</summary>
+    public ReadOnlySpan<byte> GetPackedBlock(int inBlock) => mBlocks[inBlock];
 
     /// <summary>The samples of one block, into the start of a buffer of at least <see cref="BLOCK_SAMPLES"/>; returns how many.</summary>
     public int Unpack(int inBlock, Span<short> outSamples)

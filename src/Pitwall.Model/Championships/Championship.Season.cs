@@ -37,6 +37,15 @@ public partial class Championship
         game.politicalVoteManager.SetVoteForChampionship(this, PoliticalVote.NO_VOTE, game.time.isFirstYear);
     }
 
+    /// <summary>
+    /// A driver's line of the table that the season just run finished in, once it has been stored; none during a season. The live
+    /// table closes up as the retired leave it over the winter.
+    /// </summary>
+    public DriverChampionshipHistoryEntry? GetFinalStanding(Driver inDriver) =>
+        HasSeasonEnded() && standingsHistory.GetEntryYear(GetFinalEventDetails().eventDate.Year) is { } season
+            ? season.GetDriverEntry(inDriver)
+            : null;
+
     public void OnSeasonEnd()
     {
         if (isPlayerChampionship && Game.instance.player.team.GetCurrentChampionshipPosition() == 1)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Pitwall.Engine.Tests.Audio;
 
@@ -21,7 +20,7 @@ public sealed class KeptRecordingTests : IDisposable
         short[] first = await Kept().samples;
         Assert.Equal(1, mRecordings);
         string file = Assert.Single(Directory.GetFiles(mFolder));
-        Assert.Equal(first, MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(0, first.Length * sizeof(short))).ToArray());
+        Assert.InRange(new FileInfo(file).Length, 1, first.Length * sizeof(short) - 1);
 
         Assert.Equal(first, await Kept().samples);
         Assert.Equal(1, mRecordings);
@@ -33,6 +32,10 @@ public sealed class KeptRecordingTests : IDisposable
         Assert.Equal(2, mRecordings);
         Assert.Equal(first, await Kept().samples);
         Assert.Equal(2, mRecordings);
+
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..(bytes.Length / 2)]);
+        Assert.Equal(first, await Kept().samples);
+        Assert.Equal(3, mRecordings);
     }
 
     [Fact]

@@ -129,6 +129,31 @@ public sealed class HubTests : IDisposable
         Assert.Equal(finances.GetNextRaceNet(), bar.shown);
     }
 
+    // Over the winter the retired leave the season's live table and the rest close up behind them; the home still names the place
+    // that each of the player's drivers finished in, as the final standings showed it.
+    [Fact]
+    public void OverTheWinterTheHomeNamesThePlaceEachDriverFinishedIn()
+    {
+        Championship championship = game.player.team.championship;
+        mPlay.SkipUntil(() =>
+            championship.HasSeasonEnded() && championship.GetFinalStanding(game.player.team.driverData.drivers.First()) != null
+        );
+        Driver ours = game.player.team.driverData.drivers.MaxBy(driver => driver.GetCurrentChampionshipPosition())!;
+        int finished = ours.GetCurrentChampionshipPosition();
+        Driver retiree = championship
+            .standings.GetDriverList()
+            .First(driver => !driver.IsPlayersDriver() && driver.GetCurrentChampionshipPosition() < finished);
+        championship.standings.RemoveEntry(retiree);
+        game.driverManager.RemoveDriverFromGame(retiree);
+        Assert.Equal(finished - 1, ours.GetCurrentChampionshipPosition());
+
+        var home = mPlay.Open<HomeScreen>();
+        mPlay.Wait(1f);
+        int points = ours.GetCurrentChampionshipEntry()!.GetCurrentPoints();
+        string expected = Words.Say(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, points);
+        Assert.Contains(expected, home.FindAll<Label>().Select(label => label.text));
+    }
+
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>
     [Fact]
     public void NoCharacterButTheAssistantWritesAsTheAssistant()

@@ -125,6 +125,35 @@ public sealed class SeasonEndTests : IDisposable
         }
     }
 
+    // The road's first sign, the last flag, read November: months after a five-race season's end, and after every championship's.
+    [Fact]
+    public void TheWintersRoadStartsAtTheLastRaceOfTheChampionshipTheTeamRacedIn()
+    {
+        mPlay.StartCareer(Championship.Category.OpenWheelRookies);
+        mPlay.app.playerExperience.SetTopTierUnlocked(mPlay.team.championship.tier, false);
+        DateTime lastRace = mPlay.team.championship.GetFinalEventDetails().raceSessions[^1].sessionDateTime;
+        DateTime LastFlag() =>
+            PreSeasonStop
+                .GetRoute(PreSeasonState.EPreSeasonState.Home, PreSeasonState.EPreSeasonState.End)
+                .Single(stop => stop.state == PreSeasonState.EPreSeasonState.Home)
+                .date;
+
+        mPlay.SkipToWinningSeasonEnd();
+        mPlayer.PlayUntil<StandingsScreen>();
+        Assert.Equal(lastRace, LastFlag());
+
+        // A move to a longer season must not lend the road that championship's last race.
+        mPlayer.PlayUntil<ChooseSeriesScreen>();
+        mPlay.Wait(2f);
+        mPlay.Click($"{Championship.Category.EuropeanRacingSeries}");
+        mPlay.Continue();
+        mPlay.Continue();
+        mPlayer.PlayUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
+        Assert.Equal(Championship.Category.EuropeanRacingSeries, mPlay.team.championship.category);
+        Assert.NotEqual(lastRace, mPlay.team.championship.GetFinalEventDetails().raceSessions[^1].sessionDateTime);
+        Assert.Equal(lastRace, LastFlag());
+    }
+
     [Fact]
     public void AThirdSeasonInOneChampionshipIsSureToBringANewRival()
     {

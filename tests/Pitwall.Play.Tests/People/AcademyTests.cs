@@ -127,6 +127,60 @@ public sealed class AcademyTests : PeoplePlay
         }
     }
 
+    // A story with three changes takes a second row of them (in Spanish "Un fin de semana salvaje": potential, work ethic, stability),
+    // which must take its room from every card's portrait, so that the three faces and banners stay level.
+    [Fact]
+    public void TheWeeksCardsKeepTheirFacesAndNamesLevelBesideALongStory()
+    {
+        PayFee();
+        Enrol();
+        play.SkipRaces(1);
+        var stories = Enumerable
+            .Range(0, 10 * YDPEventsDatabase.NumEntries)
+            .Select(App.instance.database.ydpEventsDatabase.GetEvent)
+            .OfType<YDPEventsDatabase.YDPEventsDBEntry>()
+            .OrderBy(row =>
+                new[] { row.GetGreatnessDelta(), row.GetNaturalTalent(), row.GetWorkEthic(), row.GetStability(), row.GetEgo() }.Count(
+                    change => change != 0
+                )
+            )
+            .ToList();
+        List<YoungDriver> youngDrivers = [.. programme.youngDrivers];
+        for (int i = 0; i < youngDrivers.Count; i++)
+        {
+            var eventIDs =
+                (List<int>)
+                    typeof(YoungDriver).GetField("mEventIDs", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(youngDrivers[i])!;
+            eventIDs.Clear();
+            eventIDs.Add((i == 0 ? stories[^1] : stories[0]).GetID());
+            youngDrivers[i].OnEventEnd(0, 1f);
+        }
+
+        Localisation.ForceLanguage(Language.Spanish);
+        try
+        {
+            play.Open<YoungDriverUpdateScreen>();
+            play.ui.RefreshCurrentPage();
+            play.Settle();
+            play.Draw();
+
+            List<YoungDriverUpdateWidget> cards = play.All<YoungDriverUpdateWidget>();
+            Assert.Equal(3, cards.Count);
+            List<int> changes = cards.ConvertAll(card => card.FindAll<Chip>().Count(chip => chip.label.text.Contains('(')));
+            Assert.True(changes.Max() > changes.Min(), $"the stories bring {string.Join(", ", changes)} changes: none stands out");
+            // Where a name sits within its banner depends on what else the banner says (a trait, a background), so the banners are
+            // compared, each from its own card's top, as the cards still slide in one after another.
+            var banners = cards.ConvertAll(card =>
+                (top: card.header.ToStage(Vector2.Zero).Y - card.ToStage(Vector2.Zero).Y, card.header.rect.height)
+            );
+            Assert.All(banners, banner => Assert.Equal(banners[0], banner));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     private void PayFee()
     {
         play.Open<YoungDriverApplicationsScreen>();

@@ -171,10 +171,11 @@ public sealed class TranslationCheck : IContentCheck
                 same += text == english ? 1 : 0;
                 problems.AddRange(FindFaults(english, text, words).Select(fault => $"{column}: {id} {fault}"));
                 problems.AddRange(words.FindDisagreements(text).Select(fault => $"{column}: {id} {fault}"));
-                if (sAgreeingWithATeam.TryGetValue(language, out Regex? agreeing) && agreeing.Match(text) is { Success: true } agreement)
-                    problems.Add(
-                        $"{column}: {id} makes a word agree with a team's name, which has no gender: \"{agreement.Value.TrimStart('>')}\""
-                    );
+                foreach (var rule in (FrozenDictionary<Language, Regex>[])[sAgreeingWithATeam, sArticleBeforeATeam])
+                    if (rule.TryGetValue(language, out Regex? agreeing) && agreeing.Match(text) is { Success: true } agreement)
+                        problems.Add(
+                            $"{column}: {id} makes a word agree with a team's name, which has no gender: \"{agreement.Value.TrimStart('>')}\""
+                        );
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
@@ -286,9 +287,21 @@ public sealed class TranslationCheck : IContentCheck
         };
     }
 
+    private const string TEAM = @"\{(?:[^{}:]*:)*(?:[A-Za-z]*Team|TC|TCPlace)(?::Name)?\}";
+
+    // An article written before a team's name agrees with it too ("al {PlayerTeam:Name}").
+    private static readonly FrozenDictionary<Language, Regex> sArticleBeforeATeam = new Dictionary<Language, Regex>
+    {
+        [Language.French] = new($@"\b(?:le|la|les|du|au|aux)\s+{TEAM}", RegexOptions.IgnoreCase),
+        [Language.Italian] = new(
+            $@"\b(?:il|lo|la|i|gli|le|del|dello|della|al|allo|alla|nel|nella|sul|sulla)\s+{TEAM}",
+            RegexOptions.IgnoreCase
+        ),
+        [Language.Spanish] = new($@"\b(?:el|la|los|las|del|al)\s+{TEAM}", RegexOptions.IgnoreCase),
+    }.ToFrozenDictionary();
+
     private static Regex AgreeingWithATeam(string inVerbs, string inAgreeingWord)
     {
-        const string TEAM = @"\{(?:[^{}:]*:)*(?:[A-Za-z]*Team|TC|TCPlace)(?::Name)?\}";
         const string ADVERBS =
             "non|ne|n’|pas|già|ormai|appena|ya|no|très|molto|muy|bien|plus|déjà|encore|ancora|todavía|tan|così|si|bastante|assez";
         string adverbs = $@"(?:(?:{ADVERBS})\s+)*";

@@ -2,7 +2,9 @@ namespace Pitwall.Tools.Racing;
 
 /// <summary>
 /// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
-/// the order (a car standing in its box behind each car that went by it, and no two cars apart on the lap level while either is in the pits), each car's laps to the flag against the lap counter, and the time of a stop against the crew's clock on the pit board.
+/// the order (a car standing in its box behind each car that went by it, no two cars apart on the lap level while either is in the
+/// pits, and no gap that leaps for a moment on another car's reading), each car's laps to the flag against the lap counter, and the
+/// time of a stop against the crew's clock on the pit board.
 /// Its own reading of the standings is the list's order, not the figures that the model derives from it.
 /// </summary>
 public sealed class FigureCheck
@@ -12,6 +14,7 @@ public sealed class FigureCheck
     private readonly HashSet<RacingVehicle> mStanding = [];
     private readonly Dictionary<RacingVehicle, RacingVehicle> mLevelInBox = [];
     private readonly Dictionary<RacingVehicle, (RacingVehicle ahead, float time)> mLevelSince = [];
+    private readonly Dictionary<RacingVehicle, (float time, float gap, (float from, float to, float time)? leap)> mLastGap = [];
 
     public FigureCheck(HeadlessRace inRace)
     {
@@ -91,6 +94,7 @@ public sealed class FigureCheck
                     );
                 continue;
             }
+            CheckGapLeap(vehicle, gap);
             CheckStandingStill(vehicle, previousCar, gap, previous);
             CheckApartInPits(vehicle, previousCar, gap, previous);
             if (gap < previous)
@@ -101,6 +105,35 @@ public sealed class FigureCheck
                 );
             (previous, previousCar) = (gap, vehicle);
         }
+    }
+
+    // A car loses at most the time that passes, so a gap that rises faster than the clock is either the order put right (the car now
+    // behind one that had lost more), which stays, or a reading of some other car's, which a car placed behind is lent too and which
+    // is gone again a moment later. A gap that leaps by more than a second beyond the clock and, within the standings' interval, comes
+    // down by more than a second again, to where it was, is the latter.
+    private void CheckGapLeap(RacingVehicle inVehicle, float inGap)
+    {
+        const float SLACK = 1f;
+        float now = inVehicle.timer.sessionTime;
+        if (!session.isRace || !mLastGap.TryGetValue(inVehicle, out var last))
+        {
+            mLastGap[inVehicle] = (now, inGap, null);
+            return;
+        }
+        (float from, float to, float time)? leap = last.leap;
+        if (inGap - last.gap > now - last.time + SLACK)
+            leap = (last.gap, inGap, now);
+        else if (leap is { } up && now - up.time > SessionState.STANDINGS_INTERVAL + GameTimer.simulationDeltaTime)
+            leap = null;
+        else if (leap is { } back && inGap <= back.from + (now - back.time) + SLACK && back.to - inGap > SLACK)
+        {
+            Report(
+                "a gap leaps and falls back",
+                $"{inVehicle.driver.lastName} P{inVehicle.standingsPosition} +{back.from:0.000} to +{back.to:0.000} and back to +{inGap:0.000}"
+            );
+            leap = null;
+        }
+        mLastGap[inVehicle] = (now, inGap, leap);
     }
 
     // A car that goes by one standing in its box is level with it on that frame, and ahead in the timing from the next.

@@ -5,6 +5,9 @@ public partial class SessionManager
     /// <summary>With the player out, the camera follows the fight to stay in until only this many cars are left.</summary>
     private const int LEADING_GROUP_SIZE = 4;
 
+    /// <summary>Seconds between two gates, about 30 m apart, beyond which the first car of a lap stopped there.</summary>
+    private const float HELD_UP_BETWEEN_GATES = 2f;
+
     private List<RacingVehicle> mStandings = [];
     private int mEliminationPositionThreshold = -1;
     private int mStandingsIndexEliminated = -1;
@@ -114,65 +117,148 @@ public partial class SessionManager
     }
 
     /// <summary>
-    /// A car standing in its box loses each second it stands to every car still running, so it is shown the gap it had when it stopped,
-    /// or when a car went by it, and each second since: never level with a car that has left it behind. When it stops that is its own
-    /// gap, not one lent by a car placed ahead of it that it has just gone by, which would stay with it for the whole stop.
+    /// A car standing in its box, or in the lane waiting for its team-mate's stop to end, loses each second it stands to every car still
+    /// running, so it is shown the gap it had when it stopped, or when a car went by it, and each second since: never level with a car
+    /// that has left it behind. When it stops that is its own gap, not one lent by a car placed ahead of it that it has just gone by,
+    /// which would stay with it for the whole stop. The first car of its lap, standing, loses to nobody until a car goes by it.
     /// </summary>
     private void TimeStandingStill(RacingVehicle inVehicle, bool inIsPassed)
     {
         bool isStanding =
             isRace
             && inVehicle.speed == 0f
-            && inVehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox
+            && inVehicle.pathState.pathStateGroup is PathStateManager.PathStateGroup.InPitbox or PathStateManager.PathStateGroup.InPitlane
             && inVehicle.timer is { hasCrossedStartLine: true, hasSeenChequeredFlag: false };
         if (!isStanding)
             mStandingStill[inVehicle.id] = (float.NaN, 0f);
         else if (inIsPassed)
             mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, GetShownGapToLeader(inVehicle));
-        else if (float.IsNaN(mStandingStill[inVehicle.id].since))
-            mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, GetGapSinceLastGate(inVehicle));
+        else if (float.IsNaN(mStandingStill[inVehicle.id].since) && GetGapSinceLastGate(inVehicle) is > 0f and var gap)
+            mStandingStill[inVehicle.id] = (inVehicle.timer.sessionTime, gap);
     }
 
     /// <summary>
     /// A car's own gap: the one taken at the last gate it passed, or, once the first car of its lap passed the gate that it has still
     /// to reach longer ago than that, the time since, which it has lost for certain. So a car standing in its pit box drops back second
     /// by second, rather than holding its gap from the pit entry and borrowing the gap of each car that passes it.
+    /// Where the lap's first car at the gate behind was not the first at the gate ahead (it stopped in its box between them, or it was
+    /// this car), the gate behind is no measure: the car that led through the gate ahead has gone by this one since, so its gap is the
+    /// time since then, as it will read there. Held to the gate behind it would hold the other's stop, and lend it to every car placed
+    /// behind it until the gate ahead took it back. While the first car has still to reach the gate ahead, a car in the pits behind it
+    /// on the road, queuing or slowing for its own box, has lost each second since that car passed the gate behind, but for the least
+    /// time it can have taken from there to here.
     /// </summary>
     private float GetGapSinceLastGate(RacingVehicle inVehicle)
     {
         SessionTimer timer = inVehicle.timer;
-        if (timer.hasSeenChequeredFlag || inVehicle.behaviourManager.isOutOfRace || GetFirstPassOfPlace(inVehicle) is not { } first)
+        if (timer.hasSeenChequeredFlag || inVehicle.behaviourManager.isOutOfRace)
             return timer.gapToLeader;
-        return MathF.Max(timer.gapToLeader, timer.sessionTime - first);
+        float atGate = GetGapAtLastGate(inVehicle);
+        FirstPasses passes = GetFirstPassesAround(inVehicle);
+        RacingVehicle? first = passes.previous is null ? null : GetFirstOfLap(passes.previousGateID, passes.previousLap);
+        if (passes.next is not { } next)
+        {
+            float fastest = MathF.Max(inVehicle.GetTopSpeed(), inVehicle.speed);
+            bool isQueuing =
+                first is { behaviourManager.isOutOfRace: false }
+                && first != inVehicle
+                && !inVehicle.pathController.isOnTrack
+                && GetLeadOnRoad(first, inVehicle) > 0f
+                && fastest > 0f;
+            return isQueuing ? MathF.Max(atGate, timer.sessionTime - passes.previous!.Value - passes.sinceGate / fastest) : atGate;
+        }
+        float sinceNext = timer.sessionTime - next;
+        if (passes.previous is not { } previous)
+            return MathF.Max(atGate, sinceNext);
+        bool isHeldUp = next - previous > HELD_UP_BETWEEN_GATES;
+        if (isHeldUp || (first is not null && !GetGateTimer(passes.nextGateID).IsFirstPass(first, timer.lap)))
+            return MathF.Max(0f, sinceNext);
+
+        bool isDriving = inVehicle.speed > 0f && inVehicle.pathController.isOnTrack;
+        float sincePlace = timer.sessionTime - Maths.Lerp(previous, next, passes.share);
+        return MathF.Max(atGate, isDriving ? sinceNext : sincePlace);
     }
 
     /// <summary>
-    /// When the first car of this car's lap passed the gate that this car has still to reach; or, for a car in the pits or standing
-    /// still, the place where it is, between the two gates around it. A car drives the pit lane far slower than the first car drove
-    /// the track beside it, so timed from the gate ahead, two cars a length apart there would read the time since the same gate, one
-    /// gap for both, and a car standing in its box would read the gap of one driving by it.
+    /// The gap taken at the last gate this car passed, against the first car of its lap there that was still in the race: a car out of
+    /// the race posts the time it retired at each gate it passes on its way back to its garage, ahead of the field by however long it
+    /// has been out, and the gaps taken against it would be that much.
     /// </summary>
-    private float? GetFirstPassOfPlace(RacingVehicle inVehicle)
+    private float GetGapAtLastGate(RacingVehicle inVehicle)
+    {
+        SessionTimer timer = inVehicle.timer;
+        int gateID = timer.lastActiveGateID;
+        if (gateID < 0 || gateID >= mGateInfo.Length)
+            return timer.gapToLeader;
+        GateInfo gate = GetGateTimer(gateID);
+        // The line ends a lap, so it is timed on the lap that it ends.
+        int lap = gateID == 0 ? timer.lap - 1 : timer.lap;
+        return gate.GetFirstPass(lap) is { } first && gate.GetFirstTimedPass(lap) is { } timed && timed != first
+            ? MathF.Max(0f, gate.GetLatestPass(inVehicle) - timed)
+            : timer.gapToLeader;
+    }
+
+    /// <summary>
+    /// When the first car of this car's lap passed the two gates around it, where it has; and how far on from the gate behind to the
+    /// gate ahead this car is, as a share and in metres. A car drives the pit lane far slower than the first car drove the track beside
+    /// it, so timed from the gate ahead, two cars a length apart there would read the time since the same gate, one gap for both, and a
+    /// car standing in its box would read the gap of one driving by it: in the pits a car is timed from its place between the two.
+    /// </summary>
+    private FirstPasses GetFirstPassesAround(RacingVehicle inVehicle)
     {
         PathController.Path track = inVehicle.pathController.GetPath(PathController.PathType.Track);
         int lap = inVehicle.timer.lap;
-        if (GetGateTimer(track.nextGateId).GetFirstPass(lap) is not { } next)
-            return null;
+        (int previousID, int nextID) = (track.previousGateId, track.nextGateId);
+        // Standing beside a gate, a car in the pits may be placed either side of it: never behind the one it was timed at.
+        if (nextID >= 0 && nextID == inVehicle.timer.lastActiveGateID && !inVehicle.pathController.isOnTrack)
+            (previousID, nextID) = (nextID, track.data.GetGate(nextID + 1).id);
+        float? next = nextID < 0 ? null : GetGateTimer(nextID).GetFirstTimedPass(lap);
         // The line ends a lap, so it is timed on the lap that it ends.
-        int previousLap = track.previousGateId == 0 ? lap - 1 : lap;
-        if (
-            (inVehicle.speed > 0f && inVehicle.pathController.isOnTrack)
-            || track.previousGateId < 0
-            || GetGateTimer(track.previousGateId).GetFirstPass(previousLap) is not { } previous
-        )
-            return next;
+        int previousLap = previousID == 0 ? lap - 1 : lap;
+        if (previousID < 0 || nextID < 0 || previousID == nextID)
+            return new FirstPasses(previousID, previousLap, null, nextID, next, 1f, 0f);
+        float? previous = GetGateTimer(previousID).GetFirstTimedPass(previousLap);
 
-        Vector3 from = track.data.GetGate(track.previousGateId).position;
-        Vector3 span = track.data.GetGate(track.nextGateId).position - from;
+        Vector3 from = track.data.GetGate(previousID).position;
+        Vector3 span = track.data.GetGate(nextID).position - from;
         float share =
             span.LengthSquared() > 0f ? Maths.Clamp01(Vector3.Dot(inVehicle.transform.position - from, span) / span.LengthSquared()) : 1f;
-        return Maths.Lerp(previous, next, share);
+        return new FirstPasses(previousID, previousLap, previous, nextID, next, share, share * span.Length());
     }
+
+    /// <summary>The car that passed that gate first on that lap; none once the lap is forgotten, or passed again by that car since.</summary>
+    private RacingVehicle? GetFirstOfLap(int inGateID, int inLap)
+    {
+        GateInfo gate = GetGateTimer(inGateID);
+        foreach (RacingVehicle vehicle in mStandings)
+        {
+            if (gate.IsFirstPass(vehicle, inLap))
+                return vehicle;
+        }
+        return null;
+    }
+
+    /// <summary>How far one car is ahead of another along the track; none where the track beside it is not known.</summary>
+    private static float GetLeadOnRoad(RacingVehicle inAhead, RacingVehicle inVehicle)
+    {
+        PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
+        if (track.previousGateId < 0 || track.nextGateId < 0)
+            return 0f;
+        Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
+        return along.LengthSquared() > 0f
+            ? Vector3.Dot(inAhead.transform.position - inVehicle.transform.position, Vector3.Normalize(along))
+            : 0f;
+    }
+
+    private readonly record struct FirstPasses(
+        int previousGateID,
+        int previousLap,
+        float? previous,
+        int nextGateID,
+        float? next,
+        float share,
+        float sinceGate
+    );
 
     /// <summary>
     /// The shown gap to the nearest car ahead that is still running, so that the gaps down the order add up to the gap to the leader:

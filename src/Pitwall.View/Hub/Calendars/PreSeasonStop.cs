@@ -5,7 +5,6 @@ namespace Pitwall.View.Hub.Calendars;
 /// <summary>One stop on the road through the winter.</summary>
 public sealed record PreSeasonStop(EPreSeasonState state, Glyph icon, string title, string blurb)
 {
-    private const int NOVEMBER = 11;
     private const int DECEMBER = 12;
     private const int MARCH = 3;
 
@@ -29,13 +28,13 @@ public sealed record PreSeasonStop(EPreSeasonState state, Glyph icon, string tit
     ];
 
     /// <summary>
-    /// The month it falls in. The season closes on the first Sunday of December, the date its prize cheque bears, so the tables,
-    /// the champions and the awards come in December with the winter's business.
+    /// The month it falls in. The road starts at the team's last race. The season closes on the first Sunday of December, the
+    /// date its prize cheque bears, so the tables, the champions and the awards come in December with the winter's business.
     /// </summary>
     public DateTime date =>
         state switch
         {
-            EPreSeasonState.Home => new(year, NOVEMBER, 1),
+            EPreSeasonState.Home => lastFlag,
             <= EPreSeasonState.CarDev => new(year, DECEMBER, 1),
             _ => new(year + 1, MARCH, 1),
         };
@@ -43,6 +42,25 @@ public sealed record PreSeasonStop(EPreSeasonState state, Glyph icon, string tit
     private static int year => Game.instance.time.now.Year;
 
     private static Team team => Game.instance.player.team;
+
+    /// <summary>
+    /// The last race the team ran this year, in the championship it raced in rather than the one it has chosen for next year.
+    /// A race still to come is left out (a challenge lost before its end), and one that a vote has just added is not yet dated.
+    /// </summary>
+    private static DateTime lastFlag
+    {
+        get
+        {
+            DateTime today = Game.instance.time.now;
+            Championship raced = Game.instance.player.movedChampionship ? team.previousChampionship : team.championship;
+            return raced
+                .races.SelectMany(race => race.raceSessions)
+                .Select(session => session.sessionDateTime)
+                .Where(day => day <= today)
+                .DefaultIfEmpty(today)
+                .Max();
+        }
+    }
 
     private bool isOnRoute =>
         state switch

@@ -54,13 +54,16 @@ public sealed class UIHomeScreenDriversButton : HomePanel
             mLeader.SetPortrait(leader);
             mCrew.Show(inTeam.driverData.GetDriversInCar(inCarIndex).Except([leader]), (portrait, driver) => portrait.SetPortrait(driver));
             (mName.text, mRating.value) = (leader.name, leader.stats.GetRatingUIStars());
-            mStanding.text = leader.GetCurrentChampionshipEntry() is { races: > 0 } entry
-                ? Words.Say(
-                    entry.GetCurrentPoints() == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding,
-                    leader.GetCurrentChampionshipPosition(),
-                    entry.GetCurrentPoints()
-                )
+            mStanding.text = StandingOf(leader, inTeam.championship) is (> 0, int position, int points)
+                ? Words.Say(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, position, points)
                 : Localisation.Localise(HomeTexts.YetToRace);
         }
+
+        // Once the season is over, the place that a driver finished in: the retired leave the live table over the winter.
+        private static (int races, int position, int points) StandingOf(Driver inDriver, Championship inChampionship) =>
+            inChampionship.GetFinalStanding(inDriver) is { } final ? (final.races, final.championshipPosition, final.totalPoints)
+            : inDriver.GetCurrentChampionshipEntry() is { } entry
+                ? (entry.races, inDriver.GetCurrentChampionshipPosition(), entry.GetCurrentPoints())
+            : (0, 0, 0);
     }
 }

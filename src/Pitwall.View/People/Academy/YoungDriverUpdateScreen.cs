@@ -31,7 +31,7 @@ public sealed class YoungDriverUpdateScreen : UIScreen
         return base.OnContinueButton();
     }
 
-    protected override Widget Build() => mWidgets.Stretch();
+    protected override Widget Build() => new LevelledStories(mWidgets) { mWidgets.Stretch() };
 
     private void OnFocusToggle(YoungDriver inYoungDriver)
     {
@@ -44,5 +44,19 @@ public sealed class YoungDriverUpdateScreen : UIScreen
         mFocus = mFocus?.released == true ? null : mFocus;
         mWidgets.Show(programme.youngDrivers, (widget, youngDriver) => widget.Refresh(youngDriver, youngDriver == mFocus));
         RequireForContinue(mFocus is not null || !programme.isAwaitingFocus, AcademyTexts.PickFocus);
+    }
+
+    /// <summary>
+    /// Holds the cards side by side and keeps their faces and names level: a long story takes its room from every card's portrait,
+    /// not from its own alone. It levels them as it lays them out, so that no picture shows them out of line.
+    /// </summary>
+    private sealed class LevelledStories(UIGridList<YoungDriverUpdateWidget> inCards) : Widget
+    {
+        protected override void ArrangeContent(Rect inArea)
+        {
+            base.ArrangeContent(inArea);
+            if (YoungDriverUpdateWidget.LevelStories(inCards.shownItems))
+                base.ArrangeContent(inArea);
+        }
     }
 }

@@ -7,6 +7,7 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
 
     private readonly YDEventEntry mEvent = new();
     private readonly Flow mChanges = new(6f);
+    private readonly StoryCard mStory;
     private readonly Button mFocus;
     private readonly Button mRelease;
 
@@ -16,8 +17,26 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
         mFocus = new Button(null, () => inOnFocus(youngDriver), inIcon: Glyph.Target).Named("Focus");
         mRelease = new Button(AcademyTexts.Release, () => AskToRelease(youngDriver, inOnReleased), Button.Kind.Danger);
         // A long story with many changes takes the room it needs from the portrait, so that no change is cut off the card.
-        Append(new Card { mEvent, mChanges }.Min(inHeight: EVENT_HEIGHT));
+        Append(mStory = new StoryCard { mEvent, mChanges });
         Append(new Row(Theme.SmallGap) { mRelease, mFocus.Grow() });
+    }
+
+    /// <summary>
+    /// Gives the week's story on every card the height of the tallest among them, at the widths they were last laid out at, so that
+    /// cards side by side keep their faces and names level. Answers whether any card's changed.
+    /// </summary>
+    public static bool LevelStories(IEnumerable<YoungDriverUpdateWidget> inCards)
+    {
+        float tallest = EVENT_HEIGHT;
+        foreach (YoungDriverUpdateWidget card in inCards)
+            tallest = MathF.Max(tallest, card.mStory.naturalHeight);
+        bool isChanged = false;
+        foreach (YoungDriverUpdateWidget card in inCards)
+        {
+            if (card.mStory.minSize.Y != tallest)
+                (card.mStory.minSize, isChanged) = (new Vector2(0f, tallest), true);
+        }
+        return isChanged;
     }
 
     public void Refresh(YoungDriver inYoungDriver, bool inHasFocus)
@@ -61,6 +80,15 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
     {
         if (inChange != 0)
             mChanges.Add(new YDEventDeltaWidget(inKey, inChange, inUsesDoubleArrows));
+    }
+
+    private sealed class StoryCard : Card
+    {
+        public StoryCard() => minSize = new Vector2(0f, EVENT_HEIGHT);
+
+        /// <summary>The height the story and its changes take at the width last given, whatever height the card is made to keep.</summary>
+        public float naturalHeight =>
+            MeasureContent(new Vector2(MathF.Max(0f, rect.width - padding.total.X), float.PositiveInfinity)).Y + padding.total.Y;
     }
 
     private sealed class YDEventDeltaWidget : Chip

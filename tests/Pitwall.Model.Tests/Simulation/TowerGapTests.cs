@@ -1,0 +1,101 @@
+using static Pitwall.Model.Vehicles.PathStates.PathStateManager;
+
+namespace Pitwall.Model.Tests.Simulation;
+
+/// <summary>The gaps that the tower shows through the pit stops of an endurance race, where a stop takes the better part of a minute.</summary>
+public sealed class TowerGapTests
+{
+    private const int FRAMES_FOR_A_FEW_LAPS = 40_000;
+
+    /// <summary>A rise of more than this beyond the clock, and a fall of more than this after it, is a leap.</summary>
+    private const float LEAP = 1f;
+
+    // The leaders called in together stand in their boxes while the field goes by, on the track and down the lane. A car that went
+    // by the first car of the lap held the gap of the gate behind it, taken when that car passed there before its stop, until the
+    // gate ahead; a car placed behind it was lent that gap for the moment, and fell back to its own. So was a car queuing behind its
+    // team-mate's stop, which held its gap from the gate behind while it waited.
+    [Theory]
+    [InlineData(0, 4, 1)]
+    [InlineData(11, 6, 2)]
+    [InlineData(47, 4, 3)]
+    public void NoGapLeapsForAMomentWhileTheLeadersStop(int inCircuitID, int inCarsCalled, int inLap)
+    {
+        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
+        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        SessionManager session = test.game.sessionManager;
+        test.StepUntil(() => session.standings[0].timer.lap == inLap, FRAMES_FOR_A_FEW_LAPS);
+
+        List<RacingVehicle> called = [.. session.standings.Take(inCarsCalled)];
+        called.ForEach(racer => racer.strategy.Pit());
+        Dictionary<RacingVehicle, (float time, float gap)> last = [];
+        Dictionary<RacingVehicle, (float time, float from, float to)> leaps = [];
+        (int goneBy, int changes) = (0, session.orderChanges);
+        test.StepUntil(
+            () =>
+            {
+                foreach (RacingVehicle racer in session.standings.Skip(1).Where(racer => !racer.behaviourManager.isOutOfRace))
+                {
+                    (float now, float gap) = (racer.timer.sessionTime, session.GetShownGapToLeader(racer));
+                    if (last.TryGetValue(racer, out var before) && gap - before.gap > now - before.time + LEAP)
+                        leaps[racer] = (now, before.gap, gap);
+                    else if (leaps.TryGetValue(racer, out var leap) && now - leap.time <= SessionState.STANDINGS_INTERVAL)
+                        Assert.False(
+                            gap <= leap.from + now - leap.time + LEAP && leap.to - gap > LEAP,
+                            $"{racer.driver.lastName} P{racer.standingsPosition} +{leap.from:0.000} to +{leap.to:0.000} and back to +{gap:0.000} at {now:0.0} s"
+                        );
+                    last[racer] = (now, gap);
+                }
+                if (called.Any(racer => racer.pathState.IsInState(StateType.Pitbox)) && session.orderChanges != changes)
+                    goneBy++;
+                changes = session.orderChanges;
+                return called.All(racer => racer.timer.stops == 1 && racer.pathController.isOnTrack);
+            },
+            FRAMES_FOR_A_FEW_LAPS
+        );
+        Assert.True(goneBy > 0, "nobody went by a car in its box");
+    }
+
+    // A car out of the race is no longer timed: its clock stopped when it retired. The leader retiring just after the line went on
+    // round the lap to its garage ahead of the cars that had still to go by it and posted that stopped time at each gate it passed,
+    // as the first of its lap there; a car timed against it was shown every second since the leader retired, and lent that down.
+    [Theory]
+    [InlineData(28)]
+    [InlineData(29)]
+    public void TheGapsHoldWhenTheLeaderRetiresALapAhead(int inCircuitID)
+    {
+        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
+        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        SessionManager session = test.game.sessionManager;
+        test.StepUntil(
+            () => session.standings[0].timer.lap >= 2 && session.standings[0].timer.lap > session.standings[1].timer.lap,
+            FRAMES_FOR_A_FEW_LAPS
+        );
+        RacingVehicle leader = session.standings[0];
+        Dictionary<RacingVehicle, float> before = session.standings.Skip(1).ToDictionary(racer => racer, session.GetShownGapToLeader);
+        leader.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        leader.performance.carCondition.SetIsExperiencingCriticalIssue(true);
+
+        // Cars that stop meanwhile lose their stop; the rest lose or gain a few seconds at most on the lap.
+        const float DRIFT = 5f;
+        HashSet<RacingVehicle> stopped = [];
+        test.StepUntil(
+            () =>
+            {
+                foreach ((RacingVehicle racer, float gap) in before)
+                {
+                    if (!racer.pathController.isOnTrack || racer.behaviourManager.isOutOfRace)
+                        stopped.Add(racer);
+                    if (stopped.Contains(racer))
+                        continue;
+                    float shown = session.GetShownGapToLeader(racer);
+                    Assert.True(
+                        shown <= gap + DRIFT,
+                        $"{racer.driver.lastName} P{racer.standingsPosition} +{shown:0.000}, +{gap:0.000} when the leader retired {racer.timer.sessionTime - leader.timer.sessionTime:0.0} s before"
+                    );
+                }
+                return session.standings.First(racer => !racer.behaviourManager.isOutOfRace).timer.lap > leader.timer.lap;
+            },
+            FRAMES_FOR_A_FEW_LAPS
+        );
+    }
+}
