@@ -22,7 +22,30 @@ internal static class Launcher
         }
         finally
         {
-            scratch.Delete(recursive: true);
+            ThrowAway(scratch);
+        }
+    }
+
+    // The music may still be being kept in the folder by its worker when the job ends, and a file it adds meanwhile stops the
+    // folder going: try again for a moment, then leave it to the system's cleaning of temporary files.
+    private static void ThrowAway(DirectoryInfo inScratch)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                inScratch.Delete(recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(100);
+            }
+            catch (IOException failure)
+            {
+                Console.Error.WriteLine($"The job's scratch folder {inScratch.FullName} was left behind: {failure.Message}");
+                return;
+            }
         }
     }
 
