@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, and the font's letters. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -148,6 +148,7 @@ public sealed class TranslationCheck : IContentCheck
                 .Select(caption => $"the gender sheet gives a gender to the caption {caption}, which is no text"),
         ];
         var font = Fonts.Get(Typeface.Regular, 20f);
+        string[] columns = [.. Localisation.translations.Select(LocalisationReader.GetColumnName)];
 
         foreach (Language language in Localisation.translations)
         {
@@ -169,6 +170,11 @@ public sealed class TranslationCheck : IContentCheck
                 }
                 filled++;
                 same += text == english ? 1 : 0;
+                IEnumerable<string> others = columns.Where(other => other != column).Select(other => row.GetValueOrDefault(other, ""));
+                if (isReleased && IsLeftInEnglish(english, text, others))
+                    problems.Add(
+                        $"{column}: {id} reads word for word as its English, which another language translates: \"{Excerpt(text)}\""
+                    );
                 problems.AddRange(FindFaults(english, text, words).Select(fault => $"{column}: {id} {fault}"));
                 problems.AddRange(words.FindDisagreements(text).Select(fault => $"{column}: {id} {fault}"));
                 foreach (var rule in (FrozenDictionary<Language, Regex>[])[sAgreeingWithATeam, sArticleBeforeATeam])
@@ -188,6 +194,20 @@ public sealed class TranslationCheck : IContentCheck
             );
         }
         return problems;
+    }
+
+    /// <summary>
+    /// Whether a translation is its English sentence copied over. A name or a word may well read the same in a language, and a name
+    /// that reads the same in every language is one; a sentence of several words that another language translates was left untranslated.
+    /// </summary>
+    public static bool IsLeftInEnglish(string inEnglish, string inText, IEnumerable<string> inOtherTranslations)
+    {
+        const int FEWEST_WORDS = 4;
+        if (inText != inEnglish)
+            return false;
+        string words = sMarkup.Replace(sToken.Replace(inEnglish, " "), " ");
+        return words.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Count(word => word.Any(char.IsLetter)) >= FEWEST_WORDS
+            && inOtherTranslations.Any(other => other.Trim().Length > 0 && other != inEnglish);
     }
 
     /// <summary>What is wrong with one translated text, compared with its English row.</summary>

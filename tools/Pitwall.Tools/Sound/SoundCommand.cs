@@ -212,7 +212,7 @@ public sealed class SoundCommand : Command
         // one game was put away to where the next one's first screen opened is a game being closed and another started, which no
         // player hears; the sound's feed may still be writing the last game's sound when it is put away, so the gap can begin later.
         var gaps = SoundMeter
-            .FindDropouts(inSound, Tape.SAMPLE_RATE)
+            .FindDropouts(inSound)
             .Where(gap => !inScript.swaps.Any(swap => gap.from <= swap.to && swap.from <= gap.from + gap.frames))
             .ToList();
         int missed = inMissedBefore,
