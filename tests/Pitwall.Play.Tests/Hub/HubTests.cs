@@ -129,10 +129,10 @@ public sealed class HubTests : IDisposable
         Assert.Equal(finances.GetNextRaceNet(), bar.shown);
     }
 
-    // Over the winter the retired leave the season's live table and the rest close up behind them; the home still names the place
-    // that each of the player's drivers finished in, as the final standings showed it.
+    // Over the winter the retired leave the season's live table and the rest close up behind them; the home, the team page and
+    // the driver's profile still name the place that each of the player's drivers finished in, as the final standings showed it.
     [Fact]
-    public void OverTheWinterTheHomeNamesThePlaceEachDriverFinishedIn()
+    public void OverTheWinterEveryPageNamesThePlaceEachDriverFinishedIn()
     {
         Championship championship = game.player.team.championship;
         mPlay.SkipUntil(() =>
@@ -152,6 +152,14 @@ public sealed class HubTests : IDisposable
         int points = ours.GetCurrentChampionshipEntry()!.GetCurrentPoints();
         string expected = Words.Say(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, points);
         Assert.Contains(expected, home.FindAll<Label>().Select(label => label.text));
+
+        var team = mPlay.Open<TeamScreen>(game.player.team);
+        Node tile = team.FindAll<UIPersonSummaryWidget>().Single(card => card.person == ours).parent!;
+        Assert.Contains(GameUtility.GetPositionText(finished), tile.FindAll<Label>().Select(label => label.text));
+
+        var profile = mPlay.Open<StaffScreen>(ours);
+        Figure place = profile.FindAll<Figure>().Single(figure => figure.caption.key == ProfileTexts.Position);
+        Assert.Equal(GameUtility.OrdinalString(finished), place.value.text);
     }
 
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>

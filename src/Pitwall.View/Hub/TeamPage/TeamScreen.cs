@@ -107,9 +107,7 @@ public sealed class TeamScreen : UIScreen
         public void Setup(Driver inDriver)
         {
             mCard.Setup(inDriver);
-            mPosition.label.text = GameUtility.GetPositionText(
-                inDriver.GetTeam().championship.standings.GetEntry(inDriver)?.GetCurrentChampionshipPosition() ?? 0
-            );
+            mPosition.label.text = GameUtility.GetPositionText(inDriver.GetSeasonPlace());
         }
     }
 }
