@@ -144,6 +144,18 @@ public sealed class TweetTests : IDisposable
             ];
     }
 
+    // Each fan's message comes from someone new; two strangers in one mailbox under one handle read as one person with two names.
+    [Fact]
+    public void FansWhoWriteOneAfterAnotherNeverShareAHandle()
+    {
+        int handles = TweetHandles.LAST_FAN - TweetHandles.FIRST_FAN + 1;
+        List<Fan> fans = [.. Enumerable.Range(0, handles).Select(_ => mTest.game.fanManager.GetFan())];
+
+        var shared = fans.GroupBy(fan => fan.GetTwitterHandle()).Where(group => group.Count() > 1);
+
+        Assert.Empty(shared.Select(group => $"{group.Key}: {string.Join(", ", group.Select(fan => fan.name))}"));
+    }
+
     // A national team is called by its country alone ("Norvège", "Türkei", "Brasil"), which these languages put an article
     // before after a preposition or as a subject: the invitational's rows call it a team, or set it apart after a colon, in
     // brackets or as a call. Before it starts, the player's team is still the one at home.

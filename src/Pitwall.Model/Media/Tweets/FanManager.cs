@@ -58,6 +58,8 @@ public class FanManager : ReferenceCounter
         inFan.gender = EngineRandom.value > 0.5f ? Person.Gender.Male : Person.Gender.Female;
         inFan.nationality.SetNationality(App.instance.database.nationalitiesDatabase.GetRandomNationality());
         inFan.GenerateName();
+        // The name's own draw of a handle stays, so that the rest of the identity follows from the seed as it always has.
+        inFan.SetTwitterHandle(TweetHandles.FanKey(inSeed), inIsCustom: false);
         inFan.dateOfBirth = IdentityBuilder.BirthDateForAge(GameUtility.GetRandomInc(YOUNGEST, OLDEST));
         inFan.portrait.GeneratePortrait(inFan);
     }

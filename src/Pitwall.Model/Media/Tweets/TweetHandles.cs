@@ -10,4 +10,11 @@ public static class TweetHandles
     public const int LAST_FAN = 10000156;
 
     public static string Key(int inNumber) => $"VKR_TweetHandles_{inNumber}";
+
+    /// <summary>A fan's handle follows the fan's seed, and seeds are lent in turn, so fans who write one after another never share one.</summary>
+    public static string FanKey(int inSeed)
+    {
+        int count = LAST_FAN - FIRST_FAN + 1;
+        return Key(FIRST_FAN + ((inSeed % count) + count) % count);
+    }
 }
