@@ -456,6 +456,25 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // The stop's panel sits in the tray over the first car's panel, beside the tower: wider than the tray, it ran over the
+    // tower's last column and cut its figures short at every stop.
+    [Fact]
+    public void AStopsPanelKeepsClearOfTheTower()
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        new StintPlan(car).Begin();
+        car.setup.MakeSetupChanges();
+        UIPitPanelInfoWidget stop = mPlay.All<UIPitPanelInfoWidget>()[0];
+        mPlay.RunSessionUntil(() => stop.isOpen);
+        mPlay.Wait(1f);
+
+        mPlay.Draw();
+        Rect tower = mPlay.Find<SessionHUDStandings>().stageRect;
+        float left = stop.FindAll<Widget>().Min(part => part.stageRect.x);
+        Assert.True(left >= tower.right, $"the stop's panel starts at {left}, the tower ends at {tower.right}");
+    }
+
     [Fact]
     public void AStopThatBeginsAsThePlayerPausesDoesNotLiftThePause()
     {

@@ -2,7 +2,6 @@ namespace Pitwall.View.RaceWeekend.PitStops;
 
 public sealed partial class UIPitPanelInfoWidget
 {
-    private const float WIDTH = 420f;
     private const float EXIT_SECONDS = 1.8f;
 
     private readonly Widget mPanel;
@@ -13,6 +12,7 @@ public sealed partial class UIPitPanelInfoWidget
     private readonly Widget mDividers = new();
     private readonly UIGridList<UIPitPanelStateLabel> mStates = new(() => new UIPitPanelStateLabel());
 
+    /// <summary>As wide as the tray over the driver's panel, which keeps clear of the tower.</summary>
     private Widget BuildPanel() =>
         new Column(10f)
         {
@@ -21,7 +21,6 @@ public sealed partial class UIPitPanelInfoWidget
             new Widget { mProgressBar, mDividers },
             mStates,
         }
-            .Width(WIDTH)
             .Pad(Theme.Gap, 12f)
             .Fill(Theme.Glass, Theme.Radius);
 
