@@ -83,7 +83,7 @@ public sealed class DriverOverviewPage : Column
     {
         (string key, object? value)[] figures =
         [
-            (ProfileTexts.Position, inEntry is null ? null : GameUtility.OrdinalString(inEntry.GetCurrentChampionshipPosition())),
+            (ProfileTexts.Position, inEntry is null ? null : GameUtility.OrdinalString(inEntry.GetCurrentChampionshipPosition(), mDriver)),
             (ProfileTexts.Points, inEntry?.GetCurrentPoints()),
             (ProfileTexts.Races, inEntry?.races),
             (ProfileTexts.Wins, inEntry?.wins),
