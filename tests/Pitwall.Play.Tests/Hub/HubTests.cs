@@ -129,8 +129,9 @@ public sealed class HubTests : IDisposable
         Assert.Equal(finances.GetNextRaceNet(), bar.shown);
     }
 
-    // Over the winter the retired leave the season's live table and the rest close up behind them; the home, the team page and
-    // the driver's profile still name the place that each of the player's drivers finished in, as the final standings showed it.
+    // Over the winter the retired leave the season's live table and the rest close up behind them, and a vote may add a race to
+    // next season's calendar: the home, the team page and the driver's profile still name the place that each of the player's
+    // drivers finished in, as the final standings showed it, and the team page the rounds that were raced.
     [Fact]
     public void OverTheWinterEveryPageNamesThePlaceEachDriverFinishedIn()
     {
@@ -146,6 +147,8 @@ public sealed class HubTests : IDisposable
         championship.standings.RemoveEntry(retiree);
         game.driverManager.RemoveDriverFromGame(retiree);
         Assert.Equal(finished - 1, ours.GetCurrentChampionshipPosition());
+        int rounds = championship.eventCount;
+        championship.AddRaceEvent(championship.GetFirstEventDetails().circuit.circuitID);
 
         var home = mPlay.Open<HomeScreen>();
         mPlay.Wait(1f);
@@ -156,6 +159,7 @@ public sealed class HubTests : IDisposable
         var team = mPlay.Open<TeamScreen>(game.player.team);
         Node tile = team.FindAll<UIPersonSummaryWidget>().Single(card => card.person == ours).parent!;
         Assert.Contains(GameUtility.GetPositionText(finished), tile.FindAll<Label>().Select(label => label.text));
+        Assert.Contains(Words.Say(TeamPageTexts.Round, rounds, rounds), team.FindAll<Label>().Select(label => label.text));
 
         var profile = mPlay.Open<StaffScreen>(ours);
         Figure place = profile.FindAll<Figure>().Single(figure => figure.caption.key == ProfileTexts.Position);
