@@ -153,6 +153,36 @@ public sealed class HiringTests : PeoplePlay
         }
     }
 
+    // A driver with a wish, a mood and a trait of her own has them on two rows beside her portrait (in Portuguese "Quer peça nova",
+    // "Com ciúme", "Dedicada"), which must not lift her name above her team-mate's, whose traits take one row or none.
+    [Fact]
+    public void BothDriversKeepTheirNamesLevelBesideASecondRowOfTraits()
+    {
+        List<Driver> drivers = team.SeatedDrivers();
+        drivers[1].traits.ClearAll();
+        foreach (int trait in new[] { TraitID.WantsNewPart, TraitID.Jealous, TraitID.Dedicated })
+            drivers[0].traits.TryAssignTrait(trait, inForceAssignTrait: true);
+
+        Localisation.ForceLanguage(Language.Portuguese);
+        try
+        {
+            play.Open<AllDriversScreen>();
+            play.stage.UpdateLayout();
+            List<UIPersonSummaryWidget> cards = play.All<UIPersonSummaryWidget>();
+            List<float> traits = cards.ConvertAll(card => card.FindAll<TraitChips>()[0].rect.height);
+            Assert.True(traits.Max() > traits.Min(), $"the traits take {string.Join(", ", traits)}: none stands out");
+
+            List<float> names = cards.ConvertAll(card =>
+                card.FindAll<Label>().First(label => label.text == card.person!.name).ToStage(Vector2.Zero).Y
+            );
+            Assert.All(names, name => Assert.Equal(names[0], name));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Theory]
     [InlineData(true, -1_200_000)]
     [InlineData(true, 0)]
