@@ -16,6 +16,31 @@ public sealed class HubTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // A team supplied with the one part that needs no department (the wing at the front) has nothing to draw until headquarters
+    // builds one, as the design office says: the home must not call it ready to build.
+    [Fact]
+    public void TheDesignTileIsReadyToBuildOnlyWhileSomePartCanBeDesigned()
+    {
+        string Status()
+        {
+            mPlay.Open<HomeScreen>();
+            mPlay.ui.RefreshCurrentPage();
+            return mPlay.Find<DesignPartsTile>().status.text;
+        }
+
+        Assert.DoesNotContain(CarPart.allTypes, type => type != CarPart.PartType.FrontWing && PartDesign.IsUnlocked(type));
+        Assert.Equal(Localisation.Localise(HomeTexts.ReadyToBuild), Status());
+
+        SuppliersDatabase suppliers = App.instance.database.suppliersDatabase;
+        game.player.team.SetSuppliedParts(
+            Enumerable
+                .Range(0, 1000)
+                .Select(suppliers.GetSupplier)
+                .First(row => row is not null && row.GetParts().Contains(CarPart.PartType.FrontWing))
+        );
+        Assert.Equal(Localisation.Localise(DesignTexts.Locked), Status());
+    }
+
     // A page on which nothing moves is still stepped every frame, and its bars, badges and tutorials follow the game as it stands:
     // none of that may make garbage, or a still page keeps the collector busy.
     [Fact]
