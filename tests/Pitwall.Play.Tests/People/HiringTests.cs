@@ -126,10 +126,12 @@ public sealed class HiringTests : PeoplePlay
     }
 
     // In Spanish the first mechanic's bonus ("Los superblandos pierden un 8 % menos de tiempo por vuelta.") takes a third line, which
-    // must take its room from below the other cards' stats too, and not from her portrait alone.
+    // must take its room from below the other cards' stats too, and not from her portrait alone; and a legend's crown beside his
+    // stars, a little taller than they are, must not lift his name above the others'.
     [Fact]
     public void EveryStaffCardKeepsItsFaceAndNameLevelWithTheOthers()
     {
+        team.engineers[0].legendaryID = 1;
         Localisation.ForceLanguage(Language.Spanish);
         try
         {
