@@ -17,19 +17,22 @@ public sealed class HubTests : IDisposable
     public void Dispose() => mPlay.Dispose();
 
     // A team supplied with the one part that needs no department (the wing at the front) has nothing to draw until headquarters
-    // builds one, as the design office says: the home must not call it ready to build.
+    // builds one, as the design office says: the home must not call it ready to build, and says so in words that leave the tile's
+    // name at its full size in every language.
     [Fact]
     public void TheDesignTileIsReadyToBuildOnlyWhileSomePartCanBeDesigned()
     {
-        string Status()
+        DesignPartsTile Tile()
         {
             mPlay.Open<HomeScreen>();
             mPlay.ui.RefreshCurrentPage();
-            return mPlay.Find<DesignPartsTile>().status.text;
+            mPlay.Settle();
+            mPlay.Draw();
+            return mPlay.Find<DesignPartsTile>();
         }
 
         Assert.DoesNotContain(CarPart.allTypes, type => type != CarPart.PartType.FrontWing && PartDesign.IsUnlocked(type));
-        Assert.Equal(Localisation.Localise(HomeTexts.ReadyToBuild), Status());
+        Assert.Equal(Localisation.Localise(HomeTexts.ReadyToBuild), Tile().status.text);
 
         SuppliersDatabase suppliers = App.instance.database.suppliersDatabase;
         game.player.team.SetSuppliedParts(
@@ -38,7 +41,20 @@ public sealed class HubTests : IDisposable
                 .Select(suppliers.GetSupplier)
                 .First(row => row is not null && row.GetParts().Contains(CarPart.PartType.FrontWing))
         );
-        Assert.Equal(Localisation.Localise(DesignTexts.Locked), Status());
+        try
+        {
+            foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+            {
+                Localisation.ForceLanguage(language);
+                DesignPartsTile tile = Tile();
+                Assert.Equal(Localisation.Localise(HomeTexts.NeedsDepartment), tile.status.text);
+                Assert.True(tile.title.smallestTypeSize == Theme.Heading.size, $"{language}: the name shrank beside '{tile.status.text}'");
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
     }
 
     // A page on which nothing moves is still stepped every frame, and its bars, badges and tutorials follow the game as it stands:

@@ -15,7 +15,7 @@ public sealed class DesignPartsTile() : HomeTile("DesignPartsTile", Glyph.Wrench
             SetStatusKey(HomeTexts.ReadyToBuild, Theme.Accent);
         else
             // Every part the team could draw without a department is bought in (a supplier's, or the series' own).
-            SetStatusKey(DesignTexts.Locked);
+            SetStatusKey(HomeTexts.NeedsDepartment);
     }
 }
 
