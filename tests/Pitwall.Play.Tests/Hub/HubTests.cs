@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pitwall.Tools.Touring.Tours;
 
 namespace Pitwall.Play.Tests.Hub;
@@ -153,7 +154,7 @@ public sealed class HubTests : IDisposable
         var home = mPlay.Open<HomeScreen>();
         mPlay.Wait(1f);
         int points = ours.GetCurrentChampionshipEntry()!.GetCurrentPoints();
-        string expected = Words.Say(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, points);
+        string expected = Words.SayPlace(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, ours, points);
         Assert.Contains(expected, home.FindAll<Label>().Select(label => label.text));
 
         var team = mPlay.Open<TeamScreen>(game.player.team);
@@ -164,6 +165,38 @@ public sealed class HubTests : IDisposable
         var profile = mPlay.Open<StaffScreen>(ours);
         Figure place = profile.FindAll<Figure>().Single(figure => figure.caption.key == ProfileTexts.Position);
         Assert.Equal(GameUtility.OrdinalString(finished), place.value.text);
+    }
+
+    // A driver's place beside her name agrees with her where the language asks for it, as the race's own panels do: in Spanish the
+    // home's crew cards and the calendar's results read "3.ª" for a woman, never "3.º".
+    [Fact]
+    public void ThePlacesBesideADriversNameAgreeWithHer()
+    {
+        foreach (Driver driver in game.player.team.driverData.drivers)
+            driver.gender = Person.Gender.Female;
+        mPlay.SkipRaces(1);
+        Localisation.ForceLanguage(Language.Spanish);
+        try
+        {
+            // The home's crew cards give each leader's standing, the calendar's cards each driver's result.
+            var pages = new (Func<Widget> open, string place)[]
+            {
+                (() => mPlay.Open<HomeScreen>(), @"^\d+\.{0} · "),
+                (() => mPlay.Open<CalendarScreen>(), @"^\d+\.{0}$"),
+            };
+            foreach (var (open, place) in pages)
+            {
+                Widget page = open();
+                mPlay.Wait(1f);
+                string[] texts = [.. page.FindAll<Label>().Select(label => label.text)];
+                Assert.Contains(texts, text => Regex.IsMatch(text, string.Format(place, "ª")));
+                Assert.DoesNotContain(texts, text => Regex.IsMatch(text, string.Format(place, "º")));
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
     }
 
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>

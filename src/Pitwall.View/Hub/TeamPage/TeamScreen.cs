@@ -106,7 +106,7 @@ public sealed class TeamScreen : UIScreen
         public void Setup(Driver inDriver)
         {
             mCard.Setup(inDriver);
-            mPosition.label.text = GameUtility.GetPositionText(inDriver.GetSeasonPlace());
+            mPosition.label.text = GameUtility.GetPositionText(inDriver.GetSeasonPlace(), inDriver);
         }
     }
 }
