@@ -130,6 +130,27 @@ public sealed class HubTests : IDisposable
         Assert.Equal(finances.GetNextRaceNet(), bar.shown);
     }
 
+    // Over the winter the live table is the next season's: teams go up or down and newcomers join it (an endurance team read "4th
+    // in the championship" beside its cheque for 5th). The home names the place the team finished the season in.
+    [Fact]
+    public void OverTheWinterTheHomeNamesThePlaceTheTeamFinishedIn()
+    {
+        Team ours = game.player.team;
+        Championship championship = ours.championship;
+        mPlay.SkipUntil(() => championship.HasSeasonEnded() && championship.GetFinalStanding(ours) != null);
+        int finished = ours.GetCurrentChampionshipPosition();
+        Team behind = championship
+            .standings.teamEntries.Select(entry => entry.GetEntity<Team>())
+            .First(team => team.GetCurrentChampionshipPosition() > finished);
+        championship.standings.GetEntry(behind)!.RecordPoints(1000);
+        championship.standings.UpdateStandings();
+        Assert.Equal(finished + 1, ours.GetCurrentChampionshipPosition());
+
+        var home = mPlay.Open<HomeScreen>();
+        mPlay.Wait(1f);
+        Assert.Contains(Words.Say(HomeTexts.Position, finished), home.FindAll<Label>().Select(label => label.text));
+    }
+
     // Over the winter the retired leave the season's live table and the rest close up behind them, and a vote may add a race to
     // next season's calendar: the home, the team page and the driver's profile still name the place that each of the player's
     // drivers finished in, as the final standings showed it, and the team page the rounds that were raced.
