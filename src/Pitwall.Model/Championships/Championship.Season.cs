@@ -41,10 +41,23 @@ public partial class Championship
     /// A driver's line of the table that the season just run finished in, once it has been stored; none during a season. The live
     /// table closes up as the retired leave it over the winter.
     /// </summary>
-    public DriverChampionshipHistoryEntry? GetFinalStanding(Driver inDriver) =>
-        HasSeasonEnded() && standingsHistory.GetEntryYear(GetFinalEventDetails().eventDate.Year) is { } season
-            ? season.GetDriverEntry(inDriver)
-            : null;
+    public DriverChampionshipHistoryEntry? GetFinalStanding(Driver inDriver) => storedSeason?.GetDriverEntry(inDriver);
+
+    /// <summary>A team's line of the stored season's table, likewise: over the winter teams go up or down and newcomers join.</summary>
+    public TeamChampionshipHistoryEntry? GetFinalStanding(Team inTeam) => storedSeason?.GetTeamEntry(inTeam);
+
+    /// <summary>
+    /// The place a driver holds in this season's table as a player reads it: the live table's during the season, and once the
+    /// season is stored the place he finished in, or 0 for one who did not race in it, since newcomers join the live table too.
+    /// </summary>
+    public int GetSeasonPlace(Driver inDriver) =>
+        storedSeason is { } season
+            ? season.GetDriverEntry(inDriver)?.championshipPosition ?? 0
+            : standings.GetEntry(inDriver)?.GetCurrentChampionshipPosition() ?? 0;
+
+    // Dated by its first race: a race that a vote adds for next season is left undated until the calendar is reset.
+    private ChampionshipStandingsHistoryEntry? storedSeason =>
+        HasSeasonEnded() ? standingsHistory.GetEntryYear(GetFirstEventDetails().eventDate.Year) : null;
 
     public void OnSeasonEnd()
     {

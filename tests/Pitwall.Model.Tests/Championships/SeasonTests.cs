@@ -112,6 +112,34 @@ public class SeasonTests
         Assert.Equal(25 + 18, Seasons.team.GetCurrentChampionshipEntry().GetCurrentPoints());
     }
 
+    // Over the winter the retired leave the live table and those below them move up, and a vote's extra round for next season
+    // joins the calendar undated: a driver's place is still the one he finished in, and a newcomer to the table has none yet.
+    [Fact]
+    public void OverTheWinterADriversPlaceIsTheOneHeFinishedIn()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Championship championship = Seasons.championship;
+        ChampionshipStandings standings = championship.standings;
+        Seasons.RunWeekend();
+        Driver last = standings.GetDriverList()[^1];
+        Assert.Equal(last.GetCurrentChampionshipPosition(), last.GetSeasonPlace());
+
+        Seasons.Finish();
+        int finished = last.GetCurrentChampionshipPosition();
+        Driver retiree = standings.GetDriverList()[1];
+        standings.RemoveEntry(retiree);
+        Game.instance.driverManager.RemoveDriverFromGame(retiree);
+        championship.AddRaceEvent(championship.GetFirstEventDetails().circuit.circuitID);
+        Driver newcomer = Game.instance.driverManager.GetFreeAgents()[0];
+        standings.AddEntry(newcomer, championship);
+        standings.UpdateStandings();
+
+        Assert.Equal(finished - 1, last.GetCurrentChampionshipPosition());
+        Assert.Equal(finished, last.GetSeasonPlace());
+        Assert.Equal(finished, championship.GetFinalStanding(last)?.championshipPosition);
+        Assert.Equal(0, championship.GetSeasonPlace(newcomer));
+    }
+
     [Fact]
     public void AReverseGridPutsTheLeaderLast()
     {

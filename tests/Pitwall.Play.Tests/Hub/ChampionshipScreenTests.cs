@@ -30,6 +30,40 @@ public sealed class ChampionshipScreenTests : IDisposable
         Assert.Equal(points, rules.points);
     }
 
+    // The limit is looked at once a year, in the winter, so a rival's part can run past it in the season: the page shows the true
+    // figure, and says that the reset is to come rather than that it happens as the limit is reached.
+    [Fact]
+    public void APartPastTheLimitIsShownWithTheResetStillToCome()
+    {
+        Championship championship = mPlay.team.championship;
+        int limit = (int)championship.maxPartStatValue;
+        string[] Texts() => [.. mPlay.Open<StandingsScreen>().FindAll<Label>().Select(label => label.text)];
+        Assert.Contains(Words.Say(StandingsTexts.PartLimit, championship.name), Texts());
+
+        Team rival = championship.GetTeamList().First(team => !team.IsPlayersTeam());
+        rival.cars[0].GetPart(CarPart.PartType.Brakes)!.performance = limit + 23;
+        championship.statistics.GenerateStats();
+        mPlay.Open<HomeScreen>();
+        string[] past = Texts();
+
+        Assert.Contains($"{limit + 23} / {limit}", past);
+        Assert.Contains(Words.Say(StandingsTexts.PartLimitReached, championship.name), past);
+    }
+
+    // The prize column says what the cheque at the season's end pays for each place, to the dollar: the endurance cup's shares
+    // of its pot fall between two hundred thousands (17.1% of 150 million is 25,650,000, which the column had rounded up).
+    [Fact]
+    public void ThePrizeColumnShowsWhatEachPlaceIsPaid()
+    {
+        mPlay.StartCareer(Championship.Series.Endurance);
+        Championship championship = mPlay.team.championship;
+        string[] shown = [.. mPlay.Open<StandingsScreen>().FindAll<Label>().Select(label => label.text)];
+        Assert.All(
+            Enumerable.Range(1, championship.teamCount),
+            place => Assert.Contains(GameUtility.GetCurrencyString(championship.GetPrizeMoney(place)), shown)
+        );
+    }
+
     [Fact]
     public void APastSeasonShowsTheCarOfTheTeamThatToppedIt()
     {

@@ -251,6 +251,22 @@ public sealed class OfficeTests : IDisposable
         Assert.Equal(2, mPlay.team.SeatedDrivers().Count());
     }
 
+    // A delegate is a face from the paddock: however few free agents there are, no seat is left a blank figure.
+    [Fact]
+    public void EveryDelegateHasAFaceHoweverFewAreFreeAgents()
+    {
+        PoliticsScreen screen = OpenTheVote();
+        DriverManager drivers = mPlay.game.driverManager;
+        drivers.GetFreeAgents().Skip(3).ToList().ForEach(drivers.RemoveDriverFromGame);
+        mPlay.Click(nameof(PoliticalVote.VoteOption.VoteFor));
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue") != null);
+
+        List<VotingChamber.Seat> seats = mPlay.All<VotingChamber.Seat>();
+        Assert.True(seats.Count > 3 + Team.mainDriverCount);
+        Sprite blank = Glyph.AccountTie;
+        Assert.All(seats, seat => Assert.NotSame(blank, seat.FindAll<UICharacterPortrait>().Single().sprite));
+    }
+
     private int Tally(string inKey) => int.Parse(mPlay.Find<StatBar>(bar => bar.caption.key == inKey).value.text);
 
     private PoliticsScreen OpenTheVote()

@@ -16,28 +16,37 @@ public sealed class SoundCheck : IContentCheck
         return from take in clips from problem in Listen(take.samples.Result, take.clip) select $"{take.sound} {problem}";
     }
 
-    private static IEnumerable<string> Listen(short[] inSamples, AudioClip inClip)
+    // Each side is heard alone: a clip that is sound on the left and nothing, or noise, on the right is broken for every listener.
+    private static IEnumerable<string> Listen(short[] inSamples, AudioClip inClip) =>
+        from side in (string[])["left", "right"]
+        let channel = side == "left" ? 0 : 1
+        from problem in Listen(
+            [.. inSamples.Where((_, index) => index % 2 == channel).Select(sample => sample / (float)short.MaxValue)],
+            inClip
+        )
+        select $"{problem} on the {side}";
+
+    private static IEnumerable<string> Listen(float[] inSide, AudioClip inClip)
     {
-        float[] left = [.. inSamples.Where((_, index) => index % 2 == 0).Select(sample => sample / (float)short.MaxValue)];
-        if (Math.Sqrt(left.Average(sample => sample * sample)) < QUIETEST)
+        if (Math.Sqrt(inSide.Average(sample => sample * sample)) < QUIETEST)
             yield return "is all but silent";
-        if (left.Max(MathF.Abs) > 0.99f)
+        if (inSide.Max(MathF.Abs) > 0.99f)
             yield return "clips";
-        if (MathF.Abs(left.Average()) > SILENCE)
+        if (MathF.Abs(inSide.Average()) > SILENCE)
             yield return "is off centre";
 
         float steepestNearby = Enumerable
             .Range(1, SEAM_SAMPLES)
-            .Max(i => MathF.Max(MathF.Abs(left[i] - left[i - 1]), MathF.Abs(left[^i] - left[^(i + 1)])));
+            .Max(i => MathF.Max(MathF.Abs(inSide[i] - inSide[i - 1]), MathF.Abs(inSide[^i] - inSide[^(i + 1)])));
         // A loop begins in silence and comes round to where its second time through begins; a clip that does not loop ends in silence.
         int comesRound = inClip.loopFrom / 2;
-        float steepestThere = Enumerable.Range(comesRound + 1, SEAM_SAMPLES).Max(i => MathF.Abs(left[i] - left[i - 1]));
+        float steepestThere = Enumerable.Range(comesRound + 1, SEAM_SAMPLES).Max(i => MathF.Abs(inSide[i] - inSide[i - 1]));
         if (
-            MathF.Abs(left[0]) > SILENCE
+            MathF.Abs(inSide[0]) > SILENCE
             || (
                 inClip.loops
-                    ? MathF.Abs(left[comesRound] - left[^1]) > MathF.Max(steepestNearby, steepestThere)
-                    : MathF.Abs(left[^1]) > SILENCE
+                    ? MathF.Abs(inSide[comesRound] - inSide[^1]) > MathF.Max(steepestNearby, steepestThere)
+                    : MathF.Abs(inSide[^1]) > SILENCE
             )
         )
             yield return "clicks where it begins or ends";

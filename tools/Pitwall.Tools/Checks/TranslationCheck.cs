@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, and the font's letters. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -120,6 +120,10 @@ public sealed class TranslationCheck : IContentCheck
         ),
     }.ToFrozenDictionary();
 
+    // Every translation sets a unit's symbol apart from its figure, on the same line ("12.0 s", "21 °C"), where English writes
+    // "12.0s": a translation that glues them was copied from the English.
+    private static readonly Regex sGluedUnit = new(@"(?:\d|\})(?:s|ms|km|kg|km/h|°C)(?![\p{L}\d])");
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -148,6 +152,7 @@ public sealed class TranslationCheck : IContentCheck
                 .Select(caption => $"the gender sheet gives a gender to the caption {caption}, which is no text"),
         ];
         var font = Fonts.Get(Typeface.Regular, 20f);
+        string[] columns = [.. Localisation.translations.Select(LocalisationReader.GetColumnName)];
 
         foreach (Language language in Localisation.translations)
         {
@@ -169,6 +174,11 @@ public sealed class TranslationCheck : IContentCheck
                 }
                 filled++;
                 same += text == english ? 1 : 0;
+                IEnumerable<string> others = columns.Where(other => other != column).Select(other => row.GetValueOrDefault(other, ""));
+                if (isReleased && IsLeftInEnglish(english, text, others))
+                    problems.Add(
+                        $"{column}: {id} reads word for word as its English, which another language translates: \"{Excerpt(text)}\""
+                    );
                 problems.AddRange(FindFaults(english, text, words).Select(fault => $"{column}: {id} {fault}"));
                 problems.AddRange(words.FindDisagreements(text).Select(fault => $"{column}: {id} {fault}"));
                 foreach (var rule in (FrozenDictionary<Language, Regex>[])[sAgreeingWithATeam, sArticleBeforeATeam])
@@ -176,6 +186,12 @@ public sealed class TranslationCheck : IContentCheck
                         problems.Add(
                             $"{column}: {id} makes a word agree with a team's name, which has no gender: \"{agreement.Value.TrimStart('>')}\""
                         );
+                if (FindGluedUnit(text) is { } glued)
+                    problems.Add($"{column}: {id} glues a unit to its figure: \"{glued}\" (set it apart with a no-break space)");
+                if (PlaceAgreement.FindDisagreement(language, text) is { } place)
+                    problems.Add(
+                        $"{column}: {id} writes a driver's place before a noun that agrees with only one gender of the driver: \"{place}\" (give each gender a variant with a noun of its own)"
+                    );
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
@@ -188,6 +204,23 @@ public sealed class TranslationCheck : IContentCheck
             );
         }
         return problems;
+    }
+
+    /// <summary>A unit's symbol written against its figure or token, if any.</summary>
+    public static string? FindGluedUnit(string inText) => sGluedUnit.Match(inText) is { Success: true } glued ? glued.Value : null;
+
+    /// <summary>
+    /// Whether a translation is its English sentence copied over. A name or a word may well read the same in a language, and a name
+    /// that reads the same in every language is one; a sentence of several words that another language translates was left untranslated.
+    /// </summary>
+    public static bool IsLeftInEnglish(string inEnglish, string inText, IEnumerable<string> inOtherTranslations)
+    {
+        const int FEWEST_WORDS = 4;
+        if (inText != inEnglish)
+            return false;
+        string words = sMarkup.Replace(sToken.Replace(inEnglish, " "), " ");
+        return words.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Count(word => word.Any(char.IsLetter)) >= FEWEST_WORDS
+            && inOtherTranslations.Any(other => other.Trim().Length > 0 && other != inEnglish);
     }
 
     /// <summary>What is wrong with one translated text, compared with its English row.</summary>

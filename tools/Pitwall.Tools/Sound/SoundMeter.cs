@@ -13,11 +13,9 @@ public sealed record SoundFigures(
 
 public static class SoundMeter
 {
-    // A gap of exact silence this long inside sound is a dropout: a wave crosses zero in both channels at once only for a sample or two.
+    // A gap of exact silence this long inside sound is a dropout, however long it lasts: a wave crosses zero in both channels at once
+    // only for a sample or two, and the game falls quiet by fading, so sound that stops dead and starts again at once was cut.
     private const int SHORTEST_GAP = 16;
-
-    // Longer than this, exact silence is the game being quiet.
-    private const double LONGEST_GAP_SECONDS = 1.0;
 
     // A gap counts only where there is sound on both sides of it, louder than -60 dBFS within 5 ms.
     private const float SOUND = 1e-3f;
@@ -67,13 +65,13 @@ public static class SoundMeter
     /// <summary>Runs of exact silence, in both channels, that begin and end inside sound.</summary>
     public static int CountDropouts(ReadOnlySpan<float> inStereo, int inRate, out double outLongestSeconds)
     {
-        List<(int from, int frames)> gaps = FindDropouts(inStereo, inRate);
+        List<(int from, int frames)> gaps = FindDropouts(inStereo);
         outLongestSeconds = (double)gaps.Select(gap => gap.frames).DefaultIfEmpty().Max() / inRate;
         return gaps.Count;
     }
 
     /// <summary>Each run of exact silence inside sound, by its first frame and its length in frames.</summary>
-    public static List<(int from, int frames)> FindDropouts(ReadOnlySpan<float> inStereo, int inRate)
+    public static List<(int from, int frames)> FindDropouts(ReadOnlySpan<float> inStereo)
     {
         List<(int from, int frames)> gaps = [];
         int run = 0;
@@ -85,7 +83,7 @@ public static class SoundMeter
                 run++;
                 continue;
             }
-            if (hasHeardSound && run >= SHORTEST_GAP && run < LONGEST_GAP_SECONDS * inRate && IsInsideSound(inStereo, frame - run, frame))
+            if (hasHeardSound && run >= SHORTEST_GAP && IsInsideSound(inStereo, frame - run, frame))
                 gaps.Add((frame - run, run));
             (hasHeardSound, run) = (true, 0);
         }

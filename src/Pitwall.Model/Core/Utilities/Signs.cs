@@ -10,6 +10,12 @@ public static class Signs
     /// <summary>Between the ends of a range, with no space: 6–8 laps.</summary>
     public const string RANGE = "–";
 
+    /// <summary>A space at which a line never breaks.</summary>
+    public const char NO_BREAK_SPACE = '\u00A0';
+
+    /// <summary>Words that a line must not break, such as a number and the words it counts: "Round 9 of 10".</summary>
+    public static string Unbroken(string inWords) => inWords.Replace(' ', NO_BREAK_SPACE);
+
     /// <summary>A figure and its percent sign as the language writes them: "45%", or "45 %" with a space that never breaks.</summary>
     public static string Percent(string inFigure) => inFigure + Localisation.percentSign;
 

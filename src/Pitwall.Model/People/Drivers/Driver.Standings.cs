@@ -9,6 +9,9 @@ public sealed partial class Driver
     /// <summary>0 for a driver who is in no championship.</summary>
     public int GetCurrentChampionshipPosition() => GetCurrentChampionshipEntry()?.GetCurrentChampionshipPosition() ?? 0;
 
+    /// <summary>The place to show for this season, which over the winter is the one finished in; 0 for none.</summary>
+    public int GetSeasonPlace() => IsFreeAgent() ? 0 : GetTeam().championship.GetSeasonPlace(this);
+
     public int GetBestCurrentPositionInCar() =>
         GetDriversInCar().Select(driver => driver.GetCurrentChampionshipPosition()).DefaultIfEmpty(int.MaxValue).Min();
 

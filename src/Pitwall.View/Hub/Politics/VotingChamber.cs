@@ -85,11 +85,21 @@ public sealed class VotingChamber : Widget
             mDelegate.Pulse();
         }
 
-        // The count does not record which team voted which way, so a delegate is a face from the paddock in a plain suit.
+        // The count does not record which team voted which way, so a delegate is a face from the paddock in a plain suit: a free
+        // agent's, and where the chamber has more seats than there are free agents, a driver's from another championship.
         private void ShowDelegate()
         {
-            if (Game.instance.driverManager.GetFreeAgents().ElementAtOrDefault(mNumber) is { } face)
+            if (PaddockFaces().ElementAtOrDefault(mNumber) is { } face)
                 mDelegate.SetPortrait(face.portrait.code, face.gender, DELEGATE_AGE, sSuit);
+        }
+
+        private static IEnumerable<Driver> PaddockFaces()
+        {
+            DriverManager drivers = Game.instance.driverManager;
+            Championship voting = Game.instance.player.team.championship;
+            return drivers
+                .GetFreeAgents()
+                .Concat(drivers.activeDrivers.Where(driver => !driver.IsFreeAgent() && driver.GetTeam().championship != voting));
         }
     }
 }

@@ -74,6 +74,8 @@ public sealed partial class StandingsScreen : UIScreen
         int best = mChampionship.statistics.partStatistics.GetHighestPartPerformance();
         int limit = (int)mChampionship.maxPartStatValue;
         mTechCycle.Set($"{best} / {limit}", best / (float)limit, inAnimated: true);
-        mLimitNote.text = Words.Say(StandingsTexts.PartLimit, mChampionship.name);
+
+        // The limit is looked at once a year, in the winter before the cars are developed, so a part may run past it until then.
+        mLimitNote.text = Words.Say(best >= limit ? StandingsTexts.PartLimitReached : StandingsTexts.PartLimit, mChampionship.name);
     }
 }

@@ -11,6 +11,7 @@ public static class StandingsTexts
     public const string Gained = "VKR_Frontend_StandingsGained";
     public const string TechCycle = "VKR_Frontend_StandingsTechCycle";
     public const string PartLimit = "VKR_Frontend_10006299";
+    public const string PartLimitReached = "VKR_Frontend_StandingsPartLimitReached";
     public const string Edit = "VKR_Frontend_StandingsEdit";
     public const string HardModeTitle = "VKR_Frontend_10006277";
     public const string HardMode = "VKR_Frontend_10007712";

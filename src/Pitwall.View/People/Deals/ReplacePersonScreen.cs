@@ -90,8 +90,8 @@ public abstract class ReplacePersonScreen : UIScreen
         mPips.ShowOne(mSelectedIndex, mEmployees.Count);
         mPersonToReplace.Setup(personToReplace);
         mCurrentTitle.text = Localisation.Localise(mCurrentKey, personToReplace);
-        int position = (personToReplace as Driver)?.GetCurrentChampionshipEntry()?.GetCurrentChampionshipPosition() ?? 0;
-        mCurrentDriverPosition.text = Words.Say(DealTexts.Standing, position);
+        int position = (personToReplace as Driver)?.GetSeasonPlace() ?? 0;
+        mCurrentDriverPosition.text = Words.SayPlace(DealTexts.Standing, position, personToReplace);
         mCurrentDriverPosition.SetActive(position > 0);
         mPersonToReplace.FadeIn();
     }

@@ -60,7 +60,7 @@ public sealed class DriverOverviewPage : Column
                 .allSeries.Where(inDriver.PrefersSeries)
                 .Select(series => new Chip(Localisation.GetEnumLocalisationID(series), Theme.Info))
         );
-        ShowSeason(inDriver.GetCurrentChampionshipEntry());
+        ShowSeason(inDriver.GetCurrentChampionshipEntry(), inDriver.GetSeasonPlace());
         mSeason.SetActive(hasSeat);
         mNoSeat.SetActive(!hasSeat);
         mRank.SetActive(hasSeat);
@@ -79,11 +79,11 @@ public sealed class DriverOverviewPage : Column
             );
     }
 
-    private void ShowSeason(ChampionshipEntry? inEntry)
+    private void ShowSeason(ChampionshipEntry? inEntry, int inPlace)
     {
         (string key, object? value)[] figures =
         [
-            (ProfileTexts.Position, inEntry is null ? null : GameUtility.OrdinalString(inEntry.GetCurrentChampionshipPosition())),
+            (ProfileTexts.Position, inPlace == 0 ? null : GameUtility.OrdinalString(inPlace, mDriver)),
             (ProfileTexts.Points, inEntry?.GetCurrentPoints()),
             (ProfileTexts.Races, inEntry?.races),
             (ProfileTexts.Wins, inEntry?.wins),

@@ -14,7 +14,7 @@ public sealed class EventHeading : Column
     {
         mFlag.SetNationality(inCircuit.nationalityKey);
         string country = Localisation.Localise(inCircuit.countryNameID);
-        mPlace.text = inNote == country ? country : $"{country} · {inNote}";
+        mPlace.text = inNote == country ? country : $"{country}{Signs.NO_BREAK_SPACE}· {inNote}";
         mName.text = inCircuit.GetGPName();
     }
 
@@ -22,7 +22,7 @@ public sealed class EventHeading : Column
         Setup(
             inEvent.circuit,
             inChampionship.eventCount > 1
-                ? Words.Say(BarTexts.Round, inChampionship.races.IndexOf(inEvent) + 1, inChampionship.eventCount)
+                ? Signs.Unbroken(Words.Say(BarTexts.Round, inChampionship.races.IndexOf(inEvent) + 1, inChampionship.eventCount))
                 : inEvent.circuit.GetLocationName()
         );
 }

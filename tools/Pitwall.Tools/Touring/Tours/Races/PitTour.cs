@@ -70,6 +70,15 @@ public sealed class PitTour : ITour
 
         inPlay.Open<WeatherScreen>();
         yield return "pit-weather";
+
+        // The hardest style and engine mode are offered only to a car with their part bonuses, and they have the longest names.
+        car.car.AddChassisBonus(PartBonus.Category.Mechanical, Car.BONUS_LIMIT);
+        car.car.AddChassisBonus(PartBonus.Category.Drivability, Car.BONUS_LIMIT);
+        inPlay.OpenStrategy(car);
+        inPlay.Click("DrivingOrders");
+        yield return "pit-driving-orders-hardest";
+
+        inPlay.Open<WeatherScreen>();
         inPlay.Click(DataCentreTexts.LiveTimings);
         yield return "pit-timings-race";
     }

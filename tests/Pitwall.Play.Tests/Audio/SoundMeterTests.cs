@@ -1,0 +1,53 @@
+using Pitwall.Tools.Sound;
+
+namespace Pitwall.Play.Tests.Audio;
+
+public sealed class SoundMeterTests
+{
+    private const int RATE = 44100;
+
+    // Five seconds of a tone, with a stretch of it silenced; a fade takes the tone down to nothing over that many seconds around it.
+    private static float[] Tone(double inSilentFrom, double inSilentSeconds, double inFadeSeconds = 0.0)
+    {
+        var stereo = new float[2 * 5 * RATE];
+        for (int frame = 0; frame < stereo.Length / 2; frame++)
+        {
+            double seconds = (double)frame / RATE;
+            double fromGap = Math.Max(inSilentFrom - seconds, seconds - inSilentFrom - inSilentSeconds);
+            double level =
+                fromGap <= 0.0 ? 0.0
+                : inFadeSeconds > 0.0 ? Math.Min(1.0, fromGap / inFadeSeconds)
+                : 1.0;
+            float sample = (float)(0.3 * level * Math.Sin(2.0 * Math.PI * 441.5 * seconds));
+            (stereo[2 * frame], stereo[2 * frame + 1]) = (sample, sample);
+        }
+        return stereo;
+    }
+
+    // Sound that stops dead and comes back is a gap however long it lasts; a fade to nothing and back is the game falling quiet.
+    [Theory]
+    [InlineData(0.002, 0.0, 1)]
+    [InlineData(0.3, 0.0, 1)]
+    [InlineData(1.5, 0.0, 1)]
+    [InlineData(1.5, 2.0, 0)]
+    [InlineData(0.0, 0.0, 0)]
+    public void CountsSoundThatIsCutOff(double inSilentSeconds, double inFadeSeconds, int inDropouts)
+    {
+        int found = SoundMeter.CountDropouts(Tone(2.0, inSilentSeconds, inFadeSeconds), RATE, out double longest);
+        Assert.Equal(inDropouts, found);
+        if (inDropouts > 0)
+            Assert.Equal(inSilentSeconds, longest, 0.01);
+    }
+
+    // A recording of a game that was never heard has no gaps to count, and must not pass for one that played without a break.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASilentRecordingMissesEvenWhereItsLoudnessIsNotJudged(bool inIsHeld)
+    {
+        var silent = new float[2 * 5 * RATE];
+        Assert.Equal(0, SoundMeter.CountDropouts(silent, RATE, out _));
+        Assert.Contains("silent", SoundCommand.Judge(SoundMeter.Measure(silent, RATE), inIsHeld));
+        Assert.DoesNotContain("silent", SoundCommand.Judge(SoundMeter.Measure(Tone(2.0, 0.0), RATE), inIsHeld));
+    }
+}
