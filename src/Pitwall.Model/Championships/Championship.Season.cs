@@ -55,6 +55,15 @@ public partial class Championship
             ? season.GetDriverEntry(inDriver)?.championshipPosition ?? 0
             : standings.GetEntry(inDriver)?.GetCurrentChampionshipPosition() ?? 0;
 
+    /// <summary>
+    /// A team's place likewise: once the season is stored, the place it finished in, or 0 for a team that did not race in it, since a
+    /// team that comes up or down and a newcomer under a folded team's colours take the last places of the live table.
+    /// </summary>
+    public int GetSeasonPlace(Team inTeam) =>
+        storedSeason is { } season
+            ? season.GetTeamEntry(inTeam)?.championshipPosition ?? 0
+            : standings.GetTeamEntry(inTeam)?.GetCurrentChampionshipPosition() ?? 0;
+
     // Dated by its first race: a race that a vote adds for next season is left undated until the calendar is reset.
     private ChampionshipStandingsHistoryEntry? storedSeason =>
         HasSeasonEnded() ? standingsHistory.GetEntryYear(GetFirstEventDetails().eventDate.Year) : null;

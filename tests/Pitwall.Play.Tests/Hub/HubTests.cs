@@ -229,6 +229,53 @@ public sealed class HubTests : IDisposable
         Assert.Equal(GameUtility.OrdinalString(finished), place.value.text);
     }
 
+    // Over the winter a team that moves up takes its drivers out of the table they raced in, and a team new to a table (the one it
+    // displaced, or a newcomer under a folded team's colours) is given a line at its foot, where the folded team had finished. The
+    // profile of a driver who moved shows the season he raced, named by its championship, and a team new to its table has no place.
+    [Fact]
+    public void OverTheWinterAMovedDriverShowsTheSeasonHeRacedAndATeamNewToItsTableHasNoPlace()
+    {
+        Team ours = game.player.team;
+        Championship raced = ours.championship;
+        mPlay.SkipUntil(() => raced.HasSeasonEnded() && raced.GetFinalStanding(ours) != null);
+        Driver driver = ours.driverData.drivers.MaxBy(each => each.GetCurrentChampionshipEntry()!.GetCurrentPoints())!;
+        ChampionshipEntry line = driver.GetCurrentChampionshipEntry()!;
+        string[] season =
+        [
+            GameUtility.OrdinalString(driver.GetCurrentChampionshipPosition(), driver),
+            .. new[] { line.GetCurrentPoints(), line.races, line.wins, line.podiums, line.DNFs }.Select(figure => $"{figure}"),
+        ];
+        Assert.True(raced.IntroduceReplacementTeam());
+        Team newcomer = StringVariableParser.subjectTeam!;
+        Championship above = raced.GetChampionshipAbove();
+        Team displaced = above.standings.GetTeamList()[^1];
+        game.championshipManager.MovePlayerTeamToChampionship(above.category, out _);
+
+        var profile = mPlay.Open<StaffScreen>(driver);
+        string[] keys =
+        [
+            ProfileTexts.Position,
+            ProfileTexts.Points,
+            ProfileTexts.Races,
+            ProfileTexts.Wins,
+            ProfileTexts.Podiums,
+            ProfileTexts.Retirements,
+        ];
+        Figure[] figures = [.. profile.FindAll<Figure>().Where(figure => keys.Contains(figure.caption.key))];
+        Assert.Equal(season, figures.OrderBy(figure => Array.IndexOf(keys, figure.caption.key)).Select(figure => figure.value.text));
+        Assert.Contains(
+            $"{Localisation.Localise(ProfileTexts.Season)} · {raced.GetAcronym()}",
+            profile.FindAll<Label>().Select(label => label.text)
+        );
+
+        foreach (Team team in (Team[])[newcomer, displaced, ours])
+        {
+            var page = mPlay.Open<TeamScreen>(team);
+            Figure place = page.FindAll<Figure>().Single(figure => figure.caption.key == TeamPageTexts.Position);
+            Assert.True(place.value.text == Signs.MINUS, $"{team.name} in the {team.championship.GetAcronym()}: {place.value.text}");
+        }
+    }
+
     // A driver's place beside her name agrees with her where the language asks for it, as the race's own panels do: in Spanish the
     // home's crew cards and the calendar's results read "3.ª" for a woman, never "3.º".
     [Fact]
