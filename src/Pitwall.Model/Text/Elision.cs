@@ -24,6 +24,7 @@ public static class Elision
     private static readonly (string word, string elided)[] sItalianWords =
     [
         ("il", "l’"), ("al", "all’"), ("del", "dell’"), ("dal", "dall’"), ("nel", "nell’"), ("sul", "sull’"), ("col", "con l’"),
+        ("la", "l’"), ("alla", "all’"), ("della", "dell’"), ("dalla", "dall’"), ("nella", "nell’"), ("sulla", "sull’"),
     ];
 
     /// <summary>Elides the word that ends just before <paramref name="inFillStart"/> if the text filled in from there asks for it.</summary>

@@ -271,8 +271,8 @@ public sealed class LocalisationTests
         }
     }
 
-    // Italian writes "il {…Ordinal} posto" and "al {…Ordinal} posto", and the number decides: "l’8° posto" and "all’11° posto"
-    // (otto, undici), but "il 1° posto" and "il 18° posto". A place is the only number the sheets put after such a word.
+    // Italian writes "il {…Ordinal} posto" and "al {…Ordinal} posto" (and "la", "alla" before a woman's "posizione"), and the
+    // number decides: "l’8° posto" and "all’11° posto" (otto, undici), but "il 1° posto" and "il 18° posto".
     [Fact]
     public void ItalianElidesTheArticleBeforeAPlaceReadWithAVowel()
     {
@@ -288,6 +288,8 @@ public sealed class LocalisationTests
             ("sale al {OrdinalNumber} posto", 18, "sale al 18° posto"),
             ("sale al {OrdinalNumber} posto", 81, "sale all’81° posto"),
             ("un {OrdinalNumber} posto", 8, "un 8° posto"),
+            ("porta a casa la {OrdinalNumber}", 8, "porta a casa l’8°"),
+            ("sale alla {OrdinalNumber}", 11, "sale all’11°"),
             ("canal {OrdinalNumber}", 8, "canal 8°"),
         ];
         try

@@ -17,6 +17,47 @@ public sealed class HubTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // A team supplied with the one part that needs no department (the wing at the front) has nothing to draw until headquarters
+    // builds one, as the design office says: the home must not call it ready to build, and says so in words that leave the tile's
+    // name at its full size in every language.
+    [Fact]
+    public void TheDesignTileIsReadyToBuildOnlyWhileSomePartCanBeDesigned()
+    {
+        DesignPartsTile Tile()
+        {
+            mPlay.Open<HomeScreen>();
+            mPlay.ui.RefreshCurrentPage();
+            mPlay.Settle();
+            mPlay.Draw();
+            return mPlay.Find<DesignPartsTile>();
+        }
+
+        Assert.DoesNotContain(CarPart.allTypes, type => type != CarPart.PartType.FrontWing && PartDesign.IsUnlocked(type));
+        Assert.Equal(Localisation.Localise(HomeTexts.ReadyToBuild), Tile().status.text);
+
+        SuppliersDatabase suppliers = App.instance.database.suppliersDatabase;
+        game.player.team.SetSuppliedParts(
+            Enumerable
+                .Range(0, 1000)
+                .Select(suppliers.GetSupplier)
+                .First(row => row is not null && row.GetParts().Contains(CarPart.PartType.FrontWing))
+        );
+        try
+        {
+            foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+            {
+                Localisation.ForceLanguage(language);
+                DesignPartsTile tile = Tile();
+                Assert.Equal(Localisation.Localise(HomeTexts.NeedsDepartment), tile.status.text);
+                Assert.True(tile.title.smallestTypeSize == Theme.Heading.size, $"{language}: the name shrank beside '{tile.status.text}'");
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     // A page on which nothing moves is still stepped every frame, and its bars, badges and tutorials follow the game as it stands:
     // none of that may make garbage, or a still page keeps the collector busy.
     [Fact]
@@ -128,6 +169,27 @@ public sealed class HubTests : IDisposable
         new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<HomeScreen>();
         mPlay.Wait(1f);
         Assert.Equal(finances.GetNextRaceNet(), bar.shown);
+    }
+
+    // Over the winter the live table is the next season's: teams go up or down and newcomers join it (an endurance team read "4th
+    // in the championship" beside its cheque for 5th). The home names the place the team finished the season in.
+    [Fact]
+    public void OverTheWinterTheHomeNamesThePlaceTheTeamFinishedIn()
+    {
+        Team ours = game.player.team;
+        Championship championship = ours.championship;
+        mPlay.SkipUntil(() => championship.HasSeasonEnded() && championship.GetFinalStanding(ours) != null);
+        int finished = ours.GetCurrentChampionshipPosition();
+        Team behind = championship
+            .standings.teamEntries.Select(entry => entry.GetEntity<Team>())
+            .First(team => team.GetCurrentChampionshipPosition() > finished);
+        championship.standings.GetEntry(behind)!.RecordPoints(1000);
+        championship.standings.UpdateStandings();
+        Assert.Equal(finished + 1, ours.GetCurrentChampionshipPosition());
+
+        var home = mPlay.Open<HomeScreen>();
+        mPlay.Wait(1f);
+        Assert.Contains(Words.Say(HomeTexts.Position, finished), home.FindAll<Label>().Select(label => label.text));
     }
 
     // Over the winter the retired leave the season's live table and the rest close up behind them, and a vote may add a race to
