@@ -3,6 +3,10 @@ namespace Pitwall.Engine.Audio;
 /// <summary>A sound that a recipe records on a tape. Nothing is recorded until something listens, so a run without sound pays nothing.</summary>
 public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoops = false)
 {
+    /// <summary>The free space, in bytes, that a kept recording must leave on its disk: that room is the saves', and music is only
+    /// recorded again.</summary>
+    public static long diskReserve = 100L << 20;
+
     private Task<PackedSamples>? mRecording;
     private KeptRecording? mKept;
 

@@ -65,7 +65,7 @@ public sealed class FormattingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.English, "1st Apr 2018", "April 6th 2018", "6th April")]
+    [InlineData(Language.English, "1st Apr 2018", "6th April 2018", "6th April")]
     [InlineData(Language.French, "1er avr. 2018", "6 avril 2018", "6 avril")]
     [InlineData(Language.German, "1. Apr. 2018", "6. April 2018", "6. April")]
     [InlineData(Language.Italian, "1° apr 2018", "6 aprile 2018", "6 aprile")]

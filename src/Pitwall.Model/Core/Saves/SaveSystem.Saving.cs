@@ -177,6 +177,15 @@ public partial class SaveSystem
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
+            // A slot without a backup would be left with the new save alone: the old one can be the backup itself, as a rename
+            // takes no room on a full disk.
+            if (
+                File.Exists(inMainPath)
+                && !File.Exists(backup)
+                && !Directory.Exists(backup)
+                && TryFileWork(() => File.Move(inMainPath, backup))
+            )
+                return null;
             Log.Warning($"The backup could not be kept: {error.Message}");
             return error;
         }
