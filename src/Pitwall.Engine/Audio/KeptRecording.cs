@@ -88,6 +88,11 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         try
         {
             Directory.CreateDirectory(inFolder);
+            if (!LeavesRoom(inSamples))
+            {
+                Log.Info($"The recording {Path.GetFileName(mPath)} was not kept: the disk has too little room left for the saves");
+                return;
+            }
             SafeFile.Replace(
                 mPath,
                 file =>
@@ -124,6 +129,22 @@ internal sealed class KeptRecording(string inFolder, string inName, Delegate inR
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
             Log.Info($"The recording {Path.GetFileName(mPath)} was not kept: {error.Message}");
+        }
+    }
+
+    private bool LeavesRoom(PackedSamples inSamples)
+    {
+        long size = HASH_BYTES + sizeof(int) * (1L + inSamples.blocks);
+        for (int i = 0; i < inSamples.blocks; i++)
+            size += inSamples.GetPackedBlock(i).Length;
+        try
+        {
+            return new DriveInfo(inFolder).AvailableFreeSpace - size >= AudioClip.diskReserve;
+        }
+        // A folder on no drive that can be asked, such as a share on a network, is written as before.
+        catch (Exception error) when (error is ArgumentException || SafeFile.IsDiskFault(error))
+        {
+            return true;
         }
     }
 

@@ -43,6 +43,9 @@ public partial class Championship
     /// </summary>
     public DriverChampionshipHistoryEntry? GetFinalStanding(Driver inDriver) => storedSeason?.GetDriverEntry(inDriver);
 
+    /// <summary>A team's line of the stored season's table, likewise: over the winter teams go up or down and newcomers join.</summary>
+    public TeamChampionshipHistoryEntry? GetFinalStanding(Team inTeam) => storedSeason?.GetTeamEntry(inTeam);
+
     /// <summary>
     /// The place a driver holds in this season's table as a player reads it: the live table's during the season, and once the
     /// season is stored the place he finished in, or 0 for one who did not race in it, since newcomers join the live table too.
@@ -51,6 +54,15 @@ public partial class Championship
         storedSeason is { } season
             ? season.GetDriverEntry(inDriver)?.championshipPosition ?? 0
             : standings.GetEntry(inDriver)?.GetCurrentChampionshipPosition() ?? 0;
+
+    /// <summary>
+    /// A team's place likewise: once the season is stored, the place it finished in, or 0 for a team that did not race in it, since a
+    /// team that comes up or down and a newcomer under a folded team's colours take the last places of the live table.
+    /// </summary>
+    public int GetSeasonPlace(Team inTeam) =>
+        storedSeason is { } season
+            ? season.GetTeamEntry(inTeam)?.championshipPosition ?? 0
+            : standings.GetTeamEntry(inTeam)?.GetCurrentChampionshipPosition() ?? 0;
 
     // Dated by its first race: a race that a vote adds for next season is left undated until the calendar is reset.
     private ChampionshipStandingsHistoryEntry? storedSeason =>

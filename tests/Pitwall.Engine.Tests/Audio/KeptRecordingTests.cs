@@ -49,6 +49,24 @@ public sealed class KeptRecordingTests : IDisposable
         Assert.Equal("a file where the folder should be", File.ReadAllText(blocked));
     }
 
+    [Fact]
+    public async Task NoRecordingIsKeptWhereItWouldLeaveTheSavesTooLittleRoom()
+    {
+        long usual = AudioClip.diskReserve;
+        AudioClip.diskReserve = new DriveInfo(mFolder).AvailableFreeSpace + (1L << 30);
+        try
+        {
+            Assert.NotEmpty(await Kept().samples);
+            Assert.Empty(Directory.GetFiles(mFolder));
+        }
+        finally
+        {
+            AudioClip.diskReserve = usual;
+        }
+        await Kept().samples;
+        Assert.Single(Directory.GetFiles(mFolder));
+    }
+
     // Music that waits its turn is held on disk alone, and played again from there as it was; one held nowhere else stays.
     [Fact]
     public async Task AKeptRecordingLetGoOfIsReadBackWhenItIsPlayedAgain()

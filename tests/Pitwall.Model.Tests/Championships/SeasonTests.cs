@@ -140,6 +140,32 @@ public class SeasonTests
         Assert.Equal(0, championship.GetSeasonPlace(newcomer));
     }
 
+    // Over the winter a driver signed from another championship has a fresh line in his new one: his season is the one he raced, in
+    // his old championship, while a team-mate who stayed keeps his own.
+    [Fact]
+    public void OverTheWinterADriverWhoChangedChampionshipKeepsTheSeasonHeRaced()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Seasons.Finish();
+        Championship above = Seasons.championship.GetChampionshipAbove();
+        Driver mover = above.standings.GetDriverList().First(driver => !driver.IsPlayersDriver());
+        ChampionshipEntry raced = mover.GetCurrentChampionshipEntry()!;
+        int finished = above.GetFinalStanding(mover)!.championshipPosition;
+        Team signing = Seasons.championship.GetTeamList().First(team => team.IsAITeam());
+        Driver replaced = signing.driverData.drivers.First();
+        Driver stays = signing.driverData.drivers.Last();
+        DriverContractController contracts = signing.driverContractController;
+        contracts.SignDriverContract(mover, replaced, contracts.CreateAIOffer(mover, replaced, DriverContract.ContractLength.Short));
+
+        Assert.Same(Seasons.championship, mover.GetTeam().championship);
+        Assert.Equal(
+            new DriverSeason(above, finished, raced.GetCurrentPoints(), raced.races, raced.wins, raced.podiums, raced.DNFs),
+            mover.GetSeason()
+        );
+        Assert.Equal((Seasons.championship, stays.GetSeasonPlace()), (stays.GetSeason()!.championship, stays.GetSeason()!.place));
+        Assert.NotEqual(0, stays.GetSeasonPlace());
+    }
+
     [Fact]
     public void AReverseGridPutsTheLeaderLast()
     {

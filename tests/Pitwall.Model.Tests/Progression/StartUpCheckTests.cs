@@ -33,6 +33,22 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.Equal([inReason, blocked, inWhy], lines[1..]);
     }
 
+    // Else a career is founded and played that no save can keep.
+    [Fact]
+    public void AFileWhereTheSaveFolderBelongsIsNamedBeforeAnyCareerStarts()
+    {
+        Host.Begin(mFolder, 1);
+        string saves = SaveSystem.GetSaveFolderPath();
+        if (Directory.Exists(saves))
+            Directory.Delete(saves, recursive: true);
+        File.WriteAllText(saves, "");
+
+        string[] lines = PreLoader.FindProblem(PreLoaderLocalisation.For("de"))!.Split('\n');
+
+        var german = PreLoaderLocalisation.For("de");
+        Assert.Equal([german.bodyPermissionsDenied, saves, german.reasonFileInTheWay], lines[1..]);
+    }
+
     // A player who chose a language in the game is told in it, whatever the system's, while the preferences can still be read.
     [Fact]
     public void AFolderThatRefusesWritingIsNamedInTheLanguageThePlayerChose()

@@ -65,7 +65,7 @@ public sealed class FormattingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.English, "1st Apr 2018", "April 6th 2018", "6th April")]
+    [InlineData(Language.English, "1st Apr 2018", "6th April 2018", "6th April")]
     [InlineData(Language.French, "1er avr. 2018", "6 avril 2018", "6 avril")]
     [InlineData(Language.German, "1. Apr. 2018", "6. April 2018", "6. April")]
     [InlineData(Language.Italian, "1° apr 2018", "6 aprile 2018", "6 aprile")]
@@ -132,17 +132,21 @@ public sealed class FormattingTests : IDisposable
         Assert.Equal(inWeekend, In(inLanguage, () => places.Select(place => place.GetWeekendName()).ToArray()));
     }
 
-    [Fact]
-    public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse()
+    [Theory]
+    [InlineData(Language.French, new[] { "1re", "1er", "1er", "2e" })]
+    [InlineData(Language.Spanish, new[] { "1.ª", "1.º", "1.º", "2.ª" })]
+    [InlineData(Language.Portuguese, new[] { "1ª", "1º", "1º", "2ª" })]
+    [InlineData(Language.Italian, new[] { "1ª", "1°", "1°", "2ª" })]
+    public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse(Language inLanguage, string[] inExpected)
     {
         var (she, he) = (new Driver { gender = Person.Gender.Female }, new Driver { gender = Person.Gender.Male });
         StringVariableParser.subjectPerson = she;
         try
         {
             Assert.Equal(
-                ["1re", "1er", "1er", "2e"],
+                inExpected,
                 In(
-                    Language.French,
+                    inLanguage,
                     () =>
                         new[]
                         {

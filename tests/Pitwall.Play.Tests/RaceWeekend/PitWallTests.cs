@@ -149,6 +149,40 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // A mechanic who could be no closer to the driver reads "100%" beside the caption, which must keep to one line in every language
+    // (in Portuguese "Relacionamento com a piloto" took two), or that car's panel grows and its driver's card stands above the other's.
+    [Fact]
+    public void TheMechanicsRelationshipKeepsToOneLineAtItsFullest()
+    {
+        mPlay.StartSingleRace();
+        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
+        {
+            Mechanic mechanic = new MechanicBriefing(vehicle).mechanic;
+            mechanic.relationships.SetRelationshipWithDriver(vehicle.driver, MechanicRelationships.RELATIONSHIP_LIMIT);
+        }
+        try
+        {
+            foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+            {
+                Localisation.ForceLanguage(language);
+                mPlay.Open<PreRaceSessionScreen>();
+                mPlay.ui.RefreshCurrentPage();
+                mPlay.stage.UpdateLayout();
+                foreach (UIMechanicBonusSelectionWidget panel in mPlay.All<UIMechanicBonusSelectionWidget>())
+                {
+                    Label caption = panel.FindAll<StatBar>()[0].caption;
+                    float line = caption.Measure(new Vector2(float.PositiveInfinity)).Y;
+                    float shown = caption.Measure(new Vector2(caption.rect.width, float.PositiveInfinity)).Y;
+                    Assert.True(shown == line, $"{language}: '{caption.text}' takes {shown} units in its width, a line {line}");
+                }
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Fact]
     public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
     {

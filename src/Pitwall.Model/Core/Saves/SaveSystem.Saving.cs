@@ -79,6 +79,14 @@ public partial class SaveSystem
         var bytes = SaveFileFormat.Encode(inHeader, inGame);
         if (Directory.Exists(inPath))
             throw Blocked(inPath);
+        if (File.Exists(GetSaveFolderPath()))
+            throw new SaveFileException(
+                $"A file stands where the folder {GetSaveFolderPath()} belongs",
+                inReasonID: SaveFileTexts.FolderBlocked
+            )
+            {
+                fileName = Path.GetFileName(GetSaveFolderPath()),
+            };
         try
         {
             SafeFile.WriteThrough(inPath, bytes);
@@ -169,6 +177,15 @@ public partial class SaveSystem
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
+            // A slot without a backup would be left with the new save alone: the old one can be the backup itself, as a rename
+            // takes no room on a full disk.
+            if (
+                File.Exists(inMainPath)
+                && !File.Exists(backup)
+                && !Directory.Exists(backup)
+                && TryFileWork(() => File.Move(inMainPath, backup))
+            )
+                return null;
             Log.Warning($"The backup could not be kept: {error.Message}");
             return error;
         }

@@ -12,6 +12,34 @@ public sealed partial class Driver
     /// <summary>The place to show for this season, which over the winter is the one finished in; 0 for none.</summary>
     public int GetSeasonPlace() => IsFreeAgent() ? 0 : GetTeam().championship.GetSeasonPlace(this);
 
+    /// <summary>
+    /// The season that this driver's page shows: the one he is racing, and over the winter the one he raced, which for a driver
+    /// who has moved to another championship since was in his old one. None for a free agent, or a driver with no line anywhere.
+    /// </summary>
+    public DriverSeason? GetSeason()
+    {
+        if (IsFreeAgent())
+            return null;
+
+        Championship own = GetTeam().championship;
+        Championship raced =
+            own.HasSeasonEnded() && own.GetFinalStanding(this) is null
+                ? Game.instance.championshipManager.championships.FirstOrDefault(each => each.GetFinalStanding(this) is not null) ?? own
+                : own;
+        int place = raced.GetSeasonPlace(this);
+        if (raced.standings.GetEntry(this) is { } entry)
+            return new(raced, place, entry.GetCurrentPoints(), entry.races, entry.wins, entry.podiums, entry.DNFs);
+
+        // A team that changes championship takes its drivers' lines out of the table they raced in; the final table keeps the rest
+        // of the season, and his career the retirements, in the line it closed with the season.
+        return raced.GetFinalStanding(this) is { } final
+            ? new(raced, place, final.totalPoints, final.races, final.wins, final.podiums, RetirementsIn(raced, final.races))
+            : null;
+    }
+
+    private int RetirementsIn(Championship inChampionship, int inRaces) =>
+        careerHistory.career.FindLast(season => season.championship == inChampionship && season.races == inRaces)?.DNFs ?? 0;
+
     public int GetBestCurrentPositionInCar() =>
         GetDriversInCar().Select(driver => driver.GetCurrentChampionshipPosition()).DefaultIfEmpty(int.MaxValue).Min();
 
@@ -61,3 +89,6 @@ public sealed partial class Driver
 
     private IEnumerable<Driver> GetDriversInCar() => IsFreeAgent() ? [] : GetTeam().SeatedDrivers().Where(driver => driver.carID == carID);
 }
+
+/// <summary>A driver's season in one championship, as a player reads it. A place of 0 is none.</summary>
+public sealed record DriverSeason(Championship championship, int place, int points, int races, int wins, int podiums, int retirements);

@@ -14,21 +14,25 @@ public static class PreLoader
         if (sContentFolders.FirstOrDefault(folder => Assets.List(folder).Length == 0) is { } missing)
             return $"{inWords.titleCantOpen}\n{Assets.FullPath(missing)}\n{inWords.bodyErrorRead}";
 
-        try
+        // A career that could never be saved is not one to start: the saves' own folder is tried too.
+        foreach (string folder in (string[])[Host.dataFolder, SaveSystem.GetSaveFolderPath()])
         {
-            Directory.CreateDirectory(Host.dataFolder);
-            File.Create(Path.Combine(Host.dataFolder, ".write-test"), 1, FileOptions.DeleteOnClose).Dispose();
-            return null;
+            try
+            {
+                Directory.CreateDirectory(folder);
+                File.Create(Path.Combine(folder, ".write-test"), 1, FileOptions.DeleteOnClose).Dispose();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{folder}\n{Reason(error, folder, inWords)}";
+            }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{Host.dataFolder}\n{Reason(error, inWords)}";
-        }
+        return null;
     }
 
     // The runtime's own message names the probe file and is in English whatever the player reads, so it goes to no player.
-    private static string Reason(Exception inError, PreLoaderLocalisation inWords) =>
+    private static string Reason(Exception inError, string inFolder, PreLoaderLocalisation inWords) =>
         inError is UnauthorizedAccessException ? inWords.reasonNotAllowed
-        : File.Exists(Host.dataFolder) ? inWords.reasonFileInTheWay
+        : File.Exists(inFolder) ? inWords.reasonFileInTheWay
         : inWords.reasonDiskRefused;
 }

@@ -5,6 +5,7 @@ public sealed class DriverOverviewPage : Column
     private readonly UICar mCar = new();
     private readonly Room mGarage = new(Room.Kind.Garage);
     private readonly Button mGoToTeam;
+    private readonly Label mSeasonTitle = new(Theme.Section, ProfileTexts.Season);
     private readonly UIGridList<Figure> mSeason = new(() => new Figure(), inColumns: 6);
     private readonly IconLabel mNoSeat = new(Glyph.Seat, Theme.Muted, ProfileTexts.NoSeat, Theme.Quiet);
     private readonly UIStatFill mRank = new(ProfileTexts.AbilityRank);
@@ -20,10 +21,7 @@ public sealed class DriverOverviewPage : Column
         mGoToTeam = new Button(ProfileTexts.GoToTeam, () => UIManager.instance.ChangeScreen<TeamScreen>(mDriver.GetTeam())).Small();
         mGarage
             .Stand(Theme.Margin, mCar)
-            .Add([
-                new Label(Theme.Section, ProfileTexts.Season).At(Anchor.TopLeft).Margin(Theme.Margin),
-                mGoToTeam.At(Anchor.TopRight).Margin(Theme.Gap),
-            ]);
+            .Add([mSeasonTitle.At(Anchor.TopLeft).Margin(Theme.Margin), mGoToTeam.At(Anchor.TopRight).Margin(Theme.Gap)]);
         Add([
             new Column
             {
@@ -60,7 +58,7 @@ public sealed class DriverOverviewPage : Column
                 .allSeries.Where(inDriver.PrefersSeries)
                 .Select(series => new Chip(Localisation.GetEnumLocalisationID(series), Theme.Info))
         );
-        ShowSeason(inDriver.GetCurrentChampionshipEntry(), inDriver.GetSeasonPlace());
+        ShowSeason(inDriver.GetSeason());
         mSeason.SetActive(hasSeat);
         mNoSeat.SetActive(!hasSeat);
         mRank.SetActive(hasSeat);
@@ -79,16 +77,21 @@ public sealed class DriverOverviewPage : Column
             );
     }
 
-    private void ShowSeason(ChampionshipEntry? inEntry, int inPlace)
+    private void ShowSeason(DriverSeason? inSeason)
     {
+        // Over the winter a driver who has moved championship is shown the season he raced, named beside the title.
+        mSeasonTitle.key = ProfileTexts.Season;
+        if (inSeason is { } season && season.championship != mDriver.GetTeam().championship)
+            mSeasonTitle.text = $"{mSeasonTitle.text} · {season.championship.GetAcronym()}";
+
         (string key, object? value)[] figures =
         [
-            (ProfileTexts.Position, inPlace == 0 ? null : GameUtility.OrdinalString(inPlace)),
-            (ProfileTexts.Points, inEntry?.GetCurrentPoints()),
-            (ProfileTexts.Races, inEntry?.races),
-            (ProfileTexts.Wins, inEntry?.wins),
-            (ProfileTexts.Podiums, inEntry?.podiums),
-            (ProfileTexts.Retirements, inEntry?.DNFs),
+            (ProfileTexts.Position, inSeason is { place: > 0 } ? GameUtility.OrdinalString(inSeason.place, mDriver) : null),
+            (ProfileTexts.Points, inSeason?.points),
+            (ProfileTexts.Races, inSeason?.races),
+            (ProfileTexts.Wins, inSeason?.wins),
+            (ProfileTexts.Podiums, inSeason?.podiums),
+            (ProfileTexts.Retirements, inSeason?.retirements),
         ];
         mSeason.Show(figures, (slab, figure) => (slab.caption.key, slab.value.text) = (figure.key, $"{figure.value ?? Signs.MINUS}"));
     }

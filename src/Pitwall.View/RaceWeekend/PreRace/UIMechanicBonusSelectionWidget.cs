@@ -5,6 +5,9 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
 {
     private const float RELATIONSHIP_SECONDS = 0.5f;
 
+    // Room for the longest caption on one line beside "100%" (Portuguese "Relacionamento com a piloto").
+    private const float RELATIONSHIP_WIDTH = 320f;
+
     private readonly UICharacterPortrait mMechanicPortrait = UICharacterPortrait.Thumbnail(56f);
     private readonly Label mFocusLabel = new(Theme.Section);
     private readonly Label mMechanicNameLabel = new(Theme.Strong);
@@ -32,7 +35,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
         var who = new Column { mFocusLabel, mMechanicNameLabel }.AlignY(Align.Centre);
         this.Pad(Theme.Gap)
             .Add([
-                new Row(12f) { mMechanicPortrait, who.Grow(), mRelationship.Width(280f).AlignY(Align.Centre) },
+                new Row(12f) { mMechanicPortrait, who.Grow(), mRelationship.Width(RELATIONSHIP_WIDTH).AlignY(Align.Centre) },
                 mImproveRelationshipToggle,
                 .. mMechanicBonusToggles,
             ]);
