@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Pitwall.Desktop.Rendering;
 
-/// <summary>The few OpenGL 3.3 calls that Raylib does not pass on: multisampled targets, depth textures that compare, and a flush.</summary>
+/// <summary>
+/// The few OpenGL 3.3 calls that Raylib does not pass on: multisampled targets, depth textures that compare, a flush, and reading back
+/// what was uploaded.
+/// </summary>
 internal static unsafe class GL
 {
     public const uint TEXTURE_2D = 0x0DE1;
@@ -28,6 +31,8 @@ internal static unsafe class GL
     public const uint DEPTH_COMPONENT24 = 0x81A6;
     public const uint RENDERBUFFER = 0x8D41;
     public const uint READ_FRAMEBUFFER = 0x8CA8;
+    public const uint COPY_READ_BUFFER = 0x8F36;
+    public const uint RGBA = 0x1908;
     public const uint DRAW_FRAMEBUFFER = 0x8CA9;
 
     private static readonly nint sLibrary = NativeLibrary.Load(
@@ -68,6 +73,22 @@ internal static unsafe class GL
     {
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
         blit(0, 0, inWidth, inHeight, 0, 0, inWidth, inHeight, COLOR_BUFFER_BIT, NEAREST);
+    }
+
+    /// <summary>Copies the whole of a vertex or index buffer into memory, touching neither the bound vertex array nor any binding.</summary>
+    public static void ReadBuffer(uint inBuffer, void* inTo, int inBytes)
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
+        bind(COPY_READ_BUFFER, inBuffer);
+        ((delegate* unmanaged<uint, nint, nint, void*, void>)Find("glGetBufferSubData"))(COPY_READ_BUFFER, 0, inBytes, inTo);
+        bind(COPY_READ_BUFFER, 0);
+    }
+
+    /// <summary>Copies the largest level of an RGBA texture into memory, as it was uploaded. Leaves the texture bound.</summary>
+    public static void ReadTexture(uint inTexture, void* inTo)
+    {
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindTexture"))(TEXTURE_2D, inTexture);
+        ((delegate* unmanaged<uint, int, uint, int, void*, void>)Find("glGetTexImage"))(TEXTURE_2D, 0, RGBA, UNSIGNED_BYTE, inTo);
     }
 
     /// <summary>Sends what has been asked for so far to be drawn, without waiting for it.</summary>

@@ -4,7 +4,7 @@ namespace Pitwall.Desktop.Rendering;
 
 /// <summary>
 /// Draws a <see cref="RenderScene"/> over the whole window, with the interface over it. It holds graphics memory only for the scene
-/// that it last drew.
+/// that it last drew, and only while that scene is shown.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -31,8 +31,10 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(RenderScene? inScene, uint inInterface, Action inRefreshInterface)
     {
         RenderQuality quality = RenderQuality.current;
-        if (mScene is not null && (inScene != mScene || quality != mShaders?.quality))
+        if (mScene is not null && inScene != mScene)
             ReleaseScene();
+        else if (quality != mShaders?.quality)
+            ReleaseTargets();
         if (inScene is null)
             return;
 
@@ -101,9 +103,16 @@ internal sealed class SceneRenderer : IDisposable
     {
         mStore.Clear();
         mInView.Clear();
+        mScene = null;
+        ReleaseTargets();
+    }
+
+    // A new setting draws the same meshes and textures into targets of its own size.
+    private void ReleaseTargets()
+    {
         mShadows?.Dispose();
         mTarget?.Dispose();
-        (mScene, mShadows, mTarget) = (null, null, null);
+        (mShadows, mTarget) = (null, null);
         NativeHeap.Trim();
     }
 

@@ -68,13 +68,15 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     public bool isHeld => Recorded() is not null;
 
     /// <summary>
-    /// Once the clips recorded ahead are all done: lets go of the recorder's working buffers, and of the garbage that recording left,
-    /// in a collection beside the game, since one that stopped every thread would stop the sound's feed with them.
+    /// Once the clips recorded ahead are all done: lets go of the recorder's working buffers, and of the garbage that recording left.
+    /// A collection beside the game frees that garbage but keeps the room it stood in, some tens of megabytes that the rest of the
+    /// session would carry at its peak; this one compacts what is left and gives the room back. It happens once a start, and holds
+    /// every thread for a few tens of milliseconds, which the device's queue covers.
     /// </summary>
     public static void LetGoOfRecording()
     {
         TapeRecorder.ReleaseSpares();
-        CollectBeside();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>

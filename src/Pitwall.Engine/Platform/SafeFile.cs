@@ -8,8 +8,15 @@ public static class SafeFile
     /// <summary>The ending of every draft, which a write that was cut off may leave behind.</summary>
     public const string DRAFT_PATTERN = "*.new";
 
-    // "No space left on device" on Linux and macOS; "disk full" and "handle disk full" on Windows.
-    private static readonly int[] sDiskFullCodes = [28, 112, 39];
+    // The numbers are the system's own, and mean other things elsewhere: on Linux 39 is a folder that is not empty.
+    // Windows: "disk full" and "handle disk full"; Linux and macOS: "no space left on device" and "disk quota exceeded".
+    private static readonly int[] sDiskFullCodes =
+        OperatingSystem.IsWindows() ? [112, 39]
+        : OperatingSystem.IsMacOS() ? [28, 69]
+        : [28, 122];
+
+    // Windows: "the media is write protected"; Linux and macOS: "read-only file system".
+    private static readonly int sReadOnlyCode = OperatingSystem.IsWindows() ? 19 : 30;
 
     private static readonly TimeSpan sRetryDelay = TimeSpan.FromMilliseconds(100);
 
@@ -19,6 +26,9 @@ public static class SafeFile
     public static bool IsDiskFault(Exception inError) => inError is IOException or UnauthorizedAccessException;
 
     public static bool IsDiskFull(Exception inError) => inError is IOException && sDiskFullCodes.Contains(inError.HResult & 0xFFFF);
+
+    /// <summary>Whether an error comes from a disk that takes no writes at all, which no waiting or retrying mends.</summary>
+    public static bool IsReadOnly(Exception inError) => inError is IOException && (inError.HResult & 0xFFFF) == sReadOnlyCode;
 
     /// <summary>A name beside the file that no other write, in this program or another, is using.</summary>
     public static string GetDraftPath(string inPath) =>

@@ -43,6 +43,9 @@ public partial class Championship
     /// </summary>
     public DriverChampionshipHistoryEntry? GetFinalStanding(Driver inDriver) => storedSeason?.GetDriverEntry(inDriver);
 
+    /// <summary>A team's line of the stored season's table, likewise: over the winter teams go up or down and newcomers join.</summary>
+    public TeamChampionshipHistoryEntry? GetFinalStanding(Team inTeam) => storedSeason?.GetTeamEntry(inTeam);
+
     /// <summary>
     /// The place a driver holds in this season's table as a player reads it: the live table's during the season, and once the
     /// season is stored the place he finished in, or 0 for one who did not race in it, since newcomers join the live table too.

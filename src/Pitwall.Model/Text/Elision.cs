@@ -4,8 +4,9 @@ namespace Pitwall.Model.Text;
 
 /// <summary>
 /// French drops the vowel of "de", "que" and the articles before a word that begins with one: "la voiture d’Isla",
-/// "qu’Adeyemi-Cole", "les plans de l’aileron avant". The sheets write "de {Subject:FirstName}" and "du {Part:Name}",
-/// since only what fills the token says which form is wanted.
+/// "qu’Adeyemi-Cole", "les plans de l’aileron avant". Italian does the same before a number that is read with a vowel:
+/// "l’8° posto", "all’11° posto", "dell’80%". The sheets write "de {Subject:FirstName}" and "al {…Ordinal} posto", since
+/// only what fills the token says which form is wanted.
 /// </summary>
 public static class Elision
 {
@@ -19,13 +20,28 @@ public static class Elision
         ("le", "l’"), ("la", "l’"), ("du", "de l’"), ("au", "à l’"),
     ];
 
+    // csharpier-ignore
+    private static readonly (string word, string elided)[] sItalianWords =
+    [
+        ("il", "l’"), ("al", "all’"), ("del", "dell’"), ("dal", "dall’"), ("nel", "nell’"), ("sul", "sull’"), ("col", "con l’"),
+        ("la", "l’"), ("alla", "all’"), ("della", "dell’"), ("dalla", "dall’"), ("nella", "nell’"), ("sulla", "sull’"),
+    ];
+
     /// <summary>Elides the word that ends just before <paramref name="inFillStart"/> if the text filled in from there asks for it.</summary>
     public static void Apply(StringBuilder inText, int inFillStart, Language inLanguage)
     {
-        if (inLanguage != Language.French || inFillStart < 2 || inText[inFillStart - 1] != ' ' || !StartsWithVowel(inText, inFillStart))
+        if (inFillStart < 2 || inText[inFillStart - 1] != ' ')
             return;
 
-        foreach ((string word, string elided) in sWords)
+        if (inLanguage == Language.French && StartsWithVowel(inText, inFillStart))
+            Elide(inText, inFillStart, sWords);
+        else if (inLanguage == Language.Italian && StartsWithNumberReadWithAVowel(inText, inFillStart))
+            Elide(inText, inFillStart, sItalianWords);
+    }
+
+    private static void Elide(StringBuilder inText, int inFillStart, (string word, string elided)[] inWords)
+    {
+        foreach ((string word, string elided) in inWords)
         {
             int start = inFillStart - 1 - word.Length;
             if (start >= 0 && IsWordAt(inText, start, word))
@@ -48,8 +64,23 @@ public static class Elision
         return inStart == 0 || !char.IsLetter(inText[inStart - 1]);
     }
 
-    // Markup such as <b> or <lowercase> may open the filled text; the first letter after it decides.
-    private static bool StartsWithVowel(StringBuilder inText, int inFrom)
+    private static bool StartsWithVowel(StringBuilder inText, int inFrom) =>
+        FirstShown(inText, inFrom) is int first && VOWELS.Contains(char.ToLowerInvariant(inText[first]));
+
+    // Otto, ottanta, ottocento and ottomila begin with a vowel, and so do undici and undicimila ("11,500"): any other number
+    // is read from a consonant.
+    private static bool StartsWithNumberReadWithAVowel(StringBuilder inText, int inFrom)
+    {
+        if (FirstShown(inText, inFrom) is not int first || !char.IsAsciiDigit(inText[first]))
+            return false;
+        int end = first;
+        while (end < inText.Length && char.IsAsciiDigit(inText[end]))
+            end++;
+        return inText[first] == '8' || (end - first == 2 && inText[first] == '1' && inText[first + 1] == '1');
+    }
+
+    // Markup such as <b> or <lowercase> may open the filled text; the first character after it decides.
+    private static int? FirstShown(StringBuilder inText, int inFrom)
     {
         bool insideTag = false;
         for (int index = inFrom; index < inText.Length; index++)
@@ -60,8 +91,8 @@ public static class Elision
             else if (character == '>')
                 insideTag = false;
             else if (!insideTag)
-                return VOWELS.Contains(char.ToLowerInvariant(character));
+                return index;
         }
-        return false;
+        return null;
     }
 }

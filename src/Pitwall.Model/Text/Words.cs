@@ -12,6 +12,16 @@ public static class Words
         return Say(inKey);
     }
 
+    /// <summary>
+    /// For a text whose {Number} is a place, which agrees with the person who holds it where the language asks for it ("1.ª" for a
+    /// woman in Spanish), and perhaps {Number2}.
+    /// </summary>
+    public static string SayPlace(string inKey, int inPlace, Person inHolder, int? inSecondNumber = null)
+    {
+        StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, inHolder);
+        return Say(inKey, inPlace, inSecondNumber);
+    }
+
     /// <summary>For a text with {String}.</summary>
     public static string Say(string inKey, string inWords)
     {

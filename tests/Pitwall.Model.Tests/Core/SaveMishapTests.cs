@@ -210,6 +210,27 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Empty(Directory.GetFiles(GetSaveFolderPath(), SafeFile.DRAFT_PATTERN));
     }
 
+    [Fact]
+    public void AFileInPlaceOfTheSaveFolderIsNamedAndNothingIsLost()
+    {
+        string folder = GetSaveFolderPath();
+        Directory.Move(folder, folder + ".aside");
+        File.WriteAllText(folder, "");
+        var dialogs = RecordingDialogs.Install();
+
+        saves.Save();
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+        Assert.StartsWith(Words.Say(SaveFileTexts.FolderBlocked, "Saves"), saves.lastProblem);
+
+        File.Delete(folder);
+        Directory.Move(folder + ".aside", folder);
+        Assert.Equal(mSound, File.ReadAllBytes(main));
+        dialogs.questions.Dequeue().confirm!();
+        mTest.Settle();
+        Assert.Equal("", saves.lastError);
+        Assert.Equal(mSound, File.ReadAllBytes(backup));
+    }
+
     // A folder will not go away by waiting, so the slot's every look says so at once, and the log says so once, however often it looks.
     [Fact]
     public void AFolderInPlaceOfTheMainFileKeepsNobodyFromTheBackupButIsNeverSavedOver()

@@ -132,17 +132,21 @@ public sealed class FormattingTests : IDisposable
         Assert.Equal(inWeekend, In(inLanguage, () => places.Select(place => place.GetWeekendName()).ToArray()));
     }
 
-    [Fact]
-    public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse()
+    [Theory]
+    [InlineData(Language.French, new[] { "1re", "1er", "1er", "2e" })]
+    [InlineData(Language.Spanish, new[] { "1.ª", "1.º", "1.º", "2.ª" })]
+    [InlineData(Language.Portuguese, new[] { "1ª", "1º", "1º", "2ª" })]
+    [InlineData(Language.Italian, new[] { "1ª", "1°", "1°", "2ª" })]
+    public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse(Language inLanguage, string[] inExpected)
     {
         var (she, he) = (new Driver { gender = Person.Gender.Female }, new Driver { gender = Person.Gender.Male });
         StringVariableParser.subjectPerson = she;
         try
         {
             Assert.Equal(
-                ["1re", "1er", "1er", "2e"],
+                inExpected,
                 In(
-                    Language.French,
+                    inLanguage,
                     () =>
                         new[]
                         {

@@ -271,6 +271,46 @@ public sealed class LocalisationTests
         }
     }
 
+    // Italian writes "il {…Ordinal} posto" and "al {…Ordinal} posto" (and "la", "alla" before a woman's "posizione"), and the
+    // number decides: "l’8° posto" and "all’11° posto" (otto, undici), but "il 1° posto" and "il 18° posto".
+    [Fact]
+    public void ItalianElidesTheArticleBeforeAPlaceReadWithAVowel()
+    {
+        using var test = TestGame.NewCareer();
+        (string text, int place, string expected)[] cases =
+        [
+            ("porta a casa il {OrdinalNumber} posto", 8, "porta a casa l’8° posto"),
+            ("Il {OrdinalNumber} posto", 8, "L’8° posto"),
+            ("sale al {OrdinalNumber} posto", 11, "sale all’11° posto"),
+            ("col {OrdinalNumber} posto", 80, "con l’80° posto"),
+            ("meglio del {OrdinalNumber} posto", 8, "meglio dell’8° posto"),
+            ("porta a casa il {OrdinalNumber} posto", 1, "porta a casa il 1° posto"),
+            ("sale al {OrdinalNumber} posto", 18, "sale al 18° posto"),
+            ("sale al {OrdinalNumber} posto", 81, "sale all’81° posto"),
+            ("un {OrdinalNumber} posto", 8, "un 8° posto"),
+            ("porta a casa la {OrdinalNumber}", 8, "porta a casa l’8°"),
+            ("sale alla {OrdinalNumber}", 11, "sale all’11°"),
+            ("canal {OrdinalNumber}", 8, "canal 8°"),
+        ];
+        try
+        {
+            Localisation.ForceLanguage(Language.Italian);
+            Assert.All(cases, each => Assert.Equal(each.expected, FillPlace(each.place, each.text)));
+            Localisation.ForceLanguage(Language.French);
+            Assert.Equal("le 8e", FillPlace(8, "le {OrdinalNumber}"));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+
+        static string FillPlace(int inPlace, string inText)
+        {
+            StringVariableParser.intValue1 = inPlace;
+            return Fill(inText);
+        }
+    }
+
     // The sheets write the words before a part's name in the masculine singular; they take the gender and number of the name
     // that fills it, which on a GT car may differ from a single-seater's (Italian "l’ala" but "lo splitter").
     [Fact]

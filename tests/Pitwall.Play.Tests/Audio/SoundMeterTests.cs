@@ -38,4 +38,16 @@ public sealed class SoundMeterTests
         if (inDropouts > 0)
             Assert.Equal(inSilentSeconds, longest, 0.01);
     }
+
+    // A recording of a game that was never heard has no gaps to count, and must not pass for one that played without a break.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASilentRecordingMissesEvenWhereItsLoudnessIsNotJudged(bool inIsHeld)
+    {
+        var silent = new float[2 * 5 * RATE];
+        Assert.Equal(0, SoundMeter.CountDropouts(silent, RATE, out _));
+        Assert.Contains("silent", SoundCommand.Judge(SoundMeter.Measure(silent, RATE), inIsHeld));
+        Assert.DoesNotContain("silent", SoundCommand.Judge(SoundMeter.Measure(Tone(2.0, 0.0), RATE), inIsHeld));
+    }
 }

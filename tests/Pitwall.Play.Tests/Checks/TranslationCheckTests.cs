@@ -27,4 +27,41 @@ public sealed class TranslationCheckTests
     )]
     public void FindsASentenceLeftInEnglish(string inEnglish, string inText, string inOther, bool inIsLeft) =>
         Assert.Equal(inIsLeft, TranslationCheck.IsLeftInEnglish(inEnglish, inText, [inOther, ""]));
+
+    // A driver's place agrees with the driver, so a noun after it must be of the driver's gender, in a variant of that gender.
+    [Theory]
+    [InlineData(
+        Language.Spanish,
+        "{Subject:LastName} sube al {Subject:EventPositionOrdinal} puesto",
+        "{Subject:EventPositionOrdinal} puesto"
+    )]
+    [InlineData(
+        Language.Spanish,
+        "^Subject=F>sube a la {Subject:EventPositionOrdinal} posición</gender>^Subject=M>sube al {Subject:EventPositionOrdinal} puesto</gender>",
+        null
+    )]
+    [InlineData(
+        Language.Portuguese,
+        "^Subject=F>sobe para o {Subject:EventPositionOrdinal} lugar</gender>^Subject=M>sobe para a {Subject:EventPositionOrdinal} posição</gender>",
+        "{Subject:EventPositionOrdinal} lugar"
+    )]
+    [InlineData(
+        Language.Italian,
+        "^CurrentTrack=M,#1SessionPlacePlayerDriver=F>con la {#1SessionPlacePlayerDriver:EventPositionOrdinal} posizione</gender>"
+            + "^CurrentTrack=M,#1SessionPlacePlayerDriver=M>col {#1SessionPlacePlayerDriver:EventPositionOrdinal} posto</gender>",
+        null
+    )]
+    [InlineData(Language.Italian, "Hai chiuso al {OrdinalNumber} posto", null)]
+    [InlineData(Language.Spanish, "{Subject:LastName} clasifica {Subject:EventPositionOrdinal} para el equipo", null)]
+    [InlineData(Language.German, "{Subject:EventPositionOrdinal} Platz", null)]
+    public void FindsAPlaceBeforeANounOfOnlyOneGender(Language inLanguage, string inText, string? inFound) =>
+        Assert.Equal(inFound, PlaceAgreement.FindDisagreement(inLanguage, inText));
+
+    [Theory]
+    [InlineData("Perde {String}s por volta", "}s")]
+    [InlineData("Perde {String}\u00a0s por volta", null)]
+    [InlineData("{Number}°C", "}°C")]
+    [InlineData("Giro 12, 3 secondi", null)]
+    [InlineData("Die {Number}er-Jahre", null)]
+    public void FindsAUnitGluedToItsFigure(string inText, string? inGlued) => Assert.Equal(inGlued, TranslationCheck.FindGluedUnit(inText));
 }

@@ -50,6 +50,20 @@ public sealed class ChampionshipScreenTests : IDisposable
         Assert.Contains(Words.Say(StandingsTexts.PartLimitReached, championship.name), past);
     }
 
+    // The prize column says what the cheque at the season's end pays for each place, to the dollar: the endurance cup's shares
+    // of its pot fall between two hundred thousands (17.1% of 150 million is 25,650,000, which the column had rounded up).
+    [Fact]
+    public void ThePrizeColumnShowsWhatEachPlaceIsPaid()
+    {
+        mPlay.StartCareer(Championship.Series.Endurance);
+        Championship championship = mPlay.team.championship;
+        string[] shown = [.. mPlay.Open<StandingsScreen>().FindAll<Label>().Select(label => label.text)];
+        Assert.All(
+            Enumerable.Range(1, championship.teamCount),
+            place => Assert.Contains(GameUtility.GetCurrencyString(championship.GetPrizeMoney(place)), shown)
+        );
+    }
+
     [Fact]
     public void APastSeasonShowsTheCarOfTheTeamThatToppedIt()
     {

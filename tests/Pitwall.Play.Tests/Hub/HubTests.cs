@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pitwall.Tools.Touring.Tours;
 
 namespace Pitwall.Play.Tests.Hub;
@@ -15,6 +16,47 @@ public sealed class HubTests : IDisposable
     private long balance => game.financeManager.GetBalance();
 
     public void Dispose() => mPlay.Dispose();
+
+    // A team supplied with the one part that needs no department (the wing at the front) has nothing to draw until headquarters
+    // builds one, as the design office says: the home must not call it ready to build, and says so in words that leave the tile's
+    // name at its full size in every language.
+    [Fact]
+    public void TheDesignTileIsReadyToBuildOnlyWhileSomePartCanBeDesigned()
+    {
+        DesignPartsTile Tile()
+        {
+            mPlay.Open<HomeScreen>();
+            mPlay.ui.RefreshCurrentPage();
+            mPlay.Settle();
+            mPlay.Draw();
+            return mPlay.Find<DesignPartsTile>();
+        }
+
+        Assert.DoesNotContain(CarPart.allTypes, type => type != CarPart.PartType.FrontWing && PartDesign.IsUnlocked(type));
+        Assert.Equal(Localisation.Localise(HomeTexts.ReadyToBuild), Tile().status.text);
+
+        SuppliersDatabase suppliers = App.instance.database.suppliersDatabase;
+        game.player.team.SetSuppliedParts(
+            Enumerable
+                .Range(0, 1000)
+                .Select(suppliers.GetSupplier)
+                .First(row => row is not null && row.GetParts().Contains(CarPart.PartType.FrontWing))
+        );
+        try
+        {
+            foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+            {
+                Localisation.ForceLanguage(language);
+                DesignPartsTile tile = Tile();
+                Assert.Equal(Localisation.Localise(HomeTexts.NeedsDepartment), tile.status.text);
+                Assert.True(tile.title.smallestTypeSize == Theme.Heading.size, $"{language}: the name shrank beside '{tile.status.text}'");
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
 
     // A page on which nothing moves is still stepped every frame, and its bars, badges and tutorials follow the game as it stands:
     // none of that may make garbage, or a still page keeps the collector busy.
@@ -129,8 +171,30 @@ public sealed class HubTests : IDisposable
         Assert.Equal(finances.GetNextRaceNet(), bar.shown);
     }
 
-    // Over the winter the retired leave the season's live table and the rest close up behind them; the home, the team page and
-    // the driver's profile still name the place that each of the player's drivers finished in, as the final standings showed it.
+    // Over the winter the live table is the next season's: teams go up or down and newcomers join it (an endurance team read "4th
+    // in the championship" beside its cheque for 5th). The home names the place the team finished the season in.
+    [Fact]
+    public void OverTheWinterTheHomeNamesThePlaceTheTeamFinishedIn()
+    {
+        Team ours = game.player.team;
+        Championship championship = ours.championship;
+        mPlay.SkipUntil(() => championship.HasSeasonEnded() && championship.GetFinalStanding(ours) != null);
+        int finished = ours.GetCurrentChampionshipPosition();
+        Team behind = championship
+            .standings.teamEntries.Select(entry => entry.GetEntity<Team>())
+            .First(team => team.GetCurrentChampionshipPosition() > finished);
+        championship.standings.GetEntry(behind)!.RecordPoints(1000);
+        championship.standings.UpdateStandings();
+        Assert.Equal(finished + 1, ours.GetCurrentChampionshipPosition());
+
+        var home = mPlay.Open<HomeScreen>();
+        mPlay.Wait(1f);
+        Assert.Contains(Words.Say(HomeTexts.Position, finished), home.FindAll<Label>().Select(label => label.text));
+    }
+
+    // Over the winter the retired leave the season's live table and the rest close up behind them, and a vote may add a race to
+    // next season's calendar: the home, the team page and the driver's profile still name the place that each of the player's
+    // drivers finished in, as the final standings showed it, and the team page the rounds that were raced.
     [Fact]
     public void OverTheWinterEveryPageNamesThePlaceEachDriverFinishedIn()
     {
@@ -146,20 +210,55 @@ public sealed class HubTests : IDisposable
         championship.standings.RemoveEntry(retiree);
         game.driverManager.RemoveDriverFromGame(retiree);
         Assert.Equal(finished - 1, ours.GetCurrentChampionshipPosition());
+        int rounds = championship.eventCount;
+        championship.AddRaceEvent(championship.GetFirstEventDetails().circuit.circuitID);
 
         var home = mPlay.Open<HomeScreen>();
         mPlay.Wait(1f);
         int points = ours.GetCurrentChampionshipEntry()!.GetCurrentPoints();
-        string expected = Words.Say(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, points);
+        string expected = Words.SayPlace(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, ours, points);
         Assert.Contains(expected, home.FindAll<Label>().Select(label => label.text));
 
         var team = mPlay.Open<TeamScreen>(game.player.team);
         Node tile = team.FindAll<UIPersonSummaryWidget>().Single(card => card.person == ours).parent!;
         Assert.Contains(GameUtility.GetPositionText(finished), tile.FindAll<Label>().Select(label => label.text));
+        Assert.Contains(Words.Say(TeamPageTexts.Round, rounds, rounds), team.FindAll<Label>().Select(label => label.text));
 
         var profile = mPlay.Open<StaffScreen>(ours);
         Figure place = profile.FindAll<Figure>().Single(figure => figure.caption.key == ProfileTexts.Position);
         Assert.Equal(GameUtility.OrdinalString(finished), place.value.text);
+    }
+
+    // A driver's place beside her name agrees with her where the language asks for it, as the race's own panels do: in Spanish the
+    // home's crew cards and the calendar's results read "3.ª" for a woman, never "3.º".
+    [Fact]
+    public void ThePlacesBesideADriversNameAgreeWithHer()
+    {
+        foreach (Driver driver in game.player.team.driverData.drivers)
+            driver.gender = Person.Gender.Female;
+        mPlay.SkipRaces(1);
+        Localisation.ForceLanguage(Language.Spanish);
+        try
+        {
+            // The home's crew cards give each leader's standing, the calendar's cards each driver's result.
+            var pages = new (Func<Widget> open, string place)[]
+            {
+                (() => mPlay.Open<HomeScreen>(), @"^\d+\.{0} · "),
+                (() => mPlay.Open<CalendarScreen>(), @"^\d+\.{0}$"),
+            };
+            foreach (var (open, place) in pages)
+            {
+                Widget page = open();
+                mPlay.Wait(1f);
+                string[] texts = [.. page.FindAll<Label>().Select(label => label.text)];
+                Assert.Contains(texts, text => Regex.IsMatch(text, string.Format(place, "ª")));
+                Assert.DoesNotContain(texts, text => Regex.IsMatch(text, string.Format(place, "º")));
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
     }
 
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>

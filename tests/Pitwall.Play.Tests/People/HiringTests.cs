@@ -126,10 +126,12 @@ public sealed class HiringTests : PeoplePlay
     }
 
     // In Spanish the first mechanic's bonus ("Los superblandos pierden un 8 % menos de tiempo por vuelta.") takes a third line, which
-    // must take its room from below the other cards' stats too, and not from her portrait alone.
+    // must take its room from below the other cards' stats too, and not from her portrait alone; and a legend's crown beside his
+    // stars, a little taller than they are, must not lift his name above the others'.
     [Fact]
     public void EveryStaffCardKeepsItsFaceAndNameLevelWithTheOthers()
     {
+        team.engineers[0].legendaryID = 1;
         Localisation.ForceLanguage(Language.Spanish);
         try
         {
@@ -146,6 +148,36 @@ public sealed class HiringTests : PeoplePlay
                 )
             );
             Assert.All(levels, level => Assert.Equal(levels[0], level));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
+    // A driver with a wish, a mood and a trait of her own has them on two rows beside her portrait (in Portuguese "Quer peça nova",
+    // "Com ciúme", "Dedicada"), which must not lift her name above her team-mate's, whose traits take one row or none.
+    [Fact]
+    public void BothDriversKeepTheirNamesLevelBesideASecondRowOfTraits()
+    {
+        List<Driver> drivers = team.SeatedDrivers();
+        drivers[1].traits.ClearAll();
+        foreach (int trait in new[] { TraitID.WantsNewPart, TraitID.Jealous, TraitID.Dedicated })
+            drivers[0].traits.TryAssignTrait(trait, inForceAssignTrait: true);
+
+        Localisation.ForceLanguage(Language.Portuguese);
+        try
+        {
+            play.Open<AllDriversScreen>();
+            play.stage.UpdateLayout();
+            List<UIPersonSummaryWidget> cards = play.All<UIPersonSummaryWidget>();
+            List<float> traits = cards.ConvertAll(card => card.FindAll<TraitChips>()[0].rect.height);
+            Assert.True(traits.Max() > traits.Min(), $"the traits take {string.Join(", ", traits)}: none stands out");
+
+            List<float> names = cards.ConvertAll(card =>
+                card.FindAll<Label>().First(label => label.text == card.person!.name).ToStage(Vector2.Zero).Y
+            );
+            Assert.All(names, name => Assert.Equal(names[0], name));
         }
         finally
         {

@@ -214,6 +214,7 @@ public sealed class CareerCommand : Command
         }
 
         Game.OnGameCreated -= SetDifficulty;
+        auditor.problems.UnionWith(player.waysOut);
         auditor.problems.UnionWith(inLanguage.Problems());
         string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
         foreach (string problem in auditor.problems)

@@ -120,6 +120,10 @@ public sealed class TranslationCheck : IContentCheck
         ),
     }.ToFrozenDictionary();
 
+    // Every translation sets a unit's symbol apart from its figure, on the same line ("12.0 s", "21 °C"), where English writes
+    // "12.0s": a translation that glues them was copied from the English.
+    private static readonly Regex sGluedUnit = new(@"(?:\d|\})(?:s|ms|km|kg|km/h|°C)(?![\p{L}\d])");
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -182,6 +186,12 @@ public sealed class TranslationCheck : IContentCheck
                         problems.Add(
                             $"{column}: {id} makes a word agree with a team's name, which has no gender: \"{agreement.Value.TrimStart('>')}\""
                         );
+                if (FindGluedUnit(text) is { } glued)
+                    problems.Add($"{column}: {id} glues a unit to its figure: \"{glued}\" (set it apart with a no-break space)");
+                if (PlaceAgreement.FindDisagreement(language, text) is { } place)
+                    problems.Add(
+                        $"{column}: {id} writes a driver's place before a noun that agrees with only one gender of the driver: \"{place}\" (give each gender a variant with a noun of its own)"
+                    );
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
@@ -195,6 +205,9 @@ public sealed class TranslationCheck : IContentCheck
         }
         return problems;
     }
+
+    /// <summary>A unit's symbol written against its figure or token, if any.</summary>
+    public static string? FindGluedUnit(string inText) => sGluedUnit.Match(inText) is { Success: true } glued ? glued.Value : null;
 
     /// <summary>
     /// Whether a translation is its English sentence copied over. A name or a word may well read the same in a language, and a name

@@ -86,6 +86,12 @@ public sealed class Autoplayer(Playtest inPlay)
     /// <summary>The names of the screens and dialogs met so far, in order.</summary>
     public List<string> trail { get; } = [];
 
+    /// <summary>
+    /// Each page that the autoplayer could not leave by its habits, and left by a way out. The career went on, but not as a player
+    /// would have taken it, so a run that had to is no clean pass.
+    /// </summary>
+    public List<string> waysOut { get; } = [];
+
     /// <summary>Raised as each screen or dialog comes to the front.</summary>
     public event Action<Widget>? OnPage;
 
@@ -118,6 +124,7 @@ public sealed class Autoplayer(Playtest inPlay)
     {
         float dayBegan = Clock.unscaledTime;
         float pageBegan = dayBegan;
+        bool isLost = false;
         while (!inIsDone())
         {
             if (Game.IsActive() && play.game.time.now.Date != mToday)
@@ -127,7 +134,7 @@ public sealed class Autoplayer(Playtest inPlay)
             }
             if (play.front is { } page && page.name != trail.LastOrDefault())
             {
-                pageBegan = Clock.unscaledTime;
+                (pageBegan, isLost) = (Clock.unscaledTime, false);
                 trail.Add(page.name);
                 OnPage?.Invoke(page);
             }
@@ -137,7 +144,13 @@ public sealed class Autoplayer(Playtest inPlay)
                 throw new PlaytestException($"Stuck on {play.whereabouts}, after {string.Join(" > ", trail.TakeLast(12))}.");
             if (play.errors.Count > 0)
                 throw new PlaytestException($"The game logged an error on {play.whereabouts}: {play.errors[0]}");
-            Act(inIsLost: !isRacing && Clock.unscaledTime - pageBegan > LOST_SECONDS);
+            if (!isLost && !isRacing && Clock.unscaledTime - pageBegan > LOST_SECONDS)
+            {
+                isLost = true;
+                if (!expectsDisorder)
+                    waysOut.Add($"Lost on {play.whereabouts} for {LOST_SECONDS:0} s, after {string.Join(" > ", trail.TakeLast(6))}");
+            }
+            Act(inIsLost: isLost);
         }
     }
 

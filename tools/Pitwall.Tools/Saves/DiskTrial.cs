@@ -18,6 +18,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         "a folder where the main file belongs",
         "a folder where the backup belongs",
         "a folder where the new file is written",
+        "a read-only disk",
     ];
 
     public static int rounds => sDeeds.Length;
@@ -45,6 +46,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         {
             0 or 1 => OnSmallDisk(inIsFull: inRound == 0),
             2 => InReadOnlyFolder(),
+            6 => OnReadOnlyDisk(),
             _ => BesideFolder(
                 inRound == 3 ? main
                 : inRound == 4 ? backup
@@ -105,6 +107,29 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         return "the player was told, nothing was changed, and trying again worked";
     }
 
+    // A disk mounted read-only refuses in its own way, with no file mode or lock to blame.
+    [SupportedOSPlatform("linux")]
+    private string OnReadOnlyDisk()
+    {
+        using SmallDisk? disk = SmallDisk.TryMount(GetSaveFolderPath());
+        if (disk is null)
+            return "not tried, as mounting a file system takes root";
+
+        var before = new[] { main, backup }.ToDictionary(path => path, File.ReadAllBytes);
+        disk.SetReadOnly(true);
+        play.app.saveSystem.Save();
+        Require(!Succeeds(), "the save was reported as done");
+        RequireTold(Localisation.Localise(SaveFileTexts.Forbidden), play.app.saveSystem.lastProblem);
+        play.dialogs.topmost!.OnBackButton();
+        play.Settle();
+        Require(before.All(file => Holds(file.Key, file.Value)), "a file was changed");
+
+        disk.SetReadOnly(false);
+        play.app.saveSystem.Save();
+        Require(Succeeds() && Holds(backup, samples.atHome), "trying again did not work");
+        return "the player was told, nothing was changed, and trying again worked";
+    }
+
     private string BesideFolder(string inPath)
     {
         byte[] sound = File.ReadAllBytes(inPath == main ? backup : main);
@@ -155,5 +180,6 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         play.app.saveSystem.Save();
         Require(!Succeeds(), "the save was reported as done");
+        RequireTold(Localisation.Localise(SaveFileTexts.Forbidden), play.app.saveSystem.lastProblem);
     }
 }

@@ -13,6 +13,7 @@ public sealed class SmallDisk : IDisposable
 
     private readonly string mFolder;
     private readonly string mKept;
+    private bool mIsReadOnly;
 
     private SmallDisk(string inFolder, string inKept) => (mFolder, mKept) = (inFolder, inKept);
 
@@ -58,9 +59,19 @@ public sealed class SmallDisk : IDisposable
         }
     }
 
+    /// <summary>Has the kernel refuse every write to the disk, or take them again.</summary>
+    public void SetReadOnly(bool inIsReadOnly)
+    {
+        if (!Run("mount", "-o", inIsReadOnly ? "remount,ro" : "remount,rw", mFolder))
+            throw new PlaytestException($"The small disk could not be made {(inIsReadOnly ? "read-only" : "writable")}");
+        mIsReadOnly = inIsReadOnly;
+    }
+
     /// <summary>Puts the files that are on the small disk back on the real one.</summary>
     public void Dispose()
     {
+        if (mIsReadOnly)
+            SetReadOnly(false);
         File.Delete(Path.Combine(mFolder, FILLER));
         string[] files = Directory.GetFiles(mFolder);
         foreach (string file in Directory.GetFiles(mKept))

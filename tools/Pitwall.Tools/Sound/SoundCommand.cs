@@ -8,6 +8,9 @@ public sealed class SoundCommand : Command
     private const double LOUDNESS = -23.0;
     private const double LOUDNESS_TOLERANCE = 2.0;
     private const double HIGHEST_TRUE_PEAK = -1.0;
+
+    // Below this at its loudest, a scene or a recording was not heard at all: it has no gaps to count, and is a miss of its own.
+    private const double QUIETEST_TRUE_PEAK = -60.0;
     private const double LEAST_ABOVE_2K = 0.02;
     private const double MOST_BELOW_150 = 0.45;
     private const double LONGEST_MUSIC_DELAY = 0.5;
@@ -267,17 +270,26 @@ public sealed class SoundCommand : Command
 
     private static string Row(string inScene, SoundFigures inFigures, out int outMissed, bool isHeld = false)
     {
+        List<string> missed = Judge(inFigures, isHeld);
+        outMissed = missed.Count;
+        return Row(inScene, inFigures, missed, "") + (isHeld ? "  (held: no loudness target)" : "");
+    }
+
+    /// <summary>The targets that a scene misses; a held one keeps only those of its peaks, since it is not mastered to the others' level.</summary>
+    public static List<string> Judge(SoundFigures inFigures, bool isHeld)
+    {
         List<string> missed = [];
         if (!isHeld && Math.Abs(inFigures.loudness - LOUDNESS) > LOUDNESS_TOLERANCE)
             missed.Add("loudness");
         if (inFigures.truePeak >= HIGHEST_TRUE_PEAK)
             missed.Add("peak");
+        if (!(inFigures.truePeak >= QUIETEST_TRUE_PEAK))
+            missed.Add("silent");
         if (!isHeld && inFigures.shareAbove2k < LEAST_ABOVE_2K)
             missed.Add("dark");
         if (!isHeld && inFigures.shareBelow150 > MOST_BELOW_150)
             missed.Add("boomy");
-        outMissed = missed.Count;
-        return Row(inScene, inFigures, missed, "") + (isHeld ? "  (held: no loudness target)" : "");
+        return missed;
     }
 
     private static string Row(string inScene, SoundFigures inFigures, List<string> inMissed, string inNote) =>

@@ -79,6 +79,14 @@ public partial class SaveSystem
         var bytes = SaveFileFormat.Encode(inHeader, inGame);
         if (Directory.Exists(inPath))
             throw Blocked(inPath);
+        if (File.Exists(GetSaveFolderPath()))
+            throw new SaveFileException(
+                $"A file stands where the folder {GetSaveFolderPath()} belongs",
+                inReasonID: SaveFileTexts.FolderBlocked
+            )
+            {
+                fileName = Path.GetFileName(GetSaveFolderPath()),
+            };
         try
         {
             SafeFile.WriteThrough(inPath, bytes);

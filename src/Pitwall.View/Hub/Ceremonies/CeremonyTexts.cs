@@ -5,6 +5,7 @@ public static class CeremonyTexts
     public const string Champions = "VKR_Frontend_CeremonyChampions";
     public const string DriversChampion = "VKR_Frontend_CeremonyDriversChampion";
     public const string DriversChampions = "VKR_Frontend_CeremonyDriversChampions";
+    public const string SeasonTitle = "VKR_Frontend_CeremonySeasonTitle";
     public const string TeamsChampions = "VKR_Frontend_CeremonyTeamsChampions";
     public const string Principal = "VKR_Frontend_CeremonyPrincipal";
     public const string Cheque = "VKR_Frontend_CeremonyCheque";

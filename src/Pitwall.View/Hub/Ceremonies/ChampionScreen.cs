@@ -23,7 +23,7 @@ public abstract class ChampionScreen : UIScreen
     protected void Crown(string inTitle, string inWinner, string inCredit, ChampionshipEntry inSeason, IEnumerable<Person> inPeople)
     {
         mLogo.SetChampionship(team.championship);
-        mTitle.text = $"{Game.instance.time.now.Year} {inTitle}";
+        mTitle.text = Words.Say(CeremonyTexts.SeasonTitle, inTitle);
         (mWinner.text, mCredit.text) = (inWinner, inCredit);
         (mWins.value.text, mPodiums.value.text, mPoints.value.text) = (
             $"{inSeason.wins}",

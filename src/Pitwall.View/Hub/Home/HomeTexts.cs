@@ -43,6 +43,7 @@ public static class HomeTexts
     public const string DesignParts = "VKR_Frontend_HomeDesignParts";
     public const string PartsInBuild = "VKR_Frontend_HomePartsInBuild";
     public const string ReadyToBuild = "VKR_Frontend_HomeReadyToBuild";
+    public const string NeedsDepartment = "VKR_Frontend_HomeNeedsDepartment";
     public const string PartsMarket = "VKR_Frontend_HomePartsMarket";
     public const string NewStock = "VKR_Frontend_HomeNewStock";
     public const string OffTheShelf = "VKR_Frontend_HomeOffTheShelf";

@@ -56,10 +56,11 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
     {
         Championship championship = inTeam.championship;
         (mBackdrop.color, mChampionship.text, mTeamName.text) = (inTeam.teamColors.carColor, championship.name, inTeam.name);
-        mPosition.text = Words.Say(
-            inTeam.GetCurrentChampionshipEntry().races > 0 ? HomeTexts.Position : HomeTexts.YetToRace,
-            inTeam.GetCurrentChampionshipPosition()
-        );
+        // Once the season is over, the place the team finished in: the live table changes as teams move between series.
+        (int races, int position) = championship.GetFinalStanding(inTeam) is { } final
+            ? (final.races, final.championshipPosition)
+            : (inTeam.GetCurrentChampionshipEntry().races, inTeam.GetCurrentChampionshipPosition());
+        mPosition.text = Words.Say(races > 0 ? HomeTexts.Position : HomeTexts.YetToRace, position);
         mTeamLogo.SetTeam(inTeam);
         mCar.SetupForTeam(inTeam);
 

@@ -10,4 +10,8 @@ public static class CarNames
         inChampionship.series == Championship.Series.Endurance
             ? Localisation.Localise(inCarIndex == Team.firstCar ? SeasonCalendarTexts.FirstCar : SeasonCalendarTexts.SecondCar)
             : inDriver.shortName;
+
+    /// <summary>Whom a car's name stands for: its driver, unless the series names its cars.</summary>
+    public static Driver? PersonOf(Championship inChampionship, Driver inDriver) =>
+        inChampionship.series == Championship.Series.Endurance ? null : inDriver;
 }

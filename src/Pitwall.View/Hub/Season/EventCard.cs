@@ -37,17 +37,21 @@ public abstract class EventCard : Column
 
     protected Column body { get; } = new(12f);
 
-    protected static Widget Result(string inName, int inPosition, string? inMishap = null) =>
-        new ListRow
+    /// <param name="inHolder">The person whom the name stands for, if any, so that the place agrees with them.</param>
+    protected static Widget Result(string inName, int inPosition, Person? inHolder, string? inMishap = null)
+    {
+        string place = GameUtility.OrdinalString(inPosition, inHolder);
+        return new ListRow
         {
             new Label(Theme.Body) { text = inName }.Grow(),
             new Label(Theme.Heading)
             {
-                text = inMishap is null ? GameUtility.OrdinalString(inPosition) : $"{inMishap} ({GameUtility.OrdinalString(inPosition)})",
+                text = inMishap is null ? place : $"{inMishap} ({place})",
                 color =
                     inMishap is not null ? Theme.Bad
                     : PrizeArt.MetalFor(inPosition) is var metal and not GameEnums.Prize.None ? PrizeArt.ColorOf(metal)
                     : Theme.Ink,
             },
         };
+    }
 }

@@ -63,6 +63,7 @@ public sealed class UIEventCalendarEntry : EventCard
                 yield return Result(
                     CarNames.Of(inChampionship, car, driver),
                     result.position,
+                    CarNames.PersonOf(inChampionship, driver),
                     hasFinished ? null : Localisation.Localise(result.carState)
                 );
             }

@@ -15,7 +15,7 @@ public sealed class UIInvitationalCalendarEntry : EventCard
             }.Wrap(),
             new Picture(PrizeArt.Medal(hasRaced ? PrizeArt.MetalFor(outcome!.playerResult) : GameEnums.Prize.Gold)).Margin(40f).Grow(),
             hasRaced
-                ? Result(outcome!.GetPlayerTeamName(), outcome.playerResult)
+                ? Result(outcome!.GetPlayerTeamName(), outcome.playerResult, inHolder: null)
                 : new Label(
                     Theme.Muted,
                     inLook == Look.Completed ? SeasonCalendarTexts.Declined : SeasonCalendarTexts.InvitationalBlurb

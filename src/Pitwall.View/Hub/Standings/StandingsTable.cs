@@ -73,9 +73,7 @@ public sealed class StandingsTable() : Table<StandingsTable.UIStandingsScreenLis
             mPrizeMoney.text =
                 inLine.position == 0 || inLine.driver != null
                     ? Signs.MINUS
-                    : GameUtility.GetCurrencyString(
-                        MathsUtility.RoundToNearestHundredThousands(inChampionship.GetPrizeMoney(inLine.position))
-                    );
+                    : GameUtility.GetCurrencyString(inChampionship.GetPrizeMoney(inLine.position));
         }
     }
 }

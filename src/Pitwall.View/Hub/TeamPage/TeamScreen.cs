@@ -72,11 +72,10 @@ public sealed class TeamScreen : UIScreen
         mCar.SetupForTeam(team);
         mCar.SlideIn(inFrom: Anchor.Left);
         mPartSupplier.Setup(team);
-        mRound.value.text = Words.Say(
-            TeamPageTexts.Round,
-            Math.Clamp(championship.eventNumber + 1, 1, championship.eventCount),
-            championship.eventCount
-        );
+
+        // Over the winter a vote may have added a race to next season's calendar already: the season just run had those it raced.
+        int rounds = championship.HasSeasonEnded() ? championship.eventNumber + 1 : championship.eventCount;
+        mRound.value.text = Words.Say(TeamPageTexts.Round, Math.Clamp(championship.eventNumber + 1, 1, rounds), rounds);
         mPosition.value.text = GameUtility.GetPositionText(
             championship.standings.GetTeamEntry(team)?.GetCurrentChampionshipPosition() ?? 0
         );
@@ -107,7 +106,7 @@ public sealed class TeamScreen : UIScreen
         public void Setup(Driver inDriver)
         {
             mCard.Setup(inDriver);
-            mPosition.label.text = GameUtility.GetPositionText(inDriver.GetSeasonPlace());
+            mPosition.label.text = GameUtility.GetPositionText(inDriver.GetSeasonPlace(), inDriver);
         }
     }
 }

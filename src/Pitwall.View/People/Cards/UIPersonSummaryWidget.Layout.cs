@@ -22,6 +22,7 @@ public partial class UIPersonSummaryWidget
     private readonly UITeamLogo mLogo = new UITeamLogo(inIsMarkOnly: true).Size(34f).Margin(12f).At(Anchor.TopLeft);
     private readonly Icon mLegendary = new Icon(Glyph.Crown, 24f, Theme.Special).Tip(PersonTexts.Legendary);
     private readonly Icon mPeaked = new Icon(Glyph.TrendingDown, 24f, Theme.Caution).Tip(PersonTexts.Peaked);
+    private CardWords? mWords;
 
     public UIPersonSummaryWidget(Shape inShape = Shape.Banner, Sections inSections = Sections.None)
     {
@@ -91,6 +92,28 @@ public partial class UIPersonSummaryWidget
         return isChanged;
     }
 
+    /// <summary>
+    /// Gives the words beside or below every card's portrait the height of the tallest among them (a second row of traits, a name
+    /// on two lines, a legend's crown beside the stars), so that each card's name sits where the others' do. Answers whether any
+    /// card's changed.
+    /// </summary>
+    public static bool LevelWords(IReadOnlyList<UIPersonSummaryWidget> inCards)
+    {
+        float tallest = 0f;
+        for (int i = 0; i < inCards.Count; i++)
+        {
+            if (inCards[i] is { activeSelf: true, mWords: { } words })
+                tallest = MathF.Max(tallest, words.naturalHeight);
+        }
+        bool isChanged = false;
+        for (int i = 0; i < inCards.Count; i++)
+        {
+            if (inCards[i].mWords is { } words && words.minSize.Y != tallest)
+                (words.minSize, isChanged) = (new Vector2(0f, tallest), true);
+        }
+        return isChanged;
+    }
+
     /// <summary>Puts a word or two at the foot of the portrait.</summary>
     public void Tag(string inKey) => mWedge.Add(new Chip(inKey, Theme.Glass, inIsSolid: true).At(Anchor.BottomLeft).Margin(6f));
 
@@ -119,11 +142,11 @@ public partial class UIPersonSummaryWidget
     private Row BuildBanner(bool inIsLarge)
     {
         mWedge.Add([mPortrait.Margin(new Insets(0f, 12f, inIsLarge ? 30f : 16f, 0f)), mLogo.Size(inIsLarge ? 34f : 24f)]);
-        var words = new Column(inIsLarge ? Theme.SmallGap : 3f) { mRole, mName, Origin(), Rating(), mTraits };
+        mWords = new CardWords(inIsLarge ? Theme.SmallGap : 3f) { mRole, mName, Origin(), Rating(), mTraits };
         return new Row(Theme.SmallGap)
         {
             mWedge.Grow(inIsLarge ? BANNER_PORTRAIT_SHARE : 2f),
-            words.Pad(new Insets(0f, 8f, 12f, 8f)).Grow(3f).AlignY(Align.Centre),
+            mWords.Pad(new Insets(0f, 8f, 12f, 8f)).Grow(3f).AlignY(Align.Centre),
         }
             .Fill(Theme.Raised)
             .Min(inHeight: inIsLarge ? 220f : 150f);
@@ -136,7 +159,7 @@ public partial class UIPersonSummaryWidget
         return new Column
         {
             mWedge.Fill(Theme.Lifted.WithAlpha(0.5f)).Min(inHeight: 120f).Grow(),
-            new Column(2f) { mRole, mName, Origin(), Rating() }.Pad(Theme.Gap, 10f),
+            (mWords = new CardWords(2f) { mRole, mName, Origin(), Rating() }).Pad(Theme.Gap, 10f),
         }.Fill(Theme.Raised);
     }
 

@@ -91,7 +91,7 @@ public abstract class ReplacePersonScreen : UIScreen
         mPersonToReplace.Setup(personToReplace);
         mCurrentTitle.text = Localisation.Localise(mCurrentKey, personToReplace);
         int position = (personToReplace as Driver)?.GetSeasonPlace() ?? 0;
-        mCurrentDriverPosition.text = Words.Say(DealTexts.Standing, position);
+        mCurrentDriverPosition.text = Words.SayPlace(DealTexts.Standing, position, personToReplace);
         mCurrentDriverPosition.SetActive(position > 0);
         mPersonToReplace.FadeIn();
     }

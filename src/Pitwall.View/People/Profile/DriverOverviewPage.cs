@@ -83,7 +83,7 @@ public sealed class DriverOverviewPage : Column
     {
         (string key, object? value)[] figures =
         [
-            (ProfileTexts.Position, inPlace == 0 ? null : GameUtility.OrdinalString(inPlace)),
+            (ProfileTexts.Position, inPlace == 0 ? null : GameUtility.OrdinalString(inPlace, mDriver)),
             (ProfileTexts.Points, inEntry?.GetCurrentPoints()),
             (ProfileTexts.Races, inEntry?.races),
             (ProfileTexts.Wins, inEntry?.wins),

@@ -6,6 +6,7 @@ public sealed class AllDriversScreen : UIScreen
     private readonly UIGridList<CarRanking> mCarComparisonBars = new(() => new CarRanking(), inGap: Theme.Gap);
     private readonly UIGridList<AllDriversYoungDriverWidget> mYoungDrivers = new(() => new AllDriversYoungDriverWidget());
     private readonly EmptyState mNoYoungDrivers = new(Glyph.School, AcademyTexts.NoProgramme);
+    private readonly List<UIPersonSummaryWidget> mCards = [];
     private Driver? mSwapping;
 
     public AllDriversScreen() => screenName = RosterTexts.Drivers;
@@ -25,24 +26,28 @@ public sealed class AllDriversScreen : UIScreen
     protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Drivers();
 
     protected override Widget Build() =>
-        new Row(Theme.Gap)
+        new LevelledCards(mCards)
         {
-            mSeats.Grow(),
-            new Column(Theme.Gap)
+            new Row(Theme.Gap)
             {
-                new Panel(RosterTexts.Cars) { mCarComparisonBars.Stretch().Grow() }
-                    .Pad(Theme.Gap)
-                    .Grow(),
-                new Panel(AcademyTexts.Title) { new Widget { mYoungDrivers.Stretch(), mNoYoungDrivers }.Grow() }
-                    .Pad(Theme.Gap)
-                    .Grow(),
-            }.Width(300f),
+                mSeats.Grow(),
+                new Column(Theme.Gap)
+                {
+                    new Panel(RosterTexts.Cars) { mCarComparisonBars.Stretch().Grow() }
+                        .Pad(Theme.Gap)
+                        .Grow(),
+                    new Panel(AcademyTexts.Title) { new Widget { mYoungDrivers.Stretch(), mNoYoungDrivers }.Grow() }
+                        .Pad(Theme.Gap)
+                        .Grow(),
+                }.Width(300f),
+            },
         };
 
     private void SetSwapState(Driver? inDriver)
     {
         mSwapping = inDriver;
         mSeats.DestroyChildren();
+        mCards.Clear();
         mSeats.columns = team.RacesEndurance() ? team.driverData.driverCountPerCar : CarManager.carCount;
         mSeats.Add(
             team.driverData.GetDriversInCar(Team.firstCar).Concat(team.driverData.GetDriversInCar(Team.secondCar)).Select(BuildSeat)
@@ -58,6 +63,7 @@ public sealed class AllDriversScreen : UIScreen
             : new UIPersonSummaryWidget(UIPersonSummaryWidget.Shape.Banner, UIPersonSummaryWidget.Sections.Details);
         card.Setup(inDriver);
         card.LinkToDetails();
+        mCards.Add(card);
         actions.Setup(inDriver);
         if (isCrew)
         {

@@ -25,7 +25,7 @@ public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpText
         RaceEventResults.ResultData best = results.GetLatestSessionResults()!.GetBestPlayerDriverResult()!;
         bool isAchieved = sponsor.HasEarnedBonus(results, results.GetLatestSessionTypeWithData()) == true;
         mPortrait.SetPortrait(best.driver);
-        mPosition.text = GameUtility.OrdinalString(best.position);
+        mPosition.text = GameUtility.OrdinalString(best.position, best.driver);
         mMarker.Set(Localisation.Localise(isAchieved ? BuildUpTexts.Succeeded : BuildUpTexts.Failed), isAchieved ? Theme.Good : Theme.Bad);
         mMarker.icon = isAchieved ? Glyph.CheckBold : Glyph.CloseThick;
         mMarker.PopIn(2f * Motion.Slow);

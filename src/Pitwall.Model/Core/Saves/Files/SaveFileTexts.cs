@@ -12,6 +12,7 @@ public static class SaveFileTexts
     public const string Senseless = "VKR_Frontend_SaveFileSenseless";
     public const string DiskFull = "VKR_Frontend_SaveFileDiskFull";
     public const string PathBlocked = "VKR_Frontend_SaveFilePathBlocked";
+    public const string FolderBlocked = "VKR_Frontend_SaveFileFolderBlocked";
     public const string Forbidden = "VKR_Frontend_SaveFileForbidden";
     public const string DiskRefused = "VKR_Frontend_SaveFileDiskRefused";
     public const string OfferBackup = "VKR_Frontend_SaveFileOfferBackup";
@@ -45,6 +46,7 @@ public static class SaveFileTexts
         {
             SaveFileException file => file.reasonID,
             UnauthorizedAccessException => Forbidden,
+            IOException disk when SafeFile.IsReadOnly(disk) => Forbidden,
             IOException disk when SafeFile.IsDiskFull(disk) => DiskFull,
             _ => DiskRefused,
         };

@@ -11,8 +11,11 @@ public sealed class DesignPartsTile() : HomeTile("DesignPartsTile", Glyph.Wrench
         int builds = game.partBuilder.partsInProgress.Count;
         if (builds > 0)
             SetStatus(Words.Say(HomeTexts.PartsInBuild, builds));
-        else
+        else if (CarPart.allTypes.Any(PartDesign.CanDesign))
             SetStatusKey(HomeTexts.ReadyToBuild, Theme.Accent);
+        else
+            // Every part the team could draw without a department is bought in (a supplier's, or the series' own).
+            SetStatusKey(HomeTexts.NeedsDepartment);
     }
 }
 

@@ -68,6 +68,17 @@ public sealed class HudRaceTour : ITour
         yield return "hud-rollover";
         inPlay.ClickAt(button);
 
+        // The hardest style, which a part bonus offers, and the overtaking engine mode have the longest names that a tile shows.
+        var (style, mode) = (car.performance.drivingStyleMode, car.performance.fuel.engineMode);
+        car.car.AddChassisBonus(PartBonus.Category.Drivability, Car.BONUS_LIMIT);
+        car.performance.drivingStyle.SetDrivingStyle(DrivingStyle.Mode.SuperAttack);
+        car.performance.fuel.SetEngineMode(Fuel.EngineMode.Overtake);
+        inPlay.Wait(0.2f);
+        yield return "hud-hardest-orders";
+        car.car.AddChassisBonus(PartBonus.Category.Drivability, -Car.BONUS_LIMIT);
+        car.performance.drivingStyle.SetDrivingStyle(style);
+        car.performance.fuel.SetEngineMode(mode);
+
         foreach (
             DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage])
         )
