@@ -82,13 +82,13 @@ public partial class SessionManager
                 own = MathF.Max(own, then + car.timer.sessionTime - since);
             if (inPits is { } pits && !car.pathController.isOnTrack)
                 own = MathF.Max(own, GetLeastGapBehind(car, pits.car, pits.gap));
-            if (goneBy is { } passed)
+            if (goneBy is { } passed && !car.pathController.isOnTrack)
                 own = MathF.Max(own, GetLeastGapBehind(car, passed.car, passed.gap));
             own = MathF.Max(own, GetLeastGapBehind(car, ahead.car, ahead.gap));
             // A car that has gone by the one placed ahead of it is lent that car's gap until the order is put right, a moment later.
             // That is no reading of the road behind it: timed from it, each car behind in the pits or turning in added its road to the
             // lent gap, a car that went by the next one standing was lent the sum, and all of it fell back when the order turned. So
-            // the road behind such a car is timed from its own reading, and the road behind the car it went by from that car's. A car
+            // the road behind such a car is timed from its own reading, and the pit lane behind the car it went by from that car's. A car
             // whose reading is then not above the lent gap, though it is behind that car on the road, is shown the least step behind.
             bool isBehindLent = GameUtility.GetShownGap(own, gap) <= 0f && GetLeastGapBehind(car, ahead.car, gap) > gap;
             if (isBehindLent)
