@@ -28,6 +28,51 @@ public class LiveRaceTests
         Assert.Equal(inSeries == Series.Endurance, report.events.ContainsKey(RaceEvent.DriverSwap));
     }
 
+    // Cars stand in their boxes by the line while the field goes by them. A car that has gone by one is shown that car's gap until
+    // the order is put right, a moment later; each car behind it on the road in the pits, or turning in, was timed from that gap,
+    // and a car that went by the next one standing was lent the sum, so a car turning into the lane a few hundred metres back was
+    // shown more than a second more for a moment (+26.70 to +27.86 and back). These rivals, their cars' fuel and tyres raised, come
+    // in on the same laps at Yokohama's first layout.
+    [Fact]
+    public void NoGapLeapsForAMomentWhenACarTurnsInBehindCarsInTheirBoxes()
+    {
+        const int YOKOHAMA_A = 40;
+        const float RAISED = 0.9f;
+        var settings = new RaceSettings(Series.GT, YOKOHAMA_A, 7785)
+        {
+            arrange = championship =>
+            {
+                foreach (Team team in championship.GetTeamList().Where(team => team.teamID is >= 31 and <= 39))
+                {
+                    TeamsDatabase.TeamsDBEntry row = team.databaseEntry!;
+                    team.SetChassisRatings(MathF.Max(row.GetFuelEfficiency(), RAISED), MathF.Max(row.GetTyreWear(), RAISED));
+                }
+            },
+        };
+        using var race = new HeadlessRace(settings);
+        var figures = new FigureCheck(race);
+        race.RunQualifying();
+        race.StartRace();
+
+        // The frames on which two cars standing in their boxes have each been gone by, and are still placed ahead of, the car behind.
+        int goneByTwice = 0;
+        race.OnFrame += () =>
+        {
+            List<RacingVehicle> order = race.session.standings;
+            bool IsGoneBy(int i) =>
+                order[i] is { speed: 0f, pathState.pathStateGroup: PathStateManager.PathStateGroup.InPitbox } standing
+                && order[i + 1].timer.lap == standing.timer.lap
+                && order[i + 1].pathController.GetPath(PathController.PathType.Track).previousGateId
+                    > standing.pathController.GetPath(PathController.PathType.Track).previousGateId;
+            if (Enumerable.Range(0, order.Count - 1).Count(IsGoneBy) >= 2)
+                goneByTwice++;
+        };
+        race.RunToFlag();
+
+        Assert.True(goneByTwice > 0, "no two cars in their boxes were gone by at once");
+        Assert.DoesNotContain(figures.faults, fault => fault.StartsWith("a gap leaps"));
+    }
+
     [Fact]
     public void ASeedReproducesARaceWhateverWasRacedBefore()
     {

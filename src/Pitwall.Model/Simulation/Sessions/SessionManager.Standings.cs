@@ -8,6 +8,9 @@ public partial class SessionManager
     /// <summary>Seconds between two gates, about 30 m apart, beyond which the first car of a lap stopped there.</summary>
     private const float HELD_UP_BETWEEN_GATES = 2f;
 
+    /// <summary>The least step of a gap that the timing shows, in seconds.</summary>
+    private const float SHOWN_STEP = 0.001f;
+
     private List<RacingVehicle> mStandings = [];
     private int mEliminationPositionThreshold = -1;
     private int mStandingsIndexEliminated = -1;
@@ -64,9 +67,11 @@ public partial class SessionManager
             return 0f;
 
         float gap = 0f;
-        // The nearest car placed ahead that is still running, the nearest that is in the pits, and the gaps that they are shown.
+        // The nearest car placed ahead that is still running, the nearest that is in the pits, the nearest that a car placed behind it
+        // has gone by, and the gaps that the road behind each is timed from.
         (RacingVehicle car, float gap) ahead = (mStandings[0], 0f);
         (RacingVehicle car, float gap)? inPits = null;
+        (RacingVehicle car, float gap)? goneBy = null;
         for (int i = 1; i <= index; i++)
         {
             RacingVehicle car = mStandings[i];
@@ -77,11 +82,25 @@ public partial class SessionManager
                 own = MathF.Max(own, then + car.timer.sessionTime - since);
             if (inPits is { } pits && !car.pathController.isOnTrack)
                 own = MathF.Max(own, GetLeastGapBehind(car, pits.car, pits.gap));
+            if (goneBy is { } passed && !car.pathController.isOnTrack)
+                own = MathF.Max(own, GetLeastGapBehind(car, passed.car, passed.gap));
             own = MathF.Max(own, GetLeastGapBehind(car, ahead.car, ahead.gap));
+            // A car that has gone by the one placed ahead of it is lent that car's gap until the order is put right, a moment later.
+            // That is no reading of the road behind it: timed from it, each car behind in the pits or turning in added its road to the
+            // lent gap, a car that went by the next one standing was lent the sum, and all of it fell back when the order turned. So
+            // the road behind such a car is timed from its own reading, and the pit lane behind the car it went by from that car's. A car
+            // whose reading is then not above the lent gap, though it is behind that car on the road, is shown the least step behind.
+            bool isBehindLent = GameUtility.GetShownGap(own, gap) <= 0f && GetLeastGapBehind(car, ahead.car, gap) > gap;
+            if (isBehindLent)
+                gap += SHOWN_STEP;
             gap = MathF.Max(gap, own);
-            ahead = (car, gap);
+            bool hasGoneBy = HasGoneBy(car, ahead.car);
+            if (hasGoneBy)
+                goneBy = ahead;
+            float reading = hasGoneBy || isBehindLent ? own : gap;
+            ahead = (car, reading);
             if (!car.pathController.isOnTrack)
-                inPits = (car, gap);
+                inPits = (car, reading);
         }
         return gap;
     }
@@ -236,6 +255,23 @@ public partial class SessionManager
                 return vehicle;
         }
         return null;
+    }
+
+    /// <summary>Whether a car is further round the same lap than one placed ahead of it, as it is just before the order turns.</summary>
+    private static bool HasGoneBy(RacingVehicle inVehicle, RacingVehicle inAhead) =>
+        inVehicle.timer.lap == inAhead.timer.lap && GetPlaceOnLap(inVehicle) > GetPlaceOnLap(inAhead);
+
+    /// <summary>How far round the lap a car is, in gates along the track beside it; none where that track is not known.</summary>
+    private static float GetPlaceOnLap(RacingVehicle inVehicle)
+    {
+        PathController.Path track = inVehicle.pathController.GetPath(PathController.PathType.Track);
+        if (track.previousGateId < 0 || track.nextGateId < 0)
+            return float.NaN;
+        Vector3 from = track.data.GetGate(track.previousGateId).position;
+        Vector3 span = track.data.GetGate(track.nextGateId).position - from;
+        float share =
+            span.LengthSquared() > 0f ? Maths.Clamp01(Vector3.Dot(inVehicle.transform.position - from, span) / span.LengthSquared()) : 0f;
+        return track.previousGateId + share;
     }
 
     /// <summary>How far one car is ahead of another along the track; none where the track beside it is not known.</summary>
