@@ -149,17 +149,26 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    /// <summary>Starts a single race with each of the player's mechanics as close to the driver as can be, and gives them.</summary>
+    private List<Mechanic> StartWithMechanicsAsCloseAsCanBe()
+    {
+        mPlay.StartSingleRace();
+        List<Mechanic> mechanics = [];
+        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
+        {
+            Mechanic mechanic = new MechanicBriefing(vehicle).mechanic;
+            mechanic.relationships.SetRelationshipWithDriver(vehicle.driver, MechanicRelationships.RELATIONSHIP_LIMIT);
+            mechanics.Add(mechanic);
+        }
+        return mechanics;
+    }
+
     // A mechanic who could be no closer to the driver reads "100%" beside the caption, which must keep to one line in every language
     // (in Portuguese "Relacionamento com a piloto" took two), or that car's panel grows and its driver's card stands above the other's.
     [Fact]
     public void TheMechanicsRelationshipKeepsToOneLineAtItsFullest()
     {
-        mPlay.StartSingleRace();
-        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
-        {
-            Mechanic mechanic = new MechanicBriefing(vehicle).mechanic;
-            mechanic.relationships.SetRelationshipWithDriver(vehicle.driver, MechanicRelationships.RELATIONSHIP_LIMIT);
-        }
+        StartWithMechanicsAsCloseAsCanBe();
         try
         {
             foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
@@ -186,11 +195,8 @@ public sealed class PitWallTests : IDisposable
     [Fact]
     public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
     {
-        mPlay.StartSingleRace();
-        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
+        foreach (Mechanic mechanic in StartWithMechanicsAsCloseAsCanBe())
         {
-            Mechanic mechanic = new MechanicBriefing(vehicle).mechanic;
-            mechanic.relationships.SetRelationshipWithDriver(vehicle.driver, MechanicRelationships.RELATIONSHIP_LIMIT);
             mechanic.bonuses.AddBonus(MechanicBonusesDatabase.TEMP_BONUS_ONE, 0);
             mechanic.bonuses.AddBonus(MechanicBonusesDatabase.TEMP_BONUS_TWO, 1);
         }

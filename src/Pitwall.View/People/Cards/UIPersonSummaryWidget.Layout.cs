@@ -75,41 +75,36 @@ public partial class UIPersonSummaryWidget
     /// Gives the stats of every card the height of the tallest among them, at the widths they were last laid out at. Answers
     /// whether any card's changed.
     /// </summary>
-    public static bool LevelAbilities(IReadOnlyList<UIPersonSummaryWidget> inCards)
-    {
-        float tallest = 0f;
-        for (int i = 0; i < inCards.Count; i++)
-        {
-            if (inCards[i] is { activeSelf: true, abilities: { } stats })
-                tallest = MathF.Max(tallest, stats.naturalHeight);
-        }
-        bool isChanged = false;
-        for (int i = 0; i < inCards.Count; i++)
-        {
-            if (inCards[i].abilities is { } stats && stats.minSize.Y != tallest)
-                (stats.minSize, isChanged) = (new Vector2(0f, tallest), true);
-        }
-        return isChanged;
-    }
+    public static bool LevelAbilities(IReadOnlyList<UIPersonSummaryWidget> inCards) =>
+        Level(inCards, card => card.abilities, stats => stats.naturalHeight);
 
     /// <summary>
     /// Gives the words beside or below every card's portrait the height of the tallest among them (a second row of traits, a name
     /// on two lines, a legend's crown beside the stars), so that each card's name sits where the others' do. Answers whether any
     /// card's changed.
     /// </summary>
-    public static bool LevelWords(IReadOnlyList<UIPersonSummaryWidget> inCards)
+    public static bool LevelWords(IReadOnlyList<UIPersonSummaryWidget> inCards) =>
+        Level(inCards, card => card.mWords, words => words.naturalHeight);
+
+    /// <summary>Gives one part of every card the height of the tallest shown. Answers whether any card's changed.</summary>
+    private static bool Level<T>(
+        IReadOnlyList<UIPersonSummaryWidget> inCards,
+        Func<UIPersonSummaryWidget, T?> inPart,
+        Func<T, float> inHeight
+    )
+        where T : Widget
     {
         float tallest = 0f;
         for (int i = 0; i < inCards.Count; i++)
         {
-            if (inCards[i] is { activeSelf: true, mWords: { } words })
-                tallest = MathF.Max(tallest, words.naturalHeight);
+            if (inCards[i].activeSelf && inPart(inCards[i]) is { } part)
+                tallest = MathF.Max(tallest, inHeight(part));
         }
         bool isChanged = false;
         for (int i = 0; i < inCards.Count; i++)
         {
-            if (inCards[i].mWords is { } words && words.minSize.Y != tallest)
-                (words.minSize, isChanged) = (new Vector2(0f, tallest), true);
+            if (inPart(inCards[i]) is { } part && part.minSize.Y != tallest)
+                (part.minSize, isChanged) = (new Vector2(0f, tallest), true);
         }
         return isChanged;
     }
