@@ -115,7 +115,7 @@ public static partial class Lesson
 
     private static bool IsRacing(RacingVehicle inCar) => PitCalls.GetAvailable(inCar) == DriverActions.Pit;
 
-    private static bool IsWorthStopping(RacingVehicle inCar) => IsRacing(inCar) && session.GetLapsRemaining() > PIT_CALL_LAPS;
+    private static bool IsWorthStopping(RacingVehicle inCar) => IsRacing(inCar) && inCar.GetLapsToFlag() - 1 > PIT_CALL_LAPS;
 
     private static bool HasWornTyres(RacingVehicle inCar) => IsRacing(inCar) && inCar.setup.tyreSet.GetCondition() < HALF_WORN;
 
