@@ -542,7 +542,10 @@ public sealed class HudTests : IDisposable
             mPlay.Step();
             (Rect banner, Rect tower) = (winner.stageRect, hud.standingsWidget.stageRect);
             Assert.True(winner.activeInHierarchy);
-            Assert.True(banner.x >= tower.right || banner.y >= tower.bottom, $"at {width}x{height} the banner {banner} meets the tower {tower}");
+            Assert.True(
+                banner.x >= tower.right || banner.y >= tower.bottom,
+                $"at {width}x{height} the banner {banner} meets the tower {tower}"
+            );
             Assert.True(banner.right <= mPlay.stage.size.X, $"at {width}x{height} the banner {banner} runs off the screen");
         }
     }
