@@ -101,8 +101,28 @@ public static partial class Localisation
         private set => sIsLengthenedSlot.value = value;
     }
 
-    /// <summary>How the player's language writes figures, money and times.</summary>
-    public static NumberForms numberForms => NumberForms.Of(currentLanguage);
+    private static readonly Scoped<NumberForms?> sKeptFiguresSlot = new();
+
+    /// <summary>How the player's language writes figures, money and times; in English while a text is kept (see <see cref="KeptText"/>).</summary>
+    public static NumberForms numberForms => sKeptFiguresSlot.value ?? NumberForms.Of(currentLanguage);
+
+    /// <summary>
+    /// What <paramref name="inWrite"/> gives with every figure written in English, as a kept text holds them whatever the
+    /// language, so that they can be written again in any other (<see cref="NumberForms.FromEnglish"/>).
+    /// </summary>
+    public static T WithEnglishFigures<T>(Func<T> inWrite)
+    {
+        NumberForms? outer = sKeptFiguresSlot.value;
+        sKeptFiguresSlot.value = NumberForms.english;
+        try
+        {
+            return inWrite();
+        }
+        finally
+        {
+            sKeptFiguresSlot.value = outer;
+        }
+    }
 
     /// <summary>French, German and Spanish set the percent sign apart from its figure, on the same line.</summary>
     public static string percentSign => numberForms.percentSign;

@@ -80,9 +80,11 @@ public sealed partial class NumberForms
         [Language.Portuguese] = new(",", ".",   GROUPED_FROM_FOUR, "$ #", "$ # mi",     "%",  Localisation.LapTimeFormatting.Other),
     };
 
+    public static NumberForms english => sForms[Language.English];
+
     /// <summary>The forms of a language; one without forms of its own, such as Catalan, writes as Spanish, and any other as English.</summary>
     public static NumberForms Of(Language inLanguage) =>
-        sForms.GetValueOrDefault(inLanguage == Language.Catalan ? Language.Spanish : inLanguage) ?? sForms[Language.English];
+        sForms.GetValueOrDefault(inLanguage == Language.Catalan ? Language.Spanish : inLanguage) ?? english;
 
     public string decimalSeparator => format.NumberDecimalSeparator;
 

@@ -233,8 +233,12 @@ public sealed class FormattingTests : IDisposable
                 }
         );
         Assert.Equal(expected, written);
+        NumberForms forms = NumberForms.Of(inLanguage);
         // Whatever the game writes, its own lint takes for the language's.
-        Assert.All(written, figure => Assert.Empty(In(inLanguage, () => Localisation.numberForms.FindMisfits(figure).ToArray())));
+        Assert.All(written, figure => Assert.Empty(forms.FindMisfits(figure)));
+        // A text kept in a save holds its figures as English writes them, and reads as if the language had written them.
+        Assert.Equal(expected, sFigures[Language.English].Select(forms.FromEnglish));
+        Assert.Equal("V8, GT3, 2018, 1/2", forms.FromEnglish("V8, GT3, 2018, 1/2"));
     }
 
     [Theory]
