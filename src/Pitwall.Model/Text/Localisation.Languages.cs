@@ -130,9 +130,6 @@ public static partial class Localisation
     /// <summary>The separators of the player's language, for what the player reads; never for what is saved or read back.</summary>
     public static NumberFormatInfo numberFormatter => numberForms.format;
 
-    /// <summary>Whether the player's language writes a decimal comma.</summary>
-    public static bool UseCommaDecimalSeperator => numberForms.decimalSeparator == ",";
-
     /// <summary>The player's stored choice wins over the device's language.</summary>
     public static void Start(Language inDeviceLanguage = Language.English)
     {

@@ -20,14 +20,9 @@ public sealed partial class NumberForms
     /// A run of digits and the signs that may stand between them, from a digit to a digit, which is not part of a word (V8, GT3)
     /// and doesn't follow a point or a comma of its own.
     /// </summary>
-    private Regex figures
-    {
-        get
-        {
-            string signs = Regex.Escape(decimalSeparator + groupSeparator) + ".,";
-            return mFigures ??= new Regex($@"(?<![\p{{L}}\d_{signs}])\d(?:[\d{signs}]*\d)?");
-        }
-    }
+    private Regex figures => mFigures ??= new Regex($@"(?<![\p{{L}}\d_{signs}])\d(?:[\d{signs}]*\d)?");
+
+    private string signs => Regex.Escape(decimalSeparator + groupSeparator) + ".,";
 
     /// <summary>
     /// The figures of a text that this language doesn't write so, and the sums whose dollar stands where the language doesn't put
