@@ -136,10 +136,14 @@ public sealed partial class LanguageTests : IDisposable
         }
     }
 
-    // The languages whose names for the car's two tiles run longest: each takes a second line rather than shrinking.
+    // A tile's name takes a second line rather than shrink: the car's two run longest in Italian and French, and German's
+    // single long words cannot break at all.
     [Theory]
     [InlineData(Language.Italian)]
     [InlineData(Language.French)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Portuguese)]
     public void TheHomeTilesKeepTheirNamesAtFullSize(Language inLanguage)
     {
         Localisation.ForceLanguage(inLanguage);
