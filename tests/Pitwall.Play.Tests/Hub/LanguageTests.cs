@@ -288,6 +288,14 @@ public sealed partial class LanguageTests : IDisposable
                 Assert.True(tile.status.stageRect.bottom <= tile.stageRect.bottom, tile.status.text);
             }
         );
+
+        // So does the next Grand Prix's name, in languages whose names run longer ("Gran Premio de las Ardenas").
+        Label race = mPlay
+            .ui.currentScreen!.FindAll<UIHomeScreenNextEventWidget>()
+            .Single()
+            .FindAll<Label>()
+            .First(label => label.style == Theme.Title);
+        Assert.True(race.smallestTypeSize == Theme.Title.size && !race.isTruncated, race.text);
     }
 
     [GeneratedRegex(@"[^\p{L}\p{N}-]+")]

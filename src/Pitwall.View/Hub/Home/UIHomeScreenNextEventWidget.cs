@@ -3,8 +3,16 @@ namespace Pitwall.View.Hub.Home;
 /// <summary>The next circuit and what it asks of the car; between seasons, the championship's badge.</summary>
 public sealed class UIHomeScreenNextEventWidget : HomePanel
 {
-    private readonly Flag mFlag = new(22f);
-    private readonly Label mName = new(Theme.Title);
+    private const float FLAG_HEIGHT = 22f;
+
+    // The flag stands level with the name's first line, whose height is the type's size and its leading.
+    private const float LINE_LEADING = 1.25f;
+    private static readonly float sFlagDrop = (Theme.Title.size * LINE_LEADING - FLAG_HEIGHT) / 2f;
+
+    private readonly Flag mFlag = new(FLAG_HEIGHT);
+
+    // A long Grand Prix takes a second line at its full size (Portuguese "Grande Prêmio da Cidade do Cabo").
+    private readonly Label mName = new Label(Theme.Title).Wrap();
     private readonly Label mWhen = new(Theme.Muted);
     private readonly UICircuitImage mCircuit = new();
     private readonly UILocationPicture mLocation = new();
@@ -18,7 +26,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         content.Add([
             new Column(2f)
             {
-                new Row(10f) { mFlag, mName.Grow() },
+                new Row(10f) { mFlag.AlignY(Align.Start).Margin(new Insets(0f, sFlagDrop, 0f, 0f)), mName.Grow() },
                 mWhen,
             },
             mVenue.With(row => row.Add([mLocation.Grow(1.4f), mCircuit.Grow()])).Grow(),
