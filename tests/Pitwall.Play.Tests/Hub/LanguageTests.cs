@@ -157,6 +157,30 @@ public sealed partial class LanguageTests : IDisposable
         AssertTheTilesFit();
     }
 
+    // The calendar's cards stand level, each with its Grand Prix's whole name at full size on one line or two.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Portuguese)]
+    public void TheCalendarKeepsEveryGrandPrixAtFullSize(Language inLanguage)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        mPlay.Open<CalendarScreen>();
+        mPlay.Settle();
+        mPlay.Draw();
+        List<Label> names =
+        [
+            .. mPlay
+                .ui.currentScreen!.FindAll<EventCard>()
+                .Select(card => card.FindAll<Label>().First(label => label.style == Theme.Title)),
+        ];
+        Assert.True(names.Count > 1);
+        Assert.All(names, name => Assert.True(name.smallestTypeSize == Theme.Title.size && !name.isTruncated, name.text));
+        Assert.Single(names.Select(name => name.stageRect.bottom).Distinct());
+    }
+
     // The strip is at its narrowest while a level's reward waits beside the links, and the rules read how soon the vote is.
     [Fact]
     public void TheHomeStripKeepsItsWordsAtFullSizeWithARewardWaiting()

@@ -5,10 +5,6 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
 {
     private const float FLAG_HEIGHT = 22f;
 
-    // The flag stands level with the name's first line, whose height is the type's size and its leading.
-    private const float LINE_LEADING = 1.25f;
-    private static readonly float sFlagDrop = (Theme.Title.size * LINE_LEADING - FLAG_HEIGHT) / 2f;
-
     private readonly Flag mFlag = new(FLAG_HEIGHT);
 
     // A long Grand Prix takes a second line at its full size (Portuguese "Grande Prêmio da Cidade do Cabo").
@@ -26,7 +22,12 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         content.Add([
             new Column(2f)
             {
-                new Row(10f) { mFlag.AlignY(Align.Start).Margin(new Insets(0f, sFlagDrop, 0f, 0f)), mName.Grow() },
+                // The flag stands level with the name's first line.
+                new Row(10f)
+                {
+                    mFlag.AlignY(Align.Start).Margin(new Insets(0f, (mName.lineHeight - FLAG_HEIGHT) / 2f, 0f, 0f)),
+                    mName.Grow(),
+                },
                 mWhen,
             },
             mVenue.With(row => row.Add([mLocation.Grow(1.4f), mCircuit.Grow()])).Grow(),
