@@ -47,8 +47,8 @@ public class GateInfo
 
     /// <summary>
     /// When the first car to pass on that lap that was still in the race passed. A car out of the race is no longer timed: its clock
-    /// stopped when it retired, and on its way back to its garage it posts that stopped time at each gate it passes. Not kept in a save,
-    /// so for a lap read from one, the first pass.
+    /// stopped when it retired, and on its way back to its garage it posts that stopped time at each gate it passes. For a lap read
+    /// from a save written before this was kept, the first pass.
     /// </summary>
     public float? GetFirstTimedPass(int inLap) =>
         inLap >= 0 && inLap < mLapData.Count && mLapData[inLap] is { } lap
@@ -98,8 +98,7 @@ public class GateInfo
         public float firstTime;
         public float latestTime;
 
-        /// <summary>Seconds; less than none until a car still in the race has passed, and none when read from a save.</summary>
-        [NonSerialized]
+        /// <summary>Seconds; less than none until a car still in the race has passed, and none when read from a save that lacks it.</summary>
         public float firstTimedTime;
 
         public RacingVehicle? latestVehicle;

@@ -38,6 +38,8 @@ public static class SaveFileFormat
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
+        "LapData.firstTimedTime",
+        "PlayerStats.mMaxCrashesSeason",
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
