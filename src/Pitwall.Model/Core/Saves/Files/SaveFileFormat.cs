@@ -38,7 +38,6 @@ public static class SaveFileFormat
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
-        "LapData.firstTimedTime",
         "PlayerStats.mMaxCrashesSeason",
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
