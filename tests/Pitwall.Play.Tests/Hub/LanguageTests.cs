@@ -206,6 +206,48 @@ public sealed partial class LanguageTests : IDisposable
         Assert.Empty(cut);
     }
 
+    // A bonus's name is a card's title: in the longer languages it takes a second line rather than shrink below its neighbours'.
+    [Fact]
+    public void EveryManufacturersBonusesKeepTheirNamesAtFullSizeOnTheMapAndInTheList()
+    {
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        SupplierNetworkScreen screen = mPlay.Open<SupplierNetworkScreen>();
+        mPlay.Click("ConfirmStart");
+        mPlay.Wait(4f);
+        var faults = new List<string>();
+        foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+        {
+            Localisation.ForceLanguage(language);
+            foreach (SupplierNetworkManufacturer maker in mPlay.game.supplierNetworkManager.manufacturers)
+            {
+                screen.SelectNode(maker);
+                faults.AddRange(BonusNameFaults(language, "map"));
+                screen.OpenManufacturerPanel(maker);
+                faults.AddRange(BonusNameFaults(language, "list"));
+                screen.FindAll<UIManufacturerPanel>().Single().SetActive(false);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    private IEnumerable<string> BonusNameFaults(Language inLanguage, string inWhere)
+    {
+        mPlay.Settle();
+        mPlay.Draw();
+        List<UIManufacturerBonus> cards = [.. mPlay.ui.currentScreen!.FindAll<UIManufacturerBonus>().Where(card => card.activeInHierarchy)];
+        Assert.NotEmpty(cards);
+        List<Label> names = [.. cards.Select(card => card.FindAll<Label>().First(label => label.key != null))];
+        return names
+            .Where(name => name.isTruncated || name.smallestTypeSize < name.style.size)
+            .Select(name => $"{inLanguage} {inWhere}: \"{name.text}\" at {name.smallestTypeSize:0.#} of {name.style.size}")
+            .Concat(
+                cards
+                    .Where(card => card.stageRect.bottom > mPlay.stage.size.Y || card.FindAll<Label>().Any(label => label.isTruncated))
+                    .Select(card => $"{inLanguage} {inWhere}: the card of \"{card.FindAll<Label>()[0].text}\" is cut")
+            );
+    }
+
     private List<(string text, string? fault)> StripFaults(Language inLanguage)
     {
         mPlay.Settle();

@@ -108,7 +108,11 @@ public sealed class TourCommand : Command
                     play.Wait(SETTLE_SECONDS);
                     stops++;
                     seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));
-                    inLanguage.Inspect(play.All<Label>());
+                    inLanguage.Inspect(
+                        play.All<Label>(),
+                        play.All<TextInput>().Select(field => field.text),
+                        $"{stop} ({play.front?.name ?? "no screen"})"
+                    );
                     problems.AddRange(Picture(play, stop, inFolder, inSizes));
                 }
             }
@@ -126,8 +130,6 @@ public sealed class TourCommand : Command
         problems.AddRange(inLanguage.Problems());
         string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
         problems.ForEach(problem => Console.WriteLine(heading + problem));
-        foreach (string text in inLanguage.unlengthened)
-            Console.WriteLine($"{heading}note, not lengthened, so perhaps not from the sheets: \"{text}\"");
         Console.WriteLine($"tour: {heading}{stops} stops, {problems.Count} problems");
         return problems.Count;
     }
