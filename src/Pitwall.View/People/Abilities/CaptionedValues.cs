@@ -6,33 +6,31 @@ namespace Pitwall.View.People.Abilities;
 /// </summary>
 public sealed class CaptionedValues(float inGap) : Widget
 {
-    private readonly List<(Label caption, Widget value)> mPairs = [];
+    private readonly List<(Label caption, Widget value, float valueWidth)> mPairs = [];
 
     public void Add(string inKey, Widget inValue, float inValueWidth)
     {
         Label caption = new Label(Theme.Caption, inKey).Centred();
-        var slot = new Widget { inValue.At(Anchor.Centre) }.Size(inValueWidth, Icon.Normal);
-        mPairs.Add((caption, slot));
-        Add([caption, slot]);
+        mPairs.Add((caption, inValue.At(Anchor.Centre), inValueWidth));
+        Add([caption, inValue]);
     }
 
     protected override Vector2 MeasureContent(Vector2 inAvailable)
     {
         (float width, float height) = SideBySide();
-        if (width <= inAvailable.X + 0.5f)
-            return new Vector2(width, height);
+        if (FitsSideBySide(inAvailable.X))
+            return new Vector2(MathF.Min(width, inAvailable.X), height);
         float lines = mPairs.Sum(pair => LineHeight(pair));
         return new Vector2(mPairs.Max(pair => Natural(pair.caption).X + inGap + Natural(pair.value).X), lines);
     }
 
     protected override void ArrangeContent(Rect inArea)
     {
-        (float width, _) = SideBySide();
         Vector2 at = inArea.position;
-        if (width <= inArea.width + 0.5f)
+        if (FitsSideBySide(inArea.width))
         {
             float share = (inArea.width - inGap * Math.Max(0, mPairs.Count - 1)) / mPairs.Sum(pair => ColumnWidth(pair));
-            foreach ((Label caption, Widget value) pair in mPairs)
+            foreach ((Label caption, Widget value, float valueWidth) pair in mPairs)
             {
                 float columnWidth = ColumnWidth(pair) * share;
                 float captionHeight = Natural(pair.caption).Y;
@@ -45,7 +43,7 @@ public sealed class CaptionedValues(float inGap) : Widget
             }
             return;
         }
-        foreach ((Label caption, Widget value) pair in mPairs)
+        foreach ((Label caption, Widget value, float valueWidth) pair in mPairs)
         {
             float lineHeight = LineHeight(pair);
             Vector2 caption = Natural(pair.caption);
@@ -56,11 +54,22 @@ public sealed class CaptionedValues(float inGap) : Widget
         }
     }
 
+    // Side by side, each column's share of the width is in proportion to what it would like; its caption and value must fit it.
+    private bool FitsSideBySide(float inWidth)
+    {
+        if (!float.IsFinite(inWidth))
+            return true;
+        float share = (inWidth - inGap * Math.Max(0, mPairs.Count - 1)) / mPairs.Sum(pair => ColumnWidth(pair));
+        return mPairs.All(pair => MathF.Max(Natural(pair.caption).X, Natural(pair.value).X) <= ColumnWidth(pair) * share + 0.5f);
+    }
+
     private static Vector2 Natural(Widget inWidget) => inWidget.Measure(new Vector2(float.PositiveInfinity));
 
-    private static float ColumnWidth((Label caption, Widget value) inPair) => MathF.Max(Natural(inPair.caption).X, Natural(inPair.value).X);
+    private static float ColumnWidth((Label caption, Widget value, float valueWidth) inPair) =>
+        MathF.Max(Natural(inPair.caption).X, inPair.valueWidth);
 
-    private static float LineHeight((Label caption, Widget value) inPair) => MathF.Max(Natural(inPair.caption).Y, Natural(inPair.value).Y);
+    private static float LineHeight((Label caption, Widget value, float valueWidth) inPair) =>
+        MathF.Max(Natural(inPair.caption).Y, Icon.Normal);
 
     private (float width, float height) SideBySide() =>
         (
