@@ -33,6 +33,31 @@ public class LayoutTests : StageTest
     }
 
     [Fact]
+    public void AStackingRowStacksOnceAChildOutgrowsItsShareAndAColumnCanGrowFromNaturalHeights()
+    {
+        Label[] figures = [new Label(sBody) { text = "Performance" }.Grow(), new Label(sBody) { text = "Reliability" }.Grow()];
+        var figuresRow = new StackingRow(10f) { figures }.Width(400f);
+        Show(figuresRow);
+        Assert.Equal([new(0, 0), new(205, 0)], figures.Select(figure => figure.rect.position));
+
+        figuresRow.width = 200f;
+        stage.UpdateLayout();
+        Assert.Equal(0f, figures[1].rect.x);
+        Assert.True(figures[1].rect.y >= figures[0].rect.bottom);
+        Assert.DoesNotContain(figures, figure => figure.isTruncated);
+
+        Label said = new Label(sBody) { text = "Send this driver off to sign caps and kiss babies" }
+            .Wrap()
+            .Grow();
+        Label brief = new Label(sBody) { text = "Motivate" }.Grow();
+        var column = new Column(10f) { growsFromNatural = true };
+        column.Add([said, brief]);
+        Show(column.Size(160f, 200f));
+        Assert.False(said.isTruncated);
+        Assert.True(said.rect.height > brief.rect.height);
+    }
+
+    [Fact]
     public void WrappedTextPushesWhatFollowsAndALongLineShrinksBeforeItIsCut()
     {
         Label wrapped = new Label(sBody) { text = "Box this lap for a new set of tyres" }.Wrap();

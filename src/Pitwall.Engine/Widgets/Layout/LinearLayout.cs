@@ -8,6 +8,9 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
 {
     private float[] mLengths = [];
 
+    /// <summary>0 lays the children out left to right, 1 top to bottom.</summary>
+    protected int axis { get; set; } = inAxis;
+
     public float gap
     {
         get;
@@ -21,7 +24,7 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
         set => Relayout(ref field, value);
     }
 
-    private int across => 1 - inAxis;
+    private int across => 1 - axis;
 
     protected override Vector2 MeasureContent(Vector2 inAvailable)
     {
@@ -29,8 +32,8 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
         Vector2 size = Vector2.Zero;
         for (int i = 0; i < shownChildren.Count; i++)
         {
-            Vector2 wanted = shownChildren[i].Measure(inAvailable.WithElement(inAxis, mLengths[i]));
-            size[inAxis] += MathF.Min(wanted[inAxis], mLengths[i]) + (i > 0 ? gap : 0f);
+            Vector2 wanted = shownChildren[i].Measure(inAvailable.WithElement(axis, mLengths[i]));
+            size[axis] += MathF.Min(wanted[axis], mLengths[i]) + (i > 0 ? gap : 0f);
             size[across] = MathF.Max(size[across], wanted[across]);
         }
         return size;
@@ -40,11 +43,11 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
     {
         float spare = Share(inArea.size);
         Vector2 at = inArea.position;
-        at[inAxis] += MathF.Max(0f, spare) * justify.Lead();
+        at[axis] += MathF.Max(0f, spare) * justify.Lead();
         for (int i = 0; i < shownChildren.Count; i++)
         {
-            shownChildren[i].Arrange(new Rect(at, inArea.size.WithElement(inAxis, mLengths[i])), new Vector2(0f, 0.5f));
-            at[inAxis] += mLengths[i] + gap;
+            shownChildren[i].Arrange(new Rect(at, inArea.size.WithElement(axis, mLengths[i])), new Vector2(0f, 0.5f));
+            at[axis] += mLengths[i] + gap;
         }
     }
 
@@ -55,15 +58,16 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
         if (mLengths.Length < items.Count)
             mLengths = new float[items.Count * 2];
 
-        bool isBounded = float.IsFinite(inRoom[inAxis]);
-        Vector2 open = inRoom.WithElement(inAxis, float.PositiveInfinity);
-        float spare = inRoom[inAxis] - gap * Math.Max(0, items.Count - 1);
+        bool isBounded = float.IsFinite(inRoom[axis]);
+        Vector2 open = inRoom.WithElement(axis, float.PositiveInfinity);
+        float spare = inRoom[axis] - gap * Math.Max(0, items.Count - 1);
         float shares = 0f;
         float yielding = 0f;
+        bool growsFromNatural = isBounded && GrowsFromNaturalLength(inRoom);
         for (int i = 0; i < items.Count; i++)
         {
             bool grows = isBounded && items[i].grow > 0f;
-            mLengths[i] = grows ? items[i].minSize[inAxis] : items[i].Measure(open)[inAxis];
+            mLengths[i] = grows && !growsFromNatural ? items[i].minSize[axis] : items[i].Measure(open)[axis];
             spare -= mLengths[i];
             shares += grows ? items[i].grow : 0f;
             yielding += GivesWay(items[i]) ? mLengths[i] : 0f;
@@ -81,8 +85,14 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
         return shares > 0f ? 0f : spare;
     }
 
+    /// <summary>Whether the children that grow share what is left beyond their natural lengths, rather than beyond their least.</summary>
+    public bool growsFromNatural { get; init; }
+
+    /// <summary>Whether, in this room, the children that grow start from their natural lengths.</summary>
+    protected virtual bool GrowsFromNaturalLength(Vector2 inRoom) => growsFromNatural;
+
     private bool GivesWay(Widget inChild) =>
-        inChild.grow == 0f && (inAxis == 0 ? inChild.width == null && inChild.yields : inChild is ScrollView { height: null });
+        inChild.grow == 0f && (axis == 0 ? inChild.width == null && inChild.yields : inChild is ScrollView { height: null });
 }
 
 /// <summary>Left to right. Children fill its height unless they have one of their own, and are then centred.</summary>

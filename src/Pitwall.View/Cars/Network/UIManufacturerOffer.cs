@@ -39,7 +39,7 @@ public sealed class UIManufacturerBonus : Card
         Add([
             new Row(inIsCompact ? Theme.SmallGap : 12f) { mIcon, mName.Grow().AlignY(Align.Centre) },
             mDescription.Grow(inIsCompact ? 0f : 1f),
-            new Row(Theme.SmallGap) { mCost, mState.Grow(), mSwitch },
+            new StackingRow(Theme.SmallGap) { mCost, mState.Grow(), mSwitch },
         ]);
     }
 

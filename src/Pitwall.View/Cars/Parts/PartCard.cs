@@ -14,7 +14,7 @@ public abstract class PartCard : Card
         Add([
             new Row(Theme.SmallGap) { partIcon, partName.Grow(), corner }.Height(32f),
             mPictureArea.Grow(),
-            new Row(Theme.SmallGap) { performance.Grow(), reliability.Grow() },
+            new StackingRow(Theme.SmallGap) { performance.Grow(), reliability.Grow() },
         ]);
     }
 

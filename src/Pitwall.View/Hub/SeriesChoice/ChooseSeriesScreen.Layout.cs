@@ -11,7 +11,8 @@ public sealed partial class ChooseSeriesScreen
     private readonly Label mUnlockedCount = new Label(Theme.Muted).Centred();
     private readonly Pips mUnlockedPips = new(Theme.Accent, 16f);
     private Button mCalendar = null!;
-    private Button mInvitationals = null!;
+    private ButtonRow mSeriesButtons = null!;
+    private ButtonRow mInvitationals = null!;
 
     protected override Widget Build() =>
         new Row(Theme.Gap)
@@ -23,11 +24,22 @@ public sealed partial class ChooseSeriesScreen
             new Column(LADDER_GAP)
             {
                 mSummary.Fill(Theme.Panel, Theme.Radius).Grow(),
-                new ButtonRow
+                // The invitationals take a line of their own when the three do not fit side by side.
+                new StackingRow(Theme.Gap)
                 {
-                    new Button(SeriesTexts.Rules, () => View(nameof(RulesScreen), mChosen!.rules)),
-                    (mCalendar = new Button(SeriesTexts.Calendar, () => View(nameof(CalendarScreen), mChosen!.rules))),
-                    (mInvitationals = new Button(SeriesTexts.Invitationals, () => View(ScreenNames.InvitationalEvent, null))),
+                    (
+                        mSeriesButtons = new ButtonRow
+                        {
+                            new Button(SeriesTexts.Rules, () => View(nameof(RulesScreen), mChosen!.rules)),
+                            (mCalendar = new Button(SeriesTexts.Calendar, () => View(nameof(CalendarScreen), mChosen!.rules))),
+                        }
+                    ),
+                    (
+                        mInvitationals = new ButtonRow
+                        {
+                            new Button(SeriesTexts.Invitationals, () => View(ScreenNames.InvitationalEvent, null)),
+                        }
+                    ).Grow(),
                 },
             }.Grow(),
         };

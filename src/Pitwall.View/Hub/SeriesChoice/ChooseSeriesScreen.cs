@@ -29,6 +29,8 @@ public sealed partial class ChooseSeriesScreen : UIScreen
 
         mInvitationals.SetActive(state is NewGameSetupState);
         mCalendar.SetActive(game.isCareer);
+        // Side by side, every button is as wide as the others.
+        mSeriesButtons.grow = game.isCareer ? 2f : 1f;
         if (state is EndSeasonState)
             backButtonActive = false;
         else if (game.isCareer)

@@ -94,9 +94,23 @@ public class IconButton : Button
     }
 }
 
-/// <summary>Buttons side by side at equal widths; the one that moves things on goes last.</summary>
+/// <summary>
+/// Buttons side by side at equal widths, while the widest one's words fit in an equal share; past that, each takes its words'
+/// width and an equal share of what is left. The one that moves things on goes last.
+/// </summary>
 public sealed class ButtonRow() : Row(Theme.Gap)
 {
+    protected override bool GrowsFromNaturalLength(Vector2 inRoom)
+    {
+        var open = new Vector2(float.PositiveInfinity, inRoom.Y);
+        List<Widget> growing = [.. shownChildren.Where(child => child.grow > 0f)];
+        if (growing.Count == 0)
+            return false;
+        float room = inRoom.X - gap * Math.Max(0, shownChildren.Count - 1);
+        room -= shownChildren.Where(child => child.grow == 0f).Sum(child => child.Measure(open).X);
+        return growing.Max(child => child.Measure(open).X) * growing.Count > room;
+    }
+
     protected override void OnChildrenChanged()
     {
         base.OnChildrenChanged();

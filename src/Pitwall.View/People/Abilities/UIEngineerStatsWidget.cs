@@ -10,16 +10,14 @@ public sealed class UIEngineerStatsWidget : Column
     private readonly Label mNoBonuses = new(Theme.Muted) { text = Signs.MINUS };
 
     public UIEngineerStatsWidget()
-        : base(12f) =>
-        Add([
-            mStats.Stretch().Grow(),
-            new Row(Theme.SmallGap)
-            {
-                Captioned(PersonTexts.Leadership, mLeadership, inValueWidth: 2 * Icon.Normal).Tip(PersonTexts.AboutLeadership),
-                Captioned(PersonTexts.Speciality, new Row { mSpeciality, mNoSpeciality }),
-                Captioned(PersonTexts.Bonuses, new Row { mBonuses, mNoBonuses }, inValueWidth: 3 * Icon.Normal),
-            },
-        ]);
+        : base(12f)
+    {
+        var captioned = new CaptionedValues(Theme.SmallGap);
+        captioned.Add(PersonTexts.Leadership, mLeadership.Tip(PersonTexts.AboutLeadership), 2 * Icon.Normal);
+        captioned.Add(PersonTexts.Speciality, new Row { mSpeciality, mNoSpeciality }, Icon.Normal);
+        captioned.Add(PersonTexts.Bonuses, new Row { mBonuses, mNoBonuses }, 3 * Icon.Normal);
+        Add([mStats.Stretch().Grow(), captioned]);
+    }
 
     public static string DescribeSpeciality(CarPart.PartType inType) =>
         CarPart.Describe(CarPart.IsRealType(inType) ? DesignTexts.Specialist : DesignTexts.NoSpeciality, inType);
@@ -34,14 +32,5 @@ public sealed class UIEngineerStatsWidget : Column
         mNoSpeciality.SetActive(!mSpeciality.activeSelf);
         mBonuses.Setup(stats.bonuses);
         mNoBonuses.SetActive(stats.bonuses.total == 0);
-    }
-
-    // Each takes a share of the width as long as its caption, which in some languages is much longer than the others.
-    private static Column Captioned(string inKey, Widget inValue, float inValueWidth = Icon.Normal)
-    {
-        Label caption = new Label(Theme.Caption, inKey).Centred();
-        return new Column(Theme.TinyGap) { caption, new Widget { inValue.At(Anchor.Centre) }.Height(Icon.Normal) }.Grow(
-            MathF.Max(inValueWidth, caption.Measure(new Vector2(float.PositiveInfinity)).X)
-        );
     }
 }

@@ -5,7 +5,9 @@ namespace Pitwall.View.People.Profile;
 public sealed class InfluenceDriversDialogBox : UIDialogBox
 {
     private readonly UIPersonSummaryWidget mCard = new(UIPersonSummaryWidget.Shape.Tall);
-    private readonly Column mActions = new(12f);
+
+    // An action with more to say takes more of the height, and the dialog grows before any is cut.
+    private readonly Column mActions = new(12f) { growsFromNatural = true };
 
     public static IEnumerable<InfluenceAction> GetActions(Driver inDriver)
     {
@@ -27,7 +29,7 @@ public sealed class InfluenceDriversDialogBox : UIDialogBox
     protected override Widget Build() =>
         new DialogFrame(PersonTexts.Influence, DialogFrame.Wide, Glyph.Handshake)
         {
-            new Row(Theme.Margin) { mCard.Width(300f), mActions.Grow() }.Height(440f),
+            new Row(Theme.Margin) { mCard.Width(300f), mActions.Grow() }.Min(inHeight: 440f),
             Buttons(),
         };
 

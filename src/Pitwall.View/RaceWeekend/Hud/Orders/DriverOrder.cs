@@ -32,6 +32,10 @@ public sealed record DriverOrder(
         Fuel.EngineMode.SuperOvertake,
     ];
 
+    public static IEnumerable<string> styleNames => sStyles.Select(UIDrivingStyleIcon.GetNameKey);
+
+    public static IEnumerable<string> engineModeNames => sEngineModes.Select(UIEngineModeIcon.GetNameKey);
+
     /// <summary>Gentlest first. The hardest of each kind takes a part bonus.</summary>
     public static IEnumerable<DriverOrder> ListFor(RacingVehicle inVehicle, UISessionDriverStrategyPanel.Mode inKind) =>
         inKind == UISessionDriverStrategyPanel.Mode.DrivingStyle

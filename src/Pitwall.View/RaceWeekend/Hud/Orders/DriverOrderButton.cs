@@ -17,7 +17,10 @@ public sealed class DriverOrderButton : UISessionInfoWidget
         button = new UIRadialButton(mRollover) { onQuickClick = () => inOpenPanel(inKind) }.Named($"{inKind}Button");
         button.Add(mFace);
         button.tooltip = () => button.interactable ? null : Localisation.Localise(HudTexts.EngineLocked);
-        this.Width(OrderTileFace.WIDTH);
+        // As wide as its longest word, so that a new order never moves its neighbours.
+        this.Width(
+            mFace.WidthFor(inKind == UISessionDriverStrategyPanel.Mode.DrivingStyle ? DriverOrder.styleNames : DriverOrder.engineModeNames)
+        );
         Add([button.Fill(Theme.Raised, Theme.Radius), mRollover.AlignY(Align.End).Pin(0.5f, 0f)]);
     }
 

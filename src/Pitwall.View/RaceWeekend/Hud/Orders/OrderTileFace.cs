@@ -14,4 +14,12 @@ public sealed class OrderTileFace : Column
     }
 
     public Label label { get; } = new Label(Theme.Command with { size = 16f }).Centred();
+
+    /// <summary>The width of a tile that shows any of these words, in the language of the day, at full size and uncut.</summary>
+    public float WidthFor(IEnumerable<string> inKeys)
+    {
+        var open = new Vector2(float.PositiveInfinity);
+        float widest = inKeys.Max(key => new Label(label.style, key).Measure(open).X);
+        return MathF.Max(WIDTH, MathF.Ceiling(widest + padding.total.X));
+    }
 }
