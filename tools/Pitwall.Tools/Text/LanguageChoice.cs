@@ -22,6 +22,12 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
     /// </summary>
     public SortedDictionary<string, string> unlengthened { get; } = [];
 
+    /// <summary>
+    /// Figures drawn straight onto pictures (a graph's scale, a dial) that the language doesn't write so, each with where it was
+    /// first drawn; a label's figures are read by the tour's layout lint.
+    /// </summary>
+    public SortedDictionary<string, string> drawnMisfits { get; } = [];
+
     private readonly NameWords mNames = new();
 
     // Lines drawn straight onto pictures since the last look, from whichever thread painted them.
@@ -95,16 +101,22 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
             yield return $"{standIns.Count} texts were shown in English for want of a translation, such as {string.Join(", ", standIns.Take(5))}";
         foreach (var (text, found) in unlengthened)
             yield return $"not from the sheets: \"{text}\" {found}";
+        foreach (var (misfit, found) in drawnMisfits)
+            yield return $"{misfit}, drawn onto a picture on {found}";
     }
 
     /// <summary>
     /// Looks at what the stage shows, for words among the lengthened texts that no sheet wrote: its labels, the tooltips of
-    /// its widgets and the lines drawn onto pictures since the last look.
+    /// its widgets and the lines drawn onto pictures since the last look. In any other language it reads only the figures of
+    /// those lines (<see cref="ReadDrawn"/>).
     /// </summary>
     public void Inspect(Widget inStage, string inWhere)
     {
         if (!isLengthened)
+        {
+            ReadDrawn(inWhere);
             return;
+        }
         List<Widget> widgets = inStage.FindAll<Widget>();
         mNames.Learn(widgets.OfType<TextInput>().Select(field => field.text));
         List<string> shown = [.. widgets.OfType<Label>().Select(label => label.plainText)];
@@ -114,7 +126,10 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
                 shown.Add(new Label(Theme.Body) { text = tip }.plainText);
         }
         while (mDrawn.TryDequeue(out string? drawn))
+        {
             shown.Add(drawn);
+            ReadFigures(drawn, inWhere);
+        }
         foreach (string text in shown)
         {
             string[] words = [.. PseudoText.Words(text)];
@@ -124,6 +139,21 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
             if (english.Length > 0 && !unlengthened.ContainsKey(line))
                 unlengthened[line] = $"({string.Join(", ", english)}) on {inWhere}";
         }
+    }
+
+    /// <summary>Reads the figures of the lines drawn onto pictures since the last look, such as those a stop's pictures drew.</summary>
+    public void ReadDrawn(string inWhere)
+    {
+        if (isLengthened)
+            return;
+        while (mDrawn.TryDequeue(out string? drawn))
+            ReadFigures(drawn, inWhere);
+    }
+
+    private void ReadFigures(string inDrawn, string inWhere)
+    {
+        foreach (string problem in NumberLint.Problems(inDrawn))
+            drawnMisfits.TryAdd($"{problem}: \"{inDrawn.ReplaceLineEndings(" ")}\"", inWhere);
     }
 
     // A handle runs its words together, some from the sheets and some names: "@PitlaneLena".
@@ -147,11 +177,7 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
 
     private void NoteStandIn(string inKey) => standIns.Add(inKey);
 
-    private void NoteDrawn(string inText)
-    {
-        if (isLengthened)
-            mDrawn.Enqueue(inText);
-    }
+    private void NoteDrawn(string inText) => mDrawn.Enqueue(inText);
 
     private sealed class Scope(LanguageChoice inChoice) : IDisposable
     {

@@ -116,9 +116,13 @@ public sealed class TourCommand : Command
                     play.Wait(SETTLE_SECONDS);
                     stops++;
                     seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));
-                    inLanguage.Inspect(play.stage, $"{stop} ({play.front?.name ?? "no screen"})");
+                    string where = $"{stop} ({play.front?.name ?? "no screen"})";
+                    inLanguage.Inspect(play.stage, where);
                     if (!inWordsOnly)
+                    {
                         problems.AddRange(Picture(play, stop, inFolder, inSizes));
+                        inLanguage.ReadDrawn(where);
+                    }
                 }
             }
             catch (Exception error)

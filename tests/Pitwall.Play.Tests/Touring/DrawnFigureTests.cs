@@ -1,0 +1,31 @@
+using Pitwall.Tools.Text;
+using SkiaSharp;
+
+namespace Pitwall.Play.Tests.Touring;
+
+/// <summary>A figure drawn straight onto a picture, which no label holds, is held to the language's forms as a label's is.</summary>
+public sealed class DrawnFigureTests : IDisposable
+{
+    private readonly GameScope mScope = GameScope.Begin();
+    private readonly LanguageChoice mItalian = LanguageChoice.Parse(nameof(Language.Italian))[0];
+    private readonly IDisposable mShown;
+
+    public DrawnFigureTests() => mShown = mItalian.Apply();
+
+    public void Dispose() => mShown.Dispose();
+
+    [Fact]
+    public void OnlyTheFigureThatTheLanguageDoesNotWriteSoIsAProblem()
+    {
+        using var bitmap = new SKBitmap(300, 100);
+        using var canvas = new SKCanvas(bitmap);
+        var painter = new Painter(canvas, 1f);
+        foreach (string line in new[] { "0.34 giri", "0,34 giri", GameUtility.GetCurrencyString(1_250_000L), "12 giri" })
+            painter.Text(line, new Vector2(150f, 50f), Theme.Body);
+
+        mItalian.ReadDrawn("a test picture");
+
+        Assert.Equal(["\"0.34\" is not written as Italian writes its figures: \"0.34 giri\""], mItalian.drawnMisfits.Keys);
+        Assert.Contains(mItalian.Problems(), problem => problem.EndsWith("drawn onto a picture on a test picture"));
+    }
+}
