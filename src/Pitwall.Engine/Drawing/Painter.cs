@@ -17,6 +17,18 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
 
     private readonly SKPaint mPaint = sPaints.Value!;
 
+    private static readonly Scoped<Action<string>?> sOnTextSlot = new();
+
+    /// <summary>
+    /// Raised with every line that <see cref="Text"/> draws, on the thread that draws it, so that a tool can read the words
+    /// that no label holds.
+    /// </summary>
+    public static event Action<string>? OnText
+    {
+        add => sOnTextSlot.value += value;
+        remove => sOnTextSlot.value -= value;
+    }
+
     public SKCanvas canvas { get; } = inCanvas;
 
     /// <summary>Pixels to an interface unit, leaving out any animated scaling.</summary>
@@ -106,6 +118,7 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
         };
         SKFont font = Fonts.Get(inStyle.face, inStyle.size);
         string text = Markup.Unescape(inStyle.capitals ? Capitals.KeepingEndings(inText) : inText);
+        sOnTextSlot.value?.Invoke(text);
         canvas.DrawText(text, inAt.X, inAt.Y + font.Metrics.CapHeight / 2f, align, font, Paint(inStyle.color));
     }
 

@@ -14,8 +14,7 @@ public partial class Championship
     public long seasonAwardMoney => Maths.RoundToInt(endOfSeasonAwardsMoney * GameStatsConstants.millionScalar);
 
     public string prizeFundText => GameUtility.GetCurrencyString((long)prizeFundMillions * GameStatsConstants.millionScalar);
-    public string tvAudienceText =>
-        ((long)tvAudienceMillions * GameStatsConstants.millionScalar).ToString("N0", Localisation.numberFormatter);
+    public string tvAudienceText => GameUtility.FormatWhole((long)tvAudienceMillions * GameStatsConstants.millionScalar);
 
     protected virtual int prizeFundMillions => mChampionshipData.GetPrizefund();
     protected virtual int tvAudienceMillions => mChampionshipData.GetTVaudience();

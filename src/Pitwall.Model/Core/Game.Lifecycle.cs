@@ -23,6 +23,9 @@ public partial class Game
 
     public void OnLoad()
     {
+        // Whatever is drawn while the game is rebuilt comes from the save's own streams, so that each load gives the same world.
+        mRandomState ??= RandomState.From(time.now.Ticks, time.timePlayed.Ticks, player.team.teamID);
+        ResumeRandomStreams();
         challengeManager ??= new ChallengeManager();
         ConnectSession();
 

@@ -5,8 +5,24 @@ namespace Pitwall.Model.Text;
 public static partial class Localisation
 {
     private const string LANGUAGE_PREFERENCE = "Language";
-    private const string LAP_TIME_FORMAT_SHORT = "0.000";
-    private const string LAP_TIME_FORMAT_LONG = "0:00.000";
+
+    /// <summary>
+    /// The families of timing templates. English sets a lap's thousandths after a point, Spanish after a colon in a lap and a
+    /// comma in a gap, and the others after a comma.
+    /// </summary>
+    public enum LapTimeFormatting
+    {
+        English,
+        Spanish,
+        Other,
+    }
+
+    public const string LapTimeFormatEnglishShort = "0.000";
+    public const string LapTimeFormatEnglishLong = "0:00.000";
+    public const string LapTimeFormatSpanishShort = "0,000";
+    public const string LapTimeFormatSpanishLong = "0:00:000";
+    public const string LapTimeFormatOtherShort = "0,000";
+    public const string LapTimeFormatOtherLong = "0:00,000";
 
     private static readonly Language[] sTranslations =
     [
@@ -85,14 +101,34 @@ public static partial class Localisation
         private set => sIsLengthenedSlot.value = value;
     }
 
-    private const string SPACED_PERCENT_SIGN = "\u00A0" + Signs.PERCENT;
+    private static readonly Scoped<NumberForms?> sKeptFiguresSlot = new();
+
+    /// <summary>How the player's language writes figures, money and times; in English while a text is kept (see <see cref="KeptText"/>).</summary>
+    public static NumberForms numberForms => sKeptFiguresSlot.value ?? NumberForms.Of(currentLanguage);
+
+    /// <summary>
+    /// What <paramref name="inWrite"/> gives with every figure written in English, as a kept text holds them whatever the
+    /// language, so that they can be written again in any other (<see cref="NumberForms.FromEnglish"/>).
+    /// </summary>
+    public static T WithEnglishFigures<T>(Func<T> inWrite)
+    {
+        NumberForms? outer = sKeptFiguresSlot.value;
+        sKeptFiguresSlot.value = NumberForms.english;
+        try
+        {
+            return inWrite();
+        }
+        finally
+        {
+            sKeptFiguresSlot.value = outer;
+        }
+    }
 
     /// <summary>French, German and Spanish set the percent sign apart from its figure, on the same line.</summary>
-    public static string percentSign =>
-        currentLanguage is Language.French or Language.German or Language.Spanish ? SPACED_PERCENT_SIGN : Signs.PERCENT;
+    public static string percentSign => numberForms.percentSign;
 
-    /// <summary>Numbers and lap times read the same in every language.</summary>
-    public static NumberFormatInfo numberFormatter => NumberFormatInfo.InvariantInfo;
+    /// <summary>The separators of the player's language, for what the player reads; never for what is saved or read back.</summary>
+    public static NumberFormatInfo numberFormatter => numberForms.format;
 
     /// <summary>The player's stored choice wins over the device's language.</summary>
     public static void Start(Language inDeviceLanguage = Language.English)
@@ -155,5 +191,14 @@ public static partial class Localisation
     public static string FindLocale(Func<string, string?> inEnvironment) =>
         sLocaleVariables.Select(inEnvironment).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? "";
 
-    public static string GetLapTimeFormatting(bool inShortFormat) => inShortFormat ? LAP_TIME_FORMAT_SHORT : LAP_TIME_FORMAT_LONG;
+    /// <summary>The timing template of the player's language: "0.000" or "0,000" for a gap, "0:00.000" or "0:00,000" for a lap.</summary>
+    public static string GetLapTimeFormatting(bool inShortFormat) => inShortFormat ? numberForms.lapTimeShort : numberForms.lapTimeLong;
+
+    public static (string shortForm, string longForm) GetLapTimeFormatting(LapTimeFormatting inFamily) =>
+        inFamily switch
+        {
+            LapTimeFormatting.Spanish => (LapTimeFormatSpanishShort, LapTimeFormatSpanishLong),
+            LapTimeFormatting.Other => (LapTimeFormatOtherShort, LapTimeFormatOtherLong),
+            _ => (LapTimeFormatEnglishShort, LapTimeFormatEnglishLong),
+        };
 }

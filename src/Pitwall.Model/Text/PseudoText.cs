@@ -48,15 +48,26 @@ public static class PseudoText
         return result.ToString();
     }
 
-    /// <summary>Whether a text reads as plain English, so could not have come lengthened from the sheets.</summary>
-    public static bool LooksUnlengthened(string inText)
+    /// <summary>
+    /// Whether lengthening could have written a word: it has no plain vowel, and when it has two letters or more, its second
+    /// is written twice.
+    /// </summary>
+    public static bool IsLengthened(ReadOnlySpan<char> inWord) =>
+        inWord.IndexOfAny(PLAIN) < 0
+        && (inWord.Length == 1 || inWord.Length > 2 && char.ToLowerInvariant(inWord[1]) == char.ToLowerInvariant(inWord[2]));
+
+    /// <summary>The runs of letters in a text, which are the words as <see cref="Lengthen"/> counts them.</summary>
+    public static IEnumerable<string> Words(string inText)
     {
-        int plainWords = 0;
-        foreach (string word in inText.Split(' ', '\n', '·', ',', '.', ':', '(', ')', '/', '-'))
+        for (int start = 0; start < inText.Length; start++)
         {
-            if (word.Length >= 4 && word.All(char.IsAsciiLetter) && word.Any(c => PLAIN.Contains(c)))
-                plainWords++;
+            if (!char.IsLetter(inText[start]))
+                continue;
+            int end = start;
+            while (end < inText.Length && char.IsLetter(inText[end]))
+                end++;
+            yield return inText[start..end];
+            start = end;
         }
-        return plainWords > 0;
     }
 }

@@ -62,9 +62,13 @@ public sealed partial class RacingVehicle
             return 0;
         if (session.IsSessionEnding())
             return 1;
-        if (session.endCondition == SessionManager.EndCondition.Time)
+        if (session.endCondition != SessionManager.EndCondition.Time)
+            return Math.Max(session.lapCount - mTimer.lap - GetLapsBehindLeader(), 1);
+        if (!session.isRace)
             return session.GetLapsRemaining() + 1;
-        return Math.Max(session.lapCount - mTimer.lap - GetLapsBehindLeader(), 1);
+        // The leader's laps at the flag, counted from where this car is.
+        int leaderLaps = session.GetLeaderLapsToFlag() + (session.GetLeader()?.timer.lap ?? 0);
+        return Math.Max(leaderLaps - mTimer.lap - GetLapsBehindLeader(), 1);
     }
 
     public int GetCurrentAndPredictedPoints() => GetCurrentPoints(mChampionship.standings.GetEntry(driver)) + GetPredictedPoints();

@@ -111,6 +111,34 @@ public sealed class LiveFiguresTests : IDisposable
         Assert.Equal((2.319f, 0f), intervals[1]);
     }
 
+    // A car out of the race posts the time its clock stopped at, at each gate it passes on its way back to its garage. Taken into the
+    // lap's order there, it was lent to the car behind it as a gap to the car ahead of all the seconds since, and to the car ahead of
+    // it as a gap behind of less than none; as the first of its lap, to the whole field as its gap to the leader.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ACarOutOfTheRaceLendsNoGap(int inPassedBefore)
+    {
+        IGrouping<int, RacingVehicle> onOneLap = session.standings.GroupBy(car => car.timer.lap).MaxBy(cars => cars.Count())!;
+        (int lap, List<RacingVehicle> cars) = (onOneLap.Key, [.. onOneLap.Take(4)]);
+        Assert.Equal(4, cars.Count);
+        RacingVehicle retired = cars[3];
+        retired.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+
+        var gate = new GateInfo();
+        (RacingVehicle car, float time)[] passes = [(cars[0], 100f), (cars[1], 103f), (cars[2], 104.5f)];
+        List<(RacingVehicle car, float time)> order = [.. passes];
+        order.Insert(inPassedBefore, (retired, 60f));
+        foreach ((RacingVehicle car, float time) in order)
+            gate.PostSessionTime(car, time);
+
+        Assert.Equal([0f, 3f, 4.5f], passes.Select(pass => pass.car.timer.gapToLeader));
+        Assert.Equal([0f, 3f, 1.5f], passes.Select(pass => pass.car.timer.gapToAhead));
+        Assert.Equal([3f, 1.5f], passes.Take(2).Select(pass => pass.car.timer.gapToBehind));
+        Assert.True(gate.IsFirstPass(cars[0], lap));
+    }
+
     private void Reorder(params RacingVehicle[] inLeaders)
     {
         session.standings.RemoveAll(inLeaders.Contains);

@@ -191,15 +191,89 @@ public sealed class FormattingTests : IDisposable
         Assert.Equal([inExpected[3..^1]], spacings);
     }
 
-    // The game writes its figures one way in every language ("$1,500,000", "-0.25 s"), and a sentence that names a figure sits
-    // beside them: "Ihr Coaching +0,50" under a rate of "+1.75", or "100.000 $" on a card priced "$1,500,000", reads as two.
+    // Each language's sums, millions, decimals, whole numbers, percentages, lap times and gaps, in that order. "·" stands for
+    // French's thin space between thousands and "_" for a space that never ends a line.
+    // csharpier-ignore
+    private static readonly Dictionary<Language, string[]> sFigures = new()
+    {
+        [Language.English]    = ["$1,250,000",  "-$1,500",  "$12.35M",      "-$1.5M",      "0.35", "1,250", "12,500", "+12.3%",  "1:23.456", "+1.250"],
+        [Language.French]     = ["1·250·000_$", "-1·500_$", "12,35_M$",     "-1,5_M$",     "0,35", "1·250", "12·500", "+12,3_%", "1:23,456", "+1,250"],
+        [Language.German]     = ["1.250.000_$", "-1.500_$", "12,35_Mio._$", "-1,5_Mio._$", "0,35", "1.250", "12.500", "+12,3_%", "1:23,456", "+1,250"],
+        [Language.Italian]    = ["1.250.000_$", "-1.500_$", "12,35_Mln_$",  "-1,5_Mln_$",  "0,35", "1.250", "12.500", "+12,3%",  "1:23,456", "+1,250"],
+        [Language.Spanish]    = ["1.250.000_$", "-1500_$",  "12,35_M$",     "-1,5_M$",     "0,35", "1250",  "12.500", "+12,3_%", "1:23,456", "+1,250"],
+        [Language.Portuguese] = ["$_1.250.000", "-$_1.500", "$_12,35_mi",   "-$_1,5_mi",   "0,35", "1.250", "12.500", "+12,3%",  "1:23,456", "+1,250"],
+    };
+
+    public static TheoryData<Language> languages => [.. sFigures.Keys];
+
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void EachLanguageWritesItsFiguresAsItsOwnWritersDo(Language inLanguage)
+    {
+        string[] expected =
+        [
+            .. sFigures[inLanguage].Select(figure => figure.Replace('·', Signs.THIN_SPACE).Replace('_', Signs.NO_BREAK_SPACE)),
+        ];
+
+        string[] written = In(
+            inLanguage,
+            () =>
+                new[]
+                {
+                    GameUtility.GetCurrencyString(1_250_000L),
+                    GameUtility.GetCurrencyString(-1500f),
+                    GameUtility.GetCurrencyStringMillions(12_345_678),
+                    GameUtility.GetCurrencyStringMillions(-1_500_000),
+                    GameUtility.FormatNumber(0.35f, "0.00"),
+                    GameUtility.FormatWhole(1250),
+                    GameUtility.FormatWhole(12_500),
+                    GameUtility.FormatForPercentage(0.1234f, 1, true, true),
+                    GameUtility.GetLapTimeText(83.456f),
+                    GameUtility.GetGapTimeText(1.25f),
+                }
+        );
+        Assert.Equal(expected, written);
+        NumberForms forms = NumberForms.Of(inLanguage);
+        // Whatever the game writes, its own lint takes for the language's.
+        Assert.All(written, figure => Assert.Empty(forms.FindMisfits(figure)));
+        // A text kept in a save holds its figures as English writes them, and reads as if the language had written them.
+        Assert.Equal(expected, sFigures[Language.English].Select(forms.FromEnglish));
+        Assert.Equal("V8, GT3, 2018, 1/2", forms.FromEnglish("V8, GT3, 2018, 1/2"));
+    }
+
+    [Theory]
+    [InlineData(Language.French, "Gagnez $100,000 en 1:23.456", new[] { "$100,000", "23.456" })]
+    [InlineData(Language.French, "un arrêt 0.75 s plus court, 12500 fans, 1,5\u00A0M$", new[] { "0.75", "12500" })]
+    [InlineData(Language.French, "verse 300\u2009000 $ par course", new[] { "300\u2009000 $" })]
+    [InlineData(Language.German, "0.35 s, 1,250,000 Fans, 1.250 Fans, 2\u00A0Mio.\u00A0$", new[] { "0.35", "1,250,000" })]
+    [InlineData(Language.Spanish, "1.250 fans, 12.500 fans, 1250 fans", new[] { "1.250" })]
+    [InlineData(
+        Language.English,
+        "0,35 s, $ 1,500, 1.250.000, V8, GT3 2026, 1:23.456 and -$1,500",
+        new[] { "0,35", "$ 1,500", "1.250.000" }
+    )]
+    [InlineData(Language.Portuguese, "ganhe $100.000 ou 100.000 $", new[] { "$100.000", "100.000 $" })]
+    public void AFigureThatTheLanguageDoesNotWriteSoIsFound(Language inLanguage, string inText, string[] inMisfits) =>
+        Assert.Equal(inMisfits, In(inLanguage, () => Localisation.numberForms.FindMisfits(inText).ToArray()));
+
+    // A sentence of the sheets that names a figure sits beside the figures that the game writes, so it writes them the same way.
     [Theory]
     [MemberData(nameof(TestGame.releasedTranslations), MemberType = typeof(TestGame))]
-    public void TheTextsWriteAFigureAsTheGameDoes(Language inLanguage)
+    public void TheTextsWriteAFigureAsTheirLanguageDoes(Language inLanguage)
     {
-        var otherwise = new Regex(@"\d,\d{1,2}(?!\d)|\d{1,3}([.\s]\d{3})+\s?\$|\$\d{1,3}(\.\d{3})+(?!\d)");
-        string[] written = In(inLanguage, () => Localisation.GetTextEntries().Select(entry => entry.text).ToArray());
-        Assert.DoesNotContain(written, text => otherwise.IsMatch(text));
+        // A version of a graphics library is written as its makers write it, in every language.
+        var version = new Regex(@"OpenGL \d+\.\d+");
+        string[] misfits = In(
+            inLanguage,
+            () =>
+                Localisation
+                    .GetTextEntries()
+                    .SelectMany(entry =>
+                        Localisation.numberForms.FindMisfits(version.Replace(entry.text, "")).Select(misfit => $"{entry.id}: {misfit}")
+                    )
+                    .ToArray()
+        );
+        Assert.Empty(misfits);
     }
 
     /// <summary>What <paramref name="inRead"/> gives with the texts of a language, which is put back afterwards.</summary>

@@ -180,6 +180,37 @@ public sealed class LocalisationTests
         Assert.Equal(inExpected, PseudoText.Lengthen(inText));
 
     [Fact]
+    public void EveryEnglishTextReadsAsLengthenedOnceLengthened()
+    {
+        Dictionary<string, LocalisationEntry> entries = [];
+        foreach (string sheet in Localisation.localisationSheets)
+            LocalisationReader.LoadFromFile(sheet, Language.English, entries);
+        // What a label shows of a text: its tokens are filled from elsewhere, and its markup and conditions are not read.
+        var unread = new Regex(@"\{[^}]*\}|<[^>]*>|\^[^>]*>");
+        string[] misread =
+        [
+            .. entries
+                .Values.Select(entry => unread.Replace(PseudoText.Lengthen(entry.text), " "))
+                .SelectMany(PseudoText.Words)
+                .Where(word => !PseudoText.IsLengthened(word))
+                .Distinct(),
+        ];
+        Assert.True(entries.Count > 5000);
+        Assert.Empty(misread);
+    }
+
+    [Theory]
+    [InlineData("Retired")]
+    [InlineData("Off")]
+    [InlineData("GT")]
+    [InlineData("a")]
+    public void AWordLeftAsWrittenIsToldFromItsLengthenedForm(string inWord)
+    {
+        Assert.False(PseudoText.IsLengthened(inWord));
+        Assert.True(PseudoText.IsLengthened(PseudoText.Lengthen(inWord)));
+    }
+
+    [Fact]
     public void EveryCountryGivesVariedNamesThatASeedReproduces()
     {
         using var test = new TestGame();

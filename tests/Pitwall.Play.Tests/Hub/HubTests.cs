@@ -277,11 +277,12 @@ public sealed class HubTests : IDisposable
     }
 
     // A driver's place beside her name agrees with her where the language asks for it, as the race's own panels do: in Spanish the
-    // home's crew cards and the calendar's results read "3.ª" for a woman, never "3.º".
+    // home's crew cards, the calendar's results, her profile (her season's place and her rank in the field) and the ranking of the
+    // field's drivers read "3.ª" for a woman, never "3.º".
     [Fact]
     public void ThePlacesBesideADriversNameAgreeWithHer()
     {
-        foreach (Driver driver in game.player.team.driverData.drivers)
+        foreach (Driver driver in game.entityManager.GetAllDrivers())
             driver.gender = Person.Gender.Female;
         mPlay.SkipRaces(1);
         Localisation.ForceLanguage(Language.Spanish);
@@ -292,15 +293,28 @@ public sealed class HubTests : IDisposable
             {
                 (() => mPlay.Open<HomeScreen>(), @"^\d+\.{0} · "),
                 (() => mPlay.Open<CalendarScreen>(), @"^\d+\.{0}$"),
+                (() => mPlay.Open<StaffScreen>(game.player.team.SeatedDrivers()[0]), @"^\d+\.{0}$"),
             };
             foreach (var (open, place) in pages)
             {
                 Widget page = open();
                 mPlay.Wait(1f);
-                string[] texts = [.. page.FindAll<Label>().Select(label => label.text)];
+                string[] texts = [.. page.FindAll<Label>().Where(label => label.activeInHierarchy).Select(label => label.text)];
                 Assert.Contains(texts, text => Regex.IsMatch(text, string.Format(place, "ª")));
                 Assert.DoesNotContain(texts, text => Regex.IsMatch(text, string.Format(place, "º")));
             }
+
+            // Beside the teams' rankings by car and by staff, each driver's place in the field is hers.
+            HashSet<string> names = [.. game.player.team.championship.standings.GetDriverList().Select(driver => driver.name)];
+            List<TeamStatsEntry> drivers =
+            [
+                .. mPlay
+                    .Open<ChampionshipComparisonScreen>()
+                    .FindAll<TeamStatsEntry>()
+                    .Where(row => row.FindAll<Label>().Any(label => names.Contains(label.text))),
+            ];
+            Assert.Equal(names.Count, drivers.Count);
+            Assert.All(drivers, row => Assert.Matches(@"^\d+\.ª$", row.FindAll<Label>()[0].text));
         }
         finally
         {

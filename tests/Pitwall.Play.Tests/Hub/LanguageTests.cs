@@ -136,10 +136,14 @@ public sealed partial class LanguageTests : IDisposable
         }
     }
 
-    // The languages whose names for the car's two tiles run longest: each takes a second line rather than shrinking.
+    // A tile's name takes a second line rather than shrink: the car's two run longest in Italian and French, and German's
+    // single long words cannot break at all.
     [Theory]
     [InlineData(Language.Italian)]
     [InlineData(Language.French)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Portuguese)]
     public void TheHomeTilesKeepTheirNamesAtFullSize(Language inLanguage)
     {
         Localisation.ForceLanguage(inLanguage);
@@ -151,6 +155,30 @@ public sealed partial class LanguageTests : IDisposable
         mPlay.game.notificationManager.ResetNotification(NotificationsManager.Notification.PartsMarketPlace);
         mPlay.ui.RefreshCurrentPage();
         AssertTheTilesFit();
+    }
+
+    // The calendar's cards stand level, each with its Grand Prix's whole name at full size on one line or two.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Portuguese)]
+    public void TheCalendarKeepsEveryGrandPrixAtFullSize(Language inLanguage)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        mPlay.Open<CalendarScreen>();
+        mPlay.Settle();
+        mPlay.Draw();
+        List<Label> names =
+        [
+            .. mPlay
+                .ui.currentScreen!.FindAll<EventCard>()
+                .Select(card => card.FindAll<Label>().First(label => label.style == Theme.Title)),
+        ];
+        Assert.True(names.Count > 1);
+        Assert.All(names, name => Assert.True(name.smallestTypeSize == Theme.Title.size && !name.isTruncated, name.text));
+        Assert.Single(names.Select(name => name.stageRect.bottom).Distinct());
     }
 
     // The strip is at its narrowest while a level's reward waits beside the links, and the rules read how soon the vote is.
@@ -206,6 +234,48 @@ public sealed partial class LanguageTests : IDisposable
         Assert.Empty(cut);
     }
 
+    // A bonus's name is a card's title: in the longer languages it takes a second line rather than shrink below its neighbours'.
+    [Fact]
+    public void EveryManufacturersBonusesKeepTheirNamesAtFullSizeOnTheMapAndInTheList()
+    {
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        SupplierNetworkScreen screen = mPlay.Open<SupplierNetworkScreen>();
+        mPlay.Click("ConfirmStart");
+        mPlay.Wait(4f);
+        var faults = new List<string>();
+        foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+        {
+            Localisation.ForceLanguage(language);
+            foreach (SupplierNetworkManufacturer maker in mPlay.game.supplierNetworkManager.manufacturers)
+            {
+                screen.SelectNode(maker);
+                faults.AddRange(BonusNameFaults(language, "map"));
+                screen.OpenManufacturerPanel(maker);
+                faults.AddRange(BonusNameFaults(language, "list"));
+                screen.FindAll<UIManufacturerPanel>().Single().SetActive(false);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    private IEnumerable<string> BonusNameFaults(Language inLanguage, string inWhere)
+    {
+        mPlay.Settle();
+        mPlay.Draw();
+        List<UIManufacturerBonus> cards = [.. mPlay.ui.currentScreen!.FindAll<UIManufacturerBonus>().Where(card => card.activeInHierarchy)];
+        Assert.NotEmpty(cards);
+        List<Label> names = [.. cards.Select(card => card.FindAll<Label>().First(label => label.key != null))];
+        return names
+            .Where(name => name.isTruncated || name.smallestTypeSize < name.style.size)
+            .Select(name => $"{inLanguage} {inWhere}: \"{name.text}\" at {name.smallestTypeSize:0.#} of {name.style.size}")
+            .Concat(
+                cards
+                    .Where(card => card.stageRect.bottom > mPlay.stage.size.Y || card.FindAll<Label>().Any(label => label.isTruncated))
+                    .Select(card => $"{inLanguage} {inWhere}: the card of \"{card.FindAll<Label>()[0].text}\" is cut")
+            );
+    }
+
     private List<(string text, string? fault)> StripFaults(Language inLanguage)
     {
         mPlay.Settle();
@@ -242,6 +312,14 @@ public sealed partial class LanguageTests : IDisposable
                 Assert.True(tile.status.stageRect.bottom <= tile.stageRect.bottom, tile.status.text);
             }
         );
+
+        // So does the next Grand Prix's name, in languages whose names run longer ("Gran Premio de las Ardenas").
+        Label race = mPlay
+            .ui.currentScreen!.FindAll<UIHomeScreenNextEventWidget>()
+            .Single()
+            .FindAll<Label>()
+            .First(label => label.style == Theme.Title);
+        Assert.True(race.smallestTypeSize == Theme.Title.size && !race.isTruncated, race.text);
     }
 
     [GeneratedRegex(@"[^\p{L}\p{N}-]+")]

@@ -522,6 +522,34 @@ public sealed class HudTests : IDisposable
         Assert.Contains(mPlay.game.vehicleManager.GetPlayerVehicles(), each => each.timer.stops > 0 && each.GetLapsBehindLeader() <= 2);
     }
 
+    // The winner's banner lies along the foot of the screen, beside a tower that reaches down past its top: it lay over the tower's
+    // corner on a wide screen.
+    [Fact]
+    public void TheWinnersBannerKeepsClearOfTheTowerAtEveryShape()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        session.SetSessionEnding();
+        session.standings.ForEach(each => each.timer.SetHasSeenChequeredFlag());
+        RunUntil(() => mPlay.game.stateManager.currentState is SessionWinnerState);
+        mPlay.Settle();
+
+        UISessionWinnerWidget winner = hud.FindAll<UISessionWinnerWidget>().Single();
+        foreach ((int width, int height) in new[] { (1600, 900), (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            mPlay.stage.Resize(width, height);
+            mPlay.stage.UpdateLayout();
+            mPlay.Step();
+            (Rect banner, Rect tower) = (winner.stageRect, hud.standingsWidget.stageRect);
+            Assert.True(winner.activeInHierarchy);
+            Assert.True(
+                banner.x >= tower.right || banner.y >= tower.bottom,
+                $"at {width}x{height} the banner {banner} meets the tower {tower}"
+            );
+            Assert.True(banner.right <= mPlay.stage.size.X, $"at {width}x{height} the banner {banner} runs off the screen");
+        }
+    }
+
     [Fact]
     public void TheTagsAndMarkersOverABunchedFieldStayReadable()
     {

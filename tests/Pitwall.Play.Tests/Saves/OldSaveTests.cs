@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Pitwall.Tools.Saves;
 using static Pitwall.Model.Core.Saves.SaveSystem;
 
 namespace Pitwall.Play.Tests.Saves;
@@ -39,6 +40,32 @@ public sealed class OldSaveTests : IDisposable
         mPlay.SkipUntil(() => mPlay.game.time.now.Year > header.gameDate.Year && mPlay.game.stateManager.IsInState(EGameState.Frontend));
         mPlay.SaveAndLoad();
         Assert.Empty(mPlay.errors);
+    }
+
+    // It holds no ratings for the rivals' engineers, which a load works out afresh: alike each time, however the streams stood.
+    [Fact]
+    public void ItLoadsIntoTheSameWorldEveryTime()
+    {
+        List<WorldImage> worlds = [];
+        List<string> homes = [];
+        for (int load = 1; load <= 2; load++)
+        {
+            for (int draw = 0; draw < load; draw++)
+                RandomUtility.GetRandom01();
+            saves.Install(Slot.One, mSave);
+            mPlay.app.ContinueGame(Slot.One);
+            mPlay.WaitUntil(() => !mPlay.isBusy || saves.lastError != "");
+            worlds.Add(WorldImage.Of(mPlay.game));
+            homes.Add(string.Join('\n', mPlay.Open<HomeScreen>().FindAll<Label>().Select(label => label.text)));
+        }
+
+        Assert.Equal(homes[0], homes[1]);
+        Assert.Empty(
+            WorldImage
+                .Differences(worlds[0], worlds[1])
+                .Where(difference => difference.before.field != "GameTimer.mCachedRealWorldTime")
+                .Select(difference => $"{difference.path}: {difference.before.value}, then {difference.after.value}")
+        );
     }
 
     // Mail written before a kept token said whether it holds a place: such a career still loads, and is not called damaged.

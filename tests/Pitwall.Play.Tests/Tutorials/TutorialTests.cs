@@ -235,8 +235,19 @@ public sealed class TutorialTests : IDisposable
         StartWithoutThePages();
         ReadUntil(WeekendTips.StartingTyres);
         mPlay.game.sessionManager.currentSessionWeather.SelectWeatherCurve(WET_CURVE);
-        ReadUntil(WeekendTips.Rain);
-        ReadUntil(WeekendTips.WrongTyres);
+        // The lesson on rain points at the water bar: it came at the first drop, beside a bar that was still empty. The call to change
+        // tyres goes by the forecast, so it may come first.
+        float? waterShown = null;
+        HashSet<string> read = [];
+        foreach (string lesson in new Novice(mPlay).PlayUntil(() => mPlay.team.championship.eventNumber > 0))
+        {
+            if (lesson == WeekendTips.Rain)
+                waterShown ??= mPlay.ui.GetScreen<SessionHUD>().FindAll<WeatherAtAGlance>().Single().FindAll<Bar>().Single().value;
+            if (read.Add(lesson) && read.IsSupersetOf([WeekendTips.Rain, WeekendTips.WrongTyres]))
+                break;
+        }
+        Assert.Superset(new HashSet<string> { WeekendTips.Rain, WeekendTips.WrongTyres }, read);
+        Assert.InRange(waterShown!.Value, WeatherAtAGlance.VISIBLE_WATER, 1f);
         mPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
         ReadUntil(WeekendTips.SafetyCar);
     }

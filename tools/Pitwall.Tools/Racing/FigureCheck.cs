@@ -4,7 +4,8 @@ namespace Pitwall.Tools.Racing;
 /// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
 /// the order (a car standing in its box behind each car that went by it, no two cars apart on the lap level while either is in the
 /// pits, and no gap that leaps for a moment on another car's reading), each car's laps to the flag against the lap counter, and the
-/// time of a stop against the crew's clock on the pit board.
+/// time of a stop against the crew's clock on the pit board; and, in a race on time, the leader's laps to the flag against the laps
+/// that were run.
 /// Its own reading of the standings is the list's order, not the figures that the model derives from it.
 /// </summary>
 public sealed class FigureCheck
@@ -15,6 +16,9 @@ public sealed class FigureCheck
     private readonly Dictionary<RacingVehicle, RacingVehicle> mLevelInBox = [];
     private readonly Dictionary<RacingVehicle, (RacingVehicle ahead, float time)> mLevelSince = [];
     private readonly Dictionary<RacingVehicle, (float time, float gap, (float from, float to, float time)? leap)> mLastGap = [];
+
+    /// <summary>In a race on time, at each lap that the leader began: the laps it had run, and its laps to the flag then.</summary>
+    private readonly List<(int run, int toFlag)> mLeaderLaps = [];
 
     public FigureCheck(HeadlessRace inRace)
     {
@@ -28,6 +32,30 @@ public sealed class FigureCheck
     public IEnumerable<string> faults => mViolations.Select(pair => $"{pair.Key} on {pair.Value.count} frames, first {pair.Value.first}");
 
     public int violations => mViolations.Values.Sum(violation => violation.count);
+
+    /// <summary>
+    /// In a race on time, by how many laps the leader's laps to the flag missed the laps that it went on to run, on average over its
+    /// laps from the first; none in a race of laps.
+    /// </summary>
+    public float? lapsToFlagMiss { get; private set; }
+
+    /// <summary>A race on time ends on the pace of its laps, which a safety car can change by a lap or two; a count further out is wrong.</summary>
+    private const float LAPS_TO_FLAG_MISS_LIMIT = 2f;
+
+    /// <summary>Once the race has ended: holds the laps to the flag that the leader was shown against the laps that it ran.</summary>
+    public void CheckLapsRun()
+    {
+        if (session.GetLeader() is not { } winner || mLeaderLaps.Count(each => each.run > 0) is 0)
+            return;
+
+        var misses = mLeaderLaps.Where(each => each.run > 0).Select(each => each.toFlag - (winner.timer.lap - each.run)).ToList();
+        lapsToFlagMiss = (float)misses.Average(miss => Math.Abs(miss));
+        if (lapsToFlagMiss > LAPS_TO_FLAG_MISS_LIMIT)
+            Report(
+                "the leader's laps to the flag miss the laps run",
+                $"by {lapsToFlagMiss:0.0} laps on average over {winner.timer.lap} laps ({string.Join(' ', misses.Select(miss => $"{miss:+0;-0;0}"))})"
+            );
+    }
 
     private SessionManager session => mRace.session;
 
@@ -209,6 +237,9 @@ public sealed class FigureCheck
             return;
 
         int leaderLaps = leader.GetLapsToFlag();
+        bool hasBegunLap = mLeaderLaps is not [.., var last] || last.run != leader.timer.lap;
+        if (session.endCondition == SessionManager.EndCondition.Time && hasBegunLap)
+            mLeaderLaps.Add((leader.timer.lap, leaderLaps));
         if (session.endCondition == SessionManager.EndCondition.LapCount && leaderLaps != session.lapCount - session.lap + 1)
             Report(
                 "the leader's laps to the flag disagree with the lap counter",

@@ -113,8 +113,11 @@ public sealed class RaceCommand : Command
         Console.WriteLine($"in all: {string.Join(", ", totals)}");
 
         int frames = reports.Sum(report => report.checkedFrames);
+        float[] misses = [.. reports.Select(report => report.lapsToFlagMiss).OfType<float>()];
+        string lapsToFlag =
+            misses.Length > 0 ? $"; laps to the flag off by {misses.Average():0.00} on average, {misses.Max():0.00} at most" : "";
         Console.WriteLine(
-            $"figures: held against each other on {frames} frames, {reports.Sum(report => report.figureViolations)} violations"
+            $"figures: held against each other on {frames} frames, {reports.Sum(report => report.figureViolations)} violations{lapsToFlag}"
         );
         bool isInBands = NeutralisationBands.Report(reports, inRaces.FirstOrDefault()?.series ?? Championship.Series.SingleSeater);
 

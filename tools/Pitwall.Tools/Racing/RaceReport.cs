@@ -22,6 +22,7 @@ public sealed class RaceReport
         Dictionary<RacingVehicle, float> potential = race.vehicles.ToDictionary(vehicle => vehicle, GetPotentialLapTime);
         race.RunToFlag();
         scrutineer.InspectLaps();
+        figures.CheckLapsRun();
 
         List<RacingVehicle> finishers = session.standings.FindAll(vehicle => !vehicle.behaviourManager.isOutOfRace);
         RacingVehicle winner = finishers[0];
@@ -41,6 +42,7 @@ public sealed class RaceReport
         offersVirtualSafetyCar = session.rules.safetyCarType != ChampionshipRules.SafetyCarType.RealSafetyCar;
         checkedFrames = figures.frames;
         figureViolations = figures.violations;
+        lapsToFlagMiss = figures.lapsToFlagMiss;
         faults = [.. scrutineer.faults, .. figures.faults];
         classification = session.standings.ConvertAll(Describe);
     }
@@ -83,6 +85,9 @@ public sealed class RaceReport
     /// <summary>Frames of qualifying and the race on which the screens' figures were held against each other.</summary>
     public int checkedFrames { get; }
     public int figureViolations { get; }
+
+    /// <summary>In a race on time, by how many laps the leader's laps to the flag missed, on average over the race.</summary>
+    public float? lapsToFlagMiss { get; }
     public IReadOnlyList<string> faults { get; }
     public IReadOnlyList<string> classification { get; }
 

@@ -6,6 +6,10 @@ public sealed class SavesCommand : Command
 {
     private readonly Option<bool> mQuick = new("--quick") { Description = "A few rounds of each trial, for CI." };
     private readonly Option<int?> mTwins = new("--twins") { Description = "How often to start the game twice on one folder (4)." };
+    private readonly Option<int?> mRoundTrips = new("--round-trips")
+    {
+        Description = "How many stops of a career to save at, and load twice (8).",
+    };
     private readonly Option<int?> mKills = new("--kills") { Description = "How often to kill a process that is saving (200)." };
     private readonly Option<int?> mMutants = new("--mutants") { Description = "How many damaged saves to load (10000)." };
     private readonly Option<int?> mSettings = new("--settings")
@@ -19,9 +23,12 @@ public sealed class SavesCommand : Command
     };
 
     public SavesCommand()
-        : base("saves", "Kills the game as it saves, damages its files and takes its disk away, and checks that no career is lost.")
+        : base(
+            "saves",
+            "Kills the game as it saves, damages its files and takes its disk away, and checks that no career is lost, nor any of its values."
+        )
     {
-        foreach (Option option in (Option[])[mQuick, mTwins, mKills, mMutants, mSettings, mSeed])
+        foreach (Option option in (Option[])[mQuick, mRoundTrips, mTwins, mKills, mMutants, mSettings, mSeed])
             Add(option);
         Add(SampleSaves.CreateFixtureCommand());
         Add(KillTrial.CreateVictimCommand());
@@ -40,6 +47,8 @@ public sealed class SavesCommand : Command
         int envelope = inOptions.GetValue(mQuick) ? SaveFileFormat.envelopeLength : EnvelopeTrial.BITS;
         (Trial trial, int rounds)[] trials =
         [
+            // First, while the game is as a player finds it.
+            (new RoundTripTrial(play, samples), Rounds(mRoundTrips, 8, inWhenQuick: 2)),
             (new DiskTrial(play, samples), DiskTrial.rounds),
             (new EnvelopeTrial(play, samples) { rounds = envelope }, envelope),
             (new TwinTrial(play, samples), Rounds(mTwins, 4, inWhenQuick: 2)),

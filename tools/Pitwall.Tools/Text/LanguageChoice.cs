@@ -15,8 +15,17 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
     /// <summary>The texts that were shown in English because the language lacks them, by key.</summary>
     public SortedSet<string> standIns { get; } = [];
 
-    /// <summary>Texts that read as plain English in the lengthened language: they come from somewhere other than the sheets.</summary>
-    public SortedSet<string> unlengthened { get; } = [];
+    /// <summary>
+    /// Texts shown in the lengthened language with words that were not lengthened and are no name of the game's: they were
+    /// written somewhere other than the sheets, so no translation reaches them. Each is kept with its words and where it was
+    /// first seen.
+    /// </summary>
+    public SortedDictionary<string, string> unlengthened { get; } = [];
+
+    private readonly NameWords mNames = new();
+
+    // Lines drawn straight onto pictures since the last look, from whichever thread painted them.
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> mDrawn = [];
 
     /// <summary>A comma-separated list of languages, or "all" for English and every translation.</summary>
     public static Option<string> CreateOption(string inWhat) =>
@@ -75,6 +84,7 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
     {
         Localisation.ForceLanguage(isLengthened ? null : language, isLengthened);
         Localisation.OnStandIn += NoteStandIn;
+        Painter.OnText += NoteDrawn;
         return new Scope(this);
     }
 
@@ -83,27 +93,72 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
     {
         if (standIns.Count > 0)
             yield return $"{standIns.Count} texts were shown in English for want of a translation, such as {string.Join(", ", standIns.Take(5))}";
+        foreach (var (text, found) in unlengthened)
+            yield return $"not from the sheets: \"{text}\" {found}";
     }
 
-    /// <summary>Looks at what a page shows, for plain English among lengthened texts.</summary>
-    public void Inspect(IEnumerable<Label> inLabels)
+    /// <summary>
+    /// Looks at what the stage shows, for words among the lengthened texts that no sheet wrote: its labels, the tooltips of
+    /// its widgets and the lines drawn onto pictures since the last look.
+    /// </summary>
+    public void Inspect(Widget inStage, string inWhere)
     {
         if (!isLengthened)
             return;
-        foreach (Label label in inLabels)
+        List<Widget> widgets = inStage.FindAll<Widget>();
+        mNames.Learn(widgets.OfType<TextInput>().Select(field => field.text));
+        List<string> shown = [.. widgets.OfType<Label>().Select(label => label.plainText)];
+        foreach (Widget widget in widgets)
         {
-            if (label.plainText is { Length: > 0 } text && PseudoText.LooksUnlengthened(text))
-                unlengthened.Add(text.ReplaceLineEndings(" ")[..Math.Min(80, text.Length)]);
+            if (widget.tooltip?.Invoke() is { Length: > 0 } tip)
+                shown.Add(new Label(Theme.Body) { text = tip }.plainText);
+        }
+        while (mDrawn.TryDequeue(out string? drawn))
+            shown.Add(drawn);
+        foreach (string text in shown)
+        {
+            string[] words = [.. PseudoText.Words(text)];
+            bool[] isName = mNames.FindNames(words);
+            string[] english = [.. words.Where((word, at) => !isName[at] && !PseudoText.IsLengthened(word) && !IsHandle(word)).Distinct()];
+            string line = text.ReplaceLineEndings(" ");
+            if (english.Length > 0 && !unlengthened.ContainsKey(line))
+                unlengthened[line] = $"({string.Join(", ", english)}) on {inWhere}";
         }
     }
 
+    // A handle runs its words together, some from the sheets and some names: "@PitlaneLena".
+    private bool IsHandle(string inWord) =>
+        CamelParts(inWord) is [_, _, ..] parts && parts.All(part => PseudoText.IsLengthened(part) || mNames.FindNames([part]) is [true]);
+
+    private static List<string> CamelParts(string inWord)
+    {
+        List<string> parts = [];
+        int start = 0;
+        for (int i = 1; i <= inWord.Length; i++)
+        {
+            if (i == inWord.Length || char.IsUpper(inWord[i]) && !char.IsUpper(inWord[i - 1]))
+            {
+                parts.Add(inWord[start..i]);
+                start = i;
+            }
+        }
+        return parts;
+    }
+
     private void NoteStandIn(string inKey) => standIns.Add(inKey);
+
+    private void NoteDrawn(string inText)
+    {
+        if (isLengthened)
+            mDrawn.Enqueue(inText);
+    }
 
     private sealed class Scope(LanguageChoice inChoice) : IDisposable
     {
         public void Dispose()
         {
             Localisation.OnStandIn -= inChoice.NoteStandIn;
+            Painter.OnText -= inChoice.NoteDrawn;
             Localisation.ForceLanguage(null);
         }
     }

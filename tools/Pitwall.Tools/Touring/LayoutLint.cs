@@ -51,6 +51,8 @@ public static class LayoutLint
             yield return $"no text for the key {key}";
         else if (inLabel.text == Markup.Unescape(inLabel.text) && sMarker.IsMatch(inLabel.plainText))
             yield return $"error marker in {Quote(inLabel)}";
+        foreach (string figure in NumberLint.Problems(inLabel.plainText))
+            yield return $"{figure}: {Quote(inLabel)}";
     }
 
     // A tooltip is read only when the pointer rests on its owner, which a tour never does: its words are read here.

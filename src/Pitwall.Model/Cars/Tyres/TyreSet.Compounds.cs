@@ -28,7 +28,7 @@ public sealed partial class TyreSet
     /// <summary>How a compound is presented. The grip ratings are for a track that suits each tread in turn.</summary>
     private sealed record Profile(
         Tread tread,
-        string shortName,
+        string badgeKey,
         float durability,
         float[] grip,
         Func<TyreDesignData, TyreCompoundDesignData> tuning
@@ -37,16 +37,16 @@ public sealed partial class TyreSet
     // csharpier-ignore
     private static readonly Profile[] sProfiles =
     [
-        //  Tread             Short Life   Grip                   Tuning
-        new(Tread.Slick,      "U",  0.16f, [0.9f,  0.05f, 0.05f], tyres => tyres.ultraSofts),
-        new(Tread.Slick,      "SS", 0.36f, [0.74f, 0.05f, 0.05f], tyres => tyres.superSofts),
-        new(Tread.Slick,      "S",  0.48f, [0.68f, 0.05f, 0.05f], tyres => tyres.softs),
-        new(Tread.Slick,      "M",  0.6f,  [0.5f,  0.05f, 0.05f], tyres => tyres.mediums),
-        new(Tread.Slick,      "H",  0.8f,  [0.4f,  0.05f, 0.05f], tyres => tyres.hards),
-        new(Tread.LightTread, "I",  0.8f,  [0.1f,  0.9f,  0.4f],  tyres => tyres.inters),
-        new(Tread.HeavyTread, "W",  0.8f,  [0.01f, 0.5f,  0.9f],  tyres => tyres.wets),
-        new(Tread.Slick,      "HS", 0.1f,  [1f,    0.05f, 0.05f], tyres => tyres.hyperSofts),
-        new(Tread.Slick,      "SH", 0.95f, [0.3f,  0.05f, 0.05f], tyres => tyres.superHards),
+        //  Tread             Badge                                   Life   Grip                   Tuning
+        new(Tread.Slick,      "VKR_Frontend_TyreBadgeUltraSoft",      0.16f, [0.9f,  0.05f, 0.05f], tyres => tyres.ultraSofts),
+        new(Tread.Slick,      "VKR_Frontend_TyreBadgeSuperSoft",      0.36f, [0.74f, 0.05f, 0.05f], tyres => tyres.superSofts),
+        new(Tread.Slick,      "VKR_Frontend_TyreBadgeSoft",           0.48f, [0.68f, 0.05f, 0.05f], tyres => tyres.softs),
+        new(Tread.Slick,      "VKR_Frontend_TyreBadgeMedium",         0.6f,  [0.5f,  0.05f, 0.05f], tyres => tyres.mediums),
+        new(Tread.Slick,      "VKR_Frontend_TyreBadgeHard",           0.8f,  [0.4f,  0.05f, 0.05f], tyres => tyres.hards),
+        new(Tread.LightTread, "VKR_Frontend_TyreBadgeIntermediate",   0.8f,  [0.1f,  0.9f,  0.4f],  tyres => tyres.inters),
+        new(Tread.HeavyTread, "VKR_Frontend_TyreBadgeWet",            0.8f,  [0.01f, 0.5f,  0.9f],  tyres => tyres.wets),
+        new(Tread.Slick,      "VKR_Frontend_TyreBadgeHyperSoft",      0.1f,  [1f,    0.05f, 0.05f], tyres => tyres.hyperSofts),
+        new(Tread.Slick,      "VKR_Frontend_TyreBadgeSuperHard",      0.95f, [0.3f,  0.05f, 0.05f], tyres => tyres.superHards),
     ];
 
     public TyreCompoundDesignData designData => profile.tuning(DesignDataManager.instance.tyreData);
@@ -59,7 +59,10 @@ public sealed partial class TyreSet
 
     public string GetName() => Localisation.Localise(mCompound);
 
-    public string GetShortName() => profile.shortName;
+    /// <summary>The compound's letters, as its badge shows them: each language abbreviates its own names.</summary>
+    public string GetShortName() => GetShortName(mCompound);
+
+    public static string GetShortName(Compound inCompound) => Localisation.Localise(sProfiles[(int)inCompound].badgeKey);
 
     public float GetDurability() => profile.durability;
 

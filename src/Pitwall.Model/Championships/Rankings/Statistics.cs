@@ -55,9 +55,11 @@ public sealed class Statistics(Championship inChampionship)
             driverStatistics.GeneratePerformanceList(inChampionship);
         if (inStat is Type.Engineers or Type.All)
             engineerStatistics.GeneratePerformanceList(inChampionship);
+        // The expected places follow the race ranking, or a load, which ranks everything afresh, would expect otherwise.
         if (inStat is Type.Cars or Type.Drivers or Type.Race or Type.All)
+        {
             raceStatistics.GeneratePerformanceList(inChampionship);
-        if (inStat is Type.Race or Type.All)
             raceStatistics.GenerateExpectedTeamPositions();
+        }
     }
 }

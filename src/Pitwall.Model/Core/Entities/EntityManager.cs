@@ -7,6 +7,8 @@ public class EntityManager : ReferenceCounter
 
     public int entityCount => mEntities.Count;
 
+    public IReadOnlyList<Entity> entities => mEntities;
+
     public T CreateEntity<T>()
         where T : Entity, new()
     {

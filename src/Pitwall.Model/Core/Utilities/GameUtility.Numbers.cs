@@ -2,17 +2,16 @@ namespace Pitwall.Model.Core.Utilities;
 
 public static partial class GameUtility
 {
-    public const string DOLLAR_SYMBOL = "$";
-
     private const float SECONDS_PER_MINUTE = 60f;
     private const float SECONDS_PER_HOUR = 3600f;
 
-    public static string GetCurrencyString(long inValue, int inDecimalDigits = 0) => FormatMoney(inValue, $"N{inDecimalDigits}");
+    /// <summary>A sum as the player's language writes it: $1,250,000, 1 250 000 $, $ 1.250.000.</summary>
+    public static string GetCurrencyString(long inValue, int inDecimalDigits = 0) => FormatMoney(inValue, $"N{inDecimalDigits}", false);
 
-    public static string GetCurrencyString(float inValue, int inDecimalDigits = 0) => FormatMoney(inValue, $"N{inDecimalDigits}");
+    public static string GetCurrencyString(float inValue, int inDecimalDigits = 0) => FormatMoney(inValue, $"N{inDecimalDigits}", false);
 
-    /// <summary>At most two decimals: $12.35M, $2.5M, $3M.</summary>
-    public static string GetCurrencyStringMillions(float inValue) => FormatMoney(inValue, "0,,.##M");
+    /// <summary>At most two decimals: $12.35M, $2.5M, $3M; 12,35 Mio. $ in German.</summary>
+    public static string GetCurrencyStringMillions(float inValue) => FormatMoney(inValue, "0,,.##", true);
 
     public static string GetOptionalTextIntValueWithSign(int inValue, bool inAppendToZero = false) =>
         inValue > 0 || (inValue == 0 && inAppendToZero) ? Signs.PLUS + inValue : inValue.ToString();
@@ -30,9 +29,14 @@ public static partial class GameUtility
         return Signs.Percent((inSign && !number.StartsWith('-') ? Signs.PLUS : "") + number);
     }
 
-    /// <summary>Formats with the game's separators. A small negative number that rounds to zero loses its sign.</summary>
-    public static string FormatNumber(float inValue, string inPattern) =>
-        WithoutNegativeZero(inValue.ToString(inPattern, Localisation.numberFormatter));
+    /// <summary>
+    /// A number as the player's language writes it, to a pattern such as "0.00" or "N0" whose point and comma stand for the
+    /// language's own. A small negative number that rounds to zero loses its sign.
+    /// </summary>
+    public static string FormatNumber(float inValue, string inPattern) => Written(inValue, inPattern);
+
+    /// <summary>A whole number with its thousands grouped as the player's language groups them: 12,500, 12 500, 12.500.</summary>
+    public static string FormatWhole(long inValue) => Written(inValue, "N0");
 
     public static float MilesToMeters(float inMiles) => inMiles * 1609.344f;
 
@@ -44,10 +48,14 @@ public static partial class GameUtility
 
     public static float SecondsToHours(float inSeconds) => inSeconds / SECONDS_PER_HOUR;
 
-    private static string FormatMoney(double inValue, string inPattern)
+    private static string FormatMoney(double inValue, string inPattern, bool inInMillions) =>
+        Localisation.numberForms.Money(Written(inValue, inPattern), inInMillions);
+
+    private static string Written<T>(T inValue, string inPattern)
+        where T : IFormattable
     {
-        string number = WithoutNegativeZero(inValue.ToString(inPattern, Localisation.numberFormatter));
-        return number.Insert(number.StartsWith('-') ? 1 : 0, DOLLAR_SYMBOL);
+        NumberForms forms = Localisation.numberForms;
+        return forms.Ungroup(WithoutNegativeZero(inValue.ToString(inPattern, forms.format)));
     }
 
     private static string WithoutNegativeZero(string inNumber) =>

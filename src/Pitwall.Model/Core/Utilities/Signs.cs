@@ -13,6 +13,9 @@ public static class Signs
     /// <summary>A space at which a line never breaks.</summary>
     public const char NO_BREAK_SPACE = '\u00A0';
 
+    /// <summary>The narrow space that French sets between thousands. The interface breaks lines only at plain spaces, so never here.</summary>
+    public const char THIN_SPACE = '\u2009';
+
     /// <summary>Words that a line must not break, such as a number and the words it counts: "Round 9 of 10".</summary>
     public static string Unbroken(string inWords) => inWords.Replace(' ', NO_BREAK_SPACE);
 

@@ -27,6 +27,8 @@ public class PressDatabase
         new("JTV Sport", "@realJTV", 10),
     ];
 
+    public IReadOnlyList<PressDBEntry> entries => mDatabaseEntries;
+
     public PressDBEntry GetRandomPressOutlet() => mDatabaseEntries[EngineRandom.Range(0, NumEntries)];
 
     public PressDBEntry? GetPressOutletByLogoIndex(int inIndex) => Array.Find(mDatabaseEntries, outlet => outlet.GetLogoIndex() == inIndex);

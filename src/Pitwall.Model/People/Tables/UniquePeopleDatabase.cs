@@ -24,6 +24,8 @@ public sealed class UniquePeopleDatabase
         new(5, "T.J.", "Hodkin", "@HodkinBuilds", PeopleTexts.BuilderMail),
     ];
 
+    public IReadOnlyList<UniquePeopleDBEntry> entries => mDatabaseEntries;
+
     public UniquePeopleDBEntry? GetUniquePersonByLogoIndex(int inIndex) =>
         Array.Find(mDatabaseEntries, row => row.GetLogoIndex() == inIndex);
 

@@ -6,6 +6,9 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     /// <summary>Without refuelling, the least share of a tank that a car may start on.</summary>
     private const float LIGHTEST_START = 0.75f;
 
+    /// <summary>A race on time may run a lap beyond its laps to the flag, should the pace drop, so its fuel allows for one.</summary>
+    private const int SPARE_LAPS_ON_TIME = 1;
+
     public int laps => setup.IsRefueling() ? setup.targetFuelLaps : lapsLeftAtPit;
     public int capacity => fuel.fuelTankLapCountCapacity;
     public int lapsToFlag => inVehicle.GetLapsToFlag();
@@ -20,6 +23,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     private SessionManager session => inVehicle.context.session;
     private SessionSetup setup => inVehicle.setup;
     private Fuel fuel => inVehicle.performance.fuel;
+    private int lapsToFuelFor => lapsToFlag + (session.rules.isTimedRace ? SPARE_LAPS_ON_TIME : 0);
     private int tyreLife => setup.targetSetup.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
 
     public void SetDefault()
@@ -29,7 +33,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
             return;
 
         if (session.championship.category == Championship.Category.Phoenix200)
-            SetLaps(Math.Min(tyreLife, lapsToFlag));
+            SetLaps(Math.Min(tyreLife, lapsToFuelFor));
         else if (session.isSessionActive)
             AutoRefuel();
     }
@@ -49,8 +53,8 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     /// <summary>Enough to reach the flag, or a full tank if that is less.</summary>
     public void AutoRefuel()
     {
-        if (laps < Math.Min(capacity, lapsToFlag))
-            SetLaps(lapsToFlag);
+        if (laps < Math.Min(capacity, lapsToFuelFor))
+            SetLaps(lapsToFuelFor);
     }
 
     public void SetFuelLevelForTyreLife()

@@ -3,10 +3,10 @@ namespace Pitwall.Model.Simulation.Planning;
 /// <summary>The laps that a car has done on one set of tyres, however many stops for other things came between.</summary>
 public readonly record struct TyreRun(TyreSet.Compound compound, int firstLap, int laps)
 {
-    /// <summary>The laps of the session: for a timed race, an estimate.</summary>
+    /// <summary>The laps of the session: for a timed race, the leader's laps at the flag as the pace so far has them.</summary>
     public static int GetDistance(SessionManager inSession) =>
         Math.Max(
-            inSession.rules.isTimedRace ? inSession.GetLapsRemaining() + (inSession.GetLeader()?.timer.lap ?? 0) : inSession.lapCount,
+            inSession.rules.isTimedRace ? inSession.GetLeaderLapsToFlag() + (inSession.GetLeader()?.timer.lap ?? 0) : inSession.lapCount,
             1
         );
 

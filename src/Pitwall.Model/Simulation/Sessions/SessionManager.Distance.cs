@@ -5,6 +5,12 @@ public partial class SessionManager
     /// <summary>What a lap counts for wherever a race of laps needs a length in seconds.</summary>
     private const float NOMINAL_LAP_SECONDS = 120f;
 
+    /// <summary>
+    /// A race lap, its share of the stops counted in, against the best lap of qualifying: over every endurance circuit at seed 7741,
+    /// 1.03 to 1.15, the middle half 1.04 to 1.08 (safety cars make the longest).
+    /// </summary>
+    private const float RACE_LAP_OVER_BEST_LAP = 1.05f;
+
     private EndCondition mEndCondition;
     private int mLap;
     private int mLapCount;
@@ -28,6 +34,48 @@ public partial class SessionManager
         if (mEndCondition == EndCondition.LapCount)
             return mLapCount - mLap;
         return mEstimatedLapTime > 0f ? Maths.CeilToInt(mTime / mEstimatedLapTime) : 0;
+    }
+
+    /// <summary>
+    /// In a race that ends on time, the laps that the leader has still to start, the one it is on included: the time left at the pace
+    /// of the laps that it has run, from where it is on its lap. The race's own count is of the fastest car that the tuning allows,
+    /// which no car reaches, and knows nothing of stops and neutralisations; the laps run know both.
+    /// </summary>
+    public int GetLeaderLapsToFlag()
+    {
+        if (GetLeader() is not { timer: var timer } leader)
+            return GetLapsRemaining() + 1;
+        if (timer.hasSeenChequeredFlag || IsSessionEnding())
+            return timer.hasSeenChequeredFlag ? 0 : 1;
+        float pace = GetRacePace(timer);
+        float shareOfLap = timer.hasCrossedStartLine ? leader.pathController.GetDistanceAlongPath01(PathController.PathType.Track) : 0f;
+        return pace > 0f ? Math.Max(Maths.CeilToInt(mTime / pace + shareOfLap), 1) : 1;
+    }
+
+    /// <summary>Seconds a lap, stops included. The first lap starts from the grid, so it is left out.</summary>
+    private float GetRacePace(SessionTimer inLeader)
+    {
+        float run = inLeader.lap > 1 ? inLeader.lapData.Skip(1).Average(static completed => completed.time) : 0f;
+        // Until the leader has stopped, its laps lack the stops that a race lap allows for.
+        return inLeader.stops > 0 && run > 0f ? run : MathF.Max(run, GetExpectedRacePace());
+    }
+
+    /// <summary>The best lap of qualifying or, without one, of the fastest car by the lap-time model, as a lap of the race.</summary>
+    private float GetExpectedRacePace()
+    {
+        IEnumerable<float> bestLaps =
+            mEventDetails
+                .results.GetResultsForSession(SessionDetails.SessionType.Qualifying)
+                ?.resultData.Select(static row => row.bestLapTime)
+            ?? [];
+        float best = bestLaps.Where(static time => time > 0f).DefaultIfEmpty(0f).Min();
+        if (best <= 0f)
+            best = mStandings
+                .Select(static car => car.performance.estimatedBestLapTime)
+                .Where(static time => time > 0f)
+                .DefaultIfEmpty(0f)
+                .Min();
+        return best > 0f ? best * RACE_LAP_OVER_BEST_LAP : mEstimatedLapTime;
     }
 
     public float GetSessionDuration() => isRace ? GetRaceDuration() : mDuration;

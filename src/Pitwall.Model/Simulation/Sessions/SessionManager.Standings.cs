@@ -172,7 +172,7 @@ public partial class SessionManager
         SessionTimer timer = inVehicle.timer;
         if (timer.hasSeenChequeredFlag || inVehicle.behaviourManager.isOutOfRace)
             return timer.gapToLeader;
-        float atGate = GetGapAtLastGate(inVehicle);
+        float atGate = timer.gapToLeader;
         FirstPasses passes = GetFirstPassesAround(inVehicle);
         RacingVehicle? first = passes.previous is null ? null : GetFirstOfLap(passes.previousGateID, passes.previousLap);
         if (passes.next is not { } next)
@@ -199,25 +199,6 @@ public partial class SessionManager
     }
 
     /// <summary>
-    /// The gap taken at the last gate this car passed, against the first car of its lap there that was still in the race: a car out of
-    /// the race posts the time it retired at each gate it passes on its way back to its garage, ahead of the field by however long it
-    /// has been out, and the gaps taken against it would be that much.
-    /// </summary>
-    private float GetGapAtLastGate(RacingVehicle inVehicle)
-    {
-        SessionTimer timer = inVehicle.timer;
-        int gateID = timer.lastActiveGateID;
-        if (gateID < 0 || gateID >= mGateInfo.Length)
-            return timer.gapToLeader;
-        GateInfo gate = GetGateTimer(gateID);
-        // The line ends a lap, so it is timed on the lap that it ends.
-        int lap = gateID == 0 ? timer.lap - 1 : timer.lap;
-        return gate.GetFirstPass(lap) is { } first && gate.GetFirstTimedPass(lap) is { } timed && timed != first
-            ? MathF.Max(0f, gate.GetLatestPass(inVehicle) - timed)
-            : timer.gapToLeader;
-    }
-
-    /// <summary>
     /// When the first car of this car's lap passed the two gates around it, where it has; and how far on from the gate behind to the
     /// gate ahead this car is, as a share and in metres. A car drives the pit lane far slower than the first car drove the track beside
     /// it, so timed from the gate ahead, two cars a length apart there would read the time since the same gate, one gap for both, and a
@@ -231,12 +212,12 @@ public partial class SessionManager
         // Standing beside a gate, a car in the pits may be placed either side of it: never behind the one it was timed at.
         if (nextID >= 0 && nextID == inVehicle.timer.lastActiveGateID && !inVehicle.pathController.isOnTrack)
             (previousID, nextID) = (nextID, track.data.GetGate(nextID + 1).id);
-        float? next = nextID < 0 ? null : GetGateTimer(nextID).GetFirstTimedPass(lap);
+        float? next = nextID < 0 ? null : GetGateTimer(nextID).GetFirstPass(lap);
         // The line ends a lap, so it is timed on the lap that it ends.
         int previousLap = previousID == 0 ? lap - 1 : lap;
         if (previousID < 0 || nextID < 0 || previousID == nextID)
             return new FirstPasses(previousID, previousLap, null, nextID, next, 1f, 0f);
-        float? previous = GetGateTimer(previousID).GetFirstTimedPass(previousLap);
+        float? previous = GetGateTimer(previousID).GetFirstPass(previousLap);
 
         Vector3 from = track.data.GetGate(previousID).position;
         Vector3 span = track.data.GetGate(nextID).position - from;

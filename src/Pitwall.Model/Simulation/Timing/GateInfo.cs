@@ -17,20 +17,18 @@ public class GateInfo
             return;
 
         mVehicleSessionTime[inVehicle.id] = inSessionTime;
+        // A car out of the race is no longer timed: its clock stopped when it retired, and on its way back to its garage it posts that
+        // stopped time at each gate it passes. Taken into the lap's order, it would be lent to the car behind it as its gap.
+        if (inVehicle.behaviourManager.isOutOfRace)
+            return;
+
         while (mLapData.Count <= timer.lap)
             mLapData.Add(null);
 
-        LapData lap = mLapData[timer.lap] ??= new LapData
-        {
-            firstTime = inSessionTime,
-            latestTime = inSessionTime,
-            firstTimedTime = -1f,
-        };
+        LapData lap = mLapData[timer.lap] ??= new LapData { firstTime = inSessionTime, latestTime = inSessionTime };
         int carBit = 1 << inVehicle.id;
         if ((lap.carsCrossed & carBit) != 0)
             return;
-        if (lap.firstTimedTime < 0f && !inVehicle.behaviourManager.isOutOfRace)
-            lap.firstTimedTime = inSessionTime;
 
         float gapToAhead = inSessionTime - lap.latestTime;
         timer.SetGapToLeader(inSessionTime - lap.firstTime);
@@ -42,30 +40,15 @@ public class GateInfo
         lap.latestTime = inSessionTime;
     }
 
-    /// <summary>When the first car to pass on that lap passed; none before any has, or once the lap is forgotten.</summary>
+    /// <summary>When the first car still in the race to pass on that lap passed; none before any has, or once the lap is forgotten.</summary>
     public float? GetFirstPass(int inLap) => inLap >= 0 && inLap < mLapData.Count ? mLapData[inLap]?.firstTime : null;
-
-    /// <summary>
-    /// When the first car to pass on that lap that was still in the race passed. A car out of the race is no longer timed: its clock
-    /// stopped when it retired, and on its way back to its garage it posts that stopped time at each gate it passes. Not kept in a save,
-    /// so for a lap read from one, the first pass.
-    /// </summary>
-    public float? GetFirstTimedPass(int inLap) =>
-        inLap >= 0 && inLap < mLapData.Count && mLapData[inLap] is { } lap
-            ? lap.firstTimedTime switch
-            {
-                < 0f => null,
-                > 0f => lap.firstTimedTime,
-                _ => lap.firstTime,
-            }
-            : null;
 
     /// <summary>The time that this car posted when it last passed.</summary>
     public float GetLatestPass(RacingVehicle inVehicle) => mVehicleSessionTime[inVehicle.id];
 
-    /// <summary>Whether this car was the first to pass on that lap that was still in the race.</summary>
+    /// <summary>Whether this car was the first still in the race to pass on that lap.</summary>
     public bool IsFirstPass(RacingVehicle inVehicle, int inLap) =>
-        GetFirstTimedPass(inLap) is { } first && mVehicleSessionTime[inVehicle.id] == first;
+        GetFirstPass(inLap) is { } first && mVehicleSessionTime[inVehicle.id] == first;
 
     /// <summary>Seconds between the two cars' latest passes; the largest float unless both have passed.</summary>
     public float GetTimeGapBetweenVehicles(Vehicle inVehicle1, Vehicle inVehicle2)
@@ -97,11 +80,6 @@ public class GateInfo
     {
         public float firstTime;
         public float latestTime;
-
-        /// <summary>Seconds; less than none until a car still in the race has passed, and none when read from a save.</summary>
-        [NonSerialized]
-        public float firstTimedTime;
-
         public RacingVehicle? latestVehicle;
 
         /// <summary>One bit for each car id.</summary>

@@ -25,7 +25,11 @@ public sealed class KeptText
         var kept = new KeptText { mKey = inKey };
         foreach (string token in Tokens(Localisation.GetText(inKey)).Distinct())
         {
-            kept.mTokens.Add(LocalisationUtility.KeepToken(token, out string root, out object? rootObject));
+            // Its figures are kept as English writes them, which every save before them did in every language.
+            (KeptToken keptToken, string root, object? rootObject) = Localisation.WithEnglishFigures(() =>
+                (LocalisationUtility.KeepToken(token, out string from, out object? fromObject), from, fromObject)
+            );
+            kept.mTokens.Add(keptToken);
             kept.AddTarget(root, rootObject);
         }
         foreach (string target in sPersonTargets)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Pitwall.Model.Text.Tokens;
 
 /// <summary>
-/// What one token of a <see cref="KeptText"/> stood for: words to write as they are, a text key to write in the language of the
+/// What one token of a <see cref="KeptText"/> stood for: words to write as they are (their figures in the language of the moment), a text key to write in the language of the
 /// moment, a place that agrees with its holder, or a field of a circuit or championship. As a target of gendered variants it
 /// holds the gender of a person, or the circuit or championship whose words agree.
 /// </summary>
@@ -94,7 +94,7 @@ public sealed class KeptToken
         else if (mIsPlace || mPlace != 0)
             outText.Append(mIsPerson ? GameUtility.GetPositionText(mPlace, standIn) : GameUtility.OrdinalString(mPlace));
         else if (!mIsKey)
-            outText.Append(mText);
+            outText.Append(Localisation.numberForms.FromEnglish(mText));
         else
             outText.Append(LocalisationUtility.WriteAgreeingName(mText, mInRunningText, outText));
     }

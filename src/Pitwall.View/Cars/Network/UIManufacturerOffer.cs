@@ -32,11 +32,12 @@ public sealed class UIManufacturerBonus : Card
         (mScreen, borderWidth) = (inScreen, 2f);
         padding = inIsCompact ? new Insets(14f, 10f) : 20f;
         mIcon = inIsCompact ? new Icon(inSize: Icon.Small) : new IconDisc().Fill(Theme.Panel, Theme.Round);
-        mName = new Label(inIsCompact ? Theme.Strong : Theme.Heading);
+        // A bonus runs to two lines at its full size in the longer languages, rather than shrink below its neighbours.
+        mName = new Label(inIsCompact ? Theme.Strong : Theme.Heading).Wrap();
         mDescription = new Label(inIsCompact ? Theme.Caption : Theme.Lead).Wrap();
         mSwitch = new Button(null, OnSwitch).Small().Named("SwitchBonus");
         Add([
-            new Row(inIsCompact ? Theme.SmallGap : 12f) { mIcon, mName.Grow() },
+            new Row(inIsCompact ? Theme.SmallGap : 12f) { mIcon, mName.Grow().AlignY(Align.Centre) },
             mDescription.Grow(inIsCompact ? 0f : 1f),
             new Row(Theme.SmallGap) { mCost, mState.Grow(), mSwitch },
         ]);

@@ -76,7 +76,9 @@ public sealed class UITopBar : Widget
     public ContinueButton continueButton { get; }
     public Button backButton { get; }
     public Button optionsButton { get; }
-    public Label title { get; } = new(Theme.Title with { size = 30f });
+
+    /// <summary>A title too long for a crowded bar takes a second line before it shrinks.</summary>
+    public Label title { get; } = new Label(Theme.Title with { size = 30f }) { textAlignY = Align.Centre }.Wrap();
 
     /// <summary>How much of the top of the window the bar takes from what is under it.</summary>
     public float reservedHeight => activeSelf && mSettings.showBackground ? Theme.TopBarHeight : 0f;

@@ -115,7 +115,10 @@ public sealed class SeasonStatsScreen : UIScreen
             mTitle.text = Localisation.Localise(mTitleKey, inWinnerPerson);
             stage.color = inTeam.teamColors.carColor;
             (mWinner.text, mCredit.text) = (inWinner, inCredit);
-            (mExpected.value.text, mActual.value.text) = (GameUtility.OrdinalString(inExpected), GameUtility.OrdinalString(inActual));
+            (mExpected.value.text, mActual.value.text) = (
+                GameUtility.OrdinalString(inExpected, inWinnerPerson),
+                GameUtility.OrdinalString(inActual, inWinnerPerson)
+            );
             mActual.value.color = inActual < inExpected ? Theme.Good : Theme.Ink;
             mPrize.value.text = GameUtility.GetCurrencyString(inTeam.championship.seasonAwardMoney);
         }

@@ -25,5 +25,5 @@ public sealed class OutcomeFigure : Card
         mChange.icon.tint = mChange.label.color = Theme.Signed(inChange);
     }
 
-    private string Format(long inValue) => isMoney ? GameUtility.GetCurrencyString(inValue) : $"{inValue}";
+    private string Format(long inValue) => isMoney ? GameUtility.GetCurrencyString(inValue) : GameUtility.FormatWhole(inValue);
 }

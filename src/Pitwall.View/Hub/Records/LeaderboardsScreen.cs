@@ -17,7 +17,7 @@ public sealed class LeaderboardsScreen : UIScreen
         GameServicesManager services = App.instance.gameServicesManager;
         services.SubmitScoreLeaderBoard(LeaderBoard.Type.XP_Level, App.instance.playerExperience.level);
         foreach (var (type, label) in mScores)
-            label.text = services.GetScore(type).ToString("N0");
+            label.text = GameUtility.FormatWhole(services.GetScore(type));
     }
 
     protected override Widget Build() =>

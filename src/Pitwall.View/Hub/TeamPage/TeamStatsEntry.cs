@@ -12,14 +12,18 @@ public sealed class TeamStatsEntry : TableRow
     public TeamStatsEntry() => SetCells(sColumns, mPosition, mTeamStrip, mName);
 
     public void Setup(Team inTeam, int inPosition) =>
-        Show(inTeam, inTeam.name, inPosition, inTeam.IsPlayersTeam(), nameof(TeamScreen), inTeam);
+        Show(inTeam, inTeam.name, inPosition, inTeam.IsPlayersTeam(), nameof(TeamScreen), inTeam, null);
 
     public void Setup(Driver inDriver, int inPosition) =>
-        Show(inDriver.GetTeam(), inDriver.name, inPosition, inDriver.IsPlayersDriver(), nameof(StaffScreen), inDriver);
+        Show(inDriver.GetTeam(), inDriver.name, inPosition, inDriver.IsPlayersDriver(), nameof(StaffScreen), inDriver, inDriver);
 
-    private void Show(Team inTeam, string inName, int inPosition, bool inIsMarked, string inScreen, Entity inSubject)
+    private void Show(Team inTeam, string inName, int inPosition, bool inIsMarked, string inScreen, Entity inSubject, Person? inHolder)
     {
-        (mPosition.text, mName.text, mTeamStrip.color) = (GameUtility.OrdinalString(inPosition), inName, inTeam.teamColors.carColor);
+        (mPosition.text, mName.text, mTeamStrip.color) = (
+            GameUtility.OrdinalString(inPosition, inHolder),
+            inName,
+            inTeam.teamColors.carColor
+        );
         marked = inIsMarked ? inTeam.teamColors.carColor : null;
         onPicked = () => UIManager.instance.ChangeScreen(inScreen, inSubject);
     }

@@ -44,18 +44,20 @@ public static class PartArt
         Sprite.Load("parts", $"pictures#{inType}", (ArtColours.PRIMARY, inColor));
 
     /// <summary>A ring in the compound's colour round its letters, legible from 22 units up.</summary>
-    public static Sprite TyreBadge(TyreSet.Compound inCompound) =>
-        Sprite.Paint(
-            (inCompound, "Badge"),
+    public static Sprite TyreBadge(TyreSet.Compound inCompound)
+    {
+        string letters = TyreSet.GetShortName(inCompound);
+        return Sprite.Paint(
+            (inCompound, letters, "Badge"),
             new Vector2(100f),
             painter =>
             {
-                string letters = TyreSet.CreateTyreSet(inCompound).GetShortName();
                 painter.Circle(new Vector2(50f), 48f, Theme.Ground);
                 painter.Circle(new Vector2(50f), 43f, UIColors.GetTyreSetColor(inCompound), 13f);
                 painter.Text(letters, new Vector2(50f), new TextStyle(Typeface.Black, letters.Length > 1 ? 44f : 58f, Theme.Ink));
             }
         );
+    }
 
     /// <summary>A whole wheel, turned a little to show its tread.</summary>
     public static Sprite Tyre(TyreSet.Compound inCompound) =>

@@ -65,7 +65,7 @@ public class UIArrowSelection<T> : Row
         inValue switch
         {
             Enum member => Localisation.Localise(member),
-            float number => number.ToString(Localisation.numberFormatter),
+            float number => GameUtility.FormatNumber(number, "G"),
             _ => $"{inValue}",
         };
 

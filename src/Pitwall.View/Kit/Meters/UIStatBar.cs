@@ -11,22 +11,31 @@ public class UIStatBar(string? inCaptionKey = null) : StatBar(inCaptionKey)
 
     public void Hide() => Set("", 0f);
 
-    protected void ShowPlace(int inPosition, bool inIsEqual, float inLevel, bool inAnimated, bool inFromZero)
+    /// <summary>A place that a person holds agrees with them where the language asks for it (17.ª for a woman in Spanish).</summary>
+    protected void ShowPlace(int inPosition, bool inIsEqual, float inLevel, bool inAnimated, bool inFromZero, Person? inHolder = null)
     {
         bar.color = GameColours.GetFrontEndStatColor(inLevel, 1f);
-        Set((inIsEqual ? "=" : "") + GameUtility.OrdinalString(inPosition), inLevel, inAnimated, inFromZero);
+        Set((inIsEqual ? "=" : "") + GameUtility.OrdinalString(inPosition, inHolder), inLevel, inAnimated, inFromZero);
     }
 }
 
 /// <summary>A ranking that leaves last place a sliver, or a plain value out of a maximum.</summary>
 public class UIStatFill(string? inCaptionKey = null) : UIStatBar(inCaptionKey)
 {
-    public void Setup(float inValue, float inMax, bool inFormatForPosition, bool inIsEqual, bool inAnimated, bool inFromZero)
+    public void Setup(
+        float inValue,
+        float inMax,
+        bool inFormatForPosition,
+        bool inIsEqual,
+        bool inAnimated,
+        bool inFromZero,
+        Person? inHolder = null
+    )
     {
         if (inMax == 0f)
             return;
         float level = inFormatForPosition ? 1f - Maths.Clamp01((inValue - 1f) / inMax) : Maths.Clamp01(inValue / inMax);
-        ShowPlace(Maths.RoundToInt(inValue), inIsEqual, level, inAnimated, inFromZero);
+        ShowPlace(Maths.RoundToInt(inValue), inIsEqual, level, inAnimated, inFromZero, inHolder);
         if (!inFormatForPosition)
             value.text = $"{Maths.RoundToInt(inValue)}";
     }

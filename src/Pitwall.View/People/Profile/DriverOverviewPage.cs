@@ -73,7 +73,8 @@ public sealed class DriverOverviewPage : Column
                 inFormatForPosition: true,
                 inIsEqual: false,
                 inAnimated: true,
-                inFromZero: true
+                inFromZero: true,
+                inHolder: inDriver
             );
     }
 

@@ -8,6 +8,9 @@ namespace Pitwall.View.RaceWeekend.Forecast;
 /// <summary>The sky, the next change in it if one will come before the flag, and the water on the track.</summary>
 public sealed class WeatherAtAGlance : Row
 {
+    /// <summary>The least water, as a share of the bar, that reads as water beside the bar's rounded end.</summary>
+    public const float VISIBLE_WATER = 0.1f;
+
     private readonly UIWeatherIcon mSky = new(36f);
     private readonly UIWeatherIcon mNextSky = new(28f);
     private readonly LiveLabel<int> mMinutesToChange = new(Theme.Body, minutes => Words.Say(BarTexts.Minutes, minutes));
@@ -23,6 +26,9 @@ public sealed class WeatherAtAGlance : Row
         Add([mSky, mChange.Tip(BarTexts.NextWeather), water.Margin(new Insets(10f, 0f, 0f, 0f)).Tip(BarTexts.TrackWater)]);
     }
 
+    /// <summary>The water on the track as the bar shows it, 0 to 1.</summary>
+    public static float GetShownWater(SessionWeatherDetails inWeather) => MathF.Round(inWeather.GetNormalizedTrackWater(), 2);
+
     protected override void OnEnable() => mShownSkies = null;
 
     protected override void LateUpdate()
@@ -35,7 +41,7 @@ public sealed class WeatherAtAGlance : Row
         mChange.SetActive(seconds > 0f && seconds < secondsToFlag && !session.hasSessionEnded);
         if (mChange.activeSelf)
             mMinutesToChange.Show(Maths.CeilToInt(GameUtility.SecondsToMinutes(seconds)));
-        mWater.value = MathF.Round(weather.GetNormalizedTrackWater(), 2);
+        mWater.value = GetShownWater(weather);
 
         (Sky now, Sky next) skies = ((weather.GetRain(), weather.GetCloud()), (weather.GetNextRainChange(), weather.GetNextCloudChange()));
         if (skies == mShownSkies)

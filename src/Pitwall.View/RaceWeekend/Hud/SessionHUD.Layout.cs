@@ -2,6 +2,8 @@ namespace Pitwall.View.RaceWeekend.Hud;
 
 public sealed partial class SessionHUD
 {
+    private const float WINNER_LIFT = 40f;
+
     private readonly UISessionDriverTargetHUD mInfoHUD = new();
     private readonly UISessionWinnerWidget mWinner = new();
     private readonly Chip mPausedContainer = new(HudTexts.Paused, Theme.Ink, inIsSolid: true) { icon = Glyph.Pause };
@@ -38,7 +40,8 @@ public sealed partial class SessionHUD
                 new Column(Theme.SmallGap) { header.AlignX(Align.Centre), mNotices }.At(Anchor.Top),
                 new Column(Theme.SmallGap) { toolbar.AlignX(Align.End), readouts }.At(Anchor.TopRight),
                 mDrivers.AlignY(Align.End),
-                mWinner.At(Anchor.Bottom).Hidden(),
+                // Along the foot, in the room beside the widest tower, which reaches down past the banner's top.
+                mWinner.Margin(new Insets(SessionHUDStandings.WIDE + Theme.Gap, 0f, 0f, WINNER_LIFT)).At(Anchor.Bottom).Hidden(),
             }.Pad(Theme.Gap),
             strategyPanel,
             teamOrdersWidget,

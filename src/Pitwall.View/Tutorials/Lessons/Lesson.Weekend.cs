@@ -54,7 +54,7 @@ public static partial class Lesson
             After(OPENING_SECONDS, Tips.DrivingStyle, OnCar(IsRacing, panel => [panel.drivingStyleButton])),
             After(OPENING_SECONDS, Tips.EngineMode, OnCar(IsRacing, panel => [panel.engineModeButton])),
             Explain(Tips.TyreWear, OnCar(HasWornTyres, panel => panel.FindAll<UISessionTyreInfoWidget>())),
-            Explain(Tips.Rain, "WeatherButton", inCue: () => IsRunning() && IsRaining()),
+            Explain(Tips.Rain, "WeatherButton", inCue: () => IsRunning() && IsRaining() && ShowsWater()),
             Explain(Tips.SafetyCar, nameof(SessionHUDStandings), inCue: () => IsRunning() && session.isSafetyCarFlag),
             Explain(Tips.SaveFuel, OnCar(IsShortOfFuel, panel => [panel.engineModeButton])),
             Explain(Tips.Stamina, OnCar(IsDriverTired, panel => [panel.driverActions])),
@@ -115,7 +115,7 @@ public static partial class Lesson
 
     private static bool IsRacing(RacingVehicle inCar) => PitCalls.GetAvailable(inCar) == DriverActions.Pit;
 
-    private static bool IsWorthStopping(RacingVehicle inCar) => IsRacing(inCar) && session.GetLapsRemaining() > PIT_CALL_LAPS;
+    private static bool IsWorthStopping(RacingVehicle inCar) => IsRacing(inCar) && inCar.GetLapsToFlag() - 1 > PIT_CALL_LAPS;
 
     private static bool HasWornTyres(RacingVehicle inCar) => IsRacing(inCar) && inCar.setup.tyreSet.GetCondition() < HALF_WORN;
 
@@ -132,6 +132,9 @@ public static partial class Lesson
         IsRaining() && inCar.setup.tyreSet.GetTread() > TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager);
 
     private static bool IsRaining() => session.currentSessionWeather.GetNormalizedRain() > 0f;
+
+    /// <summary>The lesson on rain points at the water bar, which fills only as the water builds up.</summary>
+    private static bool ShowsWater() => WeatherAtAGlance.GetShownWater(session.currentSessionWeather) >= WeatherAtAGlance.VISIBLE_WATER;
 
     private static bool NeedsFuel(RacingVehicle inCar) =>
         session.rules.isRefuelingOn && IsWorthStopping(inCar) && inCar.performance.fuel.GetFuelLapsRemainingDecimal() < PIT_CALL_LAPS;

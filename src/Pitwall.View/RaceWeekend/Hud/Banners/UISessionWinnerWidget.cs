@@ -13,7 +13,7 @@ public sealed class UISessionWinnerWidget : Slant
         : base(0.28f, Align.Start)
     {
         hasStripe = true;
-        this.Size(1160f, 260f).Fill(Theme.Glass, Theme.Radius).Clip().Margin(new Insets(360f, 0f, 0f, 40f));
+        this.Size(1160f, 260f).Fill(Theme.Glass, Theme.Radius).Clip();
         Add(
             new Row(Theme.Gap)
             {

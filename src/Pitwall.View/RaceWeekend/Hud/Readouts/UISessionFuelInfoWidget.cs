@@ -27,7 +27,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
         mGauge.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
         mArrow.Show(Maths.Approximately(rate, 1f) ? 0 : MathF.Sign(rate - 1f));
         if (session.rules.isRefuelingOn)
-            ShowTank(fuel);
+            ShowTank(fuel, inVehicle.GetLapsToFlag());
         else
             ShowDelta(fuel.GetTargetFuelLapDelta(1f));
     }
@@ -35,15 +35,15 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
         Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, inLaps.isDelta ? "+0.00;-0.00" : "0.00"));
 
-    private void ShowTank(Fuel inFuel)
+    private void ShowTank(Fuel inFuel, int inLapsToFlag)
     {
         mLaps.Show((Math.Max(0, Maths.RoundToInt(inFuel.GetFuelLapsRemainingDecimal() * 100f)), false));
         mLaps.color = Theme.Ink;
         mGauge.color = null;
         bool isLow = inFuel.GetNormalisedFuelLevel() <= WARNING_LEVEL;
         mFuelWarningIcon.SetActive(isLow);
-        // More than a lap beyond the flag. A race on time counts no laps of its own, so its laps left are the race's estimate.
-        mExtraFuelState.SetActive(!isLow && inFuel.GetFuelLapsRemaining() - session.GetLapsRemaining() > 1);
+        // More than a lap beyond the flag, the lap being driven left out.
+        mExtraFuelState.SetActive(!isLow && inFuel.GetFuelLapsRemaining() - (inLapsToFlag - 1) > 1);
     }
 
     private void ShowDelta(float inLaps)

@@ -35,6 +35,6 @@ public sealed class UITyreWearIcon : Ring
             return;
         mCompound = inCompound;
         color = mLetters.color = Theme.Legible(UIColors.GetTyreSetColor(inCompound));
-        mLetters.text = TyreSet.CreateTyreSet(inCompound).GetShortName();
+        mLetters.text = TyreSet.GetShortName(inCompound);
     }
 }
