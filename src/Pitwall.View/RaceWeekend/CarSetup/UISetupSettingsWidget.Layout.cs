@@ -3,6 +3,7 @@ namespace Pitwall.View.RaceWeekend.CarSetup;
 public sealed partial class UISetupSettingsWidget
 {
     private readonly SetupQualityBar mQuality = new();
+
     // Named as a whole, so that a lesson's lit frame keeps clear of the bar's figures.
     private readonly Panel mQualityPanel = new Panel(SetupTexts.CurrentSetup, Theme.TinyGap).Named("SetupQuality");
     private readonly MechanicSkillPanel mMechanic = new MechanicSkillPanel().Named("MechanicSkill");
