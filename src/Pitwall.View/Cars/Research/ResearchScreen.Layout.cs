@@ -58,7 +58,13 @@ public sealed partial class ResearchScreen
                         .Pad(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, 0f)),
                     mBlueprint.Grow(),
                 }.Grow(),
-                mBar.Named("ResearchBar").Margin(new Insets(Theme.Margin, 20f, Theme.Margin, 12f)),
+                // The bar's room is named, not the bar, so that a lesson's lit frame keeps clear of its captions.
+                new Column { mBar }
+                    .Pad(Theme.SmallGap)
+                    .Named("ResearchBar")
+                    .Margin(
+                        new Insets(Theme.Margin - Theme.SmallGap, 20f - Theme.SmallGap, Theme.Margin - Theme.SmallGap, 12f - Theme.SmallGap)
+                    ),
             }
                 .Fill(Theme.Panel, Theme.Radius)
                 .Grow(1.6f),

@@ -2,8 +2,10 @@ namespace Pitwall.View.RaceWeekend.CarSetup;
 
 public sealed partial class UISetupSettingsWidget
 {
-    private readonly SetupQualityBar mQuality = new SetupQualityBar().Named("SetupQuality");
-    private readonly Panel mQualityPanel = new(SetupTexts.CurrentSetup, Theme.TinyGap);
+    private readonly SetupQualityBar mQuality = new();
+
+    // Named as a whole, so that a lesson's lit frame keeps clear of the bar's figures.
+    private readonly Panel mQualityPanel = new Panel(SetupTexts.CurrentSetup, Theme.TinyGap).Named("SetupQuality");
     private readonly MechanicSkillPanel mMechanic = new MechanicSkillPanel().Named("MechanicSkill");
     private readonly UISetupCardEntry[] mCardEntries =
     [

@@ -25,7 +25,7 @@ public sealed partial class RaceDilemmaDialogBox
                     new Row { mFlag, new Spacer(), mStars }
                         .Height(36f)
                         .Pad(12f, 0f)
-                        .Fill(Theme.Scrim)
+                        .Fill(Theme.Lifted)
                         .AlignY(Align.End),
                 }
                     .Size(270f, 320f)
