@@ -136,10 +136,14 @@ public sealed partial class LanguageTests : IDisposable
         }
     }
 
-    // The languages whose names for the car's two tiles run longest: each takes a second line rather than shrinking.
+    // A tile's name takes a second line rather than shrink: the car's two run longest in Italian and French, and German's
+    // single long words cannot break at all.
     [Theory]
     [InlineData(Language.Italian)]
     [InlineData(Language.French)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Portuguese)]
     public void TheHomeTilesKeepTheirNamesAtFullSize(Language inLanguage)
     {
         Localisation.ForceLanguage(inLanguage);
@@ -151,6 +155,30 @@ public sealed partial class LanguageTests : IDisposable
         mPlay.game.notificationManager.ResetNotification(NotificationsManager.Notification.PartsMarketPlace);
         mPlay.ui.RefreshCurrentPage();
         AssertTheTilesFit();
+    }
+
+    // The calendar's cards stand level, each with its Grand Prix's whole name at full size on one line or two.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Portuguese)]
+    public void TheCalendarKeepsEveryGrandPrixAtFullSize(Language inLanguage)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        mPlay.Open<CalendarScreen>();
+        mPlay.Settle();
+        mPlay.Draw();
+        List<Label> names =
+        [
+            .. mPlay
+                .ui.currentScreen!.FindAll<EventCard>()
+                .Select(card => card.FindAll<Label>().First(label => label.style == Theme.Title)),
+        ];
+        Assert.True(names.Count > 1);
+        Assert.All(names, name => Assert.True(name.smallestTypeSize == Theme.Title.size && !name.isTruncated, name.text));
+        Assert.Single(names.Select(name => name.stageRect.bottom).Distinct());
     }
 
     // The strip is at its narrowest while a level's reward waits beside the links, and the rules read how soon the vote is.
@@ -284,6 +312,14 @@ public sealed partial class LanguageTests : IDisposable
                 Assert.True(tile.status.stageRect.bottom <= tile.stageRect.bottom, tile.status.text);
             }
         );
+
+        // So does the next Grand Prix's name, in languages whose names run longer ("Gran Premio de las Ardenas").
+        Label race = mPlay
+            .ui.currentScreen!.FindAll<UIHomeScreenNextEventWidget>()
+            .Single()
+            .FindAll<Label>()
+            .First(label => label.style == Theme.Title);
+        Assert.True(race.smallestTypeSize == Theme.Title.size && !race.isTruncated, race.text);
     }
 
     [GeneratedRegex(@"[^\p{L}\p{N}-]+")]

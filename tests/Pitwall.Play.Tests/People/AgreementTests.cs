@@ -38,6 +38,35 @@ public sealed class AgreementTests : PeoplePlay
         }
     }
 
+    // Scouting marks each driver who would talk terms in their own word, and names the list of them all in the plural.
+    [Theory]
+    [InlineData(Language.French, "Intéressée", "Intéressés")]
+    [InlineData(Language.Italian, "Interessata", "Interessati")]
+    [InlineData(Language.Portuguese, "Interessada", "Interessados")]
+    public void EachDriverWhoWouldTalkIsMarkedInHerOwnWord(Language inLanguage, string inWoman, string inList)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        try
+        {
+            foreach (Driver driver in game.entityManager.GetAllDrivers())
+                driver.gender = Person.Gender.Female;
+            play.Open<ScoutingScreen>();
+            string[] marks =
+            [
+                .. play.All<UIScoutingStaffEntry>()
+                    .SelectMany(row => row.FindAll<Label>())
+                    .Where(label => label.activeInHierarchy)
+                    .Select(label => label.text),
+            ];
+            Assert.Contains(inWoman, marks);
+            Assert.DoesNotContain(inList, marks);
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     // The titles over a newcomer and over the one who is to make way each agree with their own person.
     [Theory]
     [InlineData(Language.French, "Nouvelle mécanicienne", "Mécanicienne à remplacer")]

@@ -68,6 +68,24 @@ public sealed class SavingInPlayTests : IDisposable
         }
     }
 
+    // The player's cars are spared crashes in the first season. A career loaded after another, later in its own, stays spared.
+    [Fact]
+    public void ASeasonKeepsItsCapOnThePlayersCrashesWhateverWasPlayedBefore()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipRaces(1);
+        mPlay.app.saveSystem.Save();
+        mPlay.Settle();
+
+        mPlay.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.Two);
+        mPlay.SkipUntil(() => !mPlay.game.time.isFirstYear && mPlay.game.stateManager.currentState is FrontendState);
+        Assert.NotEqual(0, mPlay.game.player.playerStats.maxCrashesSeason);
+
+        mPlay.app.ContinueGame(SaveSystem.Slot.One);
+        mPlay.Settle();
+        Assert.Equal(0, mPlay.game.player.playerStats.maxCrashesSeason);
+    }
+
     [Fact]
     public void ADialogCannotBeAnsweredWhileASaveIsReadingTheGame()
     {

@@ -12,6 +12,8 @@ public sealed class LayoutLintTests
     {
         ["a tray over the last rows of a tower"] = () => [Tower(), Tray().At(Anchor.BottomLeft)],
         ["the same tray beside the tower"] = () => [Tower(), Tray().At(Anchor.BottomRight)],
+        ["a banner over a tower's corner, clear of its words"] = () =>
+            [Tower(), Tray().Width(600f).Margin(new Insets(300f, 0f, 0f, 40f)).At(Anchor.BottomLeft)],
         ["a dialog over the whole page"] = () => [Tower(), new Widget { Tray().At(Anchor.Centre) }.Fill(Theme.Scrim)],
         ["a menu opened over its page"] = () =>
             [
@@ -68,6 +70,7 @@ public sealed class LayoutLintTests
     [Theory]
     [InlineData("a tray over the last rows of a tower", "Tray \"Box this lap\" covers Widget/Tower/Row19/Label \"Car 19\"")]
     [InlineData("the same tray beside the tower", null)]
+    [InlineData("a banner over a tower's corner, clear of its words", "Tray \"Box this lap\" covers the frame of Stage/Widget/Tower")]
     [InlineData("a dialog over the whole page", null)]
     [InlineData("a menu opened over its page", null)]
     [InlineData("a badge over a row's words", "Icon covers")]

@@ -41,10 +41,20 @@ public sealed class LengthenedTextTests : IDisposable
             ($"{cars} {mPlay.team.name.Split(' ')[^1]} {mPlay.team.name.Split(' ')[^1]}", Theme.Body, true),
         ];
 
-        mPseudo.Inspect([.. cases.Select(entry => new Label(entry.style) { text = entry.text })], [], "a test page");
+        var page = new Widget();
+        foreach (var (text, style, _) in cases)
+            page.Add(new Label(style) { text = text });
+        // A tooltip is read although no pointer rests on it.
+        page.Add(new Widget { tooltip = () => "Box now" });
+        mPseudo.Inspect(page, "a test page");
 
         Assert.Equal(
-            cases.Where(entry => entry.isEnglish).Select(entry => entry.text.ToUpperInvariant()).Order(),
+            cases
+                .Where(entry => entry.isEnglish)
+                .Select(entry => entry.text)
+                .Append("Box now")
+                .Select(text => text.ToUpperInvariant())
+                .Order(),
             mPseudo.unlengthened.Keys.Select(text => text.ToUpperInvariant()).Order()
         );
     }
@@ -56,7 +66,7 @@ public sealed class LengthenedTextTests : IDisposable
         using var canvas = new SKCanvas(bitmap);
         new Painter(canvas, 1f).Text("Box this lap", new Vector2(100f, 25f), Theme.Body);
 
-        mPseudo.Inspect([], [], "a test page");
+        mPseudo.Inspect(new Widget(), "a test page");
 
         Assert.Equal(["Box this lap"], mPseudo.unlengthened.Keys);
         Assert.Contains(mPseudo.Problems(), problem => problem.Contains("(Box, this, lap) on a test page"));

@@ -190,7 +190,7 @@ public sealed class CareerCommand : Command
                 play.SaveScreenshot(Path.Combine(pictures, $"{pictured.Count:000}-{page.name}.png"));
             }
             auditor.Inspect();
-            inLanguage.Inspect(play.All<Label>(), play.All<TextInput>().Select(field => field.text), play.whereabouts);
+            inLanguage.Inspect(play.stage, play.whereabouts);
         };
 
         try

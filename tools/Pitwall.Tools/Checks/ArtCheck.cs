@@ -36,8 +36,11 @@ public sealed class ArtCheck : IContentCheck
         TeamColor colors = TeamColours.instance.teamColours[0];
         foreach (var country in Enum.GetValues<Nationality.Country>().SkipLast(1))
             yield return ($"the flag of {country}", () => Flag.Draw(country));
-        foreach (var card in Enumerable.Range(0, SetupCardsDatabase.NumEntries))
-            yield return ($"setup card {card}", () => WeekendArt.SetupCard(card, colors));
+        foreach (var series in Enum.GetValues<Championship.Series>().SkipLast(1))
+        {
+            foreach (var card in Enumerable.Range(0, SetupCardsDatabase.NumEntries))
+                yield return ($"setup card {card} in {series}", () => WeekendArt.SetupCard(card, series, colors));
+        }
         foreach (var livery in inTables.liveriesDatabase.entries)
         {
             foreach (var series in Enum.GetValues<Championship.Series>().SkipLast(1))

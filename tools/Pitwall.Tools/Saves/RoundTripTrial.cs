@@ -3,9 +3,10 @@ using static Pitwall.Model.Core.Saves.SaveSystem;
 namespace Pitwall.Tools.Saves;
 
 /// <summary>
-/// Plays a career on, by clicks, to a stop between races or on a race's results, saves it there and loads it twice. The game that is
-/// loaded must hold every value as the game that was played held it, but for what a load rebuilds on purpose; and the second load
-/// must hold every value, rebuilt or not, as the first did, however the random streams stood before it.
+/// Plays a career, in a series that the seed picks, by clicks to a stop between races, in a race, on its results or after the winter,
+/// saves it there and loads it twice. The game that is loaded must hold every value as the game that was played held it, but for
+/// what a load rebuilds on purpose; and the second load must hold every value, rebuilt or not, as the first did, however the random
+/// streams stood before it.
 /// </summary>
 public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
@@ -27,7 +28,15 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
         "DilemmaManager.mDilemmaData",
         "DilemmaManager.mActiveDilemma", // held only while its dialog is open, which no save comes between
         "KeptToken.mStandIn", // made when first needed
+        "GameTimer.mPauseState", // a race loaded in the middle waits for the player
+        "GameTimer.mFrameSimulationDeltaTime", // set at each frame
+        "SteeringManager.mInterestMap", // a car's steering, and the incidents that may befall it, worked out at each step
+        "SteeringManager.mDangerMap",
+        "SteeringManager.mSteeringMap",
+        "CornerIncidentDirector.mCandidates",
+        "SessionStrategy.mRefreshCarCrashData", // a load asks each car to look at the crashes around it again
         "PersonalityTraitController.mTweetingAboutTraits", // a race's trait news, cleared before the next race finds its own
+        "SessionManager.mIsCircuitActive", // whether the circuit is drawn behind the screens, which say so as they are shown
         "SessionManager.mCircuit", // the circuit, its paths, and the cars' hold on them, linked again when first needed
         "Path.mData",
         "Vehicle.mContext",
@@ -43,22 +52,34 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
     private enum Stop
     {
         BetweenRaces,
-        OnRaceResults,
+        MidRace,
+        OnSessionResults,
         AfterTheWinter,
+        Count,
     }
+
+    private static readonly string[] sStopNames =
+    [
+        "between races",
+        "in the middle of a race",
+        "on a session's results",
+        "after the winter",
+    ];
 
     protected override string PlayRound(int inRound)
     {
-        var stop = (Stop)(inRound % 3);
-        deed = $"saved {stop}";
+        var stop = (Stop)(inRound % (int)Stop.Count);
+        deed = $"saved {sStopNames[(int)stop]}";
         if (inRound == 0 || !Game.IsActive())
-            play.StartCareer();
+            play.StartCareer((Championship.Series)random.Next(0, (int)Championship.Series.Count));
         PlayOnTo(stop);
 
+        // As the save's worker finds it, at the end of the frame: nothing moves until the save is done, but a race runs on once it is.
         play.app.saveSystem.Save();
+        play.WaitUntil(() => play.app.stateManager.IsCurrentState(AppState.StateType.WritingSaveFile));
+        WorldImage played = WorldImage.Of(play.game);
         play.Settle();
         Require(play.app.saveSystem.lastError == "", $"the save failed: {play.app.saveSystem.lastError}");
-        WorldImage played = WorldImage.Of(play.game);
         WorldImage first = LoadAfterDraws(inDraws: 1);
         WorldImage second = LoadAfterDraws(inDraws: 2);
 
@@ -79,7 +100,8 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
             !play.isBusy
             && inStop switch
             {
-                Stop.OnRaceResults => play.game.stateManager.currentState is PostSessionState,
+                Stop.MidRace => play.game.stateManager.currentState is RaceSessionState && play.firstCar.timer.lap >= 2,
+                Stop.OnSessionResults => play.game.stateManager.currentState is PostSessionState,
                 Stop.BetweenRaces => play.front is HomeScreen && play.team.championship.eventNumber > races,
                 _ => play.front is HomeScreen,
             }

@@ -8,7 +8,7 @@ public sealed class SavesCommand : Command
     private readonly Option<int?> mTwins = new("--twins") { Description = "How often to start the game twice on one folder (4)." };
     private readonly Option<int?> mRoundTrips = new("--round-trips")
     {
-        Description = "How many stops of a career to save at, and load twice (6).",
+        Description = "How many stops of a career to save at, and load twice (8).",
     };
     private readonly Option<int?> mKills = new("--kills") { Description = "How often to kill a process that is saving (200)." };
     private readonly Option<int?> mMutants = new("--mutants") { Description = "How many damaged saves to load (10000)." };
@@ -48,7 +48,7 @@ public sealed class SavesCommand : Command
         (Trial trial, int rounds)[] trials =
         [
             // First, while the game is as a player finds it.
-            (new RoundTripTrial(play, samples), Rounds(mRoundTrips, 6, inWhenQuick: 2)),
+            (new RoundTripTrial(play, samples), Rounds(mRoundTrips, 8, inWhenQuick: 2)),
             (new DiskTrial(play, samples), DiskTrial.rounds),
             (new EnvelopeTrial(play, samples) { rounds = envelope }, envelope),
             (new TwinTrial(play, samples), Rounds(mTwins, 4, inWhenQuick: 2)),

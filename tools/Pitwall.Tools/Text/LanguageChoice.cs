@@ -97,13 +97,22 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
             yield return $"not from the sheets: \"{text}\" {found}";
     }
 
-    /// <summary>Looks at what a page shows, for words among the lengthened texts that no sheet wrote.</summary>
-    public void Inspect(IEnumerable<Label> inLabels, IEnumerable<string> inTyped, string inWhere)
+    /// <summary>
+    /// Looks at what the stage shows, for words among the lengthened texts that no sheet wrote: its labels, the tooltips of
+    /// its widgets and the lines drawn onto pictures since the last look.
+    /// </summary>
+    public void Inspect(Widget inStage, string inWhere)
     {
         if (!isLengthened)
             return;
-        mNames.Learn(inTyped);
-        List<string> shown = [.. inLabels.Select(label => label.plainText)];
+        List<Widget> widgets = inStage.FindAll<Widget>();
+        mNames.Learn(widgets.OfType<TextInput>().Select(field => field.text));
+        List<string> shown = [.. widgets.OfType<Label>().Select(label => label.plainText)];
+        foreach (Widget widget in widgets)
+        {
+            if (widget.tooltip?.Invoke() is { Length: > 0 } tip)
+                shown.Add(new Label(Theme.Body) { text = tip }.plainText);
+        }
         while (mDrawn.TryDequeue(out string? drawn))
             shown.Add(drawn);
         foreach (string text in shown)

@@ -80,8 +80,18 @@ public sealed class NameWords
             Add(outlet.GetName(), outlet.GetHandle());
     }
 
+    // A handle runs the two names together, in either order.
     private void Add(Person inPerson) =>
-        Add(inPerson.name, inPerson.firstName, inPerson.lastName, inPerson.shortName, inPerson.threeLetterName, inPerson.tweetHandle);
+        Add(
+            inPerson.name,
+            inPerson.firstName,
+            inPerson.lastName,
+            inPerson.shortName,
+            inPerson.threeLetterName,
+            inPerson.tweetHandle,
+            inPerson.firstName + inPerson.lastName,
+            inPerson.lastName + inPerson.firstName
+        );
 
     private void Add(params string[] inNames)
     {

@@ -3,7 +3,7 @@ namespace Pitwall.Tools.Touring;
 /// <summary>
 /// Finds words that something else is drawn over. A layer laid over the whole of what it is stacked on (a dialog, a menu, a popup,
 /// the orders over a race) hides what is beneath on purpose; the pieces placed within one layer (a tower, a tray, a badge) must keep
-/// clear of each other's words. The rows of a list are judged as if scrolled to, so a fault below the fold is found at any size.
+/// clear of each other's words, and a panel clear of the edge of another. The rows of a list are judged as if scrolled to, so a fault below the fold is found at any size.
 /// </summary>
 public sealed class Covering
 {
@@ -52,6 +52,34 @@ public sealed class Covering
                 // Two texts over one another read as neither, whichever layer each is in, unless a fill between them hides the lower.
                 else if (!IsHiddenBetween(under, (Label)over))
                     yield return $"{Name(over)} overlaps {Name(under)}";
+            }
+        }
+    }
+
+    /// <summary>Panels drawn over the edge of another, where neither is meant to lie over the other: a banner over a tower's corner.</summary>
+    public IEnumerable<string> FrameProblems()
+    {
+        List<Widget> panels =
+        [
+            .. mDrawn.Where(widget =>
+                widget is not Label
+                && widget.background.a * LayoutLint.ShownAlpha(widget) >= OPAQUE
+                && widget.rect.width > SLACK
+                && widget.rect.height > SLACK
+            ),
+        ];
+        foreach (Widget under in panels)
+        {
+            foreach (Widget over in panels)
+            {
+                if (mOrder[over] <= mOrder[under] || IsWithin(under, over) || IsWithin(over, under))
+                    continue;
+                Widget? owner = CommonOwner(under, over);
+                (Rect shown, Rect frame) = (Seen(over, owner), Seen(under, owner));
+                Rect common = shown.Intersect(frame);
+                bool crossesEdge = common != shown && common != frame;
+                if (crossesEdge && common.width > SLACK && common.height > SLACK && !IsLaidOverOnPurpose(under, over))
+                    yield return $"{Name(over)} covers the frame of {Name(under)}";
             }
         }
     }

@@ -39,6 +39,7 @@ public static class LayoutLint
                 .Concat(shown.SelectMany(TooltipProblems))
                 .Concat(labels.SelectMany(label => TextProblems(label, window)))
                 .Concat(new Covering(shown).Problems(labels))
+                .Concat(new Covering(shown).FrameProblems())
                 .Concat(Contrast.Problems(shown, labels))
                 .Distinct(),
         ];

@@ -43,6 +43,13 @@ public sealed class TourCommand : Command
         Add(locations);
         var language = LanguageChoice.CreateOption("Picture the screens");
         Add(language);
+        var wordsOnly = new Option<bool>("--words-only")
+        {
+            Description =
+                "Only read the words on each page, for texts that no sheet wrote and translations that are missing. How they "
+                + "lie is left to the tours of the real languages: the lengthened one is longer than any.",
+        };
+        Add(wordsOnly);
         SetAction(options =>
             options.GetValue(locations) is { } pictures
                 ? PictureLocations(pictures.FullName, options.GetValue(only) ?? "")
@@ -50,7 +57,8 @@ public sealed class TourCommand : Command
                     LanguageChoice.Parse(options.GetValue(language)),
                     options.GetValue(folder)?.FullName,
                     options.GetValue(only) ?? "",
-                    options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!]
+                    options.GetValue(size) is "all" ? sAllSizes : [options.GetValue(size)!],
+                    options.GetValue(wordsOnly)
                 )
         );
     }
@@ -70,23 +78,23 @@ public sealed class TourCommand : Command
         return 0;
     }
 
-    private static int RunInEach(List<LanguageChoice> inLanguages, string? inFolder, string inFilter, string[] inSizes)
+    private static int RunInEach(List<LanguageChoice> inLanguages, string? inFolder, string inFilter, string[] inSizes, bool inWordsOnly)
     {
         if (inLanguages is [{ name: nameof(Language.English) }])
-            return Run(LanguageChoice.english, inFolder, inFilter, inSizes) == 0 ? 0 : 1;
+            return Run(LanguageChoice.english, inFolder, inFilter, inSizes, inWordsOnly) == 0 ? 0 : 1;
 
         // Each language's pictures go to a folder of its own, and its report is headed by its name.
         List<string> summaries = [];
         foreach (LanguageChoice language in inLanguages)
         {
-            int problems = Run(language, inFolder == null ? null : Path.Combine(inFolder, language.name), inFilter, inSizes);
+            int problems = Run(language, inFolder == null ? null : Path.Combine(inFolder, language.name), inFilter, inSizes, inWordsOnly);
             summaries.Add($"tour: {language.name}: {problems} problems");
         }
         summaries.ForEach(Console.WriteLine);
         return summaries.All(line => line.EndsWith(": 0 problems")) ? 0 : 1;
     }
 
-    private static int Run(LanguageChoice inLanguage, string? inFolder, string inFilter, string[] inSizes)
+    private static int Run(LanguageChoice inLanguage, string? inFolder, string inFilter, string[] inSizes, bool inWordsOnly)
     {
         using IDisposable shown = inLanguage.Apply();
         List<string> problems = [];
@@ -108,12 +116,9 @@ public sealed class TourCommand : Command
                     play.Wait(SETTLE_SECONDS);
                     stops++;
                     seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));
-                    inLanguage.Inspect(
-                        play.All<Label>(),
-                        play.All<TextInput>().Select(field => field.text),
-                        $"{stop} ({play.front?.name ?? "no screen"})"
-                    );
-                    problems.AddRange(Picture(play, stop, inFolder, inSizes));
+                    inLanguage.Inspect(play.stage, $"{stop} ({play.front?.name ?? "no screen"})");
+                    if (!inWordsOnly)
+                        problems.AddRange(Picture(play, stop, inFolder, inSizes));
                 }
             }
             catch (Exception error)

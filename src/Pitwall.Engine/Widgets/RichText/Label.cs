@@ -107,6 +107,9 @@ public class Label : Widget
     /// <summary>Some of the words are lost to the ellipsis, or the line is taller than its area.</summary>
     public bool isTruncated => block != null && mIsTruncated;
 
+    /// <summary>The height of one line at full size, leading included.</summary>
+    public float lineHeight => style.size * TextBlock.LINE_HEIGHT;
+
     /// <summary>The size of the smallest letters that the label shows, once it has shrunk to fit.</summary>
     public float smallestTypeSize => block.smallestSize;
 

@@ -52,19 +52,11 @@ public static class GameStatsConstants
     public static readonly float[] lerpingRenewalFeeMin = [0f, 0.2f, 0.5f, 0.75f, 1f, 1.5f];
     public static readonly float[] lerpingRenewalFeeMax = [0.3f, 0.5f, 0.75f, 1f, 1.5f, 2f];
 
-    private static readonly Scoped<int> sMaxPlayerCrashesSeasonSlot = new(() => 1);
-
-    /// <summary>How often the player's cars may crash this season.</summary>
-    public static int maxPlayerCrashesSeason
-    {
-        get => sMaxPlayerCrashesSeasonSlot.value;
-        set => sMaxPlayerCrashesSeasonSlot.value = value;
-    }
-
-    public static void SetPlayerCrashesSeason()
+    /// <summary>How often the player's cars may crash in the season that begins: never in the first.</summary>
+    public static int DrawPlayerCrashesSeason()
     {
         var drawn = RandomUtility.GetRandom(minRandomPlayerCrashesSeason, maxRandomPlayerCrashesSeason);
-        maxPlayerCrashesSeason = Game.instance.time.isFirstYear ? 0 : drawn;
+        return Game.instance.time.isFirstYear ? 0 : drawn;
     }
 
     public static float GetPitStopAverageTimeLoss() =>

@@ -51,7 +51,7 @@ public sealed partial class PlayerStats
         mCrashesSeasonCount = 0;
         mLastCrashedDriver = null;
         mLastCrashedDriverEvent = 0;
-        GameStatsConstants.SetPlayerCrashesSeason();
+        mMaxCrashesSeason = GameStatsConstants.DrawPlayerCrashesSeason();
     }
 
     public void OnSeasonEnd(bool inDriverOfSeason, bool inTeamOfSeason)

@@ -21,6 +21,9 @@ public sealed partial class PlayerStats
     private int mLastCrashedDriverEvent;
     private Driver? mLastCrashedDriver;
     private int mCrashesSeasonCount;
+
+    // Saves written before it was kept have none, and take the cap that a fresh start of the game had.
+    private int mMaxCrashesSeason = 1;
     private long mPlayerExperience;
     private int mVotingPower;
     private bool[] mXpEvents = new bool[(int)XPEventsDatabase.XPEvents.Count];
@@ -39,6 +42,9 @@ public sealed partial class PlayerStats
     public int lastCrashedDriverEvent => mLastCrashedDriverEvent;
     public Driver? lastCrashedDriver => mLastCrashedDriver;
     public int crashesSeasonCount => mCrashesSeasonCount;
+
+    /// <summary>How often the player's cars may crash this season.</summary>
+    public int maxCrashesSeason => mMaxCrashesSeason;
     public int votingPower => mVotingPower;
     public bool requiresHardModeMessage => mRequiresHardModeMessage;
     public bool hadSafetyCarPreviousRace => mHadSafetyCarPreviousRace;

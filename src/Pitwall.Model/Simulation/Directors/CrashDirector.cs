@@ -137,7 +137,7 @@ public class CrashDirector
     {
         PlayerStats playerStats = inVehicle.context.player.playerStats;
         SessionManager session = inVehicle.context.session;
-        return playerStats.crashesSeasonCount >= GameStatsConstants.maxPlayerCrashesSeason
+        return playerStats.crashesSeasonCount >= playerStats.maxCrashesSeason
             || (
                 inVehicle.driver == playerStats.lastCrashedDriver
                 && session.championship.eventNumber <= playerStats.lastCrashedDriverEvent + 1

@@ -55,7 +55,10 @@ public partial class SessionManager
     /// <summary>Seconds a lap, stops included. The first lap starts from the grid, so it is left out.</summary>
     private float GetRacePace(SessionTimer inLeader)
     {
-        float run = inLeader.lap > 1 ? inLeader.lapData.Skip(1).Average(static completed => completed.time) : 0f;
+        float run = 0f;
+        for (int lap = 1; lap < inLeader.lap; lap++)
+            run += inLeader.lapData[lap].time;
+        run = inLeader.lap > 1 ? run / (inLeader.lap - 1) : 0f;
         // Until the leader has stopped, its laps lack the stops that a race lap allows for.
         return inLeader.stops > 0 && run > 0f ? run : MathF.Max(run, GetExpectedRacePace());
     }
@@ -63,19 +66,18 @@ public partial class SessionManager
     /// <summary>The best lap of qualifying or, without one, of the fastest car by the lap-time model, as a lap of the race.</summary>
     private float GetExpectedRacePace()
     {
-        IEnumerable<float> bestLaps =
-            mEventDetails
-                .results.GetResultsForSession(SessionDetails.SessionType.Qualifying)
-                ?.resultData.Select(static row => row.bestLapTime)
-            ?? [];
-        float best = bestLaps.Where(static time => time > 0f).DefaultIfEmpty(0f).Min();
-        if (best <= 0f)
-            best = mStandings
-                .Select(static car => car.performance.estimatedBestLapTime)
-                .Where(static time => time > 0f)
-                .DefaultIfEmpty(0f)
-                .Min();
-        return best > 0f ? best * RACE_LAP_OVER_BEST_LAP : mEstimatedLapTime;
+        float best = float.MaxValue;
+        if (mEventDetails.results.GetResultsForSession(SessionDetails.SessionType.Qualifying) is { } qualifying)
+        {
+            foreach (RaceEventResults.ResultData row in qualifying.resultData)
+                best = row.bestLapTime > 0f ? MathF.Min(best, row.bestLapTime) : best;
+        }
+        if (best == float.MaxValue)
+        {
+            foreach (RacingVehicle car in mStandings)
+                best = car.performance.estimatedBestLapTime > 0f ? MathF.Min(best, car.performance.estimatedBestLapTime) : best;
+        }
+        return best < float.MaxValue ? best * RACE_LAP_OVER_BEST_LAP : mEstimatedLapTime;
     }
 
     public float GetSessionDuration() => isRace ? GetRaceDuration() : mDuration;

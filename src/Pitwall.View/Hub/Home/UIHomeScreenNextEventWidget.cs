@@ -3,8 +3,12 @@ namespace Pitwall.View.Hub.Home;
 /// <summary>The next circuit and what it asks of the car; between seasons, the championship's badge.</summary>
 public sealed class UIHomeScreenNextEventWidget : HomePanel
 {
-    private readonly Flag mFlag = new(22f);
-    private readonly Label mName = new(Theme.Title);
+    private const float FLAG_HEIGHT = 22f;
+
+    private readonly Flag mFlag = new(FLAG_HEIGHT);
+
+    // A long Grand Prix takes a second line at its full size (Portuguese "Grande Prêmio da Cidade do Cabo").
+    private readonly Label mName = new Label(Theme.Title).Wrap();
     private readonly Label mWhen = new(Theme.Muted);
     private readonly UICircuitImage mCircuit = new();
     private readonly UILocationPicture mLocation = new();
@@ -18,7 +22,12 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         content.Add([
             new Column(2f)
             {
-                new Row(10f) { mFlag, mName.Grow() },
+                // The flag stands level with the name's first line.
+                new Row(10f)
+                {
+                    mFlag.AlignY(Align.Start).Margin(new Insets(0f, (mName.lineHeight - FLAG_HEIGHT) / 2f, 0f, 0f)),
+                    mName.Grow(),
+                },
                 mWhen,
             },
             mVenue.With(row => row.Add([mLocation.Grow(1.4f), mCircuit.Grow()])).Grow(),

@@ -3,6 +3,8 @@ namespace Pitwall.View.Hub.Season;
 /// <summary>One weekend of the calendar, under a band that says whether it has been run.</summary>
 public abstract class EventCard : Column
 {
+    private const int TITLE_LINES = 2;
+
     public enum Look
     {
         Completed,
@@ -36,6 +38,15 @@ public abstract class EventCard : Column
     public Look look { get; }
 
     protected Column body { get; } = new(12f);
+
+    /// <summary>
+    /// The card's name. A long one takes a second line at its full size ("Grande Prêmio da Cidade do Cabo"), and every card keeps
+    /// room for two, its name on the lower, so that the cards stand level.
+    /// </summary>
+    protected static Label Title(string inText) =>
+        new Label(Theme.Title) { text = inText, textAlignY = Align.End }
+            .Wrap()
+            .With(name => name.Min(inHeight: TITLE_LINES * name.lineHeight));
 
     /// <param name="inHolder">The person whom the name stands for, if any, so that the place agrees with them.</param>
     protected static Widget Result(string inName, int inPosition, Person? inHolder, string? inMishap = null)

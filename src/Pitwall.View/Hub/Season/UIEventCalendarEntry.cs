@@ -18,7 +18,7 @@ public sealed class UIEventCalendarEntry : EventCard
             inLook == Look.Completed ? Results(inChampionship, race) : Preparations(inChampionship, circuit),
         };
         body.Add([
-            new Label(Theme.Title) { text = circuit.GetGPName() },
+            Title(circuit.GetGPName()),
             new Row(10f) { flag, new Label(Theme.Muted, circuit.countryNameID) },
             new UILocationPicture { tint = inLook == Look.Completed ? Theme.Quiet : Color.white }
                 .With(view => view.SetCircuit(circuit))

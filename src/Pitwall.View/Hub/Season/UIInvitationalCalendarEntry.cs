@@ -9,10 +9,7 @@ public sealed class UIInvitationalCalendarEntry : EventCard
         bool hasRaced = outcome is { playerRefused: false };
         background = Color.Lerp(Theme.Panel, Theme.Special, 0.14f);
         body.Add([
-            new Label(Theme.Title)
-            {
-                text = hasRaced ? outcome!.GetChampionshipName() : Localisation.Localise(CalendarTexts.Invitational),
-            }.Wrap(),
+            Title(hasRaced ? outcome!.GetChampionshipName() : Localisation.Localise(CalendarTexts.Invitational)),
             new Picture(PrizeArt.Medal(hasRaced ? PrizeArt.MetalFor(outcome!.playerResult) : GameEnums.Prize.Gold)).Margin(40f).Grow(),
             hasRaced
                 ? Result(outcome!.GetPlayerTeamName(), outcome.playerResult, inHolder: null)

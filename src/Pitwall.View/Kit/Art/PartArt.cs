@@ -3,7 +3,8 @@ namespace Pitwall.View.Kit.Art;
 /// <summary>The parts of a car, and its tyres.</summary>
 public static class PartArt
 {
-    private static readonly string[] sSeriesNames = ["single-seater", "gt", "prototype"];
+    /// <summary>How the drawings name each series' cars.</summary>
+    internal static readonly string[] seriesNames = ["single-seater", "gt", "prototype"];
 
     /// <summary>Square and white, to be tinted.</summary>
     public static Sprite Icon(CarPart.PartType inType, Championship.Series inSeries) =>
@@ -21,7 +22,7 @@ public static class PartArt
     /// <summary>A drawing half as wide again as it is high, in a team's colours.</summary>
     public static Sprite Picture(CarPart.PartType inType, Championship.Series inSeries, TeamColor inColors)
     {
-        string series = sSeriesNames[(int)inSeries];
+        string series = seriesNames[(int)inSeries];
         string name = inType switch
         {
             CarPart.PartType.Brakes => "brakes",

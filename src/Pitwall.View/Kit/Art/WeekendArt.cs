@@ -16,7 +16,16 @@ public static class WeekendArt
     /// <summary>Square and white, to be tinted.</summary>
     public static Sprite Icon(Fuel.EngineMode inMode) => Sprite.Load("weekend", $"orders#engine-{inMode}");
 
-    public static Sprite SetupCard(int inCardID, TeamColor inColors) => InTeamColours($"setup-cards#card-{inCardID}", inColors);
+    /// <summary>The cards whose pictures show the car itself, and so are drawn for each series' cars.</summary>
+    private static readonly int[] sCardsOfTheCar = [0, 4, 6, 7, 10];
+
+    public static Sprite SetupCard(int inCardID, Championship.Series inSeries, TeamColor inColors) =>
+        InTeamColours(
+            sCardsOfTheCar.Contains(inCardID)
+                ? $"setup-cards#card-{inCardID}-{PartArt.seriesNames[(int)inSeries]}"
+                : $"setup-cards#card-{inCardID}",
+            inColors
+        );
 
     public static Sprite Garage(TeamColor inColors) => InTeamColours("garage", inColors);
 

@@ -6,6 +6,7 @@ public static class ScoutingTexts
     public const string Show = "VKR_Frontend_ScoutingShow";
     public const string Recommended = "VKR_Frontend_ScoutingRecommended";
     public const string Interested = "VKR_Frontend_ScoutingInterested";
+    public const string PersonInterested = "VKR_Frontend_ScoutingPersonInterested";
     public const string Favourites = "VKR_Frontend_ScoutingFavourites";
     public const string Everyone = "VKR_Frontend_ScoutingEveryone";
     public const string Any = "VKR_Frontend_10002738";

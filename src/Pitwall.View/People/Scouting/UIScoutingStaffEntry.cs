@@ -28,7 +28,7 @@ public sealed class UIScoutingStaffEntry : TableRow
 
     // A long name takes a second line beside the traits rather than an ellipsis.
     private readonly Label mName = new Label(Theme.Heading).Wrap();
-    private readonly Label mInterest = new Label(Theme.Caption, ScoutingTexts.Interested).Tint(Theme.Good);
+    private readonly Label mInterest = new Label(Theme.Caption).Tint(Theme.Good);
     private readonly TraitChips mTraits = new(inShowsNames: false);
     private readonly Flag mFlag = new(24f);
     private readonly Label mAge = new(Theme.Body);
@@ -91,6 +91,7 @@ public sealed class UIScoutingStaffEntry : TableRow
             mTeamLogo.SetTeam(inDriver.GetTeam());
         mChampionship.tooltip = isFree ? null : () => inDriver.GetTeam().championship.name;
         mInterest.SetActive(contract.WantsToNegotiateWithPlayer());
+        mInterest.text = Localisation.Localise(ScoutingTexts.PersonInterested, inDriver);
         (mName.text, mAge.text) = (inDriver.name, $"{inDriver.GetAge()}");
         (mTeam.text, mTeam.color) = isFree
             ? (Localisation.Localise(PersonTexts.FreeAgent), Theme.Quiet)

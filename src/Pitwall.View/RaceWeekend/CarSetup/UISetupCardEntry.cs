@@ -42,7 +42,11 @@ public sealed class UISetupCardEntry : Pressable
         card = inCard;
         (mHeader.color, mHeader.background, border) = (color, Color.Lerp(Theme.Lifted, color, 0.32f), color);
         mRisk.Set(Localisation.Localise(sRisks[row.GetRiskTier()]), color);
-        mPicture.sprite = WeekendArt.SetupCard(row.GetID(), Game.instance.player.team.teamColors);
+        mPicture.sprite = WeekendArt.SetupCard(
+            row.GetID(),
+            Game.instance.sessionManager.championship.series,
+            Game.instance.player.team.teamColors
+        );
         mHeaderLabel.key = row.GetNameID();
         mSetupValueLabel.text = Signs.Percent(GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true));
         ShowCost($"{row.GetSkillPointMinValue()} - {row.GetSkillPointMaxValue()}");

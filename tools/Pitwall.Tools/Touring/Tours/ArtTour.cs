@@ -63,10 +63,16 @@ public sealed class ArtTour : ITour
         );
         yield return ("places", 4, inGame.circuitManager.circuits.Select(UILocationPicture.Draw).Distinct());
         yield return (
+            "setup-cards",
+            SetupCardsDatabase.NumEntries,
+            from series in sSeries
+            from id in Enumerable.Range(0, SetupCardsDatabase.NumEntries)
+            select WeekendArt.SetupCard(id, series, presets[(int)series + 1])
+        );
+        yield return (
             "weekend",
             7,
             [
-                .. Enumerable.Range(0, SetupCardsDatabase.NumEntries).Select(id => WeekendArt.SetupCard(id, presets[1])),
                 .. Enum.GetValues<WeekendArt.CrewMember>().Select(member => WeekendArt.Crew(member, presets[1])),
                 .. Enum.GetValues<DrivingStyle.Mode>().Select(WeekendArt.Icon),
                 .. Enum.GetValues<Fuel.EngineMode>().Select(WeekendArt.Icon),

@@ -38,6 +38,7 @@ public static class SaveFileFormat
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
+        "PlayerStats.mMaxCrashesSeason",
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
