@@ -2,12 +2,14 @@ using Raylib_cs;
 
 namespace Pitwall.Desktop;
 
-/// <summary>The left button going down or up, at a point of the window.</summary>
-internal readonly record struct ButtonChange(bool isDown, Vector2 position);
+/// <summary>The left button going down or up, at a point of the window; after a key of the same poll, where the system says.</summary>
+internal readonly record struct ButtonChange(bool isDown, Vector2 position, bool isAfterKeys = false);
 
 /// <summary>
 /// Hands the window's mouse, keys and focus to the stage. Raylib tells only where the button is at each poll, and forgets a click
 /// that begins and ends between two, so every press and release is heard from the system itself and queued until the next frame.
+/// Raylib does not say either whether a key came before a click or after it, so a name typed and a click into the next field in
+/// one slow frame would put the name's last letters in the next field: where the system tells us, a click after keys waits for them.
 /// </summary>
 internal sealed class InputReader
 {
@@ -36,8 +38,8 @@ internal sealed class InputReader
 
     private static readonly KeyboardKey[] sRepeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
-    private readonly ButtonQueue mButtons = new();
-    private readonly Queue<Action<KeyboardInput>> mKeyEvents = [];
+    private readonly InputQueue mEvents = new();
+    private readonly List<ButtonChange> mAfterKeys = [];
     private bool mHadFocus = Raylib.IsWindowFocused();
     private float mWheel;
 
@@ -53,7 +55,12 @@ internal sealed class InputReader
     {
         // X11 lets us look at the events that Raylib is about to take; the others are heard while Raylib takes them.
         foreach (ButtonChange change in OperatingSystem.IsLinux() ? X11.PeekAtButton() : [])
-            QueueButton(change);
+        {
+            if (change.isAfterKeys)
+                mAfterKeys.Add(change);
+            else
+                QueueButton(change);
+        }
         Raylib.PollInputEvents();
         foreach (
             ButtonChange change in OperatingSystem.IsWindows() ? Win32.TakeHeard()
@@ -66,8 +73,6 @@ internal sealed class InputReader
         if (Raylib.WindowShouldClose())
             Host.Quit();
 
-        // Should the system keep a change from us (a release outside the window, say), the button's state still tells.
-        QueueButton(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
         mWheel += Raylib.GetMouseWheelMove();
 
         while (Raylib.GetCharPressed() is not 0 and int letter)
@@ -83,6 +88,11 @@ internal sealed class InputReader
             if (Raylib.IsKeyPressedRepeat(key))
                 QueueKey(sKeys[key]);
         }
+
+        mAfterKeys.ForEach(QueueButton);
+        mAfterKeys.Clear();
+        // Should the system keep a change from us (a release outside the window, say), the button's state still tells.
+        QueueButton(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
     }
 
     public void Feed(Stage inStage)
@@ -93,11 +103,13 @@ internal sealed class InputReader
             Host.SetPaused(!mHadFocus);
         }
 
-        FeedPointer(inStage.pointer, inStage.size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         inStage.keyboard.readClipboard = static () => Raylib.GetClipboardText_() ?? "";
         inStage.keyboard.writeClipboard = Raylib.SetClipboardText;
-        while (mKeyEvents.TryDequeue(out var keyEvent))
-            keyEvent(inStage.keyboard);
+        Vector2 toStage = inStage.size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        mEvents.FeedTo(inStage.pointer, inStage.keyboard, Raylib.GetMousePosition(), toStage);
+        if (mWheel != 0f)
+            inStage.pointer.Wheel(mWheel);
+        mWheel = 0f;
     }
 
     private static unsafe nint WindowHandle() => (nint)Raylib.GetWindowHandle();
@@ -105,21 +117,13 @@ internal sealed class InputReader
     private static bool IsDown(KeyboardKey inLeft, KeyboardKey inRight) => Raylib.IsKeyDown(inLeft) || Raylib.IsKeyDown(inRight);
 
     // Apart, since a lambda that holds the loop's letter would have its home made at every poll, letter or none.
-    private void QueueLetter(int inLetter) => mKeyEvents.Enqueue(keyboard => keyboard.Type(char.ConvertFromUtf32(inLetter)));
+    private void QueueLetter(int inLetter) => mEvents.AddKeys(keyboard => keyboard.Type(char.ConvertFromUtf32(inLetter)));
 
-    private void QueueButton(ButtonChange inChange) => mButtons.Add(inChange.isDown, inChange.position);
+    private void QueueButton(ButtonChange inChange) => mEvents.AddButton(inChange.isDown, inChange.position);
 
     private void QueueKey(Key inKey)
     {
         bool isShifted = IsDown(KeyboardKey.LeftShift, KeyboardKey.RightShift);
-        mKeyEvents.Enqueue(keyboard => keyboard.Press(inKey, isShifted));
-    }
-
-    private void FeedPointer(PointerInput inPointer, Vector2 inToStage)
-    {
-        mButtons.FeedTo(inPointer, Raylib.GetMousePosition(), inToStage);
-        if (mWheel != 0f)
-            inPointer.Wheel(mWheel);
-        mWheel = 0f;
+        mEvents.AddKeys(keyboard => keyboard.Press(inKey, isShifted));
     }
 }

@@ -5,6 +5,7 @@ namespace Pitwall.Desktop;
 /// <summary>The two things that we must ask an X server ourselves, because Raylib will not tell us.</summary>
 internal static unsafe partial class X11
 {
+    private const int KEY_PRESS = 2;
     private const int BUTTON_PRESS = 4;
     private const int BUTTON_RELEASE = 5;
     private const int LEFT_BUTTON = 1;
@@ -12,6 +13,7 @@ internal static unsafe partial class X11
 
     private static readonly List<ButtonChange> sWaiting = [];
     private static bool sWasExposed;
+    private static bool sSawKey;
 
     /// <summary>Raylib crashes, rather than failing, when there is no display or it has no OpenGL.</summary>
     public static bool CanOpenWindow()
@@ -31,10 +33,11 @@ internal static unsafe partial class X11
         }
     }
 
-    /// <summary>What the left button has done since the last poll. The events stay in the window's queue.</summary>
+    /// <summary>What the left button has done since the last poll, and whether a key went down before it. The events stay in the window's queue.</summary>
     public static ReadOnlySpan<ButtonChange> PeekAtButton()
     {
         sWaiting.Clear();
+        sSawKey = false;
         if (glXGetCurrentDisplay() is not 0 and var display)
             XCheckIfEvent(display, out _, &NoteButton, 0);
         return CollectionsMarshal.AsSpan(sWaiting);
@@ -56,7 +59,8 @@ internal static unsafe partial class X11
     private static int NoteButton(nint inDisplay, XEvent* inEvent, nint inArgument)
     {
         if (*inEvent is { type: BUTTON_PRESS or BUTTON_RELEASE, button: LEFT_BUTTON })
-            sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y)));
+            sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y), sSawKey));
+        sSawKey |= inEvent->type == KEY_PRESS;
         sWasExposed |= inEvent->type == EXPOSE;
         return 0;
     }

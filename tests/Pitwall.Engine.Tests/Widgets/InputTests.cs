@@ -36,14 +36,31 @@ public class InputTests : StageTest
     {
         // The window is half the stage's size; "away" lets go outside the control.
         Show(new Pressable(() => mClicks++).Size(100f));
-        var queue = new ButtonQueue();
+        var queue = new InputQueue();
         foreach (string change in inEvents.Split(' '))
-            queue.Add(change == "down", change == "away" ? new Vector2(400f) : sInside / 2f);
+            queue.AddButton(change == "down", change == "away" ? new Vector2(400f) : sInside / 2f);
 
-        queue.FeedTo(stage.pointer, new Vector2(300f), new Vector2(2f));
+        queue.FeedTo(stage.pointer, stage.keyboard, new Vector2(300f), new Vector2(2f));
         Step();
         Assert.Equal((inClicks, true), (mClicks, queue.isEmpty));
         Assert.Equal(new Vector2(600f), stage.pointer.position);
+    }
+
+    [Fact]
+    public void LettersOfASlowFrameStayInTheFieldTheyWereTypedIntoWhenAClickFollows()
+    {
+        TextInput[] fields = [new(sBody), new(sBody)];
+        Show(new Row { fields.Select(field => field.Grow()) }.Size(400f, 100f));
+        Stroke(sInside);
+        var queue = new InputQueue();
+        queue.AddKeys(keys => keys.Type("Giulia"));
+        queue.AddKeys(keys => keys.Press(Key.Backspace));
+        queue.AddButton(true, new Vector2(250f, 50f));
+        queue.AddButton(false, new Vector2(250f, 50f));
+        queue.AddKeys(keys => keys.Type("D'Angelo"));
+
+        queue.FeedTo(stage.pointer, stage.keyboard, new Vector2(250f, 50f), Vector2.One);
+        Assert.Equal(["Giuli", "D'Angelo"], fields.Select(field => field.text));
     }
 
     [Fact]

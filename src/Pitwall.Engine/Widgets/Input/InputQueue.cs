@@ -1,0 +1,43 @@
+namespace Pitwall.Engine.Widgets.Input;
+
+/// <summary>
+/// The presses and releases of the button, each where it happened, and the keys and letters, as the window met them, until the
+/// next frame hands them all to the stage in order. However slow a frame, a click made during it reaches the stage whole, and
+/// letters typed before a click into another field stay in the field they were typed into.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(bool isDown, Vector2 at, Action<KeyboardInput>? keys)> mEvents = [];
+    private bool mIsDown;
+
+    public bool isEmpty => mEvents.Count == 0;
+
+    /// <summary>Takes an event, or a look at the button's state: only a change of state is kept.</summary>
+    public void AddButton(bool inIsDown, Vector2 inAt)
+    {
+        if (inIsDown != mIsDown)
+            mEvents.Enqueue((inIsDown, inAt, null));
+        mIsDown = inIsDown;
+    }
+
+    public void AddKeys(Action<KeyboardInput> inKeys) => mEvents.Enqueue((false, default, inKeys));
+
+    /// <summary>Plays every event to the stage, and then moves the pointer to where the mouse is now. Points are scaled to the stage.</summary>
+    public void FeedTo(PointerInput inPointer, KeyboardInput inKeyboard, Vector2 inNow, Vector2 inToStage)
+    {
+        while (mEvents.TryDequeue(out var change))
+        {
+            if (change.keys != null)
+            {
+                change.keys(inKeyboard);
+                continue;
+            }
+            inPointer.Move(change.at * inToStage);
+            if (change.isDown)
+                inPointer.Press();
+            else
+                inPointer.Release();
+        }
+        inPointer.Move(inNow * inToStage);
+    }
+}
