@@ -41,6 +41,14 @@ public sealed class TestGame : IDisposable
         return test;
     }
 
+    /// <summary>A single race of the series' lowest category, started and live on the track.</summary>
+    public static TestGame NewLiveRace(Championship.Series inSeries, int inCircuitID)
+    {
+        TestGame test = NewSingleRace(inSeries, inCircuitID: inCircuitID);
+        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        return test;
+    }
+
     /// <summary>A single race with its circuit loaded, waiting for Continue: before the race, or before qualifying for a whole weekend.</summary>
     public static TestGame NewSingleRace(
         Championship.Series inSeries = Championship.Series.SingleSeater,

@@ -12,8 +12,7 @@ public sealed class LapsToFlagTests
     [InlineData(17)]
     public void ARaceOnTimeShowsTheLapsThatItRuns(int inCircuitID)
     {
-        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
-        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, inCircuitID);
         SessionManager session = test.game.sessionManager;
         List<(int run, int toFlag)> shown = [];
         test.StepUntil(

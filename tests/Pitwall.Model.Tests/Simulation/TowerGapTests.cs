@@ -20,8 +20,7 @@ public sealed class TowerGapTests
     [InlineData(47, 4, 3)]
     public void NoGapLeapsForAMomentWhileTheLeadersStop(int inCircuitID, int inCarsCalled, int inLap)
     {
-        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
-        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, inCircuitID);
         SessionManager session = test.game.sessionManager;
         test.StepUntil(() => session.standings[0].timer.lap == inLap, FRAMES_FOR_A_FEW_LAPS);
 
@@ -63,8 +62,7 @@ public sealed class TowerGapTests
     [InlineData(29)]
     public void TheGapsHoldWhenTheLeaderRetiresALapAhead(int inCircuitID)
     {
-        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
-        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, inCircuitID);
         SessionManager session = test.game.sessionManager;
         test.StepUntil(
             () => session.standings[0].timer.lap >= 2 && session.standings[0].timer.lap > session.standings[1].timer.lap,

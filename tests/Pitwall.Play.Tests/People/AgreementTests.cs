@@ -8,34 +8,27 @@ public sealed class AgreementTests : PeoplePlay
     [InlineData(Language.Spanish, "Reclutada", "Reclutado")]
     public void WordsAboutAWomanOrAManAgreeWithThem(Language inLanguage, string inRecruitedWoman, string inRecruitedMan)
     {
-        Localisation.ForceLanguage(inLanguage);
-        try
-        {
-            // A word that is given nobody to agree with is logged, and fails the test when it is disposed.
-            foreach (Driver person in team.driverData.drivers.Concat(game.driverManager.GetFreeAgents()))
-                person.gender = Person.Gender.Female;
-            play.Open<CarScreen>();
-            play.Open<ContractNegotiationScreen>(game.driverManager.GetFreeAgents()[0]);
+        using var language = new ForcedLanguage(inLanguage);
+        // A word that is given nobody to agree with is logged, and fails the test when it is disposed.
+        foreach (Driver person in team.driverData.drivers.Concat(game.driverManager.GetFreeAgents()))
+            person.gender = Person.Gender.Female;
+        play.Open<CarScreen>();
+        play.Open<ContractNegotiationScreen>(game.driverManager.GetFreeAgents()[0]);
 
-            play.Open<YoungDriverApplicationsScreen>();
-            play.Click("Join");
-            play.Continue();
-            Pay();
-            List<YoungDriverChoice> choices = play.All<YoungDriverChoice>();
-            choices[0].card.youngDriver.gender = Person.Gender.Female;
-            choices[1].card.youngDriver.gender = Person.Gender.Male;
-            play.Click(choices[0]);
-            play.Click(choices[1]);
+        play.Open<YoungDriverApplicationsScreen>();
+        play.Click("Join");
+        play.Continue();
+        Pay();
+        List<YoungDriverChoice> choices = play.All<YoungDriverChoice>();
+        choices[0].card.youngDriver.gender = Person.Gender.Female;
+        choices[1].card.youngDriver.gender = Person.Gender.Male;
+        play.Click(choices[0]);
+        play.Click(choices[1]);
 
-            Assert.Equal(
-                [inRecruitedWoman, inRecruitedMan],
-                choices[..2].Select(choice => choice.FindAll<Label>().Last(label => label.text.Length > 0).text)
-            );
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        Assert.Equal(
+            [inRecruitedWoman, inRecruitedMan],
+            choices[..2].Select(choice => choice.FindAll<Label>().Last(label => label.text.Length > 0).text)
+        );
     }
 
     // Scouting marks each driver who would talk terms in their own word, and names the list of them all in the plural.
@@ -45,26 +38,19 @@ public sealed class AgreementTests : PeoplePlay
     [InlineData(Language.Portuguese, "Interessada", "Interessados")]
     public void EachDriverWhoWouldTalkIsMarkedInHerOwnWord(Language inLanguage, string inWoman, string inList)
     {
-        Localisation.ForceLanguage(inLanguage);
-        try
-        {
-            foreach (Driver driver in game.entityManager.GetAllDrivers())
-                driver.gender = Person.Gender.Female;
-            play.Open<ScoutingScreen>();
-            string[] marks =
-            [
-                .. play.All<UIScoutingStaffEntry>()
-                    .SelectMany(row => row.FindAll<Label>())
-                    .Where(label => label.activeInHierarchy)
-                    .Select(label => label.text),
-            ];
-            Assert.Contains(inWoman, marks);
-            Assert.DoesNotContain(inList, marks);
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        using var language = new ForcedLanguage(inLanguage);
+        foreach (Driver driver in game.entityManager.GetAllDrivers())
+            driver.gender = Person.Gender.Female;
+        play.Open<ScoutingScreen>();
+        string[] marks =
+        [
+            .. play.All<UIScoutingStaffEntry>()
+                .SelectMany(row => row.FindAll<Label>())
+                .Where(label => label.activeInHierarchy)
+                .Select(label => label.text),
+        ];
+        Assert.Contains(inWoman, marks);
+        Assert.DoesNotContain(inList, marks);
     }
 
     // The titles over a newcomer and over the one who is to make way each agree with their own person.
@@ -74,22 +60,15 @@ public sealed class AgreementTests : PeoplePlay
     [InlineData(Language.Spanish, "Nueva mecánica", "Mecánica a la que sustituir")]
     public void TheNewcomerAndTheOneMakingWayAreTitledAsTheyAre(Language inLanguage, string inNewWoman, string inLeavingWoman)
     {
-        Localisation.ForceLanguage(inLanguage);
-        try
-        {
-            Mechanic applicant = game.mechanicManager.CreateApplicant(false);
-            applicant.gender = Person.Gender.Female;
-            foreach (Mechanic mechanic in team.mechanics)
-                mechanic.gender = Person.Gender.Female;
-            string[] titles = [.. play.Open<ReplaceStaffScreen>(applicant).FindAll<Label>().Select(label => label.text)];
+        using var language = new ForcedLanguage(inLanguage);
+        Mechanic applicant = game.mechanicManager.CreateApplicant(false);
+        applicant.gender = Person.Gender.Female;
+        foreach (Mechanic mechanic in team.mechanics)
+            mechanic.gender = Person.Gender.Female;
+        string[] titles = [.. play.Open<ReplaceStaffScreen>(applicant).FindAll<Label>().Select(label => label.text)];
 
-            Assert.Contains(inNewWoman, titles);
-            Assert.Contains(inLeavingWoman, titles);
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        Assert.Contains(inNewWoman, titles);
+        Assert.Contains(inLeavingWoman, titles);
     }
 
     // A quality's level, a feature that a face lacks, and a driver's appeal agree with the noun of their caption ("Stabilité :
@@ -110,47 +89,37 @@ public sealed class AgreementTests : PeoplePlay
         string inMediumQuality
     )
     {
-        Localisation.ForceLanguage(inLanguage);
-        try
-        {
-            play.Open<YoungDriverApplicationsScreen>();
-            play.Click("Join");
-            play.Continue();
-            Pay();
-            YoungDriver applicant = game.youngDriverProgramme.applicants[0];
-            SetLevel(applicant, "mWorkEthic", GameEnums.Level.Low);
-            SetLevel(applicant, "mStability", GameEnums.Level.High);
-            SetLevel(applicant, "mEgo", GameEnums.Level.Medium);
-            play.Open<HomeScreen>();
-            play.Open<YoungDriverApplicationsScreen>();
-            var card = play.Find<YoungDriverSummaryWidget>(widget => widget.person == applicant);
-            string ValueOf(string inCaptionKey) => card.FindAll<Detail>().Single(detail => detail.caption.key == inCaptionKey).value.text;
-            Assert.Equal(
-                (inLowWorkEthic, inHighStability, inMediumEgo),
-                (ValueOf(AcademyTexts.WorkEthic), ValueOf(AcademyTexts.Stability), ValueOf(AcademyTexts.Ego))
-            );
+        using var language = new ForcedLanguage(inLanguage);
+        play.Open<YoungDriverApplicationsScreen>();
+        play.Click("Join");
+        play.Continue();
+        Pay();
+        YoungDriver applicant = game.youngDriverProgramme.applicants[0];
+        SetLevel(applicant, "mWorkEthic", GameEnums.Level.Low);
+        SetLevel(applicant, "mStability", GameEnums.Level.High);
+        SetLevel(applicant, "mEgo", GameEnums.Level.Medium);
+        play.Open<HomeScreen>();
+        play.Open<YoungDriverApplicationsScreen>();
+        var card = play.Find<YoungDriverSummaryWidget>(widget => widget.person == applicant);
+        string ValueOf(string inCaptionKey) => card.FindAll<Detail>().Single(detail => detail.caption.key == inCaptionKey).value.text;
+        Assert.Equal(
+            (inLowWorkEthic, inHighStability, inMediumEgo),
+            (ValueOf(AcademyTexts.WorkEthic), ValueOf(AcademyTexts.Stability), ValueOf(AcademyTexts.Ego))
+        );
 
-            // A woman's face has no facial hair to choose from; two microphones of three read "Good".
-            Driver woman = team.driverData.drivers.First();
-            woman.gender = Person.Gender.Female;
-            woman.stats.marketabilityStat.extraSlots = 0;
-            woman.stats.marketabilityStat.SetStat(2);
-            play.Open<EditPersonScreen>(woman);
-            Assert.Equal(
-                inNoFacialHair,
-                play.Find<UICharacterEditorAppearanceOption>(option => option.name == "FacialHair").displayText.text
-            );
-            play.Open<StaffScreen>(woman);
-            Assert.Equal(inGoodImage, play.Find<UIDriverMarketabilityWidget>().rating.text);
+        // A woman's face has no facial hair to choose from; two microphones of three read "Good".
+        Driver woman = team.driverData.drivers.First();
+        woman.gender = Person.Gender.Female;
+        woman.stats.marketabilityStat.extraSlots = 0;
+        woman.stats.marketabilityStat.SetStat(2);
+        play.Open<EditPersonScreen>(woman);
+        Assert.Equal(inNoFacialHair, play.Find<UICharacterEditorAppearanceOption>(option => option.name == "FacialHair").displayText.text);
+        play.Open<StaffScreen>(woman);
+        Assert.Equal(inGoodImage, play.Find<UIDriverMarketabilityWidget>().rating.text);
 
-            GraphicsQualitySettings.SetCurrentSetting(GameEnums.Level.Medium);
-            play.Open<PreferencesScreen>();
-            Assert.Equal(inMediumQuality, play.Find<UIArrowSelection<GameEnums.Level>>().displayText.text);
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        GraphicsQualitySettings.SetCurrentSetting(GameEnums.Level.Medium);
+        play.Open<PreferencesScreen>();
+        Assert.Equal(inMediumQuality, play.Find<UIArrowSelection<GameEnums.Level>>().displayText.text);
     }
 
     // What a circuit asks of tyres and of fuel agrees with its caption: "Usure des pneus : Élevée", "Consumo di carburante: Alto".
@@ -170,35 +139,28 @@ public sealed class AgreementTests : PeoplePlay
     )]
     public void ACircuitsDemandsAgreeWithTheirCaptions(Language inLanguage, string inTyreWear, string inFuelBurn, string inLayoutScales)
     {
-        Localisation.ForceLanguage(inLanguage);
-        try
-        {
-            var layout = new UICircuitDetailsWidget();
-            layout.SetupForCircuit(team.championship.races[0].circuit);
-            var figures = layout.FindAll<Detail>();
-            Assert.Equal(
-                inLayoutScales.Split('|'),
-                layout
-                    .FindAll<Label>()
-                    .Where(label => !figures.Any(figure => figure.caption == label || figure.value == label))
-                    .Select(label => label.text)
-            );
+        using var language = new ForcedLanguage(inLanguage);
+        var layout = new UICircuitDetailsWidget();
+        layout.SetupForCircuit(team.championship.races[0].circuit);
+        var figures = layout.FindAll<Detail>();
+        Assert.Equal(
+            inLayoutScales.Split('|'),
+            layout
+                .FindAll<Label>()
+                .Where(label => !figures.Any(figure => figure.caption == label || figure.value == label))
+                .Select(label => label.text)
+        );
 
-            foreach (RaceEventDetails race in team.championship.races)
-            {
-                var details = new UIEventDetailsWidget();
-                details.Setup(race, team.championship);
-                string ValueOf(string inCaptionKey) =>
-                    details.FindAll<Figure>().Single(figure => figure.caption.key == inCaptionKey).value.text;
-                Assert.Equal(
-                    (inTyreWear.Split('|')[(int)race.circuit.tyreWearRate], inFuelBurn.Split('|')[(int)race.circuit.fuelBurnRate]),
-                    (ValueOf(EventTexts.TyreWear), ValueOf(EventTexts.FuelBurn))
-                );
-            }
-        }
-        finally
+        foreach (RaceEventDetails race in team.championship.races)
         {
-            Localisation.ForceLanguage(null);
+            var details = new UIEventDetailsWidget();
+            details.Setup(race, team.championship);
+            string ValueOf(string inCaptionKey) =>
+                details.FindAll<Figure>().Single(figure => figure.caption.key == inCaptionKey).value.text;
+            Assert.Equal(
+                (inTyreWear.Split('|')[(int)race.circuit.tyreWearRate], inFuelBurn.Split('|')[(int)race.circuit.fuelBurnRate]),
+                (ValueOf(EventTexts.TyreWear), ValueOf(EventTexts.FuelBurn))
+            );
         }
     }
 
