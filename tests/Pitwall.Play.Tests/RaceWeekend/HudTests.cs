@@ -75,6 +75,38 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // A virtual safety car lasts some laps of the leader's pace, which is minutes: its banner read "568 seconds to go". It counts down
+    // the time that ends it, as a clock while a minute or more is left and in seconds for the last one.
+    [Fact]
+    public void TheVirtualSafetyCarBannerCountsDownItsTimeAsAClock()
+    {
+        StartRace();
+        CrashDirector director = session.raceDirector.crashDirector;
+        director.SetVirtualSafetyCarFlag();
+        mPlay.Step(2);
+        mPlay.CloseDialogs();
+        Assert.True(director.virtualSafetyCarTimer > 120f, $"a virtual safety car of {director.virtualSafetyCarTimer} s");
+
+        List<(float left, string shown)> seen = [];
+        RunUntil(() =>
+        {
+            if (mPlay.All<UISessionVirtualSafetyCarWidget>() is [var banner])
+                seen.Add((director.virtualSafetyCarTimer, banner.FindAll<Label>()[^1].text));
+            return session.flag != SessionManager.Flag.VirtualSafetyCar;
+        });
+
+        Assert.All(seen, each => Assert.Equal(Expected((int)each.left), each.shown));
+        Assert.Contains(seen, each => each.left is < 60f and >= 2f);
+
+        static string Expected(int inSeconds) =>
+            inSeconds switch
+            {
+                >= 60 => $"{inSeconds / 60}:{inSeconds % 60:00} to go",
+                1 => "One second to go",
+                _ => $"{inSeconds} seconds to go",
+            };
+    }
+
     [Fact]
     public void OnlyTheFlagThatIsOutHasABannerAndGreenFollowsOnlyACaution()
     {
