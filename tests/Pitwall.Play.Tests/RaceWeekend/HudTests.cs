@@ -75,6 +75,41 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // An invitational's weekend is its own event at another series' circuit: the screens before and in its session had headed it with
+    // the host's grand prix, which is not being run.
+    [Fact]
+    public void AnInvitationalWeekendIsHeadedByTheInvitationalsName()
+    {
+        mPlay.StartCareer(Championship.Series.GT);
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        var invitational = mPlay.app.database.invitationalChampionshipsDatabase.entries.Last(row =>
+            row.GetSeries() is [Championship.Series.GT]
+        );
+        mPlay.game.stateManager.GetState<FrontendState>().EnterInvitational(invitational);
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.front is CircuitOverviewScreen);
+        mPlay.Wait(2f);
+        string name = Localisation.Localise(invitational.GetNameID());
+        string grandPrix = session.eventDetails.circuit.GetGPName();
+
+        AssertHeaded(mPlay.All<Label>());
+        mPlay.GoToSession();
+        foreach (string button in (string[])["WeatherButton", "PitButton"])
+        {
+            mPlay.Click(button);
+            mPlay.Wait(1f);
+            AssertHeaded([.. mPlay.All<Label>(), .. mPlay.ui.navigationBars.FindAll<Label>()]);
+            mPlay.Click("Back");
+            mPlay.Wait(1f);
+        }
+
+        void AssertHeaded(List<Label> inLabels)
+        {
+            string[] shown = [.. inLabels.Where(label => label.activeInHierarchy).Select(label => label.text)];
+            Assert.DoesNotContain(grandPrix, shown);
+            Assert.Contains(name, shown);
+        }
+    }
+
     // A virtual safety car lasts some laps of the leader's pace, which is minutes: its banner read "568 seconds to go". It counts down
     // the time that ends it, as a clock while a minute or more is left and in seconds for the last one.
     [Fact]
