@@ -7,6 +7,9 @@ public sealed partial class RaceDilemmaDialogBox
     /// <summary>How far ahead a call about the tread looks: a car that stops now is back up to speed by then.</summary>
     private const int FORECAST_LAPS = 2;
 
+    /// <summary>Smaller, to leave room under it for the water to come.</summary>
+    private const float FORECAST_DIAL_SIZE = 56f;
+
     private readonly UICharacterPortrait mPortrait = new();
     private readonly Label mPositionLabel = new(Theme.Display with { capitals = false });
     private readonly Label mName = new(Theme.Heading);
@@ -92,17 +95,22 @@ public sealed partial class RaceDilemmaDialogBox
     private static Card Water(bool inWithForecast = false)
     {
         float water = session.currentSessionWeather.GetNormalizedTrackWater();
+        string now = GameUtility.FormatForPercentage(water);
+        string? coming =
+            inWithForecast
+            && SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), FORECAST_LAPS, out float later)
+            && GameUtility.FormatForPercentage(later) is var shown
+            && shown != now
+                ? shown
+                : null;
         var figures = new Column(Theme.TinyGap)
         {
-            new Ring(Glyph.Water, DIAL_SIZE, Theme.Info) { value = water },
-            new Label(Theme.Strong) { text = GameUtility.FormatForPercentage(water) }.Centred(),
+            new Ring(Glyph.Water, coming == null ? DIAL_SIZE : FORECAST_DIAL_SIZE, Theme.Info) { value = water },
+            new Label(Theme.Strong) { text = now }.Centred(),
         };
-        if (
-            inWithForecast
-            && SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), FORECAST_LAPS, out float coming)
-        )
+        if (coming != null)
         {
-            StringVariableParser.stringValue1 = GameUtility.FormatForPercentage(coming);
+            StringVariableParser.stringValue1 = coming;
             figures.Add(
                 new Label(Theme.Caption) { text = Words.Say(TeamRadioTexts.WaterInLaps, FORECAST_LAPS) }
                     .Centred()
