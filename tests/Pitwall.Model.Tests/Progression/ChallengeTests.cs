@@ -20,20 +20,37 @@ public class ChallengeTests
 
         (ChallengeCard card, ChampionshipRules rules) = (ChallengeCard.Of(inType), test.championship.rules);
         Assert.Equal(
-            (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid, card.pointsType),
-            (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid, rules.GetPointsType())
+            (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid),
+            (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid)
+        );
+
+        // A career-long challenge is played on up through the tiers that earn its medals, and its card must hold in each.
+        Championship[] played = test.game.challengeManager.isOneYearChallenge
+            ? [test.championship]
+            :
+            [
+                .. test.game.championshipManager.championships.Where(championship =>
+                    championship.series == test.championship.series && championship.tier <= Championship.Tier.Three
+                ),
+            ];
+        Assert.All(
+            played.Where(championship => card.pointsTier is not { } tier || championship.tier == tier),
+            championship => Assert.Equal(card.pointsType, championship.rules.GetPointsType())
         );
     }
 
     [Fact]
-    public void TheElevenDriversOnTheListWillTalkWhateverSeriesTheyPreferAndNobodyElseWill()
+    public void TheElevenSingleSeaterDriversOnTheListWillTalkAndNobodyElseWill()
     {
         using TestGame test = Start(ChallengeType.EliminationRaces);
 
         List<Driver> willing = new ScoutingSearch { view = ScoutingSearch.Scope.Interested }.Run();
 
         Assert.Equal(test.game.challengeManager.challenge!.allowedDrivers.Order(), willing.Select(driver => driver.driverID).Order());
-        Assert.Contains(willing, driver => !driver.PrefersSeries(Championship.Series.SingleSeater));
+        Assert.Equal(11, willing.Count);
+        Assert.All(willing, driver => Assert.True(driver.PrefersSeries(Championship.Series.SingleSeater), driver.name));
+        // None is poached from the tier above, which would make the challenge a shopping trip.
+        Assert.DoesNotContain(willing, driver => !driver.IsFreeAgent() && driver.GetTeam()!.championship.tier < test.championship.tier);
     }
 
     [Theory]
