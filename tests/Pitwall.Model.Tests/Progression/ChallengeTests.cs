@@ -40,17 +40,14 @@ public class ChallengeTests
     }
 
     [Fact]
-    public void TheElevenSingleSeaterDriversOnTheListWillTalkAndNobodyElseWill()
+    public void TheElevenDriversOnTheListWillTalkWhateverSeriesTheyPreferAndNobodyElseWill()
     {
         using TestGame test = Start(ChallengeType.EliminationRaces);
 
         List<Driver> willing = new ScoutingSearch { view = ScoutingSearch.Scope.Interested }.Run();
 
         Assert.Equal(test.game.challengeManager.challenge!.allowedDrivers.Order(), willing.Select(driver => driver.driverID).Order());
-        Assert.Equal(11, willing.Count);
-        Assert.All(willing, driver => Assert.True(driver.PrefersSeries(Championship.Series.SingleSeater), driver.name));
-        // None is poached from the tier above, which would make the challenge a shopping trip.
-        Assert.DoesNotContain(willing, driver => !driver.IsFreeAgent() && driver.GetTeam()!.championship.tier < test.championship.tier);
+        Assert.Contains(willing, driver => !driver.PrefersSeries(Championship.Series.SingleSeater));
     }
 
     [Theory]

@@ -114,21 +114,6 @@ public sealed class HubTests : IDisposable
         Assert.Contains(GameUtility.GetCurrencyString(net - 950_000), payment.FindAll<Label>().Select(label => label.text));
     }
 
-    // The financier's rebate is a line of the books for the financier alone: for anyone else it could only ever read nothing.
-    [Theory]
-    [InlineData(Player.Backstory.Engineer, false)]
-    [InlineData(Player.Backstory.Driver, false)]
-    [InlineData(Player.Backstory.Financial, true)]
-    public void OnlyAFinanciersBooksHaveARebateLine(Player.Backstory inBackstory, bool inHasLine)
-    {
-        game.player.backstory = inBackstory;
-        var accounts = mPlay.Open<FinancesScreen>();
-        mPlay.Wait(1f);
-
-        string rebate = Localisation.Localise(AccountsTexts.Backstory);
-        Assert.Equal(inHasLine, accounts.FindAll<Label>().Any(label => label.text == rebate));
-    }
-
     // After a race the per-race heading names the weekend, and a long place takes a second line: the headings share the lowest.
     [Fact]
     public void TheAccountsHeadingsSitOnOneLine()

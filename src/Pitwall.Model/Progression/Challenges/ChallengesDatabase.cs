@@ -29,9 +29,7 @@ public class ChallengesDatabase
                 Headquarters.Upgrade.FasterImprovementRates, Headquarters.Upgrade.ForecastingCentre,
             ],
             bonusSteps = [3, 2, 4, 2, 4, 3],
-            // Single-seater drivers a tier below the challenge or out of a seat, from the dependable to the raw, so that
-            // the two seats that the challenge empties are filled by a choice between price and pace.
-            interestedDrivers = [39, 47, 46, 43, 51, 58, 228, 222, 225, 221, 22],
+            interestedDrivers = [78, 77, 76, 72, 70, 68, 66, 65, 64, 63, 58],
         },
 
         new(fuelEfficiency: 0.8f, tyreWear: 0.7f, pitlaneMph: 60f, startingMoney: 4_000_000,

@@ -91,10 +91,6 @@ public sealed class FinancesScreen : UIScreen
             _ => 0,
         };
 
-    /// <summary>The rebate is the financier's alone: for anyone else it is a line that can only ever read nothing.</summary>
-    private static bool IsKept(Transaction.Group inGroup) =>
-        inGroup != Transaction.Group.BackstoryFinancial || game.player.backstory == Player.Backstory.Financial;
-
     private void ShowMoney()
     {
         // The background's refund has no per-race entry: it comes with the booking, on top of the rest.
@@ -103,14 +99,12 @@ public sealed class FinancesScreen : UIScreen
         long total = isPostEvent ? finances.GetPostRaceNet() : finances.GetPerRaceNet();
         mMoney.Show(
             [
-                .. sMoneyLines
-                    .Where(line => IsKept(line.group))
-                    .Select(line => new AccountsPage.Line(
-                        line.icon,
-                        line.titleKey,
-                        line.group == Transaction.Group.BackstoryFinancial ? refund : perRace(line.group),
-                        finances.GetTransactionHistory(line.group)
-                    )),
+                .. sMoneyLines.Select(line => new AccountsPage.Line(
+                    line.icon,
+                    line.titleKey,
+                    line.group == Transaction.Group.BackstoryFinancial ? refund : perRace(line.group),
+                    finances.GetTransactionHistory(line.group)
+                )),
             ],
             total,
             finances.GetSeasonFlows(isBillPending)

@@ -75,9 +75,13 @@ public sealed class UIPreRaceDriverDetails : Panel
 
         Fuel fuel = inVehicle.performance.fuel;
         mFuel.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
+        // Without refuelling the tank is full and stays so; what matters is whether it reaches the flag, as the panel will say.
+        var plan = new FuelPlan(inVehicle);
         mFuelReadout.Show(
             Words.Say(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()),
-            Words.Say(PitOptionTexts.LapsToFlag, new FuelPlan(inVehicle).lapsToFlag)
+            session.rules.isRefuelingOn
+                ? Words.Say(PitOptionTexts.LapsToFlag, plan.lapsToFlag)
+                : Words.Say(PreRaceTexts.SpareAtFlag, HudFormat.FuelToSpare(HudFormat.Hundredths(plan.lapsToSpareAtFlag)))
         );
     }
 
