@@ -52,6 +52,15 @@ public partial class SessionManager
         return pace > 0f ? Math.Max(Maths.CeilToInt(mTime / pace + shareOfLap), 1) : 1;
     }
 
+    /// <summary>
+    /// Seconds a lap of the race takes, stops included: the pace that the laps to the flag are counted from, so that a screen that
+    /// turns laps into minutes agrees with the clock. Outside a race, the race lap that qualifying promises.
+    /// </summary>
+    public float GetRaceLapSeconds() => isRace && GetLeader() is { timer: var timer } ? GetRacePace(timer) : GetExpectedRacePace();
+
+    /// <summary>Whole minutes that a number of race laps take.</summary>
+    public int GetMinutesForLaps(float inLaps) => Maths.RoundToInt(GameUtility.SecondsToMinutes(GetRaceLapSeconds() * inLaps));
+
     /// <summary>Seconds a lap, stops included. The first lap starts from the grid, so it is left out.</summary>
     private float GetRacePace(SessionTimer inLeader)
     {
