@@ -22,10 +22,14 @@ public static class TitleRuns
             {
                 if (season < seasons.Count && ChampionOf(seasons[season], inChampionship) == ChampionOf(seasons[start], inChampionship))
                     continue;
-                (season < seasons.Count ? lengths : unfinished).Add(season - start);
-                if (season < seasons.Count)
-                    ends[WhatEnded(seasons[season - 1], seasons[season], inChampionship)] =
-                        ends.GetValueOrDefault(WhatEnded(seasons[season - 1], seasons[season], inChampionship)) + 1;
+                if (season == seasons.Count)
+                    unfinished.Add(season - start);
+                else
+                {
+                    lengths.Add(season - start);
+                    string end = WhatEnded(seasons[season - 1], seasons[season], inChampionship);
+                    ends[end] = ends.GetValueOrDefault(end) + 1;
+                }
                 start = season;
             }
         }
