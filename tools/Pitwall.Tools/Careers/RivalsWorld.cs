@@ -15,7 +15,7 @@ public sealed class RivalsWorld(int inSeed)
     public sealed record Entry(int id, string name, float car, float drivers, int position, List<Lead>? leads = null)
     {
         /// <summary>How the unwatched race rates the team, before its luck of the day.</summary>
-        public float quality => float.Lerp(car, drivers, 0.4f);
+        public float quality => float.Lerp(car, drivers, DRIVER_SHARE);
     }
 
     public sealed record Lead(int id, string name, float rating);
@@ -23,6 +23,9 @@ public sealed class RivalsWorld(int inSeed)
     /// <param name="fates">Where each driver who led a top team's car a season before now is: a team's short name,
     /// <see cref="FREE"/> or <see cref="RETIRED"/>.</param>
     public sealed record Season(int year, Dictionary<string, List<Entry>> championships, Dictionary<int, string>? fates = null);
+
+    /// <summary>How much of the unwatched race's rating of a car is its lead driver's.</summary>
+    public const float DRIVER_SHARE = 0.4f;
 
     public const string FREE = "free";
     public const string RETIRED = "retired";

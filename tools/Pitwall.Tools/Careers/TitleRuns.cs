@@ -6,78 +6,107 @@ namespace Pitwall.Tools.Careers;
 /// </summary>
 public static class TitleRuns
 {
+    public enum Ending
+    {
+        TeamLeft,
+        StarRetired,
+        StarToNewChampion,
+        StarElsewhere,
+        StillRatedBest,
+        BeatenOnTheDay,
+        DriversMoved,
+        CarsMoved,
+    }
+
+    /// <param name="lengths">Seasons each title run lasted, the runs still held at the end included.</param>
+    /// <param name="held">How many of those were still held when the world ended.</param>
+    public sealed record Tally(List<int> lengths, int held, Dictionary<Ending, int> endings);
+
     /// <summary>Below this much of the unwatched race's rating, a change of the team's standing is left to luck.</summary>
     private const float NOTICEABLE = 0.002f;
 
-    public static IEnumerable<string> Describe(List<RivalsWorld.Record> inWorlds, string inChampionship)
+    private static readonly Dictionary<Ending, string> sWords = new()
     {
-        var lengths = new List<int>();
-        var unfinished = new List<int>();
-        var ends = new Dictionary<string, int>();
-        foreach (RivalsWorld.Record world in inWorlds)
+        [Ending.TeamLeft] = "the team left the championship",
+        [Ending.StarRetired] = "its best driver retired",
+        [Ending.StarToNewChampion] = "its best driver went to the new champion",
+        [Ending.StarElsewhere] = "its best driver went elsewhere",
+        [Ending.StillRatedBest] = "still rated best",
+        [Ending.BeatenOnTheDay] = "rated below already, beaten on the day",
+        [Ending.DriversMoved] = "the drivers' ratings moved",
+        [Ending.CarsMoved] = "the cars moved",
+    };
+
+    public static Tally Count(IEnumerable<RivalsWorld.Record> inWorlds, string inChampionship)
+    {
+        var tally = new Tally([], 0, []);
+        int held = 0;
+        foreach (List<RivalsWorld.Season> seasons in inWorlds.Select(world => world.seasons))
         {
-            List<RivalsWorld.Season> seasons = world.seasons;
             int start = 0;
             for (int season = 1; season <= seasons.Count; season++)
             {
                 if (season < seasons.Count && ChampionOf(seasons[season], inChampionship) == ChampionOf(seasons[start], inChampionship))
                     continue;
+                tally.lengths.Add(season - start);
                 if (season == seasons.Count)
-                    unfinished.Add(season - start);
+                    held++;
                 else
                 {
-                    lengths.Add(season - start);
-                    string end = WhatEnded(seasons[season - 1], seasons[season], inChampionship);
-                    ends[end] = ends.GetValueOrDefault(end) + 1;
+                    Ending ending = WhatEnded(seasons[season - 1], seasons[season], inChampionship);
+                    tally.endings[ending] = tally.endings.GetValueOrDefault(ending) + 1;
                 }
                 start = season;
             }
         }
-        if (lengths.Count + unfinished.Count == 0)
+        return tally with { held = held };
+    }
+
+    public static IEnumerable<string> Describe(IEnumerable<RivalsWorld.Record> inWorlds, string inChampionship)
+    {
+        Tally tally = Count(inWorlds, inChampionship);
+        if (tally.lengths.Count == 0)
             yield break;
-        yield return "  title runs: "
-            + string.Join(
-                " ",
-                lengths
-                    .Concat(unfinished)
-                    .CountBy(length => length)
-                    .OrderBy(count => count.Key)
-                    .Select(count => $"{count.Key}:{count.Value}")
-            )
-            + $" seasons:runs, {lengths.Concat(unfinished).Average():0.00} seasons on average ({unfinished.Count} still held at the end)";
-        int ended = ends.Values.Sum();
+        string lengths = string.Join(
+            " ",
+            tally.lengths.CountBy(length => length).OrderBy(count => count.Key).Select(count => $"{count.Key}:{count.Value}")
+        );
+        yield return $"  title runs (seasons:runs): {lengths}, {tally.lengths.Average():0.00} seasons on average ({tally.held} still held at the end)";
+        int ended = tally.endings.Values.Sum();
         yield return "  what ended them: "
-            + string.Join(", ", ends.OrderByDescending(end => end.Value).Select(end => $"{end.Key} {100.0 * end.Value / ended:0}%"));
+            + string.Join(
+                ", ",
+                tally.endings.OrderByDescending(end => end.Value).Select(end => $"{sWords[end.Key]} {100.0 * end.Value / ended:0}%")
+            );
     }
 
     private static string ChampionOf(RivalsWorld.Season inSeason, string inChampionship) =>
         inSeason.championships[inChampionship].First(entry => entry.position == 1).name;
 
-    private static string WhatEnded(RivalsWorld.Season inLast, RivalsWorld.Season inNext, string inChampionship)
+    private static Ending WhatEnded(RivalsWorld.Season inLast, RivalsWorld.Season inNext, string inChampionship)
     {
+        List<RivalsWorld.Entry> field = inNext.championships[inChampionship];
         RivalsWorld.Entry held = inLast.championships[inChampionship].First(entry => entry.position == 1);
-        RivalsWorld.Entry? after = inNext.championships[inChampionship].FirstOrDefault(entry => entry.id == held.id);
-        RivalsWorld.Entry winner = inNext.championships[inChampionship].First(entry => entry.position == 1);
-        if (after is null)
-            return "the team left the championship";
+        RivalsWorld.Entry winner = field.First(entry => entry.position == 1);
+        if (field.FirstOrDefault(entry => entry.id == held.id) is not { } after)
+            return Ending.TeamLeft;
         if (held.leads is { Count: > 0 } leads && inNext.fates is { } fates)
         {
-            RivalsWorld.Lead star = leads.MaxBy(lead => lead.rating)!;
-            string fate = fates.GetValueOrDefault(star.id, held.name);
+            string fate = fates.GetValueOrDefault(leads.MaxBy(lead => lead.rating)!.id, held.name);
             if (fate == RivalsWorld.RETIRED)
-                return "its best driver retired";
+                return Ending.StarRetired;
             if (fate != held.name)
-                return fate == winner.name ? "its best driver went to the new champion" : "its best driver went elsewhere";
+                return fate == winner.name ? Ending.StarToNewChampion : Ending.StarElsewhere;
         }
-        List<RivalsWorld.Entry> field = inNext.championships[inChampionship];
         if (after.quality >= field.Max(entry => entry.quality))
-            return "still rated best";
+            return Ending.StillRatedBest;
+
         // What the new champion gained on it over the winter, split into the car's share and the drivers'.
         RivalsWorld.Entry winnerBefore = inLast.championships[inChampionship].FirstOrDefault(entry => entry.id == winner.id) ?? winner;
-        float byCar = 0.6f * ((winner.car - after.car) - (winnerBefore.car - held.car));
-        float byDrivers = 0.4f * ((winner.drivers - after.drivers) - (winnerBefore.drivers - held.drivers));
+        float byCar = (1 - RivalsWorld.DRIVER_SHARE) * (winner.car - after.car - (winnerBefore.car - held.car));
+        float byDrivers = RivalsWorld.DRIVER_SHARE * (winner.drivers - after.drivers - (winnerBefore.drivers - held.drivers));
         if (MathF.Max(byCar, byDrivers) < NOTICEABLE)
-            return "rated below already, beaten on the day";
-        return byDrivers >= byCar ? "the drivers' ratings moved" : "the cars moved";
+            return Ending.BeatenOnTheDay;
+        return byDrivers >= byCar ? Ending.DriversMoved : Ending.CarsMoved;
     }
 }
