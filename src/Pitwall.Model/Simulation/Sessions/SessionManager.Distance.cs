@@ -19,6 +19,18 @@ public partial class SessionManager
     private float mNormalizedSessionTime;
     private float mEstimatedLapTime;
 
+    [NonSerialized]
+    private SessionTimer? mPacedTimer;
+
+    [NonSerialized]
+    private int mPacedLap;
+
+    [NonSerialized]
+    private int mPacedStops;
+
+    [NonSerialized]
+    private float mPace;
+
     public EndCondition endCondition => mEndCondition;
 
     /// <summary>The leader's lap, from 1. It stays 0 in a session that ends on time.</summary>
@@ -29,12 +41,21 @@ public partial class SessionManager
     public float time => mTime;
     public float estimatedLapTime => mEstimatedLapTime;
 
+    /// <summary>
+    /// The laps that the leader has still to start after the one it is on. A race that ends on time counts them as the player is
+    /// shown them, from the leader's own laps, so that every car's plan and every screen agree on where the flag falls.
+    /// </summary>
     public int GetLapsRemaining()
     {
         if (mEndCondition == EndCondition.LapCount)
             return mLapCount - mLap;
-        return mEstimatedLapTime > 0f ? Maths.CeilToInt(mTime / mEstimatedLapTime) : 0;
+        if (isRace && GetLeader() != null)
+            return Math.Max(GetLeaderLapsToFlag() - 1, 0);
+        return GetLapsRemainingAtBestPace();
     }
+
+    /// <summary>The time left in laps of the fastest car that the tuning allows.</summary>
+    private int GetLapsRemainingAtBestPace() => mEstimatedLapTime > 0f ? Maths.CeilToInt(mTime / mEstimatedLapTime) : 0;
 
     /// <summary>
     /// In a race that ends on time, the laps that the leader has still to start, the one it is on included: the time left at the pace
@@ -44,7 +65,7 @@ public partial class SessionManager
     public int GetLeaderLapsToFlag()
     {
         if (GetLeader() is not { timer: var timer } leader)
-            return GetLapsRemaining() + 1;
+            return GetLapsRemainingAtBestPace() + 1;
         if (timer.hasSeenChequeredFlag || IsSessionEnding())
             return timer.hasSeenChequeredFlag ? 0 : 1;
         float pace = GetRacePace(timer);
@@ -54,6 +75,15 @@ public partial class SessionManager
 
     /// <summary>Seconds a lap, stops included. The first lap starts from the grid, so it is left out.</summary>
     private float GetRacePace(SessionTimer inLeader)
+    {
+        // Every car asks every step, and the answer moves only when the leader completes a lap or stops.
+        if (inLeader == mPacedTimer && inLeader.lap == mPacedLap && inLeader.stops == mPacedStops)
+            return mPace;
+        (mPacedTimer, mPacedLap, mPacedStops) = (inLeader, inLeader.lap, inLeader.stops);
+        return mPace = MeasureRacePace(inLeader);
+    }
+
+    private float MeasureRacePace(SessionTimer inLeader)
     {
         float run = 0f;
         for (int lap = 1; lap < inLeader.lap; lap++)
@@ -128,6 +158,7 @@ public partial class SessionManager
     /// <summary>A race resumed from a save keeps the distance it started with, whatever the settings say now.</summary>
     private void SetRaceDistance(bool inIsLoading)
     {
+        mPacedTimer = null;
         CarStats bestCar = DesignDataManager.instance.carStatsData.CreateBestCarStats();
         mEstimatedLapTime = (float)SimulationLapTimeModel.EstimateLapTime(bestCar, circuit).TotalSeconds;
 

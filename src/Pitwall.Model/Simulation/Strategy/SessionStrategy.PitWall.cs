@@ -253,7 +253,7 @@ public partial class SessionStrategy
         if (fullTanks == 0)
             return Math.Min(tyreLife, lapsToFlag);
 
-        bool startsOnHardTyres = remaining >= 1f && target.tyreSet.GetCompound() != GetTyreCompound(TyreOption.First);
+        bool startsOnHardTyres = isAtRaceStart && target.tyreSet.GetCompound() != GetTyreCompound(TyreOption.First);
         int laps = startsOnHardTyres ? fuel.fuelTankLapCountCapacity : Maths.CeilToInt(remaining / fullTanks * session.lapCount);
         if (session.championship.series == Championship.Series.Endurance && target.driver is { } driver)
         {

@@ -101,7 +101,7 @@ public partial class Fuel : PerformanceImpact
         SessionTimer timer = mVehicle.timer;
         if (session.isRace && timer.hasCrossedStartLine)
         {
-            float lapsToFlag = session.lapCount - timer.lap - mVehicle.GetLapsBehindLeader() + FINISH_RESERVE_LAPS - lapProgress;
+            float lapsToFlag = mVehicle.GetLapsToFlag() + FINISH_RESERVE_LAPS - lapProgress;
             if (timer.hasSeenChequeredFlag)
                 lapsToFlag = 0f;
 
