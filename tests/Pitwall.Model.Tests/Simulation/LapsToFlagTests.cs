@@ -42,10 +42,15 @@ public sealed class LapsToFlagTests
             ("planned on by the rivals", [.. seen.Select(each => each.planned - (laps - each.run))]),
         ];
         foreach ((string count, int[] misses) in table)
-            Assert.True(misses.All(miss => Math.Abs(miss) <= 1), $"the laps {count}, over {laps} laps, missed by {string.Join(' ', misses)}");
+            Assert.True(
+                misses.All(miss => Math.Abs(miss) <= 1),
+                $"the laps {count}, over {laps} laps, missed by {string.Join(' ', misses)}"
+            );
 
         // Every rival that ran to the flag on the leader's lap, having stopped, had refuelled for the laps that were left.
-        var rivals = fuelAtFlag.Where(each => !each.Key.IsPlayersDriver() && each.Key.timer.lap == laps && each.Key.timer.stops > 0).ToList();
+        var rivals = fuelAtFlag
+            .Where(each => !each.Key.IsPlayersDriver() && each.Key.timer.lap == laps && each.Key.timer.stops > 0)
+            .ToList();
         Assert.NotEmpty(rivals);
         Assert.All(rivals, each => Assert.InRange(each.Value, float.Epsilon, 1f));
     }

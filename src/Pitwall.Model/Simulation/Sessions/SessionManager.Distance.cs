@@ -73,6 +73,12 @@ public partial class SessionManager
         return pace > 0f ? Math.Max(Maths.CeilToInt(mTime / pace + shareOfLap), 1) : 1;
     }
 
+    /// <summary>The laps that the leader will have run at the flag of a race that ends on time, as <see cref="GetLeaderLapsToFlag"/> counts them.</summary>
+    public int GetLeaderLapsAtFlag() => GetLeaderLapsToFlag() + (GetLeader()?.timer.lap ?? 0);
+
+    /// <summary>The laps that a race runs, by which a lap is a share of it: in a race on time, the leader's at the flag.</summary>
+    public int GetLapsOfRace() => isRace && mEndCondition == EndCondition.Time && GetLeader() != null ? GetLeaderLapsAtFlag() : mLapCount;
+
     /// <summary>Seconds a lap, stops included. The first lap starts from the grid, so it is left out.</summary>
     private float GetRacePace(SessionTimer inLeader)
     {

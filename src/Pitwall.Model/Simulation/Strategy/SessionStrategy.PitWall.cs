@@ -169,7 +169,7 @@ public partial class SessionStrategy
 
         int lap = session.lap + (mVehicle.context.challenges.isChallengeActive || IsLeaderEndingLap() ? 1 : 0);
         float now = session.GetNormalizedSessionTime();
-        float lapShare = mVehicle.performance.estimatedBestLapTime / session.GetSessionDuration();
+        float lapShare = 1f / session.GetLapsOfRace();
         bool isEndurance = session.championship.series == Championship.Series.Endurance;
         TyreSet.Tread previous = isEndurance
             ? GetRecommendedTreadForTime(session, now - lapShare)
