@@ -242,7 +242,7 @@ public partial class SessionStrategy
     /// <summary>With refuelling, the rest of the race is split into equal stints, none longer than the tyres or the driver last.</summary>
     private int CalculateDesiredFuelLaps()
     {
-        int lapsToFlag = session.GetLapsRemaining() + 1;
+        int lapsToFlag = rules.isTimedRace ? fuel.GetLapsToFuelFor() : session.GetLapsRemaining() + 1;
         if (!rules.isRefuelingOn)
             return lapsToFlag;
 
