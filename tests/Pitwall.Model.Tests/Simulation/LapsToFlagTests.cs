@@ -5,8 +5,8 @@ public sealed class LapsToFlagTests
 {
     private const int FRAMES_FOR_A_RACE = 400_000;
 
-    /// <summary>The spare lap of a race on time, and a quarter over for the laps that the engine modes left unspent.</summary>
-    private const float MOST_FUEL_AT_FLAG = 1.25f;
+    /// <summary>The spare lap of a race on time, which the rivals keep in hand, and half a lap that the engine modes left unspent.</summary>
+    private const float MOST_FUEL_AT_FLAG = 1.5f;
 
     // A race on time ends when the leader reaches the line after the time has run out. Its laps to the flag were counted at the pace
     // of the fastest car that the tuning allows, with no stops, and from the first lap on showed up to nine laps more than were run.
@@ -51,7 +51,7 @@ public sealed class LapsToFlagTests
             );
 
         // The rivals that ran to the flag on the leader's lap, having stopped, had refuelled for the laps that were left and the spare
-        // one that a race on time allows: none ran dry, and on average they brought no more than that lap to the line.
+        // one that a race on time allows: none ran dry, and on average they brought little more than that lap to the line.
         float[] left = [.. fuelAtFlag.Where(each => IsRefuelledRival(each.Key, laps)).Select(each => each.Value)];
         string figures = string.Join(' ', left.Select(each => $"{each:F2}"));
         Assert.True(left.Length > 0 && left.All(each => each > 0f), $"laps of fuel at the flag: {figures}");

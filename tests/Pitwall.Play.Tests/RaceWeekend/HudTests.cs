@@ -75,6 +75,73 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // An invitational's weekend is its own event at another series' circuit: the screens before and in its session had headed it with
+    // the host's grand prix, which is not being run.
+    [Fact]
+    public void AnInvitationalWeekendIsHeadedByTheInvitationalsName()
+    {
+        mPlay.StartCareer(Championship.Series.GT);
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        var invitational = mPlay.app.database.invitationalChampionshipsDatabase.entries.Last(row =>
+            row.GetSeries() is [Championship.Series.GT]
+        );
+        mPlay.game.stateManager.GetState<FrontendState>().EnterInvitational(invitational);
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.front is CircuitOverviewScreen);
+        mPlay.Wait(2f);
+        string name = Localisation.Localise(invitational.GetNameID());
+        string grandPrix = session.eventDetails.circuit.GetGPName();
+
+        AssertHeaded(mPlay.All<Label>());
+        mPlay.GoToSession();
+        foreach (string button in (string[])["WeatherButton", "PitButton"])
+        {
+            mPlay.Click(button);
+            mPlay.Wait(1f);
+            AssertHeaded([.. mPlay.All<Label>(), .. mPlay.ui.navigationBars.FindAll<Label>()]);
+            mPlay.Click("Back");
+            mPlay.Wait(1f);
+        }
+
+        void AssertHeaded(List<Label> inLabels)
+        {
+            string[] shown = [.. inLabels.Where(label => label.activeInHierarchy).Select(label => label.text)];
+            Assert.DoesNotContain(grandPrix, shown);
+            Assert.Contains(name, shown);
+        }
+    }
+
+    // A virtual safety car lasts some laps of the leader's pace, which is minutes: its banner read "568 seconds to go". It counts down
+    // the time that ends it, as a clock while a minute or more is left and in seconds for the last one.
+    [Fact]
+    public void TheVirtualSafetyCarBannerCountsDownItsTimeAsAClock()
+    {
+        StartRace();
+        CrashDirector director = session.raceDirector.crashDirector;
+        director.SetVirtualSafetyCarFlag();
+        mPlay.Step(2);
+        mPlay.CloseDialogs();
+        Assert.True(director.virtualSafetyCarTimer > 120f, $"a virtual safety car of {director.virtualSafetyCarTimer} s");
+
+        List<(float left, string shown)> seen = [];
+        RunUntil(() =>
+        {
+            if (mPlay.All<UISessionVirtualSafetyCarWidget>() is [var banner])
+                seen.Add((director.virtualSafetyCarTimer, banner.FindAll<Label>()[^1].text));
+            return session.flag != SessionManager.Flag.VirtualSafetyCar;
+        });
+
+        Assert.All(seen, each => Assert.Equal(Expected((int)each.left), each.shown));
+        Assert.Contains(seen, each => each.left is < 60f and >= 2f);
+
+        static string Expected(int inSeconds) =>
+            inSeconds switch
+            {
+                >= 60 => $"{inSeconds / 60}:{inSeconds % 60:00} to go",
+                1 => "One second to go",
+                _ => $"{inSeconds} seconds to go",
+            };
+    }
+
     [Fact]
     public void OnlyTheFlagThatIsOutHasABannerAndGreenFollowsOnlyACaution()
     {

@@ -6,10 +6,22 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     /// <summary>Without refuelling, the least share of a tank that a car may start on.</summary>
     private const float LIGHTEST_START = 0.75f;
 
+    private const float EVEN_BURN = 1f;
+
+    public RacingVehicle vehicle => inVehicle;
     public int laps => setup.IsRefueling() ? setup.targetFuelLaps : lapsLeftAtPit;
     public int capacity => fuel.fuelTankLapCountCapacity;
     public int lapsToFlag => inVehicle.GetLapsToFlag();
     public int lapsLeftAtPit => Math.Max(Maths.RoundToInt(GetFuelLapsRemaining()), 0);
+
+    /// <summary>
+    /// In a race, the laps of fuel left over at the flag at an even burn, counted from where the car is, the run from its grid box to
+    /// the line included, and to the laps to the flag that every screen gives. Negative where the fuel falls short. The car's own
+    /// reckoning keeps a sliver in hand besides (<see cref="Fuel.GetTargetFuelLapDelta"/>), which a tank filled for the race could
+    /// never hold, so a full tank read short from the first lap.
+    /// </summary>
+    public float lapsToSpareAtFlag =>
+        session.isRace ? fuel.GetFuelLapsRemainingDecimal() / EVEN_BURN - GetLapsToRun() : fuel.GetTargetFuelLapDelta(EVEN_BURN);
 
     /// <summary>Where refuelling is banned, only a hybrid may start light: its battery can make up the difference.</summary>
     public bool isAdjustable =>
@@ -58,6 +70,17 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     {
         if (session.isRace && session.rules.isRefuelingOn)
             SetLaps(tyreLife);
+    }
+
+    private float GetLapsToRun()
+    {
+        if (inVehicle.timer.hasSeenChequeredFlag)
+            return 0f;
+        float along = inVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
+        if (inVehicle.timer.hasCrossedStartLine)
+            return lapsToFlag - along;
+        // On the grid, short of the line that starts the first lap.
+        return lapsToFlag + (inVehicle.pathController.isOnTrack ? 1f - along : 0f);
     }
 
     private float GetFuelLapsRemaining() =>

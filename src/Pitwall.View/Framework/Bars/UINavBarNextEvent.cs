@@ -32,6 +32,6 @@ public sealed class UINavBarNextEvent : Column
         mDate.text = GameUtility.GetLongDateText(now.date);
         mRound.SetActive(!now.isOver);
 
-        mRound.text = $"{HomeWording.Round(championship)} · {championship.GetCurrentEventDetails().circuit.GetGPName()}";
+        mRound.text = $"{HomeWording.Round(championship)} · {EventName.Of(championship.GetCurrentEventDetails(), championship)}";
     }
 }

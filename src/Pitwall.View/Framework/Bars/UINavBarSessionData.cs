@@ -26,7 +26,7 @@ public sealed class UINavBarSessionData : Row
             ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.rules.raceDuration)))
             : Words.Say(BarTexts.Laps, session.lapCount);
         mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {length}" : "");
-        mLocation.text = session.eventDetails.circuit.GetGPName();
+        mLocation.text = EventName.Of(session);
         mCircuitFlag.SetNationality(session.eventDetails.circuit.nationalityKey);
     }
 }

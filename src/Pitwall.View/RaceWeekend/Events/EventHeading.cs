@@ -10,12 +10,13 @@ public sealed class EventHeading : Column
     public EventHeading(TextStyle inStyle)
         : base(6f) => Add([new Row(10f) { mFlag, mPlace.Grow().AlignY(Align.Centre) }, mName = new Label(inStyle)]);
 
-    public void Setup(Circuit inCircuit, string inNote)
+    /// <param name="inName">The event's own name, where it is not the circuit's grand prix.</param>
+    public void Setup(Circuit inCircuit, string inNote, string? inName = null)
     {
         mFlag.SetNationality(inCircuit.nationalityKey);
         string country = Localisation.Localise(inCircuit.countryNameID);
         mPlace.text = inNote == country ? country : $"{country}{Signs.NO_BREAK_SPACE}· {inNote}";
-        mName.text = inCircuit.GetGPName();
+        mName.text = inName ?? inCircuit.GetGPName();
     }
 
     public void Setup(RaceEventDetails inEvent, Championship inChampionship) =>
@@ -23,6 +24,7 @@ public sealed class EventHeading : Column
             inEvent.circuit,
             inChampionship.eventCount > 1
                 ? Signs.Unbroken(Words.Say(BarTexts.Round, inChampionship.races.IndexOf(inEvent) + 1, inChampionship.eventCount))
-                : inEvent.circuit.GetLocationName()
+                : inEvent.circuit.GetLocationName(),
+            EventName.Of(inEvent, inChampionship)
         );
 }

@@ -11,7 +11,6 @@ public sealed class UISeriesDetailsWidget : Panel
     }
 
     private readonly UIChampionshipLogo mLogo = new() { gravity = Anchor.Left };
-    private readonly Label mChampionshipName = new(Theme.Heading);
     private readonly EventHeading mHeading = new(Theme.Title);
     private readonly UILocationPicture mLocationBackground = new();
     private readonly UICircuitImage mMap = new();
@@ -19,8 +18,7 @@ public sealed class UISeriesDetailsWidget : Panel
     private readonly UIFrontendCircuitTyreOptions mTyres = new();
 
     public UISeriesDetailsWidget()
-        : base(inGap: 12f) =>
-        Add([mLogo.Height(44f), mChampionshipName, mLocationBackground.Grow(1.5f), mHeading, mMap.Grow(), mKeyParts, mTyres]);
+        : base(inGap: 12f) => Add([mLogo.Height(44f), mLocationBackground.Grow(1.5f), mHeading, mMap.Grow(), mKeyParts, mTyres]);
 
     /// <param name="inFeatured">Whose car is in the picture, if anybody's.</param>
     public void Setup(Championship inChampionship, EventToShow inEventToShow = EventToShow.Current, Team? inFeatured = null)
@@ -33,14 +31,8 @@ public sealed class UISeriesDetailsWidget : Panel
                 _ => null,
             } ?? inChampionship.GetCurrentEventDetails();
 
-        bool isInvitational = inChampionship is InvitationalChampionship;
-        mLogo.SetActive(!isInvitational);
-        mChampionshipName.SetActive(isInvitational);
-        if (isInvitational)
-            mChampionshipName.text = inChampionship.name;
-        else
-            mLogo.SetChampionship(inChampionship);
-
+        // An invitational's logo carries its name, which heads its events as well.
+        mLogo.SetChampionship(inChampionship);
         mHeading.Setup(race, inChampionship);
         mLocationBackground.SetCircuit(race.circuit, inFeatured);
         mMap.SetCircuitIcon(race.circuit);

@@ -20,7 +20,7 @@ public sealed class WeatherScreen() : DataCentreScreen(ForecastTexts.Weather)
         SessionWeatherDetails weather = session.currentSessionWeather;
         mWeather.Setup(weather);
         mSky.SetIcon(weather.GetRain(), weather.GetCloud());
-        mLocation.text = session.eventDetails.circuit.GetGPName();
+        mLocation.text = EventName.Of(session);
         mConditions.key = UIWeatherIcon.Describe(weather.GetRain(), weather.GetCloud());
         mTemperature.text = Words.Say(ForecastTexts.Celsius, Maths.FloorToInt(weather.temperature));
         mWater.value = weather.GetNormalizedTrackWater();

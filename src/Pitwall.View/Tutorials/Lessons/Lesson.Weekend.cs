@@ -140,7 +140,7 @@ public static partial class Lesson
         session.rules.isRefuelingOn && IsWorthStopping(inCar) && inCar.performance.fuel.GetFuelLapsRemainingDecimal() < PIT_CALL_LAPS;
 
     private static bool IsShortOfFuel(RacingVehicle inCar) =>
-        !session.rules.isRefuelingOn && IsRacing(inCar) && inCar.performance.fuel.GetTargetFuelLapDelta(1f) < SHORT_OF_FUEL_LAPS;
+        !session.rules.isRefuelingOn && IsRacing(inCar) && new FuelPlan(inCar).lapsToSpareAtFlag < SHORT_OF_FUEL_LAPS;
 
     private static bool IsAiling(RacingVehicle inCar) =>
         IsWorthStopping(inCar) && inCar.performance.carCondition.carConditionNormalized < AILING_CONDITION;

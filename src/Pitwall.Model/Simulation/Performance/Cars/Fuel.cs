@@ -32,6 +32,7 @@ public partial class Fuel : PerformanceImpact
     public float scaledTimeCostPerLap => mScaledTimeCostPerLap;
 
     private FuelDesignData design => carPerformance.fuel;
+    private int spareLaps => rules.isTimedRace ? SPARE_LAPS_ON_TIME : 0;
     private float lapProgress => mVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
 
     public override void Start(RacingVehicle inVehicle)
@@ -98,7 +99,7 @@ public partial class Fuel : PerformanceImpact
     }
 
     /// <summary>The laps that the car needs fuel for from here: to its flag, and in a race on time one more.</summary>
-    public int GetLapsToFuelFor() => mVehicle.GetLapsToFlag() + (rules.isTimedRace ? SPARE_LAPS_ON_TIME : 0);
+    public int GetLapsToFuelFor() => mVehicle.GetLapsToFlag() + spareLaps;
 
     /// <summary>Laps of fuel to spare at that burn rate; negative when it falls short.</summary>
     public float GetTargetFuelLapDelta(float inFuelBurnRate)
@@ -107,7 +108,7 @@ public partial class Fuel : PerformanceImpact
         SessionTimer timer = mVehicle.timer;
         if (session.isRace && timer.hasCrossedStartLine)
         {
-            float lapsToFlag = GetLapsToFuelFor() + FINISH_RESERVE_LAPS - lapProgress;
+            float lapsToFlag = mVehicle.GetLapsToFlag() + FINISH_RESERVE_LAPS - lapProgress;
             if (timer.hasSeenChequeredFlag)
                 lapsToFlag = 0f;
 

@@ -15,6 +15,7 @@ public static class BannerTexts
     public const string SafetyCarLaps = "VKR_Frontend_10004147";
     public const string SafetyCarOneLap = "VKR_Frontend_10004498";
     public const string VirtualSafetyCar = "VKR_Frontend_BannerVirtualSafetyCar";
+    public const string VirtualTimeLeft = "VKR_Frontend_BannerVirtualTimeLeft";
     public const string VirtualSeconds = "VKR_Frontend_10004142";
     public const string VirtualOneSecond = "VKR_Frontend_10004497";
     public const string YellowFlag = "VKR_Frontend_BannerYellowFlag";

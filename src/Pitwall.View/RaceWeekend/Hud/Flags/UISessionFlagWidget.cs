@@ -5,12 +5,13 @@ public abstract class UISessionFlagWidget : Widget
 {
     private readonly SessionManager.Flag mFlag;
     private readonly Label mTitle = new(Theme.Title);
-    private readonly LiveLabel<(string key, int number)> mInfoLabel = new(Theme.Strong, info => Words.Say(info.key, info.number));
+    private readonly LiveLabel<(string key, int number)> mInfoLabel;
     private readonly Row mBanner;
 
     protected UISessionFlagWidget(SessionManager.Flag inFlag)
     {
         mFlag = inFlag;
+        mInfoLabel = new(Theme.Strong, info => Say(info.key, info.number));
         var (icon, color) = GetLook(inFlag);
         mTitle.color = mInfoLabel.color = Theme.InkOn(color);
         mBanner = new Row(14f) { new Icon(icon, 36f, mTitle.color), mTitle, mInfoLabel };
@@ -42,6 +43,8 @@ public abstract class UISessionFlagWidget : Widget
 
     /// <summary>None once there is nothing more to say, which takes the banner down.</summary>
     protected abstract (string key, int number)? Describe();
+
+    protected virtual string Say(string inKey, int inNumber) => Words.Say(inKey, inNumber);
 
     protected override void LateUpdate()
     {

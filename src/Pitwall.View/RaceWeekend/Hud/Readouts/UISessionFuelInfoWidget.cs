@@ -12,6 +12,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     private readonly Icon mFuelWarningIcon = Flash(Glyph.Alert, Theme.Bad);
     private readonly Icon mExtraFuelState = Flash(Glyph.PlusCircle, Theme.Good).Named("ExtraFuel");
     private readonly RateArrow mArrow = new();
+    private FuelPlan? mPlan;
 
     public UISessionFuelInfoWidget(float inSize = DIAL_SIZE)
     {
@@ -29,7 +30,11 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
         if (session.rules.isRefuelingOn)
             ShowTank(fuel, inVehicle.GetLapsToFlag());
         else
-            ShowDelta(fuel.GetTargetFuelLapDelta(1f));
+        {
+            if (mPlan?.vehicle != inVehicle)
+                mPlan = new FuelPlan(inVehicle);
+            ShowDelta(mPlan.lapsToSpareAtFlag);
+        }
     }
 
     private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
