@@ -31,34 +31,67 @@ public class LiveRaceTests
     // Cars stand in their boxes by the line while the field goes by them. A car that has gone by one is shown that car's gap until
     // the order is put right, a moment later; each car behind it on the road in the pits, or turning in, was timed from that gap,
     // and a car that went by the next one standing was lent the sum, so a car turning into the lane a few hundred metres back was
-    // shown more than a second more for a moment (+26.70 to +27.86 and back). These rivals, their cars' fuel and tyres raised, come
-    // in on the same laps at Yokohama's first layout.
+    // shown more than a second more for a moment (+26.70 to +27.86 and back). Here the front half of the field is called in and
+    // held in its boxes, as long repairs would hold it, while the rest goes by in a train and the last few cars turn in behind it:
+    // each car of the train is lent a gap for a moment, several at once. A gap that rises beyond the clock and falls back within
+    // the interval at which the order is put right was lent; the timing's own steps are a few hundredths.
     [Fact]
     public void NoGapLeapsForAMomentWhenACarTurnsInBehindCarsInTheirBoxes()
     {
         const int YOKOHAMA_A = 40;
-        const float RAISED = 0.9f;
-        var settings = new RaceSettings(Series.GT, YOKOHAMA_A, 7785)
-        {
-            arrange = championship =>
-            {
-                foreach (Team team in championship.GetTeamList().Where(team => team.teamID is >= 31 and <= 39))
-                {
-                    TeamsDatabase.TeamsDBEntry row = team.databaseEntry!;
-                    team.SetChassisRatings(MathF.Max(row.GetFuelEfficiency(), RAISED), MathF.Max(row.GetTyreWear(), RAISED));
-                }
-            },
-        };
-        using var race = new HeadlessRace(settings);
-        var figures = new FigureCheck(race);
-        race.RunQualifying();
+        const int GATES_INTO_THE_LAP = 60;
+        const int HELD = 11;
+        const int TURNING_IN = 3;
+        const float HELD_FOR = 40f;
+        const float LEAP = 0.2f;
+        using var race = new HeadlessRace(new RaceSettings(Series.GT, YOKOHAMA_A));
+        SessionManager session = race.session;
         race.StartRace();
+        race.RunUntil(() =>
+            session.standings[0] is { timer.lap: 2 } leader
+            && leader.pathController.GetPath(PathController.PathType.Track).previousGateId >= GATES_INTO_THE_LAP
+        );
+        List<RacingVehicle> held = [.. session.standings.Skip(1).Take(HELD)];
+        List<RacingVehicle> called = [.. held, .. session.standings.TakeLast(TURNING_IN)];
+        called.ForEach(car => car.strategy.Pit());
 
+        Dictionary<RacingVehicle, float> standingSince = [];
+        Dictionary<RacingVehicle, (float time, float gap)> last = [];
+        Dictionary<RacingVehicle, (float time, float from, float to)> risen = [];
+        List<string> leaps = [];
         // The frames on which two cars standing in their boxes have each been gone by, and are still placed ahead of, the car behind.
         int goneByTwice = 0;
         race.OnFrame += () =>
         {
-            List<RacingVehicle> order = race.session.standings;
+            // The crew's work is begun anew on every frame of the hold, and then runs its ordinary course.
+            foreach (RacingVehicle car in held.Where(car => car.setup.state == SessionSetup.State.ChangingSetup))
+            {
+                float since = standingSince.TryAdd(car, car.timer.sessionTime) ? car.timer.sessionTime : standingSince[car];
+                if (car.timer.sessionTime - since < HELD_FOR)
+                    car.setup.MakeSetupChanges();
+            }
+
+            foreach (RacingVehicle car in session.standings.Skip(1))
+            {
+                (float now, float gap) = (car.timer.sessionTime, session.GetShownGapToLeader(car));
+                if (last.TryGetValue(car, out var before) && gap - before.gap > now - before.time + LEAP)
+                    risen[car] = (now, before.gap, gap);
+                else if (
+                    risen.TryGetValue(car, out var rise)
+                    && now - rise.time <= SessionState.STANDINGS_INTERVAL
+                    && rise.to - gap > LEAP
+                    && gap <= rise.from + now - rise.time + LEAP
+                )
+                {
+                    leaps.Add(
+                        $"{car.driver.lastName} P{car.standingsPosition} +{rise.from:0.000} to +{rise.to:0.000} and back to +{gap:0.000}"
+                    );
+                    risen.Remove(car);
+                }
+                last[car] = (now, gap);
+            }
+
+            List<RacingVehicle> order = session.standings;
             bool IsGoneBy(int i) =>
                 order[i] is { speed: 0f, pathState.pathStateGroup: PathStateManager.PathStateGroup.InPitbox } standing
                 && order[i + 1].timer.lap == standing.timer.lap
@@ -67,10 +100,10 @@ public class LiveRaceTests
             if (Enumerable.Range(0, order.Count - 1).Count(IsGoneBy) >= 2)
                 goneByTwice++;
         };
-        race.RunToFlag();
+        race.RunUntil(() => called.All(car => car.timer.stops > 0 && car.pathController.isOnTrack));
 
         Assert.True(goneByTwice > 0, "no two cars in their boxes were gone by at once");
-        Assert.DoesNotContain(figures.faults, fault => fault.StartsWith("a gap leaps"));
+        Assert.Empty(leaps);
     }
 
     [Fact]
