@@ -91,6 +91,13 @@ public sealed partial class RacingVehicle
             && mTimer.lap != session.lapCount;
     }
 
+    /// <summary>
+    /// Seconds back to the car behind on the road; the largest float when no car behind is still running. A gap behind is written only
+    /// when a car passes a gate after this one, so the last runner's would be the gap of whoever last followed it, kept for the rest of
+    /// the race, and a car that starts last has a gap of none from the grid on.
+    /// </summary>
+    public float GetGapToRunnerBehind() => IsLastRunner() ? float.MaxValue : mTimer.gapToBehind;
+
     /// <summary>Whether every car placed behind this one is out of the race.</summary>
     public bool IsLastRunner()
     {

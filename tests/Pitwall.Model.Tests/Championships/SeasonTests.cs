@@ -112,6 +112,32 @@ public class SeasonTests
         Assert.Equal(25 + 18, Seasons.team.GetCurrentChampionshipEntry().GetCurrentPoints());
     }
 
+    // A crew shares its car's place in the table, so it is tipped for one too: the award weighs a place against a place, where a driver
+    // tipped 30th of the field's 36 and placed 6th with the crew once took it from the champions.
+    [Fact]
+    public void AnEnduranceDriverIsTippedForTheCrewsPlace()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.Endurance);
+        Championship championship = Seasons.championship;
+        PlayerStats stats = Game.instance.player.playerStats;
+        int cars = championship.GetTeamList().Count * CarManager.carCount;
+
+        Seasons.Finish();
+
+        foreach (Team team in championship.GetTeamList())
+        foreach (int car in new[] { Team.firstCar, Team.secondCar })
+        {
+            int[] tipped =
+            [
+                .. team.driverData.GetDriversInCar(car).Select(driver => stats.GetDriverExpectedPosition(championship, driver)),
+            ];
+            Assert.Single(tipped.Distinct());
+            Assert.InRange(tipped[0], 1, cars);
+        }
+        EndSeasonState.SeasonAwardsData awards = EndSeasonState.DetermineWinners(championship);
+        Assert.InRange(awards.driverExpected, 1, cars);
+    }
+
     // Over the winter the retired leave the live table and those below them move up, and a vote's extra round for next season
     // joins the calendar undated: a driver's place is still the one he finished in, and a newcomer to the table has none yet.
     [Fact]

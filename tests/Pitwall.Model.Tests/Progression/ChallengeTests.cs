@@ -20,8 +20,22 @@ public class ChallengeTests
 
         (ChallengeCard card, ChampionshipRules rules) = (ChallengeCard.Of(inType), test.championship.rules);
         Assert.Equal(
-            (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid, card.pointsType),
-            (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid, rules.GetPointsType())
+            (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid),
+            (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid)
+        );
+
+        // A career-long challenge is played on up through the tiers that earn its medals, and its card must hold in each.
+        Championship[] played = test.game.challengeManager.isOneYearChallenge
+            ? [test.championship]
+            :
+            [
+                .. test.game.championshipManager.championships.Where(championship =>
+                    championship.series == test.championship.series && championship.tier <= Championship.Tier.Three
+                ),
+            ];
+        Assert.All(
+            played.Where(championship => card.pointsTier is not { } tier || championship.tier == tier),
+            championship => Assert.Equal(card.pointsType, championship.rules.GetPointsType())
         );
     }
 

@@ -139,6 +139,32 @@ public sealed class LiveFiguresTests : IDisposable
         Assert.True(gate.IsFirstPass(cars[0], lap));
     }
 
+    // A gap behind is written only when a car passes a gate after this one, so the last car still running kept the gap of whoever
+    // last followed it (none at all from the last grid slot) for the rest of the race, and turned its engine up against nobody.
+    [Theory]
+    [InlineData(false, Fuel.EngineMode.Overtake)]
+    [InlineData(true, Fuel.EngineMode.Medium)]
+    public void OnlyACarStillRunningBehindIsDefendedAgainst(bool inFollowerRetires, Fuel.EngineMode inChosen)
+    {
+        (RacingVehicle car, RacingVehicle follower) = (session.standings[^2], session.standings[^1]);
+        if (inFollowerRetires)
+            follower.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        car.timer.SetGapToAhead(10f);
+        car.timer.SetGapToBehind(0.3f);
+        // Fuel for the flag and no more, in a tank well over half full: only a fight turns the engine up.
+        Fuel fuel = car.performance.fuel;
+        fuel.SetFuelLevel(0);
+        float lapsToFlag = -fuel.GetTargetFuelLapDelta(1f);
+        fuel.SetFuelLevel((int)MathF.Ceiling(lapsToFlag - 0.25f));
+        fuel.SetEngineMode(Fuel.EngineMode.Medium, inForceChange: true);
+        Assert.True(fuel.GetNormalisedFuelLevel() > 0.6f);
+
+        fuel.SetRacingAIEngineMode();
+
+        Assert.Equal(inFollowerRetires ? float.MaxValue : 0.3f, car.GetGapToRunnerBehind());
+        Assert.Equal(inChosen, fuel.engineMode);
+    }
+
     private void Reorder(params RacingVehicle[] inLeaders)
     {
         session.standings.RemoveAll(inLeaders.Contains);

@@ -80,14 +80,43 @@ public sealed partial class PlayerStats
             App.instance.gameServicesManager.UnlockAchievement(Achievement.Type.Ultimate_Victory);
     }
 
+    /// <summary>
+    /// The place that the driver was tipped for, counted as the table counts it: where a crew shares a car it shares its place, so a
+    /// driver of an endurance crew was tipped for the place of the crew, never for one among every driver of the field.
+    /// </summary>
     public int GetDriverExpectedPosition(Championship inChampionship, Driver inDriver) =>
-        FindExpectedPosition(inChampionship, inDriver) ?? UNRANKED_POSITION;
+        (
+            inDriver.IsFreeAgent() || inDriver.GetTeam().driverData.driverCountPerCar == 1
+                ? FindExpectedPosition(inChampionship, inDriver)
+                : FindExpectedCrewPlace(inChampionship, inDriver)
+        ) ?? UNRANKED_POSITION;
 
     public int GetTeamExpectedPosition(Championship inChampionship, Team inTeam) =>
         FindExpectedPosition(inChampionship, inTeam) ?? UNRANKED_POSITION;
 
     private int? FindExpectedPosition(Championship inChampionship, Driver inDriver) =>
         FindPosition(seasonStartExpectedDriverOrder, inChampionship, driver => driver.driverID == inDriver.driverID);
+
+    // The crews in the order of their drivers' mean place in the prediction, each as it is made up now.
+    private int? FindExpectedCrewPlace(Championship inChampionship, Driver inDriver)
+    {
+        if (seasonStartExpectedDriverOrder.ElementAtOrDefault(inChampionship.championshipID) is not { } order)
+            return null;
+        List<Team> field = inChampionship.GetTeamList();
+        List<(int team, int car)> crews =
+        [
+            .. order
+                .Select((driver, index) => (driver, index))
+                .Where(entry => !entry.driver.IsFreeAgent() && field.Contains(entry.driver.GetTeam()))
+                .GroupBy(entry => CrewOf(entry.driver))
+                .OrderBy(crew => crew.Average(entry => entry.index))
+                .Select(crew => crew.Key),
+        ];
+        int place = crews.IndexOf(CrewOf(inDriver));
+        return place >= 0 ? place + 1 : null;
+
+        static (int team, int car) CrewOf(Driver inMember) => (inMember.GetTeam().teamID, inMember.GetTeam().driverData.GetCarID(inMember));
+    }
 
     private int? FindExpectedPosition(Championship inChampionship, Team inTeam) =>
         FindPosition(seasonStartExpectedTeamOrder, inChampionship, team => team.teamID == inTeam.teamID);

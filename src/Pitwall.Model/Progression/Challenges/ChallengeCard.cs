@@ -18,13 +18,22 @@ public record ChallengeCard(string descriptionID, string difficultyID, string[] 
     public bool hasReverseGrid { get; private init; }
     public ChampionshipRules.PointsType pointsType { get; private init; }
 
+    /// <summary>
+    /// The tier whose championships score <see cref="pointsType"/>; none for the championship entered. A career-long challenge
+    /// climbs through tiers that score differently, so its card names the one that it changes.
+    /// </summary>
+    public Championship.Tier? pointsTier { get; private init; }
+
+    public string pointsID => pointsTier is null ? Localisation.GetEnumLocalisationID(pointsType) : ChallengeTexts.TopSixInTierTwo;
+
     public static ChallengeCard Of(ChallengeType inType) =>
         inType switch
         {
             ChallengeType.NewGamePlus => new(ChallengeTexts.NewGamePlusDescription, ChallengeTexts.VeryHard, sTitleObjectives)
             {
                 hasReverseGrid = true,
-                pointsType = ChampionshipRules.PointsType.All,
+                pointsType = ChampionshipRules.PointsType.Top6,
+                pointsTier = Championship.Tier.Two,
             },
             ChallengeType.EliminationRaces => new(ChallengeTexts.EliminationDescription, ChallengeTexts.Hard, sOneYearObjectives)
             {

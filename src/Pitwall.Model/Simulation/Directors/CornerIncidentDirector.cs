@@ -71,7 +71,7 @@ public abstract class CornerIncidentDirector
         && inVehicle.pathController.isOnTrack
         && inVehicle.pathController.IsInCorner()
         && inVehicle.timer.gapToAhead is > 0f and < GAP_SIZE
-        && inVehicle.timer.gapToBehind is > 0f and < GAP_SIZE
+        && inVehicle.GetGapToRunnerBehind() is > 0f and < GAP_SIZE
         && !HasHadIncident(inVehicle);
 
     private bool EvaluateVehicles()

@@ -117,7 +117,7 @@ public class SessionEvents : SessionComponent
         float points = 0f;
         if (timer.gapToLeader <= 0f || timer.gapToAhead < CLOSE_GAP)
             points += 0.25f;
-        if (timer.gapToBehind < CLOSE_GAP)
+        if (mVehicle.GetGapToRunnerBehind() < CLOSE_GAP)
             points += 0.25f;
         if (inEvent == EventType.LockUp && mVehicle.speed < LOCK_UP_SPEED)
             points -= 1f;

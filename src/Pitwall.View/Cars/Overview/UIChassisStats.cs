@@ -23,18 +23,20 @@ public sealed class UIChassisStats : Row
     protected override void OnEnable()
     {
         Car car = PlayerGarage.team.cars[0];
-        Show(mTyreWear, mTyreWearRating, car.GetTyreWearNormalisedToChampionship());
-        Show(mFuelEfficiency, mFuelEfficiencyRating, car.GetFuelEfficiencyNormalisedToChampionship());
+        Show(mTyreWear, mTyreWearRating, CarScreenTexts.TyreWear, car.GetTyreWearNormalisedToChampionship());
+        Show(mFuelEfficiency, mFuelEfficiencyRating, CarScreenTexts.FuelEfficiency, car.GetFuelEfficiencyNormalisedToChampionship());
     }
 
-    private static void Show(StatBar inBar, Label inRating, float inLevel)
+    // The rating agrees with the stat it rates.
+    private static void Show(StatBar inBar, Label inRating, string inCaptionKey, float inLevel)
     {
-        (inRating.key, float grade) = inLevel switch
+        (string rating, float grade) = inLevel switch
         {
             < AVERAGE => (PartCardTexts.Poor, 0f),
             < GREAT => (PartCardTexts.Average, 0.5f),
             _ => (PartCardTexts.Great, 1f),
         };
+        inRating.text = Localisation.Localise(rating, inCaptionKey);
         inBar.bar.color = inRating.color = PartColours.ForRating(grade);
         inBar.Set(GameUtility.FormatForPercentage(inLevel), inLevel, inAnimated: true, inFromZero: true);
     }

@@ -31,7 +31,7 @@ public sealed class UICarPartPatchWidget : PartCard
         partName.text = CarPart.Describe(PartCardTexts.PatchName, inPatch.partType);
         performance.label.color = GetColour(inPatch.performance / scale);
         reliability.label.color = GetColour(inPatch.reliability / scale);
-        mPatchRating.label.key = sRatings[GetGrade(quality)];
+        mPatchRating.label.text = Localisation.Localise(sRatings[GetGrade(quality)], PartCardTexts.PatchName);
         mPatchRating.color = partIcon.tint = GetColour(quality);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class ChallengeInfoScreen : UIScreen
         mMedals.Setup(inChallenge);
         (mTitle.key, mDescription.key) = (Localisation.GetEnumLocalisationID(inChallenge), card.descriptionID);
         mDifficulty.label.key = card.difficultyID;
-        mPoints.value.text = Localisation.Localise(card.pointsType);
+        mPoints.value.key = card.pointsID;
         ShowRule(mRefuelling, card.hasRefuelling);
         ShowRule(mDoublePoints, card.hasDoublePoints);
         ShowRule(mReverseGrid, card.hasReverseGrid);

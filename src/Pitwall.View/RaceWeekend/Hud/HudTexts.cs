@@ -21,6 +21,7 @@ public static class HudTexts
     public const string BurnHigh = "VKR_Frontend_10007462";
     public const string BurnNormal = "VKR_Frontend_10007463";
     public const string BurnLow = "VKR_Frontend_10007464";
+    public const string BurnModerate = "VKR_Frontend_HudBurnModerate";
     public const string SavingNone = "VKR_Frontend_10007465";
     public const string SavingSome = "VKR_Frontend_10007466";
     public const string SavingMuch = "VKR_Frontend_10007467";

@@ -18,6 +18,7 @@ public static class PitOptionTexts
     public const string TimedLaps = "VKR_Frontend_PitOptionTimedLaps";
     public const string TimedLapsHint = "VKR_Frontend_PitOptionTimedLapsHint";
     public const string Leave = "VKR_Frontend_PitOptionLeave";
+    public const string Repair = "VKR_Frontend_PitOptionRepair";
     public const string Condition = "VKR_Frontend_PitOptionCondition";
     public const string RepairGain = "VKR_Frontend_PitOptionRepairGain";
     public const string RepairHint = "VKR_Frontend_PitOptionRepairHint";

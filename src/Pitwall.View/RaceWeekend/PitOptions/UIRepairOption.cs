@@ -7,7 +7,7 @@ public abstract class UIRepairOption : UIPitOption
 
     private readonly Ring mRing = new(null, 92f);
     private readonly LiveText<float> mLevel;
-    private readonly Segments mChoice = new(PitOptionTexts.Leave, StrategyTexts.Repair);
+    private readonly Segments mChoice = new(PitOptionTexts.Leave, PitOptionTexts.Repair);
 
     protected UIRepairOption(string inTitleKey)
         : base(inTitleKey)

@@ -59,7 +59,7 @@ public sealed class UIPreRaceDriverDetails : Panel
         mFastestLap.caption.key = hasQualified ? StrategyTexts.BestLap : PreRaceTexts.Grid;
         mFastestLap.value.text = hasQualified
             ? HudFormat.LapTime(result?.bestLapTime ?? 0f)
-            : Localisation.Localise(session.rules.isReverseGrid ? PreRaceTexts.Reversed : PreRaceTexts.Drawn);
+            : Localisation.Localise(session.rules.isReverseGrid ? PreRaceTexts.Reversed : PreRaceTexts.Drawn, PreRaceTexts.Grid);
         mFastestLap.value.color = hasQualified && gridPosition == 1 ? Theme.Special : Theme.Ink;
         mGapToLeader.SetActive(hasQualified);
         mGapToLeader.value.text = HudFormat.Gap(result is { bestLapTime: > 0f } ? result.gapToLeader : 0f);

@@ -41,7 +41,7 @@ public partial class Fuel
         float level = GetNormalisedFuelLevel();
         float spare = GetTargetFuelLapDelta(1f) - spareLaps;
         bool isFighting =
-            (mVehicle.standingsPosition != 1 && mVehicle.timer.gapToAhead < ATTACK_GAP) || mVehicle.timer.gapToBehind < DEFEND_GAP;
+            (mVehicle.standingsPosition != 1 && mVehicle.timer.gapToAhead < ATTACK_GAP) || mVehicle.GetGapToRunnerBehind() < DEFEND_GAP;
         float plenty = level > 0.6f && mVehicle.strategy.stintStrategyType == SessionStrategy.StintStrategyType.Normal ? 0.75f : 1.5f;
 
         return (level, spare) switch

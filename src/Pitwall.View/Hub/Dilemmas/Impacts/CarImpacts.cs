@@ -9,7 +9,13 @@ public abstract class ChassisImpact(Func<Car, float> inQuality) : UIDilemmaImpac
     protected override void Describe()
     {
         SetDeltaText();
-        AddStat(inQuality(team.cars[0]) * 100d, 0, 100, inFormat: value => $"{Percent(value)} {Localisation.Localise(Rate(value))}");
+        string caption = ImpactSummary.GetTitleID(impact.key);
+        AddStat(
+            inQuality(team.cars[0]) * 100d,
+            0,
+            100,
+            inFormat: value => $"{Percent(value)} {Localisation.Localise(Rate(value), caption)}"
+        );
     }
 
     private static string Rate(double inPercent) =>

@@ -97,7 +97,7 @@ public sealed record DriverOrder(
         {
             <= 1f - EVEN_BURN_TOLERANCE => HudTexts.BurnLow,
             >= 1f + EVEN_BURN_TOLERANCE => HudTexts.BurnHigh,
-            _ => HudTexts.BurnNormal,
+            _ => HudTexts.BurnModerate,
         };
 
     private static string RateSaving(float inSaving) =>
