@@ -55,19 +55,14 @@ internal sealed class InputReader
     {
         // X11 lets us look at the events that Raylib is about to take; the others are heard while Raylib takes them.
         foreach (ButtonChange change in OperatingSystem.IsLinux() ? X11.PeekAtButton() : [])
-        {
-            if (change.isAfterKeys)
-                mAfterKeys.Add(change);
-            else
-                QueueButton(change);
-        }
+            TakeButton(change);
         Raylib.PollInputEvents();
         foreach (
             ButtonChange change in OperatingSystem.IsWindows() ? Win32.TakeHeard()
             : OperatingSystem.IsMacOS() ? Cocoa.TakeHeard()
             : []
         )
-            QueueButton(change);
+            TakeButton(change);
 
         // Like everything else here, a request to close is forgotten at the next poll.
         if (Raylib.WindowShouldClose())
@@ -120,6 +115,15 @@ internal sealed class InputReader
     private void QueueLetter(int inLetter) => mEvents.AddKeys(keyboard => keyboard.Type(char.ConvertFromUtf32(inLetter)));
 
     private void QueueButton(ButtonChange inChange) => mEvents.AddButton(inChange.isDown, inChange.position);
+
+    // A change that came after keys waits until this poll's keys and letters are queued.
+    private void TakeButton(ButtonChange inChange)
+    {
+        if (inChange.isAfterKeys)
+            mAfterKeys.Add(inChange);
+        else
+            QueueButton(inChange);
+    }
 
     private void QueueKey(Key inKey)
     {

@@ -18,6 +18,10 @@ var clicks = new Option<int>("--count-clicks")
 {
     Description = "For developers: count this many clicks on slowed frames, print each, and quit.",
 };
+var typing = new Option<bool>("--type-and-click")
+{
+    Description = "For developers: hold one frame still while keys and a click arrive, print what the two fields hold, and quit.",
+};
 var exchange = new Option<DirectoryInfo>("--exchange-saves")
 {
     Description = "For developers: load every save in this folder, write the last one back as this system's, and quit.",
@@ -32,6 +36,7 @@ var command = new RootCommand("Pitwall: run a racing team, season after season."
     quality,
     measure,
     clicks,
+    typing,
     exchange,
     console,
 };
@@ -46,6 +51,8 @@ command.SetAction(options =>
         return Launcher.Work((window, shell, sound) => new FrameTimer(window, shell, sound).Measure());
     if (options.GetValue(clicks) is > 0 and int count)
         return Launcher.Work((window, _, _) => new ClickCounter(window).Count(count));
+    if (options.GetValue(typing))
+        return Launcher.Work((window, _, _) => new TypingTrial(window).Run());
     if (options.GetValue(exchange) is { } saves)
         return Launcher.Work((_, shell, _) => new SaveExchange(shell, saves.FullName).Run());
     ConsoleCommands.isConsoleAllowed = options.GetValue(console);

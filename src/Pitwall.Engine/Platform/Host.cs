@@ -82,6 +82,7 @@ public static class Host
         EngineRandom.state = streams.NextBits();
         EngineRandom.SeedIds(streams.NextBits());
         RandomUtility.globalRandomInstance.state = streams.NextBits();
+        RandomUtility.presentationRandomInstance.state = streams.NextBits();
     }
 
     /// <summary>Asks the program to close at the end of the frame.</summary>

@@ -41,7 +41,9 @@ public sealed class AudioBehaviour(AudioBehaviour.AudioType inType, float inClip
     {
         if (mAvailableClipIDs.Count == 0)
             mAvailableClipIDs.AddRange(Enumerable.Range(0, inClips.Length));
-        int clip = mAvailableClipIDs[mAvailableClipIDs.Count > 1 ? RandomUtility.GetRandom(0, mAvailableClipIDs.Count) : 0];
+        int clip = mAvailableClipIDs[
+            mAvailableClipIDs.Count > 1 ? RandomUtility.GetRandom(0, mAvailableClipIDs.Count, RandomUtility.presentationRandomInstance) : 0
+        ];
         mAvailableClipIDs.Remove(clip);
         return clip;
     }

@@ -22,7 +22,7 @@ public sealed class AudioManager : ViewService, ISoundPresenter
     private readonly Dictionary<SoundID, AudioBehaviour> mAudioBehaviours = new()
     {
         //                                 Kind      Volume  Clips
-        [SoundID.Music]             = new(Music,    0.6f,   sMusic),
+        [SoundID.Music]             = new(Music,    0.55f,  sMusic),
         [SoundID.CameraTransition]  = new(Sfx,      0.22f,  InterfaceSounds.Swoop),
         [SoundID.AmbienceCars]      = new(Sfx_Cars, 1f,     TrackSounds.Field),
         [SoundID.AmbienceLocation]  = new(Sfx,      0.15f,  TrackSounds.Breeze),

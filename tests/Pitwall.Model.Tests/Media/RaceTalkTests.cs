@@ -77,6 +77,33 @@ public sealed class RaceTalkTests : IDisposable
         AssertAsked(RadioMessagesData.WrongTyresNeedWets, RadioMessageUIData.DilemmaType.WrongTyreConditions);
     }
 
+    // The call looks laps ahead, so that the car is on the new tread when the rain gets there. It came at 7% water, where slicks are
+    // still right, in the words of a driver already sliding on a wet track.
+    [Fact]
+    public void ACallAheadOfTheRainSpeaksOfTheRainToCome()
+    {
+        StartRace();
+        var laterRain = WeatherManager
+            .wetWeather.Index()
+            .First(curve => curve.Item.GetTrackWater(0f) == 0f && curve.Item.GetTrackWater(0.5f) > 0.3f);
+        session.currentSessionWeather.SelectWeatherCurve(laterRain.Index);
+        RadioMessageUIData? call = null;
+        mTest.StepUntil(
+            () =>
+            {
+                // Only the call about the tread matters here: the tyres wear meanwhile, and are said to.
+                while (call == null && radio.DequeueDilemma() is { } dilemma)
+                    call = dilemma.dilemmaType == RadioMessageUIData.DilemmaType.WrongTyreConditions ? dilemma : null;
+                return call != null;
+            },
+            inMostFrames: 100_000
+        );
+
+        float water = session.currentSessionWeather.GetNormalizedTrackWater();
+        Assert.True(water < DesignDataManager.instance.tyreData.maxSlickTreadSurfaceWaterRange, $"the call came at {water:P0} water");
+        AssertSaid(RadioMessagesData.WrongTyresRainComingInters, call);
+    }
+
     [Fact]
     public void ACollisionBlamesTheOtherDriverAndThenKeepsQuietForAWhile()
     {

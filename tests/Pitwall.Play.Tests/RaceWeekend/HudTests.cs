@@ -512,10 +512,12 @@ public sealed class HudTests : IDisposable
 
     // Down the pit lane a car loses to the field only what its slower speed costs it at each place, so its gap grows as it drives,
     // and never by all the time that passes. Timed from the gate ahead as though it stood, it lost a whole second each second once
-    // the field had passed that gate, and two cars a length apart there read one gap.
+    // the field had passed that gate, and two cars a length apart there read one gap. A gate that the car passes may put its
+    // reading right by a few hundredths in one frame, so the loss is weighed over half a second at a time.
     [Fact]
     public void ACarDrivingThePitLaneLosesOnlyWhatItsSpeedCostsItThere()
     {
+        const float WEIGHED_SECONDS = 0.5f;
         StartRace();
         RunUntil(() => car.timer.lap == 3);
         OrderAndConfirm();
@@ -524,11 +526,17 @@ public sealed class HudTests : IDisposable
         RunUntil(IsDrivingThePitLane);
         (float time, float gap) start = (car.timer.sessionTime, session.GetShownGapToLeader(car));
         (float time, float gap) last = start;
+        (float time, float gap) weighedFrom = start;
         int compared = 0;
         for (mPlay.Step(); IsDrivingThePitLane(); mPlay.Step())
         {
             (float time, float gap) now = (car.timer.sessionTime, session.GetShownGapToLeader(car));
-            Assert.InRange(now.gap - last.gap, 0f, 0.95f * (now.time - last.time));
+            Assert.True(now.gap >= last.gap, $"the gap fell from {last.gap} to {now.gap}");
+            if (now.time - weighedFrom.time >= WEIGHED_SECONDS)
+            {
+                Assert.InRange(now.gap - weighedFrom.gap, 0f, 0.95f * (now.time - weighedFrom.time));
+                weighedFrom = now;
+            }
             (last, compared) = (now, compared + 1);
         }
         Assert.True(compared >= 10, $"{compared} frames in the lane");

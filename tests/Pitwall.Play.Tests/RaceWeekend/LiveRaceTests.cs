@@ -106,6 +106,27 @@ public class LiveRaceTests
         Assert.Empty(leaps);
     }
 
+    // In the rain a car's top speed is low, so the road between two cars counts for more of the gap of the one behind. Down a train
+    // of cars in and beside the pits, each car was held behind the next by the gap that car had itself been lifted to, plus its own
+    // road, so the lifts added up link by link; and a car a third of a lap ahead, timed on the heading of the track beside it, held
+    // the one behind by a road that came and went round the corners. Either leapt a gap by more than a second and let it fall back.
+    // Milan B at this seed gave a car turning in behind the train +13.030 to +14.446 and back; Phoenix A one held from a long way
+    // ahead +42.520 to +43.874 and back.
+    [Theory]
+    [InlineData(16, 7758)]
+    [InlineData(23, 7765)]
+    public void NoGapLeapsForAMomentInTheRain(int inCircuitID, int inSeed)
+    {
+        var settings = new RaceSettings(Series.SingleSeater, inCircuitID, inSeed)
+        {
+            weatherCurve = Math.Abs(inSeed % WeatherManager.wetWeather.Count),
+        };
+
+        var report = new RaceReport(settings);
+
+        Assert.Empty(report.faults);
+    }
+
     [Fact]
     public void ASeedReproducesARaceWhateverWasRacedBefore()
     {

@@ -305,7 +305,7 @@ public sealed class PitWallTests : IDisposable
         mPlay.OpenStrategy(car);
 
         List<string> shown = mPlay.Find<UITyreEntry>(entry => entry.isFitted).FindAll<Label>().ConvertAll(label => label.text);
-        int minutes = Maths.RoundToInt(GameUtility.SecondsToMinutes(mPlay.game.sessionManager.estimatedLapTime));
+        int minutes = mPlay.game.sessionManager.GetMinutesForLaps(1);
         Assert.Contains(StrategyFormat.Laps(1), shown);
         Assert.Contains(Words.Say(BarTexts.Minutes, minutes), shown);
     }
@@ -437,6 +437,59 @@ public sealed class PitWallTests : IDisposable
         Assert.Equal(inTread, planned.GetTread());
         if (inTread == TyreSet.Tread.Slick)
             Assert.Equal(fitted, planned.tyreOption);
+    }
+
+    // The fuel and the tyres turn their laps into minutes at the pace that the laps to the flag are counted from. At the fastest car's
+    // lap they read "16 laps, 30 min" beside "32 min left" and "16 laps to go".
+    [Fact]
+    public void AnEnduranceStopReadsItsLapsInTheMinutesThatTheyRun()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        SessionManager session = mPlay.game.sessionManager;
+        mPlay.RunSessionUntil(() => session.GetLeader()!.timer.lap == 3);
+        float pace = session.GetRaceLapSeconds();
+        Assert.True(pace > session.estimatedLapTime * 1.03f, $"a lap of {pace} s against the fastest car's {session.estimatedLapTime} s");
+        int Minutes(int inLaps) => Maths.RoundToInt(inLaps * pace / 60f);
+
+        DriverStrategyScreen screen = mPlay.OpenStrategy(car);
+        int fuelled = screen.plan.fuel.laps;
+        List<string> fuel = mPlay.Find<UIFuelWidget>().FindAll<Label>().ConvertAll(label => label.text);
+        Assert.Contains(Words.Say(BarTexts.Minutes, Minutes(fuelled)), fuel);
+
+        int most = car.setup.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
+        (int shortest, int longest) = (Minutes(Math.Max(most - 2, 1)), Minutes(most));
+        List<string> tyres = mPlay.Find<UITyreEntry>(entry => entry.isFitted).FindAll<Label>().ConvertAll(label => label.text);
+        Assert.Contains(
+            shortest == longest ? Words.Say(BarTexts.Minutes, longest) : Words.Say(StrategyTexts.MinuteRange, shortest, longest),
+            tyres
+        );
+    }
+
+    // Boxing a driver who has run out of strength is for handing the car over: the stop starts with the most rested of the crew
+    // chosen, where it kept the tired driver in and sent him out again. Other calls still start with no swap.
+    [Theory]
+    [InlineData(RadioMessageUIData.DilemmaType.Stamina, true)]
+    [InlineData(RadioMessageUIData.DilemmaType.TyreWearHigh, false)]
+    public void BoxingATiredDriverStartsTheStopWithTheSwap(RadioMessageUIData.DilemmaType inCall, bool inSwaps)
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        Driver tired = car.driver;
+        mPlay.SendRadio(inCall, "Stamina");
+        mPlay.WaitFor<RaceDilemmaDialogBox>();
+        mPlay.Continue();
+
+        StintPlan plan = mPlay.WaitFor<DriverStrategyScreen>().plan;
+        Driver next = plan.setup.targetSetup.driver ?? tired;
+        Assert.Equal(inSwaps, next != tired);
+        if (inSwaps)
+        {
+            float mostLeft = plan.otherDrivers.Max(driver => driver.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(driver));
+            Assert.Equal(mostLeft, next.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(next));
+        }
+        Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
     }
 
     [Fact]

@@ -101,6 +101,26 @@ public sealed class SavingInPlayTests : IDisposable
         Assert.True(dialog.topBar.continueButton.isClickable);
     }
 
+    [Fact]
+    public void TheHubsBadgesReadTheSameAfterASaveIsLoaded()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipRaces(1);
+        mPlay.Open<HomeScreen>();
+        mPlay.CloseDialogs();
+        NotificationsManager badges = mPlay.game.notificationManager;
+        var kinds = Enum.GetValues<NotificationsManager.Notification>().Where(kind => kind != NotificationsManager.Notification.Count);
+        foreach (var kind in kinds)
+            badges.SetNotificationNumber(kind, 3 + (int)kind);
+        int[] before = [.. kinds.Select(badges.GetNotificationNumber)];
+
+        Save();
+        QuitAndLoad(SaveSystem.Slot.One);
+
+        NotificationsManager loaded = mPlay.game.notificationManager;
+        Assert.Equal(before, kinds.Select(loaded.GetNotificationNumber));
+    }
+
     private void Save()
     {
         mPlay.Click("Menu");

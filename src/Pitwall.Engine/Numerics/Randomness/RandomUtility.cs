@@ -4,10 +4,21 @@ namespace Pitwall.Engine.Numerics.Randomness;
 public static class RandomUtility
 {
     private static readonly Scoped<RandomGenerator> sGlobalRandomInstanceSlot = new(() => new(~Environment.TickCount));
+    private static readonly Scoped<RandomGenerator> sPresentationRandomInstanceSlot = new(() => new(Environment.TickCount ^ 0x5EED));
 
+    /// <summary>The game's own stream: whatever the game keeps is drawn from it, and a save keeps where it stood.</summary>
     public static RandomGenerator globalRandomInstance
     {
         get => sGlobalRandomInstanceSlot.value;
+    }
+
+    /// <summary>
+    /// What is only seen or heard (which clip plays, how a result is staged, a hint) draws from this, so that what a player looks
+    /// at, or for how long, never moves the game's own stream. Nothing that the game keeps may come from it.
+    /// </summary>
+    public static RandomGenerator presentationRandomInstance
+    {
+        get => sPresentationRandomInstanceSlot.value;
     }
 
     /// <summary>Crossed bounds give the maximum.</summary>

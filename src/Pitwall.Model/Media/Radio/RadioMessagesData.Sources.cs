@@ -12,6 +12,10 @@ public partial class RadioMessagesData
     public const int WrongTyresInters = -896763099;
     public const int WrongTyresNeedInters = 1774776411;
     public const int WrongTyresNeedIntersFromWets = -1210576366;
+    public const int WrongTyresRainComingInters = 49042810;
+    public const int WrongTyresRainComingWets = 228392176;
+    public const int WrongTyresDryingInters = -1586694692;
+    public const int WrongTyresDryingSlicks = -1302580064;
     public const int WrongTyresHarder = -937458970;
     public const int WrongTyresSofter = -609951131;
     public const int SetupFeedbackAeroInitial = 1207571521;

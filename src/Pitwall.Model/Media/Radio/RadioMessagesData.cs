@@ -23,6 +23,10 @@ public partial class RadioMessagesData : CriteriaTextTable
         Add(WrongTyresInters, Who.AnyDriver, Keys(45, 48));
         Add(WrongTyresNeedInters, Who.AnyDriver, Keys(49, 52));
         Add(WrongTyresNeedIntersFromWets, Who.AnyDriver, [634, 635, 636]);
+        Add(WrongTyresRainComingInters, Who.AnyDriver, [655, 656]);
+        Add(WrongTyresRainComingWets, Who.AnyDriver, [657, 658]);
+        Add(WrongTyresDryingInters, Who.AnyDriver, [659, 660]);
+        Add(WrongTyresDryingSlicks, Who.AnyDriver, [661, 662]);
         Add(WrongTyresHarder, Who.AnyDriver, [53]);
         Add(WrongTyresSofter, Who.AnyDriver, [54]);
         Add(SetupFeedbackAeroInitial, Who.AnyDriver, Keys(55, 58), Is(Fact.Setup, RadioMessage.SetupFeedback.Low));

@@ -22,5 +22,5 @@ public class LoadingHintsDatabase
         "VKR_Frontend_10007335", "VKR_Frontend_10007707",
     ];
 
-    public string GetRandomLoadingHint() => loadingHints[RandomUtility.GetRandom(0, loadingHints.Length)];
+    public string GetRandomLoadingHint() => RandomUtility.presentationRandomInstance.Pick(loadingHints);
 }

@@ -1,6 +1,9 @@
 namespace Pitwall.Model.Simulation.Offscreen;
 
-/// <summary>The winter test. Its outcome is simulated at the start and then played back as a timing table that fills up.</summary>
+/// <summary>
+/// The winter test. Its outcome is simulated at the start and then played back as a timing table that fills up. Nothing of it is
+/// kept, so its luck is the presentation's, and watching it, or for how long, leaves the game's own draws as they were.
+/// </summary>
 public class PreSeasonTesting
 {
     public enum State
@@ -23,6 +26,7 @@ public class PreSeasonTesting
     private float mSessionTime = DURATION;
     private float mNextDataUpdateTime;
     private List<PreSeasonTestingData> mTestingData = [];
+    private readonly RandomGenerator mRandom = RandomUtility.presentationRandomInstance;
 
     public State state => mState;
 
@@ -48,9 +52,9 @@ public class PreSeasonTesting
     {
         Reset();
         Circuit circuit = inContext.circuits.GetCircuitByLocationName(TESTING_CIRCUIT)!;
-        mTestingData = new SimulationUtility(inContext, championship, circuit)
+        mTestingData = new SimulationUtility(inContext, championship, circuit, inRandom: mRandom)
             .SimulatePreSeasonTesting(DURATION)
-            .ConvertAll(result => new PreSeasonTestingData(result, circuit));
+            .ConvertAll(result => new PreSeasonTestingData(result, circuit, mRandom));
         mState = State.Running;
         OrderStandings();
     }
@@ -77,14 +81,14 @@ public class PreSeasonTesting
         {
             PreSeasonTestingData data = mTestingData[i];
             float chance = Maths.Lerp(LEAVE_GARAGE_CHANCE, 1f, elapsed + (float)i / mTestingData.Count - 1f);
-            bool isLeaving = !data.isOut && !hasDriverLeft && RandomUtility.GetRandom01() <= chance;
+            bool isLeaving = !data.isOut && !hasDriverLeft && RandomUtility.GetRandom01(mRandom) <= chance;
             hasDriverLeft |= isLeaving;
             if (isLeaving || data.isOut)
                 data.UpdateData(elapsed);
         }
 
         OrderStandings();
-        mNextDataUpdateTime = mSessionTime - RandomUtility.GetRandom(UPDATE_INTERVAL, 2f * UPDATE_INTERVAL);
+        mNextDataUpdateTime = mSessionTime - RandomUtility.GetRandom(UPDATE_INTERVAL, 2f * UPDATE_INTERVAL, mRandom);
     }
 
     private void OrderStandings()

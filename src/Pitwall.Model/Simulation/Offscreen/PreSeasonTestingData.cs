@@ -1,7 +1,7 @@
 namespace Pitwall.Model.Simulation.Offscreen;
 
 /// <summary>One driver's row of the winter test, working its way towards the simulated result. Times are shares of the test, 0 to 1.</summary>
-public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circuit inCircuit)
+public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circuit inCircuit, RandomGenerator inRandom)
 {
     private const float SETTLING_IN_TIME = 0.1f;
     private const float NOTE_INTERVAL = 0.12f;
@@ -28,6 +28,7 @@ public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circ
     public float topSpeed;
     public float averageSpeed;
 
+    private readonly RandomGenerator mRandom = inRandom;
     private float mNormalizedTimeIsOut;
     private float mLastProblemUpdateTime;
 
@@ -52,7 +53,7 @@ public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circ
             averageSpeed = inCircuit.trackLengthMiles / GameUtility.SecondsToHours(lapTime);
         }
 
-        topSpeed = MathF.Max(topSpeed, averageSpeed + RandomUtility.GetRandom(0f, TOP_SPEED_SPREAD));
+        topSpeed = MathF.Max(topSpeed, averageSpeed + RandomUtility.GetRandom(0f, TOP_SPEED_SPREAD, mRandom));
         if (inTime >= 1f)
             fastestLap = inResultData.bestLapTime;
     }
@@ -62,7 +63,7 @@ public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circ
 
     /// <summary>Laps close in on the driver's best as the day goes on.</summary>
     private float GetLapTime(float inTime) =>
-        inResultData.bestLapTime + RandomUtility.GetRandom(0f, Maths.Lerp(FIRST_LAP_SPREAD, LAST_LAP_SPREAD, inTime));
+        inResultData.bestLapTime + RandomUtility.GetRandom(0f, Maths.Lerp(FIRST_LAP_SPREAD, LAST_LAP_SPREAD, inTime), mRandom);
 
     private void UpdateProblemData(float inTime)
     {
@@ -70,7 +71,7 @@ public class PreSeasonTestingData(RaceEventResults.ResultData inResultData, Circ
             return;
 
         mLastProblemUpdateTime = inTime;
-        bool hasNews = notes.Length == 0 && RandomUtility.GetRandom01() < NOTE_CHANCE;
-        notes = hasNews ? Localisation.Localise(sNotes[RandomUtility.GetRandom(0, sNotes.Length)]) : "";
+        bool hasNews = notes.Length == 0 && RandomUtility.GetRandom01(mRandom) < NOTE_CHANCE;
+        notes = hasNews ? Localisation.Localise(sNotes[RandomUtility.GetRandom(0, sNotes.Length, mRandom)]) : "";
     }
 }

@@ -34,9 +34,9 @@ public partial class SimulationUtility
         );
     }
 
-    private static int DrawCount(float[] inThresholds)
+    private int DrawCount(float[] inThresholds)
     {
-        float luck = RandomUtility.GetRandom01();
+        float luck = RandomUtility.GetRandom01(mRandom);
         return inThresholds.Count(threshold => luck > threshold);
     }
 
@@ -48,17 +48,17 @@ public partial class SimulationUtility
     }
 
     /// <summary>Whether the driver is liable to crash in this race; it may still not happen.</summary>
-    private static bool IsDriverCrashed(DriverData inData) =>
+    private bool IsDriverCrashed(DriverData inData) =>
         IsUnlucky(inData.driver.stats.GetPerformanceStat(DriverStats.RacingStat.Focus).GetNormalisedStat());
 
-    private static bool IsDriverRetired(DriverData inData) => IsUnlucky(inData.car.GetReliability() / 100f);
+    private bool IsDriverRetired(DriverData inData) => IsUnlucky(inData.car.GetReliability() / 100f);
 
-    private static bool IsUnlucky(float inResistance01) =>
-        inResistance01 < RandomUtility.GetRandom01() && RandomUtility.GetRandom01() < MISFORTUNE_CHANCE;
+    private bool IsUnlucky(float inResistance01) =>
+        inResistance01 < RandomUtility.GetRandom01(mRandom) && RandomUtility.GetRandom01(mRandom) < MISFORTUNE_CHANCE;
 
-    private static bool TryStop(ref int inStoppagesLeft)
+    private bool TryStop(ref int inStoppagesLeft)
     {
-        if (inStoppagesLeft == 0 || RandomUtility.GetRandom01() >= STOPPAGE_CHANCE_PER_LAP)
+        if (inStoppagesLeft == 0 || RandomUtility.GetRandom01(mRandom) >= STOPPAGE_CHANCE_PER_LAP)
             return false;
 
         inStoppagesLeft--;
@@ -78,7 +78,7 @@ public partial class SimulationUtility
         for (int lap = 0; lap < inLapCount && result.carState == ResultData.CarState.None; lap++)
         {
             result.laps++;
-            result.time += inData.averageLap + inTyrePenalty + RandomUtility.GetRandom(-RACE_FORM, RACE_FORM);
+            result.time += inData.averageLap + inTyrePenalty + RandomUtility.GetRandom(-RACE_FORM, RACE_FORM, mRandom);
             if (isCrashProne && lap > inLapCount / 5 && lap < inLapCount - 1 && TryStop(ref mCrashesLeft))
                 result.carState = ResultData.CarState.Crashed;
             else if (isFragile && lap > inLapCount / 2 && TryStop(ref mRetirementsLeft))

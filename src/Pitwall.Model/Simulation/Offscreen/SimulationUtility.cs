@@ -17,14 +17,25 @@ public partial class SimulationUtility
     private readonly Championship mChampionship;
     private readonly Circuit mCircuit;
     private readonly CircuitScene? mScene;
+    private readonly RandomGenerator mRandom;
 
     /// <summary>Best first.</summary>
     private readonly List<DriverData> mDriverData;
 
-    /// <summary>With <paramref name="inScene"/>, times are those that the cars would really set there; without, the lap's length decides them.</summary>
-    public SimulationUtility(SessionContext inContext, Championship inChampionship, Circuit inCircuit, CircuitScene? inScene = null)
+    /// <summary>
+    /// With <paramref name="inScene"/>, times are those that the cars would really set there; without, the lap's length decides them.
+    /// The luck is the session's own unless <paramref name="inRandom"/> is given, for a simulation that is only shown.
+    /// </summary>
+    public SimulationUtility(
+        SessionContext inContext,
+        Championship inChampionship,
+        Circuit inCircuit,
+        CircuitScene? inScene = null,
+        RandomGenerator? inRandom = null
+    )
     {
         mContext = inContext;
+        mRandom = inRandom ?? inContext.random;
         mChampionship = inChampionship;
         mCircuit = inCircuit;
         mScene = inScene;
@@ -76,10 +87,10 @@ public partial class SimulationUtility
         };
 
     /// <summary>Slow laps in and out mean that far fewer laps are run than would fit.</summary>
-    private static float DrawLapsIn(float inSeconds, float inLapTime) => inSeconds / (inLapTime * RandomUtility.GetRandom(1.5f, 2.5f));
+    private float DrawLapsIn(float inSeconds, float inLapTime) => inSeconds / (inLapTime * RandomUtility.GetRandom(1.5f, 2.5f, mRandom));
 
     private float DrawTimeOnTrack(float inSessionDuration) =>
-        TIME_ON_TRACK_SHARE * inSessionDuration - GetPitStopTime() * RandomUtility.GetRandomInc(MIN_PIT_STOPS, MAX_PIT_STOPS);
+        TIME_ON_TRACK_SHARE * inSessionDuration - GetPitStopTime() * RandomUtility.GetRandomInc(MIN_PIT_STOPS, MAX_PIT_STOPS, mRandom);
 
     private float GetPitStopTime() => mChampionship.rules.pitlaneSpeed > 50f ? 25f : 40f;
 
@@ -112,7 +123,7 @@ public partial class SimulationUtility
         float carQuality = range > 0f ? MathF.Min((performance - mChampionship.minPartStatValue) / range, 1f) : 0.5f;
 
         float quality = float.Lerp(carQuality, driver.stats.GetRating01(), DRIVER_CONTRIBUTION);
-        quality = Maths.Clamp01(quality + RandomUtility.GetRandom(-QUALITY_LUCK, QUALITY_LUCK));
+        quality = Maths.Clamp01(quality + RandomUtility.GetRandom(-QUALITY_LUCK, QUALITY_LUCK, mRandom));
 
         // A car that has been built for the live session has a better estimate of its own.
         float lapTime = mContext.vehicles.GetVehicle(car)?.performance.estimatedBestLapTime ?? EstimateLapTime(quality);
@@ -139,7 +150,7 @@ public partial class SimulationUtility
         ResultData result = inData.CreateResult();
         float lapTime = inData.averageLap + GetTimePenaltyForCompound(inCompound);
         result.time = DrawTimeOnTrack(mChampionship.rules.qualifyingDuration);
-        result.laps = Math.Clamp(Maths.RoundToInt(DrawLapsIn(result.time, lapTime)), 1, RandomUtility.GetRandomInc(2, 3));
+        result.laps = Math.Clamp(Maths.RoundToInt(DrawLapsIn(result.time, lapTime)), 1, RandomUtility.GetRandomInc(2, 3, mRandom));
 
         float setupQuality = inData.driver.contract.GetTeam().GetNormalisedMechanicPerformance(inData.driver);
         if (mChampionship.isPlayerChampionship)
@@ -150,7 +161,7 @@ public partial class SimulationUtility
         result.bestLapTime = float.MaxValue;
         for (int run = 0; run < (isPlayers ? result.laps : 1); run++)
         {
-            float runTime = lapTime + RandomUtility.GetRandom(-QUALIFYING_FORM, QUALIFYING_FORM);
+            float runTime = lapTime + RandomUtility.GetRandom(-QUALIFYING_FORM, QUALIFYING_FORM, mRandom);
             result.bestLapTime = MathF.Min(result.bestLapTime, runTime);
             if (isPlayers)
             {

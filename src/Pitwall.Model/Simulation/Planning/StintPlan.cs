@@ -66,6 +66,22 @@ public sealed class StintPlan(RacingVehicle inVehicle)
         fuel.SetDefault();
     }
 
+    /// <summary>
+    /// Begins as a stop to take a driver out who has run out of strength: the crew's most rested driver takes over, on tyres fitted for
+    /// him. A crew of one stays as <see cref="Begin"/> leaves it.
+    /// </summary>
+    public void BeginWithRelief()
+    {
+        Begin();
+        if (isOrdered || otherDrivers.MaxBy(GetStrengthLeft) is not { } relief)
+            return;
+
+        setup.SetTargetDriver(relief);
+        setup.SetTargetTyres(GetNewTyre(setup.targetSetup.tyreSet.tyreOption));
+    }
+
+    private static float GetStrengthLeft(Driver inDriver) => inDriver.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(inDriver);
+
     private SessionStrategy.TyreOption GetStartingOption()
     {
         TyreSet fitted = setup.tyreSet;

@@ -79,6 +79,15 @@ public partial class SessionManager
     /// <summary>The laps that a race runs, by which a lap is a share of it: in a race on time, the leader's at the flag.</summary>
     public int GetLapsOfRace() => isRace && mEndCondition == EndCondition.Time && GetLeader() != null ? GetLeaderLapsAtFlag() : mLapCount;
 
+    /// <summary>
+    /// Seconds a lap of the race takes, stops included: the pace that the laps to the flag are counted from, so that a screen that
+    /// turns laps into minutes agrees with the clock. Outside a race, the race lap that qualifying promises.
+    /// </summary>
+    public float GetRaceLapSeconds() => isRace && GetLeader() is { timer: var timer } ? GetRacePace(timer) : GetExpectedRacePace();
+
+    /// <summary>Whole minutes that a number of race laps take.</summary>
+    public int GetMinutesForLaps(float inLaps) => Maths.RoundToInt(GameUtility.SecondsToMinutes(GetRaceLapSeconds() * inLaps));
+
     /// <summary>Seconds a lap, stops included. The first lap starts from the grid, so it is left out.</summary>
     private float GetRacePace(SessionTimer inLeader)
     {

@@ -8,8 +8,11 @@ public partial class SessionManager
     /// <summary>Seconds between two gates, about 30 m apart, beyond which the first car of a lap stopped there.</summary>
     private const float HELD_UP_BETWEEN_GATES = 2f;
 
-    /// <summary>The least step of a gap that the timing shows, in seconds.</summary>
-    private const float SHOWN_STEP = 0.001f;
+    /// <summary>How far apart two cars are, in metres, while the road between them counts in full to the gap of the one behind.</summary>
+    private const float ROAD_IN_FULL = 100f;
+
+    /// <summary>How far apart two cars are, in metres, once the road between them no longer counts.</summary>
+    private const float ROAD_FADED = 200f;
 
     private List<RacingVehicle> mStandings = [];
     private int mEliminationPositionThreshold = -1;
@@ -67,54 +70,60 @@ public partial class SessionManager
             return 0f;
 
         float gap = 0f;
-        // The nearest car placed ahead that is still running, the nearest that is in the pits, the nearest that a car placed behind it
-        // has gone by, and the gaps that the road behind each is timed from.
-        (RacingVehicle car, float gap) ahead = (mStandings[0], 0f);
-        (RacingVehicle car, float gap)? inPits = null;
-        (RacingVehicle car, float gap)? goneBy = null;
+        // The nearest car placed ahead that is still running and the nearest that a car placed behind it has gone by, and every car placed
+        // ahead in the pits, each with its own gap: the one its gates and any time standing still give it, before any car ahead lifted it.
+        // The road behind a car is timed from that own gap. Timed from the gap it was lifted to, each car behind in the pits or turning in
+        // added its road to the lift of the one ahead, link by link down a train of cars, and all of it fell back a moment later as the
+        // car that lifted the first one drew away or its heading turned in a corner. A car in the pits is held behind every car ahead of
+        // it there, not only the nearest: held by one it was lent as gone by, it fell back the moment the order turned and that car was
+        // no longer the nearest.
+        (RacingVehicle car, float own) ahead = (mStandings[0], 0f);
+        Span<float> timedAt = stackalloc float[index + 1];
+        (RacingVehicle car, float own)? goneBy = null;
         for (int i = 1; i <= index; i++)
         {
             RacingVehicle car = mStandings[i];
             if (i != index && car.behaviourManager.isOutOfRace)
                 continue;
-            float own = GetGapSinceLastGate(car);
+            float timed = GetGapSinceLastGate(car);
             if (mStandingStill[car.id] is { since: var since, gap: var then } && !float.IsNaN(since))
-                own = MathF.Max(own, then + car.timer.sessionTime - since);
-            if (inPits is { } pits && !car.pathController.isOnTrack)
-                own = MathF.Max(own, GetLeastGapBehind(car, pits.car, pits.gap));
+                timed = MathF.Max(timed, then + car.timer.sessionTime - since);
+            float own = timed;
+            timedAt[i] = timed;
+            for (int j = 1; j < i && !car.pathController.isOnTrack; j++)
+            {
+                RacingVehicle other = mStandings[j];
+                if (!other.pathController.isOnTrack)
+                    own = MathF.Max(own, timedAt[j] + (GetRoadBehind(car, other) ?? 0f));
+            }
             if (goneBy is { } passed && !car.pathController.isOnTrack)
-                own = MathF.Max(own, GetLeastGapBehind(car, passed.car, passed.gap));
-            own = MathF.Max(own, GetLeastGapBehind(car, ahead.car, ahead.gap));
-            // A car that has gone by the one placed ahead of it is lent that car's gap until the order is put right, a moment later.
-            // That is no reading of the road behind it: timed from it, each car behind in the pits or turning in added its road to the
-            // lent gap, a car that went by the next one standing was lent the sum, and all of it fell back when the order turned. So
-            // the road behind such a car is timed from its own reading, and the pit lane behind the car it went by from that car's. A car
-            // whose reading is then not above the lent gap, though it is behind that car on the road, is shown the least step behind.
-            bool isBehindLent = GameUtility.GetShownGap(own, gap) <= 0f && GetLeastGapBehind(car, ahead.car, gap) > gap;
-            if (isBehindLent)
-                gap += SHOWN_STEP;
+                own = MathF.Max(own, passed.own + (GetRoadBehind(car, passed.car) ?? 0f));
+            float? road = GetRoadBehind(car, ahead.car);
+            own = MathF.Max(own, ahead.own + (road ?? 0f));
+            // Behind the car placed ahead of it on the road, a car has lost more than that car, however that car was lifted: never one gap,
+            // and at least the least step that the timing shows behind it.
+            if (road is not null && GameUtility.GetShownGap(own, gap) <= 0f)
+                gap = (GameUtility.GetShownMilliseconds(gap) + 1) / 1000f;
             gap = MathF.Max(gap, own);
-            bool hasGoneBy = HasGoneBy(car, ahead.car);
-            if (hasGoneBy)
+            if (HasGoneBy(car, ahead.car))
                 goneBy = ahead;
-            float reading = hasGoneBy || isBehindLent ? own : gap;
-            ahead = (car, reading);
-            if (!car.pathController.isOnTrack)
-                inPits = (car, reading);
+            ahead = (car, timed);
         }
         return gap;
     }
 
     /// <summary>
-    /// The least gap of a car behind another on the road, one of them or both in the pits: the other's gap, and the time it takes to
-    /// cover the road between them at its top speed. Down the lane a car's own gap is only as fresh as the gates beside it, and the first
-    /// car of the lap may not have passed the gate ahead yet, so a car slowing for its box or queuing behind its team-mate's would read
-    /// the gap of the car ahead of it; and a car on the track keeps the gap of the last gate it passed while one in the lane beside it
-    /// drops back second by second, so the car behind either would read the gap of the one ahead. The lane runs beside the track, so
-    /// between a car there and one on the track only the length along the track counts. None when both are on the track, or when the
-    /// car is ahead of the other on the road: the order is put right at its next turn.
+    /// How long a car behind another on the road, one of them or both in the pits, takes at least to reach the other's place: the road
+    /// between them at its top speed. Down the lane a car's own gap is only as fresh as the gates beside it, and the first car of the lap
+    /// may not have passed the gate ahead yet, so a car slowing for its box or queuing behind its team-mate's would read the gap of the
+    /// car ahead of it; and a car on the track keeps the gap of the last gate it passed while one in the lane beside it drops back second
+    /// by second, so the car behind either would read the gap of the one ahead. The lane runs beside the track, so between a car there
+    /// and one on the track only the length along the track counts. That length is taken on the heading of the track beside the car
+    /// ahead, which is a measure of the road only nearby: a car a long way ahead, round corners or across a hairpin, would lend the one
+    /// behind a figure that comes and goes with its heading. So the road counts in full up to a short way apart and fades out beyond.
+    /// None when both are on the track, or when the car is ahead of the other on the road: the order is put right at its next turn.
     /// </summary>
-    private float GetLeastGapBehind(RacingVehicle inVehicle, RacingVehicle inAhead, float inAheadGap)
+    private float? GetRoadBehind(RacingVehicle inVehicle, RacingVehicle inAhead)
     {
         bool isInLane = !inVehicle.pathController.isOnTrack && !inAhead.pathController.isOnTrack;
         if (
@@ -122,17 +131,19 @@ public partial class SessionManager
             || inAhead.behaviourManager.isOutOfRace
             || inAhead.timer.lap - inVehicle.timer.lap is not (0 or 1)
         )
-            return 0f;
+            return null;
         PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
         if (track.previousGateId < 0 || track.nextGateId < 0)
-            return 0f;
+            return null;
         Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
         Vector3 apart = inAhead.transform.position - inVehicle.transform.position;
         float lead = along.LengthSquared() > 0f ? Vector3.Dot(apart, Vector3.Normalize(along)) : 0f;
         if (lead <= 0f)
-            return 0f;
+            return null;
         float fastest = MathF.Max(inVehicle.GetTopSpeed(), inVehicle.speed);
-        return fastest > 0f ? inAheadGap + (isInLane ? apart.Length() : lead) / fastest : 0f;
+        float distance = apart.Length();
+        float near = Maths.Clamp01((ROAD_FADED - distance) / (ROAD_FADED - ROAD_IN_FULL));
+        return fastest > 0f ? near * (isInLane ? distance : lead) / fastest : 0f;
     }
 
     /// <summary>

@@ -22,8 +22,13 @@ public sealed class CelebrationStage : Widget
     public CelebrationStage()
     {
         // The scatter is the same every time, and takes nothing from the game's own random numbers.
-        using var _ = EngineRandom.Borrow(SCATTER_SEED);
-        mScraps = [.. Enumerable.Range(0, SCRAPS).Select(_ => new Vector3(EngineRandom.value, EngineRandom.value, EngineRandom.value))];
+        var scatter = new RandomGenerator(SCATTER_SEED);
+        mScraps =
+        [
+            .. Enumerable
+                .Range(0, SCRAPS)
+                .Select(_ => new Vector3(scatter.NextFloatInclusive(), scatter.NextFloatInclusive(), scatter.NextFloatInclusive())),
+        ];
         clips = true;
     }
 

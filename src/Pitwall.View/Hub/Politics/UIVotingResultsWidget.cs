@@ -59,7 +59,7 @@ public sealed class UIVotingResultsWidget : Panel
         mBanner.SetActive(false);
         List<Ballot> order = [];
         foreach (Ballot ballot in SeatBallots())
-            order.Insert(order.Count == 0 ? 0 : RandomUtility.GetRandom(0, order.Count), ballot);
+            order.Insert(order.Count == 0 ? 0 : RandomUtility.GetRandom(0, order.Count, RandomUtility.presentationRandomInstance), ballot);
 
         int Total(VoteOption inBench) => order.Where(ballot => ballot.option == inBench).Sum(ballot => ballot.weight);
         mIsTie = Total(VoteOption.VoteFor) == Total(VoteOption.VoteAgainst);
@@ -80,7 +80,7 @@ public sealed class UIVotingResultsWidget : Panel
     // the tally leans exactly as far as the vote went; an abstention weighs like any other.
     private IEnumerable<Ballot> SeatBallots()
     {
-        int spectators = RandomUtility.GetRandomInc(1, MOST_SPECTATORS);
+        int spectators = RandomUtility.GetRandomInc(1, MOST_SPECTATORS, RandomUtility.presentationRandomInstance);
         List<(VoteOption option, int seats)> desks =
         [
             .. Enumerable.Repeat((VoteOption.VoteFor, VOTE_AMOUNT_MODIFIER), mVote.votingFor),

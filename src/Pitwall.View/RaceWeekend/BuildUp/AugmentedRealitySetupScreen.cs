@@ -60,7 +60,7 @@ public sealed class AugmentedRealitySetupScreen : UIScreen
             State.FindingPlane => BuildUpTexts.FindSurface,
             State.Position => BuildUpTexts.PlaceCircuit,
             State.ResizeAndRotate => BuildUpTexts.ResizeCircuit,
-            State.FindingPlaneError => sFindingPlaneErrors[EngineRandom.Range(0, sFindingPlaneErrors.Length)],
+            State.FindingPlaneError => RandomUtility.presentationRandomInstance.Pick(sFindingPlaneErrors),
             State.Error => BuildUpTexts.LostSurface,
             _ => mInstruction.key,
         };

@@ -41,7 +41,7 @@ public sealed class UIFuelWidget : UIPitOption
         FuelPlan fuel = plan.fuel;
         mLaps.text = StrategyFormat.Laps(fuel.laps);
         mLasts.text = isEndurance
-            ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.estimatedLapTime * fuel.laps)))
+            ? Words.Say(BarTexts.Minutes, session.GetMinutesForLaps(fuel.laps))
             : Words.Say(PitOptionTexts.LapsToFlag, fuel.lapsToFlag);
         mTank.value = (float)fuel.laps / fuel.capacity;
 

@@ -109,8 +109,7 @@ public sealed class UITyreEntry : Choice
         mMinutes.SetActive(session.championship.series == Championship.Series.Endurance);
         if (!mMinutes.activeSelf)
             return;
-        float lapMinutes = GameUtility.SecondsToMinutes(session.estimatedLapTime);
-        (int shortest, int longest) = (Maths.RoundToInt(Math.Min(least, most) * lapMinutes), Maths.RoundToInt(most * lapMinutes));
+        (int shortest, int longest) = (session.GetMinutesForLaps(Math.Min(least, most)), session.GetMinutesForLaps(most));
         mMinutes.text =
             shortest == longest ? Words.Say(BarTexts.Minutes, longest) : Words.Say(StrategyTexts.MinuteRange, shortest, longest);
     }

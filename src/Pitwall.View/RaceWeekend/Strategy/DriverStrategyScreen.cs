@@ -20,6 +20,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
     private readonly List<UIPitOption> mUnseenStages = [];
     private RacingVehicle mVehicle = null!;
     private float mPitTime;
+    private bool mIsRelieving;
 
     public DriverStrategyScreen()
     {
@@ -37,10 +38,11 @@ public sealed partial class DriverStrategyScreen : UIScreen
     /// <summary>Names the car for the next opening.</summary>
     public static void SetVehicle(RacingVehicle inVehicle) => ui.GetScreen<DriverStrategyScreen>().mVehicle = inVehicle;
 
-    /// <summary>Opens the screen for a car in a live session.</summary>
-    public static void Open(RacingVehicle inVehicle)
+    /// <summary>Opens the screen for a car in a live session; with relief, its stop starts with the most rested driver to take over.</summary>
+    public static void Open(RacingVehicle inVehicle, bool inWithRelief = false)
     {
         SetVehicle(inVehicle);
+        ui.GetScreen<DriverStrategyScreen>().mIsRelieving = inWithRelief;
         ui.ClearBackStack();
         ui.ChangeScreen<DriverStrategyScreen>();
     }
@@ -60,7 +62,11 @@ public sealed partial class DriverStrategyScreen : UIScreen
     public override void OnEnter()
     {
         plan = new StintPlan(mVehicle);
-        plan.Begin();
+        if (mIsRelieving)
+            plan.BeginWithRelief();
+        else
+            plan.Begin();
+        mIsRelieving = false;
         base.OnEnter();
         dontAddToBackStack = true;
         ui.SetBackStackAction(Leave);

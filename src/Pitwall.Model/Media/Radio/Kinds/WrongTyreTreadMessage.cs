@@ -39,19 +39,33 @@ public class WrongTyreTreadMessage : RadioMessage
         if (best != tyres.GetTread())
             SendDilemmaOnce(
                 inVehicle,
-                GetSource(tyres.GetTread(), best),
+                GetSource(tyres.GetTread(), best, IsStillRightForNow(tyres.GetTread())),
                 RadioMessageUIData.DilemmaType.WrongTyreConditions,
                 ref mHasDoneDilemma
             );
     }
 
-    private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest) =>
-        (inFitted, inBest) switch
+    /// <summary>
+    /// The call looks some laps ahead, so that a car can be on the new tread when the water gets there: while the fitted tread still
+    /// suits the track, the driver speaks of the weather to come, not of a track that is not yet wet (or dry) enough for it.
+    /// </summary>
+    private static bool IsStillRightForNow(TyreSet.Tread inFitted) =>
+        Maths.Approximately(
+            TyrePerformance.GetPerformanceForSurfaceWater(inFitted, session.currentSessionWeather.GetNormalizedTrackWater()),
+            1f
+        );
+
+    private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest, bool inIsStillRightForNow) =>
+        (inFitted, inBest, inIsStillRightForNow) switch
         {
-            (_, TyreSet.Tread.HeavyTread) => RadioMessagesData.WrongTyresNeedWets,
-            (TyreSet.Tread.Slick, _) => RadioMessagesData.WrongTyresNeedInters,
-            (_, TyreSet.Tread.LightTread) => RadioMessagesData.WrongTyresNeedIntersFromWets,
-            (TyreSet.Tread.LightTread, _) => RadioMessagesData.WrongTyresInters,
+            (_, TyreSet.Tread.HeavyTread, true) => RadioMessagesData.WrongTyresRainComingWets,
+            (TyreSet.Tread.Slick, _, true) => RadioMessagesData.WrongTyresRainComingInters,
+            (_, TyreSet.Tread.LightTread, true) => RadioMessagesData.WrongTyresDryingInters,
+            (_, _, true) => RadioMessagesData.WrongTyresDryingSlicks,
+            (_, TyreSet.Tread.HeavyTread, _) => RadioMessagesData.WrongTyresNeedWets,
+            (TyreSet.Tread.Slick, _, _) => RadioMessagesData.WrongTyresNeedInters,
+            (_, TyreSet.Tread.LightTread, _) => RadioMessagesData.WrongTyresNeedIntersFromWets,
+            (TyreSet.Tread.LightTread, _, _) => RadioMessagesData.WrongTyresInters,
             _ => RadioMessagesData.WrongTyresWets,
         };
 }

@@ -4,6 +4,12 @@ public sealed partial class RaceDilemmaDialogBox
 {
     private const float DIAL_SIZE = 76f;
 
+    /// <summary>How far ahead a call about the tread looks: a car that stops now is back up to speed by then.</summary>
+    private const int FORECAST_LAPS = 2;
+
+    /// <summary>Smaller, to leave room under it for the water to come.</summary>
+    private const float FORECAST_DIAL_SIZE = 56f;
+
     private readonly UICharacterPortrait mPortrait = new();
     private readonly Label mPositionLabel = new(Theme.Display with { capitals = false });
     private readonly Label mName = new(Theme.Heading);
@@ -51,7 +57,7 @@ public sealed partial class RaceDilemmaDialogBox
         return inType switch
         {
             RadioMessageUIData.DilemmaType.TyreWearHigh => [Tyres(), Remaining(inVehicle)],
-            RadioMessageUIData.DilemmaType.WrongTyreConditions => [Tyres(), Water(), Remaining(inVehicle)],
+            RadioMessageUIData.DilemmaType.WrongTyreConditions => [Tyres(), Water(inWithForecast: true), Remaining(inVehicle)],
             RadioMessageUIData.DilemmaType.FuelLow or RadioMessageUIData.DilemmaType.EngineMode => [Fuel(), Remaining(inVehicle)],
             RadioMessageUIData.DilemmaType.CarCondition =>
             [
@@ -83,17 +89,35 @@ public sealed partial class RaceDilemmaDialogBox
             ? Fact(TeamRadioTexts.LapsToFlag, new Label(Theme.Hero) { text = $"{inVehicle.GetLapsToFlag()}" }.Named("LapsToFlag"))
             : Fact(TeamRadioTexts.TimeLeft, new Label(Theme.Display) { text = SessionClock.GetRaceTypeString() });
 
-    private static Card Water()
+    /// <param name="inWithForecast">
+    /// For a call that looks ahead: the water that it is made for, which the tread of the moment may still suit.
+    /// </param>
+    private static Card Water(bool inWithForecast = false)
     {
         float water = session.currentSessionWeather.GetNormalizedTrackWater();
-        return Fact(
-            TeamRadioTexts.TrackWater,
-            new Column(Theme.TinyGap)
-            {
-                new Ring(Glyph.Water, DIAL_SIZE, Theme.Info) { value = water },
-                new Label(Theme.Strong) { text = GameUtility.FormatForPercentage(water) }.Centred(),
-            }
-        );
+        string now = GameUtility.FormatForPercentage(water);
+        string? coming =
+            inWithForecast
+            && SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), FORECAST_LAPS, out float later)
+            && GameUtility.FormatForPercentage(later) is var shown
+            && shown != now
+                ? shown
+                : null;
+        var figures = new Column(Theme.TinyGap)
+        {
+            new Ring(Glyph.Water, coming == null ? DIAL_SIZE : FORECAST_DIAL_SIZE, Theme.Info) { value = water },
+            new Label(Theme.Strong) { text = now }.Centred(),
+        };
+        if (coming != null)
+        {
+            StringVariableParser.stringValue1 = coming;
+            figures.Add(
+                new Label(Theme.Caption) { text = Words.Say(TeamRadioTexts.WaterInLaps, FORECAST_LAPS) }
+                    .Centred()
+                    .Named("WaterToCome")
+            );
+        }
+        return Fact(TeamRadioTexts.TrackWater, figures);
     }
 
     private static Card SafetyCar() =>

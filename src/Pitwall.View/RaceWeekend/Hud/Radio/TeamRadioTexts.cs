@@ -16,6 +16,7 @@ public static class TeamRadioTexts
     public const string NotNow = "VKR_Frontend_TeamRadioNotNow";
     public const string LapsToFlag = "VKR_Frontend_TeamRadioLapsToFlag";
     public const string TrackWater = "VKR_Frontend_TeamRadioTrackWater";
+    public const string WaterInLaps = "VKR_Frontend_TeamRadioWaterInLaps";
     public const string TimeLeft = "VKR_Frontend_TeamRadioTimeLeft";
     public const string Penalty = "VKR_Frontend_10003301";
     public const string Investigation = "VKR_Frontend_10003302";

@@ -30,17 +30,20 @@ public sealed class UIDilemma(SessionHUD inHud) : Node
             if (inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.EngineMode)
                 inHud.OpenEngineModePanelForVehicle(inDilemma.vehicle);
             else if (inDilemma.dilemmaType != RadioMessageUIData.DilemmaType.BodyWorkDamage)
-                CallIn(inDilemma.vehicle);
+                CallIn(inDilemma.vehicle, inIsForRelief: inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.Stamina);
         }
     }
 
-    /// <summary>A car that is out on a qualifying run has to come back before anything can be done to it.</summary>
-    private static void CallIn(RacingVehicle inVehicle)
+    /// <summary>
+    /// A car that is out on a qualifying run has to come back before anything can be done to it. A driver who has run out of strength
+    /// is called in to hand the car over, so his stop starts with the swap.
+    /// </summary>
+    private static void CallIn(RacingVehicle inVehicle, bool inIsForRelief)
     {
         DriverActions available = PitCalls.GetAvailable(inVehicle);
         if (available == DriverActions.BringIn)
             inVehicle.strategy.ReturnToGarage();
         else if (available == DriverActions.SendOut || (Game.instance.sessionManager.isRace && available != DriverActions.None))
-            DriverStrategyScreen.Open(inVehicle);
+            DriverStrategyScreen.Open(inVehicle, inIsForRelief);
     }
 }

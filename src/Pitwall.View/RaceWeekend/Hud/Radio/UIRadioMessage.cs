@@ -33,7 +33,10 @@ public sealed class UIRadioMessage() : UIDriverInfoWidgetTab("Radio")
         else if (next != null)
         {
             bool isUrgent = next.messageType is RadioMessage.RadioMessageType.Fuel or RadioMessage.RadioMessageType.TeamOrders;
-            mDelayTimer ??= radio.delayEnabled && !isUrgent ? RandomUtility.GetRandom(0, LONGEST_DELAY_SECONDS + 1) : 0;
+            mDelayTimer ??=
+                radio.delayEnabled && !isUrgent
+                    ? RandomUtility.GetRandom(0, LONGEST_DELAY_SECONDS + 1, RandomUtility.presentationRandomInstance)
+                    : 0;
             if ((mDelayTimer -= GameTimer.frameSimulationDeltaTime) < 0f)
                 Announce(next);
         }

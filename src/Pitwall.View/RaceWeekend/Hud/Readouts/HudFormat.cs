@@ -9,6 +9,13 @@ public static class HudFormat
 
     public static string Gap(float inSeconds) => inSeconds != 0f ? GameUtility.GetGapTimeText(inSeconds) : Signs.MINUS;
 
+    /// <summary>Laps of fuel to spare, signed and to the hundredth below: "+0.15 laps", "-0.01 laps".</summary>
+    public static string FuelToSpare(int inHundredths) =>
+        Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inHundredths / 100f, "+0.00;-0.00"));
+
+    /// <summary>Hundredths of a lap, cut towards nought: a car short by a little is not shown as short by more.</summary>
+    public static int Hundredths(float inLaps) => (int)(inLaps * 100f);
+
     /// <summary>The key that says why a car is out; none while it is running.</summary>
     public static string? GetOutOfRaceKey(RacingVehicle inVehicle) =>
         inVehicle.behaviourManager switch

@@ -38,7 +38,9 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     }
 
     private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
-        Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, inLaps.isDelta ? "+0.00;-0.00" : "0.00"));
+        inLaps.isDelta
+            ? HudFormat.FuelToSpare(inLaps.hundredths)
+            : Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, "0.00"));
 
     private void ShowTank(Fuel inFuel, int inLapsToFlag)
     {
@@ -53,7 +55,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
 
     private void ShowDelta(float inLaps)
     {
-        int hundredths = (int)(inLaps * 100f);
+        int hundredths = HudFormat.Hundredths(inLaps);
         mLaps.Show((hundredths, true));
         mGauge.color = mLaps.color = hundredths < 0 ? UIConstants.negativeColor : UIConstants.positiveColor;
         mFuelWarningIcon.SetActive(inLaps < WARNING_DELTA_LAPS);

@@ -52,8 +52,15 @@ public abstract class UISessionInfoAvoidance : Widget
             alpha = 0f;
             return;
         }
+        float eased = MathF.Abs(line.Value - mLine) < 0.5f ? line.Value : Maths.Lerp(mLine, line.Value, EASE_RATE * GameTimer.deltaTime);
+        // A tag on its way to its place never passes over one placed before it: where its way is taken it goes there at once. The
+        // place it is drawn at is kept clear as well as the one it makes for, so that the tags placed after it keep off both.
+        if (Overlaps(GetPlace(foot, size, eased), inTaken))
+            eased = line.Value;
         inTaken.Add(GetPlace(foot, size, line.Value).Inset(-BORDER_SAFE));
-        mLine = MathF.Abs(line.Value - mLine) < 0.5f ? line.Value : Maths.Lerp(mLine, line.Value, EASE_RATE * GameTimer.deltaTime);
+        if (eased != line.Value)
+            inTaken.Add(GetPlace(foot, size, eased).Inset(-BORDER_SAFE));
+        mLine = eased;
         offset = GetPlace(foot, size, mLine).position;
     }
 

@@ -89,6 +89,12 @@ public sealed class HudRaceTour : ITour
             inPlay.Back();
         }
 
+        session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        inPlay.Wait(1f);
+        inPlay.CloseDialogs();
+        yield return "hud-virtual-safety-car";
+        inPlay.RunSessionUntil(() => session.flag == SessionManager.Flag.Green);
+
         session.raceDirector.crashDirector.SetSafetyCarFlag();
         inPlay.RunSessionUntil(() => inPlay.game.vehicleManager.safetyVehicle.pathController.isOnTrack);
         inPlay.game.time.SetSpeed(GameTimer.Speed.Slow);

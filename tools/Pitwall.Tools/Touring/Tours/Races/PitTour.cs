@@ -97,6 +97,13 @@ public sealed class PitTour : ITour
         inPlay.game.vehicleManager.GetPlayerVehicles()[1].strategy.isComputerControlled = true;
         inPlay.StartSession();
         inPlay.RunSessionUntil(() => car.timer.lap == 5);
+        inPlay.SendRadio(RadioMessageUIData.DilemmaType.Stamina, car.driver.name);
+        inPlay.WaitFor<RaceDilemmaDialogBox>();
+        inPlay.Continue();
+        inPlay.WaitFor<DriverStrategyScreen>();
+        yield return "pit-tired-driver-relieved";
+        inPlay.Back();
+
         inPlay.OpenStrategy(car);
         inPlay.Click(inPlay.All<UISwapDriverEntry>()[1]);
         yield return "pit-driver-swap";
