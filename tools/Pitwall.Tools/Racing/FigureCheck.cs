@@ -39,14 +39,8 @@ public sealed class FigureCheck
     /// </summary>
     public float? lapsToFlagMiss { get; private set; }
 
-    /// <summary>
-    /// A race on time ends on the pace of its laps, which each safety car or virtual one can change by a lap or two, and which no count
-    /// made before it can foresee; a count further out than that is wrong.
-    /// </summary>
+    /// <summary>A race on time ends on the pace of its laps, which a safety car can change by a lap or two; a count further out is wrong.</summary>
     private const float LAPS_TO_FLAG_MISS_LIMIT = 2f;
-
-    private SessionManager.Flag mPreviousFlag;
-    private int mNeutralisations;
 
     /// <summary>Once the race has ended: holds the laps to the flag that the leader was shown against the laps that it ran.</summary>
     public void CheckLapsRun()
@@ -56,7 +50,7 @@ public sealed class FigureCheck
 
         var misses = mLeaderLaps.Where(each => each.run > 0).Select(each => each.toFlag - (winner.timer.lap - each.run)).ToList();
         lapsToFlagMiss = (float)misses.Average(miss => Math.Abs(miss));
-        if (lapsToFlagMiss > LAPS_TO_FLAG_MISS_LIMIT * Math.Max(mNeutralisations, 1))
+        if (lapsToFlagMiss > LAPS_TO_FLAG_MISS_LIMIT)
             Report(
                 "the leader's laps to the flag miss the laps run",
                 $"by {lapsToFlagMiss:0.0} laps on average over {winner.timer.lap} laps ({string.Join(' ', misses.Select(miss => $"{miss:+0;-0;0}"))})"
@@ -71,10 +65,6 @@ public sealed class FigureCheck
             return;
 
         frames++;
-        bool isNeutralised = session.flag is SessionManager.Flag.SafetyCar or SessionManager.Flag.VirtualSafetyCar;
-        if (isNeutralised && mPreviousFlag != session.flag)
-            mNeutralisations++;
-        mPreviousFlag = session.flag;
         CheckTicker();
         CheckGaps();
         if (session.isRace)
