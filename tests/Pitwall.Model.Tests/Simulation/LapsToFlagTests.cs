@@ -5,8 +5,11 @@ public sealed class LapsToFlagTests
 {
     private const int FRAMES_FOR_A_RACE = 400_000;
 
-    /// <summary>The spare lap of a race on time, which the rivals keep in hand, and half a lap that the engine modes left unspent.</summary>
-    private const float MOST_FUEL_AT_FLAG = 1.5f;
+    /// <summary>
+    /// The spare lap of a race on time, which the rivals keep in hand, and up to a lap more: fuel goes in by whole laps to the flag,
+    /// the one that the box lies on counted whole.
+    /// </summary>
+    private const float MOST_FUEL_AT_FLAG = 2f;
 
     // A race on time ends when the leader reaches the line after the time has run out. Its laps to the flag were counted at the pace
     // of the fastest car that the tuning allows, with no stops, and from the first lap on showed up to nine laps more than were run.
