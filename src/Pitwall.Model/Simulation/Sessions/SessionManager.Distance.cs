@@ -35,6 +35,12 @@ public partial class SessionManager
     /// </summary>
     private const float NEUTRALISED_LAPS_A_RACE = 0.6f;
 
+    /// <summary>The leader's pace is of its latest laps, whose middle ran this many laps ago.</summary>
+    private const float RECENT_LAPS_AGO = 2.5f;
+
+    /// <summary>Below this share of water the track is as good as dry, and what the water costs cannot be told from the laps.</summary>
+    private const float LEAST_WATER = 0.05f;
+
     /// <summary>No race on time runs anywhere near so many laps; the count stops there rather than run on without end.</summary>
     private const int MOST_LAPS_TO_FLAG = 1000;
 
@@ -99,14 +105,45 @@ public partial class SessionManager
             : 0f;
         (float inHand, float stint) = GetStintLaps(inLeader, shareOfLap);
         float neutralised = mDuration > 0f ? NEUTRALISED_LAPS_A_RACE * pace.lapSeconds * mTime / mDuration : 0f;
+        float waterCost = GetWaterCost(pace);
+        float dry = waterCost > 0f ? GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP : 0f;
+        float driven = 0f;
         for (int laps = 1; ; laps++)
         {
             float distance = laps - shareOfLap;
             int stops = distance > inHand ? Maths.CeilToInt((distance - inHand) / stint) : 0;
-            float seconds = distance * pace.lapSeconds + stops * pace.stopSeconds + neutralised;
+            driven =
+                waterCost > 0f
+                    ? driven + (laps == 1 ? 1f - shareOfLap : 1f) * GetLapSeconds(dry, waterCost, driven + stops * pace.stopSeconds)
+                    : distance * pace.lapSeconds;
+            float seconds = driven + stops * pace.stopSeconds + neutralised;
             if (seconds >= mTime || laps == MOST_LAPS_TO_FLAG)
                 return (laps, seconds);
         }
+    }
+
+    /// <summary>
+    /// On a wet track, what each share of water costs the leader's lap over the dry pace, as its latest laps show; 0 on a dry one. The
+    /// water that is forecast then gives the pace of the laps to come, so that a track that dries or floods is counted as it will be.
+    /// </summary>
+    private float GetWaterCost(RacePace inPace)
+    {
+        if (currentSessionWeather is not { } weather || mDuration <= 0f)
+            return 0f;
+        float recent = weather.GetNormalizedTrackWaterAtNormalizedTime(
+            Maths.Clamp01((mDuration - mTime - RECENT_LAPS_AGO * inPace.lapSeconds) / mDuration)
+        );
+        float dry = GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP;
+        return recent > LEAST_WATER && dry > 0f ? MathF.Max(inPace.lapSeconds / dry - 1f, 0f) / recent : 0f;
+    }
+
+    /// <summary>Seconds of a lap begun some seconds from now, at the water forecast then.</summary>
+    private float GetLapSeconds(float inDrySeconds, float inWaterCost, float inSecondsLater)
+    {
+        float water = currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(
+            Maths.Clamp01((mDuration - mTime + inSecondsLater) / mDuration)
+        );
+        return inDrySeconds * (1f + inWaterCost * water);
     }
 
     /// <summary>
