@@ -183,6 +183,36 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Equal(specParts, mPlay.All<Label>().Count(label => label.key == RulesTexts.SpecNote));
     }
 
+    // The winter's payments (an engine, the academy) are booked to the season just ended, whose books are cleared when the next
+    // begins: the accounts count from the balance that the season opened on, so the opening, the lines and the balance add up.
+    [Fact]
+    public void TheAccountsCountFromTheBalanceTheSeasonOpenedOn()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        AssertTheBooksAddUp();
+
+        int winter = mPlay.game.time.seasonNumber;
+        long opened = 0;
+        mPlayer.PlayUntil(() =>
+        {
+            opened = balance;
+            return mPlay.game.time.seasonNumber > winter;
+        });
+        Assert.Equal(opened, mPlay.game.financeManager.GetSeasonOpeningBalance());
+        AssertTheBooksAddUp();
+    }
+
+    private void AssertTheBooksAddUp()
+    {
+        FinanceManager finances = mPlay.game.financeManager;
+        var page = mPlay.Open<FinancesScreen>().FindAll<AccountsPage>()[0];
+        Figure opening = page.FindAll<Figure>().Single(figure => figure.caption.key == AccountsTexts.SeasonStart);
+        long lines = Enum.GetValues<Transaction.Group>().Sum(finances.GetTransactionHistory);
+        Assert.Equal(GameUtility.GetCurrencyString(balance - lines), opening.value.text);
+        Assert.Equal(GameUtility.GetCurrencyString(balance), page.balance.text);
+    }
+
     [Fact]
     public void TheBooksAreOpenWhileTheWintersMarketIs()
     {
