@@ -213,6 +213,23 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Equal(GameUtility.GetCurrencyString(balance), page.balance.text);
     }
 
+    // Over the winter a contract is for the coming season, as its lengths count: the talks name that season, not the one just ended.
+    [Fact]
+    public void TheWintersTalksNameTheSeasonTheContractIsFor()
+    {
+        mPlay.StartCareer();
+        int ended = mPlay.game.time.now.Year;
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        mPlay.Open<ScoutingScreen>();
+        mPlay.Click(mPlay.All<UIScoutingStaffEntry>().First(entry => !entry.driver.IsFreeAgent()));
+        mPlay.Click("Renew");
+        var terms = mPlay.Find<UIContractNegotiationWidget>();
+
+        string[] texts = [.. terms.FindAll<Label>().Select(label => label.text)];
+        Assert.Contains(Words.Labelled(Localisation.Localise(DealTexts.NextYear), $"{ended + 1}"), texts);
+        Assert.DoesNotContain(Words.Labelled(Localisation.Localise(DealTexts.CurrentYear), $"{ended}"), texts);
+    }
+
     [Fact]
     public void TheBooksAreOpenWhileTheWintersMarketIs()
     {
