@@ -203,6 +203,32 @@ public sealed class SeasonEndTests : IDisposable
         Assert.True(mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
     }
 
+    // Each Continue of the winter's market moves it a step, and the home's calendar names the step reached and the next stop.
+    [Fact]
+    public void TheHomesCalendarNamesTheWintersStepAndTheNextStop()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        var winter = (PreSeasonState)mPlay.game.stateManager.currentState!;
+        (PreSeasonState.EPreSeasonState step, string reached, string next)[] road =
+        [
+            (PreSeasonState.EPreSeasonState.DriverRetirement, TimelineTexts.Retirements, TimelineTexts.MarketOpens),
+            (PreSeasonState.EPreSeasonState.DriverMoveStart, TimelineTexts.MarketOpens, TimelineTexts.Deadline),
+            (PreSeasonState.EPreSeasonState.DriverMoveEnd, TimelineTexts.Deadline, TimelineTexts.NewCar),
+        ];
+        foreach ((PreSeasonState.EPreSeasonState step, string reached, string next) in road)
+        {
+            Assert.Equal(step, winter.preSeasonState);
+            mPlay.Open<HomeScreen>();
+            mPlay.CloseDialogs();
+            string[] texts = [.. mPlay.Find<UIHomeScreenNextEventWidget>().FindAll<Label>().Select(label => label.text)];
+            Assert.Contains(Localisation.Localise(reached), texts);
+            Assert.Contains(Words.Labelled(Localisation.Localise(HomeTexts.NextStop), Localisation.Localise(next)), texts);
+            mPlay.Continue();
+            mPlay.CloseDialogs();
+        }
+    }
+
     [Fact]
     public void HomeWarnsOfADriverWhoseContractEndsThisWinter()
     {

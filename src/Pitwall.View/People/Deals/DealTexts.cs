@@ -18,6 +18,7 @@ public static class DealTexts
     public const string Patience = "VKR_Frontend_DealPatience";
     public const string SmallTalk = "VKR_Frontend_DealSmallTalk";
     public const string YourMove = "VKR_Frontend_DealYourMove";
+    public const string Said = "VKR_Frontend_DealSaid";
     public const string Teammates = "VKR_Frontend_DealTeammates";
     public const string NumberOneWarning = "VKR_Frontend_DealNumberOneWarning";
     public const string AskBackOut = "VKR_Frontend_10005839";
