@@ -113,6 +113,25 @@ public partial class SessionManager
     }
 
     /// <summary>
+    /// The whole laps that a car is behind the leader on the road, which the timing gives in place of its gap: a car flagged the lap
+    /// after the winner finished a lap down, however few seconds behind. Until it is flagged, it counts by how far round each car is.
+    /// Nought outside a race, and for the leader.
+    /// </summary>
+    public int GetShownLapsDown(RacingVehicle inVehicle)
+    {
+        if (!isRace || GetLeader() is not { } leader || leader == inVehicle)
+            return 0;
+        return Math.Max(0, Maths.FloorToInt(GetLapsRun(leader) - GetLapsRun(inVehicle)));
+
+        static float GetLapsRun(RacingVehicle inCar) =>
+            inCar.timer switch
+            {
+                { hasSeenChequeredFlag: true } or { hasCrossedStartLine: false } => inCar.timer.lap,
+                _ => inCar.timer.lap + inCar.pathController.GetDistanceAlongPath01(PathController.PathType.Track),
+            };
+    }
+
+    /// <summary>
     /// How long a car behind another on the road, one of them or both in the pits, takes at least to reach the other's place: the road
     /// between them at its top speed. Down the lane a car's own gap is only as fresh as the gates beside it, and the first car of the lap
     /// may not have passed the gate ahead yet, so a car slowing for its box or queuing behind its team-mate's would read the gap of the

@@ -89,7 +89,9 @@ public sealed class LiveTimingsEntry : FieldRow
 
         bool isOnFlyingLap = timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
         bool hasGap = session.isRace ? inVehicle.standingsPosition != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
-        mGapToLeader.text = HudFormat.Gap(hasGap ? session.GetShownGapToLeader(inVehicle) : 0f);
+        mGapToLeader.text = hasGap
+            ? HudFormat.GapToLeader(session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle), HudFormat.Gap)
+            : Signs.MINUS;
         mGapToAhead.text = HudFormat.Gap(hasGap ? session.GetShownGapToAhead(inVehicle) : 0f);
         mStops.text = $"{timer.stops}";
         mDrivingStyle.SetupIcon(inVehicle);

@@ -53,6 +53,10 @@ public sealed class UISessionResultsEntry : EntrantRow
         mGap.text =
             fate != null ? Localisation.Localise(fate, inVehicle.driver)
             : inVehicle.standingsPosition == 1 ? Signs.MINUS
-            : GameUtility.GetGapTimeText(Game.instance.sessionManager.GetShownGapToLeader(inVehicle));
+            : HudFormat.GapToLeader(
+                Game.instance.sessionManager.GetShownGapToLeader(inVehicle),
+                Game.instance.sessionManager.GetShownLapsDown(inVehicle),
+                gap => GameUtility.GetGapTimeText(gap)
+            );
     }
 }
