@@ -73,8 +73,7 @@ public sealed partial class RacingVehicle
         if (!session.isRace)
             return session.GetLapsRemaining() + 1;
         // The leader's laps at the flag, counted from where this car is.
-        int leaderLaps = session.GetLeaderLapsToFlag() + (session.GetLeader()?.timer.lap ?? 0);
-        return Math.Max(leaderLaps - mTimer.lap - GetLapsBehindLeader(), 1);
+        return Math.Max(session.GetLeaderLapsAtFlag() - mTimer.lap - GetLapsBehindLeader(), 1);
     }
 
     public int GetCurrentAndPredictedPoints() => GetCurrentPoints(mChampionship.standings.GetEntry(driver)) + GetPredictedPoints();

@@ -489,6 +489,23 @@ public sealed class HudTests : IDisposable
         HoldUntil(() => session.GetLeader()!.timer.lap == lapped.timer.lap + 2);
         Assert.Equal("+1 lap", Gap());
 
+        // Two laps down, it is more than a lap behind any car on the leader's lap, and its interval to the car ahead says so: it read
+        // "+160.147" beside "+1 lap" to the leader.
+        HoldUntil(() => session.GetLeader()!.timer.lap == lapped.timer.lap + 3);
+        mPlay.Open<LiveTimingsScreen>();
+        string[] gaps =
+        [
+            .. mPlay
+                .All<LiveTimingsEntry>()
+                .Single(row => row.FindAll<Label>().Any(label => label.plainText == lapped.driver.lastName))
+                .FindAll<Label>()
+                .Select(label => label.plainText.Trim())
+                .Where(text => text.StartsWith('+')),
+        ];
+        Assert.Equal(2, gaps.Length);
+        Assert.All(gaps, gap => Assert.Matches(@"^\+\d+ laps?$", gap));
+        mPlay.Back();
+
         // Let go, it finishes laps down, and the results say how many.
         lapped.movementEnabled = true;
         mPlay.RunSessionUntil(() => mPlay.game.stateManager.IsInState(EGameState.RacePostSession));

@@ -114,14 +114,43 @@ public partial class SessionManager
 
     /// <summary>
     /// The whole laps that a car is behind the leader on the road, which the timing gives in place of its gap: a car flagged the lap
-    /// after the winner finished a lap down, however few seconds behind. Until it is flagged, it counts by how far round each car is.
-    /// Nought outside a race, and for the leader.
+    /// after the winner finished a lap down, however few seconds behind. Nought outside a race, and for the leader.
     /// </summary>
-    public int GetShownLapsDown(RacingVehicle inVehicle)
+    public int GetShownLapsDown(RacingVehicle inVehicle) =>
+        isRace && GetLeader() is { } leader && leader != inVehicle ? GetLapsBetween(leader, inVehicle) : 0;
+
+    /// <summary>The whole laps that a car is behind the nearest car ahead that is still running, as its gap to that car gives them.</summary>
+    public int GetShownLapsToAhead(RacingVehicle inVehicle)
     {
-        if (!isRace || GetLeader() is not { } leader || leader == inVehicle)
+        int index = mStandings.IndexOf(inVehicle);
+        if (!isRace || index < 1)
             return 0;
-        return Math.Max(0, Maths.FloorToInt(GetLapsRun(leader) - GetLapsRun(inVehicle)));
+        int ahead = index - 1;
+        while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)
+            ahead--;
+        return GetLapsBetween(mStandings[ahead], inVehicle);
+    }
+
+    /// <summary>The whole laps that the nearest car behind that is still running is down on this one; none without such a car.</summary>
+    public int GetShownLapsToBehind(RacingVehicle inVehicle)
+    {
+        int index = mStandings.IndexOf(inVehicle);
+        if (!isRace || index < 0)
+            return 0;
+        for (int behind = index + 1; behind < mStandings.Count; behind++)
+        {
+            if (!mStandings[behind].behaviourManager.isOutOfRace)
+                return GetLapsBetween(inVehicle, mStandings[behind]);
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Whole laps between two cars on the road. Once flagged, a car counts the laps it completed; until then, how far round it is too.
+    /// </summary>
+    private static int GetLapsBetween(RacingVehicle inAhead, RacingVehicle inBehind)
+    {
+        return Math.Max(0, Maths.FloorToInt(GetLapsRun(inAhead) - GetLapsRun(inBehind)));
 
         static float GetLapsRun(RacingVehicle inCar) =>
             inCar.timer switch

@@ -9,14 +9,12 @@ public static class HudFormat
 
     public static string Gap(float inSeconds) => inSeconds != 0f ? GameUtility.GetGapTimeText(inSeconds) : Signs.MINUS;
 
-    /// <summary>A race's gap to the leader: in laps once a car is a lap or more down, as "+1 lap" or "+2 laps", otherwise in time.</summary>
-    public static string GapToLeader(float inSeconds, int inLapsDown, Func<float, string> inTimeGap) =>
-        inLapsDown switch
-        {
-            < 1 => inTimeGap(inSeconds),
-            1 => Localisation.Localise(HudTexts.LapDown),
-            _ => Words.Say(HudTexts.LapsDown, inLapsDown),
-        };
+    /// <summary>A race's gap to a car ahead: in laps once a car is a lap or more behind it, otherwise in time.</summary>
+    public static string Gap(float inSeconds, int inLaps) => inLaps > 0 ? LapsDown(inLaps) : Gap(inSeconds);
+
+    /// <summary>"+1 lap", "+2 laps".</summary>
+    public static string LapsDown(int inLaps) =>
+        inLaps == 1 ? Localisation.Localise(HudTexts.LapDown) : Words.Say(HudTexts.LapsDown, inLaps);
 
     /// <summary>Laps of fuel to spare, signed and to the hundredth below: "+0.15 laps", "-0.01 laps".</summary>
     public static string FuelToSpare(int inHundredths) =>

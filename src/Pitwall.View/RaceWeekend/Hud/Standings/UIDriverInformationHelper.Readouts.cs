@@ -24,7 +24,7 @@ public sealed partial class UIDriverInformationHelper
             ComponentType.TyreCondition => Of(Number<int>(HudFormat.Percent, 38f), (label, car) => ShowCondition(label, car.setup.tyreSet)),
             ComponentType.Sectors => Of(new SectorDots(8f, 8f), (dots, car) => dots.Show(car.timer)) with { isShown = IsOnFlyingLap },
             ComponentType.LapTime => Figure(car => car.timer.GetPreviousActiveLapData()?.time ?? 0f, HudFormat.LapTime, 64f),
-            ComponentType.GapToLeader => Figure(GetGapToLeader, gap => gap is var (seconds, laps) ? HudFormat.GapToLeader(seconds, laps, HudFormat.Gap) : Localisation.Localise(HudTexts.Leader), 52f),
+            ComponentType.GapToLeader => Figure(GetGapToLeader, gap => gap is var (seconds, laps) ? HudFormat.Gap(seconds, laps) : Localisation.Localise(HudTexts.Leader), 52f),
             ComponentType.CurrentDriverPoints => Points(car => car.GetCurrentAndPredictedPoints()),
             ComponentType.PredictedDriverPoints => Gain(GetPointsForPosition),
             ComponentType.CurrentTeamPoints => Points(car => car.GetCurrentAndPredictedTeamPoints()),
