@@ -52,7 +52,10 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         mLogo.SetChampionship(championship);
         title.text = Localisation.Localise(SeasonCalendarTexts.Title);
         mName.text = Localisation.Localise(isWinter ? HomeTexts.PreSeason : HomeTexts.SeasonOver);
-        mWhen.text = Words.Say(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
+        // A one-season challenge has no spring to come back to: its season ends in its verdict.
+        mWhen.text = Game.instance.challengeManager.isOneYearChallenge
+            ? Localisation.Localise(HomeTexts.ChallengeResultAwaits)
+            : Words.Say(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
     }
 
     private void ShowRace(Championship inChampionship)
