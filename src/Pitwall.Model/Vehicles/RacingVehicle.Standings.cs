@@ -24,6 +24,12 @@ public sealed partial class RacingVehicle
     public int standingsDelta => mPreviousStandingsPositionForCommentary - mStandingsPosition;
     public bool positionImproved => mStandingsPosition < mPreviousStandingsPosition;
 
+    /// <summary>
+    /// The places gained since the last check that were won from cars still running. A car out of the race falls down the order as
+    /// the others go by where it stopped, and nobody overtook it for the place it gives up.
+    /// </summary>
+    public int placesOvertaken => standingsDelta > 0 && context.session.isRace ? GetPassedRunners().count : standingsDelta;
+
     public void SetStandingsPosition(int inPosition)
     {
         bool isSessionRunning = context.session.flag != SessionManager.Flag.None;
@@ -67,8 +73,7 @@ public sealed partial class RacingVehicle
         if (!session.isRace)
             return session.GetLapsRemaining() + 1;
         // The leader's laps at the flag, counted from where this car is.
-        int leaderLaps = session.GetLeaderLapsToFlag() + (session.GetLeader()?.timer.lap ?? 0);
-        return Math.Max(leaderLaps - mTimer.lap - GetLapsBehindLeader(), 1);
+        return Math.Max(session.GetLeaderLapsAtFlag() - mTimer.lap - GetLapsBehindLeader(), 1);
     }
 
     public int GetCurrentAndPredictedPoints() => GetCurrentPoints(mChampionship.standings.GetEntry(driver)) + GetPredictedPoints();
@@ -135,7 +140,23 @@ public sealed partial class RacingVehicle
             SendCommentary(CommentaryEntry.CommentType.DriverDropsPosition);
         else if (standingsDelta > 0 && mStandingsPosition == 1)
             SendCommentary(CommentaryEntry.CommentType.New1stPlaceDriver, behind);
+        // A gain over none but cars out of the race is still sent, for the commentary draws its line as ever, and no line fits it.
         else if (standingsDelta > 0)
-            SendCommentary(CommentaryEntry.CommentType.Overtakes, behind);
+            SendCommentary(CommentaryEntry.CommentType.Overtakes, GetPassedRunners().nearest ?? behind);
+    }
+
+    /// <summary>Of the cars now placed just behind this one, as many as the places it gained, those still running, and the nearest.</summary>
+    private (int count, RacingVehicle? nearest) GetPassedRunners()
+    {
+        List<RacingVehicle> standings = context.session.standings;
+        (int count, RacingVehicle? nearest) passed = (0, null);
+        for (int i = mStandingsPosition; i < mStandingsPosition + standingsDelta && i < standings.Count; i++)
+        {
+            if (standings[i].behaviourManager.isOutOfRace)
+                continue;
+            passed.count++;
+            passed.nearest ??= standings[i];
+        }
+        return passed;
     }
 }

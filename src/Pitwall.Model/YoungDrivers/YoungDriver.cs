@@ -44,11 +44,15 @@ public partial class YoungDriver : Person
         VeryHigh,
     }
 
-    /// <summary>Greatness after one week, and the ID of that week's event or <see cref="NO_EVENT"/>.</summary>
+    /// <summary>
+    /// Greatness after one week, the ID of that week's event or <see cref="NO_EVENT"/>, and the greatness that the event itself moved
+    /// once held to natural talent and to zero: a driver already at their ceiling gains nothing from a good week.
+    /// </summary>
     public struct GreatnessHistory
     {
         public float greatness;
         public int eventIndex;
+        public float eventGain;
     }
 
     public const float MAX_GREATNESS = 100f;
@@ -106,6 +110,9 @@ public partial class YoungDriver : Person
     /// <summary>The ID of the latest week's event, or <see cref="NO_EVENT"/>.</summary>
     public int GetMostRecentEventIndex() => mGreatnessHistory.Count > 0 ? mGreatnessHistory[^1].eventIndex : NO_EVENT;
 
+    /// <summary>The greatness that the latest week's event gave or took, as far as the ceiling and zero let it.</summary>
+    public float GetMostRecentEventGain() => mGreatnessHistory.Count > 0 ? mGreatnessHistory[^1].eventGain : 0f;
+
     /// <summary>Deals the four qualities from one hand of eight, so that nobody is brilliant, or hopeless, at everything.</summary>
     public void RandomiseStats()
     {
@@ -135,18 +142,18 @@ public partial class YoungDriver : Person
         Grow(inMultiplier);
 
         int eventID = inEventNumber < mEventIDs.Count ? mEventIDs[inEventNumber] : NO_EVENT;
-        if (events.GetEvent(eventID) is { } row)
-            ApplyEvent(row, inMultiplier);
-        RecordWeek(eventID);
+        float gain = events.GetEvent(eventID) is { } row ? ApplyEvent(row, inMultiplier) : 0f;
+        RecordWeek(eventID, gain);
     }
 
-    private void ApplyEvent(YDPEventsDatabase.YDPEventsDBEntry inEvent, float inMultiplier)
+    /// <summary>Answers the greatness that the event moved.</summary>
+    private float ApplyEvent(YDPEventsDatabase.YDPEventsDBEntry inEvent, float inMultiplier)
     {
         ChangeLevels(ref mEgo, inEvent.GetEgo());
         ChangeLevels(ref mWorkEthic, inEvent.GetWorkEthic());
         ChangeLevels(ref mStability, inEvent.GetStability());
         mNaturalTalent = Math.Clamp(mNaturalTalent + inEvent.GetNaturalTalent(), 0f, MAX_GREATNESS);
-        ChangeGreatness(Maths.RoundToInt(inEvent.GetGreatnessDelta() * inMultiplier));
+        return ChangeGreatness(Maths.RoundToInt(inEvent.GetGreatnessDelta() * inMultiplier));
     }
 
     /// <summary>A season of the hardest workers' best weeks would just fill the scale.</summary>
@@ -158,10 +165,23 @@ public partial class YoungDriver : Person
         ChangeGreatness(EngineRandom.Range(best * WORST_WEEK_SHARE, best));
     }
 
-    private void ChangeGreatness(float inDelta) => mGreatness = Math.Clamp(mGreatness + inDelta, 0f, mNaturalTalent);
+    /// <summary>Answers how far greatness really moved.</summary>
+    private float ChangeGreatness(float inDelta)
+    {
+        float before = mGreatness;
+        mGreatness = Math.Clamp(mGreatness + inDelta, 0f, mNaturalTalent);
+        return mGreatness - before;
+    }
 
-    private void RecordWeek(int inEventID) =>
-        mGreatnessHistory.Add(new GreatnessHistory { greatness = mGreatness, eventIndex = inEventID });
+    private void RecordWeek(int inEventID, float inEventGain = 0f) =>
+        mGreatnessHistory.Add(
+            new GreatnessHistory
+            {
+                greatness = mGreatness,
+                eventIndex = inEventID,
+                eventGain = inEventGain,
+            }
+        );
 
     private static void ChangeLevels(ref Level inLevel, int inDelta) =>
         inLevel = (Level)Math.Clamp((int)inLevel + inDelta, (int)Level.VeryLow, (int)Level.VeryHigh);

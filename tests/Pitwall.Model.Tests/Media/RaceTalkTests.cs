@@ -138,6 +138,42 @@ public sealed class RaceTalkTests : IDisposable
         );
     }
 
+    // A car that retired is left where it stopped, and each car that goes by moves up a place: the commentator had it overtaken.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void GoingByACarOutOfTheRaceIsNoOvertake(bool inIsAheadRetired, bool inIsOvertake)
+    {
+        StartRace();
+        // The order is handed out as each step does, without the steps that would sort it again: first until every gain and loss of
+        // the start has been told, then until the one made here has held long enough.
+        HandOutOrderUntil(() => session.standings.All(vehicle => vehicle.standingsDelta == 0));
+        List<RacingVehicle> standings = session.standings;
+        RacingVehicle mover = mTest.game.vehicleManager.GetPlayerVehicles().First(vehicle => vehicle.standingsPosition > 2);
+        int place = standings.IndexOf(mover);
+        RacingVehicle passed = standings[place - 1];
+        (standings[place - 1], standings[place]) = (mover, passed);
+        if (inIsAheadRetired)
+            passed.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        commentary.PrepareForSession();
+
+        session.InformVehiclesOfTheirStandings();
+        Assert.Equal(1, mover.standingsDelta);
+        HandOutOrderUntil(() => mover.standingsDelta == 0);
+
+        string said = $"{mover.driver.lastName} gets past {passed.driver.lastName}!";
+        Assert.Equal(inIsOvertake ? said : null, commentary.comment?.text);
+
+        void HandOutOrderUntil(Func<bool> inIsDone)
+        {
+            for (int check = 0; !inIsDone(); check++)
+            {
+                Assert.True(check < 100_000, "the order was never looked at");
+                session.InformVehiclesOfTheirStandings();
+            }
+        }
+    }
+
     [Fact]
     public void AQuietStepAllocatesNothing()
     {

@@ -5,33 +5,62 @@ public sealed class LapsToFlagTests
 {
     private const int FRAMES_FOR_A_RACE = 400_000;
 
+    /// <summary>
+    /// The spare lap of a race on time, which the rivals keep in hand, and up to a lap more: fuel goes in by whole laps to the flag,
+    /// the one that the box lies on counted whole.
+    /// </summary>
+    private const float MOST_FUEL_AT_FLAG = 2f;
+
     // A race on time ends when the leader reaches the line after the time has run out. Its laps to the flag were counted at the pace
     // of the fastest car that the tuning allows, with no stops, and from the first lap on showed up to nine laps more than were run.
+    // The rivals planned on that count too: they fuelled the last stint for the laps past the flag and carried them to the line.
     [Theory]
     [InlineData(0)]
     [InlineData(17)]
-    public void ARaceOnTimeShowsTheLapsThatItRuns(int inCircuitID)
+    public void ARaceOnTimeIsShownAndPlannedOnTheLapsThatItRuns(int inCircuitID)
     {
         using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, inCircuitID);
         SessionManager session = test.game.sessionManager;
-        List<(int run, int toFlag)> shown = [];
+        List<(int run, int shown, int planned)> counts = [];
+        Dictionary<RacingVehicle, float> fuelAtFlag = [];
         test.StepUntil(
             () =>
             {
                 if (
                     session.GetLeader() is { } leader
                     && !session.IsSessionEnding()
-                    && (shown is not [.., var last] || last.run != leader.timer.lap)
+                    && (counts is not [.., var last] || last.run != leader.timer.lap)
                 )
-                    shown.Add((leader.timer.lap, leader.GetLapsToFlag()));
+                    counts.Add((leader.timer.lap, leader.GetLapsToFlag(), session.GetLapsRemaining() + 1));
+                foreach (RacingVehicle car in session.standings.Where(car => car.timer.hasSeenChequeredFlag))
+                    fuelAtFlag.TryAdd(car, car.performance.fuel.GetFuelLapsRemainingDecimal());
                 return session.hasSessionEnded;
             },
             FRAMES_FOR_A_RACE
         );
 
         int laps = session.GetLeader()!.timer.lap;
-        int[] misses = [.. shown.Where(each => each.run > 0).Select(each => each.toFlag - (laps - each.run))];
-        Assert.True(misses.Length > laps / 2, $"the leader's laps were seen at {misses.Length} of {laps} laps");
-        Assert.True(misses.All(miss => Math.Abs(miss) <= 1), $"over {laps} laps, missed by {string.Join(' ', misses)}");
+        var seen = counts.Where(each => each.run > 0).ToList();
+        Assert.True(seen.Count > laps / 2, $"the leader's laps were seen at {seen.Count} of {laps} laps");
+        (string count, int[] misses)[] table =
+        [
+            ("shown to the player", [.. seen.Select(each => each.shown - (laps - each.run))]),
+            ("planned on by the rivals", [.. seen.Select(each => each.planned - (laps - each.run))]),
+        ];
+        foreach ((string count, int[] misses) in table)
+            Assert.True(
+                misses.All(miss => Math.Abs(miss) <= 1),
+                $"the laps {count}, over {laps} laps, missed by {string.Join(' ', misses)}"
+            );
+
+        // The rivals that ran to the flag on the leader's lap, having stopped, had refuelled for the laps that were left and the spare
+        // one that a race on time allows: none ran dry, and on average they brought little more than that lap to the line.
+        float[] left = [.. fuelAtFlag.Where(each => IsRefuelledRival(each.Key, laps)).Select(each => each.Value)];
+        string figures = string.Join(' ', left.Select(each => $"{each:F2}"));
+        Assert.True(left.Length > 0 && left.All(each => each > 0f), $"laps of fuel at the flag: {figures}");
+        Assert.True(left.Average() < MOST_FUEL_AT_FLAG, $"laps of fuel at the flag: {figures}");
     }
+
+    private static bool IsRefuelledRival(RacingVehicle inCar, int inLeaderLaps) =>
+        !inCar.IsPlayersDriver() && inCar.timer.lap == inLeaderLaps && inCar.timer.stops > 0;
 }

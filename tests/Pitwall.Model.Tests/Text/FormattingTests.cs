@@ -133,12 +133,14 @@ public sealed class FormattingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.French, new[] { "1re", "1er", "1er", "2e" })]
-    [InlineData(Language.Spanish, new[] { "1.ª", "1.º", "1.º", "2.ª" })]
-    [InlineData(Language.Portuguese, new[] { "1ª", "1º", "1º", "2ª" })]
-    [InlineData(Language.Italian, new[] { "1ª", "1°", "1°", "2ª" })]
+    [InlineData(Language.French, new[] { "1re", "1er", "1er", "2e", "1re", "2e" })]
+    [InlineData(Language.Spanish, new[] { "1.ª", "1.º", "1.º", "2.ª", "1.º", "2.º" })]
+    [InlineData(Language.Portuguese, new[] { "1ª", "1º", "1º", "2ª", "1ª", "2ª" })]
+    [InlineData(Language.Italian, new[] { "1ª", "1°", "1°", "2ª", "1ª", "2ª" })]
     public void APlaceAgreesWithWhoeverHoldsItAndWithNobodyElse(Language inLanguage, string[] inExpected)
     {
+        // A team's place agrees with the language's word for a team, which the awards' caption names ("Écurie de la saison").
+        const string TEAM = "VKR_Frontend_CeremonyTeamOfTheSeason";
         var (she, he) = (new Driver { gender = Person.Gender.Female }, new Driver { gender = Person.Gender.Male });
         StringVariableParser.subjectPerson = she;
         try
@@ -154,6 +156,8 @@ public sealed class FormattingTests : IDisposable
                             GameUtility.OrdinalString(1, he),
                             GameUtility.OrdinalString(1),
                             GameUtility.OrdinalString(2, she),
+                            GameUtility.OrdinalString(1, TEAM),
+                            GameUtility.OrdinalString(2, TEAM),
                         }
                 )
             );

@@ -41,6 +41,35 @@ public sealed class YoungDriverTests : IDisposable
         Assert.All(sequels, pair => Assert.Contains(pair.sequel, everDrawn));
     }
 
+    // An event's gain is what it moved: the whole of its change, unless it met the ceiling (natural talent, which the event may
+    // itself have lowered) or zero.
+    [Fact]
+    public void AnEventGivesNoMoreThanTheCeilingLeavesRoomFor()
+    {
+        const float ROUNDING = 0.001f;
+        var table = mTest.app.database.ydpEventsDatabase;
+        float multiplier = mTest.championship.ydpMultiplier;
+        int stopped = 0;
+        for (int intake = 0; intake < 300; intake++)
+        {
+            foreach (var recruit in Recruit())
+            {
+                for (int race = 0; race < mTest.championship.eventCount; race++)
+                {
+                    recruit.OnEventEnd(race, multiplier);
+                    float nominal = Maths.RoundToInt(table.GetEvent(recruit.GetMostRecentEventIndex())!.GetGreatnessDelta() * multiplier);
+                    float gain = recruit.GetMostRecentEventGain();
+                    if (Math.Abs(gain - nominal) < ROUNDING)
+                        continue;
+                    stopped++;
+                    Assert.Contains(recruit.greatness, (float[])[0f, recruit.naturalTalent]);
+                }
+                Graduate(recruit);
+            }
+        }
+        Assert.True(stopped > 0, "no event met the ceiling or zero");
+    }
+
     [Fact]
     public void ARaceBeyondTheDrawnSeasonIsAQuietWeek()
     {

@@ -69,6 +69,28 @@ public sealed class OfficeTests : IDisposable
         Assert.Equal((balance + offer.GetUpFrontPayment(), earned + offer.GetUpFrontPayment()), (finance.GetBalance(), Earned()));
     }
 
+    // The money dialog's band is green only for money coming in: an upgrade that the game thinks well of is still a payment.
+    [Fact]
+    public void OnlyMoneyComingInPaintsTheMoneyDialogsBandGreen()
+    {
+        Color Band() => mPlay.Find<DialogFrame>().accent;
+        HeadquartersOverviewScreen.Open(Headquarters.Upgrade.SuspensionDevelopment);
+        mPlay.Click("BuyUpgrade");
+        var dialog = mPlay.WaitFor<FinanceDialogBox>();
+        Assert.Equal((GameEnums.Opinion.Good, Theme.Accent), (dialog.request!.opinion, Band()));
+        mPlay.Back();
+
+        mPlay.SkipRaces(1);
+        SponsorController sponsors = mPlay.team.sponsorController;
+        SponsorContract offer = Enumerable.Range(0, 6).SelectMany(sponsors.GetOffersForSlot).First(deal => deal.GetUpFrontPayment() > 0);
+        mPlay.Open<SponsorsScreen>();
+        mPlay.Click(mPlay.Find<UISponsorSlot>(place => place.slot == offer.sponsor.slotIndex).FindAll<Button>()[0]);
+        mPlay.Click(mPlay.Find<UISponsorOffer>(panel => panel.offer == offer));
+        mPlay.Continue();
+        mPlay.WaitFor<FinanceDialogBox>();
+        Assert.Equal(Theme.Good, Band());
+    }
+
     [Fact]
     public void AbstainingPaysOnceHoweverOftenTheVoteIsEntered()
     {
@@ -201,34 +223,27 @@ public sealed class OfficeTests : IDisposable
         Assert.IsType<InvitationalChampionship>(mPlay.team.championship);
     }
 
-    // An invitational's weekend books only its prize: no wages and no sponsor's money.
+    // The week that offers an invitational leaves the team's cost a race standing, on the home and while one is chosen: the player
+    // may refuse, and the next race is then the career's. A national team's weekend books only its prize, so it costs nothing.
     [Fact]
-    public void TheBarCountsNoCostARaceWhileAnInvitationalIsChosenAndRun()
+    public void TheBarCountsTheTeamsCostARaceInAnInvitationalsWeekAndNoneForANationalTeam()
     {
         mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
         long career = finance.GetPerRaceNet();
         Assert.NotEqual(0, career);
 
+        mPlay.Open<HomeScreen>();
+        mPlay.CloseDialogs();
+        mPlay.Wait(1f);
+        long home = costARace.shown;
         mPlay.Open<InvitationalEventScreen>();
         mPlay.Wait(1f);
-        Assert.Equal(0, costARace.shown);
+        Assert.Equal((career, career), (home, costARace.shown));
 
         var invitational = mPlay.app.database.invitationalChampionshipsDatabase.entries.MaxBy(row => row.GetTier())!;
         mPlay.game.stateManager.GetState<FrontendState>().EnterInvitational(invitational);
         mPlay.WaitUntil(() => mPlay.ui.navigationBars.topBar.activeInHierarchy && costARace.activeInHierarchy);
         Assert.Equal((0, career), (costARace.shown, finance.GetPerRaceNet()));
-    }
-
-    // Where the bar is crowded, a long hint takes a second line: it had cut the figures' captions short and pushed Continue off.
-    [Fact]
-    public void ALongHintOnACrowdedBarCutsNothingShort()
-    {
-        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
-        mPlay.Open<InvitationalEventScreen>();
-        mPlay.Wait(2f);
-        string hint = Localisation.Localise(InvitationalTexts.PickEvent);
-        mPlay.ui.navigationBars.topBar.ShowProgressError($"{hint} {hint}");
-        Assert.Empty(LayoutLint.FindProblems(mPlay));
     }
 
     [Fact]

@@ -183,6 +183,53 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Equal(specParts, mPlay.All<Label>().Count(label => label.key == RulesTexts.SpecNote));
     }
 
+    // The winter's payments (an engine, the academy) are booked to the season just ended, whose books are cleared when the next
+    // begins: the accounts count from the balance that the season opened on, so the opening, the lines and the balance add up.
+    [Fact]
+    public void TheAccountsCountFromTheBalanceTheSeasonOpenedOn()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        AssertTheBooksAddUp();
+
+        int winter = mPlay.game.time.seasonNumber;
+        long opened = 0;
+        mPlayer.PlayUntil(() =>
+        {
+            opened = balance;
+            return mPlay.game.time.seasonNumber > winter;
+        });
+        Assert.Equal(opened, mPlay.game.financeManager.GetSeasonOpeningBalance());
+        AssertTheBooksAddUp();
+    }
+
+    private void AssertTheBooksAddUp()
+    {
+        FinanceManager finances = mPlay.game.financeManager;
+        var page = mPlay.Open<FinancesScreen>().FindAll<AccountsPage>()[0];
+        Figure opening = page.FindAll<Figure>().Single(figure => figure.caption.key == AccountsTexts.SeasonStart);
+        long lines = Enum.GetValues<Transaction.Group>().Sum(finances.GetTransactionHistory);
+        Assert.Equal(GameUtility.GetCurrencyString(balance - lines), opening.value.text);
+        Assert.Equal(GameUtility.GetCurrencyString(balance), page.balance.text);
+    }
+
+    // Over the winter a contract is for the coming season, as its lengths count: the talks name that season, not the one just ended.
+    [Fact]
+    public void TheWintersTalksNameTheSeasonTheContractIsFor()
+    {
+        mPlay.StartCareer();
+        int ended = mPlay.game.time.now.Year;
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        mPlay.Open<ScoutingScreen>();
+        mPlay.Click(mPlay.All<UIScoutingStaffEntry>().First(entry => !entry.driver.IsFreeAgent()));
+        mPlay.Click("Renew");
+        var terms = mPlay.Find<UIContractNegotiationWidget>();
+
+        string[] texts = [.. terms.FindAll<Label>().Select(label => label.text)];
+        Assert.Contains(Words.Labelled(Localisation.Localise(DealTexts.NextYear), $"{ended + 1}"), texts);
+        Assert.DoesNotContain(Words.Labelled(Localisation.Localise(DealTexts.CurrentYear), $"{ended}"), texts);
+    }
+
     [Fact]
     public void TheBooksAreOpenWhileTheWintersMarketIs()
     {
@@ -201,6 +248,32 @@ public sealed class SeasonEndTests : IDisposable
             mPlay.CloseDialogs();
         }
         Assert.True(mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+    }
+
+    // Each Continue of the winter's market moves it a step, and the home's calendar names the step reached and the next stop.
+    [Fact]
+    public void TheHomesCalendarNamesTheWintersStepAndTheNextStop()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        var winter = (PreSeasonState)mPlay.game.stateManager.currentState!;
+        (PreSeasonState.EPreSeasonState step, string reached, string next)[] road =
+        [
+            (PreSeasonState.EPreSeasonState.DriverRetirement, TimelineTexts.Retirements, TimelineTexts.MarketOpens),
+            (PreSeasonState.EPreSeasonState.DriverMoveStart, TimelineTexts.MarketOpens, TimelineTexts.Deadline),
+            (PreSeasonState.EPreSeasonState.DriverMoveEnd, TimelineTexts.Deadline, TimelineTexts.NewCar),
+        ];
+        foreach ((PreSeasonState.EPreSeasonState step, string reached, string next) in road)
+        {
+            Assert.Equal(step, winter.preSeasonState);
+            mPlay.Open<HomeScreen>();
+            mPlay.CloseDialogs();
+            string[] texts = [.. mPlay.Find<UIHomeScreenNextEventWidget>().FindAll<Label>().Select(label => label.text)];
+            Assert.Contains(Localisation.Localise(reached), texts);
+            Assert.Contains(Words.Labelled(Localisation.Localise(HomeTexts.NextStop), Localisation.Localise(next)), texts);
+            mPlay.Continue();
+            mPlay.CloseDialogs();
+        }
     }
 
     [Fact]

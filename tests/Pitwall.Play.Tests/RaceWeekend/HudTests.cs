@@ -472,6 +472,70 @@ public sealed class HudTests : IDisposable
                 : 0;
     }
 
+    // A lapped car is timed against the leader at the same place on its own lap, so its gap is more than a lap's time: the tower read
+    // "+102.194" where a player looks for the laps it is down.
+    [Fact]
+    public void ACarALapDownIsShownInLapsAndOneLessInTime()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        RacingVehicle lapped = session.standings.Last(racer => !racer.IsPlayersDriver());
+        lapped.strategy.Pit();
+        RunUntil(() => lapped.pathState.IsInState(PathStateManager.StateType.Pitbox) && lapped.speed == 0f);
+
+        // Held in its box, the car is a lap up in the count once the leader is over the line, but not yet round to where it stands.
+        HoldUntil(() => session.GetLeader()!.timer.lap == lapped.timer.lap + 1);
+        Assert.Matches(@"^\+\d+\.\d{3}$", Gap());
+        HoldUntil(() => session.GetLeader()!.timer.lap == lapped.timer.lap + 2);
+        Assert.Equal("+1 lap", Gap());
+
+        // Two laps down, it is more than a lap behind any car on the leader's lap, and its interval to the car ahead says so: it read
+        // "+160.147" beside "+1 lap" to the leader.
+        HoldUntil(() => session.GetLeader()!.timer.lap == lapped.timer.lap + 3);
+        mPlay.Open<LiveTimingsScreen>();
+        string[] gaps =
+        [
+            .. mPlay
+                .All<LiveTimingsEntry>()
+                .Single(row => row.FindAll<Label>().Any(label => label.plainText == lapped.driver.lastName))
+                .FindAll<Label>()
+                .Select(label => label.plainText.Trim())
+                .Where(text => text.StartsWith('+')),
+        ];
+        Assert.Equal(2, gaps.Length);
+        Assert.All(gaps, gap => Assert.Matches(@"^\+\d+ laps?$", gap));
+        mPlay.Back();
+
+        // Let go, it finishes laps down, and the results say how many.
+        lapped.movementEnabled = true;
+        mPlay.RunSessionUntil(() => mPlay.game.stateManager.IsInState(EGameState.RacePostSession));
+        new Autoplayer(mPlay).PlayUntil<SessionResultsScreen>();
+        RaceEventResults.ResultData result = session
+            .eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Race)!
+            .GetResultForDriver(lapped.driver)!;
+        int lapsDown = session.GetLeader()!.timer.lap - result.laps;
+        Assert.True(lapsDown >= 1, $"{lapsDown} laps down");
+        UISessionResultsEntry row = mPlay.All<UISessionResultsEntry>()[result.position - 1];
+        Assert.Contains(lapsDown == 1 ? "+1 lap" : $"+{lapsDown} laps", row.FindAll<Label>().Select(label => label.plainText));
+
+        void HoldUntil(Func<bool> inIsDone) =>
+            RunUntil(() =>
+            {
+                lapped.movementEnabled = false;
+                return inIsDone();
+            });
+
+        string Gap()
+        {
+            mPlay.Step();
+            List<Label> figures = hud
+                .standingsWidget.FindAll<SessionHUDStandingsEntry>()
+                .Single(row => row.vehicle == lapped)
+                .FindAll<Label>();
+            return figures.Single(label => label.plainText.StartsWith('+')).plainText.Trim();
+        }
+    }
+
     [Fact]
     public void ThePitBoardAndTheDriversPanelTimeAStopAlike()
     {

@@ -125,6 +125,26 @@ public sealed class DioramaTests
         Assert.NotEqual(settled, scene.GetLook());
     }
 
+    // The player may turn a paused race's camera, which coasts to a stop. Slowed by a share of its speed a frame, it would never stop,
+    // and the window would draw the same picture again for seconds after it had stopped moving to the eye.
+    [Fact]
+    public void APausedRaceThatThePlayerTurnsComesToRestSoonAfter()
+    {
+        using Playtest play = RaceOnItsFirstLapWithItsScenery();
+        RenderScene scene = DioramaPresenter.instance.diorama!.scene;
+        SessionPause.Toggle();
+        play.Wait(3f);
+        int before = scene.GetLook();
+
+        var middle = play.stage.size / 2f;
+        play.Drag(middle, () => middle + new Vector2(300f, 200f));
+        play.Wait(3f);
+        int settled = scene.GetLook();
+        play.Wait(2f);
+        Assert.Equal(settled, scene.GetLook());
+        Assert.NotEqual(before, settled);
+    }
+
     // The title's circuit is megabytes that nothing shows while a race is drawn.
     [Fact]
     public void TheTitleLetsGoOfItsCircuitForARaceAndBuildsOneWhenItIsBack()

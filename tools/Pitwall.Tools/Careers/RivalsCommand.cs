@@ -144,6 +144,8 @@ public sealed class RivalsCommand : Command
         Console.WriteLine(
             $"  of seasons {inSeasons - EARLY_SEASONS + 1} to {inSeasons}: {Shares(runs.SelectMany(run => run.TakeLast(EARLY_SEASONS)))}"
         );
+        foreach (string line in TitleRuns.Describe(inWorlds, inChampionship))
+            Console.WriteLine(line);
     }
 
     private static string Shares(IEnumerable<string> inChampions)

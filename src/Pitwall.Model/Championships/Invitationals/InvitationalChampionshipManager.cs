@@ -50,12 +50,6 @@ public sealed class InvitationalChampionshipManager
             ? !running.HasSeasonEnded()
             : !IsInvitationalComplete() && Game.instance.time.GetCurrentWeekNumber() == weekNumber;
 
-    /// <summary>
-    /// The player's next race is an invitational's: one is on offer today, or the player runs a national team. Its weekend
-    /// books no wages and no sponsor's money, only its prize.
-    /// </summary>
-    public bool IsNextRaceInvitational() => mCurrentChampionship != null || HasInvitational() && !Game.instance.time.IsSunday();
-
     /// <summary>This year's has been played or refused.</summary>
     public bool IsInvitationalComplete() => mYear > thisYear;
 

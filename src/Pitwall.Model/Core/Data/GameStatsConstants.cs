@@ -60,5 +60,8 @@ public static class GameStatsConstants
     }
 
     public static float GetPitStopAverageTimeLoss() =>
-        Game.IsActive() && Game.instance.challengeManager.isChallengeActive ? pitStopAverageTimeLossNGP : pitStopAverageTimeLossBase;
+        GetPitStopAverageTimeLoss(Game.IsActive() && Game.instance.challengeManager.isChallengeActive);
+
+    public static float GetPitStopAverageTimeLoss(bool inIsChallengeActive) =>
+        inIsChallengeActive ? pitStopAverageTimeLossNGP : pitStopAverageTimeLossBase;
 }

@@ -78,6 +78,10 @@ public static partial class GameUtility
     public static string OrdinalString(int inNumber, Person? inHolder) =>
         Localisation.LocaliseOrKey(OrdinalLocalisationID(inNumber), inHolder);
 
+    /// <summary>The place that a thing holds, which agrees with the word for it, given as a caption's key ("l'écurie : 1re").</summary>
+    public static string OrdinalString(int inNumber, string inHolderCaptionKey) =>
+        Localisation.LocaliseOrKey(OrdinalLocalisationID(inNumber), inHolderCaptionKey);
+
     /// <summary>An ordinal, or a dash for position 0.</summary>
     public static string GetPositionText(int inPosition) => GetPositionText(inPosition, null);
 

@@ -6,9 +6,6 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     /// <summary>Without refuelling, the least share of a tank that a car may start on.</summary>
     private const float LIGHTEST_START = 0.75f;
 
-    /// <summary>A race on time may run a lap beyond its laps to the flag, should the pace drop, so its fuel allows for one.</summary>
-    private const int SPARE_LAPS_ON_TIME = 1;
-
     private const float EVEN_BURN = 1f;
 
     public RacingVehicle vehicle => inVehicle;
@@ -35,7 +32,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     private SessionManager session => inVehicle.context.session;
     private SessionSetup setup => inVehicle.setup;
     private Fuel fuel => inVehicle.performance.fuel;
-    private int lapsToFuelFor => lapsToFlag + (session.rules.isTimedRace ? SPARE_LAPS_ON_TIME : 0);
+    private int lapsToFuelFor => fuel.GetLapsToFuelFor();
     private int tyreLife => setup.targetSetup.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
 
     public void SetDefault()

@@ -5,10 +5,7 @@ public readonly record struct TyreRun(TyreSet.Compound compound, int firstLap, i
 {
     /// <summary>The laps of the session: for a timed race, the leader's laps at the flag as the pace so far has them.</summary>
     public static int GetDistance(SessionManager inSession) =>
-        Math.Max(
-            inSession.rules.isTimedRace ? inSession.GetLeaderLapsToFlag() + (inSession.GetLeader()?.timer.lap ?? 0) : inSession.lapCount,
-            1
-        );
+        Math.Max(inSession.rules.isTimedRace ? inSession.GetLeaderLapsAtFlag() : inSession.lapCount, 1);
 
     /// <summary>The runs that some stints make up, cut off at a distance.</summary>
     public static List<TyreRun> From(IEnumerable<SessionStints.SessionStintData> inStints, int inDistance)

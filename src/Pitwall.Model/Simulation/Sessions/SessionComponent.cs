@@ -16,8 +16,22 @@ public abstract class SessionComponent
     protected bool isOutOfRace => mVehicle.behaviourManager.isOutOfRace;
     protected AIBehaviourStateManager.Behaviour behaviourType => mVehicle.behaviourManager.currentBehaviourType;
 
-    /// <summary>The share of the race that this car has still to drive.</summary>
-    protected float raceRemaining01 => Maths.Clamp01(1f - mVehicle.pathController.GetRaceDistanceTraveled01());
+    /// <summary>
+    /// The share of the race's count of laps that this car has still to drive. A race that ends on time runs fewer laps than it
+    /// counts, so there the laps are those to the flag that the player is shown.
+    /// </summary>
+    protected float raceRemaining01 =>
+        session.isRace && session.endCondition == SessionManager.EndCondition.Time
+            ? Maths.Clamp01((mVehicle.GetLapsToFlag() - shareOfLapDriven) / session.lapCount)
+            : Maths.Clamp01(1f - mVehicle.pathController.GetRaceDistanceTraveled01());
+
+    /// <summary>Nothing of the race driven yet: the car is on the grid.</summary>
+    protected bool isAtRaceStart => mVehicle.pathController.GetRaceDistanceTraveled01() <= 0f;
+
+    private float shareOfLapDriven =>
+        mVehicle.timer.hasCrossedStartLine && !mVehicle.timer.hasSeenChequeredFlag
+            ? mVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track)
+            : 0f;
 
     public virtual void Start(RacingVehicle inVehicle) => mVehicle = inVehicle;
 

@@ -19,6 +19,43 @@ public partial class SessionManager
     private float mNormalizedSessionTime;
     private float mEstimatedLapTime;
 
+    /// <summary>
+    /// A race lap with no stop in it, against the best lap of qualifying, for a leader that has yet to complete one: over every
+    /// endurance circuit at seeds 1, 2 and 7741, the winner's middle lap ran 1.01 to 1.03 of the race's fastest (the middle half).
+    /// </summary>
+    private const float CLEAN_LAP_OVER_BEST_LAP = 1.02f;
+
+    /// <summary>A car comes in with this much of its fuel or its tyres' distance still in hand, to be sure of reaching the lane.</summary>
+    private const float LAPS_IN_HAND_AT_STOP = 1f;
+
+    /// <summary>
+    /// Laps of ordinary pace that a race on time loses to its neutralisations, on average over a whole race: about one race in two is
+    /// neutralised, a period costs the leader a little over a lap, and which races will be nobody can say. Over every endurance circuit
+    /// at seeds 1, 2 and 7741, dry and wet, the count without it ran half a lap over through the first quarter of a race.
+    /// </summary>
+    private const float NEUTRALISED_LAPS_A_RACE = 0.6f;
+
+    /// <summary>The leader's pace is of its latest laps, whose middle ran this many laps ago.</summary>
+    private const float RECENT_LAPS_AGO = 2.5f;
+
+    /// <summary>Below this share of water the track is as good as dry, and what the water costs cannot be told from the laps.</summary>
+    private const float LEAST_WATER = 0.05f;
+
+    /// <summary>No race on time runs anywhere near so many laps; the count stops there rather than run on without end.</summary>
+    private const int MOST_LAPS_TO_FLAG = 1000;
+
+    [NonSerialized]
+    private SessionTimer? mPacedTimer;
+
+    [NonSerialized]
+    private int mPacedLap;
+
+    [NonSerialized]
+    private int mPacedStops;
+
+    [NonSerialized]
+    private RacePace mPace;
+
     public EndCondition endCondition => mEndCondition;
 
     /// <summary>The leader's lap, from 1. It stays 0 in a session that ends on time.</summary>
@@ -29,51 +66,167 @@ public partial class SessionManager
     public float time => mTime;
     public float estimatedLapTime => mEstimatedLapTime;
 
+    /// <summary>
+    /// The laps that the leader has still to start after the one it is on. A race that ends on time counts them as the player is
+    /// shown them, from the leader's own laps, so that every car's plan and every screen agree on where the flag falls.
+    /// </summary>
     public int GetLapsRemaining()
     {
         if (mEndCondition == EndCondition.LapCount)
             return mLapCount - mLap;
-        return mEstimatedLapTime > 0f ? Maths.CeilToInt(mTime / mEstimatedLapTime) : 0;
+        if (isRace && GetLeader() != null)
+            return Math.Max(GetLeaderLapsToFlag() - 1, 0);
+        return GetLapsRemainingAtBestPace();
     }
 
+    /// <summary>The time left in laps of the fastest car that the tuning allows.</summary>
+    private int GetLapsRemainingAtBestPace() => mEstimatedLapTime > 0f ? Maths.CeilToInt(mTime / mEstimatedLapTime) : 0;
+
     /// <summary>
-    /// In a race that ends on time, the laps that the leader has still to start, the one it is on included: the time left at the pace
-    /// of the laps that it has run, from where it is on its lap. The race's own count is of the fastest car that the tuning allows,
-    /// which no car reaches, and knows nothing of stops and neutralisations; the laps run know both.
+    /// In a race that ends on time, the laps that the leader has still to start, the one it is on included: as many as it takes the
+    /// time left to run out, at the pace of its ordinary laps and with the stops that its fuel and tyres still ask of it. The race's
+    /// own count is of the fastest car that the tuning allows, which no car reaches, and knows nothing of stops and neutralisations.
     /// </summary>
     public int GetLeaderLapsToFlag()
     {
         if (GetLeader() is not { timer: var timer } leader)
-            return GetLapsRemaining() + 1;
+            return GetLapsRemainingAtBestPace() + 1;
         if (timer.hasSeenChequeredFlag || IsSessionEnding())
             return timer.hasSeenChequeredFlag ? 0 : 1;
-        float pace = GetRacePace(timer);
-        float shareOfLap = timer.hasCrossedStartLine ? leader.pathController.GetDistanceAlongPath01(PathController.PathType.Track) : 0f;
-        return pace > 0f ? Math.Max(Maths.CeilToInt(mTime / pace + shareOfLap), 1) : 1;
+        return CountLapsToFlag(leader).laps;
     }
+
+    /// <summary>The leader's laps to the flag, and the seconds that they take it, the stops among them included.</summary>
+    private (int laps, float seconds) CountLapsToFlag(RacingVehicle inLeader)
+    {
+        RacePace pace = GetRacePace(inLeader.timer);
+        float shareOfLap = inLeader.timer.hasCrossedStartLine
+            ? inLeader.pathController.GetDistanceAlongPath01(PathController.PathType.Track)
+            : 0f;
+        (float inHand, float stint) = GetStintLaps(inLeader, shareOfLap);
+        float neutralised = mDuration > 0f ? NEUTRALISED_LAPS_A_RACE * pace.lapSeconds * mTime / mDuration : 0f;
+        float waterCost = GetWaterCost(pace);
+        float dry = waterCost > 0f ? GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP : 0f;
+        float driven = 0f;
+        for (int laps = 1; ; laps++)
+        {
+            float distance = laps - shareOfLap;
+            int stops = distance > inHand ? Maths.CeilToInt((distance - inHand) / stint) : 0;
+            driven =
+                waterCost > 0f
+                    ? driven + (laps == 1 ? 1f - shareOfLap : 1f) * GetLapSeconds(dry, waterCost, driven + stops * pace.stopSeconds)
+                    : distance * pace.lapSeconds;
+            float seconds = driven + stops * pace.stopSeconds + neutralised;
+            if (seconds >= mTime || laps == MOST_LAPS_TO_FLAG)
+                return (laps, seconds);
+        }
+    }
+
+    /// <summary>
+    /// On a wet track, what each share of water costs the leader's lap over the dry pace, as its latest laps show; 0 on a dry one. The
+    /// water that is forecast then gives the pace of the laps to come, so that a track that dries or floods is counted as it will be.
+    /// </summary>
+    private float GetWaterCost(RacePace inPace)
+    {
+        if (currentSessionWeather is not { } weather || mDuration <= 0f)
+            return 0f;
+        float recent = weather.GetNormalizedTrackWaterAtNormalizedTime(
+            Maths.Clamp01((mDuration - mTime - RECENT_LAPS_AGO * inPace.lapSeconds) / mDuration)
+        );
+        float dry = GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP;
+        return recent > LEAST_WATER && dry > 0f ? MathF.Max(inPace.lapSeconds / dry - 1f, 0f) / recent : 0f;
+    }
+
+    /// <summary>Seconds of a lap begun some seconds from now, at the water forecast then.</summary>
+    private float GetLapSeconds(float inDrySeconds, float inWaterCost, float inSecondsLater)
+    {
+        float water = currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(
+            Maths.Clamp01((mDuration - mTime + inSecondsLater) / mDuration)
+        );
+        return inDrySeconds * (1f + inWaterCost * water);
+    }
+
+    /// <summary>
+    /// The laps that the car's fuel and tyres still take it before it must stop, and the laps of a whole stint on them: this one's,
+    /// from the last stop or the start. Fuel counts only where it can be taken on.
+    /// </summary>
+    private (float inHand, float stint) GetStintLaps(RacingVehicle inCar, float inShareOfLap)
+    {
+        float lap = trackPath.length;
+        Fuel tank = inCar.performance.fuel;
+        // On the grid a car may not have been fuelled yet: its stint is then of a full tank.
+        float fuel =
+            !rules.isRefuelingOn ? float.MaxValue
+            : inCar.timer.hasCrossedStartLine ? tank.GetFuelDistance()
+            : MathF.Max(tank.GetFuelDistance(), tank.fuelTankLapDistanceCapacity);
+        float inHand = MathF.Max(MathF.Min(fuel, inCar.setup.tyreSet.GetTyreDistance()) / lap - LAPS_IN_HAND_AT_STOP, 0f);
+        int stintStart = inCar.timer.pitstopData is [.., var last] ? last.lapNumber - 1 : 0;
+        float run = MathF.Max(inCar.timer.lap + inShareOfLap - stintStart, 0f);
+        return (inHand, MathF.Max(run + inHand, 1f));
+    }
+
+    /// <summary>The laps that the leader will have run at the flag of a race that ends on time, as <see cref="GetLeaderLapsToFlag"/> counts them.</summary>
+    public int GetLeaderLapsAtFlag() => GetLeaderLapsToFlag() + (GetLeader()?.timer.lap ?? 0);
+
+    /// <summary>The laps that a race runs, by which a lap is a share of it: in a race on time, the leader's at the flag.</summary>
+    public int GetLapsOfRace() => isRace && mEndCondition == EndCondition.Time && GetLeader() != null ? GetLeaderLapsAtFlag() : mLapCount;
 
     /// <summary>
     /// Seconds a lap of the race takes, stops included: the pace that the laps to the flag are counted from, so that a screen that
     /// turns laps into minutes agrees with the clock. Outside a race, the race lap that qualifying promises.
     /// </summary>
-    public float GetRaceLapSeconds() => isRace && GetLeader() is { timer: var timer } ? GetRacePace(timer) : GetExpectedRacePace();
+    public float GetRaceLapSeconds()
+    {
+        if (!isRace || GetLeader() is not { } leader)
+            return GetExpectedLapSeconds() * RACE_LAP_OVER_BEST_LAP;
+        if (leader.timer.hasSeenChequeredFlag || IsSessionEnding())
+            return GetRacePace(leader.timer).lapSeconds;
+        (int laps, float seconds) = CountLapsToFlag(leader);
+        return seconds / MathF.Max(laps - leader.pathController.GetDistanceAlongPath01(PathController.PathType.Track), 1f);
+    }
 
     /// <summary>Whole minutes that a number of race laps take.</summary>
     public int GetMinutesForLaps(float inLaps) => Maths.RoundToInt(GameUtility.SecondsToMinutes(GetRaceLapSeconds() * inLaps));
 
-    /// <summary>Seconds a lap, stops included. The first lap starts from the grid, so it is left out.</summary>
-    private float GetRacePace(SessionTimer inLeader)
+    /// <summary>The leader's pace, measured again only when it completes a lap or a stop, or another car takes the lead.</summary>
+    private RacePace GetRacePace(SessionTimer inLeader)
     {
-        float run = 0f;
-        for (int lap = 1; lap < inLeader.lap; lap++)
-            run += inLeader.lapData[lap].time;
-        run = inLeader.lap > 1 ? run / (inLeader.lap - 1) : 0f;
-        // Until the leader has stopped, its laps lack the stops that a race lap allows for.
-        return inLeader.stops > 0 && run > 0f ? run : MathF.Max(run, GetExpectedRacePace());
+        if (inLeader == mPacedTimer && inLeader.lap == mPacedLap && inLeader.stops == mPacedStops)
+            return mPace;
+        (mPacedTimer, mPacedLap, mPacedStops) = (inLeader, inLeader.lap, inLeader.stops);
+        return mPace = MeasureRacePace(inLeader);
     }
 
-    /// <summary>The best lap of qualifying or, without one, of the fastest car by the lap-time model, as a lap of the race.</summary>
-    private float GetExpectedRacePace()
+    /// <summary>
+    /// The leader's own ordinary laps and stops; a stop that it has yet to make costs what the field's stops have, or without one
+    /// what a stop costs on average.
+    /// </summary>
+    private RacePace MeasureRacePace(SessionTimer inLeader)
+    {
+        float lapSeconds = RacePace.GetLapSeconds(inLeader);
+        if (lapSeconds <= 0f)
+            lapSeconds = GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP;
+        float stopSeconds = RacePace.GetStopSeconds(inLeader, lapSeconds);
+        if (inLeader.stops == 0)
+        {
+            float[] field =
+            [
+                .. mStandings
+                    .Select(car => car.timer)
+                    .Select(timer => RacePace.GetStopSeconds(timer, RacePace.GetLapSeconds(timer)))
+                    .Where(stop => stop > 0f)
+                    .Order(),
+            ];
+            stopSeconds =
+                field.Length > 0
+                    ? field[field.Length / 2]
+                    : GameStatsConstants.GetPitStopAverageTimeLoss(mContext.challenges.isChallengeActive);
+        }
+        return new RacePace(lapSeconds, stopSeconds);
+    }
+
+    /// <summary>The best lap of qualifying or, without one, of the fastest car by the lap-time model.</summary>
+    private float GetExpectedLapSeconds()
     {
         float best = float.MaxValue;
         if (mEventDetails.results.GetResultsForSession(SessionDetails.SessionType.Qualifying) is { } qualifying)
@@ -86,7 +239,7 @@ public partial class SessionManager
             foreach (RacingVehicle car in mStandings)
                 best = car.performance.estimatedBestLapTime > 0f ? MathF.Min(best, car.performance.estimatedBestLapTime) : best;
         }
-        return best < float.MaxValue ? best * RACE_LAP_OVER_BEST_LAP : mEstimatedLapTime;
+        return best < float.MaxValue ? best : mEstimatedLapTime;
     }
 
     public float GetSessionDuration() => isRace ? GetRaceDuration() : mDuration;
@@ -137,6 +290,7 @@ public partial class SessionManager
     /// <summary>A race resumed from a save keeps the distance it started with, whatever the settings say now.</summary>
     private void SetRaceDistance(bool inIsLoading)
     {
+        mPacedTimer = null;
         CarStats bestCar = DesignDataManager.instance.carStatsData.CreateBestCarStats();
         mEstimatedLapTime = (float)SimulationLapTimeModel.EstimateLapTime(bestCar, circuit).TotalSeconds;
 

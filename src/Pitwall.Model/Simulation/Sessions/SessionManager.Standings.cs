@@ -113,6 +113,54 @@ public partial class SessionManager
     }
 
     /// <summary>
+    /// The whole laps that a car is behind the leader on the road, which the timing gives in place of its gap: a car flagged the lap
+    /// after the winner finished a lap down, however few seconds behind. Nought outside a race, and for the leader.
+    /// </summary>
+    public int GetShownLapsDown(RacingVehicle inVehicle) =>
+        isRace && GetLeader() is { } leader && leader != inVehicle ? GetLapsBetween(leader, inVehicle) : 0;
+
+    /// <summary>The whole laps that a car is behind the nearest car ahead that is still running, as its gap to that car gives them.</summary>
+    public int GetShownLapsToAhead(RacingVehicle inVehicle)
+    {
+        int index = mStandings.IndexOf(inVehicle);
+        if (!isRace || index < 1)
+            return 0;
+        int ahead = index - 1;
+        while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)
+            ahead--;
+        return GetLapsBetween(mStandings[ahead], inVehicle);
+    }
+
+    /// <summary>The whole laps that the nearest car behind that is still running is down on this one; none without such a car.</summary>
+    public int GetShownLapsToBehind(RacingVehicle inVehicle)
+    {
+        int index = mStandings.IndexOf(inVehicle);
+        if (!isRace || index < 0)
+            return 0;
+        for (int behind = index + 1; behind < mStandings.Count; behind++)
+        {
+            if (!mStandings[behind].behaviourManager.isOutOfRace)
+                return GetLapsBetween(inVehicle, mStandings[behind]);
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Whole laps between two cars on the road. Once flagged, a car counts the laps it completed; until then, how far round it is too.
+    /// </summary>
+    private static int GetLapsBetween(RacingVehicle inAhead, RacingVehicle inBehind)
+    {
+        return Math.Max(0, Maths.FloorToInt(GetLapsRun(inAhead) - GetLapsRun(inBehind)));
+
+        static float GetLapsRun(RacingVehicle inCar) =>
+            inCar.timer switch
+            {
+                { hasSeenChequeredFlag: true } or { hasCrossedStartLine: false } => inCar.timer.lap,
+                _ => inCar.timer.lap + inCar.pathController.GetDistanceAlongPath01(PathController.PathType.Track),
+            };
+    }
+
+    /// <summary>
     /// How long a car behind another on the road, one of them or both in the pits, takes at least to reach the other's place: the road
     /// between them at its top speed. Down the lane a car's own gap is only as fresh as the gates beside it, and the first car of the lap
     /// may not have passed the gate ahead yet, so a car slowing for its box or queuing behind its team-mate's would read the gap of the

@@ -166,10 +166,10 @@ public partial class SessionSetup : SessionComponent
     public float GetNormalisedTargetFuelLevel() => Maths.Clamp01((float)mTargetFuelLevel / fuel.fuelTankLapCountCapacity);
 
     /// <summary>
-    /// Never short of the flag, or the car would burn fuel that it does not have to spare: the laps remaining leave out the one being
-    /// driven, and a box may lie before the line. A race of laps caps the target at the car's own finish.
+    /// Never short of the flag, or the car would burn fuel that it does not have to spare: a race on time counts the car's laps to the
+    /// flag and a spare one, as the player's plan does. A race of laps caps the target at the car's own finish.
     /// </summary>
-    private int lapsToFuelFor => rules.isTimedRace ? session.GetLapsRemaining() + 1 : session.lapCount;
+    private int lapsToFuelFor => rules.isTimedRace ? fuel.GetLapsToFuelFor() : session.lapCount;
 
     private bool canRefuel => rules.isRefuelingOn || !session.isRace || !session.isSessionActive;
 

@@ -169,7 +169,7 @@ public partial class SessionStrategy
 
         int lap = session.lap + (mVehicle.context.challenges.isChallengeActive || IsLeaderEndingLap() ? 1 : 0);
         float now = session.GetNormalizedSessionTime();
-        float lapShare = mVehicle.performance.estimatedBestLapTime / session.GetSessionDuration();
+        float lapShare = 1f / session.GetLapsOfRace();
         bool isEndurance = session.championship.series == Championship.Series.Endurance;
         TyreSet.Tread previous = isEndurance
             ? GetRecommendedTreadForTime(session, now - lapShare)
@@ -242,7 +242,7 @@ public partial class SessionStrategy
     /// <summary>With refuelling, the rest of the race is split into equal stints, none longer than the tyres or the driver last.</summary>
     private int CalculateDesiredFuelLaps()
     {
-        int lapsToFlag = session.GetLapsRemaining() + 1;
+        int lapsToFlag = rules.isTimedRace ? fuel.GetLapsToFuelFor() : session.GetLapsRemaining() + 1;
         if (!rules.isRefuelingOn)
             return lapsToFlag;
 
@@ -253,7 +253,7 @@ public partial class SessionStrategy
         if (fullTanks == 0)
             return Math.Min(tyreLife, lapsToFlag);
 
-        bool startsOnHardTyres = remaining >= 1f && target.tyreSet.GetCompound() != GetTyreCompound(TyreOption.First);
+        bool startsOnHardTyres = isAtRaceStart && target.tyreSet.GetCompound() != GetTyreCompound(TyreOption.First);
         int laps = startsOnHardTyres ? fuel.fuelTankLapCountCapacity : Maths.CeilToInt(remaining / fullTanks * session.lapCount);
         if (session.championship.series == Championship.Series.Endurance && target.driver is { } driver)
         {

@@ -9,7 +9,7 @@ public partial class SessionStrategy
         GetRecommendedTreadForTime(inSession, inSession.GetNormalizedSessionTime());
 
     public static TyreSet.Tread GetRecommendedTreadForLap(SessionManager inSession, int inLap) =>
-        GetRecommendedTreadForTime(inSession, (float)inLap / inSession.lapCount);
+        GetRecommendedTreadForTime(inSession, (float)inLap / inSession.GetLapsOfRace());
 
     public static TyreSet.Tread GetRecommendedTreadForTime(SessionManager inSession, float inNormalizedTime)
     {
@@ -71,7 +71,7 @@ public partial class SessionStrategy
     }
 
     private static float GetTimeAfterLaps(SessionManager inSession, float inFromTime, int inLaps) =>
-        inFromTime + (float)inLaps / inSession.lapCount;
+        inFromTime + (float)inLaps / inSession.GetLapsOfRace();
 
     private bool IsLeaderEndingLap() =>
         session.GetLeader() is { timer.hasCrossedStartLine: true } leader

@@ -48,8 +48,11 @@ public sealed partial class FinanceManager
     /// <summary>What the next race costs all told, as the player is shown it: its entries, and the financier's refund on them.</summary>
     public long GetPerRaceNet() => GetPerRaceCostTotal() - GetSpentDealsPerRacePayment() + GetPerRaceRefund(false);
 
-    /// <summary>What the player's next race costs all told: an invitational's books nothing.</summary>
-    public long GetNextRaceNet() => Game.instance.invitationalChampionshipManager.IsNextRaceInvitational() ? 0 : GetPerRaceNet();
+    /// <summary>
+    /// What a race of the team that the player runs costs all told. A national team costs nothing, since an invitational's weekend
+    /// books only its prize; the career team's costs stand through the week that offers one, whose next race may well be its own.
+    /// </summary>
+    public long GetNextRaceNet() => Game.instance.invitationalChampionshipManager.invitationalChampionship is null ? GetPerRaceNet() : 0;
 
     private static long GetSpentDealsPerRacePayment() => playerTeam?.sponsorController.GetSpentDealsPerRacePayment() ?? 0;
 

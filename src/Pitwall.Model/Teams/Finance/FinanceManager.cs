@@ -38,6 +38,12 @@ public sealed partial class FinanceManager : ReferenceCounter
 
     public long GetTotalMoneySpentInSeason() => mTypeHistory[(int)Transaction.Type.Debit];
 
+    /// <summary>
+    /// The balance that the season's books count from: what the season so far has earned and spent, taken back off the balance.
+    /// The winter's payments are booked to the season just ended, so the next season opens on what they left.
+    /// </summary>
+    public long GetSeasonOpeningBalance() => mBalance - GetTotalMoneyEarnedInSeason() + GetTotalMoneySpentInSeason();
+
     public void OnNewSeasonStart()
     {
         Array.Clear(mInfluenceHistory);

@@ -96,7 +96,7 @@ public static partial class DialogHelper
                 .championship.statistics.driverStatistics.GetPositionNormalised(inDriver),
             DriverPotential => inDriver.stats.GetNumberOfUnusedPotentialPoints(),
             PlayerDriversDropped when GetVehicle() is { } vehicle => Math.Max(-vehicle.standingsDelta, 0),
-            DriversOvertaken => GetVehicle()?.standingsDelta,
+            DriversOvertaken => GetVehicle()?.placesOvertaken,
             PositionImproved when GetVehicle() is { } vehicle => GetBoolValue(vehicle.positionImproved),
             RelatesToPlayer when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.IsPlayersDriver()),
             Number2Driver when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.contract.status != DriverContract.Status.Two),

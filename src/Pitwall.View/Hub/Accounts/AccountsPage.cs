@@ -19,8 +19,10 @@ public sealed class AccountsPage : Row
     private readonly Func<long, string> mFormat;
     private readonly Table<UIFinanceEntryWidget> mTable = new(sColumns, () => new UIFinanceEntryWidget());
     private readonly UIFinanceEntryWidget mTotal = new();
+    private readonly Figure mOpening = new(AccountsTexts.SeasonStart);
     private readonly Figure mEarned = new(AccountsTexts.Earned);
     private readonly Figure mSpent = new(AccountsTexts.Spent);
+    private readonly Grid mFlowFigures;
     private List<Line> mFlows = [];
 
     public AccountsPage(string inBalanceKey, Glyph inIcon, Color inColor, Func<long, string> inFormat, string? inNoteKey = null)
@@ -42,7 +44,7 @@ public sealed class AccountsPage : Row
                     balance,
                     new Label(Theme.Muted, inNoteKey).Wrap().With(note => note.SetActive(inNoteKey != null)),
                     perRace.Named("PerRaceFigure"),
-                    new Grid(2, 12f) { mEarned, mSpent },
+                    (mFlowFigures = new Grid(3, 12f) { mOpening, mEarned, mSpent }),
                 }.Pad(Theme.Margin),
             }
                 .Fill(Theme.Panel, Theme.Radius)
@@ -58,7 +60,8 @@ public sealed class AccountsPage : Row
     public Label seasonHeading => mTable.header.FindAll<Label>(inIncludeInactive: true)[SEASON_COLUMN];
 
     /// <param name="inFlows">The season's money in and out, when it is known better than the lines' net amounts show it.</param>
-    public void Show(List<Line> inLines, long inPerRaceTotal, (long earned, long spent)? inFlows = null)
+    /// <param name="inOpening">The balance that the season began on, so that it, the flows and the balance add up; none to leave it out.</param>
+    public void Show(List<Line> inLines, long inPerRaceTotal, (long earned, long spent)? inFlows = null, long? inOpening = null)
     {
         long largest = inLines.Max(line => Math.Abs(line.yearToDate));
         long season = inLines.Sum(line => line.yearToDate);
@@ -70,6 +73,9 @@ public sealed class AccountsPage : Row
             inFlows ?? (inLines.Sum(line => Math.Max(line.yearToDate, 0)), inLines.Sum(line => Math.Max(-line.yearToDate, 0)));
         ShowAmount(mEarned.value, earned, mFormat);
         ShowAmount(mSpent.value, -spent, mFormat);
+        mOpening.SetActive(inOpening != null);
+        mFlowFigures.columns = inOpening == null ? 2 : 3;
+        ShowAmount(mOpening.value, inOpening ?? 0, mFormat);
         mFlows = [.. inLines.Where(line => line.yearToDate != 0).OrderByDescending(line => line.yearToDate)];
     }
 

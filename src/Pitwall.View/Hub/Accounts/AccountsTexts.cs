@@ -29,6 +29,7 @@ public static class AccountsTexts
     public const string Other = "VKR_Frontend_AccountsOther";
     public const string Earned = "VKR_Frontend_AccountsEarned";
     public const string Spent = "VKR_Frontend_AccountsSpent";
+    public const string SeasonStart = "VKR_Frontend_AccountsSeasonStart";
     public const string BeforeThisRace = "VKR_Frontend_AccountsBeforeThisRace";
     public const string BalanceAfterThisRace = "VKR_Frontend_AccountsBalanceAfterThisRace";
 }

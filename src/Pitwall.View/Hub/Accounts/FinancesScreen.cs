@@ -107,7 +107,8 @@ public sealed class FinancesScreen : UIScreen
                 )),
             ],
             total,
-            finances.GetSeasonFlows(isBillPending)
+            finances.GetSeasonFlows(isBillPending),
+            finances.GetSeasonOpeningBalance()
         );
         // Beside the weekend's line and the season's flows, which count it, the balance is the one that the weekend leaves.
         long balance = finances.GetBalance() + (isBillPending ? total : 0);

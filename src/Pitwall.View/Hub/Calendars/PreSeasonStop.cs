@@ -71,6 +71,14 @@ public sealed record PreSeasonStop(EPreSeasonState state, Glyph icon, string tit
             _ => true,
         };
 
+    /// <summary>The stop that the winter has reached, and the next on the team's road; none after the last.</summary>
+    public static (PreSeasonStop reached, PreSeasonStop? next) Around(EPreSeasonState inReached)
+    {
+        List<PreSeasonStop> route = GetRoute(inReached, inReached);
+        int at = route.FindLastIndex(stop => stop.state <= inReached);
+        return (route[Math.Max(at, 0)], at + 1 < route.Count ? route[at + 1] : null);
+    }
+
     /// <summary>The stops that the player's team makes this winter. The two being travelled between are always among them.</summary>
     public static List<PreSeasonStop> GetRoute(EPreSeasonState inFrom, EPreSeasonState inTo) =>
         [.. sStops.Where(stop => stop.state == inFrom || stop.state == inTo || stop.isOnRoute)];

@@ -65,7 +65,14 @@ public sealed class SeasonStatsScreen : UIScreen
             ? $"{Localisation.Localise(CeremonyTexts.Principal)} {game.player.name}"
             : championship.name;
         mDriverAward.Show(driver.name, driver.GetTeam().name, driver.GetTeam(), awards.driverExpected, awards.driverActual, driver);
-        mTeamAward.Show(team.name, teamCredit, team, awards.teamExpected, awards.teamActual);
+        mTeamAward.Show(
+            team.name,
+            teamCredit,
+            team,
+            awards.teamExpected,
+            awards.teamActual,
+            inPlaceAgreesWith: CeremonyTexts.TeamOfTheSeason
+        );
         mDriverAward.SlideIn(inFrom: Anchor.Left);
         mTeamAward.SlideIn(Motion.Normal, Anchor.Right);
 
@@ -109,18 +116,29 @@ public sealed class SeasonStatsScreen : UIScreen
 
         public Slant stage { get; } = new(0.14f) { hasStripe = false };
 
-        /// <param name="inWinnerPerson">The person who won, whom the award's name agrees with ("Fahrerin der Saison").</param>
-        public void Show(string inWinner, string inCredit, Team inTeam, int inExpected, int inActual, Person? inWinnerPerson = null)
+        /// <param name="inWinnerPerson">The person who won, whom the award's name and places agree with ("Fahrerin der Saison").</param>
+        /// <param name="inPlaceAgreesWith">Where no person won, the caption whose word the places agree with (a team, "1re").</param>
+        public void Show(
+            string inWinner,
+            string inCredit,
+            Team inTeam,
+            int inExpected,
+            int inActual,
+            Person? inWinnerPerson = null,
+            string? inPlaceAgreesWith = null
+        )
         {
             mTitle.text = Localisation.Localise(mTitleKey, inWinnerPerson);
             stage.color = inTeam.teamColors.carColor;
             (mWinner.text, mCredit.text) = (inWinner, inCredit);
-            (mExpected.value.text, mActual.value.text) = (
-                GameUtility.OrdinalString(inExpected, inWinnerPerson),
-                GameUtility.OrdinalString(inActual, inWinnerPerson)
-            );
+            (mExpected.value.text, mActual.value.text) = (Place(inExpected), Place(inActual));
             mActual.value.color = inActual < inExpected ? Theme.Good : Theme.Ink;
             mPrize.value.text = GameUtility.GetCurrencyString(inTeam.championship.seasonAwardMoney);
+
+            string Place(int inPlace) =>
+                inPlaceAgreesWith is null
+                    ? GameUtility.OrdinalString(inPlace, inWinnerPerson)
+                    : GameUtility.OrdinalString(inPlace, inPlaceAgreesWith);
         }
     }
 }

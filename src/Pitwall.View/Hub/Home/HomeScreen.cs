@@ -3,12 +3,13 @@ namespace Pitwall.View.Hub.Home;
 /// <summary>The career's hub, and the root of all navigation. Coming back to it settles the weekend and brings up the waiting news.</summary>
 public sealed partial class HomeScreen : UIScreen
 {
-    private (DateTime date, DriverMovementManager.State market) mShown;
+    private (DateTime date, DriverMovementManager.State market, PreSeasonState.EPreSeasonState? winter) mShown;
 
     public HomeScreen() => screenName = BarTexts.Home;
 
     private static Game game => Game.instance;
-    private static (DateTime, DriverMovementManager.State) moment => (game.time.now, game.driverManager.driverMovementManager.state);
+    private static (DateTime, DriverMovementManager.State, PreSeasonState.EPreSeasonState?) moment =>
+        (game.time.now, game.driverManager.driverMovementManager.state, (game.stateManager.currentState as PreSeasonState)?.preSeasonState);
 
     public override void OnEnter()
     {

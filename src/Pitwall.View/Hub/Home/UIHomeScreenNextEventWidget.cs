@@ -38,8 +38,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
     public override void Setup(Team inTeam)
     {
         Championship championship = inTeam.championship;
-        bool isWinter = Game.instance.stateManager.currentState is PreSeasonState;
-        bool isRacing = !isWinter && !championship.HasSeasonEnded();
+        bool isRacing = Game.instance.stateManager.currentState is not PreSeasonState && !championship.HasSeasonEnded();
         foreach (Widget widget in (Widget[])[mFlag, mVenue, mKeyParts])
             widget.SetActive(isRacing);
         mWinter.SetActive(!isRacing);
@@ -50,12 +49,27 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
         }
 
         mLogo.SetChampionship(championship);
+        if (Game.instance.stateManager.currentState is PreSeasonState winter)
+        {
+            ShowWinter(winter.preSeasonState);
+            return;
+        }
+
         title.text = Localisation.Localise(SeasonCalendarTexts.Title);
-        mName.text = Localisation.Localise(isWinter ? HomeTexts.PreSeason : HomeTexts.SeasonOver);
+        mName.text = Localisation.Localise(HomeTexts.SeasonOver);
         // A one-season challenge has no spring to come back to: its season ends in its verdict.
         mWhen.text = Game.instance.challengeManager.isOneYearChallenge
             ? Localisation.Localise(HomeTexts.ChallengeResultAwaits)
             : Words.Say(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
+    }
+
+    // Between the winter's steps the tile names the step reached and the next stop on the road, as the timeline calls them.
+    private void ShowWinter(PreSeasonState.EPreSeasonState inReached)
+    {
+        (PreSeasonStop reached, PreSeasonStop? next) = PreSeasonStop.Around(inReached);
+        title.text = Localisation.Localise(HomeTexts.PreSeason);
+        mName.text = Localisation.Localise(reached.title);
+        mWhen.text = next is null ? "" : Words.Labelled(Localisation.Localise(HomeTexts.NextStop), Localisation.Localise(next.title));
     }
 
     private void ShowRace(Championship inChampionship)

@@ -60,12 +60,7 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         mFrame.title.text = isRefused ? Localisation.Localise(PaymentTexts.Refused) : inRequest.title ?? heading;
         mSubtitle.text = isRefused ? Localisation.Localise(PaymentTexts.RefusedReason) : inRequest.subtitle ?? "";
         mSubtitle.SetActive(mSubtitle.text != "");
-        mFrame.accent = (isRefused ? GameEnums.Opinion.Poor : inRequest.opinion) switch
-        {
-            GameEnums.Opinion.Good or GameEnums.Opinion.Great or GameEnums.Opinion.Perfect => UIColors.instance.financeDialogPositiveColor,
-            GameEnums.Opinion.VeryPoor or GameEnums.Opinion.Poor => UIColors.instance.financeDialogNegativeColor,
-            _ => UIColors.instance.financeDialogNeutralColor,
-        };
+        mFrame.accent = GetAccent(isRefused ? GameEnums.Opinion.Poor : inRequest.opinion, inRequest.total);
 
         mRefusal.SetActive(isRefused);
         if (!isRefused)
@@ -73,6 +68,20 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         mBanker.Show(Sender.Of(App.instance.database.uniquePeopleDatabase.GetTheBank()));
         mShortfall.text = Words.Say(PaymentTexts.OverLimit, GameUtility.GetCurrencyString(inRequest.shortfall));
     }
+
+    /// <summary>
+    /// The band says how the game sees the deal. Its green is the colour of money coming in, so a purchase that the game thinks
+    /// well of (an upgrade, a hire) takes the dialogs' own accent instead: a payment never reads as income.
+    /// </summary>
+    private static Color GetAccent(GameEnums.Opinion inOpinion, long inTotal) =>
+        inOpinion switch
+        {
+            GameEnums.Opinion.Good or GameEnums.Opinion.Great or GameEnums.Opinion.Perfect => inTotal > 0
+                ? UIColors.instance.financeDialogPositiveColor
+                : Theme.Accent,
+            GameEnums.Opinion.VeryPoor or GameEnums.Opinion.Poor => UIColors.instance.financeDialogNegativeColor,
+            _ => UIColors.instance.financeDialogNeutralColor,
+        };
 
     private void ShowFigures(FinanceRequest inRequest)
     {

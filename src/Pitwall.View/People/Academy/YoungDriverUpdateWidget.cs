@@ -65,11 +65,8 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
         if (inEvent is null)
             return;
 
-        AddChange(
-            AcademyTexts.Potential,
-            Maths.RoundToInt(youngDriver.GetTeam().championship.ydpMultiplier * inEvent.GetGreatnessDelta()),
-            inUsesDoubleArrows: false
-        );
+        // What the event really moved: at the ceiling a good week gives nothing, and at zero a bad one takes nothing.
+        AddChange(AcademyTexts.Potential, Maths.RoundToInt(youngDriver.GetMostRecentEventGain()), inUsesDoubleArrows: false);
         AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), inUsesDoubleArrows: false);
         AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), inUsesDoubleArrows: true);
         AddChange(AcademyTexts.Stability, inEvent.GetStability(), inUsesDoubleArrows: true);

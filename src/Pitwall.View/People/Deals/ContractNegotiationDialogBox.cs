@@ -53,7 +53,8 @@ public sealed class ContractNegotiationDialogBox : UIDialogBox
             mTable.ShakeHands(THINKING_SECONDS);
         else
             mTable.verdict.Shake();
-        mComment.text = $"“{PeopleWords.About(inTalks.GetCommentID(), inTalks.driver)}”";
+        // Each language quotes speech with marks of its own.
+        mComment.text = Words.Say(DealTexts.Said, PeopleWords.About(inTalks.GetCommentID(), inTalks.driver));
         mComment.FadeIn();
         continueButtonInteractable = true;
     }

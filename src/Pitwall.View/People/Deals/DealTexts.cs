@@ -9,6 +9,7 @@ public static class DealTexts
     public const string Offer = "VKR_Frontend_DealOffer";
     public const string Status = "VKR_Frontend_DealStatus";
     public const string CurrentYear = "VKR_Frontend_10004388";
+    public const string NextYear = "VKR_Frontend_10006906";
     public const string Prefers = "VKR_Frontend_DealPrefers";
     public const string MattersLittle = "VKR_Frontend_10007541";
     public const string Matters = "VKR_Frontend_10007540";
@@ -18,6 +19,7 @@ public static class DealTexts
     public const string Patience = "VKR_Frontend_DealPatience";
     public const string SmallTalk = "VKR_Frontend_DealSmallTalk";
     public const string YourMove = "VKR_Frontend_DealYourMove";
+    public const string Said = "VKR_Frontend_DealSaid";
     public const string Teammates = "VKR_Frontend_DealTeammates";
     public const string NumberOneWarning = "VKR_Frontend_DealNumberOneWarning";
     public const string AskBackOut = "VKR_Frontend_10005839";

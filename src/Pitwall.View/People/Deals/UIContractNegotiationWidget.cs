@@ -28,7 +28,10 @@ public sealed class UIContractNegotiationWidget : Panel
     public void Setup(DriverNegotiation inTalks, Action inOnChanged)
     {
         DriverContract contract = inTalks.driver.contract;
-        mDateNow.text = Words.Labelled(Localisation.Localise(DealTexts.CurrentYear), $"{Game.instance.time.now.Year}");
+        // Over the winter a contract begins with the coming season, from which its lengths are counted, not the one just ended.
+        bool isWinter = Game.instance.stateManager.currentState is PreSeasonState;
+        int year = Game.instance.time.now.Year + (isWinter ? 1 : 0);
+        mDateNow.text = Words.Labelled(Localisation.Localise(isWinter ? DealTexts.NextYear : DealTexts.CurrentYear), $"{year}");
         mSigningFee.title.key = inTalks.driver.IsPlayersDriver() ? ContractTexts.RenewalFee : ContractTexts.SigningFee;
         statusSelection.Setup(
             inTalks.statuses,

@@ -89,8 +89,12 @@ public sealed class LiveTimingsEntry : FieldRow
 
         bool isOnFlyingLap = timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
         bool hasGap = session.isRace ? inVehicle.standingsPosition != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
-        mGapToLeader.text = HudFormat.Gap(hasGap ? session.GetShownGapToLeader(inVehicle) : 0f);
-        mGapToAhead.text = HudFormat.Gap(hasGap ? session.GetShownGapToAhead(inVehicle) : 0f);
+        mGapToLeader.text = hasGap
+            ? HudFormat.Gap(session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle))
+            : Signs.MINUS;
+        mGapToAhead.text = hasGap
+            ? HudFormat.Gap(session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle))
+            : Signs.MINUS;
         mStops.text = $"{timer.stops}";
         mDrivingStyle.SetupIcon(inVehicle);
         mEngineMode.SetupIcon(inVehicle);

@@ -50,6 +50,8 @@ public static class HudTexts
     public const string Lap = "VKR_Frontend_10003883";
     public const string LapTime = "VKR_Frontend_HudLapTime";
     public const string Gap = "VKR_Frontend_HudGap";
+    public const string LapDown = "VKR_Frontend_HudLapDown";
+    public const string LapsDown = "VKR_Frontend_HudLapsDown";
     public const string FuelLaps = "VKR_Frontend_10004484";
     public const string BodyworkCost = "VKR_Frontend_10007006";
     public const string TyresTip = "VKR_Frontend_HudTyresTip";

@@ -48,11 +48,13 @@ public sealed class UISessionResultsEntry : EntrantRow
         int points = inChampionship.GetPointsAtEvent(inChampionship.eventNumber, inVehicle.standingsPosition);
         (mPoints.text, mPoints.color) = ($"{points}", points > 0 ? Theme.Ink : Theme.Quiet);
 
+        SessionManager session = Game.instance.sessionManager;
         string? fate = HudFormat.GetOutOfRaceKey(inVehicle);
         mGap.color = fate == null ? Theme.Ink : Theme.Bad;
         mGap.text =
             fate != null ? Localisation.Localise(fate, inVehicle.driver)
             : inVehicle.standingsPosition == 1 ? Signs.MINUS
-            : GameUtility.GetGapTimeText(Game.instance.sessionManager.GetShownGapToLeader(inVehicle));
+            : session.GetShownLapsDown(inVehicle) is > 0 and var laps ? HudFormat.LapsDown(laps)
+            : GameUtility.GetGapTimeText(session.GetShownGapToLeader(inVehicle));
     }
 }

@@ -114,8 +114,10 @@ public sealed class UIDriverCurrentSessionDetails : Column
         mSecondTime.caption.key = inIsRace ? StrategyTexts.CarBehind : StrategyTexts.GapToPole;
         SessionManager session = Game.instance.sessionManager;
         mFirstTime.value.text = inIsRace
-            ? HudFormat.Gap(inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle))
+            ? HudFormat.Gap(inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle))
             : HudFormat.LapTime(timer.GetFastestLapTime());
-        mSecondTime.value.text = HudFormat.Gap(inIsRace ? session.GetShownGapToBehind(inVehicle) : timer.gapToLeader);
+        mSecondTime.value.text = inIsRace
+            ? HudFormat.Gap(session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle))
+            : HudFormat.Gap(timer.gapToLeader);
     }
 }

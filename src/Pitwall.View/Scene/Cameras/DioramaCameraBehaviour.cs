@@ -11,7 +11,6 @@ public class DioramaCameraBehaviour(SessionCameraController inController, Action
     private const float AUTO_ROTATION_SPEED = 0.001f;
     private const float IDLE_SECONDS = 3f;
     private const float SPIN_UP_SECONDS = 2f;
-    private const float AT_REST = 1e-4f;
 
     private float mTimeSinceUserInput;
 

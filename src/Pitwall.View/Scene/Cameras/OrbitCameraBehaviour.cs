@@ -12,6 +12,12 @@ public abstract class OrbitCameraBehaviour(SessionCameraController inController)
     private const float PITCH_DRAG = 10f;
     private const float ZOOM_DRAG = 6f;
 
+    // Slower than this the view has come to rest: a frame would move it by a small share of a pixel, and a still picture must not
+    // be drawn again for a tail of such frames, as a paused race would be. Radians and degrees a frame, and a share a second.
+    protected const float AT_REST = 1e-4f;
+    private const float PITCH_AT_REST = 1e-3f;
+    private const float ZOOM_AT_REST = 1e-3f;
+
     private float mPitchSpeed;
     private float mZoomSpeed;
 
@@ -44,8 +50,14 @@ public abstract class OrbitCameraBehaviour(SessionCameraController inController)
         zoom *= MathF.Exp(mZoomSpeed * inSeconds);
         theta += orbitSpeed;
         pitch += mPitchSpeed;
-        orbitSpeed *= 1f - ORBIT_DRAG * inSeconds;
-        mPitchSpeed *= 1f - PITCH_DRAG * inSeconds;
-        mZoomSpeed *= 1f - ZOOM_DRAG * inSeconds;
+        orbitSpeed = Slowed(orbitSpeed, ORBIT_DRAG, AT_REST);
+        mPitchSpeed = Slowed(mPitchSpeed, PITCH_DRAG, PITCH_AT_REST);
+        mZoomSpeed = Slowed(mZoomSpeed, ZOOM_DRAG, ZOOM_AT_REST);
+
+        float Slowed(float inSpeed, float inDrag, float inAtRest)
+        {
+            float slowed = inSpeed * (1f - inDrag * inSeconds);
+            return MathF.Abs(slowed) < inAtRest ? 0f : slowed;
+        }
     }
 }

@@ -36,6 +36,10 @@ public sealed class SessionCameraController
     private const float CLIMB_RATE = 0.0975f;
     private const float SINK_RATE = 0.012f;
 
+    // An ease by a share of the gap never arrives, and every frame of its tail would draw a still race's picture again: this near, in
+    // metres, it has arrived.
+    private const float SETTLED = 0.005f;
+
     /// <summary>The furthest that a car gets ahead of the focus, as a share of the camera's distance.</summary>
     private const float MAX_LAG = 0.08f;
 
@@ -184,7 +188,7 @@ public sealed class SessionCameraController
     {
         float roomy = inSkyline.GetComfortableLift(mPose);
         float share = inSeconds == 0f ? 1f : PerFrame(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
-        float eased = Maths.Lerp(mLift, roomy, share);
+        float eased = MathF.Abs(roomy - mLift) < SETTLED ? roomy : Maths.Lerp(mLift, roomy, share);
         return eased + inSkyline.GetLift(mPose.Raised(eased));
     }
 
@@ -218,7 +222,7 @@ public sealed class SessionCameraController
             mCameraDampening = Maths.Lerp(mCameraDampening, 1f, PerFrame(TIGHTENING_RATE, inSeconds));
 
         Vector3 lag = (mPose.focus - inGoal.focus) * (1f - PerFrame(mCameraDampening, inSeconds));
-        return inGoal.focus + lag.ClampLength(inGoal.distance * MAX_LAG);
+        return lag.LengthSquared() < SETTLED * SETTLED ? inGoal.focus : inGoal.focus + lag.ClampLength(inGoal.distance * MAX_LAG);
     }
 
     private static float PerFrame(float inShare, float inSeconds) =>

@@ -35,6 +35,7 @@ public static class SaveFileFormat
         "FinanceManager.mPostRaceCosts",
         "Game.mRandomState",
         "GameStateManager.mStreamsAtEntry",
+        "GreatnessHistory.eventGain",
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",

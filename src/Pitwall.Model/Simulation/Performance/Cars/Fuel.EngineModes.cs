@@ -30,14 +30,16 @@ public partial class Fuel
 
     public void SetRacingAIEngineMode() => SetEngineMode(ChooseEngineMode());
 
+    /// <remarks>The spare lap of a race on time is kept in hand, so that the car still reaches the flag if the race runs a lap more.</remarks>
     private EngineMode ChooseEngineMode()
     {
         float remaining = raceRemaining01;
-        if (remaining < 0.1f && mFuelLapDistance > remaining * session.nominalLapLength * session.lapCount + LAST_PUSH_RESERVE)
+        float distanceLeft = remaining * session.nominalLapLength * session.lapCount + spareLaps * session.nominalLapLength;
+        if (remaining < 0.1f && mFuelLapDistance > distanceLeft + LAST_PUSH_RESERVE)
             return EngineMode.Overtake;
 
         float level = GetNormalisedFuelLevel();
-        float spare = GetTargetFuelLapDelta(1f);
+        float spare = GetTargetFuelLapDelta(1f) - spareLaps;
         bool isFighting =
             (mVehicle.standingsPosition != 1 && mVehicle.timer.gapToAhead < ATTACK_GAP) || mVehicle.GetGapToRunnerBehind() < DEFEND_GAP;
         float plenty = level > 0.6f && mVehicle.strategy.stintStrategyType == SessionStrategy.StintStrategyType.Normal ? 0.75f : 1.5f;

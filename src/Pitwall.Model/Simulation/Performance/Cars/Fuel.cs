@@ -9,6 +9,9 @@ public partial class Fuel : PerformanceImpact
     private const float SAFETY_TRAIN_BURN = 0.5f;
     private const float FINISH_RESERVE_LAPS = 0.05f;
 
+    /// <summary>A race on time may run a lap beyond its laps to the flag, should the pace rise, so its fuel allows for one.</summary>
+    private const int SPARE_LAPS_ON_TIME = 1;
+
     /// <summary>A car this many laps short of fuel gets no more than its medium power, whatever the mode.</summary>
     private const float STARVED_LAPS = 3f;
 
@@ -29,6 +32,7 @@ public partial class Fuel : PerformanceImpact
     public float scaledTimeCostPerLap => mScaledTimeCostPerLap;
 
     private FuelDesignData design => carPerformance.fuel;
+    private int spareLaps => rules.isTimedRace ? SPARE_LAPS_ON_TIME : 0;
     private float lapProgress => mVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
 
     public override void Start(RacingVehicle inVehicle)
@@ -94,6 +98,9 @@ public partial class Fuel : PerformanceImpact
         return rate * (1f + mVehicle.driver.traits.fuelRate);
     }
 
+    /// <summary>The laps that the car needs fuel for from here: to its flag, and in a race on time one more.</summary>
+    public int GetLapsToFuelFor() => mVehicle.GetLapsToFlag() + spareLaps;
+
     /// <summary>Laps of fuel to spare at that burn rate; negative when it falls short.</summary>
     public float GetTargetFuelLapDelta(float inFuelBurnRate)
     {
@@ -101,7 +108,7 @@ public partial class Fuel : PerformanceImpact
         SessionTimer timer = mVehicle.timer;
         if (session.isRace && timer.hasCrossedStartLine)
         {
-            float lapsToFlag = session.lapCount - timer.lap - mVehicle.GetLapsBehindLeader() + FINISH_RESERVE_LAPS - lapProgress;
+            float lapsToFlag = mVehicle.GetLapsToFlag() + FINISH_RESERVE_LAPS - lapProgress;
             if (timer.hasSeenChequeredFlag)
                 lapsToFlag = 0f;
 

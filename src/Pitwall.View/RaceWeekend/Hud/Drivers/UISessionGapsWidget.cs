@@ -5,25 +5,30 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
 {
     private const float FIGHTING_SECONDS = 1f;
 
-    private readonly LiveLabel<float> mAhead = CreateLabel(Glyph.MenuUp);
-    private readonly LiveLabel<float> mBehind = CreateLabel(Glyph.MenuDown);
+    private readonly LiveLabel<(float seconds, int laps)> mAhead = CreateLabel(Glyph.MenuUp);
+    private readonly LiveLabel<(float seconds, int laps)> mBehind = CreateLabel(Glyph.MenuDown);
 
     public UISessionGapsWidget() =>
         Add(new Column { mAhead.Tip(StrategyTexts.CarAhead), mBehind.Tip(StrategyTexts.CarBehind) }.AlignY(Align.Centre));
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
-        Show(mAhead, inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle), Theme.Good);
-        Show(mBehind, session.GetShownGapToBehind(inVehicle), Theme.Caution);
+        Show(
+            mAhead,
+            (inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle)),
+            Theme.Good
+        );
+        Show(mBehind, (session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle)), Theme.Caution);
     }
 
-    private static LiveLabel<float> CreateLabel(Glyph inArrow) =>
-        new(Theme.Tag with { size = 15f }, gap => HudFormat.Gap(gap) + Markup.Icon(inArrow)) { textAlign = Align.End };
+    private static LiveLabel<(float seconds, int laps)> CreateLabel(Glyph inArrow) =>
+        new(Theme.Tag with { size = 15f }, gap => HudFormat.Gap(gap.seconds, gap.laps) + Markup.Icon(inArrow)) { textAlign = Align.End };
 
-    private static void Show(LiveLabel<float> inLabel, float inGap, Color inFightingColor)
+    /// <summary>A car a lap away is no fight, however close it is on the road.</summary>
+    private static void Show(LiveLabel<(float seconds, int laps)> inLabel, (float seconds, int laps) inGap, Color inFightingColor)
     {
         inLabel.Show(inGap);
-        inLabel.alpha = inGap == 0f ? 0f : 1f;
-        inLabel.color = inGap is > 0f and < FIGHTING_SECONDS ? inFightingColor : Theme.Quiet;
+        inLabel.alpha = inGap == (0f, 0) ? 0f : 1f;
+        inLabel.color = inGap is (> 0f and < FIGHTING_SECONDS, 0) ? inFightingColor : Theme.Quiet;
     }
 }

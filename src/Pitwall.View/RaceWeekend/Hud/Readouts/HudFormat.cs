@@ -9,6 +9,13 @@ public static class HudFormat
 
     public static string Gap(float inSeconds) => inSeconds != 0f ? GameUtility.GetGapTimeText(inSeconds) : Signs.MINUS;
 
+    /// <summary>A race's gap to a car ahead: in laps once a car is a lap or more behind it, otherwise in time.</summary>
+    public static string Gap(float inSeconds, int inLaps) => inLaps > 0 ? LapsDown(inLaps) : Gap(inSeconds);
+
+    /// <summary>"+1 lap", "+2 laps".</summary>
+    public static string LapsDown(int inLaps) =>
+        inLaps == 1 ? Localisation.Localise(HudTexts.LapDown) : Words.Say(HudTexts.LapsDown, inLaps);
+
     /// <summary>Laps of fuel to spare, signed and to the hundredth below: "+0.15 laps", "-0.01 laps".</summary>
     public static string FuelToSpare(int inHundredths) =>
         Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inHundredths / 100f, "+0.00;-0.00"));

@@ -24,7 +24,7 @@ public sealed partial class UIDriverInformationHelper
             ComponentType.TyreCondition => Of(Number<int>(HudFormat.Percent, 38f), (label, car) => ShowCondition(label, car.setup.tyreSet)),
             ComponentType.Sectors => Of(new SectorDots(8f, 8f), (dots, car) => dots.Show(car.timer)) with { isShown = IsOnFlyingLap },
             ComponentType.LapTime => Figure(car => car.timer.GetPreviousActiveLapData()?.time ?? 0f, HudFormat.LapTime, 64f),
-            ComponentType.GapToLeader => Figure(GetGapToLeader, gap => gap is { } seconds ? HudFormat.Gap(seconds) : Localisation.Localise(HudTexts.Leader), 52f),
+            ComponentType.GapToLeader => Figure(GetGapToLeader, gap => gap is var (seconds, laps) ? HudFormat.Gap(seconds, laps) : Localisation.Localise(HudTexts.Leader), 52f),
             ComponentType.CurrentDriverPoints => Points(car => car.GetCurrentAndPredictedPoints()),
             ComponentType.PredictedDriverPoints => Gain(GetPointsForPosition),
             ComponentType.CurrentTeamPoints => Points(car => car.GetCurrentAndPredictedTeamPoints()),
@@ -87,9 +87,9 @@ public sealed partial class UIDriverInformationHelper
     private static bool IsOnFlyingLap(RacingVehicle inVehicle) =>
         inVehicle is { timer: { currentLap.isActiveLap: true, hasSeenChequeredFlag: false }, pathController.isOnTrack: true };
 
-    /// <summary>None for the leader, who in qualifying must have a time to lead with.</summary>
-    private static float? GetGapToLeader(RacingVehicle inVehicle) =>
-        inVehicle.classifiedPosition == 1 ? null : session.GetShownGapToLeader(inVehicle);
+    /// <summary>In seconds, or in laps for a car a lap or more down; none for the leader, who in qualifying must have a time to lead with.</summary>
+    private static (float seconds, int laps)? GetGapToLeader(RacingVehicle inVehicle) =>
+        inVehicle.classifiedPosition == 1 ? null : (session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle));
 
     private static int GetPointsForPosition(RacingVehicle? inVehicle) =>
         inVehicle?.GetChampionship().rules.GetPointsForPosition(inVehicle.standingsPosition) ?? 0;
