@@ -181,7 +181,8 @@ public sealed partial class LanguageTests : IDisposable
         Assert.Single(names.Select(name => name.stageRect.bottom).Distinct());
     }
 
-    // The strip is at its narrowest while a level's reward waits beside the links, and the rules read how soon the vote is.
+    // The strip is at its narrowest while a level's reward waits beside the links, and the rules read how soon the vote is: each
+    // on one line, as the strip has room for at the least size. A long name may take two lines, and shrink, but push nothing off.
     [Fact]
     public void TheHomeStripKeepsItsWordsAtFullSizeWithARewardWaiting()
     {
@@ -201,7 +202,10 @@ public sealed partial class LanguageTests : IDisposable
         Localisation.ForceLanguage(Language.French);
         mPlay.game.player.SetName("Marie-Madeleine-Rose", "Vandenbroucke-Lefort");
         mPlay.ui.RefreshCurrentPage();
-        Assert.All(StripFaults(Language.French).Where(label => label.text != mPlay.game.player.name), label => Assert.Null(label.fault));
+        Assert.All(
+            StripFaults(Language.French, inOnOneLine: false).Where(label => label.text != mPlay.game.player.name),
+            label => Assert.Null(label.fault)
+        );
         HomeLinks links = mPlay.ui.currentScreen!.FindAll<HomeLinks>().Single();
         Button reward = mPlay.Find<Button>(button => button.name == "RewardsButton");
         Assert.True(reward.stageRect.width >= reward.Measure(new Vector2(float.PositiveInfinity)).X - 0.5f);
@@ -276,7 +280,7 @@ public sealed partial class LanguageTests : IDisposable
             );
     }
 
-    private List<(string text, string? fault)> StripFaults(Language inLanguage)
+    private List<(string text, string? fault)> StripFaults(Language inLanguage, bool inOnOneLine = true)
     {
         mPlay.Settle();
         mPlay.Draw();
@@ -291,7 +295,8 @@ public sealed partial class LanguageTests : IDisposable
                     label.text,
                     label.isTruncated || label.smallestTypeSize < label.style.size
                         ? $"{inLanguage} \"{label.text}\" at {label.smallestTypeSize:0.#} of {label.style.size}"
-                        : null
+                    : inOnOneLine && label.textBounds.height > label.lineHeight * 1.5f ? $"{inLanguage} \"{label.text}\" on two lines"
+                    : null
                 )
             )
             .ToList();

@@ -55,31 +55,54 @@ public sealed class HomeLinks : Row, IHomeWidget
         mVote.text = HomeWording.Count(championship.eventCount - championship.eventNumber, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
     }
 
-    // The links share the strip by their weights, but none below what its words need at full size: a caption on one line, the
-    // player's name and the vote's count on two. A level's reward, while it waits, leaves the others little to share, and
-    // the player's name, which may be long, takes no more than they leave: it shrinks rather than push the strip off the
-    // screen. The words are read as the strip is laid out, since a change of language reaches them after the screen is set up.
+    // The links share the strip by their weights, but none below what its words need at full size: a caption on one line, and
+    // the player's name and the vote's count on one line too where the strip has the room, else on two. A level's reward, while
+    // it waits, leaves the others little to share, and the player's name, which may be long, takes no more than they leave: it
+    // shrinks rather than push the strip off the screen. The words are read as the strip is laid out, since a change of
+    // language reaches them after the screen is set up.
     protected override void ArrangeContent(Rect inArea)
     {
         foreach (Pressable link in mCaptionLinks)
             link.minSize = new Vector2(Theme.Gap * 2f + ((Widget)link.children[0]).Measure(sUnbounded).X, 0f);
-        mRulesLink.minSize = new Vector2(Beside(mRules, mVote), 0f);
 
+        // Each in turn keeps its words on one line while the rest still fit: the vote's count first, then the player's name.
+        (int voteLines, int nameLines) = (1, 1);
+        foreach ((int vote, int name) in ((int, int)[])[(1, 1), (1, 2), (2, 2)])
+        {
+            (voteLines, nameLines) = (vote, name);
+            if (Fits(inArea))
+                break;
+        }
+        mRulesLink.minSize = new Vector2(Beside(mRules, mVote, voteLines), 0f);
+        mPlayerLink.minSize = new Vector2(MathF.Min(Beside(mPortrait, mPlayerName, nameLines), inArea.width - Others(inArea)), 0f);
+        base.ArrangeContent(inArea);
+
+        bool Fits(Rect inStrip)
+        {
+            mRulesLink.minSize = new Vector2(Beside(mRules, mVote, voteLines), 0f);
+            return Others(inStrip) + Beside(mPortrait, mPlayerName, nameLines) <= inStrip.width;
+        }
+    }
+
+    // What every link but the player's takes of the strip, with the gaps between them all.
+    private float Others(Rect inArea)
+    {
         float others = gap * (shownChildren.Count - 1);
         foreach (Widget link in shownChildren)
         {
             if (link != mPlayerLink)
                 others += link.grow > 0f ? link.minSize.X : link.Measure(inArea.size with { X = float.PositiveInfinity }).X;
         }
-        mPlayerLink.minSize = new Vector2(MathF.Min(Beside(mPortrait, mPlayerName), inArea.width - others), 0f);
-        base.ArrangeContent(inArea);
+        return others;
     }
 
-    // A link's width with a label that wraps onto two lines beside what it shows first.
-    private static float Beside(Widget inFirst, Label inWrapping)
+    // A link's width with a label that wraps onto as many lines as it is given beside what it shows first.
+    private static float Beside(Widget inFirst, Label inWrapping, int inLines)
     {
         float first = Theme.Gap * 2f + inFirst.Measure(sUnbounded).X;
-        return inWrapping.activeSelf ? first + LINK_GAP + inWrapping.NarrowestWidth(2) : first;
+        if (!inWrapping.activeSelf)
+            return first;
+        return first + LINK_GAP + (inLines == 1 ? inWrapping.Measure(sUnbounded).X : inWrapping.NarrowestWidth(inLines));
     }
 
     private static void OnXPRewardsButton()
