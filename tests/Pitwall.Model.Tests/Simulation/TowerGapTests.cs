@@ -96,4 +96,34 @@ public sealed class TowerGapTests
             FRAMES_FOR_A_FEW_LAPS
         );
     }
+
+    // The line's first crossing only starts a car's race; its first reading is at the next gate. Until then each car in the queue behind
+    // the leader read the time since the leader passed that gate, and the tower showed one figure for five cars at once.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    [InlineData(28)]
+    public void TheQueueOverTheLineShowsNoGapUntilItIsTimed(int inCircuitID)
+    {
+        using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, inCircuitID);
+        SessionManager session = test.game.sessionManager;
+        int untimedSeen = 0;
+        test.StepUntil(
+            () =>
+            {
+                foreach (RacingVehicle racer in session.standings.Skip(1))
+                {
+                    if (racer.timer is not { hasCrossedStartLine: true, lap: 0, lastActiveGateID: 0 })
+                        continue;
+                    untimedSeen++;
+                    float shown = session.GetShownGapToLeader(racer);
+                    Assert.True(shown == 0f, $"P{racer.standingsPosition} shows +{shown:0.000} before any gate beyond the line timed it");
+                    Assert.Equal(0f, session.GetShownGapToAhead(racer));
+                }
+                return session.standings[0].timer.lap >= 1;
+            },
+            FRAMES_FOR_A_FEW_LAPS
+        );
+        Assert.True(untimedSeen > 0, "no car was seen between the line and the first gate");
+    }
 }

@@ -64,7 +64,12 @@ public sealed class ProgressionScreenTests : IDisposable
 
         mPlay.CloseDialogs();
         mPlay.SkipToTitleWin();
-        mPlay.Open<HomeScreen>();
+        HomeScreen home = mPlay.Open<HomeScreen>();
+        string nextSeason =
+            inType == ChallengeType.NewGamePlus
+                ? Words.Say(HomeTexts.RacingResumes, mPlay.game.time.now.Year + 1)
+                : Localisation.Localise(HomeTexts.ChallengeResultAwaits);
+        Assert.Contains(home.FindAll<UIHomeScreenNextEventWidget>().Single().FindAll<Label>(), label => label.text == nextSeason);
         player.PlayUntil<ChallengeProgressScreen>();
         Assert.Equal(inMedal, ChallengeManager.GetBestPrize(inType));
         mPlay.Continue();

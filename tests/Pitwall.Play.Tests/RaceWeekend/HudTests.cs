@@ -9,6 +9,9 @@ public sealed class HudTests : IDisposable
 
     private const float CLOSING_SECONDS = 0.5f;
 
+    // The winner's own pause, with the fades into it and out of it.
+    private const float WINNER_SECONDS = 6f;
+
     private readonly Playtest mPlay = new();
 
     private GameTimer time => mPlay.game.time;
@@ -659,6 +662,34 @@ public sealed class HudTests : IDisposable
 
         player.PlayUntil(() => mPlay.game.stateManager.currentState is SessionWinnerState);
         Assert.Contains(mPlay.game.vehicleManager.GetPlayerVehicles(), each => each.timer.stops > 0 && each.GetLapsBehindLeader() <= 2);
+    }
+
+    // After the leader's flag the race waits for the cars still running, and for nothing else: not a car that is out of the race,
+    // nor the player's clicks on the HUD meanwhile. Then the winner is held for a few seconds, and the results follow.
+    [Fact]
+    public void TheResultsFollowTheLastRunningCarToTheFlag()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        RacingVehicle retired = session.standings.Last(each => !each.IsPlayersDriver());
+        retired.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
+        session.SetSessionEnding();
+
+        bool AllRunningFlagged() => session.standings.All(each => each.timer.hasSeenChequeredFlag || each.behaviourManager.isOutOfRace);
+        for (int frame = 0; !AllRunningFlagged(); frame++)
+        {
+            Assert.False(session.hasSessionEnded, "the session ended before every running car had the flag");
+            Assert.True(frame < 20_000, "the running cars never all took the flag");
+            if (frame % 30 == 0)
+                mPlay.Click("SpeedButton");
+            else
+                mPlay.Step();
+        }
+        Assert.True(session.hasSessionEnded);
+        Assert.True(retired.timer.hasSeenChequeredFlag);
+
+        mPlay.WaitUntil(() => mPlay.game.stateManager.IsInState(EGameState.RacePostSession), WINNER_SECONDS);
+        Assert.Empty(mPlay.errors);
     }
 
     // The winner's banner lies along the foot of the screen, beside a tower that reaches down past its top: it lay over the tower's

@@ -112,14 +112,11 @@ public sealed class FigureCheck
                 continue;
 
             float gap = session.GetShownGapToLeader(vehicle);
-            // Behind the line at the start, a car has passed no timing beam: any gap it showed would be another car's.
-            if (session.isRace && !vehicle.timer.hasCrossedStartLine)
+            // From the start to the first gate beyond the line, a car has passed no timing beam: any gap it showed would be another car's.
+            if (session.isRace && !vehicle.timer.hasBeenTimed)
             {
                 if (gap != 0f || session.GetShownGapToAhead(vehicle) != 0f)
-                    Report(
-                        "a car yet to reach the line shows a gap",
-                        $"{vehicle.driver.lastName} P{vehicle.standingsPosition} +{gap:0.000}"
-                    );
+                    Report("a car yet to be timed shows a gap", $"{vehicle.driver.lastName} P{vehicle.standingsPosition} +{gap:0.000}");
                 continue;
             }
             CheckGapLeap(vehicle, gap);

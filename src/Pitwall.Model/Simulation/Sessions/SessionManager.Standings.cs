@@ -59,14 +59,15 @@ public partial class SessionManager
     /// <summary>
     /// The gap to the leader that the timing shows, in seconds. Each car's own gap is taken at the last gate it passed, so down a close
     /// field those readings are of different moments and can disagree with the order; a car is never shown closer than one placed ahead.
-    /// A car that has yet to reach the line after the start has no reading, and shows none.
+    /// A car that has yet to reach the first gate beyond the line after the start has no reading, and shows none: timed from the gate
+    /// ahead, every car of the queue behind the leader there would read the time since the leader passed it, one figure for them all.
     /// </summary>
     public float GetShownGapToLeader(RacingVehicle inVehicle)
     {
         int index = mStandings.IndexOf(inVehicle);
         if (!isRace || index < 0)
             return inVehicle.timer.gapToLeader;
-        if (!inVehicle.timer.hasCrossedStartLine)
+        if (!inVehicle.timer.hasBeenTimed)
             return 0f;
 
         float gap = 0f;
@@ -85,7 +86,7 @@ public partial class SessionManager
             RacingVehicle car = mStandings[i];
             if (i != index && car.behaviourManager.isOutOfRace)
                 continue;
-            float timed = GetGapSinceLastGate(car);
+            float timed = car.timer.hasBeenTimed ? GetGapSinceLastGate(car) : 0f;
             if (mStandingStill[car.id] is { since: var since, gap: var then } && !float.IsNaN(since))
                 timed = MathF.Max(timed, then + car.timer.sessionTime - since);
             float own = timed;
@@ -345,7 +346,7 @@ public partial class SessionManager
         int index = mStandings.IndexOf(inVehicle);
         if (!isRace || index < 1)
             return inVehicle.timer.gapToAhead;
-        if (!inVehicle.timer.hasCrossedStartLine)
+        if (!inVehicle.timer.hasBeenTimed)
             return 0f;
         int ahead = index - 1;
         while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)

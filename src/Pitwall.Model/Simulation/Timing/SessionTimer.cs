@@ -33,6 +33,12 @@ public partial class SessionTimer : SessionComponent
     public float gapToBehind => mGapToBehind;
     public bool hasGonePastPitLaneEntry => lastActiveGateID > session.circuit.pitlaneEntryTrackPathID;
 
+    /// <summary>
+    /// Whether a gate beyond the line has timed the car since the start: the line's first crossing only starts its race, so until the
+    /// next gate the car has no gap of its own.
+    /// </summary>
+    public bool hasBeenTimed => hasCrossedStartLine && (lap > 0 || lastActiveGateID != 0);
+
     public bool isVisibleInQualiStandings
     {
         get => mIsVisibleInQualiStandings;

@@ -14,6 +14,7 @@ public static class HomeTexts
     public const string PreSeason = "VKR_Frontend_HomePreSeason";
     public const string SeasonOver = "VKR_Frontend_HomeSeasonOver";
     public const string RacingResumes = "VKR_Frontend_HomeRacingResumes";
+    public const string ChallengeResultAwaits = "VKR_Frontend_HomeChallengeResultAwaits";
     public const string NextStop = "VKR_Frontend_HomeWinterNextStop";
     public const string ThisWeekend = "VKR_Frontend_HomeThisWeekend";
     public const string Tomorrow = "VKR_Frontend_HomeTomorrow";

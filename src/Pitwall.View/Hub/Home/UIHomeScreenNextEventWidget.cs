@@ -57,7 +57,10 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
 
         title.text = Localisation.Localise(SeasonCalendarTexts.Title);
         mName.text = Localisation.Localise(HomeTexts.SeasonOver);
-        mWhen.text = Words.Say(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
+        // A one-season challenge has no spring to come back to: its season ends in its verdict.
+        mWhen.text = Game.instance.challengeManager.isOneYearChallenge
+            ? Localisation.Localise(HomeTexts.ChallengeResultAwaits)
+            : Words.Say(HomeTexts.RacingResumes, Game.instance.time.now.Year + 1);
     }
 
     // Between the winter's steps the tile names the step reached and the next stop on the road, as the timeline calls them.

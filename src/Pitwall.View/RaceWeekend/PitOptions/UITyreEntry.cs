@@ -67,7 +67,7 @@ public sealed class UITyreEntry : Choice
         mPicture.alpha = isFitted ? 0.45f : 1f;
         mTyreSetName.text = isFitted ? Localisation.Localise(PitOptionTexts.KeepTyres) : inSet.GetName();
         mRecommended.SetActive(inPlan.IsRecommended(option));
-        SetLapRange(inSet);
+        SetLapRange(inSet, inPlan.vehicle);
 
         bool isRated = !isFitted && inSet.GetTread() == TyreSet.Tread.Slick;
         mRatings.SetActive(isRated);
@@ -99,10 +99,10 @@ public sealed class UITyreEntry : Choice
     private void ShowRemark(Glyph inGlyph, Color inTint, string inText) =>
         (mRemark.icon.sprite, mRemark.icon.tint, mRemark.label.text) = (inGlyph, inTint, inText);
 
-    private void SetLapRange(TyreSet inSet)
+    private void SetLapRange(TyreSet inSet, RacingVehicle inVehicle)
     {
         SessionManager session = Game.instance.sessionManager;
-        int most = inSet.GetWholeLapsLeft(session.nominalLapLength);
+        int most = inVehicle.performance.tyrePerformance.GetWholeLapsLeft(inSet);
         int least = Math.Max(most - LIFE_MARGIN, 1);
         mEstimatedLaps.text = most <= least ? StrategyFormat.Laps(most) : Words.Say(PitOptionTexts.LapRange, least, most);
 

@@ -70,7 +70,7 @@ public sealed class UIPreRaceDriverDetails : Panel
         mSetupReadout.Show(Words.Say(PreRaceTexts.Setup, SetupQualityBar.GetSetupBracketString(bracket)), setup.GetSetupBonusTimeString());
 
         mTyres.SetTyre(setup.tyreSet);
-        int tyreLaps = setup.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
+        int tyreLaps = inVehicle.performance.tyrePerformance.GetWholeLapsLeft(setup.tyreSet);
         mTyresReadout.Show(setup.tyreSet.GetName(), Words.Say(PreRaceTexts.TyreLife, tyreLaps));
 
         Fuel fuel = inVehicle.performance.fuel;

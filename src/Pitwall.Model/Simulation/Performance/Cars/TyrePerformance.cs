@@ -82,13 +82,34 @@ public class TyrePerformance : PerformanceImpact
         return MathF.Min(inSlick, inLight) - inHeavy > inMargin ? TyreSet.Tread.HeavyTread : null;
     }
 
+    /// <summary>
+    /// The whole laps that a set would last on this car as it is driven now: in its driver's style, with its mechanic's way with that
+    /// compound, and a grooved set's quicker wear on a dry track, all as the race wears it. A lap begun on what is left over would end on
+    /// a worn-out set, so it is not counted. Only a safety car's laps, which nobody can plan for, make a set last longer.
+    /// </summary>
+    public int GetWholeLapsLeft(TyreSet inSet)
+    {
+        float lifePerLap = GetWearOver(session.trackPath.length, inSet);
+        return lifePerLap > 0f ? Maths.FloorToInt(inSet.GetTyreDistance() / lifePerLap) : inSet.GetWholeLapsLeft(session.nominalLapLength);
+    }
+
     private void Wear()
     {
-        float wear = distanceDriven * mVehicle.performance.drivingStyle.GetTyreWearRateImpact() * wearBonus;
-        if (tyres.GetTread() != TyreSet.Tread.Slick && trackWater < tyreData.minLightTreadSurfaceWaterRange)
-            wear *= DRY_TRACK_TREAD_WEAR;
+        float wear = GetWearOver(distanceDriven, tyres);
         if (session.isSafetyCarFlag)
             wear *= SAFETY_CAR_WEAR;
         tyres.ApplyTyreWear(wear);
+    }
+
+    /// <summary>The metres of a set's life that driving so far on it takes.</summary>
+    private float GetWearOver(float inDistance, TyreSet inSet)
+    {
+        float wear =
+            inDistance
+            * mVehicle.performance.drivingStyle.GetTyreWearRateImpact()
+            * GetMechanicBonusFactor(MechanicBonus.Bonus.TyreWear, inSet.GetCompound());
+        if (inSet.GetTread() != TyreSet.Tread.Slick && trackWater < tyreData.minLightTreadSurfaceWaterRange)
+            wear *= DRY_TRACK_TREAD_WEAR;
+        return wear;
     }
 }
