@@ -110,11 +110,7 @@ public sealed class DioramaTests
     [Fact]
     public void APausedRaceSettlesOnOnePictureAndMovesAgainWhenItRunsOn()
     {
-        using Playtest play = RaceOnItsFirstLapWithItsScenery();
-        RenderScene scene = DioramaPresenter.instance.diorama!.scene;
-
-        SessionPause.Toggle();
-        play.Wait(3f);
+        using Playtest play = PausedRaceSettled(out RenderScene scene);
         int settled = scene.GetLook();
         float time = scene.time;
         play.Wait(3f);
@@ -130,10 +126,7 @@ public sealed class DioramaTests
     [Fact]
     public void APausedRaceThatThePlayerTurnsComesToRestSoonAfter()
     {
-        using Playtest play = RaceOnItsFirstLapWithItsScenery();
-        RenderScene scene = DioramaPresenter.instance.diorama!.scene;
-        SessionPause.Toggle();
-        play.Wait(3f);
+        using Playtest play = PausedRaceSettled(out RenderScene scene);
         int before = scene.GetLook();
 
         var middle = play.stage.size / 2f;
@@ -216,6 +209,16 @@ public sealed class DioramaTests
     }
 
     /// <summary>A world championship race on its first lap, its circuit's scenery built and drawn.</summary>
+    /// <summary>A race on its first lap with its scenery, paused for long enough that all it shows has settled.</summary>
+    private static Playtest PausedRaceSettled(out RenderScene outScene)
+    {
+        Playtest play = RaceOnItsFirstLapWithItsScenery();
+        outScene = DioramaPresenter.instance.diorama!.scene;
+        SessionPause.Toggle();
+        play.Wait(3f);
+        return play;
+    }
+
     private static Playtest RaceOnItsFirstLapWithItsScenery()
     {
         var play = new Playtest();
