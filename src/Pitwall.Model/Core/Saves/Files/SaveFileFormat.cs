@@ -32,6 +32,7 @@ public static class SaveFileFormat
     [
         "AITeam.mEngineerPerformance01",
         "CommentaryEntry.mKeptText",
+        "EndChallengeState.mIsOver",
         "FinanceManager.mPostRaceCosts",
         "Game.mRandomState",
         "GameStateManager.mStreamsAtEntry",
@@ -48,6 +49,8 @@ public static class SaveFileFormat
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
+        "SaveFileInfo.isFinished",
+        "SaveFileInfo.isSeasonOver",
         "TweetHistoryEntry.mText",
     ];
 
