@@ -33,7 +33,9 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     private SessionSetup setup => inVehicle.setup;
     private Fuel fuel => inVehicle.performance.fuel;
     private int lapsToFuelFor => fuel.GetLapsToFuelFor();
-    private int tyreLife => setup.targetSetup.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
+
+    /// <summary>The laps that the chosen set lasts as its row promises them: in the driver's style, as the car wears it.</summary>
+    private int tyreLife => inVehicle.performance.tyrePerformance.GetWholeLapsLeft(setup.targetSetup.tyreSet);
 
     public void SetDefault()
     {
