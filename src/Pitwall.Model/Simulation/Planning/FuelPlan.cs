@@ -78,11 +78,9 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     {
         if (inVehicle.timer.hasSeenChequeredFlag)
             return 0f;
-        float along = inVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
         if (inVehicle.timer.hasCrossedStartLine)
-            return lapsToFlag - along;
-        // On the grid, short of the line that starts the first lap.
-        return lapsToFlag + (inVehicle.pathController.isOnTrack ? 1f - along : 0f);
+            return lapsToFlag - inVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
+        return lapsToFlag + fuel.GetLapsToStartLine();
     }
 
     private float GetFuelLapsRemaining() =>

@@ -49,13 +49,32 @@ public partial class Fuel : PerformanceImpact
         mScaledTimeCostPerLap = Math.Clamp(cost * lapRatio, cost - WEIGHT_COST_SPREAD, cost + WEIGHT_COST_SPREAD);
     }
 
-    /// <summary>Without <paramref name="inTargetLaps"/>, the fuel is meant to last as many laps as were put in.</summary>
+    /// <summary>
+    /// Without <paramref name="inTargetLaps"/>, the fuel is meant to last as many laps as were put in. Laps are counted from the line,
+    /// so a car filled on the grid takes on besides what the run from its box to the line burns.
+    /// </summary>
     public void SetFuelLevel(int inLaps, int inTargetLaps = 0)
     {
         int laps = Math.Clamp(inLaps, 0, mFuelTankLapCountCapacity);
-        mFuelLapDistance = mCircuitLapDistance * laps;
-        mTargetFuelLapDistance = mCircuitLapDistance * (inTargetLaps == 0 ? laps : inTargetLaps);
+        float toLine = GetLapsToStartLine();
+        mFuelLapDistance = mCircuitLapDistance * (laps + toLine);
+        mTargetFuelLapDistance = mCircuitLapDistance * ((inTargetLaps == 0 ? laps : inTargetLaps) + toLine);
     }
+
+    /// <summary>
+    /// A car put on its grid box takes on what the run from there to the line burns, however it was filled before: its laps of fuel
+    /// count from the line.
+    /// </summary>
+    public void AddRunToStartLine()
+    {
+        float run = GetLapsToStartLine() * mCircuitLapDistance;
+        mFuelLapDistance += run;
+        mTargetFuelLapDistance += run;
+    }
+
+    /// <summary>On its grid box in a race, the share of a lap from the car to the line that starts its first lap; 0 elsewhere.</summary>
+    public float GetLapsToStartLine() =>
+        session.isRace && mVehicle.pathState.IsInState(PathStateManager.StateType.Grid) ? 1f - lapProgress : 0f;
 
     public bool IsOutOfFuel() => mFuelLapDistance <= 0f;
 
