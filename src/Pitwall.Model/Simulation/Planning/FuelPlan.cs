@@ -15,8 +15,8 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     public int lapsLeftAtPit => Math.Max(Maths.RoundToInt(GetFuelLapsRemaining()), 0);
 
     /// <summary>
-    /// In a race, the laps of fuel left over at the flag at an even burn, counted from where the car is, the run from its grid box to
-    /// the line included, and to the laps to the flag that every screen gives. Negative where the fuel falls short. The car's own
+    /// In a race, the laps of fuel left over at the flag at an even burn, counted from where the car is (from the line, before its
+    /// first lap: the run from the grid box has fuel of its own), and to the laps to the flag that every screen gives. Negative where the fuel falls short. The car's own
     /// reckoning keeps a sliver in hand besides (<see cref="Fuel.GetTargetFuelLapDelta"/>), which a tank filled for the race could
     /// never hold, so a full tank read short from the first lap.
     /// </summary>
@@ -78,9 +78,10 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     {
         if (inVehicle.timer.hasSeenChequeredFlag)
             return 0f;
-        if (inVehicle.timer.hasCrossedStartLine)
-            return lapsToFlag - inVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
-        return lapsToFlag + fuel.GetLapsToStartLine();
+        // Before the first lap both the laps and the fuel count from the line.
+        return inVehicle.timer.hasCrossedStartLine
+            ? lapsToFlag - inVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track)
+            : lapsToFlag;
     }
 
     private float GetFuelLapsRemaining() =>

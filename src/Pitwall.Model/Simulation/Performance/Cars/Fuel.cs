@@ -72,15 +72,24 @@ public partial class Fuel : PerformanceImpact
         mTargetFuelLapDistance += run;
     }
 
-    /// <summary>On its grid box in a race, the share of a lap from the car to the line that starts its first lap; 0 elsewhere.</summary>
+    /// <summary>
+    /// In a race, from the grid box until the car first crosses the line, the share of a lap still to run to it; 0 before the car is
+    /// put on its box, after the line, and in any other session.
+    /// </summary>
     public float GetLapsToStartLine() =>
-        session.isRace && mVehicle.pathState.IsInState(PathStateManager.StateType.Grid) ? 1f - lapProgress : 0f;
+        session.isRace
+        && !mVehicle.timer.hasCrossedStartLine
+        && mVehicle.pathController.isOnTrack
+        && (session.isSessionActive || mVehicle.pathState.IsInState(PathStateManager.StateType.Grid))
+            ? 1f - lapProgress
+            : 0f;
 
     public bool IsOutOfFuel() => mFuelLapDistance <= 0f;
 
     public float GetFuelDistance() => mFuelLapDistance;
 
-    public float GetFuelLapsRemainingDecimal() => mFuelLapDistance / mCircuitLapDistance;
+    /// <summary>Laps of fuel counted from the line, as a car's laps are: before its first lap, less what the run to the line takes.</summary>
+    public float GetFuelLapsRemainingDecimal() => mFuelLapDistance / mCircuitLapDistance - GetLapsToStartLine();
 
     public int GetFuelLapsRemaining()
     {
@@ -134,7 +143,7 @@ public partial class Fuel : PerformanceImpact
             // Without refuelling only the flag counts: a tank of exactly the race's laps would forget the run from the grid.
             targetLaps = rules.isRefuelingOn ? MathF.Min(lapsToFlag, targetLaps) : lapsToFlag;
         }
-        return GetFuelLapsRemainingDecimal() / inFuelBurnRate - targetLaps;
+        return mFuelLapDistance / mCircuitLapDistance / inFuelBurnRate - targetLaps;
     }
 
     /// <summary>Even the lowest engine mode no longer reaches the target.</summary>
