@@ -52,7 +52,10 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
             using var watchdog = new Timer(_ => GiveUp(), null, sLongestRound, Timeout.InfiniteTimeSpan);
             try
             {
-                outcomes.Add(PlayRound(round));
+                play.errors.Clear();
+                string outcome = PlayRound(round);
+                Require(!judgesErrors || play.errors.Count == 0, $"the game logged an error: {play.errors.FirstOrDefault()}");
+                outcomes.Add(outcome);
             }
             catch (Exception error)
             {
@@ -66,6 +69,12 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
             Console.WriteLine($"{count, 7}  {outcome}");
         return inRounds - outcomes.Count;
     }
+
+    /// <summary>
+    /// Whether a round that the game logged an error in fails, though it ended as it should: a file that the game refuses is only a
+    /// warning, so an error is a fault of the game's own, which the player is never told of.
+    /// </summary>
+    protected virtual bool judgesErrors => true;
 
     /// <returns>How it ended. A round that ends badly throws.</returns>
     protected abstract string PlayRound(int inRound);
