@@ -72,7 +72,7 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
 
     /// <summary>
     /// Whether a round that the game logged an error in fails, though it ended as it should: a file that the game refuses is only a
-    /// warning, so an error is a fault of the game's own, which the player is never told of.
+    /// warning, so an error is a fault of the game's own, of which the player hears only that nothing was saved.
     /// </summary>
     protected virtual bool judgesErrors => true;
 
