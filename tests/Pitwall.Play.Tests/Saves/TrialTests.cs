@@ -6,23 +6,34 @@ public sealed class TrialTests
 {
     private readonly GameScope mScope = GameScope.Begin();
 
-    // A round that ends as it should still fails if the game logged an error on the way: a file that it refuses is only a warning.
+    // A round that ends as it should still fails if the game logged an error on the way, since a file that it refuses is only a
+    // warning; and a round that this machine could not stage showed nothing, so it is no pass either.
     [Theory]
-    [InlineData(Log.Level.Warning, 0)]
-    [InlineData(Log.Level.Error, 1)]
-    public void ARoundFailsOnAnErrorOfTheGamesOwn(Log.Level inLevel, int inFailed)
+    [InlineData(Round.Warns, 0)]
+    [InlineData(Round.LogsAnError, 1)]
+    [InlineData(Round.IsNotTried, 1)]
+    public void ARoundPassesOnlyIfItWasPlayedWithoutAnError(Round inRound, int inFailed)
     {
         using var play = new Playtest();
-        Assert.Equal(inFailed, new LoggingTrial(play, inLevel).Run(1, 1));
+        Assert.Equal(inFailed, new ScriptedTrial(play, inRound).Run(1, 1));
     }
 
-    private sealed class LoggingTrial(Playtest inPlay, Log.Level inLevel) : Trial(inPlay, null!)
+    public enum Round
     {
-        protected override string title => "logging";
+        Warns,
+        LogsAnError,
+        IsNotTried,
+    }
 
-        protected override string PlayRound(int inRound)
+    private sealed class ScriptedTrial(Playtest inPlay, Round inRound) : Trial(inPlay, null!)
+    {
+        protected override string title => "scripted";
+
+        protected override string PlayRound(int inRoundNumber)
         {
-            if (inLevel == Log.Level.Error)
+            if (inRound == Round.IsNotTried)
+                throw new NotTried("the machine cannot stage it");
+            if (inRound == Round.LogsAnError)
                 Log.Error("the save could not be written");
             else
                 Log.Warning("the disk is full");

@@ -41,7 +41,13 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
         return command;
     }
 
-    /// <returns>The number of rounds that went wrong.</returns>
+    /// <summary>
+    /// Thrown by a round that this machine cannot stage. It shows nothing either way, so it is no pass: a round not tried is
+    /// counted with those that went wrong.
+    /// </summary>
+    protected sealed class NotTried(string inWhy) : Exception(inWhy);
+
+    /// <returns>The number of rounds that went wrong or could not be tried.</returns>
     public int Run(int inRounds, int inSeed)
     {
         long start = Stopwatch.GetTimestamp();
@@ -56,6 +62,10 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
                 string outcome = PlayRound(round);
                 Require(!judgesErrors || play.errors.Count == 0, $"the game logged an error: {play.errors.FirstOrDefault()}");
                 outcomes.Add(outcome);
+            }
+            catch (NotTried why)
+            {
+                Console.WriteLine($"{title}, round {round}, {deed}: not tried, as {why.Message}");
             }
             catch (Exception error)
             {
