@@ -88,7 +88,10 @@ public sealed class CareerCommand : Command
     {
         Description = "Picture the first visit to each page, and any failure, here.",
     };
-    private readonly Option<DirectoryInfo> mSaves = new("--saves") { Description = "Keep a save from the start of each season here." };
+    private readonly Option<DirectoryInfo> mSaves = new("--saves")
+    {
+        Description = "Keep here a save from the start of each season, and one from the week of its last race.",
+    };
     private readonly Option<string> mLanguage = LanguageChoice.CreateOption("Play");
     private readonly Option<FileInfo> mExpect = new("--expect")
     {
