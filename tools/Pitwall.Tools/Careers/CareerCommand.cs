@@ -218,6 +218,9 @@ public sealed class CareerCommand : Command
         }
 
         Game.OnGameCreated -= SetDifficulty;
+        // The player looks for errors before each step, so one logged by the run's last step is found only here.
+        foreach (string error in play.errors.Distinct().Where(error => !auditor.problems.Any(problem => problem.Contains(error))))
+            auditor.problems.Add($"The game logged an error: {error}");
         if (inOptions.GetValue(mTutorial))
         {
             // A season with the tutorial on that never met it has tried none of it.

@@ -47,6 +47,9 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
 
     private readonly Autoplayer mPlayer = new(inPlay) { isDiligent = false };
 
+    /// <summary>The rounds that save once at each kind of stop.</summary>
+    public static int stops => (int)Stop.Count;
+
     protected override string title => "round trips";
 
     private enum Stop

@@ -48,7 +48,8 @@ public sealed class SavesCommand : Command
         (Trial trial, int rounds)[] trials =
         [
             // First, while the game is as a player finds it.
-            (new RoundTripTrial(play, samples), Rounds(mRoundTrips, 8, inWhenQuick: 2)),
+            // Even a quick run saves once at each kind of stop, since each keeps something that the others do not.
+            (new RoundTripTrial(play, samples), Rounds(mRoundTrips, 8, inWhenQuick: RoundTripTrial.stops)),
             (new DiskTrial(play, samples), DiskTrial.rounds),
             (new EnvelopeTrial(play, samples) { rounds = envelope }, envelope),
             (new TwinTrial(play, samples), Rounds(mTwins, 4, inWhenQuick: 2)),
