@@ -74,13 +74,10 @@ public sealed class TyreLifeTests
         setup.category = Championship.Category.WorldMotorsportChampionship;
         setup.team = test.game.championshipManager.GetChampionshipByCategory(setup.category)!.GetTeamList()[0];
         setup.SetSetupType(SingleRaceSetupState.SetupType.RaceOnly);
-        // A set is held to its promise on a green track, so the race is kept from being neutralised, whoever crashes: its rules
-        // allow no virtual safety car, and its one safety car is spent as if the last race had had it.
-        test.game.championshipManager.GetChampionshipByCategory(setup.category)!.rules.safetyCarType = ChampionshipRules
-            .SafetyCarType
-            .RealSafetyCar;
-        test.game.player.playerStats.SetHasSeenSafetyCar(true);
-        setup.StartRace(test.game.circuitManager.GetCircuitByID(inCircuitID)!);
+        // A neutralised lap wears a set at half the rate, which no promise can foresee: a crash here brings out only a yellow.
+        Circuit circuit = test.game.circuitManager.GetCircuitByID(inCircuitID)!;
+        circuit.SetLocationData(test.app.database.locationsDatabase.GetLocationData(inCircuitID)! with { safetyCarFlagChance = 0f });
+        setup.StartRace(circuit);
         test.StepUntil(() => test.game.stateManager.currentState is PreSessionState);
         test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
         return test;
