@@ -248,6 +248,9 @@ public sealed class TutorialTests : IDisposable
         }
         Assert.Superset(new HashSet<string> { WeekendTips.Rain, WeekendTips.WrongTyres }, read);
         Assert.InRange(waterShown!.Value, WeatherAtAGlance.VISIBLE_WATER, 1f);
+        // The race may have been neutralised of its own accord while it rained, and the lesson is then already read.
+        if (read.Contains(WeekendTips.SafetyCar))
+            return;
         mPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
         ReadUntil(WeekendTips.SafetyCar);
     }
