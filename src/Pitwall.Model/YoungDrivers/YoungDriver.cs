@@ -45,14 +45,22 @@ public partial class YoungDriver : Person
     }
 
     /// <summary>
-    /// Greatness after one week, the ID of that week's event or <see cref="NO_EVENT"/>, and the greatness that the event itself moved
-    /// once held to natural talent and to zero: a driver already at their ceiling gains nothing from a good week.
+    /// Greatness after one week, the ID of that week's event or <see cref="NO_EVENT"/>, and what the event itself moved once held to
+    /// its bounds: a driver already at their ceiling gains nothing from a good week, and an ego at its height grows no further.
     /// </summary>
     public struct GreatnessHistory
     {
         public float greatness;
         public int eventIndex;
+
+        // Greatness and talent in points, the three levels in steps. A week from a save older than these gains reads hasGains
+        // false, and has only its event's own figures to go by.
+        public bool hasGains;
         public float eventGain;
+        public float talentGain;
+        public int workEthicGain;
+        public int stabilityGain;
+        public int egoGain;
     }
 
     public const float MAX_GREATNESS = 100f;
@@ -110,8 +118,9 @@ public partial class YoungDriver : Person
     /// <summary>The ID of the latest week's event, or <see cref="NO_EVENT"/>.</summary>
     public int GetMostRecentEventIndex() => mGreatnessHistory.Count > 0 ? mGreatnessHistory[^1].eventIndex : NO_EVENT;
 
-    /// <summary>The greatness that the latest week's event gave or took, as far as the ceiling and zero let it.</summary>
-    public float GetMostRecentEventGain() => mGreatnessHistory.Count > 0 ? mGreatnessHistory[^1].eventGain : 0f;
+    /// <summary>The latest week, whose gains are what its event really moved; nothing at all before the first.</summary>
+    public GreatnessHistory GetMostRecentWeek() =>
+        mGreatnessHistory.Count > 0 ? mGreatnessHistory[^1] : new GreatnessHistory { eventIndex = NO_EVENT };
 
     /// <summary>Deals the four qualities from one hand of eight, so that nobody is brilliant, or hopeless, at everything.</summary>
     public void RandomiseStats()
@@ -132,7 +141,7 @@ public partial class YoungDriver : Person
     public void OnNonEventWeek(float inMultiplier)
     {
         Grow(inMultiplier);
-        RecordWeek(NO_EVENT);
+        RecordWeek(new GreatnessHistory { eventIndex = NO_EVENT });
     }
 
     /// <summary>A race for which no event was drawn passes like any other week.</summary>
@@ -142,18 +151,26 @@ public partial class YoungDriver : Person
         Grow(inMultiplier);
 
         int eventID = inEventNumber < mEventIDs.Count ? mEventIDs[inEventNumber] : NO_EVENT;
-        float gain = events.GetEvent(eventID) is { } row ? ApplyEvent(row, inMultiplier) : 0f;
-        RecordWeek(eventID, gain);
+        RecordWeek(events.GetEvent(eventID) is { } row ? ApplyEvent(row, inMultiplier) : new GreatnessHistory { eventIndex = eventID });
     }
 
-    /// <summary>Answers the greatness that the event moved.</summary>
-    private float ApplyEvent(YDPEventsDatabase.YDPEventsDBEntry inEvent, float inMultiplier)
+    /// <summary>Answers the week with what the event moved, which is less than it says wherever a quality met its bounds.</summary>
+    private GreatnessHistory ApplyEvent(YDPEventsDatabase.YDPEventsDBEntry inEvent, float inMultiplier)
     {
+        var (ego, workEthic, stability, talent) = (mEgo, mWorkEthic, mStability, mNaturalTalent);
         ChangeLevels(ref mEgo, inEvent.GetEgo());
         ChangeLevels(ref mWorkEthic, inEvent.GetWorkEthic());
         ChangeLevels(ref mStability, inEvent.GetStability());
         mNaturalTalent = Math.Clamp(mNaturalTalent + inEvent.GetNaturalTalent(), 0f, MAX_GREATNESS);
-        return ChangeGreatness(Maths.RoundToInt(inEvent.GetGreatnessDelta() * inMultiplier));
+        return new GreatnessHistory
+        {
+            eventIndex = inEvent.GetID(),
+            eventGain = ChangeGreatness(Maths.RoundToInt(inEvent.GetGreatnessDelta() * inMultiplier)),
+            talentGain = mNaturalTalent - talent,
+            workEthicGain = mWorkEthic - workEthic,
+            stabilityGain = mStability - stability,
+            egoGain = mEgo - ego,
+        };
     }
 
     /// <summary>A season of the hardest workers' best weeks would just fill the scale.</summary>
@@ -173,15 +190,7 @@ public partial class YoungDriver : Person
         return mGreatness - before;
     }
 
-    private void RecordWeek(int inEventID, float inEventGain = 0f) =>
-        mGreatnessHistory.Add(
-            new GreatnessHistory
-            {
-                greatness = mGreatness,
-                eventIndex = inEventID,
-                eventGain = inEventGain,
-            }
-        );
+    private void RecordWeek(GreatnessHistory inWeek) => mGreatnessHistory.Add(inWeek with { greatness = mGreatness, hasGains = true });
 
     private static void ChangeLevels(ref Level inLevel, int inDelta) =>
         inLevel = (Level)Math.Clamp((int)inLevel + inDelta, (int)Level.VeryLow, (int)Level.VeryHigh);

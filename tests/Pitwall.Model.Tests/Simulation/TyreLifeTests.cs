@@ -74,7 +74,10 @@ public sealed class TyreLifeTests
         setup.category = Championship.Category.WorldMotorsportChampionship;
         setup.team = test.game.championshipManager.GetChampionshipByCategory(setup.category)!.GetTeamList()[0];
         setup.SetSetupType(SingleRaceSetupState.SetupType.RaceOnly);
-        setup.StartRace(test.game.circuitManager.GetCircuitByID(inCircuitID)!);
+        // A neutralised lap wears a set at half the rate, which no promise can foresee: a crash here brings out only a yellow.
+        Circuit circuit = test.game.circuitManager.GetCircuitByID(inCircuitID)!;
+        circuit.SetLocationData(test.app.database.locationsDatabase.GetLocationData(inCircuitID)! with { safetyCarFlagChance = 0f });
+        setup.StartRace(circuit);
         test.StepUntil(() => test.game.stateManager.currentState is PreSessionState);
         test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
         return test;

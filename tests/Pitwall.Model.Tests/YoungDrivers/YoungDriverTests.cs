@@ -41,15 +41,16 @@ public sealed class YoungDriverTests : IDisposable
         Assert.All(sequels, pair => Assert.Contains(pair.sequel, everDrawn));
     }
 
-    // An event's gain is what it moved: the whole of its change, unless it met the ceiling (natural talent, which the event may
-    // itself have lowered) or zero.
+    // An event's gains are what it moved: the whole of each change, unless that quality met its bound (for greatness the ceiling of
+    // natural talent, which the event may itself have lowered, or zero; for talent 100 or zero; for a level its highest or lowest).
     [Fact]
-    public void AnEventGivesNoMoreThanTheCeilingLeavesRoomFor()
+    public void AnEventGivesNoMoreThanEachQualityHasRoomFor()
     {
         const float ROUNDING = 0.001f;
         var table = mTest.app.database.ydpEventsDatabase;
         float multiplier = mTest.championship.ydpMultiplier;
-        int stopped = 0;
+        string[] qualities = ["greatness", "talent", "work ethic", "stability", "ego"];
+        var stopped = new int[qualities.Length];
         for (int intake = 0; intake < 300; intake++)
         {
             foreach (var recruit in Recruit())
@@ -57,17 +58,35 @@ public sealed class YoungDriverTests : IDisposable
                 for (int race = 0; race < mTest.championship.eventCount; race++)
                 {
                     recruit.OnEventEnd(race, multiplier);
-                    float nominal = Maths.RoundToInt(table.GetEvent(recruit.GetMostRecentEventIndex())!.GetGreatnessDelta() * multiplier);
-                    float gain = recruit.GetMostRecentEventGain();
-                    if (Math.Abs(gain - nominal) < ROUNDING)
-                        continue;
-                    stopped++;
-                    Assert.Contains(recruit.greatness, (float[])[0f, recruit.naturalTalent]);
+                    var week = recruit.GetMostRecentWeek();
+                    var row = table.GetEvent(week.eventIndex)!;
+                    (float nominal, float gain, float value, float top)[] changes =
+                    [
+                        (Maths.RoundToInt(row.GetGreatnessDelta() * multiplier), week.eventGain, recruit.greatness, recruit.naturalTalent),
+                        (row.GetNaturalTalent(), week.talentGain, recruit.naturalTalent, YoungDriver.MAX_GREATNESS),
+                        (row.GetWorkEthic(), week.workEthicGain, (int)recruit.workEthic, (int)GameEnums.Level.VeryHigh),
+                        (row.GetStability(), week.stabilityGain, (int)recruit.stability, (int)GameEnums.Level.VeryHigh),
+                        (row.GetEgo(), week.egoGain, (int)recruit.ego, (int)GameEnums.Level.VeryHigh),
+                    ];
+                    for (int quality = 0; quality < changes.Length; quality++)
+                    {
+                        var (nominal, gain, value, top) = changes[quality];
+                        if (Math.Abs(gain - nominal) < ROUNDING)
+                            continue;
+                        stopped[quality]++;
+                        Assert.True(value == 0f || value == top, $"{qualities[quality]} stopped short at {value}");
+                        // Greatness alone may move further than its own change, when the event pulls the ceiling down past it.
+                        if (quality > 0)
+                            Assert.InRange(gain, Math.Min(nominal, 0f), Math.Max(nominal, 0f));
+                    }
                 }
                 Graduate(recruit);
             }
         }
-        Assert.True(stopped > 0, "no event met the ceiling or zero");
+        Assert.All(
+            Enumerable.Range(0, qualities.Length),
+            quality => Assert.True(stopped[quality] > 0, $"no event met a bound of {qualities[quality]}")
+        );
     }
 
     [Fact]

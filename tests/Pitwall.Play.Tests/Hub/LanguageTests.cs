@@ -136,6 +136,32 @@ public sealed partial class LanguageTests : IDisposable
         }
     }
 
+    // A dilemma about one mechanic names the trade in her gender, in the answers' summaries and on the card that an answer shows.
+    [Theory]
+    [InlineData(Language.German, "Können der Mechanikerin", "Beziehung zur Mechanikerin")]
+    [InlineData(Language.French, "Talent de la mécanicienne", "Relation avec la mécanicienne")]
+    [InlineData(Language.Italian, "Abilità della meccanica", "Rapporto con la meccanica")]
+    [InlineData(Language.Spanish, "Pericia de la mecánica", "Relación con la mecánica")]
+    [InlineData(Language.Portuguese, "Habilidade da mecânica", "Relacionamento com a mecânica")]
+    public void ADilemmaAboutAWomanMechanicSpeaksOfHerAsAWoman(Language inLanguage, string inSkill, string inRelationship)
+    {
+        const int WEEK_TO_SPARE = 52;
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        foreach (Mechanic mechanic in mPlay.team.mechanics)
+            mechanic.gender = Person.Gender.Female;
+        mPlay.game.dilemmaManager.StartDilemma(WEEK_TO_SPARE);
+        mPlay.WaitFor<DilemmaDialogBox>();
+
+        static string Read(Widget inWidget) => string.Join(" | ", inWidget.FindAll<Label>().Select(label => label.text));
+        List<UIDilemmaOption> answers = mPlay.All<UIDilemmaOption>();
+        Assert.Contains(inSkill, Read(answers[0]));
+        Assert.Contains(inRelationship, Read(answers[1]));
+        mPlay.Click(answers[1]);
+        Assert.Contains(inRelationship, Read(mPlay.All<UIDilemmaImpact>().Single()));
+    }
+
     // A tile's name takes a second line rather than shrink: the car's two run longest in Italian and French, and German's
     // single long words cannot break at all.
     [Theory]

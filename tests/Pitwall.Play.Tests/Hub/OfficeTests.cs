@@ -1,4 +1,5 @@
 using Pitwall.Tools.Touring;
+using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
 
 namespace Pitwall.Play.Tests.Hub;
 
@@ -244,6 +245,24 @@ public sealed class OfficeTests : IDisposable
         mPlay.game.stateManager.GetState<FrontendState>().EnterInvitational(invitational);
         mPlay.WaitUntil(() => mPlay.ui.navigationBars.topBar.activeInHierarchy && costARace.activeInHierarchy);
         Assert.Equal((0, career), (costARace.shown, finance.GetPerRaceNet()));
+    }
+
+    // Declining an invitational warns that its prize goes elsewhere, and speaks of next year only where the career has one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DecliningAnInvitationalSpeaksOfANextYearOnlyWhereThereIsOne(bool inOneSeasonChallenge)
+    {
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        if (inOneSeasonChallenge)
+            mPlay.game.challengeManager.StartChallenge(ChallengeType.NoSponsors);
+        mPlay.Open<InvitationalEventScreen>();
+        mPlay.Back();
+
+        string warning = Localisation.Localise(
+            inOneSeasonChallenge ? InvitationalTexts.RefuseLastChance : InvitationalTexts.RefuseQuestion
+        );
+        Assert.Contains(mPlay.WaitFor<GenericConfirmationDialogBox>().FindAll<Label>(), label => label.text == warning);
     }
 
     [Fact]

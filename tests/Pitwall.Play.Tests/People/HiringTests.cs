@@ -98,6 +98,34 @@ public sealed class HiringTests : PeoplePlay
         play.WaitFor<ScoutingScreen>();
     }
 
+    // A renewal's fee buys seasons: it offers only the lengths that end after the present contract, and a signing offers them all.
+    [Theory]
+    [InlineData(DriverContract.ContractLength.Short, new[] { DriverContract.ContractLength.Medium, DriverContract.ContractLength.Long })]
+    [InlineData(DriverContract.ContractLength.Medium, new[] { DriverContract.ContractLength.Long })]
+    public void ARenewalOffersOnlyLengthsThatOutlastThePresentContract(
+        DriverContract.ContractLength inPresent,
+        DriverContract.ContractLength[] inOffered
+    )
+    {
+        Driver ours = team.SeatedDrivers()[0];
+        ours.contract.Renew(
+            Contract.ContractOffer.CreateDriverContractOffer(ours.contract.perRaceCost, 0, ours.contract.status, inPresent)
+        );
+        DriverNegotiation renewal = DriverNegotiation.Open(ours);
+        Assert.Equal(inOffered, renewal.lengths);
+        Assert.All(
+            renewal.lengths,
+            length => Assert.True(ours.contract.GetExpiryYearForProposedContractLength(length) > ours.contract.endYear)
+        );
+
+        Driver theirs = game
+            .championshipManager.GetChampionshipByCategory(team.championship.category)!
+            .GetTeamList()
+            .First(other => other != team)
+            .SeatedDrivers()[0];
+        Assert.Equal(Enum.GetValues<DriverContract.ContractLength>(), DriverNegotiation.Open(theirs).lengths);
+    }
+
     [Fact]
     public void StaffAreRejectedHiredRenewedAndFired()
     {

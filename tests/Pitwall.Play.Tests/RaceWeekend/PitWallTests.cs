@@ -265,12 +265,17 @@ public sealed class PitWallTests : IDisposable
     }
 
     // A set that lasts 10.6 laps is shown as good for 8 to 10, and choosing it must fuel for 10, not for an eleventh lap on a worn-out set.
-    [Fact]
-    public void ChoosingATyreFuelsForTheLapsItsRowPromises()
+    // An attacking driver wears a set out laps sooner than its plain life, which the fuel had still been counted from.
+    [Theory]
+    [InlineData(DrivingStyle.Mode.Neutral)]
+    [InlineData(DrivingStyle.Mode.Attack)]
+    public void ChoosingATyreFuelsForTheLapsItsRowPromises(DrivingStyle.Mode inStyle)
     {
         mPlay.StartSingleRace();
         mPlay.game.sessionManager.rules.isRefuelingOn = true;
         mPlay.StartSession();
+        car.performance.drivingStyle.SetDrivingStyle(inStyle);
+        TyrePerformance wear = car.performance.tyrePerformance;
         float lap = mPlay.game.sessionManager.nominalLapLength;
         int capacity = car.performance.fuel.fuelTankLapCountCapacity;
         List<TyreSet> sets =
@@ -278,7 +283,14 @@ public sealed class PitWallTests : IDisposable
             .. StintPlan
                 .GetTyreOptions(mPlay.game.sessionManager.rules)
                 .Select(option => car.strategy.GetNewTyre(option))
-                .Where(set => set.GetTyreDistance() / lap < capacity && set.GetTyreDistance() / lap % 1f >= 0.5f),
+                .Where(set =>
+                    set.GetTyreDistance() / lap < capacity
+                    && (
+                        inStyle == DrivingStyle.Mode.Attack
+                            ? wear.GetWholeLapsLeft(set) < set.GetWholeLapsLeft(lap)
+                            : set.GetTyreDistance() / lap % 1f >= 0.5f
+                    )
+                ),
         ];
         Assert.NotEmpty(sets);
 
@@ -289,9 +301,30 @@ public sealed class PitWallTests : IDisposable
             mPlay.Click(row);
             int fuelled = car.setup.targetFuelLaps;
             Assert.Contains(Words.Say(PitOptionTexts.LapRange, fuelled - 2, fuelled), row.FindAll<Label>().ConvertAll(label => label.text));
-            Assert.Equal(set.GetWholeLapsLeft(lap), fuelled);
+            Assert.Equal((row.lapsShown, row.lapsShown), (fuelled, wear.GetWholeLapsLeft(car.setup.targetSetup.tyreSet)));
             mPlay.Back();
         }
+    }
+
+    // The ordinary trial player goes by the laps that the rows show; it had read a set's plain life, which an attacking driver never
+    // gets out of it, and fuelled for laps beyond it.
+    [Fact]
+    public void TheOrdinaryPlayerFuelsForTheLapsThatTheRowItChoseShows()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        car.performance.drivingStyle.SetDrivingStyle(DrivingStyle.Mode.Attack);
+        StintPlan plan = mPlay.OpenStrategy(car).plan;
+        int lapsToRun = plan.fuel.lapsToFlag - 1;
+        List<UITyreEntry> rows = mPlay.All<UITyreEntry>();
+
+        new Autoplayer(mPlay) { kind = Autoplayer.Kind.Ordinary }.PlayUntil(() => mPlay.front is not DriverStrategyScreen);
+
+        TyreSet chosen = car.setup.targetSetup.tyreSet;
+        int shown = rows.Find(row => !row.isFitted && row.option == chosen.tyreOption)!.lapsShown;
+        Assert.InRange(shown, 1, Math.Min(chosen.GetWholeLapsLeft(mPlay.game.sessionManager.nominalLapLength), lapsToRun) - 1);
+        Assert.Equal(shown + 1, car.setup.targetFuelLaps);
     }
 
     // A set with a lap left in it reads one figure of minutes, as it reads one of laps: "1 lap, 2 min", where it read "2-2 min".

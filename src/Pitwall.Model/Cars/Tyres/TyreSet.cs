@@ -46,9 +46,9 @@ public sealed partial class TyreSet
     public float GetTyreDistance() => GetMaxDistance() * mCondition;
 
     /// <summary>
-    /// The whole laps left in the set at the wear of a lap's length in the plainest style: the stint that choosing it fuels for. A lap
-    /// begun on what is left over would end on a worn-out set, so it is not counted, as the computer's own plans do not count it. What
-    /// the pit wall promises is the car's own wear (<see cref="TyrePerformance.GetWholeLapsLeft"/>).
+    /// The whole laps left in the set at the wear of a lap's length in the plainest style, which the computer's own stints are cut to.
+    /// A lap begun on what is left over would end on a worn-out set, so it is not counted. What the pit wall promises, and fuels for,
+    /// is the car's own wear (<see cref="TyrePerformance.GetWholeLapsLeft"/>).
     /// </summary>
     public int GetWholeLapsLeft(float inLapLength) => Maths.FloorToInt(GetTyreDistance() / inLapLength);
 

@@ -22,6 +22,7 @@ public sealed class DriverNegotiation
         );
         signingFees = Steps(contract.GetDriverMinSigningFee(series), contract.GetDriverMaxSigningFee(series));
         teammates = team.SeatedDrivers().FindAll(other => other != inDriver);
+        lengths = GetLengthsOnOffer(inDriver);
     }
 
     public Driver driver { get; }
@@ -34,7 +35,7 @@ public sealed class DriverNegotiation
     public Contract.ContractOffer? agreedOffer { get; private set; }
     public bool isOpen => agreedOffer is null && patienceLeft > 0;
     public IReadOnlyList<Status> statuses { get; }
-    public IReadOnlyList<ContractLength> lengths { get; } = Enum.GetValues<ContractLength>();
+    public IReadOnlyList<ContractLength> lengths { get; }
     public IReadOnlyList<int> wages { get; }
     public IReadOnlyList<int> signingFees { get; }
     public List<Driver> teammates { get; }
@@ -85,6 +86,21 @@ public sealed class DriverNegotiation
             DriverSigning.TurnDownGraduate(driver, inOnTweetClosed);
         else
             PeopleTweets.Send(TweetData.DriverNegotiationFailed, driver, inOnTweetClosed);
+    }
+
+    /// <summary>
+    /// Every length, except that a renewal offers only those that end after the contract already does: a shorter one would take
+    /// its fee for no season more. A contract that no length can outlast is offered them all, as it would be without this rule.
+    /// </summary>
+    private static ContractLength[] GetLengthsOnOffer(Driver inDriver)
+    {
+        ContractLength[] all = Enum.GetValues<ContractLength>();
+        if (!inDriver.IsPlayersDriver())
+            return all;
+
+        DriverContract contract = inDriver.contract;
+        ContractLength[] longer = [.. all.Where(length => contract.GetExpiryYearForProposedContractLength(length) > contract.endYear)];
+        return longer.Length > 0 ? longer : all;
     }
 
     private static int[] Steps(int inMin, int inMax)

@@ -15,8 +15,8 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     public int lapsLeftAtPit => Math.Max(Maths.RoundToInt(GetFuelLapsRemaining()), 0);
 
     /// <summary>
-    /// In a race, the laps of fuel left over at the flag at an even burn, counted from where the car is, the run from its grid box to
-    /// the line included, and to the laps to the flag that every screen gives. Negative where the fuel falls short. The car's own
+    /// In a race, the laps of fuel left over at the flag at an even burn, counted from where the car is (from the line, before its
+    /// first lap: the run from the grid box has fuel of its own), and to the laps to the flag that every screen gives. Negative where the fuel falls short. The car's own
     /// reckoning keeps a sliver in hand besides (<see cref="Fuel.GetTargetFuelLapDelta"/>), which a tank filled for the race could
     /// never hold, so a full tank read short from the first lap.
     /// </summary>
@@ -33,7 +33,9 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     private SessionSetup setup => inVehicle.setup;
     private Fuel fuel => inVehicle.performance.fuel;
     private int lapsToFuelFor => fuel.GetLapsToFuelFor();
-    private int tyreLife => setup.targetSetup.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
+
+    /// <summary>The laps that the chosen set lasts as its row promises them: in the driver's style, as the car wears it.</summary>
+    private int tyreLife => inVehicle.performance.tyrePerformance.GetWholeLapsLeft(setup.targetSetup.tyreSet);
 
     public void SetDefault()
     {
@@ -76,11 +78,10 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     {
         if (inVehicle.timer.hasSeenChequeredFlag)
             return 0f;
-        float along = inVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track);
-        if (inVehicle.timer.hasCrossedStartLine)
-            return lapsToFlag - along;
-        // On the grid, short of the line that starts the first lap.
-        return lapsToFlag + (inVehicle.pathController.isOnTrack ? 1f - along : 0f);
+        // Before the first lap both the laps and the fuel count from the line.
+        return inVehicle.timer.hasCrossedStartLine
+            ? lapsToFlag - inVehicle.pathController.GetDistanceAlongPath01(PathController.PathType.Track)
+            : lapsToFlag;
     }
 
     private float GetFuelLapsRemaining() =>

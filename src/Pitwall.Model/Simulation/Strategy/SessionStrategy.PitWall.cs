@@ -239,7 +239,10 @@ public partial class SessionStrategy
         fuel.SetRacingAIEngineMode();
     }
 
-    /// <summary>With refuelling, the rest of the race is split into equal stints, none longer than the tyres or the driver last.</summary>
+    /// <summary>
+    /// With refuelling, the rest of the race is split into equal stints, none longer than the tyres or the driver last. The tyres'
+    /// laps are what is left of the set at a lap's wear a lap, a fresh set's whole life: a stint never outlasts the rubber left.
+    /// </summary>
     private int CalculateDesiredFuelLaps()
     {
         int lapsToFlag = rules.isTimedRace ? fuel.GetLapsToFuelFor() : session.GetLapsRemaining() + 1;
@@ -247,7 +250,7 @@ public partial class SessionStrategy
             return lapsToFlag;
 
         SessionSetup.SetupDetails target = mVehicle.setup.targetSetup;
-        int tyreLife = (int)TyreSet.CalculateLapRangeOfTyre(target.tyreSet, session.nominalLapLength);
+        int tyreLife = target.tyreSet.GetWholeLapsLeft(session.nominalLapLength);
         float remaining = raceRemaining01;
         int fullTanks = Maths.FloorToInt(remaining / rules.fuelLimitForRaceDistanceNormalized);
         if (fullTanks == 0)

@@ -19,6 +19,7 @@ public sealed class GridPathState : PathState
         mLightsAreOut = false;
         racer.MovePosition(mVehicle.context.session.circuit.GetGridBox(racer.standingsPosition).position);
         pathController.SetCurrentPath(PathController.PathType.Track);
+        racer.performance.fuel.AddRunToStartLine();
 
         if (racer.strategy.isComputerControlled)
             racer.strategy.PlanRaceStart();

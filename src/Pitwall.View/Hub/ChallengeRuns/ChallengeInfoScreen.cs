@@ -35,7 +35,11 @@ public sealed partial class ChallengeInfoScreen : UIScreen
     private void Refresh()
     {
         SaveFileInfo? save = App.instance.saveSystem.GetSaveFileInfo(mSlot);
-        SetContinueButtonLabelLocalise(save is null ? ChallengeScreenTexts.Start : ChallengeScreenTexts.Resume);
+        SetContinueButtonLabelLocalise(
+            save is null ? ChallengeScreenTexts.Start
+            : save.isFinished ? ChallengeScreenTexts.SeeResult
+            : ChallengeScreenTexts.Resume
+        );
         mCloud.Setup(mSlot);
         mSaveInfo.SetActive(save is not null);
         mNoSave.SetActive(save is null);
@@ -45,7 +49,8 @@ public sealed partial class ChallengeInfoScreen : UIScreen
 
         mCar.Setup(save.championshipSeries, save.teamColor, save.liveryID);
         mTeam.text = $"{save.GetTeamName()} · {save.playerFirstName}";
-        mProgress.text = $"{SaveGameSlotWidget.DescribeProgress(save)} · {GameUtility.GetDateTimeText(save.lastEditedDate)}";
+        string progress = save.isFinished ? Localisation.Localise(ChallengeScreenTexts.Over) : SaveGameSlotWidget.DescribeProgress(save);
+        mProgress.text = $"{progress} · {GameUtility.GetDateTimeText(save.lastEditedDate)}";
     }
 
     private void SetupChallenge(Challenge.ChallengeType inChallenge)

@@ -9,6 +9,7 @@ public static class ChallengeScreenTexts
     public const string TwoOfThree = "VKR_Frontend_10006166";
     public const string ThreeOfThree = "VKR_Frontend_10006167";
     public const string InProgress = "VKR_Frontend_ChallengeScreenInProgress";
+    public const string Over = "VKR_Frontend_ChallengeScreenOver";
     public const string NoSponsorsTeaser = "VKR_Frontend_ChallengeScreenNoSponsorsTeaser";
     public const string NewGamePlusTeaser = "VKR_Frontend_ChallengeScreenNewGamePlusTeaser";
     public const string EliminationTeaser = "VKR_Frontend_ChallengeScreenEliminationTeaser";
@@ -21,6 +22,7 @@ public static class ChallengeScreenTexts
     public const string NotStarted = "VKR_Frontend_ChallengeScreenNotStarted";
     public const string Start = "VKR_Frontend_10006138";
     public const string Resume = "VKR_Frontend_10003339";
+    public const string SeeResult = "VKR_Frontend_ChallengeScreenSeeResult";
     public const string Restart = "VKR_Frontend_ChallengeScreenRestart";
     public const string RestartTitle = "VKR_Frontend_10006124";
     public const string RestartQuestion = "VKR_Frontend_10006125";

@@ -40,7 +40,13 @@ public sealed class ChallengeSlotWidget : Pressable
     public void Refresh()
     {
         mHeader.text = Words.Say(ChallengeScreenTexts.Number, mSlot - SaveSystem.Slot.ChallengeOne + 1);
-        mInProgress.SetActive(!App.instance.saveSystem.IsSlotEmpty(mSlot));
+        SaveFileInfo? save = App.instance.saveSystem.GetSaveFileInfo(mSlot);
+        mInProgress.SetActive(save is not null);
+        if (save is not null)
+            mInProgress.Set(
+                Localisation.Localise(save.isFinished ? ChallengeScreenTexts.Over : ChallengeScreenTexts.InProgress),
+                save.isFinished ? Theme.Quiet : Theme.Accent
+            );
         mBest.Setup(challenge);
     }
 }

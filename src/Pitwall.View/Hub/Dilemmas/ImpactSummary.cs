@@ -30,7 +30,7 @@ public static class ImpactSummary
         [Result.SubjectLeadership] = (Glyph.AccountStar, ImpactTexts.Leadership),
         [Result.SubjectRacePerformance] = (Glyph.Headset, ImpactTexts.RaceDay),
         [Result.MechanicStats] = (Glyph.AccountWrench, ImpactTexts.MechanicSkill),
-        [Result.AllMechanicStats] = (Glyph.AccountWrench, ImpactTexts.MechanicSkill),
+        [Result.AllMechanicStats] = (Glyph.AccountWrench, ImpactTexts.MechanicsSkill),
         [Result.MechanicRelationship] = (Glyph.AccountHeart, ImpactTexts.Relationship),
         [Result.AllMechanicRelationships] = (Glyph.AccountHeart, ImpactTexts.Relationships),
         [Result.FuelEfficiency] = (Glyph.GasStation, ImpactTexts.FuelEfficiency),

@@ -21,6 +21,7 @@ public static class ImpactTexts
     public const string Leadership = "VKR_Frontend_ImpactLeadership";
     public const string RaceDay = "VKR_Frontend_ImpactRaceDay";
     public const string MechanicSkill = "VKR_Frontend_ImpactMechanicSkill";
+    public const string MechanicsSkill = "VKR_Frontend_ImpactMechanicsSkill";
     public const string Relationship = "VKR_Frontend_ImpactRelationship";
     public const string Relationships = "VKR_Frontend_ImpactRelationships";
     public const string FuelEfficiency = "VKR_Frontend_ImpactFuelEfficiency";

@@ -56,7 +56,10 @@ public sealed class InvitationalEventScreen : UIScreen
                 BarTexts.Back,
                 OnRefuse,
                 InvitationalTexts.Confirm,
-                InvitationalTexts.RefuseQuestion,
+                // A one-season challenge has no next year to wait for.
+                Game.instance.challengeManager.isOneYearChallenge
+                    ? InvitationalTexts.RefuseLastChance
+                    : InvitationalTexts.RefuseQuestion,
                 InvitationalTexts.RefuseTitle
             );
     }

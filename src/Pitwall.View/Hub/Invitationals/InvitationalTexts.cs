@@ -8,6 +8,7 @@ public static class InvitationalTexts
     public const string Enter = "VKR_Frontend_10003860";
     public const string RefuseTitle = "VKR_Frontend_10007214";
     public const string RefuseQuestion = "VKR_Frontend_10007213";
+    public const string RefuseLastChance = "VKR_Frontend_InvitationalRefuseLastChance";
     public const string Confirm = "VKR_Frontend_10001211";
     public const string PrizeMoney = "VKR_Frontend_10001266";
     public const string PrizePerTeam = "VKR_Frontend_InvitationalPrizePerTeam";

@@ -63,7 +63,8 @@ public sealed partial class SaveGameSlotWidget : Column
         (StringVariableParser.intValue1, StringVariableParser.intValue2) = (inSave.GetSeasonNumber(), inSave.gameDate.Year);
         string season = Localisation.Localise(SaveTexts.Season);
         StringVariableParser.intValue1 = inSave.eventNumber;
-        return $"{season} · {Localisation.Localise(SaveTexts.Race)}";
+        // After the last race the number is still that race's, not one to come.
+        return $"{season} · {Localisation.Localise(inSave.isSeasonOver ? SaveTexts.EveryRaceRun : SaveTexts.Race)}";
     }
 
     public void Setup(SaveSystem.Slot inSlot)

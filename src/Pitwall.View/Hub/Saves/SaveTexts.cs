@@ -9,6 +9,7 @@ public static class SaveTexts
     public const string PreSeason = "VKR_Frontend_10007545";
     public const string Season = "VKR_Frontend_10005042";
     public const string Race = "VKR_Frontend_10001404";
+    public const string EveryRaceRun = "VKR_Frontend_SaveEveryRaceRun";
     public const string LastSaved = "VKR_Frontend_SaveLastSaved";
     public const string MostRecent = "VKR_Frontend_SaveMostRecent";
     public const string NewCareer = "VKR_Frontend_SaveNewCareer";

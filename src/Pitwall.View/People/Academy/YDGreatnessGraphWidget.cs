@@ -109,9 +109,7 @@ public sealed class YDGreatnessGraphWidget : LineGraph
         for (int week = history.Count - 1; week >= 0; week--)
         {
             float along = (week + 1f) / mWeeks;
-            float before = App.instance.database.ydpEventsDatabase.GetEvent(history[week].eventIndex) is { } row
-                ? Math.Clamp(talent - row.GetNaturalTalent(), 0f, YoungDriver.MAX_GREATNESS)
-                : talent;
+            float before = TalentBefore(history[week], talent);
             steps.Add(new Vector2(along, talent / YoungDriver.MAX_GREATNESS));
             steps.Add(new Vector2(along, before / YoungDriver.MAX_GREATNESS));
             talent = before;
@@ -120,6 +118,14 @@ public sealed class YDGreatnessGraphWidget : LineGraph
         steps.Reverse();
         return steps;
     }
+
+    // An event says how much talent it takes, but takes no more than there is. A week from a save older than what the event really
+    // moved has only the event's word to go by.
+    private static float TalentBefore(YoungDriver.GreatnessHistory inWeek, float inTalentAfter) =>
+        inWeek.hasGains ? inTalentAfter - inWeek.talentGain
+        : App.instance.database.ydpEventsDatabase.GetEvent(inWeek.eventIndex) is { } row
+            ? Math.Clamp(inTalentAfter - row.GetNaturalTalent(), 0f, YoungDriver.MAX_GREATNESS)
+        : inTalentAfter;
 
     private Vector2[] Plot(YoungDriver inYoungDriver) =>
         [

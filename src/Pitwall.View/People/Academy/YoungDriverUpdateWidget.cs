@@ -66,11 +66,12 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
             return;
 
         // What the event really moved: at the ceiling a good week gives nothing, and at zero a bad one takes nothing.
-        AddChange(AcademyTexts.Potential, Maths.RoundToInt(youngDriver.GetMostRecentEventGain()), inUsesDoubleArrows: false);
-        AddChange(AcademyTexts.Talent, inEvent.GetNaturalTalent(), inUsesDoubleArrows: false);
-        AddChange(AcademyTexts.WorkEthic, inEvent.GetWorkEthic(), inUsesDoubleArrows: true);
-        AddChange(AcademyTexts.Stability, inEvent.GetStability(), inUsesDoubleArrows: true);
-        AddChange(AcademyTexts.Ego, inEvent.GetEgo(), inUsesDoubleArrows: true);
+        YoungDriver.GreatnessHistory week = youngDriver.GetMostRecentWeek();
+        AddChange(AcademyTexts.Potential, Maths.RoundToInt(week.eventGain), inUsesDoubleArrows: false);
+        AddChange(AcademyTexts.Talent, Maths.RoundToInt(week.talentGain), inUsesDoubleArrows: false);
+        AddChange(AcademyTexts.WorkEthic, week.workEthicGain, inUsesDoubleArrows: true);
+        AddChange(AcademyTexts.Stability, week.stabilityGain, inUsesDoubleArrows: true);
+        AddChange(AcademyTexts.Ego, week.egoGain, inUsesDoubleArrows: true);
     }
 
     private void AddChange(string inKey, int inChange, bool inUsesDoubleArrows)

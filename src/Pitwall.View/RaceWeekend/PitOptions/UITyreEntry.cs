@@ -57,6 +57,9 @@ public sealed class UITyreEntry : Choice
     /// <summary>This is the set on the car: choosing it changes nothing.</summary>
     public bool isFitted { get; private set; }
 
+    /// <summary>The most whole laps that the row promises the set lasts, as the car is driven now.</summary>
+    public int lapsShown { get; private set; }
+
     private static float GetDurabilityValue(TyreSet.Compound inCompound) => (float)sSlickRatings[inCompound].durability / TOP_DURABILITY;
 
     public void Setup(TyreSet inSet, StintPlan inPlan)
@@ -102,7 +105,7 @@ public sealed class UITyreEntry : Choice
     private void SetLapRange(TyreSet inSet, RacingVehicle inVehicle)
     {
         SessionManager session = Game.instance.sessionManager;
-        int most = inVehicle.performance.tyrePerformance.GetWholeLapsLeft(inSet);
+        int most = lapsShown = inVehicle.performance.tyrePerformance.GetWholeLapsLeft(inSet);
         int least = Math.Max(most - LIFE_MARGIN, 1);
         mEstimatedLaps.text = most <= least ? StrategyFormat.Laps(most) : Words.Say(PitOptionTexts.LapRange, least, most);
 

@@ -100,8 +100,8 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     }
 
     /// <summary>
-    /// The set that the screen recommends, or else, in the tread that the forecast asks for, the softest whose shown life reaches the
-    /// flag, or else the longest lasting. Answers the laps that it is to run.
+    /// The set that the screen recommends, or else, in the tread that the forecast asks for, the softest whose life as its row shows
+    /// it reaches the flag, or else the longest lasting. Answers the laps that it is to run.
     /// </summary>
     private static int ChooseTyresByEye(Autoplayer inPlayer, Playtest inPlay, StintPlan inPlan)
     {
@@ -113,9 +113,7 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
             : ForecastReading.Read(session, inPlay.team);
         var sets = offered
             .Where(entry => inPlan.GetNewTyre(entry.option).GetTread() == tread)
-            .Select(entry =>
-                (entry, life: (int)(inPlan.GetNewTyre(entry.option).GetTyreDistance() / inPlay.game.sessionManager.nominalLapLength))
-            )
+            .Select(entry => (entry, life: entry.lapsShown))
             .ToList();
         var recommended = sets.Where(set => inPlan.IsRecommended(set.entry.option));
         var lasting = sets.Where(set => set.life >= laps).OrderBy(set => set.life);

@@ -32,8 +32,22 @@ public sealed class ChallengeTour : ITour
         {
             inPlay.StartCareer(Championship.Category.EuropeanRacingSeries, slot);
             inPlay.SkipToTitleWin();
-            inPlay.Open<ChallengeProgressScreen>();
+            // The one-season challenge is played to its end, which keeps it as finished.
+            if (slot == SaveSystem.Slot.ChallengeThree)
+            {
+                inPlay.Open<HomeScreen>();
+                new Autoplayer(inPlay).PlayUntil<ChallengeProgressScreen>();
+                inPlay.WaitUntil(() => !inPlay.isBusy);
+            }
+            else
+                inPlay.Open<ChallengeProgressScreen>();
             yield return $"challenge-won-{ChallengeManager.GetChallengeTypeForSlot(slot)}";
         }
+
+        inPlay.Restart();
+        inPlay.Click(TitleTexts.Challenges);
+        yield return "challenge-slots-finished";
+        inPlay.Click(nameof(Challenge.ChallengeType.EliminationRaces));
+        yield return "challenge-info-finished";
     }
 }

@@ -32,10 +32,16 @@ public static class SaveFileFormat
     [
         "AITeam.mEngineerPerformance01",
         "CommentaryEntry.mKeptText",
+        "EndChallengeState.mIsOver",
         "FinanceManager.mPostRaceCosts",
         "Game.mRandomState",
         "GameStateManager.mStreamsAtEntry",
+        "GreatnessHistory.egoGain",
         "GreatnessHistory.eventGain",
+        "GreatnessHistory.hasGains",
+        "GreatnessHistory.stabilityGain",
+        "GreatnessHistory.talentGain",
+        "GreatnessHistory.workEthicGain",
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
@@ -43,6 +49,8 @@ public static class SaveFileFormat
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
+        "SaveFileInfo.isFinished",
+        "SaveFileInfo.isSeasonOver",
         "TweetHistoryEntry.mText",
     ];
 

@@ -29,6 +29,12 @@ public class SaveFileInfo : IRestorable
     public string playerLastName = "";
     public string teamName = "";
 
+    /// <summary>The last race of the season has been run, so that <see cref="eventNumber"/> counts it rather than one to come.</summary>
+    public bool isSeasonOver;
+
+    /// <summary>A one-season challenge whose result has been given: nothing is left to play but the result, shown again.</summary>
+    public bool isFinished;
+
     public static SaveFileInfo Create(Game inGame)
     {
         var player = inGame.player;
@@ -51,6 +57,8 @@ public class SaveFileInfo : IRestorable
             playerFirstName = player.firstName,
             playerLastName = player.lastName,
             teamName = player.team.name,
+            isSeasonOver = championship is not InvitationalChampionship && championship.HasSeasonEnded(),
+            isFinished = inGame.stateManager.currentState is EndChallengeState { isOver: true },
         };
     }
 

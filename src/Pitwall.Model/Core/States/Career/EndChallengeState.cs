@@ -9,12 +9,18 @@ public class EndChallengeState : SeasonFinaleState
 
     public override EGameState type => EGameState.EndChallengeState;
 
+    // Set once the season is closed, and saved at once: a save from then on holds nothing more to play than the result.
+    private bool mIsOver;
+
+    public bool isOver => mIsOver;
+
     private static bool hasFailed => game.challengeManager.challenge?.HasFailedChallenge() == true;
 
     public override FirstScreen? GetFirstScreenForState(bool inFromSave)
     {
-        mCurrentState = hasFailed ? EPreSeasonState.ChallengeResults : EPreSeasonState.Home;
-        return FirstScreen.Faded(hasFailed ? ScreenNames.ChallengeProgress : ScreenNames.Standings, FADE_DURATION);
+        bool isResult = hasFailed || (inFromSave && mIsOver);
+        mCurrentState = isResult ? EPreSeasonState.ChallengeResults : EPreSeasonState.Home;
+        return FirstScreen.Faded(isResult ? ScreenNames.ChallengeProgress : ScreenNames.Standings, FADE_DURATION);
     }
 
     public override void OnContinueButton()
@@ -45,10 +51,15 @@ public class EndChallengeState : SeasonFinaleState
 
     protected override void CloseSeason()
     {
-        if (hasFailed)
-            return;
+        if (!hasFailed)
+        {
+            OnContinueButton();
+            game.OnSeasonEnd();
+        }
 
-        OnContinueButton();
-        game.OnSeasonEnd();
+        // So that the slot reads as finished, and Continue on it gives the result rather than the season's end again.
+        mIsOver = true;
+        if (App.instance.saveSystem.currentSlot != SaveSystem.Slot.None)
+            App.instance.saveSystem.Save();
     }
 }

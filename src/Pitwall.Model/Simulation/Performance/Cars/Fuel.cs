@@ -49,19 +49,47 @@ public partial class Fuel : PerformanceImpact
         mScaledTimeCostPerLap = Math.Clamp(cost * lapRatio, cost - WEIGHT_COST_SPREAD, cost + WEIGHT_COST_SPREAD);
     }
 
-    /// <summary>Without <paramref name="inTargetLaps"/>, the fuel is meant to last as many laps as were put in.</summary>
+    /// <summary>
+    /// Without <paramref name="inTargetLaps"/>, the fuel is meant to last as many laps as were put in. Laps are counted from the line,
+    /// so a car filled on the grid takes on besides what the run from its box to the line burns.
+    /// </summary>
     public void SetFuelLevel(int inLaps, int inTargetLaps = 0)
     {
         int laps = Math.Clamp(inLaps, 0, mFuelTankLapCountCapacity);
-        mFuelLapDistance = mCircuitLapDistance * laps;
-        mTargetFuelLapDistance = mCircuitLapDistance * (inTargetLaps == 0 ? laps : inTargetLaps);
+        float toLine = GetLapsToStartLine();
+        mFuelLapDistance = mCircuitLapDistance * (laps + toLine);
+        mTargetFuelLapDistance = mCircuitLapDistance * ((inTargetLaps == 0 ? laps : inTargetLaps) + toLine);
     }
+
+    /// <summary>
+    /// A car put on its grid box takes on what the run from there to the line burns, however it was filled before: its laps of fuel
+    /// count from the line.
+    /// </summary>
+    public void AddRunToStartLine()
+    {
+        float run = GetLapsToStartLine() * mCircuitLapDistance;
+        mFuelLapDistance += run;
+        mTargetFuelLapDistance += run;
+    }
+
+    /// <summary>
+    /// In a race, from the grid box until the car first crosses the line, the share of a lap still to run to it; 0 before the car is
+    /// put on its box, after the line, and in any other session.
+    /// </summary>
+    public float GetLapsToStartLine() =>
+        session.isRace
+        && !mVehicle.timer.hasCrossedStartLine
+        && mVehicle.pathController.isOnTrack
+        && (session.isSessionActive || mVehicle.pathState.IsInState(PathStateManager.StateType.Grid))
+            ? 1f - lapProgress
+            : 0f;
 
     public bool IsOutOfFuel() => mFuelLapDistance <= 0f;
 
     public float GetFuelDistance() => mFuelLapDistance;
 
-    public float GetFuelLapsRemainingDecimal() => mFuelLapDistance / mCircuitLapDistance;
+    /// <summary>Laps of fuel counted from the line, as a car's laps are: before its first lap, less what the run to the line takes.</summary>
+    public float GetFuelLapsRemainingDecimal() => mFuelLapDistance / mCircuitLapDistance - GetLapsToStartLine();
 
     public int GetFuelLapsRemaining()
     {
@@ -115,7 +143,7 @@ public partial class Fuel : PerformanceImpact
             // Without refuelling only the flag counts: a tank of exactly the race's laps would forget the run from the grid.
             targetLaps = rules.isRefuelingOn ? MathF.Min(lapsToFlag, targetLaps) : lapsToFlag;
         }
-        return GetFuelLapsRemainingDecimal() / inFuelBurnRate - targetLaps;
+        return mFuelLapDistance / mCircuitLapDistance / inFuelBurnRate - targetLaps;
     }
 
     /// <summary>Even the lowest engine mode no longer reaches the target.</summary>

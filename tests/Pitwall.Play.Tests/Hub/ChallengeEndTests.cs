@@ -1,0 +1,96 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Play.Tests.Hub;
+
+public sealed class ChallengeEndTests : IDisposable
+{
+    private const Slot SLOT = Slot.ChallengeThree;
+
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+
+    private readonly Playtest mPlay = new();
+    private readonly List<Type?> mScreens = [];
+
+    public ChallengeEndTests() => UIManager.OnScreenChange += NoteScreen;
+
+    private SaveSystem saves => mPlay.app.saveSystem;
+
+    public void Dispose()
+    {
+        UIManager.OnScreenChange -= NoteScreen;
+        mPlay.Dispose();
+    }
+
+    [Fact]
+    public void AFinishedChallengeSaysSoAndOpensOnItsResultWhileOneSavedBeforeThatPlaysItsEndAsEver()
+    {
+        mPlay.StartCareer(Championship.Category.EuropeanRacingSeries, SLOT);
+        mPlay.SkipToTitleWin();
+        mPlay.Settle();
+        SaveFileInfo afterLastRace = saves.GetSaveFileInfo(SLOT)!;
+        Assert.True(afterLastRace is { isSeasonOver: true, isFinished: false });
+        Assert.EndsWith(Localisation.Localise(SaveTexts.EveryRaceRun), SaveGameSlotWidget.DescribeProgress(afterLastRace));
+        byte[] older = WithoutLaterFields(File.ReadAllBytes(GetSlotFilePath(SLOT, SlotFile.Main)));
+
+        mPlay.Open<HomeScreen>();
+        new Autoplayer(mPlay).PlayUntil<ChallengeProgressScreen>();
+        mPlay.WaitUntil(() => !mPlay.isBusy);
+        Assert.True(saves.GetSaveFileInfo(SLOT)!.isFinished);
+        mPlay.Continue();
+        mPlay.WaitFor<TitleScreen>();
+
+        Assert.Equal(Localisation.Localise(ChallengeScreenTexts.Over), OpenChallengeCard());
+        mScreens.Clear();
+        mPlay.Click(ChallengeScreenTexts.SeeResult);
+        mPlay.WaitFor<ChallengeProgressScreen>();
+        Assert.DoesNotContain(typeof(StandingsScreen), mScreens);
+        mPlay.Continue();
+        mPlay.WaitFor<TitleScreen>();
+
+        // The last release saved nothing at the challenge's end, and its slot read as under way: it still does, and goes on so.
+        saves.Install(SLOT, older);
+        Assert.Equal(Localisation.Localise(ChallengeScreenTexts.InProgress), OpenChallengeCard());
+        Assert.EndsWith(Localisation.Localise(SaveTexts.Race), SaveGameSlotWidget.DescribeProgress(saves.GetSaveFileInfo(SLOT)!));
+        mPlay.Click(ChallengeScreenTexts.Resume);
+        mPlay.WaitFor<HomeScreen>();
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.game.stateManager.currentState is EndChallengeState);
+        mPlay.WaitFor<StandingsScreen>();
+        Assert.Empty(mPlay.errors);
+    }
+
+    /// <summary>Opens the challenge's page from the title, and answers what its card on the way said of the slot.</summary>
+    private string OpenChallengeCard()
+    {
+        if (mPlay.ui.currentScreen is not TitleScreen)
+            mPlay.Open<TitleScreen>();
+        mPlay.Click(TitleTexts.Challenges);
+        mPlay.WaitFor<ChallengeSlotsScreen>();
+        var card = mPlay.All<ChallengeSlotWidget>().Single(card => card.name == $"{ChallengeManager.GetChallengeTypeForSlot(SLOT)}");
+        string said = card.FindAll<Chip>().Single(chip => chip.activeSelf).label.text;
+        mPlay.Click(card);
+        mPlay.WaitFor<ChallengeInfoScreen>();
+        return said;
+    }
+
+    private void NoteScreen() => mScreens.Add(mPlay.ui.currentScreen?.GetType());
+
+    /// <summary>The save as the last release wrote it, before its header and the challenge's end kept anything of its finish.</summary>
+    private static byte[] WithoutLaterFields(byte[] inSave)
+    {
+        string[] later = ["isSeasonOver", "isFinished", "mIsOver"];
+        byte[] Strip(byte[] inJson)
+        {
+            string json = Encoding.UTF8.GetString(inJson);
+            string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+            foreach (string field in later)
+                body = Regex.Replace(body, $",?\"{field}\":(true|false)", "");
+            return GraphChecksum.Seal(Encoding.UTF8.GetBytes(body));
+        }
+
+        var header = SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(inSave)));
+        return SaveFileFormat.Encode(Strip(header), Strip(SaveFileFormat.ReadGameJson(new MemoryStream(inSave))));
+    }
+}
