@@ -6,7 +6,8 @@ namespace Pitwall.Model.Text;
 /// French drops the vowel of "de", "que" and the articles before a word that begins with one: "la voiture d’Isla",
 /// "qu’Adeyemi-Cole", "les plans de l’aileron avant". Italian does the same before a number that is read with a vowel:
 /// "l’8° posto", "all’11° posto", "dell’80%". The sheets write "de {Subject:FirstName}" and "al {…Ordinal} posto", since
-/// only what fills the token says which form is wanted.
+/// only what fills the token says which form is wanted. Spanish and Portuguese instead join a preposition to the article
+/// that opens a championship's name: "del Open Wheel Sprint", "no Sprint de Monopostos", "à Copa".
 /// </summary>
 public static class Elision
 {
@@ -27,6 +28,21 @@ public static class Elision
         ("la", "l’"), ("alla", "all’"), ("della", "dell’"), ("dalla", "dall’"), ("nella", "nell’"), ("sulla", "sull’"),
     ];
 
+    // csharpier-ignore
+    private static readonly (string word, string article, string joined)[] sSpanishContractions =
+    [
+        ("de", "el", "del"), ("a", "el", "al"),
+    ];
+
+    // csharpier-ignore
+    private static readonly (string word, string article, string joined)[] sPortugueseContractions =
+    [
+        ("de", "o", "do"), ("de", "a", "da"), ("de", "os", "dos"), ("de", "as", "das"),
+        ("em", "o", "no"), ("em", "a", "na"), ("em", "os", "nos"), ("em", "as", "nas"),
+        ("a", "o", "ao"), ("a", "a", "à"), ("a", "os", "aos"), ("a", "as", "às"),
+        ("por", "o", "pelo"), ("por", "a", "pela"), ("por", "os", "pelos"), ("por", "as", "pelas"),
+    ];
+
     /// <summary>Elides the word that ends just before <paramref name="inFillStart"/> if the text filled in from there asks for it.</summary>
     public static void Apply(StringBuilder inText, int inFillStart, Language inLanguage)
     {
@@ -37,6 +53,43 @@ public static class Elision
             Elide(inText, inFillStart, sWords);
         else if (inLanguage == Language.Italian && StartsWithNumberReadWithAVowel(inText, inFillStart))
             Elide(inText, inFillStart, sItalianWords);
+        else if (inLanguage == Language.Spanish)
+            Contract(inText, inFillStart, sSpanishContractions);
+        else if (inLanguage == Language.Portuguese)
+            Contract(inText, inFillStart, sPortugueseContractions);
+    }
+
+    // Only a lower-case article counts: a name that begins with its own ("El Salvador") keeps the preposition apart.
+    private static void Contract(StringBuilder inText, int inFillStart, (string word, string article, string joined)[] inForms)
+    {
+        foreach ((string word, string article, string joined) in inForms)
+        {
+            int start = inFillStart - 1 - word.Length;
+            int end = inFillStart + article.Length;
+            if (
+                start >= 0
+                && end < inText.Length
+                && inText[end] == ' '
+                && IsWordAt(inText, start, word)
+                && Opens(inText, inFillStart, article)
+            )
+            {
+                bool isCapital = char.IsUpper(inText[start]);
+                inText.Remove(start, end - start);
+                inText.Insert(start, isCapital ? char.ToUpperInvariant(joined[0]) + joined[1..] : joined);
+                return;
+            }
+        }
+    }
+
+    private static bool Opens(StringBuilder inText, int inFrom, string inArticle)
+    {
+        for (int index = 0; index < inArticle.Length; index++)
+        {
+            if (inText[inFrom + index] != inArticle[index])
+                return false;
+        }
+        return true;
     }
 
     private static void Elide(StringBuilder inText, int inFillStart, (string word, string elided)[] inWords)

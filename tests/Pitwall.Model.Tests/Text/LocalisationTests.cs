@@ -342,6 +342,42 @@ public sealed class LocalisationTests
         }
     }
 
+    // A championship's name comes with its article, which Spanish and Portuguese join to the preposition before it: "del Open
+    // Wheel Sprint", "no Sprint de Monopostos". A feminine Spanish name, and a word that takes no article, keep theirs.
+    [Fact]
+    public void SpanishAndPortugueseJoinAPrepositionToTheArticleOfAChampionship()
+    {
+        using var test = TestGame.NewCareer();
+        (Language language, string text, string expected)[] cases =
+        [
+            (Language.Spanish, "el telón de {Championship:TheName}.", "el telón del Open Wheel Sprint."),
+            (Language.Spanish, "¡Nos vamos a {Championship:TheName}!", "¡Nos vamos al Open Wheel Sprint!"),
+            (
+                Language.Spanish,
+                "De {Championship:TheName} a {ChampionshipAbove:TheName}",
+                "Del Open Wheel Sprint a la Serie Europea de Carreras"
+            ),
+            (Language.Spanish, "correrá en {Championship:TheName}", "correrá en el Open Wheel Sprint"),
+            (Language.Spanish, "desde {Championship:TheName}", "desde el Open Wheel Sprint"),
+            (Language.Portuguese, "correrá em {Championship:TheName}", "correrá no Sprint de Monopostos"),
+            (Language.Portuguese, "a temporada de {ChampionshipAbove:TheName}", "a temporada da Série Europeia de Corridas"),
+            (Language.Portuguese, "chama a queda a {ChampionshipAbove:TheName}", "chama a queda à Série Europeia de Corridas"),
+            (Language.Portuguese, "Vamos para {Championship:TheName}!", "Vamos para o Sprint de Monopostos!"),
+        ];
+        try
+        {
+            foreach (var (language, text, expected) in cases)
+            {
+                Localisation.ForceLanguage(language);
+                Assert.Equal(expected, Fill(text));
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     // The sheets write the words before a part's name in the masculine singular; they take the gender and number of the name
     // that fills it, which on a GT car may differ from a single-seater's (Italian "l’ala" but "lo splitter").
     [Fact]

@@ -86,6 +86,24 @@ public sealed class HubTests : IDisposable
         }
     }
 
+    // Past its first hour the time played is read in whole hours, and an hour and a few minutes is one hour, not "1 hours".
+    [Fact]
+    public void ThePrincipalsTimePlayedSaysOneHourInTheSingular()
+    {
+        Label shown = mPlay.Open<PlayerScreen>().FindAll<Figure>().Single(figure => figure.caption.key == PlayerTexts.TimePlayed).value;
+        string After(float inMinutes)
+        {
+            Clock.Advance(inMinutes * 60f);
+            mPlay.Wait(0.1f);
+            return shown.text;
+        }
+
+        Assert.Equal(
+            [Words.Say(PlayerTexts.Minutes, 50), Words.Say(UtilityTexts.OneHour, 1), Words.Say(UtilityTexts.Hours, 2)],
+            [After(50f - (float)game.time.timePlayed.TotalMinutes), After(20f), After(50f)]
+        );
+    }
+
     [Fact]
     public void AFinanciersCostPerRaceReadsTheSameOnTheBarTheAccountsAndAPayment()
     {

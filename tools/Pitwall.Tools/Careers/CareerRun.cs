@@ -24,6 +24,12 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
         {
             int year = career.time.now.Year;
             mLowestBalance = long.MaxValue;
+            if (inSaves != null)
+            {
+                // At home in the week of the season's last race, so that the finale and the winter after it can be played from here.
+                PlayUntil(() => isAtHome && play.team.championship.eventNumber == play.team.championship.eventCount - 1);
+                Keep($"{year}-finale.sav", SaveFileFormat.Encode(SaveFileInfo.Create(career), career));
+            }
             PlayUntil(() => play.team.championship.HasSeasonEnded() && career.stateManager.currentState is EndSeasonState);
             string result =
                 $"{play.team.championship.GetAcronym(), -6}P{play.team.GetCurrentChampionshipPosition(), -3}{CountWins(), 2} wins  ";
@@ -32,10 +38,7 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
             PlayUntil(() => isAtHome && career.time.now.Year > year && !play.team.championship.HasSeasonEnded());
             mOut.WriteLine($"{year}  {result}{Summary()}");
             if (inSaves != null)
-                File.WriteAllBytes(
-                    Path.Combine(Directory.CreateDirectory(inSaves.FullName).FullName, $"{year + 1}.sav"),
-                    mGrowth.latestSave
-                );
+                Keep($"{year + 1}.sav", mGrowth.latestSave);
         }
 
         foreach (var (category, champions) in mChampions.Where(_ => inSeasons > 1))
@@ -43,6 +46,9 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
                 $"{Championship.GetAcronym(category), -6}titles: {string.Join(", ", champions.CountBy(name => name).Select(count => $"{count.Key} {count.Value}"))}"
             );
         mGrowth.Report();
+
+        void Keep(string inName, byte[] inSave) =>
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(inSaves!.FullName).FullName, inName), inSave);
 
         void PlayUntil(Func<bool> inIsDone) =>
             inPlayer.PlayUntil(() =>

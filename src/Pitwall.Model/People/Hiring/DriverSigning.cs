@@ -29,8 +29,12 @@ public static class DriverSigning
         DriverContract leaving = inDriverToReplace.contract;
         Transaction[] costs =
         [
-            Debit(inOffer.signingFee, PeopleWords.About(HiringTexts.NewContract, inDriver), -inOffer.perRaceCost),
-            Debit(leaving.GetReleaseSettlementCost(), PeopleWords.About(HiringTexts.Settlement, inDriverToReplace), leaving.perRaceCost),
+            Debit(inOffer.signingFee, PeopleWords.About(HiringTexts.NewContract, inDriver), Payment(inDriver) - inOffer.perRaceCost),
+            Debit(
+                leaving.GetReleaseSettlementCost(),
+                PeopleWords.About(HiringTexts.Settlement, inDriverToReplace),
+                leaving.perRaceCost - Payment(inDriverToReplace)
+            ),
         ];
         finances.ProcessTransactions(
             () => Seat(inDriver, inDriverToReplace, inOffer),
@@ -62,7 +66,11 @@ public static class DriverSigning
         finances.ProcessTransaction(
             release,
             null,
-            Debit(contract.GetReleaseSettlementCost(), Localisation.Localise(HiringTexts.FireCost), contract.perRaceCost - standInWage),
+            Debit(
+                contract.GetReleaseSettlementCost(),
+                Localisation.Localise(HiringTexts.FireCost),
+                contract.perRaceCost - standInWage - (inPerson is Driver leaving ? Payment(leaving) : 0)
+            ),
             GameEnums.Opinion.Poor,
             inDontCheckCosts: inPerson is not Driver,
             inTitleText: PeopleWords.About(inPerson is Driver ? HiringTexts.FireDriverTitle : HiringTexts.FireStaffTitle, inPerson),
@@ -126,6 +134,9 @@ public static class DriverSigning
         team.driverContractController.ReleaseDriver(inDriver);
         ScreenFlow.OpenOrRefresh(ScreenNames.AllDrivers);
     }
+
+    // What a pay driver's backers give the team each race: a change of driver gains or loses it as surely as a wage.
+    private static long Payment(Driver inDriver) => (long)inDriver.traits.perRacePayment;
 
     private static Transaction Debit(long inAmount, string inDescription, long inPerRaceChange) =>
         new(inAmount, Transaction.Group.Drivers, Transaction.Type.Debit, inDescription, inPerRaceChange);

@@ -33,9 +33,10 @@ public sealed partial class PlayerScreen : UIScreen
     {
         Game.instance.time.UpdateTimePlayed();
         TimeSpan played = Game.instance.time.timePlayed;
+        int hours = Maths.RoundToInt((float)played.TotalHours);
         (string key, int amount) shown =
             played.TotalHours > 1
-                ? (PlayerTexts.Hours, Maths.RoundToInt((float)played.TotalHours))
+                ? (hours == 1 ? UtilityTexts.OneHour : UtilityTexts.Hours, hours)
                 : (PlayerTexts.Minutes, Maths.RoundToInt((float)played.TotalMinutes));
 
         // The time read out changes once a minute, so its words are made again only then, or in another language.

@@ -10,7 +10,6 @@ public static class PlayerTexts
     public const string AboutExDriver = "VKR_Frontend_10006378";
     public const string AboutFinancier = "VKR_Frontend_10006379";
     public const string Level = "VKR_Frontend_PlayerLevel";
-    public const string Hours = "VKR_Frontend_10004002";
     public const string Minutes = "VKR_Frontend_10004000";
     public const string TimePlayed = "VKR_Frontend_PlayerTimePlayed";
     public const string Devotion = "VKR_Frontend_PlayerDevotion";
