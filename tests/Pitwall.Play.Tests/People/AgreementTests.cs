@@ -135,7 +135,7 @@ public sealed class AgreementTests : PeoplePlay
         Language.Italian,
         "Molto bassa|Bassa|Media|Alta|Molto alta",
         "Molto basso|Basso|Medio|Alto|Molto alto",
-        "Bassa|Media|Alta|Basso|Medio|Alto"
+        "Basso|Medio|Alto|Basso|Medio|Alto"
     )]
     public void ACircuitsDemandsAgreeWithTheirCaptions(Language inLanguage, string inTyreWear, string inFuelBurn, string inLayoutScales)
     {

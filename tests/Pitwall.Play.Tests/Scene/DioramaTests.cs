@@ -138,6 +138,54 @@ public sealed class DioramaTests
         Assert.NotEqual(before, settled);
     }
 
+    // Turned close in past a stand or a tree, the camera climbs over it and must come down again once it has stopped: eased down as
+    // slowly as behind a moving car, it drew the same still race anew for a quarter of a minute after the player had let go.
+    [Fact]
+    public void APausedRaceTurnedCloseInComesToRestAtEveryHeading()
+    {
+        // The slowest race lets the car view come nearest, and tilted low it turns past the stands beside the straight.
+        using Playtest play = PausedRaceSettled(out RenderScene scene, Circuit.ECircuit.CapeTown);
+        play.game.time.SetSpeed(GameTimer.Speed.Slow);
+        SessionPause.Toggle();
+        var middle = play.stage.size / 2f;
+        play.stage.pointer.Move(middle);
+        for (int notch = 0; notch < 6; notch++)
+        {
+            play.stage.pointer.Wheel(1f);
+            play.Step();
+        }
+        play.Drag(middle, () => middle - new Vector2(0f, 300f));
+        play.Wait(3f);
+
+        float[] seconds =
+        [
+            .. Enumerable
+                .Range(0, 12)
+                .Select(_ =>
+                {
+                    play.Drag(middle, () => middle + new Vector2(120f, 0f));
+                    return SecondsUntilStill(play, scene);
+                }),
+        ];
+        Assert.All(seconds, settled => Assert.InRange(settled, 0f, 5f));
+    }
+
+    /// <summary>How long a scene's look goes on changing, up to half a minute: it is still once a second has passed without a change.</summary>
+    private static float SecondsUntilStill(Playtest inPlay, RenderScene inScene)
+    {
+        const int STILL_FRAMES = 30;
+        const int MOST_FRAMES = 900;
+        int frames = 0;
+        int look = inScene.GetLook();
+        for (int stillFor = 0; stillFor < STILL_FRAMES && frames < MOST_FRAMES; frames++)
+        {
+            inPlay.Step();
+            stillFor = inScene.GetLook() == look ? stillFor + 1 : 0;
+            look = inScene.GetLook();
+        }
+        return (frames - STILL_FRAMES) * Clock.FRAME_TIME;
+    }
+
     // The title's circuit is megabytes that nothing shows while a race is drawn.
     [Fact]
     public void TheTitleLetsGoOfItsCircuitForARaceAndBuildsOneWhenItIsBack()
@@ -210,19 +258,20 @@ public sealed class DioramaTests
 
     /// <summary>A world championship race on its first lap, its circuit's scenery built and drawn.</summary>
     /// <summary>A race on its first lap with its scenery, paused for long enough that all it shows has settled.</summary>
-    private static Playtest PausedRaceSettled(out RenderScene outScene)
+    private static Playtest PausedRaceSettled(out RenderScene outScene, Circuit.ECircuit? inVenue = null)
     {
-        Playtest play = RaceOnItsFirstLapWithItsScenery();
+        Playtest play = RaceOnItsFirstLapWithItsScenery(inVenue);
         outScene = DioramaPresenter.instance.diorama!.scene;
         SessionPause.Toggle();
         play.Wait(3f);
         return play;
     }
 
-    private static Playtest RaceOnItsFirstLapWithItsScenery()
+    private static Playtest RaceOnItsFirstLapWithItsScenery(Circuit.ECircuit? inVenue = null)
     {
         var play = new Playtest();
-        play.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        int circuitID = new LocationsDatabase().entries.FirstOrDefault(row => row.circuit == inVenue)?.circuitID ?? 0;
+        play.StartSingleRace(Championship.Category.WorldMotorsportChampionship, inCircuitID: circuitID);
         play.StartSession();
         RenderScene.hasRenderer = true;
         DioramaPresenter.instance.Load(play.game.sessionManager.circuit);

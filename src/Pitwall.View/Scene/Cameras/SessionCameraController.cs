@@ -169,6 +169,7 @@ public sealed class SessionCameraController
             return;
 
         CameraPose goal = behaviour.Step(inSeconds);
+        CameraPose before = mPose;
         if (isTransitioning)
             mPose = EaseTowards(goal, inSeconds);
         else if (vehicle is not null && inSeconds > 0f && type is (Behaviour.CarLock or Behaviour.Helicopter))
@@ -176,18 +177,19 @@ public sealed class SessionCameraController
         else
             mPose = goal;
 
-        mLift = DioramaPresenter.instance.diorama is { } diorama ? GetLift(diorama.skyline, inSeconds) : 0f;
+        mLift = DioramaPresenter.instance.diorama is { } diorama ? GetLift(diorama.skyline, inSeconds, mPose == before) : 0f;
         mCamera.pose = mPose.Raised(mLift);
     }
 
     private CameraBehaviour? GetLiveBehaviour(Behaviour inType) =>
         inType == Behaviour.Count || currentSettings is null ? null : GetBehaviour(inType);
 
-    // It starts to climb early and sinks slowly, so that a row of towers does not make it bounce. A cut is at its height at once.
-    private float GetLift(Skyline inSkyline, float inSeconds)
+    // It starts to climb early and sinks slowly, so that a row of towers does not make it bounce. A cut is at its height at once. A view
+    // that has stopped, as a paused race's does once the player lets go, has nothing passing under it, and comes down as fast as it climbs.
+    private float GetLift(Skyline inSkyline, float inSeconds, bool inIsStill)
     {
         float roomy = inSkyline.GetComfortableLift(mPose);
-        float share = inSeconds == 0f ? 1f : PerFrame(roomy > mLift ? CLIMB_RATE : SINK_RATE, inSeconds);
+        float share = inSeconds == 0f ? 1f : PerFrame(roomy > mLift || inIsStill ? CLIMB_RATE : SINK_RATE, inSeconds);
         float eased = MathF.Abs(roomy - mLift) < SETTLED ? roomy : Maths.Lerp(mLift, roomy, share);
         return eased + inSkyline.GetLift(mPose.Raised(eased));
     }
