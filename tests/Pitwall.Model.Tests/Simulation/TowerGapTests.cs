@@ -126,4 +126,40 @@ public sealed class TowerGapTests
         );
         Assert.True(untimedSeen > 0, "no car was seen between the line and the first gate");
     }
+
+    // Off the start the field draws out faster than the gates time it: by the time a car behind reaches the next gate it has lost more
+    // than it had at the last. Timed only by how long ago the leader passed the gate ahead, every car between the two read that one
+    // figure, and the tower showed it for five cars and more at once; each still has its own road to that gate to cover. A car right at
+    // its gate reads that time still, and lends it for a moment to the two placed behind it that the order has yet to put ahead.
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater, 0)]
+    [InlineData(Championship.Series.GT, 11)]
+    public void CarsBetweenTwoGatesShowTheirOwnGaps(Championship.Series inSeries, int inCircuitID)
+    {
+        using TestGame test = TestGame.NewLiveRace(inSeries, inCircuitID);
+        SessionManager session = test.game.sessionManager;
+        int sharedAtMost = 0;
+        test.StepUntil(
+            () =>
+            {
+                int shared = 0;
+                foreach (RacingVehicle racer in session.standings.Skip(1))
+                {
+                    int next = racer.pathController.GetPath(PathController.PathType.Track).nextGateId;
+                    float? leaderPassed = next < 0 ? null : session.GetGateTimer(next).GetFirstPass(racer.timer.lap);
+                    bool readsTheLeadersPass =
+                        racer.timer.hasBeenTimed
+                        && racer.pathController.isOnTrack
+                        && leaderPassed is { } passed
+                        && GameUtility.GetShownMilliseconds(session.GetShownGapToLeader(racer))
+                            == GameUtility.GetShownMilliseconds(racer.timer.sessionTime - passed);
+                    shared = readsTheLeadersPass ? shared + 1 : 0;
+                    sharedAtMost = Math.Max(sharedAtMost, shared);
+                }
+                return session.standings[0].timer.lap >= 2;
+            },
+            FRAMES_FOR_A_FEW_LAPS
+        );
+        Assert.True(sharedAtMost <= 3, $"{sharedAtMost} cars in a row read the time since the leader passed the gate ahead of them");
+    }
 }

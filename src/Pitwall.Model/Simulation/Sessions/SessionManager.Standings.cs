@@ -219,7 +219,9 @@ public partial class SessionManager
     /// <summary>
     /// A car's own gap: the one taken at the last gate it passed, or, once the first car of its lap passed the gate that it has still
     /// to reach longer ago than that, the time since, which it has lost for certain. So a car standing in its pit box drops back second
-    /// by second, rather than holding its gap from the pit entry and borrowing the gap of each car that passes it.
+    /// by second, rather than holding its gap from the pit entry and borrowing the gap of each car that passes it. A car driving on
+    /// the track has also still to cover the road to that gate, at no more than its top speed: counted without it, every car between
+    /// two gates read the one figure, as a whole queue did off the start, while the field drew out faster than the gates timed it.
     /// Where the lap's first car at the gate behind was not the first at the gate ahead (it stopped in its box between them, or it was
     /// this car), the gate behind is no measure: the car that led through the gate ahead has gone by this one since, so its gap is the
     /// time since then, as it will read there. Held to the gate behind it would hold the other's stop, and lend it to every car placed
@@ -246,23 +248,25 @@ public partial class SessionManager
                 && fastest > 0f;
             return isQueuing ? MathF.Max(atGate, timer.sessionTime - passes.previous!.Value - passes.sinceGate / fastest) : atGate;
         }
+        bool isDriving = inVehicle.speed > 0f && inVehicle.pathController.isOnTrack;
         float sinceNext = timer.sessionTime - next;
+        float stillToLose = isDriving ? sinceNext + passes.untilGate / MathF.Max(inVehicle.GetTopSpeed(), inVehicle.speed) : sinceNext;
         if (passes.previous is not { } previous)
-            return MathF.Max(atGate, sinceNext);
+            return MathF.Max(atGate, stillToLose);
         bool isHeldUp = next - previous > HELD_UP_BETWEEN_GATES;
         if (isHeldUp || (first is not null && !GetGateTimer(passes.nextGateID).IsFirstPass(first, timer.lap)))
-            return MathF.Max(0f, sinceNext);
+            return MathF.Max(0f, stillToLose);
 
-        bool isDriving = inVehicle.speed > 0f && inVehicle.pathController.isOnTrack;
         float sincePlace = timer.sessionTime - Maths.Lerp(previous, next, passes.share);
-        return MathF.Max(atGate, isDriving ? sinceNext : sincePlace);
+        return MathF.Max(atGate, isDriving ? stillToLose : sincePlace);
     }
 
     /// <summary>
     /// When the first car of this car's lap passed the two gates around it, where it has; and how far on from the gate behind to the
-    /// gate ahead this car is, as a share and in metres. A car drives the pit lane far slower than the first car drove the track beside
-    /// it, so timed from the gate ahead, two cars a length apart there would read the time since the same gate, one gap for both, and a
-    /// car standing in its box would read the gap of one driving by it: in the pits a car is timed from its place between the two.
+    /// gate ahead this car is, as a share, and in metres from the one and to the other. A car drives the pit lane far slower than the
+    /// first car drove the track beside it, so timed from the gate ahead, two cars a length apart there would read the time since the
+    /// same gate, one gap for both, and a car standing in its box would read the gap of one driving by it: in the pits a car is timed
+    /// from its place between the two.
     /// </summary>
     private FirstPasses GetFirstPassesAround(RacingVehicle inVehicle)
     {
@@ -276,14 +280,14 @@ public partial class SessionManager
         // The line ends a lap, so it is timed on the lap that it ends.
         int previousLap = previousID == 0 ? lap - 1 : lap;
         if (previousID < 0 || nextID < 0 || previousID == nextID)
-            return new FirstPasses(previousID, previousLap, null, nextID, next, 1f, 0f);
+            return new FirstPasses(previousID, previousLap, null, nextID, next, 1f, 0f, 0f);
         float? previous = GetGateTimer(previousID).GetFirstPass(previousLap);
 
         Vector3 from = track.data.GetGate(previousID).position;
         Vector3 span = track.data.GetGate(nextID).position - from;
         float share =
             span.LengthSquared() > 0f ? Maths.Clamp01(Vector3.Dot(inVehicle.transform.position - from, span) / span.LengthSquared()) : 1f;
-        return new FirstPasses(previousID, previousLap, previous, nextID, next, share, share * span.Length());
+        return new FirstPasses(previousID, previousLap, previous, nextID, next, share, share * span.Length(), (1f - share) * span.Length());
     }
 
     /// <summary>The car that passed that gate first on that lap; none once the lap is forgotten, or passed again by that car since.</summary>
@@ -334,7 +338,8 @@ public partial class SessionManager
         int nextGateID,
         float? next,
         float share,
-        float sinceGate
+        float sinceGate,
+        float untilGate
     );
 
     /// <summary>
