@@ -50,4 +50,18 @@ public sealed class SoundMeterTests
         Assert.Contains("silent", SoundCommand.Judge(SoundMeter.Measure(silent, RATE), inIsHeld));
         Assert.DoesNotContain("silent", SoundCommand.Judge(SoundMeter.Measure(Tone(2.0, 0.0), RATE), inIsHeld));
     }
+
+    // A clip that was never heard has no gaps and nothing boomy to miss, yet misses as a bed and as a piece of music alike.
+    [Fact]
+    public void ASilentClipMisses()
+    {
+        SoundFigures silent = SoundMeter.Measure(new float[2 * 5 * RATE], RATE);
+        SoundFigures tone = SoundMeter.Measure(Tone(2.0, 0.0), RATE);
+        Assert.Contains("silent", SoundCommand.JudgeClip(silent, null));
+        Assert.Contains("silent", SoundCommand.JudgeClip(silent, tone.loudness));
+        Assert.Empty(SoundCommand.JudgeClip(tone, null));
+        Assert.Empty(SoundCommand.JudgeClip(tone, tone.loudness));
+        // Music whose middle level is silence gives the rest nothing to match.
+        Assert.NotEmpty(SoundCommand.JudgeClip(tone, silent.loudness));
+    }
 }

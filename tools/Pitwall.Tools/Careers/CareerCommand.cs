@@ -218,6 +218,13 @@ public sealed class CareerCommand : Command
         }
 
         Game.OnGameCreated -= SetDifficulty;
+        if (inOptions.GetValue(mTutorial))
+        {
+            // A season with the tutorial on that never met it has tried none of it.
+            Console.WriteLine($"tutorial: {play.tutorialClicks} pages, steps and bubbles clicked through");
+            if (play.tutorialClicks == 0)
+                auditor.problems.Add("The tutorial was on, yet none of it was shown.");
+        }
         auditor.problems.UnionWith(player.waysOut);
         auditor.problems.UnionWith(inLanguage.Problems());
         string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";

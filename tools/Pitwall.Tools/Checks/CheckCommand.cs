@@ -27,12 +27,14 @@ public sealed class CheckCommand : Command
         using IDisposable shown = inLanguage.Apply();
         if (inLanguage != LanguageChoice.english)
             Console.WriteLine($"check: in {inLanguage.name}");
-        int problems = 0;
+        int problems = 0,
+            run = 0;
         foreach (IContentCheck check in Discovery.CreateAll<IContentCheck>())
         {
             string name = check.GetType().Name;
             if (!name.Contains(inFilter, StringComparison.OrdinalIgnoreCase))
                 continue;
+            run++;
             using var folder = new ScratchFolder();
             Host.Begin(folder.path, inSeed: 1);
             List<string> found = [.. check.FindProblems()];
@@ -44,6 +46,12 @@ public sealed class CheckCommand : Command
             found.ForEach(problem => Console.WriteLine($"{name}: {problem}"));
             Console.WriteLine($"{name}: {(found.Count == 0 ? "ok" : "FAILED")}");
             problems += found.Count;
+        }
+        // A filter that names no check has checked nothing, which is no pass.
+        if (run == 0)
+        {
+            Console.WriteLine($"check: no check is called {inFilter}");
+            return 1;
         }
         Console.WriteLine($"check: {problems} problems");
         return problems == 0 ? 0 : 1;

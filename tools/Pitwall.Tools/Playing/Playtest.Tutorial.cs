@@ -6,6 +6,9 @@ public sealed partial class Playtest
     public TutorialChain? tutorialStep => InOverlays<TutorialChain>().FirstOrDefault();
     public FullScreenTutorial? tutorialPage => InOverlays<FullScreenTutorial>().FirstOrDefault();
 
+    /// <summary>The pages turned, steps taken and bubbles closed by <see cref="ClickThroughTutorial"/>.</summary>
+    public int tutorialClicks { get; private set; }
+
     /// <summary>Turns a page, takes a step of the guided build or closes a bubble. False when the tutorial is not in the way.</summary>
     public bool ClickThroughTutorial()
     {
@@ -17,6 +20,7 @@ public sealed partial class Playtest
             Click("CloseTutorial");
         else
             return false;
+        tutorialClicks++;
         return true;
     }
 

@@ -30,7 +30,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         deed = sDeeds[inRound];
         if (!OperatingSystem.IsLinux())
-            return $"{deed}: not tried, as it can be staged only on Linux";
+            throw new NotTried("it can be staged only on Linux");
 
         FillSlot(samples.atHome, samples.atTrack);
         Require(Load(), "the career did not load");
@@ -61,7 +61,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         using SmallDisk? disk = SmallDisk.TryMount(GetSaveFolderPath());
         if (disk is null)
-            return "not tried, as mounting a file system takes root";
+            throw new NotTried("mounting a file system takes root");
 
         byte[] before = File.ReadAllBytes(backup);
         long save = SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game).Length;
@@ -116,7 +116,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         File.Delete(backup);
         using SmallDisk? disk = SmallDisk.TryMount(GetSaveFolderPath());
         if (disk is null)
-            return "not tried, as mounting a file system takes root";
+            throw new NotTried("mounting a file system takes root");
 
         long save = SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game).Length;
         disk.Leave(save + save / 2);
@@ -133,7 +133,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         using SmallDisk? disk = SmallDisk.TryMount(GetSaveFolderPath());
         if (disk is null)
-            return "not tried, as mounting a file system takes root";
+            throw new NotTried("mounting a file system takes root");
 
         var before = new[] { main, backup }.ToDictionary(path => path, File.ReadAllBytes);
         disk.SetReadOnly(true);

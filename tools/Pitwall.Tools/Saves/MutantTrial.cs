@@ -15,6 +15,9 @@ public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) 
 
     protected override string title => "mutants";
 
+    // A forgery may break the game later on, which then logs the error that stopped it, says so and leads back to a sound save.
+    protected override bool judgesErrors => false;
+
     protected override string PlayRound(int inRound)
     {
         if (inRound == 0)

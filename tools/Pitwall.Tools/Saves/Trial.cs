@@ -41,7 +41,13 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
         return command;
     }
 
-    /// <returns>The number of rounds that went wrong.</returns>
+    /// <summary>
+    /// Thrown by a round that this machine cannot stage. It shows nothing either way, so it is no pass: a round not tried is
+    /// counted with those that went wrong.
+    /// </summary>
+    protected sealed class NotTried(string inWhy) : Exception(inWhy);
+
+    /// <returns>The number of rounds that went wrong or could not be tried.</returns>
     public int Run(int inRounds, int inSeed)
     {
         long start = Stopwatch.GetTimestamp();
@@ -52,7 +58,14 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
             using var watchdog = new Timer(_ => GiveUp(), null, sLongestRound, Timeout.InfiniteTimeSpan);
             try
             {
-                outcomes.Add(PlayRound(round));
+                play.errors.Clear();
+                string outcome = PlayRound(round);
+                Require(!judgesErrors || play.errors.Count == 0, $"the game logged an error: {play.errors.FirstOrDefault()}");
+                outcomes.Add(outcome);
+            }
+            catch (NotTried why)
+            {
+                Console.WriteLine($"{title}, round {round}, {deed}: not tried, as {why.Message}");
             }
             catch (Exception error)
             {
@@ -66,6 +79,12 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
             Console.WriteLine($"{count, 7}  {outcome}");
         return inRounds - outcomes.Count;
     }
+
+    /// <summary>
+    /// Whether a round that the game logged an error in fails, though it ended as it should: a file that the game refuses is only a
+    /// warning, so an error is a fault of the game's own, of which the player hears only that nothing was saved.
+    /// </summary>
+    protected virtual bool judgesErrors => true;
 
     /// <returns>How it ended. A round that ends badly throws.</returns>
     protected abstract string PlayRound(int inRound);

@@ -79,7 +79,6 @@ public sealed class SoundCommand : Command
     /// <param name="inFolder">Where each clip is kept as a wave file, when given.</param>
     private static int MeasureClips(string? inFolder)
     {
-        const double MUSIC_SPREAD = 1.0;
         var channels = new AudioManager();
         SoundID[] measured =
         [
@@ -110,18 +109,31 @@ public sealed class SoundCommand : Command
         Console.WriteLine(Heading("clip", "made in s"));
         foreach (var clip in clips)
         {
-            List<string> misses = [];
-            if (clip.sound == SoundID.Music && Math.Abs(clip.figures.loudness - musicLevel) > MUSIC_SPREAD)
-                misses.Add($"loudness (the music's is {musicLevel:0.0})");
-            if (clip.figures.shareBelow150 > MOST_BELOW_150)
-                misses.Add("boomy");
-            if (clip.figures.dropouts > 0)
-                misses.Add("gaps");
+            List<string> misses = JudgeClip(clip.figures, clip.sound == SoundID.Music ? musicLevel : null);
             Console.WriteLine(Row(clip.name, clip.figures, misses, $"{clip.seconds:0.00}"));
             missed += misses.Count;
         }
         Console.WriteLine($"sound: {clips.Count} clips, {missed} targets missed");
         return missed == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The targets that a clip misses. A piece of music is held to the level of the music, <paramref name="inMusicLevel"/>; a clip
+    /// that was never heard misses, whatever its kind, since silence has no level, balance or gaps to miss.
+    /// </summary>
+    public static List<string> JudgeClip(SoundFigures inFigures, double? inMusicLevel)
+    {
+        const double MUSIC_SPREAD = 1.0;
+        List<string> misses = [];
+        if (!(inFigures.truePeak >= QUIETEST_TRUE_PEAK))
+            misses.Add("silent");
+        if (inMusicLevel is { } level && !(Math.Abs(inFigures.loudness - level) <= MUSIC_SPREAD))
+            misses.Add($"loudness (the music's is {level:0.0})");
+        if (inFigures.shareBelow150 > MOST_BELOW_150)
+            misses.Add("boomy");
+        if (inFigures.dropouts > 0)
+            misses.Add("gaps");
+        return misses;
     }
 
     private static int MeasureFile(string inPath, bool isGapsOnly)

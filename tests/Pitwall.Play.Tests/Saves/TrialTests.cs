@@ -1,0 +1,43 @@
+using Pitwall.Tools.Saves;
+
+namespace Pitwall.Play.Tests.Saves;
+
+public sealed class TrialTests
+{
+    private readonly GameScope mScope = GameScope.Begin();
+
+    // A round that ends as it should still fails if the game logged an error on the way, since a file that it refuses is only a
+    // warning; and a round that this machine could not stage showed nothing, so it is no pass either.
+    [Theory]
+    [InlineData(Round.Warns, 0)]
+    [InlineData(Round.LogsAnError, 1)]
+    [InlineData(Round.IsNotTried, 1)]
+    public void ARoundPassesOnlyIfItWasPlayedWithoutAnError(Round inRound, int inFailed)
+    {
+        using var play = new Playtest();
+        Assert.Equal(inFailed, new ScriptedTrial(play, inRound).Run(1, 1));
+    }
+
+    public enum Round
+    {
+        Warns,
+        LogsAnError,
+        IsNotTried,
+    }
+
+    private sealed class ScriptedTrial(Playtest inPlay, Round inRound) : Trial(inPlay, null!)
+    {
+        protected override string title => "scripted";
+
+        protected override string PlayRound(int inRoundNumber)
+        {
+            if (inRound == Round.IsNotTried)
+                throw new NotTried("the machine cannot stage it");
+            if (inRound == Round.LogsAnError)
+                Log.Error("the save could not be written");
+            else
+                Log.Warning("the disk is full");
+            return "ended as it should";
+        }
+    }
+}
