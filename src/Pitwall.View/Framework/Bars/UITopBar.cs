@@ -198,8 +198,11 @@ public sealed class UITopBar : Widget
     {
         float room = rect.width - padding.total.X - mRow.padding.total.X;
         int shown = 0;
-        foreach (Widget item in mRow.children.OfType<Widget>().Where(item => item.activeSelf))
+        // Every frame, so it walks the row by index, which allocates nothing.
+        for (int i = 0; i < mRow.children.Count; i++)
         {
+            if (mRow.children[i] is not Widget { activeSelf: true } item)
+                continue;
             shown++;
             if (item == mProgressError)
                 room -= MathF.Min(HINT_LEAST_WIDTH, item.Measure(sUnbounded).X);
