@@ -21,6 +21,7 @@ public class Label : Widget
     private TextBlock? mBlock;
     private Vector2 mBlockRoom;
     private bool mIsTruncated;
+    private float? mSingleLineWidth;
 
     public Label(TextStyle inStyle, string? inKey = null)
     {
@@ -65,7 +66,7 @@ public class Label : Widget
         set
         {
             if (Relayout(ref field, value))
-                (mRuns, mBlock, color) = (null, null, value.color);
+                (mRuns, mBlock, mSingleLineWidth, color) = (null, null, null, value.color);
         }
     }
 
@@ -103,6 +104,17 @@ public class Label : Widget
 
     /// <summary>The opening of a longer text: it is meant to end in an ellipsis, and never shrinks.</summary>
     public bool isExcerpt { get; init; }
+
+    /// <summary>The smallest size that it shrinks to before it ends in an ellipsis; never below <see cref="MIN_FONT_SIZE"/>.</summary>
+    public float shrinkFloor
+    {
+        get;
+        set
+        {
+            if (Relayout(ref field, value))
+                mBlock = null;
+        }
+    } = MIN_FONT_SIZE;
 
     /// <summary>Some of the words are lost to the ellipsis, or the line is taller than its area.</summary>
     public bool isTruncated => block != null && mIsTruncated;
@@ -143,6 +155,9 @@ public class Label : Widget
     public static int languageVersion => sLanguageVersion;
 
     public static void OnLanguageChanged() => sLanguageVersion++;
+
+    /// <summary>The width of the words on a single line at full size, padding aside.</summary>
+    public float singleLineWidth => mSingleLineWidth ??= new TextBlock(runs, style.size, 1f, float.PositiveInfinity).size.X;
 
     /// <summary>The narrowest room, padding aside, in which the words take at most this many lines at full size.</summary>
     public float NarrowestWidth(int inLines)
@@ -192,12 +207,12 @@ public class Label : Widget
     private void Show(string inText)
     {
         if (Relayout(ref mText, inText))
-            (mRuns, mBlock) = (null, null);
+            (mRuns, mBlock, mSingleLineWidth) = (null, null, null);
     }
 
     private TextBlock Fit(Vector2 inRoom)
     {
-        float smallest = isExcerpt ? 1f : Math.Clamp(MIN_FONT_SIZE / style.size, MIN_SCALE, 1f);
+        float smallest = isExcerpt ? 1f : Math.Clamp(MathF.Max(MIN_FONT_SIZE, shrinkFloor) / style.size, MIN_SCALE, 1f);
         for (float textScale = 1f; ; textScale = MathF.Max(smallest, textScale - SHRINK_STEP))
         {
             var fitted = new TextBlock(runs, style.size, textScale, wraps ? inRoom.X : float.PositiveInfinity);

@@ -23,6 +23,9 @@ public sealed class UITopBar : Widget
 
     private const float HINT_HEIGHT = 32f;
 
+    // What a hint keeps beside a long title, on two lines.
+    private const float HINT_LEAST_WIDTH = 220f;
+
     private readonly Action mOnContinue;
     private readonly Action mOnBack;
     private readonly bool mIsDialogBar;
@@ -37,6 +40,7 @@ public sealed class UITopBar : Widget
     private readonly Widget mContinueSlot;
     private readonly Widget mGuestSlot = new Widget().AlignY(Align.Centre);
     private readonly Chip mProgressError = new Chip(null, Theme.Warning).AlignY(Align.Centre).Hidden();
+    private readonly Row mRow;
     private NavigationBarSettings mSettings = new();
 
     public UITopBar(Action inOnContinue, Action inOnBack, bool inIsDialogBar)
@@ -48,7 +52,8 @@ public sealed class UITopBar : Widget
         optionsButton = new IconButton(Glyph.Menu, () => UIManager.instance.sideMenu.Open(), Button.Kind.Plain, Theme.ControlHeight)
             .Named("Menu")
             .Tip(BarTexts.Menu);
-        // In a crowded bar only the hint gives way, and takes a second line: the figures and the buttons keep their width.
+        // In a crowded bar the title keeps its line, the next round makes way for it and the hint takes a second line: the
+        // figures and the buttons keep their width.
         mBackSlot = new Widget { backButton }.With(slot => slot.yields = false);
         mContinueSlot = new Widget { continueButton }.With(slot => slot.yields = false);
         mProgressError.icon = Glyph.AlertCircleOutline;
@@ -57,28 +62,28 @@ public sealed class UITopBar : Widget
         mProgressError.Pad(14f, 6f);
 
         height = Theme.TopBarHeight;
-        Add(
-            new Row(Theme.SmallGap)
-            {
-                optionsButton,
-                mBackSlot,
-                title.Grow().Min(200f).Margin(Theme.SmallGap, 0f),
-                mProgressError,
-                mGuestSlot,
-                mNextEvent,
-                mSessionData,
-                mFigures,
-                mContinueSlot,
-            }.Pad(new Insets(14f, 0f, 0f, 0f))
-        );
+        title.shrinkFloor = Theme.Title.size;
+        mRow = new Row(Theme.SmallGap) { growsFromNatural = true };
+        mRow.Add([
+            optionsButton,
+            mBackSlot,
+            title.Grow().Margin(Theme.SmallGap, 0f),
+            mProgressError,
+            mGuestSlot,
+            mNextEvent,
+            mSessionData,
+            .. mFigures,
+            mContinueSlot,
+        ]);
+        Add(mRow.Pad(new Insets(14f, 0f, 0f, 0f)));
     }
 
     public ContinueButton continueButton { get; }
     public Button backButton { get; }
     public Button optionsButton { get; }
 
-    /// <summary>A title too long for a crowded bar takes a second line before it shrinks.</summary>
-    public Label title { get; } = new Label(Theme.Title with { size = 30f }) { textAlignY = Align.Centre }.Wrap();
+    /// <summary>Keeps to one line at full size. One that the bar cannot hold even so shrinks to the smallest title size, and is then cut.</summary>
+    public Label title { get; } = new(Theme.Title with { size = 30f }) { textAlignY = Align.Centre };
 
     /// <summary>How much of the top of the window the bar takes from what is under it.</summary>
     public float reservedHeight => activeSelf && mSettings.showBackground ? Theme.TopBarHeight : 0f;
@@ -173,7 +178,38 @@ public sealed class UITopBar : Widget
         padding = new Insets(0f, 0f, continueButton.activeSelf && mContinueSlot.activeSelf ? 0f : Theme.Gap, 0f);
         mSessionData.SetActive(mSettings.showSessionData && isAtTrack);
         bool hasRoom = !mProgressError.activeSelf && mGuestSlot.children.Count == 0;
-        mNextEvent.SetActive(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);
+        FitTitle(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);
+    }
+
+    // The title keeps its line at full size: the next round shows only beside the whole of it, and a title too long even for the
+    // room that the round leaves shrinks a little, and is then cut.
+    private void FitTitle(bool inWantsNextEvent)
+    {
+        bool isLaidOut = rect.width > 0f;
+        float nextEventWidth = mNextEvent.Measure(sUnbounded).X + mRow.gap;
+        float room = RoomForTitle() + (mNextEvent.activeSelf ? nextEventWidth : 0f);
+        mNextEvent.SetActive(inWantsNextEvent && (!isLaidOut || room - nextEventWidth >= title.singleLineWidth));
+        if (isLaidOut)
+            title.maxSize = new Vector2(MathF.Max(0f, room - (mNextEvent.activeSelf ? nextEventWidth : 0f)), float.PositiveInfinity);
+    }
+
+    // The width that the title may take beside everything else that the bar shows at its natural width, and the hint at its least.
+    private float RoomForTitle()
+    {
+        float room = rect.width - padding.total.X - mRow.padding.total.X;
+        int shown = 0;
+        // Every frame, so it walks the row by index, which allocates nothing.
+        for (int i = 0; i < mRow.children.Count; i++)
+        {
+            if (mRow.children[i] is not Widget { activeSelf: true } item)
+                continue;
+            shown++;
+            if (item == mProgressError)
+                room -= MathF.Min(HINT_LEAST_WIDTH, item.Measure(sUnbounded).X);
+            else if (item != title)
+                room -= item.Measure(sUnbounded).X;
+        }
+        return room - mRow.gap * Math.Max(0, shown - 1) - title.margin.total.X;
     }
 
     private static void Press(Widget inButton, Action inAction)

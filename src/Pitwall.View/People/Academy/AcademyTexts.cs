@@ -3,7 +3,6 @@ namespace Pitwall.View.People.Academy;
 public static class AcademyTexts
 {
     public const string Title = "VKR_Frontend_AcademyTitle";
-    public const string Programme = "VKR_Frontend_AcademyProgramme";
     public const string NoProgramme = "VKR_Frontend_AcademyNoProgramme";
     public const string Potential = "VKR_Frontend_AcademyPotential";
     public const string Talent = "VKR_Frontend_AcademyTalent";

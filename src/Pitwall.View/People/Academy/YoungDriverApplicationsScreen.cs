@@ -8,7 +8,7 @@ public sealed partial class YoungDriverApplicationsScreen : UIScreen
 
     public YoungDriverApplicationsScreen()
     {
-        screenName = AcademyTexts.Programme;
+        screenName = AcademyTexts.Title;
         navBarSettings = NavigationBarSettings.OneWay;
         mApplicants = new(
             () => new YoungDriverChoice(AcademyTexts.Recruit, AcademyTexts.Recruited, inIsApplication: true).With(Listen),

@@ -1,0 +1,59 @@
+using Pitwall.Tools;
+
+namespace Pitwall.Play.Tests.Framework;
+
+public sealed class TopBarTests : IDisposable
+{
+    // This test's game is its own, so that tests can run side by side.
+    private readonly GameScope mScope = GameScope.Begin();
+    private readonly Playtest mPlay = new();
+
+    public TopBarTests()
+    {
+        mPlay.StartCareer();
+        mPlay.Settle();
+    }
+
+    private UITopBar bar => mPlay.ui.navigationBars.topBar;
+    private bool isNextEventShown => bar.FindAll<UINavBarNextEvent>().Any(round => round.activeInHierarchy);
+
+    public void Dispose() => mPlay.Dispose();
+
+    // A title's width, in design units, at the bar's 30: the home screen's, one that only the round to come stands in the way of, one
+    // that needs the hint's room too, and one that no bar holds.
+    [Theory]
+    [InlineData("HOME", true, false, false)]
+    [InlineData("A TITLE AS LONG AS THE LONGEST OF OURS", false, false, false)]
+    [InlineData("A TITLE BESIDE A LONG HINT", false, true, false)]
+    [InlineData("A TITLE THAT IS FAR LONGER THAN ANY BAR COULD EVER HOLD ON ONE LINE", false, false, true)]
+    public void ATitleKeepsOneLineAndTheRestOfTheBarGivesWayToIt(string inTitle, bool inShowsNextEvent, bool inWithHint, bool inIsCut)
+    {
+        if (inWithHint)
+            bar.ShowProgressError("Pick a driver for every seat before you go on");
+        bar.title.text = inTitle;
+        for (int frame = 0; frame < 2; frame++)
+        {
+            mPlay.stage.UpdateLayout();
+            mPlay.Step();
+        }
+        mPlay.stage.UpdateLayout();
+
+        Assert.Equal(inShowsNextEvent, isNextEventShown);
+        Assert.True(inIsCut == bar.title.isTruncated, $"a title {bar.title.singleLineWidth:0} wide given {bar.title.bounds.width:0}");
+        Assert.True(bar.title.textBounds.height < bar.title.lineHeight * 1.5f, "the title takes a second line");
+        Assert.True(bar.title.smallestTypeSize >= Theme.Title.size, $"the title shrank to {bar.title.smallestTypeSize}");
+
+        // Whatever the title, the figures and Continue keep their whole width inside the window.
+        Rect window = mPlay.stage.stageRect;
+        Widget[] kept = [.. bar.FindAll<UINavBarFigure>().Where(figure => figure.activeInHierarchy), bar.continueButton];
+        Assert.All(kept, widget => Assert.True(widget.stageRect.right <= window.right + 1f, $"{widget.name} is pushed off"));
+        Assert.All(kept, widget => Assert.True(widget.stageRect.x >= bar.title.stageRect.right, $"{widget.name} overlaps the title"));
+        if (inWithHint)
+        {
+            Label hint = bar.FindAll<Chip>().Single(chip => chip.activeInHierarchy).label;
+            Assert.False(hint.isTruncated);
+            Assert.True(hint.textBounds.height > hint.lineHeight * 1.5f, "the hint kept one line");
+            Assert.True(hint.stageRect.x >= bar.title.stageRect.right);
+        }
+    }
+}
