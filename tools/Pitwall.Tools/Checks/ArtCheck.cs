@@ -14,7 +14,10 @@ public sealed class ArtCheck : IContentCheck
         using var play = new Playtest { failsOnErrors = false };
         play.app.StartSingleRace();
         play.Settle();
-        List<string> problems = [.. Drawings().Concat(Named(play.app.database, play.game)).Select(art => Try(art.name, art.make)).OfType<string>()];
+        List<string> problems =
+        [
+            .. Drawings().Concat(Named(play.app.database, play.game)).Select(art => Try(art.name, art.make)).OfType<string>(),
+        ];
         return [.. problems, .. play.errors.Distinct().Select(error => $"the game logged an error: {error}")];
     }
 

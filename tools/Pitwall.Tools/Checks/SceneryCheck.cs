@@ -12,7 +12,10 @@ public sealed partial class SceneryCheck : IContentCheck
     {
         using var play = new Playtest { failsOnErrors = false };
         var signage = Signage.Stock("Pitwall");
-        List<string> problems = [.. new LocationsDatabase().entries.AsParallel().AsOrdered().SelectMany(layout => FindProblems(layout, signage))];
+        List<string> problems =
+        [
+            .. new LocationsDatabase().entries.AsParallel().AsOrdered().SelectMany(layout => FindProblems(layout, signage)),
+        ];
         return [.. problems, .. play.errors.Distinct().Select(error => $"the game logged an error: {error}")];
     }
 
