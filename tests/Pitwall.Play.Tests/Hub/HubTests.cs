@@ -541,6 +541,8 @@ public sealed class HubTests : IDisposable
         for (int index = 0; index < table.GetNumberOfDilemmas(); index++)
         {
             Dilemma dilemma = table.GetDilemma(index);
+            if (dilemma.GetButtonOptions().Exists(answer => answer.GetImpacts().Exists(impact => impact.key == Dilemma.Result.StolenPart)))
+                PutARivalAheadOnItsFrontWing();
             foreach (var (choice, answer) in dilemma.GetButtonOptions().Index())
             {
                 // A copied part changes nothing until it is fitted.
@@ -554,6 +556,17 @@ public sealed class HubTests : IDisposable
                     inCards.ShowImpacts(dilemma, impacts);
                 }
             }
+        }
+
+        // A rival's drawings are offered only while a rival leads the field in a part that the team builds itself, as its front
+        // wing: cast without one, that dilemma's answers would tweet about nobody's part.
+        void PutARivalAheadOnItsFrontWing()
+        {
+            Championship championship = mPlay.team.championship;
+            Car rival = championship.GetTeamList().First(team => team != mPlay.team).carManager.GetCar(0);
+            CarPart wing = rival.GetPart(CarPart.PartType.FrontWing);
+            float best = championship.statistics.partStatistics[CarPart.PartType.FrontWing].GetBestPerformance();
+            rival.FitPart(wing.Improved(inPerformance: (int)best - wing.performance + 10, inReliability: 0));
         }
     }
 
