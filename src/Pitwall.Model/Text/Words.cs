@@ -45,6 +45,5 @@ public static class Words
     /// Whether a count takes the singular. It does for one in every language, and in French for nought as well ("0 course",
     /// "0 point gagné"), which English and the others count in the plural.
     /// </summary>
-    public static bool IsSingular(int inCount) =>
-        Localisation.currentLanguage == Language.French ? inCount is > -2 and < 2 : inCount == 1;
+    public static bool IsSingular(int inCount) => Localisation.currentLanguage == Language.French ? inCount is > -2 and < 2 : inCount == 1;
 }
