@@ -17,6 +17,24 @@ public sealed class HubTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // The tile has room for the teams' short names only. Before the first race every team ties and the table lists them by full
+    // name, "Team Viborg" before "Tõrva": the tile lists a tie as the names it shows read. A real standing it lists as the table does.
+    [Fact]
+    public void TheStandingsTileListsATieByTheNamesItShowsAndAStandingAsTheTable()
+    {
+        ChampionshipStandings standings = game.player.team.championship.standings;
+        List<string> Tile()
+        {
+            HubTour.ComeHome(mPlay);
+            HashSet<string> names = [.. standings.GetTeamList().Select(team => team.shortName)];
+            return [.. mPlay.Find<UIHomeScreenStandings>().FindAll<Label>().Select(label => label.text).Where(names.Contains)];
+        }
+
+        Assert.Equal(standings.GetTeamList().Select(team => team.shortName).Order(StringComparer.InvariantCulture), Tile());
+        mPlay.SkipRaces(1);
+        Assert.Equal(standings.GetTeamList().Select(team => team.shortName), Tile());
+    }
+
     // A team supplied with the one part that needs no department (the wing at the front) has nothing to draw until headquarters
     // builds one, as the design office says: the home must not call it ready to build, and says so in words that leave the tile's
     // name at its full size in every language.
