@@ -20,6 +20,19 @@ public record struct Color
     /// <summary>Brightness as the eye sees it.</summary>
     public readonly float luminance => 0.299f * r + 0.587f * g + 0.114f * b;
 
+    /// <summary>How far apart two colours are in lightness, alpha aside: 1 for one colour, 21 for black on white.</summary>
+    public readonly float ContrastWith(Color inOther)
+    {
+        float mine = lightness,
+            theirs = inOther.lightness;
+        return (MathF.Max(mine, theirs) + 0.05f) / (MathF.Min(mine, theirs) + 0.05f);
+    }
+
+    // Relative luminance, from the linear values of the sRGB channels.
+    private readonly float lightness => 0.2126f * Linear(r) + 0.7152f * Linear(g) + 0.0722f * Linear(b);
+
+    private static float Linear(float inValue) => inValue <= 0.04045f ? inValue / 12.92f : MathF.Pow((inValue + 0.055f) / 1.055f, 2.4f);
+
     public static Color FromBytes(int inRed, int inGreen, int inBlue, int inAlpha = 255) =>
         new(inRed / 255f, inGreen / 255f, inBlue / 255f, inAlpha / 255f);
 

@@ -58,11 +58,38 @@ public static class Theme
     public static readonly TextStyle Small = new(Typeface.Bold, 14f, Ink);
     public static readonly TextStyle Command = new(Typeface.Bold, 18f, Ink, capitals: true);
 
-    /// <summary>Light or dark text, whichever reads on a colour.</summary>
-    public static Color InkOn(Color inBackground) => inBackground.luminance > 0.58f ? Ground : Ink;
+    /// <summary>
+    /// The least contrast of words with what lies under them. The faintest the look draws is a badge's light figure on the game's
+    /// red, at 2.97 to 1.
+    /// </summary>
+    public const float LeastContrast = 2.95f;
 
-    /// <summary>A colour toned down to sit behind text or a picture.</summary>
-    public static Color Wash(Color inColor) => Color.Lerp(Raised, inColor, 0.24f);
+    /// <summary>Light or dark text, whichever reads on a colour: light wherever it reads at the least contrast, as on a badge.</summary>
+    public static Color InkOn(Color inBackground) => Ink.ContrastWith(inBackground) >= LeastContrast ? Ink : Ground;
+
+    /// <summary>
+    /// A colour toned down to sit behind text or a picture. A light colour is toned down further, so that words in the game's red,
+    /// the darkest that the look writes in, still read on it.
+    /// </summary>
+    public static Color Wash(Color inColor)
+    {
+        for (float share = WASH_SHARE; ; share -= WASH_SHARE / 8f)
+        {
+            Color wash = Color.Lerp(Raised, inColor, share);
+            if (share <= 0f || Bad.ContrastWith(wash) >= LeastContrast)
+                return wash;
+        }
+    }
+
+    private const float WASH_SHARE = 0.24f;
+
+    /// <summary>Words lightened, if they must be, to read on their ground.</summary>
+    public static Color ReadableOn(Color inWords, Color inGround)
+    {
+        for (int step = 0; step < 10 && inWords.ContrastWith(inGround) < LeastContrast; step++)
+            inWords = inWords.Lighten(0.1f);
+        return inWords;
+    }
 
     /// <summary>A colour (a team's, say) lightened, if it must be, to show on a panel.</summary>
     public static Color Legible(Color inColor) => inColor.luminance < 0.34f ? inColor.Lighten(0.44f - inColor.luminance) : inColor;

@@ -55,6 +55,19 @@ public sealed class LayoutLintTests
             ],
         ["a tooltip with a token left in it"] = () =>
             [Words("Box this lap").With(words => words.tooltip = () => "Box {Driver:Name} this lap").At(Anchor.TopLeft)],
+        // White on a mid green reads at 2.4 to 1, below the faintest words of the look.
+        ["light words on a mid green"] = () =>
+            [
+                new Row { Words("Safe") }
+                    .Fill(Color.Hex("3fae7c"))
+                    .At(Anchor.TopLeft),
+            ],
+        ["muted words faded with what is locked"] = () =>
+            [
+                new Row { Words("12 races").Tint(Theme.Muted.color).With(words => words.alpha = 0.4f) }
+                    .Fill(sSolid)
+                    .At(Anchor.TopLeft),
+            ],
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -82,6 +95,8 @@ public sealed class LayoutLintTests
     [InlineData("words cut by a frame that clips", "cut off by its Widget: \"Stewards' inquiry\"")]
     [InlineData("words beyond the window", "off the screen: \"Stewards' inquiry\"")]
     [InlineData("words in the colour of their panel", "hardly seen on its ground")]
+    [InlineData("light words on a mid green", "hardly seen on its ground")]
+    [InlineData("muted words faded with what is locked", null)]
     [InlineData("muted words on their panel", null)]
     [InlineData("a tooltip with a token left in it", "in the tooltip of")]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)

@@ -3,13 +3,16 @@ using System.Text.RegularExpressions;
 namespace Pitwall.Tools.Touring;
 
 /// <summary>
-/// Finds words drawn in nearly the colour of what lies under them. Where the ground under a label is art or the 3D view, its colour
+/// Finds words drawn too near the colour of what lies under them to read. Where the ground under a label is art or the 3D view, its colour
 /// is not known here and the label is left alone.
 /// </summary>
 public static class Contrast
 {
-    /// <summary>Below this ratio of lightness (1 for one colour, 21 for black on white) words melt into their ground.</summary>
-    public const float LEAST_RATIO = 1.5f;
+    /// <summary>
+    /// The floor for words faded on purpose with their widget (what is locked, spent or not yet known): the look draws none, and
+    /// asks only that they can still be made out.
+    /// </summary>
+    private const float LEAST_FADED = 1.5f;
 
     private static readonly Regex sColourTag = new(@"<color=#([0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)>");
     private static readonly Regex sColouredSpan = new(@"<color=[^>]*>.*?</color>", RegexOptions.Singleline);
@@ -33,11 +36,13 @@ public static class Contrast
                 .Select(ground => ground.widget);
             if (Ground(below) is not { } ground)
                 continue;
+            float faded = LayoutLint.ShownAlpha(label);
+            float least = faded < 1f ? LEAST_FADED : Theme.LeastContrast;
             foreach (Color words in Inks(label))
             {
-                Color shown = Over(words with { a = words.a * LayoutLint.ShownAlpha(label) }, ground);
-                float ratio = Ratio(shown, ground);
-                if (ratio < LEAST_RATIO)
+                Color shown = Over(words with { a = words.a * faded }, ground);
+                float ratio = shown.ContrastWith(ground);
+                if (ratio < least)
                 {
                     yield return $"hardly seen on its ground ({ratio:0.00} to 1, {shown} on {ground}): {LayoutLint.Describe(label)}";
                     break;
@@ -76,19 +81,6 @@ public static class Contrast
     }
 
     private static Color Over(Color inTop, Color inBottom) => Color.Lerp(inBottom, inTop with { a = 1f }, inTop.a) with { a = 1f };
-
-    private static float Ratio(Color inFirst, Color inSecond)
-    {
-        float first = Lightness(inFirst),
-            second = Lightness(inSecond);
-        return (MathF.Max(first, second) + 0.05f) / (MathF.Min(first, second) + 0.05f);
-    }
-
-    // Relative luminance, from the sRGB values.
-    private static float Lightness(Color inColor) =>
-        0.2126f * Linear(inColor.r) + 0.7152f * Linear(inColor.g) + 0.0722f * Linear(inColor.b);
-
-    private static float Linear(float inValue) => inValue <= 0.04045f ? inValue / 12.92f : MathF.Pow((inValue + 0.055f) / 1.055f, 2.4f);
 
     private static Rect Seen(Widget inWidget) =>
         LayoutLint

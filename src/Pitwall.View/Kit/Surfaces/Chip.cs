@@ -24,7 +24,10 @@ public class Chip : Row
         set
         {
             background = mIsSolid ? value : value.WithAlpha(0.2f);
-            label.color = mIcon.tint = mIsSolid ? Theme.InkOn(value) : Theme.Legible(value);
+            // A tinted pill sits on a panel, or on the raised ground at lightest.
+            label.color = mIcon.tint = mIsSolid
+                ? Theme.InkOn(value)
+                : Theme.ReadableOn(Theme.Legible(value), Color.Lerp(Theme.Raised, value, background.a));
         }
     }
 

@@ -8,7 +8,9 @@ public sealed class PersonActions : Column
     private readonly Button mDetails;
     private readonly Button mPoints;
     private readonly Button mInfluence;
-    private readonly Badge mPointsCount = new Badge().Fill(Theme.Special, Theme.Round);
+    private readonly Badge mPointsCount = new Badge()
+        .Fill(Theme.Special, Theme.Round)
+        .With(badge => badge.color = Theme.InkOn(Theme.Special));
     private readonly Badge mInfluenceCount = new Badge().Fill(Theme.Caution, Theme.Round).With(badge => badge.color = Theme.Ground);
     private readonly Button mFire;
     private readonly Button mRenew;

@@ -66,8 +66,9 @@ public sealed partial class UISetupSettingsWidget
             SetupCards.SetupCard? card = cards.cardsUsedStack.ElementAtOrDefault(place);
             int risk = card is null ? 0 : App.instance.database.setupCardsDatabase.GetCardByID(card.setupCardDBID).GetRiskTier();
             label.text = card is null ? $"{place + 1}" : Signs.Percent(Signs.PLUS + card.setupQualityValue);
-            label.color = card is null ? Theme.Lifted : Theme.Ink;
-            label.Fill(card is null ? Theme.Ground : UIColors.instance.setupCardsColor[risk], Theme.SmallRadius);
+            Color fill = card is null ? Theme.Ground : UIColors.instance.setupCardsColor[risk];
+            label.color = card is null ? Theme.Quiet : Theme.InkOn(fill);
+            label.Fill(fill, Theme.SmallRadius);
         }
     }
 
