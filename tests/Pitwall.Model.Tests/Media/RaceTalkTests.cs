@@ -225,6 +225,8 @@ public sealed class RaceTalkTests : IDisposable
         int place = standings.IndexOf(mover);
         RacingVehicle passed = standings[place - 1];
         (standings[place - 1], standings[place]) = (mover, passed);
+        // Timed behind the mover too, so that the tower shows the pass as the standings do.
+        passed.timer.SetGapToLeader(Math.Max(passed.timer.gapToLeader, mover.timer.gapToLeader) + 1f);
         if (inIsAheadRetired)
             passed.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
         commentary.PrepareForSession();
