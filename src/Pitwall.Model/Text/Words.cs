@@ -39,5 +39,11 @@ public static class Words
         return Say(CountTexts.LabelAndValue);
     }
 
-    public static string Races(int inCount) => Say(inCount == 1 ? CountTexts.OneRace : CountTexts.Races, inCount);
+    public static string Races(int inCount) => Say(IsSingular(inCount) ? CountTexts.OneRace : CountTexts.Races, inCount);
+
+    /// <summary>
+    /// Whether a count takes the singular. It does for one in every language, and in French for nought as well ("0 course",
+    /// "0 point gagné"), which English and the others count in the plural.
+    /// </summary>
+    public static bool IsSingular(int inCount) => Localisation.currentLanguage == Language.French ? inCount is > -2 and < 2 : inCount == 1;
 }
