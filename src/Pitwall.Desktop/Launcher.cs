@@ -5,7 +5,13 @@ namespace Pitwall.Desktop;
 /// <summary>Runs the game in a window from start to finish, and turns whatever goes wrong into a message and an exit code.</summary>
 internal static class Launcher
 {
-    /// <summary>Runs a developer's job in the window instead, with settings of its own that are thrown away afterwards.</summary>
+    /// <summary>What a developer's job ends with when the game logged an error along the way, however the job itself went.</summary>
+    public const int LOGGED_AN_ERROR = 5;
+
+    /// <summary>
+    /// Runs a developer's job in the window instead, with settings of its own that are thrown away afterwards. It has no log file,
+    /// so an error it logs is only on the standard error stream, and it fails the job.
+    /// </summary>
     public static int Work(Func<GameWindow, GameShell, SoundDevice?, int> inJob)
     {
         using GameWindow? window = GameWindow.TryOpen();
@@ -16,9 +22,14 @@ internal static class Launcher
         try
         {
             Host.Begin(scratch.FullName, inSeed: 1);
-            using SoundDevice? sound = SoundDevice.TryOpen();
-            using var shell = new GameShell();
-            return inJob(window, shell, sound);
+            int ending;
+            using (SoundDevice? sound = SoundDevice.TryOpen())
+            using (var shell = new GameShell())
+                ending = inJob(window, shell, sound);
+            if (Log.errorCount == 0)
+                return ending;
+            Console.Error.WriteLine($"The job logged {Log.errorCount} error(s), and fails.");
+            return LOGGED_AN_ERROR;
         }
         finally
         {

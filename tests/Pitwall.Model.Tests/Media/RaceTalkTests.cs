@@ -77,6 +77,40 @@ public sealed class RaceTalkTests : IDisposable
         AssertAsked(RadioMessagesData.WrongTyresNeedWets, RadioMessageUIData.DilemmaType.WrongTyreConditions);
     }
 
+    // A call waits its turn while the player is busy elsewhere, and was put to the player after the car had come in and been given
+    // the very tyres it asked for. Another car's call, and a question that no stop answers, still wait.
+    [Fact]
+    public void AStopAnswersTheCallsToComeInThatWereWaitingForTheCar()
+    {
+        StartRace();
+        var wettest = WeatherManager.wetWeather.Index().MaxBy(curve => curve.Item.GetTrackWater(0.2f) + curve.Item.GetTrackWater(0.5f));
+        session.currentSessionWeather.SelectWeatherCurve(wettest.Index);
+        mTest.StepUntil(() => radio.GetDilemmaCount() > 0, inMostFrames: 1000);
+        RacingVehicle teamMate = mTest.game.vehicleManager.GetPlayerVehicles()[1];
+        RadioMessageUIData[] stillAsked =
+        [
+            Question(teamMate, RadioMessageUIData.DilemmaType.WrongTyreConditions),
+            Question(car, RadioMessageUIData.DilemmaType.EngineMode),
+        ];
+        foreach (RadioMessageUIData question in stillAsked)
+            radio.EnqueueDilemma(question);
+
+        car.strategy.Pit();
+        mTest.StepUntil(() => car.pathState.IsInPitlaneArea(), inMostFrames: 100_000);
+        List<RadioMessageUIData> waiting = [];
+        while (radio.DequeueDilemma() is { } dilemma)
+            waiting.Add(dilemma);
+        Assert.DoesNotContain(waiting, dilemma => dilemma.vehicle == car && dilemma.asksForStop);
+        Assert.All(stillAsked, question => Assert.Contains(question, waiting));
+
+        static RadioMessageUIData Question(RacingVehicle inCaller, RadioMessageUIData.DilemmaType inType)
+        {
+            var question = new RadioMessageUIData();
+            question.Setup(inCaller, "", RadioMessage.RadioMessageType.Generic, inType);
+            return question;
+        }
+    }
+
     // The call looks laps ahead, so that the car is on the new tread when the rain gets there. It came at 7% water, where slicks are
     // still right, in the words of a driver already sliding on a wet track.
     [Fact]
@@ -102,6 +136,44 @@ public sealed class RaceTalkTests : IDisposable
         float water = session.currentSessionWeather.GetNormalizedTrackWater();
         Assert.True(water < DesignDataManager.instance.tyreData.maxSlickTreadSurfaceWaterRange, $"the call came at {water:P0} water");
         AssertSaid(RadioMessagesData.WrongTyresRainComingInters, call);
+    }
+
+    // A car left on intermediates through the last dry minutes before a shower was told to take slicks at 2% water, while the call's
+    // own dialog showed 26% two laps on, by when slicks are wrong: the lap driven to the pits counted as much as the laps after.
+    [Fact]
+    public void NoCallAsksForATreadThatTheWaterToComeRulesOut()
+    {
+        StartRace();
+        TyreDesignData treads = DesignDataManager.instance.tyreData;
+        int shower = WeatherManager.wetWeather.Index().First(curve => curve.Item.name == "Passing shower").Index;
+        session.currentSessionWeather.SelectWeatherCurve(shower);
+        float WaterInLaps(int inLaps) =>
+            SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), inLaps, out float water) ? water : 0f;
+        mTest.StepUntil(() => WaterInLaps(WrongTyreTreadMessage.lapsUntilOnNewTyres) > 0.25f, inMostFrames: 100_000);
+        Assert.True(WaterInLaps(0) < treads.minLightTreadSurfaceWaterRange);
+
+        car.setup.SetTargetTyres(car.strategy.GetNewTyre(SessionStrategy.TyreOption.Intermediates));
+        car.setup.InstantlyChangeTyres();
+        radio.OnExitPitlane(car);
+        while (radio.DequeueDilemma() != null) { }
+
+        List<string> calls = [];
+        mTest.StepUntil(
+            () =>
+            {
+                while (radio.DequeueDilemma() is { } dilemma)
+                {
+                    if (
+                        dilemma is { vehicle: var caller, dilemmaType: RadioMessageUIData.DilemmaType.WrongTyreConditions }
+                        && caller == car
+                    )
+                        calls.Add($"\"{dilemma.messageText}\" at {WaterInLaps(0):P0}, {WaterInLaps(2):P0} in two laps");
+                }
+                return WaterInLaps(0) > treads.maxSlickTreadSurfaceWaterRange;
+            },
+            inMostFrames: 100_000
+        );
+        Assert.True(calls.Count == 0, string.Join("\n", calls));
     }
 
     [Fact]

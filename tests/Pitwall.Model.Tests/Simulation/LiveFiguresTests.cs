@@ -96,10 +96,12 @@ public sealed class LiveFiguresTests : IDisposable
             order[i].timer.SetGapToLeader(gaps[i]);
         order[3].behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
 
+        // Close behind the second, the third has lost less, and the timing shows it ahead at once with its own gap; the fifth, placed
+        // behind the retired car, has lost less than that car and keeps its own.
+        Assert.Equal([order[0], order[2], order[1], order[3], order[4], order[5]], session.shownOrder.Take(gaps.Length));
         float[] shown = [.. order.Take(gaps.Length).Select(session.GetShownGapToLeader)];
-
-        Assert.Equal([0f, 2.319f, 2.319f, 5f, 4.5f, 6f], shown);
-        Assert.Equal(0f, session.GetShownGapToAhead(order[2]));
+        Assert.Equal(gaps, shown);
+        Assert.Equal(0.055f, session.GetShownGapToAhead(order[1]), 3);
 
         // The retired car between them shows no gap, so the gaps either side of it are to each other.
         (float ahead, float behind)[] intervals =
@@ -107,8 +109,9 @@ public sealed class LiveFiguresTests : IDisposable
             .. order.Take(gaps.Length).Select(car => (session.GetShownGapToAhead(car), session.GetShownGapToBehind(car))),
         ];
         Assert.Equal(2.181f, intervals[4].ahead, 3);
-        Assert.Equal(2.181f, intervals[2].behind, 3);
-        Assert.Equal((2.319f, 0f), intervals[1]);
+        Assert.Equal(2.181f, intervals[1].behind, 3);
+        Assert.Equal(2.264f, intervals[2].ahead, 3);
+        Assert.Equal(0.055f, intervals[2].behind, 3);
     }
 
     // A car out of the race posts the time its clock stopped at, at each gate it passes on its way back to its garage. Taken into the

@@ -162,4 +162,39 @@ public sealed class TowerGapTests
         );
         Assert.True(sharedAtMost <= 3, $"{sharedAtMost} cars in a row read the time since the leader passed the gate ahead of them");
     }
+
+    // The order is put right once a second, and a car is never shown closer than one placed ahead of it. A car that went by others
+    // since, or came out of a slow corner nearly abreast a little ahead of cars that passed the last gate before it, was still
+    // placed ahead of them, so each of them was shown its gap: off the start the tower showed three to five cars with one figure for
+    // most of a second at a time. The tower shows the cars on the track since one gate in the order they passed it.
+    [Theory]
+    [InlineData(13)]
+    [InlineData(29)]
+    [InlineData(43)]
+    public void ABunchThatTheOrderHasYetToPutRightShowsItsOwnGaps(int inCircuitID)
+    {
+        using TestGame test = TestGame.NewLiveRace(Championship.Series.GT, inCircuitID);
+        SessionManager session = test.game.sessionManager;
+        List<string> shared = [];
+        test.StepUntil(
+            () =>
+            {
+                int run = 1;
+                long previous = -1;
+                foreach (RacingVehicle racer in session.shownOrder.Skip(1))
+                {
+                    if (racer.behaviourManager.isOutOfRace || !racer.timer.hasBeenTimed)
+                        continue;
+                    long shown = GameUtility.GetShownMilliseconds(session.GetShownGapToLeader(racer));
+                    run = shown == previous ? run + 1 : 1;
+                    if (run == 3)
+                        shared.Add($"+{shown / 1000f:0.000} to P{session.GetShownPlace(racer)} at {racer.timer.sessionTime:0.0} s");
+                    previous = shown;
+                }
+                return session.standings[0].timer.lap >= 2;
+            },
+            FRAMES_FOR_A_FEW_LAPS
+        );
+        Assert.True(shared.Count <= 2, $"three cars in a row showed one gap {shared.Count} times: {string.Join(", ", shared.Take(5))}");
+    }
 }

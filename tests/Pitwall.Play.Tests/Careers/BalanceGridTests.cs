@@ -72,17 +72,17 @@ public sealed class BalanceGridTests
         Assert.NotEmpty(grid.Judge([sIdle], [Play(sIdle, Season("ERS", 3, 8, inWins: 3))]));
     }
 
-    // Ten seasons' champions, P for the player: four AI champions in ten AI seasons, as many in proportion where the player
-    // took some titles, and no count at all where it took more than half.
+    // Ten seasons' champions, P for the player: a run that the player does not dominate needs four AI champions, whether or
+    // not the player took some of its titles; a run it dominates (more than half) is not judged.
     [Theory]
     [InlineData("A B C D A B C D A B", true)]
     [InlineData("A B C A B C A B C A", false)]
     [InlineData("P A B C A B C A B C", false)]
-    [InlineData("P P P A B C A B C A", true)]
-    [InlineData("P P P A B A B A B A", false)]
-    [InlineData("P P P P P A B A B A", true)]
+    [InlineData("P P P A B C D A B C", true)]
+    [InlineData("P P P A B C A B C A", false)]
+    [InlineData("P P P P P A B C A B", false)]
     [InlineData("P P P P P P A A A A", true)]
-    public void TheAITitlesMustSpreadInProportionToTheSeasonsTheAIWon(string inChampions, bool inIsMet)
+    public void TheAITitlesOfARunThePlayerDoesNotDominateSpreadOverFourTeams(string inChampions, bool inIsMet)
     {
         var whole = new BalanceGrid(SEASONS, 1, 1, null);
         List<string> champions = [.. inChampions.Split(' ').Select(name => name == "P" ? CareerRecord.PLAYER : name)];

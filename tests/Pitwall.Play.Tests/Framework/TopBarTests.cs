@@ -20,14 +20,34 @@ public sealed class TopBarTests : IDisposable
     public void Dispose() => mPlay.Dispose();
 
     // A title's width, in design units, at the bar's 30: the home screen's, one that only the round to come stands in the way of, one
-    // that needs the hint's room too, and one that no bar holds.
+    // that needs the hint's room too, and one that no bar holds. The figures are a new career's, or as wide as a long one's get: a
+    // nine-figure debt, eight figures a race and three of influence.
     [Theory]
-    [InlineData("HOME", true, false, false)]
-    [InlineData("A TITLE AS LONG AS THE LONGEST OF OURS", false, false, false)]
-    [InlineData("A TITLE BESIDE A LONG HINT", false, true, false)]
-    [InlineData("A TITLE THAT IS FAR LONGER THAN ANY BAR COULD EVER HOLD ON ONE LINE", false, false, true)]
-    public void ATitleKeepsOneLineAndTheRestOfTheBarGivesWayToIt(string inTitle, bool inShowsNextEvent, bool inWithHint, bool inIsCut)
+    [InlineData("HOME", true, false, false, false)]
+    [InlineData("A TITLE AS LONG AS THE LONGEST OF OURS", false, false, false, false)]
+    [InlineData("A TITLE BESIDE A LONG HINT", false, true, false, false)]
+    [InlineData("A TITLE BESIDE A LONG HINT", false, true, false, true)]
+    [InlineData("A TITLE THAT IS FAR LONGER THAN ANY BAR COULD EVER HOLD ON ONE LINE", false, false, true, false)]
+    public void ATitleKeepsOneLineAndTheRestOfTheBarGivesWayToIt(
+        string inTitle,
+        bool inShowsNextEvent,
+        bool inWithHint,
+        bool inIsCut,
+        bool inHasWidestFigures
+    )
     {
+        if (inHasWidestFigures)
+        {
+            foreach (UINavBarFigure figure in bar.FindAll<UINavBarFigure>())
+                figure.Show(
+                    figure.type switch
+                    {
+                        UIAnimatedCurrencyHelper.Currency.TotalMoney => -123_456_789,
+                        UIAnimatedCurrencyHelper.Currency.CostPerRace => -12_345_678,
+                        _ => 999,
+                    }
+                );
+        }
         if (inWithHint)
             bar.ShowProgressError("Pick a driver for every seat before you go on");
         bar.title.text = inTitle;

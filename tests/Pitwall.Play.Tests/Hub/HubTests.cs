@@ -17,6 +17,24 @@ public sealed class HubTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // The tile has room for the teams' short names only. Before the first race every team ties and the table lists them by full
+    // name, "Team Viborg" before "Tõrva": the tile lists a tie as the names it shows read. A real standing it lists as the table does.
+    [Fact]
+    public void TheStandingsTileListsATieByTheNamesItShowsAndAStandingAsTheTable()
+    {
+        ChampionshipStandings standings = game.player.team.championship.standings;
+        List<string> Tile()
+        {
+            HubTour.ComeHome(mPlay);
+            HashSet<string> names = [.. standings.GetTeamList().Select(team => team.shortName)];
+            return [.. mPlay.Find<UIHomeScreenStandings>().FindAll<Label>().Select(label => label.text).Where(names.Contains)];
+        }
+
+        Assert.Equal(standings.GetTeamList().Select(team => team.shortName).Order(StringComparer.InvariantCulture), Tile());
+        mPlay.SkipRaces(1);
+        Assert.Equal(standings.GetTeamList().Select(team => team.shortName), Tile());
+    }
+
     // A team supplied with the one part that needs no department (the wing at the front) has nothing to draw until headquarters
     // builds one, as the design office says: the home must not call it ready to build, and says so in words that leave the tile's
     // name at its full size in every language.
@@ -541,6 +559,8 @@ public sealed class HubTests : IDisposable
         for (int index = 0; index < table.GetNumberOfDilemmas(); index++)
         {
             Dilemma dilemma = table.GetDilemma(index);
+            if (dilemma.GetButtonOptions().Exists(answer => answer.GetImpacts().Exists(impact => impact.key == Dilemma.Result.StolenPart)))
+                PutARivalAheadOnItsFrontWing();
             foreach (var (choice, answer) in dilemma.GetButtonOptions().Index())
             {
                 // A copied part changes nothing until it is fitted.
@@ -554,6 +574,17 @@ public sealed class HubTests : IDisposable
                     inCards.ShowImpacts(dilemma, impacts);
                 }
             }
+        }
+
+        // A rival's drawings are offered only while a rival leads the field in a part that the team builds itself, as its front
+        // wing: cast without one, that dilemma's answers would tweet about nobody's part.
+        void PutARivalAheadOnItsFrontWing()
+        {
+            Championship championship = mPlay.team.championship;
+            Car rival = championship.GetTeamList().First(team => team != mPlay.team).carManager.GetCar(0);
+            CarPart wing = rival.GetPart(CarPart.PartType.FrontWing);
+            float best = championship.statistics.partStatistics[CarPart.PartType.FrontWing].GetBestPerformance();
+            rival.FitPart(wing.Improved(inPerformance: (int)best - wing.performance + 10, inReliability: 0));
         }
     }
 

@@ -15,6 +15,27 @@ public sealed class SeasonEndTests : IDisposable
 
     public void Dispose() => mPlay.Dispose();
 
+    // The calendar counts the seasons begun. The player has completed one once its last race is run, through the winter and after.
+    [Fact]
+    public void TheProfileCountsASeasonCompletedFromItsLastRace()
+    {
+        string Completed() =>
+            mPlay
+                .Open<PlayerScreen>()
+                .FindAll<Label>()
+                .Single(label => label.key == PlayerTexts.Seasons)
+                .FindInParents<Column>()!
+                .FindAll<Label>()[^1]
+                .text;
+
+        mPlay.StartCareer();
+        Assert.Equal("0", Completed());
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        Assert.Equal("1", Completed());
+        mPlay.SkipUntil(() => mPlay.game.time.seasonNumber == 2 && mPlay.game.stateManager.currentState is FrontendState);
+        Assert.Equal("1", Completed());
+    }
+
     [Fact]
     public void PrizesAwardsAndTheNewTierComeOnceAcrossReEntriesAndReloads()
     {

@@ -137,6 +137,19 @@ public sealed class AgreementTests : PeoplePlay
         "Molto basso|Basso|Medio|Alto|Molto alto",
         "Basso|Medio|Alto|Basso|Medio|Alto"
     )]
+    // Spanish and Portuguese count the corners with a noun of their own, "Número de curvas: Alto", where "Curvas" read "Alta".
+    [InlineData(
+        Language.Spanish,
+        "Muy bajo|Bajo|Medio|Alto|Muy alto",
+        "Muy bajo|Bajo|Medio|Alto|Muy alto",
+        "Bajo|Medio|Alto|Bajo|Medio|Alto"
+    )]
+    [InlineData(
+        Language.Portuguese,
+        "Muito baixo|Baixo|Médio|Alto|Muito alto",
+        "Muito baixo|Baixo|Médio|Alto|Muito alto",
+        "Baixo|Médio|Alto|Baixo|Médio|Alto"
+    )]
     public void ACircuitsDemandsAgreeWithTheirCaptions(Language inLanguage, string inTyreWear, string inFuelBurn, string inLayoutScales)
     {
         using var language = new ForcedLanguage(inLanguage);

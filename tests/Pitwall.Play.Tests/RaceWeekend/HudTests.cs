@@ -382,7 +382,7 @@ public sealed class HudTests : IDisposable
         RunUntil(() => car.timer.lap == 1);
         mPlay.Click("PauseButton");
         mPlay.Wait(CLOSING_SECONDS);
-        Assert.Equal(session.standings, mPlay.All<SessionHUDStandingsEntry>().OrderBy(row => row.stageRect.y).Select(row => row.vehicle));
+        Assert.Equal(session.shownOrder, mPlay.All<SessionHUDStandingsEntry>().OrderBy(row => row.stageRect.y).Select(row => row.vehicle));
     }
 
     [Fact]
@@ -406,14 +406,14 @@ public sealed class HudTests : IDisposable
                 Rows(),
                 row =>
                     Assert.Equal(
-                        row.vehicle!.timer.HasSetLapTime() ? $"{row.vehicle.standingsPosition}" : Signs.MINUS,
+                        row.vehicle!.timer.HasSetLapTime() ? $"{session.GetShownPosition(row.vehicle)}" : Signs.MINUS,
                         row.FindAll<Label>()[0].plainText
                     )
             );
             // The markers over the cars number them as the tower does.
             Assert.All(
                 mPlay.stage.FindAll<CarMarkers>().Single().placed.Select(marker => marker.vehicle).OfType<RacingVehicle>(),
-                car => Assert.Equal(car.timer.HasSetLapTime() ? $"{car.standingsPosition}" : null, CarMarkers.GetNumber(car))
+                car => Assert.Equal(car.timer.HasSetLapTime() ? $"{session.GetShownPosition(car)}" : null, CarMarkers.GetNumber(car))
             );
             time.UnPause(GameTimer.PauseType.Game);
         }
@@ -451,8 +451,9 @@ public sealed class HudTests : IDisposable
             mPlay.Step();
             foreach (UISessionDriverWidget panel in hud.sessionDriverWidgets)
             {
-                if (panel.vehicle is not { ahead: { } ahead } vehicle || !panel.FindAll<UISessionGapsWidget>().Any())
+                if (panel.vehicle is not { } vehicle || session.GetShownPlace(vehicle) < 2 || !panel.FindAll<UISessionGapsWidget>().Any())
                     continue;
+                RacingVehicle ahead = session.shownOrder[session.GetShownPlace(vehicle) - 2];
                 string tyres = panel.FindAll<UISessionTyreInfoWidget>().Single().FindAll<Label>().Single(IsPercent).plainText;
                 Assert.Equal(Figures(vehicle).Single(IsPercent).plainText, tyres);
 

@@ -420,6 +420,26 @@ public sealed class PitWallTests : IDisposable
         mPlay.Click("SetupCard2");
     }
 
+    // A bust costs the setup a tenth of its quality, down to nothing: from 0% the bar reads 0% before and after, and the engineer
+    // must not then say that the car is worse.
+    [Theory]
+    [InlineData(0f, 0f, SetupTexts.BustedNothingLostText)]
+    [InlineData(0.05f, 0f, SetupTexts.BustedText)]
+    [InlineData(0.3f, 0.2f, SetupTexts.BustedText)]
+    public void ABustCallsTheCarWorseOnlyWhenItsSetupHadSomethingToLose(float inQuality, float inAfter, string inWords)
+    {
+        SetupCards cards = OpenSetup();
+        car.setup.currentSetup.setupQualityNormalized = inQuality;
+        cards.currentCards[0].skillPointCost = cards.mechanicSkillPointTotal + 1;
+        mPlay.Click("SetupCard1");
+        WaitForReveal();
+        mPlay.Wait(3f);
+
+        Assert.Equal(inAfter, car.setup.currentSetup.setupQualityNormalized, 3);
+        Assert.Equal(inAfter, mPlay.Find<SetupQualityBar>().current, 3);
+        Assert.Contains(Localisation.Localise(inWords), mPlay.Find<UISetupSettingsWidget>().FindAll<Label>().Select(label => label.text));
+    }
+
     // The repair's gain is the step between the two figures its ring shows, whatever fraction of a percent each is cut from.
     [Fact]
     public void ARepairGainsWhatTheConditionRingClimbs()

@@ -14,7 +14,7 @@ public sealed class TrialTests
     [InlineData(Round.IsNotTried, 1)]
     public void ARoundPassesOnlyIfItWasPlayedWithoutAnError(Round inRound, int inFailed)
     {
-        using var play = new Playtest();
+        using var play = new Playtest { failsOnErrors = inRound != Round.LogsAnError };
         Assert.Equal(inFailed, new ScriptedTrial(play, inRound).Run(1, 1));
     }
 

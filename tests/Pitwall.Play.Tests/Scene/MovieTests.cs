@@ -42,6 +42,8 @@ public sealed class MovieTests : IDisposable
     [InlineData("Atlantis", 1)]
     public void NoMovieIsNoHoldUp(string inName, int inErrors)
     {
+        // A movie that does not exist is a fault of the caller's, and logged.
+        mPlay.failsOnErrors = inErrors == 0;
         ScreenFlow.PlayMovie(inName, MovieAudio.None, () => mEndings++);
         mPlay.Wait(2f);
 

@@ -47,13 +47,6 @@ public sealed class BalanceGrid(
     /// </summary>
     public static double ChanceSpread(int inMet, int inRuns) => inRuns == 0 ? 0 : Math.Sqrt(inMet * (inRuns - inMet) / (double)inRuns);
 
-    /// <summary>
-    /// How many AI champions a run must have: four in ten seasons, and as many in proportion to the seasons that the AI teams
-    /// won, so that a shorter trial, or a run in which the player took some titles without dominating, asks for the same spread.
-    /// </summary>
-    public static int FewestChampions(int inSeasonsWonByAI) =>
-        (int)Math.Ceiling(FEWEST_CHAMPIONS * Math.Min(inSeasonsWonByAI, SEASONS) / (double)SEASONS);
-
     /// <summary>One setting played by one player.</summary>
     public sealed record Row(Autoplayer.Kind kind, int difficulty, bool isHard)
     {
@@ -364,19 +357,16 @@ public sealed class BalanceGrid(
             from championship in career.record!.champions
             let playerTitles = championship.Value.Count(name => name == CareerRecord.PLAYER)
             where playerTitles * 2 <= championship.Value.Count
-            select (
-                career,
-                championship: championship.Key,
-                champions: CountChampions(career, championship.Key),
-                fewest: FewestChampions(championship.Value.Count - playerTitles)
-            )
+            select (career, championship: championship.Key, champions: CountChampions(career, championship.Key))
         ).ToList();
-        var narrow = runs.Where(run => run.champions < run.fewest).ToList();
+        // A shorter trial, while exploring, asks for as many in proportion.
+        int fewest = (int)Math.Ceiling(FEWEST_CHAMPIONS * Math.Min(inSeasons, SEASONS) / (double)SEASONS);
+        var narrow = runs.Where(run => run.champions < fewest).ToList();
         string byChampionship = string.Join(
             ", ",
             runs.GroupBy(run => run.championship)
                 .OrderBy(group => group.Key, StringComparer.Ordinal)
-                .Select(group => (group.Key, met: group.Count(run => run.champions >= run.fewest), all: group.Count()))
+                .Select(group => (group.Key, met: group.Count(run => run.champions >= fewest), all: group.Count()))
                 .Select(count => $"{count.Key} {count.met}/{count.all} ±{ChanceSpread(count.met, count.all):0.0}")
         );
         string spread =
@@ -384,11 +374,11 @@ public sealed class BalanceGrid(
             + (
                 narrow.Count == 0
                     ? ""
-                    : $"; short: {string.Join(", ", narrow.Take(SHORT_RUNS_NAMED).Select(run => $"{run.championship} in {run.career.row.name} {run.career.series} {run.career.seed} ({run.champions} of {run.fewest})"))}"
+                    : $"; short: {string.Join(", ", narrow.Take(SHORT_RUNS_NAMED).Select(run => $"{run.championship} in {run.career.row.name} {run.career.series} {run.career.seed} ({run.champions})"))}"
                         + (narrow.Count > SHORT_RUNS_NAMED ? $", and {narrow.Count - SHORT_RUNS_NAMED} more" : "")
             );
         Console.WriteLine(
-            $"{(narrow.Count == 0 ? "met " : "MISS")}  AI teams: top-tier titles over at least {FewestChampions(inSeasons)} AI teams where the player does not dominate, fewer in proportion where it took some: {spread}"
+            $"{(narrow.Count == 0 ? "met " : "MISS")}  AI teams: top-tier titles over at least {fewest} AI teams where the player does not dominate: {spread}"
         );
         if (narrow.Count > 0)
             misses.Add("AI champions");

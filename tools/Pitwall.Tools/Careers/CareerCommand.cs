@@ -168,7 +168,8 @@ public sealed class CareerCommand : Command
     private int Run(ParseResult inOptions, LanguageChoice inLanguage)
     {
         using IDisposable shown = inLanguage.Apply();
-        using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial));
+        // The run reports the errors it met with the rest of its problems.
+        using var play = new Playtest(inOptions.GetValue(mSeed), inOptions.GetValue(mTutorial)) { failsOnErrors = false };
         var series = Enum.Parse<Championship.Series>(inOptions.GetValue(mSeries)!.Replace("-", ""), ignoreCase: true);
         var player = new Autoplayer(play)
         {

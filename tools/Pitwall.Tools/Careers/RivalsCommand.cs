@@ -11,6 +11,7 @@ namespace Pitwall.Tools.Careers;
 /// </summary>
 public sealed class RivalsCommand : Command
 {
+    private const int FEWEST_CHAMPIONS = 4;
     private const int EARLY_SEASONS = 3;
 
     private readonly Option<int> mSeeds = new("--seeds") { Description = "How many worlds to play.", DefaultValueFactory = _ => 24 };
@@ -115,8 +116,7 @@ public sealed class RivalsCommand : Command
     private static void Report(string inChampionship, List<RivalsWorld.Record> inWorlds, int inSeasons)
     {
         List<List<string>> runs = [.. inWorlds.Select(world => Champions(world, inChampionship))];
-        // Nobody else wins these titles, so every season is the AI teams', as in a grid's run that the player never won.
-        int fewest = BalanceGrid.FewestChampions(inSeasons);
+        int fewest = (int)Math.Ceiling(FEWEST_CHAMPIONS * Math.Min(inSeasons, BalanceGrid.SEASONS) / (double)BalanceGrid.SEASONS);
         int wide = runs.Count(run => run.Distinct().Count() >= fewest);
         int kept = runs.Sum(run => run.Zip(run.Skip(1)).Count(pair => pair.First == pair.Second));
         double bestTeam = runs.Average(run => run.CountBy(name => name).Max(count => count.Value));

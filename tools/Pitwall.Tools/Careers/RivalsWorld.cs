@@ -48,7 +48,8 @@ public sealed class RivalsWorld(int inSeed)
     public Record Play(int inSeasons)
     {
         var record = new Record { seed = inSeed };
-        using var play = new Playtest(inSeed);
+        // A measure of the rivals, not a verdict on the game: what it logs is the career tool's to judge.
+        using var play = new Playtest(inSeed) { failsOnErrors = false };
         play.StartCareer(Championship.Category.OpenWheelRookies);
         Game career = play.game;
         try

@@ -11,10 +11,14 @@ public sealed class ArtCheck : IContentCheck
 
     public IEnumerable<string> FindProblems()
     {
-        using var play = new Playtest();
+        using var play = new Playtest { failsOnErrors = false };
         play.app.StartSingleRace();
         play.Settle();
-        return [.. Drawings().Concat(Named(play.app.database, play.game)).Select(art => Try(art.name, art.make)).OfType<string>()];
+        List<string> problems =
+        [
+            .. Drawings().Concat(Named(play.app.database, play.game)).Select(art => Try(art.name, art.make)).OfType<string>(),
+        ];
+        return [.. problems, .. play.errors.Distinct().Select(error => $"the game logged an error: {error}")];
     }
 
     private static IEnumerable<(string name, Func<Sprite> make)> Drawings() =>

@@ -19,7 +19,8 @@ public sealed partial class MediaTextsCheck : IContentCheck
         // Endurance has its own line-ups and part names.
         foreach (var series in (Championship.Series[])[Championship.Series.SingleSeater, Championship.Series.Endurance])
         {
-            using var race = new HeadlessRace(new RaceSettings(series));
+            // Every text is forced here, and each that cannot be filled is reported as a problem of its own.
+            using var race = new HeadlessRace(new RaceSettings(series)) { failsOnErrors = false };
             game.supplierNetworkManager.Setup(SupplierNetworkMap.instance);
             game.player.SetName("Robin", "Ashdown");
             CheckTweets(inNeeds => (inNeeds & (Needs.Results | Needs.Invitational)) == 0);
@@ -40,7 +41,7 @@ public sealed partial class MediaTextsCheck : IContentCheck
 
     private void CheckInvitationalTweets()
     {
-        using var race = new HeadlessRace(new RaceSettings());
+        using var race = new HeadlessRace(new RaceSettings()) { failsOnErrors = false };
         game.player.SetName("Robin", "Ashdown");
         game.stateManager.SetState(EGameState.Frontend);
         game.invitationalChampionshipManager.SetRandomWildCardTeam();

@@ -10,9 +10,13 @@ public sealed partial class SceneryCheck : IContentCheck
 
     public IEnumerable<string> FindProblems()
     {
-        using var play = new Playtest();
+        using var play = new Playtest { failsOnErrors = false };
         var signage = Signage.Stock("Pitwall");
-        return [.. new LocationsDatabase().entries.AsParallel().AsOrdered().SelectMany(layout => FindProblems(layout, signage))];
+        List<string> problems =
+        [
+            .. new LocationsDatabase().entries.AsParallel().AsOrdered().SelectMany(layout => FindProblems(layout, signage)),
+        ];
+        return [.. problems, .. play.errors.Distinct().Select(error => $"the game logged an error: {error}")];
     }
 
     public static IEnumerable<string> FindProblems(LocationsDatabase.LocationsDBEntry inLayout, Signage inSignage)

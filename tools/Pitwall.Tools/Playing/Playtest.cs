@@ -20,7 +20,7 @@ public sealed partial class Playtest : IDisposable
         mSeed = inSeed;
         OnFrame += inOnFrame;
         Log.OnEntry += NoteError;
-        Localisation.OnTextError += errors.Add;
+        Localisation.OnTextError += NoteError;
         Launch(inCloudFolder);
         showsTutorial = inShowsTutorial;
         Game.OnGameCreated += SwitchTutorialOff;
@@ -28,8 +28,14 @@ public sealed partial class Playtest : IDisposable
 
     public event Action? OnFrame;
 
-    /// <summary>The errors that the game has logged.</summary>
+    /// <summary>The errors that the game has logged, and the texts whose tokens it could not fill.</summary>
     public List<string> errors { get; } = [];
+
+    /// <summary>
+    /// Whether putting the playtest away fails on any of <see cref="errors"/>, so that no play passes over an error it never asked
+    /// about. A test that means to meet one says so by turning this off, as does a tool that reports the errors itself.
+    /// </summary>
+    public bool failsOnErrors { get; set; } = true;
 
     /// <summary>Whether games created from now on keep their tutorial.</summary>
     public bool showsTutorial { get; set; }
@@ -153,10 +159,12 @@ public sealed partial class Playtest : IDisposable
         app.saveSystem.FinishSaving();
         mShell.Dispose();
         Log.OnEntry -= NoteError;
-        Localisation.OnTextError -= errors.Add;
+        Localisation.OnTextError -= NoteError;
         Game.OnGameCreated -= SwitchTutorialOff;
         ConsoleCommands.isSkippingEvents = false;
         mFolder.Dispose();
+        if (failsOnErrors && errors.Count > 0)
+            throw new PlaytestException($"The game logged {errors.Count} error(s), the first: {errors[0]}");
     }
 
     private void SwitchTutorialOff()
@@ -178,6 +186,13 @@ public sealed partial class Playtest : IDisposable
     private void NoteError(Log.Level inLevel, string inMessage)
     {
         if (inLevel == Log.Level.Error)
+            NoteError(inMessage);
+    }
+
+    // The game's workers log too.
+    private void NoteError(string inMessage)
+    {
+        lock (errors)
             errors.Add(inMessage);
     }
 }

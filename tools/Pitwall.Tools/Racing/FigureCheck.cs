@@ -98,14 +98,15 @@ public sealed class FigureCheck
             );
     }
 
+    // Down the order that the tower shows the cars in.
     private void CheckGaps()
     {
-        if (session.GetLeader() is not { } leader)
+        if (session.shownOrder is not [var leader, ..] order)
             return;
 
         float previous = 0f;
         RacingVehicle previousCar = leader;
-        foreach (RacingVehicle vehicle in session.standings.Skip(1))
+        foreach (RacingVehicle vehicle in order.Skip(1))
         {
             bool isShown = session.isRace ? !vehicle.behaviourManager.isOutOfRace : vehicle.timer.GetFastestLapTime() > 0f;
             if (!isShown)

@@ -13,6 +13,8 @@ public sealed class HeadlessRace : IDisposable
 
     public HeadlessRace(RaceSettings inSettings)
     {
+        Log.OnEntry += NoteError;
+        Localisation.OnTextError += NoteError;
         Host.Begin(mFolder.path, inSettings.seed);
         Clock.Reset(DateTime.UnixEpoch);
         App.Create().Start();
@@ -36,6 +38,15 @@ public sealed class HeadlessRace : IDisposable
         inSettings.arrange?.Invoke(championship);
         RunUntil(EGameState.QualifyingPreSession);
     }
+
+    /// <summary>The errors that the game has logged, and the texts whose tokens it could not fill.</summary>
+    public List<string> errors { get; } = [];
+
+    /// <summary>
+    /// Whether putting the race away fails on any of <see cref="errors"/>. A caller that reports them itself turns this off, as
+    /// does one that means to meet them.
+    /// </summary>
+    public bool failsOnErrors { get; set; } = true;
 
     /// <summary>Raised after each frame, which is three steps of the simulation.</summary>
     public event Action? OnFrame;
@@ -110,6 +121,23 @@ public sealed class HeadlessRace : IDisposable
         if (Game.IsActive())
             game.Destroy();
         mFolder.Dispose();
+        Log.OnEntry -= NoteError;
+        Localisation.OnTextError -= NoteError;
+        if (failsOnErrors && errors.Count > 0)
+            throw new InvalidOperationException($"The game logged {errors.Count} error(s), the first: {errors[0]}");
+    }
+
+    private void NoteError(Log.Level inLevel, string inMessage)
+    {
+        if (inLevel == Log.Level.Error)
+            NoteError(inMessage);
+    }
+
+    // The game's workers log too.
+    private void NoteError(string inMessage)
+    {
+        lock (errors)
+            errors.Add(inMessage);
     }
 
     private static void WaitForDisk() =>

@@ -5,7 +5,8 @@ public sealed class RaceReport
 {
     public RaceReport(RaceSettings inSettings)
     {
-        using var race = new HeadlessRace(inSettings);
+        // An error that the game logs is a fault of the race, reported with the rest.
+        using var race = new HeadlessRace(inSettings) { failsOnErrors = false };
         var scrutineer = new Scrutineer(race);
         var figures = new FigureCheck(race);
         SessionManager session = race.session;
@@ -43,7 +44,7 @@ public sealed class RaceReport
         checkedFrames = figures.frames;
         figureViolations = figures.violations;
         lapsToFlagMiss = figures.lapsToFlagMiss;
-        faults = [.. scrutineer.faults, .. figures.faults];
+        faults = [.. scrutineer.faults, .. figures.faults, .. race.errors.Distinct().Select(error => $"the game logged an error: {error}")];
         classification = session.standings.ConvertAll(Describe);
     }
 

@@ -42,7 +42,8 @@ public sealed class SavesCommand : Command
         // The game has a warning for every file that it refuses.
         Console.SetError(TextWriter.Null);
         int seed = inOptions.GetValue(mSeed);
-        using var play = new Playtest(seed);
+        // Each trial judges the errors of its own rounds, and some rounds are meant to meet them.
+        using var play = new Playtest(seed) { failsOnErrors = false };
         var samples = SampleSaves.Make(play);
         int envelope = inOptions.GetValue(mQuick) ? SaveFileFormat.envelopeLength : EnvelopeTrial.BITS;
         (Trial trial, int rounds)[] trials =

@@ -6,7 +6,8 @@ namespace Pitwall.Tools.Saves;
 
 /// <summary>
 /// Starts the game twice on one data folder. The second copy must say plainly that the first has it and change nothing; once the
-/// first has gone, a copy must clear what the first left and play the career on.
+/// first has gone, a copy must clear what the first left and play the career on. No copy may log an error, and one that is closed
+/// must end well.
 /// </summary>
 public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
@@ -28,8 +29,12 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         return command;
     }
 
+    // What each copy of this round wrote to its standard error, which carries only the errors that it logged.
+    private readonly List<string> mLogged = [];
+
     protected override string PlayRound(int inRound)
     {
+        mLogged.Clear();
         FillSlot(samples.atHome, samples.atTrack);
         bool isKilled = inRound % 2 == 0;
         deed = isKilled ? "the first copy killed while it saves" : "the first copy closed";
@@ -51,33 +56,49 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         Require(first.StandardOutput.ReadLine() == READY, "the first copy did not start");
         if (isKilled)
-            first.StandardOutput.ReadLine();
+            Require(first.StandardOutput.ReadLine() == "1", "the first copy did not save");
         var before = isKilled ? null : Snapshot();
 
         using (Process second = Start(inSaves: 1))
         {
             string said = second.StandardOutput.ReadToEnd().Trim();
-            Require(second.WaitForExit(sPatience) && second.ExitCode == FOLDER_IN_USE, "the second copy did not stop");
+            Require(Ends(second) && second.ExitCode == FOLDER_IN_USE, "the second copy did not stop");
             Require(said == Localisation.Localise(SaveFileTexts.SecondCopy), $"the second copy said \"{said}\"");
         }
         if (before is not null)
             Require(Snapshot().SequenceEqual(before), "the second copy changed a file");
 
         if (isKilled)
+        {
+            if (first.HasExited)
+                Require(false, $"the first copy stopped by itself, with code {first.ExitCode}");
             first.Kill();
+        }
         else
             first.StandardInput.Close();
-        Require(first.WaitForExit(sPatience), "the first copy did not end");
+        Require(Ends(first), "the first copy did not end");
+        Require(isKilled || first.ExitCode == 0, $"the first copy ended with code {first.ExitCode}");
 
         using (Process next = Start(inSaves: 2))
         {
             Require(next.StandardOutput.ReadLine() == READY, "the next copy did not start");
             next.StandardOutput.ReadToEnd();
-            Require(next.WaitForExit(sPatience) && next.ExitCode == 0, "the next copy could not save");
+            Require(Ends(next) && next.ExitCode == 0, "the next copy could not save");
         }
         Require(Directory.GetFiles(GetSaveFolderPath(), SafeFile.DRAFT_PATTERN).Length == 0, "a draft was left behind");
+        lock (mLogged)
+            Require(mLogged.Count == 0, $"a copy logged an error: {mLogged.FirstOrDefault()}");
         Require(Load(), "the career could not be played afterwards");
         return $"{deed}: the second copy said so and waited, and the next one played on";
+    }
+
+    // Waiting without a limit, once a copy has ended, waits for the last of what it wrote.
+    private static bool Ends(Process inCopy)
+    {
+        if (!inCopy.WaitForExit(sPatience))
+            return false;
+        inCopy.WaitForExit();
+        return true;
     }
 
     // Every file and its contents, but for the log, which only the first copy writes, and the lock, which cannot be read.
@@ -92,13 +113,29 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     private Process Start(int inSaves)
     {
         ProcessStartInfo start = Again(TWIN, play.folder, "--saves", $"{inSaves}");
-        start.RedirectStandardInput = true;
-        return Process.Start(start)!;
+        (start.RedirectStandardInput, start.RedirectStandardError) = (true, true);
+        var copy = Process.Start(start)!;
+        copy.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } logged)
+                lock (mLogged)
+                    mLogged.Add(logged);
+        };
+        copy.BeginErrorReadLine();
+        return copy;
     }
 
     private static int PlayHere(string inFolder, int inSaves)
     {
+        // The trial hears only the errors: a warning is how the game meets a file that it refuses.
+        TextWriter errors = Console.Error;
         Console.SetError(TextWriter.Null);
+        Log.OnEntry += (level, message) =>
+        {
+            if (level == Log.Level.Error)
+                errors.WriteLine(message);
+        };
+        Localisation.OnTextError += errors.WriteLine;
         Host.Begin(inFolder, inSeed: 1);
         if (!DataFolderLock.TryTake())
         {

@@ -106,7 +106,8 @@ public sealed class TourCommand : Command
                 .Where(tour => tour.GetType().Name.Contains(inFilter, StringComparison.OrdinalIgnoreCase))
         )
         {
-            using var play = new Playtest();
+            // The tour reports the errors each stop logged with the rest of its problems.
+            using var play = new Playtest { failsOnErrors = false };
             try
             {
                 foreach (string stop in tour.Visit(play))

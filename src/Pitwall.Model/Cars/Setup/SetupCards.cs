@@ -46,11 +46,15 @@ public sealed partial class SetupCards
     private int mMechanicSkillPoint;
     private int mFixedCardID;
     private bool mIsFirstRace;
+    private float mQualityLostToBust;
 
     public int mechanicSkillPointTotal => mMechanicSkillPointTotal;
     public int mechanicSkillPointsAvailable => mMechanicSkillPoint;
     public IReadOnlyList<SetupCard> currentCards => mCurrentCards;
     public IReadOnlyList<SetupCard> cardsUsedStack => mCardsUsedStack;
+
+    /// <summary>What the last bust took off the setup: nothing from a setup that had nothing to lose.</summary>
+    public float qualityLostToBust => mQualityLostToBust;
 
     public static int GetBracketIndexForSetupQuality(float inNormalizedQuality)
     {
@@ -120,7 +124,9 @@ public sealed partial class SetupCards
     public void ApplySetupPenalty()
     {
         var current = mVehicle.setup.currentSetup;
-        current.setupQualityNormalized = ToWholePercent(current.setupQualityNormalized - BUST_PENALTY);
+        float before = current.setupQualityNormalized;
+        current.setupQualityNormalized = ToWholePercent(before - BUST_PENALTY);
+        mQualityLostToBust = before - current.setupQualityNormalized;
         mCardsUsedStack.Clear();
         CalculateCardsEffect();
     }

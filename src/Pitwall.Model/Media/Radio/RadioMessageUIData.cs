@@ -32,6 +32,16 @@ public class RadioMessageUIData
     public string messageText => KeptText.Write(mKeptText, mMessageText);
     public RacingVehicle vehicle => mVehicle;
     public DilemmaType dilemmaType => mDilemmaType;
+
+    /// <summary>Whether accepting it brings the car in, so that any stop answers it.</summary>
+    public bool asksForStop =>
+        mDilemmaType
+            is DilemmaType.TyreWearHigh
+                or DilemmaType.WrongTyreConditions
+                or DilemmaType.FuelLow
+                or DilemmaType.CarCondition
+                or DilemmaType.SafetyCar
+                or DilemmaType.Stamina;
     public RadioMessage.RadioMessageType messageType => mMessageType;
 
     public void Setup(RacingVehicle inVehicle, string inMessageText, RadioMessage.RadioMessageType inMessageType, DilemmaType inDilemmaType)

@@ -53,7 +53,11 @@ public class RadioSystem
         if (!inVehicle.IsPlayersDriver())
             return;
 
+        // A call to come in that waited its turn while the car came in anyway would be put to the player after the stop had
+        // answered it: "box me for wets" to a car that has just been given them.
         MessagesFor(inVehicle).Clear();
+        if (mDilemmaQueue.Any(dilemma => dilemma.vehicle == inVehicle && dilemma.asksForStop))
+            mDilemmaQueue = new(mDilemmaQueue.Where(dilemma => dilemma.vehicle != inVehicle || !dilemma.asksForStop));
         foreach (var kind in mRadioMessages)
             kind.OnEnterPitlane(inVehicle);
     }

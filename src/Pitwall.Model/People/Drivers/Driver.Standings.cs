@@ -9,6 +9,15 @@ public sealed partial class Driver
     /// <summary>0 for a driver who is in no championship.</summary>
     public int GetCurrentChampionshipPosition() => GetCurrentChampionshipEntry()?.GetCurrentChampionshipPosition() ?? 0;
 
+    /// <summary>The row of his car in the last race that his championship has run: none for a free agent, or one who sat it out.</summary>
+    public RaceEventResults.ResultData? GetLatestRaceResult() =>
+        IsFreeAgent()
+            ? null
+            : GetTeam()
+                .championship.GetMostRecentRaceResults()
+                ?.results.GetResultsForSession(SessionDetails.SessionType.Race)
+                ?.GetResultForDriver(this);
+
     /// <summary>The place to show for this season, which over the winter is the one finished in; 0 for none.</summary>
     public int GetSeasonPlace() => IsFreeAgent() ? 0 : GetTeam().championship.GetSeasonPlace(this);
 

@@ -61,6 +61,9 @@ public sealed class PersonalityTrait
 
     public string GetTraitDescription(Driver inDriver) => Describe(row.descriptionID, inDriver);
 
+    /// <summary>The description of a trait that the driver has lost, which sets him no target.</summary>
+    public string GetEndedDescription(Driver inDriver) => Describe(row.endedDescriptionID ?? row.descriptionID, inDriver);
+
     public string GetPurgeDescriptionHeader() => Localisation.Localise(expiryMode);
 
     /// <summary>How the trait will end. Empty for a permanent one.</summary>

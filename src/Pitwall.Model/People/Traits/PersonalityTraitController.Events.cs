@@ -29,16 +29,7 @@ public sealed partial class PersonalityTraitController
         set => mHotStreakTraitTargetPosition = Math.Clamp(value, 1, LAST_PLACE);
     }
 
-    private RaceEventResults.ResultData? latestResult =>
-        mDriver.IsFreeAgent()
-            ? null
-            : mDriver
-                .GetTeam()
-                .championship.GetMostRecentRaceResults()
-                ?.results.GetResultsForSession(SessionDetails.SessionType.Race)
-                ?.GetResultForDriver(mDriver);
-
-    public bool HasCrashedInPreviousRace() => latestResult?.carState == RaceEventResults.ResultData.CarState.Crashed;
+    public bool HasCrashedInPreviousRace() => mDriver.GetLatestRaceResult()?.carState == RaceEventResults.ResultData.CarState.Crashed;
 
     public void OnEventEnd()
     {
@@ -90,7 +81,8 @@ public sealed partial class PersonalityTraitController
     /// <summary>An endurance driver who never got into the car has nothing to feel about the race.</summary>
     private bool SatOutLatestRace() =>
         mDriver.GetTeam().RacesEndurance()
-        && latestResult?.enduranceDriverIDForPoints?.Contains(mDriver.GetTeam().driverData.GetDriverIDInCar(mDriver)) != true;
+        && mDriver.GetLatestRaceResult()?.enduranceDriverIDForPoints?.Contains(mDriver.GetTeam().driverData.GetDriverIDInCar(mDriver))
+            != true;
 
     private List<int> CheckPurgeTraits(PersonalityTrait.TraitEvent inEvent) =>
         RemoveWhere((trait, races) => trait.personalityTraitData.Ends(mDriver, inEvent, races), inTweet: true);

@@ -91,7 +91,7 @@ public sealed partial class PersonalityTraitsDatabase
             statModifier = 2,
             onGained = driver => driver.traits.traitTargetPosition = driver.GetExpectedRacePosition(),
             onEventEnd = driver => driver.traits.traitTargetPosition--,
-            length = 3, endsIf = MissedStreakTarget, endsOnTeamChange = true,
+            length = 3, endsIf = MissedStreakTarget, endsOnTeamChange = true, endedDescriptionID = TraitTexts.HotStreakOver,
             gainedTweet = TweetData.DriverTraitGained11, continuedTweet = TweetData.DriverTraitContinued11, endedTweet = TweetData.DriverTraitEnded11,
         },
         new(TraitID.InTheZone, "VKR_Shared_10000263", "VKR_Shared_10000279", isPositive: true)

@@ -30,6 +30,9 @@ public sealed partial class PersonalityTraitsDatabase
         public PersonalityTrait.ExpiryMode expiryMode { get; init; } = PersonalityTrait.ExpiryMode.Expires;
         public string? objectiveTextID { get; init; } = TraitTexts.EndsInRaces;
 
+        /// <summary>For a description that speaks of what is still to come, what it says once the trait is over.</summary>
+        public string? endedDescriptionID { get; init; }
+
         public int statModifier { get; init; }
         public int marketabilityModifier { get; init; }
         public float improvementRateModifier { get; init; }

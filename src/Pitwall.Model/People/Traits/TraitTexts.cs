@@ -15,4 +15,5 @@ public static class TraitTexts
     public const string EndsWithPart = "VKR_Frontend_10004950";
     public const string EndsWithTeammate = "VKR_Frontend_10004951";
     public const string EndsOnLeaving = "VKR_Frontend_10004952";
+    public const string HotStreakOver = "VKR_Shared_TraitHotStreakOver";
 }

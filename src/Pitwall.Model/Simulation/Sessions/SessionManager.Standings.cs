@@ -14,6 +14,9 @@ public partial class SessionManager
     /// <summary>How far apart two cars are, in metres, once the road between them no longer counts.</summary>
     private const float ROAD_FADED = 200f;
 
+    /// <summary>Metres along the track within which the timing, not the road, orders two cars on the track.</summary>
+    private const float TIMED_APART = 50f;
+
     private List<RacingVehicle> mStandings = [];
     private int mEliminationPositionThreshold = -1;
     private int mStandingsIndexEliminated = -1;
@@ -28,6 +31,22 @@ public partial class SessionManager
     [NonSerialized]
     private (float since, float gap)[] mStandingStill = [.. Enumerable.Repeat((float.NaN, 0f), VehicleManager.maxVehicleCount)];
 
+    [NonSerialized]
+    private List<RacingVehicle> mShownOrder = [];
+
+    [NonSerialized]
+    private List<RacingVehicle> mNextShownOrder = [];
+
+    [NonSerialized]
+    private bool mIsShownOrderStale = true;
+
+    [NonSerialized]
+    private int mShownOrderChanges;
+
+    // By car id: each car's own gap as last worked out for the shown order.
+    [NonSerialized]
+    private float[] mOwnGaps = new float[VehicleManager.maxVehicleCount];
+
     public event Action? OnDriverEliminated;
 
     /// <summary>The cars, leader first. The session's game state keeps the list in order.</summary>
@@ -40,6 +59,49 @@ public partial class SessionManager
     public bool hasQualifying => !mContext.isCareer || rules is { isReverseGrid: false, isRandomGrid: false };
 
     public Driver eliminatedDriver => mStandings[mStandingsIndexEliminated].driver;
+
+    /// <summary>
+    /// The order that the timing shows while a race runs: the standings, except that cars on the track close together on one lap are
+    /// in the order of their own gaps. Each car is shown no closer than one placed ahead, so down a bunch placed otherwise than it was
+    /// timed every car read the gap of the one timed last, five in a row off the start: the standings are put in order only about once
+    /// a second, and a car that went by others meanwhile was placed behind them; nearly abreast in a slow corner the order on the road
+    /// turned over step by step, while the gates had timed them one by one; and a car stopped on the track, losing a second a second,
+    /// lent that to each car closing on it. In the pits the standings hold. Elsewhere, and once the flag has fallen, the standings.
+    /// </summary>
+    public IReadOnlyList<RacingVehicle> shownOrder
+    {
+        get
+        {
+            if (!isRace || mHasSessionEnded)
+                return mStandings;
+            if (mIsShownOrderStale || mShownOrder.Count != mStandings.Count)
+            {
+                List<RacingVehicle> next = mNextShownOrder;
+                next.Clear();
+                next.AddRange(mStandings);
+                foreach (RacingVehicle car in next)
+                    mOwnGaps[car.id] = GetOwnGap(car);
+                for (int i = 1; i < next.Count; i++)
+                {
+                    for (int j = i; j > 0 && IsTimedAhead(next[j], next[j - 1]); j--)
+                        (next[j], next[j - 1]) = (next[j - 1], next[j]);
+                }
+                if (!IsSameOrder(next, mShownOrder))
+                {
+                    (mShownOrder, mNextShownOrder) = (next, mShownOrder);
+                    mShownOrderChanges++;
+                }
+                mIsShownOrderStale = false;
+            }
+            return mShownOrder;
+        }
+    }
+
+    /// <summary>Counts the changes of <see cref="shownOrder"/>, and of the standings outside a race, for a table to follow each at once.</summary>
+    public int shownOrderChanges => shownOrder == mStandings ? mOrderChanges : mShownOrderChanges;
+
+    /// <summary>The place that the timing shows a car in, from 1: in a race its place in <see cref="shownOrder"/>.</summary>
+    public int GetShownPosition(RacingVehicle inVehicle) => isRace ? GetShownPlace(inVehicle) : inVehicle.classifiedPosition;
 
     public RacingVehicle? GetLeader() => mStandings.Count > 0 ? mStandings[0] : null;
 
@@ -64,7 +126,8 @@ public partial class SessionManager
     /// </summary>
     public float GetShownGapToLeader(RacingVehicle inVehicle)
     {
-        int index = mStandings.IndexOf(inVehicle);
+        IReadOnlyList<RacingVehicle> order = shownOrder;
+        int index = IndexIn(order, inVehicle);
         if (!isRace || index < 0)
             return inVehicle.timer.gapToLeader;
         if (!inVehicle.timer.hasBeenTimed)
@@ -78,22 +141,20 @@ public partial class SessionManager
         // car that lifted the first one drew away or its heading turned in a corner. A car in the pits is held behind every car ahead of
         // it there, not only the nearest: held by one it was lent as gone by, it fell back the moment the order turned and that car was
         // no longer the nearest.
-        (RacingVehicle car, float own) ahead = (mStandings[0], 0f);
+        (RacingVehicle car, float own) ahead = (order[0], 0f);
         Span<float> timedAt = stackalloc float[index + 1];
         (RacingVehicle car, float own)? goneBy = null;
         for (int i = 1; i <= index; i++)
         {
-            RacingVehicle car = mStandings[i];
+            RacingVehicle car = order[i];
             if (i != index && car.behaviourManager.isOutOfRace)
                 continue;
-            float timed = car.timer.hasBeenTimed ? GetGapSinceLastGate(car) : 0f;
-            if (mStandingStill[car.id] is { since: var since, gap: var then } && !float.IsNaN(since))
-                timed = MathF.Max(timed, then + car.timer.sessionTime - since);
+            float timed = GetOwnGap(car);
             float own = timed;
             timedAt[i] = timed;
             for (int j = 1; j < i && !car.pathController.isOnTrack; j++)
             {
-                RacingVehicle other = mStandings[j];
+                RacingVehicle other = order[j];
                 if (!other.pathController.isOnTrack)
                     own = MathF.Max(own, timedAt[j] + (GetRoadBehind(car, other) ?? 0f));
             }
@@ -118,30 +179,32 @@ public partial class SessionManager
     /// after the winner finished a lap down, however few seconds behind. Nought outside a race, and for the leader.
     /// </summary>
     public int GetShownLapsDown(RacingVehicle inVehicle) =>
-        isRace && GetLeader() is { } leader && leader != inVehicle ? GetLapsBetween(leader, inVehicle) : 0;
+        isRace && shownOrder is [var leader, ..] && leader != inVehicle ? GetLapsBetween(leader, inVehicle) : 0;
 
     /// <summary>The whole laps that a car is behind the nearest car ahead that is still running, as its gap to that car gives them.</summary>
     public int GetShownLapsToAhead(RacingVehicle inVehicle)
     {
-        int index = mStandings.IndexOf(inVehicle);
+        IReadOnlyList<RacingVehicle> order = shownOrder;
+        int index = IndexIn(order, inVehicle);
         if (!isRace || index < 1)
             return 0;
         int ahead = index - 1;
-        while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)
+        while (ahead > 0 && order[ahead].behaviourManager.isOutOfRace)
             ahead--;
-        return GetLapsBetween(mStandings[ahead], inVehicle);
+        return GetLapsBetween(order[ahead], inVehicle);
     }
 
     /// <summary>The whole laps that the nearest car behind that is still running is down on this one; none without such a car.</summary>
     public int GetShownLapsToBehind(RacingVehicle inVehicle)
     {
-        int index = mStandings.IndexOf(inVehicle);
+        IReadOnlyList<RacingVehicle> order = shownOrder;
+        int index = IndexIn(order, inVehicle);
         if (!isRace || index < 0)
             return 0;
-        for (int behind = index + 1; behind < mStandings.Count; behind++)
+        for (int behind = index + 1; behind < order.Count; behind++)
         {
-            if (!mStandings[behind].behaviourManager.isOutOfRace)
-                return GetLapsBetween(inVehicle, mStandings[behind]);
+            if (!order[behind].behaviourManager.isOutOfRace)
+                return GetLapsBetween(inVehicle, order[behind]);
         }
         return 0;
     }
@@ -348,29 +411,77 @@ public partial class SessionManager
     /// </summary>
     public float GetShownGapToAhead(RacingVehicle inVehicle)
     {
-        int index = mStandings.IndexOf(inVehicle);
-        if (!isRace || index < 1)
+        IReadOnlyList<RacingVehicle> order = shownOrder;
+        int index = IndexIn(order, inVehicle);
+        if (!isRace || index < 0)
             return inVehicle.timer.gapToAhead;
-        if (!inVehicle.timer.hasBeenTimed)
+        if (index == 0 || !inVehicle.timer.hasBeenTimed)
             return 0f;
         int ahead = index - 1;
-        while (ahead > 0 && mStandings[ahead].behaviourManager.isOutOfRace)
+        while (ahead > 0 && order[ahead].behaviourManager.isOutOfRace)
             ahead--;
-        return GameUtility.GetShownGap(GetShownGapToLeader(inVehicle), GetShownGapToLeader(mStandings[ahead]));
+        return GameUtility.GetShownGap(GetShownGapToLeader(inVehicle), GetShownGapToLeader(order[ahead]));
     }
 
     /// <summary>The shown gap back to the nearest car behind that is still running; none when there is no such car.</summary>
     public float GetShownGapToBehind(RacingVehicle inVehicle)
     {
-        int index = mStandings.IndexOf(inVehicle);
+        IReadOnlyList<RacingVehicle> order = shownOrder;
+        int index = IndexIn(order, inVehicle);
         if (!isRace || index < 0)
             return inVehicle.timer.gapToBehind;
-        for (int behind = index + 1; behind < mStandings.Count; behind++)
+        for (int behind = index + 1; behind < order.Count; behind++)
         {
-            if (!mStandings[behind].behaviourManager.isOutOfRace)
-                return GetShownGapToAhead(mStandings[behind]);
+            if (!order[behind].behaviourManager.isOutOfRace)
+                return GetShownGapToAhead(order[behind]);
         }
         return 0f;
+    }
+
+    /// <summary>Whether a car on the track has lost less than another a short way ahead of it on the same lap.</summary>
+    private bool IsTimedAhead(RacingVehicle inVehicle, RacingVehicle inOther) =>
+        inVehicle.timer is { hasBeenTimed: true, hasSeenChequeredFlag: false } own
+        && inOther.timer is { hasBeenTimed: true, hasSeenChequeredFlag: false } other
+        && own.lap == other.lap
+        && mOwnGaps[inVehicle.id] < mOwnGaps[inOther.id]
+        && inVehicle.pathController.isOnTrack
+        && inOther.pathController.isOnTrack
+        && !inVehicle.behaviourManager.isOutOfRace
+        && !inOther.behaviourManager.isOutOfRace
+        && GetLeadOnRoad(inOther, inVehicle) < TIMED_APART;
+
+    /// <summary>A car's gap as its own gates and any time standing still give it, before any car placed ahead lifts it.</summary>
+    private float GetOwnGap(RacingVehicle inVehicle)
+    {
+        float timed = inVehicle.timer.hasBeenTimed ? GetGapSinceLastGate(inVehicle) : 0f;
+        if (mStandingStill[inVehicle.id] is { since: var since, gap: var then } && !float.IsNaN(since))
+            timed = MathF.Max(timed, then + inVehicle.timer.sessionTime - since);
+        return timed;
+    }
+
+    private static bool IsSameOrder(List<RacingVehicle> inOne, List<RacingVehicle> inOther)
+    {
+        if (inOne.Count != inOther.Count)
+            return false;
+        for (int i = 0; i < inOne.Count; i++)
+        {
+            if (inOne[i] != inOther[i])
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>From 1, in <see cref="shownOrder"/>; nought for a car that is not in it.</summary>
+    public int GetShownPlace(RacingVehicle inVehicle) => IndexIn(shownOrder, inVehicle) + 1;
+
+    private static int IndexIn(IReadOnlyList<RacingVehicle> inOrder, RacingVehicle inVehicle)
+    {
+        for (int i = 0; i < inOrder.Count; i++)
+        {
+            if (inOrder[i] == inVehicle)
+                return i;
+        }
+        return -1;
     }
 
     public void SetStandings()
@@ -404,6 +515,7 @@ public partial class SessionManager
 
     public void InformVehiclesOfTheirStandings()
     {
+        mIsShownOrderStale = true;
         for (int i = 0; i < mStandings.Count; i++)
         {
             RacingVehicle vehicle = mStandings[i];

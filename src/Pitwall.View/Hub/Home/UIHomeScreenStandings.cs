@@ -7,11 +7,27 @@ public sealed class UIHomeScreenStandings : HomePanel
     public UIHomeScreenStandings()
         : base("StandingsTile", HomeTexts.Standings, ScreenNames.Standings) => content.Add(mRows.Grow());
 
-    public override void Setup(Team inTeam) =>
-        mRows.Show(
-            inTeam.championship.standings.teamEntries,
-            (row, entry, index) => row.Setup(entry, index + 1, inTeam.championship.standings.teamEntries[0].GetCurrentPoints())
-        );
+    public override void Setup(Team inTeam)
+    {
+        List<ChampionshipEntry> table = inTeam.championship.standings.teamEntries;
+        mRows.Show(InShownOrder(table), (row, entry, index) => row.Setup(entry, index + 1, table[0].GetCurrentPoints()));
+    }
+
+    // The table breaks a tie by the teams' full names, as it shows them. The tile has room only for their short names, which sort
+    // otherwise ("Team Viborg" before "Tõrva", but "Viborg" after it), so the teams that only a name tells apart are listed by these.
+    private static IEnumerable<ChampionshipEntry> InShownOrder(List<ChampionshipEntry> inTable)
+    {
+        for (int start = 0, end; start < inTable.Count; start = end)
+        {
+            for (end = start + 1; end < inTable.Count && inTable[end].CompareStanding(inTable[start]) == 0; end++) { }
+            foreach (
+                ChampionshipEntry entry in inTable
+                    .GetRange(start, end - start)
+                    .OrderBy(tied => tied.GetEntity<Team>().shortName, StringComparer.InvariantCulture)
+            )
+                yield return entry;
+        }
+    }
 
     private sealed class StandingRow : Row
     {

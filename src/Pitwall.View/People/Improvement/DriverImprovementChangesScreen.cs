@@ -6,7 +6,7 @@ public sealed class DriverImprovementChangesScreen : UIScreen
 
     public DriverImprovementChangesScreen()
     {
-        screenName = ImprovementTexts.Title;
+        screenName = ImprovementTexts.ScreenTitle;
         navBarSettings = NavigationBarSettings.OneWay;
     }
 

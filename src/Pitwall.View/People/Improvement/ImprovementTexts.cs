@@ -3,8 +3,10 @@ namespace Pitwall.View.People.Improvement;
 public static class ImprovementTexts
 {
     public const string Title = "VKR_Frontend_ImprovementTitle";
+    public const string ScreenTitle = "VKR_Frontend_ImprovementScreenTitle";
     public const string Improvement = "VKR_Frontend_ImprovementImprovement";
     public const string Finished = "VKR_Frontend_ImprovementFinished";
+    public const string Race = "VKR_Shared_SessionRace";
     public const string PointsToSpend = "VKR_Frontend_ImprovementPointsToSpend";
     public const string PointGained = "VKR_Frontend_10005133";
     public const string PointsGained = "VKR_Frontend_10006042";

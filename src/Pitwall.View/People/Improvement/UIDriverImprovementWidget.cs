@@ -39,11 +39,18 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
 
     protected override void OnEnable() => StartRoutine(AnimateDriverImprovementChanges());
 
+    // A car that did not finish is still given a place in the results, behind every car that did: it is shown as out of the race.
     private Widget BuildResult(bool inIsCompact)
     {
-        int position = mDriver.GetCurrentChampionshipEntry()?.GetLatestRacePosition() ?? 0;
-        var figure = new Figure(ImprovementTexts.Finished, inIsCompact ? Theme.Title : Theme.Display);
-        figure.value.text = position > 0 ? GameUtility.OrdinalString(position, mDriver) : Signs.MINUS;
+        RaceEventResults.ResultData? result = mDriver.GetLatestRaceResult();
+        bool isOut = result is { hasFinished: false };
+        var figure = new Figure(isOut ? ImprovementTexts.Race : ImprovementTexts.Finished, inIsCompact ? Theme.Title : Theme.Display);
+        figure.value.text = result switch
+        {
+            null => Signs.MINUS,
+            { hasFinished: false } => Localisation.Localise(result.carState, mDriver),
+            _ => GameUtility.OrdinalString(result.position, mDriver),
+        };
         return figure.AlignY(Align.Start);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class PlayerScreen : UIScreen
 
     private static Player player => Game.instance.player;
 
+    // The calendar counts the seasons begun; the one under way is completed once its last race is run, and stays so all winter.
+    private static int completedSeasons => Game.instance.time.seasonNumber - (player.team.championship.HasSeasonEnded() ? 0 : 1);
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -60,7 +63,7 @@ public sealed partial class PlayerScreen : UIScreen
         PlayerStats stats = player.playerStats;
         return
         [
-            (Glyph.CalendarCheck, PlayerTexts.Seasons, Game.instance.time.seasonNumber - 1),
+            (Glyph.CalendarCheck, PlayerTexts.Seasons, completedSeasons),
             (Glyph.FlagCheckered, ProfileTexts.Wins, player.careerHistory.GetTotalCareerWins()),
             (Glyph.Podium, ProfileTexts.Points, player.careerHistory.GetTotalCareerPoints()),
             (Glyph.Sync, PlayerTexts.Laps, stats.totalPlayerLaps),

@@ -31,30 +31,29 @@ public class UIPersonalityTrait : Row
             return;
         }
 
-        SetupExpired(inTrait, inDriver);
+        ShowTrait(inTrait, inDriver, inDriver is null ? "" : inTrait.GetTraitDescription(inDriver));
         bool canEnd = inDriver is not null && inTrait.personalityTraitData.purgeEvent != PersonalityTrait.TraitEvent.None;
         string end = canEnd ? inTrait.GetPurgeDescription(inDriver!) : "";
         mPurge.text = $"{Markup.Colored(inTrait.GetPurgeDescriptionHeader(), Theme.Quiet)}  {end}";
         mPurge.SetActive(true);
     }
 
-    public void SetupExpired(PersonalityTrait inTrait, Driver? inDriver)
+    /// <summary>A trait that the driver has lost: what it did, and no word of how it would end or of a target still to reach.</summary>
+    public void SetupExpired(PersonalityTrait inTrait, Driver? inDriver) =>
+        ShowTrait(inTrait, inDriver, inDriver is null ? "" : inTrait.GetEndedDescription(inDriver));
+
+    public void SetEmpty() => Show(Glyph.CircleOutline, Theme.Quiet, Localisation.Localise(PersonTexts.NoTrait), "");
+
+    private void ShowTrait(PersonalityTrait inTrait, Driver? inDriver, string inDescription)
     {
         Color tweetColor = inTrait.isPositiveTrait ? UIConstants.tweetTraitPositiveColor : UIConstants.tweetTraitNegativeColor;
         Color color = mIsTweet ? Theme.Legible(tweetColor) : PeopleArt.ColorOf(inTrait);
-        Show(
-            PeopleArt.Trait(inTrait.traitID),
-            color,
-            Localisation.Localise(inTrait.nameID, inDriver),
-            inDriver is null ? "" : inTrait.GetTraitDescription(inDriver)
-        );
+        Show(PeopleArt.Trait(inTrait.traitID), color, Localisation.Localise(inTrait.nameID, inDriver), inDescription);
         AddModifier(PersonTexts.TraitStats, inTrait.statModifier, Words.Signed(inTrait.statModifier), color);
         AddModifier(PersonTexts.TraitMarketability, inTrait.marketabilityModifier, Words.Signed(inTrait.marketabilityModifier), color);
         long wage = Maths.RoundToInt(inTrait.desiredWageModifier * GameStatsConstants.millionScalar);
         AddModifier(PersonTexts.TraitWage, wage, (wage > 0 ? Signs.PLUS : "") + GameUtility.GetCurrencyString(wage), color);
     }
-
-    public void SetEmpty() => Show(Glyph.CircleOutline, Theme.Quiet, Localisation.Localise(PersonTexts.NoTrait), "");
 
     private void Show(Sprite inLogo, Color inColor, string inName, string inDescription)
     {

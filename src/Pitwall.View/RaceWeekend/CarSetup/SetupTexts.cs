@@ -33,6 +33,7 @@ public static class SetupTexts
     public const string PerfectText = "VKR_Frontend_10006288";
     public const string BustedHeader = "VKR_Frontend_10006289";
     public const string BustedText = "VKR_Frontend_10006290";
+    public const string BustedNothingLostText = "VKR_Frontend_SetupBustedNothingLost";
     public const string RunPerfect = "VKR_Frontend_10006344";
     public const string RunGreat = "VKR_Frontend_10006345";
     public const string RunGreatComment = "VKR_Frontend_10006293";

@@ -148,7 +148,13 @@ public sealed partial class UISetupSettingsWidget : Column
     {
         var (glyph, color, header, text) = inVerdict switch
         {
-            SetupCards.Verdict.Busted => (Glyph.AlertDecagram, Theme.Bad, SetupTexts.BustedHeader, SetupTexts.BustedText),
+            // A setup at 0% has nothing to lose, and the engineer does not call the car worse while the bar reads as it did.
+            SetupCards.Verdict.Busted => (
+                Glyph.AlertDecagram,
+                Theme.Bad,
+                SetupTexts.BustedHeader,
+                cards.qualityLostToBust > 0f ? SetupTexts.BustedText : SetupTexts.BustedNothingLostText
+            ),
             SetupCards.Verdict.Perfect => (Glyph.StarCircle, Theme.Special, SetupTexts.PerfectHeader, SetupTexts.PerfectText),
             _ => (Glyph.WrenchCheck, Theme.Good, SetupTexts.NoMoreCardsHeader, SetupTexts.NoMoreCardsText),
         };

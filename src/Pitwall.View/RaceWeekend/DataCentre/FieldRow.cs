@@ -20,7 +20,8 @@ public abstract class FieldRow : TableRow
 
     protected void ShowCar(RacingVehicle inVehicle)
     {
-        position.text = inVehicle.classifiedPosition > 0 ? $"{inVehicle.classifiedPosition}" : Signs.MINUS;
+        int place = Game.instance.sessionManager.GetShownPosition(inVehicle);
+        position.text = place > 0 ? $"{place}" : Signs.MINUS;
         mStripe.color = inVehicle.driver.GetTeamColor();
         mFlag.SetNationality(inVehicle.driver.nationality.country);
         mName.text = inVehicle.driver.hudName;

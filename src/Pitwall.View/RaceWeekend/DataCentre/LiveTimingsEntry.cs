@@ -88,7 +88,7 @@ public sealed class LiveTimingsEntry : FieldRow
         mFastestLap.color = session.GetVehicleWithFastestLap() == inVehicle ? Theme.Special : Theme.Ink;
 
         bool isOnFlyingLap = timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
-        bool hasGap = session.isRace ? inVehicle.standingsPosition != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
+        bool hasGap = session.isRace ? session.GetShownPosition(inVehicle) != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
         mGapToLeader.text = hasGap
             ? HudFormat.Gap(session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle))
             : Signs.MINUS;

@@ -10,7 +10,7 @@ public sealed class LiveTimingsScreen() : DataCentreScreen(DataCentreTexts.LiveT
         base.OnEnter();
         int? target = Game.instance.player.team.sponsorController.GetRaceSponsor()?.sponsor.bonusTarget;
         LiveTimingsEntry.ShowColumnsForSession(mTable.header);
-        mTable.rows.Show(session.standings, (entry, vehicle, index) => entry.Setup(vehicle, inIsSponsorTarget: index + 1 == target));
+        mTable.rows.Show(session.shownOrder, (entry, vehicle, index) => entry.Setup(vehicle, inIsSponsorTarget: index + 1 == target));
     }
 
     protected override Widget Build() => new Panel { mTable.Grow() }.Pad(Theme.Gap, 10f);

@@ -11,7 +11,7 @@ public sealed class TyreHistoryScreen() : DataCentreScreen(DataCentreTexts.TyreH
     public override void OnEnter()
     {
         base.OnEnter();
-        mTable.rows.Show(session.standings, (entry, vehicle) => entry.Setup(vehicle));
+        mTable.rows.Show(session.shownOrder, (entry, vehicle) => entry.Setup(vehicle));
         ShowAvailableTyres();
     }
 

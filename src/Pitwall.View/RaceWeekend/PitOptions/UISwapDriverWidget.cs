@@ -26,8 +26,8 @@ public sealed class UISwapDriverWidget : UIPitOption
         Driver[] crew = [seated, .. plan.otherDrivers];
         title.Tip(session.isRace ? PitOptionTexts.SwapHint : PitOptionTexts.QualifyingSwapHint);
         mCar.text = Localisation.Localise(plan.vehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo);
-        if (plan.vehicle.classifiedPosition > 0)
-            mCar.text += $" · {GameUtility.GetPositionText(plan.vehicle.classifiedPosition)}";
+        if (Game.instance.sessionManager.GetShownPosition(plan.vehicle) is > 0 and var position)
+            mCar.text += $" · {GameUtility.GetPositionText(position)}";
         mEntries.Show(crew, (entry, driver) => entry.Setup(driver, inIsSeated: driver == seated));
         mEntries.shownItems.First(entry => entry.driver == (plan.setup.targetSetup.driver ?? seated)).SetSilently(true);
     }

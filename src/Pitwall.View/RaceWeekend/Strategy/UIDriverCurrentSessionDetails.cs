@@ -51,7 +51,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         RacingVehicle vehicle = mVehicle = inPlan.vehicle;
         SessionManager session = Game.instance.sessionManager;
         bool isRacing = inPlan.mode == StintPlan.GameStateMode.Race;
-        mBanner.Setup(vehicle, vehicle.classifiedPosition);
+        mBanner.Setup(vehicle, session.GetShownPosition(vehicle));
 
         mFuelInfo.SetActive(session.isRace);
         mConditionInfo.SetActive(session.isRace);
@@ -114,7 +114,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         mSecondTime.caption.key = inIsRace ? StrategyTexts.CarBehind : StrategyTexts.GapToPole;
         SessionManager session = Game.instance.sessionManager;
         mFirstTime.value.text = inIsRace
-            ? HudFormat.Gap(inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle))
+            ? HudFormat.Gap(session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle))
             : HudFormat.LapTime(timer.GetFastestLapTime());
         mSecondTime.value.text = inIsRace
             ? HudFormat.Gap(session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle))

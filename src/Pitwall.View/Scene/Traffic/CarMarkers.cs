@@ -181,7 +181,11 @@ public sealed class CarMarkers : Widget
         mPlaced.Reverse();
         foreach (var (vehicle, _, _) in mPlaced)
         {
-            mNumbers.Add(vehicle is RacingVehicle racer ? (racer.classifiedPosition, ScenicVehicle.GetSpinDegrees(racer)) : (0, 0f));
+            mNumbers.Add(
+                vehicle is RacingVehicle racer
+                    ? (Game.instance.sessionManager.GetShownPosition(racer), ScenicVehicle.GetSpinDegrees(racer))
+                    : (0, 0f)
+            );
         }
     }
 
@@ -244,7 +248,7 @@ public sealed class CarMarkers : Widget
     /// <summary>The place a car's marker shows, as the tower does; none before it has earned one.</summary>
     public static string? GetNumber(RacingVehicle inVehicle)
     {
-        int position = inVehicle.classifiedPosition;
+        int position = Game.instance.sessionManager.GetShownPosition(inVehicle);
         return position <= 0 ? null
             : position < sPositions.Length ? sPositions[position]
             : $"{position}";

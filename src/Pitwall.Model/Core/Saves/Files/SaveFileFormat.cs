@@ -51,6 +51,7 @@ public static class SaveFileFormat
         "ResearchManager.mSeasonInvestment",
         "SaveFileInfo.isFinished",
         "SaveFileInfo.isSeasonOver",
+        "SetupCards.mQualityLostToBust",
         "TweetHistoryEntry.mText",
     ];
 

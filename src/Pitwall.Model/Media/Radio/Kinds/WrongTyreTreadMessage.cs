@@ -5,6 +5,9 @@ public class WrongTyreTreadMessage : RadioMessage
 {
     private const float SECONDS_BETWEEN_CHECKS = 30f;
 
+    /// <summary>A car called in now is on its new set and back up to speed by then: the tread is chosen for the water from there on.</summary>
+    public const int lapsUntilOnNewTyres = 2;
+
     private TyreSet.Tread[] mLastMessageTread = new TyreSet.Tread[Team.mainDriverCount];
     private float[] mWaitTimer = new float[Team.mainDriverCount];
     private bool mHasDoneDilemma;
@@ -28,10 +31,14 @@ public class WrongTyreTreadMessage : RadioMessage
 
         mWaitTimer[car] = 0f;
         var tyres = inVehicle.setup.tyreSet;
-        if (!inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres, 0f, inMakeCheckForFutureStops: true))
+        if (
+            session.GetLapsRemaining() <= lapsUntilOnNewTyres
+            || !inVehicle.strategy.ShouldPitForDifferentTyreTread(tyres, 0f, inMakeCheckForFutureStops: true)
+        )
             return;
 
-        var best = TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager);
+        // Judged from the laps after the stop, which the call's dialog shows the water of: the lap to the pits is driven on this set.
+        var best = TyrePerformance.GetTreadWithLeastTimeCost(session, lapsUntilOnNewTyres);
         if (best == mLastMessageTread[car])
             return;
 

@@ -32,15 +32,18 @@ public class TyrePerformance : PerformanceImpact
     public float GetTyreWearPercentagePerLap(DrivingStyle.Mode inMode) =>
         mVehicle.performance.drivingStyle.GetTyreWearRate(inMode) * wearBonus * session.trackPath.length / tyres.GetMaxDistance();
 
-    /// <summary>Follows the forecast lap by lap until one tread is a whole pit stop better than both others, or the session ends.</summary>
-    public static TyreSet.Tread GetTreadWithLeastTimeCost(SessionManager inSession)
+    /// <summary>
+    /// Follows the forecast lap by lap until one tread is a whole pit stop better than both others, or the session ends. Laps before
+    /// <paramref name="inFromLap"/> are not weighed: they are driven on the set fitted whatever is chosen.
+    /// </summary>
+    public static TyreSet.Tread GetTreadWithLeastTimeCost(SessionManager inSession, int inFromLap = 0)
     {
         SessionManager session = inSession;
         float slick = 0f;
         float light = 0f;
         float heavy = 0f;
         float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss();
-        for (int lap = 0; lap < session.GetLapsRemaining(); lap++)
+        for (int lap = inFromLap; lap < session.GetLapsRemaining(); lap++)
         {
             if (!SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), lap, out float water))
                 break;

@@ -62,8 +62,9 @@ public sealed partial class UISessionDriverWidget : Column
     {
         if (vehicle.driver != mDriver)
             UpdateDriverData(mDriver = vehicle.driver);
-        mDriverPositionLabel.SetActive(vehicle.classifiedPosition > 0);
-        mDriverPositionLabel.Show((vehicle.classifiedPosition, vehicle.driver));
+        int position = session.GetShownPosition(vehicle);
+        mDriverPositionLabel.SetActive(position > 0);
+        mDriverPositionLabel.Show((position, vehicle.driver));
         mDriverCurrentLapLabel.Show(
             session.endCondition == SessionManager.EndCondition.Time
                 ? vehicle.timer.lap + 1

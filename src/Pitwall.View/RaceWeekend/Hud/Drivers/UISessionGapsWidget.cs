@@ -13,11 +13,7 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
-        Show(
-            mAhead,
-            (inVehicle.ahead is null ? 0f : session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle)),
-            Theme.Good
-        );
+        Show(mAhead, (session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle)), Theme.Good);
         Show(mBehind, (session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle)), Theme.Caution);
     }
 

@@ -4,8 +4,8 @@ public sealed partial class RaceDilemmaDialogBox
 {
     private const float DIAL_SIZE = 76f;
 
-    /// <summary>How far ahead a call about the tread looks: a car that stops now is back up to speed by then.</summary>
-    private const int FORECAST_LAPS = 2;
+    /// <summary>The water that a call about the tread is made for.</summary>
+    private const int FORECAST_LAPS = WrongTyreTreadMessage.lapsUntilOnNewTyres;
 
     /// <summary>Smaller, to leave room under it for the water to come.</summary>
     private const float FORECAST_DIAL_SIZE = 56f;

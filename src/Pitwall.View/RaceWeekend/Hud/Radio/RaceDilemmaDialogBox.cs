@@ -71,8 +71,9 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         mName.text = inVehicle.driver.name;
         mFlag.SetNationality(inVehicle.driver.nationality.country);
         mStars.Setup(inVehicle.driver);
-        mPositionLabel.text = GameUtility.GetPositionText(inVehicle.classifiedPosition, inVehicle.driver);
-        mPositionLabel.SetActive(inVehicle.classifiedPosition > 0);
+        int position = session.GetShownPosition(inVehicle);
+        mPositionLabel.text = GameUtility.GetPositionText(position, inVehicle.driver);
+        mPositionLabel.SetActive(position > 0);
         mLapLabel.text = session.isRace ? SessionClock.GetRaceTypeString(inVehicle) : "";
     }
 }

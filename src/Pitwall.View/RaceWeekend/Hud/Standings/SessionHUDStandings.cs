@@ -78,7 +78,7 @@ public sealed partial class SessionHUDStandings : Column
     protected override void Update()
     {
         // The rows follow a change of order at once, so that no other read-out of a car's place is ever ahead of them.
-        if ((mTimer += Clock.unscaledDeltaTime) > UPDATE_FREQUENCY || session.orderChanges != mOrderChanges)
+        if ((mTimer += Clock.unscaledDeltaTime) > UPDATE_FREQUENCY || session.shownOrderChanges != mOrderChanges)
             UpdateEntriesData();
     }
 
@@ -96,7 +96,7 @@ public sealed partial class SessionHUDStandings : Column
 
     private void UpdateEntriesData()
     {
-        (mTimer, mOrderChanges) = (0f, session.orderChanges);
+        (mTimer, mOrderChanges) = (0f, session.shownOrderChanges);
         if (showsPoints)
             mSortedList.Sort(mode == Mode.LiveChampionshipPoints ? CompareDrivers : CompareTeams);
         int? target = showsPoints ? null : Game.instance.player.team.sponsorController.GetRaceSponsor()?.sponsor.bonusTarget;
@@ -107,9 +107,13 @@ public sealed partial class SessionHUDStandings : Column
             entry.SetActive(GetIsVisible(entry.vehicle));
             if (entry is not { activeSelf: true, vehicle: { } vehicle })
                 continue;
-            int position = showsPoints ? mSortedList.IndexOf(vehicle) + 1 : vehicle.standingsPosition;
+            // A race's rows follow the timing's order, which puts right at once what the race order puts right at its next turn.
+            int position =
+                showsPoints ? mSortedList.IndexOf(vehicle) + 1
+                : session.isRace ? session.GetShownPlace(vehicle)
+                : vehicle.standingsPosition;
             // A row keeps its place in the order, but numbers only a place that has been earned: none before a qualifying time.
-            int shownPosition = showsPoints ? position : vehicle.classifiedPosition;
+            int shownPosition = showsPoints ? position : session.GetShownPosition(vehicle);
             entry.UpdateData(position, shownPosition, !showsPoints && vehicle.behaviourManager.isOutOfRace, position == target);
             lastPosition = Math.Max(lastPosition, position);
         }

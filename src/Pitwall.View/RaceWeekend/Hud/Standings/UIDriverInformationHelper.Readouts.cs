@@ -89,7 +89,10 @@ public sealed partial class UIDriverInformationHelper
 
     /// <summary>In seconds, or in laps for a car a lap or more down; none for the leader, who in qualifying must have a time to lead with.</summary>
     private static (float seconds, int laps)? GetGapToLeader(RacingVehicle inVehicle) =>
-        inVehicle.classifiedPosition == 1 ? null : (session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle));
+        IsShownLeading(inVehicle) ? null : (session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle));
+
+    private static bool IsShownLeading(RacingVehicle inVehicle) =>
+        session.isRace ? session.shownOrder is [var leader, ..] && leader == inVehicle : inVehicle.classifiedPosition == 1;
 
     private static int GetPointsForPosition(RacingVehicle? inVehicle) =>
         inVehicle?.GetChampionship().rules.GetPointsForPosition(inVehicle.standingsPosition) ?? 0;

@@ -61,7 +61,7 @@ public sealed partial class UIDriverInformationHelper() : Row(6f)
         Add(mReadouts.Select(each => each.readout.view));
     }
 
-    public void UpdateData(RacingVehicle inVehicle) => UpdateData(inVehicle, inVehicle.classifiedPosition);
+    public void UpdateData(RacingVehicle inVehicle) => UpdateData(inVehicle, session.GetShownPosition(inVehicle));
 
     /// <param name="inIsOutOfRace">Leaves only who it is, and why they are out.</param>
     public void UpdateData(RacingVehicle inVehicle, int inPosition, bool inIsOutOfRace = false)

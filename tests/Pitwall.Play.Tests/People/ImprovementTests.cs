@@ -1,0 +1,64 @@
+using CarState = Pitwall.Model.Championships.Events.RaceEventResults.ResultData.CarState;
+
+namespace Pitwall.Play.Tests.People;
+
+public sealed class ImprovementTests : PeoplePlay
+{
+    public ImprovementTests() => play.SkipRaces(1);
+
+    private Driver first => team.driverData.GetDriverForCar(0);
+    private Driver second => team.driverData.GetDriverForCar(1);
+
+    // A car out of the race still has a place in the results, behind every car that finished: its driver's card says how his race
+    // ended, and his team-mate's his place.
+    [Theory]
+    [InlineData(CarState.Retired)]
+    [InlineData(CarState.Crashed)]
+    public void ADriverWhoDidNotFinishIsShownOutOfTheRaceRatherThanPlaced(CarState inFate)
+    {
+        first.GetLatestRaceResult()!.carState = inFate;
+        second.GetLatestRaceResult()!.carState = CarState.None;
+        OpenScreen();
+
+        Assert.Equal((ImprovementTexts.Race, Localisation.Localise(inFate, first)), Result(first));
+        Assert.Equal(
+            (ImprovementTexts.Finished, GameUtility.OrdinalString(second.GetLatestRaceResult()!.position, second)),
+            Result(second)
+        );
+    }
+
+    // A hot streak asks for a better finish each race. Once it is lost, the card says that it is over, and names no target.
+    [Fact]
+    public void ALostHotStreakSetsNoTarget()
+    {
+        Driver driver = Array.Find([first, second], each => each.GetLatestRaceResult()!.position > 1)!;
+        driver.traits.TryAssignTrait(TraitID.HotStreak, inForceAssignTrait: true);
+        driver.traits.traitTargetPosition = 1;
+        var streak = new PersonalityTrait(TraitID.HotStreak - 1);
+        string target = streak.GetTraitDescription(driver);
+        driver.traits.OnEventEnd();
+        Assert.Equal([TraitID.HotStreak], driver.traits.traitsLostOnEventEnd);
+        OpenScreen();
+
+        List<string> words = [.. Card(driver).FindAll<UIPersonalityTrait>().Single().FindAll<Label>().Select(label => label.text)];
+        Assert.Contains(Localisation.Localise(TraitTexts.HotStreakOver), words);
+        Assert.DoesNotContain(target, words);
+    }
+
+    private void OpenScreen()
+    {
+        play.Open<DriverImprovementChangesScreen>();
+        play.CloseDialogs();
+        play.WaitUntil(() => play.All<UIDriverImprovementWidget>().Count == team.driverCount);
+    }
+
+    private UIDriverImprovementWidget Card(Driver inDriver) => play.Find<UIDriverImprovementWidget>(card => card.person == inDriver);
+
+    private (string?, string) Result(Driver inDriver)
+    {
+        Figure figure = Card(inDriver)
+            .FindAll<Figure>()
+            .Single(each => each.caption.key is ImprovementTexts.Finished or ImprovementTexts.Race);
+        return (figure.caption.key, figure.value.text);
+    }
+}
