@@ -112,12 +112,16 @@ public sealed class LocalisationTests
     }
 
     [Fact]
-    public void EverySheetRowIsAKeyWithItsTexts()
+    public void EverySheetRowIsAKeyWithItsTextsAndEachKeyHasOneRow()
     {
-        // A sheet merged badly line by line leaves rows whose first cell is half a sentence.
+        // A sheet merged badly line by line leaves rows whose first cell is half a sentence; merged as a union, it keeps both
+        // versions of a row that two people changed, and the game reads only one of them.
         var key = new Regex(@"^(VKR_[A-Za-z]+_\w+|ZOR_\d+)$");
-        var rows = Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, id: row["ID"])));
+        var rows = Localisation
+            .localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, id: row["ID"])))
+            .ToList();
         Assert.DoesNotContain(rows, row => !key.IsMatch(row.id));
+        Assert.Empty(rows.CountBy(row => row.id).Where(count => count.Value > 1).Select(count => count.Key));
     }
 
     [Theory]
