@@ -114,8 +114,8 @@ public sealed class LocalisationTests
     [Fact]
     public void EverySheetRowIsAKeyWithItsTextsAndEachKeyHasOneRow()
     {
-        // A sheet merged badly line by line leaves rows whose first cell is half a sentence; merged as a union, it keeps both
-        // versions of a row that two people changed, and the game reads only one of them.
+        // A sheet merged badly line by line leaves rows whose first cell is half a sentence, or keeps both versions of a row that
+        // two people changed, of which the game reads only one.
         var key = new Regex(@"^(VKR_[A-Za-z]+_\w+|ZOR_\d+)$");
         var rows = Localisation
             .localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, id: row["ID"])))
