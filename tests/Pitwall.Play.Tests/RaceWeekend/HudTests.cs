@@ -459,6 +459,41 @@ public sealed class HudTests : IDisposable
         );
     }
 
+    // A call about the tread looks laps ahead. On wets at 87% water, as the rain eased, the call for intermediates came under the title
+    // "Wrong tyres", which read as a warning of rain to a car on the very tyres that suited the track; on slicks in the wet it stands.
+    [Theory]
+    [InlineData("Deluge, easing", SessionStrategy.TyreOption.Wets, TeamRadioTexts.WeatherTurning)]
+    [InlineData("Gathering storm", SessionStrategy.TyreOption.First, TeamRadioTexts.WrongTyres)]
+    public void ACallMadeAheadOfTheWeatherDoesNotCallTheTyresWrong(string inCurve, SessionStrategy.TyreOption inFitted, string inTitle)
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        // Only the first call of a session asks, whichever car it comes from: the weather turns only once both cars are out on the
+        // tyres to be judged, so that no earlier call takes the question.
+        session.currentSessionWeather.SelectWeatherCurve(
+            WeatherManager.wetWeather.Index().First(curve => curve.Item.name == inCurve).Index
+        );
+        foreach (RacingVehicle mine in mPlay.game.vehicleManager.GetPlayerVehicles())
+        {
+            mine.setup.SetTargetTyres(mine.strategy.GetNewTyre(inFitted));
+            mine.setup.InstantlyChangeTyres();
+            session.radioSystem.OnExitPitlane(mine);
+        }
+        mPlay.WaitUntil(
+            () =>
+            {
+                if (mPlay.front is RaceDilemmaDialogBox { dilemma.dilemmaType: DilemmaType.WrongTyreConditions })
+                    return true;
+                mPlay.dialogs.topmost?.OnBackButton();
+                time.SetSpeed(GameTimer.Speed.Fast);
+                return false;
+            },
+            inPatience: 3_000f
+        );
+
+        Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
+    }
+
     [Fact]
     public void ThePanelsTellTheSameGapsAndTyresAsTheTowerAtFullSpeed()
     {

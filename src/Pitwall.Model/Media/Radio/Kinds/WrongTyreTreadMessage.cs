@@ -56,7 +56,7 @@ public class WrongTyreTreadMessage : RadioMessage
     /// The call looks some laps ahead, so that a car can be on the new tread when the water gets there: while the fitted tread still
     /// suits the track, the driver speaks of the weather to come, not of a track that is not yet wet (or dry) enough for it.
     /// </summary>
-    private static bool IsStillRightForNow(TyreSet.Tread inFitted) =>
+    public static bool IsStillRightForNow(TyreSet.Tread inFitted) =>
         Maths.Approximately(
             TyrePerformance.GetPerformanceForSurfaceWater(inFitted, session.currentSessionWeather.GetNormalizedTrackWater()),
             1f

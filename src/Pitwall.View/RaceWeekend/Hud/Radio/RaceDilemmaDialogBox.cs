@@ -58,11 +58,24 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
             RadioMessageUIData.DilemmaType.SendOut =>             (Glyph.Headset,        TeamRadioTexts.Radio,        HudTexts.SendOut,          TeamRadioTexts.NotNow),
             _ =>                                                  (Glyph.CarDoor,        TeamRadioTexts.Bodywork,     BarTexts.Continue,         TeamRadioTexts.StayOut),
         };
+        if (inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.WrongTyreConditions && IsAheadOfTheWeather(inDilemma.vehicle))
+            (glyph, mFrame.title.key) = (IsWaterRising() ? Glyph.WeatherPouring : Glyph.WeatherPartlyRainy, TeamRadioTexts.WeatherTurning);
         mFrame.icon.sprite = glyph;
         SetContinueButtonLabelLocalise(confirmKey == HudTexts.Pit && !session.isRace ? HudTexts.BringIn : confirmKey);
         SetBackButtonLabelLocalise(cancelKey);
         backButtonActive = confirmKey != BarTexts.Continue;
     }
+
+    /// <summary>
+    /// A call about the tread looks laps ahead: while the tyres on the car still suit the water, they are not the wrong ones yet, and
+    /// a title that said so over wets at 87% water, with the call asking for intermediates as the rain eased, read as a warning of rain.
+    /// </summary>
+    private static bool IsAheadOfTheWeather(RacingVehicle inVehicle) =>
+        WrongTyreTreadMessage.IsStillRightForNow(inVehicle.setup.tyreSet.GetTread());
+
+    private static bool IsWaterRising() =>
+        SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), FORECAST_LAPS, out float later)
+        && later > session.currentSessionWeather.GetNormalizedTrackWater();
 
     private void ShowCaller(RacingVehicle inVehicle)
     {

@@ -5,6 +5,7 @@ public static class TeamRadioTexts
     public const string Radio = "VKR_Frontend_10006079";
     public const string TyreWear = "VKR_Frontend_10006080";
     public const string WrongTyres = "VKR_Frontend_10006081";
+    public const string WeatherTurning = "VKR_Frontend_TeamRadioWeatherTurning";
     public const string FuelLow = "VKR_Frontend_10006082";
     public const string CarCondition = "VKR_Frontend_10006083";
     public const string SafetyCar = "VKR_Frontend_10006084";
