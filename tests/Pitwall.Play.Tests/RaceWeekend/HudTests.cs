@@ -494,6 +494,33 @@ public sealed class HudTests : IDisposable
         Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
     }
 
+    // A call waits its turn while the water moves on: made over slicks that still suited the track, a call for inters "before it starts"
+    // opened under "Wrong tyres" once the water had passed them, the title saying the opposite of the line beneath it.
+    [Theory]
+    [InlineData(RadioMessagesData.WrongTyresRainComingInters, TeamRadioTexts.WeatherTurning)]
+    [InlineData(RadioMessagesData.WrongTyresNeedInters, TeamRadioTexts.WrongTyres)]
+    public void ACallKeepsTheTitleOfWhatItSays(int inSource, string inTitle)
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        session.currentSessionWeather.SelectWeatherCurve(
+            WeatherManager.wetWeather.Index().First(curve => curve.Item.name == "Deluge, easing").Index
+        );
+        Assert.False(WrongTyreTreadMessage.IsStillRightForNow(car.setup.tyreSet.GetTread()));
+
+        var call = new RadioMessageUIData();
+        call.Setup(
+            car,
+            RadioMessageDataManager.GetRadioLine(inSource, car.driver),
+            RadioMessage.RadioMessageType.Weather,
+            DilemmaType.WrongTyreConditions
+        );
+        session.radioSystem.EnqueueDilemma(call);
+        mPlay.WaitUntil(() => mPlay.front is RaceDilemmaDialogBox { dilemma.dilemmaType: DilemmaType.WrongTyreConditions });
+
+        Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
+    }
+
     [Fact]
     public void ThePanelsTellTheSameGapsAndTyresAsTheTowerAtFullSpeed()
     {
