@@ -80,8 +80,7 @@ public sealed class HudRaceTour : ITour
         car.performance.fuel.SetEngineMode(mode);
 
         foreach (
-            DilemmaType type in Enum.GetValues<DilemmaType>()
-                .Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage, DilemmaType.SafetyCar])
+            DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage])
         )
         {
             inPlay.SendRadio(type, Localisation.Localise(TYRES_FINISHED));
@@ -106,12 +105,6 @@ public sealed class HudRaceTour : ITour
         inPlay.TryClick("OpenRadio");
         yield return "hud-safety-car";
         inPlay.TryClick("CloseRadio");
-
-        // The offer of a cheap stop is put only while a safety car is out: under green the radio drops it.
-        inPlay.SendRadio(DilemmaType.SafetyCar, Localisation.Localise(TYRES_FINISHED));
-        inPlay.WaitFor<RaceDilemmaDialogBox>();
-        yield return "hud-dilemma-safetycar";
-        inPlay.Back();
 
         inPlay.RunSessionUntil(() => session.flag == SessionManager.Flag.Green);
         car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
