@@ -9,9 +9,4 @@ public sealed class CheckCommandTests
     // CI runs some checks by name: a name that no check answers to must fail, not pass having checked nothing.
     [Fact]
     public void ANameThatNoCheckAnswersToFails() => Assert.Equal(1, new CheckCommand().Parse(["--only", "Nonesuch"]).Invoke());
-
-    // The sheets merge line by line and keep both sides of a row that two branches changed (merge=union), so a key can be left
-    // with two rows by a merge that reports no conflict: that must stop a landing, as a key that the code names without words must.
-    [Fact]
-    public void EveryKeyHasOneRowAndEveryKeyThatTheCodeNamesHasWords() => Assert.Empty(new TextKeyCheck().FindProblems());
 }
