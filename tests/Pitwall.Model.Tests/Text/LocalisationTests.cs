@@ -392,6 +392,9 @@ public sealed class LocalisationTests
             (Language.French, CarPart.PartType.FrontWing, "du {Part:Name}", "de l’aileron avant"),
             (Language.French, CarPart.PartType.FrontWing, "le nouveau {Part:Name}", "le nouvel aileron avant"),
             (Language.French, CarPart.PartType.Suspension, "sur mon {Part:Name}", "sur ma suspension"),
+            // A title that breaks its line before the name keeps the break.
+            (Language.French, CarPart.PartType.FrontWing, "Votre nouveau\n{PartCamelCase}", "Votre nouvel\nAileron avant"),
+            (Language.French, CarPart.PartType.Brakes, "Votre nouveau\n{PartCamelCase}", "Vos nouveaux\nFreins"),
             (Language.Italian, CarPart.PartType.FrontWing, "il progetto del nuovo {Part:Name}", "il progetto della nuova ala anteriore"),
             (Language.Italian, CarPart.PartType.FrontWing, "del {Part:Name}", "dell’ala anteriore"),
             (Language.Italian, CarPart.PartType.Brakes, "l’ultimo {Part:Name}", "gli ultimi freni"),

@@ -78,6 +78,26 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // French counts a figure with decimals below two in the singular, "+0,15 tour"; English keeps the plural for any figure so written.
+    [Theory]
+    [InlineData(Language.French, "+0,15 tour|-1,99 tour|+2,00 tours|0,00 tour|12,50 tours")]
+    [InlineData(Language.English, "+0.15 laps|-1.99 laps|+2.00 laps|0.00 laps|12.50 laps")]
+    public void LapsOfFuelTakeTheNumberOfTheirFigure(Language inLanguage, string inShown)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        Assert.Equal(
+            inShown.Split('|'),
+            new[]
+            {
+                HudFormat.FuelToSpare(15),
+                HudFormat.FuelToSpare(-199),
+                HudFormat.FuelToSpare(200),
+                HudFormat.FuelLaps(0, "0.00"),
+                HudFormat.FuelLaps(1250, "0.00"),
+            }
+        );
+    }
+
     // An invitational's weekend is its own event at another series' circuit: the screens before and in its session had headed it with
     // the host's grand prix, which is not being run.
     [Fact]

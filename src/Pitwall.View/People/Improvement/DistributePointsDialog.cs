@@ -84,7 +84,7 @@ public sealed class DistributePointsDialog : UIDialogBox
         mPointsToSpendText.text = $"{mPlan.pointsLeft}";
         // The words beside the ring agree with its figure, the points left.
         mSubtitle.text = Words.Say(
-            mPlan.pointsLeft == 1 ? ImprovementTexts.PointLeft : ImprovementTexts.PointsLeft,
+            Words.IsSingular(mPlan.pointsLeft) ? ImprovementTexts.PointLeft : ImprovementTexts.PointsLeft,
             mPlan.driver.improvement.pointsToSpend
         );
         continueButtonInteractable = mResetButton.interactable = hasSpent;
