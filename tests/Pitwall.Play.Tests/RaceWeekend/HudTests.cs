@@ -501,6 +501,21 @@ public sealed class HudTests : IDisposable
         Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
     }
 
+    // With refuelling, the call counts the fuel that the car will reach its box with: "down to my last lap of fuel" came beside a
+    // tank of 1.97 laps, a lap and a bit from the pits.
+    [Fact]
+    public void AFuelCallShowsTheFuelAtThePitsThatItCounts()
+    {
+        StartRace();
+        session.rules.isRefuelingOn = true;
+        RunUntil(() => car.timer.lap >= 1);
+        mPlay.SendRadio(DilemmaType.EngineMode, "Fuel");
+        mPlay.WaitUntil(() => mPlay.front is RaceDilemmaDialogBox);
+
+        string atPits = mPlay.Find<Label>(label => label.name == "FuelAtPits").text;
+        Assert.Contains(GameUtility.FormatNumber(car.performance.fuel.GetFuelLapsRemainingAtPit(), "0.00"), atPits);
+    }
+
     [Fact]
     public void ThePanelsTellTheSameGapsAndTyresAsTheTowerAtFullSpeed()
     {

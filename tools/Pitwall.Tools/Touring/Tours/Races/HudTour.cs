@@ -79,21 +79,26 @@ public sealed class HudRaceTour : ITour
         car.performance.drivingStyle.SetDrivingStyle(style);
         car.performance.fuel.SetEngineMode(mode);
 
-        // The safety car's offer of a cheap stop is put only while a safety car is out, so it waits for the virtual one below.
-        DilemmaType[] shownUnderGreen =
-        [
-            .. Enum.GetValues<DilemmaType>()
-                .Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage, DilemmaType.SafetyCar]),
-        ];
-        foreach (string picture in shownUnderGreen.SelectMany(type => ShowDilemma(inPlay, type)))
-            yield return picture;
+        foreach (
+            DilemmaType type in Enum.GetValues<DilemmaType>()
+                .Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage, DilemmaType.SafetyCar])
+        )
+        {
+            inPlay.SendRadio(type, Localisation.Localise(TYRES_FINISHED));
+            inPlay.WaitFor<RaceDilemmaDialogBox>();
+            yield return $"hud-dilemma-{type.ToString().ToLowerInvariant()}";
+            inPlay.Back();
+        }
 
+        // The safety car's call is put only while a safety car is out.
         session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        inPlay.SendRadio(DilemmaType.SafetyCar, Localisation.Localise(TYRES_FINISHED));
+        inPlay.WaitFor<RaceDilemmaDialogBox>();
+        yield return "hud-dilemma-safetycar";
+        inPlay.Back();
         inPlay.Wait(1f);
         inPlay.CloseDialogs();
         yield return "hud-virtual-safety-car";
-        foreach (string picture in ShowDilemma(inPlay, DilemmaType.SafetyCar))
-            yield return picture;
         inPlay.RunSessionUntil(() => session.flag == SessionManager.Flag.Green);
 
         session.raceDirector.crashDirector.SetSafetyCarFlag();
@@ -121,14 +126,6 @@ public sealed class HudRaceTour : ITour
         inPlay.RunSessionUntil(() => inPlay.game.stateManager.currentState is SessionWinnerState);
         inPlay.Settle();
         yield return "hud-winner";
-    }
-
-    private static IEnumerable<string> ShowDilemma(Playtest inPlay, DilemmaType inType)
-    {
-        inPlay.SendRadio(inType, Localisation.Localise(TYRES_FINISHED));
-        inPlay.WaitFor<RaceDilemmaDialogBox>();
-        yield return $"hud-dilemma-{inType.ToString().ToLowerInvariant()}";
-        inPlay.Back();
     }
 }
 
