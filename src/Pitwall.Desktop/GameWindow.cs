@@ -169,9 +169,11 @@ internal sealed class GameWindow : IDisposable
         || (OperatingSystem.IsLinux() && X11.TakeExposure())
         || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    // A minimised or covered window is still stepped, so that the game and its sound go on as they would in view (a session waits
-    // of itself once the window loses the keyboard), but a picture that nobody can see is not drawn: behind a moving 3D scene, that
-    // is most of what the game costs. It is drawn afresh as it comes back into view, since the server may have kept nothing of it.
+    // A window that is wholly covered, or unmapped without being minimised, is still stepped, so that the game and its sound go on as
+    // they would in view (a session waits of itself once the window loses the keyboard), but a picture that nobody can see is not
+    // drawn: behind a moving 3D scene, that is most of what the game costs. It is drawn afresh as it comes back into view, since the
+    // server may have kept nothing of it. A minimised window, or one on another desktop, which the window manager marks as minimised,
+    // is not stepped at all: Raylib's poll waits for the system's next event, and the sound plays on from its own thread.
     private bool IsOutOfSight()
     {
         bool isOutOfSight = Raylib.IsWindowMinimized() || (OperatingSystem.IsLinux() && X11.IsOutOfSight());
