@@ -15,7 +15,7 @@ public sealed class UIDesignPartStaffWidget : Column
     private readonly IconDisc mLeadershipSelected = new IconDisc(Glyph.AccountStar, 44f, Theme.Ground).Fill(Theme.Accent, Theme.Round);
     private readonly Detail mLeadership = new(DesignTexts.Leadership);
     private readonly UICarBonuses mBonuses = new();
-    private readonly Label mLeadName = new(Theme.Strong, DesignTexts.Lead);
+    private readonly Label mLeadName = new(Theme.Strong);
     private readonly Choice mLead;
 
     public UIDesignPartStaffWidget(int inSlot, ToggleGroup inLeads, Action<CarPart.StatType> inOnRole, Action inOnLead)
