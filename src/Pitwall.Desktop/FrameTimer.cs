@@ -20,6 +20,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
     private const int MOST_FRAMES = 20_000;
     private const int MEGABYTE = 1024 * 1024;
     private const double PACE_SECONDS = 4;
+    private const double STILL_SETTLE_SECONDS = 2;
+    private const double STILL_SECONDS = 5;
+    private const double LONGEST_RECORDING_SECONDS = 180;
 
     private static readonly SessionCameraController.Behaviour[] sEveryCamera =
     [
@@ -66,6 +69,9 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
         foreach (GameTimer.Speed speed in (GameTimer.Speed[])[GameTimer.Speed.Slow, GameTimer.Speed.Medium, GameTimer.Speed.Fast])
             Console.WriteLine($"Pace {speed}: {MeasurePace(speed):0.00}");
         Console.WriteLine($"Paused frame bytes: {MeasurePausedAllocations():0}");
+        SessionPause.Toggle();
+        Console.WriteLine($"Paused race processor: {MeasureStill(process):0}");
+        SessionPause.Toggle();
 
         RenderScene scene = RenderScene.shown!;
         GraphicsQualitySettings.SetDefaultQualitySetting();
@@ -113,6 +119,30 @@ internal sealed class FrameTimer(GameWindow inWindow, GameShell inShell, SoundDe
         );
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         return ((inWindow.presentedFrames - shown) / seconds, work.Count == 0 ? double.NaN : work.Order().ElementAt(work.Count / 2));
+    }
+
+    /// <summary>
+    /// Milliseconds of processor time a second, on every thread, that the window's own loop takes on a page that holds still, the sound
+    /// mixing beside it: what a player's machine gives the game while they read the page. None if the
+    /// music recorded ahead was still not done after three minutes.
+    /// </summary>
+    private double MeasureStill(Process inProcess)
+    {
+        // At a first start the music is still being recorded ahead, once; a figure taken meanwhile would be the recorder's.
+        long recording = Stopwatch.GetTimestamp();
+        inWindow.Run(
+            inShell.Step,
+            () => !AudioManager.instance.isRecordingAhead || Stopwatch.GetElapsedTime(recording).TotalSeconds > LONGEST_RECORDING_SECONDS
+        );
+        if (AudioManager.instance.isRecordingAhead)
+            return double.NaN;
+        MeasurePaced(STILL_SETTLE_SECONDS);
+        inProcess.Refresh();
+        TimeSpan processor = inProcess.TotalProcessorTime;
+        long start = Stopwatch.GetTimestamp();
+        MeasurePaced(STILL_SECONDS);
+        inProcess.Refresh();
+        return (inProcess.TotalProcessorTime - processor).TotalMilliseconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     /// <summary>

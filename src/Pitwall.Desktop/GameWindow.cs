@@ -14,6 +14,7 @@ internal sealed class GameWindow : IDisposable
     private readonly InterfaceLayer mInterface = new();
     private readonly InputReader mInput = new();
     private (int width, int height) mPresentedSize;
+    private bool mWasOutOfSight;
 
     // What the picture on the screen was drawn from.
     private RenderScene? mPresentedScene;
@@ -78,7 +79,10 @@ internal sealed class GameWindow : IDisposable
             lastFrame = now;
 
             mInput.Poll();
-            if (IsPictureStale())
+            bool wasOutOfSight = mWasOutOfSight;
+            if (IsOutOfSight())
+                sceneRenderer.LetGoUnlessShown(RenderScene.shown);
+            else if (wasOutOfSight || IsPictureStale())
                 Draw();
             double end = Raylib.GetTime();
             lastFrameWork = end - now;
@@ -137,6 +141,8 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (OperatingSystem.IsLinux())
+            X11.StopWatching();
         sceneRenderer.Dispose();
         mInterface.Dispose();
         Raylib.CloseWindow();
@@ -162,6 +168,19 @@ internal sealed class GameWindow : IDisposable
         || mInterface.hasChanges
         || (OperatingSystem.IsLinux() && X11.TakeExposure())
         || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    // A window that is wholly covered, or unmapped without being minimised, is still stepped, so that the game and its sound go on as
+    // they would in view (a session waits of itself once the window loses the keyboard), but a picture that nobody can see is not
+    // drawn: behind a moving 3D scene, that is most of what the game costs. It is drawn afresh as it comes back into view, since the
+    // server may have kept nothing of it. A minimised window, or one on another desktop, which the window manager marks as minimised,
+    // is not stepped at all: Raylib's poll waits for the system's next event, and the sound plays on from its own thread.
+    private bool IsOutOfSight()
+    {
+        bool isOutOfSight = Raylib.IsWindowMinimized() || (OperatingSystem.IsLinux() && X11.IsOutOfSight());
+        if (isOutOfSight != mWasOutOfSight)
+            Log.Info(isOutOfSight ? "Window: out of sight" : "Window: in sight");
+        return mWasOutOfSight = isOutOfSight;
+    }
 
     private void WaitUntil(double inTime)
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pitwall.Desktop;
 
-/// <summary>The two things that we must ask an X server ourselves, because Raylib will not tell us.</summary>
+/// <summary>The things that we must ask an X server ourselves, because Raylib will not tell us.</summary>
 internal static unsafe partial class X11
 {
     private const int KEY_PRESS = 2;
@@ -10,22 +10,37 @@ internal static unsafe partial class X11
     private const int BUTTON_RELEASE = 5;
     private const int LEFT_BUTTON = 1;
     private const int EXPOSE = 12;
+    private const int VISIBILITY_NOTIFY = 15;
+    private const int UNMAP_NOTIFY = 18;
+    private const int MAP_NOTIFY = 19;
+    private const int FULLY_OBSCURED = 2;
+    private const int IS_VIEWABLE = 2;
+    private const nint VISIBILITY_CHANGE_MASK = 1 << 16;
+    private const nint STRUCTURE_NOTIFY_MASK = 1 << 17;
 
     private static readonly List<ButtonChange> sWaiting = [];
     private static bool sWasExposed;
     private static bool sSawKey;
+
+    // Our own connection to the server, beside Raylib's: what it hears of the window is ours alone.
+    private static nint sDisplay;
+    private static nint sShown;
+    private static nint sWatched;
+    private static bool sIsUnmapped;
+    private static bool sIsCovered;
 
     /// <summary>Raylib crashes, rather than failing, when there is no display or it has no OpenGL.</summary>
     public static bool CanOpenWindow()
     {
         try
         {
-            nint display = XOpenDisplay(0);
-            if (display == 0)
+            if (sDisplay == 0)
+                sDisplay = XOpenDisplay(0);
+            if (sDisplay == 0)
                 return false;
 
             // The connection stays open: a bare X server restarts when its last client leaves, and is not there when Raylib asks.
-            return glXQueryExtension(display, out _, out _) != 0;
+            return glXQueryExtension(sDisplay, out _, out _) != 0;
         }
         catch (DllNotFoundException)
         {
@@ -40,6 +55,8 @@ internal static unsafe partial class X11
         sSawKey = false;
         if (glXGetCurrentDisplay() is not 0 and var display)
             XCheckIfEvent(display, out _, &NoteButton, 0);
+        if (sWatched == 0 && sShown != 0 && sDisplay != 0)
+            Watch(sShown);
         return CollectionsMarshal.AsSpan(sWaiting);
     }
 
@@ -54,6 +71,47 @@ internal static unsafe partial class X11
         return wasExposed;
     }
 
+    /// <summary>
+    /// Whether nothing of the window can be seen: it is unmapped, which is how a window manager minimises it or keeps it on another
+    /// desktop, or wholly covered by others. Behind a compositor a window is never reported covered, which errs on the side of
+    /// drawing. Until the window has been heard of, it is in sight.
+    /// </summary>
+    public static bool IsOutOfSight()
+    {
+        if (sWatched == 0)
+            return false;
+        while (XPending(sDisplay) > 0)
+        {
+            XNextEvent(sDisplay, out XEvent change);
+            if (change.type is MAP_NOTIFY or UNMAP_NOTIFY)
+                sIsUnmapped = change.type == UNMAP_NOTIFY;
+            else if (change.type == VISIBILITY_NOTIFY)
+                sIsCovered = change.visibility == FULLY_OBSCURED;
+        }
+        return sIsUnmapped || sIsCovered;
+    }
+
+    /// <summary>Before the window is closed, since asking after a window that is gone would end the process.</summary>
+    public static void StopWatching()
+    {
+        if (sWatched == 0)
+            return;
+        XSelectInput(sDisplay, sWatched, 0);
+        XSync(sDisplay, 1);
+        (sShown, sWatched, sIsUnmapped, sIsCovered) = (0, 0, false, false);
+    }
+
+    // Raylib's connection takes the window's events at each poll, and one that arrived between our look and its poll would go
+    // unseen: a window that missed coming back into view would never be drawn again. So the window is watched from our own
+    // connection, which hears every change of its own, once its first event names it.
+    private static void Watch(nint inWindow)
+    {
+        XSelectInput(sDisplay, inWindow, STRUCTURE_NOTIFY_MASK | VISIBILITY_CHANGE_MASK);
+        // Asked after the selection, so that every change since is among the events.
+        XGetWindowAttributes(sDisplay, inWindow, out XWindowAttributes attributes);
+        (sWatched, sIsUnmapped, sIsCovered) = (inWindow, attributes.mapState != IS_VIEWABLE, false);
+    }
+
     // It matches nothing, and so is shown every event.
     [UnmanagedCallersOnly]
     private static int NoteButton(nint inDisplay, XEvent* inEvent, nint inArgument)
@@ -62,6 +120,9 @@ internal static unsafe partial class X11
             sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y), sSawKey));
         sSawKey |= inEvent->type == KEY_PRESS;
         sWasExposed |= inEvent->type == EXPOSE;
+        // Only the window that is shown is exposed or mapped: Raylib's other, hidden window never is.
+        if (sShown == 0 && inEvent->type is EXPOSE or MAP_NOTIFY or VISIBILITY_NOTIFY)
+            sShown = inEvent->window;
         return 0;
     }
 
@@ -76,20 +137,44 @@ internal static unsafe partial class X11
         nint inArgument
     );
 
+    [LibraryImport("libX11.so.6")]
+    private static partial int XPending(nint inDisplay);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XNextEvent(nint inDisplay, out XEvent outEvent);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSelectInput(nint inDisplay, nint inWindow, nint inEventMask);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowAttributes(nint inDisplay, nint inWindow, out XWindowAttributes outAttributes);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint inDisplay, int inDiscard);
+
     [LibraryImport("libGL.so.1")]
     private static partial int glXQueryExtension(nint inDisplay, out int outErrorBase, out int outEventBase);
 
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();
 
-    // A button event, as a 64-bit process sees it.
+    // A button, exposure, map or visibility event, as a 64-bit process sees it.
     // csharpier-ignore
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XEvent
     {
         [FieldOffset(0)] public int type;
+        [FieldOffset(32)] public nint window;
+        [FieldOffset(40)] public int visibility;
         [FieldOffset(64)] public int x;
         [FieldOffset(68)] public int y;
         [FieldOffset(84)] public int button;
+    }
+
+    // csharpier-ignore
+    [StructLayout(LayoutKind.Explicit, Size = 136)]
+    private struct XWindowAttributes
+    {
+        [FieldOffset(92)] public int mapState;
     }
 }

@@ -73,6 +73,13 @@ internal sealed class SceneRenderer : IDisposable
         GpuStore.Bind(0, ShaderProgram.INTERFACE_SLOT);
     }
 
+    /// <summary>While nothing is drawn, lets go of a scene that is no longer shown, as drawing the next would.</summary>
+    public void LetGoUnlessShown(RenderScene? inShown)
+    {
+        if (mScene is not null && inShown != mScene)
+            ReleaseScene();
+    }
+
     public void Dispose()
     {
         ReleaseScene();

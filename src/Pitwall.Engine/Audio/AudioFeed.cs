@@ -28,8 +28,10 @@ public sealed class AudioFeed : IDisposable
     /// <summary>
     /// What the desktop asks the sound server to hold, on Linux. The device hands the server its whole queue at a time, so the
     /// server must not ask for more at once than the device's two writes hold: asked for 150 ms, it played half of every 93 ms.
+    /// Asked for 60, it ran dry whenever the device's own thread waited for a core on a machine busy with other work, and the
+    /// player heard a cut of 15 ms or so; 100 covers that, for 40 ms more before a click is heard.
     /// </summary>
-    public const int SERVER_MILLISECONDS = 60;
+    public const int SERVER_MILLISECONDS = 100;
 
     // Short enough that a queue a few periods deep is refilled long before it runs dry.
     private const int POLL_MILLISECONDS = 2;

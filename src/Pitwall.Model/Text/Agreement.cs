@@ -39,7 +39,9 @@ public static class Agreement
             string form = Choose(forms[column], GetSound(next, inLanguage));
             if (char.IsUpper(outText[start]))
                 form = char.ToUpperInvariant(form[0]) + form[1..];
-            outText.Remove(start, end - start).Insert(start, form.EndsWith(APOSTROPHE) ? form : form + ' ');
+            // A title may break its line between the words and the name ("Votre nouvel\nAileron avant"): the break stays.
+            char separator = wordEnd < end ? outText[wordEnd] : ' ';
+            outText.Remove(start, end - start).Insert(start, form.EndsWith(APOSTROPHE) ? form : form + separator);
             next = form;
             end = start;
         }
@@ -49,13 +51,13 @@ public static class Agreement
     public static string[] GetClasses(Language inLanguage) =>
         AgreementTables.forLanguage.TryGetValue(inLanguage, out AgreementTables.Table? table) ? table.classes : [];
 
-    // The word that ends at inEnd, followed there by a space, or ending in an apostrophe that joins it to what follows.
+    // The word that ends at inEnd, followed there by a space or a line break, or ending in an apostrophe that joins it to what follows.
     private static bool FindWordBefore(StringBuilder inText, int inEnd, out int outStart, out int outWordEnd)
     {
         bool isJoined = inEnd > 0 && inText[inEnd - 1] is APOSTROPHE or '\'';
         outWordEnd = isJoined ? inEnd : inEnd - 1;
         outStart = inEnd - 1;
-        if (inEnd == 0 || (!isJoined && inText[inEnd - 1] != ' '))
+        if (inEnd == 0 || (!isJoined && inText[inEnd - 1] is not (' ' or '\n')))
             return false;
         while (outStart > 0 && char.IsLetter(inText[outStart - 1]))
             outStart--;

@@ -39,5 +39,17 @@ public static class Words
         return Say(CountTexts.LabelAndValue);
     }
 
-    public static string Races(int inCount) => Say(inCount == 1 ? CountTexts.OneRace : CountTexts.Races, inCount);
+    public static string Races(int inCount) => Say(IsSingular(inCount) ? CountTexts.OneRace : CountTexts.Races, inCount);
+
+    /// <summary>
+    /// Whether a count takes the singular. It does for one in every language, and in French for nought as well ("0 course",
+    /// "0 point gagné"), which English and the others count in the plural.
+    /// </summary>
+    public static bool IsSingular(int inCount) => Localisation.currentLanguage == Language.French ? inCount is > -2 and < 2 : inCount == 1;
+
+    /// <summary>
+    /// Whether a figure written with decimals takes the singular: in French it does below two ("0,15 tour", "1,99 tour"); the
+    /// other languages count such a figure in the plural ("1.00 laps").
+    /// </summary>
+    public static bool IsSingular(float inFigure) => Localisation.currentLanguage == Language.French && MathF.Abs(inFigure) < 2f;
 }

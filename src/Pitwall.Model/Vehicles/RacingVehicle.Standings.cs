@@ -117,7 +117,9 @@ public sealed partial class RacingVehicle
 
     private static int GetCurrentPoints(ChampionshipEntry? inEntry) => inEntry?.GetCurrentPoints() ?? 0;
 
-    private int GetPredictedPoints() => context.session.hasSessionEnded ? 0 : mChampionship.rules.GetPointsForPosition(mStandingsPosition);
+    /// <summary>What the car's place now scores at this event, as its result will: a final race that pays double counts double.</summary>
+    private int GetPredictedPoints() =>
+        context.session.hasSessionEnded ? 0 : mChampionship.GetPointsAtEvent(mChampionship.eventNumber, mStandingsPosition);
 
     private void HandleCommentary(int inPosition, bool inIsSessionRunning)
     {

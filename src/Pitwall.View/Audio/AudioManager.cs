@@ -18,6 +18,8 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Soundtrack.HarbourLights,
     ];
 
+    private Task? mRecordingAhead;
+
     // csharpier-ignore
     private readonly Dictionary<SoundID, AudioBehaviour> mAudioBehaviours = new()
     {
@@ -67,6 +69,9 @@ public sealed class AudioManager : ViewService, ISoundPresenter
 
     public AudioBehaviour this[SoundID inSound] => mAudioBehaviours[inSound];
 
+    /// <summary>Whether the clips are still being recorded ahead, on a worker, as they are once a start.</summary>
+    public bool isRecordingAhead => mRecordingAhead is { IsCompleted: false };
+
     /// <summary>
     /// Starts reading or recording the music of the first screen: a host with a sound device calls it as soon as it has one. Its
     /// opening bars are there within moments, and the rest is recorded on one worker while they play. Kept in a folder, every piece
@@ -110,7 +115,7 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Game.OnGameLoaded += FollowPauses;
         AudioMixer.SetSources(mAudioBehaviours.Values.Select(channel => channel.source));
         if (AudioMixer.hasListener)
-            _ = RecordAhead([
+            mRecordingAhead = RecordAhead([
                 sMusic[BootAppState.TITLE_MUSIC_CLIP],
                 .. sMusic,
                 .. mAudioBehaviours

@@ -14,7 +14,7 @@ public static class PlayerGarage
 
     public static string Signed(int inValue) => GameUtility.GetOptionalTextIntValueWithSign(inValue, inAppendToZero: true);
 
-    public static string Weeks(int inWeeks) => Words.Say(inWeeks == 1 ? PartCardTexts.OneWeek : PartCardTexts.Weeks, inWeeks);
+    public static string Weeks(int inWeeks) => Words.Say(Words.IsSingular(inWeeks) ? PartCardTexts.OneWeek : PartCardTexts.Weeks, inWeeks);
 
     /// <summary>Why a team may not develop a type of part; none if it may.</summary>
     public static string? GetRestriction(Team inTeam, CarPart.PartType inType) =>

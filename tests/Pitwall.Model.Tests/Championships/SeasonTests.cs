@@ -97,6 +97,24 @@ public class SeasonTests
         Assert.True(championship.ShouldIntroduceHardTeam());
     }
 
+    // The live tower adds what each car scores at its place now: in a final race that paid double it added single points, and the
+    // title it showed was not the one that the results then gave.
+    [Fact]
+    public void TheLiveTowerCountsAFinalRaceThatPaysDouble()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Championship championship = Seasons.championship;
+        championship.rules.finalRaceDoublePoints = true;
+        game.SkipUntil(() => championship.eventsRemainingAfterCurrent == 0);
+        ConsoleCommands.isSkippingEvents = false;
+        Assert.True(championship.eventCount > 1);
+        game.ContinueUntil(() => game.state == EGameState.Race && game.game.sessionManager.isSessionActive);
+
+        RacingVehicle leader = game.game.sessionManager.standings[0];
+        int before = championship.standings.GetEntry(leader.driver)!.GetCurrentPoints();
+        Assert.Equal(before + 2 * championship.rules.GetPointsForPosition(1), leader.GetCurrentAndPredictedPoints());
+    }
+
     [Fact]
     public void AnEnduranceCrewSharesItsPlaceAndScoresOnceForTheTeam()
     {

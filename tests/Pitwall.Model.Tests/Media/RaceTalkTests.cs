@@ -67,6 +67,28 @@ public sealed class RaceTalkTests : IDisposable
         AssertAsked(RadioMessagesData.VSCDilemma, RadioMessageUIData.DilemmaType.SafetyCar);
     }
 
+    // A call waits its turn behind any dialog that is open, while the race runs on: the safety car's offer of a cheap stop was put to
+    // the player after the track had gone green.
+    [Fact]
+    public void ASafetyCarsOfferGoesInWithIt()
+    {
+        StartRace();
+        car.setup.tyreSet.SetCondition(0.3f);
+        session.SetDesiredFlag(SessionManager.Flag.VirtualSafetyCar);
+        for (int step = 0; step < 1000 && radio.GetDilemmaCount() == 0; step++)
+            radio.SimulationUpdate();
+        var worn = new RadioMessageUIData();
+        worn.Setup(car, "Tyres", RadioMessage.RadioMessageType.Tyres, RadioMessageUIData.DilemmaType.TyreWearHigh);
+        radio.EnqueueDilemma(worn);
+        radio.SimulationUpdate();
+        Assert.Equal(2, radio.GetDilemmaCount());
+
+        session.SetDesiredFlag(SessionManager.Flag.Green);
+        radio.SimulationUpdate();
+        Assert.Equal(worn, radio.DequeueDilemma());
+        Assert.Equal(0, radio.GetDilemmaCount());
+    }
+
     [Fact]
     public void SlicksInTheRainAskForATreadedTyre()
     {
@@ -225,6 +247,8 @@ public sealed class RaceTalkTests : IDisposable
         int place = standings.IndexOf(mover);
         RacingVehicle passed = standings[place - 1];
         (standings[place - 1], standings[place]) = (mover, passed);
+        // Timed behind the mover too, so that the tower shows the pass as the standings do.
+        passed.timer.SetGapToLeader(Math.Max(passed.timer.gapToLeader, mover.timer.gapToLeader) + 1f);
         if (inIsAheadRetired)
             passed.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
         commentary.PrepareForSession();

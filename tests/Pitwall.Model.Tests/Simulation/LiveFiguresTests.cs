@@ -60,6 +60,43 @@ public sealed class LiveFiguresTests : IDisposable
         Assert.False(commentary.hasActiveComment);
     }
 
+    // The tower puts a car timed ahead of the one placed ahead of it at once, the standings at their next turn: the ticker gave the
+    // standings' places while the tower showed otherwise beside it ("rejoins in 11th" on the car shown 10th).
+    [Fact]
+    public void ALineAboutTheOrderWaitsForTheTowerToShowIt()
+    {
+        List<RacingVehicle> order = session.standings;
+        float[] gaps = [0f, 2.319f, 2.264f];
+        for (int i = 0; i < gaps.Length; i++)
+            order[i].timer.SetGapToLeader(gaps[i]);
+        Assert.Equal(3, session.GetShownPlace(order[1]));
+
+        commentary.PrepareForSession();
+        commentary.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, order[1]);
+        commentary.SimulationUpdate();
+        Assert.False(commentary.hasActiveComment);
+
+        order[2].timer.SetGapToLeader(2.4f);
+        session.InformVehiclesOfTheirStandings();
+        commentary.SimulationUpdate();
+        Assert.Equal(CommentaryEntry.CommentType.SessionEnds, commentary.comment?.commentType);
+
+        // On show, it goes the moment the tower disagrees; a line that the tower never bears out is never shown.
+        order[2].timer.SetGapToLeader(2.264f);
+        session.InformVehiclesOfTheirStandings();
+        commentary.SimulationUpdate();
+        Assert.False(commentary.hasActiveComment);
+
+        commentary.SendCommentaryEntry(CommentaryEntry.CommentType.SessionEnds, order[1]);
+        Assert.True(GameTimer.simulationDeltaTime > 0f);
+        for (float waited = 0f; waited < 3f * SessionState.STANDINGS_INTERVAL; waited += GameTimer.simulationDeltaTime)
+            commentary.SimulationUpdate();
+        order[2].timer.SetGapToLeader(2.4f);
+        session.InformVehiclesOfTheirStandings();
+        commentary.SimulationUpdate();
+        Assert.False(commentary.hasActiveComment);
+    }
+
     // The pit board and the stop record cut a stop to the thousandth; the commentator had rounded it to a tenth ("6.2 s").
     [Fact]
     public void TheCommentatorGivesAQuickestStopAsThePitBoardTimesIt()

@@ -87,6 +87,15 @@ public sealed class FormattingTests : IDisposable
         );
     }
 
+    // French counts nought in the singular, as it counts one; the other languages count it in the plural.
+    [Theory]
+    [InlineData(Language.English, "0 races", "1 race", "2 races")]
+    [InlineData(Language.French, "0 course", "1 course", "2 courses")]
+    [InlineData(Language.Italian, "0 gare", "1 gara", "2 gare")]
+    [InlineData(Language.Spanish, "0 carreras", "1 carrera", "2 carreras")]
+    public void ACountOfRacesTakesTheNumberItsLanguageGivesIt(Language inLanguage, string inNone, string inOne, string inTwo) =>
+        Assert.Equal((inNone, inOne, inTwo), In(inLanguage, () => (Words.Races(0), Words.Races(1), Words.Races(2))));
+
     // Ardennes, Black Sea, Milan and Cape Town: a plural, a sea, a city, and a name that carries its own article in French.
     [Theory]
     [InlineData(

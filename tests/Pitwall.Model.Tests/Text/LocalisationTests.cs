@@ -114,10 +114,12 @@ public sealed class LocalisationTests
     [Fact]
     public void EverySheetRowIsAKeyWithItsTexts()
     {
-        // A sheet merged badly line by line leaves rows whose first cell is half a sentence.
+        // A sheet merged badly line by line leaves rows whose first cell is half a sentence. The sheets merge as a union of lines,
+        // so a row that two branches changed is kept twice, and the game reads only the first: one side's words are lost.
         var key = new Regex(@"^(VKR_[A-Za-z]+_\w+|ZOR_\d+)$");
         var rows = Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, id: row["ID"])));
         Assert.DoesNotContain(rows, row => !key.IsMatch(row.id));
+        Assert.Empty(rows.CountBy(row => row.id).Where(count => count.Value > 1).Select(count => count.Key));
     }
 
     [Theory]
@@ -390,6 +392,9 @@ public sealed class LocalisationTests
             (Language.French, CarPart.PartType.FrontWing, "du {Part:Name}", "de l’aileron avant"),
             (Language.French, CarPart.PartType.FrontWing, "le nouveau {Part:Name}", "le nouvel aileron avant"),
             (Language.French, CarPart.PartType.Suspension, "sur mon {Part:Name}", "sur ma suspension"),
+            // A title that breaks its line before the name keeps the break.
+            (Language.French, CarPart.PartType.FrontWing, "Votre nouveau\n{PartCamelCase}", "Votre nouvel\nAileron avant"),
+            (Language.French, CarPart.PartType.Brakes, "Votre nouveau\n{PartCamelCase}", "Vos nouveaux\nFreins"),
             (Language.Italian, CarPart.PartType.FrontWing, "il progetto del nuovo {Part:Name}", "il progetto della nuova ala anteriore"),
             (Language.Italian, CarPart.PartType.FrontWing, "del {Part:Name}", "dell’ala anteriore"),
             (Language.Italian, CarPart.PartType.Brakes, "l’ultimo {Part:Name}", "gli ultimi freni"),

@@ -76,4 +76,28 @@ public sealed class TopBarTests : IDisposable
             Assert.True(hint.stageRect.x >= bar.title.stageRect.right);
         }
     }
+
+    // The round to come, as long as the longest that a translation names a Grand Prix, keeps one line beside a short title, takes a
+    // second beside a longer one, and gives way only to a title that leaves room for neither.
+    [Theory]
+    [InlineData("HOME", 1)]
+    [InlineData("A TITLE OF MIDDLING WIDTH", 2)]
+    [InlineData("A TITLE AS LONG AS THE LONGEST OF OURS", 0)]
+    public void TheNextRoundTakesOneLineWhereTheBarHasRoomAndTwoWhereItHasLess(string inTitle, int inLines)
+    {
+        Label round = bar.FindAll<UINavBarNextEvent>().Single().FindAll<Label>().First();
+        round.text = "Rodada 2 de 5 · Grande Prêmio da Cidade do Cabo";
+        bar.title.text = inTitle;
+        for (int frame = 0; frame < 2; frame++)
+        {
+            mPlay.stage.UpdateLayout();
+            mPlay.Step();
+        }
+        mPlay.stage.UpdateLayout();
+
+        Assert.Equal(inLines > 0, isNextEventShown);
+        if (inLines > 0)
+            Assert.Equal(inLines, (int)MathF.Round(round.textBounds.height / round.lineHeight));
+        Assert.False(bar.title.isTruncated);
+    }
 }

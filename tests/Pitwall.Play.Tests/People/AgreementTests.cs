@@ -78,7 +78,7 @@ public sealed class AgreementTests : PeoplePlay
     [InlineData(Language.Italian, "Bassa", "Alto", "Medio", "Nessuno", "Buono", "Media")]
     [InlineData(Language.Spanish, "Baja", "Alta", "Medio", "Ninguno", "Notable", "Media")]
     [InlineData(Language.Portuguese, "Baixa", "Alta", "Médio", "Nenhum", "Bom", "Média")]
-    [InlineData(Language.German, "Niedrig", "Hoch", "Mittel", "Keine", "Gut", "Mittel")]
+    [InlineData(Language.German, "Niedrig", "Hoch", "Mittel", "Ohne", "Gut", "Mittel")]
     public void AValueAgreesWithTheNounOfItsCaption(
         Language inLanguage,
         string inLowWorkEthic,

@@ -78,6 +78,26 @@ public sealed class HudTests : IDisposable
         }
     }
 
+    // French counts a figure with decimals below two in the singular, "+0,15 tour"; English keeps the plural for any figure so written.
+    [Theory]
+    [InlineData(Language.French, "+0,15 tour|-1,99 tour|+2,00 tours|0,00 tour|12,50 tours")]
+    [InlineData(Language.English, "+0.15 laps|-1.99 laps|+2.00 laps|0.00 laps|12.50 laps")]
+    public void LapsOfFuelTakeTheNumberOfTheirFigure(Language inLanguage, string inShown)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        Assert.Equal(
+            inShown.Split('|'),
+            new[]
+            {
+                HudFormat.FuelToSpare(15),
+                HudFormat.FuelToSpare(-199),
+                HudFormat.FuelToSpare(200),
+                HudFormat.FuelLaps(0, "0.00"),
+                HudFormat.FuelLaps(1250, "0.00"),
+            }
+        );
+    }
+
     // An invitational's weekend is its own event at another series' circuit: the screens before and in its session had headed it with
     // the host's grand prix, which is not being run.
     [Fact]
@@ -472,6 +492,48 @@ public sealed class HudTests : IDisposable
         );
 
         Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
+    }
+
+    // A call waits its turn while the water moves on: made over slicks that still suited the track, a call for inters "before it starts"
+    // opened under "Wrong tyres" once the water had passed them, the title saying the opposite of the line beneath it.
+    [Theory]
+    [InlineData(RadioMessagesData.WrongTyresRainComingInters, TeamRadioTexts.WeatherTurning)]
+    [InlineData(RadioMessagesData.WrongTyresNeedInters, TeamRadioTexts.WrongTyres)]
+    public void ACallKeepsTheTitleOfWhatItSays(int inSource, string inTitle)
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        session.currentSessionWeather.SelectWeatherCurve(
+            WeatherManager.wetWeather.Index().First(curve => curve.Item.name == "Deluge, easing").Index
+        );
+        Assert.False(WrongTyreTreadMessage.IsStillRightForNow(car.setup.tyreSet.GetTread()));
+
+        var call = new RadioMessageUIData();
+        call.Setup(
+            car,
+            RadioMessageDataManager.GetRadioLine(inSource, car.driver),
+            RadioMessage.RadioMessageType.Weather,
+            DilemmaType.WrongTyreConditions
+        );
+        session.radioSystem.EnqueueDilemma(call);
+        mPlay.WaitUntil(() => mPlay.front is RaceDilemmaDialogBox { dilemma.dilemmaType: DilemmaType.WrongTyreConditions });
+
+        Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
+    }
+
+    // With refuelling, the call counts the fuel that the car will reach its box with: "down to my last lap of fuel" came beside a
+    // tank of 1.97 laps, a lap and a bit from the pits.
+    [Fact]
+    public void AFuelCallShowsTheFuelAtThePitsThatItCounts()
+    {
+        StartRace();
+        session.rules.isRefuelingOn = true;
+        RunUntil(() => car.timer.lap >= 1);
+        mPlay.SendRadio(DilemmaType.EngineMode, "Fuel");
+        mPlay.WaitUntil(() => mPlay.front is RaceDilemmaDialogBox);
+
+        string atPits = mPlay.Find<Label>(label => label.name == "FuelAtPits").text;
+        Assert.Contains(GameUtility.FormatNumber(car.performance.fuel.GetFuelLapsRemainingAtPit(), "0.00"), atPits);
     }
 
     [Fact]

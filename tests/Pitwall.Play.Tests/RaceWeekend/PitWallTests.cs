@@ -105,7 +105,7 @@ public sealed class PitWallTests : IDisposable
     [InlineData(Language.Italian, "Assetto: Scarso", "Assetto: Discreto", "Assetto: Buono", "Assetto: Ottimo", "Assetto: Perfetto")]
     [InlineData(Language.Spanish, "Reglaje: Deficiente", "Reglaje: Aceptable", "Reglaje: Bueno", "Reglaje: Notable", "Reglaje: Perfecto")]
     [InlineData(Language.Portuguese, "Acerto: Fraco", "Acerto: Razoável", "Acerto: Bom", "Acerto: Ótimo", "Acerto: Perfeito")]
-    [InlineData(Language.German, "Set-up: Schwach", "Set-up: Okay", "Set-up: Gut", "Set-up: Sehr gut", "Set-up: Perfekt")]
+    [InlineData(Language.German, "Set-up: Schwach", "Set-up: Ordentlich", "Set-up: Gut", "Set-up: Sehr gut", "Set-up: Perfekt")]
     public void ASetupsGradeAgreesWithTheWordForASetup(Language inLanguage, params string[] inGrades)
     {
         Localisation.ForceLanguage(inLanguage);

@@ -102,6 +102,25 @@ public sealed class PlayerChoiceTests : IDisposable
         Assert.InRange(car.timer.currentPitstop.stopTime - car.timer.currentPitstop.estimatedPitStopTime, 0f, 2f);
     }
 
+    // The strategy screen gave the jobs alone, and every stop then took longer: the crew's pace varies by up to a second and more.
+    [Fact]
+    public void AStopTakesWhatTheStrategyScreenSaysItCan()
+    {
+        using var race = new HeadlessRace(new RaceSettings(Championship.Series.GT));
+        race.StartRace();
+        RacingVehicle car = Game.instance.vehicleManager.GetPlayerVehicles()[0];
+        car.strategy.isComputerControlled = false;
+        race.RunUntil(() => car.timer.lap == 2);
+
+        car.setup.SetTargetTyres(car.strategy.GetNewTyre(SessionStrategy.TyreOption.Second));
+        (float shortest, float longest) = car.setup.GetStopTimeRange();
+        car.strategy.Pit();
+        race.RunUntil(() => car.timer.stops == 1);
+
+        Assert.True(longest - shortest > 1f);
+        Assert.InRange(car.timer.currentPitstop.stopTime, shortest, longest);
+    }
+
     [Theory]
     [InlineData(Championship.Series.SingleSeater)]
     [InlineData(Championship.Series.GT)]

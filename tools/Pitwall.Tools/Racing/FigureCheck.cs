@@ -1,8 +1,8 @@
 namespace Pitwall.Tools.Racing;
 
 /// <summary>
-/// Holds what the live screens show against itself after every frame: the commentator's line against the order, the gap column down
-/// the order (a car standing in its box behind each car that went by it, no two cars apart on the lap level while either is in the
+/// Holds what the live screens show against itself after every frame: the commentator's line against the order and against the tower,
+/// the gap column down the order (a car standing in its box behind each car that went by it, no two cars apart on the lap level while either is in the
 /// pits, and no gap that leaps for a moment on another car's reading), each car's laps to the flag against the lap counter, and the
 /// time of a stop against the crew's clock on the pit board; and, in a race on time, the leader's laps to the flag against the laps
 /// that were run.
@@ -79,12 +79,18 @@ public sealed class FigureCheck
         if (session.commentarySystem.comment is not { subject: { } subject } comment)
             return;
 
-        List<RacingVehicle> order = session.standings;
-        int place = order.IndexOf(subject) + 1;
-        int otherPlace = comment.other is { } other ? order.IndexOf(other) + 1 : 0;
+        CheckTicker(comment, subject, session.standings, "the order");
+        CheckTicker(comment, subject, session.shownOrder, "the tower");
+    }
+
+    private void CheckTicker(CommentaryEntry inComment, RacingVehicle inSubject, IReadOnlyList<RacingVehicle> inOrder, string inOf)
+    {
+        List<RacingVehicle> order = [.. inOrder];
+        int place = order.IndexOf(inSubject) + 1;
+        int otherPlace = inComment.other is { } other ? order.IndexOf(other) + 1 : 0;
         bool holds =
-            (comment.claimedPosition == 0 || comment.claimedPosition == place)
-            && comment.claimedOrder switch
+            (inComment.claimedPosition == 0 || inComment.claimedPosition == place)
+            && inComment.claimedOrder switch
             {
                 CommentaryEntry.Order.Ahead => place < otherPlace,
                 CommentaryEntry.Order.Behind => place > otherPlace,
@@ -92,9 +98,9 @@ public sealed class FigureCheck
             };
         if (!holds)
             Report(
-                $"the ticker's {comment.commentType} is untrue of the order",
-                $"\"{comment.text}\" with {subject.driver.lastName} P{place}"
-                    + (comment.other is { } named ? $" and {named.driver.lastName} P{otherPlace}" : "")
+                $"the ticker's {inComment.commentType} is untrue of {inOf}",
+                $"\"{inComment.text}\" with {inSubject.driver.lastName} P{place}"
+                    + (inComment.other is { } named ? $" and {named.driver.lastName} P{otherPlace}" : "")
             );
     }
 

@@ -64,7 +64,7 @@ public static partial class GameUtility
         static string Count(int inNumber, string inSingular, string inPlural)
         {
             StringVariableParser.intValue1 = inNumber;
-            return Localisation.Localise(inNumber == 1 ? inSingular : inPlural);
+            return Localisation.Localise(Words.IsSingular(inNumber) ? inSingular : inPlural);
         }
     }
 

@@ -44,18 +44,28 @@ public partial class CommentaryEntry : ReferenceCounter
     public Order claimedOrder => mOther is null ? Order.None : mClaimedOrder;
 
     /// <summary>Whether the standings still bear out what the comment says of the order.</summary>
-    public bool IsTrue()
+    public bool IsTrue() => IsTrueOf(null);
+
+    /// <summary>
+    /// Whether the order that the timing shows bears it out as well: in a race the tower puts cars close together on the track in the
+    /// order of their own gaps, which the standings follow only at their next turn.
+    /// </summary>
+    public bool IsShownTrue(SessionManager inSession) => IsTrueOf(inSession);
+
+    private bool IsTrueOf(SessionManager? inShowing)
     {
         if (mSubject is null)
             return true;
-        if (mClaimedPosition > 0 && mSubject.standingsPosition != mClaimedPosition)
+        if (mClaimedPosition > 0 && Place(mSubject) != mClaimedPosition)
             return false;
         return claimedOrder switch
         {
-            Order.Ahead => mSubject.standingsPosition < mOther!.standingsPosition,
-            Order.Behind => mSubject.standingsPosition > mOther!.standingsPosition,
+            Order.Ahead => Place(mSubject) < Place(mOther!),
+            Order.Behind => Place(mSubject) > Place(mOther!),
             _ => true,
         };
+
+        int Place(RacingVehicle inCar) => inShowing?.GetShownPlace(inCar) ?? inCar.standingsPosition;
     }
 
     /// <summary>None when the commentator has nothing to say about this event for this car.</summary>

@@ -11,6 +11,17 @@ public class RadioMessageDataManager : ReferenceCounter
 
     public DatabaseCriteriaEntry? GetRadioEntry(int inSource, Person? inSubject) => mRadioData.GetRadioEntry(inSource, inSubject);
 
+    /// <summary>Whether the line of this key is one of the source's.</summary>
+    public bool IsLineOf(string? inKey, int inSource)
+    {
+        foreach (DatabaseCriteriaEntry row in mRadioData.GetRows(inSource))
+        {
+            if (row.GetLocalisationID() == inKey)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A line as it reads now, and what it says, kept so that it can be written again in another language.</summary>
     public readonly record struct Line(string text, KeptText? kept);
 

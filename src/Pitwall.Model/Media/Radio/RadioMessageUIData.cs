@@ -30,6 +30,9 @@ public class RadioMessageUIData
     private KeptText? mKeptText;
 
     public string messageText => KeptText.Write(mKeptText, mMessageText);
+
+    /// <summary>The key of the table's line that this is; none for a line saved before lines were kept so.</summary>
+    public string? lineKey => mKeptText?.key;
     public RacingVehicle vehicle => mVehicle;
     public DilemmaType dilemmaType => mDilemmaType;
 

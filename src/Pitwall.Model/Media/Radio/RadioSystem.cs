@@ -77,6 +77,8 @@ public class RadioSystem
         if (Game.instance.time.isPaused)
             return;
 
+        DropSafetyCarCallsOnceGreen();
+
         foreach (var kind in mRadioMessages)
             kind.SimulationUpdate();
     }
@@ -109,6 +111,23 @@ public class RadioSystem
     public RadioMessageUIData? DequeueDilemma() => mDilemmaQueue.TryDequeue(out var dilemma) ? dilemma : null;
 
     public int GetDilemmaCount() => mDilemmaQueue.Count;
+
+    /// <summary>
+    /// The cheap stop that a safety car offers goes in with it. A call that waited its turn behind another dialog, or while the player
+    /// was on the strategy screen, was put to the player under a green flag, beside a card that still read "Safety car".
+    /// </summary>
+    private void DropSafetyCarCallsOnceGreen()
+    {
+        if (Game.instance.sessionManager.flag is SessionManager.Flag.SafetyCar or SessionManager.Flag.VirtualSafetyCar)
+            return;
+        foreach (RadioMessageUIData dilemma in mDilemmaQueue)
+        {
+            if (dilemma.dilemmaType != RadioMessageUIData.DilemmaType.SafetyCar)
+                continue;
+            mDilemmaQueue = new(mDilemmaQueue.Where(each => each.dilemmaType != RadioMessageUIData.DilemmaType.SafetyCar));
+            return;
+        }
+    }
 
     private Queue<RadioMessageUIData> MessagesFor(RacingVehicle inVehicle) => mTriggeredRadioMessageQueue[inVehicle.carID];
 

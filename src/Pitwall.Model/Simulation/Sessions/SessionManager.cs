@@ -143,6 +143,8 @@ public partial class SessionManager
 
         radioSystem.SimulationUpdate();
         commentarySystem.SimulationUpdate();
+        // The commentator reads the tower's order before the step is over; the screens read it afresh from where the cars end up.
+        mIsShownOrderStale = true;
     }
 
     public void SetDesiredFlag(Flag inFlag)

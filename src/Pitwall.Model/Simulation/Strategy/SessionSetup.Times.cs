@@ -8,19 +8,31 @@ public partial class SessionSetup
     /// <summary>With <paramref name="inGetSimVariations"/>, this draws the crew's luck as well.</summary>
     public float GetTotalTimeImpact(bool inGetSimVariations = false)
     {
-        float total =
-            GetBasePitStopTime()
-            + GetRepairTimeImpact()
-            + GetBodyWorkRepairTimeImpact()
-            + (session.isRace ? GetFuelTimeImpact() : 0f)
-            + GetTyreTimeImpact()
-            + GetSetupTimeImpact()
-            + GetDriverSwapTimeImpact()
-            + (GetMechanicBonus(MechanicBonus.Bonus.PitStop_StopTime) ?? 0f);
+        float total = GetJobsTime();
         if (inGetSimVariations)
             total += GetMistakeTime() + GetTimeVariation();
         return MathF.Max(total, 0f);
     }
+
+    /// <summary>
+    /// The shortest and the longest that the player's crew can take over the jobs ordered, which they never fumble: their pace varies
+    /// from stop to stop, so a stop always takes a little longer than the jobs alone.
+    /// </summary>
+    public (float shortest, float longest) GetStopTimeRange()
+    {
+        float jobs = GetJobsTime();
+        return (MathF.Max(jobs + design.pitstopVariationMin, 0f), MathF.Max(jobs + design.pitstopVariationMax, 0f));
+    }
+
+    private float GetJobsTime() =>
+        GetBasePitStopTime()
+        + GetRepairTimeImpact()
+        + GetBodyWorkRepairTimeImpact()
+        + (session.isRace ? GetFuelTimeImpact() : 0f)
+        + GetTyreTimeImpact()
+        + GetSetupTimeImpact()
+        + GetDriverSwapTimeImpact()
+        + (GetMechanicBonus(MechanicBonus.Bonus.PitStop_StopTime) ?? 0f);
 
     public float GetBasePitStopTime() => mVehicle.car.HasPartBonus(Car.Bonus.EasyPitStops) ? 0f : design.basePitstopTimeCost;
 

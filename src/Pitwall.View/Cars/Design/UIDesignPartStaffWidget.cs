@@ -15,6 +15,7 @@ public sealed class UIDesignPartStaffWidget : Column
     private readonly IconDisc mLeadershipSelected = new IconDisc(Glyph.AccountStar, 44f, Theme.Ground).Fill(Theme.Accent, Theme.Round);
     private readonly Detail mLeadership = new(DesignTexts.Leadership);
     private readonly UICarBonuses mBonuses = new();
+    private readonly Label mLeadName = new(Theme.Strong);
     private readonly Choice mLead;
 
     public UIDesignPartStaffWidget(int inSlot, ToggleGroup inLeads, Action<CarPart.StatType> inOnRole, Action inOnLead)
@@ -28,7 +29,7 @@ public sealed class UIDesignPartStaffWidget : Column
         {
             new Column(6f)
             {
-                new Row(10f) { new Icon(Glyph.AccountStar), new Label(Theme.Strong, DesignTexts.Lead).Grow(), mBonuses },
+                new Row(10f) { new Icon(Glyph.AccountStar), mLeadName.Grow(), mBonuses },
                 mLeadership,
             },
         }.Named($"Lead{inSlot}");
@@ -56,6 +57,8 @@ public sealed class UIDesignPartStaffWidget : Column
         mBackdrop.color = PlayerGarage.team.teamColors.primaryColor;
         mPortrait.SetPortrait(inEngineer);
         mName.text = inEngineer.name;
+        // The lead is this engineer, and agrees with them where the language asks for it.
+        mLeadName.text = Localisation.Localise(DesignTexts.Lead, inEngineer);
         mSpeciality.text = UIEngineerStatsWidget.DescribeSpeciality(speciality);
         mSpeciality.color = speciality == inType ? Theme.Good : Theme.Quiet;
         mLeadership.value.text = PlayerGarage.Signed(inEngineer.stats.leadershipLevel);

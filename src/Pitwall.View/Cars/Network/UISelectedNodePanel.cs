@@ -46,7 +46,8 @@ public sealed class UISelectedNodePanel : Panel
     private static SupplierNetworkManager network => Game.instance.supplierNetworkManager;
     private static InfluenceAction rush => Game.instance.influenceManager.GetInfluence(InfluenceAction.InfluenceType.AcquireSupplierNode);
 
-    public static string GetRacesText(int inRaces) => Words.Say(inRaces == 1 ? NetworkTexts.OneRace : NetworkTexts.Races, $"{inRaces}");
+    public static string GetRacesText(int inRaces) =>
+        Words.Say(Words.IsSingular(inRaces) ? NetworkTexts.OneRace : NetworkTexts.Races, $"{inRaces}");
 
     /// <summary>None puts the panel away.</summary>
     public void Show(SupplierNetworkNode? inNode)
@@ -94,7 +95,12 @@ public sealed class UISelectedNodePanel : Panel
 
         (mState.icon.sprite, mState.icon.tint, mState.label.text) =
             mNode.IsOwned ? (Glyph.CheckCircle, Theme.Accent, Localisation.Localise(NetworkTexts.Owned))
-            : isTarget ? (Glyph.Target, Theme.Accent, Words.Say(races == 1 ? NetworkTexts.YoursInOne : NetworkTexts.YoursIn, $"{races}"))
+            : isTarget
+                ? (
+                    Glyph.Target,
+                    Theme.Accent,
+                    Words.Say(Words.IsSingular(races) ? NetworkTexts.YoursInOne : NetworkTexts.YoursIn, $"{races}")
+                )
             : (Glyph.FlagCheckered, Theme.Quiet, Words.Say(NetworkTexts.Away, GetRacesText(races)));
         mProgress.value = network.GetProgression01ToThisNode(mNode.ID);
         mProgress.SetActive(isTarget || (mProgress.value > 0f && !mNode.IsOwned));

@@ -181,16 +181,21 @@ public sealed class UITopBar : Widget
         FitTitle(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);
     }
 
-    // The title keeps its line at full size: the next round shows only beside the whole of it, and a title too long even for the
-    // room that the round leaves shrinks a little, and is then cut.
+    // The title keeps its line at full size: the next round shows only beside the whole of it, on one line where there is room and
+    // on two where there is less, and a title too long even for the room that the round leaves shrinks a little, and is then cut.
     private void FitTitle(bool inWantsNextEvent)
     {
         bool isLaidOut = rect.width > 0f;
-        float nextEventWidth = mNextEvent.Measure(sUnbounded).X + mRow.gap;
-        float room = RoomForTitle() + (mNextEvent.activeSelf ? nextEventWidth : 0f);
-        mNextEvent.SetActive(inWantsNextEvent && (!isLaidOut || room - nextEventWidth >= title.singleLineWidth));
+        float room = RoomForTitle() + (mNextEvent.activeSelf ? mNextEvent.Measure(sUnbounded).X + mRow.gap : 0f);
+        var (oneLine, twoLines) = mNextEvent.widths;
+        bool hasRoomForOneLine = room - oneLine - mRow.gap >= title.singleLineWidth;
+        mNextEvent.SetActive(inWantsNextEvent && (!isLaidOut || room - twoLines - mRow.gap >= title.singleLineWidth));
+        mNextEvent.KeepToOneLine(!isLaidOut || hasRoomForOneLine);
         if (isLaidOut)
-            title.maxSize = new Vector2(MathF.Max(0f, room - (mNextEvent.activeSelf ? nextEventWidth : 0f)), float.PositiveInfinity);
+        {
+            float nextEventWidth = mNextEvent.activeSelf ? (hasRoomForOneLine ? oneLine : twoLines) + mRow.gap : 0f;
+            title.maxSize = new Vector2(MathF.Max(0f, room - nextEventWidth), float.PositiveInfinity);
+        }
     }
 
     // The width that the title may take beside everything else that the bar shows at its natural width, and the hint at its least.

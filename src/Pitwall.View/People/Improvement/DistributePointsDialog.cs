@@ -8,6 +8,7 @@ public sealed class DistributePointsDialog : UIDialogBox
     private readonly Label mSubtitle = new Label(Theme.Muted).Wrap();
     private readonly UIGridList<UIPerformanceStat> mPerformanceStatsGrid;
     private readonly Button mResetButton;
+    private DialogFrame mFrame = null!;
     private ImprovementPlan mPlan = null!;
 
     public DistributePointsDialog()
@@ -24,6 +25,9 @@ public sealed class DistributePointsDialog : UIDialogBox
     {
         Open();
         mCard.Setup(inDriver);
+        // The title is about this one driver, and agrees with the driver where the language asks for it.
+        StringVariableParser.subjectPerson = inDriver;
+        mFrame.title.text = Localisation.Localise(ImprovementTexts.Title);
         mFractionalFill.AnimateTo(inDriver.improvement.pointProgress, inFromZero: true);
         Plan(inDriver);
     }
@@ -61,7 +65,7 @@ public sealed class DistributePointsDialog : UIDialogBox
                 mPerformanceStatsGrid.Stretch().Grow().With(grid => grid.gap = new Vector2(40f, Theme.Gap)),
             }.Height(520f),
             Buttons(),
-        }.With(frame => frame.header.Add(mResetButton));
+        }.With(frame => (mFrame = frame).header.Add(mResetButton));
 
     private void Plan(Driver inDriver)
     {
@@ -78,7 +82,11 @@ public sealed class DistributePointsDialog : UIDialogBox
     {
         bool hasSpent = mPlan.pointsSpent > 0;
         mPointsToSpendText.text = $"{mPlan.pointsLeft}";
-        mSubtitle.text = Words.Say(ImprovementTexts.PointsLeft, mPlan.driver.improvement.pointsToSpend);
+        // The words beside the ring agree with its figure, the points left.
+        mSubtitle.text = Words.Say(
+            Words.IsSingular(mPlan.pointsLeft) ? ImprovementTexts.PointLeft : ImprovementTexts.PointsLeft,
+            mPlan.driver.improvement.pointsToSpend
+        );
         continueButtonInteractable = mResetButton.interactable = hasSpent;
         SetContinueButtonLabelLocalise(DealTexts.Confirm);
         SetBackButtonLabelLocalise(hasSpent ? ImprovementTexts.Undo : DealTexts.Cancel);

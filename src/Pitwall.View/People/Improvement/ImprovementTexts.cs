@@ -11,6 +11,7 @@ public static class ImprovementTexts
     public const string PointGained = "VKR_Frontend_10005133";
     public const string PointsGained = "VKR_Frontend_10006042";
     public const string PointsLeft = "VKR_Frontend_10005016";
+    public const string PointLeft = "VKR_Frontend_ImprovementPointLeft";
     public const string Maxed = "VKR_Frontend_ImprovementMaxed";
     public const string Secret = "VKR_Frontend_ImprovementSecret";
     public const string Rate = "VKR_Frontend_ImprovementRate";

@@ -106,6 +106,6 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
         mSpend.SetActive(total > 0);
         mGained.SetActive(inGained > 0);
         mGained.text =
-            $"{Words.Signed(inGained)} {Localisation.Localise(inGained == 1 ? ImprovementTexts.PointGained : ImprovementTexts.PointsGained)}";
+            $"{Words.Signed(inGained)} {Localisation.Localise(Words.IsSingular(inGained) ? ImprovementTexts.PointGained : ImprovementTexts.PointsGained)}";
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class PlayerScreen : UIScreen
         int hours = Maths.RoundToInt((float)played.TotalHours);
         (string key, int amount) shown =
             played.TotalHours > 1
-                ? (hours == 1 ? UtilityTexts.OneHour : UtilityTexts.Hours, hours)
+                ? (Words.IsSingular(hours) ? UtilityTexts.OneHour : UtilityTexts.Hours, hours)
                 : (PlayerTexts.Minutes, Maths.RoundToInt((float)played.TotalMinutes));
 
         // The time read out changes once a minute, so its words are made again only then, or in another language.

@@ -38,7 +38,7 @@ public sealed class UIWeatherWidget : Panel
         mIconSize = inIconSize;
         mWeatherBarEntries = [.. Enumerable.Range(0, BAR_COUNT).Select(_ => new UIWeatherBarEntry(inIconSize).Grow())];
         mMarkings = new Sketch(DrawMarkings) { ignoresPointer = true };
-        var stamps = new Widget().Height(18f);
+        var stamps = new TimeStamps(mTimeStampLabels).Height(18f);
         stamps.Add(mTimeStampLabels.Select(stamp => stamp.Pin(0f, 0.5f)));
 
         var inset = new Insets(mAxisWidth, 0f, 0f, 0f);
@@ -139,4 +139,19 @@ public sealed class UIWeatherWidget : Panel
 
     private static float LevelNameWidth(string inKey) =>
         Fonts.Get(sLevelStyle.face, sLevelStyle.size).MeasureText(Localisation.Localise(inKey));
+
+    /// <summary>
+    /// Lays the marks out where they fall, and leaves out the step before the end where the two would read as one: in a language
+    /// whose word for a lap is long, or on a narrow chart, a step by a short way from the end runs into the end's mark.
+    /// </summary>
+    private sealed class TimeStamps(Label[] inStamps) : Widget
+    {
+        protected override void ArrangeContent(Rect inArea)
+        {
+            base.ArrangeContent(inArea);
+            int end = Array.FindLastIndex(inStamps, stamp => stamp.activeSelf);
+            foreach (var (index, stamp) in inStamps.Index())
+                stamp.alpha = index == end - 1 && stamp.rect.right + Theme.SmallGap > inStamps[end].rect.x ? 0f : 1f;
+        }
+    }
 }

@@ -53,6 +53,7 @@ public static class HudTexts
     public const string LapDown = "VKR_Frontend_HudLapDown";
     public const string LapsDown = "VKR_Frontend_HudLapsDown";
     public const string FuelLaps = "VKR_Frontend_10004484";
+    public const string FuelLap = "VKR_Frontend_HudFuelLap";
     public const string BodyworkCost = "VKR_Frontend_10007006";
     public const string TyresTip = "VKR_Frontend_HudTyresTip";
     public const string FuelTip = "VKR_Frontend_HudFuelTip";

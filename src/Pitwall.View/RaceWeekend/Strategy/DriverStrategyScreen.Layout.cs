@@ -14,6 +14,7 @@ public sealed partial class DriverStrategyScreen
     private readonly UILapSettingsWidget mLapSettingsWidget = new();
     private readonly UIStagedScroll mStagedScroll = new();
     private readonly Label mPitStopTime = new Label(Theme.Hero with { size = 56f, capitals = false }).Centred();
+    private readonly Label mLongestStop = new Label(Theme.Caption).Centred().Named("LongestStop");
     private readonly Panel mPitTimeContainer = new Panel(StrategyTexts.TimeStationary).Named("PitStopTime").Width(230f);
     private readonly Column mOptionsPage = new(Theme.Gap);
 
@@ -23,7 +24,7 @@ public sealed partial class DriverStrategyScreen
 
     protected override Widget Build()
     {
-        mPitTimeContainer.Add(mPitStopTime.Grow());
+        mPitTimeContainer.Add([mPitStopTime.Grow(), mLongestStop]);
         mStagedScroll.Add(
             new Column(Theme.Gap)
             {

@@ -19,7 +19,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
     /// <summary>The options that Continue still has to lead the player to, from the top.</summary>
     private readonly List<UIPitOption> mUnseenStages = [];
     private RacingVehicle mVehicle = null!;
-    private float mPitTime;
+    private (float shortest, float longest) mPitTime;
     private bool mIsRelieving;
 
     public DriverStrategyScreen()
@@ -87,7 +87,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
         if (plan.mode != GameStateMode.Qualifying && !plan.isOrdered)
             mUnseenStages.AddRange(allWidgets.Where(option => option.activeSelf && option.isStage).Skip(1));
         mPitTimeContainer.SetActive(plan.mode == GameStateMode.Race);
-        ShowPitTime(plan.setup.GetTotalTimeImpact());
+        ShowPitTime(plan.setup.GetStopTimeRange());
         SetState(plan.mode == GameStateMode.Qualifying && !plan.isOrdered ? ScreenState.CarSetup : ScreenState.PitOptions);
         Presenters.sound?.Play(SoundID.AmbiencePitlane);
     }
@@ -170,16 +170,26 @@ public sealed partial class DriverStrategyScreen : UIScreen
     private void OnPitOptionChanged(UIPitOption inOption)
     {
         mUnseenStages.Remove(inOption);
-        (float from, float to) = (mPitTime, plan.setup.GetTotalTimeImpact());
+        var (from, to) = (mPitTime, plan.setup.GetStopTimeRange());
         if (plan.mode != GameStateMode.Race)
             return;
 
-        mPitStopTime.Animate("Count", PIT_TIME_SECONDS, t => ShowPitTime(Maths.Lerp(from, to, t)));
-        if (!Maths.Approximately(from, to))
+        mPitStopTime.Animate(
+            "Count",
+            PIT_TIME_SECONDS,
+            t => ShowPitTime((Maths.Lerp(from.shortest, to.shortest, t), Maths.Lerp(from.longest, to.longest, t)))
+        );
+        if (!Maths.Approximately(from.shortest, to.shortest))
             mPitStopTime.Pulse();
     }
 
-    private void ShowPitTime(float inSeconds) => mPitStopTime.text = StrategyFormat.Seconds(mPitTime = inSeconds);
+    // The crew's own pace varies from stop to stop: the figure is the quickest they can do the jobs ordered, beside the slowest.
+    private void ShowPitTime((float shortest, float longest) inSeconds)
+    {
+        mPitTime = inSeconds;
+        mPitStopTime.text = StrategyFormat.Seconds(inSeconds.shortest);
+        mLongestStop.text = Words.Say(StrategyTexts.StopAtMost, StrategyFormat.Seconds(inSeconds.longest));
+    }
 
     private void Leave()
     {

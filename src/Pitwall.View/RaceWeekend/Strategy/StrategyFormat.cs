@@ -11,5 +11,5 @@ public static class StrategyFormat
 
     public static string Seconds(float inSeconds) => With(StrategyTexts.Seconds, inSeconds, "0.0");
 
-    public static string Laps(int inLaps) => Words.Say(inLaps == 1 ? StrategyTexts.OneLap : BarTexts.Laps, inLaps);
+    public static string Laps(int inLaps) => Words.Say(Words.IsSingular(inLaps) ? StrategyTexts.OneLap : BarTexts.Laps, inLaps);
 }

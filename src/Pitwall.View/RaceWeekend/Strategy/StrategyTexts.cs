@@ -22,6 +22,7 @@ public static class StrategyTexts
     public const string Confirm = "VKR_Frontend_10001211";
     public const string NothingToChange = "VKR_Frontend_10007520";
     public const string TimeStationary = "VKR_Frontend_StrategyTimeStationary";
+    public const string StopAtMost = "VKR_Frontend_StrategyStopAtMost";
     public const string CarOne = "VKR_Frontend_10000928";
     public const string CarTwo = "VKR_Frontend_10000929";
     public const string Status = "VKR_Frontend_StrategyStatus";

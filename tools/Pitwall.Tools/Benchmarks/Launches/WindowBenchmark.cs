@@ -16,6 +16,9 @@ public sealed class WindowBenchmark : IBenchmark
     private const double QUEUED_WHEN_ASKED_MILLISECONDS =
         1000.0 * AudioFeed.WRITE_FRAMES / Tape.SAMPLE_RATE + AudioFeed.SERVER_MILLISECONDS;
 
+    /// <summary>What a page that holds still may take of a core, the sound mixing beside it: a tenth, where a page drawn anew takes it all.</summary>
+    private const double STILL_PROCESSOR_MILLISECONDS = 100;
+
     /// <summary>A thirtieth of a second, as it is printed.</summary>
     private const double FRAME_MILLISECONDS = 33.3;
 
@@ -41,6 +44,7 @@ public sealed class WindowBenchmark : IBenchmark
         ("Medium megabytes", "peak memory in a race, Medium, with sound", "MB", 500),
         ("High megabytes",   "peak memory in a race, High, with sound",   "MB", 500),
         ("Paused frame bytes", "allocated in a paused race frame, drawn", "bytes", 200),
+        ("Paused race processor", "processor time a second in a paused race", "ms", STILL_PROCESSOR_MILLISECONDS),
         ("Race load pauses", "every thread held while a race loads, in all", "ms", double.NaN),
         ("Race load full collection", "of which the collection after the circuit's build", "ms", double.NaN),
         ("Race load feed",   "the sound feed's slowest answer while a race loads", "ms", QUEUED_WHEN_ASKED_MILLISECONDS),

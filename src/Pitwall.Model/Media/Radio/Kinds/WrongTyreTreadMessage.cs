@@ -62,6 +62,28 @@ public class WrongTyreTreadMessage : RadioMessage
             1f
         );
 
+    /// <summary>
+    /// Whether the call speaks of the weather to come, as it did over a tread that still suited the track when it was made: by the time
+    /// it is read the water may have moved on, and its title must still agree with what it says.
+    /// </summary>
+    public static bool IsAboutWeatherToCome(RadioMessageUIData inCall)
+    {
+        foreach (int source in sWeatherToCome)
+        {
+            if (Game.instance.radioMessageManager.IsLineOf(inCall.lineKey, source))
+                return true;
+        }
+        return false;
+    }
+
+    private static readonly int[] sWeatherToCome =
+    [
+        RadioMessagesData.WrongTyresRainComingWets,
+        RadioMessagesData.WrongTyresRainComingInters,
+        RadioMessagesData.WrongTyresDryingInters,
+        RadioMessagesData.WrongTyresDryingSlicks,
+    ];
+
     private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest, bool inIsStillRightForNow) =>
         (inFitted, inBest, inIsStillRightForNow) switch
         {

@@ -72,13 +72,33 @@ public sealed partial class RaceDilemmaDialogBox
 
         Widget Dial(string inKey, UISessionInfoWidget inDial) => Fact(inKey, inDial.With(dial => dial.Setup(inVehicle)));
         Widget Tyres() => Dial(HudTexts.TyresTip, new UISessionTyreInfoWidget(DIAL_SIZE));
+        // A call about fuel in a race with refuelling counts what will be left at the pits: "down to my last lap" beside a tank of
+        // nearly two laps, at the start of the lap, read as a mistake.
         Widget Fuel() =>
-            Dial(session.rules.isRefuelingOn ? HudTexts.FuelTip : TeamRadioTexts.FuelToSpare, new UISessionFuelInfoWidget(DIAL_SIZE));
+            session.rules.isRefuelingOn
+                ? Fact(
+                    HudTexts.FuelTip,
+                    new Column(Theme.TinyGap)
+                    {
+                        new UISessionFuelInfoWidget(FORECAST_DIAL_SIZE).With(dial => dial.Setup(inVehicle)),
+                        new Label(Theme.Caption) { text = FuelAtPits(inVehicle) }
+                            .Centred()
+                            .Named("FuelAtPits"),
+                    }
+                )
+                : Dial(TeamRadioTexts.FuelToSpare, new UISessionFuelInfoWidget(DIAL_SIZE));
         Widget Stamina() =>
             Fact(
                 HudTexts.StaminaTip,
                 new UIDriverStaminaWidget().Width(230f).With(bar => bar.Setup(inVehicle.driver, inIsRecovering: false))
             );
+    }
+
+    /// <summary>The laps of fuel that the car will have at its box, as a call about fuel counts them.</summary>
+    private static string FuelAtPits(RacingVehicle inVehicle)
+    {
+        float laps = MathF.Max(inVehicle.performance.fuel.GetFuelLapsRemainingAtPit(), 0f);
+        return Words.Say(TeamRadioTexts.FuelAtPits, Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(laps, "0.00")));
     }
 
     private static Card Fact(string? inCaptionKey, Widget inContent) =>

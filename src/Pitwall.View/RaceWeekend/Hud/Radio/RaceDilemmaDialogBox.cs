@@ -58,7 +58,7 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
             RadioMessageUIData.DilemmaType.SendOut =>             (Glyph.Headset,        TeamRadioTexts.Radio,        HudTexts.SendOut,          TeamRadioTexts.NotNow),
             _ =>                                                  (Glyph.CarDoor,        TeamRadioTexts.Bodywork,     BarTexts.Continue,         TeamRadioTexts.StayOut),
         };
-        if (inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.WrongTyreConditions && IsAheadOfTheWeather(inDilemma.vehicle))
+        if (inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.WrongTyreConditions && IsAheadOfTheWeather(inDilemma))
             (glyph, mFrame.title.key) = (IsWaterRising() ? Glyph.WeatherPouring : Glyph.WeatherPartlyRainy, TeamRadioTexts.WeatherTurning);
         mFrame.icon.sprite = glyph;
         SetContinueButtonLabelLocalise(confirmKey == HudTexts.Pit && !session.isRace ? HudTexts.BringIn : confirmKey);
@@ -69,9 +69,13 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
     /// <summary>
     /// A call about the tread looks laps ahead: while the tyres on the car still suit the water, they are not the wrong ones yet, and
     /// a title that said so over wets at 87% water, with the call asking for intermediates as the rain eased, read as a warning of rain.
+    /// The title is the call's own: judged when the dialog opened, a call for inters "before it starts" came under "Wrong tyres" once
+    /// the water had risen past the slicks on the way.
     /// </summary>
-    private static bool IsAheadOfTheWeather(RacingVehicle inVehicle) =>
-        WrongTyreTreadMessage.IsStillRightForNow(inVehicle.setup.tyreSet.GetTread());
+    private static bool IsAheadOfTheWeather(RadioMessageUIData inCall) =>
+        inCall.lineKey is null
+            ? WrongTyreTreadMessage.IsStillRightForNow(inCall.vehicle.setup.tyreSet.GetTread())
+            : WrongTyreTreadMessage.IsAboutWeatherToCome(inCall);
 
     private static bool IsWaterRising() =>
         SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), FORECAST_LAPS, out float later)

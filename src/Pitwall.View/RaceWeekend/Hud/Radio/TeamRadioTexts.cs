@@ -26,6 +26,7 @@ public static class TeamRadioTexts
     public const string InvestigationText = "VKR_RaceEvent_10000629";
     public const string ClearedText = "VKR_RaceEvent_10000633";
     public const string FuelToSpare = "VKR_Frontend_TeamRadioFuelToSpare";
+    public const string FuelAtPits = "VKR_Frontend_TeamRadioFuelAtPits";
     public const string Damage = "VKR_Frontend_TeamRadioDamage";
     public const string VirtualSafetyCar = "VKR_Frontend_TeamRadioVirtualSafetyCar";
 }

@@ -17,8 +17,14 @@ public static class HudFormat
         inLaps == 1 ? Localisation.Localise(HudTexts.LapDown) : Words.Say(HudTexts.LapsDown, inLaps);
 
     /// <summary>Laps of fuel to spare, signed and to the hundredth below: "+0.15 laps", "-0.01 laps".</summary>
-    public static string FuelToSpare(int inHundredths) =>
-        Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inHundredths / 100f, "+0.00;-0.00"));
+    public static string FuelToSpare(int inHundredths) => FuelLaps(inHundredths, "+0.00;-0.00");
+
+    /// <summary>Laps of fuel to the hundredth, written with <paramref name="inPattern"/>, in the number that the figure takes.</summary>
+    public static string FuelLaps(int inHundredths, string inPattern)
+    {
+        float laps = inHundredths / 100f;
+        return Words.Say(Words.IsSingular(laps) ? HudTexts.FuelLap : HudTexts.FuelLaps, GameUtility.FormatNumber(laps, inPattern));
+    }
 
     /// <summary>Hundredths of a lap, cut towards nought: a car short by a little is not shown as short by more.</summary>
     public static int Hundredths(float inLaps) => (int)(inLaps * 100f);

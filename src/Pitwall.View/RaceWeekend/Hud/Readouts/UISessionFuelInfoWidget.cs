@@ -38,9 +38,7 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     }
 
     private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
-        inLaps.isDelta
-            ? HudFormat.FuelToSpare(inLaps.hundredths)
-            : Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(inLaps.hundredths / 100f, "0.00"));
+        inLaps.isDelta ? HudFormat.FuelToSpare(inLaps.hundredths) : HudFormat.FuelLaps(inLaps.hundredths, "0.00");
 
     private void ShowTank(Fuel inFuel, int inLapsToFlag)
     {

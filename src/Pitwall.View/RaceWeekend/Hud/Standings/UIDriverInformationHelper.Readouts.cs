@@ -95,7 +95,9 @@ public sealed partial class UIDriverInformationHelper
         session.isRace ? session.shownOrder is [var leader, ..] && leader == inVehicle : inVehicle.classifiedPosition == 1;
 
     private static int GetPointsForPosition(RacingVehicle? inVehicle) =>
-        inVehicle?.GetChampionship().rules.GetPointsForPosition(inVehicle.standingsPosition) ?? 0;
+        inVehicle?.GetChampionship() is { } championship
+            ? championship.GetPointsAtEvent(championship.eventNumber, inVehicle.standingsPosition)
+            : 0;
 
     private static string? GetLapStatusKey(RacingVehicle inVehicle) =>
         inVehicle.timer switch

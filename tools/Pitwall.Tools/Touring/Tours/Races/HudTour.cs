@@ -80,7 +80,8 @@ public sealed class HudRaceTour : ITour
         car.performance.fuel.SetEngineMode(mode);
 
         foreach (
-            DilemmaType type in Enum.GetValues<DilemmaType>().Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage])
+            DilemmaType type in Enum.GetValues<DilemmaType>()
+                .Except([DilemmaType.None, DilemmaType.Stamina, DilemmaType.BodyWorkDamage, DilemmaType.SafetyCar])
         )
         {
             inPlay.SendRadio(type, Localisation.Localise(TYRES_FINISHED));
@@ -89,7 +90,12 @@ public sealed class HudRaceTour : ITour
             inPlay.Back();
         }
 
+        // The safety car's call is put only while a safety car is out.
         session.raceDirector.crashDirector.SetVirtualSafetyCarFlag();
+        inPlay.SendRadio(DilemmaType.SafetyCar, Localisation.Localise(TYRES_FINISHED));
+        inPlay.WaitFor<RaceDilemmaDialogBox>();
+        yield return "hud-dilemma-safetycar";
+        inPlay.Back();
         inPlay.Wait(1f);
         inPlay.CloseDialogs();
         yield return "hud-virtual-safety-car";
