@@ -114,8 +114,8 @@ public sealed class LocalisationTests
     [Fact]
     public void EverySheetRowIsAKeyWithItsTexts()
     {
-        // A sheet merged badly line by line leaves rows whose first cell is half a sentence. The sheets merge as a union of lines,
-        // so a row that two branches changed is kept twice, and the game reads only the first: one side's words are lost.
+        // A sheet merged badly line by line leaves rows whose first cell is half a sentence, or a row that two branches changed
+        // kept twice, of which the game reads only the first: one side's words are lost.
         var key = new Regex(@"^(VKR_[A-Za-z]+_\w+|ZOR_\d+)$");
         var rows = Localisation.localisationSheets.SelectMany(sheet => Assets.ReadSheet(sheet).Select(row => (sheet, id: row["ID"])));
         Assert.DoesNotContain(rows, row => !key.IsMatch(row.id));

@@ -21,6 +21,14 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
         "GameTimer.mSpeed", // a loaded game runs at the usual speed
         "TeamDriverData.mNegativeTraitAssignedToCar", // cleared at the end of each event, before it is read
         "SessionManager.mOrderChanges", // tells the timing tower to redraw
+        "SessionManager.mShownOrder", // the tower's order, worked out again from the standings when next read
+        "SessionManager.mNextShownOrder",
+        "SessionManager.mOwnGaps",
+        "SessionManager.mShownOrderChanges",
+        "SessionManager.mPacedTimer", // the leader's pace, measured again when it is next asked for
+        "SessionManager.mPacedLap",
+        "SessionManager.mPacedStops",
+        "SessionManager.mPace",
         "SessionWeatherDetails.mWettestTrackWater", // worked out again at each step of a session
         "TweetManager.mTweetData", // tables read afresh from the content, with empty scratch lists
         "CommentaryManager.mCommentaryData",
