@@ -11,6 +11,7 @@ public sealed partial class Playtest : IDisposable
     private const float DEFAULT_PATIENCE = 60f;
 
     private readonly ScratchFolder mFolder = new();
+    private readonly GameErrorLog mErrorLog = new();
     private readonly int mSeed;
     private GameShell mShell = null!;
 
@@ -19,8 +20,6 @@ public sealed partial class Playtest : IDisposable
     {
         mSeed = inSeed;
         OnFrame += inOnFrame;
-        Log.OnEntry += NoteError;
-        Localisation.OnTextError += NoteError;
         Launch(inCloudFolder);
         showsTutorial = inShowsTutorial;
         Game.OnGameCreated += SwitchTutorialOff;
@@ -29,7 +28,7 @@ public sealed partial class Playtest : IDisposable
     public event Action? OnFrame;
 
     /// <summary>The errors that the game has logged, and the texts whose tokens it could not fill.</summary>
-    public List<string> errors { get; } = [];
+    public List<string> errors => mErrorLog.errors;
 
     /// <summary>
     /// Whether putting the playtest away fails on any of <see cref="errors"/>, so that no play passes over an error it never asked
@@ -158,8 +157,7 @@ public sealed partial class Playtest : IDisposable
     {
         app.saveSystem.FinishSaving();
         mShell.Dispose();
-        Log.OnEntry -= NoteError;
-        Localisation.OnTextError -= NoteError;
+        mErrorLog.Dispose();
         Game.OnGameCreated -= SwitchTutorialOff;
         ConsoleCommands.isSkippingEvents = false;
         mFolder.Dispose();
@@ -181,19 +179,6 @@ public sealed partial class Playtest : IDisposable
         // The title may open with a notice over it (progress that could not be read): the caller answers it.
         WaitUntil(() => ui.currentScreen is TitleScreen && !ui.isScreenFadeActive);
         Wait(Motion.Slow);
-    }
-
-    private void NoteError(Log.Level inLevel, string inMessage)
-    {
-        if (inLevel == Log.Level.Error)
-            NoteError(inMessage);
-    }
-
-    // The game's workers log too.
-    private void NoteError(string inMessage)
-    {
-        lock (errors)
-            errors.Add(inMessage);
     }
 }
 

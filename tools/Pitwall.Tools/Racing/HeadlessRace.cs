@@ -1,3 +1,5 @@
+using Pitwall.Tools.Playing;
+
 namespace Pitwall.Tools.Racing;
 
 /// <summary>
@@ -10,11 +12,10 @@ public sealed class HeadlessRace : IDisposable
     private const int PLAYER_TEAM_INDEX = 4;
 
     private readonly ScratchFolder mFolder = new();
+    private readonly GameErrorLog mErrorLog = new();
 
     public HeadlessRace(RaceSettings inSettings)
     {
-        Log.OnEntry += NoteError;
-        Localisation.OnTextError += NoteError;
         Host.Begin(mFolder.path, inSettings.seed);
         Clock.Reset(DateTime.UnixEpoch);
         App.Create().Start();
@@ -40,7 +41,7 @@ public sealed class HeadlessRace : IDisposable
     }
 
     /// <summary>The errors that the game has logged, and the texts whose tokens it could not fill.</summary>
-    public List<string> errors { get; } = [];
+    public List<string> errors => mErrorLog.errors;
 
     /// <summary>
     /// Whether putting the race away fails on any of <see cref="errors"/>. A caller that reports them itself turns this off, as
@@ -121,23 +122,9 @@ public sealed class HeadlessRace : IDisposable
         if (Game.IsActive())
             game.Destroy();
         mFolder.Dispose();
-        Log.OnEntry -= NoteError;
-        Localisation.OnTextError -= NoteError;
+        mErrorLog.Dispose();
         if (failsOnErrors && errors.Count > 0)
             throw new InvalidOperationException($"The game logged {errors.Count} error(s), the first: {errors[0]}");
-    }
-
-    private void NoteError(Log.Level inLevel, string inMessage)
-    {
-        if (inLevel == Log.Level.Error)
-            NoteError(inMessage);
-    }
-
-    // The game's workers log too.
-    private void NoteError(string inMessage)
-    {
-        lock (errors)
-            errors.Add(inMessage);
     }
 
     private static void WaitForDisk() =>
