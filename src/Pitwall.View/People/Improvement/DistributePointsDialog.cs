@@ -49,7 +49,8 @@ public sealed class DistributePointsDialog : UIDialogBox
     }
 
     protected override Widget Build() =>
-        new DialogFrame(ImprovementTexts.Title, DialogFrame.Wide, Glyph.TrendingUp)
+        // No title yet: it agrees with the driver, who is known only when the dialog is shown.
+        new DialogFrame(null, DialogFrame.Wide, Glyph.TrendingUp)
         {
             new Row(Theme.Margin)
             {
