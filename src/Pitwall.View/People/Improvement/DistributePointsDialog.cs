@@ -49,7 +49,8 @@ public sealed class DistributePointsDialog : UIDialogBox
     }
 
     protected override Widget Build() =>
-        new DialogFrame(ImprovementTexts.Title, DialogFrame.Wide, Glyph.TrendingUp)
+        // The title names the driver shown, so it is written in Show, once there is a driver to agree with.
+        new DialogFrame(null, DialogFrame.Wide, Glyph.TrendingUp)
         {
             new Row(Theme.Margin)
             {
