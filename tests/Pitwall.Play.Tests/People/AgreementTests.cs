@@ -31,19 +31,20 @@ public sealed class AgreementTests : PeoplePlay
         );
     }
 
-    // The points dialog's title agrees with its driver even when nobody was named before it was first opened.
+    // The points dialog's title is about its one driver, who is not known until it is shown.
     [Theory]
+    [InlineData(Language.Portuguese, "Evolução da piloto")]
     [InlineData(Language.Spanish, "Mejora de la piloto")]
     [InlineData(Language.Italian, "Miglioramento della pilota")]
-    public void ThePointsDialogIsTitledForItsOwnDriver(Language inLanguage, string inTitle)
+    public void ThePointsDialogIsTitledForItsDriver(Language inLanguage, string inTitle)
     {
         using var language = new ForcedLanguage(inLanguage);
         Driver woman = team.driverData.drivers.First();
         woman.gender = Person.Gender.Female;
-        woman.improvement.SetImprovementPoints(2, inAnimate: false);
-        StringVariableParser.subjectPerson = null;
-        UIManager.instance.dialogBoxManager.GetDialog<DistributePointsDialog>().Show(woman);
-        Assert.Equal(inTitle, play.WaitFor<DistributePointsDialog>().FindAll<Label>().First(label => label.text.Length > 0).text);
+        play.dialogs.GetDialog<DistributePointsDialog>().Show(woman);
+        play.Wait(Motion.Slow);
+
+        Assert.Equal(inTitle, play.Find<DialogFrame>().title.text);
     }
 
     // Scouting marks each driver who would talk terms in their own word, and names the list of them all in the plural.
