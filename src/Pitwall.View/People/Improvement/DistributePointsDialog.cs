@@ -49,7 +49,8 @@ public sealed class DistributePointsDialog : UIDialogBox
     }
 
     protected override Widget Build() =>
-        new DialogFrame(ImprovementTexts.Title, DialogFrame.Wide, Glyph.TrendingUp)
+        // The title is worded in Show, once there is a driver for it to agree with.
+        new DialogFrame(null, DialogFrame.Wide, Glyph.TrendingUp)
         {
             new Row(Theme.Margin)
             {
