@@ -31,20 +31,20 @@ public sealed class AgreementTests : PeoplePlay
         );
     }
 
-    // The points dialog's title names its one driver; it had been resolved, and logged as agreeing with nobody, when the dialog was
-    // first made, before any driver was given to it.
+    // The points dialog's title is about its one driver, who is not known until it is shown.
     [Theory]
     [InlineData(Language.French, "Progression de la pilote")]
+    [InlineData(Language.Portuguese, "Evolução da piloto")]
     [InlineData(Language.Italian, "Miglioramento della pilota")]
     public void ThePointsDialogIsTitledForItsDriver(Language inLanguage, string inTitle)
     {
         using var language = new ForcedLanguage(inLanguage);
         Driver woman = team.driverData.drivers.First();
         woman.gender = Person.Gender.Female;
-        StringVariableParser.subjectPerson = null;
-        var dialog = play.dialogs.GetDialog<DistributePointsDialog>();
-        dialog.Show(woman);
-        Assert.Equal(inTitle, dialog.FindAll<DialogFrame>().First().title.text);
+        play.dialogs.GetDialog<DistributePointsDialog>().Show(woman);
+        play.Wait(Motion.Slow);
+
+        Assert.Equal(inTitle, play.Find<DialogFrame>().title.text);
     }
 
     // Scouting marks each driver who would talk terms in their own word, and names the list of them all in the plural.
