@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, the font's letters, and no sentence left in English. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -186,6 +186,10 @@ public sealed class TranslationCheck : IContentCheck
                         problems.Add(
                             $"{column}: {id} makes a word agree with a team's name, which has no gender: \"{agreement.Value.TrimStart('>')}\""
                         );
+                if (text.Contains('\''))
+                    problems.Add(
+                        $"{column}: {id} writes a straight apostrophe, where the translations and the game's own elisions write ’: \"{Excerpt(text)}\""
+                    );
                 if (FindGluedUnit(text) is { } glued)
                     problems.Add($"{column}: {id} glues a unit to its figure: \"{glued}\" (set it apart with a no-break space)");
                 if (PlaceAgreement.FindDisagreement(language, text) is { } place)
