@@ -35,6 +35,7 @@ public sealed class AgreementTests : PeoplePlay
     [Theory]
     [InlineData(Language.French, "Progression de la pilote")]
     [InlineData(Language.Portuguese, "Evolução da piloto")]
+    [InlineData(Language.Spanish, "Mejora de la piloto")]
     [InlineData(Language.Italian, "Miglioramento della pilota")]
     public void ThePointsDialogIsTitledForItsDriver(Language inLanguage, string inTitle)
     {
