@@ -33,7 +33,9 @@ public sealed class AgreementTests : PeoplePlay
 
     // The points dialog's title is about its one driver, who is not known until it is shown.
     [Theory]
+    [InlineData(Language.French, "Progression de la pilote")]
     [InlineData(Language.Portuguese, "Evolução da piloto")]
+    [InlineData(Language.Spanish, "Mejora de la piloto")]
     [InlineData(Language.Italian, "Miglioramento della pilota")]
     public void ThePointsDialogIsTitledForItsDriver(Language inLanguage, string inTitle)
     {
