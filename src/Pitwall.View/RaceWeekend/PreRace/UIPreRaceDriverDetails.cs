@@ -129,7 +129,7 @@ public sealed class UIPreRaceDriverDetails : Panel
     private sealed class Readout : Row
     {
         private readonly Label mValue = new(Theme.Strong);
-        private readonly Label mRemark = new(Theme.Caption);
+        private readonly Label mRemark = new Label(Theme.Caption).Wrap();
 
         public Readout(Widget inDial)
             : base(12f) =>
