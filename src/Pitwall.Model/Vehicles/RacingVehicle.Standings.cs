@@ -7,6 +7,9 @@ public sealed partial class RacingVehicle
     /// <summary>Real seconds that a change of position must hold before it is announced.</summary>
     private const float COMMENTARY_WINDOW = 5f;
 
+    /// <summary>Laps short of a whole lap's deficit within which a car is still on its lap: a few metres, well past any rounding.</summary>
+    private const float LAPPED_MARGIN = 0.001f;
+
     public RacingVehicle? leader;
     public RacingVehicle? ahead;
     public RacingVehicle? behind;
@@ -54,8 +57,15 @@ public sealed partial class RacingVehicle
             return 0;
         float deficit = leader.pathController.GetRaceDistanceTraveled01() - pathController.GetRaceDistanceTraveled01();
         // The standings lag the cars by up to a second, so the leader on paper may already have been passed.
-        return Math.Max(0, Maths.FloorToInt(deficit * session.lapCount));
+        return CountLapsDown(deficit * session.lapCount);
     }
+
+    /// <summary>
+    /// The whole laps that a car so many laps behind the leader is down. It is a lap down once the leader has gone by it, not while
+    /// the two read a lap apart at the line: a car that has crossed it in the pit lane reads none of its new lap yet, and a leader
+    /// just short of it the whole of its own.
+    /// </summary>
+    public static int CountLapsDown(float inLapsBehind) => Math.Max(0, Maths.FloorToInt(inLapsBehind - LAPPED_MARGIN));
 
     /// <summary>
     /// The laps that the car has still to start, the one it is on included, and none once it has been flagged. Every screen and

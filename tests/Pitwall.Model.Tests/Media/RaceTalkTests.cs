@@ -92,10 +92,7 @@ public sealed class RaceTalkTests : IDisposable
     [Fact]
     public void SlicksInTheRainAskForATreadedTyre()
     {
-        StartRace();
-        var wettest = WeatherManager.wetWeather.Index().MaxBy(curve => curve.Item.GetTrackWater(0.2f) + curve.Item.GetTrackWater(0.5f));
-        session.currentSessionWeather.SelectWeatherCurve(wettest.Index);
-        mTest.StepUntil(() => radio.GetDilemmaCount() > 0, inMostFrames: 1000);
+        StartRaceInTheRainUntilACall();
         AssertAsked(RadioMessagesData.WrongTyresNeedWets, RadioMessageUIData.DilemmaType.WrongTyreConditions);
     }
 
@@ -104,10 +101,7 @@ public sealed class RaceTalkTests : IDisposable
     [Fact]
     public void AStopAnswersTheCallsToComeInThatWereWaitingForTheCar()
     {
-        StartRace();
-        var wettest = WeatherManager.wetWeather.Index().MaxBy(curve => curve.Item.GetTrackWater(0.2f) + curve.Item.GetTrackWater(0.5f));
-        session.currentSessionWeather.SelectWeatherCurve(wettest.Index);
-        mTest.StepUntil(() => radio.GetDilemmaCount() > 0, inMostFrames: 1000);
+        StartRaceInTheRainUntilACall();
         RacingVehicle teamMate = mTest.game.vehicleManager.GetPlayerVehicles()[1];
         RadioMessageUIData[] stillAsked =
         [
@@ -306,6 +300,15 @@ public sealed class RaceTalkTests : IDisposable
         mTest.StepUntil(() => car.timer.lap >= 1);
         radio.OnSessionStart();
         mTest.Step();
+    }
+
+    /// <summary>Starts the race, turns the weather to the wettest there is, and runs on until the first call comes.</summary>
+    private void StartRaceInTheRainUntilACall()
+    {
+        StartRace();
+        var wettest = WeatherManager.wetWeather.Index().MaxBy(curve => curve.Item.GetTrackWater(0.2f) + curve.Item.GetTrackWater(0.5f));
+        session.currentSessionWeather.SelectWeatherCurve(wettest.Index);
+        mTest.StepUntil(() => radio.GetDilemmaCount() > 0, inMostFrames: 1000);
     }
 
     private void AssertAsked(int inSource, RadioMessageUIData.DilemmaType inType)

@@ -61,6 +61,20 @@ public sealed class LapsToFlagTests
         Assert.True(left.Average() < MOST_FUEL_AT_FLAG, $"laps of fuel at the flag: {figures}");
     }
 
+    // A car that had crossed the line in the pit lane read none of its new lap, and a leader just short of the line read the whole of
+    // its own: a lap apart to the digit, so for that moment the car was counted a lap down, and shown a lap fewer to the flag than the
+    // leader that had still to catch it.
+    [Theory]
+    [InlineData(1f, 0)]
+    [InlineData(1.0000001f, 0)]
+    [InlineData(0.6f, 0)]
+    [InlineData(-0.2f, 0)]
+    [InlineData(1.05f, 1)]
+    [InlineData(2f, 1)]
+    [InlineData(2.3f, 2)]
+    public void ACarIsALapDownOnlyOnceTheLeaderHasGoneByIt(float inLapsBehind, int inLapsDown) =>
+        Assert.Equal(inLapsDown, RacingVehicle.CountLapsDown(inLapsBehind));
+
     private static bool IsRefuelledRival(RacingVehicle inCar, int inLeaderLaps) =>
         !inCar.IsPlayersDriver() && inCar.timer.lap == inLeaderLaps && inCar.timer.stops > 0;
 }

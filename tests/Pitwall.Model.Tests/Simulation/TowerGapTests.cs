@@ -105,11 +105,12 @@ public sealed class TowerGapTests
     [InlineData(28)]
     public void TheQueueOverTheLineShowsNoGapUntilItIsTimed(int inCircuitID)
     {
-        using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, inCircuitID);
-        SessionManager session = test.game.sessionManager;
         int untimedSeen = 0;
-        test.StepUntil(
-            () =>
+        WatchTheTowerUntilLap(
+            Championship.Series.Endurance,
+            inCircuitID,
+            1,
+            session =>
             {
                 foreach (RacingVehicle racer in session.standings.Skip(1))
                 {
@@ -120,9 +121,7 @@ public sealed class TowerGapTests
                     Assert.True(shown == 0f, $"P{racer.standingsPosition} shows +{shown:0.000} before any gate beyond the line timed it");
                     Assert.Equal(0f, session.GetShownGapToAhead(racer));
                 }
-                return session.standings[0].timer.lap >= 1;
-            },
-            FRAMES_FOR_A_FEW_LAPS
+            }
         );
         Assert.True(untimedSeen > 0, "no car was seen between the line and the first gate");
     }
@@ -136,11 +135,12 @@ public sealed class TowerGapTests
     [InlineData(Championship.Series.GT, 11)]
     public void CarsBetweenTwoGatesShowTheirOwnGaps(Championship.Series inSeries, int inCircuitID)
     {
-        using TestGame test = TestGame.NewLiveRace(inSeries, inCircuitID);
-        SessionManager session = test.game.sessionManager;
         int sharedAtMost = 0;
-        test.StepUntil(
-            () =>
+        WatchTheTowerUntilLap(
+            inSeries,
+            inCircuitID,
+            2,
+            session =>
             {
                 int shared = 0;
                 foreach (RacingVehicle racer in session.standings.Skip(1))
@@ -156,9 +156,7 @@ public sealed class TowerGapTests
                     shared = readsTheLeadersPass ? shared + 1 : 0;
                     sharedAtMost = Math.Max(sharedAtMost, shared);
                 }
-                return session.standings[0].timer.lap >= 2;
-            },
-            FRAMES_FOR_A_FEW_LAPS
+            }
         );
         Assert.True(sharedAtMost <= 3, $"{sharedAtMost} cars in a row read the time since the leader passed the gate ahead of them");
     }
@@ -173,11 +171,12 @@ public sealed class TowerGapTests
     [InlineData(43)]
     public void ABunchThatTheOrderHasYetToPutRightShowsItsOwnGaps(int inCircuitID)
     {
-        using TestGame test = TestGame.NewLiveRace(Championship.Series.GT, inCircuitID);
-        SessionManager session = test.game.sessionManager;
         List<string> shared = [];
-        test.StepUntil(
-            () =>
+        WatchTheTowerUntilLap(
+            Championship.Series.GT,
+            inCircuitID,
+            2,
+            session =>
             {
                 int run = 1;
                 long previous = -1;
@@ -191,10 +190,23 @@ public sealed class TowerGapTests
                         shared.Add($"+{shown / 1000f:0.000} to P{session.GetShownPlace(racer)} at {racer.timer.sessionTime:0.0} s");
                     previous = shown;
                 }
-                return session.standings[0].timer.lap >= 2;
+            }
+        );
+        Assert.True(shared.Count <= 2, $"three cars in a row showed one gap {shared.Count} times: {string.Join(", ", shared.Take(5))}");
+    }
+
+    /// <summary>Shows the tower to <paramref name="inWatch"/> after every frame of a live race, until its leader has run the laps.</summary>
+    private static void WatchTheTowerUntilLap(Championship.Series inSeries, int inCircuitID, int inLaps, Action<SessionManager> inWatch)
+    {
+        using TestGame test = TestGame.NewLiveRace(inSeries, inCircuitID);
+        SessionManager session = test.game.sessionManager;
+        test.StepUntil(
+            () =>
+            {
+                inWatch(session);
+                return session.standings[0].timer.lap >= inLaps;
             },
             FRAMES_FOR_A_FEW_LAPS
         );
-        Assert.True(shared.Count <= 2, $"three cars in a row showed one gap {shared.Count} times: {string.Join(", ", shared.Take(5))}");
     }
 }

@@ -31,6 +31,23 @@ public sealed class AgreementTests : PeoplePlay
         );
     }
 
+    // The points dialog's title is about its one driver, who is not known until it is shown.
+    [Theory]
+    [InlineData(Language.French, "Progression de la pilote")]
+    [InlineData(Language.Portuguese, "Evolução da piloto")]
+    [InlineData(Language.Spanish, "Mejora de la piloto")]
+    [InlineData(Language.Italian, "Miglioramento della pilota")]
+    public void ThePointsDialogIsTitledForItsDriver(Language inLanguage, string inTitle)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        Driver woman = team.driverData.drivers.First();
+        woman.gender = Person.Gender.Female;
+        play.dialogs.GetDialog<DistributePointsDialog>().Show(woman);
+        play.Wait(Motion.Slow);
+
+        Assert.Equal(inTitle, play.Find<DialogFrame>().title.text);
+    }
+
     // Scouting marks each driver who would talk terms in their own word, and names the list of them all in the plural.
     [Theory]
     [InlineData(Language.French, "Intéressée", "Intéressés")]

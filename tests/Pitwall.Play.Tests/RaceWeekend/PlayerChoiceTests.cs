@@ -92,6 +92,7 @@ public sealed class PlayerChoiceTests : IDisposable
         car.setup.SetTargetTyres(hards);
         car.setup.SetTargetFuelLevel(3);
         car.setup.SetTargetCarRepair(true);
+        (float shortest, float longest) = car.setup.GetStopTimeRange();
         car.strategy.Pit();
         race.RunUntil(() => car.timer.stops == 1);
 
@@ -100,6 +101,8 @@ public sealed class PlayerChoiceTests : IDisposable
         Assert.True(car.performance.carCondition.carConditionNormalized > damaged);
         Assert.False(car.setup.IsChanging());
         Assert.InRange(car.timer.currentPitstop.stopTime - car.timer.currentPitstop.estimatedPitStopTime, 0f, 2f);
+        // Timed for the fuel that it takes on at its box, as the strategy screen timed it on the way in.
+        Assert.InRange(car.timer.currentPitstop.stopTime, shortest, longest);
     }
 
     // The strategy screen gave the jobs alone, and every stop then took longer: the crew's pace varies by up to a second and more.

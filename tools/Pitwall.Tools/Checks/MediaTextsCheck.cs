@@ -63,12 +63,14 @@ public sealed partial class MediaTextsCheck : IContentCheck
                 continue;
 
             foreach (var row in table.GetRows((int)source.GetValue(null)!))
-            {
-                bool isFromDriver = DialogHelper.VerifySenderType(game.player.team.driverData.GetDriverForCar(0), row);
-                Check(row.GetLocalisationID(), isFromDriver ? needs | Needs.Sender : needs);
-            }
+                Check(row.GetLocalisationID(), IsFromAPerson(row) ? needs | Needs.Sender : needs, inMustAgree: true);
         }
     }
+
+    // The press, a sponsor and the game's own characters send tweets as nobody in particular: their words take no gender.
+    private static bool IsFromAPerson(DatabaseCriteriaEntry inRow) =>
+        inRow.GetWho() is not (DialogPerson.MediaPerson or DialogPerson.Sponsor)
+        && DialogHelper.GetUniquePersonFromDialogPerson(inRow.GetWho()) is null;
 
     private void CheckTable(CriteriaTextTable inTable, Needs inNeeds)
     {
@@ -115,12 +117,13 @@ public sealed partial class MediaTextsCheck : IContentCheck
         }
     }
 
-    private void Check(string inKey, Needs inNeeds)
+    /// <param name="inMustAgree">Whether the text is given everyone it may agree with, so that one which finds nobody is a fault.</param>
+    private void Check(string inKey, Needs inNeeds, bool inMustAgree = false)
     {
         foreach (var gender in (Person.Gender[])[Person.Gender.Male, Person.Gender.Female])
         {
             SetContext(inNeeds, gender);
-            string text = Localisation.Localise(inKey);
+            string text = inMustAgree ? Localise(inKey) : Localisation.Localise(inKey);
             if (string.IsNullOrWhiteSpace(text))
                 mProblems.Add($"{inKey} has no text");
             else if (text.Contains("<color") || text.Contains('{') || text.Contains("VKR_"))
@@ -130,5 +133,20 @@ public sealed partial class MediaTextsCheck : IContentCheck
         string wording = Localisation.GetText(inKey);
         if (!mKeysByWording.TryAdd(wording, inKey) && mKeysByWording[wording] != inKey)
             mProblems.Add($"{inKey} repeats {mKeysByWording[wording]}");
+    }
+
+    /// <summary>The text, with what it could not agree with or fill reported as the key's problem.</summary>
+    private string Localise(string inKey)
+    {
+        void Report(string inError) => mProblems.Add($"{inKey}: {inError}");
+        Localisation.OnTextError += Report;
+        try
+        {
+            return Localisation.Localise(inKey);
+        }
+        finally
+        {
+            Localisation.OnTextError -= Report;
+        }
     }
 }

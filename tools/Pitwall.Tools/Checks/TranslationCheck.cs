@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, the font's letters, and no sentence left in English. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), French's no-break spaces inside its punctuation, the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -124,6 +124,13 @@ public sealed class TranslationCheck : IContentCheck
     // "12.0s": a translation that glues them was copied from the English.
     private static readonly Regex sGluedUnit = new(@"(?:\d|\})(?:s|ms|km|kg|km/h|°C)(?![\p{L}\d])");
 
+    // French sets a colon, a semicolon, a question or exclamation mark, a percent sign and the guillemets apart from their words
+    // with a no-break space, so that no line begins with one: an ordinary space there lets the line break before it.
+    private static readonly FrozenDictionary<Language, Regex> sBreakingSpaceInPunctuation = new Dictionary<Language, Regex>
+    {
+        [Language.French] = new(@"(?<=\S) [:;?!%»]|« "),
+    }.ToFrozenDictionary();
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -186,6 +193,17 @@ public sealed class TranslationCheck : IContentCheck
                         problems.Add(
                             $"{column}: {id} makes a word agree with a team's name, which has no gender: \"{agreement.Value.TrimStart('>')}\""
                         );
+                if (text.Contains('\''))
+                    problems.Add(
+                        $"{column}: {id} writes a straight apostrophe, where the translations and the game's own elisions write ’: \"{Excerpt(text)}\""
+                    );
+                if (
+                    sBreakingSpaceInPunctuation.TryGetValue(language, out Regex? breaking)
+                    && breaking.Match(text) is { Success: true } space
+                )
+                    problems.Add(
+                        $"{column}: {id} sets \"{space.Value.Trim()}\" apart with an ordinary space, where a line may break (use a no-break space)"
+                    );
                 if (FindGluedUnit(text) is { } glued)
                     problems.Add($"{column}: {id} glues a unit to its figure: \"{glued}\" (set it apart with a no-break space)");
                 if (PlaceAgreement.FindDisagreement(language, text) is { } place)

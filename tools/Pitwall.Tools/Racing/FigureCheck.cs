@@ -39,18 +39,24 @@ public sealed class FigureCheck
     /// </summary>
     public float? lapsToFlagMiss { get; private set; }
 
-    /// <summary>A race on time ends on the pace of its laps, which a safety car can change by a lap or two; a count further out is wrong.</summary>
+    /// <summary>
+    /// A race on time ends on the pace of its laps, which a safety car can change by a lap or two that no count foresees; a count
+    /// further out, for each safety car or virtual one that the race had, is wrong.
+    /// </summary>
     private const float LAPS_TO_FLAG_MISS_LIMIT = 2f;
 
-    /// <summary>Once the race has ended: holds the laps to the flag that the leader was shown against the laps that it ran.</summary>
-    public void CheckLapsRun()
+    /// <summary>
+    /// Once the race has ended: holds the laps to the flag that the leader was shown against the laps that it ran, through
+    /// <paramref name="inNeutralisations"/> safety cars and virtual ones.
+    /// </summary>
+    public void CheckLapsRun(int inNeutralisations)
     {
         if (session.GetLeader() is not { } winner || mLeaderLaps.Count(each => each.run > 0) is 0)
             return;
 
         var misses = mLeaderLaps.Where(each => each.run > 0).Select(each => each.toFlag - (winner.timer.lap - each.run)).ToList();
         lapsToFlagMiss = (float)misses.Average(miss => Math.Abs(miss));
-        if (lapsToFlagMiss > LAPS_TO_FLAG_MISS_LIMIT)
+        if (lapsToFlagMiss > LAPS_TO_FLAG_MISS_LIMIT * Math.Max(inNeutralisations, 1))
             Report(
                 "the leader's laps to the flag miss the laps run",
                 $"by {lapsToFlagMiss:0.0} laps on average over {winner.timer.lap} laps ({string.Join(' ', misses.Select(miss => $"{miss:+0;-0;0}"))})"

@@ -23,7 +23,7 @@ public sealed class RaceReport
         Dictionary<RacingVehicle, float> potential = race.vehicles.ToDictionary(vehicle => vehicle, GetPotentialLapTime);
         race.RunToFlag();
         scrutineer.InspectLaps();
-        figures.CheckLapsRun();
+        figures.CheckLapsRun(observer.neutralisations.Count);
 
         List<RacingVehicle> finishers = session.standings.FindAll(vehicle => !vehicle.behaviourManager.isOutOfRace);
         RacingVehicle winner = finishers[0];

@@ -498,7 +498,14 @@ public partial class SessionManager
     /// </summary>
     public void OnLapBegun() => mIsOrderStale = isRace;
 
-    /// <summary>Whether a lap has begun since the standings were last put in order; asking clears it.</summary>
+    /// <summary>
+    /// A car in the pits has led its lap through a gate: it has gone by the leader on paper, standing in its box. The tower holds the
+    /// standings' order in the pits, so until they were next put in order it showed the new leader behind the one it had left standing,
+    /// at no gap, and lent that to the car behind; they are put in order in the same step.
+    /// </summary>
+    public void OnLeadTakenInPits() => mIsOrderStale = isRace;
+
+    /// <summary>Whether a lap has begun, or the lead changed in the pits, since the standings were last put in order; asking clears it.</summary>
     public bool TakeStaleOrder()
     {
         bool isStale = mIsOrderStale;

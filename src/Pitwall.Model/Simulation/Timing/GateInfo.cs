@@ -25,7 +25,10 @@ public class GateInfo
         while (mLapData.Count <= timer.lap)
             mLapData.Add(null);
 
+        bool leadsLap = mLapData[timer.lap] is null;
         LapData lap = mLapData[timer.lap] ??= new LapData { firstTime = inSessionTime, latestTime = inSessionTime };
+        if (leadsLap && inVehicle.standingsPosition > 1 && !inVehicle.pathController.isOnTrack)
+            inVehicle.context.session.OnLeadTakenInPits();
         int carBit = 1 << inVehicle.id;
         if ((lap.carsCrossed & carBit) != 0)
             return;

@@ -23,10 +23,10 @@ public sealed class DistributePointsDialog : UIDialogBox
 
     public void Show(Driver inDriver)
     {
-        Open();
-        mCard.Setup(inDriver);
         // The title is about this one driver, and agrees with the driver where the language asks for it.
         StringVariableParser.subjectPerson = inDriver;
+        Open();
+        mCard.Setup(inDriver);
         mFrame.title.text = Localisation.Localise(ImprovementTexts.Title);
         mFractionalFill.AnimateTo(inDriver.improvement.pointProgress, inFromZero: true);
         Plan(inDriver);
@@ -49,7 +49,8 @@ public sealed class DistributePointsDialog : UIDialogBox
     }
 
     protected override Widget Build() =>
-        new DialogFrame(ImprovementTexts.Title, DialogFrame.Wide, Glyph.TrendingUp)
+        // Titled when shown, since the title agrees with the driver shown.
+        new DialogFrame(null, DialogFrame.Wide, Glyph.TrendingUp)
         {
             new Row(Theme.Margin)
             {

@@ -99,8 +99,15 @@ public partial class Fuel : PerformanceImpact
 
     public float GetNormalisedFuelLevel() => Maths.Clamp01(mFuelLapDistance / fuelTankLapDistanceCapacity);
 
+    /// <summary>
+    /// The laps of fuel that the car will have at its box, from here: on its way down the lane to it or standing in it, what it has.
+    /// Counted from the box a lap on, the crew were timed for a lap of fuel more or less than they put in, and the stop missed the
+    /// strategy screen's time by as much. Once the crew are done, the next box is a lap away again.
+    /// </summary>
     public float GetFuelLapsRemainingAtPit()
     {
+        if (isInPitlaneArea && (mVehicle.strategy.IsGoingToPit() || mVehicle.setup.state == SessionSetup.State.ChangingSetup))
+            return GetFuelLapsRemainingDecimal();
         float lapsToPit = mVehicle.timer.hasCrossedStartLine ? 1f - lapProgress : 1f;
         if (lapsToPit < 0.5f && mVehicle.timer.hasGonePastPitLaneEntry)
             lapsToPit += 1f;
