@@ -666,6 +666,28 @@ public sealed class PitWallTests : IDisposable
         Assert.Contains(StrategyTexts.GapToPole, captions);
     }
 
+    // A tank filled for the race holds its laps to the flag at an even burn. On a mode that burns more, as the one a car starts in may,
+    // the briefing still read "17 laps of fuel, 17 to the flag", and the fuel ran short by the sixth lap unless the engine was turned
+    // down: it says so beside the laps to the flag.
+    [Theory]
+    [InlineData(Fuel.EngineMode.Overtake, true)]
+    [InlineData(Fuel.EngineMode.Low, false)]
+    public void TheBriefingSaysWhenTheStartingEngineModeFallsShortOfTheFlag(Fuel.EngineMode inMode, bool inIsShort)
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = false;
+        int lapsToFlag = new FuelPlan(car).lapsToFlag;
+        car.performance.fuel.SetFuelLevel(lapsToFlag);
+        car.performance.fuel.SetEngineMode(inMode);
+        mPlay.Open<PreRaceSessionScreen>();
+        List<string> shown = mPlay
+            .All<UIPreRaceDriverDetails>()
+            .Single(each => each.vehicle == car)
+            .FindAll<Label>()
+            .ConvertAll(label => label.text);
+        Assert.Contains(Words.Say(inIsShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag), shown);
+    }
+
     [Fact]
     public void ACarThatSetNoQualifyingTimeHasNoGapToPoleBeforeTheStart()
     {

@@ -16,7 +16,8 @@ public static class HudTexts
     public const string WearHigh = "VKR_Frontend_10007494";
     public const string WearNormal = "VKR_Frontend_10007495";
     public const string WearLow = "VKR_Frontend_10007496";
-    public const string FuelBalance = "VKR_Frontend_10007460";
+    public const string FuelSaved = "VKR_Frontend_10007460";
+    public const string FuelOverEvenBurn = "VKR_Frontend_HudFuelOverEvenBurn";
     public const string FuelBurn = "VKR_Frontend_10007461";
     public const string BurnHigh = "VKR_Frontend_10007462";
     public const string BurnNormal = "VKR_Frontend_10007463";

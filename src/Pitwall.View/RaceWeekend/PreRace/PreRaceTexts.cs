@@ -19,4 +19,5 @@ public static class PreRaceTexts
     public const string UnlocksAt = "VKR_Frontend_PreRaceUnlocksAt";
     public const string NoUse = "VKR_Frontend_PreRaceNoUse";
     public const string LapsOfFuel = "VKR_Frontend_PreRaceLapsOfFuel";
+    public const string ShortOnEngineMode = "VKR_Frontend_PreRaceShortOnEngineMode";
 }

@@ -3,6 +3,9 @@ namespace Pitwall.View.RaceWeekend.PreRace;
 /// <summary>One car as it will start, with the ways to change it.</summary>
 public sealed class UIPreRaceDriverDetails : Panel
 {
+    /// <summary>Laps of fuel short of the flag that a finish at the last gasp makes up.</summary>
+    private const float SHORT_LAPS = 0.01f;
+
     private readonly DriverBanner mBanner = new();
     private readonly UICar mCar = new();
     private readonly Detail mFastestLap = new(StrategyTexts.BestLap);
@@ -75,10 +78,24 @@ public sealed class UIPreRaceDriverDetails : Panel
 
         Fuel fuel = inVehicle.performance.fuel;
         mFuel.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
+        int lapsToFlag = new FuelPlan(inVehicle).lapsToFlag;
+        bool isShort = IsShortOnStartingMode(inVehicle, lapsToFlag);
         mFuelReadout.Show(
             Words.Say(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()),
-            Words.Say(PitOptionTexts.LapsToFlag, new FuelPlan(inVehicle).lapsToFlag)
+            Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag),
+            isShort ? Theme.Bad : Theme.Quiet
         );
+    }
+
+    /// <summary>
+    /// Laps of fuel are counted at an even burn, and a tank filled for the race holds the laps to the flag; on a mode that burns more,
+    /// as the one it starts in may, a car with no refuelling runs dry short of the flag unless the engine is turned down.
+    /// </summary>
+    public static bool IsShortOnStartingMode(RacingVehicle inVehicle, int inLapsToFlag)
+    {
+        Fuel fuel = inVehicle.performance.fuel;
+        return !Game.instance.sessionManager.rules.isRefuelingOn
+            && fuel.GetFuelLapsRemainingDecimal() / fuel.GetFuelBurnRate() < inLapsToFlag - SHORT_LAPS;
     }
 
     protected override void Update()
@@ -116,6 +133,7 @@ public sealed class UIPreRaceDriverDetails : Panel
                         .AlignY(Align.Centre),
                 ]);
 
-        public void Show(string inValue, string inRemark) => (mValue.text, mRemark.text) = (inValue, inRemark);
+        public void Show(string inValue, string inRemark, Color? inRemarkColour = null) =>
+            (mValue.text, mRemark.text, mRemark.color) = (inValue, inRemark, inRemarkColour ?? Theme.Caption.color);
     }
 }

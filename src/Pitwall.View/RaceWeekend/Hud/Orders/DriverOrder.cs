@@ -87,7 +87,12 @@ public sealed record DriverOrder(
             inEffort,
             inFuel.engineMode == inMode,
             () => inFuel.SetEngineMode(inMode),
-            Localisation.Localise(canRefuel ? HudTexts.FuelBurn : HudTexts.FuelBalance),
+            // Without refuelling a mode is told by what it saves or costs against an even burn, each in words that cannot be read as a burn.
+            Localisation.Localise(
+                canRefuel ? HudTexts.FuelBurn
+                : rate > 1f ? HudTexts.FuelOverEvenBurn
+                : HudTexts.FuelSaved
+            ),
             canRefuel ? RateBurn(rate) : RateSaving(1f - rate)
         );
     }
