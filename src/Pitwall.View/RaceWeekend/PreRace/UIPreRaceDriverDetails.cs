@@ -121,7 +121,9 @@ public sealed class UIPreRaceDriverDetails : Panel
     private sealed class Readout : Row
     {
         private readonly Label mValue = new(Theme.Strong);
-        private readonly Label mRemark = new(Theme.Caption);
+
+        // Wraps, since a warning beside the laps to the flag is longer than the readout is wide in every language.
+        private readonly Label mRemark = new Label(Theme.Caption).Wrap();
 
         public Readout(Widget inDial)
             : base(12f) =>
