@@ -668,24 +668,26 @@ public sealed class PitWallTests : IDisposable
 
     // A tank filled for the race holds its laps to the flag at an even burn. On a mode that burns more, as the one a car starts in may,
     // the briefing still read "17 laps of fuel, 17 to the flag", and the fuel ran short by the sixth lap unless the engine was turned
-    // down: it says so beside the laps to the flag.
-    [Theory]
-    [InlineData(Fuel.EngineMode.Overtake, true)]
-    [InlineData(Fuel.EngineMode.Low, false)]
-    public void TheBriefingSaysWhenTheStartingEngineModeFallsShortOfTheFlag(Fuel.EngineMode inMode, bool inIsShort)
+    // down: it says so beside the laps to the flag, and again as the mode is changed there.
+    [Fact]
+    public void TheBriefingSaysWhenTheStartingEngineModeFallsShortOfTheFlag()
     {
         mPlay.StartSingleRace();
         mPlay.game.sessionManager.rules.isRefuelingOn = false;
         int lapsToFlag = new FuelPlan(car).lapsToFlag;
         car.performance.fuel.SetFuelLevel(lapsToFlag);
-        car.performance.fuel.SetEngineMode(inMode);
         mPlay.Open<PreRaceSessionScreen>();
-        List<string> shown = mPlay
-            .All<UIPreRaceDriverDetails>()
-            .Single(each => each.vehicle == car)
-            .FindAll<Label>()
-            .ConvertAll(label => label.text);
-        Assert.Contains(Words.Say(inIsShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag), shown);
+        foreach ((Fuel.EngineMode mode, bool isShort) in new[] { (Fuel.EngineMode.Overtake, true), (Fuel.EngineMode.Low, false) })
+        {
+            car.performance.fuel.SetEngineMode(mode);
+            mPlay.Step();
+            List<string> shown = mPlay
+                .All<UIPreRaceDriverDetails>()
+                .Single(each => each.vehicle == car)
+                .FindAll<Label>()
+                .ConvertAll(label => label.text);
+            Assert.Contains(Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag), shown);
+        }
     }
 
     [Fact]

@@ -76,10 +76,16 @@ public sealed class UIPreRaceDriverDetails : Panel
         int tyreLaps = inVehicle.performance.tyrePerformance.GetWholeLapsLeft(setup.tyreSet);
         mTyresReadout.Show(setup.tyreSet.GetName(), Words.Say(PreRaceTexts.TyreLife, tyreLaps));
 
-        Fuel fuel = inVehicle.performance.fuel;
+        ShowFuel();
+    }
+
+    /// <summary>Again whenever the engine mode changes, which decides whether the tank reaches the flag.</summary>
+    private void ShowFuel()
+    {
+        Fuel fuel = vehicle.performance.fuel;
         mFuel.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
-        int lapsToFlag = new FuelPlan(inVehicle).lapsToFlag;
-        bool isShort = IsShortOnStartingMode(inVehicle, lapsToFlag);
+        int lapsToFlag = new FuelPlan(vehicle).lapsToFlag;
+        bool isShort = IsShortOnStartingMode(vehicle, lapsToFlag);
         mFuelReadout.Show(
             Words.Say(PreRaceTexts.LapsOfFuel, fuel.GetFuelLapsRemaining()),
             Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag),
@@ -100,8 +106,10 @@ public sealed class UIPreRaceDriverDetails : Panel
 
     protected override void Update()
     {
-        if (mShownModes != modes)
-            UpdateIcon();
+        if (mShownModes == modes)
+            return;
+        UpdateIcon();
+        ShowFuel();
     }
 
     private void UpdateIcon()
@@ -121,7 +129,7 @@ public sealed class UIPreRaceDriverDetails : Panel
     private sealed class Readout : Row
     {
         private readonly Label mValue = new(Theme.Strong);
-        private readonly Label mRemark = new(Theme.Caption);
+        private readonly Label mRemark = new Label(Theme.Caption).Wrap();
 
         public Readout(Widget inDial)
             : base(12f) =>

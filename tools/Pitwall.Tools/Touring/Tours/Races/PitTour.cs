@@ -51,6 +51,14 @@ public sealed class PitTour : ITour
         session.currentSessionWeather.PrepareForSession();
         inPlay.Open<PreRaceSessionScreen>();
         yield return "pit-pre-race";
+        // On a mode that burns more than the tank was filled for, the fuel's word runs longer.
+        Fuel fuel = inPlay.firstCar.performance.fuel;
+        Fuel.EngineMode startingMode = fuel.engineMode;
+        fuel.SetEngineMode(Fuel.EngineMode.Overtake);
+        inPlay.Step();
+        yield return "pit-pre-race-short-of-fuel";
+        fuel.SetEngineMode(startingMode);
+        inPlay.Step();
         session.rules.isRefuelingOn = true;
         inPlay.Click("ChangeSetup");
         yield return "pit-starting-tyres";
