@@ -94,6 +94,13 @@ public sealed class PlayerChoiceTests : IDisposable
         car.setup.SetTargetCarRepair(true);
         (float shortest, float longest) = car.setup.GetStopTimeRange();
         car.strategy.Pit();
+        // Driving out of its box, the next box is a lap away again.
+        race.RunUntil(() => car.pathState.IsInState(PathStateManager.StateType.PitboxExit));
+        Fuel fuel = car.performance.fuel;
+        Assert.True(
+            fuel.GetFuelLapsRemainingAtPit() < fuel.GetFuelLapsRemainingDecimal() - 0.5f,
+            $"{fuel.GetFuelLapsRemainingAtPit()} laps at the pits of {fuel.GetFuelLapsRemainingDecimal()}"
+        );
         race.RunUntil(() => car.timer.stops == 1);
 
         Assert.Same(hards, car.setup.tyreSet);
