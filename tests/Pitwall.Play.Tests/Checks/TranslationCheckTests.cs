@@ -64,4 +64,14 @@ public sealed class TranslationCheckTests
     [InlineData("Giro 12, 3 secondi", null)]
     [InlineData("Die {Number}er-Jahre", null)]
     public void FindsAUnitGluedToItsFigure(string inText, string? inGlued) => Assert.Equal(inGlued, TranslationCheck.FindGluedUnit(inText));
+
+    [Theory]
+    [InlineData("Esta mañana he pasado junto a el jefe.", "a el ")]
+    [InlineData("Luz verde de el jefe.", "de el ")]
+    [InlineData("De el jefe, ni una palabra.", "De el ")]
+    [InlineData("Buena decisión del jefe, y un saludo al equipo.", null)]
+    [InlineData("Un vuelo de El Cairo a Doha.", null)]
+    [InlineData("Le he dado la razón a él.", null)]
+    public void FindsAnArticleThatSpanishContracts(string inText, string? inFound) =>
+        Assert.Equal(inFound, TranslationCheck.FindUncontractedArticle(inText));
 }

@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), French's no-break spaces inside its punctuation, the font's letters, and no sentence left in English. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), French's no-break spaces inside its punctuation, Spanish's "al" and "del", the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -131,6 +131,10 @@ public sealed class TranslationCheck : IContentCheck
         [Language.French] = new(@"(?<=\S) [:;?!%»]|« "),
     }.ToFrozenDictionary();
 
+    // Spanish contracts "a el" and "de el" before a common noun ("al jefe", "del jefe"); only a name that begins with "El" keeps
+    // them apart ("de El Cairo"). A gendered variant made from its other gender by swapping the article misses it.
+    private static readonly Regex sUncontractedArticle = new(@"(?<!\p{L})(?:[Aa]|[Dd]e) el (?=\p{Ll})");
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -204,6 +208,8 @@ public sealed class TranslationCheck : IContentCheck
                     problems.Add(
                         $"{column}: {id} sets \"{space.Value.Trim()}\" apart with an ordinary space, where a line may break (use a no-break space)"
                     );
+                if (language == Language.Spanish && FindUncontractedArticle(text) is { } article)
+                    problems.Add($"{column}: {id} writes \"{article.Trim()}\", which Spanish contracts to \"al\" or \"del\"");
                 if (FindGluedUnit(text) is { } glued)
                     problems.Add($"{column}: {id} glues a unit to its figure: \"{glued}\" (set it apart with a no-break space)");
                 if (PlaceAgreement.FindDisagreement(language, text) is { } place)
@@ -225,6 +231,9 @@ public sealed class TranslationCheck : IContentCheck
     }
 
     /// <summary>A unit's symbol written against its figure or token, if any.</summary>
+    public static string? FindUncontractedArticle(string inText) =>
+        sUncontractedArticle.Match(inText) is { Success: true } article ? article.Value : null;
+
     public static string? FindGluedUnit(string inText) => sGluedUnit.Match(inText) is { Success: true } glued ? glued.Value : null;
 
     /// <summary>
