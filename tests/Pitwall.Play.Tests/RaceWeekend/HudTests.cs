@@ -710,6 +710,7 @@ public sealed class HudTests : IDisposable
         bool IsDrivingThePitLane() => car.pathController.currentPathType == PathController.PathType.Pitlane && car.speed > 0f;
     }
 
+    // The car's own lap, as its panel gives it: in the counter's words, beside the tower's counter a lap on, it read as the race's lap.
     [Fact]
     public void ADilemmaGivesTheLapOfTheCarThatItIsAbout()
     {
@@ -719,10 +720,7 @@ public sealed class HudTests : IDisposable
         List<Label> labels = mPlay.WaitFor<RaceDilemmaDialogBox>().FindAll<Label>();
 
         int lapsToFlag = int.Parse(labels.Single(label => label.name == "LapsToFlag").plainText);
-        Assert.Equal(
-            Words.Say(SessionTexts.LapCounter, session.lapCount - lapsToFlag + 1, session.lapCount),
-            labels.Single(label => label.name == "Lap").plainText
-        );
+        Assert.Equal(Words.Say(HudTexts.Lap, session.lapCount - lapsToFlag + 1), labels.Single(label => label.name == "Lap").plainText);
     }
 
     [Fact]

@@ -19,12 +19,11 @@ public sealed class SessionClock : Column
 
     /// <summary>
     /// The lap that one car is on, or the time left: a car behind the leader is still on an earlier lap than the session's, and its
-    /// laps to the flag count from its own.
+    /// laps to the flag count from its own. It is said as the car's own panel says it, "Lap 5", never in the counter's "Lap 5/17",
+    /// which beside the tower's "Lap 6/17" read as the race's lap gone stale.
     /// </summary>
     public static string GetRaceTypeString(RacingVehicle inVehicle) =>
-        isTimed
-            ? GetRaceTypeString()
-            : Words.Say(SessionTexts.LapCounter, Math.Min(inVehicle.timer.lap + 1, session.lapCount), session.lapCount);
+        isTimed ? GetRaceTypeString() : Words.Say(HudTexts.Lap, Math.Min(inVehicle.timer.lap + 1, session.lapCount));
 
     protected override void Update()
     {
