@@ -57,8 +57,8 @@ public class UIRuleEntry : Row
         if (Game.instance is not { isCareer: true, stateManager.currentState: not NewGameSetupState, player.team: { } team })
             return null;
 
+        // A rule that frees a part speaks of the factory under that rule, even while the part is spec in the championship.
         return inChampionship == team.championship && team.IsSuppliedPart(part) ? RulesTexts.SuppliedNote
-            : inChampionship.IsSpecPart(part) ? RulesTexts.SpecNote
             : !PartDesign.IsUnlocked(part) ? RulesTexts.NeedsUpgradeNote
             : RulesTexts.CanDesignNote;
     }
