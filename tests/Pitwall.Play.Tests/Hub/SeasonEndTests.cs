@@ -317,8 +317,12 @@ public sealed class SeasonEndTests : IDisposable
         mPlay.StartCareer();
         Driver journeyman = mPlay.team.driverData.GetDriverForCar(Team.secondCar);
         mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        // A starting journeyman's signing wait outlasts his one season, unless a title for the team cut it short: give him the wait
+        // whatever the season brought.
+        journeyman.contract.SetCooldown(12, DriverContract.CooldownType.SignedContract);
         mPlay.Open<AllDriversScreen>();
 
+        Assert.True(journeyman.contract.IsExpiringThisSeason());
         Assert.False(journeyman.contract.WantsToNegotiateWithPlayer());
         string[] texts = [.. mPlay.All<Label>().Select(label => label.text)];
         Assert.Contains(PeopleWords.About(PersonTexts.OneSeasonOnly, journeyman), texts);
