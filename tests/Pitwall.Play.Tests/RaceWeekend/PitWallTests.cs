@@ -690,6 +690,26 @@ public sealed class PitWallTests : IDisposable
         }
     }
 
+    // The warning runs to a second line where the laps to the flag take one: the card that gave it grew, and its readouts and
+    // buttons no longer stood level with the other car's.
+    [Fact]
+    public void TheBriefingsCarsStayLevelWhenOneWarnsOfItsFuel()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = false;
+        car.performance.fuel.SetFuelLevel(new FuelPlan(car).lapsToFlag);
+        car.performance.fuel.SetEngineMode(Fuel.EngineMode.Overtake);
+        mPlay.Open<PreRaceSessionScreen>();
+        mPlay.stage.UpdateLayout();
+        List<UIPreRaceDriverDetails> cards = mPlay.All<UIPreRaceDriverDetails>();
+        Assert.Equal(
+            [true, false],
+            cards.ConvertAll(each => UIPreRaceDriverDetails.IsShortOnStartingMode(each.vehicle, new FuelPlan(each.vehicle).lapsToFlag))
+        );
+        List<float>[] tops = [.. cards.Select(each => each.FindAll<Widget>().ConvertAll(widget => widget.stageRect.y))];
+        Assert.Equal(tops[0], tops[1], EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.5f));
+    }
+
     [Fact]
     public void ACarThatSetNoQualifyingTimeHasNoGapToPoleBeforeTheStart()
     {
