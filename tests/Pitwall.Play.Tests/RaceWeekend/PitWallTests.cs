@@ -519,6 +519,26 @@ public sealed class PitWallTests : IDisposable
         );
     }
 
+    // A crew shares its car in endurance: the tweets about who put each car where it qualified named the first listed of the crew,
+    // though another had set the lap.
+    [Fact]
+    public void AnEnduranceCarsPlaceIsTheDoingOfWhoeverDroveIt()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        RacingVehicle[] cars = mPlay.game.vehicleManager.GetPlayerVehicles();
+        foreach (RacingVehicle each in cars)
+        {
+            each.ChangeDriver(each.team.driverData.GetDriversInCar(each.carID).Last());
+            Assert.NotSame(each.team.driverData.GetDriverForCar(each.carID), each.driver);
+        }
+        Assert.Equal(
+            cars.OrderBy(each => each.standingsPosition).Select(each => each.driver.name),
+            new[] { "#1SessionPlacePlayerDriver", "#2SessionPlacePlayerDriver" }.Select(token =>
+                (LocalisationUtility.GetObject(token) as Driver)?.name
+            )
+        );
+    }
+
     // Boxing a driver who has run out of strength is for handing the car over: the stop starts with the most rested of the crew
     // chosen, where it kept the tired driver in and sent him out again. Other calls still start with no swap.
     [Theory]
