@@ -22,9 +22,10 @@ public sealed class CrewTests() : PeoplePlay(Championship.Series.Endurance)
         foreach (Driver driver in team.driverData.drivers)
             driver.contract.status = DriverContract.Status.WorstCar;
         int lead = team.carManager.GetCarWithHighestTotalStats().identifier;
-        play.Open<AllDriversScreen>();
+        mPlay.Open<AllDriversScreen>();
 
-        List<UIPersonSummaryWidget> cards = play.All<UIPersonSummaryWidget>()
+        List<UIPersonSummaryWidget> cards = mPlay
+            .All<UIPersonSummaryWidget>()
             .FindAll(card => card.person is Driver { } driver && driver.IsPlayersDriver());
         Assert.Equal(team.driverCount, cards.Count);
         Assert.All(
