@@ -4,24 +4,20 @@ using static Pitwall.Model.Core.Saves.SaveSystem;
 
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class ChallengeEndTests : IDisposable
+public sealed class ChallengeEndTests : OwnPlaytest
 {
     private const Slot SLOT = Slot.ChallengeThree;
 
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
     private readonly List<Type?> mScreens = [];
 
     public ChallengeEndTests() => UIManager.OnScreenChange += NoteScreen;
 
     private SaveSystem saves => mPlay.app.saveSystem;
 
-    public void Dispose()
+    public override void Dispose()
     {
         UIManager.OnScreenChange -= NoteScreen;
-        mPlay.Dispose();
+        base.Dispose();
     }
 
     [Fact]

@@ -6,10 +6,10 @@ public sealed class CrewTests() : PeoplePlay(Championship.Series.Endurance)
     public void DriversWhoSwapSeatsKeepThemAcrossALoad()
     {
         (Driver first, Driver second) = (team.driverData.GetDriverForCar(0), team.driverData.GetDriversInCar(1).Last());
-        play.Open<AllDriversScreen>();
+        mPlay.Open<AllDriversScreen>();
         ClickOn(first, "SwapSeat");
         ClickOn(second, RosterTexts.SwapHere);
-        play.SaveAndLoad();
+        mPlay.SaveAndLoad();
 
         Assert.Equal((second.id, first.id), (team.driverData.GetDriverForCar(0).id, team.driverData.GetDriversInCar(1).Last().id));
     }
@@ -17,10 +17,10 @@ public sealed class CrewTests() : PeoplePlay(Championship.Series.Endurance)
     [Fact]
     public void TheCrewsProgressNamesEachDriversCar()
     {
-        play.Open<DriverImprovementChangesScreen>();
-        play.CloseDialogs();
+        mPlay.Open<DriverImprovementChangesScreen>();
+        mPlay.CloseDialogs();
 
-        List<UIDriverImprovementWidget> cards = play.All<UIDriverImprovementWidget>();
+        List<UIDriverImprovementWidget> cards = mPlay.All<UIDriverImprovementWidget>();
         Assert.Equal(team.driverCount, cards.Count);
         Assert.All(
             cards,

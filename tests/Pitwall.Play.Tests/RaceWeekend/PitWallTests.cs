@@ -4,21 +4,14 @@ using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-public sealed class PitWallTests : IDisposable
+public sealed class PitWallTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int SET_IN_FOR_THE_DAY = 3;
     private const int DELUGE = 5;
-
-    private readonly Playtest mPlay = new();
 
     private RacingVehicle car => mPlay.firstCar;
 
     private static readonly IEqualityComparer<float> FloatsNear = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 1e-4f);
-
-    public void Dispose() => mPlay.Dispose();
 
     // Each mark stands where its lap or minute falls, at even steps, so that an eleven-minute session no longer reads 0, 3, 6, 8, 11.
     [Theory]
