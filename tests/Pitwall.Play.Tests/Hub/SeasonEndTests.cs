@@ -1,19 +1,13 @@
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class SeasonEndTests : IDisposable
+public sealed class SeasonEndTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
     private readonly Autoplayer mPlayer;
 
     public SeasonEndTests() => mPlayer = new Autoplayer(mPlay) { isDiligent = false };
 
     private long balance => mPlay.game.financeManager.GetBalance();
     private EndSeasonState season => mPlay.game.stateManager.GetState<EndSeasonState>();
-
-    public void Dispose() => mPlay.Dispose();
 
     // The calendar counts the seasons begun. The player has completed one once its last race is run, through the winter and after.
     [Fact]
@@ -317,8 +311,12 @@ public sealed class SeasonEndTests : IDisposable
         mPlay.StartCareer();
         Driver journeyman = mPlay.team.driverData.GetDriverForCar(Team.secondCar);
         mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        // A starting journeyman's signing wait outlasts his one season, unless a title for the team cut it short: give him the wait
+        // whatever the season brought.
+        journeyman.contract.SetCooldown(12, DriverContract.CooldownType.SignedContract);
         mPlay.Open<AllDriversScreen>();
 
+        Assert.True(journeyman.contract.IsExpiringThisSeason());
         Assert.False(journeyman.contract.WantsToNegotiateWithPlayer());
         string[] texts = [.. mPlay.All<Label>().Select(label => label.text)];
         Assert.Contains(PeopleWords.About(PersonTexts.OneSeasonOnly, journeyman), texts);

@@ -4,21 +4,14 @@ using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-public sealed class PitWallTests : IDisposable
+public sealed class PitWallTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int SET_IN_FOR_THE_DAY = 3;
     private const int DELUGE = 5;
-
-    private readonly Playtest mPlay = new();
 
     private RacingVehicle car => mPlay.firstCar;
 
     private static readonly IEqualityComparer<float> FloatsNear = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 1e-4f);
-
-    public void Dispose() => mPlay.Dispose();
 
     // Each mark stands where its lap or minute falls, at even steps, so that an eleven-minute session no longer reads 0, 3, 6, 8, 11.
     [Theory]
@@ -543,6 +536,26 @@ public sealed class PitWallTests : IDisposable
         );
     }
 
+    // A crew shares its car in endurance: the tweets about who put each car where it qualified named the first listed of the crew,
+    // though another had set the lap.
+    [Fact]
+    public void AnEnduranceCarsPlaceIsTheDoingOfWhoeverDroveIt()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        RacingVehicle[] cars = mPlay.game.vehicleManager.GetPlayerVehicles();
+        foreach (RacingVehicle each in cars)
+        {
+            each.ChangeDriver(each.team.driverData.GetDriversInCar(each.carID).Last());
+            Assert.NotSame(each.team.driverData.GetDriverForCar(each.carID), each.driver);
+        }
+        Assert.Equal(
+            cars.OrderBy(each => each.standingsPosition).Select(each => each.driver.name),
+            new[] { "#1SessionPlacePlayerDriver", "#2SessionPlacePlayerDriver" }.Select(token =>
+                (LocalisationUtility.GetObject(token) as Driver)?.name
+            )
+        );
+    }
+
     // Boxing a driver who has run out of strength is for handing the car over: the stop starts with the most rested of the crew
     // chosen, where it kept the tired driver in and sent him out again. Other calls still start with no swap.
     [Theory]
@@ -712,6 +725,26 @@ public sealed class PitWallTests : IDisposable
                 .ConvertAll(label => label.text);
             Assert.Contains(Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag), shown);
         }
+    }
+
+    // The warning runs to a second line where the laps to the flag take one: the card that gave it grew, and its readouts and
+    // buttons no longer stood level with the other car's.
+    [Fact]
+    public void TheBriefingsCarsStayLevelWhenOneWarnsOfItsFuel()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = false;
+        car.performance.fuel.SetFuelLevel(new FuelPlan(car).lapsToFlag);
+        car.performance.fuel.SetEngineMode(Fuel.EngineMode.Overtake);
+        mPlay.Open<PreRaceSessionScreen>();
+        mPlay.stage.UpdateLayout();
+        List<UIPreRaceDriverDetails> cards = mPlay.All<UIPreRaceDriverDetails>();
+        Assert.Equal(
+            [true, false],
+            cards.ConvertAll(each => UIPreRaceDriverDetails.IsShortOnStartingMode(each.vehicle, new FuelPlan(each.vehicle).lapsToFlag))
+        );
+        List<float>[] tops = [.. cards.Select(each => each.FindAll<Widget>().ConvertAll(widget => widget.stageRect.y))];
+        Assert.Equal(tops[0], tops[1], EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.5f));
     }
 
     [Fact]
