@@ -320,6 +320,30 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Equal(shown + 1, car.setup.targetFuelLaps);
     }
 
+    // A set fitted at a stop runs the laps after the one that the car is on, at whose end it stops. The strategy had counted that lap
+    // as well, a lap more than the tyre history then put on the set. From the grid, a set runs the whole race.
+    [Fact]
+    public void TheLapsLeftToCoverAreTheLapsThatANewSetRuns()
+    {
+        mPlay.StartSingleRace();
+        int raceLaps = mPlay.game.sessionManager.lapCount;
+        Assert.Contains(LeftToCover(raceLaps), ShownBesideTheTyres());
+        mPlay.Back();
+
+        mPlay.StartSession();
+        mPlay.Wait(5f);
+        Assert.Equal(raceLaps, car.GetLapsToFlag());
+        Assert.Contains(LeftToCover(raceLaps - 1), ShownBesideTheTyres());
+
+        static string LeftToCover(int inLaps) => Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(inLaps));
+    }
+
+    private List<string> ShownBesideTheTyres()
+    {
+        mPlay.OpenStrategy(car);
+        return mPlay.Find<UITyreSelectionWidget>().FindAll<Label>().ConvertAll(label => label.text);
+    }
+
     // A set with a lap left in it reads one figure of minutes, as it reads one of laps: "1 lap, 2 min", where it read "2-2 min".
     [Fact]
     public void ASetWithALapLeftReadsOneFigureOfMinutes()
