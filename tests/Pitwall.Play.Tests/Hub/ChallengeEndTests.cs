@@ -57,6 +57,18 @@ public sealed class ChallengeEndTests : OwnPlaytest
         Assert.Empty(mPlay.errors);
     }
 
+    // A team is often named after its boss: the attempt read "Ashdown Racing · Robin", the boss's first name and nothing more.
+    [Fact]
+    public void TheAttemptSaysWhoIsPlayingItAndForWhichTeam()
+    {
+        mPlay.StartCareer(Championship.Category.EuropeanRacingSeries, SLOT);
+        saves.Save();
+        mPlay.Settle();
+        OpenChallengeCard();
+        List<string> shown = mPlay.All<Label>().ConvertAll(label => label.plainText);
+        Assert.Contains(shown, line => line.Contains(mPlay.game.player.name) && line.Contains(mPlay.game.player.team.name));
+    }
+
     /// <summary>Opens the challenge's page from the title, and answers what its card on the way said of the slot.</summary>
     private string OpenChallengeCard()
     {

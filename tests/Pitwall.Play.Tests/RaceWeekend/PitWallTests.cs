@@ -320,6 +320,30 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Equal(shown + 1, car.setup.targetFuelLaps);
     }
 
+    // A set fitted at a stop runs the laps after the one that the car is on, at whose end it stops. The strategy had counted that lap
+    // as well, a lap more than the tyre history then put on the set. From the grid, a set runs the whole race.
+    [Fact]
+    public void TheLapsLeftToCoverAreTheLapsThatANewSetRuns()
+    {
+        mPlay.StartSingleRace();
+        int raceLaps = mPlay.game.sessionManager.lapCount;
+        Assert.Contains(LeftToCover(raceLaps), ShownBesideTheTyres());
+        mPlay.Back();
+
+        mPlay.StartSession();
+        mPlay.Wait(5f);
+        Assert.Equal(raceLaps, car.GetLapsToFlag());
+        Assert.Contains(LeftToCover(raceLaps - 1), ShownBesideTheTyres());
+
+        static string LeftToCover(int inLaps) => Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(inLaps));
+    }
+
+    private List<string> ShownBesideTheTyres()
+    {
+        mPlay.OpenStrategy(car);
+        return mPlay.Find<UITyreSelectionWidget>().FindAll<Label>().ConvertAll(label => label.text);
+    }
+
     // A set with a lap left in it reads one figure of minutes, as it reads one of laps: "1 lap, 2 min", where it read "2-2 min".
     [Fact]
     public void ASetWithALapLeftReadsOneFigureOfMinutes()
@@ -512,6 +536,26 @@ public sealed class PitWallTests : OwnPlaytest
         );
     }
 
+    // A crew shares its car in endurance: the tweets about who put each car where it qualified named the first listed of the crew,
+    // though another had set the lap.
+    [Fact]
+    public void AnEnduranceCarsPlaceIsTheDoingOfWhoeverDroveIt()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        RacingVehicle[] cars = mPlay.game.vehicleManager.GetPlayerVehicles();
+        foreach (RacingVehicle each in cars)
+        {
+            each.ChangeDriver(each.team.driverData.GetDriversInCar(each.carID).Last());
+            Assert.NotSame(each.team.driverData.GetDriverForCar(each.carID), each.driver);
+        }
+        Assert.Equal(
+            cars.OrderBy(each => each.standingsPosition).Select(each => each.driver.name),
+            new[] { "#1SessionPlacePlayerDriver", "#2SessionPlacePlayerDriver" }.Select(token =>
+                (LocalisationUtility.GetObject(token) as Driver)?.name
+            )
+        );
+    }
+
     // Boxing a driver who has run out of strength is for handing the car over: the stop starts with the most rested of the crew
     // chosen, where it kept the tired driver in and sent him out again. Other calls still start with no swap.
     [Theory]
@@ -698,6 +742,26 @@ public sealed class PitWallTests : OwnPlaytest
                 .ConvertAll(label => label.text);
             Assert.Contains(Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag), shown);
         }
+    }
+
+    // The warning runs to a second line where the laps to the flag take one: the card that gave it grew, and its readouts and
+    // buttons no longer stood level with the other car's.
+    [Fact]
+    public void TheBriefingsCarsStayLevelWhenOneWarnsOfItsFuel()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = false;
+        car.performance.fuel.SetFuelLevel(new FuelPlan(car).lapsToFlag);
+        car.performance.fuel.SetEngineMode(Fuel.EngineMode.Overtake);
+        mPlay.Open<PreRaceSessionScreen>();
+        mPlay.stage.UpdateLayout();
+        List<UIPreRaceDriverDetails> cards = mPlay.All<UIPreRaceDriverDetails>();
+        Assert.Equal(
+            [true, false],
+            cards.ConvertAll(each => UIPreRaceDriverDetails.IsShortOnStartingMode(each.vehicle, new FuelPlan(each.vehicle).lapsToFlag))
+        );
+        List<float>[] tops = [.. cards.Select(each => each.FindAll<Widget>().ConvertAll(widget => widget.stageRect.y))];
+        Assert.Equal(tops[0], tops[1], EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.5f));
     }
 
     [Fact]
