@@ -31,6 +31,17 @@ public sealed class AgreementTests : PeoplePlay
         );
     }
 
+    // Each car's place against the field stands under the word for the car and agrees with it: "Vettura 1 · 12ª", not "12°".
+    [Fact]
+    public void ACarsPlaceAgainstTheFieldAgreesWithTheWordForTheCar()
+    {
+        using var language = new ForcedLanguage(Language.Italian);
+        mPlay.Open<AllDriversScreen>();
+        List<UIStatBar> places = mPlay.All<UIStatBar>().FindAll(bar => bar.caption.key is PersonTexts.FirstCar or PersonTexts.SecondCar);
+        Assert.Equal(2, places.Count);
+        Assert.All(places, place => Assert.EndsWith("ª", place.value.text));
+    }
+
     // The points dialog's title is about its one driver, who is not known until it is shown.
     [Theory]
     [InlineData(Language.French, "Progression de la pilote")]

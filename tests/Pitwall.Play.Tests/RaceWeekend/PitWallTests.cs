@@ -582,6 +582,23 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
     }
 
+    // The crew's place stands beside the word for their car, and agrees with it whoever is at the wheel: an Italian car is
+    // "Vettura 1 · 11ª" with a man driving too, where the place came out in the masculine, and a Spanish "Coche 1" stays ".º".
+    [Theory]
+    [InlineData(Language.Italian, Person.Gender.Male, "ª")]
+    [InlineData(Language.Spanish, Person.Gender.Female, ".º")]
+    public void AnEnduranceCarsPlaceAgreesWithTheWordForTheCar(Language inLanguage, Person.Gender inDriver, string inEnding)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        car.driver.gender = inDriver;
+        mPlay.OpenStrategy(car);
+        string heading = Assert.Single(mPlay.Find<UISwapDriverWidget>().FindAll<Label>(), label => label.text.Contains(" · ")).text;
+        Assert.EndsWith(inEnding, heading);
+    }
+
     [Fact]
     public void AnEnduranceStopDoesWhatWasOrderedEvenIfTheOrderIsLookedAtAgain()
     {
