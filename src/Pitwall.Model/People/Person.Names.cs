@@ -12,15 +12,21 @@ public abstract partial class Person
 
         details.shortName = firstName.Length == 0 ? "." : $"{firstName[0]}. {lastName}";
         details.threeLetterName = Markup.Escape(string.Concat(Markup.Unescape(lastName).Where(letter => letter != ' ').Take(3)));
-        name = UseEasternNamingConvention() ? $"{inLastName} {inFirstName}" : $"{inFirstName} {inLastName}";
+        name = JoinName(inFirstName, inLastName, nationality.country);
         SetTwitterHandle(TweetManager.GetTwitterHandle(this), inIsCustom: false);
     }
 
     public void GenerateName() => App.instance.nameBuilder.GenerateName(this);
 
+    /// <summary>A whole name in the order that its bearer's country writes it.</summary>
+    public static string JoinName(string inFirstName, string inLastName, Nationality.Country inCountry) =>
+        WritesFamilyNameFirst(inCountry) ? $"{inLastName} {inFirstName}" : $"{inFirstName} {inLastName}";
+
+    public bool UseEasternNamingConvention() => WritesFamilyNameFirst(nationality.country);
+
     /// <summary>Whether the family name is written first.</summary>
-    public bool UseEasternNamingConvention() =>
-        nationality.country
+    private static bool WritesFamilyNameFirst(Nationality.Country inCountry) =>
+        inCountry
             is Nationality.Country.Cambodia
                 or Nationality.Country.China
                 or Nationality.Country.Hungary

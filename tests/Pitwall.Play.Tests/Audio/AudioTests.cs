@@ -1,17 +1,10 @@
 namespace Pitwall.Play.Tests.Audio;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int RAIN_ALL_DAY = 3;
 
-    private readonly Playtest mPlay = new();
-
     private static AudioManager audio => AudioManager.instance;
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void ThePreferencesHoldFromLaunchAndCoverTheCars()

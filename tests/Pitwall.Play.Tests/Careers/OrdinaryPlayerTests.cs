@@ -1,14 +1,7 @@
 namespace Pitwall.Play.Tests.Careers;
 
-public sealed class OrdinaryPlayerTests : IDisposable
+public sealed class OrdinaryPlayerTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     [Fact]
     public void OnlyTheOrdinaryPlayerSettlesForTheSecondBestAndItKeepsToItsChoice()
     {
@@ -26,14 +19,8 @@ public sealed class OrdinaryPlayerTests : IDisposable
     }
 }
 
-public sealed class ForecastReadingTests : IDisposable
+public sealed class ForecastReadingTests : OwnPlaytest
 {
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     private const TyreSet.Tread S = TyreSet.Tread.Slick;
     private const TyreSet.Tread I = TyreSet.Tread.LightTread;
     private const TyreSet.Tread W = TyreSet.Tread.HeavyTread;

@@ -1,14 +1,7 @@
 namespace Pitwall.Play.Tests.Careers;
 
-public sealed class WaysOutTests : IDisposable
+public sealed class WaysOutTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     // A page that no habit knows how to leave is left at last by a way out, and that is written down: a run that needed one is no
     // clean pass, however well it went on.
     [Fact]

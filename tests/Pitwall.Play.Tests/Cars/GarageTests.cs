@@ -2,26 +2,15 @@ using Pitwall.Tools.Playing.Habits;
 
 namespace Pitwall.Play.Tests.Cars;
 
-public sealed class GarageTests : IDisposable
+public sealed class GarageTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const CarPart.PartType WING = CarPart.PartType.FrontWing;
-
-    private readonly Playtest mPlay = new();
 
     public GarageTests() => mPlay.StartCareer();
 
     private Game game => mPlay.game;
     private long balance => game.financeManager.GetBalance();
     private (int, int)[] allParts => [.. mPlay.team.cars.SelectMany(car => car.parts).Select(part => (part.performance, part.reliability))];
-
-    public void Dispose()
-    {
-        mPlay.Dispose();
-        Assert.Empty(mPlay.errors);
-    }
 
     [Fact]
     public void APartIsPaidForRevealedAndFittedOnce()

@@ -2,11 +2,8 @@ using static Pitwall.Model.Cars.Network.SupplierNetworkManufacturer;
 
 namespace Pitwall.Play.Tests.Cars;
 
-public sealed class NetworkEnergyTests
+public sealed class NetworkEnergyTests : OwnScope
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     [Fact]
     public void TheExtraChargeIsForThePlayersCarsAlone()
     {

@@ -10,11 +10,8 @@ namespace Pitwall.Play.Tests.Fixtures;
 /// these replay a few lines of each, so that a change which moves what the game does fails here first. A fixture is written anew
 /// only for a change that means to move it.
 /// </summary>
-public sealed class BehaviourFixtureTests
+public sealed class BehaviourFixtureTests : OwnScope
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int SEED = 7741;
     private const string CAREER = "career-single-seater-7741.txt";
     private static readonly string[] sSeries = ["single-seater", "gt", "endurance"];

@@ -1,10 +1,7 @@
 namespace Pitwall.Play.Tests.Framework;
 
-public sealed class FrameworkTests : IDisposable
+public sealed class FrameworkTests : OwnScope, IDisposable
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private readonly string mFolder = Directory.CreateTempSubdirectory("pitwall").FullName;
     private readonly GameShell mShell;
 

@@ -2,12 +2,8 @@ using Pitwall.Tools;
 
 namespace Pitwall.Play.Tests.Framework;
 
-public sealed class TopBarTests : IDisposable
+public sealed class TopBarTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-    private readonly Playtest mPlay = new();
-
     public TopBarTests()
     {
         mPlay.StartCareer();
@@ -16,8 +12,6 @@ public sealed class TopBarTests : IDisposable
 
     private UITopBar bar => mPlay.ui.navigationBars.topBar;
     private bool isNextEventShown => bar.FindAll<UINavBarNextEvent>().Any(round => round.activeInHierarchy);
-
-    public void Dispose() => mPlay.Dispose();
 
     // A title's width, in design units, at the bar's 30: the home screen's, one that only the round to come stands in the way of, one
     // that needs the hint's room too, and one that no bar holds. The figures are a new career's, or as wide as a long one's get: a

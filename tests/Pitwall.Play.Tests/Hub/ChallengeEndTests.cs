@@ -4,24 +4,20 @@ using static Pitwall.Model.Core.Saves.SaveSystem;
 
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class ChallengeEndTests : IDisposable
+public sealed class ChallengeEndTests : OwnPlaytest
 {
     private const Slot SLOT = Slot.ChallengeThree;
 
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
     private readonly List<Type?> mScreens = [];
 
     public ChallengeEndTests() => UIManager.OnScreenChange += NoteScreen;
 
     private SaveSystem saves => mPlay.app.saveSystem;
 
-    public void Dispose()
+    public override void Dispose()
     {
         UIManager.OnScreenChange -= NoteScreen;
-        mPlay.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -59,6 +55,18 @@ public sealed class ChallengeEndTests : IDisposable
         new Autoplayer(mPlay).PlayUntil(() => mPlay.game.stateManager.currentState is EndChallengeState);
         mPlay.WaitFor<StandingsScreen>();
         Assert.Empty(mPlay.errors);
+    }
+
+    // A team is often named after its boss: the attempt read "Ashdown Racing · Robin", the boss's first name and nothing more.
+    [Fact]
+    public void TheAttemptSaysWhoIsPlayingItAndForWhichTeam()
+    {
+        mPlay.StartCareer(Championship.Category.EuropeanRacingSeries, SLOT);
+        saves.Save();
+        mPlay.Settle();
+        OpenChallengeCard();
+        List<string> shown = mPlay.All<Label>().ConvertAll(label => label.plainText);
+        Assert.Contains(shown, line => line.Contains(mPlay.game.player.name) && line.Contains(mPlay.game.player.team.name));
     }
 
     /// <summary>Opens the challenge's page from the title, and answers what its card on the way said of the slot.</summary>

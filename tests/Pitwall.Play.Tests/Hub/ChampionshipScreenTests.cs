@@ -1,15 +1,8 @@
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class ChampionshipScreenTests : IDisposable
+public sealed class ChampionshipScreenTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
     public ChampionshipScreenTests() => mPlay.StartCareer();
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void EditedRulesTakeEffectOnlyOnceConfirmed()

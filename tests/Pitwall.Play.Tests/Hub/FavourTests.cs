@@ -3,14 +3,9 @@ using static Pitwall.Model.Championships.Influence.InfluenceAction;
 namespace Pitwall.Play.Tests.Hub;
 
 /// <summary>What influence buys, bought where the player would buy it.</summary>
-public sealed class FavourTests : IDisposable
+public sealed class FavourTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int PURSE = 1000;
-
-    private readonly Playtest mPlay = new();
 
     public FavourTests()
     {
@@ -20,8 +15,6 @@ public sealed class FavourTests : IDisposable
     }
 
     private Team rival => mPlay.team.championship.GetTeamList().First(team => team.IsAITeam());
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void OnlyARivalOfOursCanBeCopiedAndTheCopyIsFitted()

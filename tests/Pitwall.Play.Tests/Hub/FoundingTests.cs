@@ -1,15 +1,8 @@
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class FoundingTests : IDisposable
+public sealed class FoundingTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
     private SaveSystem saves => mPlay.app.saveSystem;
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void TypedNamesAreCheckedAndShowLiterallyInTokensAndOnTheSlotCard()

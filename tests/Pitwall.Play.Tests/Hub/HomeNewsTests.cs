@@ -2,16 +2,9 @@ using static Pitwall.Model.People.Players.PlayerHomeScreenNotificationQueue;
 
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class HomeNewsTests : IDisposable
+public sealed class HomeNewsTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
     private PlayerHomeScreenNotificationQueue news => mPlay.game.player.homeScreenNotificationQueue;
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void SavedNewsIsToldOneItemAVisitAndStaleNewsIsSkipped()

@@ -3,19 +3,12 @@ using Pitwall.Tools.Touring.Tours;
 
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class HubTests : IDisposable
+public sealed class HubTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
     public HubTests() => mPlay.StartCareer();
 
     private Game game => mPlay.game;
     private long balance => game.financeManager.GetBalance();
-
-    public void Dispose() => mPlay.Dispose();
 
     // The tile has room for the teams' short names only. Before the first race every team ties and the table lists them by full
     // name, "Team Viborg" before "Tõrva": the tile lists a tie as the names it shows read. A real standing it lists as the table does.

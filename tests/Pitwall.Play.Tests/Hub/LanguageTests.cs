@@ -3,16 +3,11 @@ using System.Text.RegularExpressions;
 
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed partial class LanguageTests : IDisposable
+public sealed partial class LanguageTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose()
+    public override void Dispose()
     {
-        mPlay.Dispose();
+        base.Dispose();
 
         // The table of texts outlives the game; the next test must find it in English.
         Localisation.ForceLanguage(null);

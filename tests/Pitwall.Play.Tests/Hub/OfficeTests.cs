@@ -3,21 +3,14 @@ using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeTy
 
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class OfficeTests : IDisposable
+public sealed class OfficeTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
     public OfficeTests() => mPlay.StartCareer();
 
     private FinanceManager finance => mPlay.game.financeManager;
     private Headquarters headquarters => mPlay.game.headquarters;
     private UINavBarFigure costARace =>
         mPlay.ui.navigationBars.FindAll<UINavBarFigure>().Single(figure => figure.type == UIAnimatedCurrencyHelper.Currency.CostPerRace);
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void AnUpgradeCostsNothingOnCancelIsRefusedPastTheOverdraftAndIsOtherwiseBookedOnce()

@@ -2,15 +2,8 @@ using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeTy
 
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class ProgressionScreenTests : IDisposable
+public sealed class ProgressionScreenTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     [Fact]
     public void AMilestoneGivesItsLevelAndTheLevelOneRewardWhileTheBarStaysOutOfTheWay()
     {

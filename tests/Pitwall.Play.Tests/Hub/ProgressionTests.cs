@@ -1,14 +1,7 @@
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class ProgressionTests : IDisposable
+public sealed class ProgressionTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     [Fact]
     public void TheFirstRaceBringsLevelTwoAndARewardAndBothOutliveTheSave()
     {

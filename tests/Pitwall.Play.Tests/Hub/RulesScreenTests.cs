@@ -1,14 +1,7 @@
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class RulesScreenTests : IDisposable
+public sealed class RulesScreenTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     // Under a rule that frees a part which is spec today, the row must not say the part can't be designed.
     [Fact]
     public void AllRulesGiveTheSpecNoteOnlyToTheRulesThatMakeAPartSpec()

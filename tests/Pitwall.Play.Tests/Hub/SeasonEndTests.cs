@@ -1,19 +1,13 @@
 namespace Pitwall.Play.Tests.Hub;
 
-public sealed class SeasonEndTests : IDisposable
+public sealed class SeasonEndTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
     private readonly Autoplayer mPlayer;
 
     public SeasonEndTests() => mPlayer = new Autoplayer(mPlay) { isDiligent = false };
 
     private long balance => mPlay.game.financeManager.GetBalance();
     private EndSeasonState season => mPlay.game.stateManager.GetState<EndSeasonState>();
-
-    public void Dispose() => mPlay.Dispose();
 
     // The calendar counts the seasons begun. The player has completed one once its last race is run, through the winter and after.
     [Fact]

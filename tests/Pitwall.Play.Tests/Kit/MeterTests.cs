@@ -2,11 +2,11 @@ using SkiaSharp;
 
 namespace Pitwall.Play.Tests.Kit;
 
-public sealed class MeterTests
+public sealed class MeterTests : OwnScope
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-    private readonly Stage mStage = Stage.Reset();
+    private readonly Stage mStage;
+
+    public MeterTests() => mStage = Stage.Reset();
 
     // A bar that fills on a page where nothing else moves, as a progress bar does, draws itself again and none of the page round it;
     // rising or falling, what is left on the canvas is the page as a whole drawing shows it, the bar's notch included.

@@ -12,22 +12,22 @@ public sealed class AcademyTests : PeoplePlay
         long expected = balance - YoungDriverProgramme.fee;
         PayFee();
         string[] applicants = [.. programme.applicants.Select(applicant => applicant.name)];
-        play.SaveAndLoad();
-        play.Open<YoungDriverApplicationsScreen>();
-        Assert.Equal(applicants, play.All<YoungDriverChoice>().Select(choice => choice.card.youngDriver.name));
+        mPlay.SaveAndLoad();
+        mPlay.Open<YoungDriverApplicationsScreen>();
+        Assert.Equal(applicants, mPlay.All<YoungDriverChoice>().Select(choice => choice.card.youngDriver.name));
         Enrol();
         Assert.Equal((expected, 3), (balance, programme.GetNumberOfYoungDrivers()));
 
-        play.SkipRaces(1);
-        play.SkipUntil(() => game.stateManager.currentState is PostEventState);
-        play.Open<YoungDriverUpdateScreen>();
-        play.Click("Focus");
-        play.Continue();
-        play.CloseDialogs();
-        play.SaveAndLoad();
-        play.Open<YoungDriverUpdateScreen>();
+        mPlay.SkipRaces(1);
+        mPlay.SkipUntil(() => game.stateManager.currentState is PostEventState);
+        mPlay.Open<YoungDriverUpdateScreen>();
+        mPlay.Click("Focus");
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        mPlay.SaveAndLoad();
+        mPlay.Open<YoungDriverUpdateScreen>();
         Assert.Equal([1, 1, 2], programme.youngDrivers.Select(youngDriver => youngDriver.GetImprovementPoints()).Order());
-        Assert.False(play.TryClick("Focus"));
+        Assert.False(mPlay.TryClick("Focus"));
     }
 
     [Fact]
@@ -35,10 +35,10 @@ public sealed class AcademyTests : PeoplePlay
     {
         PayFee();
         Enrol();
-        play.SkipRaces(team.championship.eventCount - 1);
-        play.SkipUntil(() => game.stateManager.currentState is EndSeasonState);
-        play.Open<HomeScreen>();
-        var player = new Autoplayer(play) { isDiligent = true };
+        mPlay.SkipRaces(team.championship.eventCount - 1);
+        mPlay.SkipUntil(() => game.stateManager.currentState is EndSeasonState);
+        mPlay.Open<HomeScreen>();
+        var player = new Autoplayer(mPlay) { isDiligent = true };
         player.PlayUntil<YoungDriverGraduationScreen>();
         var graduate = (Driver)player.PlayUntil<YoungDriverReplaceScreen>().data!;
         player.PlayUntil<HomeScreen>();
@@ -54,11 +54,11 @@ public sealed class AcademyTests : PeoplePlay
     {
         PayFee();
         Enrol();
-        play.Open<YoungDriverScreen>();
-        while (play.TryClick(AcademyTexts.Release))
+        mPlay.Open<YoungDriverScreen>();
+        while (mPlay.TryClick(AcademyTexts.Release))
         {
-            play.CloseDialogs();
-            play.Click("Next");
+            mPlay.CloseDialogs();
+            mPlay.Click("Next");
         }
 
         Assert.Equal([true, true, false], programme.youngDrivers.Select(youngDriver => youngDriver.released));
@@ -69,15 +69,15 @@ public sealed class AcademyTests : PeoplePlay
     {
         PayFee();
         Enrol();
-        play.Open<YoungDriverScreen>();
-        Assert.DoesNotContain(play.All<Label>(), label => label.key == AcademyTexts.GraphKey);
-        Assert.Contains(play.All<Label>(), label => label.key == AcademyTexts.NoEvents);
+        mPlay.Open<YoungDriverScreen>();
+        Assert.DoesNotContain(mPlay.All<Label>(), label => label.key == AcademyTexts.GraphKey);
+        Assert.Contains(mPlay.All<Label>(), label => label.key == AcademyTexts.NoEvents);
 
-        play.SkipRaces(1);
+        mPlay.SkipRaces(1);
         programme.RunRaceStep();
-        play.Open<YoungDriverScreen>();
-        Assert.Contains(play.All<Label>(), label => label.key == AcademyTexts.GraphKey);
-        Assert.NotEmpty(play.All<YDEventEntry>());
+        mPlay.Open<YoungDriverScreen>();
+        Assert.Contains(mPlay.All<Label>(), label => label.key == AcademyTexts.GraphKey);
+        Assert.NotEmpty(mPlay.All<YDEventEntry>());
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class AcademyTests : PeoplePlay
     {
         PayFee();
         Enrol();
-        play.SkipRaces(1);
+        mPlay.SkipRaces(1);
         YoungDriver youngDriver = programme.youngDrivers.First();
         youngDriver.SetName("Maximiliana", youngDriver.lastName);
         var stories = Enumerable
@@ -104,12 +104,12 @@ public sealed class AcademyTests : PeoplePlay
                 eventIDs.Clear();
                 eventIDs.Add(row.GetID());
                 youngDriver.OnEventEnd(0, 1f);
-                play.Open<YoungDriverUpdateScreen>();
-                play.ui.RefreshCurrentPage();
-                play.Settle();
-                play.Draw();
+                mPlay.Open<YoungDriverUpdateScreen>();
+                mPlay.ui.RefreshCurrentPage();
+                mPlay.Settle();
+                mPlay.Draw();
 
-                var update = play.Find<YoungDriverUpdateWidget>(card => card.youngDriver == youngDriver);
+                var update = mPlay.Find<YoungDriverUpdateWidget>(card => card.youngDriver == youngDriver);
                 Card story = update.FindAll<Card>().Single(card => card.FindAll<YDEventEntry>().Count > 0);
                 Assert.All(
                     story.FindAll<Chip>(),
@@ -134,7 +134,7 @@ public sealed class AcademyTests : PeoplePlay
     {
         PayFee();
         Enrol();
-        play.SkipRaces(1);
+        mPlay.SkipRaces(1);
         var stories = Enumerable
             .Range(0, 10 * YDPEventsDatabase.NumEntries)
             .Select(App.instance.database.ydpEventsDatabase.GetEvent)
@@ -159,12 +159,12 @@ public sealed class AcademyTests : PeoplePlay
         Localisation.ForceLanguage(Language.Spanish);
         try
         {
-            play.Open<YoungDriverUpdateScreen>();
-            play.ui.RefreshCurrentPage();
-            play.Settle();
-            play.Draw();
+            mPlay.Open<YoungDriverUpdateScreen>();
+            mPlay.ui.RefreshCurrentPage();
+            mPlay.Settle();
+            mPlay.Draw();
 
-            List<YoungDriverUpdateWidget> cards = play.All<YoungDriverUpdateWidget>();
+            List<YoungDriverUpdateWidget> cards = mPlay.All<YoungDriverUpdateWidget>();
             Assert.Equal(3, cards.Count);
             List<int> changes = cards.ConvertAll(card => card.FindAll<Chip>().Count(chip => chip.label.text.Contains('(')));
             Assert.True(changes.Max() > changes.Min(), $"the stories bring {string.Join(", ", changes)} changes: none stands out");
@@ -183,16 +183,16 @@ public sealed class AcademyTests : PeoplePlay
 
     private void PayFee()
     {
-        play.Open<YoungDriverApplicationsScreen>();
-        play.Click("Join");
-        play.Continue();
+        mPlay.Open<YoungDriverApplicationsScreen>();
+        mPlay.Click("Join");
+        mPlay.Continue();
         Pay();
     }
 
     private void Enrol()
     {
-        play.All<YoungDriverChoice>()[..3].ForEach(play.Click);
-        play.Continue();
-        play.CloseDialogs();
+        mPlay.All<YoungDriverChoice>()[..3].ForEach(mPlay.Click);
+        mPlay.Continue();
+        mPlay.CloseDialogs();
     }
 }

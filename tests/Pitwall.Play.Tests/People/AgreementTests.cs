@@ -12,23 +12,34 @@ public sealed class AgreementTests : PeoplePlay
         // A word that is given nobody to agree with is logged, and fails the test when it is disposed.
         foreach (Driver person in team.driverData.drivers.Concat(game.driverManager.GetFreeAgents()))
             person.gender = Person.Gender.Female;
-        play.Open<CarScreen>();
-        play.Open<ContractNegotiationScreen>(game.driverManager.GetFreeAgents()[0]);
+        mPlay.Open<CarScreen>();
+        mPlay.Open<ContractNegotiationScreen>(game.driverManager.GetFreeAgents()[0]);
 
-        play.Open<YoungDriverApplicationsScreen>();
-        play.Click("Join");
-        play.Continue();
+        mPlay.Open<YoungDriverApplicationsScreen>();
+        mPlay.Click("Join");
+        mPlay.Continue();
         Pay();
-        List<YoungDriverChoice> choices = play.All<YoungDriverChoice>();
+        List<YoungDriverChoice> choices = mPlay.All<YoungDriverChoice>();
         choices[0].card.youngDriver.gender = Person.Gender.Female;
         choices[1].card.youngDriver.gender = Person.Gender.Male;
-        play.Click(choices[0]);
-        play.Click(choices[1]);
+        mPlay.Click(choices[0]);
+        mPlay.Click(choices[1]);
 
         Assert.Equal(
             [inRecruitedWoman, inRecruitedMan],
             choices[..2].Select(choice => choice.FindAll<Label>().Last(label => label.text.Length > 0).text)
         );
+    }
+
+    // Each car's place against the field stands under the word for the car and agrees with it: "Vettura 1 · 12ª", not "12°".
+    [Fact]
+    public void ACarsPlaceAgainstTheFieldAgreesWithTheWordForTheCar()
+    {
+        using var language = new ForcedLanguage(Language.Italian);
+        mPlay.Open<AllDriversScreen>();
+        List<UIStatBar> places = mPlay.All<UIStatBar>().FindAll(bar => bar.caption.key is PersonTexts.FirstCar or PersonTexts.SecondCar);
+        Assert.Equal(2, places.Count);
+        Assert.All(places, place => Assert.EndsWith("ª", place.value.text));
     }
 
     // The points dialog's title is about its one driver, who is not known until it is shown.
@@ -42,10 +53,10 @@ public sealed class AgreementTests : PeoplePlay
         using var language = new ForcedLanguage(inLanguage);
         Driver woman = team.driverData.drivers.First();
         woman.gender = Person.Gender.Female;
-        play.dialogs.GetDialog<DistributePointsDialog>().Show(woman);
-        play.Wait(Motion.Slow);
+        mPlay.dialogs.GetDialog<DistributePointsDialog>().Show(woman);
+        mPlay.Wait(Motion.Slow);
 
-        Assert.Equal(inTitle, play.Find<DialogFrame>().title.text);
+        Assert.Equal(inTitle, mPlay.Find<DialogFrame>().title.text);
     }
 
     // Scouting marks each driver who would talk terms in their own word, and names the list of them all in the plural.
@@ -58,10 +69,11 @@ public sealed class AgreementTests : PeoplePlay
         using var language = new ForcedLanguage(inLanguage);
         foreach (Driver driver in game.entityManager.GetAllDrivers())
             driver.gender = Person.Gender.Female;
-        play.Open<ScoutingScreen>();
+        mPlay.Open<ScoutingScreen>();
         string[] marks =
         [
-            .. play.All<UIScoutingStaffEntry>()
+            .. mPlay
+                .All<UIScoutingStaffEntry>()
                 .SelectMany(row => row.FindAll<Label>())
                 .Where(label => label.activeInHierarchy)
                 .Select(label => label.text),
@@ -82,7 +94,7 @@ public sealed class AgreementTests : PeoplePlay
         applicant.gender = Person.Gender.Female;
         foreach (Mechanic mechanic in team.mechanics)
             mechanic.gender = Person.Gender.Female;
-        string[] titles = [.. play.Open<ReplaceStaffScreen>(applicant).FindAll<Label>().Select(label => label.text)];
+        string[] titles = [.. mPlay.Open<ReplaceStaffScreen>(applicant).FindAll<Label>().Select(label => label.text)];
 
         Assert.Contains(inNewWoman, titles);
         Assert.Contains(inLeavingWoman, titles);
@@ -107,17 +119,17 @@ public sealed class AgreementTests : PeoplePlay
     )
     {
         using var language = new ForcedLanguage(inLanguage);
-        play.Open<YoungDriverApplicationsScreen>();
-        play.Click("Join");
-        play.Continue();
+        mPlay.Open<YoungDriverApplicationsScreen>();
+        mPlay.Click("Join");
+        mPlay.Continue();
         Pay();
         YoungDriver applicant = game.youngDriverProgramme.applicants[0];
         SetLevel(applicant, "mWorkEthic", GameEnums.Level.Low);
         SetLevel(applicant, "mStability", GameEnums.Level.High);
         SetLevel(applicant, "mEgo", GameEnums.Level.Medium);
-        play.Open<HomeScreen>();
-        play.Open<YoungDriverApplicationsScreen>();
-        var card = play.Find<YoungDriverSummaryWidget>(widget => widget.person == applicant);
+        mPlay.Open<HomeScreen>();
+        mPlay.Open<YoungDriverApplicationsScreen>();
+        var card = mPlay.Find<YoungDriverSummaryWidget>(widget => widget.person == applicant);
         string ValueOf(string inCaptionKey) => card.FindAll<Detail>().Single(detail => detail.caption.key == inCaptionKey).value.text;
         Assert.Equal(
             (inLowWorkEthic, inHighStability, inMediumEgo),
@@ -129,14 +141,14 @@ public sealed class AgreementTests : PeoplePlay
         woman.gender = Person.Gender.Female;
         woman.stats.marketabilityStat.extraSlots = 0;
         woman.stats.marketabilityStat.SetStat(2);
-        play.Open<EditPersonScreen>(woman);
-        Assert.Equal(inNoFacialHair, play.Find<UICharacterEditorAppearanceOption>(option => option.name == "FacialHair").displayText.text);
-        play.Open<StaffScreen>(woman);
-        Assert.Equal(inGoodImage, play.Find<UIDriverMarketabilityWidget>().rating.text);
+        mPlay.Open<EditPersonScreen>(woman);
+        Assert.Equal(inNoFacialHair, mPlay.Find<UICharacterEditorAppearanceOption>(option => option.name == "FacialHair").displayText.text);
+        mPlay.Open<StaffScreen>(woman);
+        Assert.Equal(inGoodImage, mPlay.Find<UIDriverMarketabilityWidget>().rating.text);
 
         GraphicsQualitySettings.SetCurrentSetting(GameEnums.Level.Medium);
-        play.Open<PreferencesScreen>();
-        Assert.Equal(inMediumQuality, play.Find<UIArrowSelection<GameEnums.Level>>().displayText.text);
+        mPlay.Open<PreferencesScreen>();
+        Assert.Equal(inMediumQuality, mPlay.Find<UIArrowSelection<GameEnums.Level>>().displayText.text);
     }
 
     // What a circuit asks of tyres and of fuel agrees with its caption: "Usure des pneus : Élevée", "Consumo di carburante: Alto".

@@ -6,21 +6,46 @@ public sealed class CrewTests() : PeoplePlay(Championship.Series.Endurance)
     public void DriversWhoSwapSeatsKeepThemAcrossALoad()
     {
         (Driver first, Driver second) = (team.driverData.GetDriverForCar(0), team.driverData.GetDriversInCar(1).Last());
-        play.Open<AllDriversScreen>();
+        mPlay.Open<AllDriversScreen>();
         ClickOn(first, "SwapSeat");
         ClickOn(second, RosterTexts.SwapHere);
-        play.SaveAndLoad();
+        mPlay.SaveAndLoad();
 
         Assert.Equal((second.id, first.id), (team.driverData.GetDriverForCar(0).id, team.driverData.GetDriversInCar(1).Last().id));
+    }
+
+    // The team seats its best drivers in its best car whatever their contracts were signed for, and most signings are on sister-car
+    // terms: the whole crew of the lead car read "Sister Car" above its car's number.
+    [Fact]
+    public void EachDriversCardSaysWhetherHisCrewDrivesTheLeadCar()
+    {
+        foreach (Driver driver in team.driverData.drivers)
+            driver.contract.status = DriverContract.Status.WorstCar;
+        int lead = team.carManager.GetCarWithHighestTotalStats().identifier;
+        mPlay.Open<AllDriversScreen>();
+
+        List<UIPersonSummaryWidget> cards = mPlay
+            .All<UIPersonSummaryWidget>()
+            .FindAll(card => card.person is Driver { } driver && driver.IsPlayersDriver());
+        Assert.Equal(team.driverCount, cards.Count);
+        Assert.All(
+            cards,
+            card =>
+            {
+                var driver = (Driver)card.person!;
+                var standing = driver.carID == lead ? DriverContract.Status.BestCar : DriverContract.Status.WorstCar;
+                Assert.Contains(Localisation.Localise(standing, driver), card.FindAll<Label>().ConvertAll(label => label.text));
+            }
+        );
     }
 
     [Fact]
     public void TheCrewsProgressNamesEachDriversCar()
     {
-        play.Open<DriverImprovementChangesScreen>();
-        play.CloseDialogs();
+        mPlay.Open<DriverImprovementChangesScreen>();
+        mPlay.CloseDialogs();
 
-        List<UIDriverImprovementWidget> cards = play.All<UIDriverImprovementWidget>();
+        List<UIDriverImprovementWidget> cards = mPlay.All<UIDriverImprovementWidget>();
         Assert.Equal(team.driverCount, cards.Count);
         Assert.All(
             cards,

@@ -1,15 +1,8 @@
 namespace Pitwall.Play.Tests.People;
 
-public sealed class EditorTests : IDisposable
+public sealed class EditorTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
     public EditorTests() => mPlay.StartCareer();
-
-    public void Dispose() => mPlay.Dispose();
 
     [Theory]
     [InlineData(true)]

@@ -5,21 +5,22 @@ public sealed class HiringTests : PeoplePlay
     [Fact]
     public void AScoutedDriverRefusesThenSignsForWhatWasOffered()
     {
-        play.Open<ScoutingScreen>();
-        UIScoutingStaffEntry row = play.All<UIScoutingStaffEntry>()
+        mPlay.Open<ScoutingScreen>();
+        UIScoutingStaffEntry row = mPlay
+            .All<UIScoutingStaffEntry>()
             .Where(entry => !entry.driver.IsFreeAgent())
             .MaxBy(entry => entry.driver.stats.GetRating01())!;
         (Driver target, Team rival) = (row.driver, row.driver.GetTeam());
         target.contract.patience = 2;
-        play.Click(row);
+        mPlay.Click(row);
         UIContractNegotiationWidget terms = SitDown();
-        DriverNegotiation talks = play.ui.GetScreen<ContractNegotiationScreen>().talks;
+        DriverNegotiation talks = mPlay.ui.GetScreen<ContractNegotiationScreen>().talks;
 
         Propose();
         Assert.Equal((1, target.contract.GetOfferOpinionNormalised(terms.contractOffer)), (talks.patienceLeft, talks.opinion));
-        Assert.False(play.ui.navigationBars.topBar.continueButton.interactable);
+        Assert.False(mPlay.ui.navigationBars.topBar.continueButton.interactable);
         Contract.ContractOffer offer = RaiseAndPropose(terms);
-        var leaver = (Driver)play.WaitFor<ReplaceDriverScreen>().personToReplace;
+        var leaver = (Driver)mPlay.WaitFor<ReplaceDriverScreen>().personToReplace;
         Assert.Same(team.driverData.GetWorstDriver(), leaver);
         long expectedBalance = balance - offer.signingFee - leaver.contract.GetReleaseSettlementCost();
         long expectedCost =
@@ -28,7 +29,7 @@ public sealed class HiringTests : PeoplePlay
             - offer.perRaceCost
             + (long)(target.traits.perRacePayment - leaver.traits.perRacePayment);
         int car = leaver.carID;
-        play.Continue();
+        mPlay.Continue();
         Pay();
 
         Assert.Equal(
@@ -37,30 +38,31 @@ public sealed class HiringTests : PeoplePlay
         );
         Assert.True(leaver.IsFreeAgent());
         Assert.Equal(2, rival.SeatedDrivers().Count(driver => driver != target));
-        Assert.IsType<AllDriversScreen>(play.ui.currentScreen);
+        Assert.IsType<AllDriversScreen>(mPlay.ui.currentScreen);
     }
 
     [Fact]
     public void BackingOutOfAnAgreedDealIsNewsOfADealThatWasAgreed()
     {
         string[] agreedDealNews = ["VKR_Tweets_10000444", "VKR_Tweets_10000741", "VKR_Tweets_10000742", "VKR_Tweets_10000743"];
-        play.Open<ScoutingScreen>();
-        UIScoutingStaffEntry row = play.All<UIScoutingStaffEntry>()
+        mPlay.Open<ScoutingScreen>();
+        UIScoutingStaffEntry row = mPlay
+            .All<UIScoutingStaffEntry>()
             .Where(entry => !entry.driver.IsFreeAgent())
             .MaxBy(entry => entry.driver.stats.GetRating01())!;
-        play.Click(row);
+        mPlay.Click(row);
         RaiseAndPropose(SitDown());
-        play.WaitFor<ReplaceDriverScreen>();
-        play.Back();
-        play.WaitFor<GenericConfirmationDialogBox>();
-        play.Continue();
-        play.WaitFor<TweetDialogBox>();
+        mPlay.WaitFor<ReplaceDriverScreen>();
+        mPlay.Back();
+        mPlay.WaitFor<GenericConfirmationDialogBox>();
+        mPlay.Continue();
+        mPlay.WaitFor<TweetDialogBox>();
 
         Assert.Contains(game.tweetManager.shownTweet!.tweet.GetLocalisationID(), agreedDealNews);
         Assert.Null(team.driverContractController.driverProspect);
-        play.CloseDialogs();
-        Assert.False(play.dialogs.IsDialogOpen<TweetDialogBox>());
-        Assert.IsNotType<ReplaceDriverScreen>(play.ui.currentScreen);
+        mPlay.CloseDialogs();
+        Assert.False(mPlay.dialogs.IsDialogOpen<TweetDialogBox>());
+        Assert.IsNotType<ReplaceDriverScreen>(mPlay.ui.currentScreen);
     }
 
     [Fact]
@@ -68,14 +70,14 @@ public sealed class HiringTests : PeoplePlay
     {
         Driver target = game.driverManager.GetFreeAgents().MaxBy(driver => driver.stats.GetRating01())!;
         (target.contract.patience, target.contract.butteredUp) = (1, true);
-        play.Open<StaffScreen>(target);
+        mPlay.Open<StaffScreen>(target);
         SitDown();
         Propose();
-        play.CloseDialogs();
+        mPlay.CloseDialogs();
 
-        Assert.Same(target, play.WaitFor<StaffScreen>().person);
+        Assert.Same(target, mPlay.WaitFor<StaffScreen>().person);
         Assert.True(target.contract.IsOnNegotiationCooldown());
-        Assert.False(play.TryClick("Renew"));
+        Assert.False(mPlay.TryClick("Renew"));
     }
 
     [Fact]
@@ -83,19 +85,19 @@ public sealed class HiringTests : PeoplePlay
     {
         (Driver kept, Driver fired) = (team.SeatedDrivers()[0], team.SeatedDrivers()[1]);
         kept.contract.butteredUp = true;
-        play.Open<StaffScreen>(kept);
+        mPlay.Open<StaffScreen>(kept);
         long before = balance;
         Contract.ContractOffer offer = RaiseAndPropose(SitDown());
         Pay();
         Assert.Equal((offer.perRaceCost, before - offer.signingFee), (kept.contract.perRaceCost, balance));
 
         before = balance - fired.contract.GetReleaseSettlementCost();
-        play.Open<AllDriversScreen>();
+        mPlay.Open<AllDriversScreen>();
         ClickOn(fired, "Fire");
         Pay();
         Assert.Equal(before, balance);
         ClickOn(team.SeatedDrivers().Single(driver => driver.IsReplacementPerson()), "Fire");
-        play.WaitFor<ScoutingScreen>();
+        mPlay.WaitFor<ScoutingScreen>();
     }
 
     // A renewal's fee buys seasons: it offers only the lengths that end after the present contract, and a signing offers them all.
@@ -135,11 +137,11 @@ public sealed class HiringTests : PeoplePlay
         );
         team.mechanics[0].contract.SetRacesLeft(1);
         long expected = balance - hired.contract.signingFee - team.mechanics[0].contract.signingFee;
-        play.Open<StaffJobApplicationsScreen>();
+        mPlay.Open<StaffJobApplicationsScreen>();
         ClickOn(rejected, RosterTexts.Reject);
-        Assert.DoesNotContain(play.Find<UIPersonSummaryWidget>(card => card.person == rejected).FindAll<Button>(), play.CanClick);
+        Assert.DoesNotContain(mPlay.Find<UIPersonSummaryWidget>(card => card.person == rejected).FindAll<Button>(), mPlay.CanClick);
         ClickOn(hired, RosterTexts.Hire);
-        play.Continue();
+        mPlay.Continue();
         Pay();
         ClickOn(team.mechanics[0], "Renew");
         Pay();
@@ -163,9 +165,9 @@ public sealed class HiringTests : PeoplePlay
         Localisation.ForceLanguage(Language.Spanish);
         try
         {
-            play.Open<AllStaffScreen>();
-            play.stage.UpdateLayout();
-            List<UIPersonSummaryWidget> cards = play.All<UIPersonSummaryWidget>();
+            mPlay.Open<AllStaffScreen>();
+            mPlay.stage.UpdateLayout();
+            List<UIPersonSummaryWidget> cards = mPlay.All<UIPersonSummaryWidget>();
             List<float> stats = cards.ConvertAll(card => card.abilities!.naturalHeight);
             Assert.True(stats.Max() > stats.Min(), $"the stats take {string.Join(", ", stats)}: none stands out");
 
@@ -196,9 +198,9 @@ public sealed class HiringTests : PeoplePlay
         Localisation.ForceLanguage(Language.Portuguese);
         try
         {
-            play.Open<AllDriversScreen>();
-            play.stage.UpdateLayout();
-            List<UIPersonSummaryWidget> cards = play.All<UIPersonSummaryWidget>();
+            mPlay.Open<AllDriversScreen>();
+            mPlay.stage.UpdateLayout();
+            List<UIPersonSummaryWidget> cards = mPlay.All<UIPersonSummaryWidget>();
             List<float> traits = cards.ConvertAll(card => card.FindAll<TraitChips>()[0].rect.height);
             Assert.True(traits.Max() > traits.Min(), $"the traits take {string.Join(", ", traits)}: none stands out");
 
@@ -223,11 +225,11 @@ public sealed class HiringTests : PeoplePlay
         Team rival = team.championship.GetTeamList().First(other => other.IsAITeam());
         (Driver ours, Driver theirs, long before, int answers) = (team.SeatedDrivers()[1], rival.SeatedDrivers()[0], balance, 0);
         Presenters.driverMarket!.TradeDriver(ours, inPayment, rival, theirs, () => answers++, () => answers++);
-        play.Click(inAccepts ? "Continue" : "Back");
+        mPlay.Click(inAccepts ? "Continue" : "Back");
         if (inAccepts && inPayment != 0)
             Pay();
 
-        play.CloseDialogs();
+        mPlay.CloseDialogs();
         Assert.Equal((inAccepts ? theirs : ours, before + (inAccepts ? inPayment : 0), 1), (team.SeatedDrivers()[1], balance, answers));
         Assert.Contains(inAccepts ? ours : theirs, rival.SeatedDrivers());
     }
@@ -238,11 +240,11 @@ public sealed class HiringTests : PeoplePlay
         Team rival = team.championship.GetTeamList().First(other => other.IsAITeam());
         (Driver ours, long before, int sales) = (team.SeatedDrivers()[0], balance, 0);
         Presenters.driverMarket!.BuyDriver(ours, 2_000_000, rival, rival.SeatedDrivers()[0], () => sales++, () => sales--);
-        play.Continue();
-        play.WaitFor<FinanceDialogBox>();
-        play.Back();
-        play.WaitFor<DriverTradeDialogBox>();
-        play.Continue();
+        mPlay.Continue();
+        mPlay.WaitFor<FinanceDialogBox>();
+        mPlay.Back();
+        mPlay.WaitFor<DriverTradeDialogBox>();
+        mPlay.Continue();
         Pay();
 
         Assert.Equal((before + 2_000_000, 1, true), (balance, sales, team.SeatedDrivers()[0].IsReplacementPerson()));
@@ -255,16 +257,16 @@ public sealed class HiringTests : PeoplePlay
         Driver leader = team.SeatedDrivers().MaxBy(driver => driver.stats.GetRating01())!;
         Driver target = game.driverManager.GetFreeAgents().MinBy(driver => driver.stats.GetRating01())!;
         (leader.contract.status, target.contract.butteredUp) = (DriverContract.Status.One, true);
-        play.Open<StaffScreen>(target);
+        mPlay.Open<StaffScreen>(target);
         Raise(SitDown());
-        play.Continue();
-        Assert.Null(play.dialogs.topmost);
+        mPlay.Continue();
+        Assert.Null(mPlay.dialogs.topmost);
         Propose();
-        play.WaitFor<ReplaceDriverScreen>();
-        play.Continue();
-        play.WaitFor<FinanceDialogBox>();
-        new Autoplayer(play).PlayUntil<DilemmaDialogBox>();
-        new Autoplayer(play).PlayUntil<AllDriversScreen>();
+        mPlay.WaitFor<ReplaceDriverScreen>();
+        mPlay.Continue();
+        mPlay.WaitFor<FinanceDialogBox>();
+        new Autoplayer(mPlay).PlayUntil<DilemmaDialogBox>();
+        new Autoplayer(mPlay).PlayUntil<AllDriversScreen>();
 
         Assert.Same(target, Assert.Single(team.SeatedDrivers(), driver => driver.contract.status == DriverContract.Status.One));
     }
@@ -276,9 +278,9 @@ public sealed class HiringTests : PeoplePlay
         kept.contract.SetRacesLeft(0);
         leaver.contract.SetRacesLeft(0);
         long expected = balance - kept.contract.signingFee;
-        play.Open<StaffContractsExpiringScreen>();
-        play.Click(play.Find<ExpiringContractWidget>(card => card.person == kept).renew);
-        play.Continue();
+        mPlay.Open<StaffContractsExpiringScreen>();
+        mPlay.Click(mPlay.Find<ExpiringContractWidget>(card => card.person == kept).renew);
+        mPlay.Continue();
         Pay();
 
         Assert.Equal((kept, StaffMember.CONTRACT_RACES, expected), (team.engineers[1], kept.contract.expires, balance));
@@ -295,11 +297,11 @@ public sealed class HiringTests : PeoplePlay
         retiree.SetRacesUntilPeak(-5);
         long engineers = team.engineers.Sum(engineer => (long)engineer.contract.perRaceCost);
         long mechanics = team.mechanics.Sum(mechanic => (long)mechanic.contract.perRaceCost);
-        play.SkipUntil(() => leaver.contract.expires == 0);
-        play.Open<StaffContractsExpiringScreen>();
-        new Autoplayer(play) { isDiligent = false }.PlayUntil<FinancesScreen>();
-        play.SaveAndLoad();
-        FinanceManager finances = play.game.financeManager;
+        mPlay.SkipUntil(() => leaver.contract.expires == 0);
+        mPlay.Open<StaffContractsExpiringScreen>();
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        mPlay.SaveAndLoad();
+        FinanceManager finances = mPlay.game.financeManager;
         (long before, long bill) = (balance, finances.GetPostRaceNet());
         long paid(Transaction.Group group) => finances.GetTransactionHistory(group);
         (long engineersPaid, long mechanicsPaid) = (paid(Transaction.Group.Engineers), paid(Transaction.Group.Mechanics));
@@ -309,8 +311,8 @@ public sealed class HiringTests : PeoplePlay
             (-engineers, -mechanics),
             (finances.GetPostRaceCost(Transaction.Group.Engineers), finances.GetPostRaceCost(Transaction.Group.Mechanics))
         );
-        play.Continue();
-        play.WaitUntil(() => balance != before);
+        mPlay.Continue();
+        mPlay.WaitUntil(() => balance != before);
         Assert.Equal(
             (before + bill, engineersPaid - engineers, mechanicsPaid - mechanics),
             (balance, paid(Transaction.Group.Engineers), paid(Transaction.Group.Mechanics))
@@ -323,32 +325,32 @@ public sealed class HiringTests : PeoplePlay
         Driver driver = team.SeatedDrivers().MaxBy(seated => seated.stats.GetPotentialRemaining())!;
         driver.improvement.SetImprovementPoints(3, false);
         int room = driver.stats.GetPotentialRemaining();
-        play.Open<AllDriversScreen>();
+        mPlay.Open<AllDriversScreen>();
         ClickOn(driver, "SpendPoints");
-        play.Click("AddStat");
-        play.Back();
+        mPlay.Click("AddStat");
+        mPlay.Back();
         Assert.Equal((room, 3), (driver.stats.GetPotentialRemaining(), driver.improvement.pointsToSpend));
-        play.Click("AddStat");
-        play.Click("AddStat");
-        play.Continue();
+        mPlay.Click("AddStat");
+        mPlay.Click("AddStat");
+        mPlay.Continue();
 
         Assert.Equal((room - 2, 1), (driver.stats.GetPotentialRemaining(), driver.improvement.pointsToSpend));
     }
 
     private UIContractNegotiationWidget SitDown()
     {
-        play.Click("Renew");
-        var terms = play.Find<UIContractNegotiationWidget>();
-        play.WaitUntil(() => terms.interactable);
+        mPlay.Click("Renew");
+        var terms = mPlay.Find<UIContractNegotiationWidget>();
+        mPlay.WaitUntil(() => terms.interactable);
         return terms;
     }
 
     private void Propose()
     {
-        play.Continue();
-        var answer = play.WaitFor<ContractNegotiationDialogBox>();
-        play.WaitUntil(() => answer.topBar.continueButton.interactable);
-        play.Continue();
+        mPlay.Continue();
+        var answer = mPlay.WaitFor<ContractNegotiationDialogBox>();
+        mPlay.WaitUntil(() => answer.topBar.continueButton.interactable);
+        mPlay.Continue();
     }
 
     private void Raise(UIContractNegotiationWidget inTerms)
@@ -363,7 +365,7 @@ public sealed class HiringTests : PeoplePlay
         )
         {
             while (raise.interactable)
-                play.Click(raise);
+                mPlay.Click(raise);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Pitwall.Play.Tests.People;
 
 public sealed class ImprovementTests : PeoplePlay
 {
-    public ImprovementTests() => play.SkipRaces(1);
+    public ImprovementTests() => mPlay.SkipRaces(1);
 
     private Driver first => team.driverData.GetDriverForCar(0);
     private Driver second => team.driverData.GetDriverForCar(1);
@@ -47,12 +47,12 @@ public sealed class ImprovementTests : PeoplePlay
 
     private void OpenScreen()
     {
-        play.Open<DriverImprovementChangesScreen>();
-        play.CloseDialogs();
-        play.WaitUntil(() => play.All<UIDriverImprovementWidget>().Count == team.driverCount);
+        mPlay.Open<DriverImprovementChangesScreen>();
+        mPlay.CloseDialogs();
+        mPlay.WaitUntil(() => mPlay.All<UIDriverImprovementWidget>().Count == team.driverCount);
     }
 
-    private UIDriverImprovementWidget Card(Driver inDriver) => play.Find<UIDriverImprovementWidget>(card => card.person == inDriver);
+    private UIDriverImprovementWidget Card(Driver inDriver) => mPlay.Find<UIDriverImprovementWidget>(card => card.person == inDriver);
 
     private (string?, string) Result(Driver inDriver)
     {

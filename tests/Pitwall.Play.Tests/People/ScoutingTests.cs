@@ -17,10 +17,10 @@ public sealed class ScoutingTests : PeoplePlay
     [Fact]
     public void TheLongListBuildsFewRowsAndTheShortlistKeepsItsDriver()
     {
-        play.Open<ScoutingScreen>();
-        play.Click(ScoutingTexts.Everyone);
-        play.Click("SortByAge");
-        List<UIScoutingStaffEntry> rows = play.All<UIScoutingStaffEntry>();
+        mPlay.Open<ScoutingScreen>();
+        mPlay.Click(ScoutingTexts.Everyone);
+        mPlay.Click("SortByAge");
+        List<UIScoutingStaffEntry> rows = mPlay.All<UIScoutingStaffEntry>();
         Assert.InRange(rows.Count, 5, 20);
         UIScoutingStaffEntry top = rows.MinBy(row => row.stageRect.y)!;
         Driver youngest = top.driver;
@@ -29,8 +29,8 @@ public sealed class ScoutingTests : PeoplePlay
             youngest.GetAge()
         );
 
-        play.Click(top.FindAll<IconButton>()[0]);
-        play.Click(ScoutingTexts.Favourites);
-        Assert.Same(youngest, Assert.Single(play.All<UIScoutingStaffEntry>()).driver);
+        mPlay.Click(top.FindAll<IconButton>()[0]);
+        mPlay.Click(ScoutingTexts.Favourites);
+        Assert.Same(youngest, Assert.Single(mPlay.All<UIScoutingStaffEntry>()).driver);
     }
 }

@@ -3,11 +3,8 @@ using Pitwall.Tools.Racing;
 namespace Pitwall.Play.Tests.Playing;
 
 /// <summary>An error that the game logs fails whatever played it, unless the player of it said that it means to meet one.</summary>
-public sealed class LoggedErrorTests
+public sealed class LoggedErrorTests : OwnScope
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

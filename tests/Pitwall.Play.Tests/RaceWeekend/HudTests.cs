@@ -2,25 +2,18 @@ using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-public sealed class HudTests : IDisposable
+public sealed class HudTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const float CLOSING_SECONDS = 0.5f;
 
     // The winner's own pause, with the fades into it and out of it.
     private const float WINNER_SECONDS = 6f;
-
-    private readonly Playtest mPlay = new();
 
     private GameTimer time => mPlay.game.time;
     private SessionManager session => mPlay.game.sessionManager;
     private RacingVehicle car => mPlay.firstCar;
     private SessionHUD hud => mPlay.ui.GetScreen<SessionHUD>();
     private UISessionDriverWidget driver => hud.sessionDriverWidgets[0];
-
-    public void Dispose() => mPlay.Dispose();
 
     // The banner over a qualifying lap gives the step between the two times as they are shown, as the tower does: 1:25.170 against
     // 1:24.738 reads +0.432, where the difference of the two floats was cut to +0.431.

@@ -3,11 +3,8 @@ using Series = Pitwall.Model.Championships.Championship.Series;
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-public class LiveRaceTests
+public class LiveRaceTests : OwnScope
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int DOHA = 28;
     private const int SINGAPORE_SHORT = 61;
     private const int PHOENIX_OVAL = 23;

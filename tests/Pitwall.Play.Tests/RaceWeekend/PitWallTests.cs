@@ -4,21 +4,14 @@ using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-public sealed class PitWallTests : IDisposable
+public sealed class PitWallTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int SET_IN_FOR_THE_DAY = 3;
     private const int DELUGE = 5;
-
-    private readonly Playtest mPlay = new();
 
     private RacingVehicle car => mPlay.firstCar;
 
     private static readonly IEqualityComparer<float> FloatsNear = EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 1e-4f);
-
-    public void Dispose() => mPlay.Dispose();
 
     // Each mark stands where its lap or minute falls, at even steps, so that an eleven-minute session no longer reads 0, 3, 6, 8, 11.
     [Theory]
@@ -327,6 +320,30 @@ public sealed class PitWallTests : IDisposable
         Assert.Equal(shown + 1, car.setup.targetFuelLaps);
     }
 
+    // A set fitted at a stop runs the laps after the one that the car is on, at whose end it stops. The strategy had counted that lap
+    // as well, a lap more than the tyre history then put on the set. From the grid, a set runs the whole race.
+    [Fact]
+    public void TheLapsLeftToCoverAreTheLapsThatANewSetRuns()
+    {
+        mPlay.StartSingleRace();
+        int raceLaps = mPlay.game.sessionManager.lapCount;
+        Assert.Contains(LeftToCover(raceLaps), ShownBesideTheTyres());
+        mPlay.Back();
+
+        mPlay.StartSession();
+        mPlay.Wait(5f);
+        Assert.Equal(raceLaps, car.GetLapsToFlag());
+        Assert.Contains(LeftToCover(raceLaps - 1), ShownBesideTheTyres());
+
+        static string LeftToCover(int inLaps) => Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(inLaps));
+    }
+
+    private List<string> ShownBesideTheTyres()
+    {
+        mPlay.OpenStrategy(car);
+        return mPlay.Find<UITyreSelectionWidget>().FindAll<Label>().ConvertAll(label => label.text);
+    }
+
     // A set with a lap left in it reads one figure of minutes, as it reads one of laps: "1 lap, 2 min", where it read "2-2 min".
     [Fact]
     public void ASetWithALapLeftReadsOneFigureOfMinutes()
@@ -519,6 +536,26 @@ public sealed class PitWallTests : IDisposable
         );
     }
 
+    // A crew shares its car in endurance: the tweets about who put each car where it qualified named the first listed of the crew,
+    // though another had set the lap.
+    [Fact]
+    public void AnEnduranceCarsPlaceIsTheDoingOfWhoeverDroveIt()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        RacingVehicle[] cars = mPlay.game.vehicleManager.GetPlayerVehicles();
+        foreach (RacingVehicle each in cars)
+        {
+            each.ChangeDriver(each.team.driverData.GetDriversInCar(each.carID).Last());
+            Assert.NotSame(each.team.driverData.GetDriverForCar(each.carID), each.driver);
+        }
+        Assert.Equal(
+            cars.OrderBy(each => each.standingsPosition).Select(each => each.driver.name),
+            new[] { "#1SessionPlacePlayerDriver", "#2SessionPlacePlayerDriver" }.Select(token =>
+                (LocalisationUtility.GetObject(token) as Driver)?.name
+            )
+        );
+    }
+
     // Boxing a driver who has run out of strength is for handing the car over: the stop starts with the most rested of the crew
     // chosen, where it kept the tired driver in and sent him out again. Other calls still start with no swap.
     [Theory]
@@ -543,6 +580,23 @@ public sealed class PitWallTests : IDisposable
             Assert.Equal(mostLeft, next.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(next));
         }
         Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
+    }
+
+    // The crew's place stands beside the word for their car, and agrees with it whoever is at the wheel: an Italian car is
+    // "Vettura 1 · 11ª" with a man driving too, where the place came out in the masculine, and a Spanish "Coche 1" stays ".º".
+    [Theory]
+    [InlineData(Language.Italian, Person.Gender.Male, "ª")]
+    [InlineData(Language.Spanish, Person.Gender.Female, ".º")]
+    public void AnEnduranceCarsPlaceAgreesWithTheWordForTheCar(Language inLanguage, Person.Gender inDriver, string inEnding)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        car.driver.gender = inDriver;
+        mPlay.OpenStrategy(car);
+        string heading = Assert.Single(mPlay.Find<UISwapDriverWidget>().FindAll<Label>(), label => label.text.Contains(" · ")).text;
+        Assert.EndsWith(inEnding, heading);
     }
 
     [Fact]
@@ -688,6 +742,26 @@ public sealed class PitWallTests : IDisposable
                 .ConvertAll(label => label.text);
             Assert.Contains(Words.Say(isShort ? PreRaceTexts.ShortOnEngineMode : PitOptionTexts.LapsToFlag, lapsToFlag), shown);
         }
+    }
+
+    // The warning runs to a second line where the laps to the flag take one: the card that gave it grew, and its readouts and
+    // buttons no longer stood level with the other car's.
+    [Fact]
+    public void TheBriefingsCarsStayLevelWhenOneWarnsOfItsFuel()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = false;
+        car.performance.fuel.SetFuelLevel(new FuelPlan(car).lapsToFlag);
+        car.performance.fuel.SetEngineMode(Fuel.EngineMode.Overtake);
+        mPlay.Open<PreRaceSessionScreen>();
+        mPlay.stage.UpdateLayout();
+        List<UIPreRaceDriverDetails> cards = mPlay.All<UIPreRaceDriverDetails>();
+        Assert.Equal(
+            [true, false],
+            cards.ConvertAll(each => UIPreRaceDriverDetails.IsShortOnStartingMode(each.vehicle, new FuelPlan(each.vehicle).lapsToFlag))
+        );
+        List<float>[] tops = [.. cards.Select(each => each.FindAll<Widget>().ConvertAll(widget => widget.stageRect.y))];
+        Assert.Equal(tops[0], tops[1], EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.5f));
     }
 
     [Fact]

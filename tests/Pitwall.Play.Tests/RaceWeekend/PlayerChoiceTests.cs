@@ -7,11 +7,8 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 /// switch driver form off in the tuning that every game in the process reads.
 /// </summary>
 [Collection(SharedTuning.NAME)]
-public sealed class PlayerChoiceTests : IDisposable
+public sealed class PlayerChoiceTests : OwnScope, IDisposable
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const int DUBAI_D = 46;
     private const int RAIN_ALL_DAY = 3;
 

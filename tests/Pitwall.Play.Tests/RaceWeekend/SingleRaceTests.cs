@@ -1,14 +1,7 @@
 namespace Pitwall.Play.Tests.RaceWeekend;
 
-public sealed class SingleRaceTests : IDisposable
+public sealed class SingleRaceTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     [Theory]
     [InlineData(Championship.Series.SingleSeater)]
     [InlineData(Championship.Series.GT)]

@@ -2,11 +2,8 @@ using Pitwall.Tools;
 
 namespace Pitwall.Play.Tests.Saves;
 
-public sealed class CloudButtonTests
+public sealed class CloudButtonTests : OwnScope
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     [Theory]
     [InlineData(SaveSystem.Slot.One, BarTexts.Continue)]
     [InlineData(SaveSystem.Slot.ChallengeTwo, ChallengeScreenTexts.Resume)]

@@ -10,17 +10,11 @@ namespace Pitwall.Play.Tests.Saves;
 /// the new field a default, or keep the old name. Only to break with old saves on purpose, remake it:
 /// <code>dotnet run --project tools/Pitwall.Tools -- saves fixture tests/Pitwall.Play.Tests/Saves/MidSeason.qvz</code>
 /// </summary>
-public sealed class OldSaveTests : IDisposable
+public sealed class OldSaveTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
     private readonly byte[] mSave = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saves", "MidSeason.qvz"));
 
     private SaveSystem saves => mPlay.app.saveSystem;
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void ItLoadsAndPlaysOnIntoTheNextSeason()

@@ -1,17 +1,10 @@
 namespace Pitwall.Play.Tests.Saves;
 
 /// <summary>Catches whatever is shown from an unsaved cache that has gone stale, or that a load draws afresh.</summary>
-public sealed class SamePagesAfterLoadingTests : IDisposable
+public sealed class SamePagesAfterLoadingTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     // Long enough for figures that count up to arrive.
     private const float ENTRANCE_SECONDS = 2f;
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
 
     [Theory]
     [InlineData(Championship.Series.SingleSeater, 0)]

@@ -1,14 +1,7 @@
 namespace Pitwall.Play.Tests.Saves;
 
-public sealed class SavingInPlayTests : IDisposable
+public sealed class SavingInPlayTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new();
-
-    public void Dispose() => mPlay.Dispose();
-
     [Fact]
     public void AWeekendSavedFromTheMenuIsTakenUpWhereItWasLeftAndPaidForOnce()
     {

@@ -2,10 +2,8 @@ using Pitwall.Tools.Saves;
 
 namespace Pitwall.Play.Tests.Saves;
 
-public sealed class TrialTests
+public sealed class TrialTests : OwnScope
 {
-    private readonly GameScope mScope = GameScope.Begin();
-
     // A round that ends as it should still fails if the game logged an error on the way, since a file that it refuses is only a
     // warning; and a round that this machine could not stage showed nothing, so it is no pass either.
     [Theory]

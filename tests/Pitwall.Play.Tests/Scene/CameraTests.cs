@@ -2,14 +2,9 @@ using static Pitwall.View.Scene.Cameras.SessionCameraController;
 
 namespace Pitwall.Play.Tests.Scene;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private static readonly Vector2 sOpenView = new(1200f, 220f);
-
-    private readonly Playtest mPlay = new();
 
     public CameraTests()
     {
@@ -19,8 +14,6 @@ public sealed class CameraTests : IDisposable
     }
 
     private static SessionCameraController camera => CameraManager.instance.cameraController;
-
-    public void Dispose() => mPlay.Dispose();
 
     [Fact]
     public void TheFollowedCarStaysInViewUnderItsMarkerAndThePlayersMarkersAreOnTop()

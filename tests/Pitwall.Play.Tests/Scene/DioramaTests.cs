@@ -2,11 +2,8 @@ using Pitwall.Tools.Checks;
 
 namespace Pitwall.Play.Tests.Scene;
 
-public sealed class DioramaTests
+public sealed class DioramaTests : OwnScope
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     [Fact]
     public void TheTightestStreetCircuitIsLeftClearAndBuildingItDrawsNoneOfTheGamesRandomNumbers()
     {

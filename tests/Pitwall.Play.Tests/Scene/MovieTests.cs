@@ -1,18 +1,12 @@
 namespace Pitwall.Play.Tests.Scene;
 
-public sealed class MovieTests : IDisposable
+public sealed class MovieTests : OwnPlaytest
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
     private const string IDENT = "IdentWorldGP";
 
-    private readonly Playtest mPlay = new();
     private int mEndings;
 
     public MovieTests() => mPlay.StartCareer();
-
-    public void Dispose() => mPlay.Dispose();
 
     [Theory]
     [InlineData("running out", 7f)]

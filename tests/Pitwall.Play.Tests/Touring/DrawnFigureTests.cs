@@ -4,9 +4,8 @@ using SkiaSharp;
 namespace Pitwall.Play.Tests.Touring;
 
 /// <summary>A figure drawn straight onto a picture, which no label holds, is held to the language's forms as a label's is.</summary>
-public sealed class DrawnFigureTests : IDisposable
+public sealed class DrawnFigureTests : OwnScope, IDisposable
 {
-    private readonly GameScope mScope = GameScope.Begin();
     private readonly LanguageChoice mItalian = LanguageChoice.Parse(nameof(Language.Italian))[0];
     private readonly IDisposable mShown;
 

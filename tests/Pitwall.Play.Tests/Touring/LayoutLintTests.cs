@@ -2,7 +2,7 @@ using Pitwall.Tools.Touring;
 
 namespace Pitwall.Play.Tests.Touring;
 
-public sealed class LayoutLintTests
+public sealed class LayoutLintTests : OwnScope
 {
     private const float ROW_HEIGHT = 40f;
 
@@ -76,9 +76,9 @@ public sealed class LayoutLintTests
             ],
     };
 
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-    private readonly Stage mStage = Stage.Reset();
+    private readonly Stage mStage;
+
+    public LayoutLintTests() => mStage = Stage.Reset();
 
     [Theory]
     [InlineData("a tray over the last rows of a tower", "Tray \"Box this lap\" covers Widget/Tower/Row19/Label \"Car 19\"")]

@@ -4,9 +4,8 @@ using SkiaSharp;
 namespace Pitwall.Play.Tests.Touring;
 
 /// <summary>In the lengthened language, words that no sheet wrote are problems, unless they are the game's own names.</summary>
-public sealed class LengthenedTextTests : IDisposable
+public sealed class LengthenedTextTests : OwnScope, IDisposable
 {
-    private readonly GameScope mScope = GameScope.Begin();
     private readonly LanguageChoice mPseudo = LanguageChoice.Parse(LanguageChoice.PSEUDO)[0];
     private readonly IDisposable mShown;
     private readonly Playtest mPlay;

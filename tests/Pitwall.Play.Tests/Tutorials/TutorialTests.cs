@@ -2,18 +2,11 @@ using Pitwall.Tools.Touring.Tours;
 
 namespace Pitwall.Play.Tests.Tutorials;
 
-public sealed class TutorialTests : IDisposable
+public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
 {
-    // This test's game is its own, so that tests can run side by side.
-    private readonly GameScope mScope = GameScope.Begin();
-
-    private readonly Playtest mPlay = new(inShowsTutorial: true);
-
     private TutorialManager tutorials => mPlay.game.tutorialManager;
     private int wingPerformance => mPlay.team.cars[Team.firstCar].GetPart(CarPart.PartType.FrontWing)!.performance;
     private GameTimer time => mPlay.game.time;
-
-    public void Dispose() => mPlay.Dispose();
 
     [Theory]
     [InlineData(Championship.Series.SingleSeater)]

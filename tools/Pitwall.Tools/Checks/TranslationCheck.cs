@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), French's no-break spaces inside its punctuation, Spanish's "al" and "del", the font's letters, and no sentence left in English. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), each language's own quotation marks, French's no-break spaces inside its punctuation, Spanish's "al" and "del", the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -131,6 +131,16 @@ public sealed class TranslationCheck : IContentCheck
         [Language.French] = new(@"(?<=\S) [:;?!%»]|« "),
     }.ToFrozenDictionary();
 
+    // Every translation quotes with marks of its own, as the glossaries set them; a straight double quote was copied from the English.
+    private static readonly FrozenDictionary<Language, string> sQuotationMarks = new Dictionary<Language, string>
+    {
+        [Language.French] = "« »",
+        [Language.German] = "„ “",
+        [Language.Italian] = "« »",
+        [Language.Spanish] = "« »",
+        [Language.Portuguese] = "“ ”",
+    }.ToFrozenDictionary();
+
     // Spanish contracts "a el" and "de el" before a common noun ("al jefe", "del jefe"); only a name that begins with "El" keeps
     // them apart ("de El Cairo"). A gendered variant made from its other gender by swapping the article misses it.
     private static readonly Regex sUncontractedArticle = new(@"(?<!\p{L})(?:[Aa]|[Dd]e) el (?=\p{Ll})");
@@ -201,6 +211,8 @@ public sealed class TranslationCheck : IContentCheck
                     problems.Add(
                         $"{column}: {id} writes a straight apostrophe, where the translations and the game's own elisions write ’: \"{Excerpt(text)}\""
                     );
+                if (text.Contains('"') && sQuotationMarks.TryGetValue(language, out string? marks))
+                    problems.Add($"{column}: {id} writes a straight double quote, where {column} quotes with {marks}: \"{Excerpt(text)}\"");
                 if (
                     sBreakingSpaceInPunctuation.TryGetValue(language, out Regex? breaking)
                     && breaking.Match(text) is { Success: true } space

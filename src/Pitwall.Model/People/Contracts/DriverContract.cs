@@ -143,6 +143,19 @@ public sealed partial class DriverContract : Contract
 
     public int GetCooldownDaysRemaining() => (mCooldownEndDate - now).Days;
 
+    /// <summary>
+    /// The standing that the driver holds as his team races. In endurance it is the car his crew drives: the team seats its best
+    /// drivers in its best car whatever their contracts were signed for, so a crew in the lead car may hold sister-car contracts.
+    /// </summary>
+    public Status GetStandingInTeam()
+    {
+        Team? team = mDriver.GetTeam();
+        int car = team?.driverData.GetCarID(mDriver) ?? -1;
+        if (team is null || car < 0 || !team.RacesEndurance())
+            return mStatus;
+        return car == team.carManager.GetCarWithHighestTotalStats().identifier ? Status.BestCar : Status.WorstCar;
+    }
+
     public static Status GetHighestStatus(Championship.Series inSeries) =>
         inSeries == Championship.Series.Endurance ? Status.BestCar : Status.One;
 

@@ -100,16 +100,22 @@ public static partial class LocalisationUtility
 
     private static Driver? GetPlayerDriverByPlace(int inIndex)
     {
-        bool firstCarIsAhead = GetPlace(0) < GetPlace(1);
-        return playerTeam.driverData.GetDriverForCar(firstCarIsAhead == (inIndex == 0) ? 0 : 1);
+        (int place, Driver? driver) first = GetPlace(0);
+        (int place, Driver? driver) second = GetPlace(1);
+        int car = (first.place < second.place) == (inIndex == 0) ? 0 : 1;
+        // In endurance any of a car's crew may be at the wheel: the one placed, who set the lap, is named, not the first listed.
+        return (car == 0 ? first : second).driver ?? playerTeam.driverData.GetDriverForCar(car);
 
-        // In endurance any of a car's drivers may be at the wheel, so the place is the car's.
-        static int GetPlace(int inCar) =>
-            (
-                Game.instance.vehicleManager.vehicleCount > 0
-                    ? session.standings.Find(vehicle => DrivesPlayerCar(vehicle.driver, inCar))?.standingsPosition
-                    : GetLatestResults()?.resultData.Find(result => DrivesPlayerCar(result.driver, inCar))?.position
-            ) ?? int.MaxValue;
+        static (int place, Driver? driver) GetPlace(int inCar)
+        {
+            if (Game.instance.vehicleManager.vehicleCount > 0)
+                return session.standings.Find(vehicle => DrivesPlayerCar(vehicle.driver, inCar)) is { } vehicle
+                    ? (vehicle.standingsPosition, vehicle.driver)
+                    : (int.MaxValue, null);
+            return GetLatestResults()?.resultData.Find(result => DrivesPlayerCar(result.driver, inCar)) is { } result
+                ? (result.position, result.driver)
+                : (int.MaxValue, null);
+        }
 
         static bool DrivesPlayerCar(Driver inDriver, int inCar) => inDriver.IsPlayersDriver() && inDriver.carID == inCar;
     }

@@ -48,7 +48,8 @@ public sealed partial class ChallengeInfoScreen : UIScreen
             return;
 
         mCar.Setup(save.championshipSeries, save.teamColor, save.liveryID);
-        mTeam.text = $"{save.GetTeamName()} · {save.playerFirstName}";
+        // Who is playing, and for whom: a team is often named after its boss, whose first name alone read as the team's again.
+        mTeam.text = $"{Person.JoinName(save.playerFirstName, save.playerLastName, save.playerCountry)} · {save.GetTeamName()}";
         string progress = save.isFinished ? Localisation.Localise(ChallengeScreenTexts.Over) : SaveGameSlotWidget.DescribeProgress(save);
         mProgress.text = $"{progress} · {GameUtility.GetDateTimeText(save.lastEditedDate)}";
     }

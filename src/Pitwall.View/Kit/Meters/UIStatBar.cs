@@ -9,6 +9,14 @@ public class UIStatBar(string? inCaptionKey = null) : StatBar(inCaptionKey)
         ShowPlace(inPosition, inIsEqual, level, inAnimated, inFromZero);
     }
 
+    /// <summary>The place of the thing that the caption names, which agrees with the caption's word ("Vettura 1 · 12ª").</summary>
+    public void SetupForCaption(int inPosition, int inCount, bool inIsEqual, bool inAnimated, bool inFromZero)
+    {
+        Setup(inPosition, inCount, inIsEqual, inAnimated, inFromZero);
+        if (caption.key is { } key)
+            value.text = (inIsEqual ? "=" : "") + GameUtility.OrdinalString(inPosition, key);
+    }
+
     public void Hide() => Set("", 0f);
 
     /// <summary>A place that a person holds agrees with them where the language asks for it (17.ª for a woman in Spanish).</summary>

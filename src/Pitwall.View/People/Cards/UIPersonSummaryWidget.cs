@@ -65,7 +65,7 @@ public partial class UIPersonSummaryWidget : Column
             Mechanic => Localisation.Localise(PersonTexts.Mechanic, inPerson),
             YoungDriver youngster => Localisation.Localise(youngster.background, youngster),
             Driver when inPerson.IsFreeAgent() => Localisation.Localise(PersonTexts.FreeAgent, inPerson),
-            Driver driver when driver.IsPlayersDriver() => Localisation.Localise(driver.contract.status, driver),
+            Driver driver when driver.IsPlayersDriver() => Localisation.Localise(driver.contract.GetStandingInTeam(), driver),
             Driver driver => $"{driver.GetTeam().name} · {driver.GetTeam().championship.GetAcronym()}",
             _ => inPerson.GetTeam()?.name ?? "",
         };

@@ -102,7 +102,7 @@ public sealed class AllDriversScreen : UIScreen
             field.GetPosition(team, inCarIndex, out int position, out bool isShared);
             mCar.SetupForTeam(team);
             mRank.caption.key = UIMechanicStatsWidget.CarName(inCarIndex);
-            mRank.Setup(position, field.GetNumberOfCars(), isShared, inAnimated: true, inFromZero: true);
+            mRank.SetupForCaption(position, field.GetNumberOfCars(), isShared, inAnimated: true, inFromZero: true);
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class UITyreSelectionWidget : UIPitOption
 
         mLegend.SetActive(!session.isRace);
         mDistance.SetActive(session.isRace);
-        mDistance.text = Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(plan.fuel.lapsToFlag));
+        mDistance.text = Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(plan.lapsToCover));
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
         foreach (UITyreEntry entry in mEntries.shownItems)

@@ -128,11 +128,16 @@ public sealed class UIPreRaceDriverDetails : Panel
 
     private sealed class Readout : Row
     {
+        private const int REMARK_LINES = 2;
+
         private readonly Label mValue = new(Theme.Strong);
         private readonly Label mRemark = new Label(Theme.Caption).Wrap();
 
         public Readout(Widget inDial)
-            : base(12f) =>
+            : base(12f)
+        {
+            // Room for a remark that wraps, on every card alike, so that the two cars' readouts and buttons stay level.
+            mRemark.height = mRemark.lineHeight * REMARK_LINES;
             this.Pad(Theme.SmallGap, Theme.TinyGap)
                 .Add([
                     inDial,
@@ -140,6 +145,7 @@ public sealed class UIPreRaceDriverDetails : Panel
                         .Grow()
                         .AlignY(Align.Centre),
                 ]);
+        }
 
         public void Show(string inValue, string inRemark, Color? inRemarkColour = null) =>
             (mValue.text, mRemark.text, mRemark.color) = (inValue, inRemark, inRemarkColour ?? Theme.Caption.color);

@@ -93,7 +93,7 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
         TyreSet.Tread tread = isRace
             ? TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
             : SessionStrategy.GetRecommendedTreadRightNow(Game.instance.sessionManager);
-        int laps = isRace ? inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0) : 1;
+        int laps = isRace ? inPlan.lapsToCover : 1;
         StintPlanner.Stint stint = new StintPlanner(inPlan.vehicle, tread).PlanNewSet(Math.Max(laps, 1));
         inPlay.Click(inPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == stint.tyres.tyreOption));
         return stint.laps;
@@ -106,7 +106,7 @@ public sealed class DriverStrategyHabit : Habit<DriverStrategyScreen>
     private static int ChooseTyresByEye(Autoplayer inPlayer, Playtest inPlay, StintPlan inPlan)
     {
         SessionManager session = inPlay.game.sessionManager;
-        int laps = session.isRace ? Math.Max(inPlan.fuel.lapsToFlag - (inPlan.mode == StintPlan.GameStateMode.Race ? 1 : 0), 1) : 1;
+        int laps = session.isRace ? Math.Max(inPlan.lapsToCover, 1) : 1;
         List<UITyreEntry> offered = [.. inPlay.All<UITyreEntry>().Where(entry => !entry.isFitted)];
         TyreSet.Tread tread = offered.Find(entry => inPlan.IsRecommended(entry.option)) is { } advised
             ? inPlan.GetNewTyre(advised.option).GetTread()
