@@ -8,7 +8,7 @@ public sealed class MechanicBriefing(RacingVehicle inVehicle)
     public bool canImproveRelationship => relationship < MechanicRelationships.RELATIONSHIP_LIMIT;
     public bool isImprovingRelationship => bonuses.isImprovingRelationship;
 
-    /// <summary>What the relationship will be after the race, as things stand.</summary>
+    /// <summary>What the relationship will be once the race starts, as things stand; each race then adds its own gain.</summary>
     public int expectedRelationship =>
         Math.Min(relationship + (isImprovingRelationship ? SessionBonuses.RELATIONSHIP_GAIN : 0), MechanicRelationships.RELATIONSHIP_LIMIT);
 
