@@ -131,6 +131,23 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.IsType<SponsorsScreen>(mPlay.front);
     }
 
+    // On a slow frame a whole click, press and release, arrives at once: the press that opens a bubble must not also close it.
+    [Fact]
+    public void ABubbleOpenedByAClickWithinOneFrameStaysOpen()
+    {
+        StartWithoutThePages();
+        mPlay.Open<SponsorsScreen>();
+        mPlay.Wait(1f);
+        Assert.True(mPlay.ClickThroughTutorial());
+        mPlay.Wait(1f);
+
+        mPlay.stage.pointer.Move(mPlay.Control("OpenTutorial")!.stageRect.centre);
+        mPlay.stage.pointer.Press();
+        mPlay.stage.pointer.Release();
+        mPlay.Wait(1f);
+        Assert.Equal(FactoryTips.Marketability, mPlay.openBubble?.textKey);
+    }
+
     [Fact]
     public void AStepLightsItsControlJustInsideItsEdgeAndABubbleDimsTheScreenOverAMoment()
     {
