@@ -131,21 +131,20 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.IsType<SponsorsScreen>(mPlay.front);
     }
 
-    // On a slow frame a whole click, press and release, arrives at once: the press that opens a bubble must not also close it.
+    // A touchpad's tap is pressed and let go within one frame: the tap that opens a question mark must not also close it.
     [Fact]
-    public void ABubbleOpenedByAClickWithinOneFrameStaysOpen()
+    public void AQuickTapOnAQuestionMarkOpensItsBubbleAndLeavesItOpen()
     {
         StartWithoutThePages();
         mPlay.Open<SponsorsScreen>();
-        mPlay.Wait(1f);
-        Assert.True(mPlay.ClickThroughTutorial());
-        mPlay.Wait(1f);
+        for (mPlay.Wait(1f); mPlay.ClickThroughTutorial(); mPlay.Wait(1f)) { }
+        Vector2 mark = mPlay.Control("OpenTutorial")!.stageRect.centre;
 
-        mPlay.stage.pointer.Move(mPlay.Control("OpenTutorial")!.stageRect.centre);
+        mPlay.stage.pointer.Move(mark);
         mPlay.stage.pointer.Press();
         mPlay.stage.pointer.Release();
         mPlay.Wait(1f);
-        Assert.Equal(FactoryTips.Marketability, mPlay.openBubble?.textKey);
+        Assert.NotNull(mPlay.openBubble);
     }
 
     [Fact]

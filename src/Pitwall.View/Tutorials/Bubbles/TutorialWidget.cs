@@ -29,9 +29,6 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     private bool mIsRevision;
     private bool mIsFlying;
 
-    // Set when a press opened it: on a slow frame the whole click arrives at once, and that press is not one beside the card.
-    private bool mIsOpeningPress;
-
     public string textKey => inTextKey;
     public TutorialTransform anchor => inAnchor;
     public Manner manner => inManner;
@@ -76,7 +73,6 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         Add(callout = new TutorialCallout(textKey, close));
         callout.PointAt(anchor.area ?? default);
         mSecondsShown = 0f;
-        mIsOpeningPress = Stage.instance.pointer.wentDown;
         BringToFront();
         manager.ProcessCommand(TutorialCommand.HideClosedTutorials);
         PlayClick();
@@ -134,9 +130,9 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         inCallout.PointAt(inArea);
 
         // A press beside the card goes on to whatever it lands on: a bubble points at a choice and never makes or eats one.
+        // A press on its own question mark is the tap that opened it, pressed and let go within the frame.
         PointerInput pointer = Stage.instance.pointer;
-        bool isPressedBeside = pointer.wentDown && !mIsOpeningPress && pointer.over?.IsInside(inCallout) != true;
-        mIsOpeningPress = false;
+        bool isPressedBeside = pointer.wentDown && pointer.over?.IsInside(this) != true;
         bool isBeingObeyed = isPressedBeside && inCallout.highlight.Contains(pointer.position);
         bool isReadAndLeft = isPressedBeside && mSecondsShown >= SETTLE_SECONDS;
         if (isBeingObeyed || isReadAndLeft || Stage.instance.keyboard.WasPressed(Key.Escape))
