@@ -57,4 +57,7 @@ public enum DialogCriteria
     MovedToEndurance,
     MovedToSingleSeater,
     MovedToLowerTier,
+
+    /// <summary>The points by which the leader of the player's drivers' championship leads the second: nought when they are level.</summary>
+    DCLead,
 }

@@ -29,6 +29,7 @@ public static partial class DialogHelper
             DCGap1st2nd => GetBoolValue(
                 LocalisationUtility.GetLead(championship.standings.GetDriverEntry) >= championship.rules.GetPointsForPosition(1)
             ),
+            DCLead => LocalisationUtility.GetLead(championship.standings.GetDriverEntry),
             DCAlive => GetBoolValue(!championship.IsDriverChampionshipWon()),
             TCAlive => GetBoolValue(!championship.IsTeamChampionshipWon()),
             ExpensiveEngineSupplier when Game.instance.researchManager.GetEngineSupplier() is { } supplier => GetBoolValue(
