@@ -60,4 +60,7 @@ public enum DialogCriteria
 
     /// <summary>The points by which the leader of the player's drivers' championship leads the second: nought when they are level.</summary>
     DCLead,
+
+    /// <summary>The kind of bodywork damage that the car of the driver speaking has (<see cref="BodyworkDatabase.DamageTypes"/>).</summary>
+    BodyworkDamageType,
 }
