@@ -16,7 +16,7 @@ public sealed class TweetTests : IDisposable
 
     [Theory]
     [InlineData(typeof(TweetData), 244, 1494)]
-    [InlineData(typeof(RadioMessagesData), 90, 488)]
+    [InlineData(typeof(RadioMessagesData), 90, 490)]
     [InlineData(typeof(CommentaryData), 33, 47)]
     public void SourcesAreTheHashesOfTheirNamesAndShareNoKeys(Type inTable, int inSources, int inRows)
     {

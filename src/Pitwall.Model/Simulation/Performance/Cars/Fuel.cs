@@ -88,11 +88,18 @@ public partial class Fuel : PerformanceImpact
             : 0f;
 
     /// <summary>
-    /// At a box short of the line, what the rest of the lap takes: laps of fuel count from the line, as the car's laps do, so a fill
-    /// there takes it on besides, as a car on its grid box does.
+    /// At a box short of the line, what the rest of the lap takes: a fill ordered from the strategy screen is in laps counted from
+    /// the line, as the screen counts the laps after the stop, so it takes that on besides, as a car on its grid box does. The
+    /// computer's own fills count otherwise (<see cref="SessionStrategy"/>), and keep their loads.
     /// </summary>
     private float GetRunFromBoxToLine() =>
-        session.isRace && mVehicle.timer.hasCrossedStartLine && isInPitlaneArea && lapProgress > 0.5f ? 1f - lapProgress : 0f;
+        session.isRace
+        && !mVehicle.strategy.isComputerControlled
+        && mVehicle.timer.hasCrossedStartLine
+        && isInPitlaneArea
+        && lapProgress > 0.5f
+            ? 1f - lapProgress
+            : 0f;
 
     public bool IsOutOfFuel() => mFuelLapDistance <= 0f;
 
