@@ -131,6 +131,22 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.IsType<SponsorsScreen>(mPlay.front);
     }
 
+    // A touchpad's tap is pressed and let go within one frame: the tap that opens a question mark must not also close it.
+    [Fact]
+    public void AQuickTapOnAQuestionMarkOpensItsBubbleAndLeavesItOpen()
+    {
+        StartWithoutThePages();
+        mPlay.Open<SponsorsScreen>();
+        for (mPlay.Wait(1f); mPlay.ClickThroughTutorial(); mPlay.Wait(1f)) { }
+        Vector2 mark = mPlay.Control("OpenTutorial")!.stageRect.centre;
+
+        mPlay.stage.pointer.Move(mark);
+        mPlay.stage.pointer.Press();
+        mPlay.stage.pointer.Release();
+        mPlay.Wait(1f);
+        Assert.NotNull(mPlay.openBubble);
+    }
+
     [Fact]
     public void AStepLightsItsControlJustInsideItsEdgeAndABubbleDimsTheScreenOverAMoment()
     {

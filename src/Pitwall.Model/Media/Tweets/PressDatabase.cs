@@ -19,7 +19,7 @@ public class PressDatabase
         new("Channel 6", "@channel6", 2),
         new("UK SN", "@UKSN", 3),
         new("Motorsportif", "@motorsportif", 4),
-        new("The Evening Herald", "@evening_herald", 5),
+        new("The Evening Clarion", "@evening_clarion", 5),
         new("Central Sports Network", "@CentralSportsNetwork", 6),
         new("Gazzetta dei Motori", "@GazzettaDM", 7),
         new("Motor Racing Magazine", "@MotorRacingMag", 8),

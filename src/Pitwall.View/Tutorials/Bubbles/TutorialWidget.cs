@@ -130,8 +130,9 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         inCallout.PointAt(inArea);
 
         // A press beside the card goes on to whatever it lands on: a bubble points at a choice and never makes or eats one.
+        // A press on its own question mark is the tap that opened it, pressed and let go within the frame.
         PointerInput pointer = Stage.instance.pointer;
-        bool isPressedBeside = pointer.wentDown && pointer.over?.IsInside(inCallout) != true;
+        bool isPressedBeside = pointer.wentDown && pointer.over?.IsInside(this) != true;
         bool isBeingObeyed = isPressedBeside && inCallout.highlight.Contains(pointer.position);
         bool isReadAndLeft = isPressedBeside && mSecondsShown >= SETTLE_SECONDS;
         if (isBeingObeyed || isReadAndLeft || Stage.instance.keyboard.WasPressed(Key.Escape))
