@@ -6,6 +6,7 @@ public sealed partial class PreferencesScreen
     private readonly UIArrowSelection<GameEnums.Level> mQuality = new();
     private readonly Label mLanguageLocked = new Label(Theme.Caption, PreferencesTexts.LanguageLocked).Wrap();
     private readonly Label mNeedsGame = new Label(Theme.Body, PreferencesTexts.NeedsGame).Wrap().Tint(Theme.Warning);
+    private readonly Label mHardModeNote = new Label(Theme.Caption, PreferencesTexts.HardModeNote).Wrap();
     private Switch mMusic = null!;
     private Switch mEffects = null!;
     private Switch mAutoERS = null!;
@@ -32,7 +33,7 @@ public sealed partial class PreferencesScreen
                 mDifficulty,
                 new Row { new Label(Theme.Caption, PreferencesTexts.Easier).Grow(), new Label(Theme.Caption, PreferencesTexts.Harder) },
             },
-            Setting(mHardMode, PreferencesTexts.HardModeNote),
+            new Card { mHardMode, mHardModeNote },
             Setting(mTutorials, PreferencesTexts.TutorialsNote),
         };
 

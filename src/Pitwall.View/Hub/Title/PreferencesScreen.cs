@@ -45,7 +45,11 @@ public sealed partial class PreferencesScreen : UIScreen
         mGameSettings.alpha = player is null ? 0.4f : 1f;
         mNeedsGame.SetActive(player is null);
         mDifficulty.SetSilently(player?.difficultyPreference ?? NEUTRAL_DIFFICULTY);
-        mHardMode.SetSilently(player?.hardMode ?? false);
+        // New Game Plus plays hard whatever the player's own switch says, so the switch shows it on and cannot be thrown.
+        bool isAlwaysHard = Game.instance?.challengeManager.isNewGamePlus == true;
+        mHardMode.SetSilently(isAlwaysHard || (player?.hardMode ?? false));
+        mHardMode.interactable = !isAlwaysHard;
+        mHardModeNote.key = isAlwaysHard ? PreferencesTexts.HardModeInChallenge : PreferencesTexts.HardModeNote;
         mTutorials.SetSilently(Game.instance?.tutorialManager.areTutorialsActive ?? true);
     }
 

@@ -22,6 +22,7 @@ public static class PreferencesTexts
     public const string Harder = "VKR_Frontend_PreferencesHarder";
     public const string HardMode = "VKR_Frontend_PreferencesHardMode";
     public const string HardModeNote = "VKR_Frontend_PreferencesHardModeNote";
+    public const string HardModeInChallenge = "VKR_Frontend_PreferencesHardModeInChallenge";
     public const string Tutorials = "VKR_Frontend_PreferencesTutorials";
     public const string TutorialsNote = "VKR_Frontend_PreferencesTutorialsNote";
 }
