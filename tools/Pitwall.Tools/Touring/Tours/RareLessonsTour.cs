@@ -1,13 +1,19 @@
 namespace Pitwall.Tools.Touring.Tours;
 
 /// <summary>
-/// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, and of the winter; and the first
-/// build as a GT team and as an endurance team begin it.
+/// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, of rain and a safety car, of a
+/// crew that shares its car, and of the winter; and the first build as a GT team and as an endurance team begin it.
 /// </summary>
 public sealed class RareLessonsTour : ITour
 {
     private const int DREGS_LAPS = 4;
     private const float CONDITION_LEFT = 0.25f;
+
+    // The weather curve that rains from the start of a session to its end.
+    private const int RAIN_ALL_DAY = 3;
+
+    private static readonly string[] sWetDayLessons = [WeekendTips.Rain, WeekendTips.SafetyCar];
+    private static readonly string[] sCrewLessons = [WeekendTips.Stamina, WeekendTips.SwapDriver, WeekendTips.Refuelling];
 
     public IEnumerable<string> Visit(Playtest inPlay) => Walk(inPlay).Select(lesson => $"lesson-{lesson.Split('_')[^1]}");
 
@@ -46,12 +52,42 @@ public sealed class RareLessonsTour : ITour
         inPlay.Open<PoliticsScreen>();
         yield return ReadUntil(inPlay, FactoryTips.Politics);
 
+        // A first race in the rain, which the safety car then slows.
+        inPlay.StartCareer();
+        inPlay.game.tutorialManager.SetTutorialsOn(true);
+        inPlay.team.championship.GetCurrentEventDetails().SetWetWeather(-1, RAIN_ALL_DAY);
+        foreach (string lesson in ReadFirstRace(inPlay, sWetDayLessons))
+        {
+            yield return lesson;
+            if (lesson == WeekendTips.Rain)
+                inPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
+        }
+
+        // A first endurance race, whose drivers tire and hand the car on at its stops.
+        inPlay.StartCareer(Championship.Series.Endurance);
+        inPlay.game.tutorialManager.SetTutorialsOn(true);
+        foreach (string lesson in ReadFirstRace(inPlay, sCrewLessons))
+            yield return lesson;
+
         // The first part built is called otherwise on a GT car and on an endurance car, and its lesson says so.
         foreach (Championship.Series series in (Championship.Series[])[Championship.Series.GT, Championship.Series.Endurance])
         {
             inPlay.StartCareer(series);
             yield return $"{ReadUntil(inPlay, nameof(FullScreenTutorialBuildPart))}_{series}";
         }
+    }
+
+    /// <summary>Plays the first weekend, naming each of these bubbles while it is open; fails on one that never came.</summary>
+    private static IEnumerable<string> ReadFirstRace(Playtest inPlay, string[] inLessons)
+    {
+        var unseen = new HashSet<string>(inLessons);
+        foreach (string lesson in new Novice(inPlay).PlayUntil(() => unseen.Count == 0 || inPlay.team.championship.eventNumber > 0))
+        {
+            if (unseen.Remove(lesson))
+                yield return lesson;
+        }
+        if (unseen.Count > 0)
+            throw new PlaytestException($"The first race never showed {string.Join(", ", unseen)}.");
     }
 
     private static string ReadUntil(Playtest inPlay, string inLesson) =>
