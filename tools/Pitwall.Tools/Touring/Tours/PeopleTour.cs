@@ -23,6 +23,14 @@ public sealed class PeopleTour : ITour
         yield return $"{inPrefix}-profile";
         inPlay.Open<AllStaffScreen>();
         yield return $"{inPrefix}-staff";
+        // With no room for more applicants, each department's button says so, and its heading has the least room.
+        Team team = inPlay.team;
+        while (team.engineerContractController.HasFreeApplicantSlots())
+            team.engineerContractController.TrySpawnApplicant(StaffController.StaffType.Normal);
+        while (team.mechanicContractController.HasFreeApplicantSlots())
+            team.mechanicContractController.TrySpawnApplicant(StaffController.StaffType.Normal);
+        inPlay.ui.RefreshCurrentPage();
+        yield return $"{inPrefix}-staff-applicants-full";
         Driver prospect = inPlay.game.driverManager.GetFreeAgents()[0];
         inPlay.Open<ContractNegotiationScreen>(prospect);
 
