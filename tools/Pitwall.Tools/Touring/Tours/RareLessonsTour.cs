@@ -9,10 +9,10 @@ public sealed class RareLessonsTour : ITour
     private const int DREGS_LAPS = 4;
     private const float CONDITION_LEFT = 0.25f;
 
-    // The weather curve that rains from the start of a session to its end.
-    private const int RAIN_ALL_DAY = 3;
+    // A weather curve that brings rain during the race, after the cars have started it on smooth tyres.
+    private const int RAIN_LATER = 2;
 
-    private static readonly string[] sWetDayLessons = [WeekendTips.Rain, WeekendTips.SafetyCar];
+    private static readonly string[] sWetDayLessons = [WeekendTips.Rain, WeekendTips.WrongTyres, WeekendTips.SafetyCar];
     private static readonly string[] sCrewLessons = [WeekendTips.Stamina, WeekendTips.SwapDriver, WeekendTips.Refuelling];
 
     public IEnumerable<string> Visit(Playtest inPlay) => Walk(inPlay).Select(lesson => $"lesson-{lesson.Split('_')[^1]}");
@@ -52,14 +52,16 @@ public sealed class RareLessonsTour : ITour
         inPlay.Open<PoliticsScreen>();
         yield return ReadUntil(inPlay, FactoryTips.Politics);
 
-        // A first race in the rain, which the safety car then slows.
+        // A first race that the rain catches on smooth tyres, and that the safety car then slows.
         inPlay.StartCareer();
         inPlay.game.tutorialManager.SetTutorialsOn(true);
-        inPlay.team.championship.GetCurrentEventDetails().SetWetWeather(-1, RAIN_ALL_DAY);
+        ReadUntil(inPlay, WeekendTips.StartingTyres);
+        inPlay.game.sessionManager.currentSessionWeather.SelectWeatherCurve(RAIN_LATER);
+        var wetLessons = new HashSet<string>();
         foreach (string lesson in ReadFirstRace(inPlay, sWetDayLessons))
         {
             yield return lesson;
-            if (lesson == WeekendTips.Rain)
+            if (wetLessons.Add(lesson) && wetLessons.SetEquals([WeekendTips.Rain, WeekendTips.WrongTyres]))
                 inPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
         }
 
