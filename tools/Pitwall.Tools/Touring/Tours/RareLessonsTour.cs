@@ -1,18 +1,15 @@
 namespace Pitwall.Tools.Touring.Tours;
 
 /// <summary>
-/// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, of rain and a safety car, of a
+/// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, of rain and the safety car, of a
 /// crew that shares its car, and of the winter; and the first build as a GT team and as an endurance team begin it.
 /// </summary>
 public sealed class RareLessonsTour : ITour
 {
     private const int DREGS_LAPS = 4;
     private const float CONDITION_LEFT = 0.25f;
+    private const int WET_CURVE = 2;
 
-    // A weather curve that brings rain during the race, after the cars have started it on smooth tyres.
-    private const int RAIN_LATER = 2;
-
-    private static readonly string[] sWetDayLessons = [WeekendTips.Rain, WeekendTips.WrongTyres, WeekendTips.SafetyCar];
     private static readonly string[] sCrewLessons = [WeekendTips.Stamina, WeekendTips.SwapDriver, WeekendTips.Refuelling];
 
     public IEnumerable<string> Visit(Playtest inPlay) => Walk(inPlay).Select(lesson => $"lesson-{lesson.Split('_')[^1]}");
@@ -44,6 +41,9 @@ public sealed class RareLessonsTour : ITour
         (inPlay.team.championship.rules.isReverseGrid, inPlay.team.championship.rules.isRandomGrid) = (false, true);
         yield return ReadUntil(inPlay, WeekendTips.RandomGrid);
 
+        foreach (string lesson in Rain(inPlay))
+            yield return lesson;
+
         inPlay.StartCareer();
         inPlay.game.tutorialManager.SetTutorialsOn(true);
         inPlay.SkipUntil(() => inPlay.game.stateManager.currentState is PreSeasonState);
@@ -51,19 +51,6 @@ public sealed class RareLessonsTour : ITour
         yield return ReadUntil(inPlay, FactoryTips.YoungDrivers);
         inPlay.Open<PoliticsScreen>();
         yield return ReadUntil(inPlay, FactoryTips.Politics);
-
-        // A first race that the rain catches on smooth tyres, and that the safety car then slows.
-        inPlay.StartCareer();
-        inPlay.game.tutorialManager.SetTutorialsOn(true);
-        ReadUntil(inPlay, WeekendTips.StartingTyres);
-        inPlay.game.sessionManager.currentSessionWeather.SelectWeatherCurve(RAIN_LATER);
-        var wetLessons = new HashSet<string>();
-        foreach (string lesson in ReadFirstRace(inPlay, sWetDayLessons))
-        {
-            yield return lesson;
-            if (wetLessons.Add(lesson) && wetLessons.SetEquals([WeekendTips.Rain, WeekendTips.WrongTyres]))
-                inPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
-        }
 
         // A first endurance race, whose drivers tire and hand the car on at its stops.
         inPlay.StartCareer(Championship.Series.Endurance);
@@ -77,6 +64,24 @@ public sealed class RareLessonsTour : ITour
             inPlay.StartCareer(series);
             yield return $"{ReadUntil(inPlay, nameof(FullScreenTutorialBuildPart))}_{series}";
         }
+    }
+
+    // The call to change tyres goes by the forecast, so it may come before the rain; the race may be neutralised of its own accord.
+    private static IEnumerable<string> Rain(Playtest inPlay)
+    {
+        inPlay.StartCareer();
+        inPlay.game.tutorialManager.SetTutorialsOn(true);
+        ReadUntil(inPlay, WeekendTips.StartingTyres);
+        inPlay.game.sessionManager.currentSessionWeather.SelectWeatherCurve(WET_CURVE);
+        HashSet<string> unread = [WeekendTips.Rain, WeekendTips.WrongTyres, WeekendTips.SafetyCar];
+        bool IsRainRead() => !unread.Contains(WeekendTips.Rain) && !unread.Contains(WeekendTips.WrongTyres);
+        foreach (string lesson in new Novice(inPlay).PlayUntil(IsRainRead))
+            if (unread.Remove(lesson))
+                yield return lesson;
+        if (!unread.Contains(WeekendTips.SafetyCar))
+            yield break;
+        inPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
+        yield return ReadUntil(inPlay, WeekendTips.SafetyCar);
     }
 
     /// <summary>Plays the first weekend, naming each of these bubbles while it is open; fails on one that never came.</summary>
