@@ -1,14 +1,16 @@
 namespace Pitwall.Tools.Touring.Tours;
 
 /// <summary>
-/// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, of rain and the safety car, and of
-/// the winter; and the first build as a GT team and as an endurance team begin it.
+/// The bubbles that a first weekend never shows: those of unusual rules, of a car in trouble, of rain and the safety car, of a
+/// crew that shares its car, and of the winter; and the first build as a GT team and as an endurance team begin it.
 /// </summary>
 public sealed class RareLessonsTour : ITour
 {
     private const int DREGS_LAPS = 4;
     private const float CONDITION_LEFT = 0.25f;
     private const int WET_CURVE = 2;
+
+    private static readonly string[] sCrewLessons = [WeekendTips.Stamina, WeekendTips.SwapDriver, WeekendTips.Refuelling];
 
     public IEnumerable<string> Visit(Playtest inPlay) => Walk(inPlay).Select(lesson => $"lesson-{lesson.Split('_')[^1]}");
 
@@ -50,6 +52,12 @@ public sealed class RareLessonsTour : ITour
         inPlay.Open<PoliticsScreen>();
         yield return ReadUntil(inPlay, FactoryTips.Politics);
 
+        // A first endurance race, whose drivers tire and hand the car on at its stops.
+        inPlay.StartCareer(Championship.Series.Endurance);
+        inPlay.game.tutorialManager.SetTutorialsOn(true);
+        foreach (string lesson in ReadFirstRace(inPlay, sCrewLessons))
+            yield return lesson;
+
         // The first part built is called otherwise on a GT car and on an endurance car, and its lesson says so.
         foreach (Championship.Series series in (Championship.Series[])[Championship.Series.GT, Championship.Series.Endurance])
         {
@@ -74,6 +82,19 @@ public sealed class RareLessonsTour : ITour
             yield break;
         inPlay.game.sessionManager.raceDirector.crashDirector.SetSafetyCarFlag();
         yield return ReadUntil(inPlay, WeekendTips.SafetyCar);
+    }
+
+    /// <summary>Plays the first weekend, naming each of these bubbles while it is open; fails on one that never came.</summary>
+    private static IEnumerable<string> ReadFirstRace(Playtest inPlay, string[] inLessons)
+    {
+        var unseen = new HashSet<string>(inLessons);
+        foreach (string lesson in new Novice(inPlay).PlayUntil(() => unseen.Count == 0 || inPlay.team.championship.eventNumber > 0))
+        {
+            if (unseen.Remove(lesson))
+                yield return lesson;
+        }
+        if (unseen.Count > 0)
+            throw new PlaytestException($"The first race never showed {string.Join(", ", unseen)}.");
     }
 
     private static string ReadUntil(Playtest inPlay, string inLesson) =>
