@@ -16,7 +16,7 @@ public sealed class TweetTests : IDisposable
 
     [Theory]
     [InlineData(typeof(TweetData), 244, 1494)]
-    [InlineData(typeof(RadioMessagesData), 90, 488)]
+    [InlineData(typeof(RadioMessagesData), 90, 490)]
     [InlineData(typeof(CommentaryData), 33, 47)]
     public void SourcesAreTheHashesOfTheirNamesAndShareNoKeys(Type inTable, int inSources, int inRows)
     {
@@ -102,6 +102,35 @@ public sealed class TweetTests : IDisposable
         tweets.SendTweets(TweetData.ForceVote, 2);
 
         Assert.Equal(5, tweets.GetHistory().TakeLast(5).DistinctBy(entry => entry.tweetText).Count());
+    }
+
+    // The decider's build-up said "X leads by 0 going into the decider" when the top two came to it level on points.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(7, true)]
+    public void TheDeciderSaysWhoLeadsOnlyWhenSomebodyDoes(int inLead, bool inMayBeSaid)
+    {
+        const string LEADS_BY = "VKR_Tweets_10000596";
+        Championship championship = mTest.championship;
+        mTest.SkipUntil(() => championship.eventsRemainingAfterCurrent == 0);
+        ConsoleCommands.isSkippingEvents = false;
+        mTest.ContinueUntil(() => mTest.state == EGameState.RacePreSession);
+        ChampionshipEntry first = championship.standings.driverEntries[0];
+        ChampionshipEntry second = championship.standings.driverEntries[1];
+        second.RecordPoints(first.GetCurrentPoints() - second.GetCurrentPoints() - inLead);
+        championship.standings.UpdateStandings();
+        Assert.False(championship.IsDriverChampionshipWon());
+
+        var table = new TweetData();
+        List<string> said =
+        [
+            .. Enumerable
+                .Range(0, table.GetNumberOfTweets(TweetData.PreSessionTweet))
+                .Select(_ => table.GetTweetWithMostMatchingCriteria(TweetData.PreSessionTweet, tweets, null)!.Value.tweet)
+                .Select(tweet => tweet.GetLocalisationID()),
+        ];
+
+        Assert.Equal(inMayBeSaid, said.Contains(LEADS_BY));
     }
 
     [Fact]

@@ -487,6 +487,40 @@ public sealed class HudTests : OwnPlaytest
         Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
     }
 
+    // A car leaking oil said "I'm shedding carbon out here" under the title "Bodywork damage": every kind drew the lines written for
+    // broken bodywork. A leak has lines of its own, a missing piece is a broken diffuser's, and the rest fit either kind of broken aero.
+    [Theory]
+    [InlineData(BodyworkDatabase.DamageTypes.Oil, TeamRadioTexts.OilLeak, new[] { 663, 664 })]
+    [InlineData(BodyworkDatabase.DamageTypes.Splitter, TeamRadioTexts.Bodywork, new[] { 650, 652, 653, 654 })]
+    [InlineData(BodyworkDatabase.DamageTypes.Diffuser, TeamRadioTexts.Bodywork, new[] { 650, 651, 652, 653, 654 })]
+    public void EachKindOfDamageIsCalledInByWhatItIs(BodyworkDatabase.DamageTypes inKind, string inTitle, int[] inLines)
+    {
+        mPlay.StartSingleRace(Championship.Category.GTYoungStars);
+        mPlay.StartSession();
+        RunUntil(() => car.timer.lap >= 1);
+        BodyWorkPerformance bodywork = car.performance.bodyWorkPerformance;
+        while (bodywork.GetData()?.GetDamageType() != inKind)
+        {
+            bodywork.RepairDamage();
+            bodywork.OnCollision();
+        }
+
+        const int DRAWS = 60;
+        int[] said =
+        [
+            .. Enumerable
+                .Range(0, DRAWS)
+                .Select(_ => RadioMessageDataManager.GetRadioLine(RadioMessagesData.BodyworkWarning, car.driver).kept!.key)
+                .Select(key => int.Parse(key[^3..]))
+                .Distinct()
+                .Order(),
+        ];
+        Assert.Equal(inLines, said);
+
+        mPlay.WaitUntil(() => mPlay.front is RaceDilemmaDialogBox { dilemma.dilemmaType: DilemmaType.BodyWorkDamage });
+        Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
+    }
+
     // A call waits its turn while the water moves on: made over slicks that still suited the track, a call for inters "before it starts"
     // opened under "Wrong tyres" once the water had passed them, the title saying the opposite of the line beneath it.
     [Theory]

@@ -166,6 +166,39 @@ public class LiveRaceTests : OwnScope
         Assert.InRange(observer.events.GetValueOrDefault(RaceEvent.OutOfFuel), 0, 1);
     }
 
+    // The fill that the strategy screen orders by default had counted the laps to the flag from where the car was, the lap to its box
+    // included, and so carried a lap of fuel over the flag. It is the whole laps that last the laps after the stop at the car's
+    // medium burn, which in GT runs a little over an even one; a box short of the line takes on the rest of that lap besides. The
+    // leader is flagged on the race's count, and the boxes of these two circuits lie either side of the line.
+    [Theory]
+    [InlineData(Series.SingleSeater, 0)]
+    [InlineData(Series.GT, 5)]
+    public void AStopFuelledByDefaultReachesTheFlagWithLittleToSpare(Series inSeries, int inCircuitID)
+    {
+        const int LAPS_AFTER_STOP = 4;
+        using var race = new HeadlessRace(
+            new RaceSettings(inSeries, inCircuitID) { arrange = championship => championship.rules.isRefuelingOn = true }
+        );
+        race.StartRace();
+        race.RunUntil(() => race.session.GetLeader()!.timer.lap == race.session.lapCount - LAPS_AFTER_STOP - 1);
+        RacingVehicle car = race.session.GetLeader()!;
+        car.strategy.isComputerControlled = false;
+        Fuel fuel = car.performance.fuel;
+        fuel.SetEngineMode(Fuel.EngineMode.Medium, true);
+        fuel.SetFuelLevel(2);
+
+        int stops = car.timer.stops;
+        var plan = new StintPlan(car);
+        plan.Begin();
+        Assert.Equal(LAPS_AFTER_STOP, plan.lapsToCover);
+        Assert.InRange(car.setup.targetFuelLaps, LAPS_AFTER_STOP, LAPS_AFTER_STOP + 1);
+        plan.Confirm();
+        race.RunUntil(() => car.timer.hasSeenChequeredFlag);
+
+        Assert.Equal(stops + 1, car.timer.stops);
+        Assert.InRange(fuel.GetFuelLapsRemainingDecimal(), 0.01f, 0.99f);
+    }
+
     // The boxes lie either side of the line, and the field is strung out round the lap.
     [Fact]
     public void NoCarLeavesAStopCountingFuelThatItNeedsAsSpare()

@@ -321,27 +321,33 @@ public sealed class PitWallTests : OwnPlaytest
     }
 
     // A set fitted at a stop runs the laps after the one that the car is on, at whose end it stops. The strategy had counted that lap
-    // as well, a lap more than the tyre history then put on the set. From the grid, a set runs the whole race.
+    // as well, a lap more than the tyre history then put on the set. From the grid, a set runs the whole race. The fuel's caption
+    // gives the same laps, which its fill had counted from where the car was, and carried a lap too many.
     [Fact]
-    public void TheLapsLeftToCoverAreTheLapsThatANewSetRuns()
+    public void TheLapsLeftToCoverAreTheLapsThatANewSetRunsAndTheFuelIsFor()
     {
         mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
         int raceLaps = mPlay.game.sessionManager.lapCount;
-        Assert.Contains(LeftToCover(raceLaps), ShownBesideTheTyres());
+        Assert.Contains(LeftToCover(raceLaps), ShownBesideThe<UITyreSelectionWidget>());
+        Assert.Contains(Words.Say(PitOptionTexts.LapsToFlag, raceLaps), ShownBesideThe<UIFuelWidget>());
         mPlay.Back();
 
         mPlay.StartSession();
         mPlay.Wait(5f);
         Assert.Equal(raceLaps, car.GetLapsToFlag());
-        Assert.Contains(LeftToCover(raceLaps - 1), ShownBesideTheTyres());
+        Assert.Contains(LeftToCover(raceLaps - 1), ShownBesideThe<UITyreSelectionWidget>());
+        Assert.Contains(Words.Say(PitOptionTexts.LapsAfterStop, raceLaps - 1), ShownBesideThe<UIFuelWidget>());
 
         static string LeftToCover(int inLaps) => Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(inLaps));
     }
 
-    private List<string> ShownBesideTheTyres()
+    private List<string> ShownBesideThe<T>()
+        where T : Widget
     {
-        mPlay.OpenStrategy(car);
-        return mPlay.Find<UITyreSelectionWidget>().FindAll<Label>().ConvertAll(label => label.text);
+        if (mPlay.front is not DriverStrategyScreen)
+            mPlay.OpenStrategy(car);
+        return mPlay.Find<T>().FindAll<Label>().ConvertAll(label => label.text);
     }
 
     // A set with a lap left in it reads one figure of minutes, as it reads one of laps: "1 lap, 2 min", where it read "2-2 min".

@@ -126,6 +126,9 @@ public partial class RadioMessagesData : CriteriaTextTable
         Add(StaminaWarning, Who.AnyDriver, Keys(637, 641));
         Add(StaminaDilemma, Who.AnyDriver, Keys(642, 646));
         Add(NotDrivenWarning, Who.AnyDriver, [647, 648, 649]);
-        Add(BodyworkWarning, Who.AnyDriver, Keys(650, 654));
+        Add(BodyworkWarning, Who.AnyDriver, [650], IsNot(Fact.BodyworkDamageType, BodyworkDatabase.DamageTypes.Oil));
+        Add(BodyworkWarning, Who.AnyDriver, [651], Is(Fact.BodyworkDamageType, BodyworkDatabase.DamageTypes.Diffuser));
+        Add(BodyworkWarning, Who.AnyDriver, Keys(652, 654), IsNot(Fact.BodyworkDamageType, BodyworkDatabase.DamageTypes.Oil));
+        Add(BodyworkWarning, Who.AnyDriver, [663, 664], Is(Fact.BodyworkDamageType, BodyworkDatabase.DamageTypes.Oil));
     }
 }

@@ -12,6 +12,9 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     public int laps => setup.IsRefueling() ? setup.targetFuelLaps : lapsLeftAtPit;
     public int capacity => fuel.fuelTankLapCountCapacity;
     public int lapsToFlag => inVehicle.GetLapsToFlag();
+
+    /// <summary>The laps that a fill at the next stop must last, which the screen gives beside it: from the grid, the race's.</summary>
+    public int lapsAfterStop => fuel.GetLapsAfterStop();
     public int lapsLeftAtPit => Math.Max(Maths.RoundToInt(GetFuelLapsRemaining()), 0);
 
     /// <summary>
@@ -32,7 +35,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     private SessionManager session => inVehicle.context.session;
     private SessionSetup setup => inVehicle.setup;
     private Fuel fuel => inVehicle.performance.fuel;
-    private int lapsToFuelFor => fuel.GetLapsToFuelFor();
+    private int lapsToFuelFor => fuel.GetLapsToFuelForAfterStop();
 
     /// <summary>The laps that the chosen set lasts as its row promises them: in the driver's style, as the car wears it.</summary>
     private int tyreLife => inVehicle.performance.tyrePerformance.GetWholeLapsLeft(setup.targetSetup.tyreSet);
@@ -61,7 +64,7 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
             SetLaps(laps - 1);
     }
 
-    /// <summary>Enough to reach the flag, or a full tank if that is less.</summary>
+    /// <summary>Enough to reach the flag from the box, or a full tank if that is less.</summary>
     public void AutoRefuel()
     {
         if (laps < Math.Min(capacity, lapsToFuelFor))

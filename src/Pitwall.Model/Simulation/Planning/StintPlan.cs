@@ -36,11 +36,8 @@ public sealed class StintPlan(RacingVehicle inVehicle)
 
     public bool isCrewAtWork => setup.state == SessionSetup.State.ChangingSetup;
 
-    /// <summary>
-    /// The laps that a set fitted now runs to the flag: from the grid, the whole race; during it, those after the lap that the car
-    /// is on, since it stops at that lap's end.
-    /// </summary>
-    public int lapsToCover => fuel.lapsToFlag - (mode == GameStateMode.Race ? 1 : 0);
+    /// <summary>The laps that a set fitted now runs to the flag: from the grid, the whole race; during it, those after the stop.</summary>
+    public int lapsToCover => fuel.lapsAfterStop;
 
     /// <summary>The crew has its orders already, and looking at them must not change them.</summary>
     public bool isOrdered => isCrewAtWork || (mode == GameStateMode.Race && inVehicle.strategy.IsGoingToPit());

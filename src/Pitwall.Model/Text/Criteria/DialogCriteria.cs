@@ -57,4 +57,10 @@ public enum DialogCriteria
     MovedToEndurance,
     MovedToSingleSeater,
     MovedToLowerTier,
+
+    /// <summary>The points by which the leader of the player's drivers' championship leads the second: nought when they are level.</summary>
+    DCLead,
+
+    /// <summary>The kind of bodywork damage that the car of the driver speaking has (<see cref="BodyworkDatabase.DamageTypes"/>).</summary>
+    BodyworkDamageType,
 }

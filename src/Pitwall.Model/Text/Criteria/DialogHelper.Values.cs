@@ -29,6 +29,7 @@ public static partial class DialogHelper
             DCGap1st2nd => GetBoolValue(
                 LocalisationUtility.GetLead(championship.standings.GetDriverEntry) >= championship.rules.GetPointsForPosition(1)
             ),
+            DCLead => LocalisationUtility.GetLead(championship.standings.GetDriverEntry),
             DCAlive => GetBoolValue(!championship.IsDriverChampionshipWon()),
             TCAlive => GetBoolValue(!championship.IsTeamChampionshipWon()),
             ExpensiveEngineSupplier when Game.instance.researchManager.GetEngineSupplier() is { } supplier => GetBoolValue(
@@ -97,6 +98,7 @@ public static partial class DialogHelper
             DriverPotential => inDriver.stats.GetNumberOfUnusedPotentialPoints(),
             PlayerDriversDropped when GetVehicle() is { } vehicle => Math.Max(-vehicle.standingsDelta, 0),
             DriversOvertaken => GetVehicle()?.placesOvertaken,
+            BodyworkDamageType when GetVehicle()?.performance.bodyWorkPerformance.GetData() is { } damage => (int)damage.GetDamageType(),
             PositionImproved when GetVehicle() is { } vehicle => GetBoolValue(vehicle.positionImproved),
             RelatesToPlayer when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.IsPlayersDriver()),
             Number2Driver when GetVehicle() is { } vehicle => GetBoolValue(vehicle.driver.contract.status != DriverContract.Status.Two),

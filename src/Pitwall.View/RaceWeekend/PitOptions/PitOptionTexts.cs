@@ -9,6 +9,7 @@ public static class PitOptionTexts
     public const string KeepTyres = "VKR_Frontend_PitOptionKeepTyres";
     public const string KeepFuel = "VKR_Frontend_PitOptionKeepFuel";
     public const string LapsToFlag = "VKR_Frontend_PitOptionLapsToFlag";
+    public const string LapsAfterStop = "VKR_Frontend_PitOptionLapsAfterStop";
     public const string TankFull = "VKR_Frontend_PitOptionTankFull";
     public const string TankLow = "VKR_Frontend_PitOptionTankLow";
     public const string WeightCost = "VKR_Frontend_PitOptionWeightCost";

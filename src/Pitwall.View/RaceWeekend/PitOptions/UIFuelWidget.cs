@@ -42,7 +42,7 @@ public sealed class UIFuelWidget : UIPitOption
         mLaps.text = StrategyFormat.Laps(fuel.laps);
         mLasts.text = isEndurance
             ? Words.Say(BarTexts.Minutes, session.GetMinutesForLaps(fuel.laps))
-            : Words.Say(PitOptionTexts.LapsToFlag, fuel.lapsToFlag);
+            : Words.Say(session.isSessionActive ? PitOptionTexts.LapsAfterStop : PitOptionTexts.LapsToFlag, fuel.lapsAfterStop);
         mTank.value = (float)fuel.laps / fuel.capacity;
 
         mAdd.SetActive(fuel.isAdjustable);

@@ -59,7 +59,8 @@ public partial class TweetData
         Add(PreSessionTweet, Who.MediaPerson, [594], sRace, Is(Fact.RacesToEndOfSeason, 0), When(Fact.TCAlive), Unless(Fact.DCAlive),
             sNotEndurance);
         Add(PreSessionTweet, Who.MediaPerson, [595], sRace, Is(Fact.RacesToEndOfSeason, 0), When(Fact.DCAlive), Unless(Fact.TCAlive));
-        Add(PreSessionTweet, Who.MediaPerson, [596], sRace, Is(Fact.RacesToEndOfSeason, 0), When(Fact.DCAlive), sNotEndurance);
+        Add(PreSessionTweet, Who.MediaPerson, [596], sRace, Is(Fact.RacesToEndOfSeason, 0), When(Fact.DCAlive), sNotEndurance,
+            Above(Fact.DCLead, 0));
         Add(PreSessionTweet, Who.MediaPerson, [597], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Light), sRace);
         Add(PreSessionTweet, Who.MediaPerson, [598], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Medium), sRace);
         Add(PreSessionTweet, Who.MediaPerson, [599], Is(Fact.AverageRainType, SessionWeatherDetails.RainType.Heavy), sRace);

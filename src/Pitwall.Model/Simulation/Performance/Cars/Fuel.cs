@@ -9,6 +9,9 @@ public partial class Fuel : PerformanceImpact
     private const float SAFETY_TRAIN_BURN = 0.5f;
     private const float FINISH_RESERVE_LAPS = 0.05f;
 
+    /// <summary>So that a fill of exactly whole laps is not rounded up to another by the float's last digit.</summary>
+    private const float WHOLE_LAP_SLACK = 0.001f;
+
     /// <summary>A race on time may run a lap beyond its laps to the flag, should the pace rise, so its fuel allows for one.</summary>
     private const int SPARE_LAPS_ON_TIME = 1;
 
@@ -56,7 +59,7 @@ public partial class Fuel : PerformanceImpact
     public void SetFuelLevel(int inLaps, int inTargetLaps = 0)
     {
         int laps = Math.Clamp(inLaps, 0, mFuelTankLapCountCapacity);
-        float toLine = GetLapsToStartLine();
+        float toLine = GetLapsToStartLine() + GetRunFromBoxToLine();
         mFuelLapDistance = mCircuitLapDistance * (laps + toLine);
         mTargetFuelLapDistance = mCircuitLapDistance * ((inTargetLaps == 0 ? laps : inTargetLaps) + toLine);
     }
@@ -81,6 +84,20 @@ public partial class Fuel : PerformanceImpact
         && !mVehicle.timer.hasCrossedStartLine
         && mVehicle.pathController.isOnTrack
         && (session.isSessionActive || mVehicle.pathState.IsInState(PathStateManager.StateType.Grid))
+            ? 1f - lapProgress
+            : 0f;
+
+    /// <summary>
+    /// At a box short of the line, what the rest of the lap takes: a fill ordered from the strategy screen is in laps counted from
+    /// the line, as the screen counts the laps after the stop, so it takes that on besides, as a car on its grid box does. The
+    /// computer's own fills count otherwise (<see cref="SessionStrategy"/>), and keep their loads.
+    /// </summary>
+    private float GetRunFromBoxToLine() =>
+        session.isRace
+        && !mVehicle.strategy.isComputerControlled
+        && mVehicle.timer.hasCrossedStartLine
+        && isInPitlaneArea
+        && lapProgress > 0.5f
             ? 1f - lapProgress
             : 0f;
 
@@ -114,6 +131,34 @@ public partial class Fuel : PerformanceImpact
         return GetFuelLapsRemainingDecimal() - GetFuelBurnRate() * lapsToPit;
     }
 
+    /// <summary>
+    /// The laps that the car has still to start once it leaves its next stop. It boxes at the end of the lap that it is on, or of the
+    /// next where it has gone past the pit entry late in the lap, as <see cref="GetFuelLapsRemainingAtPit"/> counts; on its way down
+    /// the lane, a box short of the line still ends the lap on the far side of it, which the fill takes on besides.
+    /// </summary>
+    public int GetLapsAfterStop()
+    {
+        int lapsToFlag = mVehicle.GetLapsToFlag();
+        if (!session.isRace || !session.isSessionActive || mVehicle.timer.hasSeenChequeredFlag)
+            return lapsToFlag;
+        int lapsToBox;
+        if (isInPitlaneArea && (mVehicle.strategy.IsGoingToPit() || mVehicle.setup.state == SessionSetup.State.ChangingSetup))
+            lapsToBox = mVehicle.timer.hasCrossedStartLine && lapProgress > 0.5f ? 1 : 0;
+        else
+            lapsToBox = mVehicle.timer.hasCrossedStartLine && lapProgress > 0.5f && mVehicle.timer.hasGonePastPitLaneEntry ? 2 : 1;
+        return Math.Max(lapsToFlag - lapsToBox, 0);
+    }
+
+    /// <summary>
+    /// The whole laps of fuel that a fill at the next stop takes to last the laps after it at the car's medium burn with the battery
+    /// spent, never fewer than at an even burn, which every readout counts in; and in a race on time one more.
+    /// </summary>
+    public int GetLapsToFuelForAfterStop()
+    {
+        float burn = MathF.Max(GetBurnRateOfEngine(EngineMode.Medium) * (1f + mVehicle.driver.traits.fuelRate), 1f);
+        return Maths.CeilToInt(GetLapsAfterStop() * burn - WHOLE_LAP_SLACK) + spareLaps;
+    }
+
     /// <summary>The laps that the fuel lasts if all the charge now in the battery goes on saving it.</summary>
     public float GetFuelLapsRemainingInHybridMode(float inHybridModeFuelSave)
     {
@@ -125,12 +170,18 @@ public partial class Fuel : PerformanceImpact
 
     public float GetFuelBurnRate(EngineMode inMode)
     {
-        float rate = design.GetMode(inMode).burnRate;
-        rate = inMode == EngineMode.Medium ? (rate + mChassisFuelBurnRate) / 2f : rate - (1f - mChassisFuelBurnRate) / 2f;
-        rate *= GetMechanicBonusFactor(MechanicBonus.Bonus.FuelBurn);
+        float rate = GetBurnRateOfEngine(inMode);
         if (mVehicle.ERSController.isInHybridMode && isOnTrackPath)
             rate = MathF.Max(0f, rate - designData.ERSDesignData.hybridModeFuelSave);
         return rate * (1f + mVehicle.driver.traits.fuelRate);
+    }
+
+    /// <summary>The engine's own burn in a mode, before the driver's habits and what the battery saves while it lasts.</summary>
+    private float GetBurnRateOfEngine(EngineMode inMode)
+    {
+        float rate = design.GetMode(inMode).burnRate;
+        rate = inMode == EngineMode.Medium ? (rate + mChassisFuelBurnRate) / 2f : rate - (1f - mChassisFuelBurnRate) / 2f;
+        return rate * GetMechanicBonusFactor(MechanicBonus.Bonus.FuelBurn);
     }
 
     /// <summary>The laps that the car needs fuel for from here: to its flag, and in a race on time one more.</summary>

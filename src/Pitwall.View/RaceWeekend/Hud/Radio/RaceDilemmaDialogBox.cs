@@ -58,6 +58,8 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
             RadioMessageUIData.DilemmaType.SendOut =>             (Glyph.Headset,        TeamRadioTexts.Radio,        HudTexts.SendOut,          TeamRadioTexts.NotNow),
             _ =>                                                  (Glyph.CarDoor,        TeamRadioTexts.Bodywork,     BarTexts.Continue,         TeamRadioTexts.StayOut),
         };
+        if (inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.BodyWorkDamage && IsLeakingOil(inDilemma.vehicle))
+            (glyph, mFrame.title.key) = (Glyph.Oil, TeamRadioTexts.OilLeak);
         if (inDilemma.dilemmaType == RadioMessageUIData.DilemmaType.WrongTyreConditions && IsAheadOfTheWeather(inDilemma))
             (glyph, mFrame.title.key) = (IsWaterRising() ? Glyph.WeatherPouring : Glyph.WeatherPartlyRainy, TeamRadioTexts.WeatherTurning);
         mFrame.icon.sprite = glyph;
@@ -76,6 +78,10 @@ public sealed partial class RaceDilemmaDialogBox : UIDialogBox
         inCall.lineKey is null
             ? WrongTyreTreadMessage.IsStillRightForNow(inCall.vehicle.setup.tyreSet.GetTread())
             : WrongTyreTreadMessage.IsAboutWeatherToCome(inCall);
+
+    /// <summary>A leak is kept with the bodywork's damage, and costs time as it does, but it is no damage to the bodywork.</summary>
+    private static bool IsLeakingOil(RacingVehicle inVehicle) =>
+        inVehicle.performance.bodyWorkPerformance.GetData()?.GetDamageType() == BodyworkDatabase.DamageTypes.Oil;
 
     private static bool IsWaterRising() =>
         SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), FORECAST_LAPS, out float later)

@@ -10,6 +10,7 @@ public static class TeamRadioTexts
     public const string CarCondition = "VKR_Frontend_10006083";
     public const string SafetyCar = "VKR_Frontend_10006084";
     public const string Bodywork = "VKR_Frontend_10006977";
+    public const string OilLeak = "VKR_Frontend_TeamRadioOilLeak";
     public const string BodyworkCost = "VKR_Frontend_10006991";
     public const string Stamina = "VKR_Frontend_10007314";
     public const string ChangeMode = "VKR_Frontend_10002375";
