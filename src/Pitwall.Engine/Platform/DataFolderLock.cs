@@ -13,8 +13,31 @@ public static class DataFolderLock
     private static readonly Scoped<string> sFolderSlot = new(() => "");
     private static ref string sFolder => ref sFolderSlot.value;
 
-    /// <summary>Whether this process holds the lock on the data folder that it is using.</summary>
-    public static bool isHeld => sLock is not null && sFolder == Host.dataFolder;
+    /// <summary>Whether this process holds the lock on the data folder that it is using, and the folder is still where it was.</summary>
+    public static bool isHeld => sLock is not null && sFolder == Host.dataFolder && IsInPlace(sLock);
+
+    private static string lockPath => Path.Combine(Host.dataFolder, FILE_NAME);
+
+    // The file that was locked is marked with a time of its own, since a folder moved aside may have been replaced by another
+    // copy's, lock file and all. A file that is missing reads as a time long past.
+    private static bool IsInPlace(FileStream inLock)
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(lockPath) == File.GetLastWriteTimeUtc(inLock.SafeFileHandle);
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Before a write: a folder moved or deleted while the game held it would be made again by the write, with no lock on it, and a
+    /// second copy could then take it too. So the lock is taken again where the folder belongs; false when another copy has it. A
+    /// process that never took the lock (a tool, a test) has none to keep.
+    /// </summary>
+    public static bool Keep() => sFolder.Length == 0 || isHeld || TryTake();
 
     /// <summary>Takes the lock on the data folder, or says that another process has it. Writes nothing if it is taken.</summary>
     /// <exception cref="IOException">The folder cannot be made or written to.</exception>
@@ -24,7 +47,7 @@ public static class DataFolderLock
             return true;
 
         Release();
-        var path = Path.Combine(Host.dataFolder, FILE_NAME);
+        var path = lockPath;
         if (File.Exists(path) && IsLockedElsewhere(path))
             return false;
 
@@ -32,6 +55,7 @@ public static class DataFolderLock
         try
         {
             sLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            Mark(sLock);
             sFolder = Host.dataFolder;
             return true;
         }
@@ -45,6 +69,16 @@ public static class DataFolderLock
     {
         sLock?.Dispose();
         sLock = null;
+    }
+
+    // A disk that keeps no times still holds the lock: only a second copy's file in a folder moved aside goes unnoticed there.
+    private static void Mark(FileStream inLock)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(inLock.SafeFileHandle, DateTime.UnixEpoch.AddSeconds(Random.Shared.Next()));
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error)) { }
     }
 
     // Opening the file for reading alone, with others free to read it too, is refused while another process holds it.

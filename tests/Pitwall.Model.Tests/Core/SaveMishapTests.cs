@@ -167,6 +167,38 @@ public sealed class SaveMishapTests : IDisposable
         Assert.True(DataFolderLock.TryTake());
     }
 
+    // The player moves the data folder aside while the game runs, and starts a second copy, which makes a folder in its place.
+    [Fact]
+    public void AFolderMovedWhileTheGameRunsIsLockedAgainBeforeItIsSavedTo()
+    {
+        Assert.True(DataFolderLock.TryTake());
+        string aside = mTest.folder + ".aside";
+        Directory.Move(mTest.folder, aside);
+        try
+        {
+            Directory.CreateDirectory(mTest.folder);
+            var dialogs = RecordingDialogs.Install();
+            using (new FileStream(Path.Combine(mTest.folder, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+            {
+                saves.Save();
+                mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+                Assert.StartsWith(Localisation.Localise(SaveFileTexts.FolderTaken), saves.lastProblem);
+                Assert.False(File.Exists(main));
+            }
+
+            dialogs.questions.Dequeue().confirm!();
+            mTest.Settle();
+            Assert.Equal("", saves.lastError);
+            Assert.True(DataFolderLock.isHeld);
+            Assert.True(File.Exists(main));
+        }
+        finally
+        {
+            DataFolderLock.Release();
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
     [Fact]
     public void WhatASaveThatWasCutOffLeftIsClearedAtTheNextStart()
     {

@@ -81,6 +81,11 @@ public sealed class FoundingTests : OwnPlaytest
         File.WriteAllText(damaged, "not a save");
         mPlay.Restart();
         mPlay.Click(TitleTexts.Career);
+        // It never had a backup, so the card does not speak of one.
+        Assert.Contains(
+            Localisation.Localise(SaveTexts.DamagedNoBackupBlurb),
+            mPlay.All<SaveGameSlotWidget>()[(int)SaveSystem.Slot.Two].FindAll<Label>().Select(label => label.text)
+        );
 
         mPlay.Click(Card(SaveSystem.Slot.One, "Copy"));
         mPlay.Continue();

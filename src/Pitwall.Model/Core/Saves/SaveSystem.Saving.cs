@@ -77,6 +77,11 @@ public partial class SaveSystem
     private static byte[] WriteDataToFile(string inPath, SaveFileInfo inHeader, Game inGame)
     {
         var bytes = SaveFileFormat.Encode(inHeader, inGame);
+        if (!DataFolderLock.Keep())
+            throw new SaveFileException(
+                "The data folder was moved or deleted, and another copy of the game has taken the one in its place",
+                inReasonID: SaveFileTexts.FolderTaken
+            );
         if (Directory.Exists(inPath))
             throw Blocked(inPath);
         if (File.Exists(GetSaveFolderPath()))

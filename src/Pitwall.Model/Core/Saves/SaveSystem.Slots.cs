@@ -184,6 +184,9 @@ public partial class SaveSystem
         IsSlotEmpty(inSlot)
         && new[] { SlotFile.Main, SlotFile.BackUp, SlotFile.Corrupt }.Any(file => File.Exists(GetSlotFilePath(inSlot, file)));
 
+    /// <summary>The slot has a backup file, whether or not it can be read.</summary>
+    public bool HasBackupFile(Slot inSlot) => File.Exists(GetSlotFilePath(inSlot, SlotFile.BackUp));
+
     /// <summary>The career slots that can be written without losing anything.</summary>
     public List<Slot> GetFreeSlots() => [.. careerSlots.Where(slot => IsSlotEmpty(slot) && !IsSlotUnreadable(slot))];
 

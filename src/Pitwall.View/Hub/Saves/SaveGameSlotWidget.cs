@@ -101,7 +101,7 @@ public sealed partial class SaveGameSlotWidget : Column
         (mEmptyTitle.key, mEmptyBlurb.key) =
             !isUnreadable ? (SaveTexts.Empty, SaveTexts.EmptyBlurb)
             : saves.IsSlotUnavailable(mSlot) ? (SaveTexts.Unavailable, SaveTexts.UnavailableBlurb)
-            : (SaveTexts.Damaged, SaveTexts.DamagedBlurb);
+            : (SaveTexts.Damaged, saves.HasBackupFile(mSlot) ? SaveTexts.DamagedBlurb : SaveTexts.DamagedNoBackupBlurb);
         if (inBackup is not null)
             mEmptyBlurb.text = $"{Localisation.Localise(SaveFileTexts.Newer)} {DescribeBackup(mSlot, inBackup, SaveFileTexts.BackupOffer)}";
         mEmptyTitle.color = isUnreadable ? Theme.Warning : Theme.Ink;

@@ -17,6 +17,7 @@ public static class SaveTexts
     public const string EmptyBlurb = "VKR_Frontend_SaveEmptyBlurb";
     public const string Damaged = "VKR_Frontend_SaveDamaged";
     public const string DamagedBlurb = "VKR_Frontend_SaveDamagedBlurb";
+    public const string DamagedNoBackupBlurb = "VKR_Frontend_SaveDamagedNoBackupBlurb";
     public const string Unavailable = "VKR_Frontend_SaveUnavailable";
     public const string UnavailableBlurb = "VKR_Frontend_SaveUnavailableBlurb";
     public const string OverwriteTitle = "VKR_Frontend_SaveOverwriteTitle";

@@ -21,6 +21,7 @@ public static class SaveFileTexts
     public const string BackupNotKept = "VKR_Frontend_SaveFileBackupNotKept";
     public const string BackupNotKeptTitle = "VKR_Frontend_SaveFileBackupNotKeptTitle";
     public const string SecondCopy = "VKR_Frontend_SaveFileSecondCopy";
+    public const string FolderTaken = "VKR_Frontend_SaveFileFolderTaken";
     public const string Restored = "VKR_Frontend_SaveFileRestored";
     public const string NewerKept = "VKR_Frontend_SaveFileNewerKept";
     public const string BlockedNote = "VKR_Frontend_SaveFileBlockedNote";
