@@ -55,7 +55,7 @@ public static class DataFolderLock
         try
         {
             sLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            File.SetLastWriteTimeUtc(sLock.SafeFileHandle, DateTime.UnixEpoch.AddSeconds(Random.Shared.Next()));
+            Mark(sLock);
             sFolder = Host.dataFolder;
             return true;
         }
@@ -69,6 +69,16 @@ public static class DataFolderLock
     {
         sLock?.Dispose();
         sLock = null;
+    }
+
+    // A disk that keeps no times still holds the lock: only a second copy's file in a folder moved aside goes unnoticed there.
+    private static void Mark(FileStream inLock)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(inLock.SafeFileHandle, DateTime.UnixEpoch.AddSeconds(Random.Shared.Next()));
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error)) { }
     }
 
     // Opening the file for reading alone, with others free to read it too, is refused while another process holds it.

@@ -45,6 +45,24 @@ public sealed partial class TeamDriverData
                 carID = i % CarManager.carCount,
                 driverIDForCar = i / CarManager.carCount,
             };
+        TranslateEnduranceStatuses(kept);
+    }
+
+    /// <summary>
+    /// A lead car's or a sister car's contract means nothing outside endurance: the one driver kept from the lead car leads, and
+    /// drivers kept from the same car are equals.
+    /// </summary>
+    private static void TranslateEnduranceStatuses(Driver[] inKept)
+    {
+        bool isOneFromLeadCar = inKept.Count(driver => driver.contract.status == DriverContract.Status.BestCar) == 1;
+        foreach (DriverContract contract in inKept.Select(driver => driver.contract))
+            contract.status = (contract.status, isOneFromLeadCar) switch
+            {
+                (DriverContract.Status.BestCar, true) => DriverContract.Status.One,
+                (DriverContract.Status.WorstCar, true) => DriverContract.Status.Two,
+                (DriverContract.Status.BestCar or DriverContract.Status.WorstCar, false) => DriverContract.Status.Equal,
+                _ => contract.status,
+            };
     }
 
     public void AddDriver(Driver inDriver, DriverContract.Status inStatus)

@@ -22,6 +22,15 @@ public class MovingTests
         foreach (Driver driver in Seasons.team.driverData.drivers.Take(4).ToList())
             Seasons.team.driverContractController.ReleaseDriverNoReplacement(driver);
         Seasons.team.driverData.ShrinkArrayOnMovingFromEndurance();
+        // A lead car's and a sister car's contracts mean nothing outside endurance, where every card had read "Sister Car".
+        Assert.All(
+            Seasons.team.driverData.drivers,
+            driver =>
+                Assert.Contains(
+                    driver.contract.status,
+                    (DriverContract.Status[])[DriverContract.Status.One, DriverContract.Status.Equal, DriverContract.Status.Two]
+                )
+        );
         game.SaveAndLoad();
 
         Seasons.StartNext();
