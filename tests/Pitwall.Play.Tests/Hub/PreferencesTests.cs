@@ -27,4 +27,21 @@ public sealed class PreferencesTests : OwnPlaytest
             label => label.key == (inIsNewGamePlus ? PreferencesTexts.HardModeInChallenge : PreferencesTexts.HardModeNote)
         );
     }
+
+    [Fact]
+    public void ApplyIsOfferedOnlyWhileAChoiceWaitsForIt()
+    {
+        mPlay.Click(SideMenuTexts.Preferences);
+        var screen = mPlay.WaitFor<PreferencesScreen>();
+        Label label = mPlay.ui.navigationBars.topBar.continueButton.label;
+        Switch music = mPlay.Find<Switch>(option => option.label.key == PreferencesTexts.Music);
+        var language = screen.FindAll<UIArrowSelection<Language>>().Single();
+
+        mPlay.Click(music);
+        Assert.NotEqual(PreferencesTexts.Apply, label.key);
+        mPlay.Click(language.incrementButton);
+        Assert.Equal(PreferencesTexts.Apply, label.key);
+        mPlay.Click(language.decrementButton);
+        Assert.NotEqual(PreferencesTexts.Apply, label.key);
+    }
 }

@@ -72,7 +72,16 @@ public sealed partial class PreferencesScreen : UIScreen
 
     protected override UITopBar.EContinueButtonState GetContinueButtonState() => UITopBar.EContinueButtonState.Continue;
 
-    private void OnChanged() => SetContinueButtonLabelLocalise(PreferencesTexts.Apply);
+    // Only the language and the graphics quality wait for Continue: a switch or the slider has already done its work.
+    private void OnChanged()
+    {
+        bool isWaiting =
+            mLanguage.GetValue() != Localisation.currentLanguage || mQuality.GetValue() != GraphicsQualitySettings.GetCurrentSetting();
+        if (isWaiting)
+            SetContinueButtonLabelLocalise(PreferencesTexts.Apply);
+        else
+            SetContinueButtonLabelLocalise(GetContinueButtonState());
+    }
 
     private void OnDifficultySlider(float inValue)
     {
