@@ -91,6 +91,17 @@ public sealed class HudTests : OwnPlaytest
         );
     }
 
+    // A stop's clocks carry their unit as the language writes seconds, cut to the thousandth as the timing is; from a minute on the
+    // time reads as a lap, and a clock that has not started reads as a dash. A no-break space keeps a unit on its figure's line.
+    [Theory]
+    [InlineData(Language.English, "4.302s|11.651s|59.999s|1:02.500|-")]
+    [InlineData(Language.German, "4,302\u00a0s|11,651\u00a0s|59,999\u00a0s|1:02,500|-")]
+    public void AStopsClocksCarryTheirUnit(Language inLanguage, string inShown)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        Assert.Equal(inShown.Split('|'), new[] { 4.302f, 11.651f, 59.9996f, 62.5f, 0f }.Select(HudFormat.StopTimeOrNone));
+    }
+
     // An invitational's weekend is its own event at another series' circuit: the screens before and in its session had headed it with
     // the host's grand prix, which is not being run.
     [Fact]

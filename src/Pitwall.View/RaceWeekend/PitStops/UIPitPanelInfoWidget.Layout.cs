@@ -6,7 +6,7 @@ public sealed partial class UIPitPanelInfoWidget
 
     private readonly Widget mPanel;
     private readonly Label mTitle = new(Theme.Title with { size = 22f });
-    private readonly Label mPitTimeText = new Label(Theme.Title).Right().Named("StopTime");
+    private readonly Label mPitTimeText = new Label(Theme.Title with { capitals = false }).Right().Named("StopTime");
     private readonly PitBox mBox = new();
     private readonly Bar mProgressBar = new(Theme.Accent);
     private readonly Widget mDividers = new();

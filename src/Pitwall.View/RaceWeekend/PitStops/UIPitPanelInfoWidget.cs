@@ -47,7 +47,7 @@ public sealed partial class UIPitPanelInfoWidget : Widget
             return;
 
         // Cut to the thousandth as the timing cuts it, so that the driver's panel below reads the same.
-        mPitTimeText.text = GameUtility.GetLapTimeText(mVehicle.setup.workTime);
+        mPitTimeText.text = HudFormat.StopTime(mVehicle.setup.workTime);
         ShowProgress(mTimeline, mVehicle.setup.GetNormalizedProgress(), isWorking);
         if (!isWorking)
             FinishPitStop();

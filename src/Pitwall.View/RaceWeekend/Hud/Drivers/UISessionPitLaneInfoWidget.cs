@@ -3,8 +3,10 @@ namespace Pitwall.View.RaceWeekend.Hud.Drivers;
 /// <summary>The two clocks of a stop: from line to line, and standing in the box.</summary>
 public sealed class UISessionPitLaneInfoWidget : UISessionInfoWidget
 {
-    private readonly LiveLabel<float> mLaneTime = new(CaptionedValue.ValueStyle, HudFormat.LapTime);
-    private readonly LiveLabel<float> mStopTime = new LiveLabel<float>(CaptionedValue.ValueStyle, HudFormat.LapTime).Named("StopTime");
+    private readonly LiveLabel<float> mLaneTime = new(CaptionedValue.ValueStyle, HudFormat.StopTimeOrNone);
+    private readonly LiveLabel<float> mStopTime = new LiveLabel<float>(CaptionedValue.ValueStyle, HudFormat.StopTimeOrNone).Named(
+        "StopTime"
+    );
 
     public UISessionPitLaneInfoWidget() =>
         Add(

@@ -4,7 +4,10 @@ namespace Pitwall.View.RaceWeekend.Hud.Drivers;
 public sealed class UISessionSendingOutInfoWidget : UISessionInfoWidget
 {
     private readonly Ring mProgress = new(Glyph.Tools, 60f, Theme.Accent);
-    private readonly LiveLabel<float> mSecondsLeft = new(CaptionedValue.ValueStyle, seconds => GameUtility.FormatNumber(seconds, "0.00"));
+    private readonly LiveLabel<float> mSecondsLeft = new(
+        CaptionedValue.ValueStyle,
+        seconds => HudFormat.Seconds(GameUtility.FormatNumber(seconds, "0.00"))
+    );
 
     public UISessionSendingOutInfoWidget() =>
         Add(new Row(Theme.TinyGap) { mProgress, new CaptionedValue(HudTexts.SendingOut, mSecondsLeft) }.Pad(6f, 0f));
