@@ -32,7 +32,9 @@ public partial class SaveSystem
     }
 
     /// <summary>Called between frames, so that the first screen has had a whole one.</summary>
-    internal void UpdateOpening() =>
+    internal void UpdateOpening()
+    {
+        bool wasOpening = isOpening;
         isOpening =
             isOpening
             && Game.IsActive()
@@ -41,6 +43,9 @@ public partial class SaveSystem
                 || Game.instance.stateManager.isChangingState
                 || Presenters.screens?.isScreenFadeActive == true
             );
+        if (wasOpening && !isOpening)
+            KeepLoadedGame();
+    }
 
     private void OnLoadFailed(Exception inError)
     {
