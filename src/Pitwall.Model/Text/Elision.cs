@@ -6,8 +6,9 @@ namespace Pitwall.Model.Text;
 /// French drops the vowel of "de", "que" and the articles before a word that begins with one: "la voiture d’Isla",
 /// "qu’Adeyemi-Cole", "les plans de l’aileron avant". Italian does the same before a number that is read with a vowel:
 /// "l’8° posto", "all’11° posto", "dell’80%". The sheets write "de {Subject:FirstName}" and "al {…Ordinal} posto", since
-/// only what fills the token says which form is wanted. Spanish and Portuguese instead join a preposition to the article
-/// that opens a championship's name: "del Open Wheel Sprint", "no Sprint de Monopostos", "à Copa".
+/// only what fills the token says which form is wanted. Spanish, Portuguese and Italian instead join a preposition to the
+/// article that opens a championship's name: "del Open Wheel Sprint", "no Sprint de Monopostos", "à Copa", "nella Serie
+/// Leggende", "dell’Open Wheel Sprint".
 /// </summary>
 public static class Elision
 {
@@ -35,6 +36,21 @@ public static class Elision
     ];
 
     // csharpier-ignore
+    private static readonly (string word, string article, string joined)[] sItalianContractions =
+    [
+        ("di", "il", "del"), ("di", "lo", "dello"), ("di", "la", "della"), ("di", "l’", "dell’"),
+        ("di", "i", "dei"), ("di", "gli", "degli"), ("di", "le", "delle"),
+        ("a", "il", "al"), ("a", "lo", "allo"), ("a", "la", "alla"), ("a", "l’", "all’"),
+        ("a", "i", "ai"), ("a", "gli", "agli"), ("a", "le", "alle"),
+        ("da", "il", "dal"), ("da", "lo", "dallo"), ("da", "la", "dalla"), ("da", "l’", "dall’"),
+        ("da", "i", "dai"), ("da", "gli", "dagli"), ("da", "le", "dalle"),
+        ("in", "il", "nel"), ("in", "lo", "nello"), ("in", "la", "nella"), ("in", "l’", "nell’"),
+        ("in", "i", "nei"), ("in", "gli", "negli"), ("in", "le", "nelle"),
+        ("su", "il", "sul"), ("su", "lo", "sullo"), ("su", "la", "sulla"), ("su", "l’", "sull’"),
+        ("su", "i", "sui"), ("su", "gli", "sugli"), ("su", "le", "sulle"),
+    ];
+
+    // csharpier-ignore
     private static readonly (string word, string article, string joined)[] sPortugueseContractions =
     [
         ("de", "o", "do"), ("de", "a", "da"), ("de", "os", "dos"), ("de", "as", "das"),
@@ -53,13 +69,16 @@ public static class Elision
             Elide(inText, inFillStart, sWords);
         else if (inLanguage == Language.Italian && StartsWithNumberReadWithAVowel(inText, inFillStart))
             Elide(inText, inFillStart, sItalianWords);
+        else if (inLanguage == Language.Italian)
+            Contract(inText, inFillStart, sItalianContractions);
         else if (inLanguage == Language.Spanish)
             Contract(inText, inFillStart, sSpanishContractions);
         else if (inLanguage == Language.Portuguese)
             Contract(inText, inFillStart, sPortugueseContractions);
     }
 
-    // Only a lower-case article counts: a name that begins with its own ("El Salvador") keeps the preposition apart.
+    // Only a lower-case article counts: a name that begins with its own ("El Salvador") keeps the preposition apart. An
+    // elided article ("l’Open") runs on into the name; any other is a word of its own.
     private static void Contract(StringBuilder inText, int inFillStart, (string word, string article, string joined)[] inForms)
     {
         foreach ((string word, string article, string joined) in inForms)
@@ -69,7 +88,7 @@ public static class Elision
             if (
                 start >= 0
                 && end < inText.Length
-                && inText[end] == ' '
+                && (article[^1] == '’' || inText[end] == ' ')
                 && IsWordAt(inText, start, word)
                 && Opens(inText, inFillStart, article)
             )

@@ -344,10 +344,11 @@ public sealed class LocalisationTests
         }
     }
 
-    // A championship's name comes with its article, which Spanish and Portuguese join to the preposition before it: "del Open
-    // Wheel Sprint", "no Sprint de Monopostos". A feminine Spanish name, and a word that takes no article, keep theirs.
+    // A championship's name comes with its article, which Spanish, Portuguese and Italian join to the preposition before it:
+    // "del Open Wheel Sprint", "no Sprint de Monopostos", "nell’Open Wheel Sprint". A feminine Spanish name, and a word that
+    // takes no article, keep theirs.
     [Fact]
-    public void SpanishAndPortugueseJoinAPrepositionToTheArticleOfAChampionship()
+    public void APrepositionJoinsTheArticleOfAChampionship()
     {
         using var test = TestGame.NewCareer();
         (Language language, string text, string expected)[] cases =
@@ -365,6 +366,16 @@ public sealed class LocalisationTests
             (Language.Portuguese, "a temporada de {ChampionshipAbove:TheName}", "a temporada da Série Europeia de Corridas"),
             (Language.Portuguese, "chama a queda a {ChampionshipAbove:TheName}", "chama a queda à Série Europeia de Corridas"),
             (Language.Portuguese, "Vamos para {Championship:TheName}!", "Vamos para o Sprint de Monopostos!"),
+            (Language.Italian, "correrà in {Championship:TheName}", "correrà nell’Open Wheel Sprint"),
+            (Language.Italian, "Andiamo in {ChampionshipAbove:TheName}!", "Andiamo nella European Racing Series!"),
+            (
+                Language.Italian,
+                "Da {Championship:TheName} a {ChampionshipAbove:TheName}",
+                "Dall’Open Wheel Sprint alla European Racing Series"
+            ),
+            (Language.Italian, "il sipario su {Championship:TheName}", "il sipario sull’Open Wheel Sprint"),
+            (Language.Italian, "la stagione di {ChampionshipAbove:TheName}", "la stagione della European Racing Series"),
+            (Language.Italian, "correrà {Championship:TheName}", "correrà l’Open Wheel Sprint"),
         ];
         try
         {
