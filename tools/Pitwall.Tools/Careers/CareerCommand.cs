@@ -90,7 +90,8 @@ public sealed class CareerCommand : Command
     };
     private readonly Option<DirectoryInfo> mSaves = new("--saves")
     {
-        Description = "Keep here a save from the start of each season, and one from the week of its last race; in a one-season challenge, one after each round.",
+        Description =
+            "Keep here a save from the start of each season, and one from the week of its last race; in a one-season challenge, one after each round.",
     };
     private readonly Option<string> mLanguage = LanguageChoice.CreateOption("Play");
     private readonly Option<FileInfo> mExpect = new("--expect")
