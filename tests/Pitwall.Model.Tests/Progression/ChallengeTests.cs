@@ -18,25 +18,25 @@ public class ChallengeTests
         Assert.Equal(inMoney, test.game.financeManager.GetBalance());
         Assert.Equal(inFrontWing, test.team.carManager.GetCar(0).GetPart(CarPart.PartType.FrontWing).performance);
 
-        (ChallengeCard card, ChampionshipRules rules) = (ChallengeCard.Of(inType), test.championship.rules);
-        Assert.Equal(
-            (card.hasRefuelling, card.hasDoublePoints, card.hasReverseGrid),
-            (rules.isRefuelingOn, rules.finalRaceDoublePoints, rules.isReverseGrid)
-        );
-
-        // A career-long challenge is played on up through the tiers that earn its medals, and its card must hold in each.
+        // A career-long challenge is played on up through the tiers that earn its medals, in any series, and its card must hold in
+        // each: a rule that it leaves to each championship differs between them, and any other is the same in every one.
+        ChallengeCard card = ChallengeCard.Of(inType);
         Championship[] played = test.game.challengeManager.isOneYearChallenge
             ? [test.championship]
-            :
-            [
-                .. test.game.championshipManager.championships.Where(championship =>
-                    championship.series == test.championship.series && championship.tier <= Championship.Tier.Three
-                ),
-            ];
+            : [.. test.game.championshipManager.championships.Where(championship => championship.tier <= Championship.Tier.Three)];
+        AssertRule(card.hasRefuelling, rules => rules.isRefuelingOn);
+        AssertRule(card.hasDoublePoints, rules => rules.finalRaceDoublePoints);
+        AssertRule(card.hasReverseGrid, rules => rules.isReverseGrid);
         Assert.All(
             played.Where(championship => card.pointsTier is not { } tier || championship.tier == tier),
             championship => Assert.Equal(card.pointsType, championship.rules.GetPointsType())
         );
+
+        void AssertRule(bool? inCard, Func<ChampionshipRules, bool> inRule) =>
+            Assert.Equal(
+                inCard is { } rule ? [rule] : [false, true],
+                played.Select(championship => inRule(championship.rules)).Distinct().Order()
+            );
     }
 
     [Fact]
@@ -48,6 +48,24 @@ public class ChallengeTests
 
         Assert.Equal(test.game.challengeManager.challenge!.allowedDrivers.Order(), willing.Select(driver => driver.driverID).Order());
         Assert.Contains(willing, driver => !driver.PrefersSeries(Championship.Series.SingleSeater));
+    }
+
+    [Fact]
+    public void WithoutSponsorsNobodyTalksToThePlayerAndNoInfluenceIsSpentOnPersuasion()
+    {
+        using TestGame test = Start(ChallengeType.NoSponsors);
+        test.game.influenceManager.AddInfluence(1000);
+        InfluenceAction persuasion = test.game.influenceManager.GetInfluence(InfluenceAction.InfluenceType.DriverInterested);
+
+        Assert.Empty(new ScoutingSearch { view = ScoutingSearch.Scope.Interested }.Run());
+        Assert.All(
+            new ScoutingSearch { view = ScoutingSearch.Scope.All }.Run(),
+            driver =>
+                Assert.Equal(
+                    (false, ChallengeTexts.NobodyNegotiates),
+                    (persuasion.CanExecuteAction(driver), persuasion.GetCantExecuteString(driver))
+                )
+        );
     }
 
     [Theory]

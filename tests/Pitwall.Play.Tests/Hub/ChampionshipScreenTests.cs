@@ -58,6 +58,15 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
     }
 
     [Fact]
+    public void AOneSeasonChallengePromisesNoPrizeThatItsEndNeverPays()
+    {
+        mPlay.StartCareer(Championship.Category.EuropeanRacingSeries, SaveSystem.Slot.ChallengeThree);
+        string[] shown = [.. mPlay.Open<StandingsScreen>().FindAll<Label>().Select(label => label.text)];
+        Assert.DoesNotContain(Localisation.Localise(CoreTexts.PodiumPrize), shown);
+        Assert.DoesNotContain(GameUtility.GetCurrencyString(mPlay.team.championship.GetPrizeMoney(1)), shown);
+    }
+
+    [Fact]
     public void APastSeasonShowsTheCarOfTheTeamThatToppedIt()
     {
         int firstYear = mPlay.game.time.now.Year;

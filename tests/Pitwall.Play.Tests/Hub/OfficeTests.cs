@@ -278,6 +278,27 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.Equal(2, mPlay.team.SeatedDrivers().Count());
     }
 
+    // Without sponsors the bank makes no cuts: its letters say that it will end the challenge, and its last word does.
+    [Fact]
+    public void WithoutSponsorsTheBankWarnsThatItWillEndTheChallengeAndThenEndsIt()
+    {
+        mPlay.game.challengeManager.StartChallenge(ChallengeType.NoSponsors);
+        finance.SetInitialBalance(-1);
+        string warning = Localisation.Localise(BankTexts.WarningEndsChallenge);
+        for (int race = 0; race < 3; race++)
+        {
+            finance.CheckBankruptcyState(() => { });
+            new Autoplayer(mPlay).PlayUntil<UIBankruptcyWarningDialogBox>();
+            Assert.Contains(mPlay.dialogs.GetDialog<UIBankruptcyWarningDialogBox>().FindAll<Label>(), label => label.text == warning);
+            mPlay.Continue();
+        }
+
+        finance.CheckBankruptcyState(() => { });
+        new Autoplayer(mPlay).PlayUntil<ChallengeProgressScreen>();
+        Assert.Equal(EGameState.EndChallengeState, mPlay.game.stateManager.currentState.type);
+        Assert.Equal(2, mPlay.team.SeatedDrivers().Count());
+    }
+
     // A delegate is a face from the paddock: however few free agents there are, no seat is left a blank figure.
     [Fact]
     public void EveryDelegateHasAFaceHoweverFewAreFreeAgents()

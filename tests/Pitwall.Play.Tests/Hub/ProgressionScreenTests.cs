@@ -63,6 +63,9 @@ public sealed class ProgressionScreenTests : OwnPlaytest
                 ? Words.Say(HomeTexts.RacingResumes, mPlay.game.time.now.Year + 1)
                 : Localisation.Localise(HomeTexts.ChallengeResultAwaits);
         Assert.Contains(home.FindAll<UIHomeScreenNextEventWidget>().Single().FindAll<Label>(), label => label.text == nextSeason);
+        // Only a career has a winter, and with it a class of young drivers.
+        string academy = Localisation.Localise(inType == ChallengeType.NewGamePlus ? HomeTexts.IntakeInWinter : HomeTexts.NotInChallenge);
+        Assert.Contains(home.FindAll<UIHomeScreenYDPButton>().Single().FindAll<Label>(), label => label.text == academy);
         player.PlayUntil<ChallengeProgressScreen>();
         Assert.Equal(inMedal, ChallengeManager.GetBestPrize(inType));
         mPlay.Continue();

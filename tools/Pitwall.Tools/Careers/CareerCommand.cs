@@ -90,7 +90,8 @@ public sealed class CareerCommand : Command
     };
     private readonly Option<DirectoryInfo> mSaves = new("--saves")
     {
-        Description = "Keep here a save from the start of each season, and one from the week of its last race.",
+        Description =
+            "Keep here a save from the start of each season, and one from the week of its last race; in a one-season challenge, one after each round.",
     };
     private readonly Option<string> mLanguage = LanguageChoice.CreateOption("Play");
     private readonly Option<FileInfo> mExpect = new("--expect")
@@ -202,7 +203,7 @@ public sealed class CareerCommand : Command
             if (inOptions.GetValue(mMonkey) is > 0 and int actions)
                 new Monkey(player, auditor, inOptions.GetValue(mSeed)).Play(actions);
             else if (player.challenge is Challenge.ChallengeType.NoSponsors or Challenge.ChallengeType.EliminationRaces)
-                new ChallengeRun(player).Play();
+                new ChallengeRun(player, inOptions.GetValue(mSaves)).Play();
             else
             {
                 run = new CareerRun(player, inOptions.GetValue(mSaves), inTimesSaves: !inOptions.GetValue(mUntimed));

@@ -1,7 +1,10 @@
 namespace Pitwall.Tools.Careers;
 
-/// <summary>A one-season challenge played from the title screen to its verdict, with a line on each race.</summary>
-public sealed class ChallengeRun(Autoplayer inPlayer)
+/// <summary>
+/// A one-season challenge played from the title screen to its verdict, with a line on each race, keeping the challenge's own
+/// save after each round when asked to.
+/// </summary>
+public sealed class ChallengeRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null)
 {
     private Playtest play => inPlayer.play;
     private bool isOver => play.front is ChallengeProgressScreen;
@@ -14,12 +17,23 @@ public sealed class ChallengeRun(Autoplayer inPlayer)
         {
             inPlayer.PlayUntil(() => isOver || (championship.races[round].results.winner is not null && play.front is HomeScreen));
             Console.WriteLine($"round {round + 1, 2}  {(isOver ? "bankrupt" : Describe(championship, round))}");
+            Keep($"round-{round + 1:00}.qvz");
         }
         inPlayer.PlayUntil(() => isOver);
+        Keep("result.qvz");
         var table = championship.standings.teamEntries.Select(line =>
             line.entity == play.team ? $"[{line.GetCurrentPoints()}]" : $"{line.GetCurrentPoints()}"
         );
         Console.WriteLine($"P{play.team.GetCurrentChampionshipPosition()}: {string.Join(" ", table)}");
+    }
+
+    private void Keep(string inName)
+    {
+        if (inSaves == null)
+            return;
+        play.Settle();
+        string slot = SaveSystem.GetSlotFilePath(play.app.saveSystem.currentSlot, SaveSystem.SlotFile.Main);
+        File.Copy(slot, Path.Combine(Directory.CreateDirectory(inSaves.FullName).FullName, inName), overwrite: true);
     }
 
     private string Describe(Championship inChampionship, int inRound)

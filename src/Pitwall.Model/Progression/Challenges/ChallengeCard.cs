@@ -13,8 +13,9 @@ public record ChallengeCard(string descriptionID, string difficultyID, string[] 
     ];
     private static readonly string[] sTitleObjectives = [ChallengeTexts.WinTierThree, ChallengeTexts.WinTierTwo, ChallengeTexts.WinTierOne];
 
-    public bool hasRefuelling => false;
-    public bool hasDoublePoints { get; private init; }
+    // Null where the challenge leaves the rule to each championship: a career-long one climbs through tiers and series that differ.
+    public bool? hasRefuelling { get; private init; } = false;
+    public bool? hasDoublePoints { get; private init; } = false;
     public bool hasReverseGrid { get; private init; }
     public ChampionshipRules.PointsType pointsType { get; private init; }
 
@@ -31,6 +32,8 @@ public record ChallengeCard(string descriptionID, string difficultyID, string[] 
         {
             ChallengeType.NewGamePlus => new(ChallengeTexts.NewGamePlusDescription, ChallengeTexts.VeryHard, sTitleObjectives)
             {
+                hasRefuelling = null,
+                hasDoublePoints = null,
                 hasReverseGrid = true,
                 pointsType = ChampionshipRules.PointsType.Top6,
                 pointsTier = Championship.Tier.Two,

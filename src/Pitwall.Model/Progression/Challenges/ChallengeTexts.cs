@@ -17,6 +17,7 @@ public static class ChallengeTexts
     public const string WinTierTwo = "VKR_Frontend_10006136";
     public const string WinTierOne = "VKR_Frontend_10006137";
     public const string TopSixInTierTwo = "VKR_Frontend_ChallengeTopSixInTierTwo";
+    public const string NobodyNegotiates = "VKR_Frontend_ChallengeNobodyNegotiates";
     public const string RobotInvestment = "VKR_Frontend_10006141";
     public const string Bronze = "VKR_Frontend_ChallengeBronze";
     public const string Silver = "VKR_Frontend_ChallengeSilver";

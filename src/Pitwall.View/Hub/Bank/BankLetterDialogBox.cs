@@ -8,11 +8,14 @@ public abstract class BankLetterDialogBox : UIDialogBox
 
     protected BankLetterDialogBox() => navBarSettings.showBackButton = false;
 
+    protected Label letter { get; } = new Label(Theme.Body).Wrap();
+
     protected Widget BuildLetter(string inTitleKey, string inTextKey, Widget inVerdict, params Widget[] inChoices)
     {
         var bank = new UICharacterPortrait().Size(190f);
         bank.SetCharacter(App.instance.database.uniquePeopleDatabase.GetTheBank());
-        var words = new Column(Theme.SmallGap) { inVerdict, new Label(Theme.Body, inTextKey).Wrap() }.AlignY(Align.Centre);
+        letter.key = inTextKey;
+        var words = new Column(Theme.SmallGap) { inVerdict, letter }.AlignY(Align.Centre);
         return new DialogFrame(inTitleKey, DialogFrame.Medium, Glyph.Alert)
         {
             new Row(Theme.Margin) { bank, words.Grow() },
@@ -37,8 +40,12 @@ public sealed class UIBankruptcyWarningDialogBox : BankLetterDialogBox
     private readonly UIInfluenceActionButton mExtend = new(InfluenceAction.InfluenceType.ExtendBankruptcy);
     private Action? mConfirmAction;
 
+    // Without sponsors, the bank does not cut the team down to size: it ends the challenge.
+    private static string warningKey => Game.instance.challengeManager.isNoSponsors ? BankTexts.WarningEndsChallenge : BankTexts.Warning;
+
     public void Show(Action inConfirmAction)
     {
+        letter.key = warningKey;
         int racesLeft = Game.instance.financeManager.GetBankruptcyRacesRemaining();
         mRacesLeft.text = Words.Say(racesLeft < 2 ? BankTexts.LastRace : BankTexts.RacesLeft, racesLeft);
         mConfirmAction = inConfirmAction;
@@ -52,7 +59,7 @@ public sealed class UIBankruptcyWarningDialogBox : BankLetterDialogBox
         mConfirmAction?.Invoke();
     }
 
-    protected override Widget Build() => BuildLetter(BankTexts.WarningTitle, BankTexts.Warning, mRacesLeft, mExtend);
+    protected override Widget Build() => BuildLetter(BankTexts.WarningTitle, warningKey, mRacesLeft, mExtend);
 }
 
 public sealed class GameOverDialogBox : BankLetterDialogBox

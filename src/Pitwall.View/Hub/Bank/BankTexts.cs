@@ -6,6 +6,7 @@ public static class BankTexts
     public const string PerRace = "VKR_Frontend_BankPerRace";
     public const string WarningTitle = "VKR_Frontend_BankWarningTitle";
     public const string Warning = "VKR_Frontend_BankWarning";
+    public const string WarningEndsChallenge = "VKR_Frontend_BankWarningEndsChallenge";
     public const string LastRace = "VKR_Frontend_10006040";
     public const string RacesLeft = "VKR_Frontend_10005806";
     public const string WoundUp = "VKR_Frontend_BankWoundUp";

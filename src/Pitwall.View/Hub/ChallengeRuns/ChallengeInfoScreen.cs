@@ -30,7 +30,13 @@ public sealed partial class ChallengeInfoScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    private static void ShowRule(Figure inRule, bool inIsOn) => inRule.value.key = inIsOn ? PopupTexts.Yes : PopupTexts.No;
+    private static void ShowRule(Figure inRule, bool? inIsOn) =>
+        inRule.value.key = inIsOn switch
+        {
+            true => PopupTexts.Yes,
+            false => PopupTexts.No,
+            null => ChallengeScreenTexts.ByChampionship,
+        };
 
     private void Refresh()
     {

@@ -18,6 +18,7 @@ public static class ChallengeScreenTexts
     public const string DoublePoints = "VKR_Frontend_ChallengeScreenDoublePoints";
     public const string Points = "VKR_Frontend_ChallengeScreenPoints";
     public const string ReverseGrid = "VKR_Frontend_ChallengeScreenReverseGrid";
+    public const string ByChampionship = "VKR_Frontend_ChallengeScreenByChampionship";
     public const string YourAttempt = "VKR_Frontend_ChallengeScreenYourAttempt";
     public const string NotStarted = "VKR_Frontend_ChallengeScreenNotStarted";
     public const string Start = "VKR_Frontend_10006138";

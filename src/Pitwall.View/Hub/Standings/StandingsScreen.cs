@@ -30,7 +30,8 @@ public sealed partial class StandingsScreen : UIScreen
                 .Union([thisYear]),
         ];
         mYears.Setup(years, Refresh, [.. years.Select(year => $"{year}")], Array.IndexOf(years, mYear), inTurnOffButtonsIfSingular: true);
-        mStandings.StartWidget(mChampionship, inAllowsLinks: !isFinale, inShowsPrizeMoney: true);
+        // A one-season challenge ends before the season's cheques are written.
+        mStandings.StartWidget(mChampionship, inAllowsLinks: !isFinale, inShowsPrizeMoney: !game.challengeManager.isOneYearChallenge);
         Refresh();
 
         if (game.player.playerStats.requiresHardModeMessage)

@@ -78,7 +78,9 @@ public sealed class PersonActions : Column
         InfluenceDriversDialogBox.GetActions(inDriver).Count(action => action.CanExecuteAction(inDriver));
 
     private static string ExplainRefusal(Driver inDriver) =>
-        inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
+        Game.instance.challengeManager.isNoSponsors
+            ? PeopleWords.About(inDriver.IsPlayersDriver() ? PersonTexts.CannotFire : ChallengeTexts.NobodyNegotiates, inDriver)
+        : inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
         // A signing's wait that outlasts the contract means that there will be no second season, however long ago it was.
         : inDriver.contract.HasRecentlySignedContract()
             ? PeopleWords.About(inDriver.contract.IsExpiringThisSeason() ? PersonTexts.OneSeasonOnly : PersonTexts.JustSigned, inDriver)

@@ -21,6 +21,9 @@ public sealed class AllDriversScreen : UIScreen
         mCarComparisonBars.Show([Team.firstCar, Team.secondCar], (row, car) => row.Setup(car));
         mYoungDrivers.Show(Game.instance.youngDriverProgramme.youngDrivers, (row, youngDriver) => row.Setup(youngDriver));
         mNoYoungDrivers.SetActive(!Game.instance.youngDriverProgramme.HasYoungDrivers());
+        mNoYoungDrivers.reason.key = Game.instance.challengeManager.isOneYearChallenge
+            ? HomeTexts.NotInChallenge
+            : AcademyTexts.NoProgramme;
     }
 
     protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Drivers();

@@ -17,9 +17,14 @@ public sealed partial class ScoutingScreen : UIScreen
         mRows = new(
             () => new UIScoutingStaffEntry(),
             UIScoutingStaffEntry.ROW_HEIGHT,
-            (row, index) => row.SetupEntry(mDrivers[index], mSearch.view == Scope.All)
+            (row, index) => row.SetupEntry(mDrivers[index], offersPersuasion)
         );
     }
+
+    private static bool isNobodyWilling => Game.instance.challengeManager.isNoSponsors;
+
+    // Only the whole list can be lobbied, and not where nobody will talk.
+    private bool offersPersuasion => mSearch.view == Scope.All && !isNobodyWilling;
 
     public override void OnStart()
     {
@@ -73,8 +78,11 @@ public sealed partial class ScoutingScreen : UIScreen
         mDrivers = mSearch.Run();
         mRows.SetSize(mDrivers.Count);
         mEmpty.SetActive(mDrivers.Count == 0);
-        mEmpty.reason.key = mSearch.view == Scope.Favourited ? ScoutingTexts.NoFavourites : ScoutingTexts.NoMatches;
-        mHeader.ShowColumn(UIScoutingStaffEntry.columns.Length - 1, mSearch.view == Scope.All);
+        mEmpty.reason.key =
+            mSearch.view == Scope.Favourited ? ScoutingTexts.NoFavourites
+            : isNobodyWilling && mSearch.view != Scope.All ? ChallengeTexts.NobodyNegotiates
+            : ScoutingTexts.NoMatches;
+        mHeader.ShowColumn(UIScoutingStaffEntry.columns.Length - 1, offersPersuasion);
         mHeader.FindAll<UIScoutingFilter>(inIncludeInactive: true).ForEach(filter => filter.Show(mSearch));
     }
 }

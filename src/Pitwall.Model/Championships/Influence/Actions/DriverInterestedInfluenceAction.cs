@@ -11,18 +11,23 @@ public sealed class DriverInterestedInfluenceAction : InfluenceAction
     public override InfluenceType influenceType => InfluenceType.DriverInterested;
     public override InfluenceManager.Group group => InfluenceManager.Group.Drivers;
 
+    // A challenge in which nobody will talk to the player, however much is spent on lunches.
+    private static bool isNobodyWilling => Game.instance.challengeManager.isNoSponsors;
+
     public override string GetDescriptionString() => InfluenceTexts.PersuadeDescription;
 
     public override string GetCantExecuteString(object? inSubject) =>
         inSubject switch
         {
+            Driver when isNobodyWilling => ChallengeTexts.NobodyNegotiates,
             Driver driver when driver.IsRetiringThisSeason() => InfluenceTexts.DriverRetiring,
             Driver driver when driver.contract.WantsToNegotiateWithPlayer() => InfluenceTexts.AlreadyInterested,
             _ => base.GetCantExecuteString(inSubject),
         };
 
     public override bool MeetsActionCriteria(object? inSubject) =>
-        inSubject is Driver { contract: { isTemporaryPerson: false, butteredUp: false } } driver
+        !isNobodyWilling
+        && inSubject is Driver { contract: { isTemporaryPerson: false, butteredUp: false } } driver
         && !driver.IsRetiringThisSeason()
         && !driver.contract.WantsToNegotiateWithPlayer();
 

@@ -31,8 +31,11 @@ public sealed class UIHomeScreenStaffButton : HomeTile
 public sealed class UIHomeScreenYDPButton()
     : HomeTile("YoungDriversTile", Glyph.School, HomeTexts.YoungDrivers, ScreenNames.YoungDriverProgramme)
 {
+    // A one-season challenge has no winter, and so no intake.
     protected override string? GetLockedReason(Team inTeam) =>
-        game.youngDriverProgramme.HasYoungDrivers() ? null : Localisation.Localise(HomeTexts.IntakeInWinter);
+        game.youngDriverProgramme.HasYoungDrivers()
+            ? null
+            : Localisation.Localise(game.challengeManager.isOneYearChallenge ? HomeTexts.NotInChallenge : HomeTexts.IntakeInWinter);
 
     protected override void ShowNews(Team inTeam)
     {
