@@ -123,6 +123,8 @@ internal sealed class GameWindow : IDisposable
             .Wrap()
             .Centred();
         RenderScene.shown = null;
+        // Nothing is left to ask the player, so the close button closes.
+        Host.hearsCloseRequests = false;
         Stage
             .Reset()
             .Add(

@@ -66,7 +66,7 @@ internal sealed class InputReader
 
         // Like everything else here, a request to close is forgotten at the next poll.
         if (Raylib.WindowShouldClose())
-            Host.Quit();
+            Host.RequestClose();
 
         mWheel += Raylib.GetMouseWheelMove();
 

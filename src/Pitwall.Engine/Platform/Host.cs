@@ -21,6 +21,19 @@ public static class Host
         remove => sOnQuitSlot.value -= value;
     }
 
+    private static readonly Scoped<bool> sHearsCloseRequestsSlot = new();
+    private static readonly Scoped<bool> sIsCloseRequestedSlot = new();
+
+    /// <summary>
+    /// Set by a game that hears the window's close button itself (<see cref="TakeCloseRequest"/>), to ask the player first when there
+    /// is something to lose. Otherwise the button closes the program at once.
+    /// </summary>
+    public static bool hearsCloseRequests
+    {
+        get => sHearsCloseRequestsSlot.value;
+        set => sHearsCloseRequestsSlot.value = value;
+    }
+
     public static string defaultDataFolder { get; } =
         Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -69,6 +82,7 @@ public static class Host
     {
         sOnPauseSlot.value = null;
         sOnQuitSlot.value = null;
+        hearsCloseRequests = sIsCloseRequestedSlot.value = false;
         isPaused = isQuitRequested = false;
         locale = "";
         dataFolder = inDataFolder;
@@ -87,6 +101,23 @@ public static class Host
 
     /// <summary>Asks the program to close at the end of the frame.</summary>
     public static void Quit() => isQuitRequested = true;
+
+    /// <summary>The window's close button, pressed.</summary>
+    public static void RequestClose()
+    {
+        if (hearsCloseRequests)
+            sIsCloseRequestedSlot.value = true;
+        else
+            Quit();
+    }
+
+    /// <summary>Whether the close button has been pressed since this was last asked.</summary>
+    public static bool TakeCloseRequest()
+    {
+        bool isRequested = sIsCloseRequestedSlot.value;
+        sIsCloseRequestedSlot.value = false;
+        return isRequested;
+    }
 
     public static void SetPaused(bool inPaused)
     {

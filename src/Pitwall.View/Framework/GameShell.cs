@@ -25,11 +25,15 @@ public sealed class GameShell : IDisposable
         stage.Add(services);
         stage.popups.Add(new Tooltip());
         Widget.OnAnyClick += PlayClick;
+        Host.hearsCloseRequests = true;
     }
 
     public Stage stage { get; }
     public UIManager ui { get; }
     public App app { get; }
+
+    /// <summary>What the window's close button does.</summary>
+    public ClosingQuestion closing { get; } = new();
 
     /// <summary>One frame. Input for it has already been given to the stage.</summary>
     public void Step(float inSeconds = Clock.FRAME_TIME)
@@ -37,6 +41,8 @@ public sealed class GameShell : IDisposable
         Clock.Advance(inSeconds);
         try
         {
+            if (Host.TakeCloseRequest())
+                closing.Hear();
             app.Update();
             stage.Step();
         }
@@ -61,6 +67,7 @@ public sealed class GameShell : IDisposable
 
     public void Dispose()
     {
+        Host.hearsCloseRequests = false;
         Host.End();
         Widget.OnAnyClick -= PlayClick;
         Stage.Reset();

@@ -117,7 +117,16 @@ public sealed class SaveSystemTests : IDisposable
         mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
 
         Assert.EndsWith(Localisation.Localise(SaveFileTexts.NoBackup), saves.lastProblem);
-        Assert.Null(dialogs.questions.Dequeue().cancel);
+        var question = dialogs.questions.Dequeue();
+        Assert.Null(question.cancel);
+        question.confirm!();
+        mTest.Settle();
+        saves.Refresh();
+
+        // It would only fail again, so it is no longer offered as a game to continue, and what was wrong is still to be read.
+        Assert.True(saves.IsSlotUnreadable(Slot.One));
+        Assert.Null(saves.GetBackupOffer(Slot.One));
+        Assert.Equal(saves.lastProblem, saves.GetFailedLoadProblem(Slot.One));
         Assert.Equal(damagedMain, File.ReadAllBytes(main));
         Assert.Equal(damagedBackup, File.ReadAllBytes(backup));
         Assert.False(File.Exists(corrupt));
@@ -126,8 +135,40 @@ public sealed class SaveSystemTests : IDisposable
         saves.Refresh();
 
         Assert.True(saves.IsSlotUnreadable(Slot.One));
+        Assert.Equal("", saves.GetFailedLoadProblem(Slot.One));
         Assert.Equal("scribble", File.ReadAllText(main));
         Assert.Equal(damagedBackup, File.ReadAllBytes(backup));
+    }
+
+    // Turned down at the failure, the backup is still there to be played from the slot's card, which no longer offers the save itself.
+    [Fact]
+    public void ASaveThatFailedToLoadIsLeftAsItIsWithItsBackupOnOffer()
+    {
+        mTest.Save();
+        var (damaged, sound) = (File.ReadAllBytes(main)[..^100], File.ReadAllBytes(backup));
+        File.WriteAllBytes(main, damaged);
+        var dialogs = RecordingDialogs.Install();
+
+        mTest.app.ContinueGame(Slot.One);
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+        dialogs.questions.Dequeue().cancel!();
+        mTest.Settle();
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+        Assert.False(saves.IsSlotUnavailable(Slot.One));
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.CutShort), saves.GetFailedLoadProblem(Slot.One));
+        Assert.NotNull(saves.GetBackupOffer(Slot.One));
+        Assert.DoesNotContain(Slot.One, saves.GetFreeSlots());
+        Assert.Equal(damaged, File.ReadAllBytes(main));
+
+        Assert.True(saves.PlayBackup(Slot.One));
+        Assert.Equal(sound, File.ReadAllBytes(main));
+        Assert.Equal(damaged, File.ReadAllBytes(corrupt));
+        Assert.False(saves.IsSlotEmpty(Slot.One));
+        Assert.Equal("", saves.GetFailedLoadProblem(Slot.One));
+        mTest.Load();
+        Assert.Equal(EGameState.Frontend, mTest.state);
     }
 
     [Fact]

@@ -97,15 +97,17 @@ public sealed class LiveFiguresTests : IDisposable
         Assert.False(commentary.hasActiveComment);
     }
 
-    // The pit board and the stop record cut a stop to the thousandth; the commentator had rounded it to a tenth ("6.2 s").
-    [Fact]
-    public void TheCommentatorGivesAQuickestStopAsThePitBoardTimesIt()
+    // The pit board and the stop record cut a stop to the thousandth; the commentator had rounded it to a tenth ("6.2 s"), and then
+    // written a stop of a minute or more as "1:02.500s".
+    [Theory]
+    [InlineData(6.1669f)]
+    [InlineData(62.5f)]
+    public void TheCommentatorGivesAQuickestStopAsThePitBoardTimesIt(float inStop)
     {
         RacingVehicle player = mTest.game.vehicleManager.GetPlayerVehicles()[0];
-        const float STOP = 6.1669f;
         commentary.PrepareForSession();
-        session.PostPitStopTime(session.standings.First(car => car != player), 7.5f);
-        session.PostPitStopTime(player, STOP);
+        session.PostPitStopTime(session.standings.First(car => car != player), inStop + 1f);
+        session.PostPitStopTime(player, inStop);
         commentary.SimulationUpdate();
         Assert.Equal(CommentaryEntry.CommentType.FastestPitstop, commentary.comment?.commentType);
 
@@ -114,7 +116,7 @@ public sealed class LiveFiguresTests : IDisposable
             foreach (Language language in Localisation.releasedTranslations.Prepend(Language.English))
             {
                 Localisation.ForceLanguage(language);
-                Assert.Contains($" {GameUtility.GetLapTimeText(STOP)}", commentary.comment!.text);
+                Assert.EndsWith($" {GameUtility.GetStopTimeText(inStop)}", commentary.comment!.text);
             }
         }
         finally

@@ -114,6 +114,45 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Assert.Equal(before, kinds.Select(loaded.GetNotificationNumber));
     }
 
+    // The close button loses nothing unasked: a career changed since it was saved asks first, and No leaves it as it was; one just
+    // loaded or saved, however long it has been looked at since, closes at once, as the title does.
+    [Fact]
+    public void TheCloseButtonAsksFirstOnlyWhenSomethingWouldBeLost()
+    {
+        SaveSystem saves = mPlay.app.saveSystem;
+        mPlay.StartCareer();
+        mPlay.SaveAndLoad();
+        mPlay.Wait(3f);
+        Assert.False(saves.hasUnsavedChanges);
+
+        mPlay.game.player.SetName("Someone", "Else");
+        Widget? home = mPlay.front;
+        for (int press = 0; press < 2; press++)
+        {
+            Host.RequestClose();
+            mPlay.Step();
+        }
+        var question = Assert.IsType<GenericConfirmationDialogBox>(mPlay.front);
+        Assert.Contains(Localisation.Localise(ClosingQuestion.Warning), question.FindAll<Label>().Select(label => label.text));
+        mPlay.Back();
+        mPlay.Settle();
+        Assert.False(Host.isQuitRequested);
+        Assert.Same(home, mPlay.front);
+        Assert.Equal("Else", mPlay.game.player.lastName);
+
+        Save();
+        Assert.False(saves.hasUnsavedChanges);
+        Host.RequestClose();
+        mPlay.Step();
+        Assert.True(Host.isQuitRequested);
+        Assert.Same(home, mPlay.front);
+
+        mPlay.Restart();
+        Host.RequestClose();
+        mPlay.Step();
+        Assert.True(Host.isQuitRequested);
+    }
+
     private void Save()
     {
         mPlay.Click("Menu");

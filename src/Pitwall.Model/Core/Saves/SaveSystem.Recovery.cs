@@ -7,6 +7,10 @@ public partial class SaveSystem
 
     private bool mHasSavedSinceLoad;
 
+    // The slots whose file would not load, with that file's checksum and what the player was told. Until the file changes, the slot is
+    // shown as it is, damaged or newer, and not offered to continue again; nothing is done to the file.
+    private readonly Dictionary<Slot, (string checksum, string problem, bool isNewer)> mFailedLoads = [];
+
     /// <summary>A game has been read and is on its way to its first screen. An error until then is put down to the file.</summary>
     public bool isOpening { get; private set; }
 
@@ -28,7 +32,9 @@ public partial class SaveSystem
     }
 
     /// <summary>Called between frames, so that the first screen has had a whole one.</summary>
-    internal void UpdateOpening() =>
+    internal void UpdateOpening()
+    {
+        bool wasOpening = isOpening;
         isOpening =
             isOpening
             && Game.IsActive()
@@ -37,6 +43,9 @@ public partial class SaveSystem
                 || Game.instance.stateManager.isChangingState
                 || Presenters.screens?.isScreenFadeActive == true
             );
+        if (wasOpening && !isOpening)
+            KeepLoadedGame();
+    }
 
     private void OnLoadFailed(Exception inError)
     {
@@ -48,6 +57,29 @@ public partial class SaveSystem
             SaveFileTexts.OfferBackup,
             SaveFileTexts.NoBackup
         );
+        // A challenge's card would take an unplayable slot for a free one.
+        if (careerSlots.Contains(currentSlot) && ReadChecksum(GetLoadPath(currentSlot)) is { } checksum)
+            mFailedLoads[currentSlot] = (checksum, lastProblem, inError is SaveFileException { isFromNewerVersion: true });
+    }
+
+    /// <summary>What the player was told when the slot's file last failed to load, as a finished text; empty if it has not.</summary>
+    public string GetFailedLoadProblem(Slot inSlot) => mFailedLoads.TryGetValue(inSlot, out var failed) ? failed.problem : "";
+
+    // A failure is forgotten once the file that failed is no longer there to fail.
+    private bool HasFailedToLoad(Slot inSlot)
+    {
+        if (!mFailedLoads.TryGetValue(inSlot, out var failed))
+            return false;
+        if (ReadChecksum(GetLoadPath(inSlot)) == failed.checksum)
+            return true;
+        mFailedLoads.Remove(inSlot);
+        return false;
+    }
+
+    private static string? ReadChecksum(string inPath)
+    {
+        string? checksum = null;
+        return File.Exists(inPath) && TryFileWork(() => checksum = GraphChecksum.Compute(File.ReadAllBytes(inPath))) ? checksum : null;
     }
 
     private void OnGameStopped(Exception inError)
@@ -80,16 +112,18 @@ public partial class SaveSystem
         );
     }
 
-    private (SlotFile file, SaveFileInfo header)? FindEarlierSave()
+    private (SlotFile file, SaveFileInfo header)? FindEarlierSave() => FindEarlierSave(currentSlot);
+
+    private (SlotFile file, SaveFileInfo header)? FindEarlierSave(Slot inSlot)
     {
-        SlotFile[] files = IsBackupSuspect() ? [SlotFile.Fallback, SlotFile.BackUp] : [SlotFile.BackUp, SlotFile.Fallback];
+        SlotFile[] files = IsBackupSuspect(inSlot) ? [SlotFile.Fallback, SlotFile.BackUp] : [SlotFile.BackUp, SlotFile.Fallback];
         foreach (var file in files)
         {
             bool isCopy = false;
-            var path = GetSlotFilePath(currentSlot, file);
+            var path = GetSlotFilePath(inSlot, file);
             if (
                 ReadSaveInfo(path, out var header) == FileResult.Okay
-                && TryFileWork(() => isCopy = IsCopyOfMainFile(currentSlot, file))
+                && TryFileWork(() => isCopy = IsCopyOfMainFile(inSlot, file))
                 && !isCopy
                 && HasSoundGame(path)
             )
@@ -100,10 +134,11 @@ public partial class SaveSystem
 
     // Once the game has saved, the backup has come from the same file as the main one, and has whatever was wrong with it.
     // But a career that has run for seasons since its fallback has shown that file to be sound.
-    private bool IsBackupSuspect() =>
-        mHasSavedSinceLoad
-        && ReadSaveInfo(GetSlotFilePath(currentSlot, SlotFile.Fallback), out var fallback) == FileResult.Okay
-        && GetSaveFileInfo(currentSlot)?.gameDate.Year - fallback!.gameDate.Year < YEARS_UNDER_SUSPICION;
+    private bool IsBackupSuspect(Slot inSlot) =>
+        inSlot == currentSlot
+        && mHasSavedSinceLoad
+        && ReadSaveInfo(GetSlotFilePath(inSlot, SlotFile.Fallback), out var fallback) == FileResult.Okay
+        && GetSaveFileInfo(inSlot)?.gameDate.Year - fallback!.gameDate.Year < YEARS_UNDER_SUSPICION;
 
     private void CancelLoadingBackup()
     {

@@ -6,7 +6,7 @@ public partial class SaveSystem
 
     private SaveRequest? mSaveRequest;
     private bool mIsWarningDue;
-    private Task<byte[]>? mSaveWorker;
+    private Task<(byte[] bytes, string fingerprint)>? mSaveWorker;
 
     /// <summary>A career can be saved at any time, even in the middle of a race, except while it or its next season is being set up.</summary>
     public bool canSaveOnRequest =>
@@ -71,7 +71,10 @@ public partial class SaveSystem
         game.OnSave();
 
         var (header, slot) = (SaveFileInfo.Create(game), currentSlot);
-        mSaveWorker = StartWorker(saveDurationPrediction, () => WriteDataToFile(GetSlotFilePath(slot, SlotFile.TempSave), header, game));
+        mSaveWorker = StartWorker(
+            saveDurationPrediction,
+            () => (WriteDataToFile(GetSlotFilePath(slot, SlotFile.TempSave), header, game), Fingerprint(game))
+        );
     }
 
     private static byte[] WriteDataToFile(string inPath, SaveFileInfo inHeader, Game inGame)
@@ -114,8 +117,9 @@ public partial class SaveSystem
         Exception? backupError;
         try
         {
-            bytes = worker.GetAwaiter().GetResult();
+            (bytes, var fingerprint) = worker.GetAwaiter().GetResult();
             backupError = ValidateSave(bytes);
+            mKept = (Game.instance, fingerprint);
         }
         catch (Exception error)
         {

@@ -143,6 +143,8 @@ public partial class SaveSystem
     /// <summary>The header of the backup that can be played in place of a newer version's save, which is then kept aside.</summary>
     public SaveFileInfo? GetBackupOffer(Slot inSlot)
     {
+        if (IsSlotEmpty(inSlot) && !mNewerSlots.Contains(inSlot) && HasFailedToLoad(inSlot))
+            return FindEarlierSave(inSlot)?.header;
         if (!IsSlotUnavailable(inSlot) || !mNewerSlots.Contains(inSlot))
             return null;
         foreach (var file in (SlotFile[])[SlotFile.BackUp, SlotFile.Fallback, SlotFile.Corrupt])
@@ -153,15 +155,19 @@ public partial class SaveSystem
         return null;
     }
 
-    /// <summary>Sets a newer version's save aside, where saving never touches it, and puts its backup in its place.</summary>
+    /// <summary>Sets a newer version's save, or one that failed to load, aside, where saving never touches it, and puts its backup in its place.</summary>
     public bool PlayBackup(Slot inSlot)
     {
         if (GetBackupOffer(inSlot) is null)
             return false;
-        var header = Restore(inSlot, SlotFile.BackUp) ?? Restore(inSlot, SlotFile.Fallback) ?? Restore(inSlot, SlotFile.Corrupt);
+        bool isNewer = mNewerSlots.Contains(inSlot);
+        var header =
+            isNewer ? Restore(inSlot, SlotFile.BackUp) ?? Restore(inSlot, SlotFile.Fallback) ?? Restore(inSlot, SlotFile.Corrupt)
+            : FindEarlierSave(inSlot) is var (file, _) ? Restore(inSlot, file)
+            : null;
         Refresh();
         if (header is not null)
-            mNotes[inSlot] = SaveFileTexts.NewerKept;
+            mNotes[inSlot] = isNewer ? SaveFileTexts.NewerKept : SaveFileTexts.Restored;
         return header is not null;
     }
 
@@ -248,6 +254,15 @@ public partial class SaveSystem
             }
             if (!Directory.Exists(main))
                 mBlockedSlots.Remove(slot);
+            if (HasFailedToLoad(slot) && header is not null)
+            {
+                header = null;
+                if (mFailedLoads[slot].isNewer)
+                {
+                    mUnavailableSlots.Add(slot);
+                    mNewerSlots.Add(slot);
+                }
+            }
             mSaveFileInfo[(int)slot] = header;
         }
     }

@@ -49,6 +49,13 @@ public static partial class GameUtility
             inBuilder.Length -= DIGITS_BELOW_TENTHS;
     }
 
+    /// <summary>
+    /// A stop's time to the thousandth with its unit, as the language writes seconds ("4.302s", "4,302 s"); from a minute on it reads
+    /// as a lap time, whose colon says what it is.
+    /// </summary>
+    public static string GetStopTimeText(float inSeconds) =>
+        GetShownMilliseconds(inSeconds) < 60_000 ? Words.Say(UtilityTexts.Seconds, GetLapTimeText(inSeconds)) : GetLapTimeText(inSeconds);
+
     public static string GetGapTimeText(float inTimeGap, bool inTrimTo1DecimalPlace = false)
     {
         using StringBuilderWrapper wrapper = GlobalStringBuilderPool.GetBuilderSafe();

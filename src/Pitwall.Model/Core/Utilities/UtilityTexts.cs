@@ -17,4 +17,5 @@ public static class UtilityTexts
     public const string LongDate = "VKR_Shared_DateLong";
     public const string FullDate = "VKR_Shared_DateFull";
     public const string DayAndMonth = "VKR_Shared_DateDayMonth";
+    public const string Seconds = "VKR_Frontend_10005796";
 }

@@ -55,7 +55,7 @@ public partial class CommentaryData : CriteriaTextTable
         Add(NewPurpleSector, Who.None, [582], Above(Fact.CurrentLap, 2), sRace);
         Add(NewPurpleSector, Who.None, [583], sQualifying);
         Add(NewGreenSectorForPlayer, Who.None, [584], When(Fact.RelatesToPlayer), Above(Fact.CurrentLap, 2));
-        Add(FastestPitstop, Who.None, [585], When(Fact.RelatesToPlayer));
+        Add(FastestPitstop, Who.None, [665], When(Fact.RelatesToPlayer));
         Add(DriverExitingPitlane, Who.None, [587], When(Fact.RelatesToPlayer), sRace);
         Add(DriverAttemptingOvertake, Who.None, [588], When(Fact.RelatesToPlayer), Above(Fact.CurrentLap, 1));
         Add(NewLap, Who.None, [589], sRace);

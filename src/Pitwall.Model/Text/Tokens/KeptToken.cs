@@ -21,6 +21,9 @@ public sealed class KeptToken
     private Championship? mChampionship;
     private string mField = "";
 
+    // A stop's time in seconds, written as the pit board writes it in the language of the moment; nought for any other token.
+    private float mStopSeconds;
+
     [NonSerialized]
     private Fan? mStandIn;
 
@@ -29,6 +32,9 @@ public sealed class KeptToken
     public string token => mToken;
 
     public static KeptToken Words(string inToken, string inText) => new() { mToken = inToken, mText = inText };
+
+    /// <summary>A stop's time, whose unit, or the lack of one from a minute on, is the reader's language's.</summary>
+    public static KeptToken StopTime(string inToken, float inSeconds) => new() { mToken = inToken, mStopSeconds = inSeconds };
 
     /// <param name="inInRunningText">A part's name inside a sentence, which most languages write in lower case.</param>
     public static KeptToken Key(string inToken, string inKey, bool inInRunningText = false) =>
@@ -93,6 +99,8 @@ public sealed class KeptToken
             LocalisationUtility.GetCorrectTargetOrSetData(entity, mField, outText);
         else if (mIsPlace || mPlace != 0)
             outText.Append(mIsPerson ? GameUtility.GetPositionText(mPlace, standIn) : GameUtility.OrdinalString(mPlace));
+        else if (mStopSeconds > 0f)
+            outText.Append(GameUtility.GetStopTimeText(mStopSeconds));
         else if (!mIsKey)
             outText.Append(Localisation.numberForms.FromEnglish(mText));
         else

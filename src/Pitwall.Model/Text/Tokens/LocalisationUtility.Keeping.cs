@@ -61,6 +61,7 @@ public static partial class LocalisationUtility
                 CarPart.GetPartName(carPartType, inPlural: false, playerChampionship.series),
                 inInRunningText: inKey == "Part"
             ),
+            "PitStopTime" when floatValue1 > 0f => KeptToken.StopTime(inKey, floatValue1),
             "WildCardTeamCountry" => KeptToken.Key(inKey, GetCountryKey(Game.instance.invitationalChampionshipManager.wildCardNationality)),
             _ => null,
         };

@@ -38,8 +38,8 @@ public static partial class LocalisationUtility
             "TyreCost" or "TyreSupplierCost" => GameUtility.GetCurrencyString(longValue),
 
             "TrackGuideLapLength" or "FloatNumber" => GameUtility.FormatNumber(floatValue1, "G"),
-            // A stop, as the pit board and the stop record time it: cut to the thousandth.
-            "PitStopTime" => GameUtility.GetLapTimeText(floatValue1),
+            // A stop, as the pit board times it: cut to the thousandth, with its unit.
+            "PitStopTime" => GameUtility.GetStopTimeText(floatValue1),
             "SetupQuality" or "Number2Decimals" => GameUtility.FormatNumber(floatValue1, "0.00"),
             "FastestPitstopTime" or "GreenSectorTime" or "PurpleSectorTime" => GameUtility.FormatNumber(floatValue1, "N3"),
 

@@ -37,6 +37,10 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
 
     public void Show(Popup inPopup) => Enqueue(inPopup, inCanConfirm: true);
 
+    /// <summary>The pop-up is showing, or waiting its turn.</summary>
+    public bool IsAsking(Popup inPopup) =>
+        ReferenceEquals(mShown, inPopup) || mWaiting.Any(waiting => ReferenceEquals(waiting.popup, inPopup));
+
     /// <summary>A question with the answers yes and no, of which no does nothing.</summary>
     public void Ask(string inTitleID, string inTextID, Action inOnYes) =>
         Show(null, PopupTexts.No, inOnYes, PopupTexts.Yes, inTextID, inTitleID);

@@ -24,6 +24,9 @@ public sealed partial class SaveGameSlotWidget : Column
     {
         if (!saves.IsSlotEmpty(inSlot))
             App.instance.ContinueGame(inSlot);
+        // The card already says what playing the backup of a save that failed to load does, as the failure did.
+        else if (!saves.IsSlotUnavailable(inSlot) && saves.GetBackupOffer(inSlot) is not null)
+            PlayBackup(inSlot);
         else if (saves.GetBackupOffer(inSlot) is { } backup)
             dialogs
                 .GetDialog<GenericConfirmationDialogBox>()
@@ -102,7 +105,9 @@ public sealed partial class SaveGameSlotWidget : Column
             !isUnreadable ? (SaveTexts.Empty, SaveTexts.EmptyBlurb)
             : saves.IsSlotUnavailable(mSlot) ? (SaveTexts.Unavailable, SaveTexts.UnavailableBlurb)
             : (SaveTexts.Damaged, saves.HasBackupFile(mSlot) ? SaveTexts.DamagedBlurb : SaveTexts.DamagedNoBackupBlurb);
-        if (inBackup is not null)
+        if (saves.GetFailedLoadProblem(mSlot) is { Length: > 0 } problem)
+            mEmptyBlurb.text = problem;
+        else if (inBackup is not null)
             mEmptyBlurb.text = $"{Localisation.Localise(SaveFileTexts.Newer)} {DescribeBackup(mSlot, inBackup, SaveFileTexts.BackupOffer)}";
         mEmptyTitle.color = isUnreadable ? Theme.Warning : Theme.Ink;
         mGarage.sprite = Sprite.Load("Garage", isUnreadable ? "shuttered" : "open");

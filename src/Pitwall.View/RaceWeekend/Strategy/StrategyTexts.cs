@@ -17,7 +17,7 @@ public static class StrategyTexts
     public const string Exhausted = "VKR_Frontend_StrategyExhausted";
     public const string AnyMoment = "VKR_Frontend_10007239";
     public const string MinuteRange = "VKR_Frontend_10007229";
-    public const string Seconds = "VKR_Frontend_10005796";
+    public const string Seconds = UtilityTexts.Seconds;
     public const string OneLap = "VKR_Frontend_StrategyOneLap";
     public const string Confirm = "VKR_Frontend_10001211";
     public const string NothingToChange = "VKR_Frontend_10007520";

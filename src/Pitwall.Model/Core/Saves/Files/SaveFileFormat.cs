@@ -45,6 +45,7 @@ public static class SaveFileFormat
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
+        "KeptToken.mStopSeconds",
         "PlayerStats.mMaxCrashesSeason",
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",

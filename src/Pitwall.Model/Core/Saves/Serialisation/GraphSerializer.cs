@@ -37,6 +37,10 @@ public sealed class GraphSerializer(params Type[] inRoots)
         return GraphChecksum.Seal(json);
     }
 
+    /// <summary>A checksum of the document that <see cref="Serialize"/> would write, without the fields named in <paramref name="inLeftOut"/>.</summary>
+    public string Fingerprint(object inRoot, IReadOnlySet<string> inLeftOut) =>
+        GraphChecksum.Compute(new GraphWriter(types, inLeftOut).Write(inRoot, mLastLengths.GetValueOrDefault(inRoot.GetType())));
+
     /// <exception cref="JsonException">The text is damaged, or is not JSON.</exception>
     /// <exception cref="InvalidDataException">It does not describe a <typeparamref name="T"/>.</exception>
     public T Deserialize<T>(ReadOnlySpan<byte> inJson) => Deserialize<T>(inJson, out _);

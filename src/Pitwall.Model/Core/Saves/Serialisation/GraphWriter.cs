@@ -5,7 +5,8 @@ using System.Text.Json;
 namespace Pitwall.Model.Core.Saves.Serialisation;
 
 /// <summary>Writes one document, giving each object its place in the table when it is first referred to.</summary>
-internal sealed class GraphWriter(SavedTypeTable inTypes)
+/// <param name="inLeftOut">Fields to leave out ("Class.field"), for a document that is only compared, never read.</param>
+internal sealed class GraphWriter(SavedTypeTable inTypes, IReadOnlySet<string>? inLeftOut = null)
 {
     private readonly List<object> mObjects = [];
     private readonly Dictionary<object, int> mPlaces = new(ReferenceEqualityComparer.Instance);
@@ -69,6 +70,8 @@ internal sealed class GraphWriter(SavedTypeTable inTypes)
     {
         foreach (var field in inType.fields)
         {
+            if (inLeftOut?.Contains(field.fullName) == true)
+                continue;
             var value = field.info.GetValue(inObject);
             mOddities.Inspect(value, field);
             outJson.WritePropertyName(field.utf8Key);

@@ -10,14 +10,8 @@ public static class HudFormat
     /// <summary>A figure of seconds with its unit, as the language writes it: "4.302s", "4,302 s".</summary>
     public static string Seconds(string inFigure) => Words.Say(StrategyTexts.Seconds, inFigure);
 
-    /// <summary>
-    /// A stop's time to the thousandth, cut as the timing cuts it, with its unit; from a minute on it reads as a lap time, whose
-    /// colon says what it is.
-    /// </summary>
-    public static string StopTime(float inSeconds) =>
-        GameUtility.GetShownMilliseconds(inSeconds) < 60_000
-            ? Seconds(GameUtility.GetLapTimeText(inSeconds))
-            : GameUtility.GetLapTimeText(inSeconds);
+    /// <summary>A stop's time to the thousandth, cut as the timing cuts it, with its unit; from a minute on, as a lap time.</summary>
+    public static string StopTime(float inSeconds) => GameUtility.GetStopTimeText(inSeconds);
 
     /// <summary>A stop's time, or a dash before its clock has started.</summary>
     public static string StopTimeOrNone(float inSeconds) => inSeconds > 0f ? StopTime(inSeconds) : Signs.MINUS;
