@@ -826,6 +826,27 @@ public sealed class HudTests : OwnPlaytest
         Assert.Empty(mPlay.errors);
     }
 
+    // The count of a gain in experience drops down at the top right, where a race lays out its laps to go and its fastest lap, and
+    // lay over the final lap's banner. A gain made while the race is in front is counted on the screen that follows it.
+    [Fact]
+    public void ExperienceGainedInARaceIsCountedOnceTheRaceIsLeft()
+    {
+        const long GAIN = 10;
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.None, GAIN);
+        mPlay.Wait(1f);
+        Assert.False(IsCounting(), "the count of experience lies over the race");
+
+        session.SetSessionEnding();
+        session.standings.ForEach(each => each.timer.SetHasSeenChequeredFlag());
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.ui.currentScreen is not (null or SessionHUD));
+        mPlay.Step();
+        Assert.True(IsCounting(), $"no count of experience on {mPlay.ui.currentScreenName}");
+
+        bool IsCounting() => mPlay.stage.FindAll<UIPlayerXPDialogBox>(inIncludeInactive: true).Any(count => count.IsActive());
+    }
+
     // The winner's banner lies along the foot of the screen, beside a tower that reaches down past its top: it lay over the tower's
     // corner on a wide screen.
     [Fact]
