@@ -19,7 +19,11 @@ public sealed class LapsToFlagTests
     [InlineData(17)]
     public void ARaceOnTimeIsShownAndPlannedOnTheLapsThatItRuns(int inCircuitID)
     {
-        using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, inCircuitID);
+        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
+        // No count can foresee the laps that a safety car takes off a race on time, so this race has none: race control never
+        // sends it out in the race after one that had it.
+        test.game.player.playerStats.SetHasSeenSafetyCar(true);
+        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
         SessionManager session = test.game.sessionManager;
         List<(int run, int shown, int planned)> counts = [];
         Dictionary<RacingVehicle, float> fuelAtFlag = [];

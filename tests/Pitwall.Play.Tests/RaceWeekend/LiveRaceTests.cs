@@ -10,6 +10,8 @@ public class LiveRaceTests : OwnScope
     private const int PHOENIX_OVAL = 23;
     private const int MILAN_A = 15;
     private const int MILAN_C = 17;
+    private const int MUNICH_D = 22;
+    private const int BLACK_SEA_B = 35;
 
     [Theory]
     [InlineData(Series.SingleSeater, DOHA)]
@@ -285,6 +287,50 @@ public class LiveRaceTests : OwnScope
         Assert.True(CanAnyoneCrash());
         race.RunUntil(() => race.session.GetLapsRemaining() <= 2 && race.session.flag == SessionManager.Flag.Green);
         Assert.False(CanAnyoneCrash());
+    }
+
+    // Out late in a race whose field has spread, with the leader just gone by, the safety car waits most of a lap for the leader,
+    // and a car that drops out of the queue, as after a stop under it, must run up to it again. By the restart every car on the
+    // leader's lap is close behind the car ahead, as a queue settles, and not at a racing gap.
+    [Theory]
+    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 15, 23)]
+    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 23)]
+    [InlineData(Series.GT, BLACK_SEA_B, 7741, 14, 20)]
+    public void TheRestartIsTakenFromAQueue(Series inSeries, int inCircuitID, int inSeed, int inLap, int inGatesPastPitExit)
+    {
+        const float QUEUED_METRES = 100f;
+        using var race = new HeadlessRace(new RaceSettings(inSeries, inCircuitID, inSeed));
+        SessionManager session = race.session;
+        race.StartRace();
+        int calledAtGate = session.circuit.pitlaneExitTrackPathID + inGatesPastPitExit;
+        race.RunUntil(() =>
+            session.standings[0] is { } leader
+            && leader.timer.lap == inLap
+            && leader.pathController.GetPath(PathController.PathType.Track).previousGateId >= calledAtGate
+        );
+        session.raceDirector.crashDirector.SetSafetyCarFlag();
+        race.RunUntil(() => session.flag == SessionManager.Flag.Green);
+
+        RacingVehicle first = session.standings[0];
+        // A car with nobody near ahead of it has nobody close enough to be seen.
+        string[] apart =
+        [
+            .. session
+                .standings.Where(car =>
+                    car != first && car.pathController.isOnTrack && !car.behaviourManager.isOutOfRace && car.GetLapsBehindLeader() == 0
+                )
+                .Select(car =>
+                    car.pathController.vehicleAheadOnPath is { } ahead
+                        ? car.pathController.GetPathDistanceToVehicle(ahead)
+                        : float.PositiveInfinity
+                )
+                .Where(gap => gap >= QUEUED_METRES)
+                .Select(gap => $"{gap:0} m"),
+        ];
+        Assert.True(
+            apart.Length == 0,
+            $"Cars on the leader's lap still running up to the queue at the restart: {string.Join(", ", apart)}"
+        );
     }
 
     [Fact]

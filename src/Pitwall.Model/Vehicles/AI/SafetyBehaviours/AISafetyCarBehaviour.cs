@@ -83,7 +83,8 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
         if (mState == SafetyCarState.ExitingPitlane)
             mState = SafetyCarState.OnGoing;
 
-        if (!mOnActiveLap && shareOfLap is > MID_LAP_START and < MID_LAP_END)
+        // A lap counts only as one led at the head of the field: not while the car is still waiting for the leader to come round.
+        if (!mOnActiveLap && shareOfLap is > MID_LAP_START and < MID_LAP_END && IsPacingField())
         {
             mOnActiveLap = true;
         }
@@ -125,6 +126,8 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
         }
         return session.standings[^1];
     }
+
+    private bool IsPacingField() => GetGatesAheadOfField() < WAITING_GATES_AHEAD;
 
     private int GetGatesAheadOfField()
     {

@@ -88,6 +88,11 @@ public sealed class AISafetyFlagBehaviour : AIBehaviour
             else if (gap > TRAIN_GAP && !isLeader)
                 mIsInSafetyTrain = false;
         }
+        else if (pathController.vehicleAheadOnPath is null && !isLeader)
+        {
+            // Nobody in sight ahead, as after a stop: it has dropped out of the queue and must run up to it again, not keep its pace.
+            mIsInSafetyTrain = false;
+        }
 
         bool isNear = pathController.isOnTrack && pathController.CalculatePathDistanceToVehicle(safetyCar) is > 0 and < NEAR_SAFETY_CAR;
         mIsInSafetyTrain |= isNear && isLeader;
