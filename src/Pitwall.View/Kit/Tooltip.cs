@@ -6,9 +6,16 @@ public sealed class Tooltip : Widget
     private const float DELAY = 0.35f;
     private const float MAX_WIDTH = 380f;
 
+    // The bubble's point reaches across the gap towards what it explains, so that a tip over a list of rows is not read as the
+    // row that it lies on.
+    private const float TAIL = 6f;
+
     private readonly Label mBubble = new Label(Theme.Tag).Wrap().Pad(14f, 10f).Max(MAX_WIDTH).Fill(Theme.Lifted, Theme.SmallRadius);
     private Widget? mOwner;
     private float mRestTime;
+
+    /// <summary>Where the bubble's point touches, and which way it points from the bubble (down or up).</summary>
+    private (Vector2 tip, float way) mTail;
 
     /// <summary>A control that has just been used needs no explaining until the pointer comes to it afresh.</summary>
     private bool mWasUsed;
@@ -18,6 +25,9 @@ public sealed class Tooltip : Widget
         ignoresPointer = true;
         Add(mBubble.At(Anchor.TopLeft).Hidden());
     }
+
+    /// <summary>Where the point of the bubble touches, while one shows.</summary>
+    public Vector2? pointsAt => mBubble.activeSelf ? mTail.tip : null;
 
     protected override void LateUpdate()
     {
@@ -38,7 +48,23 @@ public sealed class Tooltip : Widget
         Vector2 size = mBubble.Measure(Stage.instance.size);
         Rect target = owner!.stageRect;
         float above = target.y - size.Y - Theme.SmallGap;
-        var at = new Vector2(target.centre.X - size.X / 2f, above > 0f ? above : target.bottom + Theme.SmallGap);
+        bool isAbove = above > 0f;
+        var at = new Vector2(target.centre.X - size.X / 2f, isAbove ? above : target.bottom + Theme.SmallGap);
         mBubble.offset = Vector2.Clamp(at, new Vector2(Theme.SmallGap), Stage.instance.size - size - new Vector2(Theme.SmallGap));
+
+        Rect bubble = new(mBubble.offset, size);
+        float reach = Theme.SmallRadius + TAIL;
+        float x = bubble.width > 2f * reach ? Math.Clamp(target.centre.X, bubble.x + reach, bubble.right - reach) : bubble.centre.X;
+        (Vector2 tip, float way) tail = isAbove ? (new(x, bubble.bottom + TAIL), 1f) : (new(x, bubble.y - TAIL), -1f);
+        Repaint(ref mTail, tail);
+    }
+
+    protected override void DrawOver(Painter inPainter)
+    {
+        if (!mBubble.activeSelf)
+            return;
+        (Vector2 tip, float way) = mTail;
+        Vector2 root = tip - new Vector2(0f, way * TAIL);
+        inPainter.Polygon([root - new Vector2(TAIL, 0f), tip, root + new Vector2(TAIL, 0f)], Theme.Lifted);
     }
 }

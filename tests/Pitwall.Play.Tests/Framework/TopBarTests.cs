@@ -71,16 +71,18 @@ public sealed class TopBarTests : OwnPlaytest
         }
     }
 
-    // The round to come, as long as the longest that a translation names a Grand Prix, keeps one line beside a short title, takes a
-    // second beside a longer one, and gives way only to a title that leaves room for neither.
+    // The round to come, with a Grand Prix named as long as the longest that a translation names one, keeps one line beside a short
+    // title. Beside a longer one the round stands alone above the date, where the name had broken onto a third line of the bar, and
+    // it gives way only to a title that leaves room for neither.
     [Theory]
-    [InlineData("HOME", 1)]
-    [InlineData("A TITLE OF MIDDLING WIDTH", 2)]
-    [InlineData("A TITLE AS LONG AS THE LONGEST OF OURS", 0)]
-    public void TheNextRoundTakesOneLineWhereTheBarHasRoomAndTwoWhereItHasLess(string inTitle, int inLines)
+    [InlineData("HOME", true, true)]
+    [InlineData("A TITLE OF MIDDLING WIDTH", true, false)]
+    [InlineData("A TITLE AS LONG AS THE LONGEST OF OURS", false, false)]
+    public void TheNextRoundKeepsOneLineAndLeavesOutItsGrandPrixWhereTheBarHasLessRoom(string inTitle, bool inIsShown, bool inIsNamed)
     {
-        Label round = bar.FindAll<UINavBarNextEvent>().Single().FindAll<Label>().First();
-        round.text = "Rodada 2 de 5 · Grande Prêmio da Cidade do Cabo";
+        UINavBarNextEvent next = bar.FindAll<UINavBarNextEvent>().Single();
+        Label named = next.FindAll<Label>().First();
+        named.text = "Rodada 2 de 5 · Grande Prêmio da Cidade do Cabo";
         bar.title.text = inTitle;
         for (int frame = 0; frame < 2; frame++)
         {
@@ -89,9 +91,12 @@ public sealed class TopBarTests : OwnPlaytest
         }
         mPlay.stage.UpdateLayout();
 
-        Assert.Equal(inLines > 0, isNextEventShown);
-        if (inLines > 0)
-            Assert.Equal(inLines, (int)MathF.Round(round.textBounds.height / round.lineHeight));
+        Assert.Equal(inIsShown, isNextEventShown);
+        Assert.Equal(inIsShown && inIsNamed, named.activeInHierarchy);
+        Assert.All(
+            next.FindAll<Label>().Where(label => label.activeInHierarchy),
+            label => Assert.Equal(1, (int)MathF.Round(label.textBounds.height / label.lineHeight))
+        );
         Assert.False(bar.title.isTruncated);
     }
 }

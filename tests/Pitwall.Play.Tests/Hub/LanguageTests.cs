@@ -242,8 +242,16 @@ public sealed partial class LanguageTests : OwnPlaytest
         mPlay.StartCareer();
         mPlay.CloseDialogs();
         Queue<TweetHistoryEntry> mail = mPlay.game.tweetManager.GetHistory();
-        var press = (TweetHistoryEntryDBEntry)mail.First(entry => entry is TweetHistoryEntryDBEntry);
-        mail.Enqueue(new TweetHistoryEntryDBEntry(press.nonPersonType, press.databaseIndex, false, null, press.tweetText));
+        var first = (TweetHistoryEntryDBEntry)mail.First(entry => entry is TweetHistoryEntryDBEntry);
+        PressDatabase.PressDBEntry longest = App.instance.database.pressDatabase.entries.MaxBy(outlet => outlet.GetName().Length)!;
+        var press = new TweetHistoryEntryDBEntry(
+            TweetHistoryEntryDBEntry.NonPersonTweet.Media,
+            longest.GetLogoIndex(),
+            false,
+            null,
+            first.tweetText
+        );
+        mail.Enqueue(press);
 
         List<UIMailScreenEntry> rows = mPlay.Open<MailScreen>().FindAll<UIMailScreenEntry>();
         mPlay.Settle();

@@ -4,6 +4,9 @@ namespace Pitwall.Play.Tests.Tutorials;
 
 public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
 {
+    // The lit frame's ring, drawn on its edge.
+    private const float RING_WIDTH = 3f;
+
     private TutorialManager tutorials => mPlay.game.tutorialManager;
     private int wingPerformance => mPlay.team.cars[Team.firstCar].GetPart(CarPart.PartType.FrontWing)!.performance;
     private GameTimer time => mPlay.game.time;
@@ -157,7 +160,6 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
 
         ReadUntil(FactoryTips.Reward);
         TutorialWidget bubble = mPlay.openBubble!;
-        Assert.Equal(bubble.anchor.area, bubble.callout!.highlight);
         bubble.CloseTutorial();
         mPlay.Wait(1f);
         bubble.ResetTutorial();
@@ -167,6 +169,21 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.InRange(callout.alpha, 0.6f, 0.9f);
         mPlay.Wait(0.25f);
         Assert.Equal(1f, callout.alpha);
+    }
+
+    // The car's figures fill their row to its edges: a frame drawn on those edges ran its ring across "Performance" and the grid place.
+    [Fact]
+    public void ABubbleLightsWhatItExplainsWithTheWordsClearOfItsRing()
+    {
+        StartWithoutThePages();
+        mPlay.Open<CarSpecificScreen>(mPlay.team.driverData.drivers.First());
+        mPlay.Wait(1f);
+        Assert.Equal(FactoryTips.CarFigures, mPlay.openBubble?.textKey);
+        Rect clearOfRing = mPlay.openBubble!.callout!.highlight.Inset(RING_WIDTH);
+
+        List<Label> words = mPlay.All<UICarFigures>().Single().FindAll<Label>();
+        Assert.NotEmpty(words);
+        Assert.All(words, label => Assert.Equal(clearOfRing, clearOfRing.Union(label.stageRect)));
     }
 
     // A step of the guided build and a bubble follow their controls every frame, and find them without making garbage while

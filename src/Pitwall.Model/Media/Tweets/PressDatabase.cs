@@ -21,7 +21,7 @@ public class PressDatabase
         new("Motorsportif", "@motorsportif", 4),
         new("The Evening Clarion", "@evening_clarion", 5),
         new("Central Sports Network", "@CentralSportsNetwork", 6),
-        new("Gazzetta dei Motori", "@GazzettaDM", 7),
+        new("Il Cordolo", "@ilcordolo", 7),
         new("Motor Racing Magazine", "@MotorRacingMag", 8),
         new("World Sports Network", "@WorldSports", 9),
         new("JTV Sport", "@realJTV", 10),

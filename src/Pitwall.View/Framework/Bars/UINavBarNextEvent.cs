@@ -1,35 +1,44 @@
 namespace Pitwall.View.Framework.Bars;
 
-/// <summary>Today's date, over the round that comes next.</summary>
+/// <summary>Today's date, under the round that comes next and the name of its Grand Prix, or under the round alone.</summary>
 public sealed class UINavBarNextEvent : Column
 {
     // The round and the name of its Grand Prix keep one line in every language where the bar has room ("Rodada 2 de 5 · Grande
-    // Prêmio da Cidade do Cabo"), and take a second line, above the date, where it has less.
-    private const float ONE_LINE_WIDTH = 320f;
-    private const float TWO_LINES_WIDTH = 280f;
+    // Prêmio da Cidade do Cabo"). Where it has less, the round stands alone above the date: the name broken over a second line
+    // made three lines of a bar that holds two.
+    private const float MAX_WIDTH = 320f;
 
-    private readonly Label mRound = new Label(Theme.Caption with { size = 14f }).Right().Wrap();
+    private readonly Label mWhole = new Label(Theme.Caption with { size = 14f }).Right().Wrap();
+    private readonly Label mRound = new Label(Theme.Caption with { size = 14f }).Right();
     private readonly Label mDate = new Label(Theme.Body).Right();
     private (DateTime date, int eventNumber, bool isOver) mShown;
+    private bool mIsWhole = true;
 
     public UINavBarNextEvent()
     {
-        this.AlignY(Align.Centre).Margin(12f, 0f).Max(ONE_LINE_WIDTH).Hidden();
-        Add([mRound, mDate]);
+        this.AlignY(Align.Centre).Margin(12f, 0f).Max(MAX_WIDTH).Hidden();
+        Add([mWhole, mRound.Hidden(), mDate]);
     }
 
-    /// <summary>The width that it takes with its margin, with the round on one line and on two.</summary>
-    public (float oneLine, float twoLines) widths
+    /// <summary>The width that it takes with its margin, with the name of the Grand Prix and with the round alone.</summary>
+    public (float whole, float roundAlone) widths
     {
         get
         {
-            float widest = MathF.Max(mRound.activeSelf ? mRound.singleLineWidth : 0f, mDate.singleLineWidth);
-            return (MathF.Min(widest, ONE_LINE_WIDTH) + margin.total.X, MathF.Min(widest, TWO_LINES_WIDTH) + margin.total.X);
+            bool hasRound = !mShown.isOver;
+            float date = mDate.singleLineWidth;
+            float whole = MathF.Max(hasRound ? mWhole.singleLineWidth : 0f, date);
+            float roundAlone = MathF.Max(hasRound ? mRound.singleLineWidth : 0f, date);
+            return (MathF.Min(whole, MAX_WIDTH) + margin.total.X, MathF.Min(roundAlone, MAX_WIDTH) + margin.total.X);
         }
     }
 
-    public void KeepToOneLine(bool inOneLine) =>
-        maxSize = new Vector2(inOneLine ? ONE_LINE_WIDTH : TWO_LINES_WIDTH, float.PositiveInfinity);
+    public void ShowWhole(bool inWhole)
+    {
+        mIsWhole = inWhole;
+        mWhole.SetActive(inWhole && !mShown.isOver);
+        mRound.SetActive(!inWhole && !mShown.isOver);
+    }
 
     protected override void OnEnable()
     {
@@ -48,8 +57,8 @@ public sealed class UINavBarNextEvent : Column
 
         mShown = now;
         mDate.text = GameUtility.GetLongDateText(now.date);
-        mRound.SetActive(!now.isOver);
-
-        mRound.text = $"{HomeWording.Round(championship)} · {EventName.Of(championship.GetCurrentEventDetails(), championship)}";
+        mRound.text = HomeWording.Round(championship);
+        mWhole.text = $"{mRound.text} · {EventName.Of(championship.GetCurrentEventDetails(), championship)}";
+        ShowWhole(mIsWhole);
     }
 }

@@ -181,19 +181,20 @@ public sealed class UITopBar : Widget
         FitTitle(hasFigures && hasRoom && !mIsDialogBar && state is FrontendState);
     }
 
-    // The title keeps its line at full size: the next round shows only beside the whole of it, on one line where there is room and
-    // on two where there is less, and a title too long even for the room that the round leaves shrinks a little, and is then cut.
+    // The title keeps its line at full size: the next round shows only beside the whole of it, with the name of its Grand Prix where
+    // there is room and alone where there is less, and a title too long even for the room that the round leaves shrinks a little,
+    // and is then cut.
     private void FitTitle(bool inWantsNextEvent)
     {
         bool isLaidOut = rect.width > 0f;
         float room = RoomForTitle() + (mNextEvent.activeSelf ? mNextEvent.Measure(sUnbounded).X + mRow.gap : 0f);
-        var (oneLine, twoLines) = mNextEvent.widths;
-        bool hasRoomForOneLine = room - oneLine - mRow.gap >= title.singleLineWidth;
-        mNextEvent.SetActive(inWantsNextEvent && (!isLaidOut || room - twoLines - mRow.gap >= title.singleLineWidth));
-        mNextEvent.KeepToOneLine(!isLaidOut || hasRoomForOneLine);
+        var (whole, roundAlone) = mNextEvent.widths;
+        bool hasRoomForWhole = room - whole - mRow.gap >= title.singleLineWidth;
+        mNextEvent.SetActive(inWantsNextEvent && (!isLaidOut || room - roundAlone - mRow.gap >= title.singleLineWidth));
+        mNextEvent.ShowWhole(!isLaidOut || hasRoomForWhole);
         if (isLaidOut)
         {
-            float nextEventWidth = mNextEvent.activeSelf ? (hasRoomForOneLine ? oneLine : twoLines) + mRow.gap : 0f;
+            float nextEventWidth = mNextEvent.activeSelf ? (hasRoomForWhole ? whole : roundAlone) + mRow.gap : 0f;
             title.maxSize = new Vector2(MathF.Max(0f, room - nextEventWidth), float.PositiveInfinity);
         }
     }

@@ -49,7 +49,7 @@ public sealed class TutorialCallout : Widget
     /// <summary>The lit area, on the stage.</summary>
     public Rect highlight => mHighlight;
 
-    /// <param name="inInset">How far inside the area the lit frame lies, on each side.</param>
+    /// <param name="inInset">How far inside the area the lit frame lies, on each side; below nought, how far outside it.</param>
     public void PointAt(Rect inArea, float inInset = 0f)
     {
         Rect lit = inArea.Inset(inInset).Intersect(Stage.instance.bounds);

@@ -21,6 +21,9 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     private const float FLIGHT_DELAY = 0.02f;
     private const float BUTTON_SIZE = 36f;
 
+    /// <summary>The lit frame lies this far round what a bubble explains, so that its ring is drawn clear of the words at its edge.</summary>
+    private const float FRAME_MARGIN = 4f;
+
     private static readonly Vector2 sFlyAwayTarget = new(42f, Theme.TopBarHeight / 2f);
 
     private IconButton mOpenButton = null!;
@@ -71,7 +74,7 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         Button.Kind kind = manner == Manner.Instruction ? Button.Kind.Plain : Button.Kind.Primary;
         Button close = new Button(TutorialTexts.GotIt, CloseTutorial, kind).Small().Named("CloseTutorial").AlignX(Align.End);
         Add(callout = new TutorialCallout(textKey, close));
-        callout.PointAt(anchor.area ?? default);
+        callout.PointAt(anchor.area ?? default, -FRAME_MARGIN);
         mSecondsShown = 0f;
         BringToFront();
         manager.ProcessCommand(TutorialCommand.HideClosedTutorials);
@@ -127,7 +130,7 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
 
     private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
     {
-        inCallout.PointAt(inArea);
+        inCallout.PointAt(inArea, -FRAME_MARGIN);
 
         // A press beside the card goes on to whatever it lands on: a bubble points at a choice and never makes or eats one.
         // A press on its own question mark is the tap that opened it, pressed and let go within the frame.
