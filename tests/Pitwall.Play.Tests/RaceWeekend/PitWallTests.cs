@@ -588,6 +588,26 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
     }
 
+    // A driver who tires more slowly by character is given the time he really has: a health freak shown "15-17 min" drove 23.
+    [Theory]
+    [InlineData(TraitID.RegularJoe)]
+    [InlineData(TraitID.HealthFreak)]
+    public void TheTimeADriverHasLeftIsTheTimeHeLasts(int inCharacter)
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        car.driver.traits.SetPermanentTrait(inCharacter);
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        SessionManager session = mPlay.game.sessionManager;
+        DriverStamina stamina = car.driver.stamina!;
+        (float clock, float left) = (session.time, stamina.currentStamina);
+
+        mPlay.RunSessionUntil(() => car.timer.lap == 3);
+        float drainPerSecond = (left - stamina.currentStamina) / (clock - session.time);
+        float lasts = (stamina.currentStamina - DriverStamina.WARNING_ZONE_SIZE) / drainPerSecond;
+        Assert.InRange(stamina.GetSecondsToWarningZoneEstimate(), lasts - 10f, lasts + 10f);
+    }
+
     // The crew's place stands beside the word for their car, and agrees with it whoever is at the wheel: an Italian car is
     // "Vettura 1 · 11ª" with a man driving too, where the place came out in the masculine, and a Spanish "Coche 1" stays ".º".
     [Theory]

@@ -45,7 +45,13 @@ public sealed class DriverStamina
 
     public static float GetRechargePerSecond(DesignData inDesign) => inDesign.staminaDesignData.rechargeRatePerMinute / 60;
 
+    /// <summary>The drain at the wheel of this driver, whose character may make him tire more slowly.</summary>
+    public static float GetDecayPerSecond(Driver inDriver) => GetDecayPerSecond() * (1 - inDriver.traits.staminaRate);
+
     public static int GetSecondsToSpendStamina(float inAmount) => Maths.FloorToInt(inAmount / GetDecayPerSecond());
+
+    /// <summary>Whole seconds at the wheel that the amount lasts this driver.</summary>
+    public static int GetSecondsToSpendStamina(float inAmount, Driver inDriver) => Maths.FloorToInt(inAmount / GetDecayPerSecond(inDriver));
 
     public void OnStart(Driver inDriver)
     {
@@ -67,7 +73,7 @@ public sealed class DriverStamina
         float changePerSecond =
             mCurrentState == DriverState.Resting ? GetRechargePerSecond(inVehicle.context.design)
             : inVehicle.pathController.IsOnPitlanePath() ? 0
-            : -GetDecayPerSecond() * (1 - mDriver.traits.staminaRate);
+            : -GetDecayPerSecond(mDriver);
 
         mCurrentStamina = Math.Clamp(mCurrentStamina + changePerSecond * inDeltaTime, 0, mMaximumStamina);
         mCurrentZone = mCurrentStamina switch
@@ -78,7 +84,7 @@ public sealed class DriverStamina
         };
     }
 
-    public int GetSecondsToWarningZone() => GetSecondsToSpendStamina(Math.Max(0, mCurrentStamina - WARNING_ZONE_SIZE));
+    public int GetSecondsToWarningZone() => GetSecondsToSpendStamina(Math.Max(0, mCurrentStamina - WARNING_ZONE_SIZE), mDriver);
 
     /// <summary>What the pit wall believes: a little off, and less so as the driver tires.</summary>
     public float GetSecondsToWarningZoneEstimate() =>

@@ -41,7 +41,8 @@ public sealed class UIDriverStaminaWidget : Column
         mTrend.tint = inIsRecovering ? Theme.Good : Theme.Quiet;
 
         float seconds =
-            stamina?.GetSecondsToWarningZoneEstimate() ?? DriverStamina.GetSecondsToSpendStamina(most - DriverStamina.WARNING_ZONE_SIZE);
+            stamina?.GetSecondsToWarningZoneEstimate()
+            ?? DriverStamina.GetSecondsToSpendStamina(most - DriverStamina.WARNING_ZONE_SIZE, inDriver);
         int minutes = Maths.FloorToInt(GameUtility.SecondsToMinutes(seconds));
         mTimeToDanger.color = isInDanger ? Theme.Bad : Theme.Quiet;
         mTimeToDanger.text =
