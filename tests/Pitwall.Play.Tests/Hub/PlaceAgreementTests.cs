@@ -12,10 +12,11 @@ public sealed class PlaceAgreementTests : OwnPlaytest
     }
 
     // French "l'écurie" leads as "1re", Portuguese "a equipe" as "1ª" though its "carro" is "1º"; Italian's "scuderia" and
-    // "vettura" take "ª" at every place, and Spanish "equipo" and "coche" stay "1.º".
+    // "vettura" take "ª" at every place, while its "personale" is "1°" and Portuguese "equipe técnica" "1ª". Spanish "equipo",
+    // "coche" and "personal" stay "1.º".
     [Theory]
-    [InlineData(Language.French, "1re au championnat", "1re", "1re", "1re", null)]
-    [InlineData(Language.Italian, "1ª nel campionato", "1ª", "1ª", "1ª", "ª")]
+    [InlineData(Language.French, "1re au championnat", "1re", "1re", "1er", null)]
+    [InlineData(Language.Italian, "1ª nel campionato", "1ª", "1ª", "1°", "ª")]
     [InlineData(Language.Portuguese, "1ª no campeonato", "1ª", "1º", "1ª", "º")]
     [InlineData(Language.Spanish, "1.º en el campeonato", "1.º", "1.º", "1.º", "º")]
     public void ATeamsAndACarsPlacesAgreeWithTheWordsForThem(
@@ -23,7 +24,7 @@ public sealed class PlaceAgreementTests : OwnPlaytest
         string inHomePlace,
         string inTeamPagePlace,
         string inFastestCar,
-        string inBestStaffedTeam,
+        string inBestStaff,
         string? inCarPlaceEnding
     )
     {
@@ -40,10 +41,10 @@ public sealed class PlaceAgreementTests : OwnPlaytest
         mPlay.Open<TeamScreen>(team);
         Assert.Equal(inTeamPagePlace, mPlay.Find<Figure>(figure => figure.caption.key == TeamPageTexts.Position).value.text);
 
-        // The cars' ranking comes first and the staff's last: the first row of each is the place of a car, and of a team.
+        // The cars' ranking comes first and the staff's last: the first row of each is the place of a car, and of a team's staff.
         mPlay.Open<ChampionshipComparisonScreen>();
         List<TeamStatsEntry> rows = mPlay.All<TeamStatsEntry>();
         int teams = team.championship.teamCount;
-        Assert.Equal([inFastestCar, inBestStaffedTeam], new[] { rows[0], rows[^teams] }.Select(row => row.FindAll<Label>()[0].text));
+        Assert.Equal([inFastestCar, inBestStaff], new[] { rows[0], rows[^teams] }.Select(row => row.FindAll<Label>()[0].text));
     }
 }

@@ -92,7 +92,7 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
         Statistics statistics = team.championship.statistics;
         Show(mCarRank, statistics.carStatistics.GetPosition(team), UtilityTexts.Car);
         Show(mDriversRank, statistics.driverStatistics.GetPosition(team));
-        Show(mStaffRank, statistics.engineerStatistics.GetPosition(team));
+        Show(mStaffRank, statistics.engineerStatistics.GetPosition(team), HomeTexts.Staff);
 
         void Show(UIStatFill inRank, int inPosition, string? inHolderCaptionKey = null) =>
             inRank.Setup(

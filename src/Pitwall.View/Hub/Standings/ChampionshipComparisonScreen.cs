@@ -25,7 +25,7 @@ public sealed class ChampionshipComparisonScreen : UIScreen
 
         // Next year's cars are still on the drawing board in the winter.
         mCars.SetActive(!Game.instance.stateManager.IsInState(EGameState.PreSeasonState));
-        // The cars' places agree with the word for a car, and the teams' that their staff earn with the word for a team.
+        // The cars' places agree with the word for a car, and the staff's with the word for the staff ("Equipe técnica: 1ª").
         mCars
             .Setup(statistics.carStatistics.GetPosition(team), UtilityTexts.Car)
             .Show(
@@ -33,10 +33,10 @@ public sealed class ChampionshipComparisonScreen : UIScreen
                 (row, car, index) => row.Setup(championship.GetTeamByID(car.teamID), index + 1, UtilityTexts.Car)
             );
         mStaff
-            .Setup(statistics.engineerStatistics.GetPosition(team))
+            .Setup(statistics.engineerStatistics.GetPosition(team), StandingsTexts.Staff)
             .Show(
                 statistics.engineerStatistics.staffPerformanceSorted,
-                (row, staff, index) => row.Setup(championship.GetTeamByID(staff.teamID), index + 1, UtilityTexts.Team)
+                (row, staff, index) => row.Setup(championship.GetTeamByID(staff.teamID), index + 1, StandingsTexts.Staff)
             );
         mDrivers
             .Setup(statistics.driverStatistics.GetPosition(team))

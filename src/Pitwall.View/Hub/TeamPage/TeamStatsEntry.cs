@@ -11,7 +11,7 @@ public sealed class TeamStatsEntry : TableRow
 
     public TeamStatsEntry() => SetCells(sColumns, mPosition, mTeamStrip, mName);
 
-    /// <param name="inHolderCaptionKey">The word for what holds the place, the team or its car, which the place agrees with.</param>
+    /// <param name="inHolderCaptionKey">The word for what holds the place, the team's car or its staff, which the place agrees with.</param>
     public void Setup(Team inTeam, int inPosition, string inHolderCaptionKey) =>
         Show(
             inTeam,
