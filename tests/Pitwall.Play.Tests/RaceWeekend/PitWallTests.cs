@@ -257,6 +257,26 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
+    // The fuel switch read "No refuel" in both positions. Each position names what the stop will then do, and a click does it.
+    [Fact]
+    public void TheFuelSwitchSaysWhatTheStopWillDo()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 2);
+        mPlay.OpenStrategy(car);
+        Switch refuel = mPlay.Find<Switch>(control => control.name == "Refuel");
+        foreach (bool refuels in new[] { true, false, true })
+        {
+            if (car.setup.IsRefueling() != refuels)
+                mPlay.Click(refuel);
+            Assert.Equal(refuels, car.setup.IsRefueling());
+            Assert.Equal(refuels, refuel.isOn);
+            Assert.Equal(Localisation.Localise(refuels ? PitOptionTexts.Refuel : PitOptionTexts.KeepFuel), refuel.label.text);
+        }
+    }
+
     // A set that lasts 10.6 laps is shown as good for 8 to 10, and choosing it must fuel for 10, not for an eleventh lap on a worn-out set.
     // An attacking driver wears a set out laps sooner than its plain life, which the fuel had still been counted from.
     [Theory]
