@@ -860,6 +860,32 @@ public sealed class PitWallTests : OwnPlaytest
         });
     }
 
+    // A drive-through takes the car down the pit lane without stopping it, yet the timing screens counted it as a stop: "Stops 3"
+    // stood beside two changes of tyres. They count the stops made in the box.
+    [Fact]
+    public void ADriveThroughIsNoStopOnTheTimingScreens()
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        PenaltyDirector.SetDriveThruPenalty(1f, car);
+        mPlay.RunSessionUntil(() => car.timer.pitstopData.Count == 1);
+        mPlay.OpenStrategy(car);
+        mPlay.Click("SecondTyres");
+        while (mPlay.front is DriverStrategyScreen)
+            mPlay.Continue();
+        mPlay.RunSessionUntil(() => car.timer.pitstopData.Count == 2);
+
+        mPlay.Open<TyreHistoryScreen>();
+        UITyreHistoryEntry history = mPlay.All<UITyreHistoryEntry>()[car.standingsPosition - 1];
+        Assert.Equal(2, history.strategy.runs.Count);
+        Assert.Equal("1", history.FindAll<Label>().Single(label => label.name == "Stops").text);
+        mPlay.Continue();
+        mPlay.Open<LiveTimingsScreen>();
+        LiveTimingsEntry timing = mPlay.All<LiveTimingsEntry>()[car.standingsPosition - 1];
+        Assert.Equal("1", timing.FindAll<Label>().Single(label => label.name == "Stops").text);
+    }
+
     [Fact]
     public void StopsThatKeptTheTyresJoinTheRunBeforeAndRunsEndAtTheFlag()
     {
