@@ -319,6 +319,29 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
+    // Late in the race a fresh set outlasts it: choosing one filled the tank for the set's whole life, 16 laps with 9 to cover,
+    // and every lap of it a weight to carry. The fill stops at the flag, as the switch's own fill does.
+    [Fact]
+    public void ASetThatOutlastsTheRaceIsFuelledOnlyToTheFlag()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        Fuel fuel = car.performance.fuel;
+        float lap = mPlay.game.sessionManager.nominalLapLength;
+        TyreSet longest = StintPlan
+            .GetTyreOptions(mPlay.game.sessionManager.rules)
+            .Select(option => car.strategy.GetNewTyre(option))
+            .MaxBy(set => set.GetTyreDistance())!;
+        mPlay.RunSessionUntil(() => fuel.GetLapsToFuelForAfterStop() < longest.GetWholeLapsLeft(lap) - 2);
+
+        mPlay.OpenStrategy(car);
+        UITyreEntry row = mPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == longest.tyreOption);
+        mPlay.Click(row);
+        Assert.True(row.lapsShown > fuel.GetLapsToFuelForAfterStop(), $"a set of {row.lapsShown} laps");
+        Assert.Equal(fuel.GetLapsToFuelForAfterStop(), car.setup.targetFuelLaps);
+    }
+
     // The ordinary trial player goes by the laps that the rows show; it had read a set's plain life, which an attacking driver never
     // gets out of it, and fuelled for laps beyond it.
     [Fact]
