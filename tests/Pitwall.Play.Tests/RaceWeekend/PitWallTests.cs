@@ -185,6 +185,26 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
+    // The place under each car's name is the car's, and agrees with the word for it whoever drives: "Vettura 1 · 9ª", not "9°".
+    [Fact]
+    public void EachCarsPlaceBeforeTheRaceAgreesWithTheWordForTheCar()
+    {
+        mPlay.StartSingleRace();
+        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
+            vehicle.driver.gender = Person.Gender.Male;
+        using var language = new ForcedLanguage(Language.Italian);
+        mPlay.Open<PreRaceSessionScreen>();
+
+        string[] places =
+        [
+            .. mPlay
+                .All<DriverBanner>()
+                .Select(banner => banner.FindAll<Label>().Single(label => label.text.Length > 0 && char.IsDigit(label.text[0])).text),
+        ];
+        Assert.Equal(2, places.Length);
+        Assert.All(places, place => Assert.EndsWith("ª", place));
+    }
+
     [Fact]
     public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
     {
