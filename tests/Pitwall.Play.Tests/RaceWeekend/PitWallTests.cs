@@ -608,6 +608,27 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.InRange(stamina.GetSecondsToWarningZoneEstimate(), lasts - 10f, lasts + 10f);
     }
 
+    // The stint planned for a driver is the one she lasts: a health freak was brought in at the ordinary driver's limit, with a
+    // quarter of her strength unspent. Where the tyres end the stint first, her character buys no extra fuel.
+    [Theory]
+    [InlineData(5f, true)]
+    [InlineData(20f, false)]
+    public void AnEnduranceStintIsPlannedForItsDriversOwnStamina(float inFocus, bool inLastsLonger)
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        car.driver.stats.SetPerformanceStat(DriverStats.RacingStat.Focus, inFocus);
+        int PlannedLaps(int inCharacter)
+        {
+            car.driver.traits.SetPermanentTrait(inCharacter);
+            car.strategy.PlanRaceStart();
+            return car.performance.fuel.GetFuelLapsRemaining();
+        }
+
+        (int ordinary, int tireless) = (PlannedLaps(TraitID.RegularJoe), PlannedLaps(TraitID.HealthFreak));
+        Assert.Equal(inLastsLonger, tireless > ordinary);
+        Assert.True(tireless >= ordinary, $"{tireless} laps planned for the health freak, {ordinary} for the ordinary driver");
+    }
+
     // The crew's place stands beside the word for their car, and agrees with it whoever is at the wheel: an Italian car is
     // "Vettura 1 · 11ª" with a man driving too, where the place came out in the masculine, and a Spanish "Coche 1" stays ".º".
     [Theory]

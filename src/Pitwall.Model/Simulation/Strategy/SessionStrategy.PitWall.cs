@@ -260,7 +260,7 @@ public partial class SessionStrategy
         int laps = startsOnHardTyres ? fuel.fuelTankLapCountCapacity : Maths.CeilToInt(remaining / fullTanks * session.lapCount);
         if (session.championship.series == Championship.Series.Endurance && target.driver is { } driver)
         {
-            float seconds = DriverStamina.GetSecondsToSpendStamina(DriverStamina.GetMaxStamina(driver));
+            float seconds = DriverStamina.GetSecondsToSpendStamina(DriverStamina.GetMaxStamina(driver), driver);
             laps = Math.Min(laps, Math.Max(SHORTEST_DRIVER_STINT, Maths.CeilToInt(seconds / mVehicle.performance.estimatedBestLapTime)));
         }
         return Math.Min(tyreLife, laps);
