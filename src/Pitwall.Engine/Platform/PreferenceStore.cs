@@ -39,6 +39,8 @@ public static class PreferenceStore
         values[inKey] = inValue;
     }
 
+    public static void DeleteKey(string inKey) => sHasChanges |= values.Remove(inKey);
+
     public static void SetInt(string inKey, int inValue) => SetString(inKey, inValue.ToString(CultureInfo.InvariantCulture));
 
     public static void SetFloat(string inKey, float inValue) => SetString(inKey, inValue.ToString(CultureInfo.InvariantCulture));

@@ -105,6 +105,43 @@ public sealed class SaveMishapTests : IDisposable
         mTest.Load();
     }
 
+    // A restart must not offer again, as a game to continue, a file that is known not to load, nor forget it once it is replaced.
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("newer")]
+    public void ASaveThatFailedToLoadIsStillKnownAfterARestart(string inDamage)
+    {
+        byte[] failing =
+            inDamage == "newer"
+                ? FromNewerVersion(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game)), WithAddedField(Game()))
+                : mSound[..^100];
+        File.WriteAllBytes(main, failing);
+        saves.Refresh();
+        Assert.False(saves.IsSlotEmpty(Slot.One));
+        mTest.app.ContinueGame(Slot.One);
+        mTest.Settle();
+        string problem = saves.lastProblem;
+
+        mTest.Restart();
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+        Assert.True(saves.IsSlotUnreadable(Slot.One));
+        Assert.Equal(inDamage == "newer", saves.IsSlotUnavailable(Slot.One));
+        Assert.Equal(problem, saves.GetFailedLoadProblem(Slot.One));
+        Assert.NotNull(saves.GetBackupOffer(Slot.One));
+        Assert.Equal(failing, File.ReadAllBytes(main));
+
+        File.WriteAllBytes(main, mSound);
+        mTest.Restart();
+        saves.Refresh();
+
+        Assert.Equal("", saves.GetFailedLoadProblem(Slot.One));
+        Assert.False(saves.IsSlotEmpty(Slot.One));
+        mTest.Load();
+        Assert.Equal("Ashdown", mTest.game.player.lastName);
+    }
+
     private byte[] Game() => SaveFileFormat.ReadGameJson(new MemoryStream(mSound));
 
     private static byte[] FromNewerVersion(byte[] inHeaderJson, byte[] inGameJson)

@@ -7,9 +7,28 @@ public partial class SaveSystem
 
     private bool mHasSavedSinceLoad;
 
-    // The slots whose file would not load, with that file's checksum and what the player was told. Until the file changes, the slot is
-    // shown as it is, damaged or newer, and not offered to continue again; nothing is done to the file.
-    private readonly Dictionary<Slot, (string checksum, string problem, bool isNewer)> mFailedLoads = [];
+    // The slots whose file would not load, with that file's checksum and why. Until the file changes, the slot is shown as it is,
+    // damaged or newer, and not offered to continue again; nothing is done to the file. The preferences keep them over a restart.
+    private Dictionary<Slot, FailedLoad>? mFailedLoads;
+
+    private readonly record struct FailedLoad(string checksum, string reasonID, bool isNewer)
+    {
+        private const char SEPARATOR = '|';
+
+        public override string ToString() => string.Join(SEPARATOR, checksum, reasonID, isNewer);
+
+        public static FailedLoad? Parse(string inText) =>
+            inText.Split(SEPARATOR) is [{ Length: > 0 } checksum, { Length: > 0 } reasonID, var isNewer]
+            && bool.TryParse(isNewer, out bool newer)
+                ? new FailedLoad(checksum, reasonID, newer)
+                : null;
+    }
+
+    private Dictionary<Slot, FailedLoad> failedLoads =>
+        mFailedLoads ??= careerSlots
+            .Select(slot => (slot, failed: FailedLoad.Parse(PreferenceStore.GetString(GetFailedLoadKey(slot)))))
+            .Where(entry => entry.failed is not null)
+            .ToDictionary(entry => entry.slot, entry => entry.failed!.Value);
 
     /// <summary>A game has been read and is on its way to its first screen. An error until then is put down to the file.</summary>
     public bool isOpening { get; private set; }
@@ -59,21 +78,48 @@ public partial class SaveSystem
         );
         // A challenge's card would take an unplayable slot for a free one.
         if (careerSlots.Contains(currentSlot) && ReadChecksum(GetLoadPath(currentSlot)) is { } checksum)
-            mFailedLoads[currentSlot] = (checksum, lastProblem, inError is SaveFileException { isFromNewerVersion: true });
+        {
+            var failed = new FailedLoad(
+                checksum,
+                SaveFileTexts.GetLoadReasonID(inError),
+                inError is SaveFileException { isFromNewerVersion: true }
+            );
+            failedLoads[currentSlot] = failed;
+            PreferenceStore.SetString(GetFailedLoadKey(currentSlot), failed.ToString());
+            PreferenceStore.Save();
+        }
     }
 
-    /// <summary>What the player was told when the slot's file last failed to load, as a finished text; empty if it has not.</summary>
-    public string GetFailedLoadProblem(Slot inSlot) => mFailedLoads.TryGetValue(inSlot, out var failed) ? failed.problem : "";
+    /// <summary>What the player is told of the slot's file that failed to load, as a finished text; empty if it has not failed.</summary>
+    public string GetFailedLoadProblem(Slot inSlot)
+    {
+        if (!failedLoads.TryGetValue(inSlot, out var failed))
+            return "";
+        if (FindEarlierSave(inSlot) is not var (_, header))
+            return Describe(failed.reasonID, SaveFileTexts.NoBackup);
+        FillBackupTokens(inSlot, header);
+        return Describe(failed.reasonID, SaveFileTexts.OfferBackup);
+    }
 
     // A failure is forgotten once the file that failed is no longer there to fail.
     private bool HasFailedToLoad(Slot inSlot)
     {
-        if (!mFailedLoads.TryGetValue(inSlot, out var failed))
+        if (!failedLoads.TryGetValue(inSlot, out var failed))
             return false;
         if (ReadChecksum(GetLoadPath(inSlot)) == failed.checksum)
             return true;
-        mFailedLoads.Remove(inSlot);
+        failedLoads.Remove(inSlot);
+        PreferenceStore.DeleteKey(GetFailedLoadKey(inSlot));
+        PreferenceStore.Save();
         return false;
+    }
+
+    private static string GetFailedLoadKey(Slot inSlot) => $"Slot{inSlot}FailedLoad";
+
+    private void FillBackupTokens(Slot inSlot, SaveFileInfo inBackup)
+    {
+        StringVariableParser.stringValue2 = GameUtility.GetLongDateText(inBackup.gameDate);
+        StringVariableParser.stringValue1 = Path.GetFileName(GetSlotFilePath(inSlot, SlotFile.Corrupt));
     }
 
     private static string? ReadChecksum(string inPath)
@@ -99,8 +145,7 @@ public partial class SaveSystem
             return;
         }
 
-        StringVariableParser.stringValue2 = GameUtility.GetLongDateText(header.gameDate);
-        StringVariableParser.stringValue1 = Path.GetFileName(GetSlotFilePath(currentSlot, SlotFile.Corrupt));
+        FillBackupTokens(currentSlot, header);
         lastProblem = inReasonID is null ? Localisation.Localise(inOfferID) : Describe(inReasonID, inOfferID);
         AskAfterFailure(
             CancelLoadingBackup,

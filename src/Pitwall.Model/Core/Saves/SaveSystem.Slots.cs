@@ -257,7 +257,7 @@ public partial class SaveSystem
             if (HasFailedToLoad(slot) && header is not null)
             {
                 header = null;
-                if (mFailedLoads[slot].isNewer)
+                if (failedLoads[slot].isNewer)
                 {
                     mUnavailableSlots.Add(slot);
                     mNewerSlots.Add(slot);
