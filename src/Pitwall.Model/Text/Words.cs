@@ -13,13 +13,23 @@ public static class Words
     }
 
     /// <summary>
-    /// For a text whose {Number} is a place, which agrees with the person who holds it where the language asks for it ("1.ª" for a
-    /// woman in Spanish), and perhaps {Number2}.
+    /// For a text whose {Number} or {OrdinalNumber} is a place, which agrees with the person who holds it where the language asks
+    /// for it ("1.ª" for a woman in Spanish), and perhaps {Number2}.
     /// </summary>
     public static string SayPlace(string inKey, int inPlace, Person inHolder, int? inSecondNumber = null)
     {
         StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, inHolder);
         return Say(inKey, inPlace, inSecondNumber);
+    }
+
+    /// <summary>
+    /// For a text whose {Number} or {OrdinalNumber} is the place of a thing, which agrees with the word for it, given as a
+    /// caption's key: a team's place reads "1re au championnat" in French (l'écurie).
+    /// </summary>
+    public static string SayPlace(string inKey, int inPlace, string inHolderCaptionKey)
+    {
+        StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, inHolderCaptionKey);
+        return Say(inKey, inPlace);
     }
 
     /// <summary>For a text with {String}.</summary>

@@ -17,4 +17,25 @@ public sealed class RulesScreenTests : OwnPlaytest
         );
         Assert.Equal(specRules, mPlay.All<Label>().Count(label => label.key == RulesTexts.SpecNote));
     }
+
+    // A one-season challenge ends in its verdict before the winter's vote, so neither the home screen nor the rules may count
+    // down to it or name the rule it would put.
+    [Theory]
+    [InlineData(SaveSystem.Slot.One, true)]
+    [InlineData(SaveSystem.Slot.ChallengeThree, false)]
+    public void OnlyACareerWithAWinterAheadOffersNextSeasonsVote(SaveSystem.Slot inSlot, bool inHasVote)
+    {
+        mPlay.StartCareer(Championship.Category.EuropeanRacingSeries, inSlot);
+        Championship championship = mPlay.team.championship;
+        Assert.NotNull(championship.politicalVote);
+        mPlay.SkipRaces(championship.eventCount - 1);
+
+        mPlay.Open<HomeScreen>();
+        string countdown = HomeWording.Count(1, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
+        Assert.Equal(inHasVote, mPlay.All<Label>().Exists(label => label.text == countdown));
+
+        mPlay.Open<RulesScreen>();
+        string proposed = Words.Say(RulesTexts.ProposedFor, $"{mPlay.game.time.now.Year + 1}");
+        Assert.Equal(inHasVote, mPlay.All<Label>().Exists(label => label.text == proposed));
+    }
 }

@@ -185,6 +185,26 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
+    // The place under each car's name is the car's, and agrees with the word for it whoever drives: "Vettura 1 · 9ª", not "9°".
+    [Fact]
+    public void EachCarsPlaceBeforeTheRaceAgreesWithTheWordForTheCar()
+    {
+        mPlay.StartSingleRace();
+        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
+            vehicle.driver.gender = Person.Gender.Male;
+        using var language = new ForcedLanguage(Language.Italian);
+        mPlay.Open<PreRaceSessionScreen>();
+
+        string[] places =
+        [
+            .. mPlay
+                .All<DriverBanner>()
+                .Select(banner => banner.FindAll<Label>().Single(label => label.text.Length > 0 && char.IsDigit(label.text[0])).text),
+        ];
+        Assert.Equal(2, places.Length);
+        Assert.All(places, place => Assert.EndsWith("ª", place));
+    }
+
     [Fact]
     public void TheRaceWaitsForTheMechanicsAndATripToTheTyresKeepsTheirChoice()
     {
@@ -257,6 +277,26 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
+    // The fuel switch read "No refuel" in both positions. Each position names what the stop will then do, and a click does it.
+    [Fact]
+    public void TheFuelSwitchSaysWhatTheStopWillDo()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 2);
+        mPlay.OpenStrategy(car);
+        Switch refuel = mPlay.Find<Switch>(control => control.name == "Refuel");
+        foreach (bool refuels in new[] { true, false, true })
+        {
+            if (car.setup.IsRefueling() != refuels)
+                mPlay.Click(refuel);
+            Assert.Equal(refuels, car.setup.IsRefueling());
+            Assert.Equal(refuels, refuel.isOn);
+            Assert.Equal(Localisation.Localise(refuels ? PitOptionTexts.Refuel : PitOptionTexts.KeepFuel), refuel.label.text);
+        }
+    }
+
     // A set that lasts 10.6 laps is shown as good for 8 to 10, and choosing it must fuel for 10, not for an eleventh lap on a worn-out set.
     // An attacking driver wears a set out laps sooner than its plain life, which the fuel had still been counted from.
     [Theory]
@@ -297,6 +337,29 @@ public sealed class PitWallTests : OwnPlaytest
             Assert.Equal((row.lapsShown, row.lapsShown), (fuelled, wear.GetWholeLapsLeft(car.setup.targetSetup.tyreSet)));
             mPlay.Back();
         }
+    }
+
+    // Late in the race a fresh set outlasts it: choosing one filled the tank for the set's whole life, 16 laps with 9 to cover,
+    // and every lap of it a weight to carry. The fill stops at the flag, as the switch's own fill does.
+    [Fact]
+    public void ASetThatOutlastsTheRaceIsFuelledOnlyToTheFlag()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        Fuel fuel = car.performance.fuel;
+        float lap = mPlay.game.sessionManager.nominalLapLength;
+        TyreSet longest = StintPlan
+            .GetTyreOptions(mPlay.game.sessionManager.rules)
+            .Select(option => car.strategy.GetNewTyre(option))
+            .MaxBy(set => set.GetTyreDistance())!;
+        mPlay.RunSessionUntil(() => fuel.GetLapsToFuelForAfterStop() < longest.GetWholeLapsLeft(lap) - 2);
+
+        mPlay.OpenStrategy(car);
+        UITyreEntry row = mPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == longest.tyreOption);
+        mPlay.Click(row);
+        Assert.True(row.lapsShown > fuel.GetLapsToFuelForAfterStop(), $"a set of {row.lapsShown} laps");
+        Assert.Equal(fuel.GetLapsToFuelForAfterStop(), car.setup.targetFuelLaps);
     }
 
     // The ordinary trial player goes by the laps that the rows show; it had read a set's plain life, which an attacking driver never
@@ -838,6 +901,32 @@ public sealed class PitWallTests : OwnPlaytest
             Assert.NotEqual(CommentaryEntry.CommentType.DriverDropsPosition, session.commentarySystem.comment?.commentType);
             return session.standings.Exists(vehicle => vehicle.timer.HasSetLapTime());
         });
+    }
+
+    // A drive-through takes the car down the pit lane without stopping it, yet the timing screens counted it as a stop: "Stops 3"
+    // stood beside two changes of tyres. They count the stops made in the box.
+    [Fact]
+    public void ADriveThroughIsNoStopOnTheTimingScreens()
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        PenaltyDirector.SetDriveThruPenalty(1f, car);
+        mPlay.RunSessionUntil(() => car.timer.pitstopData.Count == 1);
+        mPlay.OpenStrategy(car);
+        mPlay.Click("SecondTyres");
+        while (mPlay.front is DriverStrategyScreen)
+            mPlay.Continue();
+        mPlay.RunSessionUntil(() => car.timer.pitstopData.Count == 2);
+
+        mPlay.Open<TyreHistoryScreen>();
+        UITyreHistoryEntry history = mPlay.All<UITyreHistoryEntry>()[car.standingsPosition - 1];
+        Assert.Equal(2, history.strategy.runs.Count);
+        Assert.Equal("1", history.FindAll<Label>().Single(label => label.name == "Stops").text);
+        mPlay.Continue();
+        mPlay.Open<LiveTimingsScreen>();
+        LiveTimingsEntry timing = mPlay.All<LiveTimingsEntry>()[car.standingsPosition - 1];
+        Assert.Equal("1", timing.FindAll<Label>().Single(label => label.name == "Stops").text);
     }
 
     [Fact]

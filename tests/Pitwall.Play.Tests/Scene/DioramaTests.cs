@@ -205,6 +205,32 @@ public sealed class DioramaTests : OwnScope
         Assert.NotNull(title.scene);
     }
 
+    // The pages after a session are read, not watched: the circuit behind them holds still, so that the window draws it once and a
+    // page left on the screen costs next to nothing. The tour under the pages that lead up to the race goes on.
+    [Fact]
+    public void ThePagesReadAfterASessionHoldTheCircuitStillWhileTheTourBeforeTheRaceMovesOn()
+    {
+        RenderScene.hasRenderer = true;
+        using var play = new Playtest(inOnFrame: () => DioramaPresenter.instance.WaitForBuild());
+        var player = new Autoplayer(play) { playsSingleRace = true };
+
+        player.PlayUntil<RaceGridScreen>();
+        Assert.True(MovesOver(play, 1f));
+
+        player.PlayUntil<SessionResultsScreen>();
+        Assert.False(MovesOver(play, 3f));
+        Assert.Same(DioramaPresenter.instance.diorama!.scene, RenderScene.shown);
+
+        static bool MovesOver(Playtest inPlay, float inSeconds)
+        {
+            inPlay.Step();
+            RenderScene scene = DioramaPresenter.instance.diorama!.scene;
+            int look = scene.GetLook();
+            inPlay.Wait(inSeconds);
+            return scene.GetLook() != look;
+        }
+    }
+
     [Fact]
     public void AStormFadesInOverTheCloudsAndWetsTheTrack()
     {

@@ -26,4 +26,13 @@ public sealed class PoliticalVoteManager
         inChampionship.politicalVote = voteID == PoliticalVote.NO_VOTE ? null : new PoliticalVote();
         inChampionship.politicalVote?.Setup(voteID, inChampionship);
     }
+
+    /// <summary>
+    /// Whether the player has yet to vote on this championship's proposal in a winter to come. A season may hold no vote at
+    /// all, and a one-season challenge ends in its verdict before the winter in which its vote would be held.
+    /// </summary>
+    public static bool IsPlayerVoteAhead(Championship inChampionship) =>
+        inChampionship.isPlayerChampionship
+        && inChampionship.politicalVote is { isComplete: false }
+        && !Game.instance.challengeManager.isOneYearChallenge;
 }

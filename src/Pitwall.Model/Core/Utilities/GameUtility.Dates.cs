@@ -83,10 +83,14 @@ public static partial class GameUtility
         Localisation.LocaliseOrKey(OrdinalLocalisationID(inNumber), inHolderCaptionKey);
 
     /// <summary>An ordinal, or a dash for position 0.</summary>
-    public static string GetPositionText(int inPosition) => GetPositionText(inPosition, null);
+    public static string GetPositionText(int inPosition) => GetPositionText(inPosition, (Person?)null);
 
     public static string GetPositionText(int inPosition, Person? inHolder) =>
         inPosition == 0 ? Signs.MINUS : OrdinalString(inPosition, inHolder);
+
+    /// <summary>The place of a thing, such as a team (<see cref="UtilityTexts.Team"/>), or a dash for position 0.</summary>
+    public static string GetPositionText(int inPosition, string inHolderCaptionKey) =>
+        inPosition == 0 ? Signs.MINUS : OrdinalString(inPosition, inHolderCaptionKey);
 
     public static string FormatForPositionOrAbove(int inPosition) =>
         inPosition < 2 ? OrdinalString(inPosition) : LocaliseWithOrdinal(UtilityTexts.PositionOrBetter, inPosition);

@@ -18,4 +18,9 @@ public static class UtilityTexts
     public const string FullDate = "VKR_Shared_DateFull";
     public const string DayAndMonth = "VKR_Shared_DateDayMonth";
     public const string Seconds = "VKR_Frontend_10005796";
+
+    // The words for a team and for a car, which the gender sheet gives a gender, so that their places agree with them
+    // where the language asks for it ("1re au championnat" for l'écurie, "Vettura 9ª").
+    public const string Team = "VKR_Frontend_10000004";
+    public const string Car = "VKR_Frontend_HomeCar";
 }

@@ -71,10 +71,11 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
             SetLaps(lapsToFuelFor);
     }
 
+    /// <summary>Fuel for the laps that the chosen set lasts, or only to the flag if it outlasts the race.</summary>
     public void SetFuelLevelForTyreLife()
     {
         if (session.isRace && session.rules.isRefuelingOn)
-            SetLaps(tyreLife);
+            SetLaps(Math.Min(tyreLife, lapsToFuelFor));
     }
 
     private float GetLapsToRun()

@@ -36,5 +36,8 @@ public partial class SessionTimer
         /// <summary>Seconds standing in the box while the crew works: the crew's own clock, which the pit board shows.</summary>
         public float stopTime;
         public bool isChangingTyres;
+
+        /// <summary>The car stood in its box. A drive-through passes it by, and is no stop.</summary>
+        public bool isStop;
     }
 }

@@ -27,7 +27,11 @@ public partial class SessionTimer : SessionComponent
     /// <summary>A gate is noticed up to a step late. Taking this off times a car to the thousandth, not to the step.</summary>
     private float mTimeSinceGate;
 
+    /// <summary>Every visit to the pit lane, drive-throughs among them.</summary>
     public int stops => pitstopData.Count;
+
+    /// <summary>The stops that the car made in its box, which the screens count.</summary>
+    public int boxStops => pitstopData.Count(stop => stop.isStop);
     public float gapToLeader => mGapToLeader;
     public float gapToAhead => mGapToAhead;
     public float gapToBehind => mGapToBehind;

@@ -22,7 +22,8 @@ public static partial class LocalisationUtility
             "FinalRoundNumber" or "Inches" or "Number2" => $"{intValue2}",
             "Number3" => $"{intValue3}",
             "number" or "Number" or "Number1" => string.IsNullOrEmpty(ordinalNumberString) ? $"{intValue1}" : Take(ref ordinalNumberString),
-            "OrdinalNumber" => GameUtility.OrdinalString(intValue1),
+            // A place that the caller wrote already agrees with whoever or whatever holds it.
+            "OrdinalNumber" => string.IsNullOrEmpty(ordinalNumberString) ? GameUtility.OrdinalString(intValue1) : Take(ref ordinalNumberString),
             "HotStreakPosition" => GameUtility.OrdinalString(intValue2),
             "NeededCarPosition" => GameUtility.OrdinalString(intValue3),
             "Percentage" => Signs.Percent(intValue1),

@@ -14,6 +14,7 @@ public sealed class PitboxPathState : PathState
         mHasWorkStarted = false;
         racer.timer.currentPitstop.estimatedPitStopTime = racer.setup.GetTotalTimeImpact(false);
         racer.timer.currentPitstop.isChangingTyres = racer.setup.IsChangingTyres();
+        racer.timer.currentPitstop.isStop = true;
     }
 
     public override void SimulationUpdate()

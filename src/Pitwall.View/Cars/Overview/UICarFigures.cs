@@ -26,6 +26,14 @@ public sealed class UICarFigures : Row
         performance.value = inCar.GetAveragePerformance();
         performance.label.color = GameColours.GetFrontEndStatColor(count - position, count);
         mReliability.value = inCar.GetReliability();
-        mGridPosition.Setup(position, count, inFormatForPosition: true, isShared, inAnimated: true, inFromZero);
+        mGridPosition.Setup(
+            position,
+            count,
+            inFormatForPosition: true,
+            isShared,
+            inAnimated: true,
+            inFromZero,
+            inHolderCaptionKey: UtilityTexts.Car
+        );
     }
 }

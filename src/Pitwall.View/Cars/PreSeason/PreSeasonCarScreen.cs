@@ -131,7 +131,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
         );
         mGridPosFill.color = PartColours.ForRating(Maths.InverseLerp(teams, 1f, position));
         mGridPosFill.AnimateTo(1f - (position - 1f) / teams, inFromZero: true, COUNT_SECONDS);
-        yield return Count(mGridPosValue, teams, position, GameUtility.OrdinalString);
+        yield return Count(mGridPosValue, teams, position, place => GameUtility.OrdinalString(place, UtilityTexts.Car));
         Presenters.sound?.Play(SoundID.Fanfare);
     }
 

@@ -37,7 +37,7 @@ public sealed class UITeamPartResetEntry : ListRow
             background = inTeam.IsPlayersTeam() ? Theme.Lifted : Theme.Raised;
             mCar.SetupForTeam(inTeam);
         }
-        mPosition.text = GameUtility.OrdinalString(inPosition);
+        mPosition.text = GameUtility.OrdinalString(inPosition, UtilityTexts.Car);
         mPerformance.text = $"{inPerformance}";
         mTrail.value = inLevel;
         mCar.pin = new Vector2(mTrail.value, 0.5f);

@@ -13,6 +13,9 @@ public sealed class UIBackground : Widget
         TrackTour,
         Race,
         TrackTopDownView,
+
+        /// <summary>The circuit as the tour left it, held still: a page that is only read over it costs nothing while it is read.</summary>
+        TrackStill,
     }
 
     public UIBackground() => background = Theme.Ground;
@@ -21,7 +24,10 @@ public sealed class UIBackground : Widget
     public event Action<Type>? OnChanged;
 
     public Type type { get; private set; }
-    public bool showsTrack => type is Type.TrackTour or Type.Race or Type.TrackTopDownView;
+    public bool showsTrack => type is Type.TrackTour or Type.Race or Type.TrackTopDownView or Type.TrackStill;
+
+    /// <summary>The circuit is shown, and neither its camera nor anything in its world moves.</summary>
+    public bool holdsTrackStill => type == Type.TrackStill;
 
     public void SetBackground(Type inType)
     {

@@ -51,7 +51,7 @@ public sealed class HomeLinks : Row, IHomeWidget
         mPlayerName.text = player.name;
         mRewards.SetActive(isInSeason && player.XPRewards.Count > 0);
         mFinances.SetActive(Game.instance.stateManager.isHubOpen);
-        mVote.SetActive(isInSeason && !championship.HasSeasonEnded());
+        mVote.SetActive(isInSeason && !championship.HasSeasonEnded() && PoliticalVoteManager.IsPlayerVoteAhead(championship));
         mVote.text = HomeWording.Count(championship.eventCount - championship.eventNumber, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
     }
 

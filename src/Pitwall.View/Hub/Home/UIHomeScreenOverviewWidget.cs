@@ -60,7 +60,7 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
         (int races, int position) = championship.GetFinalStanding(inTeam) is { } final
             ? (final.races, final.championshipPosition)
             : (inTeam.GetCurrentChampionshipEntry().races, inTeam.GetCurrentChampionshipPosition());
-        mPosition.text = Words.Say(races > 0 ? HomeTexts.Position : HomeTexts.YetToRace, position);
+        mPosition.text = races > 0 ? Words.SayPlace(HomeTexts.Position, position, UtilityTexts.Team) : Words.Say(HomeTexts.YetToRace);
         mTeamLogo.SetTeam(inTeam);
         mCar.SetupForTeam(inTeam);
 
@@ -90,18 +90,19 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
     private void RefreshComparisons(bool inFromZero)
     {
         Statistics statistics = team.championship.statistics;
-        Show(mCarRank, statistics.carStatistics.GetPosition(team));
+        Show(mCarRank, statistics.carStatistics.GetPosition(team), UtilityTexts.Car);
         Show(mDriversRank, statistics.driverStatistics.GetPosition(team));
-        Show(mStaffRank, statistics.engineerStatistics.GetPosition(team));
+        Show(mStaffRank, statistics.engineerStatistics.GetPosition(team), HomeTexts.Staff);
 
-        void Show(UIStatFill inRank, int inPosition) =>
+        void Show(UIStatFill inRank, int inPosition, string? inHolderCaptionKey = null) =>
             inRank.Setup(
                 inPosition,
                 team.championship.teamCount,
                 inFormatForPosition: true,
                 inIsEqual: false,
                 inAnimated: true,
-                inFromZero
+                inFromZero,
+                inHolderCaptionKey: inHolderCaptionKey
             );
     }
 }

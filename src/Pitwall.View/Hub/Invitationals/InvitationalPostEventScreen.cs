@@ -27,7 +27,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
         Team team = Game.instance.player.team;
         int position = team.GetCurrentChampionshipPosition();
         mVenue.SetCircuit(team.championship.races[^1].circuit, team);
-        (mChampionshipName.text, mPosition.text) = (team.championship.name, GameUtility.OrdinalString(position));
+        (mChampionshipName.text, mPosition.text) = (team.championship.name, GameUtility.OrdinalString(position, UtilityTexts.Team));
         (mPlayerName.text, mTeamName.text) = (Game.instance.player.name, team.name);
         mPrize.value.text = GameUtility.GetCurrencyString(PostInvitationalState.prizeMoney);
         mTrophy.sprite = PrizeArt.Trophy(team.championship.tier, PrizeArt.MetalFor(position));

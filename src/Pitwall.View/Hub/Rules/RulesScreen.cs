@@ -55,7 +55,7 @@ public sealed class RulesScreen : UIScreen
     private void Refresh()
     {
         bool showsAll = mView.index == 1;
-        mUpcoming.SetActive(!showsAll && isInCareer && championship.isPlayerChampionship && championship.politicalVote != null);
+        mUpcoming.SetActive(!showsAll && isInCareer && PoliticalVoteManager.IsPlayerVoteAhead(championship));
         if (mUpcoming.activeSelf)
             mUpcomingRule.Setup(championship.politicalVote!.databaseEntry, championship, inIsUpcomingRule: true);
 

@@ -49,9 +49,12 @@ public abstract class EventCard : Column
             .With(name => name.Min(inHeight: TITLE_LINES * name.lineHeight));
 
     /// <param name="inHolder">The person whom the name stands for, if any, so that the place agrees with them.</param>
-    protected static Widget Result(string inName, int inPosition, Person? inHolder, string? inMishap = null)
+    /// <param name="inThingCaptionKey">Where no person holds the place, the word for what does (a team, a car), which it agrees with.</param>
+    protected static Widget Result(string inName, int inPosition, Person? inHolder, string inThingCaptionKey, string? inMishap = null)
     {
-        string place = GameUtility.OrdinalString(inPosition, inHolder);
+        string place = inHolder is null
+            ? GameUtility.OrdinalString(inPosition, inThingCaptionKey)
+            : GameUtility.OrdinalString(inPosition, inHolder);
         return new ListRow
         {
             new Label(Theme.Body) { text = inName }.Grow(),

@@ -64,6 +64,7 @@ public sealed class UIEventCalendarEntry : EventCard
                     CarNames.Of(inChampionship, car, driver),
                     result.position,
                     CarNames.PersonOf(inChampionship, driver),
+                    UtilityTexts.Car,
                     hasFinished ? null : Localisation.Localise(result.carState)
                 );
             }

@@ -12,7 +12,7 @@ public sealed class UIInvitationalCalendarEntry : EventCard
             Title(hasRaced ? outcome!.GetChampionshipName() : Localisation.Localise(CalendarTexts.Invitational)),
             new Picture(PrizeArt.Medal(hasRaced ? PrizeArt.MetalFor(outcome!.playerResult) : GameEnums.Prize.Gold)).Margin(40f).Grow(),
             hasRaced
-                ? Result(outcome!.GetPlayerTeamName(), outcome.playerResult, inHolder: null)
+                ? Result(outcome!.GetPlayerTeamName(), outcome.playerResult, inHolder: null, UtilityTexts.Team)
                 : new Label(
                     Theme.Muted,
                     inLook == Look.Completed ? SeasonCalendarTexts.Declined : SeasonCalendarTexts.InvitationalBlurb

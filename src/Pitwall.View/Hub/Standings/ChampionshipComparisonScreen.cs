@@ -25,17 +25,18 @@ public sealed class ChampionshipComparisonScreen : UIScreen
 
         // Next year's cars are still on the drawing board in the winter.
         mCars.SetActive(!Game.instance.stateManager.IsInState(EGameState.PreSeasonState));
+        // The cars' places agree with the word for a car, and the staff's with the word for the staff ("Equipe técnica: 1ª").
         mCars
-            .Setup(statistics.carStatistics.GetPosition(team))
+            .Setup(statistics.carStatistics.GetPosition(team), UtilityTexts.Car)
             .Show(
                 statistics.carStatistics.teamPerformanceList,
-                (row, car, index) => row.Setup(championship.GetTeamByID(car.teamID), index + 1)
+                (row, car, index) => row.Setup(championship.GetTeamByID(car.teamID), index + 1, UtilityTexts.Car)
             );
         mStaff
-            .Setup(statistics.engineerStatistics.GetPosition(team))
+            .Setup(statistics.engineerStatistics.GetPosition(team), StandingsTexts.Staff)
             .Show(
                 statistics.engineerStatistics.staffPerformanceSorted,
-                (row, staff, index) => row.Setup(championship.GetTeamByID(staff.teamID), index + 1)
+                (row, staff, index) => row.Setup(championship.GetTeamByID(staff.teamID), index + 1, StandingsTexts.Staff)
             );
         mDrivers
             .Setup(statistics.driverStatistics.GetPosition(team))
@@ -81,7 +82,7 @@ public sealed class ChampionshipComparisonScreen : UIScreen
         public Slant stage { get; } = new(0.25f);
 
         /// <summary>Shows the player's rank, and gives the list to be filled.</summary>
-        public UIGridList<TeamStatsEntry> Setup(int inPlayerRank)
+        public UIGridList<TeamStatsEntry> Setup(int inPlayerRank, string? inHolderCaptionKey = null)
         {
             stage.color = team.teamColors.carColor;
             mRank.Setup(
@@ -90,7 +91,8 @@ public sealed class ChampionshipComparisonScreen : UIScreen
                 inFormatForPosition: true,
                 inIsEqual: false,
                 inAnimated: true,
-                inFromZero: true
+                inFromZero: true,
+                inHolderCaptionKey: inHolderCaptionKey
             );
             return mRows;
         }

@@ -76,7 +76,7 @@ public sealed class TeamScreen : UIScreen
         // Over the winter a vote may have added a race to next season's calendar already: the season just run had those it raced.
         int rounds = championship.HasSeasonEnded() ? championship.eventNumber + 1 : championship.eventCount;
         mRound.value.text = Words.Say(TeamPageTexts.Round, Math.Clamp(championship.eventNumber + 1, 1, rounds), rounds);
-        mPosition.value.text = GameUtility.GetPositionText(championship.GetSeasonPlace(team));
+        mPosition.value.text = GameUtility.GetPositionText(championship.GetSeasonPlace(team), UtilityTexts.Team);
         mPrincipal.value.text = Game.instance.player.name;
         mPrincipal.SetActive(team.IsPlayersTeam());
         mHistory.SetActive(team.IsPlayersTeam());

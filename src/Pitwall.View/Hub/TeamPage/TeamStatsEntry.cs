@@ -11,19 +11,30 @@ public sealed class TeamStatsEntry : TableRow
 
     public TeamStatsEntry() => SetCells(sColumns, mPosition, mTeamStrip, mName);
 
-    public void Setup(Team inTeam, int inPosition) =>
-        Show(inTeam, inTeam.name, inPosition, inTeam.IsPlayersTeam(), nameof(TeamScreen), inTeam, null);
+    /// <param name="inHolderCaptionKey">The word for what holds the place, the team's car or its staff, which the place agrees with.</param>
+    public void Setup(Team inTeam, int inPosition, string inHolderCaptionKey) =>
+        Show(
+            inTeam,
+            inTeam.name,
+            GameUtility.OrdinalString(inPosition, inHolderCaptionKey),
+            inTeam.IsPlayersTeam(),
+            nameof(TeamScreen),
+            inTeam
+        );
 
     public void Setup(Driver inDriver, int inPosition) =>
-        Show(inDriver.GetTeam(), inDriver.name, inPosition, inDriver.IsPlayersDriver(), nameof(StaffScreen), inDriver, inDriver);
-
-    private void Show(Team inTeam, string inName, int inPosition, bool inIsMarked, string inScreen, Entity inSubject, Person? inHolder)
-    {
-        (mPosition.text, mName.text, mTeamStrip.color) = (
-            GameUtility.OrdinalString(inPosition, inHolder),
-            inName,
-            inTeam.teamColors.carColor
+        Show(
+            inDriver.GetTeam(),
+            inDriver.name,
+            GameUtility.OrdinalString(inPosition, inDriver),
+            inDriver.IsPlayersDriver(),
+            nameof(StaffScreen),
+            inDriver
         );
+
+    private void Show(Team inTeam, string inName, string inPlace, bool inIsMarked, string inScreen, Entity inSubject)
+    {
+        (mPosition.text, mName.text, mTeamStrip.color) = (inPlace, inName, inTeam.teamColors.carColor);
         marked = inIsMarked ? inTeam.teamColors.carColor : null;
         onPicked = () => UIManager.instance.ChangeScreen(inScreen, inSubject);
     }

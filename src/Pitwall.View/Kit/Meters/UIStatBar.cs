@@ -27,7 +27,10 @@ public class UIStatBar(string? inCaptionKey = null) : StatBar(inCaptionKey)
     }
 }
 
-/// <summary>A ranking that leaves last place a sliver, or a plain value out of a maximum.</summary>
+/// <summary>
+/// A ranking that leaves last place a sliver, or a plain value out of a maximum. The place of a thing agrees with the word for
+/// it, given as a caption's key (<see cref="UtilityTexts.Car"/>: "Vettura 9ª").
+/// </summary>
 public class UIStatFill(string? inCaptionKey = null) : UIStatBar(inCaptionKey)
 {
     public void Setup(
@@ -37,7 +40,8 @@ public class UIStatFill(string? inCaptionKey = null) : UIStatBar(inCaptionKey)
         bool inIsEqual,
         bool inAnimated,
         bool inFromZero,
-        Person? inHolder = null
+        Person? inHolder = null,
+        string? inHolderCaptionKey = null
     )
     {
         if (inMax == 0f)
@@ -46,5 +50,7 @@ public class UIStatFill(string? inCaptionKey = null) : UIStatBar(inCaptionKey)
         ShowPlace(Maths.RoundToInt(inValue), inIsEqual, level, inAnimated, inFromZero, inHolder);
         if (!inFormatForPosition)
             value.text = $"{Maths.RoundToInt(inValue)}";
+        else if (inHolderCaptionKey is not null)
+            value.text = (inIsEqual ? "=" : "") + GameUtility.OrdinalString(Maths.RoundToInt(inValue), inHolderCaptionKey);
     }
 }

@@ -19,7 +19,7 @@ public sealed class DriverTradeDialogBox : UIDialogBox
         mOffer = (inTrade, inOnSuccess, inOnFail);
         mFrame.title.key = inTrade.isSale ? HiringTexts.SaleTitle : HiringTexts.SwapTitle;
         mLogo.SetTeam(inTrade.rivalTeam);
-        mPosition.text = Words.Say(DealTexts.TeamPosition, inTrade.rivalTeam.GetCurrentChampionshipPosition());
+        mPosition.text = Words.SayPlace(DealTexts.TeamPosition, inTrade.rivalTeam.GetCurrentChampionshipPosition(), UtilityTexts.Team);
         mMessage.text = inTrade.GetMessage();
         (mMoneyAmount.text, mMoneyAmount.color) = (GameUtility.GetCurrencyString(inTrade.payment), Theme.Signed(inTrade.payment));
         mMoneyAmount.SetActive(inTrade.payment != 0);

@@ -32,7 +32,7 @@ public sealed class LiveTimingsEntry : FieldRow
     private readonly Label mFastestLap = new(Theme.Body);
     private readonly Label mGapToLeader = new(Theme.Body);
     private readonly Label mGapToAhead = new(Theme.Muted);
-    private readonly Label mStops = new(Theme.Body);
+    private readonly Label mStops = new Label(Theme.Body).Named("Stops");
     private readonly UIDrivingStyleIcon mDrivingStyle = new(22f);
     private readonly UIEngineModeIcon mEngineMode = new(22f);
     private Color mObjectiveLine;
@@ -95,7 +95,7 @@ public sealed class LiveTimingsEntry : FieldRow
         mGapToAhead.text = hasGap
             ? HudFormat.Gap(session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle))
             : Signs.MINUS;
-        mStops.text = $"{timer.stops}";
+        mStops.text = $"{timer.boxStops}";
         mDrivingStyle.SetupIcon(inVehicle);
         mEngineMode.SetupIcon(inVehicle);
         mDrivingStyle.Tip(UIDrivingStyleIcon.GetNameKey(inVehicle.performance.drivingStyleMode));

@@ -10,7 +10,7 @@ public sealed class UITyreHistoryEntry : FieldRow
         TableColumn.Number(DataCentreTexts.Stops, 70f),
     ];
 
-    private readonly Label mStops = new(Theme.Strong);
+    private readonly Label mStops = new Label(Theme.Strong).Named("Stops");
 
     public UITyreHistoryEntry() => SetCells(Columns, position, driver, strategy.Height(24f).AlignY(Align.Centre), mStops);
 
@@ -20,6 +20,6 @@ public sealed class UITyreHistoryEntry : FieldRow
     {
         ShowCar(inVehicle);
         strategy.Setup(inVehicle);
-        mStops.text = $"{inVehicle.timer.stops}";
+        mStops.text = $"{inVehicle.timer.boxStops}";
     }
 }

@@ -8,6 +8,7 @@ public static class PitOptionTexts
     public const string LapRange = "VKR_Frontend_PitOptionLapRange";
     public const string KeepTyres = "VKR_Frontend_PitOptionKeepTyres";
     public const string KeepFuel = "VKR_Frontend_PitOptionKeepFuel";
+    public const string Refuel = "VKR_Frontend_PitOptionRefuel";
     public const string LapsToFlag = "VKR_Frontend_PitOptionLapsToFlag";
     public const string LapsAfterStop = "VKR_Frontend_PitOptionLapsAfterStop";
     public const string TankFull = "VKR_Frontend_PitOptionTankFull";

@@ -16,8 +16,8 @@ public sealed class UIFuelWidget : UIPitOption
     {
         mAdd = new RepeatButton(Glyph.Plus, () => Change(plan.fuel.AddFuel)).Named("AddFuel");
         mRemove = new RepeatButton(Glyph.Minus, () => Change(plan.fuel.RemoveFuel)).Named("RemoveFuel");
-        mRefuel = new Switch(PitOptionTexts.KeepFuel, keeps => Change(keeps ? plan.setup.ResetFuelChanges : plan.fuel.AutoRefuel));
-        Aside(mRefuel.Named("KeepFuel").Width(240f).Height(28f));
+        mRefuel = new Switch(PitOptionTexts.Refuel, refuels => Change(refuels ? plan.fuel.AutoRefuel : plan.setup.ResetFuelChanges));
+        Aside(mRefuel.Named("Refuel").Width(240f).Height(28f));
         Add([
             new Row(Theme.SmallGap)
             {
@@ -54,7 +54,10 @@ public sealed class UIFuelWidget : UIPitOption
             : Localisation.Localise(PitOptionTexts.RefuellingBanned);
 
         mRefuel.SetActive(session.isSessionActive);
-        mRefuel.SetSilently(!plan.setup.IsRefueling());
+        // The switch names what the stop will do, in either position.
+        bool refuels = plan.setup.IsRefueling();
+        mRefuel.SetSilently(refuels);
+        mRefuel.label.key = refuels ? PitOptionTexts.Refuel : PitOptionTexts.KeepFuel;
         title.Tip(session.isSessionActive ? PitOptionTexts.RefuelTip : PitOptionTexts.StartingFuelTip);
     }
 

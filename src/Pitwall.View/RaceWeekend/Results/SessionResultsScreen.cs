@@ -1,7 +1,7 @@
 namespace Pitwall.View.RaceWeekend.Results;
 
 /// <summary>The classification of the session just ended.</summary>
-public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceResults)
+public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceResults, inHoldsTrackStill: true)
 {
     private readonly UISeriesDetailsWidget mSeriesDetails = new();
     private readonly Table<UISessionResultsEntry> mResults = new(UISessionResultsEntry.Columns, () => new UISessionResultsEntry());

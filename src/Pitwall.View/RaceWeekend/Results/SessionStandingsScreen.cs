@@ -1,7 +1,7 @@
 namespace Pitwall.View.RaceWeekend.Results;
 
 /// <summary>The championship after a race. The player sees both tables before moving on.</summary>
-public sealed class SessionStandingsScreen() : TracksideScreen(StandingsTexts.Title)
+public sealed class SessionStandingsScreen() : TracksideScreen(StandingsTexts.Title, inHoldsTrackStill: true)
 {
     private readonly UISeriesDetailsWidget mSeriesDetails = new();
     private readonly UIStandingsWidget mStandings = new();

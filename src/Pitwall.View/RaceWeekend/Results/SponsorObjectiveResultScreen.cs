@@ -1,7 +1,7 @@
 namespace Pitwall.View.RaceWeekend.Results;
 
 /// <summary>Whether the session just ended has earned the race sponsor's bonus.</summary>
-public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpTexts.Objective)
+public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpTexts.Objective, inHoldsTrackStill: true)
 {
     private readonly UIEventDetailsWidget mEventDetails = new();
     private readonly Panel mVerdict = new(BuildUpTexts.BestResult);

@@ -69,7 +69,7 @@ public sealed class CameraManager : ViewService, ICameraPresenter
         // The end of a session switches the camera off, but the screen that shows it may linger.
         if (cameraController.type == SessionCameraController.Behaviour.Count)
             OnBackgroundChanged(ui.backdrop.type);
-        cameraController.Step(GameTimer.deltaTime);
+        cameraController.Step(ui.backdrop.holdsTrackStill ? 0f : GameTimer.deltaTime);
     }
 
     private void OnBackgroundChanged(UIBackground.Type inType) =>

@@ -68,8 +68,9 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
         SessionWeatherDetails? weather = game.sessionManager.currentSessionWeather;
         shown.scene.camera = CameraManager.instance.cameraController.GetCamera();
         // A paused session holds its whole world still, the clouds, the water and the boats as well as the cars, so that its picture
-        // settles. The tours of the circuit between sessions go on.
-        float seconds = game is { stateManager.currentState: SessionState, time.isPaused: true } ? 0f : GameTimer.deltaTime;
+        // settles, and so does a page that is only read. The tours of the circuit between sessions go on.
+        bool isStill = ui.backdrop.holdsTrackStill || game is { stateManager.currentState: SessionState, time.isPaused: true };
+        float seconds = isStill ? 0f : GameTimer.deltaTime;
         shown.Step(seconds, weather?.GetNormalizedWeather() ?? 0f, weather?.GetNormalizedTrackWater() ?? 0f);
         shown.vehicles.Follow(game.vehicleManager, game.sessionManager.championship.series);
         return shown.scene;

@@ -46,6 +46,7 @@ public static class SaveFileFormat
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
         "KeptToken.mStopSeconds",
+        "PitstopData.isStop",
         "PlayerStats.mMaxCrashesSeason",
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",

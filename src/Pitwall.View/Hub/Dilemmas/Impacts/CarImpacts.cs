@@ -98,7 +98,7 @@ public sealed class UIDilemmaImpactStolenPart : UIDilemmaImpact
         AddReading(
             Math.Min(first, second),
             1,
-            rank => GameUtility.OrdinalString((int)Math.Round(rank)),
+            rank => GameUtility.OrdinalString((int)Math.Round(rank), UtilityTexts.Car),
             rank => Maths.InverseLerp(carCount, 1f, (float)rank),
             Localisation.Localise(ImpactTexts.OnTheGrid)
         );
