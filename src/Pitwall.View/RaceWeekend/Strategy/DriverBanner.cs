@@ -1,6 +1,6 @@
 namespace Pitwall.View.RaceWeekend.Strategy;
 
-/// <summary>A car's driver and position against the team's colour. The portrait takes any spare height.</summary>
+/// <summary>A car's driver, and the car's position, against the team's colour. The portrait takes any spare height.</summary>
 public sealed class DriverBanner : Widget
 {
     private readonly Slant mWedge = new(0.5f, Align.Start) { hasStripe = false, cornerRadius = 0f };
@@ -37,8 +37,10 @@ public sealed class DriverBanner : Widget
     {
         mWedge.color = Theme.Legible(inVehicle.driver.GetTeamColor());
         mPortrait.SetPortrait(inVehicle.driver);
-        mPosition.text = inPosition > 0 ? GameUtility.GetPositionText(inPosition, inVehicle.driver) : "";
-        mCar.key = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
+        // The place is the car's, whoever drives it, and agrees with the word for the car above it ("Vettura 1 · 9ª").
+        string car = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
+        mCar.key = car;
+        mPosition.text = inPosition > 0 ? GameUtility.OrdinalString(inPosition, car) : "";
         mName.text = inVehicle.driver.name;
         mStars.Setup(inVehicle.driver);
         mFlag.SetNationality(inVehicle.driver.nationality.country);
