@@ -105,29 +105,35 @@ public sealed class SaveMishapTests : IDisposable
         mTest.Load();
     }
 
-    // A restart must not offer again, as a game to continue, a file that is known not to load, nor forget it once it is replaced.
+    // A game cut short is found as its slot is listed; one that a newer version wrote, only as it is loaded. Neither is offered again
+    // as a game to continue, even after a restart, until the file is replaced.
     [Theory]
     [InlineData("cut short")]
     [InlineData("newer")]
-    public void ASaveThatFailedToLoadIsStillKnownAfterARestart(string inDamage)
+    public void ASaveThatWillNotLoadIsNotOfferedToContinueEvenAfterARestart(string inDamage)
     {
-        byte[] failing =
-            inDamage == "newer"
-                ? FromNewerVersion(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game)), WithAddedField(Game()))
-                : mSound[..^100];
+        bool isNewer = inDamage == "newer";
+        byte[] failing = isNewer
+            ? FromNewerVersion(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game)), WithAddedField(Game()))
+            : mSound[..^100];
         File.WriteAllBytes(main, failing);
         saves.Refresh();
-        Assert.False(saves.IsSlotEmpty(Slot.One));
-        mTest.app.ContinueGame(Slot.One);
-        mTest.Settle();
-        string problem = saves.lastProblem;
+        Assert.Equal(isNewer, !saves.IsSlotEmpty(Slot.One));
+        if (isNewer)
+        {
+            mTest.app.ContinueGame(Slot.One);
+            mTest.Settle();
+            saves.Refresh();
+        }
+        string problem = saves.GetFailedLoadProblem(Slot.One);
+        Assert.StartsWith(Localisation.Localise(isNewer ? SaveFileTexts.Newer : SaveFileTexts.CutShort), problem);
 
         mTest.Restart();
         saves.Refresh();
 
         Assert.True(saves.IsSlotEmpty(Slot.One));
         Assert.True(saves.IsSlotUnreadable(Slot.One));
-        Assert.Equal(inDamage == "newer", saves.IsSlotUnavailable(Slot.One));
+        Assert.Equal(isNewer, saves.IsSlotUnavailable(Slot.One));
         Assert.Equal(problem, saves.GetFailedLoadProblem(Slot.One));
         Assert.NotNull(saves.GetBackupOffer(Slot.One));
         Assert.Equal(failing, File.ReadAllBytes(main));

@@ -826,6 +826,19 @@ public sealed class HudTests : OwnPlaytest
         Assert.Empty(mPlay.errors);
     }
 
+    // The laps-to-go banner stays up for seconds of real time, which on slow frames outlasted the final lap: "Final lap" stood beside
+    // the chequered flag. Once the flag is out, it goes.
+    [Fact]
+    public void TheLapsToGoBannerGoesWhenTheFlagComesOut()
+    {
+        StartRace();
+        UISessionRemainingLapsWidget lapsToGo = hud.FindAll<UISessionRemainingLapsWidget>().Single();
+        RunUntil(() => lapsToGo.isShowing);
+        session.SetSessionEnding();
+        mPlay.Step();
+        Assert.False(lapsToGo.isShowing);
+    }
+
     // The count of a gain in experience drops down at the top right, where a race lays out its laps to go and its fastest lap, and
     // lay over the final lap's banner. A gain made while the race is in front is counted on the screen that follows it.
     [Fact]

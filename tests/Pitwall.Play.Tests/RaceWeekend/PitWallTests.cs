@@ -651,6 +651,30 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
     }
 
+    // The crew works the fitted set's life out again at the stop, for whoever drives on: "Keep these" promised the laps that the
+    // tired driver would get out of the set, not the smoother driver taking over, and the new sets beside it already followed him.
+    [Fact]
+    public void KeepingTheTyresPromisesTheLapsThatTheNextDriverGetsFromThem()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        car.driver.stats.SetPerformanceStat(DriverStats.RacingStat.Smoothness, 0f);
+        Driver smooth = car.team.driverData.GetDriversInCar(car.carID).First(driver => driver != car.driver);
+        smooth.stats.SetPerformanceStat(DriverStats.RacingStat.Smoothness, PerformanceStat.MAX);
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 2);
+
+        mPlay.OpenStrategy(car);
+        mPlay.Click(mPlay.Find<UISwapDriverEntry>(entry => entry.driver == smooth));
+        mPlay.Click("KeepTyres");
+        int promised = mPlay.Find<UITyreEntry>(entry => entry.isFitted).lapsShown;
+        int before = car.performance.tyrePerformance.GetWholeLapsLeft(car.setup.tyreSet);
+        car.setup.MakeInstantChanges();
+        Assert.Same(smooth, car.driver);
+        int after = car.performance.tyrePerformance.GetWholeLapsLeft(car.setup.tyreSet);
+        Assert.True(after > before, $"{after} laps left under the smooth driver, {before} under the rough one");
+        Assert.Equal(after, promised);
+    }
+
     // A driver who tires more slowly by character is given the time he really has: a health freak shown "15-17 min" drove 23.
     [Theory]
     [InlineData(TraitID.RegularJoe)]

@@ -11,6 +11,9 @@ public partial class SaveSystem
     // damaged or newer, and not offered to continue again; nothing is done to the file. The preferences keep them over a restart.
     private Dictionary<Slot, FailedLoad>? mFailedLoads;
 
+    // The files whose games have been found sound, by path, as they stood then.
+    private readonly Dictionary<string, (long length, DateTime written)> mSoundGames = [];
+
     private readonly record struct FailedLoad(string checksum, string reasonID, bool isNewer)
     {
         private const char SEPARATOR = '|';
@@ -76,18 +79,34 @@ public partial class SaveSystem
             SaveFileTexts.OfferBackup,
             SaveFileTexts.NoBackup
         );
+        RememberFailure(currentSlot, SaveFileTexts.GetLoadReasonID(inError), inError is SaveFileException { isFromNewerVersion: true });
+    }
+
+    private void RememberFailure(Slot inSlot, string inReasonID, bool inIsNewer)
+    {
         // A challenge's card would take an unplayable slot for a free one.
-        if (careerSlots.Contains(currentSlot) && ReadChecksum(GetLoadPath(currentSlot)) is { } checksum)
-        {
-            var failed = new FailedLoad(
-                checksum,
-                SaveFileTexts.GetLoadReasonID(inError),
-                inError is SaveFileException { isFromNewerVersion: true }
-            );
-            failedLoads[currentSlot] = failed;
-            PreferenceStore.SetString(GetFailedLoadKey(currentSlot), failed.ToString());
-            PreferenceStore.Save();
-        }
+        if (!careerSlots.Contains(inSlot) || ReadChecksum(GetLoadPath(inSlot)) is not { } checksum)
+            return;
+        var failed = new FailedLoad(checksum, inReasonID, inIsNewer);
+        failedLoads[inSlot] = failed;
+        PreferenceStore.SetString(GetFailedLoadKey(inSlot), failed.ToString());
+        PreferenceStore.Save();
+    }
+
+    // A career's card is not to offer, even once, a game that would only fail to load: its blocks are checked as it is listed, which
+    // is as quick as reading it from the disk. A file already found sound is not read again until it changes.
+    private void CheckGame(Slot inSlot)
+    {
+        var file = new FileInfo(GetLoadPath(inSlot));
+        if (!careerSlots.Contains(inSlot) || failedLoads.ContainsKey(inSlot) || !file.Exists)
+            return;
+        var state = (file.Length, file.LastWriteTimeUtc);
+        if (mSoundGames.GetValueOrDefault(file.FullName) == state)
+            return;
+        if (FindGameFault(file.FullName, out bool isRefused) is { } reasonID)
+            RememberFailure(inSlot, reasonID, inIsNewer: false);
+        else if (!isRefused)
+            mSoundGames[file.FullName] = state;
     }
 
     /// <summary>What the player is told of the slot's file that failed to load, as a finished text; empty if it has not failed.</summary>

@@ -254,6 +254,8 @@ public partial class SaveSystem
             }
             if (!Directory.Exists(main))
                 mBlockedSlots.Remove(slot);
+            if (header is not null && !mStandIns.ContainsKey(slot))
+                CheckGame(slot);
             if (HasFailedToLoad(slot) && header is not null)
             {
                 header = null;
@@ -306,20 +308,26 @@ public partial class SaveSystem
 
     // A header says nothing of the game after it: a copy whose game is damaged too would only fail in its turn, having set aside
     // the file it replaced.
-    private static bool HasSoundGame(string inPath)
+    private static bool HasSoundGame(string inPath) => FindGameFault(inPath, out bool isRefused) is null && !isRefused;
+
+    /// <summary>Why the game in a file would fail to load, found without loading it; none for a sound one or one the disk refused.</summary>
+    private static string? FindGameFault(string inPath, out bool outIsRefused)
     {
+        outIsRefused = false;
         try
         {
             using var file = SafeFile.WaitForFile(inPath);
             if (GraphChecksum.IsSealed(SaveFileFormat.ReadGameJson(file)))
-                return true;
+                return null;
             Log.Warning($"{Path.GetFileName(inPath)}: the game does not match its checksum");
+            return SaveFileTexts.Damaged;
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             Log.Warning($"{Path.GetFileName(inPath)}: the game cannot be read: {error.Message}");
+            outIsRefused = error is not SaveFileException;
+            return outIsRefused ? null : SaveFileTexts.GetLoadReasonID(error);
         }
-        return false;
     }
 
     private static void SetMainFileAside(Slot inSlot)

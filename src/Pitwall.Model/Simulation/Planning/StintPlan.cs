@@ -97,6 +97,18 @@ public sealed class StintPlan(RacingVehicle inVehicle)
     /// <summary>A fresh set, with the life it would have under whoever drives next.</summary>
     public TyreSet GetNewTyre(SessionStrategy.TyreOption inOption) => inVehicle.strategy.GetNewTyre(inOption, setup.targetSetup.driver);
 
+    /// <summary>
+    /// The set on the car as it will wear from the stop on: the crew works its life out again there, for whoever drives on and the
+    /// track as it is then.
+    /// </summary>
+    public TyreSet GetFittedSetAfterStop()
+    {
+        TyreSet fitted = setup.tyreSet;
+        TyreSet after = GetNewTyre(fitted.tyreOption);
+        after.SetCondition(fitted.GetCondition());
+        return after;
+    }
+
     /// <summary>The pit wall gives advice only in qualifying, where there is one right answer.</summary>
     public bool IsRecommended(SessionStrategy.TyreOption inOption) =>
         !session.isRace && inVehicle.strategy.GetBestTyresForRightNow().tyreOption == inOption;

@@ -70,7 +70,7 @@ public sealed class UITyreEntry : Choice
         mPicture.alpha = isFitted ? 0.45f : 1f;
         mTyreSetName.text = isFitted ? Localisation.Localise(PitOptionTexts.KeepTyres) : inSet.GetName();
         mRecommended.SetActive(inPlan.IsRecommended(option));
-        SetLapRange(inSet, inPlan.vehicle);
+        SetLapRange(isFitted ? inPlan.GetFittedSetAfterStop() : inSet, inPlan.vehicle);
 
         bool isRated = !isFitted && inSet.GetTread() == TyreSet.Tread.Slick;
         mRatings.SetActive(isRated);

@@ -32,6 +32,8 @@ public abstract class UISessionEventWidget : Widget
         banner.SlideIn(inFrom: Anchor.Right);
     }
 
+    protected void Hide() => banner.SetActive(false);
+
     protected override void OnEnable() => Subscribe(mSession = session);
 
     protected override void OnDisable()

@@ -11,6 +11,14 @@ public sealed class UISessionRemainingLapsWidget : UISessionEventWidget
 
     protected override void Unsubscribe(SessionManager inSession) => inSession.OnLeaderLapEnd -= OnLeaderLapEnd;
 
+    /// <summary>Once the flag is out, no lap is left to go: on slow frames the final lap's banner outlasted the lap.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        if (isShowing && session.IsSessionEnding())
+            Hide();
+    }
+
     private void OnLeaderLapEnd()
     {
         int laps = session.GetLeader()?.GetLapsToFlag() ?? 0;
