@@ -761,6 +761,25 @@ public sealed class HudTests : OwnPlaytest
         Assert.Equal(Words.Say(HudTexts.Lap, session.lapCount - lapsToFlag + 1), labels.Single(label => label.name == "Lap").plainText);
     }
 
+    // The call counts the lap under way to the flag; the strategy that it opens counts the laps that a set fitted at the stop runs,
+    // and says so. "Laps to the flag 14" beside "13 laps left to cover" read as two counts of one race.
+    [Fact]
+    public void ATyreCallAndTheStrategyItOpensAgreeOnTheLapsLeft()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap == 2);
+        mPlay.SendRadio(DilemmaType.TyreWearHigh, "Tyres");
+        int lapsToFlag = int.Parse(
+            mPlay.WaitFor<RaceDilemmaDialogBox>().FindAll<Label>().Single(label => label.name == "LapsToFlag").plainText
+        );
+        Assert.Equal(session.lapCount - 2, lapsToFlag);
+
+        mPlay.Continue();
+        mPlay.WaitFor<DriverStrategyScreen>();
+        string afterStop = Words.Say(PitOptionTexts.LeftAfterStop, StrategyFormat.Laps(lapsToFlag - 1));
+        Assert.Contains(afterStop, mPlay.Find<UITyreSelectionWidget>().FindAll<Label>().ConvertAll(label => label.text));
+    }
+
     [Fact]
     public void ALoadedRaceCarriesOnWithItsOwnCarsAndCanBeLeft()
     {

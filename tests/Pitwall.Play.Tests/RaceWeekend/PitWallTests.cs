@@ -392,17 +392,17 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.StartSingleRace();
         mPlay.game.sessionManager.rules.isRefuelingOn = true;
         int raceLaps = mPlay.game.sessionManager.lapCount;
-        Assert.Contains(LeftToCover(raceLaps), ShownBesideThe<UITyreSelectionWidget>());
+        Assert.Contains(Shown(PitOptionTexts.LeftToCover, raceLaps), ShownBesideThe<UITyreSelectionWidget>());
         Assert.Contains(Words.Say(PitOptionTexts.LapsToFlag, raceLaps), ShownBesideThe<UIFuelWidget>());
         mPlay.Back();
 
         mPlay.StartSession();
         mPlay.Wait(5f);
         Assert.Equal(raceLaps, car.GetLapsToFlag());
-        Assert.Contains(LeftToCover(raceLaps - 1), ShownBesideThe<UITyreSelectionWidget>());
+        Assert.Contains(Shown(PitOptionTexts.LeftAfterStop, raceLaps - 1), ShownBesideThe<UITyreSelectionWidget>());
         Assert.Contains(Words.Say(PitOptionTexts.LapsAfterStop, raceLaps - 1), ShownBesideThe<UIFuelWidget>());
 
-        static string LeftToCover(int inLaps) => Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(inLaps));
+        static string Shown(string inKey, int inLaps) => Words.Say(inKey, StrategyFormat.Laps(inLaps));
     }
 
     private List<string> ShownBesideThe<T>()

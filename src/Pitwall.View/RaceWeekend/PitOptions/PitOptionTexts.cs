@@ -31,4 +31,5 @@ public static class PitOptionTexts
     public const string QualifyingSwapHint = "VKR_Frontend_10007508";
     public const string AtTheWheel = "VKR_Frontend_PitOptionAtTheWheel";
     public const string LeftToCover = "VKR_Frontend_PitOptionLeftToCover";
+    public const string LeftAfterStop = "VKR_Frontend_PitOptionLeftAfterStop";
 }

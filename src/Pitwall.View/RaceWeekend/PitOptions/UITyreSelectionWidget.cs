@@ -26,7 +26,9 @@ public sealed class UITyreSelectionWidget : UIPitOption
 
         mLegend.SetActive(!session.isRace);
         mDistance.SetActive(session.isRace);
-        mDistance.text = Words.Say(PitOptionTexts.LeftToCover, StrategyFormat.Laps(plan.lapsToCover));
+        // Under way, the set runs from the stop at the end of this lap or the next: the radio's laps to the flag count this one too.
+        string distanceKey = session.isSessionActive ? PitOptionTexts.LeftAfterStop : PitOptionTexts.LeftToCover;
+        mDistance.text = Words.Say(distanceKey, StrategyFormat.Laps(plan.lapsToCover));
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
         foreach (UITyreEntry entry in mEntries.shownItems)
