@@ -83,6 +83,44 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal(newer, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
     }
 
+    // A newer version's save was kept aside, with the player told where. A damaged save later in the slot is set aside as well,
+    // whether the slots' listing puts its backup back or the player chooses the backup, and neither takes the other's place.
+    [Theory]
+    [InlineData("unreadable", false)]
+    [InlineData("cut short", true)]
+    public void AKeptSaveIsNeverWrittenOverByALaterOneSetAside(string inDamage, bool inIsBackupChosen)
+    {
+        var newer = FromNewerVersion(WithAddedField(SaveFileFormat.serializer.Serialize(SaveFileInfo.Create(mTest.game))), Game());
+        File.WriteAllBytes(main, newer);
+        File.WriteAllBytes(backup, mSound);
+        saves.Refresh();
+        Assert.True(saves.PlayBackup(Slot.One));
+        var kept = GetSlotFilePath(Slot.One, SlotFile.Corrupt);
+        Assert.Contains(Path.GetFileName(kept), saves.GetSlotNote(Slot.One));
+        mTest.Load();
+        mTest.Save();
+
+        byte[] damaged = inDamage == "unreadable" ? Encoding.UTF8.GetBytes("not a save at all") : mSound[..^100];
+        File.WriteAllBytes(main, damaged);
+        var aside = GetSetAsidePath(Slot.One);
+        Assert.NotEqual(kept, aside);
+        saves.Refresh();
+        if (inIsBackupChosen)
+        {
+            Assert.Contains(Path.GetFileName(aside), saves.GetFailedLoadProblem(Slot.One));
+            Assert.True(saves.PlayBackup(Slot.One));
+        }
+
+        Assert.Equal(newer, File.ReadAllBytes(kept));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Contains(Path.GetFileName(aside), saves.GetSlotNote(Slot.One));
+        mTest.Load();
+        Assert.Equal("Ashdown", mTest.game.player.lastName);
+
+        saves.Delete(Slot.One);
+        Assert.False(File.Exists(kept) || File.Exists(aside));
+    }
+
     // It reads as this version's but for a field of its game, so it is only found out when it is loaded: it is refused as a newer
     // version's, and kept as it is.
     [Fact]

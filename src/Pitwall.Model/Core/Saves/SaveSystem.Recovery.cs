@@ -138,7 +138,7 @@ public partial class SaveSystem
     private void FillBackupTokens(Slot inSlot, SaveFileInfo inBackup)
     {
         StringVariableParser.stringValue2 = GameUtility.GetLongDateText(inBackup.gameDate);
-        StringVariableParser.stringValue1 = Path.GetFileName(GetSlotFilePath(inSlot, SlotFile.Corrupt));
+        StringVariableParser.stringValue1 = Path.GetFileName(GetSetAsidePath(inSlot));
     }
 
     private static string? ReadChecksum(string inPath)

@@ -53,6 +53,9 @@ public partial class SaveSystem
     // What the player should know of a slot that was mended, until it is next played.
     private readonly Dictionary<Slot, string> mNotes = [];
 
+    // The name that the slot's main file was last set aside under, which its note tells the player.
+    private readonly Dictionary<Slot, string> mSetAside = [];
+
     // Headers made from the game, for files whose own is damaged, by file and checksum.
     private static readonly Scoped<Dictionary<(string path, string checksum), SaveFileInfo>> sRebuiltHeadersSlot = new(() => []);
 
@@ -176,9 +179,9 @@ public partial class SaveSystem
     {
         if (!mNotes.TryGetValue(inSlot, out var noteID))
             return "";
-        StringVariableParser.stringValue1 = Path.GetFileName(
-            GetSlotFilePath(inSlot, mStandIns.ContainsKey(inSlot) ? SlotFile.Main : SlotFile.Corrupt)
-        );
+        StringVariableParser.stringValue1 = mStandIns.ContainsKey(inSlot)
+            ? Path.GetFileName(GetSlotFilePath(inSlot, SlotFile.Main))
+            : mSetAside.GetValueOrDefault(inSlot) ?? Path.GetFileName(GetSlotFilePath(inSlot, SlotFile.Corrupt));
         return Localisation.Localise(noteID);
     }
 
@@ -206,7 +209,11 @@ public partial class SaveSystem
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
         mNotes.Remove(inSlot);
-        TryFileWork(() => DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main));
+        TryFileWork(() =>
+        {
+            DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main);
+            DeleteSetAside(inSlot);
+        });
         Refresh();
     }
 
@@ -219,6 +226,7 @@ public partial class SaveSystem
     {
         SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Main), inBytes);
         DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt);
+        DeleteSetAside(inSlot);
         Refresh();
     }
 
@@ -290,7 +298,7 @@ public partial class SaveSystem
         return null;
     }
 
-    private static SaveFileInfo? Restore(Slot inSlot, SlotFile inSource)
+    private SaveFileInfo? Restore(Slot inSlot, SlotFile inSource)
     {
         var source = GetSlotFilePath(inSlot, inSource);
         return ReadSlotInfo(source, out var header, out _) == FileResult.Okay && HasSoundGame(source) && TryFileWork(CopyToMain)
@@ -330,22 +338,66 @@ public partial class SaveSystem
         }
     }
 
-    private static void SetMainFileAside(Slot inSlot)
+    private void SetMainFileAside(Slot inSlot)
     {
         var main = GetSlotFilePath(inSlot, SlotFile.Main);
         if (!File.Exists(main))
             return;
 
-        // A mere copy of a backup must not take the place of a save that was set aside before it.
-        if (IsCopyOfMainFile(inSlot, SlotFile.BackUp) || IsCopyOfMainFile(inSlot, SlotFile.Fallback))
+        // A mere copy of a file that is kept already is not kept twice.
+        if (
+            IsCopyOfMainFile(inSlot, SlotFile.BackUp)
+            || IsCopyOfMainFile(inSlot, SlotFile.Fallback)
+            || GetSetAsideFiles(inSlot).Any(kept => IsCopyOfMainFile(inSlot, kept))
+        )
+        {
             File.Delete(main);
-        else
-            File.Move(main, GetSlotFilePath(inSlot, SlotFile.Corrupt), overwrite: true);
+            return;
+        }
+        var aside = GetSetAsidePath(inSlot);
+        File.Move(main, aside, overwrite: false);
+        mSetAside[inSlot] = Path.GetFileName(aside);
     }
 
-    private static bool IsCopyOfMainFile(Slot inSlot, SlotFile inFile)
+    /// <summary>
+    /// Where the slot's main file would be set aside now: its corrupt file's name, or once that is taken, the first of that name
+    /// numbered from 2 that is free. A file set aside keeps its name for good, since the player was told it.
+    /// </summary>
+    public static string GetSetAsidePath(Slot inSlot)
     {
-        var (main, other) = (GetSlotFilePath(inSlot, SlotFile.Main), GetSlotFilePath(inSlot, inFile));
+        var first = GetSlotFilePath(inSlot, SlotFile.Corrupt);
+        var stem = first[..^Path.GetExtension(first).Length];
+        var path = first;
+        for (var number = 2; File.Exists(path) || Directory.Exists(path); number++)
+            path = $"{stem}{number}{Path.GetExtension(first)}";
+        return path;
+    }
+
+    // Every file that the slot's main files were set aside as, the corrupt file first.
+    private static IEnumerable<string> GetSetAsideFiles(Slot inSlot)
+    {
+        var first = GetSlotFilePath(inSlot, SlotFile.Corrupt);
+        var (stem, extension) = (Path.GetFileName(first)[..^Path.GetExtension(first).Length], Path.GetExtension(first));
+        return Directory
+            .EnumerateFiles(GetSaveFolderPath(), $"{stem}*{extension}")
+            .Where(path => Path.GetFileName(path)[stem.Length..^extension.Length] is var number && (number == "" || IsCount(number)))
+            .OrderBy(path => path.Length)
+            .ThenBy(path => path, StringComparer.Ordinal);
+
+        static bool IsCount(string inText) => inText.All(char.IsAsciiDigit) && inText[0] != '0';
+    }
+
+    private static void DeleteSetAside(Slot inSlot)
+    {
+        foreach (var path in GetSetAsideFiles(inSlot).ToList())
+            File.Delete(path);
+    }
+
+    private static bool IsCopyOfMainFile(Slot inSlot, SlotFile inFile) => IsCopyOfMainFile(inSlot, GetSlotFilePath(inSlot, inFile));
+
+    private static bool IsCopyOfMainFile(Slot inSlot, string inOther)
+    {
+        var (main, other) = (GetSlotFilePath(inSlot, SlotFile.Main), inOther);
         return File.Exists(main) && File.Exists(other) && File.ReadAllBytes(main).AsSpan().SequenceEqual(File.ReadAllBytes(other));
     }
 

@@ -51,7 +51,7 @@ public sealed partial class SaveGameSlotWidget : Column
 
     private static string DescribeBackup(SaveSystem.Slot inSlot, SaveFileInfo inBackup, string inTextID)
     {
-        StringVariableParser.stringValue1 = Path.GetFileName(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Corrupt));
+        StringVariableParser.stringValue1 = Path.GetFileName(SaveSystem.GetSetAsidePath(inSlot));
         StringVariableParser.stringValue2 = GameUtility.GetLongDateText(inBackup.gameDate);
         return Localisation.Localise(inTextID);
     }

@@ -68,10 +68,10 @@ public static class GlobalDataSaveSystem
     // the file stays where it is and the next write sets it aside in the same place.
     private static void SetAsideDamaged()
     {
-        var corrupt = SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Corrupt);
+        var corrupt = SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData);
         try
         {
-            File.Move(GetFilePath(), corrupt, overwrite: true);
+            File.Move(GetFilePath(), corrupt, overwrite: false);
         }
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
@@ -116,6 +116,6 @@ public static class GlobalDataSaveSystem
         }
 
         // It is damaged, or it was out of reach at start-up and holds more than is about to be written.
-        File.Move(GetFilePath(), SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Corrupt), overwrite: true);
+        File.Move(GetFilePath(), SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData), overwrite: false);
     }
 }
