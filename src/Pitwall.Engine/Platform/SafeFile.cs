@@ -117,6 +117,23 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Whether the file itself is marked as not to be written: its read-only attribute, or on Unix its owner's write permission
+    /// taken away. That holds even for a user whom the system would let write all the same.
+    /// </summary>
+    public static bool IsMarkedReadOnly(string inPath)
+    {
+        try
+        {
+            return File.GetAttributes(inPath).HasFlag(FileAttributes.ReadOnly)
+                || !OperatingSystem.IsWindows() && (File.GetUnixFileMode(inPath) & UnixFileMode.UserWrite) == 0;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return false;
+        }
+    }
+
     public static bool CanWrite(string inPath)
     {
         try

@@ -381,5 +381,27 @@ public sealed class SaveMishapTests : IDisposable
         Assert.DoesNotContain(warnings, warning => warning.StartsWith("Waiting"));
     }
 
+    // A file marked read-only is the player's own doing, and is said so; one that another program holds is not. The mark is what is
+    // read, since a user whom the system lets write anyway would find nothing refused.
+    [Theory]
+    [InlineData("marked read-only", SaveFileTexts.ReadOnly)]
+    [InlineData("held open", SaveFileTexts.DiskRefused)]
+    public void AMainFileThatCannotBeWrittenOverIsBlamedOnWhatHoldsIt(string inHold, string inReasonID)
+    {
+        var held = File.ReadAllBytes(main);
+        var other = inHold == "held open" ? new FileStream(main, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
+        if (other is null)
+            File.SetAttributes(main, FileAttributes.ReadOnly);
+
+        var dialogs = RecordingDialogs.Install();
+        saves.Save();
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+        other?.Dispose();
+        File.SetAttributes(main, FileAttributes.Normal);
+
+        Assert.StartsWith(Words.Say(inReasonID, Path.GetFileName(main)), saves.lastProblem);
+        Assert.Equal(held, File.ReadAllBytes(main));
+    }
+
     private static SaveFileInfo ReadHeader(string inPath) => SaveFileFormat.ReadHeader(new MemoryStream(File.ReadAllBytes(inPath)));
 }

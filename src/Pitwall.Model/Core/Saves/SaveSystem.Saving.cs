@@ -149,6 +149,11 @@ public partial class SaveSystem
             throw new SaveFileException("Cannot find the newly created save file", inReasonID: SaveFileTexts.DiskRefused);
         if (Directory.Exists(main))
             throw Blocked(main);
+        if (File.Exists(main) && SafeFile.IsMarkedReadOnly(main))
+            throw new SaveFileException("The main save file is marked read-only", inReasonID: SaveFileTexts.ReadOnly)
+            {
+                fileName = Path.GetFileName(main),
+            };
         if (File.Exists(main) && !SafeFile.CanWrite(main))
             throw new SaveFileException(
                 "Main save file exists but we cant write over it! Aborting Save!",

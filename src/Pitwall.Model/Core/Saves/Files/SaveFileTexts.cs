@@ -15,6 +15,7 @@ public static class SaveFileTexts
     public const string FolderBlocked = "VKR_Frontend_SaveFileFolderBlocked";
     public const string Forbidden = "VKR_Frontend_SaveFileForbidden";
     public const string DiskRefused = "VKR_Frontend_SaveFileDiskRefused";
+    public const string ReadOnly = "VKR_Frontend_SaveFileReadOnly";
     public const string OfferBackup = "VKR_Frontend_SaveFileOfferBackup";
     public const string NoBackup = "VKR_Frontend_SaveFileNoBackup";
     public const string NotSaved = "VKR_Frontend_SaveFileNotSaved";
