@@ -27,6 +27,9 @@ public class SpecialStringsGenderTable
 
     public string GetGender(string inKey) => table.GetValueOrDefault(inKey, "Error");
 
+    /// <summary>Whether the sheet gives the key a gender in this language.</summary>
+    public bool GivesAGender(string inKey) => table.GetValueOrDefault(inKey, "").Length > 0;
+
     /// <summary>The last variant whose tests all hold; failing that, the last variant read.</summary>
     public string GetGenderText(string inString, object? inObjectTarget) => GetGenderText(inString, inObjectTarget, out _);
 
@@ -95,7 +98,7 @@ public class SpecialStringsGenderTable
         inObject switch
         {
             Person person => person.gender.ToString(),
-            string caption when inGenderTarget == CAPTION => GetGender(caption),
+            string caption when inGenderTarget == CAPTION => GenderOf(GetGender(caption)),
             CarPart.PartType type => GetGender((CarPart.IsRealType(type) ? type : CarPart.PartType.None).ToString()),
             Circuit circuit => GetGender(circuit.locationNameID),
             Team team => GetGender($"Team_{team.teamID}"),
@@ -103,4 +106,8 @@ public class SpecialStringsGenderTable
             Championship championship => GetGender($"ChampionshipAcronym_{championship.championshipID}"),
             _ => "",
         };
+
+    // A part's name may stand as the caption of its place, and its class also gives its number ("FP": le sospensioni). A word
+    // that agrees with a caption takes the gender alone, since none is written for the plural ("Sospensioni 19ª").
+    private static string GenderOf(string inClass) => inClass is [var gender and ('M' or 'F'), 'P'] ? $"{gender}" : inClass;
 }

@@ -14,11 +14,14 @@ public static class Words
 
     /// <summary>
     /// For a text whose {Number} or {OrdinalNumber} is a place, which agrees with the person who holds it where the language asks
-    /// for it ("1.ª" for a woman in Spanish), and perhaps {Number2}.
+    /// for it ("1.ª" for a woman in Spanish), and perhaps {Number2}. Where the language writes the place before a noun of its own
+    /// ("al 3° posto"), the gender sheet gives the text's key that noun's gender, and the place agrees with the noun instead.
     /// </summary>
     public static string SayPlace(string inKey, int inPlace, Person inHolder, int? inSecondNumber = null)
     {
-        StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, inHolder);
+        StringVariableParser.ordinalNumberString = NamesItsPlace(inKey)
+            ? GameUtility.GetPositionText(inPlace, inKey)
+            : GameUtility.GetPositionText(inPlace, inHolder);
         return Say(inKey, inPlace, inSecondNumber);
     }
 
@@ -28,9 +31,12 @@ public static class Words
     /// </summary>
     public static string SayPlace(string inKey, int inPlace, string inHolderCaptionKey)
     {
-        StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, inHolderCaptionKey);
+        StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, NamesItsPlace(inKey) ? inKey : inHolderCaptionKey);
         return Say(inKey, inPlace);
     }
+
+    // Whether the text writes its place before a noun of its own, whose gender the gender sheet gives under the text's key.
+    private static bool NamesItsPlace(string inKey) => Localisation.genderTable.GivesAGender(inKey);
 
     /// <summary>For a text with {String}.</summary>
     public static string Say(string inKey, string inWords)

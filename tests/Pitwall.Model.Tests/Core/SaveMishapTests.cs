@@ -138,6 +138,13 @@ public sealed class SaveMishapTests : IDisposable
         Assert.NotNull(saves.GetBackupOffer(Slot.One));
         Assert.Equal(failing, File.ReadAllBytes(main));
 
+        // Another file that will not load, put in its place, is found at the first look.
+        File.WriteAllBytes(main, mSound[..^50]);
+        saves.Refresh();
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+        Assert.False(saves.IsSlotUnavailable(Slot.One));
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.CutShort), saves.GetFailedLoadProblem(Slot.One));
+
         File.WriteAllBytes(main, mSound);
         mTest.Restart();
         saves.Refresh();

@@ -57,6 +57,33 @@ public sealed class ChallengeEndTests : OwnPlaytest
         Assert.Empty(mPlay.errors);
     }
 
+    // "You finished 3rd" is said of the player in Spanish and Portuguese, and of the place itself where the language names it
+    // ("al 3° posto", "au 3e rang"), which a woman's place must not turn feminine.
+    [Fact]
+    public void AChallengesPlaceAgreesWithThePlayerWhereTheSentenceIsAboutThem()
+    {
+        mPlay.StartCareer(Championship.Category.EuropeanRacingSeries, SLOT);
+        mPlay.team.GetCurrentChampionshipEntry().RecordChampionshipPosition(3);
+        (Language language, Person.Gender gender, string place)[] cases =
+        [
+            (Language.Spanish, Person.Gender.Female, "Terminaste 3.ª en"),
+            (Language.Spanish, Person.Gender.Male, "Terminaste 3.º en"),
+            (Language.Portuguese, Person.Gender.Female, "terminou em 3ª no"),
+            (Language.Portuguese, Person.Gender.Male, "terminou em 3º no"),
+            (Language.Italian, Person.Gender.Female, "al 3° posto"),
+            (Language.Italian, Person.Gender.Male, "al 3° posto"),
+            (Language.French, Person.Gender.Female, "au 3e rang"),
+        ];
+        foreach (var (language, gender, place) in cases)
+        {
+            using var forced = new ForcedLanguage(language);
+            mPlay.game.player.gender = gender;
+            mPlay.Open<HomeScreen>();
+            var screen = mPlay.Open<ChallengeProgressScreen>();
+            Assert.Contains(screen.FindAll<Label>(), label => label.text.Contains(place));
+        }
+    }
+
     // A team is often named after its boss: the attempt read "Ashdown Racing · Robin", the boss's first name and nothing more.
     [Fact]
     public void TheAttemptSaysWhoIsPlayingItAndForWhichTeam()

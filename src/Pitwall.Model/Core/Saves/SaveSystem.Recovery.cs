@@ -98,7 +98,7 @@ public partial class SaveSystem
     private void CheckGame(Slot inSlot)
     {
         var file = new FileInfo(GetLoadPath(inSlot));
-        if (!careerSlots.Contains(inSlot) || failedLoads.ContainsKey(inSlot) || !file.Exists)
+        if (!careerSlots.Contains(inSlot) || HasFailedToLoad(inSlot) || !file.Exists)
             return;
         var state = (file.Length, file.LastWriteTimeUtc);
         if (mSoundGames.GetValueOrDefault(file.FullName) == state)

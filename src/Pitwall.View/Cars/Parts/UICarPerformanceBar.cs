@@ -27,6 +27,10 @@ public sealed class UICarPerformanceBar : Row
         if (team.IsSpecOrSuppliedPart(inType))
             mStatBar.Set(Localisation.Localise(team.IsSuppliedPart(inType) ? PartCardTexts.Supplied : PartCardTexts.Spec), 0f);
         else
-            mStatBar.Setup(position, ranking.GetNumberOfCars(), isShared, inAnimated: true, inFromZero);
+        {
+            // The rank stands beside the part's icon with no word, so it agrees with the part's name in its series ("l'ala 19ª").
+            string name = CarPart.GetPartName(inType, inPlural: false, team.championship.series);
+            mStatBar.SetupFor(name, position, ranking.GetNumberOfCars(), isShared, inAnimated: true, inFromZero);
+        }
     }
 }

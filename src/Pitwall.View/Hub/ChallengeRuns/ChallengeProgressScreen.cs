@@ -35,11 +35,11 @@ public sealed class ChallengeProgressScreen : UIScreen
             : challenges.isNewGamePlus ? ChallengeScreenTexts.PartWon
             : ChallengeScreenTexts.MedalWon
         );
-        mDescription.text = Localisation.Localise(
-            challenge.HasFailedChallenge() ? ChallengeScreenTexts.Bankrupt
-            : team.GetCurrentChampionshipPosition() == 1 ? ChallengeScreenTexts.Champions
-            : ChallengeScreenTexts.Finished
-        );
+        // "You finished 3rd": the place is the player's, and agrees with them ("Terminaste 3.ª").
+        mDescription.text =
+            challenge.HasFailedChallenge() ? Localisation.Localise(ChallengeScreenTexts.Bankrupt)
+            : team.GetCurrentChampionshipPosition() == 1 ? Localisation.Localise(ChallengeScreenTexts.Champions)
+            : Words.SayPlace(ChallengeScreenTexts.Finished, team.GetCurrentChampionshipPosition(), Game.instance.player);
         mNextPart.text = challenges.isNewGamePlus && isWon ? DescribeParts(prize) : "";
 
         mMedals.Setup(challenge.challengeType);

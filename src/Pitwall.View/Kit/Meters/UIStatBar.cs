@@ -17,6 +17,13 @@ public class UIStatBar(string? inCaptionKey = null) : StatBar(inCaptionKey)
             value.text = (inIsEqual ? "=" : "") + GameUtility.OrdinalString(inPosition, key);
     }
 
+    /// <summary>The place of a thing shown beside it rather than named by the caption, which agrees with the word for it, given as its key.</summary>
+    public void SetupFor(string inHolderKey, int inPosition, int inCount, bool inIsEqual, bool inAnimated, bool inFromZero)
+    {
+        Setup(inPosition, inCount, inIsEqual, inAnimated, inFromZero);
+        value.text = (inIsEqual ? "=" : "") + GameUtility.OrdinalString(inPosition, inHolderKey);
+    }
+
     public void Hide() => Set("", 0f);
 
     /// <summary>A place that a person holds agrees with them where the language asks for it (17.ª for a woman in Spanish).</summary>
