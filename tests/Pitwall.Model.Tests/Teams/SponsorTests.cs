@@ -1,4 +1,5 @@
 using CarState = Pitwall.Model.Championships.Events.RaceEventResults.ResultData.CarState;
+using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
 
 namespace Pitwall.Model.Tests.Teams;
 
@@ -96,6 +97,32 @@ public class SponsorTests
         Assert.Equal(whileRunning - spent.GetPerRacePayment(), untilItEnds);
         Assert.Equal(finances.GetPerRaceNet(), untilItEnds);
         Assert.Equal(finances.GetNextRaceCost(Transaction.Group.Sponsors), sponsorsLine);
+    }
+
+    // A one-season challenge ends with its season: an offer's length and worth had counted the races of the deal after it, money that
+    // could never be had. A career runs on, and its offers keep their whole length.
+    [Theory]
+    [InlineData(ChallengeType.EliminationRaces, true)]
+    [InlineData(ChallengeType.NoSponsors, true)]
+    [InlineData(ChallengeType.NewGamePlus, false)]
+    [InlineData(ChallengeType.None, false)]
+    public void AnOfferCountsOnlyTheRacesThatTheGameWillRun(ChallengeType inChallenge, bool inEndsWithTheSeason)
+    {
+        const int RACES_LEFT = 2;
+        using var game = new TestGame();
+        game.StartCareer(
+            Championship.Category.EuropeanRacingSeries,
+            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
+            () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
+        );
+        List<RaceEventDetails> races = Seasons.championship.races;
+        races.Take(races.Count - RACES_LEFT).ToList().ForEach(race => race.ForceEventEnded());
+        Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each => each.dealLengthRaces > RACES_LEFT && each.hasBonusPayment);
+
+        int run = inEndsWithTheSeason ? RACES_LEFT : sponsor.dealLengthRaces;
+        Assert.Equal(run, sponsor.racesWithinReach);
+        long perRace = sponsor.GetPerRacePayment() + sponsor.GetTotalEventPayment();
+        Assert.Equal(sponsor.GetUpFrontPayment() + perRace * run, sponsor.CalculateMaxContractValue());
     }
 
     [Fact]
