@@ -1,3 +1,5 @@
+using CarState = Pitwall.Model.Championships.Events.RaceEventResults.ResultData.CarState;
+
 namespace Pitwall.Model.Tests.Teams;
 
 public class SponsorTests
@@ -39,6 +41,41 @@ public class SponsorTests
         Game.instance.financeManager.OnEventEnd();
 
         Assert.Equal(300_000, Game.instance.financeManager.GetTransactionHistory(Transaction.Group.SponsorBonuses));
+    }
+
+    // A car out of the race is placed behind every finisher, but finished nowhere: a bonus had been paid, and shown as met, on the
+    // place that a retired car was given. A qualifying place stands however the run ended, since the car starts from it.
+    [Theory]
+    [InlineData(SessionDetails.SessionType.Race, CarState.None, true)]
+    [InlineData(SessionDetails.SessionType.Race, CarState.Retired, false)]
+    [InlineData(SessionDetails.SessionType.Race, CarState.Crashed, false)]
+    [InlineData(SessionDetails.SessionType.Qualifying, CarState.Crashed, true)]
+    public void AnObjectiveIsMetOnlyByACarThatFinishedTheRace(SessionDetails.SessionType inSession, CarState inState, bool inIsMet)
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        SponsorContract deal = sponsors.GetActiveSponsorForSlot((int)SponsorBase.Slot.SidePod)!;
+        sponsors.SetRaceSponsor(deal);
+        Championship championship = Seasons.championship;
+        RaceEventDetails race = championship.GetCurrentEventDetails();
+        if (inSession == SessionDetails.SessionType.Race)
+            championship.GoToNextSession();
+
+        // Both of the player's cars out, and yet placed within the target: the rest of the field went out sooner.
+        List<Driver> field = Seasons.GetField();
+        championship.OnSessionStart(true);
+        championship.OnSimulatedSessionEnd([
+            .. field.Select(driver => new RaceEventResults.ResultData
+            {
+                driver = driver,
+                team = driver.GetTeam(),
+                carState = driver.GetTeam() == Seasons.team ? inState : CarState.Retired,
+            }),
+        ]);
+
+        Assert.InRange(race.results.GetLatestSessionResults()!.GetBestPlayerDriverResult()!.position, 1, deal.sponsor.bonusTarget);
+        Assert.Equal(inIsMet, deal.HasEarnedBonus(race.results, inSession));
+        long paid = Game.instance.financeManager.GetPerRaceCost(Transaction.Group.SponsorBonuses);
+        Assert.Equal(inIsMet ? deal.GetSessionBonusPayment() : 0, paid);
     }
 
     [Fact]
