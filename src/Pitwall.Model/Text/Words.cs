@@ -19,7 +19,7 @@ public static class Words
     /// </summary>
     public static string SayPlace(string inKey, int inPlace, Person inHolder, int? inSecondNumber = null)
     {
-        StringVariableParser.ordinalNumberString = Localisation.genderTable.GivesAGender(inKey)
+        StringVariableParser.ordinalNumberString = NamesItsPlace(inKey)
             ? GameUtility.GetPositionText(inPlace, inKey)
             : GameUtility.GetPositionText(inPlace, inHolder);
         return Say(inKey, inPlace, inSecondNumber);
@@ -31,9 +31,12 @@ public static class Words
     /// </summary>
     public static string SayPlace(string inKey, int inPlace, string inHolderCaptionKey)
     {
-        StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, inHolderCaptionKey);
+        StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, NamesItsPlace(inKey) ? inKey : inHolderCaptionKey);
         return Say(inKey, inPlace);
     }
+
+    // Whether the text writes its place before a noun of its own, whose gender the gender sheet gives under the text's key.
+    private static bool NamesItsPlace(string inKey) => Localisation.genderTable.GivesAGender(inKey);
 
     /// <summary>For a text with {String}.</summary>
     public static string Say(string inKey, string inWords)

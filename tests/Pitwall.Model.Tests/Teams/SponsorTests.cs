@@ -1,3 +1,6 @@
+using CarState = Pitwall.Model.Championships.Events.RaceEventResults.ResultData.CarState;
+using ChallengeType = Pitwall.Model.Progression.Challenges.Challenge.ChallengeType;
+
 namespace Pitwall.Model.Tests.Teams;
 
 public class SponsorTests
@@ -41,6 +44,41 @@ public class SponsorTests
         Assert.Equal(300_000, Game.instance.financeManager.GetTransactionHistory(Transaction.Group.SponsorBonuses));
     }
 
+    // A car out of the race is placed behind every finisher, but finished nowhere: a bonus had been paid, and shown as met, on the
+    // place that a retired car was given. A qualifying place stands however the run ended, since the car starts from it.
+    [Theory]
+    [InlineData(SessionDetails.SessionType.Race, CarState.None, true)]
+    [InlineData(SessionDetails.SessionType.Race, CarState.Retired, false)]
+    [InlineData(SessionDetails.SessionType.Race, CarState.Crashed, false)]
+    [InlineData(SessionDetails.SessionType.Qualifying, CarState.Crashed, true)]
+    public void AnObjectiveIsMetOnlyByACarThatFinishedTheRace(SessionDetails.SessionType inSession, CarState inState, bool inIsMet)
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        SponsorContract deal = sponsors.GetActiveSponsorForSlot((int)SponsorBase.Slot.SidePod)!;
+        sponsors.SetRaceSponsor(deal);
+        Championship championship = Seasons.championship;
+        RaceEventDetails race = championship.GetCurrentEventDetails();
+        if (inSession == SessionDetails.SessionType.Race)
+            championship.GoToNextSession();
+
+        // Both of the player's cars out, and yet placed within the target: the rest of the field went out sooner.
+        List<Driver> field = Seasons.GetField();
+        championship.OnSessionStart(true);
+        championship.OnSimulatedSessionEnd([
+            .. field.Select(driver => new RaceEventResults.ResultData
+            {
+                driver = driver,
+                team = driver.GetTeam(),
+                carState = driver.GetTeam() == Seasons.team ? inState : CarState.Retired,
+            }),
+        ]);
+
+        Assert.InRange(race.results.GetLatestSessionResults()!.GetBestPlayerDriverResult()!.position, 1, deal.sponsor.bonusTarget);
+        Assert.Equal(inIsMet, deal.HasEarnedBonus(race.results, inSession));
+        long paid = Game.instance.financeManager.GetPerRaceCost(Transaction.Group.SponsorBonuses);
+        Assert.Equal(inIsMet ? deal.GetSessionBonusPayment() : 0, paid);
+    }
+
     [Fact]
     public void ADealWhoseRacesAreUsedUpCountsNothingInTheNextRacesCost()
     {
@@ -59,6 +97,32 @@ public class SponsorTests
         Assert.Equal(whileRunning - spent.GetPerRacePayment(), untilItEnds);
         Assert.Equal(finances.GetPerRaceNet(), untilItEnds);
         Assert.Equal(finances.GetNextRaceCost(Transaction.Group.Sponsors), sponsorsLine);
+    }
+
+    // A one-season challenge ends with its season: an offer's length and worth had counted the races of the deal after it, money that
+    // could never be had. A career runs on, and its offers keep their whole length.
+    [Theory]
+    [InlineData(ChallengeType.EliminationRaces, true)]
+    [InlineData(ChallengeType.NoSponsors, true)]
+    [InlineData(ChallengeType.NewGamePlus, false)]
+    [InlineData(ChallengeType.None, false)]
+    public void AnOfferCountsOnlyTheRacesThatTheGameWillRun(ChallengeType inChallenge, bool inEndsWithTheSeason)
+    {
+        const int RACES_LEFT = 2;
+        using var game = new TestGame();
+        game.StartCareer(
+            Championship.Category.EuropeanRacingSeries,
+            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
+            () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
+        );
+        List<RaceEventDetails> races = Seasons.championship.races;
+        races.Take(races.Count - RACES_LEFT).ToList().ForEach(race => race.ForceEventEnded());
+        Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each => each.dealLengthRaces > RACES_LEFT && each.hasBonusPayment);
+
+        int run = inEndsWithTheSeason ? RACES_LEFT : sponsor.dealLengthRaces;
+        Assert.Equal(run, sponsor.racesWithinReach);
+        long perRace = sponsor.GetPerRacePayment() + sponsor.GetTotalEventPayment();
+        Assert.Equal(sponsor.GetUpFrontPayment() + perRace * run, sponsor.CalculateMaxContractValue());
     }
 
     [Fact]

@@ -644,10 +644,7 @@ public sealed class PitWallTests : OwnPlaytest
         Driver next = plan.setup.targetSetup.driver ?? tired;
         Assert.Equal(inSwaps, next != tired);
         if (inSwaps)
-        {
-            float mostLeft = plan.otherDrivers.Max(driver => driver.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(driver));
-            Assert.Equal(mostLeft, next.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(next));
-        }
+            Assert.Equal(plan.otherDrivers.Max(StintPlan.GetSecondsAtTheWheelLeft), StintPlan.GetSecondsAtTheWheelLeft(next));
         Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
     }
 
@@ -673,6 +670,28 @@ public sealed class PitWallTests : OwnPlaytest
         int after = car.performance.tyrePerformance.GetWholeLapsLeft(car.setup.tyreSet);
         Assert.True(after > before, $"{after} laps left under the smooth driver, {before} under the rough one");
         Assert.Equal(after, promised);
+    }
+
+    // The relief is whoever can drive longest, as the time beside each name says: the stop started with the driver with the most
+    // strength, though a co-driver who tires a quarter slower would last longer on a little less.
+    [Fact]
+    public void TheReliefIsTheDriverWhoLastsLongest()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        Driver[] crew = [.. car.team.driverData.GetDriversInCar(car.carID).Where(driver => driver != car.driver)];
+        (Driver strong, Driver tireless) = (crew[0], crew[1]);
+        strong.stats.SetPerformanceStat(DriverStats.RacingStat.Focus, PerformanceStat.MAX);
+        strong.traits.SetPermanentTrait(TraitID.RegularJoe);
+        tireless.stats.SetPerformanceStat(DriverStats.RacingStat.Focus, PerformanceStat.MAX * 0.75f);
+        tireless.traits.SetPermanentTrait(TraitID.HealthFreak);
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 1);
+        Assert.True(strong.stamina!.currentStamina > tireless.stamina!.currentStamina);
+
+        mPlay.SendRadio(RadioMessageUIData.DilemmaType.Stamina, "Stamina");
+        mPlay.WaitFor<RaceDilemmaDialogBox>();
+        mPlay.Continue();
+        Assert.Same(tireless, mPlay.WaitFor<DriverStrategyScreen>().plan.setup.targetSetup.driver);
     }
 
     // A driver who tires more slowly by character is given the time he really has: a health freak shown "15-17 min" drove 23.

@@ -132,7 +132,10 @@ public sealed partial class RaceEventDetails : ReferenceCounter
 
     private void PaySponsorBonus()
     {
-        if (results.GetLatestSessionResults()?.GetBestPlayerDriverResult() is { } best)
+        if (
+            results.GetLatestSessionResults()?.GetBestPlayerDriverResult() is { } best
+            && SponsorContract.IsJudgedOnPlace(best, results.GetLatestSessionTypeWithData())
+        )
             best.team.sponsorController.OnSessionEnd(best.position);
     }
 

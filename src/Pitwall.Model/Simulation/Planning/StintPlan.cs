@@ -70,20 +70,27 @@ public sealed class StintPlan(RacingVehicle inVehicle)
     }
 
     /// <summary>
-    /// Begins as a stop to take a driver out who has run out of strength: the crew's most rested driver takes over, on tyres fitted for
-    /// him. A crew of one stays as <see cref="Begin"/> leaves it.
+    /// Begins as a stop to take a driver out who has run out of strength: whoever of the crew can now drive longest takes over, on tyres
+    /// fitted for him. A crew of one stays as <see cref="Begin"/> leaves it.
     /// </summary>
     public void BeginWithRelief()
     {
         Begin();
-        if (isOrdered || otherDrivers.MaxBy(GetStrengthLeft) is not { } relief)
+        if (isOrdered || otherDrivers.MaxBy(GetSecondsAtTheWheelLeft) is not { } relief)
             return;
 
         setup.SetTargetDriver(relief);
         setup.SetTargetTyres(GetNewTyre(setup.targetSetup.tyreSet.tyreOption));
     }
 
-    private static float GetStrengthLeft(Driver inDriver) => inDriver.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(inDriver);
+    /// <summary>
+    /// Seconds before the driver tires, the time given beside his name: one who tires slowly lasts longer on the same strength.
+    /// </summary>
+    public static int GetSecondsAtTheWheelLeft(Driver inDriver)
+    {
+        float strength = inDriver.stamina?.currentStamina ?? DriverStamina.GetMaxStamina(inDriver);
+        return DriverStamina.GetSecondsToSpendStamina(Math.Max(0f, strength - DriverStamina.WARNING_ZONE_SIZE), inDriver);
+    }
 
     private SessionStrategy.TyreOption GetStartingOption()
     {

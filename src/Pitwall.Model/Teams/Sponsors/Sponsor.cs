@@ -34,7 +34,17 @@ public sealed class Sponsor : SponsorBase
 
     public long CalculateMinContractValue() => GetUpFrontPayment() + GetPerRacePayment() * dealLengthRaces;
 
-    public long CalculateMaxContractValue() => CalculateMinContractValue() + GetTotalEventPayment() * dealLengthRaces;
+    /// <summary>
+    /// The races of a deal signed now that will be run. A one-season challenge ends with its season: the races of a deal after it are
+    /// never run, and pay nothing.
+    /// </summary>
+    public int racesWithinReach =>
+        Game.instance.challengeManager.isOneYearChallenge
+            ? Math.Min(dealLengthRaces, championship.races.Count(race => !race.hasEventEnded))
+            : dealLengthRaces;
+
+    /// <summary>What the deal pays if every bonus is won, over the races that it can run.</summary>
+    public long CalculateMaxContractValue() => GetUpFrontPayment() + (GetPerRacePayment() + GetTotalEventPayment()) * racesWithinReach;
 
     /// <summary>A sponsor talks neither to teams beneath it nor to those far above it.</summary>
     public bool WouldSignWithTeam(Team inTeam)

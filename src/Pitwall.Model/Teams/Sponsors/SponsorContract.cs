@@ -96,7 +96,16 @@ public sealed class SponsorContract
 
     /// <summary>Whether the team's best car met the target in that session; none until the session has results.</summary>
     public bool? HasEarnedBonus(RaceEventResults inResults, SessionDetails.SessionType inSession) =>
-        inResults.GetResultsForSession(inSession)?.GetBestPlayerDriverResult() is { } best ? IsBonusEarned(best.position) : null;
+        inResults.GetResultsForSession(inSession)?.GetBestPlayerDriverResult() is { } best
+            ? IsJudgedOnPlace(best, inSession) && IsBonusEarned(best.position)
+            : null;
+
+    /// <summary>
+    /// A race is judged on where the car finished: one that retired or crashed out is placed behind every finisher, but finished
+    /// nowhere. A qualifying place stands however the run ended, since the car starts from it.
+    /// </summary>
+    public static bool IsJudgedOnPlace(RaceEventResults.ResultData inBest, SessionDetails.SessionType inSession) =>
+        inBest.hasFinished || inSession != SessionDetails.SessionType.Race;
 
     public void OnSessionEndRaceSponsor(int inPosition)
     {

@@ -77,7 +77,7 @@ public static partial class LocalisationUtility
             (Sponsor sponsor, "Name") => sponsor.companyName,
             (Sponsor sponsor, "Nationality") => sponsor.nationality,
             (Sponsor sponsor, "DealWorth") => GameUtility.GetCurrencyString(sponsor.CalculateMaxContractValue()),
-            (Sponsor sponsor, "DealLength") => $"{sponsor.dealLengthRaces}",
+            (Sponsor sponsor, "DealLength") => $"{sponsor.racesWithinReach}",
 
             (Circuit circuit, "Name") => circuit.GetLocationName(),
 

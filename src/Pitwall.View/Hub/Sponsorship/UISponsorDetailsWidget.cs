@@ -35,7 +35,7 @@ public sealed class UISponsorDetailsWidget : Column
     public static string DescribeLength(SponsorContract inDeal) =>
         (inDeal.status, inDeal.GetRacesLeft()) switch
         {
-            (SponsorContract.ContractStatus.Offer, _) => Words.Races(inDeal.GetDealLengthRaces()),
+            (SponsorContract.ContractStatus.Offer, _) => Words.Races(inDeal.sponsor.racesWithinReach),
             (_, 1) => $"{Words.Say(SponsorTexts.EndsIn)} {Words.Races(1)}",
             (_, int left) => Words.Say(left > 1 ? SponsorTexts.RacesLeft : SponsorTexts.Ending, left),
         };

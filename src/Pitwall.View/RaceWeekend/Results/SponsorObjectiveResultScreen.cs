@@ -7,7 +7,10 @@ public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpText
     private readonly Panel mVerdict = new(BuildUpTexts.BestResult);
     private readonly Label mEventType = new(Theme.Section);
     private readonly UICharacterPortrait mPortrait = new();
-    private readonly Label mPosition = new Label(Theme.Hero with { size = 110f, capitals = false }).Centred();
+    private static readonly TextStyle PLACE = Theme.Hero with { size = 110f, capitals = false };
+    private static readonly TextStyle OUT_OF_RACE = Theme.Display;
+
+    private readonly Label mPosition = new Label(PLACE).Centred();
     private readonly Chip mMarker = new(inIsSolid: true);
     private readonly UISponsorObjectiveEntry mRaceSponsor = new();
 
@@ -22,10 +25,16 @@ public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpText
             return;
 
         RaceEventResults results = session.eventDetails.results;
+        SessionDetails.SessionType judged = results.GetLatestSessionTypeWithData();
         RaceEventResults.ResultData best = results.GetLatestSessionResults()!.GetBestPlayerDriverResult()!;
-        bool isAchieved = sponsor.HasEarnedBonus(results, results.GetLatestSessionTypeWithData()) == true;
+        bool isAchieved = sponsor.HasEarnedBonus(results, judged) == true;
+        bool isPlaced = SponsorContract.IsJudgedOnPlace(best, judged);
         mPortrait.SetPortrait(best.driver);
-        mPosition.text = GameUtility.OrdinalString(best.position, best.driver);
+        // A car out of the race is named as the drivers' screens name it, not by the place it was given behind the finishers.
+        mPosition.style = isPlaced ? PLACE : OUT_OF_RACE;
+        mPosition.text = isPlaced
+            ? GameUtility.OrdinalString(best.position, best.driver)
+            : Localisation.Localise(best.carState, best.driver);
         mMarker.Set(Localisation.Localise(isAchieved ? BuildUpTexts.Succeeded : BuildUpTexts.Failed), isAchieved ? Theme.Good : Theme.Bad);
         mMarker.icon = isAchieved ? Glyph.CheckBold : Glyph.CloseThick;
         mMarker.PopIn(2f * Motion.Slow);
