@@ -304,6 +304,24 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("scribble", File.ReadAllText(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    // Progress damaged again is set aside beside what was set aside before, which the player was told of and which stays as it was.
+    [Fact]
+    public void ProgressDamagedASecondTimeIsKeptBesideTheFirst()
+    {
+        var first = GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt);
+        File.WriteAllText(GlobalDataSaveSystem.GetFilePath(), "scribble");
+        mTest.Restart();
+        Assert.Contains(Path.GetFileName(first), GlobalDataSaveSystem.TakeResetNote());
+
+        var second = GetSetAsidePath(Slot.PlayerData);
+        File.WriteAllText(GlobalDataSaveSystem.GetFilePath(), "scribble again");
+        mTest.Restart();
+
+        Assert.Equal("scribble", File.ReadAllText(first));
+        Assert.Equal("scribble again", File.ReadAllText(second));
+        Assert.Contains(Path.GetFileName(second), GlobalDataSaveSystem.TakeResetNote());
+    }
+
     [Theory]
     [InlineData(100L, -1)]
     [InlineData(100L, 7)]
