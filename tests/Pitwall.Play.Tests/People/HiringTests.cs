@@ -72,6 +72,29 @@ public sealed class HiringTests : PeoplePlay
         );
     }
 
+    // A deal for this season alone keeps the driver out of talks for a month after signing, not to its end: his card must say that
+    // he has just signed, where it said that he would not talk about next season and then talked about it within weeks.
+    [Fact]
+    public void ADriverJustSignedForTheSeasonIsNotSaidToRefuseTheNext()
+    {
+        Driver target = game.driverManager.GetFreeAgents().MaxBy(driver => driver.stats.GetRating01())!;
+        target.contract.butteredUp = true;
+        mPlay.Open<StaffScreen>(target);
+        UIContractNegotiationWidget terms = SitDown();
+        terms.lengthSelection.SetToIndex(0);
+        RaiseAndPropose(terms);
+        mPlay.WaitFor<ReplaceDriverScreen>();
+        mPlay.Continue();
+        Pay();
+
+        string[] texts = [.. mPlay.WaitFor<AllDriversScreen>().FindAll<Label>().Select(label => label.text)];
+        Assert.True(target.contract.IsExpiringThisSeason());
+        Assert.Contains(PeopleWords.About(PersonTexts.JustSigned, target), texts);
+        Assert.DoesNotContain(PeopleWords.About(PersonTexts.OneSeasonOnly, target), texts);
+        mPlay.SkipRaces(3);
+        Assert.True(target.contract.WantsToNegotiateWithPlayer());
+    }
+
     [Fact]
     public void BackingOutOfAnAgreedDealIsNewsOfADealThatWasAgreed()
     {
