@@ -69,6 +69,25 @@ public sealed class GarageTests : OwnPlaytest
         Assert.Empty(game.partsMarketplace.GetParts());
     }
 
+    // With the network's engine bonus on, a listed engine shows what it would be on the car, set against the engine that is there.
+    [Fact]
+    public void AListedEngineShowsWhatItWouldBeOnTheCar()
+    {
+        game.supplierNetworkManager.Setup(SupplierNetworkMap.instance);
+        game.supplierNetworkManager.GetManufacturer(SupplierNetworkManufacturer.Manufacturer.RussianOil)!
+            .ActivateBonus(SupplierNetworkManufacturer.ManufacturerBonus.EnginePerformance);
+        game.partsMarketplace.GetParts().Clear();
+        game.partsMarketplace.GetParts().Add(new MarketplacePart(new CarPart(CarPart.PartType.Engine, 700, 90)) { price = 400_000 });
+        mPlay.Open<BuyPartsScreen>();
+        mPlay.Wait(1f);
+
+        int onCar = 700 + SupplierNetworkManufacturer.enginePerformance;
+        int fitted = mPlay.team.cars[0].GetPart(CarPart.PartType.Engine).performance;
+        UICarPartWidget card = mPlay.Find<UIBuyPartEntry>().FindAll<UICarPartWidget>().Single();
+        Assert.Equal(onCar, card.performance.value);
+        Assert.Contains(card.performance.FindAll<Label>(), label => label.text == PlayerGarage.Signed(onCar - fitted));
+    }
+
     // A design starts from the engine on the car, network bonus and all, so the bonus rides on the new engine once, and follows the
     // switch whether the engine is still in the workshop or already fitted.
     [Theory]
