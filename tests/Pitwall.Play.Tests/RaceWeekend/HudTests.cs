@@ -969,7 +969,8 @@ public sealed class HudTests : OwnPlaytest
     }
 
     // The mark for fuel beyond the flag lights at a lap more than the laps to the flag. A race on time counts no laps of its own, so
-    // there they are the race's estimate, as everywhere else that says how many are left.
+    // there they are the race's estimate, as everywhere else that says how many are left; and its fill carries a lap more for the pace
+    // rising, which is no fuel to spare: the mark had lit on every car fuelled as the strategy fills.
     [Theory]
     [InlineData(Championship.Category.WorldMotorsportChampionship)]
     [InlineData(Championship.Category.InternationalEnduranceCupClassB)]
@@ -986,9 +987,11 @@ public sealed class HudTests : OwnPlaytest
 
         UISessionFuelInfoWidget dial = driver.FindAll<UISessionFuelInfoWidget>()[0];
         Widget mark = dial.FindAll<Icon>(inIncludeInactive: true).Single(icon => icon.name == "ExtraFuel");
+        int fillsFor = car.performance.fuel.GetLapsToFuelFor();
+        Assert.Equal(session.endCondition == SessionManager.EndCondition.Time ? 1 : 0, fillsFor - car.GetLapsToFlag());
         foreach ((int spare, bool isLit) in new[] { (1, true), (0, false) })
         {
-            car.performance.fuel.SetFuelLevel(car.GetLapsToFlag() + spare);
+            car.performance.fuel.SetFuelLevel(fillsFor + spare);
             dial.UpdateWidget();
             Assert.Equal((car.GetLapsToFlag(), spare, isLit), (car.GetLapsToFlag(), spare, mark.activeSelf));
         }
