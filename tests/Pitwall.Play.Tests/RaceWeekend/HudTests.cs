@@ -1,4 +1,5 @@
 using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
+using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType;
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
@@ -530,6 +531,40 @@ public sealed class HudTests : OwnPlaytest
 
         mPlay.WaitUntil(() => mPlay.front is RaceDilemmaDialogBox { dilemma.dilemmaType: DilemmaType.BodyWorkDamage });
         Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
+    }
+
+    // The bar's minutes to the next change of weather counted two minutes a lap whatever the circuit: on a lap of a minute and a half
+    // it promised rain in 3 minutes that came in 2. They count the race's own pace, as the strategy's minutes do.
+    [Fact]
+    public void TheMinutesToTheNextChangeOfWeatherAreTheMinutesThatPass()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        SessionWeatherDetails weather = session.currentSessionWeather;
+        float now = session.GetNormalizedSessionTime();
+        // A curve whose rain starts or stops a good few laps ahead, well before the flag.
+        int curve = Enumerable
+            .Range(0, WeatherManager.wetWeather.Count)
+            .First(index =>
+            {
+                weather.SelectWeatherCurve(index);
+                bool isRaining = weather.GetRainAtNormalizedTime(now) != RainType.None;
+                float change = Enumerable
+                    .Range(1, 100)
+                    .Select(step => now + step / 100f)
+                    .FirstOrDefault(time => (weather.GetRainAtNormalizedTime(time) != RainType.None) != isRaining, 2f);
+                return change - now is > 0.15f and < 0.5f;
+            });
+        weather.SelectWeatherCurve(curve);
+        weather.SimulationUpdate(now);
+        float forecast = weather.GetNextRainChangeTime(session);
+
+        bool wasRaining = weather.GetRain() != RainType.None;
+        float from = car.timer.sessionTime;
+        RunUntil(() => (weather.GetRain() != RainType.None) != wasRaining);
+        float passed = car.timer.sessionTime - from;
+        // The race's pace counts a share of the stops, which a stretch without one is quicker than.
+        Assert.True(MathF.Abs(passed - forecast) < 0.2f * passed, $"{forecast:0} s forecast, {passed:0} s passed");
     }
 
     // A call waits its turn while the water moves on: made over slicks that still suited the track, a call for inters "before it starts"
