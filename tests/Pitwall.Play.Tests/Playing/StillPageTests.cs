@@ -25,6 +25,18 @@ public sealed class StillPageTests : OwnPlaytest
         Assert.Equal((0, frames, frames), (still, repainted, behind));
     }
 
+    // A link being built runs its dots along it, and each step of theirs is a picture: a few a second, not one a frame.
+    [Fact]
+    public void ALinkBeingBuiltStepsItsDotsAFewTimesASecond()
+    {
+        mPlay.Open<SaveGameSlotsScreen>();
+        var link = new UIConnector(new Vector2(100f, 100f), new Vector2(400f, 300f));
+        link.ActivateDottedSlider(true);
+        mPlay.stage.popups.Add(link);
+
+        Assert.InRange(mPlay.PicturesOfAStillSecond(), 3, 5);
+    }
+
     private sealed class Ticking : Widget
     {
         protected override void Update() => Repaint(new Rect(0f, 0f, 4f, 4f));

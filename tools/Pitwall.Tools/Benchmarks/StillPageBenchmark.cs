@@ -9,8 +9,11 @@ namespace Pitwall.Tools.Benchmarks;
 /// </summary>
 public sealed class StillPageBenchmark : IBenchmark
 {
-    /// <summary>A caret blinking: the most that a page on which nothing else moves shows.</summary>
-    private const double PICTURES_A_SECOND = 2;
+    /// <summary>
+    /// A few a second, for a caret's blinking or the dots that step along a link being built; a page drawn on every frame shows
+    /// thirty. Each picture costs the window the same, however little of the page changed.
+    /// </summary>
+    private const double PICTURES_A_SECOND = 4;
 
     /// <summary>An animation that ends, such as a list that scrolls through once by itself, is waited out for this long.</summary>
     private const float LONGEST_SETTLE_SECONDS = 40f;
