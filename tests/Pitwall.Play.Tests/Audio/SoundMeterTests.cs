@@ -64,4 +64,15 @@ public sealed class SoundMeterTests
         // Music whose middle level is silence gives the rest nothing to match.
         Assert.NotEmpty(SoundCommand.JudgeClip(tone, silent.loudness));
     }
+
+    // A feed that stops leaves the later scenes without a frame of the recording: they were not heard, and miss.
+    [Theory]
+    [InlineData(900L, "")]
+    [InlineData(300L, "podium")]
+    [InlineData(200L, "race podium")]
+    public void AScenePlayedAfterTheRecordingStoppedWasNotHeard(long inRecorded, string inUnheard)
+    {
+        List<(string, long)> marks = [("title", 0L), ("race", 200L), (SoundScript.SKIPPED, 300L), ("podium", 300L)];
+        Assert.Equal(inUnheard, string.Join(' ', SoundCommand.Unheard(marks, SoundCommand.Spans(marks, inRecorded))));
+    }
 }

@@ -41,7 +41,7 @@ public sealed class ScreenBenchmark : IBenchmark
     // These are never still, so they are held to the target for drawing; nor is a spinner, which shows work under way, a save's
     // progress while it is written, or a page while it fades in: a finished save fades back to the page it was made from, and
     // every frame of that is drawn whole.
-    private static bool IsInMotion(Playtest inPlay) =>
+    public static bool IsInMotion(Playtest inPlay) =>
         inPlay.ui.isScreenFadeActive
         || inPlay
             .stage.FindAll<Widget>()
@@ -51,7 +51,7 @@ public sealed class ScreenBenchmark : IBenchmark
             );
 
     // The median, then the slowest few and every other that misses.
-    private static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)
+    public static IEnumerable<Measurement> Summarise(string inWhat, List<Measurement> inFigures)
     {
         Measurement[] slowestFirst = [.. inFigures.OrderByDescending(figure => figure.value)];
         return slowestFirst

@@ -34,7 +34,8 @@ public sealed class TowerBenchmark : IBenchmark
             }
             return called.All(car => car.timer.stops > 0 && car.pathController.isOnTrack);
         });
-        return [onRoad, inPits ?? onRoad];
+        // Without a car standing in its box, the figure that matters was never taken: it misses, rather than repeat the road's.
+        return [onRoad, inPits ?? new Measurement("every car's shown gap, cars in the pits", double.NaN, "ms", onRoad.target)];
     }
 
     /// <summary>The median time of one reading of the whole tower, taken over many so that the clock's grain does not count.</summary>

@@ -85,6 +85,29 @@ public sealed partial class Playtest : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    /// <summary>
+    /// The pictures that the window would put on the screen over a second of frames, after a second of them drawn as the window
+    /// draws them. It shows one only when the interface has changed or the 3D scene behind it has (another scene, or a new look),
+    /// and a change of either draws the scene whole: nought where nothing moves, two for a caret's blinking.
+    /// </summary>
+    public int PicturesOfAStillSecond()
+    {
+        using var canvas = new SKNoDrawCanvas((int)stage.size.X, (int)stage.size.Y);
+        int second = Maths.CeilToInt(1f / Clock.FRAME_TIME);
+        (RenderScene? scene, int look) = (null, 0);
+        int pictures = 0;
+        for (int frame = 0; frame < 2 * second; frame++)
+        {
+            Step();
+            bool hasSceneChanged = RenderScene.shown != scene || (RenderScene.shown?.GetLook() ?? 0) != look;
+            if (stage.RenderChanges(canvas) is null && !hasSceneChanged)
+                continue;
+            pictures += frame >= second ? 1 : 0;
+            (scene, look) = (RenderScene.shown, RenderScene.shown?.GetLook() ?? 0);
+        }
+        return pictures;
+    }
+
     public void WaitUntil(Func<bool> inIsDone, float inPatience = DEFAULT_PATIENCE)
     {
         for (float waited = 0f; !inIsDone(); waited += Clock.FRAME_TIME)

@@ -13,12 +13,21 @@ public static class NeutralisationBands
     private const float LONGEST_LAPS = 5f;
 
     /// <summary>Prints the figures and the bands; false when enough races were run and a band was missed.</summary>
-    public static bool Report(IReadOnlyList<RaceReport> inReports, Championship.Series inSeries)
+    public static bool Report(IReadOnlyList<RaceReport> inReports, Championship.Series inSeries) =>
+        Report([.. inReports.Select(report => report.neutralisations)], inReports.Any(report => report.offersVirtualSafetyCar), inSeries);
+
+    /// <param name="inRaces">Each race's safety cars and virtual ones, as <see cref="RaceReport.neutralisations"/> has them.</param>
+    /// <param name="hasVirtual">Whether the rules of any of the races have virtual safety cars.</param>
+    public static bool Report(
+        IReadOnlyList<IReadOnlyList<(SessionManager.Flag flag, float laps, bool isFlagged)>> inRaces,
+        bool hasVirtual,
+        Championship.Series inSeries
+    )
     {
-        int races = inReports.Count;
-        int clean = inReports.Count(report => report.neutralisations.Count == 0);
-        int once = inReports.Count(report => report.neutralisations.Count == 1);
-        var all = inReports.SelectMany(report => report.neutralisations).ToList();
+        int races = inRaces.Count;
+        int clean = inRaces.Count(race => race.Count == 0);
+        int once = inRaces.Count(race => race.Count == 1);
+        var all = inRaces.SelectMany(race => race).ToList();
         Console.WriteLine(
             $"neutralised: {races - clean} of {races} races ({Share(races - clean, races)}), {once} once and {races - clean - once} more often; "
                 + $"{Describe(all, SessionManager.Flag.SafetyCar, "safety cars")}, {Describe(all, SessionManager.Flag.VirtualSafetyCar, "virtual")}"
@@ -29,7 +38,6 @@ public static class NeutralisationBands
             return true;
         }
 
-        bool hasVirtual = inReports.Any(report => report.offersVirtualSafetyCar);
         var finished = all.Where(each => !each.isFlagged).ToList();
         int outOfLength = finished.Count(each => each.laps < SHORTEST_LAPS || each.laps > LONGEST_LAPS);
         (string band, bool holds)[] bands =

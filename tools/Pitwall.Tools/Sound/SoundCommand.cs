@@ -217,12 +217,7 @@ public sealed class SoundCommand : Command
     /// <param name="inMissedBefore">Targets that the caller measured itself, such as the device's, counted in the summary too.</param>
     private static int Report(float[] inSound, SoundScript inScript, double inSeconds, bool isTimed, int inMissedBefore = 0)
     {
-        long end = inSound.Length / Tape.CHANNELS;
-        List<(string scene, long from)> marks = inScript.marks;
-        var spans = marks
-            .Select((mark, i) => (mark.scene, from: Math.Clamp(mark.from, 0, end), to: i + 1 < marks.Count ? marks[i + 1].from : end))
-            .Where(span => span.to > span.from)
-            .ToList();
+        var spans = Spans(inScript.marks, inSound.Length / Tape.CHANNELS);
         // Gaps are sought in the whole recording, each belonging to the scene that it falls in. One that touches the stretch from where
         // one game was put away to where the next one's first screen opened is a game being closed and another started, which no
         // player hears; the sound's feed may still be writing the last game's sound when it is put away, so the gap can begin later.
@@ -249,6 +244,13 @@ public sealed class SoundCommand : Command
             (missed, dropouts) = (missed + sceneMissed, dropouts + figures.dropouts);
         }
 
+        // A scene that left nothing in the recording was not heard at all, and has no figures that could miss.
+        foreach (string unheard in Unheard(inScript.marks, spans))
+        {
+            Console.WriteLine($"{unheard, -20}  MISSED not heard: the recording holds none of it");
+            missed++;
+        }
+
         if (isTimed)
         {
             double musicDelay = MusicDelay(inSound, inScript.firstScreen);
@@ -266,6 +268,29 @@ public sealed class SoundCommand : Command
         Console.WriteLine($"sound: {dropouts} dropouts in {inSeconds:0} s of play, {missed} targets missed");
         return missed == 0 && dropouts == 0 ? 0 : 1;
     }
+
+    /// <summary>Each scene's stretches of the recording, by frame: a scene runs from its mark to the next one's, or the recording's end.</summary>
+    public static List<(string scene, long from, long to)> Spans(List<(string scene, long from)> inMarks, long inEnd) =>
+        [
+            .. inMarks
+                .Select(
+                    (mark, i) =>
+                        (
+                            mark.scene,
+                            from: Math.Clamp(mark.from, 0, inEnd),
+                            to: i + 1 < inMarks.Count ? Math.Min(inMarks[i + 1].from, inEnd) : inEnd
+                        )
+                )
+                .Where(span => span.to > span.from),
+        ];
+
+    /// <summary>The scenes marked that have no stretch of the recording. The rest of a race, played at full speed, is never judged.</summary>
+    public static IEnumerable<string> Unheard(List<(string scene, long from)> inMarks, List<(string scene, long from, long to)> inSpans) =>
+        inMarks
+            .Select(mark => mark.scene)
+            .Distinct()
+            .Except(inSpans.Select(span => span.scene))
+            .Where(scene => scene != SoundScript.SKIPPED);
 
     private static double MusicDelay(float[] inSound, long inFirstScreen)
     {

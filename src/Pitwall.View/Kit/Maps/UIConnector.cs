@@ -4,11 +4,18 @@ namespace Pitwall.View.Kit.Maps;
 public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Widget
 {
     private const float DOT_SPACING = 18f;
-    private const float DOT_SPEED = 40f;
+
+    /// <summary>
+    /// The dots step a third of their spacing at a time, as often as this in a second: each step puts a new picture on the window,
+    /// so dots that glided on every frame kept most of a core busy on a page that is only read.
+    /// </summary>
+    private const float DOT_STEPS_A_SECOND = 4f;
+    private const float DOT_STEP = DOT_SPACING / 3f;
 
     private float mFill;
     private bool mIsPreviewed;
     private bool mIsDotted;
+    private long mDotStep;
 
     public Color trackColor
     {
@@ -37,8 +44,11 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
 
     protected override void Update()
     {
-        if (mIsDotted)
-            Repaint(Rect.Between(inFrom, inTo).Inset(-inWidth));
+        long step = (long)(Clock.unscaledTime * DOT_STEPS_A_SECOND);
+        if (!mIsDotted || step == mDotStep)
+            return;
+        mDotStep = step;
+        Repaint(Rect.Between(inFrom, inTo).Inset(-inWidth));
     }
 
     protected override void Draw(Painter inPainter)
@@ -51,7 +61,7 @@ public class UIConnector(Vector2 inFrom, Vector2 inTo, float inWidth = 6f) : Wid
             inPainter.Line(from, Vector2.Lerp(from, to, mFill), regularColor, inWidth);
 
         float length = Vector2.Distance(from, to);
-        for (float along = length * mFill + Clock.unscaledTime * DOT_SPEED % DOT_SPACING; mIsDotted && along < length; along += DOT_SPACING)
+        for (float along = length * mFill + mDotStep % 3 * DOT_STEP; mIsDotted && along < length; along += DOT_SPACING)
             inPainter.Circle(Vector2.Lerp(from, to, along / length), inWidth * 0.55f, regularColor);
     }
 }

@@ -1,0 +1,44 @@
+namespace Pitwall.Play.Tests.Playing;
+
+/// <summary>
+/// The bench counts the pictures that a page would put on the window over a still second: one for each frame on which the interface
+/// or the 3D scene behind it changed, and none for a frame on which neither did.
+/// </summary>
+public sealed class StillPageTests : OwnPlaytest
+{
+    [Fact]
+    public void AStillPageShowsNoPicturesAndAnAnimationOneAFrame()
+    {
+        mPlay.Open<SaveGameSlotsScreen>();
+        int still = mPlay.PicturesOfAStillSecond();
+
+        var ticking = new Ticking();
+        mPlay.stage.popups.Add(ticking);
+        int repainted = mPlay.PicturesOfAStillSecond();
+        ticking.Destroy();
+
+        var scene = new RenderScene([]);
+        mPlay.OnFrame += () => (RenderScene.shown, scene.time) = (scene, scene.time + Clock.FRAME_TIME);
+        int behind = mPlay.PicturesOfAStillSecond();
+
+        int frames = Maths.CeilToInt(1f / Clock.FRAME_TIME);
+        Assert.Equal((0, frames, frames), (still, repainted, behind));
+    }
+
+    // A link being built runs its dots along it, and each step of theirs is a picture: a few a second, not one a frame.
+    [Fact]
+    public void ALinkBeingBuiltStepsItsDotsAFewTimesASecond()
+    {
+        mPlay.Open<SaveGameSlotsScreen>();
+        var link = new UIConnector(new Vector2(100f, 100f), new Vector2(400f, 300f));
+        link.ActivateDottedSlider(true);
+        mPlay.stage.popups.Add(link);
+
+        Assert.InRange(mPlay.PicturesOfAStillSecond(), 3, 5);
+    }
+
+    private sealed class Ticking : Widget
+    {
+        protected override void Update() => Repaint(new Rect(0f, 0f, 4f, 4f));
+    }
+}

@@ -1,0 +1,39 @@
+using Pitwall.Tools.Racing;
+using Flag = Pitwall.Model.Simulation.Sessions.SessionManager.Flag;
+
+namespace Pitwall.Play.Tests.RaceWeekend;
+
+/// <summary>The race tool fails a series whose safety cars come too often, too seldom, in twos or for too long.</summary>
+public sealed class NeutralisationBandTests
+{
+    [Theory]
+    [InlineData(12, 8, 0, 3f, false, true, true)]
+    [InlineData(18, 2, 0, 3f, false, true, false)]
+    [InlineData(5, 15, 0, 3f, false, true, false)]
+    [InlineData(10, 2, 8, 3f, false, true, false)]
+    [InlineData(12, 8, 0, 6f, false, true, false)]
+    [InlineData(12, 8, 0, 6f, true, true, true)]
+    [InlineData(12, 8, 0, 1.5f, false, true, false)]
+    [InlineData(12, 8, 0, 3f, false, false, false)]
+    [InlineData(17, 1, 0, 9f, false, false, true)]
+    public void ASeriesIsHeldToItsSafetyCarBands(
+        int inClean,
+        int inOnce,
+        int inTwice,
+        float inLastLaps,
+        bool isLastFlagged,
+        bool hasVirtualWhereTheRulesHaveThem,
+        bool inHolds
+    )
+    {
+        var races = new List<IReadOnlyList<(Flag, float, bool)>>();
+        races.AddRange(Enumerable.Repeat<IReadOnlyList<(Flag, float, bool)>>([], inClean));
+        for (int race = 0; race < inOnce; race++)
+            races.Add([(race == 0 && hasVirtualWhereTheRulesHaveThem ? Flag.VirtualSafetyCar : Flag.SafetyCar, 3f, false)]);
+        for (int race = 0; race < inTwice; race++)
+            races.Add([(Flag.SafetyCar, 3f, false), (Flag.SafetyCar, 3f, false)]);
+        races.Add([(Flag.SafetyCar, inLastLaps, isLastFlagged)]);
+
+        Assert.Equal(inHolds, NeutralisationBands.Report(races, hasVirtual: true, Championship.Series.GT));
+    }
+}
