@@ -33,7 +33,7 @@ public sealed class UISponsorDetailsWidget : Column
         ]);
 
     public static string DescribeLength(SponsorContract inDeal) =>
-        (inDeal.status, inDeal.GetRacesLeft()) switch
+        (inDeal.status, inDeal.GetRacesLeftToRun()) switch
         {
             (SponsorContract.ContractStatus.Offer, _) => Words.Races(inDeal.sponsor.racesWithinReach),
             (_, 1) => $"{Words.Say(SponsorTexts.EndsIn)} {Words.Races(1)}",
