@@ -37,8 +37,14 @@ public sealed class UISponsorDetailsWidget : Column
         {
             (SponsorContract.ContractStatus.Offer, _) => Words.Races(inDeal.sponsor.racesWithinReach),
             (_, 1) => $"{Words.Say(SponsorTexts.EndsIn)} {Words.Races(1)}",
-            (_, int left) => Words.Say(left > 1 ? SponsorTexts.RacesLeft : SponsorTexts.Ending, left),
+            (_, > 1) => Words.Say(SponsorTexts.RacesLeft, inDeal.GetRacesLeft()),
+            _ => Words.Say(isWinter ? SponsorTexts.EndsBeforeTheFirstRace : SponsorTexts.Ending),
         };
+
+    // A deal whose races are used up leaves in the next week without a race, and the winter has none: from the season's last race
+    // to the first week of the next, it stays on the car.
+    private static bool isWinter =>
+        Game.instance.stateManager.currentState is OffSeasonState || Game.instance.player.team.championship.HasSeasonEnded();
 
     public void Setup(SponsorContract inDeal)
     {
