@@ -125,6 +125,28 @@ public class SponsorTests
         Assert.Equal(sponsor.GetUpFrontPayment() + perRace * run, sponsor.CalculateMaxContractValue());
     }
 
+    // A sponsor pays at the rates of the tier that the team races in, and a deal keeps those it was signed at: moving to a tier where
+    // the same sponsor would offer other sums changes none of what the player signed for.
+    [Fact]
+    public void ASignedDealKeepsItsTermsInAnotherTier()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Championship.Tier signedIn = Seasons.championship.tier;
+        Championship next = Seasons.all.First(each => each.series == Seasons.championship.series && each.tier == signedIn - 1);
+        Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each =>
+            each.hasFixedRacePayment && each.GetPerRacePayment(next.tier) != each.GetPerRacePayment(signedIn)
+        );
+        if (sponsors.GetActiveSponsorForSlot(sponsor.slotIndex) is { } occupant)
+            sponsors.EndSponsorContract(occupant, inSendTweet: false);
+        SponsorContract deal = sponsors.GetSponsorContract(sponsor);
+        sponsors.SignContract(deal, inSuppressTweet: true);
+        (long perRace, long upFront) = (deal.GetPerRacePayment(), deal.GetUpFrontPayment());
+
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(next.category, out _);
+        Assert.NotEqual(perRace, sponsor.GetPerRacePayment());
+        Assert.Equal((perRace, upFront), (deal.GetPerRacePayment(), deal.GetUpFrontPayment()));
+    }
+
     [Fact]
     public void TheRearWingNeedsItsUpgrade()
     {

@@ -22,15 +22,26 @@ public sealed class Sponsor : SponsorBase
 
     private static Championship championship => Game.instance.player.team.championship;
 
-    public long GetPerRacePayment() => Price(data.GetPerRacePayment());
+    public long GetPerRacePayment() => GetPerRacePayment(championship.tier);
 
-    public long GetUpFrontPayment() => Price(data.GetUpfrontValue());
+    public long GetUpFrontPayment() => GetUpFrontPayment(championship.tier);
 
-    public long GetTotalEventPayment() => Price(data.GetBonusAmount());
+    public long GetTotalEventPayment() => GetTotalEventPayment(championship.tier);
+
+    public long GetSessionBonusPayment() => GetSessionBonusPayment(championship.tier);
+
+    /// <summary>The terms at the rates of a tier: a signed deal keeps those of the tier that it was signed in.</summary>
+    public long GetPerRacePayment(Championship.Tier inTier) => Price(data.GetPerRacePayment(), inTier);
+
+    public long GetUpFrontPayment(Championship.Tier inTier) => Price(data.GetUpfrontValue(), inTier);
+
+    public long GetTotalEventPayment(Championship.Tier inTier) => Price(data.GetBonusAmount(), inTier);
 
     /// <summary>The bonus is split between qualifying and the race, where there is qualifying.</summary>
-    public long GetSessionBonusPayment() =>
-        championship.rules.isReverseGrid || championship.rules.isRandomGrid ? GetTotalEventPayment() : GetTotalEventPayment() / 2;
+    public long GetSessionBonusPayment(Championship.Tier inTier) =>
+        championship.rules.isReverseGrid || championship.rules.isRandomGrid
+            ? GetTotalEventPayment(inTier)
+            : GetTotalEventPayment(inTier) / 2;
 
     public long CalculateMinContractValue() => GetUpFrontPayment() + GetPerRacePayment() * dealLengthRaces;
 
@@ -53,6 +64,8 @@ public sealed class Sponsor : SponsorBase
         return HasPassedInitialCooldown() && marketability >= prestige && Math.Min(marketability, TOP_PRESTIGE) - prestige < PRESTIGE_REACH;
     }
 
-    private long Price(float inMillions) =>
-        MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inMillions * GameStatsConstants.millionScalar * GetChampionshipMultiplier()));
+    private long Price(float inMillions, Championship.Tier inTier) =>
+        MathsUtility.RoundToNearestThousand(
+            Maths.RoundToInt(inMillions * GameStatsConstants.millionScalar * GetChampionshipMultiplier(inTier))
+        );
 }
