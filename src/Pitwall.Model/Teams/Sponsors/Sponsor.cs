@@ -17,8 +17,12 @@ public sealed class Sponsor : SponsorBase
     public bool hasBonusPayment => data.GetBonusAmount() > 0f;
 
     /// <summary>The position to reach, scaled to the size of the player's grid.</summary>
-    public int bonusTarget =>
-        1 + Math.Max(0, data.GetBonusTarget() - 1) * (championship.teamCount * CarManager.carCount - 1) / (FULL_GRID - 1);
+    public int bonusTarget => GetBonusTarget(currentGridSize);
+
+    /// <summary>The cars on the player's grid.</summary>
+    public static int currentGridSize => championship.teamCount * CarManager.carCount;
+
+    public int GetBonusTarget(int inGridSize) => 1 + Math.Max(0, data.GetBonusTarget() - 1) * (inGridSize - 1) / (FULL_GRID - 1);
 
     private static Championship championship => Game.instance.player.team.championship;
 

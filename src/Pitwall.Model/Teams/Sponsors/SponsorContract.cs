@@ -31,6 +31,9 @@ public sealed class SponsorContract
     /// </summary>
     private Championship.Tier mSignedTier = Championship.Tier.Count;
 
+    /// <summary>The cars on the grid when the deal was signed, which its target was set for; 0 in a deal from such a save.</summary>
+    private int mSignedGridSize;
+
     public SponsorContract(Team inTeam, Sponsor inSponsor) => (mTeam, mSponsor) = (inTeam, inSponsor);
 
     private SponsorContract() { }
@@ -60,6 +63,10 @@ public sealed class SponsorContract
 
     public int GetInfluence() => mSponsor.influence;
 
+    /// <summary>The place to reach for the bonus, set for the grid of the championship that the deal was offered or signed in.</summary>
+    public int bonusTarget =>
+        mSponsor.GetBonusTarget(mStatus == ContractStatus.OnGoing && mSignedGridSize > 0 ? mSignedGridSize : Sponsor.currentGridSize);
+
     /// <summary>On cooldown, the weeks that are left.</summary>
     public int GetRacesLeft() =>
         mStatus switch
@@ -83,6 +90,7 @@ public sealed class SponsorContract
     public void SignContract()
     {
         mSignedTier = currentTier;
+        mSignedGridSize = Game.instance.player.team?.championship is null ? 0 : Sponsor.currentGridSize;
         mStatus = ContractStatus.OnGoing;
         contractSignedDate = Game.instance.time.now;
         racesSponsored = 0;
@@ -130,7 +138,7 @@ public sealed class SponsorContract
         Game.instance.financeManager.AddBonusPayment(GetSessionBonusPayment());
     }
 
-    private bool IsBonusEarned(int inPosition) => mSponsor.hasBonusPayment && inPosition <= mSponsor.bonusTarget;
+    private bool IsBonusEarned(int inPosition) => mSponsor.hasBonusPayment && inPosition <= bonusTarget;
 
     private void Lapse()
     {

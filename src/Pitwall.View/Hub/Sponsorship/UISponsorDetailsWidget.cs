@@ -60,7 +60,7 @@ public sealed class UISponsorDetailsWidget : Column
         ShowMoney(mPerRace, inDeal.GetPerRacePayment());
         ShowMoney(mBonus, inDeal.GetSessionBonusPayment());
         mBonusTarget.value.text =
-            inDeal.GetSessionBonusPayment() < 1 ? Signs.MINUS : GameUtility.FormatForPositionOrAbove(sponsor.bonusTarget);
+            inDeal.GetSessionBonusPayment() < 1 ? Signs.MINUS : GameUtility.FormatForPositionOrAbove(inDeal.bonusTarget);
         mPerRace.SetActive(!isBonus);
         mBonus.SetActive(isBonus);
         mBonusTarget.SetActive(isBonus);
