@@ -18,7 +18,10 @@ public static class PreferenceStore
 
     public static string path => Path.Combine(Host.dataFolder, "preferences.json");
 
-    /// <summary>Where a file that could not be read in full is kept, in place of being written over. It may hold medals.</summary>
+    /// <summary>
+    /// Where a file that could not be read in full is kept, in place of being written over. It may hold medals, so one kept before
+    /// is never written over: a later one takes the first free name numbered from 2.
+    /// </summary>
     public static string setAsidePath => Path.ChangeExtension(path, ".damaged.json");
 
     private static SortedDictionary<string, string> values => sValues ??= Load();
@@ -57,7 +60,7 @@ public static class PreferenceStore
         {
             Directory.CreateDirectory(Host.dataFolder);
             if (sIsFileInDoubt && File.Exists(path))
-                File.Copy(path, setAsidePath, overwrite: true);
+                SetAside();
             sIsFileInDoubt = false;
             SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, sFormat));
             sHasChanges = false;
@@ -66,6 +69,19 @@ public static class PreferenceStore
         {
             Log.Warning($"The preferences could not be saved: {error.Message}");
         }
+    }
+
+    private static void SetAside()
+    {
+        byte[] damaged = File.ReadAllBytes(path);
+        string aside = setAsidePath;
+        for (int number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
+        {
+            if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged))
+                return;
+            aside = Path.ChangeExtension(path, $".damaged{number}.json");
+        }
+        File.Copy(path, aside);
     }
 
     internal static void Forget() => (sValues, sHasChanges, sIsFileInDoubt) = (null, false, false);

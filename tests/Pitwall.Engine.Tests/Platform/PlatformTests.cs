@@ -42,6 +42,29 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void PreferencesDamagedAgainAreKeptBesideTheCopyKeptBefore()
+    {
+        const string FIRST = "{\n  \"NoSponsorsGold\": \"1\",\n  \"Elimi";
+        const string SECOND = "{\n  \"NewGamePlusGold\": \"1\",\n  \"Mu\0\0";
+        // The same damage met again, as when the save after the first start never reached the disk, is not kept twice.
+        foreach (string damaged in (string[])[FIRST, SECOND, FIRST])
+        {
+            File.WriteAllText(PreferenceStore.path, damaged);
+            Host.Begin(mFolder, 1);
+            PreferenceStore.SetInt("Poles", 2);
+            Host.End();
+        }
+
+        Assert.Equal(
+            [("preferences.damaged.json", FIRST), ("preferences.damaged2.json", SECOND)],
+            Directory
+                .GetFiles(mFolder, "preferences.damaged*")
+                .Order(StringComparer.Ordinal)
+                .Select(file => (Path.GetFileName(file), File.ReadAllText(file)))
+        );
+    }
+
+    [Fact]
     public void SheetsReadQuotedCellsAndRefuseStrayCommas()
     {
         Sheet sheet = Sheet.Parse("ID,English\na,\"Box, \"\"now\"\"\nplease\"\n\nb\n");

@@ -156,6 +156,30 @@ public class SponsorTests
         Assert.Equal(signed, (deal.GetPerRacePayment(), deal.GetTotalEventPayment(), deal.bonusTarget));
     }
 
+    [Theory]
+    [InlineData(ChallengeType.EliminationRaces, 3, 3)]
+    [InlineData(ChallengeType.NoSponsors, 1, 1)]
+    [InlineData(ChallengeType.NewGamePlus, 3, null)]
+    [InlineData(ChallengeType.None, 1, null)]
+    public void ARunningDealCountsOnlyTheRacesThatTheGameWillRun(ChallengeType inChallenge, int inRacesLeft, int? inToRun)
+    {
+        using var game = new TestGame();
+        game.StartCareer(
+            Championship.Category.EuropeanRacingSeries,
+            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
+            () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
+        );
+        List<RaceEventDetails> races = Seasons.championship.races;
+        Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each => each.dealLengthRaces > inRacesLeft + 2);
+        var deal = new SponsorContract(Seasons.team, sponsor);
+        deal.SignContract();
+        races.Take(races.Count - inRacesLeft).ToList().ForEach(race => race.ForceEventEnded());
+        deal.OnEventEnd();
+
+        Assert.Equal(sponsor.dealLengthRaces - 1, deal.GetRacesLeft());
+        Assert.Equal(inToRun ?? sponsor.dealLengthRaces - 1, deal.GetRacesLeftToRun());
+    }
+
     [Fact]
     public void TheRearWingNeedsItsUpgrade()
     {

@@ -101,6 +101,37 @@ public sealed class FoundingTests : OwnPlaytest
         Assert.False(File.Exists(damaged));
     }
 
+    // The side menu's Load leads here in the middle of a career, and another slot's game would take the place of what was not saved.
+    [Fact]
+    public void LeavingACareerWithSomethingUnsavedForAnotherSlotAsksFirst()
+    {
+        mPlay.StartCareer();
+        mPlay.SaveAndLoad();
+        mPlay.Open<SaveGameSlotsScreen>();
+        mPlay.Click(Card(SaveSystem.Slot.One, "Play"));
+        Assert.Null(mPlay.dialogs.topmost);
+        mPlay.Settle();
+
+        Game played = mPlay.game;
+        mPlay.WaitFor<HomeScreen>();
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        Assert.True(saves.hasUnsavedChanges);
+        mPlay.Open<SaveGameSlotsScreen>();
+        foreach (SaveSystem.Slot slot in (SaveSystem.Slot[])[SaveSystem.Slot.One, SaveSystem.Slot.Two])
+        {
+            mPlay.Click(Card(slot, "Play"));
+            Assert.IsType<GenericConfirmationDialogBox>(mPlay.dialogs.topmost);
+            mPlay.Back();
+            Assert.Same(played, mPlay.game);
+            Assert.True(saves.hasUnsavedChanges);
+        }
+
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        mPlay.Continue();
+        mPlay.WaitFor<CreatePlayerScreen>();
+    }
+
     [Fact]
     public void BackLeadsFromTheTeamAllTheWayToTheTitle()
     {

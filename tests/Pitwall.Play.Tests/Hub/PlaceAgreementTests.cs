@@ -47,4 +47,19 @@ public sealed class PlaceAgreementTests : OwnPlaytest
         int teams = team.championship.teamCount;
         Assert.Equal([inFastestCar, inBestStaff], new[] { rows[0], rows[^teams] }.Select(row => row.FindAll<Label>()[0].text));
     }
+
+    // The cheque's place is the team's where the sentence gives it no noun of its own: Portuguese pays "em 1ª" for a equipe, where
+    // it read "1º"; French and Italian keep "au 1er rang" and "il 1° posto".
+    [Theory]
+    [InlineData(Language.Portuguese, "Por terminar em 1ª no")]
+    [InlineData(Language.French, "au 1er rang")]
+    [InlineData(Language.Italian, "Per il 1° posto")]
+    public void TheChequesPlaceAgreesWithTheWordItStandsFor(Language inLanguage, string inReason)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        mPlay.team.GetCurrentChampionshipEntry().RecordChampionshipPosition(1);
+
+        mPlay.Open<EndSeasonFinanceScreen>();
+        Assert.Contains(mPlay.All<Label>(), label => label.text.Contains(inReason));
+    }
 }

@@ -110,6 +110,23 @@ public sealed class EditorTests : OwnPlaytest
         Assert.Equal((original, false, preset), (rival.name, rival.HasCustomTeamDetails(), rival.teamColors.carColor));
     }
 
+    // The stint the editor promises is the one the driver lasts on race day: a health freak was shown the ordinary driver's time.
+    [Theory]
+    [InlineData(TraitID.RegularJoe)]
+    [InlineData(TraitID.HealthFreak)]
+    public void TheEditorsStaminaTimeIsTheDriversOwn(int inCharacter)
+    {
+        Driver driver = mPlay.team.driverData.drivers.First();
+        driver.traits.SetPermanentTrait(inCharacter);
+        int minutes = (int)
+            GameUtility.SecondsToMinutes(DriverStamina.GetSecondsToSpendStamina(DriverStamina.GetMaxStamina(driver), driver));
+
+        mPlay.Open<EditPersonScreen>(driver);
+        mPlay.Click(EditorTexts.Abilities);
+        string shown = mPlay.Find<StatBar>(bar => bar.caption.text == Localisation.Localise(EditorTexts.Stamina)).value.text;
+        Assert.EndsWith($"{minutes - 1}–{minutes + 1} min", shown);
+    }
+
     private void Leave(bool inApplies)
     {
         if (inApplies)

@@ -352,6 +352,20 @@ public class LiveRaceTests : OwnScope
         Assert.True(visit.pitlaneTime > 10f);
     }
 
+    // The race tool's figures are read beside the timing screens: a drive-through made no stop there, and makes none here.
+    [Fact]
+    public void TheRaceToolCountsNoDriveThroughAsAStop()
+    {
+        using var race = new HeadlessRace(new RaceSettings());
+        race.StartRace();
+        RacingVehicle car = race.vehicles.First(vehicle => !vehicle.IsPlayersDriver());
+        race.RunUntil(() => car.timer.lap == 1);
+        PenaltyDirector.SetDriveThruPenalty(1f, car);
+        race.RunUntil(() => car.timer.pitstopData.Count == 1 && !car.strategy.isServingPitLanePenalty);
+
+        Assert.Equal((0f, 0f, 0), RaceReport.CountStops([car]));
+    }
+
     [Theory]
     [InlineData("mid-stop")]
     [InlineData("heading for a crash")]

@@ -449,6 +449,22 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Equal(card.setupQualityValue / 100f, mPlay.Find<SetupQualityBar>().target, 3);
     }
 
+    // The spanners on a card run from the cheapest that it may be dealt at to the dearest, and it is dealt at every one of them.
+    [Fact]
+    public void ACardShowsTheCostsThatItCanBeDealtAt()
+    {
+        SetupCards cards = OpenSetup();
+        UISetupCardEntry entry = mPlay.Find<UISetupCardEntry>(each => each.card == cards.currentCards[0]);
+        SetupCardsDatabase.SetupCardsDBEntry row = App.instance.database.setupCardsDatabase.GetCardByID(entry.card!.setupCardDBID);
+        int[] dealt = [.. Enumerable.Range(0, 500).Select(_ => row.DrawSkillPointCost()).Distinct().Order()];
+
+        Assert.Equal(dealt.Length, dealt[^1] - dealt[0] + 1);
+        Assert.EndsWith(
+            $"{dealt[0]}{Signs.RANGE}{dealt[^1]}",
+            entry.FindAll<Label>().Single(label => label.text.Contains(Signs.RANGE)).text
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,9 +32,7 @@ public sealed class RaceReport
         againstModel = winner.timer.GetFastestLapTime() / winner.performance.estimatedBestLapTime - 1f;
         bestLapSpread = finishers.Max(vehicle => vehicle.timer.GetFastestLapTime()) / session.fastestLap!.time - 1f;
         correlation = GetRankCorrelation(finishers, [.. finishers.OrderBy(vehicle => potential[vehicle])]);
-        stops = (float)finishers.Average(vehicle => vehicle.timer.stops);
-        offUsualStops = 1f - (float)finishers.CountBy(vehicle => vehicle.timer.stops).Max(count => count.Value) / finishers.Count;
-        stopLaps = finishers.SelectMany(vehicle => vehicle.timer.pitstopData).DistinctBy(stop => stop.lapNumber).Count();
+        (stops, offUsualStops, stopLaps) = CountStops(finishers);
         strategies = finishers.DistinctBy(vehicle => string.Join(' ', vehicle.strategy.tyreHistory)).Count();
         pitLoss = finishers.Select(GetPitLoss).Where(float.IsFinite).DefaultIfEmpty().Average();
         longestOnWrongTread = observer.longestOnWrongTread;
@@ -104,11 +102,25 @@ public sealed class RaceReport
         return count > 1 ? 1f - 6f * squares / (count * (count * count - 1)) : 1f;
     }
 
-    /// <summary>The laps into and out of the car's first stop, against two ordinary ones.</summary>
+    /// <summary>
+    /// The stops of <paramref name="inCars"/>, as the timing screens count them: a drive-through is a visit to the pit lane but no
+    /// stop, and the events count it apart.
+    /// </summary>
+    public static (float stops, float offUsualStops, int stopLaps) CountStops(IReadOnlyCollection<RacingVehicle> inCars) =>
+        (
+            (float)inCars.Average(vehicle => vehicle.timer.boxStops),
+            1f - (float)inCars.CountBy(vehicle => vehicle.timer.boxStops).Max(count => count.Value) / inCars.Count,
+            inCars.SelectMany(BoxStops).DistinctBy(stop => stop.lapNumber).Count()
+        );
+
+    private static IEnumerable<SessionTimer.PitstopData> BoxStops(RacingVehicle inVehicle) =>
+        inVehicle.timer.pitstopData.Where(visit => visit.isStop);
+
+    /// <summary>The laps into and out of the car's first stop in its box, against two ordinary ones.</summary>
     private static float GetPitLoss(RacingVehicle inVehicle)
     {
         List<SessionTimer.LapData> laps = inVehicle.timer.lapData;
-        if (inVehicle.timer.pitstopData.FirstOrDefault() is not { } stop || stop.lapNumber >= laps.Count)
+        if (BoxStops(inVehicle).FirstOrDefault() is not { } stop || stop.lapNumber >= laps.Count)
             return float.NaN;
 
         float ordinary = laps.Select(lap => lap.time).Order().ElementAt(laps.Count / 2);

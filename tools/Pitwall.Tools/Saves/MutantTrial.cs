@@ -51,8 +51,15 @@ public sealed partial class MutantTrial(Playtest inPlay, SampleSaves inSamples) 
         play.Open<SaveGameSlotsScreen>();
         if (play.app.saveSystem.IsSlotUnavailable(SaveSystem.Slot.One))
         {
-            // Kept, as a later version may want it, but the career goes on from its backup.
+            // Kept, as a later version may want it, but the career goes on from its backup. Leaving the career that the last
+            // round played on asks first, as it would ask a player.
+            bool asksToLeave = play.app.saveSystem.hasUnsavedChanges;
             SaveGameSlotWidget.Play(SaveSystem.Slot.One);
+            if (asksToLeave)
+            {
+                play.WaitFor<GenericConfirmationDialogBox>();
+                play.dialogs.OnContinueButton();
+            }
             play.WaitFor<GenericConfirmationDialogBox>();
             play.dialogs.OnContinueButton();
             Require(Succeeds() && Game.IsActive() && Holds(corrupt, inMutant), "the backup of a newer version's save was not played");

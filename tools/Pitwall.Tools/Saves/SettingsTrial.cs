@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Pitwall.Tools.Saves;
@@ -7,6 +9,7 @@ namespace Pitwall.Tools.Saves;
 public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
     private const long EXPERIENCE = 12_345;
+    private const int PLAYER_DATA_EXPERIENCE_AT = sizeof(uint) + sizeof(int);
 
     private static readonly string[] sStrangers =
     [
@@ -48,13 +51,15 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
 
         play.Restart();
         // Progress that cannot be believed is set aside as the game starts, and the title says so before anything else.
-        if (!isPreferences && Holds(playerDataSetAside, damaged))
+        bool isProgressToldOf = !isPreferences && Holds(playerDataSetAside, damaged);
+        if (isProgressToldOf)
         {
             play.WaitFor<GenericConfirmationDialogBox>();
             play.dialogs.OnContinueButton();
             play.Settle();
         }
         PlayerExperience experience = play.app.playerExperience;
+        long experienceAtStart = experience.experience;
         Require(experience.experience is >= 0 and <= PlayerExperience.MAX_EXPERIENCE, "the experience is out of range");
         Require(experience.topTierUnlocked is >= Championship.Tier.One and <= Championship.Tier.Four, "the tier is out of range");
         play.Open<PreferencesScreen>();
@@ -64,7 +69,7 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
         play.app.playerPreferences.music = !play.app.playerPreferences.music;
         play.app.saveSystem.Save();
         Require(Succeeds(), "the career did not save");
-        return isPreferences ? JudgePreferences(damaged) : JudgePlayerData(damaged);
+        return isPreferences ? JudgePreferences(damaged) : JudgePlayerData(damaged, isProgressToldOf, experienceAtStart);
     }
 
     private static string JudgePreferences(byte[] inDamaged)
@@ -72,13 +77,41 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
         const string MEDAL = "NoSponsorsGold";
         if (Encoding.UTF8.GetString(inDamaged).Contains($"\"{MEDAL}\": \"1\""))
             Require(PreferenceStore.GetBool(MEDAL), "a medal was lost to damage elsewhere in the file");
-        return Holds(PreferenceStore.setAsidePath, inDamaged)
-            ? "preferences: set aside, their sound lines kept"
-            : "preferences: read, defaults for the rest";
+        if (Holds(PreferenceStore.setAsidePath, inDamaged))
+            return "preferences: set aside, their sound lines kept";
+        // Lines that could not be read may have been medals, and only the copy set aside still holds them.
+        Require(IsReadable(inDamaged), "preferences that could not be read were written over, and no copy was kept");
+        return "preferences: read, defaults for the rest";
     }
 
-    private static string JudgePlayerData(byte[] inDamaged) =>
-        Holds(playerDataSetAside, inDamaged) ? "player data: set aside, and the player told" : "player data: read, within its bounds";
+    // Read as the game reads it: a mark at the start may make it another encoding.
+    private static bool IsReadable(byte[] inPreferences)
+    {
+        try
+        {
+            JsonSerializer.Deserialize<SortedDictionary<string, string>>(new StreamReader(new MemoryStream(inPreferences)).ReadToEnd());
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static string JudgePlayerData(byte[] inDamaged, bool inIsToldOf, long inExperienceAtStart)
+    {
+        if (Holds(playerDataSetAside, inDamaged))
+        {
+            Require(inIsToldOf, "the progress was set aside only when it was written over, and the player never told");
+            return "player data: set aside, and the player told";
+        }
+        // Progress that was believed is what the file holds, after its signature and version, and not a new start.
+        Require(
+            inExperienceAtStart == BinaryPrimitives.ReadInt64LittleEndian(inDamaged.AsSpan(PLAYER_DATA_EXPERIENCE_AT)),
+            $"the progress was read as {inExperienceAtStart} experience, which the file does not hold, and kept no copy of it"
+        );
+        return "player data: read, within its bounds";
+    }
 
     private void MakeSoundFiles()
     {

@@ -159,7 +159,7 @@ public sealed partial class SetupCards
         {
             setupCardDBID = row.GetID(),
             setupQualityValue = row.GetSetupValue(),
-            skillPointCost = RandomUtility.GetRandom(row.GetSkillPointMinValue(), row.GetSkillPointMaxValue()),
+            skillPointCost = row.DrawSkillPointCost(),
             setupTime = RandomUtility.GetRandom(MIN_CARD_TIME, MAX_CARD_TIME),
         };
     }

@@ -25,6 +25,12 @@ public sealed class SetupCardsDatabase
 
         public int GetSkillPointMaxValue() => inSkillPointMaxValue;
 
+        /// <summary>What a card of this row costs when it is dealt: from the least up to, and not including, the most.</summary>
+        public int DrawSkillPointCost() => RandomUtility.GetRandom(inSkillPointMinValue, inSkillPointMaxValue);
+
+        /// <summary>The dearest that a card of this row is ever dealt at, which is what its card shows as its top.</summary>
+        public int GetHighestSkillPointCost() => Math.Max(inSkillPointMinValue, inSkillPointMaxValue - 1);
+
         public int GetDrawCooldown() => inDrawCooldown;
     }
 

@@ -18,8 +18,15 @@ public sealed class TeamEditVariables
     {
         teamColors = Team.defaultTeamColor.Clone();
         liveryID = Team.defaultLiveryID;
-        teamName = $"{Game.instance.player.firstName} {AUTOFILL_SUB_NAME}";
+        teamName = SuggestName(Game.instance.player.firstName);
         UsePresetColors(LiveryPreset.all[0]);
+    }
+
+    // A word cut short to fit would read as a typo, so a first name too long to take it is offered alone.
+    private static string SuggestName(string inFirstName)
+    {
+        string name = $"{inFirstName} {AUTOFILL_SUB_NAME}";
+        return TypedName.ToField(name).Length <= TypedName.TEAM_LENGTH ? name : inFirstName;
     }
 
     public TeamEditVariables(Team inTeam)

@@ -53,10 +53,13 @@ public sealed class Sponsor : SponsorBase
     /// The races of a deal signed now that will be run. A one-season challenge ends with its season: the races of a deal after it are
     /// never run, and pay nothing.
     /// </summary>
-    public int racesWithinReach =>
+    public int racesWithinReach => WithinReach(dealLengthRaces);
+
+    /// <summary>Of so many races from now, those that will be run: in a one-season challenge, no more than its season has left.</summary>
+    public int WithinReach(int inRaces) =>
         Game.instance.challengeManager.isOneYearChallenge
-            ? Math.Min(dealLengthRaces, championship.races.Count(race => !race.hasEventEnded))
-            : dealLengthRaces;
+            ? Math.Min(inRaces, championship.races.Count(race => !race.hasEventEnded))
+            : inRaces;
 
     /// <summary>What the deal pays if every bonus is won, over the races that it can run.</summary>
     public long CalculateMaxContractValue() => GetUpFrontPayment() + (GetPerRacePayment() + GetTotalEventPayment()) * racesWithinReach;

@@ -77,6 +77,9 @@ public sealed class SponsorContract
             _ => int.MaxValue,
         };
 
+    /// <summary>As <see cref="GetRacesLeft"/>, but a running deal counts only the races that will be run.</summary>
+    public int GetRacesLeftToRun() => mStatus == ContractStatus.OnGoing ? mSponsor.WithinReach(GetRacesLeft()) : GetRacesLeft();
+
     public bool CooldownExpired() =>
         mStatus == ContractStatus.OnCooldown && daysOnCooldown > mSponsor.offerCooldownDays && mSponsor.HasPassedInitialCooldown();
 

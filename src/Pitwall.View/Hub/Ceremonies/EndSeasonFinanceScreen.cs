@@ -25,6 +25,10 @@ public sealed class EndSeasonFinanceScreen : UIScreen
     private static Game game => Game.instance;
     private static EndSeasonState season => game.stateManager.GetState<EndSeasonState>();
 
+    // The place is the team's ("em 1ª" for a equipe), unless the sentence names a noun of its own for it ("au 1er rang").
+    private static string PlaceAgreesWith =>
+        Localisation.genderTable.GivesAGender(CeremonyTexts.Cheque) ? CeremonyTexts.Cheque : UtilityTexts.Team;
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -34,7 +38,7 @@ public sealed class EndSeasonFinanceScreen : UIScreen
         mDate.text = GameUtility.GetLongDateText(game.time.now);
         mTeamName.text = team.name;
         mAmount.text = GameUtility.GetCurrencyString(season.podiumPrizeMoney);
-        mReason.text = Words.Say(CeremonyTexts.Cheque, GameUtility.GetPositionText(team.GetCurrentChampionshipPosition()));
+        mReason.text = Words.Say(CeremonyTexts.Cheque, GameUtility.GetPositionText(team.GetCurrentChampionshipPosition(), PlaceAgreesWith));
         mPlayerName.text = Words.Say(CeremonyTexts.CareOf, game.player.name);
         mStamp.SetActive(season.hasCollectedPodiumPrizeMoney);
         if (!season.hasCollectedPodiumPrizeMoney)

@@ -17,10 +17,18 @@ public sealed partial class SaveGameSlotWidget : Column
         };
 
     /// <summary>
-    /// Continues the slot's game or starts one, asking first if that would wipe a save that cannot be read, or set aside one that
-    /// a newer version wrote.
+    /// Continues the slot's game or starts one, asking first if that would drop what the career being played has not saved, as
+    /// going back to the title does, or would wipe a save that cannot be read, or set aside one that a newer version wrote.
     /// </summary>
     public static void Play(SaveSystem.Slot inSlot)
+    {
+        if (saves.hasUnsavedChanges)
+            dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(SideMenuTexts.Load, SaveTexts.LeaveUnsaved, () => PlayUnasked(inSlot));
+        else
+            PlayUnasked(inSlot);
+    }
+
+    private static void PlayUnasked(SaveSystem.Slot inSlot)
     {
         if (!saves.IsSlotEmpty(inSlot))
             App.instance.ContinueGame(inSlot);

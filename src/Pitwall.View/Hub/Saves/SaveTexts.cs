@@ -13,6 +13,7 @@ public static class SaveTexts
     public const string LastSaved = "VKR_Frontend_SaveLastSaved";
     public const string MostRecent = "VKR_Frontend_SaveMostRecent";
     public const string NewCareer = "VKR_Frontend_SaveNewCareer";
+    public const string LeaveUnsaved = "VKR_Frontend_SaveLeaveUnsaved";
     public const string Empty = "VKR_Frontend_SaveEmpty";
     public const string EmptyBlurb = "VKR_Frontend_SaveEmptyBlurb";
     public const string Damaged = "VKR_Frontend_SaveDamaged";

@@ -33,18 +33,19 @@ public sealed class UISponsorDetailsWidget : Column
         ]);
 
     public static string DescribeLength(SponsorContract inDeal) =>
-        (inDeal.status, inDeal.GetRacesLeft()) switch
+        (inDeal.status, inDeal.GetRacesLeftToRun()) switch
         {
             (SponsorContract.ContractStatus.Offer, _) => Words.Races(inDeal.sponsor.racesWithinReach),
             (_, 1) => $"{Words.Say(SponsorTexts.EndsIn)} {Words.Races(1)}",
-            (_, > 1) => Words.Say(SponsorTexts.RacesLeft, inDeal.GetRacesLeft()),
+            (_, int left) when left > 1 => Words.Say(SponsorTexts.RacesLeft, left),
             _ => Words.Say(isWinter ? SponsorTexts.EndsBeforeTheFirstRace : SponsorTexts.Ending),
         };
 
     // A deal whose races are used up leaves in the next week without a race, and the winter has none: from the season's last race
-    // to the first week of the next, it stays on the car.
+    // to the first week of the next, it stays on the car. A one-season challenge has no next season.
     private static bool isWinter =>
-        Game.instance.stateManager.currentState is OffSeasonState || Game.instance.player.team.championship.HasSeasonEnded();
+        !Game.instance.challengeManager.isOneYearChallenge
+        && (Game.instance.stateManager.currentState is OffSeasonState || Game.instance.player.team.championship.HasSeasonEnded());
 
     public void Setup(SponsorContract inDeal)
     {

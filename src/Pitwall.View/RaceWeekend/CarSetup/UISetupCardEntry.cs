@@ -49,7 +49,7 @@ public sealed class UISetupCardEntry : Pressable
         );
         mHeaderLabel.key = row.GetNameID();
         mSetupValueLabel.text = Signs.Percent(GameUtility.GetOptionalTextIntValueWithSign(inCard.setupQualityValue, inAppendToZero: true));
-        ShowCost($"{row.GetSkillPointMinValue()}{Signs.RANGE}{row.GetSkillPointMaxValue()}");
+        ShowCost($"{row.GetSkillPointMinValue()}{Signs.RANGE}{row.GetHighestSkillPointCost()}");
         mLocked.SetActive(false);
         mFace.SetActive(true);
     }

@@ -84,7 +84,7 @@ public sealed class UISetupCardRevealWidget : Widget
         (alpha, mCardEntry.scale, mCardEntry.rotation) = (rise, Maths.Lerp(0.7f, 1f, rise), Maths.Lerp(-10f, 0f, rise));
 
         var row = App.instance.database.setupCardsDatabase.GetCardByID(mCardEntry.card!.setupCardDBID);
-        int spread = row.GetSkillPointMaxValue() - row.GetSkillPointMinValue() + 1;
+        int spread = row.GetHighestSkillPointCost() - row.GetSkillPointMinValue() + 1;
         int spinning = row.GetSkillPointMinValue() + (int)(inTime * SPIN_TICKS) % spread;
         mCardEntry.ShowCost($"{(inTime < SPINNING_SHARE ? spinning : cost)}");
     }

@@ -102,7 +102,7 @@ public static partial class Lesson
         UIManager.instance.currentScreen!.Has<UISetupCardEntry>(entry => entry.card is { } card && CannotOverspend(card));
 
     private static bool CannotOverspend(SetupCards.SetupCard inCard) =>
-        App.instance.database.setupCardsDatabase.GetCardByID(inCard.setupCardDBID).GetSkillPointMaxValue()
+        App.instance.database.setupCardsDatabase.GetCardByID(inCard.setupCardDBID).GetHighestSkillPointCost()
         <= plan.setup.setupCards!.mechanicSkillPointsAvailable;
 
     private static bool IsYetToRun(RacingVehicle inCar) =>

@@ -52,7 +52,7 @@ public sealed class UIEditPersonDriverStatsEdit : UIPersonBaseEditorWidget<Drive
         mMarketabilityButtons.SetLimits(mEdit.marketability.baseValue, 0, mEdit.marketability.GetMax());
 
         int fitness = Maths.RoundToInt(mEdit.maxStamina * DriverStamina.UI_STAMINA_MULTIPLIER);
-        int minutes = (int)GameUtility.SecondsToMinutes(DriverStamina.GetSecondsToSpendStamina(mEdit.maxStamina));
+        int minutes = (int)GameUtility.SecondsToMinutes(DriverStamina.GetSecondsToSpendStamina(mEdit.maxStamina, person));
         (StringVariableParser.intValue1, StringVariableParser.intValue2) = (Math.Max(minutes - 1, 0), minutes + 1);
         mStamina.Set($"{fitness}/{fitness} · {Localisation.Localise(EditorTexts.TrackTime)}", mEdit.maxStamina);
     }
