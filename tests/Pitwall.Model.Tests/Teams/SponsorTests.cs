@@ -125,6 +125,37 @@ public class SponsorTests
         Assert.Equal(sponsor.GetUpFrontPayment() + perRace * run, sponsor.CalculateMaxContractValue());
     }
 
+    // A sponsor pays at the rates of the tier that the team races in, and sets its target for the size of its grid. A deal keeps the
+    // terms it was signed on: moving up a tier, or to a grid of another size, changes none of what the player signed for.
+    [Theory]
+    [InlineData(Championship.Series.SingleSeater)]
+    [InlineData(Championship.Series.Endurance)]
+    public void ASignedDealKeepsItsTermsInAnotherChampionship(Championship.Series inDestination)
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Championship from = Seasons.championship;
+        Championship to = Seasons.all.First(each =>
+            inDestination == from.series ? each.series == from.series && each.tier == from.tier - 1 : each.series == inDestination
+        );
+        static int Grid(Championship inChampionship) => inChampionship.teamCount * CarManager.carCount;
+        // Each move changes the one term that it is here to show.
+        Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each =>
+            Grid(from) == Grid(to)
+                ? each.GetPerRacePayment(from.tier) != each.GetPerRacePayment(to.tier)
+                : each.GetBonusTarget(Grid(from)) != each.GetBonusTarget(Grid(to))
+        );
+        if (sponsors.GetActiveSponsorForSlot(sponsor.slotIndex) is { } occupant)
+            sponsors.EndSponsorContract(occupant, inSendTweet: false);
+        SponsorContract deal = sponsors.GetSponsorContract(sponsor);
+        sponsors.SignContract(deal, inSuppressTweet: true);
+        var signed = (deal.GetPerRacePayment(), deal.GetTotalEventPayment(), deal.bonusTarget);
+
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(to.category, out _);
+
+        Assert.NotEqual(signed, (sponsor.GetPerRacePayment(), sponsor.GetTotalEventPayment(), sponsor.bonusTarget));
+        Assert.Equal(signed, (deal.GetPerRacePayment(), deal.GetTotalEventPayment(), deal.bonusTarget));
+    }
+
     [Theory]
     [InlineData(ChallengeType.EliminationRaces, 3, 3)]
     [InlineData(ChallengeType.NoSponsors, 1, 1)]

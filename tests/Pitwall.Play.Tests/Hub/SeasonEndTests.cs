@@ -30,6 +30,34 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.Equal("1", Completed());
     }
 
+    // A deal whose races are used up leaves in the next week without a race. The winter has none, so from the season's last race
+    // the deal stays on the car until the first week of the next season, before its first race: "this week" would not be true.
+    [Fact]
+    public void ADealWithItsRacesUsedUpSaysWhenItWillLeaveTheCar()
+    {
+        mPlay.StartCareer();
+        SponsorController sponsors = mPlay.team.sponsorController;
+        string Length(SponsorContract inDeal)
+        {
+            inDeal.racesSponsored = inDeal.GetDealLengthRaces();
+            return UISponsorDetailsWidget.DescribeLength(inDeal);
+        }
+
+        SponsorContract racing = sponsors.GetCurrentSponsors()[0];
+        Assert.Equal(Localisation.Localise(SponsorTexts.Ending), Length(racing));
+        racing.racesSponsored = 0;
+
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
+        SponsorContract wintering =
+            sponsors.GetCurrentSponsors().FirstOrDefault() ?? Enumerable.Range(0, 6).SelectMany(sponsors.GetOffersForSlot).First();
+        if (wintering.status == SponsorContract.ContractStatus.Offer)
+            sponsors.SignContract(wintering);
+        Assert.Equal(Localisation.Localise(SponsorTexts.EndsBeforeTheFirstRace), Length(wintering));
+
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is FrontendState && mPlay.game.player.isRaceEventWeek);
+        Assert.DoesNotContain(wintering, sponsors.GetCurrentSponsors());
+    }
+
     [Fact]
     public void PrizesAwardsAndTheNewTierComeOnceAcrossReEntriesAndReloads()
     {

@@ -17,20 +17,35 @@ public sealed class Sponsor : SponsorBase
     public bool hasBonusPayment => data.GetBonusAmount() > 0f;
 
     /// <summary>The position to reach, scaled to the size of the player's grid.</summary>
-    public int bonusTarget =>
-        1 + Math.Max(0, data.GetBonusTarget() - 1) * (championship.teamCount * CarManager.carCount - 1) / (FULL_GRID - 1);
+    public int bonusTarget => GetBonusTarget(currentGridSize);
+
+    /// <summary>The cars on the player's grid.</summary>
+    public static int currentGridSize => championship.teamCount * CarManager.carCount;
+
+    public int GetBonusTarget(int inGridSize) => 1 + Math.Max(0, data.GetBonusTarget() - 1) * (inGridSize - 1) / (FULL_GRID - 1);
 
     private static Championship championship => Game.instance.player.team.championship;
 
-    public long GetPerRacePayment() => Price(data.GetPerRacePayment());
+    public long GetPerRacePayment() => GetPerRacePayment(championship.tier);
 
-    public long GetUpFrontPayment() => Price(data.GetUpfrontValue());
+    public long GetUpFrontPayment() => GetUpFrontPayment(championship.tier);
 
-    public long GetTotalEventPayment() => Price(data.GetBonusAmount());
+    public long GetTotalEventPayment() => GetTotalEventPayment(championship.tier);
+
+    public long GetSessionBonusPayment() => GetSessionBonusPayment(championship.tier);
+
+    /// <summary>The terms at the rates of a tier: a signed deal keeps those of the tier that it was signed in.</summary>
+    public long GetPerRacePayment(Championship.Tier inTier) => Price(data.GetPerRacePayment(), inTier);
+
+    public long GetUpFrontPayment(Championship.Tier inTier) => Price(data.GetUpfrontValue(), inTier);
+
+    public long GetTotalEventPayment(Championship.Tier inTier) => Price(data.GetBonusAmount(), inTier);
 
     /// <summary>The bonus is split between qualifying and the race, where there is qualifying.</summary>
-    public long GetSessionBonusPayment() =>
-        championship.rules.isReverseGrid || championship.rules.isRandomGrid ? GetTotalEventPayment() : GetTotalEventPayment() / 2;
+    public long GetSessionBonusPayment(Championship.Tier inTier) =>
+        championship.rules.isReverseGrid || championship.rules.isRandomGrid
+            ? GetTotalEventPayment(inTier)
+            : GetTotalEventPayment(inTier) / 2;
 
     public long CalculateMinContractValue() => GetUpFrontPayment() + GetPerRacePayment() * dealLengthRaces;
 
@@ -56,6 +71,8 @@ public sealed class Sponsor : SponsorBase
         return HasPassedInitialCooldown() && marketability >= prestige && Math.Min(marketability, TOP_PRESTIGE) - prestige < PRESTIGE_REACH;
     }
 
-    private long Price(float inMillions) =>
-        MathsUtility.RoundToNearestThousand(Maths.RoundToInt(inMillions * GameStatsConstants.millionScalar * GetChampionshipMultiplier()));
+    private long Price(float inMillions, Championship.Tier inTier) =>
+        MathsUtility.RoundToNearestThousand(
+            Maths.RoundToInt(inMillions * GameStatsConstants.millionScalar * GetChampionshipMultiplier(inTier))
+        );
 }

@@ -72,9 +72,11 @@ public abstract class SponsorBase
             Game.instance.challengeManager.isOneYearChallenge
             || (Game.instance.time.now - GameTimer.gameStartDate).TotalDays >= initialCooldownDays;
 
+    public float GetChampionshipMultiplier() => GetChampionshipMultiplier(Game.instance.player.team.championship.tier);
+
     /// <summary>The fourth tier pays the full rate, as the first does.</summary>
-    public float GetChampionshipMultiplier() =>
-        Game.instance.player.team.championship.tier switch
+    public float GetChampionshipMultiplier(Championship.Tier inTier) =>
+        inTier switch
         {
             Championship.Tier.One => data.GetTier1Multiplier(),
             Championship.Tier.Two => data.GetTier2Multiplier(),

@@ -25,6 +25,15 @@ public sealed class SponsorContract
     private readonly Team mTeam = null!;
     private ContractStatus mStatus = ContractStatus.Idle;
 
+    /// <summary>
+    /// The tier whose rates the deal was signed at, which it pays wherever the team races until it ends. Count in a deal from a save
+    /// written before deals kept it, which is paid at the rates of the team's tier.
+    /// </summary>
+    private Championship.Tier mSignedTier = Championship.Tier.Count;
+
+    /// <summary>The cars on the grid when the deal was signed, which its target was set for; 0 in a deal from such a save.</summary>
+    private int mSignedGridSize;
+
     public SponsorContract(Team inTeam, Sponsor inSponsor) => (mTeam, mSponsor) = (inTeam, inSponsor);
 
     private SponsorContract() { }
@@ -37,15 +46,26 @@ public sealed class SponsorContract
 
     public int GetDealLengthRaces() => mSponsor.dealLengthRaces;
 
-    public long GetPerRacePayment() => mSponsor.GetPerRacePayment();
+    public long GetPerRacePayment() => mSponsor.GetPerRacePayment(pricedAt);
 
-    public long GetUpFrontPayment() => mSponsor.GetUpFrontPayment();
+    public long GetUpFrontPayment() => mSponsor.GetUpFrontPayment(pricedAt);
 
-    public long GetTotalEventPayment() => mSponsor.GetTotalEventPayment();
+    public long GetTotalEventPayment() => mSponsor.GetTotalEventPayment(pricedAt);
 
-    public long GetSessionBonusPayment() => mSponsor.GetSessionBonusPayment();
+    public long GetSessionBonusPayment() => mSponsor.GetSessionBonusPayment(pricedAt);
+
+    /// <summary>An offer is made at the rates of the tier that the team races in, and a signed deal keeps them.</summary>
+    private Championship.Tier pricedAt =>
+        mStatus == ContractStatus.OnGoing && mSignedTier != Championship.Tier.Count ? mSignedTier : currentTier;
+
+    // A team has no tier before it has a championship.
+    private static Championship.Tier currentTier => Game.instance.player.team?.championship?.tier ?? Championship.Tier.Count;
 
     public int GetInfluence() => mSponsor.influence;
+
+    /// <summary>The place to reach for the bonus, set for the grid of the championship that the deal was offered or signed in.</summary>
+    public int bonusTarget =>
+        mSponsor.GetBonusTarget(mStatus == ContractStatus.OnGoing && mSignedGridSize > 0 ? mSignedGridSize : Sponsor.currentGridSize);
 
     /// <summary>On cooldown, the weeks that are left.</summary>
     public int GetRacesLeft() =>
@@ -72,6 +92,8 @@ public sealed class SponsorContract
 
     public void SignContract()
     {
+        mSignedTier = currentTier;
+        mSignedGridSize = Game.instance.player.team?.championship is null ? 0 : Sponsor.currentGridSize;
         mStatus = ContractStatus.OnGoing;
         contractSignedDate = Game.instance.time.now;
         racesSponsored = 0;
@@ -119,7 +141,7 @@ public sealed class SponsorContract
         Game.instance.financeManager.AddBonusPayment(GetSessionBonusPayment());
     }
 
-    private bool IsBonusEarned(int inPosition) => mSponsor.hasBonusPayment && inPosition <= mSponsor.bonusTarget;
+    private bool IsBonusEarned(int inPosition) => mSponsor.hasBonusPayment && inPosition <= bonusTarget;
 
     private void Lapse()
     {

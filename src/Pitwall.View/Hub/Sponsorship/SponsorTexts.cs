@@ -7,6 +7,7 @@ public static class SponsorTexts
     public const string EndsIn = "VKR_Frontend_10004943";
     public const string RacesLeft = "VKR_Frontend_10006099";
     public const string Ending = "VKR_Frontend_10006100";
+    public const string EndsBeforeTheFirstRace = "VKR_Frontend_SponsorEndsBeforeTheFirstRace";
     public const string Length = "VKR_Frontend_SponsorLength";
     public const string UpFront = "VKR_Frontend_SponsorUpFront";
     public const string PerRace = "VKR_Frontend_SponsorPerRace";

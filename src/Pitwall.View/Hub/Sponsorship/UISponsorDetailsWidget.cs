@@ -37,8 +37,15 @@ public sealed class UISponsorDetailsWidget : Column
         {
             (SponsorContract.ContractStatus.Offer, _) => Words.Races(inDeal.sponsor.racesWithinReach),
             (_, 1) => $"{Words.Say(SponsorTexts.EndsIn)} {Words.Races(1)}",
-            (_, int left) => Words.Say(left > 1 ? SponsorTexts.RacesLeft : SponsorTexts.Ending, left),
+            (_, int left) when left > 1 => Words.Say(SponsorTexts.RacesLeft, left),
+            _ => Words.Say(isWinter ? SponsorTexts.EndsBeforeTheFirstRace : SponsorTexts.Ending),
         };
+
+    // A deal whose races are used up leaves in the next week without a race, and the winter has none: from the season's last race
+    // to the first week of the next, it stays on the car. A one-season challenge has no next season.
+    private static bool isWinter =>
+        !Game.instance.challengeManager.isOneYearChallenge
+        && (Game.instance.stateManager.currentState is OffSeasonState || Game.instance.player.team.championship.HasSeasonEnded());
 
     public void Setup(SponsorContract inDeal)
     {
@@ -54,7 +61,7 @@ public sealed class UISponsorDetailsWidget : Column
         ShowMoney(mPerRace, inDeal.GetPerRacePayment());
         ShowMoney(mBonus, inDeal.GetSessionBonusPayment());
         mBonusTarget.value.text =
-            inDeal.GetSessionBonusPayment() < 1 ? Signs.MINUS : GameUtility.FormatForPositionOrAbove(sponsor.bonusTarget);
+            inDeal.GetSessionBonusPayment() < 1 ? Signs.MINUS : GameUtility.FormatForPositionOrAbove(inDeal.bonusTarget);
         mPerRace.SetActive(!isBonus);
         mBonus.SetActive(isBonus);
         mBonusTarget.SetActive(isBonus);

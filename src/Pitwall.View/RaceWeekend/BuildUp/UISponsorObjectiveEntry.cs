@@ -28,7 +28,7 @@ public sealed class UISponsorObjectiveEntry : Column
         bool? qualifying = inResults is null ? null : inContract.HasEarnedBonus(inResults, SessionDetails.SessionType.Qualifying);
         bool? race = inResults is null ? null : inContract.HasEarnedBonus(inResults, SessionDetails.SessionType.Race);
         mLogo.SetLogo(Logo.Of(inContract.sponsor));
-        mObjective.text = GameUtility.FormatForPositionOrAbove(inContract.sponsor.bonusTarget);
+        mObjective.text = GameUtility.FormatForPositionOrAbove(inContract.bonusTarget);
         mQualifyingBonus.SetActive(Game.instance.sessionManager.hasQualifying);
         mQualifyingBonus.value.text = mRaceBonus.value.text = GameUtility.GetCurrencyString(inContract.GetSessionBonusPayment());
         mObjective.color = GetColour(race ?? qualifying);

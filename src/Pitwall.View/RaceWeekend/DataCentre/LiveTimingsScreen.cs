@@ -8,7 +8,7 @@ public sealed class LiveTimingsScreen() : DataCentreScreen(DataCentreTexts.LiveT
     public override void OnEnter()
     {
         base.OnEnter();
-        int? target = Game.instance.player.team.sponsorController.GetRaceSponsor()?.sponsor.bonusTarget;
+        int? target = Game.instance.player.team.sponsorController.GetRaceSponsor()?.bonusTarget;
         LiveTimingsEntry.ShowColumnsForSession(mTable.header);
         mTable.rows.Show(session.shownOrder, (entry, vehicle, index) => entry.Setup(vehicle, inIsSponsorTarget: index + 1 == target));
     }

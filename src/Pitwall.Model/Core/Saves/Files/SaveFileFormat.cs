@@ -54,6 +54,8 @@ public static class SaveFileFormat
         "SaveFileInfo.isFinished",
         "SaveFileInfo.isSeasonOver",
         "SetupCards.mQualityLostToBust",
+        "SponsorContract.mSignedGridSize",
+        "SponsorContract.mSignedTier",
         "TweetHistoryEntry.mText",
     ];
 

@@ -99,7 +99,7 @@ public sealed partial class SessionHUDStandings : Column
         (mTimer, mOrderChanges) = (0f, session.shownOrderChanges);
         if (showsPoints)
             mSortedList.Sort(mode == Mode.LiveChampionshipPoints ? CompareDrivers : CompareTeams);
-        int? target = showsPoints ? null : Game.instance.player.team.sponsorController.GetRaceSponsor()?.sponsor.bonusTarget;
+        int? target = showsPoints ? null : Game.instance.player.team.sponsorController.GetRaceSponsor()?.bonusTarget;
 
         int lastPosition = 0;
         foreach (SessionHUDStandingsEntry entry in mEntries)
