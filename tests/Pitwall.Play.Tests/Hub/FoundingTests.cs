@@ -105,6 +105,13 @@ public sealed class FoundingTests : OwnPlaytest
     [Fact]
     public void LeavingACareerWithSomethingUnsavedForAnotherSlotAsksFirst()
     {
+        // At the title there is no game to lose, and nothing to warn of.
+        List<string> logged = [];
+        Log.OnEntry += Note;
+        Assert.False(saves.hasUnsavedChanges);
+        Log.OnEntry -= Note;
+        Assert.Empty(logged);
+
         mPlay.StartCareer();
         mPlay.SaveAndLoad();
         mPlay.Open<SaveGameSlotsScreen>();
@@ -130,6 +137,8 @@ public sealed class FoundingTests : OwnPlaytest
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
         mPlay.Continue();
         mPlay.WaitFor<CreatePlayerScreen>();
+
+        void Note(Log.Level inLevel, string inMessage) => logged.Add(inMessage);
     }
 
     [Fact]

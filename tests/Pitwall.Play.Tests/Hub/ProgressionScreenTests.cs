@@ -32,6 +32,20 @@ public sealed class ProgressionScreenTests : OwnPlaytest
         Assert.Empty(player.XPRewards);
     }
 
+    // A principal who raced makes every driver of theirs learn faster, the robot too, and its own page says so.
+    [Fact]
+    public void TheRobotsPageGivesThePointsARaceThatItsDriverEarns()
+    {
+        mPlay.StartCareer(Championship.Category.WorldMotorsportChampionship, SaveSystem.Slot.ChallengeOne);
+        mPlay.game.player.backstory = Player.Backstory.Driver;
+        Driver robot = mPlay.team.driverData.GetDriverForCar(0);
+
+        RobotScreen page = mPlay.Open<RobotScreen>();
+
+        StringVariableParser.floatValue1 = robot.improvement.GetImprovementPointsPerRaceWithModifiers();
+        Assert.Contains(Localisation.Localise(ChallengeScreenTexts.PointsPerRace), page.FindAll<Label>().Select(label => label.text));
+    }
+
     [Theory]
     [InlineData(ChallengeType.NoSponsors, GameEnums.Prize.Gold, nameof(TitleScreen))]
     [InlineData(ChallengeType.EliminationRaces, GameEnums.Prize.Gold, nameof(TitleScreen))]

@@ -23,10 +23,11 @@ public partial class SaveSystem
 
     /// <summary>
     /// The live career has changed since it was last saved or loaded. A single race is never saved, a career being set up has no save
-    /// yet, and a save under way is finished before the program closes.
+    /// yet, and a save under way is finished before the program closes. Without a game there is nothing to lose, and nothing to warn of.
     /// </summary>
     public bool hasUnsavedChanges =>
-        Game.IsActiveAndComplete()
+        Game.IsActive()
+        && Game.IsActiveAndComplete()
         && Game.instance is { isCareer: true, isBeingDestroyed: false, stateManager.currentState: not NewGameSetupState } game
         && !isWorking
         && !isOpening

@@ -29,6 +29,12 @@ public class NoSponsorsChallenge : Challenge
 
     public bool IsRoboDriver(Driver? inDriver) => inDriver is not null && inDriver.IsPlayersDriver() && inDriver.carID == 0;
 
+    /// <summary>What the robot earns a race: its rate, and whatever else helps the player's drivers learn.</summary>
+    public float GetRobotDriverPointsPerRace() =>
+        team.driverData.GetDriverForCar(Team.firstCar) is var robot && IsRoboDriver(robot)
+            ? robot.improvement.GetImprovementPointsPerRaceWithModifiers()
+            : GetRobotDriverImprovementRate();
+
     public void InvestInRoboDriver(int inDelta) =>
         mRoboDriverImprovementPoints = Math.Clamp(mRoboDriverImprovementPoints + inDelta, 0, ROBO_DRIVER_RESEARCH_CAP);
 

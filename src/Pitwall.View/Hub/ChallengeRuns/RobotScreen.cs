@@ -30,7 +30,7 @@ public sealed partial class RobotScreen : UIScreen
         int rate = challenge.GetRobotDriverImprovementPercent();
 
         mTotalRate.text = Signs.Percent(rate);
-        StringVariableParser.floatValue1 = challenge.GetRobotDriverImprovementRate();
+        StringVariableParser.floatValue1 = challenge.GetRobotDriverPointsPerRace();
         mRatePerRace.text = Localisation.Localise(ChallengeScreenTexts.PointsPerRace);
         mStaff.Set(Signed(staffBonus), staffPoints / CAP, inAnimated: true);
         mInvestment.Set(Signed(rate - staffRate), challenge.totalPoints / CAP, inAnimated: true);
