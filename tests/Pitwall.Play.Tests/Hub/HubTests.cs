@@ -10,6 +10,34 @@ public sealed class HubTests : OwnPlaytest
     private Game game => mPlay.game;
     private long balance => game.financeManager.GetBalance();
 
+    // On the first day every team and driver stands on no points in the order of entry: the team page gives them no place, as the
+    // home screen says they are yet to race, where it had called the player's team 2nd; after the first race it gives their places.
+    [Fact]
+    public void TheTeamPageGivesNoPlaceBeforeTheFirstRace()
+    {
+        Team team = game.player.team;
+        string[] Places()
+        {
+            var page = mPlay.Open<TeamScreen>(team);
+            Node TileOf(Driver inDriver) => page.FindAll<UIPersonSummaryWidget>().Single(card => card.person == inDriver).parent!;
+            return
+            [
+                page.FindAll<Figure>().Single(figure => figure.caption.key == TeamPageTexts.Position).value.text,
+                .. team.SeatedDrivers().Select(driver => TileOf(driver).FindAll<Label>()[^1].text),
+            ];
+        }
+
+        Assert.All(Places(), place => Assert.Equal(Signs.MINUS, place));
+        mPlay.SkipRaces(1);
+        Assert.Equal(
+            [
+                GameUtility.GetPositionText(team.GetCurrentChampionshipPosition(), UtilityTexts.Team),
+                .. team.SeatedDrivers().Select(driver => GameUtility.GetPositionText(driver.GetCurrentChampionshipPosition(), driver)),
+            ],
+            Places()
+        );
+    }
+
     // The tile has room for the teams' short names only. Before the first race every team ties and the table lists them by full
     // name, "Team Viborg" before "Tõrva": the tile lists a tie as the names it shows read. A real standing it lists as the table does.
     [Fact]

@@ -76,7 +76,10 @@ public sealed class TeamScreen : UIScreen
         // Over the winter a vote may have added a race to next season's calendar already: the season just run had those it raced.
         int rounds = championship.HasSeasonEnded() ? championship.eventNumber + 1 : championship.eventCount;
         mRound.value.text = Words.Say(TeamPageTexts.Round, Math.Clamp(championship.eventNumber + 1, 1, rounds), rounds);
-        mPosition.value.text = GameUtility.GetPositionText(championship.GetSeasonPlace(team), UtilityTexts.Team);
+        // Before its first race the table holds a team only in the order of entry, which is no place: the home screen says that it
+        // is yet to race, and its drivers' tiles give them none.
+        bool hasRaced = championship.HasSeasonEnded() || championship.standings.GetTeamEntry(team)?.races > 0;
+        mPosition.value.text = GameUtility.GetPositionText(hasRaced ? championship.GetSeasonPlace(team) : 0, UtilityTexts.Team);
         mPrincipal.value.text = Game.instance.player.name;
         mPrincipal.SetActive(team.IsPlayersTeam());
         mHistory.SetActive(team.IsPlayersTeam());
