@@ -127,9 +127,14 @@ public sealed partial class RacingVehicle
 
     private static int GetCurrentPoints(ChampionshipEntry? inEntry) => inEntry?.GetCurrentPoints() ?? 0;
 
-    /// <summary>What the car's place now scores at this event, as its result will: a final race that pays double counts double.</summary>
+    /// <summary>
+    /// What the car's place now scores at this event, as its result will: a final race that pays double counts double, and a place in
+    /// qualifying nothing.
+    /// </summary>
     private int GetPredictedPoints() =>
-        context.session.hasSessionEnded ? 0 : mChampionship.GetPointsAtEvent(mChampionship.eventNumber, mStandingsPosition);
+        !context.session.isRace || context.session.hasSessionEnded
+            ? 0
+            : mChampionship.GetPointsAtEvent(mChampionship.eventNumber, mStandingsPosition);
 
     private void HandleCommentary(int inPosition, bool inIsSessionRunning)
     {

@@ -98,9 +98,12 @@ public class SeasonTests
     }
 
     // The live tower adds what each car scores at its place now: in a final race that paid double it added single points, and the
-    // title it showed was not the one that the results then gave.
-    [Fact]
-    public void TheLiveTowerCountsAFinalRaceThatPaysDouble()
+    // title it showed was not the one that the results then gave. Qualifying scores nothing, where the tower had added the points
+    // of each car's place on the timesheet.
+    [Theory]
+    [InlineData(EGameState.Qualifying, 0)]
+    [InlineData(EGameState.Race, 2)]
+    public void TheLiveTowerCountsWhatTheSessionScores(EGameState inSession, int inTimesAPlace)
     {
         using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
         Championship championship = Seasons.championship;
@@ -108,11 +111,17 @@ public class SeasonTests
         game.SkipUntil(() => championship.eventsRemainingAfterCurrent == 0);
         ConsoleCommands.isSkippingEvents = false;
         Assert.True(championship.eventCount > 1);
-        game.ContinueUntil(() => game.state == EGameState.Race && game.game.sessionManager.isSessionActive);
+        game.ContinueUntil(() => game.state == inSession && game.game.sessionManager.isSessionActive);
 
         RacingVehicle leader = game.game.sessionManager.standings[0];
+        RacingVehicle teamMate = game.game.vehicleManager.GetVehicleTeamMate(leader)!;
         int before = championship.standings.GetEntry(leader.driver)!.GetCurrentPoints();
-        Assert.Equal(before + 2 * championship.rules.GetPointsForPosition(1), leader.GetCurrentAndPredictedPoints());
+        int teamBefore = championship.standings.GetEntry(leader.team)!.GetCurrentPoints();
+        int placesWorth = championship.rules.GetPointsForPosition(1) + championship.rules.GetPointsForPosition(teamMate.standingsPosition);
+        Assert.Equal(
+            (before + inTimesAPlace * championship.rules.GetPointsForPosition(1), teamBefore + inTimesAPlace * placesWorth),
+            (leader.GetCurrentAndPredictedPoints(), leader.GetCurrentAndPredictedTeamPoints())
+        );
     }
 
     [Fact]

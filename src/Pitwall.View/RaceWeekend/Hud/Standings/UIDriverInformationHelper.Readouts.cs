@@ -94,8 +94,9 @@ public sealed partial class UIDriverInformationHelper
     private static bool IsShownLeading(RacingVehicle inVehicle) =>
         session.isRace ? session.shownOrder is [var leader, ..] && leader == inVehicle : inVehicle.classifiedPosition == 1;
 
+    /// <summary>What the car's place scores at this event; a place in qualifying scores nothing.</summary>
     private static int GetPointsForPosition(RacingVehicle? inVehicle) =>
-        inVehicle?.GetChampionship() is { } championship
+        session.isRace && inVehicle?.GetChampionship() is { } championship
             ? championship.GetPointsAtEvent(championship.eventNumber, inVehicle.standingsPosition)
             : 0;
 
