@@ -54,8 +54,14 @@ public sealed partial class Car
     public void OnConfirmPartFitted(CarPart inPart, CarPart inOldPart) =>
         team.driverData.GetDriverForCar(identifier).traits?.OnPartFitted(inOldPart.performance < inPart.performance);
 
+    /// <summary>The player's part takes the network's bonus on top, as every part that they fit does while it is on.</summary>
     public void FitDefaultPart(DefaultPartsDatabase.DefaultPartsDBEntry inEntry) =>
-        GetPart(inEntry.GetPartType()).SetFromDefaultPart(inEntry.GetPerformance(), inEntry.GetReliability(), inEntry.GetPartType());
+        GetPart(inEntry.GetPartType())
+            .SetFromDefaultPart(
+                inEntry.GetPerformance() + team.GetNetworkPartBonus(inEntry.GetPartType()),
+                inEntry.GetReliability(),
+                inEntry.GetPartType()
+            );
 
     public void FitDefaultParts(int inPerformance, int inReliability)
     {

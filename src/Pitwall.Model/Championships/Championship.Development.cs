@@ -102,7 +102,7 @@ public partial class Championship
                 float standing = Math.Clamp(ranking.Count - row.position, 0, RESET_RANKS) / (float)RESET_RANKS;
                 int level = Maths.RoundToInt(minPartStatValue + floor + mChampionshipData.GetPartResetRange() * standing);
                 int noise = RandomUtility.GetRandomInc(team.IsPlayersTeam() ? 0 : -RESET_NOISE, RESET_NOISE);
-                team.carManager.GetCar(row.entityIndex).GetPart(type).performance = level + noise;
+                team.carManager.GetCar(row.entityIndex).GetPart(type).performance = level + noise + team.GetNetworkPartBonus(type);
             }
         }
     }

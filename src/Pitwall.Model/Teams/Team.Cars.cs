@@ -49,14 +49,17 @@ public partial class Team
 
     public bool IsSpecOrSuppliedPart(CarPart.PartType inPart) => IsSuppliedPart(inPart) || mChampionship.IsSpecPart(inPart);
 
+    /// <summary>What the supplier network adds to the player's part of this type, whichever part the car carries.</summary>
+    public int GetNetworkPartBonus(CarPart.PartType inType) =>
+        IsPlayersTeam() ? Game.instance.supplierNetworkManager.GetActivePartPerformance(inType) : 0;
+
     /// <summary>Fits a bought-in part, which carries none of the old one's bonuses.</summary>
     public void SetPartPerformanceForBothParts(CarPart.PartType inType, int inPerformance)
     {
-        int networkBonus = IsPlayersTeam() ? Game.instance.supplierNetworkManager.GetActivePartPerformance(inType) : 0;
         foreach (Car car in cars)
         {
             CarPart part = car.GetPart(inType);
-            part.performance = inPerformance + networkBonus;
+            part.performance = inPerformance + GetNetworkPartBonus(inType);
             part.bonuses = null;
             car.UpdateBonuses();
         }

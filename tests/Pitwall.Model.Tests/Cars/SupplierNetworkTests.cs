@@ -202,6 +202,42 @@ public sealed class SupplierNetworkTests : IDisposable
         );
     }
 
+    // The engine bonus rides on whichever engine the cars carry: the engines that a new formula or a move to another championship
+    // puts on them carry it too, so that switching it off later takes away only what it gave.
+    [Fact]
+    public void TheEngineBonusRidesOnTheEnginesThatANewFormulaOrAMoveFits()
+    {
+        SupplierNetworkManufacturer oil = GetMaker(ManufacturerBonus.EnginePerformance);
+        List<CarPart> grid = [.. mTest.championship.GetTeamList().SelectMany(team => team.cars).SelectMany(each => each.parts)];
+        int[] before = [.. grid.Select(part => part.performance)];
+        ulong draws = RandomUtility.globalRandomInstance.state;
+
+        int[] Engines(bool inIsOn, Action inFit)
+        {
+            if (inIsOn)
+                oil.ActivateBonus(ManufacturerBonus.EnginePerformance);
+            for (int i = 0; i < grid.Count; i++)
+                grid[i].performance = before[i];
+            RandomUtility.globalRandomInstance.state = draws;
+            inFit();
+            int[] engines = [.. mTest.team.cars.Select(each => each.GetPart(CarPart.PartType.Engine).performance)];
+            oil.DeActivateBonus(ManufacturerBonus.EnginePerformance);
+            return engines;
+        }
+
+        void NewFormula()
+        {
+            car.GetPart(CarPart.PartType.Brakes).performance = (int)mTest.championship.maxPartStatValue;
+            mTest.championship.statistics.RegenerateStats();
+            Assert.True(mTest.championship.PartPerformanceReset());
+        }
+
+        void Move() => mTest.app.database.defaultPartsDatabase.SetupDefaultCarPartsForTeam(mTest.team, 1);
+
+        foreach (Action fit in (Action[])[NewFormula, Move])
+            Assert.Equal(Engines(false, fit).Select(engine => engine + enginePerformance), Engines(true, fit));
+    }
+
     private SupplierNetworkManufacturer GetMaker(ManufacturerBonus inBonus) =>
         network.GetManufacturer(mTest.app.database.manufacturerBonusesDatabase.GetBonusEntry(inBonus).GetManufacturer())!;
 }

@@ -25,6 +25,26 @@ public sealed class PersonTests : IDisposable
         }
     }
 
+    // Before the first race the table holds everybody on no points in the order of entry, which is no place: the home screen says
+    // that the drivers are yet to race, where their pages and the signing screen had called one of them 13th.
+    [Fact]
+    public void ADriverHoldsNoPlaceUntilHisFirstRace()
+    {
+        List<Driver> field = [.. mTest.championship.GetTeamList().SelectMany(team => team.SeatedDrivers())];
+        Assert.All(field, driver => Assert.Equal((0, 0), (driver.GetSeasonPlace(), driver.GetSeason()!.place)));
+
+        mTest.SkipUntil(() => mTest.championship.eventNumber == 1 && mTest.state == EGameState.Frontend);
+        Assert.All(
+            field,
+            driver =>
+                Assert.Equal(
+                    (driver.GetCurrentChampionshipPosition(), driver.GetCurrentChampionshipPosition()),
+                    (driver.GetSeasonPlace(), driver.GetSeason()!.place)
+                )
+        );
+        Assert.Equal(Enumerable.Range(1, field.Count), field.Select(driver => driver.GetSeasonPlace()).Order());
+    }
+
     [Fact]
     public void AgeTurnsOverOnTheBirthday()
     {

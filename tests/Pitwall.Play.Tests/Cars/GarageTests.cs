@@ -69,6 +69,72 @@ public sealed class GarageTests : OwnPlaytest
         Assert.Empty(game.partsMarketplace.GetParts());
     }
 
+    // With the network's engine bonus on, a listed engine shows what it would be on the car, set against the engine that is there.
+    [Fact]
+    public void AListedEngineShowsWhatItWouldBeOnTheCar()
+    {
+        game.supplierNetworkManager.Setup(SupplierNetworkMap.instance);
+        game.supplierNetworkManager.GetManufacturer(SupplierNetworkManufacturer.Manufacturer.RussianOil)!
+            .ActivateBonus(SupplierNetworkManufacturer.ManufacturerBonus.EnginePerformance);
+        game.partsMarketplace.GetParts().Clear();
+        game.partsMarketplace.GetParts().Add(new MarketplacePart(new CarPart(CarPart.PartType.Engine, 700, 90)) { price = 400_000 });
+        mPlay.Open<BuyPartsScreen>();
+        mPlay.Wait(1f);
+
+        int onCar = 700 + SupplierNetworkManufacturer.enginePerformance;
+        int fitted = mPlay.team.cars[0].GetPart(CarPart.PartType.Engine).performance;
+        UICarPartWidget card = mPlay.Find<UIBuyPartEntry>().FindAll<UICarPartWidget>().Single();
+        Assert.Equal(onCar, card.performance.value);
+        Assert.Contains(card.performance.FindAll<Label>(), label => label.text == PlayerGarage.Signed(onCar - fitted));
+    }
+
+    // A design starts from the engine on the car, network bonus and all, so the bonus rides on the new engine once, and follows the
+    // switch whether the engine is still in the workshop or already fitted.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnEngineDesignedUnderTheNetworksBonusCarriesItOnce(bool inOnWhileDrawn, bool inOnWhenFitted)
+    {
+        const CarPart.PartType ENGINE = CarPart.PartType.Engine;
+        game.supplierNetworkManager.Setup(SupplierNetworkMap.instance);
+        SupplierNetworkManufacturer oil = game.supplierNetworkManager.GetManufacturer(SupplierNetworkManufacturer.Manufacturer.RussianOil)!;
+        void Switch(bool inOn)
+        {
+            if (inOn)
+                oil.ActivateBonus(SupplierNetworkManufacturer.ManufacturerBonus.EnginePerformance);
+            else
+                oil.DeActivateBonus(SupplierNetworkManufacturer.ManufacturerBonus.EnginePerformance);
+        }
+        int bonus(bool inOn) => inOn ? SupplierNetworkManufacturer.enginePerformance : 0;
+
+        game.headquarters.SetUnlocked(Headquarters.Upgrade.EngineDevelopment);
+        mPlay.team.championship.rules.SetSpecPart(ENGINE, false);
+        int raw = mPlay.team.carManager.GetBestPart(ENGINE).performance;
+        Switch(inOnWhileDrawn);
+        mPlay.Open<PartDesignScreen>();
+        mPlay.Click($"Design{ENGINE}");
+        DesignPartsHabit.GiveRoles(mPlay);
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        PartBuilder.PartInProgress build = game.partBuilder.partsInProgress.Single();
+        (build.performanceBonus, build.reliabilityBonus) = (0, 0);
+        int engineers = build.part.performance - raw - bonus(inOnWhileDrawn);
+
+        if (inOnWhenFitted != inOnWhileDrawn)
+            Switch(inOnWhenFitted);
+        mPlay.SkipUntil(game.partBuilder.HasBuiltPart);
+        mPlay.Open<PartRevealScreen>();
+        Assert.Equal(raw + engineers + bonus(inOnWhenFitted), build.part.performance);
+        mPlay.Continue();
+        Fit("Car0");
+        Assert.Equal(raw + engineers + bonus(inOnWhenFitted), mPlay.team.cars[0].GetPart(ENGINE).performance);
+
+        Switch(false);
+        Assert.Equal(raw + engineers, mPlay.team.cars[0].GetPart(ENGINE).performance);
+    }
+
     [Fact]
     public void APatchStopsAtFullReliabilityAndOnlyTheChosenCarKeepsIt()
     {

@@ -307,7 +307,7 @@ public sealed class HubTests : OwnPlaytest
 
     // A driver's place beside her name agrees with her where the language asks for it, as the race's own panels do: in Spanish the
     // home's crew cards, the calendar's results, her profile (her season's place and her rank in the field) and the ranking of the
-    // field's drivers read "3.ª" for a woman, never "3.º".
+    // field's drivers read "3.ª" for a woman, never "3.º", and the calendar names her its "Ganadora".
     [Fact]
     public void ThePlacesBesideADriversNameAgreeWithHer()
     {
@@ -332,6 +332,11 @@ public sealed class HubTests : OwnPlaytest
                 Assert.Contains(texts, text => Regex.IsMatch(text, string.Format(place, "ª")));
                 Assert.DoesNotContain(texts, text => Regex.IsMatch(text, string.Format(place, "º")));
             }
+
+            // The calendar's card of a race she won heads her as its winner in her own word.
+            string[] headings = [.. mPlay.Open<CalendarScreen>().FindAll<Label>().Select(label => label.text)];
+            Assert.Contains("Ganadora", headings);
+            Assert.DoesNotContain("Ganador", headings);
 
             // Beside the teams' rankings by car and by staff, each driver's place in the field is hers.
             HashSet<string> names = [.. game.player.team.championship.standings.GetDriverList().Select(driver => driver.name)];

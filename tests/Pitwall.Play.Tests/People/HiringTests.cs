@@ -41,6 +41,60 @@ public sealed class HiringTests : PeoplePlay
         Assert.IsType<AllDriversScreen>(mPlay.ui.currentScreen);
     }
 
+    // Once a season's final round is the current one, a new contract counts its seasons from the next: the talks and the signing
+    // must name the season in which it will really end, where a short deal read 'This season' and then ran a season longer.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ANewContractEndsInTheSeasonThatTheTalksOffered(int inRacesRun)
+    {
+        mPlay.SkipRaces(inRacesRun);
+        Driver target = game.driverManager.GetFreeAgents().MaxBy(driver => driver.stats.GetRating01())!;
+        target.contract.butteredUp = true;
+        mPlay.Open<StaffScreen>(target);
+        UIContractNegotiationWidget terms = SitDown();
+        terms.lengthSelection.SetToIndex(0);
+        string shownLength = terms.lengthSelection.displayText.text;
+        RaiseAndPropose(terms);
+        string shownEnd = mPlay
+            .WaitFor<ReplaceDriverScreen>()
+            .FindAll<Figure>()
+            .First(figure => figure.caption.key == PersonTexts.ContractEnds)
+            .value.text;
+        mPlay.Continue();
+        Pay();
+
+        int endYear = target.contract.endYear;
+        string length = Localisation.Localise(DriverContract.ContractLength.Short);
+        Assert.Equal(
+            ($"{ContractTerms.DescribeEnd(endYear)} ({length})", Words.Say(DealTexts.EndOfYear, endYear)),
+            (shownLength, shownEnd)
+        );
+    }
+
+    // A deal for this season alone keeps the driver out of talks for a month after signing, not to its end: his card must say that
+    // he has just signed, where it said that he would not talk about next season and then talked about it within weeks.
+    [Fact]
+    public void ADriverJustSignedForTheSeasonIsNotSaidToRefuseTheNext()
+    {
+        Driver target = game.driverManager.GetFreeAgents().MaxBy(driver => driver.stats.GetRating01())!;
+        target.contract.butteredUp = true;
+        mPlay.Open<StaffScreen>(target);
+        UIContractNegotiationWidget terms = SitDown();
+        terms.lengthSelection.SetToIndex(0);
+        RaiseAndPropose(terms);
+        mPlay.WaitFor<ReplaceDriverScreen>();
+        mPlay.Continue();
+        Pay();
+
+        string[] texts = [.. mPlay.WaitFor<AllDriversScreen>().FindAll<Label>().Select(label => label.text)];
+        Assert.True(target.contract.IsExpiringThisSeason());
+        Assert.Contains(PeopleWords.About(PersonTexts.JustSigned, target), texts);
+        Assert.DoesNotContain(PeopleWords.About(PersonTexts.OneSeasonOnly, target), texts);
+        mPlay.SkipRaces(3);
+        Assert.True(target.contract.WantsToNegotiateWithPlayer());
+    }
+
     [Fact]
     public void BackingOutOfAnAgreedDealIsNewsOfADealThatWasAgreed()
     {

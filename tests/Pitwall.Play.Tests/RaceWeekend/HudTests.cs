@@ -1,4 +1,5 @@
 using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
+using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType;
 
 namespace Pitwall.Play.Tests.RaceWeekend;
 
@@ -532,6 +533,40 @@ public sealed class HudTests : OwnPlaytest
         Assert.Contains(mPlay.front!.FindAll<Label>(), label => label.key == inTitle);
     }
 
+    // The bar's minutes to the next change of weather counted two minutes a lap whatever the circuit: on a lap of a minute and a half
+    // it promised rain in 3 minutes that came in 2. They count the race's own pace, as the strategy's minutes do.
+    [Fact]
+    public void TheMinutesToTheNextChangeOfWeatherAreTheMinutesThatPass()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1);
+        SessionWeatherDetails weather = session.currentSessionWeather;
+        float now = session.GetNormalizedSessionTime();
+        // A curve whose rain starts or stops a good few laps ahead, well before the flag.
+        int curve = Enumerable
+            .Range(0, WeatherManager.wetWeather.Count)
+            .First(index =>
+            {
+                weather.SelectWeatherCurve(index);
+                bool isRaining = weather.GetRainAtNormalizedTime(now) != RainType.None;
+                float change = Enumerable
+                    .Range(1, 100)
+                    .Select(step => now + step / 100f)
+                    .FirstOrDefault(time => (weather.GetRainAtNormalizedTime(time) != RainType.None) != isRaining, 2f);
+                return change - now is > 0.15f and < 0.5f;
+            });
+        weather.SelectWeatherCurve(curve);
+        weather.SimulationUpdate(now);
+        float forecast = weather.GetNextRainChangeTime(session);
+
+        bool wasRaining = weather.GetRain() != RainType.None;
+        float from = car.timer.sessionTime;
+        RunUntil(() => (weather.GetRain() != RainType.None) != wasRaining);
+        float passed = car.timer.sessionTime - from;
+        // The race's pace counts a share of the stops, which a stretch without one is quicker than.
+        Assert.True(MathF.Abs(passed - forecast) < 0.2f * passed, $"{forecast:0} s forecast, {passed:0} s passed");
+    }
+
     // A call waits its turn while the water moves on: made over slicks that still suited the track, a call for inters "before it starts"
     // opened under "Wrong tyres" once the water had passed them, the title saying the opposite of the line beneath it.
     [Theory]
@@ -969,7 +1004,8 @@ public sealed class HudTests : OwnPlaytest
     }
 
     // The mark for fuel beyond the flag lights at a lap more than the laps to the flag. A race on time counts no laps of its own, so
-    // there they are the race's estimate, as everywhere else that says how many are left.
+    // there they are the race's estimate, as everywhere else that says how many are left; and its fill carries a lap more for the pace
+    // rising, which is no fuel to spare: the mark had lit on every car fuelled as the strategy fills.
     [Theory]
     [InlineData(Championship.Category.WorldMotorsportChampionship)]
     [InlineData(Championship.Category.InternationalEnduranceCupClassB)]
@@ -986,9 +1022,11 @@ public sealed class HudTests : OwnPlaytest
 
         UISessionFuelInfoWidget dial = driver.FindAll<UISessionFuelInfoWidget>()[0];
         Widget mark = dial.FindAll<Icon>(inIncludeInactive: true).Single(icon => icon.name == "ExtraFuel");
+        int fillsFor = car.performance.fuel.GetLapsToFuelFor();
+        Assert.Equal(session.endCondition == SessionManager.EndCondition.Time ? 1 : 0, fillsFor - car.GetLapsToFlag());
         foreach ((int spare, bool isLit) in new[] { (1, true), (0, false) })
         {
-            car.performance.fuel.SetFuelLevel(car.GetLapsToFlag() + spare);
+            car.performance.fuel.SetFuelLevel(fillsFor + spare);
             dial.UpdateWidget();
             Assert.Equal((car.GetLapsToFlag(), spare, isLit), (car.GetLapsToFlag(), spare, mark.activeSelf));
         }

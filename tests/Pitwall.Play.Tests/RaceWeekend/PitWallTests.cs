@@ -297,6 +297,30 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
+    // A tank that comes in a fraction of a lap short of what the laps after the stop take was read, rounded, as holding them: the
+    // strategy left the car unfuelled, saying it had the laps, and it ran dry short of the flag.
+    [Fact]
+    public void ATankAFractionShortOfTheLapsAfterTheStopIsFilled()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.sessionManager.rules.isRefuelingOn = true;
+        mPlay.StartSession();
+        Fuel fuel = car.performance.fuel;
+        mPlay.RunSessionUntil(() =>
+            car.timer is { lap: >= 2, hasGonePastPitLaneEntry: false }
+            && car.pathController.GetDistanceAlongPath01(PathController.PathType.Track) > 0.6f
+        );
+        int needed = fuel.GetLapsToFuelForAfterStop();
+        fuel.SetFuelLevel(needed);
+        Assert.InRange(needed - fuel.GetFuelLapsRemainingAtPit(), 0.01f, 0.5f);
+
+        StintPlan plan = mPlay.OpenStrategy(car).plan;
+        Assert.Equal((true, needed), (car.setup.IsRefueling(), car.setup.targetFuelLaps));
+        mPlay.Click("RemoveFuel");
+        Assert.Equal((false, needed - 1), (car.setup.IsRefueling(), plan.fuel.laps));
+        Assert.Contains(StrategyFormat.Laps(needed - 1), mPlay.Find<UIFuelWidget>().FindAll<Label>().ConvertAll(label => label.text));
+    }
+
     // A set that lasts 10.6 laps is shown as good for 8 to 10, and choosing it must fuel for 10, not for an eleventh lap on a worn-out set.
     // An attacking driver wears a set out laps sooner than its plain life, which the fuel had still been counted from.
     [Theory]

@@ -108,6 +108,16 @@ public sealed partial class PartBuilder : ReferenceCounter
         return HasBuiltPart();
     }
 
+    /// <summary>Changes the parts of a type in the workshop as the same change to the cars' parts would change them.</summary>
+    public void ImproveParts(CarPart.PartType inType, int inPerformance)
+    {
+        foreach (PartInProgress build in mParts)
+        {
+            if (build.part.partType == inType)
+                build.part.performance += inPerformance;
+        }
+    }
+
     public void RemovePart(CarPart.PartType inType)
     {
         if (Find(inType) is not { } build)

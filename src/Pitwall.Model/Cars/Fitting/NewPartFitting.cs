@@ -19,7 +19,10 @@ public sealed class NewPartFitting : PartFitting
         if (inSource == Source.Built)
             Game.instance.partBuilder.RevealBuiltPart();
 
-        part = inPart.Improved(Game.instance.supplierNetworkManager.GetActivePartPerformance(type), 0);
+        // A design starts from the part on the car, which carries the network's bonus already, and the workshop's parts follow
+        // the bonus's switch as the cars' do. Anything from outside takes the bonus as it goes on.
+        int networkBonus = inSource == Source.Built ? 0 : Game.instance.supplierNetworkManager.GetActivePartPerformance(type);
+        part = inPart.Improved(networkBonus, 0);
     }
 
     public Source source { get; }

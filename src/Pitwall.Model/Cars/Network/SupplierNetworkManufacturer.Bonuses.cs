@@ -146,6 +146,7 @@ public sealed partial class SupplierNetworkManufacturer
             case ManufacturerBonus.EnginePerformance:
                 foreach (Car car in playerTeam.cars)
                     car.ImprovePart(CarPart.PartType.Engine, sign * enginePerformance, 0, inUpdateCarState: true);
+                Game.instance.partBuilder.ImproveParts(CarPart.PartType.Engine, sign * enginePerformance);
                 break;
             case ManufacturerBonus.NextYearCarResearch:
                 Game.instance.researchManager.AddInvestmentResearchRate(sign * researchRateBonus);

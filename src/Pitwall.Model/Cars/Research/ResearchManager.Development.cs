@@ -154,7 +154,10 @@ public sealed partial class ResearchManager
                 .Last(entry => entry.teamID != playerTeam.teamID)
                 .performance;
             if (part.performance < backMarker)
-                part.performance = (int)backMarker + RandomUtility.GetRandom(-PROMOTION_SCATTER, PROMOTION_SCATTER);
+                part.performance =
+                    (int)backMarker
+                    + RandomUtility.GetRandom(-PROMOTION_SCATTER, PROMOTION_SCATTER)
+                    + playerTeam.GetNetworkPartBonus(part.partType);
         }
     }
 

@@ -141,6 +141,9 @@ public sealed partial class DriverContract : Contract
 
     public bool HasRecentlySignedContract() => now < mCooldownEndDate && mCooldownType == CooldownType.SignedContract;
 
+    /// <summary>The wait after signing lasts into the year after the contract's last season, so it runs out before he will talk.</summary>
+    public bool IsSignedToTheEnd() => HasRecentlySignedContract() && mCooldownEndDate.Year > mEndYear;
+
     public int GetCooldownDaysRemaining() => (mCooldownEndDate - now).Days;
 
     /// <summary>

@@ -18,8 +18,11 @@ public sealed partial class Driver
                 ?.results.GetResultsForSession(SessionDetails.SessionType.Race)
                 ?.GetResultForDriver(this);
 
-    /// <summary>The place to show for this season, which over the winter is the one finished in; 0 for none.</summary>
-    public int GetSeasonPlace() => IsFreeAgent() ? 0 : GetTeam().championship.GetSeasonPlace(this);
+    /// <summary>
+    /// The place to show for this season, which over the winter is the one finished in; 0 for none, and 0 before his first race of
+    /// it, while the table's order is only the order of entry: the home screen says then that he is yet to race.
+    /// </summary>
+    public int GetSeasonPlace() => GetSeason() is { } season && season.championship == GetTeam().championship ? season.place : 0;
 
     /// <summary>
     /// The season that this driver's page shows: the one he is racing, and over the winter the one he raced, which for a driver
@@ -35,14 +38,23 @@ public sealed partial class Driver
             own.HasSeasonEnded() && own.GetFinalStanding(this) is null
                 ? Game.instance.championshipManager.championships.FirstOrDefault(each => each.GetFinalStanding(this) is not null) ?? own
                 : own;
-        int place = raced.GetSeasonPlace(this);
+        // Before his first race the table holds him only in the order of entry, which is no place.
+        int PlaceAfter(int inRaces) => inRaces > 0 ? raced.GetSeasonPlace(this) : 0;
         if (raced.standings.GetEntry(this) is { } entry)
-            return new(raced, place, entry.GetCurrentPoints(), entry.races, entry.wins, entry.podiums, entry.DNFs);
+            return new(raced, PlaceAfter(entry.races), entry.GetCurrentPoints(), entry.races, entry.wins, entry.podiums, entry.DNFs);
 
         // A team that changes championship takes its drivers' lines out of the table they raced in; the final table keeps the rest
         // of the season, and his career the retirements, in the line it closed with the season.
         return raced.GetFinalStanding(this) is { } final
-            ? new(raced, place, final.totalPoints, final.races, final.wins, final.podiums, RetirementsIn(raced, final.races))
+            ? new(
+                raced,
+                PlaceAfter(final.races),
+                final.totalPoints,
+                final.races,
+                final.wins,
+                final.podiums,
+                RetirementsIn(raced, final.races)
+            )
             : null;
     }
 

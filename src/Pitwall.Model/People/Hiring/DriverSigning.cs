@@ -78,6 +78,15 @@ public static class DriverSigning
         );
     }
 
+    /// <summary>
+    /// The last season of a contract of this length from the player, as signing it sets it. A renewal counts from next season; a new
+    /// signing counts seasons as the team's championship does, from the next one once its final round is the current one.
+    /// </summary>
+    public static int GetEndYear(Driver inDriver, DriverContract.ContractLength inLength) =>
+        inDriver.IsPlayersDriver()
+            ? inDriver.contract.GetExpiryYearForProposedContractLength(inLength)
+            : team.championship.GetSeasonEndYear((int)inLength);
+
     /// <summary>The fixed junior terms. A graduate asks for less than other drivers until they sign or are turned down.</summary>
     public static Contract.ContractOffer OfferToGraduate(Driver inGraduate)
     {

@@ -8,6 +8,9 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
 
     private const float EVEN_BURN = 1f;
 
+    /// <summary>So that a tank of exactly whole laps is not read a lap short by the float's last digit.</summary>
+    private const float WHOLE_LAP_SLACK = 0.001f;
+
     public RacingVehicle vehicle => inVehicle;
     public int laps => setup.IsRefueling() ? setup.targetFuelLaps : lapsLeftAtPit;
     public int capacity => fuel.fuelTankLapCountCapacity;
@@ -15,7 +18,12 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
 
     /// <summary>The laps that a fill at the next stop must last, which the screen gives beside it: from the grid, the race's.</summary>
     public int lapsAfterStop => fuel.GetLapsAfterStop();
-    public int lapsLeftAtPit => Math.Max(Maths.RoundToInt(GetFuelLapsRemaining()), 0);
+
+    /// <summary>
+    /// The whole laps that the fuel at the box surely lasts. Rounded, a car that came in with 10.6 laps read as holding 11, so one that
+    /// needed 11 was left unfuelled, the screen promising the laps, and ran dry before the flag.
+    /// </summary>
+    public int lapsLeftAtPit => Math.Max(Maths.FloorToInt(GetFuelLapsRemaining() + WHOLE_LAP_SLACK), 0);
 
     /// <summary>
     /// In a race, the laps of fuel left over at the flag at an even burn, counted from where the car is (from the line, before its
@@ -25,6 +33,12 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
     /// </summary>
     public float lapsToSpareAtFlag =>
         session.isRace ? fuel.GetFuelLapsRemainingDecimal() / EVEN_BURN - GetLapsToRun() : fuel.GetTargetFuelLapDelta(EVEN_BURN);
+
+    /// <summary>
+    /// The laps of fuel left over at the flag beyond those that a fill would carry: in a race on time, the lap more that its fill
+    /// allows for belongs to the fill, and is none to spare.
+    /// </summary>
+    public float lapsBeyondFill => lapsToSpareAtFlag - (fuel.GetLapsToFuelFor() - lapsToFlag);
 
     /// <summary>Where refuelling is banned, only a hybrid may start light: its battery can make up the difference.</summary>
     public bool isAdjustable =>

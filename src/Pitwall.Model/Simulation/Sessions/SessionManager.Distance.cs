@@ -244,6 +244,13 @@ public partial class SessionManager
 
     public float GetSessionDuration() => isRace ? GetRaceDuration() : mDuration;
 
+    /// <summary>
+    /// The seconds that a share of the session, 0 to 1, takes: on time, of its length; on laps, of its laps at the race's pace, where
+    /// its nominal length counts two minutes a lap whatever the circuit.
+    /// </summary>
+    public float GetSecondsForShareOfSession(float inShare) =>
+        inShare * (mEndCondition == EndCondition.LapCount ? mLapCount * GetRaceLapSeconds() : mDuration);
+
     public float GetRaceDuration() => mLapCount * NOMINAL_LAP_SECONDS;
 
     /// <summary>How far the session has run, 0 to 1. It never goes backwards, even when the lead changes.</summary>

@@ -146,7 +146,7 @@ public class SessionWeatherDetails
 
     /// <summary>Seconds until the rain next starts or stops, in the session that these are the details of.</summary>
     public float GetNextRainChangeTime(SessionManager inSession) =>
-        (mNextRainChangeTimeNormalized - inSession.GetNormalizedSessionTime()) * inSession.GetSessionDuration();
+        inSession.GetSecondsForShareOfSession(mNextRainChangeTimeNormalized - inSession.GetNormalizedSessionTime());
 
     public float GetNormalizedTrackWaterAtNormalizedTime(float inTime) => curve?.GetTrackWater(inTime) ?? 0f;
 

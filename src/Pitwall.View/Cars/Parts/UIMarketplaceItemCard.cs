@@ -22,6 +22,11 @@ public sealed class UIMarketplaceItemCard : Widget
         if (inItem is MarketplacePatch patch)
             mPatch.Setup(patch, inIsListing: !mIsOnBench);
         else
-            mPart.Setup(inItem.part!, PlayerGarage.series, inComparison);
+            // The part as it would go on the player's car, with what the supplier network adds to every part of its type.
+            mPart.Setup(
+                inItem.part!.Improved(PlayerGarage.team.GetNetworkPartBonus(inItem.partType), 0),
+                PlayerGarage.series,
+                inComparison
+            );
     }
 }

@@ -40,7 +40,8 @@ public sealed class UIEventCalendarEntry : EventCard
     {
         if (inRace.results.winner is { } winner)
         {
-            yield return new Label(Theme.Section, SeasonCalendarTexts.Winner);
+            // The heading is the winner's own word where the language gives one ("Ganadora", "Vincitrice").
+            yield return new Label(Theme.Section) { text = Localisation.Localise(SeasonCalendarTexts.Winner, winner.driver) };
             var face = UICharacterPortrait.Thumbnail(56f).With(portrait => portrait.SetPortrait(winner.driver));
             var names = new Column
             {

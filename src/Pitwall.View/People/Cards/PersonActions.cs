@@ -81,9 +81,10 @@ public sealed class PersonActions : Column
         Game.instance.challengeManager.isNoSponsors
             ? PeopleWords.About(inDriver.IsPlayersDriver() ? PersonTexts.CannotFire : ChallengeTexts.NobodyNegotiates, inDriver)
         : inDriver.IsRetiringThisSeason() ? PeopleWords.About(PersonTexts.Retiring, inDriver)
-        // A signing's wait that outlasts the contract means that there will be no second season, however long ago it was.
+        // A signing's wait that outlasts the contract means that there will be no second season, however long ago it was; a
+        // shorter one ends in time to talk about the next.
         : inDriver.contract.HasRecentlySignedContract()
-            ? PeopleWords.About(inDriver.contract.IsExpiringThisSeason() ? PersonTexts.OneSeasonOnly : PersonTexts.JustSigned, inDriver)
+            ? PeopleWords.About(inDriver.contract.IsSignedToTheEnd() ? PersonTexts.OneSeasonOnly : PersonTexts.JustSigned, inDriver)
         : inDriver.contract.IsOnNegotiationCooldown() ? Words.Say(PersonTexts.Offended, inDriver.contract.GetCooldownDaysRemaining())
         : PeopleWords.About(PersonTexts.NotInterested, inDriver);
 

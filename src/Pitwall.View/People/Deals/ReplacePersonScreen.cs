@@ -38,10 +38,7 @@ public abstract class ReplacePersonScreen : UIScreen
         [
             (DealTexts.Status, Localisation.Localise(inOffer.status, inDriver)),
             (PersonTexts.Wage, GameUtility.GetCurrencyString(inOffer.perRaceCost)),
-            (
-                PersonTexts.ContractEnds,
-                Words.Say(DealTexts.EndOfYear, inDriver.contract.GetExpiryYearForProposedContractLength(inOffer.length))
-            ),
+            (PersonTexts.ContractEnds, Words.Say(DealTexts.EndOfYear, DriverSigning.GetEndYear(inDriver, inOffer.length))),
             (ContractTexts.SigningFee, GameUtility.GetCurrencyString(inOffer.signingFee)),
         ];
         mOffer.Show(terms, (figure, term) => (figure.caption.key, figure.value.text) = term);

@@ -48,7 +48,7 @@ public sealed class UIContractNegotiationWidget : Panel
         mLength.preference.Set(Localisation.Localise(DealTexts.Prefers), UIConstants.positiveColor);
 
         string DescribeEnd(DriverContract.ContractLength inLength) =>
-            $"{ContractTerms.DescribeEnd(contract.GetExpiryYearForProposedContractLength(inLength))} ({Localisation.Localise(inLength)})";
+            $"{ContractTerms.DescribeEnd(DriverSigning.GetEndYear(inTalks.driver, inLength))} ({Localisation.Localise(inLength)})";
     }
 
     private static string[] AsMoney(IEnumerable<int> inSums) => [.. inSums.Select(sum => GameUtility.GetCurrencyString(sum))];

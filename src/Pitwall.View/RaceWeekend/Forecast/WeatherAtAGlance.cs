@@ -37,7 +37,7 @@ public sealed class WeatherAtAGlance : Row
             return;
 
         float seconds = weather.GetNextRainChangeTime(session);
-        float secondsToFlag = (1f - session.GetNormalizedSessionTime()) * session.GetSessionDuration();
+        float secondsToFlag = session.GetSecondsForShareOfSession(1f - session.GetNormalizedSessionTime());
         mChange.SetActive(seconds > 0f && seconds < secondsToFlag && !session.hasSessionEnded);
         if (mChange.activeSelf)
             mMinutesToChange.Show(Maths.CeilToInt(GameUtility.SecondsToMinutes(seconds)));

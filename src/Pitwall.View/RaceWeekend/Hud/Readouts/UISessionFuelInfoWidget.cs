@@ -7,6 +7,9 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
     private const float WARNING_DELTA_LAPS = -1f;
     private const float EXTRA_DELTA_LAPS = 1.5f;
 
+    /// <summary>A whole lap beyond the fill, less the float's last digit.</summary>
+    private const float EXTRA_TANK_LAPS = 0.999f;
+
     private readonly UIGauge mGauge;
     private readonly LiveLabel<(int hundredths, bool isDelta)> mLaps;
     private readonly Icon mFuelWarningIcon = Flash(Glyph.Alert, Theme.Bad);
@@ -27,28 +30,29 @@ public sealed class UISessionFuelInfoWidget : UISessionInfoWidget
         float rate = fuel.GetFuelBurnRate();
         mGauge.SetPinNormalizedRotation(fuel.GetNormalisedFuelLevel());
         mArrow.Show(Maths.Approximately(rate, 1f) ? 0 : MathF.Sign(rate - 1f));
+        if (mPlan?.vehicle != inVehicle)
+            mPlan = new FuelPlan(inVehicle);
         if (session.rules.isRefuelingOn)
-            ShowTank(fuel, inVehicle.GetLapsToFlag());
+            ShowTank(fuel, mPlan.lapsBeyondFill);
         else
-        {
-            if (mPlan?.vehicle != inVehicle)
-                mPlan = new FuelPlan(inVehicle);
             ShowDelta(mPlan.lapsToSpareAtFlag);
-        }
     }
 
     private static string FormatLaps((int hundredths, bool isDelta) inLaps) =>
         inLaps.isDelta ? HudFormat.FuelToSpare(inLaps.hundredths) : HudFormat.FuelLaps(inLaps.hundredths, "0.00");
 
-    private void ShowTank(Fuel inFuel, int inLapsToFlag)
+    /// <remarks>
+    /// Fuel is extra from a whole lap past the fill: counted from where the car is on its lap, and past the lap more that a race on time
+    /// fuels for, so that a car fuelled as the strategy fills, or a fraction of a lap from running dry, is never marked as carrying too much.
+    /// </remarks>
+    private void ShowTank(Fuel inFuel, float inLapsBeyondFill)
     {
         mLaps.Show((Math.Max(0, Maths.RoundToInt(inFuel.GetFuelLapsRemainingDecimal() * 100f)), false));
         mLaps.color = Theme.Ink;
         mGauge.color = null;
         bool isLow = inFuel.GetNormalisedFuelLevel() <= WARNING_LEVEL;
         mFuelWarningIcon.SetActive(isLow);
-        // More than a lap beyond the flag, the lap being driven left out.
-        mExtraFuelState.SetActive(!isLow && inFuel.GetFuelLapsRemaining() - (inLapsToFlag - 1) > 1);
+        mExtraFuelState.SetActive(!isLow && inLapsBeyondFill > EXTRA_TANK_LAPS);
     }
 
     private void ShowDelta(float inLaps)
