@@ -98,7 +98,6 @@ internal sealed class GameWindow : IDisposable
         if (RenderScene.shown is null)
         {
             mInterface.Refresh();
-            Raylib.ClearBackground(Color.Black);
             mInterface.Draw();
         }
         sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface);

@@ -10,19 +10,20 @@ namespace Pitwall.Desktop;
 /// </summary>
 internal sealed class InterfaceLayer : IDisposable
 {
-    // Skia is fastest in its native channel order, which the texture may have to undo.
-    private const string SWAP_RED_AND_BLUE = """
+    // Drawn alone, the interface lies over black, and a premultiplied colour over black is the colour itself: the window is filled
+    // with it whole, neither cleared nor blended, each of which a software renderer pays for on every pixel of every picture. Skia
+    // is fastest in its native channel order, which the texture may have to undo.
+    private static readonly string sOverBlack = $$"""
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         out vec4 finalColor;
-        void main() { finalColor = texture(texture0, fragTexCoord).bgra; }
+        void main() { finalColor = vec4(texture(texture0, fragTexCoord).{{(
+            SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? "bgr" : "rgb"
+        )}}, 1.0); }
         """;
 
-    private readonly Shader mShader = Raylib.LoadShaderFromMemory(
-        null,
-        SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SWAP_RED_AND_BLUE : null
-    );
+    private readonly Shader mShader = Raylib.LoadShaderFromMemory(null, sOverBlack);
 
     private SKBitmap? mPixels;
     private SKCanvas? mCanvas;
@@ -76,16 +77,17 @@ internal sealed class InterfaceLayer : IDisposable
             );
     }
 
-    /// <summary>Lays the texture over what the window holds.</summary>
+    /// <summary>Fills the window with the texture, as it shows over black.</summary>
     public void Draw()
     {
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(mShader);
         var whole = new Rectangle(0, 0, mTexture.Width, mTexture.Height);
         var window = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.DrawTexturePro(mTexture, whole, window, Vector2.Zero, 0f, Color.White);
         Raylib.EndShaderMode();
-        Raylib.EndBlendMode();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
