@@ -39,6 +39,36 @@ public sealed class DriverContractTests
             );
     }
 
+    // Scouting's badge counts the drivers who have come to want to talk, and the list of the interested is where the player finds
+    // them: a new career's badge read 49 over a list of 23, counting those who would not race in the series or drive for the player.
+    [Fact]
+    public void TheScoutingBadgeCountsOnlyDriversThatTheListOfTheInterestedShows()
+    {
+        using var test = TestGame.NewCareer();
+        NotificationsManager notices = test.game.notificationManager;
+        int Badge() => notices.GetNotificationNumber(NotificationsManager.Notification.ScoutingInterested);
+        Assert.Equal(
+            new ScoutingSearch { view = ScoutingSearch.Scope.Interested }
+                .Run()
+                .Count,
+            Badge()
+        );
+
+        notices.ResetNotification(NotificationsManager.Notification.ScoutingInterested);
+        Driver elsewhere = test.game.driverManager.activeDrivers.First(driver =>
+            driver.IsFreeAgent()
+            && !driver.IsRetiringThisSeason()
+            && driver.contract.isTooGoodForPlayer
+            && !driver.PrefersSeries(test.championship.series)
+        );
+        elsewhere.contract.SetWillNegotiateWithPlayer(true);
+        Assert.Equal(0, Badge());
+        elsewhere.SetPrefersSeries(test.championship.series, true);
+        elsewhere.contract.SetWillNegotiateWithPlayer(false);
+        elsewhere.contract.SetWillNegotiateWithPlayer(true);
+        Assert.Equal((true, 1), (elsewhere.contract.WantsToNegotiateWithPlayer(), Badge()));
+    }
+
     [Theory]
     [InlineData(Championship.Series.SingleSeater)]
     [InlineData(Championship.Series.Endurance)]

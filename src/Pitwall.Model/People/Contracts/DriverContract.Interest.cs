@@ -23,8 +23,8 @@ public sealed partial class DriverContract
     {
         set
         {
-            SetWillNegotiateWithPlayer(value || mWillNegotiateWithPlayer);
             mCooldownEndDate = now.AddDays(-1);
+            SetWillNegotiateWithPlayer(value || mWillNegotiateWithPlayer);
         }
     }
 
@@ -88,10 +88,20 @@ public sealed partial class DriverContract
         return starsAboveTeam < longShot && !challenges.isOneYearChallenge && RandomUtility.GetRandom01() < LONG_SHOT_CHANCE;
     }
 
-    private static void SetInterest(ref bool inFlag, bool inValue)
+    // The scouting badge counts the drivers that this brings into the list of those who will talk: one who is interested but would
+    // not race in the player's series, is resting after a signing, or already drives for the player, is not news there.
+    private void SetInterest(ref bool inFlag, bool inValue)
     {
-        if (inValue && !inFlag)
-            Game.instance.notificationManager.IncreaseNotification(NotificationsManager.Notification.ScoutingInterested);
+        bool wasListed = IsListedAsInterested();
         inFlag = inValue;
+        if (!wasListed && IsListedAsInterested())
+            Game.instance.notificationManager.IncreaseNotification(NotificationsManager.Notification.ScoutingInterested);
     }
+
+    private bool IsListedAsInterested() =>
+        mDriver is not null
+        && Game.instance.player.team is not null
+        && !isTemporaryPerson
+        && !mDriver.IsPlayersDriver()
+        && WantsToNegotiateWithPlayer();
 }
