@@ -185,10 +185,11 @@ public sealed class TweetTests : IDisposable
         Assert.Empty(shared.Select(group => $"{group.Key}: {string.Join(", ", group.Select(fan => fan.name))}"));
     }
 
-    // A national team is called by its country alone ("Norvège", "Türkei", "Brasil"), which these languages put an article
-    // before after a preposition or as a subject: the invitational's rows call it a team, or set it apart after a colon, in
-    // brackets or as a call. Before it starts, the player's team is still the one at home.
+    // A national team is called by its country alone ("Norvège", "Türkei", "Brasil", "United Kingdom"), which these languages
+    // put an article before after a preposition or as a subject: the invitational's rows call it a team, or set it apart after
+    // a colon, in brackets or as a call. Before it starts, the player's team is still the one at home.
     [Theory]
+    [InlineData(Language.English, "for|from|in|to|on|at|against|with|by|beat|beaten|brings|seeing|that|can|if")]
     [InlineData(Language.French, "pour|de|du|à|au|sur|contre|avec|par|voir")]
     [InlineData(Language.German, "für|gegen|mit|bei|von|über|bringt")]
     [InlineData(Language.Italian, "per|di|da|a|su|con|contro|vedere")]
@@ -198,10 +199,10 @@ public sealed class TweetTests : IDisposable
         var table = new TweetData();
         var national = new Dictionary<int, string>
         {
-            [TweetData.InvitationalStart] = "WildcardTeam|#\\dPlace:Team",
+            [TweetData.InvitationalStart] = "WildcardTeam|#\\dPlace:Team|WildCardTeamCountry",
             [TweetData.FirstEverInvitationalStart] = "WildcardTeam|#\\dPlace:Team",
             [TweetData.PreSessionTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team",
-            [TweetData.PostSessionTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team",
+            [TweetData.PostSessionTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team|WildCardTeamCountry",
             [TweetData.RandomFanTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team",
         };
         Localisation.ForceLanguage(inLanguage);
@@ -210,7 +211,7 @@ public sealed class TweetTests : IDisposable
             var wrong = national.SelectMany(source =>
             {
                 var bare = new Regex(
-                    $@"(\b({inWordsBefore})\s|(^|[.!?]\s)(?=\{{[^}}]+\}}\s\p{{Ll}}))\{{({source.Value}):Name\}}",
+                    $@"(\b({inWordsBefore})\s|(^|[.!?]\s)(?=\{{[^}}]+\}}\s\p{{Ll}}))\{{({source.Value})(:Name)?\}}",
                     RegexOptions.IgnoreCase
                 );
                 return table
