@@ -185,6 +185,27 @@ public sealed class TweetTests : IDisposable
         Assert.Empty(shared.Select(group => $"{group.Key}: {string.Join(", ", group.Select(fan => fan.name))}"));
     }
 
+    // Teams, sponsors and suppliers often have plural names ("Stonebridge Speedsters", "Wan Chai Industries"), whose possessive
+    // English writes without a second s; a tweet names what is theirs another way, and never reads "Industries's".
+    [Fact]
+    public void ATweetNeverPutsAnApostropheSOnTheNameOfAFirm()
+    {
+        var firm = new Regex(@"\{[^}]*(Team|Sponsor|Supplier|Asset)[^}]*\}'s\b");
+        var table = new TweetData();
+        Localisation.ForceLanguage(Language.English);
+        try
+        {
+            Assert.DoesNotContain(
+                table.sources.SelectMany(table.GetRows).Select(row => Localisation.GetText(row.GetLocalisationID())),
+                text => firm.IsMatch(text)
+            );
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     // A few places are named with an article ("the Ardennes", "the Black Sea") and most without ("Milan"): a tweet about the
     // race's place reads "at the Ardennes" and "at Milan", never "at Ardennes" nor "at the Milan".
     [Theory]
