@@ -185,6 +185,62 @@ public sealed class TweetTests : IDisposable
         Assert.Empty(shared.Select(group => $"{group.Key}: {string.Join(", ", group.Select(fan => fan.name))}"));
     }
 
+    // Teams, sponsors and suppliers often have plural names ("Stonebridge Speedsters", "Wan Chai Industries"), whose possessive
+    // English writes without a second s; a tweet names what is theirs another way, and never reads "Industries's".
+    [Fact]
+    public void ATweetNeverPutsAnApostropheSOnTheNameOfAFirm()
+    {
+        var firm = new Regex(@"\{[^}]*(Team|Sponsor|Supplier|Asset)[^}]*\}'s\b");
+        var table = new TweetData();
+        Localisation.ForceLanguage(Language.English);
+        try
+        {
+            Assert.DoesNotContain(
+                table.sources.SelectMany(table.GetRows).Select(row => Localisation.GetText(row.GetLocalisationID())),
+                text => firm.IsMatch(text)
+            );
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
+    // A few places are named with an article ("the Ardennes", "the Black Sea") and most without ("Milan"): a tweet about the
+    // race's place reads "at the Ardennes" and "at Milan", never "at Ardennes" nor "at the Milan".
+    [Theory]
+    [InlineData("VKR_Shared_10000158", true)]
+    [InlineData("VKR_Shared_10000169", true)]
+    [InlineData("VKR_Shared_10000163", false)]
+    public void ATweetNamesAPlaceWithTheArticleThatItTakes(string inPlace, bool inTakesTheArticle)
+    {
+        Circuit place = mTest.game.circuitManager.circuits.First(circuit => circuit.locationNameID == inPlace);
+        var token = new Regex(@"\{(CurrentTrack|CurrentCircuit|NextRace|AddedTrack|RemovedTrack):Name\}");
+        var table = new TweetData();
+        Localisation.ForceLanguage(Language.English);
+        try
+        {
+            List<string> texts =
+            [
+                .. table
+                    .sources.SelectMany(table.GetRows)
+                    .Select(row => Localisation.GetText(row.GetLocalisationID()))
+                    .Where(text => token.Matches(text).Select(match => match.Groups[1].Value).Distinct().Count() == 1)
+                    .Select(text => Localisation.genderTable.GetGenderText(text, place)),
+            ];
+
+            Assert.NotEmpty(texts);
+            Assert.DoesNotContain(
+                texts,
+                text => token.Matches(text).Any(match => Regex.IsMatch(text[..match.Index], @"\b[Tt]he\s$") != inTakesTheArticle)
+            );
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     // A national team is called by its country alone ("Norvège", "Türkei", "Brasil", "United Kingdom"), which these languages
     // put an article before after a preposition or as a subject: the invitational's rows call it a team, or set it apart after
     // a colon, in brackets or as a call. Before it starts, the player's team is still the one at home.
