@@ -13,6 +13,9 @@ internal readonly record struct ButtonChange(bool isDown, Vector2 position, bool
 /// </summary>
 internal sealed class InputReader
 {
+    // Quicker than most systems' own setting, so that a player who clicks on deliberately is never held up.
+    private const float DOUBLE_CLICK_SECONDS = 0.3f;
+
     private static readonly Dictionary<KeyboardKey, Key> sKeys = new()
     {
         [KeyboardKey.Escape] = Key.Escape,
@@ -98,6 +101,7 @@ internal sealed class InputReader
             Host.SetPaused(!mHadFocus);
         }
 
+        inStage.pointer.doubleClickSeconds = DOUBLE_CLICK_SECONDS;
         inStage.keyboard.readClipboard = static () => Raylib.GetClipboardText_() ?? "";
         inStage.keyboard.writeClipboard = Raylib.SetClipboardText;
         Vector2 toStage = inStage.size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

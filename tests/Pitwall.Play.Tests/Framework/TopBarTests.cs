@@ -99,4 +99,33 @@ public sealed class TopBarTests : OwnPlaytest
         );
         Assert.False(bar.title.isTruncated);
     }
+
+    // Continue clicked twice in quick succession, as a double click, on the home screen of a new career, which has mail to read: in
+    // the window the second click goes no further than the mail that the first put up, so that none is passed by unseen. Clicks that
+    // a script makes, which no system calls a double click, each count as ever; and a click after a pause counts again.
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0f, false)]
+    public void TheSecondClickOfADoubleClickStopsAtThePageThatTheFirstPutUp(float inDoubleClickSeconds, bool inIsHeld)
+    {
+        mPlay.stage.pointer.doubleClickSeconds = inDoubleClickSeconds;
+        mPlay.stage.UpdateLayout();
+        Vector2 onContinue = bar.continueButton.stageRect.centre;
+
+        mPlay.ClickAt(onContinue);
+        Assert.Equal(ScreenNames.Mail, mPlay.ui.currentScreenName);
+        string first = Whereabouts();
+        mPlay.ClickAt(onContinue);
+        mPlay.Settle();
+        Assert.Equal(inIsHeld, Whereabouts() == first);
+
+        mPlay.Wait(0.5f);
+        string seen = Whereabouts();
+        mPlay.ClickAt(onContinue);
+        mPlay.Settle();
+        Assert.NotEqual(seen, Whereabouts());
+
+        string Whereabouts() =>
+            $"{mPlay.ui.currentScreenName}, {Game.instance.tweetManager.GetHistory().Count(entry => !entry.seen)} unread";
+    }
 }

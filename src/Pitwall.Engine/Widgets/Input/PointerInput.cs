@@ -6,6 +6,8 @@ public sealed class PointerInput(Stage inStage)
     private const float DRAG_THRESHOLD = 8f;
 
     private Vector2 mPressedAt;
+    private float mPressedTime = float.NegativeInfinity;
+    private bool mIsRepeat;
     private Widget? mPressedOver;
     private Widget? mDragged;
 
@@ -17,6 +19,12 @@ public sealed class PointerInput(Stage inStage)
     public Widget? over { get; private set; }
     public Widget? hovered { get; private set; }
     public Widget? pressed { get; private set; }
+
+    /// <summary>How soon a press at the spot of the last one makes a double click. The host sets it; a scripted pointer never repeats itself.</summary>
+    public float doubleClickSeconds { get; set; }
+
+    /// <summary>True while a tap is delivered that repeats the press before it, as the second click of a double click does.</summary>
+    public bool isTappingAgain { get; private set; }
 
     /// <summary>The widget that a press at this point would go to.</summary>
     public Widget? TargetAt(Vector2 inPoint) => TargetOf(HitAt(inPoint));
@@ -46,6 +54,11 @@ public sealed class PointerInput(Stage inStage)
     {
         Move(position);
         isDown = wentDown = true;
+        mIsRepeat =
+            doubleClickSeconds > 0f
+            && Clock.unscaledTime - mPressedTime <= doubleClickSeconds
+            && Vector2.Distance(position, mPressedAt) < DRAG_THRESHOLD;
+        mPressedTime = Clock.unscaledTime;
         mPressedAt = position;
         mPressedOver = over;
         pressed = hovered;
@@ -62,8 +75,17 @@ public sealed class PointerInput(Stage inStage)
         mDragged?.OnDragEnd();
         mDragged = mPressedOver = null;
         EndPress();
-        if (tapped is { activeInHierarchy: true, isInteractable: true })
+        if (tapped is not { activeInHierarchy: true, isInteractable: true })
+            return;
+        isTappingAgain = mIsRepeat;
+        try
+        {
             tapped.OnTap(position);
+        }
+        finally
+        {
+            isTappingAgain = false;
+        }
     }
 
     public void Wheel(float inNotches) => Bubble(HitAt(position), widget => widget.OnWheel(position, inNotches));

@@ -220,7 +220,7 @@ public sealed class UITopBar : Widget
 
     private static void Press(Widget inButton, Action inAction)
     {
-        if (!inButton.activeSelf || !inButton.interactable)
+        if (!inButton.activeSelf || !inButton.interactable || UIManager.instance?.TakesBarPress() == false)
             return;
         HapticManager.Vibrate(HapticManager.VkVibration.VeryLow);
         inAction();

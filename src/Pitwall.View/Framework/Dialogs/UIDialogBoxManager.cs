@@ -59,6 +59,8 @@ public sealed class UIDialogBoxManager : Widget
         foreach (UIDialogBox notice in mOpenDialogBoxes.Where(dialog => !dialog.ProcessesButtonInput()))
             notice.BringToFront();
         inDialog.SetActive(true);
+        if (inDialog.ProcessesButtonInput())
+            UIManager.instance?.OnPageShown();
         Presenters.sound?.Play(SoundID.ScreenTransition);
     }
 

@@ -192,6 +192,7 @@ public sealed partial class UIManager
         if (currentScreen != screen)
             return;
         Log.Info($"Screen: {screen.name}");
+        OnPageShown();
         backdrop.SetBackground(screen.backgroundType);
         screen.OnEnter();
         if (currentScreen != screen)

@@ -43,6 +43,25 @@ public sealed partial class UIManager : Widget, IScreenPresenter
 
     public bool isAnyInputDown => Stage.instance.anyInput;
 
+    /// <summary>Counts the pages put before the player: every screen entered and every dialog shown.</summary>
+    public int pagesShown { get; private set; }
+
+    private int mPageOfLastBarPress = -1;
+
+    internal void OnPageShown() => pagesShown++;
+
+    /// <summary>
+    /// Whether a press of Continue or Back on a bar counts. The second click of a double click does not when the first has already put
+    /// another page up: the player has not seen that page, and would otherwise go straight past it.
+    /// </summary>
+    internal bool TakesBarPress()
+    {
+        if (Stage.instance.pointer.isTappingAgain && pagesShown != mPageOfLastBarPress)
+            return false;
+        mPageOfLastBarPress = pagesShown;
+        return true;
+    }
+
     public void SetBackdrop(ScreenBackdrop inBackdrop) =>
         mFade.background = inBackdrop == ScreenBackdrop.Black ? Color.black : Theme.Ground;
 
