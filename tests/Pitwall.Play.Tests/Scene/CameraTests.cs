@@ -50,6 +50,34 @@ public sealed class CameraTests : OwnPlaytest
         }
     }
 
+    // The race holds a car that has taken the flag at the line, but it is drawn driving on to the pits, and the camera goes with it.
+    [Fact]
+    public void TheCameraStaysWithItsCarOnTheLapAfterTheFlag()
+    {
+        SessionManager session = mPlay.game.sessionManager;
+        mPlay.game.time.SetSpeed(GameTimer.Speed.Fast);
+        mPlay.WaitUntil(
+            () =>
+            {
+                mPlay.dialogs.OnContinueButton();
+                mPlay.game.time.UnPause(GameTimer.PauseType.Game);
+                return session.GetLeader()!.timer.lap == session.lapCount;
+            },
+            inPatience: 2000f
+        );
+        RacingVehicle winner = session.GetLeader()!;
+        CameraManager.instance.SetTarget(winner, inTransition: false);
+        mPlay.game.time.SetSpeed(GameTimer.Speed.Slow);
+        mPlay.WaitUntil(() => winner.timer.hasSeenChequeredFlag, inPatience: 200f);
+        mPlay.WaitUntil(() => Vector3.Distance(SlowingDownLap.Locate(winner)!.Value.position, winner.transform.position) > 80f);
+        mPlay.Step();
+
+        Assert.False(session.hasSessionEnded);
+        Vector3 drawn = SlowingDownLap.Locate(winner)!.Value.position;
+        Assert.InRange(Vector3.Distance(camera.GetCamera().pose.focus, drawn), 0f, 20f);
+        Assert.InRange(Vector2.Distance(camera.GetCamera().WorldToScreen(drawn)!.Value, mPlay.stage.size / 2f), 0f, 320f);
+    }
+
     [Fact]
     public void ADragOrbitsUnlessItStartsOnThePanels()
     {

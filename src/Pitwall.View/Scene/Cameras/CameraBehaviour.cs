@@ -17,5 +17,5 @@ public abstract class CameraBehaviour(SessionCameraController inController)
     public abstract CameraPose Step(float inSeconds);
 
     /// <summary>The followed car, or else the middle of the circuit.</summary>
-    protected Vector3 GetTargetPosition() => controller.vehicle?.transform.position ?? controller.currentSettings?.worldOrigin ?? default;
+    protected Vector3 GetTargetPosition() => controller.followedPosition ?? controller.currentSettings?.worldOrigin ?? default;
 }

@@ -71,6 +71,12 @@ public sealed class SessionCameraController
     public Behaviour type { get; private set; } = Behaviour.Count;
     public Behaviour previousType { get; private set; } = Behaviour.Count;
     public Vehicle? vehicle { get; private set; }
+
+    /// <summary>
+    /// Where the followed car is seen. The race holds a car that has taken the flag at the line, but it is drawn driving on to the
+    /// pits, and once it has turned in there the camera waits where it was last seen.
+    /// </summary>
+    public Vector3? followedPosition { get; private set; }
     public bool isTransitioning { get; private set; }
 
     /// <summary>From 1, where the camera holds the followed car rigidly, down to how far it lets a car in a corner lead.</summary>
@@ -111,7 +117,7 @@ public sealed class SessionCameraController
         DisableAllBehaviours();
     }
 
-    public void ClearReferences() => vehicle = null;
+    public void ClearReferences() => (vehicle, followedPosition) = (null, null);
 
     public void SetEnabled(bool inEnabled, Usage inUsage)
     {
@@ -150,7 +156,7 @@ public sealed class SessionCameraController
 
     public void SetTarget(Vehicle inVehicle, bool inTransition)
     {
-        vehicle = inVehicle;
+        (vehicle, followedPosition) = (inVehicle, null);
         BeginMove(inTransition, TARGET_CHANGE_SECONDS);
     }
 
@@ -168,6 +174,14 @@ public sealed class SessionCameraController
         if (activeBehaviour is not { } behaviour)
             return;
 
+        followedPosition = vehicle switch
+        {
+            null => null,
+            RacingVehicle { timer.lastLap: not null } finisher => SlowingDownLap.Locate(finisher)?.position
+                ?? followedPosition
+                ?? finisher.transform.position,
+            _ => vehicle.transform.position,
+        };
         CameraPose goal = behaviour.Step(inSeconds);
         CameraPose before = mPose;
         if (isTransitioning)
