@@ -76,6 +76,20 @@ public sealed class CameraTests : OwnPlaytest
         Vector3 drawn = SlowingDownLap.Locate(winner)!.Value.position;
         Assert.InRange(Vector3.Distance(camera.GetCamera().pose.focus, drawn), 0f, 20f);
         Assert.InRange(Vector2.Distance(camera.GetCamera().WorldToScreen(drawn)!.Value, mPlay.stage.size / 2f), 0f, 320f);
+
+        // Nor does the end of the race send it off to the middle of the circuit while the winner is named.
+        Vector3 lastSeen = drawn;
+        mPlay.WaitUntil(
+            () =>
+            {
+                lastSeen = SlowingDownLap.Locate(winner)?.position ?? lastSeen;
+                return session.hasSessionEnded;
+            },
+            inPatience: 200f
+        );
+        mPlay.Step();
+        Assert.Null(camera.vehicle);
+        Assert.InRange(Vector3.Distance(camera.GetCamera().pose.focus, lastSeen), 0f, 20f);
     }
 
     [Fact]

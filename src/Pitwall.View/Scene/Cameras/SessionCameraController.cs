@@ -109,11 +109,12 @@ public sealed class SessionCameraController
             behaviour.Reset(currentSettings);
     }
 
+    /// <summary>The winner is named over the place where the followed car was last seen, which the camera goes on looking at.</summary>
     public void OnSessionEnd()
     {
         carLock.ResetOrientation();
         isTransitioning = false;
-        ClearReferences();
+        vehicle = null;
         DisableAllBehaviours();
     }
 
@@ -176,7 +177,7 @@ public sealed class SessionCameraController
 
         followedPosition = vehicle switch
         {
-            null => null,
+            null => followedPosition,
             RacingVehicle { timer.lastLap: not null } finisher => SlowingDownLap.Locate(finisher)?.position
                 ?? followedPosition
                 ?? finisher.transform.position,
