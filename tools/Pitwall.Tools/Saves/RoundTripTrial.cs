@@ -88,7 +88,7 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
         // As the save's worker finds it, at the end of the frame: nothing moves until the save is done, but a race runs on once it is.
         play.app.saveSystem.Save();
         play.WaitUntil(() => play.app.stateManager.IsCurrentState(AppState.StateType.WritingSaveFile));
-        WorldImage played = WorldImage.Of(play.game);
+        WorldImage played = WorldImage.Of(play.game, sRebuilt);
         play.Settle();
         Require(play.app.saveSystem.lastError == "", $"the save failed: {play.app.saveSystem.lastError}");
         WorldImage first = LoadAfterDraws(inDraws: 1);
@@ -130,7 +130,7 @@ public sealed class RoundTripTrial(Playtest inPlay, SampleSaves inSamples) : Tri
         }
         Require(Load(), "the save did not load");
         play.Settle();
-        return WorldImage.Of(play.game);
+        return WorldImage.Of(play.game, sRebuilt);
     }
 
     private static IEnumerable<string> Describe(

@@ -8,7 +8,9 @@ namespace Pitwall.Tools.Saves;
 /// Every value that a game holds, one line a field, reached by reflection from the game and never through the save's own code: a
 /// field that the save drops, or that a load sets otherwise, reads differently in the image of the game that was played and in the
 /// image of the game that was loaded. An object reached twice is written where it is first met and referred to by that path after.
-/// What the saved fields reach is walked first, so that it is found where a save finds it, and only then what the rest reach.
+/// What the saved fields reach is walked first, so that it is found where a save finds it, and only then what the rest reach. A field
+/// that a load sets anew on purpose is noted last of all: what it leads to is found by the path that a save keeps, if there is one,
+/// whether or not the field was set when the image was taken.
 /// </summary>
 public sealed class WorldImage
 {
@@ -30,21 +32,27 @@ public sealed class WorldImage
     private readonly Queue<Visit> mSaved = [];
     private readonly Queue<Visit> mUnsaved = [];
     private readonly Dictionary<string, Line> mLines = new(StringComparer.Ordinal);
+    private readonly IReadOnlySet<string> mRebuilt;
+    private readonly Queue<(string path, object? value, Visit route)> mRebuiltFields = [];
 
     /// <param name="field">The field that holds the value, which its items and count answer to.</param>
     private readonly record struct Visit(object value, string path, string field, string? unsavedField);
 
-    private WorldImage() { }
+    private WorldImage(IReadOnlySet<string> inRebuilt) => mRebuilt = inRebuilt;
 
     public IReadOnlyDictionary<string, Line> lines => mLines;
 
-    public static WorldImage Of(object inRoot)
+    /// <param name="inRebuilt">The fields, as `Type.field`, that a load sets anew.</param>
+    public static WorldImage Of(object inRoot, IReadOnlySet<string>? inRebuilt = null)
     {
-        var image = new WorldImage();
+        var image = new WorldImage(inRebuilt ?? new HashSet<string>());
         image.mPaths[inRoot] = inRoot.GetType().Name;
         image.mSaved.Enqueue(new Visit(inRoot, inRoot.GetType().Name, inRoot.GetType().Name, null));
-        while (image.mSaved.TryDequeue(out var next) || image.mUnsaved.TryDequeue(out next))
-            image.Describe(next);
+        do
+        {
+            while (image.mSaved.TryDequeue(out var next) || image.mUnsaved.TryDequeue(out next))
+                image.Describe(next);
+        } while (image.NoteRebuiltFields());
         return image;
     }
 
@@ -87,9 +95,23 @@ public sealed class WorldImage
         {
             string name = FieldName(field);
             string key = $"{field.DeclaringType!.Name}.{name}";
-            bool isSaved = unsavedField is null && !field.IsDefined(typeof(NonSerializedAttribute));
-            Note($"{path}.{name}", field.GetValue(value), new Visit(value, path, key, isSaved ? null : unsavedField ?? key));
+            bool isSaved = unsavedField is null && !field.IsDefined(typeof(NonSerializedAttribute)) && !mRebuilt.Contains(key);
+            var route = new Visit(value, path, key, isSaved ? null : unsavedField ?? key);
+            if (mRebuilt.Contains(key))
+                mRebuiltFields.Enqueue(($"{path}.{name}", field.GetValue(value), route));
+            else
+                Note($"{path}.{name}", field.GetValue(value), route);
         }
+    }
+
+    // Noted once everything else is walked, so that what they lead to is first met where the save keeps it.
+    private bool NoteRebuiltFields()
+    {
+        if (mRebuiltFields.Count == 0)
+            return false;
+        while (mRebuiltFields.TryDequeue(out var field))
+            Note(field.path, field.value, field.route);
+        return true;
     }
 
     private static Line Owned(string inValue, Visit inRoute) => new(inValue, inRoute.field, inRoute.unsavedField);
