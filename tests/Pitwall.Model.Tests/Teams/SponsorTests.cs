@@ -109,12 +109,7 @@ public class SponsorTests
     public void AnOfferCountsOnlyTheRacesThatTheGameWillRun(ChallengeType inChallenge, bool inEndsWithTheSeason)
     {
         const int RACES_LEFT = 2;
-        using var game = new TestGame();
-        game.StartCareer(
-            Championship.Category.EuropeanRacingSeries,
-            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
-            () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
-        );
+        using TestGame game = StartIn(inChallenge);
         List<RaceEventDetails> races = Seasons.championship.races;
         races.Take(races.Count - RACES_LEFT).ToList().ForEach(race => race.ForceEventEnded());
         Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each => each.dealLengthRaces > RACES_LEFT && each.hasBonusPayment);
@@ -163,12 +158,7 @@ public class SponsorTests
     [InlineData(ChallengeType.None, 1, null)]
     public void ARunningDealCountsOnlyTheRacesThatTheGameWillRun(ChallengeType inChallenge, int inRacesLeft, int? inToRun)
     {
-        using var game = new TestGame();
-        game.StartCareer(
-            Championship.Category.EuropeanRacingSeries,
-            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
-            () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
-        );
+        using TestGame game = StartIn(inChallenge);
         List<RaceEventDetails> races = Seasons.championship.races;
         Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each => each.dealLengthRaces > inRacesLeft + 2);
         var deal = new SponsorContract(Seasons.team, sponsor);
@@ -178,6 +168,18 @@ public class SponsorTests
 
         Assert.Equal(sponsor.dealLengthRaces - 1, deal.GetRacesLeft());
         Assert.Equal(inToRun ?? sponsor.dealLengthRaces - 1, deal.GetRacesLeftToRun());
+    }
+
+    // A career in the European series, or the challenge given, in its own slot.
+    private static TestGame StartIn(ChallengeType inChallenge)
+    {
+        var game = new TestGame();
+        game.StartCareer(
+            Championship.Category.EuropeanRacingSeries,
+            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
+            () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
+        );
+        return game;
     }
 
     [Fact]
