@@ -31,6 +31,7 @@ public sealed class DriverMarketTests
                 return;
             }
 
+            int endYear = inPlayerDriver.contract.endYear;
             Contract.ContractOffer terms = new();
             terms.Copy(inPlayerDriver.contract);
             inApproachingTeam.driverContractController.SignDriverContract(
@@ -39,6 +40,8 @@ public sealed class DriverMarketTests
                 terms,
                 inIsDriverTradeOrPoach: true
             );
+            // The buyer takes over the contract as it stands, to the same last season.
+            Assert.Equal(endYear, inPlayerDriver.contract.endYear);
             inOnSuccess();
         }
     }

@@ -39,14 +39,20 @@ public partial class Contract
                 signingFee = inSigningFee,
             };
 
-        /// <summary>Takes over a driver's present terms, to carry them to another team.</summary>
+        /// <summary>
+        /// Takes over a driver's present terms, to carry them to another team. The length counts seasons as a signing does, from the
+        /// next one once the final round is run, so that the contract ends in the year it did: in the winter a contract that runs
+        /// through next season is 0 seasons after it, not the 1 year that the calendar still shows.
+        /// </summary>
         public void Copy(DriverContract inContract)
         {
             job = Job.Driver;
             perRaceCost = inContract.perRaceCost;
             signingFee = inContract.signingFee;
             status = inContract.status;
-            length = (DriverContract.ContractLength)inContract.GetYearsRemaining();
+            int seasonEndYear =
+                inContract.team is NullTeam ? Game.instance.time.now.Year : inContract.team.championship.GetSeasonEndYear(0);
+            length = (DriverContract.ContractLength)(inContract.endYear - seasonEndYear);
         }
     }
 }
