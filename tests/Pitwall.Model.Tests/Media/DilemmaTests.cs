@@ -82,6 +82,67 @@ public sealed class DilemmaTests : IDisposable, IDilemmaPresenter
         }
     }
 
+    public enum Shortfall
+    {
+        PotentialUsed,
+        PointsHeld,
+        RoomForOnePoint,
+        MoodBlocked,
+        BonusesFull,
+    }
+
+    // The improvement point, the points, the mood or the bonus that an answer offers, and nothing for it to go to.
+    [Theory]
+    [InlineData(10, Shortfall.PotentialUsed)]
+    [InlineData(10, Shortfall.PointsHeld)]
+    [InlineData(30, Shortfall.RoomForOnePoint)]
+    [InlineData(3, Shortfall.MoodBlocked)]
+    [InlineData(55, Shortfall.BonusesFull)]
+    public void ADilemmaIsNotPutWhileOneOfItsAnswersWouldGiveNothing(int inRow, Shortfall inShortfall)
+    {
+        var dilemma = mTable.GetDilemma(inRow);
+        foreach (var driver in mTest.team.SeatedDrivers())
+        {
+            driver.traits.ForceRemoveTraitByID(TraitID.Happy);
+            driver.traits.ForceRemoveTraitByID(TraitID.Unhappy);
+            driver.traits.ForceRemoveTraitByID(TraitID.WantsNewPart);
+            var braking = driver.stats.GetPerformanceStat(DriverStats.RacingStat.Braking);
+            braking.SetStat(10, 15);
+            driver.improvement.SetImprovementPoints(1, inAnimate: false);
+        }
+        Assert.True(dilemma.IsValid());
+
+        foreach (var driver in mTest.team.SeatedDrivers())
+        {
+            var improvement = driver.improvement;
+            switch (inShortfall)
+            {
+                case Shortfall.PotentialUsed:
+                    for (var stat = DriverStats.RacingStat.Braking; stat < DriverStats.RacingStat.Count; stat++)
+                        driver.stats.GetPerformanceStat(stat).SetPotential(driver.stats.GetPerformanceStat(stat).baseValue);
+                    improvement.SetImprovementPoints(0, inAnimate: false);
+                    break;
+                case Shortfall.PointsHeld:
+                    improvement.SetImprovementPoints(driver.stats.GetPotentialRemaining(), inAnimate: false);
+                    break;
+                case Shortfall.RoomForOnePoint:
+                    improvement.SetImprovementPoints(driver.stats.GetPotentialRemaining() - 1, inAnimate: false);
+                    break;
+                case Shortfall.MoodBlocked:
+                    driver.traits.SetPermanentTrait(TraitID.Optimistic);
+                    break;
+            }
+        }
+        foreach (var car in mTest.team.cars)
+        {
+            while (inShortfall == Shortfall.BonusesFull && car.HasBonusSpaceAvailable())
+                car.AddBonusToRandomPart(PartBonus.Category.Aero);
+        }
+
+        Assert.False(dilemma.IsValid());
+        Assert.Null(dilemma.GetSubjectPerson());
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

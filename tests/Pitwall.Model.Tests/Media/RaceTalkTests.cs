@@ -127,6 +127,34 @@ public sealed class RaceTalkTests : IDisposable
         }
     }
 
+    // A car that breaks down is out at once: a call queued for it would lead nowhere, and its driver had nothing to say of it.
+    [Fact]
+    public void ACarThatBreaksDownSaysSoAndWhatWaitedForItGoes()
+    {
+        StartRace();
+        RacingVehicle teamMate = mTest.game.vehicleManager.GetPlayerVehicles()[1];
+        RadioMessageUIData stillAsked = Queued(teamMate, RadioMessageUIData.DilemmaType.WrongTyreConditions);
+        radio.EnqueueDilemma(Queued(car, RadioMessageUIData.DilemmaType.TyreWearHigh));
+        radio.EnqueueDilemma(stillAsked);
+        radio.EnqueueRadioMessage(Queued(car, RadioMessageUIData.DilemmaType.None));
+
+        car.performance.carCondition.UpdateCarCondition(1f);
+        mTest.Step(5);
+
+        Assert.True(car.behaviourManager.isRetired);
+        Assert.Same(stillAsked, radio.DequeueDilemma());
+        Assert.Equal(0, radio.GetDilemmaCount());
+        Assert.Equal(1, radio.GetRadioMessageCountForVehicle(car));
+        AssertSaid(RadioMessagesData.CarConditionFailure, radio.DequeueRadioMessageForVehicle(car));
+
+        static RadioMessageUIData Queued(RacingVehicle inCaller, RadioMessageUIData.DilemmaType inType)
+        {
+            var record = new RadioMessageUIData();
+            record.Setup(inCaller, "", RadioMessage.RadioMessageType.Generic, inType);
+            return record;
+        }
+    }
+
     // The call looks laps ahead, so that the car is on the new tread when the rain gets there. It came at 7% water, where slicks are
     // still right, in the words of a driver already sliding on a wet track.
     [Fact]

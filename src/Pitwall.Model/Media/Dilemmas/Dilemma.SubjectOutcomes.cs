@@ -58,6 +58,27 @@ public partial class Dilemma
         }
     }
 
+    /// <summary>
+    /// Whether each outcome of the answer would do what its impact shows. A dilemma is not put while one of its answers would give
+    /// nothing: a point that the driver has no potential to hold, a mood that another blocks, a bonus that no part has room for.
+    /// </summary>
+    private bool CanTakeEffect(DilemmaButton inButton) => inButton.GetImpacts().TrueForAll(CanTakeEffect);
+
+    private bool CanTakeEffect(DilemmaResult inResult)
+    {
+        int amount = Maths.RoundToInt(inResult.value);
+        return (inResult.key, mSubjectPerson) switch
+        {
+            (Result.SubjectImprovementPoints, Driver driver) => driver.stats.GetPotentialRemaining() - driver.improvement.pointsToSpend
+                >= amount,
+            (Result.AddPotential, Driver driver) => driver.stats.GetSpaceToImprove() >= amount,
+            (Result.AddPersonalityTrait, Driver driver) => driver.traits.CanForceTrait(amount),
+            (Result.AddBonus, _) => team.carManager.GetCar(0).HasBonusSpaceAvailable()
+                && team.carManager.GetCar(1).HasBonusSpaceAvailable(),
+            _ => true,
+        };
+    }
+
     /// <summary>Deals the points round the racing stats one at a time, from a random one, passing over those with no room.</summary>
     private static void AddPotential(DriverStats inStats, int inPoints)
     {

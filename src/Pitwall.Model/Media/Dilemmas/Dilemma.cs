@@ -42,7 +42,12 @@ public partial class Dilemma(
         Cast();
         bool hasSender = senderPerson is not null || senderPress is not null || senderUnique is not null;
         bool hasSubject = inSubject == Subject.None || mSubjectPerson is not null;
-        if (hasSender && hasSubject && inCriteria.TrueForAll(criterion => criterion.TestCriteria(this)))
+        if (
+            hasSender
+            && hasSubject
+            && inCriteria.TrueForAll(criterion => criterion.TestCriteria(this))
+            && inButtons.TrueForAll(CanTakeEffect)
+        )
             return true;
 
         Clear();

@@ -62,6 +62,20 @@ public class RadioSystem
             kind.OnEnterPitlane(inVehicle);
     }
 
+    /// <summary>
+    /// What waited for a car that has crashed or retired was about a race that it no longer runs: worn tyres, a stop to make. Put to
+    /// the player afterwards, a call would lead nowhere. What the driver says of his own crash or failure comes after this.
+    /// </summary>
+    public void OnOutOfRace(RacingVehicle inVehicle)
+    {
+        if (!inVehicle.IsPlayersDriver())
+            return;
+
+        MessagesFor(inVehicle).Clear();
+        if (mDilemmaQueue.Any(dilemma => dilemma.vehicle == inVehicle))
+            mDilemmaQueue = new(mDilemmaQueue.Where(dilemma => dilemma.vehicle != inVehicle));
+    }
+
     public void OnExitPitlane(RacingVehicle inVehicle)
     {
         if (!inVehicle.IsPlayersDriver())

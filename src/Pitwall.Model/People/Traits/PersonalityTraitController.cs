@@ -71,6 +71,20 @@ public sealed partial class PersonalityTraitController
             || PriorityAt(GetWeakestTemporarySlot()) < trait.priority
         );
 
+    /// <summary>Whether forcing the trait on would take: it is not blocked, and a mood that it may displace is not the very strongest.</summary>
+    public bool CanForceTrait(int inTraitID)
+    {
+        PersonalityTrait trait = Require(inTraitID);
+        if (trait.isPermanentTrait)
+            return true;
+        if (trait.personalityTraitData.blockedBy.Any(HasTrait))
+            return false;
+        return HasTrait(inTraitID)
+            || trait.isStatusTrait
+            || mTraits.Take(TEMPORARY_TRAIT_COUNT).Any(trait.personalityTraitData.excludes.Contains)
+            || PriorityAt(GetWeakestTemporarySlot()) < TOP_PRIORITY;
+    }
+
     /// <param name="inForceAssignTrait">Displaces a mood that matters as much or more, short of the very strongest.</param>
     public bool TryAssignTrait(int inTraitID, bool inForceAssignTrait = false)
     {

@@ -103,8 +103,11 @@ public sealed class AIBehaviourStateManager
 
     private void Enter(AIBehaviour inBehaviour)
     {
+        bool wasOutOfRace = isOutOfRace;
         mCurrentBehaviour = inBehaviour;
         mCurrentBehaviourType = inBehaviour.behaviourType;
+        if (!wasOutOfRace && isOutOfRace && mVehicle is RacingVehicle racer)
+            racer.context.session.radioSystem.OnOutOfRace(racer);
         inBehaviour.OnEnter();
         OnBehaviourChange?.Invoke();
     }

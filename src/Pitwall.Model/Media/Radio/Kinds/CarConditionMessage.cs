@@ -11,11 +11,21 @@ public class CarConditionMessage : RadioMessage
 
     public override void OnExitPitlane(RacingVehicle inVehicle) => mHasDoneWarningMessage[inVehicle.carID] = false;
 
-    protected override bool IsOkayToDisplayMessage(RacingVehicle inVehicle) => isRace && base.IsOkayToDisplayMessage(inVehicle);
+    // A car whose condition fails retires at once, and its driver says so on his way back to the garage.
+    protected override bool IsOkayToDisplayMessage(RacingVehicle inVehicle) =>
+        isRace && (base.IsOkayToDisplayMessage(inVehicle) || IsBreakingDown(inVehicle));
 
     protected override void UpdateVehicle(RacingVehicle inVehicle)
     {
         int car = inVehicle.carID;
+        if (inVehicle.behaviourManager.isOutOfRace)
+        {
+            // Nothing is left to decide: the failure is news, not a call.
+            if (FirstTime(ref mHasDoneFailureMessage[car]))
+                SendMessage(inVehicle, RadioMessagesData.CarConditionFailure);
+            return;
+        }
+
         if (inVehicle.performance.bodyWorkPerformance.HasDamage() && FirstTime(ref mHasDoneBodyWorkMessage[car]))
             SendDilemma(inVehicle, RadioMessagesData.BodyworkWarning, RadioMessageUIData.DilemmaType.BodyWorkDamage);
 
@@ -25,4 +35,7 @@ public class CarConditionMessage : RadioMessage
         else if (MathsUtility.ApproximatelyZero(condition) && FirstTime(ref mHasDoneFailureMessage[car]))
             SendDilemma(inVehicle, RadioMessagesData.CarConditionFailure, RadioMessageUIData.DilemmaType.CarCondition);
     }
+
+    private static bool IsBreakingDown(RacingVehicle inVehicle) =>
+        inVehicle.behaviourManager.isRetired && !inVehicle.pathState.IsInPitlaneArea() && !inVehicle.timer.hasSeenChequeredFlag;
 }
