@@ -24,6 +24,7 @@ public static class CarTexts
     public const string Drivability = "VKR_Frontend_CarDrivability";
     public const string BuildCost = "VKR_Frontend_10004931";
     public const string ScrapValue = "VKR_Frontend_10004987";
+    public const string BuildRefund = "VKR_Frontend_BuildRefund";
     public const string ScrapTitle = "VKR_Frontend_10005805";
     public const string PartPurchase = "VKR_Frontend_10004986";
     public const string PatchPurchase = "VKR_Frontend_10007211";

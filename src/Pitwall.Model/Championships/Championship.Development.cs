@@ -59,7 +59,10 @@ public partial class Championship
         if (!CarPart.allTypes.Any(type => parts.GetPerformanceList(type)[0].performance >= maxPartStatValue))
             return false;
 
-        ResetStats(parts);
+        if (isPlayerChampionship)
+            Game.instance.partBuilder.KeepWorkshopLevelWithCars(() => ResetStats(parts));
+        else
+            ResetStats(parts);
         RankCarsAndParts();
         return isPlayerChampionship;
     }

@@ -122,7 +122,7 @@ public partial class Championship
         foreach (CarPart.PartType type in CarPart.allTypes.Where(IsSpecPart))
         {
             if (isPlayerChampionship)
-                Game.instance.partBuilder.RemovePart(type);
+                Game.instance.partBuilder.CancelBuild(type);
             GetTeamList().ForEach(team => team.SetPartPerformanceForBothParts(type, performance));
         }
 

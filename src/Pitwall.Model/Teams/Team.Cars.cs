@@ -14,8 +14,8 @@ public partial class Team
     /// <summary>For each event of a GT season, how many collisions are still to damage the bodywork. None in other series.</summary>
     public int[]? bodyWorkCollisionsForSeason => mBodyWorkCollisionsForSeason;
 
-    /// <summary>Fits the supplier's parts to both cars. The player's own build of such a part is stopped: it could only be fitted
-    /// over the supplier's, and the team may not develop what it is supplied with.</summary>
+    /// <summary>Fits the supplier's parts to both cars. The player's own build of such a part is stopped and paid back: it could
+    /// only be fitted over the supplier's, and the team may not develop what it is supplied with.</summary>
     public void SetSuppliedParts(SuppliersDatabase.SuppliersDBEntry? inPartSupplier)
     {
         ClearSuppliedParts();
@@ -27,7 +27,7 @@ public partial class Team
             mSuppliedParts.Add(type);
             SetPartPerformanceForBothParts(type, performance);
             if (IsPlayersTeam())
-                Game.instance.partBuilder.RemovePart(type);
+                Game.instance.partBuilder.CancelBuild(type);
         }
 
         mPartSupplierName = inPartSupplier.GetCompanyName();

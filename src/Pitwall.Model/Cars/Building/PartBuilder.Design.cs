@@ -74,7 +74,9 @@ public sealed partial class PartBuilder
         int inReliabilityBoost,
         Engineer? inLead,
         List<int> inPerformanceEngineers,
-        List<int> inReliabilityEngineers
+        List<int> inReliabilityEngineers,
+        int inPricePaid = UNKNOWN_PRICE,
+        int inInfluencePaid = 0
     )
     {
         CarPart part = new(
@@ -105,6 +107,8 @@ public sealed partial class PartBuilder
                     GameStatsConstants.minReliabilityBonusForTier[tier],
                     GameStatsConstants.maxReliabilityBonusForTier[tier]
                 ),
+                pricePaid = inPricePaid,
+                influencePaid = inInfluencePaid,
             }
         );
     }

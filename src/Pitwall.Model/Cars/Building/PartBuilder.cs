@@ -13,9 +13,15 @@ public sealed partial class PartBuilder : ReferenceCounter
         public int reliabilityBonus;
         public bool isRevealed;
 
+        /// <summary>What the build was paid for, in money and influence, so that a build that has to stop can be paid back.
+        /// A build begun before builds kept their price reads <see cref="UNKNOWN_PRICE"/>.</summary>
+        public int pricePaid = UNKNOWN_PRICE;
+        public int influencePaid;
+
         public bool isFinished => weeksToCompletion < 1;
     }
 
+    public const int UNKNOWN_PRICE = -1;
     private const int BUILD_EXPERIENCE = 25;
 
     private readonly List<PartInProgress> mParts = [];
@@ -123,6 +129,44 @@ public sealed partial class PartBuilder : ReferenceCounter
         if (Find(inType) is not { } build)
             return;
         mParts.Remove(build);
+    }
+
+    /// <summary>Stops the build of a part that the team may no longer develop (now spec, or supplied), and pays back what it
+    /// cost: the player never gets to fit it.</summary>
+    public void CancelBuild(CarPart.PartType inType)
+    {
+        if (Find(inType) is not { } build)
+            return;
+
+        mParts.Remove(build);
+        int price = build.pricePaid == UNKNOWN_PRICE ? PartDesign.GetPrice(inType) : build.pricePaid;
+        if (price <= 0 && build.influencePaid <= 0)
+            return;
+
+        var refund = new Transaction(
+            price,
+            Transaction.Group.Parts,
+            Transaction.Type.Credit,
+            CarPart.Describe(CarTexts.BuildRefund, inType),
+            inInfluenceDelta: build.influencePaid,
+            inInfluenceGroup: InfluenceManager.Group.PartPerformanceBoosts
+        );
+        Game.instance.financeManager.Book(refund);
+    }
+
+    /// <summary>Runs a change that puts the team's parts on a new footing (a new formula, the back of a new grid), and keeps
+    /// each part in the workshop as far from the team's best part of its type as it was designed to be, so that it is
+    /// fitted for what it was designed to bring.</summary>
+    public void KeepWorkshopLevelWithCars(Action inChange)
+    {
+        CarManager cars = playerTeam.carManager;
+        int[] before = [.. CarPart.allTypes.Select(type => cars.GetBestPart(type).performance)];
+        inChange();
+        foreach (PartInProgress build in mParts)
+        {
+            int type = (int)build.part.partType;
+            build.part.performance = Math.Max(build.part.performance + cars.GetBestPart(build.part.partType).performance - before[type], 1);
+        }
     }
 
     /// <summary>Finishes every build at once, as the tutorial needs.</summary>

@@ -76,12 +76,25 @@ public sealed class PartDesign
             inInfluenceDelta: isBoosted ? boost.GetInfluenceCost(null) : 0,
             inInfluenceGroup: boost.group
         );
-        Game.instance.financeManager.ProcessTransaction(() => Build(inOnStarted), () => mIsOrdered = false, price, GameEnums.Opinion.Good);
+        Game.instance.financeManager.ProcessTransaction(
+            () => Build(price, inOnStarted),
+            () => mIsOrdered = false,
+            price,
+            GameEnums.Opinion.Good
+        );
     }
 
-    private void Build(Action? inOnStarted)
+    private void Build(Transaction inPaid, Action? inOnStarted)
     {
-        builder.BuildPart(performanceBoost, reliabilityBoost, lead, performanceEngineers, reliabilityEngineers);
+        builder.BuildPart(
+            performanceBoost,
+            reliabilityBoost,
+            lead,
+            performanceEngineers,
+            reliabilityEngineers,
+            (int)inPaid.GetAmount(),
+            -inPaid.signedInfluence
+        );
         if (Game.instance.tutorialManager.isRunningPartBuildTutorial)
         {
             builder.DebugCompleteBuilds();

@@ -129,7 +129,7 @@ public sealed partial class ResearchManager
     private static void ImproveCars(int inImprovement)
     {
         if (Game.instance.player.movedChampionship)
-            FudgePartPerformanceOnPromotion();
+            Game.instance.partBuilder.KeepWorkshopLevelWithCars(FudgePartPerformanceOnPromotion);
         DistributePointsToTeamsCars(playerTeam, inImprovement);
 
         foreach (Team rival in championship.GetTeamList().Where(team => team != playerTeam))

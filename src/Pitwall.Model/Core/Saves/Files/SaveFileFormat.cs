@@ -46,6 +46,8 @@ public static class SaveFileFormat
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
         "KeptToken.mStopSeconds",
+        "PartInProgress.influencePaid",
+        "PartInProgress.pricePaid",
         "PitstopData.isStop",
         "PlayerStats.mMaxCrashesSeason",
         "RadioMessageUIData.mKeptText",
