@@ -67,7 +67,7 @@ internal static class Launcher
         Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable) is { Length: > 0 } locale
             ? locale
             : CultureInfo.CurrentUICulture.Name;
-        if (IsFolderInUse())
+        if (PreLoader.IsDataFolderInUse(out Exception? lockFault))
         {
             // The other copy holds the folder, but the player's choice of language can still be read from it.
             StartLanguage();
@@ -75,7 +75,7 @@ internal static class Launcher
             return 4;
         }
 
-        if (PreLoader.FindProblem() is { } problem)
+        if (PreLoader.FindProblem(lockFault) is { } problem)
         {
             Tell(problem);
             return 3;
@@ -106,19 +106,6 @@ internal static class Launcher
             Console.Error.WriteLine(message);
             window.ShowLastWords(message);
             return 1;
-        }
-    }
-
-    // A folder that cannot be written to is not in use, and the check that follows says what is wrong with it.
-    private static bool IsFolderInUse()
-    {
-        try
-        {
-            return !DataFolderLock.TryTake();
-        }
-        catch (Exception error) when (SafeFile.IsDiskFault(error))
-        {
-            return false;
         }
     }
 

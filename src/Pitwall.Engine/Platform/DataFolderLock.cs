@@ -16,7 +16,8 @@ public static class DataFolderLock
     /// <summary>Whether this process holds the lock on the data folder that it is using, and the folder is still where it was.</summary>
     public static bool isHeld => sLock is not null && sFolder == Host.dataFolder && IsInPlace(sLock);
 
-    private static string lockPath => Path.Combine(Host.dataFolder, FILE_NAME);
+    /// <summary>The lock file, which another copy of the game keeps open while it plays.</summary>
+    public static string path => Path.Combine(Host.dataFolder, FILE_NAME);
 
     // The file that was locked is marked with a time of its own, since a folder moved aside may have been replaced by another
     // copy's, lock file and all. A file that is missing reads as a time long past.
@@ -24,7 +25,7 @@ public static class DataFolderLock
     {
         try
         {
-            return File.GetLastWriteTimeUtc(lockPath) == File.GetLastWriteTimeUtc(inLock.SafeFileHandle);
+            return File.GetLastWriteTimeUtc(path) == File.GetLastWriteTimeUtc(inLock.SafeFileHandle);
         }
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
@@ -47,7 +48,6 @@ public static class DataFolderLock
             return true;
 
         Release();
-        var path = lockPath;
         if (File.Exists(path) && IsLockedElsewhere(path))
             return false;
 

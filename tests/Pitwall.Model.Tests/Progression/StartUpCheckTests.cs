@@ -49,6 +49,24 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.Equal([german.bodyPermissionsDenied, saves, german.reasonFileInTheWay], lines[1..]);
     }
 
+    // A folder where the lock file belongs cannot be locked, though the data folder takes files: a copy that played on
+    // regardless would let a second copy in beside it.
+    [Fact]
+    public void AFolderWhereTheLockBelongsKeepsTheGameFromStarting()
+    {
+        Host.Begin(mFolder, 1);
+        Directory.CreateDirectory(DataFolderLock.path);
+
+        Assert.False(PreLoader.IsDataFolderInUse(out Exception? fault));
+        Assert.NotNull(fault);
+        Assert.False(DataFolderLock.isHeld);
+        string[] lines = PreLoader.FindProblem(PreLoaderLocalisation.For("fr"), fault)!.Split('\n');
+
+        var french = PreLoaderLocalisation.For("fr");
+        Assert.Equal([french.bodyPermissionsDenied, DataFolderLock.path, french.reasonFolderInTheWay], lines[1..]);
+        Assert.Null(PreLoader.FindProblem(french));
+    }
+
     // A player who chose a language in the game is told in it, whatever the system's, while the preferences can still be read.
     [Fact]
     public void AFolderThatRefusesWritingIsNamedInTheLanguageThePlayerChose()

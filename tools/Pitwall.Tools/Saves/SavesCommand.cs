@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Saves;
 public sealed class SavesCommand : Command
 {
     private readonly Option<bool> mQuick = new("--quick") { Description = "A few rounds of each trial, for CI." };
-    private readonly Option<int?> mTwins = new("--twins") { Description = "How often to start the game twice on one folder (4)." };
+    private readonly Option<int?> mTwins = new("--twins") { Description = "How often to start the game twice on one folder (6)." };
     private readonly Option<int?> mRoundTrips = new("--round-trips")
     {
         Description = "How many stops of a career to save at, and load twice (8).",
@@ -53,7 +53,7 @@ public sealed class SavesCommand : Command
             (new RoundTripTrial(play, samples), Rounds(mRoundTrips, 8, inWhenQuick: RoundTripTrial.stops)),
             (new DiskTrial(play, samples), DiskTrial.rounds),
             (new EnvelopeTrial(play, samples) { rounds = envelope }, envelope),
-            (new TwinTrial(play, samples), Rounds(mTwins, 4, inWhenQuick: 2)),
+            (new TwinTrial(play, samples), Rounds(mTwins, 6, inWhenQuick: 3)),
             (new BombTrial(play, samples), BombTrial.rounds),
             (new KillTrial(play, samples), Rounds(mKills, 200, inWhenQuick: 4)),
             (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),

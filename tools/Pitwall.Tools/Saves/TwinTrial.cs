@@ -14,6 +14,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     private const string TWIN = "play-here";
     private const string READY = "ready";
     private const int FOLDER_IN_USE = 4;
+    private const int CANNOT_START = 3;
     private static readonly TimeSpan sPatience = TimeSpan.FromSeconds(60);
 
     protected override string title => "twins";
@@ -36,7 +37,9 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         mLogged.Clear();
         FillSlot(samples.atHome, samples.atTrack);
-        bool isKilled = inRound % 2 == 0;
+        if (inRound % 3 == 2)
+            return BesideBlockedLock();
+        bool isKilled = inRound % 3 == 0;
         deed = isKilled ? "the first copy killed while it saves" : "the first copy closed";
         play.Restart();
 
@@ -92,6 +95,34 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         return $"{deed}: the second copy said so and waited, and the next one played on";
     }
 
+    // A folder where the lock belongs cannot be locked: a copy that played on regardless would let a second copy in beside it.
+    private string BesideBlockedLock()
+    {
+        deed = "a folder where the lock belongs";
+        play.Restart();
+        File.Delete(DataFolderLock.path);
+        Directory.CreateDirectory(DataFolderLock.path);
+        try
+        {
+            var before = Snapshot();
+            using (Process copy = Start(inSaves: 1))
+            {
+                string said = copy.StandardOutput.ReadToEnd().Trim();
+                Require(Ends(copy) && copy.ExitCode == CANNOT_START, $"a copy played on the folder unlocked: \"{said}\"");
+                Require(said.Contains(DataFolderLock.path), $"the copy did not name the lock: \"{said}\"");
+            }
+            Require(Snapshot().SequenceEqual(before), "the copy changed a file");
+        }
+        finally
+        {
+            Directory.Delete(DataFolderLock.path);
+        }
+        lock (mLogged)
+            Require(mLogged.Count == 0, $"the copy logged an error: {mLogged.FirstOrDefault()}");
+        Require(Load(), "the career could not be played afterwards");
+        return $"{deed}: the copy said so and did not start";
+    }
+
     // Waiting without a limit, once a copy has ended, waits for the last of what it wrote.
     private static bool Ends(Process inCopy)
     {
@@ -137,10 +168,15 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         };
         Localisation.OnTextError += errors.WriteLine;
         Host.Begin(inFolder, inSeed: 1);
-        if (!DataFolderLock.TryTake())
+        if (PreLoader.IsDataFolderInUse(out Exception? lockFault))
         {
             Console.WriteLine(Localisation.Localise(SaveFileTexts.SecondCopy));
             return FOLDER_IN_USE;
+        }
+        if (PreLoader.FindProblem(lockFault) is { } problem)
+        {
+            Console.WriteLine(problem);
+            return CANNOT_START;
         }
 
         App app = App.Create();

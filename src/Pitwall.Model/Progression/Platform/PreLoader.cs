@@ -5,11 +5,30 @@ public static class PreLoader
 {
     private static readonly string[] sContentFolders = ["art", "circuits", "maps", "names", "scenery", "shaders", "text", "tuning"];
 
-    /// <summary>What is wrong, in words for the player, or null when all is well.</summary>
-    public static string? FindProblem() => FindProblem(PreLoaderLocalisation.forThisPlayer);
+    /// <summary>
+    /// Takes the data folder for this copy of the game: true when another copy has it. A folder that cannot be written to is not
+    /// in use; what kept the lock from being taken is handed out for <see cref="FindProblem(Exception?)"/> to put in words.
+    /// </summary>
+    public static bool IsDataFolderInUse(out Exception? outLockFault)
+    {
+        outLockFault = null;
+        try
+        {
+            return !DataFolderLock.TryTake();
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            outLockFault = error;
+            return false;
+        }
+    }
 
-    /// <summary>As <see cref="FindProblem()"/>, told in the given words.</summary>
-    public static string? FindProblem(PreLoaderLocalisation inWords)
+    /// <summary>What is wrong, in words for the player, or null when all is well.</summary>
+    /// <param name="inLockFault">What kept the data folder's lock from being taken, if anything did.</param>
+    public static string? FindProblem(Exception? inLockFault = null) => FindProblem(PreLoaderLocalisation.forThisPlayer, inLockFault);
+
+    /// <summary>As <see cref="FindProblem(Exception?)"/>, told in the given words.</summary>
+    public static string? FindProblem(PreLoaderLocalisation inWords, Exception? inLockFault = null)
     {
         if (sContentFolders.FirstOrDefault(folder => Assets.List(folder).Length == 0) is { } missing)
             return $"{inWords.titleCantOpen}\n{Assets.FullPath(missing)}\n{inWords.bodyErrorRead}";
@@ -26,6 +45,15 @@ public static class PreLoader
             {
                 return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{folder}\n{Reason(error, folder, inWords)}";
             }
+        }
+
+        // The lock can be in the way where the folder is not, and a copy that played without it would let a second one in.
+        if (inLockFault is not null)
+        {
+            string reason = Directory.Exists(DataFolderLock.path)
+                ? inWords.reasonFolderInTheWay
+                : Reason(inLockFault, DataFolderLock.path, inWords);
+            return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{DataFolderLock.path}\n{reason}";
         }
         return null;
     }
