@@ -146,13 +146,30 @@ public sealed class RaceTalkTests : IDisposable
         Assert.Equal(0, radio.GetDilemmaCount());
         Assert.Equal(1, radio.GetRadioMessageCountForVehicle(car));
         AssertSaid(RadioMessagesData.CarConditionFailure, radio.DequeueRadioMessageForVehicle(car));
+    }
 
-        static RadioMessageUIData Queued(RacingVehicle inCaller, RadioMessageUIData.DilemmaType inType)
-        {
-            var record = new RadioMessageUIData();
-            record.Setup(inCaller, "", RadioMessage.RadioMessageType.Generic, inType);
-            return record;
-        }
+    [Fact]
+    public void ACallThatWaitedUntilItsCarTookTheFlagGoes()
+    {
+        StartRace();
+        RadioMessageUIData stillAsked = Queued(
+            mTest.game.vehicleManager.GetPlayerVehicles()[1],
+            RadioMessageUIData.DilemmaType.TyreWearHigh
+        );
+        radio.EnqueueDilemma(Queued(car, RadioMessageUIData.DilemmaType.TyreWearHigh));
+        radio.EnqueueDilemma(stillAsked);
+
+        car.timer.hasSeenChequeredFlag = true;
+        radio.SimulationUpdate();
+        Assert.Same(stillAsked, radio.DequeueDilemma());
+        Assert.Equal(0, radio.GetDilemmaCount());
+    }
+
+    private static RadioMessageUIData Queued(RacingVehicle inCaller, RadioMessageUIData.DilemmaType inType)
+    {
+        var record = new RadioMessageUIData();
+        record.Setup(inCaller, "", RadioMessage.RadioMessageType.Generic, inType);
+        return record;
     }
 
     // The call looks laps ahead, so that the car is on the new tread when the rain gets there. It came at 7% water, where slicks are
