@@ -89,6 +89,7 @@ public sealed class DilemmaTests : IDisposable, IDilemmaPresenter
         RoomForOnePoint,
         MoodBlocked,
         BonusesFull,
+        EnginesSound,
     }
 
     // The improvement point, the points, the mood or the bonus that an answer offers, and nothing for it to go to.
@@ -98,9 +99,11 @@ public sealed class DilemmaTests : IDisposable, IDilemmaPresenter
     [InlineData(30, Shortfall.RoomForOnePoint)]
     [InlineData(3, Shortfall.MoodBlocked)]
     [InlineData(55, Shortfall.BonusesFull)]
+    [InlineData(32, Shortfall.EnginesSound)]
     public void ADilemmaIsNotPutWhileOneOfItsAnswersWouldGiveNothing(int inRow, Shortfall inShortfall)
     {
         var dilemma = mTable.GetDilemma(inRow);
+        Array.Clear(mTest.team.championship.rules.specPartsList);
         foreach (var driver in mTest.team.SeatedDrivers())
         {
             driver.traits.ForceRemoveTraitByID(TraitID.Happy);
@@ -137,6 +140,8 @@ public sealed class DilemmaTests : IDisposable, IDilemmaPresenter
         {
             while (inShortfall == Shortfall.BonusesFull && car.HasBonusSpaceAvailable())
                 car.AddBonusToRandomPart(PartBonus.Category.Aero);
+            if (inShortfall == Shortfall.EnginesSound)
+                car.GetPart(CarPart.PartType.Engine).reliability = CarPart.MAX_RELIABILITY;
         }
 
         Assert.False(dilemma.IsValid());

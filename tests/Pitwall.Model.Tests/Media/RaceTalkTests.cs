@@ -146,13 +146,30 @@ public sealed class RaceTalkTests : IDisposable
         Assert.Equal(0, radio.GetDilemmaCount());
         Assert.Equal(1, radio.GetRadioMessageCountForVehicle(car));
         AssertSaid(RadioMessagesData.CarConditionFailure, radio.DequeueRadioMessageForVehicle(car));
+    }
 
-        static RadioMessageUIData Queued(RacingVehicle inCaller, RadioMessageUIData.DilemmaType inType)
-        {
-            var record = new RadioMessageUIData();
-            record.Setup(inCaller, "", RadioMessage.RadioMessageType.Generic, inType);
-            return record;
-        }
+    [Fact]
+    public void ACallThatWaitedUntilItsCarTookTheFlagGoes()
+    {
+        StartRace();
+        RadioMessageUIData stillAsked = Queued(
+            mTest.game.vehicleManager.GetPlayerVehicles()[1],
+            RadioMessageUIData.DilemmaType.TyreWearHigh
+        );
+        radio.EnqueueDilemma(Queued(car, RadioMessageUIData.DilemmaType.TyreWearHigh));
+        radio.EnqueueDilemma(stillAsked);
+
+        car.timer.hasSeenChequeredFlag = true;
+        radio.SimulationUpdate();
+        Assert.Same(stillAsked, radio.DequeueDilemma());
+        Assert.Equal(0, radio.GetDilemmaCount());
+    }
+
+    private static RadioMessageUIData Queued(RacingVehicle inCaller, RadioMessageUIData.DilemmaType inType)
+    {
+        var record = new RadioMessageUIData();
+        record.Setup(inCaller, "", RadioMessage.RadioMessageType.Generic, inType);
+        return record;
     }
 
     // The call looks laps ahead, so that the car is on the new tread when the rain gets there. It came at 7% water, where slicks are
@@ -218,6 +235,58 @@ public sealed class RaceTalkTests : IDisposable
             inMostFrames: 100_000
         );
         Assert.True(calls.Count == 0, string.Join("\n", calls));
+    }
+
+    // "Why am I on wets? People in the stands are putting on sun cream. Get the slicks out." came at 55% water, where slicks are still
+    // wrong: they were best for the rest of the race, not yet for the track. A call in words of the track as it is asks for a tread
+    // that suits it now.
+    [Theory]
+    [InlineData("Wet start, drying line")]
+    [InlineData("Drying for the finish")]
+    public void ACallInWordsOfTheTrackAsItIsAsksForATreadThatSuitsItNow(string inCurve)
+    {
+        StartRace();
+        session.currentSessionWeather.SelectWeatherCurve(
+            WeatherManager.wetWeather.Index().First(curve => curve.Item.name == inCurve).Index
+        );
+        car.setup.SetTargetTyres(car.strategy.GetNewTyre(SessionStrategy.TyreOption.Wets));
+        car.setup.InstantlyChangeTyres();
+        radio.OnExitPitlane(car);
+        (int source, TyreSet.Tread tread)[] asksForNow =
+        [
+            (RadioMessagesData.WrongTyresWets, TyreSet.Tread.Slick),
+            (RadioMessagesData.WrongTyresInters, TyreSet.Tread.Slick),
+            (RadioMessagesData.WrongTyresNeedInters, TyreSet.Tread.LightTread),
+            (RadioMessagesData.WrongTyresNeedIntersFromWets, TyreSet.Tread.LightTread),
+            (RadioMessagesData.WrongTyresNeedWets, TyreSet.Tread.HeavyTread),
+        ];
+
+        List<string> heard = [];
+        List<string> wrong = [];
+        mTest.StepUntil(
+            () =>
+            {
+                while ((radio.DequeueDilemma() ?? radio.DequeueRadioMessageForVehicle(car)) is { } call)
+                {
+                    if (call.vehicle != car || call.messageType != RadioMessage.RadioMessageType.Weather)
+                        continue;
+                    float water = session.currentSessionWeather.GetNormalizedTrackWater();
+                    heard.Add(call.messageText);
+                    foreach (var (source, tread) in asksForNow)
+                    {
+                        if (
+                            mTest.game.radioMessageManager.IsLineOf(call.lineKey, source)
+                            && TyrePerformance.GetPerformanceForSurfaceWater(tread, water) < 1f
+                        )
+                            wrong.Add($"\"{call.messageText}\" at {water:P0}");
+                    }
+                }
+                return session.GetLapsRemaining() <= 2;
+            },
+            inMostFrames: 400_000
+        );
+        Assert.NotEmpty(heard);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public partial class Dilemma
 
     /// <summary>
     /// Whether each outcome of the answer would do what its impact shows. A dilemma is not put while one of its answers would give
-    /// nothing: a point that the driver has no potential to hold, a mood that another blocks, a bonus that no part has room for.
+    /// nothing: a point that the driver has no potential to hold, a mood that another blocks, a bonus that no part has room for, reliability for an engine that has all it can hold.
     /// </summary>
     private bool CanTakeEffect(DilemmaButton inButton) => inButton.GetImpacts().TrueForAll(CanTakeEffect);
 
@@ -73,6 +73,8 @@ public partial class Dilemma
                 >= amount,
             (Result.AddPotential, Driver driver) => driver.stats.GetSpaceToImprove() >= amount,
             (Result.AddPersonalityTrait, Driver driver) => driver.traits.CanForceTrait(amount),
+            (Result.EngineReliability, _) => amount <= 0
+                || team.cars.Any(car => car.GetPart(CarPart.PartType.Engine).reliability < CarPart.MAX_RELIABILITY),
             (Result.AddBonus, _) => team.carManager.GetCar(0).HasBonusSpaceAvailable()
                 && team.carManager.GetCar(1).HasBonusSpaceAvailable(),
             _ => true,

@@ -92,6 +92,7 @@ public class RadioSystem
             return;
 
         DropSafetyCarCallsOnceGreen();
+        DropCallsOfFinishedCars();
 
         foreach (var kind in mRadioMessages)
             kind.SimulationUpdate();
@@ -139,6 +140,18 @@ public class RadioSystem
             if (dilemma.dilemmaType != RadioMessageUIData.DilemmaType.SafetyCar)
                 continue;
             mDilemmaQueue = new(mDilemmaQueue.Where(each => each.dilemmaType != RadioMessageUIData.DilemmaType.SafetyCar));
+            return;
+        }
+    }
+
+    /// <summary>A car that has taken the flag can no longer be called in: a call that waited its turn until then would lead nowhere.</summary>
+    private void DropCallsOfFinishedCars()
+    {
+        foreach (RadioMessageUIData dilemma in mDilemmaQueue)
+        {
+            if (!dilemma.vehicle.timer.hasSeenChequeredFlag)
+                continue;
+            mDilemmaQueue = new(mDilemmaQueue.Where(each => !each.vehicle.timer.hasSeenChequeredFlag));
             return;
         }
     }

@@ -42,11 +42,14 @@ public class WrongTyreTreadMessage : RadioMessage
         if (best == mLastMessageTread[car])
             return;
 
+        // A tread that is best for the laps to come but does not suit the track yet is asked for in words of the weather to come: a
+        // driver on wets at 55% water called for slicks with the sun out in the stands.
         mLastMessageTread[car] = best;
-        if (best != tyres.GetTread())
+        TyreSet.Tread fitted = tyres.GetTread();
+        if (best != fitted)
             SendDilemmaOnce(
                 inVehicle,
-                GetSource(tyres.GetTread(), best, IsStillRightForNow(tyres.GetTread())),
+                GetSource(fitted, best, IsStillRightForNow(fitted) || !IsStillRightForNow(best)),
                 RadioMessageUIData.DilemmaType.WrongTyreConditions,
                 ref mHasDoneDilemma
             );
@@ -84,8 +87,8 @@ public class WrongTyreTreadMessage : RadioMessage
         RadioMessagesData.WrongTyresDryingSlicks,
     ];
 
-    private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest, bool inIsStillRightForNow) =>
-        (inFitted, inBest, inIsStillRightForNow) switch
+    private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest, bool inIsAboutWeatherToCome) =>
+        (inFitted, inBest, inIsAboutWeatherToCome) switch
         {
             (_, TyreSet.Tread.HeavyTread, true) => RadioMessagesData.WrongTyresRainComingWets,
             (TyreSet.Tread.Slick, _, true) => RadioMessagesData.WrongTyresRainComingInters,

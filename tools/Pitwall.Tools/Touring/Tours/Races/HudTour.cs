@@ -114,11 +114,17 @@ public sealed class HudRaceTour : ITour
 
         inPlay.RunSessionUntil(() => session.flag == SessionManager.Flag.Green);
         car.sessionPenalty.AddPenalty(new PenaltyDriveThru());
-        hud.sessionDriverWidgets[1].vehicle.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
-        inPlay.RunSessionUntil(() => hud.sessionDriverWidgets[0].penaltyMessage is { isOpen: true } or { openButton.activeSelf: true });
+        // The other car breaks down, and its driver says what failed.
+        hud.sessionDriverWidgets[1].vehicle.performance.carCondition.UpdateCarCondition(1f);
+        inPlay.RunSessionUntil(() =>
+            hud.sessionDriverWidgets[0].penaltyMessage is { isOpen: true } or { openButton.activeSelf: true }
+            && hud.sessionDriverWidgets[1].radioMessage is { isOpen: true } or { openButton.activeSelf: true }
+        );
         inPlay.TryClick("OpenPenalty");
+        inPlay.TryClick("OpenRadio");
         yield return "hud-penalty-and-retirement";
         inPlay.TryClick("ClosePenalty");
+        inPlay.TryClick("CloseRadio");
 
         car.strategy.isComputerControlled = true;
         inPlay.RunSessionUntil(session.IsSessionEnding);
