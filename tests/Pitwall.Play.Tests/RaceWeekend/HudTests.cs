@@ -977,7 +977,7 @@ public sealed class HudTests : OwnPlaytest
     }
 
     // A rival that runs just up the screen from our car had its number under our tag, which never gives way to another tag: with the
-    // rival's marker moved into the middle of the tag, the tag lengthens its line past it.
+    // rival's marker moved into the middle of the tag, the tag lengthens its line past it, and at once rather than easing over it.
     [Fact]
     public void OurTagStepsOverARivalsNumber()
     {
@@ -1006,7 +1006,7 @@ public sealed class HudTests : OwnPlaytest
             from across in Enumerable.Range(-80, 161)
             select ground + away * (ahead / 4f) + side * (across / 4f);
         rival.transform.SetPosition(places.MinBy(Miss));
-        mPlay.Wait(CLOSING_SECONDS);
+        mPlay.Step();
         mPlay.stage.UpdateLayout();
 
         Rect number = CameraManager.instance.markers.placed.Single(marker => marker.vehicle == rival && !marker.isPip).place;

@@ -51,7 +51,8 @@ public abstract class UISessionInfoAvoidance : Widget
         if (!isInView)
             return;
 
-        float? line = FindFreeLine(foot, size, inTaken, inPanels, inNumbers) ?? FindFreeLine(foot, size, inTaken, inPanels, []);
+        float? clearOfNumbers = FindFreeLine(foot, size, inTaken, inPanels, inNumbers);
+        float? line = clearOfNumbers ?? FindFreeLine(foot, size, inTaken, inPanels, []);
         if (line is null && !inGivesWay)
             line = Overlaps(GetPlace(foot, size, LONGEST_LINE), inPanels) ? FindFreeLine(foot, size, inPanels, [], []) : LONGEST_LINE;
         if (line is null)
@@ -60,9 +61,11 @@ public abstract class UISessionInfoAvoidance : Widget
             return;
         }
         float eased = MathF.Abs(line.Value - mLine) < 0.5f ? line.Value : Maths.Lerp(mLine, line.Value, EASE_RATE * GameTimer.deltaTime);
-        // A tag on its way to its place never passes over one placed before it: where its way is taken it goes there at once. The
-        // place it is drawn at is kept clear as well as the one it makes for, so that the tags placed after it keep off both.
-        if (Overlaps(GetPlace(foot, size, eased), inTaken))
+        // A tag on its way to its place never passes over one placed before it, nor over a number that its place keeps clear of:
+        // where its way is taken it goes there at once. The place it is drawn at is kept clear as well as the one it makes for, so
+        // that the tags placed after it keep off both.
+        Rect drawn = GetPlace(foot, size, eased);
+        if (Overlaps(drawn, inTaken) || (clearOfNumbers != null && CoversANumber(drawn, inNumbers)))
             eased = line.Value;
         inTaken.Add(GetPlace(foot, size, line.Value).Inset(-BORDER_SAFE));
         if (eased != line.Value)
