@@ -209,6 +209,25 @@ public sealed class HiringTests : PeoplePlay
         );
     }
 
+    // A legend signs for fewer races than other applicants, so an applicant's card must say what hiring him gives, not the usual count.
+    [Fact]
+    public void AnApplicantsCardShowsTheRacesThatHiringHimGives()
+    {
+        Assert.True(team.engineerContractController.TrySpawnApplicant(StaffController.StaffType.Famous, inForceSpawn: true));
+        Engineer legend = team.engineerContractController.applicantEngineers[0];
+        mPlay.Open<StaffJobApplicationsScreen>();
+        List<string> shown = mPlay
+            .Find<UIPersonSummaryWidget>(card => card.person == legend)
+            .FindAll<Label>()
+            .ConvertAll(label => label.text);
+        ClickOn(legend, RosterTexts.Hire);
+        mPlay.Continue();
+        Pay();
+
+        Assert.Contains(legend, team.engineers);
+        Assert.Contains(Words.Races(legend.contract.expires), shown);
+    }
+
     // In Spanish the first mechanic's bonus ("Los superblandos pierden un 8 % menos de tiempo por vuelta.") takes a third line, which
     // must take its room from below the other cards' stats too, and not from her portrait alone; and a legend's crown beside his
     // stars, a little taller than they are, must not lift his name above the others'.

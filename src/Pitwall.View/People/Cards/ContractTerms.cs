@@ -52,7 +52,8 @@ public sealed class ContractTerms : Grid
         mExpiry.caption.key = isDriver && hasTerms ? PersonTexts.ContractEnds : PersonTexts.Contract;
         mExpiry.value.text =
             contract.isTemporaryPerson ? Localisation.Localise(PersonTexts.StandIn)
-            : !isDriver ? Words.Races(isFree ? StaffMember.CONTRACT_RACES : contract.expires)
+            // An applicant's contract already holds the races that hiring him gives: a legend's are fewer than other applicants'.
+            : !isDriver ? Words.Races(contract.expires)
             : isFree ? Signs.MINUS
             : DescribeEnd(contract.endYear);
         bool isRunningOut = hasTerms && !isFree && (isDriver ? contract.IsExpiringThisSeason() : contract.IsExpiringSoon());
