@@ -140,6 +140,22 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(damagedBackup, File.ReadAllBytes(backup));
     }
 
+    // A challenge's card, like a career's, does not offer a save whose game is cut short: it would only fail to load, again and again.
+    [Theory]
+    [InlineData(Slot.Two)]
+    [InlineData(Slot.ChallengeTwo)]
+    public void ASaveCutShortIsShownDamagedAsSoonAsItIsListed(Slot inSlot)
+    {
+        var damaged = File.ReadAllBytes(main)[..^100];
+        File.WriteAllBytes(GetSlotFilePath(inSlot, SlotFile.Main), damaged);
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotUnreadable(inSlot));
+        Assert.Null(saves.GetBackupOffer(inSlot));
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.CutShort), saves.GetFailedLoadProblem(inSlot));
+        Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(inSlot, SlotFile.Main)));
+    }
+
     // Turned down at the failure, the backup is still there to be played from the slot's card, which no longer offers the save itself.
     [Fact]
     public void ASaveThatFailedToLoadIsLeftAsItIsWithItsBackupOnOffer()

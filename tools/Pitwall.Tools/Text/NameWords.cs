@@ -4,7 +4,7 @@ namespace Pitwall.Tools.Text;
 
 /// <summary>
 /// The names that the game holds: the pools that people are named from, its people, teams, sponsors, suppliers and press,
-/// with their handles, and what the player typed. They read alike in every language, so a shown text may carry them
+/// with their handles, the save files, and what the player typed. They read alike in every language, so a shown text may carry them
 /// untranslated; a word is excused only where the whole of a name stands, so "Racing" alone is not.
 /// </summary>
 public sealed class NameWords
@@ -44,6 +44,10 @@ public sealed class NameWords
         {
             if (app.saveSystem.GetSaveFileInfo(slot) is { } save)
                 Add(save.playerFirstName, save.playerLastName, save.teamName);
+            // The files that the player is told of, such as where a damaged save is kept.
+            foreach (SaveSystem.SlotFile file in Enum.GetValues<SaveSystem.SlotFile>())
+                Add(Path.GetFileName(SaveSystem.GetSlotFilePath(slot, file)));
+            Add(Path.GetFileName(SaveSystem.GetSetAsidePath(slot)));
         }
         if (Game.instance is not { } game)
             return;

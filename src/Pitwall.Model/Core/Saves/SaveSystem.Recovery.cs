@@ -28,7 +28,7 @@ public partial class SaveSystem
     }
 
     private Dictionary<Slot, FailedLoad> failedLoads =>
-        mFailedLoads ??= careerSlots
+        mFailedLoads ??= gameSlots
             .Select(slot => (slot, failed: FailedLoad.Parse(PreferenceStore.GetString(GetFailedLoadKey(slot)))))
             .Where(entry => entry.failed is not null)
             .ToDictionary(entry => entry.slot, entry => entry.failed!.Value);
@@ -84,8 +84,7 @@ public partial class SaveSystem
 
     private void RememberFailure(Slot inSlot, string inReasonID, bool inIsNewer)
     {
-        // A challenge's card would take an unplayable slot for a free one.
-        if (!careerSlots.Contains(inSlot) || ReadChecksum(GetLoadPath(inSlot)) is not { } checksum)
+        if (ReadChecksum(GetLoadPath(inSlot)) is not { } checksum)
             return;
         var failed = new FailedLoad(checksum, inReasonID, inIsNewer);
         failedLoads[inSlot] = failed;
@@ -93,12 +92,12 @@ public partial class SaveSystem
         PreferenceStore.Save();
     }
 
-    // A career's card is not to offer, even once, a game that would only fail to load: its blocks are checked as it is listed, which
-    // is as quick as reading it from the disk. A file already found sound is not read again until it changes.
+    // A career's or a challenge's card is not to offer, even once, a game that would only fail to load: its blocks are checked as
+    // it is listed, which is as quick as reading it from the disk. A file already found sound is not read again until it changes.
     private void CheckGame(Slot inSlot)
     {
         var file = new FileInfo(GetLoadPath(inSlot));
-        if (!careerSlots.Contains(inSlot) || HasFailedToLoad(inSlot) || !file.Exists)
+        if (HasFailedToLoad(inSlot) || !file.Exists)
             return;
         var state = (file.Length, file.LastWriteTimeUtc);
         if (mSoundGames.GetValueOrDefault(file.FullName) == state)

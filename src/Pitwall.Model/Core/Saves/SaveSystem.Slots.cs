@@ -70,6 +70,9 @@ public partial class SaveSystem
 
     private static IEnumerable<Slot> careerSlots => Enum.GetValues<Slot>().Take(baseGameSaveSlots);
 
+    // The careers' and the challenges' slots: all but the player's progress.
+    private static IEnumerable<Slot> gameSlots => Enum.GetValues<Slot>().TakeWhile(slot => slot < Slot.PlayerData);
+
     public static string GetSaveFolderPath() => Path.Combine(Host.dataFolder, "Saves");
 
     public static string GetSlotFilePath(Slot inSlot, SlotFile inSlotFile)

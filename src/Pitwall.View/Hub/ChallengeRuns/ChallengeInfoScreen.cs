@@ -40,18 +40,23 @@ public sealed partial class ChallengeInfoScreen : UIScreen
 
     private void Refresh()
     {
-        SaveFileInfo? save = App.instance.saveSystem.GetSaveFileInfo(mSlot);
+        SaveSystem saves = App.instance.saveSystem;
+        SaveFileInfo? save = saves.GetSaveFileInfo(mSlot);
+        // As on a career's card, a save that would only fail to load is not offered; the attempt goes on from what the panel below
+        // says can be played in its place.
         SetContinueButtonLabelLocalise(
-            save is null ? ChallengeScreenTexts.Start
+            save is null ? (saves.GetBackupOffer(mSlot) is null ? ChallengeScreenTexts.Start : ChallengeScreenTexts.Resume)
             : save.isFinished ? ChallengeScreenTexts.SeeResult
             : ChallengeScreenTexts.Resume
         );
         mCloud.Setup(mSlot);
         mSaveInfo.SetActive(save is not null);
         mNoSave.SetActive(save is null);
-        mNoSave.key = App.instance.saveSystem.IsSlotUnreadable(mSlot) ? SaveTexts.DamagedBlurb : ChallengeScreenTexts.NotStarted;
         if (save is null)
+        {
+            mNoSave.text = SaveGameSlotWidget.DescribeEmpty(mSlot, ChallengeScreenTexts.NotStarted);
             return;
+        }
 
         mCar.Setup(save.championshipSeries, save.teamColor, save.liveryID);
         // Who is playing, and for whom: a team is often named after its boss, whose first name alone read as the team's again.

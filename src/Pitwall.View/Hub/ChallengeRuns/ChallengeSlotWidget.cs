@@ -41,12 +41,15 @@ public sealed class ChallengeSlotWidget : Pressable
     {
         mHeader.text = Words.Say(ChallengeScreenTexts.Number, mSlot - SaveSystem.Slot.ChallengeOne + 1);
         SaveFileInfo? save = App.instance.saveSystem.GetSaveFileInfo(mSlot);
-        mInProgress.SetActive(save is not null);
+        string? unplayable = SaveGameSlotWidget.GetUnplayableTitleID(mSlot);
+        mInProgress.SetActive(save is not null || unplayable is not null);
         if (save is not null)
             mInProgress.Set(
                 Localisation.Localise(save.isFinished ? ChallengeScreenTexts.Over : ChallengeScreenTexts.InProgress),
                 save.isFinished ? Theme.Quiet : Theme.Accent
             );
+        else if (unplayable is not null)
+            mInProgress.Set(Localisation.Localise(unplayable), Theme.Warning);
         mBest.Setup(challenge);
     }
 }

@@ -78,6 +78,30 @@ public sealed partial class SaveGameSlotWidget : Column
         return $"{season} · {Localisation.Localise(inSave.isSeasonOver ? SaveTexts.EveryRaceRun : SaveTexts.Race)}";
     }
 
+    /// <summary>
+    /// What a slot without a game to continue holds, in words for its card: nothing yet (the given text), or a save that cannot be
+    /// played, with what was wrong and what can still be played in its place.
+    /// </summary>
+    public static string DescribeEmpty(SaveSystem.Slot inSlot, string inEmptyBlurbID)
+    {
+        if (saves.GetFailedLoadProblem(inSlot) is { Length: > 0 } problem)
+            return problem;
+        if (saves.GetBackupOffer(inSlot) is { } backup)
+            return $"{Localisation.Localise(SaveFileTexts.Newer)} {DescribeBackup(inSlot, backup, SaveFileTexts.BackupOffer)}";
+        return Localisation.Localise(
+            !saves.IsSlotUnreadable(inSlot) ? inEmptyBlurbID
+            : saves.IsSlotUnavailable(inSlot) ? SaveTexts.UnavailableBlurb
+            : saves.HasBackupFile(inSlot) ? SaveTexts.DamagedBlurb
+            : SaveTexts.DamagedNoBackupBlurb
+        );
+    }
+
+    /// <summary>The word for a slot whose save cannot be played, or none when it has none or it can.</summary>
+    public static string? GetUnplayableTitleID(SaveSystem.Slot inSlot) =>
+        !saves.IsSlotEmpty(inSlot) || !saves.IsSlotUnreadable(inSlot) ? null
+        : saves.IsSlotUnavailable(inSlot) ? SaveTexts.Unavailable
+        : SaveTexts.Damaged;
+
     public void Setup(SaveSystem.Slot inSlot)
     {
         mSlot = inSlot;
@@ -101,22 +125,16 @@ public sealed partial class SaveGameSlotWidget : Column
         mCopy.Tip(mCopy.interactable ? SaveTexts.CopyTip : SaveTexts.NoFreeSlot);
 
         if (save is null)
-            ShowEmpty(backup);
+            ShowEmpty();
         else
             ShowSave(save);
     }
 
-    private void ShowEmpty(SaveFileInfo? inBackup)
+    private void ShowEmpty()
     {
         bool isUnreadable = saves.IsSlotUnreadable(mSlot);
-        (mEmptyTitle.key, mEmptyBlurb.key) =
-            !isUnreadable ? (SaveTexts.Empty, SaveTexts.EmptyBlurb)
-            : saves.IsSlotUnavailable(mSlot) ? (SaveTexts.Unavailable, SaveTexts.UnavailableBlurb)
-            : (SaveTexts.Damaged, saves.HasBackupFile(mSlot) ? SaveTexts.DamagedBlurb : SaveTexts.DamagedNoBackupBlurb);
-        if (saves.GetFailedLoadProblem(mSlot) is { Length: > 0 } problem)
-            mEmptyBlurb.text = problem;
-        else if (inBackup is not null)
-            mEmptyBlurb.text = $"{Localisation.Localise(SaveFileTexts.Newer)} {DescribeBackup(mSlot, inBackup, SaveFileTexts.BackupOffer)}";
+        mEmptyTitle.key = GetUnplayableTitleID(mSlot) ?? SaveTexts.Empty;
+        mEmptyBlurb.text = DescribeEmpty(mSlot, SaveTexts.EmptyBlurb);
         mEmptyTitle.color = isUnreadable ? Theme.Warning : Theme.Ink;
         mGarage.sprite = Sprite.Load("Garage", isUnreadable ? "shuttered" : "open");
     }

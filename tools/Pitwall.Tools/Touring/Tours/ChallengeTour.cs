@@ -49,5 +49,14 @@ public sealed class ChallengeTour : ITour
         yield return "challenge-slots-finished";
         inPlay.Click(nameof(Challenge.ChallengeType.EliminationRaces));
         yield return "challenge-info-finished";
+
+        // A save cut short is shown as such, and its backup offered in its place.
+        string saved = SaveSystem.GetSlotFilePath(SaveSystem.Slot.ChallengeOne, SaveSystem.SlotFile.Main);
+        File.WriteAllBytes(saved, File.ReadAllBytes(saved)[..^100]);
+        inPlay.Restart();
+        inPlay.Click(TitleTexts.Challenges);
+        yield return "challenge-slots-damaged";
+        inPlay.Click(nameof(Challenge.ChallengeType.NoSponsors));
+        yield return "challenge-info-damaged";
     }
 }
