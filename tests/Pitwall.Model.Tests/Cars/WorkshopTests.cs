@@ -26,12 +26,14 @@ public sealed class WorkshopTests
         Assert.Equal(gain, waiting.performance - cars.GetBestPart(CarPart.PartType.Brakes).performance);
     }
 
+    // A financier gets a share of every payment back at once, so only the rest is paid back.
     [Theory]
-    [InlineData(Championship.Series.SingleSeater, false)]
-    [InlineData(Championship.Series.GT, true)]
-    public void ABuildThatTheNewSeasonRulesOutIsPaidBack(Championship.Series inSeries, bool inBySupplier)
+    [InlineData(Championship.Series.SingleSeater, false, Player.Backstory.Engineer)]
+    [InlineData(Championship.Series.GT, true, Player.Backstory.Financial)]
+    public void ABuildThatTheNewSeasonRulesOutIsPaidBack(Championship.Series inSeries, bool inBySupplier, Player.Backstory inBackstory)
     {
         using var test = TestGame.NewCareer(inSeries);
+        test.game.player.backstory = inBackstory;
         CarPart.PartType type = inBySupplier ? CarPart.PartType.Suspension : CarPart.PartType.Brakes;
         test.game.headquarters.SetUnlocked(PartDesign.GetRequiredUpgrade(type));
         test.game.influenceManager.AddInfluence(100);
