@@ -3,6 +3,8 @@ namespace Pitwall.Model.Tests.Cars;
 /// <summary>Parts that wait in the workshop over the winter, while the rules and the cars around them change.</summary>
 public sealed class WorkshopTests
 {
+    private const string SoldDesign = "VKR_Tweets_10000007";
+
     [Fact]
     public void AWaitingPartKeepsWhatItWasDesignedToGainThroughANewFormula()
     {
@@ -57,5 +59,6 @@ public sealed class WorkshopTests
 
         Assert.False(test.game.partBuilder.IsBuildingPart(type));
         Assert.Equal((money, influence), (finance.GetBalance(), test.game.influenceManager.influence));
+        Assert.Contains(test.game.tweetManager.GetHistory(), mail => mail.tweetText == Localisation.Localise(SoldDesign));
     }
 }
