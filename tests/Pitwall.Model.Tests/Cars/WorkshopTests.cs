@@ -3,6 +3,8 @@ namespace Pitwall.Model.Tests.Cars;
 /// <summary>Parts that wait in the workshop over the winter, while the rules and the cars around them change.</summary>
 public sealed class WorkshopTests
 {
+    private const string SoldDesign = "VKR_Tweets_10000007";
+
     [Fact]
     public void AWaitingPartKeepsWhatItWasDesignedToGainThroughANewFormula()
     {
@@ -26,12 +28,14 @@ public sealed class WorkshopTests
         Assert.Equal(gain, waiting.performance - cars.GetBestPart(CarPart.PartType.Brakes).performance);
     }
 
+    // A financier gets a share of every payment back at once, so only the rest is paid back.
     [Theory]
-    [InlineData(Championship.Series.SingleSeater, false)]
-    [InlineData(Championship.Series.GT, true)]
-    public void ABuildThatTheNewSeasonRulesOutIsPaidBack(Championship.Series inSeries, bool inBySupplier)
+    [InlineData(Championship.Series.SingleSeater, false, Player.Backstory.Engineer)]
+    [InlineData(Championship.Series.GT, true, Player.Backstory.Financial)]
+    public void ABuildThatTheNewSeasonRulesOutIsPaidBack(Championship.Series inSeries, bool inBySupplier, Player.Backstory inBackstory)
     {
         using var test = TestGame.NewCareer(inSeries);
+        test.game.player.backstory = inBackstory;
         CarPart.PartType type = inBySupplier ? CarPart.PartType.Suspension : CarPart.PartType.Brakes;
         test.game.headquarters.SetUnlocked(PartDesign.GetRequiredUpgrade(type));
         test.game.influenceManager.AddInfluence(100);
@@ -55,5 +59,6 @@ public sealed class WorkshopTests
 
         Assert.False(test.game.partBuilder.IsBuildingPart(type));
         Assert.Equal((money, influence), (finance.GetBalance(), test.game.influenceManager.influence));
+        Assert.Contains(test.game.tweetManager.GetHistory(), mail => mail.tweetText == Localisation.Localise(SoldDesign));
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class PartBuilder : ReferenceCounter
     }
 
     /// <summary>Stops the build of a part that the team may no longer develop (now spec, or supplied), and pays back what it
-    /// cost: the player never gets to fit it.</summary>
+    /// cost: the player never gets to fit it, and is told so.</summary>
     public void CancelBuild(CarPart.PartType inType)
     {
         if (Find(inType) is not { } build)
@@ -152,6 +152,11 @@ public sealed partial class PartBuilder : ReferenceCounter
             inInfluenceGroup: InfluenceManager.Group.PartPerformanceBoosts
         );
         Game.instance.financeManager.Book(refund);
+
+        // The design office sells the design on, which is where the money comes from, and says so.
+        StringVariableParser.carPartType = inType;
+        Game.instance.tweetManager.SendTweet(TweetData.PartDesignSold);
+        StringVariableParser.carPartType = CarPart.PartType.None;
     }
 
     /// <summary>Runs a change that puts the team's parts on a new footing (a new formula, the back of a new grid), and keeps

@@ -84,15 +84,17 @@ public sealed class PartDesign
         );
     }
 
+    // What the build cost is what left the account: a financier's background gives a share of it back at once.
     private void Build(Transaction inPaid, Action? inOnStarted)
     {
+        long price = inPaid.GetAmount();
         builder.BuildPart(
             performanceBoost,
             reliabilityBoost,
             lead,
             performanceEngineers,
             reliabilityEngineers,
-            (int)inPaid.GetAmount(),
+            (int)(price - Game.instance.financeManager.GetBackstoryRefund(price)),
             -inPaid.signedInfluence
         );
         if (Game.instance.tutorialManager.isRunningPartBuildTutorial)
