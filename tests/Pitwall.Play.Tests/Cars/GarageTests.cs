@@ -39,6 +39,24 @@ public sealed class GarageTests : OwnPlaytest
     }
 
     [Fact]
+    public void TheHomeScreenSaysThatAFinishedPartWaitsToBeFitted()
+    {
+        mPlay.Open<PartDesignScreen>();
+        mPlay.Click($"Design{WING}");
+        DesignPartsHabit.GiveRoles(mPlay);
+        mPlay.Continue();
+        mPlay.CloseDialogs();
+        mPlay.Open<HomeScreen>();
+        Assert.Contains(mPlay.All<Label>(), label => label.text.EndsWith(Localisation.Localise(HomeTexts.ReadyInWeek)));
+
+        mPlay.SkipUntil(game.partBuilder.HasBuiltPart);
+        mPlay.Open<HomeScreen>();
+        List<Label> home = mPlay.ui.GetScreen<HomeScreen>().FindAll<Label>();
+        Assert.Contains(home, label => label.text.EndsWith(Localisation.Localise(HomeTexts.WaitingToBeFitted)));
+        Assert.DoesNotContain(home, label => label.text.EndsWith(Localisation.Localise(HomeTexts.ReadyInWeek)));
+    }
+
+    [Fact]
     public void ScrappingRefundsAQuarter()
     {
         long before = balance;

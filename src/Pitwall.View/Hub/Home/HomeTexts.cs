@@ -27,6 +27,7 @@ public static class HomeTexts
     public const string InProgress = "VKR_Frontend_HomeInProgress";
     public const string ReadyInWeek = "VKR_Frontend_HomeReadyInWeek";
     public const string ReadyInWeeks = "VKR_Frontend_HomeReadyInWeeks";
+    public const string WaitingToBeFitted = "VKR_Frontend_HomeWaitingToBeFitted";
     public const string ReadyInRace = "VKR_Frontend_HomeReadyInRace";
     public const string ReadyInRaces = "VKR_Frontend_HomeReadyInRaces";
     public const string Transfers = "VKR_Frontend_HomeTransfers";

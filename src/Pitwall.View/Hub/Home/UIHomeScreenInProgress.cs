@@ -33,7 +33,9 @@ public sealed class UIHomeScreenInProgress : Panel, IHomeWidget
             PartArt.Icon(type, inTeam.championship.series),
             Localisation.Localise(CarPart.GetPartName(type, inPlural: false, inTeam.championship.series)),
             1f - (float)build.weeksToCompletion / PartBuilder.GetBuildTime(type),
-            HomeWording.Count(Math.Max(1, build.weeksToCompletion), HomeTexts.ReadyInWeek, HomeTexts.ReadyInWeeks)
+            build.isFinished
+                ? Localisation.Localise(HomeTexts.WaitingToBeFitted)
+                : HomeWording.Count(build.weeksToCompletion, HomeTexts.ReadyInWeek, HomeTexts.ReadyInWeeks)
         );
 
     private static IEnumerable<WorkInProgress> GetBuildings() =>
