@@ -15,7 +15,7 @@ public sealed partial class ChallengeInfoScreen
     private readonly UICar mCar = new();
     private readonly Label mTeam = new(Theme.Strong);
     private readonly Label mProgress = new(Theme.Caption);
-    private readonly Label mNoSave = new(Theme.Muted);
+    private readonly Label mNoSave = new Label(Theme.Muted).Wrap();
     private readonly Row mSaveInfo = new(Theme.Gap);
     private readonly CloudStatusWidget mCloud = new();
     private readonly CloudBar mCloudBar = new();

@@ -58,5 +58,15 @@ public sealed class ChallengeTour : ITour
         yield return "challenge-slots-damaged";
         inPlay.Click(nameof(Challenge.ChallengeType.NoSponsors));
         yield return "challenge-info-damaged";
+
+        // A newer version's save, in a layout of its own, is kept, and the backup offered in its place.
+        byte[] newer = File.ReadAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.ChallengeOne, SaveSystem.SlotFile.BackUp));
+        newer[sizeof(uint)] = 2;
+        newer.AsSpan(SaveFileFormat.envelopeLength, 64).Clear();
+        File.WriteAllBytes(saved, newer);
+        inPlay.Restart();
+        inPlay.Click(TitleTexts.Challenges);
+        inPlay.Click(nameof(Challenge.ChallengeType.NoSponsors));
+        yield return "challenge-info-newer";
     }
 }
