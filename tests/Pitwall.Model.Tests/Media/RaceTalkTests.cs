@@ -239,26 +239,38 @@ public sealed class RaceTalkTests : IDisposable
 
     // "Why am I on wets? People in the stands are putting on sun cream. Get the slicks out." came at 55% water, where slicks are still
     // wrong: they were best for the rest of the race, not yet for the track. A call in words of the track as it is asks for a tread
-    // that suits it now.
+    // that suits it now; one that speaks of rain to come (or of the track drying) asks for a tread that the water is rising (or
+    // falling) towards, and never "Rain's on its way" over a flooded track.
     [Theory]
-    [InlineData("Wet start, drying line")]
-    [InlineData("Drying for the finish")]
-    public void ACallInWordsOfTheTrackAsItIsAsksForATreadThatSuitsItNow(string inCurve)
+    [InlineData("Wet start, drying line", SessionStrategy.TyreOption.Wets)]
+    [InlineData("Drying for the finish", SessionStrategy.TyreOption.Wets)]
+    [InlineData("Deluge, easing", SessionStrategy.TyreOption.Intermediates)]
+    [InlineData("Gathering storm", SessionStrategy.TyreOption.Intermediates)]
+    [InlineData("Deluge, easing", SessionStrategy.TyreOption.First)]
+    [InlineData("Gathering storm", SessionStrategy.TyreOption.First)]
+    [InlineData("Set in for the day", SessionStrategy.TyreOption.Wets)]
+    [InlineData("Two showers", SessionStrategy.TyreOption.Wets)]
+    public void EveryCallAboutTheTreadAgreesWithTheWaterOnTheTrack(string inCurve, SessionStrategy.TyreOption inFitted)
     {
         StartRace();
         session.currentSessionWeather.SelectWeatherCurve(
             WeatherManager.wetWeather.Index().First(curve => curve.Item.name == inCurve).Index
         );
-        car.setup.SetTargetTyres(car.strategy.GetNewTyre(SessionStrategy.TyreOption.Wets));
+        car.setup.SetTargetTyres(car.strategy.GetNewTyre(inFitted));
         car.setup.InstantlyChangeTyres();
         radio.OnExitPitlane(car);
-        (int source, TyreSet.Tread tread)[] asksForNow =
+        TyreDesignData treads = DesignDataManager.instance.tyreData;
+        (int source, Func<float, bool> agrees)[] calls =
         [
-            (RadioMessagesData.WrongTyresWets, TyreSet.Tread.Slick),
-            (RadioMessagesData.WrongTyresInters, TyreSet.Tread.Slick),
-            (RadioMessagesData.WrongTyresNeedInters, TyreSet.Tread.LightTread),
-            (RadioMessagesData.WrongTyresNeedIntersFromWets, TyreSet.Tread.LightTread),
-            (RadioMessagesData.WrongTyresNeedWets, TyreSet.Tread.HeavyTread),
+            Now(RadioMessagesData.WrongTyresWets, TyreSet.Tread.Slick),
+            Now(RadioMessagesData.WrongTyresInters, TyreSet.Tread.Slick),
+            Now(RadioMessagesData.WrongTyresNeedInters, TyreSet.Tread.LightTread),
+            Now(RadioMessagesData.WrongTyresNeedIntersFromWets, TyreSet.Tread.LightTread),
+            Now(RadioMessagesData.WrongTyresNeedWets, TyreSet.Tread.HeavyTread),
+            (RadioMessagesData.WrongTyresRainComingInters, water => water <= Range(TyreSet.Tread.LightTread).min),
+            (RadioMessagesData.WrongTyresRainComingWets, water => water <= Range(TyreSet.Tread.HeavyTread).min),
+            (RadioMessagesData.WrongTyresDryingInters, water => water >= Range(TyreSet.Tread.LightTread).max),
+            (RadioMessagesData.WrongTyresDryingSlicks, water => water >= Range(TyreSet.Tread.Slick).max),
         ];
 
         List<string> heard = [];
@@ -272,12 +284,9 @@ public sealed class RaceTalkTests : IDisposable
                         continue;
                     float water = session.currentSessionWeather.GetNormalizedTrackWater();
                     heard.Add(call.messageText);
-                    foreach (var (source, tread) in asksForNow)
+                    foreach (var (source, agrees) in calls)
                     {
-                        if (
-                            mTest.game.radioMessageManager.IsLineOf(call.lineKey, source)
-                            && TyrePerformance.GetPerformanceForSurfaceWater(tread, water) < 1f
-                        )
+                        if (mTest.game.radioMessageManager.IsLineOf(call.lineKey, source) && !agrees(water))
                             wrong.Add($"\"{call.messageText}\" at {water:P0}");
                     }
                 }
@@ -287,6 +296,10 @@ public sealed class RaceTalkTests : IDisposable
         );
         Assert.NotEmpty(heard);
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+
+        (float min, float max) Range(TyreSet.Tread inTread) => treads.GetWaterRange(inTread);
+        static (int, Func<float, bool>) Now(int inSource, TyreSet.Tread inTread) =>
+            (inSource, water => TyrePerformance.GetPerformanceForSurfaceWater(inTread, water) >= 1f);
     }
 
     [Fact]

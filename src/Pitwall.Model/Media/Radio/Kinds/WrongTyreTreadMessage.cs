@@ -42,17 +42,37 @@ public class WrongTyreTreadMessage : RadioMessage
         if (best == mLastMessageTread[car])
             return;
 
-        // A tread that is best for the laps to come but does not suit the track yet is asked for in words of the weather to come: a
-        // driver on wets at 55% water called for slicks with the sun out in the stands.
         mLastMessageTread[car] = best;
         TyreSet.Tread fitted = tyres.GetTread();
         if (best != fitted)
             SendDilemmaOnce(
                 inVehicle,
-                GetSource(fitted, best, IsStillRightForNow(fitted) || !IsStillRightForNow(best)),
+                GetSource(fitted, best, GetOutlook(fitted, best)),
                 RadioMessageUIData.DilemmaType.WrongTyreConditions,
                 ref mHasDoneDilemma
             );
+    }
+
+    private enum Outlook
+    {
+        TrackAsItIs,
+        RainToCome,
+        DryingToCome,
+    }
+
+    /// <summary>
+    /// A call speaks of the weather to come while the fitted tread still suits the track, and while the tread that it asks for does
+    /// not suit it yet: a driver on wets at 55% water called for slicks with the sun out in the stands. It then speaks of rain or of
+    /// drying as the water must go to suit that tread, and not of rain on its way over a flooded track that is drying.
+    /// </summary>
+    private static Outlook GetOutlook(TyreSet.Tread inFitted, TyreSet.Tread inBest)
+    {
+        if (IsStillRightForNow(inFitted))
+            return inBest > inFitted ? Outlook.RainToCome : Outlook.DryingToCome;
+        if (IsStillRightForNow(inBest))
+            return Outlook.TrackAsItIs;
+        float water = session.currentSessionWeather.GetNormalizedTrackWater();
+        return water < DesignDataManager.instance.tyreData.GetWaterRange(inBest).min ? Outlook.RainToCome : Outlook.DryingToCome;
     }
 
     /// <summary>
@@ -87,13 +107,13 @@ public class WrongTyreTreadMessage : RadioMessage
         RadioMessagesData.WrongTyresDryingSlicks,
     ];
 
-    private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest, bool inIsAboutWeatherToCome) =>
-        (inFitted, inBest, inIsAboutWeatherToCome) switch
+    private static int GetSource(TyreSet.Tread inFitted, TyreSet.Tread inBest, Outlook inOutlook) =>
+        (inFitted, inBest, inOutlook) switch
         {
-            (_, TyreSet.Tread.HeavyTread, true) => RadioMessagesData.WrongTyresRainComingWets,
-            (TyreSet.Tread.Slick, _, true) => RadioMessagesData.WrongTyresRainComingInters,
-            (_, TyreSet.Tread.LightTread, true) => RadioMessagesData.WrongTyresDryingInters,
-            (_, _, true) => RadioMessagesData.WrongTyresDryingSlicks,
+            (_, TyreSet.Tread.HeavyTread, Outlook.RainToCome) => RadioMessagesData.WrongTyresRainComingWets,
+            (_, TyreSet.Tread.LightTread, Outlook.RainToCome) => RadioMessagesData.WrongTyresRainComingInters,
+            (_, TyreSet.Tread.LightTread, Outlook.DryingToCome) => RadioMessagesData.WrongTyresDryingInters,
+            (_, TyreSet.Tread.Slick, Outlook.DryingToCome) => RadioMessagesData.WrongTyresDryingSlicks,
             (_, TyreSet.Tread.HeavyTread, _) => RadioMessagesData.WrongTyresNeedWets,
             (TyreSet.Tread.Slick, _, _) => RadioMessagesData.WrongTyresNeedInters,
             (_, TyreSet.Tread.LightTread, _) => RadioMessagesData.WrongTyresNeedIntersFromWets,
