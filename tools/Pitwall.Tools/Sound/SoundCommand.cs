@@ -256,8 +256,8 @@ public sealed class SoundCommand : Command
             double musicDelay = MusicDelay(inSound, inScript.firstScreen);
             bool isLate = !(musicDelay <= LONGEST_MUSIC_DELAY);
             Console.WriteLine(
-                $"music first heard {musicDelay:0.00} s after the first screen opened, {(double)inScript.firstScreen / Tape.SAMPLE_RATE:0.0} s "
-                    + $"into the boot (at most {LONGEST_MUSIC_DELAY}) {(isLate ? "MISSED" : "")}"
+                $"music first heard {musicDelay:0.00} s (at most {LONGEST_MUSIC_DELAY}) after the first screen opened, "
+                    + $"{(double)inScript.firstScreen / Tape.SAMPLE_RATE:0.0} s into the boot{(isLate ? "  MISSED" : "")}"
             );
             missed += isLate ? 1 : 0;
         }
