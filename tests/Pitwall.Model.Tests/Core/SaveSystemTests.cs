@@ -156,6 +156,18 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(inSlot, SlotFile.Main)));
     }
 
+    // A career begun there, or copied there, could never be saved.
+    [Fact]
+    public void ASlotWithAFolderInItsPlaceAndNoOtherCopyIsNoFreeSlot()
+    {
+        Directory.CreateDirectory(GetSlotFilePath(Slot.Two, SlotFile.Main));
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotBlocked(Slot.Two));
+        Assert.Equal([Slot.Three], saves.GetFreeSlots());
+        Assert.False(saves.IsSlotBlocked(Slot.One));
+    }
+
     // Turned down at the failure, the backup is still there to be played from the slot's card, which no longer offers the save itself.
     [Fact]
     public void ASaveThatFailedToLoadIsLeftAsItIsWithItsBackupOnOffer()

@@ -199,8 +199,12 @@ public partial class SaveSystem
     /// <summary>The slot has a backup file, whether or not it can be read.</summary>
     public bool HasBackupFile(Slot inSlot) => File.Exists(GetSlotFilePath(inSlot, SlotFile.BackUp));
 
+    /// <summary>A folder stands where the slot's save belongs, and the slot has no other copy to play: nothing can be saved there.</summary>
+    public bool IsSlotBlocked(Slot inSlot) => IsSlotEmpty(inSlot) && mBlockedSlots.Contains(inSlot);
+
     /// <summary>The career slots that can be written without losing anything.</summary>
-    public List<Slot> GetFreeSlots() => [.. careerSlots.Where(slot => IsSlotEmpty(slot) && !IsSlotUnreadable(slot))];
+    public List<Slot> GetFreeSlots() =>
+        [.. careerSlots.Where(slot => IsSlotEmpty(slot) && !IsSlotUnreadable(slot) && !IsSlotBlocked(slot))];
 
     public void CreateNew(Slot inSlot)
     {

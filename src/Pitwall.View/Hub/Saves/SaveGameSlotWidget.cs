@@ -88,6 +88,8 @@ public sealed partial class SaveGameSlotWidget : Column
             return problem;
         if (saves.GetBackupOffer(inSlot) is { } backup)
             return $"{Localisation.Localise(SaveFileTexts.Newer)} {DescribeBackup(inSlot, backup, SaveFileTexts.BackupOffer)}";
+        if (saves.IsSlotBlocked(inSlot))
+            return Words.Say(SaveTexts.BlockedBlurb, Path.GetFileName(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Main)));
         return Localisation.Localise(
             !saves.IsSlotUnreadable(inSlot) ? inEmptyBlurbID
             : saves.IsSlotUnavailable(inSlot) ? SaveTexts.UnavailableBlurb
@@ -98,7 +100,8 @@ public sealed partial class SaveGameSlotWidget : Column
 
     /// <summary>The word for a slot whose save cannot be played, or none when it has none or it can.</summary>
     public static string? GetUnplayableTitleID(SaveSystem.Slot inSlot) =>
-        !saves.IsSlotEmpty(inSlot) || !saves.IsSlotUnreadable(inSlot) ? null
+        saves.IsSlotBlocked(inSlot) ? SaveTexts.Unavailable
+        : !saves.IsSlotUnreadable(inSlot) ? null
         : saves.IsSlotUnavailable(inSlot) ? SaveTexts.Unavailable
         : SaveTexts.Damaged;
 
@@ -119,6 +122,8 @@ public sealed partial class SaveGameSlotWidget : Column
             : SaveTexts.NewCareer;
         mPlay.kind =
             save is not null || saves.GetFreeSlots().Count == SaveSystem.baseGameSaveSlots ? Button.Kind.Primary : Button.Kind.Regular;
+        // A career begun where nothing can be saved would be lost, however long it was played.
+        mPlay.interactable = !saves.IsSlotBlocked(inSlot);
         mDelete.SetActive(save is not null || saves.IsSlotUnreadable(inSlot));
         mCopy.SetActive(save is not null);
         mCopy.interactable = saves.GetFreeSlots().Count > 0;
@@ -132,11 +137,11 @@ public sealed partial class SaveGameSlotWidget : Column
 
     private void ShowEmpty()
     {
-        bool isUnreadable = saves.IsSlotUnreadable(mSlot);
-        mEmptyTitle.key = GetUnplayableTitleID(mSlot) ?? SaveTexts.Empty;
+        string? unplayable = GetUnplayableTitleID(mSlot);
+        mEmptyTitle.key = unplayable ?? SaveTexts.Empty;
         mEmptyBlurb.text = DescribeEmpty(mSlot, SaveTexts.EmptyBlurb);
-        mEmptyTitle.color = isUnreadable ? Theme.Warning : Theme.Ink;
-        mGarage.sprite = Sprite.Load("Garage", isUnreadable ? "shuttered" : "open");
+        mEmptyTitle.color = unplayable is null ? Theme.Ink : Theme.Warning;
+        mGarage.sprite = Sprite.Load("Garage", unplayable is null ? "open" : "shuttered");
     }
 
     private void ShowSave(SaveFileInfo inSave)

@@ -21,6 +21,7 @@ public static class SaveTexts
     public const string DamagedNoBackupBlurb = "VKR_Frontend_SaveDamagedNoBackupBlurb";
     public const string Unavailable = "VKR_Frontend_SaveUnavailable";
     public const string UnavailableBlurb = "VKR_Frontend_SaveUnavailableBlurb";
+    public const string BlockedBlurb = "VKR_Frontend_SaveBlockedBlurb";
     public const string OverwriteTitle = "VKR_Frontend_SaveOverwriteTitle";
     public const string Overwrite = "VKR_Frontend_SaveOverwrite";
     public const string Delete = "VKR_Frontend_SaveDelete";

@@ -54,5 +54,11 @@ public sealed class FoundingTour : ITour
         yield return "slots";
         inPlay.Click("Copy");
         yield return "copy-slot";
+
+        // A folder where a save belongs, in a slot with no other copy, leaves nowhere to save a career.
+        Directory.CreateDirectory(SaveSystem.GetSlotFilePath(SaveSystem.Slot.Two, SaveSystem.SlotFile.Main));
+        inPlay.Restart(cloud);
+        inPlay.Click(TitleTexts.Career);
+        yield return "slots-blocked";
     }
 }
