@@ -39,7 +39,7 @@ public static class Agreement
             string form = Choose(forms[column], GetSound(next, inLanguage));
             if (char.IsUpper(outText[start]))
                 form = char.ToUpperInvariant(form[0]) + form[1..];
-            // A title may break its line between the words and the name ("Votre nouvel\nAileron avant"): the break stays.
+            // A title may break its line between the words and the name ("Votre nouvel\naileron avant"): the break stays.
             char separator = wordEnd < end ? outText[wordEnd] : ' ';
             outText.Remove(start, end - start).Insert(start, form.EndsWith(APOSTROPHE) ? form : form + separator);
             next = form;

@@ -404,8 +404,8 @@ public sealed class LocalisationTests
             (Language.French, CarPart.PartType.FrontWing, "le nouveau {Part:Name}", "le nouvel aileron avant"),
             (Language.French, CarPart.PartType.Suspension, "sur mon {Part:Name}", "sur ma suspension"),
             // A title that breaks its line before the name keeps the break.
-            (Language.French, CarPart.PartType.FrontWing, "Votre nouveau\n{PartCamelCase}", "Votre nouvel\nAileron avant"),
-            (Language.French, CarPart.PartType.Brakes, "Votre nouveau\n{PartCamelCase}", "Vos nouveaux\nFreins"),
+            (Language.French, CarPart.PartType.FrontWing, "Votre nouveau\n{PartCamelCase}", "Votre nouvel\naileron avant"),
+            (Language.French, CarPart.PartType.Brakes, "Votre nouveau\n{PartCamelCase}", "Vos nouveaux\nfreins"),
             (Language.Italian, CarPart.PartType.FrontWing, "il progetto del nuovo {Part:Name}", "il progetto della nuova ala anteriore"),
             (Language.Italian, CarPart.PartType.FrontWing, "del {Part:Name}", "dell’ala anteriore"),
             (Language.Italian, CarPart.PartType.Brakes, "l’ultimo {Part:Name}", "gli ultimi freni"),
@@ -451,6 +451,64 @@ public sealed class LocalisationTests
                 Localisation.ForceLanguage(null);
                 StringVariableParser.carPartType = CarPart.PartType.None;
             }
+        }
+    }
+
+    // A part's name in a title and a medal are common nouns. English keeps their capitals there ("Brakes patch"), and German those of
+    // every noun; French, Italian, Spanish and Portuguese write them in lower case inside a sentence, and with a capital only where a
+    // sentence, or a value after its caption, begins.
+    [Fact]
+    public void ACommonNounTakesTheCapitalThatItsPlaceInTheSentenceGivesIt()
+    {
+        const CarPart.PartType BRAKES = CarPart.PartType.Brakes;
+        const CarPart.PartType WING = CarPart.PartType.FrontWing;
+        (Language language, CarPart.PartType part, string text, string expected)[] cases =
+        [
+            (Language.English, BRAKES, "{PartCamelCase} patch", "Brakes patch"),
+            (Language.English, WING, "Your new\n{PartCamelCase}", "Your new\nFront Wing"),
+            (Language.English, WING, "{Prize} medal", "Gold medal"),
+            (Language.German, WING, "Patch ({PartCamelCase}) vom Marktplatz", "Patch (Frontflügel) vom Marktplatz"),
+            (Language.German, WING, "Ihr neues Teil:\n{PartCamelCase}", "Ihr neues Teil:\nFrontflügel"),
+            (Language.Spanish, BRAKES, "Parche de {PartCamelCase} del mercado", "Parche de frenos del mercado"),
+            (Language.Spanish, BRAKES, "Un nuevo {PartCamelCase}", "Unos nuevos frenos"),
+            (Language.Spanish, WING, "el rótulo «{PartCamelCase}»", "el rótulo «alerón delantero»"),
+            (Language.Spanish, BRAKES, "{PartCamelCase} del mercado", "Frenos del mercado"),
+            (Language.Spanish, BRAKES, "Especialidad: {PartCamelCase}", "Especialidad: Frenos"),
+            (Language.Spanish, WING, "Listo. <b>{PartCamelCase}</b> nuevo", "Listo. <b>Alerón delantero</b> nuevo"),
+            (Language.Spanish, WING, "Medalla de {Prize}", "Medalla de oro"),
+            (Language.French, WING, "Votre nouveau\n{PartCamelCase}", "Votre nouvel\naileron avant"),
+            (Language.French, WING, "Correctif de {PartCamelCase}", "Correctif d’aileron avant"),
+            (Language.French, WING, "Médaille de {Prize}", "Médaille d’or"),
+            (Language.Italian, WING, "Il tuo nuovo {PartCamelCase}", "La tua nuova ala anteriore"),
+            (Language.Italian, WING, "{PartCamelCase} dal mercato", "Ala anteriore dal mercato"),
+            (Language.Italian, WING, "Patch per il {PartCamelCase}", "Patch per l’ala anteriore"),
+            (Language.Portuguese, BRAKES, "Atualização do mercado: {PartCamelCase}", "Atualização do mercado: Freios"),
+            (Language.Portuguese, WING, "Um novo {PartCamelCase}", "Uma nova asa dianteira"),
+            (Language.Portuguese, WING, "Medalha de {Prize}", "Medalha de ouro"),
+        ];
+        using var test = TestGame.NewCareer();
+        StringVariableParser.prize = GameEnums.Prize.Gold;
+        try
+        {
+            foreach (var (language, part, text, expected) in cases)
+            {
+                Localisation.ForceLanguage(language);
+                StringVariableParser.carPartType = part;
+                Assert.Equal(expected, Fill(text));
+            }
+
+            // A text kept in one language, and read later in another, puts the name where that language's sentence has it.
+            Localisation.ForceLanguage(Language.English);
+            StringVariableParser.carPartType = BRAKES;
+            KeptText patch = KeptText.Keep(CarTexts.PatchPurchase);
+            Localisation.ForceLanguage(Language.Spanish);
+            Assert.Equal("Parche de frenos del mercado", patch.Write());
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+            StringVariableParser.carPartType = CarPart.PartType.None;
+            StringVariableParser.prize = GameEnums.Prize.None;
         }
     }
 

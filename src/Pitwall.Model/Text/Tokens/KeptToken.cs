@@ -104,8 +104,15 @@ public sealed class KeptToken
         else if (!mIsKey)
             outText.Append(Localisation.numberForms.FromEnglish(mText));
         else
-            outText.Append(LocalisationUtility.WriteAgreeingName(mText, mInRunningText, outText));
+            outText.Append(LocalisationUtility.WriteAgreeingName(mText, form, outText));
     }
 
     private Fan standIn => mStandIn ??= new Fan { gender = mGender };
+
+    // A part's name in a title ({PartCamelCase}) is a common noun, which takes the capital that its place in the sentence gives it;
+    // any other kept name (a country, a supplier) is a proper one.
+    private NameForm form =>
+        mInRunningText ? NameForm.InRunningText
+        : mToken == "PartCamelCase" ? NameForm.CommonNoun
+        : NameForm.AsWritten;
 }

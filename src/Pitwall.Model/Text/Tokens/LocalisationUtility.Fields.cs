@@ -81,7 +81,12 @@ public static partial class LocalisationUtility
 
             (Circuit circuit, "Name") => circuit.GetLocationName(),
 
-            (CarPart.PartType type, "Name" or "NamePlural") => WritePartName(type, inField == "NamePlural", inInRunningText: true, outText),
+            (CarPart.PartType type, "Name" or "NamePlural") => WritePartName(
+                type,
+                inField == "NamePlural",
+                NameForm.InRunningText,
+                outText
+            ),
 
             (PersonalityTrait trait, "StatModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.statModifier),
             (PersonalityTrait trait, "MarketabilityModifier") => GameUtility.GetOptionalTextIntValueWithSign(trait.marketabilityModifier),

@@ -27,15 +27,21 @@ public static partial class LocalisationUtility
             : sFrenchContractions.Aggregate(inText, (text, contraction) => text.Replace(contraction.apart, contraction.joined));
 
     /// <summary>A word's name, written from its key, with the words before it in <paramref name="outText"/> made to agree with it.</summary>
-    internal static string WriteAgreeingName(string inKey, bool inInRunningText, StringBuilder outText)
+    internal static string WriteAgreeingName(string inKey, NameForm inForm, StringBuilder outText)
     {
         string name = Localisation.Localise(inKey);
-        Agreement.Apply(outText, inKey, name, Localisation.currentLanguage);
-        return inInRunningText ? InRunningText(name, Localisation.currentLanguage) : name;
+        Language language = Localisation.currentLanguage;
+        Agreement.Apply(outText, inKey, name, language);
+        return inForm switch
+        {
+            NameForm.InRunningText => InRunningText(name, language),
+            NameForm.CommonNoun => Casing.AsCommonNoun(name, outText, language),
+            _ => name,
+        };
     }
 
-    private static string WritePartName(CarPart.PartType inType, bool inPlural, bool inInRunningText, StringBuilder outText) =>
-        WriteAgreeingName(CarPart.GetPartName(inType, inPlural, playerChampionship.series), inInRunningText, outText);
+    private static string WritePartName(CarPart.PartType inType, bool inPlural, NameForm inForm, StringBuilder outText) =>
+        WriteAgreeingName(CarPart.GetPartName(inType, inPlural, playerChampionship.series), inForm, outText);
 
     private static readonly (string apart, string joined)[] sFrenchContractions =
     [
