@@ -75,10 +75,9 @@ public sealed class MailLanguageTests : IDisposable
         holder.gender = Person.Gender.Female;
         var kept = KeptToken.Place("Place", inPlace, inHasHolder ? holder : null);
 
-        Localisation.ForceLanguage(inLanguage);
         var written = new StringBuilder();
-        kept.Write(written);
-        Localisation.ForceLanguage(null);
+        using (new ForcedLanguage(inLanguage))
+            kept.Write(written);
 
         Assert.Equal(inExpected, written.ToString());
     }

@@ -192,18 +192,11 @@ public sealed class TweetTests : IDisposable
     {
         var firm = new Regex(@"\{[^}]*(Team|Sponsor|Supplier|Asset)[^}]*\}'s\b");
         var table = new TweetData();
-        Localisation.ForceLanguage(Language.English);
-        try
-        {
-            Assert.DoesNotContain(
-                table.sources.SelectMany(table.GetRows).Select(row => Localisation.GetText(row.GetLocalisationID())),
-                text => firm.IsMatch(text)
-            );
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        using var language = new ForcedLanguage(Language.English);
+        Assert.DoesNotContain(
+            table.sources.SelectMany(table.GetRows).Select(row => Localisation.GetText(row.GetLocalisationID())),
+            text => firm.IsMatch(text)
+        );
     }
 
     // A few places are named with an article ("the Ardennes", "the Black Sea") and most without ("Milan"): a tweet about the
@@ -217,28 +210,21 @@ public sealed class TweetTests : IDisposable
         Circuit place = mTest.game.circuitManager.circuits.First(circuit => circuit.locationNameID == inPlace);
         var token = new Regex(@"\{(CurrentTrack|CurrentCircuit|NextRace|AddedTrack|RemovedTrack):Name\}");
         var table = new TweetData();
-        Localisation.ForceLanguage(Language.English);
-        try
-        {
-            List<string> texts =
-            [
-                .. table
-                    .sources.SelectMany(table.GetRows)
-                    .Select(row => Localisation.GetText(row.GetLocalisationID()))
-                    .Where(text => token.Matches(text).Select(match => match.Groups[1].Value).Distinct().Count() == 1)
-                    .Select(text => Localisation.genderTable.GetGenderText(text, place)),
-            ];
+        using var language = new ForcedLanguage(Language.English);
+        List<string> texts =
+        [
+            .. table
+                .sources.SelectMany(table.GetRows)
+                .Select(row => Localisation.GetText(row.GetLocalisationID()))
+                .Where(text => token.Matches(text).Select(match => match.Groups[1].Value).Distinct().Count() == 1)
+                .Select(text => Localisation.genderTable.GetGenderText(text, place)),
+        ];
 
-            Assert.NotEmpty(texts);
-            Assert.DoesNotContain(
-                texts,
-                text => token.Matches(text).Any(match => Regex.IsMatch(text[..match.Index], @"\b[Tt]he\s$") != inTakesTheArticle)
-            );
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        Assert.NotEmpty(texts);
+        Assert.DoesNotContain(
+            texts,
+            text => token.Matches(text).Any(match => Regex.IsMatch(text[..match.Index], @"\b[Tt]he\s$") != inTakesTheArticle)
+        );
     }
 
     // A national team is called by its country alone ("Norvège", "Türkei", "Brasil", "United Kingdom"), which these languages
@@ -261,25 +247,15 @@ public sealed class TweetTests : IDisposable
             [TweetData.PostSessionTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team|WildCardTeamCountry",
             [TweetData.RandomFanTweetInvitational] = "PlayerTeam|WildcardTeam|#\\dPlace:Team",
         };
-        Localisation.ForceLanguage(inLanguage);
-        try
+        using var language = new ForcedLanguage(inLanguage);
+        var wrong = national.SelectMany(source =>
         {
-            var wrong = national.SelectMany(source =>
-            {
-                var bare = new Regex(
-                    $@"(\b({inWordsBefore})\s|(^|[.!?]\s)(?=\{{[^}}]+\}}\s\p{{Ll}}))\{{({source.Value})(:Name)?\}}",
-                    RegexOptions.IgnoreCase
-                );
-                return table
-                    .GetRows(source.Key)
-                    .Select(row => Localisation.GetText(row.GetLocalisationID()))
-                    .Where(text => bare.IsMatch(text));
-            });
-            Assert.Empty(wrong);
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+            var bare = new Regex(
+                $@"(\b({inWordsBefore})\s|(^|[.!?]\s)(?=\{{[^}}]+\}}\s\p{{Ll}}))\{{({source.Value})(:Name)?\}}",
+                RegexOptions.IgnoreCase
+            );
+            return table.GetRows(source.Key).Select(row => Localisation.GetText(row.GetLocalisationID())).Where(text => bare.IsMatch(text));
+        });
+        Assert.Empty(wrong);
     }
 }

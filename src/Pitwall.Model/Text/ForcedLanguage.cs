@@ -1,6 +1,6 @@
-namespace Pitwall.Play.Tests;
+namespace Pitwall.Model.Text;
 
-/// <summary>Shows the game in one language until disposed, then in the player's own again.</summary>
+/// <summary>Shows the game in one language until disposed, then in the player's own again (see <see cref="Localisation.ForceLanguage"/>).</summary>
 public sealed class ForcedLanguage : IDisposable
 {
     public ForcedLanguage(Language inLanguage) => Localisation.ForceLanguage(inLanguage);
