@@ -79,6 +79,27 @@ public sealed class LapsToFlagTests
     public void ACarIsALapDownOnlyOnceTheLeaderHasGoneByIt(float inLapsBehind, int inLapsDown) =>
         Assert.Equal(inLapsDown, RacingVehicle.CountLapsDown(inLapsBehind));
 
+    // The strategy screen turns laps into minutes at the race's pace. On the grid, which stands short of the line, that pace took the
+    // leader as all but a lap on its way: "16-20 min" for a set that then ran 10 laps in 18, and "17 laps, 34 min" of fuel for 30.
+    [Fact]
+    public void ALapIsReadInTheSameMinutesOnTheGridAsOnceTheRaceIsUnderWay()
+    {
+        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance);
+        test.game.player.playerStats.SetHasSeenSafetyCar(true);
+        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        SessionManager session = test.game.sessionManager;
+        SessionTimer leader = session.GetLeader()!.timer;
+        Assert.False(leader.hasCrossedStartLine);
+        float onTheGrid = session.GetRaceLapSeconds();
+
+        test.StepUntil(() => leader.hasCrossedStartLine, FRAMES_FOR_A_RACE);
+        float underWay = session.GetRaceLapSeconds();
+        Assert.True(
+            MathF.Abs(onTheGrid / underWay - 1f) < 0.01f,
+            $"a lap of {onTheGrid:F1} s on the grid and of {underWay:F1} s once under way"
+        );
+    }
+
     private static bool IsRefuelledRival(RacingVehicle inCar, int inLeaderLaps) =>
         !inCar.IsPlayersDriver() && inCar.timer.lap == inLeaderLaps && inCar.timer.stops > 0;
 }

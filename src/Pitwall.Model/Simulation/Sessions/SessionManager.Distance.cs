@@ -100,9 +100,7 @@ public partial class SessionManager
     private (int laps, float seconds) CountLapsToFlag(RacingVehicle inLeader)
     {
         RacePace pace = GetRacePace(inLeader.timer);
-        float shareOfLap = inLeader.timer.hasCrossedStartLine
-            ? inLeader.pathController.GetDistanceAlongPath01(PathController.PathType.Track)
-            : 0f;
+        float shareOfLap = GetShareOfLapDriven(inLeader);
         (float inHand, float stint) = GetStintLaps(inLeader, shareOfLap);
         float neutralised = mDuration > 0f ? NEUTRALISED_LAPS_A_RACE * pace.lapSeconds * mTime / mDuration : 0f;
         float waterCost = GetWaterCost(pace);
@@ -182,8 +180,12 @@ public partial class SessionManager
         if (leader.timer.hasSeenChequeredFlag || IsSessionEnding())
             return GetRacePace(leader.timer).lapSeconds;
         (int laps, float seconds) = CountLapsToFlag(leader);
-        return seconds / MathF.Max(laps - leader.pathController.GetDistanceAlongPath01(PathController.PathType.Track), 1f);
+        return seconds / MathF.Max(laps - GetShareOfLapDriven(leader), 1f);
     }
+
+    /// <summary>How far round its lap the leader is, 0 to 1. The grid stands short of the line, so a car yet to cross it is at 0.</summary>
+    private static float GetShareOfLapDriven(RacingVehicle inLeader) =>
+        inLeader.timer.hasCrossedStartLine ? inLeader.pathController.GetDistanceAlongPath01(PathController.PathType.Track) : 0f;
 
     /// <summary>Whole minutes that a number of race laps take.</summary>
     public int GetMinutesForLaps(float inLaps) => Maths.RoundToInt(GameUtility.SecondsToMinutes(GetRaceLapSeconds() * inLaps));
