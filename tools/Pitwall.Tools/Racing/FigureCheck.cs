@@ -208,8 +208,8 @@ public sealed class FigureCheck
             && !(isOnTrack && inAhead.pathController.isOnTrack)
             && !inAhead.behaviourManager.isOutOfRace
             && GameUtility.GetShownGap(inGap, inAheadGap) == 0f;
-        float? lead = isLevel ? GetLeadOnRoad(inVehicle, inAhead) : null;
-        isLevel &= (isInLane ? Vector3.Distance(inVehicle.transform.position, inAhead.transform.position) : MathF.Abs(lead ?? 0f)) >= APART;
+        float lead = isLevel ? SessionManager.GetLeadOnRoad(inAhead, inVehicle) : 0f;
+        isLevel &= (isInLane ? Vector3.Distance(inVehicle.transform.position, inAhead.transform.position) : MathF.Abs(lead)) >= APART;
         bool hasGoneBy = inVehicle.timer.lap == inAhead.timer.lap && lead < 0f;
         if (!isLevel || !hasGoneBy)
             mLevelSince.Remove(inVehicle);
@@ -226,19 +226,6 @@ public sealed class FigureCheck
                     : "a car in the pits and the car on the track placed ahead of it show one gap",
                 $"{inAhead.driver.lastName} P{inAhead.standingsPosition} and {inVehicle.driver.lastName} P{inVehicle.standingsPosition} +{inGap:0.000}"
             );
-    }
-
-    // How far a car placed ahead is ahead of another on the road, in metres along the track beside it; less than none once the other
-    // has gone by it. None where the track beside it is not known.
-    private static float? GetLeadOnRoad(RacingVehicle inVehicle, RacingVehicle inAhead)
-    {
-        PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
-        if (track.previousGateId < 0 || track.nextGateId < 0)
-            return null;
-        Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
-        return along.LengthSquared() > 0f
-            ? Vector3.Dot(inAhead.transform.position - inVehicle.transform.position, Vector3.Normalize(along))
-            : null;
     }
 
     private void CheckLapsToFlag()

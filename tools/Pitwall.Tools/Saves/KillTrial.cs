@@ -55,24 +55,15 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         App app = App.Create();
         app.Start();
         app.ContinueGame(Slot.One);
-        Finish();
+        Settle(app);
         for (int number = PreferenceStore.GetInt(VICTIM) + 1; app.saveSystem.lastError == ""; number++)
         {
             Game.instance.player.SetName("Robin", $"{number}");
             app.playerExperience.SetPlayerExperienceData(number);
             PreferenceStore.SetInt(VICTIM, number);
             app.saveSystem.Save();
-            Finish();
+            Settle(app);
             Console.WriteLine(number);
-        }
-
-        void Finish()
-        {
-            while (app.saveSystem.state != State.Idle || app.stateManager.currentState is not (PlayingAppState or TitleAppState))
-            {
-                Clock.Advance(Clock.FRAME_TIME);
-                app.Update();
-            }
         }
     }
 

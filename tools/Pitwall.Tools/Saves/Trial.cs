@@ -122,6 +122,19 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
         return Succeeds() && Game.IsActive();
     }
 
+    /// <summary>
+    /// Steps a game that a trial started on a process of its own, without a playtest, until it has done saving or loading and is
+    /// playing or at the title.
+    /// </summary>
+    protected static void Settle(App inApp)
+    {
+        while (inApp.saveSystem.state != State.Idle || inApp.stateManager.currentState is not (PlayingAppState or TitleAppState))
+        {
+            Clock.Advance(Clock.FRAME_TIME);
+            inApp.Update();
+        }
+    }
+
     protected void RestartAfterError()
     {
         Game.instance?.Destroy();

@@ -183,12 +183,12 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         app.Start();
         app.saveSystem.Refresh();
         app.ContinueGame(Slot.One);
-        Finish();
+        Settle(app);
         Console.WriteLine(READY);
         for (int number = 1; number <= inSaves; number++)
         {
             app.saveSystem.Save();
-            Finish();
+            Settle(app);
             if (app.saveSystem.lastError != "")
                 return 1;
             Console.WriteLine(number);
@@ -196,14 +196,5 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         if (inSaves == 0)
             Console.In.ReadToEnd();
         return 0;
-
-        void Finish()
-        {
-            while (app.saveSystem.state != State.Idle || app.stateManager.currentState is not (PlayingAppState or TitleAppState))
-            {
-                Clock.Advance(Clock.FRAME_TIME);
-                app.Update();
-            }
-        }
     }
 }

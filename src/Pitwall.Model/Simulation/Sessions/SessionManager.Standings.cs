@@ -244,14 +244,10 @@ public partial class SessionManager
             || inAhead.timer.lap - inVehicle.timer.lap is not (0 or 1)
         )
             return null;
-        PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
-        if (track.previousGateId < 0 || track.nextGateId < 0)
-            return null;
-        Vector3 along = track.data.GetGate(track.nextGateId).position - track.data.GetGate(track.previousGateId).position;
-        Vector3 apart = inAhead.transform.position - inVehicle.transform.position;
-        float lead = along.LengthSquared() > 0f ? Vector3.Dot(apart, Vector3.Normalize(along)) : 0f;
+        float lead = GetLeadOnRoad(inAhead, inVehicle);
         if (lead <= 0f)
             return null;
+        Vector3 apart = inAhead.transform.position - inVehicle.transform.position;
         float fastest = MathF.Max(inVehicle.GetTopSpeed(), inVehicle.speed);
         float distance = apart.Length();
         float near = Maths.Clamp01((ROAD_FADED - distance) / (ROAD_FADED - ROAD_IN_FULL));
@@ -382,8 +378,11 @@ public partial class SessionManager
         return track.previousGateId + share;
     }
 
-    /// <summary>How far one car is ahead of another along the track; none where the track beside it is not known.</summary>
-    private static float GetLeadOnRoad(RacingVehicle inAhead, RacingVehicle inVehicle)
+    /// <summary>
+    /// How far one car is ahead of another, in metres along the track beside it: less than nought once the other has gone by it, and
+    /// nought where the track beside it is not known.
+    /// </summary>
+    public static float GetLeadOnRoad(RacingVehicle inAhead, RacingVehicle inVehicle)
     {
         PathController.Path track = inAhead.pathController.GetPath(PathController.PathType.Track);
         if (track.previousGateId < 0 || track.nextGateId < 0)
