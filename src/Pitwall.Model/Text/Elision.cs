@@ -8,7 +8,8 @@ namespace Pitwall.Model.Text;
 /// "l’8° posto", "all’11° posto", "dell’80%". The sheets write "de {Subject:FirstName}" and "al {…Ordinal} posto", since
 /// only what fills the token says which form is wanted. Spanish, Portuguese and Italian instead join a preposition to the
 /// article that opens a championship's name: "del Open Wheel Sprint", "no Sprint de Monopostos", "à Copa", "nella Serie
-/// Leggende", "dell’Open Wheel Sprint".
+/// Leggende", "dell’Open Wheel Sprint". Italian also writes "ad" and "ed" before a word that opens with the vowel of "a" and "e":
+/// "ad Ashdown", "ed Esposito".
 /// </summary>
 public static class Elision
 {
@@ -27,6 +28,13 @@ public static class Elision
     [
         ("il", "l’"), ("al", "all’"), ("del", "dell’"), ("dal", "dall’"), ("nel", "nell’"), ("sul", "sull’"), ("col", "con l’"),
         ("la", "l’"), ("alla", "all’"), ("della", "dell’"), ("dalla", "dall’"), ("nella", "nell’"), ("sulla", "sull’"),
+    ];
+
+    // As the sheets write it around their own words, only the same vowel calls for the d: "a Isla" and "e Ashdown" stay.
+    // csharpier-ignore
+    private static readonly (string word, string vowels)[] sItalianWordsWithD =
+    [
+        ("a", "aàá"), ("e", "eèé"),
     ];
 
     // csharpier-ignore
@@ -69,7 +77,7 @@ public static class Elision
             Elide(inText, inFillStart, sWords);
         else if (inLanguage == Language.Italian && StartsWithNumberReadWithAVowel(inText, inFillStart))
             Elide(inText, inFillStart, sItalianWords);
-        else if (inLanguage == Language.Italian)
+        else if (inLanguage == Language.Italian && !AddItalianD(inText, inFillStart))
             Contract(inText, inFillStart, sItalianContractions);
         else if (inLanguage == Language.Spanish)
             Contract(inText, inFillStart, sSpanishContractions);
@@ -99,6 +107,23 @@ public static class Elision
                 return;
             }
         }
+    }
+
+    private static bool AddItalianD(StringBuilder inText, int inFillStart)
+    {
+        if (FirstShown(inText, inFillStart) is not int first)
+            return false;
+        char opening = char.ToLowerInvariant(inText[first]);
+        foreach ((string word, string vowels) in sItalianWordsWithD)
+        {
+            int start = inFillStart - 1 - word.Length;
+            if (start >= 0 && vowels.Contains(opening) && IsWordAt(inText, start, word))
+            {
+                inText.Insert(start + word.Length, 'd');
+                return true;
+            }
+        }
+        return false;
     }
 
     private static bool Opens(StringBuilder inText, int inFrom, string inArticle)

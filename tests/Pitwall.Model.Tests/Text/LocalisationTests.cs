@@ -344,6 +344,47 @@ public sealed class LocalisationTests
         }
     }
 
+    // Italian writes "ad" and "ed" before a word that opens with the same vowel, and the sheets write "a {Subject:LastName}" and
+    // "e {Subject:LastName}": "tocca ad Ashdown", "Isla ed Esposito", but "a Esposito" and "e Ashdown", as the sheets' own words go.
+    [Fact]
+    public void ItalianWritesAdAndEdBeforeANameThatOpensWithTheSameVowel()
+    {
+        using var test = TestGame.NewCareer();
+        var (driver, rookie) = (test.game.driverManager.activeDrivers[0], test.game.driverManager.activeDrivers[1]);
+        driver.SetName("Anna", "Ashdown");
+        rookie.SetName("Èlia", "Esposito");
+        (string text, Person subject, string expected)[] cases =
+        [
+            ("tocca a {Subject:LastName}", driver, "tocca ad Ashdown"),
+            ("A {Subject:FirstName} piace la pioggia", driver, "Ad Anna piace la pioggia"),
+            ("Isla e {Subject:LastName}", rookie, "Isla ed Esposito"),
+            ("Isla e {Subject:FirstName}", rookie, "Isla ed Èlia"),
+            ("Grazie a {Subject:FirstName}!", driver, "Grazie ad Anna!"),
+            ("tocca a {Subject:LastName}", rookie, "tocca a Esposito"),
+            ("Isla e {Subject:LastName}", driver, "Isla e Ashdown"),
+            ("la casa {Subject:FirstName}", driver, "la casa Anna"),
+        ];
+        try
+        {
+            Localisation.ForceLanguage(Language.Italian);
+            Assert.All(cases, each => Assert.Equal(each.expected, FillAbout(each.subject, each.text)));
+            Assert.Equal("alla European Racing Series", Fill("a {ChampionshipAbove:TheName}"));
+            Localisation.ForceLanguage(Language.Spanish);
+            Assert.Equal("tocca a Ashdown", FillAbout(driver, "tocca a {Subject:LastName}"));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+            StringVariableParser.subjectPerson = null;
+        }
+
+        static string FillAbout(Person inSubject, string inText)
+        {
+            StringVariableParser.subjectPerson = inSubject;
+            return Fill(inText);
+        }
+    }
+
     // A championship's name comes with its article, which Spanish, Portuguese and Italian join to the preposition before it:
     // "del Open Wheel Sprint", "no Sprint de Monopostos", "nell’Open Wheel Sprint". A feminine Spanish name, and a word that
     // takes no article, keep theirs.

@@ -125,10 +125,15 @@ public sealed class FoundingTests : OwnPlaytest
         mPlay.CloseDialogs();
         Assert.True(saves.hasUnsavedChanges);
         mPlay.Open<SaveGameSlotsScreen>();
-        foreach (SaveSystem.Slot slot in (SaveSystem.Slot[])[SaveSystem.Slot.One, SaveSystem.Slot.Two])
+        // The question is titled for what the card's button does: load the slot's game, or begin a new one in it.
+        foreach (
+            (SaveSystem.Slot slot, string title) in ((SaveSystem.Slot, string)[])
+                [(SaveSystem.Slot.One, SideMenuTexts.Load), (SaveSystem.Slot.Two, SaveTexts.NewCareer)]
+        )
         {
             mPlay.Click(Card(slot, "Play"));
-            Assert.IsType<GenericConfirmationDialogBox>(mPlay.dialogs.topmost);
+            var question = Assert.IsType<GenericConfirmationDialogBox>(mPlay.dialogs.topmost);
+            Assert.Contains(question.FindAll<Label>(), label => label.text == Localisation.Localise(title));
             mPlay.Back();
             Assert.Same(played, mPlay.game);
             Assert.True(saves.hasUnsavedChanges);

@@ -333,6 +333,28 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.Contains(mPlay.Find<UIHomeScreenDriversButton>().FindAll<Label>(), label => label.key == HomeTexts.ContractEnding);
     }
 
+    // Over the winter the calendar's year is still that of the season just run: a contract that ran to its end says that it ends
+    // now, where it read "This season" of a season already over.
+    [Fact]
+    public void AContractThatRanToTheSeasonsEndSaysItEndsThisWinter()
+    {
+        mPlay.StartCareer();
+        Driver journeyman = mPlay.team.driverData.GetDriverForCar(Team.secondCar);
+        string[] Shown() =>
+            [.. mPlay.Open<StaffScreen>(journeyman).FindAll<ContractTerms>().Single().FindAll<Label>().Select(label => label.text)];
+        (string season, string winter) = (
+            Localisation.Localise(PersonTexts.EndsThisYear),
+            Localisation.Localise(PersonTexts.EndsThisWinter)
+        );
+        Assert.Contains(season, Shown());
+
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        Assert.True(journeyman.contract.IsExpiringThisSeason());
+        string[] shown = Shown();
+        Assert.Contains(winter, shown);
+        Assert.DoesNotContain(season, shown);
+    }
+
     [Fact]
     public void AJourneymanWhoWillNotSignAgainSaysSoRatherThanThatHeHasJustSigned()
     {

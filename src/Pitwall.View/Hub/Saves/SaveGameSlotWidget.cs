@@ -23,10 +23,16 @@ public sealed partial class SaveGameSlotWidget : Column
     public static void Play(SaveSystem.Slot inSlot)
     {
         if (saves.hasUnsavedChanges)
-            dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(SideMenuTexts.Load, SaveTexts.LeaveUnsaved, () => PlayUnasked(inSlot));
+            dialogs
+                .GetDialog<GenericConfirmationDialogBox>()
+                .Ask(GetPlayTitleKey(inSlot), SaveTexts.LeaveUnsaved, () => PlayUnasked(inSlot));
         else
             PlayUnasked(inSlot);
     }
+
+    /// <summary>What pressing the slot's Play does, in the words of its button: loads a game, or begins a new one.</summary>
+    private static string GetPlayTitleKey(SaveSystem.Slot inSlot) =>
+        saves.GetSaveFileInfo(inSlot) is null && saves.GetBackupOffer(inSlot) is null ? SaveTexts.NewCareer : SideMenuTexts.Load;
 
     private static void PlayUnasked(SaveSystem.Slot inSlot)
     {

@@ -19,7 +19,9 @@ public sealed class ContractTerms : Grid
         Words.Say(
             (inYear - Game.instance.time.now.Year, inIsPreseason) switch
             {
-                (0, _) => PersonTexts.EndsThisYear,
+                // Over the winter the year is still the season's just run: a contract that ran to its end leaves, or is renewed, now.
+                (0, true) => PersonTexts.EndsThisWinter,
+                (0, false) => PersonTexts.EndsThisYear,
                 (1, _) => PersonTexts.EndsNextYear,
                 (2, true) => PersonTexts.EndsInTwoSeasons,
                 (2, false) or (_, true) => PersonTexts.EndsInTwoYears,

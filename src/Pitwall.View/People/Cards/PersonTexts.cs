@@ -14,6 +14,7 @@ public static class PersonTexts
     public const string ContractEnds = "VKR_Frontend_10006909";
     public const string StandIn = "VKR_Frontend_10004066";
     public const string EndsThisYear = "VKR_Frontend_10006905";
+    public const string EndsThisWinter = "VKR_Frontend_PersonEndsThisWinter";
     public const string EndsNextYear = "VKR_Frontend_10006906";
     public const string EndsInTwoSeasons = "VKR_Frontend_10007733";
     public const string EndsInTwoYears = "VKR_Frontend_10006907";
