@@ -51,25 +51,18 @@ public sealed class FoundingTests : OwnPlaytest
     [Fact]
     public void ThePastsOnOfferAgreeWithThePlayersGender()
     {
-        Localisation.ForceLanguage(Language.Portuguese);
-        try
-        {
-            mPlay.Click(TitleTexts.Career);
-            mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
-            mPlay.WaitFor<CreatePlayerScreen>();
-            Type("FirstName", "Lívia");
-            Type("Surname", "Andrade");
-            mPlay.Click(PeopleTexts.Female);
-            mPlay.Continue();
+        using var language = new ForcedLanguage(Language.Portuguese);
+        mPlay.Click(TitleTexts.Career);
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        mPlay.WaitFor<CreatePlayerScreen>();
+        Type("FirstName", "Lívia");
+        Type("Surname", "Andrade");
+        mPlay.Click(PeopleTexts.Female);
+        mPlay.Continue();
 
-            var driver = mPlay.Find<BackstoryCard>(card => card.backstory == Player.Backstory.Driver);
-            List<string> shown = driver.FindAll<Label>().ConvertAll(label => label.plainText);
-            Assert.Contains(shown, text => text.StartsWith("Você era rápida,", StringComparison.Ordinal));
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        var driver = mPlay.Find<BackstoryCard>(card => card.backstory == Player.Backstory.Driver);
+        List<string> shown = driver.FindAll<Label>().ConvertAll(label => label.plainText);
+        Assert.Contains(shown, text => text.StartsWith("Você era rápida,", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -138,34 +138,24 @@ public sealed class SeasonEndTests : OwnPlaytest
     [Fact]
     public void TheDriverOfTheSeasonAwardIsNamedForAWomanWhenAWomanWinsIt()
     {
-        Localisation.ForceLanguage(Language.German);
-        try
+        using var language = new ForcedLanguage(Language.German);
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        foreach (Driver driver in mPlay.game.driverManager.GetEntityList())
+            driver.gender = Person.Gender.Female;
+        HashSet<string> awardNames = [];
+        mPlayer.PlayUntil(() =>
         {
-            mPlay.StartCareer();
-            mPlay.SkipToWinningSeasonEnd();
-            foreach (Driver driver in mPlay.game.driverManager.GetEntityList())
-                driver.gender = Person.Gender.Female;
-            HashSet<string> awardNames = [];
-            mPlayer.PlayUntil(() =>
-            {
-                awardNames.UnionWith(
-                    mPlay
-                        .stage.FindAll<Label>()
-                        .Select(label => label.text)
-                        .Where(text => text is "Fahrer der Saison" or "Fahrerin der Saison")
-                );
-                return mPlay.front is SeasonStatsScreen && mPlay.dialogs.topmost is null;
-            });
             awardNames.UnionWith(
                 mPlay.stage.FindAll<Label>().Select(label => label.text).Where(text => text is "Fahrer der Saison" or "Fahrerin der Saison")
             );
+            return mPlay.front is SeasonStatsScreen && mPlay.dialogs.topmost is null;
+        });
+        awardNames.UnionWith(
+            mPlay.stage.FindAll<Label>().Select(label => label.text).Where(text => text is "Fahrer der Saison" or "Fahrerin der Saison")
+        );
 
-            Assert.Equal(["Fahrerin der Saison"], awardNames);
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        Assert.Equal(["Fahrerin der Saison"], awardNames);
     }
 
     // The road's first sign, the last flag, read November: months after a five-race season's end, and after every championship's.

@@ -235,27 +235,17 @@ public sealed class HiringTests : PeoplePlay
     public void EveryStaffCardKeepsItsFaceAndNameLevelWithTheOthers()
     {
         team.engineers[0].legendaryID = 1;
-        Localisation.ForceLanguage(Language.Spanish);
-        try
-        {
-            mPlay.Open<AllStaffScreen>();
-            mPlay.stage.UpdateLayout();
-            List<UIPersonSummaryWidget> cards = mPlay.All<UIPersonSummaryWidget>();
-            List<float> stats = cards.ConvertAll(card => card.abilities!.naturalHeight);
-            Assert.True(stats.Max() > stats.Min(), $"the stats take {string.Join(", ", stats)}: none stands out");
+        using var language = new ForcedLanguage(Language.Spanish);
+        mPlay.Open<AllStaffScreen>();
+        mPlay.stage.UpdateLayout();
+        List<UIPersonSummaryWidget> cards = mPlay.All<UIPersonSummaryWidget>();
+        List<float> stats = cards.ConvertAll(card => card.abilities!.naturalHeight);
+        Assert.True(stats.Max() > stats.Min(), $"the stats take {string.Join(", ", stats)}: none stands out");
 
-            var levels = cards.ConvertAll(card =>
-                (
-                    card.header.rect.height,
-                    name: card.FindAll<Label>().First(label => label.text == card.person!.name).ToStage(Vector2.Zero).Y
-                )
-            );
-            Assert.All(levels, level => Assert.Equal(levels[0], level));
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        var levels = cards.ConvertAll(card =>
+            (card.header.rect.height, name: card.FindAll<Label>().First(label => label.text == card.person!.name).ToStage(Vector2.Zero).Y)
+        );
+        Assert.All(levels, level => Assert.Equal(levels[0], level));
     }
 
     // A driver with a wish, a mood and a trait of her own has them on two rows beside her portrait (in Portuguese "Quer peça nova",
@@ -268,24 +258,17 @@ public sealed class HiringTests : PeoplePlay
         foreach (int trait in new[] { TraitID.WantsNewPart, TraitID.Jealous, TraitID.Dedicated })
             drivers[0].traits.TryAssignTrait(trait, inForceAssignTrait: true);
 
-        Localisation.ForceLanguage(Language.Portuguese);
-        try
-        {
-            mPlay.Open<AllDriversScreen>();
-            mPlay.stage.UpdateLayout();
-            List<UIPersonSummaryWidget> cards = mPlay.All<UIPersonSummaryWidget>();
-            List<float> traits = cards.ConvertAll(card => card.FindAll<TraitChips>()[0].rect.height);
-            Assert.True(traits.Max() > traits.Min(), $"the traits take {string.Join(", ", traits)}: none stands out");
+        using var language = new ForcedLanguage(Language.Portuguese);
+        mPlay.Open<AllDriversScreen>();
+        mPlay.stage.UpdateLayout();
+        List<UIPersonSummaryWidget> cards = mPlay.All<UIPersonSummaryWidget>();
+        List<float> traits = cards.ConvertAll(card => card.FindAll<TraitChips>()[0].rect.height);
+        Assert.True(traits.Max() > traits.Min(), $"the traits take {string.Join(", ", traits)}: none stands out");
 
-            List<float> names = cards.ConvertAll(card =>
-                card.FindAll<Label>().First(label => label.text == card.person!.name).ToStage(Vector2.Zero).Y
-            );
-            Assert.All(names, name => Assert.Equal(names[0], name));
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        List<float> names = cards.ConvertAll(card =>
+            card.FindAll<Label>().First(label => label.text == card.person!.name).ToStage(Vector2.Zero).Y
+        );
+        Assert.All(names, name => Assert.Equal(names[0], name));
     }
 
     [Theory]

@@ -81,21 +81,14 @@ public sealed class OldSaveTests : OwnPlaytest
     public void ItsMailReadsAsItWasWrittenWhateverTheLanguage()
     {
         string[] written = [.. SavedTexts(SaveFileFormat.ReadGameJson(new MemoryStream(mSave)), "mTweet")];
-        Localisation.ForceLanguage(Language.German);
-        try
-        {
-            saves.Install(Slot.One, mSave);
-            mPlay.app.ContinueGame(Slot.One);
-            mPlay.WaitUntil(() => !mPlay.isBusy || saves.lastError != "");
+        using var language = new ForcedLanguage(Language.German);
+        saves.Install(Slot.One, mSave);
+        mPlay.app.ContinueGame(Slot.One);
+        mPlay.WaitUntil(() => !mPlay.isBusy || saves.lastError != "");
 
-            Assert.Equal("", saves.lastError);
-            Assert.NotEmpty(written);
-            Assert.Equal(written, mPlay.game.tweetManager.GetHistory().Select(entry => entry.tweetText));
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        Assert.Equal("", saves.lastError);
+        Assert.NotEmpty(written);
+        Assert.Equal(written, mPlay.game.tweetManager.GetHistory().Select(entry => entry.tweetText));
     }
 
     [Fact]

@@ -52,17 +52,10 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
     [InlineData(Championship.Series.Endurance, Language.German, "EIN NEUES TEIL: NASE")]
     public void TheFirstBuildIsHeadedWithThePartThatTheSeriesBuilds(Championship.Series inSeries, Language inLanguage, string inHeading)
     {
-        Localisation.ForceLanguage(inLanguage);
-        try
-        {
-            mPlay.StartCareer(inSeries);
-            _ = new Novice(mPlay).PlayUntil(() => mPlay.tutorialPage is FullScreenTutorialBuildPart).ToList();
-            Assert.Contains(inHeading, mPlay.tutorialPage!.FindAll<Label>().Select(label => label.plainText));
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        using var language = new ForcedLanguage(inLanguage);
+        mPlay.StartCareer(inSeries);
+        _ = new Novice(mPlay).PlayUntil(() => mPlay.tutorialPage is FullScreenTutorialBuildPart).ToList();
+        Assert.Contains(inHeading, mPlay.tutorialPage!.FindAll<Label>().Select(label => label.plainText));
     }
 
     [Fact]
