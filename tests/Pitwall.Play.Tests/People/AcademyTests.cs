@@ -78,6 +78,15 @@ public sealed class AcademyTests : PeoplePlay
         mPlay.Open<YoungDriverScreen>();
         Assert.Contains(mPlay.All<Label>(), label => label.key == AcademyTexts.GraphKey);
         Assert.NotEmpty(mPlay.All<YDEventEntry>());
+
+        // Once released, the story is no longer told, and no race weekend will add to it.
+        YoungDriver released = programme.GetFirstValidYoungDriver()!;
+        mPlay.Click(AcademyTexts.Release);
+        mPlay.CloseDialogs();
+        Assert.True(released.released);
+        Assert.Empty(mPlay.All<YDEventEntry>());
+        Assert.DoesNotContain(mPlay.All<Label>(), label => label.key == AcademyTexts.NoEvents);
+        Assert.Contains(mPlay.All<Label>(), label => label.text == PeopleWords.About(AcademyTexts.StoryEnded, released));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public static class AcademyTexts
     public const string GraphKey = "VKR_Frontend_AcademyGraphKey";
     public const string Story = "VKR_Frontend_AcademyStory";
     public const string NoEvents = "VKR_Frontend_AcademyNoEvents";
+    public const string StoryEnded = "VKR_Frontend_AcademyStoryEnded";
     public const string QuietWeek = "VKR_Frontend_AcademyQuietWeek";
     public const string AboutQuietWeek = "VKR_Frontend_AcademyAboutQuietWeek";
     public const string Pitch = "VKR_Frontend_AcademyPitch";

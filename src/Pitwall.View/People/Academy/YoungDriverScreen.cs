@@ -81,6 +81,11 @@ public sealed class YoungDriverScreen : UIScreen
             inYoungDriver.released ? [] : mGraph.events.Reverse(),
             (entry, story) => entry.Setup(inYoungDriver, story.row, story.isSetback)
         );
+        // A released young driver's story is no longer followed, and no race weekend will add to it.
+        if (inYoungDriver.released)
+            mNoEvents.reason.text = PeopleWords.About(AcademyTexts.StoryEnded, inYoungDriver);
+        else
+            mNoEvents.reason.key = AcademyTexts.NoEvents;
         mNoEvents.SetActive(!mEvents.shownItems.Any());
         mDots.ShowOne(programme.GetYoungDriverIndex(inYoungDriver), programme.GetNumberOfYoungDrivers());
         mArrows.interactable = programme.GetNumberOfYoungDrivers() > 1;
