@@ -87,6 +87,9 @@ public sealed class AcademyTests : PeoplePlay
         Assert.Empty(mPlay.All<YDEventEntry>());
         Assert.DoesNotContain(mPlay.All<Label>(), label => label.key == AcademyTexts.NoEvents);
         Assert.Contains(mPlay.All<Label>(), label => label.text == PeopleWords.About(AcademyTexts.StoryEnded, released));
+        mPlay.Open<YoungDriverUpdateScreen>();
+        var card = mPlay.Find<YoungDriverUpdateWidget>(widget => widget.youngDriver == released);
+        Assert.Contains(card.FindAll<Label>(), label => label.text == PeopleWords.About(AcademyTexts.StoryEnded, released));
     }
 
     [Fact]
