@@ -87,6 +87,29 @@ public sealed class AcademyTests : PeoplePlay
         Assert.Empty(mPlay.All<YDEventEntry>());
         Assert.DoesNotContain(mPlay.All<Label>(), label => label.key == AcademyTexts.NoEvents);
         Assert.Contains(mPlay.All<Label>(), label => label.text == PeopleWords.About(AcademyTexts.StoryEnded, released));
+        mPlay.Open<YoungDriverUpdateScreen>();
+        var card = mPlay.Find<YoungDriverUpdateWidget>(widget => widget.youngDriver == released);
+        Assert.Contains(card.FindAll<Label>(), label => label.text == PeopleWords.About(AcademyTexts.StoryEnded, released));
+    }
+
+    [Fact]
+    public void TheTalentsCaptionKeepsBesideItsLineAndClearOfTheWeeksNumbers()
+    {
+        PayFee();
+        Enrol();
+        mPlay.Open<YoungDriverScreen>();
+        mPlay.Settle();
+        mPlay.Draw();
+        YDGreatnessGraphWidget chart = mPlay.All<YDGreatnessGraphWidget>().MaxBy(graph => graph.rect.height)!;
+        float floor = chart.Locate(Vector2.Zero).Y;
+        Assert.True(floor - chart.Locate(Vector2.UnitY).Y > 200f);
+        foreach (float talent in (float[])[0f, 4f, 10f, 60f, 100f])
+        {
+            Vector2 caption = chart.TalentCaptionAt(talent);
+            float line = chart.Locate(new Vector2(1f, talent / YoungDriver.MAX_GREATNESS)).Y;
+            Assert.True(caption.Y + Theme.Tag.size / 2f <= floor, $"talent {talent}: caption at {caption.Y}, floor at {floor}");
+            Assert.Equal(Theme.Gap, MathF.Abs(caption.Y - line), 0.01f);
+        }
     }
 
     [Fact]

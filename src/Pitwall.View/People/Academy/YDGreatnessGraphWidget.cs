@@ -73,13 +73,12 @@ public sealed class YDGreatnessGraphWidget : LineGraph
         if (mYoungDriver is null)
             return;
 
-        float ceiling = mYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS;
-        Vector2 end = Locate(new Vector2(1f, ceiling));
+        Vector2 end = Locate(new Vector2(1f, mYoungDriver.naturalTalent / YoungDriver.MAX_GREATNESS));
         inPainter.Polyline([.. TalentSteps(mYoungDriver).Select(Locate), end], Theme.Warning, mIsSmall ? 1f : 2f);
         if (!mIsSmall)
             inPainter.Text(
                 $"{Localisation.Localise(AcademyTexts.Talent)} {(int)mYoungDriver.naturalTalent}",
-                end + new Vector2(0f, Theme.Gap),
+                TalentCaptionAt(mYoungDriver.naturalTalent),
                 Theme.Tag with
                 {
                     color = Theme.Warning,
@@ -95,6 +94,18 @@ public sealed class YDGreatnessGraphWidget : LineGraph
                 Theme.Ground
             );
         }
+    }
+
+    /// <summary>
+    /// Where the caption of a talent's line goes: just under the end of the line, or just over it where a low talent would push
+    /// the caption down among the weeks' numbers.
+    /// </summary>
+    public Vector2 TalentCaptionAt(float inTalent)
+    {
+        Vector2 end = Locate(new Vector2(1f, inTalent / YoungDriver.MAX_GREATNESS));
+        float floor = Locate(Vector2.Zero).Y;
+        bool fitsUnder = end.Y + Theme.Gap + Theme.Tag.size / 2f <= floor;
+        return end + new Vector2(0f, fitsUnder ? Theme.Gap : -Theme.Gap);
     }
 
     /// <summary>

@@ -6,6 +6,7 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
     private const float EVENT_HEIGHT = 176f;
 
     private readonly YDEventEntry mEvent = new();
+    private readonly Label mStoryEnded = new Label(Theme.Muted).Wrap();
     private readonly Flow mChanges = new(6f);
     private readonly StoryCard mStory;
     private readonly Button mFocus;
@@ -17,7 +18,7 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
         mFocus = new Button(null, () => inOnFocus(youngDriver), inIcon: Glyph.Target).Named("Focus");
         mRelease = new Button(AcademyTexts.Release, () => AskToRelease(youngDriver, inOnReleased), Button.Kind.Danger);
         // A long story with many changes takes the room it needs from the portrait, so that no change is cut off the card.
-        Append(mStory = new StoryCard { mEvent, mChanges });
+        Append(mStory = new StoryCard { mEvent, mStoryEnded, mChanges });
         Append(new Row(Theme.SmallGap) { mRelease, mFocus.Grow() });
     }
 
@@ -61,6 +62,9 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
     {
         mEvent.Setup(youngDriver, inEvent, inEvent?.GetGreatnessDelta() < 0);
         mEvent.SetActive(!youngDriver.released);
+        mStoryEnded.SetActive(youngDriver.released);
+        if (youngDriver.released)
+            mStoryEnded.text = PeopleWords.About(AcademyTexts.StoryEnded, youngDriver);
         mChanges.DestroyChildren();
         if (inEvent is null)
             return;

@@ -69,6 +69,12 @@ public sealed class PeopleTour : ITour
         yield return "people-academy-update";
         inPlay.Open<YoungDriverScreen>();
         yield return "people-academy-graph";
+        inPlay.Click("Next");
+        inPlay.Click(AcademyTexts.Release);
+        inPlay.CloseDialogs();
+        yield return "people-academy-released";
+        inPlay.Open<YoungDriverUpdateScreen>();
+        yield return "people-academy-update-released";
     }
 
     private static IEnumerable<string> Deals(Playtest inPlay)
