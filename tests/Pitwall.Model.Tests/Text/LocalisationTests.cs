@@ -549,6 +549,14 @@ public sealed class LocalisationTests
         "Pekín vuelve a retrasarse en el pago del canon. ¿Debería pasar su carrera a las Ardenas?"
     )]
     [InlineData(Language.Spanish, "10001907", "Black Sea", "Ardennes", "Las Ardenas ocupan el lugar del Mar Negro en el calendario.")]
+    [InlineData(
+        Language.Portuguese,
+        "10006449",
+        "Ardennes",
+        "Cape Town",
+        "As Ardenas atrasaram de novo o pagamento para sediar a etapa. A corrida deve ir para a Cidade do Cabo?"
+    )]
+    [InlineData(Language.Portuguese, "10001907", "Beijing", "Black Sea", "O Mar Negro entra no lugar de Pequim no calendário.")]
     public void BothPlacesOfATrackVoteAgree(Language inLanguage, string inKey, string inOld, string inNew, string inExpected)
     {
         using var test = TestGame.NewCareer();
