@@ -557,6 +557,15 @@ public sealed class LocalisationTests
         "As Ardenas atrasaram de novo o pagamento para sediar a etapa. A corrida deve ir para a Cidade do Cabo?"
     )]
     [InlineData(Language.Portuguese, "10001907", "Beijing", "Black Sea", "O Mar Negro entra no lugar de Pequim no calendário.")]
+    [InlineData(
+        Language.French,
+        "10006449",
+        "Ardennes",
+        "Black Sea",
+        "Les Ardennes ont encore payé leurs droits d’organisation en retard. Faut-il leur préférer la Mer Noire\u00a0?"
+    )]
+    [InlineData(Language.French, "10001907", "Ardennes", "Beijing", "Pékin remplace les Ardennes au calendrier.")]
+    [InlineData(Language.French, "10001911", "Black Sea", "Beijing", "La Mer Noire disparaît du calendrier.")]
     public void BothPlacesOfATrackVoteAgree(Language inLanguage, string inKey, string inOld, string inNew, string inExpected)
     {
         using var test = TestGame.NewCareer();
