@@ -557,6 +557,76 @@ public sealed class LocalisationTests
     private static string AsShown(string inText) =>
         Regex.Replace(inText, "<lowercase>(.*?)</lowercase>", match => match.Groups[1].Value.ToLowerInvariant());
 
+    // A vote names two places, and each agrees on its own, at the head of the sentence as much as after a preposition.
+    [Theory]
+    [InlineData(
+        Language.Italian,
+        "10006449",
+        "Ardennes",
+        "Beijing",
+        "Le Ardenne pagano di nuovo in ritardo la quota d’organizzazione. La loro gara deve passare a Pechino?"
+    )]
+    [InlineData(
+        Language.Italian,
+        "10006449",
+        "Black Sea",
+        "Ardennes",
+        "Il Mar Nero paga di nuovo in ritardo la quota d’organizzazione. La sua gara deve passare nelle Ardenne?"
+    )]
+    [InlineData(Language.Italian, "10001907", "Beijing", "Ardennes", "Le Ardenne prendono il posto di Pechino in calendario.")]
+    [InlineData(Language.Italian, "10001907", "Ardennes", "Bahrain", "Il Bahrein prende il posto delle Ardenne in calendario.")]
+    [InlineData(
+        Language.Spanish,
+        "10006449",
+        "Ardennes",
+        "Black Sea",
+        "Las Ardenas vuelven a retrasarse en el pago del canon. ¿Debería pasar su carrera al Mar Negro?"
+    )]
+    [InlineData(
+        Language.Spanish,
+        "10006449",
+        "Beijing",
+        "Ardennes",
+        "Pekín vuelve a retrasarse en el pago del canon. ¿Debería pasar su carrera a las Ardenas?"
+    )]
+    [InlineData(Language.Spanish, "10001907", "Black Sea", "Ardennes", "Las Ardenas ocupan el lugar del Mar Negro en el calendario.")]
+    [InlineData(
+        Language.Portuguese,
+        "10006449",
+        "Ardennes",
+        "Cape Town",
+        "As Ardenas atrasaram de novo o pagamento para sediar a etapa. A corrida deve ir para a Cidade do Cabo?"
+    )]
+    [InlineData(Language.Portuguese, "10001907", "Beijing", "Black Sea", "O Mar Negro entra no lugar de Pequim no calendário.")]
+    [InlineData(
+        Language.French,
+        "10006449",
+        "Ardennes",
+        "Black Sea",
+        "Les Ardennes ont encore payé leurs droits d’organisation en retard. Faut-il leur préférer la Mer Noire\u00a0?"
+    )]
+    [InlineData(Language.French, "10001907", "Ardennes", "Beijing", "Pékin remplace les Ardennes au calendrier.")]
+    [InlineData(Language.French, "10001911", "Black Sea", "Beijing", "La Mer Noire disparaît du calendrier.")]
+    public void BothPlacesOfATrackVoteAgree(Language inLanguage, string inKey, string inOld, string inNew, string inExpected)
+    {
+        using var test = TestGame.NewCareer();
+        Localisation.ForceLanguage(inLanguage);
+        try
+        {
+            CircuitManager circuits = test.game.circuitManager;
+            test.championship.politicalVote = new PoliticalVote
+            {
+                targetTrackLocationID = circuits.GetCircuitByLocationName(inOld)!.circuitID,
+                newTrackLocationID = circuits.GetCircuitByLocationName(inNew)!.circuitID,
+            };
+            Assert.Equal(inExpected, Localisation.Localise($"VKR_Frontend_{inKey}"));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     private static string Fill(string inText)
     {
         var text = new StringBuilder();
