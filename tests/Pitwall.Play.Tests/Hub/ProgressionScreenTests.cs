@@ -32,6 +32,32 @@ public sealed class ProgressionScreenTests : OwnPlaytest
         Assert.Empty(player.XPRewards);
     }
 
+    // The count of experience drops down where the reward choice has its top corner, and lay over it for the rest of its count: it
+    // makes way for the choice, and what is gained while the choice is open is counted once it has gone.
+    [Fact]
+    public void TheCountOfExperienceMakesWayForTheRewardChoice()
+    {
+        mPlay.StartCareer();
+        Player player = mPlay.game.player;
+        player.XPEventsQueue.Clear();
+        player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstRaceWin);
+        Presenters.experience!.ShowXPEvents();
+        mPlay.Continue();
+        Assert.True(mPlay.dialogs.IsDialogOpen<UIPlayerXPDialogBox>());
+
+        mPlay.Click("RewardsButton");
+        Assert.Equal((true, false), (mPlay.dialogs.IsDialogOpen<XPBonusSelect>(), mPlay.dialogs.IsDialogOpen<UIPlayerXPDialogBox>()));
+        mPlay.app.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.None, 50);
+        mPlay.Wait(0.5f);
+        Assert.False(mPlay.dialogs.IsDialogOpen<UIPlayerXPDialogBox>());
+
+        mPlay.Click(mPlay.All<Choice>()[0]);
+        mPlay.Continue();
+        mPlay.WaitUntil(() => !mPlay.dialogs.IsDialogOpen<XPBonusSelect>());
+        mPlay.Step();
+        Assert.True(mPlay.dialogs.IsDialogOpen<UIPlayerXPDialogBox>());
+    }
+
     // A principal who raced makes every driver of theirs learn faster, the robot too, and its own page says so.
     [Fact]
     public void TheRobotsPageGivesThePointsARaceThatItsDriverEarns()

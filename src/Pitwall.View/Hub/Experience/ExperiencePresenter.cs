@@ -2,27 +2,37 @@ namespace Pitwall.View.Hub.Experience;
 
 public sealed class ExperiencePresenter : ViewService, IExperiencePresenter
 {
-    // The count drops down at the top right, where a session lays out its laps to go, the final lap and the fastest lap: experience
-    // gained while a session is in front is counted on the next screen, from where it stood at the first gain.
+    // The count drops down at the top right, where a session lays out its laps to go, the final lap and the fastest lap, and where
+    // the reward choice has its corner: experience gained while either is in front is counted once it has gone, from where it
+    // stood at the first gain.
     private long? mHeldFrom;
+
+    private static UIPlayerXPDialogBox count => dialogs.GetDialog<UIPlayerXPDialogBox>();
+
+    private static bool isCountCovered => ui.currentScreen is SessionHUD || dialogs.IsDialogOpen<XPBonusSelect>();
 
     public void ShowExperienceGain(long inPreviousExperience)
     {
-        if (ui.currentScreen is SessionHUD)
+        if (isCountCovered)
             mHeldFrom ??= inPreviousExperience;
         else
-            dialogs.GetDialog<UIPlayerXPDialogBox>().Show(inPreviousExperience);
+            count.Show(inPreviousExperience);
     }
 
     public void ShowXPEvents() => dialogs.GetDialog<XPEvent>().Show();
 
-    public void ShowRewardChoice() => dialogs.GetDialog<XPBonusSelect>().Show();
+    // The choice names the level that the count was reaching.
+    public void ShowRewardChoice()
+    {
+        count.Hide();
+        dialogs.GetDialog<XPBonusSelect>().Show();
+    }
 
     protected override void Update()
     {
-        if (mHeldFrom is not { } from || ui.currentScreen is null or SessionHUD)
+        if (mHeldFrom is not { } from || ui.currentScreen is null || isCountCovered)
             return;
         mHeldFrom = null;
-        dialogs.GetDialog<UIPlayerXPDialogBox>().Show(from);
+        count.Show(from);
     }
 }
