@@ -976,45 +976,6 @@ public sealed class HudTests : OwnPlaytest
         );
     }
 
-    // A rival that runs just up the screen from our car had its number under our tag, which never gives way to another tag: with the
-    // rival's marker moved into the middle of the tag, the tag lengthens its line past it, and at once rather than easing over it.
-    [Fact]
-    public void OurTagStepsOverARivalsNumber()
-    {
-        StartRace();
-        RunUntil(() => car.timer.lap >= 1 && !session.isSafetyCarFlag);
-        time.Pause(GameTimer.PauseType.Game);
-        mPlay.Wait(CLOSING_SECONDS);
-        mPlay.stage.UpdateLayout();
-        UISessionInfoAvoidance tag = hud.FindAll<UISessionInfoAvoidance>().Single(tag => tag.vehicle == car);
-        Rect before = tag.stageRect;
-        Assert.True(tag.alpha > 0f);
-
-        // Of the places on the ground about our car, the one whose marker lies nearest the middle of the tag.
-        Vector3 away = car.transform.position - CameraManager.instance.cameraController.GetCamera().pose.position;
-        away = Vector3.Normalize(away with { Y = 0f });
-        Vector3 side = Vector3.Cross(away, Vector3.UnitY);
-        RacingVehicle rival = session.standings.First(other => !other.IsPlayersDriver() && CarMarkers.HasMarker(other));
-        Vector3 ground = car.transform.position;
-        float Miss(Vector3 inPlace)
-        {
-            rival.transform.SetPosition(inPlace);
-            return CarMarkers.Locate(rival) is { } marker ? Vector2.Distance(marker.centre, before.centre) : float.MaxValue;
-        }
-        IEnumerable<Vector3> places =
-            from ahead in Enumerable.Range(0, 240)
-            from across in Enumerable.Range(-80, 161)
-            select ground + away * (ahead / 4f) + side * (across / 4f);
-        rival.transform.SetPosition(places.MinBy(Miss));
-        mPlay.Step();
-        mPlay.stage.UpdateLayout();
-
-        Rect number = CameraManager.instance.markers.placed.Single(marker => marker.vehicle == rival && !marker.isPip).place;
-        Assert.True(number.Intersect(before) is { width: > 0f, height: > 0f }, $"the rival's number {number} is not under {before}");
-        Assert.True(tag.alpha > 0f);
-        Assert.False(tag.stageRect.Intersect(number) is { width: > 0f, height: > 0f }, $"{tag.stageRect} over {number}");
-    }
-
     // The panels are glass, so a tag under one shows its words through the tower's rows. With the tower moved over the tag of the car
     // that the camera follows, which gives way to no other tag, it finds a place clear of the tower or stands down until it can.
     [Fact]

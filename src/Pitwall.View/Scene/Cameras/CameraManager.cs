@@ -23,9 +23,6 @@ public sealed class CameraManager : ViewService, ICameraPresenter
 
     public SessionCameraController cameraController { get; }
 
-    /// <summary>The markers over the cars, which the tags keep clear of.</summary>
-    public CarMarkers markers { get; } = new();
-
     /// <summary>The car that the camera follows.</summary>
     public Vehicle? target => cameraController.vehicle;
 
@@ -62,7 +59,7 @@ public sealed class CameraManager : ViewService, ICameraPresenter
 
     protected override void OnCreated()
     {
-        ui.backdrop.Add([new CameraInput(cameraController), markers]);
+        ui.backdrop.Add([new CameraInput(cameraController), new CarMarkers()]);
         ui.backdrop.OnChanged += OnBackgroundChanged;
     }
 

@@ -1,8 +1,8 @@
 namespace Pitwall.View.RaceWeekend.Hud.Tags;
 
 /// <summary>
-/// The tags over the cars, which keep clear of one another and of the panels, and of the other cars' numbers where they can. The
-/// player's and the safety car's are placed first, then the rivals' that have words to say, and last their marks.
+/// The tags over the cars, which keep clear of one another and of the panels. The player's and the safety car's are placed first,
+/// then the rivals' that have words to say, and last their marks.
 /// </summary>
 public sealed class UISessionDriverTargetHUD : Widget
 {
@@ -10,7 +10,6 @@ public sealed class UISessionDriverTargetHUD : Widget
     private readonly List<Rect> mTaken = [];
     private readonly List<Widget> mPanels = [];
     private readonly List<Rect> mPanelPlaces = [];
-    private readonly List<(Vehicle vehicle, Rect place)> mNumbers = [];
 
     public UISessionDriverTargetHUD() => ignoresPointer = true;
 
@@ -50,22 +49,13 @@ public sealed class UISessionDriverTargetHUD : Widget
             if (panel.activeInHierarchy && panel.alpha > 0f)
                 mPanelPlaces.Add(Rect.Between(ToLocal(panel.stageRect.position), ToLocal(panel.stageRect.position + panel.stageRect.size)));
         }
-        // The markers have been placed this frame, since the circuit's layer is updated before the screens. By index: a foreach
-        // through the interface would box the list's enumerator on every frame.
-        mNumbers.Clear();
-        IReadOnlyList<(Vehicle vehicle, Rect place, bool isPip)> markers = CameraManager.instance.markers.placed;
-        for (int i = 0; i < markers.Count; i++)
-        {
-            if (!markers[i].isPip)
-                mNumbers.Add((markers[i].vehicle, markers[i].place));
-        }
         for (int precedence = UISessionInfoAvoidance.MOST_PRECEDENCE; precedence >= 0; precedence--)
         {
             // The topmost tag takes the lowest place, so that the longer lines pass behind it.
             for (int i = mSessionInfos.Count - 1; i >= 0; i--)
             {
                 if (mSessionInfos[i] is { activeSelf: true } tag && tag.precedence == precedence)
-                    tag.UpdatePosition(mTaken, mPanelPlaces, mNumbers, inGivesWay: precedence < UISessionInfoAvoidance.MOST_PRECEDENCE);
+                    tag.UpdatePosition(mTaken, mPanelPlaces, inGivesWay: precedence < UISessionInfoAvoidance.MOST_PRECEDENCE);
             }
         }
     }

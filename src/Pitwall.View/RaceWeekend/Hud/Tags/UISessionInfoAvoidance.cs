@@ -30,16 +30,9 @@ public abstract class UISessionInfoAvoidance : Widget
 
     /// <summary>
     /// Moves over the car's marker, above the places that other tags have taken and clear of the panels over the circuit, and takes
-    /// its own. It lengthens its line past the other cars' numbers too, so as not to hide a rival's place, unless no line within reach
-    /// clears them; then it stands over them as it would were they not there. One that never gives way to a tag still stands down
-    /// under a panel, whose glass would show its words through.
+    /// its own. One that never gives way to a tag still stands down under a panel, whose glass would show its words through.
     /// </summary>
-    public void UpdatePosition(
-        List<Rect> inTaken,
-        IReadOnlyList<Rect> inPanels,
-        IReadOnlyList<(Vehicle vehicle, Rect place)> inNumbers,
-        bool inGivesWay
-    )
+    public void UpdatePosition(List<Rect> inTaken, IReadOnlyList<Rect> inPanels, bool inGivesWay)
     {
         Rect? marker = CarMarkers.HasMarker(vehicle) ? CarMarkers.Locate(vehicle) : null;
         var foot = new Vector2(marker?.centre.X ?? 0f, marker?.y ?? 0f);
@@ -51,21 +44,18 @@ public abstract class UISessionInfoAvoidance : Widget
         if (!isInView)
             return;
 
-        float? clearOfNumbers = FindFreeLine(foot, size, inTaken, inPanels, inNumbers);
-        float? line = clearOfNumbers ?? FindFreeLine(foot, size, inTaken, inPanels, []);
+        float? line = FindFreeLine(foot, size, inTaken, inPanels);
         if (line is null && !inGivesWay)
-            line = Overlaps(GetPlace(foot, size, LONGEST_LINE), inPanels) ? FindFreeLine(foot, size, inPanels, [], []) : LONGEST_LINE;
+            line = Overlaps(GetPlace(foot, size, LONGEST_LINE), inPanels) ? FindFreeLine(foot, size, inPanels, []) : LONGEST_LINE;
         if (line is null)
         {
             alpha = 0f;
             return;
         }
         float eased = MathF.Abs(line.Value - mLine) < 0.5f ? line.Value : Maths.Lerp(mLine, line.Value, EASE_RATE * GameTimer.deltaTime);
-        // A tag on its way to its place never passes over one placed before it, nor over a number that its place keeps clear of:
-        // where its way is taken it goes there at once. The place it is drawn at is kept clear as well as the one it makes for, so
-        // that the tags placed after it keep off both.
-        Rect drawn = GetPlace(foot, size, eased);
-        if (Overlaps(drawn, inTaken) || (clearOfNumbers != null && CoversANumber(drawn, inNumbers)))
+        // A tag on its way to its place never passes over one placed before it: where its way is taken it goes there at once. The
+        // place it is drawn at is kept clear as well as the one it makes for, so that the tags placed after it keep off both.
+        if (Overlaps(GetPlace(foot, size, eased), inTaken))
             eased = line.Value;
         inTaken.Add(GetPlace(foot, size, line.Value).Inset(-BORDER_SAFE));
         if (eased != line.Value)
@@ -82,31 +72,15 @@ public abstract class UISessionInfoAvoidance : Widget
     }
 
     /// <summary>The length of the line up to the lowest place that nothing has taken, if there is one within reach.</summary>
-    private float? FindFreeLine(
-        Vector2 inFoot,
-        Vector2 inSize,
-        IReadOnlyList<Rect> inTaken,
-        IReadOnlyList<Rect> inPanels,
-        IReadOnlyList<(Vehicle vehicle, Rect place)> inNumbers
-    )
+    private static float? FindFreeLine(Vector2 inFoot, Vector2 inSize, IReadOnlyList<Rect> inTaken, IReadOnlyList<Rect> inPanels)
     {
         for (int step = 0; step <= MOST_STEPS; step++)
         {
             Rect place = GetPlace(inFoot, inSize, SHORTEST_LINE + step * CHECK_INTERVAL);
-            if (!Overlaps(place, inTaken) && !Overlaps(place, inPanels) && !CoversANumber(place, inNumbers))
+            if (!Overlaps(place, inTaken) && !Overlaps(place, inPanels))
                 return SHORTEST_LINE + step * CHECK_INTERVAL;
         }
         return null;
-    }
-
-    private bool CoversANumber(Rect inPlace, IReadOnlyList<(Vehicle vehicle, Rect place)> inNumbers)
-    {
-        for (int i = 0; i < inNumbers.Count; i++)
-        {
-            if (inNumbers[i].vehicle != vehicle && inNumbers[i].place.Intersect(inPlace) is { width: > 0f, height: > 0f })
-                return true;
-        }
-        return false;
     }
 
     private static Rect GetPlace(Vector2 inFoot, Vector2 inSize, float inLine) =>
