@@ -296,12 +296,6 @@ public sealed class LocalisationTests
             Localisation.ForceLanguage(null);
             StringVariableParser.subjectPerson = null;
         }
-
-        static string FillAbout(Person inSubject, string inText)
-        {
-            StringVariableParser.subjectPerson = inSubject;
-            return Fill(inText);
-        }
     }
 
     // Italian writes "il {…Ordinal} posto" and "al {…Ordinal} posto" (and "la", "alla" before a woman's "posizione"), and the
@@ -376,12 +370,6 @@ public sealed class LocalisationTests
         {
             Localisation.ForceLanguage(null);
             StringVariableParser.subjectPerson = null;
-        }
-
-        static string FillAbout(Person inSubject, string inText)
-        {
-            StringVariableParser.subjectPerson = inSubject;
-            return Fill(inText);
         }
     }
 
@@ -625,6 +613,12 @@ public sealed class LocalisationTests
         {
             Localisation.ForceLanguage(null);
         }
+    }
+
+    private static string FillAbout(Person inSubject, string inText)
+    {
+        StringVariableParser.subjectPerson = inSubject;
+        return Fill(inText);
     }
 
     private static string Fill(string inText)
