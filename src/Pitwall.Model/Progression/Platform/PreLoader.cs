@@ -55,6 +55,14 @@ public static class PreLoader
                 : Reason(inLockFault, DataFolderLock.path, inWords);
             return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{DataFolderLock.path}\n{reason}";
         }
+
+        // What is kept beside the careers (the settings with the medals, and the progress over all careers) would only ever be
+        // held in memory with a folder in its place, and be lost at the next start.
+        foreach (string kept in (string[])[PreferenceStore.path, GlobalDataSaveSystem.GetFilePath()])
+        {
+            if (Directory.Exists(kept))
+                return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{kept}\n{inWords.reasonFolderInTheWay}";
+        }
         return null;
     }
 
