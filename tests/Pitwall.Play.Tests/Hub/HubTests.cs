@@ -536,6 +536,35 @@ public sealed class HubTests : OwnPlaytest
         Assert.Empty(mPlay.All<UIHomeScreenInProgress>());
     }
 
+    // A building goes up over the player's races, and runs on into the next season: once this one has fewer races left than it
+    // needs, the home screen says when in the next it is ready. Over the winter "2 races to go" read as if the season still had two.
+    [Fact]
+    public void WorkThatRunsOnIntoTheNextSeasonSaysSo()
+    {
+        Championship championship = game.player.team.championship;
+        (string[] during, string[] winter) = ([Words.Say(HomeTexts.ReadyInRaces, 2)], [Words.Say(HomeTexts.ReadyNextSeasonRaces, 2)]);
+        game.headquarters.BuyUpgrade(Headquarters.Upgrade.SuspensionDevelopment, 2);
+        HubTour.ComeHome(mPlay);
+        Assert.Equal(during, TimesLeft());
+
+        mPlay.SkipUntil(() => championship.HasSeasonEnded());
+        HubTour.ComeHome(mPlay);
+        game.headquarters.BuyUpgrade(Headquarters.Upgrade.CarsMechanicalBonus, 2);
+        mPlay.Open<SponsorsScreen>();
+        HubTour.ComeHome(mPlay);
+        Assert.Equal(winter, TimesLeft());
+
+        string[] TimesLeft() =>
+            [
+                .. mPlay
+                    .All<UINavBarInProgressEntry>()
+                    .SelectMany(entry => entry.FindAll<Label>())
+                    .Select(label => label.text)
+                    .Where(text => text.Contains(" · "))
+                    .Select(text => text[(text.IndexOf(" · ") + 3)..]),
+            ];
+    }
+
     [Fact]
     public void ThePreferencesLeadBackToAPageThatKeepsOffTheBackStack()
     {

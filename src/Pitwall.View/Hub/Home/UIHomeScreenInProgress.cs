@@ -62,7 +62,16 @@ public sealed class UIHomeScreenInProgress : Panel, IHomeWidget
             );
     }
 
-    private static string InRaces(int inRaces) => HomeWording.Count(inRaces, HomeTexts.ReadyInRace, HomeTexts.ReadyInRaces);
+    // Buildings and links move on with the player's races and run on into the next season: over the winter "2 races to go" read as
+    // though the season still had two.
+    private static string InRaces(int inRaces)
+    {
+        Championship championship = Game.instance.player.team.championship;
+        int left = championship.HasSeasonEnded() ? 0 : championship.eventCount - championship.eventNumber;
+        return inRaces <= left
+            ? HomeWording.Count(inRaces, HomeTexts.ReadyInRace, HomeTexts.ReadyInRaces)
+            : HomeWording.Count(inRaces - left, HomeTexts.ReadyNextSeasonRace, HomeTexts.ReadyNextSeasonRaces);
+    }
 
     private void Expand(bool inIsExpanded)
     {
