@@ -535,17 +535,17 @@ public sealed class HubTests : OwnPlaytest
     public void WorkThatRunsOnIntoTheNextSeasonSaysSo()
     {
         Championship championship = game.player.team.championship;
-        (string[] during, string[] winter) = ([Words.Say(HomeTexts.ReadyInRaces, 2)], [Words.Say(HomeTexts.ReadyNextSeasonRaces, 2)]);
+        int nextYear = game.time.now.Year + 1;
         game.headquarters.BuyUpgrade(Headquarters.Upgrade.SuspensionDevelopment, 2);
         HubTour.ComeHome(mPlay);
-        Assert.Equal(during, TimesLeft());
+        Assert.Equal([Words.Say(HomeTexts.ReadyInRaces, 2)], TimesLeft());
 
         mPlay.SkipUntil(() => championship.HasSeasonEnded());
         HubTour.ComeHome(mPlay);
         game.headquarters.BuyUpgrade(Headquarters.Upgrade.CarsMechanicalBonus, 2);
         mPlay.Open<SponsorsScreen>();
         HubTour.ComeHome(mPlay);
-        Assert.Equal(winter, TimesLeft());
+        Assert.Equal([$"After 2 races of {nextYear}"], TimesLeft());
 
         string[] TimesLeft() =>
             [
