@@ -372,11 +372,13 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(bytes.ToArray(), File.ReadAllBytes(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    // A newer version's file is sound, and the player is told so rather than that it was damaged.
     [Theory]
-    [InlineData("scribble")]
-    [InlineData("cut short")]
-    [InlineData("impossible tier")]
-    public void DamagedProgressIsKeptAsideAndThePlayerIsToldOnce(string inDamage)
+    [InlineData("scribble", SaveFileTexts.ProgressReset)]
+    [InlineData("cut short", SaveFileTexts.ProgressReset)]
+    [InlineData("impossible tier", SaveFileTexts.ProgressReset)]
+    [InlineData("newer version", SaveFileTexts.ProgressNewer)]
+    public void DamagedProgressIsKeptAsideAndThePlayerIsToldOnce(string inDamage, string inToldID)
     {
         using var bytes = new MemoryStream();
         using (var file = new BinaryWriter(bytes, System.Text.Encoding.UTF8, leaveOpen: true))
@@ -386,10 +388,12 @@ public sealed class SaveSystemTests : IDisposable
             else
             {
                 file.Write(SaveFileFormat.saveFileSignature);
-                file.Write(SaveFileFormat.saveFileVersion);
+                file.Write(SaveFileFormat.saveFileVersion + (inDamage == "newer version" ? 1 : 0));
                 file.Write(inDamage == "cut short" ? 7 : 100L);
                 if (inDamage == "impossible tier")
                     file.Write(7);
+                else if (inDamage == "newer version")
+                    file.Write((int)Championship.Tier.Three);
             }
         }
         var corrupt = GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt);
@@ -399,7 +403,7 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal((0L, Championship.Tier.Four), (mTest.app.playerExperience.experience, mTest.app.playerExperience.topTierUnlocked));
         Assert.Equal(bytes.ToArray(), File.ReadAllBytes(corrupt));
         StringVariableParser.stringValue1 = Path.GetFileName(corrupt);
-        var told = Localisation.Localise(SaveFileTexts.ProgressReset);
+        var told = Localisation.Localise(inToldID);
         Assert.Contains(Path.GetFileName(corrupt), told);
         Assert.Equal(told, GlobalDataSaveSystem.TakeResetNote());
         Assert.Equal("", GlobalDataSaveSystem.TakeResetNote());

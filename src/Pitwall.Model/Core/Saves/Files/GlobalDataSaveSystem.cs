@@ -42,7 +42,7 @@ public static class GlobalDataSaveSystem
         catch (Exception error) when (error is SaveFileException or EndOfStreamException)
         {
             Log.Warning($"The player's progress could not be read and starts anew: {error.Message}");
-            SetAsideDamaged();
+            SetAsideDamaged(inIsFromNewerVersion: error is SaveFileException { isFromNewerVersion: true });
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
@@ -56,17 +56,17 @@ public static class GlobalDataSaveSystem
     /// </summary>
     public static string TakeResetNote()
     {
-        var kept = App.instance.playerExperience.damagedProgressKept;
-        if (kept is null)
+        var experience = App.instance.playerExperience;
+        if (experience.damagedProgressKept is not { } kept)
             return "";
-        App.instance.playerExperience.damagedProgressKept = null;
+        experience.damagedProgressKept = null;
         StringVariableParser.stringValue1 = kept;
-        return Localisation.Localise(SaveFileTexts.ProgressReset);
+        return Localisation.Localise(experience.isKeptProgressNewer ? SaveFileTexts.ProgressNewer : SaveFileTexts.ProgressReset);
     }
 
     // Damage found at start-up is moved aside at once, so that no later write can take its place unseen. Should the move fail,
     // the file stays where it is and the next write sets it aside in the same place.
-    private static void SetAsideDamaged()
+    private static void SetAsideDamaged(bool inIsFromNewerVersion)
     {
         var corrupt = SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData);
         try
@@ -78,6 +78,7 @@ public static class GlobalDataSaveSystem
             Log.Warning($"The player's damaged progress file could not be set aside yet: {error.Message}");
         }
         App.instance.playerExperience.damagedProgressKept = Path.GetFileName(corrupt);
+        App.instance.playerExperience.isKeptProgressNewer = inIsFromNewerVersion;
     }
 
     /// <summary>Merges the stream into the live progress, which can only gain by it.</summary>
