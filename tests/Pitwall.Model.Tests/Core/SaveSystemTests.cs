@@ -332,6 +332,35 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("scribble", File.ReadAllText(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    // A sound file that holds more than the game does was written meanwhile, by a sync tool or a copy of the game on another folder
+    // of the same files, or was out of reach at start-up: it can only add to the progress, as it would have at the next start.
+    [Theory]
+    [InlineData(9_000L, Championship.Tier.Three)]
+    [InlineData(100L, Championship.Tier.Two)]
+    public void ProgressWrittenByAnotherWhileTheGameRunsIsAddedToAndNotSetAside(long inExperience, Championship.Tier inTier)
+    {
+        var progress = mTest.app.playerExperience;
+        progress.SetPlayerExperienceData(500);
+        progress.SetTopTierUnlocked(Championship.Tier.Four, inResolveAnalytics: false);
+        progress.SaveGlobalData();
+        using (var file = new BinaryWriter(File.Create(GlobalDataSaveSystem.GetFilePath())))
+        {
+            file.Write(SaveFileFormat.saveFileSignature);
+            file.Write(SaveFileFormat.saveFileVersion);
+            file.Write(inExperience);
+            file.Write((int)inTier);
+        }
+
+        progress.SaveGlobalData();
+        mTest.Restart();
+
+        Assert.Equal(
+            (Math.Max(500L, inExperience), inTier),
+            (mTest.app.playerExperience.experience, mTest.app.playerExperience.topTierUnlocked)
+        );
+        Assert.False(File.Exists(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
+    }
+
     // Progress damaged again is set aside beside what was set aside before, which the player was told of and which stays as it was.
     [Fact]
     public void ProgressDamagedASecondTimeIsKeptBesideTheFirst()

@@ -7,17 +7,12 @@ public static class GlobalDataSaveSystem
 
     public static void WritePlayerSaveData()
     {
-        var experience = App.instance.playerExperience;
-        using var bytes = new MemoryStream();
-        using var file = new BinaryWriter(bytes);
-        SaveFileFormat.WriteSignature(file);
-        file.Write((long)experience.experience);
-        file.Write((int)experience.topTierUnlocked);
-
+        byte[] bytes;
         try
         {
-            SetAsideIfUnreadable();
-            SafeFile.Replace(GetFilePath(), bytes.ToArray());
+            TakeInOrSetAside();
+            bytes = Encode(App.instance.playerExperience);
+            SafeFile.Replace(GetFilePath(), bytes);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
@@ -26,7 +21,19 @@ public static class GlobalDataSaveSystem
         }
 
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
-            App.instance.cloudSavingSystem.UploadSaveToCloud(SaveSystem.Slot.PlayerData, bytes.ToArray());
+            App.instance.cloudSavingSystem.UploadSaveToCloud(SaveSystem.Slot.PlayerData, bytes);
+    }
+
+    private static byte[] Encode(PlayerExperience inProgress)
+    {
+        using var bytes = new MemoryStream();
+        using (var file = new BinaryWriter(bytes))
+        {
+            SaveFileFormat.WriteSignature(file);
+            file.Write(inProgress.experience);
+            file.Write((int)inProgress.topTierUnlocked);
+        }
+        return bytes.ToArray();
     }
 
     public static void ReadPlayerSaveData()
@@ -101,22 +108,23 @@ public static class GlobalDataSaveSystem
         return (experience, tier);
     }
 
-    private static void SetAsideIfUnreadable()
+    // A sound file may hold more than the game does: it was out of reach at start-up, or was written meanwhile by a sync tool or
+    // a copy of the game on another folder of the same files. It can only add to the progress, as it would at the next start.
+    // A damaged one is set aside, never written over.
+    private static void TakeInOrSetAside()
     {
         if (!File.Exists(GetFilePath()))
             return;
 
         try
         {
-            if (Read(new MemoryStream(File.ReadAllBytes(GetFilePath()))).experience <= App.instance.playerExperience.experience)
-                return;
+            ReadAndResolvePlayerData(new MemoryStream(File.ReadAllBytes(GetFilePath())));
+            return;
         }
         catch (Exception error) when (error is SaveFileException or EndOfStreamException)
         {
             Log.Warning($"The player's progress file is being set aside: {error.Message}");
         }
-
-        // It is damaged, or it was out of reach at start-up and holds more than is about to be written.
         File.Move(GetFilePath(), SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData), overwrite: false);
     }
 }
