@@ -41,6 +41,23 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(DAMAGED, File.ReadAllText(PreferenceStore.setAsidePath));
     }
 
+    // The player is told once that some of their settings went back to their defaults; a sound file, or none, is nothing to tell.
+    [Fact]
+    public void DamagedPreferencesAreToldOfOnce()
+    {
+        File.WriteAllText(PreferenceStore.path, "{ \"Gold\": \"1\", \"Mu\0\0");
+        Assert.Equal([true, false], [PreferenceStore.TakeDamageNote(), PreferenceStore.TakeDamageNote()]);
+        Assert.Equal(1, PreferenceStore.GetInt("Gold"));
+
+        PreferenceStore.SetInt("Gold", 2);
+        Host.End();
+        Host.Begin(mFolder, 1);
+        Assert.False(PreferenceStore.TakeDamageNote());
+        File.Delete(PreferenceStore.path);
+        Host.Begin(mFolder, 1);
+        Assert.False(PreferenceStore.TakeDamageNote());
+    }
+
     [Fact]
     public void PreferencesDamagedAgainAreKeptBesideTheCopyKeptBefore()
     {
