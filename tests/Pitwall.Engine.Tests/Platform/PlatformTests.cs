@@ -107,6 +107,19 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal((true, 3), (PreferenceStore.GetBool("NoSponsorsGold"), PreferenceStore.GetInt("Wins")));
     }
 
+    // The message that the game stopped names this run's log, so it must be written even when the last run's cannot be kept.
+    [Fact]
+    public void ThisRunsLogIsWrittenWhenTheLastRunsCannotBeKept()
+    {
+        File.WriteAllText(Log.path, "the last run");
+        Directory.CreateDirectory(Path.ChangeExtension(Log.path, ".previous.log"));
+        Log.OpenFile();
+        Log.Info("this run");
+        Log.CloseFile();
+
+        Assert.EndsWith($"this run{Environment.NewLine}", File.ReadAllText(Log.path));
+    }
+
     [Fact]
     public void SheetsReadQuotedCellsAndRefuseStrayCommas()
     {
