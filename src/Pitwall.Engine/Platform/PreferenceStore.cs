@@ -32,7 +32,9 @@ public static class PreferenceStore
 
     public static bool HasKey(string inKey) => values.ContainsKey(inKey);
 
-    /// <summary>Whether the file was found damaged, so that some settings went back to their defaults: true once, to tell the player.</summary>
+    /// <summary>
+    /// Whether the file was found damaged, so that some settings went back to their defaults: true once, to tell the player.
+    /// </summary>
     public static bool TakeDamageNote()
     {
         _ = values;
