@@ -10,7 +10,7 @@ public sealed class Tooltip : Widget
     // row that it lies on.
     private const float TAIL = 6f;
 
-    private readonly Label mBubble = new Label(Theme.Tag).Wrap().Pad(14f, 10f).Max(MAX_WIDTH).Fill(Theme.Lifted, Theme.SmallRadius);
+    private readonly Label mBubble = Bubble();
     private Widget? mOwner;
     private float mRestTime;
 
@@ -25,6 +25,9 @@ public sealed class Tooltip : Widget
         ignoresPointer = true;
         Add(mBubble.At(Anchor.TopLeft).Hidden());
     }
+
+    /// <summary>The bubble that a tip's words are shown in, as wide as it may grow.</summary>
+    public static Label Bubble() => new Label(Theme.Tag).Wrap().Pad(14f, 10f).Max(MAX_WIDTH).Fill(Theme.Lifted, Theme.SmallRadius);
 
     /// <summary>Where the point of the bubble touches, while one shows.</summary>
     public Vector2? pointsAt => mBubble.activeSelf ? mTail.tip : null;

@@ -1,4 +1,5 @@
 using Pitwall.Tools.Text;
+using Pitwall.Tools.Touring;
 using SkiaSharp;
 
 namespace Pitwall.Play.Tests.Touring;
@@ -26,5 +27,19 @@ public sealed class DrawnFigureTests : OwnScope, IDisposable
 
         Assert.Equal(["\"0.34\" is not written as Italian writes its figures: \"0.34 giri\""], mItalian.drawnMisfits.Keys);
         Assert.Contains(mItalian.Problems(), problem => problem.EndsWith("drawn onto a picture on a test picture"));
+    }
+
+    // A tour that keeps no pictures draws nothing but what its lint traces: that must be enough for a chart's figures to be read.
+    [Fact]
+    public void TheFiguresThatAPageDrawsAreReadWhenItIsLintedWithoutAPicture()
+    {
+        Stage stage = Stage.Reset();
+        stage.Resize(1600, 900);
+        stage.Add(new Sketch((painter, area) => painter.Text("0.34 giri", area.centre, Theme.Body)).Size(300f, 100f));
+
+        LayoutLint.FindProblems(stage);
+        mItalian.ReadDrawn("a page");
+
+        Assert.Contains("\"0.34\" is not written as Italian writes its figures: \"0.34 giri\"", mItalian.drawnMisfits.Keys);
     }
 }

@@ -68,6 +68,12 @@ public sealed class LayoutLintTests : OwnScope
                     .Fill(sSolid)
                     .At(Anchor.TopLeft),
             ],
+        ["a tooltip with a word wider than its bubble"] = () =>
+            [
+                Words("Box this lap")
+                    .With(words => words.tooltip = () => "Verwarnung wegen Rennstreckenbegrenzungsüberschreitungsverwarnungen")
+                    .At(Anchor.TopLeft),
+            ],
         ["a chart's caption over its weeks' numbers"] = () => [Chart(new CaptionedChart(Vector2.UnitX, 18f))],
         ["a chart's caption beside its line"] = () => [Chart(new CaptionedChart(new Vector2(1f, 0.5f), Theme.Gap))],
         ["a chart's caption cut by a frame that clips"] = () =>
@@ -121,6 +127,10 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("muted words faded with what is locked", null)]
     [InlineData("muted words on their panel", null)]
     [InlineData("a tooltip with a token left in it", "in the tooltip of")]
+    [InlineData(
+        "a tooltip with a word wider than its bubble",
+        "\"Rennstreckenbegrenzungsüberschreitungsverwarnungen\" is wider than its bubble"
+    )]
     [InlineData("a chart's caption over its weeks' numbers", "\"Talent 4\" drawn on Stage/Widget/CaptionedChart overlaps \"8\" drawn on")]
     [InlineData("a chart's caption beside its line", null)]
     [InlineData("a chart's caption cut by a frame that clips", "cut off by its Widget: \"Talent 4\" drawn on")]

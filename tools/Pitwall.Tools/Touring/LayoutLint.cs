@@ -13,7 +13,6 @@ public static class LayoutLint
     public const float TYPE_FLOOR = 14f;
 
     private static readonly ConcurrentDictionary<Type, bool> sDrawsItself = [];
-    private static readonly TextStyle sTooltipStyle = new(Typeface.Regular, 16f, Color.white);
 
     private static readonly Regex sMarker = new(
         @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
@@ -37,7 +36,7 @@ public static class LayoutLint
         [
             .. shown
                 .SelectMany(widget => PlacementProblems(widget, window))
-                .Concat(shown.SelectMany(TooltipProblems))
+                .Concat(shown.SelectMany(widget => TooltipProblems(widget, window)))
                 .Concat(labels.SelectMany(label => TextProblems(label, window)))
                 .Concat(new Covering(shown).Problems(labels))
                 .Concat(new Covering(shown).FrameProblems())
@@ -60,21 +59,41 @@ public static class LayoutLint
 
     public static bool HasMarker(string inPlainText) => sMarker.IsMatch(inPlainText);
 
-    // A tooltip is read only when the pointer rests on its owner, which a tour never does: its words are read here.
-    private static IEnumerable<string> TooltipProblems(Widget inWidget)
+    // A tooltip shows only when the pointer rests on its owner, which a tour never does: its words are read here, in its bubble.
+    private static IEnumerable<string> TooltipProblems(Widget inWidget, Rect inWindow)
     {
         if (inWidget.tooltip is not { } tooltip)
             return [];
-        Label words;
+        Label bubble = Tooltip.Bubble();
         try
         {
-            words = new Label(sTooltipStyle) { text = tooltip() ?? "" };
+            bubble.text = tooltip() ?? "";
         }
         catch (Exception error)
         {
             return [$"the tooltip of {Describe(inWidget)} fails: {error.Message}"];
         }
-        return Markers(words).Select(marker => $"{marker} in the tooltip of {Describe(inWidget)}");
+        return Markers(bubble)
+            .Concat(BubbleProblems(bubble, inWindow))
+            .Select(problem => $"{problem} in the tooltip of {Describe(inWidget)}");
+    }
+
+    // The bubble wraps its words as wide as it may grow and is kept within the window, so a word wider than that, or more words
+    // than the window's height holds, are cut.
+    private static IEnumerable<string> BubbleProblems(Label inBubble, Rect inWindow)
+    {
+        if (inBubble.plainText.Trim().Length == 0)
+            yield break;
+        Vector2 room = inBubble.Measure(inWindow.size) - inBubble.padding.total;
+        if (room.Y > inWindow.height - inBubble.padding.total.Y - SLACK)
+            yield return $"too tall for the window: {Quote(inBubble)}";
+        Label word = Tooltip.Bubble();
+        foreach (string each in inBubble.plainText.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries).Distinct())
+        {
+            word.text = Markup.Escape(each);
+            if (word.singleLineWidth > room.X + SLACK)
+                yield return $"\"{each}\" is wider than its bubble";
+        }
     }
 
     private static IEnumerable<string> TextProblems(Label inLabel, Rect inWindow)
