@@ -84,6 +84,13 @@ public sealed class LayoutLintTests : OwnScope
                     .At(Anchor.TopLeft),
             ],
         ["words laid over a chart's numbers"] = () => [Chart(new LineGraph { Words("Week 12").At(Anchor.BottomLeft) })],
+        ["cars' markers under the page's words and past the window's edge"] = () =>
+            [
+                new UIBackground { new Sketch(CarMarkers).Size(1600f, 900f).At(Anchor.TopLeft) }
+                    .Size(1600f, 900f)
+                    .At(Anchor.TopLeft),
+                Words("12th").At(Anchor.TopRight),
+            ],
         ["a hint longer than its field"] = () =>
             [
                 new TextInput(Theme.Lead) { placeholder = AcademyTexts.Talent }
@@ -135,6 +142,7 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("a chart's caption beside its line", null)]
     [InlineData("a chart's caption cut by a frame that clips", "cut off by its Widget: \"Talent 4\" drawn on")]
     [InlineData("words laid over a chart's numbers", "\"Week 12\" overlaps \"0\" drawn on")]
+    [InlineData("cars' markers under the page's words and past the window's edge", null)]
     [InlineData("a hint longer than its field", "cut off within its TextInput")]
     [InlineData("a long name typed into a short field", null)]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
@@ -166,6 +174,13 @@ public sealed class LayoutLintTests : OwnScope
         inChart.timeLabels = ["0", "4", "8"];
         inChart.Show(new LineGraph.Series([Vector2.Zero, new Vector2(1f, 0.04f)], Theme.Accent));
         return inChart.Size(600f, 300f).At(Anchor.TopLeft);
+    }
+
+    // Two cars' numbers on the 3D view: one under the corner of the page, one whose car has all but left the picture.
+    private static void CarMarkers(Painter inPainter, Rect inArea)
+    {
+        inPainter.Text("12", new Vector2(1585f, 12f), Theme.Body);
+        inPainter.Text("7", new Vector2(1601f, 300f), Theme.Body);
     }
 
     /// <summary>A chart that writes a caption a little below a point of its own, right-aligned, as a chart may caption a line's end.</summary>

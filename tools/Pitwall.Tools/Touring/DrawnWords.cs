@@ -62,15 +62,16 @@ public sealed class DrawnWords
             Rect seen = line.area.Intersect(line.clip);
             if (!IsVisible(seen))
                 continue;
-            bool isOfTheWorld = IsOfTheWorld(line.drawer!);
-            foreach (string problem in OwnProblems(line, seen, inWindow, isOfTheWorld))
+            foreach (string problem in WordProblems(line))
+                yield return problem;
+            if (IsOfTheWorld(line.drawer!))
+                continue;
+            foreach (string problem in PlacementProblems(line, seen, inWindow))
                 yield return problem;
             for (int j = i + 1; j < mLines.Count; j++)
             {
                 var (upper, upperOrder) = mLines[j];
                 Rect common = seen.Intersect(upper.area.Intersect(upper.clip));
-                if (isOfTheWorld && IsOfTheWorld(upper.drawer!))
-                    continue;
                 if (IsVisible(common) && !IsHiddenBetween(order, upperOrder, line.drawer!, common.centre))
                     yield return $"{Quote(upper)} overlaps {Quote(line)}";
             }
@@ -93,13 +94,24 @@ public sealed class DrawnWords
         }
     }
 
-    // What is wrong with a line by itself: where it lies against its frames, how large it is, and what it says.
-    private static IEnumerable<string> OwnProblems(DrawnLine inLine, Rect inSeen, Rect inWindow, bool inIsOfTheWorld)
+    // How large a line is, and what it says.
+    private static IEnumerable<string> WordProblems(DrawnLine inLine)
+    {
+        // Held in the drawer's own units, as a label's type is: a map that the player zooms out shrinks all its words alike.
+        Widget drawer = inLine.drawer!;
+        float size = inLine.size / (drawer.ToStage(Vector2.UnitX) - drawer.ToStage(Vector2.Zero)).Length();
+        if (size < LayoutLint.TYPE_FLOOR - 0.05f)
+            yield return $"type of {size:0.#} is below the floor of {LayoutLint.TYPE_FLOOR:0}: {Quote(inLine)}";
+        if (LayoutLint.HasMarker(inLine.text))
+            yield return $"error marker in {Quote(inLine)}";
+    }
+
+    // Where a line lies against its frames, the widget that drew it and the window.
+    private static IEnumerable<string> PlacementProblems(DrawnLine inLine, Rect inSeen, Rect inWindow)
     {
         Widget drawer = inLine.drawer!;
         Rect area = inLine.area;
-        IEnumerable<Widget> frames = inIsOfTheWorld ? [] : LayoutLint.Ancestors(drawer).Prepend(drawer).Where(owner => owner.clips);
-        foreach (Widget owner in frames)
+        foreach (Widget owner in LayoutLint.Ancestors(drawer).Prepend(drawer).Where(owner => owner.clips))
         {
             Rect frame = owner.stageRect;
             bool isCutAcross = area.x < frame.x - SLACK || area.right > frame.right + SLACK;
@@ -114,18 +126,12 @@ public sealed class DrawnWords
         }
         // A field scrolls what was typed into it through a window of its own; anything else that its drawer's clip cuts is cut short.
         bool isTyped = drawer is TextInput field && field.text == inLine.text;
-        if (!inIsOfTheWorld && !isTyped && IsCutWithin(inLine.area, inLine.clip, area.Intersect(inWindow)))
+        if (!isTyped && IsCutWithin(inLine.area, inLine.clip, area.Intersect(inWindow)))
             yield return $"cut off within its {drawer.name}: {Quote(inLine)}";
-        if (!inIsOfTheWorld && Spills(inSeen, drawer.stageRect))
+        if (Spills(inSeen, drawer.stageRect))
             yield return $"drawn outside its {drawer.name}: {Quote(inLine)}";
-        if (!inIsOfTheWorld && Spills(inSeen, inWindow))
+        if (Spills(inSeen, inWindow))
             yield return $"off the screen: {Quote(inLine)}";
-        // Held in the drawer's own units, as a label's type is: a map that the player zooms out shrinks all its words alike.
-        float size = inLine.size / (drawer.ToStage(Vector2.UnitX) - drawer.ToStage(Vector2.Zero)).Length();
-        if (size < LayoutLint.TYPE_FLOOR - 0.05f)
-            yield return $"type of {size:0.#} is below the floor of {LayoutLint.TYPE_FLOOR:0}: {Quote(inLine)}";
-        if (LayoutLint.HasMarker(inLine.text))
-            yield return $"error marker in {Quote(inLine)}";
     }
 
     // A fill, a picture or a drawing put over the line afterwards, which is not a layer laid over the whole of its page.
@@ -173,7 +179,7 @@ public sealed class DrawnWords
 
     /// <summary>
     /// Whether it is drawn onto the 3D view behind every page, as the cars' markers are: those follow what they mark, over one
-    /// another and out past the window's edge, as the cars themselves go.
+    /// another, under the page's words and out past the window's edge, as the cars themselves go, which no layout can mend.
     /// </summary>
     private static bool IsOfTheWorld(Widget inDrawer) =>
         LayoutLint.Ancestors(inDrawer).Prepend(inDrawer).Any(widget => widget is UIBackground);
