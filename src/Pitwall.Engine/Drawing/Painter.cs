@@ -34,6 +34,9 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
     /// <summary>Pixels to an interface unit, leaving out any animated scaling.</summary>
     public float pixelScale { get; } = inPixelScale;
 
+    /// <summary>Whether pictures are drawn. A painter that only traces where things fall leaves them out, sparing their rasterising.</summary>
+    public bool drawsPictures { get; init; } = true;
+
     /// <summary>The widget drawing now, and whether over its children; none while a picture is painted.</summary>
     internal (Widget widget, bool isOverChildren)? drawing { get; set; }
 

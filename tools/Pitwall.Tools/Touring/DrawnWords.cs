@@ -29,7 +29,7 @@ public sealed class DrawnWords
         }
     }
 
-    /// <summary>Draws the stage where nobody sees it, and keeps the lines that its widgets drew, in the order drawn.</summary>
+    /// <summary>Traces the stage's drawing where nobody sees it, and keeps the lines that its widgets drew, in the order drawn.</summary>
     public static List<DrawnLine> Record(Stage inStage)
     {
         List<DrawnLine> lines = [];
@@ -44,7 +44,7 @@ public sealed class DrawnWords
         try
         {
             using var canvas = new SKNoDrawCanvas((int)pixels.X, (int)pixels.Y);
-            inStage.Render(canvas);
+            inStage.Trace(canvas);
         }
         finally
         {
