@@ -64,6 +64,12 @@ public sealed class EditorsTour : ITour
             }
             inPlay.CloseDialogs();
         }
+
+        // Near the top of the ladder the count runs to six figures on each side.
+        inPlay.app.playerExperience.SetPlayerExperienceData(1_899_000);
+        inPlay.app.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.None, 60_000);
+        inPlay.Wait(3f);
+        yield return "xp-bar-seasoned";
     }
 
     private static readonly int[] sLevelsOfEveryReward = [3, 5, 7, 8, 9, 10, 13, 16, 18, 19, 24];
