@@ -124,7 +124,8 @@ public static class PreferenceStore
         {
             Log.Warning($"The preferences could not all be read, and the defaults stand in for the rest: {error.Message}");
             sIsFileInDoubt = true;
-            sIsDamageUntold = error is JsonException;
+            // A damaged file is replaced by the next save, changes or none; one out of reach for a moment is left for a change to.
+            sIsDamageUntold = sHasChanges = error is JsonException;
             return Salvage(text);
         }
     }

@@ -42,6 +42,7 @@ public sealed class PlatformTests : IDisposable
     }
 
     // The player is told once that some of their settings went back to their defaults; a sound file, or none, is nothing to tell.
+    // The damaged file is replaced as the run ends even when no setting changed, or the same notice would greet every start.
     [Fact]
     public void DamagedPreferencesAreToldOfOnce()
     {
@@ -49,7 +50,6 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal([true, false], [PreferenceStore.TakeDamageNote(), PreferenceStore.TakeDamageNote()]);
         Assert.Equal(1, PreferenceStore.GetInt("Gold"));
 
-        PreferenceStore.SetInt("Gold", 2);
         Host.End();
         Host.Begin(mFolder, 1);
         Assert.False(PreferenceStore.TakeDamageNote());

@@ -88,6 +88,28 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
         Assert.Same(expected.sprite, mPlay.Find<UICar>().sprite);
     }
 
+    // The best part is kept only for the season being raced, so a past year shows no bar rather than this year's figure under it.
+    [Fact]
+    public void APastSeasonShowsNoPartAgainstTheLimit()
+    {
+        int firstYear = mPlay.game.time.now.Year;
+        Championship championship = mPlay.team.championship;
+        mPlay.SkipUntil(() =>
+            mPlay.game.time.now.Year > firstYear && !championship.HasSeasonEnded() && mPlay.game.stateManager.currentState is FrontendState
+        );
+        mPlay.Open<StandingsScreen>();
+        Assert.Contains(mPlay.All<StatBar>(), bar => bar.caption.key == StandingsTexts.TechCycle);
+
+        var years = mPlay.Find<UIArrowSelection<int>>();
+        mPlay.Click(years.decrementButton);
+        Assert.Equal(firstYear, years.GetValue());
+        Assert.DoesNotContain(mPlay.All<StatBar>(), bar => bar.caption.key == StandingsTexts.TechCycle);
+        Assert.DoesNotContain(mPlay.All<Label>(), label => label.text == Words.Say(StandingsTexts.PartLimit, championship.name));
+
+        mPlay.Click(years.incrementButton);
+        Assert.Contains(mPlay.All<StatBar>(), bar => bar.caption.key == StandingsTexts.TechCycle);
+    }
+
     [Fact]
     public void TheTeamCannotTravelUntilItHasPickedItsRaceSponsor()
     {

@@ -11,6 +11,7 @@ public sealed partial class StandingsScreen
     private readonly UICar mCar = new();
     private readonly StatBar mTechCycle = new(StandingsTexts.TechCycle, Theme.Info);
     private readonly Label mLimitNote = new Label(Theme.Caption).Wrap();
+    private Panel mTechPanel = null!;
     private Button mRules = null!;
     private Button mEdit = null!;
 
@@ -29,7 +30,7 @@ public sealed partial class StandingsScreen
             {
                 new Panel { mChampionships, mYears },
                 mStage.Fill(Theme.Panel, Theme.Radius).Grow(),
-                new Panel { mTechCycle, mLimitNote },
+                (mTechPanel = new Panel { mTechCycle, mLimitNote }),
                 new ButtonRow { mRules, mEdit },
             }.Width(520f),
             mStandings.Grow(),

@@ -72,6 +72,11 @@ public sealed partial class StandingsScreen : UIScreen
         mCar.SetupForTeam(leader);
         mStage.color = leader.teamColors.carColor;
 
+        // Only the season being raced keeps its best part: a past year shows no bar rather than this year's under its name.
+        mTechPanel.SetActive(season == null);
+        if (season != null)
+            return;
+
         int best = mChampionship.statistics.partStatistics.GetHighestPartPerformance();
         int limit = (int)mChampionship.maxPartStatValue;
         mTechCycle.Set($"{best} / {limit}", best / (float)limit, inAnimated: true);

@@ -48,5 +48,29 @@ public sealed class EditorsTour : ITour
         yield return "level-reward";
         inPlay.Click(inPlay.All<Choice>()[1]);
         yield return "level-reward-chosen";
+        List<int> waiting = inPlay.game.player.XPRewards;
+        waiting.RemoveRange(1, waiting.Count - 1);
+        inPlay.CloseDialogs();
+
+        // Between them these levels offer every kind of reward: each is shown as the choice words it and as its preview counts it.
+        foreach (int level in sLevelsOfEveryReward)
+        {
+            waiting.Add(level);
+            Presenters.experience.ShowRewardChoice();
+            for (int option = 0; option < 2; option++)
+            {
+                inPlay.Click(inPlay.All<Choice>()[option]);
+                yield return $"level-reward-{level}-{option + 1}";
+            }
+            inPlay.CloseDialogs();
+        }
+
+        // Near the top of the ladder the count runs to six figures on each side.
+        inPlay.app.playerExperience.SetPlayerExperienceData(1_899_000);
+        inPlay.app.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.None, 60_000);
+        inPlay.Wait(3f);
+        yield return "xp-bar-seasoned";
     }
+
+    private static readonly int[] sLevelsOfEveryReward = [3, 5, 7, 8, 9, 10, 13, 16, 18, 19, 24];
 }

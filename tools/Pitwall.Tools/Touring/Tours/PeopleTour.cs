@@ -146,6 +146,11 @@ public sealed class PeopleTour : ITour
         yield return "people-expiring";
         inPlay.Open<PlayerScreen>();
         yield return "people-player";
+        // Near the top of the ladder the count runs to six figures on each side.
+        inPlay.app.playerExperience.SetPlayerExperienceData(1_999_999);
+        inPlay.Open<HomeScreen>();
+        inPlay.Open<PlayerScreen>();
+        yield return "people-player-seasoned";
     }
 
     private static IEnumerable<string> Graduation(Playtest inPlay)
