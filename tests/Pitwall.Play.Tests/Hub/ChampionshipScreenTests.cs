@@ -88,6 +88,24 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
         Assert.Same(expected.sprite, mPlay.Find<UICar>().sprite);
     }
 
+    [Fact]
+    public void APastSeasonWhoseChampionHasFoldedShowsAPlainCarNotTodaysLeader()
+    {
+        int firstYear = mPlay.game.time.now.Year;
+        Championship championship = mPlay.team.championship;
+        mPlay.SkipUntil(() =>
+            mPlay.game.time.now.Year > firstYear && !championship.HasSeasonEnded() && mPlay.game.stateManager.currentState is FrontendState
+        );
+        championship.standingsHistory.GetEntryYear(firstYear)!.teamsList[0].teamID = int.MaxValue;
+
+        mPlay.Open<StandingsScreen>();
+        mPlay.Click(mPlay.Find<UIArrowSelection<int>>().decrementButton);
+
+        var plain = new UICar();
+        plain.SetupFor(TeamManager.nullTeam, championship.series);
+        Assert.Same(plain.sprite, mPlay.Find<UICar>().sprite);
+    }
+
     // The best part is kept only for the season being raced, so a past year shows no bar rather than this year's figure under it.
     [Fact]
     public void APastSeasonShowsNoPartAgainstTheLimit()

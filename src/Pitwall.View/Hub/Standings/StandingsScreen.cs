@@ -67,9 +67,10 @@ public sealed partial class StandingsScreen : UIScreen
         mLogo.SetChampionship(mChampionship);
         mTier.label.key = SeriesTexts.NameOf(mChampionship.tier);
 
-        // A past season shows the car of the team that topped it, unless that team has folded since.
-        Team leader = season?.GetTeamEntity(0) ?? mChampionship.standings.GetTeamList()[0];
-        mCar.SetupForTeam(leader);
+        // A past season shows the car of the team that topped it. One that has folded since has no car of its own: it is drawn plain
+        // and white, as its row is, rather than in the colours of whoever leads now.
+        Team leader = season == null ? mChampionship.standings.GetTeamList()[0] : season.GetTeamEntity(0) ?? TeamManager.nullTeam;
+        mCar.SetupFor(leader, mChampionship.series);
         mStage.color = leader.teamColors.carColor;
 
         // Only the season being raced keeps its best part: a past year shows no bar rather than this year's under its name.

@@ -83,6 +83,7 @@ public class UICar : Picture
         : inTeam.sponsorController is { } deals ? Array.ConvertAll(deals.activeSlots, SponsorBase? (deal) => deal?.sponsor)
         : [];
 
-    private void SetupFor(Team inTeam, Championship.Series inSeries) =>
+    /// <summary>The team's car in a series of the caller's choosing: the no-team stand-in is a plain white car.</summary>
+    public void SetupFor(Team inTeam, Championship.Series inSeries) =>
         Setup(inSeries, inTeam.teamColors, inTeam.liveryID, SponsorsOf(inTeam));
 }
