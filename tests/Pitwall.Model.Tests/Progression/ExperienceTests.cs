@@ -117,6 +117,22 @@ public class ExperienceTests
         Assert.Equal(GameEnums.Prize.Silver, ChallengeManager.GetBestPrize(Challenge.ChallengeType.NewGamePlus));
     }
 
+    // The milestones paid are kept with the progress, so a save written while one waited holds it no longer, after a restart too.
+    [Fact]
+    public void AMilestonePaidIsKeptWithTheProgressAndAnOlderSaveWaitsForItNoLonger()
+    {
+        using var test = TestGame.NewCareer();
+        test.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstPartBuild);
+        test.Save();
+        test.game.player.ClaimXPEvent();
+        long paid = test.app.playerExperience.experience;
+        test.app.playerExperience.SaveGlobalData();
+
+        test.Restart();
+        test.Load();
+        Assert.Equal((paid, 0), (test.app.playerExperience.experience, test.game.player.XPEventsQueue.Count));
+    }
+
     // A single race starts every mechanic at the limit with the drivers, where there is nothing left to build.
     [Theory]
     [InlineData(false, 90, true)]

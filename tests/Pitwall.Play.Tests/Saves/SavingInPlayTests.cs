@@ -94,6 +94,38 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Assert.True(dialog.topBar.continueButton.isClickable);
     }
 
+    // Experience outlives the career's saves, so a save written while a milestone waits must not pay it again once it is collected;
+    // another career earns the same milestone for itself.
+    [Fact]
+    public void AMilestoneCollectedAfterASaveIsNotPaidAgainWhenThatSaveIsLoaded()
+    {
+        PlayerExperience experience = mPlay.app.playerExperience;
+        mPlay.StartCareer();
+        mPlay.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstRaceWin);
+        mPlay.app.saveSystem.Save();
+        mPlay.Settle();
+        long paid = Collect();
+
+        mPlay.app.ContinueGame(SaveSystem.Slot.One);
+        mPlay.Settle();
+        Assert.Empty(mPlay.game.player.XPEventsQueue);
+        Assert.Equal(paid, experience.experience);
+
+        mPlay.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.Two);
+        mPlay.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstRaceWin);
+        Assert.True(Collect() > paid);
+
+        long Collect()
+        {
+            Presenters.experience!.ShowXPEvents();
+            mPlay.WaitFor<XPEvent>();
+            mPlay.Click(ExperienceTexts.Collect);
+            mPlay.Settle();
+            Assert.Empty(mPlay.game.player.XPEventsQueue);
+            return experience.experience;
+        }
+    }
+
     [Fact]
     public void TheHubsBadgesReadTheSameAfterASaveIsLoaded()
     {

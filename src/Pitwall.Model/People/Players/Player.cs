@@ -103,6 +103,7 @@ public sealed class Player : Person
         base.OnLoad();
         playerStats.OnLoad();
         App.instance.playerExperience.InitializePlayerExperienceSource(playerStats.playerExperience);
+        mXPEventsQueue.RemoveAll(milestone => App.instance.playerExperience.HasPaidMilestone(id, milestone));
     }
 
     public override Team GetTeam() => mTeam;
@@ -140,12 +141,16 @@ public sealed class Player : Person
         App.instance.gameServicesManager.SubmitScoreLeaderBoard(LeaderBoard.Type.XP_Level, inLevel);
     }
 
-    /// <summary>Grants the experience of the first event in the queue, which stays there, and in any save, until now.</summary>
+    /// <summary>
+    /// Grants the experience of the first event in the queue, which stays there, and in any save, until now. A save that still
+    /// holds it pays nothing more.
+    /// </summary>
     public void ClaimXPEvent()
     {
-        int amount = App.instance.database.xpEventsDatabase.GetEntryForXPEvent(mXPEventsQueue[0]).GetXPAmount();
+        XPEventsDatabase.XPEvents milestone = mXPEventsQueue[0];
+        int amount = App.instance.database.xpEventsDatabase.GetEntryForXPEvent(milestone).GetXPAmount();
         mXPEventsQueue.RemoveAt(0);
-        App.instance.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.None, amount);
+        App.instance.playerExperience.PayMilestone(id, milestone, amount);
     }
 
     /// <summary>Takes this reward for the first level that is waiting for one.</summary>

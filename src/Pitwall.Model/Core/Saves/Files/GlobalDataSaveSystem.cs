@@ -1,8 +1,15 @@
 namespace Pitwall.Model.Core.Saves.Files;
 
-/// <summary>The file of the progress that spans all games: signature, version, experience (64 bits) and best tier (32 bits).</summary>
+/// <summary>
+/// The file of the progress that spans all games: signature, version, experience (64 bits) and best tier (32 bits), then, once
+/// any milestone has been paid, their count (32 bits) and each as its career's id (16 bytes) and kind (32 bits). A file without
+/// them reads as one that has paid none, and the game before them reads the first part and leaves the rest.
+/// </summary>
 public static class GlobalDataSaveSystem
 {
+    // A paid milestone's career id and kind.
+    private const int MILESTONE_LENGTH = 16 + sizeof(int);
+
     public static string GetFilePath() => SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Main);
 
     public static void WritePlayerSaveData()
@@ -32,6 +39,7 @@ public static class GlobalDataSaveSystem
             SaveFileFormat.WriteSignature(file);
             file.Write(inProgress.experience);
             file.Write((int)inProgress.topTierUnlocked);
+            WriteMilestones(file, inProgress.milestonesPaid);
         }
         return bytes.ToArray();
     }
@@ -91,21 +99,56 @@ public static class GlobalDataSaveSystem
     /// <summary>Merges the stream into the live progress, which can only gain by it.</summary>
     public static void ReadAndResolvePlayerData(Stream inStream)
     {
-        var (experience, tier) = Read(inStream);
+        var (experience, tier, milestones) = Read(inStream);
         App.instance.playerExperience.SetPlayerExperienceData(experience);
         App.instance.playerExperience.SetTopTierUnlocked(tier, inResolveAnalytics: false);
+        App.instance.playerExperience.SetMilestonesPaid(milestones);
     }
 
     // The file has no checksum, so a value that no game could have written is the only sign of damage, and must not be believed:
     // the top tier or all the experience there is would otherwise be one flipped bit away.
-    private static (long experience, Championship.Tier tier) Read(Stream inStream)
+    private static (long experience, Championship.Tier tier, PlayerExperience.PaidMilestone[] milestones) Read(Stream inStream)
     {
         var file = new BinaryReader(inStream);
         SaveFileFormat.ReadSignature(file);
         var (experience, tier) = (file.ReadInt64(), (Championship.Tier)file.ReadInt32());
         if (experience is < 0 or > PlayerExperience.MAX_EXPERIENCE || tier is < Championship.Tier.One or >= Championship.Tier.Count)
             throw new SaveFileException($"The player's progress holds {experience} experience and tier {(int)tier}");
-        return (experience, tier);
+        return (experience, tier, ReadMilestones(file));
+    }
+
+    private static void WriteMilestones(BinaryWriter outFile, IReadOnlyCollection<PlayerExperience.PaidMilestone> inPaid)
+    {
+        if (inPaid.Count == 0)
+            return;
+
+        outFile.Write(inPaid.Count);
+        foreach (var paid in inPaid.OrderBy(paid => paid.career).ThenBy(paid => paid.milestone))
+        {
+            outFile.Write(paid.career.ToByteArray());
+            outFile.Write((int)paid.milestone);
+        }
+    }
+
+    private static PlayerExperience.PaidMilestone[] ReadMilestones(BinaryReader inFile)
+    {
+        long left = inFile.BaseStream.Length - inFile.BaseStream.Position;
+        if (left == 0)
+            return [];
+
+        int count = inFile.ReadInt32();
+        if (count <= 0 || left - sizeof(int) != (long)count * MILESTONE_LENGTH)
+            throw new SaveFileException($"The player's progress lists {count} milestones in {left} bytes");
+
+        var milestones = new PlayerExperience.PaidMilestone[count];
+        for (var index = 0; index < count; index++)
+        {
+            var (career, milestone) = (new Guid(inFile.ReadBytes(16)), (XPEventsDatabase.XPEvents)inFile.ReadInt32());
+            if (milestone is < 0 or >= XPEventsDatabase.XPEvents.Count)
+                throw new SaveFileException($"The player's progress lists milestone {(int)milestone}");
+            milestones[index] = new PlayerExperience.PaidMilestone(career, milestone);
+        }
+        return milestones;
     }
 
     // A sound file may hold more than the game does: it was out of reach at start-up, or was written meanwhile by a sync tool or
