@@ -184,18 +184,32 @@ public sealed class HubTests : OwnPlaytest
     }
 
     // The weekend's bill is booked on leaving its page, but the page counts the weekend in its flows and on its own line: its balance
-    // is the one that the weekend leaves, which the bar shows from then on.
-    [Fact]
-    public void TheBillAfterARaceShowsTheBalanceThatTheWeekendLeaves()
+    // is the one that the weekend leaves. The bar beside it reads the same, also in a game saved on the bill, and booking the bill
+    // moves neither.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBillAfterARaceShowsTheBalanceThatTheWeekendLeaves(bool inIsReloaded)
     {
         mPlay.SkipUntil(() => game.stateManager.IsInState(EGameState.PostEvent));
         var bill = new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        if (inIsReloaded)
+        {
+            mPlay.SaveAndLoad();
+            bill = mPlay.WaitFor<FinancesScreen>();
+        }
+        mPlay.Wait(1f);
+        UINavBarFigure bar = mPlay
+            .ui.navigationBars.FindAll<UINavBarFigure>()
+            .Single(figure => figure.type == UIAnimatedCurrencyHelper.Currency.TotalMoney);
         long before = balance;
-        string shown = bill.FindAll<AccountsPage>()[0].balance.text;
+        (string shown, long onTheBar) = (bill.FindAll<AccountsPage>()[0].balance.text, bar.shown);
 
         mPlay.Continue();
         mPlay.WaitUntil(() => balance != before);
-        Assert.Equal(GameUtility.GetCurrencyString(balance), shown);
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<HomeScreen>();
+        mPlay.Wait(1f);
+        Assert.Equal((GameUtility.GetCurrencyString(balance), balance, balance), (shown, onTheBar, bar.shown));
     }
 
     // Until the weekend's bill is booked, the bar's cost a race is that bill, as the accounts beside it read: a deal that this race

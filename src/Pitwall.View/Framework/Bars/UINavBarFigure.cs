@@ -28,7 +28,9 @@ public sealed class UINavBarFigure : Pressable
     private long actual =>
         type switch
         {
-            Currency.TotalMoney => Game.instance.financeManager.GetBalance(),
+            Currency.TotalMoney => isBillDrawnUp
+                ? Game.instance.financeManager.GetBalance() + Game.instance.financeManager.GetPostRaceNet()
+                : Game.instance.financeManager.GetBalance(),
             Currency.CostPerRace => isBillDrawnUp
                 ? Game.instance.financeManager.GetPostRaceNet()
                 : Game.instance.financeManager.GetNextRaceNet(),
@@ -36,7 +38,8 @@ public sealed class UINavBarFigure : Pressable
         };
 
     // Once a race is over, its bill is the cost still to come until it is booked, as the accounts show it beside the balance: the
-    // next race's cost would leave out a deal that this race used up, and its won bonuses are not the next race's.
+    // next race's cost would leave out a deal that this race used up, and its won bonuses are not the next race's. The balance is
+    // the one that the bill leaves, as the accounts give it, so that it holds still when the bill is booked on leaving them.
     private static bool isBillDrawnUp => Game.instance.stateManager.currentState is PostEventState { isBillDrawnUp: true };
 
     /// <summary>Shows a value until the real one next changes.</summary>
