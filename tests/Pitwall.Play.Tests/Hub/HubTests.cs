@@ -171,6 +171,26 @@ public sealed class HubTests : OwnPlaytest
         Assert.Contains(GameUtility.GetCurrencyString(net - 950_000), payment.FindAll<Label>().Select(label => label.text));
     }
 
+    // A payment made while the books are open moves their balance and their season's flows with the bar above them.
+    [Fact]
+    public void TheBooksFollowAPaymentMadeWhileTheyAreOpen()
+    {
+        var page = mPlay.Open<FinancesScreen>().FindAll<AccountsPage>()[0];
+        mPlay.Wait(1f);
+        long spent = game.financeManager.GetTotalMoneySpentInSeason();
+        game.financeManager.ProcessTransaction(null, null, new Transaction(75_000, Transaction.Group.Dilemmas, Transaction.Type.Debit, ""));
+        mPlay.WaitFor<FinanceDialogBox>();
+        mPlay.Continue();
+        mPlay.WaitUntil(() => game.financeManager.GetTotalMoneySpentInSeason() == spent + 75_000);
+        mPlay.Wait(1f);
+        var bar = mPlay
+            .ui.navigationBars.FindAll<UINavBarFigure>()
+            .Single(figure => figure.type == UIAnimatedCurrencyHelper.Currency.TotalMoney);
+
+        Assert.Equal((balance, GameUtility.GetCurrencyString(balance)), (bar.shown, page.balance.text));
+        Assert.Contains(GameUtility.GetCurrencyString(-spent - 75_000), page.FindAll<Label>().Select(label => label.text));
+    }
+
     // After a race the per-race heading names the weekend, and a long place takes a second line: the headings share the lowest.
     [Fact]
     public void TheAccountsHeadingsSitOnOneLine()

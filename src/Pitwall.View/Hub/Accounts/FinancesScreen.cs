@@ -55,6 +55,7 @@ public sealed class FinancesScreen : UIScreen
         AccountsTexts.InfluenceBlurb
     );
     private Mode mMode;
+    private (long balance, long perRace, int influence) mShown;
 
     public FinancesScreen() => screenName = AccountsTexts.Title;
 
@@ -62,6 +63,11 @@ public sealed class FinancesScreen : UIScreen
     private static FinanceManager finances => game.financeManager;
     private static bool isPostEvent => game.stateManager.IsInState(EGameState.PostEvent);
     private static bool isBillPending => game.stateManager.currentState is PostEventState { isBillPending: true };
+
+    // What the books stand on: a payment made while they are open (the bill booked under a dialog, a reward) redraws them, as it
+    // moves the bar above them.
+    private static (long balance, long perRace, int influence) standing =>
+        (finances.GetBalance(), isPostEvent ? finances.GetPostRaceNet() : finances.GetPerRaceNet(), game.influenceManager.influence);
 
     public void SetMode(Mode inMode) => mMode = inMode;
 
@@ -71,8 +77,13 @@ public sealed class FinancesScreen : UIScreen
         navBarSettings = new() { showBackButton = !isPostEvent, showOptionsMenuButton = !isPostEvent };
         base.OnEnter();
         navBarToggles.Select((int)mode);
-        ShowMoney();
-        ShowInfluence();
+        ShowBooks();
+    }
+
+    protected override void Update()
+    {
+        if (Game.IsActive() && standing != mShown)
+            ShowBooks();
     }
 
     protected override Widget Build() => new() { mMoney, mInfluence.Hidden() };
@@ -90,6 +101,13 @@ public sealed class FinancesScreen : UIScreen
             InfluenceManager.Group.Drivers => game.influenceManager.GetInfluenceGainedOnEventDrivers(),
             _ => 0,
         };
+
+    private void ShowBooks()
+    {
+        mShown = standing;
+        ShowMoney();
+        ShowInfluence();
+    }
 
     private void ShowMoney()
     {
