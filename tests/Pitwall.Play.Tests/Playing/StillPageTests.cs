@@ -37,6 +37,41 @@ public sealed class StillPageTests : OwnPlaytest
         Assert.InRange(mPlay.PicturesOfAStillSecond(), 3, 5);
     }
 
+    // A celebration plays at full pace, comes to rest and then puts nothing more on the window; confetti thrown later, as when a
+    // prize is collected, plays it again.
+    [Fact]
+    public void ACelebrationComesToRestAndThenIsStill()
+    {
+        mPlay.Open<SaveGameSlotsScreen>();
+        var celebration = new CelebrationStage { hasConfetti = false };
+        mPlay.stage.popups.Add(celebration);
+        int lively = mPlay.PicturesOfAStillSecond();
+
+        mPlay.Wait(CelebrationStage.LIVELY_SECONDS + CelebrationStage.SETTLING_SECONDS);
+        bool settled = celebration.isSettled;
+        int rested = mPlay.PicturesOfAStillSecond();
+
+        celebration.hasConfetti = true;
+        int thrownAgain = mPlay.PicturesOfAStillSecond();
+        celebration.Destroy();
+
+        int frames = Maths.CeilToInt(1f / Clock.FRAME_TIME);
+        Assert.Equal((frames, true, 0, frames), (lively, settled, rested, thrownAgain));
+    }
+
+    // A champion left on the stage, with its turning cup, keeps no core busy once the celebration has come to rest.
+    [Fact]
+    public void AChampionsStageIsStillOnceItsCelebrationHasSettled()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<DriverChampionScreen>();
+        int lively = mPlay.PicturesOfAStillSecond();
+
+        mPlay.Wait(CelebrationStage.LIVELY_SECONDS + CelebrationStage.SETTLING_SECONDS + 2f);
+        Assert.Equal((Maths.CeilToInt(1f / Clock.FRAME_TIME), 0), (lively, mPlay.PicturesOfAStillSecond()));
+    }
+
     private sealed class Ticking : Widget
     {
         protected override void Update() => Repaint(new Rect(0f, 0f, 4f, 4f));

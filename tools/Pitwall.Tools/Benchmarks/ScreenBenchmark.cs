@@ -38,15 +38,15 @@ public sealed class ScreenBenchmark : IBenchmark
         return [.. Summarise("opening", opening), .. Summarise("drawing", drawing), .. Summarise("an idle frame", idling)];
     }
 
-    // These are never still, so they are held to the target for drawing; nor is a spinner, which shows work under way, a save's
-    // progress while it is written, or a page while it fades in: a finished save fades back to the page it was made from, and
-    // every frame of that is drawn whole.
+    // These are never still, so they are held to the target for drawing, and so is a celebration until it has come to rest; nor is
+    // a spinner, which shows work under way, a save's progress while it is written, or a page while it fades in: a finished save
+    // fades back to the page it was made from, and every frame of that is drawn whole.
     public static bool IsInMotion(Playtest inPlay) =>
         inPlay.ui.isScreenFadeActive
         || inPlay
             .stage.FindAll<Widget>()
             .Exists(widget =>
-                widget is SessionHUD or CelebrationStage or AuctionDialogBox or UIPlayerXPDialogBox or Spinner
+                widget is SessionHUD or CelebrationStage { isSettled: false } or AuctionDialogBox or UIPlayerXPDialogBox or Spinner
                 || (widget is SaveLoadProgressScreen && App.instance.saveSystem.isWorking)
             );
 

@@ -32,6 +32,9 @@ public sealed class StillPageBenchmark : IBenchmark
                 foreach (string stop in tour.Visit(play))
                 {
                     play.Wait(TourCommand.SETTLE_SECONDS);
+                    // A celebration plays for its first seconds and then comes to rest, and from then on it is a still page.
+                    for (float waited = 0f; IsCelebrating(play) && waited < LONGEST_SETTLE_SECONDS; waited += 1f)
+                        play.Wait(1f);
                     if (ScreenBenchmark.IsInMotion(play))
                         continue;
                     play.stage.FindAll<FrontEndBackdrop>().ForEach(backdrop => backdrop.WaitForBuild());
@@ -63,4 +66,7 @@ public sealed class StillPageBenchmark : IBenchmark
         }
         return [.. ScreenBenchmark.Summarise("pictures a second of a still page", still), .. overMotion.DistinctBy(each => each.what)];
     }
+
+    private static bool IsCelebrating(Playtest inPlay) =>
+        inPlay.stage.FindAll<CelebrationStage>().Exists(stage => stage.activeInHierarchy && !stage.isSettled);
 }

@@ -1,6 +1,6 @@
 namespace Pitwall.View.Hub.Ceremonies;
 
-/// <summary>A cup that turns slowly by itself, and can be spun by dragging.</summary>
+/// <summary>A cup that turns slowly by itself for a while, and can be spun by dragging.</summary>
 public sealed class UIRacePodiumTrophyWidget : Widget
 {
     private const float AUTO_ROTATE_DEGREES_A_SECOND = 20f;
@@ -35,10 +35,18 @@ public sealed class UIRacePodiumTrophyWidget : Widget
     {
         float step = GameTimer.deltaTime;
         mRotationTimer += step;
-        mOrbitSpeedX = mRotationTimer < AUTO_ROTATE_COOLDOWN ? mOrbitSpeedX * (1f - FRICTION * step) : AUTO_ROTATE_DEGREES_A_SECOND * step;
-        mYaw -= Math.Clamp(mOrbitSpeedX, -MAX_ROTATION_SPEED, MAX_ROTATION_SPEED);
-        Repaint();
+        mOrbitSpeedX =
+            mRotationTimer < AUTO_ROTATE_COOLDOWN ? mOrbitSpeedX * (1f - FRICTION * step) : AUTO_ROTATE_DEGREES_A_SECOND * step * turning;
+        float yaw = mYaw - Math.Clamp(mOrbitSpeedX, -MAX_ROTATION_SPEED, MAX_ROTATION_SPEED);
+        if (yaw != mYaw)
+            Repaint();
+        mYaw = yaw;
     }
+
+    // The cup turns by itself for as long as the celebration around it is lively, then slows to a stop with it; a spin by hand
+    // sets it turning again.
+    private float turning =>
+        1f - Maths.Clamp01((mRotationTimer - AUTO_ROTATE_COOLDOWN - CelebrationStage.LIVELY_SECONDS) / CelebrationStage.SETTLING_SECONDS);
 
     protected override void Draw(Painter inPainter) => mCurrentTrophy?.Draw(inPainter, bounds, mYaw * Maths.DEG_TO_RAD);
 }
