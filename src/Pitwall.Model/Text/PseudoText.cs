@@ -56,6 +56,10 @@ public static class PseudoText
         inWord.IndexOfAny(PLAIN) < 0
         && (inWord.Length == 1 || inWord.Length > 2 && char.ToLowerInvariant(inWord[1]) == char.ToLowerInvariant(inWord[2]));
 
+    /// <summary>Whether lengthening could have written a word that has since lost its accents, as a handle does: its second letter is written twice.</summary>
+    public static bool IsLengthenedWithoutMarks(ReadOnlySpan<char> inWord) =>
+        inWord.Length > 2 && char.ToLowerInvariant(inWord[1]) == char.ToLowerInvariant(inWord[2]);
+
     /// <summary>The runs of letters in a text, which are the words as <see cref="Lengthen"/> counts them.</summary>
     public static IEnumerable<string> Words(string inText)
     {

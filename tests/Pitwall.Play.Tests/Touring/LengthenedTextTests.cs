@@ -1,3 +1,4 @@
+using Pitwall.Model.Media.Tweets;
 using Pitwall.Tools.Text;
 using SkiaSharp;
 
@@ -33,6 +34,9 @@ public sealed class LengthenedTextTests : OwnScope, IDisposable
             (cars, Theme.Body, false),
             ($"{driver.name} · {mPlay.team.name} · {cars}", Theme.Title, false),
             ($"@{cars}{driver.lastName}", Theme.Body, false),
+            // Handles are plain letters, so lengthening shows there only in the letters written twice.
+            (TweetHandles.Plain($"@{cars}{driver.lastName}"), Theme.Body, false),
+            ("@BoxNow", Theme.Body, true),
             ("1:23.456 · +3 · 12%", Theme.Body, false),
             ($"{cars} Retired", Theme.Body, true),
             ("Off", Theme.Title, true),

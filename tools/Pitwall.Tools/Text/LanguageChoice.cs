@@ -134,7 +134,12 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
         {
             string[] words = [.. PseudoText.Words(text)];
             bool[] isName = mNames.FindNames(words);
-            string[] english = [.. words.Where((word, at) => !isName[at] && !PseudoText.IsLengthened(word) && !IsHandle(word)).Distinct()];
+            string[] english =
+            [
+                .. words
+                    .Where((word, at) => !isName[at] && !PseudoText.IsLengthened(word) && !IsHandle(word) && !IsPlainHandle(text, word))
+                    .Distinct(),
+            ];
             string line = text.ReplaceLineEndings(" ");
             if (english.Length > 0 && !unlengthened.ContainsKey(line))
                 unlengthened[line] = $"({string.Join(", ", english)}) on {inWhere}";
@@ -159,6 +164,12 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
     // A handle runs its words together, some from the sheets and some names: "@PitlaneLena".
     private bool IsHandle(string inWord) =>
         CamelParts(inWord) is [_, _, ..] parts && parts.All(part => PseudoText.IsLengthened(part) || mNames.FindNames([part]) is [true]);
+
+    // A handle is written in plain letters, so a lengthened one has lost the accents of its vowels ("@PiitlaaneLena") and a
+    // name its marks ("@InigoLarranaga"); what still shows lengthening is the letter written twice.
+    private bool IsPlainHandle(string inText, string inWord) =>
+        inText.Contains('@' + inWord, StringComparison.Ordinal)
+        && (PseudoText.IsLengthenedWithoutMarks(inWord) || mNames.FindNames([inWord]) is [true]);
 
     private static List<string> CamelParts(string inWord)
     {

@@ -99,7 +99,8 @@ public sealed class NameWords
 
     private void Add(params string[] inNames)
     {
-        foreach (string name in inNames)
+        // A handle writes a name in plain letters: "@CelineFaure" for Céline Faure.
+        foreach (string name in inNames.SelectMany(name => new[] { name, Alphabetical.WithoutMarks(name) }).Distinct())
         {
             string[] words = [.. PseudoText.Words(name)];
             if (words.Length == 0)
