@@ -114,12 +114,7 @@ public sealed class DrawnWords
         foreach (Widget owner in LayoutLint.Ancestors(drawer).Prepend(drawer).Where(owner => owner.clips))
         {
             Rect frame = owner.stageRect;
-            bool isCutAcross = area.x < frame.x - SLACK || area.right > frame.right + SLACK;
-            bool isCutAlong = area.y < frame.y - SLACK || area.bottom > frame.bottom + SLACK;
-            if (owner is ScrollView list)
-                (isCutAcross, isCutAlong) = list.isHorizontal ? (false, isCutAlong) : (isCutAcross, false);
-            else if (owner is PanZoomView)
-                (isCutAcross, isCutAlong) = (false, false);
+            var (isCutAcross, isCutAlong) = LayoutLint.CutBy(owner, area);
             if (IsVisible(area.Intersect(frame)) && (isCutAcross || isCutAlong))
                 yield return $"cut off by its {owner.name}: {Quote(inLine)}";
             area = area.Intersect(frame);

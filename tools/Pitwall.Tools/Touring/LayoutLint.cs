@@ -142,12 +142,7 @@ public static class LayoutLint
         foreach (Widget owner in Ancestors(inLabel).Where(owner => owner.clips))
         {
             Rect frame = owner.stageRect;
-            bool isCutAcross = ink.x < frame.x - SLACK || ink.right > frame.right + SLACK;
-            bool isCutAlong = ink.y < frame.y - SLACK || ink.bottom > frame.bottom + SLACK;
-            if (owner is ScrollView list)
-                (isCutAcross, isCutAlong) = list.isHorizontal ? (false, isCutAlong) : (isCutAcross, false);
-            else if (owner is PanZoomView)
-                (isCutAcross, isCutAlong) = (false, false);
+            var (isCutAcross, isCutAlong) = CutBy(owner, ink);
             bool isSeen = ink.Intersect(frame) is { width: > SLACK, height: > SLACK };
             if (isSeen && (isCutAcross || isCutAlong))
                 yield return $"cut off by its {owner.name}: {Quote(inLabel)}";
@@ -183,6 +178,23 @@ public static class LayoutLint
 
     public static bool Contains(Rect inArea, Vector2 inPoint) =>
         inPoint.X >= inArea.x && inPoint.X <= inArea.right && inPoint.Y >= inArea.y && inPoint.Y <= inArea.bottom;
+
+    /// <summary>
+    /// Whether an owner that clips cuts this area across and along, beyond the slack: a list cuts only across its scrolling, and
+    /// a map, which pans, cuts nothing.
+    /// </summary>
+    internal static (bool across, bool along) CutBy(Widget inOwner, Rect inArea)
+    {
+        Rect frame = inOwner.stageRect;
+        bool isCutAcross = inArea.x < frame.x - SLACK || inArea.right > frame.right + SLACK;
+        bool isCutAlong = inArea.y < frame.y - SLACK || inArea.bottom > frame.bottom + SLACK;
+        return inOwner switch
+        {
+            ScrollView list => list.isHorizontal ? (false, isCutAlong) : (isCutAcross, false),
+            PanZoomView => (false, false),
+            _ => (isCutAcross, isCutAlong),
+        };
+    }
 
     public static IEnumerable<Widget> Ancestors(Widget inWidget)
     {
