@@ -48,6 +48,7 @@ public sealed class UIDilemmaImpactFreeHQBuilding : UIDilemmaImpact
     protected override void Describe()
     {
         SetDeltaText(Localisation.Localise(ImpactTexts.Free));
+        AddCount(game.headquarters.freeBuildings, Localisation.Localise(ImpactTexts.Available));
         AddNoteKey(ImpactTexts.FreeBuildingNote);
     }
 }
