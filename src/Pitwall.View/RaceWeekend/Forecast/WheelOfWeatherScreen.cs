@@ -29,11 +29,20 @@ public sealed class WheelOfWeatherScreen : UIScreen
         mRace.Setup(session.eventDetails.raceSessions[0]);
 
         SessionStrategy strategy = Game.instance.vehicleManager.GetPlayerVehicles()[0].strategy;
-        mTyres.columns = session.rules.compoundsAvailable;
-        mTyres.Show(
-            StintPlan.GetTyreOptions(Game.instance.sessionManager.rules).Take(mTyres.columns),
-            (icon, option) => icon.Setup(strategy.GetNewTyre(option))
-        );
+        List<SessionStrategy.TyreOption> options = [.. GetPreviewedOptions()];
+        mTyres.columns = options.Count;
+        mTyres.Show(options, (icon, option) => icon.Setup(strategy.GetNewTyre(option)));
+    }
+
+    /// <summary>
+    /// The event's slicks and, when rain is forecast for either session, the treaded tyres that the rain will call for: a weekend
+    /// read as a deluge beside three slicks alone would tell the player nothing of the tyres that they will race on.
+    /// </summary>
+    private static IEnumerable<SessionStrategy.TyreOption> GetPreviewedOptions()
+    {
+        bool isRainForecast =
+            session.eventDetails.qualifyingSessions[0].sessionWeather.isWet || session.eventDetails.raceSessions[0].sessionWeather.isWet;
+        return StintPlan.GetTyreOptions(session.rules).Where(option => isRainForecast || option < SessionStrategy.TyreOption.Intermediates);
     }
 
     public override void OnExit()
@@ -95,7 +104,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
         {
             mTyre.sprite = PartArt.Tyre(inSet.GetCompound());
             mName.text = inSet.GetName();
-            mGrip.Set("", inSet.GetGrip(TyreSet.Tread.Slick));
+            mGrip.Set("", inSet.GetGrip(inSet.GetTread()));
         }
     }
 }
