@@ -951,8 +951,20 @@ public sealed class PitWallTests : OwnPlaytest
 
         List<string?> shown = mPlay.front!.FindAll<Label>().ConvertAll<string?>(label => label.text);
         bool isRainForecast = inWetQualifying || inWetRace;
-        foreach (TyreSet.Compound treaded in new[] { TyreSet.Compound.Intermediate, TyreSet.Compound.Wet })
+        foreach (
+            (TyreSet.Compound treaded, TyreSet.Tread tread) in new[]
+            {
+                (TyreSet.Compound.Intermediate, TyreSet.Tread.LightTread),
+                (TyreSet.Compound.Wet, TyreSet.Tread.HeavyTread),
+            }
+        )
+        {
             Assert.Equal(isRainForecast, shown.Contains(Localisation.Localise(treaded)));
+            Assert.Equal(
+                isRainForecast,
+                mPlay.front.FindAll<Label>().Exists(label => label.text == StrategyFormat.WaterRange(tread) && label.activeInHierarchy)
+            );
+        }
         TyreSet.Compound slick = mPlay.game.sessionManager.eventDetails.circuit.firstTyreOption;
         Assert.Contains(Localisation.Localise(slick), shown);
     }

@@ -97,14 +97,22 @@ public sealed class WheelOfWeatherScreen : UIScreen
         private readonly Picture mTyre = new();
         private readonly Label mName = new Label(Theme.Title with { size = 22f }).Centred();
         private readonly StatBar mGrip = new(PitOptionTexts.Speed);
+        private readonly IconLabel mWater = new IconLabel(null, Theme.Tag, inTint: Theme.Info).At(Anchor.Centre);
 
-        public UIWheelOfWeatherTyreIcon() => Add([mTyre.Grow().Margin(Theme.SmallGap), mName, mGrip]);
+        public UIWheelOfWeatherTyreIcon() => Add([mTyre.Grow().Margin(Theme.SmallGap), mName, new Widget { mGrip, mWater }]);
 
+        /// <remarks>A slick is rated by its pace on a dry track; a treaded set, as on the strategy page, by the water it is made for.</remarks>
         public void Setup(TyreSet inSet)
         {
             mTyre.sprite = PartArt.Tyre(inSet.GetCompound());
             mName.text = inSet.GetName();
-            mGrip.Set("", inSet.GetGrip(inSet.GetTread()));
+            bool isSlick = inSet.GetTread() == TyreSet.Tread.Slick;
+            mGrip.SetActive(isSlick);
+            mWater.SetActive(!isSlick);
+            if (isSlick)
+                mGrip.Set("", inSet.GetGrip(TyreSet.Tread.Slick));
+            else
+                (mWater.icon.sprite, mWater.label.text) = (Glyph.Water, StrategyFormat.WaterRange(inSet.GetTread()));
         }
     }
 }
