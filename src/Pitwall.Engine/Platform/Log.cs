@@ -25,6 +25,18 @@ public static class Log
     }
 
     public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
+
+    private static readonly Scoped<bool> sHasLostLinesSlot = new();
+
+    /// <summary>Whether this run's file holds every line so far, so that a message may send the player to it.</summary>
+    public static bool isWhole
+    {
+        get
+        {
+            lock (sLock)
+                return sFile is not null && !sHasLostLinesSlot.value;
+        }
+    }
     private static readonly Scoped<int> sErrorCountSlot = new();
 
     public static int errorCount
@@ -37,6 +49,7 @@ public static class Log
     public static void OpenFile()
     {
         CloseFile();
+        sHasLostLinesSlot.value = false;
         try
         {
             Directory.CreateDirectory(Host.dataFolder);
@@ -107,6 +120,7 @@ public static class Log
         catch (IOException)
         {
             // A full disk costs the line, not the game that was reporting it.
+            sHasLostLinesSlot.value = true;
         }
     }
 }
