@@ -191,7 +191,7 @@ public static class PreferenceStore
     private static SortedDictionary<string, string>? ReadFile(bool inIsSaving, bool inIsPatient, out bool outIsWhole)
     {
         outIsWhole = true;
-        if (!File.Exists(path))
+        if (!SafeFile.IsThere(path))
             return null;
         byte[] bytes;
         using (FileStream file = SafeFile.WaitForFile(path, FileAccess.Read, inIsPatient))

@@ -153,6 +153,14 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(elsewhere, new FileInfo(PreferenceStore.path).LinkTarget);
         Assert.Equal((0.5f, 3), (PreferenceStore.GetFloat("Volume"), PreferenceStore.GetInt("Wins")));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(elsewhere)!, SafeFile.DRAFT_PATTERN));
+
+        // Links that lead round in a circle lead nowhere, and the settings are kept in a file in their place.
+        File.Delete(PreferenceStore.path);
+        File.CreateSymbolicLink(PreferenceStore.path, PreferenceStore.path);
+        PreferenceStore.SetInt("Wins", 4);
+        Host.End();
+        Host.Begin(mFolder, 1);
+        Assert.Equal(4, PreferenceStore.GetInt("Wins"));
     }
 
     // What another copy of the game, or the player's hand, wrote into the file while this copy ran is taken in at this copy's next
