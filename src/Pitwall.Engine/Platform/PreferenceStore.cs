@@ -15,6 +15,8 @@ public static class PreferenceStore
     private static ref bool sHasChanges => ref sHasChangesSlot.value;
     private static readonly Scoped<bool> sIsFileInDoubtSlot = new();
     private static ref bool sIsFileInDoubt => ref sIsFileInDoubtSlot.value;
+    private static readonly Scoped<bool> sHasFailedSlot = new();
+    private static ref bool sHasFailed => ref sHasFailedSlot.value;
 
     public static string path => Path.Combine(Host.dataFolder, "preferences.json");
 
@@ -63,11 +65,14 @@ public static class PreferenceStore
                 SetAside();
             sIsFileInDoubt = false;
             SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, sFormat));
-            sHasChanges = false;
+            sHasChanges = sHasFailed = false;
         }
+        // The changes stay to be written by the next save, so a fault that passes loses nothing; it is told of once while it lasts.
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
-            Log.Warning($"The preferences could not be saved: {error.Message}");
+            if (!sHasFailed)
+                Log.Warning($"The preferences could not be saved: {error.Message}");
+            sHasFailed = true;
         }
     }
 
@@ -84,7 +89,7 @@ public static class PreferenceStore
         File.Copy(path, aside);
     }
 
-    internal static void Forget() => (sValues, sHasChanges, sIsFileInDoubt) = (null, false, false);
+    internal static void Forget() => (sValues, sHasChanges, sIsFileInDoubt, sHasFailed) = (null, false, false, false);
 
     private static T Get<T>(string inKey, T inDefault)
         where T : struct, INumber<T> =>

@@ -48,6 +48,10 @@ public static class SafeFile
     /// <summary>Likewise, with the new contents written to a stream, for those that are never held whole.</summary>
     public static void Replace(string inPath, Action<Stream> inWrite)
     {
+        // Unlike a file that another program holds, a folder is never let go of: waiting for it would only hold the caller up.
+        if (Directory.Exists(inPath))
+            throw new IOException($"A folder stands where {Path.GetFileName(inPath)} belongs");
+
         var draft = GetDraftPath(inPath);
         try
         {

@@ -67,6 +67,19 @@ public static class Elision
         ("por", "o", "pelo"), ("por", "a", "pela"), ("por", "os", "pelos"), ("por", "as", "pelas"),
     ];
 
+    /// <summary>
+    /// Italian drops the vowel of "di" before a common noun that opens with one: "medaglia d’oro", "d’argento", but "di bronzo".
+    /// A name keeps the whole word ("la macchina di Isla"), so only a token that writes a common noun calls this.
+    /// </summary>
+    public static void BeforeCommonNoun(StringBuilder inBefore, string inNoun, Language inLanguage)
+    {
+        int end = inBefore.Length;
+        if (inLanguage != Language.Italian || end < 3 || inBefore[end - 1] != ' ' || !IsWordAt(inBefore, end - 3, "di"))
+            return;
+        if (FirstShown(new StringBuilder(inNoun), 0) is int first && VOWELS.Contains(char.ToLowerInvariant(inNoun[first])))
+            inBefore.Remove(end - 2, 2).Insert(end - 2, "’");
+    }
+
     /// <summary>Elides the word that ends just before <paramref name="inFillStart"/> if the text filled in from there asks for it.</summary>
     public static void Apply(StringBuilder inText, int inFillStart, Language inLanguage)
     {

@@ -64,6 +64,32 @@ public sealed class PlatformTests : IDisposable
         );
     }
 
+    // A folder is never let go of as a held file is, so waiting on it would only stall every change of a setting; and what the
+    // player earned meanwhile (medals among it) must still reach the disk once the folder is moved.
+    [Fact]
+    public void PreferencesMetByAFolderInTheirPlaceWaitForNothingAndAreKeptUntilItGoes()
+    {
+        List<string> warnings = [];
+        Log.OnEntry += (level, message) =>
+        {
+            if (level == Log.Level.Warning)
+                warnings.Add(message);
+        };
+        Directory.CreateDirectory(PreferenceStore.path);
+
+        PreferenceStore.SetBool("NoSponsorsGold", true);
+        PreferenceStore.Save();
+        PreferenceStore.SetInt("Wins", 3);
+        PreferenceStore.Save();
+
+        Assert.DoesNotContain(warnings, message => message.StartsWith("Waiting"));
+        Assert.Single(warnings, message => message.StartsWith("The preferences could not be saved"));
+        Directory.Delete(PreferenceStore.path);
+        Host.End();
+        Host.Begin(mFolder, 1);
+        Assert.Equal((true, 3), (PreferenceStore.GetBool("NoSponsorsGold"), PreferenceStore.GetInt("Wins")));
+    }
+
     [Fact]
     public void SheetsReadQuotedCellsAndRefuseStrayCommas()
     {

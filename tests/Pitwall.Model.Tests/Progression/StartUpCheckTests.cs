@@ -67,6 +67,25 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.Null(PreLoader.FindProblem(french));
     }
 
+    // What the game keeps beside the saves (the settings, with the medals, and the progress over all careers) could never be
+    // written with a folder in its place, so it would be lost at the next start.
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("Saves/SlotPlayerData.qvz")]
+    public void AFolderWhereAKeptFileBelongsKeepsTheGameFromStarting(string inFile)
+    {
+        Host.Begin(mFolder, 1);
+        string blocked = Path.Combine(mFolder, inFile);
+        Directory.CreateDirectory(blocked);
+
+        string[] lines = PreLoader.FindProblem(PreLoaderLocalisation.For("de"))!.Split('\n');
+
+        var german = PreLoaderLocalisation.For("de");
+        Assert.Equal([german.bodyPermissionsDenied, blocked, german.reasonFolderInTheWay], lines[1..]);
+        Directory.Delete(blocked);
+        Assert.Null(PreLoader.FindProblem(german));
+    }
+
     // A player who chose a language in the game is told in it, whatever the system's, while the preferences can still be read.
     [Fact]
     public void AFolderThatRefusesWritingIsNamedInTheLanguageThePlayerChose()

@@ -541,6 +541,51 @@ public sealed class LocalisationTests
         }
     }
 
+    // A medal is named after its metal, and the word before it meets that name: French and Italian drop the vowel before one that
+    // opens with a vowel ("d’or", "d’argento"), and keep it before a consonant; a person's name after "di" keeps it always.
+    [Fact]
+    public void AMedalsNameReadsRightForEveryMetal()
+    {
+        const string MEDAL_WON = "VKR_Frontend_10006132"; // the challenge screen's "{Prize} medal", as each sheet writes it
+        (Language language, string[] expected)[] cases =
+        [
+            (Language.English, ["Bronze medal", "Silver medal", "Gold medal"]),
+            (Language.French, ["Médaille de bronze", "Médaille d’argent", "Médaille d’or"]),
+            (Language.German, ["Bronzemedaille", "Silbermedaille", "Goldmedaille"]),
+            (Language.Italian, ["Medaglia di bronzo", "Medaglia d’argento", "Medaglia d’oro"]),
+            (Language.Spanish, ["Medalla de bronce", "Medalla de plata", "Medalla de oro"]),
+            (Language.Portuguese, ["Medalha de bronze", "Medalha de prata", "Medalha de ouro"]),
+        ];
+        using var test = TestGame.NewCareer();
+        Driver driver = test.game.driverManager.activeDrivers[0];
+        driver.SetName("Isla", "Ashdown");
+        try
+        {
+            foreach (var (language, expected) in cases)
+            {
+                Localisation.ForceLanguage(language);
+                string[] medals = [.. Enumerable.Range(0, 3).Select(metal => MedalOf((GameEnums.Prize)metal))];
+                Assert.Equal(expected, medals);
+            }
+            Localisation.ForceLanguage(Language.Italian);
+            StringVariableParser.prize = GameEnums.Prize.Gold;
+            Assert.Equal("la macchina di Isla", FillAbout(driver, "la macchina di {Subject:FirstName}"));
+            Assert.Equal("di Isla, d’oro", FillAbout(driver, "di {Subject:FirstName}, di {Prize}"));
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+            StringVariableParser.prize = GameEnums.Prize.None;
+            StringVariableParser.subjectPerson = null;
+        }
+
+        static string MedalOf(GameEnums.Prize inMetal)
+        {
+            StringVariableParser.prize = inMetal;
+            return Localisation.Localise(MEDAL_WON);
+        }
+    }
+
     // As a label shows it, with what the lower-case tags hold in lower case.
     private static string AsShown(string inText) =>
         Regex.Replace(inText, "<lowercase>(.*?)</lowercase>", match => match.Groups[1].Value.ToLowerInvariant());

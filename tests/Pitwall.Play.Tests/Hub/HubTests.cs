@@ -288,7 +288,8 @@ public sealed class HubTests : OwnPlaytest
 
     // Over the winter a team that moves up takes its drivers out of the table they raced in, and a team new to a table (the one it
     // displaced, or a newcomer under a folded team's colours) is given a line at its foot, where the folded team had finished. The
-    // profile of a driver who moved shows the season he raced, named by its championship, and a team new to its table has no place.
+    // profile of a driver titles it the last season, and one who moved shows the season he raced, named by its championship; a team
+    // new to its table has no place.
     [Fact]
     public void OverTheWinterAMovedDriverShowsTheSeasonHeRacedAndATeamNewToItsTableHasNoPlace()
     {
@@ -321,8 +322,13 @@ public sealed class HubTests : OwnPlaytest
         Figure[] figures = [.. profile.FindAll<Figure>().Where(figure => keys.Contains(figure.caption.key))];
         Assert.Equal(season, figures.OrderBy(figure => Array.IndexOf(keys, figure.caption.key)).Select(figure => figure.value.text));
         Assert.Contains(
-            $"{Localisation.Localise(ProfileTexts.Season)} · {raced.GetAcronym()}",
+            $"{Localisation.Localise(ProfileTexts.LastSeason)} · {raced.GetAcronym()}",
             profile.FindAll<Label>().Select(label => label.text)
+        );
+        Driver stayed = raced.standings.GetTeamList().First(team => team != newcomer).driverData.drivers.First();
+        Assert.Contains(
+            Localisation.Localise(ProfileTexts.LastSeason),
+            mPlay.Open<StaffScreen>(stayed).FindAll<Label>().Select(label => label.text)
         );
 
         foreach (Team team in (Team[])[newcomer, displaced, ours])

@@ -952,15 +952,36 @@ public sealed class HudTests : OwnPlaytest
         RacingVehicle[] players = mPlay.game.vehicleManager.GetPlayerVehicles();
         int field = mPlay.game.vehicleManager.vehicles.Count(vehicle => CarMarkers.HasMarker(vehicle));
 
-        UISessionInfoAvoidance[] shown = [.. hud.FindAll<UISessionInfoAvoidance>().Where(tag => tag.activeInHierarchy && tag.alpha > 0f)];
-        Assert.True(shown.Length >= 4, $"{shown.Length} tags over {field} cars");
-        Assert.All(players, player => Assert.Contains(shown, tag => tag.vehicle == player));
-        for (int i = 0; i < shown.Length; i++)
-        for (int j = i + 1; j < shown.Length; j++)
-            Assert.False(
-                shown[i].stageRect.Intersect(shown[j].stageRect) is { width: > 0f, height: > 0f },
-                $"{shown[i].stageRect} and {shown[j].stageRect}"
-            );
+        // A new shape moves every marker at once, and the tags keep clear of one another from the first frame, as the tour sees them.
+        foreach ((int width, int height) in new[] { (1024, 768), (1280, 720), (2560, 1080), (1600, 900) })
+        {
+            mPlay.stage.Resize(width, height);
+            mPlay.stage.UpdateLayout();
+            mPlay.Step();
+            mPlay.stage.UpdateLayout();
+            // Back to front, as they are drawn.
+            UISessionInfoAvoidance[] shown =
+            [
+                .. hud.FindAll<UISessionInfoAvoidance>().Where(tag => tag.activeInHierarchy && tag.alpha > 0f),
+            ];
+            Assert.True(shown.Length >= 4, $"{shown.Length} tags over {field} cars at {width}x{height}");
+            Assert.All(players, player => Assert.Contains(shown, tag => tag.vehicle == player));
+            for (int i = 0; i < shown.Length; i++)
+            for (int j = i + 1; j < shown.Length; j++)
+            {
+                (Rect under, Rect over) = (shown[i].stageRect, shown[j].stageRect);
+                Assert.False(under.Intersect(over) is { width: > 0f, height: > 0f }, $"{under} and {over} at {width}x{height}");
+                // The line down to its marker is drawn over the tags beneath it.
+                Rect line = Rect.Between(
+                    new Vector2(over.centre.X - 1f, over.bottom),
+                    new Vector2(over.centre.X + 1f, CarMarkers.Locate(shown[j].vehicle)!.Value.y)
+                );
+                Assert.False(
+                    under.Intersect(line) is { width: > 0f, height: > 0f },
+                    $"the line {line} crosses {under} at {width}x{height}"
+                );
+            }
+        }
 
         var numbered = mPlay.stage.FindAll<CarMarkers>().Single().placed.Where(marker => !marker.isPip).ToList();
         Assert.True(numbered.Count >= 4, $"{numbered.Count} numbered markers over {field} cars");
@@ -974,6 +995,45 @@ public sealed class HudTests : OwnPlaytest
             Vector2.Distance(playersMarkers[0].centre, playersMarkers[1].centre) > (playersMarkers[0].width + playersMarkers[1].width) / 2f,
             $"{playersMarkers[0]} and {playersMarkers[1]}"
         );
+    }
+
+    // A rival that runs just up the screen from our car had its number under our tag, which never gives way to another tag: with the
+    // rival's marker moved into the middle of the tag, the tag lengthens its line past it, and at once rather than easing over it.
+    [Fact]
+    public void OurTagStepsOverARivalsNumber()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 1 && !session.isSafetyCarFlag);
+        time.Pause(GameTimer.PauseType.Game);
+        mPlay.Wait(CLOSING_SECONDS);
+        mPlay.stage.UpdateLayout();
+        UISessionInfoAvoidance tag = hud.FindAll<UISessionInfoAvoidance>().Single(tag => tag.vehicle == car);
+        Rect before = tag.stageRect;
+        Assert.True(tag.alpha > 0f);
+
+        // Of the places on the ground about our car, the one whose marker lies nearest the middle of the tag.
+        Vector3 away = car.transform.position - CameraManager.instance.cameraController.GetCamera().pose.position;
+        away = Vector3.Normalize(away with { Y = 0f });
+        Vector3 side = Vector3.Cross(away, Vector3.UnitY);
+        RacingVehicle rival = session.standings.First(other => !other.IsPlayersDriver() && CarMarkers.HasMarker(other));
+        Vector3 ground = car.transform.position;
+        float Miss(Vector3 inPlace)
+        {
+            rival.transform.SetPosition(inPlace);
+            return CarMarkers.Locate(rival) is { } marker ? Vector2.Distance(marker.centre, before.centre) : float.MaxValue;
+        }
+        IEnumerable<Vector3> places =
+            from ahead in Enumerable.Range(0, 240)
+            from across in Enumerable.Range(-80, 161)
+            select ground + away * (ahead / 4f) + side * (across / 4f);
+        rival.transform.SetPosition(places.MinBy(Miss));
+        mPlay.Step();
+        mPlay.stage.UpdateLayout();
+
+        Rect number = CameraManager.instance.markers.placed.Single(marker => marker.vehicle == rival && !marker.isPip).place;
+        Assert.True(number.Intersect(before) is { width: > 0f, height: > 0f }, $"the rival's number {number} is not under {before}");
+        Assert.True(tag.alpha > 0f);
+        Assert.False(tag.stageRect.Intersect(number) is { width: > 0f, height: > 0f }, $"{tag.stageRect} over {number}");
     }
 
     // The panels are glass, so a tag under one shows its words through the tower's rows. With the tower moved over the tag of the car

@@ -237,6 +237,35 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.WaitFor<SessionHUD>();
     }
 
+    // A mechanic told to look after the fitted tyres makes them last longer, and the car's card above says so at once, as it does when
+    // the page is next opened: it read "Up to 8 laps" while the strategy page, opened from it, read "7-9 laps" with the bonus.
+    [Fact]
+    public void ChoosingAMechanicsFocusShowsWhatItDoesToTheCarAtOnce()
+    {
+        Mechanic mechanic = StartWithMechanicsAsCloseAsCanBe()[car.carID];
+        TyreSet.Compound fitted = car.setup.tyreSet.GetCompound();
+        MechanicBonusesDatabase table = App.instance.database.mechanicBonusesDatabase;
+        MechanicBonusesDatabase.MechanicBonusesDBEntry longestLife = Enumerable
+            .Range(0, MechanicBonusesDatabase.NumEntries)
+            .Select(table.GetBonusByIndex)
+            .Where(bonus => bonus.GetBonus() == MechanicBonus.Bonus.TyreWear && bonus.GetCompound() == fitted)
+            .MinBy(bonus => bonus.GetValue())!;
+        mechanic.bonuses.AddBonus(longestLife, 0);
+
+        mPlay.Open<PreRaceSessionScreen>();
+        UIPreRaceDriverDetails card() => mPlay.All<UIPreRaceDriverDetails>()[car.carID];
+        string Shown() => string.Join(" | ", card().FindAll<Label>().Select(label => label.text));
+        string before = Shown();
+
+        mPlay.Click(mPlay.All<UIMechanicBonusSelectionWidget>()[car.carID].FindAll<Choice>()[1]);
+        string chosen = Shown();
+        mPlay.Click(card().changeSetupButton);
+        mPlay.Back();
+        Assert.IsType<PreRaceSessionScreen>(mPlay.front);
+        Assert.Equal(Shown(), chosen);
+        Assert.NotEqual(before, chosen);
+    }
+
     // The briefing and the pit wall's pages wait on the player with the race held, and are stepped every frame all the while: their
     // readouts are made again only when their figures change.
     [Fact]

@@ -233,6 +233,35 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.Equal(chosen, car.strategy.tyreHistory[^1]);
     }
 
+    // A stop is planned on a fresh set of the compound already on the car, which may give up long before the flag while a harder
+    // one would last: the bubble that says so comes up when such a set is chosen, and is answered by clicking the set it means.
+    [Fact]
+    public void TyresThatWouldGiveUpEarlyAreToldApartFromTheSetToTake()
+    {
+        StartWithoutThePages();
+        ReadUntil(WeekendTips.StopTime);
+        StintPlan plan = ((DriverStrategyScreen)mPlay.front!).plan;
+        int LapsOf(UITyreEntry inEntry) => plan.vehicle.performance.tyrePerformance.GetWholeLapsLeft(plan.GetNewTyre(inEntry.option));
+        UITyreEntry[] slicks =
+        [
+            .. mPlay
+                .All<UITyreEntry>()
+                .Where(entry => !entry.isFitted && plan.GetNewTyre(entry.option).GetTread() == TyreSet.Tread.Slick)
+                .OrderBy(LapsOf),
+        ];
+        Assert.True(LapsOf(slicks[0]) < Math.Min(plan.lapsToCover, LapsOf(slicks[^1])));
+
+        mPlay.Wait(1f);
+        mPlay.ClickAt(slicks[0].stageRect.centre);
+        mPlay.Wait(1f);
+        Assert.Equal(WeekendTips.TyresToTheFlag, mPlay.openBubble?.textKey);
+        UITyreEntry advised = slicks.FirstOrDefault(entry => LapsOf(entry) >= plan.lapsToCover) ?? slicks[^1];
+        mPlay.ClickAt(advised.stageRect.centre);
+        mPlay.Wait(1f);
+        Assert.NotEqual(WeekendTips.TyresToTheFlag, mPlay.openBubble?.textKey);
+        Assert.Equal(plan.GetNewTyre(advised.option).GetCompound(), plan.setup.targetSetup.tyreSet.GetCompound());
+    }
+
     [Fact]
     public void ABubbleHoldsTheSessionAndLetsGoWhenItsScreenDoes()
     {

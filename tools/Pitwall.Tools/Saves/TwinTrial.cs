@@ -38,7 +38,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         mLogged.Clear();
         FillSlot(samples.atHome, samples.atTrack);
         if (inRound % 3 == 2)
-            return BesideBlockedLock();
+            return BesideBlockedFiles();
         bool isKilled = inRound % 3 == 0;
         deed = isKilled ? "the first copy killed while it saves" : "the first copy closed";
         play.Restart();
@@ -96,31 +96,78 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     }
 
     // A folder where the lock belongs cannot be locked: a copy that played on regardless would let a second copy in beside it.
-    private string BesideBlockedLock()
+    // What is kept beside the careers could never be written in the same case, nor if it refused all writing, and a copy that
+    // played on would stall at each write and lose what was earned.
+    private string BesideBlockedFiles()
     {
         deed = "a folder where the lock belongs";
         play.Restart();
-        File.Delete(DataFolderLock.path);
-        Directory.CreateDirectory(DataFolderLock.path);
+        BesideBlocked(DataFolderLock.path, inIsFolder: true);
+        foreach (string kept in (string[])[PreferenceStore.path, GlobalDataSaveSystem.GetFilePath()])
+        {
+            deed = $"a folder where {Path.GetFileName(kept)} belongs";
+            BesideBlocked(kept, inIsFolder: true);
+        }
+        deed = $"an immutable {Path.GetFileName(PreferenceStore.path)}";
+        BesideBlocked(PreferenceStore.path, inIsFolder: false);
+        lock (mLogged)
+            Require(mLogged.Count == 0, $"the copy logged an error: {mLogged.FirstOrDefault()}");
+        Require(Load(), "the career could not be played afterwards");
+        return "a folder where the lock or a kept file belongs, or a kept file that refuses writing: the copy said so and did not start";
+    }
+
+    private void BesideBlocked(string inPath, bool inIsFolder)
+    {
+        byte[]? kept = File.Exists(inPath) ? File.ReadAllBytes(inPath) : null;
+        if (inIsFolder)
+        {
+            File.Delete(inPath);
+            Directory.CreateDirectory(inPath);
+        }
+        else
+        {
+            if (kept is null)
+                File.WriteAllText(inPath, "{}");
+            SetImmutable(inPath, true);
+        }
         try
         {
             var before = Snapshot();
             using (Process copy = Start(inSaves: 1))
             {
                 string said = copy.StandardOutput.ReadToEnd().Trim();
-                Require(Ends(copy) && copy.ExitCode == CANNOT_START, $"a copy played on the folder unlocked: \"{said}\"");
-                Require(said.Contains(DataFolderLock.path), $"the copy did not name the lock: \"{said}\"");
+                Require(Ends(copy) && copy.ExitCode == CANNOT_START, $"a copy played on regardless: \"{said}\"");
+                Require(said.Contains(inPath), $"the copy did not name {inPath}: \"{said}\"");
             }
             Require(Snapshot().SequenceEqual(before), "the copy changed a file");
         }
         finally
         {
-            Directory.Delete(DataFolderLock.path);
+            if (inIsFolder)
+                Directory.Delete(inPath);
+            else
+                SetImmutable(inPath, false);
+            if (kept is not null)
+                File.WriteAllBytes(inPath, kept);
+            else
+                File.Delete(inPath);
         }
-        lock (mLogged)
-            Require(mLogged.Count == 0, $"the copy logged an error: {mLogged.FirstOrDefault()}");
-        Require(Load(), "the career could not be played afterwards");
-        return $"{deed}: the copy said so and did not start";
+    }
+
+    // Such a file refuses even root, which passes over the file's modes.
+    private static void SetImmutable(string inPath, bool inIsImmutable)
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new NotTried("a file is made immutable here only on Linux");
+        try
+        {
+            using var change = Process.Start("chattr", [inIsImmutable ? "+i" : "-i", inPath]);
+            change.WaitForExit();
+            if (change.ExitCode == 0)
+                return;
+        }
+        catch (System.ComponentModel.Win32Exception) { }
+        throw new NotTried("chattr could not make a file immutable, which takes root and a disk that keeps the mark");
     }
 
     // Waiting without a limit, once a copy has ended, waits for the last of what it wrote.

@@ -55,7 +55,41 @@ public static class PreLoader
                 : Reason(inLockFault, DataFolderLock.path, inWords);
             return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{DataFolderLock.path}\n{reason}";
         }
+
+        // What is kept beside the careers (the settings with the medals, and the progress over all careers) would only ever be
+        // held in memory with a folder in its place, or where the file refuses all writing, and be lost at the next start.
+        foreach (string kept in (string[])[PreferenceStore.path, GlobalDataSaveSystem.GetFilePath()])
+        {
+            string? reason =
+                Directory.Exists(kept) ? inWords.reasonFolderInTheWay
+                : RefusesWriting(kept) ? inWords.reasonNotAllowed
+                : null;
+            if (reason is not null)
+                return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{kept}\n{reason}";
+        }
         return null;
+    }
+
+    // A file is replaced by renaming a new one over it. On Unix that needs only the folder's permission, which is tried above, so a
+    // file marked read-only is replaced all the same; one made immutable is not, nor on Windows one marked read-only. A program
+    // that holds the file for a moment (a scanner, a sync tool) is no reason to stop.
+    private static bool RefusesWriting(string inPath)
+    {
+        if (!File.Exists(inPath) || !OperatingSystem.IsWindows() && SafeFile.IsMarkedReadOnly(inPath))
+            return false;
+        try
+        {
+            new FileStream(inPath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     // The runtime's own message names the probe file and is in English whatever the player reads, so it goes to no player.

@@ -56,7 +56,7 @@ public static partial class LocalisationUtility
             "PartCamelCase" => WritePartName(carPartType, inPlural: false, NameForm.CommonNoun, outText),
             "PartRating" => Localisation.Localise(suppliedPartRating),
             "PenaltyType" => penaltyCause == PenaltyDriveThru.PenaltyCause.Count ? "" : Localisation.Localise(penaltyCause),
-            "Prize" => Casing.AsCommonNoun(Localisation.Localise(prize), outText, Localisation.currentLanguage),
+            "Prize" => WriteCommonNoun(Localisation.Localise(prize), outText, Localisation.currentLanguage),
             "Tier" => Localisation.Localise(championshipTier),
             "TargetChampionship" => Game.instance.championshipManager.GetChampionshipByCategory(championshipCategory)?.GetTheName() ?? "",
             "MediaOutlet" => (mediaOutlet ?? DrawOtherOutlet()).GetName(),

@@ -35,9 +35,17 @@ public static partial class LocalisationUtility
         return inForm switch
         {
             NameForm.InRunningText => InRunningText(name, language),
-            NameForm.CommonNoun => Casing.AsCommonNoun(name, outText, language),
+            NameForm.CommonNoun => WriteCommonNoun(name, outText, language),
             _ => name,
         };
+    }
+
+    /// <summary>A common noun's name, with the capital that its place gives it and the words before it elided as it asks.</summary>
+    internal static string WriteCommonNoun(string inName, StringBuilder outText, Language inLanguage)
+    {
+        string name = Casing.AsCommonNoun(inName, outText, inLanguage);
+        Elision.BeforeCommonNoun(outText, name, inLanguage);
+        return name;
     }
 
     private static string WritePartName(CarPart.PartType inType, bool inPlural, NameForm inForm, StringBuilder outText) =>

@@ -80,8 +80,9 @@ public sealed class DriverOverviewPage : Column
 
     private void ShowSeason(DriverSeason? inSeason)
     {
-        // Over the winter a driver who has moved championship is shown the season he raced, named beside the title.
-        mSeasonTitle.key = ProfileTexts.Season;
+        // Over the winter the season shown is the one just run; a driver who has moved championship since is shown the season he
+        // raced, named beside the title.
+        mSeasonTitle.key = inSeason?.championship.HasSeasonEnded() == true ? ProfileTexts.LastSeason : ProfileTexts.Season;
         if (inSeason is { } season && season.championship != mDriver.GetTeam().championship)
             mSeasonTitle.text = $"{mSeasonTitle.text} · {season.championship.GetAcronym()}";
 

@@ -9,6 +9,7 @@ public static class ProfileTexts
     public const string Edit = "VKR_Frontend_ProfileEdit";
     public const string GoToTeam = "VKR_Frontend_ProfileGoToTeam";
     public const string Season = "VKR_Frontend_ProfileSeason";
+    public const string LastSeason = "VKR_Frontend_ProfileLastSeason";
     public const string AbilityRank = "VKR_Frontend_ProfileAbilityRank";
     public const string WillRace = "VKR_Frontend_ProfileWillRace";
     public const string Position = "VKR_Frontend_10004042";

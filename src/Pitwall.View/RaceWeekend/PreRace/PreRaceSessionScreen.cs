@@ -36,8 +36,10 @@ public sealed class PreRaceSessionScreen : UIScreen
     {
         foreach (RacingVehicle vehicle in Game.instance.vehicleManager.GetPlayerVehicles())
         {
-            mDriversDetails[vehicle.carID].SetupDetails(vehicle);
+            UIPreRaceDriverDetails details = mDriversDetails[vehicle.carID];
+            details.SetupDetails(vehicle);
             mMechanicBonusWidgets[vehicle.carID].Setup(vehicle);
+            mMechanicBonusWidgets[vehicle.carID].onChosen = () => details.SetupDetails(vehicle);
         }
         base.OnEnter();
     }

@@ -43,6 +43,9 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
 
     public MechanicBriefing briefing { get; private set; } = null!;
 
+    /// <summary>After each choice: a bonus may change how long the car's tyres last or whether its fuel reaches the flag.</summary>
+    public Action? onChosen { get; set; }
+
     public void Setup(RacingVehicle inVehicle)
     {
         briefing = new MechanicBriefing(inVehicle);
@@ -76,6 +79,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
     private void Choose(Action inChoice)
     {
         inChoice();
+        onChosen?.Invoke();
         mRelationship.bar.AnimateTo(
             (float)briefing.expectedRelationship / MechanicRelationships.RELATIONSHIP_LIMIT,
             inSeconds: RELATIONSHIP_SECONDS

@@ -23,6 +23,9 @@ public sealed class CameraManager : ViewService, ICameraPresenter
 
     public SessionCameraController cameraController { get; }
 
+    /// <summary>The markers over the cars, which the tags keep clear of.</summary>
+    public CarMarkers markers { get; } = new();
+
     /// <summary>The car that the camera follows.</summary>
     public Vehicle? target => cameraController.vehicle;
 
@@ -59,7 +62,7 @@ public sealed class CameraManager : ViewService, ICameraPresenter
 
     protected override void OnCreated()
     {
-        ui.backdrop.Add([new CameraInput(cameraController), new CarMarkers()]);
+        ui.backdrop.Add([new CameraInput(cameraController), markers]);
         ui.backdrop.OnChanged += OnBackgroundChanged;
     }
 

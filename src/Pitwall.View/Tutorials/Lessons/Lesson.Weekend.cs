@@ -67,9 +67,10 @@ public static partial class Lesson
         new TutorialScreenConditional(STRATEGY, SessionType.Race,
             Explain(Tips.SwapDriver, "SwapDriver", inCue: IsPlanningAStop),
             Instruct(Tips.FreshTyres, "TyreSelection", IsPlanningAStop),
+            Instruct(Tips.TyresToTheFlag, "TyreSelection", () => IsPlanningAStop() && IsChoosingTyresShortOfTheFlag()),
             Explain(Tips.Refuelling, "Fuel", IsRefuellingActive),
             Explain(Tips.StopTime, "PitStopTime"),
-            Instruct(Tips.CallIn, CONTINUE, () => IsPlanningAStop() && CanContinue())),
+            Instruct(Tips.CallIn, CONTINUE, () => IsPlanningAStop() && CanContinue() && !IsChoosingTyresShortOfTheFlag())),
     ];
 
     private static TutorialWidget After(float inSeconds, string inKey, TutorialTransform inAnchor, Tutorial.Requirements inIf = default) =>
@@ -94,6 +95,20 @@ public static partial class Lesson
         Game.instance.stateManager.currentState is SessionState && session.isSessionActive && !session.IsSessionEnding();
 
     private static bool IsPlanningAStop() => plan is { mode: StintPlan.GameStateMode.Race, isOrdered: false };
+
+    /// <summary>
+    /// The set chosen gives up before the flag while another set for the track would last longer: the stop that the screen's first
+    /// choice (the compound on the car) plans may well need one more than it had to.
+    /// </summary>
+    private static bool IsChoosingTyresShortOfTheFlag()
+    {
+        TyreSet chosen = plan.setup.IsChangingTyres() ? plan.setup.targetSetup.tyreSet : plan.GetFittedSetAfterStop();
+        TyreSet.Tread asked = TyrePerformance.GetTreadWithLeastTimeCost(session);
+        int longest = StintPlan.GetTyreOptions(session.rules).Select(plan.GetNewTyre).Where(set => set.GetTread() == asked).Max(LapsOf);
+        return LapsOf(chosen) < Math.Min(plan.lapsToCover, longest);
+
+        static int LapsOf(TyreSet inSet) => plan.vehicle.performance.tyrePerformance.GetWholeLapsLeft(inSet);
+    }
 
     private static bool HasPlayedACard() =>
         plan.setup.setupCards?.GetCardsUsedCount() > 0 && !UIManager.instance.currentScreen!.Has<UISetupCardRevealWidget>();

@@ -37,6 +37,7 @@ public static class WeekendTips
     public const string SafetyCar = "VKR_Tutorials_WeekendTipsSafetyCar";
     public const string SwapDriver = "VKR_Tutorials_WeekendTipsSwapDriver";
     public const string FreshTyres = "VKR_Tutorials_WeekendTipsFreshTyres";
+    public const string TyresToTheFlag = "VKR_Tutorials_WeekendTipsTyresToTheFlag";
     public const string Refuelling = "VKR_Tutorials_WeekendTipsRefuelling";
     public const string StopTime = "VKR_Tutorials_WeekendTipsStopTime";
     public const string CallIn = "VKR_Tutorials_WeekendTipsCallIn";

@@ -1,15 +1,19 @@
 namespace Pitwall.View.RaceWeekend.Hud.Tags;
 
 /// <summary>
-/// The tags over the cars, which keep clear of one another and of the panels. The player's and the safety car's are placed first,
-/// then the rivals' that have words to say, and last their marks.
+/// The tags over the cars, which keep clear of one another and of the panels, and of the other cars' numbers where they can. The
+/// player's and the safety car's are placed first, then the rivals' that have words to say, and last their marks.
 /// </summary>
 public sealed class UISessionDriverTargetHUD : Widget
 {
+    // With the numbers heeded where each can, then heeding only one another, then without easing.
+    private const int LEADERS_TRIES = 3;
+
     private readonly List<UISessionInfoAvoidance> mSessionInfos = [];
     private readonly List<Rect> mTaken = [];
     private readonly List<Widget> mPanels = [];
     private readonly List<Rect> mPanelPlaces = [];
+    private readonly List<(Vehicle vehicle, Rect place)> mNumbers = [];
 
     public UISessionDriverTargetHUD() => ignoresPointer = true;
 
@@ -49,14 +53,60 @@ public sealed class UISessionDriverTargetHUD : Widget
             if (panel.activeInHierarchy && panel.alpha > 0f)
                 mPanelPlaces.Add(Rect.Between(ToLocal(panel.stageRect.position), ToLocal(panel.stageRect.position + panel.stageRect.size)));
         }
-        for (int precedence = UISessionInfoAvoidance.MOST_PRECEDENCE; precedence >= 0; precedence--)
+        // The markers have been placed this frame, since the circuit's layer is updated before the screens. By index: a foreach
+        // through the interface would box the list's enumerator on every frame.
+        mNumbers.Clear();
+        IReadOnlyList<(Vehicle vehicle, Rect place, bool isPip)> markers = CameraManager.instance.markers.placed;
+        for (int i = 0; i < markers.Count; i++)
+        {
+            if (!markers[i].isPip)
+                mNumbers.Add((markers[i].vehicle, markers[i].place));
+        }
+        PlaceLeaders();
+        for (int precedence = UISessionInfoAvoidance.MOST_PRECEDENCE - 1; precedence >= 0; precedence--)
         {
             // The topmost tag takes the lowest place, so that the longer lines pass behind it.
             for (int i = mSessionInfos.Count - 1; i >= 0; i--)
             {
                 if (mSessionInfos[i] is { activeSelf: true } tag && tag.precedence == precedence)
-                    tag.UpdatePosition(mTaken, mPanelPlaces, inGivesWay: precedence < UISessionInfoAvoidance.MOST_PRECEDENCE);
+                {
+                    if (!tag.Plan(mTaken, mPanelPlaces, mNumbers, inGivesWay: true, inIsLastTry: false))
+                        tag.Plan(mTaken, mPanelPlaces, [], inGivesWay: true, inIsLastTry: false);
+                    tag.Apply();
+                }
             }
+        }
+    }
+
+    /// <summary>
+    /// Places the tags that never give way, together: each keeps clear of the numbers where it still finds a place so, but should
+    /// one find no place clear of the others, they all try again heeding only one another, and then going to their places at once,
+    /// since a tag on its way takes the place it is drawn at as well as the one it makes for.
+    /// </summary>
+    private void PlaceLeaders()
+    {
+        for (int attempt = 0; attempt < LEADERS_TRIES; attempt++)
+        {
+            bool isLastTry = attempt == LEADERS_TRIES - 1;
+            bool isPlaced = true;
+            mTaken.Clear();
+            for (int i = mSessionInfos.Count - 1; i >= 0; i--)
+            {
+                if (mSessionInfos[i] is { activeSelf: true, precedence: UISessionInfoAvoidance.MOST_PRECEDENCE } tag)
+                {
+                    bool hasPlace =
+                        (attempt == 0 && tag.Plan(mTaken, mPanelPlaces, mNumbers, inGivesWay: false, inIsLastTry: false))
+                        || tag.Plan(mTaken, mPanelPlaces, [], inGivesWay: false, isLastTry);
+                    isPlaced &= hasPlace;
+                }
+            }
+            if (isPlaced)
+                break;
+        }
+        foreach (UISessionInfoAvoidance tag in mSessionInfos)
+        {
+            if (tag is { activeSelf: true, precedence: UISessionInfoAvoidance.MOST_PRECEDENCE })
+                tag.Apply();
         }
     }
 }

@@ -1,8 +1,8 @@
 namespace Pitwall.View.RaceWeekend.Hud.Tags;
 
 /// <summary>
-/// A tag that follows a car's marker, on a line that lengthens to keep it clear of other tags. One that gives way stands down
-/// while there is no clear place for it, so that a bunched field never heaps its tags.
+/// A tag that follows a car's marker, on a line that lengthens to keep it clear of other tags, and of the other cars' numbers where
+/// it can. One that gives way stands down while there is no clear place for it, so that a bunched field never heaps its tags.
 /// </summary>
 public abstract class UISessionInfoAvoidance : Widget
 {
@@ -12,11 +12,16 @@ public abstract class UISessionInfoAvoidance : Widget
     private const float LONGEST_LINE = SHORTEST_LINE + MOST_STEPS * CHECK_INTERVAL;
     private const float BORDER_SAFE = 3f;
     private const float EASE_RATE = 9f;
+    private const float LINE_WIDTH = 2f;
 
     /// <summary>Of the player's cars and the safety car, whose tags never give way.</summary>
     public const int MOST_PRECEDENCE = 2;
 
     private float mLine = SHORTEST_LINE;
+
+    // Where the last call to Plan would draw the tag: the length of its line and its top-left corner. None: it is out of sight, or
+    // stands down.
+    private (float line, Vector2 corner)? mPlanned;
 
     protected UISessionInfoAvoidance() => this.At(Anchor.TopLeft).Hidden().cornerRadius = Theme.SmallRadius;
 
@@ -29,58 +34,126 @@ public abstract class UISessionInfoAvoidance : Widget
     public abstract bool Refresh();
 
     /// <summary>
-    /// Moves over the car's marker, above the places that other tags have taken and clear of the panels over the circuit, and takes
-    /// its own. One that never gives way to a tag still stands down under a panel, whose glass would show its words through.
+    /// Finds the tag's place over the car's marker, above the places that other tags have taken, clear of the panels over the circuit
+    /// and of the other cars' numbers in <paramref name="inNumbers"/>, and takes it; nothing moves until <see cref="Apply"/>. Says
+    /// whether it found one, or needs none, being out of sight. Where none is clear, a tag that never gives way stands, on the last
+    /// try, where it covers the least, though never under a panel, whose glass would show its words through; any other stands down.
+    /// Last tries go to their places at once, rather than easing there.
     /// </summary>
-    public void UpdatePosition(List<Rect> inTaken, IReadOnlyList<Rect> inPanels, bool inGivesWay)
+    public bool Plan(
+        List<Rect> inTaken,
+        IReadOnlyList<Rect> inPanels,
+        IReadOnlyList<(Vehicle vehicle, Rect place)> inNumbers,
+        bool inGivesWay,
+        bool inIsLastTry
+    )
     {
+        mPlanned = null;
         Rect? marker = CarMarkers.HasMarker(vehicle) ? CarMarkers.Locate(vehicle) : null;
         var foot = new Vector2(marker?.centre.X ?? 0f, marker?.y ?? 0f);
         Vector2 size = Measure(new Vector2(float.PositiveInfinity));
         bool isInView =
             marker != null
             && new Rect(Vector2.Zero, Stage.instance.size).Inset(new Insets(size.X / 2f, size.Y + mLine, size.X / 2f, 0f)).Contains(foot);
-        alpha = isInView ? 1f : 0f;
         if (!isInView)
-            return;
+            return true;
 
-        float? line = FindFreeLine(foot, size, inTaken, inPanels);
+        float? line = FindFreeLine(foot, size, inTaken, inPanels, inNumbers);
         if (line is null && !inGivesWay)
-            line = Overlaps(GetPlace(foot, size, LONGEST_LINE), inPanels) ? FindFreeLine(foot, size, inPanels, []) : LONGEST_LINE;
-        if (line is null)
         {
-            alpha = 0f;
-            return;
+            // Where the panels leave it no place, another try would find none either.
+            line = FindLeastCoveringLine(foot, size, inTaken, inPanels);
+            if (line is null)
+                return true;
+            if (!inIsLastTry)
+                return false;
         }
-        float eased = MathF.Abs(line.Value - mLine) < 0.5f ? line.Value : Maths.Lerp(mLine, line.Value, EASE_RATE * GameTimer.deltaTime);
-        // A tag on its way to its place never passes over one placed before it: where its way is taken it goes there at once. The
-        // place it is drawn at is kept clear as well as the one it makes for, so that the tags placed after it keep off both.
-        if (Overlaps(GetPlace(foot, size, eased), inTaken))
-            eased = line.Value;
+        if (line is null)
+            return false;
+
+        bool isEasing = !inIsLastTry && MathF.Abs(line.Value - mLine) >= 0.5f;
+        float drawn = isEasing ? Maths.Lerp(mLine, line.Value, EASE_RATE * GameTimer.deltaTime) : line.Value;
+        // A tag on its way to its place never passes over one placed before it, nor over a number that its place keeps clear of:
+        // where its way is taken it goes there at once. The place it is drawn at is kept clear as well as the one it makes for, so
+        // that the tags placed after it keep off both.
+        Rect drawnPlace = GetPlace(foot, size, drawn);
+        if (Overlaps(drawnPlace, inTaken) || CoversANumber(drawnPlace, inNumbers))
+            drawn = line.Value;
         inTaken.Add(GetPlace(foot, size, line.Value).Inset(-BORDER_SAFE));
-        if (eased != line.Value)
-            inTaken.Add(GetPlace(foot, size, eased).Inset(-BORDER_SAFE));
-        mLine = eased;
-        offset = GetPlace(foot, size, mLine).position;
+        if (drawn != line.Value)
+            inTaken.Add(GetPlace(foot, size, drawn).Inset(-BORDER_SAFE));
+        // Its line is drawn over the tags placed after it, so they keep off that too.
+        float reach = MathF.Max(line.Value, drawn);
+        inTaken.Add(new Rect(foot - new Vector2(LINE_WIDTH / 2f, reach), new Vector2(LINE_WIDTH, reach)).Inset(-BORDER_SAFE));
+        mPlanned = (drawn, GetPlace(foot, size, drawn).position);
+        return true;
+    }
+
+    /// <summary>Moves to the place that <see cref="Plan"/> last found, or hides where it found none.</summary>
+    public void Apply()
+    {
+        alpha = mPlanned is null ? 0f : 1f;
+        if (mPlanned is not var (line, corner))
+            return;
+        mLine = line;
+        offset = corner;
     }
 
     protected override void Draw(Painter inPainter)
     {
         var foot = new Vector2(bounds.centre.X, bounds.bottom);
-        inPainter.Line(foot, foot + Vector2.UnitY * mLine, background, 2f);
+        inPainter.Line(foot, foot + Vector2.UnitY * mLine, background, LINE_WIDTH);
         base.Draw(inPainter);
     }
 
     /// <summary>The length of the line up to the lowest place that nothing has taken, if there is one within reach.</summary>
-    private static float? FindFreeLine(Vector2 inFoot, Vector2 inSize, IReadOnlyList<Rect> inTaken, IReadOnlyList<Rect> inPanels)
+    private float? FindFreeLine(
+        Vector2 inFoot,
+        Vector2 inSize,
+        IReadOnlyList<Rect> inTaken,
+        IReadOnlyList<Rect> inPanels,
+        IReadOnlyList<(Vehicle vehicle, Rect place)> inNumbers
+    )
     {
         for (int step = 0; step <= MOST_STEPS; step++)
         {
             Rect place = GetPlace(inFoot, inSize, SHORTEST_LINE + step * CHECK_INTERVAL);
-            if (!Overlaps(place, inTaken) && !Overlaps(place, inPanels))
+            if (!Overlaps(place, inTaken) && !Overlaps(place, inPanels) && !CoversANumber(place, inNumbers))
                 return SHORTEST_LINE + step * CHECK_INTERVAL;
         }
         return null;
+    }
+
+    /// <summary>Of the lines within reach that clear the panels, the one whose place lies least over the places taken; the longest of equals.</summary>
+    private static float? FindLeastCoveringLine(Vector2 inFoot, Vector2 inSize, IReadOnlyList<Rect> inTaken, IReadOnlyList<Rect> inPanels)
+    {
+        float? best = null;
+        float least = float.PositiveInfinity;
+        for (int step = MOST_STEPS; step >= 0; step--)
+        {
+            Rect place = GetPlace(inFoot, inSize, SHORTEST_LINE + step * CHECK_INTERVAL);
+            if (Overlaps(place, inPanels))
+                continue;
+            float covered = 0f;
+            for (int i = 0; i < inTaken.Count; i++)
+            {
+                if (inTaken[i].Intersect(place) is { width: > 0f, height: > 0f } both)
+                    covered += both.width * both.height;
+            }
+            if (covered < least)
+                (best, least) = (SHORTEST_LINE + step * CHECK_INTERVAL, covered);
+        }
+        return best;
+    }
+
+    private bool CoversANumber(Rect inPlace, IReadOnlyList<(Vehicle vehicle, Rect place)> inNumbers)
+    {
+        for (int i = 0; i < inNumbers.Count; i++)
+        {
+            if (inNumbers[i].vehicle != vehicle && inNumbers[i].place.Intersect(inPlace) is { width: > 0f, height: > 0f })
+                return true;
+        }
+        return false;
     }
 
     private static Rect GetPlace(Vector2 inFoot, Vector2 inSize, float inLine) =>
