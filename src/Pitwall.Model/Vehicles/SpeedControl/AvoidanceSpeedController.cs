@@ -15,7 +15,7 @@ public sealed class AvoidanceSpeedController : SpeedController
         float desiredSpeed = mVehicle.GetTopSpeed();
         PathController path = mVehicle.pathController;
 
-        // In every session a car on the track keeps off one that is joining it from the pit lane or leaving for it.
+        // In every session a car on the track keeps off one that is joining it from the pit lane.
         if (path.isOnTrack)
             desiredSpeed = MathF.Min(desiredSpeed, PitlaneTraffic.GetFollowingSpeed(mVehicle));
 

@@ -33,10 +33,15 @@ public static class PitlaneTraffic
                 or PathController.PathType.PitboxEntry
                 or PathController.PathType.PitboxExit;
 
-    /// <summary>The fastest that a car may go without running into a car ahead of it on the same strip of road.</summary>
+    /// <summary>
+    /// The fastest that a car may go without running into a car ahead of it on the same strip of road. The safety car, on
+    /// its way out to the field, has the road: the others keep off it.
+    /// </summary>
     public static float GetFollowingSpeed(Vehicle inVehicle)
     {
         float limit = float.MaxValue;
+        if (inVehicle is SafetyVehicle)
+            return limit;
         VehicleManager vehicles = inVehicle.context.vehicles;
         foreach (RacingVehicle other in vehicles.vehicles)
             limit = MathF.Min(limit, GetSpeedBehind(inVehicle, other));
@@ -117,8 +122,8 @@ public static class PitlaneTraffic
     }
 
     /// <summary>
-    /// The lane's paths share it with one another, boxes and garages included; its entry and exit also share the track.
-    /// A car in its garage is off the road.
+    /// The lane's paths share it with one another, boxes and garages included; its entry and exit also share the track, whose
+    /// cars keep off one that is joining them. A car in its garage is off the road.
     /// </summary>
     private static bool SharesRoad(PathController.PathType inType, Vehicle inOther)
     {
@@ -134,7 +139,7 @@ public static class PitlaneTraffic
             // Behind a team-mate that is still on its way in or being served a car queues where its own path says.
             PathController.PathType.PitboxEntry
                 when inOther.pathState.stateType is PathStateManager.StateType.PitboxEntry or PathStateManager.StateType.Pitbox => false,
-            PathController.PathType.Track => other is PathController.PathType.PitlaneEntry or PathController.PathType.PitlaneExit,
+            PathController.PathType.Track => other == PathController.PathType.PitlaneExit,
             PathController.PathType.PitlaneEntry or PathController.PathType.PitlaneExit => other != PathController.PathType.CrashLane,
             _ => other is >= PathController.PathType.Pitlane and <= PathController.PathType.GarageExit,
         };
