@@ -30,7 +30,10 @@ internal static class WindowPlacement
         Place(Raylib.GetMonitorPosition(monitor) + (room - size) / 2f, size);
     }
 
-    /// <summary>Where the player left the window, if that is still on a monitor; otherwise as <see cref="Fit"/>.</summary>
+    /// <summary>
+    /// Where the player left the window, if that is still on a monitor that can hold it; otherwise as <see cref="Fit"/>. A window
+    /// left at the size of a larger monitor than it is on now would have its lower part out of reach, buttons and all.
+    /// </summary>
     public static void Restore()
     {
         string[] saved = PreferenceStore.GetString(PREFERENCE).Split(' ');
@@ -43,7 +46,7 @@ internal static class WindowPlacement
         int[] numbers = [.. saved.Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
         var corner = new Vector2(numbers[0], numbers[1]);
         var size = new Vector2(Math.Max(numbers[2], SMALLEST_WIDTH), Math.Max(numbers[3], SMALLEST_HEIGHT));
-        if (!IsOnAMonitor(corner, size))
+        if (FindMonitor(corner, size) is not { } room || size.X > room.X || size.Y > room.Y)
         {
             Fit();
             return;
@@ -82,17 +85,17 @@ internal static class WindowPlacement
         Raylib.SetWindowPosition((int)inCorner.X, (int)inCorner.Y);
     }
 
-    // The top of the window, by which it is dragged, must be on a monitor that is still there.
-    private static bool IsOnAMonitor(Vector2 inCorner, Vector2 inSize)
+    // The top of the window, by which it is dragged, must be on a monitor that is still there: its size is returned.
+    private static Vector2? FindMonitor(Vector2 inCorner, Vector2 inSize)
     {
         Vector2 grip = inCorner + new Vector2(inSize.X / 2f, 0f);
         for (int monitor = 0; monitor < Raylib.GetMonitorCount(); monitor++)
         {
             Vector2 from = Raylib.GetMonitorPosition(monitor);
-            Vector2 to = from + new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-            if (grip.X >= from.X && grip.X < to.X && grip.Y >= from.Y && grip.Y < to.Y)
-                return true;
+            Vector2 room = new(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (grip.X >= from.X && grip.X < from.X + room.X && grip.Y >= from.Y && grip.Y < from.Y + room.Y)
+                return room;
         }
-        return false;
+        return null;
     }
 }

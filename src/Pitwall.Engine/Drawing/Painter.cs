@@ -17,13 +17,13 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
 
     private readonly SKPaint mPaint = sPaints.Value!;
 
-    private static readonly Scoped<Action<string>?> sOnTextSlot = new();
+    private static readonly Scoped<Action<DrawnLine>?> sOnTextSlot = new();
 
     /// <summary>
     /// Raised with every line that <see cref="Text"/> draws, on the thread that draws it, so that a tool can read the words
-    /// that no label holds.
+    /// that no label holds, and see where they lie.
     /// </summary>
-    public static event Action<string>? OnText
+    public static event Action<DrawnLine>? OnText
     {
         add => sOnTextSlot.value += value;
         remove => sOnTextSlot.value -= value;
@@ -33,6 +33,12 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
 
     /// <summary>Pixels to an interface unit, leaving out any animated scaling.</summary>
     public float pixelScale { get; } = inPixelScale;
+
+    /// <summary>Whether pictures are drawn. A painter that only traces where things fall leaves them out, sparing their rasterising.</summary>
+    public bool drawsPictures { get; init; } = true;
+
+    /// <summary>The widget drawing now, and whether over its children; none while a picture is painted.</summary>
+    internal (Widget widget, bool isOverChildren)? drawing { get; set; }
 
     /// <summary>Multiplies every colour drawn.</summary>
     public float alpha { get; set; } = 1f;
@@ -118,9 +124,29 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
         };
         SKFont font = Fonts.Get(inStyle.face, inStyle.size);
         string text = Markup.Unescape(inStyle.capitals ? Capitals.KeepingEndings(inText) : inText);
-        sOnTextSlot.value?.Invoke(text);
-        canvas.DrawText(text, inAt.X, inAt.Y + font.Metrics.CapHeight / 2f, align, font, Paint(inStyle.color));
+        float capitals = font.Metrics.CapHeight;
+        if (sOnTextSlot.value is { } onText)
+            onText(Describe(text, inAt, font.MeasureText(text), capitals, inAlign, inStyle.size));
+        canvas.DrawText(text, inAt.X, inAt.Y + capitals / 2f, align, font, Paint(inStyle.color));
     }
+
+    private DrawnLine Describe(string inText, Vector2 inAt, float inWidth, float inCapitals, Align inAlign, float inSize)
+    {
+        float left = inAlign switch
+        {
+            Align.Start => inAt.X,
+            Align.End => inAt.X - inWidth,
+            _ => inAt.X - inWidth / 2f,
+        };
+        SKMatrix matrix = canvas.TotalMatrix;
+        SKRect area = matrix.MapRect(SKRect.Create(left, inAt.Y - inCapitals / 2f, inWidth, inCapitals));
+        SKRect clip = canvas.DeviceClipBounds;
+        float scale = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY)) / pixelScale;
+        return new DrawnLine(inText, InUnits(area), InUnits(clip), inSize * scale, drawing?.widget, drawing?.isOverChildren ?? false);
+    }
+
+    private Rect InUnits(SKRect inPixels) =>
+        new(new Vector2(inPixels.Left, inPixels.Top) / pixelScale, new Vector2(inPixels.Width, inPixels.Height) / pixelScale);
 
     /// <summary>Cuts whatever the action draws out of the picture so far.</summary>
     public void Erase(Action inDraw)

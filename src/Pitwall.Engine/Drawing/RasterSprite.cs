@@ -21,6 +21,8 @@ internal sealed class RasterSprite(Vector2 inSize, Action<Painter> inDraw) : Spr
 
     public override void Draw(Painter inPainter, Rect inRect, Color inTint)
     {
+        if (!inPainter.drawsPictures)
+            return;
         SKCanvas canvas = inPainter.canvas;
         if (sIsRasterising)
         {

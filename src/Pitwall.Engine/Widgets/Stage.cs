@@ -106,6 +106,19 @@ public sealed class Stage : Widget
         return area;
     }
 
+    /// <summary>
+    /// Runs every widget's drawing over a canvas that may keep nothing, pictures left out, for a tool that follows where things
+    /// are drawn (<see cref="Painter.OnText"/>). What the window has yet to draw again is left as it was.
+    /// </summary>
+    public void Trace(SKCanvas inCanvas)
+    {
+        UpdateLayout();
+        inCanvas.Save();
+        inCanvas.Scale(pixelScale);
+        Render(new Painter(inCanvas, pixelScale) { drawsPictures = false }, bounds);
+        inCanvas.Restore();
+    }
+
     internal void MarkChanged() => mChanged = sEverywhere;
 
     internal void MarkChanged(Rect inArea) => mChanged = mChanged?.Union(inArea) ?? inArea;

@@ -144,10 +144,14 @@ public partial class Widget : Node
             inPainter.Clip(bounds, cornerRadius);
 
         inPainter.alpha = outerAlpha * MathF.Min(shownAlpha, 1f);
+        var outerDrawing = inPainter.drawing;
+        inPainter.drawing = (this, false);
         Draw(inPainter);
         foreach (Widget child in shownChildren)
             child.Render(inPainter, clips ? seen : visible);
+        inPainter.drawing = (this, true);
         DrawOver(inPainter);
+        inPainter.drawing = outerDrawing;
         inPainter.alpha = outerAlpha;
         canvas.RestoreToCount(saved);
     }

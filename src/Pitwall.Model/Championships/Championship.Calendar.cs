@@ -85,6 +85,10 @@ public partial class Championship
 
     public virtual int GetWeekNumberOfEvent(int inEventNumber) => mChampionshipData.GetEventWeeks()[inEventNumber];
 
+    /// <summary>When the round's weekend begins in the season of the given year, which need not be the one its event is dated for.</summary>
+    public DateTime GetEventDate(int inEventNumber, int inYear) =>
+        RaceEventDetails.GetEventDate(GetWeekNumberOfEvent(inEventNumber), inYear);
+
     public int GetSeasonStartWeek() => mChampionshipData.GetEventWeeks()[0] - 1;
 
     public int GetSeasonEndWeek() => mChampionshipData.GetEventWeeks()[^1] + 1;

@@ -47,10 +47,10 @@ public abstract partial class Person
         if (isTweetHandleCustom)
             return "@" + tweetHandle;
 
-        // The patterns are written in terms of the subject's name, which may have spaces in it.
+        // The patterns are written in terms of the subject's name, which may have spaces, hyphens and accents in it.
         Person? subject = StringVariableParser.subjectPerson;
         StringVariableParser.subjectPerson = this;
-        string handle = Localisation.Localise(tweetHandle).Replace(" ", "");
+        string handle = TweetHandles.Plain(Localisation.Localise(tweetHandle));
         StringVariableParser.subjectPerson = subject;
         return handle;
     }

@@ -34,16 +34,22 @@ public sealed class Alphabetical : IComparer<string>
         return order != 0 ? order : string.CompareOrdinal(inA, inB);
     }
 
-    private static string Plain(string inText)
+    /// <summary>The text with each accented, cedilla'd or struck letter written as its plain letters, in the case it had: "Ødegaard" reads "Odegaard".</summary>
+    public static string WithoutMarks(string inText)
     {
         var plain = new System.Text.StringBuilder(inText.Length);
-        foreach (char letter in inText.ToLowerInvariant())
+        foreach (char letter in inText)
         {
-            if (sPlain.TryGetValue(letter, out string? letters))
+            char small = char.ToLowerInvariant(letter);
+            if (!sPlain.TryGetValue(small, out string? letters))
+                plain.Append(letter);
+            else if (small == letter)
                 plain.Append(letters);
             else
-                plain.Append(letter);
+                plain.Append(char.ToUpperInvariant(letters[0])).Append(letters.AsSpan(1));
         }
         return plain.ToString();
     }
+
+    private static string Plain(string inText) => WithoutMarks(inText.ToLowerInvariant());
 }

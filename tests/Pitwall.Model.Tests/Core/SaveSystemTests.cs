@@ -332,6 +332,35 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal("scribble", File.ReadAllText(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    // A sound file that holds more than the game does was written meanwhile, by a sync tool or a copy of the game on another folder
+    // of the same files, or was out of reach at start-up: it can only add to the progress, as it would have at the next start.
+    [Theory]
+    [InlineData(9_000L, Championship.Tier.Three)]
+    [InlineData(100L, Championship.Tier.Two)]
+    public void ProgressWrittenByAnotherWhileTheGameRunsIsAddedToAndNotSetAside(long inExperience, Championship.Tier inTier)
+    {
+        var progress = mTest.app.playerExperience;
+        progress.SetPlayerExperienceData(500);
+        progress.SetTopTierUnlocked(Championship.Tier.Four, inResolveAnalytics: false);
+        progress.SaveGlobalData();
+        using (var file = new BinaryWriter(File.Create(GlobalDataSaveSystem.GetFilePath())))
+        {
+            file.Write(SaveFileFormat.saveFileSignature);
+            file.Write(SaveFileFormat.saveFileVersion);
+            file.Write(inExperience);
+            file.Write((int)inTier);
+        }
+
+        progress.SaveGlobalData();
+        mTest.Restart();
+
+        Assert.Equal(
+            (Math.Max(500L, inExperience), inTier),
+            (mTest.app.playerExperience.experience, mTest.app.playerExperience.topTierUnlocked)
+        );
+        Assert.False(File.Exists(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
+    }
+
     // Progress damaged again is set aside beside what was set aside before, which the player was told of and which stays as it was.
     [Fact]
     public void ProgressDamagedASecondTimeIsKeptBesideTheFirst()
@@ -372,11 +401,13 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(bytes.ToArray(), File.ReadAllBytes(GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt)));
     }
 
+    // A newer version's file is sound, and the player is told so rather than that it was damaged.
     [Theory]
-    [InlineData("scribble")]
-    [InlineData("cut short")]
-    [InlineData("impossible tier")]
-    public void DamagedProgressIsKeptAsideAndThePlayerIsToldOnce(string inDamage)
+    [InlineData("scribble", SaveFileTexts.ProgressReset)]
+    [InlineData("cut short", SaveFileTexts.ProgressReset)]
+    [InlineData("impossible tier", SaveFileTexts.ProgressReset)]
+    [InlineData("newer version", SaveFileTexts.ProgressNewer)]
+    public void DamagedProgressIsKeptAsideAndThePlayerIsToldOnce(string inDamage, string inToldID)
     {
         using var bytes = new MemoryStream();
         using (var file = new BinaryWriter(bytes, System.Text.Encoding.UTF8, leaveOpen: true))
@@ -386,10 +417,12 @@ public sealed class SaveSystemTests : IDisposable
             else
             {
                 file.Write(SaveFileFormat.saveFileSignature);
-                file.Write(SaveFileFormat.saveFileVersion);
+                file.Write(SaveFileFormat.saveFileVersion + (inDamage == "newer version" ? 1 : 0));
                 file.Write(inDamage == "cut short" ? 7 : 100L);
                 if (inDamage == "impossible tier")
                     file.Write(7);
+                else if (inDamage == "newer version")
+                    file.Write((int)Championship.Tier.Three);
             }
         }
         var corrupt = GetSlotFilePath(Slot.PlayerData, SlotFile.Corrupt);
@@ -399,7 +432,7 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal((0L, Championship.Tier.Four), (mTest.app.playerExperience.experience, mTest.app.playerExperience.topTierUnlocked));
         Assert.Equal(bytes.ToArray(), File.ReadAllBytes(corrupt));
         StringVariableParser.stringValue1 = Path.GetFileName(corrupt);
-        var told = Localisation.Localise(SaveFileTexts.ProgressReset);
+        var told = Localisation.Localise(inToldID);
         Assert.Contains(Path.GetFileName(corrupt), told);
         Assert.Equal(told, GlobalDataSaveSystem.TakeResetNote());
         Assert.Equal("", GlobalDataSaveSystem.TakeResetNote());

@@ -173,6 +173,28 @@ public sealed class TweetTests : IDisposable
             ];
     }
 
+    // A handle is made of plain letters: a name's accents, hyphens and apostrophes, and a team's spaces and signs, are not a handle's.
+    [Fact]
+    public void AHandleMadeFromANameIsPlainLetters()
+    {
+        (string first, string last, string handle)[] people =
+        [
+            ("Céline", "Faure", "@CelineFaure"),
+            ("Lars", "Ødegaard", "@LarsOdegaard"),
+            ("Amara", "Adeyemi-Cole", "@AmaraAdeyemiCole"),
+            ("Seán", "O'Brien", "@SeanOBrien"),
+            ("Jürgen", "Groß", "@JurgenGross"),
+            ("Zoë", "Łukaszewicz", "@ZoeLukaszewicz"),
+        ];
+        Driver driver = mTest.game.driverManager.activeDrivers.First(each => !each.UseEasternNamingConvention());
+        foreach (var (first, last, handle) in people)
+        {
+            driver.SetName(first, last);
+            Assert.Equal(handle, driver.GetTwitterHandle());
+        }
+        Assert.Equal("@EcurieLumiereFils", TweetHandles.Plain("@Écurie Lumière & Fils"));
+    }
+
     // Each fan's message comes from someone new; two strangers in one mailbox under one handle read as one person with two names.
     [Fact]
     public void FansWhoWriteOneAfterAnotherNeverShareAHandle()

@@ -348,46 +348,39 @@ public sealed class HubTests : OwnPlaytest
         foreach (Driver driver in game.entityManager.GetAllDrivers())
             driver.gender = Person.Gender.Female;
         mPlay.SkipRaces(1);
-        Localisation.ForceLanguage(Language.Spanish);
-        try
+        using var language = new ForcedLanguage(Language.Spanish);
+        // The home's crew cards give each leader's standing, the calendar's cards each driver's result.
+        var pages = new (Func<Widget> open, string place)[]
         {
-            // The home's crew cards give each leader's standing, the calendar's cards each driver's result.
-            var pages = new (Func<Widget> open, string place)[]
-            {
-                (() => mPlay.Open<HomeScreen>(), @"^\d+\.{0} · "),
-                (() => mPlay.Open<CalendarScreen>(), @"^\d+\.{0}$"),
-                (() => mPlay.Open<StaffScreen>(game.player.team.SeatedDrivers()[0]), @"^\d+\.{0}$"),
-            };
-            foreach (var (open, place) in pages)
-            {
-                Widget page = open();
-                mPlay.Wait(1f);
-                string[] texts = [.. page.FindAll<Label>().Where(label => label.activeInHierarchy).Select(label => label.text)];
-                Assert.Contains(texts, text => Regex.IsMatch(text, string.Format(place, "ª")));
-                Assert.DoesNotContain(texts, text => Regex.IsMatch(text, string.Format(place, "º")));
-            }
-
-            // The calendar's card of a race she won heads her as its winner in her own word.
-            string[] headings = [.. mPlay.Open<CalendarScreen>().FindAll<Label>().Select(label => label.text)];
-            Assert.Contains("Ganadora", headings);
-            Assert.DoesNotContain("Ganador", headings);
-
-            // Beside the teams' rankings by car and by staff, each driver's place in the field is hers.
-            HashSet<string> names = [.. game.player.team.championship.standings.GetDriverList().Select(driver => driver.name)];
-            List<TeamStatsEntry> drivers =
-            [
-                .. mPlay
-                    .Open<ChampionshipComparisonScreen>()
-                    .FindAll<TeamStatsEntry>()
-                    .Where(row => row.FindAll<Label>().Any(label => names.Contains(label.text))),
-            ];
-            Assert.Equal(names.Count, drivers.Count);
-            Assert.All(drivers, row => Assert.Matches(@"^\d+\.ª$", row.FindAll<Label>()[0].text));
-        }
-        finally
+            (() => mPlay.Open<HomeScreen>(), @"^\d+\.{0} · "),
+            (() => mPlay.Open<CalendarScreen>(), @"^\d+\.{0}$"),
+            (() => mPlay.Open<StaffScreen>(game.player.team.SeatedDrivers()[0]), @"^\d+\.{0}$"),
+        };
+        foreach (var (open, place) in pages)
         {
-            Localisation.ForceLanguage(null);
+            Widget page = open();
+            mPlay.Wait(1f);
+            string[] texts = [.. page.FindAll<Label>().Where(label => label.activeInHierarchy).Select(label => label.text)];
+            Assert.Contains(texts, text => Regex.IsMatch(text, string.Format(place, "ª")));
+            Assert.DoesNotContain(texts, text => Regex.IsMatch(text, string.Format(place, "º")));
         }
+
+        // The calendar's card of a race she won heads her as its winner in her own word.
+        string[] headings = [.. mPlay.Open<CalendarScreen>().FindAll<Label>().Select(label => label.text)];
+        Assert.Contains("Ganadora", headings);
+        Assert.DoesNotContain("Ganador", headings);
+
+        // Beside the teams' rankings by car and by staff, each driver's place in the field is hers.
+        HashSet<string> names = [.. game.player.team.championship.standings.GetDriverList().Select(driver => driver.name)];
+        List<TeamStatsEntry> drivers =
+        [
+            .. mPlay
+                .Open<ChampionshipComparisonScreen>()
+                .FindAll<TeamStatsEntry>()
+                .Where(row => row.FindAll<Label>().Any(label => names.Contains(label.text))),
+        ];
+        Assert.Equal(names.Count, drivers.Count);
+        Assert.All(drivers, row => Assert.Matches(@"^\d+\.ª$", row.FindAll<Label>()[0].text));
     }
 
     /// <summary>The heading of a character's tweet is its own mail's, where the speakers' headings would call all but the president the assistant.</summary>
@@ -534,6 +527,35 @@ public sealed class HubTests : OwnPlaytest
         mPlay.ui.currentScreen!.OnFocus();
         mPlay.Step();
         Assert.Empty(mPlay.All<UIHomeScreenInProgress>());
+    }
+
+    // A building goes up over the player's races, and runs on into the next season: once this one has fewer races left than it
+    // needs, the home screen says when in the next it is ready. Over the winter "2 races to go" read as if the season still had two.
+    [Fact]
+    public void WorkThatRunsOnIntoTheNextSeasonSaysSo()
+    {
+        Championship championship = game.player.team.championship;
+        int nextYear = game.time.now.Year + 1;
+        game.headquarters.BuyUpgrade(Headquarters.Upgrade.SuspensionDevelopment, 2);
+        HubTour.ComeHome(mPlay);
+        Assert.Equal([Words.Say(HomeTexts.ReadyInRaces, 2)], TimesLeft());
+
+        mPlay.SkipUntil(() => championship.HasSeasonEnded());
+        HubTour.ComeHome(mPlay);
+        game.headquarters.BuyUpgrade(Headquarters.Upgrade.CarsMechanicalBonus, 2);
+        mPlay.Open<SponsorsScreen>();
+        HubTour.ComeHome(mPlay);
+        Assert.Equal([$"After 2 races of {nextYear}"], TimesLeft());
+
+        string[] TimesLeft() =>
+            [
+                .. mPlay
+                    .All<UINavBarInProgressEntry>()
+                    .SelectMany(entry => entry.FindAll<Label>())
+                    .Select(label => label.text)
+                    .Where(text => text.Contains(" · "))
+                    .Select(text => text[(text.IndexOf(" · ") + 3)..]),
+            ];
     }
 
     [Fact]

@@ -283,6 +283,21 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.True(mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
     }
 
+    // Over the winter the calendar shows the season to come, so its cards bear the days that the coming season's weekends fall on,
+    // the invitational's among them, and not those of the year just run (a weekend falls a day earlier in the next year's March).
+    [Fact]
+    public void TheWintersCalendarDatesTheComingSeasonsWeekends()
+    {
+        string[] Dates() =>
+            [.. mPlay.Open<CalendarScreen>().FindAll<EventCard>().Select(card => card.FindAll<Row>()[0].FindAll<Label>()[^1].text)];
+
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
+        string[] winter = Dates();
+        mPlay.SkipUntil(() => mPlay.game.time.seasonNumber == 2 && mPlay.game.stateManager.currentState is FrontendState);
+        Assert.Equal(Dates(), winter);
+    }
+
     // Each Continue of the winter's market moves it a step, and the home's calendar names the step reached and the next stop.
     [Fact]
     public void TheHomesCalendarNamesTheWintersStepAndTheNextStop()

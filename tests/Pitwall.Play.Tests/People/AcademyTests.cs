@@ -128,34 +128,24 @@ public sealed class AcademyTests : PeoplePlay
             (List<int>)typeof(YoungDriver).GetField("mEventIDs", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(youngDriver)!;
 
         // French runs longest of the languages on these cards, and a long first name makes a story one line longer.
-        Localisation.ForceLanguage(Language.French);
-        try
+        using var language = new ForcedLanguage(Language.French);
+        foreach (var row in stories)
         {
-            foreach (var row in stories)
-            {
-                eventIDs.Clear();
-                eventIDs.Add(row.GetID());
-                youngDriver.OnEventEnd(0, 1f);
-                mPlay.Open<YoungDriverUpdateScreen>();
-                mPlay.ui.RefreshCurrentPage();
-                mPlay.Settle();
-                mPlay.Draw();
+            eventIDs.Clear();
+            eventIDs.Add(row.GetID());
+            youngDriver.OnEventEnd(0, 1f);
+            mPlay.Open<YoungDriverUpdateScreen>();
+            mPlay.ui.RefreshCurrentPage();
+            mPlay.Settle();
+            mPlay.Draw();
 
-                var update = mPlay.Find<YoungDriverUpdateWidget>(card => card.youngDriver == youngDriver);
-                Card story = update.FindAll<Card>().Single(card => card.FindAll<YDEventEntry>().Count > 0);
-                Assert.All(
-                    story.FindAll<Chip>(),
-                    change => Assert.True(change.stageRect.bottom <= story.stageRect.bottom, row.GetEventName())
-                );
-                Assert.True(
-                    update.FindAll<Button>().Single(button => button.name == "Focus").stageRect.bottom <= update.stageRect.bottom,
-                    row.GetEventName()
-                );
-            }
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
+            var update = mPlay.Find<YoungDriverUpdateWidget>(card => card.youngDriver == youngDriver);
+            Card story = update.FindAll<Card>().Single(card => card.FindAll<YDEventEntry>().Count > 0);
+            Assert.All(story.FindAll<Chip>(), change => Assert.True(change.stageRect.bottom <= story.stageRect.bottom, row.GetEventName()));
+            Assert.True(
+                update.FindAll<Button>().Single(button => button.name == "Focus").stageRect.bottom <= update.stageRect.bottom,
+                row.GetEventName()
+            );
         }
     }
 
@@ -188,29 +178,22 @@ public sealed class AcademyTests : PeoplePlay
             youngDrivers[i].OnEventEnd(0, 1f);
         }
 
-        Localisation.ForceLanguage(Language.Spanish);
-        try
-        {
-            mPlay.Open<YoungDriverUpdateScreen>();
-            mPlay.ui.RefreshCurrentPage();
-            mPlay.Settle();
-            mPlay.Draw();
+        using var language = new ForcedLanguage(Language.Spanish);
+        mPlay.Open<YoungDriverUpdateScreen>();
+        mPlay.ui.RefreshCurrentPage();
+        mPlay.Settle();
+        mPlay.Draw();
 
-            List<YoungDriverUpdateWidget> cards = mPlay.All<YoungDriverUpdateWidget>();
-            Assert.Equal(3, cards.Count);
-            List<int> changes = cards.ConvertAll(card => card.FindAll<Chip>().Count(chip => chip.label.text.Contains('(')));
-            Assert.True(changes.Max() > changes.Min(), $"the stories bring {string.Join(", ", changes)} changes: none stands out");
-            // Where a name sits within its banner depends on what else the banner says (a trait, a background), so the banners are
-            // compared, each from its own card's top, as the cards still slide in one after another.
-            var banners = cards.ConvertAll(card =>
-                (top: card.header.ToStage(Vector2.Zero).Y - card.ToStage(Vector2.Zero).Y, card.header.rect.height)
-            );
-            Assert.All(banners, banner => Assert.Equal(banners[0], banner));
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        List<YoungDriverUpdateWidget> cards = mPlay.All<YoungDriverUpdateWidget>();
+        Assert.Equal(3, cards.Count);
+        List<int> changes = cards.ConvertAll(card => card.FindAll<Chip>().Count(chip => chip.label.text.Contains('(')));
+        Assert.True(changes.Max() > changes.Min(), $"the stories bring {string.Join(", ", changes)} changes: none stands out");
+        // Where a name sits within its banner depends on what else the banner says (a trait, a background), so the banners are
+        // compared, each from its own card's top, as the cards still slide in one after another.
+        var banners = cards.ConvertAll(card =>
+            (top: card.header.ToStage(Vector2.Zero).Y - card.ToStage(Vector2.Zero).Y, card.header.rect.height)
+        );
+        Assert.All(banners, banner => Assert.Equal(banners[0], banner));
     }
 
     private void PayFee()

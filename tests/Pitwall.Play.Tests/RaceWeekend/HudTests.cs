@@ -50,26 +50,19 @@ public sealed class HudTests : OwnPlaytest
     [Fact]
     public void TheFastestLapBannerGivesThePlaceInAgreementWithItsHolder()
     {
-        Localisation.ForceLanguage(Language.French);
-        try
-        {
-            StartRace();
-            foreach (RacingVehicle each in session.standings)
-                each.driver.gender = Person.Gender.Female;
-            RunUntil(() => session.fastestLap != null);
-            RacingVehicle leader = session.GetLeader()!;
-            leader.timer.fastestLap = new SessionTimer.LapData { time = session.fastestLap!.time - 1f };
-            session.PostLapTime(leader);
-            mPlay.Step(2);
+        using var language = new ForcedLanguage(Language.French);
+        StartRace();
+        foreach (RacingVehicle each in session.standings)
+            each.driver.gender = Person.Gender.Female;
+        RunUntil(() => session.fastestLap != null);
+        RacingVehicle leader = session.GetLeader()!;
+        leader.timer.fastestLap = new SessionTimer.LapData { time = session.fastestLap!.time - 1f };
+        session.PostLapTime(leader);
+        mPlay.Step(2);
 
-            List<Label> banner = hud.FindAll<UISessionFastestLapWidget>().Single().FindAll<Label>();
-            Assert.Contains(banner, label => label.text == leader.driver.hudName);
-            Assert.Contains(banner, label => label.text == "1re");
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        List<Label> banner = hud.FindAll<UISessionFastestLapWidget>().Single().FindAll<Label>();
+        Assert.Contains(banner, label => label.text == leader.driver.hudName);
+        Assert.Contains(banner, label => label.text == "1re");
     }
 
     // French counts a figure with decimals below two in the singular, "+0,15 tour"; English keeps the plural for any figure so written.

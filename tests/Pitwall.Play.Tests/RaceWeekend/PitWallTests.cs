@@ -101,20 +101,13 @@ public sealed class PitWallTests : OwnPlaytest
     [InlineData(Language.German, "Set-up: Schwach", "Set-up: Ordentlich", "Set-up: Gut", "Set-up: Sehr gut", "Set-up: Perfekt")]
     public void ASetupsGradeAgreesWithTheWordForASetup(Language inLanguage, params string[] inGrades)
     {
-        Localisation.ForceLanguage(inLanguage);
-        try
-        {
-            Assert.Equal(
-                inGrades,
-                Enumerable
-                    .Range(1, inGrades.Length)
-                    .Select(bracket => Words.Say(PreRaceTexts.Setup, SetupQualityBar.GetSetupBracketString(bracket)))
-            );
-        }
-        finally
-        {
-            Localisation.ForceLanguage(null);
-        }
+        using var language = new ForcedLanguage(inLanguage);
+        Assert.Equal(
+            inGrades,
+            Enumerable
+                .Range(1, inGrades.Length)
+                .Select(bracket => Words.Say(PreRaceTexts.Setup, SetupQualityBar.GetSetupBracketString(bracket)))
+        );
     }
 
     // The setup page names its mechanic with the same word as the mechanic's own card, in every language and for either gender.

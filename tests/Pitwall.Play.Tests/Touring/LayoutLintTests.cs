@@ -68,6 +68,28 @@ public sealed class LayoutLintTests : OwnScope
                     .Fill(sSolid)
                     .At(Anchor.TopLeft),
             ],
+        ["a chart's caption over its weeks' numbers"] = () => [Chart(new CaptionedChart(Vector2.UnitX, 18f))],
+        ["a chart's caption beside its line"] = () => [Chart(new CaptionedChart(new Vector2(1f, 0.5f), Theme.Gap))],
+        ["a chart's caption cut by a frame that clips"] = () =>
+            [
+                new Widget { Chart(new CaptionedChart(new Vector2(0.5f, 0.5f), 0f)) }
+                    .Size(300f, 300f)
+                    .Clip()
+                    .At(Anchor.TopLeft),
+            ],
+        ["words laid over a chart's numbers"] = () => [Chart(new LineGraph { Words("Week 12").At(Anchor.BottomLeft) })],
+        ["a hint longer than its field"] = () =>
+            [
+                new TextInput(Theme.Lead) { placeholder = AcademyTexts.Talent }
+                    .Size(80f, 40f)
+                    .At(Anchor.TopLeft),
+            ],
+        ["a long name typed into a short field"] = () =>
+            [
+                new TextInput(Theme.Lead) { text = "Maximiliana Hasenauer-Takayasu" }
+                    .Size(80f, 40f)
+                    .At(Anchor.TopLeft),
+            ],
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -99,6 +121,12 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("muted words faded with what is locked", null)]
     [InlineData("muted words on their panel", null)]
     [InlineData("a tooltip with a token left in it", "in the tooltip of")]
+    [InlineData("a chart's caption over its weeks' numbers", "\"Talent 4\" drawn on Stage/Widget/CaptionedChart overlaps \"8\" drawn on")]
+    [InlineData("a chart's caption beside its line", null)]
+    [InlineData("a chart's caption cut by a frame that clips", "cut off by its Widget: \"Talent 4\" drawn on")]
+    [InlineData("words laid over a chart's numbers", "\"Week 12\" overlaps \"0\" drawn on")]
+    [InlineData("a hint longer than its field", "cut off within its TextInput")]
+    [InlineData("a long name typed into a short field", null)]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
     {
         mStage.Resize(1600, 900);
@@ -120,6 +148,22 @@ public sealed class LayoutLintTests : OwnScope
     }
 
     private static Label Words(string inText) => new(Theme.Body) { text = inText };
+
+    // A chart of eight weeks, its figures drawn up the side and along the foot.
+    private static LineGraph Chart(LineGraph inChart)
+    {
+        inChart.valueLabels = ["0", "50", "100"];
+        inChart.timeLabels = ["0", "4", "8"];
+        inChart.Show(new LineGraph.Series([Vector2.Zero, new Vector2(1f, 0.04f)], Theme.Accent));
+        return inChart.Size(600f, 300f).At(Anchor.TopLeft);
+    }
+
+    /// <summary>A chart that writes a caption a little below a point of its own, right-aligned, as a chart may caption a line's end.</summary>
+    private sealed class CaptionedChart(Vector2 inPoint, float inDrop) : LineGraph
+    {
+        protected override void DrawOver(Painter inPainter) =>
+            inPainter.Text("Talent 4", Locate(inPoint) + new Vector2(0f, inDrop), Theme.Tag, Align.End);
+    }
 
     // Twenty rows down the left of the window, the last ones in its lower fifth.
     private static Widget Tower() =>

@@ -177,7 +177,7 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
 
     private void NoteStandIn(string inKey) => standIns.Add(inKey);
 
-    private void NoteDrawn(string inText) => mDrawn.Enqueue(inText);
+    private void NoteDrawn(DrawnLine inLine) => mDrawn.Enqueue(inLine.text);
 
     private sealed class Scope(LanguageChoice inChoice) : IDisposable
     {

@@ -157,7 +157,7 @@ public sealed class Covering
     }
 
     // A fill that hides what is under it, or a picture or a drawing, which are never meant to be drawn over words.
-    private static bool Hides(Widget inWidget) =>
+    public static bool Hides(Widget inWidget) =>
         inWidget.rect.width > SLACK
         && inWidget.rect.height > SLACK
         && (inWidget is Picture { sprite: not null } || LayoutLint.DrawsItself(inWidget) ? 1f : inWidget.background.a)
@@ -167,8 +167,7 @@ public sealed class Covering
     private static bool Meets(Rect inFirst, Rect inSecond) =>
         inFirst.x < inSecond.right && inSecond.x < inFirst.right && inFirst.y < inSecond.bottom && inSecond.y < inFirst.bottom;
 
-    private static bool IsWithin(Widget inWidget, Widget inOwner) =>
-        inWidget == inOwner || LayoutLint.Ancestors(inWidget).Contains(inOwner);
+    public static bool IsWithin(Widget inWidget, Widget inOwner) => inWidget == inOwner || LayoutLint.Ancestors(inWidget).Contains(inOwner);
 
     private static Widget? CommonOwner(Widget inFirst, Widget inSecond)
     {

@@ -26,11 +26,12 @@ public static class LayoutLint
         return FindProblems(inPlay.stage);
     }
 
-    /// <summary>The same over any tree that has been laid out, whose root stands for the window.</summary>
-    public static List<string> FindProblems(Widget inRoot)
+    /// <summary>The same over a stage that has been laid out: its widgets, and the words that they draw onto themselves.</summary>
+    public static List<string> FindProblems(Stage inStage)
     {
-        Rect window = inRoot.stageRect;
-        List<Widget> shown = [.. inRoot.FindAll<Widget>().Where(IsVisible)];
+        Rect window = inStage.stageRect;
+        List<DrawnLine> drawn = DrawnWords.Record(inStage);
+        List<Widget> shown = [.. inStage.FindAll<Widget>().Where(IsVisible)];
         List<Label> labels = [.. shown.OfType<Label>().Where(label => label.plainText.Trim() != "" || label.key != null)];
         return
         [
@@ -41,6 +42,7 @@ public static class LayoutLint
                 .Concat(new Covering(shown).Problems(labels))
                 .Concat(new Covering(shown).FrameProblems())
                 .Concat(Contrast.Problems(shown, labels))
+                .Concat(new DrawnWords(shown, drawn).Problems(labels, window))
                 .Distinct(),
         ];
     }
@@ -50,11 +52,13 @@ public static class LayoutLint
     {
         if (inLabel.key is { Length: > 0 } key && !Localisation.HasID(key))
             yield return $"no text for the key {key}";
-        else if (inLabel.text == Markup.Unescape(inLabel.text) && sMarker.IsMatch(inLabel.plainText))
+        else if (inLabel.text == Markup.Unescape(inLabel.text) && HasMarker(inLabel.plainText))
             yield return $"error marker in {Quote(inLabel)}";
         foreach (string figure in NumberLint.Problems(inLabel.plainText))
             yield return $"{figure}: {Quote(inLabel)}";
     }
+
+    public static bool HasMarker(string inPlainText) => sMarker.IsMatch(inPlainText);
 
     // A tooltip is read only when the pointer rests on its owner, which a tour never does: its words are read here.
     private static IEnumerable<string> TooltipProblems(Widget inWidget)

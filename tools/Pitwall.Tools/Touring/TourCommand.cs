@@ -118,12 +118,12 @@ public sealed class TourCommand : Command
                     stops++;
                     seen.UnionWith(play.stage.FindAll<Widget>().Select(widget => widget.GetType()));
                     string where = $"{stop} ({play.front?.name ?? "no screen"})";
-                    inLanguage.Inspect(play.stage, where);
-                    if (!inWordsOnly)
-                    {
+                    // Both draw the page, so that the words drawn onto its pictures are read with its labels, at this stop.
+                    if (inWordsOnly)
+                        play.Draw();
+                    else
                         problems.AddRange(Picture(play, stop, inFolder, inSizes));
-                        inLanguage.ReadDrawn(where);
-                    }
+                    inLanguage.Inspect(play.stage, where);
                 }
             }
             catch (Exception error)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pitwall.Model.Media.Tweets;
 
 /// <summary>The layout of the handles sheet: five forms of a name for the staff, one with the family name first, then the fans' own.</summary>
@@ -16,5 +18,20 @@ public static class TweetHandles
     {
         int count = LAST_FAN - FIRST_FAN + 1;
         return Key(FIRST_FAN + ((inSeed % count) + count) % count);
+    }
+
+    /// <summary>
+    /// A handle as the network takes one: letters without their accents, digits and underscores after the @. A name gives its own
+    /// ("@CelineFaure" for Céline Faure, "@AdeyemiCole" for Adeyemi-Cole), and a team's spaces and signs go.
+    /// </summary>
+    public static string Plain(string inHandle)
+    {
+        var plain = new StringBuilder(inHandle.Length);
+        foreach (char letter in Alphabetical.WithoutMarks(Markup.Unescape(inHandle)))
+        {
+            if (char.IsLetterOrDigit(letter) || letter == '_' || (letter == '@' && plain.Length == 0))
+                plain.Append(letter);
+        }
+        return plain.ToString();
     }
 }

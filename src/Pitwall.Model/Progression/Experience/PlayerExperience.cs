@@ -24,6 +24,9 @@ public partial class PlayerExperience
     /// <summary>The name of the damaged progress file kept when the progress was started anew, until the player is told.</summary>
     public string? damagedProgressKept { get; set; }
 
+    /// <summary>Whether the file kept was not damaged but written by a newer version of the game.</summary>
+    public bool isKeptProgressNewer { get; set; }
+
     public int level => GetLevel(experience);
     public float normalized => GetNormalized(level, experience);
 

@@ -203,5 +203,5 @@ public static partial class LocalisationUtility
     private static Driver? GetMechanicsDriver(Person inPerson) =>
         inPerson is Mechanic mechanic ? playerTeam.driverData.GetBestDriverForCar(mechanic.relationships.GetCarIndex()) : null;
 
-    private static string GetHandle(Team inTeam) => "@" + inTeam.name.Replace(" ", "");
+    private static string GetHandle(Team inTeam) => TweetHandles.Plain("@" + inTeam.name);
 }

@@ -30,6 +30,8 @@ public static class HomeTexts
     public const string WaitingToBeFitted = "VKR_Frontend_HomeWaitingToBeFitted";
     public const string ReadyInRace = "VKR_Frontend_HomeReadyInRace";
     public const string ReadyInRaces = "VKR_Frontend_HomeReadyInRaces";
+    public const string ReadyNextSeasonRace = "VKR_Frontend_HomeReadyNextSeasonRace";
+    public const string ReadyNextSeasonRaces = "VKR_Frontend_HomeReadyNextSeasonRaces";
     public const string Transfers = "VKR_Frontend_HomeTransfers";
     public const string NoTransfers = "VKR_Frontend_HomeNoTransfers";
     public const string Fired = "VKR_Frontend_10001631";

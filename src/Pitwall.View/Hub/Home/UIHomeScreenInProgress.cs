@@ -62,7 +62,21 @@ public sealed class UIHomeScreenInProgress : Panel, IHomeWidget
             );
     }
 
-    private static string InRaces(int inRaces) => HomeWording.Count(inRaces, HomeTexts.ReadyInRace, HomeTexts.ReadyInRaces);
+    // Buildings and links move on with the player's races and run on into the next season: over the winter "2 races to go" read as
+    // though the season still had two. The next season is raced within the next year, as the calendar's tile says.
+    private static string InRaces(int inRaces)
+    {
+        Championship championship = Game.instance.player.team.championship;
+        int left = championship.HasSeasonEnded() ? 0 : championship.eventCount - championship.eventNumber;
+        if (inRaces <= left)
+            return HomeWording.Count(inRaces, HomeTexts.ReadyInRace, HomeTexts.ReadyInRaces);
+        int next = inRaces - left;
+        return Words.Say(
+            Words.IsSingular(next) ? HomeTexts.ReadyNextSeasonRace : HomeTexts.ReadyNextSeasonRaces,
+            next,
+            Game.instance.time.now.Year + 1
+        );
+    }
 
     private void Expand(bool inIsExpanded)
     {

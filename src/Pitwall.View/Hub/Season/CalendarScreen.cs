@@ -39,9 +39,11 @@ public sealed class CalendarScreen : UIScreen
     {
         InvitationalChampionshipManager invitationals = Game.instance.invitationalChampionshipManager;
         bool isOffSeason = Game.instance.stateManager.currentState is OffSeasonState;
+        // Over the winter the season shown is the one to come, whose events are dated only when it begins.
+        int year = Game.instance.time.now.Year + (isOffSeason ? 1 : 0);
         int roundsRun = isOffSeason ? 0 : inChampionship.races.Count(race => race.hasEventEnded);
-        int invitationalDay = invitationals.CalculateEventDate(inChampionship.GetFirstEventDetails().eventDate.Year).DayOfYear;
-        int roundsBeforeInvitational = inChampionship.races.Count(race => race.eventDate.DayOfYear <= invitationalDay);
+        DateTime invitationalDate = invitationals.CalculateEventDate(year);
+        int roundsBeforeInvitational = Enumerable.Range(0, inChampionship.eventCount).Count(round => DateOf(round) <= invitationalDate);
         EventCard.Look invitationalLook =
             isOffSeason ? EventCard.Look.Upcoming
             : invitationals.IsInvitationalComplete() ? EventCard.Look.Completed
@@ -50,15 +52,17 @@ public sealed class CalendarScreen : UIScreen
 
         List<EventCard> cards =
         [
-            .. inChampionship.races.Select((_, round) => new UIEventCalendarEntry(inChampionship, round, GetLook(round))),
+            .. inChampionship.races.Select((_, round) => new UIEventCalendarEntry(inChampionship, round, DateOf(round), GetLook(round))),
         ];
-        cards.Insert(roundsBeforeInvitational, new UIInvitationalCalendarEntry(invitationalLook));
+        cards.Insert(roundsBeforeInvitational, new UIInvitationalCalendarEntry(year, invitationalLook));
         mCards.Add(cards);
         mScroll.SnapTo(cards.Find(card => card.look == EventCard.Look.Next) ?? cards[^1]);
 
         mLogo.SetChampionship(inChampionship);
         mName.text = inChampionship.name;
         mProgress.Show(roundsRun, inChampionship.eventCount);
+
+        DateTime DateOf(int inRound) => isOffSeason ? inChampionship.GetEventDate(inRound, year) : inChampionship.races[inRound].eventDate;
 
         EventCard.Look GetLook(int inRound) =>
             inRound < roundsRun ? EventCard.Look.Completed

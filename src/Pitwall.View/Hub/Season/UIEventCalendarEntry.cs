@@ -5,8 +5,9 @@ public sealed class UIEventCalendarEntry : EventCard
 {
     private const float FOOT_HEIGHT = 250f;
 
-    public UIEventCalendarEntry(Championship inChampionship, int inRound, Look inLook)
-        : base(inLook, Words.Say(SeasonCalendarTexts.Round, inRound + 1), inChampionship.races[inRound].eventDate)
+    /// <param name="inDate">When its weekend begins: over the winter, in the season to come, which the event is not yet dated for.</param>
+    public UIEventCalendarEntry(Championship inChampionship, int inRound, DateTime inDate, Look inLook)
+        : base(inLook, Words.Say(SeasonCalendarTexts.Round, inRound + 1), inDate)
     {
         RaceEventDetails race = inChampionship.races[inRound];
         Circuit circuit = race.circuit;

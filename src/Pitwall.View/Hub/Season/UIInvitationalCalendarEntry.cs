@@ -2,8 +2,8 @@ namespace Pitwall.View.Hub.Season;
 
 public sealed class UIInvitationalCalendarEntry : EventCard
 {
-    public UIInvitationalCalendarEntry(Look inLook)
-        : base(inLook, Localisation.Localise(SeasonCalendarTexts.Special), invitationals.CalculateEventDate(year))
+    public UIInvitationalCalendarEntry(int inYear, Look inLook)
+        : base(inLook, Localisation.Localise(SeasonCalendarTexts.Special), invitationals.CalculateEventDate(inYear))
     {
         InvitationalChampionshipManager.InvitationalData? outcome = inLook == Look.Completed ? invitationals.invitationalData : null;
         bool hasRaced = outcome is { playerRefused: false };
@@ -21,5 +21,4 @@ public sealed class UIInvitationalCalendarEntry : EventCard
     }
 
     private static InvitationalChampionshipManager invitationals => Game.instance.invitationalChampionshipManager;
-    private static int year => Game.instance.time.now.Year;
 }

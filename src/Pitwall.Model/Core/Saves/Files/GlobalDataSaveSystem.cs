@@ -7,17 +7,12 @@ public static class GlobalDataSaveSystem
 
     public static void WritePlayerSaveData()
     {
-        var experience = App.instance.playerExperience;
-        using var bytes = new MemoryStream();
-        using var file = new BinaryWriter(bytes);
-        SaveFileFormat.WriteSignature(file);
-        file.Write((long)experience.experience);
-        file.Write((int)experience.topTierUnlocked);
-
+        byte[] bytes;
         try
         {
-            SetAsideIfUnreadable();
-            SafeFile.Replace(GetFilePath(), bytes.ToArray());
+            TakeInOrSetAside();
+            bytes = Encode(App.instance.playerExperience);
+            SafeFile.Replace(GetFilePath(), bytes);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
@@ -26,7 +21,19 @@ public static class GlobalDataSaveSystem
         }
 
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
-            App.instance.cloudSavingSystem.UploadSaveToCloud(SaveSystem.Slot.PlayerData, bytes.ToArray());
+            App.instance.cloudSavingSystem.UploadSaveToCloud(SaveSystem.Slot.PlayerData, bytes);
+    }
+
+    private static byte[] Encode(PlayerExperience inProgress)
+    {
+        using var bytes = new MemoryStream();
+        using (var file = new BinaryWriter(bytes))
+        {
+            SaveFileFormat.WriteSignature(file);
+            file.Write(inProgress.experience);
+            file.Write((int)inProgress.topTierUnlocked);
+        }
+        return bytes.ToArray();
     }
 
     public static void ReadPlayerSaveData()
@@ -42,7 +49,7 @@ public static class GlobalDataSaveSystem
         catch (Exception error) when (error is SaveFileException or EndOfStreamException)
         {
             Log.Warning($"The player's progress could not be read and starts anew: {error.Message}");
-            SetAsideDamaged();
+            SetAsideDamaged(inIsFromNewerVersion: error is SaveFileException { isFromNewerVersion: true });
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
@@ -56,17 +63,17 @@ public static class GlobalDataSaveSystem
     /// </summary>
     public static string TakeResetNote()
     {
-        var kept = App.instance.playerExperience.damagedProgressKept;
-        if (kept is null)
+        var experience = App.instance.playerExperience;
+        if (experience.damagedProgressKept is not { } kept)
             return "";
-        App.instance.playerExperience.damagedProgressKept = null;
+        experience.damagedProgressKept = null;
         StringVariableParser.stringValue1 = kept;
-        return Localisation.Localise(SaveFileTexts.ProgressReset);
+        return Localisation.Localise(experience.isKeptProgressNewer ? SaveFileTexts.ProgressNewer : SaveFileTexts.ProgressReset);
     }
 
     // Damage found at start-up is moved aside at once, so that no later write can take its place unseen. Should the move fail,
     // the file stays where it is and the next write sets it aside in the same place.
-    private static void SetAsideDamaged()
+    private static void SetAsideDamaged(bool inIsFromNewerVersion)
     {
         var corrupt = SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData);
         try
@@ -78,6 +85,7 @@ public static class GlobalDataSaveSystem
             Log.Warning($"The player's damaged progress file could not be set aside yet: {error.Message}");
         }
         App.instance.playerExperience.damagedProgressKept = Path.GetFileName(corrupt);
+        App.instance.playerExperience.isKeptProgressNewer = inIsFromNewerVersion;
     }
 
     /// <summary>Merges the stream into the live progress, which can only gain by it.</summary>
@@ -100,22 +108,23 @@ public static class GlobalDataSaveSystem
         return (experience, tier);
     }
 
-    private static void SetAsideIfUnreadable()
+    // A sound file may hold more than the game does: it was out of reach at start-up, or was written meanwhile by a sync tool or
+    // a copy of the game on another folder of the same files. It can only add to the progress, as it would at the next start.
+    // A damaged one is set aside, never written over.
+    private static void TakeInOrSetAside()
     {
         if (!File.Exists(GetFilePath()))
             return;
 
         try
         {
-            if (Read(new MemoryStream(File.ReadAllBytes(GetFilePath()))).experience <= App.instance.playerExperience.experience)
-                return;
+            ReadAndResolvePlayerData(new MemoryStream(File.ReadAllBytes(GetFilePath())));
+            return;
         }
         catch (Exception error) when (error is SaveFileException or EndOfStreamException)
         {
             Log.Warning($"The player's progress file is being set aside: {error.Message}");
         }
-
-        // It is damaged, or it was out of reach at start-up and holds more than is about to be written.
         File.Move(GetFilePath(), SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData), overwrite: false);
     }
 }

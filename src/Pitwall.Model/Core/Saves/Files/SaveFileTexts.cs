@@ -31,6 +31,7 @@ public static class SaveFileTexts
     public const string PlayBackupTitle = "VKR_Frontend_SaveFilePlayBackupTitle";
     public const string PlayBackupQuestion = "VKR_Frontend_SaveFilePlayBackupQuestion";
     public const string ProgressReset = "VKR_Frontend_SaveFileProgressReset";
+    public const string ProgressNewer = "VKR_Frontend_SaveFileProgressNewer";
     public const string ProgressResetTitle = "VKR_Frontend_SaveFileProgressResetTitle";
 
     /// <summary>The reason that a save would not load.</summary>
