@@ -40,15 +40,31 @@ public static class Log
         try
         {
             Directory.CreateDirectory(Host.dataFolder);
-            if (new FileInfo(path) is { Exists: true, LinkTarget: null } last)
-                last.MoveTo(Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+            string? lastRunLost = KeepLastRun();
 
             // Unbuffered, so that closing it has nothing left to write, and cannot fail.
             sFile = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (lastRunLost is not null)
+                Warning($"The last run's log could not be kept: {lastRunLost}");
         }
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
             Warning($"No log file can be written: {error.Message}");
+        }
+    }
+
+    // The last run's log goes where it can; this run's is written all the same, since the message that the game stopped names it.
+    private static string? KeepLastRun()
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, LinkTarget: null } last)
+                last.MoveTo(Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+            return null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            return error.Message;
         }
     }
 

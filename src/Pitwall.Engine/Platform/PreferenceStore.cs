@@ -15,6 +15,8 @@ public static class PreferenceStore
     private static ref bool sHasChanges => ref sHasChangesSlot.value;
     private static readonly Scoped<bool> sIsFileInDoubtSlot = new();
     private static ref bool sIsFileInDoubt => ref sIsFileInDoubtSlot.value;
+    private static readonly Scoped<bool> sIsDamageUntoldSlot = new();
+    private static ref bool sIsDamageUntold => ref sIsDamageUntoldSlot.value;
     private static readonly Scoped<bool> sHasFailedSlot = new();
     private static ref bool sHasFailed => ref sHasFailedSlot.value;
 
@@ -29,6 +31,17 @@ public static class PreferenceStore
     private static SortedDictionary<string, string> values => sValues ??= Load();
 
     public static bool HasKey(string inKey) => values.ContainsKey(inKey);
+
+    /// <summary>
+    /// Whether the file was found damaged, so that some settings went back to their defaults: true once, to tell the player.
+    /// </summary>
+    public static bool TakeDamageNote()
+    {
+        _ = values;
+        bool isUntold = sIsDamageUntold;
+        sIsDamageUntold = false;
+        return isUntold;
+    }
 
     public static string GetString(string inKey, string inDefault = "") => values.GetValueOrDefault(inKey) ?? inDefault;
 
@@ -89,7 +102,8 @@ public static class PreferenceStore
         File.Copy(path, aside);
     }
 
-    internal static void Forget() => (sValues, sHasChanges, sIsFileInDoubt, sHasFailed) = (null, false, false, false);
+    internal static void Forget() =>
+        (sValues, sHasChanges, sIsFileInDoubt, sIsDamageUntold, sHasFailed) = (null, false, false, false, false);
 
     private static T Get<T>(string inKey, T inDefault)
         where T : struct, INumber<T> =>
@@ -110,6 +124,7 @@ public static class PreferenceStore
         {
             Log.Warning($"The preferences could not all be read, and the defaults stand in for the rest: {error.Message}");
             sIsFileInDoubt = true;
+            sIsDamageUntold = error is JsonException;
             return Salvage(text);
         }
     }

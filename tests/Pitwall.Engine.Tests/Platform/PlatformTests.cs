@@ -41,6 +41,23 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(DAMAGED, File.ReadAllText(PreferenceStore.setAsidePath));
     }
 
+    // The player is told once that some of their settings went back to their defaults; a sound file, or none, is nothing to tell.
+    [Fact]
+    public void DamagedPreferencesAreToldOfOnce()
+    {
+        File.WriteAllText(PreferenceStore.path, "{ \"Gold\": \"1\", \"Mu\0\0");
+        Assert.Equal([true, false], [PreferenceStore.TakeDamageNote(), PreferenceStore.TakeDamageNote()]);
+        Assert.Equal(1, PreferenceStore.GetInt("Gold"));
+
+        PreferenceStore.SetInt("Gold", 2);
+        Host.End();
+        Host.Begin(mFolder, 1);
+        Assert.False(PreferenceStore.TakeDamageNote());
+        File.Delete(PreferenceStore.path);
+        Host.Begin(mFolder, 1);
+        Assert.False(PreferenceStore.TakeDamageNote());
+    }
+
     [Fact]
     public void PreferencesDamagedAgainAreKeptBesideTheCopyKeptBefore()
     {
@@ -88,6 +105,19 @@ public sealed class PlatformTests : IDisposable
         Host.End();
         Host.Begin(mFolder, 1);
         Assert.Equal((true, 3), (PreferenceStore.GetBool("NoSponsorsGold"), PreferenceStore.GetInt("Wins")));
+    }
+
+    // The message that the game stopped names this run's log, so it must be written even when the last run's cannot be kept.
+    [Fact]
+    public void ThisRunsLogIsWrittenWhenTheLastRunsCannotBeKept()
+    {
+        File.WriteAllText(Log.path, "the last run");
+        Directory.CreateDirectory(Path.ChangeExtension(Log.path, ".previous.log"));
+        Log.OpenFile();
+        Log.Info("this run");
+        Log.CloseFile();
+
+        Assert.EndsWith($"this run{Environment.NewLine}", File.ReadAllText(Log.path));
     }
 
     [Fact]

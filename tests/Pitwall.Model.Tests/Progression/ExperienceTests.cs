@@ -8,13 +8,29 @@ public class ExperienceTests
     [InlineData(-5, 1, "0/50 (0%)")]
     [InlineData(50, 2, "0/950 (0%)")]
     [InlineData(120, 2, "70/950 (7%)")]
-    [InlineData(1000, 3, "0/1000 (0%)")]
-    [InlineData(long.MaxValue, 50, "500000/500000 (100%)")]
+    [InlineData(1000, 3, "0/1,000 (0%)")]
+    [InlineData(long.MaxValue, 50, "500,000/500,000 (100%)")]
     public void AStoredTotalIsKeptInRangeAndGivesTheLevel(long inStored, int inLevel, string inText)
     {
         var experience = new PlayerExperience();
         experience.SetPlayerExperienceData(inStored);
         Assert.Equal((inLevel, inText), (experience.level, experience.GetExperienceText()));
+    }
+
+    // The count high up the ladder runs to six figures, which every language groups as it groups any other.
+    [Fact]
+    public void TheCountOfALevelIsWrittenAsEachLanguageWritesItsNumbers()
+    {
+        using var test = new TestGame();
+        var experience = new PlayerExperience();
+        experience.SetPlayerExperienceData(2_250_000);
+        foreach (Language language in (Language[])[Language.English, .. Localisation.releasedTranslations])
+        {
+            Localisation.ForceLanguage(language);
+            string text = experience.GetExperienceText();
+            Assert.True(text.Contains("250") && !Localisation.numberForms.FindMisfits(text).Any(), $"{language}: {text}");
+        }
+        Localisation.ForceLanguage(null);
     }
 
     [Theory]

@@ -339,7 +339,7 @@ public sealed class SeasonEndTests : OwnPlaytest
     }
 
     // Over the winter the calendar's year is still that of the season just run: a contract that ran to its end says that it ends
-    // now, where it read "This season" of a season already over.
+    // now, where it read "This season" of a season already over, from the last race's home and awards to the market.
     [Fact]
     public void AContractThatRanToTheSeasonsEndSaysItEndsThisWinter()
     {
@@ -353,11 +353,19 @@ public sealed class SeasonEndTests : OwnPlaytest
         );
         Assert.Contains(season, Shown());
 
-        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend());
-        Assert.True(journeyman.contract.IsExpiringThisSeason());
-        string[] shown = Shown();
-        Assert.Contains(winter, shown);
-        Assert.DoesNotContain(season, shown);
+        Func<bool>[] stops =
+        [
+            () => mPlay.game.stateManager.currentState is EndSeasonState,
+            () => mPlay.game.stateManager.currentState is PreSeasonState winter && winter.IsPretendingToBeTheFrontend(),
+        ];
+        foreach (Func<bool> stop in stops)
+        {
+            mPlay.SkipUntil(stop);
+            Assert.True(journeyman.contract.IsExpiringThisSeason());
+            string[] shown = Shown();
+            Assert.Contains(winter, shown);
+            Assert.DoesNotContain(season, shown);
+        }
     }
 
     [Fact]

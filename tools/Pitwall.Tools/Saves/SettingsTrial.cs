@@ -50,14 +50,17 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
         File.WriteAllBytes(playerData, isPreferences ? mPlayerData : damaged);
 
         play.Restart();
-        // Progress that cannot be believed is set aside as the game starts, and the title says so before anything else.
+        // Progress that cannot be believed is set aside as the game starts, and preferences that cannot all be read are set aside
+        // at their next save: the title says so before anything else, and says nothing of a file that was read in full.
         bool isProgressToldOf = !isPreferences && Holds(playerDataSetAside, damaged);
-        if (isProgressToldOf)
+        bool isPreferencesToldOf = isPreferences && !IsReadable(damaged);
+        if (isProgressToldOf || isPreferencesToldOf)
         {
             play.WaitFor<GenericConfirmationDialogBox>();
             play.dialogs.OnContinueButton();
             play.Settle();
         }
+        Require(!play.dialogs.IsDialogOpen(), "the title told of damage that the file did not have");
         PlayerExperience experience = play.app.playerExperience;
         long experienceAtStart = experience.experience;
         Require(experience.experience is >= 0 and <= PlayerExperience.MAX_EXPERIENCE, "the experience is out of range");

@@ -15,6 +15,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     private const string READY = "ready";
     private const int FOLDER_IN_USE = 4;
     private const int CANNOT_START = 3;
+    private const string NOBODY = "65534";
     private static readonly TimeSpan sPatience = TimeSpan.FromSeconds(60);
 
     protected override string title => "twins";
@@ -110,6 +111,8 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         }
         deed = $"an immutable {Path.GetFileName(PreferenceStore.path)}";
         BesideBlocked(PreferenceStore.path, inIsFolder: false);
+        deed = $"a {Path.GetFileName(PreferenceStore.path)} marked read-only";
+        BesideReadOnlyPreferences();
         lock (mLogged)
             Require(mLogged.Count == 0, $"the copy logged an error: {mLogged.FirstOrDefault()}");
         Require(Load(), "the career could not be played afterwards");
@@ -154,20 +157,58 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         }
     }
 
+    // A file is replaced by renaming a new one over it, which on Unix neither the file's mode nor its owner bars: the game starts.
+    private static void BesideReadOnlyPreferences()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new NotTried("a file's mode is made to bind root here only on Linux");
+        string path = PreferenceStore.path;
+        if (!File.Exists(path))
+            File.WriteAllText(path, "{}");
+        UnixFileMode usual = File.GetUnixFileMode(path);
+        foreach (bool isOthers in (bool[])[false, true])
+        {
+            if (isOthers)
+                Run("chown", NOBODY, path);
+            else
+                File.SetUnixFileMode(path, UnixFileMode.UserRead);
+            string? problem;
+            try
+            {
+                using (BadDisk.Protect())
+                    problem = PreLoader.FindProblem();
+            }
+            finally
+            {
+                Run("chown", "0", path);
+                File.SetUnixFileMode(path, usual);
+            }
+            Require(
+                problem is null,
+                $"the game would not start beside a file {(isOthers ? "of another user's" : "marked read-only")}: \"{problem}\""
+            );
+        }
+    }
+
+    private static void Run(string inProgram, params string[] inArguments)
+    {
+        try
+        {
+            using var run = Process.Start(inProgram, inArguments);
+            run.WaitForExit();
+            if (run.ExitCode == 0)
+                return;
+        }
+        catch (System.ComponentModel.Win32Exception) { }
+        throw new NotTried($"{inProgram} could not be run, which takes root");
+    }
+
     // Such a file refuses even root, which passes over the file's modes.
     private static void SetImmutable(string inPath, bool inIsImmutable)
     {
         if (!OperatingSystem.IsLinux())
             throw new NotTried("a file is made immutable here only on Linux");
-        try
-        {
-            using var change = Process.Start("chattr", [inIsImmutable ? "+i" : "-i", inPath]);
-            change.WaitForExit();
-            if (change.ExitCode == 0)
-                return;
-        }
-        catch (System.ComponentModel.Win32Exception) { }
-        throw new NotTried("chattr could not make a file immutable, which takes root and a disk that keeps the mark");
+        Run("chattr", inIsImmutable ? "+i" : "-i", inPath);
     }
 
     // Waiting without a limit, once a copy has ended, waits for the last of what it wrote.

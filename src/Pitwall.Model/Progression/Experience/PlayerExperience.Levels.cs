@@ -41,7 +41,8 @@ public partial class PlayerExperience
     {
         LevelRange range = GetLevelRange(inLevel);
         long earned = Math.Clamp(inExperience - range.minExperience, 0, range.maxExperience - range.minExperience);
-        return $"{earned}/{range.maxExperience - range.minExperience} ({Signs.Percent(GetPercentage(inLevel, inExperience))})";
+        string needed = GameUtility.FormatWhole(range.maxExperience - range.minExperience);
+        return $"{GameUtility.FormatWhole(earned)}/{needed} ({Signs.Percent(GetPercentage(inLevel, inExperience))})";
     }
 
     private int GetPercentage(int inLevel, long inExperience) => Maths.RoundToInt(GetNormalized(inLevel, inExperience) * 100f);

@@ -71,8 +71,8 @@ public static class PreLoader
     }
 
     // A file is replaced by renaming a new one over it. On Unix that needs only the folder's permission, which is tried above, so a
-    // file marked read-only is replaced all the same; one made immutable is not, nor on Windows one marked read-only. A program
-    // that holds the file for a moment (a scanner, a sync tool) is no reason to stop.
+    // file marked read-only, or that this user may not write, is replaced all the same; one made immutable is not, nor on Windows
+    // one marked read-only. A program that holds the file for a moment (a scanner, a sync tool) is no reason to stop.
     private static bool RefusesWriting(string inPath)
     {
         if (!File.Exists(inPath) || !OperatingSystem.IsWindows() && SafeFile.IsMarkedReadOnly(inPath))

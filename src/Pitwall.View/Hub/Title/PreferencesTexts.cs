@@ -25,4 +25,6 @@ public static class PreferencesTexts
     public const string HardModeInChallenge = "VKR_Frontend_PreferencesHardModeInChallenge";
     public const string Tutorials = "VKR_Frontend_PreferencesTutorials";
     public const string TutorialsNote = "VKR_Frontend_PreferencesTutorialsNote";
+    public const string DamagedTitle = "VKR_Frontend_PreferencesDamagedTitle";
+    public const string Damaged = "VKR_Frontend_PreferencesDamaged";
 }

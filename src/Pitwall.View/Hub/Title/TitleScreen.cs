@@ -29,6 +29,8 @@ public sealed partial class TitleScreen : UIScreen, ISceneSource
 
         if (GlobalDataSaveSystem.TakeResetNote() is { Length: > 0 } note)
             dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(SaveFileTexts.ProgressResetTitle, note);
+        if (PreferenceStore.TakeDamageNote())
+            dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(PreferencesTexts.DamagedTitle, PreferencesTexts.Damaged);
     }
 
     /// <summary>A race's own circuit is to be drawn: the title's is let go until the title is entered again.</summary>

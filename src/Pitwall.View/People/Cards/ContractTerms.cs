@@ -30,8 +30,9 @@ public sealed class ContractTerms : Grid
             inYear
         );
 
+    // The winter begins with the season's end: its awards and the home after the last race come before the market.
     public static string DescribeEnd(int inYear) =>
-        GetContractLengthStringForDriver(inYear, Game.instance.stateManager.currentState is PreSeasonState);
+        GetContractLengthStringForDriver(inYear, Game.instance.stateManager.currentState is OffSeasonState);
 
     public void Setup(Person inPerson)
     {
