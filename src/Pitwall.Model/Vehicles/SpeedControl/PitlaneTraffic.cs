@@ -24,6 +24,15 @@ public static class PitlaneTraffic
     /// <summary>Share of its full acceleration that a car leaving its box is counted on for: it pulls away on a fresh throttle.</summary>
     private const float PULL_AWAY_SHARE = 0.75f;
 
+    /// <summary>Metres of track short of the pit exit within which a safety car coming up closes the exit to a car leaving.</summary>
+    private const float SAFETY_CAR_LOOK_BACK = 500f;
+
+    /// <summary>Metres short of the end of the pit exit at which a car waits for the safety car to go by.</summary>
+    private const float SAFETY_CAR_HOLD_SHORT = 25f;
+
+    /// <summary>Metres a second below which a car past its waiting point has slowed for the safety car, and not yet joined.</summary>
+    private const float SAFETY_CAR_CREEP_SPEED = 8f;
+
     /// <summary>Whether a car on this path keeps to single file behind the cars ahead of it.</summary>
     public static bool KeepsSingleFile(PathController.PathType inType) =>
         inType
@@ -46,8 +55,53 @@ public static class PitlaneTraffic
         foreach (RacingVehicle other in vehicles.vehicles)
             limit = MathF.Min(limit, GetSpeedBehind(inVehicle, other));
         if (vehicles.hasSafetyVehicle)
+        {
             limit = MathF.Min(limit, GetSpeedBehind(inVehicle, vehicles.safetyVehicle));
+            limit = MathF.Min(limit, GetSpeedToLetSafetyCarBy(inVehicle, vehicles.safetyVehicle));
+        }
         return limit;
+    }
+
+    /// <summary>
+    /// Under the safety car, a car on the pit exit waits short of the track while the safety car comes by, and joins behind it:
+    /// one that came out in front of it would be taken for the field that the safety car waits for, a lap ahead of it.
+    /// </summary>
+    private static float GetSpeedToLetSafetyCarBy(Vehicle inVehicle, SafetyVehicle inSafetyCar)
+    {
+        PathController path = inVehicle.pathController;
+        if (
+            path.currentPathType != PathController.PathType.PitlaneExit
+            || inVehicle.context.session.flag != SessionManager.Flag.SafetyCar
+            || !inSafetyCar.pathController.isOnTrack
+        )
+            return float.MaxValue;
+
+        float room =
+            path.GetPathData(PathController.PathType.PitlaneExit).length
+            - path.GetDistanceAlongPath(PathController.PathType.PitlaneExit)
+            - SAFETY_CAR_HOLD_SHORT;
+        // A car that reaches the point at speed is already joining: stopping there would leave it on the track's edge. One that
+        // has slowed for it waits where it stands, a little beyond the point, as the braking rounds it.
+        bool isJoining = room < 0 && inVehicle.speed > SAFETY_CAR_CREEP_SPEED;
+        if (isJoining || !IsComingUpToPitExit(inSafetyCar))
+            return float.MaxValue;
+        return MathF.Sqrt(2 * inVehicle.GetBraking() * PLANNED_BRAKING_SHARE * MathF.Max(room, 0));
+    }
+
+    /// <summary>Whether the safety car is on the stretch of track that leads up to the pit exit, or level with it.</summary>
+    private static bool IsComingUpToPitExit(SafetyVehicle inSafetyCar)
+    {
+        PathController path = inSafetyCar.pathController;
+        List<PathData.Gate> gates = path.GetPathData(PathController.PathType.Track).gates;
+        int exitGateID = inSafetyCar.context.session.circuit.pitlaneExitTrackPathID;
+        int gateID = path.GetCurrentPath().previousGateId;
+        if (gateID == exitGateID)
+            return path.distanceSinceLastGate < VehicleConstants.vehicleLength;
+
+        float metres = -path.distanceSinceLastGate;
+        for (; gateID != exitGateID && metres < SAFETY_CAR_LOOK_BACK; gateID = (gateID + 1) % gates.Count)
+            metres += gates[gateID].distance;
+        return metres < SAFETY_CAR_LOOK_BACK;
     }
 
     /// <summary>Whether a car that is done in its box may pull out without a car in the lane arriving beside it as it joins.</summary>
