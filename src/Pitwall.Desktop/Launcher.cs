@@ -102,7 +102,8 @@ internal static class Launcher
         catch (Exception error)
         {
             Log.Error("Pitwall stopped on an unhandled error.", error);
-            string message = Say(LauncherTexts.Stopped, Log.path);
+            // A log that could not be written is not one to send the player to.
+            string message = Say(Log.isWritten ? LauncherTexts.Stopped : LauncherTexts.StoppedUnlogged, Log.path);
             Console.Error.WriteLine(message);
             window.ShowLastWords(message);
             return 1;
@@ -157,8 +158,12 @@ internal static class Launcher
         {
             Log.Warning($"The text {inKey} could not be read: {error.Message}");
         }
-        return inKey == LauncherTexts.NoDisplay
-            ? "Pitwall needs a display with OpenGL 3.3, and could not open one."
-            : $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details are in {inWords}";
+        return inKey switch
+        {
+            LauncherTexts.NoDisplay => "Pitwall needs a display with OpenGL 3.3, and could not open one.",
+            LauncherTexts.StoppedUnlogged =>
+                $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details could not be kept: the game cannot write them to {inWords}",
+            _ => $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details are in {inWords}",
+        };
     }
 }

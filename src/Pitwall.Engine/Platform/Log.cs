@@ -25,6 +25,18 @@ public static class Log
     }
 
     public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
+
+    private static readonly Scoped<bool> sHasLostLastLineSlot = new();
+
+    /// <summary>Whether the last line logged reached this run's file, so that a message may send the player there for it.</summary>
+    public static bool isWritten
+    {
+        get
+        {
+            lock (sLock)
+                return sFile is not null && !sHasLostLastLineSlot.value;
+        }
+    }
     private static readonly Scoped<int> sErrorCountSlot = new();
 
     public static int errorCount
@@ -37,6 +49,7 @@ public static class Log
     public static void OpenFile()
     {
         CloseFile();
+        sHasLostLastLineSlot.value = false;
         try
         {
             Directory.CreateDirectory(Host.dataFolder);
@@ -103,10 +116,12 @@ public static class Log
         try
         {
             sFile?.Write(Encoding.UTF8.GetBytes(inLine));
+            sHasLostLastLineSlot.value = false;
         }
         catch (IOException)
         {
             // A full disk costs the line, not the game that was reporting it.
+            sHasLostLastLineSlot.value = true;
         }
     }
 }

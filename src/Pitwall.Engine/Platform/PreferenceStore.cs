@@ -13,8 +13,11 @@ public static class PreferenceStore
     private static ref SortedDictionary<string, string>? sValues => ref sValuesSlot.value;
     private static readonly Scoped<bool> sHasChangesSlot = new();
     private static ref bool sHasChanges => ref sHasChangesSlot.value;
-    private static readonly Scoped<bool> sIsFileInDoubtSlot = new();
-    private static ref bool sIsFileInDoubt => ref sIsFileInDoubtSlot.value;
+
+    // What the file held when this copy last read or wrote it, against which another writer's changes are told from this copy's.
+    private static readonly Scoped<SortedDictionary<string, string>?> sOnDiskSlot = new();
+    private static ref SortedDictionary<string, string>? sOnDisk => ref sOnDiskSlot.value;
+    private static readonly Scoped<Func<string, bool>?> sIsGrowingSlot = new();
     private static readonly Scoped<bool> sIsDamageUntoldSlot = new();
     private static ref bool sIsDamageUntold => ref sIsDamageUntoldSlot.value;
     private static readonly Scoped<bool> sHasFailedSlot = new();
@@ -29,6 +32,16 @@ public static class PreferenceStore
     public static string setAsidePath => Path.ChangeExtension(path, ".damaged.json");
 
     private static SortedDictionary<string, string> values => sValues ??= Load();
+
+    /// <summary>
+    /// Which settings only ever grow, as medals, achievements and best scores do: where the file and this copy differ on one, the
+    /// higher stands, and one that the file lacks is kept.
+    /// </summary>
+    public static Func<string, bool> isGrowing
+    {
+        get => sIsGrowingSlot.value ?? (_ => false);
+        set => sIsGrowingSlot.value = value;
+    }
 
     public static bool HasKey(string inKey) => values.ContainsKey(inKey);
 
@@ -65,7 +78,10 @@ public static class PreferenceStore
 
     public static void SetBool(string inKey, bool inValue) => SetInt(inKey, inValue ? 1 : 0);
 
-    /// <summary>Replaces the file in one step, so a crash leaves either the old settings or the new.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so a crash leaves either the old settings or the new. What another writer put in the file
+    /// since this copy read it is taken in first, so nothing on the disk is dropped unread.
+    /// </summary>
     public static void Save()
     {
         if (!sHasChanges)
@@ -74,10 +90,11 @@ public static class PreferenceStore
         try
         {
             Directory.CreateDirectory(Host.dataFolder);
-            if (sIsFileInDoubt && File.Exists(path))
-                SetAside();
-            sIsFileInDoubt = false;
-            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, sFormat));
+            TakeInOthersChanges(inIsPatient: !sHasFailed);
+            byte[] written = JsonSerializer.SerializeToUtf8Bytes(values, sFormat);
+            // A file that refused the last write is not waited on again: while it refuses, no change of a setting may stall the game.
+            SafeFile.Replace(path, written, inIsPatient: !sHasFailed);
+            sOnDisk = new(values);
             sHasChanges = sHasFailed = false;
         }
         // The changes stay to be written by the next save, so a fault that passes loses nothing; it is told of once while it lasts.
@@ -89,21 +106,64 @@ public static class PreferenceStore
         }
     }
 
-    private static void SetAside()
+    // The file may have been written since this copy read it: by another copy of the game that shares it through a link, by a
+    // sync tool, or by the player's hand. Each setting that they changed is taken in, unless this copy changed it too, in which case
+    // this copy's stands; but of a setting that only grows the higher is kept, and none is dropped. A file that has gone leaves
+    // nothing to take in; one that is there but cannot be read is not written over, as it may hold what was never read.
+    private static void TakeInOthersChanges(bool inIsPatient)
     {
-        byte[] damaged = File.ReadAllBytes(path);
+        if (ReadFile(inIsSaving: true, inIsPatient, out bool isWhole) is not { } onDisk)
+            return;
+        SortedDictionary<string, string> known = sOnDisk ?? [];
+        Func<string, bool> isGrowing = PreferenceStore.isGrowing;
+        foreach (string key in onDisk.Keys.Union(known.Keys).ToArray())
+        {
+            string? theirs = onDisk.GetValueOrDefault(key);
+            string? before = known.GetValueOrDefault(key);
+            string? ours = values.GetValueOrDefault(key);
+            // A line that damage took is no sign that anyone removed the setting.
+            if (theirs == before || theirs is null && !isWhole)
+                continue;
+            string? taken =
+                isGrowing(key) ? Higher(ours, theirs)
+                : ours == before ? theirs
+                : ours;
+            if (taken is null)
+                values.Remove(key);
+            else
+                values[key] = taken;
+        }
+    }
+
+    private static string? Higher(string? inOurs, string? inTheirs)
+    {
+        if (inOurs is null || inTheirs is null)
+            return inOurs ?? inTheirs;
+        bool isOursNumber = double.TryParse(inOurs, CultureInfo.InvariantCulture, out double ours);
+        bool isTheirsNumber = double.TryParse(inTheirs, CultureInfo.InvariantCulture, out double theirs);
+        return isTheirsNumber && (!isOursNumber || theirs > ours) ? inTheirs : inOurs;
+    }
+
+    private static byte[] ReadAll(FileStream inFile)
+    {
+        using var bytes = new MemoryStream();
+        inFile.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    private static void SetAside(byte[] inDamaged)
+    {
         string aside = setAsidePath;
         for (int number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
         {
-            if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged))
+            if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(inDamaged))
                 return;
             aside = Path.ChangeExtension(path, $".damaged{number}.json");
         }
-        File.Copy(path, aside);
+        SafeFile.Replace(aside, inDamaged);
     }
 
-    internal static void Forget() =>
-        (sValues, sHasChanges, sIsFileInDoubt, sIsDamageUntold, sHasFailed) = (null, false, false, false, false);
+    internal static void Forget() => (sValues, sOnDisk, sHasChanges, sIsDamageUntold, sHasFailed) = (null, null, false, false, false);
 
     private static T Get<T>(string inKey, T inDefault)
         where T : struct, INumber<T> =>
@@ -111,21 +171,51 @@ public static class PreferenceStore
 
     private static SortedDictionary<string, string> Load()
     {
-        string text = "";
         try
         {
-            if (!File.Exists(path))
-                return [];
-            using var file = new StreamReader(SafeFile.WaitForFile(path));
-            text = file.ReadToEnd();
+            SortedDictionary<string, string> read = ReadFile(inIsSaving: false, inIsPatient: true, out _) ?? [];
+            sOnDisk = new(read);
+            return read;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            // Out of reach for the moment: the defaults stand in, and the next save takes in what the file holds by then.
+            Log.Warning($"The preferences could not be read, and the defaults stand in for them: {error.Message}");
+            return [];
+        }
+    }
+
+    // The settings in the file, or none when there is no file. One that is damaged gives what can be read of it, and is kept aside
+    // (once) for what cannot; it is then written afresh, changes or none, and the player is told. It is never written over before
+    // it has been kept: a save that cannot keep it fails, and a start that cannot leaves that to the save.
+    private static SortedDictionary<string, string>? ReadFile(bool inIsSaving, bool inIsPatient, out bool outIsWhole)
+    {
+        outIsWhole = true;
+        if (!File.Exists(path))
+            return null;
+        byte[] bytes;
+        using (FileStream file = SafeFile.WaitForFile(path, FileAccess.Read, inIsPatient))
+            bytes = ReadAll(file);
+        // As a reader of text does, which passes over the mark that some editors put first.
+        string text = new StreamReader(new MemoryStream(bytes)).ReadToEnd();
+        try
+        {
             return JsonSerializer.Deserialize<SortedDictionary<string, string>>(text) ?? [];
         }
-        catch (Exception error) when (error is JsonException || SafeFile.IsDiskFault(error))
+        catch (JsonException error)
         {
-            Log.Warning($"The preferences could not all be read, and the defaults stand in for the rest: {error.Message}");
-            sIsFileInDoubt = true;
-            // A damaged file is replaced by the next save, changes or none; one out of reach for a moment is left for a change to.
-            sIsDamageUntold = sHasChanges = error is JsonException;
+            if (!inIsSaving)
+                Log.Warning($"The preferences could not all be read, and the defaults stand in for the rest: {error.Message}");
+            try
+            {
+                SetAside(bytes);
+            }
+            catch (Exception keeping) when (!inIsSaving && SafeFile.IsDiskFault(keeping))
+            {
+                Log.Warning($"The damaged preferences could not be kept aside yet: {keeping.Message}");
+            }
+            sIsDamageUntold = sHasChanges = true;
+            outIsWhole = false;
             return Salvage(text);
         }
     }

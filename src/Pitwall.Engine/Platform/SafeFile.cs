@@ -42,17 +42,24 @@ public static class SafeFile
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>At every moment the path holds either all of the old contents or all of the new.</summary>
-    public static void Replace(string inPath, byte[] inBytes) => Replace(inPath, file => file.Write(inBytes));
+    /// <summary>
+    /// At every moment the path holds either all of the old contents or all of the new. A link in the path's place, as a player
+    /// who keeps a file elsewhere makes, stays as it is, and the file it leads to is replaced.
+    /// </summary>
+    /// <param name="inIsPatient">Whether to wait a moment for another program to let go of the file, as <see cref="Move"/> does.</param>
+    public static void Replace(string inPath, byte[] inBytes, bool inIsPatient = true) =>
+        Replace(inPath, file => file.Write(inBytes), inIsPatient);
 
     /// <summary>Likewise, with the new contents written to a stream, for those that are never held whole.</summary>
-    public static void Replace(string inPath, Action<Stream> inWrite)
+    public static void Replace(string inPath, Action<Stream> inWrite, bool inIsPatient = true)
     {
+        string target = FollowLinks(inPath);
         // Unlike a file that another program holds, a folder is never let go of: waiting for it would only hold the caller up.
-        if (Directory.Exists(inPath))
+        if (Directory.Exists(target))
             throw new IOException($"A folder stands where {Path.GetFileName(inPath)} belongs");
 
-        var draft = GetDraftPath(inPath);
+        // Beside the file itself, so that the draft is renamed over it on its own disk.
+        var draft = GetDraftPath(target);
         try
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -60,7 +67,7 @@ public static class SafeFile
                 inWrite(file);
                 file.Flush(flushToDisk: true);
             }
-            Move(draft, inPath);
+            Move(draft, target, inIsPatient);
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -69,11 +76,17 @@ public static class SafeFile
         }
     }
 
+    /// <summary>The file that a path leads to, through any links, or the path itself where it is no link.</summary>
+    public static string FollowLinks(string inPath) =>
+        new FileInfo(inPath) is { LinkTarget: not null } link ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName : inPath;
+
     /// <summary>
-    /// Moves a file over another, waiting up to a second for a virus scanner or a sync tool to let go of either. On Windows a
-    /// file that another program holds open cannot be replaced, and such programs open a new file the moment it appears.
+    /// Moves a file over another. On Windows a file that another program holds open (a virus scanner, a sync tool, which open a
+    /// new file the moment it appears) cannot be replaced, so there the move waits up to a second for it to be let go of; but not
+    /// for a folder or a file marked read-only, which nobody lets go of. Elsewhere no program's hold stops a rename, and a move
+    /// that fails is given up at once, as a file made immutable would only stall the caller.
     /// </summary>
-    public static void Move(string inFrom, string inTo)
+    public static void Move(string inFrom, string inTo, bool inIsPatient = true)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -82,13 +95,16 @@ public static class SafeFile
                 File.Move(inFrom, inTo, overwrite: true);
                 return;
             }
-            catch (Exception error) when (IsDiskFault(error) && attempt < OPEN_ATTEMPTS && File.Exists(inFrom))
+            catch (Exception error)
+                when (IsDiskFault(error) && inIsPatient && attempt < OPEN_ATTEMPTS && File.Exists(inFrom) && MayBeLetGo(inTo))
             {
                 Log.Warning($"Waiting to replace file: {inTo}");
                 Thread.Sleep(sRetryDelay);
             }
         }
     }
+
+    private static bool MayBeLetGo(string inPath) => OperatingSystem.IsWindows() && !Directory.Exists(inPath) && !IsMarkedReadOnly(inPath);
 
     /// <summary>Deletes a file if it can, and says whether it is gone.</summary>
     public static bool Delete(string inPath)
@@ -105,7 +121,8 @@ public static class SafeFile
     }
 
     /// <summary>Opens an existing file, waiting up to a second for a virus scanner or a sync tool to let go of it.</summary>
-    public static FileStream WaitForFile(string inPath, FileAccess inAccess = FileAccess.Read)
+    /// <param name="inIsPatient">Whether to wait at all, or to give up at once if the file is held.</param>
+    public static FileStream WaitForFile(string inPath, FileAccess inAccess = FileAccess.Read, bool inIsPatient = true)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -113,7 +130,7 @@ public static class SafeFile
             {
                 return new FileStream(inPath, FileMode.Open, inAccess, inAccess == FileAccess.Read ? FileShare.Read : FileShare.None);
             }
-            catch (IOException) when (attempt < OPEN_ATTEMPTS && File.Exists(inPath))
+            catch (IOException) when (inIsPatient && attempt < OPEN_ATTEMPTS && File.Exists(inPath))
             {
                 Log.Warning($"Waiting to open file: {inPath}");
                 Thread.Sleep(sRetryDelay);

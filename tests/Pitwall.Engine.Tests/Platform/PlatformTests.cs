@@ -81,10 +81,16 @@ public sealed class PlatformTests : IDisposable
         );
     }
 
-    // A folder is never let go of as a held file is, so waiting on it would only stall every change of a setting; and what the
-    // player earned meanwhile (medals among it) must still reach the disk once the folder is moved.
-    [Fact]
-    public void PreferencesMetByAFolderInTheirPlaceWaitForNothingAndAreKeptUntilItGoes()
+    public static TheoryData<string> Blockings =>
+        OperatingSystem.IsLinux()
+            ? ["a folder before the start", "a folder after the start", "made immutable after the start"]
+            : ["a folder before the start", "a folder after the start"];
+
+    // A folder is never let go of as a held file is, nor is a file made immutable, so waiting on either would only stall every
+    // change of a setting; and what the player earned meanwhile (medals among it) must still reach the disk once the way is clear.
+    [Theory]
+    [MemberData(nameof(Blockings))]
+    public void PreferencesThatCannotBeWrittenWaitForNothingAndAreKeptUntilTheyCan(string inBlocking)
     {
         List<string> warnings = [];
         Log.OnEntry += (level, message) =>
@@ -92,7 +98,20 @@ public sealed class PlatformTests : IDisposable
             if (level == Log.Level.Warning)
                 warnings.Add(message);
         };
-        Directory.CreateDirectory(PreferenceStore.path);
+        if (inBlocking == "a folder before the start")
+            Directory.CreateDirectory(PreferenceStore.path);
+        else
+        {
+            File.WriteAllText(PreferenceStore.path, "{ \"Volume\": \"0.5\" }");
+            Assert.Equal(0.5f, PreferenceStore.GetFloat("Volume"));
+            if (inBlocking == "a folder after the start")
+            {
+                File.Delete(PreferenceStore.path);
+                Directory.CreateDirectory(PreferenceStore.path);
+            }
+            else
+                SetImmutable(PreferenceStore.path, true);
+        }
 
         PreferenceStore.SetBool("NoSponsorsGold", true);
         PreferenceStore.Save();
@@ -101,10 +120,68 @@ public sealed class PlatformTests : IDisposable
 
         Assert.DoesNotContain(warnings, message => message.StartsWith("Waiting"));
         Assert.Single(warnings, message => message.StartsWith("The preferences could not be saved"));
-        Directory.Delete(PreferenceStore.path);
+        Assert.Empty(Directory.GetFiles(mFolder, SafeFile.DRAFT_PATTERN));
+        if (Directory.Exists(PreferenceStore.path))
+            Directory.Delete(PreferenceStore.path);
+        else
+            SetImmutable(PreferenceStore.path, false);
         Host.End();
         Host.Begin(mFolder, 1);
         Assert.Equal((true, 3), (PreferenceStore.GetBool("NoSponsorsGold"), PreferenceStore.GetInt("Wins")));
+    }
+
+    private static void SetImmutable(string inPath, bool inIsImmutable)
+    {
+        using var run = System.Diagnostics.Process.Start("chattr", [inIsImmutable ? "+i" : "-i", inPath]);
+        run.WaitForExit();
+        Assert.Equal(0, run.ExitCode);
+    }
+
+    // A player who keeps their settings elsewhere links to them from the data folder: the link stays, and leads to the new settings.
+    [Fact]
+    public void PreferencesKeptElsewhereThroughALinkAreWrittenThereAndTheLinkStays()
+    {
+        string elsewhere = Path.Combine(mFolder, "elsewhere", "settings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        File.WriteAllText(elsewhere, "{ \"Volume\": \"0.5\" }");
+        File.CreateSymbolicLink(PreferenceStore.path, elsewhere);
+
+        PreferenceStore.SetInt("Wins", 3);
+        Host.End();
+        Host.Begin(mFolder, 1);
+
+        Assert.Equal(elsewhere, new FileInfo(PreferenceStore.path).LinkTarget);
+        Assert.Equal((0.5f, 3), (PreferenceStore.GetFloat("Volume"), PreferenceStore.GetInt("Wins")));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(elsewhere)!, SafeFile.DRAFT_PATTERN));
+    }
+
+    // What another copy of the game, or the player's hand, wrote into the file while this copy ran is taken in at this copy's next
+    // write, and not written over. A setting that both changed is this copy's; of one that only grows the higher stands, and one
+    // that the file lost is kept.
+    [Fact]
+    public void PreferencesWrittenByAnotherWhileTheGameRunsAreTakenIn()
+    {
+        PreferenceStore.isGrowing = key => key.StartsWith("LeaderBoard.") || key.EndsWith("Gold");
+        File.WriteAllText(
+            PreferenceStore.path,
+            """{ "Volume": "0.5", "Language": "French", "LeaderBoard.Wins": "5", "EliminationGold": "1", "Quality": "1" }"""
+        );
+        Assert.Equal(0.5f, PreferenceStore.GetFloat("Volume"));
+
+        File.WriteAllText(
+            PreferenceStore.path,
+            """{ "Volume": "0.8", "Language": "German", "LeaderBoard.Wins": "8", "NoSponsorsGold": "1", "Difficulty": "2" }"""
+        );
+        PreferenceStore.SetString("Language", "Italian");
+        PreferenceStore.SetInt("LeaderBoard.Wins", 6);
+        PreferenceStore.SetInt("Poles", 2);
+        PreferenceStore.Save();
+
+        string[] keys = ["Volume", "Language", "LeaderBoard.Wins", "EliminationGold", "NoSponsorsGold", "Difficulty", "Poles", "Quality"];
+        string[] expected = ["0.8", "Italian", "8", "1", "1", "2", "2", ""];
+        Assert.Equal(expected, keys.Select(key => PreferenceStore.GetString(key)));
+        Host.Begin(mFolder, 1);
+        Assert.Equal(expected, keys.Select(key => PreferenceStore.GetString(key)));
     }
 
     // The message that the game stopped names this run's log, so it must be written even when the last run's cannot be kept.
@@ -120,6 +197,23 @@ public sealed class PlatformTests : IDisposable
         Assert.EndsWith($"this run{Environment.NewLine}", File.ReadAllText(Log.path));
     }
 
+    // Nor may the message send the player to a log that could not be written; the game logs on all the same.
+    [Fact]
+    public void WhetherTheLogTookTheLastLineIsKnown()
+    {
+        Log.OpenFile();
+        Log.Info("a run");
+        Assert.True(Log.isWritten);
+        Log.CloseFile();
+
+        File.Delete(Log.path);
+        Directory.CreateDirectory(Log.path);
+        Log.OpenFile();
+        Log.Info("a run without a log");
+        Assert.False(Log.isWritten);
+        Log.CloseFile();
+    }
+
     [Fact]
     public void SheetsReadQuotedCellsAndRefuseStrayCommas()
     {
@@ -128,23 +222,32 @@ public sealed class PlatformTests : IDisposable
         Assert.Throws<InvalidDataException>(() => Sheet.Parse("ID,English\na,Box, now\n"));
     }
 
+    // On Windows a file that another program holds open cannot be replaced until it is let go of; elsewhere a hold is no bar. But
+    // a folder in the way is never let go of, and is given up on at once, with the draft kept.
     [Fact]
-    public async Task AMoveWaitsForItsTargetToBeLetGoAndKeepsTheFileWhenItNeverIs()
+    public async Task AMoveWaitsForAHeldTargetToBeLetGoAndKeepsTheFileWhenItNeverIs()
     {
-        // A folder in the way fails the move on every system, as a file held open by another program does on Windows.
+        List<string> warnings = [];
+        Log.OnEntry += (level, message) =>
+        {
+            if (level == Log.Level.Warning)
+                warnings.Add(message);
+        };
         string save = Path.Combine(mFolder, "slot.sav");
         string draft = SafeFile.GetDraftPath(save);
         File.WriteAllText(draft, "season two");
-        Directory.CreateDirectory(save);
-        Task letGo = Task.Delay(250).ContinueWith(_ => Directory.Delete(save));
+        var held = new FileStream(save, FileMode.Create, FileAccess.Write, FileShare.None);
+        Task letGo = Task.Delay(250).ContinueWith(_ => held.Dispose());
         SafeFile.Move(draft, save);
         await letGo;
         Assert.Equal("season two", File.ReadAllText(save));
+        int waits = warnings.Count(message => message.StartsWith("Waiting"));
 
         File.WriteAllText(draft, "season three");
         File.Delete(save);
         Directory.CreateDirectory(save);
         Assert.ThrowsAny<IOException>(() => SafeFile.Move(draft, save));
         Assert.Equal("season three", File.ReadAllText(draft));
+        Assert.Equal(waits, warnings.Count(message => message.StartsWith("Waiting")));
     }
 }

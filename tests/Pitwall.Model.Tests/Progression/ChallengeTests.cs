@@ -120,6 +120,25 @@ public class ChallengeTests
         Assert.Equal([inWelcome], test.game.player.XPEventsQueue);
     }
 
+    // A medal or a best score that another copy of the game writes into the shared settings while this one runs is never lost or
+    // lowered by this copy's next write, nor is one that this copy won and the other's file lacks.
+    [Fact]
+    public void MedalsAndScoresWonElsewhereMeanwhileAreKeptBesideThoseWonHere()
+    {
+        using var test = new TestGame();
+        test.app.gameServicesManager.SubmitScoreLeaderBoard(LeaderBoard.Type.Wins, 5);
+        File.WriteAllText(PreferenceStore.path, """{ "NoSponsorsGold": "1", "LeaderBoard.Wins": "8" }""");
+
+        ChallengeManager.SaveChallengeProgress(ChallengeType.NewGamePlus, GameEnums.Prize.Bronze);
+        test.app.gameServicesManager.AddScoreToLeaderBoard(LeaderBoard.Type.Wins, 1);
+        test.Restart();
+
+        Assert.True(ChallengeManager.HasCompletedChallenge(ChallengeType.NoSponsors, GameEnums.Prize.Gold));
+        Assert.True(ChallengeManager.HasCompletedChallenge(ChallengeType.NewGamePlus, GameEnums.Prize.Bronze));
+        // The medal's write took in the other copy's total, which the win here then added to.
+        Assert.Equal(9, test.app.gameServicesManager.GetScore(LeaderBoard.Type.Wins));
+    }
+
     private static TestGame Start(ChallengeType inType)
     {
         var test = new TestGame();

@@ -32,6 +32,30 @@ public class HeadquartersTests
         Assert.Equal(5, Game.instance.financeManager.GetInfluenceHistory(InfluenceManager.Group.HQ));
     }
 
+    // The free building of one reward must not be spent by taking another: each pays for a build of its own, and no more.
+    [Fact]
+    public void EveryFreeBuildingTakenPaysForOneBuild()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        FinanceManager finance = Game.instance.financeManager;
+        var freeBuilding = new PlayerLevelUpReward(PlayerLevelUpReward.RewardType.FreeHQBuilding, 1);
+        freeBuilding.ActivateReward();
+        freeBuilding.ActivateReward();
+
+        var open = upgrades.entries.Where(row => headquarters.CanStart(row.GetUpgrade())).Take(3).ToList();
+        List<long> paid = [];
+        foreach (HQUpgradesDatabase.HQUpgradesDBEntry row in open)
+        {
+            long before = finance.GetBalance();
+            headquarters.OrderUpgrade(row.GetUpgrade());
+            Assert.Equal(Headquarters.State.Building, headquarters.GetState(row.GetUpgrade()));
+            paid.Add(before - finance.GetBalance());
+        }
+
+        Assert.Equal([0, 0, (long)(open[2].GetCost() * GameStatsConstants.millionScalar)], paid);
+        Assert.False(headquarters.nextBuildingIsFree);
+    }
+
     [Fact]
     public void TheWorkshopsAndTheDriversBuildingsChangeTheirRules()
     {

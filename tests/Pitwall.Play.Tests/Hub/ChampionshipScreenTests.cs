@@ -66,14 +66,22 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
         Assert.DoesNotContain(GameUtility.GetCurrencyString(mPlay.team.championship.GetPrizeMoney(1)), shown);
     }
 
-    [Fact]
-    public void APastSeasonShowsTheCarOfTheTeamThatToppedIt()
+    // The first season's standings are then history, and the next season is under way at the hub.
+    private int PlayIntoTheNextSeason()
     {
         int firstYear = mPlay.game.time.now.Year;
         Championship championship = mPlay.team.championship;
         mPlay.SkipUntil(() =>
             mPlay.game.time.now.Year > firstYear && !championship.HasSeasonEnded() && mPlay.game.stateManager.currentState is FrontendState
         );
+        return firstYear;
+    }
+
+    [Fact]
+    public void APastSeasonShowsTheCarOfTheTeamThatToppedIt()
+    {
+        Championship championship = mPlay.team.championship;
+        int firstYear = PlayIntoTheNextSeason();
         Team champion = championship.standingsHistory.GetEntryYear(firstYear)!.GetTeamEntity(0)!;
         Team leader = championship.standings.teamEntries.Last().GetEntity<Team>();
         championship.standings.GetEntry(leader)!.RecordPoints(25);
@@ -91,11 +99,8 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
     [Fact]
     public void APastSeasonWhoseChampionHasFoldedShowsAPlainCarNotTodaysLeader()
     {
-        int firstYear = mPlay.game.time.now.Year;
         Championship championship = mPlay.team.championship;
-        mPlay.SkipUntil(() =>
-            mPlay.game.time.now.Year > firstYear && !championship.HasSeasonEnded() && mPlay.game.stateManager.currentState is FrontendState
-        );
+        int firstYear = PlayIntoTheNextSeason();
         championship.standingsHistory.GetEntryYear(firstYear)!.teamsList[0].teamID = int.MaxValue;
 
         mPlay.Open<StandingsScreen>();
@@ -110,11 +115,8 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
     [Fact]
     public void APastSeasonShowsNoPartAgainstTheLimit()
     {
-        int firstYear = mPlay.game.time.now.Year;
         Championship championship = mPlay.team.championship;
-        mPlay.SkipUntil(() =>
-            mPlay.game.time.now.Year > firstYear && !championship.HasSeasonEnded() && mPlay.game.stateManager.currentState is FrontendState
-        );
+        int firstYear = PlayIntoTheNextSeason();
         mPlay.Open<StandingsScreen>();
         Assert.Contains(mPlay.All<StatBar>(), bar => bar.caption.key == StandingsTexts.TechCycle);
 

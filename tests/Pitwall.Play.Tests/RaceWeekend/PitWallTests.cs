@@ -925,6 +925,50 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
+    // A race forecast as a deluge was previewed with its three slicks alone, each at its pace on a dry track: the treaded tyres
+    // that the player would race on were nowhere on the page.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheOutlookPreviewsTheTreadedTyresWhenEitherSessionIsForecastRain(bool inWetQualifying, bool inWetRace)
+    {
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.Continue();
+        RaceEventDetails weekend = mPlay.game.sessionManager.eventDetails;
+        foreach (
+            (SessionDetails session, bool isWet) in new[]
+            {
+                (weekend.qualifyingSessions[0], inWetQualifying),
+                (weekend.raceSessions[0], inWetRace),
+            }
+        )
+            if (isWet)
+                session.sessionWeather.SelectWeatherCurve(DELUGE);
+            else
+                session.sessionWeather.ResetWeather();
+        mPlay.Click(ForecastTexts.WheelTitle);
+
+        List<string?> shown = mPlay.front!.FindAll<Label>().ConvertAll<string?>(label => label.text);
+        bool isRainForecast = inWetQualifying || inWetRace;
+        foreach (
+            (TyreSet.Compound treaded, TyreSet.Tread tread) in new[]
+            {
+                (TyreSet.Compound.Intermediate, TyreSet.Tread.LightTread),
+                (TyreSet.Compound.Wet, TyreSet.Tread.HeavyTread),
+            }
+        )
+        {
+            Assert.Equal(isRainForecast, shown.Contains(Localisation.Localise(treaded)));
+            Assert.Equal(
+                isRainForecast,
+                mPlay.front.FindAll<Label>().Exists(label => label.text == StrategyFormat.WaterRange(tread) && label.activeInHierarchy)
+            );
+        }
+        TyreSet.Compound slick = mPlay.game.sessionManager.eventDetails.circuit.firstTyreOption;
+        Assert.Contains(Localisation.Localise(slick), shown);
+    }
+
     [Fact]
     public void ASingleRaceShowsItsQualifyingTimesEvenWhereACareerWouldReverseTheGrid()
     {

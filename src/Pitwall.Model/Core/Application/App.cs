@@ -32,6 +32,8 @@ public class App
         Game.instance?.Destroy();
 
         var app = instance = new App();
+        // Whoever else writes the preferences meanwhile, what the player has won there is never lowered or lost.
+        PreferenceStore.isGrowing = key => ChallengeManager.IsMedalKey(key) || GameServicesManager.IsProgressKey(key);
         SaveSystem.ClearLeftovers();
         app.stateManager.Start();
         app.cloudSavingSystem.Start(CloudSavingSystem.CreateHandler(inCloudFolder));

@@ -8,6 +8,11 @@ public partial class ChallengeManager
     public static string GetKeyName(ChallengeType inType, GameEnums.Prize inPrize) =>
         (inType == ChallengeType.EliminationRaces ? "Elimination" : inType.ToString()) + inPrize;
 
+    public static bool IsMedalKey(string inKey) =>
+        Enum.GetValues<ChallengeType>()
+            .Where(type => type != ChallengeType.None)
+            .Any(type => Enum.GetValues<GameEnums.Prize>().Any(prize => prize != GameEnums.Prize.None && GetKeyName(type, prize) == inKey));
+
     public static void SaveChallengeProgress(ChallengeType inType, GameEnums.Prize inPrize)
     {
         if (inPrize == GameEnums.Prize.None)

@@ -4,6 +4,8 @@ namespace Pitwall.Model.Progression.Platform;
 public class GameServicesManager
 {
     private const float COMPLETE = 100f;
+    private const string ACHIEVEMENT_KEY = "Achievement.";
+    private const string LEADER_BOARD_KEY = "LeaderBoard.";
 
     public bool isCloudAvailable => App.instance.cloudSavingSystem.IsCloudAccessible();
 
@@ -47,7 +49,11 @@ public class GameServicesManager
 
     private static float GetPercentage(Achievement.Type inType) => PreferenceStore.GetFloat(GetKey(inType));
 
-    private static string GetKey(Achievement.Type inType) => $"Achievement.{inType}";
+    /// <summary>Whether a preference is one of an achievement's progress or a best score.</summary>
+    public static bool IsProgressKey(string inKey) =>
+        inKey.StartsWith(ACHIEVEMENT_KEY, StringComparison.Ordinal) || inKey.StartsWith(LEADER_BOARD_KEY, StringComparison.Ordinal);
 
-    private static string GetKey(LeaderBoard.Type inType) => $"LeaderBoard.{inType}";
+    private static string GetKey(Achievement.Type inType) => ACHIEVEMENT_KEY + inType;
+
+    private static string GetKey(LeaderBoard.Type inType) => LEADER_BOARD_KEY + inType;
 }

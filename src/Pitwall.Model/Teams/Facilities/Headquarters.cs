@@ -19,9 +19,15 @@ public sealed partial class Headquarters : ReferenceCounter
     private readonly List<Upgrade> mCompletedUpgrades = [];
     private int mNumBuildingsBuiltInSeason;
     private bool mNextBuildingIsFree;
+
+    // Free buildings won while the next one was already free: each is kept for a build of its own.
+    private int mFreeBuildingsAfterNext;
     private bool mShowHQNewBuildingsNotifications = true;
 
     public bool nextBuildingIsFree => mNextBuildingIsFree;
+
+    /// <summary>How many builds are still to be had for nothing.</summary>
+    public int freeBuildings => mNextBuildingIsFree ? 1 + mFreeBuildingsAfterNext : 0;
     public bool showHQNewBuildingsNotifications => mShowHQNewBuildingsNotifications;
 
     /// <summary>How many finished upgrades the player has still to be shown.</summary>
@@ -62,7 +68,13 @@ public sealed partial class Headquarters : ReferenceCounter
 
     public bool IsAnyUpgradeBuilding() => GetBuildingUpgrades().Count > 0;
 
-    public void SetNextBuildingFree() => mNextBuildingIsFree = true;
+    /// <summary>Gives one free build, kept beside any that the player holds already.</summary>
+    public void SetNextBuildingFree()
+    {
+        if (mNextBuildingIsFree)
+            mFreeBuildingsAfterNext++;
+        mNextBuildingIsFree = true;
+    }
 
     public void SetNewBuildingNotification(bool inValue) => mShowHQNewBuildingsNotifications = inValue;
 
@@ -72,7 +84,10 @@ public sealed partial class Headquarters : ReferenceCounter
         if (mUpgrades.GetValueOrDefault(inUpgrade) is not { state: State.None } upgrade)
             return;
 
-        mNextBuildingIsFree = false;
+        if (mFreeBuildingsAfterNext > 0)
+            mFreeBuildingsAfterNext--;
+        else
+            mNextBuildingIsFree = false;
         upgrade.state = State.Building;
         upgrade.weeksToUnlock = inWeeksToUnlock;
         Game.instance.tweetManager.SendTweet(TweetData.HQUpgradeStarted, null, inOnTweetAction);

@@ -29,11 +29,20 @@ public sealed class WheelOfWeatherScreen : UIScreen
         mRace.Setup(session.eventDetails.raceSessions[0]);
 
         SessionStrategy strategy = Game.instance.vehicleManager.GetPlayerVehicles()[0].strategy;
-        mTyres.columns = session.rules.compoundsAvailable;
-        mTyres.Show(
-            StintPlan.GetTyreOptions(Game.instance.sessionManager.rules).Take(mTyres.columns),
-            (icon, option) => icon.Setup(strategy.GetNewTyre(option))
-        );
+        List<SessionStrategy.TyreOption> options = [.. GetPreviewedOptions()];
+        mTyres.columns = options.Count;
+        mTyres.Show(options, (icon, option) => icon.Setup(strategy.GetNewTyre(option)));
+    }
+
+    /// <summary>
+    /// The event's slicks and, when rain is forecast for either session, the treaded tyres that the rain will call for: a weekend
+    /// read as a deluge beside three slicks alone would tell the player nothing of the tyres that they will race on.
+    /// </summary>
+    private static IEnumerable<SessionStrategy.TyreOption> GetPreviewedOptions()
+    {
+        bool isRainForecast =
+            session.eventDetails.qualifyingSessions[0].sessionWeather.isWet || session.eventDetails.raceSessions[0].sessionWeather.isWet;
+        return StintPlan.GetTyreOptions(session.rules).Where(option => isRainForecast || option < SessionStrategy.TyreOption.Intermediates);
     }
 
     public override void OnExit()
@@ -88,14 +97,22 @@ public sealed class WheelOfWeatherScreen : UIScreen
         private readonly Picture mTyre = new();
         private readonly Label mName = new Label(Theme.Title with { size = 22f }).Centred();
         private readonly StatBar mGrip = new(PitOptionTexts.Speed);
+        private readonly IconLabel mWater = new IconLabel(null, Theme.Tag, inTint: Theme.Info).At(Anchor.Centre);
 
-        public UIWheelOfWeatherTyreIcon() => Add([mTyre.Grow().Margin(Theme.SmallGap), mName, mGrip]);
+        public UIWheelOfWeatherTyreIcon() => Add([mTyre.Grow().Margin(Theme.SmallGap), mName, new Widget { mGrip, mWater }]);
 
+        /// <remarks>A slick is rated by its pace on a dry track; a treaded set, as on the strategy page, by the water it is made for.</remarks>
         public void Setup(TyreSet inSet)
         {
             mTyre.sprite = PartArt.Tyre(inSet.GetCompound());
             mName.text = inSet.GetName();
-            mGrip.Set("", inSet.GetGrip(TyreSet.Tread.Slick));
+            bool isSlick = inSet.GetTread() == TyreSet.Tread.Slick;
+            mGrip.SetActive(isSlick);
+            mWater.SetActive(!isSlick);
+            if (isSlick)
+                mGrip.Set("", inSet.GetGrip(TyreSet.Tread.Slick));
+            else
+                (mWater.icon.sprite, mWater.label.text) = (Glyph.Water, StrategyFormat.WaterRange(inSet.GetTread()));
         }
     }
 }

@@ -80,10 +80,7 @@ public sealed class UITyreEntry : Choice
         else if (isFitted)
             ShowRemark(Glyph.Tire, Theme.Grade(inSet.GetCondition()), inSet.GetConditionText());
         else
-        {
-            var (least, most) = DesignDataManager.instance.tyreData.GetWaterRange(inSet.GetTread());
-            ShowRemark(Glyph.Water, Theme.Info, $"{Maths.RoundToInt(least * 100f)}{Signs.RANGE}{GameUtility.FormatForPercentage(most)}");
-        }
+            ShowRemark(Glyph.Water, Theme.Info, StrategyFormat.WaterRange(inSet.GetTread()));
     }
 
     private static Row Rating(string inKey, Bar inBar) =>

@@ -42,6 +42,7 @@ public static class SaveFileFormat
         "GreatnessHistory.stabilityGain",
         "GreatnessHistory.talentGain",
         "GreatnessHistory.workEthicGain",
+        "Headquarters.mFreeBuildingsAfterNext",
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
