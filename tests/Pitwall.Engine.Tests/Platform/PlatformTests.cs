@@ -199,18 +199,18 @@ public sealed class PlatformTests : IDisposable
 
     // Nor may the message send the player to a log that could not be written; the game logs on all the same.
     [Fact]
-    public void ALogThatCannotBeWrittenIsKnownNotToBeWhole()
+    public void WhetherTheLogTookTheLastLineIsKnown()
     {
         Log.OpenFile();
         Log.Info("a run");
-        Assert.True(Log.isWhole);
+        Assert.True(Log.isWritten);
         Log.CloseFile();
 
         File.Delete(Log.path);
         Directory.CreateDirectory(Log.path);
         Log.OpenFile();
         Log.Info("a run without a log");
-        Assert.False(Log.isWhole);
+        Assert.False(Log.isWritten);
         Log.CloseFile();
     }
 
