@@ -983,6 +983,16 @@ public sealed class PitWallTests : OwnPlaytest
         }
         TyreSet.Compound slick = mPlay.game.sessionManager.eventDetails.circuit.firstTyreOption;
         Assert.Contains(Localisation.Localise(slick), shown);
+
+        // A treaded card's water range is shorter than a slick's pace bar, and its name sat lower than the slicks' beside it.
+        mPlay.Draw();
+        HashSet<string> names = [.. Enum.GetValues<TyreSet.Compound>().SkipLast(1).Select(compound => Localisation.Localise(compound))];
+        List<float> tops = mPlay
+            .front.FindAll<Label>()
+            .Where(label => names.Contains(label.text))
+            .Select(label => label.stageRect.y)
+            .ToList();
+        Assert.All(tops, top => Assert.Equal(tops[0], top, 0.5f));
     }
 
     [Fact]
