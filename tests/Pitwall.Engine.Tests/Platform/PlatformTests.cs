@@ -49,6 +49,8 @@ public sealed class PlatformTests : IDisposable
         File.WriteAllText(PreferenceStore.path, "{ \"Gold\": \"1\", \"Mu\0\0");
         Assert.Equal([true, false], [PreferenceStore.TakeDamageNote(), PreferenceStore.TakeDamageNote()]);
         Assert.Equal(1, PreferenceStore.GetInt("Gold"));
+        // Reading changes no file: a second copy that reads only the language must leave the folder as it found it.
+        Assert.False(File.Exists(PreferenceStore.setAsidePath));
 
         Host.End();
         Host.Begin(mFolder, 1);
