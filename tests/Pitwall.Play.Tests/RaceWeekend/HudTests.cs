@@ -873,6 +873,26 @@ public sealed class HudTests : OwnPlaytest
         Assert.Empty(mPlay.errors);
     }
 
+    // A race on time has no lap count to hold the lap shown to, so a car that had taken the flag read a lap more than it had run.
+    [Fact]
+    public void ACarThatHasTakenTheFlagInARaceOnTimeShowsTheLapsItRan()
+    {
+        mPlay.StartSingleRace(Championship.Category.InternationalEnduranceCup);
+        mPlay.StartSession();
+        RunUntil(() => car.timer.lap >= 1);
+        session.SetSessionEnding();
+        RunUntil(() => car.timer.hasSeenChequeredFlag);
+        mPlay.Step();
+
+        List<string> shown = mPlay
+            .All<UISessionDriverWidget>()
+            .Single(each => each.vehicle == car)
+            .FindAll<Label>()
+            .ConvertAll(label => label.text);
+        Assert.Contains(Words.Say(HudTexts.Lap, car.timer.lap), shown);
+        Assert.DoesNotContain(Words.Say(HudTexts.Lap, car.timer.lap + 1), shown);
+    }
+
     // The laps-to-go banner stays up for seconds of real time, which on slow frames outlasted the final lap: "Final lap" stood beside
     // the chequered flag. Once the flag is out, it goes.
     [Fact]

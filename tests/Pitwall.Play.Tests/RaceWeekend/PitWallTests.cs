@@ -24,6 +24,22 @@ public sealed class PitWallTests : OwnPlaytest
     public void TheForecastMarksEvenStepsAndItsEnd(float inSpan, int[] inMarks) =>
         Assert.Equal(inMarks, UIWeatherWidget.GetTimeStamps(inSpan, 5));
 
+    // A timed session's last minutes read "Faltam 1 min" and "1 min rimasti" until the count took its own singular.
+    [Theory]
+    [InlineData(Language.English, 1, "1 min left")]
+    [InlineData(Language.Portuguese, 1, "Falta 1 min")]
+    [InlineData(Language.Portuguese, 0, "Faltam 0 min")]
+    [InlineData(Language.Spanish, 1, "Queda 1 min")]
+    [InlineData(Language.Italian, 1, "1 min rimasto")]
+    [InlineData(Language.Italian, 12, "12 min rimasti")]
+    [InlineData(Language.French, 0, "0 min restante")]
+    [InlineData(Language.French, 2, "2 min restantes")]
+    public void TheForecastCountsTheMinutesLeftInTheLanguagesNumber(Language inLanguage, int inMinutes, string inShown)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        Assert.Equal(inShown, UIWeatherWidget.SayMinutesLeft(inMinutes));
+    }
+
     [Fact]
     public void TheForecastFadesAsFarAheadAsTheTeamCanSee()
     {
@@ -967,6 +983,16 @@ public sealed class PitWallTests : OwnPlaytest
         }
         TyreSet.Compound slick = mPlay.game.sessionManager.eventDetails.circuit.firstTyreOption;
         Assert.Contains(Localisation.Localise(slick), shown);
+
+        // A treaded card's water range is shorter than a slick's pace bar, and its name sat lower than the slicks' beside it.
+        mPlay.Draw();
+        HashSet<string> names = [.. Enum.GetValues<TyreSet.Compound>().SkipLast(1).Select(compound => Localisation.Localise(compound))];
+        List<float> tops = mPlay
+            .front.FindAll<Label>()
+            .Where(label => names.Contains(label.text))
+            .Select(label => label.stageRect.y)
+            .ToList();
+        Assert.All(tops, top => Assert.Equal(tops[0], top, 0.5f));
     }
 
     [Fact]

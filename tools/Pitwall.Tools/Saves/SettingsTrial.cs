@@ -50,8 +50,8 @@ public sealed class SettingsTrial(Playtest inPlay, SampleSaves inSamples) : Tria
         File.WriteAllBytes(playerData, isPreferences ? mPlayerData : damaged);
 
         play.Restart();
-        // Progress that cannot be believed, and preferences that cannot all be read, are set aside as the game starts: the title
-        // says so before anything else, and says nothing of a file that was read in full.
+        // Progress that cannot be believed is set aside as the game starts, and preferences that cannot all be read are set aside
+        // at their next save: the title says so before anything else, and says nothing of a file that was read in full.
         bool isProgressToldOf = !isPreferences && Holds(playerDataSetAside, damaged);
         bool isPreferencesToldOf = isPreferences && !IsReadable(damaged);
         if (isProgressToldOf || isPreferencesToldOf)

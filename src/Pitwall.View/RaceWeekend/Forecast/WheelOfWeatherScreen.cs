@@ -94,12 +94,16 @@ public sealed class WheelOfWeatherScreen : UIScreen
 
     private sealed class UIWheelOfWeatherTyreIcon : Card
     {
+        /// <summary>Room for a slick's pace bar, which a treaded set's water range shares, so that every name stands at one height.</summary>
+        private const float RATING_HEIGHT = 46f;
+
         private readonly Picture mTyre = new();
         private readonly Label mName = new Label(Theme.Title with { size = 22f }).Centred();
         private readonly StatBar mGrip = new(PitOptionTexts.Speed);
         private readonly IconLabel mWater = new IconLabel(null, Theme.Tag, inTint: Theme.Info).At(Anchor.Centre);
 
-        public UIWheelOfWeatherTyreIcon() => Add([mTyre.Grow().Margin(Theme.SmallGap), mName, new Widget { mGrip, mWater }]);
+        public UIWheelOfWeatherTyreIcon() =>
+            Add([mTyre.Grow().Margin(Theme.SmallGap), mName, new Widget { mGrip.AlignY(Align.Centre), mWater }.Height(RATING_HEIGHT)]);
 
         /// <remarks>A slick is rated by its pace on a dry track; a treaded set, as on the strategy page, by the water it is made for.</remarks>
         public void Setup(TyreSet inSet)

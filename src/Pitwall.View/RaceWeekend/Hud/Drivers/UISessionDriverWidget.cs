@@ -58,6 +58,15 @@ public sealed partial class UISessionDriverWidget : Column
         Update();
     }
 
+    /// <summary>The lap the car is on; once it has taken the flag, the laps it ran, which a race on time has no lap count to cap.</summary>
+    private int GetLapShown()
+    {
+        SessionTimer timer = vehicle.timer;
+        if (timer.hasSeenChequeredFlag)
+            return Math.Max(timer.lap, 1);
+        return session.endCondition == SessionManager.EndCondition.Time ? timer.lap + 1 : Math.Min(timer.lap + 1, session.lapCount);
+    }
+
     protected override void Update()
     {
         if (vehicle.driver != mDriver)
@@ -65,11 +74,7 @@ public sealed partial class UISessionDriverWidget : Column
         int position = session.GetShownPosition(vehicle);
         mDriverPositionLabel.SetActive(position > 0);
         mDriverPositionLabel.Show((position, vehicle.driver));
-        mDriverCurrentLapLabel.Show(
-            session.endCondition == SessionManager.EndCondition.Time
-                ? vehicle.timer.lap + 1
-                : Math.Min(vehicle.timer.lap + 1, session.lapCount)
-        );
+        mDriverCurrentLapLabel.Show(GetLapShown());
         mPortraitButton.border = CameraManager.instance.target == vehicle ? Theme.Ink : Color.clear;
         mBodyWorkWidget.SetActive(
             session.championship.series == Championship.Series.GT && vehicle.performance.bodyWorkPerformance.HasDamage()
