@@ -995,6 +995,23 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.All(tops, top => Assert.Equal(tops[0], top, 0.5f));
     }
 
+    // In Portuguese "Consumo de combustível" takes two lines where the captions beside it take one, and its value sat below theirs.
+    [Fact]
+    public void TheWeekendsFiguresStandLevelWhenACaptionTakesTwoLines()
+    {
+        using var language = new ForcedLanguage(Language.Portuguese);
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.Continue();
+        mPlay.Draw();
+        List<Figure> figures = mPlay.front!.FindAll<UIEventDetailsWidget>()[0].FindAll<Figure>();
+        Assert.True(
+            figures.Max(figure => figure.caption.rect.height) > figures.Min(figure => figure.caption.rect.height),
+            "no caption wraps"
+        );
+        List<float> values = figures.ConvertAll(figure => figure.value.stageRect.y);
+        Assert.All(values, value => Assert.Equal(values[0], value, 0.5f));
+    }
+
     [Fact]
     public void ASingleRaceShowsItsQualifyingTimesEvenWhereACareerWouldReverseTheGrid()
     {

@@ -6,9 +6,11 @@ public sealed class UIEventDetailsWidget : Panel
     private readonly EventHeading mHeading = new(Theme.Display);
     private readonly UILocationPicture mLocationBackground = new();
     private readonly UICircuitImage mMap = new();
-    private readonly Figure mLaps = new(EventTexts.Distance);
-    private readonly Figure mTyreWear = new(EventTexts.TyreWear);
-    private readonly Figure mFuelBurn = new(EventTexts.FuelBurn);
+
+    // Each value at its card's foot, so that the three stay level when a language's caption takes two lines.
+    private readonly Figure mLaps = new(EventTexts.Distance) { justify = Align.End };
+    private readonly Figure mTyreWear = new(EventTexts.TyreWear) { justify = Align.End };
+    private readonly Figure mFuelBurn = new(EventTexts.FuelBurn) { justify = Align.End };
     private readonly KeyPartsWidget mKeyParts = new();
     private readonly UIFrontendCircuitTyreOptions mTyres = new();
 
