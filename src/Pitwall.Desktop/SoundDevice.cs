@@ -21,16 +21,18 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
 
     private static readonly List<string> sDeviceReport = [];
 
-    private readonly AudioStream mStream;
     private readonly AudioFeed mFeed;
 
-    private SoundDevice()
+    // Touched by the feed's thread only, once the feed runs: it reopens the device, and nothing else here plays.
+    private AudioStream mStream;
+    private bool mIsOpen;
+    private DeviceThreads mThreads;
+
+    private SoundDevice(DeviceThreads inThreads)
     {
+        mThreads = inThreads;
         AudioMixer.hasListener = true;
-        Raylib.SetAudioStreamBufferSizeDefault(HALF_QUEUE_FRAMES);
-        mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, Tape.CHANNELS);
-        Raylib.SetAudioStreamVolume(mStream, 1f / CENTRE_PAN_LEVEL);
-        Raylib.PlayAudioStream(mStream);
+        OpenStream();
         mFeed = new AudioFeed(this);
     }
 
@@ -40,29 +42,24 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         string? serverLatency = Environment.GetEnvironmentVariable(SERVER_LATENCY);
         if (OperatingSystem.IsLinux() && serverLatency is null)
             _ = SetNativeEnvironment(SERVER_LATENCY, serverLatency = $"{AudioFeed.SERVER_MILLISECONDS}", 0);
-        Raylib.SetTraceLogCallback(&NoteDevice);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
-        Raylib.InitAudioDevice();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetTraceLogCallback(null);
-        if (!Raylib.IsAudioDeviceReady())
+        if (OpenDevice() is not { } threads)
         {
-            Log.Warning("There is no sound device; playing in silence.");
+            Log.Info("Sound: there is no sound device, so the game plays in silence until it is next started.");
             return null;
         }
         Log.Info(
-            $"Sound: {string.Join("; ", sDeviceReport)}; mixing at {Tape.SAMPLE_RATE} Hz with "
+            $"Sound: {DeviceReport()}; mixing at {Tape.SAMPLE_RATE} Hz with "
                 + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued"
                 + (serverLatency is null ? "." : $", and {serverLatency} ms asked of the sound server.")
         );
         AudioManager.StartTitleMusic(AudioManager.KeptMusicFolder(Host.dataFolder));
-        return new SoundDevice();
+        return new SoundDevice(threads);
     }
 
     /// <inheritdoc cref="AudioFeed.TakeSlowestAnswer"/>
     public double TakeSlowestAnswer() => mFeed.TakeSlowestAnswer();
 
-    public int FreeFrames() => Raylib.IsAudioStreamProcessed(mStream) ? HALF_QUEUE_FRAMES : 0;
+    public int FreeFrames() => mIsOpen && Raylib.IsAudioStreamProcessed(mStream) ? HALF_QUEUE_FRAMES : 0;
 
     public void Write(ReadOnlySpan<float> inFrames)
     {
@@ -70,13 +67,60 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
             Raylib.UpdateAudioStream(mStream, frames, inFrames.Length / Tape.CHANNELS);
     }
 
+    public bool Reopen()
+    {
+        if (mIsOpen)
+            Log.Info("Sound: the sound device stopped playing; opening it again.");
+        CloseStream();
+        if (OpenDevice() is not { } threads)
+            return false;
+        mThreads = threads;
+        OpenStream();
+        Log.Info($"Sound: playing again, {DeviceReport()}.");
+        return true;
+    }
+
     public void Dispose()
     {
         mFeed.Dispose();
-        Raylib.UnloadAudioStream(mStream);
-        Raylib.CloseAudioDevice();
+        CloseStream();
         if (mFeed.slowestAnswer > 0.5 * HALF_QUEUE_FRAMES / Tape.SAMPLE_RATE)
             Log.Warning($"Sound: the feed once took {mFeed.slowestAnswer * 1000:0} ms to refill the device's queue.");
+    }
+
+    private static DeviceThreads? OpenDevice()
+    {
+        sDeviceReport.Clear();
+        QuietAlsa.Hush();
+        Raylib.SetTraceLogCallback(&NoteDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
+        var threads = DeviceThreads.Watch(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogCallback(null);
+        return Raylib.IsAudioDeviceReady() ? threads : null;
+    }
+
+    private static string DeviceReport() => string.Join("; ", sDeviceReport);
+
+    private void OpenStream()
+    {
+        Raylib.SetAudioStreamBufferSizeDefault(HALF_QUEUE_FRAMES);
+        mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, Tape.CHANNELS);
+        Raylib.SetAudioStreamVolume(mStream, 1f / CENTRE_PAN_LEVEL);
+        Raylib.PlayAudioStream(mStream);
+        mIsOpen = true;
+    }
+
+    private void CloseStream()
+    {
+        if (!mIsOpen)
+            return;
+        mIsOpen = false;
+        mThreads.Close(() =>
+        {
+            Raylib.UnloadAudioStream(mStream);
+            Raylib.CloseAudioDevice();
+        });
     }
 
     // The sound server reads the native environment, which the runtime's own copy does not reach.

@@ -11,6 +11,12 @@ public interface IAudioOutput
 
     /// <summary>Interleaved stereo, at most as many frames as were free.</summary>
     void Write(ReadOnlySpan<float> inFrames);
+
+    /// <summary>
+    /// Closes the device and opens it afresh, after it stopped taking sound (its sound server restarted, or its speakers were
+    /// unplugged): true if it plays again. Until then it has no free frames, and is asked again a little later.
+    /// </summary>
+    bool Reopen() => false;
 }
 
 /// <summary>
@@ -33,8 +39,27 @@ public sealed class AudioFeed : IDisposable
     /// </summary>
     public const int SERVER_MILLISECONDS = 100;
 
+    /// <summary>
+    /// A device that has taken nothing for this long, while the feed was awake to see it, has stopped for good: five times what
+    /// it holds, so that no late wake-up of a device that still plays is mistaken for it.
+    /// </summary>
+    public const double STALLED_SECONDS = 1.0;
+
+    /// <summary>
+    /// A device that is opening may take a while to ask for its first sound (over a second, while a busy machine opens the window
+    /// beside it); only one that has not begun in this long has failed.
+    /// </summary>
+    public const double STARTING_SECONDS = 10.0;
+
+    /// <summary>How long the feed waits to ask a device again that would not open.</summary>
+    public const double REOPEN_SECONDS = 2.0;
+
     // Short enough that a queue a few periods deep is refilled long before it runs dry.
     private const int POLL_MILLISECONDS = 2;
+
+    // Of the time between two polls, at most this counts towards a stall: a feed that was itself held still (the whole game
+    // stopped, or the machine asleep) has not seen the device fail to take anything meanwhile.
+    private const double LONGEST_POLL_SECONDS = 0.05;
 
     private readonly IAudioOutput mOutput;
     private readonly Thread mThread;
@@ -42,6 +67,7 @@ public sealed class AudioFeed : IDisposable
     private volatile bool mIsClosing;
     private long mMixed;
     private double mSlowestSinceAsked;
+    private int mReopenings;
 
     public AudioFeed(IAudioOutput inOutput)
     {
@@ -68,6 +94,9 @@ public sealed class AudioFeed : IDisposable
     /// <summary>Everything mixed so far, in frames.</summary>
     public long mixedFrames => Interlocked.Read(ref mMixed);
 
+    /// <summary>Times the device stopped taking sound and was opened again, which it then did.</summary>
+    public int reopenings => Volatile.Read(ref mReopenings);
+
     public void Dispose()
     {
         mIsClosing = true;
@@ -78,15 +107,30 @@ public sealed class AudioFeed : IDisposable
     private void Run(float[] inMix)
     {
         long wasFull = Stopwatch.GetTimestamp();
+        long polled = wasFull;
+        double stalled = 0.0;
+
+        // Whether the device has asked for more since it was opened, rather than only taken the sound that filled it.
+        bool hasBegun = false,
+            wasFullSinceOpened = false;
         while (!mIsClosing)
         {
             int free = Math.Min(mOutput.FreeFrames(), inMix.Length / Tape.CHANNELS);
             if (free == 0)
             {
-                wasFull = Stopwatch.GetTimestamp();
+                long now = Stopwatch.GetTimestamp();
+                stalled += Math.Min(Stopwatch.GetElapsedTime(polled, now).TotalSeconds, LONGEST_POLL_SECONDS);
+                (wasFull, polled, wasFullSinceOpened) = (now, now, true);
+                if (stalled >= (hasBegun ? STALLED_SECONDS : STARTING_SECONDS))
+                {
+                    bool isOpen = Reopen();
+                    (stalled, hasBegun, wasFullSinceOpened) = (isOpen ? 0.0 : STALLED_SECONDS - REOPEN_SECONDS, !isOpen, false);
+                    (wasFull, polled) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
+                }
                 Thread.Sleep(POLL_MILLISECONDS);
                 continue;
             }
+            (stalled, hasBegun) = (0.0, hasBegun || wasFullSinceOpened);
             double answer = Stopwatch.GetElapsedTime(wasFull).TotalSeconds;
             slowestAnswer = Math.Max(slowestAnswer, answer);
             if (answer > mSlowestSinceAsked)
@@ -95,6 +139,15 @@ public sealed class AudioFeed : IDisposable
             AudioMixer.Mix(mix);
             mOutput.Write(mix);
             Interlocked.Add(ref mMixed, free);
+            polled = Stopwatch.GetTimestamp();
         }
+    }
+
+    private bool Reopen()
+    {
+        if (!mOutput.Reopen())
+            return false;
+        Interlocked.Increment(ref mReopenings);
+        return true;
     }
 }

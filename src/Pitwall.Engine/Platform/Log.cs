@@ -26,15 +26,15 @@ public static class Log
 
     public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
 
-    private static readonly Scoped<bool> sHasLostLinesSlot = new();
+    private static readonly Scoped<bool> sHasLostLastLineSlot = new();
 
-    /// <summary>Whether this run's file holds every line so far, so that a message may send the player to it.</summary>
-    public static bool isWhole
+    /// <summary>Whether the last line logged reached this run's file, so that a message may send the player there for it.</summary>
+    public static bool isWritten
     {
         get
         {
             lock (sLock)
-                return sFile is not null && !sHasLostLinesSlot.value;
+                return sFile is not null && !sHasLostLastLineSlot.value;
         }
     }
     private static readonly Scoped<int> sErrorCountSlot = new();
@@ -49,7 +49,7 @@ public static class Log
     public static void OpenFile()
     {
         CloseFile();
-        sHasLostLinesSlot.value = false;
+        sHasLostLastLineSlot.value = false;
         try
         {
             Directory.CreateDirectory(Host.dataFolder);
@@ -116,11 +116,12 @@ public static class Log
         try
         {
             sFile?.Write(Encoding.UTF8.GetBytes(inLine));
+            sHasLostLastLineSlot.value = false;
         }
         catch (IOException)
         {
             // A full disk costs the line, not the game that was reporting it.
-            sHasLostLinesSlot.value = true;
+            sHasLostLastLineSlot.value = true;
         }
     }
 }

@@ -185,13 +185,14 @@ public static class PreferenceStore
         }
     }
 
-    // The settings in the file, or none when there is no file. One that is damaged gives what can be read of it, and is kept aside
-    // (once) for what cannot; it is then written afresh, changes or none, and the player is told. It is never written over before
-    // it has been kept: a save that cannot keep it fails, and a start that cannot leaves that to the save.
+    // The settings in the file, or none when there is no file. One that is damaged gives what can be read of it, and is written
+    // afresh, changes or none, and the player is told. Reading changes nothing, since a second copy that only reads the language
+    // must leave the folder as it found it; but before a save writes over a damaged file, it keeps it aside (once) for what
+    // could not be read, and a save that cannot keep it fails.
     private static SortedDictionary<string, string>? ReadFile(bool inIsSaving, bool inIsPatient, out bool outIsWhole)
     {
         outIsWhole = true;
-        if (!File.Exists(path))
+        if (!SafeFile.IsThere(path))
             return null;
         byte[] bytes;
         using (FileStream file = SafeFile.WaitForFile(path, FileAccess.Read, inIsPatient))
@@ -204,16 +205,10 @@ public static class PreferenceStore
         }
         catch (JsonException error)
         {
-            if (!inIsSaving)
-                Log.Warning($"The preferences could not all be read, and the defaults stand in for the rest: {error.Message}");
-            try
-            {
+            if (inIsSaving)
                 SetAside(bytes);
-            }
-            catch (Exception keeping) when (!inIsSaving && SafeFile.IsDiskFault(keeping))
-            {
-                Log.Warning($"The damaged preferences could not be kept aside yet: {keeping.Message}");
-            }
+            else
+                Log.Warning($"The preferences could not all be read, and the defaults stand in for the rest: {error.Message}");
             sIsDamageUntold = sHasChanges = true;
             outIsWhole = false;
             return Salvage(text);

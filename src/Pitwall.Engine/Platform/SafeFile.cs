@@ -76,9 +76,23 @@ public static class SafeFile
         }
     }
 
-    /// <summary>The file that a path leads to, through any links, or the path itself where it is no link.</summary>
-    public static string FollowLinks(string inPath) =>
-        new FileInfo(inPath) is { LinkTarget: not null } link ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName : inPath;
+    /// <summary>
+    /// The file that a path leads to, through any links, or the path itself where it is no link, or one of links that lead round
+    /// in a circle, which only a file in its place can mend.
+    /// </summary>
+    public static string FollowLinks(string inPath)
+    {
+        try
+        {
+            return new FileInfo(inPath) is { LinkTarget: not null } link
+                ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
+                : inPath;
+        }
+        catch (IOException)
+        {
+            return inPath;
+        }
+    }
 
     /// <summary>
     /// Moves a file over another. On Windows a file that another program holds open (a virus scanner, a sync tool, which open a
@@ -120,6 +134,20 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Whether a file is there to be read: a link is, only if it leads to one.</summary>
+    public static bool IsThere(string inPath)
+    {
+        try
+        {
+            var file = new FileInfo(inPath);
+            return file.LinkTarget is null ? file.Exists : file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true };
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Opens an existing file, waiting up to a second for a virus scanner or a sync tool to let go of it.</summary>
     /// <param name="inIsPatient">Whether to wait at all, or to give up at once if the file is held.</param>
     public static FileStream WaitForFile(string inPath, FileAccess inAccess = FileAccess.Read, bool inIsPatient = true)
@@ -130,7 +158,7 @@ public static class SafeFile
             {
                 return new FileStream(inPath, FileMode.Open, inAccess, inAccess == FileAccess.Read ? FileShare.Read : FileShare.None);
             }
-            catch (IOException) when (inIsPatient && attempt < OPEN_ATTEMPTS && File.Exists(inPath))
+            catch (IOException) when (inIsPatient && attempt < OPEN_ATTEMPTS && IsThere(inPath))
             {
                 Log.Warning($"Waiting to open file: {inPath}");
                 Thread.Sleep(sRetryDelay);

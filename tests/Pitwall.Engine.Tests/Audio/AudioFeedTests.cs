@@ -41,6 +41,30 @@ public sealed class AudioFeedTests : IDisposable
         Assert.InRange(LongestSilence([.. heard.SkipWhile(sample => sample == 0f)]), 0, Tape.SAMPLE_RATE / 1000);
     }
 
+    [Fact]
+    public async Task ADeviceThatStopsTakingSoundIsOpenedAgainAndPlaysOn()
+    {
+        await StartTone();
+        List<float> heard = [];
+        using var device = new LosableOutput(new PacedOutput(PERIOD, 2 * HALF_QUEUE, HALF_QUEUE, period => heard.AddRange(period)));
+        using var feed = new AudioFeed(device);
+
+        // Slow to begin, as a device is while the window opens beside it: that is no failure.
+        WaitUntil(() => device.FreeFrames() == 0);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5 * AudioFeed.STALLED_SECONDS));
+        Assert.Equal(0, device.reopenings);
+
+        device.inner.Start();
+        WaitUntil(() => device.inner.playedFrames > HALF_QUEUE * 3);
+        device.isLost = true;
+        WaitUntil(() => device.reopenings == 2, 4 * AudioFeed.REOPEN_SECONDS);
+        Assert.Equal(1, feed.reopenings);
+
+        // Opened again, the device is fed as before.
+        long mixed = feed.mixedFrames;
+        WaitUntil(() => feed.mixedFrames > mixed + 2 * HALF_QUEUE);
+    }
+
     [Theory]
     [InlineData(0.2f, 6)]
     [InlineData(0.9f, 6)]
@@ -99,13 +123,38 @@ public sealed class AudioFeedTests : IDisposable
         return longest;
     }
 
-    private static void WaitUntil(Func<bool> inIsDone)
+    private static void WaitUntil(Func<bool> inIsDone, double inSeconds = 10)
     {
         var waited = Stopwatch.StartNew();
         while (!inIsDone())
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 10, "the feed never filled the queue");
+            Assert.True(waited.Elapsed.TotalSeconds < inSeconds, "the feed never got there");
             Thread.Yield();
         }
+    }
+
+    // A device whose server went away: it takes nothing until it is opened again, which fails once, as it would while the server
+    // is still starting up, and then succeeds.
+    private sealed class LosableOutput(PacedOutput inInner) : IAudioOutput, IDisposable
+    {
+        private int mReopenings;
+
+        public PacedOutput inner { get; } = inInner;
+        public volatile bool isLost;
+        public int reopenings => Volatile.Read(ref mReopenings);
+
+        public int FreeFrames() => isLost ? 0 : inner.FreeFrames();
+
+        public void Write(ReadOnlySpan<float> inFrames) => inner.Write(inFrames);
+
+        public bool Reopen()
+        {
+            if (Interlocked.Increment(ref mReopenings) == 1)
+                return false;
+            isLost = false;
+            return true;
+        }
+
+        public void Dispose() => inner.Dispose();
     }
 }

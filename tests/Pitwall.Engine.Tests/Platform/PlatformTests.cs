@@ -49,6 +49,8 @@ public sealed class PlatformTests : IDisposable
         File.WriteAllText(PreferenceStore.path, "{ \"Gold\": \"1\", \"Mu\0\0");
         Assert.Equal([true, false], [PreferenceStore.TakeDamageNote(), PreferenceStore.TakeDamageNote()]);
         Assert.Equal(1, PreferenceStore.GetInt("Gold"));
+        // Reading changes no file: a second copy that reads only the language must leave the folder as it found it.
+        Assert.False(File.Exists(PreferenceStore.setAsidePath));
 
         Host.End();
         Host.Begin(mFolder, 1);
@@ -153,6 +155,14 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(elsewhere, new FileInfo(PreferenceStore.path).LinkTarget);
         Assert.Equal((0.5f, 3), (PreferenceStore.GetFloat("Volume"), PreferenceStore.GetInt("Wins")));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(elsewhere)!, SafeFile.DRAFT_PATTERN));
+
+        // Links that lead round in a circle lead nowhere, and the settings are kept in a file in their place.
+        File.Delete(PreferenceStore.path);
+        File.CreateSymbolicLink(PreferenceStore.path, PreferenceStore.path);
+        PreferenceStore.SetInt("Wins", 4);
+        Host.End();
+        Host.Begin(mFolder, 1);
+        Assert.Equal(4, PreferenceStore.GetInt("Wins"));
     }
 
     // What another copy of the game, or the player's hand, wrote into the file while this copy ran is taken in at this copy's next
@@ -199,18 +209,18 @@ public sealed class PlatformTests : IDisposable
 
     // Nor may the message send the player to a log that could not be written; the game logs on all the same.
     [Fact]
-    public void ALogThatCannotBeWrittenIsKnownNotToBeWhole()
+    public void WhetherTheLogTookTheLastLineIsKnown()
     {
         Log.OpenFile();
         Log.Info("a run");
-        Assert.True(Log.isWhole);
+        Assert.True(Log.isWritten);
         Log.CloseFile();
 
         File.Delete(Log.path);
         Directory.CreateDirectory(Log.path);
         Log.OpenFile();
         Log.Info("a run without a log");
-        Assert.False(Log.isWhole);
+        Assert.False(Log.isWritten);
         Log.CloseFile();
     }
 

@@ -70,6 +70,25 @@ public sealed class SaveSystemTests : IDisposable
         Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.TempSave)));
     }
 
+    // A player who keeps a career elsewhere links to it from the saves: the link stays, and leads to each new save.
+    [Fact]
+    public void ASaveKeptElsewhereThroughALinkIsWrittenThereAndTheLinkStays()
+    {
+        string elsewhere = Path.Combine(mTest.folder, "elsewhere", "career.qvz");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        File.Move(main, elsewhere);
+        File.CreateSymbolicLink(main, elsewhere);
+        var first = File.ReadAllBytes(elsewhere);
+
+        mTest.Save();
+
+        Assert.Equal(elsewhere, new FileInfo(main).LinkTarget);
+        Assert.NotEqual(first, File.ReadAllBytes(elsewhere));
+        Assert.Equal(first, File.ReadAllBytes(backup));
+        Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.TempSave)));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(elsewhere)!, SafeFile.DRAFT_PATTERN));
+    }
+
     // The player is told what is wrong in words of the game's own, never in those of the error.
     [Theory]
     [InlineData("truncated", "Codec will not be able to decode", SaveFileTexts.CutShort)]

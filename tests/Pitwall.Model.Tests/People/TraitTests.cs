@@ -74,6 +74,31 @@ public sealed class TraitTests : IDisposable
         Assert.False(traits.HasTrait(TraitID.WantsNewPart));
     }
 
+    [Fact]
+    public void AHotStreakSaysWhatKeepsItGoingInEveryLanguage()
+    {
+        PersonalityTraitController traits = driver.traits;
+        Assert.True(traits.TryAssignTrait(TraitID.HotStreak, inForceAssignTrait: true));
+        PersonalityTrait streak = mTest.game.traitManager.GetTraitByID(TraitID.HotStreak)!;
+
+        try
+        {
+            foreach (Language language in Localisation.releasedTranslations.Prepend(Language.English))
+            {
+                Localisation.ForceLanguage(language);
+                // A streak whose target is first place goes on with a win, as no place is ahead of first.
+                traits.traitTargetPosition = 1;
+                Assert.Equal(Localisation.Localise(TraitTexts.HotStreakMustWin), streak.GetTraitDescription(driver));
+                traits.traitTargetPosition = 4;
+                Assert.Contains(GameUtility.OrdinalString(4), streak.GetTraitDescription(driver));
+            }
+        }
+        finally
+        {
+            Localisation.ForceLanguage(null);
+        }
+    }
+
     [Theory]
     [InlineData(TraitID.HotStreak, true)]
     [InlineData(TraitID.HotStreak, false)]

@@ -133,6 +133,38 @@ public class ExperienceTests
         Assert.Equal((paid, 0), (test.app.playerExperience.experience, test.game.player.XPEventsQueue.Count));
     }
 
+    // The levels that a career reaches after its last save live on in the player's total, and so are never reached again: a load
+    // of that save must offer their rewards anew, and a save that holds them already, or another career's, must not.
+    [Fact]
+    public void ALevelReachedAfterASaveIsOfferedAgainWhenThatSaveIsLoaded()
+    {
+        using var test = TestGame.NewCareer();
+        PlayerExperience experience = test.app.playerExperience;
+        var influence = new PlayerLevelUpReward(RewardType.Influence, 1);
+        List<int> Waiting() => test.game.player.XPRewards;
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 999 - experience.experience);
+        Waiting().Clear();
+        test.Save();
+        test.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.Two);
+        test.Save();
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 3_000);
+        Assert.Equal([3, 4, 5], Waiting());
+
+        test.Load(SaveSystem.Slot.One);
+        Assert.Empty(Waiting());
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 2_000);
+        test.game.player.ClaimLevelReward(influence);
+        test.Load(SaveSystem.Slot.One);
+        Assert.Equal([6], Waiting());
+
+        test.game.player.ClaimLevelReward(influence);
+        test.Save();
+        test.Load(SaveSystem.Slot.One);
+        Assert.Empty(Waiting());
+        test.Load(SaveSystem.Slot.Two);
+        Assert.Equal([3, 4, 5], Waiting());
+    }
+
     // A single race starts every mechanic at the limit with the drivers, where there is nothing left to build.
     [Theory]
     [InlineData(false, 90, true)]

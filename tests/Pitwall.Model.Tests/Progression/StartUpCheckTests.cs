@@ -86,6 +86,26 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.Null(PreLoader.FindProblem(german));
     }
 
+    // Settings or progress kept elsewhere through a link, on a disk that is not there today, could never be written either.
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("Saves/SlotPlayerData.qvz")]
+    public void AKeptFileLinkedToAFolderThatIsGoneKeepsTheGameFromStarting(string inFile)
+    {
+        Host.Begin(mFolder, 1);
+        string link = Path.Combine(mFolder, inFile);
+        string elsewhere = Path.Combine(mFolder, "stick", Path.GetFileName(inFile));
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, elsewhere);
+
+        var italian = PreLoaderLocalisation.For("it");
+        string[] lines = PreLoader.FindProblem(italian)!.Split('\n');
+
+        Assert.Equal([italian.bodyPermissionsDenied, elsewhere, italian.reasonFolderMissing], lines[1..]);
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        Assert.Null(PreLoader.FindProblem(italian));
+    }
+
     // A player who chose a language in the game is told in it, whatever the system's, while the preferences can still be read.
     [Fact]
     public void AFolderThatRefusesWritingIsNamedInTheLanguageThePlayerChose()

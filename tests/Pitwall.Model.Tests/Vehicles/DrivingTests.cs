@@ -98,6 +98,49 @@ public sealed class DrivingTests : IDisposable
         return isBehind ? isInLane : null;
     }
 
+    // Called in together, the cars merge from the track, queue for their boxes, pull out beside those still coming down the
+    // lane and rejoin the track beside the field: nowhere may two of them stand in one place.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(12, true)]
+    public void CarsInThePitsNeverRunThroughEachOther(int inCalledIn, bool inUnderSafetyCar)
+    {
+        List<RacingVehicle> called = [.. session.standings.Take(inCalledIn)];
+        if (inUnderSafetyCar)
+            session.raceDirector.crashDirector.SetSafetyCarFlag();
+        called.ForEach(racer => racer.strategy.Pit());
+        List<RacingVehicle> field = mTest.game.vehicleManager.vehicles;
+
+        RunUntil(() =>
+        {
+            for (int i = 0; i < field.Count; i++)
+            for (int j = i + 1; j < field.Count; j++)
+                Assert.False(
+                    AreInOnePlace(field[i], field[j]),
+                    $"{Where(field[i])} and {Where(field[j])} at {field[i].timer.sessionTime:0.0} s"
+                );
+            return called.All(racer => racer.timer.stops == 1 && racer.pathController.isOnTrack);
+        });
+    }
+
+    private static string Where(RacingVehicle inVehicle) => $"{inVehicle.name} ({inVehicle.pathController.currentPathType})";
+
+    /// <summary>Two cars on the road, either of them in the pits, nearer than a car's length along and its width across.</summary>
+    private static bool AreInOnePlace(RacingVehicle inOne, RacingVehicle inOther)
+    {
+        bool IsOnTheRoad(RacingVehicle inVehicle) =>
+            !IsIn(StateType.Garage, inVehicle) && inVehicle.pathController.currentPathType != PathController.PathType.CrashLane;
+        if (!IsOnTheRoad(inOne) || !IsOnTheRoad(inOther))
+            return false;
+        if (!inOne.pathController.IsOnPitlanePath() && !inOther.pathController.IsOnPitlanePath())
+            return false;
+
+        Vector3 apart = inOther.transform.position - inOne.transform.position;
+        float along = Vector3.Dot(apart, inOne.transform.forward);
+        float across = (apart - inOne.transform.forward * along).Length();
+        return MathF.Abs(along) < 5f && across < 2f;
+    }
+
     [Fact]
     public void ACancelledStopSetsNoRecord()
     {

@@ -38,22 +38,29 @@ public sealed class HubTests : OwnPlaytest
         );
     }
 
-    // The tile has room for the teams' short names only. Before the first race every team ties and the table lists them by full
-    // name, "Team Viborg" before "Tõrva": the tile lists a tie as the names it shows read. A real standing it lists as the table does.
+    // The tile has room for the teams' short names only, but it is the table in short: before the first race every team ties, and
+    // the tile must give each team the place that the standings page gives it, and after a race likewise.
     [Fact]
-    public void TheStandingsTileListsATieByTheNamesItShowsAndAStandingAsTheTable()
+    public void TheStandingsTileGivesEachTeamThePlaceThatTheTableGivesIt()
     {
         ChampionshipStandings standings = game.player.team.championship.standings;
         List<string> Tile()
         {
             HubTour.ComeHome(mPlay);
             HashSet<string> names = [.. standings.GetTeamList().Select(team => team.shortName)];
-            return [.. mPlay.Find<UIHomeScreenStandings>().FindAll<Label>().Select(label => label.text).Where(names.Contains)];
+            List<string> labels = [.. mPlay.Find<UIHomeScreenStandings>().FindAll<Label>().Select(label => label.text)];
+            string PlaceBefore(int inName) => labels.Take(inName).Last(text => text.Length > 0 && text.All(char.IsAsciiDigit));
+            return
+            [
+                .. labels.Select((text, i) => (text, i)).Where(l => names.Contains(l.text)).Select(l => $"{PlaceBefore(l.i)} {l.text}"),
+            ];
         }
+        List<string> Table() =>
+            [.. standings.teamEntries.Select(entry => $"{entry.GetCurrentChampionshipPosition()} {entry.GetEntity<Team>().shortName}")];
 
-        Assert.Equal(standings.GetTeamList().Select(team => team.shortName).Order(StringComparer.InvariantCulture), Tile());
+        Assert.Equal(Table(), Tile());
         mPlay.SkipRaces(1);
-        Assert.Equal(standings.GetTeamList().Select(team => team.shortName), Tile());
+        Assert.Equal(Table(), Tile());
     }
 
     // A team supplied with the one part that needs no department (the wing at the front) has nothing to draw until headquarters

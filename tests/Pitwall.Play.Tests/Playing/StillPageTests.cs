@@ -72,6 +72,23 @@ public sealed class StillPageTests : OwnPlaytest
         Assert.Equal((Maths.CeilToInt(1f / Clock.FRAME_TIME), 0), (lively, mPlay.PicturesOfAStillSecond()));
     }
 
+    // A machine too busy to keep the beat shows a few frames a second, which the cup steps through by capped amounts; it comes to
+    // rest with the celebration around it all the same, rather than turning, and being drawn whole, for several times as long.
+    [Fact]
+    public void ACupComesToRestOnTimeWhenFramesComeSlowly()
+    {
+        const float SLOW_FRAME_SECONDS = 0.25f;
+        mPlay.StartCareer();
+        var cup = new UIRacePodiumTrophyWidget().Size(320f);
+        mPlay.stage.popups.Add(cup);
+        cup.Setup(Game.instance.player.team.championship);
+        int lively = mPlay.PicturesOfAStillSecond();
+
+        float rest = CelebrationStage.LIVELY_SECONDS + CelebrationStage.SETTLING_SECONDS + 1f;
+        mPlay.Step(Maths.CeilToInt(rest / SLOW_FRAME_SECONDS), SLOW_FRAME_SECONDS);
+        Assert.Equal((Maths.CeilToInt(1f / Clock.FRAME_TIME), 0), (lively, mPlay.PicturesOfAStillSecond()));
+    }
+
     private sealed class Ticking : Widget
     {
         protected override void Update() => Repaint(new Rect(0f, 0f, 4f, 4f));

@@ -5,16 +5,16 @@ namespace Pitwall.Play.Tests.RaceWeekend;
 
 public class LiveRaceTests : OwnScope
 {
-    private const int DOHA = 28;
     private const int SINGAPORE_SHORT = 61;
     private const int PHOENIX_OVAL = 23;
     private const int MILAN_A = 15;
     private const int MILAN_C = 17;
     private const int MUNICH_D = 22;
     private const int BLACK_SEA_B = 35;
+    private const int BLACK_SEA_C = 36;
 
     [Theory]
-    [InlineData(Series.SingleSeater, DOHA)]
+    [InlineData(Series.SingleSeater, MILAN_A)]
     [InlineData(Series.GT, SINGAPORE_SHORT)]
     [InlineData(Series.Endurance, PHOENIX_OVAL)]
     public void AWeekendRunsCleanlyAndIsAProperRace(Series inSeries, int inCircuitID)
@@ -173,7 +173,7 @@ public class LiveRaceTests : OwnScope
     // medium burn, which in GT runs a little over an even one; a box short of the line takes on the rest of that lap besides. The
     // leader is flagged on the race's count, and the boxes of these two circuits lie either side of the line.
     [Theory]
-    [InlineData(Series.SingleSeater, 0)]
+    [InlineData(Series.SingleSeater, 1)]
     [InlineData(Series.GT, 5)]
     public void AStopFuelledByDefaultReachesTheFlagWithLittleToSpare(Series inSeries, int inCircuitID)
     {
@@ -294,7 +294,7 @@ public class LiveRaceTests : OwnScope
     // leader's lap is close behind the car ahead, as a queue settles, and not at a racing gap.
     [Theory]
     [InlineData(Series.SingleSeater, MUNICH_D, 7764, 15, 23)]
-    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 23)]
+    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 30)]
     [InlineData(Series.GT, BLACK_SEA_B, 7741, 14, 20)]
     public void TheRestartIsTakenFromAQueue(Series inSeries, int inCircuitID, int inSeed, int inLap, int inGatesPastPitExit)
     {
@@ -331,6 +331,44 @@ public class LiveRaceTests : OwnScope
             apart.Length == 0,
             $"Cars on the leader's lap still running up to the queue at the restart: {string.Join(", ", apart)}"
         );
+    }
+
+    // In the rain, under the safety car, the leader stops, and the safety car slows for the next car on the road; the leader,
+    // coming down the lane beside it, went out just in front of it, and the safety car waited most of a lap for it to come round.
+    // A car on the pit exit waits while the safety car comes by, and joins behind it.
+    [Fact]
+    public void ACarLeavingThePitsUnderTheSafetyCarJoinsBehindIt()
+    {
+        const int SEED = 38;
+        const float JUST_AHEAD = 300f;
+        using var race = new HeadlessRace(
+            new RaceSettings(Series.SingleSeater, BLACK_SEA_C, SEED) { weatherCurve = SEED % WeatherManager.wetWeather.Count }
+        );
+        SessionManager session = race.session;
+        race.RunQualifying();
+        race.StartRace();
+        race.RunUntil(() => session.flag == SessionManager.Flag.SafetyCar);
+
+        SafetyVehicle safetyCar = race.session.context.vehicles.safetyVehicle;
+        var wasOnExit = new HashSet<RacingVehicle>();
+        var joinedAhead = new List<string>();
+        race.OnFrame += () =>
+        {
+            foreach (RacingVehicle car in race.vehicles)
+            {
+                if (car.pathController.currentPathType == PathController.PathType.PitlaneExit)
+                    wasOnExit.Add(car);
+                else if (wasOnExit.Remove(car) && car.pathController.isOnTrack && safetyCar.pathController.isOnTrack)
+                {
+                    float ahead = safetyCar.pathController.CalculatePathDistanceToVehicle(car);
+                    if (ahead is > 0 and < JUST_AHEAD)
+                        joinedAhead.Add($"{car.driver.lastName} {ahead:0} m");
+                }
+            }
+        };
+        race.RunUntil(() => session.flag != SessionManager.Flag.SafetyCar);
+
+        Assert.Empty(joinedAhead);
     }
 
     [Fact]

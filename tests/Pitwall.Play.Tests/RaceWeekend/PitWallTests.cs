@@ -24,6 +24,22 @@ public sealed class PitWallTests : OwnPlaytest
     public void TheForecastMarksEvenStepsAndItsEnd(float inSpan, int[] inMarks) =>
         Assert.Equal(inMarks, UIWeatherWidget.GetTimeStamps(inSpan, 5));
 
+    // A timed session's last minutes read "Faltam 1 min" and "1 min rimasti" until the count took its own singular.
+    [Theory]
+    [InlineData(Language.English, 1, "1 min left")]
+    [InlineData(Language.Portuguese, 1, "Falta 1 min")]
+    [InlineData(Language.Portuguese, 0, "Faltam 0 min")]
+    [InlineData(Language.Spanish, 1, "Queda 1 min")]
+    [InlineData(Language.Italian, 1, "1 min rimasto")]
+    [InlineData(Language.Italian, 12, "12 min rimasti")]
+    [InlineData(Language.French, 0, "0 min restante")]
+    [InlineData(Language.French, 2, "2 min restantes")]
+    public void TheForecastCountsTheMinutesLeftInTheLanguagesNumber(Language inLanguage, int inMinutes, string inShown)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        Assert.Equal(inShown, UIWeatherWidget.SayMinutesLeft(inMinutes));
+    }
+
     [Fact]
     public void TheForecastFadesAsFarAheadAsTheTeamCanSee()
     {

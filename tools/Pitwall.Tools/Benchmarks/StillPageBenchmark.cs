@@ -22,6 +22,7 @@ public sealed class StillPageBenchmark : IBenchmark
     {
         List<Measurement> still = [];
         List<Measurement> overMotion = [];
+        int moving = 0;
         RenderScene.hasRenderer = true;
         try
         {
@@ -32,11 +33,13 @@ public sealed class StillPageBenchmark : IBenchmark
                 foreach (string stop in tour.Visit(play))
                 {
                     play.Wait(TourCommand.SETTLE_SECONDS);
-                    // A celebration plays for its first seconds and then comes to rest, and from then on it is a still page.
-                    for (float waited = 0f; IsCelebrating(play) && waited < LONGEST_SETTLE_SECONDS; waited += 1f)
+                    for (float waited = 0f; IsSettling(play) && waited < LONGEST_SETTLE_SECONDS; waited += 1f)
                         play.Wait(1f);
-                    if (ScreenBenchmark.IsInMotion(play))
+                    if (IsLive(play) || IsSettling(play))
+                    {
+                        moving++;
                         continue;
+                    }
                     play.stage.FindAll<FrontEndBackdrop>().ForEach(backdrop => backdrop.WaitForBuild());
 
                     // The tour of the circuit before a session, and the title's and the films' own scenes, are moving pictures: the
@@ -64,9 +67,32 @@ public sealed class StillPageBenchmark : IBenchmark
         {
             RenderScene.hasRenderer = false;
         }
-        return [.. ScreenBenchmark.Summarise("pictures a second of a still page", still), .. overMotion.DistinctBy(each => each.what)];
+        return
+        [
+            .. ScreenBenchmark.Summarise("pictures a second of a still page", still),
+            .. overMotion.DistinctBy(each => each.what),
+            new Measurement("pages left unmeasured, since they never stopped moving", moving, "", double.NaN),
+        ];
     }
 
-    private static bool IsCelebrating(Playtest inPlay) =>
-        inPlay.stage.FindAll<CelebrationStage>().Exists(stage => stage.activeInHierarchy && !stage.isSettled);
+    /// <summary>
+    /// What comes to an end by itself, and is waited out: a celebration comes to rest, a gain of experience is counted up and drops
+    /// away, a reveal's spinner stops, a fade ends and a save is written. From then on the page is still, and held to the target.
+    /// </summary>
+    private static bool IsSettling(Playtest inPlay) =>
+        inPlay.ui.isScreenFadeActive
+        || inPlay
+            .stage.FindAll<Widget>()
+            .Exists(widget =>
+                widget is CelebrationStage { isSettled: false } or UIPlayerXPDialogBox or Spinner
+                || (widget is SaveLoadProgressScreen && App.instance.saveSystem.isWorking)
+            );
+
+    /// <summary>
+    /// A session that runs, or an auction, whose clock counts down while the player watches. A race that is held, by the player or by
+    /// whatever is open over it, is a still page like any other, its 3D scene included.
+    /// </summary>
+    private static bool IsLive(Playtest inPlay) =>
+        inPlay.stage.FindAll<Widget>().Exists(widget => widget is AuctionDialogBox)
+        || (inPlay.stage.FindAll<SessionHUD>().Count > 0 && Game.instance is { time.isPaused: false });
 }

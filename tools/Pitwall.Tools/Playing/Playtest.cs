@@ -64,11 +64,12 @@ public sealed partial class Playtest : IDisposable
         || app.saveSystem.state != SaveSystem.State.Idle
         || app.stateManager.currentState is not (PlayingAppState or TitleAppState);
 
-    public void Step(int inFrames = 1)
+    /// <summary>Frames of the given length: longer than the window's beat, they stand for a machine that cannot keep it.</summary>
+    public void Step(int inFrames = 1, float inFrameSeconds = Clock.FRAME_TIME)
     {
         for (int i = 0; i < inFrames; i++)
         {
-            mShell.Step();
+            mShell.Step(inFrameSeconds);
             OnFrame?.Invoke();
         }
     }

@@ -9,25 +9,18 @@ public sealed partial class ChampionshipEntry : IComparable<ChampionshipEntry>
     private (int team, int car) seat =>
         mEntity is Driver driver && !driver.IsFreeAgent() ? (driver.GetTeam().teamID, driver.carID) : (int.MinValue, -1);
 
-    /// <summary>Points first. Ties are counted back, except that in endurance the crew of a car stands together; then names.</summary>
+    /// <summary>Points first. Ties are counted back, except that in endurance the crew of a car stands together.</summary>
     public int CompareTo(ChampionshipEntry? inEntryB)
     {
         if (inEntryB is null)
             return -1;
 
-        int order = CompareStanding(inEntryB);
-        return order != 0 ? order : CompareNames(inEntryB);
-    }
-
-    /// <summary>The order of the table before names are compared: 0 for two lines that only their names tell apart.</summary>
-    public int CompareStanding(ChampionshipEntry inEntryB)
-    {
         int order = inEntryB.GetCurrentPoints().CompareTo(GetCurrentPoints());
         if (order == 0 && isTeamEntry)
             order = inEntryB.wins.CompareTo(wins);
         if (order == 0)
             order = isCrewMember ? inEntryB.seat.CompareTo(seat) : CountBack(inEntryB);
-        return order;
+        return order != 0 ? order : CompareNames(inEntryB);
     }
 
     public int CompareOnEvent(ChampionshipEntry inEntryB, int inEventNumber)

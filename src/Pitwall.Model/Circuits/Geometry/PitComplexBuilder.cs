@@ -15,6 +15,12 @@ public sealed class PitComplexBuilder(PitPlan inPits)
     private const float BOX_EXIT_LENGTH = 22f;
     private const float BAY_SPACING = 9f;
 
+    /// <summary>
+    /// A car bound for its box is clear of the lane by the middle of the way in, where it queues behind its team-mate, so
+    /// that the cars driving down the lane pass it.
+    /// </summary>
+    private const float BOX_ENTRY_TURN_SHARE = 0.6f;
+
     /// <summary>A car turns between the lane and its bay on this radius, after a short run along the lane.</summary>
     private const float BAY_TURN_RADIUS = 10f;
     private const float BAY_LEAD = 5f;
@@ -40,18 +46,35 @@ public sealed class PitComplexBuilder(PitPlan inPits)
         float[] bays = [inBox - BAY_SPACING / 2, inBox + BAY_SPACING / 2];
         return new TeamPitGarage
         {
-            pitboxEntryPath = Slip("PitboxEntry", inBox - BOX_ENTRY_LENGTH, PitPlan.LANE_OFFSET, inBox, PitPlan.BOX_OFFSET),
+            pitboxEntryPath = Slip(
+                "PitboxEntry",
+                inBox - BOX_ENTRY_LENGTH,
+                PitPlan.LANE_OFFSET,
+                inBox,
+                PitPlan.BOX_OFFSET,
+                BOX_ENTRY_TURN_SHARE
+            ),
             pitboxExitPath = Slip("PitboxExit", inBox, PitPlan.BOX_OFFSET, inBox + BOX_EXIT_LENGTH, PitPlan.LANE_OFFSET),
             garageEntryPath = [.. bays.Select(bay => Trace("GarageEntry", share => GetBayPoint(bay, -1, BAY_ENTRY_DEPTH, share)))],
             garageExitPath = [.. bays.Select(bay => Trace("GarageExit", share => GetBayPoint(bay, 1, BAY_EXIT_DEPTH, 1 - share)))],
         };
     }
 
-    /// <summary>A road that eases from one distance off the track to another, parallel to the track at both ends.</summary>
-    private PathDataComponent Slip(string inName, float inFrom, float inFromOffset, float inTo, float inToOffset) =>
+    /// <summary>
+    /// A road that eases from one distance off the track to another over the first share of its length, parallel to the track
+    /// at both ends.
+    /// </summary>
+    private PathDataComponent Slip(string inName, float inFrom, float inFromOffset, float inTo, float inToOffset, float inTurnShare = 1) =>
         Trace(
             inName,
-            share => inPits.GetPoint(Maths.Lerp(inFrom, inTo, share), Maths.Lerp(inFromOffset, inToOffset, share * share * (3 - 2 * share)))
+            share =>
+            {
+                float turned = MathF.Min(share / inTurnShare, 1);
+                return inPits.GetPoint(
+                    Maths.Lerp(inFrom, inTo, share),
+                    Maths.Lerp(inFromOffset, inToOffset, turned * turned * (3 - 2 * turned))
+                );
+            }
         );
 
     /// <summary>A point on the way from the lane into a bay, starting before the bay (side -1) or beyond it (side 1).</summary>

@@ -163,7 +163,14 @@ public partial class SaveSystem
             throw new SaveFileException("Cannot read the header of the newly created save!", inReasonID: SaveFileTexts.DiskRefused);
 
         var backupError = UpdateBackup(main, inBytes);
-        SafeFile.Move(temporary, main);
+        // A save that the player keeps elsewhere, through a link, is written where it is kept, and the link stays.
+        if (SafeFile.FollowLinks(main) == main)
+            SafeFile.Move(temporary, main);
+        else
+        {
+            SafeFile.Replace(main, inBytes);
+            SafeFile.Delete(temporary);
+        }
         mSaveFileInfo[(int)currentSlot] = header;
         mHasSavedSinceLoad = true;
         RememberMainFile(currentSlot, inBytes);

@@ -104,9 +104,24 @@ public sealed class Player : Person
         playerStats.OnLoad();
         App.instance.playerExperience.InitializePlayerExperienceSource(playerStats.playerExperience);
         mXPEventsQueue.RemoveAll(milestone => App.instance.playerExperience.HasPaidMilestone(id, milestone));
+        RequeueLevelsReachedSinceSaved();
     }
 
     public override Team GetTeam() => mTeam;
+
+    // The save's own copy of the total tells which levels this run handed the career after it was written. Once they wait here
+    // again, the copy counts them as held, so that a save of this game does not offer them a second time.
+    private void RequeueLevelsReachedSinceSaved()
+    {
+        PlayerExperience experience = App.instance.playerExperience;
+        int[] reached = [.. experience.GetLevelsHandedSince(id, playerStats.playerExperience).Where(level => !mXPRewards.Contains(level))];
+        if (reached.Length == 0)
+            return;
+
+        mXPRewards.AddRange(reached);
+        mXPRewards.Sort();
+        playerStats.playerExperience = Math.Max(playerStats.playerExperience, experience.experience);
+    }
 
     public void OnSeasonStart()
     {

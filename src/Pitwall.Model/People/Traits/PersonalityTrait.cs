@@ -59,7 +59,13 @@ public sealed class PersonalityTrait
     /// <summary>Fails the load on an index that the table doesn't have.</summary>
     public void OnLoad() => _ = row;
 
-    public string GetTraitDescription(Driver inDriver) => Describe(row.descriptionID, inDriver);
+    public string GetTraitDescription(Driver inDriver) =>
+        Describe(
+            row.descriptionID == TraitTexts.HotStreak && inDriver.traits.traitTargetPosition == 1
+                ? TraitTexts.HotStreakMustWin
+                : row.descriptionID,
+            inDriver
+        );
 
     /// <summary>The description of a trait that the driver has lost, which sets him no target.</summary>
     public string GetEndedDescription(Driver inDriver) => Describe(row.endedDescriptionID ?? row.descriptionID, inDriver);

@@ -85,7 +85,7 @@ public sealed partial class PersonalityTraitsDatabase
             length = 3,
             gainedTweet = TweetData.DriverTraitGained10, endedTweet = TweetData.DriverTraitEnded10,
         },
-        new(TraitID.HotStreak, "VKR_Shared_10000262", "VKR_Shared_10000278", isPositive: true)
+        new(TraitID.HotStreak, "VKR_Shared_10000262", TraitTexts.HotStreak, isPositive: true)
         {
             priority = 3, probability = 20, triggerEvent = OnEventEnd, gainsIf = StartsStreak,
             statModifier = 2,

@@ -15,5 +15,9 @@ public static class TraitTexts
     public const string EndsWithPart = "VKR_Frontend_10004950";
     public const string EndsWithTeammate = "VKR_Frontend_10004951";
     public const string EndsOnLeaving = "VKR_Frontend_10004952";
+    public const string HotStreak = "VKR_Shared_10000278";
+
+    // A streak whose target is first place goes on with a win, since no place is ahead of it.
+    public const string HotStreakMustWin = "VKR_Shared_TraitHotStreakMustWin";
     public const string HotStreakOver = "VKR_Shared_TraitHotStreakOver";
 }

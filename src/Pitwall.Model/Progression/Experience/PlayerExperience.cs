@@ -51,7 +51,7 @@ public partial class PlayerExperience
         if (inDisplayUIDropdown && previousExperience < MAX_EXPERIENCE)
             Presenters.experience?.ShowExperienceGain(previousExperience);
         for (int reached = previousLevel + 1; reached <= level; reached++)
-            Game.instance.player.OnXPLevelReached(reached);
+            HandLevel(Game.instance.player, reached);
     }
 
     /// <summary>Catches up with a loaded career. That career has already rewarded its own levels.</summary>

@@ -58,16 +58,36 @@ public static class PreLoader
 
         // What is kept beside the careers (the settings with the medals, and the progress over all careers) would only ever be
         // held in memory with a folder in its place, or where the file refuses all writing, and be lost at the next start.
+        // One that the player keeps elsewhere, through a link, is written in the folder where it is kept, which may be gone with the
+        // disk it was on.
         foreach (string kept in (string[])[PreferenceStore.path, GlobalDataSaveSystem.GetFilePath()])
         {
+            string target = SafeFile.FollowLinks(kept);
             string? reason =
-                Directory.Exists(kept) ? inWords.reasonFolderInTheWay
-                : RefusesWriting(kept) ? inWords.reasonNotAllowed
+                Directory.Exists(target) ? inWords.reasonFolderInTheWay
+                : RefusesWriting(target) ? inWords.reasonNotAllowed
+                : target != kept ? RefusesFileBeside(target, inWords)
                 : null;
             if (reason is not null)
-                return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{kept}\n{reason}";
+                return $"{inWords.titlePermissionsDenied}\n{inWords.bodyPermissionsDenied}\n{target}\n{reason}";
         }
         return null;
+    }
+
+    private static string? RefusesFileBeside(string inPath, PreLoaderLocalisation inWords)
+    {
+        string folder = Path.GetDirectoryName(inPath)!;
+        if (!Directory.Exists(folder))
+            return inWords.reasonFolderMissing;
+        try
+        {
+            File.Create(Path.Combine(folder, $".write-test-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Reason(error, folder, inWords);
+        }
     }
 
     // A file is replaced by renaming a new one over it. On Unix that needs only the folder's permission, which is tried above, so a

@@ -26,7 +26,8 @@ public sealed class PitboxPathState : PathState
             racer.setup.MakeSetupChanges();
             racer.strategy.SetToNoActionRequired();
         }
-        if (racer.setup.state != SessionSetup.State.ChangingSetup)
+        // The crew holds a car that is done until the lane beside its box is clear of a car about to pass.
+        if (racer.setup.state != SessionSetup.State.ChangingSetup && PitlaneTraffic.IsClearToLeaveBox(racer))
             ChangeState(PathStateManager.StateType.PitboxExit);
     }
 

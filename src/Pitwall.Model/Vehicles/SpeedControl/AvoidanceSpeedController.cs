@@ -13,11 +13,16 @@ public sealed class AvoidanceSpeedController : SpeedController
     public override float CalculateDesiredSpeed()
     {
         float desiredSpeed = mVehicle.GetTopSpeed();
+        PathController path = mVehicle.pathController;
+
+        // In every session a car on the track keeps off one that is joining it from the pit lane.
+        if (path.isOnTrack)
+            desiredSpeed = MathF.Min(desiredSpeed, PitlaneTraffic.GetFollowingSpeed(mVehicle));
+
         bool isRace = mVehicle.context.session.isRace;
         if (!isRace && mVehicle.behaviourManager.currentBehaviourType != AIBehaviourStateManager.Behaviour.InOutLap)
             return desiredSpeed;
 
-        PathController path = mVehicle.pathController;
         foreach (Vehicle other in path.nearbyObstacles)
         {
             if (!path.isOnTrack || !path.IsOnComparablePath(other))

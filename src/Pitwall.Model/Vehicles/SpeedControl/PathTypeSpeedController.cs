@@ -15,8 +15,17 @@ public sealed class PathTypeSpeedController : SpeedController
             is AIBehaviourStateManager.Behaviour.TeamOrder
                 or AIBehaviourStateManager.Behaviour.BlueFlag;
 
-    public override float CalculateDesiredSpeed() =>
-        mVehicle.pathController.currentPathType switch
+    public override float CalculateDesiredSpeed()
+    {
+        PathController.PathType pathType = mVehicle.pathController.currentPathType;
+        float limit = GetLimit(pathType);
+
+        // The lane is single file: whatever a car's behaviour, it never drives through the car ahead of it there.
+        return PitlaneTraffic.KeepsSingleFile(pathType) ? MathF.Min(limit, PitlaneTraffic.GetFollowingSpeed(mVehicle)) : limit;
+    }
+
+    private float GetLimit(PathController.PathType inPathType) =>
+        inPathType switch
         {
             PathController.PathType.Track when isGivingWay => mVehicle.GetTopSpeed() * GIVING_WAY_SPEED_SHARE,
             PathController.PathType.PitlaneEntry => SlowForPitlane(),

@@ -33,8 +33,10 @@ public sealed class UIRacePodiumTrophyWidget : Widget
 
     protected override void Update()
     {
+        // The cup moves by capped steps, so that a hitch never flings it, but comes to rest on the wall clock, as the celebration
+        // around it does: on frames slower than the cap it would otherwise turn on, and be drawn, long after the rest had stilled.
         float step = GameTimer.deltaTime;
-        mRotationTimer += step;
+        mRotationTimer += Clock.unscaledDeltaTime;
         mOrbitSpeedX =
             mRotationTimer < AUTO_ROTATE_COOLDOWN ? mOrbitSpeedX * (1f - FRICTION * step) : AUTO_ROTATE_DEGREES_A_SECOND * step * turning;
         float yaw = mYaw - Math.Clamp(mOrbitSpeedX, -MAX_ROTATION_SPEED, MAX_ROTATION_SPEED);

@@ -7,26 +7,11 @@ public sealed class UIHomeScreenStandings : HomePanel
     public UIHomeScreenStandings()
         : base("StandingsTile", HomeTexts.Standings, ScreenNames.Standings) => content.Add(mRows.Grow());
 
+    // The tile is the table in short: its order and its places, so that a tie before the first race reads as the table reads it.
     public override void Setup(Team inTeam)
     {
         List<ChampionshipEntry> table = inTeam.championship.standings.teamEntries;
-        mRows.Show(InShownOrder(table), (row, entry, index) => row.Setup(entry, index + 1, table[0].GetCurrentPoints()));
-    }
-
-    // The table breaks a tie by the teams' full names, as it shows them. The tile has room only for their short names, which sort
-    // otherwise ("Team Viborg" before "Tõrva", but "Viborg" after it), so the teams that only a name tells apart are listed by these.
-    private static IEnumerable<ChampionshipEntry> InShownOrder(List<ChampionshipEntry> inTable)
-    {
-        for (int start = 0, end; start < inTable.Count; start = end)
-        {
-            for (end = start + 1; end < inTable.Count && inTable[end].CompareStanding(inTable[start]) == 0; end++) { }
-            foreach (
-                ChampionshipEntry entry in inTable
-                    .GetRange(start, end - start)
-                    .OrderBy(tied => tied.GetEntity<Team>().shortName, StringComparer.InvariantCulture)
-            )
-                yield return entry;
-        }
+        mRows.Show(table, (row, entry, _) => row.Setup(entry, entry.GetCurrentChampionshipPosition(), table[0].GetCurrentPoints()));
     }
 
     private sealed class StandingRow : Row

@@ -6,6 +6,7 @@ public static class ForecastTexts
     public const string Lap = "VKR_Frontend_10003883";
     public const string Minutes = "VKR_Frontend_10003882";
     public const string MinutesLeft = "VKR_Frontend_ForecastMinutesLeft";
+    public const string OneMinuteLeft = "VKR_Frontend_ForecastOneMinuteLeft";
     public const string Inters = "VKR_Frontend_ForecastInters";
     public const string Wets = "VKR_Frontend_ForecastWets";
     public const string Weather = "VKR_Frontend_ForecastWeather";

@@ -59,7 +59,7 @@ public sealed class UIWeatherWidget : Panel
         mNow.SetIcon(inDetails.GetRain(), inDetails.GetCloud());
         mLapNumber.text = countsLaps
             ? Words.Say(ForecastTexts.Lap, Math.Max(session.lap, 1))
-            : Words.Say(ForecastTexts.MinutesLeft, (int)GameUtility.SecondsToMinutes(session.time));
+            : SayMinutesLeft((int)GameUtility.SecondsToMinutes(session.time));
 
         float[] alphas = GetBarAlphas(BAR_COUNT, mTime, forecastBars);
         foreach (var (index, bar) in mWeatherBarEntries.Index())
@@ -87,6 +87,10 @@ public sealed class UIWeatherWidget : Panel
     /// The laps or minutes marked under the chart, each where it falls: whole steps from the start, and the end. A step that would
     /// crowd the end's mark is left out.
     /// </summary>
+    /// <summary>The minutes left of a timed session, which take the singular where the language counts one so ("Falta 1 min").</summary>
+    public static string SayMinutesLeft(int inMinutes) =>
+        Words.Say(Words.IsSingular(inMinutes) ? ForecastTexts.OneMinuteLeft : ForecastTexts.MinutesLeft, inMinutes);
+
     public static int[] GetTimeStamps(float inSpan, int inMost)
     {
         int end = Math.Max(Maths.RoundToInt(inSpan), 1);

@@ -62,6 +62,10 @@ public sealed class WheelOfWeatherScreen : UIScreen
 
     protected override void Update() => continueButtonInteractable = mSkip.interactable = mSpinner.isFinished;
 
+    /// <summary>The outlooks' and tyres' share of the width beside the wheel, which has room to spare: five tyres of a wet weekend,
+    /// the treaded ones' longer names among them, need it.</summary>
+    private const float TYRES_SHARE = 1.4f;
+
     protected override Widget Build() =>
         new Row(Theme.Gap)
         {
@@ -71,7 +75,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
                 new Row(Theme.Gap) { mQualifying.Grow(), mRace.Grow() }.Grow(2f),
                 new Panel(StrategyTexts.Tyres) { mTyres.Grow() }.Grow(3f),
                 mSkip,
-            }.Grow(),
+            }.Grow(TYRES_SHARE),
         };
 
     private static void ReturnToObjective() => ui.ChangeScreen<SponsorObjectiveScreen>();
@@ -102,8 +106,10 @@ public sealed class WheelOfWeatherScreen : UIScreen
         private readonly StatBar mGrip = new(PitOptionTexts.Speed);
         private readonly IconLabel mWater = new IconLabel(null, Theme.Tag, inTint: Theme.Info).At(Anchor.Centre);
 
+        // Narrow sides, so that a treaded set's longer name has the card's width on a wet weekend's five.
         public UIWheelOfWeatherTyreIcon() =>
-            Add([mTyre.Grow().Margin(Theme.SmallGap), mName, new Widget { mGrip.AlignY(Align.Centre), mWater }.Height(RATING_HEIGHT)]);
+            this.Pad(Theme.SmallGap, 12f)
+                .Add([mTyre.Grow().Margin(Theme.SmallGap), mName, new Widget { mGrip.AlignY(Align.Centre), mWater }.Height(RATING_HEIGHT)]);
 
         /// <remarks>A slick is rated by its pace on a dry track; a treaded set, as on the strategy page, by the water it is made for.</remarks>
         public void Setup(TyreSet inSet)
