@@ -89,6 +89,38 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(elsewhere)!, SafeFile.DRAFT_PATTERN));
     }
 
+    // A damaged file that the player keeps elsewhere through a link is set aside as a copy: the link stays, and leads to the sound
+    // file written in its place.
+    [Theory]
+    [InlineData(Slot.PlayerData)]
+    [InlineData(Slot.One)]
+    public void ADamagedFileKeptElsewhereThroughALinkIsSetAsideAsACopyAndTheLinkStays(Slot inSlot)
+    {
+        string link = GetSlotFilePath(inSlot, SlotFile.Main);
+        string elsewhere = Path.Combine(mTest.folder, "elsewhere", Path.GetFileName(link));
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        byte[] damaged = "scribble"u8.ToArray();
+        File.WriteAllBytes(elsewhere, damaged);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, elsewhere);
+
+        // The progress is set aside as the game starts, and its first write must not set it aside again.
+        if (inSlot == Slot.PlayerData)
+        {
+            mTest.Restart();
+            mTest.app.playerExperience.SaveGlobalData();
+        }
+        else
+            saves.Refresh();
+
+        Assert.Equal(elsewhere, new FileInfo(link).LinkTarget);
+        Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(inSlot, SlotFile.Corrupt)));
+        Assert.Single(Directory.GetFiles(GetSaveFolderPath(), $"Slot{inSlot}_corr*"));
+        Assert.NotEqual(damaged, File.ReadAllBytes(elsewhere));
+        if (inSlot == Slot.One)
+            Assert.Equal(File.ReadAllBytes(backup), File.ReadAllBytes(elsewhere));
+    }
+
     // The player is told what is wrong in words of the game's own, never in those of the error.
     [Theory]
     [InlineData("truncated", "Codec will not be able to decode", SaveFileTexts.CutShort)]
