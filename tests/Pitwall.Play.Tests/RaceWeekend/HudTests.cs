@@ -748,6 +748,36 @@ public sealed class HudTests : OwnPlaytest
         }
     }
 
+    // The tyres beside a session's results are those it was raced on: after a race run on intermediates they listed the three slicks
+    // alone. A dry race keeps to the slicks; rain, or a car that ran a treaded set, brings the intermediates and wets in.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void TheResultsListTheTyresThatTheSessionWasRunOn(bool inRains, bool inRunsInters, bool inListsTreads)
+    {
+        StartRace();
+        if (inRains)
+            session.currentSessionWeather.SelectWeatherCurve(0);
+        RunUntil(() => car.timer.lap >= 1);
+        if (inRunsInters)
+        {
+            RacingVehicle rival = session.standings.First(each => !each.IsPlayersDriver());
+            rival.setup.currentSetup.tyreSet = rival.strategy.GetNewTyre(SessionStrategy.TyreOption.Intermediates);
+            rival.stints.StartNewStint(SessionStints.ReasonForStint.PitTyreTreadChange, inChangedTyreSet: true);
+        }
+
+        mPlay.Open<SessionResultsScreen>();
+        List<string> tyres = mPlay.Find<UIFrontendCircuitTyreOptions>().FindAll<Label>().ConvertAll(label => label.text);
+        Assert.Contains(Localisation.Localise(session.eventDetails.circuit.firstTyreOption), tyres);
+        Assert.Equal(
+            inListsTreads ? 2 : 0,
+            tyres.Count(tyre =>
+                tyre == Localisation.Localise(TyreSet.Compound.Intermediate) || tyre == Localisation.Localise(TyreSet.Compound.Wet)
+            )
+        );
+    }
+
     [Fact]
     public void ThePitBoardAndTheDriversPanelTimeAStopAlike()
     {
