@@ -298,6 +298,38 @@ public sealed class SaveSystemTests : IDisposable
         Assert.True(saves.IsSlotEmpty(Slot.One));
     }
 
+    // Two data folders can share one preferences file through a link, and each keeps records of its slots there. What the other
+    // writes of its own slot One is no sign that this one's was changed outside the game, which would keep an older save as the
+    // way back from an error; nor does the other's sound slot wipe out this one's record of a save that fails to load.
+    [Fact]
+    public void AnotherDataFoldersRecordsInSharedPreferencesMisleadNoSlotHere()
+    {
+        mTest.Save();
+        static void Fail() => throw new NullReferenceException();
+        Game.OnGameLoaded += Fail;
+        mTest.app.ContinueGame(Slot.One);
+        mTest.Settle();
+        Game.OnGameLoaded -= Fail;
+        Assert.NotEqual("", saves.GetFailedLoadProblem(Slot.One));
+
+        // The other folder saves its slot One, which it loads without fault, and so forgets any failure there.
+        PreferenceStore.Save();
+        var shared = System.Text.Json.JsonSerializer.Deserialize<SortedDictionary<string, string>>(File.ReadAllText(PreferenceStore.path))!;
+        shared["SlotOneChecksum"] = "the other folder's save";
+        shared.Remove("SlotOneFailedLoad");
+        File.WriteAllText(PreferenceStore.path, System.Text.Json.JsonSerializer.Serialize(shared));
+        mTest.Restart();
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.Senseless), saves.GetFailedLoadProblem(Slot.One));
+        Assert.True(saves.PlayBackup(Slot.One));
+        mTest.Load();
+        mTest.Save();
+        mTest.Save();
+        Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.Fallback)));
+    }
+
     // No checksum is known for the saves of an earlier version or another machine; a wrong one is left by a power cut.
     [Theory]
     [InlineData("", 0)]
@@ -306,7 +338,8 @@ public sealed class SaveSystemTests : IDisposable
     {
         mTest.Save();
         mTest.Save();
-        PreferenceStore.SetString("SlotOneChecksum", inKnownChecksum);
+        foreach (string key in GetChecksumKeys(Slot.One))
+            PreferenceStore.SetString(key, inKnownChecksum);
         mTest.Save();
         mTest.game.time.AdvanceToDate(mTest.game.time.now.AddYears(inYearsPlayed));
         mTest.game.player.SetName("Someone", "Later");
