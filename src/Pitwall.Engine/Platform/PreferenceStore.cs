@@ -45,6 +45,9 @@ public static class PreferenceStore
 
     public static bool HasKey(string inKey) => values.ContainsKey(inKey);
 
+    /// <summary>Whether there are changes that the file refused, which closing the game now would lose.</summary>
+    public static bool hasUnwrittenChanges => sHasChanges && sHasFailed;
+
     /// <summary>
     /// Whether the file was found damaged, so that some settings went back to their defaults: true once, to tell the player.
     /// </summary>

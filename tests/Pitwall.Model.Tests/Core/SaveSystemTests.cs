@@ -89,6 +89,38 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(elsewhere)!, SafeFile.DRAFT_PATTERN));
     }
 
+    // A damaged file that the player keeps elsewhere through a link is set aside as a copy: the link stays, and leads to the sound
+    // file written in its place.
+    [Theory]
+    [InlineData(Slot.PlayerData)]
+    [InlineData(Slot.One)]
+    public void ADamagedFileKeptElsewhereThroughALinkIsSetAsideAsACopyAndTheLinkStays(Slot inSlot)
+    {
+        string link = GetSlotFilePath(inSlot, SlotFile.Main);
+        string elsewhere = Path.Combine(mTest.folder, "elsewhere", Path.GetFileName(link));
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        byte[] damaged = "scribble"u8.ToArray();
+        File.WriteAllBytes(elsewhere, damaged);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, elsewhere);
+
+        // The progress is set aside as the game starts, and its first write must not set it aside again.
+        if (inSlot == Slot.PlayerData)
+        {
+            mTest.Restart();
+            mTest.app.playerExperience.SaveGlobalData();
+        }
+        else
+            saves.Refresh();
+
+        Assert.Equal(elsewhere, new FileInfo(link).LinkTarget);
+        Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(inSlot, SlotFile.Corrupt)));
+        Assert.Single(Directory.GetFiles(GetSaveFolderPath(), $"Slot{inSlot}_corr*"));
+        Assert.NotEqual(damaged, File.ReadAllBytes(elsewhere));
+        if (inSlot == Slot.One)
+            Assert.Equal(File.ReadAllBytes(backup), File.ReadAllBytes(elsewhere));
+    }
+
     // The player is told what is wrong in words of the game's own, never in those of the error.
     [Theory]
     [InlineData("truncated", "Codec will not be able to decode", SaveFileTexts.CutShort)]
@@ -266,6 +298,38 @@ public sealed class SaveSystemTests : IDisposable
         Assert.True(saves.IsSlotEmpty(Slot.One));
     }
 
+    // Two data folders can share one preferences file through a link, and each keeps records of its slots there. What the other
+    // writes of its own slot One is no sign that this one's was changed outside the game, which would keep an older save as the
+    // way back from an error; nor does the other's sound slot wipe out this one's record of a save that fails to load.
+    [Fact]
+    public void AnotherDataFoldersRecordsInSharedPreferencesMisleadNoSlotHere()
+    {
+        mTest.Save();
+        static void Fail() => throw new NullReferenceException();
+        Game.OnGameLoaded += Fail;
+        mTest.app.ContinueGame(Slot.One);
+        mTest.Settle();
+        Game.OnGameLoaded -= Fail;
+        Assert.NotEqual("", saves.GetFailedLoadProblem(Slot.One));
+
+        // The other folder saves its slot One, which it loads without fault, and so forgets any failure there.
+        PreferenceStore.Save();
+        var shared = System.Text.Json.JsonSerializer.Deserialize<SortedDictionary<string, string>>(File.ReadAllText(PreferenceStore.path))!;
+        shared["SlotOneChecksum"] = "the other folder's save";
+        shared.Remove("SlotOneFailedLoad");
+        File.WriteAllText(PreferenceStore.path, System.Text.Json.JsonSerializer.Serialize(shared));
+        mTest.Restart();
+        saves.Refresh();
+
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.Senseless), saves.GetFailedLoadProblem(Slot.One));
+        Assert.True(saves.PlayBackup(Slot.One));
+        mTest.Load();
+        mTest.Save();
+        mTest.Save();
+        Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.Fallback)));
+    }
+
     // No checksum is known for the saves of an earlier version or another machine; a wrong one is left by a power cut.
     [Theory]
     [InlineData("", 0)]
@@ -274,7 +338,8 @@ public sealed class SaveSystemTests : IDisposable
     {
         mTest.Save();
         mTest.Save();
-        PreferenceStore.SetString("SlotOneChecksum", inKnownChecksum);
+        foreach (string key in GetChecksumKeys(Slot.One))
+            PreferenceStore.SetString(key, inKnownChecksum);
         mTest.Save();
         mTest.game.time.AdvanceToDate(mTest.game.time.now.AddYears(inYearsPlayed));
         mTest.game.player.SetName("Someone", "Later");

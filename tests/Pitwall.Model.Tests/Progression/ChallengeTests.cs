@@ -93,6 +93,35 @@ public class ChallengeTests
         Assert.Equal(medals[..(4 - position)], medals.Where(medal => ChallengeManager.HasCompletedChallenge(inType, medal)));
     }
 
+    // A one-season challenge is over with its last race, so nobody applies for a job after it: an engineer asking to design the
+    // car for ten more races read as if the season went on. Before that race the applications come as ever.
+    [Fact]
+    public void NobodyAppliesForAJobOnceAOneSeasonChallengeHasRunItsLastRace()
+    {
+        using TestGame test = Start(ChallengeType.EliminationRaces);
+        StaffController staff = test.team.staffController;
+        ConsoleCommands.isSkippingEvents = true;
+        test.ContinueUntil(() => test.championship.eventNumber == test.championship.eventCount - 1 && test.state == EGameState.Frontend);
+        (int before, int after) = (Applicants(), 0);
+        RunEventEnds();
+        Assert.True(Applicants() > before);
+
+        test.ContinueUntil(() => test.championship.HasSeasonEnded() && test.state == EGameState.Frontend);
+        after = Applicants();
+        RunEventEnds();
+        Assert.Equal(after, Applicants());
+
+        int Applicants() =>
+            staff.engineerContractController.applicantEngineers.Count + staff.mechanicContractController.applicantMechanics.Count;
+
+        // Three event ends run the longest wait for an applicant out.
+        void RunEventEnds()
+        {
+            for (int i = 0; i < StaffController.NORMAL_SPAWN_RACES_MAX; i++)
+                staff.OnPlayerEventEnd();
+        }
+    }
+
     [Fact]
     public void TheRobotLearnsFasterWithMoneyUpToItsCap()
     {

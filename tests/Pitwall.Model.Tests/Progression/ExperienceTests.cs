@@ -165,6 +165,28 @@ public class ExperienceTests
         Assert.Equal([3, 4, 5], Waiting());
     }
 
+    // The record of the levels handed outlives the run: another career's save keeps the total that they were reached on, so a
+    // restart would otherwise never hand them again.
+    [Fact]
+    public void ALevelReachedWithoutASaveIsOfferedAgainAfterARestartAndAnotherCareersSave()
+    {
+        using var test = TestGame.NewCareer();
+        PlayerExperience experience = test.app.playerExperience;
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 999 - experience.experience);
+        test.game.player.XPRewards.Clear();
+        test.Save();
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 3_000);
+        Assert.Equal([3, 4, 5], test.game.player.XPRewards);
+        test.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.Two);
+        test.Save();
+
+        test.Restart();
+        test.Load(SaveSystem.Slot.One);
+        Assert.Equal([3, 4, 5], test.game.player.XPRewards);
+        test.Load(SaveSystem.Slot.Two);
+        Assert.Empty(test.game.player.XPRewards);
+    }
+
     // A single race starts every mechanic at the limit with the drivers, where there is nothing left to build.
     [Theory]
     [InlineData(false, 90, true)]

@@ -63,6 +63,47 @@ public sealed class TyreLifeTests
         );
     }
 
+    // A grooved set fitted as the rain began was promised the laps that it would last on the damp track of that moment, where it wears
+    // twice as fast: half the laps that it then ran once the track was wet.
+    [Fact]
+    public void AGroovedSetFittedAsTheRainBeginsLastsTheLapsItWasPromised()
+    {
+        using TestGame test = NewWorldChampionshipRace(0);
+        SessionManager session = test.game.sessionManager;
+        SessionWeatherDetails weather = session.currentSessionWeather;
+        float damp = DesignDataManager.instance.tyreData.minLightTreadSurfaceWaterRange;
+        // Dry for a lap or two, and wet a few laps later.
+        int curve = Enumerable
+            .Range(0, WeatherManager.wetWeather.Count)
+            .First(index =>
+            {
+                weather.SelectWeatherCurve(index);
+                return weather.GetNormalizedTrackWaterAtNormalizedTime(0.05f) < damp
+                    && weather.GetNormalizedTrackWaterAtNormalizedTime(0.3f) >= damp;
+            });
+        weather.SelectWeatherCurve(curve);
+        RacingVehicle car = session.standings.Where(each => each.IsPlayersDriver()).OrderBy(each => each.carID).First();
+        car.setup.SetTargetTyres(new StintPlan(car).GetNewTyre(TyreOption.Intermediates));
+        car.setup.InstantlyChangeTyres();
+
+        int promised = -1;
+        int? lasted = null;
+        test.StepUntil(
+            () =>
+            {
+                TyreSet set = car.setup.tyreSet;
+                if (promised < 0 && car.timer.lap == 1)
+                    promised = car.performance.tyrePerformance.GetWholeLapsLeft(set);
+                else if (promised >= 0 && lasted is null && MathsUtility.ApproximatelyZero(set.GetCondition()))
+                    lasted = car.timer.lap - 1;
+                return lasted is not null || session.isSafetyCarFlag || car.timer.hasSeenChequeredFlag;
+            },
+            FRAMES_FOR_A_STINT
+        );
+        Assert.False(session.isSafetyCarFlag, "a safety car came out before the set wore out");
+        Assert.True(promised == lasted, $"{promised} laps promised, {lasted} run");
+    }
+
     private sealed record Stint(DrivingStyle.Mode style, TyreOption set, int promised = -1, int? lasted = null);
 
     private static TestGame NewWorldChampionshipRace(int inCircuitID)

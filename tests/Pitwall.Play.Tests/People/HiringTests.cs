@@ -343,6 +343,38 @@ public sealed class HiringTests : PeoplePlay
         Assert.True(team.mechanics[0].IsReplacementPerson());
     }
 
+    // A contract renewed on the screens after a race is paid while the bar reads the balance that the weekend's bill will leave:
+    // the dialog's new balance and the bar's count start from that figure, not from the money booked before the race.
+    [Fact]
+    public void ARenewalBeforeTheBillIsBookedCountsFromTheBalanceOnTheBar()
+    {
+        Engineer kept = team.engineers[1];
+        kept.contract.SetRacesLeft(1);
+        mPlay.SkipUntil(() => game.stateManager.currentState is PostEventState { isBillDrawnUp: true });
+        kept.contract.SetRacesLeft(0);
+        mPlay.Open<StaffContractsExpiringScreen>();
+        UINavBarFigure bar = mPlay
+            .ui.navigationBars.FindAll<UINavBarFigure>()
+            .Single(figure => figure.type == UIAnimatedCurrencyHelper.Currency.TotalMoney);
+        mPlay.Wait(1f);
+        (long shown, long fee) = (bar.shown, kept.contract.signingFee);
+        Assert.NotEqual(balance, shown);
+
+        mPlay.Click(mPlay.Find<ExpiringContractWidget>(card => card.person == kept).renew);
+        mPlay.Continue();
+        var dialog = mPlay.WaitFor<FinanceDialogBox>();
+        string newBalance = dialog.FindAll<OutcomeFigure>()[0].result.text;
+        mPlay.Continue();
+        mPlay.Wait(0.5f);
+        long countedFrom = dialog.topBar.GetFigure(UIAnimatedCurrencyHelper.Currency.TotalMoney).shown;
+        mPlay.WaitUntil(() => !mPlay.dialogs.IsDialogOpen<FinanceDialogBox>());
+
+        Assert.Equal(
+            (GameUtility.GetCurrencyString(shown - fee), shown, shown - fee),
+            (newBalance, countedFrom, balance + game.financeManager.GetPostRaceNet())
+        );
+    }
+
     // Whoever worked the race is paid for it, though their contract ran out with it or they retired after it; a save in between
     // changes nothing.
     [Fact]

@@ -621,8 +621,14 @@ public sealed class HudTests : OwnPlaytest
                 Assert.Equal(Figures(vehicle).Single(IsPercent).plainText, tyres);
 
                 int shownAhead = Thousandths(Figures(vehicle).Single(IsGap)) - Thousandths(Figures(ahead).SingleOrDefault(IsGap));
-                Label panelAhead = panel.FindAll<UISessionGapsWidget>().Single().FindAll<Label>()[0];
-                Assert.True(shownAhead == Thousandths(panelAhead), $"{panelAhead.plainText} ahead, where the tower gives {shownAhead} ms");
+                List<Label> gaps = panel.FindAll<UISessionGapsWidget>().Single().FindAll<Label>();
+                Assert.True(shownAhead == Thousandths(gaps[0]), $"{gaps[0].plainText} ahead, where the tower gives {shownAhead} ms");
+                // The car leads the one behind it, so that gap is the tower's step between them taken from this car: negative.
+                if (session.shownOrder.Skip(session.GetShownPlace(vehicle)).FirstOrDefault(IsRunning) is { } behind)
+                {
+                    int shownBehind = Thousandths(Figures(vehicle).Single(IsGap)) - Thousandths(Figures(behind).Single(IsGap));
+                    Assert.True(shownBehind == Thousandths(gaps[1]), $"{gaps[1].plainText} behind, where the tower gives {shownBehind} ms");
+                }
                 compared++;
             }
         }
@@ -630,14 +636,53 @@ public sealed class HudTests : OwnPlaytest
 
         List<Label> Figures(RacingVehicle inVehicle) =>
             hud.standingsWidget.FindAll<SessionHUDStandingsEntry>().Single(row => row.vehicle == inVehicle).FindAll<Label>();
+        static bool IsRunning(RacingVehicle inVehicle) => !inVehicle.behaviourManager.isOutOfRace;
         static bool IsPercent(Label inLabel) => inLabel.plainText.EndsWith('%');
         static bool IsGap(Label inLabel) => inLabel.plainText.StartsWith('+');
-        // A gap reads "+S.fff", none reads as nought.
-        static int Thousandths(Label? inGap) =>
-            inGap?.plainText.Trim() is ['+', .. string figure] && figure.Split('.') is [var seconds, var fraction]
-                ? int.Parse(seconds) * 1000 + int.Parse(fraction)
-                : 0;
     }
+
+    // Every gap is signed from the car that it is shown for, "+" to a car that it trails: the strategy page's car behind read "+1.129",
+    // like the car ahead, as though the car trailed the one behind it, where the tower gives it 1.129 s clear.
+    [Fact]
+    public void TheGapToTheCarBehindIsTheLeadThatTheTowerGivesTheCar()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap >= 2);
+        mPlay.Click("PauseButton");
+        // Paused, the panels and the tower still refresh on their own clock, and then hold.
+        mPlay.Step(60);
+        RacingVehicle mine = mPlay.game.vehicleManager.GetPlayerVehicles().First(each => Behind(each) is not null);
+        RacingVehicle behind = Behind(mine)!;
+        int lead = Thousandths(TowerGap(behind)) - Thousandths(TowerGap(mine));
+        Assert.True(lead > 0, $"{lead} ms to the car behind");
+        string shown = $"-{lead / 1000}.{lead % 1000:000}";
+
+        Label panel = hud
+            .sessionDriverWidgets.Single(each => each.vehicle == mine)
+            .FindAll<UISessionGapsWidget>()
+            .Single()
+            .FindAll<Label>()[1];
+        Assert.Equal(shown, panel.plainText.Trim());
+        float at = mine.timer.sessionTime;
+        mPlay.OpenStrategy(mine);
+        Assert.Equal(at, mine.timer.sessionTime);
+        Assert.Equal(shown, mPlay.Find<Detail>(detail => detail.caption.key == StrategyTexts.CarBehind).value.plainText);
+
+        RacingVehicle? Behind(RacingVehicle inVehicle) =>
+            session.shownOrder.Skip(session.GetShownPlace(inVehicle)).FirstOrDefault(each => !each.behaviourManager.isOutOfRace);
+        Label? TowerGap(RacingVehicle inVehicle) =>
+            hud
+                .standingsWidget.FindAll<SessionHUDStandingsEntry>()
+                .Single(row => row.vehicle == inVehicle)
+                .FindAll<Label>()
+                .SingleOrDefault(label => label.plainText.StartsWith('+'));
+    }
+
+    // A gap reads "+S.fff" or "-S.fff", none reads as nought.
+    private static int Thousandths(Label? inGap) =>
+        inGap?.plainText.Trim() is [var sign and ('+' or '-'), .. string figure] && figure.Split('.') is [var seconds, var fraction]
+            ? (sign == '+' ? 1 : -1) * (int.Parse(seconds) * 1000 + int.Parse(fraction))
+            : 0;
 
     // A lapped car is timed against the leader at the same place on its own lap, so its gap is more than a lap's time: the tower read
     // "+102.194" where a player looks for the laps it is down.
@@ -701,6 +746,36 @@ public sealed class HudTests : OwnPlaytest
                 .FindAll<Label>();
             return figures.Single(label => label.plainText.StartsWith('+')).plainText.Trim();
         }
+    }
+
+    // The tyres beside a session's results are those it was raced on: after a race run on intermediates they listed the three slicks
+    // alone. A dry race keeps to the slicks; rain, or a car that ran a treaded set, brings the intermediates and wets in.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void TheResultsListTheTyresThatTheSessionWasRunOn(bool inRains, bool inRunsInters, bool inListsTreads)
+    {
+        StartRace();
+        if (inRains)
+            session.currentSessionWeather.SelectWeatherCurve(0);
+        RunUntil(() => car.timer.lap >= 1);
+        if (inRunsInters)
+        {
+            RacingVehicle rival = session.standings.First(each => !each.IsPlayersDriver());
+            rival.setup.currentSetup.tyreSet = rival.strategy.GetNewTyre(SessionStrategy.TyreOption.Intermediates);
+            rival.stints.StartNewStint(SessionStints.ReasonForStint.PitTyreTreadChange, inChangedTyreSet: true);
+        }
+
+        mPlay.Open<SessionResultsScreen>();
+        List<string> tyres = mPlay.Find<UIFrontendCircuitTyreOptions>().FindAll<Label>().ConvertAll(label => label.text);
+        Assert.Contains(Localisation.Localise(session.eventDetails.circuit.firstTyreOption), tyres);
+        Assert.Equal(
+            inListsTreads ? 2 : 0,
+            tyres.Count(tyre =>
+                tyre == Localisation.Localise(TyreSet.Compound.Intermediate) || tyre == Localisation.Localise(TyreSet.Compound.Wet)
+            )
+        );
     }
 
     [Fact]

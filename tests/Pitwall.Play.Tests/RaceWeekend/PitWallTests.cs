@@ -410,14 +410,17 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.game.sessionManager.rules.isRefuelingOn = true;
         mPlay.StartSession();
         Fuel fuel = car.performance.fuel;
-        float lap = mPlay.game.sessionManager.nominalLapLength;
-        TyreSet longest = StintPlan
-            .GetTyreOptions(mPlay.game.sessionManager.rules)
-            .Select(option => car.strategy.GetNewTyre(option))
-            .MaxBy(set => set.GetTyreDistance())!;
-        mPlay.RunSessionUntil(() => fuel.GetLapsToFuelForAfterStop() < longest.GetWholeLapsLeft(lap) - 2);
+        TyrePerformance wear = car.performance.tyrePerformance;
+        // The longest-lived set as this car would wear it, in whatever weather the race has.
+        TyreSet Longest() =>
+            StintPlan
+                .GetTyreOptions(mPlay.game.sessionManager.rules)
+                .Select(option => car.strategy.GetNewTyre(option))
+                .MaxBy(wear.GetWholeLapsLeft)!;
+        mPlay.RunSessionUntil(() => fuel.GetLapsToFuelForAfterStop() < wear.GetWholeLapsLeft(Longest()) - 2);
 
         mPlay.OpenStrategy(car);
+        TyreSet longest = Longest();
         UITyreEntry row = mPlay.Find<UITyreEntry>(entry => !entry.isFitted && entry.option == longest.tyreOption);
         mPlay.Click(row);
         Assert.True(row.lapsShown > fuel.GetLapsToFuelForAfterStop(), $"a set of {row.lapsShown} laps");

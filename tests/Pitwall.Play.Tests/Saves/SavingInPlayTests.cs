@@ -185,6 +185,35 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Assert.True(Host.isQuitRequested);
     }
 
+    // Preferences that their file refuses are not lost unasked: closing the game tries the file once more, and while it still
+    // refuses, says where it is, and No keeps the game open; once the way is clear, the game closes at once and writes them.
+    [Fact]
+    public void PreferencesThatTheirFileRefusesAreToldOfBeforeTheGameCloses()
+    {
+        mPlay.Settle();
+        File.Delete(PreferenceStore.path);
+        Directory.CreateDirectory(PreferenceStore.path);
+        bool music = !mPlay.app.playerPreferences.music;
+        mPlay.app.playerPreferences.music = music;
+
+        mPlay.Click(TitleTexts.Quit);
+        mPlay.Step();
+        var question = Assert.IsType<GenericConfirmationDialogBox>(mPlay.front);
+        StringVariableParser.stringValue1 = PreferenceStore.path;
+        string told = Localisation.Localise(ClosingQuestion.PreferencesUnwritten);
+        Assert.Contains(PreferenceStore.path, told);
+        Assert.Contains(told, question.FindAll<Label>().Select(label => label.text));
+        mPlay.Back();
+        mPlay.Settle();
+        Assert.False(Host.isQuitRequested);
+
+        Directory.Delete(PreferenceStore.path);
+        mPlay.Click(TitleTexts.Quit);
+        mPlay.Step();
+        Assert.True(Host.isQuitRequested);
+        Assert.Contains($"\"MusicPreference\": \"{(music ? 1 : 0)}\"", File.ReadAllText(PreferenceStore.path));
+    }
+
     private void Save()
     {
         mPlay.Click("Menu");

@@ -58,6 +58,7 @@ public sealed class SavesCommand : Command
             (new KillTrial(play, samples), Rounds(mKills, 200, inWhenQuick: 4)),
             (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),
             (new SharedSettingsTrial(play, samples), SharedSettingsTrial.rounds),
+            (new LinkTrial(play, samples), LinkTrial.rounds),
             (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 100)),
         ];
 

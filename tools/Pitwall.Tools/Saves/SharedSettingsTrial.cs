@@ -6,8 +6,8 @@ namespace Pitwall.Tools.Saves;
 
 /// <summary>
 /// Does to the preferences, while the game runs, what another copy of the game that shares them, a sync tool or the player's own
-/// hand does. Nothing that either side wrote may be lost, no change of a setting may wait on a file that refuses it, and such a
-/// file must take every change that it missed once it can.
+/// hand does. Nothing that either side wrote may be lost, no change of a setting may wait on a file that refuses it, closing the
+/// game while it refuses must ask first, and such a file must take every change that it missed once it can.
 /// </summary>
 public sealed class SharedSettingsTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
@@ -104,6 +104,16 @@ public sealed class SharedSettingsTrial(Playtest inPlay, SampleSaves inSamples) 
         TimeSpan taken = Stopwatch.GetElapsedTime(start);
         lock (inWaits)
             Require(inWaits.Count == 0, $"three changes of a setting took {taken.TotalSeconds:0.0} s, waiting on the file");
+
+        // Closing the game now would lose them: the player is asked first, and No keeps it open.
+        Host.RequestClose();
+        play.Step();
+        Require(
+            play.front is GenericConfirmationDialogBox && !Host.isQuitRequested,
+            "the game would have closed, losing the changes that the file refused, without a word to the player"
+        );
+        play.Back();
+        play.Settle();
 
         if (inIsFolder)
             Directory.Delete(path);

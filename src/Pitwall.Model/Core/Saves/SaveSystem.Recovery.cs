@@ -29,7 +29,7 @@ public partial class SaveSystem
 
     private Dictionary<Slot, FailedLoad> failedLoads =>
         mFailedLoads ??= gameSlots
-            .Select(slot => (slot, failed: FailedLoad.Parse(PreferenceStore.GetString(GetFailedLoadKey(slot)))))
+            .Select(slot => (slot, failed: FailedLoad.Parse(ReadRecord(GetFailedLoadKey(slot)))))
             .Where(entry => entry.failed is not null)
             .ToDictionary(entry => entry.slot, entry => entry.failed!.Value);
 
@@ -88,8 +88,7 @@ public partial class SaveSystem
             return;
         var failed = new FailedLoad(checksum, inReasonID, inIsNewer);
         failedLoads[inSlot] = failed;
-        PreferenceStore.SetString(GetFailedLoadKey(inSlot), failed.ToString());
-        PreferenceStore.Save();
+        WriteRecord(GetFailedLoadKey(inSlot), failed.ToString());
     }
 
     // A career's or a challenge's card is not to offer, even once, a game that would only fail to load: its blocks are checked as
@@ -127,8 +126,7 @@ public partial class SaveSystem
         if (ReadChecksum(GetLoadPath(inSlot)) == failed.checksum)
             return true;
         failedLoads.Remove(inSlot);
-        PreferenceStore.DeleteKey(GetFailedLoadKey(inSlot));
-        PreferenceStore.Save();
+        ForgetRecord(GetFailedLoadKey(inSlot));
         return false;
     }
 
@@ -226,7 +224,7 @@ public partial class SaveSystem
     private static void KeepFallback(Slot inSlot, byte[] inMainBytes)
     {
         var backup = GetSlotFilePath(inSlot, SlotFile.BackUp);
-        var recorded = PreferenceStore.GetString(GetChecksumKey(inSlot));
+        var recorded = ReadRecord(GetChecksumKey(inSlot));
         bool isOurs = recorded == "" || recorded == GraphChecksum.Compute(inMainBytes);
         if (!isOurs && File.Exists(backup) && !IsCopyOfMainFile(inSlot, SlotFile.BackUp))
             SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Fallback), File.ReadAllBytes(backup));
@@ -234,8 +232,7 @@ public partial class SaveSystem
 
     private static void RememberMainFile(Slot inSlot, byte[] inBytes)
     {
-        PreferenceStore.SetString(GetChecksumKey(inSlot), GraphChecksum.Compute(inBytes));
-        PreferenceStore.Save();
+        WriteRecord(GetChecksumKey(inSlot), GraphChecksum.Compute(inBytes));
     }
 
     private static string GetChecksumKey(Slot inSlot) => $"Slot{inSlot}Checksum";

@@ -200,8 +200,10 @@ public partial class SaveSystem
         {
             // A slot without a backup would be left with the new save alone: the old one can be the backup itself, as a rename
             // takes no room on a full disk.
+            // Not a link, which would take the way to where the player keeps the career with it.
             if (
                 File.Exists(inMainPath)
+                && new FileInfo(inMainPath).LinkTarget is null
                 && !File.Exists(backup)
                 && !Directory.Exists(backup)
                 && TryFileWork(() => File.Move(inMainPath, backup))

@@ -347,23 +347,36 @@ public partial class SaveSystem
 
     private void SetMainFileAside(Slot inSlot)
     {
+        if (SetAside(inSlot) is { isNew: true } aside)
+            mSetAside[inSlot] = aside.name;
+    }
+
+    /// <summary>
+    /// Puts the slot's main file where saving never touches it, and gives the name it is kept under, which is a copy's that was
+    /// kept already; none when there is no file. A link in its place, to where the player keeps the file, stays, and a copy of
+    /// what it leads to is kept: the next write through the link replaces that.
+    /// </summary>
+    internal static (string name, bool isNew)? SetAside(Slot inSlot)
+    {
         var main = GetSlotFilePath(inSlot, SlotFile.Main);
         if (!File.Exists(main))
-            return;
+            return null;
 
+        bool isLink = new FileInfo(main).LinkTarget is not null;
         // A mere copy of a file that is kept already is not kept twice.
-        if (
-            IsCopyOfMainFile(inSlot, SlotFile.BackUp)
-            || IsCopyOfMainFile(inSlot, SlotFile.Fallback)
-            || GetSetAsideFiles(inSlot).Any(kept => IsCopyOfMainFile(inSlot, kept))
-        )
+        string[] kept = [GetSlotFilePath(inSlot, SlotFile.BackUp), GetSlotFilePath(inSlot, SlotFile.Fallback), .. GetSetAsideFiles(inSlot)];
+        if (kept.FirstOrDefault(other => IsCopyOfMainFile(inSlot, other)) is { } copy)
         {
-            File.Delete(main);
-            return;
+            if (!isLink)
+                File.Delete(main);
+            return (Path.GetFileName(copy), false);
         }
         var aside = GetSetAsidePath(inSlot);
-        File.Move(main, aside, overwrite: false);
-        mSetAside[inSlot] = Path.GetFileName(aside);
+        if (isLink)
+            SafeFile.Replace(aside, File.ReadAllBytes(main));
+        else
+            File.Move(main, aside, overwrite: false);
+        return (Path.GetFileName(aside), true);
     }
 
     /// <summary>

@@ -51,6 +51,8 @@ public sealed class StaffController
     {
         mEngineerContractController.OnPlayerEventEnd();
         mMechanicContractController.OnPlayerEventEnd();
+        if (Game.instance.challengeManager.isOneYearChallenge && mTeam.championship.HasSeasonEnded())
+            return; // the challenge is over, and there is nobody left to hire for
 
         // A failed attempt leaves its countdown run out, to be tried again after the next event.
         if (--mFamousSpawnCountdownRaces < 1)

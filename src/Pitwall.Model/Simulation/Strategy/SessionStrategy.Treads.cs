@@ -21,7 +21,7 @@ public partial class SessionStrategy
     }
 
     /// <summary>The water on the track some laps after a normalised time. False if the session will be over by then.</summary>
-    public static bool TryForecastTrackWater(SessionManager inSession, float inFromTime, int inLapsLater, out float outWater)
+    public static bool TryForecastTrackWater(SessionManager inSession, float inFromTime, float inLapsLater, out float outWater)
     {
         float time = GetTimeAfterLaps(inSession, inFromTime, inLapsLater);
         outWater = inSession.currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(time);
@@ -70,8 +70,8 @@ public partial class SessionStrategy
         return int.MaxValue;
     }
 
-    private static float GetTimeAfterLaps(SessionManager inSession, float inFromTime, int inLaps) =>
-        inFromTime + (float)inLaps / inSession.GetLapsOfRace();
+    private static float GetTimeAfterLaps(SessionManager inSession, float inFromTime, float inLaps) =>
+        inFromTime + inLaps / inSession.GetLapsOfRace();
 
     private bool IsLeaderEndingLap() =>
         session.GetLeader() is { timer.hasCrossedStartLine: true } leader

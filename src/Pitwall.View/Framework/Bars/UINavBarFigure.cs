@@ -25,8 +25,11 @@ public sealed class UINavBarFigure : Pressable
     /// <summary>What the figure reads now.</summary>
     public long shown { get; private set; }
 
-    private long actual =>
-        type switch
+    private long actual => Read(type);
+
+    /// <summary>What a figure of this kind reads on every bar, the payment dialog's included.</summary>
+    public static long Read(Currency inType) =>
+        inType switch
         {
             Currency.TotalMoney => isBillDrawnUp
                 ? Game.instance.financeManager.GetBalance() + Game.instance.financeManager.GetPostRaceNet()
@@ -40,7 +43,7 @@ public sealed class UINavBarFigure : Pressable
     // Once a race is over, its bill is the cost still to come until it is booked, as the accounts show it beside the balance: the
     // next race's cost would leave out a deal that this race used up, and its won bonuses are not the next race's. The balance is
     // the one that the bill leaves, as the accounts give it, so that it holds still when the bill is booked on leaving them.
-    private static bool isBillDrawnUp => Game.instance.stateManager.currentState is PostEventState { isBillDrawnUp: true };
+    public static bool isBillDrawnUp => Game.instance.stateManager.currentState is PostEventState { isBillDrawnUp: true };
 
     /// <summary>Shows a value until the real one next changes.</summary>
     public void Show(long inValue)

@@ -1,12 +1,15 @@
 namespace Pitwall.View.Framework.Dialogs;
 
 /// <summary>
-/// The window's close button, heard by the game: a career with something unsaved asks first, in the words of the side menu's way
-/// back to the title, and No leaves it as it was. Anything else closes at once.
+/// The window's close button, and the title's Quit, heard by the game: a career with something unsaved asks first, in the words of
+/// the side menu's way back to the title, and so do preferences that their file refuses; No leaves it all as it was. Anything else
+/// closes at once.
 /// </summary>
 public sealed class ClosingQuestion
 {
     public const string Warning = "VKR_Frontend_QuitUnsavedWarning";
+    public const string PreferencesUnwritten = "VKR_Frontend_QuitPreferencesUnwritten";
+    public const string PreferencesUnwrittenToo = "VKR_Frontend_QuitPreferencesUnwrittenToo";
 
     private readonly SessionPause mPause = new();
     private Popup? mAsked;
@@ -18,7 +21,9 @@ public sealed class ClosingQuestion
     {
         if (mAsked is not null && dialog.IsAsking(mAsked))
             return;
-        if (!App.instance.saveSystem.hasUnsavedChanges)
+        // One more try: whatever kept the preferences from their file may have passed.
+        PreferenceStore.Save();
+        if (GetWarning() is not { } warning)
         {
             Host.Quit();
             return;
@@ -27,12 +32,26 @@ public sealed class ClosingQuestion
         mPause.Hold();
         mAsked = new Popup(
             Localisation.Localise(TitleTexts.Quit),
-            Localisation.Localise(Warning),
+            warning,
             Localisation.Localise(PopupTexts.Yes),
             Localisation.Localise(PopupTexts.No),
             Host.Quit,
             mPause.Release
         );
         dialog.Show(mAsked);
+    }
+
+    // What closing now would lose: the career's moves since its last save, and preferences, medals and scores that their file
+    // refused, which would otherwise be lost with only a line in the log.
+    private static string? GetWarning()
+    {
+        bool isCareerUnsaved = App.instance.saveSystem.hasUnsavedChanges;
+        if (!PreferenceStore.hasUnwrittenChanges)
+            return isCareerUnsaved ? Localisation.Localise(Warning) : null;
+
+        StringVariableParser.stringValue1 = SafeFile.FollowLinks(PreferenceStore.path);
+        return isCareerUnsaved
+            ? $"{Localisation.Localise(Warning)}\n{Localisation.Localise(PreferencesUnwrittenToo)}"
+            : Localisation.Localise(PreferencesUnwritten);
     }
 }

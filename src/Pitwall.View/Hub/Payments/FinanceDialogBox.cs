@@ -94,7 +94,7 @@ public sealed partial class FinanceDialogBox : UIDialogBox
         long perRace = finances.GetPerRaceNet();
         mPerRace.caption.key = perRace + inRequest.perRaceNetChange < 1 ? PaymentTexts.NewCostPerRace : PaymentTexts.NewIncomePerRace;
         mPerRace.Show(perRace, inRequest.isAffordable ? inRequest.perRaceNetChange : 0);
-        mBalance.Show(finances.GetBalance(), inRequest.total);
+        mBalance.Show(UINavBarFigure.Read(Currency.TotalMoney), inRequest.total);
         mInfluence.Show(Game.instance.influenceManager.influence, inRequest.influenceChange);
         mFlavour.text = inRequest.influenceFlavourText ?? "";
         mFlavour.SetActive(mFlavour.text != "");
@@ -107,9 +107,14 @@ public sealed partial class FinanceDialogBox : UIDialogBox
     {
         UIAnimatedCurrencyHelper[] counters =
         [
-            Count(Currency.CostPerRace, finances.GetPerRaceNet(), inRequest.perRaceNetChange),
-            Count(Currency.TotalMoney, finances.GetBalance(), inRequest.total),
-            Count(Currency.Influence, Game.instance.influenceManager.influence, inRequest.influenceChange),
+            // While a race's bill is still to be booked the bar's cost is that bill, which a change to the next races leaves as it is.
+            Count(
+                Currency.CostPerRace,
+                UINavBarFigure.Read(Currency.CostPerRace),
+                UINavBarFigure.isBillDrawnUp ? 0 : inRequest.perRaceNetChange
+            ),
+            Count(Currency.TotalMoney, UINavBarFigure.Read(Currency.TotalMoney), inRequest.total),
+            Count(Currency.Influence, UINavBarFigure.Read(Currency.Influence), inRequest.influenceChange),
         ];
         // The count is there to be watched, not waited for: a click or a key settles it at once.
         if (counters.Any(counter => counter.isAnimating))

@@ -14,6 +14,7 @@ public sealed class OutcomeFigure : Card
     }
 
     public Label caption { get; }
+    public Label result => mResult;
     public bool isMoney { get; init; } = true;
 
     public void Show(long inNow, long inChange)

@@ -25,7 +25,7 @@ public sealed partial class TitleScreen
                 Link(Glyph.Star, TitleTexts.Achievements, app.gameServicesManager.DisplayAchievements),
                 Link(Glyph.Podium, TitleTexts.Leaderboards, app.gameServicesManager.DisplayLeaderBoards),
                 Link(Glyph.Cog, SideMenuTexts.Preferences, () => ui.ChangeScreen<PreferencesScreen>()),
-                Link(Glyph.Power, TitleTexts.Quit, Host.Quit),
+                Link(Glyph.Power, TitleTexts.Quit, Host.RequestClose),
             }.Margin(new Insets(0f, 12f, 0f, 0f)),
         };
 

@@ -21,7 +21,13 @@ public sealed class UISeriesDetailsWidget : Panel
         : base(inGap: 12f) => Add([mLogo.Height(44f), mLocationBackground.Grow(1.5f), mHeading, mMap.Grow(), mKeyParts, mTyres]);
 
     /// <param name="inFeatured">Whose car is in the picture, if anybody's.</param>
-    public void Setup(Championship inChampionship, EventToShow inEventToShow = EventToShow.Current, Team? inFeatured = null)
+    /// <param name="inWithWets">Whether the treaded tyres are listed beside the event's slicks: after a session run in the rain.</param>
+    public void Setup(
+        Championship inChampionship,
+        EventToShow inEventToShow = EventToShow.Current,
+        Team? inFeatured = null,
+        bool inWithWets = false
+    )
     {
         RaceEventDetails race =
             inEventToShow switch
@@ -37,6 +43,6 @@ public sealed class UISeriesDetailsWidget : Panel
         mLocationBackground.SetCircuit(race.circuit, inFeatured);
         mMap.SetCircuitIcon(race.circuit);
         mKeyParts.Setup(race.circuit, inChampionship.series);
-        mTyres.Setup(race.circuit, inChampionship.rules.compoundsAvailable);
+        mTyres.Setup(race.circuit, inChampionship.rules.compoundsAvailable, inWithWets);
     }
 }

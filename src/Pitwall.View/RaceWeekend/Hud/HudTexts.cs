@@ -53,6 +53,8 @@ public static class HudTexts
     public const string Gap = "VKR_Frontend_HudGap";
     public const string LapDown = "VKR_Frontend_HudLapDown";
     public const string LapsDown = "VKR_Frontend_HudLapsDown";
+    public const string LapUp = "VKR_Frontend_HudLapUp";
+    public const string LapsUp = "VKR_Frontend_HudLapsUp";
     public const string FuelLaps = "VKR_Frontend_10004484";
     public const string FuelLap = "VKR_Frontend_HudFuelLap";
     public const string BodyworkCost = "VKR_Frontend_10007006";

@@ -11,7 +11,7 @@ public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceRe
         screenName = session.isRace ? ResultsTexts.RaceResults : ResultsTexts.QualifyingResults;
         base.OnEnter();
         List<RaceEventResults.ResultData> results = session.eventDetails.results.GetLatestSessionResults()!.resultData;
-        mSeriesDetails.Setup(session.championship, inFeatured: results[0].team);
+        mSeriesDetails.Setup(session.championship, inFeatured: results[0].team, inWithWets: WasRunInTheRain(session));
         UISessionResultsEntry.ShowColumns(mResults.header, session.isRace);
         mResults.rows.animationInterval = 0.03f;
         if (session.isRace)
@@ -19,6 +19,17 @@ public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceRe
         else
             mResults.rows.Show(results, (row, result) => row.SetupQualifying(result));
     }
+
+    /// <summary>
+    /// Whether the session just ended rained, or any car ran it on treaded tyres: the tyres listed beside its results are then the
+    /// ones it was raced on too, where the slicks alone read as though nobody had needed anything else.
+    /// </summary>
+    public static bool WasRunInTheRain(SessionManager inSession) =>
+        inSession.currentSessionWeather.isWet
+        || inSession.standings.Any(car =>
+            car.stints.GetStintsForSession(inSession.sessionType)
+                .Any(stint => stint.tyreCompound is TyreSet.Compound.Intermediate or TyreSet.Compound.Wet)
+        );
 
     public override NavigationButtonEvent OnContinueButton() =>
         Game.instance.isCareer && session.isRace ? GoTo(nameof(SessionStandingsScreen)) : NavigationButtonEvent.LetGameStateHandle;

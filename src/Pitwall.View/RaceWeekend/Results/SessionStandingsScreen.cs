@@ -9,7 +9,7 @@ public sealed class SessionStandingsScreen() : TracksideScreen(StandingsTexts.Ti
     public override void OnEnter()
     {
         base.OnEnter();
-        mSeriesDetails.Setup(session.championship);
+        mSeriesDetails.Setup(session.championship, inWithWets: SessionResultsScreen.WasRunInTheRain(session));
         mStandings.StartWidget(
             session.championship,
             inAllowsLinks: false,

@@ -117,7 +117,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
             ? HudFormat.Gap(session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle))
             : HudFormat.LapTime(timer.GetFastestLapTime());
         mSecondTime.value.text = inIsRace
-            ? HudFormat.Gap(session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle))
+            ? HudFormat.GapBehind(session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle))
             : HudFormat.Gap(timer.gapToLeader);
     }
 }

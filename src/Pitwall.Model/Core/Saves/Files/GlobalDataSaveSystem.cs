@@ -79,20 +79,20 @@ public static class GlobalDataSaveSystem
         return Localisation.Localise(experience.isKeptProgressNewer ? SaveFileTexts.ProgressNewer : SaveFileTexts.ProgressReset);
     }
 
-    // Damage found at start-up is moved aside at once, so that no later write can take its place unseen. Should the move fail,
-    // the file stays where it is and the next write sets it aside in the same place.
+    // Damage found at start-up is set aside at once, so that no later write can take its place unseen. Should that fail, the
+    // file stays where it is and the next write sets it aside in the same place.
     private static void SetAsideDamaged(bool inIsFromNewerVersion)
     {
-        var corrupt = SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData);
+        var kept = Path.GetFileName(SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData));
         try
         {
-            File.Move(GetFilePath(), corrupt, overwrite: false);
+            kept = SaveSystem.SetAside(SaveSystem.Slot.PlayerData)?.name ?? kept;
         }
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {
             Log.Warning($"The player's damaged progress file could not be set aside yet: {error.Message}");
         }
-        App.instance.playerExperience.damagedProgressKept = Path.GetFileName(corrupt);
+        App.instance.playerExperience.damagedProgressKept = kept;
         App.instance.playerExperience.isKeptProgressNewer = inIsFromNewerVersion;
     }
 
@@ -168,6 +168,6 @@ public static class GlobalDataSaveSystem
         {
             Log.Warning($"The player's progress file is being set aside: {error.Message}");
         }
-        File.Move(GetFilePath(), SaveSystem.GetSetAsidePath(SaveSystem.Slot.PlayerData), overwrite: false);
+        SaveSystem.SetAside(SaveSystem.Slot.PlayerData);
     }
 }

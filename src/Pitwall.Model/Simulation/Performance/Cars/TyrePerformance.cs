@@ -6,6 +6,9 @@ public class TyrePerformance : PerformanceImpact
     private const float DRY_TRACK_TREAD_WEAR = 2f;
     private const float SAFETY_CAR_WEAR = 0.5f;
 
+    /// <summary>Beyond any race's length: a set is never promised more.</summary>
+    private const int MOST_LAPS_COUNTED = 200;
+
     public override bool isActive => tyreData.isActive;
 
     private static TyreDesignData tyreData => DesignDataManager.instance.tyreData;
@@ -92,8 +95,34 @@ public class TyrePerformance : PerformanceImpact
     /// </summary>
     public int GetWholeLapsLeft(TyreSet inSet)
     {
-        float lifePerLap = GetWearOver(session.trackPath.length, inSet);
-        return lifePerLap > 0f ? Maths.FloorToInt(inSet.GetTyreDistance() / lifePerLap) : inSet.GetWholeLapsLeft(session.nominalLapLength);
+        float lap = session.trackPath.length;
+        float lifePerLap = GetWearOver(lap, inSet, trackWater);
+        if (lifePerLap <= 0f)
+            return inSet.GetWholeLapsLeft(session.nominalLapLength);
+        if (inSet.GetTread() == TyreSet.Tread.Slick)
+            return Maths.FloorToInt(inSet.GetTyreDistance() / lifePerLap);
+        return CountLapsOverForecast(inSet, lap);
+    }
+
+    /// <remarks>
+    /// A grooved set wears as the track's water has it, lap by lap as the forecast goes: fitted as the rain begins, it outlasts a count
+    /// made on the damp track of that moment, and fitted as the track dries, it falls short of a count made on the wet one.
+    /// </remarks>
+    private int CountLapsOverForecast(TyreSet inSet, float inLapLength)
+    {
+        float left = inSet.GetTyreDistance();
+        float now = session.GetNormalizedSessionTime();
+        float water = trackWater;
+        for (int laps = 0; laps < MOST_LAPS_COUNTED; laps++)
+        {
+            // The water halfway round the lap stands for the lap's; past the flag, the last forecast holds.
+            if (SessionStrategy.TryForecastTrackWater(session, now, laps + 0.5f, out float later))
+                water = later;
+            left -= GetWearOver(inLapLength, inSet, water);
+            if (left < 0f)
+                return laps;
+        }
+        return MOST_LAPS_COUNTED;
     }
 
     private void Wear()
@@ -105,13 +134,15 @@ public class TyrePerformance : PerformanceImpact
     }
 
     /// <summary>The metres of a set's life that driving so far on it takes.</summary>
-    private float GetWearOver(float inDistance, TyreSet inSet)
+    private float GetWearOver(float inDistance, TyreSet inSet) => GetWearOver(inDistance, inSet, trackWater);
+
+    private float GetWearOver(float inDistance, TyreSet inSet, float inTrackWater)
     {
         float wear =
             inDistance
             * mVehicle.performance.drivingStyle.GetTyreWearRateImpact()
             * GetMechanicBonusFactor(MechanicBonus.Bonus.TyreWear, inSet.GetCompound());
-        if (inSet.GetTread() != TyreSet.Tread.Slick && trackWater < tyreData.minLightTreadSurfaceWaterRange)
+        if (inSet.GetTread() != TyreSet.Tread.Slick && inTrackWater < tyreData.minLightTreadSurfaceWaterRange)
             wear *= DRY_TRACK_TREAD_WEAR;
         return wear;
     }

@@ -5,8 +5,8 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
 {
     private const float FIGHTING_SECONDS = 1f;
 
-    private readonly LiveLabel<(float seconds, int laps)> mAhead = CreateLabel(Glyph.MenuUp);
-    private readonly LiveLabel<(float seconds, int laps)> mBehind = CreateLabel(Glyph.MenuDown);
+    private readonly LiveLabel<(float seconds, int laps)> mAhead = CreateLabel(Glyph.MenuUp, HudFormat.Gap);
+    private readonly LiveLabel<(float seconds, int laps)> mBehind = CreateLabel(Glyph.MenuDown, HudFormat.GapBehind);
 
     public UISessionGapsWidget() =>
         Add(new Column { mAhead.Tip(StrategyTexts.CarAhead), mBehind.Tip(StrategyTexts.CarBehind) }.AlignY(Align.Centre));
@@ -17,8 +17,8 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
         Show(mBehind, (session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle)), Theme.Caution);
     }
 
-    private static LiveLabel<(float seconds, int laps)> CreateLabel(Glyph inArrow) =>
-        new(Theme.Tag with { size = 15f }, gap => HudFormat.Gap(gap.seconds, gap.laps) + Markup.Icon(inArrow)) { textAlign = Align.End };
+    private static LiveLabel<(float seconds, int laps)> CreateLabel(Glyph inArrow, Func<float, int, string> inFormat) =>
+        new(Theme.Tag with { size = 15f }, gap => inFormat(gap.seconds, gap.laps) + Markup.Icon(inArrow)) { textAlign = Align.End };
 
     /// <summary>A car a lap away is no fight, however close it is on the road.</summary>
     private static void Show(LiveLabel<(float seconds, int laps)> inLabel, (float seconds, int laps) inGap, Color inFightingColor)

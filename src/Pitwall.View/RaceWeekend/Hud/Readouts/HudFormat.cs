@@ -25,6 +25,15 @@ public static class HudFormat
     public static string LapsDown(int inLaps) =>
         inLaps == 1 ? Localisation.Localise(HudTexts.LapDown) : Words.Say(HudTexts.LapsDown, inLaps);
 
+    /// <summary>
+    /// A race's gap back to a car behind, signed as every gap is from the car it is shown for: that car is ahead, so the gap is
+    /// negative ("-0.366", "-1 lap"), where "+" would say that it trails the car behind it.
+    /// </summary>
+    public static string GapBehind(float inSeconds, int inLaps) => inLaps > 0 ? LapsUp(inLaps) : Gap(-inSeconds);
+
+    /// <summary>"-1 lap", "-2 laps".</summary>
+    private static string LapsUp(int inLaps) => inLaps == 1 ? Localisation.Localise(HudTexts.LapUp) : Words.Say(HudTexts.LapsUp, inLaps);
+
     /// <summary>Laps of fuel to spare, signed and to the hundredth below: "+0.15 laps", "-0.01 laps".</summary>
     public static string FuelToSpare(int inHundredths) => FuelLaps(inHundredths, "+0.00;-0.00");
 
