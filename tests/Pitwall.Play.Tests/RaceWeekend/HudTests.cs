@@ -1,3 +1,4 @@
+using Pitwall.Tools.Touring;
 using DilemmaType = Pitwall.Model.Media.Radio.RadioMessageUIData.DilemmaType;
 using RainType = Pitwall.Model.Simulation.Weather.SessionWeatherDetails.RainType;
 
@@ -749,13 +750,15 @@ public sealed class HudTests : OwnPlaytest
     }
 
     // The tyres beside a session's results are those it was raced on: after a race run on intermediates they listed the three slicks
-    // alone. A dry race keeps to the slicks; rain, or a car that ran a treaded set, brings the intermediates and wets in.
+    // alone. A dry race keeps to the slicks; rain, or a car that ran a treaded set, brings the intermediates and wets in, with room
+    // for their names in a long language: five abreast, French cut "Intermédiaire" short.
     [Theory]
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
     public void TheResultsListTheTyresThatTheSessionWasRunOn(bool inRains, bool inRunsInters, bool inListsTreads)
     {
+        using var language = new ForcedLanguage(Language.French);
         StartRace();
         if (inRains)
             session.currentSessionWeather.SelectWeatherCurve(0);
@@ -776,6 +779,7 @@ public sealed class HudTests : OwnPlaytest
                 tyre == Localisation.Localise(TyreSet.Compound.Intermediate) || tyre == Localisation.Localise(TyreSet.Compound.Wet)
             )
         );
+        Assert.Empty(LayoutLint.FindProblems(mPlay));
     }
 
     [Fact]

@@ -8,11 +8,15 @@ public sealed class UIFrontendCircuitTyreOptions : Column
     public UIFrontendCircuitTyreOptions()
         : base(Theme.SmallGap) => Add([new Label(Theme.Section, EventTexts.Tyres), mTyres]);
 
+    /// <summary>Whether the treaded tyres stand on a row of their own below the slicks: a narrow panel has no room for five names abreast.</summary>
+    public bool putsTreadsBelow { get; init; }
+
     public void Setup(Circuit inCircuit, int inCompounds, bool inWithWets = false)
     {
         TyreSet.Compound[] slicks = [inCircuit.firstTyreOption, inCircuit.secondTyreOption, inCircuit.thirdTyreOption];
         TyreSet.Compound[] wets = inWithWets ? [TyreSet.Compound.Intermediate, TyreSet.Compound.Wet] : [];
-        mTyres.columns = slicks.Length + wets.Length;
+        mTyres.columns =
+            putsTreadsBelow && inWithWets ? Math.Max(Math.Min(inCompounds, slicks.Length), wets.Length) : slicks.Length + wets.Length;
         mTyres.Show(slicks.Take(inCompounds).Concat(wets), (tyre, compound) => tyre.Setup(compound));
     }
 

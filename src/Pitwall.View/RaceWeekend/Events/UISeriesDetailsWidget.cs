@@ -15,7 +15,7 @@ public sealed class UISeriesDetailsWidget : Panel
     private readonly UILocationPicture mLocationBackground = new();
     private readonly UICircuitImage mMap = new();
     private readonly KeyPartsWidget mKeyParts = new();
-    private readonly UIFrontendCircuitTyreOptions mTyres = new();
+    private readonly UIFrontendCircuitTyreOptions mTyres = new() { putsTreadsBelow = true };
 
     public UISeriesDetailsWidget()
         : base(inGap: 12f) => Add([mLogo.Height(44f), mLocationBackground.Grow(1.5f), mHeading, mMap.Grow(), mKeyParts, mTyres]);
