@@ -425,6 +425,24 @@ public sealed class HiringTests : PeoplePlay
         Assert.Equal((room - 2, 1), (driver.stats.GetPotentialRemaining(), driver.improvement.pointsToSpend));
     }
 
+    // Each contract's end carries its length in brackets, within the phrase, where the languages that write a common word in
+    // lower case inside a sentence write it so ("La próxima temporada (corta)"), though on its own it reads "Corta".
+    [Theory]
+    [InlineData(Language.English, "(Short)")]
+    [InlineData(Language.Spanish, "(corta)")]
+    [InlineData(Language.French, "(court terme)")]
+    [InlineData(Language.German, "(kurz)")]
+    public void AContractsLengthIsWrittenWithinItsEnd(Language inLanguage, string inShort)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        mPlay.Open<ContractNegotiationScreen>(game.driverManager.GetFreeAgents()[0]);
+        UIArrowSelection<DriverContract.ContractLength> lengths = mPlay.Find<UIContractNegotiationWidget>().lengthSelection;
+        lengths.SetToIndex(0);
+
+        Assert.Equal(DriverContract.ContractLength.Short, lengths.GetValue());
+        Assert.EndsWith($" {inShort}", lengths.displayText.text);
+    }
+
     private UIContractNegotiationWidget SitDown()
     {
         mPlay.Click("Renew");

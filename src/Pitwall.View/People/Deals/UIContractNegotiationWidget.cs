@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pitwall.View.People.Deals;
 
 /// <summary>The four terms of an offer, each beside how much it matters to the driver.</summary>
@@ -47,8 +49,13 @@ public sealed class UIContractNegotiationWidget : Panel
         StringVariableParser.stringValue1 = Localisation.Localise(contract.GetDesiredContractLength());
         mLength.preference.Set(Localisation.Localise(DealTexts.Prefers), UIConstants.positiveColor);
 
-        string DescribeEnd(DriverContract.ContractLength inLength) =>
-            $"{ContractTerms.DescribeEnd(DriverSigning.GetEndYear(inTalks.driver, inLength))} ({Localisation.Localise(inLength)})";
+        // The length follows the year in brackets, inside the phrase: "La próxima temporada (corta)", as on its own it is "Corta".
+        string DescribeEnd(DriverContract.ContractLength inLength)
+        {
+            var text = new StringBuilder($"{ContractTerms.DescribeEnd(DriverSigning.GetEndYear(inTalks.driver, inLength))} (");
+            text.Append(Casing.AsCommonNoun(Localisation.Localise(inLength), text, Localisation.currentLanguage));
+            return text.Append(')').ToString();
+        }
     }
 
     private static string[] AsMoney(IEnumerable<int> inSums) => [.. inSums.Select(sum => GameUtility.GetCurrencyString(sum))];
