@@ -1,42 +1,5 @@
 namespace Pitwall.Model.Core.Presentation.Interfaces;
 
-public enum ScreenSet
-{
-    Boot,
-    Core,
-    Frontend,
-    Simulation,
-    PreSeason,
-    SingleRace,
-    Count,
-    NotSet,
-}
-
-public enum ScreenTransition
-{
-    None,
-
-    /// <summary>Fades out, changes screen half way through, and fades back in.</summary>
-    Fade,
-
-    /// <summary>Changes screen at once, behind a cover that then fades away.</summary>
-    FadeFrom,
-}
-
-public enum NavigationType
-{
-    Normal,
-    Back,
-}
-
-/// <summary>What lies behind the screens, and so the colour that fades pass through.</summary>
-public enum ScreenBackdrop
-{
-    Boot,
-    Black,
-    Menu,
-}
-
 /// <summary>
 /// The screens, by name: loading them in sets, changing between them and the back stack. A rule may open a screen by its name, but
 /// never asks which one is showing: what Continue does there is the screen's to say.
@@ -95,10 +58,4 @@ public interface IScreenPresenter
     void ClearBackStack();
 
     void SetBackdrop(ScreenBackdrop inBackdrop);
-}
-
-public interface IScreenBookmark
-{
-    /// <summary>Goes back to the remembered screen and gives it back its back-stack setting.</summary>
-    void Return(ScreenTransition inTransition, float inDuration, Action inOnChanging);
 }

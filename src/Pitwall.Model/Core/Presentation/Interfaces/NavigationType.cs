@@ -1,0 +1,7 @@
+namespace Pitwall.Model.Core.Presentation.Interfaces;
+
+public enum NavigationType
+{
+    Normal,
+    Back,
+}

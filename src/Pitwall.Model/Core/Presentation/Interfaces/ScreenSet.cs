@@ -1,0 +1,13 @@
+namespace Pitwall.Model.Core.Presentation.Interfaces;
+
+public enum ScreenSet
+{
+    Boot,
+    Core,
+    Frontend,
+    Simulation,
+    PreSeason,
+    SingleRace,
+    Count,
+    NotSet,
+}

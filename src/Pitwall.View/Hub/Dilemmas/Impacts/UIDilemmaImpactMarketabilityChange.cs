@@ -1,0 +1,11 @@
+namespace Pitwall.View.Hub.Dilemmas.Impacts;
+
+public sealed class UIDilemmaImpactMarketabilityChange : UIDilemmaImpact
+{
+    protected override void Describe()
+    {
+        SetDeltaText();
+        DriverStats stats = ShowSubject<Driver>().stats;
+        AddStat(stats.marketabilityBase, stats.marketabilityStat.GetMin(), stats.marketabilityStat.GetMax());
+    }
+}
