@@ -83,7 +83,7 @@ internal static class Launcher
 
         Log.OpenFile();
         // The speakers first, so that the title's music is on its way while the window opens.
-        using SoundDevice? sound = SoundDevice.TryOpen();
+        using SoundDevice sound = SoundDevice.Open();
         using GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
         if (window == null)
         {

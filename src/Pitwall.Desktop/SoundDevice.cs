@@ -20,40 +20,54 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     private const float CENTRE_PAN_LEVEL = 0.5f * 0.5f * (3f - 0.5f * 0.5f);
 
     private static readonly List<string> sDeviceReport = [];
+    private static string? sServerLatency;
 
     private readonly AudioFeed mFeed;
 
     // Touched by the feed's thread only, once the feed runs: it reopens the device, and nothing else here plays.
     private AudioStream mStream;
     private bool mIsOpen;
+    private bool mHasPlayed;
     private DeviceThreads mThreads;
 
-    private SoundDevice(DeviceThreads inThreads)
+    // Without threads, the device has not opened yet: the feed asks for it a while later, as it does for one that stopped playing.
+    private SoundDevice(DeviceThreads? inThreads)
     {
-        mThreads = inThreads;
-        AudioMixer.hasListener = true;
-        OpenStream();
+        mThreads = inThreads ?? DeviceThreads.none;
+        if (inThreads is not null)
+            Opened();
         mFeed = new AudioFeed(this);
     }
 
-    /// <summary>None when the machine has no sound: the game then plays on in silence.</summary>
-    public static SoundDevice? TryOpen()
+    /// <summary>
+    /// The player's speakers. Where the machine has no sound yet (its sound server starts after the game, or is being restarted),
+    /// the game plays in silence and opens them as soon as they can be.
+    /// </summary>
+    public static SoundDevice Open() => Open(inWaits: true)!;
+
+    /// <summary>None when the machine has no sound: a developer's run then plays on in silence.</summary>
+    public static SoundDevice? TryOpen() => Open(inWaits: false);
+
+    private static SoundDevice? Open(bool inWaits)
     {
         string? serverLatency = Environment.GetEnvironmentVariable(SERVER_LATENCY);
         if (OperatingSystem.IsLinux() && serverLatency is null)
             _ = SetNativeEnvironment(SERVER_LATENCY, serverLatency = $"{AudioFeed.SERVER_MILLISECONDS}", 0);
-        if (OpenDevice() is not { } threads)
+        sServerLatency = serverLatency;
+        string keptIn = AudioManager.KeptMusicFolder(Host.dataFolder);
+        if (OpenDevice() is { } threads)
         {
-            Log.Info("Sound: there is no sound device, so the game plays in silence until it is next started.");
+            AudioManager.StartTitleMusic(keptIn);
+            return new SoundDevice(threads);
+        }
+        if (!inWaits)
+        {
+            Log.Info("Sound: there is no sound device, so this run plays in silence.");
             return null;
         }
-        Log.Info(
-            $"Sound: {DeviceReport()}; mixing at {Tape.SAMPLE_RATE} Hz with "
-                + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued"
-                + (serverLatency is null ? "." : $", and {serverLatency} ms asked of the sound server.")
-        );
-        AudioManager.StartTitleMusic(AudioManager.KeptMusicFolder(Host.dataFolder));
-        return new SoundDevice(threads);
+        Log.Info("Sound: there is no sound device yet, so the game plays in silence until one opens.");
+        AudioManager.KeepMusicIn(keptIn);
+        return new SoundDevice(null);
     }
 
     /// <inheritdoc cref="AudioFeed.TakeSlowestAnswer"/>
@@ -75,14 +89,19 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         if (OpenDevice() is not { } threads)
             return false;
         mThreads = threads;
-        OpenStream();
-        Log.Info($"Sound: playing again, {DeviceReport()}.");
+        Opened();
         return true;
     }
 
     public void Dispose()
     {
         mFeed.Dispose();
+        if (!mFeed.hasStopped)
+        {
+            // The feed is still in the device's own code; closing the device as well would wait with it.
+            Log.Warning("Sound: the sound server does not answer, so the sound device is left to close with the game.");
+            return;
+        }
         CloseStream();
         if (mFeed.slowestAnswer > 0.5 * HALF_QUEUE_FRAMES / Tape.SAMPLE_RATE)
             Log.Warning($"Sound: the feed once took {mFeed.slowestAnswer * 1000:0} ms to refill the device's queue.");
@@ -102,13 +121,22 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
 
     private static string DeviceReport() => string.Join("; ", sDeviceReport);
 
-    private void OpenStream()
+    private void Opened()
     {
         Raylib.SetAudioStreamBufferSizeDefault(HALF_QUEUE_FRAMES);
         mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, Tape.CHANNELS);
         Raylib.SetAudioStreamVolume(mStream, 1f / CENTRE_PAN_LEVEL);
         Raylib.PlayAudioStream(mStream);
         mIsOpen = true;
+        Log.Info(
+            mHasPlayed
+                ? $"Sound: playing again, {DeviceReport()}."
+                : $"Sound: {DeviceReport()}; mixing at {Tape.SAMPLE_RATE} Hz with "
+                    + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued"
+                    + (sServerLatency is null ? "." : $", and {sServerLatency} ms asked of the sound server.")
+        );
+        // From now on the clips are worth recording ahead of need (the game's sound channels start on it), as at a start with sound.
+        (mHasPlayed, AudioMixer.hasListener) = (true, true);
     }
 
     private void CloseStream()

@@ -54,6 +54,9 @@ public sealed class AudioFeed : IDisposable
     /// <summary>How long the feed waits to ask a device again that would not open.</summary>
     public const double REOPEN_SECONDS = 2.0;
 
+    // Far longer than a mix or the opening of a device whose server answers.
+    private const double CLOSING_SECONDS = 2.0;
+
     // Short enough that a queue a few periods deep is refilled long before it runs dry.
     private const int POLL_MILLISECONDS = 2;
 
@@ -64,7 +67,7 @@ public sealed class AudioFeed : IDisposable
     private readonly IAudioOutput mOutput;
     private readonly Thread mThread;
     private readonly GCLatencyMode mLatencyWas = GCSettings.LatencyMode;
-    private volatile bool mIsClosing;
+    private readonly ManualResetEventSlim mClosing = new();
     private long mMixed;
     private double mSlowestSinceAsked;
     private int mReopenings;
@@ -97,10 +100,18 @@ public sealed class AudioFeed : IDisposable
     /// <summary>Times the device stopped taking sound and was opened again, which it then did.</summary>
     public int reopenings => Volatile.Read(ref mReopenings);
 
+    /// <summary>
+    /// Whether the feed stopped when it was closed. One that is held in the device's own code, by a sound server that no longer
+    /// answers, is left to end with the process: a player who quits never waits on the sound.
+    /// </summary>
+    public bool hasStopped { get; private set; }
+
     public void Dispose()
     {
-        mIsClosing = true;
-        mThread.Join();
+        mClosing.Set();
+        hasStopped = mThread.Join(TimeSpan.FromSeconds(CLOSING_SECONDS));
+        if (hasStopped)
+            mClosing.Dispose();
         GCSettings.LatencyMode = mLatencyWas;
     }
 
@@ -113,7 +124,7 @@ public sealed class AudioFeed : IDisposable
         // Whether the device has asked for more since it was opened, rather than only taken the sound that filled it.
         bool hasBegun = false,
             wasFullSinceOpened = false;
-        while (!mIsClosing)
+        while (!mClosing.IsSet)
         {
             int free = Math.Min(mOutput.FreeFrames(), inMix.Length / Tape.CHANNELS);
             if (free == 0)
@@ -123,8 +134,13 @@ public sealed class AudioFeed : IDisposable
                 (wasFull, polled, wasFullSinceOpened) = (now, now, true);
                 if (stalled >= (hasBegun ? STALLED_SECONDS : STARTING_SECONDS))
                 {
-                    bool isOpen = Reopen();
-                    (stalled, hasBegun, wasFullSinceOpened) = (isOpen ? 0.0 : STALLED_SECONDS - REOPEN_SECONDS, !isOpen, false);
+                    // A device that will not open has nothing to poll: it is asked again a while later.
+                    while (!Reopen())
+                    {
+                        if (mClosing.Wait(TimeSpan.FromSeconds(REOPEN_SECONDS)))
+                            return;
+                    }
+                    (stalled, hasBegun, wasFullSinceOpened) = (0.0, false, false);
                     (wasFull, polled) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
                 }
                 Thread.Sleep(POLL_MILLISECONDS);

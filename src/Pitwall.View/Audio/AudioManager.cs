@@ -79,13 +79,17 @@ public sealed class AudioManager : ViewService, ISoundPresenter
     /// </summary>
     public static void StartTitleMusic(string? inKeptIn)
     {
-        AudioClip title = sMusic[BootAppState.TITLE_MUSIC_CLIP];
         if (inKeptIn is not null)
-        {
-            for (int piece = 0; piece < sMusic.Length; piece++)
-                sMusic[piece].KeepIn(inKeptIn, sMusic[piece] == title ? TITLE_MUSIC_NAME : $"{MUSIC_NAME}{piece}");
-        }
-        _ = title.RecordAhead();
+            KeepMusicIn(inKeptIn);
+        _ = sMusic[BootAppState.TITLE_MUSIC_CLIP].RecordAhead();
+    }
+
+    /// <summary>Where the music is to be kept between runs, without recording any of it yet: for a host whose device opens later.</summary>
+    public static void KeepMusicIn(string inFolder)
+    {
+        AudioClip title = sMusic[BootAppState.TITLE_MUSIC_CLIP];
+        for (int piece = 0; piece < sMusic.Length; piece++)
+            sMusic[piece].KeepIn(inFolder, sMusic[piece] == title ? TITLE_MUSIC_NAME : $"{MUSIC_NAME}{piece}");
     }
 
     /// <summary>Where the desktop keeps the title's music between runs.</summary>
@@ -114,7 +118,13 @@ public sealed class AudioManager : ViewService, ISoundPresenter
         Game.OnGameCreated += FollowPauses;
         Game.OnGameLoaded += FollowPauses;
         AudioMixer.SetSources(mAudioBehaviours.Values.Select(channel => channel.source));
-        if (AudioMixer.hasListener)
+        StartRecordingAhead();
+    }
+
+    // Once there is a listener, which may be only after the game has started: until then nothing is recorded.
+    private void StartRecordingAhead()
+    {
+        if (AudioMixer.hasListener && mRecordingAhead is null)
             mRecordingAhead = RecordAhead([
                 sMusic[BootAppState.TITLE_MUSIC_CLIP],
                 .. sMusic,
@@ -138,6 +148,7 @@ public sealed class AudioManager : ViewService, ISoundPresenter
     /// </summary>
     protected override void Update()
     {
+        StartRecordingAhead();
         AudioSource music = this[SoundID.Music].source;
         foreach (AudioClip piece in sMusic)
         {

@@ -59,10 +59,31 @@ public sealed class AudioFeedTests : IDisposable
         device.isLost = true;
         WaitUntil(() => device.reopenings == 2, 4 * AudioFeed.REOPEN_SECONDS);
         Assert.Equal(1, feed.reopenings);
+        // Between a failed opening and the next, there was no device to ask for room: a machine without sound is not kept awake.
+        Assert.Equal(0, device.polledWhileClosed);
 
         // Opened again, the device is fed as before.
         long mixed = feed.mixedFrames;
         WaitUntil(() => feed.mixedFrames > mixed + 2 * HALF_QUEUE);
+    }
+
+    [Fact]
+    public async Task QuittingNeverWaitsOnADeviceWhoseServerNoLongerAnswers()
+    {
+        await StartTone();
+        using var answers = new ManualResetEventSlim();
+        using var device = new LosableOutput(new PacedOutput(PERIOD, 2 * HALF_QUEUE, HALF_QUEUE, _ => { }), answers);
+        var feed = new AudioFeed(device);
+        device.inner.Start();
+        WaitUntil(() => device.inner.playedFrames > HALF_QUEUE * 3);
+        device.isLost = true;
+        WaitUntil(() => device.reopenings == 1, 4 * AudioFeed.STALLED_SECONDS);
+
+        Task closing = Task.Run(feed.Dispose);
+        bool isClosed = await Task.WhenAny(closing, Task.Delay(TimeSpan.FromSeconds(4 * AudioFeed.REOPEN_SECONDS))) == closing;
+        answers.Set();
+        Assert.True(isClosed, "quitting waited for the device");
+        Assert.False(feed.hasStopped);
     }
 
     [Theory]
@@ -134,8 +155,8 @@ public sealed class AudioFeedTests : IDisposable
     }
 
     // A device whose server went away: it takes nothing until it is opened again, which fails once, as it would while the server
-    // is still starting up, and then succeeds.
-    private sealed class LosableOutput(PacedOutput inInner) : IAudioOutput, IDisposable
+    // is still starting up, and then succeeds. A server that is there but never answers holds the opening until it is let go.
+    private sealed class LosableOutput(PacedOutput inInner, ManualResetEventSlim? inAnswers = null) : IAudioOutput, IDisposable
     {
         private int mReopenings;
 
@@ -143,14 +164,24 @@ public sealed class AudioFeedTests : IDisposable
         public volatile bool isLost;
         public int reopenings => Volatile.Read(ref mReopenings);
 
-        public int FreeFrames() => isLost ? 0 : inner.FreeFrames();
+        public int polledWhileClosed;
+
+        public int FreeFrames()
+        {
+            if (reopenings == 1)
+                Interlocked.Increment(ref polledWhileClosed);
+            return isLost ? 0 : inner.FreeFrames();
+        }
 
         public void Write(ReadOnlySpan<float> inFrames) => inner.Write(inFrames);
 
         public bool Reopen()
         {
-            if (Interlocked.Increment(ref mReopenings) == 1)
+            if (Interlocked.Increment(ref mReopenings) == 1 || inAnswers is not null)
+            {
+                inAnswers?.Wait();
                 return false;
+            }
             isLost = false;
             return true;
         }

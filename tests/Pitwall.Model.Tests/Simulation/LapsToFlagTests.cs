@@ -15,16 +15,22 @@ public sealed class LapsToFlagTests
     // of the fastest car that the tuning allows, with no stops, and from the first lap on showed up to nine laps more than were run.
     // The rivals planned on that count too: they fuelled the last stint for the laps past the flag and carried them to the line.
     [Theory]
-    [InlineData(0)]
-    [InlineData(17)]
-    public void ARaceOnTimeIsShownAndPlannedOnTheLapsThatItRuns(int inCircuitID)
+    [InlineData(0, null)]
+    [InlineData(17, null)]
+    [InlineData(0, "Rain for the second half")]
+    public void ARaceOnTimeIsShownAndPlannedOnTheLapsThatItRuns(int inCircuitID, string? inWeather)
     {
         using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: inCircuitID);
         // No count can foresee the laps that a safety car takes off a race on time, so this race has none: race control never
         // sends it out in the race after one that had it.
         test.game.player.playerStats.SetHasSeenSafetyCar(true);
+        if (inWeather != null)
+            test.game.player.team.championship.GetCurrentEventDetails()
+                .SetWetWeather(-1, WeatherManager.wetWeather.Index().First(curve => curve.Item.name == inWeather).Index);
         test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
         SessionManager session = test.game.sessionManager;
+        Assert.True(session.isRace);
+        Assert.Equal(inWeather != null, session.currentSessionWeather.GetNormalizedTrackWaterAtNormalizedTime(0.9f) > 0.3f);
         List<(int run, int shown, int planned)> counts = [];
         Dictionary<RacingVehicle, float> fuelAtFlag = [];
         test.StepUntil(
@@ -63,6 +69,26 @@ public sealed class LapsToFlagTests
         string figures = string.Join(' ', left.Select(each => $"{each:F2}"));
         Assert.True(left.Length > 0 && left.All(each => each > 0f), $"laps of fuel at the flag: {figures}");
         Assert.True(left.Average() < MOST_FUEL_AT_FLAG, $"laps of fuel at the flag: {figures}");
+    }
+
+    // On a track still dry, the count went by the dry laps run so far and the rain that the forecast held for later counted for
+    // nothing: with the last third of the race to be run in the wet, it showed 3 or 4 laps more than were run until the rain came.
+    [Fact]
+    public void RainForecastForLaterShortensTheLapsToTheFlag()
+    {
+        using TestGame test = TestGame.NewSingleRace(Championship.Series.Endurance, inCircuitID: 23);
+        test.game.player.playerStats.SetHasSeenSafetyCar(true);
+        test.ContinueUntil(() => test.game.stateManager.currentState is SessionState);
+        SessionManager session = test.game.sessionManager;
+        test.StepUntil(() => session.GetLeader()!.timer.lap >= 3, FRAMES_FOR_A_RACE);
+        int dry = session.GetLeaderLapsToFlag();
+
+        var lateRain = WeatherManager.wetWeather.Index().First(curve => curve.Item.name == "Late drama");
+        session.currentSessionWeather.SelectWeatherCurve(lateRain.Index);
+        Assert.Equal(0f, session.currentSessionWeather.GetNormalizedTrackWater());
+        int wet = session.GetLeaderLapsToFlag();
+
+        Assert.True(wet < dry, $"{dry} laps to the flag dry, and {wet} with the last third of the race to run in the rain");
     }
 
     // A car that had crossed the line in the pit lane read none of its new lap, and a leader just short of the line read the whole of

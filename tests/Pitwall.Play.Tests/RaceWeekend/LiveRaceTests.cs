@@ -128,6 +128,18 @@ public class LiveRaceTests : OwnScope
         Assert.Empty(report.faults);
     }
 
+    // The leader of a lap turned into the pit lane, and the car behind went by it there, so the gates beside the lane were led by the
+    // one and the gates after them by the other. A car a lap down was timed against whichever led each gate, and that leader was
+    // found by its latest pass there; once it had come round again, the gate behind forgot that it had led it, and the lapped car was
+    // shown the gap from the lane's gate for a frame: +82.854 to +84.090 and back to +82.919.
+    [Fact]
+    public void NoGapLeapsForAMomentWhenTheLeaderOfALapHasComeRoundAgain()
+    {
+        var report = new RaceReport(new RaceSettings(Series.GT, SINGAPORE_SHORT, 44));
+
+        Assert.Empty(report.faults);
+    }
+
     [Fact]
     public void ASeedReproducesARaceWhateverWasRacedBefore()
     {

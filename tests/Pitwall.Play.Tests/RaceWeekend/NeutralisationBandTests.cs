@@ -36,4 +36,23 @@ public sealed class NeutralisationBandTests
 
         Assert.Equal(inHolds, NeutralisationBands.Report(races, hasVirtual: true, Championship.Series.GT));
     }
+
+    // A missed length band said only how many periods were outside it, so the race to run again had to be hunted for by hand.
+    [Fact]
+    public void APeriodOutOfItsBandIsNamedWithItsRace()
+    {
+        IReadOnlyList<(Flag, float, bool)>[] races =
+        [
+            [(Flag.SafetyCar, 3f, false)],
+            [],
+            [(Flag.VirtualSafetyCar, 2.5f, false), (Flag.SafetyCar, 6.7f, false)],
+            [(Flag.SafetyCar, 1.2f, false), (Flag.SafetyCar, 0.4f, true)],
+        ];
+        string[] names = ["0 Milan A, seed 3", "1 Beijing A, seed 4", "12 Monaco B, seed 15", "61 Singapore B, seed 64"];
+
+        Assert.Equal(
+            ["12 Monaco B, seed 15: a safety car of 6.7 laps", "61 Singapore B, seed 64: a safety car of 1.2 laps"],
+            NeutralisationBands.FindOutOfLength(races, names)
+        );
+    }
 }

@@ -14,14 +14,21 @@ public static class NeutralisationBands
 
     /// <summary>Prints the figures and the bands; false when enough races were run and a band was missed.</summary>
     public static bool Report(IReadOnlyList<RaceReport> inReports, Championship.Series inSeries) =>
-        Report([.. inReports.Select(report => report.neutralisations)], inReports.Any(report => report.offersVirtualSafetyCar), inSeries);
+        Report(
+            [.. inReports.Select(report => report.neutralisations)],
+            inReports.Any(report => report.offersVirtualSafetyCar),
+            inSeries,
+            [.. inReports.Select(report => $"{report.title.Trim()}, seed {report.seed}")]
+        );
 
     /// <param name="inRaces">Each race's safety cars and virtual ones, as <see cref="RaceReport.neutralisations"/> has them.</param>
     /// <param name="hasVirtual">Whether the rules of any of the races have virtual safety cars.</param>
+    /// <param name="inNames">Each race's circuit and seed, by which a period out of its band is named.</param>
     public static bool Report(
         IReadOnlyList<IReadOnlyList<(SessionManager.Flag flag, float laps, bool isFlagged)>> inRaces,
         bool hasVirtual,
-        Championship.Series inSeries
+        Championship.Series inSeries,
+        IReadOnlyList<string>? inNames = null
     )
     {
         int races = inRaces.Count;
@@ -58,8 +65,27 @@ public static class NeutralisationBands
         ];
         foreach (var (band, holds) in bands)
             Console.WriteLine($"bands: {inSeries} {band}: {(holds ? "holds" : "MISSED")}");
+        foreach (string period in FindOutOfLength(inRaces, inNames))
+            Console.WriteLine($"  out of its band: {period}");
         return bands.All(each => each.holds);
     }
+
+    /// <summary>
+    /// Each safety car or virtual one that the flag did not end and that ran shorter or longer than its band, with the race it was in:
+    /// a band that is missed names the races to run again.
+    /// </summary>
+    public static IEnumerable<string> FindOutOfLength(
+        IReadOnlyList<IReadOnlyList<(SessionManager.Flag flag, float laps, bool isFlagged)>> inRaces,
+        IReadOnlyList<string>? inNames = null
+    ) =>
+        inRaces.SelectMany(
+            (race, index) =>
+                race.Where(each => !each.isFlagged && (each.laps < SHORTEST_LAPS || each.laps > LONGEST_LAPS))
+                    .Select(each =>
+                        $"{inNames?.ElementAtOrDefault(index) ?? $"race {index + 1}"}: "
+                        + $"{(each.flag == SessionManager.Flag.SafetyCar ? "a safety car" : "a virtual safety car")} of {each.laps:0.0} laps"
+                    )
+        );
 
     private static string Share(int inCount, int inOf) => inOf == 0 ? "-" : $"{(float)inCount / inOf:0%}";
 

@@ -1,25 +1,38 @@
+using System.Globalization;
+
 namespace Pitwall.Model.Progression.Experience;
 
 public partial class PlayerExperience
 {
-    // Which career each level was handed to, by the id of its player. The total outlives a career's saves, so a level reached after
-    // the save that is loaded again is never reached again: its reward would be lost with the career's queue. The record is kept
-    // in the preferences, beside the medals, so that it outlives the run as the total does; older versions keep it as they find it.
-    private const string LEVEL_HANDED_KEY = "LevelHanded.";
+    // The levels that each career has been handed, by the id of its player. The total outlives a career's saves, so a level reached
+    // after the save that is loaded again is never reached again: its reward would be lost with the career's queue. The record is
+    // kept in the preferences, beside the medals, so that it outlives the run as the total does; older versions keep it as they
+    // find it.
+    private const string LEVELS_HANDED_KEY = "LevelsHanded.";
 
     /// <summary>The levels handed the career above the level of a total, which a save of that total cannot hold.</summary>
-    public IEnumerable<int> GetLevelsHandedSince(Guid inCareer, long inExperience)
-    {
-        string career = inCareer.ToString();
-        return Enumerable
-            .Range(GetLevel(inExperience) + 1, Math.Max(maxLevel - GetLevel(inExperience), 0))
-            .Where(level => PreferenceStore.GetString(LEVEL_HANDED_KEY + level) == career);
-    }
+    public IEnumerable<int> GetLevelsHandedSince(Guid inCareer, long inExperience) =>
+        GetLevelsHanded(inCareer).Where(level => level > GetLevel(inExperience));
+
+    private static SortedSet<int> GetLevelsHanded(Guid inCareer) =>
+        [
+            .. PreferenceStore
+                .GetString(GetLevelsHandedKey(inCareer))
+                .Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(text => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int level) ? level : 0)
+                .Where(level => level > 0),
+        ];
+
+    private static string GetLevelsHandedKey(Guid inCareer) => LEVELS_HANDED_KEY + inCareer.ToString("N");
 
     private void HandLevel(Player inPlayer, int inLevel)
     {
-        PreferenceStore.SetString(LEVEL_HANDED_KEY + inLevel, inPlayer.id.ToString());
-        PreferenceStore.Save();
+        SortedSet<int> levels = GetLevelsHanded(inPlayer.id);
+        if (levels.Add(inLevel))
+        {
+            PreferenceStore.SetString(GetLevelsHandedKey(inPlayer.id), string.Join(',', levels));
+            PreferenceStore.Save();
+        }
         inPlayer.OnXPLevelReached(inLevel);
     }
 }

@@ -103,17 +103,22 @@ public partial class SessionManager
         float shareOfLap = GetShareOfLapDriven(inLeader);
         (float inHand, float stint) = GetStintLaps(inLeader, shareOfLap);
         float neutralised = mDuration > 0f ? NEUTRALISED_LAPS_A_RACE * pace.lapSeconds * mTime / mDuration : 0f;
-        float waterCost = GetWaterCost(pace);
+        float? measured = GetWaterCost(pace);
+        float waterCost = measured ?? 0f;
         float dry = waterCost > 0f ? GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP : 0f;
         float driven = 0f;
+        // On a track that has been dry of late, the rain that is forecast costs what the tuning says water costs.
+        float forecastWater = 0f;
         for (int laps = 1; ; laps++)
         {
             float distance = laps - shareOfLap;
             int stops = distance > inHand ? Maths.CeilToInt((distance - inHand) / stint) : 0;
+            if (measured is null)
+                forecastWater += (laps == 1 ? 1f - shareOfLap : 1f) * GetForecastWaterSeconds(driven + stops * pace.stopSeconds);
             driven =
                 waterCost > 0f
                     ? driven + (laps == 1 ? 1f - shareOfLap : 1f) * GetLapSeconds(dry, waterCost, driven + stops * pace.stopSeconds)
-                    : distance * pace.lapSeconds;
+                    : distance * pace.lapSeconds + forecastWater;
             float seconds = driven + stops * pace.stopSeconds + neutralised;
             if (seconds >= mTime || laps == MOST_LAPS_TO_FLAG)
                 return (laps, seconds);
@@ -121,10 +126,11 @@ public partial class SessionManager
     }
 
     /// <summary>
-    /// On a wet track, what each share of water costs the leader's lap over the dry pace, as its latest laps show; 0 on a dry one. The
-    /// water that is forecast then gives the pace of the laps to come, so that a track that dries or floods is counted as it will be.
+    /// On a wet track, what each share of water costs the leader's lap over the dry pace, as its latest laps show; none while the track
+    /// has been as good as dry, when the laps cannot tell it. The water that is forecast then gives the pace of the laps to come, so
+    /// that a track that dries or floods is counted as it will be.
     /// </summary>
-    private float GetWaterCost(RacePace inPace)
+    private float? GetWaterCost(RacePace inPace)
     {
         if (currentSessionWeather is not { } weather || mDuration <= 0f)
             return 0f;
@@ -132,7 +138,24 @@ public partial class SessionManager
             Maths.Clamp01((mDuration - mTime - RECENT_LAPS_AGO * inPace.lapSeconds) / mDuration)
         );
         float dry = GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP;
-        return recent > LEAST_WATER && dry > 0f ? MathF.Max(inPace.lapSeconds / dry - 1f, 0f) / recent : 0f;
+        if (recent <= LEAST_WATER)
+            return null;
+        return dry > 0f ? MathF.Max(inPace.lapSeconds / dry - 1f, 0f) / recent : 0f;
+    }
+
+    /// <summary>
+    /// Seconds that the water forecast for a lap begun some seconds from now adds to a dry lap, as the tuning has a wet track slow
+    /// every car; 0 where none is forecast.
+    /// </summary>
+    private float GetForecastWaterSeconds(float inSecondsLater)
+    {
+        if (currentSessionWeather is not { } weather || mDuration <= 0f)
+            return 0f;
+        float water = weather.GetNormalizedTrackWaterAtNormalizedTime(Maths.Clamp01((mDuration - mTime + inSecondsLater) / mDuration));
+        TrackWaterDesignData trackWater = mContext.design.carPerformance.trackWater;
+        return water > LEAST_WATER && trackWater.isActive
+            ? EasingUtility.EaseByType(EasingUtility.Easing.InOutQuad, 0f, trackWater.maxWetTrackTimeCost, water)
+            : 0f;
     }
 
     /// <summary>Seconds of a lap begun some seconds from now, at the water forecast then.</summary>

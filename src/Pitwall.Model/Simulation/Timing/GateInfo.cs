@@ -26,7 +26,12 @@ public class GateInfo
             mLapData.Add(null);
 
         bool leadsLap = mLapData[timer.lap] is null;
-        LapData lap = mLapData[timer.lap] ??= new LapData { firstTime = inSessionTime, latestTime = inSessionTime };
+        LapData lap = mLapData[timer.lap] ??= new LapData
+        {
+            firstTime = inSessionTime,
+            latestTime = inSessionTime,
+            firstVehicle = inVehicle,
+        };
         if (leadsLap && inVehicle.standingsPosition > 1 && !inVehicle.pathController.isOnTrack)
             inVehicle.context.session.OnLeadTakenInPits();
         int carBit = 1 << inVehicle.id;
@@ -49,9 +54,16 @@ public class GateInfo
     /// <summary>The time that this car posted when it last passed.</summary>
     public float GetLatestPass(RacingVehicle inVehicle) => mVehicleSessionTime[inVehicle.id];
 
-    /// <summary>Whether this car was the first still in the race to pass on that lap.</summary>
+    /// <summary>
+    /// Whether this car was the first still in the race to pass on that lap. Its latest pass is of a later lap once it has come round
+    /// again, while cars a lap down are still timed against the first: so the first car is kept. A save made before it was has only
+    /// the time, which holds until that car passes again.
+    /// </summary>
     public bool IsFirstPass(RacingVehicle inVehicle, int inLap) =>
-        GetFirstPass(inLap) is { } first && mVehicleSessionTime[inVehicle.id] == first;
+        inLap >= 0
+        && inLap < mLapData.Count
+        && mLapData[inLap] is { } lap
+        && (lap.firstVehicle is { } first ? first == inVehicle : mVehicleSessionTime[inVehicle.id] == lap.firstTime);
 
     /// <summary>Seconds between the two cars' latest passes; the largest float unless both have passed.</summary>
     public float GetTimeGapBetweenVehicles(Vehicle inVehicle1, Vehicle inVehicle2)
@@ -83,6 +95,7 @@ public class GateInfo
     {
         public float firstTime;
         public float latestTime;
+        public RacingVehicle? firstVehicle;
         public RacingVehicle? latestVehicle;
 
         /// <summary>One bit for each car id.</summary>

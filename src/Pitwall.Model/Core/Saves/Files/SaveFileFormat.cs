@@ -46,6 +46,7 @@ public static class SaveFileFormat
         "InvitationalData.keptChampionshipName",
         "InvitationalData.keptPlayerTeamName",
         "KeptToken.mIsPlace",
+        "LapData.firstVehicle",
         "KeptToken.mStopSeconds",
         "PartInProgress.influencePaid",
         "PartInProgress.pricePaid",
