@@ -127,6 +127,7 @@ public sealed class CarTests
         using var test = TestGame.NewSingleRace();
         TyreSet tyres = TyreSet.CreateTyreSet(TyreSet.Compound.Soft);
         tyres.Start();
+        float lap = test.game.sessionManager.nominalLapLength;
         foreach (
             (var range, int cost) in new[] { tyres.highPerformanceRange, tyres.mediumPerformanceRange, tyres.lowPerformanceRange }.Zip([
                 1,
@@ -135,12 +136,12 @@ public sealed class CarTests
             ])
         )
         {
-            range.SetMaxLaps(1.3f, 1f);
+            range.SetMaxLaps(1.3f, 1f, lap);
             range.SetTimeCost(cost);
         }
 
-        float lap = tyres.GetMaxDistance() / 3.9f;
-        Assert.Equal(1 + 2 + 4 + 4 + tyres.GetCliffConditionTimeCost(), tyres.GetEstimatedTimeCostForDistance(3.5f * lap), 3);
+        Assert.Equal(3.9f * lap, tyres.GetMaxDistance(), 1);
+        Assert.Equal(1 + 2 + 4 + 4 + tyres.GetCliffConditionTimeCost(), tyres.GetEstimatedTimeCostForDistance(3.5f * lap, lap), 3);
         tyres.ApplyTyreWear(2 * lap);
         Assert.Equal(2, tyres.GetTimeCost());
 

@@ -79,8 +79,8 @@ public sealed class StintPlanner
     {
         DrivingStyleDesignData styles = mCar.context.design.carPerformance.drivingStyle;
         int wornLaps = Math.Max((int)(inLaps * mCar.performance.drivingStyle.GetTyreWearRate(inStyle)), 1);
-        return inTyres.GetEstimatedTimeCostForDistance((wornLaps - 0.5f) * session.nominalLapLength) / wornLaps
-            + inTyres.GetTemperatureTimeCost()
+        return inTyres.GetEstimatedTimeCostForDistance((wornLaps - 0.5f) * session.nominalLapLength, session.nominalLapLength) / wornLaps
+            + inTyres.GetTemperatureTimeCost(session.currentSessionWeather.temperature)
             + (1f - styles.GetPerformanceForDrivingStyle(inStyle).performance) * styles.maxDrivingStyleTimeCost
             + (session.rules.isRefuelingOn ? fuel.scaledTimeCostPerLap * inLaps / 2f : 0f);
     }

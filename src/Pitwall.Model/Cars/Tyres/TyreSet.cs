@@ -17,8 +17,6 @@ public sealed partial class TyreSet
 
     public bool isPunctured => mPunctureTimer > PUNCTURE_DURATION;
 
-    internal static float lapLength => GameUtility.MilesToMeters(Game.instance.sessionManager.eventDetails.circuit.trackLengthMiles);
-
     public static TyreSet CreateTyreSet(Compound inCompound) => new() { mCompound = inCompound };
 
     /// <summary>A set's whole life in laps, whatever its condition.</summary>
@@ -58,19 +56,20 @@ public sealed partial class TyreSet
 
     public float GetWrongTreadForWaterLevelTimeCost() => designData.wrongTreadForWaterLevelTimeCost;
 
-    public float GetTemperatureTimeCost()
+    /// <summary>Seconds a lap that the track's temperature, in degrees, costs the set away from its best.</summary>
+    public float GetTemperatureTimeCost(float inTrackTemperature)
     {
-        float offOptimal = MathF.Abs(designData.optimalTemperature - Game.instance.sessionManager.currentSessionWeather.temperature);
+        float offOptimal = MathF.Abs(designData.optimalTemperature - inTrackTemperature);
         return Math.Min(offOptimal, designData.maxTemperatureChange) * designData.timeCostPerDegree;
     }
 
-    /// <summary>The seconds that this set would lose over a distance, in whole laps, from its present condition.</summary>
-    public float GetEstimatedTimeCostForDistance(float inDistance)
+    /// <summary>The seconds that this set would lose over a distance, in whole laps of a length, from its present condition.</summary>
+    public float GetEstimatedTimeCostForDistance(float inDistance, float inLapLength)
     {
-        float wearPerLap = lapLength / GetMaxDistance();
+        float wearPerLap = inLapLength / GetMaxDistance();
         float condition = mCondition;
         float cost = 0f;
-        for (int laps = Maths.CeilToInt(inDistance / lapLength); laps > 0; laps--)
+        for (int laps = Maths.CeilToInt(inDistance / inLapLength); laps > 0; laps--)
         {
             condition = Maths.Clamp01(condition - wearPerLap);
             cost += GetStage(condition).timeCost + (MathsUtility.ApproximatelyZero(condition) ? GetCliffConditionTimeCost() : 0f);

@@ -12,8 +12,9 @@ public sealed class TyreSetPerformanceRange
     /// <summary>Metres.</summary>
     public float maxDistance => mMaxDistance;
 
-    public void SetMaxLaps(float inMaxLaps, float inCircuitWearScalar) =>
-        mMaxDistance = TyreSet.lapLength * inMaxLaps * inCircuitWearScalar;
+    /// <param name="inLapLength">Metres.</param>
+    public void SetMaxLaps(float inMaxLaps, float inCircuitWearScalar, float inLapLength) =>
+        mMaxDistance = inLapLength * inMaxLaps * inCircuitWearScalar;
 
     public void SetTimeCost(float inTimeCost) => mTimeCost = inTimeCost;
 }

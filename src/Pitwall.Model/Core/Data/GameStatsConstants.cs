@@ -59,9 +59,6 @@ public static class GameStatsConstants
         return Game.instance.time.isFirstYear ? 0 : drawn;
     }
 
-    public static float GetPitStopAverageTimeLoss() =>
-        GetPitStopAverageTimeLoss(Game.IsActive() && Game.instance.challengeManager.isChallengeActive);
-
     public static float GetPitStopAverageTimeLoss(bool inIsChallengeActive) =>
         inIsChallengeActive ? pitStopAverageTimeLossNGP : pitStopAverageTimeLossBase;
 }

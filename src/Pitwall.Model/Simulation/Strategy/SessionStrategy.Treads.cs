@@ -32,9 +32,10 @@ public partial class SessionStrategy
     public bool ShouldPitForDifferentTyreTread(TyreSet inTyreSet, float inSessionTime = 0f, bool inMakeCheckForFutureStops = true)
     {
         float from = MathsUtility.ApproximatelyZero(inSessionTime) ? session.GetNormalizedSessionTime() : inSessionTime;
-        float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss();
+        bool isChallenge = mVehicle.context.challenges.isChallengeActive;
+        float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss(isChallenge);
         int firstLap = IsLeaderEndingLap() ? 1 : 0;
-        int graceLaps = mVehicle.context.challenges.isChallengeActive ? 0 : firstLap + 1;
+        int graceLaps = isChallenge ? 0 : firstLap + 1;
 
         float totalLoss = 0f;
         for (int lap = firstLap; lap < Math.Min(session.GetLapsRemaining(), FORECAST_LAPS); lap++)

@@ -51,7 +51,7 @@ public partial class SessionStrategy
 
         void SetRange(TyreSetPerformanceRange inRange, float inLaps, float inTimeCost)
         {
-            inRange.SetMaxLaps(MathF.Max(inLaps, 0f), wearFactor);
+            inRange.SetMaxLaps(MathF.Max(inLaps, 0f), wearFactor, session.nominalLapLength);
             inRange.SetTimeCost(inTimeCost);
         }
 
@@ -132,7 +132,7 @@ public partial class SessionStrategy
     {
         int laps = rules.isRefuelingOn ? Math.Min(session.GetLapsRemaining(), fuel.fuelTankLapCountCapacity) : session.GetLapsRemaining();
         TyreSet[] slicks = [.. Enumerable.Range(0, rules.compoundsAvailable).Select(option => GetNewTyre((TyreOption)option))];
-        TyreSet chosen = slicks[(int)TyreStrategyOption.ChooseNextStint(slicks, session.trackPath.length * laps)];
+        TyreSet chosen = slicks[(int)TyreStrategyOption.ChooseNextStint(slicks, session.trackPath.length * laps, session.nominalLapLength)];
 
         // A set that would outlive the dry spell, or the race, gives way to the softest that lasts until then.
         int dryLaps = Math.Min(GetLapsUntilDifferentTyreTreadRequired(chosen), laps);

@@ -24,12 +24,13 @@ public sealed class TyreStrategyOption
     /// <summary>
     /// Usually the cheapest plan that covers the distance on these new sets, one for each available option, and now and then a runner-up.
     /// </summary>
-    public static SessionStrategy.TyreOption ChooseNextStint(TyreSet[] inSlicks, float inDistance)
+    /// <param name="inLapLength">Metres of a lap, by which the sets' wear is counted.</param>
+    public static SessionStrategy.TyreOption ChooseNextStint(TyreSet[] inSlicks, float inDistance, float inLapLength)
     {
         var podium = new (TyreStrategyOption? option, float timeCost)[3];
         foreach (TyreStrategyOption option in sOptions)
         {
-            if (option.CalculateEstimatedStrategy(inSlicks, inDistance) is not { } timeCost)
+            if (option.CalculateEstimatedStrategy(inSlicks, inDistance, inLapLength) is not { } timeCost)
                 continue;
 
             int place = Array.FindIndex(podium, held => held.option is null || timeCost < held.timeCost);
@@ -46,7 +47,7 @@ public sealed class TyreStrategyOption
     }
 
     /// <summary>Seconds lost to tyres and stops, running each set to its end. None if the plan cannot cover the distance.</summary>
-    private float? CalculateEstimatedStrategy(TyreSet[] inSlicks, float inDistance)
+    private float? CalculateEstimatedStrategy(TyreSet[] inSlicks, float inDistance, float inLapLength)
     {
         float timeCost = (mStints.Length - 1) * PIT_STOP_TIME_COST;
         foreach (int option in mStints)
@@ -55,7 +56,7 @@ public sealed class TyreStrategyOption
                 return null;
 
             float stint = MathF.Min(inDistance, inSlicks[option].GetTyreDistance());
-            timeCost += inSlicks[option].GetEstimatedTimeCostForDistance(stint);
+            timeCost += inSlicks[option].GetEstimatedTimeCostForDistance(stint, inLapLength);
             inDistance -= stint;
         }
         return MathsUtility.ApproximatelyZero(inDistance) ? timeCost : null;

@@ -45,7 +45,7 @@ public class TyrePerformance : PerformanceImpact
         float slick = 0f;
         float light = 0f;
         float heavy = 0f;
-        float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss();
+        float pitStop = GameStatsConstants.GetPitStopAverageTimeLoss(session.context.challenges.isChallengeActive);
         for (int lap = inFromLap; lap < session.GetLapsRemaining(); lap++)
         {
             if (!SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), lap, out float water))
@@ -70,7 +70,7 @@ public class TyrePerformance : PerformanceImpact
         timeCost =
             tyres.GetTimeCost() * GetMechanicBonusFactor(MechanicBonus.Bonus.TyrePerformance, tyres.GetCompound())
             + (1f - GetCurrentPerformanceForSurfaceWater()) * compound.wrongTreadForWaterLevelTimeCost
-            + tyres.GetTemperatureTimeCost();
+            + tyres.GetTemperatureTimeCost(session.currentSessionWeather.temperature);
 
         if (MathsUtility.ApproximatelyZero(tyres.GetCondition()))
         {
