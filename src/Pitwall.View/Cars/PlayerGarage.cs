@@ -16,6 +16,12 @@ public static class PlayerGarage
 
     public static string Weeks(int inWeeks) => Words.Say(Words.IsSingular(inWeeks) ? PartCardTexts.OneWeek : PartCardTexts.Weeks, inWeeks);
 
+    /// <summary>How long a new part of this type takes to build: the guided first build is finished as it is ordered.</summary>
+    public static string BuildTime(CarPart.PartType inType) =>
+        Game.instance.tutorialManager.isRunningPartBuildTutorial
+            ? Localisation.Localise(DesignTexts.ReadyAtOnce)
+            : Weeks(PartBuilder.GetBuildTime(inType));
+
     /// <summary>Why a team may not develop a type of part; none if it may.</summary>
     public static string? GetRestriction(Team inTeam, CarPart.PartType inType) =>
         inTeam.IsSuppliedPart(inType) ? Words.Say(PartCardTexts.SuppliedBy, inTeam.GetPartSupplierName() ?? "")

@@ -88,6 +88,24 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.False(tutorials.isRunningPartBuildTutorial);
     }
 
+    // The guided build is finished as soon as it is ordered, so neither its card nor the design office quotes the usual weeks.
+    [Fact]
+    public void TheGuidedBuildIsQuotedAsReadyAtOnceAndAnyOtherInWeeks()
+    {
+        mPlay.StartCareer();
+        ReadUntil(nameof(TutorialChain.Action.SelectPerformance));
+        string atOnce = Localisation.Localise(DesignTexts.ReadyAtOnce);
+        string weeks = PlayerGarage.Weeks(PartBuilder.GetBuildTime(mPlay.game.partBuilder.GetTypeToBuild()));
+        Assert.Contains(atOnce, ShownTexts());
+        Assert.DoesNotContain(weeks, ShownTexts());
+
+        mPlay.Click(TutorialTexts.SkipLesson);
+        mPlay.Back();
+        Assert.IsType<PartDesignScreen>(mPlay.front);
+        Assert.Contains(weeks, ShownTexts());
+        Assert.DoesNotContain(atOnce, ShownTexts());
+    }
+
     [Fact]
     public void EveryFactoryBubbleFindsItsControlAndStaysReadUntilAskedForAgain()
     {
@@ -330,6 +348,9 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         mPlay.StartCareer();
         tutorials.SetTutorialsOn(true);
     }
+
+    private List<string> ShownTexts() =>
+        [.. mPlay.front!.FindAll<Label>().Where(label => label.activeInHierarchy).Select(label => label.text)];
 
     private void ReadUntil(string inLesson) =>
         Assert.Contains(

@@ -33,7 +33,7 @@ public sealed partial class DesignPartsScreen : UIScreen
 
         mPartImage.SetCarPart(mDesign.type, PlayerGarage.series);
         mPartCost.value.text = GameUtility.GetCurrencyString(PartDesign.GetPrice(mDesign.type));
-        mBuildTime.value.text = PlayerGarage.Weeks(PartBuilder.GetBuildTime(mDesign.type));
+        mBuildTime.value.text = PlayerGarage.BuildTime(mDesign.type);
         mBackstory.label.text = Words.Say(DesignTexts.Backstory, PartBuilder.BACKSTORY_BONUS);
         mBackstory.SetActive(Game.instance.player.backstory == Player.Backstory.Engineer);
         mGoToHQButton.SetActive(!PartDesign.canHaveLead && !isTutorial);

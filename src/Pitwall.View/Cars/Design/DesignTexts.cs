@@ -22,6 +22,7 @@ public static class DesignTexts
     public const string BoostTerms = "VKR_Frontend_DesignBoostTerms";
     public const string Cost = "VKR_Frontend_DesignCost";
     public const string BuildTime = "VKR_Frontend_DesignBuildTime";
+    public const string ReadyAtOnce = "VKR_Frontend_DesignReadyAtOnce";
     public const string RevealTitle = "VKR_Frontend_DesignRevealTitle";
     public const string ToFitting = "VKR_Frontend_DesignToFitting";
     public const string Finished = "VKR_Frontend_10005144";

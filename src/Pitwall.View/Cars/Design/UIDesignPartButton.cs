@@ -59,7 +59,7 @@ public sealed class UIDesignPartButton : Pressable
     private Widget[] BuildOffer() =>
         [
             Note(Glyph.Cash, GameUtility.GetCurrencyString(PartDesign.GetPrice(mType)), Theme.Strong),
-            Note(Glyph.ClockOutline, PlayerGarage.Weeks(PartBuilder.GetBuildTime(mType)), Theme.Strong).Grow(),
+            Note(Glyph.ClockOutline, PlayerGarage.BuildTime(mType), Theme.Strong).Grow(),
             new Chip(DesignTexts.Design, Theme.Accent, inIsSolid: true),
         ];
 
