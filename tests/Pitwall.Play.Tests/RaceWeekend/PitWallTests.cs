@@ -729,6 +729,28 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
     }
 
+    // No stop on a car's last lap can matter: a call to come in then took the player to the pit page, which held the race over the
+    // finish for an order that the flag would cancel. It is told as a plain message; a lap earlier it is still the player's to decide.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void ACallToComeInOnTheLastLapIsToldRatherThanPut(int inLapsToFlag, bool inIsPut)
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        SessionManager session = mPlay.game.sessionManager;
+        session.SetLapCount(3);
+        mPlay.RunSessionUntil(() => car.GetLapsToFlag() == inLapsToFlag && car.pathController.isOnTrack);
+        mPlay.game.time.Pause(GameTimer.PauseType.Game);
+        int told = session.radioSystem.GetRadioMessageCountForVehicle(car);
+
+        mPlay.SendRadio(RadioMessageUIData.DilemmaType.CarCondition, "CarCondition");
+        mPlay.Step();
+        Assert.Equal(inIsPut, mPlay.dialogs.IsDialogOpen<RaceDilemmaDialogBox>());
+        Assert.Equal(inIsPut ? told : told + 1, session.radioSystem.GetRadioMessageCountForVehicle(car));
+        Assert.Equal(0, session.radioSystem.GetDilemmaCount());
+    }
+
     // The crew works the fitted set's life out again at the stop, for whoever drives on: "Keep these" promised the laps that the
     // tired driver would get out of the set, not the smoother driver taking over, and the new sets beside it already followed him.
     [Fact]

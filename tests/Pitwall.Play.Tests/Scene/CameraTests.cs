@@ -56,15 +56,17 @@ public sealed class CameraTests : OwnPlaytest
     {
         SessionManager session = mPlay.game.sessionManager;
         mPlay.game.time.SetSpeed(GameTimer.Speed.Fast);
+        // The driver's calls are turned down, as by a player who watches the finish: taking one up opens the pit page over the race.
         mPlay.WaitUntil(
             () =>
             {
-                mPlay.dialogs.OnContinueButton();
+                mPlay.dialogs.OnBackButton();
                 mPlay.game.time.UnPause(GameTimer.PauseType.Game);
                 return session.GetLeader()!.timer.lap == session.lapCount;
             },
             inPatience: 2000f
         );
+        Assert.Equal(ScreenNames.SessionHUD, UIManager.instance.currentScreenName);
         RacingVehicle winner = session.GetLeader()!;
         CameraManager.instance.SetTarget(winner, inTransition: false);
         mPlay.game.time.SetSpeed(GameTimer.Speed.Slow);

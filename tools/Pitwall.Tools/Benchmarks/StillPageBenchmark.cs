@@ -38,6 +38,7 @@ public sealed class StillPageBenchmark : IBenchmark
                     if (IsLive(play) || IsSettling(play))
                     {
                         moving++;
+                        Console.Error.WriteLine($"{stop}: left unmeasured, since it never stopped moving");
                         continue;
                     }
                     play.stage.FindAll<FrontEndBackdrop>().ForEach(backdrop => backdrop.WaitForBuild());
@@ -89,10 +90,13 @@ public sealed class StillPageBenchmark : IBenchmark
             );
 
     /// <summary>
-    /// A session that runs, or an auction, whose clock counts down while the player watches. A race that is held, by the player or by
-    /// whatever is open over it, is a still page like any other, its 3D scene included.
+    /// A session that runs, or an auction under way, whose clock counts down while the player watches. A race that is held, by the
+    /// player or by whatever is open over it, is a still page like any other, its 3D scene included; so is an auction room before
+    /// the bidding starts or after the hammer has come down.
     /// </summary>
     private static bool IsLive(Playtest inPlay) =>
-        inPlay.stage.FindAll<Widget>().Exists(widget => widget is AuctionDialogBox)
+        inPlay
+            .stage.FindAll<AuctionDialogBox>()
+            .Exists(dialog => dialog.auction.phase is PartAuction.Phase.Bidding or PartAuction.Phase.OutBid or PartAuction.Phase.AuctionEnd)
         || (inPlay.stage.FindAll<SessionHUD>().Count > 0 && Game.instance is { time.isPaused: false });
 }

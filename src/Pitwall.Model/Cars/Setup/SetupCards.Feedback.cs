@@ -32,7 +32,7 @@ public sealed partial class SetupCards
     public float qualityLastSeen => mQualityLastSeen;
     public int skillPointsLastSeen => mSkillPointsLastSeen;
     public float improvement => quality - mQualityLastSeen;
-    public bool hasTimeForAnotherRun => Game.instance.sessionManager.time >= mVehicle.timer.outLapTime;
+    public bool hasTimeForAnotherRun => mVehicle.context.session.time >= mVehicle.timer.outLapTime;
 
     public Verdict verdict =>
         mIsBusted ? Verdict.Busted

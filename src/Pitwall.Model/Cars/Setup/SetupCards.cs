@@ -69,7 +69,7 @@ public sealed partial class SetupCards
 
     public void OnStart(RacingVehicle inVehicle)
     {
-        SessionManager session = Game.instance.sessionManager;
+        SessionManager session = inVehicle.context.session;
         Team team = inVehicle.driver.GetTeam();
         mVehicle = inVehicle;
         mIsFirstRace = session.IsFirstPlayerEvent();

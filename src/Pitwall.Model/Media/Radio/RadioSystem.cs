@@ -122,8 +122,20 @@ public class RadioSystem
 
     public void EnqueueDilemma(RadioMessageUIData inDilemmaData) => mDilemmaQueue.Enqueue(inDilemmaData);
 
-    /// <summary>Take one only when it can be shown: while another is open, it keeps its place here.</summary>
-    public RadioMessageUIData? DequeueDilemma() => mDilemmaQueue.TryDequeue(out var dilemma) ? dilemma : null;
+    /// <summary>
+    /// Take one only when it can be shown: while another is open, it keeps its place here. A call to come in from a car on its last
+    /// lap is told as a plain message instead: no stop can matter by then, and the flag would cancel the order before the pits.
+    /// </summary>
+    public RadioMessageUIData? DequeueDilemma()
+    {
+        while (mDilemmaQueue.TryDequeue(out var dilemma))
+        {
+            if (!dilemma.asksForStop || dilemma.vehicle.GetLapsToFlag() > 1)
+                return dilemma;
+            EnqueueRadioMessage(dilemma);
+        }
+        return null;
+    }
 
     public int GetDilemmaCount() => mDilemmaQueue.Count;
 

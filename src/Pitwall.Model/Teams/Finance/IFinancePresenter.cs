@@ -1,11 +1,5 @@
 namespace Pitwall.Model.Teams.Finance;
 
-public interface IPaymentPresenter
-{
-    /// <summary>Asks the player, then confirms or cancels the request.</summary>
-    void ShowRequest(FinanceRequest inRequest);
-}
-
 public interface IFinancePresenter
 {
     void ShowBankruptcyWarning(Action inOnContinue);

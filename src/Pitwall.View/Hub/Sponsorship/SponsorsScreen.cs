@@ -93,9 +93,3 @@ public sealed partial class SponsorsScreen : UIScreen
         mOffersPage.SetActive(inIsOffers);
     }
 }
-
-public sealed class SponsorPresenter : ViewService, ISponsorPresenter
-{
-    public void OnEnterFromSponsorSignedTweet(SponsorBase.Slot inSlot) =>
-        (ui.currentScreen as SponsorsScreen)?.OnEnterFromSponsorSignedTweet((int)inSlot);
-}

@@ -1,11 +1,5 @@
 namespace Pitwall.View.Scene.Dioramas;
 
-/// <summary>A screen with a 3D picture of its own behind it.</summary>
-public interface ISceneSource
-{
-    RenderScene? scene { get; }
-}
-
 /// <summary>Builds the event's diorama while the loading screen is up, keeps it in step with the session, and chooses what is drawn.</summary>
 public sealed class DioramaPresenter : ViewService, IDioramaPresenter
 {

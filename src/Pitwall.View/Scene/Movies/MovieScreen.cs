@@ -72,9 +72,3 @@ public sealed class MovieScreen : UIScreen, ISceneSource
         onFinished?.Invoke();
     }
 }
-
-public sealed class MovieScreenPresenter : ViewService, IMovieScreenPresenter
-{
-    public void SetNextMovie(string inMovieName, MovieAudio inAudio, Action inOnFinished) =>
-        ui.GetScreen<MovieScreen>().SetNextMovie(inMovieName, inAudio, inOnFinished);
-}

@@ -11,8 +11,8 @@ public sealed class UIDilemma(SessionHUD inHud) : Node
         RadioSystem radio = Game.instance.sessionManager.radioSystem;
         if (radio.GetDilemmaCount() == 0 || ui.dialogBoxManager.topmost != null || inHud.isTakingOrders || ui.sideMenu.isOpen)
             return;
-        if (!Game.instance.tutorialManager.IsAnyTutorialShowing())
-            Put(radio.DequeueDilemma()!);
+        if (!Game.instance.tutorialManager.IsAnyTutorialShowing() && radio.DequeueDilemma() is { } dilemma)
+            Put(dilemma);
     }
 
     // Apart from the update, which would otherwise make the answers' shared closure every frame.
