@@ -145,6 +145,29 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.IsType<SponsorsScreen>(mPlay.front);
     }
 
+    // The top bar's figures are written along its foot: a question mark on their lower corner hid the end of a sum ("-727 700 $"),
+    // while the caption and the button fill the bar's height and have room beside the mark.
+    [Fact]
+    public void AQuestionMarkInTheTopBarLeavesItsFiguresReadable()
+    {
+        StartWithoutThePages();
+        for (mPlay.Wait(1f); mPlay.ClickThroughTutorial(); mPlay.Wait(1f)) { }
+        mPlay.Click("Menu");
+        mPlay.Click(TutorialTexts.TipsHere);
+        mPlay.Press(Key.Escape);
+        mPlay.WaitUntil(() => Marks().Exists(mark => mark.y < Theme.TopBarHeight));
+
+        List<Label> figures =
+        [
+            .. mPlay
+                .stage.FindAll<UITopBar>()
+                .SelectMany(bar => bar.FindAll<Label>())
+                .Where(label => label.activeInHierarchy && label.text.Length > 0 && label.stageRect.height < Theme.TopBarHeight / 2f),
+        ];
+        Assert.NotEmpty(figures);
+        Assert.All(figures, label => Assert.All(Marks(), mark => Assert.Equal(0f, Area(mark.Intersect(label.stageRect)))));
+    }
+
     // A touchpad's tap is pressed and let go within one frame: the tap that opens a question mark must not also close it.
     [Fact]
     public void AQuickTapOnAQuestionMarkOpensItsBubbleAndLeavesItOpen()
@@ -348,6 +371,16 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         mPlay.StartCareer();
         tutorials.SetTutorialsOn(true);
     }
+
+    private static float Area(Rect inRect) => inRect.width * inRect.height;
+
+    private List<Rect> Marks() =>
+        [
+            .. mPlay
+                .stage.FindAll<Widget>()
+                .Where(widget => widget.name == "OpenTutorial" && widget.activeInHierarchy)
+                .Select(widget => widget.stageRect),
+        ];
 
     private List<string> ShownTexts() =>
         [.. mPlay.front!.FindAll<Label>().Where(label => label.activeInHierarchy).Select(label => label.text)];

@@ -124,9 +124,15 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         Land();
     }
 
-    // In the top bar there is no room above, and the upper corner holds the caption.
+    // In the top bar there is no room above, the upper corner holds the caption and the lower one the figure, so the mark hangs
+    // from the bar's lower edge, just clear of the figure. Anything else that reaches the top of the screen has it on its lower corner.
     private static Vector2 CornerOf(Rect inArea) =>
-        new(inArea.right - Theme.SmallGap, inArea.y < Theme.TopBarHeight ? inArea.bottom - Theme.SmallGap : inArea.y + Theme.SmallGap);
+        new(
+            inArea.right - Theme.SmallGap,
+            inArea.bottom <= Theme.TopBarHeight ? Theme.TopBarHeight + Theme.SmallGap / 2f
+                : inArea.y < Theme.TopBarHeight ? inArea.bottom - Theme.SmallGap
+                : inArea.y + Theme.SmallGap
+        );
 
     private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
     {
