@@ -30,44 +30,65 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     private bool mHasPlayed;
     private DeviceThreads mThreads;
 
-    // Without threads, the device has not opened yet: the feed asks for it a while later, as it does for one that stopped playing.
+    /// <summary>
+    /// How long the game waits for its first opening of the device before it goes on in silence. A sound server that is held still
+    /// answers nothing, and the library waits on it for half a minute at each step: the window never waits with it.
+    /// </summary>
+    private const double OPENING_SECONDS = 3.0;
+
+    // Without threads, the device has not opened yet: the feed opens it, and asks for it again until it does.
     private SoundDevice(DeviceThreads? inThreads)
     {
         mThreads = inThreads ?? DeviceThreads.none;
         if (inThreads is not null)
             Opened();
-        mFeed = new AudioFeed(this);
+        mFeed = new AudioFeed(this, inOpensIt: inThreads is null);
     }
 
     /// <summary>
-    /// The player's speakers. Where the machine has no sound yet (its sound server starts after the game, or is being restarted),
-    /// the game plays in silence and opens them as soon as they can be.
+    /// The player's speakers. Where the machine has no sound yet (its sound server starts after the game, is being restarted, or
+    /// does not answer), the game plays in silence and opens them as soon as they can be.
     /// </summary>
-    public static SoundDevice Open() => Open(inWaits: true)!;
+    public static SoundDevice Open()
+    {
+        AskOfServer();
+        string keptIn = AudioManager.KeptMusicFolder(Host.dataFolder);
+        var device = new SoundDevice(null);
+        switch (device.mFeed.WaitForOpening(TimeSpan.FromSeconds(OPENING_SECONDS)))
+        {
+            case DeviceOpening.Open:
+                AudioManager.StartTitleMusic(keptIn);
+                return device;
+            case DeviceOpening.Failed:
+                Log.Info("Sound: there is no sound device yet, so the game plays in silence until one opens.");
+                break;
+            case DeviceOpening.Unanswered:
+                Log.Info("Sound: the sound server does not answer, so the game plays in silence until it does.");
+                break;
+        }
+        AudioManager.KeepMusicIn(keptIn);
+        return device;
+    }
 
     /// <summary>None when the machine has no sound: a developer's run then plays on in silence.</summary>
-    public static SoundDevice? TryOpen() => Open(inWaits: false);
+    public static SoundDevice? TryOpen()
+    {
+        AskOfServer();
+        if (OpenDevice() is not { } threads)
+        {
+            Log.Info("Sound: there is no sound device, so this run plays in silence.");
+            return null;
+        }
+        AudioManager.StartTitleMusic(AudioManager.KeptMusicFolder(Host.dataFolder));
+        return new SoundDevice(threads);
+    }
 
-    private static SoundDevice? Open(bool inWaits)
+    private static void AskOfServer()
     {
         string? serverLatency = Environment.GetEnvironmentVariable(SERVER_LATENCY);
         if (OperatingSystem.IsLinux() && serverLatency is null)
             _ = SetNativeEnvironment(SERVER_LATENCY, serverLatency = $"{AudioFeed.SERVER_MILLISECONDS}", 0);
         sServerLatency = serverLatency;
-        string keptIn = AudioManager.KeptMusicFolder(Host.dataFolder);
-        if (OpenDevice() is { } threads)
-        {
-            AudioManager.StartTitleMusic(keptIn);
-            return new SoundDevice(threads);
-        }
-        if (!inWaits)
-        {
-            Log.Info("Sound: there is no sound device, so this run plays in silence.");
-            return null;
-        }
-        Log.Info("Sound: there is no sound device yet, so the game plays in silence until one opens.");
-        AudioManager.KeepMusicIn(keptIn);
-        return new SoundDevice(null);
     }
 
     /// <inheritdoc cref="AudioFeed.TakeSlowestAnswer"/>
@@ -119,7 +140,8 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         return Raylib.IsAudioDeviceReady() ? threads : null;
     }
 
-    private static string DeviceReport() => string.Join("; ", sDeviceReport);
+    // The report is lost where the window, opening meanwhile, quietened the library's log (a device that opened late).
+    private static string DeviceReport() => sDeviceReport.Count == 0 ? "the sound device opened" : string.Join("; ", sDeviceReport);
 
     private void Opened()
     {

@@ -68,13 +68,19 @@ public sealed class AudioFeed : IDisposable
     private readonly Thread mThread;
     private readonly GCLatencyMode mLatencyWas = GCSettings.LatencyMode;
     private readonly ManualResetEventSlim mClosing = new();
+    private readonly TaskCompletionSource<bool>? mFirstOpening;
     private long mMixed;
     private double mSlowestSinceAsked;
     private int mReopenings;
 
-    public AudioFeed(IAudioOutput inOutput)
+    /// <param name="inOpensIt">
+    /// Whether the feed opens the device itself, on its own thread, as it opens one again: a sound server that does not answer
+    /// then holds up only the feed, never the game, and the device is asked for again until it opens.
+    /// </param>
+    public AudioFeed(IAudioOutput inOutput, bool inOpensIt = false)
     {
         mOutput = inOutput;
+        mFirstOpening = inOpensIt ? new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously) : null;
 
         // While there is sound, the oldest garbage is collected beside the game instead of with every thread stopped.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -106,6 +112,16 @@ public sealed class AudioFeed : IDisposable
     /// </summary>
     public bool hasStopped { get; private set; }
 
+    /// <summary>For a feed that opens its device: how the first opening went, waiting for it at most this long.</summary>
+    public DeviceOpening WaitForOpening(TimeSpan inLongest)
+    {
+        if (mFirstOpening is null)
+            return DeviceOpening.Open;
+        if (!mFirstOpening.Task.Wait(inLongest))
+            return DeviceOpening.Unanswered;
+        return mFirstOpening.Task.Result ? DeviceOpening.Open : DeviceOpening.Failed;
+    }
+
     public void Dispose()
     {
         mClosing.Set();
@@ -117,6 +133,13 @@ public sealed class AudioFeed : IDisposable
 
     private void Run(float[] inMix)
     {
+        if (mFirstOpening is not null)
+        {
+            bool isOpen = mOutput.Reopen();
+            mFirstOpening.SetResult(isOpen);
+            if (!isOpen && !KeepOpening())
+                return;
+        }
         long wasFull = Stopwatch.GetTimestamp();
         long polled = wasFull;
         double stalled = 0.0;
@@ -134,12 +157,8 @@ public sealed class AudioFeed : IDisposable
                 (wasFull, polled, wasFullSinceOpened) = (now, now, true);
                 if (stalled >= (hasBegun ? STALLED_SECONDS : STARTING_SECONDS))
                 {
-                    // A device that will not open has nothing to poll: it is asked again a while later.
-                    while (!Reopen())
-                    {
-                        if (mClosing.Wait(TimeSpan.FromSeconds(REOPEN_SECONDS)))
-                            return;
-                    }
+                    if (!Reopen() && !KeepOpening())
+                        return;
                     (stalled, hasBegun, wasFullSinceOpened) = (0.0, false, false);
                     (wasFull, polled) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
                 }
@@ -157,6 +176,17 @@ public sealed class AudioFeed : IDisposable
             Interlocked.Add(ref mMixed, free);
             polled = Stopwatch.GetTimestamp();
         }
+    }
+
+    // A device that will not open has nothing to poll: it is asked again a while later, until it opens (true) or the feed closes.
+    private bool KeepOpening()
+    {
+        while (!mClosing.Wait(TimeSpan.FromSeconds(REOPEN_SECONDS)))
+        {
+            if (Reopen())
+                return true;
+        }
+        return false;
     }
 
     private bool Reopen()

@@ -86,6 +86,22 @@ public sealed class AudioFeedTests : IDisposable
         Assert.False(feed.hasStopped);
     }
 
+    // A server that does not answer holds the first opening until it is let go; one that is not there yet fails it at once.
+    [Theory]
+    [InlineData(true, DeviceOpening.Unanswered)]
+    [InlineData(false, DeviceOpening.Failed)]
+    public async Task TheFirstOpeningHoldsUpNothingAndTheDevicePlaysOnceItOpens(bool inIsHeld, DeviceOpening inSeen)
+    {
+        await StartTone();
+        using var device = new StartingOutput(new PacedOutput(PERIOD, 2 * HALF_QUEUE, HALF_QUEUE, _ => { }), inIsHeld);
+        using var feed = new AudioFeed(device, inOpensIt: true);
+        Assert.Equal(inSeen, feed.WaitForOpening(TimeSpan.FromSeconds(1)));
+
+        device.answers.Set();
+        device.inner.Start();
+        WaitUntil(() => feed.mixedFrames > 3 * HALF_QUEUE, 4 * AudioFeed.REOPEN_SECONDS);
+    }
+
     [Theory]
     [InlineData(0.2f, 6)]
     [InlineData(0.9f, 6)]
@@ -151,6 +167,39 @@ public sealed class AudioFeedTests : IDisposable
         {
             Assert.True(waited.Elapsed.TotalSeconds < inSeconds, "the feed never got there");
             Thread.Yield();
+        }
+    }
+
+    // A device whose first opening waits on its server: where the server is held still, until it is let go, and then it opens;
+    // where there is none yet, it fails, and the next opening finds it.
+    private sealed class StartingOutput(PacedOutput inInner, bool inIsHeld) : IAudioOutput, IDisposable
+    {
+        private int mOpenings;
+        private volatile bool mIsOpen;
+
+        public ManualResetEventSlim answers { get; } = new();
+        public PacedOutput inner { get; } = inInner;
+
+        public int FreeFrames() => mIsOpen ? inner.FreeFrames() : 0;
+
+        public void Write(ReadOnlySpan<float> inFrames) => inner.Write(inFrames);
+
+        public bool Reopen()
+        {
+            if (Interlocked.Increment(ref mOpenings) == 1)
+            {
+                if (!inIsHeld)
+                    return false;
+                answers.Wait();
+            }
+            return mIsOpen = true;
+        }
+
+        public void Dispose()
+        {
+            answers.Set();
+            inner.Dispose();
+            answers.Dispose();
         }
     }
 
