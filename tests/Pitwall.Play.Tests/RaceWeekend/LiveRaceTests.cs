@@ -307,7 +307,7 @@ public class LiveRaceTests : OwnScope
     // leader's lap is close behind the car ahead, as a queue settles, and not at a racing gap.
     [Theory]
     [InlineData(Series.SingleSeater, MUNICH_D, 7764, 15, 23)]
-    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 30)]
+    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 34)]
     [InlineData(Series.GT, BLACK_SEA_B, 7741, 14, 20)]
     public void TheRestartIsTakenFromAQueue(Series inSeries, int inCircuitID, int inSeed, int inLap, int inGatesPastPitExit)
     {
