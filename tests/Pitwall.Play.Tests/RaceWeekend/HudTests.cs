@@ -66,10 +66,14 @@ public sealed class HudTests : OwnPlaytest
         Assert.Contains(banner, label => label.text == "1re");
     }
 
-    // French counts a figure with decimals below two in the singular, "+0,15 tour"; English keeps the plural for any figure so written.
+    // French and Brazilian Portuguese count a figure with decimals below two in the singular, "+0,15 tour", "1,99 volta"; the
+    // others keep the plural for any figure so written.
     [Theory]
     [InlineData(Language.French, "+0,15 tour|-1,99 tour|+2,00 tours|0,00 tour|12,50 tours")]
+    [InlineData(Language.Portuguese, "+0,15 volta|-1,99 volta|+2,00 voltas|0,00 volta|12,50 voltas")]
     [InlineData(Language.English, "+0.15 laps|-1.99 laps|+2.00 laps|0.00 laps|12.50 laps")]
+    [InlineData(Language.Spanish, "+0,15 vueltas|-1,99 vueltas|+2,00 vueltas|0,00 vueltas|12,50 vueltas")]
+    [InlineData(Language.Italian, "+0,15 giri|-1,99 giri|+2,00 giri|0,00 giri|12,50 giri")]
     public void LapsOfFuelTakeTheNumberOfTheirFigure(Language inLanguage, string inShown)
     {
         using var language = new ForcedLanguage(inLanguage);
