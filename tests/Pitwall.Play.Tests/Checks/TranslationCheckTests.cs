@@ -28,6 +28,16 @@ public sealed class TranslationCheckTests
     public void FindsASentenceLeftInEnglish(string inEnglish, string inText, string inOther, bool inIsLeft) =>
         Assert.Equal(inIsLeft, TranslationCheck.IsLeftInEnglish(inEnglish, inText, [inOther, ""]));
 
+    // The glossary holds a term where it labels a number as well as where it stands alone: "Tier 2" must read "Categoría 2".
+    [Theory]
+    [InlineData("tier 2", "tier", "2")]
+    [InlineData("race {string}", "race", "{string}")]
+    [InlineData("race starts", "race starts", "")]
+    [InlineData("formula 1 car", "formula 1 car", "")]
+    [InlineData("12", "12", "")]
+    public void ReadsTheNumberThatATermLabels(string inText, string inLabel, string inNumber) =>
+        Assert.Equal((inLabel, inNumber), TranslationCheck.SplitNumber(inText));
+
     // A driver's place agrees with the driver, so a noun after it must be of the driver's gender, in a variant of that gender.
     [Theory]
     [InlineData(

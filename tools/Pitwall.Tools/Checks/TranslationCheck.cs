@@ -320,7 +320,8 @@ public sealed class TranslationCheck : IContentCheck
             yield break;
         }
 
-        // A text that is the term and nothing else is where the check can be sure that the term is meant.
+        // A text that is the term and nothing else, or the term and the number that it labels ("Tier 2", "Tier {Number}"), is
+        // where the check can be sure that the term is meant.
         var terms = glossary
             .Where(term => term["English"].Trim().Length > 0 && term["Translation"].Trim().Length > 0)
             .GroupBy(term => Bare(term["English"]))
@@ -328,9 +329,10 @@ public sealed class TranslationCheck : IContentCheck
         foreach (var row in inRows)
         {
             string text = row.GetValueOrDefault(inColumn, "");
-            if (text.Trim().Length == 0 || text.Contains(CLOSING_TAG) || !terms.TryGetValue(Bare(row[ENGLISH]), out var translations))
+            (string term, string number) = SplitNumber(Bare(row[ENGLISH]));
+            if (text.Trim().Length == 0 || text.Contains(CLOSING_TAG) || !terms.TryGetValue(term, out var translations))
                 continue;
-            if (!translations.Any(translation => Bare(text) == translation))
+            if (!translations.Any(translation => Bare(text) == (number.Length == 0 ? translation : $"{translation} {number}")))
                 yield return $"{row["ID"]} is \"{text}\", but the glossary gives \"{string.Join(" / ", translations)}\" for \"{row[ENGLISH]}\" (where a term has several fitting translations, the glossary lists them split by /)";
         }
     }
@@ -393,6 +395,12 @@ public sealed class TranslationCheck : IContentCheck
     private static string Excerpt(string inText) => inText.Trim() is var text && text.Length > 40 ? text[..40] + "…" : text;
 
     // Compared as a reader sees them: without markup, closing marks, case, or the difference between curly and straight quotes.
+    /// <summary>A label and the number after it, "tier 2" or "tier {number}"; a text without one is all label.</summary>
+    public static (string label, string number) SplitNumber(string inText) =>
+        sNumbered.Match(inText) is { Success: true } match ? (match.Groups[1].Value, match.Groups[2].Value) : (inText, "");
+
+    private static readonly Regex sNumbered = new(@"^(.*\S)\s+(\d+|\{[^{}]+\})$");
+
     private static string Bare(string inText) =>
         sSpace
             .Replace(sMarkup.Replace(inText, "").Replace('’', '\'').Replace('‘', '\'').Replace('\u00a0', ' ').Replace('\u202f', ' '), " ")
