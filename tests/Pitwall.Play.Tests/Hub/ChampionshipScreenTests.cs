@@ -66,6 +66,38 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
         Assert.DoesNotContain(GameUtility.GetCurrencyString(mPlay.team.championship.GetPrizeMoney(1)), shown);
     }
 
+    // Level on nothing before the first race, the teams were listed by name: the player's new team came first in one career and
+    // tenth in another. The table lists the field as last season's table left it, whatever the team is called.
+    [Fact]
+    public void BeforeTheFirstRaceTheTableListsTheFieldAsLastSeasonLeftIt()
+    {
+        Championship championship = mPlay.team.championship;
+        ChampionshipStandingsHistoryEntry last = championship.standingsHistory.history.MaxBy(season => season.year)!;
+        List<Team> lastSeason =
+        [
+            .. last
+                .teamsList.Select(line => mPlay.game.teamManager.GetTeamByID(line.teamID))
+                .Where(team => championship.GetTeamList().Contains(team)),
+        ];
+        Assert.True(lastSeason.Count >= championship.teamCount - 1, $"{lastSeason.Count} teams of last season");
+
+        foreach (string name in new[] { "Aardvark Racing", "Zephyr Racing" })
+        {
+            mPlay.Open<HomeScreen>();
+            mPlay.team.name = name;
+            championship.standings.UpdateStandings();
+            StandingsTable.UIStandingsScreenListEntry[] rows =
+            [
+                .. mPlay.Open<StandingsScreen>().FindAll<StandingsTable.UIStandingsScreenListEntry>().Where(row => row.activeInHierarchy),
+            ];
+            List<string[]> texts = [.. rows.Select(row => row.FindAll<Label>().Select(label => label.text).ToArray())];
+
+            Assert.Equal(championship.teamCount, rows.Length);
+            Assert.All(lastSeason.Index(), line => Assert.Contains(line.Item.name, texts[line.Index]));
+            Assert.Equal([.. Enumerable.Range(1, rows.Length).Select(place => $"{place}")], texts.Select(text => text[0]));
+        }
+    }
+
     // The first season's standings are then history, and the next season is under way at the hub.
     private int PlayIntoTheNextSeason()
     {

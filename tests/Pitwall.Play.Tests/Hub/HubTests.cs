@@ -55,8 +55,19 @@ public sealed class HubTests : OwnPlaytest
                 .. labels.Select((text, i) => (text, i)).Where(l => names.Contains(l.text)).Select(l => $"{PlaceBefore(l.i)} {l.text}"),
             ];
         }
-        List<string> Table() =>
-            [.. standings.teamEntries.Select(entry => $"{entry.GetCurrentChampionshipPosition()} {entry.GetEntity<Team>().shortName}")];
+        List<string> Table()
+        {
+            Dictionary<string, string> shortNames = standings.GetTeamList().ToDictionary(team => team.name, team => team.shortName);
+            return
+            [
+                .. mPlay
+                    .Open<StandingsScreen>()
+                    .FindAll<StandingsTable.UIStandingsScreenListEntry>()
+                    .Where(row => row.activeInHierarchy)
+                    .Select(row => row.FindAll<Label>().Select(label => label.text).ToList())
+                    .Select(texts => $"{texts[0]} {shortNames[texts.First(shortNames.ContainsKey)]}"),
+            ];
+        }
 
         Assert.Equal(Table(), Tile());
         mPlay.SkipRaces(1);

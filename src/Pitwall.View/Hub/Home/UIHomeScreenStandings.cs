@@ -7,11 +7,12 @@ public sealed class UIHomeScreenStandings : HomePanel
     public UIHomeScreenStandings()
         : base("StandingsTile", HomeTexts.Standings, ScreenNames.Standings) => content.Add(mRows.Grow());
 
-    // The tile is the table in short: its order and its places, so that a tie before the first race reads as the table reads it.
+    // The tile is the table in short: its order and its places, so that the field before the first race reads as the table reads it.
     public override void Setup(Team inTeam)
     {
-        List<ChampionshipEntry> table = inTeam.championship.standings.teamEntries;
-        mRows.Show(table, (row, entry, _) => row.Setup(entry, entry.GetCurrentChampionshipPosition(), table[0].GetCurrentPoints()));
+        List<(ChampionshipEntry entry, int place)> table = LiveTable.Teams(inTeam.championship);
+        int leadersPoints = table[0].entry.GetCurrentPoints();
+        mRows.Show(table, (row, line, _) => row.Setup(line.entry, line.place, leadersPoints));
     }
 
     private sealed class StandingRow : Row

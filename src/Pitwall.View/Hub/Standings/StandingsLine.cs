@@ -13,12 +13,15 @@ public sealed record StandingsLine(
     int gained = 0
 )
 {
-    public static StandingsLine Of(ChampionshipEntry inEntry)
+    public static StandingsLine Of(ChampionshipEntry inEntry) => Of(inEntry, inEntry.GetCurrentChampionshipPosition());
+
+    /// <param name="inPlace">The place that the line shows, which before the first race is its turn in the field.</param>
+    public static StandingsLine Of(ChampionshipEntry inEntry, int inPlace)
     {
         var driver = inEntry.entity as Driver;
         Team? team = Live(driver?.GetTeam() ?? inEntry.entity as Team);
         return new(
-            inEntry.GetCurrentChampionshipPosition(),
+            inPlace,
             driver,
             team,
             team?.name ?? Localisation.Localise(ResultsTexts.NoTeam),

@@ -69,7 +69,8 @@ public sealed partial class StandingsScreen : UIScreen
 
         // A past season shows the car of the team that topped it. One that has folded since has no car of its own: it is drawn plain
         // and white, as its row is, rather than in the colours of whoever leads now.
-        Team leader = season == null ? mChampionship.standings.GetTeamList()[0] : season.GetTeamEntity(0) ?? TeamManager.nullTeam;
+        Team leader =
+            season == null ? LiveTable.Teams(mChampionship)[0].entry.GetEntity<Team>() : season.GetTeamEntity(0) ?? TeamManager.nullTeam;
         mCar.SetupFor(leader, mChampionship.series);
         mStage.color = leader.teamColors.carColor;
 

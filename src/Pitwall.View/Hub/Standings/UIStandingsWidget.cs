@@ -38,8 +38,8 @@ public sealed class UIStandingsWidget : Panel
         hasPlayerSeenTheirDrivers |= showsDrivers && mChampionship.isPlayerChampionship;
         IEnumerable<StandingsLine> lines = (mHistoryEntry, showsDrivers) switch
         {
-            (null, true) => mChampionship.standings.GetActiveDriverList().Select(StandingsLine.Of),
-            (null, false) => mChampionship.standings.teamEntries.Select(StandingsLine.Of),
+            (null, true) => LiveTable.Drivers(mChampionship).Select(line => StandingsLine.Of(line.entry, line.place)),
+            (null, false) => LiveTable.Teams(mChampionship).Select(line => StandingsLine.Of(line.entry, line.place)),
             (_, true) => StandingsLine.OfDrivers(mHistoryEntry),
             (_, false) => StandingsLine.OfTeams(mHistoryEntry),
         };
