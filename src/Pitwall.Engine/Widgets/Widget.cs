@@ -88,11 +88,24 @@ public partial class Widget : Node
             Stage.instance.MarkChanged();
     }
 
-    /// <summary>Likewise for one area of an unrotated widget, so that a small, endless animation does not redraw the whole stage.</summary>
+    /// <summary>
+    /// Likewise for one area of an unrotated widget, so that a small, endless animation does not redraw the whole stage. Only what
+    /// shows is asked for: the part that the views round it cut off, or that lies off the stage, is left out, so dots that step along
+    /// a link scrolled out of sight put no picture on the window.
+    /// </summary>
     public void Repaint(Rect inArea)
     {
-        if (activeInHierarchy)
-            Stage.instance.MarkChanged(Rect.Between(ToStage(inArea.position), ToStage(inArea.position + inArea.size)));
+        if (!activeInHierarchy)
+            return;
+        Rect area = Rect.Between(ToStage(inArea.position), ToStage(inArea.position + inArea.size));
+        for (Widget? around = parent as Widget; around is not null; around = around.parent as Widget)
+        {
+            if (around.clips && around.rotation == 0f)
+                area = area.Intersect(around.stageRect);
+        }
+        area = area.Intersect(new Rect(Vector2.Zero, Stage.instance.size));
+        if (area.width > 0f && area.height > 0f)
+            Stage.instance.MarkChanged(area);
     }
 
     /// <summary>Draws under the children, in the widget's own coordinates.</summary>

@@ -64,8 +64,10 @@ public static class Words
     public static bool IsSingular(int inCount) => Localisation.currentLanguage == Language.French ? inCount is > -2 and < 2 : inCount == 1;
 
     /// <summary>
-    /// Whether a figure written with decimals takes the singular: in French it does below two ("0,15 tour", "1,99 tour"); the
-    /// other languages count such a figure in the plural ("1.00 laps").
+    /// Whether a figure written with decimals takes the singular. French and Brazilian Portuguese count it by its whole part, so
+    /// below two it is singular ("0,15 tour", "1,99 tour", "1,50 volta", as "1,5 milhão"); English, German, Italian and Spanish
+    /// count such a figure in the plural ("1.00 laps", "1,50 vueltas").
     /// </summary>
-    public static bool IsSingular(float inFigure) => Localisation.currentLanguage == Language.French && MathF.Abs(inFigure) < 2f;
+    public static bool IsSingular(float inFigure) =>
+        Localisation.currentLanguage is Language.French or Language.Portuguese && MathF.Abs(inFigure) < 2f;
 }

@@ -179,6 +179,30 @@ public class LayoutTests : StageTest
         }
     }
 
+    // A map in a view that clips it shows only part of itself, and an animation in the rest, such as the dots on a link being built,
+    // changes nothing that the player sees: it must not put a picture on the window.
+    [Theory]
+    [InlineData(10f, 0f, 10f, 10f, 210f, 0f, 10f, 10f)] // in view
+    [InlineData(90f, 0f, 40f, 10f, 290f, 0f, 10f, 10f)] // across the view's edge, cut at it
+    [InlineData(150f, 0f, 10f, 10f, 0f, 0f, 0f, 0f)] // beyond the view
+    [InlineData(-300f, 0f, 10f, 10f, 0f, 0f, 0f, 0f)] // off the stage
+    public void RepaintingAnAreaAsksOnlyForWhatShows(float x, float y, float width, float height, params float[] drawn)
+    {
+        var map = new Sketch((painter, area) => painter.Fill(area, Color.white)).Size(400f, 10f);
+        Show(
+            new Widget { map.At(Anchor.TopLeft) }
+                .Size(100f, 10f)
+                .Clip()
+        ).offset = new Vector2(200f, 0f);
+        stage.UpdateLayout();
+        using SKBitmap picture = Render();
+        using var canvas = new SKCanvas(picture);
+
+        map.Repaint(new Rect(x, y, width, height));
+        Rect? expected = drawn[2] > 0f ? new Rect(drawn[0], drawn[1], drawn[2], drawn[3]) : null;
+        Assert.Equal(expected, stage.RenderChanges(canvas));
+    }
+
     // A page of words is drawn again whenever anything on it moves, the HUD's many times a second: once laid out, the words cost
     // that drawing nothing to collect, no more than an empty page does.
     [Fact]

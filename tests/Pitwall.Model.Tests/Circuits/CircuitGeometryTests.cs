@@ -59,4 +59,51 @@ public class CircuitGeometryTests
             Assert.Equal((-inside, inside), (MathF.Sign(scene.GetGridBox(1).position.Z), MathF.Sign(scene.GetGridBox(2).position.Z)));
         }
     }
+
+    // Under the safety car a car leaving the pits waits on the exit for the queue to go by, and the queue weaves across the
+    // whole road: where it waits, every part of it must stand off that road, measured here against the line itself.
+    [Fact]
+    public void ACarHeldOnThePitExitStandsClearOfTheRoad()
+    {
+        List<string> misses = [];
+        foreach (LocationsDatabase.LocationsDBEntry row in sLocations.entries)
+        {
+            CircuitScene scene = CircuitScene.Load(row.venue.scene, row.layout);
+            PathData exit = scene.pitlaneExitPath.data;
+            PathData track = scene.GetTrackPath().data;
+            float hold = scene.safetyCarHoldDistance;
+            PathSpline.SplinePosition held = exit.racingLineSpline.PathDistanceToPosition(hold);
+            float clearance = DistanceToLine(track, held.position, held.forward) - track.width;
+            if (clearance < VehicleConstants.vehicleWidth || hold < exit.length / 3)
+                misses.Add(
+                    $"{row.venue.scene} {row.layout}: held {exit.length - hold:0} m short of the end, {clearance:0.0} m off the road"
+                );
+        }
+        Assert.Empty(misses);
+    }
+
+    /// <summary>Metres from the nearest corner of a car standing here to the racing line, between its samples.</summary>
+    private static float DistanceToLine(PathData inTrack, Vector3 inCentre, Vector3 inForward)
+    {
+        Vector3 right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, inForward));
+        PathSpline.SplinePosition[] line = inTrack.racingLineSpline.splinePositions;
+        float nearest = float.MaxValue;
+        const float HALF_LENGTH = VehicleConstants.vehicleLength / 2,
+            HALF_WIDTH = VehicleConstants.vehicleWidthGT / 2;
+        foreach (float ahead in new[] { -HALF_LENGTH, HALF_LENGTH })
+        foreach (float aside in new[] { -HALF_WIDTH, HALF_WIDTH })
+        {
+            Vector3 corner = inCentre + inForward * ahead + right * aside;
+            for (int i = 1; i < line.Length; i++)
+                nearest = MathF.Min(nearest, DistanceToSegment(corner, line[i - 1].position, line[i].position));
+        }
+        return nearest;
+    }
+
+    private static float DistanceToSegment(Vector3 inPoint, Vector3 inStart, Vector3 inEnd)
+    {
+        Vector3 along = inEnd - inStart;
+        float t = Math.Clamp(Vector3.Dot(inPoint - inStart, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        return Vector3.Distance(inPoint, inStart + along * t);
+    }
 }

@@ -351,6 +351,26 @@ public sealed class GarageTests : OwnPlaytest
         Assert.Equal(game.researchManager.FitChassisBonuses().Count, mPlay.team.cars.Sum(car => car.GetChassisBonus().total));
     }
 
+    // The new car's chassis is rated on the scale of every tier, and its figure is the share of what this championship allows.
+    [Fact]
+    public void TheNewCarsChassisBarsFillAsFarAsTheirFiguresSay()
+    {
+        mPlay.SkipUntil(() => game.stateManager.currentState is PreSeasonState winter && winter.IsInCarDevState());
+        var player = new Autoplayer(mPlay) { isDiligent = false };
+        player.PlayUntil(() => mPlay.front is PreSeasonCarScreen);
+        UIChassisRevealBar[] bars = [.. mPlay.All<UIChassisRevealBar>()];
+        mPlay.WaitUntil(() => bars.All(bar => !bar.bar.isAnimating && bar.value.text != Signs.MINUS), inPatience: 30f);
+        mPlay.Wait(2f);
+
+        Assert.Equal(2, bars.Length);
+        foreach (UIChassisRevealBar bar in bars)
+        {
+            float figure = int.Parse(new string([.. bar.value.text.Where(char.IsDigit)])) / 100f;
+            Assert.InRange(bar.bar.value / bar.bar.reach!.Value, figure - 0.01f, figure + 0.01f);
+            Assert.InRange(bar.bar.reach!.Value, 0.1f, 0.9f);
+        }
+    }
+
     // Once the winter test is over, its times stand while the player reads them.
     [Fact]
     public void AFinishedWinterTestAllocatesNothing()

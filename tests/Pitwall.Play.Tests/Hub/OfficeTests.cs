@@ -146,6 +146,34 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.Equal(2 * (vote.votingFor - vote.votingAgainst + sway), Tally(PoliticsTexts.For) - Tally(PoliticsTexts.Against));
     }
 
+    // The dial before the vote and the count after it speak of the same ballots: a team that had declared adds to the count
+    // no more than the dial showed for it, and only the teams that had not declared add the rest.
+    [Fact]
+    public void TheDialCountsTheDeclaredVotesAsTheTallyCountsThem()
+    {
+        PoliticsScreen screen = OpenTheVote();
+        PoliticalVote vote = mPlay.team.championship.politicalVote!;
+        int undeclared = vote.abstaining;
+        int[] dial =
+        [
+            .. DrawnWords
+                .Record(mPlay.stage)
+                .Where(line => line.drawer?.FindInParents<UIVotingPanelWidget>() != null)
+                .Select(line => int.TryParse(line.text, out int votes) ? votes : -1)
+                .Where(votes => votes >= 0),
+        ];
+        Assert.Equal(2, dial.Length);
+
+        mPlay.Click(nameof(PoliticalVote.VoteOption.Abstain));
+        mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue") != null);
+        mPlay.Wait(2f);
+
+        Assert.Equal(
+            UIVotingResultsWidget.VOTE_AMOUNT_MODIFIER * undeclared,
+            Tally(PoliticsTexts.For) + Tally(PoliticsTexts.Against) - dial.Sum()
+        );
+    }
+
     [Fact]
     public void TheVerdictComesWithTheLastBallotCounted()
     {

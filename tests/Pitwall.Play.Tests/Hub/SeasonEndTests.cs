@@ -84,6 +84,26 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.Equal(Championship.Tier.Three, mPlay.app.playerExperience.topTierUnlocked);
     }
 
+    // A driver whom the season's prediction left out counts as tipped far back for the award, but was tipped for no place at all.
+    [Fact]
+    public void TheAwardsSayWhoWasNotTippedRatherThanAPlaceNobodyGaveThem()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        PlayerStats stats = mPlay.game.player.playerStats;
+        Championship championship = mPlay.team.championship;
+        stats.seasonStartExpectedDriverOrder[championship.championshipID].Clear();
+        mPlayer.PlayUntil<SeasonStatsScreen>();
+
+        string[] tips =
+        [
+            .. mPlay.All<Figure>().Where(figure => figure.caption.key == CeremonyTexts.Expected).Select(figure => figure.value.text),
+        ];
+        Team team = season.playerChampionshipAwards.team!;
+        string teamTip = GameUtility.OrdinalString(stats.GetTeamTippedPosition(championship, team)!.Value, CeremonyTexts.TeamOfTheSeason);
+        Assert.Equal([Localisation.Localise(CeremonyTexts.NotTipped), teamTip], tips);
+    }
+
     [Theory]
     [InlineData(Championship.Category.OpenWheelRookies, Championship.Category.InternationalEnduranceCupClassB, 6)]
     [InlineData(Championship.Category.InternationalEnduranceCupClassB, Championship.Category.GTChallengerSeries, 2)]

@@ -82,6 +82,24 @@ public sealed class AgreementTests : PeoplePlay
         Assert.DoesNotContain(inList, marks);
     }
 
+    // Each of scouting's filters starts at "All", which agrees with the filter's caption: age, ability and series in turn.
+    [Theory]
+    [InlineData(Language.Spanish, "Todas|Todos|Todas")]
+    [InlineData(Language.Italian, "Tutte|Tutte|Tutte")]
+    [InlineData(Language.Portuguese, "Qualquer|Qualquer|Qualquer")]
+    public void EachScoutingFilterSaysAllInTheGenderOfItsCaption(Language inLanguage, string inShown)
+    {
+        using var language = new ForcedLanguage(inLanguage);
+        mPlay.Open<ScoutingScreen>();
+        string[] filters =
+        [
+            .. mPlay.All<UIArrowSelection<ScoutingSearch.AgeBand>>().Select(picker => picker.displayText.text),
+            .. mPlay.All<UIArrowSelection<float>>().Select(picker => picker.displayText.text),
+            .. mPlay.All<UIArrowSelection<Championship.Series>>().Select(picker => picker.displayText.text),
+        ];
+        Assert.Equal(inShown.Split('|'), filters);
+    }
+
     // The titles over a newcomer and over the one who is to make way each agree with their own person.
     [Theory]
     [InlineData(Language.French, "Nouvelle mécanicienne", "Mécanicienne à remplacer")]

@@ -66,10 +66,14 @@ public sealed class HudTests : OwnPlaytest
         Assert.Contains(banner, label => label.text == "1re");
     }
 
-    // French counts a figure with decimals below two in the singular, "+0,15 tour"; English keeps the plural for any figure so written.
+    // French and Brazilian Portuguese count a figure with decimals below two in the singular, "+0,15 tour", "1,99 volta"; the
+    // others keep the plural for any figure so written.
     [Theory]
     [InlineData(Language.French, "+0,15 tour|-1,99 tour|+2,00 tours|0,00 tour|12,50 tours")]
+    [InlineData(Language.Portuguese, "+0,15 volta|-1,99 volta|+2,00 voltas|0,00 volta|12,50 voltas")]
     [InlineData(Language.English, "+0.15 laps|-1.99 laps|+2.00 laps|0.00 laps|12.50 laps")]
+    [InlineData(Language.Spanish, "+0,15 vueltas|-1,99 vueltas|+2,00 vueltas|0,00 vueltas|12,50 vueltas")]
+    [InlineData(Language.Italian, "+0,15 giri|-1,99 giri|+2,00 giri|0,00 giri|12,50 giri")]
     public void LapsOfFuelTakeTheNumberOfTheirFigure(Language inLanguage, string inShown)
     {
         using var language = new ForcedLanguage(inLanguage);
@@ -747,6 +751,87 @@ public sealed class HudTests : OwnPlaytest
                 .FindAll<Label>();
             return figures.Single(label => label.plainText.StartsWith('+')).plainText.Trim();
         }
+    }
+
+    // A car that crossed the line just before the winner has a lap still to run, and one that crossed just after is flagged a lap short
+    // of it, though less than a lap behind on the road. The tower had them a lap apart, and the panel gave a gap in seconds that shrank
+    // after the flag as the car ahead drove on ("+20.711", then "+6.984").
+    [Fact]
+    public void ACarFlaggedBehindOneOnItsLastLapIsALapDownOnIt()
+    {
+        StartRace();
+        session.SetLapCount(6);
+        RacingVehicle lapped = car;
+        RacingVehicle ahead = session.standings.Last(racer => !racer.IsPlayersDriver());
+        HashSet<RacingVehicle> sent = [];
+        HashSet<RacingVehicle> stopped = [];
+        RunUntil(() => lapped.timer.lap >= 1 && lapped.pathController.isOnTrack && ahead.pathController.isOnTrack);
+        int sentOn = lapped.timer.lap;
+        Send(lapped, ahead);
+        // Let go as the leader begins the last lap, the lapped car drives out and round to the line, which it crosses on the way out too
+        // where its box lies before it. The other car is sent round again until it stands in its box a lap up on where that leaves it.
+        int upOnLapped = lapped.timer.lap == sentOn ? 2 : 1;
+        while (ahead.timer.lap != lapped.timer.lap + upOnLapped)
+            Send(ahead.timer.lap < lapped.timer.lap + upOnLapped ? ahead : lapped);
+        Hold(() => session.GetLeader()!.timer.lap == session.lapCount - 1);
+        Release(lapped);
+        Hold(() => session.GetLeader()!.timer.hasSeenChequeredFlag);
+        Assert.Equal((ahead.timer.lap - 1, false), (lapped.timer.lap, lapped.timer.hasSeenChequeredFlag));
+
+        // The lapped car takes the flag, while the car a lap up on it stands in its box with its last lap to run.
+        Hold(() => lapped.timer.hasSeenChequeredFlag);
+        Assert.Same(ahead, session.shownOrder.Take(session.GetShownPlace(lapped) - 1).Last(racer => !racer.behaviourManager.isOutOfRace));
+        Assert.Equal(1, session.GetShownLapsDown(lapped) - session.GetShownLapsDown(ahead));
+        UISessionGapsWidget panel = hud.sessionDriverWidgets.Single(each => each.vehicle == lapped).FindAll<UISessionGapsWidget>().Single();
+        for (int sample = 0; sample < 3; sample++)
+        {
+            // The flagged car's clock has stopped; the one still out is timed on.
+            float until = ahead.timer.sessionTime + 5f;
+            Hold(() => ahead.timer.sessionTime >= until);
+            Assert.Equal((1, 1), (session.GetShownLapsToAhead(lapped), session.GetShownLapsToBehind(ahead)));
+            Assert.Equal("+1 lap", panel.FindAll<Label>()[0].plainText.Trim());
+        }
+
+        // The results agree: it finishes a lap short of the car that was ahead of it.
+        Release(ahead);
+        mPlay.RunSessionUntil(() => mPlay.game.stateManager.IsInState(EGameState.RacePostSession));
+        var results = session.eventDetails.results.GetResultsForSession(SessionDetails.SessionType.Race)!;
+        Assert.Equal(results.GetResultForDriver(ahead.driver)!.laps - 1, results.GetResultForDriver(lapped.driver)!.laps);
+
+        void Send(params RacingVehicle[] inCars)
+        {
+            foreach (RacingVehicle each in inCars)
+                Release(each);
+            Hold(() => inCars.All(each => each.pathController.isOnTrack));
+            foreach (RacingVehicle each in inCars)
+            {
+                each.strategy.Pit();
+                sent.Add(each);
+            }
+            Hold(() => inCars.All(stopped.Contains));
+        }
+
+        void Release(RacingVehicle inCar)
+        {
+            stopped.Remove(inCar);
+            inCar.movementEnabled = true;
+        }
+
+        // The crew lets a car go at the end of its stop: once stopped, it is held again each step.
+        void Hold(Func<bool> inIsDone) =>
+            RunUntil(() =>
+            {
+                foreach (
+                    RacingVehicle each in sent.Where(each =>
+                        each.pathState.IsInState(PathStateManager.StateType.Pitbox) && each.speed == 0f
+                    )
+                )
+                    stopped.Add(each);
+                sent.ExceptWith(stopped);
+                foreach (RacingVehicle each in stopped)
+                    each.movementEnabled = false;
+                return inIsDone();
+            });
     }
 
     // The tyres beside a session's results are those it was raced on: after a race run on intermediates they listed the three slicks

@@ -12,6 +12,7 @@ public class LiveRaceTests : OwnScope
     private const int MUNICH_D = 22;
     private const int BLACK_SEA_B = 35;
     private const int BLACK_SEA_C = 36;
+    private const int TONDELA_D = 14;
 
     [Theory]
     [InlineData(Series.SingleSeater, MILAN_A)]
@@ -306,7 +307,7 @@ public class LiveRaceTests : OwnScope
     // leader's lap is close behind the car ahead, as a queue settles, and not at a racing gap.
     [Theory]
     [InlineData(Series.SingleSeater, MUNICH_D, 7764, 15, 23)]
-    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 30)]
+    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 34)]
     [InlineData(Series.GT, BLACK_SEA_B, 7741, 14, 20)]
     public void TheRestartIsTakenFromAQueue(Series inSeries, int inCircuitID, int inSeed, int inLap, int inGatesPastPitExit)
     {
@@ -381,6 +382,34 @@ public class LiveRaceTests : OwnScope
         race.RunUntil(() => session.flag != SessionManager.Flag.SafetyCar);
 
         Assert.Empty(joinedAhead);
+    }
+
+    // The leader turned into the pits under the safety car with the next car a little more than the queue's gap behind it. That car,
+    // now the one that the safety car paced, was waved past it as if it were a lap down, and the safety car crawled round at half
+    // pace with nobody behind it for most of a lap: a period of 6.7 laps.
+    [Fact]
+    public void TheCarThatTheSafetyCarPacesIsNeverWavedPastIt()
+    {
+        const int SEED = 18;
+        using var race = new HeadlessRace(new RaceSettings(Series.SingleSeater, TONDELA_D, SEED));
+        SessionManager session = race.session;
+        race.RunQualifying();
+        race.StartRace();
+        race.RunUntil(() => session.flag == SessionManager.Flag.SafetyCar);
+
+        AISafetyCarBehaviour safetyCar = session.context.vehicles.safetyVehicle.safetyCarBehaviour;
+        var wavedPast = new List<string>();
+        race.OnFrame += () =>
+        {
+            RacingVehicle paced = safetyCar.GetHighestStandingVehicleOnTrack();
+            bool isWavedPast =
+                paced.behaviourManager.currentBehaviour is AISafetyFlagBehaviour behaviour && behaviour.UseAggressiveOvertaking();
+            if (safetyCar.state == AISafetyCarBehaviour.SafetyCarState.OnGoing && isWavedPast)
+                wavedPast.Add($"{paced.driver.lastName} P{paced.standingsPosition} on lap {paced.timer.lap}");
+        };
+        race.RunUntil(() => session.flag != SessionManager.Flag.SafetyCar);
+
+        Assert.Empty(wavedPast.Distinct());
     }
 
     [Fact]

@@ -12,6 +12,44 @@ public sealed class ObjectiveResultTests : OwnPlaytest
     [InlineData(CarState.Crashed)]
     public void TheObjectiveResultNamesACarOutOfTheRaceAsTheDriversScreensDo(CarState inState)
     {
+        RaceEventResults.ResultData best = EndTheSession(inState);
+
+        List<string> shown = mPlay.Open<SponsorObjectiveResultScreen>().FindAll<Label>().ConvertAll(label => label.text);
+
+        string expected =
+            inState == CarState.None ? GameUtility.OrdinalString(best.position, best.driver) : Localisation.Localise(inState, best.driver);
+        Assert.Contains(expected, shown);
+        Assert.DoesNotContain(GameUtility.OrdinalString(best.position, best.driver), inState == CarState.None ? [] : shown);
+        Assert.Contains(Localisation.Localise(BuildUpTexts.Failed), shown);
+    }
+
+    // After a dry session the objective's result listed the treaded tyres beside the slicks, and the session's results, next, did not.
+    [Fact]
+    public void TheObjectiveResultListsTheTyresThatTheSessionsResultsList()
+    {
+        mPlay.StartCareer();
+        new Autoplayer(mPlay).PlayUntil<SponsorObjectiveResultScreen>();
+        Assert.False(SessionResultsScreen.WasRunInTheRain(mPlay.game.sessionManager));
+
+        List<string> Tyres<TScreen>()
+            where TScreen : UIScreen, new() =>
+            [
+                .. mPlay
+                    .Open<TScreen>()
+                    .FindAll<UIFrontendCircuitTyreOptions>()
+                    .Single()
+                    .FindAll<Label>()
+                    .Skip(1)
+                    .Select(label => label.text),
+            ];
+
+        List<string> listed = Tyres<SponsorObjectiveResultScreen>();
+        Assert.Equal(3, listed.Count);
+        Assert.Equal(Tyres<SessionResultsScreen>(), listed);
+    }
+
+    private RaceEventResults.ResultData EndTheSession(CarState inState)
+    {
         mPlay.StartCareer();
         Team team = mPlay.game.player.team;
         SponsorController sponsors = team.sponsorController;
@@ -40,13 +78,6 @@ public sealed class ObjectiveResultTests : OwnPlaytest
             .GetCurrentEventDetails()
             .results.GetLatestSessionResults()!
             .GetBestPlayerDriverResult()!;
-
-        List<string> shown = mPlay.Open<SponsorObjectiveResultScreen>().FindAll<Label>().ConvertAll(label => label.text);
-
-        string expected =
-            inState == CarState.None ? GameUtility.OrdinalString(best.position, best.driver) : Localisation.Localise(inState, best.driver);
-        Assert.Contains(expected, shown);
-        Assert.DoesNotContain(GameUtility.OrdinalString(best.position, best.driver), inState == CarState.None ? [] : shown);
-        Assert.Contains(Localisation.Localise(BuildUpTexts.Failed), shown);
+        return best;
     }
 }

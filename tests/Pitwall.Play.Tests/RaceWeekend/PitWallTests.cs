@@ -751,6 +751,35 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Equal(0, session.radioSystem.GetDilemmaCount());
     }
 
+    // On its last lap a car is flagged before a stop can gain it anything: the Pit button opened the pit page and took the order, which
+    // the flag then called off without a word. It stays grey and says why; a stop already ordered can still be taken back.
+    [Theory]
+    [InlineData(2, false, DriverActions.Pit)]
+    [InlineData(1, false, DriverActions.None)]
+    [InlineData(1, true, DriverActions.Cancel)]
+    public void OnItsLastLapACarIsTooLateToBeCalledIn(int inLapsToFlag, bool inIsOrdered, DriverActions inOffered)
+    {
+        mPlay.StartSingleRace();
+        mPlay.StartSession();
+        mPlay.game.sessionManager.SetLapCount(3);
+        mPlay.RunSessionUntil(() => car.GetLapsToFlag() == inLapsToFlag && car.pathController.isOnTrack);
+        mPlay.game.time.Pause(GameTimer.PauseType.Game);
+        if (inIsOrdered)
+            car.strategy.Pit();
+        mPlay.Step();
+
+        Pressable button = mPlay.ui.GetScreen<SessionHUD>().sessionDriverWidgets.Single(each => each.vehicle == car).driverActions.button;
+        Assert.Equal(inOffered, PitCalls.GetAvailable(car));
+        Assert.Equal(inOffered != DriverActions.None, button.isInteractable);
+        Assert.Equal(inOffered == DriverActions.None ? "Last lap: too late for a stop" : null, button.tooltip!());
+        if (inOffered == DriverActions.None)
+        {
+            mPlay.ClickAt(button.stageRect.centre);
+            Assert.IsType<SessionHUD>(mPlay.front);
+            Assert.False(car.strategy.IsGoingToPit());
+        }
+    }
+
     // The crew works the fitted set's life out again at the stop, for whoever drives on: "Keep these" promised the laps that the
     // tired driver would get out of the set, not the smoother driver taking over, and the new sets beside it already followed him.
     [Fact]

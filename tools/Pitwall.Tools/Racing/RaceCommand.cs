@@ -119,11 +119,25 @@ public sealed class RaceCommand : Command
         Console.WriteLine(
             $"figures: held against each other on {frames} frames, {reports.Sum(report => report.figureViolations)} violations{lapsToFlag}"
         );
+        PrintPitLane(reports, frames);
         bool isInBands = NeutralisationBands.Report(reports, inRaces.FirstOrDefault()?.series ?? Championship.Series.SingleSeater);
 
         int failed = inRaces.Count - reports.Count(report => report.faults.Count == 0);
         Console.WriteLine($"race: {inRaces.Count} run, {failed} with faults{(isInBands ? "" : ", safety cars out of their bands")}");
         return failed == 0 && isInBands ? 0 : 1;
+    }
+
+    /// <summary>The single-file pit lane still lets a car drive through another now and then: how often, and where it happens most.</summary>
+    private static void PrintPitLane(List<RaceReport> inReports, int inFrames)
+    {
+        RaceReport? worst = inReports.MaxBy(report => report.pitLaneOverlapFrames);
+        string most = worst is { pitLaneOverlapFrames: > 0 }
+            ? $"; most in {worst.title.Trim()}, seed {worst.seed}: {worst.pitLaneOverlapFrames}"
+            : "";
+        Console.WriteLine(
+            $"pit lane: two cars in one place on {inReports.Sum(report => report.pitLaneOverlapFrames)} of {inFrames} frames, "
+                + $"{inReports.Sum(report => report.pitExitOverlapFrames)} of them at the pit exit{most}"
+        );
     }
 
     private static RaceReport? RunRace(RaceSettings inSettings)

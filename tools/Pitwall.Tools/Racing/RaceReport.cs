@@ -20,6 +20,7 @@ public sealed class RaceReport
 
         race.StartRace();
         var observer = new RaceObserver(race);
+        var pitLane = new PitLaneWatch(race);
         Dictionary<RacingVehicle, float> potential = race.vehicles.ToDictionary(vehicle => vehicle, GetPotentialLapTime);
         race.RunToFlag();
         scrutineer.InspectLaps();
@@ -40,6 +41,8 @@ public sealed class RaceReport
         neutralisations = observer.neutralisations;
         offersVirtualSafetyCar = session.rules.safetyCarType != ChampionshipRules.SafetyCarType.RealSafetyCar;
         checkedFrames = figures.frames;
+        pitLaneOverlapFrames = pitLane.overlapFrames;
+        pitExitOverlapFrames = pitLane.exitOverlapFrames;
         figureViolations = figures.violations;
         lapsToFlagMiss = figures.lapsToFlagMiss;
         faults = [.. scrutineer.faults, .. figures.faults, .. race.errors.Distinct().Select(error => $"the game logged an error: {error}")];
@@ -47,6 +50,10 @@ public sealed class RaceReport
     }
 
     public string title { get; }
+
+    /// <summary>Frames of the race in which two cars stood in one place, either of them in the pits; and of those, at the pit exit.</summary>
+    public int pitLaneOverlapFrames { get; }
+    public int pitExitOverlapFrames { get; }
     public int seed { get; }
     public int laps { get; }
     public float poleMph { get; }

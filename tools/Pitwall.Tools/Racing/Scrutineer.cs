@@ -74,6 +74,22 @@ public sealed class Scrutineer
             else if (vehicle.timer.sessionTime - mLastMovedAt[vehicle.id] > LONGEST_STANDSTILL)
                 Report(vehicle, "stood still");
         }
+        WatchSafetyCar();
+    }
+
+    /// <summary>The car that the safety car paces heads the queue behind it: waving it past leaves the safety car with nobody to pace.</summary>
+    private void WatchSafetyCar()
+    {
+        if (mRace.session.flag != SessionManager.Flag.SafetyCar || !mRace.session.context.vehicles.hasSafetyVehicle)
+            return;
+        AISafetyCarBehaviour safetyCar = mRace.session.context.vehicles.safetyVehicle.safetyCarBehaviour;
+        RacingVehicle paced = safetyCar.GetHighestStandingVehicleOnTrack();
+        if (
+            safetyCar.state == AISafetyCarBehaviour.SafetyCarState.OnGoing
+            && paced.behaviourManager.currentBehaviour is AISafetyFlagBehaviour flag
+            && flag.UseAggressiveOvertaking()
+        )
+            Report(paced, "was waved past the safety car that paced it");
     }
 
     private void Report(RacingVehicle inVehicle, string inFault) =>

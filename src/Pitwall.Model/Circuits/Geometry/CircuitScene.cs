@@ -17,6 +17,9 @@ public sealed class CircuitScene
     private const float GRID_STAGGER = 3.75f;
     private const int RESTART_GATES_BEFORE_PITS = 10;
 
+    /// <summary>Metres that a car held on the pit exit keeps from the road that the field drives, at least: a car's width.</summary>
+    private const float SAFETY_CAR_HOLD_CLEARANCE = VehicleConstants.vehicleWidthGT;
+
     private readonly Dictionary<Team, TeamPitGarage> mTeamPitGaragesByTeam = [];
 
     public CircuitScene(CircuitPlan inPlan, Circuit.TrackLayout inLayout)
@@ -56,6 +59,12 @@ public sealed class CircuitScene
 
     /// <summary>The track gate from which the field may take the green flag after a safety car.</summary>
     public int safetyCarEndGateID { get; private set; }
+
+    /// <summary>
+    /// Metres along the pit exit at which a car waits for the safety car and its queue to go by: the point nearest the exit's end
+    /// at which the whole car stands a car's width outside the road that the field drives, weaving included.
+    /// </summary>
+    public float safetyCarHoldDistance { get; private set; }
 
     public LayoutPlan layoutPlan => plan.layouts[(int)trackLayout];
 
@@ -102,7 +111,44 @@ public sealed class CircuitScene
         pitlaneEntryTrackPathID = GateAfter(pitlaneEntryPath.data.GetFirstGate());
         pitlaneExitTrackPathID = GateAfter(pitlaneExitPath.data.GetLastGate());
         safetyCarEndGateID = track.GetGate(pitlaneEntryTrackPathID - RESTART_GATES_BEFORE_PITS).id;
+        safetyCarHoldDistance = FindSafetyCarHoldDistance(track);
         crashPaths = new CrashLaneBuilder(plan, layoutPlan, track).CreateLanes();
+    }
+
+    private float FindSafetyCarHoldDistance(PathData inTrack)
+    {
+        PathSpline.SplinePosition[] exit = pitlaneExitPath.data.racingLineSpline.splinePositions;
+        for (int i = exit.Length - 1; i > 0; i--)
+        {
+            if (GetClearanceFromTrack(inTrack, exit[i].position, exit[i].forward) >= SAFETY_CAR_HOLD_CLEARANCE)
+                return exit[i].pathDistance;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Metres from the nearest corner of a car standing here to the edge of the road that the track's cars may use: the
+    /// track's width either side of its racing line, which they weave within behind the safety car.
+    /// </summary>
+    private static float GetClearanceFromTrack(PathData inTrack, Vector3 inCentre, Vector3 inForward)
+    {
+        Vector3 right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, inForward));
+        Vector3 ahead = inForward * (VehicleConstants.vehicleLength / 2);
+        Vector3 side = right * (VehicleConstants.vehicleWidthGT / 2);
+        PathSpline line = inTrack.racingLineSpline;
+        float clearance = float.MaxValue;
+        foreach (
+            Vector3 corner in (ReadOnlySpan<Vector3>)
+                [inCentre + ahead + side, inCentre + ahead - side, inCentre - ahead + side, inCentre - ahead - side]
+        )
+        {
+            ref readonly PathSpline.SplinePosition nearest = ref line.splinePositions[line.FindClosestPointIDToPosition(corner)];
+            Vector3 offset = corner - nearest.position;
+            offset.Y = 0;
+            float across = MathF.Abs(Vector3.Dot(offset, nearest.right));
+            clearance = MathF.Min(clearance, across - inTrack.width);
+        }
+        return clearance;
     }
 
     private GridBox[] CalculateGridPositions()

@@ -82,17 +82,22 @@ public sealed partial class PlayerStats
 
     /// <summary>
     /// The place that the driver was tipped for, counted as the table counts it: where a crew shares a car it shares its place, so a
-    /// driver of an endurance crew was tipped for the place of the crew, never for one among every driver of the field.
+    /// driver of an endurance crew was tipped for the place of the crew, never for one among every driver of the field. None for a
+    /// driver whom the prediction left out, such as one who joined the field since.
     /// </summary>
+    public int? GetDriverTippedPosition(Championship inChampionship, Driver inDriver) =>
+        inDriver.IsFreeAgent() || inDriver.GetTeam().driverData.driverCountPerCar == 1
+            ? FindExpectedPosition(inChampionship, inDriver)
+            : FindExpectedCrewPlace(inChampionship, inDriver);
+
+    public int? GetTeamTippedPosition(Championship inChampionship, Team inTeam) => FindExpectedPosition(inChampionship, inTeam);
+
+    /// <summary>The tipped place as the awards count it, where whoever the prediction left out counts as tipped to finish far back.</summary>
     public int GetDriverExpectedPosition(Championship inChampionship, Driver inDriver) =>
-        (
-            inDriver.IsFreeAgent() || inDriver.GetTeam().driverData.driverCountPerCar == 1
-                ? FindExpectedPosition(inChampionship, inDriver)
-                : FindExpectedCrewPlace(inChampionship, inDriver)
-        ) ?? UNRANKED_POSITION;
+        GetDriverTippedPosition(inChampionship, inDriver) ?? UNRANKED_POSITION;
 
     public int GetTeamExpectedPosition(Championship inChampionship, Team inTeam) =>
-        FindExpectedPosition(inChampionship, inTeam) ?? UNRANKED_POSITION;
+        GetTeamTippedPosition(inChampionship, inTeam) ?? UNRANKED_POSITION;
 
     private int? FindExpectedPosition(Championship inChampionship, Driver inDriver) =>
         FindPosition(seasonStartExpectedDriverOrder, inChampionship, driver => driver.driverID == inDriver.driverID);

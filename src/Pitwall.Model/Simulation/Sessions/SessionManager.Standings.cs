@@ -191,7 +191,7 @@ public partial class SessionManager
         int ahead = index - 1;
         while (ahead > 0 && order[ahead].behaviourManager.isOutOfRace)
             ahead--;
-        return GetLapsBetween(order[ahead], inVehicle);
+        return GetShownLapsApart(order[ahead], inVehicle);
     }
 
     /// <summary>The whole laps that the nearest car behind that is still running is down on this one; none without such a car.</summary>
@@ -204,9 +204,23 @@ public partial class SessionManager
         for (int behind = index + 1; behind < order.Count; behind++)
         {
             if (!order[behind].behaviourManager.isOutOfRace)
-                return GetLapsBetween(inVehicle, order[behind]);
+                return GetShownLapsApart(inVehicle, order[behind]);
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Whole laps between two cars as the timing gives them. Once either has the flag, they are at least as many laps apart as the tower
+    /// has them down on the leader: a car flagged behind one still on its last lap, which crossed the line just before the winner, will
+    /// finish a lap short of it, though it is less than a lap behind on the road; timed in seconds, their interval shrank after the
+    /// flag as the car ahead drove on, where the tower had them a lap apart.
+    /// </summary>
+    private int GetShownLapsApart(RacingVehicle inAhead, RacingVehicle inBehind)
+    {
+        int laps = GetLapsBetween(inAhead, inBehind);
+        if (inAhead.timer.hasSeenChequeredFlag || inBehind.timer.hasSeenChequeredFlag)
+            laps = Math.Max(laps, GetShownLapsDown(inBehind) - GetShownLapsDown(inAhead));
+        return laps;
     }
 
     /// <summary>

@@ -18,8 +18,24 @@ public static class PitCalls
             return DriverActions.None;
         if (inVehicle.strategy.IsGoingToPit())
             return DriverActions.Cancel;
+        if (session.isRace && IsOnLastLap(inVehicle))
+            return DriverActions.None;
         return session.isRace ? DriverActions.Pit : DriverActions.BringIn;
     }
+
+    /// <summary>
+    /// Whether a car in a race is too late to be called in: on its last lap the leader takes the flag before it reaches the pits, which
+    /// calls the stop off, or else the stop only costs it the time in the lane. A stop ordered earlier can still be taken back.
+    /// </summary>
+    public static bool IsTooLateToStop(RacingVehicle inVehicle) =>
+        inVehicle.context.session is { isRace: true, isSessionActive: true }
+        && !inVehicle.behaviourManager.isOutOfRace
+        && !inVehicle.timer.hasSeenChequeredFlag
+        && !inVehicle.strategy.IsGoingToPit()
+        && IsOnLastLap(inVehicle);
+
+    private static bool IsOnLastLap(RacingVehicle inVehicle) =>
+        inVehicle.context.session.IsSessionEnding() || inVehicle.GetLapsToFlag() <= 1;
 
     public static void Cancel(RacingVehicle inVehicle)
     {

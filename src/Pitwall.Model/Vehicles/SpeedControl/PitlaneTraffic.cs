@@ -27,8 +27,8 @@ public static class PitlaneTraffic
     /// <summary>Metres of track short of the pit exit within which a safety car coming up closes the exit to a car leaving.</summary>
     private const float SAFETY_CAR_LOOK_BACK = 500f;
 
-    /// <summary>Metres short of the end of the pit exit at which a car waits for the safety car to go by.</summary>
-    private const float SAFETY_CAR_HOLD_SHORT = 25f;
+    /// <summary>Metres of track short of the pit exit within which a car of the queue behind the safety car keeps the exit closed.</summary>
+    private const float QUEUE_LOOK_BACK = 150f;
 
     /// <summary>Metres a second below which a car past its waiting point has slowed for the safety car, and not yet joined.</summary>
     private const float SAFETY_CAR_CREEP_SPEED = 8f;
@@ -63,8 +63,9 @@ public static class PitlaneTraffic
     }
 
     /// <summary>
-    /// Under the safety car, a car on the pit exit waits short of the track while the safety car comes by, and joins behind it:
-    /// one that came out in front of it would be taken for the field that the safety car waits for, a lap ahead of it.
+    /// Under the safety car, a car on the pit exit waits clear of the track while the safety car and the queue behind it come
+    /// by, and joins behind them: one that came out in front of the safety car would be taken for the field that it waits for,
+    /// a lap ahead of it, and one that came out into the queue would run into it.
     /// </summary>
     private static float GetSpeedToLetSafetyCarBy(Vehicle inVehicle, SafetyVehicle inSafetyCar)
     {
@@ -77,31 +78,46 @@ public static class PitlaneTraffic
             return float.MaxValue;
 
         float room =
-            path.GetPathData(PathController.PathType.PitlaneExit).length
-            - path.GetDistanceAlongPath(PathController.PathType.PitlaneExit)
-            - SAFETY_CAR_HOLD_SHORT;
+            inVehicle.context.session.circuit.safetyCarHoldDistance - path.GetDistanceAlongPath(PathController.PathType.PitlaneExit);
         // A car that reaches the point at speed is already joining: stopping there would leave it on the track's edge. One that
         // has slowed for it waits where it stands, a little beyond the point, as the braking rounds it.
         bool isJoining = room < 0 && inVehicle.speed > SAFETY_CAR_CREEP_SPEED;
-        if (isJoining || !IsComingUpToPitExit(inSafetyCar))
+        if (isJoining || !IsExitClosed(inVehicle, inSafetyCar))
             return float.MaxValue;
         return MathF.Sqrt(2 * inVehicle.GetBraking() * PLANNED_BRAKING_SHARE * MathF.Max(room, 0));
     }
 
-    /// <summary>Whether the safety car is on the stretch of track that leads up to the pit exit, or level with it.</summary>
-    private static bool IsComingUpToPitExit(SafetyVehicle inSafetyCar)
+    /// <summary>Whether the safety car is coming up to the pit exit, or a car on the track is, as the queue behind it does.</summary>
+    private static bool IsExitClosed(Vehicle inVehicle, SafetyVehicle inSafetyCar)
     {
-        PathController path = inSafetyCar.pathController;
+        if (IsComingUpToPitExit(inSafetyCar, SAFETY_CAR_LOOK_BACK))
+            return true;
+        foreach (RacingVehicle other in inVehicle.context.vehicles.vehicles)
+        {
+            if (other != inVehicle && IsRunningOnTrack(other) && IsComingUpToPitExit(other, QUEUE_LOOK_BACK))
+                return true;
+        }
+        return false;
+    }
+
+    // One that has stopped on the track is waiting on something else, and would keep the exit closed for good.
+    private static bool IsRunningOnTrack(Vehicle inVehicle) =>
+        inVehicle.movementEnabled && !inVehicle.HasStopped() && inVehicle.pathController.isOnTrack;
+
+    /// <summary>Whether a car is on the stretch of track that leads up to the pit exit, or level with it.</summary>
+    private static bool IsComingUpToPitExit(Vehicle inVehicle, float inLookBack)
+    {
+        PathController path = inVehicle.pathController;
         List<PathData.Gate> gates = path.GetPathData(PathController.PathType.Track).gates;
-        int exitGateID = inSafetyCar.context.session.circuit.pitlaneExitTrackPathID;
+        int exitGateID = inVehicle.context.session.circuit.pitlaneExitTrackPathID;
         int gateID = path.GetCurrentPath().previousGateId;
         if (gateID == exitGateID)
             return path.distanceSinceLastGate < VehicleConstants.vehicleLength;
 
         float metres = -path.distanceSinceLastGate;
-        for (; gateID != exitGateID && metres < SAFETY_CAR_LOOK_BACK; gateID = (gateID + 1) % gates.Count)
+        for (; gateID != exitGateID && metres < inLookBack; gateID = (gateID + 1) % gates.Count)
             metres += gates[gateID].distance;
-        return metres < SAFETY_CAR_LOOK_BACK;
+        return metres < inLookBack;
     }
 
     /// <summary>Whether a car that is done in its box may pull out without a car in the lane arriving beside it as it joins.</summary>

@@ -28,6 +28,8 @@ public sealed class UIChassisRevealBar : StatBar
         float maxStars = PlayerGarage.championship.GetMaxChassisStars();
         (mShare, mSeconds) = (inStars / maxStars, inStars < SLOW_FROM_STARS ? FAST_SECONDS : PreSeasonCarScreen.COUNT_SECONDS);
         Set(Signs.MINUS, 0f);
+        // The figure is a share of what this championship allows, which the lit part of the track shows on the whole scale.
+        bar.reach = ceiling;
         bar.preview = ceiling * inExpectedStars / maxStars;
         mMarkers.DestroyChildren();
         mMarkers.Add(Game.instance.championshipManager.championships.Where(each => each.series == PlayerGarage.series).Select(BuildMarker));

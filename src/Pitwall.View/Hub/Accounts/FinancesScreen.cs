@@ -137,8 +137,9 @@ public sealed class FinancesScreen : UIScreen
         mMoney.perRaceHeading.text = weekend ?? Localisation.Localise(AccountsTexts.PerRace);
         mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);
 
-        // The weekend's bill is only booked on leaving this screen.
-        mMoney.seasonHeading.key = isBillPending ? AccountsTexts.BeforeThisRace : AccountsTexts.SeasonSoFar;
+        // The weekend's bill is only booked on leaving this screen: until then the season's column is what is booked, with any
+        // payment made since the race.
+        mMoney.seasonHeading.key = isBillPending ? AccountsTexts.BookedSoFar : AccountsTexts.SeasonSoFar;
         mMoney.balanceHeading.key = isBillPending ? AccountsTexts.BalanceAfterThisRace : BarTexts.Balance;
     }
 

@@ -17,6 +17,7 @@ public static class CeremonyTexts
     public const string DriverOfTheSeason = "VKR_Frontend_CeremonyDriverOfTheSeason";
     public const string TeamOfTheSeason = "VKR_Frontend_CeremonyTeamOfTheSeason";
     public const string Expected = "VKR_Frontend_CeremonyExpected";
+    public const string NotTipped = "VKR_Frontend_CeremonyNotTipped";
     public const string Actual = "VKR_Frontend_CeremonyActual";
     public const string Prize = "VKR_Frontend_CeremonyPrize";
 }

@@ -64,12 +64,20 @@ public sealed class SeasonStatsScreen : UIScreen
         string teamCredit = team.IsPlayersTeam()
             ? $"{Localisation.Localise(CeremonyTexts.Principal)} {game.player.name}"
             : championship.name;
-        mDriverAward.Show(driver.name, driver.GetTeam().name, driver.GetTeam(), awards.driverExpected, awards.driverActual, driver);
+        PlayerStats stats = game.player.playerStats;
+        mDriverAward.Show(
+            driver.name,
+            driver.GetTeam().name,
+            driver.GetTeam(),
+            stats.GetDriverTippedPosition(championship, driver),
+            awards.driverActual,
+            driver
+        );
         mTeamAward.Show(
             team.name,
             teamCredit,
             team,
-            awards.teamExpected,
+            stats.GetTeamTippedPosition(championship, team),
             awards.teamActual,
             inPlaceAgreesWith: CeremonyTexts.TeamOfTheSeason
         );
@@ -122,7 +130,7 @@ public sealed class SeasonStatsScreen : UIScreen
             string inWinner,
             string inCredit,
             Team inTeam,
-            int inExpected,
+            int? inTipped,
             int inActual,
             Person? inWinnerPerson = null,
             string? inPlaceAgreesWith = null
@@ -131,8 +139,10 @@ public sealed class SeasonStatsScreen : UIScreen
             mTitle.text = Localisation.Localise(mTitleKey, inWinnerPerson);
             stage.color = inTeam.teamColors.carColor;
             (mWinner.text, mCredit.text) = (inWinner, inCredit);
-            (mExpected.value.text, mActual.value.text) = (Place(inExpected), Place(inActual));
-            mActual.value.color = inActual < inExpected ? Theme.Good : Theme.Ink;
+            // Whoever joined the field after the prediction was made was tipped for no place at all.
+            mExpected.value.text = inTipped is { } tipped ? Place(tipped) : Localisation.Localise(CeremonyTexts.NotTipped);
+            mActual.value.text = Place(inActual);
+            mActual.value.color = inActual < (inTipped ?? int.MaxValue) ? Theme.Good : Theme.Ink;
             mPrize.value.text = GameUtility.GetCurrencyString(inTeam.championship.seasonAwardMoney);
 
             string Place(int inPlace) =>

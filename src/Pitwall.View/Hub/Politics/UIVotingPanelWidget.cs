@@ -158,12 +158,14 @@ public sealed class UIVotingPanelWidget : Row
         DrawCount(mDeclared.inFavour, -1f, Theme.Good);
         DrawCount(mDeclared.against, 1f, Theme.Bad);
 
-        void DrawCount(int inVotes, float inSide, Color inColor)
+        // In ballots, as the count after the vote shows each team's.
+        void DrawCount(int inTeams, float inSide, Color inColor)
         {
+            int votes = inTeams * UIVotingResultsWidget.VOTE_AMOUNT_MODIFIER;
             Vector2 at = pivot + new Vector2(inSide * dial.height * 0.44f, -dial.height * 0.22f);
-            inPainter.Text($"{inVotes}", at, Theme.Hero with { color = inColor });
+            inPainter.Text($"{votes}", at, Theme.Hero with { color = inColor });
             inPainter.Text(
-                Words.Say(inVotes == 1 ? PoliticsTexts.DeclaredOne : PoliticsTexts.Declared),
+                Words.Say(Words.IsSingular(votes) ? PoliticsTexts.DeclaredOne : PoliticsTexts.Declared),
                 at + new Vector2(0f, 44f),
                 Theme.Section
             );

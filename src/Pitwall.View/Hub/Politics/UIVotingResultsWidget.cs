@@ -9,8 +9,8 @@ namespace Pitwall.View.Hub.Politics;
 /// </summary>
 public sealed class UIVotingResultsWidget : Panel
 {
-    // Each team's vote is shown as this many ballots, to fill the chamber.
-    private const int VOTE_AMOUNT_MODIFIER = 2;
+    // Each team's vote is shown as this many ballots, to fill the chamber; the dial before the vote counts them so too.
+    public const int VOTE_AMOUNT_MODIFIER = 2;
     private const int MOST_SPECTATORS = 2;
     private const float STARTING_REVEAL_COOLDOWN = 0.5f;
     private const float REVEAL_COOLDOWN = 0.25f;

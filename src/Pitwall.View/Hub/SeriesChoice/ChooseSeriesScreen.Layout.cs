@@ -64,7 +64,7 @@ public sealed partial class ChooseSeriesScreen
                 new Label(Theme.Section, SeriesTexts.NameOf(inTier.Key)).Centred(),
                 (mTierMarkers[inTier.Key] = new Icon(Glyph.Lock, Icon.Small).AlignX(Align.Centre)),
             }
-                .Width(76f)
+                .Width(92f)
                 .AlignY(Align.Centre),
             cards.Grow(),
         }.Grow();

@@ -84,10 +84,22 @@ public class Bar : Meter
         set => Repaint(ref field, value);
     }
 
+    /// <summary>
+    /// How far the bar can fill at all, on a scale that runs further: the track up to it is lit, so that the level reads as a
+    /// share of it.
+    /// </summary>
+    public float? reach
+    {
+        get;
+        set => Repaint(ref field, value);
+    }
+
     protected override void Draw(Painter inPainter)
     {
         const float NOTCH_WIDTH = 3f;
         base.Draw(inPainter);
+        if (reach is { } open)
+            inPainter.Fill(bounds with { width = rect.width * Maths.Clamp01(open) }, Theme.Track, cornerRadius);
         float other = Maths.Clamp01(preview ?? value);
         if (other != value)
             inPainter.Fill(bounds with { width = rect.width * MathF.Max(other, value) }, shownPreviewColor, cornerRadius);

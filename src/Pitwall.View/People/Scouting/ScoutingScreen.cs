@@ -28,19 +28,21 @@ public sealed partial class ScoutingScreen : UIScreen
 
     public override void OnStart()
     {
-        string any = Localisation.Localise(ScoutingTexts.Any);
         AgeBand[] ages = Enum.GetValues<AgeBand>();
         float[] ratings = [1f, .. Enumerable.Range(1, RATING_STEPS - 1).Select(step => (float)step / RATING_STEPS)];
         mAgePicker.Setup(
             ages,
             Refresh,
-            [any, .. ages[1..].Select(GetAges).Select(band => band.max == int.MaxValue ? $"{band.min}+" : $"{band.min}-{band.max}")]
+            [
+                Any(ScoutingTexts.Age),
+                .. ages[1..].Select(GetAges).Select(band => band.max == int.MaxValue ? $"{band.min}+" : $"{band.min}-{band.max}"),
+            ]
         );
-        mAbilityFilter.Setup(ratings, Refresh, [any, .. ratings[1..].Select(DescribeRating)]);
+        mAbilityFilter.Setup(ratings, Refresh, [Any(ScoutingTexts.MaxAbility), .. ratings[1..].Select(DescribeRating)]);
         mSeriesPicker.Setup(
             [Championship.Series.Count, .. Driver.allSeries],
             Refresh,
-            [any, .. Driver.allSeries.Select(series => Localisation.Localise(series))]
+            [Any(ScoutingTexts.Series), .. Driver.allSeries.Select(series => Localisation.Localise(series))]
         );
         mFilterView.WhenSelected(_ => Refresh());
     }
@@ -52,6 +54,9 @@ public sealed partial class ScoutingScreen : UIScreen
     }
 
     protected override IEnumerable<NavTab> GetTabs() => PeopleTabs.Drivers();
+
+    // "All" agrees with the filter's caption: "Edad: Todas", "Nivel hasta: Todos".
+    private static string Any(string inCaptionKey) => Localisation.Localise(ScoutingTexts.Any, inCaptionKey);
 
     private static string DescribeRating(float inRating01) =>
         $"{GameUtility.FormatNumber(inRating01 * PersonStars.COUNT, "0.#")} {Markup.Colored(Markup.Icon(Glyph.Star), Theme.Warning)}";

@@ -31,7 +31,9 @@ public sealed class UIEventDetailsWidget : Panel
         ]);
     }
 
-    public void Setup(RaceEventDetails inEvent, Championship inChampionship)
+    /// <param name="inWithWets">Whether the treaded tyres are listed beside the slicks: before a session, which any weather may bring,
+    /// and after one that was run in the rain.</param>
+    public void Setup(RaceEventDetails inEvent, Championship inChampionship, bool inWithWets = true)
     {
         Circuit circuit = inEvent.circuit;
         mHeading.Setup(inEvent, inChampionship);
@@ -46,6 +48,6 @@ public sealed class UIEventDetailsWidget : Panel
         mTyreWear.value.text = Localisation.Localise(circuit.tyreWearRate, EventTexts.TyreWear);
         mFuelBurn.value.text = Localisation.Localise(circuit.fuelBurnRate, EventTexts.FuelBurn);
         mKeyParts.Setup(circuit, inChampionship.series);
-        mTyres.Setup(circuit, inChampionship.rules.compoundsAvailable, inWithWets: true);
+        mTyres.Setup(circuit, inChampionship.rules.compoundsAvailable, inWithWets);
     }
 }

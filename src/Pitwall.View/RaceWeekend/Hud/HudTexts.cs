@@ -44,6 +44,7 @@ public static class HudTexts
     public const string BringIn = "VKR_Simulation_10000013";
     public const string SendOut = "VKR_Frontend_10004209";
     public const string Cancel = "VKR_Frontend_10000735";
+    public const string TooLateToStop = "VKR_Frontend_HudTooLateToStop";
     public const string InGarage = "VKR_Simulation_10000045";
     public const string SendingOut = "VKR_Frontend_HudSendingOut";
     public const string PitLaneTime = "VKR_Frontend_HudPitLaneTime";

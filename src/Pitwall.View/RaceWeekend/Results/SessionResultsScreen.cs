@@ -25,7 +25,7 @@ public sealed class SessionResultsScreen() : TracksideScreen(ResultsTexts.RaceRe
     /// ones it was raced on too, where the slicks alone read as though nobody had needed anything else.
     /// </summary>
     public static bool WasRunInTheRain(SessionManager inSession) =>
-        inSession.currentSessionWeather.isWet
+        inSession.currentSessionWeather is { isWet: true }
         || inSession.standings.Any(car =>
             car.stints.GetStintsForSession(inSession.sessionType)
                 .Any(stint => stint.tyreCompound is TyreSet.Compound.Intermediate or TyreSet.Compound.Wet)

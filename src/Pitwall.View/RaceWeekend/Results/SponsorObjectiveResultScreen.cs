@@ -17,7 +17,8 @@ public sealed class SponsorObjectiveResultScreen() : TracksideScreen(BuildUpText
     public override void OnEnter()
     {
         base.OnEnter();
-        mEventDetails.Setup(session.eventDetails, session.championship);
+        // As the session's results list its tyres.
+        mEventDetails.Setup(session.eventDetails, session.championship, SessionResultsScreen.WasRunInTheRain(session));
         mEventType.text = Localisation.Localise(session.sessionType);
         SponsorContract? sponsor = Game.instance.player.team.sponsorController.GetRaceSponsor();
         mVerdict.SetActive(sponsor != null);

@@ -128,7 +128,8 @@ public static partial class Lesson
         && inCar.timer.HasSetLapTime()
         && inCar.setup.setupCards!.hasTimeForAnotherRun;
 
-    private static bool IsRacing(RacingVehicle inCar) => PitCalls.GetAvailable(inCar) == DriverActions.Pit;
+    private static bool IsRacing(RacingVehicle inCar) =>
+        PitCalls.GetAvailable(inCar) == DriverActions.Pit || PitCalls.IsTooLateToStop(inCar);
 
     private static bool IsWorthStopping(RacingVehicle inCar) => IsRacing(inCar) && inCar.GetLapsToFlag() - 1 > PIT_CALL_LAPS;
 

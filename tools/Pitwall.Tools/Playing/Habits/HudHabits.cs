@@ -121,12 +121,14 @@ public sealed class SessionHUDHabit : Habit<SessionHUD>
         DriverActions action = PitCalls.GetAvailable(car);
         if (action == DriverActions.SendOut)
             return WantsARun(car, inIsDiligent) && inPlay.TryClick(inDriver.driverActions.button);
-        if (action != DriverActions.Pit)
+        // On its last lap a car can no longer be called in, but it is still driven.
+        if (action != DriverActions.Pit && !PitCalls.IsTooLateToStop(car))
             return false;
 
         StintPlanner.Stint? plan = inIsPlanning ? GetPlan(car) : null;
         if (
-            mLastCalls[car.carID] != (car, car.timer.lap)
+            action == DriverActions.Pit
+            && mLastCalls[car.carID] != (car, car.timer.lap)
             && IsStopDue(car, plan, inGoesByEye)
             && inPlay.TryClick(inDriver.driverActions.button)
         )

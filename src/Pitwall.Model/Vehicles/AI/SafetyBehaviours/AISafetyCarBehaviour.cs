@@ -116,8 +116,8 @@ public sealed class AISafetyCarBehaviour : AIBehaviour
         }
     }
 
-    /// <summary>The best-placed car that is staying out; the last car when none is.</summary>
-    private RacingVehicle GetHighestStandingVehicleOnTrack()
+    /// <summary>The best-placed car that is staying out, which it paces; the last car when none is.</summary>
+    public RacingVehicle GetHighestStandingVehicleOnTrack()
     {
         foreach (RacingVehicle vehicle in session.standings)
         {

@@ -28,7 +28,10 @@ public sealed class AISafetyFlagBehaviour : AIBehaviour
     protected override SpeedManager.Controller[] speedControllers => sSpeed;
 
     private SafetyVehicle safetyCar => mVehicle.context.vehicles.safetyVehicle;
-    private bool isLeader => racer == session.standings[0];
+
+    // The car that the safety car paces heads the queue, as the leader does: when the leader stops, the next car takes its place
+    // behind the safety car, and is not waved past it as a lapped car would be.
+    private bool isLeader => racer == session.standings[0] || racer == safetyCar.safetyCarBehaviour.GetHighestStandingVehicleOnTrack();
 
     public override bool UseAggressiveOvertaking() => mCanOverTake;
 

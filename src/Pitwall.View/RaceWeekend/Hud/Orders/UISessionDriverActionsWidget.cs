@@ -16,6 +16,11 @@ public sealed class UISessionDriverActionsWidget : UISessionInfoWidget
                 .Fill(Theme.Raised, Theme.Radius)
                 .Named("PitButton")
         );
+        // A button that will not take a stop says why, while that holds.
+        button.tooltip = () =>
+            mCurrentStrategyButtonState is (var car, DriverActions.None) && PitCalls.IsTooLateToStop(car)
+                ? Localisation.Localise(HudTexts.TooLateToStop)
+                : null;
     }
 
     public Pressable button { get; }

@@ -98,7 +98,8 @@ public sealed partial class RaceDilemmaDialogBox
     private static string FuelAtPits(RacingVehicle inVehicle)
     {
         float laps = MathF.Max(inVehicle.performance.fuel.GetFuelLapsRemainingAtPit(), 0f);
-        return Words.Say(TeamRadioTexts.FuelAtPits, Words.Say(HudTexts.FuelLaps, GameUtility.FormatNumber(laps, "0.00")));
+        int hundredths = (int)MathF.Round(laps * 100f, MidpointRounding.AwayFromZero);
+        return Words.Say(TeamRadioTexts.FuelAtPits, HudFormat.FuelLaps(hundredths, "0.00"));
     }
 
     private static Card Fact(string? inCaptionKey, Widget inContent) =>
