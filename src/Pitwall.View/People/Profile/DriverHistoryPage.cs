@@ -75,11 +75,14 @@ public sealed class DriverHistoryPage : Panel
 
         public void Setup(CareerHistoryEntry inEntry, int inMostPoints)
         {
-            // Teams are renamed and replaced: a past season keeps the name that the team had then.
+            // Teams are renamed and replaced: a past season keeps the name that the team had then. The player's team took the
+            // place of one, whose seasons before the career are its own: they do not wear the player's logo.
             bool isOurs = inEntry.year >= GameTimer.gameStartDate.Year && inEntry.team.IsPlayersTeam();
-            mTeam.text = (isOurs ? null : App.instance.database.teamsDatabase.GetTeamByID(inEntry.teamID)?.GetName()) ?? inEntry.team.name;
+            string? nameThen = isOurs ? null : App.instance.database.teamsDatabase.GetTeamByID(inEntry.teamID)?.GetName();
+            mTeam.text = nameThen ?? inEntry.team.name;
             mLogo.SetTeam(inEntry.team);
-            mLogo.alpha = inEntry.IsTeamActive() ? 1f : 0f;
+            bool isAnotherTeamsSeason = inEntry.team.IsPlayersTeam() && nameThen is not null && nameThen != inEntry.team.name;
+            mLogo.alpha = inEntry.IsTeamActive() && !isAnotherTeamsSeason ? 1f : 0f;
             mPoints.value = (float)inEntry.points / Math.Max(inMostPoints, 1);
             mYear.text = $"{inEntry.year}";
             mTrophy.alpha = inEntry.championships > 0 ? 1f : 0f;
