@@ -214,6 +214,26 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Assert.Contains($"\"MusicPreference\": \"{(music ? 1 : 0)}\"", File.ReadAllText(PreferenceStore.path));
     }
 
+    // A folder's name is the player's to choose, and may hold what the labels would otherwise take for their own markup.
+    [Fact]
+    public void TheFileThatRefusesItsPreferencesIsNamedExactlyWhateverItsFoldersAreCalled()
+    {
+        mPlay.Settle();
+        string kept = Path.Combine(mPlay.folder, "<b>kept</b> <color=#ff0000>{String}", "preferences.json");
+        Directory.CreateDirectory(kept);
+        File.Delete(PreferenceStore.path);
+        File.CreateSymbolicLink(PreferenceStore.path, kept);
+        mPlay.app.playerPreferences.music = !mPlay.app.playerPreferences.music;
+
+        mPlay.Click(TitleTexts.Quit);
+        mPlay.Step();
+        var question = Assert.IsType<GenericConfirmationDialogBox>(mPlay.front);
+        Assert.Contains(question.FindAll<Label>(), label => label.plainText.Contains(kept, StringComparison.Ordinal));
+        mPlay.Back();
+        mPlay.Settle();
+        Assert.False(Host.isQuitRequested);
+    }
+
     private void Save()
     {
         mPlay.Click("Menu");

@@ -49,7 +49,8 @@ public sealed class ClosingQuestion
         if (!PreferenceStore.hasUnwrittenChanges)
             return isCareerUnsaved ? Localisation.Localise(Warning) : null;
 
-        StringVariableParser.stringValue1 = SafeFile.FollowLinks(PreferenceStore.path);
+        // The path is the player's own, and is shown as it is, whatever its folders are called.
+        StringVariableParser.stringValue1 = Markup.Escape(SafeFile.FollowLinks(PreferenceStore.path));
         return isCareerUnsaved
             ? $"{Localisation.Localise(Warning)}\n{Localisation.Localise(PreferencesUnwrittenToo)}"
             : Localisation.Localise(PreferencesUnwritten);
