@@ -84,6 +84,7 @@ public sealed class AgreementTests : PeoplePlay
 
     // Each of scouting's filters starts at "All", which agrees with the filter's caption: age, ability and series in turn.
     [Theory]
+    [InlineData(Language.French, "Tous|Tous|Toutes")]
     [InlineData(Language.Spanish, "Todas|Todos|Todas")]
     [InlineData(Language.Italian, "Tutte|Tutte|Tutte")]
     [InlineData(Language.Portuguese, "Qualquer|Qualquer|Qualquer")]

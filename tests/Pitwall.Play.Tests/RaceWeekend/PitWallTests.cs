@@ -981,8 +981,12 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
         mPlay.Continue();
         mPlay.Click(ForecastTexts.WheelTitle);
+        // Continue is grey until the track has been read, and the bar beside it says so.
+        mPlay.Step();
+        Assert.Equal([Localisation.Localise(ForecastTexts.ReadingFirst)], ShownHints());
         mPlay.Click(ForecastTexts.Spin);
         mPlay.Wait(2f);
+        Assert.Empty(ShownHints());
         if (inGoesOn)
         {
             mPlay.Continue();
@@ -994,6 +998,9 @@ public sealed class PitWallTests : OwnPlaytest
             Assert.IsType<SponsorObjectiveScreen>(mPlay.front);
         }
     }
+
+    private IEnumerable<string?> ShownHints() =>
+        mPlay.ui.navigationBars.topBar.FindAll<Chip>().Where(chip => chip.activeInHierarchy).Select(chip => chip.label.text);
 
     // A race forecast as a deluge was previewed with its three slicks alone, each at its pace on a dry track: the treaded tyres
     // that the player would race on were nowhere on the page.

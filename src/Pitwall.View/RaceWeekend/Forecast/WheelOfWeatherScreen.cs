@@ -60,7 +60,11 @@ public sealed class WheelOfWeatherScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    protected override void Update() => continueButtonInteractable = mSkip.interactable = mSpinner.isFinished;
+    protected override void Update()
+    {
+        RequireForContinue(mSpinner.isFinished, ForecastTexts.ReadingFirst);
+        mSkip.interactable = mSpinner.isFinished;
+    }
 
     /// <summary>The outlooks' and tyres' share of the width beside the wheel, which has room to spare: five tyres of a wet weekend,
     /// the treaded ones' longer names among them, need it.</summary>
