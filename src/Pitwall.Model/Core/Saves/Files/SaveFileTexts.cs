@@ -21,6 +21,8 @@ public static class SaveFileTexts
     public const string NotSaved = "VKR_Frontend_SaveFileNotSaved";
     public const string BackupNotKept = "VKR_Frontend_SaveFileBackupNotKept";
     public const string BackupNotKeptTitle = "VKR_Frontend_SaveFileBackupNotKeptTitle";
+    public const string ProgressNotKept = "VKR_Frontend_SaveFileProgressNotKept";
+    public const string ProgressNotKeptTitle = "VKR_Frontend_SaveFileProgressNotKeptTitle";
     public const string SecondCopy = "VKR_Frontend_SaveFileSecondCopy";
     public const string FolderTaken = "VKR_Frontend_SaveFileFolderTaken";
     public const string Restored = "VKR_Frontend_SaveFileRestored";
