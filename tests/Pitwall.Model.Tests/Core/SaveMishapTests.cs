@@ -371,6 +371,28 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal(4_321, mTest.app.playerExperience.experience);
     }
 
+    // A slot whose files will not all go says so, and keeps its career as it was: the main file goes last, or the backup would take
+    // its place at the next look.
+    [Fact]
+    public void ACareerThatCannotBeDeletedStaysInItsSlot()
+    {
+        mTest.Save();
+        var (sound, older) = (File.ReadAllBytes(main), File.ReadAllBytes(backup));
+        File.Move(backup, backup + ".aside");
+        Directory.CreateDirectory(backup);
+
+        Assert.False(saves.Delete(Slot.One));
+
+        Assert.False(saves.IsSlotEmpty(Slot.One));
+        Assert.Equal(sound, File.ReadAllBytes(main));
+        Directory.Delete(backup);
+        File.Move(backup + ".aside", backup);
+        Assert.True(saves.Delete(Slot.One));
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+        Assert.False(File.Exists(main) || File.Exists(backup));
+        Assert.NotEqual(sound, older);
+    }
+
     [Fact]
     public void AFileInPlaceOfTheSaveFolderIsNamedAndNothingIsLost()
     {

@@ -140,12 +140,16 @@ public sealed class Player : Person
     public Mechanic GetRandomPlayerMechanicPreferNonTempPeople() =>
         PickPreferringPermanent(mTeam.staffController.mechanicContractController.mechanics);
 
-    /// <summary>Each event counts once a career, except the end of a dry spell.</summary>
+    /// <summary>
+    /// Each event counts once a career, except the end of a dry spell, which is raised each time. A career is paid each milestone
+    /// once, though, so one already paid (earned again from a save made before it was) is not offered again: it would pay nothing.
+    /// </summary>
     public void UnlockXPEvent(XPEventsDatabase.XPEvents inEvent)
     {
         if (Game.instance.gameType != Game.GameType.Career)
             return;
-        if (!playerStats.RecordedXPEvent(inEvent) || inEvent == XPEventsDatabase.XPEvents.DrySpellOver)
+        bool isNew = !playerStats.RecordedXPEvent(inEvent) || inEvent == XPEventsDatabase.XPEvents.DrySpellOver;
+        if (isNew && !App.instance.playerExperience.HasPaidMilestone(id, inEvent))
             mXPEventsQueue.Add(inEvent);
     }
 

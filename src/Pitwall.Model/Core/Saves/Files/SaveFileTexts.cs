@@ -18,6 +18,9 @@ public static class SaveFileTexts
     public const string ReadOnly = "VKR_Frontend_SaveFileReadOnly";
     public const string OfferBackup = "VKR_Frontend_SaveFileOfferBackup";
     public const string NoBackup = "VKR_Frontend_SaveFileNoBackup";
+    public const string Gone = "VKR_Frontend_SaveFileGone";
+    public const string GoneNoBackup = "VKR_Frontend_SaveFileGoneNoBackup";
+    public const string GoneOfferBackup = "VKR_Frontend_SaveFileGoneOfferBackup";
     public const string NotSaved = "VKR_Frontend_SaveFileNotSaved";
     public const string BackupNotKept = "VKR_Frontend_SaveFileBackupNotKept";
     public const string BackupNotKeptTitle = "VKR_Frontend_SaveFileBackupNotKeptTitle";
