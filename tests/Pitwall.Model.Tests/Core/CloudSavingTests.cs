@@ -60,6 +60,40 @@ public sealed class CloudSavingTests : IDisposable
         Assert.False(dialogs.isWaiting);
     }
 
+    // The download is in the slot once its main file is replaced, whatever of the old files stays: the player is told no failure.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ADownloadThatCannotClearAnOldFileIsInTheSlotAndSaysNoFailure(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var earlier = File.ReadAllBytes(localFile);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        Fetch(test);
+        File.WriteAllBytes(cloudFile, earlier);
+        var (backup, corrupt) = (GetSlotFilePath(Slot.One, SlotFile.BackUp), GetSlotFilePath(Slot.One, SlotFile.Corrupt));
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        File.WriteAllText(corrupt, "scribble");
+        List<string> told = [];
+        Log.OnEntry += Record;
+        Fetch(test);
+
+        Assert.True(cloud.LoadSavedGame(Slot.One));
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Equal(earlier, File.ReadAllBytes(localFile));
+        Assert.False(File.Exists(corrupt));
+        Assert.Equal(SaveState.Synced, cloud.GetSaveData(Slot.One)!.state);
+        Assert.Equal(FileResult.Okay, ReadSaveInfo(localFile, out var header));
+        Assert.Equal(header!.lastEditedDate, test.app.saveSystem.GetSaveFileInfo(Slot.One)!.lastEditedDate);
+        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.LoadFailedTitle)));
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
     [Theory]
     [MemberData(nameof(stores))]
     public void OfConflictingCopiesTheFurthestOnWins(bool inSnapshots)
