@@ -214,6 +214,41 @@ public class LiveRaceTests : OwnScope
         Assert.InRange(fuel.GetFuelLapsRemainingDecimal(), 0.01f, 0.99f);
     }
 
+    // A car called in turns for the pit entry on this lap only while it is short of where it must start easing onto the line for it;
+    // past that, it comes round again. The page had counted the stop on this lap until the car passed the gate after the entry, and
+    // so told a player who called it in that late a lap less than the car then had to cover, and a lap's more fuel at its box.
+    [Theory]
+    [InlineData(Series.SingleSeater, 1, -40f)]
+    [InlineData(Series.SingleSeater, 1, 10f)]
+    [InlineData(Series.GT, 5, -40f)]
+    [InlineData(Series.GT, 5, 10f)]
+    public void AStopIsCountedOnTheLapThatTheCarMakesIt(Series inSeries, int inCircuitID, float inMetresPastBlendStart)
+    {
+        const float BLEND_LENGTH = 60f;
+        const float WINDOW = 20f;
+        using var race = new HeadlessRace(new RaceSettings(inSeries, inCircuitID));
+        race.StartRace();
+        RacingVehicle car = race.session.GetLeader()!;
+        car.strategy.isComputerControlled = false;
+        float callAt = race.session.circuit.pitlaneEntryDistance - BLEND_LENGTH + inMetresPastBlendStart;
+        race.RunUntil(() =>
+            car.timer.lap >= 2
+            && car.pathController.isOnTrack
+            && car.pathController.GetDistanceAlongPath(PathController.PathType.Track) is float distance
+            && distance >= callAt
+            && distance < callAt + WINDOW
+        );
+        Fuel fuel = car.performance.fuel;
+        (int lapsAfterStop, float fuelAtBox) = (fuel.GetLapsAfterStop(), fuel.GetFuelLapsRemainingAtPit());
+        Assert.Equal(inMetresPastBlendStart < 0, car.strategy.CanReachPitlaneEntryThisLap());
+
+        car.strategy.Pit();
+        race.RunUntil(() => car.pathController.currentPathType == PathController.PathType.PitlaneEntry);
+
+        Assert.Equal(lapsAfterStop, fuel.GetLapsAfterStop());
+        Assert.InRange(fuel.GetFuelLapsRemainingAtPit() - fuelAtBox, -0.3f, 0.3f);
+    }
+
     // The boxes lie either side of the line, and the field is strung out round the lap.
     [Fact]
     public void NoCarLeavesAStopCountingFuelThatItNeedsAsSpare()

@@ -345,7 +345,8 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.StartSession();
         Fuel fuel = car.performance.fuel;
         mPlay.RunSessionUntil(() =>
-            car.timer is { lap: >= 2, hasGonePastPitLaneEntry: false }
+            car.timer.lap >= 2
+            && car.strategy.CanReachPitlaneEntryThisLap()
             && car.pathController.GetDistanceAlongPath01(PathController.PathType.Track) > 0.6f
         );
         int needed = fuel.GetLapsToFuelForAfterStop();
