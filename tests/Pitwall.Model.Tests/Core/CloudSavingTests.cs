@@ -94,6 +94,35 @@ public sealed class CloudSavingTests : IDisposable
         void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
     }
 
+    // The cloud's copy is sound and the disk here refuses it: the player is told what is in the way here, not sent to the cloud folder.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ADownloadThatThisDiskRefusesSaysWhatIsInTheWay(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        Fetch(test);
+        var backup = GetSlotFilePath(Slot.One, SlotFile.BackUp);
+        var kept = File.ReadAllBytes(backup);
+        File.Delete(localFile);
+        Directory.CreateDirectory(localFile);
+        List<string> told = [];
+        Log.OnEntry += Record;
+        Fetch(test);
+
+        Assert.True(cloud.LoadSavedGame(Slot.One));
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        string reason = Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(localFile));
+        Assert.Contains(told, line => line.Contains(reason) && line.Contains(Localisation.Localise(CloudTexts.NotDownloaded)));
+        Assert.DoesNotContain(told, line => line.Contains(Localisation.Localise(CloudTexts.FolderFault)));
+        Assert.Equal(kept, File.ReadAllBytes(backup));
+        Assert.Equal(SaveState.MostRecent, cloud.GetSaveData(Slot.One)!.state);
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
     [Theory]
     [MemberData(nameof(stores))]
     public void OfConflictingCopiesTheFurthestOnWins(bool inSnapshots)

@@ -408,6 +408,7 @@ public sealed class SaveMishapTests : IDisposable
 
         Assert.False(mTest.app.StartCareer(Slot.One));
 
+        Assert.Equal(Path.GetFileName(folder), saves.deleteBlockedBy);
         Assert.Same(game, Pitwall.Model.Core.Game.instance);
         Assert.Equal(Slot.Two, saves.currentSlot);
         Assert.Equal(sound, File.ReadAllBytes(main));
@@ -415,6 +416,7 @@ public sealed class SaveMishapTests : IDisposable
         Assert.False(saves.IsSlotEmpty(Slot.One));
         Directory.Delete(folder);
         Assert.True(mTest.app.StartCareer(Slot.One));
+        Assert.Null(saves.deleteBlockedBy);
         Assert.Equal(Slot.One, saves.currentSlot);
         Assert.False(File.Exists(main) || File.Exists(backup));
     }

@@ -228,9 +228,11 @@ public partial class SaveSystem
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
         mNotes.Remove(inSlot);
+        string? folder = FindFolderInTheWay(inSlot);
+        deleteBlockedBy = folder is null ? null : Path.GetFileName(folder);
         bool isDeleted = TryFileWork(() =>
         {
-            if (FindFolderInTheWay(inSlot) is { } folder)
+            if (folder is not null)
                 throw Blocked(folder);
             DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt);
             DeleteSetAside(inSlot);
@@ -239,6 +241,9 @@ public partial class SaveSystem
         Refresh();
         return isDeleted;
     }
+
+    /// <summary>The name of the folder that stood in the way of the last delete, which the player can move; none if none did.</summary>
+    public string? deleteBlockedBy { get; private set; }
 
     private static string? FindFolderInTheWay(Slot inSlot) =>
         new[] { SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main }
@@ -256,7 +261,10 @@ public partial class SaveSystem
     /// </summary>
     public void Install(Slot inSlot, byte[] inBytes)
     {
-        SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Main), inBytes);
+        var main = GetSlotFilePath(inSlot, SlotFile.Main);
+        if (Directory.Exists(main))
+            throw Blocked(main);
+        SafeFile.Replace(main, inBytes);
         foreach (var file in (SlotFile[])[SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt])
             TryFileWork(() => DeleteFiles(inSlot, file));
         TryFileWork(() => DeleteSetAside(inSlot));

@@ -62,8 +62,16 @@ public sealed partial class SaveGameSlotWidget : Column
             TellNotDeleted();
     }
 
+    // A folder in a file's place is named, as the player can move it; anything else is another program's, or the disk's.
     private static void TellNotDeleted() =>
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(SaveTexts.DeleteFailedTitle, SaveTexts.DeleteFailed);
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Tell(
+                SaveTexts.DeleteFailedTitle,
+                saves.deleteBlockedBy is { } folder
+                    ? $"{Words.Say(SaveFileTexts.PathBlocked, folder)}\n\n{Localisation.Localise(SaveTexts.DeleteBlocked)}"
+                    : SaveTexts.DeleteFailed
+            );
 
     private static void PlayBackup(SaveSystem.Slot inSlot)
     {
