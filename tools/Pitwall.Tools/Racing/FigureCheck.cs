@@ -174,14 +174,16 @@ public sealed class FigureCheck
         mLastGap[inVehicle] = (now, inGap, leap);
     }
 
-    // A car that goes by one standing in its box is level with it on that frame, and ahead in the timing from the next.
+    // A car that goes by one standing in its box is level with it on that frame, and ahead in the timing from the next. One placed
+    // ahead that has still to go by, because the car standing went by it on the way into its box, is level with it on the road.
     private void CheckStandingStill(RacingVehicle inVehicle, RacingVehicle inAhead, float inGap, float inAheadGap)
     {
         bool isLevel =
             session.isRace
             && inVehicle.speed == 0f
             && inVehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox
-            && GameUtility.GetShownGap(inGap, inAheadGap) == 0f;
+            && GameUtility.GetShownGap(inGap, inAheadGap) == 0f
+            && SessionManager.GetLeadOnRoad(inAhead, inVehicle) > 0f;
         bool wasLevel = mLevelInBox.GetValueOrDefault(inVehicle) == inAhead;
         if (!isLevel)
             mLevelInBox.Remove(inVehicle);
