@@ -67,7 +67,8 @@ internal static class Launcher
         Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable) is { Length: > 0 } locale
             ? locale
             : CultureInfo.CurrentUICulture.Name;
-        if (PreLoader.IsDataFolderInUse(out Exception? lockFault))
+        var (isInUse, problem) = PreLoader.TakeDataFolder();
+        if (isInUse)
         {
             // The other copy holds the folder, but the player's choice of language can still be read from it.
             StartLanguage();
@@ -75,7 +76,7 @@ internal static class Launcher
             return 4;
         }
 
-        if (PreLoader.FindProblem(lockFault) is { } problem)
+        if (problem is not null)
         {
             Tell(problem);
             return 3;

@@ -330,6 +330,69 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Empty(Directory.GetFiles(GetSaveFolderPath(), SafeFile.DRAFT_PATTERN));
     }
 
+    // The progress over all careers has a file of its own. A career saved without it is saved all the same, and the player is told
+    // what was not kept, why, and that the next save keeps it once the file can be written.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACareerSavedWithoutItsProgressFileIsSavedAndSaysWhatWasNotKept(bool inIsBackupBlockedToo)
+    {
+        string progress = GlobalDataSaveSystem.GetFilePath();
+        File.Delete(progress);
+        Directory.CreateDirectory(progress);
+        if (inIsBackupBlockedToo)
+        {
+            File.Delete(backup);
+            Directory.CreateDirectory(backup);
+        }
+        mTest.app.playerExperience.SetPlayerExperienceData(4_321);
+        var dialogs = RecordingDialogs.Install();
+
+        saves.Save();
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+
+        Assert.Equal("", saves.lastError);
+        Assert.NotEqual(mSound, File.ReadAllBytes(main));
+        string[] told = inIsBackupBlockedToo
+            ? [SaveFileTexts.BackupNotKeptTitle, SaveFileTexts.ProgressNotKeptTitle]
+            : [SaveFileTexts.ProgressNotKeptTitle];
+        Assert.Equal(told, dialogs.questions.Select(question => question.titleID));
+        var reason = Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(progress));
+        Assert.EndsWith($"{reason}\n\n{Words.Say(SaveFileTexts.ProgressNotKept, Path.GetFileName(progress))}", saves.lastWarning);
+
+        Directory.Delete(progress);
+        if (inIsBackupBlockedToo)
+            Directory.Delete(backup);
+        dialogs.questions.Clear();
+        mTest.Save();
+        Assert.Equal("", saves.lastWarning);
+        Assert.Empty(dialogs.questions);
+        mTest.Restart();
+        Assert.Equal(4_321, mTest.app.playerExperience.experience);
+    }
+
+    // A slot whose files will not all go says so, and keeps its career as it was: the main file goes last, or the backup would take
+    // its place at the next look.
+    [Fact]
+    public void ACareerThatCannotBeDeletedStaysInItsSlot()
+    {
+        mTest.Save();
+        var (sound, older) = (File.ReadAllBytes(main), File.ReadAllBytes(backup));
+        File.Move(backup, backup + ".aside");
+        Directory.CreateDirectory(backup);
+
+        Assert.False(saves.Delete(Slot.One));
+
+        Assert.False(saves.IsSlotEmpty(Slot.One));
+        Assert.Equal(sound, File.ReadAllBytes(main));
+        Directory.Delete(backup);
+        File.Move(backup + ".aside", backup);
+        Assert.True(saves.Delete(Slot.One));
+        Assert.True(saves.IsSlotEmpty(Slot.One));
+        Assert.False(File.Exists(main) || File.Exists(backup));
+        Assert.NotEqual(sound, older);
+    }
+
     [Fact]
     public void AFileInPlaceOfTheSaveFolderIsNamedAndNothingIsLost()
     {

@@ -154,6 +154,37 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(good, File.ReadAllBytes(backup));
     }
 
+    // A save moved or deleted outside the game after its card was drawn is said to be gone, not blamed on a program that has it
+    // open, and what is offered in its place names no file that is not there.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveThatWentAfterItsCardWasDrawnIsSaidToBeGone(bool inHasBackup)
+    {
+        var kept = File.ReadAllBytes(backup);
+        saves.Refresh();
+        File.Delete(main);
+        if (!inHasBackup)
+            File.Delete(backup);
+        var dialogs = RecordingDialogs.Install();
+
+        mTest.app.ContinueGame(Slot.One);
+        mTest.StepUntil(() => dialogs.questions.Count > 0, inMostFrames: 100);
+
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.Gone), saves.lastProblem);
+        Assert.DoesNotContain(Path.GetFileName(corrupt), saves.lastProblem);
+        if (!inHasBackup)
+        {
+            Assert.EndsWith(Localisation.Localise(SaveFileTexts.GoneNoBackup), saves.lastProblem);
+            return;
+        }
+        dialogs.questions.Dequeue().confirm!();
+        mTest.Settle();
+        Assert.Equal(EGameState.Frontend, mTest.state);
+        Assert.Equal(kept, File.ReadAllBytes(main));
+        Assert.False(File.Exists(corrupt));
+    }
+
     // A disk that cut the save short may have done the same to its backup, whose header still reads.
     [Fact]
     public void ABackupDamagedTooIsNeitherOfferedNorPutInTheSavesPlace()

@@ -94,6 +94,51 @@ public sealed class TweetTests : IDisposable
         Assert.False(tweets.HasUnseenTweets());
     }
 
+    // The calendar stays on a weekend's Friday until the player is home; what the media say at the circuit carries its session's day,
+    // where a race's tweets read "Friday 22 March, 2 days ago" at home on the Sunday.
+    [Fact]
+    public void MailFromARaceWeekendIsDatedTheDayOfItsSession()
+    {
+        const DayOfWeek FRIDAY = DayOfWeek.Friday,
+            SATURDAY = DayOfWeek.Saturday,
+            SUNDAY = DayOfWeek.Sunday;
+        List<(EGameState state, DayOfWeek calendar, DayOfWeek dated)> posts = [];
+        List<TweetHistoryEntry> mail = [];
+        mTest.ContinueUntil(() =>
+        {
+            bool isWeekend = FrontendState.IsRaceWeekend() || mTest.game.stateManager.currentState is WeekendState or PostEventState;
+            if (isWeekend && (posts.Count == 0 || posts[^1].state != mTest.state))
+            {
+                tweets.AddMessages(TweetData.NewTeamCreated, 1);
+                mail.Add(tweets.GetHistory().Last());
+                posts.Add((mTest.state, mTest.game.time.now.DayOfWeek, mail[^1].recordedTime.DayOfWeek));
+            }
+            mTest.game.time.SetSpeed(GameTimer.Speed.Fast);
+            return mTest.state == EGameState.PostEvent;
+        });
+
+        Assert.Equal(
+            [
+                (EGameState.Frontend, FRIDAY, FRIDAY),
+                (EGameState.PreEvent, FRIDAY, FRIDAY),
+                (EGameState.QualifyingPreSession, FRIDAY, SATURDAY),
+                (EGameState.Qualifying, FRIDAY, SATURDAY),
+                (EGameState.SessionWinner, FRIDAY, SATURDAY),
+                (EGameState.QualifyingPostSession, FRIDAY, SATURDAY),
+                (EGameState.RacePreSession, FRIDAY, SUNDAY),
+                (EGameState.RaceGrid, FRIDAY, SUNDAY),
+                (EGameState.Race, FRIDAY, SUNDAY),
+                (EGameState.SessionWinner, FRIDAY, SUNDAY),
+                (EGameState.RacePostSession, FRIDAY, SUNDAY),
+                (EGameState.PostEvent, FRIDAY, SUNDAY),
+            ],
+            posts
+        );
+
+        mTest.ContinueUntil(() => mTest.state == EGameState.Frontend && mTest.game.time.IsSunday());
+        Assert.Equal([2, 2, 1, 1, 1, 1, 0, 0, 0, 0, 0, 0], mail.Select(entry => entry.timeSinceTweet.Days));
+    }
+
     [Fact]
     public void NoRowRepeatsUntilAllHaveBeenUsedEvenAcrossALoad()
     {

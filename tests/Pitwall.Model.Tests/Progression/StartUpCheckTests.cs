@@ -86,6 +86,26 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.Null(PreLoader.FindProblem(german));
     }
 
+    // A copy that cannot start writes nothing, so it lets go of the folder before it says why: a player who mends the cause and
+    // starts again while the message is still open is let in, and is not told that the game is already running.
+    [Fact]
+    public void ACopyThatCannotStartLetsGoOfTheFolderBeforeItSaysWhy()
+    {
+        Host.Begin(mFolder, 1);
+        Directory.CreateDirectory(PreferenceStore.path);
+
+        var (isInUse, problem) = PreLoader.TakeDataFolder();
+
+        Assert.False(isInUse);
+        Assert.NotNull(problem);
+        Assert.False(DataFolderLock.isHeld);
+        new FileStream(DataFolderLock.path, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        Directory.Delete(PreferenceStore.path);
+        Assert.Equal((false, null), PreLoader.TakeDataFolder());
+        Assert.True(DataFolderLock.isHeld);
+        DataFolderLock.Release();
+    }
+
     // Settings or progress kept elsewhere through a link, on a disk that is not there today, could never be written either.
     [Theory]
     [InlineData("preferences.json")]

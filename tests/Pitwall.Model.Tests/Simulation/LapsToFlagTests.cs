@@ -16,7 +16,9 @@ public sealed class LapsToFlagTests
     // The rivals planned on that count too: they fuelled the last stint for the laps past the flag and carried them to the line.
     [Theory]
     [InlineData(0, null)]
+    [InlineData(18, null)]
     [InlineData(17, null)]
+    [InlineData(45, null)]
     [InlineData(0, "Rain for the second half")]
     public void ARaceOnTimeIsShownAndPlannedOnTheLapsThatItRuns(int inCircuitID, string? inWeather)
     {
@@ -62,6 +64,12 @@ public sealed class LapsToFlagTests
                 misses.All(miss => Math.Abs(miss) <= 1),
                 $"the laps {count}, over {laps} laps, missed by {string.Join(' ', misses)}"
             );
+        // As the leader begins each of its last two laps, the banner says how many are left and the pit wall whether a stop is still
+        // worth calling: a lap early, the whole field was told it was too late with a lap still to run.
+        Assert.True(
+            seen.TakeLast(2).All(each => each.shown == laps - each.run),
+            $"the last laps shown as {string.Join(' ', seen.TakeLast(2).Select(each => each.shown))}, of {laps} laps"
+        );
 
         // The rivals that ran to the flag on the leader's lap, having stopped, had refuelled for the laps that were left and the spare
         // one that a race on time allows: none ran dry, and on average they brought little more than that lap to the line.

@@ -20,6 +20,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         "a folder where the new file is written",
         "a read-only disk",
         "a 2 MB disk with room for the save but not a backup, in a slot that has none",
+        "a folder where the progress file belongs",
     ];
 
     public static int rounds => sDeeds.Length;
@@ -49,6 +50,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             2 => InReadOnlyFolder(),
             6 => OnReadOnlyDisk(),
             7 => OnSmallDiskWithoutBackup(),
+            8 => BesideProgressFolder(),
             _ => BesideFolder(
                 inRound == 3 ? main
                 : inRound == 4 ? backup
@@ -184,6 +186,39 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             Directory.Delete(inPath, recursive: true);
             play.app.saveSystem.Refresh();
         }
+    }
+
+    // The progress over all careers is written beside the career, which is saved all the same: the player must hear what was not
+    // kept, and once the folder is gone, the next save must keep it.
+    private string BesideProgressFolder()
+    {
+        string progress = GlobalDataSaveSystem.GetFilePath();
+        string name = Path.GetFileName(progress);
+        File.Delete(progress);
+        Directory.CreateDirectory(progress);
+        try
+        {
+            play.app.saveSystem.Save();
+            Require(Succeeds(), $"the save failed: {play.app.saveSystem.lastError}");
+            RequireTold(Words.Say(SaveFileTexts.PathBlocked, name), play.app.saveSystem.lastWarning);
+            Require(
+                play.app.saveSystem.lastWarning.EndsWith(Words.Say(SaveFileTexts.ProgressNotKept, name)),
+                $"the player was not told that the progress was not kept, but \"{play.app.saveSystem.lastWarning}\""
+            );
+            ShowWarning();
+        }
+        finally
+        {
+            Directory.Delete(progress, recursive: true);
+        }
+
+        play.app.saveSystem.Save();
+        Require(Succeeds() && play.app.saveSystem.lastWarning == "", "the next save did not go as it should");
+        Require(
+            File.Exists(progress) && BitConverter.ToInt64(File.ReadAllBytes(progress), 8) == play.app.playerExperience.experience,
+            "the next save did not keep the progress"
+        );
+        return "saved, with the player told that the progress was not kept, and the next save kept it";
     }
 
     private void ShowWarning()

@@ -13,6 +13,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
 {
     private const string TWIN = "play-here";
     private const string READY = "ready";
+    private const string TOLD = "told";
     private const int FOLDER_IN_USE = 4;
     private const int CANNOT_START = 3;
     private const string NOBODY = "65534";
@@ -116,7 +117,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         lock (mLogged)
             Require(mLogged.Count == 0, $"the copy logged an error: {mLogged.FirstOrDefault()}");
         Require(Load(), "the career could not be played afterwards");
-        return "a folder where the lock or a kept file belongs, or a kept file that refuses writing: the copy said so and did not start";
+        return "a folder where the lock or a kept file belongs, or a kept file that refuses writing: the copy said so and did not start, and let in one started once that was mended";
     }
 
     private void BesideBlocked(string inPath, bool inIsFolder)
@@ -133,19 +134,37 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
                 File.WriteAllText(inPath, "{}");
             SetImmutable(inPath, true);
         }
+        bool isMended = false;
+        var before = Snapshot();
+        using Process copy = Start(inSaves: 1);
         try
         {
-            var before = Snapshot();
-            using (Process copy = Start(inSaves: 1))
-            {
-                string said = copy.StandardOutput.ReadToEnd().Trim();
-                Require(Ends(copy) && copy.ExitCode == CANNOT_START, $"a copy played on regardless: \"{said}\"");
-                Require(said.Contains(inPath), $"the copy did not name {inPath}: \"{said}\"");
-            }
+            string said = ReadUntilTold(copy);
+            Require(said.Contains(inPath), $"the copy did not name {inPath}: \"{said}\"");
             Require(Snapshot().SequenceEqual(before), "the copy changed a file");
+
+            // A player who mends the cause and starts again before closing the message is let in.
+            Mend();
+            using (Process again = Start(inSaves: 0))
+            {
+                Require(again.StandardOutput.ReadLine() == READY, "a copy started once the cause was mended was kept out");
+                again.StandardInput.Close();
+                Require(Ends(again) && again.ExitCode == 0, "the copy started once the cause was mended ended badly");
+            }
+            copy.StandardInput.Close();
+            Require(Ends(copy) && copy.ExitCode == CANNOT_START, $"a copy played on regardless: \"{said}\"");
         }
         finally
         {
+            if (!copy.HasExited)
+                copy.Kill();
+            if (!isMended)
+                Mend();
+        }
+
+        void Mend()
+        {
+            isMended = true;
             if (inIsFolder)
                 Directory.Delete(inPath);
             else
@@ -155,6 +174,15 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             else
                 File.Delete(inPath);
         }
+    }
+
+    // What a copy that cannot start says, up to the moment that it waits for the player to close its message.
+    private static string ReadUntilTold(Process inCopy)
+    {
+        List<string> said = [];
+        while (inCopy.StandardOutput.ReadLine() is { } line && line != TOLD)
+            said.Add(line);
+        return string.Join('\n', said).Trim();
     }
 
     // A file is replaced by renaming a new one over it, which on Unix neither the file's mode nor its owner bars: the game starts.
@@ -256,14 +284,19 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         };
         Localisation.OnTextError += errors.WriteLine;
         Host.Begin(inFolder, inSeed: 1);
-        if (PreLoader.IsDataFolderInUse(out Exception? lockFault))
+        var (isInUse, problem) = PreLoader.TakeDataFolder();
+        if (isInUse)
         {
             Console.WriteLine(Localisation.Localise(SaveFileTexts.SecondCopy));
             return FOLDER_IN_USE;
         }
-        if (PreLoader.FindProblem(lockFault) is { } problem)
+        if (problem is not null)
         {
+            // Held, as the desktop holds its message, until the player closes it.
             Console.WriteLine(problem);
+            Console.WriteLine(TOLD);
+            Console.Out.Flush();
+            Console.In.ReadToEnd();
             return CANNOT_START;
         }
 

@@ -28,6 +28,9 @@ public partial class SaveSystem
 
     private static Game ReadDataFromFile(string inPath)
     {
+        // The slot's card was drawn from a file that the player, or a program that keeps the folder in step, has since taken away.
+        if (!File.Exists(inPath))
+            throw new SaveFileException("The save was moved or deleted since its slot was read", inReasonID: SaveFileTexts.Gone);
         using var file = SafeFile.WaitForFile(inPath);
         return SaveFileFormat.ReadGame(file);
     }

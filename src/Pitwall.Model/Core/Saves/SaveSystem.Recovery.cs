@@ -72,12 +72,14 @@ public partial class SaveSystem
     private void OnLoadFailed(Exception inError)
     {
         Log.Warning($"Loading Error: {(inError is SaveFileException ? inError.Message : inError)}");
+        // A file that is gone is neither kept aside nor left as it was.
+        bool isGone = inError is SaveFileException { reasonID: SaveFileTexts.Gone };
         OfferEarlierSave(
             inError,
             SaveFileTexts.GetLoadReasonID(inError),
             CoreTexts.LoadFailedTitle,
-            SaveFileTexts.OfferBackup,
-            SaveFileTexts.NoBackup
+            isGone ? SaveFileTexts.GoneOfferBackup : SaveFileTexts.OfferBackup,
+            isGone ? SaveFileTexts.GoneNoBackup : SaveFileTexts.NoBackup
         );
         RememberFailure(currentSlot, SaveFileTexts.GetLoadReasonID(inError), inError is SaveFileException { isFromNewerVersion: true });
     }

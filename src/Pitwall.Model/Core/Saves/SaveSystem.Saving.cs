@@ -5,7 +5,8 @@ public partial class SaveSystem
     private record SaveRequest(EGameState nextGameState, bool clearBackStack);
 
     private SaveRequest? mSaveRequest;
-    private bool mIsWarningDue;
+    private readonly List<(string text, string titleID)> mWarningsDue = [];
+    private Exception? mProgressFault;
     private Task<(byte[] bytes, string fingerprint)>? mSaveWorker;
 
     /// <summary>A career can be saved at any time, even in the middle of a race, except while it or its next season is being set up.</summary>
@@ -69,6 +70,8 @@ public partial class SaveSystem
         mSaveRequest = null;
         state = State.Saving;
         game.OnSave();
+        // The progress over all careers is written beside the save, and whether it was is told with the save's own outcome.
+        mProgressFault = App.instance.playerExperience.writeFault;
 
         var (header, slot) = (SaveFileInfo.Create(game), currentSlot);
         mSaveWorker = StartWorker(
@@ -130,6 +133,8 @@ public partial class SaveSystem
         FinishOperation(SAVE_DURATION_KEY);
         if (backupError is not null)
             OnBackupNotKept(backupError);
+        if (mProgressFault is not null)
+            OnProgressNotKept(mProgressFault);
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
             App.instance.cloudSavingSystem.UploadSaveToCloud(currentSlot, bytes);
     }
@@ -224,15 +229,29 @@ public partial class SaveSystem
     private void OnBackupNotKept(Exception inError)
     {
         StringVariableParser.stringValue1 = (inError as SaveFileException)?.fileName ?? "";
-        lastWarning = Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.BackupNotKept);
-        mIsWarningDue = true;
+        Warn(Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.BackupNotKept), SaveFileTexts.BackupNotKeptTitle);
+    }
+
+    // The career is saved, but what it added to the progress over all careers is held only in memory and in this career's save.
+    private void OnProgressNotKept(Exception inError)
+    {
+        // Both the reason and the outcome may name the file, and a text takes the name that it fills.
+        string file = Path.GetFileName(GlobalDataSaveSystem.GetFilePath());
+        var (reason, outcome) = (Words.Say(SaveFileTexts.GetSaveReasonID(inError), file), Words.Say(SaveFileTexts.ProgressNotKept, file));
+        Warn($"{reason}\n\n{outcome}", SaveFileTexts.ProgressNotKeptTitle);
+    }
+
+    private void Warn(string inText, string inTitleID)
+    {
+        lastWarning = lastWarning.Length == 0 ? inText : $"{lastWarning}\n\n{inText}";
+        mWarningsDue.Add((inText, inTitleID));
     }
 
     // Once the player is back where they saved from.
     private void ShowWarningWhenBack()
     {
         if (
-            !mIsWarningDue
+            mWarningsDue.Count == 0
             || isWorking
             || state != State.Idle
             || App.instance.stateManager.currentState is not (PlayingAppState or TitleAppState)
@@ -241,8 +260,10 @@ public partial class SaveSystem
         if (Presenters.screens?.isScreenFadeActive == true)
             return;
 
-        mIsWarningDue = false;
-        ScreenFlow.Confirm(null, "", () => { }, PopupTexts.Okay, lastWarning, SaveFileTexts.BackupNotKeptTitle);
+        // Each in its own notice, which waits its turn behind the one before.
+        foreach (var (text, titleID) in mWarningsDue)
+            ScreenFlow.Confirm(null, "", () => { }, PopupTexts.Okay, text, titleID);
+        mWarningsDue.Clear();
     }
 
     private void OnSaveFailed(Exception inError)

@@ -212,16 +212,22 @@ public partial class SaveSystem
         currentSlot = inSlot;
     }
 
-    public void Delete(Slot inSlot)
+    /// <returns>
+    /// Whether every file of the slot went. One that will not go keeps those after it, and the main file goes last, so a career that
+    /// cannot be deleted stays in its slot rather than give way to its backup.
+    /// </returns>
+    public bool Delete(Slot inSlot)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
         mNotes.Remove(inSlot);
-        TryFileWork(() =>
+        bool isDeleted = TryFileWork(() =>
         {
-            DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main);
+            DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt);
             DeleteSetAside(inSlot);
+            DeleteFiles(inSlot, SlotFile.Main);
         });
         Refresh();
+        return isDeleted;
     }
 
     public bool Copy(Slot inSourceSlot, Slot inDestinationSlot) =>

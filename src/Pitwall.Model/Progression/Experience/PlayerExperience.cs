@@ -34,7 +34,10 @@ public partial class PlayerExperience
 
     public void OnSave() => SaveGlobalData();
 
-    public void SaveGlobalData() => GlobalDataSaveSystem.WritePlayerSaveData();
+    /// <summary>Why the progress file was not written at the last try; none once it was.</summary>
+    public Exception? writeFault { get; private set; }
+
+    public void SaveGlobalData() => writeFault = GlobalDataSaveSystem.WritePlayerSaveData();
 
     /// <summary>The amount counts only for <see cref="GameEventType.None"/>; every other event has a worth of its own.</summary>
     public void AddPlayerExperience(GameEventType inEvent, long inExperience = 0, bool inDisplayUIDropdown = true)

@@ -23,6 +23,23 @@ public static class PreLoader
         }
     }
 
+    /// <summary>
+    /// Takes the data folder for this copy of the game, and checks that the game can run there. A copy that cannot run lets go of
+    /// the folder before the player is told why, since it will write nothing there: one started again once the cause is mended is
+    /// let in, even while the message is still open.
+    /// </summary>
+    /// <returns>Whether another copy holds the folder, and otherwise what keeps this one from starting, or null when it can.</returns>
+    public static (bool isInUse, string? problem) TakeDataFolder()
+    {
+        if (IsDataFolderInUse(out Exception? lockFault))
+            return (true, null);
+
+        string? problem = FindProblem(lockFault);
+        if (problem is not null)
+            DataFolderLock.Release();
+        return (false, problem);
+    }
+
     /// <summary>What is wrong, in words for the player, or null when all is well.</summary>
     /// <param name="inLockFault">What kept the data folder's lock from being taken, if anything did.</param>
     public static string? FindProblem(Exception? inLockFault = null) => FindProblem(PreLoaderLocalisation.forThisPlayer, inLockFault);

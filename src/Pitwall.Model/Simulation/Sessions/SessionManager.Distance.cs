@@ -35,6 +35,12 @@ public partial class SessionManager
     /// </summary>
     private const float NEUTRALISED_LAPS_A_RACE = 0.6f;
 
+    /// <summary>
+    /// No car comes in for fuel or tyres with this many laps or fewer to the flag (<see cref="SessionStrategy"/>): a leader whose
+    /// fuel or tyres fall a little short of the flag runs on to it, and the race is not a stop longer.
+    /// </summary>
+    private const int LAPS_WITHOUT_STOP = 2;
+
     /// <summary>The leader's pace is of its latest laps, whose middle ran this many laps ago.</summary>
     private const float RECENT_LAPS_AGO = 2.5f;
 
@@ -112,7 +118,7 @@ public partial class SessionManager
         for (int laps = 1; ; laps++)
         {
             float distance = laps - shareOfLap;
-            int stops = distance > inHand ? Maths.CeilToInt((distance - inHand) / stint) : 0;
+            int stops = laps > LAPS_WITHOUT_STOP && distance > inHand ? Maths.CeilToInt((distance - inHand) / stint) : 0;
             if (measured is null)
                 forecastWater += (laps == 1 ? 1f - shareOfLap : 1f) * GetForecastWaterSeconds(driven + stops * pace.stopSeconds);
             driven =

@@ -177,7 +177,8 @@ public sealed partial class SaveGameSlotWidget : Column
                 SaveTexts.DeleteQuestion,
                 () =>
                 {
-                    saves.Delete(mSlot);
+                    if (!saves.Delete(mSlot))
+                        dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(SaveTexts.DeleteFailedTitle, SaveTexts.DeleteFailed);
                     FindInParents<SaveGameSlotsScreen>()?.Refresh();
                 }
             );

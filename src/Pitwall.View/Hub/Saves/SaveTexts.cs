@@ -33,6 +33,8 @@ public static class SaveTexts
     public const string NoFreeSlot = "VKR_Frontend_SaveNoFreeSlot";
     public const string CopyFailedTitle = "VKR_Frontend_SaveCopyFailedTitle";
     public const string CopyFailed = "VKR_Frontend_SaveCopyFailed";
+    public const string DeleteFailedTitle = "VKR_Frontend_SaveDeleteFailedTitle";
+    public const string DeleteFailed = "VKR_Frontend_SaveDeleteFailed";
     public const string Loading = "VKR_Frontend_SaveLoading";
     public const string Saving = "VKR_Frontend_SaveSaving";
     public const string KeepOpen = "VKR_Frontend_SaveKeepOpen";

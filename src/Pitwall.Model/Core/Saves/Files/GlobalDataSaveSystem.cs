@@ -12,23 +12,30 @@ public static class GlobalDataSaveSystem
 
     public static string GetFilePath() => SaveSystem.GetSlotFilePath(SaveSystem.Slot.PlayerData, SaveSystem.SlotFile.Main);
 
-    public static void WritePlayerSaveData()
+    /// <returns>Why the file could not be written, or none.</returns>
+    public static Exception? WritePlayerSaveData()
     {
         byte[] bytes;
         try
         {
             TakeInOrSetAside();
             bytes = Encode(App.instance.playerExperience);
+            if (Directory.Exists(SafeFile.FollowLinks(GetFilePath())))
+                throw new SaveFileException("A folder stands where the player's progress belongs", inReasonID: SaveFileTexts.PathBlocked)
+                {
+                    fileName = Path.GetFileName(GetFilePath()),
+                };
             SafeFile.Replace(GetFilePath(), bytes);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             Log.Warning($"The player's progress could not be saved: {error.Message}");
-            return;
+            return error;
         }
 
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
             App.instance.cloudSavingSystem.UploadSaveToCloud(SaveSystem.Slot.PlayerData, bytes);
+        return null;
     }
 
     private static byte[] Encode(PlayerExperience inProgress)

@@ -18,9 +18,14 @@ public static class SaveFileTexts
     public const string ReadOnly = "VKR_Frontend_SaveFileReadOnly";
     public const string OfferBackup = "VKR_Frontend_SaveFileOfferBackup";
     public const string NoBackup = "VKR_Frontend_SaveFileNoBackup";
+    public const string Gone = "VKR_Frontend_SaveFileGone";
+    public const string GoneNoBackup = "VKR_Frontend_SaveFileGoneNoBackup";
+    public const string GoneOfferBackup = "VKR_Frontend_SaveFileGoneOfferBackup";
     public const string NotSaved = "VKR_Frontend_SaveFileNotSaved";
     public const string BackupNotKept = "VKR_Frontend_SaveFileBackupNotKept";
     public const string BackupNotKeptTitle = "VKR_Frontend_SaveFileBackupNotKeptTitle";
+    public const string ProgressNotKept = "VKR_Frontend_SaveFileProgressNotKept";
+    public const string ProgressNotKeptTitle = "VKR_Frontend_SaveFileProgressNotKeptTitle";
     public const string SecondCopy = "VKR_Frontend_SaveFileSecondCopy";
     public const string FolderTaken = "VKR_Frontend_SaveFileFolderTaken";
     public const string Restored = "VKR_Frontend_SaveFileRestored";

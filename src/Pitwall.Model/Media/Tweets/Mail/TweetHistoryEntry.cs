@@ -20,14 +20,16 @@ public abstract class TweetHistoryEntry
         mTweet = inWritten;
         mText = inText;
         mSeen = inSeen;
-        mTime = Game.instance.time.now;
+        mTime = WeekendDay.today;
     }
 
     /// <summary>In the current language; as it was first written when the game no longer has its text.</summary>
     public string tweetText => KeptText.Write(mText, mTweet);
     public bool seen => mSeen;
     public DateTime recordedTime => mTime;
-    public TimeSpan timeSinceTweet => Game.instance.time.now - mTime;
+
+    /// <summary>Never less than nothing, though a weekend loaded back to its start may stand before a session's messages.</summary>
+    public TimeSpan timeSinceTweet => WeekendDay.today - mTime is { Ticks: > 0 } age ? age : TimeSpan.Zero;
 
     /// <summary>Takes the message off the mail badge, the first time.</summary>
     public void MarkAsSeen()
