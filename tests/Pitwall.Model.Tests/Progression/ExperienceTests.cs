@@ -133,6 +133,22 @@ public class ExperienceTests
         Assert.Equal((paid, 0), (test.app.playerExperience.experience, test.game.player.XPEventsQueue.Count));
     }
 
+    // A save from before a milestone was paid earns it again when played on: its dialog had offered experience that it then did not pay.
+    [Fact]
+    public void AMilestonePaidAfterASaveIsNotOfferedAgainWhenThatSaveIsPlayedOn()
+    {
+        using var test = TestGame.NewCareer();
+        test.Save();
+        test.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstPartBuild);
+        test.game.player.ClaimXPEvent();
+        test.app.playerExperience.SaveGlobalData();
+
+        test.Restart();
+        test.Load();
+        test.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstPartBuild);
+        Assert.Empty(test.game.player.XPEventsQueue);
+    }
+
     // The levels that a career reaches after its last save live on in the player's total, and so are never reached again: a load
     // of that save must offer their rewards anew, and a save that holds them already, or another career's, must not.
     [Fact]

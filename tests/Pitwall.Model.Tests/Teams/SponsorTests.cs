@@ -79,6 +79,33 @@ public class SponsorTests
         Assert.Equal(inIsMet ? deal.GetSessionBonusPayment() : 0, paid);
     }
 
+    // With a reversed or a random grid there is no qualifying to drive: one is run off-screen before the grid is drawn, and it had
+    // paid the race sponsor's bonus, which there is the whole event's, before the race paid it again.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AWeekendPaysItsSponsorsBonusOnce(bool inIsReverseGrid, bool inIsRandomGrid)
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        SponsorContract deal = sponsors.GetActiveSponsorForSlot((int)SponsorBase.Slot.SidePod)!;
+        sponsors.SetRaceSponsor(deal);
+        Championship championship = Seasons.championship;
+        (championship.rules.isReverseGrid, championship.rules.isRandomGrid) = (inIsReverseGrid, inIsRandomGrid);
+        List<Driver> field = [.. Seasons.GetField().OrderByDescending(driver => driver.GetTeam() == Seasons.team)];
+
+        foreach (SessionDetails.SessionType _ in new[] { SessionDetails.SessionType.Qualifying, SessionDetails.SessionType.Race })
+        {
+            championship.OnSessionStart(true);
+            championship.OnSimulatedSessionEnd([
+                .. field.Select(driver => new RaceEventResults.ResultData { driver = driver, team = driver.GetTeam() }),
+            ]);
+            championship.GoToNextSession();
+        }
+
+        Assert.Equal(deal.GetTotalEventPayment(), Game.instance.financeManager.GetPerRaceCost(Transaction.Group.SponsorBonuses));
+    }
+
     [Fact]
     public void ADealWhoseRacesAreUsedUpCountsNothingInTheNextRacesCost()
     {

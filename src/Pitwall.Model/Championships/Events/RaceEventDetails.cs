@@ -80,11 +80,18 @@ public sealed partial class RaceEventDetails : ReferenceCounter
 
     public void OnSimulatedSessionEnd(List<RaceEventResults.ResultData> inSimulatedResults, Championship inChampionship)
     {
+        bool isGridDrawn = currentSession.sessionType == SessionDetails.SessionType.Qualifying && DrawsItsGrid(inChampionship.rules);
         results.PostSimulatedSessionResults(inSimulatedResults, inChampionship, this);
         currentSession.OnSessionEnd();
-        if (inChampionship.isPlayerChampionship)
+        if (inChampionship.isPlayerChampionship && !isGridDrawn)
             PaySponsorBonus();
     }
+
+    /// <summary>
+    /// Where the rules draw the grid, the qualifying run off-screen before it sets nothing, and the sponsor's whole bonus rides on the
+    /// race: paying for that qualifying as well paid the bonus twice.
+    /// </summary>
+    private static bool DrawsItsGrid(ChampionshipRules inRules) => inRules.isReverseGrid || inRules.isRandomGrid;
 
     /// <summary>The pointer stays on the race once it has been run: the event ends instead.</summary>
     public void GoToNextSession()

@@ -140,12 +140,16 @@ public sealed class Player : Person
     public Mechanic GetRandomPlayerMechanicPreferNonTempPeople() =>
         PickPreferringPermanent(mTeam.staffController.mechanicContractController.mechanics);
 
-    /// <summary>Each event counts once a career, except the end of a dry spell.</summary>
+    /// <summary>
+    /// Each event counts once a career, except the end of a dry spell. A save from before a milestone was paid earns it again in play,
+    /// and is not offered it again, since it would pay nothing.
+    /// </summary>
     public void UnlockXPEvent(XPEventsDatabase.XPEvents inEvent)
     {
         if (Game.instance.gameType != Game.GameType.Career)
             return;
-        if (!playerStats.RecordedXPEvent(inEvent) || inEvent == XPEventsDatabase.XPEvents.DrySpellOver)
+        bool isDrySpell = inEvent == XPEventsDatabase.XPEvents.DrySpellOver;
+        if ((!playerStats.RecordedXPEvent(inEvent) && !App.instance.playerExperience.HasPaidMilestone(id, inEvent)) || isDrySpell)
             mXPEventsQueue.Add(inEvent);
     }
 
