@@ -133,19 +133,22 @@ public class ExperienceTests
         Assert.Equal((paid, 0), (test.app.playerExperience.experience, test.game.player.XPEventsQueue.Count));
     }
 
-    // A save from before a milestone was paid earns it again when played on: its dialog had offered experience that it then did not pay.
-    [Fact]
-    public void AMilestonePaidAfterASaveIsNotOfferedAgainWhenThatSaveIsPlayedOn()
+    // A save from before a milestone was paid earns it again when played on: its dialog had offered experience that it then did not
+    // pay. The end of a dry spell is raised each time, but a career is paid it once, so it is no exception.
+    [Theory]
+    [InlineData(XPEventsDatabase.XPEvents.FirstPartBuild)]
+    [InlineData(XPEventsDatabase.XPEvents.DrySpellOver)]
+    public void AMilestonePaidAfterASaveIsNotOfferedAgainWhenThatSaveIsPlayedOn(XPEventsDatabase.XPEvents inMilestone)
     {
         using var test = TestGame.NewCareer();
         test.Save();
-        test.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstPartBuild);
+        test.game.player.UnlockXPEvent(inMilestone);
         test.game.player.ClaimXPEvent();
         test.app.playerExperience.SaveGlobalData();
 
         test.Restart();
         test.Load();
-        test.game.player.UnlockXPEvent(XPEventsDatabase.XPEvents.FirstPartBuild);
+        test.game.player.UnlockXPEvent(inMilestone);
         Assert.Empty(test.game.player.XPEventsQueue);
     }
 

@@ -52,7 +52,8 @@ public sealed class GarageTests : OwnPlaytest
         mPlay.SkipUntil(game.partBuilder.HasBuiltPart);
         mPlay.Open<HomeScreen>();
         List<Label> home = mPlay.ui.GetScreen<HomeScreen>().FindAll<Label>();
-        Assert.Contains(home, label => label.text.EndsWith(Localisation.Localise(HomeTexts.WaitingToBeFitted)));
+        // A finished part is done, whatever is still under way beside it: it reads full, as its announcement says it is ready.
+        Assert.Contains(home, label => label.text == $"{Signs.Percent(100)} · {Localisation.Localise(HomeTexts.WaitingToBeFitted)}");
         Assert.DoesNotContain(home, label => label.text.EndsWith(Localisation.Localise(HomeTexts.ReadyInWeek)));
     }
 

@@ -625,6 +625,26 @@ public sealed class HubTests : OwnPlaytest
         player.PlayUntil<SessionHUD>();
     }
 
+    // A career warns of what its last save does not hold; a single race is never saved, so the same words promised a save to go back to.
+    [Fact]
+    public void LeavingForTheMainMenuSaysWhatIsLost()
+    {
+        string Warning()
+        {
+            mPlay.Click("Menu");
+            mPlay.Click(mPlay.ui.sideMenu, SideMenuTexts.MainMenu);
+            var question = mPlay.ui.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>();
+            string text = question.FindAll<Label>().Select(label => label.text).Single(text => text.EndsWith('.'));
+            mPlay.Back();
+            return text;
+        }
+
+        Assert.Equal(Localisation.Localise(SideMenuTexts.MainMenuWarning), Warning());
+        mPlay.Restart();
+        mPlay.StartSingleRace();
+        Assert.Equal(Localisation.Localise(SideMenuTexts.MainMenuWarningSingleRace), Warning());
+    }
+
     [Fact]
     public void TheCalendarMovesTheDateOnlyWhenItHasCounted()
     {

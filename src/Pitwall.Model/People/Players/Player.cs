@@ -141,15 +141,15 @@ public sealed class Player : Person
         PickPreferringPermanent(mTeam.staffController.mechanicContractController.mechanics);
 
     /// <summary>
-    /// Each event counts once a career, except the end of a dry spell. A save from before a milestone was paid earns it again in play,
-    /// and is not offered it again, since it would pay nothing.
+    /// Each event counts once a career, except the end of a dry spell, which is raised each time. A career is paid each milestone
+    /// once, though, so one already paid (earned again from a save made before it was) is not offered again: it would pay nothing.
     /// </summary>
     public void UnlockXPEvent(XPEventsDatabase.XPEvents inEvent)
     {
         if (Game.instance.gameType != Game.GameType.Career)
             return;
-        bool isDrySpell = inEvent == XPEventsDatabase.XPEvents.DrySpellOver;
-        if ((!playerStats.RecordedXPEvent(inEvent) && !App.instance.playerExperience.HasPaidMilestone(id, inEvent)) || isDrySpell)
+        bool isNew = !playerStats.RecordedXPEvent(inEvent) || inEvent == XPEventsDatabase.XPEvents.DrySpellOver;
+        if (isNew && !App.instance.playerExperience.HasPaidMilestone(id, inEvent))
             mXPEventsQueue.Add(inEvent);
     }
 

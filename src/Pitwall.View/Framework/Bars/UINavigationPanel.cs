@@ -84,9 +84,13 @@ public sealed class UINavigationPanel : Widget
         UIManager.instance.ChangeScreen(inScreenName);
     }
 
-    // The menu stays open behind the question, so that the race stays still.
+    // The menu stays open behind the question, so that the race stays still. A single race has no save to fall back on.
     private void OnMainMenuButton() =>
-        confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, App.instance.stateManager.ReturnToTitle);
+        confirmation.Ask(
+            SideMenuTexts.MainMenu,
+            Game.instance?.gameType == Game.GameType.SingleRace ? SideMenuTexts.MainMenuWarningSingleRace : SideMenuTexts.MainMenuWarning,
+            App.instance.stateManager.ReturnToTitle
+        );
 
     private void OnSaveButton()
     {

@@ -4,7 +4,7 @@ public sealed record WorkInProgress(Sprite icon, string name, float progress, st
 
 public sealed class UINavBarInProgressEntry : ListRow
 {
-    // What is still under way never reads as finished.
+    // What is still under way never reads as finished; what is finished (a part waiting to be fitted) reads full.
     private const int MOST_PERCENT = 99;
 
     private readonly Ring mRing = new(Glyph.Wrench, 52f, Theme.Accent);
@@ -22,7 +22,9 @@ public sealed class UINavBarInProgressEntry : ListRow
 
     public void Show(WorkInProgress inWork)
     {
-        (mRing.icon.sprite, mRing.value, mName.text) = (inWork.icon, inWork.progress, inWork.name);
-        mTimeLeft.text = $"{Signs.Percent(Math.Clamp(Maths.RoundToInt(inWork.progress * 100f), 0, MOST_PERCENT))} · {inWork.timeLeft}";
+        float progress = Math.Clamp(inWork.progress, 0f, 1f);
+        int percent = progress >= 1f ? 100 : Math.Min(Maths.RoundToInt(progress * 100f), MOST_PERCENT);
+        (mRing.icon.sprite, mRing.value, mName.text) = (inWork.icon, progress, inWork.name);
+        mTimeLeft.text = $"{Signs.Percent(percent)} · {inWork.timeLeft}";
     }
 }
