@@ -69,14 +69,11 @@ public sealed class StillPageBenchmark : IBenchmark
                     // page over them is shown for what it costs, with no target.
                     if (play.ui.backdrop.type is UIBackground.Type.TrackTour or UIBackground.Type.Scene)
                     {
-                        overMotion.Add(
-                            new Measurement(
-                                $"pictures a second of {stop}, over a moving scene",
-                                play.PicturesOfAStillSecond(),
-                                "",
-                                double.NaN
-                            )
+                        (int pictures, float stages) = play.WatchASecond();
+                        Say(
+                            $"{stop}: over a moving scene, {pictures} pictures a second, the interface over it drawing {stages:0.#} stages"
                         );
+                        overMotion.Add(new Measurement($"pictures a second of {stop}, over a moving scene", pictures, "", double.NaN));
                         continue;
                     }
                     AddStill(play, $"pictures a second of {stop}");
