@@ -169,6 +169,29 @@ public sealed class CloudSavingTests : IDisposable
     }
 
     [Fact]
+    public void AnUploadWhoseDescriptionCannotBeWrittenIsUpAndSaysNoFailure()
+    {
+        using var test = Connect(inSnapshots: true);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        Fetch(test);
+        var description = Path.ChangeExtension(cloudFile, ".txt");
+        File.Delete(description);
+        Directory.CreateDirectory(description);
+        List<string> told = [];
+        Log.OnEntry += Record;
+
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
+        Assert.Equal(SaveState.Synced, cloud.GetSaveData(Slot.One)!.state);
+        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
+    [Fact]
     public void ADescriptionIsReplacedWholeUnderAProgramStillReadingIt()
     {
         var folder = new CloudFolder(mCloud.FullName);
