@@ -169,6 +169,55 @@ public sealed class CloudSavingTests : IDisposable
     }
 
     [Fact]
+    public void AnUploadWhoseDescriptionCannotBeWrittenIsUpAndSaysNoFailure()
+    {
+        using var test = Connect(inSnapshots: true);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        Fetch(test);
+        var description = Path.ChangeExtension(cloudFile, ".txt");
+        File.Delete(description);
+        Directory.CreateDirectory(description);
+        List<string> told = [];
+        Log.OnEntry += Record;
+
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
+        Assert.Equal(SaveState.Synced, cloud.GetSaveData(Slot.One)!.state);
+        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
+    // With a folder where the main file belongs, the slot plays its backup, and that is what the player's upload sends.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void AnUploadSendsWhatTheSlotPlays(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        var played = File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.BackUp));
+        File.Delete(localFile);
+        Directory.CreateDirectory(localFile);
+        test.app.saveSystem.Refresh();
+        List<string> told = [];
+        Log.OnEntry += Record;
+
+        cloud.SaveGame(Slot.One);
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Equal(played, File.ReadAllBytes(cloudFile));
+        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
+    [Fact]
     public void ADescriptionIsReplacedWholeUnderAProgramStillReadingIt()
     {
         var folder = new CloudFolder(mCloud.FullName);

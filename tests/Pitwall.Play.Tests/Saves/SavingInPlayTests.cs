@@ -214,6 +214,9 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Host.RequestClose();
         mPlay.Step();
         Assert.True(Host.isQuitRequested);
+        // Nor does the fade back from it count as a change.
+        mPlay.Step();
+        Assert.False(saves.hasUnsavedChanges);
         Assert.Equal("Else", SaveSystem.ReadSaveInfo(main, out var header) == SaveSystem.FileResult.Okay ? header!.playerLastName : "");
     }
 

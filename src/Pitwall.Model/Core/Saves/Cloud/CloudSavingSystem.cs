@@ -61,13 +61,16 @@ public partial class CloudSavingSystem
         FetchSavedGames();
     }
 
-    /// <summary>Uploads a slot, if the player agrees to replace the cloud's copy.</summary>
+    /// <summary>
+    /// Uploads a slot, if the player agrees to replace the cloud's copy: the save that its card shows and a load would play, which is
+    /// its backup while a folder stands in its main file's place.
+    /// </summary>
     public void SaveGame(SaveSystem.Slot inSlot)
     {
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Main));
+            bytes = File.ReadAllBytes(App.instance.saveSystem.GetLoadPath(inSlot));
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
