@@ -3,11 +3,7 @@ namespace Pitwall.Play.Tests.Framework;
 /// <summary>A hurried player double-clicks what needs one click. The second click must not act on a page that the first put up.</summary>
 public sealed class DoubleClickTests : OwnPlaytest
 {
-    public DoubleClickTests()
-    {
-        mPlay.StartCareer();
-        mPlay.stage.pointer.doubleClickSeconds = 0.3f;
-    }
+    public DoubleClickTests() => mPlay.StartCareer();
 
     // A person's Details, double-clicked on the team's roster: the profile's own buttons (let this person go, lean on a driver)
     // lie where Details was, and the second click used to press one of them, unseen, asking the player for a settlement.
@@ -23,22 +19,10 @@ public sealed class DoubleClickTests : OwnPlaytest
         mPlay.Settle();
         UIScreen roster = mPlay.ui.currentScreen!;
 
-        DoubleClick(mPlay.All<Pressable>().First(control => control.name == "Details" && mPlay.CanClick(control)));
+        mPlay.DoubleClickAt(mPlay.All<Pressable>().First(control => control.name == "Details" && mPlay.CanClick(control)).stageRect.centre);
+        mPlay.Settle();
 
         Assert.NotSame(roster, mPlay.ui.currentScreen);
         Assert.Null(mPlay.dialogs.topmost);
-    }
-
-    /// <summary>Both clicks within one frame, as the window hands over a double click made during a slow one.</summary>
-    private void DoubleClick(Widget inControl)
-    {
-        mPlay.stage.pointer.Move(inControl.stageRect.centre);
-        for (int click = 0; click < 2; click++)
-        {
-            mPlay.stage.pointer.Press();
-            mPlay.stage.pointer.Release();
-        }
-        mPlay.Step();
-        mPlay.Settle();
     }
 }
