@@ -19,7 +19,8 @@ public sealed class DoubleClickTests : OwnPlaytest
         mPlay.Settle();
         UIScreen roster = mPlay.ui.currentScreen!;
 
-        mPlay.DoubleClickAt(mPlay.All<Pressable>().First(control => control.name == "Details" && mPlay.CanClick(control)).stageRect.centre);
+        Pressable details = mPlay.All<Pressable>().First(control => control.name == "Details" && mPlay.CanClick(control));
+        Assert.Equal(0, mPlay.DoubleClickAt(details.stageRect.centre).second);
         mPlay.Settle();
 
         Assert.NotSame(roster, mPlay.ui.currentScreen);

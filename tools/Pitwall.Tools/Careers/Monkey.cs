@@ -81,7 +81,14 @@ public sealed class Monkey(Autoplayer inPlayer, Auditor inAuditor, int inSeed)
         Pressable control = controls[mDice.Next(controls.Length)];
         return (
             $"double-click {control.path} {control.FindAll<Label>().FirstOrDefault()?.plainText}",
-            () => play.DoubleClickAt(control.stageRect.centre)
+            () =>
+            {
+                // The player has not seen a page that the first click put up, so the second must not act on it.
+                if (play.DoubleClickAt(control.stageRect.centre) is (> 0, > 0))
+                    throw new PlaytestException(
+                        $"The second click of a double click acted on the page that the first put up, on {play.whereabouts}."
+                    );
+            }
         );
     }
 

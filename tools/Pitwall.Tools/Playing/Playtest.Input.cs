@@ -68,19 +68,26 @@ public sealed partial class Playtest
         Step();
     }
 
-    /// <summary>Two clicks within one frame, as the window hands over a double click, the system's own, made during a slow frame.</summary>
-    public void DoubleClickAt(Vector2 inPoint)
+    /// <summary>
+    /// Two clicks within one frame, as the window hands over a double click, the system's own, made during a slow frame. Says how many
+    /// pages (screens and dialogs) each click put up.
+    /// </summary>
+    public (int first, int second) DoubleClickAt(Vector2 inPoint)
     {
         float scripted = stage.pointer.doubleClickSeconds;
+        int pages = ui.pagesShown;
         stage.pointer.Move(inPoint);
         stage.pointer.Press();
         stage.pointer.Release();
+        int afterFirst = ui.pagesShown;
         stage.pointer.doubleClickSeconds = DOUBLE_CLICK_SECONDS;
         stage.pointer.Press();
         stage.pointer.Release();
         stage.pointer.doubleClickSeconds = scripted;
+        int afterSecond = ui.pagesShown;
         stage.pointer.Move(new Vector2(-1f));
         Step();
+        return (afterFirst - pages, afterSecond - afterFirst);
     }
 
     /// <summary>Presses at one point, holds, slides to another and lets go.</summary>
