@@ -193,6 +193,12 @@ public class InputTests : StageTest
         keys.Press(Key.Paste);
         Assert.Equal("o12345ld", field.text);
 
+        // Characters that draw nothing (a zero-width space, a soft hyphen, a byte-order mark) would let a name look empty.
+        keys.Press(Key.SelectAll);
+        keys.writeClipboard("\u200B\u00ADZ\uFEFF");
+        keys.Press(Key.Paste);
+        Assert.Equal("Z", field.text);
+
         keys.Press(Key.Escape);
         Assert.False(field.hasFocus || keys.WasPressed(Key.Escape));
     }
