@@ -79,17 +79,7 @@ public sealed partial class SupplierNetworkManufacturer
                 IntroduceLegend(playerTeam.mechanicContractController);
                 break;
             case ManufacturerBonus.Influence:
-                Game.instance.financeManager.Book(
-                    new Transaction(
-                        0,
-                        Transaction.Group.Headquarters,
-                        Transaction.Type.Credit,
-                        "",
-                        0,
-                        INFLUENCE_GIFT,
-                        InfluenceManager.Group.SupplierNetwork
-                    )
-                );
+                Game.instance.financeManager.Book(Transaction.GainInfluence(INFLUENCE_GIFT, InfluenceManager.Group.SupplierNetwork));
                 break;
             case ManufacturerBonus.ImprovementPointsForAllDrivers:
                 foreach (Driver driver in playerTeam.driverData.drivers)
