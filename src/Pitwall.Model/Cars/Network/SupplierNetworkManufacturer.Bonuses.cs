@@ -37,6 +37,9 @@ public sealed partial class SupplierNetworkManufacturer
     public const int raceStartBonus = 2;
     public const int researchRateBonus = 10;
 
+    /// <summary>Given at once, and again at the start of every season while the bonus stands.</summary>
+    public const int votingPowerBonus = 1;
+
     private const int INFLUENCE_GIFT = 25;
     private const int IMPROVEMENT_POINTS_GIFT = 3;
     private const int ENGINEER_STATS_GIFT = 1;
@@ -157,7 +160,7 @@ public sealed partial class SupplierNetworkManufacturer
                     driver.stats.ModifyStat(DriverStats.RacingStat.RaceStarts, sign * raceStartBonus);
                 break;
             case ManufacturerBonus.PlusOnePermanentVotingPower when inActive:
-                Game.instance.player.playerStats.AddVotingPower(1);
+                Game.instance.player.playerStats.AddVotingPower(votingPowerBonus);
                 break;
         }
     }
