@@ -7,18 +7,13 @@ public class MovingTests
     {
         using var game = TestGame.NewCareer(Championship.Series.GT);
         Seasons.Finish();
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(
-            Championship.Category.InternationalEnduranceCupClassB,
-            out bool leftEndurance
-        );
-        Assert.False(leftEndurance);
+        Assert.False(Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.InternationalEnduranceCupClassB));
         game.SaveAndLoad();
         Seasons.AssertWorldIsSound();
 
         Seasons.StartNext();
         Seasons.Finish();
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries, out leftEndurance);
-        Assert.True(leftEndurance);
+        Assert.True(Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries));
         foreach (Driver driver in Seasons.team.driverData.drivers.Take(4).ToList())
             Seasons.team.driverContractController.ReleaseDriverNoReplacement(driver);
         Seasons.team.driverData.ShrinkArrayOnMovingFromEndurance();
@@ -43,11 +38,11 @@ public class MovingTests
     {
         using var game = TestGame.NewCareer(Championship.Category.EuropeanRacingSeries);
         Seasons.Finish();
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.OpenWheelRookies, out _);
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.OpenWheelRookies);
         Seasons.StartNext();
         Seasons.Finish();
         Assert.True(Game.instance.player.playerStats.HasPlayedInChampionship(Seasons.championship.GetChampionshipAbove()));
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries, out _);
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries);
 
         PoliticalVote vote = Seasons.championship.politicalVote!;
         vote.AddPlayerVote(PoliticalVote.VoteOption.VoteFor);
@@ -68,7 +63,7 @@ public class MovingTests
 
         Championship joined = Seasons.all[(int)Championship.Category.GTChallengerSeries];
         int displaced = joined.standings.GetTeamList()[^1].teamID;
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(joined.category, out _);
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(joined.category);
         Assert.Contains(displaced, left.teamIDs);
         Seasons.AssertWorldIsSound();
     }
