@@ -2,6 +2,11 @@ namespace Pitwall.Model.Cars.Network;
 
 public sealed partial class SupplierNetworkManufacturer
 {
+    /// <summary>
+    /// Saved by number. A few names promise other figures than the bonus gives: <see cref="FiftyThousandPerRace"/> pays 100,000
+    /// a race, <see cref="PlusOneMechanicStats"/> adds two to every stat, and <see cref="TwoSingaporeanDrivers"/> brings two
+    /// drivers from Iran.
+    /// </summary>
     public enum ManufacturerBonus
     {
         TwoSingaporeanDrivers,
