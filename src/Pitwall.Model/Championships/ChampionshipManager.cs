@@ -93,8 +93,7 @@ public sealed class ChampionshipManager : ReferenceCounter
     /// Swaps the player's team with the last team of another championship. On leaving endurance the roster keeps its six seats
     /// until the player has chosen whom to release.
     /// </summary>
-    /// <returns>Whether the team has left endurance for another series.</returns>
-    public bool MovePlayerTeamToChampionship(Championship.Category inTarget)
+    public void MovePlayerTeamToChampionship(Championship.Category inTarget, out bool outMovedFromEndurance)
     {
         Team player = Game.instance.player.team;
         Championship left = player.championship;
@@ -102,6 +101,7 @@ public sealed class ChampionshipManager : ReferenceCounter
         Team displaced = joined.standings.GetTeamList()[^1];
         bool wasEndurance = left.series == Championship.Series.Endurance;
         bool isEndurance = joined.series == Championship.Series.Endurance;
+        outMovedFromEndurance = wasEndurance && !isEndurance;
 
         // With no other team waiting, the displaced one moves under its own name.
         ReplacementTeamData? identity = left.GetTeamFromReplacementPool(false);
@@ -131,7 +131,6 @@ public sealed class ChampionshipManager : ReferenceCounter
         joined.standings.UpdateStandings();
         joined.statistics.GenerateStats();
         left.statistics.GenerateStats();
-        return wasEndurance && !isEndurance;
     }
 
     /// <summary>A newcomer gets a mild proposal. A returning team finds the standing one, counted again without the team that made way.</summary>

@@ -7,13 +7,18 @@ public class MovingTests
     {
         using var game = TestGame.NewCareer(Championship.Series.GT);
         Seasons.Finish();
-        Assert.False(Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.InternationalEnduranceCupClassB));
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(
+            Championship.Category.InternationalEnduranceCupClassB,
+            out bool leftEndurance
+        );
+        Assert.False(leftEndurance);
         game.SaveAndLoad();
         Seasons.AssertWorldIsSound();
 
         Seasons.StartNext();
         Seasons.Finish();
-        Assert.True(Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries));
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries, out leftEndurance);
+        Assert.True(leftEndurance);
         foreach (Driver driver in Seasons.team.driverData.drivers.Take(4).ToList())
             Seasons.team.driverContractController.ReleaseDriverNoReplacement(driver);
         Seasons.team.driverData.ShrinkArrayOnMovingFromEndurance();
@@ -38,11 +43,11 @@ public class MovingTests
     {
         using var game = TestGame.NewCareer(Championship.Category.EuropeanRacingSeries);
         Seasons.Finish();
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.OpenWheelRookies);
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.OpenWheelRookies, out _);
         Seasons.StartNext();
         Seasons.Finish();
         Assert.True(Game.instance.player.playerStats.HasPlayedInChampionship(Seasons.championship.GetChampionshipAbove()));
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries);
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Championship.Category.EuropeanRacingSeries, out _);
 
         PoliticalVote vote = Seasons.championship.politicalVote!;
         vote.AddPlayerVote(PoliticalVote.VoteOption.VoteFor);
@@ -63,7 +68,7 @@ public class MovingTests
 
         Championship joined = Seasons.all[(int)Championship.Category.GTChallengerSeries];
         int displaced = joined.standings.GetTeamList()[^1].teamID;
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(joined.category);
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(joined.category, out _);
         Assert.Contains(displaced, left.teamIDs);
         Seasons.AssertWorldIsSound();
     }

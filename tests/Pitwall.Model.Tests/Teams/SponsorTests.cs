@@ -172,7 +172,7 @@ public class SponsorTests
         sponsors.SignContract(deal, inSuppressTweet: true);
         var signed = (deal.GetPerRacePayment(), deal.GetTotalEventPayment(), deal.bonusTarget);
 
-        Game.instance.championshipManager.MovePlayerTeamToChampionship(to.category);
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(to.category, out _);
 
         Assert.NotEqual(signed, (sponsor.GetPerRacePayment(), sponsor.GetTotalEventPayment(), sponsor.bonusTarget));
         Assert.Equal(signed, (deal.GetPerRacePayment(), deal.GetTotalEventPayment(), deal.bonusTarget));

@@ -359,7 +359,7 @@ public sealed class HubTests : OwnPlaytest
         Team newcomer = StringVariableParser.subjectTeam!;
         Championship above = raced.GetChampionshipAbove();
         Team displaced = above.standings.GetTeamList()[^1];
-        game.championshipManager.MovePlayerTeamToChampionship(above.category);
+        game.championshipManager.MovePlayerTeamToChampionship(above.category, out _);
 
         var profile = mPlay.Open<StaffScreen>(driver);
         string[] keys =

@@ -39,7 +39,7 @@ public partial class EndSeasonState
                 return;
             }
             game.player.replacementTeamChance = 1;
-            game.championshipManager.MovePlayerTeamToChampionship(inCategory);
+            game.championshipManager.MovePlayerTeamToChampionship(inCategory, out _);
             game.player.movedChampionship = true;
         }
 
