@@ -25,7 +25,7 @@ public sealed class TourCommand : Command
         var only = new Option<string>("--only") { Description = "Take only the tours whose name contains this." };
         var size = new Option<string>("--size")
         {
-            Description = "WxH, or 'all' for the four supported shapes.",
+            Description = $"WxH, or 'all' for the four supported shapes: {string.Join(", ", sAllSizes)}.",
             DefaultValueFactory = _ => DEFAULT_SIZE,
         };
         size.Validators.Add(result =>
