@@ -68,7 +68,6 @@ public sealed class CareerCommand : Command
     private readonly Option<bool> mUntimed = new("--untimed")
     {
         Description = "Leave out the timing of the saves, as the balance grid does: a time taken on a busy machine says nothing of them.",
-        Hidden = true,
     };
     private readonly Option<FileInfo> mRecord = new("--record")
     {

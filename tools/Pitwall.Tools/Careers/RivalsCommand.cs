@@ -140,10 +140,10 @@ public sealed class RivalsCommand : Command
                 + $"its rating against the best of the rest's: {lead:+0.000;-0.000}"
         );
         Console.WriteLine($"  titles: {Shares(runs.SelectMany(run => run))}");
-        Console.WriteLine($"  of seasons 1 to {EARLY_SEASONS}: {Shares(runs.SelectMany(run => run.Take(EARLY_SEASONS)))}");
-        Console.WriteLine(
-            $"  of seasons {inSeasons - EARLY_SEASONS + 1} to {inSeasons}: {Shares(runs.SelectMany(run => run.TakeLast(EARLY_SEASONS)))}"
-        );
+        // Worlds shorter than the early seasons have them whole, at either end.
+        int early = Math.Min(EARLY_SEASONS, inSeasons);
+        Console.WriteLine($"  of seasons 1 to {early}: {Shares(runs.SelectMany(run => run.Take(early)))}");
+        Console.WriteLine($"  of seasons {inSeasons - early + 1} to {inSeasons}: {Shares(runs.SelectMany(run => run.TakeLast(early)))}");
         foreach (string line in TitleRuns.Describe(inWorlds, inChampionship))
             Console.WriteLine(line);
     }

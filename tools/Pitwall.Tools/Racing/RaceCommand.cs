@@ -36,18 +36,22 @@ public sealed class RaceCommand : Command
     public RaceCommand()
         : base("race", "Drives qualifying and a race without a window, and prints the figures by which the tuning is judged.")
     {
-        var series = new Option<string>("--series") { Required = true };
+        var series = new Option<string>("--series") { Description = "The series whose cars race, under its rules.", Required = true };
         var tier = new Option<int>("--tier") { Description = "1 is the series' top championship.", DefaultValueFactory = _ => 1 };
         var circuit = new Option<string>("--circuit")
         {
-            Description = $"Circuit ids separated by commas, or {ALL_CIRCUITS}.",
+            Description = $"Layout ids separated by commas (the first column of --circuit {ALL_CIRCUITS} numbers them), or {ALL_CIRCUITS}.",
             DefaultValueFactory = _ => "0",
         };
-        var races = new Option<int>("--races") { Description = "At each circuit.", DefaultValueFactory = _ => 1 };
+        var races = new Option<int>("--races") { Description = "How many at each circuit.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { Description = "Of the first race; each later one adds 1.", DefaultValueFactory = _ => 1 };
         var wet = new Option<bool>("--wet") { Description = "Race in the rain, taking the weather curves in turn." };
         var refuelling = new Option<bool>("--refuelling") { Description = "As if refuelling had been voted in." };
-        var length = new Option<GameSettings.GameRaceLength>("--length") { DefaultValueFactory = _ => GameSettings.GameRaceLength.Medium };
+        var length = new Option<GameSettings.GameRaceLength>("--length")
+        {
+            Description = "The race length that a player chooses in the settings.",
+            DefaultValueFactory = _ => GameSettings.GameRaceLength.Medium,
+        };
         var expect = new Option<FileInfo>("--expect") { Description = "Fail unless every figure printed is the same as in this file." };
         series.AcceptOnlyFromAmong([.. sSeries.Keys]);
         foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet, refuelling, length, expect })

@@ -34,7 +34,11 @@ public sealed class SoundCommand : Command
         {
             Description = "Play the sequence again until this much time has passed. 0 plays it once.",
         };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Of the game played on the way; the same seed plays the same scenes.",
+            DefaultValueFactory = _ => 1,
+        };
         var measure = new Option<FileInfo>("--measure")
         {
             Description = "Only measure this recording (stereo, 16-bit or float) as one scene.",

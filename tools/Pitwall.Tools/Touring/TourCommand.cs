@@ -25,7 +25,7 @@ public sealed class TourCommand : Command
         var only = new Option<string>("--only") { Description = "Take only the tours whose name contains this." };
         var size = new Option<string>("--size")
         {
-            Description = "WxH, or 'all' for the four supported shapes.",
+            Description = $"WxH, or 'all' for the four supported shapes: {string.Join(", ", sAllSizes)}.",
             DefaultValueFactory = _ => DEFAULT_SIZE,
         };
         size.Validators.Add(result =>
@@ -136,7 +136,9 @@ public sealed class TourCommand : Command
         if (inFilter == "")
             problems.AddRange(Pages().Except(seen).Select(page => $"{page.Name} is on no tour"));
         else if (stops == 0)
-            problems.Add($"No tour called {inFilter} made a stop");
+            problems.Add(
+                $"No tour called {inFilter} made a stop; the tours are {string.Join(", ", Discovery.CreateAll<ITour>().Select(tour => tour.GetType().Name))}"
+            );
         problems.AddRange(inLanguage.Problems());
         string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
         problems.ForEach(problem => Console.WriteLine(heading + problem));
