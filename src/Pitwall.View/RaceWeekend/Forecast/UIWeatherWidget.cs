@@ -83,14 +83,14 @@ public sealed class UIWeatherWidget : Panel
         mMarkings.Repaint();
     }
 
-    /// <summary>
-    /// The laps or minutes marked under the chart, each where it falls: whole steps from the start, and the end. A step that would
-    /// crowd the end's mark is left out.
-    /// </summary>
     /// <summary>The minutes left of a timed session, which take the singular where the language counts one so ("Falta 1 min").</summary>
     public static string SayMinutesLeft(int inMinutes) =>
         Words.Say(Words.IsSingular(inMinutes) ? ForecastTexts.OneMinuteLeft : ForecastTexts.MinutesLeft, inMinutes);
 
+    /// <summary>
+    /// The laps or minutes marked under the chart, each where it falls: whole steps from the start, and the end. A step that would
+    /// crowd the end's mark is left out.
+    /// </summary>
     public static int[] GetTimeStamps(float inSpan, int inMost)
     {
         int end = Math.Max(Maths.RoundToInt(inSpan), 1);
