@@ -57,6 +57,19 @@ public class LayoutTests : StageTest
         Assert.True(said.rect.height > brief.rect.height);
     }
 
+    // A row that shares its room from the children's natural lengths, given more than it has room for, keeps them within it.
+    [Fact]
+    public void ChildrenThatGrowFromTheirNaturalLengthsGiveWayWhenTheyCannotAllFit()
+    {
+        Label name = new Label(sBody) { text = new string('W', 40) }.Grow();
+        Label round = new Label(sBody) { text = "Round 3 of 5" }.Grow();
+        var row = new Row(10f) { growsFromNatural = true };
+        row.Add([round, name]);
+        Show(row.Size(300f, 40f));
+        Assert.True(name.rect.x + name.rect.width <= 300f, $"the name ends at {name.rect.x + name.rect.width}");
+        Assert.True(name.isTruncated);
+    }
+
     [Fact]
     public void WrappedTextPushesWhatFollowsAndALongLineShrinksBeforeItIsCut()
     {

@@ -63,6 +63,7 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
         float spare = inRoom[axis] - gap * Math.Max(0, items.Count - 1);
         float shares = 0f;
         float yielding = 0f;
+        float growing = 0f;
         bool growsFromNatural = isBounded && GrowsFromNaturalLength(inRoom);
         for (int i = 0; i < items.Count; i++)
         {
@@ -71,16 +72,22 @@ public abstract class LinearLayout(int inAxis, float inGap) : Widget
             spare -= mLengths[i];
             shares += grows ? items[i].grow : 0f;
             yielding += GivesWay(items[i]) ? mLengths[i] : 0f;
+            growing += grows ? mLengths[i] : 0f;
         }
         if (!isBounded)
             return 0f;
 
+        // Children that grow from their natural lengths give way too, once those that yield have given all they can: a long
+        // name then shrinks and ends in an ellipsis within its share, rather than spilling under its neighbours.
+        float unyielded = -spare - yielding;
         for (int i = 0; i < items.Count; i++)
         {
             if (spare > 0f && items[i].grow > 0f)
                 mLengths[i] += spare * items[i].grow / shares;
             else if (spare < 0f && yielding > 0f && GivesWay(items[i]))
                 mLengths[i] *= MathF.Max(0f, 1f + spare / yielding);
+            else if (growsFromNatural && unyielded > 0f && items[i].grow > 0f)
+                mLengths[i] = MathF.Max(items[i].minSize[axis], mLengths[i] * (1f - unyielded / growing));
         }
         return shares > 0f ? 0f : spare;
     }
