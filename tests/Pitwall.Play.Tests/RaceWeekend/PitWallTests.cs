@@ -515,6 +515,48 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Equal(card.setupQualityValue / 100f, mPlay.Find<SetupQualityBar>().target, 3);
     }
 
+    // A card that the player saw taken goes out on the car, however soon after it "Choose tyres" is pressed: pressed during the
+    // reveal, the button does nothing and the card still counts. The lap gained is read the same on the track and before the race,
+    // which starts from the best setup that qualifying ran, for either car.
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 4f)]
+    public void ACardTakenGoesOutOnTheCarAndOnToTheGrid(int inCar, float inSecondsBeforeTyres)
+    {
+        const string GAIN = "-0.10s a lap";
+        mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
+        mPlay.StartSession();
+        RacingVehicle vehicle = mPlay.game.vehicleManager.GetPlayerVehicles()[inCar];
+        SetupCards cards = mPlay.OpenStrategy(vehicle).plan.setup.setupCards!;
+        (cards.currentCards[0].setupQualityValue, cards.currentCards[0].skillPointCost) = (25, 1);
+        mPlay.Click("SetupCard1");
+        mPlay.Wait(inSecondsBeforeTyres);
+        mPlay.TryClick("SetupDone");
+        if (mPlay.Find<DriverStrategyScreen>().screenState == DriverStrategyScreen.ScreenState.CarSetup)
+        {
+            Assert.Equal(0f, inSecondsBeforeTyres);
+            mPlay.Click("SetupDone");
+        }
+        mPlay.Continue();
+        mPlay.RunSessionUntil(() => vehicle.timer.HasSetLapTime());
+
+        Assert.Equal(0.25f, vehicle.setup.currentSetup.setupQualityNormalized, 3);
+        Assert.Equal(0.9f, vehicle.performance.setupPerformance.timeCost, 3);
+        Assert.Contains(
+            GAIN,
+            mPlay.Find<UISessionDriverWidget>(each => each.vehicle == vehicle).FindAll<Label>().Select(label => label.text)
+        );
+
+        mPlay.RunSessionUntil(() => mPlay.game.stateManager.currentState.type == EGameState.QualifyingPostSession);
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil(() =>
+            mPlay.game.stateManager.currentState is RacePreSessionState && !mPlay.isBusy
+        );
+        mPlay.Open<PreRaceSessionScreen>();
+        RacingVehicle raceCar = mPlay.game.vehicleManager.GetPlayerVehicles()[inCar];
+        Assert.Equal(0.25f, raceCar.setup.currentSetup.setupQualityNormalized, 3);
+        Assert.Contains(GAIN, mPlay.All<UIPreRaceDriverDetails>()[inCar].FindAll<Label>().Select(label => label.text));
+    }
+
     // The spanners on a card run from the cheapest that it may be dealt at to the dearest, and it is dealt at every one of them.
     [Fact]
     public void ACardShowsTheCostsThatItCanBeDealtAt()
