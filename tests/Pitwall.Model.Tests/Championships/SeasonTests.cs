@@ -193,6 +193,32 @@ public class SeasonTests
         Assert.Equal(0, championship.GetSeasonPlace(newcomer));
     }
 
+    // A team that folds over the winter, or gives its place to the player's, lets its drivers go after their season was written
+    // into their careers, and the release writes it again: a career reads each season once, or the profile shows that year twice
+    // and counts its races double.
+    [Fact]
+    public void ACareerReadsASeasonOnceWhenTheTeamFoldedOverTheWinter()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Seasons.Finish();
+        Driver[] released = [.. Seasons.championship.standings.GetTeamList().TakeLast(3).SelectMany(team => team.driverData.drivers)];
+        int[] winsBefore = Array.ConvertAll(released, driver => driver.careerHistory.GetTotalCareerWins());
+
+        Assert.True(Seasons.championship.IntroduceReplacementTeam());
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Seasons.championship.GetChampionshipAbove().category, out _);
+
+        Assert.All(
+            Game.instance.driverManager.activeDrivers.Concat(released),
+            driver =>
+            {
+                var spells = driver.careerHistory.seasons.Select(entry => (entry.year, entry.teamID, entry.championship, entry.races));
+                Assert.Equal(spells.Distinct(), spells);
+            }
+        );
+        Assert.Contains(released, driver => driver.careerHistory.seasons.Count() < driver.careerHistory.careerCount);
+        Assert.Equal(winsBefore, Array.ConvertAll(released, driver => driver.careerHistory.GetTotalCareerWins()));
+    }
+
     // Over the winter a driver signed from another championship has a fresh line in his new one: his season is the one he raced, in
     // his old championship, while a team-mate who stayed keeps his own.
     [Fact]

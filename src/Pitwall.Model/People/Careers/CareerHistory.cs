@@ -7,6 +7,13 @@ public sealed class CareerHistory
     private Person mPerson = null!;
 
     public List<CareerHistoryEntry> career => mCareer;
+
+    /// <summary>
+    /// The spells of a career, each once. A driver let go over the winter, when his team folded or gave up its place, had that
+    /// season written again on his release: the repeat has the year, team, championship and races of a spell before it.
+    /// </summary>
+    public IEnumerable<CareerHistoryEntry> seasons =>
+        mCareer.Where((entry, index) => mCareer.Take(index).All(earlier => Spell(earlier) != Spell(entry)));
     public int careerCount => mCareer.Count;
     public CareerHistoryEntry? currentEntry => mCareer.LastOrDefault();
     public int careerLastYear => currentEntry?.year ?? 0;
@@ -52,12 +59,15 @@ public sealed class CareerHistory
 
     public CareerHistoryEntry? GetCareerYear(int inYear) => mCareer.FindLast(entry => entry.year == inYear);
 
-    public int GetTotalCareerWins() => mCareer.Sum(entry => entry.wins);
+    public int GetTotalCareerWins() => seasons.Sum(entry => entry.wins);
 
-    public int GetTotalCareerPoints() => mCareer.Sum(entry => entry.points);
+    public int GetTotalCareerPoints() => seasons.Sum(entry => entry.points);
 
-    public int GetTotalCareerChampionships() => mCareer.Sum(entry => entry.championships);
+    public int GetTotalCareerChampionships() => seasons.Sum(entry => entry.championships);
 
     public int GetTotalCareerChampionships(int inChampionshipID) =>
-        mCareer.Where(entry => entry.championship?.championshipID == inChampionshipID).Sum(entry => entry.championships);
+        seasons.Where(entry => entry.championship?.championshipID == inChampionshipID).Sum(entry => entry.championships);
+
+    private static (int year, int teamID, Championship? championship, int races) Spell(CareerHistoryEntry inEntry) =>
+        (inEntry.year, inEntry.teamID, inEntry.championship, inEntry.races);
 }

@@ -23,13 +23,14 @@ public sealed class DriverHistoryPage : Panel
     {
         (Glyph icon, string key, int count)[] totals =
         [
-            (Glyph.FlagCheckered, ProfileTexts.Races, inHistory.career.Sum(entry => entry.races)),
-            (Glyph.Podium, ProfileTexts.Podiums, inHistory.career.Sum(entry => entry.podiums)),
+            (Glyph.FlagCheckered, ProfileTexts.Races, inHistory.seasons.Sum(entry => entry.races)),
+            (Glyph.Podium, ProfileTexts.Podiums, inHistory.seasons.Sum(entry => entry.podiums)),
             (Glyph.Medal, ProfileTexts.Wins, inHistory.GetTotalCareerWins()),
             (Glyph.Trophy, ProfileTexts.Titles, inHistory.GetTotalCareerChampionships()),
         ];
         mTotals.Show(totals, (tile, total) => tile.Setup(total.icon, total.key, total.count));
-        mTable.rows.Show(inHistory.career, (row, entry) => row.Setup(entry, inHistory.career.Max(season => season.points)));
+        CareerHistoryEntry[] seasons = [.. inHistory.seasons];
+        mTable.rows.Show(seasons, (row, entry) => row.Setup(entry, seasons.Max(season => season.points)));
         mTable.SetActive(inHistory.careerCount > 0);
         mNoHistory.SetActive(inHistory.careerCount == 0);
     }
