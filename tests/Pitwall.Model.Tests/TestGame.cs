@@ -73,7 +73,7 @@ public sealed class TestGame : IDisposable
     /// <param name="inBeforeStart">Runs on the fresh game, for instance to queue a challenge.</param>
     public void StartCareer(Championship.Category inCategory, SaveSystem.Slot inSlot = SaveSystem.Slot.One, Action? inBeforeStart = null)
     {
-        app.StartCareer(inSlot);
+        Assert.True(app.StartCareer(inSlot), $"slot {inSlot} could not be cleared for a new career");
         Settle();
         game.player.SetName("Robin", "Ashdown");
         game.player.startingTeamDetails.customTeamDetails.teamFirstName = "Ashdown Racing";

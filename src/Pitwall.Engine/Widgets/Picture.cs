@@ -49,6 +49,9 @@ public class Picture : Widget
         }
     }
 
+    // A sprite is drawn within the bounds, cropped where it covers them.
+    protected override bool turnsWithinItself => shownChildren.Count == 0;
+
     protected override Vector2 MeasureContent(Vector2 inAvailable)
     {
         float aspect = sprite?.aspect ?? 1f;

@@ -29,7 +29,13 @@ public partial class Widget : Node
     public float rotation
     {
         get;
-        set => Repaint(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RepaintTurn();
+        }
     }
 
     public Color background
@@ -106,6 +112,27 @@ public partial class Widget : Node
         area = area.Intersect(new Rect(Vector2.Zero, Stage.instance.size));
         if (area.width > 0f && area.height > 0f)
             Stage.instance.MarkChanged(area);
+    }
+
+    /// <summary>
+    /// Whether all that the widget draws, its children's drawing included, lies within its bounds, so that turning it about its
+    /// centre changes only the disc round them: a spinner, or an icon that swings, then costs a small area a frame, not the stage.
+    /// </summary>
+    protected virtual bool turnsWithinItself => false;
+
+    private void RepaintTurn()
+    {
+        bool isAnyAncestorTurned = false;
+        for (Widget? around = parent as Widget; around is not null; around = around.parent as Widget)
+            isAnyAncestorTurned |= around.rotation != 0f;
+        if (!turnsWithinItself || isAnyAncestorTurned)
+        {
+            Repaint();
+            return;
+        }
+        // Smoothed edges and a border drawn across the bounds' edge stand out of them by a little.
+        const float EDGE = 4f;
+        Repaint(Rect.Around(bounds.centre, new Vector2(bounds.size.Length() + 2f * EDGE)));
     }
 
     /// <summary>Draws under the children, in the widget's own coordinates.</summary>

@@ -9,6 +9,11 @@ public partial class Championship
     private const int RESET_RANKS = 20;
     private const int RESET_NOISE = 20;
 
+    // The share of the races run that the player must win before the leading rivals answer, and how many of them do.
+    private const float CHASSIS_ANSWER_WIN_SHARE = 0.5f;
+    private const int MIN_CHASSIS_ANSWERS = 2;
+    private const int MAX_CHASSIS_ANSWERS = 3;
+
     public virtual float minPartStatValue => mChampionshipData.GetMinPartStatValue();
     public virtual float maxPartStatValue =>
         isHarder ? mChampionshipData.GetNGPMaxPartStatValue() : mChampionshipData.GetMaxPartStatValue();
@@ -45,10 +50,11 @@ public partial class Championship
     public void ShouldAITeamsPerformChassisUpgrades()
     {
         int racesRun = mRaces.TakeWhile(race => race.hasEventEnded).Count();
-        if (tier == Tier.Four || playerWins < Maths.RoundToInt(racesRun * 0.5f))
+        if (tier == Tier.Four || playerWins < Maths.RoundToInt(racesRun * CHASSIS_ANSWER_WIN_SHARE))
             return;
 
-        foreach (Team rival in standings.GetTeamList().Where(team => team.IsAITeam()).Take(RandomUtility.GetRandomInc(2, 3)))
+        int answers = RandomUtility.GetRandomInc(MIN_CHASSIS_ANSWERS, MAX_CHASSIS_ANSWERS);
+        foreach (Team rival in standings.GetTeamList().Where(team => team.IsAITeam()).Take(answers))
             rival.aiTeam.ScheduleChassisUpgrade();
     }
 

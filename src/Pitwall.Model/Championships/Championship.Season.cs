@@ -4,6 +4,9 @@ public partial class Championship
 {
     private const int SPEC_PART_SPREAD = 100;
 
+    /// <summary>What each season adds to the voting power that the player spends on its votes.</summary>
+    private const int SEASON_VOTING_POWER = 1;
+
     // The share of a season's weekends that see rain is drawn from these.
     private static readonly float[] WEATHER_PERCENTAGES = [0.2f, 0.3f, 0.3f, 0.4f];
     private static readonly float[] WEATHER_PERCENTAGES_NGP = [0.3f, 0.4f, 0.4f, 0.5f];
@@ -31,7 +34,7 @@ public partial class Championship
             bool hasAlly = game.supplierNetworkManager.HasActiveBonus(
                 SupplierNetworkManufacturer.ManufacturerBonus.PlusOnePermanentVotingPower
             );
-            game.player.playerStats.AddVotingPower(hasAlly ? 2 : 1);
+            game.player.playerStats.AddVotingPower(SEASON_VOTING_POWER + (hasAlly ? SupplierNetworkManufacturer.votingPowerBonus : 0));
         }
 
         game.politicalVoteManager.SetVoteForChampionship(this, PoliticalVote.NO_VOTE, game.time.isFirstYear);

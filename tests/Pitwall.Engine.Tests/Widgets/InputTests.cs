@@ -46,6 +46,42 @@ public class InputTests : StageTest
         Assert.Equal(new Vector2(600f), stage.pointer.position);
     }
 
+    // A link that puts another button where it was, clicked twice: the second click of a double click goes to what the first
+    // clicked or to nothing, unless the first went to nothing; a click after a pause goes anywhere.
+    [Theory]
+    [InlineData(false, 0f, "link, link")]
+    [InlineData(true, 0f, "link")]
+    [InlineData(true, 0.5f, "link, button")]
+    [InlineData(true, 0f, "button", true)]
+    public void TheSecondClickOfADoubleClickGoesNoFurtherThanTheFirst(
+        bool inLinkGoes,
+        float inPause,
+        string inClicked,
+        bool inFirstMisses = false
+    )
+    {
+        stage.pointer.doubleClickSeconds = 0.3f;
+        List<string> clicked = [];
+        var button = new Pressable(() => clicked.Add("button")).Size(100f);
+        Pressable link = null!;
+        link = new Pressable(() =>
+        {
+            clicked.Add("link");
+            link.SetActive(!inLinkGoes);
+        }).Size(100f);
+        Show(new Widget { button, link });
+        link.SetActive(!inFirstMisses);
+        button.SetActive(!inFirstMisses);
+
+        Stroke(sInside);
+        if (inFirstMisses)
+            button.SetActive(true);
+        Clock.Advance(inPause);
+        Stroke(sInside);
+
+        Assert.Equal(inClicked, string.Join(", ", clicked));
+    }
+
     [Fact]
     public void LettersOfASlowFrameStayInTheFieldTheyWereTypedIntoWhenAClickFollows()
     {
@@ -156,6 +192,12 @@ public class InputTests : StageTest
         keys.writeClipboard("12\n3456789");
         keys.Press(Key.Paste);
         Assert.Equal("o12345ld", field.text);
+
+        // Characters that draw nothing (a zero-width space, a soft hyphen, a byte-order mark) would let a name look empty.
+        keys.Press(Key.SelectAll);
+        keys.writeClipboard("\u200B\u00ADZ\uFEFF");
+        keys.Press(Key.Paste);
+        Assert.Equal("Z", field.text);
 
         keys.Press(Key.Escape);
         Assert.False(field.hasFocus || keys.WasPressed(Key.Escape));

@@ -203,6 +203,36 @@ public class LayoutTests : StageTest
         Assert.Equal(expected, stage.RenderChanges(canvas));
     }
 
+    // A spinner, or an icon that swings, turns within its own bounds: turning it draws the disc round them again, the same picture as
+    // drawing the stage whole, while a widget whose children may reach beyond it, or one inside a turned parent, draws the stage.
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TurningAPictureDrawsOnlyItsDisc(bool inHasChild, bool inIsParentTurned, bool inDrawsItsDisc)
+    {
+        var picture = new Picture { background = Color.white }.Size(40f);
+        if (inHasChild)
+            picture.Add(new Widget().Size(10f));
+        Show(
+            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(60f, 200f), picture.At(Anchor.Centre) }
+                .Size(200f)
+                .With(holder => holder.rotation = inIsParentTurned ? 90f : 0f)
+        );
+        using SKBitmap kept = Render();
+        using var canvas = new SKCanvas(kept);
+
+        picture.rotation = 30f;
+        Rect drawn = stage.RenderChanges(canvas)!.Value;
+        using SKBitmap whole = Render();
+
+        // The disc round the picture's bounds, and a little for its smoothed edge.
+        float side = inDrawsItsDisc ? 40f * MathF.Sqrt(2f) + 8f : 1e6f;
+        Assert.Equal(side, drawn.width, 0.01f);
+        Assert.Equal(inDrawsItsDisc ? 100f : side / 2f, drawn.centre.X, 0.01f);
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
     // A page of words is drawn again whenever anything on it moves, the HUD's many times a second: once laid out, the words cost
     // that drawing nothing to collect, no more than an empty page does.
     [Fact]

@@ -60,6 +60,69 @@ public sealed class CloudSavingTests : IDisposable
         Assert.False(dialogs.isWaiting);
     }
 
+    // The download is in the slot once its main file is replaced, whatever of the old files stays: the player is told no failure.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ADownloadThatCannotClearAnOldFileIsInTheSlotAndSaysNoFailure(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var earlier = File.ReadAllBytes(localFile);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        Fetch(test);
+        File.WriteAllBytes(cloudFile, earlier);
+        var (backup, corrupt) = (GetSlotFilePath(Slot.One, SlotFile.BackUp), GetSlotFilePath(Slot.One, SlotFile.Corrupt));
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        File.WriteAllText(corrupt, "scribble");
+        List<string> told = [];
+        Log.OnEntry += Record;
+        Fetch(test);
+
+        Assert.True(cloud.LoadSavedGame(Slot.One));
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Equal(earlier, File.ReadAllBytes(localFile));
+        Assert.False(File.Exists(corrupt));
+        Assert.Equal(SaveState.Synced, cloud.GetSaveData(Slot.One)!.state);
+        Assert.Equal(FileResult.Okay, ReadSaveInfo(localFile, out var header));
+        Assert.Equal(header!.lastEditedDate, test.app.saveSystem.GetSaveFileInfo(Slot.One)!.lastEditedDate);
+        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.LoadFailedTitle)));
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
+    // The cloud's copy is sound and the disk here refuses it: the player is told what is in the way here, not sent to the cloud folder.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ADownloadThatThisDiskRefusesSaysWhatIsInTheWay(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        Fetch(test);
+        var backup = GetSlotFilePath(Slot.One, SlotFile.BackUp);
+        var kept = File.ReadAllBytes(backup);
+        File.Delete(localFile);
+        Directory.CreateDirectory(localFile);
+        List<string> told = [];
+        Log.OnEntry += Record;
+        Fetch(test);
+
+        Assert.True(cloud.LoadSavedGame(Slot.One));
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        string reason = Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(localFile));
+        Assert.Contains(told, line => line.Contains(reason) && line.Contains(Localisation.Localise(CloudTexts.NotDownloaded)));
+        Assert.DoesNotContain(told, line => line.Contains(Localisation.Localise(CloudTexts.FolderFault)));
+        Assert.Equal(kept, File.ReadAllBytes(backup));
+        Assert.Equal(SaveState.MostRecent, cloud.GetSaveData(Slot.One)!.state);
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
     [Theory]
     [MemberData(nameof(stores))]
     public void OfConflictingCopiesTheFurthestOnWins(bool inSnapshots)
@@ -103,6 +166,55 @@ public sealed class CloudSavingTests : IDisposable
             if (inLevel == Log.Level.Warning)
                 warnings.Add(inMessage);
         }
+    }
+
+    [Fact]
+    public void AnUploadWhoseDescriptionCannotBeWrittenIsUpAndSaysNoFailure()
+    {
+        using var test = Connect(inSnapshots: true);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        Fetch(test);
+        var description = Path.ChangeExtension(cloudFile, ".txt");
+        File.Delete(description);
+        Directory.CreateDirectory(description);
+        List<string> told = [];
+        Log.OnEntry += Record;
+
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
+        Assert.Equal(SaveState.Synced, cloud.GetSaveData(Slot.One)!.state);
+        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+    }
+
+    // With a folder where the main file belongs, the slot plays its backup, and that is what the player's upload sends.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void AnUploadSendsWhatTheSlotPlays(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        var played = File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.BackUp));
+        File.Delete(localFile);
+        Directory.CreateDirectory(localFile);
+        test.app.saveSystem.Refresh();
+        List<string> told = [];
+        Log.OnEntry += Record;
+
+        cloud.SaveGame(Slot.One);
+        test.Step(FRAMES_TO_ANSWER);
+        Log.OnEntry -= Record;
+
+        Assert.Equal(played, File.ReadAllBytes(cloudFile));
+        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
+
+        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
     }
 
     [Fact]

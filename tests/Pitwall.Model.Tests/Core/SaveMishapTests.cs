@@ -393,6 +393,34 @@ public sealed class SaveMishapTests : IDisposable
         Assert.NotEqual(sound, older);
     }
 
+    // A new game in a slot that cannot be cleared would save over the old career and keep it as the backup, which the first damaged
+    // file of the new game would bring back in its place. The old career stays whole instead, and so does the game being played.
+    [Theory]
+    [InlineData(SlotFile.Corrupt)]
+    [InlineData(SlotFile.Fallback)]
+    public void ASlotThatCannotBeClearedKeepsItsCareerAndBeginsNothing(SlotFile inBlocked)
+    {
+        mTest.Save();
+        var (sound, older, game) = (File.ReadAllBytes(main), File.ReadAllBytes(backup), mTest.game);
+        string folder = GetSlotFilePath(Slot.One, inBlocked);
+        Directory.CreateDirectory(folder);
+        saves.SetCurrentSlot(Slot.Two);
+
+        Assert.False(mTest.app.StartCareer(Slot.One));
+
+        Assert.Equal(Path.GetFileName(folder), saves.deleteBlockedBy);
+        Assert.Same(game, Pitwall.Model.Core.Game.instance);
+        Assert.Equal(Slot.Two, saves.currentSlot);
+        Assert.Equal(sound, File.ReadAllBytes(main));
+        Assert.Equal(older, File.ReadAllBytes(backup));
+        Assert.False(saves.IsSlotEmpty(Slot.One));
+        Directory.Delete(folder);
+        Assert.True(mTest.app.StartCareer(Slot.One));
+        Assert.Null(saves.deleteBlockedBy);
+        Assert.Equal(Slot.One, saves.currentSlot);
+        Assert.False(File.Exists(main) || File.Exists(backup));
+    }
+
     [Fact]
     public void AFileInPlaceOfTheSaveFolderIsNamedAndNothingIsLost()
     {

@@ -123,6 +123,32 @@ public sealed class DrivingTests : IDisposable
         });
     }
 
+    // A car on the pit exit meets a rival coming down the track at full speed: set down so many metres short of the exit, the
+    // rival reaches it a little ahead of the car, level with it, or a little behind it as the car reaches the racing line.
+    [Theory]
+    [InlineData(270)]
+    [InlineData(280)]
+    [InlineData(290)]
+    [InlineData(300)]
+    public void ACarJoiningFromThePitsNeverRunsThroughOneOnTheTrack(int inMetresShortOfExit)
+    {
+        car.strategy.Pit();
+        RunUntil(() => car.pathController.currentPathType == PathController.PathType.PitlaneExit);
+        RacingVehicle rival = session.standings.First(other => other != car && other.pathController.isOnTrack);
+        PathData.Gate exit = session.trackPath.GetGate(session.circuit.pitlaneExitTrackPathID);
+        rival.MovePosition(exit.position - exit.normal * inMetresShortOfExit);
+        rival.speed = rival.GetTopSpeed();
+
+        RunUntil(() =>
+        {
+            Assert.False(
+                AreInOnePlace(car, rival),
+                $"{Where(car)} and {Where(rival)} at {car.timer.sessionTime:0.0} s DBG d={car.pathController.GetDistanceAlongPath(car.pathController.currentPathType):0.0} v={car.speed:0.0} rv={rival.speed:0.0} hold={session.circuit.safetyCarHoldDistance:0}"
+            );
+            return car.pathController.isOnTrack && car.pathController.GetPreviousGate().id > session.circuit.pitlaneExitTrackPathID + 2;
+        });
+    }
+
     private static string Where(RacingVehicle inVehicle) => $"{inVehicle.name} ({inVehicle.pathController.currentPathType})";
 
     /// <summary>Two cars on the road, either of them in the pits, nearer than a car's length along and its width across.</summary>

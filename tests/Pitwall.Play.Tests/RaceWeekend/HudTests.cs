@@ -156,8 +156,10 @@ public sealed class HudTests : OwnPlaytest
             return session.flag != SessionManager.Flag.VirtualSafetyCar;
         });
 
-        Assert.All(seen, each => Assert.Equal(Expected((int)each.left), each.shown));
+        // A second that has begun counts, so the last one reads "One second to go" to its end and nought is never shown.
+        Assert.All(seen, each => Assert.Equal(Expected(Math.Max(1, (int)MathF.Ceiling(each.left))), each.shown));
         Assert.Contains(seen, each => each.left is < 60f and >= 2f);
+        Assert.Contains(seen, each => each.left is > 0f and < 1f);
 
         static string Expected(int inSeconds) =>
             inSeconds switch

@@ -214,6 +214,41 @@ public class LiveRaceTests : OwnScope
         Assert.InRange(fuel.GetFuelLapsRemainingDecimal(), 0.01f, 0.99f);
     }
 
+    // A car called in turns for the pit entry on this lap only while it is short of where it must start easing onto the line for it;
+    // past that, it comes round again. The page had counted the stop on this lap until the car passed the gate after the entry, and
+    // so told a player who called it in that late a lap less than the car then had to cover, and a lap's more fuel at its box.
+    [Theory]
+    [InlineData(Series.SingleSeater, 1, -40f)]
+    [InlineData(Series.SingleSeater, 1, 10f)]
+    [InlineData(Series.GT, 5, -40f)]
+    [InlineData(Series.GT, 5, 10f)]
+    public void AStopIsCountedOnTheLapThatTheCarMakesIt(Series inSeries, int inCircuitID, float inMetresPastBlendStart)
+    {
+        const float BLEND_LENGTH = 60f;
+        const float WINDOW = 20f;
+        using var race = new HeadlessRace(new RaceSettings(inSeries, inCircuitID));
+        race.StartRace();
+        RacingVehicle car = race.session.GetLeader()!;
+        car.strategy.isComputerControlled = false;
+        float callAt = race.session.circuit.pitlaneEntryDistance - BLEND_LENGTH + inMetresPastBlendStart;
+        race.RunUntil(() =>
+            car.timer.lap >= 2
+            && car.pathController.isOnTrack
+            && car.pathController.GetDistanceAlongPath(PathController.PathType.Track) is float distance
+            && distance >= callAt
+            && distance < callAt + WINDOW
+        );
+        Fuel fuel = car.performance.fuel;
+        (int lapsAfterStop, float fuelAtBox) = (fuel.GetLapsAfterStop(), fuel.GetFuelLapsRemainingAtPit());
+        Assert.Equal(inMetresPastBlendStart < 0, car.strategy.CanReachPitlaneEntryThisLap());
+
+        car.strategy.Pit();
+        race.RunUntil(() => car.pathController.currentPathType == PathController.PathType.PitlaneEntry);
+
+        Assert.Equal(lapsAfterStop, fuel.GetLapsAfterStop());
+        Assert.InRange(fuel.GetFuelLapsRemainingAtPit() - fuelAtBox, -0.3f, 0.3f);
+    }
+
     // The boxes lie either side of the line, and the field is strung out round the lap.
     [Fact]
     public void NoCarLeavesAStopCountingFuelThatItNeedsAsSpare()
@@ -307,7 +342,7 @@ public class LiveRaceTests : OwnScope
     // leader's lap is close behind the car ahead, as a queue settles, and not at a racing gap.
     [Theory]
     [InlineData(Series.SingleSeater, MUNICH_D, 7764, 15, 23)]
-    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 34)]
+    [InlineData(Series.SingleSeater, MUNICH_D, 7764, 16, 36)]
     [InlineData(Series.GT, BLACK_SEA_B, 7741, 14, 20)]
     public void TheRestartIsTakenFromAQueue(Series inSeries, int inCircuitID, int inSeed, int inLap, int inGatesPastPitExit)
     {
@@ -386,16 +421,21 @@ public class LiveRaceTests : OwnScope
 
     // The leader turned into the pits under the safety car with the next car a little more than the queue's gap behind it. That car,
     // now the one that the safety car paced, was waved past it as if it were a lap down, and the safety car crawled round at half
-    // pace with nobody behind it for most of a lap: a period of 6.7 laps.
+    // pace with nobody behind it for most of a lap: a period of 6.7 laps. Here the safety car is called on the leader's eighth lap,
+    // and the leader stops under it.
     [Fact]
     public void TheCarThatTheSafetyCarPacesIsNeverWavedPastIt()
     {
         const int SEED = 18;
+        const int CALLED_ON_LAP = 8;
         using var race = new HeadlessRace(new RaceSettings(Series.SingleSeater, TONDELA_D, SEED));
         SessionManager session = race.session;
         race.RunQualifying();
         race.StartRace();
-        race.RunUntil(() => session.flag == SessionManager.Flag.SafetyCar);
+        race.RunUntil(() => session.standings[0].timer.lap == CALLED_ON_LAP);
+        session.raceDirector.crashDirector.SetSafetyCarFlag();
+        RacingVehicle leader = session.standings[0];
+        int leadersStops = leader.timer.stops;
 
         AISafetyCarBehaviour safetyCar = session.context.vehicles.safetyVehicle.safetyCarBehaviour;
         var wavedPast = new List<string>();
@@ -409,6 +449,7 @@ public class LiveRaceTests : OwnScope
         };
         race.RunUntil(() => session.flag != SessionManager.Flag.SafetyCar);
 
+        Assert.True(leader.timer.stops > leadersStops, $"{leader.driver.lastName} led and did not stop under the safety car");
         Assert.Empty(wavedPast.Distinct());
     }
 
@@ -499,7 +540,7 @@ public class LiveRaceTests : OwnScope
     // as the race ran out. These races missed by 2.0 to 3.2 laps on average, the wet ones worst. The last dries from 72 s laps to
     // 56, and counted at the pace of the laps so far it ran 4 or 5 laps short for half the race.
     [Theory]
-    [InlineData(MILAN_A, 17, false)]
+    [InlineData(MILAN_A, 18, false)]
     [InlineData(MILAN_A, 17, true)]
     [InlineData(PHOENIX_OVAL, 25, true)]
     [InlineData(MILAN_C, 20, true)]

@@ -37,6 +37,25 @@ public sealed class NeutralisationBandTests
         Assert.Equal(inHolds, NeutralisationBands.Report(races, hasVirtual: true, Championship.Series.GT));
     }
 
+    // The rain neutralises about half the races, and a draw of 62 of them that came out at three in five failed the dry band.
+    [Theory]
+    [InlineData(25, false, false)]
+    [InlineData(25, true, true)]
+    [InlineData(20, true, false)]
+    public void RacesInTheRainAreAllowedMoreSafetyCars(int inClean, bool inIsInRain, bool inHolds)
+    {
+        const int RACES = 62;
+        var races = new List<IReadOnlyList<(Flag, float, bool)>>();
+        races.AddRange(Enumerable.Repeat<IReadOnlyList<(Flag, float, bool)>>([], inClean));
+        for (int race = inClean; race < RACES; race++)
+            races.Add([(race == inClean ? Flag.VirtualSafetyCar : Flag.SafetyCar, 3f, false)]);
+
+        Assert.Equal(
+            inHolds,
+            NeutralisationBands.Report(races, hasVirtual: true, Championship.Series.SingleSeater, inIsInRain: inIsInRain)
+        );
+    }
+
     // A missed length band said only how many periods were outside it, so the race to run again had to be hunted for by hand.
     [Fact]
     public void APeriodOutOfItsBandIsNamedWithItsRace()

@@ -345,7 +345,8 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.StartSession();
         Fuel fuel = car.performance.fuel;
         mPlay.RunSessionUntil(() =>
-            car.timer is { lap: >= 2, hasGonePastPitLaneEntry: false }
+            car.timer.lap >= 2
+            && car.strategy.CanReachPitlaneEntryThisLap()
             && car.pathController.GetDistanceAlongPath01(PathController.PathType.Track) > 0.6f
         );
         int needed = fuel.GetLapsToFuelForAfterStop();
@@ -1071,6 +1072,34 @@ public sealed class PitWallTests : OwnPlaytest
         );
         List<float> values = figures.ConvertAll(figure => figure.value.stageRect.y);
         Assert.All(values, value => Assert.Equal(values[0], value, 0.5f));
+    }
+
+    // Where the rules draw the grid no qualifying is run for the player: the outlook still showed a qualifying card beside the
+    // race's, and previewed the treaded tyres for the rain of that qualifying alone, the briefing having just said the race is next.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheOutlookSpeaksOfAQualifyingOnlyWhereOneIsRun(bool inIsReverseGrid, bool inIsRandomGrid)
+    {
+        mPlay.StartCareer();
+        ChampionshipRules rules = mPlay.game.player.team.championship.rules;
+        (rules.isReverseGrid, rules.isRandomGrid) = (inIsReverseGrid, inIsRandomGrid);
+        new Autoplayer(mPlay).PlayUntil<SponsorObjectiveScreen>();
+        RaceEventDetails weekend = mPlay.game.sessionManager.eventDetails;
+        weekend.qualifyingSessions[0].sessionWeather.SelectWeatherCurve(DELUGE);
+        weekend.raceSessions[0].sessionWeather.ResetWeather();
+        mPlay.Click(ForecastTexts.WheelTitle);
+        mPlay.WaitFor<WheelOfWeatherScreen>();
+
+        bool isRun = !inIsReverseGrid && !inIsRandomGrid;
+        Assert.Equal(isRun, !mPlay.game.sessionManager.isRace);
+        List<Label> shown = mPlay.front!.FindAll<Label>().FindAll(label => label.activeInHierarchy);
+        string qualifying = Localisation.GetEnumLocalisationID(SessionDetails.SessionType.Qualifying);
+        string race = Localisation.GetEnumLocalisationID(SessionDetails.SessionType.Race);
+        Assert.Equal(isRun, shown.Exists(label => label.key == qualifying));
+        Assert.Contains(shown, label => label.key == race);
+        Assert.Equal(isRun, shown.Exists(label => label.text == Localisation.Localise(TyreSet.Compound.Intermediate)));
     }
 
     [Fact]

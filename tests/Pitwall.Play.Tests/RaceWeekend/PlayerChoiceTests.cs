@@ -129,11 +129,11 @@ public sealed class PlayerChoiceTests : OwnScope, IDisposable
     }
 
     [Theory]
-    [InlineData(Championship.Series.SingleSeater)]
-    [InlineData(Championship.Series.GT)]
-    public void AnEngineLeftOnMediumFinishesWithLittleToSpare(Championship.Series inSeries)
+    [InlineData(Championship.Series.SingleSeater, 2)]
+    [InlineData(Championship.Series.GT, 1)]
+    public void AnEngineLeftOnMediumFinishesWithLittleToSpare(Championship.Series inSeries, int inSeed)
     {
-        using var race = new HeadlessRace(new RaceSettings(inSeries) { arrange = BanRefuellingAndHybrids });
+        using var race = new HeadlessRace(new RaceSettings(inSeries, seed: inSeed) { arrange = BanRefuellingAndHybrids });
         race.StartRace();
         var observer = new RaceObserver(race);
         RacingVehicle car = Game.instance.vehicleManager.GetPlayerVehicles()[0];
@@ -144,7 +144,10 @@ public sealed class PlayerChoiceTests : OwnScope, IDisposable
 
         // A lap behind the safety car burns next to nothing, so it is fuel to spare.
         float neutralisedLaps = observer.neutralisations.Sum(period => period.laps);
+        // A car that retires, or is lapped, stops short of the laps that its fuel was planned for.
         Assert.True(car.timer.hasSeenChequeredFlag);
+        Assert.False(car.behaviourManager.isOutOfRace);
+        Assert.Equal(0, car.GetLapsBehindLeader());
         Assert.InRange(fuel.GetFuelLapsRemainingDecimal(), 0.1f, 1.5f + neutralisedLaps);
     }
 

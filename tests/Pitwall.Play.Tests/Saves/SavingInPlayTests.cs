@@ -185,6 +185,41 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Assert.True(Host.isQuitRequested);
     }
 
+    // Closing the game during a save sees the save through. One that then fails is told, as it is to a player who waits, and the
+    // game stays open for them to try again; one that goes well closes the game as before.
+    [Fact]
+    public void ASaveUnderWayWhenTheGameClosesIsToldOfIfItFails()
+    {
+        SaveSystem saves = mPlay.app.saveSystem;
+        string main = SaveSystem.GetSlotFilePath(SaveSystem.Slot.One, SaveSystem.SlotFile.Main);
+        mPlay.StartCareer();
+        mPlay.game.player.SetName("Someone", "Else");
+        mPlay.Click("Menu");
+        mPlay.Click(SideMenuTexts.Save);
+        mPlay.WaitUntil(() => saves.isWorking);
+        File.Move(main, main + ".aside");
+        Directory.CreateDirectory(main);
+
+        Host.RequestClose();
+        mPlay.Step();
+        Assert.False(Host.isQuitRequested);
+        var failure = Assert.IsType<GenericConfirmationDialogBox>(mPlay.front);
+        Assert.Contains(saves.lastProblem, failure.FindAll<Label>().Select(label => label.text));
+        Assert.True(saves.hasUnsavedChanges);
+
+        Directory.Delete(main);
+        File.Move(main + ".aside", main);
+        failure.OnContinueButton();
+        mPlay.WaitUntil(() => saves.isWorking);
+        Host.RequestClose();
+        mPlay.Step();
+        Assert.True(Host.isQuitRequested);
+        // Nor does the fade back from it count as a change.
+        mPlay.Step();
+        Assert.False(saves.hasUnsavedChanges);
+        Assert.Equal("Else", SaveSystem.ReadSaveInfo(main, out var header) == SaveSystem.FileResult.Okay ? header!.playerLastName : "");
+    }
+
     // Preferences that their file refuses are not lost unasked: closing the game tries the file once more, and while it still
     // refuses, says where it is, and No keeps the game open; once the way is clear, the game closes at once and writes them.
     [Fact]

@@ -6,6 +6,8 @@ namespace Pitwall.Tools.Benchmarks;
 /// Takes every tour with its 3D scenes built, as the window has them, and counts the pictures that each page on which nothing moves
 /// would put on the screen over a second. The window shows a picture only when the interface or the scene behind it has changed,
 /// and then draws both whole, so a still page that changes every frame keeps a core busy while the player only reads it.
+/// A page that moves by nature is measured too, and what it can hold still is: a running race is counted as it runs and again
+/// paused, an auction under way as its hammer's clock runs, and a page of work under way with its spinner stopped as well.
 /// </summary>
 public sealed class StillPageBenchmark : IBenchmark
 {
@@ -18,11 +20,17 @@ public sealed class StillPageBenchmark : IBenchmark
     /// <summary>An animation that ends, such as a list that scrolls through once by itself, is waited out for this long.</summary>
     private const float LONGEST_SETTLE_SECONDS = 40f;
 
+    private const string HELD = "pictures a second of a race held by the player";
+
+    private static readonly int sFrameRate = Maths.CeilToInt(1f / Clock.FRAME_TIME);
+
+    private readonly List<Measurement> mStill = [];
+    private readonly List<Measurement> mHeld = [];
+    private readonly List<Measurement> mMoving = [];
+
     public IEnumerable<Measurement> Measure()
     {
-        List<Measurement> still = [];
         List<Measurement> overMotion = [];
-        int moving = 0;
         RenderScene.hasRenderer = true;
         try
         {
@@ -33,12 +41,26 @@ public sealed class StillPageBenchmark : IBenchmark
                 foreach (string stop in tour.Visit(play))
                 {
                     play.Wait(TourCommand.SETTLE_SECONDS);
-                    for (float waited = 0f; IsSettling(play) && waited < LONGEST_SETTLE_SECONDS; waited += 1f)
-                        play.Wait(1f);
-                    if (IsLive(play) || IsSettling(play))
+                    Settle(play);
+                    if (IsSessionRunning(play))
                     {
-                        moving++;
-                        Console.Error.WriteLine($"{stop}: left unmeasured, since it never stopped moving");
+                        MeasureRace(play, stop);
+                        continue;
+                    }
+                    if (IsAuctionUnderWay(play))
+                    {
+                        AddMoving(play, stop, "as its hammer's clock runs", double.NaN);
+                        continue;
+                    }
+                    if (IsSettling(play))
+                    {
+                        Say($"{stop}: still moving after {LONGEST_SETTLE_SECONDS} s, so it keeps a core busy");
+                        mStill.Add(new Measurement($"pictures a second of {stop}", double.NaN, "", PICTURES_A_SECOND));
+                        continue;
+                    }
+                    if (play.stage.FindAll<Spinner>().Count > 0)
+                    {
+                        MeasureWorkUnderWay(play, stop);
                         continue;
                     }
                     play.stage.FindAll<FrontEndBackdrop>().ForEach(backdrop => backdrop.WaitForBuild());
@@ -47,20 +69,14 @@ public sealed class StillPageBenchmark : IBenchmark
                     // page over them is shown for what it costs, with no target.
                     if (play.ui.backdrop.type is UIBackground.Type.TrackTour or UIBackground.Type.Scene)
                     {
-                        overMotion.Add(
-                            new Measurement(
-                                $"pictures a second of {stop}, over a moving scene",
-                                play.PicturesOfAStillSecond(),
-                                "",
-                                double.NaN
-                            )
+                        (int pictures, float stages) = play.WatchASecond();
+                        Say(
+                            $"{stop}: over a moving scene, {pictures} pictures a second, the interface over it drawing {stages:0.#} stages"
                         );
+                        overMotion.Add(new Measurement($"pictures a second of {stop}, over a moving scene", pictures, "", double.NaN));
                         continue;
                     }
-                    int pictures = play.PicturesOfAStillSecond();
-                    for (float waited = 0f; pictures > PICTURES_A_SECOND && waited < LONGEST_SETTLE_SECONDS; waited += 2f)
-                        pictures = play.PicturesOfAStillSecond();
-                    still.Add(new Measurement($"pictures a second of {stop}", pictures, "", PICTURES_A_SECOND));
+                    AddStill(play, $"pictures a second of {stop}");
                 }
             }
         }
@@ -70,33 +86,99 @@ public sealed class StillPageBenchmark : IBenchmark
         }
         return
         [
-            .. ScreenBenchmark.Summarise("pictures a second of a still page", still),
+            .. ScreenBenchmark.Summarise("pictures a second of a still page", mStill),
+            .. (
+                mHeld.Count > 0
+                    ? ScreenBenchmark.Summarise(HELD, mHeld)
+                    : [new Measurement($"{HELD}: none was met", double.NaN, "", PICTURES_A_SECOND)]
+            ),
+            .. mMoving,
             .. overMotion.DistinctBy(each => each.what),
-            new Measurement("pages left unmeasured, since they never stopped moving", moving, "", double.NaN),
         ];
     }
 
+    private static void Settle(Playtest inPlay)
+    {
+        for (float waited = 0f; IsSettling(inPlay) && waited < LONGEST_SETTLE_SECONDS; waited += 1f)
+            inPlay.Wait(1f);
+    }
+
+    private void AddStill(Playtest inPlay, string inWhat) => AddStill(inPlay, inWhat, mStill);
+
+    private static void AddStill(Playtest inPlay, string inWhat, List<Measurement> inTo)
+    {
+        int pictures = inPlay.PicturesOfAStillSecond();
+        for (float waited = 0f; pictures > PICTURES_A_SECOND && waited < LONGEST_SETTLE_SECONDS; waited += 2f)
+            pictures = inPlay.PicturesOfAStillSecond();
+        inTo.Add(new Measurement(inWhat, pictures, "", PICTURES_A_SECOND));
+    }
+
+    /// <summary>A page that moves by nature is named with why, and with how much of the interface its pictures draw again.</summary>
+    private void AddMoving(Playtest inPlay, string inStop, string inWhy, double inTarget, double inTolerance = double.NaN)
+    {
+        (int pictures, float stages) = inPlay.WatchASecond();
+        Say($"{inStop}: moves {inWhy}; {pictures} pictures a second, drawing {stages:0.#} stages of the interface");
+        mMoving.Add(new Measurement($"pictures a second of {inStop}, {inWhy}", pictures, "", inTarget) { tolerance = inTolerance });
+    }
+
+    /// <summary>
+    /// A race on the move is a picture a frame, no fewer, since one that the window skipped would be seen as a stutter. Held by the
+    /// player, as Escape does, its whole world stands still, and so must the page.
+    /// </summary>
+    private void MeasureRace(Playtest inPlay, string inStop)
+    {
+        AddMoving(inPlay, inStop, "as its race runs", sFrameRate, inTolerance: 0);
+        if (Game.instance.stateManager.currentState is not SessionState)
+        {
+            Say($"{inStop}: not measured held, since the player cannot hold it here");
+            return;
+        }
+        SessionPause.Toggle();
+        Settle(inPlay);
+        AddStill(inPlay, $"pictures a second of {inStop}, held", mHeld);
+        SessionPause.Toggle();
+    }
+
+    /// <summary>A spinner turns on every frame while work runs, and is counted so; the page behind it is held to the still target.</summary>
+    private void MeasureWorkUnderWay(Playtest inPlay, string inStop)
+    {
+        AddMoving(inPlay, inStop, "as its spinner turns while work runs", double.NaN);
+        List<Spinner> turning = inPlay.stage.FindAll<Spinner>();
+        turning.ForEach(spinner => spinner.SetActive(false));
+        AddStill(inPlay, $"pictures a second of {inStop}, its spinner stopped");
+        turning.ForEach(spinner => spinner.SetActive(true));
+    }
+
+    private static void Say(string inLine) => Console.Error.WriteLine(inLine);
+
     /// <summary>
     /// What comes to an end by itself, and is waited out: a celebration comes to rest, a gain of experience is counted up and drops
-    /// away, a reveal's spinner stops, a fade ends and a save is written. From then on the page is still, and held to the target.
+    /// away, a fade ends and a save is written. From then on the page is still, and held to the target.
     /// </summary>
     private static bool IsSettling(Playtest inPlay) =>
         inPlay.ui.isScreenFadeActive
         || inPlay
             .stage.FindAll<Widget>()
             .Exists(widget =>
-                widget is CelebrationStage { isSettled: false } or UIPlayerXPDialogBox or Spinner
+                widget is CelebrationStage { isSettled: false } or UIPlayerXPDialogBox
                 || (widget is SaveLoadProgressScreen && App.instance.saveSystem.isWorking)
+                || (widget is Spinner && !IsShownUntilDone(widget))
             );
 
-    /// <summary>
-    /// A session that runs, or an auction under way, whose clock counts down while the player watches. A race that is held, by the
-    /// player or by whatever is open over it, is a still page like any other, its 3D scene included; so is an auction room before
-    /// the bidding starts or after the hammer has come down.
-    /// </summary>
-    private static bool IsLive(Playtest inPlay) =>
+    // A reveal's spinner stops once its result is in; the loading screen's and the please-wait popup's turn for as long as the work
+    // that they stand for, which the tour leaves them with for good.
+    private static bool IsShownUntilDone(Widget inSpinner) =>
+        inSpinner.FindInParents<TitleLoadingScreen>() is not null || inSpinner.FindInParents<PleaseWaitPopup>() is not null;
+
+    /// <summary>A race that is held, by the player or by whatever is open over it, is a still page like any other, its 3D scene included.</summary>
+    private static bool IsSessionRunning(Playtest inPlay) =>
+        inPlay.stage.FindAll<SessionHUD>().Count > 0 && Game.instance is { time.isPaused: false };
+
+    /// <summary>An auction room before the bidding starts or after the hammer has come down is a still page like any other.</summary>
+    private static bool IsAuctionUnderWay(Playtest inPlay) =>
         inPlay
             .stage.FindAll<AuctionDialogBox>()
-            .Exists(dialog => dialog.auction.phase is PartAuction.Phase.Bidding or PartAuction.Phase.OutBid or PartAuction.Phase.AuctionEnd)
-        || (inPlay.stage.FindAll<SessionHUD>().Count > 0 && Game.instance is { time.isPaused: false });
+            .Exists(dialog =>
+                dialog.auction.phase is PartAuction.Phase.Bidding or PartAuction.Phase.OutBid or PartAuction.Phase.AuctionEnd
+            );
 }

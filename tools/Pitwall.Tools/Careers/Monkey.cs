@@ -50,6 +50,7 @@ public sealed class Monkey(Autoplayer inPlayer, Auditor inAuditor, int inSeed)
             < 160 => ("wheel", Wheel),
             < 220 => ("wait", () => play.Wait(mDice.NextSingle() * 3f)),
             < 320 => ("click anywhere", () => play.ClickAt(AnyPoint())),
+            < 360 => DoubleClickAControl(),
             _ => UseAControl(),
         };
         mRecent.Enqueue($"{play.whereabouts}: {what}");
@@ -70,6 +71,25 @@ public sealed class Monkey(Autoplayer inPlayer, Auditor inAuditor, int inSeed)
             { } control => ($"click {control.path} {control.FindAll<Label>().FirstOrDefault()?.plainText}", () => play.TryClick(control)),
             null => ("nothing to click", () => play.Step(10)),
         };
+    }
+
+    private (string, Action) DoubleClickAControl()
+    {
+        Pressable[] controls = [.. play.stage.FindAll<Pressable>().Where(play.CanClick)];
+        if (controls.Length == 0)
+            return ("nothing to double-click", () => play.Step(10));
+        Pressable control = controls[mDice.Next(controls.Length)];
+        return (
+            $"double-click {control.path} {control.FindAll<Label>().FirstOrDefault()?.plainText}",
+            () =>
+            {
+                // The player has not seen a page that the first click put up, so the second must not act on it.
+                if (play.DoubleClickAt(control.stageRect.centre) is (> 0, > 0))
+                    throw new PlaytestException(
+                        $"The second click of a double click acted on the page that the first put up, on {play.whereabouts}."
+                    );
+            }
+        );
     }
 
     private void Wheel()

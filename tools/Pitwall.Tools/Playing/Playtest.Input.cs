@@ -3,6 +3,7 @@ namespace Pitwall.Tools.Playing;
 public sealed partial class Playtest
 {
     private const float CLICK_PATIENCE = 5f;
+    private const float DOUBLE_CLICK_SECONDS = 0.3f;
 
     // Where to aim within a control, in case something else lies over its middle.
     private static readonly Vector2[] sAims = [new(0.5f, 0.5f), new(0.15f, 0.2f), new(0.85f, 0.8f), new(0.5f, 0.08f), new(0.04f, 0.5f)];
@@ -65,6 +66,28 @@ public sealed partial class Playtest
         stage.pointer.Release();
         stage.pointer.Move(new Vector2(-1f));
         Step();
+    }
+
+    /// <summary>
+    /// Two clicks within one frame, as the window hands over a double click, the system's own, made during a slow frame. Says how many
+    /// pages (screens and dialogs) each click put up.
+    /// </summary>
+    public (int first, int second) DoubleClickAt(Vector2 inPoint)
+    {
+        float scripted = stage.pointer.doubleClickSeconds;
+        int pages = ui.pagesShown;
+        stage.pointer.Move(inPoint);
+        stage.pointer.Press();
+        stage.pointer.Release();
+        int afterFirst = ui.pagesShown;
+        stage.pointer.doubleClickSeconds = DOUBLE_CLICK_SECONDS;
+        stage.pointer.Press();
+        stage.pointer.Release();
+        stage.pointer.doubleClickSeconds = scripted;
+        int afterSecond = ui.pagesShown;
+        stage.pointer.Move(new Vector2(-1f));
+        Step();
+        return (afterFirst - pages, afterSecond - afterFirst);
     }
 
     /// <summary>Presses at one point, holds, slides to another and lets go.</summary>

@@ -91,22 +91,35 @@ public sealed partial class Playtest : IDisposable
     /// draws them. It shows one only when the interface has changed or the 3D scene behind it has (another scene, or a new look),
     /// and a change of either draws the scene whole: nought where nothing moves, two for a caret's blinking.
     /// </summary>
-    public int PicturesOfAStillSecond()
+    public int PicturesOfAStillSecond() => WatchASecond().pictures;
+
+    /// <summary>
+    /// As <see cref="PicturesOfAStillSecond"/>, with how much of the interface those pictures drew again, in whole stages: a page
+    /// drawn whole on every frame draws thirty, a marker that moves alone a small share of one.
+    /// </summary>
+    public (int pictures, float stages) WatchASecond()
     {
         using var canvas = new SKNoDrawCanvas((int)stage.size.X, (int)stage.size.Y);
         int second = Maths.CeilToInt(1f / Clock.FRAME_TIME);
+        var whole = new Rect(Vector2.Zero, stage.size);
         (RenderScene? scene, int look) = (null, 0);
-        int pictures = 0;
+        (int pictures, float stages) = (0, 0f);
         for (int frame = 0; frame < 2 * second; frame++)
         {
             Step();
             bool hasSceneChanged = RenderScene.shown != scene || (RenderScene.shown?.GetLook() ?? 0) != look;
-            if (stage.RenderChanges(canvas) is null && !hasSceneChanged)
+            Rect? drawn = stage.RenderChanges(canvas);
+            if (drawn is null && !hasSceneChanged)
                 continue;
-            pictures += frame >= second ? 1 : 0;
+            if (frame >= second)
+            {
+                pictures++;
+                Rect shown = drawn?.Intersect(whole) ?? default;
+                stages += shown.width * shown.height / (whole.width * whole.height);
+            }
             (scene, look) = (RenderScene.shown, RenderScene.shown?.GetLook() ?? 0);
         }
-        return pictures;
+        return (pictures, stages);
     }
 
     public void WaitUntil(Func<bool> inIsDone, float inPatience = DEFAULT_PATIENCE)

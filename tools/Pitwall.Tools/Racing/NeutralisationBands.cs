@@ -8,6 +8,13 @@ public static class NeutralisationBands
 {
     private const int FEWEST_RACES_TO_JUDGE = 20;
     private const float LEAST_CLEAN_SHARE = 0.45f;
+
+    /// <summary>
+    /// The rain makes a crash at each corner up to four times as likely, so about half the races in it are neutralised, where a
+    /// third are in the dry. A draw of 62 races spreads by some four either way, so the rain's share is held where its mean sits
+    /// well inside.
+    /// </summary>
+    private const float LEAST_CLEAN_SHARE_IN_RAIN = 0.35f;
     private const float MOST_CLEAN_SHARE = 0.75f;
     private const float SHORTEST_LAPS = 2f;
     private const float LONGEST_LAPS = 5f;
@@ -18,17 +25,20 @@ public static class NeutralisationBands
             [.. inReports.Select(report => report.neutralisations)],
             inReports.Any(report => report.offersVirtualSafetyCar),
             inSeries,
-            [.. inReports.Select(report => $"{report.title.Trim()}, seed {report.seed}")]
+            [.. inReports.Select(report => $"{report.title.Trim()}, seed {report.seed}")],
+            inReports.Count > 0 && inReports.All(report => report.isInRain)
         );
 
     /// <param name="inRaces">Each race's safety cars and virtual ones, as <see cref="RaceReport.neutralisations"/> has them.</param>
     /// <param name="hasVirtual">Whether the rules of any of the races have virtual safety cars.</param>
     /// <param name="inNames">Each race's circuit and seed, by which a period out of its band is named.</param>
+    /// <param name="inIsInRain">Whether every race was run in the rain.</param>
     public static bool Report(
         IReadOnlyList<IReadOnlyList<(SessionManager.Flag flag, float laps, bool isFlagged)>> inRaces,
         bool hasVirtual,
         Championship.Series inSeries,
-        IReadOnlyList<string>? inNames = null
+        IReadOnlyList<string>? inNames = null,
+        bool inIsInRain = false
     )
     {
         int races = inRaces.Count;
@@ -47,11 +57,12 @@ public static class NeutralisationBands
 
         var finished = all.Where(each => !each.isFlagged).ToList();
         int outOfLength = finished.Count(each => each.laps < SHORTEST_LAPS || each.laps > LONGEST_LAPS);
+        float leastClean = inIsInRain ? LEAST_CLEAN_SHARE_IN_RAIN : LEAST_CLEAN_SHARE;
         (string band, bool holds)[] bands =
         [
             (
-                $"{LEAST_CLEAN_SHARE:0%} to {MOST_CLEAN_SHARE:0%} of races without one",
-                clean >= LEAST_CLEAN_SHARE * races && clean <= MOST_CLEAN_SHARE * races
+                $"{leastClean:0%} to {MOST_CLEAN_SHARE:0%} of races without one{(inIsInRain ? " in the rain" : "")}",
+                clean >= leastClean * races && clean <= MOST_CLEAN_SHARE * races
             ),
             ("one in most of the rest", 2 * once > races - clean),
             (

@@ -119,25 +119,40 @@ public sealed class RaceCommand : Command
         Console.WriteLine(
             $"figures: held against each other on {frames} frames, {reports.Sum(report => report.figureViolations)} violations{lapsToFlag}"
         );
-        PrintPitLane(reports, frames);
+        bool isExitClear = PrintPitLane(reports, frames);
         bool isInBands = NeutralisationBands.Report(reports, inRaces.FirstOrDefault()?.series ?? Championship.Series.SingleSeater);
 
         int failed = inRaces.Count - reports.Count(report => report.faults.Count == 0);
-        Console.WriteLine($"race: {inRaces.Count} run, {failed} with faults{(isInBands ? "" : ", safety cars out of their bands")}");
-        return failed == 0 && isInBands ? 0 : 1;
+        string shortfalls =
+            (isInBands ? "" : ", safety cars out of their bands") + (isExitClear ? "" : ", cars through each other at the pit exit");
+        Console.WriteLine($"race: {inRaces.Count} run, {failed} with faults{shortfalls}");
+        return failed == 0 && isInBands && isExitClear ? 0 : 1;
     }
 
-    /// <summary>The single-file pit lane still lets a car drive through another now and then: how often, and where it happens most.</summary>
-    private static void PrintPitLane(List<RaceReport> inReports, int inFrames)
+    /// <summary>Of the pit exit's frames with two cars in one place, one in this many frames run is let pass, for a meeting cut fine.</summary>
+    private const int FRAMES_PER_EXIT_OVERLAP = 40_000;
+
+    /// <summary>However few the frames, a single meeting of a few frames at the exit is let pass.</summary>
+    private const int FEWEST_EXIT_OVERLAPS_ALLOWED = 10;
+
+    /// <summary>
+    /// How often the single-file pit lane still lets a car drive through another, and where it happens most. A car joining the track
+    /// from the pit exit gives way to the cars on it, so there it is held to a limit; false when the exit exceeds it.
+    /// </summary>
+    private static bool PrintPitLane(List<RaceReport> inReports, int inFrames)
     {
         RaceReport? worst = inReports.MaxBy(report => report.pitLaneOverlapFrames);
         string most = worst is { pitLaneOverlapFrames: > 0 }
             ? $"; most in {worst.title.Trim()}, seed {worst.seed}: {worst.pitLaneOverlapFrames}"
             : "";
+        int atExit = inReports.Sum(report => report.pitExitOverlapFrames);
+        int limit = Math.Max(FEWEST_EXIT_OVERLAPS_ALLOWED, inFrames / FRAMES_PER_EXIT_OVERLAP);
+        bool isExitClear = atExit <= limit;
         Console.WriteLine(
             $"pit lane: two cars in one place on {inReports.Sum(report => report.pitLaneOverlapFrames)} of {inFrames} frames, "
-                + $"{inReports.Sum(report => report.pitExitOverlapFrames)} of them at the pit exit{most}"
+                + $"{atExit} of them at the pit exit (at most {limit}: {(isExitClear ? "holds" : "EXCEEDED")}){most}"
         );
+        return isExitClear;
     }
 
     private static RaceReport? RunRace(RaceSettings inSettings)

@@ -13,6 +13,7 @@ public sealed class RaceReport
         Circuit circuit = session.eventDetails.circuit;
         title = $"{circuit.circuitID, 2} {circuit.locationName} {circuit.GetTrackVariation()}";
         seed = inSettings.seed;
+        isInRain = inSettings.weatherCurve is not null;
 
         race.RunQualifying();
         scrutineer.InspectLaps();
@@ -87,6 +88,9 @@ public sealed class RaceReport
     public IReadOnlyList<(SessionManager.Flag flag, float laps, bool isFlagged)> neutralisations { get; }
 
     public bool offersVirtualSafetyCar { get; }
+
+    /// <summary>Run on one of the wet weather curves.</summary>
+    public bool isInRain { get; }
 
     /// <summary>Frames of qualifying and the race on which the screens' figures were held against each other.</summary>
     public int checkedFrames { get; }

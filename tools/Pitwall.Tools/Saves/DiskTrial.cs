@@ -21,6 +21,8 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         "a read-only disk",
         "a 2 MB disk with room for the save but not a backup, in a slot that has none",
         "a folder where the progress file belongs",
+        "a folder where the set-aside copy belongs, and a new career begun in the slot",
+        "a folder where the main file belongs, put there as the game is closed during a save",
     ];
 
     public static int rounds => sDeeds.Length;
@@ -51,6 +53,8 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             6 => OnReadOnlyDisk(),
             7 => OnSmallDiskWithoutBackup(),
             8 => BesideProgressFolder(),
+            9 => NewCareerBesideFolder(),
+            10 => ClosingDuringAFailingSave(),
             _ => BesideFolder(
                 inRound == 3 ? main
                 : inRound == 4 ? backup
@@ -219,6 +223,61 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             "the next save did not keep the progress"
         );
         return "saved, with the player told that the progress was not kept, and the next save kept it";
+    }
+
+    // A slot that cannot be cleared keeps its career, whole, and begins nothing: a new career's first save would otherwise make the
+    // old one its backup, to come back in its place at the first damaged file.
+    private string NewCareerBesideFolder()
+    {
+        var (sound, older, game) = (File.ReadAllBytes(main), File.ReadAllBytes(backup), play.game);
+        Directory.CreateDirectory(corrupt);
+        try
+        {
+            play.ui.LeaveScreenEarlyReadyForNextScreen();
+            play.Open<SaveGameSlotsScreen>();
+            SaveGameSlotWidget.StartCareer(Slot.One);
+            play.Step();
+            Require(Game.instance == game, "a new career was begun over the old one");
+            Require(Holds(main, sound) && Holds(backup, older), "the old career's files were changed");
+            var told = play.WaitFor<GenericConfirmationDialogBox>().FindAll<Label>().Select(label => label.text);
+            string why = Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(corrupt));
+            Require(
+                told.Any(text => text.StartsWith(why) && text.EndsWith(Localisation.Localise(SaveTexts.DeleteBlocked))),
+                "the player was not told what kept the slot's career there"
+            );
+            play.dialogs.OnContinueButton();
+            play.Settle();
+        }
+        finally
+        {
+            Directory.Delete(corrupt);
+        }
+        return "nothing was begun, the old career was kept whole, and the player was told";
+    }
+
+    // Closing the game sees a save under way through; one that fails must be told, not closed over.
+    private string ClosingDuringAFailingSave()
+    {
+        byte[] sound = File.ReadAllBytes(main);
+        play.app.saveSystem.Save();
+        play.WaitUntil(() => play.app.saveSystem.isWorking);
+        File.Delete(main);
+        Directory.CreateDirectory(main);
+        try
+        {
+            Host.RequestClose();
+            play.Step();
+            Require(!Host.isQuitRequested, "the game closed over a save that failed, without a word to the player");
+            RequireTold(Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(main)), play.app.saveSystem.lastProblem);
+        }
+        finally
+        {
+            Directory.Delete(main);
+            File.WriteAllBytes(main, sound);
+        }
+        play.dialogs.OnContinueButton();
+        Require(Succeeds(), $"trying again did not work: {play.app.saveSystem.lastError}");
+        return "the player was told, the game stayed open, and trying again worked";
     }
 
     private void ShowWarning()

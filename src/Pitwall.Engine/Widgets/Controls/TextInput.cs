@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Pitwall.Engine.Widgets.Controls;
@@ -57,13 +58,20 @@ public class TextInput(TextStyle inStyle) : Widget
     {
         string kept = mText[..selection.Start];
         string after = mText[selection.End..];
-        foreach (char letter in inTyped.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && font.ContainsGlyph(letter)))
+        foreach (char letter in inTyped.Where(IsShown))
         {
             if (kept.Length + after.Length < maxLength && accepts?.Invoke(kept.Length, letter) != false)
                 kept += letter;
         }
         Change(kept + after, kept.Length);
     }
+
+    // A format character (a zero-width space, a soft hyphen, a direction mark) draws nothing, so a name of them would look empty.
+    private bool IsShown(char inLetter) =>
+        !char.IsControl(inLetter)
+        && !char.IsSurrogate(inLetter)
+        && char.GetUnicodeCategory(inLetter) != UnicodeCategory.Format
+        && font.ContainsGlyph(inLetter);
 
     internal void OnKey(Key inKey, bool inShift)
     {

@@ -10,6 +10,7 @@ public sealed class PointerInput(Stage inStage)
     private bool mIsRepeat;
     private Widget? mPressedOver;
     private Widget? mDragged;
+    private Widget? mTappedLast;
 
     public Vector2 position { get; private set; } = new(-1f);
     public bool isDown { get; private set; }
@@ -58,6 +59,8 @@ public sealed class PointerInput(Stage inStage)
             doubleClickSeconds > 0f
             && Clock.unscaledTime - mPressedTime <= doubleClickSeconds
             && Vector2.Distance(position, mPressedAt) < DRAG_THRESHOLD;
+        if (!mIsRepeat)
+            mTappedLast = null;
         mPressedTime = Clock.unscaledTime;
         mPressedAt = position;
         mPressedOver = over;
@@ -77,6 +80,11 @@ public sealed class PointerInput(Stage inStage)
         EndPress();
         if (tapped is not { activeInHierarchy: true, isInteractable: true })
             return;
+        // The second click of a double click goes where the first went, or nowhere: what the first put under the pointer (a page's
+        // button where the link to it was) has not been seen yet.
+        if (mIsRepeat && mTappedLast != null && tapped != mTappedLast)
+            return;
+        mTappedLast = tapped;
         isTappingAgain = mIsRepeat;
         try
         {

@@ -2,6 +2,11 @@ namespace Pitwall.Model.Cars.Network;
 
 public sealed partial class SupplierNetworkManufacturer
 {
+    /// <summary>
+    /// Saved by number. A few names promise other figures than the bonus gives: <see cref="FiftyThousandPerRace"/> pays 100,000
+    /// a race, <see cref="PlusOneMechanicStats"/> adds two to every stat, and <see cref="TwoSingaporeanDrivers"/> brings two
+    /// drivers from Iran.
+    /// </summary>
     public enum ManufacturerBonus
     {
         TwoSingaporeanDrivers,
@@ -36,6 +41,9 @@ public sealed partial class SupplierNetworkManufacturer
     public const int engineerRaceDayPerformanceStatBonus = 5;
     public const int raceStartBonus = 2;
     public const int researchRateBonus = 10;
+
+    /// <summary>Given at once, and again at the start of every season while the bonus stands.</summary>
+    public const int votingPowerBonus = 1;
 
     private const int INFLUENCE_GIFT = 25;
     private const int IMPROVEMENT_POINTS_GIFT = 3;
@@ -79,17 +87,7 @@ public sealed partial class SupplierNetworkManufacturer
                 IntroduceLegend(playerTeam.mechanicContractController);
                 break;
             case ManufacturerBonus.Influence:
-                Game.instance.financeManager.Book(
-                    new Transaction(
-                        0,
-                        Transaction.Group.Headquarters,
-                        Transaction.Type.Credit,
-                        "",
-                        0,
-                        INFLUENCE_GIFT,
-                        InfluenceManager.Group.SupplierNetwork
-                    )
-                );
+                Game.instance.financeManager.Book(Transaction.GainInfluence(INFLUENCE_GIFT, InfluenceManager.Group.SupplierNetwork));
                 break;
             case ManufacturerBonus.ImprovementPointsForAllDrivers:
                 foreach (Driver driver in playerTeam.driverData.drivers)
@@ -167,7 +165,7 @@ public sealed partial class SupplierNetworkManufacturer
                     driver.stats.ModifyStat(DriverStats.RacingStat.RaceStarts, sign * raceStartBonus);
                 break;
             case ManufacturerBonus.PlusOnePermanentVotingPower when inActive:
-                Game.instance.player.playerStats.AddVotingPower(1);
+                Game.instance.player.playerStats.AddVotingPower(votingPowerBonus);
                 break;
         }
     }

@@ -119,7 +119,13 @@ public sealed partial class RaceEventResults : ReferenceCounter
     private static void ApplyPoints(ResultData inRow, Championship inChampionship)
     {
         inRow.points = inChampionship.GetPointsAtEvent(inChampionship.eventNumber, inRow.position);
-        if (!inRow.driver.IsPlayersDriver() || Game.instance.player.careerHistory.currentEntry is not { } season)
+        // The season's entry is the career team's in its championship: a nations' invitational is an extra weekend of another
+        // team, and its wins and points made that entry disagree with the championship's own table.
+        if (
+            !inRow.driver.IsPlayersDriver()
+            || inChampionship is InvitationalChampionship
+            || Game.instance.player.careerHistory.currentEntry is not { } season
+        )
             return;
 
         season.wins += inRow.position == 1 ? 1 : 0;

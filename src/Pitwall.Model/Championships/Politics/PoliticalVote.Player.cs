@@ -19,17 +19,7 @@ public sealed partial class PoliticalVote
         if (mPlayerVoteOption != VoteOption.Abstain || mHasPaidAbstention)
             return;
         mHasPaidAbstention = true;
-        Game.instance.financeManager.Book(
-            new Transaction(
-                0,
-                Transaction.Group.Dilemmas,
-                Transaction.Type.Credit,
-                "",
-                0,
-                ABSTENTION_REWARD,
-                InfluenceManager.Group.PreSeason
-            )
-        );
+        Game.instance.financeManager.Book(Transaction.GainInfluence(ABSTENTION_REWARD, InfluenceManager.Group.PreSeason));
     }
 
     /// <summary>Asks the player to pay for forcing a rule through, and on a yes carries it. The circuits matter only to a track rule.</summary>

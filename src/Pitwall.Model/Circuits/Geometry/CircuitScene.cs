@@ -57,6 +57,9 @@ public sealed class CircuitScene
     public int pitlaneEntryTrackPathID { get; private set; }
     public int pitlaneExitTrackPathID { get; private set; }
 
+    /// <summary>Metres along the track's racing line at which the pit entry leaves it.</summary>
+    public float pitlaneEntryDistance { get; private set; }
+
     /// <summary>The track gate from which the field may take the green flag after a safety car.</summary>
     public int safetyCarEndGateID { get; private set; }
 
@@ -110,9 +113,17 @@ public sealed class CircuitScene
 
         pitlaneEntryTrackPathID = GateAfter(pitlaneEntryPath.data.GetFirstGate());
         pitlaneExitTrackPathID = GateAfter(pitlaneExitPath.data.GetLastGate());
+        pitlaneEntryDistance = FindDistanceAlongRacingLine(track, pitlaneEntryPath.data.GetFirstGate().position);
         safetyCarEndGateID = track.GetGate(pitlaneEntryTrackPathID - RESTART_GATES_BEFORE_PITS).id;
         safetyCarHoldDistance = FindSafetyCarHoldDistance(track);
         crashPaths = new CrashLaneBuilder(plan, layoutPlan, track).CreateLanes();
+    }
+
+    /// <summary>Metres along a path's racing line to the point of it nearest a place, as a car on the path measures its own.</summary>
+    public static float FindDistanceAlongRacingLine(PathData inPath, Vector3 inPlace)
+    {
+        PathSpline line = inPath.racingLineSpline;
+        return line.splinePositions[line.FindClosestPointIDToPosition(inPlace)].pathDistance;
     }
 
     private float FindSafetyCarHoldDistance(PathData inTrack)

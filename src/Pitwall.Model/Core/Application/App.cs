@@ -60,13 +60,16 @@ public class App
     }
 
     /// <summary>Wipes the slot and begins a career in it, or the challenge that the slot belongs to.</summary>
-    public void StartCareer(SaveSystem.Slot inSlot)
+    /// <returns>Whether it began: a slot whose files will not all go keeps its career, and nothing else changes.</returns>
+    public bool StartCareer(SaveSystem.Slot inSlot)
     {
+        if (!saveSystem.CreateNew(inSlot))
+            return false;
         ScreenFlow.ForgetGameScreens();
-        saveSystem.CreateNew(inSlot);
         Game.CreateGame(Game.GameType.Career);
         Game.instance.challengeManager.QueueChallengeToStart(ChallengeManager.GetChallengeTypeForSlot(inSlot));
         stateManager.LoadInto(EGameState.NewGameSetup);
+        return true;
     }
 
     public void StartSingleRace()

@@ -14,6 +14,8 @@ public partial class SaveSystem
         "GameTimer.mFrameSimulationDeltaTime",
         "GameState.mStateTimer",
         "GameStateManager.mPreviousState",
+        // Held while the screen fades back from a save.
+        "GameStateManager.mIsPaused",
         "Headquarters.mShowHQNewBuildingsNotifications",
         "NodeConnection.progressDelta",
     ];

@@ -36,10 +36,13 @@ public partial class SaveSystem
     }
 
     /// <summary>Sees a running save through to the disk, for when the program is about to close.</summary>
-    public void FinishSaving()
+    /// <returns>Whether that save has something to tell: it failed, or was done without all that it should have kept.</returns>
+    public bool FinishSaving()
     {
-        if (mSaveWorker is not null)
-            OnSaveFinished();
+        if (mSaveWorker is null)
+            return false;
+        OnSaveFinished();
+        return lastProblem != "" || lastWarning != "";
     }
 
     /// <summary>Returns when the game is no longer being read, however the save went.</summary>

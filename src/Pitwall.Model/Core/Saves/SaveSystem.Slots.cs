@@ -206,22 +206,34 @@ public partial class SaveSystem
     public List<Slot> GetFreeSlots() =>
         [.. careerSlots.Where(slot => IsSlotEmpty(slot) && !IsSlotUnreadable(slot) && !IsSlotBlocked(slot))];
 
-    public void CreateNew(Slot inSlot)
+    /// <summary>Wipes the slot for a game begun in it, which then saves there.</summary>
+    /// <returns>
+    /// Whether the slot was wiped. One that was not keeps its career, and is not the one that saves go to: the new game's first save
+    /// would otherwise make the old career its backup, and bring it back into the new game at the first damaged file.
+    /// </returns>
+    public bool CreateNew(Slot inSlot)
     {
-        Delete(inSlot);
+        if (!Delete(inSlot))
+            return false;
         currentSlot = inSlot;
+        return true;
     }
 
     /// <returns>
     /// Whether every file of the slot went. One that will not go keeps those after it, and the main file goes last, so a career that
-    /// cannot be deleted stays in its slot rather than give way to its backup.
+    /// cannot be deleted stays in its slot rather than give way to its backup. A folder in a file's place is found before anything
+    /// goes, so that such a career keeps its backup too.
     /// </returns>
     public bool Delete(Slot inSlot)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
         mNotes.Remove(inSlot);
+        string? folder = FindFolderInTheWay(inSlot);
+        deleteBlockedBy = folder is null ? null : Path.GetFileName(folder);
         bool isDeleted = TryFileWork(() =>
         {
+            if (folder is not null)
+                throw Blocked(folder);
             DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt);
             DeleteSetAside(inSlot);
             DeleteFiles(inSlot, SlotFile.Main);
@@ -230,16 +242,32 @@ public partial class SaveSystem
         return isDeleted;
     }
 
+    /// <summary>The name of the folder that stood in the way of the last delete, which the player can move; none if none did.</summary>
+    public string? deleteBlockedBy { get; private set; }
+
+    private static string? FindFolderInTheWay(Slot inSlot) =>
+        new[] { SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Main }
+            .Select(file => GetSlotFilePath(inSlot, file))
+            .FirstOrDefault(Directory.Exists);
+
     public bool Copy(Slot inSourceSlot, Slot inDestinationSlot) =>
         inSourceSlot != inDestinationSlot
         && TryFileWork(() => Install(inDestinationSlot, File.ReadAllBytes(GetSlotFilePath(inSourceSlot, SlotFile.Main))));
 
-    /// <summary>Puts a save from elsewhere into a slot. The older files go, or a recovery would bring back a different career.</summary>
+    /// <summary>
+    /// Puts a save from elsewhere into a slot; throws only when the save could not be put there, which leaves the slot as it was.
+    /// The older files go, or a recovery would bring back a different career: each is tried, whatever the one before did, and one
+    /// that will not go is logged, since the slot holds the new save all the same and its next save tries again.
+    /// </summary>
     public void Install(Slot inSlot, byte[] inBytes)
     {
-        SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Main), inBytes);
-        DeleteFiles(inSlot, SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt);
-        DeleteSetAside(inSlot);
+        var main = GetSlotFilePath(inSlot, SlotFile.Main);
+        if (Directory.Exists(main))
+            throw Blocked(main);
+        SafeFile.Replace(main, inBytes);
+        foreach (var file in (SlotFile[])[SlotFile.Fallback, SlotFile.BackUp, SlotFile.Corrupt])
+            TryFileWork(() => DeleteFiles(inSlot, file));
+        TryFileWork(() => DeleteSetAside(inSlot));
         Refresh();
     }
 

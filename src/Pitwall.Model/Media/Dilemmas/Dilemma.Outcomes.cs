@@ -44,15 +44,7 @@ public partial class Dilemma
                 inResult.value > 0f ? Transaction.Type.Credit : Transaction.Type.Debit,
                 Localisation.Localise(DilemmaTexts.Payment)
             ),
-            Result.Influence => new Transaction(
-                0,
-                Transaction.Group.Headquarters,
-                Transaction.Type.Credit,
-                "",
-                0,
-                Maths.RoundToInt(inResult.value),
-                InfluenceManager.Group.Other
-            ),
+            Result.Influence => Transaction.GainInfluence(Maths.RoundToInt(inResult.value), InfluenceManager.Group.Other),
             _ => null,
         };
 

@@ -10,6 +10,19 @@ public sealed partial class DriverManager
     private const int FIRST_GENERATED_ID = 100;
     private const int MIN_YEARS_TO_PEAK = 5;
 
+    // The age at which a new driver peaks, and for how many years, in years: a bell curve's mean and deviation, and its bounds.
+    private static readonly BellCurve sPeakAge = new(30, 2, 26, 34);
+    private static readonly BellCurve sPeakYears = new(3, 2, 1, 5);
+
+    /// <summary>The mean stat, 0..1, of a free agent who tops up the scouting pool.</summary>
+    private static readonly BellCurve sScoutingPoolQuality = new(0.5f, 0.25f, 0, 0.6f);
+
+    /// <summary>A normal distribution, clamped to its bounds.</summary>
+    private readonly record struct BellCurve(float mean, float deviation, float min, float max)
+    {
+        public float Draw() => RandomUtility.GetClampedNormallyDistributed(mean, deviation, min, max);
+    }
+
     public int GetUniqueDriverID()
     {
         int id;
@@ -63,11 +76,7 @@ public sealed partial class DriverManager
         );
 
         for (int i = 0; i < shortfall; i++)
-            CreatePersistentRegenDriver(
-                RandomUtility.GetClampedNormallyDistributed(0.5f, 0.25f, 0, 0.6f),
-                Nationality.Country.Count,
-                inRandomNationality: true
-            );
+            CreatePersistentRegenDriver(sScoutingPoolQuality.Draw(), Nationality.Country.Count, inRandomNationality: true);
     }
 
     public static void SetDriverDetailsWithSeed(int inSeed, Driver inDriver, bool inIsTemp, RegenRules.RegenType inRegenType)
@@ -106,8 +115,8 @@ public sealed partial class DriverManager
         int age = EngineRandom.Range(inMinAge, inMaxAge + 1);
         inDriver.dateOfBirth = IdentityBuilder.BirthDateForAge(age);
         inDriver.portrait.GeneratePortrait(inDriver);
-        inDriver.peakAge = Math.Max(age + MIN_YEARS_TO_PEAK, Maths.RoundToInt(RandomUtility.GetClampedNormallyDistributed(30, 2, 26, 34)));
-        inDriver.peakDuration = Maths.RoundToInt(RandomUtility.GetClampedNormallyDistributed(3, 2, 1, 5));
+        inDriver.peakAge = Math.Max(age + MIN_YEARS_TO_PEAK, Maths.RoundToInt(sPeakAge.Draw()));
+        inDriver.peakDuration = Maths.RoundToInt(sPeakYears.Draw());
     }
 
     private static (int min, int max) GetAgeRange(bool inIsTemp) => inIsTemp ? (MIN_AGE_TEMP, MAX_AGE_TEMP) : (MIN_AGE, MAX_AGE);

@@ -4,6 +4,12 @@ public sealed partial class DriverMovementManager
 {
     private const int TEAMS_TO_SEARCH = 10;
 
+    // In stars over the team's car: how far a driver may trail or outclass it and still suit the team, and how far ahead of it a
+    // free agent is a catch.
+    private const float SUITABLE_STARS_BELOW = -0.5f;
+    private const float SUITABLE_STARS_ABOVE = 1f;
+    private const float CATCH_STARS_ABOVE = 0.7f;
+
     /// <summary>The first suitable free agent, or the nearest thing to one. If the series has none at all, a new driver is made.</summary>
     public Driver FindFreeAgentDriverForTeam(Team inTeam)
     {
@@ -68,10 +74,11 @@ public sealed partial class DriverMovementManager
     }
 
     private static bool IsDriverChoiceSuitableForAITeam(Driver inDriver, Team inTeam) =>
-        StarsAboveTeam(inDriver, inTeam) is >= -0.5f and <= 1f && inDriver.PrefersSeries(inTeam.championship.series);
+        StarsAboveTeam(inDriver, inTeam) is >= SUITABLE_STARS_BELOW and <= SUITABLE_STARS_ABOVE
+        && inDriver.PrefersSeries(inTeam.championship.series);
 
     private static bool IsDriverChoiceGreatForAITeam(Driver inDriver, Team inTeam) =>
-        StarsAboveTeam(inDriver, inTeam) is > 0f and < 0.7f && inDriver.PrefersSeries(inTeam.championship.series);
+        StarsAboveTeam(inDriver, inTeam) is > 0f and < CATCH_STARS_ABOVE && inDriver.PrefersSeries(inTeam.championship.series);
 
     private static float StarsAboveTeam(Driver inDriver, Team inTeam) => inDriver.stats.GetRatingUIStars() - inTeam.GetFixedRatingUIStars();
 }

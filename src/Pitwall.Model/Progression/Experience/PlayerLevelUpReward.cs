@@ -61,14 +61,11 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
         switch (rewardType)
         {
             case RewardType.Influence:
-                Credit(
-                    new Transaction(0, Transaction.Group.Headquarters, Transaction.Type.Credit, "", 0, value, InfluenceManager.Group.Other),
-                    GameEnums.Opinion.Good
-                );
+                game.financeManager.Book(Transaction.GainInfluence(value, InfluenceManager.Group.Other));
                 break;
             case RewardType.Money:
                 // A reward is a prize, and is booked with the prizes rather than with the dilemmas.
-                Credit(new Transaction(value, Transaction.Group.PrizeMoney, Transaction.Type.Credit, ""), GameEnums.Opinion.None);
+                game.financeManager.Book(new Transaction(value, Transaction.Group.PrizeMoney, Transaction.Type.Credit, ""));
                 break;
             case RewardType.SupplierTokensTruck:
                 game.supplierNetworkManager.AddNewSupplier(SupplierNetworkSupplier.SupplierType.Truck, value);
@@ -125,16 +122,6 @@ public class PlayerLevelUpReward(PlayerLevelUpReward.RewardType inType, int inVa
                 break;
         }
     }
-
-    private static void Credit(Transaction inTransaction, GameEnums.Opinion inOpinion) =>
-        game.financeManager.ProcessTransaction(
-            inOnSuccess: null,
-            inOnFail: null,
-            inTransaction,
-            inOpinion,
-            inDontCheckCosts: true,
-            inShowDialogBox: false
-        );
 
     // Between seasons the old chassis is about to be replaced, so the stars go to the new one.
     private void ImproveChassis(Action<float> inSetNextYearsBonus, Action<Car, float> inImproveCar)

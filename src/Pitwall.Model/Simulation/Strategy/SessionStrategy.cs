@@ -148,6 +148,13 @@ public partial class SessionStrategy : SessionComponent
         SetToNoActionRequired();
     }
 
+    /// <summary>
+    /// Whether a stop called now is made at the end of this lap, as the car will drive it: on the track, while it can still take the
+    /// pit entry; off it, until it has passed the entry's gate. Every figure that counts the laps to the car's box asks this.
+    /// </summary>
+    public bool CanReachPitlaneEntryThisLap() =>
+        isOnTrackPath ? targetPoint.CanReachPitlaneEntryThisLap() : !mVehicle.timer.hasGonePastPitLaneEntry;
+
     public bool IsGoingToPit() => mStatus is Status.Pitting or Status.ReturningToGarage;
 
     public void PitLaneDriveThrough()

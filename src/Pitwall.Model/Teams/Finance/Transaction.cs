@@ -42,6 +42,10 @@ public sealed class Transaction(
     public static Transaction SpendInfluence(int inCost, InfluenceManager.Group inGroup) =>
         new(0, Group.BackstoryFinancial, Type.Debit, "", 0, inCost, inGroup);
 
+    /// <summary>A gift of influence alone; a negative one takes it away.</summary>
+    public static Transaction GainInfluence(int inGain, InfluenceManager.Group inGroup) =>
+        new(0, Group.Headquarters, Type.Credit, "", 0, inGain, inGroup);
+
     public long GetAmount() => inAmount;
 
     public Group GetGroup() => inGroup;

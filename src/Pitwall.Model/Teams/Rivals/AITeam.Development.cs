@@ -5,6 +5,10 @@ public sealed partial class AITeam
 {
     private const int MAX_CHASSIS_UPGRADE_RACES = 3;
 
+    // The hard team develops at least as fast as the quickest of the others, and gains nearly the most from the winter's work.
+    private static readonly (int min, int max) sHardTeamImprovementRate = (100, 105);
+    private static readonly (float min, float max) sHardTeamPreSeasonImprovement = (0.95f, 1f);
+
     private List<CarPart.PartType> mPartPreference = [];
     private PartDistribution mPartDistribution = PartDistribution.Random;
     private float mImprovementBucket;
@@ -26,8 +30,8 @@ public sealed partial class AITeam
 
     public void SetHardTeamValues()
     {
-        (mMinImprovementRate, mMaxImprovementRate) = (100, 105);
-        (mPreSeasonPartImprovementMin, mPreSeasonPartImprovementMax) = (0.95f, 1f);
+        (mMinImprovementRate, mMaxImprovementRate) = sHardTeamImprovementRate;
+        (mPreSeasonPartImprovementMin, mPreSeasonPartImprovementMax) = sHardTeamPreSeasonImprovement;
     }
 
     /// <summary>The favourite parts come first, and the rest follow in any order.</summary>

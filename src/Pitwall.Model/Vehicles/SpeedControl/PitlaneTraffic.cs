@@ -33,6 +33,21 @@ public static class PitlaneTraffic
     /// <summary>Metres a second below which a car past its waiting point has slowed for the safety car, and not yet joined.</summary>
     private const float SAFETY_CAR_CREEP_SPEED = 8f;
 
+    /// <summary>Metres between their lines within which a car joining from the pit exit and one on the track share the road.</summary>
+    private const float MERGING_ROAD_WIDTH = 14f;
+
+    /// <summary>Seconds of a track car's driving that a car joining from the pit exit keeps in front of it.</summary>
+    private const float JOINING_GAP_AHEAD = 1f;
+
+    /// <summary>Seconds of a track car's driving that a car joining from the pit exit keeps behind it, for its braking to come.</summary>
+    private const float JOINING_GAP_BEHIND = 0.5f;
+
+    /// <summary>The least share of its acceleration that a car joining from the pit exit is counted on for.</summary>
+    private const float SLOWEST_PULL_AWAY_SHARE = 0.5f;
+
+    /// <summary>Metres of track short of the pit exit beyond which a car is too far off to matter to one joining there.</summary>
+    private const float JOINING_LOOK_BACK = 400f;
+
     /// <summary>Whether a car on this path keeps to single file behind the cars ahead of it.</summary>
     public static bool KeepsSingleFile(PathController.PathType inType) =>
         inType
@@ -59,7 +74,91 @@ public static class PitlaneTraffic
             limit = MathF.Min(limit, GetSpeedBehind(inVehicle, vehicles.safetyVehicle));
             limit = MathF.Min(limit, GetSpeedToLetSafetyCarBy(inVehicle, vehicles.safetyVehicle));
         }
-        return limit;
+        return MathF.Min(limit, GetSpeedToGiveWay(inVehicle));
+    }
+
+    /// <summary>
+    /// Out of the safety car's period, a car on the pit exit gives way to the track's traffic: it joins the racing line only where
+    /// no car on the track would reach it level with it or close behind it, and otherwise waits at the edge of the road for the
+    /// gap. One that is already past that edge has taken its gap: it goes on, and the cars behind keep off it.
+    /// </summary>
+    private static float GetSpeedToGiveWay(Vehicle inVehicle)
+    {
+        PathController path = inVehicle.pathController;
+        if (path.currentPathType != PathController.PathType.PitlaneExit || inVehicle.context.session.flag == SessionManager.Flag.SafetyCar)
+            return float.MaxValue;
+
+        float room =
+            inVehicle.context.session.circuit.safetyCarHoldDistance - path.GetDistanceAlongPath(PathController.PathType.PitlaneExit);
+        if (room < 0 || HasGapToJoin(inVehicle))
+            return float.MaxValue;
+        return MathF.Sqrt(2 * inVehicle.GetBraking() * PLANNED_BRAKING_SHARE * MathF.Max(room, 0));
+    }
+
+    /// <summary>
+    /// Whether every car on the track will be past the exit's end, by a car's length, the comfort distance and half a second,
+    /// before this car can reach it, or still short of it by a car's length and a second's driving once this car has. Neither
+    /// car's pace is known exactly, so this one is counted on for the most that it could pull away with, and for the least.
+    /// </summary>
+    private static bool HasGapToJoin(Vehicle inVehicle)
+    {
+        PathController path = inVehicle.pathController;
+        PathData exit = path.GetPathData(PathController.PathType.PitlaneExit);
+        float along = path.GetDistanceAlongPath(PathController.PathType.PitlaneExit);
+        float soonest = GetTimeToJoin(inVehicle, exit, along, 1);
+        float latest = GetTimeToJoin(inVehicle, exit, along, SLOWEST_PULL_AWAY_SHARE);
+        float clearAhead = VehicleConstants.vehicleLength + inVehicle.behaviourManager.currentBehaviour.GetComfortDistanceToCarAhead();
+        foreach (RacingVehicle other in inVehicle.context.vehicles.vehicles)
+        {
+            if (other == inVehicle || !IsRunningOnTrack(other) || other.timer.hasSeenChequeredFlag)
+                continue;
+            float toPoint = GetTrackDistanceToJoin(other, exit.GetLastGate());
+            if (toPoint > JOINING_LOOK_BACK)
+                continue;
+            float speed = MathF.Max(other.speed, 1);
+            bool isThroughFirst = toPoint + clearAhead < speed * (soonest - JOINING_GAP_BEHIND);
+            bool isWellBehind = toPoint > speed * (latest + JOINING_GAP_AHEAD) + VehicleConstants.vehicleLength;
+            if (!isThroughFirst && !isWellBehind)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Seconds for a car on the pit exit to reach its end: at the pit-lane limit over the exit's first half, and from there on a
+    /// share of its acceleration.
+    /// </summary>
+    private static float GetTimeToJoin(Vehicle inVehicle, PathData inExit, float inAlong, float inAccelerationShare)
+    {
+        float limit = inVehicle.context.session.championship.rules.pitlaneSpeed;
+        float speed = MathF.Max(inVehicle.speed, 1);
+        float half = inExit.length / 2;
+        float seconds = 0;
+        if (inAlong < half)
+        {
+            seconds = (half - inAlong) / MathF.Max(speed, limit);
+            speed = MathF.Max(speed, limit);
+            inAlong = half;
+        }
+        float acceleration = MathF.Max(inVehicle.GetAcceleration() * inAccelerationShare, 1);
+        float distance = MathF.Max(inExit.length - inAlong, 0);
+        return seconds + (MathF.Sqrt(speed * speed + 2 * acceleration * distance) - speed) / acceleration;
+    }
+
+    /// <summary>Metres of track from a car on it to where the pit exit's end meets the racing line; negative just past it.</summary>
+    private static float GetTrackDistanceToJoin(Vehicle inVehicle, PathData.Gate inJoin)
+    {
+        PathController path = inVehicle.pathController;
+        List<PathData.Gate> gates = path.GetPathData(PathController.PathType.Track).gates;
+        int exitGateID = inVehicle.context.session.circuit.pitlaneExitTrackPathID;
+        PathData.Gate exitGate = gates[exitGateID];
+        float joinShortOfGate = Vector3.Dot(exitGate.position - inJoin.position, exitGate.normal);
+
+        int gateID = path.GetCurrentPath().previousGateId;
+        float metres = -path.distanceSinceLastGate;
+        for (; gateID != exitGateID && metres < JOINING_LOOK_BACK + joinShortOfGate; gateID = (gateID + 1) % gates.Count)
+            metres += gates[gateID].distance;
+        return gateID == exitGateID ? metres - joinShortOfGate : float.MaxValue;
     }
 
     /// <summary>
@@ -163,7 +262,8 @@ public static class PitlaneTraffic
         float passingWidth = GetPassingWidth(inVehicle);
         if (IsMergingBeside(inVehicle, inOther, along, apart - passingWidth))
             return 0;
-        if (along <= 0 || along > LOOK_AHEAD || across >= passingWidth)
+        bool isMerging = apart < MERGING_ROAD_WIDTH && IsMergingOnRoad(inVehicle, inOther);
+        if (along <= GetLeadToKeep(inVehicle, isMerging) || along > LOOK_AHEAD || (across >= passingWidth && !isMerging))
             return float.MaxValue;
 
         float comfortDistance = inVehicle.behaviourManager.currentBehaviour.GetComfortDistanceToCarAhead();
@@ -178,6 +278,27 @@ public static class PitlaneTraffic
         float braking = inVehicle.GetBraking() * PLANNED_BRAKING_SHARE;
         return MathF.Sqrt(2 * braking * (room + otherSpeed * otherSpeed / (2 * otherBraking)));
     }
+
+    /// <summary>
+    /// Where the pit exit runs onto the track's road, its car and one on the road beside it are about to share one line, however
+    /// far apart they stand across it now: whichever is behind drops in behind the other.
+    /// </summary>
+    private static bool IsMergingOnRoad(Vehicle inVehicle, Vehicle inOther) =>
+        (inVehicle.pathController.isOnTrack && IsOnExitRoad(inOther)) || (inOther.pathController.isOnTrack && IsOnExitRoad(inVehicle));
+
+    /// <summary>
+    /// How far ahead a car must be for the one beside it to drop in behind: where the exit meets the track, the car on the track
+    /// keeps its line, and the car joining it gives way unless it is clearly ahead, a car's length or more.
+    /// </summary>
+    private static float GetLeadToKeep(Vehicle inVehicle, bool inIsMerging) =>
+        !inIsMerging ? 0
+        : inVehicle.pathController.isOnTrack ? VehicleConstants.vehicleLength
+        : -VehicleConstants.vehicleLength;
+
+    private static bool IsOnExitRoad(Vehicle inVehicle) =>
+        inVehicle.pathController.currentPathType == PathController.PathType.PitlaneExit
+        && inVehicle.pathController.GetDistanceAlongPath(PathController.PathType.PitlaneExit)
+            > inVehicle.context.session.circuit.safetyCarHoldDistance;
 
     /// <summary>
     /// A car pulling out of its box waits on its way for a car that is driving by in the lane, or coming up to it, and is

@@ -38,15 +38,31 @@ public sealed class TargetPointSteeringBehaviour : SteeringBehaviour
         if (inPathType == PathController.PathType.CrashLane)
             pathController.ChooseCrashLane();
 
-        PathSpline line = pathController.GetCurrentPathData().racingLineSpline;
-        Vector3 turning = pathController.GetPathData(inPathType).GetFirstGate().position;
         mTargetPath = inPathType;
-        mDistance = line.splinePositions[line.FindClosestPointIDToPosition(turning)].pathDistance;
+        mDistance =
+            inPathType == PathController.PathType.PitlaneEntry
+                ? mVehicle.context.session.circuit.pitlaneEntryDistance
+                : CircuitScene.FindDistanceAlongRacingLine(
+                    pathController.GetCurrentPathData(),
+                    pathController.GetPathData(inPathType).GetFirstGate().position
+                );
         mBlendDistance = mDistance - (pathController.isOnTrack ? TRACK_BLEND_LENGTH : PITLANE_BLEND_LENGTH);
-        mWaitToGetCloseToPath = pathController.isOnTrack && pathController.GetDistanceAlongPath(feeder) >= mBlendDistance;
+        mWaitToGetCloseToPath = pathController.isOnTrack && IsPastBlendStart(pathController.GetDistanceAlongPath(feeder), mBlendDistance);
         mState = State.WaitingToBlend;
         SetActive(true);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a car on the track takes the pit entry on the lap that it is on: it is heading into it already, or is still short of
+    /// where it must start easing onto the line for it, so that a call now makes it. Past that, a call takes it round again.
+    /// </summary>
+    public bool CanReachPitlaneEntryThisLap()
+    {
+        if (mState != State.None && mTargetPath == PathController.PathType.PitlaneEntry && !mWaitToGetCloseToPath)
+            return true;
+        float blendStart = mVehicle.context.session.circuit.pitlaneEntryDistance - TRACK_BLEND_LENGTH;
+        return !IsPastBlendStart(pathController.GetDistanceAlongPath(PathController.PathType.Track), blendStart);
     }
 
     public void ClearTarget()
@@ -85,6 +101,8 @@ public sealed class TargetPointSteeringBehaviour : SteeringBehaviour
                 break;
         }
     }
+
+    private static bool IsPastBlendStart(float inDistance, float inBlendDistance) => inDistance >= inBlendDistance;
 
     private static PathController.PathType GetFeeder(PathController.PathType inPathType) =>
         inPathType is PathController.PathType.PitlaneEntry or PathController.PathType.CrashLane

@@ -2,8 +2,8 @@ namespace Pitwall.View.Framework.Dialogs;
 
 /// <summary>
 /// The window's close button, and the title's Quit, heard by the game: a career with something unsaved asks first, in the words of
-/// the side menu's way back to the title, and so do preferences that their file refuses; No leaves it all as it was. Anything else
-/// closes at once.
+/// the side menu's way back to the title, and so do preferences that their file refuses; No leaves it all as it was. A save under
+/// way is finished first, and closes the game only if it went well. Anything else closes at once.
 /// </summary>
 public sealed class ClosingQuestion
 {
@@ -20,6 +20,10 @@ public sealed class ClosingQuestion
     public void Hear()
     {
         if (mAsked is not null && dialog.IsAsking(mAsked))
+            return;
+        // A save under way is seen through first. One that failed, or left something unkept, is told, as it would be had the
+        // player waited for it, and the game stays open: closing over it would leave the player believing the career was saved.
+        if (App.instance.saveSystem.FinishSaving())
             return;
         // One more try: whatever kept the preferences from their file may have passed.
         PreferenceStore.Save();

@@ -83,5 +83,5 @@ public sealed partial class ChallengeInfoScreen : UIScreen
     private void OnRestartButton() =>
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
-            .Ask(ChallengeScreenTexts.RestartTitle, ChallengeScreenTexts.RestartQuestion, () => App.instance.StartCareer(mSlot));
+            .Ask(ChallengeScreenTexts.RestartTitle, ChallengeScreenTexts.RestartQuestion, () => SaveGameSlotWidget.StartCareer(mSlot));
 }

@@ -50,12 +50,28 @@ public sealed partial class SaveGameSlotWidget : Column
                     () => PlayBackup(inSlot)
                 );
         else if (saves.IsSlotUnreadable(inSlot))
-            dialogs
-                .GetDialog<GenericConfirmationDialogBox>()
-                .Ask(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => App.instance.StartCareer(inSlot));
+            dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => StartCareer(inSlot));
         else
-            App.instance.StartCareer(inSlot);
+            StartCareer(inSlot);
     }
+
+    /// <summary>Begins a game in the slot, or says that the slot's old career could not be cleared away, and is still there.</summary>
+    public static void StartCareer(SaveSystem.Slot inSlot)
+    {
+        if (!App.instance.StartCareer(inSlot))
+            TellNotDeleted();
+    }
+
+    // A folder in a file's place is named, as the player can move it; anything else is another program's, or the disk's.
+    private static void TellNotDeleted() =>
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Tell(
+                SaveTexts.DeleteFailedTitle,
+                saves.deleteBlockedBy is { } folder
+                    ? $"{Words.Say(SaveFileTexts.PathBlocked, folder)}\n\n{Localisation.Localise(SaveTexts.DeleteBlocked)}"
+                    : SaveTexts.DeleteFailed
+            );
 
     private static void PlayBackup(SaveSystem.Slot inSlot)
     {
@@ -178,7 +194,7 @@ public sealed partial class SaveGameSlotWidget : Column
                 () =>
                 {
                     if (!saves.Delete(mSlot))
-                        dialogs.GetDialog<GenericConfirmationDialogBox>().Tell(SaveTexts.DeleteFailedTitle, SaveTexts.DeleteFailed);
+                        TellNotDeleted();
                     FindInParents<SaveGameSlotsScreen>()?.Refresh();
                 }
             );

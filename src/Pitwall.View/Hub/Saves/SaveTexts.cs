@@ -35,6 +35,7 @@ public static class SaveTexts
     public const string CopyFailed = "VKR_Frontend_SaveCopyFailed";
     public const string DeleteFailedTitle = "VKR_Frontend_SaveDeleteFailedTitle";
     public const string DeleteFailed = "VKR_Frontend_SaveDeleteFailed";
+    public const string DeleteBlocked = "VKR_Frontend_SaveDeleteBlocked";
     public const string Loading = "VKR_Frontend_SaveLoading";
     public const string Saving = "VKR_Frontend_SaveSaving";
     public const string KeepOpen = "VKR_Frontend_SaveKeepOpen";

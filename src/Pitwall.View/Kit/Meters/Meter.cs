@@ -124,6 +124,9 @@ public class Ring : Meter
 
     public Icon icon { get; }
 
+    // Its arcs lie within its bounds, and so does its icon.
+    protected override bool turnsWithinItself => shownChildren.TrueForAll(child => child == icon);
+
     protected override void Draw(Painter inPainter)
     {
         base.Draw(inPainter);

@@ -25,6 +25,8 @@ public sealed class WheelOfWeatherScreen : UIScreen
         SetContinueButtonLabelLocalise(session.isRace ? ForecastTexts.GoToGrid : ForecastTexts.GoToQualifying);
         mSkip.SetActive(!session.isRace);
         mSpinner.Setup(session.eventDetails.circuit, session.currentSessionWeather.temperature);
+        // Where the rules draw the grid, the qualifying run off-screen for the other teams is nothing that the player will meet.
+        mQualifying.SetActive(session.hasQualifying);
         mQualifying.Setup(session.eventDetails.qualifyingSessions[0]);
         mRace.Setup(session.eventDetails.raceSessions[0]);
 
@@ -35,13 +37,14 @@ public sealed class WheelOfWeatherScreen : UIScreen
     }
 
     /// <summary>
-    /// The event's slicks and, when rain is forecast for either session, the treaded tyres that the rain will call for: a weekend
-    /// read as a deluge beside three slicks alone would tell the player nothing of the tyres that they will race on.
+    /// The event's slicks and, when rain is forecast for a session that the team will run, the treaded tyres that the rain will call
+    /// for: a weekend read as a deluge beside three slicks alone would tell the player nothing of the tyres that they will race on.
     /// </summary>
     private static IEnumerable<SessionStrategy.TyreOption> GetPreviewedOptions()
     {
         bool isRainForecast =
-            session.eventDetails.qualifyingSessions[0].sessionWeather.isWet || session.eventDetails.raceSessions[0].sessionWeather.isWet;
+            session.hasQualifying && session.eventDetails.qualifyingSessions[0].sessionWeather.isWet
+            || session.eventDetails.raceSessions[0].sessionWeather.isWet;
         return StintPlan.GetTyreOptions(session.rules).Where(option => isRainForecast || option < SessionStrategy.TyreOption.Intermediates);
     }
 

@@ -61,13 +61,16 @@ public partial class CloudSavingSystem
         FetchSavedGames();
     }
 
-    /// <summary>Uploads a slot, if the player agrees to replace the cloud's copy.</summary>
+    /// <summary>
+    /// Uploads a slot, if the player agrees to replace the cloud's copy: the save that its card shows and a load would play, which is
+    /// its backup while a folder stands in its main file's place.
+    /// </summary>
     public void SaveGame(SaveSystem.Slot inSlot)
     {
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Main));
+            bytes = File.ReadAllBytes(App.instance.saveSystem.GetLoadPath(inSlot));
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
@@ -150,15 +153,42 @@ public partial class CloudSavingSystem
     private static void OnCloudSaveLoadingComplete(ICloudSave inSave)
     {
         inSave.OnLoadingComplete = null;
+        if (ReadDownload(inSave) is { } bytes)
+        {
+            try
+            {
+                App.instance.saveSystem.Install(inSave.slot, bytes);
+                inSave.state = SaveState.Synced;
+            }
+            catch (Exception error) when (SaveFileException.IsFileFault(error))
+            {
+                // The copy is sound, and what refused it is this computer's disk, which is what the player must look at.
+                Log.Warning($"GC: The cloud's copy could not be put in its slot: {error.Message}");
+                inSave.state = SaveState.MostRecent;
+                string file =
+                    (error as SaveFileException)?.fileName
+                    ?? Path.GetFileName(SaveSystem.GetSlotFilePath(inSave.slot, SaveSystem.SlotFile.Main));
+                MobilePopupManager.ForceShowMessage(
+                    Localisation.Localise(CloudTexts.NotDownloadedTitle),
+                    $"{Words.Say(SaveFileTexts.GetSaveReasonID(error), file)}\n\n{Localisation.Localise(CloudTexts.NotDownloaded)}"
+                );
+            }
+        }
+
+        // Only now, as the screen beneath reads the slot again when the box closes.
+        HidePleaseWaitPopup();
+        RefreshSaveGameSlotScreen();
+    }
+
+    // All of it must read before it may replace anything. None for a copy that cannot be played, which the player is told of.
+    private static byte[]? ReadDownload(ICloudSave inSave)
+    {
         try
         {
-            // All of it must read before it may replace anything.
             var bytes = inSave.GetDataBlob() ?? [];
             SaveFileFormat.ReadHeader(new MemoryStream(bytes));
             SaveFileFormat.ReadGame(new MemoryStream(bytes));
-
-            App.instance.saveSystem.Install(inSave.slot, bytes);
-            inSave.state = SaveState.Synced;
+            return bytes;
         }
         catch (SaveFileException error)
         {
@@ -169,15 +199,7 @@ public partial class CloudSavingSystem
                 ShowError(CloudTexts.LoadFailedTitle, error.reasonID);
             else
                 ShowError(CloudTexts.LoadFailedTitle, "", CloudTexts.Damaged);
+            return null;
         }
-        catch (Exception error) when (SaveFileException.IsFileFault(error))
-        {
-            inSave.state = SaveState.MostRecent;
-            ShowError(CloudTexts.LoadFailedTitle, error.Message);
-        }
-
-        // Only now, as the screen beneath reads the slot again when the box closes.
-        HidePleaseWaitPopup();
-        RefreshSaveGameSlotScreen();
     }
 }

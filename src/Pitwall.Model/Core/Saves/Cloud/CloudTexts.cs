@@ -21,4 +21,6 @@ public static class CloudTexts
     public const string FolderFault = "VKR_Frontend_CloudFolderFault";
     public const string ReplaceTitle = "VKR_Frontend_CloudReplaceTitle";
     public const string Replace = "VKR_Frontend_CloudReplace";
+    public const string NotDownloadedTitle = "VKR_Frontend_CloudNotDownloadedTitle";
+    public const string NotDownloaded = "VKR_Frontend_CloudNotDownloaded";
 }

@@ -126,14 +126,14 @@ public partial class Fuel : PerformanceImpact
         if (isInPitlaneArea && (mVehicle.strategy.IsGoingToPit() || mVehicle.setup.state == SessionSetup.State.ChangingSetup))
             return GetFuelLapsRemainingDecimal();
         float lapsToPit = mVehicle.timer.hasCrossedStartLine ? 1f - lapProgress : 1f;
-        if (lapsToPit < 0.5f && mVehicle.timer.hasGonePastPitLaneEntry)
+        if (lapsToPit < 0.5f && !mVehicle.strategy.CanReachPitlaneEntryThisLap())
             lapsToPit += 1f;
         return GetFuelLapsRemainingDecimal() - GetFuelBurnRate() * lapsToPit;
     }
 
     /// <summary>
     /// The laps that the car has still to start once it leaves its next stop. It boxes at the end of the lap that it is on, or of the
-    /// next where it has gone past the pit entry late in the lap, as <see cref="GetFuelLapsRemainingAtPit"/> counts; on its way down
+    /// next once it can no longer take the pit entry this lap, as <see cref="GetFuelLapsRemainingAtPit"/> counts; on its way down
     /// the lane, a box short of the line still ends the lap on the far side of it, which the fill takes on besides.
     /// </summary>
     public int GetLapsAfterStop()
@@ -145,7 +145,8 @@ public partial class Fuel : PerformanceImpact
         if (isInPitlaneArea && (mVehicle.strategy.IsGoingToPit() || mVehicle.setup.state == SessionSetup.State.ChangingSetup))
             lapsToBox = mVehicle.timer.hasCrossedStartLine && lapProgress > 0.5f ? 1 : 0;
         else
-            lapsToBox = mVehicle.timer.hasCrossedStartLine && lapProgress > 0.5f && mVehicle.timer.hasGonePastPitLaneEntry ? 2 : 1;
+            lapsToBox =
+                mVehicle.timer.hasCrossedStartLine && lapProgress > 0.5f && !mVehicle.strategy.CanReachPitlaneEntryThisLap() ? 2 : 1;
         return Math.Max(lapsToFlag - lapsToBox, 0);
     }
 

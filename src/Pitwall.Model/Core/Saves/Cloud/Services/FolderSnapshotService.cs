@@ -30,10 +30,19 @@ public class FolderSnapshotService(CloudFolder inFolder) : ISnapshotService
         return new Snapshot(inName);
     }
 
+    // The save is up once its file is written. Its description is only for whoever looks into the folder, and one that cannot be
+    // written is no reason to tell the player that the upload failed.
     private Snapshot Write(Snapshot inSnapshot, SnapshotMetadata inMetadata, byte[] inData)
     {
         inFolder.Write(inSnapshot.fileName, inData);
-        inFolder.WriteDescription(inSnapshot.fileName, $"{inMetadata.description}\n{inMetadata.playedTime:c}\n");
+        try
+        {
+            inFolder.WriteDescription(inSnapshot.fileName, $"{inMetadata.description}\n{inMetadata.playedTime:c}\n");
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            Log.Warning($"The description of {inSnapshot.fileName} in the cloud folder could not be written: {error.Message}");
+        }
         return inSnapshot;
     }
 }
