@@ -37,6 +37,18 @@ public sealed class StillPageTests : OwnPlaytest
         Assert.InRange(mPlay.PicturesOfAStillSecond(), 3, 5);
     }
 
+    // A spinner turns on every frame while work runs, and each of those pictures draws the disc it turns in, not the page behind it.
+    [Fact]
+    public void ASpinnerDrawsOnlyTheDiscItTurnsIn()
+    {
+        mPlay.Open<SaveGameSlotsScreen>();
+        mPlay.stage.popups.Add(new Spinner().At(Anchor.Centre));
+        (int pictures, float stages) = mPlay.WatchASecond();
+
+        Assert.Equal(Maths.CeilToInt(1f / Clock.FRAME_TIME), pictures);
+        Assert.InRange(stages, 0.01f, 0.5f);
+    }
+
     // A celebration plays at full pace, comes to rest and then puts nothing more on the window; confetti thrown later, as when a
     // prize is collected, plays it again.
     [Fact]
