@@ -9,6 +9,7 @@ public sealed class CountLintTests : OwnScope
     [InlineData(Language.French, "0 points par course", "\"0 points\"")]
     [InlineData(Language.French, "1,24 points de progression par course", "\"1,24 points\"")]
     [InlineData(Language.French, "Vote dans 1 courses", "\"1 courses\"")]
+    [InlineData(Language.French, "18e · 0 pts", "\"0 pts\"")]
     [InlineData(Language.English, "+1 laps", "\"+1 laps\"")]
     [InlineData(Language.German, "Noch 1 Runden", "\"1 Runden\"")]
     [InlineData(Language.French, "0 point par course · 2 points · 1 000 points · 1,24 point", null)]

@@ -15,10 +15,10 @@ public static partial class CountLint
     private static readonly Dictionary<Language, HashSet<string>> sPlurals = new()
     {
         [Language.English] = Set(
-            "points races laps days weeks seasons wins podiums years seconds hours minutes cars offers teams slots stops parts drivers sponsors votes"
+            "points pts races laps days weeks seasons wins podiums years seconds hours minutes cars offers teams slots stops parts drivers sponsors votes"
         ),
         [Language.French] = Set(
-            "points courses tours jours semaines saisons victoires podiums ans secondes heures minutes voitures offres écuries emplacements arrêts pièces pilotes votes places"
+            "points pts courses tours jours semaines saisons victoires podiums ans secondes heures minutes voitures offres écuries emplacements arrêts pièces pilotes votes places"
         ),
         [Language.German] = Set(
             "Punkte Runden Tage Tagen Wochen Saisons Siege Jahre Jahren Sekunden Stunden Minuten Autos Angebote Plätze Stopps Teile Podien Stimmen"
