@@ -193,6 +193,30 @@ public class SeasonTests
         Assert.Equal(0, championship.GetSeasonPlace(newcomer));
     }
 
+    // A team that folds over the winter, or gives its place to the player's, lets its drivers go after their season was written
+    // into their careers: the release must not write it again, or the profile shows that year twice and counts its races double.
+    [Fact]
+    public void ASeasonIsWrittenIntoADriversCareerOnceWhenTheTeamFoldsOverTheWinter()
+    {
+        using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
+        Seasons.Finish();
+        Team[] atRisk = [.. Seasons.championship.standings.GetTeamList().TakeLast(3)];
+        Driver[] released = [.. atRisk.SelectMany(team => team.driverData.drivers)];
+
+        Assert.True(Seasons.championship.IntroduceReplacementTeam());
+        Game.instance.championshipManager.MovePlayerTeamToChampionship(Seasons.championship.GetChampionshipAbove().category, out _);
+
+        Assert.All(
+            Game.instance.driverManager.activeDrivers.Concat(released),
+            driver =>
+            {
+                var spells = driver.careerHistory.career.Select(entry => (entry.year, entry.teamID, entry.championship, entry.races));
+                Assert.Equal(spells.Distinct(), spells);
+            }
+        );
+        Assert.All(released, driver => Assert.NotNull(driver.careerHistory.GetCareerYear(Game.instance.time.now.Year)));
+    }
+
     // Over the winter a driver signed from another championship has a fresh line in his new one: his season is the one he raced, in
     // his old championship, while a team-mate who stayed keeps his own.
     [Fact]
