@@ -34,14 +34,29 @@ public static class Budget
     private static Championship championship => Game.instance.player.team.championship;
     private static bool isLastSeason => Game.instance.challengeManager.isOneYearChallenge;
 
-    /// <summary>The bank takes some races to foreclose, and after a one-season challenge there is nobody left to pay.</summary>
-    private static int racesToFund => isLastSeason ? Math.Max(racesLeft - RACES_OF_GRACE, 0) : racesLeft;
+    /// <summary>
+    /// The races that the money in hand must see through before the season's prize comes in: the rest of this season, or once it is
+    /// over the whole of the next. The bank takes some races to foreclose, and after a one-season challenge there is nobody left to pay.
+    /// </summary>
+    private static int racesToFund
+    {
+        get
+        {
+            if (championship.HasSeasonEnded())
+                return isLastSeason ? 0 : championship.eventCount;
+            return isLastSeason ? Math.Max(racesLeft - RACES_OF_GRACE, 0) : racesLeft;
+        }
+    }
 
     private static List<SponsorContract> deals => Game.instance.player.team.sponsorController.GetCurrentSponsors();
+
+    /// <summary>A bonus already won is paid once, with the next race's bill.</summary>
+    private static long bonusesWon => finance.GetPerRaceCost(Transaction.Group.SponsorBonuses);
 
     /// <summary>Only one sponsor's bonus is raced for at a time.</summary>
     private static long incomePerRace =>
         finance.GetPerRaceCostTotal()
+        - bonusesWon
         + (long)(SHARE_OF_BONUSES_WON * deals.Select(deal => deal.GetTotalEventPayment()).DefaultIfEmpty().Max());
 
     public static long GetWorthPerRace(Sponsor inSponsor) =>
@@ -59,8 +74,8 @@ public static class Budget
     /// <summary>It counts on each sponsor being followed, a race later, by another who pays the same for signing.</summary>
     private static long GetLowestBalance(long inExtraCostPerRace)
     {
-        long balance = finance.GetBalance();
-        long lowest = balance;
+        long balance = finance.GetBalance() + bonusesWon;
+        long lowest = finance.GetBalance();
         for (int race = 1; race <= racesToFund; race++)
         {
             balance += incomePerRace - inExtraCostPerRace;
