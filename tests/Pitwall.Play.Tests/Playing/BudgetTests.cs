@@ -8,6 +8,19 @@ public sealed class BudgetTests : OwnPlaytest
 
     private Game game => mPlay.game;
 
+    // Raising the terms until a driver says yes once renewed a star on wages that took the team seven million into the red.
+    [Fact]
+    public void ARenewalIsAffordableOnlyWhileTheSeasonCanPayIt()
+    {
+        Driver driver = mPlay.team.SeatedDrivers().First();
+        Contract.ContractOffer terms = new();
+        terms.Copy(driver.contract);
+        bool present = Budget.CanAfford(driver, terms);
+        terms.perRaceCost += WAGE;
+
+        Assert.Equal((true, false), (present, Budget.CanAfford(driver, terms)));
+    }
+
     // The prize comes in at a season's end and the wages go out at every race of the next, so the winter's money has a whole season
     // to see through: the trial player spent it as if one race were left, and its strong careers ran into the red by midsummer.
     [Fact]

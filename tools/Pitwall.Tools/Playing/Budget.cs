@@ -63,12 +63,28 @@ public static class Budget
         inSponsor.CalculateMinContractValue() / inSponsor.dealLengthRaces + (long)(SHARE_OF_BONUSES_WON * inSponsor.GetTotalEventPayment());
 
     /// <summary>Whether a newcomer's fee, the leaver's settlement and the difference in their wages can all be met.</summary>
-    public static bool CanReplace(Contract inLeaving, int inFee, int inWage)
+    public static bool CanReplace(Contract inLeaving, int inFee, int inWage) =>
+        CanAfford(inFee + inLeaving.GetReleaseSettlementCost(), inWage - inLeaving.perRaceCost);
+
+    /// <summary>Whether terms on the table can be met: a driver's own, when he renews, or else those of the driver he would replace.</summary>
+    public static bool CanAfford(Driver inDriver, Contract.ContractOffer inOffer)
     {
-        long rise = inWage - inLeaving.perRaceCost;
-        long yearlyLoss = (rise - incomePerRace) * championship.eventCount;
-        return inFee + inLeaving.GetReleaseSettlementCost() < GetLowestBalance(Math.Max(rise, 0)) - RAINY_DAY
-            && (rise <= 0 || isLastSeason || yearlyLoss < PRIZE_SHARE_FOR_WAGES * championship.GetPrizeMoney(championship.teamCount / 2));
+        Team team = Game.instance.player.team;
+        if (inDriver.GetTeam() == team)
+            return CanAfford(inOffer.signingFee, inOffer.perRaceCost - inDriver.contract.perRaceCost);
+        Driver weakest = team.SeatedDrivers().MinBy(driver => driver.stats.GetRating01())!;
+        return CanReplace(weakest.contract, inOffer.signingFee, inOffer.perRaceCost);
+    }
+
+    private static bool CanAfford(long inOneOff, long inRisePerRace)
+    {
+        long yearlyLoss = (inRisePerRace - incomePerRace) * championship.eventCount;
+        return inOneOff < GetLowestBalance(Math.Max(inRisePerRace, 0)) - RAINY_DAY
+            && (
+                inRisePerRace <= 0
+                || isLastSeason
+                || yearlyLoss < PRIZE_SHARE_FOR_WAGES * championship.GetPrizeMoney(championship.teamCount / 2)
+            );
     }
 
     /// <summary>It counts on each sponsor being followed, a race later, by another who pays the same for signing.</summary>
