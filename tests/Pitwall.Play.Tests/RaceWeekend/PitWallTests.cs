@@ -608,6 +608,20 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Equal(car.setup.currentSetup.setupQualityNormalized, bar.current, 3);
     }
 
+    // Each bracket's gain was its time cost as it stood, a second for a perfect setup, while the car then lapped 0.6 to 0.7 s quicker.
+    [Fact]
+    public void TheSetupPageSaysWhatEachBracketTakesOffTheCarsLap()
+    {
+        OpenSetup();
+        SetupPerformance setup = car.performance.setupPerformance;
+        string[] shown = [.. mPlay.Find<SetupQualityBar>().FindAll<Label>().Select(label => label.text)];
+        for (int bracket = 1; bracket <= SetupCards.PERFECT_BRACKET; bracket++)
+        {
+            float gain = setup.GetLapTimeGain(bracket / (float)SetupCards.PERFECT_BRACKET);
+            Assert.Contains(StrategyFormat.With(SetupTexts.Gain, gain, "0.00"), shown);
+        }
+    }
+
     [Fact]
     public void ABustLastsUntilTheCarHasRunAndTheMechanicThenGivesAVerdict()
     {
