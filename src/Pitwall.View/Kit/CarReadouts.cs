@@ -9,7 +9,7 @@ public static class CarReadouts
         public float GetDamageForUI() => 1f - inBodywork.damage01;
 
         /// <summary>The seconds that the damage adds to the car's lap, as it then laps.</summary>
-        public float GetLapTimeCostForUI() => inBodywork.vehicle.performance.GetLapTimeCost(inBodywork.GetTimeCost(), inBodywork);
+        public float GetLapTimeCostForUI() => inBodywork.vehicle.performance.GetLapTimeCost(inBodywork.GetTimeCost());
 
         public Color GetDamageColor()
         {

@@ -3,10 +3,13 @@ namespace Pitwall.Model.Tests.Simulation;
 /// <summary>What the pit wall says a setup or a load of fuel is worth a lap, held to what the car then laps with it.</summary>
 public sealed class TimeCostWorthTests
 {
+    private const int QUALIFYING_RUN_LAPS = 4;
+
     private ulong? mStream;
 
     // A perfect setup was said to gain a second a lap over none, taken straight from its cost, while the car lapped 0.6 to 0.7 s
-    // quicker: a cost slows every stat alike, and a lap grows by less than the cost.
+    // quicker: a cost slows every stat alike, and a lap grows by less than the cost. The figure is for a clean car, and what a car
+    // carries on a qualifying run (its fuel, its driver's form and style) adds a few hundredths.
     [Theory]
     [InlineData(Championship.Series.SingleSeater, 0)]
     [InlineData(Championship.Series.GT, 3)]
@@ -16,6 +19,7 @@ public sealed class TimeCostWorthTests
         using TestGame test = TestGame.NewSingleRace(inSeries, inCircuitID: inCircuitID);
         RacingVehicle car = test.game.sessionManager.standings[0];
         SetupPerformance setup = car.performance.setupPerformance;
+        car.performance.fuel.SetFuelLevel(QUALIFYING_RUN_LAPS);
 
         float Lap(float inQuality)
         {
@@ -26,7 +30,7 @@ public sealed class TimeCostWorthTests
 
         float none = Lap(0f);
         foreach (float quality in new[] { 0.2f, 0.4f, 0.6f, 0.8f, 1f })
-            Assert.Equal(none - Lap(quality), setup.GetLapTimeGain(quality), 0.02f);
+            Assert.Equal(none - Lap(quality), setup.GetLapTimeGain(quality), 0.05f);
         Assert.Equal(0f, setup.GetLapTimeGain(0f));
     }
 

@@ -12,10 +12,7 @@ public class SetupPerformance : PerformanceImpact
     public static float GetTimeCost(float inNormalizedQuality) =>
         SetupCards.GetBracketTimeCost(1f) - SetupCards.GetBracketTimeCost(inNormalizedQuality);
 
-    /// <summary>
-    /// The seconds that a setup of this quality takes off the car's lap as it runs now, against no setup at all; none while setup is
-    /// not raced.
-    /// </summary>
+    /// <summary>The seconds that a setup of this quality takes off the car's lap, against no setup at all; none while setup is not raced.</summary>
     public float GetLapTimeGain(float inNormalizedQuality) =>
-        isActive ? mVehicle.performance.GetLapTimeCost(GetTimeCost(0f), GetTimeCost(inNormalizedQuality), this) : 0f;
+        isActive ? mVehicle.performance.GetLapTimeCost(GetTimeCost(0f), GetTimeCost(inNormalizedQuality)) : 0f;
 }
