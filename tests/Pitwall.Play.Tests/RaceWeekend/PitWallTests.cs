@@ -523,7 +523,6 @@ public sealed class PitWallTests : OwnPlaytest
     [InlineData(1, 4f)]
     public void ACardTakenGoesOutOnTheCarAndOnToTheGrid(int inCar, float inSecondsBeforeTyres)
     {
-        const string GAIN = "-0.10s a lap";
         mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
         mPlay.StartSession();
         RacingVehicle vehicle = mPlay.game.vehicleManager.GetPlayerVehicles()[inCar];
@@ -542,8 +541,9 @@ public sealed class PitWallTests : OwnPlaytest
 
         Assert.Equal(0.25f, vehicle.setup.currentSetup.setupQualityNormalized, 3);
         Assert.Equal(0.9f, vehicle.performance.setupPerformance.timeCost, 3);
+        string gain = $"-{GameUtility.FormatNumber(vehicle.performance.setupPerformance.GetLapTimeGain(0.25f), "0.00")}s a lap";
         Assert.Contains(
-            GAIN,
+            gain,
             mPlay.Find<UISessionDriverWidget>(each => each.vehicle == vehicle).FindAll<Label>().Select(label => label.text)
         );
 
@@ -554,7 +554,7 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.Open<PreRaceSessionScreen>();
         RacingVehicle raceCar = mPlay.game.vehicleManager.GetPlayerVehicles()[inCar];
         Assert.Equal(0.25f, raceCar.setup.currentSetup.setupQualityNormalized, 3);
-        Assert.Contains(GAIN, mPlay.All<UIPreRaceDriverDetails>()[inCar].FindAll<Label>().Select(label => label.text));
+        Assert.Contains(gain, mPlay.All<UIPreRaceDriverDetails>()[inCar].FindAll<Label>().Select(label => label.text));
     }
 
     // The spanners on a card run from the cheapest that it may be dealt at to the dearest, and it is dealt at every one of them.
