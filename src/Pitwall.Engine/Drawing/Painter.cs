@@ -123,7 +123,7 @@ public sealed class Painter(SKCanvas inCanvas, float inPixelScale)
             _ => SKTextAlign.Center,
         };
         SKFont font = Fonts.Get(inStyle.face, inStyle.size);
-        string text = Markup.Unescape(inStyle.capitals ? Capitals.KeepingEndings(inText) : inText);
+        string text = Fonts.Drawable(Markup.Unescape(inStyle.capitals ? Capitals.KeepingEndings(inText) : inText), inStyle.face);
         float capitals = font.Metrics.CapHeight;
         if (sOnTextSlot.value is { } onText)
             onText(Describe(text, inAt, font.MeasureText(text), capitals, inAlign, inStyle.size));

@@ -1,10 +1,14 @@
 namespace Pitwall.View.Kit;
 
-/// <summary>Shows the tooltip of whatever the pointer rests on. One lives among the stage's popups.</summary>
+/// <summary>
+/// Shows the tooltip of whatever the pointer rests on, or for a few seconds what a control has to say of what was just done to
+/// it. One lives among the stage's popups.
+/// </summary>
 public sealed class Tooltip : Widget
 {
     private const float DELAY = 0.35f;
     private const float MAX_WIDTH = 380f;
+    private const float TOLD_SECONDS = 4f;
 
     // The bubble's point reaches across the gap towards what it explains, so that a tip over a list of rows is not read as the
     // row that it lies on.
@@ -20,6 +24,8 @@ public sealed class Tooltip : Widget
     /// <summary>A control that has just been used needs no explaining until the pointer comes to it afresh.</summary>
     private bool mWasUsed;
 
+    private (Widget owner, string text, float left)? mTold;
+
     public Tooltip()
     {
         ignoresPointer = true;
@@ -32,6 +38,16 @@ public sealed class Tooltip : Widget
     /// <summary>Where the point of the bubble touches, while one shows.</summary>
     public Vector2? pointsAt => mBubble.activeSelf ? mTail.tip : null;
 
+    /// <summary>What the bubble says, while one shows.</summary>
+    public string? shown => mBubble.activeSelf ? mBubble.text : null;
+
+    /// <summary>Points a bubble at the control at once, with the text of the key, over any tip, until a few seconds have gone.</summary>
+    public static void Tell(Widget inOwner, string inKey)
+    {
+        foreach (Tooltip tooltip in Stage.instance.popups.FindAll<Tooltip>())
+            tooltip.mTold = (inOwner, Localisation.Localise(inKey), TOLD_SECONDS);
+    }
+
     protected override void LateUpdate()
     {
         Widget? owner = Stage.instance.pointer.over;
@@ -43,6 +59,13 @@ public sealed class Tooltip : Widget
         mOwner = owner;
 
         string? text = mRestTime >= DELAY && owner is { activeInHierarchy: true } ? owner.tooltip!() : null;
+        if (mTold is (Widget told, string words, float left) && left > 0f && told.activeInHierarchy)
+        {
+            (owner, text) = (told, words);
+            mTold = (told, words, left - Clock.cappedDeltaTime);
+        }
+        else
+            mTold = null;
         mBubble.SetActive(!string.IsNullOrEmpty(text));
         if (!mBubble.activeSelf)
             return;

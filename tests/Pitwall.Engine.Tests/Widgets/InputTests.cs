@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pitwall.Engine.Tests.Widgets;
 
 public class InputTests : StageTest
@@ -201,6 +203,44 @@ public class InputTests : StageTest
 
         keys.Press(Key.Escape);
         Assert.False(field.hasFocus || keys.WasPressed(Key.Escape));
+    }
+
+    // An accent that comes after its letter, in what is pasted or as the window hands each letter on, joins it; a letter that the
+    // faces cannot draw is left out, and the field says so, while a mark that is never seen goes unremarked.
+    [Theory]
+    [InlineData("Zoë Müller", "Zoë Müller", false)]
+    [InlineData("Zoe\u0308 Mu\u0308ller", "Zoë Müller", false)]
+    [InlineData("Ngo\u0323\u0302 Thu\u031B Jose\u0301", "Ngộ Thư José", false)]
+    [InlineData("李明", "", true)]
+    [InlineData("Ana 🏁", "Ana ", true)]
+    [InlineData("q\u0308", "q", true)]
+    [InlineData("\u200BZ\u200E", "Z", false)]
+    public void AFieldJoinsAccentsToTheirLettersAndSaysWhatItLeftOut(string inTyped, string inKept, bool inIsRefused)
+    {
+        foreach (bool isPasted in (bool[])[true, false])
+        {
+            TextInput field = Show(new TextInput(sBody).Size(200f, 100f));
+            int refusals = 0;
+            field.OnRefused += () => refusals++;
+            field.Focus();
+            if (isPasted)
+                stage.keyboard.Type(inTyped);
+            else
+                foreach (Rune letter in inTyped.EnumerateRunes())
+                    stage.keyboard.Type(letter.ToString());
+            Assert.Equal((inKept, inIsRefused), (field.text, refusals > 0));
+        }
+    }
+
+    [Fact]
+    public void AFullFieldStillJoinsAnAccentToItsLastLetter()
+    {
+        TextInput field = Show(new TextInput(sBody) { maxLength = 3 }.Size(200f, 100f));
+        field.Focus();
+        stage.keyboard.Type("Zoe");
+        stage.keyboard.Type("\u0308");
+        stage.keyboard.Type("x\u0308");
+        Assert.Equal("Zoë", field.text);
     }
 
     [Fact]

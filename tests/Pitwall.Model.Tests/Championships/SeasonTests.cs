@@ -194,10 +194,10 @@ public class SeasonTests
     }
 
     // A team that folds over the winter, or gives its place to the player's, lets its drivers go after their season was written
-    // into their careers, and the release writes it again: a career reads each season once, or the profile shows that year twice
-    // and counts its races double.
+    // into their careers: the release must not write it again, or the profile shows that year twice, counts its races double and
+    // reads the year as one without a title.
     [Fact]
-    public void ACareerReadsASeasonOnceWhenTheTeamFoldedOverTheWinter()
+    public void ASeasonIsWrittenIntoADriversCareerOnceWhenTheTeamFoldsOverTheWinter()
     {
         using var game = TestGame.NewCareer(Championship.Series.SingleSeater);
         Seasons.Finish();
@@ -211,11 +211,11 @@ public class SeasonTests
             Game.instance.driverManager.activeDrivers.Concat(released),
             driver =>
             {
-                var spells = driver.careerHistory.seasons.Select(entry => (entry.year, entry.teamID, entry.championship, entry.races));
+                var spells = driver.careerHistory.career.Select(entry => (entry.year, entry.teamID, entry.championship, entry.races));
                 Assert.Equal(spells.Distinct(), spells);
             }
         );
-        Assert.Contains(released, driver => driver.careerHistory.seasons.Count() < driver.careerHistory.careerCount);
+        Assert.All(released, driver => Assert.NotNull(driver.careerHistory.GetCareerYear(Game.instance.time.now.Year)));
         Assert.Equal(winsBefore, Array.ConvertAll(released, driver => driver.careerHistory.GetTotalCareerWins()));
     }
 

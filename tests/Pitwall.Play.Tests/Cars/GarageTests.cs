@@ -260,6 +260,20 @@ public sealed class GarageTests : OwnPlaytest
         Assert.Equal(GameStatsConstants.millionScalar, game.researchManager.GetPreviousSeasonInvestment());
     }
 
+    // French counts nought in the singular: a season that has earned no investment points yet reads "0 point", not "0 points".
+    [Fact]
+    public void TheResearchPageCountsNoughtPointsAsFrenchDoes()
+    {
+        using var language = new ForcedLanguage(Language.French);
+        game.researchManager.OnSeasonStart();
+        Assert.Equal(0, game.researchManager.GetTotalInvestmentPoints());
+        mPlay.Open<ResearchScreen>();
+
+        List<string> texts = mPlay.All<Label>().ConvertAll(label => label.text);
+        Assert.Contains("0 point", texts);
+        Assert.DoesNotContain(texts, text => text.StartsWith("0 points", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheChassisIsUpgradedOnceHoweverOftenItIsRevealed()
     {

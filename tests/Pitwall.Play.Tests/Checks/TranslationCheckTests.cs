@@ -76,6 +76,16 @@ public sealed class TranslationCheckTests
     public void FindsAUnitGluedToItsFigure(string inText, string? inGlued) => Assert.Equal(inGlued, TranslationCheck.FindGluedUnit(inText));
 
     [Theory]
+    [InlineData("+{Number}% reliability on every part", "+{Number} de fiabilidad en cada pieza", "{Number}")]
+    [InlineData("+{Number}% reliability on every part", "+{Number}\u00a0% de fiabilidad en cada pieza", null)]
+    [InlineData("+{Number}% reliability on every part", "+{Number}% di affidabilità su ogni componente", null)]
+    [InlineData("{String} lost {Number}% of {Number2}", "{String} a perdu {Number} % de {Number2}", null)]
+    [InlineData("{Number} of {Number2}% done", "{Number} sur {Number2} faits", "{Number2}")]
+    [InlineData("Reliability {Number}", "Affidabilità {Number}", null)]
+    public void FindsAPercentSignDropped(string inEnglish, string inText, string? inDropped) =>
+        Assert.Equal(inDropped, TranslationCheck.FindDroppedPercent(inEnglish, inText));
+
+    [Theory]
     [InlineData("Esta mañana he pasado junto a el jefe.", "a el ")]
     [InlineData("Luz verde de el jefe.", "de el ")]
     [InlineData("De el jefe, ni una palabra.", "De el ")]

@@ -47,6 +47,43 @@ public sealed class FoundingTests : OwnPlaytest
         Assert.Contains("<br>".PadRight(TypedName.PERSON_LENGTH, 'x'), shown);
     }
 
+    // Letters that the game cannot draw are refused where they are typed, in words; a save from elsewhere that holds them still
+    // loads as it was, and its card shows every letter that it can, and a mark where each of the others stands.
+    [Fact]
+    public void LettersThatCannotBeDrawnAreRefusedAsTypedAndShownAsMarksFromASave()
+    {
+        mPlay.Click(TitleTexts.Career);
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        mPlay.WaitFor<CreatePlayerScreen>();
+        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
+        Type("FirstName", "Zoe\u0308");
+        Assert.Null(tooltip.shown);
+        Type("Surname", "李 Ng");
+        Assert.Equal(("Zoë", " Ng"), (Field("FirstName").text, Field("Surname").text));
+        Assert.Equal(Localisation.Localise(InputTexts.LettersLeftOut), tooltip.shown);
+        mPlay.Wait(5f);
+        Assert.Null(tooltip.shown);
+
+        mPlay.StartCareer();
+        const string FIRST = "Zoe\u0308",
+            LAST = "李明 🏁",
+            TEAM = "Équipe\u200F محمد";
+        mPlay.game.player.SetName(FIRST, LAST);
+        mPlay.game.player.team.name = TEAM;
+        mPlay.SaveAndLoad();
+        Assert.Equal((FIRST, LAST, TEAM), (mPlay.game.player.firstName, mPlay.game.player.lastName, mPlay.game.player.team.name));
+
+        mPlay.Restart();
+        mPlay.Click(TitleTexts.Career);
+        List<string> shown = mPlay
+            .All<SaveGameSlotWidget>()[(int)SaveSystem.Slot.One]
+            .FindAll<Label>()
+            .ConvertAll(label => label.plainText);
+        Assert.Contains("Zoë", shown);
+        Assert.Contains("\uFFFD\uFFFD \uFFFD", shown);
+        Assert.Contains(shown, text => text.Equals("Équipe \uFFFD\uFFFD\uFFFD\uFFFD", StringComparison.OrdinalIgnoreCase));
+    }
+
     // The pasts on offer speak of the player as they were just made: a woman is told she was quick.
     [Fact]
     public void ThePastsOnOfferAgreeWithThePlayersGender()

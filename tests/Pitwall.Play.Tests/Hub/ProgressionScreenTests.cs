@@ -68,8 +68,14 @@ public sealed class ProgressionScreenTests : OwnPlaytest
 
         RobotScreen page = mPlay.Open<RobotScreen>();
 
-        StringVariableParser.floatValue1 = robot.improvement.GetImprovementPointsPerRaceWithModifiers();
+        float pointsPerRace = StringVariableParser.floatValue1 = robot.improvement.GetImprovementPointsPerRaceWithModifiers();
         Assert.Contains(Localisation.Localise(ChallengeScreenTexts.PointsPerRace), page.FindAll<Label>().Select(label => label.text));
+
+        // French counts a figure below two in the singular, decimals and all: "1,24 point de progression par course".
+        Assert.InRange(pointsPerRace, 1f, 2f);
+        using var french = new ForcedLanguage(Language.French);
+        mPlay.ui.RefreshCurrentPage();
+        Assert.Contains(page.FindAll<Label>(), label => label.text.EndsWith(" point de progression par course", StringComparison.Ordinal));
     }
 
     [Theory]

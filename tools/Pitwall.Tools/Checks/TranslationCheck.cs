@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), each language's own quotation marks, French's no-break spaces inside its punctuation, Spanish's "al" and "del", the font's letters, and no sentence left in English. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), each language's own quotation marks, French's no-break spaces inside its punctuation, Spanish's "al" and "del", the sign of a percentage, the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -145,6 +145,10 @@ public sealed class TranslationCheck : IContentCheck
     // them apart ("de El Cairo"). A gendered variant made from its other gender by swapping the article misses it.
     private static readonly Regex sUncontractedArticle = new(@"(?<!\p{L})(?:[Aa]|[Dd]e) el (?=\p{Ll})");
 
+    // A figure that English gives as a percentage ("+{Number}% reliability") is a percentage in every language, its sign
+    // against the figure or after a space of either kind: without it, "+5 de fiabilidad" reads as five points of a rating.
+    private static readonly Regex sPercentOfAToken = new(@"(\{[^{}]*\})%");
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -246,6 +250,15 @@ public sealed class TranslationCheck : IContentCheck
     public static string? FindUncontractedArticle(string inText) =>
         sUncontractedArticle.Match(inText) is { Success: true } article ? article.Value : null;
 
+    /// <summary>A token that the English follows with a percent sign and the translation does not, if any.</summary>
+    public static string? FindDroppedPercent(string inEnglish, string inText) =>
+        sPercentOfAToken
+            .Matches(inEnglish)
+            .Select(match => match.Groups[1].Value)
+            .FirstOrDefault(token =>
+                inText.Contains(token, StringComparison.Ordinal) && !Regex.IsMatch(inText, Regex.Escape(token) + @"[ \u00a0\u202f]?%")
+            );
+
     public static string? FindGluedUnit(string inText) => sGluedUnit.Match(inText) is { Success: true } glued ? glued.Value : null;
 
     /// <summary>
@@ -305,6 +318,8 @@ public sealed class TranslationCheck : IContentCheck
                 yield return $"has markup {Describe(marks)} where the English has {Describe(markup)}, in {shown}";
             if (sToken.Replace(body, "").IndexOfAny(['{', '}']) >= 0)
                 yield return $"has a brace that opens or closes no token, in {shown}";
+            if (FindDroppedPercent(inEnglish, body) is { } dropped)
+                yield return $"gives {dropped} without the percent sign that the English writes after it, in {shown}";
         }
     }
 

@@ -18,6 +18,9 @@ public class TextInput(TextStyle inStyle) : Widget
     public event Action<string>? OnValueChanged;
     public event Action<string>? OnSubmit;
 
+    /// <summary>Raised when letters that the faces cannot draw were left out of what was typed or pasted.</summary>
+    public event Action? OnRefused;
+
     public int maxLength { get; set; } = 64;
 
     /// <summary>Decides whether a typed character may stand at a position.</summary>
@@ -58,20 +61,29 @@ public class TextInput(TextStyle inStyle) : Widget
     {
         string kept = mText[..selection.Start];
         string after = mText[selection.End..];
-        foreach (char letter in inTyped.Where(IsShown))
+        bool isRefused = false;
+        foreach (char letter in inTyped)
         {
-            if (kept.Length + after.Length < maxLength && accepts?.Invoke(kept.Length, letter) != false)
+            if (JoinedWithLast(kept, letter) is { } joined && accepts?.Invoke(kept.Length - 1, joined) != false)
+                kept = kept[..^1] + joined;
+            else if (IsInvisible(letter) || kept.Length + after.Length >= maxLength || accepts?.Invoke(kept.Length, letter) == false)
+                continue;
+            else if (!char.IsSurrogate(letter) && font.ContainsGlyph(letter))
                 kept += letter;
+            else
+                isRefused = true;
         }
         Change(kept + after, kept.Length);
+        if (isRefused)
+            OnRefused?.Invoke();
     }
 
     // A format character (a zero-width space, a soft hyphen, a direction mark) draws nothing, so a name of them would look empty.
-    private bool IsShown(char inLetter) =>
-        !char.IsControl(inLetter)
-        && !char.IsSurrogate(inLetter)
-        && char.GetUnicodeCategory(inLetter) != UnicodeCategory.Format
-        && font.ContainsGlyph(inLetter);
+    private static bool IsInvisible(char inLetter) =>
+        char.IsControl(inLetter) || char.GetUnicodeCategory(inLetter) == UnicodeCategory.Format;
+
+    // An accent typed after its letter, as some keyboards and pasted text give it, becomes one letter with it.
+    private static char? JoinedWithLast(string inKept, char inLetter) => inKept.Length > 0 ? Accents.Join(inKept[^1], inLetter) : null;
 
     internal void OnKey(Key inKey, bool inShift)
     {
@@ -187,7 +199,11 @@ public class TextInput(TextStyle inStyle) : Widget
         Repaint();
     }
 
-    private float WidthOf(int inCount) => font.MeasureText(mText.AsSpan(0, inCount));
+    // Measured as drawn, since a name that was not typed here may hold letters that are drawn otherwise.
+    private float WidthOf(int inCount) =>
+        Fonts.IsDrawnAsWritten(mText, inStyle.face)
+            ? font.MeasureText(mText.AsSpan(0, inCount))
+            : font.MeasureText(Fonts.Drawable(mText[..inCount], inStyle.face));
 
     private int IndexAt(Vector2 inPoint)
     {

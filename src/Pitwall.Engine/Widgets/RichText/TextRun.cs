@@ -17,12 +17,15 @@ internal sealed record TextRun(string text, Typeface face, float size, TextRun.C
     public TextRun Showing(string inText) =>
         this with
         {
-            text = casing switch
-            {
-                Casing.Upper => Capitals.KeepingEndings(inText),
-                Casing.Lower => inText.ToLowerInvariant(),
-                _ => inText,
-            },
+            text = Fonts.Drawable(
+                casing switch
+                {
+                    Casing.Upper => Capitals.KeepingEndings(inText),
+                    Casing.Lower => inText.ToLowerInvariant(),
+                    _ => inText,
+                },
+                face
+            ),
         };
 
     public float WidthOf(ReadOnlySpan<char> inText, float inScale) =>

@@ -9,8 +9,9 @@ public sealed class CareerHistory
     public List<CareerHistoryEntry> career => mCareer;
 
     /// <summary>
-    /// The spells of a career, each once. A driver let go over the winter, when his team folded or gave up its place, had that
-    /// season written again on his release: the repeat has the year, team, championship and races of a spell before it.
+    /// The spells of a career, each once. A driver let go over the winter, when his team folded or gave up its place, once had
+    /// that season written again on his release, and older saves keep the repeat: it has the year, team, championship and races
+    /// of a spell before it.
     /// </summary>
     public IEnumerable<CareerHistoryEntry> seasons =>
         mCareer.Where((entry, index) => mCareer.Take(index).All(earlier => Spell(earlier) != Spell(entry)));
@@ -21,14 +22,25 @@ public sealed class CareerHistory
 
     public void Start(Person inPerson) => mPerson = inPerson;
 
-    /// <summary>Closes a driver's spell with their team, provided that they raced in it.</summary>
+    /// <summary>
+    /// Closes a driver's spell with their team, provided that they raced in it. A spell is closed once: a driver let go over the
+    /// winter, when a team folds or gives up its place, has raced no race since the season's end closed it.
+    /// </summary>
     public void CreateDriverHistoryEntry(bool inIsSeasonEnd)
     {
         if (mPerson is not Driver driver || driver.GetCurrentChampionshipEntry() is not { races: > 0 } standing)
             return;
 
+        int year = Game.instance.time.now.Year;
+        Team team = driver.GetTeam();
+        if (
+            currentEntry is { } last
+            && (last.year, last.teamID, last.championship, last.races) == (year, team.teamID, team.championship, standing.races)
+        )
+            return;
+
         mCareer.Add(
-            new CareerHistoryEntry(Game.instance.time.now.Year, driver.GetTeam(), inIsFinished: true)
+            new CareerHistoryEntry(year, team, inIsFinished: true)
             {
                 races = standing.races,
                 wins = standing.wins,

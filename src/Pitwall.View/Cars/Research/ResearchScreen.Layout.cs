@@ -101,7 +101,7 @@ public sealed partial class ResearchScreen
             mPortrait.SetPortrait(inEngineer);
             StringVariableParser.subjectPerson = inEngineer;
             mName.text = Localisation.Localise(ResearchTexts.EngineerName);
-            mPoints.text = Words.Say(ResearchTexts.Points, ResearchManager.GetResearchForEngineer(inEngineer));
+            mPoints.text = Points(ResearchManager.GetResearchForEngineer(inEngineer));
         }
     }
 }

@@ -46,10 +46,10 @@ public sealed partial class ResearchScreen : UIScreen
         if (DesignFocusLook.chosen is { } focus)
             mFocus.Set(Localisation.Localise(focus.nameKey), focus.color).Tip(focus.effectKey).icon = focus.icon;
 
-        mStaffPoints.text = Words.Say(ResearchTexts.Points, research.GetStaffPoints());
+        mStaffPoints.text = Points(research.GetStaffPoints());
         mEngineers.Show(PlayerGarage.team.engineers, (widget, engineer) => widget.Setup(engineer));
-        mInvestedPoints.text = Words.Say(ResearchTexts.Points, research.GetTotalInvestmentPoints());
-        mInvestmentPointsPerRace.value.text = Words.Say(ResearchTexts.PointsPerRace, research.GetInvestmentPointsPerRace());
+        mInvestedPoints.text = Points(research.GetTotalInvestmentPoints());
+        mInvestmentPointsPerRace.value.text = PointsPerRace(research.GetInvestmentPointsPerRace());
         mLastSeasonInvestment.value.text = GameUtility.GetCurrencyString(research.GetPreviousSeasonInvestment());
         mTotalInvestment.value.text = GameUtility.GetCurrencyString(
             Math.Abs(Game.instance.financeManager.GetTransactionHistory(Transaction.Group.ResearchAndDevelopment))
@@ -70,9 +70,16 @@ public sealed partial class ResearchScreen : UIScreen
         mBar.Show(inMillions);
         mNewInvestmentCost.text = GameUtility.GetCurrencyString(inMillions * GameStatsConstants.millionScalar);
         mNewInvestmentPointsPerRace.value.text = $"{rate}";
-        mEstimate.value.text = Words.Say(ResearchTexts.Points, research.EstimateResearchTotal(rate));
+        mEstimate.value.text = Points(research.EstimateResearchTotal(rate));
         mMinusButton.interactable = inMillions > 0;
         mPlusButton.Require(research.EstimateResearchTotal(rate) < research.GetResearchCap(), ResearchTexts.AtCap);
         mInvestButton.Require(inMillions > 0, ResearchTexts.ChooseAmount);
     }
+
+    // A count of research points, singular where the language counts it so ("0 point" in French).
+    private static string Points(int inPoints) =>
+        Words.Say(Words.IsSingular(inPoints) ? ResearchTexts.OnePoint : ResearchTexts.Points, inPoints);
+
+    private static string PointsPerRace(int inPoints) =>
+        Words.Say(Words.IsSingular(inPoints) ? ResearchTexts.OnePointPerRace : ResearchTexts.PointsPerRace, inPoints);
 }

@@ -14,7 +14,9 @@ public static class ResearchTexts
     public const string Engineers = "VKR_Frontend_ResearchEngineers";
     public const string EngineerName = "VKR_Frontend_10004960";
     public const string Points = "VKR_Frontend_10004961";
+    public const string OnePoint = "VKR_Frontend_ResearchOnePoint";
     public const string PointsPerRace = "VKR_Frontend_10004964";
+    public const string OnePointPerRace = "VKR_Frontend_ResearchOnePointPerRace";
     public const string Investment = "VKR_Frontend_ResearchInvestment";
     public const string Rate = "VKR_Frontend_ResearchRate";
     public const string Spent = "VKR_Frontend_ResearchSpent";

@@ -42,6 +42,7 @@ public static class ChallengeScreenTexts
     public const string Robot = "VKR_Frontend_ChallengeScreenRobot";
     public const string LearningRate = "VKR_Frontend_ChallengeScreenLearningRate";
     public const string PointsPerRace = "VKR_Frontend_ChallengeScreenPointsPerRace";
+    public const string PointPerRace = "VKR_Frontend_ChallengeScreenPointPerRace";
     public const string Engineers = "VKR_Frontend_ChallengeScreenEngineers";
     public const string Investment = "VKR_Frontend_ChallengeScreenInvestment";
     public const string InvestedThisSeason = "VKR_Frontend_ChallengeScreenInvestedThisSeason";

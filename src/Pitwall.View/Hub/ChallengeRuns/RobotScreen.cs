@@ -30,8 +30,10 @@ public sealed partial class RobotScreen : UIScreen
         int rate = challenge.GetRobotDriverImprovementPercent();
 
         mTotalRate.text = Signs.Percent(rate);
-        StringVariableParser.floatValue1 = challenge.GetRobotDriverPointsPerRace();
-        mRatePerRace.text = Localisation.Localise(ChallengeScreenTexts.PointsPerRace);
+        float pointsPerRace = StringVariableParser.floatValue1 = challenge.GetRobotDriverPointsPerRace();
+        mRatePerRace.text = Localisation.Localise(
+            Words.IsSingular(pointsPerRace) ? ChallengeScreenTexts.PointPerRace : ChallengeScreenTexts.PointsPerRace
+        );
         mStaff.Set(Signed(staffBonus), staffPoints / CAP, inAnimated: true);
         mInvestment.Set(Signed(rate - staffRate), challenge.totalPoints / CAP, inAnimated: true);
         mInvested.value.text = GameUtility.GetCurrencyString(

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Pitwall.View.Kit.Art.Logos;
@@ -48,12 +49,14 @@ public sealed record Lettering(Typeface face, float size, float tracking, float 
         inPainter.canvas.Restore();
     }
 
-    // Letter by letter from the origin; without a painter it only measures.
+    // Letter by letter from the origin, each with its accents; without a painter it only measures.
     private static float Run(Painter? inPainter, string inText, SKFont inFont, float inTracking, Color inColor)
     {
         float x = 0f;
-        foreach (string letter in inText.Select(char.ToString))
+        TextElementEnumerator letters = StringInfo.GetTextElementEnumerator(Fonts.Drawable(inText));
+        while (letters.MoveNext())
         {
+            string letter = letters.GetTextElement();
             inPainter?.canvas.DrawText(letter, x, 0f, SKTextAlign.Left, inFont, inPainter.Paint(inColor));
             x += inFont.MeasureText(letter) + inTracking;
         }

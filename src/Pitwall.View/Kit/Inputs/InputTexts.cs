@@ -1,0 +1,6 @@
+namespace Pitwall.View.Kit.Inputs;
+
+public static class InputTexts
+{
+    public const string LettersLeftOut = "VKR_Frontend_InputLettersLeftOut";
+}
