@@ -36,6 +36,13 @@ internal static unsafe partial class Win32
         sRaylibProcedure = SetWindowLongPtrW(inWindow, WINDOW_PROCEDURE, (nint)ours);
     }
 
+    /// <summary>
+    /// Raylib loads the system's gamepad library with its window and lets go of it as the window closes. Under Wine that library
+    /// keeps a thread of its own, which may still be running in it once it is gone, and the process then crashes on its way out
+    /// (and hangs, waiting on a debugger). Loaded here first, it stays until the process ends.
+    /// </summary>
+    public static void HoldGamepadLibrary() => NativeLibrary.TryLoad("xinput1_4.dll", out _);
+
     /// <summary>A window program has no console to write to, so what it must tell the player before it has a window goes here.</summary>
     public static void ShowError(string inMessage) => MessageBoxW(0, inMessage, "Pitwall", ERROR_ICON);
 
