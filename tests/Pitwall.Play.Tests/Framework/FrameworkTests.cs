@@ -98,6 +98,47 @@ public sealed class FrameworkTests : OwnScope, IDisposable
     }
 
     [Fact]
+    public void EnterAnswersOnlyWithAContinueThatThePlayerCouldPress()
+    {
+        List<string> answers = [];
+        NoticeDialogBox notice = dialogs.GetDialog<NoticeDialogBox>();
+        notice.Show(inOffersContinue: false);
+        Press(Key.Enter);
+        Assert.True(notice.IsActive());
+        PressEscape();
+
+        // Yes is grey until there is something to say yes to; No can always be said.
+        confirmation.Show(() => answers.Add("no"), PopupTexts.No, null, PopupTexts.Yes, "Text", "Title");
+        Press(Key.Enter);
+        Assert.True(confirmation.IsActive());
+        PressEscape();
+
+        confirmation.Ask("Title", "Text", () => answers.Add("yes"));
+        Press(Key.Enter);
+        notice.Show();
+        Press(Key.Enter);
+
+        Assert.Equal(["no", "yes"], answers);
+        Assert.False(dialogs.IsDialogOpen());
+    }
+
+    [Fact]
+    public void EnterInATextFieldIsTheFieldsAndNotTheDialogsOnTop()
+    {
+        bool isAnswered = false;
+        ui.ChangeScreen<FormScreen>();
+        FormScreen form = ui.GetScreen<FormScreen>();
+        form.nameField.Focus();
+        confirmation.Ask("Title", "Text", () => isAnswered = true);
+
+        Press(Key.Enter);
+        Assert.False(form.nameField.hasFocus);
+        Assert.False(isAnswered);
+        Press(Key.Enter);
+        Assert.True(isAnswered);
+    }
+
+    [Fact]
     public void EveryQuestionGetsItsOwnAnswer()
     {
         List<string> answers = [];
@@ -166,10 +207,12 @@ public sealed class FrameworkTests : OwnScope, IDisposable
         StepUntil(() => !panel.activeSelf);
     }
 
-    private void PressEscape()
+    private void PressEscape() => Press(Key.Escape);
+
+    private void Press(Key inKey)
     {
         mShell.Step();
-        mShell.stage.keyboard.Press(Key.Escape);
+        mShell.stage.keyboard.Press(inKey);
         mShell.Step();
     }
 
@@ -194,7 +237,11 @@ public sealed class FrameworkTests : OwnScope, IDisposable
 
     private sealed class NoticeDialogBox : UIDialogBox
     {
-        public void Show() => Open();
+        public void Show(bool inOffersContinue = true)
+        {
+            continueButtonActive = inOffersContinue;
+            Open();
+        }
 
         protected override Widget Build() => new DialogFrame { Buttons() };
     }

@@ -303,7 +303,8 @@ public sealed class HubTests : OwnPlaytest
 
     // Over the winter the retired leave the season's live table and the rest close up behind them, and a vote may add a race to
     // next season's calendar: the home, the team page and the driver's profile still name the place that each of the player's
-    // drivers finished in, as the final standings showed it, and the team page the rounds that were raced.
+    // drivers finished in, as the final standings showed it, and the team page that the season's races are all run, with no round
+    // to come.
     [Fact]
     public void OverTheWinterEveryPageNamesThePlaceEachDriverFinishedIn()
     {
@@ -331,7 +332,9 @@ public sealed class HubTests : OwnPlaytest
         var team = mPlay.Open<TeamScreen>(game.player.team);
         Node tile = team.FindAll<UIPersonSummaryWidget>().Single(card => card.person == ours).parent!;
         Assert.Contains(GameUtility.GetPositionText(finished), tile.FindAll<Label>().Select(label => label.text));
-        Assert.Contains(Words.Say(TeamPageTexts.Round, rounds, rounds), team.FindAll<Label>().Select(label => label.text));
+        string[] texts = [.. team.FindAll<Label>().Select(label => label.text)];
+        Assert.Contains(Localisation.Localise(TeamPageTexts.EveryRaceRun), texts);
+        Assert.DoesNotContain(Words.Say(TeamPageTexts.Round, rounds, rounds), texts);
 
         var profile = mPlay.Open<StaffScreen>(ours);
         Figure place = profile.FindAll<Figure>().Single(figure => figure.caption.key == ProfileTexts.Position);

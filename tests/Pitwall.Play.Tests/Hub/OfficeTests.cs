@@ -141,9 +141,13 @@ public sealed class OfficeTests : OwnPlaytest
         mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue") != null);
         mPlay.Wait(2f);
 
-        // The player's own vote is among the teams' and weighs as much as the power spent on it.
-        int sway = (inPower - 1) * (inOption == nameof(PoliticalVote.VoteOption.VoteFor) ? 1 : -1);
-        Assert.Equal(2 * (vote.votingFor - vote.votingAgainst + sway), Tally(PoliticsTexts.For) - Tally(PoliticsTexts.Against));
+        // A vote a team, as the dial and the voting power count them: the player's own is among the teams' and weighs as much as
+        // the power spent on it, which its card shows.
+        bool isFor = inOption == nameof(PoliticalVote.VoteOption.VoteFor);
+        Assert.Equal(vote.votingFor + (isFor ? inPower - 1 : 0), Tally(PoliticsTexts.For));
+        Assert.Equal(vote.votingAgainst + (isFor ? 0 : inPower - 1), Tally(PoliticsTexts.Against));
+        Assert.Equal(vote.abstaining, Tally(PoliticsTexts.Abstain));
+        Assert.Contains($"{inPower}", mPlay.Find<VotingChamber>().FindAll<Label>().Select(label => label.text));
     }
 
     // The dial before the vote and the count after it speak of the same ballots: a team that had declared adds to the count
@@ -168,10 +172,7 @@ public sealed class OfficeTests : OwnPlaytest
         mPlay.WaitUntil(() => screen.state == PoliticsScreen.ScreenState.VoteResult && mPlay.Control("Continue") != null);
         mPlay.Wait(2f);
 
-        Assert.Equal(
-            UIVotingResultsWidget.VOTE_AMOUNT_MODIFIER * undeclared,
-            Tally(PoliticsTexts.For) + Tally(PoliticsTexts.Against) - dial.Sum()
-        );
+        Assert.Equal(undeclared, Tally(PoliticsTexts.For) + Tally(PoliticsTexts.Against) - dial.Sum());
     }
 
     [Fact]

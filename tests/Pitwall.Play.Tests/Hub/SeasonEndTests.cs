@@ -318,6 +318,26 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.Equal(Dates(), winter);
     }
 
+    // The clock waits in December through the winter, but its road puts testing in the March before the season opens: the mail of
+    // those weeks is dated there, and all the winter's mail comes in the order of its dates, none after the season's opening.
+    [Fact]
+    public void TheWintersMailIsDatedWhereItsRoadPutsIt()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipUntil(() => mPlay.team.championship.HasSeasonEnded());
+        HashSet<TweetHistoryEntry> before = [.. mPlay.game.tweetManager.GetHistory()];
+        mPlay.SkipUntil(() => mPlay.game.time.seasonNumber == 2 && mPlay.game.stateManager.currentState is FrontendState);
+
+        DateTime opening = mPlay.game.time.now;
+        DateTime[] winter =
+        [
+            .. mPlay.game.tweetManager.GetHistory().Where(entry => !before.Contains(entry)).Select(entry => entry.recordedTime),
+        ];
+        Assert.Equal(winter.Order(), winter);
+        Assert.Contains(winter, day => day.Year == opening.Year && day.Month == 3);
+        Assert.All(winter, day => Assert.True(day <= opening));
+    }
+
     // Each Continue of the winter's market moves it a step, and the home's calendar names the step reached and the next stop.
     [Fact]
     public void TheHomesCalendarNamesTheWintersStepAndTheNextStop()

@@ -43,8 +43,10 @@ public sealed partial class AuctionDialogBox : UIDialogBox
         ShowLoss(MarketplaceTexts.WithdrawnTitle);
     }
 
-    // A stray key must not give the lot away.
+    // A stray key, Escape or Enter, must not give the lot away or pay for it.
     public override void OnAndroidBackButton() { }
+
+    public override void OnEnterKey() { }
 
     protected override void Update()
     {

@@ -3,6 +3,9 @@ namespace Pitwall.View.Framework.Bars;
 /// <summary>The slanted button at the top right that moves the game on.</summary>
 public sealed class ContinueButton : Pressable
 {
+    /// <summary>The name of every Continue, on a bar or at the foot of a dialog, by which the keyboard and the tools find it.</summary>
+    public const string NAME = "Continue";
+
     private const float LEAN = Theme.TopBarHeight * Theme.Lean;
 
     private readonly Icon mArrows = new(Glyph.ChevronDoubleRight, 36f, Theme.Ground);
@@ -10,7 +13,7 @@ public sealed class ContinueButton : Pressable
     public ContinueButton(Action inOnClick)
         : base(inOnClick)
     {
-        this.Named("Continue").Size(300f, Theme.TopBarHeight).Pad(new Insets(LEAN + Theme.Gap, 0f, Theme.Margin, 0f));
+        this.Named(NAME).Size(300f, Theme.TopBarHeight).Pad(new Insets(LEAN + Theme.Gap, 0f, Theme.Margin, 0f));
         disabledAlpha = 1f;
         Add(new Row(Theme.SmallGap) { label.Grow(), mArrows });
     }

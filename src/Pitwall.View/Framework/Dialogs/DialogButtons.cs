@@ -12,7 +12,7 @@ public sealed class DialogButtons : Row
     {
         mBar = inBar;
         mBack = new Button(null, inBar.PressBack).Named("Back").Grow();
-        mContinue = Button.Primary(null, inBar.PressContinue).Named("Continue").Grow();
+        mContinue = Button.Primary(null, inBar.PressContinue).Named(ContinueButton.NAME).Grow();
         Add([mBack, mContinue]);
         margin = new Insets(0f, Theme.SmallGap, 0f, 0f);
     }

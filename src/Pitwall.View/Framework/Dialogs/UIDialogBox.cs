@@ -38,6 +38,16 @@ public abstract class UIDialogBox : UIPage
     /// <summary>The Escape key, while this dialog is on top.</summary>
     public virtual void OnAndroidBackButton() => topBar.PressBack();
 
+    /// <summary>
+    /// The Enter key, while this dialog is on top: its Continue, the answer that it offers first, when the player can see that button
+    /// (on the dialog's bar or at the foot of its frame) and press it. A text field that has the keyboard takes Enter for its own.
+    /// </summary>
+    public virtual void OnEnterKey()
+    {
+        if (Has<Pressable>(control => control.name == ContinueButton.NAME && control.isClickable))
+            topBar.PressContinue();
+    }
+
     /// <summary>Every dialog is being closed at once, with no answer given.</summary>
     public virtual void OnForceHide() { }
 

@@ -86,11 +86,21 @@ public sealed partial class UIManager : Widget, IScreenPresenter
             navigationBars.topBar.PressBack();
     }
 
+    /// <summary>What the Enter key does: the topmost dialog's Continue. A screen's own Continue is left to the mouse.</summary>
+    public void OnEnterKey()
+    {
+        if (!isScreenFadeActive && dialogBoxManager.interactable)
+            dialogBoxManager.topmost?.OnEnterKey();
+    }
+
     protected override void Update()
     {
         UpdateFade();
-        if (Stage.instance.keyboard.WasPressed(Key.Escape))
+        KeyboardInput keyboard = Stage.instance.keyboard;
+        if (keyboard.WasPressed(Key.Escape))
             OnBackKey();
+        else if (keyboard.WasPressed(Key.Enter))
+            OnEnterKey();
     }
 
     protected override void LateUpdate()

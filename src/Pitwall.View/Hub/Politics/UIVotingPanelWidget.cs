@@ -158,14 +158,13 @@ public sealed class UIVotingPanelWidget : Row
         DrawCount(mDeclared.inFavour, -1f, Theme.Good);
         DrawCount(mDeclared.against, 1f, Theme.Bad);
 
-        // In ballots, as the count after the vote shows each team's.
-        void DrawCount(int inTeams, float inSide, Color inColor)
+        // A vote a team, as the player's voting power counts them and the count after the vote adds them up.
+        void DrawCount(int inVotes, float inSide, Color inColor)
         {
-            int votes = inTeams * UIVotingResultsWidget.VOTE_AMOUNT_MODIFIER;
             Vector2 at = pivot + new Vector2(inSide * dial.height * 0.44f, -dial.height * 0.22f);
-            inPainter.Text($"{votes}", at, Theme.Hero with { color = inColor });
+            inPainter.Text($"{inVotes}", at, Theme.Hero with { color = inColor });
             inPainter.Text(
-                Words.Say(Words.IsSingular(votes) ? PoliticsTexts.DeclaredOne : PoliticsTexts.Declared),
+                Words.Say(Words.IsSingular(inVotes) ? PoliticsTexts.DeclaredOne : PoliticsTexts.Declared),
                 at + new Vector2(0f, 44f),
                 Theme.Section
             );

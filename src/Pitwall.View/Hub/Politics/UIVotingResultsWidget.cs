@@ -9,8 +9,8 @@ namespace Pitwall.View.Hub.Politics;
 /// </summary>
 public sealed class UIVotingResultsWidget : Panel
 {
-    // Each team's vote is shown as this many ballots, to fill the chamber; the dial before the vote counts them so too.
-    public const int VOTE_AMOUNT_MODIFIER = 2;
+    // Each team sends this many delegates, to fill the chamber; the one in front holds up the card with the team's vote.
+    private const int VOTE_AMOUNT_MODIFIER = 2;
     private const int MOST_SPECTATORS = 2;
     private const float STARTING_REVEAL_COOLDOWN = 0.5f;
     private const float REVEAL_COOLDOWN = 0.25f;
@@ -61,9 +61,9 @@ public sealed class UIVotingResultsWidget : Panel
         foreach (Ballot ballot in SeatBallots())
             order.Insert(order.Count == 0 ? 0 : RandomUtility.GetRandom(0, order.Count, RandomUtility.presentationRandomInstance), ballot);
 
-        int Total(VoteOption inBench) => order.Where(ballot => ballot.option == inBench).Sum(ballot => ballot.weight);
+        int Total(VoteOption inBench) => order.Where(ballot => ballot.option == inBench).Sum(ballot => ballot.weight ?? 0);
         mIsTie = Total(VoteOption.VoteFor) == Total(VoteOption.VoteAgainst);
-        (mTop, mNeeded) = (sBenches.Max(Total), Math.Min(Total(VoteOption.VoteFor), Total(VoteOption.VoteAgainst)));
+        (mTop, mNeeded) = (Math.Max(1, sBenches.Max(Total)), Math.Min(Total(VoteOption.VoteFor), Total(VoteOption.VoteAgainst)));
         mBars[winner].bar.Add(mVotesNeededToWin.Pin(mNeeded / (float)mTop, 0.5f).Hidden());
         mUncounted = order.Count;
         foreach (VoteOption bench in sBenches)
@@ -76,17 +76,18 @@ public sealed class UIVotingResultsWidget : Panel
         StartRoutine(Reveal(order));
     }
 
-    // Both of the player's ballots carry the voting power spent, none at all when there was none to spend, so that
-    // the tally leans exactly as far as the vote went; an abstention weighs like any other.
+    // The tally counts votes as the dial before the vote did: each team's is one, and the player's own weighs the voting power
+    // spent, none at all when there was none to spend, so that it leans exactly as far as the vote went; an abstention counts
+    // like any other. The second delegate of each team, and the onlookers at a desk of their own, hold up no card and count nothing.
     private IEnumerable<Ballot> SeatBallots()
     {
         int spectators = RandomUtility.GetRandomInc(1, MOST_SPECTATORS, RandomUtility.presentationRandomInstance);
-        List<(VoteOption option, int seats)> desks =
+        List<(VoteOption option, int seats, bool votes)> desks =
         [
-            .. Enumerable.Repeat((VoteOption.VoteFor, VOTE_AMOUNT_MODIFIER), mVote.votingFor),
-            .. Enumerable.Repeat((VoteOption.Abstain, VOTE_AMOUNT_MODIFIER), mVote.abstaining),
-            (VoteOption.Abstain, spectators),
-            .. Enumerable.Repeat((VoteOption.VoteAgainst, VOTE_AMOUNT_MODIFIER), mVote.votingAgainst),
+            .. Enumerable.Repeat((VoteOption.VoteFor, VOTE_AMOUNT_MODIFIER, true), mVote.votingFor),
+            .. Enumerable.Repeat((VoteOption.Abstain, VOTE_AMOUNT_MODIFIER, true), mVote.abstaining),
+            (VoteOption.Abstain, spectators, false),
+            .. Enumerable.Repeat((VoteOption.VoteAgainst, VOTE_AMOUNT_MODIFIER, true), mVote.votingAgainst),
         ];
         int own = desks.FindIndex(desk => desk.option == mVote.playerVoteOption);
         mChamber.Clear(desks.Count);
@@ -96,12 +97,15 @@ public sealed class UIVotingResultsWidget : Panel
                     .Range(0, desk.seats)
                     .Select(row => new Ballot(
                         desk.option,
-                        index == own && desk.option != VoteOption.Abstain ? mVote.votingPowerUsed : 1,
+                        desk.votes && VotingChamber.IsInFront(row) ? WeightOf(desk.option, index == own) : null,
                         index == own,
                         mChamber.AddSeat(index, row)
                     ))
         );
     }
+
+    private int WeightOf(VoteOption inOption, bool inIsPlayers) =>
+        inIsPlayers && inOption != VoteOption.Abstain ? mVote.votingPowerUsed : 1;
 
     private IEnumerator Reveal(List<Ballot> inOrder)
     {
@@ -120,10 +124,13 @@ public sealed class UIVotingResultsWidget : Panel
     private IEnumerator Count(Ballot inBallot)
     {
         yield return Wait.UnscaledSeconds(BAR_MOVEMENT_DELAY);
-        StatBar tally = mBars[inBallot.option];
-        mCounted[inBallot.option] += inBallot.weight;
-        tally.value.text = $"{mCounted[inBallot.option]}";
-        tally.bar.AnimateTo(mCounted[inBallot.option] / (float)mTop, inSeconds: BAR_LERP_TIME);
+        if (inBallot.weight is { } weight)
+        {
+            StatBar tally = mBars[inBallot.option];
+            mCounted[inBallot.option] += weight;
+            tally.value.text = $"{mCounted[inBallot.option]}";
+            tally.bar.AnimateTo(mCounted[inBallot.option] / (float)mTop, inSeconds: BAR_LERP_TIME);
+        }
 
         // The winning side reaches the losing one's total well before the count is over, at times while the losing side
         // still shows as many or more: the verdict waits for the figures that bear it out.
@@ -139,5 +146,6 @@ public sealed class UIVotingResultsWidget : Panel
             mPowerUsed.text = Words.Say(PoliticsTexts.Tied);
     }
 
-    private sealed record Ballot(VoteOption option, int weight, bool isPlayers, VotingChamber.Seat seat);
+    /// <summary>A delegate's show of hands: with a card that counts its weight, or without one.</summary>
+    private sealed record Ballot(VoteOption option, int? weight, bool isPlayers, VotingChamber.Seat seat);
 }

@@ -32,11 +32,14 @@ public sealed class VotingChamber : Widget
         mSeats.DestroyChildren();
     }
 
+    /// <summary>Rows are counted from the back.</summary>
+    public static bool IsInFront(int inRow) => inRow == sRowRadii.Length - 1;
+
     /// <summary>Desks are counted from the left, and rows from the back.</summary>
     public Seat AddSeat(int inDesk, int inRow)
     {
         var (sin, cos) = MathF.SinCos(MathF.PI * inDesk / (mDeskCount - 1));
-        var seat = new Seat(mSeats.children.Count, inIsInFront: inRow == sRowRadii.Length - 1)
+        var seat = new Seat(mSeats.children.Count, inIsInFront: IsInFront(inRow))
         {
             pin = (sCentre - new Vector2(cos, sin) * sRowRadii[inRow]) / sSize,
         };
@@ -69,7 +72,8 @@ public sealed class VotingChamber : Widget
             this.Size(80f).Add([mDelegate.Fill(Theme.Lifted, Theme.Round).At(Anchor.Centre), mCard]);
         }
 
-        public void Vote(Color inSide, int inWeight, bool inIsPlayers)
+        /// <summary>A card is held up only where there is a weight to show.</summary>
+        public void Vote(Color inSide, int? inWeight, bool inIsPlayers)
         {
             (mDelegate.tint, mDelegate.background) = (Color.white, Color.Lerp(Theme.Lifted, inSide, 0.6f));
             (mDelegate.border, mDelegate.borderWidth) = (inIsPlayers ? Theme.Ink : Color.clear, 4f);
@@ -79,10 +83,12 @@ public sealed class VotingChamber : Widget
                 mDelegate.SetPortrait(Game.instance.player);
             else
                 mDelegate.SetPortrait(aide);
-            (mCard.text, mCard.color) = ($"{inWeight}", Theme.Ground);
+            mDelegate.Pulse();
+            if (inWeight is not { } weight)
+                return;
+            (mCard.text, mCard.color) = ($"{weight}", Theme.Ground);
             mCard.Fill(inSide, Theme.SmallRadius).SetActive(true);
             mCard.PopIn();
-            mDelegate.Pulse();
         }
 
         // The count does not record which team voted which way, so a delegate is a face from the paddock in a plain suit: a free

@@ -4,6 +4,7 @@ public static class TeamPageTexts
 {
     public const string Title = "VKR_Frontend_TeamPageTitle";
     public const string Round = "VKR_Frontend_10001317";
+    public const string EveryRaceRun = "VKR_Frontend_SaveEveryRaceRun";
     public const string Season = "VKR_Frontend_TeamPageSeason";
     public const string Position = "VKR_Frontend_TeamPagePosition";
     public const string Principal = "VKR_Frontend_TeamPagePrincipal";

@@ -73,9 +73,12 @@ public sealed class TeamScreen : UIScreen
         mCar.SlideIn(inFrom: Anchor.Left);
         mPartSupplier.Setup(team);
 
-        // Over the winter a vote may have added a race to next season's calendar already: the season just run had those it raced.
-        int rounds = championship.HasSeasonEnded() ? championship.eventNumber + 1 : championship.eventCount;
-        mRound.value.text = Words.Say(TeamPageTexts.Round, Math.Clamp(championship.eventNumber + 1, 1, rounds), rounds);
+        // Once the last race is run there is no round to come, as the save's card says too: the winter's vote may even have put
+        // another race on the calendar, which belongs to next season.
+        int rounds = championship.eventCount;
+        mRound.value.text = championship.HasSeasonEnded()
+            ? Localisation.Localise(TeamPageTexts.EveryRaceRun)
+            : Words.Say(TeamPageTexts.Round, Math.Clamp(championship.eventNumber + 1, 1, rounds), rounds);
         // Before its first race the table holds a team only in the order of entry, which is no place: the home screen says that it
         // is yet to race, and its drivers' tiles give them none.
         bool hasRaced = championship.HasSeasonEnded() || championship.standings.GetTeamEntry(team)?.races > 0;

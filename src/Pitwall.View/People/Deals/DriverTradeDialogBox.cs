@@ -48,8 +48,10 @@ public sealed class DriverTradeDialogBox : UIDialogBox
         mOffer.trade.Reject(mOffer.onFail);
     }
 
-    // A stray key must not answer for the player.
+    // A stray key, Escape or Enter, must not answer for the player.
     public override void OnAndroidBackButton() { }
+
+    public override void OnEnterKey() { }
 
     protected override Widget Build()
     {

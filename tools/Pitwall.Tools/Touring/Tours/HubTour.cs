@@ -177,6 +177,10 @@ public sealed class HubTour : ITour
         inPlay.CloseDialogs();
         inPlay.Wait(1f);
         yield return "hub-home-winter";
+        inPlay.Open<TeamScreen>(inPlay.team);
+        yield return "hub-team-winter";
+        inPlay.Open<HomeScreen>();
+        inPlay.CloseDialogs();
 
         inPlay.Continue();
         inPlay.Wait(2.2f);
