@@ -18,12 +18,16 @@ internal static unsafe partial class X11
     private const nint VISIBILITY_CHANGE_MASK = 1 << 16;
     private const nint STRUCTURE_NOTIFY_MASK = 1 << 17;
 
+    // Raylib queues no more keys, nor letters, than this in a poll, and forgets the rest.
+    private const int MOST_KEYS_A_POLL = 16;
+
     private static readonly List<ButtonChange> sWaiting = [];
     private static readonly List<XEvent> sHeld = [];
     private static bool sWasExposed;
     private static bool sSawKey;
     private static bool sSawClickAfterKeys;
     private static int sLooked;
+    private static int sKeys;
     private static int sHoldFrom;
 
     // Our own connection to the server, beside Raylib's: what it hears of the window is ours alone.
@@ -54,13 +58,14 @@ internal static unsafe partial class X11
 
     /// <summary>
     /// What the left button has done since the last poll, and whether a key went down before it. The events stay in the window's
-    /// queue, but for those from the first key after a click that keys came before: they are held back for the next poll, and
-    /// <see cref="PutBackHeld"/> returns them once Raylib has taken the rest, so that no poll holds keys from both sides of a click.
+    /// queue, but for those from the first key after a click that keys came before, or after as many keys as Raylib keeps: they are
+    /// held back for the next poll, and <see cref="PutBackHeld"/> returns them once Raylib has taken the rest, so that no poll holds
+    /// keys from both sides of a click, or more keys than Raylib would keep.
     /// </summary>
     public static ReadOnlySpan<ButtonChange> PeekAtButton()
     {
         sWaiting.Clear();
-        (sSawKey, sSawClickAfterKeys, sLooked, sHoldFrom) = (false, false, 0, -1);
+        (sSawKey, sSawClickAfterKeys, sLooked, sKeys, sHoldFrom) = (false, false, 0, 0, -1);
         if (glXGetCurrentDisplay() is not 0 and var display)
         {
             XCheckIfEvent(display, out _, &NoteButton, 0);
@@ -145,14 +150,14 @@ internal static unsafe partial class X11
         (sWatched, sIsUnmapped, sIsCovered) = (inWindow, attributes.mapState != IS_VIEWABLE, false);
     }
 
-    // It matches nothing, and so is shown every event. What comes from the first key after a click that followed keys is left for
-    // the next look, once it has been held back and put back.
+    // It matches nothing, and so is shown every event. What comes from the first key after a click that followed keys, or after as
+    // many keys as Raylib keeps, is left for the next look, once it has been held back and put back.
     [UnmanagedCallersOnly]
     private static int NoteButton(nint inDisplay, XEvent* inEvent, nint inArgument)
     {
         int index = sLooked++;
         bool isKey = inEvent->type == KEY_PRESS;
-        if (sHoldFrom < 0 && isKey && sSawClickAfterKeys)
+        if (sHoldFrom < 0 && isKey && (sSawClickAfterKeys || sKeys++ == MOST_KEYS_A_POLL))
             sHoldFrom = index;
         if (sHoldFrom >= 0)
             return 0;
