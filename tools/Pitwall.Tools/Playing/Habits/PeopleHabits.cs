@@ -83,7 +83,10 @@ public sealed class StaffScreenHabit : Habit<StaffScreen>
     }
 }
 
-/// <summary>Offers the length that the driver wants, then raises the other terms in turn until they are good enough or can go no higher.</summary>
+/// <summary>
+/// Offers the length that the driver wants, then raises the other terms in turn until they are good enough or can go no higher, and
+/// walks away from terms that the budget cannot meet: a star's renewal can ask for more a race than the team will earn.
+/// </summary>
 public sealed class NegotiationHabit : Habit<ContractNegotiationScreen>
 {
     private int mRaises;
@@ -93,6 +96,11 @@ public sealed class NegotiationHabit : Habit<ContractNegotiationScreen>
         var offer = inPlay.Find<UIContractNegotiationWidget>();
         if (!offer.interactable)
             return;
+        if (!Budget.CanAfford(inPage.talks.driver, offer.contractOffer))
+        {
+            inPlay.Back();
+            return;
+        }
         if (
             offer.contractOffer.length < inPage.talks.driver.contract.GetDesiredContractLength()
             && inPlay.TryClick(offer.lengthSelection.incrementButton)
