@@ -1,13 +1,19 @@
 namespace Pitwall.Desktop;
 
 /// <summary>
-/// For developers: one button the size of the window, on frames slowed to a fifth of a second. It prints each click that reaches
-/// it and quits after the number asked for, or a minute. A click lost between two frames shows as a number short.
+/// For developers: one button the size of the window, on frames slowed to a fifth of a second. It says "ready" once the button is on
+/// the screen, and quits after the number of clicks asked for, or a few frames after a line on its standard input (or the input's
+/// end) says that no more are coming; then it prints how many reached it. A click lost between two frames shows as a number short.
 /// </summary>
 internal sealed class ClickCounter(GameWindow inWindow)
 {
     private const int SLOW_FRAME_MILLISECONDS = 200;
-    private const float MOST_SECONDS = 60f;
+
+    // Enough polls to take what the system had already sent when the caller said it was done.
+    private const int FRAMES_AFTER_THE_LAST = 5;
+
+    // Guards against a caller that never says: nothing waits on it.
+    private const float LONGEST_SECONDS = 120f;
 
     public int Count(int inClicks)
     {
@@ -16,13 +22,21 @@ internal sealed class ClickCounter(GameWindow inWindow)
         Stage.Reset().Add(new Pressable(() => count.text = $"{++clicks}") { count.At(Anchor.Centre) }.Fill(Theme.Ground));
 
         float shownFor = 0f;
-        Console.WriteLine("clicks: ready");
+        Task<string?>? isDone = null;
+        int framesAfterDone = 0;
         inWindow.Run(seconds =>
         {
             Thread.Sleep(SLOW_FRAME_MILLISECONDS);
             shownFor += seconds;
             Stage.instance.Step();
-            if (clicks >= inClicks || shownFor > MOST_SECONDS)
+            if (isDone == null && inWindow.presentedFrames > 0)
+            {
+                Console.WriteLine("clicks: ready");
+                isDone = Task.Run(Console.In.ReadLine);
+            }
+            if (isDone is { IsCompleted: true })
+                framesAfterDone++;
+            if (clicks >= inClicks || framesAfterDone > FRAMES_AFTER_THE_LAST || shownFor > LONGEST_SECONDS)
                 Host.Quit();
         });
         Console.WriteLine($"clicks: {clicks}");

@@ -39,6 +39,8 @@ internal sealed class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && !X11.CanOpenWindow())
             return null;
 
+        if (OperatingSystem.IsWindows())
+            Win32.HoldGamepadLibrary();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
         // Elsewhere the window is measured in pixels already.

@@ -6,11 +6,13 @@ namespace Pitwall.Desktop;
 internal readonly record struct ButtonChange(bool isDown, Vector2 position, bool isAfterKeys = false);
 
 /// <summary>
-/// Hands the window's mouse, keys and focus to the stage, and says when the pointer has left the window, which Raylib's position
-/// alone never tells: it stays where the pointer was last seen. Raylib tells only where the button is at each poll, and forgets a click
+/// Hands the window's mouse, keys and focus to the stage, and tells it when the pointer has left the window, which Raylib's position
+/// never says: it stays where the pointer was last seen. Raylib tells only where the button is at each poll, and forgets a click
 /// that begins and ends between two, so every press and release is heard from the system itself and queued until the next frame.
 /// Raylib does not say either whether a key came before a click or after it, so a name typed and a click into the next field in
-/// one slow frame would put the name's last letters in the next field: where the system tells us, a click after keys waits for them.
+/// one slow frame would put the name's last letters in the next field: where the system tells us, the click takes its place among
+/// the keys. Windows hands us each message as Raylib takes it; on X11 a poll is cut short after a click that keys came on both
+/// sides of, or before Raylib's queue of keys would overflow, and the rest taken by the next.
 /// </summary>
 internal sealed class InputReader
 {
@@ -55,51 +57,38 @@ internal sealed class InputReader
     public InputReader()
     {
         if (OperatingSystem.IsWindows())
-            Win32.Listen(WindowHandle());
+            Win32.Listen(WindowHandle(), QueueButton, TakeKeys);
         else if (OperatingSystem.IsMacOS())
             Cocoa.Listen();
     }
 
     public void Poll()
     {
-        // X11 lets us look at the events that Raylib is about to take; the others are heard while Raylib takes them.
-        foreach (ButtonChange change in OperatingSystem.IsLinux() ? X11.PeekAtButton() : [])
-            TakeButton(change);
-        Raylib.PollInputEvents();
-        foreach (
-            ButtonChange change in OperatingSystem.IsWindows() ? Win32.TakeHeard()
-            : OperatingSystem.IsMacOS() ? Cocoa.TakeHeard()
-            : []
-        )
-            TakeButton(change);
+        if (OperatingSystem.IsLinux())
+        {
+            // X11 lets us look at the events that Raylib is about to take; the others are heard while Raylib takes them.
+            do
+            {
+                foreach (ButtonChange change in X11.PeekAtButton())
+                    TakeButton(change);
+                Raylib.PollInputEvents();
+                TakePoll();
+            } while (X11.PutBackHeld());
+        }
+        else
+        {
+            Raylib.PollInputEvents();
+            foreach (ButtonChange change in OperatingSystem.IsMacOS() ? Cocoa.TakeHeard() : [])
+                QueueButton(change);
+            TakePoll();
+        }
 
-        // Like everything else here, a request to close is forgotten at the next poll.
-        if (Raylib.WindowShouldClose())
-            Host.RequestClose();
-
-        mWheel += Raylib.GetMouseWheelMove();
         if (Raylib.IsCursorOnScreen() != mWasOnScreen)
         {
             mWasOnScreen = !mWasOnScreen;
             mIsAway = !mWasOnScreen;
         }
 
-        while (Raylib.GetCharPressed() is not 0 and int letter)
-            QueueLetter(letter);
-
-        // AltGr, which types letters on many keyboards, arrives as Control and Alt.
-        bool isCommand = IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) || IsDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
-        var meanings = isCommand && !Raylib.IsKeyDown(KeyboardKey.RightAlt) ? sShortcuts : sKeys;
-        while (Raylib.GetKeyPressed() is not 0 and int key)
-            QueueKey(meanings.GetValueOrDefault((KeyboardKey)key));
-        foreach (KeyboardKey key in sRepeating)
-        {
-            if (Raylib.IsKeyPressedRepeat(key))
-                QueueKey(sKeys[key]);
-        }
-
-        mAfterKeys.ForEach(QueueButton);
-        mAfterKeys.Clear();
         // Should the system keep a change from us (a release outside the window, say), the button's state still tells.
         QueueButton(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
     }
@@ -125,6 +114,38 @@ internal sealed class InputReader
     private static unsafe nint WindowHandle() => (nint)Raylib.GetWindowHandle();
 
     private static bool IsDown(KeyboardKey inLeft, KeyboardKey inRight) => Raylib.IsKeyDown(inLeft) || Raylib.IsKeyDown(inRight);
+
+    // What Raylib keeps only until its next poll.
+    private void TakePoll()
+    {
+        // Like everything else here, a request to close is forgotten at the next poll.
+        if (Raylib.WindowShouldClose())
+            Host.RequestClose();
+
+        mWheel += Raylib.GetMouseWheelMove();
+        TakeKeys();
+        foreach (KeyboardKey key in sRepeating)
+        {
+            if (Raylib.IsKeyPressedRepeat(key))
+                QueueKey(sKeys[key]);
+        }
+
+        mAfterKeys.ForEach(QueueButton);
+        mAfterKeys.Clear();
+    }
+
+    // The letters and keys that Raylib has queued so far; on Windows, after each key's own message.
+    private void TakeKeys()
+    {
+        while (Raylib.GetCharPressed() is not 0 and int letter)
+            QueueLetter(letter);
+
+        // AltGr, which types letters on many keyboards, arrives as Control and Alt.
+        bool isCommand = IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) || IsDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
+        var meanings = isCommand && !Raylib.IsKeyDown(KeyboardKey.RightAlt) ? sShortcuts : sKeys;
+        while (Raylib.GetKeyPressed() is not 0 and int key)
+            QueueKey(meanings.GetValueOrDefault((KeyboardKey)key));
+    }
 
     // Apart, since a lambda that holds the loop's letter would have its home made at every poll, letter or none.
     private void QueueLetter(int inLetter) => mEvents.AddKeys(keyboard => keyboard.Type(char.ConvertFromUtf32(inLetter)));

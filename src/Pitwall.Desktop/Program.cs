@@ -16,11 +16,12 @@ var quality = new Option<GameEnums.Level>("--quality")
 var measure = new Option<bool>("--measure") { Description = "For developers: print the frame times of a race, and quit." };
 var clicks = new Option<int>("--count-clicks")
 {
-    Description = "For developers: count this many clicks on slowed frames, print each, and quit.",
+    Description = "For developers: count this many clicks on slowed frames, or those until a line on the input, print how many, and quit.",
 };
 var typing = new Option<bool>("--type-and-click")
 {
-    Description = "For developers: hold one frame still while keys and a click arrive, print what the two fields hold, and quit.",
+    Description =
+        "For developers: at a click, hold one frame still until a line on the input, while keys and clicks arrive; print what the two fields hold as it changes, and quit at the next line.",
 };
 var exchange = new Option<DirectoryInfo>("--exchange-saves")
 {

@@ -5,7 +5,7 @@ namespace Pitwall.Desktop;
 
 /// <summary>
 /// Hears the left button in the window's own messages, ahead of Raylib, which keeps only where the button ended up in each poll
-/// and so forgets a click that is over between two of them; and whether a key came before it, which Raylib does not say.
+/// and so forgets a click that is over between two of them; and the order of clicks, keys and letters, which Raylib does not keep.
 /// </summary>
 internal static unsafe partial class Win32
 {
@@ -15,29 +15,33 @@ internal static unsafe partial class Win32
     private const uint KEY_DOWN = 0x0100;
     private const uint LETTER = 0x0102;
     private const uint SYSTEM_KEY_DOWN = 0x0104;
+    private const uint SYSTEM_LETTER = 0x0106;
     private const uint WIDE_LETTER = 0x0109;
     private const uint ERROR_ICON = 0x10;
 
-    private static readonly List<ButtonChange> sHeard = [];
     private static nint sRaylibProcedure;
-    private static bool sSawKey;
+    private static Action<ButtonChange>? sOnButton;
+    private static Action? sOnKeys;
 
-    public static void Listen(nint inWindow)
+    /// <summary>
+    /// Calls the first with each change of the left button as the window meets it, in window pixels, and the second as soon as Raylib
+    /// has taken each key or letter, so that whoever listens can take them all in the order that they came.
+    /// </summary>
+    public static void Listen(nint inWindow, Action<ButtonChange> inOnButton, Action inOnKeys)
     {
         if (sRaylibProcedure != 0 || inWindow == 0)
             return;
+        (sOnButton, sOnKeys) = (inOnButton, inOnKeys);
         delegate* unmanaged[Stdcall]<nint, uint, nint, nint, nint> ours = &WindowProcedure;
         sRaylibProcedure = SetWindowLongPtrW(inWindow, WINDOW_PROCEDURE, (nint)ours);
     }
 
-    /// <summary>What the button has done since the last call, in window pixels, and whether a key went down before each change.</summary>
-    public static ButtonChange[] TakeHeard()
-    {
-        ButtonChange[] heard = [.. sHeard];
-        sHeard.Clear();
-        sSawKey = false;
-        return heard;
-    }
+    /// <summary>
+    /// Raylib loads the system's gamepad library with its window and lets go of it as the window closes. Under Wine that library
+    /// keeps a thread of its own, which may still be running in it once it is gone, and the process then crashes on its way out
+    /// (and hangs, waiting on a debugger). Loaded here first, it stays until the process ends.
+    /// </summary>
+    public static void HoldGamepadLibrary() => NativeLibrary.TryLoad("xinput1_4.dll", out _);
 
     /// <summary>A window program has no console to write to, so what it must tell the player before it has a window goes here.</summary>
     public static void ShowError(string inMessage) => MessageBoxW(0, inMessage, "Pitwall", ERROR_ICON);
@@ -47,12 +51,11 @@ internal static unsafe partial class Win32
     {
         // The point is two signed 16-bit numbers, from the window's top left.
         if (inMessage is LEFT_BUTTON_DOWN or LEFT_BUTTON_UP)
-        {
-            var at = new Vector2((short)inLParam, (short)(inLParam >> 16));
-            sHeard.Add(new ButtonChange(inMessage == LEFT_BUTTON_DOWN, at, sSawKey));
-        }
-        sSawKey |= inMessage is KEY_DOWN or SYSTEM_KEY_DOWN or LETTER or WIDE_LETTER;
-        return CallWindowProcW(sRaylibProcedure, inWindow, inMessage, inWParam, inLParam);
+            sOnButton?.Invoke(new ButtonChange(inMessage == LEFT_BUTTON_DOWN, new Vector2((short)inLParam, (short)(inLParam >> 16))));
+        nint result = CallWindowProcW(sRaylibProcedure, inWindow, inMessage, inWParam, inLParam);
+        if (inMessage is KEY_DOWN or SYSTEM_KEY_DOWN or LETTER or SYSTEM_LETTER or WIDE_LETTER)
+            sOnKeys?.Invoke();
+        return result;
     }
 
     [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]

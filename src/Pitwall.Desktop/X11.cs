@@ -18,9 +18,17 @@ internal static unsafe partial class X11
     private const nint VISIBILITY_CHANGE_MASK = 1 << 16;
     private const nint STRUCTURE_NOTIFY_MASK = 1 << 17;
 
+    // Raylib queues no more keys, nor letters, than this in a poll, and forgets the rest.
+    private const int MOST_KEYS_A_POLL = 16;
+
     private static readonly List<ButtonChange> sWaiting = [];
+    private static readonly List<XEvent> sHeld = [];
     private static bool sWasExposed;
     private static bool sSawKey;
+    private static bool sSawClickAfterKeys;
+    private static int sLooked;
+    private static int sKeys;
+    private static int sHoldFrom;
 
     // Our own connection to the server, beside Raylib's: what it hears of the window is ours alone.
     private static nint sDisplay;
@@ -48,16 +56,46 @@ internal static unsafe partial class X11
         }
     }
 
-    /// <summary>What the left button has done since the last poll, and whether a key went down before it. The events stay in the window's queue.</summary>
+    /// <summary>
+    /// What the left button has done since the last poll, and whether a key went down before it. The events stay in the window's
+    /// queue, but for those from the first key after a click that keys came before, or after as many keys as Raylib keeps: they are
+    /// held back for the next poll, and <see cref="PutBackHeld"/> returns them once Raylib has taken the rest, so that no poll holds
+    /// keys from both sides of a click, or more keys than Raylib would keep.
+    /// </summary>
     public static ReadOnlySpan<ButtonChange> PeekAtButton()
     {
         sWaiting.Clear();
-        sSawKey = false;
+        (sSawKey, sSawClickAfterKeys, sLooked, sKeys, sHoldFrom) = (false, false, 0, 0, -1);
         if (glXGetCurrentDisplay() is not 0 and var display)
+        {
             XCheckIfEvent(display, out _, &NoteButton, 0);
+            // Each call takes the event at that point, until the queue ends before it.
+            while (sHoldFrom >= 0)
+            {
+                sLooked = 0;
+                if (XCheckIfEvent(display, out XEvent held, &IsHeldBack, 0) == 0)
+                    break;
+                sHeld.Add(held);
+            }
+        }
         if (sWatched == 0 && sShown != 0 && sDisplay != 0)
             Watch(sShown);
         return CollectionsMarshal.AsSpan(sWaiting);
+    }
+
+    /// <summary>Returns the events that <see cref="PeekAtButton"/> held back to the front of the window's queue, and says whether there were any.</summary>
+    public static bool PutBackHeld()
+    {
+        if (sHeld.Count == 0)
+            return false;
+        nint display = glXGetCurrentDisplay();
+        for (int i = sHeld.Count - 1; i >= 0; i--)
+        {
+            XEvent held = sHeld[i];
+            XPutBackEvent(display, &held);
+        }
+        sHeld.Clear();
+        return true;
     }
 
     /// <summary>
@@ -112,19 +150,33 @@ internal static unsafe partial class X11
         (sWatched, sIsUnmapped, sIsCovered) = (inWindow, attributes.mapState != IS_VIEWABLE, false);
     }
 
-    // It matches nothing, and so is shown every event.
+    // It matches nothing, and so is shown every event. What comes from the first key after a click that followed keys, or after as
+    // many keys as Raylib keeps, is left for the next look, once it has been held back and put back.
     [UnmanagedCallersOnly]
     private static int NoteButton(nint inDisplay, XEvent* inEvent, nint inArgument)
     {
+        int index = sLooked++;
+        bool isKey = inEvent->type == KEY_PRESS;
+        if (sHoldFrom < 0 && isKey && (sSawClickAfterKeys || sKeys++ == MOST_KEYS_A_POLL))
+            sHoldFrom = index;
+        if (sHoldFrom >= 0)
+            return 0;
+
         if (*inEvent is { type: BUTTON_PRESS or BUTTON_RELEASE, button: LEFT_BUTTON })
+        {
             sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y), sSawKey));
-        sSawKey |= inEvent->type == KEY_PRESS;
+            sSawClickAfterKeys |= sSawKey;
+        }
+        sSawKey |= isKey;
         sWasExposed |= inEvent->type == EXPOSE;
         // Only the window that is shown is exposed or mapped: Raylib's other, hidden window never is.
         if (sShown == 0 && inEvent->type is EXPOSE or MAP_NOTIFY or VISIBILITY_NOTIFY)
             sShown = inEvent->window;
         return 0;
     }
+
+    [UnmanagedCallersOnly]
+    private static int IsHeldBack(nint inDisplay, XEvent* inEvent, nint inArgument) => sLooked++ == sHoldFrom ? 1 : 0;
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint inName);
@@ -136,6 +188,9 @@ internal static unsafe partial class X11
         delegate* unmanaged<nint, XEvent*, nint, int> inMatches,
         nint inArgument
     );
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XPutBackEvent(nint inDisplay, XEvent* inEvent);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XPending(nint inDisplay);
@@ -158,7 +213,7 @@ internal static unsafe partial class X11
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();
 
-    // A button, exposure, map or visibility event, as a 64-bit process sees it.
+    // Any event, as a 64-bit process sees it, with the fields of a button, exposure, map or visibility event that we read.
     // csharpier-ignore
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XEvent

@@ -8,6 +8,9 @@ public static class CarReadouts
         /// <summary>What is left of the bodywork, 1 when whole.</summary>
         public float GetDamageForUI() => 1f - inBodywork.damage01;
 
+        /// <summary>The seconds that the damage adds to the car's lap, as it then laps.</summary>
+        public float GetLapTimeCostForUI() => inBodywork.vehicle.performance.GetLapTimeCost(inBodywork.GetTimeCost());
+
         public Color GetDamageColor()
         {
             Color[] colors = UIColors.instance.bodyWorkDamageColors;
@@ -28,11 +31,13 @@ public static class CarReadouts
 
     extension(SessionSetup inSetup)
     {
-        /// <summary>The lap time that the setup gains over none at all.</summary>
+        /// <summary>The lap time that the setup gains over none at all, as the car then laps.</summary>
         public string GetSetupBonusTimeString()
         {
-            StringVariableParser.floatValue1 = SetupCards.GetBracketTimeCost(inSetup.currentSetup.setupQualityNormalized);
-            return (StringVariableParser.floatValue1 > 0f ? Signs.MINUS : "") + Localisation.Localise(SessionTexts.SetupBonusTime);
+            float gain = inSetup.vehicle.performance.setupPerformance.GetLapTimeGain(inSetup.currentSetup.setupQualityNormalized);
+            StringVariableParser.floatValue1 = gain;
+            // Only what still reads as a gain at two decimals takes the minus.
+            return (gain >= 0.005f ? Signs.MINUS : "") + Localisation.Localise(SessionTexts.SetupBonusTime);
         }
     }
 

@@ -301,6 +301,20 @@ public sealed class HubTests : OwnPlaytest
         Assert.Contains(Words.Say(HomeTexts.Position, finished), home.FindAll<Label>().Select(label => label.text));
     }
 
+    // French counts nought in the singular, abbreviated too: a driver who has raced and scored nothing reads "· 0 pt".
+    [Fact]
+    public void AHomeDriverWithoutPointsIsCountedAsFrenchCountsNought()
+    {
+        mPlay.SkipRaces(1);
+        ChampionshipEntry entry = game.player.team.driverData.GetBestDriverForCar(0).GetCurrentChampionshipEntry()!;
+        entry.RecordPoints(-entry.GetCurrentPoints());
+        using var french = new ForcedLanguage(Language.French);
+
+        var home = mPlay.Open<HomeScreen>();
+        mPlay.Wait(1f);
+        Assert.Contains(home.FindAll<Label>(), label => label.text.EndsWith(" · 0 pt", StringComparison.Ordinal));
+    }
+
     // Over the winter the retired leave the season's live table and the rest close up behind them, and a vote may add a race to
     // next season's calendar: the home, the team page and the driver's profile still name the place that each of the player's
     // drivers finished in, as the final standings showed it, and the team page that the season's races are all run, with no round
@@ -326,7 +340,12 @@ public sealed class HubTests : OwnPlaytest
         var home = mPlay.Open<HomeScreen>();
         mPlay.Wait(1f);
         int points = ours.GetCurrentChampionshipEntry()!.GetCurrentPoints();
-        string expected = Words.SayPlace(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, finished, ours, points);
+        string expected = Words.SayPlace(
+            Words.IsSingular(points) ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding,
+            finished,
+            ours,
+            points
+        );
         Assert.Contains(expected, home.FindAll<Label>().Select(label => label.text));
 
         var team = mPlay.Open<TeamScreen>(game.player.team);

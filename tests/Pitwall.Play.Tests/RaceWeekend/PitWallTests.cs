@@ -523,7 +523,6 @@ public sealed class PitWallTests : OwnPlaytest
     [InlineData(1, 4f)]
     public void ACardTakenGoesOutOnTheCarAndOnToTheGrid(int inCar, float inSecondsBeforeTyres)
     {
-        const string GAIN = "-0.10s a lap";
         mPlay.StartSingleRace(inSetup: SingleRaceSetupState.SetupType.RaceWeekend);
         mPlay.StartSession();
         RacingVehicle vehicle = mPlay.game.vehicleManager.GetPlayerVehicles()[inCar];
@@ -542,8 +541,9 @@ public sealed class PitWallTests : OwnPlaytest
 
         Assert.Equal(0.25f, vehicle.setup.currentSetup.setupQualityNormalized, 3);
         Assert.Equal(0.9f, vehicle.performance.setupPerformance.timeCost, 3);
+        string gain = $"-{GameUtility.FormatNumber(vehicle.performance.setupPerformance.GetLapTimeGain(0.25f), "0.00")}s a lap";
         Assert.Contains(
-            GAIN,
+            gain,
             mPlay.Find<UISessionDriverWidget>(each => each.vehicle == vehicle).FindAll<Label>().Select(label => label.text)
         );
 
@@ -554,7 +554,7 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.Open<PreRaceSessionScreen>();
         RacingVehicle raceCar = mPlay.game.vehicleManager.GetPlayerVehicles()[inCar];
         Assert.Equal(0.25f, raceCar.setup.currentSetup.setupQualityNormalized, 3);
-        Assert.Contains(GAIN, mPlay.All<UIPreRaceDriverDetails>()[inCar].FindAll<Label>().Select(label => label.text));
+        Assert.Contains(gain, mPlay.All<UIPreRaceDriverDetails>()[inCar].FindAll<Label>().Select(label => label.text));
     }
 
     // The spanners on a card run from the cheapest that it may be dealt at to the dearest, and it is dealt at every one of them.
@@ -606,6 +606,20 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.NotEqual(shown, bar.target);
         Assert.Equal(car.setup.targetSetup.setupQualityNormalized, bar.target, 3);
         Assert.Equal(car.setup.currentSetup.setupQualityNormalized, bar.current, 3);
+    }
+
+    // Each bracket's gain was its time cost as it stood, a second for a perfect setup, while the car then lapped 0.6 to 0.7 s quicker.
+    [Fact]
+    public void TheSetupPageSaysWhatEachBracketTakesOffTheCarsLap()
+    {
+        OpenSetup();
+        SetupPerformance setup = car.performance.setupPerformance;
+        string[] shown = [.. mPlay.Find<SetupQualityBar>().FindAll<Label>().Select(label => label.text)];
+        for (int bracket = 1; bracket <= SetupCards.PERFECT_BRACKET; bracket++)
+        {
+            float gain = setup.GetLapTimeGain(bracket / (float)SetupCards.PERFECT_BRACKET);
+            Assert.Contains(StrategyFormat.With(SetupTexts.Gain, gain, "0.00"), shown);
+        }
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class Monkey(Autoplayer inPlayer, Auditor inAuditor, int inSeed)
         var (what, action) = mDice.Next(1000) switch
         {
             < 3 when CanSave() => ("save and reload", play.SaveAndLoad),
-            < 60 => ("Escape", () => play.Press(Key.Escape)),
+            < 40 => ("Escape", () => play.Press(Key.Escape)),
+            < 60 => ("Enter", () => play.Press(Key.Enter)),
             < 120 => ("drag", () => play.Drag(AnyPoint(), AnyPoint, mDice.NextSingle() / 2f)),
             < 160 => ("wheel", Wheel),
             < 220 => ("wait", () => play.Wait(mDice.NextSingle() * 3f)),

@@ -156,6 +156,34 @@ public partial class SessionPerformance
     public static float GetPerformanceLoss(float inTimeCost, float inLapTime) =>
         inTimeCost < 0f ? MathF.Max(inTimeCost / inLapTime, -1f) : inTimeCost / (inLapTime + inTimeCost);
 
+    /// <summary>
+    /// The seconds that a time cost really adds to this car's clean lap. The cost lowers every stat alike, and the corners, whose
+    /// speeds the stats move only within their bands, give back less than the straights: a lap grows by less than the cost itself.
+    /// What else slows the car is left out, since it comes and goes (an empty tank in the garage would make any cost look huge),
+    /// and what it carries on a flying lap moves the figure by a few hundredths at most.
+    /// </summary>
+    public float GetLapTimeCost(float inTimeCost)
+    {
+        if (inTimeCost == 0f)
+            return 0f;
+
+        // Laps are timed to the millisecond, so a cost of less than a second is measured at a whole one and scaled down: over a
+        // few seconds a lap grows in proportion to the cost.
+        float measured = MathF.Abs(inTimeCost) < 1f ? MathF.CopySign(1f, inTimeCost) : inTimeCost;
+        return GetLapTimeCost(measured, 0f) * inTimeCost / measured;
+    }
+
+    /// <summary>The seconds that the first cost adds to this car's clean lap over the second.</summary>
+    public float GetLapTimeCost(float inTimeCost, float inAgainst) =>
+        mEstimatedBestLapTime > 0f ? EstimateLapTime(inTimeCost) - EstimateLapTime(inAgainst) : 0f;
+
+    private float EstimateLapTime(float inTimeCost)
+    {
+        float loss = MathF.Min(GetPerformanceLoss(inTimeCost, mEstimatedBestLapTime), MAX_PERFORMANCE_LOSS);
+        CarStats stats = new CarStats().Copy(mCarStats).Scale(1f - loss);
+        return (float)SimulationLapTimeModel.EstimateLapTime(stats, session.circuit).TotalSeconds;
+    }
+
     private void UpdateRacingPerformance()
     {
         if (mVehicle is not RacingVehicle { timer.hasSeenChequeredFlag: false })

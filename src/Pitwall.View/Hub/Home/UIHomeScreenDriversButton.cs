@@ -55,7 +55,12 @@ public sealed class UIHomeScreenDriversButton : HomePanel
             mCrew.Show(inTeam.driverData.GetDriversInCar(inCarIndex).Except([leader]), (portrait, driver) => portrait.SetPortrait(driver));
             (mName.text, mRating.value) = (leader.name, leader.stats.GetRatingUIStars());
             mStanding.text = StandingOf(leader, inTeam.championship) is (> 0, int position, int points)
-                ? Words.SayPlace(points == 1 ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding, position, leader, points)
+                ? Words.SayPlace(
+                    Words.IsSingular(points) ? HomeTexts.DriverStandingOnePoint : HomeTexts.DriverStanding,
+                    position,
+                    leader,
+                    points
+                )
                 : Localisation.Localise(HomeTexts.YetToRace);
         }
 

@@ -43,6 +43,16 @@ public sealed class SetupQualityBar : Row
 
     public static string GetSetupBracketString(int inBracket) => Localisation.Localise(sBracketNames[inBracket]);
 
+    /// <summary>Each bracket's gain over no setup at all, as this car laps this circuit.</summary>
+    public void SetupForCar(RacingVehicle inVehicle)
+    {
+        foreach (var (index, gain) in mGains.Index())
+        {
+            float seconds = inVehicle.performance.setupPerformance.GetLapTimeGain((index + 1f) / mGains.Length);
+            gain.text = StrategyFormat.With(SetupTexts.Gain, seconds, "0.00");
+        }
+    }
+
     public void Show(float inCurrent, float inTarget)
     {
         (current, target) = (inCurrent, inTarget);
@@ -57,11 +67,7 @@ public sealed class SetupQualityBar : Row
         mPercentage.text = GameUtility.FormatForPercentage(inTarget);
         (mBracketName.text, mBracketName.color) = (GetSetupBracketString(bracket), color);
         foreach (var (index, gain) in mGains.Index())
-        {
-            float seconds = SetupCards.GetBracketTimeCost((index + 1f) / mGains.Length);
-            gain.text = StrategyFormat.With(SetupTexts.Gain, seconds, "0.00");
             gain.color = index + 1 == bracket ? color : Theme.Quiet;
-        }
     }
 
     public void AnimateTo(float inCurrent, float inTarget, float inSeconds, float inDelay)

@@ -35,6 +35,7 @@ public sealed partial class UISetupSettingsWidget : Column
             return;
 
         mFeedback = cards.feedback;
+        mQuality.SetupForCar(mVehicle);
         mQuality.Show(cards.qualityLastSeen, cards.qualityLastSeen);
         mMechanic.Setup(
             mVehicle.team.staffController.GetMechanicForCar(mVehicle.carID)!,

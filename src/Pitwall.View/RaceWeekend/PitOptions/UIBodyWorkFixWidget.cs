@@ -16,7 +16,7 @@ public sealed class UIBodyWorkFixWidget() : UIRepairOption(StrategyTexts.Bodywor
     protected override void ShowPlan()
     {
         base.ShowPlan();
-        headline.text = StrategyFormat.With(PitOptionTexts.DamageCost, bodywork.GetTimeCost(), "0.0");
+        headline.text = StrategyFormat.With(PitOptionTexts.DamageCost, bodywork.GetLapTimeCostForUI(), "0.0");
         description.key = bodywork.GetData()!.GetDescriptionID();
     }
 }

@@ -50,7 +50,11 @@ public sealed class UIFuelWidget : UIPitOption
         mAdd.Require(fuel.canAdd, PitOptionTexts.TankFull);
         mRemove.Require(fuel.canRemove, PitOptionTexts.TankLow);
         mWeightCost.text = fuel.isAdjustable
-            ? StrategyFormat.With(PitOptionTexts.WeightCost, plan.vehicle.performance.fuel.scaledTimeCostPerLap, "0.000")
+            ? StrategyFormat.With(
+                PitOptionTexts.WeightCost,
+                plan.vehicle.performance.GetLapTimeCost(plan.vehicle.performance.fuel.scaledTimeCostPerLap),
+                "0.000"
+            )
             : Localisation.Localise(PitOptionTexts.RefuellingBanned);
 
         mRefuel.SetActive(session.isSessionActive);

@@ -36,6 +36,7 @@ public static class StrategyTexts
     public const string BestLap = "VKR_Frontend_StrategyBestLap";
     public const string GapToPole = "VKR_Frontend_StrategyGapToPole";
     public const string Runs = "VKR_Frontend_StrategyRuns";
+    public const string RunsAverage = "VKR_Frontend_StrategyRunsAverage";
     public const string NoTimeSet = "VKR_Frontend_StrategyNoTimeSet";
     public const string RunSetup = "VKR_Frontend_StrategyRunSetup";
     public const string DrivingOrders = "VKR_Frontend_StrategyDrivingOrders";

@@ -67,7 +67,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
 
         BodyWorkPerformance bodywork = vehicle.performance.bodyWorkPerformance;
         mBodyWork.SetActive(bodywork.HasDamage());
-        mBodyWork.value.text = Signs.PLUS + StrategyFormat.Seconds(bodywork.GetTimeCost());
+        mBodyWork.value.text = Signs.PLUS + StrategyFormat.Seconds(bodywork.GetLapTimeCostForUI());
 
         var bonus = session.isRace ? vehicle.sessionBonuses?.bonuses.FirstOrDefault() : null;
         mBonus.SetActive(bonus is not null);

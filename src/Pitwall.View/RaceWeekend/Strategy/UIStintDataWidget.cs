@@ -1,15 +1,20 @@
 namespace Pitwall.View.RaceWeekend.Strategy;
 
-/// <summary>A car's qualifying runs, quickest first.</summary>
+/// <summary>A car's qualifying runs, quickest first, each timed by its average lap: the best lap alone stands above them.</summary>
 public sealed class UIStintDataWidget : Column
 {
     private const int MOST_SHOWN = 3;
 
     private readonly UIGridList<UIStintDataEntry> mList = new(() => new UIStintDataEntry(), inGap: Theme.TinyGap);
     private readonly Label mNoTimeSet = new(Theme.Muted, StrategyTexts.NoTimeSet);
+    private readonly Label mAverage = new Label(Theme.Section, StrategyTexts.RunsAverage).Right();
 
     public UIStintDataWidget()
-        : base(Theme.SmallGap) => Add([new Divider(), new Label(Theme.Section, StrategyTexts.Runs), mList, mNoTimeSet]);
+        : base(Theme.SmallGap)
+    {
+        var heading = new Row { new Label(Theme.Section, StrategyTexts.Runs).Grow(), mAverage };
+        Add([new Divider(), heading, mList, mNoTimeSet]);
+    }
 
     public void Setup(RacingVehicle inVehicle)
     {
@@ -20,6 +25,7 @@ public sealed class UIStintDataWidget : Column
             .Take(MOST_SHOWN);
         mList.Show(stints, (entry, stint, index) => entry.Setup(stint, inIsFastest: index == 0));
         mNoTimeSet.SetActive(!mList.shownItems.Any());
+        mAverage.SetActive(!mNoTimeSet.activeSelf);
     }
 
     private sealed class UIStintDataEntry : Row

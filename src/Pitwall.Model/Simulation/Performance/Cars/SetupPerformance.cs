@@ -6,6 +6,13 @@ public class SetupPerformance : PerformanceImpact
 
     public override void PrepareForSession() => UpdateTimeCost();
 
-    public void UpdateTimeCost() =>
-        timeCost = SetupCards.GetBracketTimeCost(1f) - SetupCards.GetBracketTimeCost(mVehicle.setup.currentSetup.setupQualityNormalized);
+    public void UpdateTimeCost() => timeCost = GetTimeCost(mVehicle.setup.currentSetup.setupQualityNormalized);
+
+    /// <summary>What a setup of this quality costs against a perfect one.</summary>
+    public static float GetTimeCost(float inNormalizedQuality) =>
+        SetupCards.GetBracketTimeCost(1f) - SetupCards.GetBracketTimeCost(inNormalizedQuality);
+
+    /// <summary>The seconds that a setup of this quality takes off the car's lap, against no setup at all; none while setup is not raced.</summary>
+    public float GetLapTimeGain(float inNormalizedQuality) =>
+        isActive ? mVehicle.performance.GetLapTimeCost(GetTimeCost(0f), GetTimeCost(inNormalizedQuality)) : 0f;
 }

@@ -153,6 +153,8 @@ public sealed partial class RaceDilemmaDialogBox
             new Label(Theme.Heading)
                 .Centred()
                 .Wrap()
-                .With(cost => cost.text = Words.Say(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetTimeCost(), "0.0")))
+                .With(cost =>
+                    cost.text = Words.Say(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetLapTimeCostForUI(), "0.0"))
+                )
         );
 }

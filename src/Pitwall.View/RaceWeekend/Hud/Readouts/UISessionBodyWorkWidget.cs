@@ -4,12 +4,17 @@ namespace Pitwall.View.RaceWeekend.Hud.Readouts;
 public sealed class UISessionBodyWorkWidget : UISessionInfoWidget
 {
     private readonly Ring mRing;
-    private readonly LiveLabel<int> mTenths;
+
+    /// <summary>Worked out again for each tenth that the damage's cost moves, rather than on every frame.</summary>
+    private readonly LiveLabel<(BodyWorkPerformance bodywork, int tenths)> mCost;
 
     public UISessionBodyWorkWidget(float inSize = DIAL_SIZE)
     {
-        mTenths = new(ValueStyle(inSize), tenths => Words.Say(HudTexts.BodyworkCost, GameUtility.FormatNumber(tenths / 10f, "0.0")));
-        AddDial(mRing = new Ring(Glyph.CarDoor, inSize), mTenths);
+        mCost = new(
+            ValueStyle(inSize),
+            each => Words.Say(HudTexts.BodyworkCost, GameUtility.FormatNumber(each.bodywork.GetLapTimeCostForUI(), "0.0"))
+        );
+        AddDial(mRing = new Ring(Glyph.CarDoor, inSize), mCost);
         this.Tip(HudTexts.BodyworkTip);
     }
 
@@ -17,7 +22,7 @@ public sealed class UISessionBodyWorkWidget : UISessionInfoWidget
     {
         BodyWorkPerformance bodywork = inVehicle.performance.bodyWorkPerformance;
         mRing.value = bodywork.GetDamageForUI();
-        mRing.color = mTenths.color = bodywork.GetDamageColor();
-        mTenths.Show(Maths.RoundToInt(bodywork.GetTimeCost() * 10f));
+        mRing.color = mCost.color = bodywork.GetDamageColor();
+        mCost.Show((bodywork, Maths.RoundToInt(bodywork.GetTimeCost() * 10f)));
     }
 }

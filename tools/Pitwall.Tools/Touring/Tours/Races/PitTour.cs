@@ -31,6 +31,8 @@ public sealed class PitTour : ITour
         inPlay.Open<LiveTimingsScreen>();
         yield return "pit-timings-qualifying";
         inPlay.OpenStrategy(car);
+        // The bar climbs from the last look to the setup as it is now.
+        inPlay.Wait(2f);
         yield return "pit-setup-feedback";
 
         inPlay.Click("FeedbackRead");
