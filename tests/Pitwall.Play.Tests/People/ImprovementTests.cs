@@ -45,6 +45,26 @@ public sealed class ImprovementTests : PeoplePlay
         Assert.DoesNotContain(target, words);
     }
 
+    // Spending a driver's points draws the page again (the points dialog does so on Confirm): each card still says what the
+    // weekend gained its driver, counted once.
+    [Fact]
+    public void WhatTheWeekendGainedIsStillSaidOnceThePageIsDrawnAgain()
+    {
+        first.improvement.SetImprovementPoints(2, inAnimate: true);
+        Assert.Equal(2, first.improvement.pointsToSpend);
+        OpenScreen();
+        mPlay.WaitUntil(() => first.improvement.pointsToAnimate == 0);
+        Assert.Contains(Gained(2), Said(first));
+
+        mPlay.ui.RefreshCurrentPage();
+        mPlay.WaitUntil(() => mPlay.All<UIDriverImprovementWidget>().Count == team.driverCount);
+        mPlay.WaitUntil(() => first.improvement.pointsToAnimate == 0);
+        Assert.Contains(Gained(2), Said(first));
+        Assert.DoesNotContain(Gained(4), Said(first));
+
+        static string Gained(int inPoints) => $"{Words.Signed(inPoints)} {Localisation.Localise(ImprovementTexts.PointsGained)}";
+    }
+
     private void OpenScreen()
     {
         mPlay.Open<DriverImprovementChangesScreen>();
@@ -53,6 +73,9 @@ public sealed class ImprovementTests : PeoplePlay
     }
 
     private UIDriverImprovementWidget Card(Driver inDriver) => mPlay.Find<UIDriverImprovementWidget>(card => card.person == inDriver);
+
+    private List<string> Said(Driver inDriver) =>
+        [.. Card(inDriver).FindAll<Label>().Where(label => label.activeInHierarchy).Select(label => label.text)];
 
     private (string?, string) Result(Driver inDriver)
     {

@@ -10,11 +10,15 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
     private readonly Label mTotal;
     private readonly Label mGained = new Label(Theme.Heading).Tint(Theme.Accent);
     private readonly Button mSpend;
+    private readonly int mCountedAlready;
 
-    public UIDriverImprovementWidget(Driver inDriver, bool inIsCompact)
+    /// <param name="inCountedAlready">Points of this weekend that an earlier drawing of the card has counted: they are not
+    /// animated again, but still said to be gained.</param>
+    public UIDriverImprovementWidget(Driver inDriver, bool inIsCompact, int inCountedAlready = 0)
         : base(inIsCompact ? Shape.Small : Shape.Banner, inIsCompact ? Sections.None : Sections.Abilities)
     {
         mDriver = inDriver;
+        mCountedAlready = inCountedAlready;
         mTotal = new Label(inIsCompact ? Theme.Title : Theme.Display).At(Anchor.Centre);
         mProgress = new Ring(null, inIsCompact ? 76f : 104f, Theme.Accent) { mTotal };
         mSpend = new Button(
@@ -103,9 +107,10 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
     {
         int total = mDriver.improvement.pointsToSpend - mDriver.improvement.pointsToAnimate + inGained;
         mTotal.text = $"{total}";
+        int gained = mCountedAlready + inGained;
         mSpend.SetActive(total > 0);
-        mGained.SetActive(inGained > 0);
+        mGained.SetActive(gained > 0);
         mGained.text =
-            $"{Words.Signed(inGained)} {Localisation.Localise(Words.IsSingular(inGained) ? ImprovementTexts.PointGained : ImprovementTexts.PointsGained)}";
+            $"{Words.Signed(gained)} {Localisation.Localise(Words.IsSingular(gained) ? ImprovementTexts.PointGained : ImprovementTexts.PointsGained)}";
     }
 }
