@@ -250,6 +250,30 @@ public sealed class HubTests : OwnPlaytest
         Assert.Equal((GameUtility.GetCurrencyString(balance), balance, balance), (shown, onTheBar, bar.shown));
     }
 
+    // After the first race nothing of the season is booked yet: the bill's season column read nought on every line beside a balance
+    // that counts the weekend. Each line's season counts its share of the bill, and reads as the books read once it is booked.
+    [Fact]
+    public void TheBillsSeasonColumnCountsTheWeekendAsTheBooksDoOnceItIsBooked()
+    {
+        static List<string> Season(FinancesScreen inAccounts) =>
+            [.. inAccounts.FindAll<AccountsPage>()[0].FindAll<TableRow>().Select(row => row.FindAll<Label>()[^1].text)];
+
+        mPlay.SkipUntil(() => game.stateManager.IsInState(EGameState.PostEvent));
+        var bill = new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<FinancesScreen>();
+        mPlay.Wait(1f);
+        List<string> onTheBill = Season(bill);
+        long before = balance;
+
+        mPlay.Continue();
+        mPlay.WaitUntil(() => balance != before);
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<HomeScreen>();
+        var books = mPlay.Open<FinancesScreen>();
+        mPlay.Wait(1f);
+
+        Assert.Contains(onTheBill, text => text != GameUtility.GetCurrencyString(0));
+        Assert.Equal(Season(books), onTheBill);
+    }
+
     // Until the weekend's bill is booked, the bar's cost a race is that bill, as the accounts beside it read: a deal that this race
     // used up still pays for it, though it pays nothing at the next. Once the bill is booked, the bar reads the next race's cost.
     [Fact]

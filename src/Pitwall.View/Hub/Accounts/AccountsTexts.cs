@@ -30,6 +30,5 @@ public static class AccountsTexts
     public const string Earned = "VKR_Frontend_AccountsEarned";
     public const string Spent = "VKR_Frontend_AccountsSpent";
     public const string SeasonStart = "VKR_Frontend_AccountsSeasonStart";
-    public const string BookedSoFar = "VKR_Frontend_AccountsBookedSoFar";
     public const string BalanceAfterThisRace = "VKR_Frontend_AccountsBalanceAfterThisRace";
 }

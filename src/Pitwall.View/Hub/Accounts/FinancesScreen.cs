@@ -115,20 +115,23 @@ public sealed class FinancesScreen : UIScreen
         long refund = finances.GetPerRaceRefund(isPostEvent);
         Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetNextRaceCost;
         long total = isPostEvent ? finances.GetPostRaceNet() : finances.GetPerRaceNet();
+        long PerRace(Transaction.Group inGroup) => inGroup == Transaction.Group.BackstoryFinancial ? refund : perRace(inGroup);
+
+        // The weekend's bill is only booked on leaving this screen, but the page shows the books as the weekend leaves them: its
+        // balance and the season's flows count the bill, and so does each line's season, or the lines would not add up to them.
         mMoney.Show(
             [
                 .. sMoneyLines.Select(line => new AccountsPage.Line(
                     line.icon,
                     line.titleKey,
-                    line.group == Transaction.Group.BackstoryFinancial ? refund : perRace(line.group),
-                    finances.GetTransactionHistory(line.group)
+                    PerRace(line.group),
+                    finances.GetTransactionHistory(line.group) + (isBillPending ? PerRace(line.group) : 0)
                 )),
             ],
             total,
             finances.GetSeasonFlows(isBillPending),
             finances.GetSeasonOpeningBalance()
         );
-        // Beside the weekend's line and the season's flows, which count it, the balance is the one that the weekend leaves.
         long balance = finances.GetBalance() + (isBillPending ? total : 0);
         (mMoney.balance.text, mMoney.balance.color) = (GameUtility.GetCurrencyString(balance), GameColours.GetCurrencyColor(balance));
 
@@ -137,9 +140,6 @@ public sealed class FinancesScreen : UIScreen
         mMoney.perRaceHeading.text = weekend ?? Localisation.Localise(AccountsTexts.PerRace);
         mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);
 
-        // The weekend's bill is only booked on leaving this screen: until then the season's column is what is booked, with any
-        // payment made since the race.
-        mMoney.seasonHeading.key = isBillPending ? AccountsTexts.BookedSoFar : AccountsTexts.SeasonSoFar;
         mMoney.balanceHeading.key = isBillPending ? AccountsTexts.BalanceAfterThisRace : BarTexts.Balance;
     }
 
