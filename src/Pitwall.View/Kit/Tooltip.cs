@@ -65,7 +65,9 @@ public sealed class Tooltip : Widget
         Vector2 pointerAt = Stage.instance.pointer.position;
         mCameUnderStillPointer = pointerAt == mPointerAt && (mCameUnderStillPointer || owner != mOwner);
         mPointerAt = pointerAt;
-        mWasUsed = owner == mOwner && (mWasUsed || owner is Pressable { isPressed: true, isInteractable: true });
+        // A tap on a touchpad presses and lets go within one frame, and is a use no less than a press held down.
+        bool isUsed = owner is Pressable { isInteractable: true } control && (control.isPressed || Stage.instance.pointer.wentDown);
+        mWasUsed = isUsed || (owner == mOwner && mWasUsed);
         bool isPointedAt = !isDown && !mWasUsed && !mCameUnderStillPointer;
         mRestTime = owner == mOwner && isPointedAt ? mRestTime + Clock.cappedDeltaTime : 0f;
         mOwner = owner;

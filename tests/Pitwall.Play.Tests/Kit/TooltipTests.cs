@@ -43,4 +43,23 @@ public sealed class TooltipTests : OwnPlaytest
         mPlay.Wait(1f);
         Assert.NotNull(tooltip.shown);
     }
+
+    // A tap on a touchpad presses and lets go within one frame: the control has been used all the same, and needs no explaining.
+    [Fact]
+    public void AControlTappedWithinOneFrameHidesItsTipWhileThePointerStaysOnIt()
+    {
+        int presses = 0;
+        IconButton button = new IconButton(Glyph.Plus, () => presses++).Tip(BarTexts.Menu).At(Anchor.Centre);
+        mPlay.stage.popups.Add(button);
+        mPlay.stage.UpdateLayout();
+        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
+        mPlay.stage.pointer.Move(button.stageRect.centre);
+        mPlay.Wait(1f);
+        Assert.NotNull(tooltip.shown);
+
+        mPlay.stage.pointer.Press();
+        mPlay.stage.pointer.Release();
+        mPlay.Wait(1f);
+        Assert.Equal((1, null), (presses, tooltip.shown));
+    }
 }
