@@ -24,6 +24,14 @@ public sealed class Tooltip : Widget
     /// <summary>A control that has just been used needs no explaining until the pointer comes to it afresh.</summary>
     private bool mWasUsed;
 
+    /// <summary>
+    /// The control came under a pointer at rest, as the page changed beneath it (a button pressed on a page that closes leaves the
+    /// pointer over whatever the next page has there), and needs no explaining until the pointer moves: the player never pointed at it.
+    /// </summary>
+    private bool mCameUnderStillPointer;
+
+    private Vector2 mPointerAt;
+
     private (Widget owner, string text, float left)? mTold;
 
     public Tooltip()
@@ -54,8 +62,14 @@ public sealed class Tooltip : Widget
         while (owner is { tooltip: null })
             owner = owner.parent as Widget;
         bool isDown = Stage.instance.pointer.isDown;
-        mWasUsed = owner == mOwner && (mWasUsed || owner is Pressable { isPressed: true, isInteractable: true });
-        mRestTime = owner == mOwner && !isDown && !mWasUsed ? mRestTime + Clock.cappedDeltaTime : 0f;
+        Vector2 pointerAt = Stage.instance.pointer.position;
+        mCameUnderStillPointer = pointerAt == mPointerAt && (mCameUnderStillPointer || owner != mOwner);
+        mPointerAt = pointerAt;
+        // A tap on a touchpad presses and lets go within one frame, and is a use no less than a press held down.
+        bool isUsed = owner is Pressable { isInteractable: true } control && (control.isPressed || Stage.instance.pointer.wentDown);
+        mWasUsed = isUsed || (owner == mOwner && mWasUsed);
+        bool isPointedAt = !isDown && !mWasUsed && !mCameUnderStillPointer;
+        mRestTime = owner == mOwner && isPointedAt ? mRestTime + Clock.cappedDeltaTime : 0f;
         mOwner = owner;
 
         string? text = mRestTime >= DELAY && owner is { activeInHierarchy: true } ? owner.tooltip!() : null;

@@ -19,4 +19,47 @@ public sealed class TooltipTests : OwnPlaytest
         Assert.InRange(point.X, named.x, named.right);
         Assert.InRange(point.Y, above.bottom, named.y);
     }
+
+    // A button pressed on a page that then closes leaves the pointer over whatever the next page has there (the strategy page's
+    // green button lies over the race's timing button): that control was not pointed at, and its tip would cover the race's news.
+    [Fact]
+    public void AControlThatComesUnderAStillPointerGivesNoTipUntilThePointerMoves()
+    {
+        mPlay.Open<CarSpecificScreen>(mPlay.team.driverData.drivers.First());
+        mPlay.stage.UpdateLayout();
+        UICarPerformanceBar row = mPlay.All<UICarPerformanceBar>().Find(row => row.activeInHierarchy)!;
+        Vector2 centre = row.stageRect.centre;
+        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
+        // As the window does, the pointer is handed over on every frame, moved or not.
+        mPlay.OnFrame += () => mPlay.stage.pointer.Move(mPlay.stage.pointer.position);
+        row.SetActive(false);
+        mPlay.stage.pointer.Move(centre);
+        mPlay.Wait(1f);
+        row.SetActive(true);
+        mPlay.Wait(1f);
+        Assert.Null(tooltip.shown);
+
+        mPlay.stage.pointer.Move(centre + Vector2.One);
+        mPlay.Wait(1f);
+        Assert.NotNull(tooltip.shown);
+    }
+
+    // A tap on a touchpad presses and lets go within one frame: the control has been used all the same, and needs no explaining.
+    [Fact]
+    public void AControlTappedWithinOneFrameHidesItsTipWhileThePointerStaysOnIt()
+    {
+        int presses = 0;
+        IconButton button = new IconButton(Glyph.Plus, () => presses++).Tip(BarTexts.Menu).At(Anchor.Centre);
+        mPlay.stage.popups.Add(button);
+        mPlay.stage.UpdateLayout();
+        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
+        mPlay.stage.pointer.Move(button.stageRect.centre);
+        mPlay.Wait(1f);
+        Assert.NotNull(tooltip.shown);
+
+        mPlay.stage.pointer.Press();
+        mPlay.stage.pointer.Release();
+        mPlay.Wait(1f);
+        Assert.Equal((1, null), (presses, tooltip.shown));
+    }
 }
