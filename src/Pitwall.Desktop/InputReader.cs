@@ -6,7 +6,8 @@ namespace Pitwall.Desktop;
 internal readonly record struct ButtonChange(bool isDown, Vector2 position, bool isAfterKeys = false);
 
 /// <summary>
-/// Hands the window's mouse, keys and focus to the stage. Raylib tells only where the button is at each poll, and forgets a click
+/// Hands the window's mouse, keys and focus to the stage, and tells it when the pointer has left the window, which Raylib's position
+/// never says: it stays where the pointer was last seen. Raylib tells only where the button is at each poll, and forgets a click
 /// that begins and ends between two, so every press and release is heard from the system itself and queued until the next frame.
 /// Raylib does not say either whether a key came before a click or after it, so a name typed and a click into the next field in
 /// one slow frame would put the name's last letters in the next field: where the system tells us, the click takes its place among
@@ -48,6 +49,11 @@ internal sealed class InputReader
     private bool mHadFocus = Raylib.IsWindowFocused();
     private float mWheel;
 
+    // Only a change of the system's word is taken, so that a system that has not yet said the pointer came in (before it first
+    // moves, on some) does not keep it out.
+    private bool mWasOnScreen;
+    private bool mIsAway;
+
     public InputReader()
     {
         if (OperatingSystem.IsWindows())
@@ -77,6 +83,12 @@ internal sealed class InputReader
             TakePoll();
         }
 
+        if (Raylib.IsCursorOnScreen() != mWasOnScreen)
+        {
+            mWasOnScreen = !mWasOnScreen;
+            mIsAway = !mWasOnScreen;
+        }
+
         // Should the system keep a change from us (a release outside the window, say), the button's state still tells.
         QueueButton(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition()));
     }
@@ -93,7 +105,7 @@ internal sealed class InputReader
         inStage.keyboard.readClipboard = static () => Raylib.GetClipboardText_() ?? "";
         inStage.keyboard.writeClipboard = Raylib.SetClipboardText;
         Vector2 toStage = inStage.size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        mEvents.FeedTo(inStage.pointer, inStage.keyboard, Raylib.GetMousePosition(), toStage);
+        mEvents.FeedTo(inStage.pointer, inStage.keyboard, Raylib.GetMousePosition(), toStage, mIsAway);
         if (mWheel != 0f)
             inStage.pointer.Wheel(mWheel);
         mWheel = 0f;

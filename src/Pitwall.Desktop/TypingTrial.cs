@@ -22,7 +22,7 @@ internal sealed class TypingTrial(GameWindow inWindow)
         string shown = Read(fields);
         bool isReady = false;
         Task<string?>? toQuit = null;
-        float shownFor = 0f;
+        float goneOnFor = 0f;
         inWindow.Run(seconds =>
         {
             bool isClicked = Stage.instance.pointer.wentDown;
@@ -45,7 +45,10 @@ internal sealed class TypingTrial(GameWindow inWindow)
                 Console.WriteLine($"typing: {shown}");
             }
 
-            if (toQuit != null && ((shownFor += seconds) > LONGEST_SECONDS || toQuit.IsCompleted))
+            if (toQuit == null)
+                return;
+            goneOnFor += seconds;
+            if (toQuit.IsCompleted || goneOnFor > LONGEST_SECONDS)
                 Host.Quit();
         });
         Console.WriteLine($"typing: {Read(fields)}");

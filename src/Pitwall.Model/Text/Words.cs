@@ -55,7 +55,10 @@ public static class Words
         return Say(CountTexts.LabelAndValue);
     }
 
-    public static string Races(int inCount) => Say(IsSingular(inCount) ? CountTexts.OneRace : CountTexts.Races, inCount);
+    /// <summary>For a text that counts its {Number}: the first key where the language counts the figure in the singular.</summary>
+    public static string Count(int inCount, string inOneKey, string inKey) => Say(IsSingular(inCount) ? inOneKey : inKey, inCount);
+
+    public static string Races(int inCount) => Count(inCount, CountTexts.OneRace, CountTexts.Races);
 
     /// <summary>
     /// Whether a count takes the singular. It does for one in every language, and in French for nought as well ("0 course",

@@ -14,7 +14,7 @@ public static class PlayerGarage
 
     public static string Signed(int inValue) => GameUtility.GetOptionalTextIntValueWithSign(inValue, inAppendToZero: true);
 
-    public static string Weeks(int inWeeks) => Words.Say(Words.IsSingular(inWeeks) ? PartCardTexts.OneWeek : PartCardTexts.Weeks, inWeeks);
+    public static string Weeks(int inWeeks) => Words.Count(inWeeks, PartCardTexts.OneWeek, PartCardTexts.Weeks);
 
     /// <summary>How long a new part of this type takes to build: the guided first build is finished as it is ordered.</summary>
     public static string BuildTime(CarPart.PartType inType) =>

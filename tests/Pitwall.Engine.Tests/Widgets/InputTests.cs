@@ -48,6 +48,71 @@ public class InputTests : StageTest
         Assert.Equal(new Vector2(600f), stage.pointer.position);
     }
 
+    [Fact]
+    public void APointerOutOfTheWindowHoversNothingUntilItComesBackIn()
+    {
+        var first = new Pressable().Size(100f);
+        Show(new Row { first, new Pressable().Size(100f) });
+        var queue = new InputQueue();
+        queue.FeedTo(stage.pointer, stage.keyboard, sInside, Vector2.One);
+        Assert.Same(first, stage.pointer.hovered);
+
+        queue.FeedTo(stage.pointer, stage.keyboard, sInside, Vector2.One, inIsAway: true);
+        Assert.Equal((null, null), (stage.pointer.hovered, stage.pointer.over));
+        // What appears meanwhile where the pointer was last seen is not hovered either.
+        var cover = Show(new Pressable().Size(100f));
+        Step();
+        queue.FeedTo(stage.pointer, stage.keyboard, sInside, Vector2.One, inIsAway: true);
+        Assert.Null(stage.pointer.hovered);
+
+        queue.FeedTo(stage.pointer, stage.keyboard, new Vector2(150f, 50f), Vector2.One);
+        Assert.NotSame(cover, stage.pointer.hovered);
+        Assert.NotNull(stage.pointer.hovered);
+    }
+
+    // Each frame is "press", "release" or "move" at a button (A or B, side by side), or "leave", which takes the pointer out of the
+    // window, where "release out" lets go of the button.
+    [Theory]
+    [InlineData("press A, release A", "A")]
+    [InlineData("press A, leave, release A", "")]
+    [InlineData("press A, leave, move B, release B", "")]
+    [InlineData("press A, leave, release out, move B, press B, release B", "B")]
+    [InlineData("press A, release A, leave", "A")]
+    public void APressHeldOutOfTheWindowTapsNothingOnItsReturn(string inFrames, string inClicked)
+    {
+        List<string> clicked = [];
+        Show(new Row { new Pressable(() => clicked.Add("A")).Size(100f), new Pressable(() => clicked.Add("B")).Size(100f) });
+        var queue = new InputQueue();
+        var outside = new Vector2(-40f, 50f);
+        foreach (string[] frame in inFrames.Split(", ").Select(frame => frame.Split(' ')))
+        {
+            Vector2 at = frame[^1] switch
+            {
+                "A" => sInside,
+                "B" => new Vector2(150f, 50f),
+                _ => outside,
+            };
+            if (frame[0] is "press" or "release")
+                queue.AddButton(frame[0] == "press", at);
+            queue.FeedTo(stage.pointer, stage.keyboard, at, Vector2.One, inIsAway: at == outside);
+            Step();
+        }
+        Assert.Equal(inClicked, string.Join(", ", clicked));
+    }
+
+    [Fact]
+    public void ADragThatLeavesTheWindowFollowsThePointerUntilTheButtonIsLetGo()
+    {
+        Slider slider = Show(new Slider(0f, 10f, inStep: 2f).Size(224f, 100f));
+        var queue = new InputQueue();
+        queue.AddButton(true, new Vector2(100f, 50f));
+        queue.FeedTo(stage.pointer, stage.keyboard, new Vector2(120f, 50f), Vector2.One);
+        queue.FeedTo(stage.pointer, stage.keyboard, new Vector2(900f, 50f), Vector2.One, inIsAway: true);
+        queue.AddButton(false, new Vector2(900f, 50f));
+        queue.FeedTo(stage.pointer, stage.keyboard, new Vector2(900f, 50f), Vector2.One, inIsAway: true);
+        Assert.Equal((10f, false), (slider.value, stage.pointer.isDown));
+    }
+
     // A link that puts another button where it was, clicked twice: the second click of a double click goes to what the first
     // clicked or to nothing, unless the first went to nothing; a click after a pause goes anywhere.
     [Theory]

@@ -31,7 +31,7 @@ public sealed class RulesScreenTests : OwnPlaytest
         mPlay.SkipRaces(championship.eventCount - 1);
 
         mPlay.Open<HomeScreen>();
-        string countdown = HomeWording.Count(1, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
+        string countdown = Words.Count(1, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
         Assert.Equal(inHasVote, mPlay.All<Label>().Exists(label => label.text == countdown));
 
         mPlay.Open<RulesScreen>();

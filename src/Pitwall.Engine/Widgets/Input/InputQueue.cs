@@ -22,8 +22,11 @@ public sealed class InputQueue
 
     public void AddKeys(Action<KeyboardInput> inKeys) => mEvents.Enqueue((false, default, inKeys));
 
-    /// <summary>Plays every event to the stage, and then moves the pointer to where the mouse is now. Points are scaled to the stage.</summary>
-    public void FeedTo(PointerInput inPointer, KeyboardInput inKeyboard, Vector2 inNow, Vector2 inToStage)
+    /// <summary>
+    /// Plays every event to the stage, and then moves the pointer to where the mouse is now, or tells it that the mouse is out of
+    /// the window. Points are scaled to the stage.
+    /// </summary>
+    public void FeedTo(PointerInput inPointer, KeyboardInput inKeyboard, Vector2 inNow, Vector2 inToStage, bool inIsAway = false)
     {
         while (mEvents.TryDequeue(out var change))
         {
@@ -38,6 +41,10 @@ public sealed class InputQueue
             else
                 inPointer.Release();
         }
-        inPointer.Move(inNow * inToStage);
+        // A drag that goes on outside follows the mouse there.
+        if (!inIsAway || inPointer.isDown)
+            inPointer.Move(inNow * inToStage);
+        if (inIsAway)
+            inPointer.Leave();
     }
 }

@@ -96,6 +96,21 @@ public sealed class PointerInput(Stage inStage)
         }
     }
 
+    /// <summary>
+    /// The pointer has left the window, and is over nothing until it moves in again: what hovering shows goes. A press that is not
+    /// yet a drag lets go of its control, so that the release, wherever the pointer comes back, taps nothing; a drag goes on,
+    /// since the system goes on saying where the pointer is until the button is let go.
+    /// </summary>
+    public void Leave()
+    {
+        over = null;
+        hovered = mDragged;
+        if (mDragged != null)
+            return;
+        mPressedOver = null;
+        EndPress();
+    }
+
     public void Wheel(float inNotches) => Bubble(HitAt(position), widget => widget.OnWheel(position, inNotches));
 
     internal void EndFrame() => wentDown = false;

@@ -77,9 +77,7 @@ public sealed partial class ResearchScreen : UIScreen
     }
 
     // A count of research points, singular where the language counts it so ("0 point" in French).
-    private static string Points(int inPoints) =>
-        Words.Say(Words.IsSingular(inPoints) ? ResearchTexts.OnePoint : ResearchTexts.Points, inPoints);
+    private static string Points(int inPoints) => Words.Count(inPoints, ResearchTexts.OnePoint, ResearchTexts.Points);
 
-    private static string PointsPerRace(int inPoints) =>
-        Words.Say(Words.IsSingular(inPoints) ? ResearchTexts.OnePointPerRace : ResearchTexts.PointsPerRace, inPoints);
+    private static string PointsPerRace(int inPoints) => Words.Count(inPoints, ResearchTexts.OnePointPerRace, ResearchTexts.PointsPerRace);
 }

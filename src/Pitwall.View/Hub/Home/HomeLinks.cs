@@ -52,7 +52,7 @@ public sealed class HomeLinks : Row, IHomeWidget
         mRewards.SetActive(isInSeason && player.XPRewards.Count > 0);
         mFinances.SetActive(Game.instance.stateManager.isHubOpen);
         mVote.SetActive(isInSeason && !championship.HasSeasonEnded() && PoliticalVoteManager.IsPlayerVoteAhead(championship));
-        mVote.text = HomeWording.Count(championship.eventCount - championship.eventNumber, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
+        mVote.text = Words.Count(championship.eventCount - championship.eventNumber, HomeTexts.VoteInRace, HomeTexts.VoteInRaces);
     }
 
     // The links share the strip by their weights, but none below what its words need at full size: a caption on one line, and

@@ -35,7 +35,7 @@ public sealed class UIHomeScreenInProgress : Panel, IHomeWidget
             1f - (float)build.weeksToCompletion / PartBuilder.GetBuildTime(type),
             build.isFinished
                 ? Localisation.Localise(HomeTexts.WaitingToBeFitted)
-                : HomeWording.Count(build.weeksToCompletion, HomeTexts.ReadyInWeek, HomeTexts.ReadyInWeeks)
+                : Words.Count(build.weeksToCompletion, HomeTexts.ReadyInWeek, HomeTexts.ReadyInWeeks)
         );
 
     private static IEnumerable<WorkInProgress> GetBuildings() =>
@@ -69,7 +69,7 @@ public sealed class UIHomeScreenInProgress : Panel, IHomeWidget
         Championship championship = Game.instance.player.team.championship;
         int left = championship.HasSeasonEnded() ? 0 : championship.eventCount - championship.eventNumber;
         if (inRaces <= left)
-            return HomeWording.Count(inRaces, HomeTexts.ReadyInRace, HomeTexts.ReadyInRaces);
+            return Words.Count(inRaces, HomeTexts.ReadyInRace, HomeTexts.ReadyInRaces);
         int next = inRaces - left;
         return Words.Say(
             Words.IsSingular(next) ? HomeTexts.ReadyNextSeasonRace : HomeTexts.ReadyNextSeasonRaces,

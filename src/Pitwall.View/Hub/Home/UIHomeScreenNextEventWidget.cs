@@ -80,8 +80,7 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
 
         title.text = $"{Localisation.Localise(HomeTexts.NextRace)} · {HomeWording.Round(inChampionship)}";
         mName.text = race.circuit.GetGPName();
-        mWhen.text =
-            days < 1 ? Localisation.Localise(HomeTexts.ThisWeekend) : HomeWording.Count(days, HomeTexts.Tomorrow, HomeTexts.InDays);
+        mWhen.text = days < 1 ? Localisation.Localise(HomeTexts.ThisWeekend) : Words.Count(days, HomeTexts.Tomorrow, HomeTexts.InDays);
         if (!inChampionship.rules.isTimedRace)
             mWhen.text += $" · {Words.Say(HomeTexts.Laps, laps)}";
         mFlag.SetNationality(race.circuit.nationalityKey);

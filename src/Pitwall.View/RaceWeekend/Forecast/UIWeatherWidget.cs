@@ -84,8 +84,7 @@ public sealed class UIWeatherWidget : Panel
     }
 
     /// <summary>The minutes left of a timed session, which take the singular where the language counts one so ("Falta 1 min").</summary>
-    public static string SayMinutesLeft(int inMinutes) =>
-        Words.Say(Words.IsSingular(inMinutes) ? ForecastTexts.OneMinuteLeft : ForecastTexts.MinutesLeft, inMinutes);
+    public static string SayMinutesLeft(int inMinutes) => Words.Count(inMinutes, ForecastTexts.OneMinuteLeft, ForecastTexts.MinutesLeft);
 
     /// <summary>
     /// The laps or minutes marked under the chart, each where it falls: whole steps from the start, and the end. A step that would

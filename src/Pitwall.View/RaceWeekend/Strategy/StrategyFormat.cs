@@ -11,7 +11,7 @@ public static class StrategyFormat
 
     public static string Seconds(float inSeconds) => With(StrategyTexts.Seconds, inSeconds, "0.0");
 
-    public static string Laps(int inLaps) => Words.Say(Words.IsSingular(inLaps) ? StrategyTexts.OneLap : BarTexts.Laps, inLaps);
+    public static string Laps(int inLaps) => Words.Count(inLaps, StrategyTexts.OneLap, BarTexts.Laps);
 
     /// <summary>The share of track water, as a range of percentages, that a treaded set is made for.</summary>
     public static string WaterRange(TyreSet.Tread inTread)

@@ -12,7 +12,7 @@ public sealed class UIHomeScreenResearchButton : HomeTile
     protected override string? GetLockedReason(Team inTeam) =>
         research.IsResearchUnlocked() || game.challengeManager.isNoSponsors ? null
         : ResearchManager.IsResearchLockedByChallenge() ? Localisation.Localise(HomeTexts.NotInChallenge)
-        : ShutInWinter() ?? HomeWording.Count(research.GetRacesTillUnlock(), HomeTexts.OpensInRace, HomeTexts.OpensInRaces);
+        : ShutInWinter() ?? Words.Count(research.GetRacesTillUnlock(), HomeTexts.OpensInRace, HomeTexts.OpensInRaces);
 
     protected override void ShowNews(Team inTeam)
     {

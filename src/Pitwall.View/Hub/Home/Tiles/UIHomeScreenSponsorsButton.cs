@@ -39,7 +39,7 @@ public sealed class UIHomeScreenSponsorsButton()
         corner.DestroyChildren();
         corner.Add(slots.Width(68f).AlignY(Align.Centre));
         if (offers > 0)
-            SetStatus(HomeWording.Count(offers, HomeTexts.Offer, HomeTexts.Offers), Theme.Accent);
+            SetStatus(Words.Count(offers, HomeTexts.Offer, HomeTexts.Offers), Theme.Accent);
         else
             SetStatus(Words.Say(HomeTexts.SponsorsSigned, sponsors.GetCurrentSponsors().Count, slotCount));
     }

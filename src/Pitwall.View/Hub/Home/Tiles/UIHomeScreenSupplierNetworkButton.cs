@@ -29,9 +29,9 @@ public sealed class UIHomeScreenSupplierNetworkButton : HomeTile
         corner.SetActive(total > 0);
         mBonuses.Set($"{active}/{total}", (float)active / Math.Max(1, total));
         if (ready > 0)
-            SetStatus(HomeWording.Count(ready, HomeTexts.BonusReady, HomeTexts.BonusesReady), Theme.Accent);
+            SetStatus(Words.Count(ready, HomeTexts.BonusReady, HomeTexts.BonusesReady), Theme.Accent);
         else if (idle > 0)
-            SetStatus(HomeWording.Count(idle, HomeTexts.SlotIdle, HomeTexts.SlotsIdle), Theme.Warning);
+            SetStatus(Words.Count(idle, HomeTexts.SlotIdle, HomeTexts.SlotsIdle), Theme.Warning);
         else
             SetStatusKey(network.isComplete ? HomeTexts.NetworkComplete : HomeTexts.NetworkGrowing);
     }
