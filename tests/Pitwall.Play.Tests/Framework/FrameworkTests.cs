@@ -122,6 +122,62 @@ public sealed class FrameworkTests : OwnScope, IDisposable
         Assert.False(dialogs.IsDialogOpen());
     }
 
+    public enum Asker
+    {
+        Question,
+        Popup,
+        Payment,
+    }
+
+    // A yes that destroys or gives up something for good waits for a click, whichever way it is asked; No and Escape still answer it.
+    [Theory]
+    [InlineData(Asker.Question, false)]
+    [InlineData(Asker.Question, true)]
+    [InlineData(Asker.Popup, false)]
+    [InlineData(Asker.Popup, true)]
+    [InlineData(Asker.Payment, false)]
+    [InlineData(Asker.Payment, true)]
+    public void EnterSaysYesOnlyToAQuestionWhoseYesCanBeHadBack(Asker inAsker, bool inIsIrreversible)
+    {
+        List<string> answers = [];
+        Ask(inAsker, inIsIrreversible, () => answers.Add("yes"), () => answers.Add("no"));
+        Assert.True(dialogs.IsDialogOpen());
+
+        Press(Key.Enter);
+        Press(Key.Enter);
+        if (inIsIrreversible)
+        {
+            Assert.Empty(answers);
+            Assert.True(dialogs.IsDialogOpen());
+            PressEscape();
+        }
+        StepUntil(() => !dialogs.IsDialogOpen());
+        Assert.Equal([inIsIrreversible ? "no" : "yes"], answers);
+    }
+
+    private void Ask(Asker inAsker, bool inIsIrreversible, Action inOnYes, Action inOnNo)
+    {
+        switch (inAsker)
+        {
+            case Asker.Question:
+                confirmation.Show(inOnNo, PopupTexts.No, inOnYes, PopupTexts.Yes, "Text", "Title", inIsIrreversible);
+                break;
+            case Asker.Popup:
+                MobilePopupManager.ShowDialog("Title", "Text", null, null, inOnYes, inOnNo, inIsIrreversible);
+                break;
+            case Asker.Payment:
+                Game.CreateGame(Game.GameType.Career);
+                Game.instance.financeManager.ProcessTransaction(
+                    inOnYes,
+                    inOnNo,
+                    new Transaction(1_000, Transaction.Group.Parts, Transaction.Type.Credit, "Refund"),
+                    inDontCheckCosts: true,
+                    inIsIrreversible: inIsIrreversible
+                );
+                break;
+        }
+    }
+
     [Fact]
     public void EnterInATextFieldIsTheFieldsAndNotTheDialogsOnTop()
     {

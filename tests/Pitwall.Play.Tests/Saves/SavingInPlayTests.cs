@@ -185,6 +185,52 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Assert.True(Host.isQuitRequested);
     }
 
+    // Enter, pressed from habit, answers none of the questions that would lose a career or a save: each stays up until it is
+    // clicked, and Escape leaves everything as it was.
+    [Fact]
+    public void EnterLosesNeitherWhatACareerHasNotSavedNorASave()
+    {
+        SaveSystem saves = mPlay.app.saveSystem;
+        mPlay.StartCareer();
+        mPlay.SaveAndLoad();
+        mPlay.Wait(3f);
+        mPlay.game.player.SetName("Someone", "Else");
+        Assert.True(saves.hasUnsavedChanges);
+        Widget? home = mPlay.front;
+
+        mPlay.Click("Menu");
+        mPlay.Click(SideMenuTexts.MainMenu);
+        PressEnterAndEscape();
+        for (int press = 0; press < 2; press++)
+        {
+            Host.RequestClose();
+            mPlay.Step();
+        }
+        PressEnterAndEscape();
+        Assert.False(Host.isQuitRequested);
+        mPlay.Settle();
+        Assert.Same(home, mPlay.front);
+        Assert.Equal("Else", mPlay.game.player.lastName);
+
+        mPlay.Restart();
+        mPlay.Click(TitleTexts.Career);
+        mPlay.WaitFor<SaveGameSlotsScreen>();
+        mPlay.Click("Delete");
+        PressEnterAndEscape();
+        Assert.False(saves.IsSlotEmpty(SaveSystem.Slot.One));
+        Assert.NotNull(mPlay.Control("Delete"));
+
+        void PressEnterAndEscape()
+        {
+            var question = mPlay.WaitFor<GenericConfirmationDialogBox>();
+            mPlay.Press(Key.Enter);
+            mPlay.Wait(0.5f);
+            Assert.Same(question, mPlay.front);
+            mPlay.Press(Key.Escape);
+            mPlay.WaitUntil(() => mPlay.front != question);
+        }
+    }
+
     // Closing the game during a save sees the save through. One that then fails is told, as it is to a player who waits, and the
     // game stays open for them to try again; one that goes well closes the game as before.
     [Fact]

@@ -52,7 +52,13 @@ public sealed class NewPartFitting : PartFitting
             Transaction.Type.Credit,
             Localisation.Localise(CarTexts.ScrapValue)
         );
-        Game.instance.financeManager.ProcessTransaction(OnPaid, null, refund, inTitleText: Localisation.Localise(CarTexts.ScrapTitle));
+        Game.instance.financeManager.ProcessTransaction(
+            OnPaid,
+            null,
+            refund,
+            inTitleText: Localisation.Localise(CarTexts.ScrapTitle),
+            inIsIrreversible: true
+        );
     }
 
     protected override void Apply()

@@ -74,7 +74,8 @@ public static class DriverSigning
             GameEnums.Opinion.Poor,
             inDontCheckCosts: inPerson is not Driver,
             inTitleText: PeopleWords.About(inPerson is Driver ? HiringTexts.FireDriverTitle : HiringTexts.FireStaffTitle, inPerson),
-            inSubtitleText: PeopleWords.About(HiringTexts.FireSubtitle, inPerson)
+            inSubtitleText: PeopleWords.About(HiringTexts.FireSubtitle, inPerson),
+            inIsIrreversible: true
         );
     }
 

@@ -38,7 +38,8 @@ public sealed record DriverTrade(Driver playerDriver, Driver rivalDriver, Team r
             GameEnums.Opinion.Great,
             inDontCheckCosts: true,
             inTitleText: Describe(isSale ? HiringTexts.SaleTitle : HiringTexts.SwapTitle),
-            inSubtitleText: Describe(isSale ? HiringTexts.SaleSubtitle : HiringTexts.SwapSubtitle)
+            inSubtitleText: Describe(isSale ? HiringTexts.SaleSubtitle : HiringTexts.SwapSubtitle),
+            inIsIrreversible: true
         );
     }
 

@@ -6,5 +6,16 @@ public interface IPopupPresenter
     void Show(Popup inPopup);
 }
 
-/// <summary>With no second button, it is a notice.</summary>
-public record Popup(string title, string message, string yes, string? no = null, Action? onYes = null, Action? onNo = null);
+/// <summary>
+/// With no second button, it is a notice. An irreversible question's yes destroys or gives up for good something that the player
+/// keeps (a save, what a career has not saved), so only a click gives it.
+/// </summary>
+public record Popup(
+    string title,
+    string message,
+    string yes,
+    string? no = null,
+    Action? onYes = null,
+    Action? onNo = null,
+    bool isIrreversible = false
+);

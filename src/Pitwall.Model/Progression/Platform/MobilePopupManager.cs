@@ -13,13 +13,21 @@ public static class MobilePopupManager
     }
 
     /// <summary>Unless both captions are given, the buttons read yes and no. With nobody to ask, the answer is yes.</summary>
-    public static void ShowDialog(string inTitle, string inMessage, string? inYes, string? inNo, Action? inYesAction, Action? inNoAction)
+    public static void ShowDialog(
+        string inTitle,
+        string inMessage,
+        string? inYes,
+        string? inNo,
+        Action? inYesAction,
+        Action? inNoAction,
+        bool inIsIrreversible = false
+    )
     {
         if (string.IsNullOrEmpty(inYes) || string.IsNullOrEmpty(inNo))
             (inYes, inNo) = (Localisation.Localise(PopupTexts.Yes), Localisation.Localise(PopupTexts.No));
 
         if (Presenters.popups is { } popups)
-            popups.Show(new Popup(inTitle, inMessage, inYes, inNo, inYesAction, inNoAction));
+            popups.Show(new Popup(inTitle, inMessage, inYes, inNo, inYesAction, inNoAction, inIsIrreversible));
         else
             inYesAction?.Invoke();
     }

@@ -66,7 +66,8 @@ public sealed partial class FinanceManager : ReferenceCounter
         bool inTryHideCancel = false,
         string? inTitleText = null,
         string? inSubtitleText = null,
-        string? inInfluenceFlavourText = null
+        string? inInfluenceFlavourText = null,
+        bool inIsIrreversible = false
     ) =>
         ProcessTransactions(
             inOnSuccess,
@@ -78,7 +79,8 @@ public sealed partial class FinanceManager : ReferenceCounter
             inTryHideCancel,
             inTitleText,
             inSubtitleText,
-            inInfluenceFlavourText
+            inInfluenceFlavourText,
+            inIsIrreversible
         );
 
     /// <summary>The overdraft limit applies only to what the player is asked to confirm.</summary>
@@ -92,7 +94,8 @@ public sealed partial class FinanceManager : ReferenceCounter
         bool inTryHideCancel = false,
         string? inTitleText = null,
         string? inSubtitleText = null,
-        string? inInfluenceFlavourText = null
+        string? inInfluenceFlavourText = null,
+        bool inIsIrreversible = false
     )
     {
         List<Transaction> transactions = [.. inTransactions];
@@ -105,6 +108,7 @@ public sealed partial class FinanceManager : ReferenceCounter
             title = inTitleText,
             subtitle = inSubtitleText,
             influenceFlavourText = inInfluenceFlavourText,
+            isIrreversible = inIsIrreversible,
         };
 
         if (inShowDialogBox && Presenters.payments is { } presenter)

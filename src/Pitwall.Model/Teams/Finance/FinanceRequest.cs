@@ -12,6 +12,9 @@ public sealed class FinanceRequest(IReadOnlyList<Transaction> inTransactions, Ac
     public string? subtitle { get; init; }
     public string? influenceFlavourText { get; init; }
 
+    /// <summary>Its yes lets someone go or gives something up for good (a firing, a sale, a scrapped part), so only a click gives it.</summary>
+    public bool isIrreversible { get; init; }
+
     public IReadOnlyList<Transaction> transactions => inTransactions;
     public long total => inTransactions.Sum(transaction => transaction.signedAmount);
     public int influenceChange => inTransactions.Sum(transaction => transaction.signedInfluence);

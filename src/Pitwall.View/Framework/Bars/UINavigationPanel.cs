@@ -86,7 +86,7 @@ public sealed class UINavigationPanel : Widget
 
     // The menu stays open behind the question, so that the race stays still. A single race has no save to fall back on.
     private void OnMainMenuButton() =>
-        confirmation.Ask(
+        confirmation.AskIrreversible(
             SideMenuTexts.MainMenu,
             Game.instance?.gameType == Game.GameType.SingleRace ? SideMenuTexts.MainMenuWarningSingleRace : SideMenuTexts.MainMenuWarning,
             App.instance.stateManager.ReturnToTitle

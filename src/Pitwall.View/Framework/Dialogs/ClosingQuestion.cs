@@ -40,7 +40,8 @@ public sealed class ClosingQuestion
             Localisation.Localise(PopupTexts.Yes),
             Localisation.Localise(PopupTexts.No),
             Host.Quit,
-            mPause.Release
+            mPause.Release,
+            isIrreversible: true
         );
         dialog.Show(mAsked);
     }

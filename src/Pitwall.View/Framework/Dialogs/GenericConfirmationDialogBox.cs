@@ -8,14 +8,18 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
     private readonly Label mText = new Label(Theme.Lead).Wrap();
     private Popup? mShown;
 
-    /// <summary>Each text is a key, or a finished text. With nothing to cancel, it is a notice with one button.</summary>
+    /// <summary>
+    /// Each text is a key, or a finished text. With nothing to cancel, it is a notice with one button. An irreversible question's
+    /// confirmation destroys or gives up something that the player keeps, and only a click gives it.
+    /// </summary>
     public void Show(
         Action? inCancelAction,
         string inCancelID,
         Action? inConfirmAction,
         string inConfirmID,
         string inTextID,
-        string inTitleID
+        string inTitleID,
+        bool inIsIrreversible = false
     )
     {
         string? cancel =
@@ -28,7 +32,8 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
             Word(inConfirmID),
             cancel is null ? null : Word(cancel),
             inConfirmAction,
-            inCancelAction
+            inCancelAction,
+            inIsIrreversible
         );
         Enqueue(popup, inConfirmAction is not null || cancel is null);
 
@@ -45,6 +50,10 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
     public void Ask(string inTitleID, string inTextID, Action inOnYes) =>
         Show(null, PopupTexts.No, inOnYes, PopupTexts.Yes, inTextID, inTitleID);
 
+    /// <summary>A question whose yes destroys or gives up for good something that the player keeps: Enter does not say it.</summary>
+    public void AskIrreversible(string inTitleID, string inTextID, Action inOnYes) =>
+        Show(null, PopupTexts.No, inOnYes, PopupTexts.Yes, inTextID, inTitleID, inIsIrreversible: true);
+
     /// <summary>A notice with nothing to decide.</summary>
     public void Tell(string inTitleID, string inTextID) =>
         Show(inCancelAction: null, "", inConfirmAction: null, PopupTexts.Okay, inTextID, inTitleID);
@@ -58,6 +67,8 @@ public sealed class GenericConfirmationDialogBox : UIDialogBox
         mShown = null;
         mWaiting.Clear();
     }
+
+    protected override bool isContinueIrreversible => mShown?.isIrreversible == true;
 
     protected override Widget Build() => mFrame.With(frame => frame.Add([mText.Min(inHeight: 56f), Buttons()]));
 

@@ -40,13 +40,21 @@ public abstract class UIDialogBox : UIPage
 
     /// <summary>
     /// The Enter key, while this dialog is on top: its Continue, the answer that it offers first, when the player can see that button
-    /// (on the dialog's bar or at the foot of its frame) and press it. A text field that has the keyboard takes Enter for its own.
+    /// (on the dialog's bar or at the foot of its frame) and press it, and it is not irreversible. A text field that has the keyboard
+    /// takes Enter for its own.
     /// </summary>
     public virtual void OnEnterKey()
     {
-        if (Has<Pressable>(control => control.name == ContinueButton.NAME && control.isClickable))
+        if (!isContinueIrreversible && Has<Pressable>(control => control.name == ContinueButton.NAME && control.isClickable))
             topBar.PressContinue();
     }
+
+    /// <summary>
+    /// True while Continue would destroy, overwrite or give up for good something that the player keeps: a save, what a career has not
+    /// saved, a driver, a part. Enter never gives that answer, only a click does, so that a key pressed from habit, or still held from
+    /// the screen before, loses nothing. Escape still says no.
+    /// </summary>
+    protected virtual bool isContinueIrreversible => false;
 
     /// <summary>Every dialog is being closed at once, with no answer given.</summary>
     public virtual void OnForceHide() { }

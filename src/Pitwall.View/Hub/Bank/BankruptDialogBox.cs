@@ -28,6 +28,9 @@ public sealed class BankruptDialogBox : UIDialogBox
     public void ShowFireDriversOnLeavingEndurance(Action inAfterAction) =>
         Show(new Redundancies(Redundancies.Cause.LeavingEndurance), inAfterAction);
 
+    // Whoever is ticked is let go, or the team folds.
+    protected override bool isContinueIrreversible => true;
+
     public override void OnContinueButton()
     {
         Person[] leaving = chosen;

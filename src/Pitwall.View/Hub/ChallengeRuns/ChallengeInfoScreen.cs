@@ -83,5 +83,9 @@ public sealed partial class ChallengeInfoScreen : UIScreen
     private void OnRestartButton() =>
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
-            .Ask(ChallengeScreenTexts.RestartTitle, ChallengeScreenTexts.RestartQuestion, () => SaveGameSlotWidget.StartCareer(mSlot));
+            .AskIrreversible(
+                ChallengeScreenTexts.RestartTitle,
+                ChallengeScreenTexts.RestartQuestion,
+                () => SaveGameSlotWidget.StartCareer(mSlot)
+            );
 }

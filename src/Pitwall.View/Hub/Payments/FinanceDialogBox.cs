@@ -45,6 +45,8 @@ public sealed partial class FinanceDialogBox : UIDialogBox
 
     public override void OnBackButton() => Close(request!.Cancel);
 
+    protected override bool isContinueIrreversible => request?.isIrreversible == true;
+
     public override void OnForceHide()
     {
         request = null;

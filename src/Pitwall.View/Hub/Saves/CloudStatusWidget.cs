@@ -82,6 +82,6 @@ public sealed class CloudStatusWidget : ListRow
         else
             UIManager
                 .instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>()
-                .Ask(CloudTexts.ReplaceTitle, CloudTexts.Replace, () => cloud.LoadSavedGame(mSlot));
+                .AskIrreversible(CloudTexts.ReplaceTitle, CloudTexts.Replace, () => cloud.LoadSavedGame(mSlot));
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class SaveGameSlotWidget : Column
         if (saves.hasUnsavedChanges)
             dialogs
                 .GetDialog<GenericConfirmationDialogBox>()
-                .Ask(GetPlayTitleKey(inSlot), SaveTexts.LeaveUnsaved, () => PlayUnasked(inSlot));
+                .AskIrreversible(GetPlayTitleKey(inSlot), SaveTexts.LeaveUnsaved, () => PlayUnasked(inSlot));
         else
             PlayUnasked(inSlot);
     }
@@ -50,7 +50,9 @@ public sealed partial class SaveGameSlotWidget : Column
                     () => PlayBackup(inSlot)
                 );
         else if (saves.IsSlotUnreadable(inSlot))
-            dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => StartCareer(inSlot));
+            dialogs
+                .GetDialog<GenericConfirmationDialogBox>()
+                .AskIrreversible(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => StartCareer(inSlot));
         else
             StartCareer(inSlot);
     }
@@ -188,7 +190,7 @@ public sealed partial class SaveGameSlotWidget : Column
     private void OnDeleteButton() =>
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
-            .Ask(
+            .AskIrreversible(
                 SaveTexts.DeleteTitle,
                 SaveTexts.DeleteQuestion,
                 () =>

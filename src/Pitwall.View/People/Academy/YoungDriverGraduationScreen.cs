@@ -53,7 +53,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
                 () => StartRoutine(RevealStats(youngDriver))
             );
         else
-            Confirm(AcademyTexts.ReleaseAllTitle, AcademyTexts.AskReleaseAll, () => programme.ReleaseAll(MoveOn));
+            Confirm(AcademyTexts.ReleaseAllTitle, AcademyTexts.AskReleaseAll, () => programme.ReleaseAll(MoveOn), inIsIrreversible: true);
 
         return NavigationButtonEvent.HandledByScreen;
     }
@@ -71,8 +71,10 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
             SetContinueButtonLabelLocalise(chosen is null ? AcademyTexts.ReleaseAll : AcademyTexts.Graduate);
     }
 
-    private static void Confirm(string inTitle, string inText, Action inOnConfirmed) =>
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Show(null, DealTexts.Cancel, inOnConfirmed, DealTexts.Confirm, inText, inTitle);
+    private static void Confirm(string inTitle, string inText, Action inOnConfirmed, bool inIsIrreversible = false) =>
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .Show(null, DealTexts.Cancel, inOnConfirmed, DealTexts.Confirm, inText, inTitle, inIsIrreversible);
 
     private void SetStep(Step inStep)
     {

@@ -24,7 +24,7 @@ public sealed class YoungDriverReplaceScreen() : ReplacePersonScreen(DealTexts.S
     {
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
-            .Ask(
+            .AskIrreversible(
                 DealTexts.Confirm,
                 AcademyTexts.AskReleaseAll,
                 () => DriverSigning.TurnDownGraduate(graduate, YoungDriverGraduationScreen.MoveOn)

@@ -41,7 +41,7 @@ public class YoungDriverSummaryWidget : UIPersonSummaryWidget
     public static void AskToRelease(YoungDriver inYoungDriver, Action inOnReleased) =>
         UIManager
             .instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>()
-            .Ask(
+            .AskIrreversible(
                 AcademyTexts.ReleaseTitle,
                 PeopleWords.About(AcademyTexts.AskRelease, inYoungDriver),
                 () => Game.instance.youngDriverProgramme.Cut(inYoungDriver, inOnReleased)

@@ -56,7 +56,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
         if (mHasAcceptedPopup || talks.patienceLeft == 0)
             return NavigationButtonEvent.LetGameStateHandle;
 
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(DealTexts.Confirm, DealTexts.AskBackOut, BackOut);
+        dialogs.GetDialog<GenericConfirmationDialogBox>().AskIrreversible(DealTexts.Confirm, DealTexts.AskBackOut, BackOut);
         return NavigationButtonEvent.HandledByScreen;
     }
 

@@ -48,10 +48,10 @@ public sealed class DriverTradeDialogBox : UIDialogBox
         mOffer.trade.Reject(mOffer.onFail);
     }
 
-    // A stray key, Escape or Enter, must not answer for the player.
+    // A stray key, Escape or Enter, must not answer for the player: yes gives a driver away.
     public override void OnAndroidBackButton() { }
 
-    public override void OnEnterKey() { }
+    protected override bool isContinueIrreversible => true;
 
     protected override Widget Build()
     {

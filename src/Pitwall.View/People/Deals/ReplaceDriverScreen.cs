@@ -21,7 +21,9 @@ public sealed class ReplaceDriverScreen() : ReplacePersonScreen(DealTexts.Sign)
         if (controller.driverProspect is not { } prospect)
             return NavigationButtonEvent.LetGameStateHandle;
 
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(DealTexts.Confirm, DealTexts.AskBackOut, () => BackedOutConfirmed(prospect));
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .AskIrreversible(DealTexts.Confirm, DealTexts.AskBackOut, () => BackedOutConfirmed(prospect));
         return NavigationButtonEvent.HandledByScreen;
     }
 

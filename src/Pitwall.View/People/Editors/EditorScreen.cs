@@ -11,7 +11,7 @@ public abstract class EditorScreen : UIScreenGatedFlow
     public override NavigationButtonEvent OnContinueButton()
     {
         if (mCanContinue)
-            Ask(EditorTexts.ApplyTitle, EditorTexts.ApplyQuestion, ApplyAndLeave);
+            dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(EditorTexts.ApplyTitle, EditorTexts.ApplyQuestion, ApplyAndLeave);
         return NavigationButtonEvent.HandledByScreen;
     }
 
@@ -20,7 +20,9 @@ public abstract class EditorScreen : UIScreenGatedFlow
         if (!mHasEditedValues)
             return NavigationButtonEvent.LetGameStateHandle;
 
-        Ask(EditorTexts.DiscardTitle, EditorTexts.DiscardQuestion, ui.OnBackAction);
+        dialogs
+            .GetDialog<GenericConfirmationDialogBox>()
+            .AskIrreversible(EditorTexts.DiscardTitle, EditorTexts.DiscardQuestion, ui.OnBackAction);
         return NavigationButtonEvent.HandledByScreen;
     }
 
@@ -36,7 +38,4 @@ public abstract class EditorScreen : UIScreenGatedFlow
     }
 
     protected void MarkEdited() => mHasEditedValues = true;
-
-    private static void Ask(string inTitleKey, string inQuestionKey, Action inOnYes) =>
-        dialogs.GetDialog<GenericConfirmationDialogBox>().Ask(inTitleKey, inQuestionKey, inOnYes);
 }

@@ -84,7 +84,8 @@ public partial class CloudSavingSystem
             Localisation.Localise(PopupTexts.Yes),
             Localisation.Localise(PopupTexts.No),
             Upload,
-            null
+            null,
+            inIsIrreversible: true
         );
 
         void Upload()
