@@ -14,6 +14,8 @@ public static class DataFolderLock
     private static ref string sFolder => ref sFolderSlot.value;
     private static readonly Scoped<FileStream?> sKeptLockSlot = new();
     private static ref FileStream? sKeptLock => ref sKeptLockSlot.value;
+    private static readonly Scoped<string> sKeptFolderSlot = new(() => "");
+    private static ref string sKeptFolder => ref sKeptFolderSlot.value;
 
     /// <summary>Whether this process holds the lock on the data folder that it is using, and the folder is still where it was.</summary>
     public static bool isHeld => sLock is not null && sFolder == Host.dataFolder && IsInPlace(sLock);
@@ -38,9 +40,15 @@ public static class DataFolderLock
     /// <summary>
     /// Before a write: a folder moved or deleted while the game held it would be made again by the write, with no lock on it, and a
     /// second copy could then take it too. So the lock is taken again where the folder belongs; false when another copy has it. A
-    /// process that never took the lock (a tool, a test) has none to keep.
+    /// process that never took the lock (a tool, a test) has none to keep. The lock in a folder of kept files is taken again with
+    /// it, and again while another copy holds it.
     /// </summary>
-    public static bool Keep() => sFolder.Length == 0 || isHeld || TryTake();
+    public static bool Keep()
+    {
+        if (sFolder.Length == 0 || (isHeld && (sKeptFolder.Length == 0 || sKeptLock is not null)))
+            return true;
+        return TryTake() && (sKeptFolder.Length == 0 || TryTakeKept(sKeptFolder));
+    }
 
     /// <summary>Takes the lock on the data folder, or says that another process has it. Writes nothing if it is taken.</summary>
     /// <exception cref="IOException">The folder cannot be made or written to.</exception>
@@ -49,7 +57,8 @@ public static class DataFolderLock
         if (isHeld)
             return true;
 
-        Release();
+        sLock?.Dispose();
+        sLock = null;
         if (File.Exists(path) && IsLockedElsewhere(path))
             return false;
 
@@ -85,6 +94,7 @@ public static class DataFolderLock
         try
         {
             sKeptLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            sKeptFolder = inFolder;
             return true;
         }
         catch (IOException) when (File.Exists(path) && IsLockedElsewhere(path))

@@ -130,6 +130,22 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.False(IsInUseByAnotherCopy(second));
     }
 
+    // A data folder moved aside while the game runs is made again at the next save, saves and all, and both are locked anew.
+    [Fact]
+    public void TheSavesOfADataFolderMadeAgainAreLockedAgainBeforeTheyAreWritten()
+    {
+        var (first, second) = (Path.Combine(mFolder, "first"), Path.Combine(mFolder, "second"));
+        Directory.CreateDirectory(second);
+        Host.Begin(first, 1);
+        Assert.False(PreLoader.IsDataFolderInUse(out _));
+        Directory.Move(first, Path.Combine(mFolder, "aside"));
+
+        Assert.True(DataFolderLock.Keep());
+        Directory.CreateSymbolicLink(Path.Combine(second, "Saves"), SaveSystem.GetSaveFolderPath());
+        Assert.True(IsInUseByAnotherCopy(second));
+        DataFolderLock.Release();
+    }
+
     // A copy of the game of its own, as another process would be; one that is kept out holds no lock.
     private static bool IsInUseByAnotherCopy(string inDataFolder) =>
         Task.Run(() =>
