@@ -94,4 +94,17 @@ public sealed class TranslationCheckTests
     [InlineData("Le he dado la razón a él.", null)]
     public void FindsAnArticleThatSpanishContracts(string inText, string? inFound) =>
         Assert.Equal(inFound, TranslationCheck.FindUncontractedArticle(inText));
+
+    // A participle that opens a clause agrees with the person after it, so the text needs a variant for each gender of that person.
+    [Theory]
+    [InlineData("Adelantado {Subject:FirstName}, y sin necesidad de órdenes de equipo.", "Adelantado {Subject:FirstName}")]
+    [InlineData("Otra vuelta. Pasado {Subject:FirstName}. Ya podéis respirar.", "Pasado {Subject:FirstName}")]
+    [InlineData("¡Superada {#1SessionPlacePlayerDriver:LastName}!", "Superada {#1SessionPlacePlayerDriver:LastName}")]
+    [InlineData("^Subject=F>Adelantada {Subject:FirstName}.</gender>^Subject=M>Adelantado {Subject:FirstName}.</gender>", null)]
+    [InlineData("^Subject2=F>Adelantado {Subject:FirstName}.</gender>", "Adelantado {Subject:FirstName}")]
+    [InlineData("He pasado a {Subject:FirstName}. Limpio y bonito.", null)]
+    [InlineData("Llaves entregadas a {Player:LastName}.", null)]
+    [InlineData("Ha renovado {PlayerTeam:Name} a su piloto.", null)]
+    public void FindsAParticipleThatAgreesWithOneGenderOfAPerson(string inText, string? inFound) =>
+        Assert.Equal(inFound, TranslationCheck.FindParticipleBeforeAPerson(inText));
 }

@@ -250,6 +250,29 @@ public sealed class HubTests : OwnPlaytest
         Assert.Equal((GameUtility.GetCurrencyString(balance), balance, balance), (shown, onTheBar, bar.shown));
     }
 
+    // While the others' races of the weekend are still run, its bill is not drawn up, and the one kept is the last race's: the books
+    // read the balance as it stands, as the bar above them does, and not as that old bill would leave it.
+    [Fact]
+    public void TheBooksHoldNoBillOfTheWeekendUntilItIsDrawnUp()
+    {
+        mPlay.SkipUntil(() =>
+            game.stateManager.currentState is PostEventState { hasBill: false } && game.financeManager.GetPostRaceNet() != 0
+        );
+        var page = mPlay.Open<FinancesScreen>().FindAll<AccountsPage>()[0];
+        mPlay.Wait(1f);
+        long Bar(UIAnimatedCurrencyHelper.Currency inType) =>
+            mPlay.ui.navigationBars.FindAll<UINavBarFigure>().Single(figure => figure.type == inType).shown;
+
+        Assert.Equal(
+            (GameUtility.GetCurrencyString(balance), GameUtility.GetCurrencyString(game.financeManager.GetNextRaceNet())),
+            (page.balance.text, page.perRace.value.text)
+        );
+        Assert.Equal(
+            (balance, game.financeManager.GetNextRaceNet()),
+            (Bar(UIAnimatedCurrencyHelper.Currency.TotalMoney), Bar(UIAnimatedCurrencyHelper.Currency.CostPerRace))
+        );
+    }
+
     // After the first race nothing of the season is booked yet: the bill's season column read nought on every line beside a balance
     // that counts the weekend. Each line's season counts its share of the bill, and reads as the books read once it is booked.
     [Fact]

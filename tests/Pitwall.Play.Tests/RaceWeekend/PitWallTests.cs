@@ -361,7 +361,8 @@ public sealed class PitWallTests : OwnPlaytest
     }
 
     // A set that lasts 10.6 laps is shown as good for 8 to 10, and choosing it must fuel for 10, not for an eleventh lap on a worn-out set.
-    // An attacking driver wears a set out laps sooner than its plain life, which the fuel had still been counted from.
+    // An attacking driver wears a set out laps sooner than its plain life, which the fuel had still been counted from. The tank comes
+    // in nearly dry, so that every set outlasts it.
     [Theory]
     [InlineData(DrivingStyle.Mode.Neutral)]
     [InlineData(DrivingStyle.Mode.Attack)]
@@ -370,6 +371,7 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.StartSingleRace();
         mPlay.game.sessionManager.rules.isRefuelingOn = true;
         mPlay.StartSession();
+        car.performance.fuel.SetFuelLevel(1);
         car.performance.drivingStyle.SetDrivingStyle(inStyle);
         TyrePerformance wear = car.performance.tyrePerformance;
         float lap = mPlay.game.sessionManager.nominalLapLength;
@@ -399,6 +401,28 @@ public sealed class PitWallTests : OwnPlaytest
             Assert.Contains(Words.Say(PitOptionTexts.LapRange, fuelled - 2, fuelled), row.FindAll<Label>().ConvertAll(label => label.text));
             Assert.Equal((row.lapsShown, row.lapsShown), (fuelled, wear.GetWholeLapsLeft(car.setup.targetSetup.tyreSet)));
             mPlay.Back();
+        }
+    }
+
+    // The crew puts fuel in and never draws it out: choosing a set that lasts no longer than the tank brings in set the fill "to" the
+    // set's laps, fewer than the car held, which took fuel out at the stop, or, to just as many, switched the refuelling off. The fill
+    // stays as the plan had it.
+    [Fact]
+    public void ChoosingASetThatTheTankAlreadyLastsKeepsTheFill()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        mPlay.StartSession();
+        mPlay.RunSessionUntil(() => car.timer.lap == 2);
+        StintPlan plan = mPlay.OpenStrategy(car).plan;
+        int fill = car.setup.targetFuelLaps;
+        Assert.True(car.setup.IsRefueling() && fill > plan.fuel.lapsLeftAtPit, $"a fill of {fill} laps");
+        List<UITyreEntry> covered = mPlay.All<UITyreEntry>().FindAll(row => !row.isFitted && row.lapsShown <= plan.fuel.lapsLeftAtPit);
+        Assert.NotEmpty(covered);
+
+        foreach (UITyreEntry row in covered)
+        {
+            mPlay.Click(row);
+            Assert.Equal((row.option, true, fill), (row.option, car.setup.IsRefueling(), car.setup.targetFuelLaps));
         }
     }
 
@@ -783,6 +807,31 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Equal(inSwaps, next != tired);
         if (inSwaps)
             Assert.Equal(plan.otherDrivers.Max(StintPlan.GetSecondsAtTheWheelLeft), StintPlan.GetSecondsAtTheWheelLeft(next));
+        Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
+    }
+
+    // A driver whose card reads "Exhausted" is relieved whatever calls him in: the Pit button, or a call about his tyres, started his
+    // stop with him chosen to go out again, where only his own call for a change started it with the swap. A driver who is only tiring
+    // is still the player's to keep in.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnExhaustedDriversStopStartsWithTheSwapWhateverCallsHimIn(bool inIsExhausted)
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        Driver tired = car.driver;
+        tired.stats.SetPerformanceStat(DriverStats.RacingStat.Focus, 0f);
+        mPlay.StartSession();
+        float below = DriverStamina.WARNING_ZONE_SIZE + (inIsExhausted ? 0f : 0.05f);
+        mPlay.RunSessionUntil(() => tired.stamina!.currentStamina < below && car.pathController.isOnTrack);
+        mPlay.game.time.Pause(GameTimer.PauseType.Game);
+        mPlay.Step();
+
+        Pressable pit = mPlay.ui.GetScreen<SessionHUD>().sessionDriverWidgets.Single(each => each.vehicle == car).driverActions.button;
+        mPlay.Click(pit);
+        StintPlan plan = mPlay.WaitFor<DriverStrategyScreen>().plan;
+        Driver next = plan.setup.targetSetup.driver ?? tired;
+        Assert.Equal(inIsExhausted, next != tired);
         Assert.Same(next, Assert.Single(mPlay.All<UISwapDriverEntry>(), entry => entry.isOn).driver);
     }
 

@@ -47,7 +47,8 @@ public static class PlaceAgreement
         return null;
     }
 
-    private static IEnumerable<(string condition, string body)> Variants(string inText)
+    /// <summary>Each variant of a text with its test ("Subject=F"); a text without variants is one, tested for nothing.</summary>
+    internal static IEnumerable<(string condition, string body)> Variants(string inText)
     {
         const string CLOSING_TAG = "</gender>";
         if (!inText.Contains(CLOSING_TAG))

@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Checks;
 
 /// <summary>
 /// Holds every translated text to its English row: the same tokens and markup, gendered variants that the game can read about
-/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), each language's own quotation marks, French's no-break spaces inside its punctuation, Spanish's "al" and "del", the sign of a percentage, the font's letters, and no sentence left in English. A released translation must have every
+/// words that the gender sheet knows, no word agreeing with a team's name, the glossary's terms, one apostrophe (’), each language's own quotation marks, French's no-break spaces inside its punctuation, Spanish's "al" and "del", the sign of a percentage, no Spanish participle that agrees with a person of one gender only, the font's letters, and no sentence left in English. A released translation must have every
 /// row; one still being written is only counted. A value shown under a caption ("Stabilité : Élevée") tests the caption's
 /// gender: every caption must have one, and every such value a variant for each gender that the language's captions carry. Prints, per language, how far it has got and how much reads as in English.
 /// </summary>
@@ -149,6 +149,13 @@ public sealed class TranslationCheck : IContentCheck
     // against the figure or after a space of either kind: without it, "+5 de fiabilidad" reads as five points of a rating.
     private static readonly Regex sPercentOfAToken = new(@"(\{[^{}]*\})%");
 
+    // A Spanish clause may open on a participle that says what was done to a person ("Adelantado Pérez"): it agrees with that
+    // person, so a text that gives the person no variant of each gender reads wrong for half the grid ("Adelantado Isla").
+    private static readonly Regex sParticipleBeforeAPerson = new(
+        $@"(?:^|[.!?:;»]\s+|[¡¿«>])(?<said>\p{{L}}+(?:ad|id)[oa]s?\s+\{{#?\d*(?<person>{string.Join("|", sPeople)})(?::[^{{}}]*)?\}})",
+        RegexOptions.Multiline
+    );
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -232,6 +239,10 @@ public sealed class TranslationCheck : IContentCheck
                     problems.Add(
                         $"{column}: {id} writes a driver's place before a noun that agrees with only one gender of the driver: \"{place}\" (give each gender a variant with a noun of its own)"
                     );
+                if (language == Language.Spanish && FindParticipleBeforeAPerson(text) is { } participle)
+                    problems.Add(
+                        $"{column}: {id} opens on a participle that agrees with one gender of the person after it: \"{participle}\" (reword it, or give each gender a variant)"
+                    );
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
@@ -258,6 +269,24 @@ public sealed class TranslationCheck : IContentCheck
             .FirstOrDefault(token =>
                 inText.Contains(token, StringComparison.Ordinal) && !Regex.IsMatch(inText, Regex.Escape(token) + @"[ \u00a0\u202f]?%")
             );
+
+    /// <summary>A Spanish participle before a person whom no variant of the text tests, if any.</summary>
+    public static string? FindParticipleBeforeAPerson(string inText)
+    {
+        foreach (var (condition, body) in PlaceAgreement.Variants(inText))
+        {
+            string[] tested =
+            [
+                .. condition
+                    .Split(',', StringSplitOptions.TrimEntries)
+                    .Select(test => test.Split('=')[0].TrimStart('#').TrimStart("0123456789".ToCharArray())),
+            ];
+            foreach (Match participle in sParticipleBeforeAPerson.Matches(body))
+                if (!tested.Contains(participle.Groups["person"].Value))
+                    return participle.Groups["said"].Value;
+        }
+        return null;
+    }
 
     public static string? FindGluedUnit(string inText) => sGluedUnit.Match(inText) is { Success: true } glued ? glued.Value : null;
 

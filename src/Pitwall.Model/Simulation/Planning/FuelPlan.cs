@@ -85,11 +85,18 @@ public sealed class FuelPlan(RacingVehicle inVehicle)
             SetLaps(lapsToFuelFor);
     }
 
-    /// <summary>Fuel for the laps that the chosen set lasts, or only to the flag if it outlasts the race.</summary>
+    /// <summary>
+    /// Fuel for the laps that the chosen set lasts, or only to the flag if it outlasts the race. A tank that already holds them keeps
+    /// the fill as it was: the crew puts fuel in and never draws it out, so a fill "to" fewer laps than the car brings in took fuel
+    /// away at the stop, and one to just as many turned the refuelling off, where the player had only chosen tyres.
+    /// </summary>
     public void SetFuelLevelForTyreLife()
     {
-        if (session.isRace && session.rules.isRefuelingOn)
-            SetLaps(Math.Min(tyreLife, lapsToFuelFor));
+        if (!session.isRace || !session.rules.isRefuelingOn)
+            return;
+        int laps = Math.Min(tyreLife, lapsToFuelFor);
+        if (laps > lapsLeftAtPit)
+            SetLaps(laps);
     }
 
     private float GetLapsToRun()

@@ -53,6 +53,13 @@ public sealed class StintPlan(RacingVehicle inVehicle)
     public IEnumerable<Driver> otherDrivers =>
         inVehicle.team.driverData.GetDriversInCar(inVehicle.carID).Where(driver => driver != inVehicle.driver);
 
+    /// <summary>
+    /// The driver at the wheel has nothing left, as his card says ("Exhausted"): whatever calls the car in, the stop is for handing it
+    /// over.
+    /// </summary>
+    public bool isDriverExhausted =>
+        mode == GameStateMode.Race && inVehicle.driver.stamina is { currentStamina: < DriverStamina.WARNING_ZONE_SIZE };
+
     private SessionManager session => inVehicle.context.session;
 
     /// <summary>

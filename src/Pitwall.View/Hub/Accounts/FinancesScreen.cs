@@ -62,12 +62,18 @@ public sealed class FinancesScreen : UIScreen
     private static Game game => Game.instance;
     private static FinanceManager finances => game.financeManager;
     private static bool isPostEvent => game.stateManager.IsInState(EGameState.PostEvent);
-    private static bool isBillPending => game.stateManager.currentState is PostEventState { isBillPending: true };
+
+    // After a race the books show the weekend's bill, once its results have drawn it up; until then, as the others' races are
+    // still being run, they hold no bill of this weekend, and the bar above reads the balance as it stands.
+    private static bool isWeekendBill => game.stateManager.currentState is PostEventState { hasBill: true };
+
+    // The bar above reads the same: the balance that the bill leaves, until it is booked on leaving this screen.
+    private static bool isBillPending => UINavBarFigure.isBillDrawnUp;
 
     // What the books stand on: a payment made while they are open (the bill booked under a dialog, a reward) redraws them, as it
     // moves the bar above them.
     private static (long balance, long perRace, int influence) standing =>
-        (finances.GetBalance(), isPostEvent ? finances.GetPostRaceNet() : finances.GetPerRaceNet(), game.influenceManager.influence);
+        (finances.GetBalance(), isWeekendBill ? finances.GetPostRaceNet() : finances.GetPerRaceNet(), game.influenceManager.influence);
 
     public void SetMode(Mode inMode) => mMode = inMode;
 
@@ -112,9 +118,9 @@ public sealed class FinancesScreen : UIScreen
     private void ShowMoney()
     {
         // The background's refund has no per-race entry: it comes with the booking, on top of the rest.
-        long refund = finances.GetPerRaceRefund(isPostEvent);
-        Func<Transaction.Group, long> perRace = isPostEvent ? finances.GetPostRaceCost : finances.GetNextRaceCost;
-        long total = isPostEvent ? finances.GetPostRaceNet() : finances.GetPerRaceNet();
+        long refund = finances.GetPerRaceRefund(isWeekendBill);
+        Func<Transaction.Group, long> perRace = isWeekendBill ? finances.GetPostRaceCost : finances.GetNextRaceCost;
+        long total = isWeekendBill ? finances.GetPostRaceNet() : finances.GetPerRaceNet();
         long PerRace(Transaction.Group inGroup) => inGroup == Transaction.Group.BackstoryFinancial ? refund : perRace(inGroup);
 
         // The weekend's bill is only booked on leaving this screen, but the page shows the books as the weekend leaves them: its
@@ -135,7 +141,7 @@ public sealed class FinancesScreen : UIScreen
         long balance = finances.GetBalance() + (isBillPending ? total : 0);
         (mMoney.balance.text, mMoney.balance.color) = (GameUtility.GetCurrencyString(balance), GameColours.GetCurrencyColor(balance));
 
-        RaceEventDetails? race = isPostEvent ? game.player.team.championship.GetPreviousEventDetails() : null;
+        RaceEventDetails? race = isWeekendBill ? game.player.team.championship.GetPreviousEventDetails() : null;
         string? weekend = race == null ? null : race.circuit.GetWeekendName();
         mMoney.perRaceHeading.text = weekend ?? Localisation.Localise(AccountsTexts.PerRace);
         mMoney.perRace.caption.text = weekend ?? GameUtility.GetPerRaceText(total > 0, inWithColon: false);

@@ -38,7 +38,10 @@ public sealed partial class DriverStrategyScreen : UIScreen
     /// <summary>Names the car for the next opening.</summary>
     public static void SetVehicle(RacingVehicle inVehicle) => ui.GetScreen<DriverStrategyScreen>().mVehicle = inVehicle;
 
-    /// <summary>Opens the screen for a car in a live session; with relief, its stop starts with the most rested driver to take over.</summary>
+    /// <summary>
+    /// Opens the screen for a car in a live session; with relief, or with its driver exhausted, its stop starts with the most rested
+    /// driver to take over.
+    /// </summary>
     public static void Open(RacingVehicle inVehicle, bool inWithRelief = false)
     {
         SetVehicle(inVehicle);
@@ -62,7 +65,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
     public override void OnEnter()
     {
         plan = new StintPlan(mVehicle);
-        if (mIsRelieving)
+        if (mIsRelieving || plan.isDriverExhausted)
             plan.BeginWithRelief();
         else
             plan.Begin();

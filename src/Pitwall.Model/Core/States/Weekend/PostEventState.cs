@@ -26,6 +26,9 @@ public class PostEventState : GameState
     /// <summary>Whether the weekend's bill has been drawn up, as the race's results came in, and is still to be booked.</summary>
     public bool isBillDrawnUp => mProcessedChampionships && !mProcessedPostRaceFinances;
 
+    /// <summary>Whether the weekend's bill has been drawn up, booked since or not. Until then the books hold no bill of this weekend.</summary>
+    public bool hasBill => mProcessedChampionships;
+
     public override EGameState type => EGameState.PostEvent;
     public override EGameStateGroup group => EGameStateGroup.Frontend;
 

@@ -42,7 +42,8 @@ public sealed class CareerWeekendTour : ITour
         yield return "post-event-race";
         inPlay.Click(StandingsTexts.Teams);
         yield return "post-event-teams";
-        inPlay.Open<FinancesScreen>();
+        // The bill, where the player meets it: opened before its results have drawn it up, the books would hold none of this weekend.
+        player.PlayUntil<FinancesScreen>();
         yield return "finances-post-event";
     }
 
