@@ -2,15 +2,19 @@ namespace Pitwall.Desktop;
 
 /// <summary>
 /// For developers: one button the size of the window, on frames slowed to a fifth of a second. It says "ready" once the button is on
-/// the screen, and quits after the number of clicks asked for, or a few frames after a line on its standard input (or the input's
-/// end) says that no more are coming; then it prints how many reached it. A click lost between two frames shows as a number short.
+/// the screen, and quits a few frames after a line on its standard input (or the input's end) says that no more are coming; then it
+/// prints how many reached it. A click lost between two frames shows as a number short, and one heard twice as a number over: it
+/// never quits on reaching the number asked for, since a click counted twice would get there first.
 /// </summary>
 internal sealed class ClickCounter(GameWindow inWindow)
 {
     private const int SLOW_FRAME_MILLISECONDS = 200;
 
-    // Enough polls to take what the system had already sent when the caller said it was done.
+    // Enough polls to take what the system had already sent when the caller said it was done, and any click heard twice with it.
     private const int FRAMES_AFTER_THE_LAST = 5;
+
+    // A count still short then waits this much longer for what a busy system hands over late.
+    private const int FRAMES_FOR_THE_LATE = 50;
 
     // Guards against a caller that never says: nothing waits on it.
     private const float LONGEST_SECONDS = 120f;
@@ -36,7 +40,8 @@ internal sealed class ClickCounter(GameWindow inWindow)
             }
             if (isDone is { IsCompleted: true })
                 framesAfterDone++;
-            if (clicks >= inClicks || framesAfterDone > FRAMES_AFTER_THE_LAST || shownFor > LONGEST_SECONDS)
+            bool isOver = framesAfterDone > (clicks < inClicks ? FRAMES_FOR_THE_LATE : FRAMES_AFTER_THE_LAST);
+            if (isOver || shownFor > LONGEST_SECONDS)
                 Host.Quit();
         });
         Console.WriteLine($"clicks: {clicks}");

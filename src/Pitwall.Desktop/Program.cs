@@ -16,7 +16,8 @@ var quality = new Option<GameEnums.Level>("--quality")
 var measure = new Option<bool>("--measure") { Description = "For developers: print the frame times of a race, and quit." };
 var clicks = new Option<int>("--count-clicks")
 {
-    Description = "For developers: count this many clicks on slowed frames, or those until a line on the input, print how many, and quit.",
+    Description =
+        "For developers: count clicks on slowed frames until a line on the input, print how many, and quit; it fails unless this many came.",
 };
 var typing = new Option<bool>("--type-and-click")
 {

@@ -34,13 +34,9 @@ public partial class Team
 
     public void SetupColors()
     {
-        if (isInvitational)
+        if (isInvitational || (isCareer && IsPlayersTeam()))
         {
-            mTeamColor = TeamColours.instance.invitationalTeamColors[colorID];
-        }
-        else if (isCareer && IsPlayersTeam())
-        {
-            mTeamColor = Game.instance.player.startingTeamDetails.teamColors;
+            mTeamColor = GetOwnColours(Game.instance);
         }
         else
         {
@@ -48,6 +44,13 @@ public partial class Team
             mAITeam?.SetupTeamColours();
         }
     }
+
+    /// <summary>
+    /// The colours of a national team, or of the team that the player of a career founded, which are theirs wherever they race. They are
+    /// found from what the game saved, so a game that has been read but not loaded has them too.
+    /// </summary>
+    public TeamColor GetOwnColours(Game inGame) =>
+        isInvitational ? TeamColours.instance.invitationalTeamColors[colorID] : inGame.player.startingTeamDetails.teamColors;
 
     /// <summary>Takes everything from the row but its colour, which belongs to the team's place in a championship.</summary>
     public void TakeIdentity(TeamsDatabase.TeamsDBEntry inRow)

@@ -217,19 +217,31 @@ public sealed class SaveMishapTests : IDisposable
     [InlineData("long name")]
     public void DamageToTheHeaderAloneLeavesTheSlotPlayableAndTheNextSaveMendsIt(string inDamage)
     {
-        var damaged = mSound.ToArray();
+        // A team in colours of its own, which no default would match.
+        mTest.game.player.startingTeamDetails.teamColors.carColor = Color.Hex("#d4572e");
+        mTest.team.SetupColors();
+        mTest.Save();
+        var sound = File.ReadAllBytes(main);
+
+        var damaged = sound.ToArray();
         if (inDamage == "scrambled")
             damaged.AsSpan(SaveFileFormat.envelopeLength + 10, 40).Fill(0x55);
         else
             damaged = SaveFileFormat.Encode(
                 SaveFileFormat.serializer.Serialize(new SaveFileInfo { teamName = new string('W', 100_000) }),
-                SaveFileFormat.ReadGameJson(new MemoryStream(mSound))
+                SaveFileFormat.ReadGameJson(new MemoryStream(sound))
             );
         File.WriteAllBytes(main, damaged);
 
         Assert.Equal(FileResult.ErrorWithFile, ReadSaveInfo(main, out _));
         saves.Refresh();
-        Assert.Equal(mTest.team.name, saves.GetSaveFileInfo(Slot.One)!.teamName);
+        // The slot is drawn as the sound header drew it; only the file's times stand in for the save's.
+        var (header, rebuilt) = (SaveFileFormat.ReadHeader(new MemoryStream(sound)), saves.GetSaveFileInfo(Slot.One)!);
+        (rebuilt.createdDate, rebuilt.lastEditedDate) = (header.createdDate, header.lastEditedDate);
+        Assert.Equal(
+            Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(header)),
+            Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(rebuilt))
+        );
         Assert.Equal(damaged, File.ReadAllBytes(main));
 
         mTest.Load();

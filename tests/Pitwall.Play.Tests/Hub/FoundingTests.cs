@@ -61,6 +61,8 @@ public sealed class FoundingTests : OwnPlaytest
         Type("Surname", "李 Ng");
         Assert.Equal(("Zoë", " Ng"), (Field("FirstName").text, Field("Surname").text));
         Assert.Equal(Localisation.Localise(InputTexts.LettersLeftOut), tooltip.shown);
+        Rect caption = mPlay.Find<Label>(label => label.key == EditorTexts.Surname).stageRect;
+        Assert.InRange(tooltip.pointsAt!.Value.Y, 0f, caption.y);
         mPlay.Wait(5f);
         Assert.Null(tooltip.shown);
 

@@ -16,6 +16,24 @@ public sealed class TrialTests : OwnScope
         Assert.Equal(inFailed, new ScriptedTrial(play, inRound).Run(1, 1));
     }
 
+    // A slot whose damaged header was made again from the game is drawn as its save was, in its team's colours, and only its times
+    // may be the file's.
+    [Fact]
+    public void ASlotCountsAsDrawnAsItsSaveOnlyInTheSaveColours()
+    {
+        using var play = new Playtest();
+        play.StartCareer();
+        byte[] file = SaveFileFormat.Encode(SaveFileInfo.Create(play.game), play.game);
+        SaveFileInfo Shown() => SaveFileFormat.ReadHeader(new MemoryStream(file));
+
+        var later = Shown();
+        later.lastEditedDate = later.lastEditedDate.AddDays(1);
+        var undressed = Shown();
+        undressed.teamColor = new TeamColor();
+        Assert.True(ScriptedTrial.IsDrawnAsSave(later, file));
+        Assert.False(ScriptedTrial.IsDrawnAsSave(undressed, file));
+    }
+
     public enum Round
     {
         Warns,
@@ -26,6 +44,8 @@ public sealed class TrialTests : OwnScope
     private sealed class ScriptedTrial(Playtest inPlay, Round inRound) : Trial(inPlay, null!)
     {
         protected override string title => "scripted";
+
+        public static bool IsDrawnAsSave(SaveFileInfo inShown, byte[] inFile) => IsDrawnAs(inShown, inFile);
 
         protected override string PlayRound(int inRoundNumber)
         {

@@ -28,6 +28,8 @@ public sealed class EnvelopeTrial(Playtest inPlay, SampleSaves inSamples) : Tria
         play.ui.LeaveScreenEarlyReadyForNextScreen();
         play.Open<SaveGameSlotsScreen>();
         SaveSystem saves = play.app.saveSystem;
+        if (Holds(main, flipped) && saves.GetSaveFileInfo(SaveSystem.Slot.One) is { } shown)
+            Require(IsDrawnAs(shown, samples.atHome), "the slot was not drawn as its save");
         string outcome;
         if (saves.IsSlotUnavailable(SaveSystem.Slot.One))
         {

@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Touring;
 
 /// <summary>
 /// Finds a count whose noun stands in the plural where the figure takes the singular: "1 laps" in English, "1 Runden" in German,
-/// and in French "0 points" or "1,24 points", since French counts nought and every figure below two in the singular. Such a
+/// "1 carreras" in Spanish, and in French "0 points" or "1,24 points", since French counts nought and every figure below two in the singular. Such a
 /// text was chosen without asking <see cref="Words.IsSingular(int)"/> which number its figure takes.
 /// </summary>
 public static partial class CountLint
@@ -22,6 +22,9 @@ public static partial class CountLint
         ),
         [Language.German] = Set(
             "Punkte Runden Tage Tagen Wochen Saisons Siege Jahre Jahren Sekunden Stunden Minuten Autos Angebote Plätze Stopps Teile Podien Stimmen"
+        ),
+        [Language.Spanish] = Set(
+            "puntos pts carreras vueltas días semanas temporadas victorias podios años segundos horas minutos coches ofertas equipos huecos paradas piezas pilotos patrocinadores votos plazas puestos posiciones"
         ),
     };
 

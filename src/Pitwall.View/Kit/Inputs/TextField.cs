@@ -7,7 +7,21 @@ public class TextField : TextInput
     {
         this.Height(Theme.ControlHeight).Min(160f).Pad(Theme.Gap, 0f).Fill(Theme.Ground, Theme.Radius);
         (placeholder, maxLength, caretColor) = (inPlaceholderKey, inMaxLength, Theme.Accent);
-        OnRefused += () => Tooltip.Tell(this, InputTexts.LettersLeftOut);
+        OnRefused += () => Tooltip.Tell(captioned, InputTexts.LettersLeftOut);
+    }
+
+    // The field with the caption that names it, which a bubble over the field alone would cover for as long as it shows.
+    private Widget captioned
+    {
+        get
+        {
+            for (Widget? each = this; each != null; each = each.parent as Widget)
+            {
+                if (each is Field || each is Panel { title.activeInHierarchy: true })
+                    return each;
+            }
+            return this;
+        }
     }
 }
 

@@ -62,11 +62,13 @@ public class SaveFileInfo : IRestorable
         };
     }
 
-    /// <summary>A header for a file whose own is damaged, made from its game.</summary>
+    /// <summary>A header for a file whose own is damaged, made from its game, which has been read but not loaded.</summary>
     public static SaveFileInfo Describe(Game inGame, FileInfo inFile)
     {
         var header = Create(inGame);
         (header.createdDate, header.lastEditedDate) = (inFile.CreationTime, inFile.LastWriteTime);
+        // Teams are dressed only as a game loads; until then the player's wear no colour at all.
+        header.teamColor = inGame.player.team.GetOwnColours(inGame);
         return header;
     }
 
