@@ -38,8 +38,8 @@ public static class Theme
     /// <summary>The empty part of a bar or ring, and rules between rows.</summary>
     public static readonly Color Track = Color.white.WithAlpha(0.12f);
 
-    /// <summary>A panel over the 3D picture.</summary>
-    public static readonly Color Glass = Color.Hex("141a26").WithAlpha(0.93f);
+    /// <summary>A panel over the 3D picture. It is solid: the cars' bright markers, passing under the standings, showed through.</summary>
+    public static readonly Color Glass = Color.Hex("141a26");
 
     /// <summary>Dims the screen behind a dialog.</summary>
     public static readonly Color Scrim = Color.Hex("070a10").WithAlpha(0.78f);
