@@ -14,9 +14,13 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     public const int LARGEST_FILE = 1 << 20;
 
     private const string MEASURE = "measure-load";
+
+    // The limits count the processor's time, which a busy machine does not stretch; the clock's are only there to catch a hang.
     private const double MOST_SECONDS = 5;
+    private const double MOST_CLOCK_SECONDS = 60;
     private const long MOST_MEGABYTES = 500;
     private const double MOST_DRAWING_SECONDS = 1;
+    private const double MOST_DRAWING_CLOCK_SECONDS = 10;
 
     // Each fills the 64 MB that a game's block may hold, or the megabyte of a header's.
     private const int ITEMS = 30_000_000;
@@ -51,7 +55,8 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         string path = Path.Combine(play.folder, "bomb.qvz");
         File.WriteAllBytes(path, bomb);
         string[] figures = RunMeasure(path).Split(' ');
-        double seconds = double.Parse(figures[0], CultureInfo.InvariantCulture);
+        double clock = double.Parse(figures[0], CultureInfo.InvariantCulture);
+        double seconds = double.Parse(figures[4], CultureInfo.InvariantCulture);
         long megabytes = long.Parse(figures[1], CultureInfo.InvariantCulture);
         long peak = long.Parse(figures[3], CultureInfo.InvariantCulture);
         File.Delete(path);
@@ -59,17 +64,23 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         play.ui.LeaveScreenEarlyReadyForNextScreen();
         var screen = play.Open<SaveGameSlotsScreen>();
         FillSlot(bomb, samples.atHome);
+        using var self = Process.GetCurrentProcess();
+        TimeSpan drawingStart = self.TotalProcessorTime;
         long start = Stopwatch.GetTimestamp();
         screen.Refresh();
         play.Draw();
-        double drawing = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        double drawingClock = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        self.Refresh();
+        double drawing = (self.TotalProcessorTime - drawingStart).TotalSeconds;
 
         string outcome =
-            $"{deed}, in {bomb.Length / 1024} KB: {figures[2]} in {seconds:0.00} s with {megabytes} MB more (at most {peak} MB in all),"
-            + $" drawn in {drawing * 1000:0} ms";
-        Require(seconds <= MOST_SECONDS, $"{outcome}: the load took more than {MOST_SECONDS} s");
+            $"{deed}, in {bomb.Length / 1024} KB: {figures[2]} in {seconds:0.00} s of processor time ({clock:0.00} s on the clock) with {megabytes} MB more"
+            + $" (at most {peak} MB in all), drawn in {drawing * 1000:0} ms ({drawingClock * 1000:0} ms on the clock)";
+        Require(seconds <= MOST_SECONDS, $"{outcome}: the load took more than {MOST_SECONDS} s of processor time");
+        Require(clock <= MOST_CLOCK_SECONDS, $"{outcome}: the load took more than {MOST_CLOCK_SECONDS} s");
         Require(megabytes <= MOST_MEGABYTES, $"{outcome}: the load took more than {MOST_MEGABYTES} MB");
-        Require(drawing <= MOST_DRAWING_SECONDS, $"{outcome}: the slot took more than {MOST_DRAWING_SECONDS} s to draw");
+        Require(drawing <= MOST_DRAWING_SECONDS, $"{outcome}: the slot took more than {MOST_DRAWING_SECONDS} s of processor time to draw");
+        Require(drawingClock <= MOST_DRAWING_CLOCK_SECONDS, $"{outcome}: the slot took more than {MOST_DRAWING_CLOCK_SECONDS} s to draw");
         return outcome;
     }
 
@@ -139,6 +150,7 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         self.Refresh();
         long before = self.WorkingSet64;
 
+        TimeSpan processorStart = self.TotalProcessorTime;
         long start = Stopwatch.GetTimestamp();
         string outcome = "loaded";
         SaveSystem.ReadSaveInfo(inPath, out _);
@@ -153,9 +165,10 @@ public sealed class BombTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         self.Refresh();
+        double processor = (self.TotalProcessorTime - processorStart).TotalSeconds;
         Console.WriteLine(
             FormattableString.Invariant(
-                $"{seconds:0.000} {(self.PeakWorkingSet64 - before) >> 20} {outcome.Replace(' ', '\u00a0')} {self.PeakWorkingSet64 >> 20}"
+                $"{seconds:0.000} {(self.PeakWorkingSet64 - before) >> 20} {outcome.Replace(' ', '\u00a0')} {self.PeakWorkingSet64 >> 20} {processor:0.000}"
             )
         );
     }
