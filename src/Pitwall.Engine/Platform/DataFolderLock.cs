@@ -12,6 +12,10 @@ public static class DataFolderLock
     private static ref FileStream? sLock => ref sLockSlot.value;
     private static readonly Scoped<string> sFolderSlot = new(() => "");
     private static ref string sFolder => ref sFolderSlot.value;
+    private static readonly Scoped<FileStream?> sKeptLockSlot = new();
+    private static ref FileStream? sKeptLock => ref sKeptLockSlot.value;
+    private static readonly Scoped<string> sKeptFolderSlot = new(() => "");
+    private static ref string sKeptFolder => ref sKeptFolderSlot.value;
 
     /// <summary>Whether this process holds the lock on the data folder that it is using, and the folder is still where it was.</summary>
     public static bool isHeld => sLock is not null && sFolder == Host.dataFolder && IsInPlace(sLock);
@@ -36,9 +40,15 @@ public static class DataFolderLock
     /// <summary>
     /// Before a write: a folder moved or deleted while the game held it would be made again by the write, with no lock on it, and a
     /// second copy could then take it too. So the lock is taken again where the folder belongs; false when another copy has it. A
-    /// process that never took the lock (a tool, a test) has none to keep.
+    /// process that never took the lock (a tool, a test) has none to keep. The lock in a folder of kept files is taken again with
+    /// it, and again while another copy holds it.
     /// </summary>
-    public static bool Keep() => sFolder.Length == 0 || isHeld || TryTake();
+    public static bool Keep()
+    {
+        if (sFolder.Length == 0 || (isHeld && (sKeptFolder.Length == 0 || sKeptLock is not null)))
+            return true;
+        return TryTake() && (sKeptFolder.Length == 0 || TryTakeKept(sKeptFolder));
+    }
 
     /// <summary>Takes the lock on the data folder, or says that another process has it. Writes nothing if it is taken.</summary>
     /// <exception cref="IOException">The folder cannot be made or written to.</exception>
@@ -47,7 +57,8 @@ public static class DataFolderLock
         if (isHeld)
             return true;
 
-        Release();
+        sLock?.Dispose();
+        sLock = null;
         if (File.Exists(path) && IsLockedElsewhere(path))
             return false;
 
@@ -65,10 +76,39 @@ public static class DataFolderLock
         }
     }
 
+    /// <summary>
+    /// Takes a lock in a folder that the game keeps files in besides the data folder's own, or says that another process has it. A
+    /// link can lead the same folder into a second copy's data folder, which the data folder's lock knows nothing of; the lock is
+    /// the file's own, however the way to it goes. Writes nothing if it is taken.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made or written to.</exception>
+    public static bool TryTakeKept(string inFolder)
+    {
+        sKeptLock?.Dispose();
+        sKeptLock = null;
+        var path = Path.Combine(inFolder, FILE_NAME);
+        if (File.Exists(path) && IsLockedElsewhere(path))
+            return false;
+
+        Directory.CreateDirectory(inFolder);
+        try
+        {
+            sKeptLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            sKeptFolder = inFolder;
+            return true;
+        }
+        catch (IOException) when (File.Exists(path) && IsLockedElsewhere(path))
+        {
+            return false;
+        }
+    }
+
     public static void Release()
     {
         sLock?.Dispose();
         sLock = null;
+        sKeptLock?.Dispose();
+        sKeptLock = null;
     }
 
     // A disk that keeps no times still holds the lock: only a second copy's file in a folder moved aside goes unnoticed there.

@@ -206,6 +206,25 @@ public class ExperienceTests
         Assert.Empty(test.game.player.XPRewards);
     }
 
+    // A game that stops before its progress is written loses the total since the last save, but not the levels that it handed:
+    // the save offers them again, and earning the total anew from it reaches them again, which must not offer them twice.
+    [Fact]
+    public void ALevelReachedAgainAfterTheTotalWasLostIsOfferedOnce()
+    {
+        using var test = TestGame.NewCareer();
+        PlayerExperience experience = test.app.playerExperience;
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 999 - experience.experience);
+        test.game.player.XPRewards.Clear();
+        test.Save();
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 3_000);
+
+        test.Restart();
+        test.Load(SaveSystem.Slot.One);
+        Assert.Equal(999, test.app.playerExperience.experience);
+        test.app.playerExperience.AddPlayerExperience(PlayerExperience.GameEventType.None, 3_000);
+        Assert.Equal([3, 4, 5], test.game.player.XPRewards);
+    }
+
     // A single race starts every mechanic at the limit with the drivers, where there is nothing left to build.
     [Theory]
     [InlineData(false, 90, true)]

@@ -106,6 +106,59 @@ public sealed class StartUpCheckTests : IDisposable
         DataFolderLock.Release();
     }
 
+    // Two data folders whose saves a link leads to one place are one folder of saves, and two copies would write over each other's
+    // there. However the link runs, the second copy finds the saves taken, holds nothing, and is let in once the first has closed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopyWhoseSavesALinkLeadsToAnotherCopysFindsThemTaken(bool inIsFirstLinked)
+    {
+        var (first, second, shared) = (Path.Combine(mFolder, "first"), Path.Combine(mFolder, "second"), Path.Combine(mFolder, "kept"));
+        foreach (string folder in (string[])[first, second, shared])
+            Directory.CreateDirectory(folder);
+        // Either the first copy's saves are its own, and the second's lead into them, or both lead to a third folder.
+        string saves = inIsFirstLinked ? shared : Path.Combine(first, "Saves");
+        Directory.CreateDirectory(saves);
+        if (inIsFirstLinked)
+            Directory.CreateSymbolicLink(Path.Combine(first, "Saves"), saves);
+        Directory.CreateSymbolicLink(Path.Combine(second, "Saves"), saves);
+
+        Host.Begin(first, 1);
+        Assert.False(PreLoader.IsDataFolderInUse(out _));
+        Assert.True(IsInUseByAnotherCopy(second));
+        DataFolderLock.Release();
+        Assert.False(IsInUseByAnotherCopy(second));
+    }
+
+    // A data folder moved aside while the game runs is made again at the next save, saves and all, and both are locked anew.
+    [Fact]
+    public void TheSavesOfADataFolderMadeAgainAreLockedAgainBeforeTheyAreWritten()
+    {
+        var (first, second) = (Path.Combine(mFolder, "first"), Path.Combine(mFolder, "second"));
+        Directory.CreateDirectory(second);
+        Host.Begin(first, 1);
+        Assert.False(PreLoader.IsDataFolderInUse(out _));
+        Directory.Move(first, Path.Combine(mFolder, "aside"));
+
+        Assert.True(DataFolderLock.Keep());
+        Directory.CreateSymbolicLink(Path.Combine(second, "Saves"), SaveSystem.GetSaveFolderPath());
+        Assert.True(IsInUseByAnotherCopy(second));
+        DataFolderLock.Release();
+    }
+
+    // A copy of the game of its own, as another process would be; one that is kept out holds no lock.
+    private static bool IsInUseByAnotherCopy(string inDataFolder) =>
+        Task.Run(() =>
+        {
+            GameScope.Begin();
+            Host.Begin(inDataFolder, 1);
+            bool isInUse = PreLoader.IsDataFolderInUse(out Exception? fault);
+            Assert.Null(fault);
+            Assert.Equal(!isInUse, DataFolderLock.isHeld);
+            DataFolderLock.Release();
+            return isInUse;
+        }).Result;
+
     // Settings or progress kept elsewhere through a link, on a disk that is not there today, could never be written either.
     [Theory]
     [InlineData("preferences.json")]

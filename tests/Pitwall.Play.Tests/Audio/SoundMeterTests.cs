@@ -51,6 +51,21 @@ public sealed class SoundMeterTests
         Assert.DoesNotContain("silent", SoundCommand.Judge(SoundMeter.Measure(Tone(2.0, 0.0), RATE), inIsHeld));
     }
 
+    // Sound that stops for good has no sound after it to make a gap of it, yet the game was cut off all the same. A recording that
+    // was never heard is left to the judge of silence.
+    [Theory]
+    [InlineData(4.9, 0.0, false)]
+    [InlineData(4.2, 0.0, true)]
+    [InlineData(1.0, 0.0, true)]
+    [InlineData(3.0, 1.0, true)]
+    [InlineData(-1.0, 0.0, false)]
+    public void SoundThatStopsBeforeTheEndOfTheRecordingMisses(double inStopsAt, double inFadeSeconds, bool inMisses)
+    {
+        float[] stereo = inStopsAt < 0.0 ? new float[2 * 5 * RATE] : Tone(inStopsAt, 5.0, inFadeSeconds);
+        Assert.Equal(inMisses, SoundCommand.StoppedBeforeTheEnd(stereo, RATE) is not null);
+        Assert.Equal(0, SoundMeter.CountDropouts(stereo, RATE, out _));
+    }
+
     // A clip that was never heard has no gaps and nothing boomy to miss, yet misses as a bed and as a piece of music alike.
     [Fact]
     public void ASilentClipMisses()

@@ -17,6 +17,8 @@ public sealed class CloudButtonTests : OwnScope
             home.Restart(cloud.path);
             OpenSlot(home);
             home.Click(SaveTexts.Upload);
+            // The cloud has no copy yet, so the question does not speak of replacing one.
+            WaitForText(home, CloudTexts.UploadFirst);
             home.Continue();
             WaitForText(home, SaveTexts.CloudSynced);
         }

@@ -184,6 +184,27 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.NotNull(mPlay.openBubble);
     }
 
+    // The same tap on what a bubble asks for answers it, though letting go takes the control away before the bubble is laid out
+    // again: the bill comes up over the design, the screen is left, the card is turned over. Each came back at the next visit.
+    [Theory]
+    [InlineData(FactoryTips.OrderPart)]
+    [InlineData(FactoryTips.Fit)]
+    [InlineData(WeekendTips.PlayOn)]
+    public void AQuickTapOnWhatABubbleAsksForAnswersIt(string inLesson)
+    {
+        mPlay.StartCareer();
+        ReadUntil(inLesson);
+        TutorialWidget bubble = mPlay.openBubble!;
+        Widget control = bubble.anchor.controls.SelectMany(area => area.FindAll<Pressable>()).First(each => each.isClickable);
+
+        mPlay.Wait(1f);
+        mPlay.stage.pointer.Move(control.stageRect.centre);
+        mPlay.stage.pointer.Press();
+        mPlay.stage.pointer.Release();
+        mPlay.Wait(1f);
+        Assert.True(bubble.HasPlayerSeenTutorial());
+    }
+
     [Fact]
     public void AStepLightsItsControlJustInsideItsEdgeAndABubbleDimsTheScreenOverAMoment()
     {

@@ -15,6 +15,9 @@ public sealed class SoundCommand : Command
     private const double MOST_BELOW_150 = 0.45;
     private const double LONGEST_MUSIC_DELAY = 0.5;
 
+    // A recording made of the game playing holds its sound to the end: longer than this in silence there, and the sound stopped.
+    private const double LONGEST_SILENCE_AT_THE_END = 0.5;
+
     // As the desktop's device on Linux: two writes of the feed, and what the sound server holds after them.
     private const int WRITE_FRAMES = AudioFeed.WRITE_FRAMES;
     private const int SERVER_FRAMES = Tape.SAMPLE_RATE * AudioFeed.SERVER_MILLISECONDS / 1000;
@@ -41,7 +44,8 @@ public sealed class SoundCommand : Command
         };
         var measure = new Option<FileInfo>("--measure")
         {
-            Description = "Only measure this recording (stereo, 16-bit or float) as one scene.",
+            Description =
+                "Only measure this recording (stereo, 16-bit or float) as one scene, which must hold sound until its last half second.",
         };
         var clips = new Option<bool>("--clips")
         {
@@ -146,9 +150,23 @@ public sealed class SoundCommand : Command
         Console.WriteLine(Heading());
         SoundFigures figures = SoundMeter.Measure(sound, rate);
         Console.WriteLine(Row(Path.GetFileName(inPath), figures, out int missed, isHeld: isGapsOnly));
+        if (StoppedBeforeTheEnd(sound, rate) is { } stopped)
+        {
+            Console.WriteLine($"{Path.GetFileName(inPath), -20}  MISSED {stopped}");
+            missed++;
+        }
         Console.WriteLine($"sound: {figures.dropouts} dropouts in {figures.seconds:0} s, {missed} targets missed");
         return missed == 0 && figures.dropouts == 0 ? 0 : 1;
     }
+
+    /// <summary>
+    /// Why a recording of the game playing was cut short, or null: its sound stopped for good, and what followed was silence, which
+    /// has no sound after it to make it a gap.
+    /// </summary>
+    public static string? StoppedBeforeTheEnd(ReadOnlySpan<float> inStereo, int inRate) =>
+        SoundMeter.SilenceAtTheEnd(inStereo, inRate) is var silent && silent > LONGEST_SILENCE_AT_THE_END
+            ? $"stopped: the last {silent:0.0} s are silence"
+            : null;
 
     private static int Record(double inMinutes, int inSeed, string? inPath, string? inMusicFolder)
     {

@@ -70,6 +70,19 @@ public static class SoundMeter
         return gaps.Count;
     }
 
+    /// <summary>
+    /// How long the recording ends in exact silence, in both channels, after its last sound: a gap that never closed, which
+    /// <see cref="FindDropouts"/> cannot count. None where it never held sound.
+    /// </summary>
+    public static double SilenceAtTheEnd(ReadOnlySpan<float> inStereo, int inRate)
+    {
+        int frames = inStereo.Length / 2,
+            end = frames;
+        while (end > 0 && inStereo[2 * end - 2] == 0f && inStereo[2 * end - 1] == 0f)
+            end--;
+        return end == 0 ? 0.0 : (double)(frames - end) / inRate;
+    }
+
     /// <summary>Each run of exact silence inside sound, by its first frame and its length in frames.</summary>
     public static List<(int from, int frames)> FindDropouts(ReadOnlySpan<float> inStereo)
     {

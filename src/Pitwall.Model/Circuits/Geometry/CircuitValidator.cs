@@ -24,9 +24,6 @@ public sealed class CircuitValidator(CircuitScene inScene, LocationsDatabase.Loc
     /// <summary>A bend of more degrees than this is a turn given the wrong hand.</summary>
     private const float MAX_BEND_ANGLE = 270f;
 
-    /// <summary>These share one nominal corner count across all their layouts, so they are held to length and character alone.</summary>
-    private static readonly Circuit.ECircuit[] sUncounted = [Circuit.ECircuit.Monaco, Circuit.ECircuit.Noordwijk, Circuit.ECircuit.Bahrain];
-
     private LayoutPlan layout => inScene.layoutPlan;
     private PitPlan pits => inScene.plan.pits;
     private PathData track => inScene.GetTrackPath().data;
@@ -57,7 +54,7 @@ public sealed class CircuitValidator(CircuitScene inScene, LocationsDatabase.Loc
             yield return $"the racing line is {track.length:0} m long, not {length:0} m";
 
         int corners = layout.bends.Count(bend => bend.isCorner);
-        if (corners != inRow.corners && !sUncounted.Contains(inRow.circuit))
+        if (corners != inRow.corners)
             yield return $"it has {corners} corners, not {inRow.corners}";
         if (track.corners.Count < PathData.MIN_LOOP_CORNERS)
             yield return $"the cars find only {track.corners.Count} corners";

@@ -25,14 +25,16 @@ public partial class PlayerExperience
 
     private static string GetLevelsHandedKey(Guid inCareer) => LEVELS_HANDED_KEY + inCareer.ToString("N");
 
+    // A total that the progress file lost (the game stopped before it was written) is earned again from the career's save, and
+    // reaches the same levels again; the load has offered their rewards anew already, so a level is handed a career only once.
     private void HandLevel(Player inPlayer, int inLevel)
     {
         SortedSet<int> levels = GetLevelsHanded(inPlayer.id);
-        if (levels.Add(inLevel))
-        {
-            PreferenceStore.SetString(GetLevelsHandedKey(inPlayer.id), string.Join(',', levels));
-            PreferenceStore.Save();
-        }
+        if (!levels.Add(inLevel))
+            return;
+
+        PreferenceStore.SetString(GetLevelsHandedKey(inPlayer.id), string.Join(',', levels));
+        PreferenceStore.Save();
         inPlayer.OnXPLevelReached(inLevel);
     }
 }

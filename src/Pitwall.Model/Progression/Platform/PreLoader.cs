@@ -6,15 +6,21 @@ public static class PreLoader
     private static readonly string[] sContentFolders = ["art", "circuits", "maps", "names", "scenery", "shaders", "text", "tuning"];
 
     /// <summary>
-    /// Takes the data folder for this copy of the game: true when another copy has it. A folder that cannot be written to is not
-    /// in use; what kept the lock from being taken is handed out for <see cref="FindProblem(Exception?)"/> to put in words.
+    /// Takes the data folder for this copy of the game: true when another copy has it, or has the folder of its saves, which a
+    /// link can lead into two data folders. A folder that cannot be written to is not in use; what kept the lock from being taken
+    /// is handed out for <see cref="FindProblem(Exception?)"/> to put in words.
     /// </summary>
     public static bool IsDataFolderInUse(out Exception? outLockFault)
     {
         outLockFault = null;
         try
         {
-            return !DataFolderLock.TryTake();
+            if (!DataFolderLock.TryTake())
+                return true;
+            if (DataFolderLock.TryTakeKept(SaveSystem.GetSaveFolderPath()))
+                return false;
+            DataFolderLock.Release();
+            return true;
         }
         catch (Exception error) when (SafeFile.IsDiskFault(error))
         {

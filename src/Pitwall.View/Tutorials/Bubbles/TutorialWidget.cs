@@ -56,7 +56,12 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
         mSecondsShown = area is null ? 0f : mSecondsShown + Clock.cappedDeltaTime;
 
         if (area is not { } lit)
-            Fold();
+        {
+            if (IsAnsweredByThisPress())
+                CloseTutorial();
+            else
+                Fold();
+        }
         else if (callout is not null)
             FollowWhileOpen(callout, lit);
         else
@@ -119,6 +124,8 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
 
     protected override void OnDisable()
     {
+        if (IsAnsweredByThisPress())
+            SetHasPlayerSeenTutorial(true);
         callout?.Destroy();
         (callout, mSecondsShown) = (null, 0f);
         Land();
@@ -137,15 +144,24 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
     {
         inCallout.PointAt(inArea, -FRAME_MARGIN);
+        if (IsAnsweredByThisPress() || Stage.instance.keyboard.WasPressed(Key.Escape))
+            CloseTutorial();
+    }
 
-        // A press beside the card goes on to whatever it lands on: a bubble points at a choice and never makes or eats one.
-        // A press on its own question mark is the tap that opened it, pressed and let go within the frame.
+    /// <summary>
+    /// A press beside the card goes on to whatever it lands on: a bubble points at a choice and never makes or eats one. It answers
+    /// the bubble when it lands on what the bubble lights, or anywhere once the bubble has been read. A press on its own question
+    /// mark is the tap that opened it, pressed and let go within the frame. A tap may also be let go within its frame, and what it
+    /// lets go of may take the control or the screen away before the bubble is laid out again (a card turned over, a bill put up, a
+    /// page left), so the bubble asks before it folds as well.
+    /// </summary>
+    private bool IsAnsweredByThisPress()
+    {
+        if (callout is null)
+            return false;
         PointerInput pointer = Stage.instance.pointer;
         bool isPressedBeside = pointer.wentDown && pointer.over?.IsInside(this) != true;
-        bool isBeingObeyed = isPressedBeside && inCallout.highlight.Contains(pointer.position);
-        bool isReadAndLeft = isPressedBeside && mSecondsShown >= SETTLE_SECONDS;
-        if (isBeingObeyed || isReadAndLeft || Stage.instance.keyboard.WasPressed(Key.Escape))
-            CloseTutorial();
+        return isPressedBeside && (callout.highlight.Contains(pointer.position) || mSecondsShown >= SETTLE_SECONDS);
     }
 
     private void Fold()

@@ -62,8 +62,8 @@ public partial class CloudSavingSystem
     }
 
     /// <summary>
-    /// Uploads a slot, if the player agrees to replace the cloud's copy: the save that its card shows and a load would play, which is
-    /// its backup while a folder stands in its main file's place.
+    /// Uploads a slot, if the player agrees to replace the cloud's copy, or to put one there when the cloud is known to have none: the
+    /// save that its card shows and a load would play, which is its backup while a folder stands in its main file's place.
     /// </summary>
     public void SaveGame(SaveSystem.Slot inSlot)
     {
@@ -78,14 +78,16 @@ public partial class CloudSavingSystem
             return;
         }
 
+        // Only a copy that may be there can be replaced. Until the cloud has been looked into, one may be.
+        bool isFirst = mCloudSaves is not null && !mCloudSaves.ContainsKey(inSlot);
         MobilePopupManager.ShowDialog(
             Localisation.Localise(CloudTexts.UploadTitle),
-            Localisation.Localise(CloudTexts.Upload),
+            Localisation.Localise(isFirst ? CloudTexts.UploadFirst : CloudTexts.Upload),
             Localisation.Localise(PopupTexts.Yes),
             Localisation.Localise(PopupTexts.No),
             Upload,
             null,
-            inIsIrreversible: true
+            inIsIrreversible: !isFirst
         );
 
         void Upload()

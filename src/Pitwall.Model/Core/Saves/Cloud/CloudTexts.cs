@@ -13,6 +13,7 @@ public static class CloudTexts
     public const string ConflictUnresolvedTitle = "VKR_Frontend_10006027";
     public const string UploadTitle = "VKR_Frontend_10006028";
     public const string Upload = "VKR_Frontend_10006029";
+    public const string UploadFirst = "VKR_Frontend_CloudUploadFirst";
     public const string DeleteFailedTitle = "VKR_Frontend_10007240";
     public const string DeletedTitle = "VKR_Frontend_CloudDeletedTitle";
     public const string Deleted = "VKR_Frontend_CloudDeleted";
