@@ -43,6 +43,7 @@ public sealed class TraitTests : IDisposable
             else
                 traits.ForceRemoveTraitByID(trait.traitID);
             Assert.Equal(plain, Effects());
+            Assert.DoesNotMatch(@"-\d", trait.GetPurgeDescription(driver));
         }
     }
 

@@ -168,6 +168,37 @@ public class ChallengeTests
         Assert.Equal(9, test.app.gameServicesManager.GetScore(LeaderBoard.Type.Wins));
     }
 
+    // The series that New Game Plus starts in is chosen before it has started, and the rules read there are those it will play by:
+    // they read as standard qualifying and every tier's own points.
+    [Fact]
+    public void TheRulesReadBeforeNewGamePlusStartsAreThoseItPlaysBy()
+    {
+        using var test = new TestGame();
+        Dictionary<Championship, ChampionshipRules> foreseen = [];
+        test.StartCareer(
+            Championship.Category.EuropeanRacingSeries,
+            SaveSystem.Slot.ChallengeTwo,
+            () =>
+            {
+                test.game.challengeManager.QueueChallengeToStart(ChallengeType.NewGamePlus);
+                foreach (Championship championship in test.game.championshipManager.championships)
+                    foreseen[championship] = test.game.challengeManager.GetRulesAfterQueuedChallenge(championship);
+                Assert.Contains(foreseen, pair => pair.Value.isReverseGrid && !pair.Key.rules.isReverseGrid);
+            }
+        );
+        Assert.All(
+            foreseen,
+            pair =>
+            {
+                Assert.Equal(pair.Key.rules.GetPointsType(), pair.Value.GetPointsType());
+                Assert.All(
+                    Enum.GetValues<ChampionshipRules.RuleType>(),
+                    rule => Assert.Equal(pair.Key.rules.IsActive(rule), pair.Value.IsActive(rule))
+                );
+            }
+        );
+    }
+
     private static TestGame Start(ChallengeType inType)
     {
         var test = new TestGame();

@@ -444,6 +444,31 @@ public sealed class HudTests : OwnPlaytest
         }
     }
 
+    // Before anyone is out in qualifying, the championship's tower still ranks every driver, and then every team, row on row.
+    [Fact]
+    public void InQualifyingThePointsTowerRanksTheWholeFieldWithoutGaps()
+    {
+        mPlay.StartCareer();
+        new Autoplayer(mPlay).PlayUntil(() => mPlay.game.stateManager.IsInState(EGameState.QualifyingPreSession));
+        mPlay.GoToSession();
+        time.Pause(GameTimer.PauseType.Game);
+        foreach (
+            var (mode, rows) in new[]
+            {
+                (SessionHUDStandings.Mode.LiveChampionshipPoints, session.standings.Count),
+                (SessionHUDStandings.Mode.LiveConstructorPoints, session.standings.Count(vehicle => vehicle.carID == 0)),
+            }
+        )
+        {
+            while (hud.standingsWidget.mode != mode)
+                mPlay.Click("StandingsMode");
+            mPlay.Wait(CLOSING_SECONDS);
+            float[] tops = [.. mPlay.All<SessionHUDStandingsEntry>().Select(row => row.stageRect.y).Order()];
+            Assert.Equal(rows, tops.Length);
+            Assert.All(tops.Skip(1).Zip(tops), pair => Assert.Equal(SessionHUDStandingsEntry.HEIGHT, pair.First - pair.Second, 0.01f));
+        }
+    }
+
     [Fact]
     public void TheTraysOverTheCarsLeaveEveryRowOfAFullTowerInSight()
     {

@@ -246,6 +246,34 @@ public sealed class PitWallTests : OwnPlaytest
         mPlay.WaitFor<SessionHUD>();
     }
 
+    // The briefing is a tab of its own pages: back on it from the weather, by its tab or the weather's Continue, it showed a Back that
+    // led to the briefing again. And each look at the pit wall's pages in the race left one more way back to the race behind it.
+    [Fact]
+    public void ThePagesThatLeadBackToTheBriefingOrTheRaceLeaveNoBackToThemBehind()
+    {
+        mPlay.StartSingleRace();
+        mPlay.Open<PreRaceSessionScreen>();
+        Button back = mPlay.ui.navigationBars.topBar.backButton;
+        foreach (Action returnToTheBriefing in new Action[] { () => mPlay.Click(PreRaceTexts.Cars), mPlay.Continue, mPlay.Back })
+        {
+            mPlay.Click(ForecastTexts.Weather);
+            Assert.True(mPlay.CanClick(back));
+            returnToTheBriefing();
+            Assert.IsType<PreRaceSessionScreen>(mPlay.front);
+            Assert.Equal(0, mPlay.ui.backStackLength);
+            Assert.False(mPlay.CanClick(back));
+        }
+
+        mPlay.StartSession();
+        for (int look = 0; look < 3; look++)
+        {
+            mPlay.Open<LiveTimingsScreen>();
+            mPlay.Continue();
+            Assert.IsType<SessionHUD>(mPlay.front);
+        }
+        Assert.Equal(0, mPlay.ui.backStackLength);
+    }
+
     // A mechanic told to look after the fitted tyres makes them last longer, and the car's card above says so at once, as it does when
     // the page is next opened: it read "Up to 8 laps" while the strategy page, opened from it, read "7-9 laps" with the bonus.
     [Fact]

@@ -71,7 +71,11 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             Require(said == Localisation.Localise(SaveFileTexts.SecondCopy), $"the second copy said \"{said}\"");
         }
         if (before is not null)
+        {
             Require(Snapshot().SequenceEqual(before), "the second copy changed a file");
+            StartBesideLinkedSaves();
+            Require(Snapshot().SequenceEqual(before), "a copy on another data folder changed a file of the saves");
+        }
 
         if (isKilled)
         {
@@ -94,7 +98,34 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         lock (mLogged)
             Require(mLogged.Count == 0, $"a copy logged an error: {mLogged.FirstOrDefault()}");
         Require(Load(), "the career could not be played afterwards");
-        return $"{deed}: the second copy said so and waited, and the next one played on";
+        return isKilled
+            ? $"{deed}: the second copy said so and waited, and the next one played on"
+            : $"{deed}: the second copy, and one on another folder whose saves lead to the same, said so and waited, and the next one played on";
+    }
+
+    // A data folder of its own is no way in, when a link leads its saves to the first copy's: the two would write over each other's
+    // saves there as surely as in one folder.
+    private void StartBesideLinkedSaves()
+    {
+        using var other = new ScratchFolder();
+        string link = Path.Combine(other.path, "Saves");
+        Directory.CreateSymbolicLink(link, GetSaveFolderPath());
+        try
+        {
+            using Process linked = Start(inSaves: 1, other.path);
+            string said = linked.StandardOutput.ReadLine() ?? "";
+            if (said == READY)
+                linked.Kill();
+            Require(said != READY, "a copy on another data folder started on the saves that the first holds");
+            said = $"{said}\n{linked.StandardOutput.ReadToEnd()}".Trim();
+            Require(Ends(linked) && linked.ExitCode == FOLDER_IN_USE, "the copy on another data folder did not stop");
+            Require(said == Localisation.Localise(SaveFileTexts.SecondCopy), $"the copy on another data folder said \"{said}\"");
+        }
+        finally
+        {
+            // The link, and not the saves that it leads to.
+            Directory.Delete(link);
+        }
     }
 
     // A folder where the lock belongs cannot be locked: a copy that played on regardless would let a second copy in beside it.
@@ -257,9 +288,9 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
                 .ToDictionary(path => path, path => GraphChecksum.Compute(File.ReadAllBytes(path)))
         );
 
-    private Process Start(int inSaves)
+    private Process Start(int inSaves, string? inFolder = null)
     {
-        ProcessStartInfo start = Again(TWIN, play.folder, "--saves", $"{inSaves}");
+        ProcessStartInfo start = Again(TWIN, inFolder ?? play.folder, "--saves", $"{inSaves}");
         (start.RedirectStandardInput, start.RedirectStandardError) = (true, true);
         var copy = Process.Start(start)!;
         copy.ErrorDataReceived += (_, line) =>

@@ -78,7 +78,8 @@ public sealed class PersonalityTrait
         if (row.objectiveTextID is not { } key)
             return "";
 
-        int racesLeft = inDriver.traits.GetRacesTillExpiry(traitID);
+        // A trait that the driver doesn't hold (one offered in the editor, or one a tweet recalls) would last its whole length.
+        int racesLeft = inDriver.traits.HasTrait(traitID) ? inDriver.traits.GetRacesTillExpiry(traitID) : duration;
         StringVariableParser.intValue1 = racesLeft;
         return Describe(racesLeft == 1 && key == TraitTexts.EndsInRaces ? TraitTexts.EndsNextRace : key, inDriver);
     }

@@ -26,6 +26,19 @@ public partial class ChallengeManager
 
     public bool IsChallengeQueued(ChallengeType inType) => mQueuedChallengeToStart == inType;
 
+    /// <summary>
+    /// A championship's rules as they will be once the queued challenge has started. The player chooses the series that a
+    /// career-long challenge starts in before it has started, and reads its rules there.
+    /// </summary>
+    public ChampionshipRules GetRulesAfterQueuedChallenge(Championship inChampionship)
+    {
+        if (!isNewGamePlusQueued)
+            return inChampionship.rules;
+        ChampionshipRules rules = inChampionship.rules.Clone();
+        NewGamePlusChallenge.SetRules(rules, inChampionship.tier);
+        return rules;
+    }
+
     public void ActuallyStartChallenge()
     {
         StartChallenge(mQueuedChallengeToStart);

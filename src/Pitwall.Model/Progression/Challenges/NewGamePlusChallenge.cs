@@ -8,11 +8,15 @@ public class NewGamePlusChallenge : Challenge
     public override void OnChallengeStarted()
     {
         foreach (Championship championship in championships)
-        {
-            championship.rules.isReverseGrid = true;
-            if (championship.tier == Championship.Tier.Two)
-                championship.rules.SetupPointsType(ChampionshipRules.PointsType.Top6);
-        }
+            SetRules(championship.rules, championship.tier);
+    }
+
+    /// <summary>What the challenge makes of the rules of a championship of this tier.</summary>
+    public static void SetRules(ChampionshipRules inRules, Championship.Tier inTier)
+    {
+        inRules.isReverseGrid = true;
+        if (inTier == Championship.Tier.Two)
+            inRules.SetupPointsType(ChampionshipRules.PointsType.Top6);
     }
 
     public override GameEnums.Prize EvaluateWinCondition()

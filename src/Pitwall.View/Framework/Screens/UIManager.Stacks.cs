@@ -24,6 +24,16 @@ public sealed partial class UIManager
 
     public void ClearBackStack() => mBackStack.Clear();
 
+    /// <summary>
+    /// For a screen that its neighbours lead back to by their tabs or their Continue rather than by Back: the way back to it that
+    /// it left on the stack on its way to them is taken off on its return, so that Back never leads to the screen it is pressed on.
+    /// </summary>
+    public void TakeOffBackStack(UIScreen inScreen)
+    {
+        while (mBackStack is [.., var place] && place.screen == inScreen)
+            mBackStack.RemoveAt(mBackStack.Count - 1);
+    }
+
     /// <summary>The screen has the first word, and then the game state.</summary>
     public void OnContinueButton()
     {

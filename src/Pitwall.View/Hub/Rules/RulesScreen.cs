@@ -22,7 +22,8 @@ public sealed class RulesScreen : UIScreen
     }
 
     private static bool isInCareer => Game.instance.stateManager.currentState is FrontendState;
-    private Championship championship => (data as ChampionshipRules)?.championship ?? Game.instance.player.team.championship;
+    private ChampionshipRules shownRules => data as ChampionshipRules ?? Game.instance.player.team.championship.rules;
+    private Championship championship => shownRules.championship;
 
     public override void OnEnter()
     {
@@ -60,7 +61,7 @@ public sealed class RulesScreen : UIScreen
             mUpcomingRule.Setup(championship.politicalVote!.databaseEntry, championship, inIsUpcomingRule: true);
 
         IEnumerable<Rule> rules = App.instance.database.politicalVotesDatabase.entries.Where(rule =>
-            showsAll || rule.IsRuleActive(championship)
+            showsAll || rule.IsRuleActive(shownRules)
         );
 
         // Of the rules in force most groups have only one, so those share a heading.
@@ -69,7 +70,7 @@ public sealed class RulesScreen : UIScreen
                 ? RuleLook.HeadingOf(rule.GetRulesGroup())
                 : RulesTexts.Racing
         );
-        mRulesList.Show(groups, (panel, group) => panel.Setup(group, championship, showsAll));
+        mRulesList.Show(groups, (panel, group) => panel.Setup(group, shownRules, showsAll));
         mRulesList.ResetScrollbar();
     }
 
@@ -80,16 +81,17 @@ public sealed class RulesScreen : UIScreen
         public UIRuleGroup()
             : base(RulesTexts.Title) => Add(mEntries);
 
-        public void Setup(IGrouping<string, Rule> inRules, Championship inChampionship, bool inMarksActive)
+        public void Setup(IGrouping<string, Rule> inRules, ChampionshipRules inShown, bool inMarksActive)
         {
+            Championship championship = inShown.championship;
             mEntries.columns = Math.Min(2, inRules.Count());
             title.key = inRules.Key;
             mEntries.Show(
                 inRules,
                 (entry, rule) =>
                 {
-                    entry.Setup(rule, inChampionship);
-                    entry.SetActiveState(inMarksActive ? rule.IsRuleActive(inChampionship) : null);
+                    entry.Setup(rule, championship);
+                    entry.SetActiveState(inMarksActive ? rule.IsRuleActive(inShown) : null);
                 }
             );
         }

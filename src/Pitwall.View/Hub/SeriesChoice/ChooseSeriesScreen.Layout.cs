@@ -30,7 +30,10 @@ public sealed partial class ChooseSeriesScreen
                     (
                         mSeriesButtons = new ButtonRow
                         {
-                            new Button(SeriesTexts.Rules, () => View(nameof(RulesScreen), mChosen!.rules)),
+                            new Button(
+                                SeriesTexts.Rules,
+                                () => View(nameof(RulesScreen), Game.instance.challengeManager.GetRulesAfterQueuedChallenge(mChosen!))
+                            ),
                             (mCalendar = new Button(SeriesTexts.Calendar, () => View(nameof(CalendarScreen), mChosen!.rules))),
                         }
                     ),

@@ -23,7 +23,8 @@ public sealed class TweetTraitBanner : Card
             _ => TweetTexts.TraitSustained,
         };
         mHeader.text = $"{driver.name} · {Localisation.Localise(change)}";
-        if (inExtra.traitEvent == PersonalityTraitEvent.Lost)
+        // A trait gained or kept that has since gone is shown as ended: it no longer counts down to anything.
+        if (inExtra.traitEvent == PersonalityTraitEvent.Lost || !driver.traits.HasTrait(trait.traitID))
             mTrait.SetupExpired(trait, driver);
         else
             mTrait.Setup(trait, driver);

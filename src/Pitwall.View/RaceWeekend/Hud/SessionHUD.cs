@@ -27,6 +27,7 @@ public sealed partial class SessionHUD : UIScreen
 
     public override void OnEnter()
     {
+        ui.TakeOffBackStack(this);
         base.OnEnter();
         Game game = Game.instance;
         (mTimer = game.time).OnSuspend += HoldSession;

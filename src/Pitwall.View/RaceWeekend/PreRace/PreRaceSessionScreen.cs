@@ -34,6 +34,7 @@ public sealed class PreRaceSessionScreen : UIScreen
 
     public override void OnEnter()
     {
+        ui.TakeOffBackStack(this);
         foreach (RacingVehicle vehicle in Game.instance.vehicleManager.GetPlayerVehicles())
         {
             UIPreRaceDriverDetails details = mDriversDetails[vehicle.carID];

@@ -82,8 +82,10 @@ public sealed partial class SessionHUDStandings : Column
             UpdateEntriesData();
     }
 
-    private static bool GetIsVisible(RacingVehicle? inVehicle) =>
-        inVehicle != null && (session.isRace || inVehicle.timer.isVisibleInQualiStandings);
+    // Qualifying's order lists only the cars that have been out, but a championship ranks every driver and team whether their car
+    // is out or not, so the points modes show them all rather than leave a gap for each car still in its garage.
+    private bool GetIsVisible(RacingVehicle? inVehicle) =>
+        inVehicle != null && (showsPoints || session.isRace || inVehicle.timer.isVisibleInQualiStandings);
 
     private static int CompareDrivers(RacingVehicle inA, RacingVehicle inB) =>
         Compare(inA.GetCurrentAndPredictedPoints(), inA.driver.name, inB.GetCurrentAndPredictedPoints(), inB.driver.name);
