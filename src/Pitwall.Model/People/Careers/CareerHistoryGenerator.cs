@@ -23,7 +23,9 @@ public sealed class CareerHistoryGenerator
 
     private const int MIN_STINT_YEARS = 2;
     private const int MAX_STINT_YEARS = 4;
-    private const float REPUTATION_PER_RATING_POINT = 200;
+
+    /// <summary>A team's reputation weighs a tenth of the range of ability at most: a car helps, but drivers make the order.</summary>
+    private const float REPUTATION_PER_RATING = 200;
 
     // Below every finisher's form, in the order in which they are classified.
     private const float RETIRED = -1;
@@ -115,14 +117,18 @@ public sealed class CareerHistoryGenerator
         mChampionship.standingsHistory.GenerateHistoryEntry(year, [.. teams.OrderByDescending(team => team.points)]);
     }
 
+    /// <summary>
+    /// Ability from 0 to 1, with the team's standing and the luck of the day on the same scale: on the scale of the stats, from 1
+    /// to 20, luck would be too slight to change a single place, and every race would finish in the order of the drivers' ratings.
+    /// </summary>
     private float DrawForm(Driver inDriver, Team inTeam) =>
         (mRandom.NextFloat() / mParameters.DNFChance) switch
         {
             <= 0.1f => DID_NOT_START,
             <= 0.5f => CRASHED,
             <= 1f => RETIRED,
-            _ => inDriver.stats.GetAverageRating()
-                + inTeam.reputation / REPUTATION_PER_RATING_POINT
+            _ => inDriver.stats.GetRating01()
+                + inTeam.reputation / REPUTATION_PER_RATING
                 + mParameters.variance * (mRandom.NextFloat() - 0.5f),
         };
 

@@ -2,7 +2,7 @@ namespace Pitwall.Model.People.Careers;
 
 /// <summary>How a championship's past is invented.</summary>
 /// <param name="maxStartAge">Excluded: careers start a year before it at the latest.</param>
-/// <param name="variance">The spread of luck in a race, in rating points.</param>
+/// <param name="variance">The spread of luck in a race, as a share of the whole range of ability.</param>
 public sealed record CareerHistoryParameters(
     int seed = 0,
     int minStartAge = 18,
