@@ -157,13 +157,10 @@ public class ExperienceTests
     [Fact]
     public void ALevelReachedAfterASaveIsOfferedAgainWhenThatSaveIsLoaded()
     {
-        using var test = TestGame.NewCareer();
+        using var test = CareerSavedJustShortOfALevel();
         PlayerExperience experience = test.app.playerExperience;
         var influence = new PlayerLevelUpReward(RewardType.Influence, 1);
         List<int> Waiting() => test.game.player.XPRewards;
-        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 999 - experience.experience);
-        Waiting().Clear();
-        test.Save();
         test.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.Two);
         test.Save();
         experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 3_000);
@@ -189,11 +186,8 @@ public class ExperienceTests
     [Fact]
     public void ALevelReachedWithoutASaveIsOfferedAgainAfterARestartAndAnotherCareersSave()
     {
-        using var test = TestGame.NewCareer();
+        using var test = CareerSavedJustShortOfALevel();
         PlayerExperience experience = test.app.playerExperience;
-        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 999 - experience.experience);
-        test.game.player.XPRewards.Clear();
-        test.Save();
         experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 3_000);
         Assert.Equal([3, 4, 5], test.game.player.XPRewards);
         test.StartCareer(Championship.Category.OpenWheelRookies, SaveSystem.Slot.Two);
@@ -211,11 +205,8 @@ public class ExperienceTests
     [Fact]
     public void ALevelReachedAgainAfterTheTotalWasLostIsOfferedOnce()
     {
-        using var test = TestGame.NewCareer();
+        using var test = CareerSavedJustShortOfALevel();
         PlayerExperience experience = test.app.playerExperience;
-        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 999 - experience.experience);
-        test.game.player.XPRewards.Clear();
-        test.Save();
         experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 3_000);
 
         test.Restart();
@@ -286,5 +277,16 @@ public class ExperienceTests
         {
             Localisation.ForceLanguage(null);
         }
+    }
+
+    // A new career one point short of a level, saved with no reward waiting.
+    private static TestGame CareerSavedJustShortOfALevel()
+    {
+        var test = TestGame.NewCareer();
+        PlayerExperience experience = test.app.playerExperience;
+        experience.AddPlayerExperience(PlayerExperience.GameEventType.None, 999 - experience.experience);
+        test.game.player.XPRewards.Clear();
+        test.Save();
+        return test;
     }
 }
