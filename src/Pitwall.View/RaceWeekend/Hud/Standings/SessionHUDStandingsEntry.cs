@@ -23,6 +23,9 @@ public sealed class SessionHUDStandingsEntry : Widget
 
     public RacingVehicle? vehicle { get; private set; }
 
+    /// <summary>The race sponsor's target is this row: its line runs under it.</summary>
+    public bool isSponsorTarget => mSponsorObjectiveLine.activeSelf;
+
     /// <summary>From 1; nought until the row has been placed.</summary>
     public int position { get; private set; }
 
