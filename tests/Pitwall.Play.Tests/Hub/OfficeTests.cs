@@ -217,6 +217,21 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.True(IsTold());
     }
 
+    // The vote is held in the winter of the season that put it, on the rules of the next: its page must name the season whose
+    // rules it decides, as the rules page did all year, where it named only the year of the winter.
+    [Fact]
+    public void TheVoteNamesTheSeasonWhoseRulesItDecides()
+    {
+        string season = $"{mPlay.game.time.now.Year + 1}";
+        mPlay.Open<RulesScreen>();
+        Assert.Contains(mPlay.All<Label>(), label => label.text == Words.Say(RulesTexts.ProposedFor, season));
+
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
+        mPlay.Open<PoliticsScreen>();
+
+        Assert.Contains(mPlay.Find<UIVoteInfoWidget>().FindAll<Label>(), label => label.text.Contains(season, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CancellingTheRuleEditorAfterTheVoteMovesTheWinterOn()
     {

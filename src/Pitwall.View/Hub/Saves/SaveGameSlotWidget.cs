@@ -52,9 +52,29 @@ public sealed partial class SaveGameSlotWidget : Column
         else if (saves.IsSlotUnreadable(inSlot))
             dialogs
                 .GetDialog<GenericConfirmationDialogBox>()
-                .AskIrreversible(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => StartCareer(inSlot));
+                .AskIrreversible(
+                    SaveTexts.OverwriteTitle,
+                    SayWhatGoes(inSlot, SaveTexts.Overwrite, SaveTexts.OverwriteWithBackup, SaveTexts.OverwriteWithCopies),
+                    () => StartCareer(inSlot)
+                );
         else
             StartCareer(inSlot);
+    }
+
+    /// <summary>
+    /// A question about wiping the slot, in the words that fit what it keeps besides its save: nothing, its backup alone, or other
+    /// files, which are named so that the player can keep them elsewhere first.
+    /// </summary>
+    public static string SayWhatGoes(SaveSystem.Slot inSlot, string inAloneID, string inWithBackupID, string inWithCopiesID)
+    {
+        List<string> copies = SaveSystem.GetKeptCopies(inSlot);
+        string backup = Path.GetFileName(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.BackUp));
+        return copies switch
+        {
+            [] => Localisation.Localise(inAloneID),
+            [var only] when only == backup => Localisation.Localise(inWithBackupID),
+            _ => Words.Say(inWithCopiesID, string.Join(", ", copies)),
+        };
     }
 
     /// <summary>Begins a game in the slot, or says that the slot's old career could not be cleared away, and is still there.</summary>
@@ -192,7 +212,7 @@ public sealed partial class SaveGameSlotWidget : Column
             .GetDialog<GenericConfirmationDialogBox>()
             .AskIrreversible(
                 SaveTexts.DeleteTitle,
-                SaveTexts.DeleteQuestion,
+                SayWhatGoes(mSlot, SaveTexts.DeleteQuestion, SaveTexts.DeleteWithBackup, SaveTexts.DeleteWithCopies),
                 () =>
                 {
                     if (!saves.Delete(mSlot))

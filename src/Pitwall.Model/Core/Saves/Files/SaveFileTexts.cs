@@ -27,6 +27,7 @@ public static class SaveFileTexts
     public const string ProgressNotKept = "VKR_Frontend_SaveFileProgressNotKept";
     public const string ProgressNotKeptTitle = "VKR_Frontend_SaveFileProgressNotKeptTitle";
     public const string SecondCopy = "VKR_Frontend_SaveFileSecondCopy";
+    public const string SecondCopySaves = "VKR_Frontend_SaveFileSecondCopySaves";
     public const string FolderTaken = "VKR_Frontend_SaveFileFolderTaken";
     public const string Restored = "VKR_Frontend_SaveFileRestored";
     public const string NewerKept = "VKR_Frontend_SaveFileNewerKept";
