@@ -27,6 +27,9 @@ public sealed class SessionHUDStandingsEntry : Pressable
 
     public RacingVehicle? vehicle { get; private set; }
 
+    /// <summary>The race sponsor's target is this row: its line runs under it.</summary>
+    public bool isSponsorTarget => mSponsorObjectiveLine.activeSelf;
+
     /// <summary>From 1; nought until the row has been placed.</summary>
     public int position { get; private set; }
 
