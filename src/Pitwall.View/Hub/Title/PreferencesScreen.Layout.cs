@@ -80,7 +80,10 @@ public sealed partial class PreferencesScreen
                 .With(slant => slant.color = inColor)
                 .Fill(Theme.Ground, Theme.Radius)
                 .Grow()
-                .Min(inHeight: 220f),
-            new Column(12f) { inSettings }.Min(inHeight: 440f),
+                .Min(inHeight: 250f),
+            // A taller window is shared with the settings, so that the picture keeps the part of the panel that it has at 16:9.
+            new Column(12f) { inSettings }
+                .Grow(1.5f)
+                .Min(inHeight: 440f),
         }.Grow();
 }
