@@ -1,7 +1,10 @@
 namespace Pitwall.View.RaceWeekend.Hud.Standings;
 
-/// <summary>One row of the tower. It keeps its car, and flashes green or red as it moves to the car's new place.</summary>
-public sealed class SessionHUDStandingsEntry : Widget
+/// <summary>
+/// One row of the tower. It keeps its car, and flashes green or red as it moves to the car's new place; a click on it puts the camera
+/// on the car, as a click on a driver's portrait does.
+/// </summary>
+public sealed class SessionHUDStandingsEntry : Pressable
 {
     public const float HEIGHT = 30.5f;
 
@@ -14,6 +17,7 @@ public sealed class SessionHUDStandingsEntry : Widget
 
     public SessionHUDStandingsEntry()
     {
+        OnClick += Follow;
         this.Height(HEIGHT).Fill(default, Theme.SmallRadius).AlignY(Align.Start).Hidden();
         Add([
             mDriverInfo.Margin(0f, 1f).Pad(6f, 0f).Fill(default, Theme.SmallRadius),
@@ -23,8 +27,16 @@ public sealed class SessionHUDStandingsEntry : Widget
 
     public RacingVehicle? vehicle { get; private set; }
 
+    /// <summary>The race sponsor's target is this row: its line runs under it.</summary>
+    public bool isSponsorTarget => mSponsorObjectiveLine.activeSelf;
+
     /// <summary>From 1; nought until the row has been placed.</summary>
     public int position { get; private set; }
+
+    /// <summary>The crew has put other tyres on the car since the row last took its figures.</summary>
+    public bool isBehindTheTyres => activeSelf && vehicle != null && vehicle.setup.fittedTyreSet != mTyres;
+
+    private TyreSet? mTyres;
 
     public void SetupEntry(UIDriverInformationHelper.ComponentType[] inComponents, RacingVehicle? inVehicle)
     {
@@ -39,7 +51,8 @@ public sealed class SessionHUDStandingsEntry : Widget
     public void UpdateData(int inPosition, int inShownPosition, bool inIsOutOfRace, bool inIsSponsorTarget)
     {
         MoveTo(inPosition);
-        mDriverInfo.UpdateData(vehicle!, inShownPosition, inIsOutOfRace);
+        mTyres = vehicle!.setup.fittedTyreSet;
+        mDriverInfo.UpdateData(vehicle, inShownPosition, inIsOutOfRace);
         mDriverInfo.background =
             !inIsOutOfRace && vehicle!.IsInEliminationDanger() ? Theme.Wash(Theme.Bad)
             : vehicle!.IsPlayersDriver() ? Theme.Wash(vehicle.driver.GetTeamColor())
@@ -50,6 +63,14 @@ public sealed class SessionHUDStandingsEntry : Widget
             return;
         bool isMet = Game.instance.vehicleManager.GetHighestPlacedPlayerVehicle()?.standingsPosition <= inPosition;
         mSponsorObjectiveLine.background = isMet ? UIConstants.sponsorPositiveColor : UIConstants.sponsorNegativeColor;
+    }
+
+    private void Follow()
+    {
+        if (vehicle is null || CameraManager.instance.target == vehicle)
+            return;
+        CameraManager.instance.SetTarget(vehicle, inTransition: true);
+        Presenters.sound?.Play(SoundID.CameraTransition);
     }
 
     private void MoveTo(int inPosition)
