@@ -29,6 +29,11 @@ public sealed class SessionHUDStandingsEntry : Widget
     /// <summary>From 1; nought until the row has been placed.</summary>
     public int position { get; private set; }
 
+    /// <summary>The crew has put other tyres on the car since the row last took its figures.</summary>
+    public bool isBehindTheTyres => activeSelf && vehicle != null && vehicle.setup.fittedTyreSet != mTyres;
+
+    private TyreSet? mTyres;
+
     public void SetupEntry(UIDriverInformationHelper.ComponentType[] inComponents, RacingVehicle? inVehicle)
     {
         SetActive(false);
@@ -42,7 +47,8 @@ public sealed class SessionHUDStandingsEntry : Widget
     public void UpdateData(int inPosition, int inShownPosition, bool inIsOutOfRace, bool inIsSponsorTarget)
     {
         MoveTo(inPosition);
-        mDriverInfo.UpdateData(vehicle!, inShownPosition, inIsOutOfRace);
+        mTyres = vehicle!.setup.fittedTyreSet;
+        mDriverInfo.UpdateData(vehicle, inShownPosition, inIsOutOfRace);
         mDriverInfo.background =
             !inIsOutOfRace && vehicle!.IsInEliminationDanger() ? Theme.Wash(Theme.Bad)
             : vehicle!.IsPlayersDriver() ? Theme.Wash(vehicle.driver.GetTeamColor())
