@@ -72,7 +72,7 @@ internal static class Launcher
         {
             // The other copy holds the folder, but the player's choice of language can still be read from it.
             StartLanguage();
-            Tell(Localisation.Localise(SaveFileTexts.SecondCopy));
+            Tell(PreLoader.SayInUse());
             return 4;
         }
 

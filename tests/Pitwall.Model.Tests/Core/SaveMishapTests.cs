@@ -314,6 +314,30 @@ public sealed class SaveMishapTests : IDisposable
         Assert.All(leftovers, leftover => Assert.False(File.Exists(leftover)));
     }
 
+    // A save cut off once its new file was whole is the last that the player made: the next start puts it in its slot, and the one
+    // it replaces becomes the backup. One cut off before that, or one less far on than what the slot holds, is only cleared.
+    [Theory]
+    [InlineData(true, 60, true)]
+    [InlineData(false, 60, false)]
+    [InlineData(true, -60, false)]
+    public void ASaveCutOffOnceItsFileWasWholeTakesItsSlotAtTheNextStart(bool inIsWhole, int inSecondsLater, bool inIsKept)
+    {
+        var (before, earlier) = (mTest.game.player.lastName, File.ReadAllBytes(backup));
+        mTest.game.player.SetName("Robin", "Later");
+        var header = SaveFileInfo.Create(mTest.game);
+        header.timePlayed = ReadHeader(main).timePlayed + TimeSpan.FromSeconds(inSecondsLater);
+        byte[] made = SaveFileFormat.Encode(header, mTest.game);
+        File.WriteAllBytes(temporary, inIsWhole ? made : made[..^64]);
+
+        Assert.True(DataFolderLock.TryTake());
+        mTest.Restart();
+        Assert.False(File.Exists(temporary));
+        Assert.Equal(inIsKept ? made : mSound, File.ReadAllBytes(main));
+        Assert.Equal(inIsKept ? mSound : earlier, File.ReadAllBytes(backup));
+        mTest.Load();
+        Assert.Equal(inIsKept ? "Later" : before, mTest.game.player.lastName);
+    }
+
     [Fact]
     public void ClosingTheGameDuringASaveFinishesItAndLeavesNothingBehind()
     {

@@ -125,9 +125,16 @@ public sealed class StartUpCheckTests : IDisposable
 
         Host.Begin(first, 1);
         Assert.False(PreLoader.IsDataFolderInUse(out _));
-        Assert.True(IsInUseByAnotherCopy(second));
+        // Its own data folder is nobody's: it is told which folder is, where that really is.
+        string? told = KeptOutBy(second);
+        Assert.Equal(Words.Say(SaveFileTexts.SecondCopySaves, Path.GetFullPath(saves)), told);
+        Assert.Contains($"\n{Path.GetFullPath(saves)}\n", told);
         DataFolderLock.Release();
-        Assert.False(IsInUseByAnotherCopy(second));
+        Assert.Null(KeptOutBy(second));
+
+        DataFolderLock.TryTake();
+        Assert.Equal(Localisation.Localise(SaveFileTexts.SecondCopy), KeptOutBy(first));
+        DataFolderLock.Release();
     }
 
     // A data folder moved aside while the game runs is made again at the next save, saves and all, and both are locked anew.
@@ -142,12 +149,13 @@ public sealed class StartUpCheckTests : IDisposable
 
         Assert.True(DataFolderLock.Keep());
         Directory.CreateSymbolicLink(Path.Combine(second, "Saves"), SaveSystem.GetSaveFolderPath());
-        Assert.True(IsInUseByAnotherCopy(second));
+        Assert.NotNull(KeptOutBy(second));
         DataFolderLock.Release();
     }
 
-    // A copy of the game of its own, as another process would be; one that is kept out holds no lock.
-    private static bool IsInUseByAnotherCopy(string inDataFolder) =>
+    // A copy of the game of its own, as another process would be, and what it is told when it is kept out, in which case it holds
+    // no lock.
+    private static string? KeptOutBy(string inDataFolder) =>
         Task.Run(() =>
         {
             GameScope.Begin();
@@ -156,7 +164,7 @@ public sealed class StartUpCheckTests : IDisposable
             Assert.Null(fault);
             Assert.Equal(!isInUse, DataFolderLock.isHeld);
             DataFolderLock.Release();
-            return isInUse;
+            return isInUse ? PreLoader.SayInUse() : null;
         }).Result;
 
     // Settings or progress kept elsewhere through a link, on a disk that is not there today, could never be written either.

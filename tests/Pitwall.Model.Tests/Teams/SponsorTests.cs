@@ -126,6 +126,44 @@ public class SponsorTests
         Assert.Equal(finances.GetNextRaceCost(Transaction.Group.Sponsors), sponsorsLine);
     }
 
+    // The winter is weeks without a race, but none had ended the deal that the season's last race used up: it stood in its place,
+    // taking no offers, all winter and through the next season's first week. It ends with the season now, paid for the races it
+    // was signed for, while a deal signed after the last race runs its whole length in the next season.
+    [Fact]
+    public void ADealThatTheLastRaceUsesUpEndsWithTheSeason()
+    {
+        using var test = TestGame.NewCareer(Championship.Series.SingleSeater);
+        test.SkipUntil(() => test.championship.races.Count(race => !race.hasEventEnded) == 1 && test.state == EGameState.Frontend);
+        SponsorContract spent = SignFixedDeal(SponsorBase.Slot.Cockpit);
+        spent.racesSponsored = spent.GetDealLengthRaces() - 1;
+        test.SkipUntil(() => test.championship.HasSeasonEnded() && test.state == EGameState.Frontend);
+        SponsorContract late = SignFixedDeal(SponsorBase.Slot.Fin);
+        FinanceManager finances = test.game.financeManager;
+        Assert.Equal(spent.GetPerRacePayment(), finances.GetTransactionHistory(Transaction.Group.Sponsors));
+
+        test.SkipUntil(() => test.state == EGameState.PreSeasonState);
+        Assert.Equal(SponsorContract.ContractStatus.OnCooldown, spent.status);
+        Assert.Null(sponsors.GetActiveSponsorForSlot((int)SponsorBase.Slot.Cockpit));
+        Assert.NotEmpty(sponsors.GetOffersForSlot((int)SponsorBase.Slot.Cockpit));
+        Assert.Same(late, sponsors.GetActiveSponsorForSlot((int)SponsorBase.Slot.Fin));
+
+        test.SkipUntil(() => test.championship.eventNumber == 1 && test.state == EGameState.Frontend);
+        Assert.Equal(late.GetDealLengthRaces() - 1, late.GetRacesLeft());
+        Assert.Equal(late.GetPerRacePayment(), finances.GetTransactionHistory(Transaction.Group.Sponsors));
+    }
+
+    private static SponsorContract SignFixedDeal(SponsorBase.Slot inSlot)
+    {
+        if (sponsors.GetActiveSponsorForSlot((int)inSlot) is { } occupant)
+            sponsors.EndSponsorContract(occupant, inSendTweet: false);
+        Sponsor sponsor = Game.instance.sponsorManager.sponsors.First(each =>
+            each.targetSlot == inSlot && each.hasFixedRacePayment && each.dealLengthRaces > 1
+        );
+        SponsorContract deal = sponsors.GetSponsorContract(sponsor);
+        sponsors.SignContract(deal, inSuppressTweet: true);
+        return deal;
+    }
+
     // A one-season challenge ends with its season: an offer's length and worth had counted the races of the deal after it, money that
     // could never be had. A career runs on, and its offers keep their whole length.
     [Theory]
@@ -203,7 +241,7 @@ public class SponsorTests
         var game = new TestGame();
         game.StartCareer(
             Championship.Category.EuropeanRacingSeries,
-            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
+            TestGame.SlotOf(inChallenge),
             () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
         );
         return game;

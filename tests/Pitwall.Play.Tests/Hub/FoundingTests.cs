@@ -123,14 +123,46 @@ public sealed class FoundingTests : OwnPlaytest
         mPlay.Continue();
         Assert.Equal("Ashdown Racing", saves.GetSaveFileInfo(SaveSystem.Slot.Three)?.teamName);
         Assert.False(mPlay.CanClick(Card(SaveSystem.Slot.One, "Copy")));
+        // A copy comes without the backup that the career it was made from has.
+        foreach (
+            var (slot, questionID) in ((SaveSystem.Slot, string)[])
+                [(SaveSystem.Slot.One, SaveTexts.DeleteWithBackup), (SaveSystem.Slot.Three, SaveTexts.DeleteQuestion)]
+        )
+        {
+            mPlay.Click(Card(slot, "Delete"));
+            Assert.Equal(Localisation.Localise(questionID), Question());
+            mPlay.Back();
+        }
 
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        Assert.Equal(Overwriting(Localisation.Localise(SaveTexts.Overwrite)), Question());
         mPlay.Back();
         Assert.Equal("not a save", File.ReadAllText(damaged));
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
         mPlay.Continue();
         mPlay.WaitFor<CreatePlayerScreen>();
         Assert.False(File.Exists(damaged));
+    }
+
+    // Before a save that cannot be read is wiped, the question names what goes with it, and no backup that it lacks.
+    [Theory]
+    [InlineData("_BackUp", SaveTexts.OverwriteWithBackup)]
+    [InlineData("_corr", SaveTexts.OverwriteWithCopies)]
+    [InlineData("_BackUp _corr _corr2", SaveTexts.OverwriteWithCopies)]
+    public void WipingAnUnreadableSaveNamesWhatGoesWithIt(string inBeside, string inQuestionID)
+    {
+        string main = SaveSystem.GetSlotFilePath(SaveSystem.Slot.Two, SaveSystem.SlotFile.Main);
+        File.WriteAllText(main, "not a save");
+        string[] beside = [.. inBeside.Split(' ').Select(suffix => $"SlotTwo{suffix}.qvz")];
+        foreach (string name in beside)
+            File.WriteAllText(Path.Combine(SaveSystem.GetSaveFolderPath(), name), "nor this");
+        mPlay.Restart();
+        mPlay.Click(TitleTexts.Career);
+
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        Assert.Equal(Overwriting(Words.Say(inQuestionID, string.Join(", ", beside))), Question());
+        mPlay.Back();
+        Assert.All(beside, name => Assert.True(File.Exists(Path.Combine(SaveSystem.GetSaveFolderPath(), name))));
     }
 
     // The side menu's Load leads here in the middle of a career, and another slot's game would take the place of what was not saved.
@@ -193,6 +225,11 @@ public sealed class FoundingTests : OwnPlaytest
 
     private Button Card(SaveSystem.Slot inSlot, string inButton) =>
         mPlay.All<SaveGameSlotWidget>()[(int)inSlot].FindAll<Button>().Single(button => button.name == inButton);
+
+    private static string Overwriting(string inWhatGoes) => $"{Localisation.Localise(SaveTexts.OverwriteUnreadable)} {inWhatGoes}";
+
+    private string Question() =>
+        Assert.IsType<GenericConfirmationDialogBox>(mPlay.dialogs.topmost).FindAll<Label>().MaxBy(label => label.text.Length)!.text;
 
     private TextField Field(string inName) => mPlay.Find<TextField>(field => field.name == inName);
 

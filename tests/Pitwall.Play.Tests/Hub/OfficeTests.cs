@@ -41,6 +41,26 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.True(headquarters.HasUpgrade(RIG));
     }
 
+    // A save from the menu holds the bonus screen aside and gives it back, with the pick made before it still the one taken.
+    [Fact]
+    public void TheHeadquartersBonusPickedBeforeASaveFromTheMenuIsTheOneTaken()
+    {
+        headquarters.SetUnlocked(Headquarters.Upgrade.EngineDevelopment);
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil<PostEventHQScreen>();
+        Choice free = mPlay.All<Choice>().FindLast(choice => choice.interactable)!;
+        mPlay.Click(free);
+        float before = mPlay.team.cars[0].GetPart(CarPart.PartType.Engine).reliability;
+
+        SaveFromTheMenu();
+        Assert.IsType<PostEventHQScreen>(mPlay.front);
+        Assert.True(free.isOn);
+
+        mPlay.Continue();
+        mPlay.Settle();
+        Assert.IsType<FrontendState>(mPlay.game.stateManager.currentState);
+        Assert.True(mPlay.team.cars[0].GetPart(CarPart.PartType.Engine).reliability > before);
+    }
+
     [Fact]
     public void OnlyASigningThatGoesThroughCountsAsSponsorMoney()
     {
@@ -197,6 +217,21 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.True(IsTold());
     }
 
+    // The vote is held in the winter of the season that put it, on the rules of the next: its page must name the season whose
+    // rules it decides, as the rules page did all year, where it named only the year of the winter.
+    [Fact]
+    public void TheVoteNamesTheSeasonWhoseRulesItDecides()
+    {
+        string season = $"{mPlay.game.time.now.Year + 1}";
+        mPlay.Open<RulesScreen>();
+        Assert.Contains(mPlay.All<Label>(), label => label.text == Words.Say(RulesTexts.ProposedFor, season));
+
+        mPlay.SkipUntil(() => mPlay.game.stateManager.currentState is PreSeasonState);
+        mPlay.Open<PoliticsScreen>();
+
+        Assert.Contains(mPlay.Find<UIVoteInfoWidget>().FindAll<Label>(), label => label.text.Contains(season, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CancellingTheRuleEditorAfterTheVoteMovesTheWinterOn()
     {
@@ -267,6 +302,24 @@ public sealed class OfficeTests : OwnPlaytest
         mPlay.game.stateManager.GetState<FrontendState>().EnterInvitational(invitational);
         mPlay.WaitUntil(() => mPlay.ui.navigationBars.topBar.activeInHierarchy && costARace.activeInHierarchy);
         Assert.Equal((0, career), (costARace.shown, finance.GetPerRaceNet()));
+    }
+
+    [Fact]
+    public void TheInvitationalPickedBeforeASaveFromTheMenuIsTheOneEntered()
+    {
+        mPlay.SkipUntil(FrontendState.IsInvitationalWeekend);
+        mPlay.Open<InvitationalEventScreen>();
+        var poster = mPlay.All<UIInvitationalSelectionWidget>().Find(poster => poster.interactable)!;
+        mPlay.Click(poster);
+
+        SaveFromTheMenu();
+        Assert.True(poster.isOn);
+        mPlay.Continue();
+        mPlay.Settle();
+        Assert.Equal(
+            poster.invitational.GetChampionshipID(),
+            mPlay.game.invitationalChampionshipManager.invitationalChampionship?.category
+        );
     }
 
     // Declining an invitational warns that its prize goes elsewhere, and speaks of next year only where the career has one.
@@ -352,5 +405,12 @@ public sealed class OfficeTests : OwnPlaytest
         PoliticsScreen screen = mPlay.Open<PoliticsScreen>();
         mPlay.Continue();
         return screen;
+    }
+
+    private void SaveFromTheMenu()
+    {
+        mPlay.Click("Menu");
+        mPlay.Click(SideMenuTexts.Save);
+        mPlay.Settle();
     }
 }

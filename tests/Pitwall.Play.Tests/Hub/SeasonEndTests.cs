@@ -400,20 +400,23 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.Contains(mPlay.Find<UIHomeScreenDriversButton>().FindAll<Label>(), label => label.key == HomeTexts.ContractEnding);
     }
 
-    // Over the winter the calendar's year is still that of the season just run: a contract that ran to its end says that it ends
-    // now, where it read "This season" of a season already over, from the last race's home and awards to the market.
+    // Over the winter the calendar's year is still that of the season just run: a contract that ran to its end names that season
+    // and stays marked as running out, from the last race's home and awards to the market, as every other contract on the page
+    // names the year of its end.
     [Fact]
-    public void AContractThatRanToTheSeasonsEndSaysItEndsThisWinter()
+    public void AContractThatRanToTheSeasonsEndNamesThatSeasonThroughTheWinter()
     {
         mPlay.StartCareer();
         Driver journeyman = mPlay.team.driverData.GetDriverForCar(Team.secondCar);
-        string[] Shown() =>
-            [.. mPlay.Open<StaffScreen>(journeyman).FindAll<ContractTerms>().Single().FindAll<Label>().Select(label => label.text)];
-        (string season, string winter) = (
-            Localisation.Localise(PersonTexts.EndsThisYear),
-            Localisation.Localise(PersonTexts.EndsThisWinter)
-        );
-        Assert.Contains(season, Shown());
+        int season = mPlay.game.time.now.Year;
+        Label Shown() =>
+            mPlay
+                .Open<StaffScreen>(journeyman)
+                .FindAll<ContractTerms>()
+                .Single()
+                .FindAll<Label>()
+                .Single(label => label.text.Contains($"{season}", StringComparison.Ordinal));
+        Assert.Equal((Words.Say(PersonTexts.EndsThisYear, season), Theme.Warning), (Shown().text, Shown().color));
 
         Func<bool>[] stops =
         [
@@ -424,9 +427,7 @@ public sealed class SeasonEndTests : OwnPlaytest
         {
             mPlay.SkipUntil(stop);
             Assert.True(journeyman.contract.IsExpiringThisSeason());
-            string[] shown = Shown();
-            Assert.Contains(winter, shown);
-            Assert.DoesNotContain(season, shown);
+            Assert.Equal((Words.Say(PersonTexts.EndsThisWinter, season), Theme.Warning), (Shown().text, Shown().color));
         }
     }
 

@@ -444,28 +444,37 @@ public sealed class HudTests : OwnPlaytest
         }
     }
 
-    // Before anyone is out in qualifying, the championship's tower still ranks every driver, and then every team, row on row.
+    // Before anyone is out in qualifying, the championship's tower still ranks every driver, and then every team, row on row, in the
+    // order of the championship's own tables: level on points, it put the later name first, where the tables count back and then
+    // put the earlier first.
     [Fact]
-    public void InQualifyingThePointsTowerRanksTheWholeFieldWithoutGaps()
+    public void InQualifyingThePointsTowerRanksTheWholeFieldWithoutGapsAsTheTablesDo()
     {
         mPlay.StartCareer();
         new Autoplayer(mPlay).PlayUntil(() => mPlay.game.stateManager.IsInState(EGameState.QualifyingPreSession));
         mPlay.GoToSession();
         time.Pause(GameTimer.PauseType.Game);
+        ChampionshipStandings tables = car.GetChampionship().standings;
         foreach (
-            var (mode, rows) in new[]
+            var (mode, entities) in new (SessionHUDStandings.Mode, Func<RacingVehicle, Entity>)[]
             {
-                (SessionHUDStandings.Mode.LiveChampionshipPoints, session.standings.Count),
-                (SessionHUDStandings.Mode.LiveConstructorPoints, session.standings.Count(vehicle => vehicle.carID == 0)),
+                (SessionHUDStandings.Mode.LiveChampionshipPoints, vehicle => vehicle.driver),
+                (SessionHUDStandings.Mode.LiveConstructorPoints, vehicle => vehicle.team),
             }
         )
         {
             while (hud.standingsWidget.mode != mode)
                 mPlay.Click("StandingsMode");
             mPlay.Wait(CLOSING_SECONDS);
-            float[] tops = [.. mPlay.All<SessionHUDStandingsEntry>().Select(row => row.stageRect.y).Order()];
-            Assert.Equal(rows, tops.Length);
-            Assert.All(tops.Skip(1).Zip(tops), pair => Assert.Equal(SessionHUDStandingsEntry.HEIGHT, pair.First - pair.Second, 0.01f));
+            List<SessionHUDStandingsEntry> rows = [.. mPlay.All<SessionHUDStandingsEntry>().OrderBy(row => row.stageRect.y)];
+            Assert.Equal(session.standings.Select(entities).Distinct().Count(), rows.Count);
+            Assert.All(
+                rows.Skip(1).Zip(rows),
+                pair => Assert.Equal(SessionHUDStandingsEntry.HEIGHT, pair.First.stageRect.y - pair.Second.stageRect.y, 0.01f)
+            );
+
+            List<Entity> shown = [.. rows.Select(row => entities(row.vehicle!))];
+            Assert.Equal(tables.driverEntries.Concat(tables.teamEntries).Select(entry => entry.entity).Where(shown.Contains), shown);
         }
     }
 
@@ -911,6 +920,42 @@ public sealed class HudTests : OwnPlaytest
             }
         }
         Assert.True(compared >= 30, $"{compared} readings");
+    }
+
+    // The crew fits the new set first and then goes on to the rest of the stop: the stop's panel ticked the tyres off, while the tower
+    // kept showing the worn set until the repair after them was done too, and then for up to a quarter of a second more.
+    [Fact]
+    public void TheTowerShowsTheNewTyresFromTheFrameThatTheStopsPanelTicksThemOff()
+    {
+        StartRace();
+        RunUntil(() => car.timer.lap == 1);
+        new StintPlan(car).Begin();
+        car.setup.SetTargetCarRepair(true);
+        TyreSet fitted = car.setup.targetSetup.tyreSet;
+        Assert.True(car.setup.tyreSet.GetCondition() < 0.99f);
+        car.setup.MakeSetupChanges();
+        time.SetSpeed(GameTimer.Speed.Fast);
+
+        var (waiting, ticked) = (0, 0);
+        for (int frame = 0; frame < 3000 && car.setup.state == SessionSetup.State.ChangingSetup; frame++)
+        {
+            mPlay.Step();
+            if (mPlay.All<UIPitPanelStateLabel>().Find(label => label.step == PitStopTimeline.Step.Tyres) is not { } tyres)
+                continue;
+            bool isOn = tyres.state == UIPitPanelStateLabel.State.Complete;
+            Label tower = hud
+                .standingsWidget.FindAll<SessionHUDStandingsEntry>()
+                .Single(row => row.vehicle == car)
+                .FindAll<Label>()
+                .Single(label => label.plainText.EndsWith('%'));
+            Assert.True(
+                (tower.plainText == HudFormat.Percent(100)) == isOn,
+                $"the tower shows {tower.plainText} with the tyres {(isOn ? "ticked off" : "still to do")}"
+            );
+            _ = isOn ? ticked++ : waiting++;
+        }
+        Assert.True(waiting >= 10 && ticked >= 10, $"{waiting} frames before the tyres were ticked off, {ticked} after");
+        Assert.Same(fitted, car.setup.tyreSet);
     }
 
     // A car standing in its box passes no gate, so the gap it last took stays behind while the field goes by: shown, it borrowed the

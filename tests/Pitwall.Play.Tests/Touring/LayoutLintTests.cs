@@ -103,6 +103,18 @@ public sealed class LayoutLintTests : OwnScope
                     .Size(80f, 40f)
                     .At(Anchor.TopLeft),
             ],
+        ["two contracts' ends under one caption, one by its year and one in words"] = () =>
+            [Terms(("Contract ends", "End of 2020"), ("Contract ends", "This season"))],
+        ["contracts' ends by their years beside a stand-in's and a count of races"] = () =>
+            [
+                Terms(
+                    ("Contract ends", "End of 2020"),
+                    ("Contract ends", "End of 2018"),
+                    ("Contract ends", "-"),
+                    ("Contract", "3 races"),
+                    ("Contract", "Stand-in")
+                ),
+            ],
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -133,6 +145,11 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("light words on a mid green", "hardly seen on its ground")]
     [InlineData("muted words faded with what is locked", null)]
     [InlineData("muted words on their panel", null)]
+    [InlineData(
+        "two contracts' ends under one caption, one by its year and one in words",
+        "\"Contract ends\" is said by a year (\"End of 2020\") and in words alone (\"This season\")"
+    )]
+    [InlineData("contracts' ends by their years beside a stand-in's and a count of races", null)]
     [InlineData("a tooltip with a token left in it", "in the tooltip of")]
     [InlineData(
         "a tooltip with a word wider than its bubble",
@@ -166,6 +183,12 @@ public sealed class LayoutLintTests : OwnScope
     }
 
     private static Label Words(string inText) => new(Theme.Body) { text = inText };
+
+    // Cards side by side, each a caption over its value.
+    private static Widget Terms(params (string caption, string value)[] inTerms) =>
+        new Row(Theme.Gap) { inTerms.Select(term => new Figure().With(figure => (figure.caption.text, figure.value.text) = term)) }.At(
+            Anchor.TopLeft
+        );
 
     // A chart of eight weeks, its figures drawn up the side and along the foot.
     private static LineGraph Chart(LineGraph inChart)

@@ -241,6 +241,36 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.All(words, label => Assert.Equal(clearOfRing, clearOfRing.Union(label.stageRect)));
     }
 
+    // The card goes where it hides none of the figures round what it lights that it speaks of: the money's beside the panel of its
+    // figures, clear of the whole page, and the tyres' clear of the choice of laps that follows them.
+    [Theory]
+    [InlineData(FactoryTips.Finances, null)]
+    [InlineData(WeekendTips.QualifyingTyres, nameof(UILapSettingsWidget))]
+    public void ABubblesCardHidesNoneOfTheFiguresThatItSpeaksOf(string inLesson, string? inClearOf)
+    {
+        mPlay.StartCareer();
+        if (inLesson == FactoryTips.Finances)
+        {
+            tutorials.SetTutorialsOn(true);
+            mPlay.Open<FinancesScreen>();
+        }
+        else
+            ReadUntil(inLesson);
+        mPlay.WaitUntil(() => mPlay.openBubble?.textKey == inLesson);
+        mPlay.Step();
+
+        TutorialCallout callout = mPlay.openBubble!.callout!;
+        UIScreen page = mPlay.ui.currentScreen!;
+        Widget clearOf = inClearOf is null ? page : page.FindAll<Widget>().Single(widget => widget.name == inClearOf);
+        IEnumerable<string> hidden = clearOf
+            .FindAll<Label>()
+            .Where(label => label.activeInHierarchy && label.text != "")
+            .Where(label => label.stageRect.Intersect(callout.highlight) is not { width: > 0f, height: > 0f })
+            .Where(label => label.stageRect.Intersect(callout.card) is { width: > 0f, height: > 0f })
+            .Select(label => label.plainText);
+        Assert.Empty(hidden);
+    }
+
     // A step of the guided build and a bubble follow their controls every frame, and find them without making garbage while
     // nothing moves.
     [Fact]
@@ -322,6 +352,31 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         mPlay.Wait(1f);
         Assert.NotEqual(WeekendTips.TyresToTheFlag, mPlay.openBubble?.textKey);
         Assert.Equal(plan.GetNewTyre(advised.option).GetCompound(), plan.setup.targetSetup.tyreSet.GetCompound());
+    }
+
+    // The running order is explained in every race, and the race sponsor's line only where there is one, at the row it runs under.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRaceSponsorsLineIsExplainedOnlyInARaceThatHasOne(bool inHasRaceSponsor)
+    {
+        StartWithoutThePages();
+        var novice = new Novice(mPlay);
+        _ = novice.PlayUntil(() => mPlay.game.stateManager.currentState is RaceSessionState).ToList();
+        Assert.NotNull(mPlay.team.sponsorController.GetRaceSponsor());
+        if (!inHasRaceSponsor)
+            mPlay.team.sponsorController.SetRaceSponsor(null);
+
+        HashSet<string> read = [];
+        bool pointsAtTheLine = false;
+        foreach (string lesson in novice.PlayUntil(() => mPlay.firstCar.timer.lap >= 4))
+        {
+            read.Add(lesson);
+            if (lesson == WeekendTips.RaceSponsorLine)
+                pointsAtTheLine = mPlay.openBubble?.anchor.single is SessionHUDStandingsEntry { isSponsorTarget: true };
+        }
+        Assert.Contains(WeekendTips.RaceOrder, read);
+        Assert.Equal((inHasRaceSponsor, inHasRaceSponsor), (read.Contains(WeekendTips.RaceSponsorLine), pointsAtTheLine));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Pitwall.Tools.Saves;
 
 /// <summary>
 /// Kills a second process that saves the slot over and over, numbering each save by the player's surname. The slot must then load,
-/// with no help from its backup, as the last save that was reported done or as the one after it.
+/// with no help from its backup, as the last save that was reported done or as the one after it, and as the one after it whenever
+/// that one's file was whole.
 /// </summary>
 public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
@@ -30,6 +31,7 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         deed = drafts is [var draft, ..] ? $"beside {Path.GetFileName(draft)}" : "with no file half made";
 
         Read(backup);
+        int? whole = FindWholeSave();
 
         // As the next start of the game does, once the lock of the one that was killed has gone with it.
         Require(DataFolderLock.TryTake(), "the data folder stayed locked after its game was killed");
@@ -44,7 +46,24 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         Require(Load(), $"the slot did not load: {play.app.saveSystem.lastError}");
         int loaded = int.Parse(play.game.player.lastName);
         Require(loaded == lastDone || loaded == lastDone + 1, $"save {loaded} was loaded after save {lastDone} was done");
-        return $"killed {deed}; loaded the {(loaded == lastDone ? "old" : "new")} game";
+        // A save whose file was whole had been made, and only had yet to take its slot's place.
+        Require(whole is null || loaded == whole, $"save {whole}, whose file was whole when it was cut off, was lost for save {loaded}");
+        return $"killed {deed}{(whole is null ? "" : ", whole")}; loaded the {(loaded == lastDone ? "old" : "new")} game";
+    }
+
+    // The number of the save whose new file the kill left whole, or none when it left no such file.
+    private static int? FindWholeSave()
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(temporary);
+            var header = SaveFileFormat.ReadHeader(new MemoryStream(bytes));
+            return GraphChecksum.IsSealed(SaveFileFormat.ReadGameJson(new MemoryStream(bytes))) ? int.Parse(header.playerLastName) : null;
+        }
+        catch (Exception error) when (error is IOException or SaveFileException)
+        {
+            return null;
+        }
     }
 
     private static void KeepSaving(string inFolder)

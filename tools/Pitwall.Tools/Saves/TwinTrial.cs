@@ -119,7 +119,9 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
             Require(said != READY, "a copy on another data folder started on the saves that the first holds");
             said = $"{said}\n{linked.StandardOutput.ReadToEnd()}".Trim();
             Require(Ends(linked) && linked.ExitCode == FOLDER_IN_USE, "the copy on another data folder did not stop");
-            Require(said == Localisation.Localise(SaveFileTexts.SecondCopy), $"the copy on another data folder said \"{said}\"");
+            // It names the folder of saves that is in use, where it really is, and not its own data folder, which nobody holds.
+            string told = Words.Say(SaveFileTexts.SecondCopySaves, Path.GetFullPath(GetSaveFolderPath())).Trim();
+            Require(said == told, $"the copy on another data folder said \"{said}\"");
         }
         finally
         {
@@ -318,7 +320,7 @@ public sealed class TwinTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         var (isInUse, problem) = PreLoader.TakeDataFolder();
         if (isInUse)
         {
-            Console.WriteLine(Localisation.Localise(SaveFileTexts.SecondCopy));
+            Console.WriteLine(PreLoader.SayInUse());
             return FOLDER_IN_USE;
         }
         if (problem is not null)

@@ -42,6 +42,7 @@ public static class LayoutLint
                 .Concat(new Covering(shown).FrameProblems())
                 .Concat(Contrast.Problems(shown, labels))
                 .Concat(new DrawnWords(shown, drawn).Problems(labels, window))
+                .Concat(CaptionLint.Problems(shown))
                 .Distinct(),
         ];
     }

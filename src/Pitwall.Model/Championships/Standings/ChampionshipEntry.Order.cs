@@ -16,8 +16,13 @@ public sealed partial class ChampionshipEntry : IComparable<ChampionshipEntry>
             return -1;
 
         int order = inEntryB.GetCurrentPoints().CompareTo(GetCurrentPoints());
-        if (order == 0 && isTeamEntry)
-            order = inEntryB.wins.CompareTo(wins);
+        return order != 0 ? order : BreakTie(inEntryB);
+    }
+
+    /// <summary>The order of two entries level on points: a team's wins, then the count-back or the crew's car, and last the names.</summary>
+    public int BreakTie(ChampionshipEntry inEntryB)
+    {
+        int order = isTeamEntry ? inEntryB.wins.CompareTo(wins) : 0;
         if (order == 0)
             order = isCrewMember ? inEntryB.seat.CompareTo(seat) : CountBack(inEntryB);
         return order != 0 ? order : CompareNames(inEntryB);

@@ -199,6 +199,17 @@ public partial class SaveSystem
     /// <summary>The slot has a backup file, whether or not it can be read.</summary>
     public bool HasBackupFile(Slot inSlot) => File.Exists(GetSlotFilePath(inSlot, SlotFile.BackUp));
 
+    /// <summary>The names of the files that a delete of the slot takes besides its main one: its backups and the files set aside.</summary>
+    public static List<string> GetKeptCopies(Slot inSlot) =>
+        [
+            .. new[] { SlotFile.BackUp, SlotFile.Fallback }
+                .Select(file => GetSlotFilePath(inSlot, file))
+                .Where(File.Exists)
+                .Concat(GetSetAsideFiles(inSlot))
+                .Select(Path.GetFileName)
+                .OfType<string>(),
+        ];
+
     /// <summary>A folder stands where the slot's save belongs, and the slot has no other copy to play: nothing can be saved there.</summary>
     public bool IsSlotBlocked(Slot inSlot) => IsSlotEmpty(inSlot) && mBlockedSlots.Contains(inSlot);
 
@@ -305,6 +316,8 @@ public partial class SaveSystem
                 mBlockedSlots.Remove(slot);
             if (header is not null && !mStandIns.ContainsKey(slot))
                 CheckGame(slot);
+            if (header?.challengeType is { } held && held != ChallengeManager.GetChallengeTypeForSlot(slot) && !HasFailedToLoad(slot))
+                RememberFailure(slot, SaveFileTexts.GetMisplacedReasonID(held), inIsNewer: false);
             if (HasFailedToLoad(slot) && header is not null)
             {
                 header = null;

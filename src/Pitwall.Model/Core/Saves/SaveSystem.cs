@@ -54,28 +54,77 @@ public partial class SaveSystem
     public void SetCurrentSlot(Slot inSlot) => currentSlot = inSlot;
 
     /// <summary>
-    /// Clears what saves that were cut off left behind: drafts, and new files that never took their slot's place. Only a program that
-    /// holds the data folder may, or it could take a file from under another that is saving.
+    /// Clears what saves that were cut off left behind: drafts, and new files that never took their slot's place. A new file that
+    /// is whole is a save that the player made, and takes its place first. Only a program that holds the data folder may, or it
+    /// could take a file from under another that is saving.
     /// </summary>
     public static void ClearLeftovers()
     {
         if (!DataFolderLock.isHeld)
             return;
 
+        var unfinished = gameSlots.Where(slot => File.Exists(GetSlotFilePath(slot, SlotFile.TempSave)) && !FinishCutOffSave(slot));
         var leftovers = new[] { Host.dataFolder, GetSaveFolderPath() }
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.GetFiles(folder, SafeFile.DRAFT_PATTERN))
-            .Concat(
-                Enum.GetValues<Slot>()
-                    .Take((int)Slot.PlayerData)
-                    .Select(slot => GetSlotFilePath(slot, SlotFile.TempSave))
-                    .Where(File.Exists)
-            );
+            .Concat(unfinished.Select(slot => GetSlotFilePath(slot, SlotFile.TempSave)).Where(File.Exists))
+            .ToList();
         foreach (var leftover in leftovers)
         {
             Log.Warning($"Clearing {Path.GetFileName(leftover)}, left by a save that was cut off");
             SafeFile.Delete(leftover);
         }
+    }
+
+    /// <summary>
+    /// A save cut off once its new file was whole, but before that file took the slot's place, is the latest that the player made:
+    /// it takes the place now, as the save would have, and the file it replaces becomes the backup, or is set aside if it is
+    /// damaged. One that is not whole, or is not as far on as the slot's save, is left to be cleared.
+    /// </summary>
+    /// <returns>Whether the new file is to stay: it has taken its place, or it should have and the disk refused.</returns>
+    private static bool FinishCutOffSave(Slot inSlot)
+    {
+        var (temporary, main) = (GetSlotFilePath(inSlot, SlotFile.TempSave), GetSlotFilePath(inSlot, SlotFile.Main));
+        if (ReadSaveInfo(temporary, out var finished) != FileResult.Okay || !HasSoundGame(temporary) || Directory.Exists(main))
+            return false;
+        // Which of two saves of a career came later is told by the time it has been played, which no change of the wall clock moves.
+        var bytes = File.ReadAllBytes(temporary);
+        var result = ReadSaveInfo(main, out var current);
+        if (result == FileResult.Unavailable || current?.timePlayed > finished!.timePlayed || IsCopyOfMainFile(inSlot, temporary))
+            return false;
+
+        var backup = GetSlotFilePath(inSlot, SlotFile.BackUp);
+        // A backup that cannot be kept loses nothing that the slot has now: the old save stays its backup.
+        bool isKept = TryFileWork(() =>
+        {
+            if (current is not null)
+            {
+                var previous = File.ReadAllBytes(main);
+                KeepFallback(inSlot, previous);
+                SafeFile.Replace(backup, previous);
+            }
+            else if (File.Exists(main))
+                SetAside(inSlot);
+            else if (!File.Exists(backup))
+                SafeFile.Replace(backup, bytes);
+        });
+        // A damaged save that could not be set aside is not written over.
+        if (!isKept && current is null && File.Exists(main))
+            return true;
+        bool isPlaced = TryFileWork(() =>
+        {
+            if (SafeFile.FollowLinks(main) == main)
+                SafeFile.Move(temporary, main);
+            else
+            {
+                SafeFile.Replace(main, bytes);
+                SafeFile.Delete(temporary);
+            }
+            RememberMainFile(inSlot, bytes);
+        });
+        if (isPlaced)
+            Log.Warning($"{Path.GetFileName(main)}: the save that was cut off once its file was whole has taken its place");
+        return true;
     }
 
     public void Update()

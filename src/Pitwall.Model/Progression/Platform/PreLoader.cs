@@ -13,13 +13,18 @@ public static class PreLoader
     public static bool IsDataFolderInUse(out Exception? outLockFault)
     {
         outLockFault = null;
+        sTakenFolder = null;
         try
         {
             if (!DataFolderLock.TryTake())
+            {
+                sTakenFolder = Host.dataFolder;
                 return true;
+            }
             if (DataFolderLock.TryTakeKept(SaveSystem.GetSaveFolderPath()))
                 return false;
             DataFolderLock.Release();
+            sTakenFolder = SaveSystem.GetSaveFolderPath();
             return true;
         }
         catch (Exception error) when (SafeFile.IsDiskFault(error))
@@ -27,6 +32,23 @@ public static class PreLoader
             outLockFault = error;
             return false;
         }
+    }
+
+    // The folder that another copy was last found to hold: the data folder itself, or the folder of its saves.
+    private static readonly Scoped<string?> sTakenFolderSlot = new();
+    private static ref string? sTakenFolder => ref sTakenFolderSlot.value;
+
+    /// <summary>
+    /// What a copy kept out of its data folder tells the player. A folder of saves that another copy holds is reached through a
+    /// link (or a mount) that the player made, and is named where it really is, since "this data folder" would send them to one
+    /// that no other copy is using.
+    /// </summary>
+    public static string SayInUse()
+    {
+        string saves = SaveSystem.GetSaveFolderPath();
+        return sTakenFolder == saves
+            ? Words.Say(SaveFileTexts.SecondCopySaves, Path.GetFullPath(SafeFile.FollowLinks(saves)))
+            : Localisation.Localise(SaveFileTexts.SecondCopy);
     }
 
     /// <summary>

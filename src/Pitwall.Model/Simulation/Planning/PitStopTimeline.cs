@@ -42,6 +42,12 @@ public sealed class PitStopTimeline
     /// <summary>None only for a stop with nothing to do.</summary>
     public Job? GetJobAt(float inProgress) => mJobs.FindLast(job => GetStart(job) <= inProgress);
 
+    /// <summary>Whether the crew has moved on from a job of this kind by then; the last is done only once the stop is.</summary>
+    public bool IsDone(Step inStep, float inProgress) =>
+        GetJobAt(inProgress) is { } current
+        && mJobs.FindIndex(job => job.step == inStep) is var done and >= 0
+        && mJobs.IndexOf(current) > done;
+
     public float GetProgress(Job inJob, float inProgress) => Maths.Clamp01((inProgress - GetStart(inJob)) / GetShare(inJob));
 
     /// <summary>What the job has reached by then: a fuel level, a condition, or just how far along it is.</summary>

@@ -29,6 +29,18 @@ public partial class SessionSetup : SessionComponent
     public SetupDetails currentSetup => mCurrentSetup;
     public SetupDetails targetSetup => mTargetSetup;
     public TyreSet tyreSet => mCurrentSetup.tyreSet;
+
+    /// <summary>
+    /// The set on the car's wheels. The crew fits the new set first and the car runs on it once the whole stop is done, so from the
+    /// moment the tyre job is over until then the wheels carry the set that the car is about to run on: what is shown of the car's
+    /// tyres is this, so that the tower and the stop's own panel say the same.
+    /// </summary>
+    public TyreSet fittedTyreSet =>
+        mState == State.ChangingSetup
+        && IsChangingTyres()
+        && new PitStopTimeline(mVehicle).IsDone(PitStopTimeline.Step.Tyres, GetNormalizedProgress())
+            ? mTargetSetup.tyreSet
+            : tyreSet;
     public int targetFuelLaps => mTargetFuelLevel;
 
     /// <summary>Seconds that the crew has spent on its present job, or spent on its last.</summary>

@@ -40,7 +40,7 @@ public sealed partial class FinanceManager
 
     /// <summary>
     /// What a group pays or costs at the next race. A sponsor's deal whose races are used up keeps its entry until the next week
-    /// without a race ends it (through the winter, when the season's last race used it up), but no race pays it again.
+    /// without a race ends it, but no race pays it again.
     /// </summary>
     public long GetNextRaceCost(Transaction.Group inGroup) =>
         GetPerRaceCost(inGroup) - (inGroup == Transaction.Group.Sponsors ? GetSpentDealsPerRacePayment() : 0);

@@ -84,7 +84,7 @@ public sealed partial class UIManager
         {
             inPlace.screen.dontAddToBackStack = inStaysOffBackStack;
             inManager.Request(
-                new ScreenChange(inPlace.screen.name, inPlace.data, inTransition, inDuration, inOnChanging, NavigationType.Normal)
+                new ScreenChange(inPlace.screen.name, inPlace.data, inTransition, inDuration, inOnChanging, NavigationType.Return)
             );
         }
     }

@@ -45,7 +45,9 @@ public sealed class AccountsPage : Row
                     new Label(Theme.Muted, inNoteKey).Wrap().With(note => note.SetActive(inNoteKey != null)),
                     perRace.Named("PerRaceFigure"),
                     (mFlowFigures = new Grid(3, 12f) { mOpening, mEarned, mSpent }),
-                }.Pad(Theme.Margin),
+                }
+                    .Pad(Theme.Margin)
+                    .Named("AccountFigures"),
             }
                 .Fill(Theme.Panel, Theme.Radius)
                 .Width(460f),

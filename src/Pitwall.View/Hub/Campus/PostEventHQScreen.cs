@@ -19,9 +19,15 @@ public sealed class PostEventHQScreen : UIScreen
     public override void OnEnter()
     {
         base.OnEnter();
-        mGroup.SetAllOff();
         mRefreshers.ForEach(refresh => refresh());
-        SelectBonus(null);
+        // A save from the menu holds the screen aside and gives it back: the bonus picked before it is still the one to take.
+        if (ui.navigationType == NavigationType.Return && mSelectedBonus is { } picked && picked.IsHQBonusUnlocked())
+            SelectBonus(picked);
+        else
+        {
+            mGroup.SetAllOff();
+            SelectBonus(null);
+        }
     }
 
     public override NavigationButtonEvent OnContinueButton()

@@ -20,7 +20,9 @@ public sealed class InvitationalEventScreen : UIScreen
             }
             : new() { defaultContinueButtonLabel = InvitationalTexts.Enter, defaultBackButtonLabel = InvitationalTexts.Refuse };
         base.OnEnter();
-        mGroup.SetAllOff();
+        // Given back after a save from the menu, the screen keeps the event that was picked on it.
+        if (ui.navigationType != NavigationType.Return)
+            mGroup.SetAllOff();
         mPosters.FindAll<UIInvitationalSelectionWidget>().ForEach(poster => poster.OnEnter(inCanChoose: !isPreview));
         RequireChoice();
         if (!isPreview)

@@ -52,9 +52,32 @@ public sealed partial class SaveGameSlotWidget : Column
         else if (saves.IsSlotUnreadable(inSlot))
             dialogs
                 .GetDialog<GenericConfirmationDialogBox>()
-                .AskIrreversible(SaveTexts.OverwriteTitle, SaveTexts.Overwrite, () => StartCareer(inSlot));
+                .AskIrreversible(SaveTexts.OverwriteTitle, SayOverwrite(inSlot), () => StartCareer(inSlot));
         else
             StartCareer(inSlot);
+    }
+
+    /// <summary>Asks before a new game takes the place of a save that the slot cannot play: one unreadable, or another slot's.</summary>
+    public static string SayOverwrite(SaveSystem.Slot inSlot)
+    {
+        string held = Localisation.Localise(saves.IsSlotMisplaced(inSlot) ? SaveTexts.OverwriteMisplaced : SaveTexts.OverwriteUnreadable);
+        return $"{held} {SayWhatGoes(inSlot, SaveTexts.Overwrite, SaveTexts.OverwriteWithBackup, SaveTexts.OverwriteWithCopies)}";
+    }
+
+    /// <summary>
+    /// A question about wiping the slot, in the words that fit what it keeps besides its save: nothing, its backup alone, or other
+    /// files, which are named so that the player can keep them elsewhere first.
+    /// </summary>
+    public static string SayWhatGoes(SaveSystem.Slot inSlot, string inAloneID, string inWithBackupID, string inWithCopiesID)
+    {
+        List<string> copies = SaveSystem.GetKeptCopies(inSlot);
+        string backup = Path.GetFileName(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.BackUp));
+        return copies switch
+        {
+            [] => Localisation.Localise(inAloneID),
+            [var only] when only == backup => Localisation.Localise(inWithBackupID),
+            _ => Words.Say(inWithCopiesID, string.Join(", ", copies)),
+        };
     }
 
     /// <summary>Begins a game in the slot, or says that the slot's old career could not be cleared away, and is still there.</summary>
@@ -124,7 +147,7 @@ public sealed partial class SaveGameSlotWidget : Column
 
     /// <summary>The word for a slot whose save cannot be played, or none when it has none or it can.</summary>
     public static string? GetUnplayableTitleID(SaveSystem.Slot inSlot) =>
-        saves.IsSlotBlocked(inSlot) ? SaveTexts.Unavailable
+        saves.IsSlotBlocked(inSlot) || saves.IsSlotMisplaced(inSlot) ? SaveTexts.Unavailable
         : !saves.IsSlotUnreadable(inSlot) ? null
         : saves.IsSlotUnavailable(inSlot) ? SaveTexts.Unavailable
         : SaveTexts.Damaged;
@@ -192,7 +215,7 @@ public sealed partial class SaveGameSlotWidget : Column
             .GetDialog<GenericConfirmationDialogBox>()
             .AskIrreversible(
                 SaveTexts.DeleteTitle,
-                SaveTexts.DeleteQuestion,
+                SayWhatGoes(mSlot, SaveTexts.DeleteQuestion, SaveTexts.DeleteWithBackup, SaveTexts.DeleteWithCopies),
                 () =>
                 {
                     if (!saves.Delete(mSlot))

@@ -23,10 +23,16 @@ public static class SaveTexts
     public const string UnavailableBlurb = "VKR_Frontend_SaveUnavailableBlurb";
     public const string BlockedBlurb = "VKR_Frontend_SaveBlockedBlurb";
     public const string OverwriteTitle = "VKR_Frontend_SaveOverwriteTitle";
+    public const string OverwriteUnreadable = "VKR_Frontend_SaveOverwriteUnreadable";
+    public const string OverwriteMisplaced = "VKR_Frontend_SaveOverwriteMisplaced";
     public const string Overwrite = "VKR_Frontend_SaveOverwrite";
+    public const string OverwriteWithBackup = "VKR_Frontend_SaveOverwriteWithBackup";
+    public const string OverwriteWithCopies = "VKR_Frontend_SaveOverwriteWithCopies";
     public const string Delete = "VKR_Frontend_SaveDelete";
     public const string DeleteTitle = "VKR_Frontend_10003406";
-    public const string DeleteQuestion = "VKR_Frontend_10003407";
+    public const string DeleteQuestion = "VKR_Frontend_SaveDeleteAlone";
+    public const string DeleteWithBackup = "VKR_Frontend_10003407";
+    public const string DeleteWithCopies = "VKR_Frontend_SaveDeleteWithCopies";
     public const string Copy = "VKR_Frontend_SaveCopy";
     public const string CopyTip = "VKR_Frontend_SaveCopyTip";
     public const string CopyTitle = "VKR_Frontend_SaveCopyTitle";

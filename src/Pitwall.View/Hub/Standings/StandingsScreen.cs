@@ -16,7 +16,7 @@ public sealed partial class StandingsScreen : UIScreen
     {
         navBarSettings = isFinale ? NavigationBarSettings.Plain with { showBackButton = false } : new();
         base.OnEnter();
-        if (mChampionship == null || ui.navigationType != NavigationType.Back)
+        if (mChampionship == null || ui.navigationType == NavigationType.Normal)
             (mChampionship, mYear) = ((data as Team ?? game.player.team).championship, thisYear);
 
         mEdit.SetActive(!isFinale);

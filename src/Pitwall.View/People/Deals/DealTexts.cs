@@ -9,7 +9,7 @@ public static class DealTexts
     public const string Offer = "VKR_Frontend_DealOffer";
     public const string Status = "VKR_Frontend_DealStatus";
     public const string CurrentYear = "VKR_Frontend_10004388";
-    public const string NextYear = "VKR_Frontend_10006906";
+    public const string NextYear = "VKR_Frontend_DealNextSeason";
     public const string Prefers = "VKR_Frontend_DealPrefers";
     public const string MattersLittle = "VKR_Frontend_10007541";
     public const string Matters = "VKR_Frontend_10007540";

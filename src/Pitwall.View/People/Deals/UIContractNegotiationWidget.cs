@@ -49,7 +49,7 @@ public sealed class UIContractNegotiationWidget : Panel
         StringVariableParser.stringValue1 = Localisation.Localise(contract.GetDesiredContractLength());
         mLength.preference.Set(Localisation.Localise(DealTexts.Prefers), UIConstants.positiveColor);
 
-        // The length follows the year in brackets, inside the phrase: "La próxima temporada (corta)", as on its own it is "Corta".
+        // The length follows the year in brackets, inside the phrase: "Final de 2019 (corta)", as on its own it is "Corta".
         string DescribeEnd(DriverContract.ContractLength inLength)
         {
             var text = new StringBuilder($"{ContractTerms.DescribeEnd(DriverSigning.GetEndYear(inTalks.driver, inLength))} (");

@@ -79,9 +79,10 @@ public sealed class LiveTimingsEntry : FieldRow
         mChange.SetActive(gained != 0 && session.isSessionActive);
         (mChange.sprite, mChange.tint) = (gained > 0 ? Glyph.MenuUp : Glyph.MenuDown, Theme.Signed(gained));
 
-        mTyre.SetTyre(inVehicle.setup.tyreSet);
-        mTyreWear.text = inVehicle.setup.tyreSet.GetConditionText();
-        UIDriverInformationHelper.SetColorToCondition(mTyreWear, inVehicle.setup.tyreSet.GetCondition());
+        TyreSet tyres = inVehicle.setup.fittedTyreSet;
+        mTyre.SetTyre(tyres);
+        mTyreWear.text = tyres.GetConditionText();
+        UIDriverInformationHelper.SetColorToCondition(mTyreWear, tyres.GetCondition());
         mSectors.Show(timer);
         mLastLap.text = HudFormat.LapTime(timer.GetPreviousLapData()?.time ?? 0f);
         mFastestLap.text = HudFormat.LapTime(timer.GetFastestLapTime());

@@ -30,6 +30,9 @@ public sealed class UIPitPanelStateLabel : Column
     public UIPitPanelStateLabel()
         : base(Theme.TinyGap) => Add([mRing, mCaption]);
 
+    public PitStopTimeline.Step step => mStep;
+    public State state => mState;
+
     public void Setup(PitStopTimeline.Step inStep, Color? inColor) => (mStep, mRing.color, mState) = (inStep, inColor, State.Ready);
 
     public void SetState(State inState, float inLevel)

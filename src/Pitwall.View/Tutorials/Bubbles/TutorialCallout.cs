@@ -9,6 +9,9 @@ namespace Pitwall.View.Tutorials.Bubbles;
 public sealed class TutorialCallout : Widget
 {
     private const float CARD_WIDTH = 600f;
+
+    /// <summary>For a lit area in a narrow column, whose neighbours the wide card would cover.</summary>
+    private const float NARROW_CARD_WIDTH = 440f;
     private const float TAIL = 18f;
     private const float DIMMING = 0.66f;
 
@@ -49,6 +52,9 @@ public sealed class TutorialCallout : Widget
     /// <summary>The lit area, on the stage.</summary>
     public Rect highlight => mHighlight;
 
+    /// <summary>The card with the words, on the stage.</summary>
+    public Rect card => mCard.stageRect;
+
     /// <param name="inInset">How far inside the area the lit frame lies, on each side; below nought, how far outside it.</param>
     public void PointAt(Rect inArea, float inInset = 0f)
     {
@@ -56,6 +62,7 @@ public sealed class TutorialCallout : Widget
         if (lit == mHighlight)
             return;
         mHighlight = lit;
+        ChooseCardWidth();
         Relayout();
     }
 
@@ -104,14 +111,48 @@ public sealed class TutorialCallout : Widget
     protected override void DrawOver(Painter inPainter) =>
         inPainter.Outline(new Rect(mCard.rect.position + mCard.offset, mCard.rect.size), Theme.Info, 2f, Theme.Radius);
 
-    /// <summary>Below the lit area, above it, or to either side: whichever hides least of it.</summary>
-    private Rect PlaceCard(Vector2 inSize, Rect inRoom)
+    /// <summary>The wide card, unless it hides some of the area or of what is round it wherever it goes, and the narrow one nothing.</summary>
+    private void ChooseCardWidth()
+    {
+        Rect stage = Stage.instance.bounds;
+        Rect[] words = WordsBeside();
+        bool HidesNothingAt(float inWidth)
+        {
+            mCard.width = inWidth;
+            return PlaceCard(mCard.Measure(stage.size), stage.Inset(Theme.Gap), words).cost == default;
+        }
+        mCard.width = HidesNothingAt(CARD_WIDTH) || !HidesNothingAt(NARROW_CARD_WIDTH) ? CARD_WIDTH : NARROW_CARD_WIDTH;
+    }
+
+    private Rect PlaceCard(Vector2 inSize, Rect inRoom) => PlaceCard(inSize, inRoom, WordsBeside()).card;
+
+    /// <summary>
+    /// Below the lit area, above it, or to either side, centred on it or flush with either of its ends: whichever hides least of it,
+    /// and then least of the words and figures round it, which the words on the card may well speak of.
+    /// </summary>
+    private (Rect card, (float lit, float words) cost) PlaceCard(Vector2 inSize, Rect inRoom, Rect[] inWords)
     {
         Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + CLEARANCE);
+        Vector2 slide = Vector2.Abs(mHighlight.size - inSize) / 2f;
         Vector2[] sides = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
         return sides
-            .Select(side => mHighlight.centre + side * reach - inSize / 2f)
+            .SelectMany(side => new[] { 0f, -1f, 1f }.Select(end => side * reach + new Vector2(side.Y, side.X) * slide * end))
+            .Select(shift => mHighlight.centre + shift - inSize / 2f)
             .Select(corner => new Rect(Vector2.Clamp(corner, inRoom.position, inRoom.position + inRoom.size - inSize), inSize))
-            .MinBy(card => card.Intersect(mHighlight) is { width: > 0f, height: > 0f } hidden ? hidden.width * hidden.height : 0f);
+            .Select(card => (card, cost: (Hidden(card, mHighlight), inWords.Sum(word => Hidden(card, word)))))
+            .MinBy(placed => placed.cost);
+
+        static float Hidden(Rect inCard, Rect inArea) =>
+            inCard.Intersect(inArea) is { width: > 0f, height: > 0f } hidden ? hidden.width * hidden.height : 0f;
     }
+
+    /// <summary>Where the words and figures outside the lit area are, on the stage.</summary>
+    private Rect[] WordsBeside() =>
+        [
+            .. Stage
+                .instance.FindAll<Label>()
+                .Where(label => label.activeInHierarchy && label.text != "" && label.FindInParents<TutorialCallout>() is null)
+                .Select(label => label.stageRect)
+                .Where(word => word.Intersect(mHighlight) is not { width: > 0f, height: > 0f }),
+        ];
 }

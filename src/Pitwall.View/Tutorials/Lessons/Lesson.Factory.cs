@@ -63,7 +63,7 @@ public static partial class Lesson
             Aside(Tips.Engineer, nameof(UIPersonSummaryWidget), StaffScreenEngineer)),
         new(ScreenNames.Scouting, Explain(Tips.Scouting, nameof(UIScoutingStaffEntry))),
         new(ScreenNames.YoungDriverApplications, Explain(Tips.YoungDrivers, Every("Join", "Decline"))),
-        new(ScreenNames.Finances, Explain(Tips.Finances, "PerRaceFigure")),
+        new(ScreenNames.Finances, Explain(Tips.Finances, "AccountFigures")),
         new(ScreenNames.Standings, Explain(Tips.Standings, nameof(UIStandingsWidget))),
         new(ScreenNames.Rules, Explain(Tips.Rules, "UIRuleGroup")),
         new(ScreenNames.Politics, Explain(Tips.Politics, Every(Enum.GetNames<PoliticalVote.VoteOption>()))),

@@ -49,6 +49,7 @@ public static partial class Lesson
             Instruct(Tips.Mechanics, Every("Mechanic1", "Mechanic2"))),
         new TutorialScreenConditional(ScreenNames.SessionHUD, SessionType.Race,
             After(GETAWAY_SECONDS, Tips.RaceOrder, nameof(SessionHUDStandings)),
+            After(GETAWAY_SECONDS, Tips.RaceSponsorLine, new(SponsorTargetRow)),
             After(GETAWAY_SECONDS, Tips.Elimination, nameof(SessionHUDStandings), IsEliminationRuleActive),
             After(GETAWAY_SECONDS, Tips.Gauges, OnCar(IsRacing, panel => panel.FindAll<UISessionInfoWidget>().Where(IsDial))),
             After(OPENING_SECONDS, Tips.DrivingStyle, OnCar(IsRacing, panel => [panel.drivingStyleButton])),
@@ -80,6 +81,10 @@ public static partial class Lesson
             cue = IsRunning,
             requirement = inIf,
         };
+
+    // A race without a race sponsor draws no line, and so has no row for its bubble to wait on.
+    private static IEnumerable<Widget> SponsorTargetRow() =>
+        UIManager.instance.currentScreen?.FindAll<SessionHUDStandingsEntry>().Where(row => row.isSponsorTarget).Take(1) ?? [];
 
     /// <summary>Some of the panel of the first car that has something to be told about.</summary>
     private static TutorialTransform OnCar(Func<RacingVehicle, bool> inApplies, Func<UISessionDriverWidget, IEnumerable<Widget>> inPick) =>

@@ -20,6 +20,7 @@ public static class WeekendTips
     public const string StartingTyres = "VKR_Tutorials_WeekendTipsStartingTyres";
     public const string Mechanics = "VKR_Tutorials_WeekendTipsMechanics";
     public const string RaceOrder = "VKR_Tutorials_WeekendTipsRaceOrder";
+    public const string RaceSponsorLine = "VKR_Tutorials_WeekendTipsRaceSponsorLine";
     public const string Elimination = "VKR_Tutorials_WeekendTipsElimination";
     public const string Gauges = "VKR_Tutorials_WeekendTipsGauges";
     public const string DrivingStyle = "VKR_Tutorials_WeekendTipsDrivingStyle";

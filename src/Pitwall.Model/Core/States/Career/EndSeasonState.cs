@@ -89,6 +89,9 @@ public partial class EndSeasonState : SeasonFinaleState
         mHasSeenPodium = false;
         playerChampionshipAwards = default;
         game.tutorialManager.SetAllTutorialsAsSeenForCurrentYear();
+        // The winter is weeks without a race. A sponsor's deal that the last race used up ends with the season, as it would in any
+        // week after its last race, rather than stand in its place all winter and into the next season's first week.
+        game.player.team.sponsorController.OnNonEventWeek();
         OnContinueButton();
         game.OnSeasonEnd();
     }

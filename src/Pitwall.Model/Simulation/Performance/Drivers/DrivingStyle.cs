@@ -28,15 +28,17 @@ public class DrivingStyle : PerformanceImpact
 
     public void SetDrivingStyle(Mode inDrivingStyle) => mMode = inDrivingStyle;
 
-    /// <summary>Attacks when the tyres will outlast the race or the fuel, and otherwise nurses them as they wear.</summary>
+    /// <summary>
+    /// Attacks when the tyres will outlast the race, or the fuel where a stop for more will bring the car in first, and otherwise
+    /// nurses them as they wear. Without refuelling the fuel brings nobody in: a car a little short of the flag saves it with its
+    /// engine, and attacking on a set that will not reach the flag only costs it another stop.
+    /// </summary>
     public void SetRacingAIDrivingStyle()
     {
         TyreSet tyres = mVehicle.setup.tyreSet;
         SessionStrategy strategy = mVehicle.strategy;
-        float stintLeft = MathF.Min(
-            raceRemaining01 * session.nominalLapLength * session.lapCount,
-            mVehicle.performance.fuel.GetFuelDistance()
-        );
+        float raceLeft = raceRemaining01 * session.nominalLapLength * session.lapCount;
+        float stintLeft = rules.isRefuelingOn ? MathF.Min(raceLeft, mVehicle.performance.fuel.GetFuelDistance()) : raceLeft;
 
         mMode = tyres.GetCondition() switch
         {
@@ -52,8 +54,8 @@ public class DrivingStyle : PerformanceImpact
         timeCost =
             (1f - design.GetPerformanceForDrivingStyle(mMode).performance) * design.maxDrivingStyleTimeCost + GetDifficultyTimeCost();
 
-    /// <summary>An easy game slows the rivals; a hard one slows the player.</summary>
-    private float GetDifficultyTimeCost()
+    /// <summary>What the difficulty setting costs this car a lap: an easy game slows the rivals, a hard one the player.</summary>
+    public float GetDifficultyTimeCost()
     {
         int difficulty = mVehicle.context.player.difficultyPreference - NEUTRAL_DIFFICULTY;
         int handicap = Math.Max(mVehicle.IsPlayersDriver() ? difficulty : -difficulty, 0);

@@ -22,7 +22,7 @@ public sealed class UISessionTyreInfoWidget : UISessionInfoWidget
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
-        TyreSet tyres = inVehicle.setup.tyreSet;
+        TyreSet tyres = inVehicle.setup.fittedTyreSet;
         mTyreWearIcon.SetTyre(tyres);
         UIDriverInformationHelper.ShowCondition(mTyreWearLabel, tyres);
         mTyreWarningIcon.SetActive(tyres.GetCondition() <= WARNING_CONDITION);

@@ -77,8 +77,13 @@ public sealed partial class SessionHUDStandings : Column
 
     protected override void Update()
     {
-        // The rows follow a change of order at once, so that no other read-out of a car's place is ever ahead of them.
-        if ((mTimer += Clock.unscaledDeltaTime) > UPDATE_FREQUENCY || session.shownOrderChanges != mOrderChanges)
+        // The rows follow a change of order, or of a car's tyres, at once, so that no other read-out of a car's place or of the set
+        // that its crew has just fitted is ever ahead of them.
+        if (
+            (mTimer += Clock.unscaledDeltaTime) > UPDATE_FREQUENCY
+            || session.shownOrderChanges != mOrderChanges
+            || mEntries.Exists(entry => entry.isBehindTheTyres)
+        )
             UpdateEntriesData();
     }
 
@@ -88,13 +93,30 @@ public sealed partial class SessionHUDStandings : Column
         inVehicle != null && (showsPoints || session.isRace || inVehicle.timer.isVisibleInQualiStandings);
 
     private static int CompareDrivers(RacingVehicle inA, RacingVehicle inB) =>
-        Compare(inA.GetCurrentAndPredictedPoints(), inA.driver.name, inB.GetCurrentAndPredictedPoints(), inB.driver.name);
+        Compare(
+            inA.GetCurrentAndPredictedPoints(),
+            GetEntry(inA, inA.driver),
+            inB.GetCurrentAndPredictedPoints(),
+            GetEntry(inB, inB.driver)
+        );
 
     private static int CompareTeams(RacingVehicle inA, RacingVehicle inB) =>
-        Compare(inA.GetCurrentAndPredictedTeamPoints(), inA.team.name, inB.GetCurrentAndPredictedTeamPoints(), inB.team.name);
+        Compare(
+            inA.GetCurrentAndPredictedTeamPoints(),
+            GetEntry(inA, inA.team),
+            inB.GetCurrentAndPredictedTeamPoints(),
+            GetEntry(inB, inB.team)
+        );
 
-    private static int Compare(int inPointsA, string inNameA, int inPointsB, string inNameB) =>
-        inPointsA != inPointsB ? inPointsB - inPointsA : string.CompareOrdinal(inNameB, inNameA);
+    private static ChampionshipEntry? GetEntry(RacingVehicle inVehicle, Entity inEntity) =>
+        inVehicle.GetChampionship().standings.GetEntry(inEntity);
+
+    // Level on points, two rows stand as the championship's own table would have them (on a team's wins, on count-back, and only then
+    // by name), so that a tie reads the same here as in the standings once the race is over.
+    private static int Compare(int inPointsA, ChampionshipEntry? inEntryA, int inPointsB, ChampionshipEntry? inEntryB) =>
+        inPointsA != inPointsB ? inPointsB - inPointsA
+        : inEntryA is null || inEntryB is null ? (inEntryA is null).CompareTo(inEntryB is null)
+        : inEntryA.BreakTie(inEntryB);
 
     private void UpdateEntriesData()
     {

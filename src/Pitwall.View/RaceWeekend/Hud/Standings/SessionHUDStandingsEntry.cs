@@ -23,8 +23,16 @@ public sealed class SessionHUDStandingsEntry : Widget
 
     public RacingVehicle? vehicle { get; private set; }
 
+    /// <summary>The race sponsor's target is this row: its line runs under it.</summary>
+    public bool isSponsorTarget => mSponsorObjectiveLine.activeSelf;
+
     /// <summary>From 1; nought until the row has been placed.</summary>
     public int position { get; private set; }
+
+    /// <summary>The crew has put other tyres on the car since the row last took its figures.</summary>
+    public bool isBehindTheTyres => activeSelf && vehicle != null && vehicle.setup.fittedTyreSet != mTyres;
+
+    private TyreSet? mTyres;
 
     public void SetupEntry(UIDriverInformationHelper.ComponentType[] inComponents, RacingVehicle? inVehicle)
     {
@@ -39,7 +47,8 @@ public sealed class SessionHUDStandingsEntry : Widget
     public void UpdateData(int inPosition, int inShownPosition, bool inIsOutOfRace, bool inIsSponsorTarget)
     {
         MoveTo(inPosition);
-        mDriverInfo.UpdateData(vehicle!, inShownPosition, inIsOutOfRace);
+        mTyres = vehicle!.setup.fittedTyreSet;
+        mDriverInfo.UpdateData(vehicle, inShownPosition, inIsOutOfRace);
         mDriverInfo.background =
             !inIsOutOfRace && vehicle!.IsInEliminationDanger() ? Theme.Wash(Theme.Bad)
             : vehicle!.IsPlayersDriver() ? Theme.Wash(vehicle.driver.GetTeamColor())
