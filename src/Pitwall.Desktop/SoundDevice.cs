@@ -94,6 +94,9 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     /// <inheritdoc cref="AudioFeed.TakeSlowestAnswer"/>
     public double TakeSlowestAnswer() => mFeed.TakeSlowestAnswer();
 
+    // Its two writes, and what the sound server holds behind them: a device closed with sound in them clicks.
+    public int heldFrames => 2 * HALF_QUEUE_FRAMES + Tape.SAMPLE_RATE * AudioFeed.SERVER_MILLISECONDS / 1000;
+
     public int FreeFrames() => mIsOpen && Raylib.IsAudioStreamProcessed(mStream) ? HALF_QUEUE_FRAMES : 0;
 
     public void Write(ReadOnlySpan<float> inFrames)

@@ -17,6 +17,12 @@ public interface IAudioOutput
     /// unplugged): true if it plays again. Until then it has no free frames, and is asked again a little later.
     /// </summary>
     bool Reopen() => false;
+
+    /// <summary>
+    /// Frames that the device and whatever stands behind it hold ahead of what is heard, which are lost when it closes: the feed
+    /// plays silence through them before it stops, so that the sound has faded out by the time the device is closed.
+    /// </summary>
+    int heldFrames => 0;
 }
 
 /// <summary>
@@ -56,6 +62,12 @@ public sealed class AudioFeed : IDisposable
 
     // Far longer than a mix or the opening of a device whose server answers.
     private const double CLOSING_SECONDS = 2.0;
+
+    // As the feed closes, the mix fades out over this many frames: sound that stops dead clicks, and a player hears it as they quit.
+    internal const int CLOSING_FADE_FRAMES = Tape.SAMPLE_RATE / 50;
+
+    // A device that takes nothing while the feed closes is closed as it is, after this long, with whatever it still held.
+    private const double CLOSING_STALL_SECONDS = 0.5;
 
     // Short enough that a queue a few periods deep is refilled long before it runs dry.
     private const int POLL_MILLISECONDS = 2;
@@ -147,15 +159,27 @@ public sealed class AudioFeed : IDisposable
         // Whether the device has asked for more since it was opened, rather than only taken the sound that filled it.
         bool hasBegun = false,
             wasFullSinceOpened = false;
-        while (!mClosing.IsSet)
+
+        // Where the fade began, once the feed is closing: it goes on until the fade and the silence behind it are through the device.
+        long fadeFrom = -1;
+        while (true)
         {
+            if (fadeFrom < 0 && mClosing.IsSet)
+                fadeFrom = mixedFrames;
+            if (fadeFrom >= 0 && mixedFrames - fadeFrom >= CLOSING_FADE_FRAMES + mOutput.heldFrames)
+                return;
             int free = Math.Min(mOutput.FreeFrames(), inMix.Length / Tape.CHANNELS);
             if (free == 0)
             {
                 long now = Stopwatch.GetTimestamp();
                 stalled += Math.Min(Stopwatch.GetElapsedTime(polled, now).TotalSeconds, LONGEST_POLL_SECONDS);
                 (wasFull, polled, wasFullSinceOpened) = (now, now, true);
-                if (stalled >= (hasBegun ? STALLED_SECONDS : STARTING_SECONDS))
+                if (fadeFrom >= 0)
+                {
+                    if (stalled >= CLOSING_STALL_SECONDS)
+                        return;
+                }
+                else if (stalled >= (hasBegun ? STALLED_SECONDS : STARTING_SECONDS))
                 {
                     if (!Reopen() && !KeepOpening())
                         return;
@@ -172,9 +196,22 @@ public sealed class AudioFeed : IDisposable
                 mSlowestSinceAsked = answer;
             Span<float> mix = inMix.AsSpan(0, free * Tape.CHANNELS);
             AudioMixer.Mix(mix);
+            if (fadeFrom >= 0)
+                FadeOut(mix, mixedFrames - fadeFrom);
             mOutput.Write(mix);
             Interlocked.Add(ref mMixed, free);
             polled = Stopwatch.GetTimestamp();
+        }
+    }
+
+    /// <summary>Fades a stretch of the mix that begins this many frames into the closing fade, and silences what follows it.</summary>
+    internal static void FadeOut(Span<float> ioMix, long inIntoFade)
+    {
+        for (int frame = 0; frame < ioMix.Length / Tape.CHANNELS; frame++)
+        {
+            float gain = Math.Clamp(1f - (float)(inIntoFade + frame) / CLOSING_FADE_FRAMES, 0f, 1f);
+            ioMix[Tape.CHANNELS * frame] *= gain;
+            ioMix[Tape.CHANNELS * frame + 1] *= gain;
         }
     }
 

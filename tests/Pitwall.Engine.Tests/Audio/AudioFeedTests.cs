@@ -67,6 +67,49 @@ public sealed class AudioFeedTests : IDisposable
         WaitUntil(() => feed.mixedFrames > mixed + 2 * HALF_QUEUE);
     }
 
+    // A device that holds more than its queue, as one in front of a sound server does, is fed the fade and then silence through it all.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3 * HALF_QUEUE)]
+    public async Task QuittingFadesTheSoundOutInsteadOfCuttingItDead(int inHeldFrames)
+    {
+        await StartTone();
+        List<float> heard = [];
+        var device = new HoldingOutput(new PacedOutput(PERIOD, 2 * HALF_QUEUE, HALF_QUEUE, period => heard.AddRange(period)), inHeldFrames);
+        using (device.inner)
+        {
+            using (new AudioFeed(device))
+            {
+                device.inner.Start();
+                WaitUntil(() => device.inner.playedFrames > HALF_QUEUE * 3);
+            }
+            WaitUntil(() => device.inner.playedFrames >= device.written.Count / Tape.CHANNELS);
+        }
+
+        int written = SoundEnd(device.written);
+        Assert.True(
+            device.written.Count / Tape.CHANNELS - written >= inHeldFrames,
+            $"the device was closed with {inHeldFrames - (device.written.Count / Tape.CHANNELS - written)} frames of sound still held"
+        );
+        // The tone's last millisecond before the silence is a fade, far quieter than the tone.
+        int end = SoundEnd(heard);
+        Assert.True(end > Tape.SAMPLE_RATE / 10, "the tone was never heard");
+        float last = heard
+            .Skip(Tape.CHANNELS * (end - Tape.SAMPLE_RATE / 1000))
+            .Take(Tape.CHANNELS * Tape.SAMPLE_RATE / 1000)
+            .Max(MathF.Abs);
+        Assert.InRange(last, 0f, 0.1f * TONE_LEVEL);
+    }
+
+    // Where the sound ends, in frames: the silence after it runs to the end.
+    private static int SoundEnd(List<float> inSound)
+    {
+        int end = inSound.Count / Tape.CHANNELS;
+        while (end > 0 && inSound[Tape.CHANNELS * end - 1] == 0f && inSound[Tape.CHANNELS * end - 2] == 0f)
+            end--;
+        return end;
+    }
+
     [Fact]
     public async Task QuittingNeverWaitsOnADeviceWhoseServerNoLongerAnswers()
     {
@@ -236,5 +279,23 @@ public sealed class AudioFeedTests : IDisposable
         }
 
         public void Dispose() => inner.Dispose();
+    }
+
+    // A device that says it holds more than its queue, and keeps all that it was written.
+    private sealed class HoldingOutput(PacedOutput inInner, int inHeldFrames) : IAudioOutput
+    {
+        public readonly PacedOutput inner = inInner;
+        public readonly List<float> written = [];
+
+        public int heldFrames => inHeldFrames;
+
+        public int FreeFrames() => inner.FreeFrames();
+
+        public void Write(ReadOnlySpan<float> inFrames)
+        {
+            inner.Write(inFrames);
+            lock (written)
+                written.AddRange(inFrames.ToArray());
+        }
     }
 }

@@ -66,6 +66,19 @@ public sealed class SoundMeterTests
         Assert.Equal(0, SoundMeter.CountDropouts(stereo, RATE, out _));
     }
 
+    // Sound that ends for good without a fade clicks as it stops, as a game whose device is closed mid-sound does when it quits.
+    [Theory]
+    [InlineData(3.0, 0.0, true)]
+    [InlineData(3.0, 0.02, false)]
+    [InlineData(3.0, 1.0, false)]
+    [InlineData(5.0, 0.0, false)]
+    [InlineData(-1.0, 0.0, false)]
+    public void SoundThatEndsWithoutAFadeIsCutDead(double inStopsAt, double inFadeSeconds, bool inIsDead)
+    {
+        float[] stereo = inStopsAt < 0.0 ? new float[2 * 5 * RATE] : Tone(inStopsAt, 5.0, inFadeSeconds);
+        Assert.Equal(inIsDead, SoundMeter.StopsDead(stereo, RATE));
+    }
+
     // A clip that was never heard has no gaps and nothing boomy to miss, yet misses as a bed and as a piece of music alike.
     [Fact]
     public void ASilentClipMisses()

@@ -45,7 +45,8 @@ public sealed class SoundCommand : Command
         var measure = new Option<FileInfo>("--measure")
         {
             Description =
-                "Only measure this recording (stereo, 16-bit or float) as one scene, which must hold sound until its last half second.",
+                "Only measure this recording (stereo, 16-bit or float) as one scene, which must hold sound until its last half second "
+                + "and, where its sound ends, fade out rather than stop dead.",
         };
         var clips = new Option<bool>("--clips")
         {
@@ -153,6 +154,11 @@ public sealed class SoundCommand : Command
         if (StoppedBeforeTheEnd(sound, rate) is { } stopped)
         {
             Console.WriteLine($"{Path.GetFileName(inPath), -20}  MISSED {stopped}");
+            missed++;
+        }
+        if (SoundMeter.StopsDead(sound, rate))
+        {
+            Console.WriteLine($"{Path.GetFileName(inPath), -20}  MISSED cut dead: the sound ends without a fade, with a click");
             missed++;
         }
         Console.WriteLine($"sound: {figures.dropouts} dropouts in {figures.seconds:0} s, {missed} targets missed");

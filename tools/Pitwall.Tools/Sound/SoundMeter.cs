@@ -21,6 +21,9 @@ public static class SoundMeter
     private const float SOUND = 1e-3f;
     private const int NEIGHBOURHOOD = 220;
 
+    // Sound whose last millisecond is louder than this share of the 50 ms before it was cut off, not faded out.
+    private const float DEAD_STOP = 0.2f;
+
     private const int OVERSAMPLING = 4;
     private const int TAPS_A_SIDE = 12;
 
@@ -81,6 +84,21 @@ public static class SoundMeter
         while (end > 0 && inStereo[2 * end - 2] == 0f && inStereo[2 * end - 1] == 0f)
             end--;
         return end == 0 ? 0.0 : (double)(frames - end) / inRate;
+    }
+
+    /// <summary>
+    /// Whether the sound ends for good without fading: its last millisecond is near as loud as what came before it, and the
+    /// silence follows at once, which a listener hears as a click. Sound that runs to the end of the recording has not ended.
+    /// </summary>
+    public static bool StopsDead(ReadOnlySpan<float> inStereo, int inRate)
+    {
+        int end = inStereo.Length / 2 - (int)Math.Round(SilenceAtTheEnd(inStereo, inRate) * inRate);
+        int last = inRate / 1000,
+            before = inRate / 20;
+        if (end == inStereo.Length / 2 || end < last + before)
+            return false;
+        float ending = Peak(inStereo[(2 * (end - last))..(2 * end)]);
+        return ending > SOUND && ending > DEAD_STOP * Peak(inStereo[(2 * (end - last - before))..(2 * (end - last))]);
     }
 
     /// <summary>Each run of exact silence inside sound, by its first frame and its length in frames.</summary>
