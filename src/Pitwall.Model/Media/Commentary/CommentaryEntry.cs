@@ -3,8 +3,7 @@ namespace Pitwall.Model.Media.Commentary;
 /// <summary>
 /// One comment. What its text says is kept when the event happens, so that positions and times in it are the ones it is about,
 /// and it is written in the language of whoever reads it, also after a reload in another language. A comment about the order
-/// keeps what it claims, so that it can be withdrawn the moment the standings say otherwise, and a line that hands its subject the
-/// session's fastest lap goes the moment another car beats it.
+/// keeps what it claims, so that it can be withdrawn the moment the standings say otherwise.
 /// </summary>
 public partial class CommentaryEntry : ReferenceCounter
 {
@@ -44,7 +43,7 @@ public partial class CommentaryEntry : ReferenceCounter
     public int claimedPosition => mClaimedPosition;
     public Order claimedOrder => mOther is null ? Order.None : mClaimedOrder;
 
-    /// <summary>Whether the standings still bear out what the comment says of the order, and the timing who holds the fastest lap.</summary>
+    /// <summary>Whether the standings still bear out what the comment says of the order.</summary>
     public bool IsTrue() => IsTrueOf(null);
 
     /// <summary>
@@ -57,8 +56,6 @@ public partial class CommentaryEntry : ReferenceCounter
     {
         if (mSubject is null)
             return true;
-        if (mCommentType == CommentType.NewDriverFastestLap && mSubject.context.session.GetVehicleWithFastestLap() != mSubject)
-            return false;
         if (mClaimedPosition > 0 && Place(mSubject) != mClaimedPosition)
             return false;
         return claimedOrder switch

@@ -28,17 +28,15 @@ public class DrivingStyle : PerformanceImpact
 
     public void SetDrivingStyle(Mode inDrivingStyle) => mMode = inDrivingStyle;
 
-    /// <summary>
-    /// Attacks when the tyres will outlast the race, or the fuel where a stop for more will bring the car in first, and otherwise
-    /// nurses them as they wear. Without refuelling the fuel brings nobody in: a car a little short of the flag saves it with its
-    /// engine, and attacking on a set that will not reach the flag only costs it another stop.
-    /// </summary>
+    /// <summary>Attacks when the tyres will outlast the race or the fuel, and otherwise nurses them as they wear.</summary>
     public void SetRacingAIDrivingStyle()
     {
         TyreSet tyres = mVehicle.setup.tyreSet;
         SessionStrategy strategy = mVehicle.strategy;
-        float raceLeft = raceRemaining01 * session.nominalLapLength * session.lapCount;
-        float stintLeft = rules.isRefuelingOn ? MathF.Min(raceLeft, mVehicle.performance.fuel.GetFuelDistance()) : raceLeft;
+        float stintLeft = MathF.Min(
+            raceRemaining01 * session.nominalLapLength * session.lapCount,
+            mVehicle.performance.fuel.GetFuelDistance()
+        );
 
         mMode = tyres.GetCondition() switch
         {
