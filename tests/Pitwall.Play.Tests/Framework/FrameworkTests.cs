@@ -178,6 +178,31 @@ public sealed class FrameworkTests : OwnScope, IDisposable
         }
     }
 
+    // A dialog in sight over a screen that is still fading in cannot answer yet; the Enter pressed at it is kept until it can, and is
+    // dropped when another dialog has come on top in the meantime.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EnterPressedAtADialogStillFadingInIsKeptForIt(bool inIsCoveredMeanwhile)
+    {
+        List<string> answers = [];
+        ui.ChangeScreen(nameof(AchievementsScreen), ScreenTransition.Fade, 1f);
+        StepUntil(() => ui.currentScreen is AchievementsScreen);
+        confirmation.Ask("Title", "Text", () => answers.Add("yes"));
+        mShell.Step();
+        Assert.True(ui.isScreenFadeActive);
+
+        Press(Key.Enter);
+        Assert.Empty(answers);
+        if (inIsCoveredMeanwhile)
+            dialogs.GetDialog<NoticeDialogBox>().Show();
+        StepUntil(() => !ui.isScreenFadeActive);
+        mShell.Step();
+
+        Assert.Equal(inIsCoveredMeanwhile ? [] : ["yes"], answers);
+        Assert.Equal(inIsCoveredMeanwhile, dialogs.IsDialogOpen());
+    }
+
     [Fact]
     public void EnterInATextFieldIsTheFieldsAndNotTheDialogsOnTop()
     {

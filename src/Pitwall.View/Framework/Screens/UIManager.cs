@@ -86,21 +86,43 @@ public sealed partial class UIManager : Widget, IScreenPresenter
             navigationBars.topBar.PressBack();
     }
 
-    /// <summary>What the Enter key does: the topmost dialog's Continue. A screen's own Continue is left to the mouse.</summary>
+    /// <summary>
+    /// What the Enter key does: the topmost dialog's Continue. A screen's own Continue is left to the mouse. A dialog that is already in
+    /// sight while the screen behind it still fades in, or while a save runs, keeps the press until it can take it, as long as no other
+    /// page has been put up meanwhile.
+    /// </summary>
     public void OnEnterKey()
     {
-        if (!isScreenFadeActive && dialogBoxManager.interactable)
-            dialogBoxManager.topmost?.OnEnterKey();
+        mEnterAwaiting = null;
+        if (dialogBoxManager.topmost is not { } dialog)
+            return;
+        if (canTakeKeys)
+            dialog.OnEnterKey();
+        else if (!isScreenFadeActive || mFade.alpha < 1f)
+            mEnterAwaiting = (dialog, pagesShown);
     }
+
+    private (UIDialogBox dialog, int page)? mEnterAwaiting;
+
+    private bool canTakeKeys => !isScreenFadeActive && dialogBoxManager.interactable;
 
     protected override void Update()
     {
         UpdateFade();
         KeyboardInput keyboard = Stage.instance.keyboard;
         if (keyboard.WasPressed(Key.Escape))
+        {
+            mEnterAwaiting = null;
             OnBackKey();
+        }
         else if (keyboard.WasPressed(Key.Enter))
             OnEnterKey();
+        else if (mEnterAwaiting is { } waiting && canTakeKeys)
+        {
+            mEnterAwaiting = null;
+            if (waiting.page == pagesShown && dialogBoxManager.topmost == waiting.dialog)
+                waiting.dialog.OnEnterKey();
+        }
     }
 
     protected override void LateUpdate()
