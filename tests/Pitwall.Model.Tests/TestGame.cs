@@ -34,6 +34,10 @@ public sealed class TestGame : IDisposable
     public static TestGame NewCareer(Championship.Series inSeries = Championship.Series.SingleSeater, int inSeed = DEFAULT_SEED) =>
         NewCareer(Championship.GetLowestCategory(inSeries), inSeed);
 
+    /// <summary>The slot that plays the challenge, or the first career slot for none.</summary>
+    public static SaveSystem.Slot SlotOf(Challenge.ChallengeType inChallenge) =>
+        Enum.GetValues<SaveSystem.Slot>().First(slot => ChallengeManager.GetChallengeTypeForSlot(slot) == inChallenge);
+
     public static TestGame NewCareer(Championship.Category inCategory, int inSeed = DEFAULT_SEED)
     {
         var test = new TestGame(inSeed);

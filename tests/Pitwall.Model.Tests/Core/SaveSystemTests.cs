@@ -238,6 +238,40 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(inSlot, SlotFile.Main)));
     }
 
+    // A career's save renamed by hand into a challenge's slot is not that challenge: the slot says what the file holds, and leaves it
+    // as it is. One made before saves named their kind of game is refused in the same words once it is read, and shown so after.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACareerRenamedIntoAChallengesSlotIsNotPlayedThere(bool inSaysItsKind)
+    {
+        byte[] career = File.ReadAllBytes(main);
+        if (!inSaysItsKind)
+        {
+            SaveFileInfo header = SaveFileFormat.ReadHeader(new MemoryStream(career));
+            header.challengeType = null;
+            byte[] game = SaveFileFormat.ReadGameJson(new MemoryStream(career));
+            career = SaveFileFormat.Encode(SaveFileFormat.serializer.Serialize(header), game);
+        }
+        string renamed = GetSlotFilePath(Slot.ChallengeOne, SlotFile.Main);
+        File.WriteAllBytes(renamed, career);
+        saves.Refresh();
+
+        Assert.Equal(inSaysItsKind, saves.IsSlotEmpty(Slot.ChallengeOne));
+        if (!inSaysItsKind)
+        {
+            mTest.app.ContinueGame(Slot.ChallengeOne);
+            mTest.Settle();
+            Assert.StartsWith(Localisation.Localise(SaveFileTexts.HoldsCareer), saves.lastProblem);
+            Assert.False(Game.IsActive());
+        }
+        Assert.True(saves.IsSlotMisplaced(Slot.ChallengeOne));
+        Assert.StartsWith(Localisation.Localise(SaveFileTexts.HoldsCareer), saves.GetFailedLoadProblem(Slot.ChallengeOne));
+        Assert.Equal(career, File.ReadAllBytes(renamed));
+        mTest.Load(Slot.One);
+        Assert.Equal("Ashdown", mTest.game.player.lastName);
+    }
+
     // A career begun there, or copied there, could never be saved.
     [Fact]
     public void ASlotWithAFolderInItsPlaceAndNoOtherCopyIsNoFreeSlot()

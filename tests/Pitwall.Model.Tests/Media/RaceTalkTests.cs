@@ -336,6 +336,51 @@ public sealed class RaceTalkTests : IDisposable
         );
     }
 
+    // The line that handed a player's driver the race's fastest lap waited behind another, or was still on show, when a rival beat
+    // the lap: the feed named one driver while the timing already named the other.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheFastestLapIsCalledOnlyWhileItsCarHoldsIt(bool inIsWaiting, bool inIsBeaten)
+    {
+        StartRace();
+        mTest.StepUntil(() => session.lap > 1);
+        commentary.PrepareForSession();
+        string ranWide = $"{rival.driver.lastName} runs wide!";
+        if (inIsWaiting)
+            commentary.SendCommentaryEntry(CommentaryEntry.CommentType.RunWide, rival);
+
+        float record = session.fastestLap?.time ?? 100f;
+        TakeFastestLap(car, record - 1f);
+        commentary.SendCommentaryEntry(CommentaryEntry.CommentType.NewDriverFastestLap, car);
+        Assert.Equal(inIsWaiting ? ranWide : $"Fastest lap of the race for {car.driver.lastName}!", commentary.comment?.text);
+        if (inIsBeaten)
+            TakeFastestLap(rival, record - 2f);
+
+        // A step posts its laps before the feed looks again, as the race does.
+        List<string> lines = [];
+        for (int step = 0; step < 10_000; step++)
+        {
+            commentary.SimulationUpdate();
+            if (commentary.comment is not { } comment)
+                continue;
+            if (comment.commentType == CommentaryEntry.CommentType.NewDriverFastestLap)
+                Assert.Same(session.GetVehicleWithFastestLap(), comment.subject);
+            lines.Add(comment.text);
+        }
+        string[] called = inIsBeaten ? [] : [$"Fastest lap of the race for {car.driver.lastName}!"];
+        Assert.Equal(inIsWaiting ? [ranWide, .. called] : called, lines.Distinct());
+
+        void TakeFastestLap(RacingVehicle inCar, float inTime)
+        {
+            inCar.timer.fastestLap = new SessionTimer.LapData { time = inTime };
+            session.PostLapTime(inCar);
+            Assert.Same(inCar, session.GetVehicleWithFastestLap());
+        }
+    }
+
     // A car that retired is left where it stopped, and each car that goes by moves up a place: the commentator had it overtaken.
     [Theory]
     [InlineData(false, true)]

@@ -204,7 +204,7 @@ public class ChallengeTests
         var test = new TestGame();
         test.StartCareer(
             Championship.Category.EuropeanRacingSeries,
-            SaveSystem.Slot.ChallengeOne,
+            TestGame.SlotOf(inType),
             () => test.game.challengeManager.QueueChallengeToStart(inType)
         );
         return test;

@@ -56,6 +56,40 @@ public sealed class TimeCostWorthTests
         Assert.Equal(perLap, shown, perLap / 10f);
     }
 
+    // A hard setting slows the player's cars and an easy one every rival, and the strategy page shows the player's car what it
+    // pays a lap. The figure is held to the lap that the car then drives, and a car that the setting spares pays nothing.
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(0, false)]
+    public void TheDifficultyCostsTheCarsThatItSlowsWhatTheStrategyPageSays(int inDifficulty, bool inSlowsThePlayer)
+    {
+        const int NEUTRAL = 5;
+        using TestGame test = TestGame.NewSingleRace();
+        List<RacingVehicle> cars = test.game.sessionManager.standings;
+        RacingVehicle players = cars.First(car => car.IsPlayersDriver());
+        RacingVehicle rivals = cars.First(car => !car.IsPlayersDriver());
+
+        float Lap(RacingVehicle inCar, int inSetting)
+        {
+            test.game.player.difficultyPreference = inSetting;
+            return ReadLap(test, inCar);
+        }
+
+        foreach ((RacingVehicle car, bool isSlowed) in new[] { (players, inSlowsThePlayer), (rivals, !inSlowsThePlayer) })
+        {
+            float neutral = Lap(car, NEUTRAL);
+            float lost = Lap(car, inDifficulty) - neutral;
+            float shown = car.performance.GetLapTimeCost(car.performance.drivingStyle.GetDifficultyTimeCost());
+            if (isSlowed)
+            {
+                Assert.InRange(shown, 1f, 5f);
+                Assert.Equal(lost, shown, lost / 10f);
+            }
+            else
+                Assert.Equal((0f, 0f), (lost, shown));
+        }
+    }
+
     /// <summary>
     /// The lap that the car's stats give, as it stands on its grid box, so that nothing but what the test changes moves between
     /// readings. The driver's form is drawn at every reading, each time from where the stream stood at the first.

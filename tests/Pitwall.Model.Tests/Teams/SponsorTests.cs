@@ -241,7 +241,7 @@ public class SponsorTests
         var game = new TestGame();
         game.StartCareer(
             Championship.Category.EuropeanRacingSeries,
-            inChallenge == ChallengeType.None ? SaveSystem.Slot.One : SaveSystem.Slot.ChallengeOne,
+            TestGame.SlotOf(inChallenge),
             () => game.game.challengeManager.QueueChallengeToStart(inChallenge)
         );
         return game;

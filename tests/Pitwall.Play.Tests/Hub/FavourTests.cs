@@ -105,6 +105,30 @@ public sealed class FavourTests : OwnPlaytest
         Assert.DoesNotContain(deal, sponsors.GetCurrentSponsors());
     }
 
+    // A deal whose races are used up leaves in the week after the race, before the team races again: buying it out would spend
+    // influence to free its place no sooner.
+    [Fact]
+    public void ADealThatLeavesBeforeTheNextRaceIsNotOfferedForSale()
+    {
+        SponsorController sponsors = mPlay.team.sponsorController;
+        SponsorContract spent = sponsors.GetCurrentSponsors().First(deal => deal.GetRacesLeft() < 1);
+        SponsorContract running = sponsors.GetOffersForSlot(sponsors.activeSlots.ToList().IndexOf(null))[0];
+        sponsors.SignContract(running, inSuppressTweet: true);
+        mPlay.Open<SponsorsScreen>();
+
+        bool[] offered =
+        [
+            .. new[] { spent, running }.Select(deal =>
+            {
+                mPlay.Click(mPlay.Find<UISponsorSlot>(place => place.slot == deal.sponsor.slotIndex));
+                return mPlay.All<UIInfluenceActionButton>().Count == 1;
+            }),
+        ];
+
+        Assert.Equal([false, true], offered);
+        Assert.False(mPlay.game.influenceManager.GetInfluence(InfluenceType.EndSponsorEarly).CanExecuteAction(spent));
+    }
+
     [Fact]
     public void TheBankWaitsForOneRaceMore()
     {

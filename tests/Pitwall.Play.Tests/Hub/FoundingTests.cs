@@ -135,7 +135,7 @@ public sealed class FoundingTests : OwnPlaytest
         }
 
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
-        Assert.Equal(Localisation.Localise(SaveTexts.Overwrite), Question());
+        Assert.Equal(Overwriting(Localisation.Localise(SaveTexts.Overwrite)), Question());
         mPlay.Back();
         Assert.Equal("not a save", File.ReadAllText(damaged));
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
@@ -160,7 +160,7 @@ public sealed class FoundingTests : OwnPlaytest
         mPlay.Click(TitleTexts.Career);
 
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
-        Assert.Equal(Words.Say(inQuestionID, string.Join(", ", beside)), Question());
+        Assert.Equal(Overwriting(Words.Say(inQuestionID, string.Join(", ", beside))), Question());
         mPlay.Back();
         Assert.All(beside, name => Assert.True(File.Exists(Path.Combine(SaveSystem.GetSaveFolderPath(), name))));
     }
@@ -225,6 +225,8 @@ public sealed class FoundingTests : OwnPlaytest
 
     private Button Card(SaveSystem.Slot inSlot, string inButton) =>
         mPlay.All<SaveGameSlotWidget>()[(int)inSlot].FindAll<Button>().Single(button => button.name == inButton);
+
+    private static string Overwriting(string inWhatGoes) => $"{Localisation.Localise(SaveTexts.OverwriteUnreadable)} {inWhatGoes}";
 
     private string Question() =>
         Assert.IsType<GenericConfirmationDialogBox>(mPlay.dialogs.topmost).FindAll<Label>().MaxBy(label => label.text.Length)!.text;

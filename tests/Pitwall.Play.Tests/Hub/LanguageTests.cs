@@ -267,6 +267,25 @@ public sealed partial class LanguageTests : OwnPlaytest
         Assert.Empty(cut);
     }
 
+    // The letter that is open dates itself as the bar above it dates today: one page, one way of writing a date.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Portuguese)]
+    public void TheMailDatesALetterAsTheBarDatesToday(Language inLanguage)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+        MailScreen mail = mPlay.Open<MailScreen>();
+        UIMailScreenEntry letter = mPlay.Find<UIMailScreenEntry>(row => row.entry.recordedTime.Date == mPlay.game.time.now.Date);
+        mPlay.Click(letter);
+        mPlay.Settle();
+
+        string today = mPlay.ui.navigationBars.FindAll<UINavBarNextEvent>().Single().FindAll<Label>()[^1].text;
+        string age = UIMailScreenEntry.AgeOf(letter.entry);
+        Assert.Contains(mail.FindAll<Label>(), label => label.text == $"{today} · {age}");
+    }
+
     // A bonus's name is a card's title: in the longer languages it takes a second line rather than shrink below its neighbours'.
     [Fact]
     public void EveryManufacturersBonusesKeepTheirNamesAtFullSizeOnTheMapAndInTheList()

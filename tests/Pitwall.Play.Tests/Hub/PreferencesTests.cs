@@ -28,6 +28,30 @@ public sealed class PreferencesTests : OwnPlaytest
         );
     }
 
+    // A 4:3 window is a third taller than the layout's 16:9: the pictures over the settings must not take all of that height.
+    [Fact]
+    public void ThePicturesOverTheSettingsKeepTheirShareOfThePanelAtEveryShape()
+    {
+        mPlay.Click(SideMenuTexts.Preferences);
+        var screen = mPlay.WaitFor<PreferencesScreen>();
+        foreach ((int width, int height) in new[] { (1600, 900), (1024, 768), (1280, 960), (2560, 1080) })
+        {
+            mPlay.stage.Resize(width, height);
+            mPlay.stage.UpdateLayout();
+            mPlay.Step();
+            Slant[] pictures = [.. screen.FindAll<Slant>()];
+            Assert.Equal(3, pictures.Length);
+            Assert.All(
+                pictures,
+                picture =>
+                {
+                    float share = picture.stageRect.height / ((Widget)picture.parent!).stageRect.height;
+                    Assert.True(share is > 0.3f and < 0.42f, $"at {width}x{height} a picture takes {share:P0} of its panel");
+                }
+            );
+        }
+    }
+
     [Fact]
     public void ApplyIsOfferedOnlyWhileAChoiceWaitsForIt()
     {

@@ -136,6 +136,28 @@ public sealed class SeasonEndTests : OwnPlaytest
         Assert.Contains(mPlay.Find<UIHomeScreenOverviewWidget>().FindAll<Label>(), label => label.text == yetToRace);
     }
 
+    // The new season opens on the home page and saves at once, with the titles' milestone waiting to be collected.
+    [Fact]
+    public void TheNewSeasonsNewsWaitsForItsSaveToBeDone()
+    {
+        mPlay.StartCareer();
+        mPlay.SkipToWinningSeasonEnd();
+        mPlayer.PlayUntil(() =>
+            mPlay.game.stateManager.currentState is PreSeasonState { preSeasonState: PreSeasonState.EPreSeasonState.End }
+        );
+        bool hasSaved = false;
+        for (int frame = 0; !hasSaved || mPlay.isBusy || mPlay.ui.currentScreen is not HomeScreen; frame++)
+        {
+            bool isSaving = mPlay.app.saveSystem.state != SaveSystem.State.Idle;
+            hasSaved |= isSaving;
+            Assert.False(isSaving && mPlay.dialogs.IsDialogOpen<XPEvent>(), $"a milestone stands over {mPlay.ui.currentScreen?.name}");
+            Assert.True(frame < 3000, $"the season never opened: {mPlay.whereabouts}");
+            mPlay.Step();
+        }
+        mPlay.Settle();
+        Assert.True(mPlay.dialogs.IsDialogOpen<XPEvent>());
+    }
+
     // The road through the winter had put the tables and the awards in November, beside a prize cheque dated in December.
     [Fact]
     public void TheWintersRoadDatesTheTablesAndAwardsAsThePrizeChequeIs()

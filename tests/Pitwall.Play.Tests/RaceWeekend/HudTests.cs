@@ -396,7 +396,7 @@ public sealed class HudTests : OwnPlaytest
     }
 
     [Fact]
-    public void TheTowerCyclesItsModesFollowsTheRaceAndPutsTheCameraOnTheCarOfARow()
+    public void TheTowerCyclesItsModesAndFollowsTheRace()
     {
         StartRace();
         mPlay.Click("StandingsMode");
@@ -408,10 +408,6 @@ public sealed class HudTests : OwnPlaytest
         mPlay.Click("PauseButton");
         mPlay.Wait(CLOSING_SECONDS);
         Assert.Equal(session.shownOrder, mPlay.All<SessionHUDStandingsEntry>().OrderBy(row => row.stageRect.y).Select(row => row.vehicle));
-
-        SessionHUDStandingsEntry rival = mPlay.All<SessionHUDStandingsEntry>().First(row => row.vehicle != CameraManager.instance.target);
-        mPlay.Click(rival);
-        Assert.Same(rival.vehicle, CameraManager.instance.target);
     }
 
     [Fact]

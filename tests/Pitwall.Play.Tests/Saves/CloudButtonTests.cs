@@ -41,6 +41,8 @@ public sealed class CloudButtonTests : OwnScope
         away.Click(SaveTexts.CloudRefresh);
         away.Click(SaveTexts.Download);
         away.WaitFor<GenericConfirmationDialogBox>();
+        // The file has no backup, nor any other file kept beside it, to speak of.
+        WaitForText(away, CloudTexts.Replace);
         away.dialogs.OnContinueButton();
         away.Click(inResumeKey);
         away.Settle();

@@ -105,6 +105,8 @@ public sealed class LayoutLintTests : OwnScope
             ],
         ["two contracts' ends under one caption, one by its year and one in words"] = () =>
             [Terms(("Contract ends", "End of 2020"), ("Contract ends", "This season"))],
+        ["two small cards' contract lines, one ending by its year and one in words"] = () =>
+            [new Row(Theme.Gap) { ContractLines("End of 2020"), ContractLines("This season") }.At(Anchor.TopLeft)],
         ["contracts' ends by their years beside a stand-in's and a count of races"] = () =>
             [
                 Terms(
@@ -149,6 +151,10 @@ public sealed class LayoutLintTests : OwnScope
         "two contracts' ends under one caption, one by its year and one in words",
         "\"Contract ends\" is said by a year (\"End of 2020\") and in words alone (\"This season\")"
     )]
+    [InlineData(
+        "two small cards' contract lines, one ending by its year and one in words",
+        "\"Contract ends\" is said by a year (\"End of 2020\") and in words alone (\"This season\")"
+    )]
     [InlineData("contracts' ends by their years beside a stand-in's and a count of races", null)]
     [InlineData("a tooltip with a token left in it", "in the tooltip of")]
     [InlineData(
@@ -189,6 +195,15 @@ public sealed class LayoutLintTests : OwnScope
         new Row(Theme.Gap) { inTerms.Select(term => new Figure().With(figure => (figure.caption.text, figure.value.text) = term)) }.At(
             Anchor.TopLeft
         );
+
+    // A small card's terms, a line each, the second of them when the contract ends.
+    private static ContractTerms ContractLines(string inEnds)
+    {
+        var terms = new ContractTerms(inIsWide: false).Width(300f);
+        List<Label> words = terms.FindAll<Label>();
+        (words[2].text, words[3].text) = ("Contract ends", inEnds);
+        return terms;
+    }
 
     // A chart of eight weeks, its figures drawn up the side and along the foot.
     private static LineGraph Chart(LineGraph inChart)

@@ -59,6 +59,7 @@ public sealed class SavesCommand : Command
             (new SettingsTrial(play, samples), Rounds(mSettings, 200, inWhenQuick: 8)),
             (new SharedSettingsTrial(play, samples), SharedSettingsTrial.rounds),
             (new LinkTrial(play, samples), LinkTrial.rounds),
+            (new RenamedTrial(play, samples), RenamedTrial.rounds),
             (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 100)),
         ];
 

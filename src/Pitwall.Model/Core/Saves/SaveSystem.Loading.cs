@@ -46,6 +46,13 @@ public partial class SaveSystem
             Game.instance = worker.GetAwaiter().GetResult();
             if (!Game.IsActiveAndComplete())
                 throw new SaveFileException("The saved game is incomplete.", inReasonID: SaveFileTexts.Damaged);
+            // A file renamed into another slot by hand: played there, it would be saved there, as what that slot is not.
+            var held = Game.instance.challengeManager.challengeType;
+            if (held != ChallengeManager.GetChallengeTypeForSlot(currentSlot))
+                throw new SaveFileException(
+                    $"The save holds a game of the kind {held}, which is not the kind that slot {currentSlot} plays",
+                    inReasonID: SaveFileTexts.GetMisplacedReasonID(held)
+                );
             Game.instance.OnLoad();
         }
         catch (Exception error)

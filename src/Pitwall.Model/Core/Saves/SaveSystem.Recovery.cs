@@ -120,6 +120,10 @@ public partial class SaveSystem
         return Describe(failed.reasonID, SaveFileTexts.OfferBackup);
     }
 
+    /// <summary>The slot holds another slot's kind of game, put there outside the game, which it does not play.</summary>
+    public bool IsSlotMisplaced(Slot inSlot) =>
+        HasFailedToLoad(inSlot) && failedLoads[inSlot].reasonID is SaveFileTexts.HoldsCareer or SaveFileTexts.HoldsChallenge;
+
     // A failure is forgotten once the file that failed is no longer there to fail.
     private bool HasFailedToLoad(Slot inSlot)
     {

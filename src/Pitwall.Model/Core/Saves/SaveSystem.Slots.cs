@@ -316,6 +316,8 @@ public partial class SaveSystem
                 mBlockedSlots.Remove(slot);
             if (header is not null && !mStandIns.ContainsKey(slot))
                 CheckGame(slot);
+            if (header?.challengeType is { } held && held != ChallengeManager.GetChallengeTypeForSlot(slot) && !HasFailedToLoad(slot))
+                RememberFailure(slot, SaveFileTexts.GetMisplacedReasonID(held), inIsNewer: false);
             if (HasFailedToLoad(slot) && header is not null)
             {
                 header = null;

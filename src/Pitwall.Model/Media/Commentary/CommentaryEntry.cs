@@ -3,7 +3,8 @@ namespace Pitwall.Model.Media.Commentary;
 /// <summary>
 /// One comment. What its text says is kept when the event happens, so that positions and times in it are the ones it is about,
 /// and it is written in the language of whoever reads it, also after a reload in another language. A comment about the order
-/// keeps what it claims, so that it can be withdrawn the moment the standings say otherwise.
+/// keeps what it claims, so that it can be withdrawn the moment the standings say otherwise, and a line that hands its subject the
+/// session's fastest lap goes the moment another car beats it.
 /// </summary>
 public partial class CommentaryEntry : ReferenceCounter
 {
@@ -43,7 +44,7 @@ public partial class CommentaryEntry : ReferenceCounter
     public int claimedPosition => mClaimedPosition;
     public Order claimedOrder => mOther is null ? Order.None : mClaimedOrder;
 
-    /// <summary>Whether the standings still bear out what the comment says of the order.</summary>
+    /// <summary>Whether the standings still bear out what the comment says of the order, and the timing who holds the fastest lap.</summary>
     public bool IsTrue() => IsTrueOf(null);
 
     /// <summary>
@@ -56,6 +57,8 @@ public partial class CommentaryEntry : ReferenceCounter
     {
         if (mSubject is null)
             return true;
+        if (mCommentType == CommentType.NewDriverFastestLap && mSubject.context.session.GetVehicleWithFastestLap() != mSubject)
+            return false;
         if (mClaimedPosition > 0 && Place(mSubject) != mClaimedPosition)
             return false;
         return claimedOrder switch

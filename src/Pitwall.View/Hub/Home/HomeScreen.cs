@@ -18,7 +18,10 @@ public sealed partial class HomeScreen : UIScreen
         FrontendState.ArriveHome();
         Refresh();
         mOverview.PlayEntrance();
-        game.player.homeScreenNotificationQueue.ShowNextNotification();
+        // A season opens on this page and saves at once: the news waits for the page to come back from the save's progress
+        // screen, rather than standing over that screen and fading out and in with it.
+        if (App.instance.saveSystem.state == SaveSystem.State.Idle)
+            game.player.homeScreenNotificationQueue.ShowNextNotification();
     }
 
     public override void OnFocus() => mShown = default;

@@ -77,7 +77,8 @@ public sealed class MailScreen : UIScreen
         mPicture.Show(sender);
         mHeading.Show(sender);
         (mBackdrop.color, mMessage.text) = (sender.color, inRow.entry.tweetText);
-        mTime.text = $"{CalendarDates.Full(inRow.entry.recordedTime)} · {UIMailScreenEntry.AgeOf(inRow.entry)}";
+        // Dated as the bar above dates today, with the month cut short.
+        mTime.text = $"{GameUtility.GetLongDateText(inRow.entry.recordedTime)} · {UIMailScreenEntry.AgeOf(inRow.entry)}";
         mMessage.FadeIn();
         UpdateContinueButtonLabel();
     }

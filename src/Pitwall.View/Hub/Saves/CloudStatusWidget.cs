@@ -82,6 +82,10 @@ public sealed class CloudStatusWidget : ListRow
         else
             UIManager
                 .instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>()
-                .AskIrreversible(CloudTexts.ReplaceTitle, CloudTexts.Replace, () => cloud.LoadSavedGame(mSlot));
+                .AskIrreversible(
+                    CloudTexts.ReplaceTitle,
+                    SaveGameSlotWidget.SayWhatGoes(mSlot, CloudTexts.Replace, CloudTexts.ReplaceWithBackup, CloudTexts.ReplaceWithCopies),
+                    () => cloud.LoadSavedGame(mSlot)
+                );
     }
 }

@@ -52,13 +52,16 @@ public sealed partial class SaveGameSlotWidget : Column
         else if (saves.IsSlotUnreadable(inSlot))
             dialogs
                 .GetDialog<GenericConfirmationDialogBox>()
-                .AskIrreversible(
-                    SaveTexts.OverwriteTitle,
-                    SayWhatGoes(inSlot, SaveTexts.Overwrite, SaveTexts.OverwriteWithBackup, SaveTexts.OverwriteWithCopies),
-                    () => StartCareer(inSlot)
-                );
+                .AskIrreversible(SaveTexts.OverwriteTitle, SayOverwrite(inSlot), () => StartCareer(inSlot));
         else
             StartCareer(inSlot);
+    }
+
+    /// <summary>Asks before a new game takes the place of a save that the slot cannot play: one unreadable, or another slot's.</summary>
+    public static string SayOverwrite(SaveSystem.Slot inSlot)
+    {
+        string held = Localisation.Localise(saves.IsSlotMisplaced(inSlot) ? SaveTexts.OverwriteMisplaced : SaveTexts.OverwriteUnreadable);
+        return $"{held} {SayWhatGoes(inSlot, SaveTexts.Overwrite, SaveTexts.OverwriteWithBackup, SaveTexts.OverwriteWithCopies)}";
     }
 
     /// <summary>
@@ -144,7 +147,7 @@ public sealed partial class SaveGameSlotWidget : Column
 
     /// <summary>The word for a slot whose save cannot be played, or none when it has none or it can.</summary>
     public static string? GetUnplayableTitleID(SaveSystem.Slot inSlot) =>
-        saves.IsSlotBlocked(inSlot) ? SaveTexts.Unavailable
+        saves.IsSlotBlocked(inSlot) || saves.IsSlotMisplaced(inSlot) ? SaveTexts.Unavailable
         : !saves.IsSlotUnreadable(inSlot) ? null
         : saves.IsSlotUnavailable(inSlot) ? SaveTexts.Unavailable
         : SaveTexts.Damaged;

@@ -23,6 +23,8 @@ public static class SaveTexts
     public const string UnavailableBlurb = "VKR_Frontend_SaveUnavailableBlurb";
     public const string BlockedBlurb = "VKR_Frontend_SaveBlockedBlurb";
     public const string OverwriteTitle = "VKR_Frontend_SaveOverwriteTitle";
+    public const string OverwriteUnreadable = "VKR_Frontend_SaveOverwriteUnreadable";
+    public const string OverwriteMisplaced = "VKR_Frontend_SaveOverwriteMisplaced";
     public const string Overwrite = "VKR_Frontend_SaveOverwrite";
     public const string OverwriteWithBackup = "VKR_Frontend_SaveOverwriteWithBackup";
     public const string OverwriteWithCopies = "VKR_Frontend_SaveOverwriteWithCopies";

@@ -61,11 +61,12 @@ public sealed partial class SponsorsScreen : UIScreen
     {
         mNoSponsor.SetActive(inDeal == null);
         mSelectedSponsor.SetActive(inDeal != null);
-        mEndEarly.SetActive(inDeal != null);
+        mEndEarly.SetActive(false);
         if (inDeal == null)
             return;
         mSelectedSponsor.Setup(inDeal);
         mEndEarly.Setup(inDeal);
+        mEndEarly.SetActive(mEndEarly.isOnOffer);
     }
 
     private void OnViewOffersButton(int inSlot)

@@ -7,6 +7,7 @@ public sealed partial class PreferencesScreen
     private readonly Label mLanguageLocked = new Label(Theme.Caption, PreferencesTexts.LanguageLocked).Wrap();
     private readonly Label mNeedsGame = new Label(Theme.Body, PreferencesTexts.NeedsGame).Wrap().Tint(Theme.Warning);
     private readonly Label mHardModeNote = new Label(Theme.Caption, PreferencesTexts.HardModeNote).Wrap();
+    private readonly Label mDifficultyNote = new Label(Theme.Caption, PreferencesTexts.DifficultyNeutral).Wrap();
     private Switch mMusic = null!;
     private Switch mEffects = null!;
     private Switch mAutoERS = null!;
@@ -32,6 +33,7 @@ public sealed partial class PreferencesScreen
                 new Label(Theme.Strong, PreferencesTexts.Difficulty),
                 mDifficulty,
                 new Row { new Label(Theme.Caption, PreferencesTexts.Easier).Grow(), new Label(Theme.Caption, PreferencesTexts.Harder) },
+                mDifficultyNote,
             },
             new Card { mHardMode, mHardModeNote },
             Setting(mTutorials, PreferencesTexts.TutorialsNote),
@@ -80,7 +82,10 @@ public sealed partial class PreferencesScreen
                 .With(slant => slant.color = inColor)
                 .Fill(Theme.Ground, Theme.Radius)
                 .Grow()
-                .Min(inHeight: 220f),
-            new Column(12f) { inSettings }.Min(inHeight: 440f),
+                .Min(inHeight: 250f),
+            // A taller window is shared with the settings, so that the picture keeps the part of the panel that it has at 16:9.
+            new Column(12f) { inSettings }
+                .Grow(1.5f)
+                .Min(inHeight: 440f),
         }.Grow();
 }

@@ -45,6 +45,7 @@ public sealed partial class PreferencesScreen : UIScreen
         mGameSettings.alpha = player is null ? 0.4f : 1f;
         mNeedsGame.SetActive(player is null);
         mDifficulty.SetSilently(player?.difficultyPreference ?? NEUTRAL_DIFFICULTY);
+        ShowDifficultyNote(player?.difficultyPreference ?? NEUTRAL_DIFFICULTY);
         // New Game Plus plays hard whatever the player's own switch says, so the switch shows it on and cannot be thrown.
         bool isAlwaysHard = Game.instance?.challengeManager.isNewGamePlus == true;
         mHardMode.SetSilently(isAlwaysHard || (player?.hardMode ?? false));
@@ -86,8 +87,18 @@ public sealed partial class PreferencesScreen : UIScreen
     private void OnDifficultySlider(float inValue)
     {
         player?.difficultyPreference = Maths.FloorToInt(inValue);
+        ShowDifficultyNote(Maths.FloorToInt(inValue));
         OnChanged();
     }
+
+    // The slider alone says only which way is harder; the note says whose cars pay for it.
+    private void ShowDifficultyNote(int inDifficulty) =>
+        mDifficultyNote.key = inDifficulty switch
+        {
+            > NEUTRAL_DIFFICULTY => PreferencesTexts.DifficultyHarder,
+            < NEUTRAL_DIFFICULTY => PreferencesTexts.DifficultyEasier,
+            _ => PreferencesTexts.DifficultyNeutral,
+        };
 
     private static void OnTutorialsToggle(bool inIsOn)
     {

@@ -18,6 +18,9 @@ public static class PreferencesTexts
     public const string ThisGame = "VKR_Frontend_PreferencesThisGame";
     public const string NeedsGame = "VKR_Frontend_PreferencesNeedsGame";
     public const string Difficulty = "VKR_Frontend_PreferencesDifficulty";
+    public const string DifficultyHarder = "VKR_Frontend_PreferencesDifficultyHarder";
+    public const string DifficultyEasier = "VKR_Frontend_PreferencesDifficultyEasier";
+    public const string DifficultyNeutral = "VKR_Frontend_PreferencesDifficultyNeutral";
     public const string Easier = "VKR_Frontend_PreferencesEasier";
     public const string Harder = "VKR_Frontend_PreferencesHarder";
     public const string HardMode = "VKR_Frontend_PreferencesHardMode";

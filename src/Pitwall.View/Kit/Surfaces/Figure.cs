@@ -18,7 +18,10 @@ public class Figure : Card
 public class Detail : Row
 {
     public Detail(string? inCaptionKey = null)
-        : base(Theme.Gap) => Add([caption = new Label(Theme.Muted, inCaptionKey).Wrap().Grow(), value = new Label(Theme.Strong).Right()]);
+        : this(inCaptionKey, Theme.Muted, Theme.Strong, Theme.Gap) { }
+
+    public Detail(string? inCaptionKey, TextStyle inCaptionStyle, TextStyle inValueStyle, float inGap)
+        : base(inGap) => Add([caption = new Label(inCaptionStyle, inCaptionKey).Wrap().Grow(), value = new Label(inValueStyle).Right()]);
 
     public Label caption { get; }
     public Label value { get; }

@@ -73,9 +73,10 @@ public sealed class ContractTerms : Grid
         }
 
         // A figure must be read whole; a long caption gives way to it and takes a second line.
-        var term = new Term(new Label(Theme.Caption).Wrap(), new Label(Theme.Strong with { size = 17f }).Right());
-        Add(new Row(Theme.SmallGap) { term.caption.Grow(), term.value.AlignY(Align.Centre) });
-        return term;
+        var line = new Detail(null, Theme.Caption, Theme.Strong with { size = 17f }, Theme.SmallGap);
+        line.value.AlignY(Align.Centre);
+        Add(line);
+        return new Term(line.caption, line.value);
     }
 
     private sealed record Term(Label caption, Label value);

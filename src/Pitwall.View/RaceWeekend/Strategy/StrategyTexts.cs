@@ -10,6 +10,7 @@ public static class StrategyTexts
     public const string Fuel = "VKR_Frontend_StrategyFuel";
     public const string Repair = "VKR_Frontend_StrategyRepair";
     public const string Bodywork = "VKR_Frontend_StrategyBodywork";
+    public const string Difficulty = "VKR_Frontend_StrategyDifficulty";
     public const string Stamina = "VKR_Frontend_StrategyStamina";
     public const string Smoothness = "VKR_Frontend_StrategySmoothness";
     public const string SmoothnessTip = "VKR_Frontend_StrategySmoothnessTip";

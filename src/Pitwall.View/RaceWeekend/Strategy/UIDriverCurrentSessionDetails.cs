@@ -14,6 +14,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
     private readonly Detail mSetupBonus = new(StrategyTexts.Setup);
     private readonly LiveText<(SessionSetup setup, float quality)> mSetupGain;
     private readonly Detail mBodyWork = new(StrategyTexts.Bodywork);
+    private readonly Detail mDifficulty = new(StrategyTexts.Difficulty);
     private readonly UIMechanicBonusIcon mBonus = new();
     private readonly UIStintDataWidget mStints = new();
     private readonly UIDrivingStyleIcon mDrivingStyle = new UIDrivingStyleIcon().Size(Icon.Normal);
@@ -32,10 +33,11 @@ public sealed class UIDriverCurrentSessionDetails : Column
         };
         mModes.Named("DrivingOrders").Height(Theme.SmallControlHeight).Pad(Theme.Gap, 0f).Fill(Theme.Raised, Theme.Radius);
         mBodyWork.value.color = Theme.Bad;
+        mDifficulty.value.color = Theme.Bad;
         mSetupGain = new(mSetupBonus.value, each => each.setup.GetSetupBonusTimeString());
 
         var readouts = new Row { mTyreInfo.Grow(), mFuelInfo.Grow(), mConditionInfo.Grow() };
-        var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mBodyWork };
+        var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mDifficulty, mBodyWork };
         this.Fill(Theme.Panel, Theme.Radius);
         Add([
             mBanner.Grow().Min(inHeight: 190f),
@@ -68,6 +70,12 @@ public sealed class UIDriverCurrentSessionDetails : Column
         BodyWorkPerformance bodywork = vehicle.performance.bodyWorkPerformance;
         mBodyWork.SetActive(bodywork.HasDamage());
         mBodyWork.value.text = Signs.PLUS + StrategyFormat.Seconds(bodywork.GetLapTimeCostForUI());
+
+        // A hard setting slows the player's cars on every lap; the row says by how much, as the car then laps.
+        float difficulty = vehicle.performance.GetLapTimeCost(vehicle.performance.drivingStyle.GetDifficultyTimeCost());
+        mDifficulty.SetActive(difficulty > 0f);
+        StringVariableParser.floatValue1 = difficulty;
+        mDifficulty.value.text = Signs.PLUS + Localisation.Localise(SessionTexts.SetupBonusTime);
 
         var bonus = session.isRace ? vehicle.sessionBonuses?.bonuses.FirstOrDefault() : null;
         mBonus.SetActive(bonus is not null);

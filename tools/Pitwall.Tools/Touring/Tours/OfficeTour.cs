@@ -47,6 +47,15 @@ public sealed class OfficeTour : ITour
         inPlay.Continue();
         inPlay.CloseDialogs();
         yield return "sponsors";
+
+        // A deal whose races are used up, on the card until the week is out.
+        SponsorContract signed = inPlay.team.sponsorController.GetCurrentSponsors()[^1];
+        int sponsored = signed.racesSponsored;
+        signed.racesSponsored = signed.GetDealLengthRaces();
+        inPlay.ui.RefreshCurrentPage();
+        inPlay.Click(inPlay.Find<UISponsorSlot>(place => place.slot == signed.sponsor.slotIndex));
+        yield return "sponsors-leaving";
+        signed.racesSponsored = sponsored;
     }
 
     private static IEnumerable<string> Paperwork(Playtest inPlay)

@@ -7,6 +7,13 @@ public sealed class EndSponsorEarlyInfluenceAction : InfluenceAction
     public override InfluenceManager.Group group => InfluenceManager.Group.Sponsors;
     public override string influenceFinanceDescription => InfluenceTexts.EndSponsorLine;
 
+    /// <summary>
+    /// A deal whose races are used up leaves before the team races again (the week after a race has none), so buying it out
+    /// would free its place no sooner for any race: the player would pay for nothing.
+    /// </summary>
+    public override bool MeetsActionCriteria(object? inSubject) =>
+        inSubject is SponsorContract { status: SponsorContract.ContractStatus.OnGoing } deal && deal.GetRacesLeftToRun() > 0;
+
     public override void ExecuteAction(object? inSubject)
     {
         if (inSubject is not SponsorContract deal)

@@ -22,6 +22,8 @@ public static class CloudTexts
     public const string FolderFault = "VKR_Frontend_CloudFolderFault";
     public const string ReplaceTitle = "VKR_Frontend_CloudReplaceTitle";
     public const string Replace = "VKR_Frontend_CloudReplace";
+    public const string ReplaceWithBackup = "VKR_Frontend_CloudReplaceWithBackup";
+    public const string ReplaceWithCopies = "VKR_Frontend_CloudReplaceWithCopies";
     public const string NotDownloadedTitle = "VKR_Frontend_CloudNotDownloadedTitle";
     public const string NotDownloaded = "VKR_Frontend_CloudNotDownloaded";
 }

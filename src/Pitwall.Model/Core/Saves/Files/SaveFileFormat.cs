@@ -55,6 +55,7 @@ public static class SaveFileFormat
         "RadioMessageUIData.mKeptText",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
+        "SaveFileInfo.challengeType",
         "SaveFileInfo.isFinished",
         "SaveFileInfo.isSeasonOver",
         "SetupCards.mQualityLostToBust",

@@ -35,6 +35,9 @@ public class SaveFileInfo : IRestorable
     /// <summary>A one-season challenge whose result has been given: nothing is left to play but the result, shown again.</summary>
     public bool isFinished;
 
+    /// <summary>The challenge that the game runs, or <see cref="Challenge.ChallengeType.None"/> for a career; none in older saves, which did not say.</summary>
+    public Challenge.ChallengeType? challengeType;
+
     public static SaveFileInfo Create(Game inGame)
     {
         var player = inGame.player;
@@ -59,6 +62,7 @@ public class SaveFileInfo : IRestorable
             teamName = player.team.name,
             isSeasonOver = championship is not InvitationalChampionship && championship.HasSeasonEnded(),
             isFinished = inGame.stateManager.currentState is EndChallengeState { isOver: true },
+            challengeType = inGame.challengeManager.challengeType,
         };
     }
 

@@ -26,6 +26,8 @@ public static class SaveFileTexts
     public const string BackupNotKeptTitle = "VKR_Frontend_SaveFileBackupNotKeptTitle";
     public const string ProgressNotKept = "VKR_Frontend_SaveFileProgressNotKept";
     public const string ProgressNotKeptTitle = "VKR_Frontend_SaveFileProgressNotKeptTitle";
+    public const string HoldsCareer = "VKR_Frontend_SaveFileHoldsCareer";
+    public const string HoldsChallenge = "VKR_Frontend_SaveFileHoldsChallenge";
     public const string SecondCopy = "VKR_Frontend_SaveFileSecondCopy";
     public const string SecondCopySaves = "VKR_Frontend_SaveFileSecondCopySaves";
     public const string FolderTaken = "VKR_Frontend_SaveFileFolderTaken";
@@ -39,6 +41,10 @@ public static class SaveFileTexts
     public const string ProgressReset = "VKR_Frontend_SaveFileProgressReset";
     public const string ProgressNewer = "VKR_Frontend_SaveFileProgressNewer";
     public const string ProgressResetTitle = "VKR_Frontend_SaveFileProgressResetTitle";
+
+    /// <summary>Why a slot will not play a save of the given kind of game, which is another slot's to play.</summary>
+    public static string GetMisplacedReasonID(Challenge.ChallengeType inHeld) =>
+        inHeld == Challenge.ChallengeType.None ? HoldsCareer : HoldsChallenge;
 
     /// <summary>The reason that a save would not load.</summary>
     public static string GetLoadReasonID(Exception inError) =>

@@ -54,8 +54,8 @@ public class DrivingStyle : PerformanceImpact
         timeCost =
             (1f - design.GetPerformanceForDrivingStyle(mMode).performance) * design.maxDrivingStyleTimeCost + GetDifficultyTimeCost();
 
-    /// <summary>An easy game slows the rivals; a hard one slows the player.</summary>
-    private float GetDifficultyTimeCost()
+    /// <summary>What the difficulty setting costs this car a lap: an easy game slows the rivals, a hard one the player.</summary>
+    public float GetDifficultyTimeCost()
     {
         int difficulty = mVehicle.context.player.difficultyPreference - NEUTRAL_DIFFICULTY;
         int handicap = Math.Max(mVehicle.IsPlayersDriver() ? difficulty : -difficulty, 0);

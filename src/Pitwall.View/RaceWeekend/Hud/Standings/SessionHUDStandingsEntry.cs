@@ -1,10 +1,7 @@
 namespace Pitwall.View.RaceWeekend.Hud.Standings;
 
-/// <summary>
-/// One row of the tower. It keeps its car, and flashes green or red as it moves to the car's new place; a click on it puts the camera
-/// on the car, as a click on a driver's portrait does.
-/// </summary>
-public sealed class SessionHUDStandingsEntry : Pressable
+/// <summary>One row of the tower. It keeps its car, and flashes green or red as it moves to the car's new place.</summary>
+public sealed class SessionHUDStandingsEntry : Widget
 {
     public const float HEIGHT = 30.5f;
 
@@ -17,7 +14,6 @@ public sealed class SessionHUDStandingsEntry : Pressable
 
     public SessionHUDStandingsEntry()
     {
-        OnClick += Follow;
         this.Height(HEIGHT).Fill(default, Theme.SmallRadius).AlignY(Align.Start).Hidden();
         Add([
             mDriverInfo.Margin(0f, 1f).Pad(6f, 0f).Fill(default, Theme.SmallRadius),
@@ -63,14 +59,6 @@ public sealed class SessionHUDStandingsEntry : Pressable
             return;
         bool isMet = Game.instance.vehicleManager.GetHighestPlacedPlayerVehicle()?.standingsPosition <= inPosition;
         mSponsorObjectiveLine.background = isMet ? UIConstants.sponsorPositiveColor : UIConstants.sponsorNegativeColor;
-    }
-
-    private void Follow()
-    {
-        if (vehicle is null || CameraManager.instance.target == vehicle)
-            return;
-        CameraManager.instance.SetTarget(vehicle, inTransition: true);
-        Presenters.sound?.Play(SoundID.CameraTransition);
     }
 
     private void MoveTo(int inPosition)
