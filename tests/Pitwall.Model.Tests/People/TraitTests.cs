@@ -162,6 +162,29 @@ public sealed class TraitTests : IDisposable
         Assert.Equal(plain, Effects(loaded));
     }
 
+    // A trait counts races, so one that outlasts the season says that it runs on into the next.
+    [Fact]
+    public void ATraitThatOutlastsTheSeasonSaysItRunsIntoTheNext()
+    {
+        PersonalityTraitController traits = driver.traits;
+        PersonalityTrait zone = mTest.game.traitManager.GetTraitByID(TraitID.InTheZone)!;
+        Assert.True(traits.TryAssignTrait(TraitID.InTheZone, inForceAssignTrait: true));
+        string InRaces(string inKey, int inRaces)
+        {
+            StringVariableParser.intValue1 = inRaces;
+            return Localisation.Localise(inKey);
+        }
+        Assert.Equal(InRaces(TraitTexts.EndsInRaces, 3), zone.GetPurgeDescription(driver));
+
+        // Two races left in the season: three races run into the next one, two do not.
+        mTest.SkipUntil(() => mTest.championship.eventsRemainingAfterCurrent == 1);
+        traits.ForceRemoveTraitByID(TraitID.InTheZone);
+        Assert.True(traits.TryAssignTrait(TraitID.InTheZone, inForceAssignTrait: true));
+        Assert.Equal(InRaces(TraitTexts.EndsInRacesNextSeason, 3), zone.GetPurgeDescription(driver));
+        traits.OnEventEnd();
+        Assert.Equal(InRaces(TraitTexts.EndsInRaces, 2), zone.GetPurgeDescription(driver));
+    }
+
     [Fact]
     public void TraitsRunOutEvenForAFreeAgent()
     {

@@ -334,8 +334,13 @@ public sealed class HiringTests : PeoplePlay
         kept.contract.SetRacesLeft(0);
         leaver.contract.SetRacesLeft(0);
         long expected = balance - kept.contract.signingFee;
-        mPlay.Open<StaffContractsExpiringScreen>();
+        var page = mPlay.Open<StaffContractsExpiringScreen>();
+        // Continue lets go of everyone unticked, so the page names them, before and after a tick.
+        Label leaving = page.FindAll<Figure>().Single(figure => figure.caption.text == Localisation.Localise(RosterTexts.Leaving)).value;
+        Assert.Equal($"{kept.shortName}\n{leaver.shortName}", leaving.text);
         mPlay.Click(mPlay.Find<ExpiringContractWidget>(card => card.person == kept).renew);
+        mPlay.Wait(0.1f);
+        Assert.Equal(leaver.shortName, leaving.text);
         mPlay.Continue();
         Pay();
 

@@ -81,7 +81,20 @@ public sealed class PersonalityTrait
         // A trait that the driver doesn't hold (one offered in the editor, or one a tweet recalls) would last its whole length.
         int racesLeft = inDriver.traits.HasTrait(traitID) ? inDriver.traits.GetRacesTillExpiry(traitID) : duration;
         StringVariableParser.intValue1 = racesLeft;
-        return Describe(racesLeft == 1 && key == TraitTexts.EndsInRaces ? TraitTexts.EndsNextRace : key, inDriver);
+        if (key == TraitTexts.EndsInRaces && racesLeft == 1)
+            key = TraitTexts.EndsNextRace;
+        // Traits count races, not seasons: one that outlasts the races left in this season runs on into the next.
+        else if (key == TraitTexts.EndsInRaces && racesLeft > GetRacesLeftThisSeason(inDriver))
+            key = TraitTexts.EndsInRacesNextSeason;
+        return Describe(key, inDriver);
+    }
+
+    private static int GetRacesLeftThisSeason(Driver inDriver)
+    {
+        if (inDriver.IsFreeAgent())
+            return int.MaxValue;
+        Championship championship = inDriver.GetTeam().championship;
+        return championship.HasSeasonEnded() ? 0 : championship.eventCount - championship.eventNumber;
     }
 
     private static string Describe(string inKey, Driver inDriver)

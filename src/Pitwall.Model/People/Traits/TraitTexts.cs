@@ -8,6 +8,7 @@ public static class TraitTexts
     public const string ExpiryNone = "VKR_Frontend_TraitExpiryNone";
     public const string EndsInRaces = "VKR_Frontend_10004954";
     public const string EndsNextRace = "VKR_Frontend_TraitEndsNextRace";
+    public const string EndsInRacesNextSeason = "VKR_Frontend_TraitEndsInRacesNextSeason";
     public const string EndsWithEqualCar = "VKR_Frontend_10004946";
     public const string EndsWithContract = "VKR_Frontend_10004947";
     public const string EndsWhenMatched = "VKR_Frontend_10004948";

@@ -25,4 +25,5 @@ public static class RosterTexts
     public const string AboutExpiry = "VKR_Frontend_RosterAboutExpiry";
     public const string RenewalFees = "VKR_Frontend_RosterRenewalFees";
     public const string Leaving = "VKR_Frontend_RosterLeaving";
+    public const string NobodyLeaves = "VKR_Frontend_RosterNobodyLeaves";
 }

@@ -6,7 +6,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
     private readonly Room mBackdrop = new(Room.Kind.Garage);
     private readonly UICar mCar = new();
     private readonly Figure mFees = new(RosterTexts.RenewalFees, Theme.Title);
-    private readonly Figure mLeaving = new(RosterTexts.Leaving, Theme.Title);
+    private readonly Figure mLeaving = new(RosterTexts.Leaving, Theme.Strong);
     private List<ExpiringContractWidget> mCards = [];
     private (long fees, int staying, Language language)? mShown;
 
@@ -14,9 +14,12 @@ public sealed class StaffContractsExpiringScreen : UIScreen
     {
         screenName = RosterTexts.Expiring;
         navBarSettings = NavigationBarSettings.OneWay;
+        mLeaving.value.Wrap();
     }
 
     private List<StaffMember> kept => [.. mCards.Where(card => card.renew.isOn).Select(card => (StaffMember)card.person!)];
+
+    private List<StaffMember> leaving => [.. mCards.Where(card => !card.renew.isOn).Select(card => (StaffMember)card.person!)];
 
     public override void OnEnter()
     {
@@ -43,7 +46,8 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         return NavigationButtonEvent.HandledByScreen;
     }
 
-    // The figures are written again only when a card is ticked or unticked, or the language changes.
+    // The figures are written again only when a card is ticked or unticked, or the language changes. Those who leave are named,
+    // since Continue lets go of everyone left unticked.
     protected override void Update()
     {
         (long fees, int staying) = (0, 0);
@@ -57,7 +61,11 @@ public sealed class StaffContractsExpiringScreen : UIScreen
 
         mShown = (fees, staying, Localisation.currentLanguage);
         mFees.value.text = GameUtility.GetCurrencyString(fees);
-        mLeaving.value.text = $"{mCards.Count - staying}";
+        List<StaffMember> leavers = leaving;
+        mLeaving.value.text =
+            leavers.Count == 0
+                ? Localisation.Localise(RosterTexts.NobodyLeaves)
+                : string.Join('\n', leavers.Select(person => person.shortName));
         mLeaving.value.color = staying < mCards.Count ? Theme.Warning : Theme.Ink;
     }
 
