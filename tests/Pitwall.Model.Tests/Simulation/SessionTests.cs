@@ -42,6 +42,41 @@ public sealed class SessionTests : IDisposable
         Assert.InRange(unbuilt / live, 0.98f, 1.02f);
     }
 
+    // A session skipped at a hard setting gave the player's cars the laps of a neutral one, and at an easy setting spared every
+    // rival: the difficulty slowed only the laps that were watched, so skipping qualifying was a way round it.
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(0, false)]
+    public void ASkippedSessionCostsTheCarsThatTheDifficultySlowsWhatTheyPayOnTrack(int inDifficulty, bool inSlowsThePlayer)
+    {
+        const int NEUTRAL = 5;
+        RaceEventDetails details = session.eventDetails;
+        Dictionary<Driver, float> BestLaps(int inSetting)
+        {
+            mTest.game.player.difficultyPreference = inSetting;
+            return new SimulationUtility(
+                Game.instance.sessionContext,
+                session.championship,
+                details.circuit,
+                session.circuit,
+                new RandomGenerator(1)
+            )
+                .FrontEndSimulation(details)
+                .ToDictionary(result => result.driver, result => result.bestLapTime);
+        }
+
+        Dictionary<Driver, float> neutral = BestLaps(NEUTRAL);
+        Dictionary<Driver, float> set = BestLaps(inDifficulty);
+        foreach (RacingVehicle car in session.standings)
+        {
+            float shown = car.performance.GetLapTimeCost(car.performance.drivingStyle.GetDifficultyTimeCost());
+            bool isSlowed = car.IsPlayersDriver() == inSlowsThePlayer;
+            Assert.Equal(isSlowed ? shown : 0f, set[car.driver] - neutral[car.driver], 0.01f);
+            if (isSlowed)
+                Assert.InRange(shown, 1f, 5f);
+        }
+    }
+
     [Fact]
     public void QualifyingKnowsHowManyLapsStillFit() => Assert.InRange(session.GetLapsRemaining(), 5, 10);
 

@@ -68,10 +68,16 @@ public sealed class SoundCommand : Command
             Description =
                 "With --measure, judge only the gaps and the peak: a recording of the window holds scenes that are mastered apart.",
         };
-        foreach (Option option in new Option[] { output, minutes, seed, measure, clips, music, stepped, gapsOnly })
+        var ended = new Option<bool>("--ended")
+        {
+            Description =
+                "With --measure, the game quit while this was recorded: its sound must end, and fade out as it does, rather than hold to the end.",
+        };
+        foreach (Option option in new Option[] { output, minutes, seed, measure, clips, music, stepped, gapsOnly, ended })
             Add(option);
         SetAction(options =>
-            options.GetValue(measure) is { } recording ? MeasureFile(recording.FullName, options.GetValue(gapsOnly))
+            options.GetValue(measure) is { } recording
+                ? MeasureFile(recording.FullName, options.GetValue(gapsOnly), options.GetValue(ended))
             : options.GetValue(clips) ? MeasureClips(options.GetValue(output)?.FullName)
             : options.GetValue(stepped) ? RecordStepped(options.GetValue(seed), options.GetValue(output)?.FullName)
             : Record(
@@ -145,13 +151,18 @@ public sealed class SoundCommand : Command
         return misses;
     }
 
-    private static int MeasureFile(string inPath, bool isGapsOnly)
+    private static int MeasureFile(string inPath, bool isGapsOnly, bool isEnded)
     {
         float[] sound = WaveFile.Read(inPath, out int rate);
         Console.WriteLine(Heading());
         SoundFigures figures = SoundMeter.Measure(sound, rate);
         Console.WriteLine(Row(Path.GetFileName(inPath), figures, out int missed, isHeld: isGapsOnly));
-        if (StoppedBeforeTheEnd(sound, rate) is { } stopped)
+        if (isEnded && SoundMeter.SilenceAtTheEnd(sound, rate) == 0.0)
+        {
+            Console.WriteLine($"{Path.GetFileName(inPath), -20}  MISSED still playing: the sound never ended");
+            missed++;
+        }
+        else if (!isEnded && StoppedBeforeTheEnd(sound, rate) is { } stopped)
         {
             Console.WriteLine($"{Path.GetFileName(inPath), -20}  MISSED {stopped}");
             missed++;

@@ -125,8 +125,13 @@ public partial class SimulationUtility
         float quality = float.Lerp(carQuality, driver.stats.GetRating01(), DRIVER_CONTRIBUTION);
         quality = Maths.Clamp01(quality + RandomUtility.GetRandom(-QUALITY_LUCK, QUALITY_LUCK, mRandom));
 
-        // A car that has been built for the live session has a better estimate of its own.
-        float lapTime = mContext.vehicles.GetVehicle(car)?.performance.estimatedBestLapTime ?? EstimateLapTime(quality);
+        // A car that has been built for the live session has a better estimate of its own, and pays what the difficulty setting
+        // costs it a lap on track: a session skipped is no way round the setting.
+        RacingVehicle? vehicle = mContext.vehicles.GetVehicle(car);
+        float lapTime = vehicle is null
+            ? EstimateLapTime(quality)
+            : vehicle.performance.estimatedBestLapTime
+                + vehicle.performance.GetLapTimeCost(vehicle.performance.drivingStyle.GetDifficultyTimeCost());
         return new DriverData(driver, car, quality, lapTime);
     }
 
