@@ -71,9 +71,12 @@ public sealed partial class PreferencesScreen
 
     private static Card Setting(Widget inControl, string inNoteKey) => new() { inControl, new Label(Theme.Caption, inNoteKey).Wrap() };
 
-    private static Panel Section(Glyph inIcon, Color inColor, string inTitleKey, params Widget[] inSettings) =>
-        new Panel
-        {
+    // The settings keep at least the height that their words need, and what a taller window has over is shared with the picture,
+    // more of it to the settings, so that the picture keeps about the part of the panel that it has at 16:9.
+    private static Panel Section(Glyph inIcon, Color inColor, string inTitleKey, params Widget[] inSettings)
+    {
+        Panel section = new() { growsFromNatural = true };
+        section.Add(
             new Slant(0.56f)
             {
                 new Label(Theme.Title, inTitleKey).Wrap().Width(200f).At(Anchor.TopLeft).Margin(20f),
@@ -82,10 +85,13 @@ public sealed partial class PreferencesScreen
                 .With(slant => slant.color = inColor)
                 .Fill(Theme.Ground, Theme.Radius)
                 .Grow()
-                .Min(inHeight: 250f),
-            // A taller window is shared with the settings, so that the picture keeps the part of the panel that it has at 16:9.
+                .Min(inHeight: 220f)
+        );
+        section.Add(
             new Column(12f) { inSettings }
                 .Grow(1.5f)
-                .Min(inHeight: 440f),
-        }.Grow();
+                .Min(inHeight: 440f)
+        );
+        return section.Grow();
+    }
 }

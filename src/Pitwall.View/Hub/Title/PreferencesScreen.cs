@@ -43,7 +43,9 @@ public sealed partial class PreferencesScreen : UIScreen
 
         mGameSettings.interactable = player is not null;
         mGameSettings.alpha = player is null ? 0.4f : 1f;
+        // Without a game the setting slows nobody, so the note that says whom it slows gives way to the one that says where it is.
         mNeedsGame.SetActive(player is null);
+        mDifficultyNote.SetActive(player is not null);
         mDifficulty.SetSilently(player?.difficultyPreference ?? NEUTRAL_DIFFICULTY);
         ShowDifficultyNote(player?.difficultyPreference ?? NEUTRAL_DIFFICULTY);
         // New Game Plus plays hard whatever the player's own switch says, so the switch shows it on and cannot be thrown.
