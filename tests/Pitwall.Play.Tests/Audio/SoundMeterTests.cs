@@ -61,7 +61,7 @@ public sealed class SoundMeterTests
     [InlineData(-1.0, 0.0, false)]
     public void SoundThatStopsBeforeTheEndOfTheRecordingMisses(double inStopsAt, double inFadeSeconds, bool inMisses)
     {
-        float[] stereo = inStopsAt < 0.0 ? new float[2 * 5 * RATE] : Tone(inStopsAt, 5.0, inFadeSeconds);
+        float[] stereo = EndingRecording(inStopsAt, inFadeSeconds);
         Assert.Equal(inMisses, SoundCommand.StoppedBeforeTheEnd(stereo, RATE) is not null);
         Assert.Equal(0, SoundMeter.CountDropouts(stereo, RATE, out _));
     }
@@ -75,7 +75,7 @@ public sealed class SoundMeterTests
     [InlineData(-1.0, 0.0, false)]
     public void SoundThatEndsWithoutAFadeIsCutDead(double inStopsAt, double inFadeSeconds, bool inIsDead)
     {
-        float[] stereo = inStopsAt < 0.0 ? new float[2 * 5 * RATE] : Tone(inStopsAt, 5.0, inFadeSeconds);
+        float[] stereo = EndingRecording(inStopsAt, inFadeSeconds);
         Assert.Equal(inIsDead, SoundMeter.StopsDead(stereo, RATE));
     }
 
@@ -103,4 +103,8 @@ public sealed class SoundMeterTests
         List<(string, long)> marks = [("title", 0L), ("race", 200L), (SoundScript.SKIPPED, 300L), ("podium", 300L)];
         Assert.Equal(inUnheard, string.Join(' ', SoundCommand.Unheard(marks, SoundCommand.Spans(marks, inRecorded))));
     }
+
+    /// <summary>Five seconds of a tone that ends at <paramref name="inStopsAt"/>, or of silence where that is negative.</summary>
+    private static float[] EndingRecording(double inStopsAt, double inFadeSeconds) =>
+        inStopsAt < 0.0 ? new float[2 * 5 * RATE] : Tone(inStopsAt, 5.0, inFadeSeconds);
 }

@@ -141,9 +141,7 @@ public sealed partial class LanguageTests : OwnPlaytest
     public void ADilemmaAboutAWomanMechanicSpeaksOfHerAsAWoman(Language inLanguage, string inSkill, string inRelationship)
     {
         const int WEEK_TO_SPARE = 52;
-        Localisation.ForceLanguage(inLanguage);
-        mPlay.StartCareer();
-        mPlay.CloseDialogs();
+        StartCareerIn(inLanguage);
         foreach (Mechanic mechanic in mPlay.team.mechanics)
             mechanic.gender = Person.Gender.Female;
         mPlay.game.dilemmaManager.StartDilemma(WEEK_TO_SPARE);
@@ -167,9 +165,7 @@ public sealed partial class LanguageTests : OwnPlaytest
     [InlineData(Language.Portuguese)]
     public void TheHomeTilesKeepTheirNamesAtFullSize(Language inLanguage)
     {
-        Localisation.ForceLanguage(inLanguage);
-        mPlay.StartCareer();
-        mPlay.CloseDialogs();
+        StartCareerIn(inLanguage);
         AssertTheTilesFit();
 
         // Once the new stock has been seen, the market's tile says so in other words.
@@ -185,9 +181,7 @@ public sealed partial class LanguageTests : OwnPlaytest
     [InlineData(Language.Portuguese)]
     public void TheCalendarKeepsEveryGrandPrixAtFullSize(Language inLanguage)
     {
-        Localisation.ForceLanguage(inLanguage);
-        mPlay.StartCareer();
-        mPlay.CloseDialogs();
+        StartCareerIn(inLanguage);
         mPlay.Open<CalendarScreen>();
         mPlay.Settle();
         mPlay.Draw();
@@ -273,9 +267,7 @@ public sealed partial class LanguageTests : OwnPlaytest
     [InlineData(Language.Portuguese)]
     public void TheMailDatesALetterAsTheBarDatesToday(Language inLanguage)
     {
-        Localisation.ForceLanguage(inLanguage);
-        mPlay.StartCareer();
-        mPlay.CloseDialogs();
+        StartCareerIn(inLanguage);
         MailScreen mail = mPlay.Open<MailScreen>();
         UIMailScreenEntry letter = mPlay.Find<UIMailScreenEntry>(row => row.entry.recordedTime.Date == mPlay.game.time.now.Date);
         mPlay.Click(letter);
@@ -379,4 +371,11 @@ public sealed partial class LanguageTests : OwnPlaytest
     private static partial Regex Words();
 
     private Label CareerButton() => mPlay.Find<Label>(label => label.key == TitleTexts.Career);
+
+    private void StartCareerIn(Language inLanguage)
+    {
+        Localisation.ForceLanguage(inLanguage);
+        mPlay.StartCareer();
+        mPlay.CloseDialogs();
+    }
 }
