@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 
 namespace Pitwall.Engine.Audio;
@@ -44,6 +45,21 @@ public sealed class AudioFeed : IDisposable
     /// player heard a cut of 15 ms or so; 100 covers that, for 40 ms more before a click is heard.
     /// </summary>
     public const int SERVER_MILLISECONDS = 100;
+
+    /// <summary>
+    /// The least and the most that the sound server may be asked to hold, by a player who sets it themselves, for the game to be
+    /// heard. Over the title's music, asked for 20 ms it was cut once in 12 s, and for 10 ms eight times; asked for 150 ms it was
+    /// cut 125 times, and for 250 ms or more it fell silent for good.
+    /// </summary>
+    public const int SHORTEST_SERVER_MILLISECONDS = 30,
+        LONGEST_SERVER_MILLISECONDS = 120;
+
+    /// <summary>What to ask the sound server to hold, where the player asked this of it (nothing, if null): theirs, if it plays.</summary>
+    public static int ServerMillisecondsFor(string? inAsked) =>
+        int.TryParse(inAsked, NumberStyles.None, CultureInfo.InvariantCulture, out int asked)
+        && asked is >= SHORTEST_SERVER_MILLISECONDS and <= LONGEST_SERVER_MILLISECONDS
+            ? asked
+            : SERVER_MILLISECONDS;
 
     /// <summary>
     /// A device that has taken nothing for this long, while the feed was awake to see it, has stopped for good: five times what

@@ -149,6 +149,17 @@ public sealed class AudioFeedTests : IDisposable
         WaitUntil(() => feed.mixedFrames > 3 * HALF_QUEUE, 4 * AudioFeed.REOPEN_SECONDS);
     }
 
+    // A hold that the player set is kept where the game is heard through it; one that would leave it silent or cut up is not.
+    [Theory]
+    [InlineData(null, AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("60", 60)]
+    [InlineData("2000", AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("1", AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("-80", AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("long", AudioFeed.SERVER_MILLISECONDS)]
+    public void ASoundServerIsAskedToHoldNoMoreAndNoLessThanTheGameIsHeardThrough(string? inAsked, int inHeld) =>
+        Assert.Equal(inHeld, AudioFeed.ServerMillisecondsFor(inAsked));
+
     [Theory]
     [InlineData(0.2f, 6)]
     [InlineData(0.9f, 6)]
