@@ -193,11 +193,32 @@ public sealed class StartUpCheckTests : IDisposable
     {
         Host.Begin(mFolder, 1);
         File.WriteAllText(Path.Combine(mFolder, "preferences.json"), """{ "Language": "French" }""");
-        Directory.CreateDirectory(Path.Combine(mFolder, ".write-test"));
+        Directory.CreateDirectory(Path.Combine(mFolder, PreLoader.writeTestName));
 
         string[] lines = PreLoader.FindProblem()!.Split('\n');
 
         var french = PreLoaderLocalisation.For("fr");
         Assert.Equal([french.titlePermissionsDenied, french.bodyPermissionsDenied, mFolder, french.reasonNotAllowed], lines);
+    }
+
+    // A data folder whose path leaves room for the lock, the settings and a short name in the folder of the saves, but not for a
+    // save's draft, must still be refused, since nothing played there could be saved.
+    [Fact]
+    public void ADataFolderWhosePathLeavesNoRoomForASavesDraftIsRefusedAsTooLong()
+    {
+        // Only here is the limit on a whole path small enough to reach, and the same on every machine.
+        if (!OperatingSystem.IsLinux())
+            return;
+        const int LONGEST_PATH = 4095;
+        string folder = mFolder;
+        while (folder.Length < LONGEST_PATH - 40)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, LONGEST_PATH - 40 - folder.Length - 1)));
+        Directory.CreateDirectory(Path.Combine(folder, "Saves"));
+        Host.Begin(folder, 1);
+
+        var spanish = PreLoaderLocalisation.For("es");
+        string[] lines = PreLoader.FindProblem(spanish)!.Split('\n');
+
+        Assert.Equal([spanish.bodyPermissionsDenied, folder, spanish.reasonPathTooLong], lines[1..]);
     }
 }
