@@ -165,6 +165,33 @@ public sealed class PitWallTests : OwnPlaytest
         return mechanics;
     }
 
+    // A mechanic's tyre bonus is for the season's compounds, and a weekend that does not offer its compound says so beside it and
+    // keeps it from being chosen, while one that does offers it.
+    [Fact]
+    public void ABonusForTyresThatTheWeekendDoesNotOfferIsOfNoUseToday()
+    {
+        Mechanic mechanic = StartWithMechanicsAsCloseAsCanBe()[0];
+        Circuit circuit = mPlay.game.sessionManager.eventDetails.circuit;
+        // Wear bonuses of the first level, for super-soft, soft and medium tyres.
+        (int id, TyreSet.Compound compound)[] wear =
+        [
+            (7, TyreSet.Compound.SuperSoft),
+            (8, TyreSet.Compound.Soft),
+            (9, TyreSet.Compound.Medium),
+        ];
+        TyreSet.Compound[] offered = [circuit.firstTyreOption, circuit.secondTyreOption];
+        mechanic.bonuses.AddBonus(wear.First(each => !offered.Contains(each.compound) && each.compound != circuit.thirdTyreOption).id, 0);
+        mechanic.bonuses.AddBonus(wear.First(each => offered.Contains(each.compound)).id, 1);
+        mPlay.Open<PreRaceSessionScreen>();
+
+        List<Choice> choices = mPlay.All<UIMechanicBonusSelectionWidget>()[0].FindAll<Choice>();
+        string noUse = Localisation.Localise(PreRaceTexts.NoUse);
+        Assert.Equal(
+            [(false, true), (true, false)],
+            choices[1..3].Select(choice => (choice.interactable, choice.FindAll<Label>().Any(label => label.text == noUse)))
+        );
+    }
+
     // A mechanic who could be no closer to the driver reads "100%" beside the caption, which must keep to one line in every language
     // (in Portuguese "Relacionamento com a piloto" took two), or that car's panel grows and its driver's card stands above the other's.
     [Fact]
