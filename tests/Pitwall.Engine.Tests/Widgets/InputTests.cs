@@ -256,7 +256,7 @@ public class InputTests : StageTest
         keys.Press(Key.Paste);
         Assert.Equal("old", field.text);
 
-        keys.writeClipboard("12\n3456789");
+        keys.writeClipboard("123456789");
         keys.Press(Key.Paste);
         Assert.Equal("o12345ld", field.text);
 
@@ -271,7 +271,8 @@ public class InputTests : StageTest
     }
 
     // An accent that comes after its letter, in what is pasted or as the window hands each letter on, joins it; a letter that the
-    // faces cannot draw is left out, and the field says so, while a mark that is never seen goes unremarked.
+    // faces cannot draw is left out, and the field says so, while a mark that is never seen goes unremarked. A line break or a tab
+    // parts words as one space does.
     [Theory]
     [InlineData("Zoë Müller", "Zoë Müller", false)]
     [InlineData("Zoe\u0308 Mu\u0308ller", "Zoë Müller", false)]
@@ -280,6 +281,7 @@ public class InputTests : StageTest
     [InlineData("Ana 🏁", "Ana ", true)]
     [InlineData("q\u0308", "q", true)]
     [InlineData("\u200BZ\u200E", "Z", false)]
+    [InlineData("\r\nHans\nPeter\tvon \r\nMüller\u2028", "Hans Peter von Müller ", false)]
     public void AFieldJoinsAccentsToTheirLettersAndSaysWhatItLeftOut(string inTyped, string inKept, bool inIsRefused)
     {
         foreach (bool isPasted in (bool[])[true, false])

@@ -62,8 +62,11 @@ public class TextInput(TextStyle inStyle) : Widget
         string kept = mText[..selection.Start];
         string after = mText[selection.End..];
         bool isRefused = false;
-        foreach (char letter in inTyped)
+        foreach (char typed in inTyped)
         {
+            char letter = IsBreak(typed) ? ' ' : typed;
+            if (IsBreak(typed) && (kept.Length == 0 || kept[^1] == ' '))
+                continue;
             if (JoinedWithLast(kept, letter) is { } joined && accepts?.Invoke(kept.Length - 1, joined) != false)
                 kept = kept[..^1] + joined;
             else if (IsInvisible(letter) || kept.Length + after.Length >= maxLength || accepts?.Invoke(kept.Length, letter) == false)
@@ -77,6 +80,9 @@ public class TextInput(TextStyle inStyle) : Widget
         if (isRefused)
             OnRefused?.Invoke();
     }
+
+    // A line break or a tab, as a name copied from a list or a table brings, parts two words as a space does, rather than join them.
+    private static bool IsBreak(char inLetter) => inLetter is '\t' or '\n' or '\v' or '\f' or '\r' or '\u0085' or '\u2028' or '\u2029';
 
     // A format character (a zero-width space, a soft hyphen, a direction mark) draws nothing, so a name of them would look empty.
     private static bool IsInvisible(char inLetter) =>
