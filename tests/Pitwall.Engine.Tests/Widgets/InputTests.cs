@@ -246,6 +246,8 @@ public class InputTests : StageTest
     public void AFieldEditsAtItsCaretAndCapsWhatIsPasted()
     {
         TextInput field = Show(new TextInput(sBody) { maxLength = 8 }.Size(200f, 100f));
+        int cuts = 0;
+        field.OnCutShort += () => cuts++;
         KeyboardInput keys = stage.keyboard;
         Stroke(sInside);
         keys.Type("Aldo");
@@ -256,9 +258,17 @@ public class InputTests : StageTest
         keys.Press(Key.Paste);
         Assert.Equal("old", field.text);
 
+        Assert.Equal(0, cuts);
         keys.writeClipboard("123456789");
         keys.Press(Key.Paste);
-        Assert.Equal("o12345ld", field.text);
+        Assert.Equal(("o12345ld", 1), (field.text, cuts));
+
+        // A full field says that it left letters out, but not a space or a line break at the end of what was copied.
+        keys.Press(Key.End);
+        keys.Type(" \r\n");
+        Assert.Equal(1, cuts);
+        keys.Type("x");
+        Assert.Equal(("o12345ld", 2), (field.text, cuts));
 
         // Characters that draw nothing (a zero-width space, a soft hyphen, a byte-order mark) would let a name look empty.
         keys.Press(Key.SelectAll);

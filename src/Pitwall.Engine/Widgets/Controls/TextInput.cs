@@ -21,6 +21,9 @@ public class TextInput(TextStyle inStyle) : Widget
     /// <summary>Raised when letters that the faces cannot draw were left out of what was typed or pasted.</summary>
     public event Action? OnRefused;
 
+    /// <summary>Raised when letters were left out of what was typed or pasted because the field was full.</summary>
+    public event Action? OnCutShort;
+
     public int maxLength { get; set; } = 64;
 
     /// <summary>Decides whether a typed character may stand at a position.</summary>
@@ -62,6 +65,7 @@ public class TextInput(TextStyle inStyle) : Widget
         string kept = mText[..selection.Start];
         string after = mText[selection.End..];
         bool isRefused = false;
+        bool isCutShort = false;
         foreach (char typed in inTyped)
         {
             char letter = IsBreak(typed) ? ' ' : typed;
@@ -69,14 +73,18 @@ public class TextInput(TextStyle inStyle) : Widget
                 continue;
             if (JoinedWithLast(kept, letter) is { } joined && accepts?.Invoke(kept.Length - 1, joined) != false)
                 kept = kept[..^1] + joined;
-            else if (IsInvisible(letter) || kept.Length + after.Length >= maxLength || accepts?.Invoke(kept.Length, letter) == false)
+            else if (IsInvisible(letter) || accepts?.Invoke(kept.Length, letter) == false)
                 continue;
+            else if (kept.Length + after.Length >= maxLength)
+                isCutShort |= !char.IsWhiteSpace(letter);
             else if (!char.IsSurrogate(letter) && font.ContainsGlyph(letter))
                 kept += letter;
             else
                 isRefused = true;
         }
         Change(kept + after, kept.Length);
+        if (isCutShort)
+            OnCutShort?.Invoke();
         if (isRefused)
             OnRefused?.Invoke();
     }
