@@ -194,14 +194,17 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
-    // The place under each car's name is the car's, and agrees with the word for it whoever drives: "Vettura 1 · 9ª", not "9°".
-    [Fact]
-    public void EachCarsPlaceBeforeTheRaceAgreesWithTheWordForTheCar()
+    // The place beside each driver agrees with them, as the timing tower does later in the race: a Spanish woman's car was "6.º"
+    // before the start and she "6.ª" once it was under way, and an Italian man's "9ª" and then "9°".
+    [Theory]
+    [InlineData(Language.Italian, Person.Gender.Male, "°")]
+    [InlineData(Language.Spanish, Person.Gender.Female, ".ª")]
+    public void EachPlaceBeforeTheRaceAgreesWithItsDriver(Language inLanguage, Person.Gender inDriver, string inEnding)
     {
         mPlay.StartSingleRace();
         foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
-            vehicle.driver.gender = Person.Gender.Male;
-        using var language = new ForcedLanguage(Language.Italian);
+            vehicle.driver.gender = inDriver;
+        using var language = new ForcedLanguage(inLanguage);
         mPlay.Open<PreRaceSessionScreen>();
 
         string[] places =
@@ -211,7 +214,7 @@ public sealed class PitWallTests : OwnPlaytest
                 .Select(banner => banner.FindAll<Label>().Single(label => label.text.Length > 0 && char.IsDigit(label.text[0])).text),
         ];
         Assert.Equal(2, places.Length);
-        Assert.All(places, place => Assert.EndsWith("ª", place));
+        Assert.All(places, place => Assert.EndsWith(inEnding, place));
     }
 
     [Fact]
@@ -1001,12 +1004,12 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.True(tireless >= ordinary, $"{tireless} laps planned for the health freak, {ordinary} for the ordinary driver");
     }
 
-    // The crew's place stands beside the word for their car, and agrees with it whoever is at the wheel: an Italian car is
-    // "Vettura 1 · 11ª" with a man driving too, where the place came out in the masculine, and a Spanish "Coche 1" stays ".º".
+    // The crew's place, which stands in for the banner's, agrees with whoever is at the wheel as the timing tower does, so that the
+    // race never writes one place two ways: "Coche 1 · 11.ª" for a Spanish woman, "Vettura 1 · 11°" for an Italian man.
     [Theory]
-    [InlineData(Language.Italian, Person.Gender.Male, "ª")]
-    [InlineData(Language.Spanish, Person.Gender.Female, ".º")]
-    public void AnEnduranceCarsPlaceAgreesWithTheWordForTheCar(Language inLanguage, Person.Gender inDriver, string inEnding)
+    [InlineData(Language.Italian, Person.Gender.Male, "°")]
+    [InlineData(Language.Spanish, Person.Gender.Female, ".ª")]
+    public void AnEnduranceCarsPlaceAgreesWithItsDriver(Language inLanguage, Person.Gender inDriver, string inEnding)
     {
         using var language = new ForcedLanguage(inLanguage);
         mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
