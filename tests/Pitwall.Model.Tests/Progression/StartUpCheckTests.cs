@@ -217,7 +217,7 @@ public sealed class StartUpCheckTests : IDisposable
         const int LONGEST_PATH = 4095;
         string folder = mFolder;
         while (folder.Length < LONGEST_PATH - 40)
-            folder = Path.Combine(folder, new string('d', Math.Min(200, LONGEST_PATH - 40 - folder.Length - 1)));
+            folder = Path.Combine(folder, new string('d', Math.Clamp(LONGEST_PATH - 40 - folder.Length, 1, 200)));
         Directory.CreateDirectory(Path.Combine(folder, "Saves"));
         Host.Begin(folder, 1);
 
