@@ -180,7 +180,7 @@ public sealed class AudioFeed : IDisposable
         // Where the fade began, once the feed is closing: it goes on until the fade and the silence behind it are through the device.
         long fadeFrom = -1;
 
-        // Where the sound came back, once the feed has opened the device: what was playing when the last one was lost carries on.
+        // Where the sound came back, once the feed has opened the device or let it run dry: what was playing when it stopped carries on.
         long fadeInFrom = mFirstOpening is null ? -1 : 0;
         while (true)
         {
@@ -214,6 +214,10 @@ public sealed class AudioFeed : IDisposable
             slowestAnswer = Math.Max(slowestAnswer, answer);
             if (answer > mSlowestSinceAsked)
                 mSlowestSinceAsked = answer;
+            // Held up for longer than the device holds (the whole game stopped, or the machine asleep), the feed let it run dry,
+            // and what it was playing was cut off: it comes back as a fade, as after a device that was lost.
+            if (answer * Tape.SAMPLE_RATE > Math.Max(mOutput.heldFrames, WRITE_FRAMES))
+                fadeInFrom = mixedFrames;
             Span<float> mix = inMix.AsSpan(0, free * Tape.CHANNELS);
             AudioMixer.Mix(mix);
             if (fadeInFrom >= 0 && mixedFrames - fadeInFrom < FADE_FRAMES)
