@@ -11,7 +11,7 @@ namespace Pitwall.Desktop;
 internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
 {
     // The sound server otherwise holds what the device asks of it, about 19 ms, which one late wake-up of the device's own thread
-    // empties: a gap of silence and a click. A player who sets it keeps their own.
+    // empties: a gap of silence and a click.
     private const string SERVER_LATENCY = "PULSE_LATENCY_MSEC";
 
     private const int HALF_QUEUE_FRAMES = AudioFeed.WRITE_FRAMES;
@@ -21,6 +21,7 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
 
     private static readonly List<string> sDeviceReport = [];
     private static string? sServerLatency;
+    private static int sServerMilliseconds = AudioFeed.SERVER_MILLISECONDS;
 
     private readonly AudioFeed mFeed;
 
@@ -83,19 +84,30 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         return new SoundDevice(threads);
     }
 
+    // A hold that the player set themselves is kept where the game can be heard through it; one far longer leaves it silent, and
+    // one far shorter cuts it up, so the game asks for its own instead, and says so.
     private static void AskOfServer()
     {
-        string? serverLatency = Environment.GetEnvironmentVariable(SERVER_LATENCY);
-        if (OperatingSystem.IsLinux() && serverLatency is null)
-            _ = SetNativeEnvironment(SERVER_LATENCY, serverLatency = $"{AudioFeed.SERVER_MILLISECONDS}", 0);
-        sServerLatency = serverLatency;
+        if (!OperatingSystem.IsLinux())
+            return;
+        string? asked = Environment.GetEnvironmentVariable(SERVER_LATENCY);
+        sServerMilliseconds = AudioFeed.ServerMillisecondsFor(asked);
+        sServerLatency = $"{sServerMilliseconds}";
+        if (asked == sServerLatency)
+            return;
+        _ = SetNativeEnvironment(SERVER_LATENCY, sServerLatency, 1);
+        if (asked is not null)
+            Log.Info(
+                $"Sound: {SERVER_LATENCY} asks the sound server to hold {asked} ms, which the game is not heard well through; "
+                    + $"it asks for {sServerLatency} ms instead."
+            );
     }
 
     /// <inheritdoc cref="AudioFeed.TakeSlowestAnswer"/>
     public double TakeSlowestAnswer() => mFeed.TakeSlowestAnswer();
 
     // Its two writes, and what the sound server holds behind them: a device closed with sound in them clicks.
-    public int heldFrames => 2 * HALF_QUEUE_FRAMES + Tape.SAMPLE_RATE * AudioFeed.SERVER_MILLISECONDS / 1000;
+    public int heldFrames => 2 * HALF_QUEUE_FRAMES + Tape.SAMPLE_RATE * sServerMilliseconds / 1000;
 
     public int FreeFrames() => mIsOpen && Raylib.IsAudioStreamProcessed(mStream) ? HALF_QUEUE_FRAMES : 0;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 
 namespace Pitwall.Engine.Audio;
@@ -46,6 +47,21 @@ public sealed class AudioFeed : IDisposable
     public const int SERVER_MILLISECONDS = 100;
 
     /// <summary>
+    /// The least and the most that the sound server may be asked to hold, by a player who sets it themselves, for the game to be
+    /// heard. Over the title's music, asked for 20 ms it was cut once in 12 s, and for 10 ms eight times; asked for 150 ms it was
+    /// cut 125 times, and for 250 ms or more it fell silent for good.
+    /// </summary>
+    public const int SHORTEST_SERVER_MILLISECONDS = 30,
+        LONGEST_SERVER_MILLISECONDS = 120;
+
+    /// <summary>What to ask the sound server to hold, where the player asked this of it (nothing, if null): theirs, if it plays.</summary>
+    public static int ServerMillisecondsFor(string? inAsked) =>
+        int.TryParse(inAsked, NumberStyles.None, CultureInfo.InvariantCulture, out int asked)
+        && asked is >= SHORTEST_SERVER_MILLISECONDS and <= LONGEST_SERVER_MILLISECONDS
+            ? asked
+            : SERVER_MILLISECONDS;
+
+    /// <summary>
     /// A device that has taken nothing for this long, while the feed was awake to see it, has stopped for good: five times what
     /// it holds, so that no late wake-up of a device that still plays is mistaken for it.
     /// </summary>
@@ -70,8 +86,9 @@ public sealed class AudioFeed : IDisposable
     // Far longer than a mix or the opening of a device whose server answers.
     private const double CLOSING_SECONDS = 2.0;
 
-    // As the feed closes, the mix fades out over this many frames: sound that stops dead clicks, and a player hears it as they quit.
-    internal const int CLOSING_FADE_FRAMES = Tape.SAMPLE_RATE / 50;
+    // As the feed closes, the mix fades out over this many frames, and it fades in over as many once a device that the feed opened
+    // plays: sound that stops dead, or starts again mid-wave where it was cut off, clicks.
+    internal const int FADE_FRAMES = Tape.SAMPLE_RATE / 50;
 
     // A device that takes nothing while the feed closes is closed as it is, after this long, with whatever it still held.
     private const double CLOSING_STALL_SECONDS = 0.5;
@@ -169,11 +186,14 @@ public sealed class AudioFeed : IDisposable
 
         // Where the fade began, once the feed is closing: it goes on until the fade and the silence behind it are through the device.
         long fadeFrom = -1;
+
+        // Where the sound came back, once the feed has opened the device: what was playing when the last one was lost carries on.
+        long fadeInFrom = mFirstOpening is null ? -1 : 0;
         while (true)
         {
             if (fadeFrom < 0 && mClosing.IsSet)
                 fadeFrom = mixedFrames;
-            if (fadeFrom >= 0 && mixedFrames - fadeFrom >= CLOSING_FADE_FRAMES + mOutput.heldFrames)
+            if (fadeFrom >= 0 && mixedFrames - fadeFrom >= FADE_FRAMES + mOutput.heldFrames)
                 return;
             int free = Math.Min(mOutput.FreeFrames(), inMix.Length / Tape.CHANNELS);
             if (free == 0)
@@ -190,7 +210,7 @@ public sealed class AudioFeed : IDisposable
                 {
                     if (!Reopen() && !KeepOpening())
                         return;
-                    (stalled, hasBegun, wasFullSinceOpened) = (0.0, false, false);
+                    (stalled, hasBegun, wasFullSinceOpened, fadeInFrom) = (0.0, false, false, mixedFrames);
                     (wasFull, polled) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
                 }
                 Thread.Sleep(POLL_MILLISECONDS);
@@ -203,6 +223,8 @@ public sealed class AudioFeed : IDisposable
                 mSlowestSinceAsked = answer;
             Span<float> mix = inMix.AsSpan(0, free * Tape.CHANNELS);
             AudioMixer.Mix(mix);
+            if (fadeInFrom >= 0 && mixedFrames - fadeInFrom < FADE_FRAMES)
+                FadeIn(mix, mixedFrames - fadeInFrom);
             if (fadeFrom >= 0)
                 FadeOut(mix, mixedFrames - fadeFrom);
             mOutput.Write(mix);
@@ -216,7 +238,18 @@ public sealed class AudioFeed : IDisposable
     {
         for (int frame = 0; frame < ioMix.Length / Tape.CHANNELS; frame++)
         {
-            float gain = Math.Clamp(1f - (float)(inIntoFade + frame) / CLOSING_FADE_FRAMES, 0f, 1f);
+            float gain = Math.Clamp(1f - (float)(inIntoFade + frame) / FADE_FRAMES, 0f, 1f);
+            ioMix[Tape.CHANNELS * frame] *= gain;
+            ioMix[Tape.CHANNELS * frame + 1] *= gain;
+        }
+    }
+
+    /// <summary>Fades in a stretch of the mix that begins this many frames into the opening fade.</summary>
+    internal static void FadeIn(Span<float> ioMix, long inIntoFade)
+    {
+        for (int frame = 0; frame < ioMix.Length / Tape.CHANNELS && inIntoFade + frame < FADE_FRAMES; frame++)
+        {
+            float gain = (float)(inIntoFade + frame) / FADE_FRAMES;
             ioMix[Tape.CHANNELS * frame] *= gain;
             ioMix[Tape.CHANNELS * frame + 1] *= gain;
         }

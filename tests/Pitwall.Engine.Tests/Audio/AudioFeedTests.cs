@@ -62,9 +62,13 @@ public sealed class AudioFeedTests : IDisposable
         // Between a failed opening and the next, there was no device to ask for room: a machine without sound is not kept awake.
         Assert.Equal(0, device.polledWhileClosed);
 
-        // Opened again, the device is fed as before.
+        // Opened again, the device is fed as before, and the tone, cut off mid-wave, comes back as a fade rather than a click.
         long mixed = feed.mixedFrames;
         WaitUntil(() => feed.mixedFrames > mixed + 2 * HALF_QUEUE);
+        float[] back = device.writtenOnceBack;
+        int millisecond = Tape.SAMPLE_RATE / 1000;
+        Assert.InRange(back.Take(Tape.CHANNELS * millisecond).Max(MathF.Abs), 0f, 0.1f * TONE_LEVEL);
+        Assert.InRange(back.Skip(Tape.CHANNELS * 50 * millisecond).Max(MathF.Abs), 0.95f * TONE_LEVEL, 1.01f * TONE_LEVEL);
     }
 
     // A device that holds more than its queue, as one in front of a sound server does, is fed the fade and then silence through it all.
@@ -159,6 +163,17 @@ public sealed class AudioFeedTests : IDisposable
         }
         Assert.InRange(asked, 1, 3000);
     }
+
+    // A hold that the player set is kept where the game is heard through it; one that would leave it silent or cut up is not.
+    [Theory]
+    [InlineData(null, AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("60", 60)]
+    [InlineData("2000", AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("1", AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("-80", AudioFeed.SERVER_MILLISECONDS)]
+    [InlineData("long", AudioFeed.SERVER_MILLISECONDS)]
+    public void ASoundServerIsAskedToHoldNoMoreAndNoLessThanTheGameIsHeardThrough(string? inAsked, int inHeld) =>
+        Assert.Equal(inHeld, AudioFeed.ServerMillisecondsFor(inAsked));
 
     [Theory]
     [InlineData(0.2f, 6)]
@@ -271,6 +286,9 @@ public sealed class AudioFeedTests : IDisposable
         public volatile bool isLost;
         public int reopenings => Volatile.Read(ref mReopenings);
 
+        /// <summary>The first write once the device was opened again.</summary>
+        public float[] writtenOnceBack { get; private set; } = [];
+
         public int polledWhileClosed;
 
         public int FreeFrames()
@@ -280,7 +298,12 @@ public sealed class AudioFeedTests : IDisposable
             return isLost ? 0 : inner.FreeFrames();
         }
 
-        public void Write(ReadOnlySpan<float> inFrames) => inner.Write(inFrames);
+        public void Write(ReadOnlySpan<float> inFrames)
+        {
+            if (reopenings > 0 && writtenOnceBack.Length == 0)
+                writtenOnceBack = inFrames.ToArray();
+            inner.Write(inFrames);
+        }
 
         public bool Reopen()
         {

@@ -336,6 +336,69 @@ public sealed class RaceTalkTests : IDisposable
         );
     }
 
+    // The line that handed a player's driver the race's fastest lap, or the best time to a sector's end, waited behind another, or
+    // was still on show, when a rival beat it: the feed named one driver while the timing already named the other.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, true, true)]
+    public void ARecordIsCalledOnlyWhileItsCarHoldsIt(bool inIsSector, bool inIsWaiting, bool inIsBeaten)
+    {
+        const int SECTOR = 1;
+        StartRace();
+        mTest.StepUntil(() => session.lap > 2);
+        commentary.PrepareForSession();
+        string ranWide = $"{rival.driver.lastName} runs wide!";
+        if (inIsWaiting)
+            commentary.SendCommentaryEntry(CommentaryEntry.CommentType.RunWide, rival);
+
+        float record = inIsSector ? session.GetFastestSectorTime(SECTOR) : session.fastestLap?.time ?? 0f;
+        TakeRecord(car, (record > 0f ? record : 100f) - 1f);
+        string called = inIsSector
+            ? $"{car.driver.lastName} is fastest of all in sector {SECTOR + 1}"
+            : $"Fastest lap of the race for {car.driver.lastName}!";
+        Assert.Equal(inIsWaiting ? ranWide : called, commentary.comment?.text);
+        if (inIsBeaten)
+            TakeRecord(rival, (record > 0f ? record : 100f) - 2f);
+
+        // A step posts its times before the feed looks again, as the race does.
+        List<string> lines = [];
+        for (int step = 0; step < 10_000; step++)
+        {
+            commentary.SimulationUpdate();
+            if (commentary.comment is not { } comment)
+                continue;
+            if (comment.commentType == CommentaryEntry.CommentType.NewDriverFastestLap)
+                Assert.Same(session.GetVehicleWithFastestLap(), comment.subject);
+            if (comment.commentType == CommentaryEntry.CommentType.NewPurpleSector)
+                Assert.Equal(session.GetFastestSectorTime(SECTOR), comment.subject!.timer.fastestSector[SECTOR]);
+            lines.Add(comment.text);
+        }
+        Assert.Equal(!inIsBeaten, lines.Contains(called));
+        Assert.Equal(inIsWaiting, lines.FirstOrDefault() == ranWide);
+
+        void TakeRecord(RacingVehicle inCar, float inTime)
+        {
+            if (inIsSector)
+            {
+                inCar.timer.fastestSector[SECTOR] = inTime;
+                session.PostSectorTime(inCar, SECTOR, inCar.timer.fastestSector);
+                Assert.Equal(inTime, session.GetFastestSectorTime(SECTOR));
+                return;
+            }
+            inCar.timer.fastestLap = new SessionTimer.LapData { time = inTime };
+            session.PostLapTime(inCar);
+            Assert.Same(inCar, session.GetVehicleWithFastestLap());
+            if (inCar == car)
+                commentary.SendCommentaryEntry(CommentaryEntry.CommentType.NewDriverFastestLap, car);
+        }
+    }
+
     // A car that retired is left where it stopped, and each car that goes by moves up a place: the commentator had it overtaken.
     [Theory]
     [InlineData(false, true)]

@@ -188,6 +188,31 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
         Assert.Equal(sponsors.GetEventBonusSponsors()[0], sponsors.GetRaceSponsor());
     }
 
+    // Offers that wait for empty places on the car are money left unsigned: the last stop before the race says so, and leads to
+    // where they are signed, until none waits.
+    [Fact]
+    public void OffersForEmptyPlacesOnTheCarAreToldOfBeforeTheTeamTravels()
+    {
+        SponsorController sponsors = mPlay.team.sponsorController;
+        mPlay.SkipUntil(FrontendState.IsRaceWeekend);
+        sponsors.RefreshSponsorOffers();
+        int waiting = sponsors.CountEmptySlotsWithOffers();
+        Assert.True(waiting > 0);
+        mPlay.Open<TravelArrangementsScreen>();
+        Assert.Contains(
+            mPlay.All<Label>(),
+            label => label.text == Words.Count(waiting, BuildUpTexts.OffersWaitOne, BuildUpTexts.OffersWait)
+        );
+        mPlay.Click(BuildUpTexts.SignSponsors);
+        mPlay.WaitFor<SponsorsScreen>();
+
+        for (int slot = 0; slot < sponsors.activeSlots.Length; slot++)
+            if (sponsors.activeSlots[slot] is null && sponsors.GetOffersForSlot(slot) is [var offer, ..])
+                sponsors.SignContract(offer, inSuppressTweet: true);
+        mPlay.Open<TravelArrangementsScreen>();
+        Assert.DoesNotContain(mPlay.All<Button>(), button => button.label.key == BuildUpTexts.SignSponsors);
+    }
+
     [Fact]
     public void TheBooksOpenOnTheCurrencyThatWasClicked()
     {

@@ -165,6 +165,36 @@ public sealed class FoundingTests : OwnPlaytest
         Assert.All(beside, name => Assert.True(File.Exists(Path.Combine(SaveSystem.GetSaveFolderPath(), name))));
     }
 
+    // A challenge's save moved by hand into a career slot is not played there, and asking to wipe it names what it is.
+    [Fact]
+    public void AChallengesSaveInACareerSlotIsCalledAChallengeWhenItIsToGo()
+    {
+        mPlay.StartCareer();
+        mPlay.SaveAndLoad();
+        byte[] career = File.ReadAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.One, SaveSystem.SlotFile.Main));
+        SaveFileInfo header = SaveFileFormat.ReadHeader(new MemoryStream(career));
+        header.challengeType = ChallengeManager.GetChallengeTypeForSlot(SaveSystem.Slot.ChallengeOne);
+        byte[] game = SaveFileFormat.ReadGameJson(new MemoryStream(career));
+        byte[] challenge = SaveFileFormat.Encode(SaveFileFormat.serializer.Serialize(header), game);
+        File.WriteAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.Two, SaveSystem.SlotFile.Main), challenge);
+        mPlay.Restart();
+        mPlay.Click(TitleTexts.Career);
+
+        foreach (
+            var (slot, questionID) in ((SaveSystem.Slot, string)[])
+                [(SaveSystem.Slot.Two, SaveTexts.DeleteChallenge), (SaveSystem.Slot.One, SaveTexts.DeleteWithBackup)]
+        )
+        {
+            mPlay.Click(Card(slot, "Delete"));
+            Assert.Equal(Localisation.Localise(questionID), Question());
+            mPlay.Back();
+        }
+        mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
+        Assert.StartsWith(Localisation.Localise(SaveTexts.OverwriteMisplaced), Question());
+        mPlay.Back();
+        Assert.Equal(challenge, File.ReadAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.Two, SaveSystem.SlotFile.Main)));
+    }
+
     // The side menu's Load leads here in the middle of a career, and another slot's game would take the place of what was not saved.
     [Fact]
     public void LeavingACareerWithSomethingUnsavedForAnotherSlotAsksFirst()

@@ -165,6 +165,33 @@ public sealed class PitWallTests : OwnPlaytest
         return mechanics;
     }
 
+    // A mechanic's tyre bonus is for the season's compounds, and a weekend that does not offer its compound says so beside it and
+    // keeps it from being chosen, while one that does offers it.
+    [Fact]
+    public void ABonusForTyresThatTheWeekendDoesNotOfferIsOfNoUseToday()
+    {
+        Mechanic mechanic = StartWithMechanicsAsCloseAsCanBe()[0];
+        Circuit circuit = mPlay.game.sessionManager.eventDetails.circuit;
+        // Wear bonuses of the first level, for super-soft, soft and medium tyres.
+        (int id, TyreSet.Compound compound)[] wear =
+        [
+            (7, TyreSet.Compound.SuperSoft),
+            (8, TyreSet.Compound.Soft),
+            (9, TyreSet.Compound.Medium),
+        ];
+        TyreSet.Compound[] offered = [circuit.firstTyreOption, circuit.secondTyreOption];
+        mechanic.bonuses.AddBonus(wear.First(each => !offered.Contains(each.compound) && each.compound != circuit.thirdTyreOption).id, 0);
+        mechanic.bonuses.AddBonus(wear.First(each => offered.Contains(each.compound)).id, 1);
+        mPlay.Open<PreRaceSessionScreen>();
+
+        List<Choice> choices = mPlay.All<UIMechanicBonusSelectionWidget>()[0].FindAll<Choice>();
+        string noUse = Localisation.Localise(PreRaceTexts.NoUse);
+        Assert.Equal(
+            [(false, true), (true, false)],
+            choices[1..3].Select(choice => (choice.interactable, choice.FindAll<Label>().Any(label => label.text == noUse)))
+        );
+    }
+
     // A mechanic who could be no closer to the driver reads "100%" beside the caption, which must keep to one line in every language
     // (in Portuguese "Relacionamento com a piloto" took two), or that car's panel grows and its driver's card stands above the other's.
     [Fact]
@@ -194,14 +221,17 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
-    // The place under each car's name is the car's, and agrees with the word for it whoever drives: "Vettura 1 · 9ª", not "9°".
-    [Fact]
-    public void EachCarsPlaceBeforeTheRaceAgreesWithTheWordForTheCar()
+    // The place beside each driver agrees with them, as the timing tower does later in the race: a Spanish woman's car was "6.º"
+    // before the start and she "6.ª" once it was under way, and an Italian man's "9ª" and then "9°".
+    [Theory]
+    [InlineData(Language.Italian, Person.Gender.Male, "°")]
+    [InlineData(Language.Spanish, Person.Gender.Female, ".ª")]
+    public void EachPlaceBeforeTheRaceAgreesWithItsDriver(Language inLanguage, Person.Gender inDriver, string inEnding)
     {
         mPlay.StartSingleRace();
         foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
-            vehicle.driver.gender = Person.Gender.Male;
-        using var language = new ForcedLanguage(Language.Italian);
+            vehicle.driver.gender = inDriver;
+        using var language = new ForcedLanguage(inLanguage);
         mPlay.Open<PreRaceSessionScreen>();
 
         string[] places =
@@ -211,7 +241,7 @@ public sealed class PitWallTests : OwnPlaytest
                 .Select(banner => banner.FindAll<Label>().Single(label => label.text.Length > 0 && char.IsDigit(label.text[0])).text),
         ];
         Assert.Equal(2, places.Length);
-        Assert.All(places, place => Assert.EndsWith("ª", place));
+        Assert.All(places, place => Assert.EndsWith(inEnding, place));
     }
 
     [Fact]
@@ -1001,12 +1031,12 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.True(tireless >= ordinary, $"{tireless} laps planned for the health freak, {ordinary} for the ordinary driver");
     }
 
-    // The crew's place stands beside the word for their car, and agrees with it whoever is at the wheel: an Italian car is
-    // "Vettura 1 · 11ª" with a man driving too, where the place came out in the masculine, and a Spanish "Coche 1" stays ".º".
+    // The crew's place, which stands in for the banner's, agrees with whoever is at the wheel as the timing tower does, so that the
+    // race never writes one place two ways: "Coche 1 · 11.ª" for a Spanish woman, "Vettura 1 · 11°" for an Italian man.
     [Theory]
-    [InlineData(Language.Italian, Person.Gender.Male, "ª")]
-    [InlineData(Language.Spanish, Person.Gender.Female, ".º")]
-    public void AnEnduranceCarsPlaceAgreesWithTheWordForTheCar(Language inLanguage, Person.Gender inDriver, string inEnding)
+    [InlineData(Language.Italian, Person.Gender.Male, "°")]
+    [InlineData(Language.Spanish, Person.Gender.Female, ".ª")]
+    public void AnEnduranceCarsPlaceAgreesWithItsDriver(Language inLanguage, Person.Gender inDriver, string inEnding)
     {
         using var language = new ForcedLanguage(inLanguage);
         mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));

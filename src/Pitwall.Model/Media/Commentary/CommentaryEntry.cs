@@ -3,7 +3,8 @@ namespace Pitwall.Model.Media.Commentary;
 /// <summary>
 /// One comment. What its text says is kept when the event happens, so that positions and times in it are the ones it is about,
 /// and it is written in the language of whoever reads it, also after a reload in another language. A comment about the order
-/// keeps what it claims, so that it can be withdrawn the moment the standings say otherwise.
+/// keeps what it claims, so that it can be withdrawn the moment the standings say otherwise, and a line that hands its subject the
+/// session's fastest lap, or its best time to a sector's end, goes the moment another car beats it.
 /// </summary>
 public partial class CommentaryEntry : ReferenceCounter
 {
@@ -16,6 +17,9 @@ public partial class CommentaryEntry : ReferenceCounter
     private RacingVehicle? mOther;
     private int mClaimedPosition;
     private Order mClaimedOrder;
+
+    // The sector, counted from 1, whose session-best split the comment hands its subject; 0 when it claims none, as in older saves.
+    private int mClaimedSector;
 
     // Comments saved before they were kept this way have only their finished text, in the language of the day.
     private KeptText? mKeptText;
@@ -43,7 +47,10 @@ public partial class CommentaryEntry : ReferenceCounter
     public int claimedPosition => mClaimedPosition;
     public Order claimedOrder => mOther is null ? Order.None : mClaimedOrder;
 
-    /// <summary>Whether the standings still bear out what the comment says of the order.</summary>
+    /// <summary>
+    /// Whether the standings still bear out what the comment says of the order, and the timing who holds the fastest lap or the
+    /// sector's best split.
+    /// </summary>
     public bool IsTrue() => IsTrueOf(null);
 
     /// <summary>
@@ -56,6 +63,8 @@ public partial class CommentaryEntry : ReferenceCounter
     {
         if (mSubject is null)
             return true;
+        if (!HoldsItsRecord(mSubject))
+            return false;
         if (mClaimedPosition > 0 && Place(mSubject) != mClaimedPosition)
             return false;
         return claimedOrder switch
@@ -66,6 +75,16 @@ public partial class CommentaryEntry : ReferenceCounter
         };
 
         int Place(RacingVehicle inCar) => inShowing?.GetShownPlace(inCar) ?? inCar.standingsPosition;
+    }
+
+    private bool HoldsItsRecord(RacingVehicle inSubject)
+    {
+        SessionManager session = inSubject.context.session;
+        if (mCommentType == CommentType.NewDriverFastestLap)
+            return session.GetVehicleWithFastestLap() == inSubject;
+        if (mClaimedSector is > 0 and <= SessionTimer.sectorCount)
+            return !(session.GetFastestSectorTime(mClaimedSector - 1) < inSubject.timer.fastestSector[mClaimedSector - 1]);
+        return true;
     }
 
     /// <summary>None when the commentator has nothing to say about this event for this car.</summary>
@@ -93,6 +112,10 @@ public partial class CommentaryEntry : ReferenceCounter
 
         (bool isAboutPlace, entry.mClaimedOrder) = GetClaim(inType);
         entry.mClaimedPosition = isAboutPlace ? entry.mSubject?.standingsPosition ?? 0 : 0;
+        if (inType == CommentType.NewPurpleSector)
+            foreach (object? item in inData)
+                if (item is int sector)
+                    entry.mClaimedSector = sector;
         return entry;
     }
 

@@ -68,6 +68,14 @@ public static class PreLoader
         return (false, problem);
     }
 
+    /// <summary>
+    /// The file that the check writes in the data folder and in the folder of the saves. It is as long as the longest name that
+    /// the game gives a file there, a draft's ending and count included (a backup of a challenge's slot kept from before it was
+    /// changed outside the game, or a set-aside copy of the preferences), so that a path that leaves no room for those is found
+    /// before a career is played that could never be saved.
+    /// </summary>
+    public static readonly string writeTestName = ".write-test".PadRight(64, '-');
+
     /// <summary>What is wrong, in words for the player, or null when all is well.</summary>
     /// <param name="inLockFault">What kept the data folder's lock from being taken, if anything did.</param>
     public static string? FindProblem(Exception? inLockFault = null) => FindProblem(PreLoaderLocalisation.forThisPlayer, inLockFault);
@@ -84,7 +92,7 @@ public static class PreLoader
             try
             {
                 Directory.CreateDirectory(folder);
-                File.Create(Path.Combine(folder, ".write-test"), 1, FileOptions.DeleteOnClose).Dispose();
+                File.Create(Path.Combine(folder, writeTestName), 1, FileOptions.DeleteOnClose).Dispose();
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
             {
@@ -160,6 +168,7 @@ public static class PreLoader
     // The runtime's own message names the probe file and is in English whatever the player reads, so it goes to no player.
     private static string Reason(Exception inError, string inFolder, PreLoaderLocalisation inWords) =>
         inError is UnauthorizedAccessException ? inWords.reasonNotAllowed
+        : inError is PathTooLongException ? inWords.reasonPathTooLong
         : File.Exists(inFolder) ? inWords.reasonFileInTheWay
         : inWords.reasonDiskRefused;
 }

@@ -50,6 +50,19 @@ public sealed class SponsorController
     public List<SponsorContract> GetOffersForSlot(int inSlot) =>
         inactiveSponsorshipDeals.FindAll(deal => deal.status == SponsorContract.ContractStatus.Offer && deal.sponsor.slotIndex == inSlot);
 
+    /// <summary>How many places on the car stand empty, and open to a sponsor, while offers wait for them.</summary>
+    public int CountEmptySlotsWithOffers()
+    {
+        int count = 0;
+        for (int slot = 0; slot < mActiveSlots.Length; slot++)
+        {
+            bool isOpen = slot != lockedSlotID || IsExtraSlotUnlocked();
+            if (mActiveSlots[slot] is null && isOpen && GetOffersForSlot(slot).Count > 0)
+                count++;
+        }
+        return count;
+    }
+
     /// <summary>The sponsor's open offer or cooldown, or else a fresh contract that is in no list yet.</summary>
     public SponsorContract GetSponsorContract(Sponsor inSponsor) =>
         inactiveSponsorshipDeals.Find(deal => deal.sponsor == inSponsor) ?? new SponsorContract(mTeam, inSponsor);

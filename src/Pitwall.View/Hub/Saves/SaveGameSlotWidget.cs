@@ -210,12 +210,18 @@ public sealed partial class SaveGameSlotWidget : Column
         mNote.SetActive(mNote.text != "");
     }
 
+    /// <summary>Asks before the slot is wiped, naming what it holds: a career, or a challenge's save moved here by hand.</summary>
+    private static string SayDelete(SaveSystem.Slot inSlot) =>
+        saves.IsSlotMisplaced(inSlot)
+            ? SayWhatGoes(inSlot, SaveTexts.DeleteChallenge, SaveTexts.DeleteChallengeWithBackup, SaveTexts.DeleteChallengeWithCopies)
+            : SayWhatGoes(inSlot, SaveTexts.DeleteQuestion, SaveTexts.DeleteWithBackup, SaveTexts.DeleteWithCopies);
+
     private void OnDeleteButton() =>
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
             .AskIrreversible(
                 SaveTexts.DeleteTitle,
-                SayWhatGoes(mSlot, SaveTexts.DeleteQuestion, SaveTexts.DeleteWithBackup, SaveTexts.DeleteWithCopies),
+                SayDelete(mSlot),
                 () =>
                 {
                     if (!saves.Delete(mSlot))

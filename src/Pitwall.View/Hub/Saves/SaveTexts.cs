@@ -33,6 +33,9 @@ public static class SaveTexts
     public const string DeleteQuestion = "VKR_Frontend_SaveDeleteAlone";
     public const string DeleteWithBackup = "VKR_Frontend_10003407";
     public const string DeleteWithCopies = "VKR_Frontend_SaveDeleteWithCopies";
+    public const string DeleteChallenge = "VKR_Frontend_SaveDeleteChallenge";
+    public const string DeleteChallengeWithBackup = "VKR_Frontend_SaveDeleteChallengeWithBackup";
+    public const string DeleteChallengeWithCopies = "VKR_Frontend_SaveDeleteChallengeWithCopies";
     public const string Copy = "VKR_Frontend_SaveCopy";
     public const string CopyTip = "VKR_Frontend_SaveCopyTip";
     public const string CopyTitle = "VKR_Frontend_SaveCopyTitle";

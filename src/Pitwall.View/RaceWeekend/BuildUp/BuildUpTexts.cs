@@ -14,6 +14,9 @@ public static class BuildUpTexts
     public const string PotentialIncome = "VKR_Frontend_BuildUpPotentialIncome";
     public const string WithBonus = "VKR_Frontend_BuildUpWithBonus";
     public const string FitParts = "VKR_Frontend_BuildUpFitParts";
+    public const string SignSponsors = "VKR_Frontend_BuildUpSignSponsors";
+    public const string OffersWaitOne = "VKR_Frontend_BuildUpOffersWaitOne";
+    public const string OffersWait = "VKR_Frontend_BuildUpOffersWait";
     public const string Overview = "VKR_Frontend_BuildUpOverview";
     public const string UpNext = "VKR_Frontend_BuildUpUpNext";
     public const string QualifyingBlurb = "VKR_Frontend_BuildUpQualifyingBlurb";

@@ -8,6 +8,12 @@ public sealed partial class TravelArrangementsScreen
     private readonly Label mPotentialIncome = new(Theme.Display with { size = 48f });
     private readonly Chip mSponsorChosen = new(BuildUpTexts.WithBonus, Theme.Good);
     private readonly Button mFitParts = new(BuildUpTexts.FitParts, () => ui.ChangeScreen(ScreenNames.FitParts), inIcon: Glyph.Wrench);
+    private readonly Label mOffersWaiting = new Label(Theme.Muted).Wrap();
+    private readonly Button mSignSponsors = new(
+        BuildUpTexts.SignSponsors,
+        () => ui.ChangeScreen(ScreenNames.Sponsors),
+        inIcon: Glyph.TagMultiple
+    );
     private readonly Slant mStage = new(0.52f);
     private readonly UICar mCar = new();
 
@@ -22,6 +28,8 @@ public sealed partial class TravelArrangementsScreen
                     mPotentialIncome,
                     mSponsorChosen.AlignX(Align.Start),
                     mFitParts.AlignX(Align.Start),
+                    mOffersWaiting,
+                    mSignSponsors.AlignX(Align.Start),
                 }
                     .Width(340f)
                     .AlignY(Align.Centre),

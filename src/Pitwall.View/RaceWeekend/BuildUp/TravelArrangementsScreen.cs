@@ -23,6 +23,11 @@ public sealed partial class TravelArrangementsScreen : UIScreen
         mCar.SetupForTeam(team);
         mStage.color = team.teamColors.carColor;
         mFitParts.SetActive(PartFitting.HasWaitingItem());
+        // An empty place on the car that offers wait for is money left unsigned, which the player hears of before racing.
+        int waiting = team.sponsorController.CountEmptySlotsWithOffers();
+        mOffersWaiting.SetActive(waiting > 0);
+        mSignSponsors.SetActive(waiting > 0);
+        mOffersWaiting.text = Words.Count(waiting, BuildUpTexts.OffersWaitOne, BuildUpTexts.OffersWait);
         mAdvice.key = mEventBonusSponsors.Count > 0 ? BuildUpTexts.RaceSponsorBlurb : BuildUpTexts.NoBonusSponsors;
 
         SetupSponsorObjectives();

@@ -25,11 +25,10 @@ public sealed class UISwapDriverWidget : UIPitOption
         Driver seated = plan.vehicle.driver;
         Driver[] crew = [seated, .. plan.otherDrivers];
         title.Tip(session.isRace ? PitOptionTexts.SwapHint : PitOptionTexts.QualifyingSwapHint);
-        string car = plan.vehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
-        mCar.text = Localisation.Localise(car);
-        // The place is the car's, so it agrees with the word for the car ("Vettura 1 · 11ª").
+        mCar.text = Localisation.Localise(plan.vehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo);
+        // The place stands in for the banner's, and agrees with whoever is at the wheel as the tower does ("Coche 1 · 11.ª" for her).
         if (Game.instance.sessionManager.GetShownPosition(plan.vehicle) is > 0 and var position)
-            mCar.text += $" · {GameUtility.OrdinalString(position, car)}";
+            mCar.text += $" · {GameUtility.OrdinalString(position, seated)}";
         mEntries.Show(crew, (entry, driver) => entry.Setup(driver, inIsSeated: driver == seated));
         mEntries.shownItems.First(entry => entry.driver == (plan.setup.targetSetup.driver ?? seated)).SetSilently(true);
     }

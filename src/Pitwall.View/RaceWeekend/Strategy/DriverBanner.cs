@@ -37,10 +37,10 @@ public sealed class DriverBanner : Widget
     {
         mWedge.color = Theme.Legible(inVehicle.driver.GetTeamColor());
         mPortrait.SetPortrait(inVehicle.driver);
-        // The place is the car's, whoever drives it, and agrees with the word for the car above it ("Vettura 1 · 9ª").
-        string car = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
-        mCar.key = car;
-        mPosition.text = inPosition > 0 ? GameUtility.OrdinalString(inPosition, car) : "";
+        mCar.key = inVehicle.carID == 0 ? StrategyTexts.CarOne : StrategyTexts.CarTwo;
+        // The place stands beside the driver, and agrees with them as the timing tower does ("9.ª" for her), so that a page never
+        // writes one place two ways.
+        mPosition.text = inPosition > 0 ? GameUtility.OrdinalString(inPosition, inVehicle.driver) : "";
         mName.text = inVehicle.driver.name;
         mStars.Setup(inVehicle.driver);
         mFlag.SetNationality(inVehicle.driver.nationality.country);

@@ -31,6 +31,7 @@ public static class SaveFileFormat
     private static readonly HashSet<string> sLaterFields =
     [
         "AITeam.mEngineerPerformance01",
+        "CommentaryEntry.mClaimedSector",
         "CommentaryEntry.mKeptText",
         "EndChallengeState.mIsOver",
         "FinanceManager.mPostRaceCosts",
