@@ -175,6 +175,21 @@ public sealed class AudioFeedTests : IDisposable
         WaitUntil(() => feed.mixedFrames > 3 * HALF_QUEUE, 4 * AudioFeed.REOPEN_SECONDS);
     }
 
+    // Each failed opening leaves a file handle behind in the sound library, so a machine without sound must not be asked every two
+    // seconds all day; a server that starts late, or comes back, must still be found within moments, and never a minute later.
+    [Fact]
+    public void ADeviceThatWillNotOpenIsAskedForPromptlyAtFirstAndThenRarely()
+    {
+        Assert.All(Enumerable.Range(1, 10), failed => Assert.Equal(AudioFeed.REOPEN_SECONDS, AudioFeed.ReopenWait(failed)));
+        int asked = 0;
+        for (double waited = 0; waited < 24 * 3600; waited += AudioFeed.ReopenWait(asked))
+        {
+            asked++;
+            Assert.InRange(AudioFeed.ReopenWait(asked), AudioFeed.REOPEN_SECONDS, 60);
+        }
+        Assert.InRange(asked, 1, 3000);
+    }
+
     // A hold that the player set is kept where the game is heard through it; one that would leave it silent or cut up is not.
     [Theory]
     [InlineData(null, AudioFeed.SERVER_MILLISECONDS)]
