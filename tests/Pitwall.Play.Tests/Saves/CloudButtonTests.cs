@@ -58,6 +58,33 @@ public sealed class CloudButtonTests : OwnScope
         }
     }
 
+    [Theory]
+    [InlineData(false, CloudTexts.FolderMissing)]
+    [InlineData(true, CloudTexts.FolderIsFile)]
+    public void ACloudFolderThatIsNoFolderIsNamedWithWhyUntilItIsOne(bool inIsFile, string inReasonKey)
+    {
+        using var scratch = new ScratchFolder();
+        string given = Path.Combine(scratch.path, "Synced");
+        if (inIsFile)
+            File.WriteAllText(given, "");
+        using var play = new Playtest(inCloudFolder: given);
+        play.Click(TitleTexts.Career);
+        play.Wait(1f);
+        StringVariableParser.stringValue1 = given;
+        string reason = Localisation.Localise(inReasonKey);
+        play.WaitUntil(() => play.stage.FindAll<Label>().Exists(label => label.text == reason));
+        Assert.Null(play.Control(SaveTexts.CloudRefresh));
+
+        // The folder may be a drive that is connected later: once it is there, the cloud can be looked into.
+        File.Delete(given);
+        Directory.CreateDirectory(given);
+        play.Back();
+        play.Click(TitleTexts.Career);
+        play.Click(SaveTexts.CloudRefresh);
+        Assert.DoesNotContain(play.stage.FindAll<Label>(), label => label.text.Contains(given));
+        Assert.Empty(play.errors);
+    }
+
     private static void WaitForText(Playtest inPlay, string inKey) =>
         inPlay.WaitUntil(() => inPlay.All<Label>().Exists(label => label.text == Localisation.Localise(inKey)));
 }

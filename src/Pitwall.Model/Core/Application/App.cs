@@ -36,7 +36,7 @@ public class App
         PreferenceStore.isGrowing = key => ChallengeManager.IsMedalKey(key) || GameServicesManager.IsProgressKey(key);
         SaveSystem.ClearLeftovers();
         app.stateManager.Start();
-        app.cloudSavingSystem.Start(CloudSavingSystem.CreateHandler(inCloudFolder));
+        app.cloudSavingSystem.Start(inCloudFolder);
         app.playerExperience.Start();
         app.playerPreferences.Start();
         GraphicsQualitySettings.Start();

@@ -28,5 +28,10 @@ public sealed class CloudBar : Row
     {
         mFetch.SetActive(cloud.IsCloudAccessible());
         mStatus.SetActive(!mFetch.activeSelf);
+        // A folder given for the copies that is not there, or is no folder, is named, so that the player can see why.
+        if (cloud.GetFolderFault() is { } fault)
+            mStatus.label.text = fault;
+        else
+            mStatus.label.key = SaveTexts.CloudOff;
     }
 }

@@ -8,28 +8,32 @@ public partial class CloudSavingSystem
 
     private ICloudSavesHandler mCloudSavesHandler = new StandaloneCloudSavesHandler();
     private Dictionary<SaveSystem.Slot, ICloudSave>? mCloudSaves;
+    private CloudFolder? mFolder;
 
     public bool isFetchingSaveGames { get; private set; }
 
     /// <summary>A fetch that the player did not ask for fails quietly.</summary>
     public bool isPlayerWaitingForFetch { get; private set; }
 
-    public static ICloudSavesHandler CreateHandler(string? inCloudFolder)
-    {
-        if (string.IsNullOrEmpty(inCloudFolder))
-            return new StandaloneCloudSavesHandler();
-
-        var folder = new CloudFolder(inCloudFolder);
-        return OperatingSystem.IsMacOS()
-            ? new iOSCloudSavesHandler(new FolderGameSavesService(folder))
-            : new AndroidCloudSavesHandler(new FolderSnapshotService(folder));
-    }
+    private static ICloudSavesHandler CreateHandler(CloudFolder? inFolder) =>
+        inFolder is null ? new StandaloneCloudSavesHandler()
+        : OperatingSystem.IsMacOS() ? new iOSCloudSavesHandler(new FolderGameSavesService(inFolder))
+        : new AndroidCloudSavesHandler(new FolderSnapshotService(inFolder));
 
     public static void HidePleaseWaitPopup()
     {
         if (sPleaseWaitIsOn)
             Presenters.dialogs?.HidePleaseWait();
         sPleaseWaitIsOn = false;
+    }
+
+    /// <param name="inCloudFolder">The folder that the player gave for the copies, or none to go without.</param>
+    public void Start(string? inCloudFolder)
+    {
+        mFolder = string.IsNullOrEmpty(inCloudFolder) ? null : new CloudFolder(inCloudFolder);
+        if (mFolder?.absence is not null)
+            Log.Warning($"Cloud saves are off, as {mFolder.path} is no folder.");
+        Start(CreateHandler(mFolder));
     }
 
     public void Start(ICloudSavesHandler inHandler)
@@ -39,6 +43,18 @@ public partial class CloudSavingSystem
     }
 
     public bool IsCloudAccessible() => mCloudSavesHandler.CanPerformCloudActions();
+
+    /// <summary>
+    /// Why the folder given for the copies cannot hold them, in the player's words, as it stands now: it may be a drive that is yet to
+    /// be connected. None when no folder was given, or when it is there.
+    /// </summary>
+    public string? GetFolderFault()
+    {
+        if (mFolder?.absence is not { } key)
+            return null;
+        StringVariableParser.stringValue1 = mFolder.path;
+        return Localisation.Localise(key);
+    }
 
     public ICloudSave? GetSaveData(SaveSystem.Slot inSlot) => mCloudSaves?.GetValueOrDefault(inSlot);
 

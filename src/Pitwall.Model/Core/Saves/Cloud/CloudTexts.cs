@@ -8,6 +8,8 @@ public static class CloudTexts
     public const string NotSignedIn = "VKR_Frontend_10006021";
     public const string NotConnected = "VKR_Frontend_10006022";
     public const string StorageUnavailable = "VKR_Frontend_10007710";
+    public const string FolderMissing = "VKR_Frontend_CloudFolderMissing";
+    public const string FolderIsFile = "VKR_Frontend_CloudFolderIsFile";
     public const string UploadFailedTitle = "VKR_Frontend_10006025";
     public const string ConflictUnreadableTitle = "VKR_Frontend_10006026";
     public const string ConflictUnresolvedTitle = "VKR_Frontend_10006027";

@@ -16,6 +16,12 @@ public class CloudFolder(string inPath)
     public string path => inPath;
     public bool exists => Directory.Exists(inPath);
 
+    /// <summary>Why the folder cannot hold the copies, as a text key that takes its path; none while it can.</summary>
+    public string? absence =>
+        exists ? null
+        : File.Exists(inPath) ? CloudTexts.FolderIsFile
+        : CloudTexts.FolderMissing;
+
     /// <summary>
     /// Does the work now and answers in the next frame, as a remote store would: never from inside the request. A failure that
     /// nobody waits for is logged.
