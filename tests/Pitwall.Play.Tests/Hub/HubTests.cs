@@ -161,6 +161,20 @@ public sealed class HubTests : OwnPlaytest
         );
     }
 
+    // Decades of racing run the principal's laps into five figures, which read as every other figure of the language does.
+    [Theory]
+    [InlineData(Language.English, "14,552")]
+    [InlineData(Language.Portuguese, "14.552")]
+    [InlineData(Language.French, "14\u2009552")]
+    public void APrincipalsRecordGroupsItsThousandsAsTheLanguageDoes(Language inLanguage, string inLaps)
+    {
+        game.player.playerStats.AddPlayerLaps(14552 - game.player.playerStats.totalPlayerLaps);
+        using var language = new ForcedLanguage(inLanguage);
+
+        var page = mPlay.Open<PlayerScreen>();
+        Assert.Contains(page.FindAll<Label>(), label => label.text == inLaps);
+    }
+
     [Fact]
     public void AFinanciersCostPerRaceReadsTheSameOnTheBarTheAccountsAndAPayment()
     {

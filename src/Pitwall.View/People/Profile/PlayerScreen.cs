@@ -29,7 +29,7 @@ public sealed partial class PlayerScreen : UIScreen
             Game.instance.championshipManager.championships.Where(championship => championship.championshipID < TITLE_COUNT),
             (slot, championship) => slot.Setup(championship)
         );
-        mRecord.Show(GetRecord(), (tile, line) => tile.Setup(line.icon, line.key, $"{line.value}"));
+        mRecord.Show(GetRecord(), (tile, line) => tile.Setup(line.icon, line.key, line.value));
     }
 
     protected override void Update()
@@ -58,27 +58,30 @@ public sealed partial class PlayerScreen : UIScreen
         };
     }
 
-    private static (Glyph icon, string key, object value)[] GetRecord()
+    private static (Glyph icon, string key, string value)[] GetRecord()
     {
         PlayerStats stats = player.playerStats;
         return
         [
-            (Glyph.CalendarCheck, PlayerTexts.Seasons, completedSeasons),
-            (Glyph.FlagCheckered, ProfileTexts.Wins, player.careerHistory.GetTotalCareerWins()),
-            (Glyph.Podium, ProfileTexts.Points, player.careerHistory.GetTotalCareerPoints()),
-            (Glyph.Sync, PlayerTexts.Laps, stats.totalPlayerLaps),
-            (Glyph.Timer, PlayerTexts.Poles, stats.qualifyingPoles),
-            (Glyph.CarMultiple, PlayerTexts.OneTwos, stats.qualifyingOneTwos),
-            (Glyph.Flash, PlayerTexts.FastestLaps, stats.fastestLaps),
-            (Glyph.Alert, PlayerTexts.Penalties, stats.penaltiesReceived),
-            (Glyph.CarOff, ProfileTexts.Retirements, stats.DNFs),
-            (Glyph.Cog, PlayerTexts.PartsBuilt, stats.partsBuiltStats.partsBuilt),
-            (Glyph.Cart, PlayerTexts.PartsBought, stats.partsBought),
-            (Glyph.Domain, PlayerTexts.Upgrades, Game.instance.headquarters.GetTotalCompletedUpgrades()),
-            (Glyph.AccountPlus, PlayerTexts.Hired, stats.GetTotalEmployeesHired()),
+            (Glyph.CalendarCheck, PlayerTexts.Seasons, Count(completedSeasons)),
+            (Glyph.FlagCheckered, ProfileTexts.Wins, Count(player.careerHistory.GetTotalCareerWins())),
+            (Glyph.Podium, ProfileTexts.Points, Count(player.careerHistory.GetTotalCareerPoints())),
+            (Glyph.Sync, PlayerTexts.Laps, Count(stats.totalPlayerLaps)),
+            (Glyph.Timer, PlayerTexts.Poles, Count(stats.qualifyingPoles)),
+            (Glyph.CarMultiple, PlayerTexts.OneTwos, Count(stats.qualifyingOneTwos)),
+            (Glyph.Flash, PlayerTexts.FastestLaps, Count(stats.fastestLaps)),
+            (Glyph.Alert, PlayerTexts.Penalties, Count(stats.penaltiesReceived)),
+            (Glyph.CarOff, ProfileTexts.Retirements, Count(stats.DNFs)),
+            (Glyph.Cog, PlayerTexts.PartsBuilt, Count(stats.partsBuiltStats.partsBuilt)),
+            (Glyph.Cart, PlayerTexts.PartsBought, Count(stats.partsBought)),
+            (Glyph.Domain, PlayerTexts.Upgrades, Count(Game.instance.headquarters.GetTotalCompletedUpgrades())),
+            (Glyph.AccountPlus, PlayerTexts.Hired, Count(stats.GetTotalEmployeesHired())),
             (Glyph.Cash, PlayerTexts.Sponsorship, GameUtility.GetCurrencyString(stats.sponsorshipEarnings)),
-            (Glyph.AccountGroup, PlayerTexts.TeamAwards, stats.teamOfTheSeasonCount),
-            (Glyph.Medal, PlayerTexts.DriverAwards, stats.driverOfTheSeasonCount),
+            (Glyph.AccountGroup, PlayerTexts.TeamAwards, Count(stats.teamOfTheSeasonCount)),
+            (Glyph.Medal, PlayerTexts.DriverAwards, Count(stats.driverOfTheSeasonCount)),
         ];
+
+        // A long career runs its laps and points into the thousands, which are grouped as the language groups them.
+        static string Count(int inCount) => GameUtility.FormatWhole(inCount);
     }
 }
