@@ -14,6 +14,7 @@ internal sealed class GameWindow : IDisposable
     private readonly InterfaceLayer mInterface = new();
     private readonly InputReader mInput = new();
     private (int width, int height) mPresentedSize;
+    private bool mIsResized;
     private bool mWasOutOfSight;
 
     // What the picture on the screen was drawn from.
@@ -111,7 +112,9 @@ internal sealed class GameWindow : IDisposable
         mInput.Poll();
         Raylib.SwapScreenBuffer();
         presentedFrames++;
-        mPresentedSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        (int, int) size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        mIsResized = size != mPresentedSize;
+        mPresentedSize = size;
         mPresentedScene = RenderScene.shown;
         mPresentedLook = mPresentedScene?.GetLook() ?? 0;
         mPresentedQuality = RenderQuality.current;
@@ -165,8 +168,12 @@ internal sealed class GameWindow : IDisposable
 
     // A picture stays on the screen by itself, so a frame that changed nothing puts nothing there: it only reads the input. That holds
     // for a 3D scene too, once nothing in it moves (a paused race the player leaves alone), though most of them are always in motion.
+    // The first picture at a new size may go into the system's buffer of the old one, which a software renderer changes only at its
+    // next swap, so it is drawn once more: else a still page, such as the message of a copy that will not start, placed where the
+    // player left the window, stays shifted and cut for good.
     private bool IsPictureStale() =>
-        RenderScene.shown != mPresentedScene
+        mIsResized
+        || RenderScene.shown != mPresentedScene
         || (RenderScene.shown is { } scene && (scene.GetLook() != mPresentedLook || RenderQuality.current != mPresentedQuality))
         || mInterface.hasChanges
         || (OperatingSystem.IsLinux() && X11.TakeExposure())

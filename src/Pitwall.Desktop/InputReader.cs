@@ -11,8 +11,8 @@ internal readonly record struct ButtonChange(bool isDown, Vector2 position, bool
 /// that begins and ends between two, so every press and release is heard from the system itself and queued until the next frame.
 /// Raylib does not say either whether a key came before a click or after it, so a name typed and a click into the next field in
 /// one slow frame would put the name's last letters in the next field: where the system tells us, the click takes its place among
-/// the keys. Windows hands us each message as Raylib takes it; on X11 a poll is cut short after a click that keys came on both
-/// sides of, or before Raylib's queue of keys would overflow, and the rest taken by the next.
+/// the keys. Windows hands us each message as Raylib takes it; on X11 a poll is cut short after each key, and the rest taken by
+/// the next, so that each key, with Control and Shift as they stood for it, and each letter, are taken in turn.
 /// </summary>
 internal sealed class InputReader
 {

@@ -6,6 +6,7 @@ namespace Pitwall.Desktop;
 internal static unsafe partial class X11
 {
     private const int KEY_PRESS = 2;
+    private const int KEY_RELEASE = 3;
     private const int BUTTON_PRESS = 4;
     private const int BUTTON_RELEASE = 5;
     private const int LEFT_BUTTON = 1;
@@ -18,16 +19,11 @@ internal static unsafe partial class X11
     private const nint VISIBILITY_CHANGE_MASK = 1 << 16;
     private const nint STRUCTURE_NOTIFY_MASK = 1 << 17;
 
-    // Raylib queues no more keys, nor letters, than this in a poll, and forgets the rest.
-    private const int MOST_KEYS_A_POLL = 16;
-
     private static readonly List<ButtonChange> sWaiting = [];
     private static readonly List<XEvent> sHeld = [];
     private static bool sWasExposed;
     private static bool sSawKey;
-    private static bool sSawClickAfterKeys;
     private static int sLooked;
-    private static int sKeys;
     private static int sHoldFrom;
 
     // Our own connection to the server, beside Raylib's: what it hears of the window is ours alone.
@@ -58,14 +54,16 @@ internal static unsafe partial class X11
 
     /// <summary>
     /// What the left button has done since the last poll, and whether a key went down before it. The events stay in the window's
-    /// queue, but for those from the first key after a click that keys came before, or after as many keys as Raylib keeps: they are
-    /// held back for the next poll, and <see cref="PutBackHeld"/> returns them once Raylib has taken the rest, so that no poll holds
-    /// keys from both sides of a click, or more keys than Raylib would keep.
+    /// queue, but for those from the first key that goes down or up after a key went down: they are held back for the next poll,
+    /// and <see cref="PutBackHeld"/> returns them once Raylib has taken the rest. So a poll holds one key at most, with the clicks
+    /// before and after it: Raylib queues the letters that keys type apart from the other keys, and reads Control and Shift only
+    /// as they stand when its poll ends, so that a Backspace between two letters, or a Control+A let go of at once, would otherwise
+    /// be taken out of turn, or as a bare A.
     /// </summary>
     public static ReadOnlySpan<ButtonChange> PeekAtButton()
     {
         sWaiting.Clear();
-        (sSawKey, sSawClickAfterKeys, sLooked, sKeys, sHoldFrom) = (false, false, 0, 0, -1);
+        (sSawKey, sLooked, sHoldFrom) = (false, 0, -1);
         if (glXGetCurrentDisplay() is not 0 and var display)
         {
             XCheckIfEvent(display, out _, &NoteButton, 0);
@@ -150,23 +148,20 @@ internal static unsafe partial class X11
         (sWatched, sIsUnmapped, sIsCovered) = (inWindow, attributes.mapState != IS_VIEWABLE, false);
     }
 
-    // It matches nothing, and so is shown every event. What comes from the first key after a click that followed keys, or after as
-    // many keys as Raylib keeps, is left for the next look, once it has been held back and put back.
+    // It matches nothing, and so is shown every event. What comes from the first key pressed or let go of after a key went down
+    // is left for the next look, once it has been held back and put back.
     [UnmanagedCallersOnly]
     private static int NoteButton(nint inDisplay, XEvent* inEvent, nint inArgument)
     {
         int index = sLooked++;
         bool isKey = inEvent->type == KEY_PRESS;
-        if (sHoldFrom < 0 && isKey && (sSawClickAfterKeys || sKeys++ == MOST_KEYS_A_POLL))
+        if (sHoldFrom < 0 && sSawKey && inEvent->type is KEY_PRESS or KEY_RELEASE)
             sHoldFrom = index;
         if (sHoldFrom >= 0)
             return 0;
 
         if (*inEvent is { type: BUTTON_PRESS or BUTTON_RELEASE, button: LEFT_BUTTON })
-        {
             sWaiting.Add(new ButtonChange(inEvent->type == BUTTON_PRESS, new Vector2(inEvent->x, inEvent->y), sSawKey));
-            sSawClickAfterKeys |= sSawKey;
-        }
         sSawKey |= isKey;
         sWasExposed |= inEvent->type == EXPOSE;
         // Only the window that is shown is exposed or mapped: Raylib's other, hidden window never is.
