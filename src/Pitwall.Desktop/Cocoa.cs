@@ -5,7 +5,7 @@ namespace Pitwall.Desktop;
 
 /// <summary>
 /// Hears the left button among the application's events, ahead of Raylib, which keeps only where the button ended up in each
-/// poll and so forgets a click that is over between two of them.
+/// poll and so forgets a click that is over between two of them. Asks the Mac, too, which language the player reads.
 /// </summary>
 internal static unsafe partial class Cocoa
 {
@@ -13,6 +13,9 @@ internal static unsafe partial class Cocoa
     private const ulong LEFT_MOUSE_DOWN = 1;
     private const ulong LEFT_MOUSE_UP = 2;
     private const int GLOBAL_BLOCK = 1 << 28;
+    private const string CORE_FOUNDATION = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
+    private const uint UTF8 = 0x08000100;
+    private const int LANGUAGE_NAME_LENGTH = 64;
 
     private static readonly List<ButtonChange> sHeard = [];
     private static bool sIsListening;
@@ -43,6 +46,35 @@ internal static unsafe partial class Cocoa
         }
     }
 
+    /// <summary>The first of the languages that the player put in order in the Mac's settings, such as "de-DE", or empty.</summary>
+    public static string FindPreferredLanguage()
+    {
+        try
+        {
+            nint languages = CFLocaleCopyPreferredLanguages();
+            if (languages == 0)
+                return "";
+            try
+            {
+                byte* name = stackalloc byte[LANGUAGE_NAME_LENGTH];
+                return
+                    CFArrayGetCount(languages) > 0
+                    && CFStringGetCString(CFArrayGetValueAtIndex(languages, 0), name, LANGUAGE_NAME_LENGTH, UTF8)
+                    ? Marshal.PtrToStringUTF8((nint)name) ?? ""
+                    : "";
+            }
+            finally
+            {
+                CFRelease(languages);
+            }
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning($"The system's language could not be read: {error.Message}");
+            return "";
+        }
+    }
+
     /// <summary>What the button has done since the last call, where the window's pointer was at the time.</summary>
     public static ButtonChange[] TakeHeard()
     {
@@ -60,6 +92,22 @@ internal static unsafe partial class Cocoa
             sHeard.Add(new ButtonChange(type == LEFT_MOUSE_DOWN, Raylib.GetMousePosition()));
         return inEvent;
     }
+
+    [LibraryImport(CORE_FOUNDATION)]
+    private static partial nint CFLocaleCopyPreferredLanguages();
+
+    [LibraryImport(CORE_FOUNDATION)]
+    private static partial nint CFArrayGetCount(nint inArray);
+
+    [LibraryImport(CORE_FOUNDATION)]
+    private static partial nint CFArrayGetValueAtIndex(nint inArray, nint inIndex);
+
+    [LibraryImport(CORE_FOUNDATION)]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool CFStringGetCString(nint inString, byte* outBuffer, nint inLength, uint inEncoding);
+
+    [LibraryImport(CORE_FOUNDATION)]
+    private static partial void CFRelease(nint inObject);
 
     [LibraryImport(RUNTIME, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint objc_getClass(string inName);

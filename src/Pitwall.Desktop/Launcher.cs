@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pitwall.Desktop;
 
 /// <summary>Runs the game in a window from start to finish, and turns whatever goes wrong into a message and an exit code.</summary>
@@ -63,10 +61,7 @@ internal static class Launcher
     public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
-        // Where the environment names no locale, as on Windows and macOS, the system's language stands for it.
-        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable) is { Length: > 0 } locale
-            ? locale
-            : CultureInfo.CurrentUICulture.Name;
+        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable) is { Length: > 0 } locale ? locale : FindSystemLanguage();
         var (isInUse, problem) = PreLoader.TakeDataFolder();
         if (isInUse)
         {
@@ -110,6 +105,14 @@ internal static class Launcher
             return 1;
         }
     }
+
+    // Where the environment names no locale, as on Windows and on a Mac started from its Finder, the system's own settings say which
+    // language the player reads. The runtime's culture cannot tell: the game runs without the runtime's tables of cultures, so that
+    // every file is read and written the same way on every machine, and its culture is the invariant one everywhere.
+    private static string FindSystemLanguage() =>
+        OperatingSystem.IsWindows() ? Win32.FindDisplayLanguage()
+        : OperatingSystem.IsMacOS() ? Cocoa.FindPreferredLanguage()
+        : "";
 
     /// <summary>In a window if one opens; otherwise where a player can see it, which on Windows is not the console.</summary>
     private static void Tell(string inMessage)

@@ -29,6 +29,13 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     private AudioStream mStream;
     private bool mIsOpen;
     private bool mHasPlayed;
+
+    // Writes since the device last opened: the first two fill its queue, and any more were asked for as it played.
+    private int mWrites;
+
+    // Whether the log has said that the device stopped, and has yet to say that it plays again. A device that opens and never
+    // plays (speakers that the sound server holds suspended) is opened again every few seconds, which the log says once.
+    private bool mHasSaidStopped;
     private DeviceThreads mThreads;
 
     /// <summary>
@@ -115,12 +122,16 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
     {
         fixed (float* frames = inFrames)
             Raylib.UpdateAudioStream(mStream, frames, inFrames.Length / Tape.CHANNELS);
+        mWrites++;
     }
 
     public bool Reopen()
     {
-        if (mIsOpen)
+        if (mIsOpen && mWrites > 2)
+        {
             Log.Info("Sound: the sound device stopped playing; opening it again.");
+            mHasSaidStopped = true;
+        }
         CloseStream();
         if (OpenDevice() is not { } threads)
             return false;
@@ -164,14 +175,16 @@ internal sealed unsafe class SoundDevice : IDisposable, IAudioOutput
         mStream = Raylib.LoadAudioStream(Tape.SAMPLE_RATE, sizeof(float) * 8, Tape.CHANNELS);
         Raylib.SetAudioStreamVolume(mStream, 1f / CENTRE_PAN_LEVEL);
         Raylib.PlayAudioStream(mStream);
-        mIsOpen = true;
-        Log.Info(
-            mHasPlayed
-                ? $"Sound: playing again, {DeviceReport()}."
-                : $"Sound: {DeviceReport()}; mixing at {Tape.SAMPLE_RATE} Hz with "
+        (mIsOpen, mWrites) = (true, 0);
+        if (!mHasPlayed)
+            Log.Info(
+                $"Sound: {DeviceReport()}; mixing at {Tape.SAMPLE_RATE} Hz with "
                     + $"{2 * HALF_QUEUE_FRAMES * 1000 / Tape.SAMPLE_RATE} ms queued"
                     + (sServerLatency is null ? "." : $", and {sServerLatency} ms asked of the sound server.")
-        );
+            );
+        else if (mHasSaidStopped)
+            Log.Info($"Sound: playing again, {DeviceReport()}.");
+        mHasSaidStopped = false;
         // From now on the clips are worth recording ahead of need (the game's sound channels start on it), as at a start with sound.
         (mHasPlayed, AudioMixer.hasListener) = (true, true);
     }

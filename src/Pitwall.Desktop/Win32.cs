@@ -6,6 +6,7 @@ namespace Pitwall.Desktop;
 /// <summary>
 /// Hears the left button in the window's own messages, ahead of Raylib, which keeps only where the button ended up in each poll
 /// and so forgets a click that is over between two of them; and the order of clicks, keys and letters, which Raylib does not keep.
+/// Asks Windows, too, which language the player reads.
 /// </summary>
 internal static unsafe partial class Win32
 {
@@ -18,6 +19,9 @@ internal static unsafe partial class Win32
     private const uint SYSTEM_LETTER = 0x0106;
     private const uint WIDE_LETTER = 0x0109;
     private const uint ERROR_ICON = 0x10;
+
+    // Room for a user's whole list of languages, which is rarely more than three names of a dozen letters.
+    private const int LANGUAGE_NAMES_LENGTH = 512;
 
     private static nint sRaylibProcedure;
     private static Action<ButtonChange>? sOnButton;
@@ -46,6 +50,18 @@ internal static unsafe partial class Win32
     /// <summary>A window program has no console to write to, so what it must tell the player before it has a window goes here.</summary>
     public static void ShowError(string inMessage) => MessageBoxW(0, inMessage, "Pitwall", ERROR_ICON);
 
+    /// <summary>The language that Windows itself is shown in for this user, such as "de-DE", or empty where it cannot say.</summary>
+    public static string FindDisplayLanguage()
+    {
+        const uint BY_NAME = 0x8;
+        char* names = stackalloc char[LANGUAGE_NAMES_LENGTH];
+        uint length = LANGUAGE_NAMES_LENGTH;
+        // The names in the user's order, each ended by a nought, and the list by a second: the first is the one shown.
+        return GetUserPreferredUILanguages(BY_NAME, out uint count, names, ref length) && count > 0
+            ? new string(names, 0, (int)Math.Min(length, LANGUAGE_NAMES_LENGTH)).Split('\0')[0]
+            : "";
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvStdcall)])]
     private static nint WindowProcedure(nint inWindow, uint inMessage, nint inWParam, nint inLParam)
     {
@@ -57,6 +73,10 @@ internal static unsafe partial class Win32
             sOnKeys?.Invoke();
         return result;
     }
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetUserPreferredUILanguages(uint inFlags, out uint outCount, char* outNames, ref uint ioLength);
 
     [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
     private static partial int MessageBoxW(nint inOwner, string inText, string inCaption, uint inType);

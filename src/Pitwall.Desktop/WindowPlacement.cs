@@ -34,8 +34,7 @@ internal static class WindowPlacement
         }
 
         int[] numbers = [.. saved.Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
-        Rect[] monitors = [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Monitor)];
-        if (WindowFit.Restored(new Rect(numbers[0], numbers[1], numbers[2], numbers[3]), monitors) is { } left)
+        if (WindowFit.Restored(new Rect(numbers[0], numbers[1], numbers[2], numbers[3]), Monitors()) is { } left)
             Place(left);
         else
             Fit();
@@ -43,7 +42,10 @@ internal static class WindowPlacement
             Raylib.MaximizeWindow();
     }
 
-    /// <summary>A maximised window keeps the place that it will go back to; a minimised or full-screen one changes nothing.</summary>
+    /// <summary>
+    /// A maximised window keeps the place that it will go back to; a minimised or full-screen one changes nothing, nor does one
+    /// that the window manager has made full-screen on its own, which covers its monitor.
+    /// </summary>
     public static void Remember()
     {
         if (Raylib.IsWindowMinimized() || Raylib.IsWindowFullscreen())
@@ -56,15 +58,16 @@ internal static class WindowPlacement
                 PreferenceStore.SetString(PREFERENCE, string.Join(' ', saved[..4]) + " 1");
             return;
         }
-        Vector2 corner = Raylib.GetWindowPosition();
+        var window = new Rect(Raylib.GetWindowPosition(), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        if (WindowFit.FillsAMonitor(window, Monitors()))
+            return;
         PreferenceStore.SetString(
             PREFERENCE,
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"{(int)corner.X} {(int)corner.Y} {Raylib.GetScreenWidth()} {Raylib.GetScreenHeight()} 0"
-            )
+            string.Create(CultureInfo.InvariantCulture, $"{(int)window.x} {(int)window.y} {(int)window.width} {(int)window.height} 0")
         );
     }
+
+    private static Rect[] Monitors() => [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Monitor)];
 
     private static Rect Monitor(int inMonitor) =>
         new(Raylib.GetMonitorPosition(inMonitor), new Vector2(Raylib.GetMonitorWidth(inMonitor), Raylib.GetMonitorHeight(inMonitor)));

@@ -73,8 +73,15 @@ public sealed class AudioFeed : IDisposable
     /// </summary>
     public const double STARTING_SECONDS = 10.0;
 
-    /// <summary>How long the feed waits to ask a device again that would not open.</summary>
+    /// <summary>How long the feed first waits to ask a device again that would not open.</summary>
     public const double REOPEN_SECONDS = 2.0;
+
+    // A sound server that starts with the player's login, or restarts as their speakers change, is up within moments, and is
+    // asked for often meanwhile. One that is still not there is asked for less and less often: the sound library keeps a little
+    // of every failed opening (a file handle and a stretch of address space), which a day of asking every two seconds would
+    // pile up into tens of thousands.
+    private const int PROMPT_REOPENINGS = 10;
+    private const double LONGEST_REOPEN_SECONDS = 30.0;
 
     // Far longer than a mix or the opening of a device whose server answers.
     private const double CLOSING_SECONDS = 2.0;
@@ -180,7 +187,7 @@ public sealed class AudioFeed : IDisposable
         // Where the fade began, once the feed is closing: it goes on until the fade and the silence behind it are through the device.
         long fadeFrom = -1;
 
-        // Where the sound came back, once the feed has opened the device: what was playing when the last one was lost carries on.
+        // Where the sound came back, once the feed has opened the device or let it run dry: what was playing when it stopped carries on.
         long fadeInFrom = mFirstOpening is null ? -1 : 0;
         while (true)
         {
@@ -214,6 +221,10 @@ public sealed class AudioFeed : IDisposable
             slowestAnswer = Math.Max(slowestAnswer, answer);
             if (answer > mSlowestSinceAsked)
                 mSlowestSinceAsked = answer;
+            // Held up for longer than the device holds (the whole game stopped, or the machine asleep), the feed let it run dry,
+            // and what it was playing was cut off: it comes back as a fade, as after a device that was lost.
+            if (answer * Tape.SAMPLE_RATE > Math.Max(mOutput.heldFrames, WRITE_FRAMES))
+                fadeInFrom = mixedFrames;
             Span<float> mix = inMix.AsSpan(0, free * Tape.CHANNELS);
             AudioMixer.Mix(mix);
             if (fadeInFrom >= 0 && mixedFrames - fadeInFrom < FADE_FRAMES)
@@ -251,13 +262,19 @@ public sealed class AudioFeed : IDisposable
     // A device that will not open has nothing to poll: it is asked again a while later, until it opens (true) or the feed closes.
     private bool KeepOpening()
     {
-        while (!mClosing.Wait(TimeSpan.FromSeconds(REOPEN_SECONDS)))
+        for (int failed = 1; !mClosing.Wait(TimeSpan.FromSeconds(ReopenWait(failed))); failed++)
         {
             if (Reopen())
                 return true;
         }
         return false;
     }
+
+    /// <summary>How long the feed waits to ask again for a device that has failed to open this many times in a row.</summary>
+    public static double ReopenWait(int inFailed) =>
+        inFailed <= PROMPT_REOPENINGS
+            ? REOPEN_SECONDS
+            : Math.Min(LONGEST_REOPEN_SECONDS, REOPEN_SECONDS * Math.Pow(2, inFailed - PROMPT_REOPENINGS));
 
     private bool Reopen()
     {

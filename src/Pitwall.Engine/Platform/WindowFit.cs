@@ -33,6 +33,8 @@ public static class WindowFit
     public static Rect? Restored(Rect inLeft, IReadOnlyList<Rect> inMonitors)
     {
         var window = new Rect(inLeft.position, Vector2.Max(inLeft.size, SMALLEST));
+        if (FillsAMonitor(window, inMonitors))
+            return null;
         Vector2[] corners =
         [
             window.position,
@@ -42,4 +44,11 @@ public static class WindowFit
         ];
         return corners.All(corner => inMonitors.Any(monitor => monitor.Contains(corner))) ? window : null;
     }
+
+    /// <summary>
+    /// Whether the window covers a monitor whole: full screen in all but name, as a window manager makes it without telling the
+    /// game. Its place is not one to come back to, since its title and the system's buttons would lie beyond the monitor's edge.
+    /// </summary>
+    public static bool FillsAMonitor(Rect inWindow, IReadOnlyList<Rect> inMonitors) =>
+        inMonitors.Any(monitor => monitor.width > 0f && monitor.Intersect(inWindow) == monitor);
 }

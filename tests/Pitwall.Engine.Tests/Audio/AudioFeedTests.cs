@@ -105,6 +105,32 @@ public sealed class AudioFeedTests : IDisposable
         Assert.InRange(last, 0f, 0.1f * TONE_LEVEL);
     }
 
+    // A feed held up for longer than the device holds lets it run dry, cutting the tone off mid-wave: it comes back as a fade.
+    [Fact]
+    public async Task SoundCutOffByAFeedThatWasHeldUpComesBackAsAFade()
+    {
+        await StartTone();
+        var device = new HoldingOutput(new PacedOutput(PERIOD, 2 * HALF_QUEUE, HALF_QUEUE, _ => { }), 0);
+        using (device.inner)
+        using (new AudioFeed(device))
+        {
+            device.inner.Start();
+            WaitUntil(() => device.inner.playedFrames > HALF_QUEUE * 3);
+            device.HoldFeed(0.5);
+            WaitUntil(() =>
+                device.writtenBeforeHold >= 0 && device.written.Count > device.writtenBeforeHold + 2 * Tape.CHANNELS * HALF_QUEUE
+            );
+        }
+
+        Assert.True(device.inner.underruns > 0, "the device never ran dry");
+        float[] back;
+        lock (device.written)
+            back = [.. device.written.Skip(device.writtenBeforeHold)];
+        int millisecond = Tape.SAMPLE_RATE / 1000;
+        Assert.InRange(back.Take(Tape.CHANNELS * millisecond).Max(MathF.Abs), 0f, 0.1f * TONE_LEVEL);
+        Assert.InRange(back.Skip(Tape.CHANNELS * 50 * millisecond).Max(MathF.Abs), 0.95f * TONE_LEVEL, 1.01f * TONE_LEVEL);
+    }
+
     // Where the sound ends, in frames: the silence after it runs to the end.
     private static int SoundEnd(List<float> inSound)
     {
@@ -147,6 +173,21 @@ public sealed class AudioFeedTests : IDisposable
         device.answers.Set();
         device.inner.Start();
         WaitUntil(() => feed.mixedFrames > 3 * HALF_QUEUE, 4 * AudioFeed.REOPEN_SECONDS);
+    }
+
+    // Each failed opening leaves a file handle behind in the sound library, so a machine without sound must not be asked every two
+    // seconds all day; a server that starts late, or comes back, must still be found within moments, and never a minute later.
+    [Fact]
+    public void ADeviceThatWillNotOpenIsAskedForPromptlyAtFirstAndThenRarely()
+    {
+        Assert.All(Enumerable.Range(1, 10), failed => Assert.Equal(AudioFeed.REOPEN_SECONDS, AudioFeed.ReopenWait(failed)));
+        int asked = 0;
+        for (double waited = 0; waited < 24 * 3600; waited += AudioFeed.ReopenWait(asked))
+        {
+            asked++;
+            Assert.InRange(AudioFeed.ReopenWait(asked), AudioFeed.REOPEN_SECONDS, 60);
+        }
+        Assert.InRange(asked, 1, 3000);
     }
 
     // A hold that the player set is kept where the game is heard through it; one that would leave it silent or cut up is not.
@@ -304,15 +345,32 @@ public sealed class AudioFeedTests : IDisposable
         public void Dispose() => inner.Dispose();
     }
 
-    // A device that says it holds more than its queue, and keeps all that it was written.
+    // A device that says it holds more than its queue, and keeps all that it was written. Asked to, it holds the feed up once in
+    // its own code, as a feed is held whose whole game is stopped, while its clock plays on.
     private sealed class HoldingOutput(PacedOutput inInner, int inHeldFrames) : IAudioOutput
     {
+        private double mHoldSeconds;
+
         public readonly PacedOutput inner = inInner;
         public readonly List<float> written = [];
 
+        /// <summary>How much had been written when the feed was held up, in samples: none until then.</summary>
+        public int writtenBeforeHold { get; private set; } = -1;
+
         public int heldFrames => inHeldFrames;
 
-        public int FreeFrames() => inner.FreeFrames();
+        public void HoldFeed(double inSeconds) => Volatile.Write(ref mHoldSeconds, inSeconds);
+
+        public int FreeFrames()
+        {
+            if (Interlocked.Exchange(ref mHoldSeconds, 0.0) is > 0.0 and var seconds)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                lock (written)
+                    writtenBeforeHold = written.Count;
+            }
+            return inner.FreeFrames();
+        }
 
         public void Write(ReadOnlySpan<float> inFrames)
         {

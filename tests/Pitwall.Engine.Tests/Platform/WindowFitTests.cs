@@ -34,6 +34,10 @@ public class WindowFitTests
     [InlineData("1500 100 1000 600", "1920x1080 1920x1080", true)]
     [InlineData("-1200 50 1088 612", "1920x1080 -1280x720", true)]
     [InlineData("-1200 50 1088 700", "1920x1080 -1280x720", false)]
+    // A window that covered its monitor was made full-screen by the window manager: its title would come back beyond the edge.
+    [InlineData("0 0 1920 1080", "1920x1080", false)]
+    [InlineData("1920 0 1920 1080", "1920x1080 1920x1080", false)]
+    [InlineData("0 30 1920 1050", "1920x1080", true)]
     public void AWindowComesBackWhereItWasLeftOnlyWhileItIsWhollyOnTheMonitors(string inLeft, string inMonitors, bool inIsKept)
     {
         float[] left = [.. inLeft.Split(' ').Select(float.Parse)];

@@ -246,6 +246,8 @@ public class InputTests : StageTest
     public void AFieldEditsAtItsCaretAndCapsWhatIsPasted()
     {
         TextInput field = Show(new TextInput(sBody) { maxLength = 8 }.Size(200f, 100f));
+        int cuts = 0;
+        field.OnCutShort += () => cuts++;
         KeyboardInput keys = stage.keyboard;
         Stroke(sInside);
         keys.Type("Aldo");
@@ -256,9 +258,17 @@ public class InputTests : StageTest
         keys.Press(Key.Paste);
         Assert.Equal("old", field.text);
 
-        keys.writeClipboard("12\n3456789");
+        Assert.Equal(0, cuts);
+        keys.writeClipboard("123456789");
         keys.Press(Key.Paste);
-        Assert.Equal("o12345ld", field.text);
+        Assert.Equal(("o12345ld", 1), (field.text, cuts));
+
+        // A full field says that it left letters out, but not a space or a line break at the end of what was copied.
+        keys.Press(Key.End);
+        keys.Type(" \r\n");
+        Assert.Equal(1, cuts);
+        keys.Type("x");
+        Assert.Equal(("o12345ld", 2), (field.text, cuts));
 
         // Characters that draw nothing (a zero-width space, a soft hyphen, a byte-order mark) would let a name look empty.
         keys.Press(Key.SelectAll);
@@ -271,7 +281,8 @@ public class InputTests : StageTest
     }
 
     // An accent that comes after its letter, in what is pasted or as the window hands each letter on, joins it; a letter that the
-    // faces cannot draw is left out, and the field says so, while a mark that is never seen goes unremarked.
+    // faces cannot draw is left out, and the field says so, while a mark that is never seen goes unremarked. A line break or a tab
+    // parts words as one space does.
     [Theory]
     [InlineData("Zoë Müller", "Zoë Müller", false)]
     [InlineData("Zoe\u0308 Mu\u0308ller", "Zoë Müller", false)]
@@ -280,6 +291,7 @@ public class InputTests : StageTest
     [InlineData("Ana 🏁", "Ana ", true)]
     [InlineData("q\u0308", "q", true)]
     [InlineData("\u200BZ\u200E", "Z", false)]
+    [InlineData("\r\nHans\nPeter\tvon \r\nMüller\u2028", "Hans Peter von Müller ", false)]
     public void AFieldJoinsAccentsToTheirLettersAndSaysWhatItLeftOut(string inTyped, string inKept, bool inIsRefused)
     {
         foreach (bool isPasted in (bool[])[true, false])

@@ -4,9 +4,12 @@ namespace Pitwall.Model.Tests.Media;
 internal static class KeptTextAgreement
 {
     /// <param name="inFill">Runs a read with the text's values set, as they stood when the text was made.</param>
-    public static IEnumerable<string> Disagreements(string[] inKeys, Func<Func<object>, object> inFill, string inWho)
+    /// <param name="inKeptIn">The language that the player read when the text was made.</param>
+    public static IEnumerable<string> Disagreements(string[] inKeys, Func<Func<object>, object> inFill, string inWho, Language inKeptIn)
     {
-        var kept = inKeys.Select(key => (KeptText)inFill(() => KeptText.Keep(key))).ToList();
+        List<KeptText> kept;
+        using (new ForcedLanguage(inKeptIn))
+            kept = [.. inKeys.Select(key => (KeptText)inFill(() => KeptText.Keep(key)))];
         try
         {
             foreach (Language language in Localisation.translations.Prepend(Language.English))

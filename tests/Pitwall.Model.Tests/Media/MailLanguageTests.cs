@@ -14,8 +14,11 @@ public sealed class MailLanguageTests : IDisposable
 
     public void Dispose() => mTest.Dispose();
 
-    [Fact]
-    public void EveryTweetKeptInEnglishReadsInEachLanguageAsIfItHadBeenWrittenThere()
+    // A letter that came while the player read French reads as well in German as one that came in English.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.French)]
+    public void EveryTweetKeptInOneLanguageReadsInEachLanguageAsIfItHadBeenWrittenThere(Language inKeptIn)
     {
         // A token that draws somebody at random draws again when the text is written afresh, so it can't be compared.
         string[] keys =
@@ -34,7 +37,7 @@ public sealed class MailLanguageTests : IDisposable
         List<string> wrong = [];
         foreach (Person subject in new[] { she, he })
         {
-            wrong.AddRange(KeptTextAgreement.Disagreements(keys, read => Fill(subject, read), $"{subject.gender}"));
+            wrong.AddRange(KeptTextAgreement.Disagreements(keys, read => Fill(subject, read), $"{subject.gender}", inKeptIn));
         }
 
         Assert.True(keys.Length > 1000, $"{keys.Length} tweets");

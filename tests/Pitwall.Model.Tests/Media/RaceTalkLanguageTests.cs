@@ -18,8 +18,11 @@ public sealed class RaceTalkLanguageTests : IDisposable
         mTest.Dispose();
     }
 
-    [Fact]
-    public void EveryLineOfCommentaryAndRadioKeptInEnglishReadsInEachLanguageAsIfItHadBeenWrittenThere()
+    // French writes its figures otherwise than English: what a line keeps of them must not hang on how the player read it then.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.French)]
+    public void EveryLineOfCommentaryAndRadioKeptInOneLanguageReadsInEachLanguageAsIfItHadBeenWrittenThere(Language inKeptIn)
     {
         StartRace();
         CriteriaTextTable[] tables = [new CommentaryData(), new RadioMessagesData()];
@@ -32,7 +35,7 @@ public sealed class RaceTalkLanguageTests : IDisposable
         foreach (Person.Gender gender in new[] { Person.Gender.Female, Person.Gender.Male })
         {
             subject.gender = gender;
-            wrong.AddRange(KeptTextAgreement.Disagreements(keys, Fill, $"{gender}"));
+            wrong.AddRange(KeptTextAgreement.Disagreements(keys, Fill, $"{gender}", inKeptIn));
         }
 
         Assert.True(keys.Length > 400, $"{keys.Length} lines");

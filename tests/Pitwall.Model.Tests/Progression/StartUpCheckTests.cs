@@ -187,18 +187,23 @@ public sealed class StartUpCheckTests : IDisposable
         Assert.Null(PreLoader.FindProblem(italian));
     }
 
-    // A player who chose a language in the game is told in it, whatever the system's, while the preferences can still be read.
-    [Fact]
-    public void AFolderThatRefusesWritingIsNamedInTheLanguageThePlayerChose()
+    // A player who chose a language in the game is told in it, whatever the system's, while the preferences can still be read;
+    // one who chose none, in the system's, which Windows and a Mac give the desktop by name, and in no variable of the environment.
+    [Theory]
+    [InlineData("French", "fr")]
+    [InlineData(null, "de")]
+    public void AFolderThatRefusesWritingIsNamedInTheLanguageThePlayerChoseOrTheSystems(string? inChosen, string inTold)
     {
         Host.Begin(mFolder, 1);
-        File.WriteAllText(Path.Combine(mFolder, "preferences.json"), """{ "Language": "French" }""");
+        Host.locale = "de-DE";
+        if (inChosen is not null)
+            File.WriteAllText(Path.Combine(mFolder, "preferences.json"), $$"""{ "Language": "{{inChosen}}" }""");
         Directory.CreateDirectory(Path.Combine(mFolder, PreLoader.writeTestName));
 
         string[] lines = PreLoader.FindProblem()!.Split('\n');
 
-        var french = PreLoaderLocalisation.For("fr");
-        Assert.Equal([french.titlePermissionsDenied, french.bodyPermissionsDenied, mFolder, french.reasonNotAllowed], lines);
+        var told = PreLoaderLocalisation.For(inTold);
+        Assert.Equal([told.titlePermissionsDenied, told.bodyPermissionsDenied, mFolder, told.reasonNotAllowed], lines);
     }
 
     // A data folder whose path leaves room for the lock, the settings and a short name in the folder of the saves, but not for a
@@ -212,7 +217,7 @@ public sealed class StartUpCheckTests : IDisposable
         const int LONGEST_PATH = 4095;
         string folder = mFolder;
         while (folder.Length < LONGEST_PATH - 40)
-            folder = Path.Combine(folder, new string('d', Math.Min(200, LONGEST_PATH - 40 - folder.Length - 1)));
+            folder = Path.Combine(folder, new string('d', Math.Clamp(LONGEST_PATH - 40 - folder.Length, 1, 200)));
         Directory.CreateDirectory(Path.Combine(folder, "Saves"));
         Host.Begin(folder, 1);
 

@@ -66,6 +66,40 @@ public sealed partial class LanguageTests : OwnPlaytest
         Assert.True(mPlay.Find<Label>(label => label.key == PreferencesTexts.LanguageLocked).activeInHierarchy);
     }
 
+    // What a career keeps of its words (the mail, the news, its history, the pages of people it met) and the pages built while it
+    // was played must all read in the language chosen on the title before it is loaded again. It is played lengthened, so that any
+    // word it still shows from then stands out.
+    [Fact]
+    public void ACareerLoadedAfterTheLanguageChangedShowsNoWordOfTheOldOne()
+    {
+        Localisation.ForceLanguage(Language.English, inLengthened: true);
+        mPlay.StartCareer();
+        int year = mPlay.game.time.now.Year;
+        mPlay.SkipUntil(() =>
+            mPlay.game.time.now.Year > year
+            && mPlay.team.championship.eventNumber >= 2
+            && mPlay.game.stateManager.IsInState(EGameState.Frontend)
+        );
+        Assert.Contains(ReadTheCareersPages().SelectMany(PseudoText.Words), IsLengthened);
+        mPlay.app.saveSystem.Save();
+        mPlay.Settle();
+        mPlay.app.stateManager.ReturnToTitle();
+        mPlay.Settle();
+
+        Localisation.ForceLanguage(Language.English);
+        mPlay.app.ContinueGame(mPlay.app.saveSystem.currentSlot);
+        mPlay.Settle();
+
+        Assert.Equal("", mPlay.app.saveSystem.lastError);
+        Assert.True(mPlay.game.tweetManager.GetHistory().Count > 5);
+        string[] unchanged = [.. ReadTheCareersPages().Where(text => PseudoText.Words(text).Any(IsLengthened)).Distinct()];
+        Assert.Empty(unchanged);
+
+        // A name may carry an accent, but hardly one that lengthening writes where it also has no plain vowel.
+        static bool IsLengthened(string inWord) =>
+            PseudoText.IsLengthened(inWord) && inWord.ToLowerInvariant().IndexOfAny(['ä', 'é', 'î', 'ö', 'ü']) >= 0;
+    }
+
     // The console is worded when the game starts, before the player's language is known.
     [Fact]
     public void TheDevelopersConsoleSpeaksThePlayersLanguage()
@@ -365,6 +399,36 @@ public sealed partial class LanguageTests : OwnPlaytest
             .FindAll<Label>()
             .First(label => label.style == Theme.Title);
         Assert.True(race.smallestTypeSize == Theme.Title.size && !race.isTruncated, race.text);
+    }
+
+    /// <summary>Every text on the pages that show what a career has kept, as each reads once it is open.</summary>
+    private List<string> ReadTheCareersPages()
+    {
+        Team team = mPlay.team;
+        Driver driver = team.driverData.drivers.First();
+        Action[] pages =
+        [
+            () => mPlay.Open<HomeScreen>(),
+            () => mPlay.Open<MailScreen>(),
+            () => mPlay.Open<StandingsScreen>(),
+            () => mPlay.Open<CalendarScreen>(),
+            () => mPlay.Open<PlayerScreen>(),
+            () => mPlay.Open<StaffScreen>(driver),
+            () => mPlay.Open<TeamScreen>(team),
+            () => mPlay.Open<AllDriversScreen>(),
+            () => mPlay.Open<StaffJobApplicationsScreen>(),
+            () => mPlay.Open<SponsorsScreen>(),
+            () => mPlay.Open<FinancesScreen>(),
+            () => mPlay.Open<PoliticsScreen>(),
+            () => mPlay.Open<YoungDriverScreen>(),
+        ];
+        List<string> texts = [];
+        foreach (Action open in pages)
+        {
+            open();
+            texts.AddRange(mPlay.stage.FindAll<Label>().Where(label => label.activeInHierarchy).Select(label => label.text));
+        }
+        return texts;
     }
 
     [GeneratedRegex(@"[^\p{L}\p{N}-]+")]

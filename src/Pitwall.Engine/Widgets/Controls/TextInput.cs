@@ -21,6 +21,9 @@ public class TextInput(TextStyle inStyle) : Widget
     /// <summary>Raised when letters that the faces cannot draw were left out of what was typed or pasted.</summary>
     public event Action? OnRefused;
 
+    /// <summary>Raised when letters were left out of what was typed or pasted because the field was full.</summary>
+    public event Action? OnCutShort;
+
     public int maxLength { get; set; } = 64;
 
     /// <summary>Decides whether a typed character may stand at a position.</summary>
@@ -62,21 +65,32 @@ public class TextInput(TextStyle inStyle) : Widget
         string kept = mText[..selection.Start];
         string after = mText[selection.End..];
         bool isRefused = false;
-        foreach (char letter in inTyped)
+        bool isCutShort = false;
+        foreach (char typed in inTyped)
         {
+            char letter = IsBreak(typed) ? ' ' : typed;
+            if (IsBreak(typed) && (kept.Length == 0 || kept[^1] == ' '))
+                continue;
             if (JoinedWithLast(kept, letter) is { } joined && accepts?.Invoke(kept.Length - 1, joined) != false)
                 kept = kept[..^1] + joined;
-            else if (IsInvisible(letter) || kept.Length + after.Length >= maxLength || accepts?.Invoke(kept.Length, letter) == false)
+            else if (IsInvisible(letter) || accepts?.Invoke(kept.Length, letter) == false)
                 continue;
+            else if (kept.Length + after.Length >= maxLength)
+                isCutShort |= !char.IsWhiteSpace(letter);
             else if (!char.IsSurrogate(letter) && font.ContainsGlyph(letter))
                 kept += letter;
             else
                 isRefused = true;
         }
         Change(kept + after, kept.Length);
+        if (isCutShort)
+            OnCutShort?.Invoke();
         if (isRefused)
             OnRefused?.Invoke();
     }
+
+    // A line break or a tab, as a name copied from a list or a table brings, parts two words as a space does, rather than join them.
+    private static bool IsBreak(char inLetter) => inLetter is '\t' or '\n' or '\v' or '\f' or '\r' or '\u0085' or '\u2028' or '\u2029';
 
     // A format character (a zero-width space, a soft hyphen, a direction mark) draws nothing, so a name of them would look empty.
     private static bool IsInvisible(char inLetter) =>

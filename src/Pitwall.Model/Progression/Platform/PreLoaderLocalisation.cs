@@ -78,12 +78,15 @@ public sealed record PreLoaderLocalisation(
             "Путь к ней слишком длинный, чтобы игра могла создать там свои файлы: нужна папка с более коротким путём."),
     ];
 
-    /// <summary>In the language that the player chose, where the preferences can still be read; otherwise in the system's.</summary>
+    /// <summary>
+    /// In the language that the player chose, where the preferences can still be read; otherwise in the system's, as the desktop
+    /// found it (which on Windows and on a Mac is in no variable of the environment), or as the environment names it.
+    /// </summary>
     public static PreLoaderLocalisation forThisPlayer =>
         For(
-            Localisation.GetChosenLocale() is { Length: > 0 } chosen
-                ? chosen
-                : sLocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? ""
+            Localisation.GetChosenLocale() is { Length: > 0 } chosen ? chosen
+            : Host.locale is { Length: > 0 } system ? system
+            : sLocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? ""
         );
 
     /// <summary>For a locale such as "pt_BR.UTF-8". Any language but these seven gets English.</summary>

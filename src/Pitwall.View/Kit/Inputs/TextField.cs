@@ -7,6 +7,7 @@ public class TextField : TextInput
     {
         this.Height(Theme.ControlHeight).Min(160f).Pad(Theme.Gap, 0f).Fill(Theme.Ground, Theme.Radius);
         (placeholder, maxLength, caretColor) = (inPlaceholderKey, inMaxLength, Theme.Accent);
+        OnCutShort += () => Tooltip.Tell(captioned, InputTexts.Full);
         OnRefused += () => Tooltip.Tell(captioned, InputTexts.LettersLeftOut);
     }
 
