@@ -360,7 +360,7 @@ public sealed class GarageTests : OwnPlaytest
         Assert.Equal(ScreenNames.YoungDriverApplications, mPlay.ui.currentScreenName);
         player.PlayUntil(() => game.stateManager.currentState is FrontendState);
 
-        Assert.Contains(ScreenNames.PreSeasonTesting, player.trail);
+        Assert.Contains(ScreenNames.PreSeasonTesting, player.trail.seen);
         Assert.Equal(1, game.player.partResetIndex);
         Assert.NotNull(game.researchManager.GetEngineSupplier());
         Assert.Equal(game.researchManager.FitChassisBonuses().Count, mPlay.team.cars.Sum(car => car.GetChassisBonus().total));

@@ -17,12 +17,12 @@ public sealed class SingleRaceTests : OwnPlaytest
         player.PlayUntil<SessionResultsScreen>();
         RaceEventResults.SessionResultData race = Assert.Single(session.eventDetails.results.raceSessions);
         Assert.Equal(session.championship.teamCount * CarManager.carCount, mPlay.All<UISessionResultsEntry>().Count);
-        Assert.Equal(race.GetBestPlayerDriverResult()!.position <= 3, player.trail.Contains(nameof(RacePodiumScreen)));
+        Assert.Equal(race.GetBestPlayerDriverResult()!.position <= 3, player.trail.seen.Contains(nameof(RacePodiumScreen)));
         if (inSeries == Championship.Series.Endurance)
             AssertEachCarIsItsCrewFadedWhereItDidNotScore(race);
 
         player.PlayUntil<TitleScreen>();
-        Assert.DoesNotContain(nameof(SessionStandingsScreen), player.trail);
+        Assert.DoesNotContain(nameof(SessionStandingsScreen), player.trail.seen);
     }
 
     private void AssertEachCarIsItsCrewFadedWhereItDidNotScore(RaceEventResults.SessionResultData inRace)
@@ -81,7 +81,7 @@ public sealed class SingleRaceTests : OwnPlaytest
             (chosen, Circuit.ECircuit.Guildford, Circuit.TrackLayout.TrackB),
             (mPlay.team, circuit.circuitEnum, circuit.trackLayout)
         );
-        Assert.DoesNotContain(nameof(CircuitOverviewScreen), player.trail);
+        Assert.DoesNotContain(nameof(CircuitOverviewScreen), player.trail.seen);
     }
 
     [Fact]

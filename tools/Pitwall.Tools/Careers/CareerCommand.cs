@@ -239,7 +239,7 @@ public sealed class CareerCommand : Command
             run.record.failure = auditor.problems.Count == 0 ? null : string.Join("; ", auditor.problems);
             run.record.Write(file.FullName);
         }
-        Console.WriteLine($"career: {heading}{player.trail.Distinct().Count()} different pages, {auditor.problems.Count} problems");
+        Console.WriteLine($"career: {heading}{player.trail.seen.Count} different pages, {auditor.problems.Count} problems");
         return auditor.problems.Count == 0 ? 0 : 1;
     }
 }

@@ -25,8 +25,8 @@ public sealed class Monkey(Autoplayer inPlayer, Auditor inAuditor, int inSeed)
         {
             for (int done = 0; done < inActions; )
             {
-                int pages = inPlayer.trail.Count + mDice.Next(3, MOST_PAGES_BETWEEN);
-                inPlayer.PlayUntil(() => inPlayer.trail.Count >= pages);
+                int pages = inPlayer.trail.count + mDice.Next(3, MOST_PAGES_BETWEEN);
+                inPlayer.PlayUntil(() => inPlayer.trail.count >= pages);
                 for (int burst = mDice.Next(1, LONGEST_BURST); burst > 0; burst--, done++)
                     Act();
                 inAuditor.Inspect();

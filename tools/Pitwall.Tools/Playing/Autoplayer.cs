@@ -83,8 +83,8 @@ public sealed class Autoplayer(Playtest inPlay)
     /// <summary>Someone else has been at the controls, so a page may not be as its habit expects: back out of it, rather than fail.</summary>
     public bool expectsDisorder { get; set; }
 
-    /// <summary>The names of the screens and dialogs met so far, in order.</summary>
-    public List<string> trail { get; } = [];
+    /// <summary>The names of the screens and dialogs met so far.</summary>
+    public Trail trail { get; } = new();
 
     /// <summary>
     /// Each page that the autoplayer could not leave by its habits, and left by a way out. The career went on, but not as a player
@@ -132,7 +132,7 @@ public sealed class Autoplayer(Playtest inPlay)
                 (mToday, dayBegan) = (play.game.time.now.Date, Clock.unscaledTime);
                 mDoneToday.Clear();
             }
-            if (play.front is { } page && page.name != trail.LastOrDefault())
+            if (play.front is { } page && page.name != trail.latest)
             {
                 (pageBegan, isLost) = (Clock.unscaledTime, false);
                 trail.Add(page.name);
@@ -141,14 +141,14 @@ public sealed class Autoplayer(Playtest inPlay)
 
             bool isRacing = play.front?.name == ScreenNames.SessionHUD;
             if (Clock.unscaledTime - dayBegan > STALL_SECONDS || (!isRacing && Clock.unscaledTime - pageBegan > PAGE_STALL_SECONDS))
-                throw new PlaytestException($"Stuck on {play.whereabouts}, after {string.Join(" > ", trail.TakeLast(12))}.");
+                throw new PlaytestException($"Stuck on {play.whereabouts}, after {string.Join(" > ", trail.Latest(12))}.");
             if (play.errors.Count > 0)
                 throw new PlaytestException($"The game logged an error on {play.whereabouts}: {play.errors[0]}");
             if (!isLost && !isRacing && Clock.unscaledTime - pageBegan > LOST_SECONDS)
             {
                 isLost = true;
                 if (!expectsDisorder)
-                    waysOut.Add($"Lost on {play.whereabouts} for {LOST_SECONDS:0} s, after {string.Join(" > ", trail.TakeLast(6))}");
+                    waysOut.Add($"Lost on {play.whereabouts} for {LOST_SECONDS:0} s, after {string.Join(" > ", trail.Latest(6))}");
             }
             Act(inIsLost: isLost);
         }
