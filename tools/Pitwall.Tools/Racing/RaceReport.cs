@@ -46,7 +46,15 @@ public sealed class RaceReport
         pitExitOverlapFrames = pitLane.exitOverlapFrames;
         figureViolations = figures.violations;
         lapsToFlagMiss = figures.lapsToFlagMiss;
-        faults = [.. scrutineer.faults, .. figures.faults, .. race.errors.Distinct().Select(error => $"the game logged an error: {error}")];
+        // A check that watched no frame found nothing because it looked at nothing, which is no pass.
+        string[] unwatched = figures.frames == 0 ? ["the screens' figures were held against each other on no frame"] : [];
+        faults =
+        [
+            .. scrutineer.faults,
+            .. figures.faults,
+            .. unwatched,
+            .. race.errors.Distinct().Select(error => $"the game logged an error: {error}"),
+        ];
         classification = session.standings.ConvertAll(Describe);
     }
 

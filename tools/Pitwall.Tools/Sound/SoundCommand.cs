@@ -249,7 +249,12 @@ public sealed class SoundCommand : Command
         if (inPath is not null)
             WaveFile.Write(inPath, sound, Tape.SAMPLE_RATE);
         Console.WriteLine($"every clip recorded in {recording:0.0} s, and the run mixed in {wall.Elapsed.TotalSeconds - recording:0.0} s");
-        return Report(sound, script, (double)mixed / Tape.SAMPLE_RATE, isTimed: false);
+        // The run ends on the title, whose music plays on: sound that stopped for good in the last scene has no sound after it to
+        // make it a gap, and is found here.
+        string? stopped = StoppedBeforeTheEnd(sound, Tape.SAMPLE_RATE);
+        if (stopped is not null)
+            Console.WriteLine($"{"the whole run", -20}  MISSED {stopped}");
+        return Report(sound, script, (double)mixed / Tape.SAMPLE_RATE, isTimed: false, inMissedBefore: stopped is null ? 0 : 1);
     }
 
     /// <param name="isTimed">Whether the music's delay at the first screen means anything: only in real time.</param>
