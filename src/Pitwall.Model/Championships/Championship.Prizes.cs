@@ -39,14 +39,28 @@ public partial class Championship
 
     public bool IsTeamChampionshipWon() => IsDecided(standings.teamEntries, CarManager.carCount);
 
+    /// <summary>
+    /// The teams that have already scored more than <paramref name="inTeam"/> could, were its cars to finish first and second in
+    /// every race left: those it can no longer pass. Once the season is over, those placed ahead of it.
+    /// </summary>
+    public int CountTeamsOutOfReach(Team inTeam)
+    {
+        if (HasSeasonEnded())
+            return inTeam.GetCurrentChampionshipPosition() - 1;
+        int best = inTeam.GetCurrentChampionshipEntry().GetCurrentPoints() + GetPointsStillAvailable(CarManager.carCount);
+        return standings.teamEntries.Count(entry => entry.GetCurrentPoints() > best);
+    }
+
     private bool IsDecided(List<ChampionshipEntry> inTable, int inCarsScoring)
     {
-        int available = (
+        ChampionshipEntry runnerUp = inTable.Find(entry => entry.GetCurrentChampionshipPosition() > 1) ?? inTable[1];
+        return HasSeasonEnded() || runnerUp.GetCurrentPoints() + GetPointsStillAvailable(inCarsScoring) < inTable[0].GetCurrentPoints();
+    }
+
+    private int GetPointsStillAvailable(int inCarsScoring) =>
+        (
             from race in Enumerable.Range(mEventNumber, eventCount - mEventNumber)
             from position in Enumerable.Range(1, inCarsScoring)
             select GetPointsAtEvent(race, position)
         ).Sum();
-        ChampionshipEntry runnerUp = inTable.Find(entry => entry.GetCurrentChampionshipPosition() > 1) ?? inTable[1];
-        return HasSeasonEnded() || runnerUp.GetCurrentPoints() + available < inTable[0].GetCurrentPoints();
-    }
 }

@@ -93,6 +93,28 @@ public class ChallengeTests
         Assert.Equal(medals[..(4 - position)], medals.Where(medal => ChallengeManager.HasCompletedChallenge(inType, medal)));
     }
 
+    // A rival counts against a medal only once it has scored more than the player's cars could, winning every race left; one
+    // level with that can still be passed on the day.
+    [Theory]
+    [InlineData(0, 1, GameEnums.Prize.Gold)]
+    [InlineData(3, 0, GameEnums.Prize.Gold)]
+    [InlineData(1, 1, GameEnums.Prize.Silver)]
+    [InlineData(2, 1, GameEnums.Prize.Bronze)]
+    [InlineData(3, 1, GameEnums.Prize.None)]
+    public void AOneYearChallengeKnowsWhichMedalsAreStillWithinReach(int inRivals, int inBeyondReach, GameEnums.Prize inExpected)
+    {
+        using TestGame test = Start(ChallengeType.EliminationRaces);
+        Championship championship = test.championship;
+        int available = Enumerable
+            .Range(championship.eventNumber, championship.eventCount - championship.eventNumber)
+            .Sum(race => championship.GetPointsAtEvent(race, 1) + championship.GetPointsAtEvent(race, 2));
+        int player = test.team.GetCurrentChampionshipEntry().GetCurrentPoints();
+        foreach (ChampionshipEntry rival in championship.standings.teamEntries.Where(entry => entry.entity != test.team).Take(inRivals))
+            rival.RecordPoints(player + available + inBeyondReach - rival.GetCurrentPoints());
+
+        Assert.Equal(inExpected, test.game.challengeManager.challenge!.GetBestPrizeWithinReach());
+    }
+
     // A one-season challenge is over with its last race, so nobody applies for a job after it: an engineer asking to design the
     // car for ten more races read as if the season went on. Before that race the applications come as ever.
     [Fact]

@@ -40,6 +40,19 @@ public abstract class Challenge
 
     public virtual bool HasFailedChallenge() => false;
 
+    /// <summary>
+    /// The best medal that the season can still bring: each team already out of the player's reach takes one off it, so that the
+    /// player is told as soon as a medal can no longer be won.
+    /// </summary>
+    public GameEnums.Prize GetBestPrizeWithinReach() =>
+        team.championship.CountTeamsOutOfReach(team) switch
+        {
+            0 => GameEnums.Prize.Gold,
+            1 => GameEnums.Prize.Silver,
+            2 => GameEnums.Prize.Bronze,
+            _ => GameEnums.Prize.None,
+        };
+
     /// <summary>Records and returns the medal that the season has earned. Asking again records nothing new.</summary>
     public virtual GameEnums.Prize EvaluateWinCondition()
     {

@@ -15,6 +15,9 @@ public static class HomeTexts
     public const string SeasonOver = "VKR_Frontend_HomeSeasonOver";
     public const string RacingResumes = "VKR_Frontend_HomeRacingResumes";
     public const string ChallengeResultAwaits = "VKR_Frontend_HomeChallengeResultAwaits";
+    public const string ChallengeSilverAtBest = "VKR_Frontend_HomeChallengeSilverAtBest";
+    public const string ChallengeBronzeAtBest = "VKR_Frontend_HomeChallengeBronzeAtBest";
+    public const string ChallengeNoMedalLeft = "VKR_Frontend_HomeChallengeNoMedalLeft";
     public const string NextStop = "VKR_Frontend_HomeWinterNextStop";
     public const string ThisWeekend = "VKR_Frontend_HomeThisWeekend";
     public const string Tomorrow = "VKR_Frontend_HomeTomorrow";

@@ -67,8 +67,29 @@ public sealed class UIHomeScreenOverviewWidget : Column, IHomeWidget
         ChallengeManager challenges = Game.instance.challengeManager;
         mChallenge.SetActive(challenges.isChallengeActive);
         if (challenges.isChallengeActive)
-            mChallenge.label.text = Localisation.Localise(challenges.challengeType);
+            ShowChallenge(challenges);
         RefreshComparisons(inFromZero: false);
+    }
+
+    // A one-season challenge says as soon as a medal has slipped out of reach, rather than letting the player race on for it.
+    private void ShowChallenge(ChallengeManager inChallenges)
+    {
+        string name = Localisation.Localise(inChallenges.challengeType);
+        GameEnums.Prize reach = inChallenges.isOneYearChallenge ? inChallenges.challenge!.GetBestPrizeWithinReach() : GameEnums.Prize.Gold;
+        string? outlook = reach switch
+        {
+            GameEnums.Prize.Silver => HomeTexts.ChallengeSilverAtBest,
+            GameEnums.Prize.Bronze => HomeTexts.ChallengeBronzeAtBest,
+            GameEnums.Prize.None => HomeTexts.ChallengeNoMedalLeft,
+            _ => null,
+        };
+        mChallenge.label.text = outlook is null ? name : $"{name} · {Localisation.Localise(outlook)}";
+        mChallenge.color = reach switch
+        {
+            GameEnums.Prize.Gold => Theme.Special,
+            GameEnums.Prize.None => Theme.Bad,
+            _ => Theme.Warning,
+        };
     }
 
     public void PlayEntrance()
