@@ -13,7 +13,7 @@ public sealed class CarDevelopmentUnlockedDialogBox : UIDialogBox
     {
         mChoices.SetAllOff();
         mBlueprint.car.Show(0f);
-        continueButtonInteractable = false;
+        RequireForContinue(false, ResearchTexts.FocusFirst);
         Open();
     }
 
@@ -34,7 +34,14 @@ public sealed class CarDevelopmentUnlockedDialogBox : UIDialogBox
         };
 
     private Widget BuildChoice(DesignFocusLook inLook) =>
-        new Choice(mChoices, () => (mDesignFocus, continueButtonInteractable) = (inLook.focus, true))
+        new Choice(
+            mChoices,
+            () =>
+            {
+                mDesignFocus = inLook.focus;
+                RequireForContinue(true, ResearchTexts.FocusFirst);
+            }
+        )
         {
             new Row(Theme.Gap)
             {

@@ -3,6 +3,7 @@ namespace Pitwall.View.Cars.Research;
 public static class ResearchTexts
 {
     public const string ChooseFocus = "VKR_Frontend_ResearchChooseFocus";
+    public const string FocusFirst = "VKR_Frontend_ResearchFocusFirst";
     public const string FocusExplanation = "VKR_Frontend_ResearchFocusExplanation";
     public const string Power = "VKR_Frontend_ResearchPower";
     public const string PowerEffect = "VKR_Frontend_ResearchPowerEffect";

@@ -107,6 +107,7 @@ public sealed class UITopBar : Widget
         mBackSlot.SetActive(!inSettings.buttonsAreElsewhere);
         mContinueSlot.SetActive(!inSettings.buttonsAreElsewhere);
         backButton.interactable = continueButton.interactable = true;
+        continueButton.tooltip = null;
         SetBackButtonTextLocalise(inSettings.defaultBackButtonLabel);
         SetContinueButtonTextLocalise(inSettings.defaultContinueButtonLabel);
         SetSessionDataObjectsActive(inSettings.showSessionData);

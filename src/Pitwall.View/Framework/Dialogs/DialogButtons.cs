@@ -29,6 +29,7 @@ public sealed class DialogButtons : Row
     {
         inButton.SetActive(inSource.activeSelf);
         inButton.interactable = inSource.interactable;
+        inButton.tooltip = inSource.tooltip;
         inButton.label.text = inCaption.text;
     }
 }
