@@ -39,6 +39,34 @@ public sealed class CrewTests() : PeoplePlay(Championship.Series.Endurance)
         );
     }
 
+    // The results fade a crew member who drove too little of the race to score, since the car's place is not his: nor is it on his
+    // card after the race, which had said that the reserve who never left the garage finished where his car did.
+    [Fact]
+    public void TheProgressGivesNoPlaceToACrewMemberWhoDidNotScore()
+    {
+        mPlay.SkipRaces(1);
+        TeamDriverData roster = team.driverData;
+        List<Driver> crew = [.. roster.GetDriversInCar(0)];
+        RaceEventResults.ResultData result = crew[0].GetLatestRaceResult()!;
+        result.carState = RaceEventResults.ResultData.CarState.None;
+        result.enduranceDriverIDForPoints = [roster.GetDriverIDInCar(crew[0]), roster.GetDriverIDInCar(crew[1])];
+        mPlay.Open<DriverImprovementChangesScreen>();
+        mPlay.CloseDialogs();
+        mPlay.WaitUntil(() => mPlay.All<UIDriverImprovementWidget>().Count == team.driverCount);
+
+        string place = GameUtility.OrdinalString(result.position, crew[0]);
+        Assert.Equal(
+            [place, GameUtility.OrdinalString(result.position, crew[1]), Signs.MINUS],
+            crew.Select(driver =>
+                mPlay
+                    .Find<UIDriverImprovementWidget>(card => card.person == driver)
+                    .FindAll<Figure>()
+                    .Single(figure => figure.caption.key == ImprovementTexts.Finished)
+                    .value.text
+            )
+        );
+    }
+
     [Fact]
     public void TheCrewsProgressNamesEachDriversCar()
     {

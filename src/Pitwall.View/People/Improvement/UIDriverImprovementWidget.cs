@@ -47,6 +47,10 @@ public sealed class UIDriverImprovementWidget : UIPersonSummaryWidget
     private Widget BuildResult(bool inIsCompact)
     {
         RaceEventResults.ResultData? result = mDriver.GetLatestRaceResult();
+        // A crew's row is the car's, but one who drove too little of the race to score has no place of his own: the results fade
+        // him, and his card gives him none, as it gives none to a driver who sat the race out.
+        if (result?.enduranceDriverIDForPoints is { } scorers && !scorers.Contains(mDriver.GetTeam().driverData.GetDriverIDInCar(mDriver)))
+            result = null;
         bool isOut = result is { hasFinished: false };
         var figure = new Figure(isOut ? ImprovementTexts.Race : ImprovementTexts.Finished, inIsCompact ? Theme.Title : Theme.Display);
         figure.value.text = result switch
