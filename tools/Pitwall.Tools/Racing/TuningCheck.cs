@@ -2,7 +2,10 @@ using Pitwall.Tools.Checks;
 
 namespace Pitwall.Tools.Racing;
 
-/// <summary>Reads every file of content/tuning. Their readers refuse a bad value by name.</summary>
+/// <summary>
+/// Reads each series' design data and the weather curves of content/tuning, whose readers refuse a bad value by name. The other
+/// files there are read as any game starts, so one that cannot be read stops every other check and test; their values are not judged.
+/// </summary>
 public sealed class TuningCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems()
