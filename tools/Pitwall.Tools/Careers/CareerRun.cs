@@ -19,6 +19,11 @@ public sealed class CareerRun(Autoplayer inPlayer, DirectoryInfo? inSaves = null
     {
         inPlayer.PlayUntil(() => isAtHome);
         Game career = play.game;
+        // A new team cannot enter every series at once: the seasons below are played where it could start.
+        if (play.team.championship.series != inPlayer.series)
+            mOut.WriteLine(
+                $"{inPlayer.series} is not open to a new team: the career starts in {play.team.championship.GetAcronym()}, and joins {inPlayer.series} when the player can"
+            );
         inPlayer.OnPage += _ => mLowestBalance = Math.Min(mLowestBalance, career.financeManager.GetBalance());
         for (int season = 1; season <= inSeasons; season++)
         {
