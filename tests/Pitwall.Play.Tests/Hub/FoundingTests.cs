@@ -124,15 +124,7 @@ public sealed class FoundingTests : OwnPlaytest
         Assert.Equal("Ashdown Racing", saves.GetSaveFileInfo(SaveSystem.Slot.Three)?.teamName);
         Assert.False(mPlay.CanClick(Card(SaveSystem.Slot.One, "Copy")));
         // A copy comes without the backup that the career it was made from has.
-        foreach (
-            var (slot, questionID) in ((SaveSystem.Slot, string)[])
-                [(SaveSystem.Slot.One, SaveTexts.DeleteWithBackup), (SaveSystem.Slot.Three, SaveTexts.DeleteQuestion)]
-        )
-        {
-            mPlay.Click(Card(slot, "Delete"));
-            Assert.Equal(Localisation.Localise(questionID), Question());
-            mPlay.Back();
-        }
+        AssertDeleteAsks((SaveSystem.Slot.One, SaveTexts.DeleteWithBackup), (SaveSystem.Slot.Three, SaveTexts.DeleteQuestion));
 
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
         Assert.Equal(Overwriting(Localisation.Localise(SaveTexts.Overwrite)), Question());
@@ -180,15 +172,7 @@ public sealed class FoundingTests : OwnPlaytest
         mPlay.Restart();
         mPlay.Click(TitleTexts.Career);
 
-        foreach (
-            var (slot, questionID) in ((SaveSystem.Slot, string)[])
-                [(SaveSystem.Slot.Two, SaveTexts.DeleteChallenge), (SaveSystem.Slot.One, SaveTexts.DeleteWithBackup)]
-        )
-        {
-            mPlay.Click(Card(slot, "Delete"));
-            Assert.Equal(Localisation.Localise(questionID), Question());
-            mPlay.Back();
-        }
+        AssertDeleteAsks((SaveSystem.Slot.Two, SaveTexts.DeleteChallenge), (SaveSystem.Slot.One, SaveTexts.DeleteWithBackup));
         mPlay.Click(Card(SaveSystem.Slot.Two, "Play"));
         Assert.StartsWith(Localisation.Localise(SaveTexts.OverwriteMisplaced), Question());
         mPlay.Back();
@@ -257,6 +241,17 @@ public sealed class FoundingTests : OwnPlaytest
         mPlay.All<SaveGameSlotWidget>()[(int)inSlot].FindAll<Button>().Single(button => button.name == inButton);
 
     private static string Overwriting(string inWhatGoes) => $"{Localisation.Localise(SaveTexts.OverwriteUnreadable)} {inWhatGoes}";
+
+    /// <summary>Each slot's Delete asks its question, and is taken back unanswered.</summary>
+    private void AssertDeleteAsks(params (SaveSystem.Slot slot, string questionID)[] inQuestions)
+    {
+        foreach (var (slot, questionID) in inQuestions)
+        {
+            mPlay.Click(Card(slot, "Delete"));
+            Assert.Equal(Localisation.Localise(questionID), Question());
+            mPlay.Back();
+        }
+    }
 
     private string Question() =>
         Assert.IsType<GenericConfirmationDialogBox>(mPlay.dialogs.topmost).FindAll<Label>().MaxBy(label => label.text.Length)!.text;
