@@ -51,32 +51,29 @@ public sealed class SoundMeterTests
         Assert.DoesNotContain("silent", SoundCommand.Judge(SoundMeter.Measure(Tone(2.0, 0.0), RATE), inIsHeld));
     }
 
-    // Sound that stops for good has no sound after it to make a gap of it, yet the game was cut off all the same. A recording that
-    // was never heard is left to the judge of silence.
+    // How a recording ends is judged twice. Sound that stops for good has no sound after it to make a gap of it, yet the game was
+    // cut off all the same; sound that ends without a fade clicks as it stops, as a game whose device is closed mid-sound does
+    // when it quits. A recording that was never heard is left to the judge of silence, and sound that runs to the end has not ended.
     [Theory]
-    [InlineData(4.9, 0.0, false)]
-    [InlineData(4.2, 0.0, true)]
-    [InlineData(1.0, 0.0, true)]
-    [InlineData(3.0, 1.0, true)]
-    [InlineData(-1.0, 0.0, false)]
-    public void SoundThatStopsBeforeTheEndOfTheRecordingMisses(double inStopsAt, double inFadeSeconds, bool inMisses)
+    [InlineData(5.0, 0.0, false, false)]
+    [InlineData(4.9, 0.0, false, true)]
+    [InlineData(4.2, 0.0, true, true)]
+    [InlineData(3.0, 0.0, true, true)]
+    [InlineData(3.0, 0.02, true, false)]
+    [InlineData(3.0, 1.0, true, false)]
+    [InlineData(1.0, 0.0, true, true)]
+    [InlineData(-1.0, 0.0, false, false)]
+    public void SoundThatEndsIsJudgedForStoppingEarlyAndForStoppingDead(
+        double inStopsAt,
+        double inFadeSeconds,
+        bool inStoppedEarly,
+        bool inIsDead
+    )
     {
-        float[] stereo = EndingRecording(inStopsAt, inFadeSeconds);
-        Assert.Equal(inMisses, SoundCommand.StoppedBeforeTheEnd(stereo, RATE) is not null);
-        Assert.Equal(0, SoundMeter.CountDropouts(stereo, RATE, out _));
-    }
-
-    // Sound that ends for good without a fade clicks as it stops, as a game whose device is closed mid-sound does when it quits.
-    [Theory]
-    [InlineData(3.0, 0.0, true)]
-    [InlineData(3.0, 0.02, false)]
-    [InlineData(3.0, 1.0, false)]
-    [InlineData(5.0, 0.0, false)]
-    [InlineData(-1.0, 0.0, false)]
-    public void SoundThatEndsWithoutAFadeIsCutDead(double inStopsAt, double inFadeSeconds, bool inIsDead)
-    {
-        float[] stereo = EndingRecording(inStopsAt, inFadeSeconds);
+        float[] stereo = inStopsAt < 0.0 ? new float[2 * 5 * RATE] : Tone(inStopsAt, 5.0, inFadeSeconds);
+        Assert.Equal(inStoppedEarly, SoundCommand.StoppedBeforeTheEnd(stereo, RATE) is not null);
         Assert.Equal(inIsDead, SoundMeter.StopsDead(stereo, RATE));
+        Assert.Equal(0, SoundMeter.CountDropouts(stereo, RATE, out _));
     }
 
     // A clip that was never heard has no gaps and nothing boomy to miss, yet misses as a bed and as a piece of music alike.
@@ -103,8 +100,4 @@ public sealed class SoundMeterTests
         List<(string, long)> marks = [("title", 0L), ("race", 200L), (SoundScript.SKIPPED, 300L), ("podium", 300L)];
         Assert.Equal(inUnheard, string.Join(' ', SoundCommand.Unheard(marks, SoundCommand.Spans(marks, inRecorded))));
     }
-
-    /// <summary>Five seconds of a tone that ends at <paramref name="inStopsAt"/>, or of silence where that is negative.</summary>
-    private static float[] EndingRecording(double inStopsAt, double inFadeSeconds) =>
-        inStopsAt < 0.0 ? new float[2 * 5 * RATE] : Tone(inStopsAt, 5.0, inFadeSeconds);
 }
