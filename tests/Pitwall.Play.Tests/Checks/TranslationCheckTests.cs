@@ -4,12 +4,19 @@ namespace Pitwall.Play.Tests.Checks;
 
 public sealed class TranslationCheckTests
 {
-    // A small world: one nationality, one haulier, one acronym, and what two languages write as English does.
+    // A small world: one nationality, one haulier, one acronym, a title that German leaves in English, and what two languages
+    // write as English does.
     private static readonly LeftInEnglish sLeftInEnglish = new(
         [
             new Dictionary<string, string> { ["ID"] = "Country", ["English"] = "Costa Rica" },
             new Dictionary<string, string> { ["ID"] = "City", ["English"] = "Sydney" },
             new Dictionary<string, string> { ["ID"] = "Acronym", ["English"] = "WMC" },
+            new Dictionary<string, string>
+            {
+                ["ID"] = "Title",
+                ["English"] = "Challenges",
+                ["German"] = "Challenges",
+            },
         ],
         new HashSet<string> { "Country", "City" },
         Sheet.Parse(
@@ -36,6 +43,8 @@ public sealed class TranslationCheckTests
     )]
     [InlineData("German", "Row", "Sorry, everyone.", "Sorry, Leute.", "keeps an English word: \"Sorry\"")]
     [InlineData("German", "Row", "Sorry, everyone.", "Tut mir leid, Leute.", null)]
+    [InlineData("German", "Row", "Not in this challenge", "Nicht in dieser Challenge", "keeps an English word: \"Challenge\"")]
+    [InlineData("French", "Row", "Not in this challenge", "Pas dans ce challenge", null)]
     [InlineData("Italian", "Row", "Team radio is the best thing on television.", "Il team radio è la cosa migliore.", null)]
     [InlineData("German", "Row", "Fans in Sydney", "Die Fans in Sydney", null)]
     [InlineData("German", "Row", "World Champion in {Year}", "Weltmeister, Champion in {Year}", null)]

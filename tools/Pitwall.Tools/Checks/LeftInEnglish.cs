@@ -101,7 +101,7 @@ public sealed class LeftInEnglish
         var keys = unchanged.Where(row => IsKey(row.text) && row.languages.Contains(ALL_LANGUAGES)).Select(row => row.text).ToList();
         mNameKeys = [.. inNameRows, .. keys.Where(key => !key.EndsWith('*'))];
         mNamePrefixes = [.. keys.Where(key => key.EndsWith('*')).Select(key => key.TrimEnd('*'))];
-        List<IReadOnlyDictionary<string, string>> rows = [.. inRows];
+        List<IReadOnlyDictionary<string, string>> rows = mRows = [.. inRows];
         mNameWords =
         [
             .. rows.Where(row => IsName(row["ID"])).SelectMany(row => sWord.Matches(Bare(row["English"])).Select(match => match.Value)),
@@ -121,6 +121,8 @@ public sealed class LeftInEnglish
     }
 
     private readonly ILookup<string, string> mKeysByLanguage;
+    private readonly List<IReadOnlyDictionary<string, string>> mRows;
+    private readonly Dictionary<string, HashSet<string>> mLeftWords = [];
 
     /// <summary>What reads as English in one language's text of a row, each said as the check reports it; nothing when all is translated.</summary>
     public IEnumerable<string> Find(string inColumn, string inId, string inEnglish, string inText)
@@ -157,13 +159,38 @@ public sealed class LeftInEnglish
                     yield return $"keeps English words: \"{string.Join(' ', phrase)}\"";
                 if (end > start)
                     start = end;
-                else if (sEnglishOnly.Contains(words[start].ToLowerInvariant()) && englishWords.Contains(words[start].ToLowerInvariant()))
+                else if (
+                    englishWords.Contains(words[start].ToLowerInvariant())
+                    && (sEnglishOnly.Contains(words[start].ToLowerInvariant()) || IsLeftAlone(inColumn, words[start]))
+                )
                     yield return $"keeps an English word: \"{words[start]}\"";
             }
         }
     }
 
     private static bool IsShort(string inWord) => inWord.Length <= 2;
+
+    // A word that the language leaves in English where it stands alone ("Challenges") is English wherever it stands ("dieser
+    // Challenge"), in the singular or the plural.
+    private bool IsLeftAlone(string inColumn, string inWord)
+    {
+        if (!mLeftWords.TryGetValue(inColumn, out HashSet<string>? left))
+        {
+            string[] unchanged = [.. mUnchanged.GetValueOrDefault(inColumn, []), .. mUnchanged.GetValueOrDefault(ALL_LANGUAGES, [])];
+            mLeftWords[inColumn] = left = [
+                .. mRows
+                    .Where(row => !IsName(row["ID"]) && !mKeysByLanguage[inColumn].Any(key => Matches(key, row["ID"])))
+                    .Where(row => row.GetValueOrDefault(inColumn, "").Trim() == row["English"].Trim())
+                    .SelectMany(row => Stretches(row["English"], unchanged).SelectMany(words => words))
+                    .Where(word => !IsShort(word))
+                    .Select(Singular),
+            ];
+        }
+        return left.Contains(Singular(inWord));
+    }
+
+    private static string Singular(string inWord) =>
+        inWord.ToLowerInvariant() is var word && word.Length > 3 && word.EndsWith('s') ? word[..^1] : word;
 
     private bool IsName(string inId) =>
         mNameKeys.Contains(inId) || mNamePrefixes.Any(prefix => inId.StartsWith(prefix, StringComparison.Ordinal));

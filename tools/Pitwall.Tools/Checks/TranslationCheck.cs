@@ -187,7 +187,7 @@ public sealed class TranslationCheck : IContentCheck
         ];
         var font = Fonts.Get(Typeface.Regular, 20f);
         var leftInEnglish = new LeftInEnglish(
-            rows.Select(each => each.row),
+            rows.Where(each => each.sheet != HANDLES).Select(each => each.row),
             new HashSet<string>([
                 .. rows.Where(each => each.sheet == NATIONALITIES).Select(each => each.row["ID"]),
                 .. new LocationsDatabase().entries.Select(row => row.venue.nameID),
