@@ -14,12 +14,30 @@ public sealed class Tooltip : Widget
     // row that it lies on.
     private const float TAIL = 6f;
 
+    /// <summary>What hiding the control that it explains costs a bubble, against the area of the words it hides.</summary>
+    private const float COVERS_ITS_CONTROL = 1e9f;
+
+    private static readonly Side[] sSides = [Side.Above, Side.Below, Side.Right, Side.Left];
+
+    private enum Side
+    {
+        Above,
+        Below,
+        Right,
+        Left,
+    }
+
     private readonly Label mBubble = Bubble();
     private Widget? mOwner;
     private float mRestTime;
 
-    /// <summary>Where the bubble's point touches, and which way it points from the bubble (down or up).</summary>
-    private (Vector2 tip, float way) mTail;
+    /// <summary>Where the bubble's point touches, and which way it points from the bubble.</summary>
+    private (Vector2 tip, Vector2 way) mTail;
+
+    /// <summary>The side of its control that the bubble shows on, chosen afresh for each control and text.</summary>
+    private Side mSide;
+
+    private (Widget owner, string text, Vector2 size, Vector2 stage)? mPlacedFor;
 
     /// <summary>A control that has just been used needs no explaining until the pointer comes to it afresh.</summary>
     private bool mWasUsed;
@@ -91,29 +109,117 @@ public sealed class Tooltip : Widget
             mTold = null;
         mBubble.SetActive(!string.IsNullOrEmpty(text));
         if (!mBubble.activeSelf)
+        {
+            mPlacedFor = null;
             return;
+        }
 
         mBubble.text = text!;
         Vector2 size = mBubble.Measure(Stage.instance.size);
         Rect target = owner!.stageRect;
-        float above = target.y - size.Y - Theme.SmallGap;
-        bool isAbove = above > 0f;
-        var at = new Vector2(target.centre.X - size.X / 2f, isAbove ? above : target.bottom + Theme.SmallGap);
-        mBubble.offset = Vector2.Clamp(at, new Vector2(Theme.SmallGap), Stage.instance.size - size - new Vector2(Theme.SmallGap));
+        var placing = (owner, text!, size, Stage.instance.size);
+        if (placing != mPlacedFor || Covers(Place(target, size, mSide), target))
+            (mSide, mPlacedFor) = (FindSide(owner, target, size), placing);
+        Rect bubble = Place(target, size, mSide);
+        mBubble.offset = bubble.position;
 
-        Rect bubble = new(mBubble.offset, size);
         float reach = Theme.SmallRadius + TAIL;
-        float x = bubble.width > 2f * reach ? Math.Clamp(target.centre.X, bubble.x + reach, bubble.right - reach) : bubble.centre.X;
-        (Vector2 tip, float way) tail = isAbove ? (new(x, bubble.bottom + TAIL), 1f) : (new(x, bubble.y - TAIL), -1f);
+        bool isBeside = mSide is Side.Right or Side.Left;
+        float along = isBeside
+            ? (bubble.height > 2f * reach ? Math.Clamp(target.centre.Y, bubble.y + reach, bubble.bottom - reach) : bubble.centre.Y)
+            : (bubble.width > 2f * reach ? Math.Clamp(target.centre.X, bubble.x + reach, bubble.right - reach) : bubble.centre.X);
+        (Vector2 tip, Vector2 way) tail = mSide switch
+        {
+            Side.Above => (new(along, bubble.bottom + TAIL), Vector2.UnitY),
+            Side.Below => (new(along, bubble.y - TAIL), -Vector2.UnitY),
+            Side.Right => (new(bubble.x - TAIL, along), -Vector2.UnitX),
+            _ => (new(bubble.right + TAIL, along), Vector2.UnitX),
+        };
         Repaint(ref mTail, tail);
+    }
+
+    /// <summary>
+    /// The side of the control where the bubble hides the fewest words: never the control itself, and, where it can, neither the
+    /// figure beside it nor a neighbour's (the place above a card's tyre is the driver's, the row above a row of the tower is another
+    /// car's). Above where nothing is in the way, as a tip is looked for; then below, to the right and to the left.
+    /// </summary>
+    private Side FindSide(Widget inOwner, Rect inTarget, Vector2 inSize)
+    {
+        List<Rect> words = FindWordsAround(inOwner);
+        Side best = Side.Above;
+        float least = float.PositiveInfinity;
+        foreach (Side side in sSides)
+        {
+            Rect bubble = Place(inTarget, inSize, side);
+            float covered = Covers(bubble, inTarget) ? COVERS_ITS_CONTROL : 0f;
+            foreach (Rect word in words)
+                covered += Area(bubble.Intersect(word));
+            if (covered < least)
+                (best, least) = (side, covered);
+        }
+        return best;
+    }
+
+    /// <summary>Where the bubble goes on that side of the control, kept within the window.</summary>
+    private static Rect Place(Rect inTarget, Vector2 inSize, Side inSide)
+    {
+        Vector2 at = inSide switch
+        {
+            Side.Above => new(inTarget.centre.X - inSize.X / 2f, inTarget.y - inSize.Y - Theme.SmallGap),
+            Side.Below => new(inTarget.centre.X - inSize.X / 2f, inTarget.bottom + Theme.SmallGap),
+            Side.Right => new(inTarget.right + Theme.SmallGap, inTarget.centre.Y - inSize.Y / 2f),
+            _ => new(inTarget.x - inSize.X - Theme.SmallGap, inTarget.centre.Y - inSize.Y / 2f),
+        };
+        Vector2 most = Vector2.Max(new Vector2(Theme.SmallGap), Stage.instance.size - inSize - new Vector2(Theme.SmallGap));
+        return new Rect(Vector2.Clamp(at, new Vector2(Theme.SmallGap), most), inSize);
+    }
+
+    private static bool Covers(Rect inBubble, Rect inTarget) => Area(inBubble.Intersect(inTarget)) > 0f;
+
+    private static float Area(Rect inRect) => inRect.width * inRect.height;
+
+    /// <summary>
+    /// The words that show in the control's layer and in those drawn over it, as far as the views round them let them show; a page
+    /// under a dialog is hidden by the dialog already.
+    /// </summary>
+    private List<Rect> FindWordsAround(Widget inOwner)
+    {
+        Stage stage = Stage.instance;
+        Node layer = inOwner;
+        while (layer.parent is { } parent && parent != stage && parent != stage.popups)
+            layer = parent;
+        List<Node> layers = [.. stage.children.Where(child => child != stage.popups), .. stage.popups.children];
+        List<Rect> words = [];
+        for (int i = Math.Max(0, layers.IndexOf(layer)); i < layers.Count; i++)
+        {
+            if (layers[i] == this || !layers[i].activeSelf)
+                continue;
+            foreach (Label label in layers[i].FindAll<Label>())
+            {
+                if (label.IsInside(inOwner) || string.IsNullOrEmpty(label.text))
+                    continue;
+                Rect ink = label.textBounds;
+                Vector2 corner = label.ToStage(ink.position);
+                Rect shown = new(corner, label.ToStage(ink.position + ink.size) - corner);
+                for (Widget? around = label.parent as Widget; around is not null; around = around.parent as Widget)
+                {
+                    if (around.clips)
+                        shown = shown.Intersect(around.stageRect);
+                }
+                if (Area(shown) > 0f)
+                    words.Add(shown);
+            }
+        }
+        return words;
     }
 
     protected override void DrawOver(Painter inPainter)
     {
         if (!mBubble.activeSelf)
             return;
-        (Vector2 tip, float way) = mTail;
-        Vector2 root = tip - new Vector2(0f, way * TAIL);
-        inPainter.Polygon([root - new Vector2(TAIL, 0f), tip, root + new Vector2(TAIL, 0f)], Theme.Lifted);
+        (Vector2 tip, Vector2 way) = mTail;
+        Vector2 root = tip - way * TAIL;
+        Vector2 across = new Vector2(MathF.Abs(way.Y), MathF.Abs(way.X)) * TAIL;
+        inPainter.Polygon([root - across, tip, root + across], Theme.Lifted);
     }
 }

@@ -232,7 +232,41 @@ public sealed class LocalisationTests
         (string first, string last)[] Draw(Nationality.Country inCountry, Person.Gender inGender)
         {
             using var _ = EngineRandom.Borrow(7);
-            return [.. Enumerable.Range(0, 50).Select(_ => test.app.nameBuilder.DrawName(inCountry, inGender))];
+            return
+            [
+                .. Enumerable
+                    .Range(0, 50)
+                    .Select(_ => test.app.nameBuilder.DrawName(inCountry, inGender))
+                    .Select(name => (name.firstName, name.lastName)),
+            ];
+        }
+    }
+
+    [Fact]
+    public void ANameInUseIsDrawnAgainUntilThePoolRunsDry()
+    {
+        using var test = new TestGame();
+        NameBuilder builder = test.app.nameBuilder;
+        var free = Draw(null);
+        Assert.False(free.isRedrawn);
+
+        // Another's name is matched whatever its letters' case, and the redraw still keeps to the allowed names.
+        HashSet<string> taken = NameBuilder.NewNameSet();
+        taken.Add(NameBuilder.FullName(free.firstName.ToUpperInvariant(), free.lastName));
+        var apart = Draw(taken);
+        Assert.NotEqual((free.firstName, free.lastName), (apart.firstName, apart.lastName));
+        Assert.True(apart.isRedrawn);
+        Assert.True(builder.ValidateName(apart.firstName, apart.lastName));
+
+        CountryNamesObject pool = builder.GetPool(NameSources.DrawPool(Nationality.Country.Japan));
+        HashSet<string> everyName = NameBuilder.NewNameSet();
+        everyName.UnionWith(pool.m_Female.SelectMany(first => pool.m_Surnames.Select(last => NameBuilder.FullName(first, last))));
+        Assert.Equal((free.firstName, free.lastName, true), Draw(everyName));
+
+        (string firstName, string lastName, bool isRedrawn) Draw(IReadOnlySet<string>? inNamesInUse)
+        {
+            using var _ = EngineRandom.Borrow(7);
+            return builder.DrawName(Nationality.Country.Japan, Person.Gender.Female, inNamesInUse);
         }
     }
 

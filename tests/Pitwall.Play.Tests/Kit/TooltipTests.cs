@@ -62,4 +62,60 @@ public sealed class TooltipTests : OwnPlaytest
         mPlay.Wait(1f);
         Assert.Equal((1, null), (presses, tooltip.shown));
     }
+
+    // A tip hides neither what it explains nor the words beside it: the place over a card's tyre is the driver's, and the rows above
+    // and below a row of a tower down the window's edge are other cars'. Each case is a control with a tip among figures.
+    private const string FIGURE_ABOVE = "a figure above, the window's edge below";
+
+    [Theory]
+    [InlineData(FIGURE_ABOVE)]
+    [InlineData("rows above and below, the window's edge to the left")]
+    public void ATipCoversNeitherItsControlNorTheWordsAroundIt(string inCase)
+    {
+        Widget pointed;
+        Widget place;
+        if (inCase == FIGURE_ABOVE)
+        {
+            pointed = new Icon(Glyph.Tire, 40f).Tip(BarTexts.Menu);
+            place = new Column
+            {
+                new Label(Theme.Display) { text = "4th" },
+                pointed,
+            }.At(Anchor.Bottom);
+        }
+        else
+        {
+            Widget[] rows =
+            [
+                .. Enumerable
+                    .Range(1, 5)
+                    .Select(i =>
+                        new Row(6f)
+                        {
+                            new Label(Theme.Body) { text = $"{i}" },
+                            new Label(Theme.Body) { text = "Driver" }
+                                .Centred()
+                                .Grow(),
+                        }
+                            .Width(200f)
+                            .Tip(BarTexts.Menu)
+                    ),
+            ];
+            place = new Column { rows }.At(Anchor.Left);
+            pointed = rows[2];
+        }
+        mPlay.stage.popups.Add(place);
+        mPlay.stage.UpdateLayout();
+        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
+        mPlay.stage.pointer.Move(pointed.stageRect.centre);
+        mPlay.Wait(1f);
+
+        Assert.NotNull(tooltip.shown);
+        mPlay.stage.UpdateLayout();
+        Rect bubble = tooltip.FindAll<Label>()[0].stageRect;
+        Rect window = new(Vector2.Zero, mPlay.stage.size);
+        Assert.Equal(bubble, bubble.Intersect(window));
+        foreach (Widget covered in place.FindAll<Label>().Append(pointed))
+            Assert.Equal(0f, bubble.Intersect(covered.stageRect).width * bubble.Intersect(covered.stageRect).height);
+    }
 }

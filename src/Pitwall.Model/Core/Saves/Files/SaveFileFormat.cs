@@ -59,6 +59,7 @@ public static class SaveFileFormat
         "SaveFileInfo.challengeType",
         "SaveFileInfo.isFinished",
         "SaveFileInfo.isSeasonOver",
+        "SaveFileInfo.saveNumber",
         "SetupCards.mQualityLostToBust",
         "SponsorContract.mSignedGridSize",
         "SponsorContract.mSignedTier",
