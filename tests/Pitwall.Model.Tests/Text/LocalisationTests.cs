@@ -396,7 +396,7 @@ public sealed class LocalisationTests
         {
             Localisation.ForceLanguage(Language.Italian);
             Assert.All(cases, each => Assert.Equal(each.expected, FillAbout(each.subject, each.text)));
-            Assert.Equal("alla European Racing Series", Fill("a {ChampionshipAbove:TheName}"));
+            Assert.Equal("alla Serie Europea di Corse", Fill("a {ChampionshipAbove:TheName}"));
             Localisation.ForceLanguage(Language.Spanish);
             Assert.Equal("tocca a Ashdown", FillAbout(driver, "tocca a {Subject:LastName}"));
         }
@@ -408,7 +408,7 @@ public sealed class LocalisationTests
     }
 
     // A championship's name comes with its article, which Spanish, Portuguese and Italian join to the preposition before it:
-    // "del Open Wheel Sprint", "no Sprint de Monopostos", "nell’Open Wheel Sprint". A feminine Spanish name, and a word that
+    // "del Sprint de Monoplazas", "no Sprint de Monopostos", "nello Sprint Monoposto". A feminine Spanish name, and a word that
     // takes no article, keep theirs.
     [Fact]
     public void APrepositionJoinsTheArticleOfAChampionship()
@@ -416,29 +416,29 @@ public sealed class LocalisationTests
         using var test = TestGame.NewCareer();
         (Language language, string text, string expected)[] cases =
         [
-            (Language.Spanish, "el telón de {Championship:TheName}.", "el telón del Open Wheel Sprint."),
-            (Language.Spanish, "¡Nos vamos a {Championship:TheName}!", "¡Nos vamos al Open Wheel Sprint!"),
+            (Language.Spanish, "el telón de {Championship:TheName}.", "el telón del Sprint de Monoplazas."),
+            (Language.Spanish, "¡Nos vamos a {Championship:TheName}!", "¡Nos vamos al Sprint de Monoplazas!"),
             (
                 Language.Spanish,
                 "De {Championship:TheName} a {ChampionshipAbove:TheName}",
-                "Del Open Wheel Sprint a la Serie Europea de Carreras"
+                "Del Sprint de Monoplazas a la Serie Europea de Carreras"
             ),
-            (Language.Spanish, "correrá en {Championship:TheName}", "correrá en el Open Wheel Sprint"),
-            (Language.Spanish, "desde {Championship:TheName}", "desde el Open Wheel Sprint"),
+            (Language.Spanish, "correrá en {Championship:TheName}", "correrá en el Sprint de Monoplazas"),
+            (Language.Spanish, "desde {Championship:TheName}", "desde el Sprint de Monoplazas"),
             (Language.Portuguese, "correrá em {Championship:TheName}", "correrá no Sprint de Monopostos"),
             (Language.Portuguese, "a temporada de {ChampionshipAbove:TheName}", "a temporada da Série Europeia de Corridas"),
             (Language.Portuguese, "chama a queda a {ChampionshipAbove:TheName}", "chama a queda à Série Europeia de Corridas"),
             (Language.Portuguese, "Vamos para {Championship:TheName}!", "Vamos para o Sprint de Monopostos!"),
-            (Language.Italian, "correrà in {Championship:TheName}", "correrà nell’Open Wheel Sprint"),
-            (Language.Italian, "Andiamo in {ChampionshipAbove:TheName}!", "Andiamo nella European Racing Series!"),
+            (Language.Italian, "correrà in {Championship:TheName}", "correrà nello Sprint Monoposto"),
+            (Language.Italian, "Andiamo in {ChampionshipAbove:TheName}!", "Andiamo nella Serie Europea di Corse!"),
             (
                 Language.Italian,
                 "Da {Championship:TheName} a {ChampionshipAbove:TheName}",
-                "Dall’Open Wheel Sprint alla European Racing Series"
+                "Dallo Sprint Monoposto alla Serie Europea di Corse"
             ),
-            (Language.Italian, "il sipario su {Championship:TheName}", "il sipario sull’Open Wheel Sprint"),
-            (Language.Italian, "la stagione di {ChampionshipAbove:TheName}", "la stagione della European Racing Series"),
-            (Language.Italian, "correrà {Championship:TheName}", "correrà l’Open Wheel Sprint"),
+            (Language.Italian, "il sipario su {Championship:TheName}", "il sipario sullo Sprint Monoposto"),
+            (Language.Italian, "la stagione di {ChampionshipAbove:TheName}", "la stagione della Serie Europea di Corse"),
+            (Language.Italian, "correrà {Championship:TheName}", "correrà lo Sprint Monoposto"),
         ];
         try
         {

@@ -54,6 +54,7 @@ public static class SaveFileFormat
         "PitstopData.isStop",
         "PlayerStats.mMaxCrashesSeason",
         "RadioMessageUIData.mKeptText",
+        "ResearchManager.mBoughtInvestmentPointsPerRace",
         "ResearchManager.mPreviousSeasonInvestment",
         "ResearchManager.mSeasonInvestment",
         "SaveFileInfo.challengeType",
