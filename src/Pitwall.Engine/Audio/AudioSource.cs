@@ -72,10 +72,11 @@ public sealed class AudioSource
                 }
                 mCursor = length - Tape.CHANNELS * Tape.FramesOf(take.clip.seconds);
             }
-            // Music is played while it is recorded; should the player ever catch up, the take waits where it is.
+            // Music is played while it is recorded; should the player ever catch up, the take waits where it is, and comes back in
+            // as the gain rises again, rather than mid-wave at full level, which would click.
             if (mCursor >= final)
             {
-                mGain = target == 0f ? 0f : mGain;
+                mGain = 0f;
                 return;
             }
             mGain += Math.Clamp(target - mGain, -SLEW, SLEW);

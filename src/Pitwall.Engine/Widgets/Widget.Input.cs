@@ -58,6 +58,9 @@ public partial class Widget
     /// <summary>Pressed and released on this widget, with no drag between.</summary>
     protected internal virtual void OnTap(Vector2 inPoint) { }
 
+    /// <summary>Pressed and released on this widget while it is switched off, which takes the tap and does nothing with it.</summary>
+    protected internal virtual void OnRefusedTap(Vector2 inPoint) { }
+
     /// <summary>Return true to capture the pointer until it is released.</summary>
     protected internal virtual bool OnDragStart(Vector2 inTravel) => false;
 

@@ -16,7 +16,38 @@ public abstract partial class Person
         SetTwitterHandle(TweetManager.GetTwitterHandle(this), inIsCustom: false);
     }
 
-    public void GenerateName() => App.instance.nameBuilder.GenerateName(this);
+    /// <summary>
+    /// A name that nobody else in the world bears, where the pool allows. A rebuilt identity replays its seed as it was first
+    /// drawn, whoever bears which name by now; one drawn again to stand apart is kept whole, since its seed would not bring
+    /// it back.
+    /// </summary>
+    public void GenerateName()
+    {
+        HashSet<string>? namesInUse = mIsRebuildingIdentity || !isNamedApart ? null : NamesInUse();
+        if (App.instance.nameBuilder.GenerateName(this, namesInUse))
+            UpgradeToFullPerson();
+    }
+
+    /// <summary>Whether this person's name is kept apart from everyone else's, and everyone else's from it.</summary>
+    protected virtual bool isNamedApart => true;
+
+    private HashSet<string> NamesInUse()
+    {
+        HashSet<string> names = NameBuilder.NewNameSet();
+        if (!Game.IsActive())
+            return names;
+
+        Game game = Game.instance;
+        IEnumerable<Person> people = game
+            .entityManager.entities.OfType<Person>()
+            .Concat(game.youngDriverProgramme?.youngDrivers ?? Enumerable.Empty<YoungDriver>());
+        foreach (Person other in people)
+        {
+            if (!ReferenceEquals(other, this) && other.isNamedApart)
+                names.Add(NameBuilder.FullName(other.firstName, other.lastName));
+        }
+        return names;
+    }
 
     /// <summary>A whole name in the order that its bearer's country writes it.</summary>
     public static string JoinName(string inFirstName, string inLastName, Nationality.Country inCountry) =>

@@ -18,6 +18,9 @@ public abstract partial class Person : Entity, IEquatable<Person>, IComparable<P
     private PersonDetails? mPersonDetails = new();
     private PersonRegenDetails? mPersonRegenDetails;
 
+    [NonSerialized]
+    private bool mIsRebuildingIdentity;
+
     /// <summary>Kept by drivers and the player only.</summary>
     public CareerHistory careerHistory = null!;
 
@@ -88,7 +91,15 @@ public abstract partial class Person : Entity, IEquatable<Person>, IComparable<P
         if (mPersonRegenDetails is not { } regen)
             return;
 
-        RebuildIdentity(regen);
+        mIsRebuildingIdentity = true;
+        try
+        {
+            RebuildIdentity(regen);
+        }
+        finally
+        {
+            mIsRebuildingIdentity = false;
+        }
         // Builders count the age back from today, so the birth date would drift without the recorded one.
         if (regen.recordedBirthDate is { } born)
             details.dateOfBirth = born;

@@ -7,8 +7,8 @@ namespace Pitwall.Model.Text;
 /// "qu’Adeyemi-Cole", "les plans de l’aileron avant". Italian does the same before a number that is read with a vowel:
 /// "l’8° posto", "all’11° posto", "dell’80%". The sheets write "de {Subject:FirstName}" and "al {…Ordinal} posto", since
 /// only what fills the token says which form is wanted. Spanish, Portuguese and Italian instead join a preposition to the
-/// article that opens a championship's name: "del Open Wheel Sprint", "no Sprint de Monopostos", "à Copa", "nella Serie
-/// Leggende", "dell’Open Wheel Sprint". Italian also writes "ad" and "ed" before a word that opens with the vowel of "a" and "e":
+/// article that opens a championship's name: "del Sprint de Monoplazas", "no Sprint de Monopostos", "à Copa", "nella Serie
+/// Leggende", "dello Sprint Monoposto". Italian also writes "ad" and "ed" before a word that opens with the vowel of "a" and "e":
 /// "ad Ashdown", "ed Esposito".
 /// </summary>
 public static class Elision

@@ -68,10 +68,19 @@ public sealed class Tooltip : Widget
     public string? shown => mBubble.activeSelf ? mBubble.text : null;
 
     /// <summary>Points a bubble at the control at once, with the text of the key, over any tip, until a few seconds have gone.</summary>
-    public static void Tell(Widget inOwner, string inKey)
+    public static void Tell(Widget inOwner, string inKey) => Say(inOwner, Localisation.Localise(inKey));
+
+    /// <summary>For a control that is switched off and pressed all the same: its tip, which says what it waits for, at once.</summary>
+    public static void TellWhyNot(Widget inOwner)
+    {
+        if (inOwner.tooltip?.Invoke() is { Length: > 0 } why)
+            Say(inOwner, why);
+    }
+
+    private static void Say(Widget inOwner, string inText)
     {
         foreach (Tooltip tooltip in Stage.instance.popups.FindAll<Tooltip>())
-            tooltip.mTold = (inOwner, Localisation.Localise(inKey), TOLD_SECONDS);
+            tooltip.mTold = (inOwner, inText, TOLD_SECONDS);
     }
 
     protected override void LateUpdate()

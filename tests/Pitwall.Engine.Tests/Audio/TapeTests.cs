@@ -70,6 +70,57 @@ public sealed class TapeTests : IDisposable
             };
     }
 
+    // A player who catches up with a piece being recorded hears it stop where the recording is; once there is more, the piece comes
+    // back in as a fade, never mid-wave, which would click.
+    [Fact]
+    public async Task APieceThatCaughtUpWithItsRecordingComesBackAsAFade()
+    {
+        using var held = new ManualResetEventSlim();
+        using var reached = new ManualResetEventSlim();
+        bool Reached()
+        {
+            reached.Set();
+            return held.Wait(TimeSpan.FromSeconds(30));
+        }
+        var clip = new AudioClip(
+            SECONDS,
+            tape =>
+            {
+                tape.level = -6f;
+                var wave = new Oscillator();
+                tape.Add(0f, SECONDS, t => (t < 1f || Reached()) ? wave.Sine(440f) : 0f);
+            }
+        );
+        var source = new AudioSource();
+        AudioMixer.SetSources([source]);
+        source.Play(clip);
+        const int MILLISECOND = Tape.SAMPLE_RATE / 1000;
+        var mix = new float[Tape.CHANNELS * 10 * MILLISECOND];
+        bool hasBeenHeard = false;
+        // Nothing is recorded until the mix first asks for it.
+        AudioMixer.Mix(mix);
+        Assert.True(reached.Wait(TimeSpan.FromSeconds(10)), "the recording never reached its hold");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!(hasBeenHeard && mix.All(sample => sample == 0f)) && waited.Elapsed.TotalSeconds < 10)
+        {
+            Array.Clear(mix);
+            AudioMixer.Mix(mix);
+            hasBeenHeard |= mix.Any(sample => sample != 0f);
+        }
+        Assert.True(hasBeenHeard, "nothing was heard while the piece was being recorded");
+
+        held.Set();
+        await clip.samples;
+        var back = new float[Tape.CHANNELS * 60 * MILLISECOND];
+        AudioMixer.Mix(back);
+        // The mix comes out a little late, behind what the limiter looks ahead at: the piece comes back where the silence ends.
+        int from = Array.FindIndex(back, sample => sample != 0f);
+        Assert.True(from >= 0, "the piece did not come back");
+        float first = back.Skip(from).Take(Tape.CHANNELS * MILLISECOND).Max(MathF.Abs);
+        float later = back.Skip(from + Tape.CHANNELS * 40 * MILLISECOND).Max(MathF.Abs);
+        Assert.InRange(first, 0f, 0.15f * later);
+    }
+
     // A piece is packed as it is recorded, so however long it is, its samples are never all held at once: the whole of them would
     // be megabytes of garbage a piece, of the kind that only the costliest collection clears.
     [Fact]

@@ -7,16 +7,21 @@ public class InputTests : StageTest
     private static readonly Vector2 sInside = new(50f);
 
     private int mClicks;
+    private int mRefusals;
 
     [Fact]
     public void AClickNeedsPressAndReleaseOnALiveUncoveredControl()
     {
-        Widget group = Show(new Widget { new Pressable(() => mClicks++).Size(100f) });
+        Widget group = Show(new Widget { new Refusing(() => mClicks++, () => mRefusals++).Size(100f) });
         Stroke(sInside);
         Stroke(sInside, new Vector2(500f));
+        Assert.Equal(0, mRefusals);
 
+        // A control that is switched off is told that it was clicked in vain, so that it can say why; a press let go elsewhere is no click.
         group.interactable = false;
         Stroke(sInside);
+        Stroke(sInside, new Vector2(500f));
+        Assert.Equal(1, mRefusals);
         group.interactable = true;
 
         Widget cover = Show(new Widget().Size(100f).Fill(Color.black));
@@ -335,5 +340,10 @@ public class InputTests : StageTest
         Assert.True(fields[0].hasFocus);
         stage.keyboard.Press(Key.Tab, inShift: true);
         Assert.True(fields[2].hasFocus);
+    }
+
+    private sealed class Refusing(Action inOnClick, Action inOnRefused) : Pressable(inOnClick)
+    {
+        protected override void OnRefusedTap(Vector2 inPoint) => inOnRefused();
     }
 }

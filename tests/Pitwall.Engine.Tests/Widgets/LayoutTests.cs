@@ -110,6 +110,37 @@ public class LayoutTests : StageTest
         Assert.True(tweet.textBounds.width < width - 20f, $"{tweet.textBounds.width} against a first line of {width}");
     }
 
+    // Each "_" is a space at which the line must hold together; every plain space may break.
+    [Theory]
+    [InlineData("27 anni ·_Repubblica Dominicana")]
+    [InlineData("Une journée pour Julien_: 10e à l’arrivée_!")]
+    [InlineData("«_Allez_»_? Il reste 3 tours")]
+    [InlineData("Fiabilité +12_% ·_Prix 2,5_M$")]
+    [InlineData("Vorsprung von 12,4_s auf Runde 3 bei 21_°C")]
+    [InlineData("Tempo medio 212_km/h, 3 giri su 40")]
+    [InlineData("Quedan 15_min y 2 vueltas")]
+    [InlineData("Vorsprung von 8_Pkt. nach 4 Rennen")]
+    public void ALineNeverBreaksAfterASeparatorOrBeforeAUnitASignOrASetOffMark(string inMarked)
+    {
+        string text = inMarked.Replace('_', ' ');
+        for (int i = 0; i < text.Length; i++)
+            if (text[i] == ' ')
+                Assert.True(LineBreaks.IsBreak(text, i) == (inMarked[i] == ' '), $"at {i} of \"{inMarked}\"");
+    }
+
+    [Fact]
+    public void ALineThatBreaksAtASeparatorLeavesTheDotOut()
+    {
+        var country = Show(new Label(sBody) { text = "Repubblica\u00a0Dominicana" });
+        float countryWidth = country.textBounds.width;
+
+        Label origin = new Label(sBody) { text = "27\u00a0anni · Repubblica\u00a0Dominicana" }.Wrap();
+        Show(new Column { origin }.Width(countryWidth + 4f));
+        Assert.False(origin.isTruncated);
+        Assert.True(origin.textBounds.height > sBody.size * 2f);
+        Assert.Equal(countryWidth, origin.textBounds.width, 0.5f);
+    }
+
     [Fact]
     public void AFilledGridGivesAnOverfullRowWhatItNeedsAndSharesTheRest()
     {

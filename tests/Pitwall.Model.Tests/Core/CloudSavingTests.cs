@@ -245,6 +245,16 @@ public sealed class CloudSavingTests : IDisposable
         Assert.False(cloud.IsCloudAccessible() || cloud.isFetchingSaveGames || dialogs.isWaiting || cloud.LoadSavedGame(Slot.One));
     }
 
+    // A folder that is not there is named to the player; a long name keeps its start and its last folders, which say where it is.
+    [Theory]
+    [InlineData("/home/robin/Sync", 24, "/home/robin/Sync")]
+    [InlineData("/home/robin/a/b/c/d/Team saves", 24, "/home/…/b/c/d/Team saves")]
+    [InlineData("/home/robin/a/b/c/d/Team saves/", 24, "/home/…/b/c/d/Team saves")]
+    [InlineData(@"C:\Users\Robin\Documents\Games\Sync\Pitwall saves", 30, @"C:\Users\…\Sync\Pitwall saves")]
+    [InlineData("/media/robin/xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx", 20, "…xxxxxxxxxxxxxxxxxxx")]
+    public void ALongFolderIsShownByItsStartAndItsLastFolders(string inPath, int inMostLetters, string inShown) =>
+        Assert.Equal(inShown, CloudFolder.Shorten(inPath, inMostLetters));
+
     private static SaveState? Fetch(TestGame inTest)
     {
         inTest.Step(FRAMES_TO_ANSWER);

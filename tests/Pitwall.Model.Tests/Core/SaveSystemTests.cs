@@ -468,6 +468,37 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(Slot.One, saves.mostRecentSlot);
     }
 
+    // A computer whose clock was put back (by hand, or by a battery gone flat) dates a new save before older ones, and the career
+    // saved last read as older than the one before it. Saves made before they were numbered are still ordered by their dates.
+    [Fact]
+    public void TheCareerSavedLastIsTheMostRecentWhateverTheClockSaid()
+    {
+        mTest.StartCareer(Championship.Category.GTYoungStars, Slot.Two);
+        Clock.Reset(Clock.now.AddDays(-30));
+        mTest.Load(Slot.One);
+        mTest.Save();
+        Assert.Equal(Slot.One, saves.mostRecentSlot);
+
+        mTest.Restart();
+        saves.Refresh();
+        Assert.Equal(Slot.One, saves.mostRecentSlot);
+
+        foreach (Slot slot in (Slot[])[Slot.One, Slot.Two])
+            saves.Install(slot, Unnumbered(File.ReadAllBytes(GetSlotFilePath(slot, SlotFile.Main))));
+        Assert.Equal(Slot.Two, saves.mostRecentSlot);
+
+        // The save as a game that numbered none wrote it.
+        static byte[] Unnumbered(byte[] inSave)
+        {
+            string json = Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(inSave))));
+            string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+            body = System.Text.RegularExpressions.Regex.Replace(body, ",\"saveNumber\":[0-9]+", "");
+            Assert.DoesNotContain("saveNumber", body);
+            byte[] header = GraphChecksum.Seal(Encoding.UTF8.GetBytes(body));
+            return SaveFileFormat.Encode(header, SaveFileFormat.ReadGameJson(new MemoryStream(inSave)));
+        }
+    }
+
     [Fact]
     public void PlayerDataSurvivesARestartAndAnUnreadableFileIsSetAside()
     {

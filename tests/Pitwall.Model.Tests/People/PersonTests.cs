@@ -127,6 +127,39 @@ public sealed class PersonTests : IDisposable
         Assert.Equal(before, DescribeEverybody());
     }
 
+    // A drawn driver is kept as a seed, which would draw again the name that was in use: the one drawn apart is kept whole. A save
+    // from before, in which a seed alone gave two drivers one name, loads with both as they were.
+    [Fact]
+    public void ANewDriverTakesNoNameInUseAndKeepsHisOwnThroughALoad()
+    {
+        Game game = mTest.game;
+        Driver first = Enumerable
+            .Range(0, 20)
+            .Select(_ => game.driverManager.CreatePersistentRegenDriver(0.5f, Nationality.Country.Count, inRandomNationality: true))
+            .First(driver => !driver.isFullPerson);
+        PersonRegenDetails seed = first.regenDetails!;
+        Driver apart = FromSeed();
+        Driver oldTwin = FromSeed();
+        oldTwin.SetAsRegenPerson(seed.regenSeed, seed.isTemp, seed.regenType);
+        (string first, string apart) names = (first.name, apart.name);
+        Assert.NotEqual(names.first, names.apart);
+        Assert.True(apart.isFullPerson);
+
+        mTest.SaveAndLoad();
+        Driver Loaded(Driver inDriver) => Game.instance.driverManager.GetDriverByID(inDriver.driverID)!;
+        Assert.Equal((names.first, names.apart, names.first), (Loaded(first).name, Loaded(apart).name, Loaded(oldTwin).name));
+
+        Driver FromSeed()
+        {
+            Driver driver = game.entityManager.CreateEntity<Driver>();
+            driver.SetDriverID();
+            driver.SetAsRegenPerson(seed.regenSeed, seed.isTemp, seed.regenType);
+            DriverManager.SetDriverDetailsWithSeed(seed.regenSeed, driver, seed.isTemp, seed.regenType);
+            game.driverManager.AddDriver(driver);
+            return driver;
+        }
+    }
+
     [Fact]
     public void EveryHundredBackgroundsHaveTheSameMix()
     {

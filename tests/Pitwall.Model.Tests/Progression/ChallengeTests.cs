@@ -39,6 +39,28 @@ public class ChallengeTests
             );
     }
 
+    // The buildings that a challenge hands over at its start were counted in the player's record as built: nine of them in the
+    // Elimination challenge before a single one had been ordered.
+    [Theory]
+    [InlineData(ChallengeType.EliminationRaces)]
+    [InlineData(ChallengeType.NoSponsors)]
+    public void TheRecordCountsOnlyTheBuildingsThatThePlayerBuilt(ChallengeType inType)
+    {
+        using TestGame test = Start(inType);
+        Headquarters headquarters = test.game.headquarters;
+        Assert.Equal(0, headquarters.GetTotalBuiltUpgrades());
+
+        HQUpgradesDatabase.HQUpgradesDBEntry built = App.instance.database.hqUpgradesDatabase.entries.First(row =>
+            headquarters.CanStart(row.GetUpgrade())
+        );
+        headquarters.BuyUpgrade(built.GetUpgrade(), 1);
+        headquarters.OnEventEnd();
+        test.SaveAndLoad();
+
+        Assert.True(test.game.headquarters.HasUpgrade(built.GetUpgrade()));
+        Assert.Equal(1, test.game.headquarters.GetTotalBuiltUpgrades());
+    }
+
     [Fact]
     public void TheElevenDriversOnTheListWillTalkWhateverSeriesTheyPreferAndNobodyElseWill()
     {

@@ -232,7 +232,41 @@ public sealed class LocalisationTests
         (string first, string last)[] Draw(Nationality.Country inCountry, Person.Gender inGender)
         {
             using var _ = EngineRandom.Borrow(7);
-            return [.. Enumerable.Range(0, 50).Select(_ => test.app.nameBuilder.DrawName(inCountry, inGender))];
+            return
+            [
+                .. Enumerable
+                    .Range(0, 50)
+                    .Select(_ => test.app.nameBuilder.DrawName(inCountry, inGender))
+                    .Select(name => (name.firstName, name.lastName)),
+            ];
+        }
+    }
+
+    [Fact]
+    public void ANameInUseIsDrawnAgainUntilThePoolRunsDry()
+    {
+        using var test = new TestGame();
+        NameBuilder builder = test.app.nameBuilder;
+        var free = Draw(null);
+        Assert.False(free.isRedrawn);
+
+        // Another's name is matched whatever its letters' case, and the redraw still keeps to the allowed names.
+        HashSet<string> taken = NameBuilder.NewNameSet();
+        taken.Add(NameBuilder.FullName(free.firstName.ToUpperInvariant(), free.lastName));
+        var apart = Draw(taken);
+        Assert.NotEqual((free.firstName, free.lastName), (apart.firstName, apart.lastName));
+        Assert.True(apart.isRedrawn);
+        Assert.True(builder.ValidateName(apart.firstName, apart.lastName));
+
+        CountryNamesObject pool = builder.GetPool(NameSources.DrawPool(Nationality.Country.Japan));
+        HashSet<string> everyName = NameBuilder.NewNameSet();
+        everyName.UnionWith(pool.m_Female.SelectMany(first => pool.m_Surnames.Select(last => NameBuilder.FullName(first, last))));
+        Assert.Equal((free.firstName, free.lastName, true), Draw(everyName));
+
+        (string firstName, string lastName, bool isRedrawn) Draw(IReadOnlySet<string>? inNamesInUse)
+        {
+            using var _ = EngineRandom.Borrow(7);
+            return builder.DrawName(Nationality.Country.Japan, Person.Gender.Female, inNamesInUse);
         }
     }
 
@@ -362,7 +396,7 @@ public sealed class LocalisationTests
         {
             Localisation.ForceLanguage(Language.Italian);
             Assert.All(cases, each => Assert.Equal(each.expected, FillAbout(each.subject, each.text)));
-            Assert.Equal("alla European Racing Series", Fill("a {ChampionshipAbove:TheName}"));
+            Assert.Equal("alla Serie Europea di Corse", Fill("a {ChampionshipAbove:TheName}"));
             Localisation.ForceLanguage(Language.Spanish);
             Assert.Equal("tocca a Ashdown", FillAbout(driver, "tocca a {Subject:LastName}"));
         }
@@ -374,7 +408,7 @@ public sealed class LocalisationTests
     }
 
     // A championship's name comes with its article, which Spanish, Portuguese and Italian join to the preposition before it:
-    // "del Open Wheel Sprint", "no Sprint de Monopostos", "nell’Open Wheel Sprint". A feminine Spanish name, and a word that
+    // "del Sprint de Monoplazas", "no Sprint de Monopostos", "nello Sprint Monoposto". A feminine Spanish name, and a word that
     // takes no article, keep theirs.
     [Fact]
     public void APrepositionJoinsTheArticleOfAChampionship()
@@ -382,29 +416,29 @@ public sealed class LocalisationTests
         using var test = TestGame.NewCareer();
         (Language language, string text, string expected)[] cases =
         [
-            (Language.Spanish, "el telón de {Championship:TheName}.", "el telón del Open Wheel Sprint."),
-            (Language.Spanish, "¡Nos vamos a {Championship:TheName}!", "¡Nos vamos al Open Wheel Sprint!"),
+            (Language.Spanish, "el telón de {Championship:TheName}.", "el telón del Sprint de Monoplazas."),
+            (Language.Spanish, "¡Nos vamos a {Championship:TheName}!", "¡Nos vamos al Sprint de Monoplazas!"),
             (
                 Language.Spanish,
                 "De {Championship:TheName} a {ChampionshipAbove:TheName}",
-                "Del Open Wheel Sprint a la Serie Europea de Carreras"
+                "Del Sprint de Monoplazas a la Serie Europea de Carreras"
             ),
-            (Language.Spanish, "correrá en {Championship:TheName}", "correrá en el Open Wheel Sprint"),
-            (Language.Spanish, "desde {Championship:TheName}", "desde el Open Wheel Sprint"),
+            (Language.Spanish, "correrá en {Championship:TheName}", "correrá en el Sprint de Monoplazas"),
+            (Language.Spanish, "desde {Championship:TheName}", "desde el Sprint de Monoplazas"),
             (Language.Portuguese, "correrá em {Championship:TheName}", "correrá no Sprint de Monopostos"),
             (Language.Portuguese, "a temporada de {ChampionshipAbove:TheName}", "a temporada da Série Europeia de Corridas"),
             (Language.Portuguese, "chama a queda a {ChampionshipAbove:TheName}", "chama a queda à Série Europeia de Corridas"),
             (Language.Portuguese, "Vamos para {Championship:TheName}!", "Vamos para o Sprint de Monopostos!"),
-            (Language.Italian, "correrà in {Championship:TheName}", "correrà nell’Open Wheel Sprint"),
-            (Language.Italian, "Andiamo in {ChampionshipAbove:TheName}!", "Andiamo nella European Racing Series!"),
+            (Language.Italian, "correrà in {Championship:TheName}", "correrà nello Sprint Monoposto"),
+            (Language.Italian, "Andiamo in {ChampionshipAbove:TheName}!", "Andiamo nella Serie Europea di Corse!"),
             (
                 Language.Italian,
                 "Da {Championship:TheName} a {ChampionshipAbove:TheName}",
-                "Dall’Open Wheel Sprint alla European Racing Series"
+                "Dallo Sprint Monoposto alla Serie Europea di Corse"
             ),
-            (Language.Italian, "il sipario su {Championship:TheName}", "il sipario sull’Open Wheel Sprint"),
-            (Language.Italian, "la stagione di {ChampionshipAbove:TheName}", "la stagione della European Racing Series"),
-            (Language.Italian, "correrà {Championship:TheName}", "correrà l’Open Wheel Sprint"),
+            (Language.Italian, "il sipario su {Championship:TheName}", "il sipario sullo Sprint Monoposto"),
+            (Language.Italian, "la stagione di {ChampionshipAbove:TheName}", "la stagione della Serie Europea di Corse"),
+            (Language.Italian, "correrà {Championship:TheName}", "correrà lo Sprint Monoposto"),
         ];
         try
         {

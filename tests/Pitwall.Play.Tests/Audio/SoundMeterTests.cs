@@ -90,6 +90,59 @@ public sealed class SoundMeterTests
         Assert.NotEmpty(SoundCommand.JudgeClip(tone, silent.loudness));
     }
 
+    // A second of a tone that loops from its start: at a whole number of cycles a second its last sample leads into its first, at
+    // a quarter of a cycle more it leaps back to nought, and faded at its ends it falls quiet at the join. Each of those clicks.
+    [Theory]
+    [InlineData(441.0, 0.0, false, false)]
+    [InlineData(441.25, 0.0, true, false)]
+    [InlineData(441.0, 0.004, false, true)]
+    [InlineData(0.0, 0.0, false, false)]
+    public void ALoopsJoinClicksWhereItLeapsOrFallsQuiet(double inHertz, double inFadeSeconds, bool inLeaps, bool inDips)
+    {
+        var stereo = new float[2 * RATE];
+        for (int frame = 0; frame < RATE; frame++)
+        {
+            double seconds = (double)frame / RATE;
+            double fade = inFadeSeconds > 0.0 ? Math.Min(1.0, Math.Min(seconds, 1.0 - seconds) / inFadeSeconds) : 1.0;
+            stereo[2 * frame] = stereo[2 * frame + 1] = (float)(0.3 * fade * Math.Sin(2.0 * Math.PI * inHertz * seconds));
+        }
+        Seam seam = SoundMeter.MeasureSeam(stereo, 0, RATE);
+        Assert.Equal(inDips, seam.dips);
+        Assert.Equal(inLeaps || inDips, MissesItsSeam(stereo, RATE, seam));
+        Assert.Equal(inLeaps, seam.jump > 2.0);
+    }
+
+    // Recorded on a tape, a steady sound laid as one stroke over the loop has its ends rounded off, and dips at every join; laid as
+    // a bed, its ends crossfade round the join and it plays on without a seam.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASteadySoundLoopsWithoutASeamOnlyAsABed(bool inIsBed)
+    {
+        var clip = new AudioClip(
+            3f,
+            tape =>
+            {
+                Signal Tone()
+                {
+                    var wave = new Oscillator();
+                    return _ => wave.Sine(440f);
+                }
+                if (inIsBed)
+                    tape.AddBed(Tone);
+                else
+                    tape.Add(0f, tape.seconds, Tone());
+            },
+            inLoops: true
+        );
+        float[] stereo = [.. (await clip.samples).Select(sample => sample / 32768f)];
+        Seam seam = SoundMeter.MeasureSeam(stereo, clip.loopFrom / Tape.CHANNELS, Tape.SAMPLE_RATE);
+        Assert.Equal(!inIsBed, MissesItsSeam(stereo, Tape.SAMPLE_RATE, seam));
+    }
+
+    private static bool MissesItsSeam(float[] inStereo, int inRate, Seam inSeam) =>
+        SoundCommand.JudgeClip(SoundMeter.Measure(inStereo, inRate), null, inSeam).Any(miss => miss.StartsWith("seam"));
+
     // A feed that stops leaves the later scenes without a frame of the recording: they were not heard, and miss.
     [Theory]
     [InlineData(900L, "")]

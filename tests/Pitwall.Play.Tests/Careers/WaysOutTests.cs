@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using Pitwall.Tools.Saves;
+
 namespace Pitwall.Play.Tests.Careers;
 
 public sealed class WaysOutTests : OwnPlaytest
@@ -11,5 +14,25 @@ public sealed class WaysOutTests : OwnPlaytest
         mPlay.Open<AchievementsScreen>();
         player.PlayUntil(() => mPlay.front is TitleScreen);
         Assert.Contains(nameof(AchievementsScreen), Assert.Single(player.waysOut));
+    }
+
+    // Pressing Try again on a full disk would go on until the run called itself stuck, a fault of the game's. The run stops at the
+    // game's first answer instead, which it checks: the player told, the save before kept.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFullDiskStopsTheRunAtTheMachinesFault()
+    {
+        mPlay.StartCareer();
+        mPlay.app.saveSystem.Save();
+        mPlay.Settle();
+        using SmallDisk disk =
+            SmallDisk.TryMount(SaveSystem.GetSaveFolderPath())
+            ?? throw new InvalidOperationException("A small disk is mounted for this test, which takes root.");
+        disk.Leave(0);
+        mPlay.app.saveSystem.Save();
+
+        var full = Assert.Throws<FullDiskException>(() => new Autoplayer(mPlay).PlayUntil(() => false));
+        Assert.Contains(Localisation.Localise(SaveFileTexts.DiskFull), full.Message);
+        Assert.Contains($"its last save, of {mPlay.game.time.now:d MMMM yyyy}, is", full.Message);
     }
 }

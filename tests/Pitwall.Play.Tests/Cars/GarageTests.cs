@@ -247,17 +247,26 @@ public sealed class GarageTests : OwnPlaytest
         Assert.DoesNotContain(mPlay.All<UIBuyPartEntry>(), entry => entry.item == lot);
     }
 
+    // The rate that every race brings unpaid is told apart from the share that money bought, which lasts the season it was paid in.
     [Fact]
     public void AnInvestmentRaisesTheRateOnlyWhenItIsPaid()
     {
-        (long before, int raised) = (balance, game.researchManager.GetRateAfterInvesting(1));
+        ResearchManager research = game.researchManager;
+        (long before, int unpaid, int raised) = (balance, research.GetInvestmentPointsPerRace(), research.GetRateAfterInvesting(1));
+        Assert.Equal(0, research.GetBoughtInvestmentPointsPerRace());
         mPlay.Open<ResearchScreen>();
         Array.ForEach(["Plus", ResearchTexts.Invest, "Back", "Plus", ResearchTexts.Invest], mPlay.Click);
         mPlay.CloseDialogs();
 
-        Assert.Equal((before - GameStatsConstants.millionScalar, raised), (balance, game.researchManager.GetInvestmentPointsPerRace()));
-        game.researchManager.OnSeasonStart();
-        Assert.Equal(GameStatsConstants.millionScalar, game.researchManager.GetPreviousSeasonInvestment());
+        Assert.Equal(
+            (before - GameStatsConstants.millionScalar, raised, raised - unpaid),
+            (balance, research.GetInvestmentPointsPerRace(), research.GetBoughtInvestmentPointsPerRace())
+        );
+        research.OnSeasonStart();
+        Assert.Equal(
+            (GameStatsConstants.millionScalar, 0),
+            (research.GetPreviousSeasonInvestment(), research.GetBoughtInvestmentPointsPerRace())
+        );
     }
 
     // French counts nought in the singular: a season that has earned no investment points yet reads "0 point", not "0 points".

@@ -4,29 +4,52 @@ namespace Pitwall.Play.Tests.Checks;
 
 public sealed class TranslationCheckTests
 {
-    private const string SENTENCE = "The maker has gone bust, so there's no refund.";
+    // A small world: one nationality, one haulier, one acronym, a title that German leaves in English, and what two languages
+    // write as English does.
+    private static readonly LeftInEnglish sLeftInEnglish = new(
+        [
+            new Dictionary<string, string> { ["ID"] = "Country", ["English"] = "Costa Rica" },
+            new Dictionary<string, string> { ["ID"] = "City", ["English"] = "Sydney" },
+            new Dictionary<string, string> { ["ID"] = "Acronym", ["English"] = "WMC" },
+            new Dictionary<string, string>
+            {
+                ["ID"] = "Title",
+                ["English"] = "Challenges",
+                ["German"] = "Challenges",
+            },
+        ],
+        new HashSet<string> { "Country", "City" },
+        Sheet.Parse(
+            "Text,Languages,Why\nVKR_Frontend_Haulier*,all,names\nmin,all,a unit\nSponsor,German,a word\nteam radio,Italian,the paddock's"
+        )
+    );
 
-    // A sentence copied over from English is a text left untranslated; a word, or a name that every language keeps, is not.
+    // Each case is a row's English, one language's text of it, and what the check says of it, or nothing.
     [Theory]
-    [InlineData(SENTENCE, SENTENCE, "Le fabricant a fait faillite.", true)]
-    [InlineData(SENTENCE, SENTENCE, SENTENCE, false)]
-    [InlineData(SENTENCE, "Der Hersteller ist pleite.", "Le fabricant a fait faillite.", false)]
-    [InlineData("Qualifying", "Qualifying", "Qualifications", false)]
-    [InlineData("Hudson Air Cargo", "Hudson Air Cargo", "Hudson Air Cargo", false)]
+    [InlineData("German", "Row", "Challenges", "Challenges", "is written as its English: \"Challenges\"")]
+    [InlineData("German", "Row", "Sponsor", "Sponsor", null)]
+    [InlineData("Italian", "Row", "Sponsor", "Sponsor", "is written as its English: \"Sponsor\"")]
+    [InlineData("French", "Row", "{Number} min", "{Number} min", null)]
+    [InlineData("French", "Country", "Costa Rica", "Costa Rica", null)]
+    [InlineData("French", "VKR_Frontend_HaulierGobi", "Gobi Overland", "Gobi Overland", null)]
+    [InlineData("Spanish", "Row", "WMC", "WMC", null)]
+    [InlineData("Spanish", "Row", "In Garage", "In garage", null)]
     [InlineData(
-        "{Driver:Name} keeps {Team:Name} <b>on</b> top of the world",
-        "{Driver:Name} keeps {Team:Name} <b>on</b> top of the world",
-        "",
-        false
+        "German",
+        "Row",
+        "Win the teams' title in Open Wheel Sprint.",
+        "Gewinnen Sie den Teamtitel im Open Wheel Sprint.",
+        "keeps English words: \"Open Wheel Sprint\""
     )]
-    [InlineData(
-        "{Driver:Name} keeps <b>on</b> top of the world",
-        "{Driver:Name} keeps <b>on</b> top of the world",
-        "{Driver:Name} reste en tête",
-        true
-    )]
-    public void FindsASentenceLeftInEnglish(string inEnglish, string inText, string inOther, bool inIsLeft) =>
-        Assert.Equal(inIsLeft, TranslationCheck.IsLeftInEnglish(inEnglish, inText, [inOther, ""]));
+    [InlineData("German", "Row", "Sorry, everyone.", "Sorry, Leute.", "keeps an English word: \"Sorry\"")]
+    [InlineData("German", "Row", "Sorry, everyone.", "Tut mir leid, Leute.", null)]
+    [InlineData("German", "Row", "Not in this challenge", "Nicht in dieser Challenge", "keeps an English word: \"Challenge\"")]
+    [InlineData("French", "Row", "Not in this challenge", "Pas dans ce challenge", null)]
+    [InlineData("Italian", "Row", "Team radio is the best thing on television.", "Il team radio è la cosa migliore.", null)]
+    [InlineData("German", "Row", "Fans in Sydney", "Die Fans in Sydney", null)]
+    [InlineData("German", "Row", "World Champion in {Year}", "Weltmeister, Champion in {Year}", null)]
+    public void FindsEnglishLeftInATranslation(string inColumn, string inId, string inEnglish, string inText, string? inFound) =>
+        Assert.Equal(inFound is null ? [] : [inFound], sLeftInEnglish.Find(inColumn, inId, inEnglish, inText));
 
     // The glossary holds a term where it labels a number as well as where it stands alone: "Tier 2" must read "Categoría 2".
     [Theory]

@@ -170,6 +170,12 @@ public sealed class ChampionshipScreenTests : OwnPlaytest
         mPlay.Click(mPlay.All<Choice>()[0]);
         Assert.False(mPlay.TryClick("Continue"));
 
+        // Pressed all the same, the greyed Race goes nowhere, and says at once what it waits for.
+        ContinueButton race = mPlay.ui.navigationBars.topBar.continueButton;
+        mPlay.ClickAt(race.stageRect.centre);
+        Assert.IsType<TravelArrangementsScreen>(mPlay.front);
+        Assert.Equal(Localisation.Localise(BuildUpTexts.ChooseSponsor), mPlay.stage.popups.FindAll<Tooltip>()[0].shown);
+
         mPlay.Click(mPlay.All<Choice>()[0]);
         mPlay.Continue();
         Assert.Equal(sponsors.GetEventBonusSponsors()[0], sponsors.GetRaceSponsor());

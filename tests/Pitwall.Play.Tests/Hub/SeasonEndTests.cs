@@ -70,7 +70,13 @@ public sealed class SeasonEndTests : OwnPlaytest
         mPlayer.PlayUntil<SeasonStatsScreen>();
         mPlay.ui.RefreshCurrentPage();
         Assert.Equal(mPlay.team, season.playerChampionshipAwards.team);
-        expected += mPlay.team.championship.seasonAwardMoney * (season.playerChampionshipAwards.driver!.IsPlayersDriver() ? 2 : 1);
+        int prizes = season.playerChampionshipAwards.driver!.IsPlayersDriver() ? 2 : 1;
+        expected += mPlay.team.championship.seasonAwardMoney * prizes;
+        // The cards say which prizes the player is paid, in its own championship, and that no rival's elsewhere is.
+        int PaidToPlayer() => mPlay.All<Figure>().Count(figure => figure.caption.key == CeremonyTexts.PrizeToYou);
+        Assert.Equal(prizes, PaidToPlayer());
+        mPlay.Click(mPlay.Find<ChampionshipSelector>().incrementButton);
+        Assert.Equal(0, PaidToPlayer());
 
         mPlayer.PlayUntil<ChooseSeriesScreen>();
         long experience = mPlay.app.playerExperience.experience;

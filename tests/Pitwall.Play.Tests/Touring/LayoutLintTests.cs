@@ -117,6 +117,25 @@ public sealed class LayoutLintTests : OwnScope
                     ("Contract", "Stand-in")
                 ),
             ],
+        ["a button that shows nothing"] = () => [new Button().At(Anchor.TopLeft)],
+        ["a button that shows nothing below a list's fold"] = () => [List(new Button())],
+        ["a button that shows nothing in the later rows of a list that builds only those in view"] = () => [RowsBuiltInView(35)],
+        ["a list that builds only its rows in view, each with its words"] = () => [RowsBuiltInView(null)],
+        ["an icon alone, the space round a popup that takes clicks, and a clear control over a card's words"] = () =>
+            [
+                new IconButton(Glyph.Close).At(Anchor.TopRight),
+                new ClickCatcher(() => { }),
+                new Widget { Tray(), new Pressable().Size(420f, 160f) }.At(Anchor.BottomLeft),
+            ],
+        ["a clear control over nothing"] = () => [new Widget { new Pressable().Size(420f, 160f) }.At(Anchor.BottomLeft)],
+        ["a chart's caption over its weeks' numbers below a list's fold"] = () =>
+            [List(Chart(new CaptionedChart(Vector2.UnitX, 18f)).Size(360f, 300f))],
+        ["a list that grows as it is scrolled"] = () =>
+            [
+                new ScrollView { new GrowingColumn() }
+                    .Size(380f, 5f * ROW_HEIGHT)
+                    .At(Anchor.TopLeft),
+            ],
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -167,12 +186,24 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("words laid over a chart's numbers", "\"Week 12\" overlaps \"0\" drawn on")]
     [InlineData("cars' markers under the page's words and past the window's edge", null)]
     [InlineData("a hint longer than its field", "cut off within its TextInput")]
+    [InlineData("a button that shows nothing", "shows nothing to say what it does: Stage/Widget/Button")]
+    [InlineData("a button that shows nothing below a list's fold", "shows nothing to say what it does")]
+    [InlineData(
+        "a button that shows nothing in the later rows of a list that builds only those in view",
+        "shows nothing to say what it does"
+    )]
+    [InlineData("a list that builds only its rows in view, each with its words", null)]
+    [InlineData("an icon alone, the space round a popup that takes clicks, and a clear control over a card's words", null)]
+    [InlineData("a clear control over nothing", "shows nothing to say what it does")]
+    [InlineData("a chart's caption over its weeks' numbers below a list's fold", "\"Talent 4\" drawn on")]
+    [InlineData("a list that grows as it is scrolled", "could not scroll through Stage/Widget/ScrollView: it grows")]
     [InlineData("a long name typed into a short field", null)]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
     {
         mStage.Resize(1600, 900);
         mStage.Add(new Widget { sCases[inCase]() });
         mStage.UpdateLayout();
+        mStage.Step();
         foreach (
             ScrollView list in mStage
                 .FindAll<Widget>()
@@ -181,7 +212,8 @@ public sealed class LayoutLintTests : OwnScope
         )
             list.JumpTo(list.range);
 
-        List<string> problems = [.. LayoutLint.FindProblems(mStage)];
+        // Read as the tour reads a page: every list walked through, a view at a time.
+        List<string> problems = LayoutLint.FindProblemsInEveryView(mStage, mStage.Step);
         if (inExpected == null)
             Assert.Empty(problems);
         else
@@ -189,6 +221,20 @@ public sealed class LayoutLintTests : OwnScope
     }
 
     private static Label Words(string inText) => new(Theme.Body) { text = inText };
+
+    // Forty buttons in a list that builds only the rows in view, each named for its car but for the one given.
+    private static Widget RowsBuiltInView(int? inBlank)
+    {
+        var list = new UILoadList<Button>(() => new Button(), ROW_HEIGHT, (row, i) => row.label.text = i == inBlank ? "" : $"Car {i}");
+        list.SetSize(40);
+        return list.Size(380f, 5f * ROW_HEIGHT).At(Anchor.TopLeft);
+    }
+
+    /// <summary>Rows that are ever added to as they are scrolled to, as a list may load more: it has no end to read to.</summary>
+    private sealed class GrowingColumn : Column
+    {
+        protected override void Update() => height = (height ?? 0f) + 10f * ROW_HEIGHT;
+    }
 
     // Cards side by side, each a caption over its value.
     private static Widget Terms(params (string caption, string value)[] inTerms) =>
@@ -256,7 +302,7 @@ public sealed class LayoutLintTests : OwnScope
     {
         var rows = new Column { Enumerable.Range(1, 30).Select(i => new Row { Words($"Car {i}") }.Height(ROW_HEIGHT)) };
         if (inLast != null)
-            rows.Add(inLast.Height(ROW_HEIGHT));
+            rows.Add(inLast.height == null ? inLast.Height(ROW_HEIGHT) : inLast);
         return new Column { Words("Standings"), new ScrollView { rows }.Height(5f * ROW_HEIGHT) }
             .Fill(sSolid)
             .Width(380f)

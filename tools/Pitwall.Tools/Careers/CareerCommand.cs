@@ -181,6 +181,7 @@ public sealed class CareerCommand : Command
         void SetDifficulty() => (play.game.player.difficultyPreference, play.game.player.hardMode) = (difficulty, isHard);
         Game.OnGameCreated += SetDifficulty;
         CareerRun? run = null;
+        string? machineFault = null;
         var auditor = new Auditor(play);
         string? pictures = inOptions.GetValue(mOut)?.FullName;
         HashSet<string> pictured = [];
@@ -211,6 +212,12 @@ public sealed class CareerCommand : Command
             if (player.challenge != Challenge.ChallengeType.None)
                 Console.WriteLine($"best medal: {ChallengeManager.GetBestPrize(player.challenge)}");
         }
+        catch (FullDiskException full)
+        {
+            machineFault = full.Message;
+            if (pictures != null)
+                play.SaveScreenshot(Path.Combine(pictures, "full-disk.png"));
+        }
         catch (Exception error)
         {
             auditor.problems.Add(error is PlaytestException ? error.Message : $"On {play.whereabouts}: {error}");
@@ -234,12 +241,19 @@ public sealed class CareerCommand : Command
         string heading = inLanguage == LanguageChoice.english ? "" : $"{inLanguage.name}: ";
         foreach (string problem in auditor.problems)
             Console.WriteLine(heading + problem);
+        if (machineFault != null)
+            Console.WriteLine(heading + machineFault);
         if (inOptions.GetValue(mRecord) is { } file && run != null)
         {
-            run.record.failure = auditor.problems.Count == 0 ? null : string.Join("; ", auditor.problems);
+            List<string> failures = [.. auditor.problems, .. machineFault is null ? [] : (string[])[machineFault]];
+            run.record.failure = failures.Count == 0 ? null : string.Join("; ", failures);
             run.record.Write(file.FullName);
         }
-        Console.WriteLine($"career: {heading}{player.trail.seen.Count} different pages, {auditor.problems.Count} problems");
-        return auditor.problems.Count == 0 ? 0 : 1;
+        string ending = machineFault is null ? "" : "; stopped early, for the machine's full disk";
+        Console.WriteLine($"career: {heading}{player.trail.seen.Count} different pages, {auditor.problems.Count} problems{ending}");
+        // A career that the machine stopped was not played: no pass, but not the game's failure either.
+        return auditor.problems.Count > 0 ? 1
+            : machineFault != null ? 2
+            : 0;
     }
 }

@@ -13,6 +13,8 @@ public sealed class TranslationCheck : IContentCheck
 {
     private const string ENGLISH = nameof(Language.English);
     private const string CLOSING_TAG = "</gender>";
+    private const string NATIONALITIES = "text/Nationalities.csv";
+    private const string HANDLES = "text/TweetsHandles.csv";
 
     private static readonly Regex sToken = new(@"\{[^{}]*\}");
     private static readonly Regex sMarkup = new(@"<[^<>]*>");
@@ -184,7 +186,14 @@ public sealed class TranslationCheck : IContentCheck
                 .Select(caption => $"the gender sheet gives a gender to the caption {caption}, which is no text"),
         ];
         var font = Fonts.Get(Typeface.Regular, 20f);
-        string[] columns = [.. Localisation.translations.Select(LocalisationReader.GetColumnName)];
+        var leftInEnglish = new LeftInEnglish(
+            rows.Where(each => each.sheet != HANDLES).Select(each => each.row),
+            new HashSet<string>([
+                .. rows.Where(each => each.sheet == NATIONALITIES).Select(each => each.row["ID"]),
+                .. new LocationsDatabase().entries.Select(row => row.venue.nameID),
+            ]),
+            Assets.ReadSheet(LeftInEnglish.UNCHANGED_PATH)
+        );
 
         foreach (Language language in Localisation.translations)
         {
@@ -192,11 +201,12 @@ public sealed class TranslationCheck : IContentCheck
             bool isReleased = Localisation.releasedTranslations.Contains(language);
             var words = new Words(column, genders, keys);
             int filled = 0,
-                same = 0;
+                same = 0,
+                left = 0;
             foreach (var (sheet, row) in rows)
             {
                 string id = row["ID"];
-                string english = row[ENGLISH];
+                string englishText = row[ENGLISH];
                 string text = row.GetValueOrDefault(column, "");
                 if (string.IsNullOrWhiteSpace(text))
                 {
@@ -205,13 +215,15 @@ public sealed class TranslationCheck : IContentCheck
                     continue;
                 }
                 filled++;
-                same += text == english ? 1 : 0;
-                IEnumerable<string> others = columns.Where(other => other != column).Select(other => row.GetValueOrDefault(other, ""));
-                if (isReleased && IsLeftInEnglish(english, text, others))
-                    problems.Add(
-                        $"{column}: {id} reads word for word as its English, which another language translates: \"{Excerpt(text)}\""
-                    );
-                problems.AddRange(FindFaults(english, text, words).Select(fault => $"{column}: {id} {fault}"));
+                same += text == englishText ? 1 : 0;
+                if (sheet != HANDLES)
+                    foreach (string found in leftInEnglish.Find(column, id, englishText, text))
+                    {
+                        left++;
+                        if (isReleased)
+                            problems.Add($"{column}: {id} {found}");
+                    }
+                problems.AddRange(FindFaults(englishText, text, words).Select(fault => $"{column}: {id} {fault}"));
                 problems.AddRange(words.FindDisagreements(text).Select(fault => $"{column}: {id} {fault}"));
                 foreach (var rule in (FrozenDictionary<Language, Regex>[])[sAgreeingWithATeam, sArticleBeforeATeam])
                     if (rule.TryGetValue(language, out Regex? agreeing) && agreeing.Match(text) is { Success: true } agreement)
@@ -251,7 +263,7 @@ public sealed class TranslationCheck : IContentCheck
             problems.AddRange(CheckGlossary(column, rows.Select(each => each.row)).Select(problem => $"{column}: {problem}"));
             Console.WriteLine(
                 $"{nameof(TranslationCheck)}: {column}: {filled} of {rows.Count} rows{(isReleased ? ", released" : "")}, "
-                    + $"{same} the same as in English"
+                    + $"{same} the same as in English, {left} English left in it"
             );
         }
         return problems;
@@ -289,20 +301,6 @@ public sealed class TranslationCheck : IContentCheck
     }
 
     public static string? FindGluedUnit(string inText) => sGluedUnit.Match(inText) is { Success: true } glued ? glued.Value : null;
-
-    /// <summary>
-    /// Whether a translation is its English sentence copied over. A name or a word may well read the same in a language, and a name
-    /// that reads the same in every language is one; a sentence of several words that another language translates was left untranslated.
-    /// </summary>
-    public static bool IsLeftInEnglish(string inEnglish, string inText, IEnumerable<string> inOtherTranslations)
-    {
-        const int FEWEST_WORDS = 4;
-        if (inText != inEnglish)
-            return false;
-        string words = sMarkup.Replace(sToken.Replace(inEnglish, " "), " ");
-        return words.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Count(word => word.Any(char.IsLetter)) >= FEWEST_WORDS
-            && inOtherTranslations.Any(other => other.Trim().Length > 0 && other != inEnglish);
-    }
 
     /// <summary>What is wrong with one translated text, compared with its English row.</summary>
     private static IEnumerable<string> FindFaults(string inEnglish, string inText, Words inWords)

@@ -144,6 +144,9 @@ public sealed class Autoplayer(Playtest inPlay)
                 throw new PlaytestException($"Stuck on {play.whereabouts}, after {string.Join(" > ", trail.Latest(12))}.");
             if (play.errors.Count > 0)
                 throw new PlaytestException($"The game logged an error on {play.whereabouts}: {play.errors[0]}");
+            // Trying the save again would fail for as long as the run went on.
+            if (play.diskFullNotice is { } notice)
+                throw FullDiskException.Of(play, notice);
             if (!isLost && !isRacing && Clock.unscaledTime - pageBegan > LOST_SECONDS)
             {
                 isLost = true;

@@ -59,6 +59,13 @@ public sealed partial class Playtest : IDisposable
         $"{front?.name ?? "no screen"} ({app.stateManager.currentState.stateType}"
         + (Game.IsActive() ? $", {game.stateManager.currentState?.type}, {game.time.now:yyyy-MM-dd})" : ")");
 
+    /// <summary>What the game told the player of a save that the disk had no room for, while that waits on an answer; else null.</summary>
+    public string? diskFullNotice =>
+        dialogs.topmost != null
+        && app.saveSystem.lastProblem.Contains(Localisation.Localise(SaveFileTexts.DiskFull), StringComparison.Ordinal)
+            ? app.saveSystem.lastProblem
+            : null;
+
     public bool isBusy =>
         ui.isScreenFadeActive
         || app.saveSystem.state != SaveSystem.State.Idle

@@ -98,11 +98,14 @@ public abstract class Trial(Playtest inPlay, SampleSaves inSamples)
     protected static bool Holds(string inPath, byte[] inBytes) =>
         File.Exists(inPath) && File.ReadAllBytes(inPath).AsSpan().SequenceEqual(inBytes);
 
-    /// <summary>Whether a slot is drawn as the header of a sound file would draw it. One made again from the game has the file's times.</summary>
+    /// <summary>
+    /// Whether a slot is drawn as the header of a sound file would draw it. One made again from the game has the file's times, and
+    /// no number, which only the header held.
+    /// </summary>
     protected static bool IsDrawnAs(SaveFileInfo inShown, byte[] inSoundFile)
     {
         var sound = SaveFileFormat.ReadHeader(new MemoryStream(inSoundFile));
-        (sound.createdDate, sound.lastEditedDate) = (inShown.createdDate, inShown.lastEditedDate);
+        (sound.createdDate, sound.lastEditedDate, sound.saveNumber) = (inShown.createdDate, inShown.lastEditedDate, inShown.saveNumber);
         return SaveFileFormat.serializer.Serialize(sound).AsSpan().SequenceEqual(SaveFileFormat.serializer.Serialize(inShown));
     }
 

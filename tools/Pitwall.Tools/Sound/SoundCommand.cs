@@ -15,6 +15,9 @@ public sealed class SoundCommand : Command
     private const double MOST_BELOW_150 = 0.45;
     private const double LONGEST_MUSIC_DELAY = 0.5;
 
+    // A loop's join may step as far as the sound around it does, and a little further, but no leap: that is a click.
+    private const double LARGEST_SEAM_JUMP = 2.0;
+
     // A recording made of the game playing holds its sound to the end: longer than this in silence there, and the sound stopped.
     private const double LONGEST_SILENCE_AT_THE_END = 0.5;
 
@@ -50,7 +53,7 @@ public sealed class SoundCommand : Command
         };
         var clips = new Option<bool>("--clips")
         {
-            Description = "Only record every clip of the music and the beds, and measure each alone.",
+            Description = "Only record every clip of the music and the beds, and measure each alone, with the join of each loop.",
         };
         var music = new Option<DirectoryInfo>("--music-folder")
         {
@@ -104,7 +107,7 @@ public sealed class SoundCommand : Command
             SoundID.AmbiencePitlane,
             SoundID.Rain,
         ];
-        List<(SoundID sound, string name, SoundFigures figures, double seconds)> clips = [];
+        List<(SoundID sound, string name, SoundFigures figures, Seam? seam, double seconds)> clips = [];
         foreach (SoundID sound in measured)
         {
             foreach ((int index, AudioClip clip) in channels[sound].audioClips.Index())
@@ -114,7 +117,8 @@ public sealed class SoundCommand : Command
                 double seconds = made.Elapsed.TotalSeconds;
                 if (inFolder is not null)
                     WaveFile.Write(Path.Combine(inFolder, $"{sound}-{index}.wav"), sound16, Tape.SAMPLE_RATE);
-                clips.Add((sound, $"{sound} {index}", SoundMeter.Measure(sound16, Tape.SAMPLE_RATE), seconds));
+                Seam? seam = clip.loops ? SoundMeter.MeasureSeam(sound16, clip.loopFrom / Tape.CHANNELS, Tape.SAMPLE_RATE) : null;
+                clips.Add((sound, $"{sound} {index}", SoundMeter.Measure(sound16, Tape.SAMPLE_RATE), seam, seconds));
             }
         }
 
@@ -124,19 +128,24 @@ public sealed class SoundCommand : Command
         Console.WriteLine(Heading("clip", "made in s"));
         foreach (var clip in clips)
         {
-            List<string> misses = JudgeClip(clip.figures, clip.sound == SoundID.Music ? musicLevel : null);
+            List<string> misses = JudgeClip(clip.figures, clip.sound == SoundID.Music ? musicLevel : null, clip.seam);
             Console.WriteLine(Row(clip.name, clip.figures, misses, $"{clip.seconds:0.00}"));
             missed += misses.Count;
         }
+        Console.WriteLine(
+            $"seams: {clips.Count(clip => clip.seam is not null)} loops, whose joins jump at most "
+                + $"{clips.Max(clip => clip.seam?.jump ?? 0.0):0.0} times their largest step (at most {LARGEST_SEAM_JUMP})"
+        );
         Console.WriteLine($"sound: {clips.Count} clips, {missed} targets missed");
         return missed == 0 ? 0 : 1;
     }
 
     /// <summary>
     /// The targets that a clip misses. A piece of music is held to the level of the music, <paramref name="inMusicLevel"/>; a clip
-    /// that was never heard misses, whatever its kind, since silence has no level, balance or gaps to miss.
+    /// that was never heard misses, whatever its kind, since silence has no level, balance or gaps to miss. A loop whose join jumps
+    /// further than its sound moves, or falls quiet around itself (<paramref name="inSeam"/>), clicks each time round.
     /// </summary>
-    public static List<string> JudgeClip(SoundFigures inFigures, double? inMusicLevel)
+    public static List<string> JudgeClip(SoundFigures inFigures, double? inMusicLevel, Seam? inSeam = null)
     {
         const double MUSIC_SPREAD = 1.0;
         List<string> misses = [];
@@ -148,6 +157,10 @@ public sealed class SoundCommand : Command
             misses.Add("boomy");
         if (inFigures.dropouts > 0)
             misses.Add("gaps");
+        if (inSeam is { } seam && !(seam.jump <= LARGEST_SEAM_JUMP))
+            misses.Add($"seam (its join jumps {seam.jump:0.0} times its largest step)");
+        if (inSeam is { dips: true })
+            misses.Add("seam (it falls quiet at its join)");
         return misses;
     }
 

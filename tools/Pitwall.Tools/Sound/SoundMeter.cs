@@ -11,6 +11,9 @@ public sealed record SoundFigures(
     double shareBelow150
 );
 
+/// <summary>How a loop's end joins its start: see <see cref="SoundMeter.MeasureSeam"/>.</summary>
+public readonly record struct Seam(double jump, bool dips);
+
 public static class SoundMeter
 {
     // A gap of exact silence this long inside sound is a dropout, however long it lasts: a wave crosses zero in both channels at once
@@ -23,6 +26,9 @@ public static class SoundMeter
 
     // Sound whose last millisecond is louder than this share of the 50 ms before it was cut off, not faded out.
     private const float DEAD_STOP = 0.2f;
+
+    // The stretch on either side of a loop's join that its steps are held to.
+    private const int SEAM_MILLISECONDS = 5;
 
     private const int OVERSAMPLING = 4;
     private const int TAPS_A_SIDE = 12;
@@ -99,6 +105,50 @@ public static class SoundMeter
             return false;
         float ending = Peak(inStereo[(2 * (end - last))..(2 * end)]);
         return ending > SOUND && ending > DEAD_STOP * Peak(inStereo[(2 * (end - last - before))..(2 * (end - last))]);
+    }
+
+    /// <summary>
+    /// How a loop's end comes round to its start, which it does each time it plays. A join heard as a click either leaps further than
+    /// the sound ever moves from one sample to the next within a few milliseconds on either side (<see cref="Seam.jump"/>, as a share
+    /// of the largest of those steps; a smooth one is a step like its neighbours), or falls quiet around itself, its ends faded away
+    /// while the sound on either side goes on (<see cref="Seam.dips"/>). A silent join has neither.
+    /// </summary>
+    /// <param name="inLoopFrom">The frame that the loop comes round to once it has played to its last.</param>
+    public static Seam MeasureSeam(ReadOnlySpan<float> inStereo, int inLoopFrom, int inRate)
+    {
+        int frames = inStereo.Length / 2,
+            edge = inRate / 1000,
+            around = inRate / 20;
+        if (inLoopFrom < 0 || frames - inLoopFrom < 2 * (edge + around))
+            return new Seam(0.0, false);
+        ReadOnlySpan<float> end = inStereo[(2 * (frames - edge - around))..],
+            start = inStereo[(2 * inLoopFrom)..(2 * (inLoopFrom + edge + around))];
+        int steps = 2 * inRate * SEAM_MILLISECONDS / 1000;
+        ReadOnlySpan<float> justBefore = end[^steps..],
+            justAfter = start[..steps];
+        if (Peak(justBefore) <= SOUND && Peak(justAfter) <= SOUND)
+            return new Seam(0.0, false);
+        double jump = 0.0,
+            step = 0.0;
+        for (int channel = 0; channel < 2; channel++)
+        {
+            jump = Math.Max(jump, Math.Abs(justAfter[channel] - justBefore[^(2 - channel)]));
+            step = Math.Max(step, Math.Max(LargestStep(justBefore, channel), LargestStep(justAfter, channel)));
+        }
+        bool dips = FallsQuiet(end[^(2 * edge)..], end[..(2 * around)]) && FallsQuiet(start[..(2 * edge)], start[(2 * edge)..]);
+        return new Seam(jump / Math.Max(step, SOUND / 100), dips);
+    }
+
+    // Whether the millisecond at the join is far quieter than the sound just beyond it.
+    private static bool FallsQuiet(ReadOnlySpan<float> inAtTheJoin, ReadOnlySpan<float> inBeyond) =>
+        Peak(inBeyond) > SOUND && Peak(inAtTheJoin) < DEAD_STOP * Peak(inBeyond);
+
+    private static float LargestStep(ReadOnlySpan<float> inStereo, int inChannel)
+    {
+        float largest = 0f;
+        for (int i = inChannel + 2; i < inStereo.Length; i += 2)
+            largest = MathF.Max(largest, MathF.Abs(inStereo[i] - inStereo[i - 2]));
+        return largest;
     }
 
     /// <summary>Each run of exact silence inside sound, by its first frame and its length in frames.</summary>

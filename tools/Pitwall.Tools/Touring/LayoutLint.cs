@@ -9,6 +9,9 @@ public static class LayoutLint
 {
     private const float SLACK = 2f;
 
+    // More views than any list holds: one that goes on past this grows as it is scrolled, and has no end to read to.
+    private const int MOST_VIEWS = 200;
+
     /// <summary>No letters smaller than this, in design units, however a label shrinks to fit.</summary>
     public const float TYPE_FLOOR = 14f;
 
@@ -25,6 +28,46 @@ public static class LayoutLint
         return FindProblems(inPlay.stage);
     }
 
+    /// <summary>
+    /// The same, with every list that scrolls walked through a view at a time and read at each, so that what lies beyond its fold
+    /// is read as well: the rows of a list that builds only those in view, and the words that widgets draw, which are drawn only
+    /// where they are seen. <paramref name="inStep"/> moves a frame on, for a list to build its rows. A list that grows as it is
+    /// scrolled has no end to read to, and is named. Each list is left where it was.
+    /// </summary>
+    public static List<string> FindProblemsInEveryView(Stage inStage, Action inStep)
+    {
+        inStage.UpdateLayout();
+        List<string> found = FindProblems(inStage);
+        foreach (ScrollView list in inStage.FindAll<ScrollView>().Where(list => list.range > SLACK && IsVisible(list)))
+        {
+            float start = list.position;
+            int axis = list.isHorizontal ? 0 : 1;
+            float view = list.rect.size[axis];
+            if (view <= SLACK)
+                continue;
+            int views = 0;
+            for (float at = view; at < list.range + view; at += view)
+            {
+                list.JumpTo(at);
+                inStep();
+                // A page that moves a list itself, as the winter's road follows its car, is read where the walk put it.
+                if (MathF.Abs(list.position - Math.Min(at, list.range)) > SLACK)
+                    list.JumpTo(at);
+                inStage.UpdateLayout();
+                if (++views > MOST_VIEWS)
+                {
+                    found.Add($"could not scroll through {Describe(list)}: it grows as it is scrolled, past {MOST_VIEWS} views");
+                    break;
+                }
+                found.AddRange(FindProblems(inStage));
+            }
+            list.JumpTo(start);
+            inStep();
+            inStage.UpdateLayout();
+        }
+        return [.. found.Distinct()];
+    }
+
     /// <summary>The same over a stage that has been laid out: its widgets, and the words that they draw onto themselves.</summary>
     public static List<string> FindProblems(Stage inStage)
     {
@@ -36,6 +79,7 @@ public static class LayoutLint
         [
             .. shown
                 .SelectMany(widget => PlacementProblems(widget, window))
+                .Concat(BlankProblems(shown))
                 .Concat(shown.SelectMany(widget => TooltipProblems(widget, window)))
                 .Concat(labels.SelectMany(label => TextProblems(label, window)))
                 .Concat(new Covering(shown).Problems(labels))
@@ -106,6 +150,31 @@ public static class LayoutLint
             found = found.Append($"type of {inLabel.smallestTypeSize:0.#} is below the floor of {TYPE_FLOOR:0}: {Quote(inLabel)}");
         return found;
     }
+
+    // A control with neither words, an icon nor a drawing of its own gives the player no sign of what it does, unless it is clear
+    // and lies over something that does: a catcher of clicks over what it passes them on to. One that catches the clicks round a
+    // popup is meant to be unseen.
+    private static IEnumerable<string> BlankProblems(List<Widget> inShown)
+    {
+        for (int i = 0; i < inShown.Count; i++)
+        {
+            if (inShown[i] is not Pressable control || control is ClickCatcher || control.Has<Widget>(Shows))
+                continue;
+            Rect area = control.stageRect;
+            bool isClear = control.background.a * ShownAlpha(control) < 0.05f;
+            if (
+                !isClear || !inShown.Take(i).Any(under => Shows(under) && Ink(under).Intersect(area) is { width: > SLACK, height: > SLACK })
+            )
+                yield return $"shows nothing to say what it does: {Describe(control)}";
+        }
+    }
+
+    private static bool Shows(Widget inWidget) =>
+        inWidget.alpha > 0.05f
+        && inWidget.scale > 0f
+        && (
+            inWidget is Label label ? label.plainText.Trim().Length > 0 : inWidget is Picture { sprite: not null } || DrawsItself(inWidget)
+        );
 
     private static IEnumerable<string> PlacementProblems(Widget inWidget, Rect inWindow)
     {

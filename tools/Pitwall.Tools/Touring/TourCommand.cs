@@ -155,8 +155,7 @@ public sealed class TourCommand : Command
             inPlay.stage.Resize(width, height);
             inPlay.stage.UpdateLayout();
             inPlay.Step();
-            found.AddRange(LayoutLint.FindProblems(inPlay).Select(problem => (size, problem)));
-            found.AddRange(LaterRows(inPlay).Select(problem => (size, problem)));
+            found.AddRange(LayoutLint.FindProblemsInEveryView(inPlay.stage, () => inPlay.Step()).Select(problem => (size, problem)));
             if (inFolder != null)
                 inPlay.SaveScreenshot(Path.Combine(inFolder, size == DEFAULT_SIZE ? $"{inStop}.png" : $"{inStop}-{size}.png"));
         }
@@ -169,29 +168,6 @@ public sealed class TourCommand : Command
                 .Select(sizes => $"{inStop} ({page}) at {string.Join(", ", sizes.Select(entry => entry.size).Distinct())}: {sizes.Key}"),
         ];
     }
-
-    // A list that builds only the rows in view is scrolled through, a view at a time, so that its later rows are linted as well.
-    private static List<string> LaterRows(Playtest inPlay)
-    {
-        List<string> found = [];
-        foreach (ScrollView list in inPlay.stage.FindAll<ScrollView>().Where(IsBuiltInView))
-        {
-            float start = list.position;
-            for (float at = list.rect.height; at < list.range + list.rect.height; at += list.rect.height)
-            {
-                list.JumpTo(at);
-                inPlay.Step();
-                found.AddRange(LayoutLint.FindProblems(inPlay));
-            }
-            list.JumpTo(start);
-            inPlay.Step();
-            inPlay.stage.UpdateLayout();
-        }
-        return found;
-    }
-
-    private static bool IsBuiltInView(ScrollView inList) =>
-        inList.range > 0f && inList.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(UILoadList<>);
 
     private static IEnumerable<Type> Pages() =>
         typeof(UIScreen)

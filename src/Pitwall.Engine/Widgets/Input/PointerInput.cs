@@ -9,6 +9,7 @@ public sealed class PointerInput(Stage inStage)
     private float mPressedTime = float.NegativeInfinity;
     private bool mIsRepeat;
     private Widget? mPressedOver;
+    private Widget? mPressedOff;
     private Widget? mDragged;
     private Widget? mTappedLast;
 
@@ -64,6 +65,7 @@ public sealed class PointerInput(Stage inStage)
         mPressedTime = Clock.unscaledTime;
         mPressedAt = position;
         mPressedOver = over;
+        mPressedOff = SwitchedOff(over);
         pressed = hovered;
         if (inStage.keyboard.focus != pressed)
             inStage.keyboard.focus = null;
@@ -74,10 +76,12 @@ public sealed class PointerInput(Stage inStage)
     {
         Move(position);
         Widget? tapped = mDragged == null && pressed == hovered ? pressed : null;
+        Widget? refused = mDragged == null && mPressedOff != null && SwitchedOff(over) == mPressedOff ? mPressedOff : null;
         isDown = false;
         mDragged?.OnDragEnd();
-        mDragged = mPressedOver = null;
+        mDragged = mPressedOver = mPressedOff = null;
         EndPress();
+        refused?.OnRefusedTap(position);
         if (tapped is not { activeInHierarchy: true, isInteractable: true })
             return;
         // The second click of a double click goes where the first went, or nowhere: what the first put under the pointer (a page's
@@ -107,7 +111,7 @@ public sealed class PointerInput(Stage inStage)
         hovered = mDragged;
         if (mDragged != null)
             return;
-        mPressedOver = null;
+        mPressedOver = mPressedOff = null;
         EndPress();
     }
 
@@ -130,6 +134,15 @@ public sealed class PointerInput(Stage inStage)
         while (widget is { takesPointer: false })
             widget = widget.parent as Widget;
         return widget is { isInteractable: true } ? widget : null;
+    }
+
+    // The control that a press here would go to but for being switched off.
+    private static Widget? SwitchedOff(Widget? inHit)
+    {
+        Widget? widget = inHit;
+        while (widget is { takesPointer: false })
+            widget = widget.parent as Widget;
+        return widget is { activeInHierarchy: true, isInteractable: false } ? widget : null;
     }
 
     private Widget? HitAt(Vector2 inPoint)

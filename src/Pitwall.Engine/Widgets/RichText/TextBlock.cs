@@ -9,7 +9,6 @@ internal sealed class TextBlock
     public const float ICON_SIZE = 1.15f;
     private const float CAP_HEIGHT = 0.711f;
     private const string ELLIPSIS = "…";
-    private const string SET_OFF_MARKS = ":;!?»";
 
     private readonly List<Line> mLines = [new()];
     private readonly float mScale;
@@ -95,6 +94,7 @@ internal sealed class TextBlock
             if (count > 0 || inRun.icon != null)
                 line.pieces.Add(new Piece(inRun, rest[..count], line.width, inRun.WidthOf(rest.AsSpan(0, count), mScale)));
             rest = rest[count..].TrimStart(' ');
+            rest = rest[LineBreaks.SkippedAtLineStart(rest)..];
             if (rest.Length == 0)
                 return;
         }
@@ -105,7 +105,7 @@ internal sealed class TextBlock
         int fitting = 0;
         for (int end = 0; end <= inText.Length; end++)
         {
-            if (end < inText.Length && !IsBreak(inText, end))
+            if (end < inText.Length && !LineBreaks.IsBreak(inText, end))
                 continue;
             if (inRun.WidthOf(inText.AsSpan(0, end), mScale) > inRoom)
                 return fitting == 0 && inAtLeastOne && inText[0] != ' ' ? end : fitting;
@@ -113,18 +113,6 @@ internal sealed class TextBlock
         }
         return fitting;
     }
-
-    private static bool IsBreak(string inText, int inIndex) =>
-        inText[inIndex] == ' ' ? !IsBesideSetOffMark(inText, inIndex) : IsAfterHyphen(inText, inIndex);
-
-    // French sets its colons, semicolons, question and exclamation marks and its quotes off by a space, which must not
-    // leave the mark alone at the start or the end of a line.
-    private static bool IsBesideSetOffMark(string inText, int inIndex) =>
-        (inIndex + 1 < inText.Length && SET_OFF_MARKS.Contains(inText[inIndex + 1])) || (inIndex > 0 && inText[inIndex - 1] == '«');
-
-    // A word joined by a hyphen, as long compounds often are, may break after it.
-    private static bool IsAfterHyphen(string inText, int inIndex) =>
-        inIndex >= 2 && inText[inIndex - 1] == '-' && char.IsLetter(inText[inIndex - 2]) && char.IsLetter(inText[inIndex]);
 
     private bool EndInEllipsis(Line inLine, float inWidth)
     {

@@ -29,8 +29,10 @@ public sealed partial class ResearchManager
 
         void OnPaid()
         {
+            int bought = inMillions * championship.GetResearchRatePerMillionInvested();
             mSeasonInvestment += sum;
-            AddInvestmentResearchRate(inMillions * championship.GetResearchRatePerMillionInvested(), inOnSettled);
+            mBoughtInvestmentPointsPerRace += bought;
+            AddInvestmentResearchRate(bought, inOnSettled);
         }
     }
 

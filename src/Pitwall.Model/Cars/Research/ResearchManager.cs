@@ -10,6 +10,7 @@ public sealed partial class ResearchManager : ReferenceCounter
 
     private int mStaffResearchPoints;
     private int mInvestmentResearchPointsPerRace;
+    private int mBoughtInvestmentPointsPerRace;
     private int mInvestmentResearchPointsTotal;
     private int mResearchCap;
     private long mSeasonInvestment;
@@ -36,6 +37,7 @@ public sealed partial class ResearchManager : ReferenceCounter
         mHasUpgradedChassis = false;
         mInvestmentResearchPointsPerRace = BASE_INVESTMENT_POINTS + (sharesTechnology ? SupplierNetworkManufacturer.researchRateBonus : 0);
         mInvestmentResearchPointsTotal = 0;
+        mBoughtInvestmentPointsPerRace = 0;
         (mPreviousSeasonInvestment, mSeasonInvestment) = (mSeasonInvestment, 0);
         mResearchCap = championship.GetResearchCap();
         CalculateStaffResearchContribution();
@@ -78,6 +80,9 @@ public sealed partial class ResearchManager : ReferenceCounter
     public int GetTotalInvestmentPoints() => mInvestmentResearchPointsTotal;
 
     public int GetInvestmentPointsPerRace() => mInvestmentResearchPointsPerRace;
+
+    /// <summary>The share of the points a race that this season's money bought; the rest comes with every race, unpaid.</summary>
+    public int GetBoughtInvestmentPointsPerRace() => Math.Min(mBoughtInvestmentPointsPerRace, mInvestmentResearchPointsPerRace);
 
     public long GetPreviousSeasonInvestment() => mPreviousSeasonInvestment;
 

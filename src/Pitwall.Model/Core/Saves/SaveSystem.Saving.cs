@@ -77,6 +77,7 @@ public partial class SaveSystem
         mProgressFault = App.instance.playerExperience.writeFault;
 
         var (header, slot) = (SaveFileInfo.Create(game), currentSlot);
+        header.saveNumber = nextSaveNumber;
         mSaveWorker = StartWorker(
             saveDurationPrediction,
             () => (WriteDataToFile(GetSlotFilePath(slot, SlotFile.TempSave), header, game), Fingerprint(game))

@@ -61,12 +61,20 @@ public partial class SaveSystem
 
     private static Dictionary<(string path, string checksum), SaveFileInfo> sRebuiltHeaders => sRebuiltHeadersSlot.value;
 
-    /// <summary>The career that was saved last, or <see cref="Slot.None"/>.</summary>
+    /// <summary>
+    /// The career that was saved last, or <see cref="Slot.None"/>: the one whose save bears the highest number, and of those that
+    /// bear the same (saves made before saves were numbered, or a copy), the latest. The lower slot stands first at a tie.
+    /// </summary>
     public Slot mostRecentSlot =>
         careerSlots
             .Where(slot => !IsSlotEmpty(slot))
-            .OrderByDescending(slot => GetSaveFileInfo(slot)!.lastEditedDate)
+            .OrderByDescending(slot => GetSaveFileInfo(slot)!.saveNumber)
+            .ThenByDescending(slot => GetSaveFileInfo(slot)!.lastEditedDate)
             .FirstOrDefault(Slot.None);
+
+    // One past every slot's, a challenge's too, so that a save always stands after those made before it.
+    private long nextSaveNumber =>
+        mSaveFileInfo.Max(header => header?.saveNumber ?? 0) is var highest && highest == long.MaxValue ? highest : highest + 1;
 
     private static IEnumerable<Slot> careerSlots => Enum.GetValues<Slot>().Take(baseGameSaveSlots);
 

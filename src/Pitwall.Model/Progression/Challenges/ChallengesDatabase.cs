@@ -50,6 +50,10 @@ public class ChallengesDatabase
     public void InitialiseChallengeFromDatabase(ChallengeType inType) =>
         mDatabaseEntries.ElementAtOrDefault((int)inType)?.Apply(Game.instance);
 
+    /// <summary>The buildings that the challenge hands the player's team at its start; none for a career.</summary>
+    public IReadOnlyList<Headquarters.Upgrade> GetStartingUpgrades(ChallengeType inType) =>
+        mDatabaseEntries.ElementAtOrDefault((int)inType)?.hqUnlocks ?? [];
+
     private record CarPreset(int[] performance, int[] reliability);
 
     private record ChallengesDBEntry(float fuelEfficiency, float tyreWear, float pitlaneMph, long startingMoney, params CarPreset[] cars)

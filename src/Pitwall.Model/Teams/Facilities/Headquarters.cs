@@ -58,6 +58,16 @@ public sealed partial class Headquarters : ReferenceCounter
 
     public int GetTotalCompletedUpgrades() => mUpgrades.Values.Count(upgrade => upgrade.state == State.Owned);
 
+    /// <summary>
+    /// The upgrades that the team built itself: those owned, less any that its challenge handed it at the start. Those are owned
+    /// from the first day and can never be built again, so whatever of them is owned was handed over.
+    /// </summary>
+    public int GetTotalBuiltUpgrades()
+    {
+        var handedOver = App.instance.database.challengesDatabase.GetStartingUpgrades(Game.instance.challengeManager.challengeType);
+        return mUpgrades.Count(pair => pair.Value.state == State.Owned && !handedOver.Contains(pair.Key));
+    }
+
     public void GetUpgradesOfType(HQType inType, out int outUpgradesBuilt, out int outTotalUpgrades)
     {
         outTotalUpgrades = mUpgrades.Values.Count(upgrade => upgrade.pathType == inType);

@@ -11,6 +11,7 @@ public sealed partial class ResearchScreen
     private readonly UIGridList<EngineerShare> mEngineers = new(() => new(), 3, 12f);
     private readonly Label mInvestedPoints = new Label(Theme.Heading).Tint(UIResearchBar.investmentColour);
     private readonly Detail mInvestmentPointsPerRace = new(ResearchTexts.Rate);
+    private readonly Detail mBoughtPointsPerRace = new(ResearchTexts.Bought);
     private readonly Detail mTotalInvestment = new(ResearchTexts.Spent);
     private readonly Detail mLastSeasonInvestment = new(ResearchTexts.SpentLastSeason);
     private readonly Widget mEstimateKey = Key(UIResearchBar.estimateColour, ResearchTexts.Estimate);
@@ -75,7 +76,13 @@ public sealed partial class ResearchScreen
                     .Grow(),
                 new Panel(ResearchTexts.Investment)
                 {
-                    new Column { mInvestmentPointsPerRace.Grow(), mTotalInvestment.Grow(), mLastSeasonInvestment.Grow() }.Grow(),
+                    new Column
+                    {
+                        mInvestmentPointsPerRace.Grow(),
+                        mBoughtPointsPerRace.Grow(),
+                        mTotalInvestment.Grow(),
+                        mLastSeasonInvestment.Grow(),
+                    }.Grow(),
                     mUpgradeChassis.Small(),
                 }
                     .Aside(mInvestedPoints)

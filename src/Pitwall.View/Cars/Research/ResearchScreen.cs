@@ -50,6 +50,8 @@ public sealed partial class ResearchScreen : UIScreen
         mEngineers.Show(PlayerGarage.team.engineers, (widget, engineer) => widget.Setup(engineer));
         mInvestedPoints.text = Points(research.GetTotalInvestmentPoints());
         mInvestmentPointsPerRace.value.text = PointsPerRace(research.GetInvestmentPointsPerRace());
+        // Every race brings points of its own, so the rate can stand well above nought with nothing spent: say how much was paid for.
+        mBoughtPointsPerRace.value.text = PointsPerRace(research.GetBoughtInvestmentPointsPerRace());
         mLastSeasonInvestment.value.text = GameUtility.GetCurrencyString(research.GetPreviousSeasonInvestment());
         mTotalInvestment.value.text = GameUtility.GetCurrencyString(
             Math.Abs(Game.instance.financeManager.GetTransactionHistory(Transaction.Group.ResearchAndDevelopment))
@@ -58,7 +60,7 @@ public sealed partial class ResearchScreen : UIScreen
         mUpgradeChassis.SetActive(research.isOpenForInvestment);
         mNewInvestment.SetActive(research.isOpenForInvestment);
         mEstimateKey.SetActive(research.isOpenForInvestment);
-        foreach (Detail line in (Detail[])[mInvestmentPointsPerRace, mTotalInvestment, mLastSeasonInvestment])
+        foreach (Detail line in (Detail[])[mInvestmentPointsPerRace, mBoughtPointsPerRace, mTotalInvestment, mLastSeasonInvestment])
             line.value.style = research.isOpenForInvestment ? Theme.Strong : Theme.Title;
         RefreshInvestment(0);
     }

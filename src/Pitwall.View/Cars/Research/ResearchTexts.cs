@@ -20,6 +20,7 @@ public static class ResearchTexts
     public const string OnePointPerRace = "VKR_Frontend_ResearchOnePointPerRace";
     public const string Investment = "VKR_Frontend_ResearchInvestment";
     public const string Rate = "VKR_Frontend_ResearchRate";
+    public const string Bought = "VKR_Frontend_ResearchBought";
     public const string Spent = "VKR_Frontend_ResearchSpent";
     public const string Estimate = "VKR_Frontend_ResearchEstimate";
     public const string NewInvestment = "VKR_Frontend_ResearchNewInvestment";

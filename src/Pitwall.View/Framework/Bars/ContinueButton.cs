@@ -20,6 +20,8 @@ public sealed class ContinueButton : Pressable
 
     public Label label { get; } = new Label(Theme.Title with { size = 26f, color = Theme.Ground }).Centred();
 
+    protected override void OnRefusedTap(Vector2 inPoint) => Tooltip.TellWhyNot(this);
+
     protected override void LateUpdate() => label.color = mArrows.tint = interactable ? Theme.Ground : Theme.Quiet.WithAlpha(0.6f);
 
     protected override void Draw(Painter inPainter) => DrawSlab(inPainter, interactable ? Theme.Accent : Theme.Raised);

@@ -20,4 +20,5 @@ public static class CeremonyTexts
     public const string NotTipped = "VKR_Frontend_CeremonyNotTipped";
     public const string Actual = "VKR_Frontend_CeremonyActual";
     public const string Prize = "VKR_Frontend_CeremonyPrize";
+    public const string PrizeToYou = "VKR_Frontend_CeremonyPrizeToYou";
 }

@@ -71,6 +71,7 @@ public sealed class SeasonStatsScreen : UIScreen
             driver.GetTeam(),
             stats.GetDriverTippedPosition(championship, driver),
             awards.driverActual,
+            championship.isPlayerChampionship && EndSeasonState.IsPaidToPlayer(driver),
             driver
         );
         mTeamAward.Show(
@@ -79,6 +80,7 @@ public sealed class SeasonStatsScreen : UIScreen
             team,
             stats.GetTeamTippedPosition(championship, team),
             awards.teamActual,
+            championship.isPlayerChampionship && season.IsPaidToPlayer(team),
             inPlaceAgreesWith: CeremonyTexts.TeamOfTheSeason
         );
         mDriverAward.SlideIn(inFrom: Anchor.Left);
@@ -132,6 +134,7 @@ public sealed class SeasonStatsScreen : UIScreen
             Team inTeam,
             int? inTipped,
             int inActual,
+            bool inIsPaidToPlayer,
             Person? inWinnerPerson = null,
             string? inPlaceAgreesWith = null
         )
@@ -143,6 +146,8 @@ public sealed class SeasonStatsScreen : UIScreen
             mExpected.value.text = inTipped is { } tipped ? Place(tipped) : Localisation.Localise(CeremonyTexts.NotTipped);
             mActual.value.text = Place(inActual);
             mActual.value.color = inActual < (inTipped ?? int.MaxValue) ? Theme.Good : Theme.Ink;
+            // The prize that reaches the player's books says so, so that the two cards add up to what the awards then pay.
+            mPrize.caption.key = inIsPaidToPlayer ? CeremonyTexts.PrizeToYou : CeremonyTexts.Prize;
             mPrize.value.text = GameUtility.GetCurrencyString(inTeam.championship.seasonAwardMoney);
 
             string Place(int inPlace) =>

@@ -79,7 +79,7 @@ public sealed class DilemmaDialogBox : UIDialogBox
     private void ShowImpacts()
     {
         DilemmaButton? answer = mDilemma?.GetButtonOptions().ElementAtOrDefault(tickedIndex);
-        continueButtonInteractable = answer is not null;
+        RequireForContinue(answer is not null, ImpactTexts.ChooseAnswer);
         mImpacts.ShowImpacts(mDilemma, answer?.GetImpacts() ?? []);
         mImpacts.margin = new Insets(mImpacts.children.Count == 1 ? LONE_PREVIEW_MARGIN : 0f, 0f);
         mNoImpacts.SetActive(mImpacts.children.Count == 0);

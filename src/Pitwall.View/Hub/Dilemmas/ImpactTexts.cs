@@ -59,5 +59,6 @@ public static class ImpactTexts
     public const string Good = "VKR_Frontend_10003700";
     public const string NoImpact = "VKR_Frontend_ImpactNoImpact";
     public const string PickAnswer = "VKR_Frontend_ImpactPickAnswer";
+    public const string ChooseAnswer = "VKR_Frontend_ImpactChooseAnswer";
     public const string NothingChanges = "VKR_Frontend_ImpactNothingChanges";
 }

@@ -11,7 +11,14 @@ public sealed class CloudBar : Row
     ).Small();
     private bool mHasAutoFetchSaves;
 
-    public CloudBar() => this.Margin(Theme.Margin, 0f).Add([mStatus, mFetch]);
+    // A folder that is not there is named, and a long name takes a second line rather than the title's room.
+    private const float STATUS_WIDTH = 640f;
+
+    public CloudBar()
+    {
+        mStatus.label.Wrap().Max(STATUS_WIDTH);
+        this.Margin(Theme.Margin, 0f).Add([mStatus, mFetch]);
+    }
 
     private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;
 

@@ -70,6 +70,8 @@ public class Button : Pressable
             tooltip = (mNeed = (inNeedKey, TipOf(inNeedKey))).tooltip;
     }
 
+    protected override void OnRefusedTap(Vector2 inPoint) => Tooltip.TellWhyNot(this);
+
     // Made apart from Require, where a lambda over its key would cost every call a closure, met or not.
     private static Func<string?> TipOf(string inKey) => () => Label.localiser(inKey);
 

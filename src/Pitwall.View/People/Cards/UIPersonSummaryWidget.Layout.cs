@@ -18,8 +18,7 @@ public partial class UIPersonSummaryWidget
     private readonly Widget mHeaderSlot = new();
     private readonly Label mRole = new(Theme.Section);
     private readonly Flag mFlag = new(16f);
-    private readonly Label mAge = new(Theme.Caption);
-    private readonly Label mCountry = new(Theme.Caption);
+    private readonly Label mOrigin = new Label(Theme.Caption).Wrap();
     private readonly UITeamLogo mLogo = new UITeamLogo(inIsMarkOnly: true).Size(34f).Margin(12f).At(Anchor.TopLeft);
     private readonly Icon mLegendary = new Icon(Glyph.Crown, 24f, Theme.Special).Tip(PersonTexts.Legendary);
     private readonly Icon mPeaked = new Icon(Glyph.TrendingDown, 24f, Theme.Caution).Tip(PersonTexts.Peaked);
@@ -159,8 +158,8 @@ public partial class UIPersonSummaryWidget
         }.Fill(Theme.Raised);
     }
 
-    // Where the age and the country do not fit on one line, the country goes whole to the next.
-    private Row Origin() => new(Theme.SmallGap) { mFlag, new Flow(Theme.TinyGap) { mAge, mCountry }.Grow() };
+    // Where the age and the country do not fit on one line, the country goes whole to the next, without the dot between them.
+    private Row Origin() => new(Theme.SmallGap) { mFlag, mOrigin.Grow() };
 
     private Row Rating() => new(Theme.SmallGap) { mStars, mLegendary, mPeaked };
 }

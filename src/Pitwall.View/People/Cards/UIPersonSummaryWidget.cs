@@ -36,8 +36,8 @@ public partial class UIPersonSummaryWidget : Column
         mName.text = inPerson.name;
         mRole.text = DescribeRole(inPerson);
         mFlag.SetNationality(inPerson.nationality.country);
-        mAge.text = $"{Words.Say(PersonTexts.Age, inPerson.GetAge())} ·";
-        mCountry.text = inPerson.nationality.localisedCountry;
+        mOrigin.text =
+            $"{Signs.Unbroken(Words.Say(PersonTexts.Age, inPerson.GetAge()))} · {Signs.Unbroken(inPerson.nationality.localisedCountry)}";
         mWedge.color = inPerson.IsFreeAgent() ? Theme.Quiet : Theme.Legible(inPerson.GetTeamColor());
         mLogo.SetActive(!inPerson.IsFreeAgent());
         if (!inPerson.IsFreeAgent())

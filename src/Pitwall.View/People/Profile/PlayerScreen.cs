@@ -74,7 +74,7 @@ public sealed partial class PlayerScreen : UIScreen
             (Glyph.CarOff, ProfileTexts.Retirements, Count(stats.DNFs)),
             (Glyph.Cog, PlayerTexts.PartsBuilt, Count(stats.partsBuiltStats.partsBuilt)),
             (Glyph.Cart, PlayerTexts.PartsBought, Count(stats.partsBought)),
-            (Glyph.Domain, PlayerTexts.Upgrades, Count(Game.instance.headquarters.GetTotalCompletedUpgrades())),
+            (Glyph.Domain, PlayerTexts.Upgrades, Count(Game.instance.headquarters.GetTotalBuiltUpgrades())),
             (Glyph.AccountPlus, PlayerTexts.Hired, Count(stats.GetTotalEmployeesHired())),
             (Glyph.Cash, PlayerTexts.Sponsorship, GameUtility.GetCurrencyString(stats.sponsorshipEarnings)),
             (Glyph.AccountGroup, PlayerTexts.TeamAwards, Count(stats.teamOfTheSeasonCount)),

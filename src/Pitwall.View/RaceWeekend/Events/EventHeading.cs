@@ -15,7 +15,7 @@ public sealed class EventHeading : Column
     {
         mFlag.SetNationality(inCircuit.nationalityKey);
         string country = Localisation.Localise(inCircuit.countryNameID);
-        mPlace.text = inNote == country ? country : $"{country}{Signs.NO_BREAK_SPACE}· {inNote}";
+        mPlace.text = inNote == country ? country : $"{country} · {inNote}";
         mName.text = inName ?? inCircuit.GetGPName();
     }
 

@@ -60,5 +60,11 @@ public sealed class FoundingTour : ITour
         inPlay.Restart(cloud);
         inPlay.Click(TitleTexts.Career);
         yield return "slots-blocked";
+
+        // A folder for the copies that is not there, deep in a drive that is not connected, is named in the bar with why.
+        string[] folders = [.. Enumerable.Range(1, 6).Select(i => $"Synchronised saves of the team, copy {i}"), "Not connected"];
+        inPlay.Restart(Path.Combine([cloud, .. folders]));
+        inPlay.Click(TitleTexts.Career);
+        yield return "slots-cloud-missing";
     }
 }

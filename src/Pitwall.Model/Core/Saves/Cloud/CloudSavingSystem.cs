@@ -52,7 +52,7 @@ public partial class CloudSavingSystem
     {
         if (mFolder?.absence is not { } key)
             return null;
-        StringVariableParser.stringValue1 = mFolder.path;
+        StringVariableParser.stringValue1 = CloudFolder.Shorten(mFolder.path);
         return Localisation.Localise(key);
     }
 

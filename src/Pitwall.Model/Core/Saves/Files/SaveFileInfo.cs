@@ -38,6 +38,13 @@ public class SaveFileInfo : IRestorable
     /// <summary>The challenge that the game runs, or <see cref="Challenge.ChallengeType.None"/> for a career; none in older saves, which did not say.</summary>
     public Challenge.ChallengeType? challengeType;
 
+    /// <summary>
+    /// Which save of the folder this is: one past the highest that any slot held when it was made, so that the save made last is
+    /// known whatever the computer's clock said. Nought in older saves, and in a header made again from the game; the date
+    /// orders those.
+    /// </summary>
+    public long saveNumber;
+
     public static SaveFileInfo Create(Game inGame)
     {
         var player = inGame.player;

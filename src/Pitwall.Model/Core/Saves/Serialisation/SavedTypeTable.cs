@@ -45,6 +45,9 @@ public sealed class SavedTypeTable
             Describe(saved);
     }
 
+    /// <summary>Every type that a save may hold.</summary>
+    public IEnumerable<SavedType> all => mByType.Values;
+
     /// <summary>Everything in these types that a save would lose or refuse.</summary>
     public IReadOnlyList<string> faults => mFaults;
 

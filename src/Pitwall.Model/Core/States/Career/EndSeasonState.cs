@@ -72,6 +72,14 @@ public partial class EndSeasonState : SeasonFinaleState
         }
     }
 
+    /// <summary>
+    /// Whether an award of the season is paid into the player's books: the player's own team, or a driver who races for it (the
+    /// team banks the driver's prize). Only the player keeps books, so no rival is paid anything.
+    /// </summary>
+    public bool IsPaidToPlayer(Team? inTeam) => inTeam is not null && inTeam == game.player.team;
+
+    public static bool IsPaidToPlayer(Driver inDriver) => inDriver.IsPlayersDriver();
+
     public void CollectPodiumPrizeMoney()
     {
         if (Settle(Settlement.PodiumPrize))
@@ -113,9 +121,9 @@ public partial class EndSeasonState : SeasonFinaleState
         PresentAwards();
         var amount = playerChampionship.seasonAwardMoney;
         List<Transaction> prizes = [];
-        if (playerChampionshipAwards.driver is { } driver && driver.IsPlayersDriver())
+        if (playerChampionshipAwards.driver is { } driver && IsPaidToPlayer(driver))
             prizes.Add(Prize(amount, CoreTexts.DriverOfTheSeasonPrize, driver));
-        if (playerChampionshipAwards.team == game.player.team)
+        if (IsPaidToPlayer(playerChampionshipAwards.team))
             prizes.Add(Prize(amount, CoreTexts.TeamOfTheSeasonPrize));
 
         if (prizes.Count == 0 || IsSettled(Settlement.Awards))

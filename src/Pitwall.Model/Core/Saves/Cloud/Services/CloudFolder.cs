@@ -13,8 +13,36 @@ public class CloudFolder(string inPath)
     private const string DESCRIPTION_EXTENSION = ".txt";
     private const string SUPERSEDED_EXTENSION = ".superseded";
 
+    /// <summary>The most letters of a path that is shown to the player: the rest of a longer one is left out of its middle.</summary>
+    public const int SHOWN_LETTERS = 80;
+
     public string path => inPath;
     public bool exists => Directory.Exists(inPath);
+
+    /// <summary>
+    /// The path as the player is shown it: whole while it is short; otherwise its start, which says on which drive or under whose
+    /// home it lies, and as many of its last folders as fit, which say which folder it is, with those between left out. A last
+    /// folder too long by itself keeps its end.
+    /// </summary>
+    public static string Shorten(string inPath, int inMostLetters = SHOWN_LETTERS)
+    {
+        if (inPath.Length <= inMostLetters)
+            return inPath;
+        char separator = inPath.Contains('\\') && !inPath.Contains('/') ? '\\' : '/';
+        string[] parts = inPath.TrimEnd(separator).Split(separator);
+        // A rooted path keeps its root with its first folder: "/home" or "C:\Users".
+        int kept = parts[0].Length == 0 || parts[0].EndsWith(':') ? Math.Min(2, parts.Length - 1) : 1;
+        string head = string.Join(separator, parts[..kept]) + separator + "…";
+        string tail = "";
+        for (int i = parts.Length - 1; i >= kept; i--)
+        {
+            string longer = separator + parts[i] + tail;
+            if (head.Length + longer.Length > inMostLetters)
+                return tail.Length > 0 ? head + tail : "…" + longer[^(inMostLetters - 1)..];
+            tail = longer;
+        }
+        return head + tail;
+    }
 
     /// <summary>Why the folder cannot hold the copies, as a text key that takes its path; none while it can.</summary>
     public string? absence =>

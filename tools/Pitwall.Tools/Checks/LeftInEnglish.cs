@@ -1,0 +1,238 @@
+using System.Text.RegularExpressions;
+
+namespace Pitwall.Tools.Checks;
+
+/// <summary>
+/// Finds English left in another language's column: a text written as its English stands, or English words within a
+/// translation (two words or more that stand together in the row's English, or an English word that no other of our languages
+/// writes). Names are left alone: the places of the nationalities and the circuits, what the list of unchanged texts names by
+/// key, and the acronyms. So is whatever that list says the language writes as English does, such as "Sponsor" in German or
+/// "safety car" in Italian.
+/// </summary>
+public sealed class LeftInEnglish
+{
+    /// <summary>What stays as English writes it, by key or by words, in every language or in those named.</summary>
+    public const string UNCHANGED_PATH = "text/glossary/Unchanged.csv";
+
+    private const string ALL_LANGUAGES = "all";
+
+    private static readonly Regex sTokenOrMarkup = new(@"\{[^{}]*\}|<[^<>]*>|\^[^<>^]*>");
+    private static readonly Regex sWord = new(@"\p{L}[\p{L}\d]*(?:[’'\-][\p{L}\d]+)*");
+
+    // English words that are no word of French, German, Italian, Spanish or Portuguese: one in a translation was left there.
+    private static readonly HashSet<string> sEnglishOnly =
+    [
+        "the",
+        "and",
+        "with",
+        "your",
+        "you",
+        "this",
+        "that",
+        "from",
+        "our",
+        "but",
+        "are",
+        "been",
+        "what",
+        "which",
+        "who",
+        "they",
+        "their",
+        "there",
+        "here",
+        "just",
+        "got",
+        "off",
+        "out",
+        "over",
+        "into",
+        "about",
+        "after",
+        "before",
+        "because",
+        "sorry",
+        "have",
+        "were",
+        "would",
+        "should",
+        "could",
+        "them",
+        "then",
+        "than",
+        "when",
+        "where",
+        "why",
+        "how",
+        "its",
+        "very",
+        "really",
+        "good",
+        "great",
+        "well",
+        "now",
+        "today",
+        "only",
+        "every",
+        "never",
+        "always",
+        "some",
+        "any",
+        "more",
+        "much",
+        "many",
+        "first",
+        "next",
+        "won",
+    ];
+
+    private readonly HashSet<string> mNameKeys;
+    private readonly string[] mNamePrefixes;
+    private readonly HashSet<string> mNameWords;
+    private readonly Dictionary<string, string[]> mUnchanged = [];
+
+    /// <param name="inNameRows">Rows whose texts are names, whole: they are never reported, and their words are names wherever they stand.</param>
+    /// <param name="inUnchanged">The list of what stays as it is: Text (a key, a key's opening and *, or words), Languages and Why.</param>
+    public LeftInEnglish(IEnumerable<IReadOnlyDictionary<string, string>> inRows, IReadOnlySet<string> inNameRows, Sheet inUnchanged)
+    {
+        var unchanged = inUnchanged
+            .Select(row => (text: row["Text"].Trim(), languages: row["Languages"].Split(' ', StringSplitOptions.RemoveEmptyEntries)))
+            .ToList();
+        var keys = unchanged.Where(row => IsKey(row.text) && row.languages.Contains(ALL_LANGUAGES)).Select(row => row.text).ToList();
+        mNameKeys = [.. inNameRows, .. keys.Where(key => !key.EndsWith('*'))];
+        mNamePrefixes = [.. keys.Where(key => key.EndsWith('*')).Select(key => key.TrimEnd('*'))];
+        List<IReadOnlyDictionary<string, string>> rows = mRows = [.. inRows];
+        mNameWords =
+        [
+            .. rows.Where(row => IsName(row["ID"])).SelectMany(row => sWord.Matches(Bare(row["English"])).Select(match => match.Value)),
+            // An acronym is a name: a text that is a single word in capitals ("WMC", "IEC-B").
+            .. rows.Select(row => row["English"].Trim())
+                .Where(text => text.Length > 1 && text.All(c => char.IsUpper(c) || char.IsDigit(c) || c == '-')),
+        ];
+        foreach (var (text, languages) in unchanged.Where(row => !IsKey(row.text)))
+        foreach (string language in languages)
+            mUnchanged[language] = [.. mUnchanged.GetValueOrDefault(language, []), text.ToLowerInvariant()];
+        foreach (var language in mUnchanged.Keys)
+            mUnchanged[language] = [.. mUnchanged[language].Distinct().OrderByDescending(text => text.Length)];
+        mKeysByLanguage = unchanged
+            .Where(row => IsKey(row.text) && !row.languages.Contains(ALL_LANGUAGES))
+            .SelectMany(row => row.languages.Select(language => (language, row.text)))
+            .ToLookup(each => each.language, each => each.text);
+    }
+
+    private readonly ILookup<string, string> mKeysByLanguage;
+    private readonly List<IReadOnlyDictionary<string, string>> mRows;
+    private readonly Dictionary<string, HashSet<string>> mLeftWords = [];
+
+    /// <summary>What reads as English in one language's text of a row, each said as the check reports it; nothing when all is translated.</summary>
+    public IEnumerable<string> Find(string inColumn, string inId, string inEnglish, string inText)
+    {
+        if (IsName(inId) || mKeysByLanguage[inColumn].Any(key => Matches(key, inId)))
+            yield break;
+        string[] unchanged = [.. mUnchanged.GetValueOrDefault(inColumn, []), .. mUnchanged.GetValueOrDefault(ALL_LANGUAGES, [])];
+        List<string[]> english = Stretches(inEnglish, unchanged);
+        List<string[]> text = Stretches(inText, unchanged);
+        if (inText.Trim() == inEnglish.Trim())
+        {
+            if (text.SelectMany(words => words).Any(word => !IsShort(word)))
+                yield return $"is written as its English: \"{Excerpt(inText)}\"";
+            yield break;
+        }
+
+        HashSet<(string, string)> englishPairs =
+        [
+            .. english.SelectMany(words =>
+                words.Zip(words.Skip(1), (first, second) => (first.ToLowerInvariant(), second.ToLowerInvariant()))
+            ),
+        ];
+        HashSet<string> englishWords = [.. english.SelectMany(words => words).Select(word => word.ToLowerInvariant())];
+        foreach (string[] words in text)
+        {
+            for (int start = 0; start < words.Length; start++)
+            {
+                int end = start;
+                while (end + 1 < words.Length && englishPairs.Contains((words[end].ToLowerInvariant(), words[end + 1].ToLowerInvariant())))
+                    end++;
+                // A short word that the languages share ("in", "a") joins a phrase, but makes none of its own.
+                string[] phrase = [.. words[start..(end + 1)].SkipWhile(IsShort).Reverse().SkipWhile(IsShort).Reverse()];
+                if (phrase.Length > 1)
+                    yield return $"keeps English words: \"{string.Join(' ', phrase)}\"";
+                if (end > start)
+                    start = end;
+                else if (
+                    englishWords.Contains(words[start].ToLowerInvariant())
+                    && (sEnglishOnly.Contains(words[start].ToLowerInvariant()) || IsLeftAlone(inColumn, words[start]))
+                )
+                    yield return $"keeps an English word: \"{words[start]}\"";
+            }
+        }
+    }
+
+    private static bool IsShort(string inWord) => inWord.Length <= 2;
+
+    // A word that the language leaves in English where it stands alone ("Challenges") is English wherever it stands ("dieser
+    // Challenge"), in the singular or the plural.
+    private bool IsLeftAlone(string inColumn, string inWord)
+    {
+        if (!mLeftWords.TryGetValue(inColumn, out HashSet<string>? left))
+        {
+            string[] unchanged = [.. mUnchanged.GetValueOrDefault(inColumn, []), .. mUnchanged.GetValueOrDefault(ALL_LANGUAGES, [])];
+            mLeftWords[inColumn] = left = [
+                .. mRows
+                    .Where(row => !IsName(row["ID"]) && !mKeysByLanguage[inColumn].Any(key => Matches(key, row["ID"])))
+                    .Where(row => row.GetValueOrDefault(inColumn, "").Trim() == row["English"].Trim())
+                    .SelectMany(row => Stretches(row["English"], unchanged).SelectMany(words => words))
+                    .Where(word => !IsShort(word))
+                    .Select(Singular),
+            ];
+        }
+        return left.Contains(Singular(inWord));
+    }
+
+    private static string Singular(string inWord) =>
+        inWord.ToLowerInvariant() is var word && word.Length > 3 && word.EndsWith('s') ? word[..^1] : word;
+
+    private bool IsName(string inId) =>
+        mNameKeys.Contains(inId) || mNamePrefixes.Any(prefix => inId.StartsWith(prefix, StringComparison.Ordinal));
+
+    private static bool IsKey(string inText) =>
+        inText.StartsWith("VKR_", StringComparison.Ordinal) || inText.StartsWith("ZOR_", StringComparison.Ordinal);
+
+    private static bool Matches(string inKey, string inId) =>
+        inKey.EndsWith('*') ? inId.StartsWith(inKey.TrimEnd('*'), StringComparison.Ordinal) : inKey == inId;
+
+    // The words of a text, in the stretches that tokens, markup, names and what stays as it is leave between them.
+    private List<string[]> Stretches(string inText, string[] inUnchanged)
+    {
+        string text = $" {Bare(inText)} ";
+        foreach (string words in inUnchanged)
+            text = Regex.Replace(text, $@"(?<!\p{{L}}){Regex.Escape(words)}(?!\p{{L}})", "|", RegexOptions.IgnoreCase);
+        return
+        [
+            .. text.Split('|', '.', ',', ';', ':', '!', '?', '(', ')', '«', '»', '“', '”', '„', '—', '–', '·')
+                .Select(stretch => sWord.Matches(stretch).Select(match => match.Value).ToList())
+                .SelectMany(SplitAtNames)
+                .Where(words => words.Length > 0),
+        ];
+    }
+
+    private IEnumerable<string[]> SplitAtNames(List<string> inWords)
+    {
+        List<string> stretch = [];
+        foreach (string word in inWords)
+        {
+            if (mNameWords.Contains(word))
+            {
+                yield return [.. stretch];
+                stretch.Clear();
+            }
+            else
+                stretch.Add(word);
+        }
+        yield return [.. stretch];
+    }
+
+    private static string Bare(string inText) => sTokenOrMarkup.Replace(inText, "|");
+
+    private static string Excerpt(string inText) => inText.Trim() is var text && text.Length > 40 ? text[..40] + "…" : text;
+}
