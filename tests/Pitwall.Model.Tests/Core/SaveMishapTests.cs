@@ -235,9 +235,11 @@ public sealed class SaveMishapTests : IDisposable
 
         Assert.Equal(FileResult.ErrorWithFile, ReadSaveInfo(main, out _));
         saves.Refresh();
-        // The slot is drawn as the sound header drew it; only the file's times stand in for the save's.
+        // The slot is drawn as the sound header drew it; only the file's times stand in for the save's, and its place among the
+        // saves, which only the header held, waits for the next save.
         var (header, rebuilt) = (SaveFileFormat.ReadHeader(new MemoryStream(sound)), saves.GetSaveFileInfo(Slot.One)!);
-        (rebuilt.createdDate, rebuilt.lastEditedDate) = (header.createdDate, header.lastEditedDate);
+        Assert.Equal(0, rebuilt.saveNumber);
+        (rebuilt.createdDate, rebuilt.lastEditedDate, rebuilt.saveNumber) = (header.createdDate, header.lastEditedDate, header.saveNumber);
         Assert.Equal(
             Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(header)),
             Encoding.UTF8.GetString(SaveFileFormat.serializer.Serialize(rebuilt))
@@ -246,7 +248,8 @@ public sealed class SaveMishapTests : IDisposable
 
         mTest.Load();
         mTest.Save();
-        Assert.Equal(FileResult.Okay, ReadSaveInfo(main, out _));
+        Assert.Equal(FileResult.Okay, ReadSaveInfo(main, out var mended));
+        Assert.True(mended!.saveNumber > header.saveNumber);
     }
 
     [Fact]

@@ -6,17 +6,19 @@ public sealed class SoundMeterTests
 {
     private const int RATE = 44100;
 
-    // Five seconds of a tone, with a stretch of it silenced; a fade takes the tone down to nothing over that many seconds around it.
-    private static float[] Tone(double inSilentFrom, double inSilentSeconds, double inFadeSeconds = 0.0)
+    // Five seconds of a tone, with a stretch of it silenced; a fade takes the tone down to nothing over that many seconds around it,
+    // or only brings it back in after the silence.
+    private static float[] Tone(double inSilentFrom, double inSilentSeconds, double inFadeSeconds = 0.0, bool isFadedInOnly = false)
     {
         var stereo = new float[2 * 5 * RATE];
         for (int frame = 0; frame < stereo.Length / 2; frame++)
         {
             double seconds = (double)frame / RATE;
             double fromGap = Math.Max(inSilentFrom - seconds, seconds - inSilentFrom - inSilentSeconds);
+            bool isFaded = inFadeSeconds > 0.0 && !(isFadedInOnly && seconds < inSilentFrom);
             double level =
                 fromGap <= 0.0 ? 0.0
-                : inFadeSeconds > 0.0 ? Math.Min(1.0, fromGap / inFadeSeconds)
+                : isFaded ? Math.Min(1.0, fromGap / inFadeSeconds)
                 : 1.0;
             float sample = (float)(0.3 * level * Math.Sin(2.0 * Math.PI * 441.5 * seconds));
             (stereo[2 * frame], stereo[2 * frame + 1]) = (sample, sample);
@@ -25,18 +27,28 @@ public sealed class SoundMeterTests
     }
 
     // Sound that stops dead and comes back is a gap however long it lasts; a fade to nothing and back is the game falling quiet.
+    // Sound that comes back mid-wave after a gap clicks as well; brought back in by a fade, as after a hold-up, it does not.
     [Theory]
-    [InlineData(0.002, 0.0, 1)]
-    [InlineData(0.3, 0.0, 1)]
-    [InlineData(1.5, 0.0, 1)]
-    [InlineData(1.5, 2.0, 0)]
-    [InlineData(0.0, 0.0, 0)]
-    public void CountsSoundThatIsCutOff(double inSilentSeconds, double inFadeSeconds, int inDropouts)
+    [InlineData(0.002, 0.0, false, 1, true)]
+    [InlineData(0.3, 0.0, false, 1, true)]
+    [InlineData(1.5, 0.0, false, 1, true)]
+    [InlineData(1.5, 0.02, true, 1, false)]
+    [InlineData(1.5, 2.0, false, 0, false)]
+    [InlineData(0.0, 0.0, false, 0, false)]
+    public void CountsSoundThatIsCutOffAndThatComesBackWithAClick(
+        double inSilentSeconds,
+        double inFadeSeconds,
+        bool isFadedInOnly,
+        int inDropouts,
+        bool isBackDead
+    )
     {
-        int found = SoundMeter.CountDropouts(Tone(2.0, inSilentSeconds, inFadeSeconds), RATE, out double longest);
+        float[] stereo = Tone(2.0, inSilentSeconds, inFadeSeconds, isFadedInOnly);
+        int found = SoundMeter.CountDropouts(stereo, RATE, out double longest);
         Assert.Equal(inDropouts, found);
         if (inDropouts > 0)
             Assert.Equal(inSilentSeconds, longest, 0.01);
+        Assert.Equal(isBackDead, SoundMeter.ComesBackDead(stereo, RATE, (int)Math.Round((2.0 + inSilentSeconds) * RATE)));
     }
 
     // A recording of a game that was never heard has no gaps to count, and must not pass for one that played without a break.

@@ -38,6 +38,19 @@ public sealed class HubTests : OwnPlaytest
         );
     }
 
+    // An endurance race runs against the clock: the next race's tile gives its minutes, as the weekend's pages do, where it had said
+    // only when the race was.
+    [Fact]
+    public void TheNextRaceTileSaysHowLongAnEnduranceRaceRuns()
+    {
+        mPlay.StartCareer(Championship.Category.InternationalEnduranceCupClassB, SaveSystem.Slot.Two);
+        HubTour.ComeHome(mPlay);
+        ChampionshipRules rules = game.player.team.championship.rules;
+        Assert.True(rules.isTimedRace);
+        string minutes = Words.Say(BarTexts.Minutes, Maths.RoundToInt(rules.raceDuration / 60f));
+        Assert.Contains(mPlay.Find<UIHomeScreenNextEventWidget>().FindAll<Label>(), label => label.text.EndsWith($" · {minutes}"));
+    }
+
     // The tile has room for the teams' short names only, but it is the table in short: before the first race every team ties, and
     // the tile must give each team the place that the standings page gives it, and after a race likewise.
     [Fact]

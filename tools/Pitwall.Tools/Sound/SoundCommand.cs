@@ -180,6 +180,16 @@ public sealed class SoundCommand : Command
             Console.WriteLine($"{Path.GetFileName(inPath), -20}  MISSED {stopped}");
             missed++;
         }
+        foreach ((int from, int frames) in SoundMeter.FindDropouts(sound))
+        {
+            if (!SoundMeter.ComesBackDead(sound, rate, from + frames))
+                continue;
+            Console.WriteLine(
+                $"{Path.GetFileName(inPath), -20}  MISSED comes back with a click at {(double)(from + frames) / rate:0.00} s, "
+                    + $"after {1000.0 * frames / rate:0} ms of silence"
+            );
+            missed++;
+        }
         if (SoundMeter.StopsDead(sound, rate))
         {
             Console.WriteLine($"{Path.GetFileName(inPath), -20}  MISSED cut dead: the sound ends without a fade, with a click");

@@ -151,6 +151,20 @@ public static class SoundMeter
         return largest;
     }
 
+    /// <summary>
+    /// Whether sound that comes back at this frame, after a gap, starts near as loud as it goes on, mid-wave, which a listener hears
+    /// as a click: sound that comes back after a hold-up fades in.
+    /// </summary>
+    public static bool ComesBackDead(ReadOnlySpan<float> inStereo, int inRate, int inFrom)
+    {
+        int first = inRate / 1000,
+            after = inRate / 20;
+        if (inFrom < 1 || inFrom + first + after > inStereo.Length / 2 || inStereo[2 * inFrom - 2] != 0f || inStereo[2 * inFrom - 1] != 0f)
+            return false;
+        float starting = Peak(inStereo[(2 * inFrom)..(2 * (inFrom + first))]);
+        return starting > SOUND && starting > DEAD_STOP * Peak(inStereo[(2 * (inFrom + first))..(2 * (inFrom + first + after))]);
+    }
+
     /// <summary>Each run of exact silence inside sound, by its first frame and its length in frames.</summary>
     public static List<(int from, int frames)> FindDropouts(ReadOnlySpan<float> inStereo)
     {

@@ -1,7 +1,7 @@
 namespace Pitwall.Model.Cars.Research;
 
 /// <summary>The player's work on next year's car: points gathered through a season, and turned into a car in the pre-season.</summary>
-public sealed partial class ResearchManager : ReferenceCounter
+public sealed partial class ResearchManager : ReferenceCounter, IRestorable
 {
     public const int BASE_INVESTMENT_POINTS = 40;
     public const int ENGINEER_STAT_MULTIPLIER = 5;
@@ -41,6 +41,14 @@ public sealed partial class ResearchManager : ReferenceCounter
         (mPreviousSeasonInvestment, mSeasonInvestment) = (mSeasonInvestment, 0);
         mResearchCap = championship.GetResearchCap();
         CalculateStaffResearchContribution();
+    }
+
+    // A save from before the bought share was kept holds only the season's spending. Its points a race above the base are then
+    // taken as bought, so that money spent this season is not shown as buying nothing.
+    void IRestorable.OnRestored()
+    {
+        if (mBoughtInvestmentPointsPerRace == 0 && mSeasonInvestment > 0)
+            mBoughtInvestmentPointsPerRace = Math.Max(mInvestmentResearchPointsPerRace - BASE_INVESTMENT_POINTS, 0);
     }
 
     public void OnEventEnd()

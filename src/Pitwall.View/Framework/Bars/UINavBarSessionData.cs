@@ -22,9 +22,7 @@ public sealed class UINavBarSessionData : Row
         if (Game.instance?.sessionManager is not { } session)
             return;
 
-        string length = session.rules.isTimedRace
-            ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(session.rules.raceDuration)))
-            : Words.Say(BarTexts.Laps, session.lapCount);
+        string length = session.rules.isTimedRace ? RaceLength.InMinutes(session.rules) : Words.Say(BarTexts.Laps, session.lapCount);
         mSession.text = Localisation.Localise(session.sessionType) + (session.isRace ? $" · {length}" : "");
         mLocation.text = EventName.Of(session);
         mCircuitFlag.SetNationality(session.eventDetails.circuit.nationalityKey);

@@ -76,13 +76,18 @@ public sealed class UIHomeScreenNextEventWidget : HomePanel
     {
         RaceEventDetails race = inChampionship.GetCurrentEventDetails();
         int days = (race.eventDate.Date - Game.instance.time.now.Date).Days;
-        int laps = DesignDataManager.CalculateRaceLapCount(Game.instance.sessionContext, inChampionship, race.circuit.trackLengthMiles);
 
         title.text = $"{Localisation.Localise(HomeTexts.NextRace)} · {HomeWording.Round(inChampionship)}";
         mName.text = race.circuit.GetGPName();
         mWhen.text = days < 1 ? Localisation.Localise(HomeTexts.ThisWeekend) : Words.Count(days, HomeTexts.Tomorrow, HomeTexts.InDays);
-        if (!inChampionship.rules.isTimedRace)
-            mWhen.text += $" · {Words.Say(HomeTexts.Laps, laps)}";
+        // A timed race is as long as its clock, as the weekend's own pages say.
+        string length = inChampionship.rules.isTimedRace
+            ? RaceLength.InMinutes(inChampionship.rules)
+            : Words.Say(
+                HomeTexts.Laps,
+                DesignDataManager.CalculateRaceLapCount(Game.instance.sessionContext, inChampionship, race.circuit.trackLengthMiles)
+            );
+        mWhen.text += $" · {length}";
         mFlag.SetNationality(race.circuit.nationalityKey);
         mLocation.SetCircuit(race.circuit);
         mCircuit.SetCircuitIcon(race.circuit);

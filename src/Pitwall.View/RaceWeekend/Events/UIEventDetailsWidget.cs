@@ -40,7 +40,7 @@ public sealed class UIEventDetailsWidget : Panel
         mLocationBackground.SetCircuit(circuit);
         mMap.SetCircuitIcon(circuit);
         mLaps.value.text = inChampionship.rules.isTimedRace
-            ? Words.Say(BarTexts.Minutes, Maths.RoundToInt(GameUtility.SecondsToMinutes(inChampionship.rules.raceDuration)))
+            ? RaceLength.InMinutes(inChampionship.rules)
             : Words.Say(
                 BarTexts.Laps,
                 DesignDataManager.CalculateRaceLapCount(Game.instance.sessionContext, inChampionship, circuit.trackLengthMiles)
