@@ -46,6 +46,20 @@ public sealed class HudTests : OwnPlaytest
         }
     }
 
+    // Beside one short caption, the long one of the laps to the flag ("Runden bis ins Ziel, diese mitgezählt") has room for its line:
+    // in an equal share of the row it broke onto two.
+    [Fact]
+    public void ACallsLongCaptionKeepsToOneLineWhereTheRowHasRoomForIt()
+    {
+        using var language = new ForcedLanguage(Language.German);
+        StartRace();
+        mPlay.SendRadio(DilemmaType.FuelLow, "Fuel");
+        RaceDilemmaDialogBox call = mPlay.WaitFor<RaceDilemmaDialogBox>();
+        mPlay.stage.UpdateLayout();
+        Label caption = call.FindAll<Label>().Single(label => label.key == TeamRadioTexts.LapsToFlag);
+        Assert.InRange(caption.textBounds.height, 0.5f * caption.lineHeight, 1.5f * caption.lineHeight);
+    }
+
     // The banner over the race's fastest lap gives its holder's place in agreement with her, as the panels do ("1re", not "1er"):
     // here the field is all women, and the leader is given the fastest lap.
     [Fact]

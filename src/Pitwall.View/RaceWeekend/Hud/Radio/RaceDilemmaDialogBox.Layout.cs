@@ -17,7 +17,7 @@ public sealed partial class RaceDilemmaDialogBox
     private readonly PersonStars mStars = new(20f);
     private readonly Label mLapLabel = new Label(Theme.Muted).Named("Lap");
     private readonly Label mMessageLabel = new Label(Theme.Lead with { face = Typeface.Italic, size = 22f }).Wrap();
-    private readonly Row mFacts = new(12f);
+    private readonly FactRow mFacts = new();
     private readonly DialogFrame mFrame = new(TeamRadioTexts.Radio, DialogFrame.Medium, Glyph.Headset);
 
     protected override Widget Build()
@@ -157,4 +157,20 @@ public sealed partial class RaceDilemmaDialogBox
                     cost.text = Words.Say(TeamRadioTexts.BodyworkCost, GameUtility.FormatNumber(inDamage.GetLapTimeCostForUI(), "0.0"))
                 )
         );
+}
+
+/// <summary>
+/// The facts beside a call, in equal shares; but where the row can hold each at the width that its caption and figure want, each
+/// starts from that, so that a long caption (in German, the laps to the flag) keeps to one line beside a short one rather than break
+/// in an equal share.
+/// </summary>
+internal sealed class FactRow() : Row(12f)
+{
+    protected override bool GrowsFromNaturalLength(Vector2 inRoom)
+    {
+        float wanted = gap * Math.Max(0, children.Count - 1);
+        foreach (Node child in children)
+            wanted += child is Widget { activeSelf: true } fact ? fact.Measure(sUnbounded with { Y = inRoom.Y }).X : 0f;
+        return wanted <= inRoom.X;
+    }
 }
