@@ -128,4 +128,25 @@ public sealed class TopBarTests : OwnPlaytest
         string Whereabouts() =>
             $"{mPlay.ui.currentScreenName}, {Game.instance.tweetManager.GetHistory().Count(entry => !entry.seen)} unread";
     }
+
+    // A greyed Continue pressed all the same says what it waits for, and goes nowhere. A page that then switches it on, or off
+    // again, with no reason leaves no word of the old one: an open Continue that spoke of a wait, or a new wait told by the old
+    // reason, would mislead.
+    [Fact]
+    public void AGreyedContinueSaysWhatItWaitsForAndForgetsItOnceSwitchedWithNoReason()
+    {
+        mPlay.stage.UpdateLayout();
+        string home = mPlay.ui.currentScreenName;
+        bar.continueButton.Require(false, BarTexts.WaitToFinish);
+        mPlay.ClickAt(bar.continueButton.stageRect.centre);
+        Assert.Equal(home, mPlay.ui.currentScreenName);
+        Assert.Equal(Localisation.Localise(BarTexts.WaitToFinish), mPlay.stage.popups.FindAll<Tooltip>()[0].shown);
+
+        foreach (bool isOn in (bool[])[true, false])
+        {
+            bar.continueButton.Require(false, BarTexts.WaitToFinish);
+            bar.SetContinueInteractable(isOn);
+            Assert.Null(bar.continueButton.tooltip);
+        }
+    }
 }

@@ -136,6 +136,10 @@ public sealed class LayoutLintTests : OwnScope
                     .Size(380f, 5f * ROW_HEIGHT)
                     .At(Anchor.TopLeft),
             ],
+        ["a greyed Continue that says nothing of why"] = () => [Continue(null)],
+        ["a greyed Continue that says what it waits for"] = () => [Continue("Choose a sponsor first")],
+        ["a Continue greyed with the page round it, as under a dialog"] = () =>
+            [new Widget { Continue(null) }.With(page => page.interactable = false)],
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -198,6 +202,9 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("a chart's caption over its weeks' numbers below a list's fold", "\"Talent 4\" drawn on")]
     [InlineData("a list that grows as it is scrolled", "could not scroll through Stage/Widget/ScrollView: it grows")]
     [InlineData("a long name typed into a short field", null)]
+    [InlineData("a greyed Continue that says nothing of why", "greyed with no word of what it waits for: Stage/Widget/Continue")]
+    [InlineData("a greyed Continue that says what it waits for", null)]
+    [InlineData("a Continue greyed with the page round it, as under a dialog", null)]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
     {
         mStage.Resize(1600, 900);
@@ -221,6 +228,12 @@ public sealed class LayoutLintTests : OwnScope
     }
 
     private static Label Words(string inText) => new(Theme.Body) { text = inText };
+
+    private static Widget Continue(string? inWaitsFor) =>
+        new ContinueButton(() => { })
+            .With(button => (button.label.text, button.interactable) = ("Race", false))
+            .With(button => button.tooltip = inWaitsFor is null ? null : () => inWaitsFor)
+            .At(Anchor.TopRight);
 
     // Forty buttons in a list that builds only the rows in view, each named for its car but for the one given.
     private static Widget RowsBuiltInView(int? inBlank)

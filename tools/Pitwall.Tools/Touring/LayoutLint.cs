@@ -80,6 +80,7 @@ public static class LayoutLint
             .. shown
                 .SelectMany(widget => PlacementProblems(widget, window))
                 .Concat(BlankProblems(shown))
+                .Concat(SilentWaitProblems(shown))
                 .Concat(shown.SelectMany(widget => TooltipProblems(widget, window)))
                 .Concat(labels.SelectMany(label => TextProblems(label, window)))
                 .Concat(new Covering(shown).Problems(labels))
@@ -168,6 +169,16 @@ public static class LayoutLint
                 yield return $"shows nothing to say what it does: {Describe(control)}";
         }
     }
+
+    // A greyed Continue says, when it is pressed or rested on, what it waits for: one that says nothing leaves the player pressing
+    // it again and again. One greyed with everything round it, as a page is while another slides over it, is not its own to explain.
+    private static IEnumerable<string> SilentWaitProblems(List<Widget> inShown) =>
+        inShown
+            .Where(widget =>
+                widget is Pressable { name: ContinueButton.NAME, activeInHierarchy: true, interactable: false, tooltip: null }
+                && widget.parent is not Widget { isInteractable: false }
+            )
+            .Select(widget => $"greyed with no word of what it waits for: {Describe(widget)}");
 
     private static bool Shows(Widget inWidget) =>
         inWidget.alpha > 0.05f

@@ -106,7 +106,7 @@ public sealed partial class AuctionDialogBox : UIDialogBox
             : MarketplaceTexts.TakeSeat;
         mAction.label.text = Words.Say(action, auction.nextBid);
         mAction.interactable = phase == Phase.Waiting || auction.canPlayerBid;
-        continueButtonInteractable = phase == Phase.Won;
+        RequireForContinue(phase == Phase.Won, MarketplaceTexts.WinFirst);
         backButtonInteractable = mIsSeated;
     }
 

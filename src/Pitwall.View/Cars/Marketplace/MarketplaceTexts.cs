@@ -44,4 +44,5 @@ public static class MarketplaceTexts
     public const string OutbidTitle = "VKR_Frontend_10007220";
     public const string WithdrawnTitle = "VKR_Frontend_10007221";
     public const string Okay = "VKR_Tutorials_10000007";
+    public const string WinFirst = "VKR_Frontend_MarketplaceWinFirst";
 }

@@ -77,7 +77,7 @@ public sealed partial class PreSeasonCarScreen : UIScreen
     private IEnumerator Play(Stage inStage, IEnumerator inAct)
     {
         mCurrentStage = inStage;
-        continueButtonInteractable = false;
+        WaitForContinue(false, PreSeasonTexts.LaunchWait);
         mIndicators[(int)inStage].SetState(UIRevealStateWidget.State.Calculating);
         mCar.PaintTo(sPainted[(int)inStage], COUNT_SECONDS);
         yield return Wait.UnscaledSeconds(PAUSE_SECONDS);

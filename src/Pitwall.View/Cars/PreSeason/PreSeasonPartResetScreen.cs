@@ -73,7 +73,7 @@ public sealed class PreSeasonPartResetScreen : UIScreen
     {
         int best = mReset.teams.Max(team => Math.Max(team.startingPerf, team.targetPerf));
         float tail = LANE_START * mReset.teams.Min(team => Math.Min(team.startingPerf, team.targetPerf));
-        continueButtonInteractable = false;
+        WaitForContinue(false, PreSeasonTexts.ResetWait);
         mIntro.SetActive(false);
         mRanking.SetActive(true);
         Pose(0f);

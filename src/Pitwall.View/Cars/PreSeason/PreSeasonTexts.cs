@@ -25,4 +25,6 @@ public static class PreSeasonTexts
     public const string NoBonuses = "VKR_Frontend_PreSeasonNoBonuses";
     public const string Drivers = "VKR_Frontend_PreSeasonDrivers";
     public const string Staff = "VKR_Frontend_PreSeasonStaff";
+    public const string LaunchWait = "VKR_Frontend_PreSeasonLaunchWait";
+    public const string ResetWait = "VKR_Frontend_PreSeasonResetWait";
 }

@@ -20,7 +20,7 @@ public sealed class ChassisUpdatePartRevealScreen : UIScreen
     {
         base.OnEnter();
         dontAddToBackStack = true;
-        continueButtonInteractable = false;
+        WaitForContinue(false, BarTexts.WaitToFinish);
         SetContinueButtonLabelLocalise(UITopBar.EContinueButtonState.Continue);
 
         ResearchManager research = Game.instance.researchManager;

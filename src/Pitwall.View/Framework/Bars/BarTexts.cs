@@ -20,4 +20,5 @@ public static class BarTexts
     public const string Menu = "VKR_Frontend_BarMenu";
     public const string FillInFields = "VKR_Frontend_BarFillInFields";
     public const string PleaseWait = "VKR_Frontend_BarPleaseWait";
+    public const string WaitToFinish = "VKR_Frontend_BarWaitToFinish";
 }

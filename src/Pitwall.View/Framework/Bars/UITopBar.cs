@@ -127,7 +127,12 @@ public sealed class UITopBar : Widget
 
     public void SetContinueActive(bool inActive) => continueButton.SetActive(inActive);
 
-    public void SetContinueInteractable(bool inInteractable) => continueButton.interactable = inInteractable;
+    /// <summary>Switches Continue on or off with no reason given: a reason that stood for it before is no longer true.</summary>
+    public void SetContinueInteractable(bool inInteractable)
+    {
+        continueButton.interactable = inInteractable;
+        continueButton.tooltip = null;
+    }
 
     public void SetBackActive(bool inActive) => backButton.SetActive(inActive);
 

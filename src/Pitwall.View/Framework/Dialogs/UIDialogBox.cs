@@ -62,12 +62,8 @@ public abstract class UIDialogBox : UIPage
     /// <summary>The game or its circuit is about to go.</summary>
     public virtual void ClearReferences() { }
 
-    /// <summary>Switches Continue on or off; while it is off, resting on it tells the player what it needs.</summary>
-    protected void RequireForContinue(bool inIsMet, string inNeedKey)
-    {
-        continueButtonInteractable = inIsMet;
-        topBar.continueButton.tooltip = inIsMet ? null : () => Label.localiser(inNeedKey);
-    }
+    /// <summary>Switches Continue on or off; while it is off, resting on it or pressing it tells the player what it needs.</summary>
+    protected void RequireForContinue(bool inIsMet, string inNeedKey) => WaitForContinue(inIsMet, inNeedKey);
 
     /// <summary>Puts the bar back as <see cref="navBarSettings"/> has it.</summary>
     public void SetupNavigationBar() => topBar.Setup(navBarSettings, "");

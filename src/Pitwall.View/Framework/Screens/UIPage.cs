@@ -14,6 +14,13 @@ public abstract class UIPage : Widget
     {
         set => topBar.SetContinueInteractable(value);
     }
+
+    /// <summary>
+    /// Switches Continue on or off, and while it is off, says at the button, when it is pressed or rested on, what it waits for: a
+    /// choice still to make, or something still playing out. A Continue greyed with no reason leaves the player guessing.
+    /// </summary>
+    protected void WaitForContinue(bool inIsMet, string inNeedKey) => topBar.continueButton.Require(inIsMet, inNeedKey);
+
     public bool backButtonActive
     {
         set => topBar.SetBackActive(value);

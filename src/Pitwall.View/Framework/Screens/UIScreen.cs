@@ -84,28 +84,16 @@ public abstract class UIScreen : UIPage
     /// <summary>Lets Escape close something of the screen's own before it does anything else. True if it did.</summary>
     public virtual bool ClosePopup() => false;
 
-    private (string? key, Func<string?>? tip) mContinueNeed;
-
     /// <summary>Holds Continue back until something has been done, and says beside it what.</summary>
     public void RequireForContinue(bool inIsMet, string inNeedKey)
     {
-        continueButtonInteractable = inIsMet;
-        // The hint beside the bar's figures says what Continue waits for, and so does Continue itself when it is pressed. Some
-        // screens ask every frame: the tip is made once while its need stands.
-        ContinueButton button = topBar.continueButton;
+        // The hint beside the bar's figures says what Continue waits for, and so does Continue itself when it is pressed.
+        WaitForContinue(inIsMet, inNeedKey);
         if (inIsMet)
-        {
-            button.tooltip = null;
             topBar.HideProgressError();
-            return;
-        }
-        if (!ReferenceEquals(button.tooltip, mContinueNeed.tip) || inNeedKey != mContinueNeed.key)
-            button.tooltip = (mContinueNeed = (inNeedKey, NeedOf(inNeedKey))).tip;
-        topBar.ShowProgressError(Localisation.Localise(inNeedKey));
+        else
+            topBar.ShowProgressError(Localisation.Localise(inNeedKey));
     }
-
-    // Made apart from RequireForContinue, where a lambda over its key would cost every call a closure, met or not.
-    private static Func<string?> NeedOf(string inKey) => () => Label.localiser(inKey);
 
     public void SetAddToBackStack(bool inAdd) => dontAddToBackStack = !inAdd;
 

@@ -26,4 +26,6 @@ public static class BankTexts
     public const string ARace = "VKR_Frontend_BankARace";
     public const string Goes = "VKR_Frontend_BankGoes";
     public const string Stays = "VKR_Frontend_BankStays";
+    public const string CutMore = "VKR_Frontend_BankCutMore";
+    public const string ChooseLeavers = "VKR_Frontend_BankChooseLeavers";
 }

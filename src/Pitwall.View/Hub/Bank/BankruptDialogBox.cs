@@ -76,7 +76,10 @@ public sealed class BankruptDialogBox : UIDialogBox
     private void OnToggle()
     {
         bool isEnough = mCuts.IsEnough(chosen);
-        continueButtonInteractable = isEnough || mCuts.isHopeless;
+        RequireForContinue(
+            isEnough || mCuts.isHopeless,
+            mCuts.cause == Redundancies.Cause.LeavingEndurance ? BankTexts.ChooseLeavers : BankTexts.CutMore
+        );
         string verdict =
             mCuts.cause == Redundancies.Cause.LeavingEndurance
                 ? Words.Say(BankTexts.Chosen, chosen.Length, mCuts.surplusDrivers)

@@ -21,4 +21,5 @@ public static class CeremonyTexts
     public const string Actual = "VKR_Frontend_CeremonyActual";
     public const string Prize = "VKR_Frontend_CeremonyPrize";
     public const string PrizeToYou = "VKR_Frontend_CeremonyPrizeToYou";
+    public const string Counting = "VKR_Frontend_CeremonyCounting";
 }

@@ -89,7 +89,7 @@ public sealed class EndSeasonFinanceScreen : UIScreen
 
     private System.Collections.IEnumerator Collect()
     {
-        continueButtonInteractable = false;
+        WaitForContinue(false, CeremonyTexts.Counting);
         var total = new UIAnimatedCurrencyHelper(UIAnimatedCurrencyHelper.Currency.TotalMoney, topBar);
         long balance = game.financeManager.GetBalance();
         season.CollectPodiumPrizeMoney();

@@ -49,7 +49,7 @@ public sealed partial class ChallengeInfoScreen : UIScreen
             : save.isFinished ? ChallengeScreenTexts.SeeResult
             : ChallengeScreenTexts.Resume
         );
-        continueButtonInteractable = !saves.IsSlotBlocked(mSlot);
+        WaitForContinue(!saves.IsSlotBlocked(mSlot), SaveTexts.FolderInTheWay);
         mCloud.Setup(mSlot);
         mSaveInfo.SetActive(save is not null);
         mNoSave.SetActive(save is null);

@@ -11,4 +11,5 @@ public static class ExperienceTexts
     public const string Claim = "VKR_Frontend_ExperienceClaim";
     public const string Or = "VKR_Frontend_ExperienceOr";
     public const string ChooseReward = "VKR_Frontend_ExperienceChooseReward";
+    public const string PickOne = "VKR_Frontend_ExperiencePickOne";
 }

@@ -54,7 +54,8 @@ public sealed class XPBonusSelect : UIDialogBox
         if (mGroup.selected is not RewardOption chosen)
             return;
 
-        continueButtonInteractable = mOptions.interactable = false;
+        RequireForContinue(false, BarTexts.WaitToFinish);
+        mOptions.interactable = false;
         player.ClaimLevelReward(chosen.reward);
         mLevels.FindAll<LevelBadge>()[0].FadeTo(0f, Motion.Slow);
         mImpacts.Pulse();
@@ -83,7 +84,7 @@ public sealed class XPBonusSelect : UIDialogBox
     private void ShowSelection()
     {
         var chosen = mGroup.selected as RewardOption;
-        continueButtonInteractable = chosen is not null;
+        RequireForContinue(chosen is not null, ExperienceTexts.PickOne);
         mPrompt.SetActive(chosen is null);
         mImpacts.ShowImpacts(chosen is null ? [] : [chosen.reward]);
     }

@@ -37,7 +37,7 @@ public sealed class InvitationalPostEventScreen : UIScreen
 
     public override NavigationButtonEvent OnContinueButton()
     {
-        continueButtonInteractable = false;
+        WaitForContinue(false, CeremonyTexts.Counting);
         StartRoutine(CountThePrize());
         return NavigationButtonEvent.HandledByScreen;
     }

@@ -39,7 +39,8 @@ public sealed partial class FinanceDialogBox : UIDialogBox
 
     public override void OnContinueButton()
     {
-        continueButtonInteractable = backButtonInteractable = false;
+        RequireForContinue(false, BarTexts.WaitToFinish);
+        backButtonInteractable = false;
         StartRoutine(CountAndConfirm(request!));
     }
 

@@ -65,7 +65,7 @@ public sealed class PoliticsScreen : UIScreen
 
     protected override void Update()
     {
-        continueButtonInteractable = state != ScreenState.VoteResult || mVotingResultsWidget.isFinished;
+        WaitForContinue(state != ScreenState.VoteResult || mVotingResultsWidget.isFinished, BarTexts.WaitToFinish);
         backButtonActive = state is ScreenState.PickingForcedVote or ScreenState.PickingTracksForForcedVote;
     }
 

@@ -170,7 +170,7 @@ public sealed partial class SaveGameSlotWidget : Column
         mPlay.kind =
             save is not null || saves.GetFreeSlots().Count == SaveSystem.baseGameSaveSlots ? Button.Kind.Primary : Button.Kind.Regular;
         // A career begun where nothing can be saved would be lost, however long it was played.
-        mPlay.interactable = !saves.IsSlotBlocked(inSlot);
+        mPlay.Require(!saves.IsSlotBlocked(inSlot), SaveTexts.FolderInTheWay);
         mDelete.SetActive(save is not null || saves.IsSlotUnreadable(inSlot));
         mCopy.SetActive(save is not null);
         mCopy.interactable = saves.GetFreeSlots().Count > 0;

@@ -60,4 +60,5 @@ public static class SaveTexts
     public const string CloudUnreadable = "VKR_Frontend_SaveCloudUnreadable";
     public const string Download = "VKR_Frontend_10007271";
     public const string Upload = "VKR_Frontend_10007272";
+    public const string FolderInTheWay = "VKR_Frontend_SaveFolderInTheWay";
 }

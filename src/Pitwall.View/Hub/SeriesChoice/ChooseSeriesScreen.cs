@@ -148,7 +148,7 @@ public sealed partial class ChooseSeriesScreen : UIScreen
 
     private System.Collections.IEnumerator RevealTier(Championship.Tier inTier)
     {
-        continueButtonInteractable = false;
+        WaitForContinue(false, SeriesTexts.Unlocking);
         mCards.ForEach(card => card.Unlock(inTier));
         Presenters.sound?.Play(SoundID.Applause);
         yield return Wait.UnscaledSeconds(UNLOCK_SECONDS);

@@ -37,4 +37,6 @@ public static class SeriesTexts
             Championship.Tier.Three => TierThree,
             _ => TierFour,
         };
+
+    public const string Unlocking = "VKR_Frontend_SeriesUnlocking";
 }

@@ -56,4 +56,5 @@ public static class AcademyTexts
     public const string RacingStats = "VKR_Frontend_AcademyRacingStats";
     public const string FillEveryPlace = "VKR_Frontend_AcademyFillEveryPlace";
     public const string AnswerFirst = "VKR_Frontend_AcademyAnswerFirst";
+    public const string WaitReveal = "VKR_Frontend_AcademyWaitReveal";
 }

@@ -81,7 +81,7 @@ public sealed partial class YoungDriverGraduationScreen : UIScreen
         step = inStep;
         mStart.SetActive(inStep == Step.Start);
         mReveal.SetActive(inStep != Step.Start);
-        continueButtonInteractable = inStep == Step.Start;
+        WaitForContinue(inStep == Step.Start, AcademyTexts.WaitReveal);
     }
 
     private IEnumerator RevealStats(YoungDriver inYoungDriver)

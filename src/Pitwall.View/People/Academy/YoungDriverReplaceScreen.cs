@@ -15,7 +15,8 @@ public sealed class YoungDriverReplaceScreen() : ReplacePersonScreen(DealTexts.S
 
     public override NavigationButtonEvent OnContinueButton()
     {
-        continueButtonInteractable = backButtonInteractable = false;
+        WaitForContinue(false, BarTexts.WaitToFinish);
+        backButtonInteractable = false;
         DriverSigning.SignGraduate(graduate, (Driver)personToReplace, mContractOffer, YoungDriverGraduationScreen.MoveOn);
         return NavigationButtonEvent.HandledByScreen;
     }

@@ -13,7 +13,8 @@ public sealed class ContractNegotiationDialogBox : UIDialogBox
     public void Show(DriverNegotiation inTalks, float inPreviousOpinion, Action inOnContinue)
     {
         mOnContinueAction = inOnContinue;
-        backButtonActive = continueButtonInteractable = false;
+        backButtonActive = false;
+        RequireForContinue(false, DealTexts.WaitAnswer);
         mComment.text = "";
         mTable.Setup(inTalks.driver);
         (mTable.threshold, mTable.opinion) = (inTalks.threshold, inPreviousOpinion);

@@ -62,7 +62,8 @@ public sealed partial class ContractNegotiationScreen : UIScreen
 
     private IEnumerator PlayPreliminaryNegotiations()
     {
-        continueButtonInteractable = mNegotiationWidget.interactable = false;
+        WaitForContinue(false, DealTexts.WaitSmallTalk);
+        mNegotiationWidget.interactable = false;
         (mTable.threshold, mTable.opinion) = (1f, 0f);
         mTable.ShowVerdict(DealTexts.SmallTalk, Theme.Quiet);
         mTable.ShowPatience(0, 0);
@@ -89,7 +90,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
 
     private void OnDealChanged()
     {
-        continueButtonInteractable = talks.isOpen;
+        WaitForContinue(talks.isOpen, DealTexts.TalksOver);
         mTable.ShowVerdict(DealTexts.YourMove, Theme.Ink);
     }
 
@@ -105,7 +106,7 @@ public sealed partial class ContractNegotiationScreen : UIScreen
             return;
         }
 
-        continueButtonInteractable = false;
+        WaitForContinue(false, DealTexts.WaitAnswer);
         talks.Propose(offer);
         dialogs.GetDialog<ContractNegotiationDialogBox>().Show(talks, mTable.opinion, OnAnswerRead);
     }

@@ -42,4 +42,7 @@ public static class DealTexts
     public const string AcceptSwap = "VKR_Frontend_10006719";
     public const string Standing = "VKR_Frontend_DealStanding";
     public const string ChangeOffer = "VKR_Frontend_DealChangeOffer";
+    public const string WaitSmallTalk = "VKR_Frontend_DealWaitSmallTalk";
+    public const string TalksOver = "VKR_Frontend_DealTalksOver";
+    public const string WaitAnswer = "VKR_Frontend_DealWaitAnswer";
 }

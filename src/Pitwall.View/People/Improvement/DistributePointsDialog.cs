@@ -88,7 +88,8 @@ public sealed class DistributePointsDialog : UIDialogBox
             Words.IsSingular(mPlan.pointsLeft) ? ImprovementTexts.PointLeft : ImprovementTexts.PointsLeft,
             mPlan.driver.improvement.pointsToSpend
         );
-        continueButtonInteractable = mResetButton.interactable = hasSpent;
+        RequireForContinue(hasSpent, ImprovementTexts.SpendFirst);
+        mResetButton.interactable = hasSpent;
         SetContinueButtonLabelLocalise(DealTexts.Confirm);
         SetBackButtonLabelLocalise(hasSpent ? ImprovementTexts.Undo : DealTexts.Cancel);
         foreach (UIPerformanceStat row in mPerformanceStatsGrid.shownItems)

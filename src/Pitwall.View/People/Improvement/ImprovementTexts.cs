@@ -24,4 +24,5 @@ public static class ImprovementTexts
     public const string NoTraitChange = "VKR_Frontend_ImprovementNoTraitChange";
     public const string Reset = "VKR_Frontend_ImprovementReset";
     public const string Undo = "VKR_Frontend_10005777";
+    public const string SpendFirst = "VKR_Frontend_ImprovementSpendFirst";
 }

@@ -141,7 +141,11 @@ public sealed partial class DriverStrategyScreen : UIScreen
         else
             topBar.HideProgressError();
         topBar.SetSessionDataObjectsActive(!isBlocked);
-        continueButtonInteractable = screenState == ScreenState.CarSetup ? mSetupSettingsWidget.showsVerdict : !isBlocked;
+        // The setup's own Choose tyres moves on at any time; Continue waits until no card is left to play.
+        if (screenState == ScreenState.CarSetup)
+            WaitForContinue(mSetupSettingsWidget.showsVerdict, StrategyTexts.FinishSetup);
+        else
+            WaitForContinue(!isBlocked, StrategyTexts.NothingToChange);
         SetContinueButtonLabelLocalise(GetContinueLabel());
     }
 

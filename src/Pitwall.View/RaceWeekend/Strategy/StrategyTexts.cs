@@ -45,4 +45,5 @@ public static class StrategyTexts
     public const string FreeToRace = "VKR_Frontend_StrategyFreeToRace";
     public const string LetTeamMateBy = "VKR_Frontend_StrategyLetTeamMateBy";
     public const string CrewAtWork = "VKR_Frontend_10005044";
+    public const string FinishSetup = "VKR_Frontend_StrategyFinishSetup";
 }

@@ -72,7 +72,7 @@ public sealed class PreSeasonTestingScreen : UIScreen
             mPreSeasonTesting.StartSession(Game.instance.sessionContext);
 
         bool isFinished = mPreSeasonTesting.state == PreSeasonTesting.State.Finished;
-        continueButtonInteractable = isFinished;
+        WaitForContinue(isFinished, TestingTexts.WaitForEnd);
         mProgress.caption.key = isFinished ? TestingTexts.Finished : TestingTexts.Running;
         mMinutesLeft.Show(isFinished ? null : Maths.CeilToInt(GameUtility.SecondsToMinutes(mPreSeasonTesting.sessionTime)));
         mProgress.bar.value = 1f - mPreSeasonTesting.sessionTimeNormalized;

@@ -7,4 +7,5 @@ public static class TestingTexts
     public const string Waiting = "VKR_Frontend_TestingWaiting";
     public const string Running = "VKR_Frontend_TestingRunning";
     public const string Finished = "VKR_Frontend_TestingFinished";
+    public const string WaitForEnd = "VKR_Frontend_TestingWaitForEnd";
 }
