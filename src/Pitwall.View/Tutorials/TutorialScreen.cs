@@ -19,7 +19,10 @@ public class TutorialScreen : Widget
     public int validUntilYear { get; init; } = int.MaxValue;
     public FullScreenTutorial? fullScreenTutorial { get; init; }
 
-    /// <summary>This screen's steps of the guided build. They start again on each visit, as the screen itself does.</summary>
+    /// <summary>
+    /// This screen's steps of the guided build. They start again on each visit, as the screen itself does, and go on from where they
+    /// were on the return from a save.
+    /// </summary>
     public TutorialChain[] chain { get; init; } = [];
 
     public IEnumerable<Tutorial> records => fullScreenTutorial is null ? tutorials : tutorials.Prepend<Tutorial>(fullScreenTutorial);
@@ -57,9 +60,12 @@ public class TutorialScreen : Widget
 
     public void OnStepTaken() => mStepsTaken++;
 
+    /// <summary>The screen is visited anew, rather than returned to from a save.</summary>
+    public void StartVisit() => mStepsTaken = 0;
+
     public void TurnOff()
     {
-        (mCurrentStage, mStepsTaken) = (TutorialStage.Stage1, 0);
+        mCurrentStage = TutorialStage.Stage1;
         SetActive(false);
     }
 

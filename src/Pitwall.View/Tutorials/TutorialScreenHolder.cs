@@ -39,7 +39,11 @@ public sealed class TutorialScreenHolder : ViewService, ITutorialHolder
     {
         TutorialScreen? screen = GetCurrentScreen();
         if (screen != mCurrent)
+        {
             mCurrent?.TurnOff();
+            if (ui.navigationType != NavigationType.Return)
+                screen?.StartVisit();
+        }
         mCurrent = screen;
         screen?.SetActive(screen == mCurrentDialogBox || !isScreenCovered);
     }

@@ -39,6 +39,30 @@ public sealed class GarageTests : OwnPlaytest
     }
 
     [Fact]
+    public void SavingFromTheMenuKeepsTheRolesGivenOnTheDesign()
+    {
+        string[] given = ["Performance0", "Reliability1", "Boost"];
+        mPlay.Open<PartDesignScreen>();
+        mPlay.Click($"Design{WING}");
+        Array.ForEach(given, mPlay.Click);
+        mPlay.Click("Menu");
+        mPlay.Click(SideMenuTexts.Save);
+        mPlay.Settle();
+
+        Assert.IsType<DesignPartsScreen>(mPlay.front);
+        Assert.All(given, name => Assert.True(IsOn(name), name));
+        mPlay.Click("Performance2");
+        Assert.True(mPlay.ui.navigationBars.topBar.continueButton.interactable);
+
+        // Another visit is another design.
+        mPlay.Back();
+        mPlay.Click($"Design{WING}");
+        Assert.All(given, name => Assert.False(IsOn(name), name));
+    }
+
+    private bool IsOn(string inName) => mPlay.Find<Toggle>(toggle => toggle.name == inName).isOn;
+
+    [Fact]
     public void TheHomeScreenSaysThatAFinishedPartWaitsToBeFitted()
     {
         mPlay.Open<PartDesignScreen>();

@@ -88,6 +88,23 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.False(tutorials.isRunningPartBuildTutorial);
     }
 
+    [Fact]
+    public void ASaveInTheMiddleOfTheGuidedBuildGoesOnFromTheStepItReached()
+    {
+        mPlay.StartCareer();
+        ReadUntil(nameof(TutorialChain.Action.SelectPerformance2));
+
+        mPlay.app.saveSystem.Save(EGameState.None, inClearBackStack: true);
+        mPlay.Settle();
+        mPlay.Wait(2f);
+        Assert.IsType<DesignPartsScreen>(mPlay.front);
+        Assert.Equal(
+            TutorialChain.Action.SelectPerformance2,
+            Assert.Single(mPlay.stage.FindAll<TutorialChain>(), step => step.activeInHierarchy).action
+        );
+        Assert.All(["Performance0", "Reliability1"], name => Assert.True(mPlay.Find<Toggle>(toggle => toggle.name == name).isOn, name));
+    }
+
     // The guided build is finished as soon as it is ordered, so neither its card nor the design office quotes the usual weeks.
     [Fact]
     public void TheGuidedBuildIsQuotedAsReadyAtOnceAndAnyOtherInWeeks()

@@ -19,15 +19,23 @@ public sealed partial class DesignPartsScreen : UIScreen
     {
         base.OnEnter();
         dontAddToBackStack = true;
-        mDesign = new PartDesign(Game.instance.partBuilder.GetTypeToBuild());
+        CarPart.PartType type = Game.instance.partBuilder.GetTypeToBuild();
+        bool isTutorial = Game.instance.tutorialManager.isRunningPartBuildTutorial;
+        backButtonActive = !isTutorial;
+
+        // Back from a save the design is as the player left it: saving is no reason to give the engineers their roles again.
+        if (ui.navigationType == NavigationType.Return && mDesign is { } design && design.type == type)
+        {
+            Refresh();
+            return;
+        }
+
+        mDesign = new PartDesign(type);
         if (!PartDesign.CanDesign(mDesign.type))
         {
             ui.ChangeScreen<PartDesignScreen>();
             return;
         }
-
-        bool isTutorial = Game.instance.tutorialManager.isRunningPartBuildTutorial;
-        backButtonActive = !isTutorial;
 
         mPartName.text = CarPart.Describe(DesignTexts.NewPart, mDesign.type);
 
