@@ -75,6 +75,30 @@ public class FinanceTests
         Assert.Equal(["3 left", "2 left", "fine", "3 left", "2 left", "1 left", "bankrupt", "bankrupt"], bank.letters);
     }
 
+    // A pay driver's backers go with him: the bank's cuts must count what they brought, so that the figure the cuts promise is the
+    // one they leave, and a team that can break even by keeping him is not wound up for want of letting him go.
+    [Fact]
+    public void TheBanksCutsLeaveTheCostPerRaceThatTheyPromise()
+    {
+        using var test = TestGame.NewCareer();
+        Driver backed = test.team.SeatedDrivers()[0];
+        backed.traits.SetPermanentTrait(TraitID.PayDriver);
+        finance.UpdateAllPerRaceCosts();
+        Person[] others = [.. new Redundancies(Redundancies.Cause.Bankruptcy).candidates.Where(person => person != backed)];
+        finance.AddBonusPayment(-new Redundancies(Redundancies.Cause.Bankruptcy).GetPerRaceTotalWithout(others));
+
+        var cuts = new Redundancies(Redundancies.Cause.Bankruptcy);
+        Assert.True(Redundancies.GetSaving(backed) < 0);
+        Assert.False(cuts.isHopeless);
+        Assert.True(cuts.IsEnough(others));
+        Assert.False(cuts.IsEnough([.. others, backed]));
+
+        Person[] leaving = [backed, test.team.engineers[0]];
+        long promised = cuts.GetPerRaceTotalWithout(leaving);
+        cuts.CarryOut(leaving, () => { });
+        Assert.Equal(promised, finance.GetPerRaceCostTotal());
+    }
+
     private static Transaction Debit(long inAmount) => new(inAmount, Transaction.Group.Parts, Transaction.Type.Debit, "");
 
     private sealed class Bank : IFinancePresenter, IPaymentPresenter

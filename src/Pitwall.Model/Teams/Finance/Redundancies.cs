@@ -17,12 +17,17 @@ public sealed class Redundancies(Redundancies.Cause inCause)
         inCause == Cause.Bankruptcy ? [.. team.SeatedDrivers(), .. team.engineers, .. team.mechanics] : [.. team.SeatedDrivers()];
     public int surplusDrivers => candidates.Length - Team.mainDriverCount;
 
-    /// <summary>Not even letting everybody go would do.</summary>
-    public bool isHopeless => inCause == Cause.Bankruptcy && !IsEnough(candidates);
+    /// <summary>Not even letting go everybody whose going saves money would do.</summary>
+    public bool isHopeless => inCause == Cause.Bankruptcy && !IsEnough([.. candidates.Where(person => GetSaving(person) > 0)]);
 
     private static Team team => Game.instance.player.team;
 
-    public static int GetSaving(Person inPerson) => inPerson.GetBaseContract()?.perRaceCost ?? 0;
+    /// <summary>
+    /// What the books gain each race once this person is gone: their wage, less what a pay driver's backers bring, which goes with
+    /// him. Letting such a driver go may cost more than it saves.
+    /// </summary>
+    public static int GetSaving(Person inPerson) =>
+        (inPerson.GetBaseContract()?.perRaceCost ?? 0) - (inPerson is Driver driver ? (int)driver.traits.perRacePayment : 0);
 
     public long GetPerRaceTotalWithout(Person[] inLeaving) =>
         Game.instance.financeManager.GetPerRaceCostTotal() + inLeaving.Sum(person => (long)GetSaving(person));
