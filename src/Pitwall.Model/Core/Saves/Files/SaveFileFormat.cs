@@ -61,7 +61,6 @@ public static class SaveFileFormat
         "SaveFileInfo.isFinished",
         "SaveFileInfo.isSeasonOver",
         "SaveFileInfo.saveNumber",
-        "SessionManager.mFollowedCar",
         "SetupCards.mQualityLostToBust",
         "SponsorContract.mSignedGridSize",
         "SponsorContract.mSignedTier",
