@@ -22,8 +22,16 @@ public partial class SaveSystem
         currentSlot = inSlot;
         state = State.Loading;
         Game.instance?.Destroy();
-        var path = GetLoadPath(inSlot);
-        mLoadWorker = StartWorker(loadDurationPrediction, () => ReadDataFromFile(path));
+        var (path, main) = (GetLoadPath(inSlot), GetSlotFilePath(inSlot, SlotFile.Main));
+        mLoadWorker = StartWorker(
+            loadDurationPrediction,
+            () =>
+            {
+                // Taken before the game is read, so that a file replaced in between is taken for a change, never the other way.
+                mMainAsKept = (inSlot, ChecksumOf(main));
+                return ReadDataFromFile(path);
+            }
+        );
     }
 
     private static Game ReadDataFromFile(string inPath)
