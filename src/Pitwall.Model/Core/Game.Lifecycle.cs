@@ -19,6 +19,7 @@ public partial class Game
         entityManager.OnSave();
         App.instance.playerExperience.OnSave();
         time.OnSave();
+        sessionManager.OnSave(stateManager.currentState is SessionState);
     }
 
     public void OnLoad()

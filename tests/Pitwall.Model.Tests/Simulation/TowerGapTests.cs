@@ -54,6 +54,51 @@ public sealed class TowerGapTests
         Assert.True(goneBy > 0, "nobody went by a car in its box");
     }
 
+    // The standings wait for a gate and their next turn, once a second, to put a car that went by one in its box ahead of it: until then
+    // it was placed behind and lifted to the gap of the car it had left standing, one figure for both, and the car panels and the
+    // strategy page read it so too.
+    [Fact]
+    public void ACarThatGoesByOneInItsBoxNeverShowsItsGap()
+    {
+        const float APART = 10f;
+        const float NEAR = 100f;
+        using TestGame test = TestGame.NewLiveRace(Championship.Series.Endurance, 0);
+        SessionManager session = test.game.sessionManager;
+        test.StepUntil(() => session.standings[0].timer.lap == 1, FRAMES_FOR_A_FEW_LAPS);
+
+        List<RacingVehicle> called = [.. session.standings.Take(4)];
+        called.ForEach(racer => racer.strategy.Pit());
+        int goneBy = 0;
+        test.StepUntil(
+            () =>
+            {
+                IReadOnlyList<RacingVehicle> order = session.shownOrder;
+                foreach (RacingVehicle stopped in called.Where(racer => racer.pathState.IsInState(StateType.Pitbox)))
+                {
+                    goneBy += order.Count(racer =>
+                        HasGoneBy(racer, stopped) && Vector3.Distance(racer.transform.position, stopped.transform.position) < NEAR
+                    );
+                    int place = session.GetShownPlace(stopped);
+                    if (place >= order.Count || order[place] is not { } behind || !HasGoneBy(behind, stopped))
+                        continue;
+                    float gap = session.GetShownGapToLeader(behind);
+                    Assert.True(
+                        GameUtility.GetShownGap(gap, session.GetShownGapToLeader(stopped)) > 0f,
+                        $"{behind.driver.lastName}, gone by {stopped.driver.lastName} in its box, is shown behind it at its gap, +{gap:0.000}"
+                    );
+                }
+                return called.All(racer => racer.timer.stops == 1 && racer.pathController.isOnTrack);
+            },
+            FRAMES_FOR_A_FEW_LAPS
+        );
+        Assert.True(goneBy > 0, "nobody went by a car in its box");
+
+        static bool HasGoneBy(RacingVehicle inRacer, RacingVehicle inStopped) =>
+            inRacer.pathController.isOnTrack
+            && inRacer.timer.lap == inStopped.timer.lap
+            && SessionManager.GetLeadOnRoad(inStopped, inRacer) < -APART;
+    }
+
     // A car out of the race is no longer timed: its clock stopped when it retired. The leader retiring just after the line went on
     // round the lap to its garage ahead of the cars that had still to go by it and posted that stopped time at each gate it passed,
     // as the first of its lap there; a car timed against it was shown every second since the leader retired, and lent that down.

@@ -146,6 +146,28 @@ public sealed class SavingInPlayTests : OwnPlaytest
         Assert.Equal(before, kinds.Select(loaded.GetNotificationNumber));
     }
 
+    // A race loaded from a save is looked at as it was left: the camera follows the car it followed then, a rival picked out or the
+    // player's car that runs behind, not the player's leading car.
+    [Fact]
+    public void ARaceLoadedFollowsTheCarThatItFollowedWhenSaved()
+    {
+        mPlay.StartCareer();
+        new Autoplayer(mPlay) { isDiligent = false }.PlayUntil(() =>
+            mPlay.game.stateManager.currentState is RaceSessionState && mPlay.firstCar.timer.lap == 1
+        );
+        RacingVehicle trailing = mPlay.game.vehicleManager.GetPlayerVehicles().MaxBy(car => car.standingsPosition)!;
+        RacingVehicle rival = mPlay.game.sessionManager.standings.Last(car => !car.IsPlayersDriver());
+        // Each load is a game of its own, whose cars are found by who drives them.
+        foreach (string followed in new[] { rival.driver.lastName, trailing.driver.lastName })
+        {
+            CameraManager.instance.SetTarget(mPlay.game.sessionManager.standings.Single(car => car.driver.lastName == followed), false);
+            Save();
+            QuitAndLoad(SaveSystem.Slot.One);
+            Assert.IsType<SessionHUD>(mPlay.front);
+            Assert.Equal(followed, ((RacingVehicle)CameraManager.instance.target!).driver.lastName);
+        }
+    }
+
     // The close button loses nothing unasked: a career changed since it was saved asks first, and No leaves it as it was; one just
     // loaded or saved, however long it has been looked at since, closes at once, as the title does.
     [Fact]

@@ -198,8 +198,9 @@ public sealed class FigureCheck
 
     // Two cars a length or more apart, one of them or both in the pits, are at different places on the lap, so the one behind has lost
     // more and shows more. The pit lane runs beside the track, so a car there and one on the track are apart by the length of the lap
-    // between them, not by the lane's width. The order is put right once a second: a car that has gone by another on the road since then
-    // is level with it until it is, and no longer.
+    // between them, not by the lane's width. The order is put right once a second: a car in the pits that has gone by another on the
+    // road since then is level with it until it is, and no longer. A car on the track that has gone by one in the pits is shown ahead
+    // of it at once.
     private void CheckApartInPits(RacingVehicle inVehicle, RacingVehicle inAhead, float inGap, float inAheadGap)
     {
         const float APART = 10f;
@@ -219,6 +220,7 @@ public sealed class FigureCheck
             mLevelSince[inVehicle] = (inAhead, inVehicle.timer.sessionTime);
         bool isExcused =
             isLevel
+            && !isOnTrack
             && mLevelSince.TryGetValue(inVehicle, out var since)
             && inVehicle.timer.sessionTime - since.time <= SessionState.STANDINGS_INTERVAL + GameTimer.simulationDeltaTime;
         if (isLevel && !isExcused)

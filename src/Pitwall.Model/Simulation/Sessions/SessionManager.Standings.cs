@@ -66,7 +66,9 @@ public partial class SessionManager
     /// timed every car read the gap of the one timed last, five in a row off the start: the standings are put in order only about once
     /// a second, and a car that went by others meanwhile was placed behind them; nearly abreast in a slow corner the order on the road
     /// turned over step by step, while the gates had timed them one by one; and a car stopped on the track, losing a second a second,
-    /// lent that to each car closing on it. In the pits the standings hold. Elsewhere, and once the flag has fallen, the standings.
+    /// lent that to each car closing on it. A car on the track that has gone by one in the pits is shown ahead of it at once: the
+    /// standings wait for the next gate and their next turn, and meanwhile it read the gap of the car it had left in its box.
+    /// Elsewhere, and once the flag has fallen, the standings.
     /// </summary>
     public IReadOnlyList<RacingVehicle> shownOrder
     {
@@ -83,7 +85,7 @@ public partial class SessionManager
                     mOwnGaps[car.id] = GetOwnGap(car);
                 for (int i = 1; i < next.Count; i++)
                 {
-                    for (int j = i; j > 0 && IsTimedAhead(next[j], next[j - 1]); j--)
+                    for (int j = i; j > 0 && (IsTimedAhead(next[j], next[j - 1]) || HasGoneByInPits(next, j)); j--)
                         (next[j], next[j - 1]) = (next[j - 1], next[j]);
                 }
                 if (!IsSameOrder(next, mShownOrder))
@@ -130,9 +132,12 @@ public partial class SessionManager
         int index = IndexIn(order, inVehicle);
         if (!isRace || index < 0)
             return inVehicle.timer.gapToLeader;
-        if (!inVehicle.timer.hasBeenTimed)
-            return 0f;
+        return inVehicle.timer.hasBeenTimed ? GetGapToLeaderIn(order, index) : 0f;
+    }
 
+    /// <summary>The gap to the leader that the timing would show the car at that place of an order.</summary>
+    private float GetGapToLeaderIn(IReadOnlyList<RacingVehicle> order, int index)
+    {
         float gap = 0f;
         // The nearest car placed ahead that is still running and the nearest that a car placed behind it has gone by, and every car placed
         // ahead in the pits, each with its own gap: the one its gates and any time standing still give it, before any car ahead lifted it.
@@ -462,6 +467,30 @@ public partial class SessionManager
         && !inVehicle.behaviourManager.isOutOfRace
         && !inOther.behaviourManager.isOutOfRace
         && GetLeadOnRoad(inOther, inVehicle) < TIMED_APART;
+
+    /// <summary>
+    /// Whether the car at that place of the order, on the track, has gone by the one placed ahead of it in the pits on the same lap, and
+    /// would show that car's gap behind it, or that car leads. Two cars in the lane are left to the standings, since
+    /// the lane's own gaps are only as fresh as the gates beside it; so is a car that has lost more, which shows its own gap wherever it
+    /// stands, as one does that has still to go by another further up the lane, which led it through the gate behind long before: put
+    /// ahead of the car in its box, it lent that car its reading for a moment.
+    /// </summary>
+    private bool HasGoneByInPits(List<RacingVehicle> inOrder, int inPlace)
+    {
+        RacingVehicle car = inOrder[inPlace];
+        RacingVehicle ahead = inOrder[inPlace - 1];
+        bool hasGoneBy =
+            car.pathController.isOnTrack
+            && !ahead.pathController.isOnTrack
+            && car.timer is { hasBeenTimed: true, hasSeenChequeredFlag: false }
+            && ahead.timer is { hasBeenTimed: true, hasSeenChequeredFlag: false }
+            && !car.behaviourManager.isOutOfRace
+            && !ahead.behaviourManager.isOutOfRace
+            && HasGoneBy(car, ahead);
+        if (!hasGoneBy)
+            return false;
+        return inPlace == 1 || GameUtility.GetShownGap(GetGapToLeaderIn(inOrder, inPlace), GetGapToLeaderIn(inOrder, inPlace - 1)) <= 0f;
+    }
 
     /// <summary>A car's gap as its own gates and any time standing still give it, before any car placed ahead lifts it.</summary>
     private float GetOwnGap(RacingVehicle inVehicle)

@@ -32,12 +32,32 @@ public partial class SessionManager
     private bool mHasSessionEnded;
     private bool mHasHitPostRaceFinancesScreen;
 
+    // The car that the camera followed when a session under way was saved, which it follows again once loaded.
+    private RacingVehicle? mFollowedCar;
+
     [NonSerialized]
     private SessionContext mContext = null!;
 
     public event Action? FlagChanged;
     public event Action? OnSessionStart;
     public event Action? OnSessionEnd;
+
+    /// <summary>
+    /// Keeps, for the save, the car that the camera follows in a session under way (<paramref name="inIsUnderWay"/>): loaded, the
+    /// race is looked at as it was, not from the player's leading car when another car was followed.
+    /// </summary>
+    public void OnSave(bool inIsUnderWay) =>
+        mFollowedCar =
+            inIsUnderWay && Presenters.camera?.target is RacingVehicle followed && mStandings.Contains(followed) ? followed : null;
+
+    /// <summary>Follows the car that was followed when the session was saved, or else the player's leading car.</summary>
+    public void FollowAsSaved()
+    {
+        if (mFollowedCar is { } followed && mStandings.Contains(followed))
+            Presenters.camera?.SetTarget(followed, inTransition: false);
+        else
+            Presenters.camera?.SetDefaultTarget();
+    }
 
     /// <summary>What this session's cars and directors work with.</summary>
     public SessionContext context => mContext;

@@ -6,6 +6,10 @@ public interface ICameraPresenter
     /// <summary>Follows the player's leading car.</summary>
     void SetDefaultTarget();
     void SetTarget(Vehicle inVehicle);
+    void SetTarget(Vehicle inVehicle, bool inTransition);
+
+    /// <summary>The car followed, if any.</summary>
+    Vehicle? target { get; }
     void OnCircuitSceneLoaded();
     void OnSessionEnd();
     void OnRaceSpeedChanged(GameTimer.Speed inSpeed);

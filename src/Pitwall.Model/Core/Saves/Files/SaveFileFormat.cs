@@ -61,6 +61,7 @@ public static class SaveFileFormat
         "SaveFileInfo.isFinished",
         "SaveFileInfo.isSeasonOver",
         "SaveFileInfo.saveNumber",
+        "SessionManager.mFollowedCar",
         "SetupCards.mQualityLostToBust",
         "SponsorContract.mSignedGridSize",
         "SponsorContract.mSignedTier",

@@ -30,7 +30,7 @@ public abstract class SessionState : WeekendState
     public override void OnReEnterFromSave()
     {
         RestoreCircuit(inPause: type != EGameState.RaceGrid);
-        Presenters.camera?.SetDefaultTarget();
+        session.FollowAsSaved();
         PlayAmbience();
         Presenters.sound?.FadeOut(SoundID.Music, MUSIC_FADE_DURATION);
     }
