@@ -28,7 +28,10 @@ public partial class SaveSystem
             () =>
             {
                 // Taken before the game is read, so that a file replaced in between is taken for a change, never the other way.
-                mMainAsKept = (inSlot, ChecksumOf(main));
+                // The load waits for a file that another program holds just now; this does not, and then no change can be told.
+                string? checksum = null;
+                TryFileWork(() => checksum = ChecksumOf(main));
+                mMainAsKept = checksum is null ? null : (inSlot, checksum);
                 return ReadDataFromFile(path);
             }
         );
