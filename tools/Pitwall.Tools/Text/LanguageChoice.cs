@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace Pitwall.Tools.Text;
 
@@ -6,7 +7,7 @@ namespace Pitwall.Tools.Text;
 /// A language that a tool shows the game in, whether or not players are offered it yet: by its name ("German"), its sheet
 /// column ("Brasilian"), or "Pseudo", which is English lengthened as the longest translations run.
 /// </summary>
-public sealed record LanguageChoice(string name, Language language, bool isLengthened)
+public sealed partial record LanguageChoice(string name, Language language, bool isLengthened)
 {
     public const string PSEUDO = "Pseudo";
 
@@ -132,7 +133,7 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
         }
         foreach (string text in shown)
         {
-            string[] words = [.. PseudoText.Words(text)];
+            string[] words = [.. PseudoText.Words(FolderPath().Replace(text, ""))];
             bool[] isName = mNames.FindNames(words);
             string[] english =
             [
@@ -160,6 +161,11 @@ public sealed record LanguageChoice(string name, Language language, bool isLengt
         foreach (string problem in NumberLint.Problems(inDrawn))
             drawnMisfits.TryAdd($"{problem}: \"{inDrawn.ReplaceLineEndings(" ")}\"", inWhere);
     }
+
+    // A folder on the player's disk is named as the disk has it, like a name typed in, and the game names one only at the end of
+    // a line: from its first separator on, the line is the player's own.
+    [GeneratedRegex(@"(?<=^|\s)(?:/|[A-Za-z]:\\)[^\s/\\]*[/\\].*$", RegexOptions.Singleline)]
+    private static partial Regex FolderPath();
 
     // A handle runs its words together, some from the sheets and some names: "@PitlaneLena".
     private bool IsHandle(string inWord) =>
