@@ -142,6 +142,32 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
     }
 
+    // The career went further on the other computer, and this one plays on from its own older save, which is uploaded as it is made.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ASaveFromBehindTheCloudsCopyKeepsThatCopyBeside(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var behind = File.ReadAllBytes(localFile);
+        test.Step(600);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        var further = File.ReadAllBytes(cloudFile);
+
+        cloud.UploadSaveToCloud(Slot.One, behind);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(behind, File.ReadAllBytes(cloudFile));
+        Assert.Equal(further, File.ReadAllBytes(cloudFile + ".superseded"));
+
+        // A save that is further on than the cloud's copy is the ordinary case, and leaves nothing beside.
+        File.Delete(cloudFile + ".superseded");
+        cloud.UploadSaveToCloud(Slot.One, further);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(further, File.ReadAllBytes(cloudFile));
+        Assert.False(File.Exists(cloudFile + ".superseded"));
+    }
+
     [Theory]
     [MemberData(nameof(stores))]
     public void ADeleteThatTheFolderRefusesIsToldOf(bool inSnapshots)

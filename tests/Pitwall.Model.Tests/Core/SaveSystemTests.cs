@@ -363,6 +363,47 @@ public sealed class SaveSystemTests : IDisposable
         Assert.True(saves.IsSlotEmpty(Slot.One));
     }
 
+    // A program that keeps the folder in step with another computer puts that computer's save of the career in the slot while this
+    // one plays on. Saving over it is the player's choice, asked each time until it is made; once made, the other stays kept.
+    [Fact]
+    public void ASaveReplacedFromElsewhereWhilePlayingIsNotSavedOverUnasked()
+    {
+        var fallback = GetSlotFilePath(Slot.One, SlotFile.Fallback);
+        mTest.Restart();
+        saves.Refresh();
+        mTest.Load();
+        var firstName = mTest.game.player.firstName;
+        mTest.game.player.SetName("Someone", "Else");
+        var other = SaveFileFormat.Encode(SaveFileInfo.Create(mTest.game), mTest.game);
+        mTest.game.player.SetName(firstName, "Ashdown");
+        File.WriteAllBytes(main, other);
+        var dialogs = RecordingDialogs.Install();
+
+        foreach (bool isSavedOver in new[] { false, true })
+        {
+            saves.Save();
+            mTest.StepUntil(() => dialogs.questions.Count > 0);
+            Assert.Equal(File.ReadAllBytes(main), other);
+            var question = dialogs.questions.Dequeue();
+            Assert.Equal(SaveFileTexts.ReplacedMeanwhileTitle, question.titleID);
+            Assert.Contains(Path.GetFileName(fallback), saves.lastProblem);
+            (isSavedOver ? question.confirm : question.cancel)!();
+            mTest.Settle();
+        }
+
+        Assert.Equal("Ashdown", SaveFileFormat.ReadGame(new MemoryStream(File.ReadAllBytes(main))).player.lastName);
+        mTest.Save();
+        mTest.Save();
+        Assert.Equal(other, File.ReadAllBytes(fallback));
+        Assert.Empty(dialogs.questions);
+
+        // A save that has gone is nobody's career: the next save makes it again, unasked.
+        File.Delete(main);
+        mTest.Save();
+        Assert.Empty(dialogs.questions);
+        Assert.True(File.Exists(main));
+    }
+
     // Two data folders can share one preferences file through a link, and each keeps records of its slots there. What the other
     // writes of its own slot One is no sign that this one's was changed outside the game, which would keep an older save as the
     // way back from an error; nor does the other's sound slot wipe out this one's record of a save that fails to load.

@@ -22,8 +22,19 @@ public partial class SaveSystem
         currentSlot = inSlot;
         state = State.Loading;
         Game.instance?.Destroy();
-        var path = GetLoadPath(inSlot);
-        mLoadWorker = StartWorker(loadDurationPrediction, () => ReadDataFromFile(path));
+        var (path, main) = (GetLoadPath(inSlot), GetSlotFilePath(inSlot, SlotFile.Main));
+        mLoadWorker = StartWorker(
+            loadDurationPrediction,
+            () =>
+            {
+                // Taken before the game is read, so that a file replaced in between is taken for a change, never the other way.
+                // The load waits for a file that another program holds just now; this does not, and then no change can be told.
+                string? checksum = null;
+                TryFileWork(() => checksum = ChecksumOf(main));
+                mMainAsKept = checksum is null ? null : (inSlot, checksum);
+                return ReadDataFromFile(path);
+            }
+        );
     }
 
     private static Game ReadDataFromFile(string inPath)

@@ -9,6 +9,14 @@ public partial class SaveSystem
     private Exception? mProgressFault;
     private Task<(byte[] bytes, string fingerprint)>? mSaveWorker;
 
+    // The live career's slot, and the checksum of its main file as this game last read or wrote it ("" for none). Anything else
+    // found there when the game saves was put there meanwhile from elsewhere: a second copy of the game, or a program that keeps
+    // the folder in step with another computer.
+    private (Slot slot, string checksum)? mMainAsKept;
+
+    // The replacement that the player has agreed to save over.
+    private string mReplacementToSaveOver = "";
+
     /// <summary>A career can be saved at any time, even in the middle of a race, except while it or its next season is being set up.</summary>
     public bool canSaveOnRequest =>
         Game.instance is { isCareer: true, stateManager.currentState: not (NewGameSetupState or PreSeasonState) };
@@ -170,8 +178,11 @@ public partial class SaveSystem
             );
         if (ReadSaveInfo(temporary, out var header) != FileResult.Okay || !File.ReadAllBytes(temporary).AsSpan().SequenceEqual(inBytes))
             throw new SaveFileException("Cannot read the header of the newly created save!", inReasonID: SaveFileTexts.DiskRefused);
+        var replacement = CheckForReplacement(main);
 
         var backupError = UpdateBackup(main, inBytes);
+        if (replacement is not null)
+            SafeFile.Replace(GetSlotFilePath(currentSlot, SlotFile.Fallback), replacement);
         // A save that the player keeps elsewhere, through a link, is written where it is kept, and the link stays.
         if (SafeFile.FollowLinks(main) == main)
             SafeFile.Move(temporary, main);
@@ -183,8 +194,41 @@ public partial class SaveSystem
         mSaveFileInfo[(int)currentSlot] = header;
         mHasSavedSinceLoad = true;
         RememberMainFile(currentSlot, inBytes);
+        (mMainAsKept, mReplacementToSaveOver) = ((currentSlot, GraphChecksum.Compute(inBytes)), "");
+        if (replacement is not null)
+            Log.Warning(
+                $"{Path.GetFileName(main)} had been replaced from elsewhere; the player saved over it, and it is kept as the backup"
+            );
         return backupError;
     }
+
+    /// <summary>
+    /// A main file that is not the one this game last read or wrote for the live career is not saved over unasked: it may be the same
+    /// career played further on another computer. Once the player agrees, it becomes the backup as any previous save does, and the
+    /// fallback as well, which later saves leave alone. A file that has gone is no one's career, and the save makes it again.
+    /// </summary>
+    /// <returns>The replacement that the save goes over, or none.</returns>
+    private byte[]? CheckForReplacement(string inMain)
+    {
+        if (mMainAsKept is not var (slot, kept) || slot != currentSlot || !File.Exists(inMain))
+            return null;
+        var bytes = File.ReadAllBytes(inMain);
+        string found = GraphChecksum.Compute(bytes);
+        if (found == kept)
+            return null;
+        if (found != mReplacementToSaveOver)
+            throw new SaveFileException(
+                $"{Path.GetFileName(inMain)} was replaced from elsewhere since the game last read or wrote it",
+                inReasonID: SaveFileTexts.ReplacedMeanwhile
+            )
+            {
+                fileName = Path.GetFileName(GetSlotFilePath(currentSlot, SlotFile.Fallback)),
+                replacement = found,
+            };
+        return bytes;
+    }
+
+    private static string ChecksumOf(string inPath) => File.Exists(inPath) ? GraphChecksum.Compute(File.ReadAllBytes(inPath)) : "";
 
     private Exception? UpdateBackup(string inMainPath, byte[] inNewBytes)
     {
@@ -283,6 +327,23 @@ public partial class SaveSystem
         // The main file is as it was, and what is left of the new one would only be in the way.
         SafeFile.Delete(GetSlotFilePath(currentSlot, SlotFile.TempSave));
         StringVariableParser.stringValue1 = (inError as SaveFileException)?.fileName ?? "";
+        if (inError is SaveFileException { reasonID: SaveFileTexts.ReplacedMeanwhile, replacement: var replacement })
+        {
+            lastProblem = Localisation.Localise(SaveFileTexts.ReplacedMeanwhile);
+            AskAfterFailure(
+                () => state = State.Idle,
+                PopupTexts.No,
+                () =>
+                {
+                    mReplacementToSaveOver = replacement;
+                    Save();
+                },
+                PopupTexts.Yes,
+                lastProblem,
+                SaveFileTexts.ReplacedMeanwhileTitle
+            );
+            return;
+        }
         lastProblem = isFileFault
             ? Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.NotSaved)
             : Localisation.Localise(SaveFileTexts.NotSaved);

@@ -31,6 +31,8 @@ public static class SaveFileTexts
     public const string SecondCopy = "VKR_Frontend_SaveFileSecondCopy";
     public const string SecondCopySaves = "VKR_Frontend_SaveFileSecondCopySaves";
     public const string FolderTaken = "VKR_Frontend_SaveFileFolderTaken";
+    public const string ReplacedMeanwhile = "VKR_Frontend_SaveFileReplacedMeanwhile";
+    public const string ReplacedMeanwhileTitle = "VKR_Frontend_SaveFileReplacedMeanwhileTitle";
     public const string Restored = "VKR_Frontend_SaveFileRestored";
     public const string NewerKept = "VKR_Frontend_SaveFileNewerKept";
     public const string BlockedNote = "VKR_Frontend_SaveFileBlockedNote";

@@ -89,8 +89,32 @@ public class CloudFolder(string inPath)
 
     public SavedGame Write(string inName, byte[] inData)
     {
+        KeepIfFurtherOn(GetPath(inName), inData);
         SafeFile.Replace(GetPath(inName), inData);
         return Describe(GetPath(inName));
+    }
+
+    // Every save is uploaded, so a copy played for longer than the one that replaces it comes from another computer where the career
+    // went further, and this one played on from an earlier point. It is kept beside, as the loser of a conflict is.
+    private static void KeepIfFurtherOn(string inFile, byte[] inData)
+    {
+        if (SaveSystem.ReadSaveInfo(inFile, out var there) != SaveSystem.FileResult.Okay)
+            return;
+        SaveFileInfo replacing;
+        try
+        {
+            replacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
+        }
+        catch (SaveFileException)
+        {
+            return;
+        }
+        if (there!.timePlayed <= replacing.timePlayed)
+            return;
+        SafeFile.Replace(inFile + SUPERSEDED_EXTENSION, File.ReadAllBytes(inFile));
+        Log.Warning(
+            $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
+        );
     }
 
     /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
