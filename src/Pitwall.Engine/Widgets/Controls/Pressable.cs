@@ -1,3 +1,5 @@
+using Pitwall.Engine.Widgets.RichText;
+
 namespace Pitwall.Engine.Widgets.Controls;
 
 /// <summary>Anything that can be clicked. It lightens under the pointer, darkens when pressed and fades when switched off.</summary>
@@ -28,6 +30,22 @@ public class Pressable : Widget
     protected Color highlight => mLooksPressed ? Color.black with { a = 0.2f } : Color.white with { a = 0.09f * mHover };
 
     public virtual void Click() => OnClick?.Invoke();
+
+    private (string? key, Func<string?>? tooltip) mNeed;
+
+    /// <summary>Switches the control on or off; while it is off, resting on it tells the player what it waits for.</summary>
+    public void Require(bool inIsMet, string inNeedKey)
+    {
+        interactable = inIsMet;
+        if (inIsMet)
+            tooltip = null;
+        // Some screens ask every frame: the reason's tooltip is made once while it stands.
+        else if (tooltip is null || !ReferenceEquals(tooltip, mNeed.tooltip) || inNeedKey != mNeed.key)
+            tooltip = (mNeed = (inNeedKey, TipOf(inNeedKey))).tooltip;
+    }
+
+    // Made apart from Require, where a lambda over its key would cost every call a closure, met or not.
+    private static Func<string?> TipOf(string inKey) => () => Label.localiser(inKey);
 
     protected internal override void OnTap(Vector2 inPoint)
     {

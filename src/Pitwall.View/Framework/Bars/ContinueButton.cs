@@ -20,22 +20,6 @@ public sealed class ContinueButton : Pressable
 
     public Label label { get; } = new Label(Theme.Title with { size = 26f, color = Theme.Ground }).Centred();
 
-    private (string? key, Func<string?>? tooltip) mNeed;
-
-    /// <summary>Switches the button on or off; while it is off, resting on it or pressing it says what it waits for.</summary>
-    public void Require(bool inIsMet, string inNeedKey)
-    {
-        interactable = inIsMet;
-        if (inIsMet)
-            tooltip = null;
-        // Some pages ask every frame: the reason's tooltip is made once while it stands.
-        else if (tooltip is null || !ReferenceEquals(tooltip, mNeed.tooltip) || inNeedKey != mNeed.key)
-            tooltip = (mNeed = (inNeedKey, TipOf(inNeedKey))).tooltip;
-    }
-
-    // Made apart from Require, where a lambda over its key would cost every call a closure, met or not.
-    private static Func<string?> TipOf(string inKey) => () => Label.localiser(inKey);
-
     protected override void OnRefusedTap(Vector2 inPoint) => Tooltip.TellWhyNot(this);
 
     protected override void LateUpdate() => label.color = mArrows.tint = interactable ? Theme.Ground : Theme.Quiet.WithAlpha(0.6f);

@@ -17,7 +17,6 @@ public class Button : Pressable
 
     private Kind mKind;
     private bool mIsMuted;
-    private (string? key, Func<string?>? tooltip) mNeed;
 
     public Button(string? inKey = null, Action? inOnClick = null, Kind inKind = Kind.Regular, Sprite? inIcon = null)
         : base(inOnClick)
@@ -59,21 +58,7 @@ public class Button : Pressable
         return this.Height(Theme.SmallControlHeight).Pad(Theme.Gap, 0f);
     }
 
-    /// <summary>Switches the button on or off; while it is off, resting on it tells the player what it needs.</summary>
-    public void Require(bool inIsMet, string inNeedKey)
-    {
-        interactable = inIsMet;
-        if (inIsMet)
-            tooltip = null;
-        // Some screens ask every frame: the reason's tooltip is made once while it stands.
-        else if (tooltip is null || !ReferenceEquals(tooltip, mNeed.tooltip) || inNeedKey != mNeed.key)
-            tooltip = (mNeed = (inNeedKey, TipOf(inNeedKey))).tooltip;
-    }
-
     protected override void OnRefusedTap(Vector2 inPoint) => Tooltip.TellWhyNot(this);
-
-    // Made apart from Require, where a lambda over its key would cost every call a closure, met or not.
-    private static Func<string?> TipOf(string inKey) => () => Label.localiser(inKey);
 
     // Dark words on a faded accent can't be read, so a primary button that is off looks like any other.
     protected override void Update()
