@@ -360,6 +360,26 @@ public sealed class OfficeTests : OwnPlaytest
         Assert.Equal(2, mPlay.team.SeatedDrivers().Count());
     }
 
+    // Each card in the bank's cuts says what letting its person go saves a race, the staff's as plainly as the drivers'.
+    [Fact]
+    public void EveryCardInTheCutsSaysWhatItSavesARace()
+    {
+        using var language = new ForcedLanguage(Language.Spanish);
+        finance.SetInitialBalance(-1);
+        mPlay.dialogs.GetDialog<BankruptDialogBox>().ShowBankruptcy(() => { });
+        List<BankruptStaff> cards = mPlay.WaitFor<BankruptDialogBox>().FindAll<BankruptStaff>();
+
+        Assert.Contains(cards, card => card.person is Engineer);
+        Assert.All(
+            cards,
+            card =>
+                Assert.Contains(
+                    $"Ahorra {GameUtility.GetCurrencyString(Redundancies.GetSaving(card.person))} por carrera",
+                    card.FindAll<Label>().Select(label => label.text)
+                )
+        );
+    }
+
     // Without sponsors the bank makes no cuts: its letters say that it will end the challenge, and its last word does.
     [Fact]
     public void WithoutSponsorsTheBankWarnsThatItWillEndTheChallengeAndThenEndsIt()

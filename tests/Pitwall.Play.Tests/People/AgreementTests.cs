@@ -42,6 +42,32 @@ public sealed class AgreementTests : PeoplePlay
         Assert.All(places, place => Assert.EndsWith("ª", place.value.text));
     }
 
+    // The renewal page speaks of one person or of several, by how many contracts ran out and how many would leave.
+    [Theory]
+    [InlineData(1, "¿Se queda o se va?", "Se va al continuar")]
+    [InlineData(2, "¿Se quedan o se van?", "Se van al continuar")]
+    public void TheRenewalPageAgreesWithHowManyAreOutOfContract(int inExpired, string inQuestion, string inLeaving)
+    {
+        using var language = new ForcedLanguage(Language.Spanish);
+        StaffMember[] expired = [team.engineers[1], team.mechanics[0]];
+        foreach (StaffMember person in expired[..inExpired])
+            person.contract.SetRacesLeft(0);
+        var page = mPlay.Open<StaffContractsExpiringScreen>();
+        mPlay.Wait(0.1f);
+        Figure leaving = page.FindAll<Figure>().Single(figure => figure.value.text.Contains(expired[0].shortName));
+        List<string> texts = page.FindAll<Label>().ConvertAll(label => label.text);
+
+        Assert.Contains(inQuestion, texts);
+        Assert.Equal(inExpired == 1, texts.Any(text => text.Contains("renovarlo")));
+        Assert.Equal(inLeaving, leaving.caption.text);
+        if (inExpired == 1)
+            return;
+        // Ticking one of two leaves one to go.
+        mPlay.Click(mPlay.Find<ExpiringContractWidget>(card => card.person == expired[0]).renew);
+        mPlay.Wait(0.1f);
+        Assert.Equal("Se va al continuar", leaving.caption.text);
+    }
+
     // The points dialog's title is about its one driver, who is not known until it is shown.
     [Theory]
     [InlineData(Language.French, "Progression de la pilote")]

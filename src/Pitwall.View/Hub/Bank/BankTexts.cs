@@ -23,7 +23,7 @@ public static class BankTexts
     public const string StillLosing = "VKR_Frontend_BankStillLosing";
     public const string Hopeless = "VKR_Frontend_BankHopeless";
     public const string Driver = "VKR_Frontend_BankDriver";
-    public const string ARace = "VKR_Frontend_BankARace";
+    public const string Saves = "VKR_Frontend_BankSaves";
     public const string Goes = "VKR_Frontend_BankGoes";
     public const string Stays = "VKR_Frontend_BankStays";
     public const string CutMore = "VKR_Frontend_BankCutMore";

@@ -112,12 +112,15 @@ public sealed class BankruptStaff : Choice
     private readonly UICharacterPortrait mPortrait = new();
     private readonly Label mName = new Label(Theme.Strong).Centred();
     private readonly Label mRole = new Label(Theme.Caption).Centred();
+    private readonly Label mSaving = new Label(Theme.Caption).Centred();
     private readonly PersonStars mStars = new();
     private readonly Chip mState = new();
 
     public BankruptStaff(Action inOnToggle)
     {
-        Add(new Column(Theme.TinyGap) { mPortrait.Grow(), mName, mRole, mStars.AlignX(Align.Centre), mState.AlignX(Align.Centre) });
+        Add(
+            new Column(Theme.TinyGap) { mPortrait.Grow(), mName, mRole, mSaving, mStars.AlignX(Align.Centre), mState.AlignX(Align.Centre) }
+        );
         OnValueChanged += _ => inOnToggle();
     }
 
@@ -135,7 +138,8 @@ public sealed class BankruptStaff : Choice
                 : PersonTexts.Mechanic,
             inPerson
         );
-        mRole.text = $"{role} · {Words.Say(BankTexts.ARace, 0, Redundancies.GetSaving(inPerson))}";
+        mRole.text = role;
+        mSaving.text = Words.Say(BankTexts.Saves, 0, Redundancies.GetSaving(inPerson));
         SetSilently(false);
         OnStateChanged();
     }

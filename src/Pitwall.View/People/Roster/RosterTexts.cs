@@ -22,8 +22,11 @@ public static class RosterTexts
     public const string Rejected = "VKR_Frontend_RosterRejected";
     public const string Expiring = "VKR_Frontend_RosterExpiring";
     public const string OutOfContract = "VKR_Frontend_RosterOutOfContract";
+    public const string OutOfContractOne = "VKR_Frontend_RosterOutOfContractOne";
     public const string AboutExpiry = "VKR_Frontend_RosterAboutExpiry";
+    public const string AboutExpiryOne = "VKR_Frontend_RosterAboutExpiryOne";
     public const string RenewalFees = "VKR_Frontend_RosterRenewalFees";
     public const string Leaving = "VKR_Frontend_RosterLeaving";
+    public const string LeavingOne = "VKR_Frontend_RosterLeavingOne";
     public const string NobodyLeaves = "VKR_Frontend_RosterNobodyLeaves";
 }

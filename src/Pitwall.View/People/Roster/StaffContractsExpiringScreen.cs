@@ -7,6 +7,8 @@ public sealed class StaffContractsExpiringScreen : UIScreen
     private readonly UICar mCar = new();
     private readonly Figure mFees = new(RosterTexts.RenewalFees, Theme.Title);
     private readonly Figure mLeaving = new(RosterTexts.Leaving, Theme.Strong);
+    private readonly Label mQuestion = new Label(Theme.Title).Wrap();
+    private readonly Label mAbout = new Label(Theme.Muted).Wrap();
     private List<ExpiringContractWidget> mCards = [];
     private (long fees, int staying, Language language)? mShown;
 
@@ -35,6 +37,10 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         mCards = expired.ConvertAll(person => new ExpiringContractWidget(person, shape).Grow());
         mContracts.DestroyChildren();
         mContracts.Grow(expired.Count).Add(mCards);
+        // One person's contract reads in the singular in some languages, and so does a single leaver below.
+        bool isOne = Words.IsSingular(expired.Count);
+        mQuestion.key = isOne ? RosterTexts.OutOfContractOne : RosterTexts.OutOfContract;
+        mAbout.key = isOne ? RosterTexts.AboutExpiryOne : RosterTexts.AboutExpiry;
         mShown = null;
         mBackdrop.color = Theme.Legible(Game.instance.player.team.teamColors.carColor);
         mCar.SetupForTeam(Game.instance.player.team);
@@ -62,6 +68,7 @@ public sealed class StaffContractsExpiringScreen : UIScreen
         mShown = (fees, staying, Localisation.currentLanguage);
         mFees.value.text = GameUtility.GetCurrencyString(fees);
         List<StaffMember> leavers = leaving;
+        mLeaving.caption.key = Words.IsSingular(leavers.Count) ? RosterTexts.LeavingOne : RosterTexts.Leaving;
         mLeaving.value.text =
             leavers.Count == 0
                 ? Localisation.Localise(RosterTexts.NobodyLeaves)
@@ -75,8 +82,8 @@ public sealed class StaffContractsExpiringScreen : UIScreen
             new Panel(inGap: Theme.Gap)
             {
                 mBackdrop.Stand(Theme.SmallGap, mCar).Grow(),
-                new Label(Theme.Title, RosterTexts.OutOfContract).Wrap(),
-                new Label(Theme.Muted, RosterTexts.AboutExpiry).Wrap(),
+                mQuestion,
+                mAbout,
                 // The panel is narrow, and a fee's caption is one long word in some languages.
                 mFees.Pad(Theme.SmallGap, 12f),
                 mLeaving.Pad(Theme.SmallGap, 12f),
