@@ -50,12 +50,7 @@ public sealed class TooltipTests : OwnPlaytest
     {
         int presses = 0;
         IconButton button = new IconButton(Glyph.Plus, () => presses++).Tip(BarTexts.Menu).At(Anchor.Centre);
-        mPlay.stage.popups.Add(button);
-        mPlay.stage.UpdateLayout();
-        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
-        mPlay.stage.pointer.Move(button.stageRect.centre);
-        mPlay.Wait(1f);
-        Assert.NotNull(tooltip.shown);
+        Tooltip tooltip = RestOn(button, button);
 
         mPlay.stage.pointer.Press();
         mPlay.stage.pointer.Release();
@@ -104,18 +99,24 @@ public sealed class TooltipTests : OwnPlaytest
             place = new Column { rows }.At(Anchor.Left);
             pointed = rows[2];
         }
-        mPlay.stage.popups.Add(place);
-        mPlay.stage.UpdateLayout();
-        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
-        mPlay.stage.pointer.Move(pointed.stageRect.centre);
-        mPlay.Wait(1f);
-
-        Assert.NotNull(tooltip.shown);
+        Tooltip tooltip = RestOn(place, pointed);
         mPlay.stage.UpdateLayout();
         Rect bubble = tooltip.FindAll<Label>()[0].stageRect;
         Rect window = new(Vector2.Zero, mPlay.stage.size);
         Assert.Equal(bubble, bubble.Intersect(window));
         foreach (Widget covered in place.FindAll<Label>().Append(pointed))
             Assert.Equal(0f, bubble.Intersect(covered.stageRect).width * bubble.Intersect(covered.stageRect).height);
+    }
+
+    // Puts a control on the stage and rests the pointer on what carries the tip, until the tip shows.
+    private Tooltip RestOn(Widget inPlaced, Widget inPointed)
+    {
+        mPlay.stage.popups.Add(inPlaced);
+        mPlay.stage.UpdateLayout();
+        Tooltip tooltip = Assert.Single(mPlay.stage.popups.FindAll<Tooltip>());
+        mPlay.stage.pointer.Move(inPointed.stageRect.centre);
+        mPlay.Wait(1f);
+        Assert.NotNull(tooltip.shown);
+        return tooltip;
     }
 }
