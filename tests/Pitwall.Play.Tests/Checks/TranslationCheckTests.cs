@@ -4,13 +4,14 @@ namespace Pitwall.Play.Tests.Checks;
 
 public sealed class TranslationCheckTests
 {
-    // A small world: one nationality, one haulier, one acronym, a title that German leaves in English, what two languages
+    // A small world: one nationality, two hauliers, one acronym, a title that German leaves in English, what two languages
     // write as English does, and the single words that German and French write as English does.
     private static readonly LeftInEnglish sLeftInEnglish = new(
         [
             new Dictionary<string, string> { ["ID"] = "Country", ["English"] = "Costa Rica" },
             new Dictionary<string, string> { ["ID"] = "City", ["English"] = "Sydney" },
             new Dictionary<string, string> { ["ID"] = "Acronym", ["English"] = "WMC" },
+            new Dictionary<string, string> { ["ID"] = "VKR_Frontend_HaulierSilk", ["English"] = "Silk Road Trucks" },
             new Dictionary<string, string>
             {
                 ["ID"] = "Title",
@@ -43,6 +44,13 @@ public sealed class TranslationCheckTests
     [InlineData("German", "Row", "The team and its fans", "Das Team und seine Fans", null)]
     [InlineData("French", "Row", "The team and its fans", "L’équipe et ses fans", "keeps a lone English word: \"fans\"")]
     [InlineData("Spanish", "Row", "P10 for the IMA in the V12", "P10 para la IMA en el V12", null)]
+    [InlineData(
+        "German",
+        "Row",
+        "Silk Road Trucks load the trucks",
+        "Silk Road Trucks beladen die Trucks",
+        "keeps a lone English word: \"Trucks\""
+    )]
     [InlineData(
         "German",
         "Row",

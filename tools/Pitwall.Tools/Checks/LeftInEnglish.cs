@@ -96,10 +96,10 @@ public sealed class LeftInEnglish
 
     private readonly HashSet<string> mNameKeys;
     private readonly string[] mNamePrefixes;
-    private readonly HashSet<string> mNameWords;
+    private readonly Regex mNames;
     private readonly Dictionary<string, string[]> mUnchanged = [];
 
-    /// <param name="inNameRows">Rows whose texts are names, whole: they are never reported, and their words are names wherever they stand.</param>
+    /// <param name="inNameRows">Rows whose texts are names, whole: they are never reported, and they are names wherever they stand.</param>
     /// <param name="inUnchanged">The list of what stays as it is: Text (a key, a key's opening and *, or words), Languages and Why.</param>
     /// <param name="inOwnWords">Per language, its list of the single words that it writes as English does.</param>
     public LeftInEnglish(
@@ -117,13 +117,20 @@ public sealed class LeftInEnglish
         mNameKeys = [.. inNameRows, .. keys.Where(key => !key.EndsWith('*'))];
         mNamePrefixes = [.. keys.Where(key => key.EndsWith('*')).Select(key => key.TrimEnd('*'))];
         List<IReadOnlyDictionary<string, string>> rows = mRows = [.. inRows];
-        mNameWords =
+        // A name stands whole, so a word of it is a name only within it: "Trucks" is one in "Silk Road Trucks", and not on its own.
+        string[] names =
         [
-            .. rows.Where(row => IsName(row["ID"])).SelectMany(row => sWord.Matches(Bare(row["English"])).Select(match => match.Value)),
+            .. rows.Where(row => IsName(row["ID"]))
+                .SelectMany(row => Bare(row["English"]).Split('|'))
+                .Select(name => name.Trim())
+                .Where(name => name.Any(char.IsLetter)),
             // An acronym is a name: a text that is a single word in capitals ("WMC", "IEC-B").
             .. rows.Select(row => row["English"].Trim())
                 .Where(text => text.Length > 1 && text.All(c => char.IsUpper(c) || char.IsDigit(c) || c == '-')),
         ];
+        mNames = new(
+            $@"(?<![\p{{L}}\d])(?:{string.Join('|', names.Distinct().OrderByDescending(name => name.Length).Select(Regex.Escape))})(?![\p{{L}}\d])"
+        );
         foreach (var (text, languages) in unchanged.Where(row => !IsKey(row.text)))
         foreach (string language in languages)
             mUnchanged[language] = [.. mUnchanged.GetValueOrDefault(language, []), text.ToLowerInvariant()];
@@ -227,29 +234,13 @@ public sealed class LeftInEnglish
         string text = $" {Bare(inText)} ";
         foreach (string words in inUnchanged)
             text = Regex.Replace(text, $@"(?<!\p{{L}}){Regex.Escape(words)}(?!\p{{L}})", "|", RegexOptions.IgnoreCase);
+        text = mNames.Replace(text, "|");
         return
         [
             .. text.Split('|', '.', ',', ';', ':', '!', '?', '(', ')', '«', '»', '“', '”', '„', '—', '–', '·')
-                .Select(stretch => sWord.Matches(stretch).Select(match => match.Value).ToList())
-                .SelectMany(SplitAtNames)
+                .Select(stretch => sWord.Matches(stretch).Select(match => match.Value).ToArray())
                 .Where(words => words.Length > 0),
         ];
-    }
-
-    private IEnumerable<string[]> SplitAtNames(List<string> inWords)
-    {
-        List<string> stretch = [];
-        foreach (string word in inWords)
-        {
-            if (mNameWords.Contains(word))
-            {
-                yield return [.. stretch];
-                stretch.Clear();
-            }
-            else
-                stretch.Add(word);
-        }
-        yield return [.. stretch];
     }
 
     private static string Bare(string inText) => sTokenOrMarkup.Replace(inText, "|");
