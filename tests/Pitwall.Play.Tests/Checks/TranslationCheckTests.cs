@@ -68,6 +68,20 @@ public sealed class TranslationCheckTests
     public void FindsEnglishLeftInATranslation(string inColumn, string inId, string inEnglish, string inText, string? inFound) =>
         Assert.Equal(inFound is null ? [] : [inFound], sLeftInEnglish.Find(inColumn, inId, inEnglish, inText));
 
+    // A word that a language's list lets pass is named once no text keeps it, so that the entry cannot outlive its text.
+    [Fact]
+    public void NamesTheListedWordsThatNoTextKeeps()
+    {
+        var check = new LeftInEnglish(
+            [],
+            new HashSet<string>(),
+            Sheet.Parse("Text,Languages,Why"),
+            new Dictionary<string, Sheet> { ["German"] = Sheet.Parse("Word,Why\nTeams,a word\nFan,a word\nBox,a word") }
+        );
+        Assert.Empty(check.Find("German", "Row", "The team and its fans", "Das Team und seine Fans"));
+        Assert.Equal(["Box"], check.FindUnmetOwnWords("German"));
+    }
+
     // The glossary holds a term where it labels a number as well as where it stands alone: "Tier 2" must read "Categoría 2".
     [Theory]
     [InlineData("tier 2", "tier", "2")]

@@ -109,7 +109,10 @@ public sealed class LeftInEnglish
         IReadOnlyDictionary<string, Sheet> inOwnWords
     )
     {
-        mOwnWords = inOwnWords.ToDictionary(each => each.Key, each => each.Value.Select(row => Singular(row["Word"].Trim())).ToHashSet());
+        mOwnWords = inOwnWords.ToDictionary(
+            each => each.Key,
+            each => each.Value.Select(row => row["Word"].Trim()).GroupBy(Singular).ToDictionary(words => words.Key, words => words.First())
+        );
         var unchanged = inUnchanged
             .Select(row => (text: row["Text"].Trim(), languages: row["Languages"].Split(' ', StringSplitOptions.RemoveEmptyEntries)))
             .ToList();
@@ -145,7 +148,8 @@ public sealed class LeftInEnglish
     private readonly ILookup<string, string> mKeysByLanguage;
     private readonly List<IReadOnlyDictionary<string, string>> mRows;
     private readonly Dictionary<string, HashSet<string>> mLeftWords = [];
-    private readonly Dictionary<string, HashSet<string>> mOwnWords;
+    private readonly Dictionary<string, Dictionary<string, string>> mOwnWords;
+    private readonly HashSet<(string column, string word)> mOwnWordsMet = [];
 
     /// <summary>What reads as English in one language's text of a row, each said as the check reports it; nothing when all is translated.</summary>
     public IEnumerable<string> Find(string inColumn, string inId, string inEnglish, string inText)
@@ -184,13 +188,26 @@ public sealed class LeftInEnglish
                 {
                     if (sEnglishOnly.Contains(word.ToLowerInvariant()) || IsLeftAlone(inColumn, word))
                         yield return $"keeps an English word: \"{word}\"";
-                    else if (!IsAbbreviation(word) && !mOwnWords.GetValueOrDefault(inColumn, []).Contains(Singular(word)))
+                    else if (mOwnWords.GetValueOrDefault(inColumn)?.ContainsKey(Singular(word)) == true)
+                        mOwnWordsMet.Add((inColumn, Singular(word)));
+                    else if (!IsAbbreviation(word))
                         yield return $"{LONE_WORD}: \"{word}\"";
                 }
                 start = end;
             }
         }
     }
+
+    /// <summary>
+    /// The words of a language's list that none of the texts read so far keeps where its English has it: an entry that
+    /// outlived its text would let the same word pass unjudged in a text written later.
+    /// </summary>
+    public IEnumerable<string> FindUnmetOwnWords(string inColumn) =>
+        mOwnWords
+            .GetValueOrDefault(inColumn, [])
+            .Where(each => !mOwnWordsMet.Contains((inColumn, each.Key)))
+            .Select(each => each.Value)
+            .Order(StringComparer.OrdinalIgnoreCase);
 
     private static bool IsShort(string inWord) => inWord.Length <= 2;
 

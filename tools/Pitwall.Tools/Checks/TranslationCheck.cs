@@ -277,6 +277,10 @@ public sealed class TranslationCheck : IContentCheck
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
+            foreach (string word in leftInEnglish.FindUnmetOwnWords(column))
+                problems.Add(
+                    $"{column}: {LeftInEnglish.OWN_WORDS_FOLDER}/{column}.csv lists \"{word}\", which no {column} text keeps where its English has it (take it off the list)"
+                );
             if (lone > loneAllowed)
                 problems.Add(
                     $"{column}: {lone} lone English words are left, more than the {loneAllowed} that its translators are still mending"
