@@ -162,8 +162,8 @@ public sealed class TranslationCheck : IContentCheck
     // were left when the mending began fails. Lower a figure as the mending lands, and drop the language once none is left.
     private static readonly FrozenDictionary<Language, int> sLoneWordsBeingMended = new Dictionary<Language, int>
     {
-        [Language.Italian] = 520,
-        [Language.Portuguese] = 458,
+        [Language.Italian] = 467,
+        [Language.Portuguese] = 426,
     }.ToFrozenDictionary();
 
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
@@ -232,7 +232,7 @@ public sealed class TranslationCheck : IContentCheck
                 filled++;
                 same += text == englishText ? 1 : 0;
                 if (sheet != HANDLES)
-                    foreach (string found in leftInEnglish.Find(column, id, englishText, text))
+                    foreach (string found in leftInEnglish.Find(column, id, englishText, text).Distinct())
                     {
                         left++;
                         bool isLone = found.StartsWith(LeftInEnglish.LONE_WORD, StringComparison.Ordinal);
