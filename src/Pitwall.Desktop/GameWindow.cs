@@ -200,7 +200,8 @@ internal sealed class GameWindow : IDisposable
             double milliseconds = (inTime - Raylib.GetTime()) * 1000.0;
             if (milliseconds < 0.5)
                 return;
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
+            if (!OperatingSystem.IsLinux() || !X11.WaitForEvents(milliseconds))
+                Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
         }
     }
 
