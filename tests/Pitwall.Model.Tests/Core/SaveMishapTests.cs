@@ -318,12 +318,18 @@ public sealed class SaveMishapTests : IDisposable
     }
 
     // A save cut off once its new file was whole is the last that the player made: the next start puts it in its slot, and the one
-    // it replaces becomes the backup. One cut off before that, or one less far on than what the slot holds, is only cleared.
+    // it replaces becomes the backup. One cut off before that, or one less far on than what the slot holds, is only cleared. The
+    // slot says what became of a save that the player saw begin, until its career is played again.
     [Theory]
-    [InlineData(true, 60, true)]
-    [InlineData(false, 60, false)]
-    [InlineData(true, -60, false)]
-    public void ASaveCutOffOnceItsFileWasWholeTakesItsSlotAtTheNextStart(bool inIsWhole, int inSecondsLater, bool inIsKept)
+    [InlineData(true, 60, true, SaveFileTexts.CutOffFinished)]
+    [InlineData(false, 60, false, SaveFileTexts.CutOffLost)]
+    [InlineData(true, -60, false, null)]
+    public void ASaveCutOffOnceItsFileWasWholeTakesItsSlotAtTheNextStart(
+        bool inIsWhole,
+        int inSecondsLater,
+        bool inIsKept,
+        string? inNoteID
+    )
     {
         var (before, earlier) = (mTest.game.player.lastName, File.ReadAllBytes(backup));
         mTest.game.player.SetName("Robin", "Later");
@@ -337,8 +343,11 @@ public sealed class SaveMishapTests : IDisposable
         Assert.False(File.Exists(temporary));
         Assert.Equal(inIsKept ? made : mSound, File.ReadAllBytes(main));
         Assert.Equal(inIsKept ? mSound : earlier, File.ReadAllBytes(backup));
+        saves.Refresh();
+        Assert.Equal(inNoteID is null ? "" : Localisation.Localise(inNoteID), saves.GetSlotNote(Slot.One));
         mTest.Load();
         Assert.Equal(inIsKept ? "Later" : before, mTest.game.player.lastName);
+        Assert.Equal("", saves.GetSlotNote(Slot.One));
     }
 
     // The save of the career being played is damaged, and the slots' listing puts its backup back in its place. That was the game's
