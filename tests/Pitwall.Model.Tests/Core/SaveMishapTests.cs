@@ -350,17 +350,20 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal("", saves.GetSlotNote(Slot.One));
     }
 
-    // The save of the career being played is damaged, and the slots' listing puts its backup back in its place. That was the game's
-    // own doing, not another copy's: the next save goes over it unasked, and the damaged file stays set aside.
-    [Fact]
-    public void ASaveThatTheListingPutBackIsSavedOverUnasked()
+    // The save of the career being played is damaged while it plays. A damaged file is no career played on elsewhere, and the slots'
+    // listing putting the backup back in its place was the game's own doing: either way the next save goes over it unasked, the
+    // damaged file stays set aside, and the backup is still the save before.
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("cut short")]
+    public void ASaveDamagedWhileItsCareerPlaysIsSavedOverUnasked(string inDamage)
     {
         mTest.Save();
         var previous = File.ReadAllBytes(backup);
-        byte[] damaged = Encoding.UTF8.GetBytes("not a save at all");
+        byte[] damaged = inDamage == "unreadable" ? Encoding.UTF8.GetBytes("not a save at all") : File.ReadAllBytes(main)[..^100];
         File.WriteAllBytes(main, damaged);
         saves.Refresh();
-        Assert.Equal(previous, File.ReadAllBytes(main));
+        Assert.Equal(inDamage == "unreadable" ? previous : damaged, File.ReadAllBytes(main));
         var dialogs = RecordingDialogs.Install();
 
         mTest.game.player.SetName("Robin", "Later");

@@ -205,7 +205,8 @@ public partial class SaveSystem
     /// <summary>
     /// A main file that is not the one this game last read or wrote for the live career is not saved over unasked: it may be the same
     /// career played further on another computer. Once the player agrees, it becomes the backup as any previous save does, and the
-    /// fallback as well, which later saves leave alone. A file that has gone is no one's career, and the save makes it again.
+    /// fallback as well, which later saves leave alone. A file that has gone is no one's career, and the save makes it again; nor is
+    /// one whose game is damaged, which is set aside as the slots' listing would, so that the backup stays the save before.
     /// </summary>
     /// <returns>The replacement that the save goes over, or none.</returns>
     private byte[]? CheckForReplacement(string inMain)
@@ -216,6 +217,13 @@ public partial class SaveSystem
         string found = GraphChecksum.Compute(bytes);
         if (found == kept)
             return null;
+        // A newer version's file may well be this career played on elsewhere, and is asked about.
+        if (FindGameFault(inMain, out _) is { } fault && fault != SaveFileTexts.Newer)
+        {
+            SetMainFileAside(currentSlot);
+            Log.Warning($"{Path.GetFileName(inMain)} was damaged since the game last read or wrote it, and is set aside");
+            return null;
+        }
         if (found != mReplacementToSaveOver)
             throw new SaveFileException(
                 $"{Path.GetFileName(inMain)} was replaced from elsewhere since the game last read or wrote it",
