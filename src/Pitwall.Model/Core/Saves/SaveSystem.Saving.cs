@@ -183,17 +183,9 @@ public partial class SaveSystem
         var backupError = UpdateBackup(main, inBytes);
         if (replacement is not null)
             SafeFile.Replace(GetSlotFilePath(currentSlot, SlotFile.Fallback), replacement);
-        // A save that the player keeps elsewhere, through a link, is written where it is kept, and the link stays.
-        if (SafeFile.FollowLinks(main) == main)
-            SafeFile.Move(temporary, main);
-        else
-        {
-            SafeFile.Replace(main, inBytes);
-            SafeFile.Delete(temporary);
-        }
+        PlaceMainFile(currentSlot, inBytes);
         mSaveFileInfo[(int)currentSlot] = header;
         mHasSavedSinceLoad = true;
-        RememberMainFile(currentSlot, inBytes);
         (mMainAsKept, mReplacementToSaveOver) = ((currentSlot, GraphChecksum.Compute(inBytes)), "");
         if (replacement is not null)
             Log.Warning(
@@ -234,6 +226,34 @@ public partial class SaveSystem
                 replacement = found,
             };
         return bytes;
+    }
+
+    /// <summary>
+    /// Puts the slot's new file in its main file's place, and remembers it as the game's own. It is remembered first: a game killed in
+    /// between leaves the new file whole, and the next start puts it in its place, where the record finds it. Remembered after, the
+    /// game's own save would be taken for one put there from elsewhere, and its backup kept for good as the way back from an error.
+    /// </summary>
+    private static void PlaceMainFile(Slot inSlot, byte[] inBytes)
+    {
+        var (temporary, main) = (GetSlotFilePath(inSlot, SlotFile.TempSave), GetSlotFilePath(inSlot, SlotFile.Main));
+        string recorded = ReadRecord(GetChecksumKey(inSlot));
+        RememberMainFile(inSlot, inBytes);
+        try
+        {
+            // A save that the player keeps elsewhere, through a link, is written where it is kept, and the link stays.
+            if (SafeFile.FollowLinks(main) == main)
+                SafeFile.Move(temporary, main);
+            else
+            {
+                SafeFile.Replace(main, inBytes);
+                SafeFile.Delete(temporary);
+            }
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            WriteRecord(GetChecksumKey(inSlot), recorded);
+            throw;
+        }
     }
 
     private static string ChecksumOf(string inPath) => File.Exists(inPath) ? GraphChecksum.Compute(File.ReadAllBytes(inPath)) : "";

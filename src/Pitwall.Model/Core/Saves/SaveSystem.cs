@@ -135,17 +135,7 @@ public partial class SaveSystem
         // A damaged save that could not be set aside is not written over.
         if (!isKept && current is null && File.Exists(main))
             return CutOff.Refused;
-        bool isPlaced = TryFileWork(() =>
-        {
-            if (SafeFile.FollowLinks(main) == main)
-                SafeFile.Move(temporary, main);
-            else
-            {
-                SafeFile.Replace(main, bytes);
-                SafeFile.Delete(temporary);
-            }
-            RememberMainFile(inSlot, bytes);
-        });
+        bool isPlaced = TryFileWork(() => PlaceMainFile(inSlot, bytes));
         if (!isPlaced)
             return CutOff.Refused;
         Log.Warning($"{Path.GetFileName(main)}: the save that was cut off once its file was whole has taken its place");
