@@ -352,7 +352,8 @@ public sealed class SaveMishapTests : IDisposable
 
     // The save of the career being played is damaged while it plays. A damaged file is no career played on elsewhere, and the slots'
     // listing putting the backup back in its place was the game's own doing: either way the next save goes over it unasked, the
-    // damaged file stays set aside, and the backup is still the save before.
+    // damaged file stays set aside, and the backup is still the save before. The player is told where the damaged file is kept: by
+    // the slot's card, or once the save is done.
     [Theory]
     [InlineData("unreadable")]
     [InlineData("cut short")]
@@ -370,11 +371,14 @@ public sealed class SaveMishapTests : IDisposable
         saves.Save();
         mTest.Settle();
 
-        Assert.Empty(dialogs.questions);
+        string corrupt = GetSlotFilePath(Slot.One, SlotFile.Corrupt);
+        bool isToldNow = inDamage == "cut short";
+        Assert.Equal(isToldNow ? [SaveFileTexts.SetAsideWhileSavingTitle] : [], dialogs.questions.Select(question => question.titleID));
+        Assert.Equal(isToldNow ? Words.Say(SaveFileTexts.SetAsideWhileSaving, Path.GetFileName(corrupt)) : "", saves.lastWarning);
         Assert.Equal("", saves.lastProblem);
         Assert.Equal("Later", ReadHeader(main).playerLastName);
         Assert.Equal(previous, File.ReadAllBytes(backup));
-        Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
+        Assert.Equal(damaged, File.ReadAllBytes(corrupt));
         Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.Fallback)));
     }
 

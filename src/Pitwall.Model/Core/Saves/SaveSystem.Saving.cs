@@ -17,6 +17,9 @@ public partial class SaveSystem
     // The replacement that the player has agreed to save over.
     private string mReplacementToSaveOver = "";
 
+    // The name that the save under way set a damaged main file aside under, which the player is told once it is done; none if none.
+    private string? mSetAsideWhileSaving;
+
     /// <summary>A career can be saved at any time, even in the middle of a race, except while it or its next season is being set up.</summary>
     public bool canSaveOnRequest =>
         Game.instance is { isCareer: true, stateManager.currentState: not (NewGameSetupState or PreSeasonState) };
@@ -130,6 +133,7 @@ public partial class SaveSystem
 
         byte[] bytes;
         Exception? backupError;
+        mSetAsideWhileSaving = null;
         try
         {
             (bytes, var fingerprint) = worker.GetAwaiter().GetResult();
@@ -143,6 +147,8 @@ public partial class SaveSystem
         }
 
         FinishOperation(SAVE_DURATION_KEY);
+        if (mSetAsideWhileSaving is { } aside)
+            Warn(Words.Say(SaveFileTexts.SetAsideWhileSaving, aside), SaveFileTexts.SetAsideWhileSavingTitle);
         if (backupError is not null)
             OnBackupNotKept(backupError);
         if (mProgressFault is not null)
@@ -214,6 +220,7 @@ public partial class SaveSystem
         {
             SetMainFileAside(currentSlot);
             Log.Warning($"{Path.GetFileName(inMain)} was damaged since the game last read or wrote it, and is set aside");
+            mSetAsideWhileSaving = mSetAside.GetValueOrDefault(currentSlot);
             return null;
         }
         if (found != mReplacementToSaveOver)
