@@ -186,7 +186,10 @@ public partial class SaveSystem
             throw new SaveFileException("Cannot read the header of the newly created save!", inReasonID: SaveFileTexts.DiskRefused);
         var replacement = CheckForReplacement(main);
 
-        var backupError = UpdateBackup(main, inBytes);
+        // A replacement that the player saves over is kept as the fallback. The backup stays this career's save before, which the
+        // replacement, another computer's or another career's, would only push out; it becomes the backup only of a slot without one.
+        var backupError =
+            replacement is null || !File.Exists(GetSlotFilePath(currentSlot, SlotFile.BackUp)) ? UpdateBackup(main, inBytes) : null;
         if (replacement is not null)
             SafeFile.Replace(GetSlotFilePath(currentSlot, SlotFile.Fallback), replacement);
         PlaceMainFile(currentSlot, inBytes);
@@ -202,8 +205,7 @@ public partial class SaveSystem
 
     /// <summary>
     /// A main file that is not the one this game last read or wrote for the live career is not saved over unasked: it may be the same
-    /// career played further on another computer. Once the player agrees, it becomes the backup as any previous save does, and the
-    /// fallback as well, which later saves leave alone. A file that has gone is no one's career, and the save makes it again; nor is
+    /// career played further on another computer. Once the player agrees, it becomes the fallback, which later saves leave alone. A file that has gone is no one's career, and the save makes it again; nor is
     /// one whose game is damaged, which is set aside as the slots' listing would, so that the backup stays the save before.
     /// </summary>
     /// <returns>The replacement that the save goes over, or none.</returns>
