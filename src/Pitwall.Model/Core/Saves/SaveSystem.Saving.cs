@@ -205,8 +205,9 @@ public partial class SaveSystem
 
     /// <summary>
     /// A main file that is not the one this game last read or wrote for the live career is not saved over unasked: it may be the same
-    /// career played further on another computer. Once the player agrees, it becomes the fallback, which later saves leave alone. A file that has gone is no one's career, and the save makes it again; nor is
-    /// one whose game is damaged, which is set aside as the slots' listing would, so that the backup stays the save before.
+    /// career played further on another computer. Once the player agrees, it becomes the fallback, which later saves leave alone. A
+    /// file that has gone is no one's career, and the save makes it again; nor is one whose game is damaged, which is set aside as
+    /// the slots' listing would, so that the backup stays the save before.
     /// </summary>
     /// <returns>The replacement that the save goes over, or none.</returns>
     private byte[]? CheckForReplacement(string inMain)
