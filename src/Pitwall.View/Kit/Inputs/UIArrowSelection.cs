@@ -53,8 +53,17 @@ public class UIArrowSelection<T> : Row
         index = Math.Clamp(inIndex, 0, currentEntries - 1);
         displayText.text = mDisplayStrings?[index] ?? NameOf(GetValue());
         mPips.ShowOne(index, currentEntries);
-        if (!isListCyclic)
+        // With one value there is nowhere to step, which the arrows say when pressed; at an end of a longer list, the value says it.
+        if (currentEntries <= 1)
+        {
+            decrementButton.Require(false, InputTexts.NoOtherChoice);
+            incrementButton.Require(false, InputTexts.NoOtherChoice);
+        }
+        else if (!isListCyclic)
+        {
             (decrementButton.interactable, incrementButton.interactable) = (index > 0, index < currentEntries - 1);
+            decrementButton.tooltip = incrementButton.tooltip = null;
+        }
         if (!inIsSetup)
             mOnChange?.Invoke();
     }
