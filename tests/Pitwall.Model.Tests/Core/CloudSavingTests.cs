@@ -163,7 +163,8 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(further, File.ReadAllBytes(cloudFile + ".superseded"));
         Popup notice = Assert.Single(told!.shown);
         Assert.Equal(Localisation.Localise(CloudTexts.KeptTitle), notice.title);
-        Assert.Contains("One.qvz.superseded", notice.message);
+        string kept = Assert.Single(Directory.GetFiles(mCloud.FullName, "*.superseded*"));
+        Assert.Contains(Path.GetFileName(kept), notice.message);
         Assert.Contains(" One.qvz", notice.message);
 
         // A save that is further on than the cloud's copy is the ordinary case, and leaves nothing beside.

@@ -114,11 +114,12 @@ public class CloudFolder(string inPath)
         }
         if (there!.timePlayed <= replacing.timePlayed)
             return;
-        SafeFile.Replace(inFile + SUPERSEDED_EXTENSION, File.ReadAllBytes(inFile));
+        string kept = inFile + SUPERSEDED_EXTENSION;
+        SafeFile.Replace(kept, File.ReadAllBytes(inFile));
         Log.Warning(
             $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
         );
-        OnKeptAside?.Invoke(inFile + SUPERSEDED_EXTENSION);
+        OnKeptAside?.Invoke(kept);
     }
 
     /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
