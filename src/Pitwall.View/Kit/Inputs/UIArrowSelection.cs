@@ -9,6 +9,7 @@ public class UIArrowSelection<T> : Row
     private IReadOnlyList<T> mValues = [];
     private IReadOnlyList<string>? mDisplayStrings;
     private Action? mOnChange;
+    private bool mHasOneValue;
 
     public UIArrowSelection(bool inIsCyclic = false)
     {
@@ -54,7 +55,9 @@ public class UIArrowSelection<T> : Row
         displayText.text = mDisplayStrings?[index] ?? NameOf(GetValue());
         mPips.ShowOne(index, currentEntries);
         // With one value there is nowhere to step, which the arrows say when pressed; at an end of a longer list, the value says it.
-        if (currentEntries <= 1)
+        bool hadOneValue = mHasOneValue;
+        mHasOneValue = currentEntries <= 1;
+        if (mHasOneValue)
         {
             decrementButton.Require(false, InputTexts.NoOtherChoice);
             incrementButton.Require(false, InputTexts.NoOtherChoice);
@@ -63,6 +66,11 @@ public class UIArrowSelection<T> : Row
         {
             (decrementButton.interactable, incrementButton.interactable) = (index > 0, index < currentEntries - 1);
             decrementButton.tooltip = incrementButton.tooltip = null;
+        }
+        else if (hadOneValue)
+        {
+            decrementButton.Require(true, InputTexts.NoOtherChoice);
+            incrementButton.Require(true, InputTexts.NoOtherChoice);
         }
         if (!inIsSetup)
             mOnChange?.Invoke();
