@@ -163,9 +163,17 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(further, File.ReadAllBytes(cloudFile + ".superseded"));
         Popup notice = Assert.Single(told!.shown);
         Assert.Equal(Localisation.Localise(CloudTexts.KeptTitle), notice.title);
-        string kept = Assert.Single(Directory.GetFiles(mCloud.FullName, "*.superseded*"));
-        Assert.Contains(Path.GetFileName(kept), notice.message);
+        Assert.Contains("One.qvz.superseded", notice.message);
         Assert.Contains(" One.qvz", notice.message);
+
+        // A second copy kept, beside the first, is told by the name it is kept under.
+        test.Step(600);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        cloud.UploadSaveToCloud(Slot.One, behind);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(2, told.shown.Count);
+        Assert.Contains("One.qvz.superseded2", told.shown[1].message);
 
         // A save that is further on than the cloud's copy is the ordinary case, and leaves nothing beside.
         File.Delete(cloudFile + ".superseded");
@@ -173,7 +181,35 @@ public sealed class CloudSavingTests : IDisposable
         test.Step(FRAMES_TO_ANSWER);
         Assert.Equal(further, File.ReadAllBytes(cloudFile));
         Assert.False(File.Exists(cloudFile + ".superseded"));
-        Assert.Single(told.shown);
+        Assert.Equal(2, told.shown.Count);
+    }
+
+    // A copy kept beside is kept for good: neither a later copy kept so nor the settling of a conflict writes over it.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ACopyKeptBesideIsNeverWrittenOver(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var behind = File.ReadAllBytes(localFile);
+        test.Step(600);
+        test.Save();
+        var further = File.ReadAllBytes(localFile);
+        test.Step(600);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        var furthest = File.ReadAllBytes(cloudFile);
+
+        cloud.UploadSaveToCloud(Slot.One, behind);
+        test.Step(FRAMES_TO_ANSWER);
+        var conflict = Path.Combine(mCloud.FullName, "One (laptop).qvz");
+        File.WriteAllBytes(conflict, further);
+        File.SetLastWriteTimeUtc(cloudFile, new DateTime(2001, 1, 1));
+        Fetch(test);
+
+        Assert.Equal(further, File.ReadAllBytes(cloudFile));
+        var kept = Directory.GetFiles(mCloud.FullName, "*.superseded*").Select(File.ReadAllBytes).ToList();
+        Assert.All((byte[][])[behind, further, furthest], copy => Assert.Contains(kept, other => other.SequenceEqual(copy)));
     }
 
     [Theory]
