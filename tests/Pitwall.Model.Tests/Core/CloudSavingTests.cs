@@ -168,6 +168,34 @@ public sealed class CloudSavingTests : IDisposable
         Assert.False(File.Exists(cloudFile + ".superseded"));
     }
 
+    // A copy kept beside is kept for good: neither a later copy kept so nor the settling of a conflict writes over it.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ACopyKeptBesideIsNeverWrittenOver(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var behind = File.ReadAllBytes(localFile);
+        test.Step(600);
+        test.Save();
+        var further = File.ReadAllBytes(localFile);
+        test.Step(600);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        var furthest = File.ReadAllBytes(cloudFile);
+
+        cloud.UploadSaveToCloud(Slot.One, behind);
+        test.Step(FRAMES_TO_ANSWER);
+        var conflict = Path.Combine(mCloud.FullName, "One (laptop).qvz");
+        File.WriteAllBytes(conflict, further);
+        File.SetLastWriteTimeUtc(cloudFile, new DateTime(2001, 1, 1));
+        Fetch(test);
+
+        Assert.Equal(further, File.ReadAllBytes(cloudFile));
+        var kept = Directory.GetFiles(mCloud.FullName, "*.superseded*").Select(File.ReadAllBytes).ToList();
+        Assert.All((byte[][])[behind, further, furthest], copy => Assert.Contains(kept, other => other.SequenceEqual(copy)));
+    }
+
     [Theory]
     [MemberData(nameof(stores))]
     public void ADeleteThatTheFolderRefusesIsToldOf(bool inSnapshots)

@@ -111,7 +111,7 @@ public class CloudFolder(string inPath)
         }
         if (there!.timePlayed <= replacing.timePlayed)
             return;
-        SafeFile.Replace(inFile + SUPERSEDED_EXTENSION, File.ReadAllBytes(inFile));
+        SafeFile.Replace(GetKeptPath(inFile), File.ReadAllBytes(inFile));
         Log.Warning(
             $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
         );
@@ -125,9 +125,25 @@ public class CloudFolder(string inPath)
     public SavedGame Resolve(List<SavedGame> inCopies, byte[] inData)
     {
         foreach (var copy in inCopies)
-            File.Move(copy.handle, copy.handle + SUPERSEDED_EXTENSION, overwrite: true);
+            File.Move(copy.handle, GetKeptPath(copy.handle), overwrite: true);
         return Write(inCopies[0].name, inData);
     }
+
+    /// <summary>
+    /// Where a copy is kept beside: the file's name with the kept mark, or once another copy is kept under that, the first of it
+    /// numbered from 2 that is free. A copy kept already is kept for good; only the same copy again takes its place.
+    /// </summary>
+    private static string GetKeptPath(string inFile)
+    {
+        string path = inFile + SUPERSEDED_EXTENSION;
+        for (var number = 2; File.Exists(path) && !IsSameFile(path, inFile); number++)
+            path = $"{inFile}{SUPERSEDED_EXTENSION}{number}";
+        return path;
+    }
+
+    private static bool IsSameFile(string inOne, string inOther) =>
+        new FileInfo(inOne).Length == new FileInfo(inOther).Length
+        && File.ReadAllBytes(inOne).AsSpan().SequenceEqual(File.ReadAllBytes(inOther));
 
     public string Delete(string inName)
     {
