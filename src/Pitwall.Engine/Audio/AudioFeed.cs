@@ -93,8 +93,9 @@ public sealed class AudioFeed : IDisposable
     // A device that takes nothing while the feed closes is closed as it is, after this long, with whatever it still held.
     private const double CLOSING_STALL_SECONDS = 0.5;
 
-    // Short enough that a queue a few periods deep is refilled long before it runs dry.
-    private const int POLL_MILLISECONDS = 2;
+    // Short enough that a queue a few periods deep is refilled long before it runs dry: under a tenth of a write, which plays for 93 ms.
+    // Each look wakes the feed, and looks every 2 ms cost a still page half of all that its sound did.
+    private const int POLL_MILLISECONDS = 8;
 
     // Of the time between two polls, at most this counts towards a stall: a feed that was itself held still (the whole game
     // stopped, or the machine asleep) has not seen the device fail to take anything meanwhile.

@@ -85,6 +85,27 @@ public sealed class Tooltip : Widget
 
     protected override void LateUpdate()
     {
+        (Widget? owner, string? text) = FindWhatToSay();
+        mBubble.SetActive(!string.IsNullOrEmpty(text));
+        if (!mBubble.activeSelf)
+        {
+            mPlacedFor = null;
+            return;
+        }
+
+        mBubble.text = text!;
+        Vector2 size = mBubble.Measure(Stage.instance.size);
+        Rect target = owner!.stageRect;
+        Rect bubble = PlaceBubble(owner, text!, target, size);
+        Repaint(ref mTail, GetTail(bubble, target));
+    }
+
+    /// <summary>
+    /// The control that the bubble explains, and what it says: what a control was just told, for as long as that lasts, or else the
+    /// tip of the control that the pointer has rested on long enough, pointing at it afresh.
+    /// </summary>
+    private (Widget? owner, string? text) FindWhatToSay()
+    {
         Widget? owner = Stage.instance.pointer.over;
         while (owner is { tooltip: null })
             owner = owner.parent as Widget;
@@ -102,40 +123,46 @@ public sealed class Tooltip : Widget
         string? text = mRestTime >= DELAY && owner is { activeInHierarchy: true } ? owner.tooltip!() : null;
         if (mTold is (Widget told, string words, float left) && left > 0f && told.activeInHierarchy)
         {
-            (owner, text) = (told, words);
             mTold = (told, words, left - Clock.cappedDeltaTime);
+            return (told, words);
         }
-        else
-            mTold = null;
-        mBubble.SetActive(!string.IsNullOrEmpty(text));
-        if (!mBubble.activeSelf)
-        {
-            mPlacedFor = null;
-            return;
-        }
+        mTold = null;
+        return (owner, text);
+    }
 
-        mBubble.text = text!;
-        Vector2 size = mBubble.Measure(Stage.instance.size);
-        Rect target = owner!.stageRect;
-        var placing = (owner, text!, size, Stage.instance.size);
-        if (placing != mPlacedFor || Covers(Place(target, size, mSide), target))
-            (mSide, mPlacedFor) = (FindSide(owner, target, size), placing);
-        Rect bubble = Place(target, size, mSide);
+    /// <summary>Puts the bubble on the side of its control that it keeps while the control and its text stay the same.</summary>
+    private Rect PlaceBubble(Widget inOwner, string inText, Rect inTarget, Vector2 inSize)
+    {
+        var placing = (inOwner, inText, inSize, Stage.instance.size);
+        if (placing != mPlacedFor || Covers(Place(inTarget, inSize, mSide), inTarget))
+            (mSide, mPlacedFor) = (FindSide(inOwner, inTarget, inSize), placing);
+        Rect bubble = Place(inTarget, inSize, mSide);
         mBubble.offset = bubble.position;
+        return bubble;
+    }
 
+    /// <summary>
+    /// The bubble's point, on its side towards the control: level with the control's centre, as far as the bubble's rounded corners
+    /// let it go, or at the middle of a bubble too short for that.
+    /// </summary>
+    private (Vector2 tip, Vector2 way) GetTail(Rect inBubble, Rect inTarget)
+    {
         float reach = Theme.SmallRadius + TAIL;
         bool isBeside = mSide is Side.Right or Side.Left;
         float along = isBeside
-            ? (bubble.height > 2f * reach ? Math.Clamp(target.centre.Y, bubble.y + reach, bubble.bottom - reach) : bubble.centre.Y)
-            : (bubble.width > 2f * reach ? Math.Clamp(target.centre.X, bubble.x + reach, bubble.right - reach) : bubble.centre.X);
-        (Vector2 tip, Vector2 way) tail = mSide switch
+            ? (
+                inBubble.height > 2f * reach
+                    ? Math.Clamp(inTarget.centre.Y, inBubble.y + reach, inBubble.bottom - reach)
+                    : inBubble.centre.Y
+            )
+            : (inBubble.width > 2f * reach ? Math.Clamp(inTarget.centre.X, inBubble.x + reach, inBubble.right - reach) : inBubble.centre.X);
+        return mSide switch
         {
-            Side.Above => (new(along, bubble.bottom + TAIL), Vector2.UnitY),
-            Side.Below => (new(along, bubble.y - TAIL), -Vector2.UnitY),
-            Side.Right => (new(bubble.x - TAIL, along), -Vector2.UnitX),
-            _ => (new(bubble.right + TAIL, along), Vector2.UnitX),
+            Side.Above => (new(along, inBubble.bottom + TAIL), Vector2.UnitY),
+            Side.Below => (new(along, inBubble.y - TAIL), -Vector2.UnitY),
+            Side.Right => (new(inBubble.x - TAIL, along), -Vector2.UnitX),
+            _ => (new(inBubble.right + TAIL, along), Vector2.UnitX),
         };
-        Repaint(ref mTail, tail);
     }
 
     /// <summary>

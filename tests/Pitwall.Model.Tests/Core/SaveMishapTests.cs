@@ -341,6 +341,31 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal(inIsKept ? "Later" : before, mTest.game.player.lastName);
     }
 
+    // The save of the career being played is damaged, and the slots' listing puts its backup back in its place. That was the game's
+    // own doing, not another copy's: the next save goes over it unasked, and the damaged file stays set aside.
+    [Fact]
+    public void ASaveThatTheListingPutBackIsSavedOverUnasked()
+    {
+        mTest.Save();
+        var previous = File.ReadAllBytes(backup);
+        byte[] damaged = Encoding.UTF8.GetBytes("not a save at all");
+        File.WriteAllBytes(main, damaged);
+        saves.Refresh();
+        Assert.Equal(previous, File.ReadAllBytes(main));
+        var dialogs = RecordingDialogs.Install();
+
+        mTest.game.player.SetName("Robin", "Later");
+        saves.Save();
+        mTest.Settle();
+
+        Assert.Empty(dialogs.questions);
+        Assert.Equal("", saves.lastProblem);
+        Assert.Equal("Later", ReadHeader(main).playerLastName);
+        Assert.Equal(previous, File.ReadAllBytes(backup));
+        Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
+        Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.Fallback)));
+    }
+
     [Fact]
     public void ClosingTheGameDuringASaveFinishesItAndLeavesNothingBehind()
     {

@@ -4,13 +4,14 @@ namespace Pitwall.Play.Tests.Checks;
 
 public sealed class TranslationCheckTests
 {
-    // A small world: one nationality, one haulier, one acronym, a title that German leaves in English, and what two languages
-    // write as English does.
+    // A small world: one nationality, two hauliers, one acronym, a title that German leaves in English, what two languages
+    // write as English does, and the single words that German and French write as English does.
     private static readonly LeftInEnglish sLeftInEnglish = new(
         [
             new Dictionary<string, string> { ["ID"] = "Country", ["English"] = "Costa Rica" },
             new Dictionary<string, string> { ["ID"] = "City", ["English"] = "Sydney" },
             new Dictionary<string, string> { ["ID"] = "Acronym", ["English"] = "WMC" },
+            new Dictionary<string, string> { ["ID"] = "VKR_Frontend_HaulierSilk", ["English"] = "Silk Road Trucks" },
             new Dictionary<string, string>
             {
                 ["ID"] = "Title",
@@ -21,7 +22,12 @@ public sealed class TranslationCheckTests
         new HashSet<string> { "Country", "City" },
         Sheet.Parse(
             "Text,Languages,Why\nVKR_Frontend_Haulier*,all,names\nmin,all,a unit\nSponsor,German,a word\nteam radio,Italian,the paddock's"
-        )
+        ),
+        new Dictionary<string, Sheet>
+        {
+            ["German"] = Sheet.Parse("Word,Why\nTeam,a word\nFan,a word\nChampion,a word"),
+            ["French"] = Sheet.Parse("Word,Why\nChallenge,a word"),
+        }
     );
 
     // Each case is a row's English, one language's text of it, and what the check says of it, or nothing.
@@ -33,7 +39,18 @@ public sealed class TranslationCheckTests
     [InlineData("French", "Country", "Costa Rica", "Costa Rica", null)]
     [InlineData("French", "VKR_Frontend_HaulierGobi", "Gobi Overland", "Gobi Overland", null)]
     [InlineData("Spanish", "Row", "WMC", "WMC", null)]
-    [InlineData("Spanish", "Row", "In Garage", "In garage", null)]
+    [InlineData("Spanish", "Row", "In Garage", "In garage", "keeps a lone English word: \"garage\"")]
+    [InlineData("French", "Row", "The team's garage", "Le garage de l’équipe", "keeps a lone English word: \"garage\"")]
+    [InlineData("German", "Row", "The team and its fans", "Das Team und seine Fans", null)]
+    [InlineData("French", "Row", "The team and its fans", "L’équipe et ses fans", "keeps a lone English word: \"fans\"")]
+    [InlineData("Spanish", "Row", "P10 for the IMA in the V12", "P10 para la IMA en el V12", null)]
+    [InlineData(
+        "German",
+        "Row",
+        "Silk Road Trucks load the trucks",
+        "Silk Road Trucks beladen die Trucks",
+        "keeps a lone English word: \"Trucks\""
+    )]
     [InlineData(
         "German",
         "Row",
@@ -50,6 +67,20 @@ public sealed class TranslationCheckTests
     [InlineData("German", "Row", "World Champion in {Year}", "Weltmeister, Champion in {Year}", null)]
     public void FindsEnglishLeftInATranslation(string inColumn, string inId, string inEnglish, string inText, string? inFound) =>
         Assert.Equal(inFound is null ? [] : [inFound], sLeftInEnglish.Find(inColumn, inId, inEnglish, inText));
+
+    // A word that a language's list lets pass is named once no text keeps it, so that the entry cannot outlive its text.
+    [Fact]
+    public void NamesTheListedWordsThatNoTextKeeps()
+    {
+        var check = new LeftInEnglish(
+            [],
+            new HashSet<string>(),
+            Sheet.Parse("Text,Languages,Why"),
+            new Dictionary<string, Sheet> { ["German"] = Sheet.Parse("Word,Why\nTeams,a word\nFan,a word\nBox,a word") }
+        );
+        Assert.Empty(check.Find("German", "Row", "The team and its fans", "Das Team und seine Fans"));
+        Assert.Equal(["Box"], check.FindUnmetOwnWords("German"));
+    }
 
     // The glossary holds a term where it labels a number as well as where it stands alone: "Tier 2" must read "Categoría 2".
     [Theory]

@@ -7,12 +7,20 @@ namespace Pitwall.Tools.Checks;
 /// translation (two words or more that stand together in the row's English, or an English word that no other of our languages
 /// writes). Names are left alone: the places of the nationalities and the circuits, what the list of unchanged texts names by
 /// key, and the acronyms. So is whatever that list says the language writes as English does, such as "Sponsor" in German or
-/// "safety car" in Italian.
+/// "safety car" in Italian. A lone word of the row's English that stands in the translation is English left there too, unless
+/// the language's own list of such words says that it writes the word as English does ("Team" in German, "performance" in
+/// French) or that its players say it in English.
 /// </summary>
 public sealed class LeftInEnglish
 {
     /// <summary>What stays as English writes it, by key or by words, in every language or in those named.</summary>
     public const string UNCHANGED_PATH = "text/glossary/Unchanged.csv";
+
+    /// <summary>Per language, the single words that it writes as English does: Word (in the singular) and Why.</summary>
+    public const string OWN_WORDS_FOLDER = "text/glossary/AsInEnglish";
+
+    /// <summary>How a lone word of the English, left in a translation, is reported.</summary>
+    public const string LONE_WORD = "keeps a lone English word";
 
     private const string ALL_LANGUAGES = "all";
 
@@ -88,13 +96,23 @@ public sealed class LeftInEnglish
 
     private readonly HashSet<string> mNameKeys;
     private readonly string[] mNamePrefixes;
-    private readonly HashSet<string> mNameWords;
+    private readonly Regex mNames;
     private readonly Dictionary<string, string[]> mUnchanged = [];
 
-    /// <param name="inNameRows">Rows whose texts are names, whole: they are never reported, and their words are names wherever they stand.</param>
+    /// <param name="inNameRows">Rows whose texts are names, whole: they are never reported, and they are names wherever they stand.</param>
     /// <param name="inUnchanged">The list of what stays as it is: Text (a key, a key's opening and *, or words), Languages and Why.</param>
-    public LeftInEnglish(IEnumerable<IReadOnlyDictionary<string, string>> inRows, IReadOnlySet<string> inNameRows, Sheet inUnchanged)
+    /// <param name="inOwnWords">Per language, its list of the single words that it writes as English does.</param>
+    public LeftInEnglish(
+        IEnumerable<IReadOnlyDictionary<string, string>> inRows,
+        IReadOnlySet<string> inNameRows,
+        Sheet inUnchanged,
+        IReadOnlyDictionary<string, Sheet> inOwnWords
+    )
     {
+        mOwnWords = inOwnWords.ToDictionary(
+            each => each.Key,
+            each => each.Value.Select(row => row["Word"].Trim()).GroupBy(Singular).ToDictionary(words => words.Key, words => words.First())
+        );
         var unchanged = inUnchanged
             .Select(row => (text: row["Text"].Trim(), languages: row["Languages"].Split(' ', StringSplitOptions.RemoveEmptyEntries)))
             .ToList();
@@ -102,13 +120,20 @@ public sealed class LeftInEnglish
         mNameKeys = [.. inNameRows, .. keys.Where(key => !key.EndsWith('*'))];
         mNamePrefixes = [.. keys.Where(key => key.EndsWith('*')).Select(key => key.TrimEnd('*'))];
         List<IReadOnlyDictionary<string, string>> rows = mRows = [.. inRows];
-        mNameWords =
+        // A name stands whole, so a word of it is a name only within it: "Trucks" is one in "Silk Road Trucks", and not on its own.
+        string[] names =
         [
-            .. rows.Where(row => IsName(row["ID"])).SelectMany(row => sWord.Matches(Bare(row["English"])).Select(match => match.Value)),
+            .. rows.Where(row => IsName(row["ID"]))
+                .SelectMany(row => Bare(row["English"]).Split('|'))
+                .Select(name => name.Trim())
+                .Where(name => name.Any(char.IsLetter)),
             // An acronym is a name: a text that is a single word in capitals ("WMC", "IEC-B").
             .. rows.Select(row => row["English"].Trim())
                 .Where(text => text.Length > 1 && text.All(c => char.IsUpper(c) || char.IsDigit(c) || c == '-')),
         ];
+        mNames = new(
+            $@"(?<![\p{{L}}\d])(?:{string.Join('|', names.Distinct().OrderByDescending(name => name.Length).Select(Regex.Escape))})(?![\p{{L}}\d])"
+        );
         foreach (var (text, languages) in unchanged.Where(row => !IsKey(row.text)))
         foreach (string language in languages)
             mUnchanged[language] = [.. mUnchanged.GetValueOrDefault(language, []), text.ToLowerInvariant()];
@@ -123,6 +148,8 @@ public sealed class LeftInEnglish
     private readonly ILookup<string, string> mKeysByLanguage;
     private readonly List<IReadOnlyDictionary<string, string>> mRows;
     private readonly Dictionary<string, HashSet<string>> mLeftWords = [];
+    private readonly Dictionary<string, Dictionary<string, string>> mOwnWords;
+    private readonly HashSet<(string column, string word)> mOwnWordsMet = [];
 
     /// <summary>What reads as English in one language's text of a row, each said as the check reports it; nothing when all is translated.</summary>
     public IEnumerable<string> Find(string inColumn, string inId, string inEnglish, string inText)
@@ -157,18 +184,35 @@ public sealed class LeftInEnglish
                 string[] phrase = [.. words[start..(end + 1)].SkipWhile(IsShort).Reverse().SkipWhile(IsShort).Reverse()];
                 if (phrase.Length > 1)
                     yield return $"keeps English words: \"{string.Join(' ', phrase)}\"";
-                if (end > start)
-                    start = end;
-                else if (
-                    englishWords.Contains(words[start].ToLowerInvariant())
-                    && (sEnglishOnly.Contains(words[start].ToLowerInvariant()) || IsLeftAlone(inColumn, words[start]))
-                )
-                    yield return $"keeps an English word: \"{words[start]}\"";
+                else if (phrase is [var word] && englishWords.Contains(word.ToLowerInvariant()))
+                {
+                    if (sEnglishOnly.Contains(word.ToLowerInvariant()) || IsLeftAlone(inColumn, word))
+                        yield return $"keeps an English word: \"{word}\"";
+                    else if (mOwnWords.GetValueOrDefault(inColumn)?.ContainsKey(Singular(word)) == true)
+                        mOwnWordsMet.Add((inColumn, Singular(word)));
+                    else if (!IsAbbreviation(word))
+                        yield return $"{LONE_WORD}: \"{word}\"";
+                }
+                start = end;
             }
         }
     }
 
+    /// <summary>
+    /// The words of a language's list that none of the texts read so far keeps where its English has it: an entry that
+    /// outlived its text would let the same word pass unjudged in a text written later.
+    /// </summary>
+    public IEnumerable<string> FindUnmetOwnWords(string inColumn) =>
+        mOwnWords
+            .GetValueOrDefault(inColumn, [])
+            .Where(each => !mOwnWordsMet.Contains((inColumn, each.Key)))
+            .Select(each => each.Value)
+            .Order(StringComparer.OrdinalIgnoreCase);
+
     private static bool IsShort(string inWord) => inWord.Length <= 2;
+
+    // An abbreviation or a model reads alike in every language: capitals, perhaps in the plural ("IMA", "GTs"), or a figure ("V10").
+    private static bool IsAbbreviation(string inWord) => inWord.Any(char.IsDigit) || inWord.TrimEnd('s').All(char.IsUpper);
 
     // A word that the language leaves in English where it stands alone ("Challenges") is English wherever it stands ("dieser
     // Challenge"), in the singular or the plural.
@@ -207,29 +251,13 @@ public sealed class LeftInEnglish
         string text = $" {Bare(inText)} ";
         foreach (string words in inUnchanged)
             text = Regex.Replace(text, $@"(?<!\p{{L}}){Regex.Escape(words)}(?!\p{{L}})", "|", RegexOptions.IgnoreCase);
+        text = mNames.Replace(text, "|");
         return
         [
             .. text.Split('|', '.', ',', ';', ':', '!', '?', '(', ')', '«', '»', '“', '”', '„', '—', '–', '·')
-                .Select(stretch => sWord.Matches(stretch).Select(match => match.Value).ToList())
-                .SelectMany(SplitAtNames)
+                .Select(stretch => sWord.Matches(stretch).Select(match => match.Value).ToArray())
                 .Where(words => words.Length > 0),
         ];
-    }
-
-    private IEnumerable<string[]> SplitAtNames(List<string> inWords)
-    {
-        List<string> stretch = [];
-        foreach (string word in inWords)
-        {
-            if (mNameWords.Contains(word))
-            {
-                yield return [.. stretch];
-                stretch.Clear();
-            }
-            else
-                stretch.Add(word);
-        }
-        yield return [.. stretch];
     }
 
     private static string Bare(string inText) => sTokenOrMarkup.Replace(inText, "|");

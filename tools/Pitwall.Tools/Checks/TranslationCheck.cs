@@ -158,6 +158,15 @@ public sealed class TranslationCheck : IContentCheck
         RegexOptions.Multiline
     );
 
+    // A translation whose lone English words are still being put into its own words: each is named, but only more of them than
+    // were left when the mending began (with room for the texts that other changes add meanwhile) fails. Lower a figure as the
+    // mending lands, and drop the language once none is left.
+    private static readonly FrozenDictionary<Language, int> sLoneWordsBeingMended = new Dictionary<Language, int>
+    {
+        [Language.Italian] = 490,
+        [Language.Portuguese] = 450,
+    }.ToFrozenDictionary();
+
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -192,7 +201,12 @@ public sealed class TranslationCheck : IContentCheck
                 .. rows.Where(each => each.sheet == NATIONALITIES).Select(each => each.row["ID"]),
                 .. new LocationsDatabase().entries.Select(row => row.venue.nameID),
             ]),
-            Assets.ReadSheet(LeftInEnglish.UNCHANGED_PATH)
+            Assets.ReadSheet(LeftInEnglish.UNCHANGED_PATH),
+            Localisation
+                .translations.Select(LocalisationReader.GetColumnName)
+                .Select(column => (column, path: $"{LeftInEnglish.OWN_WORDS_FOLDER}/{column}.csv"))
+                .Where(each => Assets.Exists(each.path))
+                .ToDictionary(each => each.column, each => Assets.ReadSheet(each.path))
         );
 
         foreach (Language language in Localisation.translations)
@@ -202,7 +216,9 @@ public sealed class TranslationCheck : IContentCheck
             var words = new Words(column, genders, keys);
             int filled = 0,
                 same = 0,
-                left = 0;
+                left = 0,
+                lone = 0;
+            int? loneAllowed = sLoneWordsBeingMended.TryGetValue(language, out int allowed) ? allowed : null;
             foreach (var (sheet, row) in rows)
             {
                 string id = row["ID"];
@@ -217,10 +233,14 @@ public sealed class TranslationCheck : IContentCheck
                 filled++;
                 same += text == englishText ? 1 : 0;
                 if (sheet != HANDLES)
-                    foreach (string found in leftInEnglish.Find(column, id, englishText, text))
+                    foreach (string found in leftInEnglish.Find(column, id, englishText, text).Distinct())
                     {
                         left++;
-                        if (isReleased)
+                        bool isLone = found.StartsWith(LeftInEnglish.LONE_WORD, StringComparison.Ordinal);
+                        lone += isLone ? 1 : 0;
+                        if (isLone && loneAllowed is not null)
+                            Console.WriteLine($"{nameof(TranslationCheck)}: {column}: {id} {found} (still being mended)");
+                        else if (isReleased)
                             problems.Add($"{column}: {id} {found}");
                     }
                 problems.AddRange(FindFaults(englishText, text, words).Select(fault => $"{column}: {id} {fault}"));
@@ -258,12 +278,21 @@ public sealed class TranslationCheck : IContentCheck
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
+            foreach (string word in leftInEnglish.FindUnmetOwnWords(column))
+                problems.Add(
+                    $"{column}: {LeftInEnglish.OWN_WORDS_FOLDER}/{column}.csv lists \"{word}\", which no {column} text keeps where its English has it (take it off the list)"
+                );
+            if (lone > loneAllowed)
+                problems.Add(
+                    $"{column}: {lone} lone English words are left, more than the {loneAllowed} that its translators are still mending"
+                );
             problems.AddRange(words.Problems().Select(problem => $"{column}: {problem}"));
             problems.AddRange(words.FindNamesWithoutAClass(Agreement.GetClasses(language)).Select(problem => $"{column}: {problem}"));
             problems.AddRange(CheckGlossary(column, rows.Select(each => each.row)).Select(problem => $"{column}: {problem}"));
             Console.WriteLine(
                 $"{nameof(TranslationCheck)}: {column}: {filled} of {rows.Count} rows{(isReleased ? ", released" : "")}, "
-                    + $"{same} the same as in English, {left} English left in it"
+                    + $"{same} the same as in English, {left} English left in it ({lone} lone words"
+                    + (loneAllowed is null ? ")" : $", of at most {loneAllowed} while its translators mend them)")
             );
         }
         return problems;

@@ -373,6 +373,9 @@ public partial class SaveSystem
             SetMainFileAside(inSlot);
             SafeFile.Replace(GetSlotFilePath(inSlot, SlotFile.Main), bytes);
             RememberMainFile(inSlot, bytes);
+            // The file in place now is the game's own doing, which the live career's next save is not to take for another copy's.
+            if (mMainAsKept is (var kept, _) && kept == inSlot)
+                mMainAsKept = (inSlot, GraphChecksum.Compute(bytes));
         }
     }
 

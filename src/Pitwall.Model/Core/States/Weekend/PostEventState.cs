@@ -50,7 +50,7 @@ public class PostEventState : GameState
             return FirstScreen.Faded(ScreenNames.SimulatingEvents);
         }
 
-        DoPostEventStuff();
+        CloseEventInEveryChampionship();
         return FirstScreen.Faded(ScreenNames.DriverImprovementChanges);
     }
 
@@ -68,7 +68,7 @@ public class PostEventState : GameState
         switch (mCurrentState)
         {
             case State.Simulate:
-                DoPostEventStuff();
+                CloseEventInEveryChampionship();
                 ScreenFlow.Open(ScreenNames.DriverImprovementChanges);
                 break;
 
@@ -132,7 +132,8 @@ public class PostEventState : GameState
             OnContinueButton();
     }
 
-    private void DoPostEventStuff()
+    /// <summary>Closes the weekend's event in every championship, once however often the state is entered or its save loaded.</summary>
+    private void CloseEventInEveryChampionship()
     {
         mCurrentState = State.ChampionshipPostEvent;
         if (mProcessedChampionships)
