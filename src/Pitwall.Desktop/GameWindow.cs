@@ -18,8 +18,7 @@ internal sealed class GameWindow : IDisposable
     private bool mWasOutOfSight;
 
     // What the picture on the screen was drawn from.
-    private RenderScene? mPresentedScene;
-    private int mPresentedLook;
+    private readonly ScenePacing mScenePacing = new();
     private RenderQuality? mPresentedQuality;
 
     // Made once, since a frame that made it would leave it to the garbage collector.
@@ -85,16 +84,19 @@ internal sealed class GameWindow : IDisposable
             bool wasOutOfSight = mWasOutOfSight;
             if (IsOutOfSight())
                 sceneRenderer.LetGoUnlessShown(RenderScene.shown);
-            else if (wasOutOfSight || IsPictureStale())
-                Draw();
+            else if (IsSceneDue() is var isSceneDue && (isSceneDue || wasOutOfSight || IsPictureStale()))
+                Present(null, isSceneDue);
             double end = Raylib.GetTime();
             lastFrameWork = end - now;
             WaitUntil(beat.Next(end));
         }
     }
 
-    /// <summary>Draws one frame, and saves it as a picture when given a path.</summary>
-    public void Draw(string? inPicturePath = null)
+    /// <summary>Draws one frame, its 3D scene whole, and saves it as a picture when given a path.</summary>
+    public void Draw(string? inPicturePath = null) => Present(inPicturePath, inRedrawsScene: true);
+
+    // Unless the scene is redrawn, the interface is laid over its last picture.
+    private void Present(string? inPicturePath, bool inRedrawsScene)
     {
         mInterface.FitToWindow();
         Raylib.BeginDrawing();
@@ -103,7 +105,8 @@ internal sealed class GameWindow : IDisposable
             mInterface.Refresh();
             mInterface.Draw();
         }
-        sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface);
+        if (sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface, inRedrawsScene) || RenderScene.shown is null)
+            mScenePacing.Drew(RenderScene.shown, Raylib.GetTime());
         if (inPicturePath is not null)
             SavePicture(inPicturePath);
 
@@ -115,8 +118,6 @@ internal sealed class GameWindow : IDisposable
         (int, int) size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         mIsResized = size != mPresentedSize;
         mPresentedSize = size;
-        mPresentedScene = RenderScene.shown;
-        mPresentedLook = mPresentedScene?.GetLook() ?? 0;
         mPresentedQuality = RenderQuality.current;
     }
 
@@ -173,11 +174,14 @@ internal sealed class GameWindow : IDisposable
     // player left the window, stays shifted and cut for good.
     private bool IsPictureStale() =>
         mIsResized
-        || RenderScene.shown != mPresentedScene
-        || (RenderScene.shown is { } scene && (scene.GetLook() != mPresentedLook || RenderQuality.current != mPresentedQuality))
         || mInterface.hasChanges
         || (OperatingSystem.IsLinux() && X11.TakeExposure())
         || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    // Another scene, a new setting, or a new look once the scene's next picture is due (most are always in motion, at a frame each).
+    private bool IsSceneDue() =>
+        mScenePacing.IsDue(RenderScene.shown, Raylib.GetTime())
+        || (RenderScene.shown is not null && RenderQuality.current != mPresentedQuality);
 
     // A window that is wholly covered, or unmapped without being minimised, is still stepped, so that the game and its sound go on as
     // they would in view (a session waits of itself once the window loses the keyboard), but a picture that nobody can see is not
@@ -200,7 +204,8 @@ internal sealed class GameWindow : IDisposable
             double milliseconds = (inTime - Raylib.GetTime()) * 1000.0;
             if (milliseconds < 0.5)
                 return;
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
+            if (!OperatingSystem.IsLinux() || !X11.WaitForEvents(milliseconds))
+                Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(milliseconds, POLL_MILLISECONDS)));
         }
     }
 

@@ -127,6 +127,28 @@ internal static unsafe partial class X11
         return sIsUnmapped || sIsCovered;
     }
 
+    /// <summary>
+    /// Waits until the server has something for the window (a key, the pointer, a change of the window), or for a while at most, and
+    /// says whether it could wait at all: a frame's worth of waiting between polls then costs a single wake-up, where one poll every
+    /// few milliseconds would keep the process stirring, and an event is taken the moment it comes.
+    /// </summary>
+    public static bool WaitForEvents(double inMilliseconds)
+    {
+        const short READABLE = 1;
+        const int ALREADY_QUEUED = 0;
+        nint display = glXGetCurrentDisplay();
+        if (display == 0)
+            return false;
+        if (XEventsQueued(display, ALREADY_QUEUED) > 0)
+            return true;
+
+        // What we asked of the server must reach it before we wait for what it says.
+        XFlush(display);
+        var connection = new PollFd { fd = XConnectionNumber(display), events = READABLE };
+        poll(&connection, 1, Math.Max(1, (int)inMilliseconds));
+        return true;
+    }
+
     /// <summary>Before the window is closed, since asking after a window that is gone would end the process.</summary>
     public static void StopWatching()
     {
@@ -191,6 +213,18 @@ internal static unsafe partial class X11
     private static partial int XPending(nint inDisplay);
 
     [LibraryImport("libX11.so.6")]
+    private static partial int XEventsQueued(nint inDisplay, int inMode);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(nint inDisplay);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XConnectionNumber(nint inDisplay);
+
+    [LibraryImport("libc")]
+    private static partial int poll(PollFd* inFiles, nuint inCount, int inMilliseconds);
+
+    [LibraryImport("libX11.so.6")]
     private static partial int XNextEvent(nint inDisplay, out XEvent outEvent);
 
     [LibraryImport("libX11.so.6")]
@@ -219,6 +253,13 @@ internal static unsafe partial class X11
         [FieldOffset(64)] public int x;
         [FieldOffset(68)] public int y;
         [FieldOffset(84)] public int button;
+    }
+
+    private struct PollFd
+    {
+        public int fd;
+        public short events;
+        public short revents;
     }
 
     // csharpier-ignore

@@ -25,6 +25,9 @@ internal sealed class CameraRenderTarget : IDisposable
 
     public (int width, int height) size { get; }
 
+    /// <summary>The finished picture, once <see cref="End"/> has been called.</summary>
+    public uint texture => mTexture;
+
     private uint drawnFramebuffer => mMultisampled?.framebuffer ?? mFramebuffer;
 
     public void Begin()
@@ -45,7 +48,7 @@ internal sealed class CameraRenderTarget : IDisposable
         }
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        return mTexture;
+        return texture;
     }
 
     // Raylib frees a framebuffer's depth along with it.

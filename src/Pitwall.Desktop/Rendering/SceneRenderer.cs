@@ -21,14 +21,21 @@ internal sealed class SceneRenderer : IDisposable
     private ShadowMap? mShadows;
     private CameraRenderTarget? mTarget;
 
+    // Whether the target holds a picture of the scene, which the interface can be laid over again by the pass that graded it, whose
+    // values were given for that picture.
+    private bool mHasPicture;
+    private ShaderProgram? mGrading;
+
     /// <summary>The meshes, textures and targets that are on the graphics card.</summary>
     public int resourceCount => mStore.count + (mShadows is null ? 0 : 1) + (mTarget is null ? 0 : 1);
 
     /// <summary>
     /// Draws nothing when there is no scene. The interface is a premultiplied texture the size of the window, which is brought up to
-    /// date while the scene is being drawn.
+    /// date while the scene is being drawn. Unless the scene is to be drawn anew, the interface is laid over its last picture, which
+    /// it keeps while it can: a tooltip over a view that holds still, or between the pictures of one that drifts, costs only the
+    /// last pass. Returns whether the scene was drawn anew.
     /// </summary>
-    public void Draw(RenderScene? inScene, uint inInterface, Action inRefreshInterface)
+    public bool Draw(RenderScene? inScene, uint inInterface, Action inRefreshInterface, bool inRedrawsScene)
     {
         RenderQuality quality = RenderQuality.current;
         if (mScene is not null && inScene != mScene)
@@ -36,10 +43,17 @@ internal sealed class SceneRenderer : IDisposable
         else if (quality != mShaders?.quality)
             ReleaseTargets();
         if (inScene is null)
-            return;
+            return false;
 
         mScene = inScene;
         var (shaders, shadows, target) = Prepare(quality);
+        if (!inRedrawsScene && mHasPicture)
+        {
+            inRefreshInterface();
+            Grade(mGrading!, target.texture, inInterface);
+            return false;
+        }
+
         float aspect = (float)target.size.width / target.size.height;
 
         Rlgl.DrawRenderBatchActive();
@@ -60,17 +74,10 @@ internal sealed class SceneRenderer : IDisposable
         uint picture = target.End();
         GL.Flush();
         inRefreshInterface();
-        GpuStore.Bind(picture, ShaderProgram.PICTURE_SLOT);
-        GpuStore.Bind(inInterface, ShaderProgram.INTERFACE_SLOT);
-        Rlgl.DisableColorBlend();
-        Rlgl.SetCullFace(CULL_CLOCKWISE);
-        shaders.GetGrading(inScene).Use();
-        mStore.Draw(StockShapes.window);
-
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableVertexArray();
-        GpuStore.Bind(0, ShaderProgram.SHADOW_SLOT);
-        GpuStore.Bind(0, ShaderProgram.INTERFACE_SLOT);
+        mGrading = shaders.GetGrading(inScene);
+        Grade(mGrading, picture, inInterface);
+        mHasPicture = true;
+        return true;
     }
 
     /// <summary>While nothing is drawn, lets go of a scene that is no longer shown, as drawing the next would.</summary>
@@ -102,8 +109,27 @@ internal sealed class SceneRenderer : IDisposable
         {
             mTarget?.Dispose();
             mTarget = new CameraRenderTarget(size.width, size.height, inQuality.samples);
+            mHasPicture = false;
         }
         return (mShaders, mShadows ??= new ShadowMap(inQuality), mTarget);
+    }
+
+    // The last pass: the picture graded and stretched over the window, with the interface laid over it.
+    private void Grade(ShaderProgram inGrading, uint inPicture, uint inInterface)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        GpuStore.Bind(inPicture, ShaderProgram.PICTURE_SLOT);
+        GpuStore.Bind(inInterface, ShaderProgram.INTERFACE_SLOT);
+        Rlgl.DisableColorBlend();
+        Rlgl.SetCullFace(CULL_CLOCKWISE);
+        inGrading.Use();
+        mStore.Draw(StockShapes.window);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableVertexArray();
+        GpuStore.Bind(0, ShaderProgram.SHADOW_SLOT);
+        GpuStore.Bind(0, ShaderProgram.INTERFACE_SLOT);
     }
 
     private void ReleaseScene()
@@ -119,7 +145,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         mShadows?.Dispose();
         mTarget?.Dispose();
-        (mShadows, mTarget) = (null, null);
+        (mShadows, mTarget, mHasPicture) = (null, null, false);
         NativeHeap.Trim();
     }
 

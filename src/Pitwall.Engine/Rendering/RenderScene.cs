@@ -31,6 +31,12 @@ public sealed class RenderScene(IReadOnlyList<SceneMesh> inScenery)
     public float time { get; set; }
 
     /// <summary>
+    /// How many pictures a second its motion needs, at most one a frame: a view that drifts slowly looks as smooth at fewer, and a
+    /// software renderer pays for every one (<see cref="ScenePacing"/>).
+    /// </summary>
+    public float picturesPerSecond { get; set; } = 1f / Clock.FRAME_TIME;
+
+    /// <summary>
     /// A digest of all that the picture is made from but the scenery, which never changes: while it stays the same, so does the
     /// picture, and a host need not draw it again. It makes nothing for the garbage collector.
     /// </summary>

@@ -318,12 +318,18 @@ public sealed class SaveMishapTests : IDisposable
     }
 
     // A save cut off once its new file was whole is the last that the player made: the next start puts it in its slot, and the one
-    // it replaces becomes the backup. One cut off before that, or one less far on than what the slot holds, is only cleared.
+    // it replaces becomes the backup. One cut off before that, or one less far on than what the slot holds, is only cleared. The
+    // slot says what became of a save that the player saw begin, until its career is played again.
     [Theory]
-    [InlineData(true, 60, true)]
-    [InlineData(false, 60, false)]
-    [InlineData(true, -60, false)]
-    public void ASaveCutOffOnceItsFileWasWholeTakesItsSlotAtTheNextStart(bool inIsWhole, int inSecondsLater, bool inIsKept)
+    [InlineData(true, 60, true, SaveFileTexts.CutOffFinished)]
+    [InlineData(false, 60, false, SaveFileTexts.CutOffLost)]
+    [InlineData(true, -60, false, null)]
+    public void ASaveCutOffOnceItsFileWasWholeTakesItsSlotAtTheNextStart(
+        bool inIsWhole,
+        int inSecondsLater,
+        bool inIsKept,
+        string? inNoteID
+    )
     {
         var (before, earlier) = (mTest.game.player.lastName, File.ReadAllBytes(backup));
         mTest.game.player.SetName("Robin", "Later");
@@ -337,32 +343,42 @@ public sealed class SaveMishapTests : IDisposable
         Assert.False(File.Exists(temporary));
         Assert.Equal(inIsKept ? made : mSound, File.ReadAllBytes(main));
         Assert.Equal(inIsKept ? mSound : earlier, File.ReadAllBytes(backup));
+        saves.Refresh();
+        Assert.Equal(inNoteID is null ? "" : Localisation.Localise(inNoteID), saves.GetSlotNote(Slot.One));
         mTest.Load();
         Assert.Equal(inIsKept ? "Later" : before, mTest.game.player.lastName);
+        Assert.Equal("", saves.GetSlotNote(Slot.One));
     }
 
-    // The save of the career being played is damaged, and the slots' listing puts its backup back in its place. That was the game's
-    // own doing, not another copy's: the next save goes over it unasked, and the damaged file stays set aside.
-    [Fact]
-    public void ASaveThatTheListingPutBackIsSavedOverUnasked()
+    // The save of the career being played is damaged while it plays. A damaged file is no career played on elsewhere, and the slots'
+    // listing putting the backup back in its place was the game's own doing: either way the next save goes over it unasked, the
+    // damaged file stays set aside, and the backup is still the save before. The player is told where the damaged file is kept: by
+    // the slot's card, or once the save is done.
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("cut short")]
+    public void ASaveDamagedWhileItsCareerPlaysIsSavedOverUnasked(string inDamage)
     {
         mTest.Save();
         var previous = File.ReadAllBytes(backup);
-        byte[] damaged = Encoding.UTF8.GetBytes("not a save at all");
+        byte[] damaged = inDamage == "unreadable" ? Encoding.UTF8.GetBytes("not a save at all") : File.ReadAllBytes(main)[..^100];
         File.WriteAllBytes(main, damaged);
         saves.Refresh();
-        Assert.Equal(previous, File.ReadAllBytes(main));
+        Assert.Equal(inDamage == "unreadable" ? previous : damaged, File.ReadAllBytes(main));
         var dialogs = RecordingDialogs.Install();
 
         mTest.game.player.SetName("Robin", "Later");
         saves.Save();
         mTest.Settle();
 
-        Assert.Empty(dialogs.questions);
+        string corrupt = GetSlotFilePath(Slot.One, SlotFile.Corrupt);
+        bool isToldNow = inDamage == "cut short";
+        Assert.Equal(isToldNow ? [SaveFileTexts.SetAsideWhileSavingTitle] : [], dialogs.questions.Select(question => question.titleID));
+        Assert.Equal(isToldNow ? Words.Say(SaveFileTexts.SetAsideWhileSaving, Path.GetFileName(corrupt)) : "", saves.lastWarning);
         Assert.Equal("", saves.lastProblem);
         Assert.Equal("Later", ReadHeader(main).playerLastName);
         Assert.Equal(previous, File.ReadAllBytes(backup));
-        Assert.Equal(damaged, File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.Corrupt)));
+        Assert.Equal(damaged, File.ReadAllBytes(corrupt));
         Assert.False(File.Exists(GetSlotFilePath(Slot.One, SlotFile.Fallback)));
     }
 

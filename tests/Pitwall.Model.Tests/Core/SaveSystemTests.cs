@@ -364,7 +364,8 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     // A program that keeps the folder in step with another computer puts that computer's save of the career in the slot while this
-    // one plays on. Saving over it is the player's choice, asked each time until it is made; once made, the other stays kept.
+    // one plays on. Saving over it is the player's choice, asked each time until it is made; once made, the other stays kept, and
+    // the backup stays this computer's save before, which the other would only have pushed out.
     [Fact]
     public void ASaveReplacedFromElsewhereWhilePlayingIsNotSavedOverUnasked()
     {
@@ -372,6 +373,7 @@ public sealed class SaveSystemTests : IDisposable
         mTest.Restart();
         saves.Refresh();
         mTest.Load();
+        var before = File.ReadAllBytes(backup);
         var firstName = mTest.game.player.firstName;
         mTest.game.player.SetName("Someone", "Else");
         var other = SaveFileFormat.Encode(SaveFileInfo.Create(mTest.game), mTest.game);
@@ -392,6 +394,7 @@ public sealed class SaveSystemTests : IDisposable
         }
 
         Assert.Equal("Ashdown", SaveFileFormat.ReadGame(new MemoryStream(File.ReadAllBytes(main))).player.lastName);
+        Assert.Equal(before, File.ReadAllBytes(backup));
         mTest.Save();
         mTest.Save();
         Assert.Equal(other, File.ReadAllBytes(fallback));

@@ -4,13 +4,14 @@ namespace Pitwall.Play.Tests.Checks;
 
 public sealed class TranslationCheckTests
 {
-    // A small world: one nationality, one haulier, one acronym, a title that German leaves in English, what two languages
+    // A small world: one nationality, two hauliers, one acronym, a title that German leaves in English, what two languages
     // write as English does, and the single words that German and French write as English does.
     private static readonly LeftInEnglish sLeftInEnglish = new(
         [
             new Dictionary<string, string> { ["ID"] = "Country", ["English"] = "Costa Rica" },
             new Dictionary<string, string> { ["ID"] = "City", ["English"] = "Sydney" },
             new Dictionary<string, string> { ["ID"] = "Acronym", ["English"] = "WMC" },
+            new Dictionary<string, string> { ["ID"] = "VKR_Frontend_HaulierSilk", ["English"] = "Silk Road Trucks" },
             new Dictionary<string, string>
             {
                 ["ID"] = "Title",
@@ -46,6 +47,13 @@ public sealed class TranslationCheckTests
     [InlineData(
         "German",
         "Row",
+        "Silk Road Trucks load the trucks",
+        "Silk Road Trucks beladen die Trucks",
+        "keeps a lone English word: \"Trucks\""
+    )]
+    [InlineData(
+        "German",
+        "Row",
         "Win the teams' title in Open Wheel Sprint.",
         "Gewinnen Sie den Teamtitel im Open Wheel Sprint.",
         "keeps English words: \"Open Wheel Sprint\""
@@ -59,6 +67,20 @@ public sealed class TranslationCheckTests
     [InlineData("German", "Row", "World Champion in {Year}", "Weltmeister, Champion in {Year}", null)]
     public void FindsEnglishLeftInATranslation(string inColumn, string inId, string inEnglish, string inText, string? inFound) =>
         Assert.Equal(inFound is null ? [] : [inFound], sLeftInEnglish.Find(inColumn, inId, inEnglish, inText));
+
+    // A word that a language's list lets pass is named once no text keeps it, so that the entry cannot outlive its text.
+    [Fact]
+    public void NamesTheListedWordsThatNoTextKeeps()
+    {
+        var check = new LeftInEnglish(
+            [],
+            new HashSet<string>(),
+            Sheet.Parse("Text,Languages,Why"),
+            new Dictionary<string, Sheet> { ["German"] = Sheet.Parse("Word,Why\nTeams,a word\nFan,a word\nBox,a word") }
+        );
+        Assert.Empty(check.Find("German", "Row", "The team and its fans", "Das Team und seine Fans"));
+        Assert.Equal(["Box"], check.FindUnmetOwnWords("German"));
+    }
 
     // The glossary holds a term where it labels a number as well as where it stands alone: "Tier 2" must read "Categoría 2".
     [Theory]

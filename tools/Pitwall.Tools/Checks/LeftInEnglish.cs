@@ -96,10 +96,10 @@ public sealed class LeftInEnglish
 
     private readonly HashSet<string> mNameKeys;
     private readonly string[] mNamePrefixes;
-    private readonly HashSet<string> mNameWords;
+    private readonly Regex mNames;
     private readonly Dictionary<string, string[]> mUnchanged = [];
 
-    /// <param name="inNameRows">Rows whose texts are names, whole: they are never reported, and their words are names wherever they stand.</param>
+    /// <param name="inNameRows">Rows whose texts are names, whole: they are never reported, and they are names wherever they stand.</param>
     /// <param name="inUnchanged">The list of what stays as it is: Text (a key, a key's opening and *, or words), Languages and Why.</param>
     /// <param name="inOwnWords">Per language, its list of the single words that it writes as English does.</param>
     public LeftInEnglish(
@@ -109,7 +109,10 @@ public sealed class LeftInEnglish
         IReadOnlyDictionary<string, Sheet> inOwnWords
     )
     {
-        mOwnWords = inOwnWords.ToDictionary(each => each.Key, each => each.Value.Select(row => Singular(row["Word"].Trim())).ToHashSet());
+        mOwnWords = inOwnWords.ToDictionary(
+            each => each.Key,
+            each => each.Value.Select(row => row["Word"].Trim()).GroupBy(Singular).ToDictionary(words => words.Key, words => words.First())
+        );
         var unchanged = inUnchanged
             .Select(row => (text: row["Text"].Trim(), languages: row["Languages"].Split(' ', StringSplitOptions.RemoveEmptyEntries)))
             .ToList();
@@ -117,13 +120,20 @@ public sealed class LeftInEnglish
         mNameKeys = [.. inNameRows, .. keys.Where(key => !key.EndsWith('*'))];
         mNamePrefixes = [.. keys.Where(key => key.EndsWith('*')).Select(key => key.TrimEnd('*'))];
         List<IReadOnlyDictionary<string, string>> rows = mRows = [.. inRows];
-        mNameWords =
+        // A name stands whole, so a word of it is a name only within it: "Trucks" is one in "Silk Road Trucks", and not on its own.
+        string[] names =
         [
-            .. rows.Where(row => IsName(row["ID"])).SelectMany(row => sWord.Matches(Bare(row["English"])).Select(match => match.Value)),
+            .. rows.Where(row => IsName(row["ID"]))
+                .SelectMany(row => Bare(row["English"]).Split('|'))
+                .Select(name => name.Trim())
+                .Where(name => name.Any(char.IsLetter)),
             // An acronym is a name: a text that is a single word in capitals ("WMC", "IEC-B").
             .. rows.Select(row => row["English"].Trim())
                 .Where(text => text.Length > 1 && text.All(c => char.IsUpper(c) || char.IsDigit(c) || c == '-')),
         ];
+        mNames = new(
+            $@"(?<![\p{{L}}\d])(?:{string.Join('|', names.Distinct().OrderByDescending(name => name.Length).Select(Regex.Escape))})(?![\p{{L}}\d])"
+        );
         foreach (var (text, languages) in unchanged.Where(row => !IsKey(row.text)))
         foreach (string language in languages)
             mUnchanged[language] = [.. mUnchanged.GetValueOrDefault(language, []), text.ToLowerInvariant()];
@@ -138,7 +148,8 @@ public sealed class LeftInEnglish
     private readonly ILookup<string, string> mKeysByLanguage;
     private readonly List<IReadOnlyDictionary<string, string>> mRows;
     private readonly Dictionary<string, HashSet<string>> mLeftWords = [];
-    private readonly Dictionary<string, HashSet<string>> mOwnWords;
+    private readonly Dictionary<string, Dictionary<string, string>> mOwnWords;
+    private readonly HashSet<(string column, string word)> mOwnWordsMet = [];
 
     /// <summary>What reads as English in one language's text of a row, each said as the check reports it; nothing when all is translated.</summary>
     public IEnumerable<string> Find(string inColumn, string inId, string inEnglish, string inText)
@@ -177,13 +188,26 @@ public sealed class LeftInEnglish
                 {
                     if (sEnglishOnly.Contains(word.ToLowerInvariant()) || IsLeftAlone(inColumn, word))
                         yield return $"keeps an English word: \"{word}\"";
-                    else if (!IsAbbreviation(word) && !mOwnWords.GetValueOrDefault(inColumn, []).Contains(Singular(word)))
+                    else if (mOwnWords.GetValueOrDefault(inColumn)?.ContainsKey(Singular(word)) == true)
+                        mOwnWordsMet.Add((inColumn, Singular(word)));
+                    else if (!IsAbbreviation(word))
                         yield return $"{LONE_WORD}: \"{word}\"";
                 }
                 start = end;
             }
         }
     }
+
+    /// <summary>
+    /// The words of a language's list that none of the texts read so far keeps where its English has it: an entry that
+    /// outlived its text would let the same word pass unjudged in a text written later.
+    /// </summary>
+    public IEnumerable<string> FindUnmetOwnWords(string inColumn) =>
+        mOwnWords
+            .GetValueOrDefault(inColumn, [])
+            .Where(each => !mOwnWordsMet.Contains((inColumn, each.Key)))
+            .Select(each => each.Value)
+            .Order(StringComparer.OrdinalIgnoreCase);
 
     private static bool IsShort(string inWord) => inWord.Length <= 2;
 
@@ -227,29 +251,13 @@ public sealed class LeftInEnglish
         string text = $" {Bare(inText)} ";
         foreach (string words in inUnchanged)
             text = Regex.Replace(text, $@"(?<!\p{{L}}){Regex.Escape(words)}(?!\p{{L}})", "|", RegexOptions.IgnoreCase);
+        text = mNames.Replace(text, "|");
         return
         [
             .. text.Split('|', '.', ',', ';', ':', '!', '?', '(', ')', '«', '»', '“', '”', '„', '—', '–', '·')
-                .Select(stretch => sWord.Matches(stretch).Select(match => match.Value).ToList())
-                .SelectMany(SplitAtNames)
+                .Select(stretch => sWord.Matches(stretch).Select(match => match.Value).ToArray())
                 .Where(words => words.Length > 0),
         ];
-    }
-
-    private IEnumerable<string[]> SplitAtNames(List<string> inWords)
-    {
-        List<string> stretch = [];
-        foreach (string word in inWords)
-        {
-            if (mNameWords.Contains(word))
-            {
-                yield return [.. stretch];
-                stretch.Clear();
-            }
-            else
-                stretch.Add(word);
-        }
-        yield return [.. stretch];
     }
 
     private static string Bare(string inText) => sTokenOrMarkup.Replace(inText, "|");

@@ -159,10 +159,11 @@ public sealed class TranslationCheck : IContentCheck
     );
 
     // A translation whose lone English words are still being put into its own words: each is named, but only more of them than
-    // were left when the mending began fails. Lower a figure as the mending lands, and drop the language once none is left.
+    // were left when the mending began (with room for the texts that other changes add meanwhile) fails. Lower a figure as the
+    // mending lands, and drop the language once none is left.
     private static readonly FrozenDictionary<Language, int> sLoneWordsBeingMended = new Dictionary<Language, int>
     {
-        [Language.Portuguese] = 458,
+        [Language.Portuguese] = 450,
     }.ToFrozenDictionary();
 
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
@@ -231,7 +232,7 @@ public sealed class TranslationCheck : IContentCheck
                 filled++;
                 same += text == englishText ? 1 : 0;
                 if (sheet != HANDLES)
-                    foreach (string found in leftInEnglish.Find(column, id, englishText, text))
+                    foreach (string found in leftInEnglish.Find(column, id, englishText, text).Distinct())
                     {
                         left++;
                         bool isLone = found.StartsWith(LeftInEnglish.LONE_WORD, StringComparison.Ordinal);
@@ -276,6 +277,10 @@ public sealed class TranslationCheck : IContentCheck
                 if (!font.ContainsGlyphs(text.ReplaceLineEndings("")))
                     problems.Add($"{column}: {id} has a letter that the font lacks");
             }
+            foreach (string word in leftInEnglish.FindUnmetOwnWords(column))
+                problems.Add(
+                    $"{column}: {LeftInEnglish.OWN_WORDS_FOLDER}/{column}.csv lists \"{word}\", which no {column} text keeps where its English has it (take it off the list)"
+                );
             if (lone > loneAllowed)
                 problems.Add(
                     $"{column}: {lone} lone English words are left, more than the {loneAllowed} that its translators are still mending"

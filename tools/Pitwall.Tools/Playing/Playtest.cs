@@ -95,8 +95,8 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>
     /// The pictures that the window would put on the screen over a second of frames, after a second of them drawn as the window
-    /// draws them. It shows one only when the interface has changed or the 3D scene behind it has (another scene, or a new look),
-    /// and a change of either draws the scene whole: nought where nothing moves, two for a caret's blinking.
+    /// draws them. It shows one only when the interface has changed or the 3D scene behind it is due (another scene, or a new look
+    /// once its next picture is due): nought where nothing moves, two for a caret's blinking.
     /// </summary>
     public int PicturesOfAStillSecond() => WatchASecond().pictures;
 
@@ -109,14 +109,15 @@ public sealed partial class Playtest : IDisposable
         using var canvas = new SKNoDrawCanvas((int)stage.size.X, (int)stage.size.Y);
         int second = Maths.CeilToInt(1f / Clock.FRAME_TIME);
         var whole = new Rect(Vector2.Zero, stage.size);
-        (RenderScene? scene, int look) = (null, 0);
+        var pacing = new ScenePacing();
         (int pictures, float stages) = (0, 0f);
         for (int frame = 0; frame < 2 * second; frame++)
         {
             Step();
-            bool hasSceneChanged = RenderScene.shown != scene || (RenderScene.shown?.GetLook() ?? 0) != look;
+            double now = frame * (double)Clock.FRAME_TIME;
+            bool isSceneDue = pacing.IsDue(RenderScene.shown, now);
             Rect? drawn = stage.RenderChanges(canvas);
-            if (drawn is null && !hasSceneChanged)
+            if (drawn is null && !isSceneDue)
                 continue;
             if (frame >= second)
             {
@@ -124,7 +125,8 @@ public sealed partial class Playtest : IDisposable
                 Rect shown = drawn?.Intersect(whole) ?? default;
                 stages += shown.width * shown.height / (whole.width * whole.height);
             }
-            (scene, look) = (RenderScene.shown, RenderScene.shown?.GetLook() ?? 0);
+            if (isSceneDue)
+                pacing.Drew(RenderScene.shown, now);
         }
         return (pictures, stages);
     }

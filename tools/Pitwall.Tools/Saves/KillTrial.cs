@@ -21,6 +21,8 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         if (inRound == 0)
             FillSlot(samples.atHome, samples.atHome);
+        // Each round is judged by the fallback that its own kill makes, if any.
+        File.Delete(fallback);
 
         int lastDone = KillWhileSaving();
         string[] drafts =
@@ -48,6 +50,14 @@ public sealed class KillTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         Require(loaded == lastDone || loaded == lastDone + 1, $"save {loaded} was loaded after save {lastDone} was done");
         // A save whose file was whole had been made, and only had yet to take its slot's place.
         Require(whole is null || loaded == whole, $"save {whole}, whose file was whole when it was cut off, was lost for save {loaded}");
+        // The game's own last save is not to be taken for one put there from elsewhere, which would keep an older save for good as the
+        // way back from an error.
+        play.app.saveSystem.Save();
+        bool isSaved = Succeeds();
+        // A save takes the folder's lock again, which the next round's victim needs.
+        DataFolderLock.Release();
+        Require(isSaved, $"the save after the kill failed: {play.app.saveSystem.lastError}");
+        Require(!File.Exists(fallback), "the save after the kill took the slot's file for one from elsewhere, and kept a fallback");
         return $"killed {deed}{(whole is null ? "" : ", whole")}; loaded the {(loaded == lastDone ? "old" : "new")} game";
     }
 

@@ -34,7 +34,7 @@ public class App
         var app = instance = new App();
         // Whoever else writes the preferences meanwhile, what the player has won there is never lowered or lost.
         PreferenceStore.isGrowing = key => ChallengeManager.IsMedalKey(key) || GameServicesManager.IsProgressKey(key);
-        SaveSystem.ClearLeftovers();
+        app.saveSystem.ClearLeftovers();
         app.stateManager.Start();
         app.cloudSavingSystem.Start(inCloudFolder);
         app.playerExperience.Start();

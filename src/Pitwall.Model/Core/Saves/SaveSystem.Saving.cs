@@ -17,6 +17,9 @@ public partial class SaveSystem
     // The replacement that the player has agreed to save over.
     private string mReplacementToSaveOver = "";
 
+    // The name that the save under way set a damaged main file aside under, which the player is told once it is done; none if none.
+    private string? mSetAsideWhileSaving;
+
     /// <summary>A career can be saved at any time, even in the middle of a race, except while it or its next season is being set up.</summary>
     public bool canSaveOnRequest =>
         Game.instance is { isCareer: true, stateManager.currentState: not (NewGameSetupState or PreSeasonState) };
@@ -130,6 +133,7 @@ public partial class SaveSystem
 
         byte[] bytes;
         Exception? backupError;
+        mSetAsideWhileSaving = null;
         try
         {
             (bytes, var fingerprint) = worker.GetAwaiter().GetResult();
@@ -143,6 +147,8 @@ public partial class SaveSystem
         }
 
         FinishOperation(SAVE_DURATION_KEY);
+        if (mSetAsideWhileSaving is { } aside)
+            Warn(Words.Say(SaveFileTexts.SetAsideWhileSaving, aside), SaveFileTexts.SetAsideWhileSavingTitle);
         if (backupError is not null)
             OnBackupNotKept(backupError);
         if (mProgressFault is not null)
@@ -180,20 +186,15 @@ public partial class SaveSystem
             throw new SaveFileException("Cannot read the header of the newly created save!", inReasonID: SaveFileTexts.DiskRefused);
         var replacement = CheckForReplacement(main);
 
-        var backupError = UpdateBackup(main, inBytes);
+        // A replacement that the player saves over is kept as the fallback. The backup stays this career's save before, which the
+        // replacement, another computer's or another career's, would only push out; it becomes the backup only of a slot without one.
+        var backupError =
+            replacement is null || !File.Exists(GetSlotFilePath(currentSlot, SlotFile.BackUp)) ? UpdateBackup(main, inBytes) : null;
         if (replacement is not null)
             SafeFile.Replace(GetSlotFilePath(currentSlot, SlotFile.Fallback), replacement);
-        // A save that the player keeps elsewhere, through a link, is written where it is kept, and the link stays.
-        if (SafeFile.FollowLinks(main) == main)
-            SafeFile.Move(temporary, main);
-        else
-        {
-            SafeFile.Replace(main, inBytes);
-            SafeFile.Delete(temporary);
-        }
+        PlaceMainFile(currentSlot, inBytes);
         mSaveFileInfo[(int)currentSlot] = header;
         mHasSavedSinceLoad = true;
-        RememberMainFile(currentSlot, inBytes);
         (mMainAsKept, mReplacementToSaveOver) = ((currentSlot, GraphChecksum.Compute(inBytes)), "");
         if (replacement is not null)
             Log.Warning(
@@ -204,8 +205,9 @@ public partial class SaveSystem
 
     /// <summary>
     /// A main file that is not the one this game last read or wrote for the live career is not saved over unasked: it may be the same
-    /// career played further on another computer. Once the player agrees, it becomes the backup as any previous save does, and the
-    /// fallback as well, which later saves leave alone. A file that has gone is no one's career, and the save makes it again.
+    /// career played further on another computer. Once the player agrees, it becomes the fallback, which later saves leave alone. A
+    /// file that has gone is no one's career, and the save makes it again; nor is one whose game is damaged, which is set aside as
+    /// the slots' listing would, so that the backup stays the save before.
     /// </summary>
     /// <returns>The replacement that the save goes over, or none.</returns>
     private byte[]? CheckForReplacement(string inMain)
@@ -216,6 +218,14 @@ public partial class SaveSystem
         string found = GraphChecksum.Compute(bytes);
         if (found == kept)
             return null;
+        // A newer version's file may well be this career played on elsewhere, and is asked about.
+        if (FindGameFault(inMain, out _) is { } fault && fault != SaveFileTexts.Newer)
+        {
+            SetMainFileAside(currentSlot);
+            Log.Warning($"{Path.GetFileName(inMain)} was damaged since the game last read or wrote it, and is set aside");
+            mSetAsideWhileSaving = mSetAside.GetValueOrDefault(currentSlot);
+            return null;
+        }
         if (found != mReplacementToSaveOver)
             throw new SaveFileException(
                 $"{Path.GetFileName(inMain)} was replaced from elsewhere since the game last read or wrote it",
@@ -226,6 +236,34 @@ public partial class SaveSystem
                 replacement = found,
             };
         return bytes;
+    }
+
+    /// <summary>
+    /// Puts the slot's new file in its main file's place, and remembers it as the game's own. It is remembered first: a game killed in
+    /// between leaves the new file whole, and the next start puts it in its place, where the record finds it. Remembered after, the
+    /// game's own save would be taken for one put there from elsewhere, and its backup kept for good as the way back from an error.
+    /// </summary>
+    private static void PlaceMainFile(Slot inSlot, byte[] inBytes)
+    {
+        var (temporary, main) = (GetSlotFilePath(inSlot, SlotFile.TempSave), GetSlotFilePath(inSlot, SlotFile.Main));
+        string recorded = ReadRecord(GetChecksumKey(inSlot));
+        RememberMainFile(inSlot, inBytes);
+        try
+        {
+            // A save that the player keeps elsewhere, through a link, is written where it is kept, and the link stays.
+            if (SafeFile.FollowLinks(main) == main)
+                SafeFile.Move(temporary, main);
+            else
+            {
+                SafeFile.Replace(main, inBytes);
+                SafeFile.Delete(temporary);
+            }
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            WriteRecord(GetChecksumKey(inSlot), recorded);
+            throw;
+        }
     }
 
     private static string ChecksumOf(string inPath) => File.Exists(inPath) ? GraphChecksum.Compute(File.ReadAllBytes(inPath)) : "";

@@ -56,14 +56,22 @@ public partial class SaveSystem
     /// <summary>
     /// Clears what saves that were cut off left behind: drafts, and new files that never took their slot's place. A new file that
     /// is whole is a save that the player made, and takes its place first. Only a program that holds the data folder may, or it
-    /// could take a file from under another that is saving.
+    /// could take a file from under another that is saving. The slot tells the player what became of a save cut off.
     /// </summary>
-    public static void ClearLeftovers()
+    public void ClearLeftovers()
     {
         if (!DataFolderLock.isHeld)
             return;
 
-        var unfinished = gameSlots.Where(slot => File.Exists(GetSlotFilePath(slot, SlotFile.TempSave)) && !FinishCutOffSave(slot));
+        List<Slot> unfinished = [];
+        foreach (var slot in gameSlots.Where(slot => File.Exists(GetSlotFilePath(slot, SlotFile.TempSave))))
+        {
+            var cutOff = FinishCutOffSave(slot);
+            if (cutOff is not CutOff.Placed and not CutOff.Refused)
+                unfinished.Add(slot);
+            if (cutOff is CutOff.Placed or CutOff.Unfinished)
+                mNotes[slot] = cutOff == CutOff.Placed ? SaveFileTexts.CutOffFinished : SaveFileTexts.CutOffLost;
+        }
         var leftovers = new[] { Host.dataFolder, GetSaveFolderPath() }
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.GetFiles(folder, SafeFile.DRAFT_PATTERN))
@@ -81,17 +89,33 @@ public partial class SaveSystem
     /// it takes the place now, as the save would have, and the file it replaces becomes the backup, or is set aside if it is
     /// damaged. One that is not whole, or is not as far on as the slot's save, is left to be cleared.
     /// </summary>
-    /// <returns>Whether the new file is to stay: it has taken its place, or it should have and the disk refused.</returns>
-    private static bool FinishCutOffSave(Slot inSlot)
+    private enum CutOff
+    {
+        /// <summary>The new file was whole, and has taken its place.</summary>
+        Placed,
+
+        /// <summary>The new file was whole, but the disk refused it its place, and it stays for the next start to try again.</summary>
+        Refused,
+
+        /// <summary>The new file was not whole: the save was cut off before it was done.</summary>
+        Unfinished,
+
+        /// <summary>The new file was whole, but is not the slot's latest save, or cannot take its place.</summary>
+        Passed,
+    }
+
+    private static CutOff FinishCutOffSave(Slot inSlot)
     {
         var (temporary, main) = (GetSlotFilePath(inSlot, SlotFile.TempSave), GetSlotFilePath(inSlot, SlotFile.Main));
-        if (ReadSaveInfo(temporary, out var finished) != FileResult.Okay || !HasSoundGame(temporary) || Directory.Exists(main))
-            return false;
+        if (ReadSaveInfo(temporary, out var finished) != FileResult.Okay || !HasSoundGame(temporary))
+            return CutOff.Unfinished;
+        if (Directory.Exists(main))
+            return CutOff.Passed;
         // Which of two saves of a career came later is told by the time it has been played, which no change of the wall clock moves.
         var bytes = File.ReadAllBytes(temporary);
         var result = ReadSaveInfo(main, out var current);
         if (result == FileResult.Unavailable || current?.timePlayed > finished!.timePlayed || IsCopyOfMainFile(inSlot, temporary))
-            return false;
+            return CutOff.Passed;
 
         var backup = GetSlotFilePath(inSlot, SlotFile.BackUp);
         // A backup that cannot be kept loses nothing that the slot has now: the old save stays its backup.
@@ -110,21 +134,12 @@ public partial class SaveSystem
         });
         // A damaged save that could not be set aside is not written over.
         if (!isKept && current is null && File.Exists(main))
-            return true;
-        bool isPlaced = TryFileWork(() =>
-        {
-            if (SafeFile.FollowLinks(main) == main)
-                SafeFile.Move(temporary, main);
-            else
-            {
-                SafeFile.Replace(main, bytes);
-                SafeFile.Delete(temporary);
-            }
-            RememberMainFile(inSlot, bytes);
-        });
-        if (isPlaced)
-            Log.Warning($"{Path.GetFileName(main)}: the save that was cut off once its file was whole has taken its place");
-        return true;
+            return CutOff.Refused;
+        bool isPlaced = TryFileWork(() => PlaceMainFile(inSlot, bytes));
+        if (!isPlaced)
+            return CutOff.Refused;
+        Log.Warning($"{Path.GetFileName(main)}: the save that was cut off once its file was whole has taken its place");
+        return CutOff.Placed;
     }
 
     public void Update()

@@ -6,6 +6,11 @@ public sealed class FrontEndBackdrop : Widget, ISceneSource
     private const float SHOT_SECONDS = 14f;
     private const float REVEAL_SECONDS = 1.2f;
 
+    // The vista drifts a few pixels a second and looks as smooth at half the frames, which halves what a software renderer spends on
+    // the title behind its menu; the pursuit sweeps the ground past at speed, and needs every frame.
+    private const float VISTA_PICTURES_PER_SECOND = 15f;
+    private const float PURSUIT_PICTURES_PER_SECOND = 1f / Clock.FRAME_TIME;
+
     /// <summary>The menu covers the left of the picture.</summary>
     private static readonly Vector2 sShift = new(0.21f, 0f);
 
@@ -65,7 +70,9 @@ public sealed class FrontEndBackdrop : Widget, ISceneSource
         mStill.alpha = 1f - Maths.Clamp01(diorama.scene.time / REVEAL_SECONDS);
 
         float shots = diorama.scene.time / SHOT_SECONDS;
-        CameraPose pose = (int)shots % 2 == 0 ? mFlyOver.GetVista(shots % 1f) : mFlyOver.GetPursuit(shots % 1f);
+        bool isVista = (int)shots % 2 == 0;
+        CameraPose pose = isVista ? mFlyOver.GetVista(shots % 1f) : mFlyOver.GetPursuit(shots % 1f);
         diorama.scene.camera.pose = diorama.skyline.Clear(pose with { shift = sShift });
+        diorama.scene.picturesPerSecond = isVista ? VISTA_PICTURES_PER_SECOND : PURSUIT_PICTURES_PER_SECOND;
     }
 }

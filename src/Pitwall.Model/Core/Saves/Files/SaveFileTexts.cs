@@ -36,6 +36,10 @@ public static class SaveFileTexts
     public const string Restored = "VKR_Frontend_SaveFileRestored";
     public const string NewerKept = "VKR_Frontend_SaveFileNewerKept";
     public const string BlockedNote = "VKR_Frontend_SaveFileBlockedNote";
+    public const string CutOffFinished = "VKR_Frontend_SaveFileCutOffFinished";
+    public const string CutOffLost = "VKR_Frontend_SaveFileCutOffLost";
+    public const string SetAsideWhileSaving = "VKR_Frontend_SaveFileSetAsideWhileSaving";
+    public const string SetAsideWhileSavingTitle = "VKR_Frontend_SaveFileSetAsideWhileSavingTitle";
     public const string BackupOffer = "VKR_Frontend_SaveFileBackupOffer";
     public const string PlayBackup = "VKR_Frontend_SaveFilePlayBackup";
     public const string PlayBackupTitle = "VKR_Frontend_SaveFilePlayBackupTitle";

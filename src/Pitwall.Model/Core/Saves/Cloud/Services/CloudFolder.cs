@@ -19,6 +19,9 @@ public class CloudFolder(string inPath)
     public string path => inPath;
     public bool exists => Directory.Exists(inPath);
 
+    /// <summary>Raised with the path of the file that keeps a copy played for longer than the one that replaced it.</summary>
+    public event Action<string>? OnKeptAside;
+
     /// <summary>
     /// The path as the player is shown it: whole while it is short; otherwise its start, which says on which drive or under whose
     /// home it lies, and as many of its last folders as fit, which say which folder it is, with those between left out. A last
@@ -96,7 +99,7 @@ public class CloudFolder(string inPath)
 
     // Every save is uploaded, so a copy played for longer than the one that replaces it comes from another computer where the career
     // went further, and this one played on from an earlier point. It is kept beside, as the loser of a conflict is.
-    private static void KeepIfFurtherOn(string inFile, byte[] inData)
+    private void KeepIfFurtherOn(string inFile, byte[] inData)
     {
         if (SaveSystem.ReadSaveInfo(inFile, out var there) != SaveSystem.FileResult.Okay)
             return;
@@ -111,10 +114,12 @@ public class CloudFolder(string inPath)
         }
         if (there!.timePlayed <= replacing.timePlayed)
             return;
-        SafeFile.Replace(inFile + SUPERSEDED_EXTENSION, File.ReadAllBytes(inFile));
+        string kept = GetKeptPath(inFile);
+        SafeFile.Replace(kept, File.ReadAllBytes(inFile));
         Log.Warning(
             $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
         );
+        OnKeptAside?.Invoke(kept);
     }
 
     /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
@@ -125,9 +130,25 @@ public class CloudFolder(string inPath)
     public SavedGame Resolve(List<SavedGame> inCopies, byte[] inData)
     {
         foreach (var copy in inCopies)
-            File.Move(copy.handle, copy.handle + SUPERSEDED_EXTENSION, overwrite: true);
+            File.Move(copy.handle, GetKeptPath(copy.handle), overwrite: true);
         return Write(inCopies[0].name, inData);
     }
+
+    /// <summary>
+    /// Where a copy is kept beside: the file's name with the kept mark, or once another copy is kept under that, the first of it
+    /// numbered from 2 that is free. A copy kept already is kept for good; only the same copy again takes its place.
+    /// </summary>
+    private static string GetKeptPath(string inFile)
+    {
+        string path = inFile + SUPERSEDED_EXTENSION;
+        for (var number = 2; File.Exists(path) && !IsSameFile(path, inFile); number++)
+            path = $"{inFile}{SUPERSEDED_EXTENSION}{number}";
+        return path;
+    }
+
+    private static bool IsSameFile(string inOne, string inOther) =>
+        new FileInfo(inOne).Length == new FileInfo(inOther).Length
+        && File.ReadAllBytes(inOne).AsSpan().SequenceEqual(File.ReadAllBytes(inOther));
 
     public string Delete(string inName)
     {
