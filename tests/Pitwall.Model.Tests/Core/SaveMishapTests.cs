@@ -350,6 +350,22 @@ public sealed class SaveMishapTests : IDisposable
         Assert.Equal("", saves.GetSlotNote(Slot.One));
     }
 
+    // The first save of a career cut off leaves no save before it to go on from: the slot is empty again, and says why.
+    [Fact]
+    public void AFirstSaveCutOffLeavesItsSlotEmptyAndSaysSo()
+    {
+        string cutOff = GetSlotFilePath(Slot.Two, SlotFile.TempSave);
+        File.WriteAllBytes(cutOff, mSound[..^64]);
+
+        Assert.True(DataFolderLock.TryTake());
+        mTest.Restart();
+        Assert.False(File.Exists(cutOff));
+        Assert.True(saves.IsSlotEmpty(Slot.Two));
+        Assert.Equal(Localisation.Localise(SaveFileTexts.CutOffFirstLost), saves.GetSlotNote(Slot.Two));
+        Assert.True(saves.CreateNew(Slot.Two));
+        Assert.Equal("", saves.GetSlotNote(Slot.Two));
+    }
+
     // The save of the career being played is damaged while it plays. A damaged file is no career played on elsewhere, and the slots'
     // listing putting the backup back in its place was the game's own doing: either way the next save goes over it unasked, the
     // damaged file stays set aside, and the backup is still the save before. The player is told where the damaged file is kept: by

@@ -38,6 +38,7 @@ public static class SaveFileTexts
     public const string BlockedNote = "VKR_Frontend_SaveFileBlockedNote";
     public const string CutOffFinished = "VKR_Frontend_SaveFileCutOffFinished";
     public const string CutOffLost = "VKR_Frontend_SaveFileCutOffLost";
+    public const string CutOffFirstLost = "VKR_Frontend_SaveFileCutOffFirstLost";
     public const string SetAsideWhileSaving = "VKR_Frontend_SaveFileSetAsideWhileSaving";
     public const string SetAsideWhileSavingTitle = "VKR_Frontend_SaveFileSetAsideWhileSavingTitle";
     public const string BackupOffer = "VKR_Frontend_SaveFileBackupOffer";
