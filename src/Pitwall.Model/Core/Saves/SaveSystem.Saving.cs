@@ -155,6 +155,8 @@ public partial class SaveSystem
             OnProgressNotKept(mProgressFault);
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
             App.instance.cloudSavingSystem.UploadSaveToCloud(currentSlot, bytes);
+        if (App.instance.cloudSavingSystem.TellOfSaveKeptHere() is { } keptHere)
+            Warn(keptHere, Cloud.CloudTexts.SavedHereOnlyTitle);
     }
 
     /// <summary>Makes the new file the slot's main one, and the old one its backup.</summary>
