@@ -270,6 +270,34 @@ public sealed class SaveMishapTests : IDisposable
         Assert.True(DataFolderLock.TryTake());
     }
 
+    // The player moves the data folder aside while the game runs: the save is made in a new folder in its place, and the player
+    // is told where the folder went, with his other careers in it; only once, as the new folder is the one then held.
+    [Fact]
+    public void AFolderMovedWhileTheGameRunsIsSavedAgainInItsPlaceAndToldOf()
+    {
+        Assert.True(DataFolderLock.TryTake());
+        string aside = mTest.folder + ".aside";
+        Directory.Move(mTest.folder, aside);
+        try
+        {
+            mTest.Save();
+            string told = OperatingSystem.IsLinux()
+                ? Words.Say(SaveFileTexts.FolderMoved, aside)
+                : Words.Say(SaveFileTexts.FolderGone, mTest.folder);
+            Assert.Equal(told, saves.lastWarning);
+            Assert.True(File.Exists(main));
+            Assert.Equal(mSound, File.ReadAllBytes(Path.Combine(aside, "Saves", Path.GetFileName(main))));
+
+            mTest.Save();
+            Assert.Equal("", saves.lastWarning);
+        }
+        finally
+        {
+            DataFolderLock.Release();
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
     // The player moves the data folder aside while the game runs, and starts a second copy, which makes a folder in its place.
     [Fact]
     public void AFolderMovedWhileTheGameRunsIsLockedAgainBeforeItIsSavedTo()
