@@ -21,9 +21,13 @@ internal sealed class GameWindow : IDisposable
     private readonly ScenePacing mScenePacing = new();
     private RenderQuality? mPresentedQuality;
 
+    // Made once, since a frame that made it would leave it to the garbage collector.
+    private readonly Action mRefreshInterface;
+
     private GameWindow()
     {
         RenderScene.hasRenderer = true;
+        mRefreshInterface = mInterface.Refresh;
     }
 
     public SceneRenderer sceneRenderer { get; } = new();
@@ -101,7 +105,7 @@ internal sealed class GameWindow : IDisposable
             mInterface.Refresh();
             mInterface.Draw();
         }
-        if (sceneRenderer.Draw(RenderScene.shown, mInterface, inRedrawsScene) || RenderScene.shown is null)
+        if (sceneRenderer.Draw(RenderScene.shown, mInterface.texture, mRefreshInterface, inRedrawsScene) || RenderScene.shown is null)
             mScenePacing.Drew(RenderScene.shown, Raylib.GetTime());
         if (inPicturePath is not null)
             SavePicture(inPicturePath);

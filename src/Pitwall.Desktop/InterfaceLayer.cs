@@ -27,7 +27,6 @@ internal sealed class InterfaceLayer : IDisposable
 
     private SKBitmap? mPixels;
     private SKCanvas? mCanvas;
-    private SeeThrough? mSeeThrough;
     private Texture2D mTexture;
     private Stage? mStage;
 
@@ -41,7 +40,6 @@ internal sealed class InterfaceLayer : IDisposable
         ReleasePixels();
         mPixels = new SKBitmap(Stage.PixelFormat(width, height));
         mCanvas = new SKCanvas(mPixels);
-        mSeeThrough = new SeeThrough(width, height);
         Image blank = Raylib.GenImageColor(width, height, Color.Blank);
         mTexture = Raylib.LoadTextureFromImage(blank);
         Raylib.UnloadImage(blank);
@@ -61,12 +59,6 @@ internal sealed class InterfaceLayer : IDisposable
 
     public uint texture => mTexture.Id;
 
-    /// <summary>
-    /// Where what lies behind the interface shows through it, in pixels from the top left, as it was last brought up to date: none
-    /// where it hides everything.
-    /// </summary>
-    public (int left, int top, int right, int bottom)? seeThrough => mSeeThrough?.bounds;
-
     /// <summary>Brings the texture up to date with the stage.</summary>
     public unsafe void Refresh()
     {
@@ -77,14 +69,12 @@ internal sealed class InterfaceLayer : IDisposable
         // A row either side, for the edge of the clip that smoothing touched.
         int top = Math.Clamp((int)MathF.Floor(area.y * mStage.pixelScale) - 1, 0, mPixels!.Height);
         int bottom = Math.Clamp((int)MathF.Ceiling(area.bottom * mStage.pixelScale) + 1, top, mPixels.Height);
-        if (bottom <= top)
-            return;
-        mSeeThrough!.Look(new ReadOnlySpan<uint>((void*)mPixels.GetPixels(), mPixels.Width * mPixels.Height), top, bottom);
-        Raylib.UpdateTextureRec(
-            mTexture,
-            new Rectangle(0, top, mPixels.Width, bottom - top),
-            (void*)(mPixels.GetPixels() + top * mPixels.RowBytes)
-        );
+        if (bottom > top)
+            Raylib.UpdateTextureRec(
+                mTexture,
+                new Rectangle(0, top, mPixels.Width, bottom - top),
+                (void*)(mPixels.GetPixels() + top * mPixels.RowBytes)
+            );
     }
 
     /// <summary>Fills the window with the texture, as it shows over black.</summary>

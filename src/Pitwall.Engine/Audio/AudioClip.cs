@@ -75,12 +75,12 @@ public sealed class AudioClip(float inSeconds, Action<Tape> inRecipe, bool inLoo
     /// Once the clips recorded ahead are all done: lets go of the recorder's working buffers, and of the garbage that recording left.
     /// A collection beside the game frees that garbage but keeps the room it stood in, some tens of megabytes that the rest of the
     /// session would carry at its peak; this one compacts what is left and gives the room back. It happens once a start, and holds
-    /// every thread for a few tens of milliseconds, which the device's queue covers.
+    /// every thread for a while, which the device's queue covers.
     /// </summary>
     public static void LetGoOfRecording()
     {
         TapeRecorder.ReleaseSpares();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        AudioFeed.CollectAndCompact();
     }
 
     /// <summary>

@@ -101,8 +101,14 @@ public sealed class AudioFeed : IDisposable
     // stopped, or the machine asleep) has not seen the device fail to take anything meanwhile.
     private const double LONGEST_POLL_SECONDS = 0.05;
 
+    // The feed that plays, for a collection that would hold it up: none while the game is silent.
+    private static AudioFeed? sPlaying;
+
     private readonly IAudioOutput mOutput;
     private readonly Thread mThread;
+
+    // Told of each write, for a collection that waits for one.
+    private readonly object mWrote = new();
     private readonly GCLatencyMode mLatencyWas = GCSettings.LatencyMode;
     private readonly ManualResetEventSlim mClosing = new();
     private readonly TaskCompletionSource<bool>? mFirstOpening;
@@ -128,8 +134,31 @@ public sealed class AudioFeed : IDisposable
             Name = "Sound feed",
             Priority = ThreadPriority.Highest,
         };
+        sPlaying = this;
         mThread.Start();
     }
+
+    /// <summary>
+    /// Runs something that holds every thread, the feed's too, just after the feed has written, when the device holds all that it
+    /// can: a whole write more than at the worst moment. A collection that takes a while on a slow machine, or one busy with other
+    /// work, is then covered. A feed that has not written within two writes' time (its device stopped) is not waited on further.
+    /// </summary>
+    public static void RunWhileQueued(Action inHoldsEveryThread)
+    {
+        if (sPlaying is { } feed)
+        {
+            lock (feed.mWrote)
+                Monitor.Wait(feed.mWrote, TimeSpan.FromSeconds(2.0 * WRITE_FRAMES / Tape.SAMPLE_RATE));
+        }
+        inHoldsEveryThread();
+    }
+
+    /// <summary>
+    /// Collects all the garbage and gives the room that it stood in back to the system. It holds every thread, for a few tens of
+    /// milliseconds on a quick machine and longer on a slow or busy one, so it waits for the sound's next write.
+    /// </summary>
+    public static void CollectAndCompact() =>
+        RunWhileQueued(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
 
     /// <summary>The longest the feed has taken to answer a free stretch of queue, in seconds: the margin that the queue must cover.</summary>
     public double slowestAnswer { get; private set; }
@@ -161,6 +190,9 @@ public sealed class AudioFeed : IDisposable
 
     public void Dispose()
     {
+        Interlocked.CompareExchange(ref sPlaying, null, this);
+        lock (mWrote)
+            Monitor.PulseAll(mWrote);
         mClosing.Set();
         hasStopped = mThread.Join(TimeSpan.FromSeconds(CLOSING_SECONDS));
         if (hasStopped)
@@ -234,6 +266,8 @@ public sealed class AudioFeed : IDisposable
                 FadeOut(mix, mixedFrames - fadeFrom);
             mOutput.Write(mix);
             Interlocked.Add(ref mMixed, free);
+            lock (mWrote)
+                Monitor.PulseAll(mWrote);
             polled = Stopwatch.GetTimestamp();
         }
     }

@@ -40,7 +40,8 @@ public abstract partial class Person
         Game game = Game.instance;
         IEnumerable<Person> people = game
             .entityManager.entities.OfType<Person>()
-            .Concat(game.youngDriverProgramme?.youngDrivers ?? Enumerable.Empty<YoungDriver>());
+            .Concat(game.youngDriverProgramme?.youngDrivers ?? Enumerable.Empty<YoungDriver>())
+            .Concat(game.youngDriverProgramme?.applicants ?? Enumerable.Empty<YoungDriver>());
         foreach (Person other in people)
         {
             if (!ReferenceEquals(other, this) && other.isNamedApart)

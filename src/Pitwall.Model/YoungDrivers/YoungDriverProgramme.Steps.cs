@@ -28,7 +28,10 @@ public partial class YoungDriverProgramme
 
         void OnPaid()
         {
-            mApplicants = [.. Enumerable.Range(0, NUM_APPLICANTS).Select(_ => CreateYoungDriver())];
+            // One at a time into the list, which the name draw reads, so that a batch holds no two of the same name.
+            mApplicants = [];
+            for (int i = 0; i < NUM_APPLICANTS; i++)
+                mApplicants.Add(CreateYoungDriver());
             inOnPaid();
         }
     }

@@ -131,6 +131,27 @@ public sealed class AudioFeedTests : IDisposable
         Assert.InRange(back.Skip(Tape.CHANNELS * 50 * millisecond).Max(MathF.Abs), 0.95f * TONE_LEVEL, 1.01f * TONE_LEVEL);
     }
 
+    // Something that holds every thread, a compacting collection, waits for the feed's next write, so that the device holds all it
+    // can while it lasts: at a moment taken at random, it may hold as little as one write.
+    [Fact]
+    public async Task WhatHoldsEveryThreadWaitsUntilTheDeviceIsFull()
+    {
+        await StartTone();
+        using var device = new PacedOutput(PERIOD, 2 * HALF_QUEUE, HALF_QUEUE, _ => { });
+        using (new AudioFeed(device))
+        {
+            device.Start();
+            WaitUntil(() => device.playedFrames > HALF_QUEUE * 3);
+            for (int tried = 0; tried < 8; tried++)
+            {
+                Thread.Sleep(11 * tried);
+                int queued = 0;
+                AudioFeed.RunWhileQueued(() => queued = device.queuedFrames);
+                Assert.True(queued > 3 * HALF_QUEUE / 2, $"the device held {queued} frames of {2 * HALF_QUEUE}");
+            }
+        }
+    }
+
     // Where the sound ends, in frames: the silence after it runs to the end.
     private static int SoundEnd(List<float> inSound)
     {

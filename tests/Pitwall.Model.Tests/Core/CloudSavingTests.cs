@@ -143,9 +143,10 @@ public sealed class CloudSavingTests : IDisposable
     }
 
     // The career went further on the other computer, and this one plays on from its own older save, which is uploaded as it is made.
+    // The player is told where the other career is kept, and the name to give it back.
     [Theory]
     [MemberData(nameof(stores))]
-    public void ASaveFromBehindTheCloudsCopyKeepsThatCopyBeside(bool inSnapshots)
+    public void ASaveFromBehindTheCloudsCopyKeepsThatCopyBesideAndSaysWhere(bool inSnapshots)
     {
         using var test = Connect(inSnapshots);
         test.StartCareer(Championship.Category.GTYoungStars);
@@ -154,11 +155,25 @@ public sealed class CloudSavingTests : IDisposable
         test.Save();
         test.Step(FRAMES_TO_ANSWER);
         var further = File.ReadAllBytes(cloudFile);
+        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
 
         cloud.UploadSaveToCloud(Slot.One, behind);
         test.Step(FRAMES_TO_ANSWER);
         Assert.Equal(behind, File.ReadAllBytes(cloudFile));
         Assert.Equal(further, File.ReadAllBytes(cloudFile + ".superseded"));
+        Popup notice = Assert.Single(told!.shown);
+        Assert.Equal(Localisation.Localise(CloudTexts.KeptTitle), notice.title);
+        Assert.Contains("One.qvz.superseded", notice.message);
+        Assert.Contains(" One.qvz", notice.message);
+
+        // A second copy kept, beside the first, is told by the name it is kept under.
+        test.Step(600);
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        cloud.UploadSaveToCloud(Slot.One, behind);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(2, told.shown.Count);
+        Assert.Contains("One.qvz.superseded2", told.shown[1].message);
 
         // A save that is further on than the cloud's copy is the ordinary case, and leaves nothing beside.
         File.Delete(cloudFile + ".superseded");
@@ -166,6 +181,7 @@ public sealed class CloudSavingTests : IDisposable
         test.Step(FRAMES_TO_ANSWER);
         Assert.Equal(further, File.ReadAllBytes(cloudFile));
         Assert.False(File.Exists(cloudFile + ".superseded"));
+        Assert.Equal(2, told.shown.Count);
     }
 
     // A copy kept beside is kept for good: neither a later copy kept so nor the settling of a conflict writes over it.
@@ -356,6 +372,13 @@ public sealed class CloudSavingTests : IDisposable
         return cloud.GetSaveData(Slot.One)?.state;
     }
 
+    private sealed class ShownPopups : IPopupPresenter
+    {
+        public List<Popup> shown { get; } = [];
+
+        public void Show(Popup inPopup) => shown.Add(inPopup);
+    }
+
     private TestGame Connect(bool inSnapshots)
     {
         var test = new TestGame();
@@ -363,7 +386,8 @@ public sealed class CloudSavingTests : IDisposable
         cloud.Start(
             inSnapshots
                 ? new AndroidCloudSavesHandler(new FolderSnapshotService(folder))
-                : new iOSCloudSavesHandler(new FolderGameSavesService(folder))
+                : new iOSCloudSavesHandler(new FolderGameSavesService(folder)),
+            folder
         );
         return test;
     }

@@ -124,6 +124,38 @@ public sealed class YoungDriverTests : IDisposable
         Assert.Contains(Assert.IsType<TweetQueueEntryPerson>(Assert.Single(tweets.shown)).person.name, names);
     }
 
+    // The draw of a name avoids every name in use, and an applicant is in use from the moment that the batch draws him, so that
+    // the class to choose from never shows two of one name. With every pool cut to nine names, most batches would repeat one.
+    [Fact]
+    public void NoTwoApplicantsOfABatchShareAName()
+    {
+        NameBuilder names = mTest.app.nameBuilder;
+        // A few countries draw from one of two pools, so each is asked often enough to name both.
+        foreach (
+            string pool in Enum.GetValues<Nationality.Country>()
+                .SelectMany(country => Enumerable.Repeat(country, 20).Select(NameSources.DrawPool))
+        )
+        {
+            CountryNamesObject cut = names.GetPool(pool);
+            foreach (List<string> list in (List<string>[])[cut.m_Male, cut.m_Female, cut.m_Surnames])
+                list.Clear();
+            cut.m_FemaleSurnames.Clear();
+            cut.m_Male.AddRange(["Sasha", "Robin", "Kim"]);
+            cut.m_Female.AddRange(["Sasha", "Robin", "Kim"]);
+            cut.m_Surnames.AddRange(["Vale", "Orme", "Hask"]);
+        }
+
+        for (int batch = 0; batch < 200; batch++)
+        {
+            mTest.game.financeManager.SetInitialBalance(100_000_000);
+            bool isPaid = false;
+            programme.PayFee(() => isPaid = true);
+            Assert.True(isPaid);
+            Assert.Distinct(programme.applicants.Select(applicant => applicant.name));
+            programme.Recruit([], () => { });
+        }
+    }
+
     private List<YoungDriver> Recruit()
     {
         for (int slot = 0; slot < YoungDriverProgramme.NUM_YOUNG_DRIVERS; slot++)

@@ -262,7 +262,12 @@ public sealed class GarageTests : OwnPlaytest
         long before = balance;
         mPlay.Open<BuyPartsScreen>();
         mPlay.Click(mPlay.Find<UIBuyPartEntry>(entry => entry.item == lot));
-        PartAuction auction = mPlay.WaitFor<AuctionDialogBox>().auction;
+        AuctionDialogBox room = mPlay.WaitFor<AuctionDialogBox>();
+        PartAuction auction = room.auction;
+        // Withdrawing waits for a seat: pressed before one, it keeps the room open and says so.
+        mPlay.ClickAt(room.topBar.backButton.stageRect.centre);
+        Assert.Same(room, mPlay.dialogs.topmost);
+        Assert.Equal(Localisation.Localise(MarketplaceTexts.SitFirst), mPlay.stage.popups.FindAll<Tooltip>()[0].shown);
         Array.ForEach(["Bid", inWithdraws ? "Back" : "Bid"], mPlay.Click);
         mPlay.WaitFor<GenericConfirmationDialogBox>(inPatience: 300f);
         mPlay.CloseDialogs();

@@ -79,7 +79,7 @@ public sealed class AcademyTests : PeoplePlay
         Assert.Contains(mPlay.All<Label>(), label => label.key == AcademyTexts.GraphKey);
         Assert.NotEmpty(mPlay.All<YDEventEntry>());
 
-        // Once released, the story is no longer told, and no race weekend will add to it.
+        // Once released, the story is no longer told, and no race weekend will add to it; the greyed focus says why.
         YoungDriver released = programme.GetFirstValidYoungDriver()!;
         mPlay.Click(AcademyTexts.Release);
         mPlay.CloseDialogs();
@@ -90,6 +90,10 @@ public sealed class AcademyTests : PeoplePlay
         mPlay.Open<YoungDriverUpdateScreen>();
         var card = mPlay.Find<YoungDriverUpdateWidget>(widget => widget.youngDriver == released);
         Assert.Contains(card.FindAll<Label>(), label => label.text == PeopleWords.About(AcademyTexts.StoryEnded, released));
+        mPlay.Settle();
+        mPlay.stage.UpdateLayout();
+        mPlay.ClickAt(card.FindAll<Button>().Single(button => button.name == "Focus").stageRect.centre);
+        Assert.Equal(Localisation.Localise(AcademyTexts.ReleasedTakesNoFocus), mPlay.stage.popups.FindAll<Tooltip>()[0].shown);
     }
 
     [Fact]

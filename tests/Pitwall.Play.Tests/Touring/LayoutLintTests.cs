@@ -140,6 +140,14 @@ public sealed class LayoutLintTests : OwnScope
         ["a greyed Continue that says what it waits for"] = () => [Continue("Choose a sponsor first")],
         ["a Continue greyed with the page round it, as under a dialog"] = () =>
             [new Widget { Continue(null) }.With(page => page.interactable = false)],
+        ["a greyed button that says nothing of why"] = () =>
+            [new Button().With(button => (button.label.text, button.interactable) = ("Withdraw", false)).At(Anchor.TopLeft)],
+        // The single value's arrows say so in the game's words.
+        ["arrows at an end of their values, and arrows with one value alone"] = () =>
+        {
+            Label.localiser = key => Localisation.Localise(key);
+            return [new Column(Theme.Gap) { Arrows(3), Arrows(1) }.At(Anchor.TopLeft)];
+        },
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -205,6 +213,8 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("a greyed Continue that says nothing of why", "greyed with no word of what it waits for: Stage/Widget/Continue")]
     [InlineData("a greyed Continue that says what it waits for", null)]
     [InlineData("a Continue greyed with the page round it, as under a dialog", null)]
+    [InlineData("a greyed button that says nothing of why", "greyed with no word of what it waits for: Stage/Widget/Button")]
+    [InlineData("arrows at an end of their values, and arrows with one value alone", null)]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
     {
         mStage.Resize(1600, 900);
@@ -234,6 +244,9 @@ public sealed class LayoutLintTests : OwnScope
             .With(button => (button.label.text, button.interactable) = ("Race", false))
             .With(button => button.tooltip = inWaitsFor is null ? null : () => inWaitsFor)
             .At(Anchor.TopRight);
+
+    private static Widget Arrows(int inValues) =>
+        new UIArrowSelection<int>().With(arrows => arrows.Setup([.. Enumerable.Range(1, inValues)], null)).Size(300f, 52f);
 
     // Forty buttons in a list that builds only the rows in view, each named for its car but for the one given.
     private static Widget RowsBuiltInView(int? inBlank)

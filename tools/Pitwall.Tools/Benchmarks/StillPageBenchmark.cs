@@ -5,7 +5,7 @@ namespace Pitwall.Tools.Benchmarks;
 /// <summary>
 /// Takes every tour with its 3D scenes built, as the window has them, and counts the pictures that each page on which nothing moves
 /// would put on the screen over a second. The window shows a picture only when the interface or the scene behind it has changed,
-/// and then draws both whole, so a still page that changes every frame keeps a core busy while the player only reads it.
+/// and then lays the whole window anew, so a still page that changes every frame keeps a core busy while the player only reads it.
 /// A page that moves by nature is measured too, and what it can hold still is: a running race is counted as it runs and again
 /// paused, an auction under way as its hammer's clock runs, and a page of work under way with its spinner stopped as well.
 /// </summary>

@@ -170,15 +170,23 @@ public static class LayoutLint
         }
     }
 
-    // A greyed Continue says, when it is pressed or rested on, what it waits for: one that says nothing leaves the player pressing
-    // it again and again. One greyed with everything round it, as a page is while another slides over it, is not its own to explain.
+    // A greyed button says, when it is pressed or rested on, what it waits for: one that says nothing leaves the player pressing
+    // it again and again. One greyed with everything round it, as a page is while another slides over it, is not its own to explain,
+    // and nor is an arrow at the end of its range while the arrow back still works.
     private static IEnumerable<string> SilentWaitProblems(List<Widget> inShown) =>
         inShown
             .Where(widget =>
-                widget is Pressable { name: ContinueButton.NAME, activeInHierarchy: true, interactable: false, tooltip: null }
+                widget is Pressable { activeInHierarchy: true, interactable: false, tooltip: null } control
+                && (control is Button || control.name == ContinueButton.NAME)
                 && widget.parent is not Widget { isInteractable: false }
+                && !IsRangeEnd(control)
             )
             .Select(widget => $"greyed with no word of what it waits for: {Describe(widget)}");
+
+    private static bool IsRangeEnd(Pressable inArrow) =>
+        inArrow is IconButton
+        && inArrow.parent is Widget row
+        && row.children.Any(other => other is IconButton { activeInHierarchy: true, isInteractable: true });
 
     private static bool Shows(Widget inWidget) =>
         inWidget.alpha > 0.05f

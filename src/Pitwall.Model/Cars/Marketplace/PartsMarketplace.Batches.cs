@@ -28,6 +28,8 @@ public sealed partial class PartsMarketplace
 
         int size = mNumPartsPerRace[0];
         int normalListings = mPartsInMarketplace.Count(item => item.isNormalPart);
+        // The listings take turns: a part that the player's cars need, then one that they do not, or a patch. A batch holds one stolen
+        // part at the most: until one is, each part is stolen one time in as many as the listings still to come.
         bool isNeeded = true;
         bool hasStolen = false;
         for (int i = 0; i < size; i++)

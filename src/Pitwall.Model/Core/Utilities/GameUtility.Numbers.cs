@@ -13,6 +13,18 @@ public static partial class GameUtility
     /// <summary>At most two decimals: $12.35M, $2.5M, $3M; 12,35 Mio. $ in German.</summary>
     public static string GetCurrencyStringMillions(float inValue) => FormatMoney(inValue, "0,,.##", true);
 
+    /// <summary>The words for a sum paid or earned every race: income or cost, as a caption with its colon or without.</summary>
+    public static string GetPerRaceText(bool inIsPositive, bool inWithColon) =>
+        Localisation.Localise(
+            (inIsPositive, inWithColon) switch
+            {
+                (true, true) => UtilityTexts.IncomePerRaceCaption,
+                (true, false) => UtilityTexts.IncomePerRace,
+                (false, true) => UtilityTexts.CostPerRaceCaption,
+                (false, false) => UtilityTexts.CostPerRace,
+            }
+        );
+
     public static string GetOptionalTextIntValueWithSign(int inValue, bool inAppendToZero = false) =>
         inValue > 0 || (inValue == 0 && inAppendToZero) ? Signs.PLUS + inValue : inValue.ToString();
 

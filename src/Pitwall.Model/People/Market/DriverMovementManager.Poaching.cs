@@ -30,7 +30,8 @@ public sealed partial class DriverMovementManager
             GoToNextState();
     }
 
-    private void DoPlayerDilemmaChainOnly()
+    /// <summary>Plays out, before any other, the chain of moves that bids for one of the player's drivers, which the player answers.</summary>
+    private void CompletePlayersChainAlone()
     {
         if (GetPlayerMovementChain() is not { } chain)
         {

@@ -22,6 +22,21 @@ public sealed partial class DriverMovementManager
     {
         List<Driver> candidates = [];
         List<(Driver driver, int position, int gap)> drops = [];
+        WeighTeamMates(inSeason, candidates, drops);
+        Driver.SortByAbility(candidates, inASC: false);
+        ReplaceDrops(inSeason, candidates, drops);
+    }
+
+    /// <summary>
+    /// Sets each pair of team-mates of the season side by side: a driver who wants to leave is on the market; a good team drops the one
+    /// who trailed the other by too many places; in a poorer car, the one who outshone the other may be wanted elsewhere.
+    /// </summary>
+    private void WeighTeamMates(
+        ChampionshipStandingsHistoryEntry inSeason,
+        List<Driver> outCandidates,
+        List<(Driver driver, int position, int gap)> outDrops
+    )
+    {
         List<Team> teams = [];
         inSeason.GetTeamList(teams);
         foreach (Team team in teams)
@@ -42,23 +57,33 @@ public sealed partial class DriverMovementManager
             bool isUpperHalf = 2 * (teamPosition - 1) < teams.Count - 1;
 
             if (first.traits.HasTrait(TraitID.WantsToLeave))
-                candidates.Add(first);
+                outCandidates.Add(first);
             else if (gap > TOLERATED_GAP && isUpperHalf && !team.IsPlayersTeam())
-                drops.Add((worse, Math.Max(firstPosition, secondPosition), gap));
+                outDrops.Add((worse, Math.Max(firstPosition, secondPosition), gap));
             else if (gap > TOLERATED_GAP && RandomUtility.GetCoinFlip() && !IsNewToPlayersTeam(better))
-                candidates.Add(better);
+                outCandidates.Add(better);
         }
+    }
 
-        Driver.SortByAbility(candidates, inASC: false);
-        foreach ((Driver drop, int position, int gap) in drops)
+    /// <summary>
+    /// Gives each dropped driver's seat to the ablest candidate rated above them, who then moves; a drop whom nobody better can
+    /// replace is fired all the same when far behind, or, by the toss of a coin, when in the lower half of the table.
+    /// </summary>
+    private void ReplaceDrops(
+        ChampionshipStandingsHistoryEntry inSeason,
+        List<Driver> inCandidates,
+        List<(Driver driver, int position, int gap)> inDrops
+    )
+    {
+        foreach ((Driver drop, int position, int gap) in inDrops)
         {
-            Driver? successor = candidates.Find(candidate =>
+            Driver? successor = inCandidates.Find(candidate =>
                 candidate.stats.GetRatingUIStars() > drop.stats.GetRatingUIStars()
                 && !(candidate.IsPlayersDriver() && mPlayerDilemmaChain != null)
             );
             if (successor != null)
             {
-                candidates.Remove(successor);
+                inCandidates.Remove(successor);
                 NotePlayerDriverWanted(AddRoot(new DriverMovementEntry(drop, successor)));
             }
             else if (gap >= SACKING_GAP || (RandomUtility.GetCoinFlip() && position > inSeason.driverEntryCount / 2))

@@ -66,7 +66,7 @@ public sealed partial class DriverMovementManager
                 TweetAboutUpcomingMovements();
                 break;
             case State.PlayerDilemma:
-                DoPlayerDilemmaChainOnly();
+                CompletePlayersChainAlone();
                 break;
             case State.DoingMovement:
                 CompleteAllPendingChains();

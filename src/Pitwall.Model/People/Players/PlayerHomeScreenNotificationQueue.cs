@@ -34,10 +34,10 @@ public sealed class PlayerHomeScreenNotificationQueue
     public void ShowNextNotification()
     {
         if (mNotificationQueue.TryDequeue(out NotificationType type))
-            DoNotification(type);
+            Show(type);
     }
 
-    private void DoNotification(NotificationType inType)
+    private void Show(NotificationType inType)
     {
         Game game = Game.instance;
         Team team = game.player.team;

@@ -119,12 +119,13 @@ public partial class SessionManager
         {
             float distance = laps - shareOfLap;
             int stops = laps > LAPS_WITHOUT_STOP && distance > inHand ? Maths.CeilToInt((distance - inHand) / stint) : 0;
+            // The share of this lap still to drive, and how many seconds from now it is driven: the water forecast then is what it meets.
+            float toDrive = laps == 1 ? 1f - shareOfLap : 1f;
+            float startsIn = driven + stops * pace.stopSeconds;
             if (measured is null)
-                forecastWater += (laps == 1 ? 1f - shareOfLap : 1f) * GetForecastWaterSeconds(driven + stops * pace.stopSeconds);
+                forecastWater += toDrive * GetForecastWaterSeconds(startsIn);
             driven =
-                waterCost > 0f
-                    ? driven + (laps == 1 ? 1f - shareOfLap : 1f) * GetLapSeconds(dry, waterCost, driven + stops * pace.stopSeconds)
-                    : distance * pace.lapSeconds + forecastWater;
+                waterCost > 0f ? driven + toDrive * GetLapSeconds(dry, waterCost, startsIn) : distance * pace.lapSeconds + forecastWater;
             float seconds = driven + stops * pace.stopSeconds + neutralised;
             if (seconds >= mTime || laps == MOST_LAPS_TO_FLAG)
                 return (laps, seconds);

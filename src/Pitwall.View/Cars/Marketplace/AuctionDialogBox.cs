@@ -107,7 +107,7 @@ public sealed partial class AuctionDialogBox : UIDialogBox
         mAction.label.text = Words.Say(action, auction.nextBid);
         mAction.interactable = phase == Phase.Waiting || auction.canPlayerBid;
         RequireForContinue(phase == Phase.Won, MarketplaceTexts.WinFirst);
-        backButtonInteractable = mIsSeated;
+        WaitForBack(mIsSeated, MarketplaceTexts.SitFirst);
     }
 
     private void ShowLoss(string inTitleKey)

@@ -45,4 +45,5 @@ public static class MarketplaceTexts
     public const string WithdrawnTitle = "VKR_Frontend_10007221";
     public const string Okay = "VKR_Tutorials_10000007";
     public const string WinFirst = "VKR_Frontend_MarketplaceWinFirst";
+    public const string SitFirst = "VKR_Frontend_MarketplaceSitFirst";
 }

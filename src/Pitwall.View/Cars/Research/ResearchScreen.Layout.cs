@@ -38,59 +38,61 @@ public sealed partial class ResearchScreen
             mInvestButton.Small().Margin(new Insets(0f, Theme.TinyGap, 0f, 0f)),
         };
 
-        return new Column(Theme.Gap)
-        {
-            new Column
-            {
-                new Row
-                {
-                    new Column(Theme.TinyGap)
-                    {
-                        new Label(Theme.Section, ResearchTexts.TotalResearch),
-                        mTotal,
-                        mStatus,
-                        mFocus.Margin(0f, Theme.SmallGap),
-                        new Spacer(),
-                        Key(UIResearchBar.staffColour, ResearchTexts.Engineers),
-                        Key(UIResearchBar.investmentColour, ResearchTexts.Investment),
-                        mEstimateKey,
-                    }
-                        .Width(320f)
-                        .Pad(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, 0f)),
-                    mBlueprint.Grow(),
-                }.Grow(),
-                // The bar's room is named, not the bar, so that a lesson's lit frame keeps clear of its captions.
-                new Column { mBar }
-                    .Pad(Theme.SmallGap)
-                    .Named("ResearchBar")
-                    .Margin(
-                        new Insets(Theme.Margin - Theme.SmallGap, 20f - Theme.SmallGap, Theme.Margin - Theme.SmallGap, 12f - Theme.SmallGap)
-                    ),
-            }
-                .Fill(Theme.Panel, Theme.Radius)
-                .Grow(1.6f),
-            new Row(Theme.Gap)
-            {
-                new Panel(ResearchTexts.Engineers) { mEngineers.Stretch().Grow() }
-                    .Aside(mStaffPoints)
-                    .Grow(),
-                new Panel(ResearchTexts.Investment)
-                {
-                    new Column
-                    {
-                        mInvestmentPointsPerRace.Grow(),
-                        mBoughtPointsPerRace.Grow(),
-                        mTotalInvestment.Grow(),
-                        mLastSeasonInvestment.Grow(),
-                    }.Grow(),
-                    mUpgradeChassis.Small(),
-                }
-                    .Aside(mInvestedPoints)
-                    .Grow(),
-                mNewInvestment.Grow(),
-            }.Grow(),
-        };
+        return new Column(Theme.Gap) { Progress().Grow(1.6f), Sources().Grow() };
     }
+
+    /// <summary>Next year's car so far: the total and its key beside the blueprint, over the bar of the points from each source.</summary>
+    private Widget Progress() =>
+        new Column
+        {
+            new Row
+            {
+                new Column(Theme.TinyGap)
+                {
+                    new Label(Theme.Section, ResearchTexts.TotalResearch),
+                    mTotal,
+                    mStatus,
+                    mFocus.Margin(0f, Theme.SmallGap),
+                    new Spacer(),
+                    Key(UIResearchBar.staffColour, ResearchTexts.Engineers),
+                    Key(UIResearchBar.investmentColour, ResearchTexts.Investment),
+                    mEstimateKey,
+                }
+                    .Width(320f)
+                    .Pad(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, 0f)),
+                mBlueprint.Grow(),
+            }.Grow(),
+            // The bar's room is named, not the bar, so that a lesson's lit frame keeps clear of its captions.
+            new Column { mBar }
+                .Pad(Theme.SmallGap)
+                .Named("ResearchBar")
+                .Margin(
+                    new Insets(Theme.Margin - Theme.SmallGap, 20f - Theme.SmallGap, Theme.Margin - Theme.SmallGap, 12f - Theme.SmallGap)
+                ),
+        }.Fill(Theme.Panel, Theme.Radius);
+
+    /// <summary>Where the points come from: the engineers, the money put in so far, and what more money would bring.</summary>
+    private Widget Sources() =>
+        new Row(Theme.Gap)
+        {
+            new Panel(ResearchTexts.Engineers) { mEngineers.Stretch().Grow() }
+                .Aside(mStaffPoints)
+                .Grow(),
+            new Panel(ResearchTexts.Investment)
+            {
+                new Column
+                {
+                    mInvestmentPointsPerRace.Grow(),
+                    mBoughtPointsPerRace.Grow(),
+                    mTotalInvestment.Grow(),
+                    mLastSeasonInvestment.Grow(),
+                }.Grow(),
+                mUpgradeChassis.Small(),
+            }
+                .Aside(mInvestedPoints)
+                .Grow(),
+            mNewInvestment.Grow(),
+        };
 
     private static IconLabel Key(Color inColor, string inCaptionKey) => new(Glyph.SquareRounded, Theme.Caption, inCaptionKey, inColor);
 

@@ -30,6 +30,9 @@ public abstract class UIPage : Widget
         set => topBar.SetBackInteractable(value);
     }
 
+    /// <summary>As <see cref="WaitForContinue"/>, for Back.</summary>
+    protected void WaitForBack(bool inIsMet, string inNeedKey) => topBar.backButton.Require(inIsMet, inNeedKey);
+
     protected static UIManager ui => UIManager.instance;
     protected static UIDialogBoxManager dialogs => ui.dialogBoxManager;
 

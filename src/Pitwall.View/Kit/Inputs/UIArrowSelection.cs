@@ -9,6 +9,7 @@ public class UIArrowSelection<T> : Row
     private IReadOnlyList<T> mValues = [];
     private IReadOnlyList<string>? mDisplayStrings;
     private Action? mOnChange;
+    private bool mHasOneValue;
 
     public UIArrowSelection(bool inIsCyclic = false)
     {
@@ -53,8 +54,24 @@ public class UIArrowSelection<T> : Row
         index = Math.Clamp(inIndex, 0, currentEntries - 1);
         displayText.text = mDisplayStrings?[index] ?? NameOf(GetValue());
         mPips.ShowOne(index, currentEntries);
-        if (!isListCyclic)
+        // With one value there is nowhere to step, which the arrows say when pressed; at an end of a longer list, the value says it.
+        bool hadOneValue = mHasOneValue;
+        mHasOneValue = currentEntries <= 1;
+        if (mHasOneValue)
+        {
+            decrementButton.Require(false, InputTexts.NoOtherChoice);
+            incrementButton.Require(false, InputTexts.NoOtherChoice);
+        }
+        else if (!isListCyclic)
+        {
             (decrementButton.interactable, incrementButton.interactable) = (index > 0, index < currentEntries - 1);
+            decrementButton.tooltip = incrementButton.tooltip = null;
+        }
+        else if (hadOneValue)
+        {
+            decrementButton.Require(true, InputTexts.NoOtherChoice);
+            incrementButton.Require(true, InputTexts.NoOtherChoice);
+        }
         if (!inIsSetup)
             mOnChange?.Invoke();
     }

@@ -57,4 +57,8 @@ public static class AcademyTexts
     public const string FillEveryPlace = "VKR_Frontend_AcademyFillEveryPlace";
     public const string AnswerFirst = "VKR_Frontend_AcademyAnswerFirst";
     public const string WaitReveal = "VKR_Frontend_AcademyWaitReveal";
+    public const string ReleasedTakesNoFocus = "VKR_Frontend_AcademyReleasedTakesNoFocus";
+    public const string FocusGiven = "VKR_Frontend_AcademyFocusGiven";
+    public const string AlreadyReleased = "VKR_Frontend_AcademyAlreadyReleased";
+    public const string KeepOne = "VKR_Frontend_AcademyKeepOne";
 }

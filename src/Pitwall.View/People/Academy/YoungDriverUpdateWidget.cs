@@ -51,8 +51,14 @@ public sealed class YoungDriverUpdateWidget : YoungDriverSummaryWidget
             : AcademyTexts.Focused;
         mFocus.label.text = Words.Say(focusKey, points);
         mFocus.kind = inHasFocus ? Button.Kind.Primary : Button.Kind.Regular;
-        mFocus.interactable = !inYoungDriver.released && programme.isAwaitingFocus;
-        mRelease.interactable = !inYoungDriver.released && programme.CanReleaseYoungDriver();
+        mFocus.Require(
+            !inYoungDriver.released && programme.isAwaitingFocus,
+            inYoungDriver.released ? AcademyTexts.ReleasedTakesNoFocus : AcademyTexts.FocusGiven
+        );
+        mRelease.Require(
+            !inYoungDriver.released && programme.CanReleaseYoungDriver(),
+            inYoungDriver.released ? AcademyTexts.AlreadyReleased : AcademyTexts.KeepOne
+        );
         ShowEvent(
             inYoungDriver.released ? null : App.instance.database.ydpEventsDatabase.GetEvent(inYoungDriver.GetMostRecentEventIndex())
         );

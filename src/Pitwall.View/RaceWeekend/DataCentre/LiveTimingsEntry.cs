@@ -75,9 +75,7 @@ public sealed class LiveTimingsEntry : FieldRow
         SetVehicleStatusLabel(inVehicle);
         mTeam.text = inVehicle.team.name;
 
-        int gained = inVehicle.previousStandingsPosition > 0 ? inVehicle.previousStandingsPosition - inVehicle.standingsPosition : 0;
-        mChange.SetActive(gained != 0 && session.isSessionActive);
-        (mChange.sprite, mChange.tint) = (gained > 0 ? Glyph.MenuUp : Glyph.MenuDown, Theme.Signed(gained));
+        ShowPlacesGained(inVehicle);
 
         TyreSet tyres = inVehicle.setup.fittedTyreSet;
         mTyre.SetTyre(tyres);
@@ -87,8 +85,28 @@ public sealed class LiveTimingsEntry : FieldRow
         mLastLap.text = HudFormat.LapTime(timer.GetPreviousLapData()?.time ?? 0f);
         mFastestLap.text = HudFormat.LapTime(timer.GetFastestLapTime());
         mFastestLap.color = session.GetVehicleWithFastestLap() == inVehicle ? Theme.Special : Theme.Ink;
+        ShowGaps(inVehicle);
+        mStops.text = $"{timer.boxStops}";
+        mDrivingStyle.SetupIcon(inVehicle);
+        mEngineMode.SetupIcon(inVehicle);
+        mDrivingStyle.Tip(UIDrivingStyleIcon.GetNameKey(inVehicle.performance.drivingStyleMode));
+        mEngineMode.Tip(UIEngineModeIcon.GetNameKey(inVehicle.performance.fuel.engineMode));
+        ShowSponsorTarget(inVehicle, inIsSponsorTarget);
+        Repaint();
+    }
 
-        bool isOnFlyingLap = timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
+    private void ShowPlacesGained(RacingVehicle inVehicle)
+    {
+        int gained = inVehicle.previousStandingsPosition > 0 ? inVehicle.previousStandingsPosition - inVehicle.standingsPosition : 0;
+        mChange.SetActive(gained != 0 && session.isSessionActive);
+        (mChange.sprite, mChange.tint) = (gained > 0 ? Glyph.MenuUp : Glyph.MenuDown, Theme.Signed(gained));
+    }
+
+    /// <summary>The gaps as the tower shows them: none for the leader of a race or a car out of it, nor in qualifying on a flying lap.</summary>
+    private void ShowGaps(RacingVehicle inVehicle)
+    {
+        bool isOnFlyingLap =
+            inVehicle.timer.currentLap.isActiveLap && inVehicle.pathController.currentPathType == PathController.PathType.Track;
         bool hasGap = session.isRace ? session.GetShownPosition(inVehicle) != 1 && !inVehicle.behaviourManager.isOutOfRace : !isOnFlyingLap;
         mGapToLeader.text = hasGap
             ? HudFormat.Gap(session.GetShownGapToLeader(inVehicle), session.GetShownLapsDown(inVehicle))
@@ -96,19 +114,17 @@ public sealed class LiveTimingsEntry : FieldRow
         mGapToAhead.text = hasGap
             ? HudFormat.Gap(session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle))
             : Signs.MINUS;
-        mStops.text = $"{timer.boxStops}";
-        mDrivingStyle.SetupIcon(inVehicle);
-        mEngineMode.SetupIcon(inVehicle);
-        mDrivingStyle.Tip(UIDrivingStyleIcon.GetNameKey(inVehicle.performance.drivingStyleMode));
-        mEngineMode.Tip(UIEngineModeIcon.GetNameKey(inVehicle.performance.fuel.engineMode));
+    }
 
+    /// <summary>Underlines the row of the place that a sponsor asks for, green while a car of the player's runs there or higher.</summary>
+    private void ShowSponsorTarget(RacingVehicle inVehicle, bool inIsSponsorTarget)
+    {
         bool isMet = Game.instance.vehicleManager.GetHighestPlacedPlayerVehicle()?.standingsPosition <= inVehicle.standingsPosition;
         mObjectiveLine =
             !inIsSponsorTarget ? Color.clear
             : isMet ? UIConstants.positiveColor
             : UIConstants.sponsorGreyColor;
         tooltip = inIsSponsorTarget ? () => Localisation.Localise(HudTexts.SponsorTargetTip) : null;
-        Repaint();
     }
 
     protected override void DrawOver(Painter inPainter)

@@ -24,6 +24,7 @@ public static class ForecastTexts
     public const string TrackTemperature = "VKR_Frontend_ForecastTrackTemperature";
     public const string Spin = "VKR_Frontend_ForecastSpin";
     public const string ReadingFirst = "VKR_Frontend_ForecastReadingFirst";
+    public const string ReadingTaken = "VKR_Frontend_ForecastReadingTaken";
     public const string SkipQualifying = "VKR_Frontend_ForecastSkipQualifying";
     public const string GoToGrid = "VKR_Shared_10000182";
     public const string GoToQualifying = "VKR_Frontend_10006144";

@@ -60,7 +60,7 @@ public sealed class UIWheelOfWeatherController : Column
     private void SetState(State inState)
     {
         mState = inState;
-        mSpinButton.interactable = inState == State.Setup;
+        mSpinButton.Require(inState == State.Setup, ForecastTexts.ReadingTaken);
         mDial.Repaint();
     }
 

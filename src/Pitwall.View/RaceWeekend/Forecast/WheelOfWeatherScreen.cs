@@ -66,7 +66,7 @@ public sealed class WheelOfWeatherScreen : UIScreen
     protected override void Update()
     {
         RequireForContinue(mSpinner.isFinished, ForecastTexts.ReadingFirst);
-        mSkip.interactable = mSpinner.isFinished;
+        mSkip.Require(mSpinner.isFinished, ForecastTexts.ReadingFirst);
     }
 
     /// <summary>The outlooks' and tyres' share of the width beside the wheel, which has room to spare: five tyres of a wet weekend,

@@ -57,14 +57,42 @@ public sealed class PodiumWidget : Row
     {
         Driver driver = inResult.driver;
         Color metal = PrizeArt.ColorOf(PrizeArt.MetalFor(inPlace));
+        Column face = Face(inResult, inPlace, metal);
+        face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE));
+        Chip playersDriver = new Chip(ResultsTexts.OurCar, Theme.Ink, inIsSolid: true).At(Anchor.TopLeft).Margin(12f);
+        playersDriver.SetActive(mIsGrand && driver.IsPlayersDriver());
+        return new Column
+        {
+            new Widget().Fill(metal).Height(8f),
+            new Widget { face, playersDriver },
+        }.Fill(driver.IsPlayersDriver() ? Theme.Wash(driver.GetTeamColor()) : Theme.Raised);
+    }
+
+    /// <summary>The place, the driver and the team on the step; on a podium that fills a page, their team-mates and car too.</summary>
+    private Column Face(RaceEventResults.ResultData inResult, int inPlace, Color inMetal)
+    {
+        Driver driver = inResult.driver;
         var face = new Column(Theme.TinyGap)
         {
             new Label(mIsGrand ? Theme.Hero : Theme.Display) { text = $"{inPlace}" }
-                .Tint(metal)
+                .Tint(inMetal)
                 .Centred(),
             new Label(mIsGrand ? Theme.Title : Theme.Strong) { text = mIsGrand ? driver.name : driver.lastName }.Centred(),
             new Label(mIsGrand ? Theme.Muted : Theme.Caption) { text = inResult.team.name }.Centred(),
         };
+        if (mIsGrand)
+        {
+            if (GetTeamMates(inResult) is [_, ..] mates)
+                face.Add(new Row(Theme.Gap) { mates.Select(TeamMate) }.AlignX(Align.Centre));
+            face.Add(new UICar().With(car => car.SetupForTeam(inResult.team)).Height(72f));
+        }
+        face.Add(Chips(inResult));
+        return face;
+    }
+
+    private Row Chips(RaceEventResults.ResultData inResult)
+    {
+        Driver driver = inResult.driver;
         var chips = new Row(Theme.SmallGap) { justify = Align.Centre };
         chips.Add(new Chip().Set(Words.Say(ResultsTexts.PointsGained, inResult.points), Theme.Good));
         if (mIsGrand)
@@ -81,19 +109,7 @@ public sealed class PodiumWidget : Row
                     .With(chip => chip.SetActive(Game.instance.isCareer)),
                 new Flag().With(flag => flag.SetNationality(driver.nationality.country)),
             ]);
-            if (GetTeamMates(inResult) is [_, ..] mates)
-                face.Add(new Row(Theme.Gap) { mates.Select(TeamMate) }.AlignX(Align.Centre));
-            face.Add(new UICar().With(car => car.SetupForTeam(inResult.team)).Height(72f));
         }
-        face.Add(chips);
-
-        face.Pad(new Insets(12f, 4f, 12f, Theme.Gap + (sPlacesFromLeft.Length - inPlace) * STEP_RISE));
-        Chip playersDriver = new Chip(ResultsTexts.OurCar, Theme.Ink, inIsSolid: true).At(Anchor.TopLeft).Margin(12f);
-        playersDriver.SetActive(mIsGrand && driver.IsPlayersDriver());
-        return new Column
-        {
-            new Widget().Fill(metal).Height(8f),
-            new Widget { face, playersDriver },
-        }.Fill(driver.IsPlayersDriver() ? Theme.Wash(driver.GetTeamColor()) : Theme.Raised);
+        return chips;
     }
 }

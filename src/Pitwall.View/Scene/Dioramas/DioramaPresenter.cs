@@ -36,7 +36,7 @@ public sealed class DioramaPresenter : ViewService, IDioramaPresenter
             // The builders leave several times the diorama's size in scraps, which would otherwise be held all through the race. A
             // plain compacting collection, or one beside the game, holds the threads for less but keeps the room that it freed, and the
             // race's peak memory carries that room.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            AudioFeed.CollectAndCompact();
             return built;
         });
     }

@@ -33,14 +33,17 @@ public partial class CloudSavingSystem
     /// <param name="inCloudFolder">The folder that the player gave for the copies, or none to go without.</param>
     public void Start(string? inCloudFolder)
     {
-        mFolder = string.IsNullOrEmpty(inCloudFolder) ? null : new CloudFolder(inCloudFolder);
-        if (mFolder?.absence is not null)
-            Log.Warning($"Cloud saves are off, as {mFolder.path} is no folder.");
-        Start(CreateHandler(mFolder));
+        CloudFolder? folder = string.IsNullOrEmpty(inCloudFolder) ? null : new CloudFolder(inCloudFolder);
+        if (folder?.absence is not null)
+            Log.Warning($"Cloud saves are off, as {folder.path} is no folder.");
+        Start(CreateHandler(folder), folder);
     }
 
-    public void Start(ICloudSavesHandler inHandler)
+    /// <param name="inFolder">The folder that the handler keeps the copies in, when it is one.</param>
+    public void Start(ICloudSavesHandler inHandler, CloudFolder? inFolder = null)
     {
+        mFolder = inFolder;
+        mFolder?.OnKeptAside += TellKeptAside;
         mCloudSavesHandler = inHandler;
         inHandler.OnFetchSavesComplete += OnSavedGamesFetched;
     }
@@ -172,6 +175,15 @@ public partial class CloudSavingSystem
     {
         GetSaveData(inSlot)?.state = SaveState.OutOfDate;
         ShowError(CloudTexts.UploadFailedTitle, inReason);
+    }
+
+    // The other computer's career is the one that went further, and is safe only while its file is: the player is told where it is,
+    // and how to play it, in the words of the pages that do so.
+    private static void TellKeptAside(string inKeptFile)
+    {
+        StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
+        StringVariableParser.stringValue2 = Path.GetFileNameWithoutExtension(inKeptFile);
+        MobilePopupManager.ForceShowMessage(Localisation.Localise(CloudTexts.KeptTitle), Localisation.Localise(CloudTexts.Kept));
     }
 
     public static void ShowPleaseWaitPopup()

@@ -30,4 +30,6 @@ public static class CloudTexts
     public const string ReplaceWithCopies = "VKR_Frontend_CloudReplaceWithCopies";
     public const string NotDownloadedTitle = "VKR_Frontend_CloudNotDownloadedTitle";
     public const string NotDownloaded = "VKR_Frontend_CloudNotDownloaded";
+    public const string KeptTitle = "VKR_Frontend_CloudKeptTitle";
+    public const string Kept = "VKR_Frontend_CloudKept";
 }

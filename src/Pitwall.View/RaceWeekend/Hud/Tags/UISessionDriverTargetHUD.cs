@@ -47,14 +47,26 @@ public sealed class UISessionDriverTargetHUD : Widget
     protected override void LateUpdate()
     {
         mTaken.Clear();
+        FindPanelPlaces();
+        FindNumbers();
+        PlaceLeaders();
+        PlaceTheOthers();
+    }
+
+    private void FindPanelPlaces()
+    {
         mPanelPlaces.Clear();
         foreach (Widget panel in mPanels)
         {
             if (panel.activeInHierarchy && panel.alpha > 0f)
                 mPanelPlaces.Add(Rect.Between(ToLocal(panel.stageRect.position), ToLocal(panel.stageRect.position + panel.stageRect.size)));
         }
-        // The markers have been placed this frame, since the circuit's layer is updated before the screens. By index: a foreach
-        // through the interface would box the list's enumerator on every frame.
+    }
+
+    // The markers have been placed this frame, since the circuit's layer is updated before the screens. By index: a foreach through
+    // the interface would box the list's enumerator on every frame.
+    private void FindNumbers()
+    {
         mNumbers.Clear();
         IReadOnlyList<(Vehicle vehicle, Rect place, bool isPip)> markers = CameraManager.instance.markers.placed;
         for (int i = 0; i < markers.Count; i++)
@@ -62,7 +74,11 @@ public sealed class UISessionDriverTargetHUD : Widget
             if (!markers[i].isPip)
                 mNumbers.Add((markers[i].vehicle, markers[i].place));
         }
-        PlaceLeaders();
+    }
+
+    /// <summary>Places the tags that give way, most precedence first: each keeps clear of the numbers where it finds a place so.</summary>
+    private void PlaceTheOthers()
+    {
         for (int precedence = UISessionInfoAvoidance.MOST_PRECEDENCE - 1; precedence >= 0; precedence--)
         {
             // The topmost tag takes the lowest place, so that the longer lines pass behind it.

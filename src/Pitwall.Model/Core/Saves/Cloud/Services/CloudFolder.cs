@@ -19,6 +19,9 @@ public class CloudFolder(string inPath)
     public string path => inPath;
     public bool exists => Directory.Exists(inPath);
 
+    /// <summary>Raised with the path of the file that keeps a copy played for longer than the one that replaced it.</summary>
+    public event Action<string>? OnKeptAside;
+
     /// <summary>
     /// The path as the player is shown it: whole while it is short; otherwise its start, which says on which drive or under whose
     /// home it lies, and as many of its last folders as fit, which say which folder it is, with those between left out. A last
@@ -96,7 +99,7 @@ public class CloudFolder(string inPath)
 
     // Every save is uploaded, so a copy played for longer than the one that replaces it comes from another computer where the career
     // went further, and this one played on from an earlier point. It is kept beside, as the loser of a conflict is.
-    private static void KeepIfFurtherOn(string inFile, byte[] inData)
+    private void KeepIfFurtherOn(string inFile, byte[] inData)
     {
         if (SaveSystem.ReadSaveInfo(inFile, out var there) != SaveSystem.FileResult.Okay)
             return;
@@ -111,10 +114,12 @@ public class CloudFolder(string inPath)
         }
         if (there!.timePlayed <= replacing.timePlayed)
             return;
-        SafeFile.Replace(GetKeptPath(inFile), File.ReadAllBytes(inFile));
+        string kept = GetKeptPath(inFile);
+        SafeFile.Replace(kept, File.ReadAllBytes(inFile));
         Log.Warning(
             $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
         );
+        OnKeptAside?.Invoke(kept);
     }
 
     /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
