@@ -131,7 +131,7 @@ public sealed class TopBarTests : OwnPlaytest
 
     // A greyed Continue pressed all the same says what it waits for, and goes nowhere. A page that then switches it on, or off
     // again, with no reason leaves no word of the old one: an open Continue that spoke of a wait, or a new wait told by the old
-    // reason, would mislead.
+    // reason, would mislead. So it is for Back.
     [Fact]
     public void AGreyedContinueSaysWhatItWaitsForAndForgetsItOnceSwitchedWithNoReason()
     {
@@ -146,7 +146,9 @@ public sealed class TopBarTests : OwnPlaytest
         {
             bar.continueButton.Require(false, BarTexts.WaitToFinish);
             bar.SetContinueInteractable(isOn);
-            Assert.Null(bar.continueButton.tooltip);
+            bar.backButton.Require(false, BarTexts.WaitToFinish);
+            bar.SetBackInteractable(isOn);
+            Assert.Equal((null, null), (bar.continueButton.tooltip, bar.backButton.tooltip));
         }
     }
 }

@@ -107,7 +107,7 @@ public sealed class UITopBar : Widget
         mBackSlot.SetActive(!inSettings.buttonsAreElsewhere);
         mContinueSlot.SetActive(!inSettings.buttonsAreElsewhere);
         backButton.interactable = continueButton.interactable = true;
-        continueButton.tooltip = null;
+        backButton.tooltip = continueButton.tooltip = null;
         SetBackButtonTextLocalise(inSettings.defaultBackButtonLabel);
         SetContinueButtonTextLocalise(inSettings.defaultContinueButtonLabel);
         SetSessionDataObjectsActive(inSettings.showSessionData);
@@ -136,7 +136,12 @@ public sealed class UITopBar : Widget
 
     public void SetBackActive(bool inActive) => backButton.SetActive(inActive);
 
-    public void SetBackInteractable(bool inInteractable) => backButton.interactable = inInteractable;
+    /// <summary>As <see cref="SetContinueInteractable"/>, for Back.</summary>
+    public void SetBackInteractable(bool inInteractable)
+    {
+        backButton.interactable = inInteractable;
+        backButton.tooltip = null;
+    }
 
     public void SetOptionsButtonActive(bool inActive) => optionsButton.SetActive(inActive);
 

@@ -40,7 +40,7 @@ public sealed partial class FinanceDialogBox : UIDialogBox
     public override void OnContinueButton()
     {
         RequireForContinue(false, BarTexts.WaitToFinish);
-        backButtonInteractable = false;
+        WaitForBack(false, BarTexts.WaitToFinish);
         StartRoutine(CountAndConfirm(request!));
     }
 

@@ -16,7 +16,7 @@ public sealed class YoungDriverReplaceScreen() : ReplacePersonScreen(DealTexts.S
     public override NavigationButtonEvent OnContinueButton()
     {
         WaitForContinue(false, BarTexts.WaitToFinish);
-        backButtonInteractable = false;
+        WaitForBack(false, BarTexts.WaitToFinish);
         DriverSigning.SignGraduate(graduate, (Driver)personToReplace, mContractOffer, YoungDriverGraduationScreen.MoveOn);
         return NavigationButtonEvent.HandledByScreen;
     }
