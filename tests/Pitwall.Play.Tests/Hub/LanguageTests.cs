@@ -261,10 +261,10 @@ public sealed partial class LanguageTests : OwnPlaytest
         Assert.True(links.FindAll<Pressable>().Max(link => link.stageRect.right) <= links.stageRect.right + 0.5f);
     }
 
-    // In the mail list only a sender's name and the message's opening end in an ellipsis: a long name, beside the mark of a
-    // message not yet read, leaves the rest of its line whole.
+    // In the mail list only the message's opening ends in an ellipsis: the longest sender's name, of a message not yet read,
+    // reads whole beside its kind and age, with the mark of the unread message on the line below.
     [Fact]
-    public void TheMailListCutsOnlyTheSendersNameAndTheOpening()
+    public void TheMailListCutsOnlyTheOpeningOfAMessage()
     {
         Localisation.ForceLanguage(Language.French);
         mPlay.StartCareer();
@@ -285,11 +285,11 @@ public sealed partial class LanguageTests : OwnPlaytest
         mPlay.Settle();
         mPlay.Draw();
         List<Label> words = [.. rows.SelectMany(row => row.FindAll<Label>()).Where(label => label.activeInHierarchy)];
-        Assert.Contains(words, label => label.text == Sender.Of(press).name && label.isTruncated);
+        Assert.Contains(words, label => label.text == Sender.Of(press).name);
         string[] cut =
         [
             .. words
-                .Where(label => !label.isExcerpt && (label.isTruncated || label.smallestTypeSize < label.style.size))
+                .Where(label => label.name != UIMailScreenEntry.EXCERPT && (label.isTruncated || label.smallestTypeSize < label.style.size))
                 .Select(label => label.text),
         ];
         Assert.Empty(cut);

@@ -148,6 +148,19 @@ public sealed class LayoutLintTests : OwnScope
             Label.localiser = key => Localisation.Localise(key);
             return [new Column(Theme.Gap) { Arrows(3), Arrows(1) }.At(Anchor.TopLeft)];
         },
+        ["a name cut short, though marked as the opening of a longer text"] = () => [Name(null)],
+        ["a name cut short, with the whole of it in its tip"] = () => [Name(() => "Maximiliana Hasenauer-Takayasu, fan")],
+        ["the opening of a message cut short in its row of the mail"] = () =>
+        {
+            Label.localiser = key => Localisation.Localise(key);
+            return
+            [
+                new UIMailScreenEntry(new ToggleGroup())
+                    .With(row => row.FindAll<Label>().Single(label => label.name == UIMailScreenEntry.EXCERPT).text = Message())
+                    .Width(420f)
+                    .At(Anchor.TopLeft),
+            ];
+        },
         ["muted words on their panel"] = () =>
             [
                 new Row { Words("Box this lap").Tint(Theme.Muted.color) }
@@ -215,6 +228,9 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("a Continue greyed with the page round it, as under a dialog", null)]
     [InlineData("a greyed button that says nothing of why", "greyed with no word of what it waits for: Stage/Widget/Button")]
     [InlineData("arrows at an end of their values, and arrows with one value alone", null)]
+    [InlineData("a name cut short, though marked as the opening of a longer text", "cut short: \"Maximiliana Hasenauer-Takayasu\"")]
+    [InlineData("a name cut short, with the whole of it in its tip", null)]
+    [InlineData("the opening of a message cut short in its row of the mail", null)]
     public void TheLintReportsWhatAPlayerSeesCoveredAndPassesWhatIsLaidOverOnPurpose(string inCase, string? inExpected)
     {
         mStage.Resize(1600, 900);
@@ -238,6 +254,15 @@ public sealed class LayoutLintTests : OwnScope
     }
 
     private static Label Words(string inText) => new(Theme.Body) { text = inText };
+
+    private static Widget Name(Func<string?>? inTip) =>
+        new Label(Theme.Strong) { isExcerpt = true, text = "Maximiliana Hasenauer-Takayasu" }
+            .With(name => name.tooltip = inTip)
+            .Width(120f)
+            .At(Anchor.TopLeft);
+
+    private static string Message() =>
+        string.Concat(Enumerable.Repeat("Months without a race, so I have started timing the dishwasher. ", 4)).Trim();
 
     private static Widget Continue(string? inWaitsFor) =>
         new ContinueButton(() => { })

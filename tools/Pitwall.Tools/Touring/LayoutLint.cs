@@ -17,6 +17,15 @@ public static class LayoutLint
 
     private static readonly ConcurrentDictionary<Type, bool> sDrawsItself = [];
 
+    // The words that are meant to end in an ellipsis, by the widget that holds them and their own name, each with where the player
+    // reads them whole. Any other that ends in one has lost what it says: a name, a figure or the end of a label. A label marked as
+    // an excerpt is judged here all the same, since the mark alone says nothing of where its whole text is shown.
+    // csharpier-ignore
+    private static readonly (string owner, string label, string shownWhole)[] sMeantShortenings =
+    [
+        ("UIMailScreenEntry", UIMailScreenEntry.EXCERPT, "the message opens whole beside the list when its row is chosen"),
+    ];
+
     private static readonly Regex sMarker = new(
         @"VKR_|ZOR_|[{}]|</?[a-z]+[=>]|not (localised|translated)|\bNaN\b|Infinity|∞|(?<![\d.,:])-0(?![\d.,:])"
     );
@@ -145,11 +154,37 @@ public static class LayoutLint
     private static IEnumerable<string> TextProblems(Label inLabel, Rect inWindow)
     {
         IEnumerable<string> found = Markers(inLabel).Concat(CutProblems(inLabel, inWindow));
-        if (inLabel is { isTruncated: true, isExcerpt: false })
+        if (inLabel.isTruncated && !IsMeantShortening(inLabel))
             found = found.Append($"cut short: {Quote(inLabel)}");
         if (inLabel.plainText.Trim().Length > 0 && inLabel.smallestTypeSize < TYPE_FLOOR - 0.05f)
             found = found.Append($"type of {inLabel.smallestTypeSize:0.#} is below the floor of {TYPE_FLOOR:0}: {Quote(inLabel)}");
         return found;
+    }
+
+    // Meant where it is listed above, or where its tip, or the tip of what holds it, gives the whole.
+    private static bool IsMeantShortening(Label inLabel)
+    {
+        string whole = inLabel.plainText.Trim();
+        return sMeantShortenings.Any(meant =>
+                inLabel.name == meant.label && Ancestors(inLabel).Any(owner => owner.GetType().Name == meant.owner)
+            ) || Ancestors(inLabel).Prepend(inLabel).Any(widget => TipOf(widget)?.Contains(whole, StringComparison.Ordinal) == true);
+    }
+
+    private static string? TipOf(Widget inWidget)
+    {
+        if (inWidget.tooltip is not { } tooltip)
+            return null;
+        try
+        {
+            Label bubble = Tooltip.Bubble();
+            bubble.text = tooltip() ?? "";
+            return bubble.plainText;
+        }
+        catch (Exception)
+        {
+            // A tip that fails is reported on its own, as the tooltip's problem.
+            return null;
+        }
     }
 
     // A control with neither words, an icon nor a drawing of its own gives the player no sign of what it does, unless it is clear

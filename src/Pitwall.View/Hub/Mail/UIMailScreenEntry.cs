@@ -2,14 +2,17 @@ namespace Pitwall.View.Hub.Mail;
 
 public sealed class UIMailScreenEntry : Choice
 {
+    /// <summary>The name of the opening of the message, which ends in an ellipsis: the open message shows it whole.</summary>
+    public const string EXCERPT = "Excerpt";
+
     private readonly SenderPicture mPicture = new(inIsThumbnail: true);
 
-    // A long sender's name ends in an ellipsis before its kind, the mark of a message not yet read or the message's age give
-    // way: the open message shows it whole.
-    private readonly Label mFrom = new(Theme.Strong) { isExcerpt = true };
+    // The sender's name shares the top line with the message's age alone. The sender's kind opens the line below and the mark of
+    // a message not yet read ends it, with the opening of the message giving way between them.
+    private readonly Label mFrom = new(Theme.Strong);
     private readonly Label mCategory = new(Theme.Small) { yields = false };
     private readonly Label mTime = new(Theme.Caption) { yields = false };
-    private readonly Label mExcerpt = new(Theme.Caption) { isExcerpt = true };
+    private readonly Label mExcerpt = new Label(Theme.Caption) { isExcerpt = true }.Named(EXCERPT);
     private readonly Chip mNew = new Chip(MailTexts.New, Theme.Accent, inIsSolid: true) { yields = false }.Height(24f);
 
     public UIMailScreenEntry(ToggleGroup inGroup)
@@ -17,8 +20,8 @@ public sealed class UIMailScreenEntry : Choice
     {
         var lines = new Column(Theme.TinyGap)
         {
-            new Row(10f) { mFrom, mCategory, new Spacer(), mNew, mTime },
-            mExcerpt,
+            new Row(10f) { mFrom, new Spacer(), mTime },
+            new Row(10f) { mCategory, mExcerpt.Grow(), mNew },
         };
         this.Pad(12f).Add(new Row(Theme.Gap) { mPicture.Size(64f), lines.Grow().AlignY(Align.Centre) });
     }
