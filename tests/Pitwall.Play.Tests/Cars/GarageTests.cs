@@ -424,6 +424,30 @@ public sealed class GarageTests : OwnPlaytest
         }
     }
 
+    // The staff's place on the grid agrees with the word for the staff, as it does on the home screen: "Equipe técnica 9ª".
+    [Fact]
+    public void TheNewCarsStaffPlaceAgreesWithTheWordForTheStaff()
+    {
+        using var language = new ForcedLanguage(Language.Portuguese);
+        mPlay.SkipUntil(() => game.stateManager.currentState is PreSeasonState winter && winter.IsInCarDevState());
+        var player = new Autoplayer(mPlay) { isDiligent = false };
+        player.PlayUntil(() => mPlay.front is PreSeasonCarScreen);
+        UIStatFill staff = mPlay.All<UIStatFill>().Single(fill => fill.caption.key == PreSeasonTexts.Staff);
+        // The grid's places are the launch's last stage: each Continue reveals the next once the last has finished.
+        mPlay.WaitUntil(
+            () =>
+            {
+                if (staff.value.text.Length > 0)
+                    return true;
+                mPlay.TryClick("Continue");
+                return false;
+            },
+            inPatience: 60f
+        );
+
+        Assert.EndsWith("ª", staff.value.text);
+    }
+
     // Once the winter test is over, its times stand while the player reads them.
     [Fact]
     public void AFinishedWinterTestAllocatesNothing()

@@ -127,7 +127,8 @@ public sealed partial class PreSeasonCarScreen : UIScreen
             inFormatForPosition: true,
             inIsEqual: false,
             inAnimated: true,
-            inFromZero: true
+            inFromZero: true,
+            inHolderCaptionKey: PreSeasonTexts.Staff
         );
         mGridPosFill.color = PartColours.ForRating(Maths.InverseLerp(teams, 1f, position));
         mGridPosFill.AnimateTo(1f - (position - 1f) / teams, inFromZero: true, COUNT_SECONDS);
