@@ -163,7 +163,7 @@ public sealed class TranslationCheck : IContentCheck
     // mending lands, and drop the language once none is left.
     private static readonly FrozenDictionary<Language, int> sLoneWordsBeingMended = new Dictionary<Language, int>
     {
-        [Language.Portuguese] = 218,
+        [Language.Portuguese] = 191,
     }.ToFrozenDictionary();
 
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
