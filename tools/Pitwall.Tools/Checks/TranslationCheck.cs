@@ -163,7 +163,6 @@ public sealed class TranslationCheck : IContentCheck
     // mending lands, and drop the language once none is left.
     private static readonly FrozenDictionary<Language, int> sLoneWordsBeingMended = new Dictionary<Language, int>
     {
-        [Language.Italian] = 490,
         [Language.Portuguese] = 450,
     }.ToFrozenDictionary();
 
