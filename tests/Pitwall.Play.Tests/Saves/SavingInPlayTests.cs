@@ -231,6 +231,28 @@ public sealed class SavingInPlayTests : OwnPlaytest
         }
     }
 
+    // The player deletes the slot of the career that he is playing, from the menu's Load: he is told that the career ends with it,
+    // and it does, with nothing left to write it back.
+    [Fact]
+    public void DeletingTheSlotOfTheCareerBeingPlayedEndsIt()
+    {
+        mPlay.StartCareer();
+        string main = SaveSystem.GetSlotFilePath(SaveSystem.Slot.One, SaveSystem.SlotFile.Main);
+        Assert.True(File.Exists(main));
+
+        mPlay.Open<SaveGameSlotsScreen>();
+        mPlay.Click(mPlay.All<SaveGameSlotWidget>()[0].FindAll<Button>().Single(button => button.name == "Delete"));
+        var question = Assert.IsType<GenericConfirmationDialogBox>(mPlay.dialogs.topmost);
+        Assert.Contains(question.FindAll<Label>(), label => label.text.StartsWith(Localisation.Localise(SaveTexts.DeletePlayed)));
+        mPlay.Continue();
+        mPlay.WaitFor<TitleScreen>();
+        mPlay.Settle();
+
+        Assert.False(Game.IsActive());
+        Assert.True(mPlay.app.saveSystem.IsSlotEmpty(SaveSystem.Slot.One));
+        Assert.False(File.Exists(main));
+    }
+
     // Closing the game during a save sees the save through. One that then fails is told, as it is to a player who waits, and the
     // game stays open for them to try again; one that goes well closes the game as before.
     [Fact]

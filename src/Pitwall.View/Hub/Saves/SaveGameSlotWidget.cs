@@ -219,19 +219,34 @@ public sealed partial class SaveGameSlotWidget : Column
             ? SayWhatGoes(inSlot, SaveTexts.DeleteChallenge, SaveTexts.DeleteChallengeWithBackup, SaveTexts.DeleteChallengeWithCopies)
             : SayWhatGoes(inSlot, SaveTexts.DeleteQuestion, SaveTexts.DeleteWithBackup, SaveTexts.DeleteWithCopies);
 
-    private void OnDeleteButton() =>
+    // The career whose slot this is is the one being played, from the menu's Load.
+    private static bool IsBeingPlayed(SaveSystem.Slot inSlot) =>
+        Game.IsActive() && saves.currentSlot == inSlot && App.instance.stateManager.currentState is PlayingAppState;
+
+    /// <summary>
+    /// Asks before the slot is wiped. A player who deletes the career he is playing means it to go: it ends with its slot, and the
+    /// game goes back to the title screen, as its next save would otherwise write it back.
+    /// </summary>
+    private void OnDeleteButton()
+    {
+        bool isPlayed = IsBeingPlayed(mSlot);
+        string question = isPlayed ? $"{Localisation.Localise(SaveTexts.DeletePlayed)} {SayDelete(mSlot)}" : SayDelete(mSlot);
         dialogs
             .GetDialog<GenericConfirmationDialogBox>()
             .AskIrreversible(
                 SaveTexts.DeleteTitle,
-                SayDelete(mSlot),
+                question,
                 () =>
                 {
-                    if (!saves.Delete(mSlot))
+                    bool isDeleted = saves.Delete(mSlot);
+                    if (!isDeleted)
                         TellNotDeleted();
+                    else if (isPlayed)
+                        App.instance.stateManager.ReturnToTitle();
                     FindInParents<SaveGameSlotsScreen>()?.Refresh();
                 }
             );
+    }
 
     private void OnCopyButton() => dialogs.GetDialog<SlotsManagementDialogBox>().Setup(mSlot);
 }
