@@ -47,7 +47,38 @@ public static class DataFolderLock
     {
         if (sFolder.Length == 0 || (isHeld && (sKeptFolder.Length == 0 || sKeptLock is not null)))
             return true;
-        return TryTake() && (sKeptFolder.Length == 0 || TryTakeKept(sKeptFolder));
+        string? movedTo = sLock is not null && sFolder == Host.dataFolder && !IsInPlace(sLock) ? FindWhereMoved(sLock) ?? "" : null;
+        if (!TryTake() || (sKeptFolder.Length > 0 && !TryTakeKept(sKeptFolder)))
+            return false;
+        if (movedTo is not null)
+            sMovedTo = movedTo;
+        return true;
+    }
+
+    private static readonly Scoped<string?> sMovedToSlot = new();
+    private static ref string? sMovedTo => ref sMovedToSlot.value;
+
+    /// <summary>
+    /// Where the data folder went, when <see cref="Keep"/> last found it moved from under the game and took its place again: the
+    /// folder, or empty when the system does not say where (or it was deleted). None when it was not moved. Asking forgets it.
+    /// </summary>
+    public static string? TakeMovedTo() => Interlocked.Exchange(ref sMovedTo, null);
+
+    // The file that the game holds open goes with its folder; Linux tells where it is now. A deleted one is nowhere.
+    private static string? FindWhereMoved(FileStream inLock)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            string? target = new FileInfo($"/proc/self/fd/{inLock.SafeFileHandle.DangerousGetHandle()}").LinkTarget;
+            string? folder = Path.GetDirectoryName(target);
+            return folder is not null && Directory.Exists(folder) && File.Exists(target) && folder != sFolder ? folder : null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFault(error))
+        {
+            return null;
+        }
     }
 
     /// <summary>Takes the lock on the data folder, or says that another process has it. Writes nothing if it is taken.</summary>

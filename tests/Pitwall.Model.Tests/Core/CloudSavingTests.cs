@@ -315,6 +315,44 @@ public sealed class CloudSavingTests : IDisposable
         Assert.False(cloud.IsCloudAccessible() || cloud.isFetchingSaveGames || dialogs.isWaiting || cloud.LoadSavedGame(Slot.One));
     }
 
+    // A cloud folder that goes while the game runs (a sync program stopped, a drive unplugged) is told of at the first save that it
+    // misses, and only once until it is back; the save is kept here all the same, and the next one once it is back goes up to it.
+    [Fact]
+    public void ACloudFolderThatGoesIsToldOfOnceUntilItIsBack()
+    {
+        using var test = new TestGame();
+        string given = Path.Combine(mCloud.FullName, "Sync");
+        string moved = Path.Combine(mCloud.FullName, "Sync, unplugged");
+        Directory.CreateDirectory(given);
+        test.Restart(given);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        test.Step(FRAMES_TO_ANSWER);
+        var dialogs = RecordingDialogs.Install();
+        string told = Words.Say(CloudTexts.SavedHereOnly, given);
+
+        List<string> warnings = [];
+        void SaveAndSeeWarning()
+        {
+            test.Save();
+            test.Step(FRAMES_TO_ANSWER);
+            warnings.Add(App.instance.saveSystem.lastWarning);
+        }
+        Directory.Move(given, moved);
+        SaveAndSeeWarning();
+        SaveAndSeeWarning();
+        Directory.Move(moved, given);
+        SaveAndSeeWarning();
+        Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(Path.Combine(given, "One.qvz")));
+        Directory.Move(given, moved);
+        SaveAndSeeWarning();
+
+        Assert.Equal([told, "", "", told], warnings);
+        Assert.Equal(
+            [CloudTexts.SavedHereOnlyTitle, CloudTexts.SavedHereOnlyTitle],
+            dialogs.questions.Select(question => question.titleID)
+        );
+    }
+
     // A folder that is not there is named to the player; a long name keeps its start and its last folders, which say where it is.
     [Theory]
     [InlineData("/home/robin/Sync", 24, "/home/robin/Sync")]

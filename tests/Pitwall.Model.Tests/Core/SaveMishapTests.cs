@@ -270,6 +270,34 @@ public sealed class SaveMishapTests : IDisposable
         Assert.True(DataFolderLock.TryTake());
     }
 
+    // The player moves the data folder aside while the game runs: the save is made in a new folder in its place, and the player
+    // is told where the folder went, with his other careers in it; only once, as the new folder is the one then held.
+    [Fact]
+    public void AFolderMovedWhileTheGameRunsIsSavedAgainInItsPlaceAndToldOf()
+    {
+        Assert.True(DataFolderLock.TryTake());
+        string aside = mTest.folder + ".aside";
+        Directory.Move(mTest.folder, aside);
+        try
+        {
+            mTest.Save();
+            string told = OperatingSystem.IsLinux()
+                ? Words.Say(SaveFileTexts.FolderMoved, aside)
+                : Words.Say(SaveFileTexts.FolderGone, mTest.folder);
+            Assert.Equal(told, saves.lastWarning);
+            Assert.True(File.Exists(main));
+            Assert.Equal(mSound, File.ReadAllBytes(Path.Combine(aside, "Saves", Path.GetFileName(main))));
+
+            mTest.Save();
+            Assert.Equal("", saves.lastWarning);
+        }
+        finally
+        {
+            DataFolderLock.Release();
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
     // The player moves the data folder aside while the game runs, and starts a second copy, which makes a folder in its place.
     [Fact]
     public void AFolderMovedWhileTheGameRunsIsLockedAgainBeforeItIsSavedTo()
@@ -348,6 +376,22 @@ public sealed class SaveMishapTests : IDisposable
         mTest.Load();
         Assert.Equal(inIsKept ? "Later" : before, mTest.game.player.lastName);
         Assert.Equal("", saves.GetSlotNote(Slot.One));
+    }
+
+    // The first save of a career cut off leaves no save before it to go on from: the slot is empty again, and says why.
+    [Fact]
+    public void AFirstSaveCutOffLeavesItsSlotEmptyAndSaysSo()
+    {
+        string cutOff = GetSlotFilePath(Slot.Two, SlotFile.TempSave);
+        File.WriteAllBytes(cutOff, mSound[..^64]);
+
+        Assert.True(DataFolderLock.TryTake());
+        mTest.Restart();
+        Assert.False(File.Exists(cutOff));
+        Assert.True(saves.IsSlotEmpty(Slot.Two));
+        Assert.Equal(Localisation.Localise(SaveFileTexts.CutOffFirstLost), saves.GetSlotNote(Slot.Two));
+        Assert.True(saves.CreateNew(Slot.Two));
+        Assert.Equal("", saves.GetSlotNote(Slot.Two));
     }
 
     // The save of the career being played is damaged while it plays. A damaged file is no career played on elsewhere, and the slots'

@@ -155,6 +155,22 @@ public partial class SaveSystem
             OnProgressNotKept(mProgressFault);
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
             App.instance.cloudSavingSystem.UploadSaveToCloud(currentSlot, bytes);
+        if (DataFolderLock.TakeMovedTo() is { } movedTo)
+            TellOfFolderMoved(movedTo);
+        if (App.instance.cloudSavingSystem.TellOfSaveKeptHere() is { } keptHere)
+            Warn(keptHere, Cloud.CloudTexts.SavedHereOnlyTitle);
+    }
+
+    // The data folder went from under the game, which has saved in a new one in its place: the careers saved before are where the
+    // old one went, and the player is told where, so that none of them seems lost.
+    private void TellOfFolderMoved(string inMovedTo)
+    {
+        Log.Warning($"The data folder was moved while the game ran{(inMovedTo == "" ? "" : $", to {inMovedTo}")}, and is made again");
+        string text =
+            inMovedTo == ""
+                ? Words.Say(SaveFileTexts.FolderGone, Cloud.Services.CloudFolder.Shorten(Host.dataFolder))
+                : Words.Say(SaveFileTexts.FolderMoved, Cloud.Services.CloudFolder.Shorten(inMovedTo));
+        Warn(text, SaveFileTexts.FolderMovedTitle);
     }
 
     /// <summary>Makes the new file the slot's main one, and the old one its backup.</summary>

@@ -69,8 +69,11 @@ public partial class SaveSystem
             var cutOff = FinishCutOffSave(slot);
             if (cutOff is not CutOff.Placed and not CutOff.Refused)
                 unfinished.Add(slot);
-            if (cutOff is CutOff.Placed or CutOff.Unfinished)
-                mNotes[slot] = cutOff == CutOff.Placed ? SaveFileTexts.CutOffFinished : SaveFileTexts.CutOffLost;
+            if (cutOff is CutOff.Placed)
+                mNotes[slot] = SaveFileTexts.CutOffFinished;
+            // A career whose first save was cut off has no save before it to go on from, and its slot is empty again.
+            else if (cutOff is CutOff.Unfinished)
+                mNotes[slot] = HasEarlierFile(slot) ? SaveFileTexts.CutOffLost : SaveFileTexts.CutOffFirstLost;
         }
         var leftovers = new[] { Host.dataFolder, GetSaveFolderPath() }
             .Where(Directory.Exists)
@@ -103,6 +106,11 @@ public partial class SaveSystem
         /// <summary>The new file was whole, but is not the slot's latest save, or cannot take its place.</summary>
         Passed,
     }
+
+    private static bool HasEarlierFile(Slot inSlot) =>
+        new[] { SlotFile.Main, SlotFile.BackUp, SlotFile.Corrupt, SlotFile.Fallback }.Any(file =>
+            File.Exists(GetSlotFilePath(inSlot, file))
+        );
 
     private static CutOff FinishCutOffSave(Slot inSlot)
     {

@@ -137,6 +137,9 @@ public sealed partial class SaveGameSlotWidget : Column
             return $"{Localisation.Localise(SaveFileTexts.Newer)} {DescribeBackup(inSlot, backup, SaveFileTexts.BackupOffer)}";
         if (saves.IsSlotBlocked(inSlot))
             return Words.Say(SaveTexts.BlockedBlurb, Path.GetFileName(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Main)));
+        // What became of a first save that was cut off, until a career is begun here.
+        if (!saves.IsSlotUnreadable(inSlot) && saves.GetSlotNote(inSlot) is { Length: > 0 } note)
+            return note;
         return Localisation.Localise(
             !saves.IsSlotUnreadable(inSlot) ? inEmptyBlurbID
             : saves.IsSlotUnavailable(inSlot) ? SaveTexts.UnavailableBlurb

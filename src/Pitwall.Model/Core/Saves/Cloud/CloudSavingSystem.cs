@@ -10,6 +10,9 @@ public partial class CloudSavingSystem
     private Dictionary<SaveSystem.Slot, ICloudSave>? mCloudSaves;
     private CloudFolder? mFolder;
 
+    // The player has been told that the folder given for the copies is gone, since it was last there.
+    private bool mIsToldFolderIsGone;
+
     public bool isFetchingSaveGames { get; private set; }
 
     /// <summary>A fetch that the player did not ask for fails quietly.</summary>
@@ -57,6 +60,24 @@ public partial class CloudSavingSystem
             return null;
         StringVariableParser.stringValue1 = CloudFolder.Shorten(mFolder.path);
         return Localisation.Localise(key);
+    }
+
+    /// <summary>
+    /// What the player should be told of a save that the folder given for the copies was not there to take: once each time the folder
+    /// goes (a sync program stopped, a drive unplugged), and again only after it has been back. None while it is there.
+    /// </summary>
+    public string? TellOfSaveKeptHere()
+    {
+        if (mFolder is null || mFolder.exists)
+        {
+            mIsToldFolderIsGone = false;
+            return null;
+        }
+        if (mIsToldFolderIsGone)
+            return null;
+        mIsToldFolderIsGone = true;
+        Log.Warning($"{mFolder.path} is gone: saves are kept on this computer only until it is back");
+        return Words.Say(CloudTexts.SavedHereOnly, CloudFolder.Shorten(mFolder.path));
     }
 
     public ICloudSave? GetSaveData(SaveSystem.Slot inSlot) => mCloudSaves?.GetValueOrDefault(inSlot);

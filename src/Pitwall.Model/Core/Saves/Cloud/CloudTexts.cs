@@ -10,6 +10,8 @@ public static class CloudTexts
     public const string StorageUnavailable = "VKR_Frontend_10007710";
     public const string FolderMissing = "VKR_Frontend_CloudFolderMissing";
     public const string FolderIsFile = "VKR_Frontend_CloudFolderIsFile";
+    public const string SavedHereOnlyTitle = "VKR_Frontend_CloudSavedHereOnlyTitle";
+    public const string SavedHereOnly = "VKR_Frontend_CloudSavedHereOnly";
     public const string UploadFailedTitle = "VKR_Frontend_10006025";
     public const string ConflictUnreadableTitle = "VKR_Frontend_10006026";
     public const string ConflictUnresolvedTitle = "VKR_Frontend_10006027";

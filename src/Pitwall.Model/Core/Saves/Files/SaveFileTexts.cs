@@ -38,6 +38,10 @@ public static class SaveFileTexts
     public const string BlockedNote = "VKR_Frontend_SaveFileBlockedNote";
     public const string CutOffFinished = "VKR_Frontend_SaveFileCutOffFinished";
     public const string CutOffLost = "VKR_Frontend_SaveFileCutOffLost";
+    public const string CutOffFirstLost = "VKR_Frontend_SaveFileCutOffFirstLost";
+    public const string FolderMovedTitle = "VKR_Frontend_SaveFileFolderMovedTitle";
+    public const string FolderMoved = "VKR_Frontend_SaveFileFolderMoved";
+    public const string FolderGone = "VKR_Frontend_SaveFileFolderGone";
     public const string SetAsideWhileSaving = "VKR_Frontend_SaveFileSetAsideWhileSaving";
     public const string SetAsideWhileSavingTitle = "VKR_Frontend_SaveFileSetAsideWhileSavingTitle";
     public const string BackupOffer = "VKR_Frontend_SaveFileBackupOffer";
