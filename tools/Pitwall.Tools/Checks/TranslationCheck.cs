@@ -158,14 +158,6 @@ public sealed class TranslationCheck : IContentCheck
         RegexOptions.Multiline
     );
 
-    // A translation whose lone English words are still being put into its own words: each is named, but only more of them than
-    // were left when the mending began (with room for the texts that other changes add meanwhile) fails. Lower a figure as the
-    // mending lands, and drop the language once none is left.
-    private static readonly FrozenDictionary<Language, int> sLoneWordsBeingMended = new Dictionary<Language, int>
-    {
-        [Language.Portuguese] = 191,
-    }.ToFrozenDictionary();
-
     private static readonly Regex sCaptionTest = new($@"\^{SpecialStringsGenderTable.CAPTION}=([^>,]+)>");
 
     private enum WordKind
@@ -217,7 +209,6 @@ public sealed class TranslationCheck : IContentCheck
                 same = 0,
                 left = 0,
                 lone = 0;
-            int? loneAllowed = sLoneWordsBeingMended.TryGetValue(language, out int allowed) ? allowed : null;
             foreach (var (sheet, row) in rows)
             {
                 string id = row["ID"];
@@ -237,9 +228,7 @@ public sealed class TranslationCheck : IContentCheck
                         left++;
                         bool isLone = found.StartsWith(LeftInEnglish.LONE_WORD, StringComparison.Ordinal);
                         lone += isLone ? 1 : 0;
-                        if (isLone && loneAllowed is not null)
-                            Console.WriteLine($"{nameof(TranslationCheck)}: {column}: {id} {found} (still being mended)");
-                        else if (isReleased)
+                        if (isReleased)
                             problems.Add($"{column}: {id} {found}");
                     }
                 problems.AddRange(FindFaults(englishText, text, words).Select(fault => $"{column}: {id} {fault}"));
@@ -281,17 +270,12 @@ public sealed class TranslationCheck : IContentCheck
                 problems.Add(
                     $"{column}: {LeftInEnglish.OWN_WORDS_FOLDER}/{column}.csv lists \"{word}\", which no {column} text keeps where its English has it (take it off the list)"
                 );
-            if (lone > loneAllowed)
-                problems.Add(
-                    $"{column}: {lone} lone English words are left, more than the {loneAllowed} that its translators are still mending"
-                );
             problems.AddRange(words.Problems().Select(problem => $"{column}: {problem}"));
             problems.AddRange(words.FindNamesWithoutAClass(Agreement.GetClasses(language)).Select(problem => $"{column}: {problem}"));
             problems.AddRange(CheckGlossary(column, rows.Select(each => each.row)).Select(problem => $"{column}: {problem}"));
             Console.WriteLine(
                 $"{nameof(TranslationCheck)}: {column}: {filled} of {rows.Count} rows{(isReleased ? ", released" : "")}, "
-                    + $"{same} the same as in English, {left} English left in it ({lone} lone words"
-                    + (loneAllowed is null ? ")" : $", of at most {loneAllowed} while its translators mend them)")
+                    + $"{same} the same as in English, {left} English left in it ({lone} lone words)"
             );
         }
         return problems;
