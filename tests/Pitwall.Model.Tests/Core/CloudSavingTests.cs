@@ -151,10 +151,7 @@ public sealed class CloudSavingTests : IDisposable
         using var test = Connect(inSnapshots);
         test.StartCareer(Championship.Category.GTYoungStars);
         var behind = File.ReadAllBytes(localFile);
-        test.Step(600);
-        test.Save();
-        test.Step(FRAMES_TO_ANSWER);
-        var further = File.ReadAllBytes(cloudFile);
+        var further = PlayOnAndSave(test);
         var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
 
         cloud.UploadSaveToCloud(Slot.One, behind);
@@ -167,9 +164,7 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Contains(" One.qvz", notice.message);
 
         // A second copy kept, beside the first, is told by the name it is kept under.
-        test.Step(600);
-        test.Save();
-        test.Step(FRAMES_TO_ANSWER);
+        PlayOnAndSave(test);
         cloud.UploadSaveToCloud(Slot.One, behind);
         test.Step(FRAMES_TO_ANSWER);
         Assert.Equal(2, told.shown.Count);
@@ -192,13 +187,8 @@ public sealed class CloudSavingTests : IDisposable
         using var test = Connect(inSnapshots);
         test.StartCareer(Championship.Category.GTYoungStars);
         var behind = File.ReadAllBytes(localFile);
-        test.Step(600);
-        test.Save();
-        var further = File.ReadAllBytes(localFile);
-        test.Step(600);
-        test.Save();
-        test.Step(FRAMES_TO_ANSWER);
-        var furthest = File.ReadAllBytes(cloudFile);
+        var further = PlayOnAndSave(test);
+        var furthest = PlayOnAndSave(test);
 
         cloud.UploadSaveToCloud(Slot.One, behind);
         test.Step(FRAMES_TO_ANSWER);
@@ -377,6 +367,15 @@ public sealed class CloudSavingTests : IDisposable
         public List<Popup> shown { get; } = [];
 
         public void Show(Popup inPopup) => shown.Add(inPopup);
+    }
+
+    // Plays on for a while and saves, and gives the save as the cloud holds it once it has gone up.
+    private byte[] PlayOnAndSave(TestGame inTest)
+    {
+        inTest.Step(600);
+        inTest.Save();
+        inTest.Step(FRAMES_TO_ANSWER);
+        return File.ReadAllBytes(cloudFile);
     }
 
     private TestGame Connect(bool inSnapshots)

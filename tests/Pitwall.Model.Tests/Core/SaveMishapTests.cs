@@ -273,12 +273,8 @@ public sealed class SaveMishapTests : IDisposable
     // The player moves the data folder aside while the game runs: the save is made in a new folder in its place, and the player
     // is told where the folder went, with his other careers in it; only once, as the new folder is the one then held.
     [Fact]
-    public void AFolderMovedWhileTheGameRunsIsSavedAgainInItsPlaceAndToldOf()
-    {
-        Assert.True(DataFolderLock.TryTake());
-        string aside = mTest.folder + ".aside";
-        Directory.Move(mTest.folder, aside);
-        try
+    public void AFolderMovedWhileTheGameRunsIsSavedAgainInItsPlaceAndToldOf() =>
+        WithTheFolderMovedAside(aside =>
         {
             mTest.Save();
             string told = OperatingSystem.IsLinux()
@@ -290,22 +286,12 @@ public sealed class SaveMishapTests : IDisposable
 
             mTest.Save();
             Assert.Equal("", saves.lastWarning);
-        }
-        finally
-        {
-            DataFolderLock.Release();
-            Directory.Delete(aside, recursive: true);
-        }
-    }
+        });
 
     // The player moves the data folder aside while the game runs, and starts a second copy, which makes a folder in its place.
     [Fact]
-    public void AFolderMovedWhileTheGameRunsIsLockedAgainBeforeItIsSavedTo()
-    {
-        Assert.True(DataFolderLock.TryTake());
-        string aside = mTest.folder + ".aside";
-        Directory.Move(mTest.folder, aside);
-        try
+    public void AFolderMovedWhileTheGameRunsIsLockedAgainBeforeItIsSavedTo() =>
+        WithTheFolderMovedAside(_ =>
         {
             Directory.CreateDirectory(mTest.folder);
             var dialogs = RecordingDialogs.Install();
@@ -322,6 +308,17 @@ public sealed class SaveMishapTests : IDisposable
             Assert.Equal("", saves.lastError);
             Assert.True(DataFolderLock.isHeld);
             Assert.True(File.Exists(main));
+        });
+
+    // The player moves the data folder aside while this copy holds it; the folder is put away again whatever the test found.
+    private void WithTheFolderMovedAside(Action<string> inPlay)
+    {
+        Assert.True(DataFolderLock.TryTake());
+        string aside = mTest.folder + ".aside";
+        Directory.Move(mTest.folder, aside);
+        try
+        {
+            inPlay(aside);
         }
         finally
         {
