@@ -51,7 +51,10 @@ public static class DataFolderLock
         if (!TryTake() || (sKeptFolder.Length > 0 && !TryTakeKept(sKeptFolder)))
             return false;
         if (movedTo is not null)
+        {
             sMovedTo = movedTo;
+            Log.FollowFolder(movedTo);
+        }
         return true;
     }
 

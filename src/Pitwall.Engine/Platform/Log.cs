@@ -81,6 +81,25 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Starts this run's file again where it belongs, once the data folder has gone from under it: the lines so far went with the
+    /// folder (to <paramref name="inMovedTo"/>, or nowhere when it was deleted or the system does not say), and a message that names
+    /// the log must find the rest of it where the player looks. Nothing for a run that keeps no file.
+    /// </summary>
+    public static void FollowFolder(string inMovedTo)
+    {
+        lock (sLock)
+            if (sFile is null)
+                return;
+        Info($"The data folder went from under the game: this run's log goes on in {path}");
+        OpenFile();
+        Info(
+            inMovedTo == ""
+                ? "The data folder went from under the game, with this run's log so far"
+                : $"The data folder went from under the game: this run's log so far is in {Path.Combine(inMovedTo, Path.GetFileName(path))}"
+        );
+    }
+
     public static void CloseFile()
     {
         lock (sLock)
