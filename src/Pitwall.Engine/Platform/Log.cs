@@ -26,6 +26,19 @@ public static class Log
 
     public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
 
+    /// <summary>
+    /// Where this run's lines are, for a message that sends the player to them: in the data folder, unless the folder went from
+    /// under the game since and has not been saved to again, and the system says where the file went.
+    /// </summary>
+    public static string writtenPath
+    {
+        get
+        {
+            lock (sLock)
+                return sFile is not null && SafeFile.FindOpenFile(sFile) is { } moved ? moved : path;
+        }
+    }
+
     private static readonly Scoped<bool> sHasLostLastLineSlot = new();
 
     /// <summary>Whether the last line logged reached this run's file, so that a message may send the player there for it.</summary>
