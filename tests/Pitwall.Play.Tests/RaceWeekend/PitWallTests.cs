@@ -1007,6 +1007,25 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.InRange(full - stamina.currentStamina, 0f, DriverStamina.GetDecayPerSecond(car.driver) * (driven + 0.5f));
     }
 
+    // Any of a crew may set its car's time in qualifying, and the results name the one who did: a co-driver who took the wheel
+    // after the lap was named for it, since the results named whoever was in the car when the session ended.
+    [Fact]
+    public void QualifyingNamesTheDriverWhoSetTheLap()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance), SingleRaceSetupState.SetupType.RaceWeekend);
+        SessionManager session = mPlay.game.sessionManager;
+        mPlay.StartSession();
+        car.strategy.isComputerControlled = true;
+        mPlay.RunSessionUntil(() => car.timer.lapData.Any(lap => lap.isActiveLap));
+        Driver setter = car.driver;
+        car.ChangeDriver(car.team.driverData.GetDriversInCar(car.carID).First(driver => driver != setter));
+        session.SetTimeDuration(1f);
+
+        mPlay.RunSessionUntil(() => mPlay.game.stateManager.currentState.type == EGameState.QualifyingPostSession);
+        RaceEventResults.ResultData row = session.eventDetails.results.qualifyingSessions[0].GetResultForDriver(setter)!;
+        Assert.Same(setter, row.driver);
+    }
+
     // A driver out of the car gets his strength back at the rate that the crews are tuned to, timed from one of his car's gates to
     // another over two laps of rest, however the time between them falls.
     [Fact]
