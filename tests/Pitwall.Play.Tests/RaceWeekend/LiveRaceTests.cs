@@ -373,6 +373,45 @@ public class LiveRaceTests : OwnScope
             Assert.Equal(car.setup.tyreSet.GetCompound(), car.stints.GetCurrentStint()!.tyreCompound);
     }
 
+    // Halfway through, the leader, clear of the field, and the car placed just ahead of the last runner, with the cars behind it
+    // close, are called in: the pit wall tells the player beforehand that the first would stay in the race and the second would not.
+    [Fact]
+    public void APitCallInAnEliminationRaceForetellsWhetherTheStopEliminatesTheCar()
+    {
+        using var race = new HeadlessRace(
+            new RaceSettings(Series.SingleSeater, MILAN_A, 3)
+            {
+                arrange = championship => EliminationRacesChallenge.SetRaceRules(championship.rules),
+            }
+        );
+        race.StartRace();
+        SessionManager session = race.session;
+        RacingVehicle[] running() => [.. session.standings.Where(car => !car.behaviourManager.isOutOfRace)];
+        race.RunUntil(() =>
+            session.standings[0].timer.lap >= 8 && running().All(car => car.pathController.isOnTrack && !car.timer.hasGonePastPitLaneEntry)
+        );
+
+        RacingVehicle[] field = running();
+        (RacingVehicle leader, RacingVehicle atBack) = (field[0], field[^2]);
+        var foretold = new[] { leader, atBack }.ToDictionary(
+            car => car,
+            car => car.PredictRejoin(car.setup.GetStopTimeRange().shortest)!.Value
+        );
+        foreach (RacingVehicle car in foretold.Keys)
+        {
+            car.strategy.isComputerControlled = false;
+            car.strategy.Pit();
+        }
+        race.RunUntil(() =>
+            foretold.Keys.All(car => car.timer.boxStops > 0 && (car.pathController.isOnTrack || car.behaviourManager.isOutOfRace))
+        );
+
+        Assert.True(foretold[leader].place <= foretold[leader].lastSafe, $"{foretold[leader]}");
+        Assert.True(foretold[atBack].place > foretold[atBack].lastSafe, $"{foretold[atBack]}");
+        Assert.False(leader.behaviourManager.isOutOfRace);
+        Assert.True(atBack.behaviourManager.isEliminated);
+    }
+
     [Theory]
     [InlineData(Series.SingleSeater)]
     [InlineData(Series.Endurance)]
