@@ -311,6 +311,11 @@ public class LiveRaceTests : OwnScope
             Assert.Equal(lap - 1, race.vehicles.Count(vehicle => vehicle.behaviourManager.isOutOfRace));
         }
 
+        // The end of the last lap eliminates nobody, so nobody is shown in danger on it.
+        int lastLap = race.session.lapCount;
+        race.RunUntil(() => race.vehicles.TrueForAll(vehicle => vehicle.timer.lap >= lastLap - 1 || vehicle.behaviourManager.isOutOfRace));
+        Assert.False(race.session.IsSessionEnding());
+        Assert.DoesNotContain(race.vehicles, vehicle => vehicle.IsInEliminationDanger());
         race.RunToFlag();
         Assert.Equal(19, race.session.standings[0].timer.lap);
         Assert.InRange(race.vehicles.Count(vehicle => !vehicle.behaviourManager.isOutOfRace), 1, 3);
