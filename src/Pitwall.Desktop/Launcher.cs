@@ -99,7 +99,7 @@ internal static class Launcher
         {
             Log.Error("Pitwall stopped on an unhandled error.", error);
             // A log that could not be written is not one to send the player to.
-            string message = Say(Log.isWritten ? LauncherTexts.Stopped : LauncherTexts.StoppedUnlogged, Log.path);
+            string message = Say(Log.isWritten ? LauncherTexts.Stopped : LauncherTexts.StoppedUnlogged, Log.writtenPath);
             Console.Error.WriteLine(message);
             window.ShowLastWords(message);
             return 1;

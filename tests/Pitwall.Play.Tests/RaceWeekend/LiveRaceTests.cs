@@ -13,6 +13,7 @@ public class LiveRaceTests : OwnScope
     private const int BLACK_SEA_B = 35;
     private const int BLACK_SEA_C = 36;
     private const int TONDELA_D = 14;
+    private const int YOKOHAMA_A = 40;
 
     [Theory]
     [InlineData(Series.SingleSeater, MILAN_A)]
@@ -40,7 +41,6 @@ public class LiveRaceTests : OwnScope
     [Fact]
     public void NoGapLeapsForAMomentWhenACarTurnsInBehindCarsInTheirBoxes()
     {
-        const int YOKOHAMA_A = 40;
         const int GATES_INTO_THE_LAP = 60;
         const int HELD = 11;
         const int TURNING_IN = 3;
@@ -314,6 +314,63 @@ public class LiveRaceTests : OwnScope
         race.RunToFlag();
         Assert.Equal(19, race.session.standings[0].timer.lap);
         Assert.InRange(race.vehicles.Count(vehicle => !vehicle.behaviourManager.isOutOfRace), 1, 3);
+    }
+
+    // Each car is called in as it runs at the back, the leader too on the last laps, so that some are eliminated on their way down
+    // the pit lane from their box, sent straight to the garage, and the leader takes the flag alongside the line in the lane and
+    // stops there: neither reaches the exit, but each made its stop, on the tyres that it fitted, and the timing screens and the
+    // tyre history must show it. Others are eliminated where a car already out holds a place, which is not announced again.
+    [Theory]
+    [InlineData(YOKOHAMA_A, 4)]
+    [InlineData(MILAN_A, 3)]
+    public void AStopIsKeptWhenTheCarsRaceEndsInThePits(int inCircuitID, int inSeed)
+    {
+        using var race = new HeadlessRace(
+            new RaceSettings(Series.SingleSeater, inCircuitID, inSeed)
+            {
+                arrange = championship => EliminationRacesChallenge.SetRaceRules(championship.rules),
+            }
+        );
+        var figures = new FigureCheck(race);
+        race.StartRace();
+        HashSet<RacingVehicle> called = [];
+        List<RacingVehicle> outAfterStop = [];
+        HashSet<RacingVehicle> flaggedAfterStop = [];
+        race.session.OnDriverEliminated += () =>
+        {
+            RacingVehicle car = race.session.standings.Find(each => each.driver == race.session.eliminatedDriver)!;
+            if (
+                car.timer.currentPitstop.isStop
+                && car.pathState.stateType is PathStateManager.StateType.Pitlane or PathStateManager.StateType.PitboxExit
+            )
+                outAfterStop.Add(car);
+        };
+        race.OnFrame += () =>
+        {
+            int count = race.session.standings.Count;
+            foreach (RacingVehicle car in race.session.standings.Where(car => car.timer.lap > 0 && car.pathController.isOnTrack))
+            {
+                if (car.standingsPosition >= count - car.timer.lap - 1 && !car.behaviourManager.isOutOfRace && called.Add(car))
+                    car.strategy.Pit();
+            }
+        };
+        race.RunUntil(() =>
+        {
+            flaggedAfterStop.UnionWith(
+                race.session.standings.Where(car =>
+                    car.timer is { hasSeenChequeredFlag: true, currentPitstop.stopTime: > 0f }
+                    && car.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitlane
+                )
+            );
+            return race.session.hasSessionEnded;
+        });
+        figures.CheckStopsKept();
+
+        Assert.NotEmpty(outAfterStop);
+        Assert.NotEmpty(flaggedAfterStop);
+        Assert.True(!figures.faults.Any(), string.Join("\n", figures.faults));
+        foreach (RacingVehicle car in outAfterStop)
+            Assert.Equal(car.setup.tyreSet.GetCompound(), car.stints.GetCurrentStint()!.tyreCompound);
     }
 
     [Theory]
