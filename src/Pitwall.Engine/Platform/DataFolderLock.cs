@@ -51,7 +51,10 @@ public static class DataFolderLock
         if (!TryTake() || (sKeptFolder.Length > 0 && !TryTakeKept(sKeptFolder)))
             return false;
         if (movedTo is not null)
+        {
             sMovedTo = movedTo;
+            Log.FollowFolder(movedTo);
+        }
         return true;
     }
 
@@ -64,22 +67,9 @@ public static class DataFolderLock
     /// </summary>
     public static string? TakeMovedTo() => Interlocked.Exchange(ref sMovedTo, null);
 
-    // The file that the game holds open goes with its folder; Linux tells where it is now. A deleted one is nowhere.
-    private static string? FindWhereMoved(FileStream inLock)
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-        try
-        {
-            string? target = new FileInfo($"/proc/self/fd/{inLock.SafeFileHandle.DangerousGetHandle()}").LinkTarget;
-            string? folder = Path.GetDirectoryName(target);
-            return folder is not null && Directory.Exists(folder) && File.Exists(target) && folder != sFolder ? folder : null;
-        }
-        catch (Exception error) when (SafeFile.IsDiskFault(error))
-        {
-            return null;
-        }
-    }
+    // The file that the game holds open goes with its folder.
+    private static string? FindWhereMoved(FileStream inLock) =>
+        Path.GetDirectoryName(SafeFile.FindOpenFile(inLock)) is { } folder && folder != sFolder ? folder : null;
 
     /// <summary>Takes the lock on the data folder, or says that another process has it. Writes nothing if it is taken.</summary>
     /// <exception cref="IOException">The folder cannot be made or written to.</exception>

@@ -26,6 +26,19 @@ public static class Log
 
     public static string path => Path.Combine(Host.dataFolder, "pitwall.log");
 
+    /// <summary>
+    /// Where this run's lines are, for a message that sends the player to them: in the data folder, unless the folder went from
+    /// under the game since and has not been saved to again, and the system says where the file went.
+    /// </summary>
+    public static string writtenPath
+    {
+        get
+        {
+            lock (sLock)
+                return sFile is not null && SafeFile.FindOpenFile(sFile) is { } moved ? moved : path;
+        }
+    }
+
     private static readonly Scoped<bool> sHasLostLastLineSlot = new();
 
     /// <summary>Whether the last line logged reached this run's file, so that a message may send the player there for it.</summary>
@@ -79,6 +92,25 @@ public static class Log
         {
             return error.Message;
         }
+    }
+
+    /// <summary>
+    /// Starts this run's file again where it belongs, once the data folder has gone from under it: the lines so far went with the
+    /// folder (to <paramref name="inMovedTo"/>, or nowhere when it was deleted or the system does not say), and a message that names
+    /// the log must find the rest of it where the player looks. Nothing for a run that keeps no file.
+    /// </summary>
+    public static void FollowFolder(string inMovedTo)
+    {
+        lock (sLock)
+            if (sFile is null)
+                return;
+        Info($"The data folder went from under the game: this run's log goes on in {path}");
+        OpenFile();
+        Info(
+            inMovedTo == ""
+                ? "The data folder went from under the game, with this run's log so far"
+                : $"The data folder went from under the game: this run's log so far is in {Path.Combine(inMovedTo, Path.GetFileName(path))}"
+        );
     }
 
     public static void CloseFile()

@@ -25,6 +25,25 @@ public static class SafeFile
     /// <summary>Whether an error is one that a full, locked or forbidden file can cause.</summary>
     public static bool IsDiskFault(Exception inError) => inError is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Where a file that the game holds open is now, which is elsewhere once its folder was moved from under the game. None where
+    /// the system does not say (only Linux does), and for a file deleted since.
+    /// </summary>
+    public static string? FindOpenFile(FileStream inFile)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            string? target = new FileInfo($"/proc/self/fd/{inFile.SafeFileHandle.DangerousGetHandle()}").LinkTarget;
+            return target is not null && File.Exists(target) ? target : null;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return null;
+        }
+    }
+
     public static bool IsDiskFull(Exception inError) => inError is IOException && sDiskFullCodes.Contains(inError.HResult & 0xFFFF);
 
     /// <summary>Whether an error comes from a disk that takes no writes at all, which no waiting or retrying mends.</summary>

@@ -96,6 +96,7 @@ public sealed class VehicleManager
         foreach (RacingVehicle vehicle in mVehicles)
         {
             vehicle.resultData = null;
+            vehicle.performance.OnSessionStart();
         }
     }
 

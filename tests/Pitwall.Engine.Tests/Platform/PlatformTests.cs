@@ -207,6 +207,27 @@ public sealed class PlatformTests : IDisposable
         Assert.EndsWith($"this run{Environment.NewLine}", File.ReadAllText(Log.path));
     }
 
+    // The message names the log where it is: with the data folder, should that have been moved since the game started.
+    [Fact]
+    public void TheLogIsNamedWhereItIs()
+    {
+        Log.OpenFile();
+        Assert.Equal(Log.path, Log.writtenPath);
+        string aside = mFolder + ".aside";
+        Directory.Move(mFolder, aside);
+        try
+        {
+            Log.Info("after the move");
+            string moved = OperatingSystem.IsLinux() ? Path.Combine(aside, Path.GetFileName(Log.path)) : Log.path;
+            Assert.Equal(moved, Log.writtenPath);
+        }
+        finally
+        {
+            Log.CloseFile();
+            Directory.Move(aside, mFolder);
+        }
+    }
+
     // Nor may the message send the player to a log that could not be written; the game logs on all the same.
     [Fact]
     public void WhetherTheLogTookTheLastLineIsKnown()

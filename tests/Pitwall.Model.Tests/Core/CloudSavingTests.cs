@@ -179,6 +179,53 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(2, told.shown.Count);
     }
 
+    // The player deletes a career, told that it goes for good, and begins another in its slot: the cloud's copy went with it, so the
+    // new career's first save is not taken for one that went further on another computer. A copy played for longer than the career
+    // deleted here is another computer's play, and stays.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ADeletedCareerTakesItsCloudCopyWithItButNotOneThatWentFurther(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        PlayOnAndSave(test);
+        Fetch(test);
+        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
+        Assert.False(cloud.OutlivesSlot(Slot.One));
+        DeleteSlotOne(test);
+        Assert.False(File.Exists(cloudFile));
+        Assert.Null(cloud.GetSaveData(Slot.One));
+
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var behind = File.ReadAllBytes(localFile);
+        Assert.Equal(behind, File.ReadAllBytes(cloudFile));
+        Assert.Empty(Directory.GetFiles(mCloud.FullName, "One.qvz.superseded*"));
+        Assert.Empty(told!.shown);
+
+        var further = PlayOnAndSave(test);
+        test.app.stateManager.ReturnToTitle();
+        test.Settle();
+        test.app.saveSystem.Install(Slot.One, behind);
+        Fetch(test);
+        Assert.True(cloud.OutlivesSlot(Slot.One));
+        DeleteSlotOne(test);
+        Assert.Equal(further, File.ReadAllBytes(cloudFile));
+
+        // Nor does one go while the save here cannot be read, which says nothing of how far it went.
+        test.app.saveSystem.Install(Slot.One, further[..^100]);
+        Fetch(test);
+        Assert.True(cloud.OutlivesSlot(Slot.One));
+        DeleteSlotOne(test);
+        Assert.Equal(further, File.ReadAllBytes(cloudFile));
+    }
+
+    private static void DeleteSlotOne(TestGame inTest)
+    {
+        inTest.app.stateManager.ReturnToTitle();
+        inTest.Settle();
+        Assert.True(inTest.app.saveSystem.Delete(Slot.One));
+    }
+
     // A copy kept beside is kept for good: neither a later copy kept so nor the settling of a conflict writes over it.
     [Theory]
     [MemberData(nameof(stores))]

@@ -288,6 +288,35 @@ public sealed class SaveMishapTests : IDisposable
             Assert.Equal("", saves.lastWarning);
         });
 
+    // The message that the game stopped names the log in the data folder: once the folder is made again in its place, the log
+    // goes on there, and says where its lines so far went, with the folder.
+    [Fact]
+    public void TheLogFollowsAFolderMovedWhileTheGameRuns()
+    {
+        Log.OpenFile();
+        Log.Info("before the move");
+        try
+        {
+            WithTheFolderMovedAside(aside =>
+            {
+                mTest.Save();
+                Log.Info("after the move");
+
+                string earlier = File.ReadAllText(Path.Combine(aside, "pitwall.log"));
+                Assert.Contains("before the move", earlier);
+                Assert.DoesNotContain("after the move", earlier);
+                string now = File.ReadAllText(Log.path);
+                Assert.Contains("after the move", now);
+                if (OperatingSystem.IsLinux())
+                    Assert.Contains(Path.Combine(aside, "pitwall.log"), now);
+            });
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+    }
+
     // The player moves the data folder aside while the game runs, and starts a second copy, which makes a folder in its place.
     [Fact]
     public void AFolderMovedWhileTheGameRunsIsLockedAgainBeforeItIsSavedTo() =>

@@ -23,6 +23,35 @@ public sealed class PeopleTablesTests
             Assert.All(Enumerable.Range(2008, 10), year => Assert.NotNull(championship.standingsHistory.GetEntryYear(year)));
     }
 
+    // A desktop's locale names the player's country by its region, or, where it names a language alone, by where that language is
+    // read most; one that names neither names none.
+    [Theory]
+    [InlineData("pt_BR.UTF-8", Nationality.Country.Brazil)]
+    [InlineData("de-AT", Nationality.Country.Austria)]
+    [InlineData("en_US.UTF-8", Nationality.Country.UnitedStates)]
+    [InlineData("sr-Latn-RS@latin", Nationality.Country.Serbia)]
+    [InlineData("fr", Nationality.Country.France)]
+    [InlineData("pt_BR:pt:en", Nationality.Country.Brazil)]
+    [InlineData("es-419", null)]
+    [InlineData("en", null)]
+    [InlineData("C.UTF-8", null)]
+    [InlineData("", null)]
+    public void ALocaleNamesTheCountryOfItsRegionOrOfItsLanguage(string inLocale, Nationality.Country? inCountry) =>
+        Assert.Equal(inCountry, Nationality.OfLocale(inLocale));
+
+    // A new principal is from the desktop's country, first in the list for a player who is from there too; the table's default
+    // stands where the desktop names none, as for the tools.
+    [Theory]
+    [InlineData("pt_BR.UTF-8", Nationality.Country.Brazil)]
+    [InlineData("", Nationality.Country.UK)]
+    public void ANewPrincipalIsFromTheDesktopsCountry(string inLocale, Nationality.Country inCountry)
+    {
+        using var test = new TestGame();
+        Host.locale = inLocale;
+        test.app.StartCareer(SaveSystem.Slot.One);
+        Assert.Equal(inCountry, test.game.player.nationality.country);
+    }
+
     [Fact]
     public void EveryFaceInTheTableAndEveryGeneratedOneIsMadeOfRealPieces()
     {

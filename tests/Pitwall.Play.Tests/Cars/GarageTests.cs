@@ -60,6 +60,24 @@ public sealed class GarageTests : OwnPlaytest
         Assert.All(given, name => Assert.False(IsOn(name), name));
     }
 
+    // A choice greyed out of reach says why when it is pressed, as a greyed button does: an engineer waits for those before them to
+    // have their roles, and the lead for advanced part development.
+    [Fact]
+    public void AGreyedRoleOrLeadSaysWhatItWaitsForWhenPressed()
+    {
+        mPlay.Open<PartDesignScreen>();
+        mPlay.Click($"Design{WING}");
+        mPlay.Settle();
+        mPlay.stage.UpdateLayout();
+        Assert.False(PartDesign.canHaveLead);
+        foreach ((string control, string why) in new[] { ("Performance2", DesignTexts.WaitsForRoles), ("Lead0", DesignTexts.LeadLocked) })
+        {
+            mPlay.ClickAt(mPlay.Find<Toggle>(toggle => toggle.name == control).stageRect.centre);
+            Assert.False(IsOn(control));
+            Assert.Equal(Localisation.Localise(why), mPlay.stage.popups.FindAll<Tooltip>()[0].shown);
+        }
+    }
+
     private bool IsOn(string inName) => mPlay.Find<Toggle>(toggle => toggle.name == inName).isOn;
 
     [Fact]

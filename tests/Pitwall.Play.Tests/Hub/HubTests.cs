@@ -721,7 +721,8 @@ public sealed class HubTests : OwnPlaytest
         player.PlayUntil<SessionHUD>();
     }
 
-    // A career warns of what its last save does not hold; a single race is never saved, so the same words promised a save to go back to.
+    // A career warns of what its last save does not hold, and says that nothing is, just after a save: the warning came then too.
+    // A single race is never saved, so the same words promised a save to go back to.
     [Fact]
     public void LeavingForTheMainMenuSaysWhatIsLost()
     {
@@ -735,7 +736,11 @@ public sealed class HubTests : OwnPlaytest
             return text;
         }
 
+        mPlay.game.player.SetName("Someone", "Else");
         Assert.Equal(Localisation.Localise(SideMenuTexts.MainMenuWarning), Warning());
+        mPlay.Click(mPlay.ui.sideMenu, SideMenuTexts.Save);
+        mPlay.Wait(3f);
+        Assert.Equal(Localisation.Localise(SideMenuTexts.MainMenuSaved), Warning());
         mPlay.Restart();
         mPlay.StartSingleRace();
         Assert.Equal(Localisation.Localise(SideMenuTexts.MainMenuWarningSingleRace), Warning());

@@ -13,6 +13,7 @@ public class LiveRaceTests : OwnScope
     private const int BLACK_SEA_B = 35;
     private const int BLACK_SEA_C = 36;
     private const int TONDELA_D = 14;
+    private const int YOKOHAMA_A = 40;
 
     [Theory]
     [InlineData(Series.SingleSeater, MILAN_A)]
@@ -40,7 +41,6 @@ public class LiveRaceTests : OwnScope
     [Fact]
     public void NoGapLeapsForAMomentWhenACarTurnsInBehindCarsInTheirBoxes()
     {
-        const int YOKOHAMA_A = 40;
         const int GATES_INTO_THE_LAP = 60;
         const int HELD = 11;
         const int TURNING_IN = 3;
@@ -314,6 +314,102 @@ public class LiveRaceTests : OwnScope
         race.RunToFlag();
         Assert.Equal(19, race.session.standings[0].timer.lap);
         Assert.InRange(race.vehicles.Count(vehicle => !vehicle.behaviourManager.isOutOfRace), 1, 3);
+    }
+
+    // Each car is called in as it runs at the back, the leader too on the last laps, so that some are eliminated on their way down
+    // the pit lane from their box, sent straight to the garage, and the leader takes the flag alongside the line in the lane and
+    // stops there: neither reaches the exit, but each made its stop, on the tyres that it fitted, and the timing screens and the
+    // tyre history must show it. Others are eliminated where a car already out holds a place, which is not announced again.
+    [Theory]
+    [InlineData(YOKOHAMA_A, 4)]
+    [InlineData(MILAN_A, 3)]
+    public void AStopIsKeptWhenTheCarsRaceEndsInThePits(int inCircuitID, int inSeed)
+    {
+        using var race = new HeadlessRace(
+            new RaceSettings(Series.SingleSeater, inCircuitID, inSeed)
+            {
+                arrange = championship => EliminationRacesChallenge.SetRaceRules(championship.rules),
+            }
+        );
+        var figures = new FigureCheck(race);
+        race.StartRace();
+        HashSet<RacingVehicle> called = [];
+        List<RacingVehicle> outAfterStop = [];
+        HashSet<RacingVehicle> flaggedAfterStop = [];
+        race.session.OnDriverEliminated += () =>
+        {
+            RacingVehicle car = race.session.standings.Find(each => each.driver == race.session.eliminatedDriver)!;
+            if (
+                car.timer.currentPitstop.isStop
+                && car.pathState.stateType is PathStateManager.StateType.Pitlane or PathStateManager.StateType.PitboxExit
+            )
+                outAfterStop.Add(car);
+        };
+        race.OnFrame += () =>
+        {
+            int count = race.session.standings.Count;
+            foreach (RacingVehicle car in race.session.standings.Where(car => car.timer.lap > 0 && car.pathController.isOnTrack))
+            {
+                if (car.standingsPosition >= count - car.timer.lap - 1 && !car.behaviourManager.isOutOfRace && called.Add(car))
+                    car.strategy.Pit();
+            }
+        };
+        race.RunUntil(() =>
+        {
+            flaggedAfterStop.UnionWith(
+                race.session.standings.Where(car =>
+                    car.timer is { hasSeenChequeredFlag: true, currentPitstop.stopTime: > 0f }
+                    && car.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitlane
+                )
+            );
+            return race.session.hasSessionEnded;
+        });
+        figures.CheckStopsKept();
+
+        Assert.NotEmpty(outAfterStop);
+        Assert.NotEmpty(flaggedAfterStop);
+        Assert.True(!figures.faults.Any(), string.Join("\n", figures.faults));
+        foreach (RacingVehicle car in outAfterStop)
+            Assert.Equal(car.setup.tyreSet.GetCompound(), car.stints.GetCurrentStint()!.tyreCompound);
+    }
+
+    // Halfway through, the leader, clear of the field, and the car placed just ahead of the last runner, with the cars behind it
+    // close, are called in: the pit wall tells the player beforehand that the first would stay in the race and the second would not.
+    [Fact]
+    public void APitCallInAnEliminationRaceForetellsWhetherTheStopEliminatesTheCar()
+    {
+        using var race = new HeadlessRace(
+            new RaceSettings(Series.SingleSeater, MILAN_A, 3)
+            {
+                arrange = championship => EliminationRacesChallenge.SetRaceRules(championship.rules),
+            }
+        );
+        race.StartRace();
+        SessionManager session = race.session;
+        RacingVehicle[] running() => [.. session.standings.Where(car => !car.behaviourManager.isOutOfRace)];
+        race.RunUntil(() =>
+            session.standings[0].timer.lap >= 8 && running().All(car => car.pathController.isOnTrack && !car.timer.hasGonePastPitLaneEntry)
+        );
+
+        RacingVehicle[] field = running();
+        (RacingVehicle leader, RacingVehicle atBack) = (field[0], field[^2]);
+        var foretold = new[] { leader, atBack }.ToDictionary(
+            car => car,
+            car => car.PredictRejoin(car.setup.GetStopTimeRange().shortest)!.Value
+        );
+        foreach (RacingVehicle car in foretold.Keys)
+        {
+            car.strategy.isComputerControlled = false;
+            car.strategy.Pit();
+        }
+        race.RunUntil(() =>
+            foretold.Keys.All(car => car.timer.boxStops > 0 && (car.pathController.isOnTrack || car.behaviourManager.isOutOfRace))
+        );
+
+        Assert.True(foretold[leader].place <= foretold[leader].lastSafe, $"{foretold[leader]}");
+        Assert.True(foretold[atBack].place > foretold[atBack].lastSafe, $"{foretold[atBack]}");
+        Assert.False(leader.behaviourManager.isOutOfRace);
+        Assert.True(atBack.behaviourManager.isEliminated);
     }
 
     [Theory]

@@ -990,6 +990,65 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Same(tireless, mPlay.WaitFor<DriverStrategyScreen>().plan.setup.targetSetup.driver);
     }
 
+    // A crew tires from the lights out, not from the moment it reached the grid: the first gate of the race charged the driver for
+    // the time that the car stood there, a stamina point and a half before it had gone anywhere.
+    [Fact]
+    public void ADriverTiresOnlyFromTheLightsOut()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        SessionManager session = mPlay.game.sessionManager;
+        Assert.True(session.championship.rules.isTimedRace);
+        mPlay.StartSession();
+        DriverStamina stamina = car.driver.stamina!;
+        (float lightsOut, float full) = (session.time, stamina.currentStamina);
+
+        mPlay.RunSessionUntil(() => stamina.currentStamina < full);
+        float driven = lightsOut - session.time;
+        Assert.InRange(full - stamina.currentStamina, 0f, DriverStamina.GetDecayPerSecond(car.driver) * (driven + 0.5f));
+    }
+
+    // Any of a crew may set its car's time in qualifying, and the results name the one who did: a co-driver who took the wheel
+    // after the lap was named for it, since the results named whoever was in the car when the session ended.
+    [Fact]
+    public void QualifyingNamesTheDriverWhoSetTheLap()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance), SingleRaceSetupState.SetupType.RaceWeekend);
+        SessionManager session = mPlay.game.sessionManager;
+        mPlay.StartSession();
+        car.strategy.isComputerControlled = true;
+        mPlay.RunSessionUntil(() => car.timer.lapData.Any(lap => lap.isActiveLap));
+        Driver setter = car.driver;
+        car.ChangeDriver(car.team.driverData.GetDriversInCar(car.carID).First(driver => driver != setter));
+        session.SetTimeDuration(1f);
+
+        mPlay.RunSessionUntil(() => mPlay.game.stateManager.currentState.type == EGameState.QualifyingPostSession);
+        RaceEventResults.ResultData row = session.eventDetails.results.qualifyingSessions[0].GetResultForDriver(setter)!;
+        Assert.Same(setter, row.driver);
+    }
+
+    // A driver out of the car gets his strength back at the rate that the crews are tuned to, timed from one of his car's gates to
+    // another over two laps of rest, however the time between them falls.
+    [Fact]
+    public void ARestingDriverRecoversAtTheTunedRate()
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        SessionManager session = mPlay.game.sessionManager;
+        mPlay.StartSession();
+        Driver tired = car.driver;
+        DriverStamina stamina = tired.stamina!;
+        mPlay.RunSessionUntil(() => car.timer.lap == 4);
+        car.ChangeDriver(car.team.driverData.GetDriversInCar(car.carID).First(driver => driver != tired));
+        float driven = stamina.currentStamina;
+        mPlay.RunSessionUntil(() => stamina.currentStamina != driven);
+
+        (float clock, float rested) = (session.time, stamina.currentStamina);
+        mPlay.RunSessionUntil(() => car.timer.lap == 6);
+        Assert.True(stamina.currentStamina < DriverStamina.GetMaxStamina(tired), "rested to the full, which hides the rate");
+        float perMinute = (stamina.currentStamina - rested) / (clock - session.time) * 60f;
+        float tuned = session.context.design.staminaDesignData.rechargeRatePerMinute;
+        Assert.InRange(perMinute, 0.98f * tuned, tuned);
+    }
+
     // A driver who tires more slowly by character is given the time he really has: a health freak shown "15-17 min" drove 23.
     [Theory]
     [InlineData(TraitID.RegularJoe)]

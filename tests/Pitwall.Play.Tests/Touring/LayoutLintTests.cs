@@ -142,6 +142,9 @@ public sealed class LayoutLintTests : OwnScope
             [new Widget { Continue(null) }.With(page => page.interactable = false)],
         ["a greyed button that says nothing of why"] = () =>
             [new Button().With(button => (button.label.text, button.interactable) = ("Withdraw", false)).At(Anchor.TopLeft)],
+        ["a greyed choice that says nothing of why"] = () => [Picked(inFaded: true, inWhy: null)],
+        ["a greyed choice that says why"] = () => [Picked(inFaded: true, inWhy: "Needs a wind tunnel")],
+        ["a choice out of reach that keeps its look, as a rule in force"] = () => [Picked(inFaded: false, inWhy: null)],
         // The single value's arrows say so in the game's words.
         ["arrows at an end of their values, and arrows with one value alone"] = () =>
         {
@@ -227,6 +230,9 @@ public sealed class LayoutLintTests : OwnScope
     [InlineData("a greyed Continue that says what it waits for", null)]
     [InlineData("a Continue greyed with the page round it, as under a dialog", null)]
     [InlineData("a greyed button that says nothing of why", "greyed with no word of what it waits for: Stage/Widget/Button")]
+    [InlineData("a greyed choice that says nothing of why", "greyed with no word of what it waits for: Stage/Widget/Choice")]
+    [InlineData("a greyed choice that says why", null)]
+    [InlineData("a choice out of reach that keeps its look, as a rule in force", null)]
     [InlineData("arrows at an end of their values, and arrows with one value alone", null)]
     [InlineData("a name cut short, though marked as the opening of a longer text", "cut short: \"Maximiliana Hasenauer-Takayasu\"")]
     [InlineData("a name cut short, with the whole of it in its tip", null)]
@@ -269,6 +275,12 @@ public sealed class LayoutLintTests : OwnScope
             .With(button => (button.label.text, button.interactable) = ("Race", false))
             .With(button => button.tooltip = inWaitsFor is null ? null : () => inWaitsFor)
             .At(Anchor.TopRight);
+
+    private static Widget Picked(bool inFaded, string? inWhy) =>
+        new Choice { Words("Host a gala dinner") }
+            .With(choice => (choice.interactable, choice.disabledAlpha) = (false, inFaded ? 0.4f : 1f))
+            .With(choice => choice.tooltip = inWhy is null ? null : () => inWhy)
+            .At(Anchor.TopLeft);
 
     private static Widget Arrows(int inValues) =>
         new UIArrowSelection<int>().With(arrows => arrows.Setup([.. Enumerable.Range(1, inValues)], null)).Size(300f, 52f);

@@ -185,6 +185,33 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         Assert.All(figures, label => Assert.All(Marks(), mark => Assert.Equal(0f, Area(mark.Intersect(label.stageRect)))));
     }
 
+    // A player who reads with the keyboard closes a bubble as the game's dialogs close, with Enter or Escape, and the key does
+    // nothing else: the page stays, and a dialog under a bubble stays up unanswered.
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void EnterOrEscapeClosesTheOpenBubbleAndNothingBeneathIt(Key inKey)
+    {
+        StartWithoutThePages();
+        mPlay.Open<CarSpecificScreen>(mPlay.team.driverData.drivers.First());
+        mPlay.Wait(1f);
+        TutorialWidget onPage = mPlay.openBubble!;
+        mPlay.Press(inKey);
+        mPlay.Wait(1f);
+        Assert.True(onPage.HasPlayerSeenTutorial());
+        Assert.IsType<CarSpecificScreen>(mPlay.front);
+
+        for (; mPlay.ClickThroughTutorial(); mPlay.Wait(1f)) { }
+        mPlay.Click("ViewBonuses");
+        mPlay.Wait(1f);
+        TutorialWidget onDialog = mPlay.openBubble!;
+        Assert.Equal(FactoryTips.CarBonuses, onDialog.textKey);
+        mPlay.Press(inKey);
+        mPlay.Wait(1f);
+        Assert.True(onDialog.HasPlayerSeenTutorial());
+        Assert.IsType<CarBonusDialog>(mPlay.front);
+    }
+
     // A touchpad's tap is pressed and let go within one frame: the tap that opens a question mark must not also close it.
     [Fact]
     public void AQuickTapOnAQuestionMarkOpensItsBubbleAndLeavesItOpen()
@@ -259,10 +286,12 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
     }
 
     // The card goes where it hides none of the figures round what it lights that it speaks of: the money's beside the panel of its
-    // figures, clear of the whole page, and the tyres' clear of the choice of laps that follows them.
+    // figures, clear of the whole page, the tyres' clear of the choice of laps that follows them, and the call to stop playing
+    // cards clear of the cards' costs and of the mechanic's name and skill left, which hemmed its button in on every side.
     [Theory]
     [InlineData(FactoryTips.Finances, null)]
     [InlineData(WeekendTips.QualifyingTyres, nameof(UILapSettingsWidget))]
+    [InlineData(WeekendTips.StopPlaying, nameof(UISetupSettingsWidget))]
     public void ABubblesCardHidesNoneOfTheFiguresThatItSpeaksOf(string inLesson, string? inClearOf)
     {
         mPlay.StartCareer();

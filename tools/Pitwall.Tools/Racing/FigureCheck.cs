@@ -17,6 +17,16 @@ public sealed class FigureCheck
     private readonly Dictionary<RacingVehicle, (RacingVehicle ahead, float time)> mLevelSince = [];
     private readonly Dictionary<RacingVehicle, (float time, float gap, (float from, float to, float time)? leap)> mLastGap = [];
 
+    /// <summary>The cars whose crew was at work on them, standing in their box, when last looked at.</summary>
+    private readonly HashSet<RacingVehicle> mCrewAtWork = [];
+
+    /// <summary>
+    /// Each car's stops seen to end with the crew's work done and the car still in the pits; and those that ended, as far as a look
+    /// can tell, with the car gone to its garage meanwhile, out of the race, whether before the crew had finished or after.
+    /// </summary>
+    private readonly Dictionary<RacingVehicle, (int made, int unsure)> mStopsSeen = [];
+    private readonly HashSet<RacingVehicle> mEliminated = [];
+
     /// <summary>In a race on time, at each lap that the leader began: the laps it had run, and its laps to the flag then.</summary>
     private readonly List<(int run, int toFlag)> mLeaderLaps = [];
 
@@ -24,6 +34,7 @@ public sealed class FigureCheck
     {
         mRace = inRace;
         inRace.OnFrame += Watch;
+        inRace.session.OnDriverEliminated += CheckElimination;
     }
 
     public int frames { get; private set; }
@@ -61,6 +72,24 @@ public sealed class FigureCheck
                 "the leader's laps to the flag miss the laps run",
                 $"by {lapsToFlagMiss:0.0} laps on average over {winner.timer.lap} laps ({string.Join(' ', misses.Select(miss => $"{miss:+0;-0;0}"))})"
             );
+    }
+
+    /// <summary>
+    /// Once the race has ended: holds each car's record of its stops, which the timing screens count and the tyre history draws,
+    /// against the stops that it was seen to make.
+    /// </summary>
+    public void CheckStopsKept()
+    {
+        foreach (RacingVehicle vehicle in session.standings)
+        {
+            (int made, int unsure) = mStopsSeen.GetValueOrDefault(vehicle);
+            int kept = vehicle.timer.boxStops;
+            if (kept < made || kept > made + unsure)
+                Report(
+                    "a car's record of its stops disagrees with the stops that it made",
+                    $"{vehicle.driver.lastName} P{vehicle.standingsPosition} made {made}{(unsure > 0 ? $" and perhaps {unsure} more" : "")}, its record {kept}"
+                );
+        }
     }
 
     private SessionManager session => mRace.session;
@@ -268,6 +297,7 @@ public sealed class FigureCheck
     {
         foreach (RacingVehicle vehicle in session.standings)
         {
+            CountStop(vehicle);
             // From the crew's first second until the car drives off, which is a frame or two after they finish.
             bool isStanding =
                 vehicle.pathState.pathStateGroup == PathStateManager.PathStateGroup.InPitbox
@@ -286,6 +316,43 @@ public sealed class FigureCheck
                     $"{vehicle.driver.lastName} P{vehicle.standingsPosition} in the box {stopTime:0.000} s, the crew {vehicle.setup.workTime:0.000} s"
                 );
         }
+    }
+
+    private void CountStop(RacingVehicle inVehicle)
+    {
+        bool isWorking = inVehicle.setup.state == SessionSetup.State.ChangingSetup;
+        PathStateManager.PathStateGroup group = inVehicle.pathState.pathStateGroup;
+        if (isWorking && group == PathStateManager.PathStateGroup.InPitbox)
+            mCrewAtWork.Add(inVehicle);
+        else if (!isWorking && mCrewAtWork.Remove(inVehicle))
+        {
+            (int made, int unsure) = mStopsSeen.GetValueOrDefault(inVehicle);
+            mStopsSeen[inVehicle] = group == PathStateManager.PathStateGroup.InGarage ? (made, unsure + 1) : (made + 1, unsure);
+        }
+    }
+
+    // Each lap from the second but the last, the car directly ahead of the last place that stays in the race completes it and
+    // eliminates every car still running behind that place; a car that rejoins from the pits there or further back is out at once.
+    // Either way the car out is placed behind the cars that stay, and the cars behind it are out before it is.
+    private void CheckElimination()
+    {
+        Driver driver = session.eliminatedDriver;
+        if (session.standings.Find(car => car.driver == driver) is not { } vehicle)
+            return;
+
+        int position = vehicle.standingsPosition;
+        int leaderLaps = session.standings.Max(car => car.timer.lap);
+        int lastSafe = session.standings.Count - leaderLaps + 1;
+        string who = $"{driver.lastName} P{position} with the leader on {leaderLaps} laps";
+        if (!mEliminated.Add(vehicle))
+            Report("a car out of the race is eliminated again", who);
+        if (position <= lastSafe)
+            Report("a car is eliminated in a place that stays in the race", $"{who}, who keep the first {lastSafe} places");
+        if (session.standings.Find(car => car.standingsPosition > position && !car.behaviourManager.isOutOfRace) is { } behind)
+            Report(
+                "a car is eliminated ahead of a car that runs on",
+                $"{who}, {behind.driver.lastName} P{behind.standingsPosition} behind"
+            );
     }
 
     private void Report(string inKind, string inInstance)

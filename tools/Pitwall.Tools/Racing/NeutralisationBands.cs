@@ -26,19 +26,22 @@ public static class NeutralisationBands
             inReports.Any(report => report.offersVirtualSafetyCar),
             inSeries,
             [.. inReports.Select(report => $"{report.title.Trim()}, seed {report.seed}")],
-            inReports.Count > 0 && inReports.All(report => report.isInRain)
+            inReports.Count > 0 && inReports.All(report => report.isInRain),
+            inReports.Count > 0 && inReports.All(report => report.isElimination)
         );
 
     /// <param name="inRaces">Each race's safety cars and virtual ones, as <see cref="RaceReport.neutralisations"/> has them.</param>
     /// <param name="hasVirtual">Whether the rules of any of the races have virtual safety cars.</param>
     /// <param name="inNames">Each race's circuit and seed, by which a period out of its band is named.</param>
     /// <param name="inIsInRain">Whether every race was run in the rain.</param>
+    /// <param name="inIsElimination">Whether every race was an elimination race, whose field shrinks lap by lap.</param>
     public static bool Report(
         IReadOnlyList<IReadOnlyList<(SessionManager.Flag flag, float laps, bool isFlagged)>> inRaces,
         bool hasVirtual,
         Championship.Series inSeries,
         IReadOnlyList<string>? inNames = null,
-        bool inIsInRain = false
+        bool inIsInRain = false,
+        bool inIsElimination = false
     )
     {
         int races = inRaces.Count;
@@ -52,6 +55,12 @@ public static class NeutralisationBands
         if (races < FEWEST_RACES_TO_JUDGE)
         {
             Console.WriteLine($"bands: not judged over fewer than {FEWEST_RACES_TO_JUDGE} races");
+            return true;
+        }
+        // The bands are of full fields: one that loses a car a lap has fewer cars to crash, and fewer the longer it runs.
+        if (inIsElimination)
+        {
+            Console.WriteLine("bands: not judged in elimination races, whose fields shrink lap by lap");
             return true;
         }
 

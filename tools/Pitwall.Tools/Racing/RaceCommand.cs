@@ -47,6 +47,11 @@ public sealed class RaceCommand : Command
         var seed = new Option<int>("--seed") { Description = "Of the first race; each later one adds 1.", DefaultValueFactory = _ => 1 };
         var wet = new Option<bool>("--wet") { Description = "Race in the rain, taking the weather curves in turn." };
         var refuelling = new Option<bool>("--refuelling") { Description = "As if refuelling had been voted in." };
+        var elimination = new Option<bool>("--elimination")
+        {
+            Description =
+                "Under the rules of the elimination challenge: the last car is out at each lap, the grid is reversed and nobody refuels.",
+        };
         var length = new Option<GameSettings.GameRaceLength>("--length")
         {
             Description = "The race length that a player chooses in the settings.",
@@ -54,7 +59,7 @@ public sealed class RaceCommand : Command
         };
         var expect = new Option<FileInfo>("--expect") { Description = "Fail unless every figure printed is the same as in this file." };
         series.AcceptOnlyFromAmong([.. sSeries.Keys]);
-        foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet, refuelling, length, expect })
+        foreach (Option option in new Option[] { series, tier, circuit, races, seed, wet, refuelling, elimination, length, expect })
             Add(option);
 
         SetAction(options =>
@@ -65,6 +70,20 @@ public sealed class RaceCommand : Command
                 Console.WriteLine($"race: --circuit must be a circuit's id or {ALL_CIRCUITS}, and --races at least 1");
                 return 1;
             }
+            if (options.GetValue(refuelling) && options.GetValue(elimination))
+            {
+                Console.WriteLine("race: nobody refuels under the elimination rules, so --refuelling and --elimination go apart");
+                return 1;
+            }
+            if (options.GetValue(elimination) && sSeries[options.GetValue(series)!] == Championship.Series.Endurance)
+            {
+                Console.WriteLine("race: an endurance race is never an elimination race");
+                return 1;
+            }
+            Action<Championship>? arrangement =
+                options.GetValue(elimination) ? championship => EliminationRacesChallenge.SetRaceRules(championship.rules)
+                : options.GetValue(refuelling) ? AllowRefuelling
+                : null;
 
             using Fixture.Transcript? transcript = options.GetValue(expect) is { } file ? Fixture.Record(file) : null;
             int result = Run([
@@ -76,7 +95,7 @@ public sealed class RaceCommand : Command
                         {
                             tier = options.GetValue(tier),
                             length = options.GetValue(length),
-                            arrange = options.GetValue(refuelling) ? AllowRefuelling : null,
+                            arrange = arrangement,
                             weatherCurve = options.GetValue(wet) ? Math.Abs(race.seed % WeatherManager.wetWeather.Count) : null,
                         }
                     ),

@@ -14,6 +14,7 @@ public sealed class RaceReport
         title = $"{circuit.circuitID, 2} {circuit.locationName} {circuit.GetTrackVariation()}";
         seed = inSettings.seed;
         isInRain = inSettings.weatherCurve is not null;
+        isElimination = session.rules.isEliminationRace;
 
         race.RunQualifying();
         scrutineer.InspectLaps();
@@ -26,6 +27,7 @@ public sealed class RaceReport
         race.RunToFlag();
         scrutineer.InspectLaps();
         figures.CheckLapsRun(observer.neutralisations.Count);
+        figures.CheckStopsKept();
 
         List<RacingVehicle> finishers = session.standings.FindAll(vehicle => !vehicle.behaviourManager.isOutOfRace);
         RacingVehicle winner = finishers[0];
@@ -99,6 +101,9 @@ public sealed class RaceReport
 
     /// <summary>Run on one of the wet weather curves.</summary>
     public bool isInRain { get; }
+
+    /// <summary>Under rules that eliminate the last car each lap.</summary>
+    public bool isElimination { get; }
 
     /// <summary>Frames of qualifying and the race on which the screens' figures were held against each other.</summary>
     public int checkedFrames { get; }

@@ -60,6 +60,8 @@ public sealed class SavesCommand : Command
             (new SharedSettingsTrial(play, samples), SharedSettingsTrial.rounds),
             (new LinkTrial(play, samples), LinkTrial.rounds),
             (new RenamedTrial(play, samples), RenamedTrial.rounds),
+            (new CloudTrial(play, samples), CloudTrial.rounds),
+            (new MovedTrial(play, samples), MovedTrial.rounds),
             (new MutantTrial(play, samples), Rounds(mMutants, 10_000, inWhenQuick: 100)),
         ];
 

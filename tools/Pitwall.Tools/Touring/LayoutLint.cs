@@ -206,13 +206,14 @@ public static class LayoutLint
     }
 
     // A greyed button says, when it is pressed or rested on, what it waits for: one that says nothing leaves the player pressing
-    // it again and again. One greyed with everything round it, as a page is while another slides over it, is not its own to explain,
-    // and nor is an arrow at the end of its range while the arrow back still works.
+    // it again and again. So does a choice that is faded out of reach (a card, a row, a switch), while one that keeps its look, as a
+    // chosen rule does, is not greyed. One greyed with everything round it, as a page is while another slides over it, is not its
+    // own to explain, and nor is an arrow at the end of its range while the arrow back still works.
     private static IEnumerable<string> SilentWaitProblems(List<Widget> inShown) =>
         inShown
             .Where(widget =>
                 widget is Pressable { activeInHierarchy: true, interactable: false, tooltip: null } control
-                && (control is Button || control.name == ContinueButton.NAME)
+                && (control is Button || control.name == ContinueButton.NAME || control is Toggle { disabledAlpha: < 1f })
                 && widget.parent is not Widget { isInteractable: false }
                 && !IsRangeEnd(control)
             )

@@ -16,7 +16,7 @@ public sealed partial class RaceEventResults
             Retired,
         }
 
-        /// <summary>Whoever was at the wheel at the end.</summary>
+        /// <summary>Whoever was at the wheel at the end of a race; in qualifying, whoever drove the lap that placed the car.</summary>
         public Driver driver = null!;
         public Team team = null!;
 

@@ -32,7 +32,7 @@ public sealed partial class RaceEventResults : ReferenceCounter
         List<ResultData> rows = [];
         foreach (RacingVehicle vehicle in session.standings)
         {
-            rows.Add(Classify(vehicle, rows.Count + 1, session.championship));
+            rows.Add(Classify(vehicle, rows.Count + 1, session.championship, session.isRace));
             if (session.isRace && vehicle.driver.IsPlayersDriver())
                 PlayerHonours.OnCarClassified(vehicle, rows[^1]);
         }
@@ -46,11 +46,12 @@ public sealed partial class RaceEventResults : ReferenceCounter
         RaceEventDetails inEventDetails
     ) => Post(inSimulatedResults, inChampionship, inEventDetails.currentSession.sessionType == SessionDetails.SessionType.Race);
 
-    private static ResultData Classify(RacingVehicle inVehicle, int inPosition, Championship inChampionship) =>
+    /// <summary>A race's row names whoever took the flag; qualifying's, whoever drove the lap that placed the car.</summary>
+    private static ResultData Classify(RacingVehicle inVehicle, int inPosition, Championship inChampionship, bool inIsRace) =>
         new()
         {
             position = inPosition,
-            driver = inVehicle.driver,
+            driver = inIsRace ? inVehicle.driver : inVehicle.timer.fastestLapDriver ?? inVehicle.driver,
             team = inVehicle.driver.GetTeam(),
             bestLapTime = inVehicle.timer.GetFastestLapTime(),
             time = inVehicle.timer.sessionTime,

@@ -247,6 +247,7 @@ public partial class SaveSystem
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
         mNotes.Remove(inSlot);
+        TimeSpan? played = mSaveFileInfo[(int)inSlot]?.timePlayed;
         string? folder = FindFolderInTheWay(inSlot);
         deleteBlockedBy = folder is null ? null : Path.GetFileName(folder);
         bool isDeleted = TryFileWork(() =>
@@ -257,6 +258,8 @@ public partial class SaveSystem
             DeleteSetAside(inSlot);
             DeleteFiles(inSlot, SlotFile.Main);
         });
+        if (isDeleted && played is { } time)
+            App.instance.cloudSavingSystem.OnSlotDeleted(inSlot, time);
         Refresh();
         return isDeleted;
     }

@@ -95,7 +95,10 @@ public sealed class Player : Person
         careerHistory.Start(this);
         SetupPlayerDefaultPortrait();
         dateOfBirth = Game.instance.time.now.AddYears(-STARTING_AGE);
-        nationality = App.instance.database.teamDefaultValuesDatabase.GetDefaultNationalityID();
+        // The desktop's own country where its locale names one, so that a player is offered where they are from first.
+        nationality = Nationality.OfLocale(Host.locale) is { } home
+            ? new Nationality(home)
+            : App.instance.database.teamDefaultValuesDatabase.GetDefaultNationalityID();
     }
 
     public override void OnLoad()

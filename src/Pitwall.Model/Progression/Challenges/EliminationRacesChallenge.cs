@@ -8,13 +8,17 @@ public class EliminationRacesChallenge : Challenge
     public override void OnChallengeStarted()
     {
         foreach (ChampionshipRules rules in championships.Select(championship => championship.rules))
-        {
-            rules.isReverseGrid = true;
-            rules.isEliminationRace = true;
-            rules.isRefuelingOn = false;
-            rules.UpdateFuelLimit();
-        }
+            SetRaceRules(rules);
         PutPlayerInChampionshipForNewGame(Championship.Tier.Two);
         ReleasePlayersDriversAndEngineers();
+    }
+
+    /// <summary>The rules that every championship races under in this challenge.</summary>
+    public static void SetRaceRules(ChampionshipRules inRules)
+    {
+        inRules.isReverseGrid = true;
+        inRules.isEliminationRace = true;
+        inRules.isRefuelingOn = false;
+        inRules.UpdateFuelLimit();
     }
 }

@@ -103,6 +103,9 @@ public partial class SessionPerformance
         mNeutralPerformance.Copy(session.raceDirector.averageCarStats);
     }
 
+    /// <summary>The session's clock starts now: the time the car stood waiting (on the grid, while the lights ran) costs it nothing.</summary>
+    public void OnSessionStart() => mTimeSinceLastUpdate = 0f;
+
     public void SimulationUpdate()
     {
         if (mVehicle is not RacingVehicle)

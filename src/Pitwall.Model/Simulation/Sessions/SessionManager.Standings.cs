@@ -96,16 +96,16 @@ public partial class SessionManager
         }
     }
 
-    /// <summary>Eliminates the car in that position and every car behind it that is still running.</summary>
+    /// <summary>
+    /// Eliminates the car in that position and every car behind it that is still running. A car already out, crashed or eliminated
+    /// before, stays as it is: it is not announced as eliminated again.
+    /// </summary>
     public void EliminateFromPosition(int inPosition)
     {
         for (int i = mStandings.Count - 1; i >= 0; i--)
         {
             RacingVehicle vehicle = mStandings[i];
-            if (
-                vehicle.standingsPosition == inPosition
-                || (vehicle.standingsPosition > inPosition && !vehicle.behaviourManager.isOutOfRace)
-            )
+            if (vehicle.standingsPosition >= inPosition && !vehicle.behaviourManager.isOutOfRace)
                 EliminateDriver(vehicle);
         }
     }
@@ -131,7 +131,10 @@ public partial class SessionManager
 
         inVehicle.strategy.DropOrders();
         if (!inVehicle.pathController.isOnTrack)
+        {
+            inVehicle.timer.KeepStopMadeInPits();
             inVehicle.pathState.ChangeState(PathStateManager.StateType.Garage);
+        }
         inVehicle.behaviourManager.ChangeBehaviour(AIBehaviourStateManager.Behaviour.Retired);
         inVehicle.performance.carCondition.SetIsExperiencingCriticalIssue(true);
     }

@@ -14,6 +14,9 @@ public partial class SessionTimer
     public int lapOfFastestTime;
     public TyreSet? fastestLapTyre;
 
+    /// <summary>Who drove the fastest lap, which in a crew's car need not be whoever is at the wheel now.</summary>
+    public Driver? fastestLapDriver;
+
     /// <summary>The sector of the last split. A lap starts after the third, so that the car is then in the first.</summary>
     public int currentSector = sectorCount - 1;
 
@@ -114,6 +117,7 @@ public partial class SessionTimer
         fastestLap = currentLap;
         lapOfFastestTime = lap;
         fastestLapTyre = mVehicle.setup.tyreSet;
+        fastestLapDriver = mVehicle.driver;
         session.PostLapTime(mVehicle);
         if (!session.isRace)
             session.RefreshStandings();

@@ -108,6 +108,8 @@ public partial class SessionTimer : SessionComponent
     /// <summary>Ends this car's session: it stops where it is.</summary>
     public void SetHasSeenChequeredFlag()
     {
+        if (isInPitlaneArea)
+            KeepStopMadeInPits();
         mVehicle.SetEligibilityForPathSpaceAvoidance(false);
         hasSeenChequeredFlag = true;
         mVehicle.performance.EaseOff();
@@ -126,14 +128,38 @@ public partial class SessionTimer : SessionComponent
     {
         currentPitstop.exitPosition = mVehicle.standingsPosition;
         if (hasSeenChequeredFlag)
+        {
+            KeepStopMadeInPits();
             return;
+        }
 
-        mVehicle.stints.StartNewStint(mVehicle.strategy.reasonForPreviousPit, currentPitstop.isChangingTyres);
-        mVehicle.context.weekend.StartNewStint(mVehicle);
-        pitstopData.Add(currentPitstop);
+        RecordPitstop();
 
         // Elimination waits a step, until the car's path state has put it back on the track.
         mHasJustLeftPitlane = true;
+    }
+
+    /// <summary>
+    /// Keeps the stop of a visit to the pits that ends before the car drives out: a car eliminated on its way down the lane goes
+    /// straight to its garage, and one that takes the flag there stops where it is. The stop that the crew made was still made, on
+    /// the tyres that it fitted, and the timing screens and the tyre history count it as if the car had driven out.
+    /// </summary>
+    public void KeepStopMadeInPits()
+    {
+        bool hasLeftBox = mVehicle.pathState.stateType is PathStateManager.StateType.PitboxExit or PathStateManager.StateType.Pitlane;
+        if (!session.isRace || !currentPitstop.isStop || !hasLeftBox || pitstopData.Contains(currentPitstop))
+            return;
+
+        currentPitstop.exitPosition = mVehicle.standingsPosition;
+        RecordPitstop();
+    }
+
+    private void RecordPitstop()
+    {
+        mVehicle.stints.StartNewStint(mVehicle.strategy.reasonForPreviousPit, currentPitstop.isChangingTyres);
+        if (!hasSeenChequeredFlag)
+            mVehicle.context.weekend.StartNewStint(mVehicle);
+        pitstopData.Add(currentPitstop);
     }
 
     public void OnDriverSwap() =>

@@ -23,6 +23,8 @@ public sealed partial class HQEndgameBonusesDatabase
 
         public long GetFinalPrice() => (long)(inPriceMillions * GameStatsConstants.millionScalar);
 
+        public Headquarters.Upgrade GetUpgradeRequired() => inUpgradeRequired;
+
         public bool IsHQBonusUnlocked() => Game.instance.headquarters.HasUpgrade(inUpgradeRequired);
 
         /// <summary>Grants the bonus, which must have been paid for, and then continues.</summary>

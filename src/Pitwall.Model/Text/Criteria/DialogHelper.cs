@@ -69,9 +69,23 @@ public static partial class DialogHelper
         return teams?.IndexOf(playerTeam.teamID) is int place and >= 0 ? place : null;
     }
 
-    public static int GetLastSessionResultForDriver(Driver? inDriver) =>
-        (inDriver is null ? null : LocalisationUtility.GetLatestResults()?.GetResultForDriver(inDriver)?.position)
-        ?? UNPLACED_DRIVER_POSITION;
+    /// <summary>
+    /// The driver's place in the latest session. A crew shares its car's place in a race, which they all drove; in qualifying the
+    /// place is that of the driver at the wheel alone, whose lap set it.
+    /// </summary>
+    public static int GetLastSessionResultForDriver(Driver? inDriver)
+    {
+        if (inDriver is null || session.eventDetails?.results is not { } results)
+            return UNPLACED_DRIVER_POSITION;
+
+        SessionDetails.SessionType latest = results.GetLatestSessionTypeWithData();
+        RaceEventResults.SessionResultData? rows = results.GetResultsForSession(latest);
+        RaceEventResults.ResultData? row =
+            latest == SessionDetails.SessionType.Qualifying
+                ? rows?.resultData.Find(each => each.driver == inDriver)
+                : rows?.GetResultForDriver(inDriver);
+        return row?.position ?? UNPLACED_DRIVER_POSITION;
+    }
 
     private static int GetRelevancy(Circuit inCircuit, CarStats.StatType inStat) =>
         (int)CarStats.GetRelevancy(Maths.RoundToInt(inCircuit.trackStatsCharacteristics.GetStat(inStat)));

@@ -32,4 +32,5 @@ public static class DesignTexts
     public const string Slower = "VKR_Frontend_10006075";
     public const string AsDesigned = "VKR_Frontend_10006076";
     public const string NoRole = "VKR_Frontend_DesignNoRole";
+    public const string WaitsForRoles = "VKR_Frontend_DesignWaitsForRoles";
 }

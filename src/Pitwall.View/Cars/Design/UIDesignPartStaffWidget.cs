@@ -69,8 +69,11 @@ public sealed class UIDesignPartStaffWidget : Column
     /// <summary>An engineer waits, faded, until those before them have their roles.</summary>
     public void Refresh(Engineer inEngineer, PartDesign inDesign, bool inHasTurn)
     {
-        FindAll<Choice>(inIncludeInactive: true).ForEach(choice => choice.interactable = inHasTurn);
-        mLead.interactable = inDesign.hasEveryRole && PartDesign.canHaveLead;
+        FindAll<Choice>(inIncludeInactive: true).ForEach(choice => choice.Require(inHasTurn, DesignTexts.WaitsForRoles));
+        mLead.Require(
+            inDesign.hasEveryRole && PartDesign.canHaveLead,
+            PartDesign.canHaveLead ? DesignTexts.GiveRoles : DesignTexts.LeadLocked
+        );
         mBackdrop.FadeTo(inHasTurn ? 1f : WAITING_ALPHA);
         mNoRole.SetActive(inHasTurn && mRoles.selected is null);
         mLeadershipSelected.SetActive(mLead.isOn);

@@ -10,6 +10,7 @@ public static class SideMenuTexts
     public const string MainMenu = "VKR_Frontend_10002930";
     public const string MainMenuWarning = "VKR_Frontend_10003404";
     public const string MainMenuWarningSingleRace = "VKR_Frontend_SideMenuLeaveSingleRace";
+    public const string MainMenuSaved = "VKR_Frontend_SideMenuLeaveSaved";
     public const string ReloadTitle = "VKR_Frontend_10004090";
     public const string ReloadWarning = "VKR_Frontend_10003418";
     public const string Confirm = "VKR_Frontend_10001211";

@@ -84,13 +84,22 @@ public sealed class UINavigationPanel : Widget
         UIManager.instance.ChangeScreen(inScreenName);
     }
 
-    // The menu stays open behind the question, so that the race stays still. A single race has no save to fall back on.
-    private void OnMainMenuButton() =>
-        confirmation.AskIrreversible(
-            SideMenuTexts.MainMenu,
-            Game.instance?.gameType == Game.GameType.SingleRace ? SideMenuTexts.MainMenuWarningSingleRace : SideMenuTexts.MainMenuWarning,
-            App.instance.stateManager.ReturnToTitle
-        );
+    // The menu stays open behind the question, so that the race stays still. A single race has no save to fall back on; a career
+    // that its slot holds as it stands, just saved or loaded, loses nothing by going, and is not warned that it would.
+    private void OnMainMenuButton()
+    {
+        Action toTitle = App.instance.stateManager.ReturnToTitle;
+        if (Game.instance?.gameType == Game.GameType.SingleRace)
+            confirmation.AskIrreversible(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarningSingleRace, toTitle);
+        else if (isCareerSaved)
+            confirmation.Ask(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuSaved, toTitle);
+        else
+            confirmation.AskIrreversible(SideMenuTexts.MainMenu, SideMenuTexts.MainMenuWarning, toTitle);
+    }
+
+    private static bool isCareerSaved =>
+        Game.instance is { isCareer: true, stateManager.currentState: not NewGameSetupState }
+        && App.instance.saveSystem is { isWorking: false, hasUnsavedChanges: false };
 
     private void OnSaveButton()
     {

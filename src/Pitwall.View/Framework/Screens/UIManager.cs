@@ -72,6 +72,8 @@ public sealed partial class UIManager : Widget, IScreenPresenter
             return;
 
         GameState? state = Game.instance?.stateManager.currentState;
+        if (isABubbleOpenOverADialog)
+            return;
         if (dialogBoxManager.topmost is { } dialog)
             dialog.OnAndroidBackButton();
         else if (sideMenu.isOpen)
@@ -104,6 +106,9 @@ public sealed partial class UIManager : Widget, IScreenPresenter
 
     private (UIDialogBox dialog, int page)? mEnterAwaiting;
 
+    /// <summary>A tutorial bubble open over a dialog is what Escape and Enter close, and the dialog is left as it is.</summary>
+    private bool isABubbleOpenOverADialog => dialogOverlay.Has<TutorialCallout>(callout => callout.activeInHierarchy);
+
     private bool canTakeKeys => !isScreenFadeActive && dialogBoxManager.interactable;
 
     protected override void Update()
@@ -116,7 +121,10 @@ public sealed partial class UIManager : Widget, IScreenPresenter
             OnBackKey();
         }
         else if (keyboard.WasPressed(Key.Enter))
-            OnEnterKey();
+        {
+            if (!isABubbleOpenOverADialog)
+                OnEnterKey();
+        }
         else if (mEnterAwaiting is { } waiting && canTakeKeys)
         {
             mEnterAwaiting = null;

@@ -67,6 +67,9 @@ public sealed class PostEventHQScreen : UIScreen
         {
             line.Setup(inBonus);
             entry.interactable = inBonus.IsHQBonusUnlocked();
+            entry.tooltip = entry.interactable
+                ? null
+                : () => Words.Say(CampusTexts.NeedsBuilding, Words.Say(RowOf(inBonus.GetUpgradeRequired()).GetTitleID()));
         });
         return entry;
     }

@@ -8,6 +8,7 @@ public static class RulesTexts
     public const string ProposedFor = "VKR_Frontend_10006334";
     public const string RulesOf = "VKR_Frontend_10006335";
     public const string InForce = "VKR_Frontend_RulesInForce";
+    public const string InForceReplace = "VKR_Frontend_RulesInForceReplace";
     public const string NotInForce = "VKR_Frontend_RulesNotInForce";
     public const string SpecNote = "VKR_Frontend_10007651";
     public const string SuppliedNote = "VKR_Frontend_10007650";

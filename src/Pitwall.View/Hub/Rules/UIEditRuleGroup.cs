@@ -66,7 +66,7 @@ public sealed class UIEditRuleEntry : Choice
     public void RefreshToggle()
     {
         SetSilently(entry.IsRuleActive(mRules));
-        interactable = !isOn;
+        Require(!isOn, RulesTexts.InForceReplace);
         (mMark.sprite, mMark.tint) = isOn ? (Glyph.CheckCircle, Theme.Accent) : (Glyph.CircleOutline, Theme.Quiet);
     }
 }

@@ -61,8 +61,12 @@ public sealed partial class SaveGameSlotWidget : Column
     public static string SayOverwrite(SaveSystem.Slot inSlot)
     {
         string held = Localisation.Localise(saves.IsSlotMisplaced(inSlot) ? SaveTexts.OverwriteMisplaced : SaveTexts.OverwriteUnreadable);
-        return $"{held} {SayWhatGoes(inSlot, SaveTexts.Overwrite, SaveTexts.OverwriteWithBackup, SaveTexts.OverwriteWithCopies)}";
+        return $"{held} {SayWhatGoes(inSlot, SaveTexts.Overwrite, SaveTexts.OverwriteWithBackup, SaveTexts.OverwriteWithCopies)}{SayCloudStays(inSlot)}";
     }
+
+    // The slot offers a copy in the cloud that outlives the save here once this save is gone.
+    public static string SayCloudStays(SaveSystem.Slot inSlot) =>
+        App.instance.cloudSavingSystem.OutlivesSlot(inSlot) ? " " + Localisation.Localise(SaveTexts.DeleteCloudStays) : "";
 
     /// <summary>
     /// A question about wiping the slot, in the words that fit what it keeps besides its save: nothing, its backup alone, or other
@@ -215,9 +219,11 @@ public sealed partial class SaveGameSlotWidget : Column
 
     /// <summary>Asks before the slot is wiped, naming what it holds: a career, or a challenge's save moved here by hand.</summary>
     private static string SayDelete(SaveSystem.Slot inSlot) =>
-        saves.IsSlotMisplaced(inSlot)
-            ? SayWhatGoes(inSlot, SaveTexts.DeleteChallenge, SaveTexts.DeleteChallengeWithBackup, SaveTexts.DeleteChallengeWithCopies)
-            : SayWhatGoes(inSlot, SaveTexts.DeleteQuestion, SaveTexts.DeleteWithBackup, SaveTexts.DeleteWithCopies);
+        (
+            saves.IsSlotMisplaced(inSlot)
+                ? SayWhatGoes(inSlot, SaveTexts.DeleteChallenge, SaveTexts.DeleteChallengeWithBackup, SaveTexts.DeleteChallengeWithCopies)
+                : SayWhatGoes(inSlot, SaveTexts.DeleteQuestion, SaveTexts.DeleteWithBackup, SaveTexts.DeleteWithCopies)
+        ) + SayCloudStays(inSlot);
 
     // The career whose slot this is is the one being played, from the menu's Load.
     private static bool IsBeingPlayed(SaveSystem.Slot inSlot) =>

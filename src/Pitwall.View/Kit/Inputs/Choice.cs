@@ -17,4 +17,7 @@ public class Choice : Toggle
     }
 
     protected override void OnStateChanged() => border = isOn ? Theme.Accent : Color.clear;
+
+    // A greyed choice that is pressed all the same says at once what keeps it from being picked, as a greyed button does.
+    protected override void OnRefusedTap(Vector2 inPoint) => Tooltip.TellWhyNot(this);
 }

@@ -25,7 +25,7 @@ public sealed class YoungDriverChoice : Choice
         mYoungDriver = inYoungDriver;
         card.Show(inYoungDriver);
         SetSilently(false);
-        interactable = !inYoungDriver.released;
+        Require(!inYoungDriver.released, AcademyTexts.AlreadyReleased);
     }
 
     protected override void OnStateChanged()

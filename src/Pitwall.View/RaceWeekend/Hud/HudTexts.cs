@@ -69,6 +69,7 @@ public static class HudTexts
     public const string Power = "VKR_Frontend_HudPower";
     public const string Automatic = "VKR_Frontend_HudAutomatic";
     public const string EnergyTip = "VKR_Frontend_HudEnergyTip";
+    public const string EnergyWaitsForRace = "VKR_Frontend_HudEnergyWaitsForRace";
     public const string FollowTip = "VKR_Frontend_HudFollowTip";
     public const string PauseTip = "VKR_Frontend_HudPauseTip";
     public const string SpeedTip = "VKR_Frontend_HudSpeedTip";

@@ -104,6 +104,7 @@ public sealed class UIMechanicBonusSelectionWidget : Panel
             interactable = inObstacle is null;
             background = interactable ? Theme.Raised : Theme.Ground.WithAlpha(0.5f);
             mObstacle.text = inObstacle ?? "";
+            tooltip = inObstacle is null ? null : () => inObstacle;
         }
     }
 }

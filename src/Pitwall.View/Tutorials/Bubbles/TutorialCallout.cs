@@ -18,11 +18,16 @@ public sealed class TutorialCallout : Widget
     /// <summary>The room kept between the card and the lit area.</summary>
     private const float CLEARANCE = 6f;
 
+    /// <summary>How far the card may stand off from the lit area, and in what steps, when every place beside it would hide some words.</summary>
+    private const float STAND_OFF_STEP = 16f;
+    private const int STAND_OFF_STEPS = 32;
+
     private const float DIMMING_SECONDS = 0.4f;
 
     private readonly ClickCatcher[] mShades;
     private readonly Row mCard;
     private Rect mHighlight;
+    private Tail? mTail;
 
     /// <param name="inFoot">The buttons under the words.</param>
     /// <param name="inOnClickOutside">Takes a click outside the card and the lit area, which then reaches nothing beneath.</param>
@@ -75,7 +80,9 @@ public sealed class TutorialCallout : Widget
     {
         if (mShades.Length > 0)
             ArrangeShades(inArea, mHighlight);
-        mCard.Arrange(PlaceCard(mCard.Measure(inArea.size), inArea.Inset(Theme.Gap)), default);
+        Placing placed = PlaceCard(mCard.Measure(inArea.size), inArea.Inset(Theme.Gap), WordsBeside());
+        mCard.Arrange(placed.card, default);
+        mTail = placed.tail;
     }
 
     private void ArrangeShades(Rect inArea, Rect inLit)
@@ -94,56 +101,148 @@ public sealed class TutorialCallout : Widget
         inPainter.canvas.Restore();
         inPainter.Outline(mHighlight, Theme.Info, 3f, Theme.Radius);
 
-        Rect card = mCard.rect;
-        if (card.Intersect(mHighlight) is { width: > 0f, height: > 0f })
-            return;
-        Rect roots = card.Inset(TAIL + Theme.Radius);
-        Vector2 aim = Vector2.Clamp(mHighlight.centre, roots.position, roots.position + roots.size);
-        (Vector2 root, Vector2 way) =
-            card.y >= mHighlight.bottom ? (aim with { Y = card.y }, -Vector2.UnitY)
-            : card.bottom <= mHighlight.y ? (aim with { Y = card.bottom }, Vector2.UnitY)
-            : card.x >= mHighlight.right ? (aim with { X = card.x }, -Vector2.UnitX)
-            : (aim with { X = card.right }, Vector2.UnitX);
-        Vector2 across = new Vector2(way.Y, way.X) * TAIL;
-        inPainter.Polygon([root - across, root + way * TAIL, root + across], Theme.Info);
+        if (mTail is { } tail)
+            inPainter.Polygon([tail.root - tail.across, tail.tip, tail.root + tail.across], Theme.Info);
     }
 
     protected override void DrawOver(Painter inPainter) =>
         inPainter.Outline(new Rect(mCard.rect.position + mCard.offset, mCard.rect.size), Theme.Info, 2f, Theme.Radius);
 
-    /// <summary>The wide card, unless it hides some of the area or of what is round it wherever it goes, and the narrow one nothing.</summary>
+    /// <summary>
+    /// The wide card, unless it hides some of the area or of what is round it wherever it goes, or must stand further off to hide
+    /// nothing, and the narrow one hides nothing.
+    /// </summary>
     private void ChooseCardWidth()
     {
         Rect stage = Stage.instance.bounds;
         Rect[] words = WordsBeside();
-        bool HidesNothingAt(float inWidth)
+        Placing At(float inWidth)
         {
             mCard.width = inWidth;
-            return PlaceCard(mCard.Measure(stage.size), stage.Inset(Theme.Gap), words).cost == default;
+            return PlaceCard(mCard.Measure(stage.size), stage.Inset(Theme.Gap), words);
         }
-        mCard.width = HidesNothingAt(CARD_WIDTH) || !HidesNothingAt(NARROW_CARD_WIDTH) ? CARD_WIDTH : NARROW_CARD_WIDTH;
+        Placing wide = At(CARD_WIDTH);
+        Placing narrow = At(NARROW_CARD_WIDTH);
+        bool isNarrowBetter = narrow.hidesNothing && (!wide.hidesNothing || narrow.standOff < wide.standOff);
+        mCard.width = isNarrowBetter ? NARROW_CARD_WIDTH : CARD_WIDTH;
     }
-
-    private Rect PlaceCard(Vector2 inSize, Rect inRoom) => PlaceCard(inSize, inRoom, WordsBeside()).card;
 
     /// <summary>
     /// Below the lit area, above it, or to either side, centred on it or flush with either of its ends: whichever hides least of it,
-    /// and then least of the words and figures round it, which the words on the card may well speak of.
+    /// and then least of the words and figures round it, which the words on the card may well speak of. Where every place beside
+    /// it hides some, the card stands off as little further as it must for it and its tail, which then reaches across to the lit
+    /// area, to hide none (a name or a figure just beside a button is what the player reads before pressing it); it stays beside
+    /// the area if none further off will do.
     /// </summary>
-    private (Rect card, (float lit, float words) cost) PlaceCard(Vector2 inSize, Rect inRoom, Rect[] inWords)
+    private Placing PlaceCard(Vector2 inSize, Rect inRoom, Rect[] inWords)
     {
-        Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + CLEARANCE);
-        Vector2 slide = Vector2.Abs(mHighlight.size - inSize) / 2f;
-        Vector2[] sides = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
-        return sides
-            .SelectMany(side => new[] { 0f, -1f, 1f }.Select(end => side * reach + new Vector2(side.Y, side.X) * slide * end))
-            .Select(shift => mHighlight.centre + shift - inSize / 2f)
-            .Select(corner => new Rect(Vector2.Clamp(corner, inRoom.position, inRoom.position + inRoom.size - inSize), inSize))
-            .Select(card => (card, cost: (Hidden(card, mHighlight), inWords.Sum(word => Hidden(card, word)))))
-            .MinBy(placed => placed.cost);
+        Placing beside = PlacesAt(0).MinBy(placed => (placed.lit, placed.words, placed.underTail));
+        if (beside.hidesNothing)
+            return beside;
+        for (int step = 1; step <= STAND_OFF_STEPS; step++)
+        {
+            foreach (Placing placed in PlacesAt(step))
+            {
+                if (placed.hidesNothing)
+                    return placed;
+            }
+        }
+        return beside;
+
+        IEnumerable<Placing> PlacesAt(int inStandOff)
+        {
+            Vector2 reach = (mHighlight.size + inSize) / 2f + new Vector2(TAIL + CLEARANCE + inStandOff * STAND_OFF_STEP);
+            Vector2 slide = Vector2.Abs(mHighlight.size - inSize) / 2f;
+            foreach (Vector2 side in (Vector2[])[Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX])
+            {
+                foreach (float end in (float[])[0f, -1f, 1f])
+                {
+                    Vector2 corner = mHighlight.centre + side * reach + new Vector2(side.Y, side.X) * slide * end - inSize / 2f;
+                    Rect card = new(Vector2.Clamp(corner, inRoom.position, inRoom.position + inRoom.size - inSize), inSize);
+                    float lit = Hidden(card, mHighlight);
+                    float words = inWords.Sum(word => Hidden(card, word));
+                    if (inStandOff > 0 && (lit > 0f || words > 0f))
+                        continue;
+                    // The tail hides a word as a whole, since what is left of it beside the tail reads as nothing.
+                    (Tail? tail, float hidden) = (null, float.MaxValue);
+                    foreach (Tail each in TailsOf(card, mHighlight, inStandOff > 0))
+                    {
+                        float covered = inWords.Where(each.Meets).Sum(word => word.width * word.height);
+                        if (covered < hidden)
+                            (tail, hidden) = (each, covered);
+                    }
+                    hidden = tail is null ? 0f : hidden;
+                    yield return new Placing(card, tail, lit, words, hidden, inStandOff);
+                }
+            }
+        }
 
         static float Hidden(Rect inCard, Rect inArea) =>
             inCard.Intersect(inArea) is { width: > 0f, height: > 0f } hidden ? hidden.width * hidden.height : 0f;
+    }
+
+    /// <summary>
+    /// The tails that may point from a card to the lit area. A card beside it has a short one on the side that faces it, as near its
+    /// middle as the card allows; one that stands off reaches across to its edge, from the middle or from towards either end.
+    /// </summary>
+    private static IEnumerable<Tail> TailsOf(Rect inCard, Rect inLit, bool inReaches)
+    {
+        if (inCard.Intersect(inLit) is { width: > 0f, height: > 0f })
+            yield break;
+        Rect roots = inCard.Inset(TAIL + Theme.Radius);
+        Rect tips = inLit.Inset(Theme.Radius);
+        Vector2 aim = Vector2.Clamp(inLit.centre, roots.position, roots.position + roots.size);
+        (Vector2 way, float gap) =
+            inCard.y >= inLit.bottom ? (-Vector2.UnitY, inCard.y - inLit.bottom)
+            : inCard.bottom <= inLit.y ? (Vector2.UnitY, inLit.y - inCard.bottom)
+            : inCard.x >= inLit.right ? (-Vector2.UnitX, inCard.x - inLit.right)
+            : (Vector2.UnitX, inLit.x - inCard.right);
+        Vector2 across = new(way.Y, way.X);
+        Vector2 edge = inCard.centre + way * (inCard.size / 2f);
+        Vector2 OnEdge(Vector2 inPoint) => edge * Vector2.Abs(way) + inPoint * Vector2.Abs(across);
+        if (!inReaches)
+        {
+            yield return new Tail(OnEdge(aim), OnEdge(aim) + way * TAIL, across * TAIL);
+            yield break;
+        }
+        foreach (float share in (float[])[-1f, 0f, 0.25f, 0.75f, 1f])
+        {
+            Vector2 root = OnEdge(share < 0f ? aim : Vector2.Lerp(roots.position, roots.position + roots.size, share));
+            Vector2 tip =
+                Vector2.Clamp(root, tips.position, tips.position + tips.size) * Vector2.Abs(across)
+                + (root + way * MathF.Max(TAIL, gap - CLEARANCE)) * Vector2.Abs(way);
+            yield return new Tail(root, tip, across * TAIL);
+        }
+    }
+
+    /// <summary>
+    /// Where a card would go with its tail, how much of the lit area and of the words round it the card would hide, how much of
+    /// those words the tail would, and how far it stands off.
+    /// </summary>
+    private readonly record struct Placing(Rect card, Tail? tail, float lit, float words, float underTail, int standOff)
+    {
+        public bool hidesNothing => lit == 0f && words == 0f && underTail == 0f;
+    }
+
+    /// <summary>A tail's root on the card's edge, its tip, and half its width at the root.</summary>
+    private readonly record struct Tail(Vector2 root, Vector2 tip, Vector2 across)
+    {
+        /// <summary>Whether the tail's triangle and the area meet: no axis of either keeps them apart.</summary>
+        public bool Meets(Rect inArea)
+        {
+            Vector2[] corners = [root - across, tip, root + across];
+            Vector2[] axes =
+            [
+                Vector2.UnitX,
+                Vector2.UnitY,
+                .. corners.Select((corner, index) => corners[(index + 1) % 3] - corner).Select(side => new Vector2(-side.Y, side.X)),
+            ];
+            Vector2[] area = [inArea.position, new(inArea.right, inArea.y), new(inArea.x, inArea.bottom), inArea.position + inArea.size];
+            return axes.All(axis =>
+                corners.Max(corner => Vector2.Dot(corner, axis)) > area.Min(corner => Vector2.Dot(corner, axis))
+                && area.Max(corner => Vector2.Dot(corner, axis)) > corners.Min(corner => Vector2.Dot(corner, axis))
+            );
+        }
     }
 
     /// <summary>Where the words and figures outside the lit area are, on the stage.</summary>

@@ -144,7 +144,8 @@ public sealed class TutorialWidget(string inTextKey, TutorialTransform inAnchor,
     private void FollowWhileOpen(TutorialCallout inCallout, Rect inArea)
     {
         inCallout.PointAt(inArea, -FRAME_MARGIN);
-        if (IsAnsweredByThisPress() || Stage.instance.keyboard.WasPressed(Key.Escape))
+        KeyboardInput keys = Stage.instance.keyboard;
+        if (IsAnsweredByThisPress() || keys.WasPressed(Key.Escape) || keys.WasPressed(Key.Enter))
             CloseTutorial();
     }
 

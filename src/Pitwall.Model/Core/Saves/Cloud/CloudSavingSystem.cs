@@ -143,6 +143,34 @@ public partial class CloudSavingSystem
         mCloudSavesHandler.SaveGame(inSlot, inBytes);
     }
 
+    /// <summary>
+    /// The career in a slot has been deleted here, for good as the player was told, after being played for <paramref name="inPlayed"/>.
+    /// Its copy in the cloud goes with it, or the next game begun in the slot would find it there and take it for a career that went
+    /// further on another computer. A copy played for longer holds another computer's play, and stays, as do the copies of a conflict.
+    /// </summary>
+    public void OnSlotDeleted(SaveSystem.Slot inSlot, TimeSpan inPlayed)
+    {
+        if (mFolder is not { exists: true } folder)
+            return;
+        try
+        {
+            if (folder.DeleteIfNoFurther(inSlot.ToString(), inPlayed))
+                mCloudSaves?.Remove(inSlot);
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            Log.Warning($"GC: The cloud's copy of a deleted slot could not be deleted: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Whether the slot's copy in the cloud, which could be played, would stay were the slot deleted here: one that went further
+    /// does, and so does any while the save here cannot be read, as nothing then says how far it went.
+    /// </summary>
+    public bool OutlivesSlot(SaveSystem.Slot inSlot) =>
+        GetSaveData(inSlot) is { state: SaveState.MostRecent or SaveState.Synced or SaveState.OutOfDate } copy
+        && (copy.state == SaveState.MostRecent || App.instance.saveSystem.GetSaveFileInfo(inSlot) is null);
+
     public void DeleteSaveGame(SaveSystem.Slot inSlot) => mCloudSavesHandler.DeleteSaveGame(inSlot.ToString());
 
     /// <summary>Starts downloading a slot over the local one. False when the cloud is not known to have it.</summary>

@@ -61,6 +61,7 @@ public static class SaveFileFormat
         "SaveFileInfo.isFinished",
         "SaveFileInfo.isSeasonOver",
         "SaveFileInfo.saveNumber",
+        "SessionTimer.fastestLapDriver",
         "SetupCards.mQualityLostToBust",
         "SponsorContract.mSignedGridSize",
         "SponsorContract.mSignedTier",

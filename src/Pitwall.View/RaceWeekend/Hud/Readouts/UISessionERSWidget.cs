@@ -49,7 +49,9 @@ public sealed class UISessionERSWidget : UISessionInfoWidget
         mHybrid.SetActive(session.rules.isHybridModeActive);
         mHybrid.SetSilently(mode == ERSController.Mode.Hybrid);
         mPower.SetSilently(mode == ERSController.Mode.Power);
-        mHybrid.interactable = mPower.interactable = session.isSessionActive && mController.CanChangeMode();
+        bool canSpend = session.isSessionActive && mController.CanChangeMode();
+        mHybrid.Require(canSpend, HudTexts.EnergyWaitsForRace);
+        mPower.Require(canSpend, HudTexts.EnergyWaitsForRace);
     }
 
     private Choice Switch(ERSController.Mode inMode, Glyph inGlyph, string inKey, Color inColor)

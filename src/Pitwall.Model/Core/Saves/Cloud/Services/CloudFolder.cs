@@ -158,6 +158,18 @@ public class CloudFolder(string inPath)
         return inName;
     }
 
+    /// <summary>Deletes the game's copy, and its description, unless it was played for longer than <paramref name="inPlayed"/>.</summary>
+    /// <returns>Whether the copy went: one that cannot be read, or that another computer took further, stays.</returns>
+    public bool DeleteIfNoFurther(string inName, TimeSpan inPlayed)
+    {
+        string file = GetPath(inName);
+        if (SaveSystem.ReadSaveInfo(file, out var there) != SaveSystem.FileResult.Okay || there!.timePlayed > inPlayed)
+            return false;
+        File.Delete(file);
+        File.Delete(GetDescriptionPath(inName));
+        return true;
+    }
+
     private static SavedGame Describe(string inFile) =>
         new(string.Concat(Path.GetFileName(inFile).TakeWhile(char.IsLetter)), File.GetLastWriteTimeUtc(inFile), inFile);
 

@@ -1,0 +1,117 @@
+using static Pitwall.Model.Core.Saves.SaveSystem;
+
+namespace Pitwall.Tools.Saves;
+
+/// <summary>
+/// Deletes the career of a slot that keeps a copy in a cloud folder, as a player does before beginning another game there. A copy
+/// that went no further than the career goes with it, so that the next game's first save is not taken for one that replaces a
+/// career played further elsewhere. A copy played further, or one whose slot here cannot say how far its own save went, stays, and
+/// the slot offers it.
+/// </summary>
+public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
+{
+    private const int FRAMES_TO_ANSWER = 30;
+
+    private enum Copy
+    {
+        InStep,
+        Further,
+        OfAnUnreadableSave,
+    }
+
+    private static readonly Copy[] sCopies = Enum.GetValues<Copy>();
+
+    public static int rounds => sCopies.Length;
+
+    protected override string title => "cloud";
+
+    private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;
+
+    protected override string PlayRound(int inRound)
+    {
+        Copy kind = sCopies[inRound % sCopies.Length];
+        string folder = Directory.CreateTempSubdirectory("pitwall-cloud-").FullName;
+        try
+        {
+            return kind switch
+            {
+                Copy.InStep => DeleteInStep(Path.Combine(folder, "One.qvz"), folder),
+                Copy.Further => DeleteKept(Path.Combine(folder, "One.qvz"), folder, samples.atHome, samples.atTrack),
+                _ => DeleteKept(Path.Combine(folder, "One.qvz"), folder, samples.atHome[..^100], samples.atHome),
+            };
+        }
+        finally
+        {
+            play.Restart();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private string DeleteInStep(string inCopy, string inFolder)
+    {
+        deed = "a career deleted with its copy in step, and another game saved in its slot";
+        FillSlot(samples.atTrack, samples.atTrack);
+        play.Restart(inFolder);
+        Require(Load(), $"the slot did not load: {play.app.saveSystem.lastError}");
+        play.app.saveSystem.Save();
+        Require(Succeeds(), $"the save failed: {play.app.saveSystem.lastError}");
+        play.Step(FRAMES_TO_ANSWER);
+        Require(Holds(inCopy, File.ReadAllBytes(main)), "the save was not uploaded");
+
+        DeleteSlot();
+        Require(!File.Exists(inCopy), "the cloud's copy outlived the career deleted here");
+
+        // A game played for less time than the one deleted, as a new one is.
+        play.app.saveSystem.Install(Slot.One, samples.atHome);
+        Require(Load(), $"the new game did not load: {play.app.saveSystem.lastError}");
+        play.app.saveSystem.Save();
+        Require(Succeeds(), $"the new game's save failed: {play.app.saveSystem.lastError}");
+        play.Step(FRAMES_TO_ANSWER);
+        Require(
+            Directory.GetFiles(inFolder, "One.qvz.superseded*").Length == 0,
+            "the new game's save kept the deleted career aside, as a career played further on another computer"
+        );
+        Require(Holds(inCopy, File.ReadAllBytes(main)), "the new game's save was not uploaded");
+        return "deleted with its career, and the next game's save replaced nothing";
+    }
+
+    private string DeleteKept(string inCopy, string inFolder, byte[] inHere, byte[] inThere)
+    {
+        bool isReadable = inHere.Length == samples.atHome.Length;
+        deed = isReadable
+            ? "a career deleted while its cloud copy went further"
+            : "an unreadable save deleted while its cloud copy is sound";
+        File.WriteAllBytes(inCopy, inThere);
+        File.Delete(backup);
+        File.Delete(corrupt);
+        File.Delete(fallback);
+        File.WriteAllBytes(main, inHere);
+        play.Restart(inFolder);
+        Fetch();
+        Require(cloud.OutlivesSlot(Slot.One), "the question would not say that the cloud's copy stays");
+
+        DeleteSlot();
+        Require(Holds(inCopy, inThere), "the cloud's copy went with the save here");
+        Fetch();
+        Require(
+            cloud.GetSaveData(Slot.One)?.state == CloudSavingSystem.SaveState.MostRecent,
+            "the empty slot does not offer the cloud's copy"
+        );
+        return isReadable ? "kept, as played further, and offered" : "kept, as the save here could not say how far it went, and offered";
+    }
+
+    private void DeleteSlot()
+    {
+        play.app.stateManager.ReturnToTitle();
+        play.Settle();
+        Require(play.app.saveSystem.Delete(Slot.One), "the slot was not deleted");
+    }
+
+    private void Fetch()
+    {
+        play.Step(FRAMES_TO_ANSWER);
+        cloud.FetchSavedGames();
+        play.Step(FRAMES_TO_ANSWER);
+        Require(!cloud.isFetchingSaveGames, "the cloud folder did not answer");
+    }
+}
