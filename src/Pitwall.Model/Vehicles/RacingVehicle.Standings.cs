@@ -97,14 +97,18 @@ public sealed partial class RacingVehicle
     /// <summary>The position that the car has earned: nought in qualifying until it has set a time.</summary>
     public int classifiedPosition => context.session.isRace || mTimer.HasSetLapTime() ? mStandingsPosition : 0;
 
-    /// <summary>Whether the car holds the place that the next elimination removes.</summary>
+    /// <summary>
+    /// Whether the car, still running, holds the place that the next elimination removes. On the last lap there is none: its end
+    /// eliminates nobody.
+    /// </summary>
     public bool IsInEliminationDanger()
     {
         SessionManager session = context.session;
         return mChampionship.rules.isEliminationRace
             && session.isRace
+            && !behaviourManager.isOutOfRace
             && mStandingsPosition == session.standings.Count - mTimer.lap + 1
-            && mTimer.lap != session.lapCount;
+            && mTimer.lap + 1 < session.lapCount;
     }
 
     /// <summary>
