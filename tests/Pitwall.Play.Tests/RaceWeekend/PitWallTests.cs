@@ -1026,6 +1026,48 @@ public sealed class PitWallTests : OwnPlaytest
         Assert.Same(setter, row.driver);
     }
 
+    // A page opened again for a car already called in shows the stop as it was ordered, and says so at the set that the crew will
+    // fit: the Ultrasoft ordered for a car on supersofts read as the page's fresh choice. A set picked then is marked at once.
+    [Fact]
+    public void ThePageOfACarCalledInMarksTheSetThatTheCrewWillFit()
+    {
+        mPlay.StartSingleRace();
+        mPlay.game.vehicleManager.GetPlayerVehicles()[1].strategy.isComputerControlled = true;
+        mPlay.StartSession();
+        car.setup.SetTargetTyres(car.strategy.GetNewTyre(SessionStrategy.TyreOption.Second));
+        car.setup.InstantlyChangeTyres();
+        mPlay.RunSessionUntil(() => car.timer.lap == 2);
+        string[] Marked() => [.. mPlay.All<UITyreEntry>().Where(entry => entry.isOrdered).Select(entry => entry.name)];
+
+        mPlay.OpenStrategy(car).plan.ChooseTyres(SessionStrategy.TyreOption.First);
+        Assert.Empty(Marked());
+        mPlay.Continue();
+        mPlay.OpenStrategy(car);
+        Assert.Equal(["FirstTyres"], Marked());
+        mPlay.Click("ThirdTyres");
+        Assert.Equal(["ThirdTyres"], Marked());
+        Assert.Equal(SessionStrategy.TyreOption.Third, car.setup.targetSetup.tyreSet.tyreOption);
+    }
+
+    // The card before the start shows the driver who starts beside his car's place and lap, which a co-driver may have set: the
+    // lap is then said to be the co-driver's, where it read as the starter's own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCardBeforeTheStartSaysWhoOfTheCrewSetTheLap(bool inSetByCoDriver)
+    {
+        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.Endurance));
+        RaceEventResults.ResultData row = mPlay
+            .game.sessionManager.eventDetails.results.qualifyingSessions[0]
+            .GetResultForDriver(car.driver)!;
+        Driver coDriver = car.team.driverData.GetDriversInCar(car.carID).First(driver => driver != car.driver);
+        row.driver = inSetByCoDriver ? coDriver : car.driver;
+        mPlay.Open<PreRaceSessionScreen>();
+
+        UIPreRaceDriverDetails card = mPlay.All<UIPreRaceDriverDetails>().Single(each => each.vehicle == car);
+        Assert.Equal(inSetByCoDriver ? $"{coDriver.lastName}’s best lap" : "Best lap", card.FindAll<Detail>()[0].caption.plainText);
+    }
+
     // A driver out of the car gets his strength back at the rate that the crews are tuned to, timed from one of his car's gates to
     // another over two laps of rest, however the time between them falls.
     [Fact]

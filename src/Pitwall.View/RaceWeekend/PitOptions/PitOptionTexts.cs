@@ -3,6 +3,7 @@ namespace Pitwall.View.RaceWeekend.PitOptions;
 public static class PitOptionTexts
 {
     public const string Recommended = "VKR_Frontend_PitOptionRecommended";
+    public const string OrderedTyres = "VKR_Frontend_PitOptionOrderedTyres";
     public const string Speed = "VKR_Frontend_PitOptionSpeed";
     public const string Durability = "VKR_Frontend_PitOptionDurability";
     public const string LapRange = "VKR_Frontend_PitOptionLapRange";

@@ -26,6 +26,7 @@ public sealed class UITyreEntry : Choice
     private readonly Label mEstimatedLaps = new Label(Theme.Body).Centred();
     private readonly Label mMinutes = new Label(Theme.Caption).Centred();
     private readonly Icon mRecommended = new Icon(Glyph.ThumbUp, Icon.Normal, Theme.Accent).At(Anchor.TopRight);
+    private readonly Icon mOrdered = new Icon(Glyph.CarWrench, Icon.Normal, Theme.Accent).At(Anchor.TopRight);
     private readonly Bar mSpeed = new();
     private readonly Bar mDurability = new();
     private readonly Widget mRatings;
@@ -49,7 +50,7 @@ public sealed class UITyreEntry : Choice
                 new Widget { mRatings, mRemark }.Height(46f),
             }
         );
-        Add(mRecommended);
+        Add([mRecommended, mOrdered.Hidden()]);
     }
 
     public SessionStrategy.TyreOption option { get; private set; }
@@ -82,6 +83,11 @@ public sealed class UITyreEntry : Choice
         else
             ShowRemark(Glyph.Water, Theme.Info, StrategyFormat.WaterRange(inSet.GetTread()));
     }
+
+    /// <summary>Whether the row is marked as the set that the crew fits at a stop already called.</summary>
+    public bool isOrdered => mOrdered.activeSelf;
+
+    public void ShowOrdered(bool inIsOrdered) => mOrdered.SetActive(inIsOrdered);
 
     private static Row Rating(string inKey, Bar inBar) =>
         new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(88f), inBar.Grow() };

@@ -6,13 +6,14 @@ public sealed class UITyreSelectionWidget : UIPitOption
     private readonly UIGridList<UITyreEntry> mEntries;
     private readonly Label mDistance = new(Theme.Tag);
     private readonly IconLabel mLegend = new(Glyph.ThumbUp, Theme.Tag, PitOptionTexts.Recommended, Theme.Accent);
+    private readonly IconLabel mOrderedLegend = new(Glyph.CarWrench, Theme.Tag, PitOptionTexts.OrderedTyres, Theme.Accent);
 
     public UITyreSelectionWidget()
         : base(StrategyTexts.Tyres)
     {
         var group = new ToggleGroup();
         mEntries = new UIGridList<UITyreEntry>(() => new UITyreEntry(group, OnPicked), inGap: 10f).Stretch();
-        Aside(mDistance).Aside(mLegend).Add(mEntries.Grow());
+        Aside(mDistance).Aside(mLegend).Aside(mOrderedLegend).Add(mEntries.Grow());
     }
 
     protected override bool isOffered => true;
@@ -31,10 +32,17 @@ public sealed class UITyreSelectionWidget : UIPitOption
         mDistance.text = Words.Say(distanceKey, StrategyFormat.Laps(plan.lapsToCover));
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
+        // Once the car is called in, the page shows the stop as ordered, and says which set that is: it read as a fresh choice.
+        bool isCalledIn = session.isRace && plan.isOrdered;
+        mOrderedLegend.SetActive(isCalledIn);
         foreach (UITyreEntry entry in mEntries.shownItems)
-            entry.SetSilently(
-                setup.IsChangingTyres() ? !entry.isFitted && entry.option == setup.targetSetup.tyreSet.tyreOption : entry.isFitted
-            );
+        {
+            bool isTarget = setup.IsChangingTyres()
+                ? !entry.isFitted && entry.option == setup.targetSetup.tyreSet.tyreOption
+                : entry.isFitted;
+            entry.SetSilently(isTarget);
+            entry.ShowOrdered(isCalledIn && isTarget);
+        }
     }
 
     private void OnPicked(UITyreEntry inEntry) => Change(inEntry.isFitted ? plan.KeepTyres : () => plan.ChooseTyres(inEntry.option));

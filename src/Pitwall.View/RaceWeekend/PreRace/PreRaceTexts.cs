@@ -8,6 +8,7 @@ public static class PreRaceTexts
     public const string BriefMechanics = "VKR_Frontend_10006300";
     public const string TyresAndFuel = "VKR_Frontend_PreRaceTyresAndFuel";
     public const string Grid = "VKR_Frontend_PreRaceGrid";
+    public const string BestLapOf = "VKR_Frontend_PreRaceBestLapOf";
     public const string Reversed = "VKR_Frontend_PreRaceReversed";
     public const string Drawn = "VKR_Frontend_PreRaceDrawn";
     public const string Setup = "VKR_Frontend_PreRaceSetup";

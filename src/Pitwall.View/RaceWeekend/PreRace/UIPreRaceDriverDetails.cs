@@ -60,6 +60,12 @@ public sealed class UIPreRaceDriverDetails : Panel
 
         bool hasQualified = session.hasQualifying;
         mFastestLap.caption.key = hasQualified ? StrategyTexts.BestLap : PreRaceTexts.Grid;
+        // A crew's car is placed by whichever of them set its lap, who need not be the driver on the banner, who starts the race.
+        if (hasQualified && result is { bestLapTime: > 0f, driver: var setter } && setter != inVehicle.driver)
+        {
+            StringVariableParser.subjectPerson = setter;
+            mFastestLap.caption.text = Localisation.Localise(PreRaceTexts.BestLapOf);
+        }
         mFastestLap.value.text = hasQualified
             ? HudFormat.LapTime(result?.bestLapTime ?? 0f)
             : Localisation.Localise(session.rules.isReverseGrid ? PreRaceTexts.Reversed : PreRaceTexts.Drawn, PreRaceTexts.Grid);
