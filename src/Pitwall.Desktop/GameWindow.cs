@@ -17,6 +17,9 @@ internal sealed class GameWindow : IDisposable
     private bool mIsResized;
     private bool mWasOutOfSight;
 
+    // Whether the window's back buffer holds the picture on the screen, as copying part of it out leaves it, and a swap does not.
+    private bool mBackHoldsPicture;
+
     // What the picture on the screen was drawn from.
     private readonly ScenePacing mScenePacing = new();
     private RenderQuality? mPresentedQuality;
@@ -27,7 +30,7 @@ internal sealed class GameWindow : IDisposable
     private GameWindow()
     {
         RenderScene.hasRenderer = true;
-        mRefreshInterface = mInterface.Refresh;
+        mRefreshInterface = () => mInterface.Refresh();
     }
 
     public SceneRenderer sceneRenderer { get; } = new();
@@ -84,8 +87,10 @@ internal sealed class GameWindow : IDisposable
             bool wasOutOfSight = mWasOutOfSight;
             if (IsOutOfSight())
                 sceneRenderer.LetGoUnlessShown(RenderScene.shown);
-            else if (IsSceneDue() is var isSceneDue && (isSceneDue || wasOutOfSight || IsPictureStale()))
+            else if (IsSceneDue() is var isSceneDue && (isSceneDue || wasOutOfSight || IsPictureLost()))
                 Present(null, isSceneDue);
+            else if (mInterface.hasChanges)
+                PresentInterfaceChanges();
             double end = Raylib.GetTime();
             lastFrameWork = end - now;
             WaitUntil(beat.Next(end));
@@ -114,11 +119,47 @@ internal sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         mInput.Poll();
         Raylib.SwapScreenBuffer();
+        mBackHoldsPicture = false;
         presentedFrames++;
         (int, int) size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         mIsResized = size != mPresentedSize;
         mPresentedSize = size;
         mPresentedQuality = RenderQuality.current;
+    }
+
+    // Where the window's back buffer still holds the picture on the screen, only what changed of the interface is drawn into it and
+    // copied out; the scene's last picture under it is graded again there alone. Else the picture is drawn whole, and swapped in,
+    // or copied whole where it can be, so that the next change of the interface can be drawn alone.
+    private void PresentInterfaceChanges()
+    {
+        RenderScene? scene = RenderScene.shown;
+        if (!SubBufferCopy.isAvailable || (scene is not null && !sceneRenderer.HoldsPictureOf(scene)))
+        {
+            Present(null, inRedrawsScene: false);
+            return;
+        }
+
+        mInterface.FitToWindow();
+        int width = Raylib.GetRenderWidth();
+        int height = Raylib.GetRenderHeight();
+        if (mInterface.Refresh() is not { } changed)
+            return;
+        PixelArea area = mBackHoldsPicture ? changed : new PixelArea(0, 0, width, height);
+
+        // OpenGL counts rows from the bottom.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.left, height - area.bottom, area.width, area.height);
+        if (scene is null)
+            mInterface.Draw();
+        else
+            sceneRenderer.Draw(scene, mInterface.texture, mRefreshInterface, inRedrawsScene: false);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        mInput.Poll();
+        SubBufferCopy.Copy(area.left, height - area.bottom, area.width, area.height);
+        mBackHoldsPicture = true;
+        presentedFrames++;
     }
 
     /// <summary>Replaces the game with a message, until the player presses something or has had time to read it.</summary>
@@ -172,9 +213,8 @@ internal sealed class GameWindow : IDisposable
     // The first picture at a new size may go into the system's buffer of the old one, which a software renderer changes only at its
     // next swap, so it is drawn once more: else a still page, such as the message of a copy that will not start, placed where the
     // player left the window, stays shifted and cut for good.
-    private bool IsPictureStale() =>
+    private bool IsPictureLost() =>
         mIsResized
-        || mInterface.hasChanges
         || (OperatingSystem.IsLinux() && X11.TakeExposure())
         || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

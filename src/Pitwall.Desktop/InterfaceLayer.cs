@@ -59,22 +59,25 @@ internal sealed class InterfaceLayer : IDisposable
 
     public uint texture => mTexture.Id;
 
-    /// <summary>Brings the texture up to date with the stage.</summary>
-    public unsafe void Refresh()
+    /// <summary>
+    /// Brings the texture up to date with the stage, and returns the pixels that changed, from the top left of the window, if any.
+    /// </summary>
+    public unsafe PixelArea? Refresh()
     {
         if (mStage is not { needsDrawing: true } || mStage.RenderChanges(mCanvas!) is not { } area)
-            return;
+            return null;
 
         // Only the rows that were drawn again go to the graphics card: a clock that ticks should not send the whole window.
-        // A row either side, for the edge of the clip that smoothing touched.
-        int top = Math.Clamp((int)MathF.Floor(area.y * mStage.pixelScale) - 1, 0, mPixels!.Height);
-        int bottom = Math.Clamp((int)MathF.Ceiling(area.bottom * mStage.pixelScale) + 1, top, mPixels.Height);
-        if (bottom > top)
-            Raylib.UpdateTextureRec(
-                mTexture,
-                new Rectangle(0, top, mPixels.Width, bottom - top),
-                (void*)(mPixels.GetPixels() + top * mPixels.RowBytes)
-            );
+        // A pixel either side, for the edge of the clip that smoothing touched.
+        var changed = PixelArea.Around(area, mStage.pixelScale, mPixels!.Width, mPixels.Height);
+        if (changed.isEmpty)
+            return null;
+        Raylib.UpdateTextureRec(
+            mTexture,
+            new Rectangle(0, changed.top, mPixels.Width, changed.height),
+            (void*)(mPixels.GetPixels() + changed.top * mPixels.RowBytes)
+        );
+        return changed;
     }
 
     /// <summary>Fills the window with the texture, as it shows over black.</summary>
@@ -103,5 +106,26 @@ internal sealed class InterfaceLayer : IDisposable
         mCanvas!.Dispose();
         mPixels.Dispose();
         Raylib.UnloadTexture(mTexture);
+    }
+}
+
+/// <summary>A rectangle of the window's pixels, from its top left, which may run past neither edge.</summary>
+internal readonly record struct PixelArea(int left, int top, int right, int bottom)
+{
+    public int width => right - left;
+    public int height => bottom - top;
+    public bool isEmpty => width <= 0 || height <= 0;
+
+    /// <summary>What an area of the stage covers of a window of this size, and a pixel round it.</summary>
+    public static PixelArea Around(Rect inArea, float inScale, int inWidth, int inHeight)
+    {
+        int left = Math.Clamp((int)MathF.Floor(inArea.x * inScale) - 1, 0, inWidth);
+        int top = Math.Clamp((int)MathF.Floor(inArea.y * inScale) - 1, 0, inHeight);
+        return new(
+            left,
+            top,
+            Math.Clamp((int)MathF.Ceiling(inArea.right * inScale) + 1, left, inWidth),
+            Math.Clamp((int)MathF.Ceiling(inArea.bottom * inScale) + 1, top, inHeight)
+        );
     }
 }

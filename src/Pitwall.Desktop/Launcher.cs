@@ -61,7 +61,7 @@ internal static class Launcher
     public static int Play(string inDataFolder, string? inCloudFolder)
     {
         Host.Begin(inDataFolder, Environment.TickCount);
-        Host.locale = Localisation.FindLocale(Environment.GetEnvironmentVariable) is { Length: > 0 } locale ? locale : FindSystemLanguage();
+        Host.locale = Localisation.FindDesktopLocale(Environment.GetEnvironmentVariable, FindSystemLanguage, OperatingSystem.IsWindows());
         var (isInUse, problem) = PreLoader.TakeDataFolder();
         if (isInUse)
         {
@@ -106,8 +106,8 @@ internal static class Launcher
         }
     }
 
-    // Where the environment names no locale, as on Windows and on a Mac started from its Finder, the system's own settings say which
-    // language the player reads. The runtime's culture cannot tell: the game runs without the runtime's tables of cultures, so that
+    // On Windows, and where the environment names no locale, as on a Mac started from its Finder, the system's own settings say
+    // which language the player reads. The runtime's culture cannot tell: the game runs without the runtime's tables of cultures, so that
     // every file is read and written the same way on every machine, and its culture is the invariant one everywhere.
     private static string FindSystemLanguage() =>
         OperatingSystem.IsWindows() ? Win32.FindDisplayLanguage()

@@ -91,6 +91,9 @@ internal static unsafe class GL
         ((delegate* unmanaged<uint, int, uint, int, void*, void>)Find("glGetTexImage"))(TEXTURE_2D, 0, RGBA, UNSIGNED_BYTE, inTo);
     }
 
+    /// <summary>One of the driver's descriptions of itself, such as its renderer's name.</summary>
+    public static nint GetString(uint inName) => ((delegate* unmanaged<uint, nint>)Find("glGetString"))(inName);
+
     /// <summary>Sends what has been asked for so far to be drawn, without waiting for it.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)Find("glFlush"))();
 

@@ -80,6 +80,9 @@ internal sealed class SceneRenderer : IDisposable
         return true;
     }
 
+    /// <summary>Whether the interface can be laid over the scene's last picture without drawing the scene again.</summary>
+    public bool HoldsPictureOf(RenderScene inScene) => inScene == mScene && mHasPicture && mShaders?.quality == RenderQuality.current;
+
     /// <summary>While nothing is drawn, lets go of a scene that is no longer shown, as drawing the next would.</summary>
     public void LetGoUnlessShown(RenderScene? inShown)
     {

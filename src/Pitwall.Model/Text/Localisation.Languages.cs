@@ -191,6 +191,20 @@ public static partial class Localisation
     public static string FindLocale(Func<string, string?> inEnvironment) =>
         sLocaleVariables.Select(inEnvironment).FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? "";
 
+    /// <summary>
+    /// The locale of the desktop that the game starts on. Windows says for itself which language it is shown in, and a LANG that
+    /// some other program left among the user's variables does not outrank it; elsewhere the environment speaks first, and the
+    /// system only where it names nothing.
+    /// </summary>
+    public static string FindDesktopLocale(Func<string, string?> inEnvironment, Func<string> inSystemLanguage, bool inIsWindows)
+    {
+        string shown = inIsWindows ? inSystemLanguage() : "";
+        if (shown.Length > 0)
+            return shown;
+        string named = FindLocale(inEnvironment);
+        return named.Length > 0 || inIsWindows ? named : inSystemLanguage();
+    }
+
     /// <summary>The timing template of the player's language: "0.000" or "0,000" for a gap, "0:00.000" or "0:00,000" for a lap.</summary>
     public static string GetLapTimeFormatting(bool inShortFormat) => inShortFormat ? numberForms.lapTimeShort : numberForms.lapTimeLong;
 

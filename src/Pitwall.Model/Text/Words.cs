@@ -27,12 +27,12 @@ public static class Words
 
     /// <summary>
     /// For a text whose {Number} or {OrdinalNumber} is the place of a thing, which agrees with the word for it, given as a
-    /// caption's key: a team's place reads "1re au championnat" in French (l'écurie).
+    /// caption's key: a team's place reads "1re au championnat" in French (l'écurie); and perhaps {Number2}.
     /// </summary>
-    public static string SayPlace(string inKey, int inPlace, string inHolderCaptionKey)
+    public static string SayPlace(string inKey, int inPlace, string inHolderCaptionKey, int? inSecondNumber = null)
     {
         StringVariableParser.ordinalNumberString = GameUtility.GetPositionText(inPlace, NamesItsPlace(inKey) ? inKey : inHolderCaptionKey);
-        return Say(inKey, inPlace);
+        return Say(inKey, inPlace, inSecondNumber);
     }
 
     // Whether the text writes its place before a noun of its own, whose gender the gender sheet gives under the text's key.

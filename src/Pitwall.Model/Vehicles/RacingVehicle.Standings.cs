@@ -97,14 +97,45 @@ public sealed partial class RacingVehicle
     /// <summary>The position that the car has earned: nought in qualifying until it has set a time.</summary>
     public int classifiedPosition => context.session.isRace || mTimer.HasSetLapTime() ? mStandingsPosition : 0;
 
-    /// <summary>Whether the car holds the place that the next elimination removes.</summary>
+    /// <summary>
+    /// Whether the car, still running, holds the place that the next elimination removes. On the last lap there is none: its end
+    /// eliminates nobody.
+    /// </summary>
     public bool IsInEliminationDanger()
     {
         SessionManager session = context.session;
         return mChampionship.rules.isEliminationRace
             && session.isRace
+            && !behaviourManager.isOutOfRace
             && mStandingsPosition == session.standings.Count - mTimer.lap + 1
-            && mTimer.lap != session.lapCount;
+            && mTimer.lap + 1 < session.lapCount;
+    }
+
+    /// <summary>
+    /// In an elimination race, the place that the car would rejoin in from a stop at its next visit to the pits, against the last
+    /// place that a car rejoining then keeps: behind it, the car is eliminated the moment it drives out. None where a stop can
+    /// eliminate nobody: outside such races, and where the car would drive out with the race's laps run. Every car placed ahead stays
+    /// ahead, and every car still running behind that is closer than the stop costs goes by while the car is in the pits.
+    /// </summary>
+    public (int place, int lastSafe)? PredictRejoin(float inStationarySeconds)
+    {
+        SessionManager session = context.session;
+        if (!mChampionship.rules.isEliminationRace || !session.isRace || behaviourManager.isOutOfRace)
+            return null;
+
+        // A lane that runs past the line counts the lap that the car turns in on before it drives out.
+        bool isLaneOverLine = session.circuit.pitlaneExitTrackPathID < session.circuit.pitlaneEntryTrackPathID;
+        int lapsAtExit = mTimer.lap + (mTimer.hasGonePastPitLaneEntry ? 1 : 0) + (isLaneOverLine ? 1 : 0);
+        if (lapsAtExit >= session.lapCount)
+            return null;
+
+        float cost = session.GetPitLaneSeconds() + inStationarySeconds;
+        int passed = session.standings.Count(car =>
+            car.standingsPosition > mStandingsPosition
+            && !car.behaviourManager.isOutOfRace
+            && car.timer.gapToLeader - mTimer.gapToLeader < cost
+        );
+        return (mStandingsPosition + passed, session.standings.Count - lapsAtExit + 1);
     }
 
     /// <summary>

@@ -277,6 +277,40 @@ public class LayoutTests : StageTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    // A field keeps its caret blinking for as long as it has the keyboard, which may be for as long as the page is read: a blink
+    // draws the field again, its outline with it, and the picture is the same as the stage drawn whole. Taking the keyboard draws
+    // the stage.
+    [Fact]
+    public void ABlinkingCaretDrawsOnlyItsField()
+    {
+        var field = new TextInput(sBody) { text = "Robin", borderWidth = 3f }.Size(200f, 40f);
+        Show(
+            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(120f, 300f), field.At(Anchor.Centre) }.Size(
+                400f,
+                300f
+            )
+        );
+        using SKBitmap kept = Render();
+        using var canvas = new SKCanvas(kept);
+        stage.RenderChanges(canvas);
+
+        field.Focus();
+        Step();
+        Assert.Equal(1e6f, stage.RenderChanges(canvas)!.Value.width);
+
+        List<Rect> blinks = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Step();
+            if (stage.RenderChanges(canvas) is { } drawn)
+                blinks.Add(drawn);
+        }
+        Assert.InRange(blinks.Count, 3, 5);
+        Assert.All(blinks, drawn => Assert.Equal(new Rect(97f, 127f, 206f, 46f), drawn));
+        using SKBitmap whole = Render();
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
     // A page of words is drawn again whenever anything on it moves, the HUD's many times a second: once laid out, the words cost
     // that drawing nothing to collect, no more than an empty page does.
     [Fact]

@@ -142,6 +142,27 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
     }
 
+    // A conflict that cannot be settled, as the game's own name is taken by a folder, leaves both sides where they were found, for
+    // the folder's other computers as well as this one.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void AConflictThatCannotBeSettledMovesNoCopy(bool inSnapshots)
+    {
+        using var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var behind = File.ReadAllBytes(localFile);
+        var further = PlayOnAndSave(test);
+        var (laptop, desktop) = (Path.Combine(mCloud.FullName, "One (laptop).qvz"), Path.Combine(mCloud.FullName, "One (desktop).qvz"));
+        File.Move(cloudFile, laptop);
+        File.WriteAllBytes(desktop, behind);
+        Directory.CreateDirectory(cloudFile);
+
+        Fetch(test);
+        Assert.Equal(further, File.ReadAllBytes(laptop));
+        Assert.Equal(behind, File.ReadAllBytes(desktop));
+        Assert.Empty(Directory.GetFiles(mCloud.FullName, "*.superseded*"));
+    }
+
     // The career went further on the other computer, and this one plays on from its own older save, which is uploaded as it is made.
     // The player is told where the other career is kept, and the name to give it back.
     [Theory]

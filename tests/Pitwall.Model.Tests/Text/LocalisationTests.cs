@@ -148,6 +148,20 @@ public sealed class LocalisationTests
         Assert.Equal("", Localisation.FindLocale(_ => null));
     }
 
+    [Theory]
+    // Windows is asked first: a LANG that another program set among the user's variables names no language that Windows is shown in.
+    [InlineData(true, "en_US.UTF-8", "de-DE", "de-DE")]
+    [InlineData(true, "C", "es-ES", "es-ES")]
+    [InlineData(true, "fr_FR.UTF-8", "", "fr_FR.UTF-8")]
+    // Elsewhere the environment is, and the system only where it is silent.
+    [InlineData(false, "fr_FR.UTF-8", "de-DE", "fr_FR.UTF-8")]
+    [InlineData(false, null, "de-DE", "de-DE")]
+    public void TheDesktopsLanguageComesFromWhereItsSystemKeepsIt(bool inIsWindows, string? inLang, string inShown, string inExpected)
+    {
+        var environment = new Dictionary<string, string?> { ["LANG"] = inLang };
+        Assert.Equal(inExpected, Localisation.FindDesktopLocale(environment.GetValueOrDefault, () => inShown, inIsWindows));
+    }
+
     [Fact]
     public void AForcedLanguageShowsEnglishWhereItLacksARowAndSaysSo()
     {

@@ -12,6 +12,7 @@ public class LiveRaceTests : OwnScope
     private const int MUNICH_D = 22;
     private const int BLACK_SEA_B = 35;
     private const int BLACK_SEA_C = 36;
+    private const int TONDELA_A = 11;
     private const int TONDELA_D = 14;
     private const int YOKOHAMA_A = 40;
 
@@ -311,6 +312,11 @@ public class LiveRaceTests : OwnScope
             Assert.Equal(lap - 1, race.vehicles.Count(vehicle => vehicle.behaviourManager.isOutOfRace));
         }
 
+        // The end of the last lap eliminates nobody, so nobody is shown in danger on it.
+        int lastLap = race.session.lapCount;
+        race.RunUntil(() => race.vehicles.TrueForAll(vehicle => vehicle.timer.lap >= lastLap - 1 || vehicle.behaviourManager.isOutOfRace));
+        Assert.False(race.session.IsSessionEnding());
+        Assert.DoesNotContain(race.vehicles, vehicle => vehicle.IsInEliminationDanger());
         race.RunToFlag();
         Assert.Equal(19, race.session.standings[0].timer.lap);
         Assert.InRange(race.vehicles.Count(vehicle => !vehicle.behaviourManager.isOutOfRace), 1, 3);
@@ -371,6 +377,61 @@ public class LiveRaceTests : OwnScope
         Assert.True(!figures.faults.Any(), string.Join("\n", figures.faults));
         foreach (RacingVehicle car in outAfterStop)
             Assert.Equal(car.setup.tyreSet.GetCompound(), car.stints.GetCurrentStint()!.tyreCompound);
+    }
+
+    // The elimination challenge's own championship, as the race tool plays it: a car eliminated as it waits in its box, the crew done,
+    // for the lane to clear has made its stop, which the timing must show like any other.
+    [Fact]
+    public void AnEliminationRaceRunsWithoutAFault()
+    {
+        var report = new RaceReport(
+            new RaceSettings(Series.SingleSeater, TONDELA_A, 7753)
+            {
+                tier = 2,
+                arrange = championship => EliminationRacesChallenge.SetRaceRules(championship.rules),
+            }
+        );
+
+        Assert.Empty(report.faults);
+    }
+
+    // Halfway through, the leader, clear of the field, and the car placed just ahead of the last runner, with the cars behind it
+    // close, are called in: the pit wall tells the player beforehand that the first would stay in the race and the second would not.
+    [Fact]
+    public void APitCallInAnEliminationRaceForetellsWhetherTheStopEliminatesTheCar()
+    {
+        using var race = new HeadlessRace(
+            new RaceSettings(Series.SingleSeater, MILAN_A, 3)
+            {
+                arrange = championship => EliminationRacesChallenge.SetRaceRules(championship.rules),
+            }
+        );
+        race.StartRace();
+        SessionManager session = race.session;
+        RacingVehicle[] running() => [.. session.standings.Where(car => !car.behaviourManager.isOutOfRace)];
+        race.RunUntil(() =>
+            session.standings[0].timer.lap >= 8 && running().All(car => car.pathController.isOnTrack && !car.timer.hasGonePastPitLaneEntry)
+        );
+
+        RacingVehicle[] field = running();
+        (RacingVehicle leader, RacingVehicle atBack) = (field[0], field[^2]);
+        var foretold = new[] { leader, atBack }.ToDictionary(
+            car => car,
+            car => car.PredictRejoin(car.setup.GetStopTimeRange().shortest)!.Value
+        );
+        foreach (RacingVehicle car in foretold.Keys)
+        {
+            car.strategy.isComputerControlled = false;
+            car.strategy.Pit();
+        }
+        race.RunUntil(() =>
+            foretold.Keys.All(car => car.timer.boxStops > 0 && (car.pathController.isOnTrack || car.behaviourManager.isOutOfRace))
+        );
+
+        Assert.True(foretold[leader].place <= foretold[leader].lastSafe, $"{foretold[leader]}");
+        Assert.True(foretold[atBack].place > foretold[atBack].lastSafe, $"{foretold[atBack]}");
+        Assert.False(leader.behaviourManager.isOutOfRace);
+        Assert.True(atBack.behaviourManager.isEliminated);
     }
 
     [Theory]

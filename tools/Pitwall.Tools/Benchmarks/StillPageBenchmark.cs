@@ -13,7 +13,7 @@ public sealed class StillPageBenchmark : IBenchmark
 {
     /// <summary>
     /// A few a second, for a caret's blinking or the dots that step along a link being built; a page drawn on every frame shows
-    /// thirty. Each picture costs the window the same, however little of the page changed.
+    /// thirty. A picture that the stage draws whole costs the window the same, however little of the page changed.
     /// </summary>
     private const double PICTURES_A_SECOND = 4;
 

@@ -6,7 +6,7 @@ namespace Pitwall.Tools.Saves;
 /// Deletes the career of a slot that keeps a copy in a cloud folder, as a player does before beginning another game there. A copy
 /// that went no further than the career goes with it, so that the next game's first save is not taken for one that replaces a
 /// career played further elsewhere. A copy played further, or one whose slot here cannot say how far its own save went, stays, and
-/// the slot offers it.
+/// the slot offers it. A conflict between copies that a full disk keeps from being settled leaves every copy where it was.
 /// </summary>
 public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(inPlay, inSamples)
 {
@@ -17,6 +17,7 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
         InStep,
         Further,
         OfAnUnreadableSave,
+        InConflictOnAFullDisk,
     }
 
     private static readonly Copy[] sCopies = Enum.GetValues<Copy>();
@@ -37,7 +38,8 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
             {
                 Copy.InStep => DeleteInStep(Path.Combine(folder, "One.qvz"), folder),
                 Copy.Further => DeleteKept(Path.Combine(folder, "One.qvz"), folder, samples.atHome, samples.atTrack),
-                _ => DeleteKept(Path.Combine(folder, "One.qvz"), folder, samples.atHome[..^100], samples.atHome),
+                Copy.OfAnUnreadableSave => DeleteKept(Path.Combine(folder, "One.qvz"), folder, samples.atHome[..^100], samples.atHome),
+                _ => OperatingSystem.IsLinux() ? SettleOnAFullDisk(folder) : throw new NotTried("only Linux mounts a small disk here"),
             };
         }
         finally
@@ -98,6 +100,32 @@ public sealed class CloudTrial(Playtest inPlay, SampleSaves inSamples) : Trial(i
             "the empty slot does not offer the cloud's copy"
         );
         return isReadable ? "kept, as played further, and offered" : "kept, as the save here could not say how far it went, and offered";
+    }
+
+    // The program that keeps the folder in step kept both sides of a conflict, on a disk with no room for more. Settling it can
+    // fail, and must then leave the game's copy where the folder's other computers look for it.
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    private string SettleOnAFullDisk(string inFolder)
+    {
+        deed = "a conflict in the cloud folder settled on a full disk";
+        string copy = Path.Combine(inFolder, "One.qvz");
+        string conflict = Path.Combine(inFolder, "One (laptop).qvz");
+        File.WriteAllBytes(copy, samples.atHome);
+        File.WriteAllBytes(conflict, samples.atTrack);
+        FillSlot(samples.atHome, samples.atHome);
+        using (SmallDisk? disk = SmallDisk.TryMount(inFolder))
+        {
+            if (disk is null)
+                throw new NotTried("mounting a file system takes root");
+            disk.Leave(samples.atTrack.Length / 2);
+            play.Restart(inFolder);
+            play.Step(FRAMES_TO_ANSWER);
+            cloud.FetchSavedGames();
+            play.Step(FRAMES_TO_ANSWER);
+            Require(Holds(copy, samples.atHome) || Holds(copy, samples.atTrack), "the cloud folder was left without the game's copy");
+            Require(File.Exists(conflict) || Holds(copy, samples.atTrack), "the copy that went further is no longer offered");
+        }
+        return "left as it was, to be settled once there is room";
     }
 
     private void DeleteSlot()

@@ -13,6 +13,7 @@ public class TextInput(TextStyle inStyle) : Widget
     private int mSelectionStart;
     private float mBlinkTime;
     private bool mShowsCaret;
+    private bool mHadFocus;
 
     /// <summary>Raised on every change, by the player or by code.</summary>
     public event Action<string>? OnValueChanged;
@@ -152,10 +153,17 @@ public class TextInput(TextStyle inStyle) : Widget
 
     protected internal override void OnDrag(Vector2 inPoint, Vector2 inDelta) => MoveCaret(IndexAt(inPoint), inSelects: true);
 
+    // The caret blinks for as long as the field has the keyboard, which may be for as long as the player reads the page: a blink
+    // draws the field alone again, its outline with it, where one that drew the whole stage kept a share of a core busy.
     protected override void Update()
     {
         mBlinkTime += Clock.cappedDeltaTime;
-        Repaint(ref mShowsCaret, hasFocus && mBlinkTime % (2f * BLINK_SECONDS) < BLINK_SECONDS);
+        bool showsCaret = hasFocus && mBlinkTime % (2f * BLINK_SECONDS) < BLINK_SECONDS;
+        if (hasFocus != mHadFocus)
+            Repaint();
+        else if (showsCaret != mShowsCaret)
+            Repaint(bounds.Inset(-borderWidth));
+        (mShowsCaret, mHadFocus) = (showsCaret, hasFocus);
     }
 
     protected override void OnDisable()

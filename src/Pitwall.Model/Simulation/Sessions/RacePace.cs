@@ -23,8 +23,7 @@ public readonly record struct RacePace(float lapSeconds, float stopSeconds)
 
     /// <summary>Laps into and out of each stop that the car has completed, with their time together; the first lap starts from the grid.</summary>
     public static IEnumerable<(int inLap, float seconds)> GetStops(SessionTimer inTimer) =>
-        inTimer
-            .pitstopData.Where(stop => stop.lapNumber >= 1 && stop.lapNumber < inTimer.lapData.Count)
+        GetTimedStops(inTimer)
             .Select(stop => (stop.lapNumber - 1, inTimer.lapData[stop.lapNumber - 1].time + inTimer.lapData[stop.lapNumber].time));
 
     /// <summary>
@@ -52,4 +51,15 @@ public readonly record struct RacePace(float lapSeconds, float stopSeconds)
         float[] stops = [.. GetStops(inTimer).Select(stop => stop.seconds - 2f * inLapSeconds)];
         return stops.Length > 0 && inLapSeconds > 0f ? MathF.Max(stops.Average(), 0f) : 0f;
     }
+
+    /// <summary>What the car's stops cost beyond the time that it stood in its box, on average: the drive through the lane; 0 before its first.</summary>
+    public static float GetLaneSeconds(SessionTimer inTimer)
+    {
+        float stops = GetStopSeconds(inTimer, GetLapSeconds(inTimer));
+        return stops > 0f ? MathF.Max(stops - GetTimedStops(inTimer).Average(stop => stop.stopTime), 0f) : 0f;
+    }
+
+    // The stops with a lap into them and a lap out of them run.
+    private static IEnumerable<SessionTimer.PitstopData> GetTimedStops(SessionTimer inTimer) =>
+        inTimer.pitstopData.Where(stop => stop.lapNumber >= 1 && stop.lapNumber < inTimer.lapData.Count);
 }

@@ -240,21 +240,23 @@ public partial class SessionManager
             lapSeconds = GetExpectedLapSeconds() * CLEAN_LAP_OVER_BEST_LAP;
         float stopSeconds = RacePace.GetStopSeconds(inLeader, lapSeconds);
         if (inLeader.stops == 0)
-        {
-            float[] field =
-            [
-                .. mStandings
-                    .Select(car => car.timer)
-                    .Select(timer => RacePace.GetStopSeconds(timer, RacePace.GetLapSeconds(timer)))
-                    .Where(stop => stop > 0f)
-                    .Order(),
-            ];
-            stopSeconds =
-                field.Length > 0
-                    ? field[field.Length / 2]
-                    : GameStatsConstants.GetPitStopAverageTimeLoss(mContext.challenges.isChallengeActive);
-        }
+            stopSeconds = GetFieldMedian(timer => RacePace.GetStopSeconds(timer, RacePace.GetLapSeconds(timer)));
         return new RacePace(lapSeconds, stopSeconds);
+    }
+
+    /// <summary>
+    /// What the drive through the pits costs a car beyond its stop in the box: the field's middle figure so far, or, before any car
+    /// has run a lap out of the pits, what a stop costs on average.
+    /// </summary>
+    public float GetPitLaneSeconds() => GetFieldMedian(RacePace.GetLaneSeconds);
+
+    // Of the cars that have a figure; without any, what a stop costs on average.
+    private float GetFieldMedian(Func<SessionTimer, float> inMeasure)
+    {
+        float[] field = [.. mStandings.Select(car => inMeasure(car.timer)).Where(figure => figure > 0f).Order()];
+        return field.Length > 0
+            ? field[field.Length / 2]
+            : GameStatsConstants.GetPitStopAverageTimeLoss(mContext.challenges.isChallengeActive);
     }
 
     /// <summary>The best lap of qualifying or, without one, of the fastest car by the lap-time model.</summary>

@@ -140,14 +140,16 @@ public partial class SessionTimer : SessionComponent
     }
 
     /// <summary>
-    /// Keeps the stop of a visit to the pits that ends before the car drives out: a car eliminated on its way down the lane goes
-    /// straight to its garage, and one that takes the flag there stops where it is. The stop that the crew made was still made, on
-    /// the tyres that it fitted, and the timing screens and the tyre history count it as if the car had driven out.
+    /// Keeps the stop of a visit to the pits that ends before the car drives out: a car eliminated in its box once the crew is done,
+    /// or on its way down the lane, goes straight to its garage, and one that takes the flag there stops where it is. The stop that
+    /// the crew made was still made, on the tyres that it fitted, and the timing screens and the tyre history count it as if the car
+    /// had driven out.
     /// </summary>
     public void KeepStopMadeInPits()
     {
         bool hasLeftBox = mVehicle.pathState.stateType is PathStateManager.StateType.PitboxExit or PathStateManager.StateType.Pitlane;
-        if (!session.isRace || !currentPitstop.isStop || !hasLeftBox || pitstopData.Contains(currentPitstop))
+        bool isCrewDone = mVehicle.setup.state != SessionSetup.State.ChangingSetup && (hasLeftBox || currentPitstop.stopTime > 0f);
+        if (!session.isRace || !currentPitstop.isStop || !isCrewDone || pitstopData.Contains(currentPitstop))
             return;
 
         currentPitstop.exitPosition = mVehicle.standingsPosition;

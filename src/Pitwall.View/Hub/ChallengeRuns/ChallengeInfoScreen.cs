@@ -85,7 +85,7 @@ public sealed partial class ChallengeInfoScreen : UIScreen
             .GetDialog<GenericConfirmationDialogBox>()
             .AskIrreversible(
                 ChallengeScreenTexts.RestartTitle,
-                ChallengeScreenTexts.RestartQuestion,
+                Localisation.Localise(ChallengeScreenTexts.RestartQuestion) + SaveGameSlotWidget.SayCloudStays(mSlot),
                 () => SaveGameSlotWidget.StartCareer(mSlot)
             );
 }

@@ -65,7 +65,7 @@ public sealed partial class SaveGameSlotWidget : Column
     }
 
     // The slot offers a copy in the cloud that outlives the save here once this save is gone.
-    private static string SayCloudStays(SaveSystem.Slot inSlot) =>
+    public static string SayCloudStays(SaveSystem.Slot inSlot) =>
         App.instance.cloudSavingSystem.OutlivesSlot(inSlot) ? " " + Localisation.Localise(SaveTexts.DeleteCloudStays) : "";
 
     /// <summary>

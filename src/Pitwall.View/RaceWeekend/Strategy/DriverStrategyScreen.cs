@@ -20,6 +20,9 @@ public sealed partial class DriverStrategyScreen : UIScreen
     private readonly List<UIPitOption> mUnseenStages = [];
     private RacingVehicle mVehicle = null!;
     private (float shortest, float longest) mPitTime;
+
+    /// <summary>Where the rules eliminate a car that rejoins too far back: where the stop being planned would put the car back.</summary>
+    private (int place, int lastSafe)? mRejoin;
     private bool mIsRelieving;
 
     public DriverStrategyScreen()
@@ -91,6 +94,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
             mUnseenStages.AddRange(allWidgets.Where(option => option.activeSelf && option.isStage).Skip(1));
         mPitTimeContainer.SetActive(plan.mode == GameStateMode.Race);
         ShowPitTime(plan.setup.GetStopTimeRange());
+        ForetellRejoin(mPitTime.shortest);
         SetState(plan.mode == GameStateMode.Qualifying && !plan.isOrdered ? ScreenState.CarSetup : ScreenState.PitOptions);
         Presenters.sound?.Play(SoundID.AmbiencePitlane);
     }
@@ -138,6 +142,8 @@ public sealed partial class DriverStrategyScreen : UIScreen
         bool isBlocked = screenState == ScreenState.PitOptions && hasNothingToOrder;
         if (isBlocked)
             topBar.ShowProgressError(Localisation.Localise(StrategyTexts.NothingToChange));
+        else if (mRejoin is var (place, lastSafe) && place > lastSafe && plan.action == DriverActions.Pit)
+            topBar.ShowProgressError(Localisation.Localise(StrategyTexts.StopEliminates));
         else
             topBar.HideProgressError();
         topBar.SetSessionDataObjectsActive(!isBlocked);
@@ -181,6 +187,7 @@ public sealed partial class DriverStrategyScreen : UIScreen
         if (plan.mode != GameStateMode.Race)
             return;
 
+        ForetellRejoin(to.shortest);
         mPitStopTime.Animate(
             "Count",
             PIT_TIME_SECONDS,
@@ -196,6 +203,13 @@ public sealed partial class DriverStrategyScreen : UIScreen
         mPitTime = inSeconds;
         mPitStopTime.text = StrategyFormat.Seconds(inSeconds.shortest);
         mLongestStop.text = Words.Say(StrategyTexts.StopAtMost, StrategyFormat.Seconds(inSeconds.longest));
+    }
+
+    // The race stands still while the screen is open, so only the time that the stop takes moves the car's place.
+    private void ForetellRejoin(float inStationarySeconds)
+    {
+        mRejoin = plan.mode == GameStateMode.Race ? mVehicle.PredictRejoin(inStationarySeconds) : null;
+        mDriverDetailsWidget.ShowRejoin(mRejoin);
     }
 
     private void Leave()

@@ -46,4 +46,7 @@ public static class StrategyTexts
     public const string LetTeamMateBy = "VKR_Frontend_StrategyLetTeamMateBy";
     public const string CrewAtWork = "VKR_Frontend_10005044";
     public const string FinishSetup = "VKR_Frontend_StrategyFinishSetup";
+    public const string RejoinSafe = "VKR_Frontend_StrategyRejoinSafe";
+    public const string RejoinOut = "VKR_Frontend_StrategyRejoinOut";
+    public const string StopEliminates = "VKR_Frontend_StrategyStopEliminates";
 }

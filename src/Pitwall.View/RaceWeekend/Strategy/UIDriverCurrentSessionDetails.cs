@@ -15,6 +15,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
     private readonly LiveText<(SessionSetup setup, float quality)> mSetupGain;
     private readonly Detail mBodyWork = new(StrategyTexts.Bodywork);
     private readonly Detail mDifficulty = new(StrategyTexts.Difficulty);
+    private readonly Label mRejoin = new Label(Theme.Caption).Wrap().Named("Rejoin");
     private readonly UIMechanicBonusIcon mBonus = new();
     private readonly UIStintDataWidget mStints = new();
     private readonly UIDrivingStyleIcon mDrivingStyle = new UIDrivingStyleIcon().Size(Icon.Normal);
@@ -37,7 +38,7 @@ public sealed class UIDriverCurrentSessionDetails : Column
         mSetupGain = new(mSetupBonus.value, each => each.setup.GetSetupBonusTimeString());
 
         var readouts = new Row { mTyreInfo.Grow(), mFuelInfo.Grow(), mConditionInfo.Grow() };
-        var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mDifficulty, mBodyWork };
+        var facts = new Column(6f) { mStatus, mFirstTime, mSecondTime, mSetupBonus, mDifficulty, mBodyWork, mRejoin };
         this.Fill(Theme.Panel, Theme.Radius);
         Add([
             mBanner.Grow().Min(inHeight: 190f),
@@ -83,6 +84,18 @@ public sealed class UIDriverCurrentSessionDetails : Column
             mBonus.Setup(inIsUnlocked: true, bonus);
         mStints.SetActive(!session.isRace);
         mStints.Setup(vehicle);
+    }
+
+    /// <summary>In an elimination race, where a stop of that many seconds in the box would put the car back, and whether it stays in.</summary>
+    public void ShowRejoin((int place, int lastSafe)? inRejoin)
+    {
+        mRejoin.SetActive(inRejoin is not null);
+        if (inRejoin is not var (place, lastSafe))
+            return;
+
+        bool isOut = place > lastSafe;
+        mRejoin.text = Words.SayPlace(isOut ? StrategyTexts.RejoinOut : StrategyTexts.RejoinSafe, place, UtilityTexts.Car, lastSafe);
+        mRejoin.color = isOut ? Theme.Bad : Theme.Caption.color;
     }
 
     public void RefreshVisibility(bool inShowsCrew)

@@ -193,6 +193,13 @@ public sealed class HudEliminationTour : ITour
         inPlay.Click("DataCentreButton");
         yield return "hud-elimination-timings";
         inPlay.Continue();
+        // A stop there says where it would put the car back, and whether the car would stay in the race.
+        if (inPlay.game.vehicleManager.GetPlayerVehicles().FirstOrDefault(car => !car.behaviourManager.isOutOfRace) is { } running)
+        {
+            inPlay.OpenStrategy(running);
+            yield return "hud-elimination-stop";
+            inPlay.Back();
+        }
 
         session.raceDirector.SetYellowFlag(1);
         inPlay.Step(2);

@@ -126,12 +126,20 @@ public class CloudFolder(string inPath)
     public void WriteDescription(string inName, string inText) =>
         SafeFile.Replace(GetDescriptionPath(inName), Encoding.UTF8.GetBytes(inText));
 
-    /// <summary>Leaves one copy. The others are renamed, not deleted, in case the wrong one won.</summary>
+    /// <summary>
+    /// Leaves one copy. The others are kept under other names, not deleted, in case the wrong one won. The game's own name is
+    /// written before any copy is moved from it, so that a disk that refuses part way leaves every copy where it was found.
+    /// </summary>
     public SavedGame Resolve(List<SavedGame> inCopies, byte[] inData)
     {
-        foreach (var copy in inCopies)
+        string name = inCopies[0].name;
+        string main = GetPath(name);
+        if (File.Exists(main))
+            SafeFile.Replace(GetKeptPath(main), File.ReadAllBytes(main));
+        SavedGame resolved = Write(name, inData);
+        foreach (var copy in inCopies.Where(copy => copy.handle != main))
             File.Move(copy.handle, GetKeptPath(copy.handle), overwrite: true);
-        return Write(inCopies[0].name, inData);
+        return resolved;
     }
 
     /// <summary>
