@@ -38,7 +38,7 @@ public static partial class Lesson
             Explain(Tips.Setup, "SetupQuality"),
             Explain(Tips.MechanicSkill, "MechanicSkill"),
             Instruct(Tips.PlayCard, "SetupCard1"),
-            Instruct(Tips.PlayOn, "SetupCards", () => HasPlayedACard() && HoldsASafeCard()),
+            Instruct(Tips.PlayOn, new(DealtCards), () => HasPlayedACard() && HoldsASafeCard()),
             Instruct(Tips.StopPlaying, "SetupDone", () => HasPlayedACard() && !HoldsASafeCard()),
             new(Tips.QualifyingTyres, "TyreSelection", Manner.Explanation) { visibleOnStage = TutorialStage.Stage2 },
             new(Tips.Release, CONTINUE, Manner.Instruction) { visibleOnStage = TutorialStage.Stage2 }),
@@ -85,6 +85,13 @@ public static partial class Lesson
     // A race without a race sponsor draws no line, and so has no row for its bubble to wait on.
     private static IEnumerable<Widget> SponsorTargetRow() =>
         UIManager.instance.currentScreen?.FindAll<SessionHUDStandingsEntry>().Where(row => row.isSponsorTarget).Take(1) ?? [];
+
+    /// <summary>
+    /// The cards in hand, and not a slot still locked: its card may stand over the lock, clear of the bar that the cards raise, of the
+    /// warning over them and of the skill left, which the player weighs their costs against.
+    /// </summary>
+    private static IEnumerable<Widget> DealtCards() =>
+        UIManager.instance.currentScreen?.FindAll<UISetupCardEntry>().Where(entry => entry.interactable) ?? [];
 
     /// <summary>Some of the panel of the first car that has something to be told about.</summary>
     private static TutorialTransform OnCar(Func<RacingVehicle, bool> inApplies, Func<UISessionDriverWidget, IEnumerable<Widget>> inPick) =>
