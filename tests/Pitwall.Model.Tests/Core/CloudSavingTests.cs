@@ -69,15 +69,18 @@ public sealed class CloudSavingTests : IDisposable
         Popup notice = Assert.Single(told!.shown);
         Assert.Equal(Localisation.Localise(CloudTexts.ReplacedKeptTitle), notice.title);
         Assert.Contains("One.qvz.superseded", notice.message);
-        Assert.Contains(" One.qvz", notice.message);
+        Assert.Contains(" Two.qvz", notice.message);
 
-        File.Move(cloudFile + ".superseded", cloudFile, overwrite: true);
+        // Played for less than the career now in slot 1, it comes down into the free slot that the notice names.
+        File.Move(cloudFile + ".superseded", Path.Combine(mCloud.FullName, "Two.qvz"));
         Fetch(second);
-        Assert.True(cloud.LoadSavedGame(Slot.One));
+        Assert.Equal(SaveState.MostRecent, cloud.GetSaveData(Slot.Two)!.state);
+        Assert.True(cloud.LoadSavedGame(Slot.Two));
         second.Step(FRAMES_TO_ANSWER);
-        second.Load();
+        Assert.Equal(mine, File.ReadAllBytes(GetSlotFilePath(Slot.Two, SlotFile.Main)));
+        Assert.Equal(further, File.ReadAllBytes(localFile));
+        second.Load(Slot.Two);
         Assert.Equal(Championship.Category.OpenWheelRookies, second.championship.category);
-        Assert.Equal(further, File.ReadAllBytes(cloudFile + ".superseded"));
     }
 
     [Theory]

@@ -246,7 +246,7 @@ public partial class CloudSavingSystem
                 App.instance.saveSystem.Install(inSave.slot, bytes);
                 inSave.state = SaveState.Synced;
                 if (kept is not null)
-                    TellReplacedKept(kept);
+                    TellReplacedKept(inSave.slot, kept);
             }
             catch (Exception error) when (SaveFileException.IsFileFault(error))
             {
@@ -291,10 +291,15 @@ public partial class CloudSavingSystem
         }
     }
 
-    private static void TellReplacedKept(string inKeptFile)
+    // The kept save has been played for less than the copy now in its slot, so its card would offer it only to upload: it comes
+    // down into a slot that is empty here, named after it, which is a career's free slot when there is one.
+    private static void TellReplacedKept(SaveSystem.Slot inSlot, string inKeptFile)
     {
+        SaveSystem saves = App.instance.saveSystem;
+        bool isCareer = (int)inSlot < SaveSystem.baseGameSaveSlots;
+        SaveSystem.Slot into = isCareer ? saves.GetFreeSlots().FirstOrDefault(inSlot) : inSlot;
         StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
-        StringVariableParser.stringValue2 = Path.GetFileNameWithoutExtension(inKeptFile);
+        StringVariableParser.stringValue2 = $"{into}{Path.GetExtension(Path.GetFileNameWithoutExtension(inKeptFile))}";
         MobilePopupManager.ForceShowMessage(
             Localisation.Localise(CloudTexts.ReplacedKeptTitle),
             Localisation.Localise(CloudTexts.ReplacedKept)
