@@ -212,10 +212,12 @@ internal sealed class GameWindow : IDisposable
     // for a 3D scene too, once nothing in it moves (a paused race the player leaves alone), though most of them are always in motion.
     // The first picture at a new size may go into the system's buffer of the old one, which a software renderer changes only at its
     // next swap, so it is drawn once more: else a still page, such as the message of a copy that will not start, placed where the
-    // player left the window, stays shifted and cut for good.
+    // player left the window, stays shifted and cut for good. And where the system has forgotten what a closed window covered, the
+    // picture is drawn again.
     private bool IsPictureLost() =>
         mIsResized
         || (OperatingSystem.IsLinux() && X11.TakeExposure())
+        || (OperatingSystem.IsWindows() && Win32.TakeExposure())
         || mPresentedSize != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     // Another scene, a new setting, or a new look once the scene's next picture is due (most are always in motion, at a frame each).

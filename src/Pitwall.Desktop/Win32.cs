@@ -18,6 +18,7 @@ internal static unsafe partial class Win32
     private const uint SYSTEM_KEY_DOWN = 0x0104;
     private const uint SYSTEM_LETTER = 0x0106;
     private const uint WIDE_LETTER = 0x0109;
+    private const uint PAINT = 0x000F;
     private const uint ERROR_ICON = 0x10;
 
     // Room for a user's whole list of languages, which is rarely more than three names of a dozen letters.
@@ -26,6 +27,7 @@ internal static unsafe partial class Win32
     private static nint sRaylibProcedure;
     private static Action<ButtonChange>? sOnButton;
     private static Action? sOnKeys;
+    private static bool sWasExposed;
 
     /// <summary>
     /// Calls the first with each change of the left button as the window meets it, in window pixels, and the second as soon as Raylib
@@ -47,6 +49,18 @@ internal static unsafe partial class Win32
     /// </summary>
     public static void HoldGamepadLibrary() => NativeLibrary.TryLoad("xinput1_4.dll", out _);
 
+    /// <summary>
+    /// Whether Windows asked for some of the window to be painted again since this was last asked. Behind a compositor it keeps the
+    /// last picture itself, and seldom asks; without one (under Wine, on a desktop that composes nothing) it has forgotten what was
+    /// under a window that closed, and a window that draws only when its picture changes must draw it again.
+    /// </summary>
+    public static bool TakeExposure()
+    {
+        bool wasExposed = sWasExposed;
+        sWasExposed = false;
+        return wasExposed;
+    }
+
     /// <summary>A window program has no console to write to, so what it must tell the player before it has a window goes here.</summary>
     public static void ShowError(string inMessage) => MessageBoxW(0, inMessage, "Pitwall", ERROR_ICON);
 
@@ -66,6 +80,7 @@ internal static unsafe partial class Win32
     private static nint WindowProcedure(nint inWindow, uint inMessage, nint inWParam, nint inLParam)
     {
         // The point is two signed 16-bit numbers, from the window's top left.
+        sWasExposed |= inMessage == PAINT;
         if (inMessage is LEFT_BUTTON_DOWN or LEFT_BUTTON_UP)
             sOnButton?.Invoke(new ButtonChange(inMessage == LEFT_BUTTON_DOWN, new Vector2((short)inLParam, (short)(inLParam >> 16))));
         nint result = CallWindowProcW(sRaylibProcedure, inWindow, inMessage, inWParam, inLParam);
