@@ -38,6 +38,51 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(Championship.Category.GTYoungStars, second.championship.category);
     }
 
+    // Two computers that share the cloud folder each began a career in the same slot. The other computer's went further, so the card
+    // here offers its copy as the newer one: the download keeps the career it replaces in the cloud folder, says where, and that
+    // career plays again as the notice says.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ADownloadOfAnotherCareerKeepsTheOneItReplaces(bool inSnapshots)
+    {
+        byte[] further;
+        using (var first = Connect(inSnapshots))
+        {
+            first.StartCareer(Championship.Category.GTYoungStars);
+            further = PlayOnAndSave(first);
+        }
+        // The sync program brings the other computer's career in only after this one's first save.
+        File.Delete(cloudFile);
+
+        using var second = Connect(inSnapshots);
+        second.StartCareer(Championship.Category.OpenWheelRookies);
+        second.Step(FRAMES_TO_ANSWER);
+        var mine = File.ReadAllBytes(localFile);
+        File.WriteAllBytes(cloudFile, further);
+        Assert.Equal(SaveState.MostRecent, Fetch(second));
+        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
+
+        Assert.True(cloud.LoadSavedGame(Slot.One));
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(further, File.ReadAllBytes(localFile));
+        Assert.Equal(mine, File.ReadAllBytes(cloudFile + ".superseded"));
+        Popup notice = Assert.Single(told!.shown);
+        Assert.Equal(Localisation.Localise(CloudTexts.ReplacedKeptTitle), notice.title);
+        Assert.Contains("One.qvz.superseded", notice.message);
+        Assert.Contains(" Two.qvz", notice.message);
+
+        // Played for less than the career now in slot 1, it comes down into the free slot that the notice names.
+        File.Move(cloudFile + ".superseded", Path.Combine(mCloud.FullName, "Two.qvz"));
+        Fetch(second);
+        Assert.Equal(SaveState.MostRecent, cloud.GetSaveData(Slot.Two)!.state);
+        Assert.True(cloud.LoadSavedGame(Slot.Two));
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(mine, File.ReadAllBytes(GetSlotFilePath(Slot.Two, SlotFile.Main)));
+        Assert.Equal(further, File.ReadAllBytes(localFile));
+        second.Load(Slot.Two);
+        Assert.Equal(Championship.Category.OpenWheelRookies, second.championship.category);
+    }
+
     [Theory]
     [MemberData(nameof(stores))]
     public void ADamagedCloudCopyHarmsNothing(bool inSnapshots)

@@ -35,15 +35,18 @@ public sealed class CloudButtonTests : OwnScope
         WaitForText(away, SaveTexts.CloudInvalid);
         Assert.True(away.app.saveSystem.IsSlotEmpty(inSlot));
 
-        // Whatever the slot holds here goes, so the player is asked first.
+        // What the slot holds here is replaced, and kept in the cloud folder, so the player is asked first and told where it went.
         File.WriteAllBytes(copy, whole);
         File.WriteAllText(SaveSystem.GetSlotFilePath(inSlot, SaveSystem.SlotFile.Main), "scribble");
         away.Click(SaveTexts.CloudRefresh);
         away.Click(SaveTexts.Download);
         away.WaitFor<GenericConfirmationDialogBox>();
         // The file has no backup, nor any other file kept beside it, to speak of.
-        WaitForText(away, CloudTexts.Replace);
+        WaitForText(away, CloudTexts.ReplaceKept);
         away.dialogs.OnContinueButton();
+        WaitForText(away, CloudTexts.ReplacedKeptTitle);
+        away.Continue();
+        Assert.Equal("scribble", File.ReadAllText(copy + ".superseded"));
         away.Click(inResumeKey);
         away.Settle();
         Assert.Equal("Ashdown Racing", away.team.name);

@@ -84,7 +84,19 @@ public sealed class CloudStatusWidget : ListRow
                 .instance.dialogBoxManager.GetDialog<GenericConfirmationDialogBox>()
                 .AskIrreversible(
                     CloudTexts.ReplaceTitle,
-                    SaveGameSlotWidget.SayWhatGoes(mSlot, CloudTexts.Replace, CloudTexts.ReplaceWithBackup, CloudTexts.ReplaceWithCopies),
+                    cloud.KeepsReplacedSaves()
+                        ? SaveGameSlotWidget.SayWhatGoes(
+                            mSlot,
+                            CloudTexts.ReplaceKept,
+                            CloudTexts.ReplaceKeptWithBackup,
+                            CloudTexts.ReplaceKeptWithCopies
+                        )
+                        : SaveGameSlotWidget.SayWhatGoes(
+                            mSlot,
+                            CloudTexts.Replace,
+                            CloudTexts.ReplaceWithBackup,
+                            CloudTexts.ReplaceWithCopies
+                        ),
                     () => cloud.LoadSavedGame(mSlot)
                 );
     }

@@ -230,15 +230,23 @@ public partial class CloudSavingSystem
         HidePleaseWaitPopup();
     }
 
-    private static void OnCloudSaveLoadingComplete(ICloudSave inSave)
+    /// <summary>
+    /// Whether a download keeps the save that it replaces in the cloud folder, so that the question before it need not say that this
+    /// save goes for good.
+    /// </summary>
+    public bool KeepsReplacedSaves() => mFolder is { exists: true };
+
+    private void OnCloudSaveLoadingComplete(ICloudSave inSave)
     {
         inSave.OnLoadingComplete = null;
-        if (ReadDownload(inSave) is { } bytes)
+        if (ReadDownload(inSave) is { } bytes && TryKeepReplacedSave(inSave.slot, bytes, out string? kept))
         {
             try
             {
                 App.instance.saveSystem.Install(inSave.slot, bytes);
                 inSave.state = SaveState.Synced;
+                if (kept is not null)
+                    TellReplacedKept(inSave.slot, kept);
             }
             catch (Exception error) when (SaveFileException.IsFileFault(error))
             {
@@ -258,6 +266,44 @@ public partial class CloudSavingSystem
         // Only now, as the screen beneath reads the slot again when the box closes.
         HidePleaseWaitPopup();
         RefreshSaveGameSlotScreen();
+    }
+
+    // The cloud's copy is compared with the save here by time played alone, so it may be another career, begun in the same slot on
+    // another computer. The save that it replaces is kept in the cloud folder first, where a copy that an upload replaced is kept,
+    // and can be played again in the same way; a download that cannot keep it there replaces nothing.
+    private bool TryKeepReplacedSave(SaveSystem.Slot inSlot, byte[] inDownload, out string? outKept)
+    {
+        outKept = null;
+        string local = App.instance.saveSystem.GetLoadPath(inSlot);
+        if (mFolder is not { exists: true } folder || !File.Exists(local))
+            return true;
+        try
+        {
+            byte[] replaced = File.ReadAllBytes(local);
+            if (!replaced.AsSpan().SequenceEqual(inDownload))
+                outKept = folder.KeepAside(inSlot.ToString(), replaced);
+            return true;
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            ShowError(CloudTexts.NotDownloadedTitle, error.Message);
+            return false;
+        }
+    }
+
+    // The kept save has been played for less than the copy now in its slot, so its card would offer it only to upload: it comes
+    // down into a slot that is empty here, named after it, which is a career's free slot when there is one.
+    private static void TellReplacedKept(SaveSystem.Slot inSlot, string inKeptFile)
+    {
+        SaveSystem saves = App.instance.saveSystem;
+        bool isCareer = (int)inSlot < SaveSystem.baseGameSaveSlots;
+        SaveSystem.Slot into = isCareer ? saves.GetFreeSlots().FirstOrDefault(inSlot) : inSlot;
+        StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
+        StringVariableParser.stringValue2 = $"{into}{Path.GetExtension(Path.GetFileNameWithoutExtension(inKeptFile))}";
+        MobilePopupManager.ForceShowMessage(
+            Localisation.Localise(CloudTexts.ReplacedKeptTitle),
+            Localisation.Localise(CloudTexts.ReplacedKept)
+        );
     }
 
     // All of it must read before it may replace anything. None for a copy that cannot be played, which the player is told of.

@@ -28,6 +28,11 @@ public static class CloudTexts
     public const string Replace = "VKR_Frontend_CloudReplace";
     public const string ReplaceWithBackup = "VKR_Frontend_CloudReplaceWithBackup";
     public const string ReplaceWithCopies = "VKR_Frontend_CloudReplaceWithCopies";
+    public const string ReplaceKept = "VKR_Frontend_CloudReplaceKept";
+    public const string ReplaceKeptWithBackup = "VKR_Frontend_CloudReplaceKeptWithBackup";
+    public const string ReplaceKeptWithCopies = "VKR_Frontend_CloudReplaceKeptWithCopies";
+    public const string ReplacedKeptTitle = "VKR_Frontend_CloudReplacedKeptTitle";
+    public const string ReplacedKept = "VKR_Frontend_CloudReplacedKept";
     public const string NotDownloadedTitle = "VKR_Frontend_CloudNotDownloadedTitle";
     public const string NotDownloaded = "VKR_Frontend_CloudNotDownloaded";
     public const string KeptTitle = "VKR_Frontend_CloudKeptTitle";

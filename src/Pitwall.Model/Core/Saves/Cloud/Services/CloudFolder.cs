@@ -114,8 +114,9 @@ public class CloudFolder(string inPath)
         }
         if (there!.timePlayed <= replacing.timePlayed)
             return;
-        string kept = GetKeptPath(inFile);
-        SafeFile.Replace(kept, File.ReadAllBytes(inFile));
+        byte[] thereBytes = File.ReadAllBytes(inFile);
+        string kept = GetKeptPath(inFile, thereBytes);
+        SafeFile.Replace(kept, thereBytes);
         Log.Warning(
             $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
         );
@@ -135,28 +136,43 @@ public class CloudFolder(string inPath)
         string name = inCopies[0].name;
         string main = GetPath(name);
         if (File.Exists(main))
-            SafeFile.Replace(GetKeptPath(main), File.ReadAllBytes(main));
+        {
+            byte[] replaced = File.ReadAllBytes(main);
+            SafeFile.Replace(GetKeptPath(main, replaced), replaced);
+        }
         SavedGame resolved = Write(name, inData);
         foreach (var copy in inCopies.Where(copy => copy.handle != main))
-            File.Move(copy.handle, GetKeptPath(copy.handle), overwrite: true);
+            File.Move(copy.handle, GetKeptPath(copy.handle, File.ReadAllBytes(copy.handle)), overwrite: true);
         return resolved;
     }
 
     /// <summary>
-    /// Where a copy is kept beside: the file's name with the kept mark, or once another copy is kept under that, the first of it
-    /// numbered from 2 that is free. A copy kept already is kept for good; only the same copy again takes its place.
+    /// Keeps a save from this computer beside the game's copy, as a copy that was replaced is kept, before a download takes its slot:
+    /// the copy may be another career, begun in the same slot on another computer.
     /// </summary>
-    private static string GetKeptPath(string inFile)
+    /// <returns>The path it is kept under.</returns>
+    public string KeepAside(string inName, byte[] inData)
+    {
+        string kept = GetKeptPath(GetPath(inName), inData);
+        SafeFile.Replace(kept, inData);
+        Log.Info($"The save in slot {inName} is kept in the cloud folder as {Path.GetFileName(kept)} before a download replaces it");
+        return kept;
+    }
+
+    /// <summary>
+    /// Where a copy of the file is kept beside: the file's name with the kept mark, or once another copy is kept under that, the first
+    /// of it numbered from 2 that is free. A copy kept already is kept for good; only the same copy again takes its place.
+    /// </summary>
+    private static string GetKeptPath(string inFile, byte[] inData)
     {
         string path = inFile + SUPERSEDED_EXTENSION;
-        for (var number = 2; File.Exists(path) && !IsSameFile(path, inFile); number++)
+        for (var number = 2; File.Exists(path) && !IsSameData(path, inData); number++)
             path = $"{inFile}{SUPERSEDED_EXTENSION}{number}";
         return path;
     }
 
-    private static bool IsSameFile(string inOne, string inOther) =>
-        new FileInfo(inOne).Length == new FileInfo(inOther).Length
-        && File.ReadAllBytes(inOne).AsSpan().SequenceEqual(File.ReadAllBytes(inOther));
+    private static bool IsSameData(string inFile, byte[] inData) =>
+        new FileInfo(inFile).Length == inData.Length && File.ReadAllBytes(inFile).AsSpan().SequenceEqual(inData);
 
     public string Delete(string inName)
     {
