@@ -125,6 +125,21 @@ internal static class Launcher
             Win32.ShowError(inMessage);
     }
 
+    /// <summary>
+    /// Options that could not be read. A window program has no console for the parser's own words, so on Windows a game started
+    /// from a shortcut that gives it a wrong option would otherwise end without a word.
+    /// </summary>
+    public static int RefuseOptions(string inOptions)
+    {
+        Host.locale = Localisation.FindDesktopLocale(Environment.GetEnvironmentVariable, FindSystemLanguage, OperatingSystem.IsWindows());
+        StartLanguage();
+        string message = Say(LauncherTexts.UnknownOptions, inOptions);
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            Win32.ShowError(message);
+        return 1;
+    }
+
     private static int ReportNoDisplay()
     {
         string message = Say(LauncherTexts.NoDisplay);
@@ -165,6 +180,8 @@ internal static class Launcher
         return inKey switch
         {
             LauncherTexts.NoDisplay => "Pitwall needs a display with OpenGL 3.3, and could not open one.",
+            LauncherTexts.UnknownOptions =>
+                $"Pitwall could not start: it does not understand what it was started with ({inWords}). Check the shortcut that starts it.",
             LauncherTexts.StoppedUnlogged =>
                 $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details could not be kept: the game cannot write them to {inWords}",
             _ => $"Pitwall has stopped because of an error. Your saves are as they were.\nThe details are in {inWords}",

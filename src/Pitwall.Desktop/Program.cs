@@ -60,4 +60,9 @@ command.SetAction(options =>
     ConsoleCommands.isConsoleAllowed = options.GetValue(console);
     return Launcher.Play(options.GetValue(dataFolder)?.FullName ?? Host.defaultDataFolder, options.GetValue(cloudFolder)?.FullName);
 });
-return command.Parse(args).Invoke();
+ParseResult parsed = command.Parse(args);
+
+// The parser's own words go to a console, which a window program started on Windows has not got.
+if (parsed.Errors.Count > 0 && OperatingSystem.IsWindows())
+    return Launcher.RefuseOptions(string.Join(" ", parsed.UnmatchedTokens.DefaultIfEmpty(string.Join(" ", args))));
+return parsed.Invoke();
