@@ -645,4 +645,24 @@ public sealed class SaveMishapTests : IDisposable
     }
 
     private static SaveFileInfo ReadHeader(string inPath) => SaveFileFormat.ReadHeader(new MemoryStream(File.ReadAllBytes(inPath)));
+
+    // A refusal must say which folder refused, as the player cannot be expected to know where the game keeps its saves; a folder
+    // or file in the way names what is in the way.
+    [Fact]
+    public void AReasonThatASaveFailedNamesWhatRefusedIt()
+    {
+        string folder = GetSaveFolderPath();
+        var cases = new (Exception error, string expected)[]
+        {
+            (new UnauthorizedAccessException("denied"), Words.Say(SaveFileTexts.Forbidden, CloudFolder.Shorten(folder))),
+            (
+                new SaveFileException("blocked", inReasonID: SaveFileTexts.PathBlocked) { fileName = "Slot1.sav" },
+                Words.Say(SaveFileTexts.PathBlocked, "Slot1.sav")
+            ),
+            (new IOException("refused"), Words.Say(SaveFileTexts.DiskRefused)),
+        };
+        foreach (var (error, expected) in cases)
+            Assert.Equal(expected, SaveFileTexts.SaySaveReason(error, folder, "Other.sav"));
+        Assert.Contains(CloudFolder.Shorten(folder), SaveFileTexts.SaySaveReason(new UnauthorizedAccessException(), folder));
+    }
 }

@@ -145,7 +145,7 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
         disk.SetReadOnly(true);
         play.app.saveSystem.Save();
         Require(!Succeeds(), "the save was reported as done");
-        RequireTold(Localisation.Localise(SaveFileTexts.Forbidden), play.app.saveSystem.lastProblem);
+        RequireTold(Words.Say(SaveFileTexts.Forbidden, CloudFolder.Shorten(GetSaveFolderPath())), play.app.saveSystem.lastProblem);
         play.dialogs.topmost!.OnBackButton();
         play.Settle();
         Require(before.All(file => Holds(file.Key, file.Value)), "a file was changed");
@@ -294,6 +294,6 @@ public sealed class DiskTrial(Playtest inPlay, SampleSaves inSamples) : Trial(in
     {
         play.app.saveSystem.Save();
         Require(!Succeeds(), "the save was reported as done");
-        RequireTold(Localisation.Localise(SaveFileTexts.Forbidden), play.app.saveSystem.lastProblem);
+        RequireTold(Words.Say(SaveFileTexts.Forbidden, CloudFolder.Shorten(GetSaveFolderPath())), play.app.saveSystem.lastProblem);
     }
 }

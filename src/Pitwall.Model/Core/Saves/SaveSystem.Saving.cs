@@ -330,8 +330,8 @@ public partial class SaveSystem
     // The save itself is sound, but the backup is older than the player would think.
     private void OnBackupNotKept(Exception inError)
     {
-        StringVariableParser.stringValue1 = (inError as SaveFileException)?.fileName ?? "";
-        Warn(Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.BackupNotKept), SaveFileTexts.BackupNotKeptTitle);
+        string reason = SaveFileTexts.SaySaveReason(inError, GetSaveFolderPath());
+        Warn($"{reason}\n\n{Localisation.Localise(SaveFileTexts.BackupNotKept)}", SaveFileTexts.BackupNotKeptTitle);
     }
 
     // The career is saved, but what it added to the progress over all careers is held only in memory and in this career's save.
@@ -339,7 +339,8 @@ public partial class SaveSystem
     {
         // Both the reason and the outcome may name the file, and a text takes the name that it fills.
         string file = Path.GetFileName(GlobalDataSaveSystem.GetFilePath());
-        var (reason, outcome) = (Words.Say(SaveFileTexts.GetSaveReasonID(inError), file), Words.Say(SaveFileTexts.ProgressNotKept, file));
+        string folder = Path.GetDirectoryName(GlobalDataSaveSystem.GetFilePath()) ?? Host.dataFolder;
+        var (reason, outcome) = (SaveFileTexts.SaySaveReason(inError, folder, file), Words.Say(SaveFileTexts.ProgressNotKept, file));
         Warn($"{reason}\n\n{outcome}", SaveFileTexts.ProgressNotKeptTitle);
     }
 
@@ -399,7 +400,7 @@ public partial class SaveSystem
             return;
         }
         lastProblem = isFileFault
-            ? Describe(SaveFileTexts.GetSaveReasonID(inError), SaveFileTexts.NotSaved)
+            ? $"{SaveFileTexts.SaySaveReason(inError, GetSaveFolderPath())}\n\n{Localisation.Localise(SaveFileTexts.NotSaved)}"
             : Localisation.Localise(SaveFileTexts.NotSaved);
         AskAfterFailure(() => state = State.Idle, PopupTexts.No, () => Save(), PopupTexts.Yes, lastProblem, CoreTexts.SaveFailedTitle);
     }

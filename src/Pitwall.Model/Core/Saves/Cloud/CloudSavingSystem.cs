@@ -258,7 +258,7 @@ public partial class CloudSavingSystem
                     ?? Path.GetFileName(SaveSystem.GetSlotFilePath(inSave.slot, SaveSystem.SlotFile.Main));
                 MobilePopupManager.ForceShowMessage(
                     Localisation.Localise(CloudTexts.NotDownloadedTitle),
-                    $"{Words.Say(SaveFileTexts.GetSaveReasonID(error), file)}\n\n{Localisation.Localise(CloudTexts.NotDownloaded)}"
+                    $"{SaveFileTexts.SaySaveReason(error, SaveSystem.GetSaveFolderPath(), file)}\n\n{Localisation.Localise(CloudTexts.NotDownloaded)}"
                 );
             }
         }

@@ -65,6 +65,18 @@ public static class SaveFileTexts
             _ => Senseless,
         };
 
+    /// <summary>
+    /// The reason that a save could not be written, its token filled: a refusal names the folder that refused, in
+    /// <paramref name="inFolder"/>, and any other reason the file named in the error or else <paramref name="inFile"/>.
+    /// </summary>
+    public static string SaySaveReason(Exception inError, string inFolder, string inFile = "")
+    {
+        string reasonID = GetSaveReasonID(inError);
+        StringVariableParser.stringValue1 =
+            reasonID == Forbidden ? Cloud.Services.CloudFolder.Shorten(inFolder) : (inError as SaveFileException)?.fileName ?? inFile;
+        return Localisation.Localise(reasonID);
+    }
+
     /// <summary>The reason that a save could not be written.</summary>
     public static string GetSaveReasonID(Exception inError) =>
         inError switch
