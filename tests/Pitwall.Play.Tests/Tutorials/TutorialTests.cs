@@ -468,6 +468,33 @@ public sealed class TutorialTests() : OwnPlaytest(inShowsTutorial: true)
         ReadUntil(WeekendTips.SafetyCar);
     }
 
+    // A car on Intermediates a lap or two before the forecast rain was told it had the wrong tyres for the weather; slicks in the rain
+    // that has set in still are.
+    [Fact]
+    public void TyresFittedForTheRainOnItsWayAreNotTheWrongTyres()
+    {
+        const int WET_CURVE = 2;
+        mPlay.StartSingleRace(Championship.Category.WorldMotorsportChampionship);
+        mPlay.StartSession();
+        SessionManager session = mPlay.game.sessionManager;
+        session.currentSessionWeather.SelectWeatherCurve(WET_CURVE);
+        RacingVehicle car = mPlay.firstCar;
+        bool SuitsInLaps(TyreSet.Tread inTread, float inLaps) =>
+            SessionStrategy.TryForecastTrackWater(session, session.GetNormalizedSessionTime(), inLaps, out float water)
+            && Maths.Approximately(TyrePerformance.GetPerformanceForSurfaceWater(inTread, water), 1f);
+        void Fit(SessionStrategy.TyreOption inOption) => car.setup.currentSetup.tyreSet = car.strategy.GetNewTyre(inOption);
+
+        mPlay.RunSessionUntil(() =>
+            car.timer.lap >= 1 && !SuitsInLaps(TyreSet.Tread.LightTread, 0f) && SuitsInLaps(TyreSet.Tread.LightTread, 2f)
+        );
+        Fit(SessionStrategy.TyreOption.Intermediates);
+        Assert.False(Lesson.IsOnWrongTread(car));
+
+        mPlay.RunSessionUntil(() => Enumerable.Range(0, 6).All(lap => !SuitsInLaps(TyreSet.Tread.Slick, lap)));
+        Fit(SessionStrategy.TyreOption.First);
+        Assert.True(Lesson.IsOnWrongTread(car));
+    }
+
     [Fact]
     public void UnusualRulesACarInTroubleAndTheWinterAllHaveTheirBubbles()
     {

@@ -15,6 +15,10 @@ public static partial class Lesson
     private const float AILING_CONDITION = 0.3f;
     private const float SHORT_OF_FUEL_LAPS = -0.3f;
 
+    // Tyres fitted for the water that the forecast shows within three laps (some minutes on any circuit) are fitted ahead of it.
+    private const float FORESIGHT_LAPS = 3f;
+    private const float FORESIGHT_STEP_LAPS = 0.25f;
+
     // The start is left to be watched in peace.
     private const float GETAWAY_SECONDS = 15f;
     private const float OPENING_SECONDS = 50f;
@@ -150,11 +154,30 @@ public static partial class Lesson
     private static bool NeedsTyres(RacingVehicle inCar) =>
         IsWorthStopping(inCar) && inCar.setup.tyreSet.GetTyreDistance() < PIT_CALL_LAPS * session.nominalLapLength;
 
-    private static bool IsOnWrongTread(RacingVehicle inCar) =>
+    /// <summary>
+    /// The tyres suit neither the track now nor the water that the forecast brings in the next few minutes: a player who fitted
+    /// Intermediates for rain that is on its way, or who stays on slicks through a passing shower, has the right tyres.
+    /// </summary>
+    public static bool IsOnWrongTread(RacingVehicle inCar) =>
         IsWorthStopping(inCar)
         && inCar.setup.tyreSet.GetTread() != TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager)
         && !IsAheadOfTheRain(inCar)
+        && !SuitsTheWaterSoon(inCar.setup.tyreSet.GetTread())
         && inCar.strategy.ShouldPitForDifferentTyreTread(inCar.setup.tyreSet);
+
+    /// <summary>Whether the tread suits the track water now or at some point over the next laps of the forecast.</summary>
+    private static bool SuitsTheWaterSoon(TyreSet.Tread inTread)
+    {
+        float now = session.GetNormalizedSessionTime();
+        for (float laps = 0f; laps <= FORESIGHT_LAPS; laps += FORESIGHT_STEP_LAPS)
+        {
+            if (!SessionStrategy.TryForecastTrackWater(session, now, laps, out float water))
+                break;
+            if (Maths.Approximately(TyrePerformance.GetPerformanceForSurfaceWater(inTread, water), 1f))
+                return true;
+        }
+        return false;
+    }
 
     private static bool IsAheadOfTheRain(RacingVehicle inCar) =>
         IsRaining() && inCar.setup.tyreSet.GetTread() > TyrePerformance.GetTreadWithLeastTimeCost(Game.instance.sessionManager);
