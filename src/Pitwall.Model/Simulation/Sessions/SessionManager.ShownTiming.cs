@@ -206,6 +206,21 @@ public partial class SessionManager
         return GameUtility.GetShownGap(GetShownGapToLeader(inVehicle), GetShownGapToLeader(GetRunningAhead(order, index)));
     }
 
+    /// <summary>
+    /// Whether a race's timing has a gap to give from the car to the nearest running car ahead: none for the leader, nor for a car yet to
+    /// be timed. A gap of nought is a gap all the same, to a car level with this one.
+    /// </summary>
+    public bool HasShownGapToAhead(RacingVehicle inVehicle) =>
+        isRace && IndexIn(shownOrder, inVehicle) >= 1 && inVehicle.timer.hasBeenTimed;
+
+    /// <summary>Whether a race's timing has a gap to give back to the nearest running car behind, once that car has been timed.</summary>
+    public bool HasShownGapToBehind(RacingVehicle inVehicle)
+    {
+        IReadOnlyList<RacingVehicle> order = shownOrder;
+        int index = IndexIn(order, inVehicle);
+        return isRace && index >= 0 && GetRunningBehind(order, index) is { } behind && HasShownGapToAhead(behind);
+    }
+
     /// <summary>The shown gap back to the nearest car behind that is still running; none when there is no such car.</summary>
     public float GetShownGapToBehind(RacingVehicle inVehicle)
     {

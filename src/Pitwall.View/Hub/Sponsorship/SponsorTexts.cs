@@ -34,8 +34,8 @@ public static class SponsorTexts
     public const string WorthUpTo = "VKR_Frontend_SponsorWorthUpTo";
     public const string NoMoreOffers = "VKR_Frontend_SponsorNoMoreOffers";
     public const string ChooseOffer = "VKR_Frontend_SponsorChooseOffer";
-    public const string Windscreen = "VKR_Frontend_SponsorWindscreen";
+    public const string Fender = "VKR_Frontend_SponsorFender";
     public const string Roof = "VKR_Frontend_SponsorRoof";
     public const string Door = "VKR_Frontend_SponsorDoor";
-    public const string Bonnet = "VKR_Frontend_SponsorBonnet";
+    public const string RearQuarter = "VKR_Frontend_SponsorRearQuarter";
 }

@@ -52,18 +52,20 @@ public sealed class UISponsorSlot : Choice
     protected override bool takesPointer => mode == SlotMode.Filled;
 
     /// <summary>The text key of a place on the car, in the words of the player's series.</summary>
-    public static string NameOf(int inSlot)
+    public static string NameOf(int inSlot) => NameOf(inSlot, Game.instance.player.team.championship.series);
+
+    /// <summary>The text key of a place on a car of that series, named for where the series' car drawing wears its logo.</summary>
+    public static string NameOf(int inSlot, Championship.Series inSeries)
     {
-        Championship.Series series = Game.instance.player.team.championship.series;
-        bool isGT = series == Championship.Series.GT;
+        bool isGT = inSeries == Championship.Series.GT;
         return (SponsorBase.Slot)inSlot switch
         {
-            SponsorBase.Slot.Cockpit => isGT ? SponsorTexts.Windscreen : SponsorTexts.Cockpit,
+            SponsorBase.Slot.Cockpit => isGT ? SponsorTexts.Fender : SponsorTexts.Cockpit,
             SponsorBase.Slot.Fin => isGT ? SponsorTexts.Roof : SponsorTexts.Fin,
-            SponsorBase.Slot.RearWing => CarPart.GetPartName(CarPart.PartType.RearWing, inPlural: false, series),
-            SponsorBase.Slot.FrontWing => CarPart.GetPartName(CarPart.PartType.FrontWing, inPlural: false, series),
+            SponsorBase.Slot.RearWing => CarPart.GetPartName(CarPart.PartType.RearWing, inPlural: false, inSeries),
+            SponsorBase.Slot.FrontWing => CarPart.GetPartName(CarPart.PartType.FrontWing, inPlural: false, inSeries),
             SponsorBase.Slot.SidePod => isGT ? SponsorTexts.Door : SponsorTexts.SidePod,
-            _ => isGT ? SponsorTexts.Bonnet : SponsorTexts.Engine,
+            _ => isGT ? SponsorTexts.RearQuarter : SponsorTexts.Engine,
         };
     }
 

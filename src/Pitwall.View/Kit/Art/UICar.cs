@@ -12,9 +12,12 @@ public class UICar : Picture
     [
         // Cockpit              Fin                    RearWing             FrontWing             SidePod                Engine
         [new(516, 116, 54, 16), new(300, 64, 72, 18),  new(32, 92, 64, 20), new(682, 153, 48, 12), new(330, 130, 150, 32), new(228, 104, 96, 22)],
-        [new(520, 116, 50, 14), new(112, 98, 76, 14),  new(28, 56, 68, 12), new(684, 152, 44, 14), new(336, 124, 156, 36), new(44, 134, 70, 20)],
+        [new(520, 116, 50, 14), new(320, 46, 80, 10),  new(28, 56, 68, 12), new(684, 152, 44, 14), new(336, 124, 156, 36), new(44, 134, 70, 20)],
         [new(440, 116, 80, 16), new(206, 60, 100, 24), new(24, 80, 60, 20), new(690, 162, 70, 16), new(280, 128, 160, 36), new(296, 84, 78, 20)],
     ];
+
+    /// <summary>Where a car of that series wears the logo of a sponsor place, on the sheet of 800 by 230 that its drawing is made on.</summary>
+    public static Rect DecalArea(Championship.Series inSeries, SponsorBase.Slot inSlot) => sDecalAreas[(int)inSeries][(int)inSlot];
 
     public void SetupForTeam(Team inTeam) =>
         SetupFor(inTeam, inTeam is NullTeam ? Game.instance.player.team.championship.series : inTeam.championship.series);

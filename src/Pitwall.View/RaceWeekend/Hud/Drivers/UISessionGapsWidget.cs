@@ -13,18 +13,36 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
 
     protected override void UpdateWidgetImpl(RacingVehicle inVehicle)
     {
-        Show(mAhead, (session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle)), Theme.Good);
-        Show(mBehind, (session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle)), Theme.Caution);
+        Show(
+            mAhead,
+            session.HasShownGapToAhead(inVehicle),
+            (session.GetShownGapToAhead(inVehicle), session.GetShownLapsToAhead(inVehicle)),
+            Theme.Good
+        );
+        Show(
+            mBehind,
+            session.HasShownGapToBehind(inVehicle),
+            (session.GetShownGapToBehind(inVehicle), session.GetShownLapsToBehind(inVehicle)),
+            Theme.Caution
+        );
     }
 
     private static LiveLabel<(float seconds, int laps)> CreateLabel(Glyph inArrow, Func<float, int, string> inFormat) =>
         new(Theme.Tag with { size = 15f }, gap => inFormat(gap.seconds, gap.laps) + Markup.Icon(inArrow)) { textAlign = Align.End };
 
-    /// <summary>A car a lap away is no fight, however close it is on the road.</summary>
-    private static void Show(LiveLabel<(float seconds, int laps)> inLabel, (float seconds, int laps) inGap, Color inFightingColor)
+    /// <summary>
+    /// Hidden where there is no car to give a gap to. A car level with this one, at a gap of nought, is the closest fight of all; a car a
+    /// lap away is no fight, however close it is on the road.
+    /// </summary>
+    private static void Show(
+        LiveLabel<(float seconds, int laps)> inLabel,
+        bool inHasCar,
+        (float seconds, int laps) inGap,
+        Color inFightingColor
+    )
     {
         inLabel.Show(inGap);
-        inLabel.alpha = inGap == (0f, 0) ? 0f : 1f;
-        inLabel.color = inGap is (> 0f and < FIGHTING_SECONDS, 0) ? inFightingColor : Theme.Quiet;
+        inLabel.alpha = inHasCar ? 1f : 0f;
+        inLabel.color = inGap is (>= 0f and < FIGHTING_SECONDS, 0) ? inFightingColor : Theme.Quiet;
     }
 }
