@@ -243,6 +243,18 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(further, File.ReadAllBytes(cloudFile));
         Assert.False(File.Exists(cloudFile + ".superseded"));
         Assert.Equal(2, told.shown.Count);
+
+        // A challenge's copy comes down from that challenge's own page, which the notice names instead of the careers'.
+        string challengeFile = Path.Combine(mCloud.FullName, "ChallengeOne.qvz");
+        File.WriteAllBytes(challengeFile, further);
+        cloud.UploadSaveToCloud(Slot.ChallengeOne, behind);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(further, File.ReadAllBytes(challengeFile + ".superseded"));
+        (StringVariableParser.stringValue1, StringVariableParser.stringValue2) = (
+            CloudFolder.Shorten(challengeFile + ".superseded"),
+            "ChallengeOne.qvz"
+        );
+        Assert.Equal(Localisation.Localise(CloudTexts.KeptChallenge), told.shown[^1].message);
     }
 
     // The player deletes a career, told that it goes for good, and begins another in its slot: the cloud's copy went with it, so the

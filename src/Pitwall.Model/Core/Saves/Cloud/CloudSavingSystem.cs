@@ -206,12 +206,19 @@ public partial class CloudSavingSystem
     }
 
     // The other computer's career is the one that went further, and is safe only while its file is: the player is told where it is,
-    // and how to play it, in the words of the pages that do so.
+    // and how to play it, in the words of the pages that do so. A challenge's copy comes down from that challenge's own page.
     private static void TellKeptAside(string inKeptFile)
     {
+        string name = Path.GetFileNameWithoutExtension(inKeptFile);
+        bool isChallenge =
+            Enum.TryParse(Path.GetFileNameWithoutExtension(name), out SaveSystem.Slot slot)
+            && slot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree;
         StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
-        StringVariableParser.stringValue2 = Path.GetFileNameWithoutExtension(inKeptFile);
-        MobilePopupManager.ForceShowMessage(Localisation.Localise(CloudTexts.KeptTitle), Localisation.Localise(CloudTexts.Kept));
+        StringVariableParser.stringValue2 = name;
+        MobilePopupManager.ForceShowMessage(
+            Localisation.Localise(CloudTexts.KeptTitle),
+            Localisation.Localise(isChallenge ? CloudTexts.KeptChallenge : CloudTexts.Kept)
+        );
     }
 
     public static void ShowPleaseWaitPopup()
@@ -302,7 +309,7 @@ public partial class CloudSavingSystem
         StringVariableParser.stringValue2 = $"{into}{Path.GetExtension(Path.GetFileNameWithoutExtension(inKeptFile))}";
         MobilePopupManager.ForceShowMessage(
             Localisation.Localise(CloudTexts.ReplacedKeptTitle),
-            Localisation.Localise(CloudTexts.ReplacedKept)
+            Localisation.Localise(isCareer ? CloudTexts.ReplacedKept : CloudTexts.ReplacedKeptChallenge)
         );
     }
 

@@ -33,8 +33,10 @@ public static class CloudTexts
     public const string ReplaceKeptWithCopies = "VKR_Frontend_CloudReplaceKeptWithCopies";
     public const string ReplacedKeptTitle = "VKR_Frontend_CloudReplacedKeptTitle";
     public const string ReplacedKept = "VKR_Frontend_CloudReplacedKept";
+    public const string ReplacedKeptChallenge = "VKR_Frontend_CloudReplacedKeptChallenge";
     public const string NotDownloadedTitle = "VKR_Frontend_CloudNotDownloadedTitle";
     public const string NotDownloaded = "VKR_Frontend_CloudNotDownloaded";
     public const string KeptTitle = "VKR_Frontend_CloudKeptTitle";
     public const string Kept = "VKR_Frontend_CloudKept";
+    public const string KeptChallenge = "VKR_Frontend_CloudKeptChallenge";
 }
