@@ -503,6 +503,19 @@ public sealed class CloudSavingTests : IDisposable
         return File.ReadAllBytes(cloudFile);
     }
 
+    // A folder given that was never there (a mistyped path) has not gone: the first save says that there is none, not none any more.
+    [Fact]
+    public void ACloudFolderThatWasNeverThereIsNotToldOfAsGone()
+    {
+        using var test = new TestGame();
+        string given = Path.Combine(mCloud.FullName, "Never made");
+        test.Restart(given);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        test.Step(FRAMES_TO_ANSWER);
+
+        Assert.Equal(Words.Say(CloudTexts.SavedHereOnlyNoFolder, given), App.instance.saveSystem.lastWarning);
+    }
+
     private TestGame Connect(bool inSnapshots)
     {
         var test = new TestGame();

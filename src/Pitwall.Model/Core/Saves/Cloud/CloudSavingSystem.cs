@@ -13,6 +13,9 @@ public partial class CloudSavingSystem
     // The player has been told that the folder given for the copies is gone, since it was last there.
     private bool mIsToldFolderIsGone;
 
+    // Whether the folder for the copies has been there since the game started, so that one missing has gone rather than never been.
+    private bool mHasFolderBeenSeen;
+
     public bool isFetchingSaveGames { get; private set; }
 
     /// <summary>A fetch that the player did not ask for fails quietly.</summary>
@@ -43,6 +46,7 @@ public partial class CloudSavingSystem
     public void Start(ICloudSavesHandler inHandler, CloudFolder? inFolder = null)
     {
         mFolder = inFolder;
+        mHasFolderBeenSeen = inFolder?.exists == true;
         mFolder?.OnKeptAside += TellKeptAside;
         mCloudSavesHandler = inHandler;
         inHandler.OnFetchSavesComplete += OnSavedGamesFetched;
@@ -71,13 +75,18 @@ public partial class CloudSavingSystem
         if (mFolder is null || mFolder.exists)
         {
             mIsToldFolderIsGone = false;
+            mHasFolderBeenSeen |= mFolder is not null;
             return null;
         }
         if (mIsToldFolderIsGone)
             return null;
         mIsToldFolderIsGone = true;
         Log.Warning($"{mFolder.path} is gone: saves are kept on this computer only until it is back");
-        return Words.Say(CloudTexts.SavedHereOnly, CloudFolder.Shorten(mFolder.path));
+        // A folder that was never there, as when the path given was mistyped, has not gone anywhere.
+        return Words.Say(
+            mHasFolderBeenSeen ? CloudTexts.SavedHereOnly : CloudTexts.SavedHereOnlyNoFolder,
+            CloudFolder.Shorten(mFolder.path)
+        );
     }
 
     public ICloudSave? GetSaveData(SaveSystem.Slot inSlot) => mCloudSaves?.GetValueOrDefault(inSlot);

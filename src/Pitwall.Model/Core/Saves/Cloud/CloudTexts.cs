@@ -12,6 +12,7 @@ public static class CloudTexts
     public const string FolderIsFile = "VKR_Frontend_CloudFolderIsFile";
     public const string SavedHereOnlyTitle = "VKR_Frontend_CloudSavedHereOnlyTitle";
     public const string SavedHereOnly = "VKR_Frontend_CloudSavedHereOnly";
+    public const string SavedHereOnlyNoFolder = "VKR_Frontend_CloudSavedHereOnlyNoFolder";
     public const string UploadFailedTitle = "VKR_Frontend_10006025";
     public const string ConflictUnreadableTitle = "VKR_Frontend_10006026";
     public const string ConflictUnresolvedTitle = "VKR_Frontend_10006027";
