@@ -243,6 +243,18 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(further, File.ReadAllBytes(cloudFile));
         Assert.False(File.Exists(cloudFile + ".superseded"));
         Assert.Equal(2, told.shown.Count);
+
+        // A challenge's copy comes down from that challenge's own page, which the notice names instead of the careers'.
+        string challengeFile = Path.Combine(mCloud.FullName, "ChallengeOne.qvz");
+        File.WriteAllBytes(challengeFile, further);
+        cloud.UploadSaveToCloud(Slot.ChallengeOne, behind);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(further, File.ReadAllBytes(challengeFile + ".superseded"));
+        (StringVariableParser.stringValue1, StringVariableParser.stringValue2) = (
+            CloudFolder.Shorten(challengeFile + ".superseded"),
+            "ChallengeOne.qvz"
+        );
+        Assert.Equal(Localisation.Localise(CloudTexts.KeptChallenge), told.shown[^1].message);
     }
 
     // The player deletes a career, told that it goes for good, and begins another in its slot: the cloud's copy went with it, so the
@@ -489,6 +501,19 @@ public sealed class CloudSavingTests : IDisposable
         inTest.Save();
         inTest.Step(FRAMES_TO_ANSWER);
         return File.ReadAllBytes(cloudFile);
+    }
+
+    // A folder given that was never there (a mistyped path) has not gone: the first save says that there is none, not none any more.
+    [Fact]
+    public void ACloudFolderThatWasNeverThereIsNotToldOfAsGone()
+    {
+        using var test = new TestGame();
+        string given = Path.Combine(mCloud.FullName, "Never made");
+        test.Restart(given);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        test.Step(FRAMES_TO_ANSWER);
+
+        Assert.Equal(Words.Say(CloudTexts.SavedHereOnlyNoFolder, given), App.instance.saveSystem.lastWarning);
     }
 
     private TestGame Connect(bool inSnapshots)

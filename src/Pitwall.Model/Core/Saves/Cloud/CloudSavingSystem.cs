@@ -13,6 +13,9 @@ public partial class CloudSavingSystem
     // The player has been told that the folder given for the copies is gone, since it was last there.
     private bool mIsToldFolderIsGone;
 
+    // Whether the folder for the copies has been there since the game started, so that one missing has gone rather than never been.
+    private bool mHasFolderBeenSeen;
+
     public bool isFetchingSaveGames { get; private set; }
 
     /// <summary>A fetch that the player did not ask for fails quietly.</summary>
@@ -43,6 +46,7 @@ public partial class CloudSavingSystem
     public void Start(ICloudSavesHandler inHandler, CloudFolder? inFolder = null)
     {
         mFolder = inFolder;
+        mHasFolderBeenSeen = inFolder?.exists == true;
         mFolder?.OnKeptAside += TellKeptAside;
         mCloudSavesHandler = inHandler;
         inHandler.OnFetchSavesComplete += OnSavedGamesFetched;
@@ -71,13 +75,18 @@ public partial class CloudSavingSystem
         if (mFolder is null || mFolder.exists)
         {
             mIsToldFolderIsGone = false;
+            mHasFolderBeenSeen |= mFolder is not null;
             return null;
         }
         if (mIsToldFolderIsGone)
             return null;
         mIsToldFolderIsGone = true;
         Log.Warning($"{mFolder.path} is gone: saves are kept on this computer only until it is back");
-        return Words.Say(CloudTexts.SavedHereOnly, CloudFolder.Shorten(mFolder.path));
+        // A folder that was never there, as when the path given was mistyped, has not gone anywhere.
+        return Words.Say(
+            mHasFolderBeenSeen ? CloudTexts.SavedHereOnly : CloudTexts.SavedHereOnlyNoFolder,
+            CloudFolder.Shorten(mFolder.path)
+        );
     }
 
     public ICloudSave? GetSaveData(SaveSystem.Slot inSlot) => mCloudSaves?.GetValueOrDefault(inSlot);
@@ -206,12 +215,19 @@ public partial class CloudSavingSystem
     }
 
     // The other computer's career is the one that went further, and is safe only while its file is: the player is told where it is,
-    // and how to play it, in the words of the pages that do so.
+    // and how to play it, in the words of the pages that do so. A challenge's copy comes down from that challenge's own page.
     private static void TellKeptAside(string inKeptFile)
     {
+        string name = Path.GetFileNameWithoutExtension(inKeptFile);
+        bool isChallenge =
+            Enum.TryParse(Path.GetFileNameWithoutExtension(name), out SaveSystem.Slot slot)
+            && slot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree;
         StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
-        StringVariableParser.stringValue2 = Path.GetFileNameWithoutExtension(inKeptFile);
-        MobilePopupManager.ForceShowMessage(Localisation.Localise(CloudTexts.KeptTitle), Localisation.Localise(CloudTexts.Kept));
+        StringVariableParser.stringValue2 = name;
+        MobilePopupManager.ForceShowMessage(
+            Localisation.Localise(CloudTexts.KeptTitle),
+            Localisation.Localise(isChallenge ? CloudTexts.KeptChallenge : CloudTexts.Kept)
+        );
     }
 
     public static void ShowPleaseWaitPopup()
@@ -302,7 +318,7 @@ public partial class CloudSavingSystem
         StringVariableParser.stringValue2 = $"{into}{Path.GetExtension(Path.GetFileNameWithoutExtension(inKeptFile))}";
         MobilePopupManager.ForceShowMessage(
             Localisation.Localise(CloudTexts.ReplacedKeptTitle),
-            Localisation.Localise(CloudTexts.ReplacedKept)
+            Localisation.Localise(isCareer ? CloudTexts.ReplacedKept : CloudTexts.ReplacedKeptChallenge)
         );
     }
 

@@ -12,6 +12,7 @@ public static class CloudTexts
     public const string FolderIsFile = "VKR_Frontend_CloudFolderIsFile";
     public const string SavedHereOnlyTitle = "VKR_Frontend_CloudSavedHereOnlyTitle";
     public const string SavedHereOnly = "VKR_Frontend_CloudSavedHereOnly";
+    public const string SavedHereOnlyNoFolder = "VKR_Frontend_CloudSavedHereOnlyNoFolder";
     public const string UploadFailedTitle = "VKR_Frontend_10006025";
     public const string ConflictUnreadableTitle = "VKR_Frontend_10006026";
     public const string ConflictUnresolvedTitle = "VKR_Frontend_10006027";
@@ -33,8 +34,10 @@ public static class CloudTexts
     public const string ReplaceKeptWithCopies = "VKR_Frontend_CloudReplaceKeptWithCopies";
     public const string ReplacedKeptTitle = "VKR_Frontend_CloudReplacedKeptTitle";
     public const string ReplacedKept = "VKR_Frontend_CloudReplacedKept";
+    public const string ReplacedKeptChallenge = "VKR_Frontend_CloudReplacedKeptChallenge";
     public const string NotDownloadedTitle = "VKR_Frontend_CloudNotDownloadedTitle";
     public const string NotDownloaded = "VKR_Frontend_CloudNotDownloaded";
     public const string KeptTitle = "VKR_Frontend_CloudKeptTitle";
     public const string Kept = "VKR_Frontend_CloudKept";
+    public const string KeptChallenge = "VKR_Frontend_CloudKeptChallenge";
 }
