@@ -143,6 +143,15 @@ public sealed class TestGame : IDisposable
             return inIsDone();
         });
 
+    /// <summary>Plays on to the first qualifying, has the player skip it (its results simulated) and moves on to what follows it.</summary>
+    public void SkipToAfterQualifying()
+    {
+        ContinueUntil(() => state == EGameState.QualifyingPreSession);
+        game.sessionManager.SkipQualifyingPlayerChamp();
+        game.stateManager.SetState(EGameState.QualifyingPostSession, GameStateManager.StateChangeType.ChangeInstantly);
+        Step();
+    }
+
     public void Save()
     {
         if (app.saveSystem.currentSlot == SaveSystem.Slot.None)

@@ -7,13 +7,7 @@ public sealed class CrewTweetTests : IDisposable
 
     private Game game => mTest.game;
 
-    public CrewTweetTests()
-    {
-        mTest.ContinueUntil(() => mTest.state == EGameState.QualifyingPreSession);
-        game.sessionManager.SkipQualifyingPlayerChamp();
-        game.stateManager.SetState(EGameState.QualifyingPostSession, GameStateManager.StateChangeType.ChangeInstantly);
-        mTest.Step();
-    }
+    public CrewTweetTests() => mTest.SkipToAfterQualifying();
 
     public void Dispose() => mTest.Dispose();
 

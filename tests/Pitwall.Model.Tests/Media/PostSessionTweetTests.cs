@@ -15,10 +15,7 @@ public sealed class PostSessionTweetTests : IDisposable
 
     public PostSessionTweetTests()
     {
-        mTest.ContinueUntil(() => mTest.state == EGameState.QualifyingPreSession);
-        game.sessionManager.SkipQualifyingPlayerChamp();
-        game.stateManager.SetState(EGameState.QualifyingPostSession, GameStateManager.StateChangeType.ChangeInstantly);
-        mTest.Step();
+        mTest.SkipToAfterQualifying();
         Localisation.OnTextError += mTextErrors.Add;
     }
 
