@@ -28,7 +28,13 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
     }
 
     private static LiveLabel<(float seconds, int laps)?> CreateLabel(Glyph inArrow, Func<float, int, string> inFormat) =>
-        new(Theme.Tag with { size = 15f }, gap => (gap is var (seconds, laps) ? inFormat(seconds, laps) : Signs.MINUS) + Markup.Icon(inArrow))
+        new(
+            Theme.Tag with
+            {
+                size = 15f,
+            },
+            gap => (gap is var (seconds, laps) ? inFormat(seconds, laps) : Signs.MINUS) + Markup.Icon(inArrow)
+        )
         {
             textAlign = Align.End,
         };
