@@ -5,6 +5,8 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
 {
     private const float FIGHTING_SECONDS = 1f;
 
+    private static readonly TextStyle sGapStyle = Theme.Tag with { size = 15f };
+
     private readonly LiveLabel<(float seconds, int laps)?> mAhead = CreateLabel(Glyph.MenuUp, HudFormat.Gap);
     private readonly LiveLabel<(float seconds, int laps)?> mBehind = CreateLabel(Glyph.MenuDown, HudFormat.GapBehind);
 
@@ -28,13 +30,7 @@ public sealed class UISessionGapsWidget : UISessionInfoWidget
     }
 
     private static LiveLabel<(float seconds, int laps)?> CreateLabel(Glyph inArrow, Func<float, int, string> inFormat) =>
-        new(
-            Theme.Tag with
-            {
-                size = 15f,
-            },
-            gap => (gap is var (seconds, laps) ? inFormat(seconds, laps) : Signs.MINUS) + Markup.Icon(inArrow)
-        )
+        new(sGapStyle, gap => (gap is var (seconds, laps) ? inFormat(seconds, laps) : Signs.MINUS) + Markup.Icon(inArrow))
         {
             textAlign = Align.End,
         };
