@@ -38,9 +38,9 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(Championship.Category.GTYoungStars, second.championship.category);
     }
 
-    // Two computers that share the cloud folder each began a career in the same slot. The other computer's went further, so the card
-    // here offers its copy as the newer one: the download keeps the career it replaces in the cloud folder, says where, and that
-    // career plays again as the notice says.
+    // Two computers that share the cloud folder each began a career in the same slot, and the card here says that the cloud holds
+    // another. The player downloads it: the download keeps the career it replaces in the cloud folder, says where, and that career
+    // plays again as the notice says.
     [Theory]
     [MemberData(nameof(stores))]
     public void ADownloadOfAnotherCareerKeepsTheOneItReplaces(bool inSnapshots)
@@ -59,7 +59,7 @@ public sealed class CloudSavingTests : IDisposable
         second.Step(FRAMES_TO_ANSWER);
         var mine = File.ReadAllBytes(localFile);
         File.WriteAllBytes(cloudFile, further);
-        Assert.Equal(SaveState.MostRecent, Fetch(second));
+        Assert.Equal(SaveState.OtherCareer, Fetch(second));
         var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
 
         Assert.True(cloud.LoadSavedGame(Slot.One));
@@ -254,6 +254,7 @@ public sealed class CloudSavingTests : IDisposable
             CloudFolder.Shorten(challengeFile + ".superseded"),
             "ChallengeOne.qvz"
         );
+        Assert.Equal(Localisation.Localise(CloudTexts.KeptChallengeTitle), told.shown[^1].title);
         Assert.Equal(Localisation.Localise(CloudTexts.KeptChallenge), told.shown[^1].message);
     }
 
@@ -295,6 +296,153 @@ public sealed class CloudSavingTests : IDisposable
         Assert.True(cloud.OutlivesSlot(Slot.One));
         DeleteSlotOne(test);
         Assert.Equal(further, File.ReadAllBytes(cloudFile));
+    }
+
+    // Two computers that share the cloud folder began a career each in slot 1, and the other computer's went further. The first save
+    // of the career begun here leaves that one where it is, says so truly, and goes up in its place only as the player chooses.
+    [Theory]
+    [MemberData(nameof(stores))]
+    public void ANewCareerLeavesAnotherCareersCloudCopyAsItIsUntilThePlayerChooses(bool inSnapshots)
+    {
+        byte[] other;
+        using (var first = Connect(inSnapshots))
+        {
+            first.StartCareer(Championship.Category.GTYoungStars);
+            other = PlayOnAndSave(first);
+        }
+
+        using var second = Connect(inSnapshots);
+        second.StartCareer(Championship.Category.OpenWheelRookies);
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(Localisation.Localise(CloudTexts.HeldByAnother), second.app.saveSystem.lastWarning);
+        second.Save();
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal("", second.app.saveSystem.lastWarning);
+        Assert.Equal(other, File.ReadAllBytes(cloudFile));
+        Assert.Empty(Directory.GetFiles(mCloud.FullName, "*.superseded*"));
+        Assert.Equal(SaveState.OtherCareer, Fetch(second));
+        Assert.True(cloud.OutlivesSlot(Slot.One));
+
+        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
+        var mine = File.ReadAllBytes(localFile);
+        cloud.SaveGame(Slot.One);
+        Assert.Equal(Localisation.Localise(CloudTexts.UploadOverAnother), told!.shown[0].message);
+        told.shown[0].onYes!();
+        second.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(mine, File.ReadAllBytes(cloudFile));
+        Assert.Equal(other, File.ReadAllBytes(cloudFile + ".superseded"));
+        Popup notice = told.shown[^1];
+        Assert.Equal(Localisation.Localise(CloudTexts.KeptAnotherTitle), notice.title);
+        Assert.Contains("One.qvz.superseded", notice.message);
+        Assert.Contains(" Two.qvz", notice.message);
+    }
+
+    public enum CloudCopy
+    {
+        ThisCareerBehind,
+        ThisCareerBehindBothUnmarked,
+        AnotherCareerBehind,
+        ACareerBegunBeforeMarks,
+    }
+
+    // The card and the uploads tell another career from this one further back by the mark that each career's saves carry; saves of
+    // careers begun before there were marks compare by time played alone, as they always did. A copy of another career is neither
+    // replaced by a save nor deleted with the slot here, however little it was played.
+    [Theory]
+    [InlineData(CloudCopy.ThisCareerBehind, SaveState.OutOfDate)]
+    [InlineData(CloudCopy.ThisCareerBehindBothUnmarked, SaveState.OutOfDate)]
+    [InlineData(CloudCopy.AnotherCareerBehind, SaveState.OtherCareer)]
+    [InlineData(CloudCopy.ACareerBegunBeforeMarks, SaveState.OtherCareer)]
+    public void ACloudCopyOfAnotherCareerIsToldApartAndLeftAlone(CloudCopy inCopy, SaveState inState)
+    {
+        using var test = Connect(inSnapshots: true);
+        test.StartCareer(Championship.Category.OpenWheelRookies, Slot.Two);
+        var another = File.ReadAllBytes(GetSlotFilePath(Slot.Two, SlotFile.Main));
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var behind = File.ReadAllBytes(localFile);
+        var further = PlayOnAndSave(test);
+        test.app.stateManager.ReturnToTitle();
+        test.Settle();
+        byte[] here = inCopy == CloudCopy.ThisCareerBehindBothUnmarked ? Unmarked(further) : further;
+        byte[] there = inCopy switch
+        {
+            CloudCopy.ThisCareerBehind => behind,
+            CloudCopy.AnotherCareerBehind => another,
+            _ => Unmarked(behind),
+        };
+        bool isOther = inState == SaveState.OtherCareer;
+        test.app.saveSystem.Install(Slot.One, here);
+        File.WriteAllBytes(cloudFile, there);
+
+        Assert.Equal(inState, Fetch(test));
+        cloud.UploadSaveToCloud(Slot.One, here);
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(isOther ? there : here, File.ReadAllBytes(cloudFile));
+        Assert.Empty(Directory.GetFiles(mCloud.FullName, "*.superseded*"));
+
+        File.WriteAllBytes(cloudFile, there);
+        Fetch(test);
+        Assert.Equal(isOther, cloud.OutlivesSlot(Slot.One));
+        DeleteSlotOne(test);
+        Assert.Equal(isOther, File.Exists(cloudFile));
+    }
+
+    // Settling a conflict between copies writes to the cloud folder, whose disk may be full: the player is told so, in their words.
+    [Fact]
+    public void AConflictThatAFullDiskKeepsUnsettledSaysTheDiskIsFull()
+    {
+        using var test = new TestGame();
+        var folder = new CloudFolder(mCloud.FullName);
+        cloud.Start(new AndroidCloudSavesHandler(new FullDiskSnapshots(new FolderSnapshotService(folder))), folder);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        var copy = File.ReadAllBytes(localFile);
+        File.WriteAllBytes(cloudFile, copy);
+        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
+
+        Fetch(test);
+
+        Popup notice = Assert.Single(told!.shown);
+        Assert.Equal(Localisation.Localise(CloudTexts.ConflictUnresolvedTitle), notice.title);
+        Assert.Contains(Localisation.Localise(CloudTexts.DiskFull), notice.message);
+        Assert.Equal(copy, File.ReadAllBytes(cloudFile));
+    }
+
+    // A store whose every conflict finds the disk full as it is settled.
+    private sealed class FullDiskSnapshots(ISnapshotService inStore) : ISnapshotService
+    {
+        private static readonly int sNoSpace = OperatingSystem.IsWindows() ? 112 : 28;
+
+        public bool isSignedIn => inStore.isSignedIn;
+        public string connectionState => inStore.connectionState;
+
+        public void FetchAll(Action<CloudResult<List<Snapshot>>> inOnAnswer) => inStore.FetchAll(inOnAnswer);
+
+        public void Open(string inFileName, Action<CloudResult<Snapshot>> inOnAnswer) =>
+            CloudFolder.Answer<Snapshot>(() => throw new IOException("No space left on device", sNoSpace), inOnAnswer);
+
+        public void Read(Snapshot inSnapshot, Action<CloudResult<byte[]>> inOnAnswer) => inStore.Read(inSnapshot, inOnAnswer);
+
+        public void Commit(Snapshot inSnapshot, SnapshotMetadata inMetadata, byte[] inData, Action<CloudResult<Snapshot>> inOnAnswer) =>
+            inStore.Commit(inSnapshot, inMetadata, inData, inOnAnswer);
+
+        public void Delete(Snapshot inSnapshot) => inStore.Delete(inSnapshot);
+    }
+
+    // The save as a game that marked no career wrote it.
+    private static byte[] Unmarked(byte[] inSave)
+    {
+        byte[] header = Without(SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(inSave))), "careerMark");
+        byte[] game = Without(SaveFileFormat.ReadGameJson(new MemoryStream(inSave)), "mCareerMark");
+        return SaveFileFormat.Encode(header, game);
+
+        static byte[] Without(byte[] inJson, string inField)
+        {
+            string json = System.Text.Encoding.UTF8.GetString(inJson);
+            string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+            string older = System.Text.RegularExpressions.Regex.Replace(body, $",\"{inField}\":\"[0-9a-f]*\"", "");
+            Assert.DoesNotContain(inField, older);
+            return GraphChecksum.Seal(System.Text.Encoding.UTF8.GetBytes(older));
+        }
     }
 
     private static void DeleteSlotOne(TestGame inTest)

@@ -155,6 +155,8 @@ public partial class SaveSystem
             OnProgressNotKept(mProgressFault);
         if (App.instance.cloudSavingSystem.IsCloudAccessible())
             App.instance.cloudSavingSystem.UploadSaveToCloud(currentSlot, bytes);
+        if (App.instance.cloudSavingSystem.TellOfAnotherCareerThere(currentSlot) is { } heldByAnother)
+            Warn(heldByAnother, Cloud.CloudSavingSystem.GetHeldByAnotherTitle(currentSlot));
         if (DataFolderLock.TakeMovedTo() is { } movedTo)
             TellOfFolderMoved(movedTo);
         if (App.instance.cloudSavingSystem.TellOfSaveKeptHere() is { } keptHere)

@@ -11,9 +11,15 @@ public partial class CloudSavingSystem
         OutOfDate,
         Synced,
         NoData,
+
+        /// <summary>The cloud copy is of another career than the local file, begun in the same slot on another computer.</summary>
+        OtherCareer,
     }
 
-    /// <summary>Compares a freshly loaded copy with its slot, by time played. The player's progress is merged, and so always in step.</summary>
+    /// <summary>
+    /// Compares a freshly loaded copy with its slot: by its career, then by time played. The player's progress is merged, and so
+    /// always in step.
+    /// </summary>
     internal static void UpdateState(ICloudSave outSave)
     {
         try
@@ -52,6 +58,8 @@ public partial class CloudSavingSystem
         SaveSystem.ReadSaveInfo(SaveSystem.GetSlotFilePath(outSave.slot, SaveSystem.SlotFile.Main), out var local);
         if (local is null)
             return SaveState.MostRecent;
+        if (local.IsOfAnotherCareer(cloud))
+            return SaveState.OtherCareer;
         if (Maths.Approximately((float)local.timePlayed.TotalSeconds, (float)cloud.timePlayed.TotalSeconds))
             return SaveState.Synced;
         return local.timePlayed < cloud.timePlayed ? SaveState.MostRecent : SaveState.OutOfDate;

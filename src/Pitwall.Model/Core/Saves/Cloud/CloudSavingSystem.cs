@@ -16,6 +16,11 @@ public partial class CloudSavingSystem
     // Whether the folder for the copies has been there since the game started, so that one missing has gone rather than never been.
     private bool mHasFolderBeenSeen;
 
+    // The slots whose save was last kept from the cloud, as the copy there is of another career; and of those, the ones that the
+    // player has been told of since.
+    private readonly HashSet<SaveSystem.Slot> mHeldByAnother = [];
+    private readonly HashSet<SaveSystem.Slot> mToldHeldByAnother = [];
+
     public bool isFetchingSaveGames { get; private set; }
 
     /// <summary>A fetch that the player did not ask for fails quietly.</summary>
@@ -129,9 +134,14 @@ public partial class CloudSavingSystem
 
         // Only a copy that may be there can be replaced. Until the cloud has been looked into, one may be.
         bool isFirst = mCloudSaves is not null && !mCloudSaves.ContainsKey(inSlot);
+        bool isOverAnother = GetSaveData(inSlot)?.state == SaveState.OtherCareer;
         MobilePopupManager.ShowDialog(
             Localisation.Localise(CloudTexts.UploadTitle),
-            Localisation.Localise(isFirst ? CloudTexts.UploadFirst : CloudTexts.Upload),
+            Localisation.Localise(
+                isFirst ? CloudTexts.UploadFirst
+                : isOverAnother ? (IsChallenge(inSlot) ? CloudTexts.UploadOverAnotherChallenge : CloudTexts.UploadOverAnother)
+                : CloudTexts.Upload
+            ),
             Localisation.Localise(PopupTexts.Yes),
             Localisation.Localise(PopupTexts.No),
             Upload,
@@ -142,28 +152,75 @@ public partial class CloudSavingSystem
         void Upload()
         {
             ShowPleaseWaitPopup();
-            UploadSaveToCloud(inSlot, bytes);
+            SendToCloud(inSlot, bytes);
         }
     }
 
+    /// <summary>
+    /// Uploads a save just made, unless the cloud's copy of its slot is of another career, begun there on another computer: one
+    /// career takes another's place only as the player chooses, with the upload button, and until then the save stays here.
+    /// </summary>
     public void UploadSaveToCloud(SaveSystem.Slot inSlot, byte[] inBytes)
     {
+        bool isHeld;
+        try
+        {
+            isHeld = mFolder is { exists: true } folder && folder.HoldsAnotherCareer(inSlot.ToString(), inBytes);
+        }
+        catch (Exception error) when (SaveFileException.IsFileFault(error))
+        {
+            // The upload finds out for itself, and tells the player.
+            isHeld = false;
+        }
+        if (!isHeld)
+        {
+            SendToCloud(inSlot, inBytes);
+            return;
+        }
+        Log.Warning($"GC: The cloud's copy of slot {inSlot} is of another career, and is left as it is");
+        mHeldByAnother.Add(inSlot);
+        GetSaveData(inSlot)?.state = SaveState.OtherCareer;
+    }
+
+    private void SendToCloud(SaveSystem.Slot inSlot, byte[] inBytes)
+    {
+        mHeldByAnother.Remove(inSlot);
+        mToldHeldByAnother.Remove(inSlot);
         GetSaveData(inSlot)?.state = SaveState.Synced;
         mCloudSavesHandler.SaveGame(inSlot, inBytes);
     }
 
     /// <summary>
-    /// The career in a slot has been deleted here, for good as the player was told, after being played for <paramref name="inPlayed"/>.
-    /// Its copy in the cloud goes with it, or the next game begun in the slot would find it there and take it for a career that went
-    /// further on another computer. A copy played for longer holds another computer's play, and stays, as do the copies of a conflict.
+    /// What the player should be told of a save that was kept from the cloud, as the copy there is of another career: once, until the
+    /// slot's save goes up again. None otherwise.
     /// </summary>
-    public void OnSlotDeleted(SaveSystem.Slot inSlot, TimeSpan inPlayed)
+    public string? TellOfAnotherCareerThere(SaveSystem.Slot inSlot)
     {
+        if (!mHeldByAnother.Contains(inSlot) || !mToldHeldByAnother.Add(inSlot))
+            return null;
+        return Localisation.Localise(IsChallenge(inSlot) ? CloudTexts.HeldByAnotherChallenge : CloudTexts.HeldByAnother);
+    }
+
+    public static string GetHeldByAnotherTitle(SaveSystem.Slot inSlot) =>
+        IsChallenge(inSlot) ? CloudTexts.HeldByAnotherChallengeTitle : CloudTexts.HeldByAnotherTitle;
+
+    private static bool IsChallenge(SaveSystem.Slot inSlot) =>
+        inSlot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree;
+
+    /// <summary>
+    /// The career in a slot, whose save is <paramref name="inDeleted"/>, has been deleted here, for good as the player was told. Its
+    /// copy in the cloud goes with it, or the next game begun in the slot would find it there. A copy played for longer holds another
+    /// computer's play, and stays, as do a copy of another career and the copies of a conflict.
+    /// </summary>
+    public void OnSlotDeleted(SaveSystem.Slot inSlot, SaveFileInfo inDeleted)
+    {
+        mHeldByAnother.Remove(inSlot);
+        mToldHeldByAnother.Remove(inSlot);
         if (mFolder is not { exists: true } folder)
             return;
         try
         {
-            if (folder.DeleteIfNoFurther(inSlot.ToString(), inPlayed))
+            if (folder.DeleteIfNoFurther(inSlot.ToString(), inDeleted))
                 mCloudSaves?.Remove(inSlot);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
@@ -174,11 +231,11 @@ public partial class CloudSavingSystem
 
     /// <summary>
     /// Whether the slot's copy in the cloud, which could be played, would stay were the slot deleted here: one that went further
-    /// does, and so does any while the save here cannot be read, as nothing then says how far it went.
+    /// does, as does one of another career, and so does any while the save here cannot be read, as nothing then says how far it went.
     /// </summary>
     public bool OutlivesSlot(SaveSystem.Slot inSlot) =>
-        GetSaveData(inSlot) is { state: SaveState.MostRecent or SaveState.Synced or SaveState.OutOfDate } copy
-        && (copy.state == SaveState.MostRecent || App.instance.saveSystem.GetSaveFileInfo(inSlot) is null);
+        GetSaveData(inSlot) is { state: SaveState.MostRecent or SaveState.Synced or SaveState.OutOfDate or SaveState.OtherCareer } copy
+        && (copy.state is SaveState.MostRecent or SaveState.OtherCareer || App.instance.saveSystem.GetSaveFileInfo(inSlot) is null);
 
     public void DeleteSaveGame(SaveSystem.Slot inSlot) => mCloudSavesHandler.DeleteSaveGame(inSlot.ToString());
 
@@ -214,20 +271,33 @@ public partial class CloudSavingSystem
         ShowError(CloudTexts.UploadFailedTitle, inReason);
     }
 
-    // The other computer's career is the one that went further, and is safe only while its file is: the player is told where it is,
-    // and how to play it, in the words of the pages that do so. A challenge's copy comes down from that challenge's own page.
-    private static void TellKeptAside(string inKeptFile)
+    // The other computer's career, the one that went further or another that the player chose to replace, is safe only while its
+    // file is: the player is told where it is, and how to play it, in the words of the pages that do so. A challenge's copy comes
+    // down from that challenge's own page.
+    private static void TellKeptAside(string inKeptFile, bool inIsAnotherCareer)
     {
         string name = Path.GetFileNameWithoutExtension(inKeptFile);
-        bool isChallenge =
-            Enum.TryParse(Path.GetFileNameWithoutExtension(name), out SaveSystem.Slot slot)
-            && slot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree;
+        bool isChallenge = Enum.TryParse(Path.GetFileNameWithoutExtension(name), out SaveSystem.Slot slot) && IsChallenge(slot);
         StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
         StringVariableParser.stringValue2 = name;
-        MobilePopupManager.ForceShowMessage(
-            Localisation.Localise(CloudTexts.KeptTitle),
-            Localisation.Localise(isChallenge ? CloudTexts.KeptChallenge : CloudTexts.Kept)
-        );
+        if (inIsAnotherCareer && !isChallenge)
+        {
+            // The career in the slot here has not gone anywhere, so the other comes down into a slot that is empty here.
+            SaveSystem.Slot into = App.instance.saveSystem.GetFreeSlots().FirstOrDefault(slot);
+            StringVariableParser.stringValue2 = $"{into}{Path.GetExtension(name)}";
+        }
+        string title =
+            isChallenge ? CloudTexts.KeptChallengeTitle
+            : inIsAnotherCareer ? CloudTexts.KeptAnotherTitle
+            : CloudTexts.KeptTitle;
+        string message = (inIsAnotherCareer, isChallenge) switch
+        {
+            (true, true) => CloudTexts.KeptAnotherChallenge,
+            (true, false) => CloudTexts.KeptAnother,
+            (false, true) => CloudTexts.KeptChallenge,
+            (false, false) => CloudTexts.Kept,
+        };
+        MobilePopupManager.ForceShowMessage(Localisation.Localise(title), Localisation.Localise(message));
     }
 
     public static void ShowPleaseWaitPopup()
@@ -261,6 +331,8 @@ public partial class CloudSavingSystem
             {
                 App.instance.saveSystem.Install(inSave.slot, bytes);
                 inSave.state = SaveState.Synced;
+                mHeldByAnother.Remove(inSave.slot);
+                mToldHeldByAnother.Remove(inSave.slot);
                 if (kept is not null)
                     TellReplacedKept(inSave.slot, kept);
             }

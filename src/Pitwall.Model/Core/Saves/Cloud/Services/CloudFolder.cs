@@ -19,8 +19,11 @@ public class CloudFolder(string inPath)
     public string path => inPath;
     public bool exists => Directory.Exists(inPath);
 
-    /// <summary>Raised with the path of the file that keeps a copy played for longer than the one that replaced it.</summary>
-    public event Action<string>? OnKeptAside;
+    /// <summary>
+    /// Raised with the path of the file that keeps a copy that was replaced, played for longer than the save that replaced it or of
+    /// another career, and whether it was of another career.
+    /// </summary>
+    public event Action<string, bool>? OnKeptAside;
 
     /// <summary>
     /// The path as the player is shown it: whole while it is short; otherwise its start, which says on which drive or under whose
@@ -66,8 +69,10 @@ public class CloudFolder(string inPath)
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
-            result = new(default!, error.Message);
-            if (inOnAnswer is null)
+            // A full disk is the player's to mend, and is said so; what else the disk says is not in their words.
+            bool isFull = SafeFile.IsDiskFull(error);
+            result = new(default!, isFull ? CloudTexts.DiskFull : error.Message);
+            if (inOnAnswer is null || isFull)
                 Log.Warning($"The cloud folder refused: {error.Message}");
         }
         Routine.Start(Deliver());
@@ -97,8 +102,24 @@ public class CloudFolder(string inPath)
         return Describe(GetPath(inName));
     }
 
-    // Every save is uploaded, so a copy played for longer than the one that replaces it comes from another computer where the career
-    // went further, and this one played on from an earlier point. It is kept beside, as the loser of a conflict is.
+    /// <summary>Whether the game's copy is of another career than the save, which an upload must not replace unasked.</summary>
+    public bool HoldsAnotherCareer(string inName, byte[] inData)
+    {
+        if (SaveSystem.ReadSaveInfo(GetPath(inName), out var there) != SaveSystem.FileResult.Okay)
+            return false;
+        try
+        {
+            return there!.IsOfAnotherCareer(SaveFileFormat.ReadHeader(new MemoryStream(inData)));
+        }
+        catch (SaveFileException)
+        {
+            return false;
+        }
+    }
+
+    // Every save is uploaded, so a copy of the same career played for longer than the one that replaces it comes from another
+    // computer where the career went further, and this one played on from an earlier point. A copy of another career is replaced
+    // only as the player chose. Either is kept beside, as the loser of a conflict is.
     private void KeepIfFurtherOn(string inFile, byte[] inData)
     {
         if (SaveSystem.ReadSaveInfo(inFile, out var there) != SaveSystem.FileResult.Okay)
@@ -112,15 +133,18 @@ public class CloudFolder(string inPath)
         {
             return;
         }
-        if (there!.timePlayed <= replacing.timePlayed)
+        bool isAnother = there!.IsOfAnotherCareer(replacing);
+        if (!isAnother && there.timePlayed <= replacing.timePlayed)
             return;
         byte[] thereBytes = File.ReadAllBytes(inFile);
         string kept = GetKeptPath(inFile, thereBytes);
         SafeFile.Replace(kept, thereBytes);
         Log.Warning(
-            $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
+            isAnother
+                ? $"{Path.GetFileName(inFile)} in the cloud folder was of another career than the save that replaces it, and is kept"
+                : $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
         );
-        OnKeptAside?.Invoke(kept);
+        OnKeptAside?.Invoke(kept, isAnother);
     }
 
     /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
@@ -182,12 +206,19 @@ public class CloudFolder(string inPath)
         return inName;
     }
 
-    /// <summary>Deletes the game's copy, and its description, unless it was played for longer than <paramref name="inPlayed"/>.</summary>
-    /// <returns>Whether the copy went: one that cannot be read, or that another computer took further, stays.</returns>
-    public bool DeleteIfNoFurther(string inName, TimeSpan inPlayed)
+    /// <summary>
+    /// Deletes the game's copy, and its description, unless it was played for longer than the save <paramref name="inDeleted"/>, or is
+    /// of another career.
+    /// </summary>
+    /// <returns>Whether the copy went: one that cannot be read, that another computer took further, or of another career, stays.</returns>
+    public bool DeleteIfNoFurther(string inName, SaveFileInfo inDeleted)
     {
         string file = GetPath(inName);
-        if (SaveSystem.ReadSaveInfo(file, out var there) != SaveSystem.FileResult.Okay || there!.timePlayed > inPlayed)
+        if (
+            SaveSystem.ReadSaveInfo(file, out var there) != SaveSystem.FileResult.Okay
+            || there!.timePlayed > inDeleted.timePlayed
+            || there.IsOfAnotherCareer(inDeleted)
+        )
             return false;
         File.Delete(file);
         File.Delete(GetDescriptionPath(inName));
