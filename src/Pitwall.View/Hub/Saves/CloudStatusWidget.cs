@@ -29,8 +29,14 @@ public sealed class CloudStatusWidget : ListRow
         mDownload = new Button(SaveTexts.Download, () => OnCloudAction(CloudButtonState.SyncFromCloud))
             .Small()
             .Fill(Theme.Lifted, Theme.SmallRadius);
+        // One above the other, so that the words beside them keep the width to be read.
+        var buttons = new Column(Theme.SmallGap) { mDownload, mAction };
         this.Min(inHeight: HEIGHT)
-            .Add([new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info), mStatus.AlignY(Align.Centre).Grow(), mDownload, mAction]);
+            .Add([
+                new Icon(Glyph.CloudOutline, Icon.Normal, Theme.Info),
+                mStatus.AlignY(Align.Centre).Grow(),
+                buttons.AlignY(Align.Centre),
+            ]);
     }
 
     private static CloudSavingSystem cloud => App.instance.cloudSavingSystem;
