@@ -316,19 +316,19 @@ public sealed class CloudSavingTests : IDisposable
     public enum CloudCopy
     {
         ThisCareerBehind,
-        ThisCareerBehindBothUnmarked,
         AnotherCareerBehind,
-        ACareerBegunBeforeMarks,
+        UnmarkedBehind,
+        UnmarkedBehindAnUnmarkedSave,
     }
 
-    // The card and the uploads tell another career from this one further back by the mark that each career's saves carry; saves of
-    // careers begun before there were marks compare by time played alone, as they always did. A copy of another career is neither
-    // replaced by a save nor deleted with the slot here, however little it was played.
+    // The card and the uploads tell another career from this one further back by the mark that each career's saves carry; a save
+    // without one, as the versions before marks wrote, compares by time played alone, as it always did. A copy of another career is
+    // neither replaced by a save nor deleted with the slot here, however little it was played.
     [Theory]
     [InlineData(CloudCopy.ThisCareerBehind, SaveState.OutOfDate)]
-    [InlineData(CloudCopy.ThisCareerBehindBothUnmarked, SaveState.OutOfDate)]
     [InlineData(CloudCopy.AnotherCareerBehind, SaveState.OtherCareer)]
-    [InlineData(CloudCopy.ACareerBegunBeforeMarks, SaveState.OtherCareer)]
+    [InlineData(CloudCopy.UnmarkedBehind, SaveState.OutOfDate)]
+    [InlineData(CloudCopy.UnmarkedBehindAnUnmarkedSave, SaveState.OutOfDate)]
     public void ACloudCopyOfAnotherCareerIsToldApartAndLeftAlone(CloudCopy inCopy, SaveState inState)
     {
         using var test = Connect(inSnapshots: true);
@@ -338,7 +338,7 @@ public sealed class CloudSavingTests : IDisposable
         var (behind, further) = PlayOnFromTheFirstSave(test);
         test.app.stateManager.ReturnToTitle();
         test.Settle();
-        byte[] here = inCopy == CloudCopy.ThisCareerBehindBothUnmarked ? Unmarked(further) : further;
+        byte[] here = inCopy == CloudCopy.UnmarkedBehindAnUnmarkedSave ? Unmarked(further) : further;
         byte[] there = inCopy switch
         {
             CloudCopy.ThisCareerBehind => behind,

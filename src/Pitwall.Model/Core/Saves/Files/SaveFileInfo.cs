@@ -120,11 +120,12 @@ public class SaveFileInfo : IRestorable
     }
 
     /// <summary>
-    /// Whether the two saves are of different careers, as two begun in the same slot on two computers are. A career begun before
-    /// careers were marked keeps no mark, and cannot be one begun since, which has; two such older saves cannot be told apart, and
-    /// count as the same career, as they always did.
+    /// Whether the two saves are known to be of different careers, as two begun in the same slot on two computers are. A save without a
+    /// mark, of a career begun before careers were marked or made by a version of the game that knew of none, says nothing of which
+    /// career it is: it counts as the same as any other, and is compared by time played, as it always was.
     /// </summary>
-    public bool IsOfAnotherCareer(SaveFileInfo inOther) => careerMark != inOther.careerMark;
+    public bool IsOfAnotherCareer(SaveFileInfo inOther) =>
+        careerMark.Length > 0 && inOther.careerMark.Length > 0 && careerMark != inOther.careerMark;
 
     public int GetSeasonNumber() => gameDate.Year - GameTimer.gameStartDate.Year + 1;
 
