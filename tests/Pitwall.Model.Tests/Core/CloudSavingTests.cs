@@ -362,6 +362,46 @@ public sealed class CloudSavingTests : IDisposable
         Assert.Equal(isOther, File.Exists(cloudFile));
     }
 
+    // The other computer plays a newer version of the game, whose save this one cannot read, nor say how far it went: it is left as
+    // it is, the card says what it is, and the save from here goes up in its place only as the player chooses, keeping it beside.
+    [Fact]
+    public void ACloudCopyFromANewerVersionIsReplacedOnlyAsThePlayerChooses()
+    {
+        using var test = StartGTCareer(inSnapshots: true);
+        byte[] newer = FromANewerVersion(PlayOnAndSave(test));
+        File.WriteAllBytes(cloudFile, newer);
+
+        test.Save();
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(Localisation.Localise(CloudTexts.HeldByNewer), test.app.saveSystem.lastWarning);
+        Assert.Equal(newer, File.ReadAllBytes(cloudFile));
+        Assert.Equal(SaveState.FromNewerVersion, Fetch(test));
+        Assert.True(cloud.OutlivesSlot(Slot.One));
+
+        var told = ShownPopups.Install();
+        cloud.SaveGame(Slot.One);
+        Assert.Equal(Localisation.Localise(CloudTexts.UploadOverNewer), told.shown[0].message);
+        told.shown[0].onYes!();
+        test.Step(FRAMES_TO_ANSWER);
+        Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
+        Assert.Equal(newer, File.ReadAllBytes(cloudFile + ".superseded"));
+        AssertToldKept(told.shown[^1], CloudTexts.KeptNewerTitle, "One.qvz.superseded", "One.qvz");
+    }
+
+    // The save as the next version of the game might write it: a later number, and a field that this version lacks.
+    private static byte[] FromANewerVersion(byte[] inSave)
+    {
+        string json = System.Text.Encoding.UTF8.GetString(
+            SaveFileFormat.serializer.Serialize(SaveFileFormat.ReadHeader(new MemoryStream(inSave)))
+        );
+        int first = json.IndexOf(',', json.IndexOf("\"$type\":", StringComparison.Ordinal));
+        string body = json[..json.LastIndexOf(",\"$checksum\"", StringComparison.Ordinal)] + "}";
+        byte[] header = GraphChecksum.Seal(System.Text.Encoding.UTF8.GetBytes(body.Insert(first, ",\"addedLater\":7")));
+        byte[] file = SaveFileFormat.Encode(header, SaveFileFormat.ReadGameJson(new MemoryStream(inSave)));
+        file[4] = SaveFileFormat.saveFileVersion + 1;
+        return file;
+    }
+
     // Settling a conflict between copies writes to the cloud folder, whose disk may be full: the player is told so, in their words.
     [Fact]
     public void AConflictThatAFullDiskKeepsUnsettledSaysTheDiskIsFull()

@@ -78,6 +78,9 @@ public sealed class CloudStatusWidget : ListRow
             (_, SaveState.NotSet) => (SaveTexts.CloudChecking, null),
             (true, null) => (SaveTexts.CloudNone, null),
             (true, SaveState.Invalid) => (SaveTexts.CloudInvalid, null),
+            // This version cannot play it, and can only put the save here in its place.
+            (true, SaveState.FromNewerVersion) => (SaveTexts.CloudFromNewerVersion, null),
+            (false, SaveState.FromNewerVersion) => (SaveTexts.CloudFromNewerVersion, CloudButtonState.UploadToCloud),
             (true, _) => (SaveTexts.CloudAvailable, CloudButtonState.SyncFromCloud),
             (false, null) => (SaveTexts.CloudNone, CloudButtonState.UploadToCloud),
             (false, SaveState.MostRecent) => (SaveTexts.CloudNewer, CloudButtonState.SyncFromCloud),

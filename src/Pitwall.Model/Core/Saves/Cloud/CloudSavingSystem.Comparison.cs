@@ -14,6 +14,9 @@ public partial class CloudSavingSystem
 
         /// <summary>The cloud copy is of another career than the local file, begun in the same slot on another computer.</summary>
         OtherCareer,
+
+        /// <summary>The cloud copy was made by a newer version of the game, which this one cannot read.</summary>
+        FromNewerVersion,
     }
 
     /// <summary>
@@ -29,7 +32,10 @@ public partial class CloudSavingSystem
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             Log.Warning($"GC: Cloud save game is invalid: {error.Message}");
-            outSave.state = outSave.slot == SaveSystem.Slot.PlayerData ? SaveState.Synced : SaveState.Invalid;
+            outSave.state =
+                outSave.slot == SaveSystem.Slot.PlayerData ? SaveState.Synced
+                : error is SaveFileException { isFromNewerVersion: true } ? SaveState.FromNewerVersion
+                : SaveState.Invalid;
         }
 
         // A store may report its fetch before the data has arrived.

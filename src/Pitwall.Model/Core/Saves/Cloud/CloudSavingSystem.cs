@@ -16,10 +16,10 @@ public partial class CloudSavingSystem
     // Whether the folder for the copies has been there since the game started, so that one missing has gone rather than never been.
     private bool mHasFolderBeenSeen;
 
-    // The slots whose save was last kept from the cloud, as the copy there is of another career; and of those, the ones that the
-    // player has been told of since.
-    private readonly HashSet<SaveSystem.Slot> mHeldByAnother = [];
-    private readonly HashSet<SaveSystem.Slot> mToldHeldByAnother = [];
+    // The slots whose save was last kept from the cloud, by what the copy there is; and of those, the ones that the player has been
+    // told of since.
+    private readonly Dictionary<SaveSystem.Slot, CloudFolder.Copy> mHeld = [];
+    private readonly HashSet<SaveSystem.Slot> mToldHeld = [];
 
     public bool isFetchingSaveGames { get; private set; }
 
@@ -134,12 +134,14 @@ public partial class CloudSavingSystem
 
         // Only a copy that may be there can be replaced. Until the cloud has been looked into, one may be.
         bool isFirst = mCloudSaves is not null && !mCloudSaves.ContainsKey(inSlot);
-        bool isOverAnother = GetSaveData(inSlot)?.state == SaveState.OtherCareer;
+        SaveState? there = GetSaveData(inSlot)?.state;
         MobilePopupManager.ShowDialog(
             Localisation.Localise(CloudTexts.UploadTitle),
             Localisation.Localise(
                 isFirst ? CloudTexts.UploadFirst
-                : isOverAnother ? (IsChallenge(inSlot) ? CloudTexts.UploadOverAnotherChallenge : CloudTexts.UploadOverAnother)
+                : there == SaveState.OtherCareer
+                    ? (IsChallenge(inSlot) ? CloudTexts.UploadOverAnotherChallenge : CloudTexts.UploadOverAnother)
+                : there == SaveState.FromNewerVersion ? CloudTexts.UploadOverNewer
                 : CloudTexts.Upload
             ),
             Localisation.Localise(PopupTexts.Yes),
@@ -157,52 +159,52 @@ public partial class CloudSavingSystem
     }
 
     /// <summary>
-    /// Uploads a save just made, unless the cloud's copy of its slot is of another career, begun there on another computer: one
-    /// career takes another's place only as the player chooses, with the upload button, and until then the save stays here.
+    /// Uploads a save just made, unless the cloud's copy of its slot is of another career, begun there on another computer, or was
+    /// made by a newer version of the game: either takes the place of the save here only as the player chooses, with the upload
+    /// button, and until then the save stays here.
     /// </summary>
     public void UploadSaveToCloud(SaveSystem.Slot inSlot, byte[] inBytes)
     {
-        bool isHeld;
+        var copy = CloudFolder.Copy.OfTheSameCareer;
         try
         {
-            isHeld = mFolder is { exists: true } folder && folder.HoldsAnotherCareer(inSlot.ToString(), inBytes);
+            if (mFolder is { exists: true } folder)
+                copy = folder.Compare(inSlot.ToString(), inBytes);
         }
         catch (Exception error) when (SaveFileException.IsFileFault(error))
         {
             // The upload finds out for itself, and tells the player.
-            isHeld = false;
         }
-        if (!isHeld)
+        if (copy == CloudFolder.Copy.OfTheSameCareer)
         {
             SendToCloud(inSlot, inBytes);
             return;
         }
-        Log.Warning($"GC: The cloud's copy of slot {inSlot} is of another career, and is left as it is");
-        mHeldByAnother.Add(inSlot);
-        GetSaveData(inSlot)?.state = SaveState.OtherCareer;
+        Log.Warning($"GC: The cloud's copy of slot {inSlot} is {copy}, and is left as it is");
+        mHeld[inSlot] = copy;
+        GetSaveData(inSlot)?.state = copy == CloudFolder.Copy.OfAnotherCareer ? SaveState.OtherCareer : SaveState.FromNewerVersion;
     }
 
     private void SendToCloud(SaveSystem.Slot inSlot, byte[] inBytes)
     {
-        mHeldByAnother.Remove(inSlot);
-        mToldHeldByAnother.Remove(inSlot);
+        mHeld.Remove(inSlot);
+        mToldHeld.Remove(inSlot);
         GetSaveData(inSlot)?.state = SaveState.Synced;
         mCloudSavesHandler.SaveGame(inSlot, inBytes);
     }
 
     /// <summary>
-    /// What the player should be told of a save that was kept from the cloud, as the copy there is of another career: once, until the
-    /// slot's save goes up again. None otherwise.
+    /// What the player should be told of a save that was kept from the cloud, as a text and its title, by what the copy there is:
+    /// once, until the slot's save goes up again. None otherwise.
     /// </summary>
-    public string? TellOfAnotherCareerThere(SaveSystem.Slot inSlot)
+    public (string text, string titleID)? TellOfSaveKeptFromCloud(SaveSystem.Slot inSlot)
     {
-        if (!mHeldByAnother.Contains(inSlot) || !mToldHeldByAnother.Add(inSlot))
+        if (!mHeld.TryGetValue(inSlot, out var copy) || !mToldHeld.Add(inSlot))
             return null;
-        return Localisation.Localise(IsChallenge(inSlot) ? CloudTexts.HeldByAnotherChallenge : CloudTexts.HeldByAnother);
+        return copy == CloudFolder.Copy.FromANewerVersion ? (Localisation.Localise(CloudTexts.HeldByNewer), CloudTexts.HeldByNewerTitle)
+            : IsChallenge(inSlot) ? (Localisation.Localise(CloudTexts.HeldByAnotherChallenge), CloudTexts.HeldByAnotherChallengeTitle)
+            : (Localisation.Localise(CloudTexts.HeldByAnother), CloudTexts.HeldByAnotherTitle);
     }
-
-    public static string GetHeldByAnotherTitle(SaveSystem.Slot inSlot) =>
-        IsChallenge(inSlot) ? CloudTexts.HeldByAnotherChallengeTitle : CloudTexts.HeldByAnotherTitle;
 
     private static bool IsChallenge(SaveSystem.Slot inSlot) =>
         inSlot is >= SaveSystem.Slot.ChallengeOne and <= SaveSystem.Slot.ChallengeThree;
@@ -214,8 +216,8 @@ public partial class CloudSavingSystem
     /// </summary>
     public void OnSlotDeleted(SaveSystem.Slot inSlot, SaveFileInfo inDeleted)
     {
-        mHeldByAnother.Remove(inSlot);
-        mToldHeldByAnother.Remove(inSlot);
+        mHeld.Remove(inSlot);
+        mToldHeld.Remove(inSlot);
         if (mFolder is not { exists: true } folder)
             return;
         try
@@ -234,8 +236,18 @@ public partial class CloudSavingSystem
     /// does, as does one of another career, and so does any while the save here cannot be read, as nothing then says how far it went.
     /// </summary>
     public bool OutlivesSlot(SaveSystem.Slot inSlot) =>
-        GetSaveData(inSlot) is { state: SaveState.MostRecent or SaveState.Synced or SaveState.OutOfDate or SaveState.OtherCareer } copy
-        && (copy.state is SaveState.MostRecent or SaveState.OtherCareer || App.instance.saveSystem.GetSaveFileInfo(inSlot) is null);
+        GetSaveData(inSlot)
+            is {
+                state: SaveState.MostRecent
+                    or SaveState.Synced
+                    or SaveState.OutOfDate
+                    or SaveState.OtherCareer
+                    or SaveState.FromNewerVersion
+            } copy
+        && (
+            copy.state is SaveState.MostRecent or SaveState.OtherCareer or SaveState.FromNewerVersion
+            || App.instance.saveSystem.GetSaveFileInfo(inSlot) is null
+        );
 
     public void DeleteSaveGame(SaveSystem.Slot inSlot) => mCloudSavesHandler.DeleteSaveGame(inSlot.ToString());
 
@@ -274,28 +286,25 @@ public partial class CloudSavingSystem
     // The other computer's career, the one that went further or another that the player chose to replace, is safe only while its
     // file is: the player is told where it is, and how to play it, in the words of the pages that do so. A challenge's copy comes
     // down from that challenge's own page.
-    private static void TellKeptAside(string inKeptFile, bool inIsAnotherCareer)
+    private static void TellKeptAside(string inKeptFile, CloudFolder.Copy inCopy)
     {
         string name = Path.GetFileNameWithoutExtension(inKeptFile);
         bool isChallenge = Enum.TryParse(Path.GetFileNameWithoutExtension(name), out SaveSystem.Slot slot) && IsChallenge(slot);
         StringVariableParser.stringValue1 = CloudFolder.Shorten(inKeptFile);
         StringVariableParser.stringValue2 = name;
-        if (inIsAnotherCareer && !isChallenge)
+        if (inCopy == CloudFolder.Copy.OfAnotherCareer && !isChallenge)
         {
             // The career in the slot here has not gone anywhere, so the other comes down into a slot that is empty here.
             SaveSystem.Slot into = App.instance.saveSystem.GetFreeSlots().FirstOrDefault(slot);
             StringVariableParser.stringValue2 = $"{into}{Path.GetExtension(name)}";
         }
-        string title =
-            isChallenge ? CloudTexts.KeptChallengeTitle
-            : inIsAnotherCareer ? CloudTexts.KeptAnotherTitle
-            : CloudTexts.KeptTitle;
-        string message = (inIsAnotherCareer, isChallenge) switch
+        (string title, string message) = (inCopy, isChallenge) switch
         {
-            (true, true) => CloudTexts.KeptAnotherChallenge,
-            (true, false) => CloudTexts.KeptAnother,
-            (false, true) => CloudTexts.KeptChallenge,
-            (false, false) => CloudTexts.Kept,
+            (CloudFolder.Copy.FromANewerVersion, _) => (CloudTexts.KeptNewerTitle, CloudTexts.KeptNewer),
+            (CloudFolder.Copy.OfAnotherCareer, true) => (CloudTexts.KeptAnotherChallengeTitle, CloudTexts.KeptAnotherChallenge),
+            (CloudFolder.Copy.OfAnotherCareer, false) => (CloudTexts.KeptAnotherTitle, CloudTexts.KeptAnother),
+            (_, true) => (CloudTexts.KeptChallengeTitle, CloudTexts.KeptChallenge),
+            _ => (CloudTexts.KeptTitle, CloudTexts.Kept),
         };
         MobilePopupManager.ForceShowMessage(Localisation.Localise(title), Localisation.Localise(message));
     }
@@ -331,8 +340,8 @@ public partial class CloudSavingSystem
             {
                 App.instance.saveSystem.Install(inSave.slot, bytes);
                 inSave.state = SaveState.Synced;
-                mHeldByAnother.Remove(inSave.slot);
-                mToldHeldByAnother.Remove(inSave.slot);
+                mHeld.Remove(inSave.slot);
+                mToldHeld.Remove(inSave.slot);
                 if (kept is not null)
                     TellReplacedKept(inSave.slot, kept);
             }

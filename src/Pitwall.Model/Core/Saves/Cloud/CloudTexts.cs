@@ -43,6 +43,7 @@ public static class CloudTexts
     public const string KeptChallengeTitle = "VKR_Frontend_CloudKeptChallengeTitle";
     public const string KeptAnotherTitle = "VKR_Frontend_CloudKeptAnotherTitle";
     public const string KeptAnother = "VKR_Frontend_CloudKeptAnother";
+    public const string KeptAnotherChallengeTitle = "VKR_Frontend_CloudKeptAnotherChallengeTitle";
     public const string KeptAnotherChallenge = "VKR_Frontend_CloudKeptAnotherChallenge";
     public const string HeldByAnotherTitle = "VKR_Frontend_CloudHeldByAnotherTitle";
     public const string HeldByAnother = "VKR_Frontend_CloudHeldByAnother";
@@ -51,4 +52,9 @@ public static class CloudTexts
     public const string UploadOverAnother = "VKR_Frontend_CloudUploadOverAnother";
     public const string UploadOverAnotherChallenge = "VKR_Frontend_CloudUploadOverAnotherChallenge";
     public const string DiskFull = "VKR_Frontend_CloudDiskFull";
+    public const string HeldByNewerTitle = "VKR_Frontend_CloudHeldByNewerTitle";
+    public const string HeldByNewer = "VKR_Frontend_CloudHeldByNewer";
+    public const string UploadOverNewer = "VKR_Frontend_CloudUploadOverNewer";
+    public const string KeptNewerTitle = "VKR_Frontend_CloudKeptNewerTitle";
+    public const string KeptNewer = "VKR_Frontend_CloudKeptNewer";
 }

@@ -20,10 +20,10 @@ public class CloudFolder(string inPath)
     public bool exists => Directory.Exists(inPath);
 
     /// <summary>
-    /// Raised with the path of the file that keeps a copy that was replaced, played for longer than the save that replaced it or of
-    /// another career, and whether it was of another career.
+    /// Raised with the path of the file that keeps a copy that was replaced (played for longer than the save that replaced it, of
+    /// another career, or from a newer version), and what it was to that save.
     /// </summary>
-    public event Action<string, bool>? OnKeptAside;
+    public event Action<string, Copy>? OnKeptAside;
 
     /// <summary>
     /// The path as the player is shown it: whole while it is short; otherwise its start, which says on which drive or under whose
@@ -102,49 +102,83 @@ public class CloudFolder(string inPath)
         return Describe(GetPath(inName));
     }
 
-    /// <summary>Whether the game's copy is of another career than the save, which an upload must not replace unasked.</summary>
-    public bool HoldsAnotherCareer(string inName, byte[] inData)
+    /// <summary>What the game's copy is to a save that would replace it.</summary>
+    public enum Copy
     {
-        if (SaveSystem.ReadSaveInfo(GetPath(inName), out var there) != SaveSystem.FileResult.Okay)
-            return false;
+        /// <summary>None, or a copy of the same career as far as can be told, or one that cannot be read at all.</summary>
+        OfTheSameCareer,
+
+        /// <summary>A copy of another career, begun in the same slot on another computer.</summary>
+        OfAnotherCareer,
+
+        /// <summary>A copy made by a newer version of the game, which this one cannot read, nor say how far it went.</summary>
+        FromANewerVersion,
+    }
+
+    /// <summary>What the game's copy is to the save; an upload replaces one of another career, or from a newer version, only as asked.</summary>
+    public Copy Compare(string inName, byte[] inData) => Compare(GetPath(inName), inData, out _);
+
+    private static Copy Compare(string inFile, byte[] inData, out SaveFileInfo? outThere)
+    {
+        outThere = null;
+        if (!File.Exists(inFile))
+            return Copy.OfTheSameCareer;
         try
         {
-            return there!.IsOfAnotherCareer(SaveFileFormat.ReadHeader(new MemoryStream(inData)));
+            using var stream = new FileStream(inFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            outThere = SaveFileFormat.ReadHeader(stream);
+        }
+        catch (SaveFileException error)
+        {
+            return error.isFromNewerVersion ? Copy.FromANewerVersion : Copy.OfTheSameCareer;
+        }
+        try
+        {
+            return outThere.IsOfAnotherCareer(SaveFileFormat.ReadHeader(new MemoryStream(inData)))
+                ? Copy.OfAnotherCareer
+                : Copy.OfTheSameCareer;
         }
         catch (SaveFileException)
         {
-            return false;
+            return Copy.OfTheSameCareer;
         }
     }
 
     // Every save is uploaded, so a copy of the same career played for longer than the one that replaces it comes from another
-    // computer where the career went further, and this one played on from an earlier point. A copy of another career is replaced
-    // only as the player chose. Either is kept beside, as the loser of a conflict is.
+    // computer where the career went further, and this one played on from an earlier point. A copy of another career, or from a
+    // newer version, is replaced only as the player chose. Each is kept beside, as the loser of a conflict is.
     private void KeepIfFurtherOn(string inFile, byte[] inData)
     {
-        if (SaveSystem.ReadSaveInfo(inFile, out var there) != SaveSystem.FileResult.Okay)
-            return;
-        SaveFileInfo replacing;
-        try
+        Copy copy = Compare(inFile, inData, out var there);
+        if (copy == Copy.OfTheSameCareer)
         {
-            replacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
+            SaveFileInfo replacing;
+            try
+            {
+                replacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
+            }
+            catch (SaveFileException)
+            {
+                return;
+            }
+            if (there is null || there.timePlayed <= replacing.timePlayed)
+                return;
         }
-        catch (SaveFileException)
-        {
-            return;
-        }
-        bool isAnother = there!.IsOfAnotherCareer(replacing);
-        if (!isAnother && there.timePlayed <= replacing.timePlayed)
-            return;
         byte[] thereBytes = File.ReadAllBytes(inFile);
         string kept = GetKeptPath(inFile, thereBytes);
         SafeFile.Replace(kept, thereBytes);
         Log.Warning(
-            isAnother
-                ? $"{Path.GetFileName(inFile)} in the cloud folder was of another career than the save that replaces it, and is kept"
-                : $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept"
+            copy switch
+            {
+                Copy.OfAnotherCareer =>
+                    $"{Path.GetFileName(inFile)} in the cloud folder was of another career than the save that replaces it, and is kept",
+                Copy.FromANewerVersion =>
+                    $"{Path.GetFileName(inFile)} in the cloud folder was made by a newer version of the game, and is kept",
+                _ =>
+                    $"{Path.GetFileName(inFile)} in the cloud folder had been played for longer than the save that replaces it, and is kept",
+            }
         );
-        OnKeptAside?.Invoke(kept, isAnother);
+        OnKeptAside?.Invoke(kept, copy);
     }
 
     /// <summary>For whoever looks into the folder, and replaced whole, as the program that keeps the folder in step may be reading it.</summary>
