@@ -232,22 +232,16 @@ public partial class CloudSavingSystem
     }
 
     /// <summary>
-    /// Whether the slot's copy in the cloud, which could be played, would stay were the slot deleted here: one that went further
-    /// does, as does one of another career, and so does any while the save here cannot be read, as nothing then says how far it went.
+    /// Whether the slot's copy in the cloud would stay were the slot deleted here: one that went further does, as does one of another
+    /// career or from a newer version, and so does any while the save here cannot be read, as nothing then says how far it went.
     /// </summary>
     public bool OutlivesSlot(SaveSystem.Slot inSlot) =>
-        GetSaveData(inSlot)
-            is {
-                state: SaveState.MostRecent
-                    or SaveState.Synced
-                    or SaveState.OutOfDate
-                    or SaveState.OtherCareer
-                    or SaveState.FromNewerVersion
-            } copy
-        && (
-            copy.state is SaveState.MostRecent or SaveState.OtherCareer or SaveState.FromNewerVersion
-            || App.instance.saveSystem.GetSaveFileInfo(inSlot) is null
-        );
+        GetSaveData(inSlot)?.state switch
+        {
+            SaveState.MostRecent or SaveState.OtherCareer or SaveState.FromNewerVersion => true,
+            SaveState.Synced or SaveState.OutOfDate => App.instance.saveSystem.GetSaveFileInfo(inSlot) is null,
+            _ => false,
+        };
 
     public void DeleteSaveGame(SaveSystem.Slot inSlot) => mCloudSavesHandler.DeleteSaveGame(inSlot.ToString());
 
