@@ -116,32 +116,26 @@ public class CloudFolder(string inPath)
     }
 
     /// <summary>What the game's copy is to the save; an upload replaces one of another career, or from a newer version, only as asked.</summary>
-    public Copy Compare(string inName, byte[] inData) => Compare(GetPath(inName), inData, out _);
+    public Copy Compare(string inName, byte[] inData) => Compare(GetPath(inName), inData, out _, out _);
 
-    private static Copy Compare(string inFile, byte[] inData, out SaveFileInfo? outThere)
+    /// <param name="outThere">The header of the game's copy, when it reads.</param>
+    /// <param name="outReplacing">The header of the save, when it reads.</param>
+    private static Copy Compare(string inFile, byte[] inData, out SaveFileInfo? outThere, out SaveFileInfo? outReplacing)
     {
-        outThere = null;
+        (outThere, outReplacing) = (null, null);
         if (!File.Exists(inFile))
             return Copy.OfTheSameCareer;
         try
         {
             using var stream = new FileStream(inFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             outThere = SaveFileFormat.ReadHeader(stream);
+            outReplacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
         }
         catch (SaveFileException error)
         {
-            return error.isFromNewerVersion ? Copy.FromANewerVersion : Copy.OfTheSameCareer;
+            return outThere is null && error.isFromNewerVersion ? Copy.FromANewerVersion : Copy.OfTheSameCareer;
         }
-        try
-        {
-            return outThere.IsOfAnotherCareer(SaveFileFormat.ReadHeader(new MemoryStream(inData)))
-                ? Copy.OfAnotherCareer
-                : Copy.OfTheSameCareer;
-        }
-        catch (SaveFileException)
-        {
-            return Copy.OfTheSameCareer;
-        }
+        return outThere.IsOfAnotherCareer(outReplacing) ? Copy.OfAnotherCareer : Copy.OfTheSameCareer;
     }
 
     // Every save is uploaded, so a copy of the same career played for longer than the one that replaces it comes from another
@@ -149,21 +143,9 @@ public class CloudFolder(string inPath)
     // newer version, is replaced only as the player chose. Each is kept beside, as the loser of a conflict is.
     private void KeepIfFurtherOn(string inFile, byte[] inData)
     {
-        Copy copy = Compare(inFile, inData, out var there);
-        if (copy == Copy.OfTheSameCareer)
-        {
-            SaveFileInfo replacing;
-            try
-            {
-                replacing = SaveFileFormat.ReadHeader(new MemoryStream(inData));
-            }
-            catch (SaveFileException)
-            {
-                return;
-            }
-            if (there is null || there.timePlayed <= replacing.timePlayed)
-                return;
-        }
+        Copy copy = Compare(inFile, inData, out var there, out var replacing);
+        if (copy == Copy.OfTheSameCareer && (there is null || replacing is null || there.timePlayed <= replacing.timePlayed))
+            return;
         byte[] thereBytes = File.ReadAllBytes(inFile);
         string kept = GetKeptPath(inFile, thereBytes);
         SafeFile.Replace(kept, thereBytes);
