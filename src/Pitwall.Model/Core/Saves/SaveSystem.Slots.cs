@@ -247,7 +247,7 @@ public partial class SaveSystem
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((int)inSlot, (int)Slot.PlayerData);
         mNotes.Remove(inSlot);
-        TimeSpan? played = mSaveFileInfo[(int)inSlot]?.timePlayed;
+        SaveFileInfo? deleted = mSaveFileInfo[(int)inSlot];
         string? folder = FindFolderInTheWay(inSlot);
         deleteBlockedBy = folder is null ? null : Path.GetFileName(folder);
         bool isDeleted = TryFileWork(() =>
@@ -258,8 +258,8 @@ public partial class SaveSystem
             DeleteSetAside(inSlot);
             DeleteFiles(inSlot, SlotFile.Main);
         });
-        if (isDeleted && played is { } time)
-            App.instance.cloudSavingSystem.OnSlotDeleted(inSlot, time);
+        if (isDeleted && deleted is not null)
+            App.instance.cloudSavingSystem.OnSlotDeleted(inSlot, deleted);
         Refresh();
         return isDeleted;
     }
