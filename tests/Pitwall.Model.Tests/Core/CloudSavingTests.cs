@@ -60,16 +60,13 @@ public sealed class CloudSavingTests : IDisposable
         var mine = File.ReadAllBytes(localFile);
         File.WriteAllBytes(cloudFile, further);
         Assert.Equal(SaveState.MostRecent, Fetch(second));
-        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
+        var told = ShownPopups.Install();
 
         Assert.True(cloud.LoadSavedGame(Slot.One));
         second.Step(FRAMES_TO_ANSWER);
         Assert.Equal(further, File.ReadAllBytes(localFile));
         Assert.Equal(mine, File.ReadAllBytes(cloudFile + ".superseded"));
-        Popup notice = Assert.Single(told!.shown);
-        Assert.Equal(Localisation.Localise(CloudTexts.ReplacedKeptTitle), notice.title);
-        Assert.Contains("One.qvz.superseded", notice.message);
-        Assert.Contains(" Two.qvz", notice.message);
+        AssertToldKept(Assert.Single(told.shown), CloudTexts.ReplacedKeptTitle, "One.qvz.superseded", "Two.qvz");
 
         // Played for less than the career now in slot 1, it comes down into the free slot that the notice names.
         File.Move(cloudFile + ".superseded", Path.Combine(mCloud.FullName, "Two.qvz"));
@@ -87,8 +84,7 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void ADamagedCloudCopyHarmsNothing(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
+        using var test = StartGTCareer(inSnapshots);
         test.Step(FRAMES_TO_ANSWER);
         var good = File.ReadAllBytes(localFile);
         var dialogs = RecordingDialogs.Install();
@@ -110,33 +106,29 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void ADownloadThatCannotClearAnOldFileIsInTheSlotAndSaysNoFailure(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
-        var earlier = File.ReadAllBytes(localFile);
-        test.Save();
-        test.Step(FRAMES_TO_ANSWER);
+        using var test = StartGTCareer(inSnapshots);
+        var (earlier, _) = PlayOnFromTheFirstSave(test);
         Fetch(test);
         File.WriteAllBytes(cloudFile, earlier);
         var (backup, corrupt) = (GetSlotFilePath(Slot.One, SlotFile.BackUp), GetSlotFilePath(Slot.One, SlotFile.Corrupt));
-        File.Delete(backup);
-        Directory.CreateDirectory(backup);
+        PutFolderWhere(backup);
         File.WriteAllText(corrupt, "scribble");
-        List<string> told = [];
-        Log.OnEntry += Record;
-        Fetch(test);
 
-        Assert.True(cloud.LoadSavedGame(Slot.One));
-        test.Step(FRAMES_TO_ANSWER);
-        Log.OnEntry -= Record;
+        var told = LoggedWhile(
+            test,
+            () =>
+            {
+                Fetch(test);
+                Assert.True(cloud.LoadSavedGame(Slot.One));
+            }
+        );
 
         Assert.Equal(earlier, File.ReadAllBytes(localFile));
         Assert.False(File.Exists(corrupt));
         Assert.Equal(SaveState.Synced, cloud.GetSaveData(Slot.One)!.state);
         Assert.Equal(FileResult.Okay, ReadSaveInfo(localFile, out var header));
         Assert.Equal(header!.lastEditedDate, test.app.saveSystem.GetSaveFileInfo(Slot.One)!.lastEditedDate);
-        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.LoadFailedTitle)));
-
-        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+        Assert.DoesNotContain(told, line => line.message.StartsWith(Localisation.Localise(CloudTexts.LoadFailedTitle)));
     }
 
     // The cloud's copy is sound and the disk here refuses it: the player is told what is in the way here, not sent to the cloud folder.
@@ -144,39 +136,37 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void ADownloadThatThisDiskRefusesSaysWhatIsInTheWay(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
+        using var test = StartGTCareer(inSnapshots);
         Fetch(test);
         var backup = GetSlotFilePath(Slot.One, SlotFile.BackUp);
         var kept = File.ReadAllBytes(backup);
-        File.Delete(localFile);
-        Directory.CreateDirectory(localFile);
-        List<string> told = [];
-        Log.OnEntry += Record;
-        Fetch(test);
+        PutFolderWhere(localFile);
 
-        Assert.True(cloud.LoadSavedGame(Slot.One));
-        test.Step(FRAMES_TO_ANSWER);
-        Log.OnEntry -= Record;
+        var told = LoggedWhile(
+            test,
+            () =>
+            {
+                Fetch(test);
+                Assert.True(cloud.LoadSavedGame(Slot.One));
+            }
+        );
 
         string reason = Words.Say(SaveFileTexts.PathBlocked, Path.GetFileName(localFile));
-        Assert.Contains(told, line => line.Contains(reason) && line.Contains(Localisation.Localise(CloudTexts.NotDownloaded)));
-        Assert.DoesNotContain(told, line => line.Contains(Localisation.Localise(CloudTexts.FolderFault)));
+        Assert.Contains(
+            told,
+            line => line.message.Contains(reason) && line.message.Contains(Localisation.Localise(CloudTexts.NotDownloaded))
+        );
+        Assert.DoesNotContain(told, line => line.message.Contains(Localisation.Localise(CloudTexts.FolderFault)));
         Assert.Equal(kept, File.ReadAllBytes(backup));
         Assert.Equal(SaveState.MostRecent, cloud.GetSaveData(Slot.One)!.state);
-
-        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
     }
 
     [Theory]
     [MemberData(nameof(stores))]
     public void OfConflictingCopiesTheFurthestOnWins(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
-        var earlier = File.ReadAllBytes(localFile);
-        test.Save();
-        test.Step(FRAMES_TO_ANSWER);
+        using var test = StartGTCareer(inSnapshots);
+        var (earlier, _) = PlayOnFromTheFirstSave(test);
 
         File.Move(cloudFile, Path.Combine(mCloud.FullName, "One (laptop).qvz"));
         File.WriteAllBytes(cloudFile, earlier);
@@ -193,10 +183,8 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void AConflictThatCannotBeSettledMovesNoCopy(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
-        var behind = File.ReadAllBytes(localFile);
-        var further = PlayOnAndSave(test);
+        using var test = StartGTCareer(inSnapshots);
+        var (behind, further) = PlayOnFromTheFirstSave(test);
         var (laptop, desktop) = (Path.Combine(mCloud.FullName, "One (laptop).qvz"), Path.Combine(mCloud.FullName, "One (desktop).qvz"));
         File.Move(cloudFile, laptop);
         File.WriteAllBytes(desktop, behind);
@@ -214,20 +202,15 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void ASaveFromBehindTheCloudsCopyKeepsThatCopyBesideAndSaysWhere(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
-        var behind = File.ReadAllBytes(localFile);
-        var further = PlayOnAndSave(test);
-        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
+        using var test = StartGTCareer(inSnapshots);
+        var (behind, further) = PlayOnFromTheFirstSave(test);
+        var told = ShownPopups.Install();
 
         cloud.UploadSaveToCloud(Slot.One, behind);
         test.Step(FRAMES_TO_ANSWER);
         Assert.Equal(behind, File.ReadAllBytes(cloudFile));
         Assert.Equal(further, File.ReadAllBytes(cloudFile + ".superseded"));
-        Popup notice = Assert.Single(told!.shown);
-        Assert.Equal(Localisation.Localise(CloudTexts.KeptTitle), notice.title);
-        Assert.Contains("One.qvz.superseded", notice.message);
-        Assert.Contains(" One.qvz", notice.message);
+        AssertToldKept(Assert.Single(told.shown), CloudTexts.KeptTitle, "One.qvz.superseded", "One.qvz");
 
         // A second copy kept, beside the first, is told by the name it is kept under.
         PlayOnAndSave(test);
@@ -264,11 +247,10 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void ADeletedCareerTakesItsCloudCopyWithItButNotOneThatWentFurther(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
+        using var test = StartGTCareer(inSnapshots);
         PlayOnAndSave(test);
         Fetch(test);
-        var told = (Presenters.popups = new ShownPopups()) as ShownPopups;
+        var told = ShownPopups.Install();
         Assert.False(cloud.OutlivesSlot(Slot.One));
         DeleteSlotOne(test);
         Assert.False(File.Exists(cloudFile));
@@ -278,7 +260,7 @@ public sealed class CloudSavingTests : IDisposable
         var behind = File.ReadAllBytes(localFile);
         Assert.Equal(behind, File.ReadAllBytes(cloudFile));
         Assert.Empty(Directory.GetFiles(mCloud.FullName, "One.qvz.superseded*"));
-        Assert.Empty(told!.shown);
+        Assert.Empty(told.shown);
 
         var further = PlayOnAndSave(test);
         test.app.stateManager.ReturnToTitle();
@@ -309,10 +291,8 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void ACopyKeptBesideIsNeverWrittenOver(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
-        var behind = File.ReadAllBytes(localFile);
-        var further = PlayOnAndSave(test);
+        using var test = StartGTCareer(inSnapshots);
+        var (behind, further) = PlayOnFromTheFirstSave(test);
         var furthest = PlayOnAndSave(test);
 
         cloud.UploadSaveToCloud(Slot.One, behind);
@@ -331,49 +311,28 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void ADeleteThatTheFolderRefusesIsToldOf(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
+        using var test = StartGTCareer(inSnapshots);
         Fetch(test);
         var description = Path.ChangeExtension(cloudFile, ".txt");
-        File.Delete(description);
-        Directory.CreateDirectory(description);
-        List<string> warnings = [];
-        Log.OnEntry += Record;
+        PutFolderWhere(description);
 
-        cloud.DeleteSaveGame(Slot.One);
-        test.Step(FRAMES_TO_ANSWER);
-        Log.OnEntry -= Record;
+        var told = LoggedWhile(test, () => cloud.DeleteSaveGame(Slot.One));
 
-        Assert.Contains(warnings, warning => warning.Contains(description));
-
-        void Record(Log.Level inLevel, string inMessage)
-        {
-            if (inLevel == Log.Level.Warning)
-                warnings.Add(inMessage);
-        }
+        Assert.Contains(told, line => line.level == Log.Level.Warning && line.message.Contains(description));
     }
 
     [Fact]
     public void AnUploadWhoseDescriptionCannotBeWrittenIsUpAndSaysNoFailure()
     {
-        using var test = Connect(inSnapshots: true);
-        test.StartCareer(Championship.Category.GTYoungStars);
+        using var test = StartGTCareer(inSnapshots: true);
         Fetch(test);
-        var description = Path.ChangeExtension(cloudFile, ".txt");
-        File.Delete(description);
-        Directory.CreateDirectory(description);
-        List<string> told = [];
-        Log.OnEntry += Record;
+        PutFolderWhere(Path.ChangeExtension(cloudFile, ".txt"));
 
-        test.Save();
-        test.Step(FRAMES_TO_ANSWER);
-        Log.OnEntry -= Record;
+        var told = LoggedWhile(test, test.Save);
 
         Assert.Equal(File.ReadAllBytes(localFile), File.ReadAllBytes(cloudFile));
         Assert.Equal(SaveState.Synced, cloud.GetSaveData(Slot.One)!.state);
-        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
-
-        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+        Assert.DoesNotContain(told, line => line.message.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
     }
 
     // With a folder where the main file belongs, the slot plays its backup, and that is what the player's upload sends.
@@ -381,25 +340,17 @@ public sealed class CloudSavingTests : IDisposable
     [MemberData(nameof(stores))]
     public void AnUploadSendsWhatTheSlotPlays(bool inSnapshots)
     {
-        using var test = Connect(inSnapshots);
-        test.StartCareer(Championship.Category.GTYoungStars);
+        using var test = StartGTCareer(inSnapshots);
         test.Save();
         test.Step(FRAMES_TO_ANSWER);
         var played = File.ReadAllBytes(GetSlotFilePath(Slot.One, SlotFile.BackUp));
-        File.Delete(localFile);
-        Directory.CreateDirectory(localFile);
+        PutFolderWhere(localFile);
         test.app.saveSystem.Refresh();
-        List<string> told = [];
-        Log.OnEntry += Record;
 
-        cloud.SaveGame(Slot.One);
-        test.Step(FRAMES_TO_ANSWER);
-        Log.OnEntry -= Record;
+        var told = LoggedWhile(test, () => cloud.SaveGame(Slot.One));
 
         Assert.Equal(played, File.ReadAllBytes(cloudFile));
-        Assert.DoesNotContain(told, line => line.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
-
-        void Record(Log.Level inLevel, string inMessage) => told.Add(inMessage);
+        Assert.DoesNotContain(told, line => line.message.StartsWith(Localisation.Localise(CloudTexts.UploadFailedTitle)));
     }
 
     [Fact]
@@ -487,9 +438,24 @@ public sealed class CloudSavingTests : IDisposable
         return cloud.GetSaveData(Slot.One)?.state;
     }
 
+    // A notice of a copy kept beside names the file it is kept as, and the name to give it to play it again.
+    private static void AssertToldKept(Popup inNotice, string inTitleID, string inKeptAs, string inPlayAs)
+    {
+        Assert.Equal(Localisation.Localise(inTitleID), inNotice.title);
+        Assert.Contains(inKeptAs, inNotice.message);
+        Assert.Contains(" " + inPlayAs, inNotice.message);
+    }
+
     private sealed class ShownPopups : IPopupPresenter
     {
         public List<Popup> shown { get; } = [];
+
+        public static ShownPopups Install()
+        {
+            var popups = new ShownPopups();
+            Presenters.popups = popups;
+            return popups;
+        }
 
         public void Show(Popup inPopup) => shown.Add(inPopup);
     }
@@ -514,6 +480,43 @@ public sealed class CloudSavingTests : IDisposable
         test.Step(FRAMES_TO_ANSWER);
 
         Assert.Equal(Words.Say(CloudTexts.SavedHereOnlyNoFolder, given), App.instance.saveSystem.lastWarning);
+    }
+
+    // Connects to the cloud folder and starts a GT career in slot 1, whose first save goes up as it is made.
+    private TestGame StartGTCareer(bool inSnapshots)
+    {
+        var test = Connect(inSnapshots);
+        test.StartCareer(Championship.Category.GTYoungStars);
+        return test;
+    }
+
+    // Gives the career's save as it stands, and the one that it is played on to, which goes up to the cloud.
+    private (byte[] behind, byte[] further) PlayOnFromTheFirstSave(TestGame inTest) =>
+        (File.ReadAllBytes(localFile), PlayOnAndSave(inTest));
+
+    // A folder of the same name stands where the file belongs, so that nothing can write it.
+    private static void PutFolderWhere(string inFile)
+    {
+        File.Delete(inFile);
+        Directory.CreateDirectory(inFile);
+    }
+
+    // What the game logs while it does what is asked and answers it.
+    private static List<(Log.Level level, string message)> LoggedWhile(TestGame inTest, Action inAction)
+    {
+        List<(Log.Level, string)> told = [];
+        void Record(Log.Level inLevel, string inMessage) => told.Add((inLevel, inMessage));
+        Log.OnEntry += Record;
+        try
+        {
+            inAction();
+            inTest.Step(FRAMES_TO_ANSWER);
+        }
+        finally
+        {
+            Log.OnEntry -= Record;
+        }
+        return told;
     }
 
     private TestGame Connect(bool inSnapshots)
