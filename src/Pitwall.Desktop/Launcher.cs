@@ -78,36 +78,31 @@ internal static class Launcher
         }
 
         Log.OpenFile();
-        // The window before the speakers: opening it can hold up the system's own sound threads for a moment (under Wine, for half
-        // a second, on every start), and speakers that were already playing would run dry meanwhile.
-        GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
+        // The speakers first, so that the title's music is on its way while the window opens.
+        using SoundDevice sound = SoundDevice.Open();
+        using GameWindow? window = GameWindow.TryOpen(inIsPlayers: true);
         if (window == null)
         {
             StartLanguage();
             return ReportNoDisplay();
         }
 
-        // The window closes first, and the sound fades out after it.
-        using SoundDevice sound = SoundDevice.Open();
-        using (window)
+        try
         {
-            try
-            {
-                var shell = new GameShell(inCloudFolder);
-                window.Run(shell.StepOrRecover);
-                WindowPlacement.Remember();
-                Host.End();
-                return 0;
-            }
-            catch (Exception error)
-            {
-                Log.Error("Pitwall stopped on an unhandled error.", error);
-                // A log that could not be written is not one to send the player to.
-                string message = Say(Log.isWritten ? LauncherTexts.Stopped : LauncherTexts.StoppedUnlogged, Log.writtenPath);
-                Console.Error.WriteLine(message);
-                window.ShowLastWords(message);
-                return 1;
-            }
+            var shell = new GameShell(inCloudFolder);
+            window.Run(shell.StepOrRecover);
+            WindowPlacement.Remember();
+            Host.End();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Log.Error("Pitwall stopped on an unhandled error.", error);
+            // A log that could not be written is not one to send the player to.
+            string message = Say(Log.isWritten ? LauncherTexts.Stopped : LauncherTexts.StoppedUnlogged, Log.writtenPath);
+            Console.Error.WriteLine(message);
+            window.ShowLastWords(message);
+            return 1;
         }
     }
 
