@@ -462,33 +462,6 @@ public sealed class PitWallTests : OwnPlaytest
         }
     }
 
-    // A row's life bar tells what its laps tell. A set's life moves with the car, its driver and the track's heat, and at the first
-    // circuit there is a car whose ultrasofts last as long as its supersofts: both rows read "7–9 laps", over bars of a fifth and two
-    // fifths. The longer of two sets has the fuller bar, and two sets that last alike have bars alike.
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ATyreRowsLifeBarAgreesWithTheLapsItGives(int inCircuitID)
-    {
-        mPlay.StartSingleRace(Championship.GetLowestCategory(Championship.Series.GT), inCircuitID: inCircuitID);
-        foreach (RacingVehicle vehicle in mPlay.game.vehicleManager.GetPlayerVehicles())
-        {
-            mPlay.OpenStrategy(vehicle);
-            List<UITyreEntry> rows = mPlay.All<UITyreEntry>().FindAll(row => row.isRated);
-            Assert.True(rows.Count >= 3, $"{rows.Count} rows of slicks");
-            Assert.Equal(1f, rows.Max(Life));
-            foreach (UITyreEntry one in rows)
-            foreach (UITyreEntry other in rows)
-                Assert.True(
-                    one.lapsShown.CompareTo(other.lapsShown) == Life(one).CompareTo(Life(other)),
-                    $"{one.option} at {one.lapsShown} laps and {Life(one):0.00}, {other.option} at {other.lapsShown} and {Life(other):0.00}"
-                );
-            mPlay.Back();
-        }
-
-        static float Life(UITyreEntry inRow) => inRow.FindAll<Bar>()[1].value;
-    }
-
     // The crew puts fuel in and never draws it out: choosing a set that lasts no longer than the tank brings in set the fill "to" the
     // set's laps, fewer than the car held, which took fuel out at the stop, or, to just as many, switched the refuelling off. The fill
     // stays as the plan had it.

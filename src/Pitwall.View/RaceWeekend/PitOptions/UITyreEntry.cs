@@ -10,15 +10,15 @@ public sealed class UITyreEntry : Choice
     private const int LIFE_MARGIN = 2;
 
     // csharpier-ignore
-    private static readonly Dictionary<TyreSet.Compound, int> sSlickSpeeds = new()
+    private static readonly Dictionary<TyreSet.Compound, (int speed, int durability)> sSlickRatings = new()
     {
-        [TyreSet.Compound.HyperSoft] = 7,
-        [TyreSet.Compound.UltraSoft] = 6,
-        [TyreSet.Compound.SuperSoft] = 5,
-        [TyreSet.Compound.Soft]      = 4,
-        [TyreSet.Compound.Medium]    = 3,
-        [TyreSet.Compound.Hard]      = 2,
-        [TyreSet.Compound.SuperHard] = 1,
+        [TyreSet.Compound.HyperSoft] = (7, 1),
+        [TyreSet.Compound.UltraSoft] = (6, 1),
+        [TyreSet.Compound.SuperSoft] = (5, 2),
+        [TyreSet.Compound.Soft]      = (4, 3),
+        [TyreSet.Compound.Medium]    = (3, 4),
+        [TyreSet.Compound.Hard]      = (2, 5),
+        [TyreSet.Compound.SuperHard] = (1, 5),
     };
 
     private readonly Picture mPicture = new();
@@ -61,6 +61,8 @@ public sealed class UITyreEntry : Choice
     /// <summary>The most whole laps that the row promises the set lasts, as the car is driven now.</summary>
     public int lapsShown { get; private set; }
 
+    private static float GetDurabilityValue(TyreSet.Compound inCompound) => (float)sSlickRatings[inCompound].durability / TOP_DURABILITY;
+
     public void Setup(TyreSet inSet, StintPlan inPlan)
     {
         (option, isFitted) = (inSet.tyreOption, inSet == inPlan.setup.tyreSet);
@@ -71,30 +73,15 @@ public sealed class UITyreEntry : Choice
         mRecommended.SetActive(inPlan.IsRecommended(option));
         SetLapRange(isFitted ? inPlan.GetFittedSetAfterStop() : inSet, inPlan.vehicle);
 
-        isRated = !isFitted && inSet.GetTread() == TyreSet.Tread.Slick;
+        bool isRated = !isFitted && inSet.GetTread() == TyreSet.Tread.Slick;
         mRatings.SetActive(isRated);
         mRemark.SetActive(!isRated);
         if (isRated)
-            SetSpeed(inSet.GetCompound());
+            SetCompoundDetails(inSet.GetCompound());
         else if (isFitted)
             ShowRemark(Glyph.Tire, Theme.Grade(inSet.GetCondition()), inSet.GetConditionText());
         else
             ShowRemark(Glyph.Water, Theme.Info, StrategyFormat.WaterRange(inSet.GetTread()));
-    }
-
-    /// <summary>A fresh set of slicks, which is rated for its pace and its life.</summary>
-    public bool isRated { get; private set; }
-
-    /// <summary>
-    /// The set's life beside the longest of the slicks on offer: the laps that the row gives, so that the bar and the figure tell one
-    /// story. What a compound lasts moves with the track's heat, the car and its driver, and a softer set in the cold can last as long
-    /// as a harder one, whose bar then reads the same.
-    /// </summary>
-    public void ShowLife(int inLongestLaps)
-    {
-        float life = inLongestLaps > 0 ? Maths.Clamp01((float)lapsShown / inLongestLaps) : 0f;
-        int rating = Math.Clamp(Maths.RoundToInt(life * TOP_DURABILITY), 1, TOP_DURABILITY);
-        (mDurability.value, mDurability.color) = (life, UIConstants.tyresPerformanceColor[TOP_DURABILITY - rating]);
     }
 
     /// <summary>Whether the row is marked as the set that the crew fits at a stop already called.</summary>
@@ -105,10 +92,14 @@ public sealed class UITyreEntry : Choice
     private static Row Rating(string inKey, Bar inBar) =>
         new(6f) { new Label(Theme.Caption with { size = 14f }, inKey).Width(88f), inBar.Grow() };
 
-    private void SetSpeed(TyreSet.Compound inCompound)
+    private void SetCompoundDetails(TyreSet.Compound inCompound)
     {
-        int speed = sSlickSpeeds[inCompound];
+        var (speed, durability) = sSlickRatings[inCompound];
         (mSpeed.value, mSpeed.color) = ((float)speed / TOP_SPEED, UIConstants.tyresPerformanceColor[TOP_SPEED - speed]);
+        (mDurability.value, mDurability.color) = (
+            GetDurabilityValue(inCompound),
+            UIConstants.tyresPerformanceColor[TOP_DURABILITY - durability]
+        );
     }
 
     private void ShowRemark(Glyph inGlyph, Color inTint, string inText) =>

@@ -32,9 +32,6 @@ public sealed class UITyreSelectionWidget : UIPitOption
         mDistance.text = Words.Say(distanceKey, StrategyFormat.Laps(plan.lapsToCover));
         mEntries.columns = sets.Count;
         mEntries.Show(sets, (entry, set) => entry.Setup(set, plan));
-        List<UITyreEntry> rated = [.. mEntries.shownItems.Where(entry => entry.isRated)];
-        int longest = rated.Select(entry => entry.lapsShown).DefaultIfEmpty(0).Max();
-        rated.ForEach(entry => entry.ShowLife(longest));
         // Once the car is called in, the page shows the stop as ordered, and says which set that is: it read as a fresh choice.
         bool isCalledIn = session.isRace && plan.isOrdered;
         mOrderedLegend.SetActive(isCalledIn);
