@@ -93,6 +93,28 @@ public sealed class CloudButtonTests : OwnScope
         Assert.Empty(away.errors);
     }
 
+    // A newer version of the game on another computer saved the slot: this one can show that copy, not play it, and says so.
+    [Fact]
+    public void ACloudCopyFromANewerVersionIsShownForWhatItIs()
+    {
+        using var cloud = new ScratchFolder();
+        using var play = new Playtest(inCloudFolder: cloud.path);
+        play.StartCareer(Championship.Category.OpenWheelRookies);
+        byte[] newer = File.ReadAllBytes(SaveSystem.GetSlotFilePath(SaveSystem.Slot.One, SaveSystem.SlotFile.Main));
+        newer[4] = SaveFileFormat.saveFileVersion + 1;
+        newer.AsSpan(SaveFileFormat.envelopeLength, 64).Clear();
+        File.WriteAllBytes(new CloudFolder(cloud.path).GetPath("One"), newer);
+
+        play.Restart(cloud.path);
+        play.Click(TitleTexts.Career);
+        play.Wait(1f);
+        WaitForText(play, SaveTexts.CloudFromNewerVersion);
+        Assert.NotNull(play.Control(SaveTexts.Upload));
+        Assert.Null(play.Control(SaveTexts.Download));
+        Assert.Equal(" " + Localisation.Localise(SaveTexts.DeleteCloudStaysNewer), SaveGameSlotWidget.SayCloudStays(SaveSystem.Slot.One));
+        Assert.Empty(play.errors);
+    }
+
     [Theory]
     [InlineData(false, CloudTexts.FolderMissing)]
     [InlineData(true, CloudTexts.FolderIsFile)]

@@ -66,7 +66,11 @@ public sealed partial class SaveGameSlotWidget : Column
 
     // The slot offers a copy in the cloud that outlives the save here once this save is gone.
     public static string SayCloudStays(SaveSystem.Slot inSlot) =>
-        App.instance.cloudSavingSystem.OutlivesSlot(inSlot) ? " " + Localisation.Localise(SaveTexts.DeleteCloudStays) : "";
+        !App.instance.cloudSavingSystem.OutlivesSlot(inSlot) ? ""
+        // This version cannot download that one.
+        : App.instance.cloudSavingSystem.GetSaveData(inSlot)?.state == CloudSavingSystem.SaveState.FromNewerVersion
+            ? " " + Localisation.Localise(SaveTexts.DeleteCloudStaysNewer)
+        : " " + Localisation.Localise(SaveTexts.DeleteCloudStays);
 
     /// <summary>
     /// A question about wiping the slot, in the words that fit what it keeps besides its save: nothing, its backup alone, or other

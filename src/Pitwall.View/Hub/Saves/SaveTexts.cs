@@ -35,6 +35,7 @@ public static class SaveTexts
     public const string DeleteWithCopies = "VKR_Frontend_SaveDeleteWithCopies";
     public const string DeletePlayed = "VKR_Frontend_SaveDeletePlayed";
     public const string DeleteCloudStays = "VKR_Frontend_SaveDeleteCloudStays";
+    public const string DeleteCloudStaysNewer = "VKR_Frontend_SaveDeleteCloudStaysNewer";
     public const string DeleteChallenge = "VKR_Frontend_SaveDeleteChallenge";
     public const string DeleteChallengeWithBackup = "VKR_Frontend_SaveDeleteChallengeWithBackup";
     public const string DeleteChallengeWithCopies = "VKR_Frontend_SaveDeleteChallengeWithCopies";
