@@ -321,10 +321,7 @@ internal sealed class TapeRecorder
             Span<float> own = inRuns.AsSpan(inRun * CHANNELS * LONGEST_STRETCH, CHANNELS * (inEnd - inFrom));
             own.Clear();
             foreach (Voice voice in voices)
-            {
                 voice.AddTo(own, inFrom, inEnd);
-                SafePoint.Pass();
-            }
         }
     }
 

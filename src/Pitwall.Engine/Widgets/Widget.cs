@@ -15,11 +15,13 @@ public partial class Widget : Node
         set => Repaint(ref field, value);
     } = 1f;
 
+    private Vector2 mOffset;
+
     /// <summary>Moves, scales (about the centre) and turns (degrees, clockwise) the widget after layout: for animation.</summary>
     public Vector2 offset
     {
-        get;
-        set => Repaint(ref field, value);
+        get => mOffset;
+        set => Repaint(ref mOffset, value);
     }
     public float scale
     {
@@ -119,6 +121,9 @@ public partial class Widget : Node
     /// centre changes only the disc round them: a spinner, or an icon that swings, then costs a small area a frame, not the stage.
     /// </summary>
     protected virtual bool turnsWithinItself => false;
+
+    /// <summary>Moves the widget as a list moves what it holds, which asks for its own area to be drawn again: the move asks for none.</summary>
+    internal void ScrollTo(Vector2 inOffset) => mOffset = inOffset;
 
     // Smoothed edges and a border drawn across the bounds' edge stand out of them by a little.
     private const float EDGE = 4f;

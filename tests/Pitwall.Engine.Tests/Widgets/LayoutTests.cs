@@ -362,6 +362,48 @@ public class LayoutTests : StageTest
         Assert.Equal(whole.Bytes, kept.Bytes);
     }
 
+    // A list that scrolls, by the wheel or by itself, draws itself alone again, its bar with it, and leaves the picture as the stage
+    // drawn whole shows it.
+    [Fact]
+    public void AScrollingListDrawsOnlyItself()
+    {
+        var rows = new Column
+        {
+            Enumerable
+                .Range(0, 12)
+                .Select(row =>
+                    new Label(sBody) { text = $"Row {row}" }
+                        .Height(40f)
+                        .Fill(Color.white.WithAlpha(0.1f * (row % 3)))
+                ),
+        };
+        var list = new ScrollView { rows }.Size(200f, 160f);
+        Show(
+            new Widget { new Widget { background = Color.black.WithAlpha(0.5f) }.Size(120f, 300f), list.At(Anchor.Centre) }.Size(400f, 300f)
+        );
+        using SKBitmap kept = Render();
+        using var canvas = new SKCanvas(kept);
+        Step();
+        stage.RenderChanges(canvas);
+
+        List<Rect> drawn = [];
+        stage.pointer.Move(new Vector2(200f, 150f));
+        stage.pointer.Wheel(-2f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            if (stage.RenderChanges(canvas) is { } area)
+                drawn.Add(area);
+        }
+        list.position -= 55f;
+        drawn.Add(stage.RenderChanges(canvas)!.Value);
+
+        Assert.InRange(list.position, 1f, list.range - 1f);
+        Assert.All(drawn, area => Assert.Equal(new Rect(96f, 66f, 208f, 168f), area));
+        using SKBitmap whole = Render();
+        Assert.Equal(whole.Bytes, kept.Bytes);
+    }
+
     // A page of words is drawn again whenever anything on it moves, the HUD's many times a second: once laid out, the words cost
     // that drawing nothing to collect, no more than an empty page does.
     [Fact]

@@ -443,6 +443,22 @@ public sealed class CloudSavingTests : IDisposable
         public void Delete(Snapshot inSnapshot) => inStore.Delete(inSnapshot);
     }
 
+    // A copy from an older version says nothing of which career it is: the notice of it, kept beside, says that it may be either.
+    [Fact]
+    public void ACopyThatSaysNotWhichCareerItIsIsNotToldOfAsThisOne()
+    {
+        using var test = StartGTCareer(inSnapshots: true);
+        var (behind, further) = PlayOnFromTheFirstSave(test);
+        File.WriteAllBytes(cloudFile, Unmarked(further));
+        var told = ShownPopups.Install();
+
+        cloud.UploadSaveToCloud(Slot.One, behind);
+        test.Step(FRAMES_TO_ANSWER);
+
+        Assert.Equal(behind, File.ReadAllBytes(cloudFile));
+        AssertToldKept(Assert.Single(told.shown), CloudTexts.KeptUntoldTitle, "One.qvz.superseded", "One.qvz");
+    }
+
     // The save as a game that marked no career wrote it.
     private static byte[] Unmarked(byte[] inSave)
     {

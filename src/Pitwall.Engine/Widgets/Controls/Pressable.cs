@@ -57,6 +57,8 @@ public class Pressable : Widget
     // otherwise draw the whole stage on every frame of each fade.
     protected override void Update()
     {
+        if (!answersPointer)
+            return;
         float hover = Maths.MoveTowards(mHover, isHovered ? 1f : 0f, Clock.cappedDeltaTime / HOVER_SECONDS);
         bool looksPressed = isPressed && isHovered;
         if (hover == mHover && looksPressed == mLooksPressed)
@@ -64,6 +66,9 @@ public class Pressable : Widget
         (mHover, mLooksPressed) = (hover, looksPressed);
         RepaintBounds();
     }
+
+    /// <summary>Whether the control lightens under the pointer and darkens when pressed, which one that gives no sign never draws.</summary>
+    protected virtual bool answersPointer => true;
 
     protected override void OnDisable() => (mHover, mLooksPressed) = (0f, false);
 

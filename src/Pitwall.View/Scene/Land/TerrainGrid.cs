@@ -60,6 +60,7 @@ public sealed class TerrainGrid
         {
             for (int z = 0; z < mRows; z += TILE_CELLS)
             {
+                SafePoint.Pass();
                 BuildTile(x, z, inIsWater: false);
                 BuildTile(x, z, inIsWater: true);
             }

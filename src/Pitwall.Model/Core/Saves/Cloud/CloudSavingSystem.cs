@@ -175,7 +175,7 @@ public partial class CloudSavingSystem
         {
             // The upload finds out for itself, and tells the player.
         }
-        if (copy == CloudFolder.Copy.OfTheSameCareer)
+        if (CloudFolder.IsReplaceableUnasked(copy))
         {
             SendToCloud(inSlot, inBytes);
             return;
@@ -297,6 +297,8 @@ public partial class CloudSavingSystem
             (CloudFolder.Copy.FromANewerVersion, _) => (CloudTexts.KeptNewerTitle, CloudTexts.KeptNewer),
             (CloudFolder.Copy.OfAnotherCareer, true) => (CloudTexts.KeptAnotherChallengeTitle, CloudTexts.KeptAnotherChallenge),
             (CloudFolder.Copy.OfAnotherCareer, false) => (CloudTexts.KeptAnotherTitle, CloudTexts.KeptAnother),
+            (CloudFolder.Copy.OfACareerUntold, true) => (CloudTexts.KeptUntoldTitle, CloudTexts.KeptUntoldChallenge),
+            (CloudFolder.Copy.OfACareerUntold, false) => (CloudTexts.KeptUntoldTitle, CloudTexts.KeptUntold),
             (_, true) => (CloudTexts.KeptChallengeTitle, CloudTexts.KeptChallenge),
             _ => (CloudTexts.KeptTitle, CloudTexts.Kept),
         };

@@ -57,4 +57,7 @@ public static class CloudTexts
     public const string UploadOverNewer = "VKR_Frontend_CloudUploadOverNewer";
     public const string KeptNewerTitle = "VKR_Frontend_CloudKeptNewerTitle";
     public const string KeptNewer = "VKR_Frontend_CloudKeptNewer";
+    public const string KeptUntoldTitle = "VKR_Frontend_CloudKeptUntoldTitle";
+    public const string KeptUntold = "VKR_Frontend_CloudKeptUntold";
+    public const string KeptUntoldChallenge = "VKR_Frontend_CloudKeptUntoldChallenge";
 }

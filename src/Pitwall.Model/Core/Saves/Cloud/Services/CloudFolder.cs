@@ -108,6 +108,12 @@ public class CloudFolder(string inPath)
         /// <summary>None, or a copy of the same career as far as can be told, or one that cannot be read at all.</summary>
         OfTheSameCareer,
 
+        /// <summary>
+        /// A copy that may be of another career or not, as it or the save is from an older version of the game, which says of neither
+        /// which career it is. It is compared by time played, as it always was.
+        /// </summary>
+        OfACareerUntold,
+
         /// <summary>A copy of another career, begun in the same slot on another computer.</summary>
         OfAnotherCareer,
 
@@ -135,8 +141,13 @@ public class CloudFolder(string inPath)
         {
             return outThere is null && error.isFromNewerVersion ? Copy.FromANewerVersion : Copy.OfTheSameCareer;
         }
-        return outThere.IsOfAnotherCareer(outReplacing) ? Copy.OfAnotherCareer : Copy.OfTheSameCareer;
+        return outThere.IsOfAnotherCareer(outReplacing) ? Copy.OfAnotherCareer
+            : outThere.careerMark.Length == 0 || outReplacing.careerMark.Length == 0 ? Copy.OfACareerUntold
+            : Copy.OfTheSameCareer;
     }
+
+    /// <summary>Whether a save may replace a copy of this kind unasked, as it may one of its own career.</summary>
+    public static bool IsReplaceableUnasked(Copy inCopy) => inCopy is Copy.OfTheSameCareer or Copy.OfACareerUntold;
 
     // Every save is uploaded, so a copy of the same career played for longer than the one that replaces it comes from another
     // computer where the career went further, and this one played on from an earlier point. A copy of another career, or from a
@@ -144,7 +155,7 @@ public class CloudFolder(string inPath)
     private void KeepIfFurtherOn(string inFile, byte[] inData)
     {
         Copy copy = Compare(inFile, inData, out var there, out var replacing);
-        if (copy == Copy.OfTheSameCareer && (there is null || replacing is null || there.timePlayed <= replacing.timePlayed))
+        if (IsReplaceableUnasked(copy) && (there is null || replacing is null || there.timePlayed <= replacing.timePlayed))
             return;
         byte[] thereBytes = File.ReadAllBytes(inFile);
         string kept = GetKeptPath(inFile, thereBytes);
